@@ -1,0 +1,8 @@
+namespace Plinkset.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
