@@ -1,0 +1,16 @@
+global using Plinkset.Game.RefData;
+global using Plinkset.Game.RefData.Annotations;
+global using Plinkset.Game.RefData.Records.Climbs;
+global using Plinkset.Game.RefData.Records.Collecting;
+global using Plinkset.Game.RefData.Records.Economy;
+global using Plinkset.Game.RefData.Records.Events;
+global using Plinkset.Game.RefData.Records.Presentation;
+global using Plinkset.Game.RefData.Records.Progression;
+global using Plinkset.Game.RefData.Records.Puzzles;
+global using Plinkset.Game.RefData.Records.Rooms;
+global using Plinkset.Game.RefData.Records.Rounds;
+global using Plinkset.Game.RefData.Records.Services;
+global using Plinkset.Game.RefData.Records.SideGames;
+global using Plinkset.Game.RefData.Records.Social;
+global using Plinkset.Game.RefData.Records.Store;
+global using Plinkset.Game.RefData.Records.Targeting;

@@ -1,0 +1,5 @@
+namespace Plinkset.Game.RefData.Annotations;
+
+/// <summary>The field holds the reference of a record of type <typeparamref name="TRecord"/>.</summary>
+public sealed class EntityReferenceAttribute<TRecord> : ContentReferenceAttribute
+    where TRecord : BaseEntityDocument;

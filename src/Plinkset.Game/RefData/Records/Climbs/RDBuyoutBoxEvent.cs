@@ -1,0 +1,37 @@
+namespace Plinkset.Game.RefData.Records.Climbs;
+
+[RefDataRecord]
+public sealed partial class RDBuyoutBoxEvent : BaseEntityDocument
+{
+    public string? displayName;
+
+    [EntityReference<RDBuyoutBoxData>]
+    public string? balanceData;
+
+    [EntityReference<RDToasterNotification>]
+    public string? availablePullToaster;
+
+    [EntityReference<RDStreamingVideo>]
+    public string? helpVideo;
+
+    public string? assetBundle;
+    public string? backgroundPath;
+
+    [TemplatePath]
+    public string? prefabPath;
+
+    [EntityReference<RDEventSchedule>]
+    public string? eventSchedule;
+
+    [EntityReference<RDHudIcon>]
+    public string? hudIcon;
+
+    [EntityReference<RDLobbyBanner>]
+    public string? lobbyBanner;
+
+    [EntityReference<RDUserSegment>]
+    public string? userSegment;
+
+    public string? startNotification;
+    public string? endNotification;
+}

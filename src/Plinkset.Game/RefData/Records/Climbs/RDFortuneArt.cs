@@ -1,0 +1,18 @@
+namespace Plinkset.Game.RefData.Records.Climbs;
+
+[RefDataRecord]
+public sealed partial class RDFortuneArt : BaseEntityDocument
+{
+    public string? prizePlatform;
+
+    [PicturePath]
+    public string? background;
+
+    [PicturePath]
+    public string? ballotFrame;
+
+    public string? assetBundle;
+
+    [EntityReference<RDHudIcon>]
+    public string? hudIcon;
+}

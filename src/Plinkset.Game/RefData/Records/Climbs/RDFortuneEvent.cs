@@ -1,0 +1,21 @@
+namespace Plinkset.Game.RefData.Records.Climbs;
+
+[RefDataRecord(AcceptsNumbersAsText = true)]
+public sealed partial class RDFortuneEvent : BaseEntityDocument
+{
+    public string? eventName;
+
+    [EntityReference<RDFortuneData>]
+    public string? data;
+
+    [EntityReference<RDFortuneArt>]
+    public string? art;
+
+    public int rewardCutoffDays = 1;
+
+    [EntityReference<RDEventSchedule>]
+    public string? schedule;
+
+    [EntityReference<RDUserSegment>]
+    public string? userSegment;
+}

@@ -1,0 +1,27 @@
+namespace Plinkset.Game.RefData.Records.Climbs;
+
+[RefDataRecord]
+public sealed partial class RDStreakEvent : BaseEntityDocument
+{
+    [EntityReference<RDEventSchedule>]
+    public string? schedule;
+
+    [EntityReference<RDUserSegment>]
+    public string? userSegment;
+
+    [EntityReference<RDHudIcon>]
+    public string? hudIcon;
+
+    [EntityReference<RDLobbyBanner>]
+    public string? lobbyBanner;
+
+    public string? affectedEvents;
+
+    [EntityReference<RDStreakEventData>]
+    public string? balanceData;
+
+    public string? name;
+    public string? description;
+    public string? backgroundPath;
+    public string? assetBundlePath;
+}

@@ -1,0 +1,16 @@
+namespace Plinkset.Game.RefData.Records.Climbs;
+
+[RefDataRecord]
+public sealed partial class RDStreakEventData : BaseEntityDocument
+{
+    public int unlockCost;
+    public List<Tier>? tiers;
+
+    [RefDataRecord]
+    public sealed partial class Tier
+    {
+        public int tierNumber;
+        public int requiredWins;
+        public float rewardsMultiplier;
+    }
+}

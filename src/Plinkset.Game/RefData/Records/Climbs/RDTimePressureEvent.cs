@@ -1,0 +1,17 @@
+namespace Plinkset.Game.RefData.Records.Climbs;
+
+[RefDataRecord]
+public sealed partial class RDTimePressureEvent : BaseEntityDocument
+{
+    [EntityReference<RDTimePressureEventArt>]
+    public string? timePressureEventArt;
+
+    [EntityReference<RDTimePressureEventData>]
+    public string? timePressureData;
+
+    [EntityReference<RDEventSchedule>]
+    public string? eventSchedule;
+
+    [EntityReference<RDUserSegment>]
+    public string? userSegment;
+}

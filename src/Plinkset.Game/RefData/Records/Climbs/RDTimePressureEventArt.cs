@@ -1,0 +1,29 @@
+namespace Plinkset.Game.RefData.Records.Climbs;
+
+[RefDataRecord]
+public sealed partial class RDTimePressureEventArt : BaseEntityDocument
+{
+    [EntityReference<RDHudIcon>]
+    public string? hudIconReference;
+
+    public string? displayName;
+
+    [PicturePath]
+    public string? backgroundImage;
+
+    [PicturePath]
+    public string? storyPopupImage;
+
+    [PicturePath]
+    public string? collectorImage;
+
+    [PicturePath]
+    public string? collectibleImage;
+
+    [TemplatePath]
+    public string? visualizerPrefab;
+
+    public bool showLobbyBanner;
+    public int lobbyBannerLocation;
+    public string? assetBundle;
+}

@@ -1,0 +1,32 @@
+namespace Plinkset.Game.RefData.Records.Climbs;
+
+[RefDataRecord]
+public sealed partial class RDTotemEvent : BaseEntityDocument
+{
+    [EntityReference<RDEventSchedule>]
+    public string? schedule;
+
+    [EntityReference<RDTotem>]
+    public List<string>? totems = [];
+
+    [EntityReference<RDItem>]
+    public string? eventTotem1 = "";
+
+    [EntityReference<RDItem>]
+    public string? eventTotem2 = "";
+
+    [EntityReference<RDItem>]
+    public string? eventTotem3 = "";
+
+    public string? displayName;
+    public string? descriptionText;
+
+    [EntityReference<RDHudIcon>]
+    public string? hudIconReference;
+
+    [EntityReference<RDLobbyBanner>]
+    public string? lobbyBannerReference;
+
+    [EntityReference<RDUserSegment>]
+    public string? userSegment;
+}

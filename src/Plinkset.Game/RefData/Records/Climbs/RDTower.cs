@@ -1,0 +1,19 @@
+namespace Plinkset.Game.RefData.Records.Climbs;
+
+[RefDataRecord]
+public sealed partial class RDTower : BaseEntityDocument
+{
+    public string? eventName = "";
+
+    [EntityReference<RDTowerData>]
+    public string? dataSet;
+
+    [EntityReference<RDTowerArt>]
+    public string? artSet;
+
+    [EntityReference<RDEventSchedule>]
+    public string? eventSchedule;
+
+    [EntityReference<RDUserSegment>]
+    public string? userSegment;
+}

@@ -1,0 +1,8 @@
+namespace Plinkset.Game.RefData.Records.Collecting;
+
+[RefDataRecord]
+public sealed partial class ModeConfig
+{
+    public string? modeReference;
+    public int PointMultiplier = -1;
+}

@@ -1,0 +1,33 @@
+namespace Plinkset.Game.RefData.Records.Collecting;
+
+[RefDataRecord]
+public sealed partial class RDBingoPass : BaseEntityDocument
+{
+    public string? title;
+    public string? subTitle;
+
+    [PicturePath]
+    public string? backgroundPath;
+
+    public string? assetBundle;
+
+    [EntityReference<RDBingoPassData>]
+    public string? balanceData;
+
+    [EntityReference<RDHudIcon>]
+    public string? hudIconReference;
+
+    [EntityReference<RDLobbyBanner>]
+    public string? lobbyBannerReference;
+
+    [EntityReference<RDStreamingVideo>]
+    public string? helpVideo;
+
+    public int RewardCutoffDays = 1;
+
+    [EntityReference<RDEventSchedule>]
+    public string? scheduleReference;
+
+    [EntityReference<RDUserSegment>]
+    public string? userSegment;
+}

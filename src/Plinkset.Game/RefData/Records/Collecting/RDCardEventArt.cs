@@ -1,0 +1,22 @@
+namespace Plinkset.Game.RefData.Records.Collecting;
+
+[RefDataRecord]
+public sealed partial class RDCardEventArt : BaseEntityDocument
+{
+    [PicturePath]
+    public string? backgroundImage = "";
+
+    [PicturePath]
+    public string? standardGachaImage = "";
+
+    [PicturePath]
+    public string? commonGachaImage = "";
+
+    [PicturePath]
+    public string? rareGachaImage = "";
+
+    [PicturePath]
+    public string? epicGachaImage = "";
+
+    public string? assetBundle = "";
+}

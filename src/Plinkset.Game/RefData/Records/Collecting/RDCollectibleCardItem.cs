@@ -1,0 +1,4 @@
+namespace Plinkset.Game.RefData.Records.Collecting;
+
+[RefDataRecord]
+public sealed partial class RDCollectibleCardItem : RDItemType;

@@ -1,0 +1,25 @@
+namespace Plinkset.Game.RefData.Records.Collecting;
+
+[RefDataRecord]
+public sealed partial class RDCollectionEvent : BaseEntityDocument
+{
+    [EntityReference<RDCollectionEventData>]
+    public string? eventDataSet = "";
+
+    [EntityReference<RDCollectionEventArt>]
+    public string? eventArtSet = "";
+
+    public int RewardCutoffDays = 1;
+
+    [EntityReference<RDEventSchedule>]
+    public string? eventSchedule;
+
+    [EntityReference<RDUserSegment>]
+    public string? userSegment;
+
+    public bool isFTUE;
+    public bool isHROnly;
+
+    [TemplatePath]
+    public string? viewPrefab = "Prefabs/CollectionEvent/Views/MountainView";
+}

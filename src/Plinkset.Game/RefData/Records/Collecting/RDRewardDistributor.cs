@@ -1,0 +1,13 @@
+namespace Plinkset.Game.RefData.Records.Collecting;
+
+[RefDataRecord]
+public sealed partial class RDRewardDistributor : BaseEntityDocument
+{
+    public int globalMinTiles;
+    public int maxPointsPerCard = 3500;
+    public float pointMultiplier = -1;
+    public List<ModeConfig>? modeOverrides = [];
+    public float distributionVariance = 0.2f;
+    public bool hiddenOnCard;
+    public float daubRate = 0.5f;
+}

@@ -1,0 +1,17 @@
+namespace Plinkset.Game.RefData.Records.Economy;
+
+[RefDataRecord]
+public sealed partial class RDCurrencyScale : BaseEntityDocument
+{
+    public List<RDCurrencyScaleEntry>? entries;
+
+    [RefDataRecord]
+    public sealed partial class RDCurrencyScaleEntry
+    {
+        public int minLevel;
+        public int maxLevel;
+        public float coinMultiplier;
+        public float cherryMultiplier;
+        public float gachaMultiplier;
+    }
+}

@@ -1,0 +1,16 @@
+namespace Plinkset.Game.RefData.Records.Economy;
+
+[RefDataRecord(AcceptsNumbersAsText = true)]
+public sealed partial class RDDailyBonusAd : BaseEntityDocument
+{
+    public int basePayout;
+
+    [EntityReference<RDScaleSet>]
+    public string? userLevelScaleSet;
+
+    [EntityReference<RDAdConfig>]
+    public string? adConfig;
+
+    [EntityReference<RDUserSegment>]
+    public string? userSegment;
+}

@@ -1,0 +1,11 @@
+namespace Plinkset.Game.RefData.Records.Economy;
+
+[RefDataRecord]
+public sealed partial class RDDynamicRewardData : BaseEntityDocument
+{
+    public float value;
+    public float desirability;
+    public float dropWeight;
+    public bool isReservable;
+    public List<ItemQualifier>? itemQualifiers;
+}

@@ -1,0 +1,4 @@
+namespace Plinkset.Game.RefData.Records.Economy;
+
+[RefDataRecord]
+public sealed partial class RDMetaDataItem : BaseEntityDocument;

@@ -1,0 +1,15 @@
+namespace Plinkset.Game.RefData.Records.Economy;
+
+[RefDataRecord]
+public sealed partial class RDRewardGroup : BaseEntityDocument
+{
+    public GrantMethod grantMethod;
+    public List<Reward>? Rewards = [];
+
+    public enum GrantMethod
+    {
+        All = 0,
+        Random = 1,
+        Sequential = 2,
+    }
+}

@@ -1,0 +1,22 @@
+namespace Plinkset.Game.RefData.Records.Events;
+
+[RefDataRecord]
+public sealed partial class RDAlertEvent : BaseEntityDocument
+{
+    [EntityReference<RDEventSchedule>]
+    public string? eventSchedule;
+
+    [EntityReference<RDUserSegment>]
+    public string? userSegment;
+
+    [EntityReference<RDAlert>]
+    public string? alertReference;
+
+    [EntityReference<RDHudIcon>]
+    public string? hudIconReference;
+
+    [EntityReference<RDLobbyBanner>]
+    public string? lobbyBannerReference;
+
+    public bool forceShowOnLaunch;
+}

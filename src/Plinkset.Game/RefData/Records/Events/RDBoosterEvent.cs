@@ -1,0 +1,40 @@
+namespace Plinkset.Game.RefData.Records.Events;
+
+[RefDataRecord]
+public sealed partial class RDBoosterEvent : BaseEntityDocument
+{
+    public BoostType m_boostType;
+    public string? m_targetEventDepot;
+    public List<string>? m_targetEventReferences = [];
+    public float m_scale = 1;
+    public string? displayName = "";
+
+    [EntityReference<RDEventSchedule>]
+    public string? eventSchedule;
+
+    [EntityReference<RDHudIcon>]
+    public string? hudIconReference;
+
+    [EntityReference<RDLobbyBanner>]
+    public string? lobbyBannerReference;
+
+    [EntityReference<RDUserSegment>]
+    public string? userSegment;
+
+    public string? startNotification;
+    public string? endNotification;
+
+    [EntityReference<RDAlert>]
+    public string? alert;
+
+    public enum BoostType
+    {
+        EventProgress = 0,
+        EventReward = 1,
+        LevelUp = 2,
+        DailyBonus = 3,
+        SpinnerReward = 4,
+        Headline = 5,
+        BingoBattles = 6,
+    }
+}

@@ -1,0 +1,21 @@
+namespace Plinkset.Game.RefData.Records.Events;
+
+[RefDataRecord]
+public sealed partial class RDEventSuppressor : BaseEntityDocument
+{
+    [EntityReference<RDUserSegment>]
+    public string? suppressionSegment;
+
+    public List<EventSuppressorSet>? suppressOnQualify;
+    public List<EventSuppressorSet>? suppressOnUnqualify;
+
+    [EntityReference<RDEventSchedule>]
+    public string? schedule;
+
+    [RefDataRecord]
+    public sealed partial class EventSuppressorSet
+    {
+        public string? targetDepot;
+        public List<string>? targetReferences = [];
+    }
+}

@@ -1,0 +1,12 @@
+namespace Plinkset.Game.RefData.Records.Events;
+
+[RefDataRecord]
+public sealed partial class RDEventTicketItem : RDItemType
+{
+    public string? eventDepot;
+    public string? itemReference;
+    public int duration;
+
+    [EntityReference<RDAlert>]
+    public string? alertRef;
+}

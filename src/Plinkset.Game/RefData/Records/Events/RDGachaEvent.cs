@@ -1,0 +1,25 @@
+namespace Plinkset.Game.RefData.Records.Events;
+
+[RefDataRecord]
+public sealed partial class RDGachaEvent : BaseEntityDocument
+{
+    [EntityReference<RDGachaBox>]
+    public string? GachaBoxReference;
+
+    [EntityReference<RDEventSchedule>]
+    public string? EventSchedule;
+
+    [EntityReference<RDHudIcon>]
+    public string? HUDIconReference = "default";
+
+    [EntityReference<RDLobbyBanner>]
+    public string? lobbyBannerReference;
+
+    [EntityReference<RDUserSegment>]
+    public string? userSegment;
+
+    public bool isOnlineOnly;
+
+    [EntityReference<RDLocalNotification>]
+    public string? notificationReference;
+}

@@ -1,0 +1,32 @@
+namespace Plinkset.Game.RefData.Records.Events;
+
+[RefDataRecord]
+public sealed partial class RDGameModifierEvent : BaseEntityDocument
+{
+    [EntityReference<RDGameModifier>]
+    public List<string>? gameModifiers = [];
+
+    [EntityReference<RDEventSchedule>]
+    public string? eventSchedule;
+
+    [EntityReference<RDHudIcon>]
+    public string? hudIconReference;
+
+    [EntityReference<RDLobbyBanner>]
+    public string? lobbyBannerReference;
+
+    [EntityReference<RDAlert>]
+    public string? alertReference;
+
+    [EntityReference<RDLocalNotification>]
+    public string? startNotification;
+
+    [EntityReference<RDLocalNotification>]
+    public string? endNotification;
+
+    [EntityReference<RDUserSegment>]
+    public string? userSegment;
+
+    [EntityReference<RDLevelGate>]
+    public string? levelGate;
+}

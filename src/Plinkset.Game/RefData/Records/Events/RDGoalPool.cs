@@ -1,0 +1,12 @@
+namespace Plinkset.Game.RefData.Records.Events;
+
+[RefDataRecord]
+public sealed partial class RDGoalPool : BaseEntityDocument
+{
+    [EntityReference<RDGoal>]
+    public List<string>? goalsInPool = [];
+
+    public int numberOfGoalsToPull;
+    public bool isSequential;
+    public bool seedGoalPickingByIteration;
+}

@@ -1,0 +1,39 @@
+namespace Plinkset.Game.RefData.Records.Events;
+
+[RefDataRecord]
+public sealed partial class RDLapsedSpenderGiftEvent : BaseEntityDocument
+{
+    public int intervalJitter;
+    public int intervalDays = 1;
+    public int minutesBetweenPopups = 1440;
+    public int duration = 7;
+
+    [EntityReference<RDGachaBox>]
+    public string? gachaBoxRef;
+
+    public List<SegmentedScalar>? segmentedScalars;
+
+    [EntityReference<RDAlert>]
+    public string? alertReference;
+
+    [EntityReference<RDHudIcon>]
+    public string? hudIconReference;
+
+    [EntityReference<RDLobbyBanner>]
+    public string? lobbyBannerReference;
+
+    [EntityReference<RDUserSegment>]
+    public string? userSegment;
+
+    [EntityReference<RDRewardGroup>]
+    public string? rewardGroup;
+
+    [RefDataRecord]
+    public sealed partial class SegmentedScalar
+    {
+        [EntityReference<RDUserSegment>]
+        public string? userSegment;
+
+        public float scalar;
+    }
+}

@@ -1,0 +1,24 @@
+namespace Plinkset.Game.RefData.Records.Events;
+
+[RefDataRecord]
+public sealed partial class RDMiniEvent : BaseEntityDocument
+{
+    public string? alertURL;
+
+    [EntityReference<RDHudIcon>]
+    public string? hudIconReference;
+
+    [EntityReference<RDLobbyBanner>]
+    public string? lobbyBannerReference;
+
+    public string? fakeAbTest;
+    public string? fakeAbGroup;
+    public List<Schedule>? schedules;
+
+    [RefDataRecord]
+    public sealed partial class Schedule
+    {
+        public DateTime start;
+        public DateTime end;
+    }
+}

@@ -1,0 +1,26 @@
+namespace Plinkset.Game.RefData.Records.Events;
+
+[RefDataRecord]
+public sealed partial class RDPetEvent : BaseEntityDocument
+{
+    [EntityReference<RDPetSet>]
+    public string? petSet;
+
+    [EntityReference<RDEventSchedule>]
+    public string? eventSchedule;
+
+    [EntityReference<RDHudIcon>]
+    public string? hudIcon;
+
+    [EntityReference<RDLobbyBanner>]
+    public string? lobbyBanner;
+
+    [EntityReference<RDUserSegment>]
+    public string? userSegment;
+
+    [EntityReference<RDPetEvent>]
+    public string? lastEvent;
+
+    [EntityReference<RDPetEvent>]
+    public string? nextEvent;
+}

@@ -1,0 +1,37 @@
+namespace Plinkset.Game.RefData.Records.Events;
+
+[RefDataRecord]
+public sealed partial class RDStageEvent : BaseEntityDocument
+{
+    [EntityReference<RDUserSegment>]
+    public string? userSegment;
+
+    [EntityReference<RDStage>]
+    public string? stageReference;
+
+    [EntityReference<RDHudIcon>]
+    public string? hudIconReference = "default";
+
+    [EntityReference<RDLobbyBanner>]
+    public string? lobbyBannerReference;
+
+    [EntityReference<RDAlert>]
+    public string? alertReference;
+
+    [EntityReference<RDEventSchedule>]
+    public string? eventSchedule;
+
+    [EntityReference<RDEventSchedule>]
+    public string? progressResetSchedule;
+
+    [EntityReference<RDLocalNotification>]
+    public string? startNotification;
+
+    [EntityReference<RDLocalNotification>]
+    public string? endNotification;
+
+    public RDStage.LobbyKey lobbyKey = RDStage.LobbyKey.Event;
+    public bool resetProgress;
+    public string? childEventDepot;
+    public string? childEventReference;
+}

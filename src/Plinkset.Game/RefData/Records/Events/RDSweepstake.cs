@@ -1,0 +1,30 @@
+namespace Plinkset.Game.RefData.Records.Events;
+
+[RefDataRecord]
+public sealed partial class RDSweepstake : BaseEntityDocument
+{
+    [TextKey]
+    public string? eventName = "";
+
+    [TextKey]
+    public string? eventDescription = "";
+
+    public string? rulesURL = "";
+
+    [PicturePath]
+    public string? backgroundPath = "";
+
+    public string? assetBundle = "";
+
+    [EntityReference<RDEventSchedule>]
+    public string? eventSchedule;
+
+    [EntityReference<RDHudIcon>]
+    public string? hudIcon;
+
+    [EntityReference<RDLobbyBanner>]
+    public string? lobbyBanner;
+
+    [EntityReference<RDUserSegment>]
+    public string? userSegment;
+}

@@ -1,0 +1,33 @@
+namespace Plinkset.Game.RefData.Records.Events;
+
+[RefDataRecord]
+public sealed partial class RDThemeEvent : BaseEntityDocument
+{
+    [SoundPath]
+    public string? lobbyMusic;
+
+    public string? lobbyParticles;
+
+    [PicturePath]
+    public string? storeBonusGameImage;
+
+    [EntityReference<RDEventSchedule>]
+    public string? schedule;
+
+    [EntityReference<RDUserSegment>]
+    public string? userSegment;
+
+    public List<LobbyTheme>? lobbyThemes = [];
+
+    [RefDataRecord]
+    public sealed partial class LobbyTheme
+    {
+        [EntityReference<RDLobby>]
+        public string? lobby;
+
+        public string? bg;
+
+        [TemplatePath]
+        public string? prefab;
+    }
+}

@@ -1,0 +1,23 @@
+namespace Plinkset.Game.RefData.Records.Events;
+
+[RefDataRecord(AcceptsNumbersAsText = true)]
+public sealed partial class RDTileBoosterEvent : BaseEntityDocument
+{
+    [EntityReference<RDItem>]
+    public string? itemRef;
+
+    public int tiles;
+    public float daubRate = 0.5f;
+
+    [EntityReference<RDAlert>]
+    public string? alertReference;
+
+    [EntityReference<RDHudIcon>]
+    public string? hudIconReference;
+
+    [EntityReference<RDLobbyBanner>]
+    public string? lobbyBannerReference;
+
+    [EntityReference<RDEventSchedule>]
+    public string? eventSchedule;
+}

@@ -1,0 +1,31 @@
+namespace Plinkset.Game.RefData.Records.Presentation;
+
+[RefDataRecord]
+public sealed partial class RDAnnouncement : BaseEntityDocument
+{
+    [EntityReference<RDEventSchedule>]
+    public string? schedule;
+
+    public List<AnnouncementPage>? announcementPages = [];
+    public SurfacePoint surfacePoint;
+
+    [EntityReference<RDUserSegment>]
+    public string? userSegment;
+
+    public enum SurfacePoint
+    {
+        All = 0,
+        Lobby = 1,
+        CardSelect = 2,
+    }
+
+    [RefDataRecord]
+    public sealed partial class AnnouncementPage
+    {
+        [PicturePath]
+        public string? imagePath;
+
+        public string? textBlurb;
+        public int secondsToWait;
+    }
+}

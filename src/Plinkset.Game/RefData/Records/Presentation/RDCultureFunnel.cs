@@ -1,0 +1,11 @@
+namespace Plinkset.Game.RefData.Records.Presentation;
+
+[RefDataRecord]
+public sealed partial class RDCultureFunnel : BaseEntityDocument
+{
+    public string? culture;
+    public Dictionary<string, string>? tags = [];
+    public string? displayName = "";
+    public bool selectable;
+    public bool rightToLeft;
+}

@@ -1,0 +1,14 @@
+namespace Plinkset.Game.RefData.Records.Presentation;
+
+[RefDataRecord(AcceptsNumbersAsText = true)]
+public sealed partial class RDFeatureIcon : BaseEntityDocument
+{
+    [PicturePath]
+    public string? IconPath;
+
+    public int DisplayPriority = 999;
+    public FeatureType type;
+
+    [EntityReference<RDLevelGate>]
+    public string? levelGate;
+}

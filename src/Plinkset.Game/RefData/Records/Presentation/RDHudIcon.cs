@@ -1,0 +1,17 @@
+namespace Plinkset.Game.RefData.Records.Presentation;
+
+[RefDataRecord]
+public sealed partial class RDHudIcon : BaseEntityDocument
+{
+    public HudIconType IconType;
+    public string? IconPath;
+    public HudIconType BannerType;
+    public string? BannerPath;
+    public string? IconText;
+    public List<int>? IconLocations = [];
+    public int AnimTrigger;
+    public int DisplayPriority = 999;
+    public bool IsOnlineOnly;
+    public bool ShowsTimer;
+    public bool ShowBackgroundStarburst;
+}

@@ -1,0 +1,31 @@
+namespace Plinkset.Game.RefData.Records.Presentation;
+
+[RefDataRecord]
+public sealed partial class RDPopup : BaseEntityDocument
+{
+    [TemplatePath]
+    public string? prefabPath;
+
+    [PicturePath]
+    public string? largeIconPath;
+
+    [PicturePath]
+    public string? smallIconPath;
+
+    [PicturePath]
+    public string? footerIconPath;
+
+    [TextKey]
+    public string? titleText;
+
+    public string? bodyText;
+
+    [TextKey]
+    public string? footerText;
+
+    [EntityReference<RDLobbyBanner>]
+    public string? lobbyBannerReference;
+
+    [EntityReference<RDEventSchedule>]
+    public string? schedule;
+}

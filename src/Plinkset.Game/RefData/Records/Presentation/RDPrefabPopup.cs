@@ -1,0 +1,16 @@
+namespace Plinkset.Game.RefData.Records.Presentation;
+
+[RefDataRecord]
+public sealed partial class RDPrefabPopup : BaseEntityDocument
+{
+    [EntityReference<RDEventSchedule>]
+    public string? schedule;
+
+    [EntityReference<RDUserSegment>]
+    public string? userSegment;
+
+    [TemplatePath]
+    public string? prefabPath;
+
+    public string? viewText;
+}

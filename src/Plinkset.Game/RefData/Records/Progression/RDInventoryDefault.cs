@@ -1,0 +1,7 @@
+namespace Plinkset.Game.RefData.Records.Progression;
+
+[RefDataRecord(AcceptsNumbersAsText = true)]
+public sealed partial class RDInventoryDefault : BaseEntityDocument
+{
+    public int quantity = 1;
+}

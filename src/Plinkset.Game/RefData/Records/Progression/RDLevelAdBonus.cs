@@ -1,0 +1,14 @@
+namespace Plinkset.Game.RefData.Records.Progression;
+
+[RefDataRecord]
+public sealed partial class RDLevelAdBonus : BaseEntityDocument
+{
+    [EntityReference<RDAdConfig>]
+    public string? adConfig;
+
+    [EntityReference<RDRewardGroup>]
+    public string? adReward;
+
+    [EntityReference<RDScaleSet>]
+    public string? levelScaleSet;
+}

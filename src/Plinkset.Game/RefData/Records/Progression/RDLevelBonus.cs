@@ -1,0 +1,11 @@
+namespace Plinkset.Game.RefData.Records.Progression;
+
+[RefDataRecord(AcceptsNumbersAsText = true)]
+public sealed partial class RDLevelBonus : BaseEntityDocument
+{
+    [EntityReference<RDRewardGroup>]
+    public List<string>? RewardGroups = [];
+
+    public int MaxLevel;
+    public int setID;
+}

@@ -1,0 +1,21 @@
+namespace Plinkset.Game.RefData.Records.Progression;
+
+[RefDataRecord(AcceptsNumbersAsText = true)]
+public sealed partial class RDPetItem : RDItemType
+{
+    public string? display_name = "";
+
+    [EntityReference<RDRewardGroup>]
+    public string? BonusReward;
+
+    [EntityReference<RDRewardGroup>]
+    public string? BaseLevelReward;
+
+    public int duplicateRewardLevel = 1;
+
+    [EntityReference<RDScaleSet>]
+    public string? LevelRewardScales;
+
+    [EntityReference<RDScaleSet>]
+    public string? LevelRequirementsV2;
+}

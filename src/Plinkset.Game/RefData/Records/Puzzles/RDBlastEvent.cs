@@ -1,0 +1,26 @@
+namespace Plinkset.Game.RefData.Records.Puzzles;
+
+[RefDataRecord]
+public sealed partial class RDBlastEvent : BaseEntityDocument
+{
+    [EntityReference<RDEventSchedule>]
+    public string? schedule;
+
+    [EntityReference<RDUserSegment>]
+    public string? userSegment;
+
+    [EntityReference<RDBlastEventArt>]
+    public string? art;
+
+    [EntityReference<RDBlastEventData>]
+    public string? data;
+
+    [EntityReference<RDStoreEvent>]
+    public string? linkedStoreEvent;
+
+    [EntityReference<RDBoosterEvent>]
+    public string? linkedBooster;
+
+    [EntityReference<RDDynamicOfferSet>]
+    public string? linkedOfferSet;
+}

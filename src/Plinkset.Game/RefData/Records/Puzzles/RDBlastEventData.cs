@@ -1,0 +1,25 @@
+namespace Plinkset.Game.RefData.Records.Puzzles;
+
+[RefDataRecord(AcceptsNumbersAsText = true)]
+public sealed partial class RDBlastEventData : BaseEntityDocument
+{
+    public List<BlastEventTier>? tiers;
+    public int startingToolboxes;
+
+    [EntityReference<RDTileDistributor>]
+    public string? tileDistributor;
+
+    public List<RDLinkedScheduleData>? storelinkData = [];
+    public List<RDLinkedScheduleData>? boosterlinkData = [];
+    public List<RDLinkedScheduleData>? offerSetlinkData = [];
+
+    [RefDataRecord(AcceptsNumbersAsText = true)]
+    public sealed partial class BlastEventTier
+    {
+        public int tierNumber;
+        public int difficulty;
+
+        [EntityReference<RDRewardGroup>]
+        public string? rewardGroup;
+    }
+}

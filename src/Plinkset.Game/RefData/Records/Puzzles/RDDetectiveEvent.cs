@@ -1,0 +1,28 @@
+namespace Plinkset.Game.RefData.Records.Puzzles;
+
+[RefDataRecord]
+public sealed partial class RDDetectiveEvent : BaseEntityDocument
+{
+    public string? eventName;
+
+    [EntityReference<RDDetectiveArt>]
+    public string? artSet;
+
+    [EntityReference<RDDetectiveData>]
+    public string? dataSet;
+
+    [EntityReference<RDEventSchedule>]
+    public string? eventSchedule;
+
+    [EntityReference<RDUserSegment>]
+    public string? userSegment;
+
+    [EntityReference<RDStoreEvent>]
+    public string? linkedStoreEvent;
+
+    [EntityReference<RDBoosterEvent>]
+    public string? linkedBooster;
+
+    [EntityReference<RDDynamicOfferSet>]
+    public string? linkedOfferSet;
+}

@@ -1,0 +1,17 @@
+namespace Plinkset.Game.RefData.Records.Puzzles;
+
+[RefDataRecord]
+public sealed partial class RDHomeDesignEvent : BaseEntityDocument
+{
+    [EntityReference<RDHomeDesignArt>]
+    public string? art;
+
+    [EntityReference<RDHomeDesignData>]
+    public string? data;
+
+    [EntityReference<RDEventSchedule>]
+    public string? schedule;
+
+    [EntityReference<RDUserSegment>]
+    public string? userSegment;
+}

@@ -1,0 +1,15 @@
+namespace Plinkset.Game.RefData.Records.Puzzles;
+
+[RefDataRecord]
+public sealed partial class RDHomeDesignRecipe : BaseEntityDocument
+{
+    public RDHomeDesignData.FurnitureQuality quality;
+    public List<Component>? components = [];
+
+    [RefDataRecord]
+    public sealed partial class Component
+    {
+        public RDHomeDesignData.IngredientID ingredientID;
+        public int requiredQuantity = 1;
+    }
+}

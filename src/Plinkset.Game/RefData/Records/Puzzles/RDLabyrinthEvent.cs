@@ -1,0 +1,17 @@
+namespace Plinkset.Game.RefData.Records.Puzzles;
+
+[RefDataRecord]
+public sealed partial class RDLabyrinthEvent : BaseEntityDocument
+{
+    [EntityReference<RDEventSchedule>]
+    public string? schedule;
+
+    [EntityReference<RDUserSegment>]
+    public string? userSegment;
+
+    [EntityReference<RDLabyrinthArt>]
+    public string? art;
+
+    [EntityReference<RDLabyrinthData>]
+    public string? data;
+}

@@ -1,0 +1,8 @@
+namespace Plinkset.Game.RefData.Records.Puzzles;
+
+[RefDataRecord]
+public sealed partial class RDLabyrinthPuzzle : BaseEntityDocument
+{
+    public string? layout = "00000000,00000000,00000000,00000000,00000000";
+    public int difficultySetID;
+}

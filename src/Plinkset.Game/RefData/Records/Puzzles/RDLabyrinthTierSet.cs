@@ -1,0 +1,12 @@
+namespace Plinkset.Game.RefData.Records.Puzzles;
+
+[RefDataRecord(AcceptsNumbersAsText = true)]
+public sealed partial class RDLabyrinthTierSet : BaseEntityDocument
+{
+    public int difficultySetID;
+
+    [EntityReference<RDRewardGroup>]
+    public string? rewardGroup;
+
+    public int requiredPrizeCount = 1;
+}

@@ -1,0 +1,17 @@
+namespace Plinkset.Game.RefData.Records.Puzzles;
+
+[RefDataRecord]
+public sealed partial class RDLockbox : BaseEntityDocument
+{
+    [EntityReference<RDLockboxArt>]
+    public string? artSet;
+
+    [EntityReference<RDLockboxData>]
+    public string? dataSet;
+
+    [EntityReference<RDEventSchedule>]
+    public string? eventSchedule;
+
+    [EntityReference<RDUserSegment>]
+    public string? userSegment;
+}

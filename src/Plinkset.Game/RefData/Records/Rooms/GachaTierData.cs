@@ -1,0 +1,10 @@
+namespace Plinkset.Game.RefData.Records.Rooms;
+
+[RefDataRecord(AcceptsNumbersAsText = true)]
+public sealed partial class GachaTierData
+{
+    public int maxBet;
+
+    [EntityReference<RDGachaBox>]
+    public string? gachaBox;
+}

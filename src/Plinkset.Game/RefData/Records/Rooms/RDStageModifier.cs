@@ -1,0 +1,26 @@
+using Plinkset.Game.Round.Model;
+
+namespace Plinkset.Game.RefData.Records.Rooms;
+
+[RefDataRecord]
+public sealed partial class RDStageModifier : BaseEntityDocument
+{
+    [EntityReference<RDUserSegment>]
+    public List<string>? userSegments;
+
+    public float rewardBingoCoinModifier = 1;
+    public float roundXpModifier = 1;
+    public float roundPuzzlePieceModifier = 1;
+    public List<TopBingoRewardModifier>? bingoMedalRewardModifiers = [];
+    public List<string>? jackpotOverrides;
+
+    [RefDataRecord]
+    public sealed partial class TopBingoRewardModifier
+    {
+        public EPXRewardType medalRewardType;
+        public float coinBaseRewardModifier = 1;
+        public float coinCostPerCardRewardModifier = 1;
+        public float cherryBaseRewardModifier = 1;
+        public float cherryCostPerCardRewardModifier = 1;
+    }
+}

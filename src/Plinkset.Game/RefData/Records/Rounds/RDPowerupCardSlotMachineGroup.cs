@@ -1,0 +1,17 @@
+namespace Plinkset.Game.RefData.Records.Rounds;
+
+[RefDataRecord]
+public sealed partial class RDPowerupCardSlotMachineGroup : BaseEntityDocument
+{
+    public List<PowerupCardSlotMachineGroupEntry>? powerupCardSlotMachines;
+
+    [RefDataRecord]
+    public sealed partial class PowerupCardSlotMachineGroupEntry
+    {
+        [EntityReference<RDPowerupCardSlotMachine>]
+        public string? powerupCardSlotMachine;
+
+        [EntityReference<RDUserSegment>]
+        public List<string>? userSegments;
+    }
+}

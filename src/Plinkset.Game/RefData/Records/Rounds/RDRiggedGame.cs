@@ -1,0 +1,11 @@
+namespace Plinkset.Game.RefData.Records.Rounds;
+
+[RefDataRecord]
+public sealed partial class RDRiggedGame : BaseEntityDocument
+{
+    public int gameNumber;
+    public int numberOfBingos;
+    public float probability;
+    public bool requirePowerups;
+    public bool additiveRigging;
+}

@@ -1,0 +1,15 @@
+namespace Plinkset.Game.RefData.Records.Services;
+
+[RefDataRecord]
+public sealed partial class RDAdConfig : BaseEntityDocument
+{
+    [EntityReference<RDUserSegment>]
+    public string? isActiveUserSegment;
+
+    [EntityReference<RDEventSchedule>]
+    public string? resetSchedule;
+
+    public int viewsPerIteration;
+    public bool doesSkippedCountAsViewed;
+    public bool doesFailedCountAsViewed;
+}

@@ -1,0 +1,16 @@
+namespace Plinkset.Game.RefData.Records.Services;
+
+[RefDataRecord]
+public sealed partial class RDDeepLink : BaseEntityDocument
+{
+    public int duration;
+
+    [EntityReference<RDRewardGroup>]
+    public string? rewards;
+
+    [EntityReference<RDUserSegment>]
+    public string? userSegment;
+
+    public string? title;
+    public string? messageBody;
+}

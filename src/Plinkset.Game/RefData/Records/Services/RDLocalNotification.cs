@@ -1,0 +1,10 @@
+namespace Plinkset.Game.RefData.Records.Services;
+
+[RefDataRecord]
+public sealed partial class RDLocalNotification : BaseEntityDocument
+{
+    public int localNotificationId = -1;
+    public string? message;
+    public float timeOffset;
+    public int randomizationMinutes;
+}

@@ -1,0 +1,12 @@
+namespace Plinkset.Game.RefData.Records.Services;
+
+[RefDataRecord]
+public sealed partial class RDRemoteBundle : BaseEntityDocument
+{
+    public string? name;
+    public int bundleVersion;
+    public string? appVersion;
+    public bool isGlobal;
+    public bool isRecommended;
+    public bool isShippedWithBuild;
+}

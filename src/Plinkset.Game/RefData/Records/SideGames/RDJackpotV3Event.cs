@@ -1,0 +1,23 @@
+namespace Plinkset.Game.RefData.Records.SideGames;
+
+[RefDataRecord]
+public sealed partial class RDJackpotV3Event : BaseEntityDocument
+{
+    [EntityReference<RDJackpotV3Set>]
+    public string? jackpotSetToOverride;
+
+    [EntityReference<RDJackpotV3Set>]
+    public string? dataJackpotSet;
+
+    [EntityReference<RDLobbyBanner>]
+    public string? lobbyBanner;
+
+    [EntityReference<RDAlert>]
+    public string? alert;
+
+    [EntityReference<RDEventSchedule>]
+    public string? schedule;
+
+    [EntityReference<RDUserSegment>]
+    public string? userSegment;
+}

@@ -1,0 +1,16 @@
+namespace Plinkset.Game.RefData.Records.SideGames;
+
+[RefDataRecord]
+public sealed partial class RDRushBingoArt : BaseEntityDocument
+{
+    public string? assetBundle;
+
+    [PicturePath]
+    public string? backgroundImage;
+
+    [PicturePath]
+    public string? lobbyIcon;
+
+    [PicturePath]
+    public string? lobbyBannerBackgroundImage;
+}

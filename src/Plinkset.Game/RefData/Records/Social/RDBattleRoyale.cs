@@ -1,0 +1,19 @@
+namespace Plinkset.Game.RefData.Records.Social;
+
+[RefDataRecord(AcceptsNumbersAsText = true)]
+public sealed partial class RDBattleRoyale : BaseEntityDocument
+{
+    [EntityReference<RDEventSchedule>]
+    public string? schedule;
+
+    public int distributorCutoffHours;
+
+    [EntityReference<RDUserSegment>]
+    public string? userSegment;
+
+    [EntityReference<RDBattleRoyaleArt>]
+    public string? artSet;
+
+    [EntityReference<RDBattleRoyaleData>]
+    public string? dataSet;
+}

@@ -1,0 +1,24 @@
+namespace Plinkset.Game.RefData.Records.Social;
+
+[RefDataRecord]
+public sealed partial class RDCannedMessageGroup : BaseEntityDocument
+{
+    public List<string>? clubChatCannedMessages;
+    public string? clubChatFacebookMessage;
+    public List<ActionMessage>? clubChatActionMessages;
+
+    public enum CannedMessageGroupAction
+    {
+        MegaBingo = 1,
+        CardSetComplete = 3,
+        AdventureLevelComplete = 4,
+        IAPPurchaseGift = 5,
+    }
+
+    [RefDataRecord]
+    public sealed partial class ActionMessage
+    {
+        public CannedMessageGroupAction action;
+        public string? message;
+    }
+}

@@ -1,0 +1,15 @@
+namespace Plinkset.Game.RefData.Records.Social;
+
+[RefDataRecord]
+public sealed partial class RDClubGatheringEvent : BaseEntityDocument
+{
+    [EntityReference<RDEventSchedule>]
+    public string? schedule;
+
+    public string? dataSet;
+    public string? artSet;
+    public string? displayName;
+
+    [EntityReference<RDUserSegment>]
+    public string? userSegment;
+}

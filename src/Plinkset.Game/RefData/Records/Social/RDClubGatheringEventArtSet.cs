@@ -1,0 +1,25 @@
+namespace Plinkset.Game.RefData.Records.Social;
+
+[RefDataRecord]
+public sealed partial class RDClubGatheringEventArtSet : BaseEntityDocument
+{
+    public string? assetBundle;
+
+    [PicturePath]
+    public string? tierProgressImagePath;
+
+    [PicturePath]
+    public string? backgroundImagePath;
+
+    [PicturePath]
+    public string? tankImagePath;
+
+    [PicturePath]
+    public string? tankDecorationImagePath;
+
+    [EntityReference<RDHudIcon>]
+    public string? hudIcon;
+
+    [EntityReference<RDLobbyBanner>]
+    public string? lobbyBanner;
+}

@@ -1,0 +1,24 @@
+namespace Plinkset.Game.RefData.Records.Social;
+
+[RefDataRecord]
+public sealed partial class RDClubHarmonyEvent : BaseEntityDocument
+{
+    [EntityReference<RDEventSchedule>]
+    public string? schedule;
+
+    [EntityReference<RDHudIcon>]
+    public string? hudIcon;
+
+    [EntityReference<RDUserSegment>]
+    public string? userSegment;
+
+    public string? eventName;
+
+    [EntityReference<RDGoalEvent>]
+    public string? goalEvent;
+
+    [EntityReference<RDClubHarmonyEventData>]
+    public string? balanceData;
+
+    public string? assetBundle;
+}

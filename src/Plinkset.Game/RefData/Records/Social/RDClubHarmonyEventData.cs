@@ -1,0 +1,16 @@
+namespace Plinkset.Game.RefData.Records.Social;
+
+[RefDataRecord]
+public sealed partial class RDClubHarmonyEventData : BaseEntityDocument
+{
+    public float winPercent;
+
+    [EntityReference<RDRewardGroup>]
+    public string? eventReward;
+
+    [EntityReference<RDScaleSet>]
+    public string? rewardScaleSet;
+
+    [EntityReference<RDToasterNotification>]
+    public string? progressToaster;
+}

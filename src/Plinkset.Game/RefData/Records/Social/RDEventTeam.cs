@@ -1,0 +1,15 @@
+namespace Plinkset.Game.RefData.Records.Social;
+
+[RefDataRecord]
+public sealed partial class RDEventTeam
+{
+    public string? teamName = "";
+
+    [PicturePath]
+    public string? teamLargeImagePath = "";
+
+    [PicturePath]
+    public string? teamSmallImagePath = "";
+
+    public string? teamColorHexCode = "";
+}

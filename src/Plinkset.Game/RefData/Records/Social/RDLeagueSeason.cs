@@ -1,0 +1,27 @@
+namespace Plinkset.Game.RefData.Records.Social;
+
+[RefDataRecord]
+public sealed partial class RDLeagueSeason : BaseEntityDocument
+{
+    [EntityReference<RDUserSegment>]
+    public string? userSegment;
+
+    [EntityReference<RDAlert>]
+    public string? alertReference;
+
+    [EntityReference<RDHudIcon>]
+    public string? hudIconReference;
+
+    [EntityReference<RDLobbyBanner>]
+    public string? lobbyBannerReference;
+
+    [EntityReference<RDLeague>]
+    public string? leagueData;
+
+    [EntityReference<RDEventSchedule>]
+    public string? schedule;
+
+    public int maxBucketSize = 25;
+    public float topPromotionPercent = 0.1f;
+    public float bottomDemotionPercent = 0.1f;
+}

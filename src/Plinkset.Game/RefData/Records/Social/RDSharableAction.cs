@@ -1,0 +1,20 @@
+namespace Plinkset.Game.RefData.Records.Social;
+
+[RefDataRecord]
+public sealed partial class RDSharableAction : BaseEntityDocument
+{
+    public ShareType type;
+    public string? URL;
+
+    public enum ShareType
+    {
+        None = 0,
+        PuzzleComplete = 10,
+        GamifiedSaleLevelUp = 20,
+        JackpotWin = 30,
+        MegaBingoWin = 31,
+        UserLevelUp = 32,
+        CardSetComplete = 40,
+        OpenCardPack = 41,
+    }
+}

@@ -1,0 +1,43 @@
+namespace Plinkset.Game.RefData.Records.Social;
+
+[RefDataRecord]
+public sealed partial class RDTeamLeaderboardEvent : BaseEntityDocument
+{
+    [EntityReference<RDEventSchedule>]
+    public string? eventSchedule;
+
+    [EntityReference<RDHudIcon>]
+    public string? hudIconReference;
+
+    [EntityReference<RDLobbyBanner>]
+    public string? lobbyBannerReference;
+
+    [EntityReference<RDUserSegment>]
+    public string? userSegment;
+
+    [EntityReference<RDEventTeamConfig>]
+    public string? eventTeamConfig;
+
+    [EntityReference<RDRewardScaleSet>]
+    public string? rewards;
+
+    [EntityReference<RDScaleSet>]
+    public string? userScaleSet;
+
+    public string? assetBundle;
+
+    [TemplatePath]
+    public string? visualizationPrefab;
+
+    [PicturePath]
+    public string? backgroundImage;
+
+    public string? eventName;
+    public string? objectiveDisplayName;
+
+    [EntityReference<RDLocalNotification>]
+    public string? startNotification;
+
+    [EntityReference<RDLocalNotification>]
+    public string? endNotification;
+}

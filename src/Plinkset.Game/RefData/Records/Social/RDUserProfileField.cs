@@ -1,0 +1,17 @@
+namespace Plinkset.Game.RefData.Records.Social;
+
+[RefDataRecord]
+public sealed partial class RDUserProfileField : BaseEntityDocument
+{
+    [EntityReference<RDItem>]
+    public string? viewData;
+
+    public string? fieldName;
+    public bool IsVisible;
+    public string? FallbackText;
+
+    [TextKey]
+    public string? localization;
+
+    public int displayOrder;
+}

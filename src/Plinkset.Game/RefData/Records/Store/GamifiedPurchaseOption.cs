@@ -1,0 +1,10 @@
+namespace Plinkset.Game.RefData.Records.Store;
+
+[RefDataRecord]
+public sealed partial class GamifiedPurchaseOption
+{
+    public RDIAPProduct.CurrencyCost cost;
+    public int m_spins;
+    public float m_prizeMultiplier;
+    public int m_vipPoints;
+}

@@ -1,0 +1,60 @@
+namespace Plinkset.Game.RefData.Records.Store;
+
+[RefDataRecord]
+public sealed partial class RDDynamicOffer : BaseEntityDocument
+{
+    public int viewDurationInMinutes;
+    public string? bannerText;
+    public string? badgeTextTop;
+    public string? badgeTextBottom;
+    public List<Product>? priceSets;
+
+    [EntityReference<RDIAPSegment>]
+    public string? IAPSegment;
+
+    public List<FixedProduct>? fixedProducts;
+    public List<FixedOverride>? fixedProductsOverride;
+
+    [EntityReference<RDDynamicRewardGroup>]
+    public string? fixedDynamicRewards;
+
+    public bool isFreePurchase;
+    public bool allowStoreBonus;
+
+    [RefDataRecord]
+    public sealed partial class Product
+    {
+        [EntityReference<RDPriceSet>]
+        public string? priceSet;
+
+        public bool isFreeBonus;
+        public bool showBadge;
+        public float m_percentage = 1;
+        public List<SegmentedPercent>? m_percentageOverride = [];
+    }
+
+    [RefDataRecord]
+    public sealed partial class SegmentedPercent
+    {
+        [EntityReference<RDUserSegment>]
+        public string? userSegment;
+
+        public float percentage;
+    }
+
+    [RefDataRecord]
+    public sealed partial class FixedProduct
+    {
+        [EntityReference<RDItem>]
+        public string? itemName;
+
+        public int quantity;
+    }
+
+    [RefDataRecord]
+    public sealed partial class FixedOverride
+    {
+        public List<FixedProduct>? fixedProducts;
+        public RDIAPProduct.CurrencyCost cost;
+    }
+}

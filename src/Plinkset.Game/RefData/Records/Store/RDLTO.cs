@@ -1,0 +1,14 @@
+namespace Plinkset.Game.RefData.Records.Store;
+
+[RefDataRecord]
+public sealed partial class RDLTO : BaseEntityDocument
+{
+    public List<int>? surfacePoints;
+    public List<int>? resurfacePoints;
+
+    [EntityReference<RDEventSchedule>]
+    public string? schedule;
+
+    [EntityReference<RDDynamicOfferSet>]
+    public string? offerSet;
+}

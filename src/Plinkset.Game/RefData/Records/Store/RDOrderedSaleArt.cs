@@ -1,0 +1,24 @@
+namespace Plinkset.Game.RefData.Records.Store;
+
+[RefDataRecord]
+public sealed partial class RDOrderedSaleArt : BaseEntityDocument
+{
+    public string? assetBundle;
+
+    [PicturePath]
+    public string? revealImage;
+
+    [PicturePath]
+    public string? backgroundImage;
+
+    [PicturePath]
+    public string? headerImage;
+
+    public string? completionMessage;
+
+    [EntityReference<RDHudIcon>]
+    public string? hudIcon;
+
+    [EntityReference<RDLobbyBanner>]
+    public string? lobbyBanner;
+}

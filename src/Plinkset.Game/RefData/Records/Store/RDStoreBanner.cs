@@ -1,0 +1,14 @@
+namespace Plinkset.Game.RefData.Records.Store;
+
+[RefDataRecord]
+public sealed partial class RDStoreBanner : BaseEntityDocument
+{
+    [TemplatePath]
+    public string? prefabPath;
+
+    public string? URLPath;
+    public string? displayText;
+
+    [EntityReference<RDEventSchedule>]
+    public string? schedule;
+}

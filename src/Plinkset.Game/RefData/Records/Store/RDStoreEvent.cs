@@ -1,0 +1,32 @@
+namespace Plinkset.Game.RefData.Records.Store;
+
+[RefDataRecord]
+public sealed partial class RDStoreEvent : BaseEntityDocument
+{
+    [EntityReference<RDStoreOfferSet>]
+    public List<string>? visualizedOfferSets = [];
+
+    [EntityReference<RDPriceSet>]
+    public List<string>? priceSets = [];
+
+    public List<RDStoreOfferSet.Product>? extraPriceSets = [];
+    public List<RDStoreOfferSet.FixedProduct>? fixedProducts = [];
+    public List<RDStoreOfferSet.FixedOverride>? fixedTierProducts = [];
+
+    [EntityReference<RDScaleSet>]
+    public string? itemScaleByLevel;
+
+    [EntityReference<RDEventSchedule>]
+    public string? eventSchedule;
+
+    [EntityReference<RDUserSegment>]
+    public string? userSegment;
+
+    [EntityReference<RDLobbyBanner>]
+    public string? lobbyBanner;
+
+    [EntityReference<RDHudIcon>]
+    public string? hudIcon;
+
+    public string? title;
+}

@@ -1,0 +1,8 @@
+namespace Plinkset.Game.RefData.Records.Store;
+
+public enum TovanPurchaseType
+{
+    Consumable = 0,
+    NonConsumable = 1,
+    Subscription = 2,
+}

@@ -1,0 +1,14 @@
+using Newtonsoft.Json;
+
+namespace Plinkset.Game.RefData.Records.Targeting;
+
+[RefDataRecord]
+public sealed partial class ABGroupConfig
+{
+    public string? name;
+
+    [JsonProperty("default")]
+    public bool is_default;
+
+    public int weight = 1;
+}

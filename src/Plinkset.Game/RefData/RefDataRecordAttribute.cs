@@ -1,0 +1,12 @@
+namespace Plinkset.Game.RefData;
+
+/// <summary>
+/// Has a MessagePack formatter generated for the type. Its keys are its public fields, then those of each base class;
+/// <c>[JsonProperty]</c> renames a key and <c>[JsonIgnore]</c> drops one, in both formats.
+/// </summary>
+[AttributeUsage(AttributeTargets.Class | AttributeTargets.Struct, Inherited = false)]
+public sealed class RefDataRecordAttribute : Attribute
+{
+    /// <summary>Whether an integer field may arrive as decimal text, such as "250".</summary>
+    public bool AcceptsNumbersAsText { get; set; }
+}

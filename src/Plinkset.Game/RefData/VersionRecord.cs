@@ -1,0 +1,9 @@
+namespace Plinkset.Game.RefData;
+
+/// <summary>An inclusive bound on the app versions of one platform that see a record.</summary>
+[RefDataRecord]
+public sealed class VersionRecord
+{
+    public string? Version;
+    public VersionPlatform Platform;
+}
