@@ -1,0 +1,52 @@
+using Plinkset.Backend.Hosting;
+
+namespace Plinkset.Backend.Analytics;
+
+/// <summary>Keeps the newest analytics batches as they were posted.</summary>
+public sealed class CollectorService(BackendContext context) : IService
+{
+    const string BatchType = "x-corvane-avro/994";
+
+    // Counted on top of each batch, so that a flood of tiny ones stays within the bound too.
+    const int RowOverhead = 64;
+
+    // "position" is where a batch starts in the stream of all batches, which makes trimming one indexed delete.
+    public string Tables =>
+        """
+            CREATE TABLE IF NOT EXISTS analytics_batches (
+                position INTEGER PRIMARY KEY,
+                received_at INTEGER NOT NULL,
+                body BLOB NOT NULL);
+            """;
+
+    public void Map(Routes routes) => routes.Post("/v1/messages", Collect, Access.Public);
+
+    /// <summary>The kept batches, oldest first.</summary>
+    public List<byte[]> Batches() =>
+        context.Database.Query(
+            "SELECT body FROM analytics_batches ORDER BY position",
+            row => row.GetFieldValue<byte[]>(0)
+        );
+
+    Reply Collect(Call call)
+    {
+        if (call.Header("Content-Type") != BatchType)
+            throw new ApiException(StatusCodes.Status415UnsupportedMediaType, $"A batch has the type {BatchType}.");
+        if (call.Body.Length == 0)
+            throw ApiException.BadRequest("The batch is empty.");
+
+        var size = call.Body.Length + RowOverhead;
+        var bound = context.Options.MaxAnalyticsBytes;
+        if (size > bound)
+            throw ApiException.TooLarge("The batch is larger than the collector's store.");
+
+        var database = context.Database;
+        var start = database.Scalar<long>(
+            "SELECT position + length(body) + ?1 FROM analytics_batches ORDER BY position DESC LIMIT 1",
+            RowOverhead
+        );
+        database.Execute("INSERT INTO analytics_batches VALUES (?1, ?2, ?3)", start, context.UnixTime, call.Body);
+        database.Execute("DELETE FROM analytics_batches WHERE position < ?1", start + size - bound);
+        return Reply.Ok;
+    }
+}

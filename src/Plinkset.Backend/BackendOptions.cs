@@ -1,0 +1,24 @@
+namespace Plinkset.Backend;
+
+/// <param name="DataFolder">Holds the database. It is created when missing.</param>
+public sealed record BackendOptions(string DataFolder)
+{
+    /// <summary>Where to listen. Port 0 takes a free one.</summary>
+    public string Url { get; init; } = "http://127.0.0.1:0";
+
+    /// <summary>The built game content.</summary>
+    public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    public TimeSpan AccessTokenLifetime { get; init; } = TimeSpan.FromDays(1);
+
+    /// <summary>The key that metrics posts must carry. When unset, one is made at first start and kept.</summary>
+    public string? MetricsApiKey { get; init; }
+
+    /// <summary>The oldest analytics batches are dropped to stay within this size.</summary>
+    public long MaxAnalyticsBytes { get; init; } = 16 << 20;
+
+    /// <summary>Told of each exception that a route did not expect; the caller only sees a 500.</summary>
+    public Action<Exception> OnError { get; init; } = Console.Error.WriteLine;
+}

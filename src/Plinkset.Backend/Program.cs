@@ -1,0 +1,69 @@
+using System.Runtime.InteropServices;
+
+namespace Plinkset.Backend;
+
+/// <summary>Runs the backend alone, for several players.</summary>
+static class Program
+{
+    const string Usage = "Usage: Plinkset.Backend [--url http://127.0.0.1:5170] [--data FOLDER] [--content FOLDER]";
+
+    static async Task<int> Main(string[] args)
+    {
+        if (Parse(args) is not { } options)
+        {
+            Console.Error.WriteLine(Usage);
+            return 2;
+        }
+
+        try
+        {
+            await using var server = await BackendServer.StartAsync(options);
+            Console.WriteLine($"Listening on {server.Address}; data in {options.DataFolder}");
+            await WaitForInterruptAsync();
+            return 0;
+        }
+        catch (Exception e) when (e is IOException or FormatException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"The backend could not start: {e.Message}");
+            return 1;
+        }
+    }
+
+    static BackendOptions? Parse(string[] args)
+    {
+        var home = Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData,
+            Environment.SpecialFolderOption.DoNotVerify
+        );
+        BackendOptions? options = new(Path.Combine(home, "PlinksetBackend"))
+        {
+            Url = "http://127.0.0.1:5170",
+            MetricsApiKey = Environment.GetEnvironmentVariable("PLINKSET_METRICS_KEY"),
+        };
+        foreach (var pair in args.Chunk(2))
+        {
+            options = (options, pair) switch
+            {
+                (not null, ["--url", var url]) => options with { Url = url },
+                (not null, ["--data", var folder]) => options with { DataFolder = folder },
+                (not null, ["--content", var folder]) => options with { ContentFolder = folder },
+                _ => null,
+            };
+        }
+        return options;
+    }
+
+    static async Task WaitForInterruptAsync()
+    {
+        var interrupted = new TaskCompletionSource();
+        using var sigint = PosixSignalRegistration.Create(PosixSignal.SIGINT, Handle);
+        using var sigterm = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Handle);
+        await interrupted.Task;
+
+        void Handle(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            interrupted.TrySetResult();
+        }
+    }
+}

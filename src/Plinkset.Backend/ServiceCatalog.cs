@@ -1,0 +1,25 @@
+using Plinkset.Backend.Accounts;
+using Plinkset.Backend.Analytics;
+using Plinkset.Backend.Hosting;
+using Plinkset.Backend.Metrics;
+using Plinkset.Backend.Privacy;
+using Plinkset.Backend.Status;
+using Plinkset.Backend.Support;
+using Plinkset.Backend.Users;
+
+namespace Plinkset.Backend;
+
+static class ServiceCatalog
+{
+    /// <summary>Every service of the backend, one a line.</summary>
+    public static IEnumerable<IService> Create(BackendContext context)
+    {
+        yield return new AccountService(context);
+        yield return new StatusService(context);
+        yield return new BatchService();
+        yield return new MetricsService(context);
+        yield return new PrivacyService(context);
+        yield return new SupportService(context);
+        yield return new CollectorService(context);
+    }
+}

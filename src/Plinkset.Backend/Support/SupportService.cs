@@ -1,0 +1,54 @@
+using System.Text.Json.Nodes;
+using Plinkset.Backend.Hosting;
+
+namespace Plinkset.Backend.Support;
+
+/// <summary>Keeps players' feedback for the operator to read.</summary>
+public sealed class SupportService(BackendContext context) : IService
+{
+    const int MaxTextLength = 10_000;
+    const int MaxDetailLength = 1000;
+
+    static readonly string[] Details =
+    [
+        "name",
+        "email",
+        "category",
+        "subject",
+        "game_name",
+        "platform",
+        "level",
+        "user_agent",
+        "userstats",
+        "version",
+    ];
+
+    public string Tables =>
+        """
+            CREATE TABLE IF NOT EXISTS tickets (
+                id INTEGER PRIMARY KEY AUTOINCREMENT,
+                user_id TEXT NOT NULL REFERENCES users ON DELETE CASCADE,
+                created_at INTEGER NOT NULL,
+                text TEXT NOT NULL,
+                details TEXT NOT NULL);
+            """;
+
+    public void Map(Routes routes) => routes.Post("/support/tickets", Open);
+
+    Reply Open(Call call)
+    {
+        call.RequireOwner(call.Text("guid"));
+        JsonObject details = [];
+        foreach (var name in Details)
+            details[name] = call.OptionalText(name, MaxDetailLength);
+
+        var id = context.Database.Scalar<long>(
+            "INSERT INTO tickets (user_id, created_at, text, details) VALUES (?1, ?2, ?3, ?4) RETURNING id",
+            call.UserId,
+            context.UnixTime,
+            call.Text("text", MaxTextLength),
+            details.ToJsonString()
+        );
+        return Reply.Json(new { caseId = id.ToString(), userId = call.UserId });
+    }
+}

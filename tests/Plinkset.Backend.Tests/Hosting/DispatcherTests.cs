@@ -1,0 +1,87 @@
+using System.Buffers.Text;
+using System.Text;
+using Plinkset.Backend.Hosting;
+
+namespace Plinkset.Backend.Tests.Hosting;
+
+public sealed class DispatcherTests : IDisposable
+{
+    const string PrivateRoute = "/v1/honeypot";
+
+    readonly TestBackend m_backend = new();
+
+    public void Dispose() => m_backend.Dispose();
+
+    [Fact]
+    public async Task Missing_forged_foreign_and_expired_tokens_are_refused()
+    {
+        var player = await m_backend.SignIn();
+        var victim = await m_backend.SignIn();
+        using var otherBackend = new TestBackend();
+        var own = player.AccessToken!.Split('.');
+        var victimClaims = victim.AccessToken!.Split('.')[1];
+        string?[] refused =
+        [
+            null,
+            "nonsense",
+            $"{own[0]}.{victimClaims}.{own[2]}",
+            $"{Base64Url.EncodeToString("""{"alg":"none"}"""u8)}.{victimClaims}.",
+            player.RefreshToken,
+            (await otherBackend.SignIn()).AccessToken,
+        ];
+
+        foreach (var token in refused)
+            Assert.Equal(401, (await (player with { AccessToken = token }).Get(PrivateRoute)).Status);
+
+        Assert.Equal(200, (await player.Get(PrivateRoute)).Status);
+        m_backend.Time.Advance(m_backend.Options.AccessTokenLifetime);
+        Assert.Equal(401, (await player.Get(PrivateRoute)).Status);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("[]")]
+    [InlineData("{\"credential\":")]
+    [InlineData("{\"credential\":5}")]
+    [InlineData("{\"credential\":\"a\",\"credential\":\"b\"}")]
+    [InlineData("{\"credential\":\"\\ud800\"}")]
+    public async Task A_malformed_body_gets_the_error_form(string body)
+    {
+        var answer = await m_backend.Anonymous.Post("/api/login/guest", new StringContent(body, Encoding.UTF8));
+
+        Assert.Equal(400, answer.Status);
+        Assert.Equal(400, (int)answer.Json["status"]!);
+        Assert.Equal("/api/login/guest", answer.Text("path"));
+        Assert.NotEmpty(answer.Text("message"));
+    }
+
+    [Fact]
+    public async Task An_oversized_body_is_refused()
+    {
+        var answer = await m_backend.Anonymous.Post("/api/login/guest", new { credential = new string('a', 5 << 20) });
+
+        Assert.Equal(413, answer.Status);
+    }
+
+    [Fact]
+    public async Task Faults_hit_only_their_paths_and_a_hanging_request_goes_on_when_cleared()
+    {
+        var (faults, client) = (m_backend.Server.Faults, m_backend.Anonymous);
+
+        faults.Set(Fault.Down);
+        await Assert.ThrowsAsync<HttpRequestException>(() => client.Get("/status"));
+
+        faults.Set(Fault.ServerError, "/users");
+        Assert.Equal(500, (await client.Get("/users/server_time")).Status);
+        Assert.Equal(200, (await client.Get("/status")).Status);
+
+        faults.Set(Fault.Hang);
+        var hanging = client.Get("/status");
+        while (faults.HangingRequests == 0)
+            await Task.Yield();
+        Assert.False(hanging.IsCompleted);
+        faults.Clear();
+        Assert.Equal(200, (await hanging).Status);
+    }
+}

@@ -1,0 +1,50 @@
+using System.Collections.Concurrent;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Plinkset.Backend.Tests;
+
+/// <summary>A real backend on a folder and a clock of its own. An exception inside a route fails the test.</summary>
+public sealed class TestBackend : IDisposable
+{
+    readonly ConcurrentQueue<Exception> m_errors = [];
+
+    public TestBackend(Func<BackendOptions, BackendOptions>? configure = null)
+    {
+        var folder = Directory.CreateTempSubdirectory("plinkset-backend-").FullName;
+        var options = new BackendOptions(folder) { Time = Time, OnError = m_errors.Enqueue };
+        Options = configure?.Invoke(options) ?? options;
+        Server = BackendServer.Start(Options);
+    }
+
+    public FakeTimeProvider Time { get; } = new(new DateTimeOffset(2030, 1, 1, 12, 0, 0, TimeSpan.Zero));
+
+    public BackendOptions Options { get; }
+
+    public BackendServer Server { get; private set; }
+
+    /// <summary>A caller that has not signed in.</summary>
+    public TestClient Anonymous => new(this);
+
+    internal HttpClient Http { get; } = new(new SocketsHttpHandler { UseProxy = false });
+
+    /// <summary>Signs in as a new guest, or from a new device as the guest with that credential.</summary>
+    public async Task<TestClient> SignIn(string credential = "")
+    {
+        var answer = await Anonymous.Post("/api/login/guest", new { credential });
+        return TestClient.SignedIn(this, answer);
+    }
+
+    public void Restart()
+    {
+        Server.Stop();
+        Server = BackendServer.Start(Options);
+    }
+
+    public void Dispose()
+    {
+        Http.Dispose();
+        Server.Stop();
+        Directory.Delete(Options.DataFolder, recursive: true);
+        Assert.Empty(m_errors);
+    }
+}
