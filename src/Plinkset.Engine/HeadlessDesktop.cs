@@ -1,0 +1,12 @@
+namespace Plinkset.Engine;
+
+/// <summary>The desktop of a host without a window. It remembers what it was asked.</summary>
+public sealed class HeadlessDesktop : IDesktop
+{
+    public string Clipboard { get; set; } = "";
+    public bool KeepsScreenAwake { get; set; }
+    public bool ShowsHandCursor { get; set; }
+    public List<Uri> OpenedUrls { get; } = [];
+
+    public void OpenUrl(Uri address) => OpenedUrls.Add(address);
+}
