@@ -1,0 +1,8 @@
+namespace Plinkset.Game.RefData.Formatters;
+
+internal sealed class GeneratedResolver : CachingResolver
+{
+    public static GeneratedResolver Instance { get; } = new();
+
+    protected override object? Find<T>() => GeneratedResolverGetFormatterHelper.GetFormatter(typeof(T));
+}

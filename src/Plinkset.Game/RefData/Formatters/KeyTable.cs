@@ -1,0 +1,42 @@
+using System.Buffers;
+using System.Text;
+using MessagePack;
+
+namespace Plinkset.Game.RefData.Formatters;
+
+/// <summary>The keys of one kind of map, encoded once for writing and matched on raw bytes for reading.</summary>
+internal sealed class KeyTable(params string[] keys)
+{
+    public const int Unknown = -1;
+
+    private readonly byte[][] m_names = Array.ConvertAll(keys, Encoding.UTF8.GetBytes);
+    private readonly byte[][] m_encoded = Array.ConvertAll(keys, Encode);
+
+    /// <summary>The key as a complete MessagePack string.</summary>
+    public ReadOnlySpan<byte> this[int index] => m_encoded[index];
+
+    /// <summary>Reads a key and gives its index. Data mostly comes in table order, so the search starts at a guess.</summary>
+    public int Read(ref MessagePackReader reader, int likelyIndex)
+    {
+        if (reader.ReadStringSequence() is not { } sequence)
+            return Unknown;
+
+        var name = sequence.IsSingleSegment ? sequence.FirstSpan : sequence.ToArray();
+        for (var step = 0; step < m_names.Length; step++)
+        {
+            var index = (likelyIndex + step) % m_names.Length;
+            if (name.SequenceEqual(m_names[index]))
+                return index;
+        }
+        return Unknown;
+    }
+
+    private static byte[] Encode(string key)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        var writer = new MessagePackWriter(buffer);
+        writer.Write(key);
+        writer.Flush();
+        return buffer.WrittenSpan.ToArray();
+    }
+}

@@ -1,0 +1,74 @@
+using Microsoft.CodeAnalysis;
+
+namespace Plinkset.Generators.Records;
+
+/// <summary>The source text of one record's formatter.</summary>
+internal sealed class FormatterSource(INamedTypeSymbol record, List<RecordKey> keys, bool acceptsNumbersAsText)
+{
+    public override string ToString()
+    {
+        var (type, formatter, _) = ServedType.ForRecord(record);
+        var writeNil = record.IsValueType ? "" : "if (value is null) { writer.WriteNil(); return; }";
+        var onNil = record.IsValueType
+            ? """throw new InvalidOperationException("typecode is null, struct not supported");"""
+            : "return null;";
+        return $$"""
+            internal sealed class {{formatter}} : IMessagePackFormatter<{{type}}>
+            {
+                private readonly KeyTable m_keys = new({{string.Join(", ", keys.Select(key => $"\"{key.Name}\""))}});
+
+                public void Serialize(ref MessagePackWriter writer, {{type}} value, MessagePackSerializerOptions options)
+                {
+                    {{writeNil}}
+                    writer.WriteMapHeader({{keys.Count}});
+                    {{Lines(2, (field, index) => $"writer.WriteRaw(m_keys[{index}]); {Write(field)};")}}
+                }
+
+                public {{type}} Deserialize(ref MessagePackReader reader, MessagePackSerializerOptions options)
+                {
+                    if (reader.TryReadNil()) {{onNil}}
+                    var value = new {{type}}();
+                    {{Lines(2, (field, _) => $"value.@{field.Name} = {(IsNeverNull(field) ? "\"\"" : "default")};")}}
+                    for (int entry = 0, count = reader.ReadMapHeader(); entry < count; entry++)
+                    {
+                        switch (m_keys.Read(ref reader, entry))
+                        {
+                            {{Lines(4, (field, index) => $"case {index}: value.@{field.Name} = {Read(field)}; break;")}}
+                            default: Wire.Skip(ref reader); break;
+                        }
+                    }
+                    return value;
+                }
+            }
+
+            """;
+    }
+
+    private string Lines(int indent, Func<IFieldSymbol, int, string> line) =>
+        string.Join("\n" + new string(' ', 4 * indent), keys.Select((key, index) => line(key.Field, index)));
+
+    private static string Write(IFieldSymbol field) =>
+        field.Type.SpecialType
+            is SpecialType.System_Boolean
+                or SpecialType.System_Int32
+                or SpecialType.System_Single
+                or SpecialType.System_Double
+                or SpecialType.System_String
+            ? $"writer.Write(value.@{field.Name})"
+            : $"Wire.WriteValue(ref writer, value.@{field.Name}, options)";
+
+    private string Read(IFieldSymbol field) =>
+        field.Type.SpecialType switch
+        {
+            SpecialType.System_Boolean => "reader.ReadBoolean()",
+            SpecialType.System_Int32 when acceptsNumbersAsText => "Wire.ReadInt32OrText(ref reader)",
+            SpecialType.System_Int32 => "Wire.ReadNarrowInt32(ref reader)",
+            SpecialType.System_Single => "reader.ReadSingle()",
+            SpecialType.System_Double => "reader.ReadDouble()",
+            SpecialType.System_String => IsNeverNull(field) ? "reader.ReadString() ?? \"\"" : "reader.ReadString()",
+            _ => $"Wire.ReadValue<{ServedType.FullName(field.Type)}>(ref reader, options)",
+        };
+
+    private static bool IsNeverNull(IFieldSymbol field) =>
+        field is { Type.SpecialType: SpecialType.System_String, NullableAnnotation: NullableAnnotation.NotAnnotated };
+}

@@ -1,0 +1,53 @@
+using Microsoft.CodeAnalysis;
+
+namespace Plinkset.Generators.Records;
+
+/// <summary>What one record adds to the output. It compares by its text, so an unchanged record costs nothing.</summary>
+internal sealed class GeneratedRecord(string source, List<ServedType> servedTypes, List<Diagnostic> problems)
+    : IEquatable<GeneratedRecord>
+{
+    private static readonly DiagnosticDescriptor UnsupportedField = new(
+        "PLK101",
+        "Unsupported field type",
+        "The record field '{0}' has the type '{1}', which reference data cannot carry; change it or mark it [JsonIgnore]",
+        "ReferenceData",
+        DiagnosticSeverity.Error,
+        isEnabledByDefault: true
+    );
+
+    public string Source => source;
+
+    public List<ServedType> ServedTypes => servedTypes;
+
+    public List<Diagnostic> Problems => problems;
+
+    public static GeneratedRecord From(INamedTypeSymbol record, AttributeData marker)
+    {
+        List<ServedType> served = [ServedType.ForRecord(record)];
+        List<Diagnostic> problems = [];
+        List<RecordKey> keys = [];
+        foreach (var key in RecordKey.Of(record))
+        {
+            var field = key.Field;
+            if (ServedType.TryCollect(field.Type, served))
+                keys.Add(key);
+            else
+                problems.Add(Diagnostic.Create(UnsupportedField, field.Locations[0], field.Name, field.Type));
+        }
+
+        var acceptsNumbersAsText = marker.NamedArguments.Any(argument =>
+            argument is { Key: "AcceptsNumbersAsText", Value.Value: true }
+        );
+        return new(new FormatterSource(record, keys, acceptsNumbersAsText).ToString(), served, problems);
+    }
+
+    public bool Equals(GeneratedRecord? other) =>
+        other is not null
+        && source == other.Source
+        && servedTypes.SequenceEqual(other.ServedTypes)
+        && problems.SequenceEqual(other.Problems);
+
+    public override bool Equals(object? other) => Equals(other as GeneratedRecord);
+
+    public override int GetHashCode() => source.GetHashCode();
+}
