@@ -7,6 +7,6 @@ public sealed record ContentProblem(ContentLocation Location, string Message)
     {
         var record = Location.Record.Length > 0 ? $"record \"{Location.Record}\": " : "";
         var key = Location.Key.Length > 0 ? $"key \"{Location.Key}\": " : "";
-        return $"{Location.File}({Location.Line}): error PLK110: {record}{key}{Message}";
+        return $"{Location.File}({Location.Line}): error PLK210: {record}{key}{Message}";
     }
 }

@@ -15,7 +15,9 @@ public sealed class ContentSet
     };
 
     private readonly List<ContentProblem> m_problems = [];
-    private readonly Dictionary<BaseEntityDocument, ContentLocation> m_locations = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<BaseEntityDocument, ContentLocation> m_locations = new(
+        ReferenceEqualityComparer.Instance
+    );
 
     private ContentSet() { }
 

@@ -9,6 +9,7 @@ public partial class CasualDataStoreModel : StoreModel
 
     protected static bool RefuseSnapshot()
     {
+        Log.Error("Incorrect datastore type passed for update");
         return false;
     }
 

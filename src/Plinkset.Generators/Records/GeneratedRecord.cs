@@ -7,7 +7,7 @@ internal sealed class GeneratedRecord(string source, List<ServedType> servedType
     : IEquatable<GeneratedRecord>
 {
     private static readonly DiagnosticDescriptor UnsupportedField = new(
-        "PLK101",
+        "PLK201",
         "Unsupported field type",
         "The record field '{0}' has the type '{1}', which reference data cannot carry; change it or mark it [JsonIgnore]",
         "ReferenceData",

@@ -5,7 +5,8 @@ namespace Plinkset.Generators.Records;
 /// <summary>One row of the registry: a type, and the class of the formatter that serves it.</summary>
 internal record struct ServedType(string Name, string Formatter, bool IsEnum = false)
 {
-    public static ServedType ForRecord(INamedTypeSymbol record) => new(FullName(record), NestedName(record) + "Formatter");
+    public static ServedType ForRecord(INamedTypeSymbol record) =>
+        new(FullName(record), NestedName(record) + "Formatter");
 
     // Nested names repeat across records, so generated code never uses a short one.
     public static string FullName(ITypeSymbol type) => type.ToDisplayString(SymbolDisplayFormat.FullyQualifiedFormat);
@@ -19,7 +20,9 @@ internal record struct ServedType(string Name, string Formatter, bool IsEnum = f
                 served.Add(new(FullName(type), type.Name + "Formatter", IsEnum: true));
                 return true;
             case INamedTypeSymbol { MetadataName: "List`1" or "Dictionary`2", TypeArguments: var arguments }:
-                served.Add(new(FullName(type), $"{type.Name}Formatter<{string.Join(", ", arguments.Select(FullName))}>"));
+                served.Add(
+                    new(FullName(type), $"{type.Name}Formatter<{string.Join(", ", arguments.Select(FullName))}>")
+                );
                 return arguments.All(argument => TryCollect(argument, served));
             case INamedTypeSymbol { MetadataName: "DepotEntity`1" } depot:
                 return IsRecord(depot.TypeArguments[0]);

@@ -4,5 +4,6 @@ internal sealed class BaseEntityResolver : CachingResolver
 {
     public static BaseEntityResolver Instance { get; } = new();
 
-    protected override object? Find<T>() => InstantiateFor(typeof(T), typeof(BaseEntity<>), typeof(BaseEntityFormatter<>));
+    protected override object? Find<T>() =>
+        InstantiateFor(typeof(T), typeof(BaseEntity<>), typeof(BaseEntityFormatter<>));
 }

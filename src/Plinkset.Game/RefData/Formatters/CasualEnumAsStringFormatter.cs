@@ -8,7 +8,8 @@ namespace Plinkset.Game.RefData.Formatters;
 internal sealed class CasualEnumAsStringFormatter<T> : IMessagePackFormatter<T>
     where T : struct, Enum
 {
-    private readonly Dictionary<string, T> nameValueMapping = Enum.GetNames<T>().ToDictionary(name => name, Enum.Parse<T>);
+    private readonly Dictionary<string, T> nameValueMapping = Enum.GetNames<T>()
+        .ToDictionary(name => name, Enum.Parse<T>);
 
     public void Serialize(ref MessagePackWriter writer, T value, MessagePackSerializerOptions options) =>
         writer.Write(value.ToString());

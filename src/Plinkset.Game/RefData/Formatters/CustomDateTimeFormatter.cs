@@ -17,5 +17,9 @@ internal sealed class CustomDateTimeFormatter : IMessagePackFormatter<DateTime>
 
     // The usual form ends in Z and so is taken as it stands; a text without a zone is the device's local time.
     private static DateTime Parse(string text) =>
-        DateTime.Parse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeLocal | DateTimeStyles.AdjustToUniversal);
+        DateTime.Parse(
+            text,
+            CultureInfo.InvariantCulture,
+            DateTimeStyles.AssumeLocal | DateTimeStyles.AdjustToUniversal
+        );
 }
