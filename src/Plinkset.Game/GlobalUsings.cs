@@ -1,3 +1,12 @@
+global using Plinkset.Game.Core;
+global using Plinkset.Game.Core.Devices;
+global using Plinkset.Game.Core.Files;
+global using Plinkset.Game.Core.Loading;
+global using Plinkset.Game.Core.Settings;
+global using Plinkset.Game.Core.Support;
+global using Plinkset.Game.Core.Targeting;
+global using Plinkset.Game.Core.Timing;
+global using Plinkset.Game.Core.Util;
 global using Plinkset.Game.RefData;
 global using Plinkset.Game.RefData.Annotations;
 global using Plinkset.Game.RefData.Records.Climbs;

@@ -1,0 +1,35 @@
+using Plinkset.Engine.Scenes;
+
+namespace Plinkset.Game.Core;
+
+/// <summary>The start-up timeline: build the controllers, wait for the social login, sign in, show the splash scene.</summary>
+public sealed class CasualBootStrap(CasualGame CoreGameModule) : Behaviour
+{
+    const float StarupDelay = 1;
+
+    bool m_bStartupComplete;
+    float m_timeAlive;
+
+    protected override void OnCreate() =>
+        Host.Current.Scenes.Persistent.AddChild(new Node(CoreGameModule.GetType().Name)).Add(CoreGameModule);
+
+    protected override void OnUpdate()
+    {
+        if (m_bStartupComplete)
+            return;
+        m_timeAlive += Clock.Delta;
+        if (m_timeAlive <= StarupDelay)
+            return;
+        StartFramework();
+        GoToSplashScreen();
+    }
+
+    void StartFramework()
+    {
+        m_bStartupComplete = true;
+        CoreGameModule.Create();
+        CoreGameModule.Initialize();
+    }
+
+    void GoToSplashScreen() => CoreGameModule.Login(() => CoreGameModule.LoadContent(null));
+}

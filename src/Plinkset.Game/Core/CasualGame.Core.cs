@@ -1,0 +1,15 @@
+namespace Plinkset.Game.Core;
+
+public partial class CasualGame
+{
+    public Device m_tovanDevice { get; private set; } = null!;
+    public CasualEnvironment m_environment { get; private set; } = null!;
+
+    protected abstract CasualEnvironment CreateEnvironment();
+
+    void AddCoreRows(CreationTable table)
+    {
+        table.Build(2, () => m_tovanDevice = new Device(Services.Device));
+        table.Build(3, () => m_environment = CreateEnvironment());
+    }
+}

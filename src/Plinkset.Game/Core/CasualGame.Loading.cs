@@ -1,0 +1,41 @@
+namespace Plinkset.Game.Core;
+
+public partial class CasualGame
+{
+    public CasualGameLoader m_casualContentLoader { get; } = new("disk");
+    public CasualGameLoader m_casualNetworkLoader { get; } = new("network");
+
+    public virtual bool IsGameReady() => m_casualNetworkLoader.IsGameReady();
+
+    public override bool LoadContent(Action? onLoadComplete)
+    {
+        m_casualContentLoader.RegisterOnLoadComplete(_ => onLoadComplete?.Invoke());
+        m_casualContentLoader.LoadNext();
+        return true;
+    }
+
+    /// <summary>Fetches the player's server data from the top, dropping a load that is still running.</summary>
+    public virtual void UpdateRemoteData()
+    {
+        m_casualNetworkLoader.Cancel();
+        SetupNetworkLoadingEvents();
+        m_casualNetworkLoader.RegisterOnLoadComplete(OnLoadComplete);
+        m_casualNetworkLoader.LoadNext();
+    }
+
+    /// <summary>Queues a step under its method's name. The failure of a critical step ends in a logout.</summary>
+    protected void RegisterLoadingEvent(Action<Action<bool>> step, bool isCritical = false) =>
+        m_casualNetworkLoader.RegisterLoadingEvent(step.Method.Name, step, isCritical);
+
+    protected virtual void SetupNetworkLoadingEvents()
+    {
+        RegisterLoadingEvent(LoadInventoryDefaults, isCritical: true);
+    }
+
+    protected virtual void OnLoadComplete(bool success)
+    {
+        OnDataUpdated();
+    }
+
+    protected virtual void LoadInventoryDefaults(Action<bool> onComplete) => onComplete(true);
+}

@@ -1,0 +1,87 @@
+namespace Plinkset.Game.Core;
+
+/// <summary>
+/// The framework's root: builds, holds and loads the controllers that any casual game has. Each area keeps its
+/// properties and creation rows in a partial file of its own; the properties are set from <see cref="Create"/> on.
+/// </summary>
+public abstract partial class CasualGame(Uri backend, PlatformServices services) : TovanCore
+{
+    public PlatformServices Services { get; } = services;
+
+    protected Uri Backend { get; } = backend;
+
+    public static CasualGame Get() => Find() ?? throw new InvalidOperationException("The game has not been started.");
+
+    /// <summary>The root, or null before start-up and between a logout and the next start-up.</summary>
+    public static CasualGame? Find() =>
+        (Current ?? ReportMissing("Error CasualGame has not been created yet!")) as CasualGame;
+
+    public override void Create()
+    {
+        base.Create();
+
+        var table = new CreationTable(this);
+        AddCoreRows(table);
+        AddAnalyticsRows(table);
+        AddNetRows(table);
+        AddDataRows(table);
+        AddUiRows(table);
+        AddEconomyRows(table);
+        AddRewardRows(table);
+        AddEventRows(table);
+        AddPlatformRows(table);
+        table.Run();
+    }
+
+    public override void RegisterController(TovanController controller)
+    {
+        base.RegisterController(controller);
+        m_casualContentLoader.RegisterLoadingEvent(
+            controller.GetType().ToString(),
+            onComplete => onComplete(controller.LoadContent()),
+            isCritical: true
+        );
+    }
+
+    public override void Cleanup()
+    {
+        base.Cleanup();
+        m_casualNetworkLoader.Cancel();
+    }
+
+    public virtual string GameName() => "CasualCore";
+
+    public abstract string GetCVRTSGameName();
+
+    public abstract string SoftCurrencyName();
+
+    public abstract string HardCurrencyName();
+
+    public abstract bool IsNewUser();
+
+    public virtual string GetVersion() => TovanSettings.BuildVersion;
+
+    public virtual string GetPlatform() => TovanSettings.Platform;
+
+    public virtual string GetZarnCredentialPath() =>
+        FileEncryption.PrivatePersistentPath() + "/TovanAuthCredential.px2";
+
+    /// <summary>The country of a locale such as en_US, or empty.</summary>
+    public string GetUserRegion() => m_tovanDevice.Native.LocaleIdentifier is { Length: 5 } locale ? locale[3..] : "";
+
+    partial void AddAnalyticsRows(CreationTable table);
+
+    partial void AddNetRows(CreationTable table);
+
+    partial void AddDataRows(CreationTable table);
+
+    partial void AddUiRows(CreationTable table);
+
+    partial void AddEconomyRows(CreationTable table);
+
+    partial void AddRewardRows(CreationTable table);
+
+    partial void AddEventRows(CreationTable table);
+
+    partial void AddPlatformRows(CreationTable table);
+}

@@ -1,0 +1,95 @@
+using System.Buffers.Text;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Plinkset.Game.Core.Files;
+
+/// <summary>
+/// Whole files under AES-256. Cipher, salt, vector and key derivation are the stored format: change any of them and
+/// earlier files read as empty.
+/// </summary>
+public static class FileEncryption
+{
+    const string PasswordName = "mystery";
+
+    public static string PrivatePersistentPath() => Host.Current.Folders.Private;
+
+    public static void SaveEncrypted(string filePath, string text) =>
+        TovanFile.WriteAllText(filePath, AES.Encrypt(text));
+
+    public static void SaveEncrypted(string filePath, byte[] bytes) =>
+        TovanFile.WriteAllBytes(filePath, AES.Encrypt(bytes));
+
+    /// <returns>Null without a file, and the empty text when the file does not decrypt.</returns>
+    /// <exception cref="FormatException">The file is not base64.</exception>
+    public static string? LoadEncrypted(string filePath) =>
+        TovanFile.ReadAllText(filePath) is { } text ? AES.Decrypt(text) : null;
+
+    /// <returns>Null without a file, and no bytes when the file does not decrypt.</returns>
+    public static byte[]? LoadEncryptedBytes(string filePath) =>
+        TovanFile.ReadAllBytes(filePath) is { } bytes ? AES.Decrypt(bytes) : null;
+
+    /// <summary>The password that the build sets as a text resource, or else this installation's own.</summary>
+    static string GetKey() =>
+        Encoding.UTF8.GetString(Convert.FromBase64String(Resources.Text(PasswordName) ?? InstallationPassword()));
+
+    // Read each time, so that a wipe of the player's data takes the password with it.
+    static string InstallationPassword()
+    {
+        var path = Path.Combine(PrivatePersistentPath(), PasswordName);
+        if (Disk.Exists(path) && Disk.ReadText(path) is { Length: > 0 } stored && Base64.IsValid(stored))
+            return stored;
+
+        var password = Convert.ToBase64String(Encoding.UTF8.GetBytes(RandomNumberGenerator.GetHexString(64)));
+        Disk.WriteText(path, password, ownerOnly: true);
+        return password;
+    }
+
+    public static class AES
+    {
+        const int KeyBytes = 256 / 8;
+
+        static ReadOnlySpan<byte> Salt => "q7Rk2vXe9LmB4tWz"u8;
+        static ReadOnlySpan<byte> Vector => "Hn5cJ8pYd3GsA6uF"u8;
+
+        public static string Encrypt(string text) => Convert.ToBase64String(Encrypt(Encoding.UTF8.GetBytes(text)));
+
+        public static string Decrypt(string base64) =>
+            Encoding.UTF8.GetString(Decrypt(Convert.FromBase64String(base64)));
+
+        public static byte[] Encrypt(byte[] bytes)
+        {
+            using var cipher = CreateCipher();
+            return cipher.EncryptCbc(bytes, Vector);
+        }
+
+        public static byte[] Decrypt(byte[] bytes)
+        {
+            using var cipher = CreateCipher();
+            try
+            {
+                return cipher.DecryptCbc(bytes, Vector);
+            }
+            catch (CryptographicException)
+            {
+                return [];
+            }
+        }
+
+        /// <summary>PBKDF1 with SHA-1 and two iterations, stretched past one hash by a counter prefix.</summary>
+        internal static byte[] DeriveKey(string password, ReadOnlySpan<byte> salt)
+        {
+            var seed = SHA1.HashData([.. Encoding.UTF8.GetBytes(password), .. salt]);
+            byte[] blocks = [.. SHA1.HashData(seed), .. SHA1.HashData([(byte)'1', .. seed])];
+            return blocks[..KeyBytes];
+        }
+
+        static Aes CreateCipher()
+        {
+            var key = DeriveKey(GetKey(), Salt);
+            var cipher = Aes.Create();
+            cipher.Key = key;
+            return cipher;
+        }
+    }
+}

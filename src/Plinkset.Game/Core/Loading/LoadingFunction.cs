@@ -1,0 +1,10 @@
+namespace Plinkset.Game.Core.Loading;
+
+/// <summary>One step of a load. It receives a completion, which it calls once with its success.</summary>
+public sealed class LoadingFunction(string debugName, Action<Action<bool>> startLoad, bool isCritical)
+{
+    public string m_debugName { get; } = debugName;
+    public Action<Action<bool>> m_startLoad { get; } = startLoad;
+    public bool m_isCritical { get; } = isCritical;
+    public float m_startTime { get; set; }
+}

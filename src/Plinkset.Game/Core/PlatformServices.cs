@@ -1,0 +1,7 @@
+namespace Plinkset.Game.Core;
+
+/// <summary>The services of the device that the game runs on. They outlive a logout.</summary>
+public sealed class PlatformServices
+{
+    public required IDeviceInformation Device { get; init; }
+}

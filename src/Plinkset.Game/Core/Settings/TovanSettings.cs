@@ -1,0 +1,48 @@
+using Newtonsoft.Json;
+
+namespace Plinkset.Game.Core.Settings;
+
+/// <summary>What a build knows about itself before it has heard from the server.</summary>
+public sealed class TovanSettings
+{
+    const string AssetName = "TovanSettings";
+
+    [JsonProperty]
+    string buildVersion = "0.0.0";
+
+    [JsonProperty]
+    bool buildPlatformAmazon;
+
+    [JsonProperty]
+    bool buildPlatformAmazonSandbox;
+
+    public static TovanSettings Instance => Host.Current.Shared<Slot>().Settings;
+
+    public static string BuildVersion
+    {
+        get => Instance.buildVersion;
+        set => Instance.buildVersion = value;
+    }
+
+    public static bool BuildPlatformAmazon
+    {
+        get => Instance.buildPlatformAmazon;
+        set => Instance.buildPlatformAmazon = value;
+    }
+
+    public static bool BuildPlatformAmazonSandbox
+    {
+        get => Instance.buildPlatformAmazonSandbox;
+        set => Instance.buildPlatformAmazonSandbox = value;
+    }
+
+    /// <summary>The store that this build is for, as the backend spells it.</summary>
+    public static string Platform => BuildPlatformAmazon ? "amazon" : "android";
+
+    static TovanSettings LoadFromDisk() => JSONHelper.Parse<TovanSettings>(Resources.Text(AssetName)) ?? new();
+
+    sealed class Slot
+    {
+        public TovanSettings Settings { get; } = LoadFromDisk();
+    }
+}

@@ -1,0 +1,11 @@
+namespace Plinkset.Game.Core.Support;
+
+public enum AdStockState
+{
+    Undefined,
+    Ready,
+    NotAvailable,
+    Disabled,
+    Waiting,
+    NoFill,
+}

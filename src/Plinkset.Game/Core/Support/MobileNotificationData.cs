@@ -1,0 +1,3 @@
+namespace Plinkset.Game.Core.Support;
+
+public sealed record MobileNotificationData(string notificationID, string extraData);

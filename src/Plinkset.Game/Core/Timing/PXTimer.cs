@@ -1,0 +1,55 @@
+namespace Plinkset.Game.Core.Timing;
+
+/// <summary>A callback on game time. It outlives the scene that started it unless it is cancelled.</summary>
+public sealed class PXTimer
+{
+    readonly Action? callback;
+    bool m_isArmed;
+
+    internal PXTimer(float delay, Action? callback, float repeatInterval, string label)
+    {
+        this.delay = delay;
+        this.callback = callback;
+        this.repeatInterval = repeatInterval;
+        this.label = label;
+    }
+
+    public string label { get; }
+    public float delay { get; }
+
+    /// <summary>Seconds between firings; 0 fires once.</summary>
+    public float repeatInterval { get; private set; }
+
+    public float nextFireTime { get; private set; }
+
+    /// <summary>False once the timer was cancelled or has fired for the last time.</summary>
+    public bool valid { get; private set; } = true;
+
+    internal bool IsDue => valid && m_isArmed && CurrentTime() >= nextFireTime;
+
+    public float CurrentTime() => Clock.Time;
+
+    public float TimeRemaining() => m_isArmed ? nextFireTime - CurrentTime() : int.MaxValue;
+
+    public void StartTimer() => Reschedule(delay, repeatInterval);
+
+    public void Reschedule(float delay, float repeatInterval = 0)
+    {
+        this.repeatInterval = repeatInterval;
+        nextFireTime = CurrentTime() + delay;
+        m_isArmed = true;
+    }
+
+    public void FireNow() => callback?.Invoke();
+
+    public void Cancel() => valid = false;
+
+    internal void Fire()
+    {
+        // Counted from the due time, so that a repeating timer keeps its pace whatever the frame rate.
+        nextFireTime = Math.Max(nextFireTime + repeatInterval, CurrentTime());
+        Log.Guard(callback);
+        if (repeatInterval <= 0)
+            Cancel();
+    }
+}

@@ -1,0 +1,90 @@
+namespace Plinkset.Game.Core.Timing;
+
+/// <summary>Measures named spans of code from any thread and logs one line for each measurement.</summary>
+public sealed class TovanProfiler
+{
+    readonly Lock profilerLockObject = new();
+    readonly Dictionary<string, TovanProfilerData> profileData = [];
+
+    public bool EnableProfiling { get; set; } = true;
+    public bool EnableCallStackReporting { get; set; }
+
+    /// <summary>The level of the report lines; null keeps them out of the log.</summary>
+    public LogLevel? logAsLevel { get; set; } = LogLevel.Info;
+
+    public static TovanProfiler? Get() => Plinkset.Find()?.profiler;
+
+    public static void Start(string name) => Get()?.StartTimer(name);
+
+    public static float Stop(string name) => Get()?.StopTimer(name) ?? 0;
+
+    public static void Flush() => Get()?.FlushProfileLogs();
+
+    public void StartTimer(string name)
+    {
+        if (!EnableProfiling)
+            return;
+
+        lock (profilerLockObject)
+        {
+            if (!profileData.TryGetValue(name, out var sample))
+                profileData[name] = sample = new TovanProfilerData(name);
+            if (EnableCallStackReporting)
+                Report(name, isStarting: true);
+            sample.Start();
+        }
+    }
+
+    /// <returns>The span's total milliseconds.</returns>
+    public float StopTimer(string name)
+    {
+        if (!EnableProfiling)
+            return 0;
+
+        lock (profilerLockObject)
+        {
+            if (!profileData.TryGetValue(name, out var sample))
+            {
+                Log.Warning($"TovanProfiler[{name}] - Requested ProfileData not found");
+                return 0;
+            }
+
+            sample.Stop();
+            Report(name, isStarting: false);
+            return sample.elapsedMilliseconds;
+        }
+    }
+
+    public void FlushProfileLogs()
+    {
+        if (!EnableProfiling)
+            return;
+
+        lock (profilerLockObject)
+            profileData.Clear();
+    }
+
+    public void Report(string name, bool isStarting)
+    {
+        if (!EnableProfiling)
+            return;
+
+        if (logAsLevel is LogLevel.Info)
+            Log.Info(Describe(name, isStarting));
+        else if (logAsLevel is not null)
+            Log.Warning(Describe(name, isStarting));
+    }
+
+    string Describe(string name, bool isStarting)
+    {
+        var title = $"TovanProfilerData[{name}]";
+        lock (profilerLockObject)
+        {
+            if (!profileData.TryGetValue(name, out var sample))
+                return $"{title} - Invalid profiler name";
+            if (!EnableCallStackReporting)
+                return $"[{sample.elapsedMilliseconds}ms]\t{title}";
+            return isStarting ? $"{title}\tStart" : $"{title}\tComplete{sample.elapsedMilliseconds}ms";
+        }
+    }
+}

@@ -1,0 +1,9 @@
+using System.Collections;
+
+namespace Plinkset.Game.Core.Timing;
+
+/// <summary>A sequence that advances one step a frame. What a step yields is ignored.</summary>
+public sealed class TovanSubroutine(IEnumerator? subroutine)
+{
+    public bool Run() => subroutine?.MoveNext() ?? false;
+}

@@ -1,0 +1,59 @@
+using System.Collections;
+
+namespace Plinkset.Game.Core.Timing;
+
+public sealed class TovanSubroutineController : TovanController
+{
+    readonly List<TovanSubroutine> activeSubroutines = [];
+
+    public TovanSubroutineController() => Host.Current.Shared<Slot>().Instance = this;
+
+    public static TovanSubroutineController? Get() => Host.Current.Shared<Slot>().Instance;
+
+    public static bool IsAvailable() => Get() is not null;
+
+    public static void StartSubroutine(IEnumerator steps)
+    {
+        if (Get() is { } controller)
+            controller.Start(steps);
+        else
+            Log.Info("Error TovanSub not available!");
+    }
+
+    public void Start(IEnumerator steps) => activeSubroutines.Add(new TovanSubroutine(steps));
+
+    public override void Update(float deltaTime)
+    {
+        // Backwards, so that a subroutine started on the way waits for the next frame. A step may log out and so
+        // empty the list, hence the bounds checks.
+        for (var i = activeSubroutines.Count - 1; i >= 0; i--)
+        {
+            if (i < activeSubroutines.Count && !Advance(activeSubroutines[i]) && i < activeSubroutines.Count)
+                activeSubroutines.RemoveAt(i);
+        }
+    }
+
+    public override void Cleanup()
+    {
+        activeSubroutines.Clear();
+        base.Cleanup();
+    }
+
+    static bool Advance(TovanSubroutine subroutine)
+    {
+        try
+        {
+            return subroutine.Run();
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+            return false;
+        }
+    }
+
+    sealed class Slot
+    {
+        public TovanSubroutineController? Instance { get; set; }
+    }
+}

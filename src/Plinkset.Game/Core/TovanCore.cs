@@ -1,0 +1,131 @@
+using Plinkset.Engine.Scenes;
+
+namespace Plinkset.Game.Core;
+
+/// <summary>The hub: drives every controller in registration order, and lets none of them stop the others.</summary>
+public class TovanCore : Behaviour
+{
+    readonly List<TovanController> m_baseControllers = [];
+    bool m_bInitialized;
+
+    public static TovanCore? Instance => Current ?? ReportMissing("Error TovanCore has not been created yet!");
+
+    public bool m_bDebugStartup { get; set; }
+
+    public TovanSubroutineController? m_tovanSubroutineController { get; private set; }
+
+    public IReadOnlyList<TovanController> Controllers => m_baseControllers;
+
+    internal static TovanCore? Current => Host.Current.Shared<Slot>().Hub;
+
+    public bool IsInitialized() => m_bInitialized;
+
+    public virtual void Create()
+    {
+        m_tovanSubroutineController = new TovanSubroutineController();
+        RegisterController(m_tovanSubroutineController);
+    }
+
+    public virtual void RegisterController(TovanController controller)
+    {
+        if (m_baseControllers.Contains(controller))
+            Log.Info($"Duplicate controller was not registered: {controller}");
+        else
+            m_baseControllers.Add(controller);
+    }
+
+    public virtual bool Initialize()
+    {
+        Walk(static (controller, _) => controller.Initialize());
+        m_bInitialized = true;
+        return true;
+    }
+
+    public virtual bool LoadContent(Action? onLoadComplete)
+    {
+        var success = Walk(static (controller, _) => controller.LoadContent());
+        onLoadComplete?.Invoke();
+        return success;
+    }
+
+    public virtual bool UpdateGame(float deltaTime)
+    {
+        if (m_bInitialized)
+            Walk(static (controller, step) => controller.Update(step), deltaTime);
+        return m_bInitialized;
+    }
+
+    public void OnDataUpdated() => Walk(static (controller, _) => controller.OnDataUpdated());
+
+    public virtual void Cleanup() => Walk(static (controller, _) => controller.Cleanup());
+
+    public virtual void OnGamePaused(bool paused) { }
+
+    public virtual void OnGameQuit() { }
+
+    public virtual void OnGameFocus(bool focus) { }
+
+    protected static TovanCore? ReportMissing(string message)
+    {
+        var slot = Host.Current.Shared<Slot>();
+        if (!slot.m_errorShown)
+            Log.Info(message);
+        slot.m_errorShown = true;
+        return null;
+    }
+
+    protected override void OnCreate()
+    {
+        Host.Current.Shared<Slot>().Hub = this;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (m_bInitialized)
+            UpdateGame(Clock.Delta);
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (m_bInitialized)
+            OnGamePaused(paused);
+    }
+
+    protected override void OnQuit()
+    {
+        if (m_bInitialized)
+            OnGameQuit();
+    }
+
+    protected override void OnDestroy()
+    {
+        Cleanup();
+        var slot = Host.Current.Shared<Slot>();
+        if (slot.Hub == this)
+            slot.Hub = null;
+    }
+
+    bool Walk(Action<TovanController, float> step, float deltaTime = 0)
+    {
+        var success = true;
+        foreach (var controller in m_baseControllers)
+        {
+            try
+            {
+                step(controller, deltaTime);
+            }
+            catch (Exception error)
+            {
+                Log.Exception(error);
+                success = false;
+            }
+        }
+        return success;
+    }
+
+    sealed class Slot
+    {
+        public TovanCore? Hub { get; set; }
+        public bool m_errorShown { get; set; }
+    }
+}

@@ -1,0 +1,6 @@
+namespace Plinkset.Game.Core.Util;
+
+public static class GameLogEvent
+{
+    public const string CardSwap = "card_swap";
+}

@@ -1,0 +1,25 @@
+using Plinkset.Engine.Layout;
+using Plinkset.Engine.Scenes;
+
+namespace Plinkset.Game;
+
+public static class GameLauncher
+{
+    public const string StartUpScene = "StartUp";
+
+    /// <summary>Starts the game on the current host. Everything else follows as the host ticks.</summary>
+    public static void Start(Uri backend, PlatformServices services)
+    {
+        var scenes = Host.Current.Scenes;
+        scenes.Templates.Register(SceneTree.TemplateFolder + StartUpScene, BuildStartUp);
+        scenes.Load(StartUpScene);
+
+        // A logout loads this scene again, and so gets a new root.
+        Node BuildStartUp()
+        {
+            var scene = Ui.Page();
+            scene.Add(new CasualBootStrap(new Plinkset(backend, services)));
+            return scene;
+        }
+    }
+}

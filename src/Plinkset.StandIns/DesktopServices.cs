@@ -1,0 +1,11 @@
+using Plinkset.Game.Core;
+using Plinkset.StandIns.Devices;
+
+namespace Plinkset.StandIns;
+
+public static class DesktopServices
+{
+    /// <summary>The desktop forms of the phone's services, for the current host.</summary>
+    /// <param name="locale">The player's locale, such as de_DE; American English when it is not given.</param>
+    public static PlatformServices Create(string? locale = null) => new() { Device = new DesktopDevice(locale) };
+}

@@ -1,0 +1,42 @@
+using Plinkset.Game.Core.Devices;
+
+namespace Plinkset.StandIns.Devices;
+
+/// <summary>Describes this computer as a phone, with made-up identifiers that say nothing about the machine.</summary>
+public sealed class DesktopDevice : IDeviceInformation
+{
+    const string IdKey = "stand_in_device_id";
+
+    public DesktopDevice(string? locale = null)
+    {
+        if (locale is [>= 'a' and <= 'z', >= 'a' and <= 'z', '_', >= 'A' and <= 'Z', >= 'A' and <= 'Z', ..])
+            (Language, Country) = (locale[..2], locale[3..5]);
+    }
+
+    public string AppName => "Plinkset";
+    public string PackageName => "com.tovan.plinkset";
+    public string Manufacturer => "Plinkset";
+    public string Model => "Desktop";
+    public string SystemName => "Android";
+    public string SystemVersion => "14";
+    public bool IsJailBroken => false;
+    public string AndroidId => AdvertisingId.Replace("-", "")[..16];
+    public string AdvertisingId => field ??= LoadOrCreateId();
+    public string Language { get; } = "en";
+    public string Country { get; } = "US";
+    public TimeZoneInfo TimeZone => TimeZoneInfo.Local;
+    public string AccessFrom { get; set; } = "";
+
+    public bool IsPackageInstalled(string packageName) => packageName == PackageName;
+
+    static string LoadOrCreateId()
+    {
+        if (!Guid.TryParse(Prefs.GetString(IdKey), out var id))
+        {
+            id = Host.Current.NewGuid();
+            Prefs.SetString(IdKey, id.ToString());
+            Prefs.Save();
+        }
+        return id.ToString();
+    }
+}
