@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using Plinkset.Engine.Audio;
+using Plinkset.Engine.Input;
 using Plinkset.Engine.Scenes;
 using Plinkset.Engine.Web;
 
@@ -31,6 +33,7 @@ public sealed class Host : IDisposable
         Resources = new ResourceIndex(options.ContentFolder);
         Web = new WebGateway(Clock);
         Scenes = new SceneTree();
+        Input = new InputRouter(Scenes);
         Resize(options.ScreenSize);
     }
 
@@ -49,6 +52,8 @@ public sealed class Host : IDisposable
     public ResourceIndex Resources { get; }
     public WebGateway Web { get; }
     public SceneTree Scenes { get; }
+    public InputRouter Input { get; }
+    public Mixer Mixer { get; } = new();
     public Scheduler Scheduler { get; } = new();
     public IDesktop Desktop => m_options.Desktop;
 
@@ -134,6 +139,8 @@ public sealed class Host : IDisposable
             Log.Guard(action);
         Web.Deliver();
         Scenes.StepLoading();
+        Input.Dispatch();
+        Mixer.Advance(realSeconds);
 
         Scenes.Hooks.RunStarts();
         while (Clock.TakeFixedStep())
@@ -149,7 +156,7 @@ public sealed class Host : IDisposable
         MakeCurrent();
         if (IsPaused == paused)
             return;
-        IsPaused = paused;
+        IsPaused = Mixer.Paused = paused;
         Scenes.Hooks.Run(paused ? Hook.Pause : Hook.Resume);
         Preferences.Save();
     }

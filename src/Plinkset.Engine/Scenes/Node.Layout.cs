@@ -85,6 +85,13 @@ public sealed partial class Node
         set => Change(ref field, value);
     }
 
+    /// <summary>Keeps its natural width where it is offered less, instead of wrapping or squeezing its content.</summary>
+    public bool Overflows
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
     public ScaleMode ScaleMode
     {
         get;
@@ -133,7 +140,10 @@ public sealed partial class Node
         if (!widthIsGiven || FitsHeight)
         {
             // What is scaled to fit keeps its natural shape instead of wrapping.
-            var limit = MathF.Min(MaxWidth, ScaleMode == ScaleMode.None ? offeredWidth : float.PositiveInfinity);
+            var limit = MathF.Min(
+                MaxWidth,
+                ScaleMode == ScaleMode.None && !Overflows ? offeredWidth : float.PositiveInfinity
+            );
             var content = Vector2.Max(MinSize, MeasureContent(widthIsGiven ? size.X : limit));
             if (!widthIsGiven)
                 size.X = MathF.Min(content.X, MathF.Max(limit, MinSize.X));

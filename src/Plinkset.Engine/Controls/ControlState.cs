@@ -1,0 +1,9 @@
+namespace Plinkset.Engine.Controls;
+
+public enum ControlState
+{
+    Normal,
+    Hovered,
+    Pressed,
+    Disabled,
+}

@@ -1,0 +1,7 @@
+namespace Plinkset.Engine.Controls;
+
+public enum ScrollAxis
+{
+    Horizontal,
+    Vertical,
+}
