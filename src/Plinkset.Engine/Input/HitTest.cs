@@ -44,7 +44,7 @@ public static class HitTest
     {
         for (var i = 0; i < node.Behaviours.Count; i++)
         {
-            if (node.Behaviours[i] is T and { IsRunning: true })
+            if (node.Behaviours[i] is { IsRunning: true } and T)
                 return true;
         }
         return false;
