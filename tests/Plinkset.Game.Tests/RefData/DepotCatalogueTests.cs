@@ -1,0 +1,75 @@
+using Plinkset.Game.RefData;
+using Plinkset.Game.RefData.Records.Economy;
+using Plinkset.Game.Tests.RefData.Formatters;
+
+namespace Plinkset.Game.Tests.RefData;
+
+public sealed class DepotCatalogueTests
+{
+    private readonly PXDataStoreModel m_model = new() { App = new(VersionPlatform.android, new(5, 8, 0)) };
+
+    [Theory]
+    [InlineData("android 5.8.0", "android 5.8.0", true)]
+    [InlineData("android 5.8.1", "", false)]
+    [InlineData("android 5.8.0.0", "", false)]
+    [InlineData("all 5.9.0,android 5.0.0", "", false)]
+    [InlineData("android 5.0,android 6.0", "", true)]
+    [InlineData("android soon", "", true)]
+    [InlineData("", "ios 5.0.0", true)]
+    [InlineData("", "all 5.8", false)]
+    public void Version_bounds_decide_what_is_visible(string minimum, string maximum, bool visible)
+    {
+        m_model.Items.SetDocuments([new RDItem { reference = "a", minimum_version = Bounds(minimum), maximum_version = Bounds(maximum) }]);
+
+        Assert.Equal(visible, m_model.Items.Get("a") is not null);
+    }
+
+    [Fact]
+    public void Lookups_pass_over_nil_entities_nil_bounds_and_disabled_records()
+    {
+        Merge("""
+            {"Items": {"entities": [
+              null, {}, {"document": {"reference": "a"}},
+              {"alt_values": [{}], "document": {"reference": "a", "enabled": true, "depot": "first", "minimum_version": [null]}},
+              {"document": {"reference": "a", "enabled": true, "depot": "second"}}
+            ]}}
+            """);
+
+        Assert.Equal(2, m_model.Items.GetDocuments().Count);
+        Assert.Equal("first", m_model.Items.Get("a")?.depot);
+    }
+
+    [Fact]
+    public void A_merge_replaces_only_the_depots_that_arrive_with_records()
+    {
+        const string OneRecord = """{"entities": [{"document": {"reference": "a", "enabled": true}}]}""";
+        var order = m_model.GetMetadata();
+        Merge($$"""{"Items": {{OneRecord}}, "Schedules": {{OneRecord}}, "Leagues": {{OneRecord}}}""", DataSource.Disk);
+
+        Merge("""{"Items": {"entities": [{"document": {}}]}, "Schedules": {"entities": []}, "Leagues": null, "Items_9_9": 1}""");
+
+        Assert.Equal((0, DataSource.Network), (m_model.Items.GetDocuments().Count, m_model.Items.DataSource));
+        Assert.Equal((1, DataSource.Disk), (m_model.Schedules.GetDocuments().Count, m_model.Schedules.DataSource));
+        Assert.NotNull(m_model.Leagues.Get("a"));
+        Assert.Same(m_model.Items, m_model.CasualItems);
+        Assert.Equal(order, m_model.GetMetadata());
+    }
+
+    [Fact]
+    public void A_snapshot_of_another_catalogue_is_refused()
+    {
+        Assert.False(m_model.OnDataStoreUpdated(null, DataSource.Disk));
+        Assert.False(m_model.OnDataStoreUpdated(new CasualDataStoreModel(), DataSource.Disk));
+    }
+
+    private void Merge(string json, DataSource source = DataSource.Network) =>
+        Assert.True(m_model.OnDataStoreUpdated(SnapshotCodec.Decode<PXDataStoreModel>(WireBytes.FromJson(json)), source));
+
+    private static List<VersionRecord> Bounds(string bounds) =>
+        [
+            .. bounds
+                .Split(',', StringSplitOptions.RemoveEmptyEntries)
+                .Select(bound => bound.Split(' '))
+                .Select(words => new VersionRecord { Platform = Enum.Parse<VersionPlatform>(words[0]), Version = words[1] }),
+        ];
+}

@@ -1,0 +1,91 @@
+using MessagePack;
+using Plinkset.Game.RefData;
+using Plinkset.Game.RefData.Records.Presentation;
+using Plinkset.Game.RefData.Records.Progression;
+using Plinkset.Game.RefData.Records.Rooms;
+using Plinkset.Game.RefData.Records.Targeting;
+
+namespace Plinkset.Game.Tests.RefData.Formatters;
+
+public sealed class RecordDecodingTests
+{
+    [Fact]
+    public void An_absent_key_gives_zero_and_not_the_constructor_default()
+    {
+        var mode = Decode<RDMode>("80");
+
+        Assert.Equal((false, 0, 0f, null, ""), (mode.enabled, mode.m_numberOfCalls, mode.callInterval, mode.botType, mode.reference));
+        Assert.Null(mode.petTileTiers);
+    }
+
+    [Fact]
+    public void Unknown_and_nil_keys_are_skipped_and_the_last_of_a_repeated_key_wins()
+    {
+        var record = Decode<RDLevelGate>(
+            "85 ab'unlockLevel' 01 a1'?' 82 01 92 90 80 02 c0 c0 c3 ab'UnlockLevel' 09 ab'unlockLevel' 02"
+        );
+
+        Assert.Equal(2, record.unlockLevel);
+    }
+
+    [Theory]
+    [InlineData("d20000002a", 42, 42)]
+    [InlineData("a5' -25 '", -25, null)]
+    [InlineData("a3'2.5'", null, null)]
+    [InlineData("ca40000000", null, null)]
+    [InlineData("ce80000000", null, null)]
+    [InlineData("cf0000000000000001", null, null)]
+    [InlineData("d30000000000000001", null, null)]
+    [InlineData("c0", null, null)]
+    public void Integer_fields_take_narrow_encodings_and_only_some_records_take_text(string value, int? lenient, int? strict)
+    {
+        Assert.Equal(lenient, OrNull(() => Decode<RDInventoryDefault>($"81 a8'quantity' {value}").quantity));
+        Assert.Equal(strict, OrNull(() => Decode<RDLevelGate>($"81 ab'unlockLevel' {value}").unlockLevel));
+        Assert.Equal(strict, OrNull(() => Decode<RDHudIcon>($"81 ad'IconLocations' 91 {value}").IconLocations![0]));
+    }
+
+    [Theory]
+    [InlineData("a7'android'", 1)]
+    [InlineData("09", 9)]
+    [InlineData("d30000000000000004", 4)]
+    [InlineData("a3' 2 '", 2)]
+    [InlineData("ab'android,ios'", 3)]
+    [InlineData("a7'Android'", null)]
+    [InlineData("cf0000000100000000", null)]
+    [InlineData("c0", null)]
+    public void Enums_are_read_by_name_or_number(string value, int? expected) =>
+        Assert.Equal(expected, OrNull(() => (int)Decode<VersionPlatform>(value)));
+
+    [Theory]
+    [InlineData("b4'2021-03-04T17:05:09Z'")]
+    [InlineData("b9'2021-03-04 19:05:09+02:00'")]
+    [InlineData("d6ff60411345")]
+    public void Dates_come_out_in_UTC(string value)
+    {
+        var date = Decode<DateTime>(value);
+
+        Assert.Equal((new DateTime(2021, 3, 4, 17, 5, 9), DateTimeKind.Utc), (date, date.Kind));
+    }
+
+    [Fact]
+    public void Maps_keep_their_wire_order()
+    {
+        var text = Decode<RDLocalization>("81 af'translationData' 83 a2'TR' a1'a' 00 a1'b' a6'German' a1'c'");
+
+        Assert.Equal(["TR", "English", "German"], text.translationData!.Keys.Select(key => key.ToString()));
+    }
+
+    private static T Decode<T>(string spelling) => SnapshotCodec.Decode<T>(WireBytes.Of(spelling))!;
+
+    private static int? OrNull(Func<int> read)
+    {
+        try
+        {
+            return read();
+        }
+        catch (MessagePackSerializationException)
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,108 @@
+using Newtonsoft.Json;
+using Plinkset.Game.RefData;
+using Plinkset.Game.Tests.RefData.Formatters;
+using Plinkset.Packer;
+
+namespace Plinkset.Game.Tests.RefData.Packing;
+
+public sealed class ContentTests : IDisposable
+{
+    private readonly string m_folder = Directory.CreateTempSubdirectory("plinkset-content").FullName;
+
+    public void Dispose() => Directory.Delete(m_folder, recursive: true);
+
+    [Fact]
+    public void Packing_joins_a_depots_files_and_writes_out_the_defaults()
+    {
+        var content = Load(
+            ("M27_Modes/b.json", """[{"reference": "third"}]"""),
+            ("M27_Modes/a.json", """[{"reference": "second"}]"""),
+            ("M27_Modes.json", """[{"reference": "first", "callInterval": 3, "ruleSet": "Pattern"}]""")
+        );
+        ContentPacker.Pack(content.Model, m_folder);
+
+        var packed = File.ReadAllBytes(Path.Combine(m_folder, "text", "ReferenceData.bytes"));
+        var modes = SnapshotCodec.Decode<PXDataStoreModel>(packed)!.M27_Modes.GetDocuments();
+        Assert.Equal(["first", "second", "third"], modes.Select(mode => mode.reference));
+        Assert.Equal((3f, 33, "Pattern"), (modes[0].callInterval, modes[0].m_numberOfCalls, $"{modes[0].ruleSet}"));
+    }
+
+    [Fact]
+    public void The_JSON_snapshot_reads_back_as_the_same_data()
+    {
+        var filled = FilledSnapshot.Create();
+
+        var read = JsonConvert.DeserializeObject<PXDataStoreModel>(ContentPacker.ToJson(filled));
+
+        Assert.Equal(SnapshotCodec.Encode(filled), SnapshotCodec.Encode(read));
+    }
+
+    [Theory]
+    [InlineData("""[{"reference": "a", "rewards": []}]""", "record \"a\": key \"rewards\": RDRewardGroup has no such key")]
+    [InlineData("""[{"reference": "a", "Rewards": [{}, {"Weight": "1"}]}]""", "record \"a\": key \"Rewards[1].Weight\": expected a number")]
+    [InlineData("""[{"reference": "a", "Rewards": [null]}]""", "key \"Rewards[0]\": expected an object")]
+    [InlineData("""[{"reference": "a", "Rewards": [{"QuantityMin": 1.5}]}]""", "expected a 32-bit whole number")]
+    [InlineData("""[{"reference": "a", "minimum_version": [{"Platform": "Android"}]}]""", "expected one of all, android")]
+    [InlineData("""[{"reference": "a"}, {"reference": "a"}]""", "record \"a\": key \"reference\": already used")]
+    [InlineData("""[{"enabled": true}]""", "record \"#1\": key \"reference\": every record needs")]
+    [InlineData("""[{"reference": "a", "reference": "b"}]""", "malformed JSON")]
+    [InlineData("""[{"reference": "a"}""", "malformed JSON")]
+    [InlineData("[] []", "malformed JSON")]
+    [InlineData("{}", "array of records")]
+    public void A_slip_is_reported_with_file_record_and_key(string json, string expected)
+    {
+        var problem = Assert.Single(Load(("M27_RewardGroups.json", json)).Problems).ToString();
+
+        Assert.Contains("M27_RewardGroups.json(1): error", problem);
+        Assert.Contains(expected, problem);
+    }
+
+    [Fact]
+    public void A_file_that_names_no_depot_is_reported() =>
+        Assert.Contains("no depot named \"Modes\"", Assert.Single(Load(("Modes.json", "[]")).Problems).Message);
+
+    [Fact]
+    public void References_to_what_does_not_exist_are_found_at_any_depth()
+    {
+        var content = Load(
+            ("Items.json", """[{"reference": "cash"}]"""),
+            ("M27_RewardGroups.json", """[{"reference": "g", "Rewards": [{"ItemName": "cash"}, {"ItemName": "gold"}]}]"""),
+            ("M27_Modes.json", """[{"reference": "m", "rulesIcons": ["shipped", "https://host/a.png", "lost"], "rulesPrefabPath": "lost"}]"""),
+            ("StageArt_4_11.json", """[{"reference": "s", "musicTracks": ["lost", "shipped"], "puzzleViewPrefab": "shipped"}]"""),
+            ("Powerups_5_1.json", """[{"reference": "p", "nameLocalized": "PX#Daub", "descriptionLocalized": "lost"}]""")
+        );
+
+        var problems = new ReferenceChecker(content, new OneOfEach()).FindDanglingReferences();
+
+        Assert.Equal(
+            [
+                "Rewards[1].ItemName: there is no RDItem \"gold\"",
+                "rulesIcons[2]: there is no picture \"lost\"",
+                "rulesPrefabPath: there is no template \"lost\"",
+                "musicTracks[0]: there is no sound \"lost\"",
+                "descriptionLocalized: there is no text \"lost\"",
+            ],
+            problems.Select(problem => $"{problem.Location.Key}: {problem.Message}")
+        );
+    }
+
+    private ContentSet Load(params (string Name, string Json)[] files)
+    {
+        foreach (var (name, json) in files)
+        {
+            var file = new FileInfo(Path.Combine(m_folder, name));
+            file.Directory!.Create();
+            File.WriteAllText(file.FullName, json);
+        }
+        return ContentSet.Load(m_folder);
+    }
+
+    private sealed class OneOfEach : IShippedAssets
+    {
+        public bool HasPicture(string path) => path == "shipped";
+
+        public bool HasSound(string path) => path == "shipped";
+
+        public bool HasTemplate(string path) => path == "shipped";
+    }
+}
