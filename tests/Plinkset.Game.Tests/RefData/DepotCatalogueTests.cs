@@ -19,7 +19,14 @@ public sealed class DepotCatalogueTests
     [InlineData("", "all 5.8", false)]
     public void Version_bounds_decide_what_is_visible(string minimum, string maximum, bool visible)
     {
-        m_model.Items.SetDocuments([new RDItem { reference = "a", minimum_version = Bounds(minimum), maximum_version = Bounds(maximum) }]);
+        m_model.Items.SetDocuments([
+            new RDItem
+            {
+                reference = "a",
+                minimum_version = Bounds(minimum),
+                maximum_version = Bounds(maximum),
+            },
+        ]);
 
         Assert.Equal(visible, m_model.Items.Get("a") is not null);
     }
@@ -27,13 +34,15 @@ public sealed class DepotCatalogueTests
     [Fact]
     public void Lookups_pass_over_nil_entities_nil_bounds_and_disabled_records()
     {
-        Merge("""
+        Merge(
+            """
             {"Items": {"entities": [
               null, {}, {"document": {"reference": "a"}},
               {"alt_values": [{}], "document": {"reference": "a", "enabled": true, "depot": "first", "minimum_version": [null]}},
               {"document": {"reference": "a", "enabled": true, "depot": "second"}}
             ]}}
-            """);
+            """
+        );
 
         Assert.Equal(2, m_model.Items.GetDocuments().Count);
         Assert.Equal("first", m_model.Items.Get("a")?.depot);
@@ -46,7 +55,9 @@ public sealed class DepotCatalogueTests
         var order = m_model.GetMetadata();
         Merge($$"""{"Items": {{OneRecord}}, "Schedules": {{OneRecord}}, "Leagues": {{OneRecord}}}""", DataSource.Disk);
 
-        Merge("""{"Items": {"entities": [{"document": {}}]}, "Schedules": {"entities": []}, "Leagues": null, "Items_9_9": 1}""");
+        Merge(
+            """{"Items": {"entities": [{"document": {}}]}, "Schedules": {"entities": []}, "Leagues": null, "Items_9_9": 1}"""
+        );
 
         Assert.Equal((0, DataSource.Network), (m_model.Items.GetDocuments().Count, m_model.Items.DataSource));
         Assert.Equal((1, DataSource.Disk), (m_model.Schedules.GetDocuments().Count, m_model.Schedules.DataSource));
@@ -63,13 +74,19 @@ public sealed class DepotCatalogueTests
     }
 
     private void Merge(string json, DataSource source = DataSource.Network) =>
-        Assert.True(m_model.OnDataStoreUpdated(SnapshotCodec.Decode<PXDataStoreModel>(WireBytes.FromJson(json)), source));
+        Assert.True(
+            m_model.OnDataStoreUpdated(SnapshotCodec.Decode<PXDataStoreModel>(WireBytes.FromJson(json)), source)
+        );
 
     private static List<VersionRecord> Bounds(string bounds) =>
         [
             .. bounds
                 .Split(',', StringSplitOptions.RemoveEmptyEntries)
                 .Select(bound => bound.Split(' '))
-                .Select(words => new VersionRecord { Platform = Enum.Parse<VersionPlatform>(words[0]), Version = words[1] }),
+                .Select(words => new VersionRecord
+                {
+                    Platform = Enum.Parse<VersionPlatform>(words[0]),
+                    Version = words[1],
+                }),
         ];
 }

@@ -14,7 +14,10 @@ public sealed class RecordDecodingTests
     {
         var mode = Decode<RDMode>("80");
 
-        Assert.Equal((false, 0, 0f, null, ""), (mode.enabled, mode.m_numberOfCalls, mode.callInterval, mode.botType, mode.reference));
+        Assert.Equal(
+            (false, 0, 0f, null, ""),
+            (mode.enabled, mode.m_numberOfCalls, mode.callInterval, mode.botType, mode.reference)
+        );
         Assert.Null(mode.petTileTiers);
     }
 
@@ -37,7 +40,11 @@ public sealed class RecordDecodingTests
     [InlineData("cf0000000000000001", null, null)]
     [InlineData("d30000000000000001", null, null)]
     [InlineData("c0", null, null)]
-    public void Integer_fields_take_narrow_encodings_and_only_some_records_take_text(string value, int? lenient, int? strict)
+    public void Integer_fields_take_narrow_encodings_and_only_some_records_take_text(
+        string value,
+        int? lenient,
+        int? strict
+    )
     {
         Assert.Equal(lenient, OrNull(() => Decode<RDInventoryDefault>($"81 a8'quantity' {value}").quantity));
         Assert.Equal(strict, OrNull(() => Decode<RDLevelGate>($"81 ab'unlockLevel' {value}").unlockLevel));

@@ -22,16 +22,35 @@ public sealed class RecordLayoutTests
     public void Records_are_written_with_every_key_own_fields_first()
     {
         AssertLayout(
-            new RDLobby { reference = "r", key = RDStage.LobbyKey.Vip, gameStyle = RDLobby.GameStyle.Slots },
+            new RDLobby
+            {
+                reference = "r",
+                key = RDStage.LobbyKey.Vip,
+                gameStyle = RDLobby.GameStyle.Slots,
+            },
             $"8b a8'schedule' c0 a3'key' a3'Vip' a9'gameStyle' a5'Slots' a7'bgImage' c0 a9'menuImage' c0 a8'alwaysOn' c2 af'stageViewPrefab' c0 {Tail}"
         );
         AssertLayout(
-            new RDJackpotV3Set.TileConfig { minBet = -33, maxBet = 65536, tiles = 200, winRate = 0.5f },
+            new RDJackpotV3Set.TileConfig
+            {
+                minBet = -33,
+                maxBet = 65536,
+                tiles = 200,
+                winRate = 0.5f,
+            },
             "84 a6'minBet' d0df a6'maxBet' ce00010000 a5'tiles' ccc8 a7'winRate' ca3f000000"
         );
-        AssertLayout(new RDLinkedScheduleData { durationMin = 60, startOffsetMin = 30 }, "82 ab'durationMin' 3c ae'startOffsetMin' 1e");
         AssertLayout(
-            new RDClubGatheringEventDataSet.ClubGatheringEventTier { tierNumber = 1, pointsRequired = 500, rewardGroup = "g1" },
+            new RDLinkedScheduleData { durationMin = 60, startOffsetMin = 30 },
+            "82 ab'durationMin' 3c ae'startOffsetMin' 1e"
+        );
+        AssertLayout(
+            new RDClubGatheringEventDataSet.ClubGatheringEventTier
+            {
+                tierNumber = 1,
+                pointsRequired = 500,
+                rewardGroup = "g1",
+            },
             "83 aa'tierNumber' 01 ae'pointsRequired' cd01f4 ab'rewardGroup' a2'g1'"
         );
         AssertLayout(new RDBingoPattern { reference = "r", pattern = ["X"] }, $"85 a7'pattern' 91 a1'X' {Tail}");
@@ -40,7 +59,12 @@ public sealed class RecordLayoutTests
             "86 ae'comparisonData' a6'XP_Int' b2'comparisonFunction' a7'Invalid' a8'intValue' 07 aa'floatValue' ca00000000 a9'boolValue' c2 ab'stringValue' c0"
         );
         AssertLayout(
-            new RDCoupon { reference = "r", efficiency = 0.25f, durationInSeconds = 60 },
+            new RDCoupon
+            {
+                reference = "r",
+                efficiency = 0.25f,
+                durationInSeconds = 60,
+            },
             $"86 aa'efficiency' ca3e800000 b1'durationInSeconds' 3c {Tail}"
         );
         AssertLayout(
@@ -57,7 +81,10 @@ public sealed class RecordLayoutTests
             default(RDStage.TopBingoReward),
             "86 a5'label' c0 ae'coinBaseReward' 00 bf'coinCostPerCardMultiplierReward' ca00000000 b0'cherryBaseReward' 00 d921'cherryCostPerCardMultiplierReward' ca00000000 af'medalRewardType' a1'0'"
         );
-        AssertLayout(new PowerupCardSlotCostData { m_uses = 9 }, "@@COST@@");
+        AssertLayout(
+            new PowerupCardSlotCostData { m_uses = 9 },
+            "87 a4'type' a8'Standard' a8'baseCost' ca00000000 ae'cardMultiplier' ca00000000 a7'minCost' 00 ad'scalingFactor' ca3f800000 a5'reels' 80 a9'm_maxUses' 00"
+        );
         AssertLayout(new RDStage.LeaderboardType(), "80");
         AssertLayout(new CasualDataStoreModel(), "80");
         AssertLayout<RDLobby?>(null, "c0");
@@ -97,10 +124,22 @@ public sealed class RecordLayoutTests
     {
         var types = GeneratedResolverGetFormatterHelper.Types.ToList();
 
-        Assert.Equal((350, 60, 124), (types.Count(RecordKeys.IsRecord), types.Count(type => type.IsEnum), types.Count(type => type.IsGenericType)));
-        Assert.IsType<RDCasualStore_StoreDataFormatter>(GeneratedResolver.Instance.GetFormatter<RDCasualStore.StoreData>());
+        Assert.Equal(
+            (350, 60, 124),
+            (
+                types.Count(RecordKeys.IsRecord),
+                types.Count(type => type.IsEnum),
+                types.Count(type => type.IsGenericType)
+            )
+        );
+        Assert.IsType<RDCasualStore_StoreDataFormatter>(
+            GeneratedResolver.Instance.GetFormatter<RDCasualStore.StoreData>()
+        );
         Assert.Null(GeneratedResolver.Instance.GetFormatter<DepotEntity<RDItem>>());
-        Assert.Equal(WireBytes.Of("cd03e7"), MessagePackSerializer.Serialize(FeatureType.Alert, new(GeneratedResolver.Instance)));
+        Assert.Equal(
+            WireBytes.Of("cd03e7"),
+            MessagePackSerializer.Serialize(FeatureType.Alert, new(GeneratedResolver.Instance))
+        );
     }
 
     private static void AssertLayout<T>(T record, string spelling)

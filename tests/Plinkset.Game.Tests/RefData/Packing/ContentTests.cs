@@ -38,11 +38,20 @@ public sealed class ContentTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""[{"reference": "a", "rewards": []}]""", "record \"a\": key \"rewards\": RDRewardGroup has no such key")]
-    [InlineData("""[{"reference": "a", "Rewards": [{}, {"Weight": "1"}]}]""", "record \"a\": key \"Rewards[1].Weight\": expected a number")]
+    [InlineData(
+        """[{"reference": "a", "rewards": []}]""",
+        "record \"a\": key \"rewards\": RDRewardGroup has no such key"
+    )]
+    [InlineData(
+        """[{"reference": "a", "Rewards": [{}, {"Weight": "1"}]}]""",
+        "record \"a\": key \"Rewards[1].Weight\": expected a number"
+    )]
     [InlineData("""[{"reference": "a", "Rewards": [null]}]""", "key \"Rewards[0]\": expected an object")]
     [InlineData("""[{"reference": "a", "Rewards": [{"QuantityMin": 1.5}]}]""", "expected a 32-bit whole number")]
-    [InlineData("""[{"reference": "a", "minimum_version": [{"Platform": "Android"}]}]""", "expected one of all, android")]
+    [InlineData(
+        """[{"reference": "a", "minimum_version": [{"Platform": "Android"}]}]""",
+        "expected one of all, android"
+    )]
     [InlineData("""[{"reference": "a"}, {"reference": "a"}]""", "record \"a\": key \"reference\": already used")]
     [InlineData("""[{"enabled": true}]""", "record \"#1\": key \"reference\": every record needs")]
     [InlineData("""[{"reference": "a", "reference": "b"}]""", "malformed JSON")]
@@ -66,10 +75,22 @@ public sealed class ContentTests : IDisposable
     {
         var content = Load(
             ("Items.json", """[{"reference": "cash"}]"""),
-            ("M27_RewardGroups.json", """[{"reference": "g", "Rewards": [{"ItemName": "cash"}, {"ItemName": "gold"}]}]"""),
-            ("M27_Modes.json", """[{"reference": "m", "rulesIcons": ["shipped", "https://host/a.png", "lost"], "rulesPrefabPath": "lost"}]"""),
-            ("StageArt_4_11.json", """[{"reference": "s", "musicTracks": ["lost", "shipped"], "puzzleViewPrefab": "shipped"}]"""),
-            ("Powerups_5_1.json", """[{"reference": "p", "nameLocalized": "PX#Daub", "descriptionLocalized": "lost"}]""")
+            (
+                "M27_RewardGroups.json",
+                """[{"reference": "g", "Rewards": [{"ItemName": "cash"}, {"ItemName": "gold"}]}]"""
+            ),
+            (
+                "M27_Modes.json",
+                """[{"reference": "m", "rulesIcons": ["shipped", "https://host/a.png", "lost"], "rulesPrefabPath": "lost"}]"""
+            ),
+            (
+                "StageArt_4_11.json",
+                """[{"reference": "s", "musicTracks": ["lost", "shipped"], "puzzleViewPrefab": "shipped"}]"""
+            ),
+            (
+                "Powerups_5_1.json",
+                """[{"reference": "p", "nameLocalized": "PX#Daub", "descriptionLocalized": "lost"}]"""
+            )
         );
 
         var problems = new ReferenceChecker(content, new OneOfEach()).FindDanglingReferences();
