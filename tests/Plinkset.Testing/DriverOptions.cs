@@ -1,0 +1,11 @@
+namespace Plinkset.Testing;
+
+public sealed record DriverOptions
+{
+    /// <summary>A world that the caller owns and may share between games; by default the driver makes its own.</summary>
+    public TestWorld? World { get; init; }
+
+    public int Seed { get; init; } = 1;
+    public Vector2 ScreenSize { get; init; } = new(1600, 900);
+    public string? Locale { get; init; }
+}

@@ -1,0 +1,77 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+
+namespace Plinkset.Testing;
+
+public sealed partial class GameDriver
+{
+    public const float FrameSeconds = 1f / 30;
+
+    // Only a deadlock between the game and the backend ever reaches this.
+    private static readonly TimeSpan s_patience = TimeSpan.FromSeconds(60);
+
+    /// <summary>Lets the requests under way finish, then moves the clocks and runs one frame.</summary>
+    public void Step(float seconds = FrameSeconds)
+    {
+        Settle();
+        World.Time.Advance(TimeSpan.FromSeconds(seconds));
+        Host.Tick(seconds);
+        Log.ThrowIfErrors();
+    }
+
+    /// <summary>Runs frames for some virtual seconds.</summary>
+    public void Wait(float seconds)
+    {
+        for (var frames = MathF.Ceiling(seconds / FrameSeconds); frames > 0; frames--)
+            Step();
+    }
+
+    /// <summary>Jumps ahead in one long frame, as a computer does that was asleep, and runs one more.</summary>
+    public void Skip(TimeSpan span)
+    {
+        Settle();
+        World.Time.Advance(span);
+        Host.Tick((float)span.TotalSeconds);
+        Step();
+    }
+
+    /// <summary>Runs frames until a condition holds, and fails after some virtual seconds.</summary>
+    public void WaitUntil(
+        Func<bool> condition,
+        float timeout = 60,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
+    {
+        if (!TryWaitUntil(condition, timeout))
+            throw new DriverException($"Waited {timeout} s in vain for {what}\n{Describe()}");
+    }
+
+    public bool TryWaitUntil(Func<bool> condition, float timeout)
+    {
+        Host.MakeCurrent();
+        for (var waited = 0f; !condition(); waited += FrameSeconds)
+        {
+            if (waited > timeout)
+                return false;
+            Step();
+        }
+        return true;
+    }
+
+    public void WaitForScene(string name, float timeout = 60) =>
+        WaitUntil(() => SceneName == name, timeout, $"the scene {name}");
+
+    /// <summary>Blocks until nothing is under way but the requests that the backend was told to leave hanging.</summary>
+    private void Settle()
+    {
+        var host = Host;
+        var started = Stopwatch.GetTimestamp();
+        var spinner = new SpinWait();
+        while (host.Web.InFlight + host.BackgroundJobs > Backend.Faults.HangingRequests)
+        {
+            if (Stopwatch.GetElapsedTime(started) > s_patience)
+                throw new DriverException("A request or background job never finished.");
+            spinner.SpinOnce();
+        }
+    }
+}

@@ -1,0 +1,137 @@
+using Plinkset.Backend;
+using Plinkset.Game;
+using Plinkset.Game.Core;
+using Plinkset.StandIns;
+
+namespace Plinkset.Testing;
+
+/// <summary>
+/// Runs the real game on the real backend, with virtual clocks and no window. An error in the log that the test did
+/// not expect fails it.
+/// </summary>
+public sealed partial class GameDriver : IDisposable
+{
+    private readonly DriverOptions m_options;
+    private Host? m_host;
+    private int m_launches;
+
+    /// <summary>A device with an empty data folder, on which nothing runs yet.</summary>
+    public GameDriver(DriverOptions? options = null)
+    {
+        m_options = options ?? new DriverOptions();
+        World = m_options.World ?? new TestWorld();
+        World.BackendFailed += exception => Log.Write(new LogEntry(LogLevel.Error, $"Backend: {exception}"));
+        DataFolder = World.NewInstallation();
+    }
+
+    public TestWorld World { get; }
+    public BackendServer Backend => World.Backend;
+    public string DataFolder { get; }
+    public LogWatch Log { get; } = new();
+    public HeadlessDesktop Desktop { get; } = new();
+    public bool IsRunning => m_host is not null;
+
+    /// <summary>Asking for the host also makes it the current one, so that two games can take turns in a test.</summary>
+    public Host Host
+    {
+        get
+        {
+            var host = m_host ?? throw new DriverException("The game is not running.");
+            host.MakeCurrent();
+            return host;
+        }
+    }
+
+    public Game.Plinkset Root
+    {
+        get
+        {
+            Host.MakeCurrent();
+            return Game.Plinkset.Get();
+        }
+    }
+
+    /// <summary>The stand-ins of the present launch.</summary>
+    public PlatformServices Services { get; private set; } = null!;
+
+    public string SceneName => Host.Scenes.Active.Name;
+
+    /// <summary>A new player whose game has loaded.</summary>
+    public static GameDriver Boot(DriverOptions? options = null)
+    {
+        var game = new GameDriver(options);
+        try
+        {
+            game.Start();
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Opens a host with no game on it, for trying a widget alone.</summary>
+    public void OpenHost() =>
+        m_host = new Host(
+            new HostOptions(DataFolder)
+            {
+                Time = World.Time,
+                Seed = m_options.Seed + m_launches++,
+                ScreenSize = m_options.ScreenSize,
+                Desktop = Desktop,
+                LogSink = Log.Write,
+            }
+        );
+
+    /// <summary>Starts the program; no frame has run when this returns.</summary>
+    public void Launch()
+    {
+        OpenHost();
+        Services = DesktopServices.Create(m_options.Locale);
+        GameLauncher.Start(new Uri(Backend.Address), Services);
+    }
+
+    /// <summary>Launches the game and takes it through loading.</summary>
+    public void Start()
+    {
+        Launch();
+        FinishLoading();
+    }
+
+    /// <summary>Closes the window.</summary>
+    public void Quit()
+    {
+        Host.Close();
+        m_host = null;
+        Log.ThrowIfErrors();
+    }
+
+    /// <summary>Ends the process without warning: only what is already on disk or on the server remains.</summary>
+    public void Kill()
+    {
+        m_host?.Dispose();
+        m_host = null;
+    }
+
+    public void Restart()
+    {
+        Quit();
+        Start();
+    }
+
+    public void Minimise() => Host.SetPaused(true);
+
+    public void Restore() => Host.SetPaused(false);
+
+    public void ExpectError(string fragment) => Log.Expect(fragment);
+
+    public void Dispose()
+    {
+        Kill();
+        if (m_options.World is null)
+            World.Dispose();
+        Log.ThrowIfErrors();
+    }
+}

@@ -1,0 +1,55 @@
+namespace Plinkset.Testing;
+
+/// <summary>Keeps a game's log, and objects to errors that nobody announced.</summary>
+public sealed class LogWatch
+{
+    private const int MostEntries = 5000;
+
+    private readonly Lock m_lock = new();
+    private readonly Queue<LogEntry> m_entries = new();
+    private readonly List<string> m_expected = [];
+    private readonly List<string> m_unexpected = [];
+
+    /// <summary>The latest entries, oldest first.</summary>
+    public IReadOnlyList<LogEntry> Entries
+    {
+        get
+        {
+            lock (m_lock)
+                return [.. m_entries];
+        }
+    }
+
+    /// <summary>From now on errors that contain this text do not fail the test.</summary>
+    public void Expect(string fragment)
+    {
+        lock (m_lock)
+            m_expected.Add(fragment);
+    }
+
+    public bool Contains(string fragment) => Entries.Any(entry => entry.Message.Contains(fragment));
+
+    public void Write(LogEntry entry)
+    {
+        lock (m_lock)
+        {
+            if (m_entries.Count == MostEntries)
+                m_entries.Dequeue();
+            m_entries.Enqueue(entry);
+            if (entry.Level == LogLevel.Error && !m_expected.Exists(entry.Message.Contains))
+                m_unexpected.Add(entry.Message);
+        }
+    }
+
+    public void ThrowIfErrors()
+    {
+        lock (m_lock)
+        {
+            if (m_unexpected.Count == 0)
+                return;
+            var errors = string.Join('\n', m_unexpected.Distinct().Take(8));
+            m_unexpected.Clear();
+            throw new DriverException($"The game logged an error:\n{errors}");
+        }
+    }
+}

@@ -1,0 +1,3 @@
+namespace Plinkset.Tools;
+
+internal sealed class UsageException(string message) : Exception(message);
