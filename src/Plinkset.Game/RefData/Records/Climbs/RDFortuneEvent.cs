@@ -1,7 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Climbs;
 
 [RefDataRecord(AcceptsNumbersAsText = true)]
-public sealed partial class RDFortuneEvent : BaseEntityDocument
+public sealed partial class RDFortuneEvent : BaseEntityDocument, IRDGameEvent
 {
     public string? eventName;
 
@@ -18,4 +18,8 @@ public sealed partial class RDFortuneEvent : BaseEntityDocument
 
     [EntityReference<RDUserSegment>]
     public string? userSegment;
+
+    public string? GetUserSegmentReference() => userSegment;
+
+    public string? GetScheduleReference() => schedule;
 }

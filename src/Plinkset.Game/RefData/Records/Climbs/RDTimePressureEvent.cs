@@ -1,7 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Climbs;
 
 [RefDataRecord]
-public sealed partial class RDTimePressureEvent : BaseEntityDocument
+public sealed partial class RDTimePressureEvent : BaseEntityDocument, IRDGameEvent
 {
     [EntityReference<RDTimePressureEventArt>]
     public string? timePressureEventArt;
@@ -14,4 +14,8 @@ public sealed partial class RDTimePressureEvent : BaseEntityDocument
 
     [EntityReference<RDUserSegment>]
     public string? userSegment;
+
+    public string? GetUserSegmentReference() => userSegment;
+
+    public string? GetScheduleReference() => eventSchedule;
 }

@@ -1,7 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Collecting;
 
 [RefDataRecord]
-public sealed partial class RDBingoPass : BaseEntityDocument
+public sealed partial class RDBingoPass : BaseEntityDocument, IRDGameEvent
 {
     public string? title;
     public string? subTitle;
@@ -30,4 +30,12 @@ public sealed partial class RDBingoPass : BaseEntityDocument
 
     [EntityReference<RDUserSegment>]
     public string? userSegment;
+
+    public string? GetUserSegmentReference() => userSegment;
+
+    public string? GetHudIconReference() => hudIconReference;
+
+    public string? GetScheduleReference() => scheduleReference;
+
+    public string? GetLobbyBannerReference() => lobbyBannerReference;
 }

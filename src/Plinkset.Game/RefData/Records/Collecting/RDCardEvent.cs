@@ -1,7 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Collecting;
 
 [RefDataRecord(AcceptsNumbersAsText = true)]
-public sealed partial class RDCardEvent : BaseEntityDocument
+public sealed partial class RDCardEvent : BaseEntityDocument, IRDGameEvent
 {
     public string? displayName;
 
@@ -42,4 +42,12 @@ public sealed partial class RDCardEvent : BaseEntityDocument
     public string? eventCard6 = "";
     public string? eventCard7 = "";
     public string? eventCard8 = "";
+
+    public string? GetUserSegmentReference() => userSegment;
+
+    public string? GetHudIconReference() => hudIconReference;
+
+    public string? GetScheduleReference() => eventSchedule;
+
+    public string? GetLobbyBannerReference() => lobbyBannerReference;
 }

@@ -1,7 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Collecting;
 
 [RefDataRecord]
-public sealed partial class RDCollectionEvent : BaseEntityDocument
+public sealed partial class RDCollectionEvent : BaseEntityDocument, IRDGameEvent
 {
     [EntityReference<RDCollectionEventData>]
     public string? eventDataSet = "";
@@ -22,4 +22,8 @@ public sealed partial class RDCollectionEvent : BaseEntityDocument
 
     [TemplatePath]
     public string? viewPrefab = "Prefabs/CollectionEvent/Views/MountainView";
+
+    public string? GetUserSegmentReference() => userSegment;
+
+    public string? GetScheduleReference() => eventSchedule;
 }

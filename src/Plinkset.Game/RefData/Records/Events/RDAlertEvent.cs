@@ -1,7 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
 [RefDataRecord]
-public sealed partial class RDAlertEvent : BaseEntityDocument
+public sealed partial class RDAlertEvent : BaseEntityDocument, IRDGameEvent
 {
     [EntityReference<RDEventSchedule>]
     public string? eventSchedule;
@@ -19,4 +19,12 @@ public sealed partial class RDAlertEvent : BaseEntityDocument
     public string? lobbyBannerReference;
 
     public bool forceShowOnLaunch;
+
+    public string? GetUserSegmentReference() => userSegment;
+
+    public string? GetHudIconReference() => hudIconReference;
+
+    public string? GetScheduleReference() => eventSchedule;
+
+    public string? GetLobbyBannerReference() => lobbyBannerReference;
 }

@@ -1,7 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
 [RefDataRecord]
-public sealed partial class RDBoosterEvent : BaseEntityDocument
+public sealed partial class RDBoosterEvent : BaseEntityDocument, IRDGameEvent
 {
     public BoostType m_boostType;
     public string? m_targetEventDepot;
@@ -26,6 +26,14 @@ public sealed partial class RDBoosterEvent : BaseEntityDocument
 
     [EntityReference<RDAlert>]
     public string? alert;
+
+    public string? GetUserSegmentReference() => userSegment;
+
+    public string? GetHudIconReference() => hudIconReference;
+
+    public string? GetScheduleReference() => eventSchedule;
+
+    public string? GetLobbyBannerReference() => lobbyBannerReference;
 
     public enum BoostType
     {

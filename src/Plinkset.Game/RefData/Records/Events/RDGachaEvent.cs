@@ -1,7 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
 [RefDataRecord]
-public sealed partial class RDGachaEvent : BaseEntityDocument
+public sealed partial class RDGachaEvent : BaseEntityDocument, IRDGameEvent
 {
     [EntityReference<RDGachaBox>]
     public string? GachaBoxReference;
@@ -22,4 +22,12 @@ public sealed partial class RDGachaEvent : BaseEntityDocument
 
     [EntityReference<RDLocalNotification>]
     public string? notificationReference;
+
+    public string? GetUserSegmentReference() => userSegment;
+
+    public string? GetHudIconReference() => HUDIconReference;
+
+    public string? GetScheduleReference() => EventSchedule;
+
+    public string? GetLobbyBannerReference() => lobbyBannerReference;
 }

@@ -1,7 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
 [RefDataRecord]
-public sealed partial class RDGameModifierEvent : BaseEntityDocument
+public sealed partial class RDGameModifierEvent : BaseEntityDocument, IRDGameEvent
 {
     [EntityReference<RDGameModifier>]
     public List<string>? gameModifiers = [];
@@ -29,4 +29,12 @@ public sealed partial class RDGameModifierEvent : BaseEntityDocument
 
     [EntityReference<RDLevelGate>]
     public string? levelGate;
+
+    public string? GetUserSegmentReference() => userSegment;
+
+    public string? GetHudIconReference() => hudIconReference;
+
+    public string? GetScheduleReference() => eventSchedule;
+
+    public string? GetLobbyBannerReference() => lobbyBannerReference;
 }

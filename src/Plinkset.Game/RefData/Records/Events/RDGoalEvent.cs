@@ -1,7 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
 [RefDataRecord]
-public sealed partial class RDGoalEvent : BaseEntityDocument
+public sealed partial class RDGoalEvent : BaseEntityDocument, IRDGameEvent
 {
     [EntityReference<RDEventSchedule>]
     public string? eventSchedule;
@@ -42,6 +42,14 @@ public sealed partial class RDGoalEvent : BaseEntityDocument
 
     public List<CompletionRewardScalar>? completionRewardScalars;
     public List<CompletionRequirementScalar>? completionRequirementScalars;
+
+    public string? GetUserSegmentReference() => userSegment;
+
+    public string? GetHudIconReference() => hudIconReference;
+
+    public string? GetScheduleReference() => eventSchedule;
+
+    public string? GetLobbyBannerReference() => lobbyBannerReference;
 
     [RefDataRecord]
     public sealed partial class SegmentedIAPUnlockCost

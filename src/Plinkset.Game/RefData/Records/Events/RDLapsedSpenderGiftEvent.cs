@@ -1,7 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
 [RefDataRecord]
-public sealed partial class RDLapsedSpenderGiftEvent : BaseEntityDocument
+public sealed partial class RDLapsedSpenderGiftEvent : BaseEntityDocument, IRDGameEvent
 {
     public int intervalJitter;
     public int intervalDays = 1;
@@ -27,6 +27,12 @@ public sealed partial class RDLapsedSpenderGiftEvent : BaseEntityDocument
 
     [EntityReference<RDRewardGroup>]
     public string? rewardGroup;
+
+    public string? GetUserSegmentReference() => userSegment;
+
+    public string? GetHudIconReference() => hudIconReference;
+
+    public string? GetLobbyBannerReference() => lobbyBannerReference;
 
     [RefDataRecord]
     public sealed partial class SegmentedScalar

@@ -1,7 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
 [RefDataRecord]
-public sealed partial class RDMiniEvent : BaseEntityDocument
+public sealed partial class RDMiniEvent : BaseEntityDocument, IRDGameEvent
 {
     public string? alertURL;
 
@@ -14,6 +14,10 @@ public sealed partial class RDMiniEvent : BaseEntityDocument
     public string? fakeAbTest;
     public string? fakeAbGroup;
     public List<Schedule>? schedules;
+
+    public string? GetHudIconReference() => hudIconReference;
+
+    public string? GetLobbyBannerReference() => lobbyBannerReference;
 
     [RefDataRecord]
     public sealed partial class Schedule

@@ -1,7 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
 [RefDataRecord]
-public sealed partial class RDPetEvent : BaseEntityDocument
+public sealed partial class RDPetEvent : BaseEntityDocument, IRDGameEvent
 {
     [EntityReference<RDPetSet>]
     public string? petSet;
@@ -23,4 +23,12 @@ public sealed partial class RDPetEvent : BaseEntityDocument
 
     [EntityReference<RDPetEvent>]
     public string? nextEvent;
+
+    public string? GetUserSegmentReference() => userSegment;
+
+    public string? GetHudIconReference() => hudIcon;
+
+    public string? GetScheduleReference() => eventSchedule;
+
+    public string? GetLobbyBannerReference() => lobbyBanner;
 }

@@ -1,7 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
 [RefDataRecord]
-public sealed partial class RDPrizeSequenceEvent : BaseEntityDocument
+public sealed partial class RDPrizeSequenceEvent : BaseEntityDocument, IRDGameEvent
 {
     [EntityReference<RDEventSchedule>]
     public string? schedule;
@@ -22,4 +22,12 @@ public sealed partial class RDPrizeSequenceEvent : BaseEntityDocument
     public string? completionRewards;
 
     public string? assetBundle;
+
+    public string? GetUserSegmentReference() => userSegment;
+
+    public string? GetHudIconReference() => hudIcon;
+
+    public string? GetScheduleReference() => schedule;
+
+    public string? GetLobbyBannerReference() => lobbyBanner;
 }

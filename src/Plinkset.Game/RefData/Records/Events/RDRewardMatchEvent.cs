@@ -1,7 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
 [RefDataRecord]
-public sealed partial class RDRewardMatchEvent : BaseEntityDocument
+public sealed partial class RDRewardMatchEvent : BaseEntityDocument, IRDGameEvent
 {
     [EntityReference<RDItem>]
     public string? targetItem;
@@ -34,6 +34,14 @@ public sealed partial class RDRewardMatchEvent : BaseEntityDocument
 
     [PicturePath]
     public string? backgroundImage;
+
+    public string? GetUserSegmentReference() => userSegment;
+
+    public string? GetHudIconReference() => hudIcon;
+
+    public string? GetScheduleReference() => eventSchedule;
+
+    public string? GetLobbyBannerReference() => lobbyBanner;
 
     [RefDataRecord]
     public sealed partial class MaxPayoutMap

@@ -1,7 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
 [RefDataRecord]
-public sealed partial class RDRoundBonus : BaseEntityDocument
+public sealed partial class RDRoundBonus : BaseEntityDocument, IRDGameEvent
 {
     [EntityReference<RDEventSchedule>]
     public string? schedule;
@@ -31,6 +31,14 @@ public sealed partial class RDRoundBonus : BaseEntityDocument
 
     [EntityReference<RDStage>]
     public string? stage;
+
+    public string? GetUserSegmentReference() => userSegment;
+
+    public string? GetHudIconReference() => hudIcon;
+
+    public string? GetScheduleReference() => schedule;
+
+    public string? GetLobbyBannerReference() => lobbyBanner;
 
     public enum RoundAction
     {

@@ -1,7 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
 [RefDataRecord]
-public sealed partial class RDStageEvent : BaseEntityDocument
+public sealed partial class RDStageEvent : BaseEntityDocument, IRDGameEvent
 {
     [EntityReference<RDUserSegment>]
     public string? userSegment;
@@ -34,4 +34,12 @@ public sealed partial class RDStageEvent : BaseEntityDocument
     public bool resetProgress;
     public string? childEventDepot;
     public string? childEventReference;
+
+    public string? GetUserSegmentReference() => userSegment;
+
+    public string? GetHudIconReference() => hudIconReference;
+
+    public string? GetScheduleReference() => eventSchedule;
+
+    public string? GetLobbyBannerReference() => lobbyBannerReference;
 }

@@ -1,7 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
 [RefDataRecord]
-public sealed partial class RDSweepstake : BaseEntityDocument
+public sealed partial class RDSweepstake : BaseEntityDocument, IRDGameEvent
 {
     [TextKey]
     public string? eventName = "";
@@ -27,4 +27,12 @@ public sealed partial class RDSweepstake : BaseEntityDocument
 
     [EntityReference<RDUserSegment>]
     public string? userSegment;
+
+    public string? GetUserSegmentReference() => userSegment;
+
+    public string? GetHudIconReference() => hudIcon;
+
+    public string? GetScheduleReference() => eventSchedule;
+
+    public string? GetLobbyBannerReference() => lobbyBanner;
 }

@@ -1,7 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
 [RefDataRecord]
-public sealed partial class RDThemeEvent : BaseEntityDocument
+public sealed partial class RDThemeEvent : BaseEntityDocument, IRDGameEvent
 {
     [SoundPath]
     public string? lobbyMusic;
@@ -18,6 +18,10 @@ public sealed partial class RDThemeEvent : BaseEntityDocument
     public string? userSegment;
 
     public List<LobbyTheme>? lobbyThemes = [];
+
+    public string? GetUserSegmentReference() => userSegment;
+
+    public string? GetScheduleReference() => schedule;
 
     [RefDataRecord]
     public sealed partial class LobbyTheme

@@ -1,7 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
 [RefDataRecord(AcceptsNumbersAsText = true)]
-public sealed partial class RDTileBoosterEvent : BaseEntityDocument
+public sealed partial class RDTileBoosterEvent : BaseEntityDocument, IRDGameEvent
 {
     [EntityReference<RDItem>]
     public string? itemRef;
@@ -20,4 +20,10 @@ public sealed partial class RDTileBoosterEvent : BaseEntityDocument
 
     [EntityReference<RDEventSchedule>]
     public string? eventSchedule;
+
+    public string? GetHudIconReference() => hudIconReference;
+
+    public string? GetScheduleReference() => eventSchedule;
+
+    public string? GetLobbyBannerReference() => lobbyBannerReference;
 }

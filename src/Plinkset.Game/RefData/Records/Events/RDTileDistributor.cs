@@ -1,7 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
 [RefDataRecord]
-public sealed partial class RDTileDistributor : BaseEntityDocument
+public sealed partial class RDTileDistributor : BaseEntityDocument, IRDGameEvent
 {
     [EntityReference<RDItem>]
     public string? m_itemRef;
@@ -34,6 +34,14 @@ public sealed partial class RDTileDistributor : BaseEntityDocument
     public bool m_hideOnCard;
     public int m_rateLogic;
     public List<BetControlledTier>? m_betControlledTiers = [];
+
+    public string? GetUserSegmentReference() => userSegment;
+
+    public string? GetHudIconReference() => m_hudIconReference;
+
+    public string? GetScheduleReference() => m_eventSchedule;
+
+    public string? GetLobbyBannerReference() => m_lobbyBannerReference;
 
     [RefDataRecord]
     public sealed partial class BetControlledTier

@@ -1,7 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
 [RefDataRecord]
-public sealed partial class RDVIPTierBoostEvent : BaseEntityDocument
+public sealed partial class RDVIPTierBoostEvent : BaseEntityDocument, IRDGameEvent
 {
     [EntityReference<RDEventSchedule>]
     public string? schedule;
@@ -16,4 +16,12 @@ public sealed partial class RDVIPTierBoostEvent : BaseEntityDocument
 
     [EntityReference<RDUserSegment>]
     public string? userSegment;
+
+    public string? GetUserSegmentReference() => userSegment;
+
+    public string? GetHudIconReference() => hudIconReference;
+
+    public string? GetScheduleReference() => schedule;
+
+    public string? GetLobbyBannerReference() => lobbyBannerReference;
 }

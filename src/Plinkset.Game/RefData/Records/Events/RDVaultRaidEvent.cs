@@ -1,7 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
 [RefDataRecord]
-public sealed partial class RDVaultRaidEvent : BaseEntityDocument
+public sealed partial class RDVaultRaidEvent : BaseEntityDocument, IRDGameEvent
 {
     [EntityReference<RDEventSchedule>]
     public string? schedule;
@@ -14,4 +14,8 @@ public sealed partial class RDVaultRaidEvent : BaseEntityDocument
 
     [EntityReference<RDVaultRaidEventArt>]
     public string? eventArt;
+
+    public string? GetUserSegmentReference() => userSegment;
+
+    public string? GetScheduleReference() => schedule;
 }

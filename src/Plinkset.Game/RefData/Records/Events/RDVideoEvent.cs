@@ -1,7 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
 [RefDataRecord]
-public sealed partial class RDVideoEvent : BaseEntityDocument
+public sealed partial class RDVideoEvent : BaseEntityDocument, IRDGameEvent
 {
     [EntityReference<RDEventSchedule>]
     public string? eventSchedule;
@@ -17,4 +17,12 @@ public sealed partial class RDVideoEvent : BaseEntityDocument
 
     [EntityReference<RDLobbyBanner>]
     public string? lobbyBanner;
+
+    public string? GetUserSegmentReference() => userSegment;
+
+    public string? GetHudIconReference() => hudIcon;
+
+    public string? GetScheduleReference() => eventSchedule;
+
+    public string? GetLobbyBannerReference() => lobbyBanner;
 }

@@ -1,7 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Presentation;
 
 [RefDataRecord]
-public sealed partial class RDAnnouncement : BaseEntityDocument
+public sealed partial class RDAnnouncement : BaseEntityDocument, IRDGameEvent
 {
     [EntityReference<RDEventSchedule>]
     public string? schedule;
@@ -11,6 +11,10 @@ public sealed partial class RDAnnouncement : BaseEntityDocument
 
     [EntityReference<RDUserSegment>]
     public string? userSegment;
+
+    public string? GetUserSegmentReference() => userSegment;
+
+    public string? GetScheduleReference() => schedule;
 
     public enum SurfacePoint
     {

@@ -1,7 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Presentation;
 
 [RefDataRecord]
-public sealed partial class RDPopup : BaseEntityDocument
+public sealed partial class RDPopup : BaseEntityDocument, IRDGameEvent
 {
     [TemplatePath]
     public string? prefabPath;
@@ -28,4 +28,8 @@ public sealed partial class RDPopup : BaseEntityDocument
 
     [EntityReference<RDEventSchedule>]
     public string? schedule;
+
+    public string? GetScheduleReference() => schedule;
+
+    public string? GetLobbyBannerReference() => lobbyBannerReference;
 }

@@ -1,7 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Presentation;
 
 [RefDataRecord]
-public sealed partial class RDPrefabPopup : BaseEntityDocument
+public sealed partial class RDPrefabPopup : BaseEntityDocument, IRDGameEvent
 {
     [EntityReference<RDEventSchedule>]
     public string? schedule;
@@ -13,4 +13,8 @@ public sealed partial class RDPrefabPopup : BaseEntityDocument
     public string? prefabPath;
 
     public string? viewText;
+
+    public string? GetUserSegmentReference() => userSegment;
+
+    public string? GetScheduleReference() => schedule;
 }

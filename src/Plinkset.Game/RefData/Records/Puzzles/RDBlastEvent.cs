@@ -1,7 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Puzzles;
 
 [RefDataRecord]
-public sealed partial class RDBlastEvent : BaseEntityDocument
+public sealed partial class RDBlastEvent : BaseEntityDocument, IRDGameEvent
 {
     [EntityReference<RDEventSchedule>]
     public string? schedule;
@@ -23,4 +23,8 @@ public sealed partial class RDBlastEvent : BaseEntityDocument
 
     [EntityReference<RDDynamicOfferSet>]
     public string? linkedOfferSet;
+
+    public string? GetUserSegmentReference() => userSegment;
+
+    public string? GetScheduleReference() => schedule;
 }

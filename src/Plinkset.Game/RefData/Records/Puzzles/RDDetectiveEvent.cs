@@ -1,7 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Puzzles;
 
 [RefDataRecord]
-public sealed partial class RDDetectiveEvent : BaseEntityDocument
+public sealed partial class RDDetectiveEvent : BaseEntityDocument, IRDGameEvent
 {
     public string? eventName;
 
@@ -25,4 +25,8 @@ public sealed partial class RDDetectiveEvent : BaseEntityDocument
 
     [EntityReference<RDDynamicOfferSet>]
     public string? linkedOfferSet;
+
+    public string? GetUserSegmentReference() => userSegment;
+
+    public string? GetScheduleReference() => eventSchedule;
 }

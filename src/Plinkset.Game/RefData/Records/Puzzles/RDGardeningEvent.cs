@@ -1,7 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Puzzles;
 
 [RefDataRecord(AcceptsNumbersAsText = true)]
-public sealed partial class RDGardeningEvent : BaseEntityDocument
+public sealed partial class RDGardeningEvent : BaseEntityDocument, IRDGameEvent
 {
     [EntityReference<RDEventSchedule>]
     public string? eventSchedule;
@@ -16,4 +16,8 @@ public sealed partial class RDGardeningEvent : BaseEntityDocument
 
     [EntityReference<RDGardeningData>]
     public string? balanceData;
+
+    public string? GetUserSegmentReference() => userSegment;
+
+    public string? GetScheduleReference() => eventSchedule;
 }

@@ -1,7 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Puzzles;
 
 [RefDataRecord]
-public sealed partial class RDHomeDesignEvent : BaseEntityDocument
+public sealed partial class RDHomeDesignEvent : BaseEntityDocument, IRDGameEvent
 {
     [EntityReference<RDHomeDesignArt>]
     public string? art;
@@ -14,4 +14,8 @@ public sealed partial class RDHomeDesignEvent : BaseEntityDocument
 
     [EntityReference<RDUserSegment>]
     public string? userSegment;
+
+    public string? GetUserSegmentReference() => userSegment;
+
+    public string? GetScheduleReference() => schedule;
 }

@@ -1,7 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Puzzles;
 
 [RefDataRecord]
-public sealed partial class RDLabyrinthEvent : BaseEntityDocument
+public sealed partial class RDLabyrinthEvent : BaseEntityDocument, IRDGameEvent
 {
     [EntityReference<RDEventSchedule>]
     public string? schedule;
@@ -14,4 +14,8 @@ public sealed partial class RDLabyrinthEvent : BaseEntityDocument
 
     [EntityReference<RDLabyrinthData>]
     public string? data;
+
+    public string? GetUserSegmentReference() => userSegment;
+
+    public string? GetScheduleReference() => schedule;
 }

@@ -1,7 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Puzzles;
 
 [RefDataRecord]
-public sealed partial class RDLockbox : BaseEntityDocument
+public sealed partial class RDLockbox : BaseEntityDocument, IRDGameEvent
 {
     [EntityReference<RDLockboxArt>]
     public string? artSet;
@@ -14,4 +14,8 @@ public sealed partial class RDLockbox : BaseEntityDocument
 
     [EntityReference<RDUserSegment>]
     public string? userSegment;
+
+    public string? GetUserSegmentReference() => userSegment;
+
+    public string? GetScheduleReference() => eventSchedule;
 }

@@ -1,7 +1,7 @@
 namespace Plinkset.Game.RefData.Records.SideGames;
 
 [RefDataRecord]
-public sealed partial class RDJackpotV3Event : BaseEntityDocument
+public sealed partial class RDJackpotV3Event : BaseEntityDocument, IRDGameEvent
 {
     [EntityReference<RDJackpotV3Set>]
     public string? jackpotSetToOverride;
@@ -20,4 +20,10 @@ public sealed partial class RDJackpotV3Event : BaseEntityDocument
 
     [EntityReference<RDUserSegment>]
     public string? userSegment;
+
+    public string? GetUserSegmentReference() => userSegment;
+
+    public string? GetScheduleReference() => schedule;
+
+    public string? GetLobbyBannerReference() => lobbyBanner;
 }
