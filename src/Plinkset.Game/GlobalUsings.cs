@@ -1,3 +1,6 @@
+global using Plinkset.Engine.Drawing;
+global using Plinkset.Engine.Drawing.Painters;
+global using Plinkset.Engine.Text;
 global using Plinkset.Game.Core;
 global using Plinkset.Game.Core.Devices;
 global using Plinkset.Game.Core.Files;

@@ -1,0 +1,62 @@
+using Plinkset.Engine.Drawing.Sources;
+
+namespace Plinkset.Engine.Drawing;
+
+/// <summary>Finds the shipped pictures. content/art/README.md describes the paths and recipes.</summary>
+public static class Art
+{
+    /// <summary>Every path of the picture index.</summary>
+    public static IEnumerable<string> Paths => ArtLibrary.Shipped.Paths;
+
+    /// <summary>The picture at a path; one that is missing or malformed is logged and gives null.</summary>
+    public static Sprite? Load(string? path)
+    {
+        var sprite = Find(path, out var problem);
+        if (sprite is null)
+            Log.Error($"Cannot load the picture \"{path}\": {problem}");
+        return sprite;
+    }
+
+    /// <summary>The picture at a path, or null without complaint.</summary>
+    public static Sprite? Find(string? path) => Find(path, out _);
+
+    public static Sprite? Find(string? path, out string problem)
+    {
+        try
+        {
+            problem = "";
+            return ArtLibrary.Shipped.Get(path ?? "");
+        }
+        catch (FormatException e)
+        {
+            problem = e.Message;
+            return null;
+        }
+    }
+
+    /// <summary>The frames of the sheet at a path, or else the indexed pictures in the folder of that name.</summary>
+    public static Sprite[] LoadAll(string path)
+    {
+        var folder = path.TrimEnd('/') + "/";
+        var inside = Paths.Where(other => other.StartsWith(folder, StringComparison.OrdinalIgnoreCase)).ToList();
+        if (inside.Count > 0)
+            return [.. inside.Order(StringComparer.OrdinalIgnoreCase).Select(Load).OfType<Sprite>()];
+
+        return Load(path) is { } sheet ? [.. Enumerable.Range(0, sheet.FrameCount).Select(sheet.Frame)] : [];
+    }
+
+    /// <summary>Decodes a PNG, JPEG or WebP file; null when the bytes are none of these.</summary>
+    public static Sprite? Decode(byte[] bytes, string name = "") =>
+        BitmapSprite.Decode(bytes) is { } sprite ? sprite with { Name = name } : null;
+
+    /// <summary>Parses every shipped picture on a background thread, so that no scene stalls on its first frame.</summary>
+    public static Task PreloadAsync() =>
+        Task.Factory.StartNew(
+            () =>
+            {
+                foreach (var path in Paths.Concat(ArtLibrary.Shipped.IconPaths))
+                    Find(path)?.Prepare();
+            },
+            TaskCreationOptions.LongRunning
+        );
+}

@@ -1,0 +1,186 @@
+using SkiaSharp;
+
+namespace Plinkset.Engine.Drawing;
+
+/// <summary>What a graphic draws with. Positions are in its node's own space.</summary>
+public sealed partial class DrawContext
+{
+    private const int MostFilters = 512;
+    private const float Invisible = 1 / 255f;
+
+    private static readonly SKSamplingOptions s_smooth = new(SKFilterMode.Linear);
+
+    private readonly RasterCache m_cache;
+    private readonly SKPaint m_paint = new();
+    private readonly Dictionary<(SKColor Tint, int Grey), SKColorFilter> m_filters = [];
+    private SKColorFilter? m_filter;
+    private SKBlendMode m_blendMode = SKBlendMode.SrcOver;
+    private Matrix3x2 m_canvasMatrix;
+
+    internal DrawContext(RasterCache cache) => m_cache = cache;
+
+    /// <summary>From the node's space to pixels.</summary>
+    public Matrix3x2 Matrix { get; internal set; }
+
+    internal SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>The pixels that can still be drawn on.</summary>
+    internal Rect Visible { get; set; }
+
+    internal float Alpha { get; set; }
+    internal float Desaturation { get; set; }
+    internal SKBlendMode BlendMode { get; set; }
+    internal Material? Material { get; set; }
+
+    /// <summary>Pixels to a unit for a node that is not scaled; null when every raster is to be exact.</summary>
+    internal float? RestingScale { get; set; }
+
+    private float Scale =>
+        MathF.Sqrt(
+            MathF.Max(
+                new Vector2(Matrix.M11, Matrix.M12).LengthSquared(),
+                new Vector2(Matrix.M21, Matrix.M22).LengthSquared()
+            )
+        );
+
+    public void DrawSprite(RasterSlot slot, Sprite sprite, Rect area, Color tint)
+    {
+        if (tint.A * Alpha < Invisible || !IsInView(area, sprite.Bleed(area.Size)))
+            return;
+
+        var raster = slot.Resolve(m_cache, sprite, area.Size, Scale, RestingScale);
+        var toPixels = RasterToLocal(raster, area) * Matrix;
+        Prepare(tint);
+        if (Material?.Shade(raster) is { } shader)
+            DrawShaded(shader, raster, toPixels);
+        else if (IsOneToOne(toPixels, raster.Inner))
+        {
+            // On whole pixels a raster stays sharp, and copying it is the fastest way to draw.
+            Use(Matrix3x2.Identity);
+            Canvas.DrawImage(
+                raster.Image,
+                MathF.Round(toPixels.M31),
+                MathF.Round(toPixels.M32),
+                default(SKSamplingOptions),
+                m_paint
+            );
+        }
+        else
+        {
+            Use(toPixels);
+            Canvas.DrawImage(raster.Image, 0, 0, s_smooth, m_paint);
+        }
+    }
+
+    /// <summary>Draws one of many small copies of a sprite. The raster is that of a copy <paramref name="largest"/> across.</summary>
+    public void DrawParticle(RasterSlot slot, Sprite sprite, Vector2 largest, Matrix3x2 placement, Color tint)
+    {
+        var area = Rect.Around(Vector2.Zero, largest);
+        if (tint.A * Alpha < Invisible || area.IsEmpty || !area.Transform(placement * Matrix).Overlaps(Visible))
+            return;
+
+        var raster = slot.Resolve(m_cache, sprite, largest, Scale, RestingScale);
+        Prepare(tint);
+        Use(RasterToLocal(raster, area) * placement * Matrix);
+        Canvas.DrawImage(raster.Image, 0, 0, s_smooth, m_paint);
+    }
+
+    public void DrawRect(Rect area, Color color)
+    {
+        if (color.A * Alpha < Invisible || !IsInView(area, 0))
+            return;
+
+        Prepare(Color.White);
+        m_paint.Color = color.WithAlpha(color.A * Alpha).ToSkia();
+        Use(Matrix);
+        Canvas.DrawRect(ToSkia(area), m_paint);
+    }
+
+    internal void Begin(SKCanvas canvas)
+    {
+        Canvas = canvas;
+        ForgetMatrix();
+    }
+
+    /// <summary>To be called after restoring the canvas, which brings back an older matrix.</summary>
+    internal void ForgetMatrix() => m_canvasMatrix = default;
+
+    internal void Use(in Matrix3x2 matrix)
+    {
+        if (matrix == m_canvasMatrix)
+            return;
+        m_canvasMatrix = matrix;
+        var skia = new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1);
+        Canvas.SetMatrix(in skia);
+    }
+
+    internal void Release()
+    {
+        DropFilters();
+        m_paint.Dispose();
+        m_outline.Dispose();
+        m_wedge.Dispose();
+    }
+
+    private static SKRect ToSkia(Rect rect) => new(rect.Left, rect.Bottom, rect.Right, rect.Top);
+
+    private static Matrix3x2 RasterToLocal(Raster raster, Rect area)
+    {
+        var step = area.Size / raster.Inner;
+        return new Matrix3x2(
+            step.X,
+            0,
+            0,
+            -step.Y,
+            area.Left - raster.Margin * step.X,
+            area.Top + raster.Margin * step.Y
+        );
+    }
+
+    private static bool IsOneToOne(in Matrix3x2 matrix, Vector2 pixels) =>
+        matrix is { M12: 0, M21: 0 }
+        && MathF.Abs(matrix.M11 - 1) * pixels.X <= 0.51f
+        && MathF.Abs(matrix.M22 - 1) * pixels.Y <= 0.51f;
+
+    private bool IsInView(Rect area, float bleed) =>
+        !area.IsEmpty && area.Inflate(bleed).Transform(Matrix).Overlaps(Visible);
+
+    private void DrawShaded(SKShader shader, Raster raster, in Matrix3x2 toPixels)
+    {
+        Use(toPixels);
+        m_paint.Shader = shader;
+        Canvas.DrawRect(0, 0, raster.Outer.X, raster.Outer.Y, m_paint);
+        m_paint.Shader = null;
+    }
+
+    private void Prepare(Color tint)
+    {
+        m_paint.Color = Color.White.WithAlpha(tint.A * Alpha).ToSkia();
+        var filter = Filter(tint);
+        if (filter != m_filter)
+            m_paint.ColorFilter = m_filter = filter;
+        if (BlendMode != m_blendMode)
+            m_paint.BlendMode = m_blendMode = BlendMode;
+    }
+
+    private SKColorFilter? Filter(Color tint)
+    {
+        if (tint is { R: >= 1, G: >= 1, B: >= 1 } && Desaturation <= 0)
+            return null;
+
+        var key = (Tint: tint.WithAlpha(1).ToSkia(), Grey: (int)(Maths.Clamp01(Desaturation) * 32));
+        if (m_filters.TryGetValue(key, out var filter))
+            return filter;
+        if (m_filters.Count >= MostFilters)
+            DropFilters();
+        return m_filters[key] = ColorFilters.Tint(tint, key.Grey / 32f);
+    }
+
+    private void DropFilters()
+    {
+        m_paint.ColorFilter = m_filter = null;
+        foreach (var filter in m_filters.Values)
+            filter.Dispose();
+        m_filters.Clear();
+    }
+}

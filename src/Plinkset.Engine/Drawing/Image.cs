@@ -1,0 +1,112 @@
+using Plinkset.Engine.Drawing.Sources;
+using Plinkset.Engine.Layout;
+
+namespace Plinkset.Engine.Drawing;
+
+/// <summary>Draws a sprite. Without one it draws nothing; a plain rectangle is a <see cref="Solid"/>.</summary>
+public class Image : Graphic, ILayoutItem
+{
+    private readonly RasterSlot m_slot = new();
+    private Sprite? m_shown;
+
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            var oldSize = field?.Size;
+            Restyle(ref field, value);
+            if (IsAttached && oldSize != value?.Size)
+                Node.InvalidateLayout();
+        }
+    }
+
+    public ImageMode Mode
+    {
+        get;
+        set => Restyle(ref field, value);
+    }
+
+    /// <summary>Rounds the picture's corners, at no cost a frame.</summary>
+    public float Radius
+    {
+        get;
+        set => Restyle(ref field, value);
+    }
+
+    public FillMethod FillMethod { get; set; }
+
+    /// <summary>How much of the picture shows, from 0 to 1.</summary>
+    public float FillAmount
+    {
+        get;
+        set => field = float.IsNaN(value) ? 0 : Maths.Clamp01(value);
+    } = 1;
+
+    private Sprite? Shown => m_shown ??= Sprite is null ? null : Adapt(Sprite);
+
+    /// <summary>Shows the picture at a path, or nothing for an empty path.</summary>
+    public void Load(string? path) => Sprite = string.IsNullOrEmpty(path) ? null : Art.Load(path);
+
+    public Vector2 PreferredSize(float maxWidth) => Sprite is { FitsAnyShape: false } ? Sprite.Size : Vector2.Zero;
+
+    protected internal override void Draw(DrawContext context)
+    {
+        if (Shown is not { } sprite || FillAmount <= 0)
+            return;
+
+        var area = Area(sprite);
+        var isClipped = FillAmount < 1 && FillMethod != FillMethod.Widen;
+        if (isClipped)
+            context.BeginFill(area, sprite.Bleed(area.Size), FillMethod, FillAmount);
+
+        if (HasMeshEffects)
+            context.DrawMesh(Mesh, m_slot, sprite, area.Size);
+        else
+            context.DrawSprite(m_slot, sprite, area, Color);
+
+        if (isClipped)
+            context.EndFill();
+    }
+
+    protected override void PopulateMesh(VertexMesh mesh)
+    {
+        if (Shown is { } sprite)
+            mesh.AddRect(Area(sprite), Color);
+    }
+
+    private Rect Area(Sprite sprite)
+    {
+        var area = Node.Rect;
+        if (Mode == ImageMode.Fit && !sprite.FitsAnyShape)
+            area = Rect.Around(
+                area.Center,
+                sprite.Size * MathF.Min(area.Width / sprite.Size.X, area.Height / sprite.Size.Y)
+            );
+        if (FillMethod == FillMethod.Widen)
+            area = area with { Width = float.Lerp(MathF.Min(area.Height * 0.7f, area.Width), area.Width, FillAmount) };
+        return area;
+    }
+
+    private Sprite Adapt(Sprite sprite)
+    {
+        var adapted = Mode switch
+        {
+            ImageMode.Tiled => new TiledSprite(sprite),
+            _ when sprite.FitsAnyShape => sprite,
+            ImageMode.Cover => new CoverSprite(sprite),
+            _ when sprite.Border > 0 => new SlicedSprite(sprite),
+            _ => sprite,
+        };
+        return Radius > 0 ? new RoundedSprite(adapted, Radius) : adapted;
+    }
+
+    private void Restyle<T>(ref T setting, T value)
+    {
+        setting = value;
+        m_shown = null;
+        InvalidateMesh();
+    }
+}

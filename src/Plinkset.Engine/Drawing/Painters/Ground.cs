@@ -1,0 +1,12 @@
+namespace Plinkset.Engine.Drawing.Painters;
+
+public enum Ground
+{
+    None,
+    Beach,
+    Sea,
+    Hills,
+    Peaks,
+    City,
+    Stage,
+}

@@ -1,0 +1,152 @@
+using Plinkset.Engine.Scenes;
+using SkiaSharp;
+
+namespace Plinkset.Engine.Drawing;
+
+/// <summary>Draws a host's tree. A host without a renderer never paints anything.</summary>
+public sealed class Renderer : IDisposable
+{
+    private const long DefaultBudget = 192L << 20;
+
+    private static readonly SKColor s_background = new(0x1B, 0x0B, 0x3F);
+
+    private readonly Host m_host;
+    private readonly RasterCache m_cache;
+    private readonly DrawContext m_context;
+
+    /// <param name="budget">How many bytes of rasters to keep.</param>
+    public Renderer(Host host, long budget = DefaultBudget)
+    {
+        m_host = host;
+        m_cache = new RasterCache(budget);
+        m_context = new DrawContext(m_cache);
+        host.Scenes.Preparing += Prepare;
+    }
+
+    internal RasterCache Cache => m_cache;
+
+    /// <summary>The host's screen as it is now, with every raster exact. The caller disposes it.</summary>
+    public static SKImage Capture(Host host)
+    {
+        using var renderer = new Renderer(host);
+        using var surface = SKSurface.Create(new SKImageInfo((int)host.PixelSize.X, (int)host.PixelSize.Y));
+        renderer.Draw(surface.Canvas, host.Scenes.Root, restingScale: null);
+        return surface.Snapshot();
+    }
+
+    public static byte[] CapturePng(Host host)
+    {
+        using var image = Capture(host);
+        using var pixels = image.PeekPixels();
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2))!;
+        return png.ToArray();
+    }
+
+    /// <summary>Draws one frame on a canvas of the host's pixel size.</summary>
+    public void Draw(SKCanvas canvas) => Draw(canvas, m_host.Scenes.Root, m_host.PixelsPerUnit);
+
+    public void Dispose()
+    {
+        m_host.Scenes.Preparing -= Prepare;
+        m_context.Release();
+        m_cache.Dispose();
+    }
+
+    private static SKBlendMode ToSkia(Blend blend) =>
+        blend switch
+        {
+            Blend.Additive => SKBlendMode.Plus,
+            Blend.CutOut => SKBlendMode.DstOut,
+            _ => SKBlendMode.SrcOver,
+        };
+
+    // Drawing a scene nowhere leaves its rasters in the cache for its first real frame.
+    private void Prepare(Node scene)
+    {
+        using var nowhere = new SKNoDrawCanvas((int)m_host.PixelSize.X, (int)m_host.PixelSize.Y);
+        Draw(nowhere, scene, m_host.PixelsPerUnit);
+    }
+
+    private void Draw(SKCanvas canvas, Node top, float? restingScale)
+    {
+        var (pixels, scale) = (m_host.PixelSize, m_host.PixelsPerUnit);
+        m_context.Begin(canvas);
+        m_context.Visible = new Rect(Vector2.Zero, pixels);
+        m_context.RestingScale = restingScale;
+
+        canvas.Clear(s_background);
+        canvas.Save();
+        Visit(top, new Matrix3x2(scale, 0, 0, -scale, pixels.X / 2, pixels.Y / 2), 1, 0);
+        canvas.Restore();
+        m_cache.EndFrame();
+    }
+
+    private void Visit(Node node, in Matrix3x2 parent, float alpha, float desaturation)
+    {
+        var group = node.Group is { Enabled: true } ? node.Group : null;
+        alpha *= group?.Alpha ?? 1;
+        desaturation = MathF.Max(desaturation, group?.Desaturation ?? 0);
+        var matrix = node.LocalMatrix * parent;
+        if (alpha <= 0 || !float.IsNormal(matrix.GetDeterminant()))
+            return;
+
+        if (group is { IsLayer: true })
+            m_context.BeginLayer();
+        if (node.Graphic is { Enabled: true } graphic)
+            DrawGraphic(graphic, matrix, alpha, desaturation);
+
+        if (node.Mask is { Enabled: true } mask)
+            VisitMasked(mask, matrix, alpha, desaturation);
+        else
+            VisitChildren(node, matrix, alpha, desaturation);
+        if (group is { IsLayer: true })
+            m_context.Restore();
+    }
+
+    private void VisitMasked(Mask mask, in Matrix3x2 matrix, float alpha, float desaturation)
+    {
+        var visible = m_context.Visible;
+        if (!mask.Inverted && !mask.Node.Rect.Transform(matrix).Overlaps(visible))
+            return;
+
+        m_context.Matrix = matrix;
+        m_context.BeginMask(mask);
+        VisitChildren(mask.Node, matrix, alpha, desaturation);
+        m_context.Matrix = matrix;
+        m_context.EndMask(mask);
+        m_context.Visible = visible;
+    }
+
+    private void VisitChildren(Node node, in Matrix3x2 matrix, float alpha, float desaturation)
+    {
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].Active)
+                Visit(children[i], matrix, alpha, desaturation);
+        }
+    }
+
+    private void DrawGraphic(Graphic graphic, in Matrix3x2 matrix, float alpha, float desaturation)
+    {
+        var material = graphic.Material;
+        var own = MathF.Max(graphic.Desaturation, material?.GetFloat(Material.DesaturationParameter) ?? 0);
+        m_context.Matrix = matrix;
+        m_context.Alpha = alpha;
+        m_context.Desaturation = MathF.Max(desaturation, own);
+        m_context.BlendMode = ToSkia(graphic.Blend);
+        m_context.Material = material;
+        try
+        {
+            if (material?.BackdropBlur is { } blur)
+                m_context.BlurBackdrop(graphic.Node.Rect, blur);
+            graphic.Draw(m_context);
+        }
+        catch (Exception exception)
+        {
+            // It would fail in the same way every frame.
+            graphic.Enabled = false;
+            Log.Exception(exception);
+        }
+    }
+}

@@ -1,0 +1,62 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Plinkset.Engine.Text;
+using SkiaSharp;
+using Svg.Skia;
+using Svg.Skia.TypefaceProviders;
+
+namespace Plinkset.Engine.Drawing.Sources;
+
+/// <summary>An SVG document, parsed when it is first painted: a run without a window never pays for that.</summary>
+internal sealed partial record SvgSprite : Sprite
+{
+    private readonly Lazy<SKSvg> m_document;
+
+    public SvgSprite(string markup)
+    {
+        var box = ViewBox().Match(markup);
+        if (!box.Success)
+            throw new FormatException("the SVG has no viewBox");
+
+        Size = new Vector2(Number(box.Groups[1]), Number(box.Groups[2]));
+        m_document = new Lazy<SKSvg>(() => Parse(markup));
+    }
+
+    public override Vector2 Size { get; }
+
+    public override void Prepare() => _ = m_document.Value;
+
+    public override void Paint(SKCanvas canvas, Vector2 size)
+    {
+        var picture = m_document.Value.Picture ?? throw new FormatException("the SVG draws nothing");
+        canvas.Save();
+        canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
+        canvas.DrawPicture(picture);
+        canvas.Restore();
+    }
+
+    private static SKSvg Parse(string markup)
+    {
+        var document = new SKSvg();
+        if (markup.Contains("<text"))
+            document.Settings.TypefaceProviders = [new ShippedFonts()];
+        document.FromSvg(markup);
+        return document;
+    }
+
+    private static float Number(Capture digits) => float.Parse(digits.Value, CultureInfo.InvariantCulture);
+
+    [GeneratedRegex("""viewBox="\s*[-\d.]+[ ,]+[-\d.]+[ ,]+([\d.]+)[ ,]+([\d.]+)""")]
+    private static partial Regex ViewBox();
+
+    /// <summary>Lettering must look the same on a machine with no fonts installed.</summary>
+    private sealed class ShippedFonts : ITypefaceProvider
+    {
+        public SKTypeface FromFamilyName(
+            string family,
+            SKFontStyleWeight weight,
+            SKFontStyleWidth width,
+            SKFontStyleSlant slant
+        ) => (family.Contains("Fredoka") ? Font.BodyBold : Font.Display).Typeface;
+    }
+}

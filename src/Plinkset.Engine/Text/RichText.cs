@@ -1,0 +1,68 @@
+using System.Globalization;
+using System.Text;
+using System.Text.RegularExpressions;
+
+namespace Plinkset.Engine.Text;
+
+/// <summary>Reads color, size, b, i and br tags. Anything else in angle brackets is ordinary text.</summary>
+public static partial class RichText
+{
+    /// <summary>The text as a player reads it.</summary>
+    public static string Strip(string text) =>
+        text.Contains('<') ? Tag().Replace(text, tag => tag.Groups["name"].Value == "br" ? "\n" : "") : text;
+
+    internal static Glyph[] Read(string text, TextStyle style)
+    {
+        var glyphs = new List<Glyph>(text.Length);
+        var outer = new Stack<Look>();
+        var look = new Look(style.Font, 1, null, false);
+        for (var index = 0; index < text.Length; )
+        {
+            Rune.DecodeFromUtf16(text.AsSpan(index), out var rune, out var length);
+            var character = rune.Value;
+            if (
+                character == '<'
+                && style.IsRich
+                && Tag().Match(text, index) is { Success: true } tag
+                && tag.Index == index
+            )
+            {
+                length = tag.Length;
+                character = tag.Groups["name"].Value == "br" ? '\n' : 0;
+                if (tag.Groups["close"].Success)
+                    look = outer.TryPop(out var previous) ? previous : look;
+                else if (character == 0)
+                {
+                    outer.Push(look);
+                    look = Apply(look, tag.Groups["name"].Value, tag.Groups["value"].Value.Trim('"', '\''), style);
+                }
+            }
+
+            if (character is not (0 or '\r' or '\u200B' or '\uFE0F'))
+                glyphs.Add(
+                    new Glyph(index, character, look.Font.Shape(character), look.Scale, look.Color, look.IsItalic)
+                );
+            index += length;
+        }
+        return [.. glyphs];
+    }
+
+    private static Look Apply(Look look, string name, string value, TextStyle style) =>
+        name switch
+        {
+            "b" => look with { Font = look.Font.Bold },
+            "i" => look with { IsItalic = true },
+            "color" when Color.TryParse(value, out var color) => look with { Color = color },
+            "size" when float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out var size) && size > 0 =>
+                look with
+                {
+                    Scale = MathF.Min(size / (value.EndsWith('%') ? 100 : style.Size), 8),
+                },
+            _ => look,
+        };
+
+    [GeneratedRegex("<(?<close>/)?(?<name>color|size|br|b|i)(?:=(?<value>[^<>]*))?>")]
+    private static partial Regex Tag();
+
+    private readonly record struct Look(Font Font, float Scale, Color? Color, bool IsItalic);
+}

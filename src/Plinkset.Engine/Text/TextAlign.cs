@@ -1,0 +1,8 @@
+namespace Plinkset.Engine.Text;
+
+public enum TextAlign
+{
+    Left,
+    Center,
+    Right,
+}

@@ -1,0 +1,8 @@
+namespace Plinkset.Engine.Text;
+
+public enum VerticalAlign
+{
+    Top,
+    Middle,
+    Bottom,
+}
