@@ -1,6 +1,9 @@
+using Newtonsoft.Json;
+
 namespace Plinkset.Game.RefData.Records.Targeting;
 
 [RefDataRecord]
+[JsonConverter(typeof(ABFilterConfigConverter))]
 public sealed partial class ABFilterConfig
 {
     public ABFilterFunctions function;

@@ -8,4 +8,14 @@ public sealed partial class RDQuindoTest : BaseEntityDocument
     public List<ABFilterConfig>? abFilters;
     public DateTime conclusionDate;
     public string? winningAbGroup;
+
+    public RDQuindoTest() { }
+
+    public RDQuindoTest(string name)
+    {
+        reference = name;
+        SetDefaultGroups();
+    }
+
+    public void SetDefaultGroups() => (abGroups ??= []).Add(new ABGroupConfig { name = reference + "_CONTROL", is_default = true });
 }
