@@ -1,5 +1,7 @@
 using Plinkset.Game.Core;
+using Plinkset.StandIns.Attribution;
 using Plinkset.StandIns.Devices;
+using Plinkset.StandIns.Rating;
 
 namespace Plinkset.StandIns;
 
@@ -7,5 +9,11 @@ public static class DesktopServices
 {
     /// <summary>The desktop forms of the phone's services, for the current host.</summary>
     /// <param name="locale">The player's locale, such as de_DE; American English when it is not given.</param>
-    public static PlatformServices Create(string? locale = null) => new() { Device = new DesktopDevice(locale) };
+    public static PlatformServices Create(string? locale = null) =>
+        new()
+        {
+            Device = new DesktopDevice(locale),
+            Attribution = new LocalAttribution(),
+            Rating = new LocalRatingLibrary(),
+        };
 }

@@ -4,12 +4,22 @@ public partial class CasualGame
 {
     public Device m_tovanDevice { get; private set; } = null!;
     public CasualEnvironment m_environment { get; private set; } = null!;
+    public TovanAdjust m_adjust { get; private set; } = null!;
 
     protected abstract CasualEnvironment CreateEnvironment();
+
+    protected abstract TovanAdjust CreateAdjust();
 
     void AddCoreRows(CreationTable table)
     {
         table.Build(2, () => m_tovanDevice = new Device(Services.Device));
-        table.Build(3, () => m_environment = CreateEnvironment());
+        table.Build(
+            3,
+            () =>
+            {
+                m_environment = CreateEnvironment();
+                m_adjust = CreateAdjust();
+            }
+        );
     }
 }

@@ -4,4 +4,6 @@ namespace Plinkset.Game.Core;
 public sealed class PlatformServices
 {
     public required IDeviceInformation Device { get; init; }
+    public required IAttributionService Attribution { get; init; }
+    public required IRatingLibrary Rating { get; init; }
 }

@@ -5,6 +5,7 @@ public sealed class BingoEnvironment : CasualEnvironment
 {
     public string serverBaseUrl { get; set; } = "";
     public string networkStatusUrl { get; set; } = "";
+    public AttributionSettings attribution { get; set; } = new();
 
     public bool DisableAutoDirectory { get; set; }
     public bool MusicEnabled { get; set; } = true;

@@ -10,7 +10,13 @@ public sealed class ABFilterConfigConverter : JsonConverter<ABFilterConfig>
     public static bool IsDateTimeFilterFunction(ABFilterFunctions function) =>
         function is ABFilterFunctions.CreatedAfter or ABFilterFunctions.CreatedBefore;
 
-    public override ABFilterConfig? ReadJson(JsonReader reader, Type type, ABFilterConfig? existing, bool hasExisting, JsonSerializer serializer)
+    public override ABFilterConfig? ReadJson(
+        JsonReader reader,
+        Type type,
+        ABFilterConfig? existing,
+        bool hasExisting,
+        JsonSerializer serializer
+    )
     {
         if (reader.TokenType is JsonToken.Null)
             return null;

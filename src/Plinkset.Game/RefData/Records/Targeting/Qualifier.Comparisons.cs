@@ -18,7 +18,8 @@ public partial class Qualifier
         {
             Equal => string.Equals(value, stringValue, StringComparison.OrdinalIgnoreCase),
             NotEqual => !string.Equals(value, stringValue, StringComparison.OrdinalIgnoreCase),
-            StringContains => stringValue is { Length: > 0 } && value?.Contains(stringValue, StringComparison.Ordinal) == true,
+            StringContains => stringValue is { Length: > 0 }
+                && value?.Contains(stringValue, StringComparison.Ordinal) == true,
             _ => false,
         };
 

@@ -17,5 +17,6 @@ public sealed partial class RDQuindoTest : BaseEntityDocument
         SetDefaultGroups();
     }
 
-    public void SetDefaultGroups() => (abGroups ??= []).Add(new ABGroupConfig { name = reference + "_CONTROL", is_default = true });
+    public void SetDefaultGroups() =>
+        (abGroups ??= []).Add(new ABGroupConfig { name = reference + "_CONTROL", is_default = true });
 }

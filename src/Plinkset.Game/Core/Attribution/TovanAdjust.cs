@@ -1,0 +1,139 @@
+using System.Text;
+
+namespace Plinkset.Game.Core.Attribution;
+
+/// <summary>Reports sessions, milestones and revenue to the attribution service. Nothing it does can stop the game.</summary>
+public abstract class TovanAdjust(IAttributionService service)
+{
+    public const string ADJUST_ATTRIBUTE_NETWORK = "network";
+    public const string ADJUST_ATTRIBUTE_ADGROUP = "adgroup";
+    public const string ADJUST_ATTRIBUTE_CAMPAIGN = "campaign";
+    public const string ADJUST_ATTRIBUTE_CREATIVE = "creative";
+    public const string ADJUST_ATTRIBUTE_CLICKLABEL = "clickLabel";
+    public const string ADJUST_ATTRIBUTE_TRACKERNAME = "trackerName";
+    public const string ADJUST_ATTRIBUTE_TRACKERTOKEN = "trackerToken";
+
+    const float InitCheckSeconds = 1;
+
+    readonly Dictionary<int, string> adjustEvents = [];
+    readonly Dictionary<string, string> m_attributionDictionary = [];
+    Func<string?>? m_GetUserID;
+    bool m_bIsInitStarted;
+    bool m_bIsInitComplete;
+    float m_initCompleteTimer;
+
+    /// <summary>Raised once, when both the service and the game know who the player is.</summary>
+    public event Action? InitCompleted;
+
+    public virtual void Initialize(Func<string?> getUserID, Device device, string appCD, string zuli) =>
+        Log.Guard(() =>
+        {
+            m_GetUserID = getUserID;
+            var session = new Dictionary<string, string> { ["application_cd"] = appCD, ["zuli"] = zuli };
+            if (device.Identifiers.TryGetValue("android_id", out var androidId))
+                session["cv_android_id"] = androidId;
+
+            service.Start(GetAppToken(), session, OnAttributionChanged);
+            service.CheckForNewAttStatus();
+            m_bIsInitStarted = true;
+        });
+
+    public void CheckInitComplete(float deltaTime)
+    {
+        if (!m_bIsInitStarted || m_bIsInitComplete || (m_initCompleteTimer += deltaTime) < InitCheckSeconds)
+            return;
+
+        m_initCompleteTimer = 0;
+        m_bIsInitComplete = GetAdid() != "" && !string.IsNullOrEmpty(m_GetUserID?.Invoke());
+        if (m_bIsInitComplete)
+            InitCompleted?.Invoke();
+    }
+
+    public string GetAdid()
+    {
+        var adid = "";
+        Log.Guard(() => adid = service.Adid);
+        return adid;
+    }
+
+    public void CheckForNewAttStatus() => Log.Guard(service.CheckForNewAttStatus);
+
+    public void ClearGpdrData() => Log.Guard(service.ForgetDevice);
+
+    public IReadOnlyDictionary<string, string> GetAttributionDictionary() => m_attributionDictionary;
+
+    public string? GetAttributionString(string key) => m_attributionDictionary.GetValueOrDefault(key);
+
+    public void RegisterEvent(int eventID, string adjustEventID)
+    {
+        if (!adjustEvents.TryAdd(eventID, adjustEventID))
+            Log.Error($"Error adjust eventID already exists: {eventID}");
+    }
+
+    public void SendAdjustEvent(int eventID, IReadOnlyDictionary<string, string>? partnerParameters = null)
+    {
+        if (!adjustEvents.TryGetValue(eventID, out var token))
+            Log.Warning($"Couldn't find definition for AdjustEvent: {eventID}");
+        else if (token == "")
+            Log.Error($"Error invalid ajdust event string for: {eventID}");
+        else
+            SendAdjustEvent(
+                new AttributionEvent(token)
+                {
+                    PartnerParameters =
+                        partnerParameters?.Where(pair => !string.IsNullOrEmpty(pair.Value)).ToDictionary() ?? [],
+                }
+            );
+    }
+
+    public void SendAdjustEvent(AttributionEvent adjustEvent) =>
+        Log.Guard(() =>
+        {
+            if (m_GetUserID?.Invoke() is not { Length: > 0 } userId)
+                return;
+            adjustEvent.CallbackParameters["user_id"] = userId;
+            service.Track(adjustEvent);
+        });
+
+    public void SendAdjustRevenueEvent(string? transactionId, double currencyAmount, string? currencyCode)
+    {
+        if (GetRevenueEventString() is not { Length: > 0 } token)
+        {
+            Log.Warning("Cannot Log Adjust Revenue Event, as no Adjust Event string was defined");
+            return;
+        }
+
+        if (string.IsNullOrEmpty(transactionId) || string.IsNullOrEmpty(currencyCode))
+        {
+            Log.Error("Failed To Send Adjust Revenue Event due to incomplete transaction data.");
+            return;
+        }
+
+        SendAdjustRevenueValueEvent(currencyAmount);
+        SendAdjustEvent(new AttributionEvent(token) { Revenue = (currencyAmount, currencyCode, transactionId) });
+    }
+
+    protected abstract string GetAppToken();
+
+    protected abstract string GetRevenueEventString();
+
+    protected abstract void SendAdjustRevenueValueEvent(double currencyAmount);
+
+    // The first value of an attribute stands; a later attribution only fills gaps.
+    void OnAttributionChanged(InstallAttribution attribution)
+    {
+        Keep(ADJUST_ATTRIBUTE_NETWORK, attribution.Network);
+        Keep(ADJUST_ATTRIBUTE_ADGROUP, attribution.AdGroup);
+        Keep(ADJUST_ATTRIBUTE_CAMPAIGN, attribution.Campaign);
+        Keep(ADJUST_ATTRIBUTE_CREATIVE, attribution.Creative);
+        Keep(ADJUST_ATTRIBUTE_CLICKLABEL, attribution.ClickLabel);
+        Keep(ADJUST_ATTRIBUTE_TRACKERNAME, attribution.TrackerName);
+        Keep(ADJUST_ATTRIBUTE_TRACKERTOKEN, attribution.TrackerToken);
+
+        void Keep(string key, string? value)
+        {
+            if (!string.IsNullOrEmpty(value))
+                m_attributionDictionary.TryAdd(key, Encoding.ASCII.GetString(Encoding.ASCII.GetBytes(value)));
+        }
+    }
+}
