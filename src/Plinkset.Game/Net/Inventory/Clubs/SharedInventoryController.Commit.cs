@@ -1,0 +1,81 @@
+using static Plinkset.Game.Net.Inventory.Clubs.SharedInventoryResponse;
+
+namespace Plinkset.Game.Net.Inventory.Clubs;
+
+public sealed partial class SharedInventoryController
+{
+    public void CommitChanges<T>(T? item, string event_name, string source_sink, string? tx_seq, Action<bool, T?>? onComplete)
+        where T : SharedItem
+    {
+        if (item is null)
+            onComplete?.Invoke(false, null);
+        else
+            CommitChanges<T>([item], event_name, source_sink, tx_seq, (success, _) => onComplete?.Invoke(success, item));
+    }
+
+    /// <summary>
+    /// Sends the items' pending changes, again on a conflict while they are only additions. After a failure the additions
+    /// stay pending for the next commit, and the overwrites are dropped.
+    /// </summary>
+    public void CommitChanges<T>(List<T> items, string event_name, string source_sink, string? tx_seq, Action<bool, List<T>>? onComplete, int recurseDepth = 0)
+        where T : SharedItem
+    {
+        if (!IsReadyForUse() || !items.Any(item => item.PendingChanges()))
+        {
+            onComplete?.Invoke(IsReadyForUse(), items);
+            return;
+        }
+
+        var sent = items.Select(item => item.m_inventoryItem).Distinct().Select(item => new SentItem(item)).ToList();
+        var request = CreateRequest("inventory", OnAnswer);
+        request.m_parameters["updates"] = sent.ConvertAll(entry => entry.Item.GetFinalizedData());
+        webInterface(request);
+
+        void OnAnswer(SharedInventoryResponse answer)
+        {
+            var received = UpdateBaseInventory(answer.items);
+            OnQueryResponse(answer.status_code);
+
+            if (answer.status_code == Code.OK)
+            {
+                var confirmed = sent.Count(entry => Confirm(entry, received, event_name, source_sink, tx_seq));
+                onComplete?.Invoke(confirmed == sent.Count, items);
+            }
+            else if (CanRetry(answer.status_code, sent, recurseDepth))
+            {
+                CommitChanges(items, event_name, source_sink, tx_seq, onComplete, recurseDepth + 1);
+            }
+            else
+            {
+                foreach (var entry in sent)
+                    entry.Item.Remove(entry.Changes.Where(change => change.IsOverwrite));
+                onComplete?.Invoke(false, items);
+            }
+        }
+    }
+
+    private static bool CanRetry(Code code, List<SentItem> sent, int recurseDepth) =>
+        code is Code.OUTDATED_TOKEN or Code.SERVER_BUSY
+        && !sent.Any(entry => entry.Changes.Any(change => change.IsOverwrite))
+        && recurseDepth < CasualGame.Get().m_gameSettings.GetInt("shared_inv_retry", 3);
+
+    private bool Confirm(SentItem entry, HashSet<string> received, string event_name, string source_sink, string? tx_seq)
+    {
+        var reference = entry.Item.m_reference;
+        if (!received.Contains(reference))
+        {
+            Log.Error("Error non-updated item found in SharedInventoryUpdate response: " + reference);
+            return false;
+        }
+        entry.Item.Remove(entry.Changes);
+        return true;
+    }
+
+    /// <summary>An item as it stood when a request left.</summary>
+    private sealed record SentItem(BaseSharedInventoryItem Item)
+    {
+        public PendingChange[] Changes { get; } = [.. Item.Pending];
+        public int OldQuantity { get; } = Item.GetBaseQuantity();
+        public int NewQuantity { get; } = Item.m_quantity;
+    }
+}

@@ -1,0 +1,120 @@
+using static Plinkset.Game.Net.Inventory.Clubs.SharedInventoryResponse;
+
+namespace Plinkset.Game.Net.Inventory.Clubs;
+
+/// <summary>The items of the player's club. After an error it is offline, and refuses work until a new query succeeds.</summary>
+public sealed partial class SharedInventoryController(Func<string?> getEntityID, Func<int> currentTime, Action<WebRequest> webInterface) : TovanController
+{
+    private const string BaseURL = "/shared-inventory/api";
+
+    private readonly Dictionary<string, BaseSharedInventoryItem> m_InventoryData = [];
+    private readonly Dictionary<string, int> m_inventoryCacheTimes = [];
+    private readonly SharedInventoryBackoff m_onlineBackoff = new();
+    private string? m_queriedEntityID;
+    private bool m_bHasPerformedQuery;
+    private bool m_bIsQueryInFlight;
+
+    public bool m_bIsOnline { get; private set; }
+
+    public static string GetEntityType() => nameof(SharedInventoryData.EntityType.CLUB);
+
+    public bool IsReadyForInternalUse() => m_bInitialized && m_bHasPerformedQuery && !string.IsNullOrEmpty(getEntityID());
+
+    public bool IsReadyForUse() => IsReadyForInternalUse() && m_bIsOnline;
+
+    public override void Update(float deltaTime)
+    {
+        if (m_bIsOnline || m_bIsQueryInFlight || !IsReadyForInternalUse())
+            return;
+        if (!CasualGame.Get().IsGameReady() || !CasualGame.Get().IsOnlineAndTimeValid())
+            return;
+        m_onlineBackoff.Update(deltaTime);
+        if (!m_onlineBackoff.IsDelayed())
+            QueryInventory(null);
+    }
+
+    /// <summary>Completes with true whatever the answer; <see cref="m_bIsOnline"/> tells how it went.</summary>
+    public void QueryInventory(Action<bool>? onComplete)
+    {
+        if (m_bIsQueryInFlight)
+        {
+            onComplete?.Invoke(false);
+            return;
+        }
+        m_bIsQueryInFlight = true;
+        var entityID = getEntityID();
+        var request = CreateRequest("inventory", answer =>
+        {
+            DropLocalItems(keepUnconfirmed: entityID == m_queriedEntityID);
+            m_queriedEntityID = entityID;
+            UpdateBaseInventory(answer.items);
+            OnQueryResponse(answer.status_code);
+            m_bHasPerformedQuery = true;
+            m_bIsQueryInFlight = false;
+            onComplete?.Invoke(true);
+        });
+        request.sendType = TovanRequestType.GET;
+        webInterface(request);
+    }
+
+    public void SyncRemoteItem(string reference, Action<bool>? onComplete) => SyncRemoteItems([reference], onComplete);
+
+    /// <summary>Fetches those of the items that were not received a short while ago.</summary>
+    public void SyncRemoteItems(IEnumerable<string> references, Action<bool>? onComplete)
+    {
+        if (!IsReadyForUse())
+        {
+            onComplete?.Invoke(false);
+            return;
+        }
+        var request = CreateRequest("items", answer =>
+        {
+            UpdateBaseInventory(answer.items);
+            OnQueryResponse(answer.status_code);
+            onComplete?.Invoke(answer.status_code != Code.ERROR);
+        });
+        request.m_parameters["item_refs"] = references.Where(reference => !IsCached(reference)).ToList();
+        webInterface(request);
+    }
+
+    private bool IsCached(string reference) =>
+        m_inventoryCacheTimes.TryGetValue(reference, out var received)
+        && (long)received + CasualGame.Get().m_gameSettings.GetInt("shared_inventory_cache_time", 0) >= currentTime();
+
+    private void DropLocalItems(bool keepUnconfirmed)
+    {
+        foreach (var item in m_InventoryData.Values.Where(item => !keepUnconfirmed || item.Pending.Count == 0).ToList())
+            m_InventoryData.Remove(item.m_reference);
+        m_inventoryCacheTimes.Clear();
+    }
+
+    /// <returns>The references received.</returns>
+    private HashSet<string> UpdateBaseInventory(List<SharedInventoryData?>? items)
+    {
+        var received = new HashSet<string>();
+        foreach (var record in items ?? [])
+        {
+            if (string.IsNullOrEmpty(record?.reference))
+                continue;
+            FindOrCreate(record.reference).SetBase(record);
+            m_inventoryCacheTimes[record.reference] = currentTime();
+            received.Add(record.reference);
+        }
+        return received;
+    }
+
+    private void OnQueryResponse(Code responseCode)
+    {
+        m_bIsOnline = responseCode != Code.ERROR;
+        if (m_bIsOnline)
+            m_onlineBackoff.Reset();
+        else
+            m_onlineBackoff.Increment();
+    }
+
+    internal BaseSharedInventoryItem FindOrCreate(string reference) =>
+        m_InventoryData.GetValueOrDefault(reference) ?? (m_InventoryData[reference] = new(new() { reference = reference }));
+
+    private WebRequest CreateRequest(string resource, Action<SharedInventoryResponse> onAnswer) =>
+        new($"{BaseURL}/{resource}/{GetEntityType()}/{Uri.EscapeDataString(getEntityID() ?? "")}", (response, _) => onAnswer(From(response)));
+}

@@ -1,0 +1,60 @@
+using Newtonsoft.Json;
+
+namespace Plinkset.Game.Net.Inventory;
+
+public sealed partial class InventoryController
+{
+    private const string g_inventoryFileName = "drumoinv.json";
+
+    // The id comes from the server; escaped, it cannot name another folder.
+    public static string GetFileName(string? userID) => $"{Uri.EscapeDataString(userID ?? "")}_{g_inventoryFileName}";
+
+    public static string GetFilePath(string? userID) => $"{FileEncryption.PrivatePersistentPath()}/{GetFileName(userID)}";
+
+    public override bool LoadContent()
+    {
+        m_bLoaded = true;
+        try
+        {
+            var path = GetFilePath(userIDFunc());
+            if (!TovanFile.Exists(path))
+                return true;
+            var saved = JSONHelper.Parse<InventoryDiskSchema>(TovanFile.ReadAllText(path));
+            if (saved?.items is null)
+                throw new InvalidDataException("The file holds no inventory.");
+            UpdateInventoryData(saved.items, saved.dirtyItems ?? [], fromServer: false);
+            m_inventoryToken = saved.token;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            Log.Error("InventoryController - Error loading from disk: " + error.Message);
+        }
+        return true;
+    }
+
+    public override void Cleanup()
+    {
+        Save();
+        base.Cleanup();
+    }
+
+    public bool Save(bool forceSave = false)
+    {
+        var userID = userIDFunc();
+        if (!(forceSave || IsReadyForUse()) || userID != m_queryUserID)
+            return false;
+        try
+        {
+            TovanFile.WriteAllText(GetFilePath(userID), JSONHelper.ToJson(GetSaveStorageDict(), Formatting.None));
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error("InventoryController: " + error.Message);
+            return false;
+        }
+    }
+
+    private InventoryDiskSchema GetSaveStorageDict() =>
+        new(m_inventoryToken, [.. m_InventoryData.Values.Select(item => item.ViewModel())], [.. m_InventoryData.Keys.Where(IsItemDirty)]);
+}

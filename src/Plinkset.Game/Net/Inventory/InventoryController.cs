@@ -1,0 +1,125 @@
+namespace Plinkset.Game.Net.Inventory;
+
+/// <summary>Everything the player owns and every feature's saved state, kept in step with the inventory service.</summary>
+public sealed partial class InventoryController(
+    string softCurrencyName,
+    string hardCurrencyName,
+    Func<string?> userIDFunc,
+    Func<int> currentTime,
+    Action<WebRequest> webInterface,
+    MetricsController? metricsController
+) : TovanController
+{
+    internal const string NotInitializedMessage = "Inventory not intialized";
+    internal const string NotReadyMessage = "Inventory not ready for use - Must try a query first!";
+
+    private readonly Dictionary<string, BaseInventoryItem> m_InventoryData = [];
+    private bool m_bLoaded;
+    private bool m_bHasPerformedQuery;
+
+    public string m_softCurrencyName => softCurrencyName;
+    public string m_hardCurrencyName => hardCurrencyName;
+
+    public bool IsReadyForUse() => m_bInitialized && m_bLoaded && m_bHasPerformedQuery && !string.IsNullOrEmpty(userIDFunc());
+
+    public bool HasItem(string? reference) => reference is not null && m_InventoryData.ContainsKey(reference);
+
+    public int QuantityOfItem(string? reference) => IsReadyForUse() ? StoredQuantity(reference) : 0;
+
+    /// <summary>A typed view of the item, which is created empty when the player has none. Null until the inventory is ready.</summary>
+    public T? GetItem<T>(string? reference)
+        where T : InventoryItem, new()
+    {
+        if (!m_bInitialized)
+        {
+            Log.Error(NotInitializedMessage);
+            return null;
+        }
+        if (!IsReadyForUse())
+        {
+            Log.Warning(NotReadyMessage);
+            return null;
+        }
+        if (GetBaseItemFromReference(reference) is not { } item)
+            return null;
+
+        var view = new T();
+        view.SetItemReference(item, this);
+        return view;
+    }
+
+    public T? GetMetaItem<T>(string type, string? reference)
+        where T : InventoryItem, new() => GetItem<T>($"{type}_{reference}");
+
+    public bool SetItemTrait(string itemRef, string traitKey, int value) => Change(itemRef, item => item.InternalSetTrait(traitKey, value));
+
+    public bool SetItemTrait(string itemRef, string traitKey, float value) => Change(itemRef, item => item.InternalSetTrait(traitKey, value));
+
+    public bool SetItemTrait(string itemRef, string traitKey, bool value) => Change(itemRef, item => item.InternalSetTrait(traitKey, value));
+
+    public bool SetItemTrait(string itemRef, string traitKey, string? value) => Change(itemRef, item => item.InternalSetTrait(traitKey, value));
+
+    public bool SetExpiration(string itemRef, int expirationUTCTime)
+    {
+        if (GetBaseItemFromReference(itemRef) is not { } item)
+            return false;
+        item.SetItemExpiration(expirationUTCTime);
+        MarkItemDirty(item);
+        return true;
+    }
+
+    public void DeleteItems(IEnumerable<string> references)
+    {
+        foreach (var reference in references.Where(m_InventoryData.Remove))
+        {
+            m_DeletedItems.Add(reference);
+            m_Dirty.Remove(reference);
+            m_InFlight?.Remove(reference);
+        }
+    }
+
+    private bool Change(string itemRef, Action<BaseInventoryItem> change)
+    {
+        if (!RequireReady() || GetBaseItemFromReference(itemRef) is not { } item)
+            return false;
+        change(item);
+        return true;
+    }
+
+    private bool RequireReady()
+    {
+        var ready = IsReadyForUse();
+        if (!ready)
+            Log.Error(NotReadyMessage);
+        return ready;
+    }
+
+    private int StoredQuantity(string? reference) =>
+        reference is not null && m_InventoryData.TryGetValue(reference, out var item) ? item.m_quantity : 0;
+
+    private BaseInventoryItem? GetBaseItemFromReference(string? reference)
+    {
+        if (!IsReadyForUse())
+            return null;
+        if (string.IsNullOrEmpty(reference))
+        {
+            Log.Warning("Can't store with invalid accessor string");
+            return null;
+        }
+        return m_InventoryData.GetValueOrDefault(reference) ?? CreateItem(reference, markAsDirty: true);
+    }
+
+    private BaseInventoryItem CreateItem(string reference, bool markAsDirty)
+    {
+        var item = m_InventoryData[reference] = new BaseInventoryItem(new InventoryData(reference), this);
+        if (markAsDirty)
+            MarkItemDirty(item);
+        return item;
+    }
+
+    private void ProcessExpiredItems()
+    {
+        var now = currentTime();
+        DeleteItems([.. m_InventoryData.Values.Where(item => item.m_expirationTime >= 1 && item.m_expirationTime <= now).Select(item => item.m_reference)]);
+    }
+}

@@ -1,0 +1,73 @@
+namespace Plinkset.Game.Net.Profiles;
+
+public partial class EntityProfileController
+{
+    private const float SyncInterval = 5;
+    private const float DISPATCH_BACKOFF_MULTIPLIER = 2;
+    private const float MAX_DISPATCH_BACKOFF = 1000;
+
+    private readonly Dictionary<string, object> m_queuedProfileChanges = [];
+    private readonly Dictionary<string, object> m_acceptedChanges = [];
+    private bool m_isDispatching;
+    private float m_syncCount;
+    private float m_dispatchBackoff;
+
+    /// <summary>Queues a number, flag or text for the next dispatch, unless the service already has it.</summary>
+    public void UpdateUserProfile(string fieldName, object newValue)
+    {
+        if (newValue.Equals(m_acceptedChanges.GetValueOrDefault(fieldName)))
+            m_queuedProfileChanges.Remove(fieldName);
+        else
+            m_queuedProfileChanges[fieldName] = newValue;
+    }
+
+    public override void Update(float deltaTime)
+    {
+        if (m_queuedProfileChanges.Count == 0)
+            return;
+        m_syncCount -= deltaTime;
+        if (m_syncCount > 0)
+            return;
+
+        m_syncCount = SyncInterval;
+        if (isOnline() && !m_isDispatching)
+            DispatchProfileUpdate();
+        else
+            SaveToDisk();
+    }
+
+    private void DispatchProfileUpdate()
+    {
+        var sent = new Dictionary<string, object>(m_queuedProfileChanges);
+
+        // Until an answer comes, nobody knows which value the service holds for these keys.
+        foreach (var key in sent.Keys)
+            m_acceptedChanges.Remove(key);
+
+        m_isDispatching = true;
+        var request = new WebRequest(UsersRoute, (response, _) => OnDispatched(response.Success, sent));
+        request.m_parameters["updates"] = sent;
+        webSend(request);
+    }
+
+    private void OnDispatched(bool success, Dictionary<string, object> sent)
+    {
+        m_isDispatching = false;
+        if (success)
+        {
+            m_dispatchBackoff = 0;
+            foreach (var (key, value) in sent)
+            {
+                m_acceptedChanges[key] = value;
+                if (value.Equals(m_queuedProfileChanges.GetValueOrDefault(key)))
+                    m_queuedProfileChanges.Remove(key);
+            }
+        }
+        else
+        {
+            var delay = Math.Max(m_dispatchBackoff, SyncInterval) * DISPATCH_BACKOFF_MULTIPLIER;
+            m_syncCount = m_dispatchBackoff = Math.Min(delay, MAX_DISPATCH_BACKOFF);
+        }
+        SaveToDisk();
+    }
+}

@@ -1,0 +1,53 @@
+namespace Plinkset.Game.Net.Profiles;
+
+public partial class EntityProfileController
+{
+    // Whose changes are queued. Noted at load, since a logout forgets the user before it saves.
+    private string? m_queueOwner;
+
+    private static string PROFILE_DISK_PATH => Host.Current.Folders.Data + "/unsent_profile.bin";
+
+    public override void Cleanup()
+    {
+        if (m_queuedProfileChanges.Count > 0)
+            SaveToDisk();
+        base.Cleanup();
+    }
+
+    public void ForceSaveToDisk() => SaveToDisk();
+
+    private void SaveToDisk()
+    {
+        if (string.IsNullOrEmpty(m_queueOwner))
+            return;
+        try
+        {
+            TovanFile.WriteAllText(PROFILE_DISK_PATH, JSONHelper.ToJson(new UnsentChanges(m_queueOwner, m_queuedProfileChanges)));
+            Log.Info($"Profile - Persisted {m_queuedProfileChanges.Count} profile changes to disk");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error("Failed to save local logs:" + error.Message);
+        }
+    }
+
+    private void LoadFromDisk()
+    {
+        m_queueOwner = getUserID();
+        try
+        {
+            var saved = TovanFile.Exists(PROFILE_DISK_PATH) ? JSONHelper.Parse<UnsentChanges>(TovanFile.ReadAllText(PROFILE_DISK_PATH)) : null;
+            if (saved?.Changes is null || saved.UserID != m_queueOwner)
+                return;
+            Log.Info($"Reusing log stream, found {saved.Changes.Count} entries");
+            foreach (var (key, value) in saved.Changes)
+                m_queuedProfileChanges.TryAdd(key, value);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error("Error creating log stream. " + error.Message);
+        }
+    }
+
+    private sealed record UnsentChanges(string? UserID, Dictionary<string, object>? Changes);
+}

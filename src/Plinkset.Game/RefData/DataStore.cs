@@ -1,0 +1,32 @@
+using MessagePack;
+
+namespace Plinkset.Game.RefData;
+
+public class DataStore<T> : BaseDataStore
+    where T : StoreModel, new()
+{
+    /// <summary>The current catalogue. It is never replaced, only merged into.</summary>
+    public T Data { get; } = new();
+
+    public override StoreModel GetBaseStoreData() => Data;
+
+    public override bool LoadData(string text, DataSource dataSource) => Data.OnDataStoreUpdated(JSONHelper.Parse<T>(text), dataSource);
+
+    public override bool LoadData(byte[]? bytes, DataSource dataSource)
+    {
+        if (bytes is not { Length: > 0 })
+        {
+            Log.Error($"Invalid binary data provided to: {GetType().Name}");
+            return false;
+        }
+        try
+        {
+            return Data.OnDataStoreUpdated(MessagePackSerializer.Deserialize<T>(bytes, CustomCompositeResolver.Options), dataSource);
+        }
+        catch (MessagePackSerializationException error)
+        {
+            Log.Error($"Reference data does not decode: {error.GetBaseException().Message}");
+            return false;
+        }
+    }
+}

@@ -1,0 +1,89 @@
+using static Plinkset.Game.RefData.Records.RDLocalization;
+
+namespace Plinkset.Game.RefData;
+
+/// <summary>The active language and the translated texts.</summary>
+public sealed class Localizations(DataStoreController controller) : DepotController<RDLocalization>(controller)
+{
+    private const string KeyPrefix = "PX#";
+    private const string mc_playerPrefsKey = "com.tovan.framework.selected_culture_i";
+    private const string mc_playerPrefsLegacyKey = "com.tovan.framework.selected_culture";
+
+    // In the order of LanguageKey.
+    private static readonly (string Code, string EnglishName)[] Cultures =
+    [
+        ("en", "English"), ("de", "German"), ("es", "Spanish"), ("fr", "French"), ("it", "Italian"), ("ja", "Japanese"), ("ko", "Korean"), ("pt", "Portuguese"), ("ru", "Russian"), ("tr", "Turkish"), ("zh-TW", "ChineseTraditional"), ("zh-CN", "ChineseSimplified"),
+    ];
+
+    private readonly Dictionary<string, string> legacyToReferenceMap = [];
+
+    public LanguageKey activeLanguage { get; private set; }
+
+    public static LanguageKey GetLanguageFromCode(string? cultureCode) =>
+        (LanguageKey)Math.Max(0, Array.FindIndex(Cultures, culture => culture.Code == cultureCode));
+
+    public static string GetSystemLanguage()
+    {
+        var language = Host.Current.SystemLanguage;
+        if (language is null or "" or "Unknown")
+        {
+            Log.Warning("The system language of this application is Unknown");
+            return "Unknown";
+        }
+        if (Array.Find(Cultures, culture => culture.EnglishName == language).Code is { } code)
+            return code;
+        Log.Warning("A system language of this application is could not be found!");
+        return "System Language not found!";
+    }
+
+    public override bool LoadContent()
+    {
+        SetCurrentLanguage(GetCurrentLanguage());
+        return true;
+    }
+
+    public override void OnDataUpdated()
+    {
+        foreach (var record in GetDepot().GetDocuments())
+        {
+            if (TextOf(record, LanguageKey.English) is { } english)
+                legacyToReferenceMap[KeyPrefix + english] = record.reference;
+        }
+    }
+
+    public LanguageKey GetCurrentLanguage() =>
+        Prefs.Has(mc_playerPrefsKey)
+            ? (LanguageKey)Prefs.GetInt(mc_playerPrefsKey)
+            : GetLanguageFromCode(Prefs.Has(mc_playerPrefsLegacyKey) ? Prefs.GetString(mc_playerPrefsLegacyKey) : GetSystemLanguage());
+
+    public void SetCurrentLanguage(LanguageKey langKey)
+    {
+        activeLanguage = langKey;
+        Prefs.SetInt(mc_playerPrefsKey, (int)langKey);
+    }
+
+    public string GetCultureCode() => Cultures.ElementAtOrDefault((int)activeLanguage).Code ?? "en";
+
+    /// <summary>
+    /// Translates a record's reference, or a key made of "PX#" and an English text. Such a key needs no record to be
+    /// shown in English.
+    /// </summary>
+    public string TranslateString(string? reference, string? fallback = "", bool isAudioClip = false)
+    {
+        reference ??= "";
+        var depot = GetDepot();
+        if ((depot.Get(reference) ?? depot.Get(legacyToReferenceMap.GetValueOrDefault(reference))) is not { } record)
+            return WithoutPrefix(string.IsNullOrEmpty(fallback) && IsKey(reference) ? reference : fallback ?? "");
+
+        var language = !isAudioClip && IsEnglishOnly() ? LanguageKey.English : activeLanguage;
+        return TextOf(record, language) ?? TextOf(record, LanguageKey.English) ?? WithoutPrefix(string.IsNullOrEmpty(fallback) ? reference : fallback);
+    }
+
+    private static bool IsEnglishOnly() => false;
+
+    private static bool IsKey(string text) => text.StartsWith(KeyPrefix, StringComparison.Ordinal);
+
+    private static string WithoutPrefix(string text) => IsKey(text) ? text[KeyPrefix.Length..] : text;
+
+    private static string? TextOf(RDLocalization record, LanguageKey language) => record.translationData?.GetValueOrDefault(language);
+}

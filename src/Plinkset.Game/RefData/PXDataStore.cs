@@ -1,0 +1,3 @@
+namespace Plinkset.Game.RefData;
+
+public sealed class PXDataStore : CasualDataStore<PXDataStoreModel>;

@@ -1,0 +1,34 @@
+namespace Plinkset.Game.RefData.Providers;
+
+/// <summary>One load from one source. A failed chunk fails the load, but the chunks after it are still merged.</summary>
+public sealed class DataLoad(BaseDataStore store, DataSource dataSource, Action<bool>? onDataLoaded)
+{
+    public BaseDataStore Store => store;
+
+    /// <summary>Whether every chunk so far arrived and decoded.</summary>
+    public bool Success { get; private set; } = true;
+
+    /// <returns>Whether this chunk arrived and decoded.</returns>
+    public bool ProcessData(DataChunk chunk)
+    {
+        var merged = chunk switch
+        {
+            { Bytes.Length: > 0 } => store.LoadData(chunk.Bytes, dataSource),
+            { Text.Length: > 0 } => store.LoadData(chunk.Text, dataSource),
+            _ => chunk != DataChunk.Failed,
+        };
+        Success &= merged;
+        return merged;
+    }
+
+    public void Complete() => onDataLoaded?.Invoke(Success);
+
+    /// <summary>Ends the load as failed.</summary>
+    /// <returns>False, for a provider to pass on as "not started".</returns>
+    public bool Fail()
+    {
+        Success = false;
+        Complete();
+        return false;
+    }
+}

@@ -1,0 +1,104 @@
+namespace Plinkset.Game.RefData.Providers;
+
+/// <summary>Asks the service whether any depot set changed, then fetches them all or reads them all from the cache.</summary>
+public sealed class NetworkProvider(string baseURL, Action<WebRequest> webInterface, DepotCache cache, bool enableChecksum, bool enableMessagePack)
+    : CacheProvider(cache, enableChecksum)
+{
+    private List<DepotSet> m_requiredDepotSets = [];
+    private Dictionary<string, string> m_altValueDrivers = [];
+    private bool m_writeCache;
+
+    public override DataSource GetDataSourceValue() => DataSource.Network;
+
+    public override bool LoadDataAsync(DataLoad load)
+    {
+        if (IsLoading)
+            return load.Fail();
+        if (!Cache.IsVersionValid())
+            DepotCache.ClearCache();
+
+        // Reading the metadata uses up the override.
+        var isPartial = load.Store.GetBaseStoreData().AreOverrideDepotsSet();
+        (var depots, m_altValueDrivers) = load.Store.GetMetadata();
+        m_requiredDepotSets = Cache.GetDepotSets(depots);
+        IsLoading = true;
+        if (m_requiredDepotSets.Count == 0)
+            Finish(load);
+        else if (isPartial || !m_enableChecksum)
+            QueryNetwork(load, useCache: false);
+        else
+            CompareChecksums(load);
+        return true;
+    }
+
+    private void CompareChecksums(DataLoad load)
+    {
+        var request = new WebRequest(baseURL + "/compare_checksums", (response, _) => OnChecksumsCompared(response, load));
+        request.m_parameters["depot_sets"] = m_requiredDepotSets;
+        request.m_parameters["alt_value_criteria"] = m_altValueDrivers;
+        webInterface(request);
+    }
+
+    private void OnChecksumsCompared(WebResponse response, DataLoad load)
+    {
+        var answer = response.Success ? JSONHelper.Parse<CompareChecksumsResponse>(response.ResponseText) : null;
+        if (answer?.depot_set_statuses is null)
+        {
+            IsLoading = false;
+            load.Fail();
+            return;
+        }
+
+        var statuses = answer.depot_set_statuses.OfType<DepotSetStatus>().ToLookup(status => status.depot_set_id);
+        if (m_requiredDepotSets.All(IsCurrent))
+        {
+            LoadNextCache(new(m_requiredDepotSets), load);
+            return;
+        }
+        m_requiredDepotSets = m_requiredDepotSets.ConvertAll(set => set with { checksum = statuses[set.depot_set_id].LastOrDefault()?.checksum ?? "" });
+        QueryNetwork(load, useCache: true);
+
+        bool IsCurrent(DepotSet set) => statuses.Contains(set.depot_set_id) && !statuses[set.depot_set_id].Any(status => status.needs_update);
+    }
+
+    private void QueryNetwork(DataLoad load, bool useCache)
+    {
+        m_writeCache = useCache;
+        SendNextRequest(0, load);
+    }
+
+    private void SendNextRequest(int index, DataLoad load)
+    {
+        var request = new WebRequest(enableMessagePack ? baseURL + "/get" : baseURL, (response, _) => OnNetworkQueryComplete(response, index, load));
+        request.m_parameters["depots"] = m_requiredDepotSets[index].depots;
+        request.m_parameters["alt_value_drivers"] = m_altValueDrivers;
+        if (enableMessagePack)
+            request.m_headers["Accept"] = "application/x-msgpack";
+        webInterface(request);
+    }
+
+    private void OnNetworkQueryComplete(WebResponse response, int index, DataLoad load)
+    {
+        var chunk =
+            !response.Success ? DataChunk.Failed
+            : enableMessagePack ? DataChunk.Of(response.Bytes)
+            : DataChunk.Of(response.ResponseText ?? "");
+
+        // The cache takes all sets or none, and only sets that decoded.
+        var decoded = load.ProcessData(chunk) && !chunk.IsEmpty;
+        if (m_writeCache && !(decoded && DepotCache.Stage(m_requiredDepotSets[index], chunk)))
+        {
+            m_writeCache = false;
+            DepotCache.Discard(m_requiredDepotSets);
+        }
+
+        if (index + 1 < m_requiredDepotSets.Count)
+        {
+            SendNextRequest(index + 1, load);
+            return;
+        }
+        if (m_writeCache)
+            Cache.Commit(m_requiredDepotSets);
+        Finish(load);
+    }
+}

@@ -1,0 +1,111 @@
+using Newtonsoft.Json;
+
+namespace Plinkset.Game.RefData;
+
+/// <summary>The A/B test groups of the player and their club. The last known assignment outlasts a failed request.</summary>
+public sealed class QuindoController(string? url, Func<QuindoEntityType, string?> getUserID, Func<string> getVersion, Func<string> getPlatform, Func<QuindoEntityType, int> getUserCreatedAt, Action<WebRequest> webRequestFunc) : TovanController
+{
+    private const string mc_sQuindoFileName = "quindo_4_6";
+    private const string mc_sAppVersionFilterCriteriaKey = "app_version";
+    private const string mc_sCreatedAtFilterCriteriaKey = "created_at_seconds";
+    private const string mc_sEntityIdFilterCriteriaKey = "user_id";
+    private const string mc_sFiltersParam = "filter_criteria";
+
+    private Dictionary<QuindoEntityType, List<ABTestGroup>?> m_abTestGroups = [];
+
+    private static string FilePath => $"{FileEncryption.PrivatePersistentPath()}/{mc_sQuindoFileName}";
+
+    public override bool LoadContent()
+    {
+        try
+        {
+            if (TovanFile.Exists(FilePath))
+                m_abTestGroups = JSONHelper.Parse<Dictionary<QuindoEntityType, List<ABTestGroup>?>>(TovanFile.ReadAllText(FilePath)) ?? [];
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"QuindoController -- Error loading content: \n{error}");
+            return false;
+        }
+    }
+
+    /// <summary>With nobody to ask, or nobody to ask about, the query is skipped and counts as a success.</summary>
+    public void QueryQuindoTests(QuindoEntityType entityType, Action<bool> onComplete)
+    {
+        if (string.IsNullOrEmpty(url))
+        {
+            Log.Warning("Warning: QuindoURL is empty, query skipped");
+            onComplete(true);
+            return;
+        }
+        if (getUserID(entityType) is not { Length: > 0 } entityID)
+        {
+            Log.Info($"Error null entity ID for {entityType}");
+            onComplete(true);
+            return;
+        }
+
+        var route = $"{url}/assignments/roll_all/entities/{entityType}/{Uri.EscapeDataString(entityID)}";
+        var request = new WebRequest(route, (response, _) => OnAnswer(entityType, response, onComplete));
+        request.m_parameters[mc_sFiltersParam] = new Dictionary<string, string>
+        {
+            [mc_sAppVersionFilterCriteriaKey] = getVersion(),
+            [mc_sCreatedAtFilterCriteriaKey] = $"{getUserCreatedAt(entityType)}",
+            [mc_sEntityIdFilterCriteriaKey] = entityID,
+        };
+        webRequestFunc(request);
+    }
+
+    /// <summary>Test name to group name, with the version and platform: what reference data may vary by.</summary>
+    public Dictionary<string, string> GetTestGroups()
+    {
+        var drivers = new Dictionary<string, string>();
+        foreach (var group in GetABTestGroups())
+        {
+            if (string.IsNullOrEmpty(group.testName))
+                Log.Warning("Invalid test");
+            else
+                drivers[group.testName] = group.groupName ?? "";
+        }
+        drivers[mc_sAppVersionFilterCriteriaKey] = getVersion();
+        drivers["platform"] = getPlatform();
+        return drivers;
+    }
+
+    public List<ABTestGroup> GetABTestGroups() => [.. m_abTestGroups.Values.SelectMany(groups => groups ?? []).DistinctBy(group => group.testName)];
+
+    private void OnAnswer(QuindoEntityType entityType, WebResponse response, Action<bool> onComplete)
+    {
+        if (!response.Success)
+        {
+            Log.Warning($"QuindoController -- Request error. Using saved data! {response.ResponseText}");
+            onComplete(false);
+            return;
+        }
+        JSONHelper.ParseThreaded<List<ABTestGroup>>(response.ResponseText, groups =>
+        {
+            if (groups is null)
+            {
+                Log.Warning("QuindoController -- Error parsing json data. Using saved data!");
+                onComplete(false);
+                return;
+            }
+            m_abTestGroups[entityType] = groups;
+            SaveData();
+            onComplete(true);
+        });
+    }
+
+    private void SaveData()
+    {
+        try
+        {
+            TovanFile.WriteAllText(FilePath, JSONHelper.ToJson(m_abTestGroups, Formatting.None));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"QuindoController -- Error saving to disk: \n{error}");
+        }
+    }
+}
