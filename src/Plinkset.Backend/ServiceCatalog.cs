@@ -1,8 +1,11 @@
 using Plinkset.Backend.Accounts;
 using Plinkset.Backend.Analytics;
 using Plinkset.Backend.Hosting;
+using Plinkset.Backend.Inventory;
 using Plinkset.Backend.Metrics;
 using Plinkset.Backend.Privacy;
+using Plinkset.Backend.Profiles;
+using Plinkset.Backend.RefData;
 using Plinkset.Backend.Status;
 using Plinkset.Backend.Support;
 using Plinkset.Backend.Users;
@@ -14,7 +17,13 @@ static class ServiceCatalog
     /// <summary>Every service of the backend, one a line.</summary>
     public static IEnumerable<IService> Create(BackendContext context)
     {
+        var depots = new DepotCatalog(context.Options.ContentFolder);
         yield return new AccountService(context);
+        yield return new RefDataService(depots);
+        yield return new AssignmentService(context, depots);
+        yield return new InventoryService(context);
+        yield return new SharedInventoryService(context);
+        yield return new ProfileService(context);
         yield return new StatusService(context);
         yield return new BatchService();
         yield return new MetricsService(context);

@@ -21,7 +21,7 @@ public class DataStore<T> : BaseDataStore
         }
         try
         {
-            return Data.OnDataStoreUpdated(MessagePackSerializer.Deserialize<T>(bytes, CustomCompositeResolver.Options), dataSource);
+            return Data.OnDataStoreUpdated(SnapshotCodec.Decode<T>(bytes), dataSource);
         }
         catch (MessagePackSerializationException error)
         {

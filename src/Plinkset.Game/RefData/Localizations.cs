@@ -1,4 +1,4 @@
-using static Plinkset.Game.RefData.Records.RDLocalization;
+using static Plinkset.Game.RefData.Records.Presentation.RDLocalization;
 
 namespace Plinkset.Game.RefData;
 
@@ -19,18 +19,23 @@ public sealed class Localizations(DataStoreController controller) : DepotControl
 
     public LanguageKey activeLanguage { get; private set; }
 
+    /// <summary>The English name of the device's language.</summary>
+    public static string DeviceLanguage => GetSystemLanguage() is var code && Array.Find(Cultures, culture => culture.Code == code).EnglishName is { } name ? name : "Unknown";
+
     public static LanguageKey GetLanguageFromCode(string? cultureCode) =>
         (LanguageKey)Math.Max(0, Array.FindIndex(Cultures, culture => culture.Code == cultureCode));
 
     public static string GetSystemLanguage()
     {
-        var language = Host.Current.SystemLanguage;
-        if (language is null or "" or "Unknown")
+        var code = CasualGame.Get().Services.Device.Language;
+        if (code.Length == 0)
         {
             Log.Warning("The system language of this application is Unknown");
             return "Unknown";
         }
-        if (Array.Find(Cultures, culture => culture.EnglishName == language).Code is { } code)
+        if (code == "zh")
+            return CasualGame.Get().Services.Device.Country is "TW" or "HK" or "MO" ? "zh-TW" : "zh-CN";
+        if (Cultures.Any(culture => culture.Code == code))
             return code;
         Log.Warning("A system language of this application is could not be found!");
         return "System Language not found!";

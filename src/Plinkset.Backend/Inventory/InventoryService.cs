@@ -1,0 +1,71 @@
+using Plinkset.Backend.Hosting;
+using Plinkset.Backend.Storage;
+
+namespace Plinkset.Backend.Inventory;
+
+/// <summary>
+/// Keeps each player's items. A fetch hands out a new token and nothing else changes it, so the token names the one
+/// device whose items continue the server's copy. Posts carry whole items, so a repeated post does no harm.
+/// </summary>
+public sealed class InventoryService(BackendContext context) : IService
+{
+    const string Route = "/inventory2/api/inventory";
+    const int Ok = 0;
+    const int BadToken = 7000;
+    const int MaxItems = 20_000;
+
+    readonly Database m_database = context.Database;
+
+    public string Tables =>
+        """
+            CREATE TABLE IF NOT EXISTS inventories (
+                user_id TEXT PRIMARY KEY REFERENCES users ON DELETE CASCADE,
+                token TEXT NOT NULL);
+            CREATE TABLE IF NOT EXISTS inventory_items (
+                user_id TEXT NOT NULL REFERENCES users ON DELETE CASCADE,
+                reference TEXT NOT NULL,
+                expiry_time INTEGER NOT NULL,
+                item TEXT NOT NULL,
+                PRIMARY KEY (user_id, reference));
+            """;
+
+    public void Map(Routes routes)
+    {
+        routes.Post(Route + "/checkToken", call => Status(IsCurrent(call, call.OptionalText("token")) ? Ok : BadToken));
+        routes.Get(Route, Fetch);
+        routes.Post(Route, Store);
+    }
+
+    public List<PlayerItem> ItemsOf(string userId) =>
+        m_database.Query("SELECT item FROM inventory_items WHERE user_id = ?1 ORDER BY reference", row => ItemJson.Read<PlayerItem>(row.GetString(0)), userId);
+
+    static Reply Status(int statusCode) => Reply.Json(new { statusCode });
+
+    bool IsCurrent(Call call, string? token) => m_database.Scalar<bool>("SELECT 1 FROM inventories WHERE user_id = ?1 AND token = ?2", call.UserId, token);
+
+    Reply Fetch(Call call)
+    {
+        // Clients never report deletions, so expired items are dropped here too.
+        m_database.Execute("DELETE FROM inventory_items WHERE user_id = ?1 AND expiry_time BETWEEN 1 AND ?2", call.UserId, context.UnixTime);
+        var token = Guid.NewGuid().ToString();
+        m_database.Execute("INSERT OR REPLACE INTO inventories VALUES (?1, ?2)", call.UserId, token);
+        return ItemJson.Reply(new { statusCode = Ok, items = ItemsOf(call.UserId), token });
+    }
+
+    Reply Store(Call call)
+    {
+        var post = call.Read<Post>();
+        if (!IsCurrent(call, post.Token))
+            return Status(BadToken);
+
+        if (post.Rebaseline)
+            m_database.Execute("DELETE FROM inventory_items WHERE user_id = ?1", call.UserId);
+        foreach (var item in Require.List(post.Items, MaxItems, "items"))
+            m_database.Execute("INSERT OR REPLACE INTO inventory_items VALUES (?1, ?2, ?3, ?4)", call.UserId, Require.Key(item.Reference, "reference"), item.ExpiryTime, ItemJson.Write(item));
+        if (m_database.Scalar<long>("SELECT count(*) FROM inventory_items WHERE user_id = ?1", call.UserId) > MaxItems)
+            throw ApiException.TooLarge($"An inventory may hold {MaxItems} items.");
+        return Status(Ok);
+    }
+
+    sealed record Post(List<PlayerItem> Items, bool Rebaseline = false, string? Token = null);
+}

@@ -1,0 +1,65 @@
+using Plinkset.Backend.Hosting;
+
+namespace Plinkset.Backend.Inventory;
+
+/// <summary>Keeps each club's items. An update must name the version it was computed from, and applies whole or not at all.</summary>
+public sealed class SharedInventoryService(BackendContext context) : IService
+{
+    const int Ok = 0;
+    const int OutdatedToken = 1000;
+    const int InvalidItem = 1002;
+    const int MaxItems = 1000;
+
+    public ClubMembers Members { get; } = new(context.Database);
+
+    public string Tables =>
+        ClubMembers.Tables
+        + """
+            CREATE TABLE IF NOT EXISTS club_items (
+                club_id TEXT NOT NULL,
+                reference TEXT NOT NULL,
+                item TEXT NOT NULL,
+                PRIMARY KEY (club_id, reference));
+            """;
+
+    public void Map(Routes routes)
+    {
+        routes.Get("/shared-inventory/api/inventory/CLUB/{clubId}", call => Answer(Ok, ItemsOf(Members.RequireMember(call))));
+        routes.Post("/shared-inventory/api/items/CLUB/{clubId}", FetchSome);
+        routes.Post("/shared-inventory/api/inventory/CLUB/{clubId}", Update);
+    }
+
+    static Reply Answer(int status_code, IEnumerable<Item> items) => ItemJson.Reply(new { status_code, items });
+
+    List<Item> ItemsOf(string clubId) => context.Database.Query("SELECT item FROM club_items WHERE club_id = ?1", row => ItemJson.Read<Item>(row.GetString(0)), clubId);
+
+    Reply FetchSome(Call call)
+    {
+        var items = ItemsOf(Members.RequireMember(call));
+        var wanted = Require.List(call.Read<FetchRequest>().item_refs, MaxItems, "item_refs");
+        return Answer(Ok, items.IntersectBy(wanted, item => item.Reference));
+    }
+
+    Reply Update(Call call)
+    {
+        var clubId = Members.RequireMember(call);
+        var updates = Require.List(call.Read<UpdateRequest>().Updates, MaxItems, "updates");
+        var references = updates.Select(item => Require.Key(item.Reference, "reference")).ToHashSet();
+        var stored = ItemsOf(clubId).ToDictionary(item => item.Reference);
+        if (references.Count < updates.Count || references.Union(stored.Keys).Count() > MaxItems)
+            return Answer(InvalidItem, []);
+        if (updates.Any(item => stored.TryGetValue(item.Reference, out var current) && current.Token != item.Token))
+            return Answer(OutdatedToken, stored.Values.IntersectBy(references, item => item.Reference));
+
+        var accepted = updates.ConvertAll(item => item with { Token = Guid.NewGuid().ToString() });
+        foreach (var item in accepted)
+            context.Database.Execute("INSERT OR REPLACE INTO club_items VALUES (?1, ?2, ?3)", clubId, item.Reference, ItemJson.Write(item));
+        return Answer(Ok, accepted);
+    }
+
+    sealed record FetchRequest(List<string> item_refs);
+
+    sealed record UpdateRequest(List<Item> Updates);
+
+    sealed record Item(string Reference, string? Token = null, int expiry_time = 0, Dictionary<string, int>? int_traits = null, Dictionary<string, float>? float_traits = null, Dictionary<string, string?>? string_traits = null, Dictionary<string, bool>? bool_traits = null);
+}

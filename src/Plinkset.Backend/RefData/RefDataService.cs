@@ -1,0 +1,44 @@
+using System.Security.Cryptography;
+using System.Text;
+using MessagePack;
+using Plinkset.Backend.Hosting;
+
+namespace Plinkset.Backend.RefData;
+
+/// <summary>Serves depot sets, and tells a client whether its cached copies are current.</summary>
+public sealed class RefDataService(DepotCatalog catalog) : IService
+{
+    const int MaxNames = 1000;
+
+    public DepotCatalog Catalog => catalog;
+
+    public string Tables => "";
+
+    public void Map(Routes routes)
+    {
+        routes.Post("/refdata/compare_checksums", CompareChecksums);
+        routes.Post("/refdata/get", call => new Reply(Fetch(call), "application/x-msgpack"));
+        routes.Post("/refdata", call => new Reply(Encoding.UTF8.GetBytes(MessagePackSerializer.ConvertToJson(Fetch(call))), "application/json"));
+    }
+
+    byte[] Fetch(Call call) => Snapshot(call.Read<FetchRequest>().Depots);
+
+    Reply CompareChecksums(Call call)
+    {
+        var sets = Require.List(call.Read<CompareRequest>().depot_sets, MaxNames, "depot_sets");
+        Require.List([.. sets.SelectMany(set => set.Depots)], MaxNames, "depots");
+        var statuses =
+            from set in sets
+            let checksum = Convert.ToHexString(SHA256.HashData(Snapshot(set.Depots)))
+            select new { set.depot_set_id, checksum, needs_update = checksum != set.Checksum };
+        return Reply.Json(new { depot_set_statuses = statuses });
+    }
+
+    byte[] Snapshot(List<string> names) => catalog.Snapshot(Require.List(names, MaxNames, "depots"));
+
+    sealed record FetchRequest(List<string> Depots);
+
+    sealed record CompareRequest(List<DepotSet> depot_sets);
+
+    sealed record DepotSet(string depot_set_id, List<string> Depots, string? Checksum = null);
+}
