@@ -12,6 +12,8 @@ global using Plinkset.Game.Core.Support;
 global using Plinkset.Game.Core.Targeting;
 global using Plinkset.Game.Core.Timing;
 global using Plinkset.Game.Core.Util;
+global using Plinkset.Game.Net.Inventory;
+global using Plinkset.Game.Net.Profiles;
 global using Plinkset.Game.RefData;
 global using Plinkset.Game.RefData.Annotations;
 global using Plinkset.Game.RefData.Records.Climbs;

@@ -10,8 +10,6 @@ public sealed class AssignmentService(BackendContext context, DepotCatalog catal
 {
     const string TestDepot = "M25_QuindoTests";
 
-    public string Tables => "";
-
     public void Map(Routes routes)
     {
         routes.Post("/quindo/assignments/roll_all/entities/USER/{userId}", call => RollAll(call, "USER", call.UserId));

@@ -12,8 +12,6 @@ public sealed class RefDataService(DepotCatalog catalog) : IService
 
     public DepotCatalog Catalog => catalog;
 
-    public string Tables => "";
-
     public void Map(Routes routes)
     {
         routes.Post("/refdata/compare_checksums", CompareChecksums);
