@@ -9,5 +9,7 @@ public static class Require
         : values;
 
     public static string Key(string value, string name) =>
-        value.Length is > 0 and <= 512 ? value : throw ApiException.BadRequest($"\"{name}\" must have 1 to 512 characters.");
+        value.Length is > 0 and <= 512
+            ? value
+            : throw ApiException.BadRequest($"\"{name}\" must have 1 to 512 characters.");
 }

@@ -37,19 +37,35 @@ public sealed class InventoryService(BackendContext context) : IService
     }
 
     public List<PlayerItem> ItemsOf(string userId) =>
-        m_database.Query("SELECT item FROM inventory_items WHERE user_id = ?1 ORDER BY reference", row => ItemJson.Read<PlayerItem>(row.GetString(0)), userId);
+        m_database.Query(
+            "SELECT item FROM inventory_items WHERE user_id = ?1 ORDER BY reference",
+            row => ItemJson.Read<PlayerItem>(row.GetString(0)),
+            userId
+        );
 
     static Reply Status(int statusCode) => Reply.Json(new { statusCode });
 
-    bool IsCurrent(Call call, string? token) => m_database.Scalar<bool>("SELECT 1 FROM inventories WHERE user_id = ?1 AND token = ?2", call.UserId, token);
+    bool IsCurrent(Call call, string? token) =>
+        m_database.Scalar<bool>("SELECT 1 FROM inventories WHERE user_id = ?1 AND token = ?2", call.UserId, token);
 
     Reply Fetch(Call call)
     {
         // Clients never report deletions, so expired items are dropped here too.
-        m_database.Execute("DELETE FROM inventory_items WHERE user_id = ?1 AND expiry_time BETWEEN 1 AND ?2", call.UserId, context.UnixTime);
+        m_database.Execute(
+            "DELETE FROM inventory_items WHERE user_id = ?1 AND expiry_time BETWEEN 1 AND ?2",
+            call.UserId,
+            context.UnixTime
+        );
         var token = Guid.NewGuid().ToString();
         m_database.Execute("INSERT OR REPLACE INTO inventories VALUES (?1, ?2)", call.UserId, token);
-        return ItemJson.Reply(new { statusCode = Ok, items = ItemsOf(call.UserId), token });
+        return ItemJson.Reply(
+            new
+            {
+                statusCode = Ok,
+                items = ItemsOf(call.UserId),
+                token,
+            }
+        );
     }
 
     Reply Store(Call call)
@@ -61,7 +77,13 @@ public sealed class InventoryService(BackendContext context) : IService
         if (post.Rebaseline)
             m_database.Execute("DELETE FROM inventory_items WHERE user_id = ?1", call.UserId);
         foreach (var item in Require.List(post.Items, MaxItems, "items"))
-            m_database.Execute("INSERT OR REPLACE INTO inventory_items VALUES (?1, ?2, ?3, ?4)", call.UserId, Require.Key(item.Reference, "reference"), item.ExpiryTime, ItemJson.Write(item));
+            m_database.Execute(
+                "INSERT OR REPLACE INTO inventory_items VALUES (?1, ?2, ?3, ?4)",
+                call.UserId,
+                Require.Key(item.Reference, "reference"),
+                item.ExpiryTime,
+                ItemJson.Write(item)
+            );
         if (m_database.Scalar<long>("SELECT count(*) FROM inventory_items WHERE user_id = ?1", call.UserId) > MaxItems)
             throw ApiException.TooLarge($"An inventory may hold {MaxItems} items.");
         return Status(Ok);

@@ -18,5 +18,6 @@ static class ItemJson
 
     public static T Read<T>(string json) => JsonSerializer.Deserialize<T>(json, Options)!;
 
-    public static Reply Reply<T>(T answer) => new(JsonSerializer.SerializeToUtf8Bytes(answer, Options), "application/json");
+    public static Reply Reply<T>(T answer) =>
+        new(JsonSerializer.SerializeToUtf8Bytes(answer, Options), "application/json");
 }

@@ -24,14 +24,22 @@ public sealed class SharedInventoryService(BackendContext context) : IService
 
     public void Map(Routes routes)
     {
-        routes.Get("/shared-inventory/api/inventory/CLUB/{clubId}", call => Answer(Ok, ItemsOf(Members.RequireMember(call))));
+        routes.Get(
+            "/shared-inventory/api/inventory/CLUB/{clubId}",
+            call => Answer(Ok, ItemsOf(Members.RequireMember(call)))
+        );
         routes.Post("/shared-inventory/api/items/CLUB/{clubId}", FetchSome);
         routes.Post("/shared-inventory/api/inventory/CLUB/{clubId}", Update);
     }
 
     static Reply Answer(int status_code, IEnumerable<Item> items) => ItemJson.Reply(new { status_code, items });
 
-    List<Item> ItemsOf(string clubId) => context.Database.Query("SELECT item FROM club_items WHERE club_id = ?1", row => ItemJson.Read<Item>(row.GetString(0)), clubId);
+    List<Item> ItemsOf(string clubId) =>
+        context.Database.Query(
+            "SELECT item FROM club_items WHERE club_id = ?1",
+            row => ItemJson.Read<Item>(row.GetString(0)),
+            clubId
+        );
 
     Reply FetchSome(Call call)
     {
@@ -53,7 +61,12 @@ public sealed class SharedInventoryService(BackendContext context) : IService
 
         var accepted = updates.ConvertAll(item => item with { Token = Guid.NewGuid().ToString() });
         foreach (var item in accepted)
-            context.Database.Execute("INSERT OR REPLACE INTO club_items VALUES (?1, ?2, ?3)", clubId, item.Reference, ItemJson.Write(item));
+            context.Database.Execute(
+                "INSERT OR REPLACE INTO club_items VALUES (?1, ?2, ?3)",
+                clubId,
+                item.Reference,
+                ItemJson.Write(item)
+            );
         return Answer(Ok, accepted);
     }
 
@@ -61,5 +74,13 @@ public sealed class SharedInventoryService(BackendContext context) : IService
 
     sealed record UpdateRequest(List<Item> Updates);
 
-    sealed record Item(string Reference, string? Token = null, int expiry_time = 0, Dictionary<string, int>? int_traits = null, Dictionary<string, float>? float_traits = null, Dictionary<string, string?>? string_traits = null, Dictionary<string, bool>? bool_traits = null);
+    sealed record Item(
+        string Reference,
+        string? Token = null,
+        int expiry_time = 0,
+        Dictionary<string, int>? int_traits = null,
+        Dictionary<string, float>? float_traits = null,
+        Dictionary<string, string?>? string_traits = null,
+        Dictionary<string, bool>? bool_traits = null
+    );
 }

@@ -11,8 +11,40 @@ sealed record ProfileField(bool IsPublic, Func<JsonElement, bool> Accepts)
     public static FrozenDictionary<string, ProfileField> All { get; } =
         new[]
         {
-            Fields(isPublic: true, IsText, "fb_name", "fb_first_name", "fb_last_name", "guest_name", "dauber", "club_name"),
-            Fields(isPublic: true, IsWhole, "level", "xp", "hard_currency", "soft_currency", "total_single_bingos_won", "total_double_bingos_won", "total_triple_bingos_won", "total_mega_bingos_won", "total_power_ups_used", "total_daubs", "total_coins_earned", "total_cherries_earned", "total_medals", "max_cherry_win", "matches_played", "total_puzzles_completed", "total_daily_bonus", "total_daubers_collected", "total_pets_collected", "fame_points"),
+            Fields(
+                isPublic: true,
+                IsText,
+                "fb_name",
+                "fb_first_name",
+                "fb_last_name",
+                "guest_name",
+                "dauber",
+                "club_name"
+            ),
+            Fields(
+                isPublic: true,
+                IsWhole,
+                "level",
+                "xp",
+                "hard_currency",
+                "soft_currency",
+                "total_single_bingos_won",
+                "total_double_bingos_won",
+                "total_triple_bingos_won",
+                "total_mega_bingos_won",
+                "total_power_ups_used",
+                "total_daubs",
+                "total_coins_earned",
+                "total_cherries_earned",
+                "total_medals",
+                "max_cherry_win",
+                "matches_played",
+                "total_puzzles_completed",
+                "total_daily_bonus",
+                "total_daubers_collected",
+                "total_pets_collected",
+                "fame_points"
+            ),
             Fields(isPublic: false, IsText, "device_language"),
             Fields(isPublic: false, IsWhole, "last_spend_time", "last_time_played"),
             Fields(isPublic: false, IsNumber, "last_spend_amount"),
@@ -20,10 +52,14 @@ sealed record ProfileField(bool IsPublic, Func<JsonElement, bool> Accepts)
             .SelectMany(fields => fields)
             .ToFrozenDictionary();
 
-    static IEnumerable<KeyValuePair<string, ProfileField>> Fields(bool isPublic, Func<JsonElement, bool> accepts, params string[] names) =>
-        names.Select(name => KeyValuePair.Create(name, new ProfileField(isPublic, accepts)));
+    static IEnumerable<KeyValuePair<string, ProfileField>> Fields(
+        bool isPublic,
+        Func<JsonElement, bool> accepts,
+        params string[] names
+    ) => names.Select(name => KeyValuePair.Create(name, new ProfileField(isPublic, accepts)));
 
-    static bool IsText(JsonElement value) => value.ValueKind == JsonValueKind.String && value.GetString()!.Length <= MaxTextLength;
+    static bool IsText(JsonElement value) =>
+        value.ValueKind == JsonValueKind.String && value.GetString()!.Length <= MaxTextLength;
 
     static bool IsWhole(JsonElement value) => IsNumber(value) && value.TryGetInt32(out _);
 

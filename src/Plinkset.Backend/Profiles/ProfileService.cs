@@ -45,11 +45,20 @@ public sealed class ProfileService(BackendContext context) : IService
     Reply ReadPublic(Call call)
     {
         JsonObject profiles = [];
-        foreach (var userId in Require.List(call.Read<PublicQuery>().user_ids, MaxEntries, "user_ids").Where(m_accounts.Exists))
+        foreach (
+            var userId in Require
+                .List(call.Read<PublicQuery>().user_ids, MaxEntries, "user_ids")
+                .Where(m_accounts.Exists)
+        )
         {
             var profile = profiles[userId] = Read(userId, isPublic: true);
             profile["id"] = userId;
-            profile["fb_id"] = m_database.Scalar<string>("SELECT subject FROM identities WHERE user_id = ?1 AND provider = ?2", userId, Identity.FacebookProvider) ?? "";
+            profile["fb_id"] =
+                m_database.Scalar<string>(
+                    "SELECT subject FROM identities WHERE user_id = ?1 AND provider = ?2",
+                    userId,
+                    Identity.FacebookProvider
+                ) ?? "";
         }
         return Reply.Json(profiles);
     }
@@ -66,17 +75,28 @@ public sealed class ProfileService(BackendContext context) : IService
                 throw ApiException.BadRequest($"\"{name}\" has the wrong kind of value.");
             Write(call.UserId, name, value.GetRawText());
         }
-        foreach (var name in Require.List(changes.Deletes ?? [], MaxEntries, "deletes").Where(ProfileField.All.ContainsKey))
+        foreach (
+            var name in Require.List(changes.Deletes ?? [], MaxEntries, "deletes").Where(ProfileField.All.ContainsKey)
+        )
             m_database.Execute("DELETE FROM profile_fields WHERE user_id = ?1 AND name = ?2", call.UserId, name);
         return Reply.Ok;
     }
 
     JsonObject Read(string userId, bool isPublic) =>
-        new(m_database
-            .Query("SELECT name, value FROM profile_fields WHERE user_id = ?1", row => KeyValuePair.Create(row.GetString(0), JsonNode.Parse(row.GetString(1))), userId)
-            .Where(field => field.Key == LastLogin || ProfileField.All.GetValueOrDefault(field.Key)?.IsPublic == isPublic));
+        new(
+            m_database
+                .Query(
+                    "SELECT name, value FROM profile_fields WHERE user_id = ?1",
+                    row => KeyValuePair.Create(row.GetString(0), JsonNode.Parse(row.GetString(1))),
+                    userId
+                )
+                .Where(field =>
+                    field.Key == LastLogin || ProfileField.All.GetValueOrDefault(field.Key)?.IsPublic == isPublic
+                )
+        );
 
-    void Write(string userId, string name, string json) => m_database.Execute("INSERT OR REPLACE INTO profile_fields VALUES (?1, ?2, ?3)", userId, name, json);
+    void Write(string userId, string name, string json) =>
+        m_database.Execute("INSERT OR REPLACE INTO profile_fields VALUES (?1, ?2, ?3)", userId, name, json);
 
     sealed record PublicQuery(List<string> user_ids);
 

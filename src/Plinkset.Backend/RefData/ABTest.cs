@@ -5,7 +5,14 @@ using System.Text;
 namespace Plinkset.Backend.RefData;
 
 /// <summary>The backend's reading of a test's record.</summary>
-sealed record ABTest(string Reference, bool Enabled = false, string? EntityType = null, List<ABTest.Group>? AbGroups = null, List<ABTest.Filter>? AbFilters = null, string? WinningAbGroup = null)
+sealed record ABTest(
+    string Reference,
+    bool Enabled = false,
+    string? EntityType = null,
+    List<ABTest.Group>? AbGroups = null,
+    List<ABTest.Filter>? AbFilters = null,
+    string? WinningAbGroup = null
+)
 {
     public bool IsConcluded => !string.IsNullOrEmpty(WinningAbGroup);
 
@@ -37,6 +44,9 @@ sealed record ABTest(string Reference, bool Enabled = false, string? EntityType 
                 _ => true,
             };
 
-        DateTimeOffset? Date => DateTimeOffset.TryParse(Curry, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var date) ? date : null;
+        DateTimeOffset? Date =>
+            DateTimeOffset.TryParse(Curry, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var date)
+                ? date
+                : null;
     }
 }

@@ -13,7 +13,10 @@ public sealed class AssignmentService(BackendContext context, DepotCatalog catal
     public void Map(Routes routes)
     {
         routes.Post("/quindo/assignments/roll_all/entities/USER/{userId}", call => RollAll(call, "USER", call.UserId));
-        routes.Post("/quindo/assignments/roll_all/entities/CLUB/{clubId}", call => RollAll(call, "CLUB", new ClubMembers(context.Database).RequireMember(call)));
+        routes.Post(
+            "/quindo/assignments/roll_all/entities/CLUB/{clubId}",
+            call => RollAll(call, "CLUB", new ClubMembers(context.Database).RequireMember(call))
+        );
     }
 
     Reply RollAll(Call call, string entityType, string entityId)
@@ -29,7 +32,11 @@ public sealed class AssignmentService(BackendContext context, DepotCatalog catal
             var admitted = (test.AbFilters ?? []).All(filter => filter.Admits(version, createdAt, groupsSoFar));
             if ((admitted ? test.Roll(entityId) : test.DefaultGroup) is not { } group)
                 continue;
-            assignments.Add(test.IsConcluded ? new(test.Reference, test.WinningAbGroup!, "CONCLUDED", group) : new(test.Reference, group, "RUNNING", group));
+            assignments.Add(
+                test.IsConcluded
+                    ? new(test.Reference, test.WinningAbGroup!, "CONCLUDED", group)
+                    : new(test.Reference, group, "RUNNING", group)
+            );
         }
         return Reply.Json(assignments);
     }
@@ -37,7 +44,9 @@ public sealed class AssignmentService(BackendContext context, DepotCatalog catal
     IEnumerable<ABTest> Tests()
     {
         var json = catalog.Find(TestDepot) is { } bytes ? MessagePackSerializer.ConvertToJson(bytes) : "null";
-        return (JsonSerializer.Deserialize<Depot>(json, WireJson.Options)?.Entities ?? []).Select(entity => entity.Document);
+        return (JsonSerializer.Deserialize<Depot>(json, WireJson.Options)?.Entities ?? []).Select(entity =>
+            entity.Document
+        );
     }
 
     sealed record Request(Criteria filter_criteria);

@@ -7,7 +7,9 @@ namespace Plinkset.Backend.RefData;
 /// <summary>The packed reference data, cut into depots. The backend never looks inside their records.</summary>
 public sealed class DepotCatalog(string contentFolder)
 {
-    readonly Lazy<ConcurrentDictionary<string, byte[]>> m_depots = new(() => Split(File.ReadAllBytes(Path.Combine(contentFolder, "text", "ReferenceData.bytes"))));
+    readonly Lazy<ConcurrentDictionary<string, byte[]>> m_depots = new(() =>
+        Split(File.ReadAllBytes(Path.Combine(contentFolder, "text", "ReferenceData.bytes")))
+    );
 
     /// <summary>One depot as MessagePack; null when there is none of that name.</summary>
     public byte[]? Find(string name) => m_depots.Value.GetValueOrDefault(name);

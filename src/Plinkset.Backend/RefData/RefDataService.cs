@@ -16,7 +16,13 @@ public sealed class RefDataService(DepotCatalog catalog) : IService
     {
         routes.Post("/refdata/compare_checksums", CompareChecksums);
         routes.Post("/refdata/get", call => new Reply(Fetch(call), "application/x-msgpack"));
-        routes.Post("/refdata", call => new Reply(Encoding.UTF8.GetBytes(MessagePackSerializer.ConvertToJson(Fetch(call))), "application/json"));
+        routes.Post(
+            "/refdata",
+            call => new Reply(
+                Encoding.UTF8.GetBytes(MessagePackSerializer.ConvertToJson(Fetch(call))),
+                "application/json"
+            )
+        );
     }
 
     byte[] Fetch(Call call) => Snapshot(call.Read<FetchRequest>().Depots);
@@ -28,7 +34,12 @@ public sealed class RefDataService(DepotCatalog catalog) : IService
         var statuses =
             from set in sets
             let checksum = Convert.ToHexString(SHA256.HashData(Snapshot(set.Depots)))
-            select new { set.depot_set_id, checksum, needs_update = checksum != set.Checksum };
+            select new
+            {
+                set.depot_set_id,
+                checksum,
+                needs_update = checksum != set.Checksum,
+            };
         return Reply.Json(new { depot_set_statuses = statuses });
     }
 

@@ -5,7 +5,10 @@ internal sealed class BannerSlot(int index)
 {
     private const int MAX_BANNER_PREFS = 20;
 
-    private static readonly BannerSlot[] All = [.. Enumerable.Range(0, MAX_BANNER_PREFS).Select(index => new BannerSlot(index))];
+    private static readonly BannerSlot[] All =
+    [
+        .. Enumerable.Range(0, MAX_BANNER_PREFS).Select(index => new BannerSlot(index)),
+    ];
 
     private readonly string m_referenceKey = $"lobby_banner_event_reference_{index}";
     private readonly string m_countKey = $"lobby_banner_show_count_{index}";
@@ -17,7 +20,8 @@ internal sealed class BannerSlot(int index)
         set => Prefs.SetInt(m_countKey, value);
     }
 
-    public static BannerSlot? Find(string eventReference) => Array.Find(All, slot => Prefs.GetString(slot.m_referenceKey, "") == eventReference);
+    public static BannerSlot? Find(string eventReference) =>
+        Array.Find(All, slot => Prefs.GetString(slot.m_referenceKey, "") == eventReference);
 
     /// <summary>Takes the first free slot, or else the one whose event ends first.</summary>
     public static BannerSlot Take(string eventReference, int endTime)

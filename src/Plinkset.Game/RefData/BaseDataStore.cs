@@ -53,7 +53,12 @@ public abstract class BaseDataStore : TovanController
         Load(m_cacheProvider, onDataLoaded, asyncLoad, "Error null m_cacheProvider.");
 
     public bool LoadProviderData(int providerID, Action<bool>? onDataLoaded, bool asyncLoad) =>
-        Load(m_dataProviders.GetValueOrDefault(providerID), onDataLoaded, asyncLoad, $"Error provider ID not present in data store: {providerID}");
+        Load(
+            m_dataProviders.GetValueOrDefault(providerID),
+            onDataLoaded,
+            asyncLoad,
+            $"Error provider ID not present in data store: {providerID}"
+        );
 
     private bool Load(BaseProvider? provider, Action<bool>? onDataLoaded, bool asyncLoad, string errorWhenMissing)
     {

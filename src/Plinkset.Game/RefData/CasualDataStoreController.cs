@@ -3,8 +3,14 @@ using Plinkset.Game.RefData.Providers;
 namespace Plinkset.Game.RefData;
 
 /// <summary>Sets up the standard sources: the service, the file cache and the two snapshots shipped with the game.</summary>
-public class CasualDataStoreController(string hostURL, bool enableChecksum, bool enableMessagePack, Action<WebRequest> webSend, VersionPlatform platform, Version currentVersion)
-    : DataStoreController(platform, currentVersion)
+public class CasualDataStoreController(
+    string hostURL,
+    bool enableChecksum,
+    bool enableMessagePack,
+    Action<WebRequest> webSend,
+    VersionPlatform platform,
+    Version currentVersion
+) : DataStoreController(platform, currentVersion)
 {
     private const int initialDataProviderID = 100;
 

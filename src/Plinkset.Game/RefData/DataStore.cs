@@ -10,7 +10,8 @@ public class DataStore<T> : BaseDataStore
 
     public override StoreModel GetBaseStoreData() => Data;
 
-    public override bool LoadData(string text, DataSource dataSource) => Data.OnDataStoreUpdated(JSONHelper.Parse<T>(text), dataSource);
+    public override bool LoadData(string text, DataSource dataSource) =>
+        Data.OnDataStoreUpdated(JSONHelper.Parse<T>(text), dataSource);
 
     public override bool LoadData(byte[]? bytes, DataSource dataSource)
     {

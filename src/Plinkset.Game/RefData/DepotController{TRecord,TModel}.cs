@@ -21,7 +21,8 @@ public abstract class DepotController<TRecord, TModel>(DataStoreController dataS
     }
 
     /// <summary>A new list of the models of all visible records, in data order.</summary>
-    public List<TModel> GetAll() => [.. GetDepot().GetDocuments().Select(record => Get(record.reference)).OfType<TModel>()];
+    public List<TModel> GetAll() =>
+        [.. GetDepot().GetDocuments().Select(record => Get(record.reference)).OfType<TModel>()];
 
     public override void OnDataUpdated()
     {

@@ -1,12 +1,38 @@
 namespace Plinkset.Game.RefData;
 
 /// <summary>How a feature appears among the lobby's icons.</summary>
-public sealed class HudIcon(string reference, string? iconPath, HudIconType iconType, string? bannerPath, HudIconType bannerType, string? iconText, int displayPriority, int animTrigger, bool showsTimer, bool showBackgroundStarburst, bool isOnlineOnly, IEnumerable<int>? locations)
+public sealed class HudIcon(
+    string reference,
+    string? iconPath,
+    HudIconType iconType,
+    string? bannerPath,
+    HudIconType bannerType,
+    string? iconText,
+    int displayPriority,
+    int animTrigger,
+    bool showsTimer,
+    bool showBackgroundStarburst,
+    bool isOnlineOnly,
+    IEnumerable<int>? locations
+)
 {
     private List<int> m_locations = [.. locations ?? []];
 
     public HudIcon(RDHudIcon record)
-        : this(record.reference, record.IconPath, record.IconType, record.BannerPath, record.BannerType, record.IconText, record.DisplayPriority, record.AnimTrigger, record.ShowsTimer, record.ShowBackgroundStarburst, record.IsOnlineOnly, record.IconLocations) { }
+        : this(
+            record.reference,
+            record.IconPath,
+            record.IconType,
+            record.BannerPath,
+            record.BannerType,
+            record.IconText,
+            record.DisplayPriority,
+            record.AnimTrigger,
+            record.ShowsTimer,
+            record.ShowBackgroundStarburst,
+            record.IsOnlineOnly,
+            record.IconLocations
+        ) { }
 
     public string m_reference { get; set; } = reference;
     public string? m_iconPath { get; set; } = iconPath;

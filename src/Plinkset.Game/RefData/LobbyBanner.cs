@@ -1,10 +1,46 @@
 namespace Plinkset.Game.RefData;
 
 /// <summary>The banner with which a feature advertises itself in the lobby.</summary>
-public sealed class LobbyBanner(string reference, string? prefabPath, string? imagePath, string? backgroundImagePath, string? themePath, int sortOrder, int maxShowCount, string? primaryText, string? secondaryText, string? tertiaryText, string? buttonText, bool useCustomBackground, bool showTimer, int location, int imageType, int backgroundImageType, bool disableBgOffset)
+public sealed class LobbyBanner(
+    string reference,
+    string? prefabPath,
+    string? imagePath,
+    string? backgroundImagePath,
+    string? themePath,
+    int sortOrder,
+    int maxShowCount,
+    string? primaryText,
+    string? secondaryText,
+    string? tertiaryText,
+    string? buttonText,
+    bool useCustomBackground,
+    bool showTimer,
+    int location,
+    int imageType,
+    int backgroundImageType,
+    bool disableBgOffset
+)
 {
     public LobbyBanner(RDLobbyBanner record)
-        : this(record.reference, record.prefabPath, record.imagePath, record.backgroundImagePath, record.themePath, record.sortOrder, record.maxShowCount, record.primaryText, record.secondaryText, record.tertiaryText, record.buttonText, record.useCustomBackground, record.showTimer, (int)record.bannerLocation, (int)record.imageType, (int)record.backgroundImageType, record.disableBGOffset) => m_isDynamic = false;
+        : this(
+            record.reference,
+            record.prefabPath,
+            record.imagePath,
+            record.backgroundImagePath,
+            record.themePath,
+            record.sortOrder,
+            record.maxShowCount,
+            record.primaryText,
+            record.secondaryText,
+            record.tertiaryText,
+            record.buttonText,
+            record.useCustomBackground,
+            record.showTimer,
+            (int)record.bannerLocation,
+            (int)record.imageType,
+            (int)record.backgroundImageType,
+            record.disableBGOffset
+        ) => m_isDynamic = false;
 
     public string m_reference { get; set; } = reference;
     public string? m_prefabPath { get; set; } = prefabPath;
@@ -28,7 +64,13 @@ public sealed class LobbyBanner(string reference, string? prefabPath, string? im
     public bool m_isDynamic { get; set; } = true;
 
     public void UpdateDisplay(string? primary, string? secondary, string? tertiary, string? button, bool withTimer) =>
-        (m_primaryText, m_secondaryText, m_tertiaryText, m_buttonText, m_showTimer) = (primary, secondary, tertiary, button, withTimer);
+        (m_primaryText, m_secondaryText, m_tertiaryText, m_buttonText, m_showTimer) = (
+            primary,
+            secondary,
+            tertiary,
+            button,
+            withTimer
+        );
 
     /// <summary>Also starts the count for an event that has none.</summary>
     public int GetShowCount(string gameEventReference, int resourceEndTime) =>

@@ -3,5 +3,6 @@ namespace Plinkset.Game.RefData;
 public sealed class LobbyBanners(DataStoreController controller) : DepotController<RDLobbyBanner>(controller)
 {
     /// <summary>A new model every time, since each event restyles its own.</summary>
-    public LobbyBanner? Get(string? lobbyBannerReference) => GetDepot().Get(lobbyBannerReference) is { } record ? new(record) : null;
+    public LobbyBanner? Get(string? lobbyBannerReference) =>
+        GetDepot().Get(lobbyBannerReference) is { } record ? new(record) : null;
 }

@@ -12,7 +12,18 @@ public sealed class Localizations(DataStoreController controller) : DepotControl
     // In the order of LanguageKey.
     private static readonly (string Code, string EnglishName)[] Cultures =
     [
-        ("en", "English"), ("de", "German"), ("es", "Spanish"), ("fr", "French"), ("it", "Italian"), ("ja", "Japanese"), ("ko", "Korean"), ("pt", "Portuguese"), ("ru", "Russian"), ("tr", "Turkish"), ("zh-TW", "ChineseTraditional"), ("zh-CN", "ChineseSimplified"),
+        ("en", "English"),
+        ("de", "German"),
+        ("es", "Spanish"),
+        ("fr", "French"),
+        ("it", "Italian"),
+        ("ja", "Japanese"),
+        ("ko", "Korean"),
+        ("pt", "Portuguese"),
+        ("ru", "Russian"),
+        ("tr", "Turkish"),
+        ("zh-TW", "ChineseTraditional"),
+        ("zh-CN", "ChineseSimplified"),
     ];
 
     private readonly Dictionary<string, string> legacyToReferenceMap = [];
@@ -20,7 +31,10 @@ public sealed class Localizations(DataStoreController controller) : DepotControl
     public LanguageKey activeLanguage { get; private set; }
 
     /// <summary>The English name of the device's language.</summary>
-    public static string DeviceLanguage => GetSystemLanguage() is var code && Array.Find(Cultures, culture => culture.Code == code).EnglishName is { } name ? name : "Unknown";
+    public static string DeviceLanguage =>
+        GetSystemLanguage() is var code && Array.Find(Cultures, culture => culture.Code == code).EnglishName is { } name
+            ? name
+            : "Unknown";
 
     public static LanguageKey GetLanguageFromCode(string? cultureCode) =>
         (LanguageKey)Math.Max(0, Array.FindIndex(Cultures, culture => culture.Code == cultureCode));
@@ -59,7 +73,9 @@ public sealed class Localizations(DataStoreController controller) : DepotControl
     public LanguageKey GetCurrentLanguage() =>
         Prefs.Has(mc_playerPrefsKey)
             ? (LanguageKey)Prefs.GetInt(mc_playerPrefsKey)
-            : GetLanguageFromCode(Prefs.Has(mc_playerPrefsLegacyKey) ? Prefs.GetString(mc_playerPrefsLegacyKey) : GetSystemLanguage());
+            : GetLanguageFromCode(
+                Prefs.Has(mc_playerPrefsLegacyKey) ? Prefs.GetString(mc_playerPrefsLegacyKey) : GetSystemLanguage()
+            );
 
     public void SetCurrentLanguage(LanguageKey langKey)
     {
@@ -81,7 +97,9 @@ public sealed class Localizations(DataStoreController controller) : DepotControl
             return WithoutPrefix(string.IsNullOrEmpty(fallback) && IsKey(reference) ? reference : fallback ?? "");
 
         var language = !isAudioClip && IsEnglishOnly() ? LanguageKey.English : activeLanguage;
-        return TextOf(record, language) ?? TextOf(record, LanguageKey.English) ?? WithoutPrefix(string.IsNullOrEmpty(fallback) ? reference : fallback);
+        return TextOf(record, language)
+            ?? TextOf(record, LanguageKey.English)
+            ?? WithoutPrefix(string.IsNullOrEmpty(fallback) ? reference : fallback);
     }
 
     private static bool IsEnglishOnly() => false;
@@ -90,5 +108,6 @@ public sealed class Localizations(DataStoreController controller) : DepotControl
 
     private static string WithoutPrefix(string text) => IsKey(text) ? text[KeyPrefix.Length..] : text;
 
-    private static string? TextOf(RDLocalization record, LanguageKey language) => record.translationData?.GetValueOrDefault(language);
+    private static string? TextOf(RDLocalization record, LanguageKey language) =>
+        record.translationData?.GetValueOrDefault(language);
 }

@@ -1,7 +1,13 @@
 namespace Plinkset.Game.RefData;
 
-public sealed class PXDataStoreController(string hostURL, bool enableChecksum, bool enableMessagePack, Action<WebRequest> webSend, VersionPlatform platform, Version currentVersion)
-    : CasualDataStoreController(hostURL, enableChecksum, enableMessagePack, webSend, platform, currentVersion)
+public sealed class PXDataStoreController(
+    string hostURL,
+    bool enableChecksum,
+    bool enableMessagePack,
+    Action<WebRequest> webSend,
+    VersionPlatform platform,
+    Version currentVersion
+) : CasualDataStoreController(hostURL, enableChecksum, enableMessagePack, webSend, platform, currentVersion)
 {
     /// <summary>The environment's switch that skips the service, so that the cache or the shipped data serves.</summary>
     public bool DebugUseLocalRefData { get; init; }

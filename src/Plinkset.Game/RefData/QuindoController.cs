@@ -3,7 +3,14 @@ using Newtonsoft.Json;
 namespace Plinkset.Game.RefData;
 
 /// <summary>The A/B test groups of the player and their club. The last known assignment outlasts a failed request.</summary>
-public sealed class QuindoController(string? url, Func<QuindoEntityType, string?> getUserID, Func<string> getVersion, Func<string> getPlatform, Func<QuindoEntityType, int> getUserCreatedAt, Action<WebRequest> webRequestFunc) : TovanController
+public sealed class QuindoController(
+    string? url,
+    Func<QuindoEntityType, string?> getUserID,
+    Func<string> getVersion,
+    Func<string> getPlatform,
+    Func<QuindoEntityType, int> getUserCreatedAt,
+    Action<WebRequest> webRequestFunc
+) : TovanController
 {
     private const string mc_sQuindoFileName = "quindo_4_6";
     private const string mc_sAppVersionFilterCriteriaKey = "app_version";
@@ -20,7 +27,9 @@ public sealed class QuindoController(string? url, Func<QuindoEntityType, string?
         try
         {
             if (TovanFile.Exists(FilePath))
-                m_abTestGroups = JSONHelper.Parse<Dictionary<QuindoEntityType, List<ABTestGroup>?>>(TovanFile.ReadAllText(FilePath)) ?? [];
+                m_abTestGroups =
+                    JSONHelper.Parse<Dictionary<QuindoEntityType, List<ABTestGroup>?>>(TovanFile.ReadAllText(FilePath))
+                    ?? [];
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -73,7 +82,8 @@ public sealed class QuindoController(string? url, Func<QuindoEntityType, string?
         return drivers;
     }
 
-    public List<ABTestGroup> GetABTestGroups() => [.. m_abTestGroups.Values.SelectMany(groups => groups ?? []).DistinctBy(group => group.testName)];
+    public List<ABTestGroup> GetABTestGroups() =>
+        [.. m_abTestGroups.Values.SelectMany(groups => groups ?? []).DistinctBy(group => group.testName)];
 
     private void OnAnswer(QuindoEntityType entityType, WebResponse response, Action<bool> onComplete)
     {
@@ -83,18 +93,21 @@ public sealed class QuindoController(string? url, Func<QuindoEntityType, string?
             onComplete(false);
             return;
         }
-        JSONHelper.ParseThreaded<List<ABTestGroup>>(response.ResponseText, groups =>
-        {
-            if (groups is null)
+        JSONHelper.ParseThreaded<List<ABTestGroup>>(
+            response.ResponseText,
+            groups =>
             {
-                Log.Warning("QuindoController -- Error parsing json data. Using saved data!");
-                onComplete(false);
-                return;
+                if (groups is null)
+                {
+                    Log.Warning("QuindoController -- Error parsing json data. Using saved data!");
+                    onComplete(false);
+                    return;
+                }
+                m_abTestGroups[entityType] = groups;
+                SaveData();
+                onComplete(true);
             }
-            m_abTestGroups[entityType] = groups;
-            SaveData();
-            onComplete(true);
-        });
+        );
     }
 
     private void SaveData()

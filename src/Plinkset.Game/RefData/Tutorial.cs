@@ -2,7 +2,10 @@ namespace Plinkset.Game.RefData;
 
 public sealed class Tutorial(RDTutorial referenceData)
 {
-    private readonly List<TutorialAction> m_tutorialActions = [.. (referenceData.tutorialActions ?? []).Select(step => new TutorialAction(step.action, step.parameter))];
+    private readonly List<TutorialAction> m_tutorialActions =
+    [
+        .. (referenceData.tutorialActions ?? []).Select(step => new TutorialAction(step.action, step.parameter)),
+    ];
 
     public string m_reference => referenceData.reference;
     public int m_startLevel => referenceData.startLevel;

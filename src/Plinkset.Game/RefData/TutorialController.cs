@@ -40,7 +40,15 @@ public sealed partial class TutorialController(DataStoreController parentDataSto
     /// <summary>Starts at most one tutorial: the first in data order that is due.</summary>
     public void StartTutorial(TutorialStart startLocation, int userLevel)
     {
-        if (GetAll().Find(tutorial => CanStart(tutorial) && tutorial.m_tutorialStart == startLocation && tutorial.m_startLevel <= userLevel) is { } due)
+        if (
+            GetAll()
+                .Find(tutorial =>
+                    CanStart(tutorial)
+                    && tutorial.m_tutorialStart == startLocation
+                    && tutorial.m_startLevel <= userLevel
+                ) is
+            { } due
+        )
             Start(due);
     }
 
@@ -52,7 +60,9 @@ public sealed partial class TutorialController(DataStoreController parentDataSto
 
     public void EndTutorial(TutorialEnd tutorialEnd)
     {
-        foreach (var tutorial in m_activeTutorials.Values.Where(tutorial => tutorial.m_tutorialEnd == tutorialEnd).ToList())
+        foreach (
+            var tutorial in m_activeTutorials.Values.Where(tutorial => tutorial.m_tutorialEnd == tutorialEnd).ToList()
+        )
         {
             CompleteTutorial(tutorial.m_reference);
             m_activeTutorials.Remove(tutorial.m_reference);
@@ -72,9 +82,11 @@ public sealed partial class TutorialController(DataStoreController parentDataSto
         return false;
     }
 
-    protected override Tutorial? Create(string reference) => GetDepot().Get(reference) is { } record ? new(record) : null;
+    protected override Tutorial? Create(string reference) =>
+        GetDepot().Get(reference) is { } record ? new(record) : null;
 
-    private bool CanStart(Tutorial tutorial) => !m_activeTutorials.ContainsKey(tutorial.m_reference) && !IsTutorialComplete(tutorial.m_reference);
+    private bool CanStart(Tutorial tutorial) =>
+        !m_activeTutorials.ContainsKey(tutorial.m_reference) && !IsTutorialComplete(tutorial.m_reference);
 
     private void Start(Tutorial tutorial)
     {

@@ -69,7 +69,8 @@ public sealed partial class InventoryController
                 continue;
             }
             // The item object is reused, because features hold on to their views of it.
-            var item = m_InventoryData.GetValueOrDefault(record.reference) ?? CreateItem(record.reference, markAsDirty: false);
+            var item =
+                m_InventoryData.GetValueOrDefault(record.reference) ?? CreateItem(record.reference, markAsDirty: false);
             item.PopulateViewModel(record, dirtyItems.Contains(record.reference));
             localOnly.Remove(record.reference);
         }

@@ -67,7 +67,14 @@ public sealed partial class InventoryController
         (m_InFlight, m_Dirty) = (m_Dirty, []);
         (m_InFlightDeletedItems, m_DeletedItems) = (m_DeletedItems, []);
         var items = m_InFlight.Select(reference => m_InventoryData[reference].ViewModelForStorage()).ToList();
-        webInterface(InventoryRequests.Post(items, forceRebase, m_inventoryToken, answer => OnSendComplete(answer, forceRebase, onInventorySent)));
+        webInterface(
+            InventoryRequests.Post(
+                items,
+                forceRebase,
+                m_inventoryToken,
+                answer => OnSendComplete(answer, forceRebase, onInventorySent)
+            )
+        );
     }
 
     internal void MarkItemDirty(BaseInventoryItem item) => m_Dirty.Add(item.m_reference);
@@ -87,7 +94,6 @@ public sealed partial class InventoryController
                 break;
             default:
                 MergeInFlightToDirty();
-                metricsController?.IncrementCounter("inventory_dispatch_failure", 1);
                 onComplete?.Invoke(false);
                 break;
         }

@@ -9,7 +9,8 @@ public sealed partial class InventoryController
     // The id comes from the server; escaped, it cannot name another folder.
     public static string GetFileName(string? userID) => $"{Uri.EscapeDataString(userID ?? "")}_{g_inventoryFileName}";
 
-    public static string GetFilePath(string? userID) => $"{FileEncryption.PrivatePersistentPath()}/{GetFileName(userID)}";
+    public static string GetFilePath(string? userID) =>
+        $"{FileEncryption.PrivatePersistentPath()}/{GetFileName(userID)}";
 
     public override bool LoadContent()
     {
@@ -56,5 +57,9 @@ public sealed partial class InventoryController
     }
 
     private InventoryDiskSchema GetSaveStorageDict() =>
-        new(m_inventoryToken, [.. m_InventoryData.Values.Select(item => item.ViewModel())], [.. m_InventoryData.Keys.Where(IsItemDirty)]);
+        new(
+            m_inventoryToken,
+            [.. m_InventoryData.Values.Select(item => item.ViewModel())],
+            [.. m_InventoryData.Keys.Where(IsItemDirty)]
+        );
 }

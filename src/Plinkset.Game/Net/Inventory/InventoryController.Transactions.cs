@@ -4,12 +4,27 @@ public sealed partial class InventoryController
 {
     /// <summary>Adds to one quantity, which may go below zero. The names only reach analytics.</summary>
     /// <returns>Whether the quantity changed, or the delta went to a scoreboard.</returns>
-    public bool Transaction(string reference, int delta, string? event_name, string? source_sink, string? tx_seq = "", bool isIAP = false, Guid? transactionID = null)
+    public bool Transaction(
+        string reference,
+        int delta,
+        string? event_name,
+        string? source_sink,
+        string? tx_seq = "",
+        bool isIAP = false,
+        Guid? transactionID = null
+    )
     {
         return int_Transaction(reference, delta, event_name, source_sink, tx_seq);
     }
 
-    public void Transaction(IReadOnlyDictionary<string, int> deltas, string? event_name, string? source_sink, string? tx_seq = "", bool isIAP = false, Guid? transactionID = null)
+    public void Transaction(
+        IReadOnlyDictionary<string, int> deltas,
+        string? event_name,
+        string? source_sink,
+        string? tx_seq = "",
+        bool isIAP = false,
+        Guid? transactionID = null
+    )
     {
         foreach (var (reference, delta) in deltas)
             int_Transaction(reference, delta, event_name, source_sink, tx_seq);
@@ -46,6 +61,7 @@ public sealed partial class InventoryController
     {
         if (delta == 0 || !m_bInitialized || !RequireReady())
             return false;
-        return GetBaseItemFromReference(reference) is { } item && SetItem(reference, ClampQuantity((long)item.m_quantity + delta));
+        return GetBaseItemFromReference(reference) is { } item
+            && SetItem(reference, ClampQuantity((long)item.m_quantity + delta));
     }
 }

@@ -6,8 +6,7 @@ public sealed partial class InventoryController(
     string hardCurrencyName,
     Func<string?> userIDFunc,
     Func<int> currentTime,
-    Action<WebRequest> webInterface,
-    MetricsController? metricsController
+    Action<WebRequest> webInterface
 ) : TovanController
 {
     internal const string NotInitializedMessage = "Inventory not intialized";
@@ -20,7 +19,8 @@ public sealed partial class InventoryController(
     public string m_softCurrencyName => softCurrencyName;
     public string m_hardCurrencyName => hardCurrencyName;
 
-    public bool IsReadyForUse() => m_bInitialized && m_bLoaded && m_bHasPerformedQuery && !string.IsNullOrEmpty(userIDFunc());
+    public bool IsReadyForUse() =>
+        m_bInitialized && m_bLoaded && m_bHasPerformedQuery && !string.IsNullOrEmpty(userIDFunc());
 
     public bool HasItem(string? reference) => reference is not null && m_InventoryData.ContainsKey(reference);
 
@@ -51,13 +51,17 @@ public sealed partial class InventoryController(
     public T? GetMetaItem<T>(string type, string? reference)
         where T : InventoryItem, new() => GetItem<T>($"{type}_{reference}");
 
-    public bool SetItemTrait(string itemRef, string traitKey, int value) => Change(itemRef, item => item.InternalSetTrait(traitKey, value));
+    public bool SetItemTrait(string itemRef, string traitKey, int value) =>
+        Change(itemRef, item => item.InternalSetTrait(traitKey, value));
 
-    public bool SetItemTrait(string itemRef, string traitKey, float value) => Change(itemRef, item => item.InternalSetTrait(traitKey, value));
+    public bool SetItemTrait(string itemRef, string traitKey, float value) =>
+        Change(itemRef, item => item.InternalSetTrait(traitKey, value));
 
-    public bool SetItemTrait(string itemRef, string traitKey, bool value) => Change(itemRef, item => item.InternalSetTrait(traitKey, value));
+    public bool SetItemTrait(string itemRef, string traitKey, bool value) =>
+        Change(itemRef, item => item.InternalSetTrait(traitKey, value));
 
-    public bool SetItemTrait(string itemRef, string traitKey, string? value) => Change(itemRef, item => item.InternalSetTrait(traitKey, value));
+    public bool SetItemTrait(string itemRef, string traitKey, string? value) =>
+        Change(itemRef, item => item.InternalSetTrait(traitKey, value));
 
     public bool SetExpiration(string itemRef, int expirationUTCTime)
     {
@@ -120,6 +124,10 @@ public sealed partial class InventoryController(
     private void ProcessExpiredItems()
     {
         var now = currentTime();
-        DeleteItems([.. m_InventoryData.Values.Where(item => item.m_expirationTime >= 1 && item.m_expirationTime <= now).Select(item => item.m_reference)]);
+        DeleteItems([
+            .. m_InventoryData
+                .Values.Where(item => item.m_expirationTime >= 1 && item.m_expirationTime <= now)
+                .Select(item => item.m_reference),
+        ]);
     }
 }

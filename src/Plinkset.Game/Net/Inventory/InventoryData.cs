@@ -42,12 +42,18 @@ public sealed class InventoryData
 
     public float AsFloat(string trait, float defaultValue) =>
         floatTraits.TryGetValue(trait, out var value)
-        || float.TryParse(stringTraits.GetValueOrDefault(trait), NumberStyles.Any, CultureInfo.InvariantCulture, out value)
+        || float.TryParse(
+            stringTraits.GetValueOrDefault(trait),
+            NumberStyles.Any,
+            CultureInfo.InvariantCulture,
+            out value
+        )
             ? value
             : defaultValue;
 
     [return: System.Diagnostics.CodeAnalysis.NotNullIfNotNull(nameof(defaultValue))]
-    public string? AsString(string trait, string? defaultValue) => stringTraits.GetValueOrDefault(trait) ?? defaultValue;
+    public string? AsString(string trait, string? defaultValue) =>
+        stringTraits.GetValueOrDefault(trait) ?? defaultValue;
 
     public bool AsBool(string trait, bool defaultValue) =>
         boolTraits.TryGetValue(trait, out var value) || bool.TryParse(stringTraits.GetValueOrDefault(trait), out value)

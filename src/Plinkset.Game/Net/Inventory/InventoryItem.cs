@@ -53,7 +53,9 @@ public class InventoryItem
     /// <summary>Keeps the item until seven to eight days after its feature ends. An expiry is never shortened.</summary>
     public void SetItemExpiration(int expirationUTCTime)
     {
-        var expiry = int.CreateSaturating((long)expirationUTCTime + ExpiryGraceSeconds + Rng.Game.Range(0, SecondsPerDay));
+        var expiry = int.CreateSaturating(
+            (long)expirationUTCTime + ExpiryGraceSeconds + Rng.Game.Range(0, SecondsPerDay)
+        );
         if (m_inventoryItem.m_expirationTime < expiry)
             m_inventoryController.SetExpiration(m_reference, expiry);
     }

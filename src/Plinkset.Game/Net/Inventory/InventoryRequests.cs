@@ -18,7 +18,12 @@ internal static class InventoryRequests
         return request;
     }
 
-    public static WebRequest Post(List<InventoryData> items, bool rebaseline, string? token, Action<InventoryResponse?> onAnswer)
+    public static WebRequest Post(
+        List<InventoryData> items,
+        bool rebaseline,
+        string? token,
+        Action<InventoryResponse?> onAnswer
+    )
     {
         var request = Create(Route, onAnswer);
         request.m_parameters["items"] = items;

@@ -19,7 +19,8 @@ public class EntityProfile(EntityProfileData? data, int expiresAt, bool isLocalU
 
     public static int MaxCap(int newValue) => Math.Min(newValue, MAX_STAT_VALUE);
 
-    public static bool IsLapsedLogin(int currentTime, int loginTime) => loginTime >= 0 && (currentTime - loginTime) / SecondsPerDay > DaysBeforeLapse;
+    public static bool IsLapsedLogin(int currentTime, int loginTime) =>
+        loginTime >= 0 && (currentTime - loginTime) / SecondsPerDay > DaysBeforeLapse;
 
     public virtual void UpdateProfile(EntityProfileData? data, int expiresAt) => m_expiresAt = expiresAt;
 
@@ -47,5 +48,6 @@ public class EntityProfile(EntityProfileData? data, int expiresAt, bool isLocalU
     }
 
     /// <summary>Caches a number, flag or text, and queues it for the profile service.</summary>
-    public void UpdateRemote(string key, object value) => CasualGame.Get().m_userAnalytics.UpdateUserProfile(key, SetCache(key, value));
+    public void UpdateRemote(string key, object value) =>
+        CasualGame.Get().m_userAnalytics.UpdateUserProfile(key, SetCache(key, value));
 }

@@ -22,7 +22,10 @@ public partial class EntityProfileController
             return;
         try
         {
-            TovanFile.WriteAllText(PROFILE_DISK_PATH, JSONHelper.ToJson(new UnsentChanges(m_queueOwner, m_queuedProfileChanges)));
+            TovanFile.WriteAllText(
+                PROFILE_DISK_PATH,
+                JSONHelper.ToJson(new UnsentChanges(m_queueOwner, m_queuedProfileChanges))
+            );
             Log.Info($"Profile - Persisted {m_queuedProfileChanges.Count} profile changes to disk");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -36,7 +39,9 @@ public partial class EntityProfileController
         m_queueOwner = getUserID();
         try
         {
-            var saved = TovanFile.Exists(PROFILE_DISK_PATH) ? JSONHelper.Parse<UnsentChanges>(TovanFile.ReadAllText(PROFILE_DISK_PATH)) : null;
+            var saved = TovanFile.Exists(PROFILE_DISK_PATH)
+                ? JSONHelper.Parse<UnsentChanges>(TovanFile.ReadAllText(PROFILE_DISK_PATH))
+                : null;
             if (saved?.Changes is null || saved.UserID != m_queueOwner)
                 return;
             Log.Info($"Reusing log stream, found {saved.Changes.Count} entries");

@@ -1,7 +1,14 @@
 namespace Plinkset.Game.Net.Profiles;
 
 /// <summary>The client of the profile service: the player's two profiles, and a cache of other players' public ones.</summary>
-public partial class EntityProfileController(string? endpoint, Func<string?> getUserID, Func<bool> isOnline, Func<int> getTime, InventoryController inventory, Action<WebRequest> webSend) : TovanController
+public partial class EntityProfileController(
+    string? endpoint,
+    Func<string?> getUserID,
+    Func<bool> isOnline,
+    Func<int> getTime,
+    InventoryController inventory,
+    Action<WebRequest> webSend
+) : TovanController
 {
     private const int PublicProfileLifetimeSeconds = 300;
 
@@ -29,13 +36,19 @@ public partial class EntityProfileController(string? endpoint, Func<string?> get
             onComplete?.Invoke(false);
             return;
         }
-        var request = new WebRequest(UsersRoute, (response, _) =>
+        var request = new WebRequest(
+            UsersRoute,
+            (response, _) =>
+            {
+                if (response.Success)
+                    JSONHelper.ParseThreaded<PrivateUserProfileData>(response.ResponseText, OnParsed);
+                else
+                    onComplete?.Invoke(false);
+            }
+        )
         {
-            if (response.Success)
-                JSONHelper.ParseThreaded<PrivateUserProfileData>(response.ResponseText, OnParsed);
-            else
-                onComplete?.Invoke(false);
-        }) { sendType = TovanRequestType.GET };
+            sendType = TovanRequestType.GET,
+        };
         request.m_parameters["user_id"] = getUserID();
         webSend(request);
 
@@ -48,28 +61,40 @@ public partial class EntityProfileController(string? endpoint, Func<string?> get
     }
 
     /// <summary>Asks only for the profiles that are not freshly cached. After a failure the map holds the cached ones.</summary>
-    public void QueryPublicProfile(IReadOnlyCollection<string> entityIDs, Action<bool, Dictionary<string, PublicUserProfile>> onComplete)
+    public void QueryPublicProfile(
+        IReadOnlyCollection<string> entityIDs,
+        Action<bool, Dictionary<string, PublicUserProfile>> onComplete
+    )
     {
         if (string.IsNullOrEmpty(endpoint) || entityIDs.Count == 0)
         {
             onComplete(false, []);
             return;
         }
-        var result = entityIDs.Distinct().Where(m_publicProfileCache.ContainsKey).ToDictionary(id => id, id => m_publicProfileCache[id]);
-        var wanted = entityIDs.Distinct().Where(id => result.GetValueOrDefault(id)?.IsExpired(getTime()) != false).ToList();
+        var result = entityIDs
+            .Distinct()
+            .Where(m_publicProfileCache.ContainsKey)
+            .ToDictionary(id => id, id => m_publicProfileCache[id]);
+        var wanted = entityIDs
+            .Distinct()
+            .Where(id => result.GetValueOrDefault(id)?.IsExpired(getTime()) != false)
+            .ToList();
         if (wanted.Count == 0)
         {
             onComplete(true, result);
             return;
         }
 
-        var request = new WebRequest(UsersRoute + "/others", (response, _) =>
-        {
-            if (response.Success)
-                ParsePublicProfiles(response.ResponseText, OnParsed);
-            else
-                onComplete(false, result);
-        });
+        var request = new WebRequest(
+            UsersRoute + "/others",
+            (response, _) =>
+            {
+                if (response.Success)
+                    ParsePublicProfiles(response.ResponseText, OnParsed);
+                else
+                    onComplete(false, result);
+            }
+        );
         request.m_parameters["user_ids"] = wanted;
         webSend(request);
 
@@ -95,18 +120,29 @@ public partial class EntityProfileController(string? endpoint, Func<string?> get
             m_localProfile.soft_currency = inventory.QuantityOfItem(inventory.m_softCurrencyName);
     }
 
-    protected virtual PublicUserProfile CreatePublicProfile(PublicUserProfileData? data, int expiresAt, bool isLocalUser, InventoryController? inventory) =>
-        new(data, expiresAt, isLocalUser, inventory);
+    protected virtual PublicUserProfile CreatePublicProfile(
+        PublicUserProfileData? data,
+        int expiresAt,
+        bool isLocalUser,
+        InventoryController? inventory
+    ) => new(data, expiresAt, isLocalUser, inventory);
 
     protected virtual PublicUserProfileData CreatePublicData() => new();
 
-    protected virtual void ParsePublicProfiles(string? txt, Action<Dictionary<string, PublicUserProfileData>?> onComplete) =>
-        JSONHelper.ParseThreaded(txt, onComplete);
+    protected virtual void ParsePublicProfiles(
+        string? txt,
+        Action<Dictionary<string, PublicUserProfileData>?> onComplete
+    ) => JSONHelper.ParseThreaded(txt, onComplete);
 
     private PublicUserProfile Receive(string id, PublicUserProfileData? record)
     {
         if (!m_publicProfileCache.TryGetValue(id, out var profile))
-            m_publicProfileCache[id] = profile = CreatePublicProfile(record ?? CreatePublicData(), 0, id == getUserID(), null);
+            m_publicProfileCache[id] = profile = CreatePublicProfile(
+                record ?? CreatePublicData(),
+                0,
+                id == getUserID(),
+                null
+            );
         profile.UpdateProfile(record, getTime() + PublicProfileLifetimeSeconds);
         return profile;
     }

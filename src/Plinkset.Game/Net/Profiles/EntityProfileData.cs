@@ -7,5 +7,6 @@ public abstract class EntityProfileData
 
     protected static void Take(ref float known, float received) => known = received >= 0 ? received : known;
 
-    protected static void Take(ref string? known, string? received) => known = string.IsNullOrEmpty(received) ? known : received;
+    protected static void Take(ref string? known, string? received) =>
+        known = string.IsNullOrEmpty(received) ? known : received;
 }

@@ -78,7 +78,8 @@ public sealed class DepotCache(Version appVersion, bool enableMessagePack)
 
     private static string GetTempPath(DepotSet set) => GetDataPath(set.depot_set_id) + "_temp";
 
-    private static string LoadCachedChecksum(string fileKey) => Read(GetChecksumPath(fileKey), FileEncryption.LoadEncrypted) ?? "";
+    private static string LoadCachedChecksum(string fileKey) =>
+        Read(GetChecksumPath(fileKey), FileEncryption.LoadEncrypted) ?? "";
 
     private static T? Read<T>(string path, Func<string, T?> load)
         where T : class
@@ -95,7 +96,8 @@ public sealed class DepotCache(Version appVersion, bool enableMessagePack)
             fileWork();
             return true;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or FormatException or CryptographicException)
+        catch (Exception error)
+            when (error is IOException or UnauthorizedAccessException or FormatException or CryptographicException)
         {
             Log.Warning("Reference data cache: " + error.Message);
             return false;

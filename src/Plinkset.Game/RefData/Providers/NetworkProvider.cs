@@ -1,8 +1,13 @@
 namespace Plinkset.Game.RefData.Providers;
 
 /// <summary>Asks the service whether any depot set changed, then fetches them all or reads them all from the cache.</summary>
-public sealed class NetworkProvider(string baseURL, Action<WebRequest> webInterface, DepotCache cache, bool enableChecksum, bool enableMessagePack)
-    : CacheProvider(cache, enableChecksum)
+public sealed class NetworkProvider(
+    string baseURL,
+    Action<WebRequest> webInterface,
+    DepotCache cache,
+    bool enableChecksum,
+    bool enableMessagePack
+) : CacheProvider(cache, enableChecksum)
 {
     private List<DepotSet> m_requiredDepotSets = [];
     private Dictionary<string, string> m_altValueDrivers = [];
@@ -33,7 +38,10 @@ public sealed class NetworkProvider(string baseURL, Action<WebRequest> webInterf
 
     private void CompareChecksums(DataLoad load)
     {
-        var request = new WebRequest(baseURL + "/compare_checksums", (response, _) => OnChecksumsCompared(response, load));
+        var request = new WebRequest(
+            baseURL + "/compare_checksums",
+            (response, _) => OnChecksumsCompared(response, load)
+        );
         request.m_parameters["depot_sets"] = m_requiredDepotSets;
         request.m_parameters["alt_value_criteria"] = m_altValueDrivers;
         webInterface(request);
@@ -55,10 +63,16 @@ public sealed class NetworkProvider(string baseURL, Action<WebRequest> webInterf
             LoadNextCache(new(m_requiredDepotSets), load);
             return;
         }
-        m_requiredDepotSets = m_requiredDepotSets.ConvertAll(set => set with { checksum = statuses[set.depot_set_id].LastOrDefault()?.checksum ?? "" });
+        m_requiredDepotSets = m_requiredDepotSets.ConvertAll(set =>
+            set with
+            {
+                checksum = statuses[set.depot_set_id].LastOrDefault()?.checksum ?? "",
+            }
+        );
         QueryNetwork(load, useCache: true);
 
-        bool IsCurrent(DepotSet set) => statuses.Contains(set.depot_set_id) && !statuses[set.depot_set_id].Any(status => status.needs_update);
+        bool IsCurrent(DepotSet set) =>
+            statuses.Contains(set.depot_set_id) && !statuses[set.depot_set_id].Any(status => status.needs_update);
     }
 
     private void QueryNetwork(DataLoad load, bool useCache)
@@ -69,7 +83,10 @@ public sealed class NetworkProvider(string baseURL, Action<WebRequest> webInterf
 
     private void SendNextRequest(int index, DataLoad load)
     {
-        var request = new WebRequest(enableMessagePack ? baseURL + "/get" : baseURL, (response, _) => OnNetworkQueryComplete(response, index, load));
+        var request = new WebRequest(
+            enableMessagePack ? baseURL + "/get" : baseURL,
+            (response, _) => OnNetworkQueryComplete(response, index, load)
+        );
         request.m_parameters["depots"] = m_requiredDepotSets[index].depots;
         request.m_parameters["alt_value_drivers"] = m_altValueDrivers;
         if (enableMessagePack)

@@ -5,7 +5,9 @@ public sealed class ResourceProvider(string filePath, bool enableMessagePack) : 
 {
     public override bool LoadData(DataLoad load)
     {
-        var chunk = enableMessagePack ? DataChunk.Of(Resources.Bytes(filePath)) : DataChunk.Of(Resources.Text(filePath));
+        var chunk = enableMessagePack
+            ? DataChunk.Of(Resources.Bytes(filePath))
+            : DataChunk.Of(Resources.Text(filePath));
         load.ProcessData(chunk);
         load.Complete();
         return chunk != DataChunk.Failed;

@@ -13,7 +13,8 @@ internal sealed class SharedInventoryBackoff
 
     public void Reset() => m_delaySecondsRemaining = m_currentDelay = IncrementSeconds;
 
-    public void Increment() => m_delaySecondsRemaining = m_currentDelay = Math.Min(MaxDelay, m_currentDelay + IncrementSeconds);
+    public void Increment() =>
+        m_delaySecondsRemaining = m_currentDelay = Math.Min(MaxDelay, m_currentDelay + IncrementSeconds);
 
     public void Update(float deltaTime) => m_delaySecondsRemaining = Math.Max(0, m_delaySecondsRemaining - deltaTime);
 }

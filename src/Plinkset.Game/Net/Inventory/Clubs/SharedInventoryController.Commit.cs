@@ -4,20 +4,39 @@ namespace Plinkset.Game.Net.Inventory.Clubs;
 
 public sealed partial class SharedInventoryController
 {
-    public void CommitChanges<T>(T? item, string event_name, string source_sink, string? tx_seq, Action<bool, T?>? onComplete)
+    public void CommitChanges<T>(
+        T? item,
+        string event_name,
+        string source_sink,
+        string? tx_seq,
+        Action<bool, T?>? onComplete
+    )
         where T : SharedItem
     {
         if (item is null)
             onComplete?.Invoke(false, null);
         else
-            CommitChanges<T>([item], event_name, source_sink, tx_seq, (success, _) => onComplete?.Invoke(success, item));
+            CommitChanges<T>(
+                [item],
+                event_name,
+                source_sink,
+                tx_seq,
+                (success, _) => onComplete?.Invoke(success, item)
+            );
     }
 
     /// <summary>
     /// Sends the items' pending changes, again on a conflict while they are only additions. After a failure the additions
     /// stay pending for the next commit, and the overwrites are dropped.
     /// </summary>
-    public void CommitChanges<T>(List<T> items, string event_name, string source_sink, string? tx_seq, Action<bool, List<T>>? onComplete, int recurseDepth = 0)
+    public void CommitChanges<T>(
+        List<T> items,
+        string event_name,
+        string source_sink,
+        string? tx_seq,
+        Action<bool, List<T>>? onComplete,
+        int recurseDepth = 0
+    )
         where T : SharedItem
     {
         if (!IsReadyForUse() || !items.Any(item => item.PendingChanges()))
@@ -57,9 +76,15 @@ public sealed partial class SharedInventoryController
     private static bool CanRetry(Code code, List<SentItem> sent, int recurseDepth) =>
         code is Code.OUTDATED_TOKEN or Code.SERVER_BUSY
         && !sent.Any(entry => entry.Changes.Any(change => change.IsOverwrite))
-        && recurseDepth < CasualGame.Get().m_gameSettings.GetInt("shared_inv_retry", 3);
+        && recurseDepth < RetryLimit;
 
-    private bool Confirm(SentItem entry, HashSet<string> received, string event_name, string source_sink, string? tx_seq)
+    private bool Confirm(
+        SentItem entry,
+        HashSet<string> received,
+        string event_name,
+        string source_sink,
+        string? tx_seq
+    )
     {
         var reference = entry.Item.m_reference;
         if (!received.Contains(reference))

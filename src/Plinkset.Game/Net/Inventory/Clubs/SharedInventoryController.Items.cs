@@ -39,7 +39,10 @@ public sealed partial class SharedInventoryController
         where T : SharedItem, new()
     {
         if (RequireReady())
-            SyncRemoteItems(references, _ => onComplete(references.Count > 0, [.. references.Select(GetUnexpiredItem<T>)]));
+            SyncRemoteItems(
+                references,
+                _ => onComplete(references.Count > 0, [.. references.Select(GetUnexpiredItem<T>)])
+            );
         else
             onComplete(false, null);
     }
@@ -55,18 +58,30 @@ public sealed partial class SharedInventoryController
         return item;
     }
 
-    public void Transaction<T>(string reference, int delta, string event_name, string source_sink, string? tx_seq, Action<bool, T?>? onComplete)
-        where T : SharedItem, new() => CommitChanges(Transaction<T>(reference, delta), event_name, source_sink, tx_seq, onComplete);
+    public void Transaction<T>(
+        string reference,
+        int delta,
+        string event_name,
+        string source_sink,
+        string? tx_seq,
+        Action<bool, T?>? onComplete
+    )
+        where T : SharedItem, new() =>
+        CommitChanges(Transaction<T>(reference, delta), event_name, source_sink, tx_seq, onComplete);
 
     private T? GetUnexpiredItem<T>(string reference)
         where T : SharedItem, new() =>
-        GetLocalItem<T>(reference) is { } item && (item.GetExpiration() <= 0 || item.GetExpiration() >= currentTime()) ? item : null;
+        GetLocalItem<T>(reference) is { } item && (item.GetExpiration() <= 0 || item.GetExpiration() >= currentTime())
+            ? item
+            : null;
 
     private bool RequireReady()
     {
         var ready = IsReadyForUse();
         if (!ready)
-            Log.Warning(m_bInitialized ? InventoryController.NotReadyMessage : InventoryController.NotInitializedMessage);
+            Log.Warning(
+                m_bInitialized ? InventoryController.NotReadyMessage : InventoryController.NotInitializedMessage
+            );
         return ready;
     }
 }

@@ -3,7 +3,11 @@ using static Plinkset.Game.Net.Inventory.Clubs.SharedInventoryResponse;
 namespace Plinkset.Game.Net.Inventory.Clubs;
 
 /// <summary>The items of the player's club. After an error it is offline, and refuses work until a new query succeeds.</summary>
-public sealed partial class SharedInventoryController(Func<string?> getEntityID, Func<int> currentTime, Action<WebRequest> webInterface) : TovanController
+public sealed partial class SharedInventoryController(
+    Func<string?> getEntityID,
+    Func<int> currentTime,
+    Action<WebRequest> webInterface
+) : TovanController
 {
     private const string BaseURL = "/shared-inventory/api";
 
@@ -16,9 +20,13 @@ public sealed partial class SharedInventoryController(Func<string?> getEntityID,
 
     public bool m_bIsOnline { get; private set; }
 
+    private static int CacheSeconds => 0;
+    private static int RetryLimit => 3;
+
     public static string GetEntityType() => nameof(SharedInventoryData.EntityType.CLUB);
 
-    public bool IsReadyForInternalUse() => m_bInitialized && m_bHasPerformedQuery && !string.IsNullOrEmpty(getEntityID());
+    public bool IsReadyForInternalUse() =>
+        m_bInitialized && m_bHasPerformedQuery && !string.IsNullOrEmpty(getEntityID());
 
     public bool IsReadyForUse() => IsReadyForInternalUse() && m_bIsOnline;
 
@@ -26,7 +34,7 @@ public sealed partial class SharedInventoryController(Func<string?> getEntityID,
     {
         if (m_bIsOnline || m_bIsQueryInFlight || !IsReadyForInternalUse())
             return;
-        if (!CasualGame.Get().IsGameReady() || !CasualGame.Get().IsOnlineAndTimeValid())
+        if (!CasualGame.Get().IsGameReady())
             return;
         m_onlineBackoff.Update(deltaTime);
         if (!m_onlineBackoff.IsDelayed())
@@ -43,16 +51,19 @@ public sealed partial class SharedInventoryController(Func<string?> getEntityID,
         }
         m_bIsQueryInFlight = true;
         var entityID = getEntityID();
-        var request = CreateRequest("inventory", answer =>
-        {
-            DropLocalItems(keepUnconfirmed: entityID == m_queriedEntityID);
-            m_queriedEntityID = entityID;
-            UpdateBaseInventory(answer.items);
-            OnQueryResponse(answer.status_code);
-            m_bHasPerformedQuery = true;
-            m_bIsQueryInFlight = false;
-            onComplete?.Invoke(true);
-        });
+        var request = CreateRequest(
+            "inventory",
+            answer =>
+            {
+                DropLocalItems(keepUnconfirmed: entityID == m_queriedEntityID);
+                m_queriedEntityID = entityID;
+                UpdateBaseInventory(answer.items);
+                OnQueryResponse(answer.status_code);
+                m_bHasPerformedQuery = true;
+                m_bIsQueryInFlight = false;
+                onComplete?.Invoke(true);
+            }
+        );
         request.sendType = TovanRequestType.GET;
         webInterface(request);
     }
@@ -67,19 +78,22 @@ public sealed partial class SharedInventoryController(Func<string?> getEntityID,
             onComplete?.Invoke(false);
             return;
         }
-        var request = CreateRequest("items", answer =>
-        {
-            UpdateBaseInventory(answer.items);
-            OnQueryResponse(answer.status_code);
-            onComplete?.Invoke(answer.status_code != Code.ERROR);
-        });
+        var request = CreateRequest(
+            "items",
+            answer =>
+            {
+                UpdateBaseInventory(answer.items);
+                OnQueryResponse(answer.status_code);
+                onComplete?.Invoke(answer.status_code != Code.ERROR);
+            }
+        );
         request.m_parameters["item_refs"] = references.Where(reference => !IsCached(reference)).ToList();
         webInterface(request);
     }
 
     private bool IsCached(string reference) =>
         m_inventoryCacheTimes.TryGetValue(reference, out var received)
-        && (long)received + CasualGame.Get().m_gameSettings.GetInt("shared_inventory_cache_time", 0) >= currentTime();
+        && (long)received + CacheSeconds >= currentTime();
 
     private void DropLocalItems(bool keepUnconfirmed)
     {
@@ -113,8 +127,12 @@ public sealed partial class SharedInventoryController(Func<string?> getEntityID,
     }
 
     internal BaseSharedInventoryItem FindOrCreate(string reference) =>
-        m_InventoryData.GetValueOrDefault(reference) ?? (m_InventoryData[reference] = new(new() { reference = reference }));
+        m_InventoryData.GetValueOrDefault(reference)
+        ?? (m_InventoryData[reference] = new(new() { reference = reference }));
 
     private WebRequest CreateRequest(string resource, Action<SharedInventoryResponse> onAnswer) =>
-        new($"{BaseURL}/{resource}/{GetEntityType()}/{Uri.EscapeDataString(getEntityID() ?? "")}", (response, _) => onAnswer(From(response)));
+        new(
+            $"{BaseURL}/{resource}/{GetEntityType()}/{Uri.EscapeDataString(getEntityID() ?? "")}",
+            (response, _) => onAnswer(From(response))
+        );
 }

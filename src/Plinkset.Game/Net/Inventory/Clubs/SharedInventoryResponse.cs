@@ -1,6 +1,9 @@
 namespace Plinkset.Game.Net.Inventory.Clubs;
 
-public sealed record SharedInventoryResponse(SharedInventoryResponse.Code status_code, List<SharedInventoryData?>? items)
+public sealed record SharedInventoryResponse(
+    SharedInventoryResponse.Code status_code,
+    List<SharedInventoryData?>? items
+)
 {
     public enum Code
     {
@@ -13,5 +16,6 @@ public sealed record SharedInventoryResponse(SharedInventoryResponse.Code status
 
     /// <summary>A failed request is an error, although its body has no status and would read as OK.</summary>
     public static SharedInventoryResponse From(WebResponse response) =>
-        (response.Success ? JSONHelper.Parse<SharedInventoryResponse>(response.ResponseText) : null) ?? new(Code.ERROR, null);
+        (response.Success ? JSONHelper.Parse<SharedInventoryResponse>(response.ResponseText) : null)
+        ?? new(Code.ERROR, null);
 }

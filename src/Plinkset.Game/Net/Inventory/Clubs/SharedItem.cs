@@ -40,9 +40,11 @@ public class SharedItem
 
     public void SetQuantity(int value) => SetItemTrait(InventoryData.QUANTITY_KEY, value);
 
-    public void IncrementItemTrait(string key, int value) => Increment(data => data.int_traits[key] = int.CreateSaturating((long)data.GetInt(key) + value));
+    public void IncrementItemTrait(string key, int value) =>
+        Increment(data => data.int_traits[key] = int.CreateSaturating((long)data.GetInt(key) + value));
 
-    public void IncrementItemTrait(string key, float value) => Increment(data => data.float_traits[key] = data.GetFloat(key) + value);
+    public void IncrementItemTrait(string key, float value) =>
+        Increment(data => data.float_traits[key] = data.GetFloat(key) + value);
 
     public void SetItemTrait(string key, int value) => Overwrite(data => data.int_traits[key] = value);
 
@@ -52,7 +54,8 @@ public class SharedItem
 
     public void SetItemTrait(string key, string? value) => Overwrite(data => data.string_traits[key] = value);
 
-    public void CommitChanges(Action<bool, SharedItem?>? onComplete) => m_sharedInventoryController.CommitChanges(this, TraitChange, TraitChange, null, onComplete);
+    public void CommitChanges(Action<bool, SharedItem?>? onComplete) =>
+        m_sharedInventoryController.CommitChanges(this, TraitChange, TraitChange, null, onComplete);
 
     internal void SetItemReference(string reference, SharedInventoryController sharedInventoryController)
     {
