@@ -1,0 +1,38 @@
+using Plinkset.Engine.Audio;
+using Plinkset.Packer;
+
+namespace Plinkset.Tools;
+
+/// <summary>Finds the records that name a record, picture, sound, text or template which does not exist.</summary>
+internal sealed class CheckContentVerb : IVerb, IShippedAssets
+{
+    public string Name => "check-content";
+
+    public string Usage => "[--data FOLDER]";
+
+    public bool Run(Arguments arguments)
+    {
+        var folder = arguments.Text("--data") ?? Path.Combine("content", "data");
+        arguments.End();
+        if (!Directory.Exists(folder))
+            throw new UsageException($"there is no folder {Path.GetFullPath(folder)}");
+
+        // Launching registers the templates; no frame needs to run.
+        using var game = new GameDriver();
+        game.Launch();
+
+        var content = ContentSet.Load(folder);
+        List<ContentProblem> problems = [.. content.Problems, .. new ReferenceChecker(content, this).FindDanglingReferences()];
+        problems.ForEach(Console.WriteLine);
+
+        var sizes = content.Model.Depots.Values.Select(depot => depot.AllDocuments.Count()).ToList();
+        Console.WriteLine($"{sizes.Sum()} records in {sizes.Count(size => size > 0)} depots, {problems.Count} problems");
+        return problems.Count == 0;
+    }
+
+    bool IShippedAssets.HasPicture(string path) => Art.Find(path) is not null;
+
+    bool IShippedAssets.HasSound(string path) => AudioClip.Exists(path);
+
+    bool IShippedAssets.HasTemplate(string path) => Host.Current.Scenes.Templates.Has(path);
+}
