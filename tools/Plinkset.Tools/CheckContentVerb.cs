@@ -22,11 +22,17 @@ internal sealed class CheckContentVerb : IVerb, IShippedAssets
         game.Launch();
 
         var content = ContentSet.Load(folder);
-        List<ContentProblem> problems = [.. content.Problems, .. new ReferenceChecker(content, this).FindDanglingReferences()];
+        List<ContentProblem> problems =
+        [
+            .. content.Problems,
+            .. new ReferenceChecker(content, this).FindDanglingReferences(),
+        ];
         problems.ForEach(Console.WriteLine);
 
         var sizes = content.Model.Depots.Values.Select(depot => depot.AllDocuments.Count()).ToList();
-        Console.WriteLine($"{sizes.Sum()} records in {sizes.Count(size => size > 0)} depots, {problems.Count} problems");
+        Console.WriteLine(
+            $"{sizes.Sum()} records in {sizes.Count(size => size > 0)} depots, {problems.Count} problems"
+        );
         return problems.Count == 0;
     }
 

@@ -4,4 +4,7 @@ namespace Plinkset.Game.RefData.Records.Rounds;
 public sealed partial class RDExtraCallsPriceTierSet : BaseEntityDocument
 {
     public List<ExtraCallsPriceTier>? priceTiers;
+
+    public ExtraCallsPriceTier? GetExtraCallsPriceTier(int cherrySpend) =>
+        priceTiers?.Find(tier => tier.minCherrySpend <= cherrySpend && cherrySpend <= tier.maxCherrySpend);
 }

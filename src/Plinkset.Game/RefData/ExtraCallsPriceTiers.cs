@@ -1,0 +1,9 @@
+namespace Plinkset.Game.RefData;
+
+/// <summary>What extra calls cost, by how many cherries the round itself cost.</summary>
+public sealed class ExtraCallsPriceTiers(DataStoreController controller)
+    : DepotController<RDExtraCallsPriceTierSet>(controller)
+{
+    public ExtraCallsPriceTier? GetExtraCallsPriceTierForSet(string? setRef, int cherrySpend) =>
+        GetDepot().Get(setRef)?.GetExtraCallsPriceTier(cherrySpend);
+}
