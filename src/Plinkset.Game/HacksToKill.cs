@@ -1,0 +1,8 @@
+namespace Plinkset.Game;
+
+/// <summary>What the lobby and the round's screens share. The last load step makes it anew.</summary>
+public sealed class HacksToKill
+{
+    public const string GRACEFUL_QUIT = "GracefulQuit";
+    public const string FOCUS_STAGE = "FOCUS_STAGE";
+}

@@ -1,0 +1,37 @@
+namespace Plinkset.Game;
+
+// The next start reads these preferences to tell a crash from an orderly exit.
+public sealed partial class Plinkset
+{
+    const string DidTriggerPauseKey = "did_trigger_pause";
+
+    /// <summary>Set once the lobby has read what the last run left. Until then that must not be overwritten.</summary>
+    public bool hasCheckedCrashInfo { get; set; }
+
+    public bool WasPauseTriggered() => Prefs.GetInt(DidTriggerPauseKey) == 1;
+
+    public void SetDidTriggerPause(bool didPause)
+    {
+        if (hasCheckedCrashInfo)
+            Prefs.SetInt(DidTriggerPauseKey, didPause ? 1 : 0);
+    }
+
+    public void HandlePauseForCrashDetection(bool pauseState)
+    {
+        SetDidTriggerPause(pauseState);
+        Prefs.SetInt(HacksToKill.GRACEFUL_QUIT, pauseState ? 1 : 0);
+        Prefs.Save();
+    }
+
+    public void ResetCrashPlayerPrefs()
+    {
+        if (!hasCheckedCrashInfo)
+            return;
+
+        Prefs.SetInt("did_finish_round", 1);
+        Prefs.SetInt(DidTriggerPauseKey, 0);
+        Prefs.SetInt("last_spent_tokens", 0);
+        Prefs.SetInt("last_spent_coins", 0);
+        Prefs.Save();
+    }
+}
