@@ -1,0 +1,16 @@
+namespace Plinkset.Game.Core.Util;
+
+public static class LM
+{
+    const string KeyMarker = "PX#";
+
+    /// <summary>The text in the player's language; a key without a translation shows without its marker.</summary>
+    public static string Text(string? key)
+    {
+        if (string.IsNullOrEmpty(key))
+            return "";
+
+        var fallback = key.Replace(KeyMarker, "");
+        return Plinkset.Find()?.m_localization?.TranslateString(key, fallback, false) ?? fallback;
+    }
+}

@@ -1,0 +1,62 @@
+namespace Plinkset.Game.Progression;
+
+/// <summary>The experience curve: a table up to level 60, a straight line up to level 500, and exponential beyond.</summary>
+public sealed class LevelRequirements(DataStoreController dataStore) : DepotController<RDLevelRequirement>(dataStore)
+{
+    const int MAX_LEVEL_HAND_CRAFTED = 60;
+    const int MAX_LEVEL_FOR_LINEAR_CURVE = 500;
+    const int LinearStartXP = 221642;
+    const int LinearXPPerLevel = 6832;
+    const int MAX_XP_HAND_CRAFTED = LinearStartXP + LinearXPPerLevel - 1;
+    const double ExponentialStartXP =
+        LinearStartXP + (MAX_LEVEL_FOR_LINEAR_CURVE - MAX_LEVEL_HAND_CRAFTED) * LinearXPPerLevel;
+    const double GrowthPerLevel = 0.0025;
+
+    List<RDLevelRequirement> Table => GetDepot().GetDocuments();
+
+    public int GetLevelForXP(int xp)
+    {
+        if (xp <= MAX_XP_HAND_CRAFTED)
+            return LevelForXpHandCrafted(xp);
+
+        var level = MAX_LEVEL_HAND_CRAFTED + (xp - LinearStartXP) / LinearXPPerLevel;
+        return level <= MAX_LEVEL_FOR_LINEAR_CURVE
+            ? level
+            : MAX_LEVEL_FOR_LINEAR_CURVE + (int)(Math.Log(xp / ExponentialStartXP) / GrowthPerLevel);
+    }
+
+    /// <summary>The total at which the level is reached.</summary>
+    public int GetXPForLevel(int level)
+    {
+        if (GetDataForLevel(level) is { } record)
+            return record.XP;
+
+        var xp =
+            level > MAX_LEVEL_FOR_LINEAR_CURVE
+                ? Math.Exp((level - MAX_LEVEL_FOR_LINEAR_CURVE) * GrowthPerLevel) * ExponentialStartXP
+                : LinearStartXP + ((double)level - MAX_LEVEL_HAND_CRAFTED) * LinearXPPerLevel;
+        return int.CreateSaturating(Math.Ceiling(xp));
+    }
+
+    public RDLevelRequirement? GetDataForLevel(int level)
+    {
+        RDLevelRequirement? earliest = null;
+        foreach (var record in Table)
+        {
+            if (record.Level == level && (earliest is null || record.XP < earliest.XP))
+                earliest = record;
+        }
+        return earliest;
+    }
+
+    int LevelForXpHandCrafted(int xp)
+    {
+        var level = 0;
+        foreach (var record in Table)
+        {
+            if (record.XP <= xp)
+                level = Math.Max(level, record.Level);
+        }
+        return level;
+    }
+}
