@@ -8,13 +8,13 @@ namespace Plinkset.Backend;
 /// <summary>A running backend: the web server, its database and its services.</summary>
 public sealed class BackendServer : IAsyncDisposable
 {
-    readonly WebApplication m_app;
-    readonly BackendContext m_context;
-    readonly IService[] m_services;
-    readonly Dispatcher m_dispatcher;
-    int m_disposed;
+    private readonly WebApplication m_app;
+    private readonly BackendContext m_context;
+    private readonly IService[] m_services;
+    private readonly Dispatcher m_dispatcher;
+    private int m_disposed;
 
-    BackendServer(BackendOptions options, Database database)
+    private BackendServer(BackendOptions options, Database database)
     {
         m_context = new BackendContext(options, database);
         m_services = [.. ServiceCatalog.Create(m_context)];

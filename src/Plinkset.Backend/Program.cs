@@ -3,11 +3,11 @@ using System.Runtime.InteropServices;
 namespace Plinkset.Backend;
 
 /// <summary>Runs the backend alone, for several players.</summary>
-static class Program
+internal static class Program
 {
-    const string Usage = "Usage: Plinkset.Backend [--url http://127.0.0.1:5170] [--data FOLDER] [--content FOLDER]";
+    private const string Usage = "Usage: Plinkset.Backend [--url http://127.0.0.1:5170] [--data FOLDER] [--content FOLDER]";
 
-    static async Task<int> Main(string[] args)
+    private static async Task<int> Main(string[] args)
     {
         if (Parse(args) is not { } options)
         {
@@ -29,7 +29,7 @@ static class Program
         }
     }
 
-    static BackendOptions? Parse(string[] args)
+    private static BackendOptions? Parse(string[] args)
     {
         var home = Environment.GetFolderPath(
             Environment.SpecialFolder.LocalApplicationData,
@@ -53,7 +53,7 @@ static class Program
         return options;
     }
 
-    static async Task WaitForInterruptAsync()
+    private static async Task WaitForInterruptAsync()
     {
         var interrupted = new TaskCompletionSource();
         using var sigint = PosixSignalRegistration.Create(PosixSignal.SIGINT, Handle);

@@ -12,7 +12,7 @@ using Plinkset.Backend.Users;
 
 namespace Plinkset.Backend;
 
-static class ServiceCatalog
+internal static class ServiceCatalog
 {
     /// <summary>Every service of the backend, one a line.</summary>
     public static IEnumerable<IService> Create(BackendContext context)

@@ -1,5 +1,7 @@
 using Plinkset.Game.Core;
+using Plinkset.StandIns.Accounts;
 using Plinkset.StandIns.Attribution;
+using Plinkset.StandIns.Consent;
 using Plinkset.StandIns.Devices;
 using Plinkset.StandIns.Rating;
 
@@ -9,11 +11,17 @@ public static class DesktopServices
 {
     /// <summary>The desktop forms of the phone's services, for the current host.</summary>
     /// <param name="locale">The player's locale, such as de_DE; American English when it is not given.</param>
-    public static PlatformServices Create(string? locale = null) =>
-        new()
+    /// <param name="accountsFolder">Where the local sign-in accounts are kept; the private folder when it is not given.</param>
+    public static PlatformServices Create(string? locale = null, string? accountsFolder = null)
+    {
+        var device = new DesktopDevice(locale);
+        return new()
         {
-            Device = new DesktopDevice(locale),
+            Device = device,
             Attribution = new LocalAttribution(),
+            SocialNetwork = new LocalSocialNetwork(accountsFolder ?? Host.Current.Folders.Private),
+            Consent = new LocalConsentPlatform(device.Country),
             Rating = new LocalRatingLibrary(),
         };
+    }
 }

@@ -6,7 +6,7 @@ namespace Plinkset.Backend.Tests;
 /// <summary>A real backend on a folder and a clock of its own. An exception inside a route fails the test.</summary>
 public sealed class TestBackend : IDisposable
 {
-    readonly ConcurrentQueue<Exception> m_errors = [];
+    private readonly ConcurrentQueue<Exception> m_errors = [];
 
     public TestBackend(Func<BackendOptions, BackendOptions>? configure = null)
     {

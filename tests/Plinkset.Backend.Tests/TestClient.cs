@@ -44,7 +44,7 @@ public sealed record TestClient(TestBackend Backend)
             body as HttpContent ?? JsonContent.Create(body ?? new { }, options: JsonSerializerOptions.Default)
         );
 
-    async Task<Answer> Send(HttpMethod method, string path, HttpContent? content)
+    private async Task<Answer> Send(HttpMethod method, string path, HttpContent? content)
     {
         using var request = new HttpRequestMessage(method, Backend.Server.Address + path) { Content = content };
         if (AccessToken is not null)

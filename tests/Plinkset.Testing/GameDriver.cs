@@ -1,4 +1,5 @@
 using Plinkset.Backend;
+using Plinkset.Backend.Metrics;
 using Plinkset.Game;
 using Plinkset.Game.Core;
 using Plinkset.StandIns;
@@ -90,6 +91,7 @@ public sealed partial class GameDriver : IDisposable
     {
         OpenHost();
         Services = DesktopServices.Create(m_options.Locale);
+        Services.MetricsApiKey = Backend.Service<MetricsService>().ApiKey;
         GameLauncher.Start(new Uri(Backend.Address), Services);
     }
 

@@ -6,15 +6,15 @@ namespace Plinkset.Backend.Accounts;
 /// <summary>Sign-in, account links and deletion.</summary>
 public sealed class AccountService(BackendContext context) : IService
 {
-    const int MaxMappedIds = 5000;
-    const int MaxSampledProfiles = 100;
+    private const int MaxMappedIds = 5000;
+    private const int MaxSampledProfiles = 100;
 
-    readonly AccountStore m_accounts = new(context);
-    readonly DeviceGuard m_guard = new(context.Database);
+    private readonly AccountStore m_accounts = new(context);
+    private readonly DeviceGuard m_guard = new(context.Database);
 
     public string Tables => AccountStore.Tables;
 
-    string Timestamp => context.Now.ToUnixTimeMilliseconds().ToString();
+    private string Timestamp => context.Now.ToUnixTimeMilliseconds().ToString();
 
     public void Map(Routes routes)
     {
@@ -35,7 +35,7 @@ public sealed class AccountService(BackendContext context) : IService
 
     // An unknown credential of the right shape opens a new account and stays as it is: it may be the only key to
     // the player's account on another backend.
-    Reply LoginGuest(Call call)
+    private Reply LoginGuest(Call call)
     {
         var credential = call.OptionalText("credential");
         if (Secrets.LooksIssued(credential))
@@ -45,7 +45,7 @@ public sealed class AccountService(BackendContext context) : IService
         return Login(call, Identity.Guest(issued), issued);
     }
 
-    Reply Login(Call call, Identity identity, string issuedCredential = "")
+    private Reply Login(Call call, Identity identity, string issuedCredential = "")
     {
         var userId = m_accounts.OwnerOf(identity) ?? m_accounts.Create(identity);
         m_guard.Claim(call, userId);
@@ -61,12 +61,12 @@ public sealed class AccountService(BackendContext context) : IService
         );
     }
 
-    Reply Refresh(Call call) =>
+    private Reply Refresh(Call call) =>
         context.Tokens.ReadRefreshToken(call.Text("refresh_token", 4096)) is { } userId && m_accounts.Exists(userId)
             ? Reply.Json(new { access_token = context.Tokens.NewAccessToken(userId), timestamp = Timestamp })
             : throw ApiException.Unauthorized("The refresh token is expired or not ours.");
 
-    Reply Link(Call call, Identity identity)
+    private Reply Link(Call call, Identity identity)
     {
         var owner = m_accounts.OwnerOf(identity);
         if (owner is not null && owner != call.UserId)
@@ -76,7 +76,7 @@ public sealed class AccountService(BackendContext context) : IService
             : Reply.Json(new { result = "NOT_LINKED", reason = "USER_LINKED_TO_ANOTHER_CREDENTIAL" });
     }
 
-    Reply Unlink(Call call, Identity identity)
+    private Reply Unlink(Call call, Identity identity)
     {
         call.RequireOwner(m_accounts.OwnerOf(identity) ?? throw ApiException.NotFound("That identity is not linked."));
         if (m_accounts.IdentityCount(call.UserId) == 1)
@@ -94,7 +94,7 @@ public sealed class AccountService(BackendContext context) : IService
     }
 
     // A local account's authorization code is its identity token.
-    Reply RevokeApple(Call call)
+    private Reply RevokeApple(Call call)
     {
         var identity = Identity.Apple(call, "authCode");
         if (m_accounts.OwnerOf(identity) is { } owner)
@@ -105,7 +105,7 @@ public sealed class AccountService(BackendContext context) : IService
         return Reply.Ok;
     }
 
-    Reply MapFacebookIds(Call call)
+    private Reply MapFacebookIds(Call call)
     {
         var ids = call.Read<MappingRequest>().FacebookIds;
         if (ids.Length > MaxMappedIds)
@@ -120,16 +120,16 @@ public sealed class AccountService(BackendContext context) : IService
         return Reply.Json(new { mappings });
     }
 
-    Reply SampleFacebookProfiles(Call call) =>
+    private Reply SampleFacebookProfiles(Call call) =>
         int.TryParse(call.Query("num_profiles"), out var count) && count is >= 0 and <= MaxSampledProfiles
             ? Reply.Json(new { facebook_profiles = m_accounts.SampleFacebookIds(count, call.UserId) })
             : throw ApiException.BadRequest($"\"num_profiles\" must be from 0 to {MaxSampledProfiles}.");
 
-    Reply Delete(Call call)
+    private Reply Delete(Call call)
     {
         m_accounts.Delete(call.UserId);
         return Reply.Ok;
     }
 
-    sealed record MappingRequest(long[] FacebookIds);
+    private sealed record MappingRequest(long[] FacebookIds);
 }

@@ -3,7 +3,7 @@ using Plinkset.Backend.Storage;
 
 namespace Plinkset.Backend.Accounts;
 
-sealed class AccountStore(BackendContext context)
+internal sealed class AccountStore(BackendContext context)
 {
     public const string Tables = """
         CREATE TABLE IF NOT EXISTS users (id TEXT PRIMARY KEY, created_at INTEGER NOT NULL, install_token TEXT);
@@ -16,7 +16,7 @@ sealed class AccountStore(BackendContext context)
             UNIQUE (user_id, provider));
         """;
 
-    readonly Database m_database = context.Database;
+    private readonly Database m_database = context.Database;
 
     public bool Exists(string userId) => m_database.Scalar<bool>("SELECT 1 FROM users WHERE id = ?1", userId);
 

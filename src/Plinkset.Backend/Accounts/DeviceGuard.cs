@@ -5,7 +5,7 @@ using Plinkset.Backend.Storage;
 namespace Plinkset.Backend.Accounts;
 
 /// <summary>Lets only the installation that signed in last play an account.</summary>
-sealed class DeviceGuard(Database database)
+internal sealed class DeviceGuard(Database database)
 {
     public const string Parameter = "px_header";
 
@@ -26,11 +26,11 @@ sealed class DeviceGuard(Database database)
         throw ApiException.Conflict("The account is being played on another device.");
     }
 
-    bool IsReplaced(Call call) =>
+    private bool IsReplaced(Call call) =>
         TokenOf(call) is { } token
         && token != database.Scalar<string>("SELECT install_token FROM users WHERE id = ?1", call.UserId);
 
-    static string? TokenOf(Call call)
+    private static string? TokenOf(Call call)
     {
         if (call.Body.Length == 0)
             return call.Query($"{Parameter}[install_token]");

@@ -7,10 +7,10 @@ namespace Plinkset.Backend.Accounts;
 /// One way into an account. The linked providers are local accounts with no issuer to ask, so the secret that an
 /// identity first shows is the one that it must show ever after.
 /// </summary>
-sealed record Identity(string Provider, string Subject, string SecretHash)
+internal sealed record Identity(string Provider, string Subject, string SecretHash)
 {
     public const string FacebookProvider = "facebook";
-    const int MaxSecretLength = 4096;
+    private const int MaxSecretLength = 4096;
 
     public static Identity Guest(string credential) => NamedBySecret("guest", credential);
 
@@ -22,7 +22,7 @@ sealed record Identity(string Provider, string Subject, string SecretHash)
             ? new(FacebookProvider, id.ToString(), Secrets.Hash(call.Text("access_token", MaxSecretLength)))
             : throw ApiException.BadRequest("\"facebook_id\" must be above zero.");
 
-    static Identity NamedBySecret(string provider, string secret)
+    private static Identity NamedBySecret(string provider, string secret)
     {
         var hash = Secrets.Hash(secret);
         return new(provider, hash, hash);

@@ -4,15 +4,15 @@ using Microsoft.IdentityModel.Tokens;
 namespace Plinkset.Backend.Accounts;
 
 /// <summary>Issues and checks JSON Web Tokens. The audience keeps one kind from serving as the other.</summary>
-sealed class Tokens(string key, BackendOptions options)
+internal sealed class Tokens(string key, BackendOptions options)
 {
-    const string Issuer = "plinkset";
-    const string AccessAudience = "access";
-    const string RefreshAudience = "refresh";
-    const int RefreshTokenDays = 90;
+    private const string Issuer = "plinkset";
+    private const string AccessAudience = "access";
+    private const string RefreshAudience = "refresh";
+    private const int RefreshTokenDays = 90;
 
-    readonly JsonWebTokenHandler m_handler = new() { SetDefaultTimesOnTokenCreation = false };
-    readonly SymmetricSecurityKey m_key = new(Convert.FromHexString(key));
+    private readonly JsonWebTokenHandler m_handler = new() { SetDefaultTimesOnTokenCreation = false };
+    private readonly SymmetricSecurityKey m_key = new(Convert.FromHexString(key));
 
     public string NewAccessToken(string userId) => Issue(userId, AccessAudience, options.AccessTokenLifetime);
 
@@ -25,7 +25,7 @@ sealed class Tokens(string key, BackendOptions options)
     // With the key at hand, validation completes without waiting.
     public string? ReadRefreshToken(string token) => ReadAsync(token, RefreshAudience).GetAwaiter().GetResult();
 
-    string Issue(string userId, string audience, TimeSpan lifetime)
+    private string Issue(string userId, string audience, TimeSpan lifetime)
     {
         var now = options.Time.GetUtcNow().UtcDateTime;
         return m_handler.CreateToken(
@@ -41,7 +41,7 @@ sealed class Tokens(string key, BackendOptions options)
         );
     }
 
-    async Task<string?> ReadAsync(string token, string audience)
+    private async Task<string?> ReadAsync(string token, string audience)
     {
         var rules = new TokenValidationParameters
         {

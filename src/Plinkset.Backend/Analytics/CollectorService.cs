@@ -5,10 +5,10 @@ namespace Plinkset.Backend.Analytics;
 /// <summary>Keeps the newest analytics batches as they were posted.</summary>
 public sealed class CollectorService(BackendContext context) : IService
 {
-    const string BatchType = "x-corvane-avro/994";
+    private const string BatchType = "x-corvane-avro/994";
 
     // Counted on top of each batch, so that a flood of tiny ones stays within the bound too.
-    const int RowOverhead = 64;
+    private const int RowOverhead = 64;
 
     // "position" is where a batch starts in the stream of all batches, which makes trimming one indexed delete.
     public string Tables =>
@@ -28,7 +28,7 @@ public sealed class CollectorService(BackendContext context) : IService
             row => row.GetFieldValue<byte[]>(0)
         );
 
-    Reply Collect(Call call)
+    private Reply Collect(Call call)
     {
         if (call.Header("Content-Type") != BatchType)
             throw new ApiException(StatusCodes.Status415UnsupportedMediaType, $"A batch has the type {BatchType}.");

@@ -6,7 +6,7 @@ namespace Plinkset.Backend.Hosting;
 /// <summary>One request as a route sees it. Every reader answers bad input with a 4xx.</summary>
 public sealed class Call(HttpContext http, IReadOnlyDictionary<string, string> routeValues, byte[] body, string? userId)
 {
-    JsonObject? m_json;
+    private JsonObject? m_json;
 
     public HttpContext Http => http;
 

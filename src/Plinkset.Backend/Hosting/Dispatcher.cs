@@ -3,12 +3,12 @@ using Plinkset.Backend.Accounts;
 namespace Plinkset.Backend.Hosting;
 
 /// <summary>Takes a request through the faults, the token check and the device guard to its route.</summary>
-sealed class Dispatcher(BackendContext context, Routes routes, FaultSwitches faults, CancellationToken stopping)
+internal sealed class Dispatcher(BackendContext context, Routes routes, FaultSwitches faults, CancellationToken stopping)
 {
-    const int MaxBodyBytes = 4 << 20;
+    private const int MaxBodyBytes = 4 << 20;
 
-    readonly AccountStore m_accounts = new(context);
-    readonly DeviceGuard m_guard = new(context.Database);
+    private readonly AccountStore m_accounts = new(context);
+    private readonly DeviceGuard m_guard = new(context.Database);
 
     public event Action<string>? RequestReceived;
 
@@ -37,7 +37,7 @@ sealed class Dispatcher(BackendContext context, Routes routes, FaultSwitches fau
         }
     }
 
-    async Task<Reply> AnswerAsync(HttpContext http, string path, CancellationToken cancellation)
+    private async Task<Reply> AnswerAsync(HttpContext http, string path, CancellationToken cancellation)
     {
         try
         {
@@ -70,13 +70,13 @@ sealed class Dispatcher(BackendContext context, Routes routes, FaultSwitches fau
         }
     }
 
-    async Task<string> AuthenticateAsync(HttpRequest request) =>
+    private async Task<string> AuthenticateAsync(HttpRequest request) =>
         request.Headers.Authorization.ToString().Split(' ') is ["Bearer", var token]
         && await context.Tokens.ReadAccessTokenAsync(token) is { } userId
             ? userId
             : throw ApiException.Unauthorized("The access token is missing, expired or not ours.");
 
-    static async Task<byte[]> ReadBodyAsync(HttpRequest request, CancellationToken cancellation)
+    private static async Task<byte[]> ReadBodyAsync(HttpRequest request, CancellationToken cancellation)
     {
         if (!HttpMethods.IsPost(request.Method))
             return [];
@@ -92,7 +92,7 @@ sealed class Dispatcher(BackendContext context, Routes routes, FaultSwitches fau
         return body.ToArray();
     }
 
-    async Task SendAsync(HttpContext http, Reply reply, CancellationToken cancellation)
+    private async Task SendAsync(HttpContext http, Reply reply, CancellationToken cancellation)
     {
         if (reply.Conversation is { } conversation)
         {
@@ -109,6 +109,6 @@ sealed class Dispatcher(BackendContext context, Routes routes, FaultSwitches fau
         await http.Response.Body.WriteAsync(reply.Body, cancellation);
     }
 
-    static Reply InternalError(string path) =>
+    private static Reply InternalError(string path) =>
         Reply.Error(new ApiException(StatusCodes.Status500InternalServerError, "Something went wrong."), path);
 }

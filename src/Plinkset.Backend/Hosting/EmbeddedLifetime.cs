@@ -1,7 +1,7 @@
 namespace Plinkset.Backend.Hosting;
 
 /// <summary>Leaves the process's signals to the program that embeds the server.</summary>
-sealed class EmbeddedLifetime : IHostLifetime
+internal sealed class EmbeddedLifetime : IHostLifetime
 {
     public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
 

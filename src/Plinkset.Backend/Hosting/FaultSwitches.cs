@@ -3,7 +3,7 @@ namespace Plinkset.Backend.Hosting;
 /// <summary>Makes a backend misbehave. Only code in its own process can reach these; no route does.</summary>
 public sealed class FaultSwitches
 {
-    Setting m_setting = new(Fault.None, "/");
+    private Setting m_setting = new(Fault.None, "/");
 
     /// <summary>Treats every signed-in request as coming from a device that another one has replaced.</summary>
     public bool SecondDevice { get; set; }
@@ -42,7 +42,7 @@ public sealed class FaultSwitches
         }
     }
 
-    sealed record Setting(Fault Fault, string PathPrefix)
+    private sealed record Setting(Fault Fault, string PathPrefix)
     {
         public int Hanging;
 

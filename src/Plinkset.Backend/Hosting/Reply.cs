@@ -6,7 +6,7 @@ namespace Plinkset.Backend.Hosting;
 
 public sealed record Reply(byte[] Body, string ContentType, int Status = StatusCodes.Status200OK)
 {
-    const string JsonType = "application/json";
+    private const string JsonType = "application/json";
 
     public static Reply Ok { get; } = new("{}"u8.ToArray(), JsonType);
 

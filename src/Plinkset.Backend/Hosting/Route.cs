@@ -1,8 +1,8 @@
 namespace Plinkset.Backend.Hosting;
 
-sealed class Route(string method, string pattern, Access access, Func<Call, Reply> handler)
+internal sealed class Route(string method, string pattern, Access access, Func<Call, Reply> handler)
 {
-    readonly string[] m_segments = Split(pattern);
+    private readonly string[] m_segments = Split(pattern);
 
     public Access Access => access;
 

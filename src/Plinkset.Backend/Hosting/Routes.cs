@@ -6,7 +6,7 @@ namespace Plinkset.Backend.Hosting;
 /// </summary>
 public sealed class Routes
 {
-    readonly List<Route> m_routes = [];
+    private readonly List<Route> m_routes = [];
 
     public void Get(string pattern, Func<Call, Reply> handler, Access access = Access.Private) =>
         m_routes.Add(new Route(HttpMethods.Get, pattern, access, handler));

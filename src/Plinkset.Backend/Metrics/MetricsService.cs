@@ -7,10 +7,10 @@ namespace Plinkset.Backend.Metrics;
 /// <summary>Sums the clients' counters and keeps their latest gauges.</summary>
 public sealed class MetricsService(BackendContext context) : IService
 {
-    const int MaxNames = 1000;
-    const int MaxNameLength = 128;
+    private const int MaxNames = 1000;
+    private const int MaxNameLength = 128;
 
-    readonly Database m_database = context.Database;
+    private readonly Database m_database = context.Database;
 
     public string ApiKey { get; } =
         context.Options.MetricsApiKey is { Length: > 0 } key ? key : context.Database.KeptSecret("metrics_key");
@@ -21,7 +21,7 @@ public sealed class MetricsService(BackendContext context) : IService
 
     public long ValueOf(string metric) => m_database.Scalar<long>("SELECT value FROM metrics WHERE name = ?1", metric);
 
-    Reply Record(Call call)
+    private Reply Record(Call call)
     {
         if (!Secrets.AreEqual(call.Header("x-api-key") ?? "", ApiKey))
             throw ApiException.Unauthorized("The API key is wrong.");
@@ -37,7 +37,7 @@ public sealed class MetricsService(BackendContext context) : IService
             : throw ApiException.TooLarge($"At most {MaxNames} metrics are kept.");
     }
 
-    void Write(string? name, int? value, bool isDelta)
+    private void Write(string? name, int? value, bool isDelta)
     {
         if (name is not { Length: > 0 and <= MaxNameLength })
             throw ApiException.BadRequest($"A metric needs a name of at most {MaxNameLength} characters.");
@@ -49,12 +49,12 @@ public sealed class MetricsService(BackendContext context) : IService
         );
     }
 
-    sealed record Payload(
+    private sealed record Payload(
         [property: JsonPropertyName("gauge_list")] Gauge?[] Gauges,
         [property: JsonPropertyName("counter_list")] Counter?[] Counters
     );
 
-    sealed record Gauge(string Metric, [property: JsonPropertyName("gauge_value")] int Value);
+    private sealed record Gauge(string Metric, [property: JsonPropertyName("gauge_value")] int Value);
 
-    sealed record Counter(string Metric, int Delta);
+    private sealed record Counter(string Metric, int Delta);
 }

@@ -10,7 +10,7 @@ public sealed class PrivacyService(BackendContext context) : IService
     /// <summary>A file in the data folder that the operator keeps: one user, device or advertising id a line.</summary>
     public const string OptOutFile = "privacy-opt-outs.txt";
 
-    readonly AccountStore m_accounts = new(context);
+    private readonly AccountStore m_accounts = new(context);
 
     public string Tables =>
         """
@@ -25,7 +25,7 @@ public sealed class PrivacyService(BackendContext context) : IService
         routes.Get("/v1/honeypot", QueryOptOut);
     }
 
-    Reply RecordEmail(Call call)
+    private Reply RecordEmail(Call call)
     {
         var address = call.Text("email", 254);
         if (!MailAddress.TryCreate(address, out _))
@@ -34,7 +34,7 @@ public sealed class PrivacyService(BackendContext context) : IService
         return Reply.Ok;
     }
 
-    Reply QueryOptOut(Call call)
+    private Reply QueryOptOut(Call call)
     {
         var ids = call.Http.Request.Query["id"].OfType<string>().Where(id => !IsAnotherUser(id, call.UserId));
         var path = Path.Combine(context.Options.DataFolder, OptOutFile);
@@ -42,7 +42,7 @@ public sealed class PrivacyService(BackendContext context) : IService
         return Reply.Json(new { showAds = !optedOut.Intersect(ids.Append(call.UserId)).Any() });
     }
 
-    bool IsAnotherUser(string id, string userId)
+    private bool IsAnotherUser(string id, string userId)
     {
         var owner = long.TryParse(id, out var facebookId) ? m_accounts.UserOfFacebookId(facebookId) : id;
         return owner is not null && owner != userId && m_accounts.Exists(owner);

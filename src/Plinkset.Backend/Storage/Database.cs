@@ -5,10 +5,10 @@ namespace Plinkset.Backend.Storage;
 /// <summary>The backend's one SQLite connection. Statements name their arguments ?1, ?2 and so on.</summary>
 public sealed class Database : IDisposable
 {
-    readonly Lock m_lock = new();
-    readonly SqliteConnection m_connection;
+    private readonly Lock m_lock = new();
+    private readonly SqliteConnection m_connection;
 
-    Database(SqliteConnection connection) => m_connection = connection;
+    private Database(SqliteConnection connection) => m_connection = connection;
 
     public static Database Open(string folder)
     {
@@ -97,7 +97,7 @@ public sealed class Database : IDisposable
             m_connection.Dispose();
     }
 
-    SqliteCommand Prepare(string sql, ReadOnlySpan<object?> arguments)
+    private SqliteCommand Prepare(string sql, ReadOnlySpan<object?> arguments)
     {
         var command = m_connection.CreateCommand();
         command.CommandText = sql;
@@ -107,7 +107,7 @@ public sealed class Database : IDisposable
     }
 
     // The file holds the signing key. SQLite gives its journals the same mode.
-    static void CreateForOwnerOnly(string path)
+    private static void CreateForOwnerOnly(string path)
     {
         if (OperatingSystem.IsWindows() || File.Exists(path))
             return;

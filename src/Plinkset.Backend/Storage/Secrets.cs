@@ -3,9 +3,9 @@ using System.Text;
 
 namespace Plinkset.Backend.Storage;
 
-static class Secrets
+internal static class Secrets
 {
-    const int Length = 64;
+    private const int Length = 64;
 
     public static string New() => RandomNumberGenerator.GetHexString(Length, lowercase: true);
 
@@ -16,5 +16,5 @@ static class Secrets
 
     public static bool AreEqual(string a, string b) => CryptographicOperations.FixedTimeEquals(Digest(a), Digest(b));
 
-    static byte[] Digest(string text) => SHA256.HashData(Encoding.UTF8.GetBytes(text));
+    private static byte[] Digest(string text) => SHA256.HashData(Encoding.UTF8.GetBytes(text));
 }

@@ -6,10 +6,10 @@ namespace Plinkset.Backend.Support;
 /// <summary>Keeps players' feedback for the operator to read.</summary>
 public sealed class SupportService(BackendContext context) : IService
 {
-    const int MaxTextLength = 10_000;
-    const int MaxDetailLength = 1000;
+    private const int MaxTextLength = 10_000;
+    private const int MaxDetailLength = 1000;
 
-    static readonly string[] Details =
+    private static readonly string[] Details =
     [
         "name",
         "email",
@@ -35,7 +35,7 @@ public sealed class SupportService(BackendContext context) : IService
 
     public void Map(Routes routes) => routes.Post("/support/tickets", Open);
 
-    Reply Open(Call call)
+    private Reply Open(Call call)
     {
         call.RequireOwner(call.Text("guid"));
         JsonObject details = [];

@@ -8,11 +8,11 @@ namespace Plinkset.Backend.Users;
 /// <summary>Runs several of a user's POST requests as one: all of them take effect, or none.</summary>
 public sealed class BatchService : IService
 {
-    const int MaxRequests = 50;
+    private const int MaxRequests = 50;
 
     public void Map(Routes routes) => routes.Post("/users/{userId}/atomic", call => Run(routes, call));
 
-    static Reply Run(Routes routes, Call batch)
+    private static Reply Run(Routes routes, Call batch)
     {
         var requests = batch.Json.Where(member => member.Key != DeviceGuard.Parameter).ToList();
         if (requests.Count > MaxRequests)

@@ -47,6 +47,7 @@ public abstract partial class CasualGame(Uri backend, PlatformServices services)
     {
         base.Cleanup();
         m_casualNetworkLoader.Cancel();
+        m_tovanWebController?.Cleanup();
     }
 
     public virtual string GameName() => "CasualCore";

@@ -6,4 +6,13 @@ public sealed class PlatformServices
     public required IDeviceInformation Device { get; init; }
     public required IAttributionService Attribution { get; init; }
     public required IRatingLibrary Rating { get; init; }
+    public required ISocialNetwork SocialNetwork { get; init; }
+    public required IConsentPlatform Consent { get; init; }
+    public IAdConsent? AdConsent { get; init; }
+
+    /// <summary>Null on Android, which has no such sign-in.</summary>
+    public IAppleSignIn? AppleSignIn { get; set; }
+
+    /// <summary>The key of the backend's metrics service, where the environment names none.</summary>
+    public string MetricsApiKey { get; set; } = "";
 }

@@ -2,9 +2,9 @@ namespace Plinkset.Backend.Tests.Accounts;
 
 public sealed class AccountServiceTests : IDisposable
 {
-    static readonly object Social = new { access_token = "secret", facebook_id = 77 };
+    private static readonly object Social = new { access_token = "secret", facebook_id = 77 };
 
-    readonly TestBackend m_backend = new();
+    private readonly TestBackend m_backend = new();
 
     public void Dispose() => m_backend.Dispose();
 
@@ -89,6 +89,6 @@ public sealed class AccountServiceTests : IDisposable
         Assert.NotEqual(guest.UserId, (await m_backend.SignIn(guest.Credential)).UserId);
     }
 
-    async Task<string> SocialUser() =>
+    private async Task<string> SocialUser() =>
         TestClient.SignedIn(m_backend, await m_backend.Anonymous.Post("/api/login/facebook", Social)).UserId;
 }

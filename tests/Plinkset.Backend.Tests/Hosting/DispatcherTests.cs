@@ -6,9 +6,9 @@ namespace Plinkset.Backend.Tests.Hosting;
 
 public sealed class DispatcherTests : IDisposable
 {
-    const string PrivateRoute = "/v1/honeypot";
+    private const string PrivateRoute = "/v1/honeypot";
 
-    readonly TestBackend m_backend = new();
+    private readonly TestBackend m_backend = new();
 
     public void Dispose() => m_backend.Dispose();
 

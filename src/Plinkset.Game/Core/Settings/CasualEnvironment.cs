@@ -34,6 +34,8 @@ public class CasualEnvironment : TovanEnvironment
     public string piiServiceURL { get; set; } = "pii-broker2/api";
     public string cvFriendsURL { get; set; } = "friends/api";
     public string pushTopicsURL { get; set; } = "";
+    public string consentSettingsId { get; set; } = "plinkset";
+    public string consentLogoURL { get; set; } = "";
     public string dtsHost { get; set; } = "";
     public string purchaseRegistrationURL { get; set; } = "";
     public string purchaseCancellationURL { get; set; } = "";

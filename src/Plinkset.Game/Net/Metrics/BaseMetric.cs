@@ -1,0 +1,3 @@
+namespace Plinkset.Game.Net.Metrics;
+
+internal abstract record BaseMetric(string metric);

@@ -1,0 +1,3 @@
+namespace Plinkset.Game.Net.Metrics;
+
+internal sealed record CounterMetric(string metric, int delta) : BaseMetric(metric);

@@ -1,0 +1,3 @@
+namespace Plinkset.Game.Net.Privacy;
+
+internal sealed record CCPAResponse(bool showAds);

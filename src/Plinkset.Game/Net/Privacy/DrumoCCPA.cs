@@ -1,0 +1,50 @@
+namespace Plinkset.Game.Net.Privacy;
+
+/// <summary>Asks once a minute, until it gets an answer, whether the player has opted out of the sale of personal data.</summary>
+public sealed class DrumoCCPA(Action<WebRequest> webSend) : TovanController
+{
+    private const int RefreshSeconds = 60;
+
+    private readonly OrderedDictionary<IdentifierType, string> m_ids = [];
+    private bool m_ready;
+    private bool m_queryComplete;
+    private float m_timeSinceRefresh;
+
+    /// <summary>False once the player is known to have opted out.</summary>
+    public bool m_ShowAds { get; private set; } = true;
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        RegisterID(IdentifierType.DeviceID, Android.androidId);
+        RegisterID(IdentifierType.AdversitingID, Android.getAdvertisingId);
+    }
+
+    public override bool LoadContent() => m_ready = true;
+
+    /// <summary>The first id of each type wins.</summary>
+    public void RegisterID(IdentifierType type, string id)
+    {
+        if (id.Length > 0)
+            m_ids.TryAdd(type, id);
+    }
+
+    public override void Update(float deltaTime)
+    {
+        if (!m_ready || m_queryComplete || (m_timeSinceRefresh += deltaTime) <= RefreshSeconds)
+            return;
+        m_timeSinceRefresh = 0;
+        webSend(new CCPARequest(m_ids.Values, OnAnswer));
+    }
+
+    private void OnAnswer(WebResponse response, WebRequest _)
+    {
+        if (!response.Success)
+        {
+            Log.Error($"Error with CCPA query: {response.ResponseText}");
+            return;
+        }
+        m_ShowAds = JSONHelper.Parse<CCPAResponse>(response.ResponseText)?.showAds ?? m_ShowAds;
+        m_queryComplete = true;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Plinkset.Game.Net.Privacy;
+
+public enum IdentifierType
+{
+    UserID,
+    FacebookID,
+    DeviceID,
+    AdversitingID,
+}

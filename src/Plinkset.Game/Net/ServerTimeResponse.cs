@@ -1,0 +1,4 @@
+namespace Plinkset.Game.Net;
+
+/// <param name="time">Unix seconds.</param>
+internal sealed record ServerTimeResponse(int? time);

@@ -1,0 +1,9 @@
+namespace Plinkset.Game.Net.SignIn;
+
+public enum AuthTokenRefreshStatus
+{
+    Initializing,
+    Refreshing,
+    RefreshFailed,
+    Refreshed,
+}

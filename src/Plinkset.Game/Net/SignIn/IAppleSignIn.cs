@@ -1,0 +1,12 @@
+namespace Plinkset.Game.Net.SignIn;
+
+/// <summary>The platform's side of Sign in with Apple. It answers with a status code and, on success, the user.</summary>
+public interface IAppleSignIn
+{
+    const int Authorized = 20;
+
+    /// <summary>Answers from an earlier sign-in, without asking the player.</summary>
+    void CheckCredentials(Action<int, SIWAUser?> onFetched);
+
+    void SignIn(IReadOnlyList<string> scopes, Action<int, SIWAUser?> onFetched);
+}

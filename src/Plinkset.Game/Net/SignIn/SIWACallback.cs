@@ -1,0 +1,3 @@
+namespace Plinkset.Game.Net.SignIn;
+
+public delegate void SIWACallback(bool success, int statusCode, SIWAUser? user);

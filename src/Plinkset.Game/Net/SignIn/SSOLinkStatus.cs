@@ -1,0 +1,8 @@
+namespace Plinkset.Game.Net.SignIn;
+
+public enum SSOLinkStatus
+{
+    Linked,
+    NotLinked_Error,
+    NotLinked_AccountAlreadyLinked,
+}

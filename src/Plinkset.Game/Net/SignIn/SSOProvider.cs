@@ -1,0 +1,8 @@
+namespace Plinkset.Game.Net.SignIn;
+
+public enum SSOProvider
+{
+    Guest,
+    Facebook,
+    Apple,
+}

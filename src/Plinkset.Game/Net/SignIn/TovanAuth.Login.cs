@@ -1,0 +1,140 @@
+namespace Plinkset.Game.Net.SignIn;
+
+public sealed partial class TovanAuth
+{
+    /// <summary>
+    /// Signs in. <see cref="SSOProvider.Guest"/> lets the stored credential choose the way, and a linked sign-in that
+    /// fails falls back on the device's guest account.
+    /// </summary>
+    public void Login(Action<AuthenticationStatus>? onComplete, SSOProvider preferredProvider = SSOProvider.Guest)
+    {
+        m_authenticationStatus = AuthenticationStatus.Authenticating;
+        if (!m_contentLoaded)
+        {
+            Log.Error("Error, cannot authenticate before LoadContent");
+            m_authenticationStatus = AuthenticationStatus.AuthenticationFailed;
+            Report();
+            return;
+        }
+
+        var guestUserID = StoredProvider() == SSOProvider.Guest ? GetUserID() : "";
+        switch (preferredProvider == SSOProvider.Guest ? StoredProvider() : preferredProvider)
+        {
+            case SSOProvider.Facebook:
+                Log.Info("Logging in via facebook");
+                LoginWithFacebook(OnLinkedLogin);
+                break;
+            case SSOProvider.Apple:
+                LoginWithApple(OnLinkedLogin);
+                break;
+            default:
+                Log.Info("Logging in as guest");
+                LoginAsGuest(Report);
+                break;
+        }
+
+        void OnLinkedLogin(bool success)
+        {
+            if (!success)
+            {
+                LoginAsGuest(Report);
+                return;
+            }
+            if (guestUserID.Length > 0)
+                Log.Info($"Left the guest account {guestUserID}");
+            Report();
+        }
+
+        void Report() => onComplete?.Invoke(m_authenticationStatus);
+    }
+
+    private SSOProvider StoredProvider() =>
+        m_credential switch
+        {
+            { is_facebook_connected: true } => SSOProvider.Facebook,
+            { is_apple_connected: true } => SSOProvider.Apple,
+            _ => SSOProvider.Guest,
+        };
+
+    private void LoginAsGuest(Action onComplete) =>
+        Send(
+            m_requests.GuestLogin(m_credential.credential),
+            response =>
+            {
+                m_facebookID = mc_invalidFacebookID;
+                ApplyLogin(response, SSOProvider.Guest);
+                onComplete();
+            }
+        );
+
+    private void LoginWithFacebook(Action<bool> onComplete)
+    {
+        WithFacebookToken(
+            "Can't get facebook token",
+            () => onComplete(false),
+            (token, id) => Send(m_requests.FacebookLogin(token, id), OnAnswer)
+        );
+
+        void OnAnswer(WebResponse response)
+        {
+            ApplyLogin(response, SSOProvider.Facebook);
+            if (!HasSession)
+            {
+                m_facebookID = mc_invalidFacebookID;
+                facebook.LogOut();
+            }
+            onComplete(HasSession);
+        }
+    }
+
+    private void LoginWithApple(Action<bool> onComplete)
+    {
+        if (!siwa.IsAvailable())
+        {
+            onComplete(false);
+            return;
+        }
+
+        siwa.CheckCredentials(
+            (success, _, user) =>
+            {
+                if (success && user is not null)
+                    Send(m_requests.AppleLogin(user.token), OnAnswer);
+                else
+                    Finish(false);
+            }
+        );
+
+        void OnAnswer(WebResponse response)
+        {
+            ApplyLogin(response, SSOProvider.Apple);
+            Finish(HasSession);
+        }
+
+        void Finish(bool success)
+        {
+            if (!success)
+                ForgetApple();
+            onComplete(success);
+        }
+    }
+
+    private void ApplyLogin(WebResponse response, SSOProvider provider)
+    {
+        var oldUserID = GetUserID();
+        if (!response.Success || !m_credential.ApplyCredential(response.ResponseText, provider))
+        {
+            if (response.Success)
+                Log.Warning("Authentication failed");
+            m_authenticationStatus = AuthenticationStatus.AuthenticationFailed;
+            return;
+        }
+
+        if (oldUserID != GetUserID())
+            CasualGame.Get().OnUserIDChanged(oldUserID, GetUserID());
+        Log.Info("Authentication complete");
+        m_refreshTokenValid = true;
+        m_authenticationStatus = AuthenticationStatus.Authenticated;
+        ScheduleRefresh();
+    }
+}

@@ -1,0 +1,133 @@
+using Newtonsoft.Json;
+
+namespace Plinkset.Game.Net.SignIn;
+
+/// <summary>The sign-in state that survives a restart. The properties are the stored keys, in their order.</summary>
+public sealed class TovanAuthCredential(string filePath)
+{
+    public string user_id { get; set; } = "";
+    public bool is_facebook_connected { get; set; }
+    public bool is_apple_connected { get; set; }
+
+    /// <summary>The only key to a guest account.</summary>
+    public string credential { get; set; } = "";
+
+    public string access_token { get; set; } = "";
+    public string refresh_token { get; set; } = "";
+    public bool is_valid { get; set; }
+    public int expiration_time { get; set; }
+    public int issue_time { get; set; }
+    public long userCreationDateTime { get; set; }
+
+    /// <summary>The server's time at the last sign-in, in Unix milliseconds.</summary>
+    [JsonIgnore]
+    public long login_time { get; private set; }
+
+    /// <summary>Leaves the token's times unread: a stored token never counts as unexpired.</summary>
+    public void Load()
+    {
+        if (CredentialFile.Read(filePath) is not { } text)
+        {
+            Log.Warning("No previous credentials found");
+            return;
+        }
+        if (JSONHelper.Parse<TovanAuthCredential>(text) is not { is_valid: true } stored)
+        {
+            Log.Warning("Could not parse credential");
+            Disk.Delete(filePath);
+            return;
+        }
+
+        user_id = stored.user_id ?? "";
+        is_facebook_connected = stored.is_facebook_connected;
+        is_apple_connected = stored.is_apple_connected;
+        credential = stored.credential ?? "";
+        access_token = stored.access_token ?? "";
+        refresh_token = stored.refresh_token ?? "";
+        userCreationDateTime = stored.userCreationDateTime;
+        is_valid = true;
+        login_time = 0;
+    }
+
+    public void Save() => CredentialFile.Write(filePath, this);
+
+    /// <summary>Takes in a sign-in reply and saves. An invalid reply changes nothing and gives false.</summary>
+    public bool ApplyCredential(string? text, SSOProvider provider)
+    {
+        if (JSONHelper.Parse<TovanAuthLoginResponse>(text) is not { } reply || !reply.IsValid())
+            return false;
+
+        if (reply.GetUserID() != user_id)
+            is_facebook_connected = is_apple_connected = false;
+        SetLinked(provider, true);
+        TakeToken(reply);
+        refresh_token = reply.refresh_token!;
+        login_time = reply.GetServerTime();
+        userCreationDateTime = reply.userCreationDateTime;
+        if (reply.credential is { Length: > 0 } issued)
+        {
+            Log.Warning("Reset credential");
+            credential = issued;
+        }
+        Save();
+        return true;
+    }
+
+    /// <summary>Takes in a refresh reply, in memory only.</summary>
+    public bool ParseAuthRefreshJSON(string? text)
+    {
+        if (JSONHelper.Parse<TovanAuthRefreshResponse>(text) is not { } reply || !reply.IsValid())
+            return false;
+        TakeToken(reply);
+        return true;
+    }
+
+    public SSOLinkStatus ApplySSOLink(string? text, SSOProvider provider)
+    {
+        if (JSONHelper.Parse<TovanLinkResponse>(text) is not { } reply)
+        {
+            return text?.StartsWith("409") == true
+                ? SSOLinkStatus.NotLinked_AccountAlreadyLinked
+                : SSOLinkStatus.NotLinked_Error;
+        }
+
+        SetLinked(provider, reply.result == "LINKED");
+        Save();
+        switch (reply)
+        {
+            case { result: "LINKED" }:
+                return SSOLinkStatus.Linked;
+            case { result: "NOT_LINKED", reason: "CREDENTIAL_LINKED_TO_ANOTHER_USER" }:
+                Log.Info("Facebook account is connecting to anothe user");
+                return SSOLinkStatus.NotLinked_AccountAlreadyLinked;
+            case { result: not "NOT_LINKED" }:
+                Log.Error("Invalid link response");
+                break;
+        }
+        return SSOLinkStatus.NotLinked_Error;
+    }
+
+    /// <summary>With the flag still set, the next start would sign in with an identity that leads nowhere.</summary>
+    public void RemoveLink(SSOProvider provider)
+    {
+        SetLinked(provider, false);
+        Save();
+    }
+
+    private void SetLinked(SSOProvider provider, bool linked)
+    {
+        if (provider == SSOProvider.Facebook)
+            is_facebook_connected = linked;
+        else if (provider == SSOProvider.Apple)
+            is_apple_connected = linked;
+    }
+
+    private void TakeToken(TovanAuthData reply)
+    {
+        is_valid = true;
+        user_id = reply.GetUserID();
+        access_token = reply.access_token!;
+        expiration_time = reply.GetExpirationTime();
+        issue_time = reply.GetIssueTime();
+    }
+}

@@ -1,0 +1,3 @@
+namespace Plinkset.Game.Net.Social;
+
+internal sealed record FacebookFriendsQueryResult(List<FacebookUserData>? data);

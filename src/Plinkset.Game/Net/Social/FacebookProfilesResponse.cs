@@ -1,0 +1,3 @@
+namespace Plinkset.Game.Net.Social;
+
+internal sealed record FacebookProfilesResponse(List<string>? facebook_profiles);

@@ -1,0 +1,87 @@
+using Plinkset.Engine.Drawing;
+using Plinkset.Engine.Web;
+
+namespace Plinkset.Game.Net;
+
+/// <summary>Downloads pictures for one screen, each URL once. Disposing of it silences what is still on its way.</summary>
+public sealed class TovanImageCacher : IDisposable
+{
+    private const int MaxCorruptRetries = 2;
+
+    // What some decoders and caches hand out in place of a picture that they could not read.
+    private static readonly Vector2 CorruptSize = new(8);
+
+    private readonly Dictionary<string, Sprite> m_cachedImages = [];
+    private readonly WaitingCallers<Sprite?> m_waitingCallbacks = new();
+
+    public void DownloadImage(string? url, Action<bool, Sprite?>? onDownloadComplete)
+    {
+        if (string.IsNullOrEmpty(url))
+            onDownloadComplete?.Invoke(false, null);
+        else if (m_cachedImages.TryGetValue(url, out var cached))
+            onDownloadComplete?.Invoke(true, cached);
+        else if (m_waitingCallbacks.Join(onDownloadComplete, url))
+            Download(url, retries: 0);
+    }
+
+    public void DestroyImage(string url)
+    {
+        m_cachedImages.Remove(url);
+        m_waitingCallbacks.Forget(url);
+    }
+
+    public void Clear()
+    {
+        m_cachedImages.Clear();
+        m_waitingCallbacks.Clear();
+    }
+
+    public void Dispose() => Clear();
+
+    private void Download(string url, int retries)
+    {
+        if (Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https")
+            Host.Current.Web.Send(WebCall.Get(url), result => OnDownloaded(url, retries, result));
+        else
+            FailDownload(url);
+    }
+
+    private void OnDownloaded(string url, int retries, WebResult result)
+    {
+        if (!m_waitingCallbacks.IsWaiting(url))
+            return;
+
+        if (result is not { IsSuccess: true, Bytes.Length: > 0 })
+        {
+            FailDownload(url);
+        }
+        else if (Art.Decode(result.Bytes, url) is { } picture && picture.Size != CorruptSize)
+        {
+            m_cachedImages[url] = picture;
+            m_waitingCallbacks.Answer(true, picture, url);
+        }
+        else
+        {
+            RetryCorrupt(url, retries);
+        }
+    }
+
+    private void RetryCorrupt(string url, int retries)
+    {
+        Log.Error($"Invalid texture detected {url}");
+        if (retries < MaxCorruptRetries)
+        {
+            Log.Error($"Redownloading invalid texture: {url}");
+            Download(url, retries + 1);
+            return;
+        }
+        Log.Error($"Too many corrupt download attempts for: {url}");
+        m_waitingCallbacks.Answer(false, null, url);
+    }
+
+    private void FailDownload(string url)
+    {
+        Log.Warning($"Error processing URL image request: Image download failed: {url}");
+        m_waitingCallbacks.Answer(false, null, url);
+    }
+}

@@ -1,0 +1,117 @@
+namespace Plinkset.Game.Net.Updates;
+
+/// <summary>Remembers the gravest update notice that the backend has sent, and forces the player to log out.</summary>
+public sealed class UpdatesController : TovanController
+{
+    public const string mutexViolationMessage =
+        "You have signed in on another device. Please sign in again if you wish to continue playing on this device.";
+    public const string inventoryBlockedMessage =
+        "There was a problem getting your save data, please ensure you are online and try again.";
+    public const string oldInventoryMessage = "We need to collect your most recent save data.";
+    public const string contentUpdateMessage =
+        "We've found some new content for you!\n\nMay we take a moment to grab it for you now?";
+    public const string userIdChangedMessage =
+        "Great to see you again!\n\nWe need to take a moment to retrieve your progress.";
+
+    private const float showSuggestedUpdateInterval = 1800;
+
+    private float m_lastShownSuggestedUpdateTime = -showSuggestedUpdateInterval;
+
+    public IUpdateScreens? Screens { get; set; }
+
+    public ForcedUpdate? update { get; private set; }
+    public ForcedLogoutRequest? pendingLogoutRequest { get; private set; }
+
+    /// <summary>Stays set after a forced update or maintenance, from which the player cannot go on.</summary>
+    public bool showingDialog { get; set; }
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        update = null;
+        TovanWebController.Get()?.AddAfterResponseHandler(HandleRequest);
+    }
+
+    public override void Update(float deltaTime)
+    {
+        if (pendingLogoutRequest is { } request)
+            ShowForcedLogoutMessage(request.Message);
+    }
+
+    /// <param name="source">Says at the call why the player is logged out; see <see cref="LogNames"/>.</param>
+    public void ShowForcedLogout(string source, string? message = null) =>
+        ShowForcedLogoutMessage(message ?? contentUpdateMessage);
+
+    public void ShowForcedLogoutMessage(string message)
+    {
+        if (Screens is not { IsReady: true })
+        {
+            pendingLogoutRequest ??= new ForcedLogoutRequest(message);
+            return;
+        }
+
+        try
+        {
+            Screens.ShowLogout(message);
+            pendingLogoutRequest = null;
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+        }
+    }
+
+    public bool AreForceUpdatesAvailable() => IsAvailable(ForcedUpdate.Forced);
+
+    public bool IsForcedMaintenanceMode() => IsAvailable(ForcedUpdate.Maintenance);
+
+    public bool AreSuggestedUpdatesAvailable() =>
+        Clock.Time >= m_lastShownSuggestedUpdateTime + showSuggestedUpdateInterval
+        && IsAvailable(ForcedUpdate.Suggested);
+
+    public bool IsSuggestedVersionBelowCurrent() => update?.IsToVersionSmaller() ?? false;
+
+    public void ShowForcedUpdates() => UpdateAvailable(AreForceUpdatesAvailable() ? update : null);
+
+    public void ShowMaintenence() => UpdateAvailable(IsForcedMaintenanceMode() ? update : null);
+
+    public void ShowSuggestedUpdates() => UpdateAvailable(AreSuggestedUpdatesAvailable() ? update : null);
+
+    public void UpdateAvailable(ForcedUpdate? notice)
+    {
+        if (notice is null)
+            return;
+
+        showingDialog = true;
+        if (notice.updateType == ForcedUpdate.Maintenance)
+            Screens?.ShowMaintenance(notice.features);
+        else
+            Screens?.ShowUpdate(notice, notice.updateType == ForcedUpdate.Forced ? null : OnSuggestionClosed);
+    }
+
+    private bool IsAvailable(string type) => update?.updateType == type && update.IsUpdateAvailable();
+
+    private void OnSuggestionClosed()
+    {
+        m_lastShownSuggestedUpdateTime = (float)Clock.Time;
+        showingDialog = false;
+    }
+
+    private void HandleRequest(TovanRequest request)
+    {
+        var notice = new ForcedUpdate(request.ResponseHeaders);
+        if (request.Error is not null || !notice.IsUpdateAvailable())
+            return;
+
+        var stopsPlay = notice.updateType is ForcedUpdate.Forced or ForcedUpdate.Maintenance;
+        if (update is null || (stopsPlay && notice.updateType != update.updateType))
+            update = notice;
+    }
+
+    public static class LogNames
+    {
+        public const string ForcedLogout = "forced_logout";
+        public const string MutexViolation = "mutex_violation";
+        public const string FetchInventoryBlocked = "fetch_inventory_blocked";
+    }
+}

@@ -1,0 +1,37 @@
+namespace Plinkset.Game;
+
+public sealed partial class Plinkset
+{
+    public UpdatesController updatesController { get; private set; } = null!;
+    public DeviceMutexController deviceMutexController { get; private set; } = null!;
+    public AtomicRouteController atomicRouteController { get; private set; } = null!;
+    public FacebookProfilesController m_facebookProfilesController { get; private set; } = null!;
+
+    protected override TovanWebConfig GetWebConfig() =>
+        new(
+            BingoEnvironment.serverBaseUrl,
+            BingoEnvironment.networkStatusUrl,
+            SecondsBetweenAttempts: 10,
+            Success: _ => m_networkStatus.ReportSuccessfulRequest()
+        )
+        {
+            ServiceUrls =
+            [
+                m_environment.authServiceURL,
+                m_environment.refDataServiceURL,
+                m_environment.quindoURL,
+                m_environment.userProfilesURL,
+                m_environment.aidURL,
+                m_environment.piiServiceURL,
+                m_environment.deepLinkServiceURL,
+            ],
+        };
+
+    partial void AddNetRows(CreationTable table)
+    {
+        table.Register(21, () => updatesController = new UpdatesController());
+        table.Register(22, () => deviceMutexController = new DeviceMutexController());
+        table.Register(27, () => atomicRouteController = new AtomicRouteController(WebSend));
+        table.Register(59, () => m_facebookProfilesController = new FacebookProfilesController(this, m_facebook));
+    }
+}
