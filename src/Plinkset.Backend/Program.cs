@@ -5,7 +5,8 @@ namespace Plinkset.Backend;
 /// <summary>Runs the backend alone, for several players.</summary>
 internal static class Program
 {
-    private const string Usage = "Usage: Plinkset.Backend [--url http://127.0.0.1:5170] [--data FOLDER] [--content FOLDER]";
+    private const string Usage =
+        "Usage: Plinkset.Backend [--url http://127.0.0.1:5170] [--data FOLDER] [--content FOLDER]";
 
     private static async Task<int> Main(string[] args)
     {

@@ -3,7 +3,12 @@ using Plinkset.Backend.Accounts;
 namespace Plinkset.Backend.Hosting;
 
 /// <summary>Takes a request through the faults, the token check and the device guard to its route.</summary>
-internal sealed class Dispatcher(BackendContext context, Routes routes, FaultSwitches faults, CancellationToken stopping)
+internal sealed class Dispatcher(
+    BackendContext context,
+    Routes routes,
+    FaultSwitches faults,
+    CancellationToken stopping
+)
 {
     private const int MaxBodyBytes = 4 << 20;
 

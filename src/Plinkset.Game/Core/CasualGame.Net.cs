@@ -61,12 +61,29 @@ public partial class CasualGame
         table.Build(4, BuildGateways);
         table.Register(5, () => m_ccpa = new DrumoCCPA(WebSend));
         table.Register(11, () => m_time = new TovanTimeController(WebSend));
-        table.Register(12, () => m_networkStatus = new(m_tovanWebController.Config!.NetworkStatusUrl, m_time.IsTimeAccurate));
+        table.Register(
+            12,
+            () => m_networkStatus = new(m_tovanWebController.Config!.NetworkStatusUrl, m_time.IsTimeAccurate)
+        );
         table.Register(13, () => m_facebook = new CasualFacebook(m_networkStatus, m_time, Services.SocialNetwork));
         table.Register(14, () => m_siwa = new SIWAManager(Services.AppleSignIn));
-        table.Register(15, () => m_authenticator = new(m_environment.authServiceURL, WebSend, GetZarnCredentialPath(), m_facebook, m_siwa));
+        table.Register(
+            15,
+            () =>
+                m_authenticator = new(
+                    m_environment.authServiceURL,
+                    WebSend,
+                    GetZarnCredentialPath(),
+                    m_facebook,
+                    m_siwa
+                )
+        );
         table.Register(27, () => m_metricsController = new(m_environment.clientMetricsServiceUrl, MetricsApiKey()));
-        table.Register(69, () => m_realTimeManager = new(m_environment.realTimeHandshakeURL, m_authenticator.GetAccessToken, IsSignedIn));
+        table.Register(
+            69,
+            () =>
+                m_realTimeManager = new(m_environment.realTimeHandshakeURL, m_authenticator.GetAccessToken, IsSignedIn)
+        );
         table.Register(70, () => m_stompManager = new StompManager(m_realTimeManager));
         table.Register(113, () => m_piiController = new PIIController(m_environment.piiServiceURL, WebSend));
     }
@@ -74,8 +91,14 @@ public partial class CasualGame
     private void BuildGateways()
     {
         m_tovanWebController = new TovanWebController(GetWebConfig(), IsOnline);
-        m_consent = new(Services.Consent, Services.AdConsent, m_environment.consentSettingsId, m_environment.consentLogoURL);
+        m_consent = new(
+            Services.Consent,
+            Services.AdConsent,
+            m_environment.consentSettingsId,
+            m_environment.consentLogoURL
+        );
     }
 
-    private string MetricsApiKey() => m_environment.clientMetricsAPIKey is { Length: > 0 } key ? key : Services.MetricsApiKey;
+    private string MetricsApiKey() =>
+        m_environment.clientMetricsAPIKey is { Length: > 0 } key ? key : Services.MetricsApiKey;
 }

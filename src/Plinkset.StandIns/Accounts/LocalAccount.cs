@@ -10,7 +10,8 @@ internal sealed record LocalAccount(string Id, string Secret)
     public const string LastName = "Player";
 
     public static LocalAccount? Find(string path) =>
-        Disk.Exists(path) && JSONHelper.Parse<LocalAccount>(Disk.ReadText(path)) is { Id: not null, Secret: not null } account
+        Disk.Exists(path)
+        && JSONHelper.Parse<LocalAccount>(Disk.ReadText(path)) is { Id: not null, Secret: not null } account
             ? account
             : null;
 

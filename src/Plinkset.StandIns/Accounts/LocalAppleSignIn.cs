@@ -16,10 +16,15 @@ public sealed class LocalAppleSignIn(string accountsFolder) : IAppleSignIn
 
     private static void Answer(LocalAccount? account, IReadOnlyList<string> scopes, Action<int, SIWAUser?> onFetched)
     {
-        var name = scopes.Contains(SIWAManager.SCOPE_FULLNAME) ? $"{LocalAccount.FirstName} {LocalAccount.LastName}" : "";
+        var name = scopes.Contains(SIWAManager.SCOPE_FULLNAME)
+            ? $"{LocalAccount.FirstName} {LocalAccount.LastName}"
+            : "";
         if (account is null)
             onFetched(Refused, null);
         else
-            onFetched(IAppleSignIn.Authorized, new SIWAUser(account.Id, account.Secret, account.Secret, name, email: ""));
+            onFetched(
+                IAppleSignIn.Authorized,
+                new SIWAUser(account.Id, account.Secret, account.Secret, name, email: "")
+            );
     }
 }

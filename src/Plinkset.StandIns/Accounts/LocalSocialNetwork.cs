@@ -68,7 +68,8 @@ public sealed class LocalSocialNetwork(string accountsFolder) : ISocialNetwork
 
     public void LogAppEvent(string name) => Log.Info($"Social network stand-in: event {name}");
 
-    private static string[] Segments(string graphPath) => graphPath.Split('?')[0].Split('/', StringSplitOptions.RemoveEmptyEntries);
+    private static string[] Segments(string graphPath) =>
+        graphPath.Split('?')[0].Split('/', StringSplitOptions.RemoveEmptyEntries);
 
     private static FacebookAccessToken? TokenOf(LocalAccount? account) =>
         account is null ? null : new(account.Secret, account.Id, Clock.UtcNow.AddDays(TokenDays), Clock.UtcNow);

@@ -35,7 +35,11 @@ public sealed class LocalConsentPlatform(string country) : IConsentPlatform
             new(ServiceConsent.SocialNetwork, IsGranted),
         ];
 
-    public void Initialize(string settingsId, Action<bool, IReadOnlyList<ServiceConsent>> onReady, Action<string> onError)
+    public void Initialize(
+        string settingsId,
+        Action<bool, IReadOnlyList<ServiceConsent>> onReady,
+        Action<string> onError
+    )
     {
         PublishedApps = m_isConsentRegion ? [settingsId] : [];
         onReady(m_isConsentRegion && !Prefs.Has(ChoiceKey), Consents);

@@ -83,7 +83,10 @@ public sealed class CasualConsentManager(IConsentPlatform platform, IAdConsent? 
     private void OnReady(bool shouldCollect, IReadOnlyList<ServiceConsent> consents)
     {
         if (shouldCollect)
-            ShowFirstLayer(new ConsentBanner(logoUrl, BackButtonDisabled: true, StatusBarColor: "#000000"), StoreConsents);
+            ShowFirstLayer(
+                new ConsentBanner(logoUrl, BackButtonDisabled: true, StatusBarColor: "#000000"),
+                StoreConsents
+            );
         else
             StoreConsents(consents);
     }
@@ -107,7 +110,8 @@ public sealed class CasualConsentManager(IConsentPlatform platform, IAdConsent? 
         }
     }
 
-    private void SetNetworkConsent(bool granted) => ads?.SetNetworkMetaData("gdpr", "consent", granted ? "true" : "false");
+    private void SetNetworkConsent(bool granted) =>
+        ads?.SetNetworkMetaData("gdpr", "consent", granted ? "true" : "false");
 
     private void Report() => GetTCFData(tcf => Log.Info($"Consents of {GetControllerId()} on {platform.Name}: {tcf}"));
 }

@@ -9,5 +9,5 @@ public sealed record ServiceConsent(string TemplateId, bool Granted)
 
     /// <summary>The services that need nothing set when their consent changes.</summary>
     public static IReadOnlyList<string> Passive { get; } =
-        [SocialNetwork, "diWdt4yLB", "S1_9Vsuj-Q", "9dchbL797", "Jy6PlrM3"];
+    [SocialNetwork, "diWdt4yLB", "S1_9Vsuj-Q", "9dchbL797", "Jy6PlrM3"];
 }

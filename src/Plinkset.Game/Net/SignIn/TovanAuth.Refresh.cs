@@ -79,6 +79,9 @@ public sealed partial class TovanAuth
         if (status == AuthenticationStatus.Authenticated)
             return;
         m_nextAuthRetry = Now + m_reauthenticateBackoff;
-        m_reauthenticateBackoff = Math.Min(m_reauthenticateBackoff * ReauthenticateBackoffRate, MaxReauthenticateBackoff);
+        m_reauthenticateBackoff = Math.Min(
+            m_reauthenticateBackoff * ReauthenticateBackoffRate,
+            MaxReauthenticateBackoff
+        );
     }
 }

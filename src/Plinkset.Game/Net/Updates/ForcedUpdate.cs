@@ -28,9 +28,11 @@ public sealed class ForcedUpdate
 
     public bool IsHeaderNotNull() => updateHeader is not null;
 
-    public bool IsToVersionGreater() => ConvertVersionToInt(toVersion) > ConvertVersionToInt(TovanSettings.BuildVersion);
+    public bool IsToVersionGreater() =>
+        ConvertVersionToInt(toVersion) > ConvertVersionToInt(TovanSettings.BuildVersion);
 
-    public bool IsToVersionSmaller() => ConvertVersionToInt(toVersion) < ConvertVersionToInt(TovanSettings.BuildVersion);
+    public bool IsToVersionSmaller() =>
+        ConvertVersionToInt(toVersion) < ConvertVersionToInt(TovanSettings.BuildVersion);
 
     public bool IsUpdateAvailable() => IsHeaderNotNull() && IsToVersionGreater();
 

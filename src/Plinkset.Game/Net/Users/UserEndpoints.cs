@@ -14,5 +14,6 @@ public sealed class UserEndpoints
     public string RegisterPurchase => Route("/register_purchase_request");
     public string CancelPurchases => Route("/cancel_purchase_requests");
 
-    private static string Route(string action) => "/users/" + Uri.EscapeDataString(CasualGame.Get().GetUserID()) + action;
+    private static string Route(string action) =>
+        "/users/" + Uri.EscapeDataString(CasualGame.Get().GetUserID()) + action;
 }
