@@ -18,4 +18,57 @@ public partial class CasualGame
     public CasualDataStoreModel CasualData() => m_dataStoreController.CasualData;
 
     public virtual int GetUserLevel() => -1;
+
+    /// <summary>Null while the player is in no club.</summary>
+    public virtual string? GetClubID() => null;
+
+    public string? GetEntityID(QuindoEntityType entityType) =>
+        entityType == QuindoEntityType.CLUB ? GetClubID() : GetUserID();
+
+    public int GetEntityCreatedAt(QuindoEntityType entityType) =>
+        entityType == QuindoEntityType.CLUB ? GetTime() : m_authenticator.GetUserCreationTime();
+
+    /// <summary>The facts by which the service may vary this player's reference data.</summary>
+    public virtual Dictionary<string, string> GetAltValueDrivers() => m_quindo.GetTestGroups();
+
+    protected abstract CasualDataStoreController CreateDataStoreController();
+
+    protected virtual EntityProfileController CreateEntityProfileController() =>
+        new(m_environment.userProfilesURL, GetUserID, IsOnlineAndTimeValid, GetTime, m_inventory, WebSend);
+
+    private InventoryController CreateInventory() =>
+        new(SoftCurrencyName(), HardCurrencyName(), GetUserID, GetTime, WebSend, m_metricsController);
+
+    partial void AddDataRows(CreationTable table)
+    {
+        table.Register(
+            17,
+            () =>
+            {
+                m_dataStoreController = CreateDataStoreController();
+                m_dataStoreController.GetBaseDataStore().SetTestGroupCallback(GetAltValueDrivers);
+                return m_dataStoreController;
+            }
+        );
+        table.Register(18, () => m_hudIconController = new HudIconController(m_dataStoreController));
+        table.Register(19, () => m_lobbyBanners = new LobbyBanners(m_dataStoreController));
+        table.Register(26, () => m_localization = new Localizations(m_dataStoreController));
+        table.Register(28, () => m_inventory = CreateInventory());
+        table.Register(29, () => m_sharedInventory = new SharedInventoryController(GetClubID, GetTime, WebSend));
+        table.Register(
+            31,
+            () =>
+                m_quindo = new QuindoController(
+                    m_environment.quindoURL,
+                    GetEntityID,
+                    GetVersion,
+                    GetPlatform,
+                    GetEntityCreatedAt,
+                    WebSend
+                )
+        );
+        table.Register(32, () => m_helps = new Helps(m_dataStoreController));
+        table.Register(57, () => m_userAnalytics = CreateEntityProfileController());
+        table.Register(115, () => m_tutorialController = new TutorialController(m_dataStoreController, m_inventory));
+    }
 }

@@ -96,13 +96,12 @@ public sealed class Localizations(DataStoreController controller) : DepotControl
         if ((depot.Get(reference) ?? depot.Get(legacyToReferenceMap.GetValueOrDefault(reference))) is not { } record)
             return WithoutPrefix(string.IsNullOrEmpty(fallback) && IsKey(reference) ? reference : fallback ?? "");
 
-        var language = !isAudioClip && IsEnglishOnly() ? LanguageKey.English : activeLanguage;
+        var language =
+            !isAudioClip && CasualGame.Get().m_features.GetValue("english_only") ? LanguageKey.English : activeLanguage;
         return TextOf(record, language)
             ?? TextOf(record, LanguageKey.English)
             ?? WithoutPrefix(string.IsNullOrEmpty(fallback) ? reference : fallback);
     }
-
-    private static bool IsEnglishOnly() => false;
 
     private static bool IsKey(string text) => text.StartsWith(KeyPrefix, StringComparison.Ordinal);
 

@@ -77,7 +77,7 @@ public sealed partial class InventoryController
         if (!fromServer)
             return;
 
-        var keepLocalItems = parsedItems.Count == 0;
+        var keepLocalItems = parsedItems.Count == 0 || CasualGame.Get().m_features.GetValue("undo_inventory_mutex_fix");
         foreach (var reference in localOnly)
         {
             if (keepLocalItems)

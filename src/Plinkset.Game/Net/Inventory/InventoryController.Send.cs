@@ -94,6 +94,7 @@ public sealed partial class InventoryController
                 break;
             default:
                 MergeInFlightToDirty();
+                metricsController?.IncrementCounter("inventory_dispatch_failure", 1);
                 onComplete?.Invoke(false);
                 break;
         }

@@ -6,7 +6,8 @@ public sealed partial class InventoryController(
     string hardCurrencyName,
     Func<string?> userIDFunc,
     Func<int> currentTime,
-    Action<WebRequest> webInterface
+    Action<WebRequest> webInterface,
+    MetricsController? metricsController
 ) : TovanController
 {
     internal const string NotInitializedMessage = "Inventory not intialized";

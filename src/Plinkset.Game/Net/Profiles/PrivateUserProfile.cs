@@ -66,7 +66,7 @@ public class PrivateUserProfile(PrivateUserProfileData data, int expiresAt)
         set => Post(nameof(last_time_played), value, Profile.last_time_played);
     }
 
-    public bool IsLapsed() => IsLapsedLogin((int)Clock.UtcNow.Subtract(DateTime.UnixEpoch).TotalSeconds, last_login);
+    public bool IsLapsed() => IsLapsedLogin(CasualGame.Get().GetTime(), last_login);
 
     public override void UpdateProfile(EntityProfileData? data, int expiresAt)
     {

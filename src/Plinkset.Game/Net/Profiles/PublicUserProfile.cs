@@ -52,7 +52,7 @@ public class PublicUserProfile(
         : guest_name.Length > 0 ? guest_name
         : "Guest";
 
-    public bool IsLapsed() => IsLapsedLogin((int)Clock.UtcNow.Subtract(DateTime.UnixEpoch).TotalSeconds, last_login);
+    public bool IsLapsed() => IsLapsedLogin(CasualGame.Get().GetTime(), last_login);
 
     public override void UpdateProfile(EntityProfileData? data, int expiresAt)
     {

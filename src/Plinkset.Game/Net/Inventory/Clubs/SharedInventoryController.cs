@@ -20,8 +20,8 @@ public sealed partial class SharedInventoryController(
 
     public bool m_bIsOnline { get; private set; }
 
-    private static int CacheSeconds => 0;
-    private static int RetryLimit => 3;
+    private static int CacheSeconds => CasualGame.Get().m_gameSettings.GetInt("shared_inventory_cache_time", 0);
+    private static int RetryLimit => CasualGame.Get().m_gameSettings.GetInt("shared_inv_retry", 3);
 
     public static string GetEntityType() => nameof(SharedInventoryData.EntityType.CLUB);
 
@@ -34,7 +34,7 @@ public sealed partial class SharedInventoryController(
     {
         if (m_bIsOnline || m_bIsQueryInFlight || !IsReadyForInternalUse())
             return;
-        if (!CasualGame.Get().IsGameReady())
+        if (!CasualGame.Get().IsGameReady() || !CasualGame.Get().IsOnlineAndTimeValid())
             return;
         m_onlineBackoff.Update(deltaTime);
         if (!m_onlineBackoff.IsDelayed())

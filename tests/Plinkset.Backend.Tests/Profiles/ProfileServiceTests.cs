@@ -1,0 +1,35 @@
+namespace Plinkset.Backend.Tests.Profiles;
+
+public sealed class ProfileServiceTests
+{
+    private const string Route = "/profile/api/users";
+
+    [Fact]
+    public async Task Others_see_the_public_fields_and_nothing_private()
+    {
+        using var backend = new TestBackend();
+        var (player, other) = (await backend.SignIn(), await backend.SignIn());
+        await player.Post(
+            Route,
+            new
+            {
+                updates = new
+                {
+                    level = 4,
+                    id = other.UserId,
+                    last_spend_amount = 1.5,
+                },
+            }
+        );
+
+        var seen = (await other.Post(Route + "/others", new { user_ids = new[] { player.UserId, "nobody" } })).Json;
+
+        var profile = Assert.Single(seen.AsObject()).Value!;
+        Assert.Equal((4, player.UserId), ((int)profile["level"]!, (string)profile["id"]!));
+        Assert.Null(profile["last_spend_amount"]);
+        Assert.Equal(1.5, (double)(await player.Get($"{Route}?user_id={player.UserId}")).Json["last_spend_amount"]!);
+        Assert.Equal(403, (await other.Get($"{Route}?user_id={player.UserId}")).Status);
+        Assert.Equal(403, (await other.Post($"/quindo/assignments/roll_all/entities/USER/{player.UserId}")).Status);
+        Assert.Equal(400, (await player.Post(Route, new { updates = new { level = "high" } })).Status);
+    }
+}
