@@ -12,6 +12,7 @@ global using Plinkset.Game.Core.Support;
 global using Plinkset.Game.Core.Targeting;
 global using Plinkset.Game.Core.Timing;
 global using Plinkset.Game.Core.Util;
+global using Plinkset.Game.Economy;
 global using Plinkset.Game.Net;
 global using Plinkset.Game.Net.Inventory;
 global using Plinkset.Game.Net.Metrics;

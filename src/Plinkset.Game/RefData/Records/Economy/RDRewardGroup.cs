@@ -6,6 +6,13 @@ public sealed partial class RDRewardGroup : BaseEntityDocument
     public GrantMethod grantMethod;
     public List<Reward>? Rewards = [];
 
+    public RewardGroup ConvertToRewardGroup()
+    {
+        var group = new RewardGroup(grantMethod);
+        group.AddRewards(Rewards ?? []);
+        return group;
+    }
+
     public enum GrantMethod
     {
         All = 0,

@@ -7,4 +7,8 @@ public sealed partial class GachaTierData
 
     [EntityReference<RDGachaBox>]
     public string? gachaBox;
+
+    /// <summary>The lowest tier that still covers the bet.</summary>
+    public static GachaTierData? ForBet(List<GachaTierData>? tiers, int betSize) =>
+        tiers?.Where(tier => tier.maxBet >= betSize).MinBy(tier => tier.maxBet);
 }

@@ -22,5 +22,13 @@ public sealed partial class RDStageModifier : BaseEntityDocument
         public float coinCostPerCardRewardModifier = 1;
         public float cherryBaseRewardModifier = 1;
         public float cherryCostPerCardRewardModifier = 1;
+
+        public void Multiply(TopBingoRewardModifier other)
+        {
+            coinBaseRewardModifier *= other.coinBaseRewardModifier;
+            coinCostPerCardRewardModifier *= other.coinCostPerCardRewardModifier;
+            cherryBaseRewardModifier *= other.cherryBaseRewardModifier;
+            cherryCostPerCardRewardModifier *= other.cherryCostPerCardRewardModifier;
+        }
     }
 }

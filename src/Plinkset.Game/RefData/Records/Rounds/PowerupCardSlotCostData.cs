@@ -16,4 +16,14 @@ public sealed partial class PowerupCardSlotCostData
     /// <summary>Spins made at this level so far; counted while playing and never stored.</summary>
     [JsonIgnore]
     public int m_uses;
+
+    public int PowerupCost(int numCards, int betPerCard) =>
+        Math.Max(minCost, (int)MathF.Round(baseCost * betPerCard + cardMultiplier * (numCards * betPerCard)));
+
+    public int GetUses() => m_uses;
+
+    public void IncrementUses() => m_uses++;
+
+    /// <summary>A level without a limit always has one use left.</summary>
+    public int GetRemainingUses() => m_maxUses == 0 ? 1 : m_maxUses - m_uses;
 }

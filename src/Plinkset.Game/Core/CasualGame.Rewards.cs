@@ -1,0 +1,35 @@
+namespace Plinkset.Game.Core;
+
+public partial class CasualGame
+{
+    public RewardGroups m_rewardGroups { get; private set; } = null!;
+    public ScaleSets m_scaleSets { get; private set; } = null!;
+    public DynamicRewardData m_dynamicRewardData { get; private set; } = null!;
+    public DynamicRewardGroups m_dynamicRewardGroups { get; private set; } = null!;
+    public RewardScaleSets m_rewardScaleSets { get; private set; } = null!;
+    public ItemController m_items { get; private set; } = null!;
+    public ItemRewardCache m_itemRewardCache { get; } = new();
+
+    public bool CanAwardItem(string itemReference, CanAwardItemFilter filter) =>
+        m_itemRewardCache.CanAwardItem(itemReference, filter);
+
+    protected abstract ItemController CreateItemController();
+
+    protected virtual ItemProfiler CreateItemProfiler() => new(this);
+
+    partial void AddRewardRows(CreationTable table)
+    {
+        table.Register(44, () => m_rewardGroups = new RewardGroups(m_dataStoreController));
+        table.Register(45, () => m_scaleSets = new ScaleSets(m_dataStoreController));
+        table.Register(
+            49,
+            () => m_dynamicRewardData = new DynamicRewardData(m_dataStoreController, CreateItemProfiler())
+        );
+        table.Register(50, () => m_dynamicRewardGroups = new DynamicRewardGroups(this, m_dataStoreController));
+        table.Register(
+            59,
+            () => m_rewardScaleSets = new RewardScaleSets(m_dataStoreController, m_rewardGroups, m_scaleSets)
+        );
+        table.Register(66, () => m_items = CreateItemController());
+    }
+}

@@ -1,0 +1,47 @@
+using System.Globalization;
+
+namespace Plinkset.Game.Economy;
+
+public sealed class RewardCalendarItem : InventoryItem
+{
+    public const string NextCollectTimeTraitKey = "next_collect_time";
+    public const string CurrentDayTraitKey = "current_day";
+    public const string CurrentCalendarTraitKey = "current_calendar";
+    public const string CurrentIterationTraitKey = "current_iteration";
+    public const int DateUnset = ItemConstants.DateUnset;
+
+    public void Start()
+    {
+        SetNextCollectTime(Plinkset.Get().GetTime());
+        SetCurrentDay(0);
+    }
+
+    public int GetNextCollectTime() => GetDateTrait(NextCollectTimeTraitKey);
+
+    public void SetNextCollectTime(int seconds) =>
+        SetItemTrait(NextCollectTimeTraitKey, seconds.ToString(CultureInfo.InvariantCulture));
+
+    public int GetCurrentDay() => GetTraitInt(CurrentDayTraitKey, 0);
+
+    public void SetCurrentDay(int day) => SetItemTrait(CurrentDayTraitKey, day);
+
+    public string GetCurrentCalendar() => GetTraitString(CurrentCalendarTraitKey, "") ?? "";
+
+    public void SetCurrentCalendar(string reference) => SetItemTrait(CurrentCalendarTraitKey, reference);
+
+    public int GetCurrentIteration() => GetTraitInt(CurrentIterationTraitKey, -1);
+
+    public void SetCurrentIteration(int iteration) => SetItemTrait(CurrentIterationTraitKey, iteration);
+
+    // Stored as text, and in some saved inventories with a fraction.
+    private int GetDateTrait(string traitKey) =>
+        double.TryParse(
+            GetTraitString(traitKey, ""),
+            NumberStyles.Any,
+            CultureInfo.InvariantCulture,
+            out double seconds
+        )
+        && seconds > 0
+            ? (int)seconds
+            : DateUnset;
+}
