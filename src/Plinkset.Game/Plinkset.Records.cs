@@ -3,4 +3,7 @@ namespace Plinkset.Game;
 public sealed partial class Plinkset
 {
     public ExtraCallsPriceTiers extraCallsPriceTiers { get; private set; } = null!;
+
+    void AddRecordRows(CreationTable table) =>
+        table.Register(19, () => extraCallsPriceTiers = new ExtraCallsPriceTiers(dataStoreController));
 }

@@ -18,6 +18,7 @@ public sealed partial class Plinkset(Uri backend, PlatformServices services) : C
         AddAnalyticsRows(table);
         AddNetRows(table);
         AddDataRows(table);
+        AddRecordRows(table);
         AddRoomRows(table);
         AddRoundRows(table);
         AddEconomyRows(table);

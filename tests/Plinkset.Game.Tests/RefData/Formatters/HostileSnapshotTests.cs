@@ -18,6 +18,18 @@ public sealed class HostileSnapshotTests
     }
 
     [Fact]
+    public void Nothing_of_a_snapshot_that_fails_in_its_last_byte_is_merged()
+    {
+        using var game = GameDriver.Boot();
+        var controller = game.Root.dataStoreController;
+        var before = SnapshotCodec.Encode(controller.Data);
+        game.ExpectError("Failed to deserialize");
+
+        Assert.False(controller.GetBaseDataStore().LoadData(Filled[..^1], DataSource.Network));
+        Assert.Equal(before, SnapshotCodec.Encode(controller.Data));
+    }
+
+    [Fact]
     public void Mutated_input_is_decoded_or_refused_and_nothing_else()
     {
         var random = new Random(3);
