@@ -41,4 +41,5 @@ global using Plinkset.Game.RefData.Records.SideGames;
 global using Plinkset.Game.RefData.Records.Social;
 global using Plinkset.Game.RefData.Records.Store;
 global using Plinkset.Game.RefData.Records.Targeting;
+global using Plinkset.Game.Social;
 global using Plinkset.Game.Store;

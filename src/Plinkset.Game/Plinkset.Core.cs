@@ -3,10 +3,21 @@ namespace Plinkset.Game;
 public sealed partial class Plinkset
 {
     public TovanProfiler profiler { get; } = new();
+    public LevelRequirements levelRequirements { get; private set; } = null!;
+    public LevelBonuses levelBonuses { get; private set; } = null!;
     public TovanObjectPoolController tovanObjectPoolController { get; private set; } = null!;
     public PXTimerController timerController { get; private set; } = null!;
+    public CVRatingPrompt m_ratingPrompt { get; private set; } = null!;
 
     public BingoEnvironment BingoEnvironment => (BingoEnvironment)m_environment;
+    public PXUserProfiler userProfiler => (PXUserProfiler)m_userProfiler;
+    public PXUserProfileLocal localProfile => (PXUserProfileLocal)m_userAnalytics.m_localProfile;
+
+    public override int GetUserLevel() => levelRequirements.GetLevelForXP(m_userProfiler.XP());
+
+    public string GetInventoryItemName(string reference, int quantity) => m_items.Get(reference).GetName(quantity);
+
+    public string GetImageForItem(string reference) => m_items.Get(reference).SmallImage;
 
     protected override CasualEnvironment CreateEnvironment() =>
         TovanEnvironment.LoadCurrent<BingoEnvironment>(Backend)
@@ -14,9 +25,24 @@ public sealed partial class Plinkset
 
     protected override TovanAdjust CreateAdjust() => new PXAdjust(Services.Attribution, BingoEnvironment.attribution);
 
+    protected override UserProfiler CreateUserProfiler() => new PXUserProfiler(this);
+
+    protected override EntityProfileController CreateEntityProfileController() =>
+        new PXEntityProfileController(
+            m_environment.userProfilesURL,
+            GetUserID,
+            IsOnlineAndTimeValid,
+            GetTime,
+            m_inventory,
+            WebSend
+        );
+
     void AddCoreRows(CreationTable table)
     {
+        table.Register(3, () => levelRequirements = new LevelRequirements(m_dataStoreController));
+        table.Register(6, () => levelBonuses = new LevelBonuses(this));
         table.Register(24, () => tovanObjectPoolController = new TovanObjectPoolController());
         table.Register(25, () => timerController = new PXTimerController());
+        table.Register(84, () => m_ratingPrompt = new CVRatingPrompt(this));
     }
 }

@@ -7,6 +7,7 @@ public sealed class CasualBootStrap(CasualGame CoreGameModule) : Behaviour
 {
     const float StarupDelay = 1;
 
+    float FacebookTimeout = 10;
     bool m_bStartupComplete;
     float m_timeAlive;
 
@@ -15,12 +16,19 @@ public sealed class CasualBootStrap(CasualGame CoreGameModule) : Behaviour
 
     protected override void OnUpdate()
     {
-        if (m_bStartupComplete)
+        if (!m_bStartupComplete)
+        {
+            m_timeAlive += Clock.Delta;
+            if (m_timeAlive <= StarupDelay)
+                return;
+            StartFramework();
+        }
+
+        FacebookTimeout -= Clock.Delta;
+        if (FacebookTimeout > 0 && !CoreGameModule.m_authenticator.IsFacebookReady())
             return;
-        m_timeAlive += Clock.Delta;
-        if (m_timeAlive <= StarupDelay)
-            return;
-        StartFramework();
+
+        Enabled = false;
         GoToSplashScreen();
     }
 

@@ -7,10 +7,17 @@ public partial class CasualGame
     public TovanAdjust m_adjust { get; private set; } = null!;
     public Features m_features { get; private set; } = null!;
     public GameSettings m_gameSettings { get; private set; } = null!;
+    public AIDController m_aid { get; private set; } = null!;
+    public UserProfileFields m_userProfileFields { get; private set; } = null!;
+    public UserProfiler m_userProfiler { get; private set; } = null!;
+    public UserSegments m_userSegments { get; private set; } = null!;
+    public LevelGates m_levelGates { get; private set; } = null!;
 
     protected abstract CasualEnvironment CreateEnvironment();
 
     protected abstract TovanAdjust CreateAdjust();
+
+    protected abstract UserProfiler CreateUserProfiler();
 
     void AddCoreRows(CreationTable table)
     {
@@ -23,5 +30,15 @@ public partial class CasualGame
                 m_adjust = CreateAdjust();
             }
         );
+        table.Build(
+            16,
+            () => m_aid = new AIDController(m_environment.aidURL, GameName(), GetVersion(), GetUserID, WebSend)
+        );
+        table.Register(20, () => m_userProfileFields = new UserProfileFields(this));
+        table.Register(36, () => m_features = new Features(m_dataStoreController));
+        table.Register(37, () => m_userProfiler = CreateUserProfiler());
+        table.Register(38, () => m_userSegments = new UserSegments(m_dataStoreController, m_userProfiler));
+        table.Register(60, () => m_gameSettings = new GameSettings(m_dataStoreController));
+        table.Register(93, () => m_levelGates = new LevelGates(m_dataStoreController, m_userProfiler, m_inventory));
     }
 }

@@ -27,15 +27,17 @@ public partial class CasualGame
     protected void RegisterLoadingEvent(Action<Action<bool>> step, bool isCritical = false) =>
         m_casualNetworkLoader.RegisterLoadingEvent(step.Method.Name, step, isCritical);
 
-    protected virtual void SetupNetworkLoadingEvents()
-    {
-        RegisterLoadingEvent(LoadInventoryDefaults, isCritical: true);
-    }
-
     protected virtual void OnLoadComplete(bool success)
     {
+        m_inventory.OnGameLoadComplete();
+        m_realTimeManager.SetEnabled(m_features.GetValue(RealTimeManager.FEATURE_NAME));
+        ReportAttribution();
         OnDataUpdated();
     }
 
-    protected virtual void LoadInventoryDefaults(Action<bool> onComplete) => onComplete(true);
+    void ReportAttribution()
+    {
+        if (m_adjust.GetAttributionDictionary() is { Count: > 0 } attribution)
+            m_userProfiler.RecordAdjustAttributes(attribution);
+    }
 }

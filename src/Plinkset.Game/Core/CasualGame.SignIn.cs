@@ -3,5 +3,69 @@ namespace Plinkset.Game.Core;
 public partial class CasualGame
 {
     /// <summary>Signs in. The completion runs whatever the outcome; the load steps deal with a failure.</summary>
-    public virtual void Login(Action? onLoginComplete) => onLoginComplete?.Invoke();
+    public void Login(Action? onLoginComplete)
+    {
+        // The stored credential is needed now, ahead of the content load.
+        m_authenticator.LoadContent();
+
+        var querySentTime = Clock.RealTime;
+        m_authenticator.Login(_ =>
+        {
+            StartServices();
+            SetClockFromLogin(querySentTime);
+            StartPrivacyChecks();
+            onLoginComplete?.Invoke();
+        });
+    }
+
+    /// <param name="onComplete">True when the account was linked, or the player now plays the account that already was.</param>
+    public void ConnectToFacebook(Action<bool>? onComplete) =>
+        ConnectTo(SSOProvider.Facebook, "FB Link Error unknown", onComplete);
+
+    /// <inheritdoc cref="ConnectToFacebook"/>
+    public void ConnectToApple(Action<bool>? onComplete) =>
+        ConnectTo(SSOProvider.Apple, "Apple SSO Link Error unknown", onComplete);
+
+    void ConnectTo(SSOProvider provider, string errorText, Action<bool>? onComplete) =>
+        m_authenticator.ConnectToSSO(
+            provider,
+            (_, link) =>
+            {
+                if (link is SSOLinkStatus.NotLinked_AccountAlreadyLinked)
+                {
+                    m_authenticator.Login(
+                        status => onComplete?.Invoke(status is AuthenticationStatus.Authenticated),
+                        provider
+                    );
+                    return;
+                }
+
+                var isLinked = link is SSOLinkStatus.Linked;
+                if (!isLinked)
+                    Log.Error(errorText);
+                onComplete?.Invoke(isLinked);
+            }
+        );
+
+    void StartServices()
+    {
+        m_facebook.LogAppActivated();
+        m_adjust.Initialize(GetUserID, m_tovanDevice, "", "");
+    }
+
+    void SetClockFromLogin(float querySentTime)
+    {
+        if (m_authenticator.GetLoginTime() is not 0 and var milliseconds)
+            m_time.Configure(querySentTime, Clock.RealTime, (int)(milliseconds / 1000));
+        else
+            Log.Error("No server time");
+    }
+
+    void StartPrivacyChecks()
+    {
+        m_ccpa.RegisterID(IdentifierType.UserID, GetUserID());
+        if (m_authenticator.IsConnectedToFacebook())
+            m_ccpa.RegisterID(IdentifierType.FacebookID, m_authenticator.FacebookID);
+        m_consent.Initialize();
+    }
 }

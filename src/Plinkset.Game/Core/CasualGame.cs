@@ -43,13 +43,6 @@ public abstract partial class CasualGame(Uri backend, PlatformServices services)
         );
     }
 
-    public override void Cleanup()
-    {
-        base.Cleanup();
-        m_casualNetworkLoader.Cancel();
-        m_tovanWebController?.Cleanup();
-    }
-
     public virtual string GameName() => "CasualCore";
 
     public abstract string GetCVRTSGameName();

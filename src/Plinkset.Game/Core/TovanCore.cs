@@ -7,6 +7,7 @@ public class TovanCore : Behaviour
 {
     readonly List<TovanController> m_baseControllers = [];
     bool m_bInitialized;
+    bool m_isShutDown;
 
     public static TovanCore? Instance => Current ?? ReportMissing("Error TovanCore has not been created yet!");
 
@@ -99,10 +100,22 @@ public class TovanCore : Behaviour
 
     protected override void OnDestroy()
     {
-        Cleanup();
+        ShutDown();
+
+        // Views that end in this same frame still reach the root, to unsubscribe.
         var slot = Host.Current.Shared<Slot>();
-        if (slot.Hub == this)
-            slot.Hub = null;
+        Host.Current.Post(() => slot.Hub = slot.Hub == this ? null : slot.Hub);
+    }
+
+    /// <summary>Cleans every controller up, once. None is updated after this, not even later in the same frame.</summary>
+    protected void ShutDown()
+    {
+        if (m_isShutDown)
+            return;
+
+        m_bInitialized = false;
+        Cleanup();
+        m_isShutDown = true;
     }
 
     bool Walk(Action<TovanController, float> step, float deltaTime = 0)
@@ -110,6 +123,9 @@ public class TovanCore : Behaviour
         var success = true;
         foreach (var controller in m_baseControllers)
         {
+            if (m_isShutDown)
+                break;
+
             try
             {
                 step(controller, deltaTime);

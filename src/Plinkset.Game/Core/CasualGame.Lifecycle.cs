@@ -1,0 +1,57 @@
+namespace Plinkset.Game.Core;
+
+public partial class CasualGame
+{
+    public override bool UpdateGame(float deltaTime)
+    {
+        m_adjust.CheckInitComplete(deltaTime);
+        return base.UpdateGame(deltaTime);
+    }
+
+    public override void OnGamePaused(bool paused)
+    {
+        if (paused)
+            SaveProgress();
+        else
+            m_networkStatus.Update(0);
+    }
+
+    public override void OnGameQuit() => SaveProgress();
+
+    public override void Cleanup()
+    {
+        base.Cleanup();
+        m_casualNetworkLoader.Cancel();
+        // No late answer may reach the controllers of a root that has ended.
+        Host.Current.Web.CancelAll();
+    }
+
+    public abstract void GoToLogoutScreen();
+
+    /// <summary>Erases all that this device holds about the player, and starts again as a new one.</summary>
+    public void DeleteAllUserData()
+    {
+        // First, because controllers save their state as they end.
+        ShutDown();
+
+        Prefs.DeleteAll();
+        var folders = Host.Current.Folders;
+        Array.ForEach(TovanDirectory.GetFiles(folders.Data), TovanFile.Delete);
+        foreach (var folder in (string[])[folders.Private, folders.Cache])
+        {
+            TovanDirectory.DeleteDirectory(folder);
+            TovanDirectory.CreateDirectory(folder);
+        }
+
+        m_adjust.ClearGpdrData();
+        if (m_facebook.IsFacebookInitialized())
+            Log.Guard(m_facebook.LogOut);
+        GoToLogoutScreen();
+    }
+
+    void SaveProgress()
+    {
+        m_inventory.Save();
+        m_userAnalytics.ForceSaveToDisk();
+    }
+}

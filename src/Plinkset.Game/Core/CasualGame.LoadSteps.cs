@@ -1,0 +1,78 @@
+namespace Plinkset.Game.Core;
+
+public partial class CasualGame
+{
+    protected virtual void SetupNetworkLoadingEvents()
+    {
+        RegisterLoadingEvent(QueryQuindo);
+        RegisterLoadingEvent(QueryReferenceData);
+        RegisterLoadingEvent(QueryUserAnalytics);
+        RegisterLoadingEvent(QueryInventory, isCritical: true);
+        RegisterLoadingEvent(LoadInventoryDefaults, isCritical: true);
+        RegisterLoadingEvent(PerformMigrations);
+        RegisterLoadingEvent(PerformDepotLinkage);
+        RegisterLoadingEvent(ConnectToRealTime);
+    }
+
+    protected abstract void LoadInventoryDefaults(Action<bool> onComplete);
+
+    void QueryQuindo(Action<bool> onComplete) =>
+        m_quindo.QueryQuindoTests(
+            QuindoEntityType.USER,
+            userAnswered =>
+                m_quindo.QueryQuindoTests(
+                    QuindoEntityType.CLUB,
+                    clubAnswered =>
+                    {
+                        onComplete(userAnswered && clubAnswered);
+                    }
+                )
+        );
+
+    // Falling back is still a failure, so that the load is known to have run on old data.
+    void QueryReferenceData(Action<bool> onComplete) =>
+        m_dataStoreController.QueryNetworkProvider(fetched =>
+        {
+            if (fetched)
+                onComplete(true);
+            else
+                LoadOfflineData(() => onComplete(false));
+        });
+
+    void LoadOfflineData(Action onLoaded) =>
+        m_dataStoreController.LoadCache(cached =>
+        {
+            if (!cached)
+                m_dataStoreController.LoadDefaults();
+            onLoaded();
+        });
+
+    void QueryUserAnalytics(Action<bool> onComplete) => m_userAnalytics.QueryPrivateProfile(_ => onComplete(true));
+
+    void QueryInventory(Action<bool> onComplete)
+    {
+        m_inventory.SetSyncDelay(m_gameSettings.GetInt("inventory_sync_delay", 1));
+        m_inventory.QueryInventory(onComplete);
+    }
+
+    void PerformMigrations(Action<bool> onComplete)
+    {
+        foreach (var depot in Controllers.OfType<DepotController>())
+            depot.PerformMigrations();
+        onComplete(true);
+    }
+
+    void PerformDepotLinkage(Action<bool> onComplete)
+    {
+        foreach (var depot in Controllers.OfType<DepotController>())
+            depot.PerformDepotLinkage();
+        onComplete(true);
+    }
+
+    void ConnectToRealTime(Action<bool> onComplete)
+    {
+        if (!m_realTimeManager.m_isConnected)
+            m_realTimeManager.Connect();
+        onComplete(true);
+    }
+}

@@ -1,0 +1,38 @@
+namespace Plinkset.Game.Core;
+
+public partial class CasualGame
+{
+    const string LoyaltyStamps = "loyalty_stamps";
+
+    /// <summary>The name under which an item is granted; a running event may replace a generic item by its own.</summary>
+    public virtual string GetConvertedReward(string itemName) => itemName;
+
+    public void Transaction(RewardGroup rewards, string event_name, string source_sink) =>
+        Transaction(rewards, event_name, source_sink, out _);
+
+    public void Transaction(
+        RewardGroup rewards,
+        string event_name,
+        string source_sink,
+        out List<FinalizedReward> finalizedRewards
+    ) => Transaction(rewards, event_name, source_sink, null, out finalizedRewards);
+
+    /// <summary>Draws a reward group and grants it.</summary>
+    /// <param name="finalizedRewards">What each line became, for the reward screens.</param>
+    public virtual void Transaction(
+        RewardGroup rewards,
+        string event_name,
+        string source_sink,
+        string? tx_seq,
+        out List<FinalizedReward> finalizedRewards,
+        bool isFromIAP = false,
+        Guid? cvAnalyticsTransactionUUID = null
+    )
+    {
+        var grantsStamps = isFromIAP && m_features.GetValue("loyalty_card");
+        var grant = new RewardGrant(this, event_name, source_sink, tx_seq, isFromIAP, cvAnalyticsTransactionUUID);
+        foreach (var line in rewards.GetRewards().Where(line => grantsStamps || line.ItemName != LoyaltyStamps))
+            grant.Add(line);
+        finalizedRewards = grant.Apply();
+    }
+}

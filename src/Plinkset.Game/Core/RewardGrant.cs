@@ -1,0 +1,74 @@
+namespace Plinkset.Game.Core;
+
+/// <summary>One reward transaction: resolves lines into inventory changes, then applies them.</summary>
+internal sealed class RewardGrant(
+    CasualGame game,
+    string eventName,
+    string sourceSink,
+    string? txSeq,
+    bool isFromIAP,
+    Guid? transactionId
+)
+{
+    readonly List<FinalizedReward> m_finalized = [];
+
+    // What goals see. A converted line counts under both of its names.
+    readonly List<Reward> m_earned = [];
+
+    public void Add(Reward asked)
+    {
+        var line = asked.Clone();
+        var finalized = game.m_items.Get(line.ItemName).GetFinalRewards(line.QuantityMin);
+        foreach (var source in finalized.finalRewards)
+        {
+            foreach (var part in source.m_reward.GetRawRewards())
+            {
+                Convert(part, line.QuantityMin);
+                if (source.m_source is not RewardSource.Generic)
+                    m_earned.Add(part);
+            }
+        }
+
+        m_finalized.Add(finalized);
+        line.ItemName = game.GetConvertedReward(line.ItemName ?? "");
+        m_earned.Add(line);
+    }
+
+    public List<FinalizedReward> Apply()
+    {
+        List<Reward> generic = [];
+        foreach (var finalized in m_finalized)
+        {
+            foreach (var source in finalized.finalRewards)
+            {
+                if (source.m_source is RewardSource.Generic)
+                    generic.AddRange(source.m_reward.GetRawRewards());
+                else
+                    Grant(source.m_reward.GetRawRewards(), finalized.sourceItem?.Reference, $"item_{source.m_source}");
+            }
+        }
+
+        var deltas = Grant(generic, eventName, sourceSink);
+        game.m_userAnalytics.OnTransaction(deltas);
+        return m_finalized;
+    }
+
+    void Convert(Reward line, int quantityAsked)
+    {
+        var converted = game.GetConvertedReward(line.ItemName ?? "");
+        if (converted == line.ItemName)
+            return;
+
+        m_earned.Add(line.Clone());
+        line.ItemName = converted;
+    }
+
+    Dictionary<string, int> Grant(List<Reward> lines, string? event_name, string source_sink)
+    {
+        var deltas = lines
+            .GroupBy(line => line.ItemName ?? "")
+            .ToDictionary(same => same.Key, same => int.CreateSaturating(same.Sum(line => (long)line.QuantityMin)));
+        game.m_inventory.Transaction(deltas, event_name, source_sink, txSeq, isFromIAP, transactionId);
+        return deltas;
+    }
+}

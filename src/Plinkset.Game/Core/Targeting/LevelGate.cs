@@ -1,0 +1,26 @@
+namespace Plinkset.Game.Core.Targeting;
+
+/// <summary>The level at which a feature opens. Once open it stays open, even if the level is raised later.</summary>
+public sealed class LevelGate(RDLevelGate levelGateData, UserProfiler userProfiler, InventoryController inventory)
+{
+    readonly string m_itemRef = levelGateData.reference + "_LevelGateUnlock";
+
+    public int unlockLevel => levelGateData.unlockLevel;
+    public string announcementTicket => levelGateData.announcementTicket ?? "";
+
+    public string GetUnlockItemRef() => m_itemRef;
+
+    public bool IsReadyForUnlock() => userProfiler.Level() >= unlockLevel;
+
+    public bool HasUnlockItem() => inventory.QuantityOfItem(m_itemRef) > 0;
+
+    public bool IsUnlocked()
+    {
+        if (!inventory.IsReadyForUse())
+            return IsReadyForUnlock();
+
+        if (!HasUnlockItem() && IsReadyForUnlock())
+            inventory.Transaction(m_itemRef, 1, "unlock", "level_gate");
+        return HasUnlockItem();
+    }
+}

@@ -1,0 +1,123 @@
+using System.Collections.Frozen;
+
+namespace Plinkset.Game.Core.Targeting;
+
+/// <summary>The facts about the player that segments and qualifiers compare. Each is read when it is asked for.</summary>
+public abstract partial class UserProfiler(CasualGame game) : TovanController
+{
+    public const string AVG_CURRENCY_TOTAL_ROUND_KEY = "TotalRoundsPlayed";
+    public const string AVG_CURRENCY_TOTAL_SPENT_KEY = "TotalHardCurrencySpentOnRounds";
+    public const string COLLECTION_EVENT_TRACKING_ITEM = "CollectionEventTrackingItem";
+
+    static readonly FrozenSet<string> validVelsoCountryCodes =
+        "AR CL GE ID US VN AT BE BG HR CZ CY DK EE FI FR DE GR HU IE IT LV LT LU MT NL PL PT RO SK SI ES SE GB"
+            .Split(' ')
+            .ToFrozenSet();
+
+    protected Stack<UserLocationState> m_locationStack { get; } = new([UserLocationState.Unset]);
+
+    protected InventoryController m_inventory => game.m_inventory;
+
+    public abstract int XP();
+
+    public abstract int DailyBonusAmount();
+
+    public abstract int DailyBonusMaximum();
+
+    public abstract int SessionStartHardCurrency();
+
+    public abstract int SessionStartSoftCurrency();
+
+    public abstract string LastCompletedStage();
+
+    public abstract int StageMinimumBet();
+
+    public abstract bool UnlockedStage(string? stageRef);
+
+    public abstract bool PlayedFirstGame();
+
+    public abstract int HighScore7Day();
+
+    public abstract int RoundsSinceMegaBingo();
+
+    public abstract void IncrementRoundsSinceMegaBingo();
+
+    public abstract void ResetRoundsSinceMegaBingo();
+
+    public Version? BuildVersion()
+    {
+        if (Version.TryParse(TovanSettings.BuildVersion, out var version))
+            return version;
+
+        Log.Error($"Error parsing TovanSettings.BuildVersion: {TovanSettings.BuildVersion}");
+        return null;
+    }
+
+    public string Platform() => TovanSettings.Platform;
+
+    public string GetUserRegion() => game.GetUserRegion();
+
+    public bool CanSeeVelso() => validVelsoCountryCodes.Contains(GetUserRegion());
+
+    public bool IsFeatureEnabled(string feature) => game.m_features.GetValue(feature);
+
+    public int Level() => game.GetUserLevel();
+
+    public string UserID() => game.GetUserID();
+
+    public int UserCreatedAt() => game.GetEntityCreatedAt(QuindoEntityType.USER);
+
+    public bool IsNewUser() => game.IsNewUser();
+
+    public bool IsFacebookConnected() => game.IsFacebookConnected();
+
+    public int VIPTier() => 0;
+
+    public string HardCurrencyReference() => m_inventory.m_hardCurrencyName;
+
+    public string SoftCurrencyReference() => m_inventory.m_softCurrencyName;
+
+    public int HardCurrency() => m_inventory.QuantityOfItem(HardCurrencyReference());
+
+    public int SoftCurrency() => m_inventory.QuantityOfItem(SoftCurrencyReference());
+
+    public bool HasItem(string? itemName) => m_inventory.QuantityOfItem(itemName) > 0;
+
+    public float PercentOfSessionStartHardCurrency() => Percent(HardCurrency(), SessionStartHardCurrency());
+
+    public float PercentOfSessionStartSoftCurrency() => Percent(SoftCurrency(), SessionStartSoftCurrency());
+
+    public int TotalRoundsPlayed() => m_inventory.QuantityOfItem(AVG_CURRENCY_TOTAL_ROUND_KEY);
+
+    public int TotalHardCurrencySpentOnRounds() => m_inventory.QuantityOfItem(AVG_CURRENCY_TOTAL_SPENT_KEY);
+
+    public float AverageHardCurrencySpentPerRound() =>
+        TotalRoundsPlayed() is > 0 and var rounds ? (float)TotalHardCurrencySpentOnRounds() / rounds : 0;
+
+    public void RecordHardCurrencySpentOnRound(int amount)
+    {
+        var (rounds, spent) = (TotalRoundsPlayed(), TotalHardCurrencySpentOnRounds());
+        // Counters about to overflow start again as one round of the average, which keeps the fact they serve.
+        var (spentDelta, roundDelta, source) =
+            rounds == int.MaxValue || (long)spent + amount > int.MaxValue
+                ? ((int)MathF.Round(AverageHardCurrencySpentPerRound()) - spent, 1 - rounds, "int_max_rollover")
+                : (amount, 1, "round_start");
+        m_inventory.Transaction(AVG_CURRENCY_TOTAL_SPENT_KEY, spentDelta, "lifetime_cherries_spent_on_rounds", source);
+        m_inventory.Transaction(AVG_CURRENCY_TOTAL_ROUND_KEY, roundDelta, "lifetime_rounds_played", source);
+    }
+
+    public UserLocationState GetUserLocation() => m_locationStack.TryPeek(out var top) ? top : UserLocationState.Unset;
+
+    public void ResetUserLocationStack() => UpdateUserLocation(UserLocationState.Unset, replace: false, reset: true);
+
+    public void UpdateUserLocation(UserLocationState newState, bool replace, bool reset)
+    {
+        if (replace)
+            m_locationStack.TryPop(out _);
+        if (reset)
+            m_locationStack.Clear();
+        m_locationStack.Push(newState);
+    }
+
+    static float Percent(int now, int start) => start == 0 ? float.MaxValue : now * 100f / start;
+}

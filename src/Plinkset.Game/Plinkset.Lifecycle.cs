@@ -1,0 +1,85 @@
+namespace Plinkset.Game;
+
+public sealed partial class Plinkset
+{
+    public const int nMaxNetworkLoadingFailures = 3;
+
+    const float MaxApplicationPauseTime = 600;
+
+    /// <summary>Loads that ended in a forced logout. The count outlives the root, so that the logouts cannot go on for ever.</summary>
+    public static int nNetworkLoadingFailures
+    {
+        get => Host.Current.Shared<LoadFailures>().Count;
+        set => Host.Current.Shared<LoadFailures>().Count = value;
+    }
+
+    /// <summary>Set by the loading scene when it gives this run up.</summary>
+    public bool bLoadingFailure { get; set; }
+
+    public bool InForcedOfflineMode() => nNetworkLoadingFailures >= nMaxNetworkLoadingFailures;
+
+    public override bool IsOnlineAndTimeValid() => !InForcedOfflineMode() && base.IsOnlineAndTimeValid();
+
+    public override bool IsGameReady() => base.IsGameReady() && !bLoadingFailure;
+
+    public override void OnGamePaused(bool paused)
+    {
+        base.OnGamePaused(paused);
+        HandlePauseForCrashDetection(paused);
+        if (paused)
+            m_time.lastPauseDate = Clock.UtcNow;
+        else
+            OnResumed((Clock.UtcNow - m_time.lastPauseDate).TotalSeconds);
+    }
+
+    public override void OnGameQuit()
+    {
+        base.OnGameQuit();
+        Prefs.SetInt(HacksToKill.GRACEFUL_QUIT, 1);
+    }
+
+    public override void OnUserIDChanged(string oldUserID, string newUserID)
+    {
+        base.OnUserIDChanged(oldUserID, newUserID);
+        if (oldUserID != "" && oldUserID != newUserID)
+            updatesController.ShowForcedLogout("UpdteCheckGameflowStep", UpdatesController.userIdChangedMessage);
+    }
+
+    public void ReloadUserData() => GoToLogoutScreen();
+
+    /// <summary>Ends this root and everything on screen, and starts again from the start-up scene.</summary>
+    public override void GoToLogoutScreen()
+    {
+        if (m_bDebugStartup)
+            Log.Info("Plinkset:ReloadUserData");
+
+        ShutDown();
+        Prefs.SetInt(HacksToKill.GRACEFUL_QUIT, 1);
+        Prefs.Save();
+
+        var host = Host.Current;
+        host.Scenes.Clear();
+        host.Scenes.Load(GameLauncher.StartUpScene);
+    }
+
+    void OnResumed(double pausedSeconds)
+    {
+        if (pausedSeconds >= m_time.minPauseTimeToQuery)
+            m_time.PingServerForTime("users/server_time");
+
+        var limit = m_gameSettings.GetFloat("MaxApplicationTime");
+        if (pausedSeconds > (limit > 0 ? limit : MaxApplicationPauseTime))
+            RefreshAfterLongPause();
+    }
+
+    void RefreshAfterLongPause()
+    {
+        nNetworkLoadingFailures = 0;
+        updatesController.ShowForcedLogout("OnGamePaused", UpdatesController.contentUpdateMessage);
+    }
+
+    sealed class LoadFailures
+    {
+        public int Count { get; set; }
+    }
+}

@@ -1,0 +1,88 @@
+namespace Plinkset.Game;
+
+public sealed partial class Plinkset
+{
+    const int BotProfileCount = 33;
+    const string StarterDauber = "dauber_classic";
+
+    // Every player who has had the defaults holds this item.
+    const string DailyBonusItem = "daily_bonus";
+
+    /// <summary>Whether the starting inventory was granted in this run.</summary>
+    public bool m_isFirstBoot { get; private set; }
+
+    /// <summary>Exists from the end of the first load on.</summary>
+    public HacksToKill m_bountyHacks { get; private set; } = null!;
+
+    protected override void SetupNetworkLoadingEvents()
+    {
+        RegisterLoadingEvent(QueryMiniEvents);
+        RegisterLoadingEvent(QueryFacebookProfiles);
+        base.SetupNetworkLoadingEvents();
+        RegisterLoadingEvent(SetupHacks);
+    }
+
+    protected override void OnLoadComplete(bool success)
+    {
+        base.OnLoadComplete(success);
+        if (m_features.GetValue("user_profiles_v2"))
+            ReportDeviceLanguage();
+        m_ratingPrompt.ConfigureRatingPrompt();
+    }
+
+    protected override void LoadInventoryDefaults(Action<bool> onComplete)
+    {
+        // Without the data the player stays unmarked, and gets the defaults at a later start.
+        var defaults = dataStoreController.Data.InventoryDefaults_5_3;
+        if (m_inventory.IsReadyForUse() && !m_inventory.HasItem(DailyBonusItem) && defaults.IsValid())
+            GrantDefaults(defaults.GetDocuments());
+        onComplete(true);
+    }
+
+    void GrantDefaults(List<RDInventoryDefault> defaults)
+    {
+        m_isFirstBoot = true;
+        var items = defaults
+            .Where(record => record.quantity > 0)
+            .GroupBy(record => record.reference)
+            .ToDictionary(same => same.Key, same => same.Sum(record => record.quantity));
+        items.TryAdd(StarterDauber, 1);
+        items.TryAdd(DailyBonusItem, 1);
+        m_inventory.Transaction(items, "inventory_default", "inventory_default");
+        m_inventory.SetItemTrait(DailyBonusItem, "last_claimed", 0);
+    }
+
+    // Fetched ahead of the other data, because running mini events decide which values of it the server sends.
+    void QueryMiniEvents(Action<bool> onComplete)
+    {
+        if (m_environment.DebugUseLocalRefData)
+        {
+            onComplete(true);
+            return;
+        }
+
+        var data = dataStoreController.Data;
+        data.SetOverrideQueryDepots([data.GetDepotName(data.MiniEvents)]);
+        m_dataStoreController.QueryNetworkProvider(onComplete);
+    }
+
+    void QueryFacebookProfiles(Action<bool> onComplete)
+    {
+        m_facebookProfilesController.QueryFacebookProfiles(BotProfileCount);
+        onComplete(true);
+    }
+
+    void SetupHacks(Action<bool> onComplete)
+    {
+        m_bountyHacks = new HacksToKill();
+        onComplete(true);
+    }
+
+    // The getter falls back on the device's language, and the setter sends what the service does not have yet.
+    void ReportDeviceLanguage()
+    {
+        var profile = m_userAnalytics.GetPrivateProfile();
+        var language = profile.device_language;
+        profile.device_language = language;
+    }
+}

@@ -1,0 +1,39 @@
+namespace Plinkset.Game.Progression;
+
+/// <summary>The rewards for reaching a level.</summary>
+public sealed class LevelBonuses(CasualGame game) : DepotController<RDLevelBonus>(game.m_dataStoreController)
+{
+    public const string RewardEvent = "level_up_rewards";
+
+    /// <summary>Each record serves the levels up to its own; the highest also serves all above it.</summary>
+    public RDLevelBonus? BonusesForLevel(int level, int setID)
+    {
+        var set = GetDepot().GetDocuments().FindAll(bonus => bonus.setID == setID);
+        return set.Where(bonus => bonus.MaxLevel >= level).MinBy(bonus => bonus.MaxLevel)
+            ?? set.MaxBy(bonus => bonus.MaxLevel);
+    }
+
+    /// <summary>Grants every level after the first up to the second, one transaction each.</summary>
+    public List<FinalizedReward> GrantBonusesBetweenLevels(int beforeLevel, int afterLevel)
+    {
+        List<FinalizedReward> granted = [];
+        for (var level = beforeLevel + 1; level <= afterLevel; level++)
+        {
+            game.Transaction(RewardsForLevel(level), RewardEvent, RewardEvent, out var rewards);
+            granted.AddRange(rewards);
+        }
+        return granted;
+    }
+
+    RewardGroup RewardsForLevel(int level)
+    {
+        var rewards = new RewardGroup();
+        var bonus = BonusesForLevel(level, game.m_gameSettings.GetInt("level_up_rewards_set_id", 1));
+        var boost = 1f;
+        foreach (var reference in bonus?.RewardGroups ?? [])
+            rewards.AddRewards(game.m_rewardGroups.Get(reference)?.CreateScaledClone(boost).GetRewards() ?? []);
+        foreach (var ticket in game.m_levelGates.GetUnlockedAnnouncements(level))
+            rewards.AddReward(ticket, 1);
+        return rewards;
+    }
+}

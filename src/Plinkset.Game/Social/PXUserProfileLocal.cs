@@ -1,0 +1,177 @@
+using System.Runtime.CompilerServices;
+
+namespace Plinkset.Game.Social;
+
+/// <summary>The player's own profile: read live from the game, and queued for the profile service when it changes.</summary>
+public sealed class PXUserProfileLocal(PXPublicUserProfileData data, int expiresAt, InventoryController? inventory)
+    : PXPublicUserProfile(data, expiresAt, isLocalUser: true, inventory)
+{
+    readonly Dictionary<string, object> m_lastSent = [];
+
+    /// <summary>The lifetime statistics, once the inventory is ready.</summary>
+    public BingoRecordItem? Item => GetLocalData<BingoRecordItem>();
+
+    public override string id
+    {
+        get => Game.GetUserID();
+        set => Upload(value, Profile.id);
+    }
+
+    public override int xp
+    {
+        get => Game.m_userProfiler.XP();
+        set => Upload(value, Profile.xp);
+    }
+
+    public override int level
+    {
+        get => Game.GetUserLevel();
+        set => Upload(value, Profile.level);
+    }
+
+    public override int hard_currency
+    {
+        get => Game.m_userProfiler.HardCurrency();
+        set => Upload(value, Profile.hard_currency);
+    }
+
+    public override int soft_currency
+    {
+        get => Game.m_userProfiler.SoftCurrency();
+        set => Upload(value, Profile.soft_currency);
+    }
+
+    public override string dauber
+    {
+        get => Cached(static () => "");
+        set => Upload(value, Profile.dauber);
+    }
+
+    public override string club_name
+    {
+        get => Cached(static () => "");
+        set => Upload(value, Profile.club_name);
+    }
+
+    public override int total_puzzles_completed
+    {
+        get => Cached(static () => 0);
+        set => Upload(value, Profile.total_puzzles_completed);
+    }
+
+    public override int total_daily_bonus
+    {
+        get => Cached(static () => 0);
+        set => Upload(value, Profile.total_daily_bonus);
+    }
+
+    public override int total_daubers_collected
+    {
+        get => Cached(static () => 0);
+        set => Upload(value, Profile.total_daubers_collected);
+    }
+
+    public override int total_pets_collected
+    {
+        get => Cached(static () => 0);
+        set => Upload(value, Profile.total_pets_collected);
+    }
+
+    public override int total_single_bingos_won
+    {
+        get => Item?.GetStatistic(nameof(total_single_bingos_won)) ?? Profile.total_single_bingos_won;
+        set => Record(value, Profile.total_single_bingos_won);
+    }
+
+    public override int total_double_bingos_won
+    {
+        get => Item?.GetStatistic(nameof(total_double_bingos_won)) ?? Profile.total_double_bingos_won;
+        set => Record(value, Profile.total_double_bingos_won);
+    }
+
+    public override int total_triple_bingos_won
+    {
+        get => Item?.GetStatistic(nameof(total_triple_bingos_won)) ?? Profile.total_triple_bingos_won;
+        set => Record(value, Profile.total_triple_bingos_won);
+    }
+
+    public override int total_mega_bingos_won
+    {
+        get => Item?.GetStatistic(nameof(total_mega_bingos_won)) ?? Profile.total_mega_bingos_won;
+        set => Record(value, Profile.total_mega_bingos_won);
+    }
+
+    public override int total_power_ups_used
+    {
+        get => Item?.GetStatistic(nameof(total_power_ups_used)) ?? Profile.total_power_ups_used;
+        set => Record(value, Profile.total_power_ups_used);
+    }
+
+    public override int total_daubs
+    {
+        get => Item?.GetStatistic(nameof(total_daubs)) ?? Profile.total_daubs;
+        set => Record(value, Profile.total_daubs);
+    }
+
+    public override int total_coins_earned
+    {
+        get => Item?.GetStatistic(nameof(total_coins_earned)) ?? Profile.total_coins_earned;
+        set => Record(value, Profile.total_coins_earned);
+    }
+
+    public override int total_cherries_earned
+    {
+        get => Item?.GetStatistic(nameof(total_cherries_earned)) ?? Profile.total_cherries_earned;
+        set => Record(value, Profile.total_cherries_earned);
+    }
+
+    public override int total_medals
+    {
+        get => Item?.GetStatistic(nameof(total_medals)) ?? Profile.total_medals;
+        set => Record(value, Profile.total_medals);
+    }
+
+    public override int max_cherry_win
+    {
+        get => Item?.GetStatistic(nameof(max_cherry_win)) ?? Profile.max_cherry_win;
+        set => Record(value, Profile.max_cherry_win);
+    }
+
+    public override int matches_played
+    {
+        get => Item?.GetStatistic(nameof(matches_played)) ?? Profile.matches_played;
+        set => Record(value, Profile.matches_played);
+    }
+
+    public override int fame_points
+    {
+        get => 0;
+        set => UpdateRemote(nameof(fame_points), value);
+    }
+
+    static Plinkset Game => Plinkset.Get();
+
+    T Cached<T>(Func<T> read, [CallerMemberName] string name = "")
+        where T : notnull => GetCache(name) is T cached ? cached : SetCache(name, read());
+
+    void Record(int value, int received, [CallerMemberName] string name = "")
+    {
+        if (Item is not { } item)
+            return;
+
+        item.SetStatistic(name, MaxCap(value));
+        Upload(MaxCap(value), received, name);
+    }
+
+    // The received value lags behind: compared with that alone, a change back to it would never be sent.
+    void Upload<T>(T value, T? received, [CallerMemberName] string name = "")
+        where T : notnull
+    {
+        SetCache(name, value);
+        if (!CanPost<object?>(value, m_lastSent.GetValueOrDefault(name) ?? received))
+            return;
+
+        m_lastSent[name] = value;
+        UpdateRemote(name, value);
+    }
+}

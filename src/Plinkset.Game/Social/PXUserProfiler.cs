@@ -1,0 +1,88 @@
+using static Plinkset.Game.Core.Targeting.UserLocationState;
+
+namespace Plinkset.Game.Social;
+
+/// <summary>The facts that only a bingo game has, and where in the app the player is.</summary>
+public sealed class PXUserProfiler(Plinkset game) : UserProfiler(game)
+{
+    public const string LAST_COMPLETED_STAGE_KEY = "LastCompletedStage";
+
+    const string SESSION_START_CHERRIES_KEY = "SessionStartCherries";
+    const string SESSION_START_COINS_KEY = "SessionStartCoins";
+    const string ROUNDS_SINCE_MEGA_KEY = "RoundsSinceMegaBingo";
+    const string RoundsSinceMegaEvent = "rounds_since_mega_bingo";
+
+    readonly ScoreTracker m_scoreTracker = new(game);
+
+    public string? m_currentStageRef { get; private set; }
+
+    public override int XP() => m_inventory.QuantityOfItem("xp");
+
+    public override int DailyBonusAmount() => 0;
+
+    public override int DailyBonusMaximum() => 0;
+
+    public override int SessionStartHardCurrency() => Prefs.GetInt(SESSION_START_CHERRIES_KEY, HardCurrency());
+
+    public override int SessionStartSoftCurrency() => Prefs.GetInt(SESSION_START_COINS_KEY, SoftCurrency());
+
+    public override string LastCompletedStage() => Prefs.GetString(LAST_COMPLETED_STAGE_KEY);
+
+    public override int StageMinimumBet() => 0;
+
+    public override bool UnlockedStage(string? stageRef) => false;
+
+    public override bool PlayedFirstGame() =>
+        game.m_tutorialController.IsTutorialComplete("quorls_shakes")
+        && game.m_tutorialController.IsTutorialComplete("card_select");
+
+    public override int HighScore7Day() => m_scoreTracker.GetHighScore7d();
+
+    public void UpdateHighScore(int score) => m_scoreTracker.UpdateScore(score);
+
+    public override int RoundsSinceMegaBingo() => m_inventory.QuantityOfItem(ROUNDS_SINCE_MEGA_KEY);
+
+    public override void IncrementRoundsSinceMegaBingo() =>
+        m_inventory.Transaction(ROUNDS_SINCE_MEGA_KEY, 1, RoundsSinceMegaEvent, "increment");
+
+    public override void ResetRoundsSinceMegaBingo() =>
+        m_inventory.Transaction(ROUNDS_SINCE_MEGA_KEY, -RoundsSinceMegaBingo(), RoundsSinceMegaEvent, "reset");
+
+    public void UpdateUserLocation(UserLocationState newState, string? stageRef = null)
+    {
+        var top = GetUserLocation();
+        switch (newState)
+        {
+            case UserLocationState.Lobby:
+                EnterLobby(isFirstVisit: m_locationStack.Count > 0 && top is Unset);
+                break;
+            case CherryShopOpen or CoinShopOpen:
+                m_locationStack.Push(newState);
+                break;
+            case CherryStoreTabChange or CoinStoreTabChange:
+                var shop = newState is CherryStoreTabChange ? CherryShopOpen : CoinShopOpen;
+                UpdateUserLocation(shop, replace: top is CherryShopOpen or CoinShopOpen, reset: false);
+                break;
+            case StoreClose or StageClose:
+                m_locationStack.TryPop(out _);
+                break;
+            case StageOpen or StageAfterGame:
+                var wasInRoom = top is StageOpen or StageAfterGame;
+                UpdateUserLocation(wasInRoom ? StageAfterGame : newState, replace: wasInRoom, reset: false);
+                m_currentStageRef = stageRef;
+                break;
+        }
+    }
+
+    void EnterLobby(bool isFirstVisit)
+    {
+        m_currentStageRef = null;
+        UpdateUserLocation(isFirstVisit ? LobbyFirstLogin : UserLocationState.Lobby, replace: false, reset: true);
+        if (!isFirstVisit)
+            return;
+
+        RecordLoginTimestamp();
+        Prefs.SetInt(SESSION_START_CHERRIES_KEY, HardCurrency());
+        Prefs.SetInt(SESSION_START_COINS_KEY, SoftCurrency());
+    }
+}

@@ -1,0 +1,136 @@
+using System.Collections.Concurrent;
+using Plinkset.Backend.Hosting;
+using Plinkset.Game.Core.Timing;
+using Plinkset.Game.RefData.Records.Progression;
+
+namespace Plinkset.Game.Tests.Core;
+
+public sealed class StartUpTests
+{
+    private const int DepotSets = 16;
+
+    [Fact]
+    public void A_first_start_signs_in_a_guest_fetches_the_data_and_grants_the_defaults_once()
+    {
+        using var game = new GameDriver();
+        game.ServerData.Put(new RDInventoryDefault { reference = "tokens", quantity = 77 });
+        var requests = Watch(game);
+
+        game.Start();
+
+        var user = game.Root.GetUserID();
+        Assert.NotEmpty(user);
+        Assert.True(game.Root.m_isFirstBoot);
+        Assert.True(game.Root.IsOnlineAndTimeValid());
+        Assert.Equal(0, game.Root.m_casualNetworkLoader.LoadSequenceFailures);
+        Assert.Equal(77, game.Root.m_userProfiler.HardCurrency());
+        Assert.Equal(1, game.Root.GetUserLevel());
+        // The mini events are fetched on their own, ahead of the sets.
+        Assert.Equal(DepotSets + 1, requests.Count(path => path.EndsWith("/get")));
+
+        requests.Clear();
+        game.Restart();
+
+        Assert.Equal(user, game.Root.GetUserID());
+        Assert.False(game.Root.m_isFirstBoot);
+        Assert.Equal(77, game.Root.m_userProfiler.HardCurrency());
+        Assert.Single(requests, path => path.EndsWith("/compare_checksums"));
+        Assert.Single(requests, path => path.EndsWith("/get"));
+    }
+
+    [Fact]
+    public void An_edited_record_reaches_the_next_start()
+    {
+        using var game = GameDriver.Boot();
+
+        game.ServerData.SetSetting("MaxApplicationTime", 42).SetFeature("realtime", false);
+        game.Restart();
+
+        Assert.Equal(42, game.Root.m_gameSettings.GetInt("MaxApplicationTime"));
+        Assert.False(game.Root.m_realTimeManager.m_isEnabled);
+    }
+
+    [Fact]
+    public void A_logout_rebuilds_the_root_with_nothing_doubled_and_nothing_lost()
+    {
+        using var game = GameDriver.Boot();
+        var old = game.Root;
+        var ticks = 0;
+        PXTimerController.ScheduleTimer(0.5f, () => ticks++, 0.5f);
+        TovanTimer.SetTimeout(0.5f, () => ticks++);
+        old.m_inventory.Transaction("gem", 3, "test", "test");
+        Plinkset.nNetworkLoadingFailures = 2;
+
+        old.GoToLogoutScreen();
+        game.FinishLoading();
+        game.Wait(2);
+
+        Assert.NotSame(old, game.Root);
+        Assert.Same(game.Root, Assert.Single(game.Host.Scenes.Root.FindAll<Plinkset>()));
+        Assert.Equal(
+            old.Controllers.Select(each => each.GetType()),
+            game.Root.Controllers.Select(each => each.GetType())
+        );
+        Assert.Equal(0, ticks);
+        Assert.Equal(3, game.Root.m_inventory.QuantityOfItem("gem"));
+        Assert.Equal(2, Plinkset.nNetworkLoadingFailures);
+    }
+
+    [Fact]
+    public void Deleting_all_user_data_leaves_no_file_of_the_player_and_starts_a_new_one()
+    {
+        using var game = GameDriver.Boot();
+        var user = game.Root.GetUserID();
+        game.Root.m_inventory.Transaction("gem", 3, "test", "test");
+
+        game.Root.DeleteAllUserData();
+        game.Step();
+
+        Assert.Empty(Directory.GetFileSystemEntries(game.Host.Folders.Private));
+        game.FinishLoading();
+        Assert.NotEqual(user, game.Root.GetUserID());
+        Assert.True(game.Root.m_isFirstBoot);
+    }
+
+    [Theory]
+    [InlineData(100, false)]
+    [InlineData(101, true)]
+    public void Only_a_pause_beyond_the_limit_ends_forced_offline_mode(int seconds, bool isBackOnline)
+    {
+        using var game = new GameDriver();
+        game.ServerData.SetSetting("MaxApplicationTime", 100);
+        game.Start();
+        Plinkset.nNetworkLoadingFailures = Plinkset.nMaxNetworkLoadingFailures;
+
+        game.Minimise();
+        Assert.Equal(1, Prefs.GetInt(HacksToKill.GRACEFUL_QUIT));
+        game.World.Time.Advance(TimeSpan.FromSeconds(seconds));
+        game.Restore();
+
+        Assert.Equal(0, Prefs.GetInt(HacksToKill.GRACEFUL_QUIT));
+        Assert.Equal(isBackOnline, game.Root.IsOnlineAndTimeValid());
+    }
+
+    [Fact]
+    public void The_game_notices_an_outage_and_its_end()
+    {
+        using var game = GameDriver.Boot();
+        game.Wait(10);
+
+        game.Backend.Faults.Set(Fault.ServerError, "/status");
+        game.Root.RequestNetworkRefresh();
+        game.Wait(1);
+        Assert.False(game.Root.IsOnlineAndTimeValid());
+
+        game.Backend.Faults.Clear();
+        game.Wait(5);
+        Assert.True(game.Root.IsOnlineAndTimeValid());
+    }
+
+    private static ConcurrentQueue<string> Watch(GameDriver game)
+    {
+        var requests = new ConcurrentQueue<string>();
+        game.Backend.RequestReceived += requests.Enqueue;
+        return requests;
+    }
+}
