@@ -1,3 +1,5 @@
+using Plinkset.Game.RefData.Records.Targeting;
+
 namespace Plinkset.Testing;
 
 public sealed partial class GameDriver
@@ -11,15 +13,20 @@ public sealed partial class GameDriver
         Reload();
     }
 
-    /// <summary>Runs the network load again, which brings in what <see cref="ServerData"/> changed.</summary>
+    /// <summary>Runs the network load again, which brings in the records that a test has changed.</summary>
     public void Reload()
     {
         Root.UpdateRemoteData();
         WaitUntil(Root.IsGameReady);
     }
 
-    /// <summary>The reference data that the backend serves.</summary>
-    public ServerData ServerData => World.Data;
+    /// <summary>Changes a game setting on the server, for the next load.</summary>
+    public void PutSetting(string key, object value) =>
+        this.PutRecords(new RDGameSetting { reference = key, value = $"{value}" });
+
+    /// <summary>Turns a feature switch on the server, for the next load.</summary>
+    public void PutFeature(string key, bool isOn = true) =>
+        this.PutRecords(new RDFeature { reference = key, enabled = isOn });
 
     /// <summary>Lets the failures of a load without a backend pass.</summary>
     public void ExpectOfflineErrors()

@@ -1,6 +1,5 @@
 using Microsoft.Extensions.Time.Testing;
 using Plinkset.Backend;
-using Plinkset.Backend.RefData;
 
 namespace Plinkset.Testing;
 
@@ -30,7 +29,6 @@ public sealed class TestWorld : IDisposable
 
     public FakeTimeProvider Time { get; }
     public BackendServer Backend { get; private set; }
-    public ServerData Data => new(Backend.Service<RefDataService>().Catalog);
 
     /// <summary>The data folder of one more device.</summary>
     public string NewInstallation() => Path.Combine(m_folder.FullName, $"device{++m_installations}");

@@ -13,7 +13,7 @@ public sealed class StartUpTests
     public void A_first_start_signs_in_a_guest_fetches_the_data_and_grants_the_defaults_once()
     {
         using var game = new GameDriver();
-        game.ServerData.Put(new RDInventoryDefault { reference = "tokens", quantity = 77 });
+        game.PutRecords(new RDInventoryDefault { reference = "tokens", quantity = 77 });
         var requests = Watch(game);
 
         game.Start();
@@ -43,7 +43,8 @@ public sealed class StartUpTests
     {
         using var game = GameDriver.Boot();
 
-        game.ServerData.SetSetting("MaxApplicationTime", 42).SetFeature("realtime", false);
+        game.PutSetting("MaxApplicationTime", 42);
+        game.PutFeature("realtime", false);
         game.Restart();
 
         Assert.Equal(42, game.Root.m_gameSettings.GetInt("MaxApplicationTime"));
@@ -98,7 +99,7 @@ public sealed class StartUpTests
     public void Only_a_pause_beyond_the_limit_ends_forced_offline_mode(int seconds, bool isBackOnline)
     {
         using var game = new GameDriver();
-        game.ServerData.SetSetting("MaxApplicationTime", 100);
+        game.PutSetting("MaxApplicationTime", 100);
         game.Start();
         Plinkset.nNetworkLoadingFailures = Plinkset.nMaxNetworkLoadingFailures;
 
