@@ -23,7 +23,7 @@ public sealed class HostileSnapshotTests
         using var game = GameDriver.Boot();
         var controller = game.Root.dataStoreController;
         var before = SnapshotCodec.Encode(controller.Data);
-        game.ExpectError("Failed to deserialize");
+        game.ExpectError("does not decode");
 
         Assert.False(controller.GetBaseDataStore().LoadData(Filled[..^1], DataSource.Network));
         Assert.Equal(before, SnapshotCodec.Encode(controller.Data));

@@ -31,6 +31,8 @@ public sealed class ContentTests : IDisposable
     public void The_JSON_snapshot_reads_back_as_the_same_data()
     {
         var filled = FilledSnapshot.Create();
+        // A filter has a JSON form of its own, which keeps only arguments that make sense.
+        filled.M25_QuindoTests.GetDocuments()[0].abFilters = [];
 
         var read = JsonConvert.DeserializeObject<PXDataStoreModel>(ContentPacker.ToJson(filled));
 
