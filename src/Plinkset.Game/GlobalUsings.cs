@@ -1,5 +1,9 @@
+global using Plinkset.Engine.Animation;
+global using Plinkset.Engine.Controls;
 global using Plinkset.Engine.Drawing;
 global using Plinkset.Engine.Drawing.Painters;
+global using Plinkset.Engine.Layout;
+global using Plinkset.Engine.Scenes;
 global using Plinkset.Engine.Text;
 global using Plinkset.Game.Core;
 global using Plinkset.Game.Core.Attribution;
@@ -43,3 +47,4 @@ global using Plinkset.Game.RefData.Records.Store;
 global using Plinkset.Game.RefData.Records.Targeting;
 global using Plinkset.Game.Social;
 global using Plinkset.Game.Store;
+global using Plinkset.Game.UI;

@@ -66,10 +66,7 @@ public sealed partial class DrawContext
             );
         }
         else
-        {
-            Use(toPixels);
-            Canvas.DrawImage(raster.Image, 0, 0, s_smooth, m_paint);
-        }
+            DrawTransformed(raster, toPixels);
     }
 
     /// <summary>Draws one of many small copies of a sprite. The raster is that of a copy <paramref name="largest"/> across.</summary>
@@ -81,8 +78,7 @@ public sealed partial class DrawContext
 
         var raster = slot.Resolve(m_cache, sprite, largest, Scale, RestingScale);
         Prepare(tint);
-        Use(RasterToLocal(raster, area) * placement * Matrix);
-        Canvas.DrawImage(raster.Image, 0, 0, s_smooth, m_paint);
+        DrawTransformed(raster, RasterToLocal(raster, area) * placement * Matrix);
     }
 
     public void DrawRect(Rect area, Color color)
@@ -144,6 +140,16 @@ public sealed partial class DrawContext
 
     private bool IsInView(Rect area, float bleed) =>
         !area.IsEmpty && area.Inflate(bleed).Transform(Matrix).Overlaps(Visible);
+
+    private void DrawTransformed(Raster raster, in Matrix3x2 toPixels)
+    {
+        Use(toPixels);
+
+        // Smoothing upright edges would open seams between neighbours.
+        m_paint.IsAntialias = toPixels.M12 != 0 && raster.Margin == 0;
+        Canvas.DrawImage(raster.Image, 0, 0, s_smooth, m_paint);
+        m_paint.IsAntialias = false;
+    }
 
     private void DrawShaded(SKShader shader, Raster raster, in Matrix3x2 toPixels)
     {

@@ -124,7 +124,12 @@ public class Label : Graphic, ILayoutItem
             if (glyph.Index >= index)
                 return ToLocal(SKRect.Create(glyph.Origin.X, glyph.Origin.Y - ascent, glyph.Advance, height));
         }
-        var end = block.Glyphs is [.., var last] ? last.Origin + new Vector2(last.Advance, -ascent) : Vector2.Zero;
+        var end = block.Glyphs switch
+        {
+            [.., { IsBreak: true } last] => new Vector2(0, last.Origin.Y - ascent + height),
+            [.., var last] => last.Origin + new Vector2(last.Advance, -ascent),
+            _ => Vector2.Zero,
+        };
         return ToLocal(SKRect.Create(end.X, end.Y, 0, height));
     }
 

@@ -38,10 +38,12 @@ public static partial class RichText
                 }
             }
 
+            // Outlines eat into the gap between words.
+            var shape = look.Font.Shape(character);
+            if (character == ' ' && style.Outline > 0)
+                shape = shape with { Advance = shape.Advance + style.Outline * 0.7f };
             if (character is not (0 or '\r' or '\u200B' or '\uFE0F'))
-                glyphs.Add(
-                    new Glyph(index, character, look.Font.Shape(character), look.Scale, look.Color, look.IsItalic)
-                );
+                glyphs.Add(new Glyph(index, character, shape, look.Scale, look.Color, look.IsItalic));
             index += length;
         }
         return [.. glyphs];
