@@ -10,6 +10,7 @@ public partial class CasualGame
         RegisterLoadingEvent(QueryInventory, isCritical: true);
         RegisterLoadingEvent(LoadInventoryDefaults, isCritical: true);
         RegisterLoadingEvent(PerformMigrations);
+        RegisterLoadingEvent(StartEventUpdates);
         RegisterLoadingEvent(PerformDepotLinkage);
         RegisterLoadingEvent(ConnectToRealTime);
     }

@@ -36,6 +36,7 @@ public abstract partial class CasualGame(Uri backend, PlatformServices services)
     public override void RegisterController(TovanController controller)
     {
         base.RegisterController(controller);
+        FileEventDepot(controller);
         m_casualContentLoader.RegisterLoadingEvent(
             controller.GetType().ToString(),
             onComplete => onComplete(controller.LoadContent()),

@@ -49,6 +49,7 @@ internal sealed class RewardGrant(
         }
 
         var deltas = Grant(generic, eventName, sourceSink);
+        game.m_goalEvents.SignalGoals(new RewardGroupEarnedSignal(m_earned));
         game.m_userAnalytics.OnTransaction(deltas);
         return m_finalized;
     }

@@ -2,6 +2,17 @@ namespace Plinkset.Game.Economy;
 
 public sealed class PXItemController(DataStoreController dataStore) : ItemController(dataStore)
 {
-    public override string GetFallbackReference(string reference) =>
-        ItemConstants.Puzzle.IsPuzzlePiece(reference) ? "generic_puzzle" : base.GetFallbackReference(reference);
+    private static CardEvents CardEvents => Plinkset.Get().m_collectibleCardEvents;
+
+    public override bool GetEventProxyReference(string reference, out string proxyReference) =>
+        CardEvents.ConvertGenericCardName(reference, out proxyReference);
+
+    public override string GetFallbackReference(string reference)
+    {
+        if (ItemConstants.Puzzle.IsPuzzlePiece(reference))
+            return "generic_puzzle";
+        return CardEvents.GetGenericCurrencyName(reference) is { Length: > 0 } pack
+            ? pack
+            : base.GetFallbackReference(reference);
+    }
 }

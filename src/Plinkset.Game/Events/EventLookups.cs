@@ -1,0 +1,47 @@
+namespace Plinkset.Game.Events;
+
+public static class EventLookups
+{
+    /// <summary>The event depot of a record type name, as data spells it.</summary>
+    public static IEventDepotController? GetEventDepot(this CasualGame game, string? resourceType) =>
+        game.m_dataStoreController.GetBaseStoreData().GetDepotController(resourceType) as IEventDepotController;
+
+    public static TRecord? FindRecord<TRecord>(this CasualGame game, string? reference)
+        where TRecord : BaseEntityDocument =>
+        (
+            game.m_dataStoreController.GetBaseStoreData().GetDepotByClass(typeof(TRecord).Name) as DepotEntity<TRecord>
+        )?.Get(reference);
+
+    public static string? GetRoomName(this CasualGame game, string room) =>
+        game.FindRecord<RDStageArt>(game.FindRecord<RDStage>(room)?.m_stageArtReference)?.name;
+
+    /// <summary>Grants a group that the data may lack, and tells what the player got.</summary>
+    public static List<FinalizedReward> Grant(
+        this CasualGame game,
+        RewardGroup? rewards,
+        string eventName,
+        string source
+    )
+    {
+        if (rewards is null)
+            return [];
+
+        game.Transaction(rewards, eventName, source, out var finalizedRewards);
+        return finalizedRewards;
+    }
+
+    /// <summary>The dynamic group's draw, reserved under the key until the expiry; without such a group, the fixed one.</summary>
+    public static RewardGroup? GetScaledRewards(
+        this CasualGame game,
+        string? fixedGroup,
+        string? dynamicGroup,
+        string key,
+        int expiry,
+        float scale
+    ) =>
+        game.m_dynamicRewardGroups.Get(dynamicGroup)?.GetRewardGroup(key, expiry, scale)
+        ?? game.m_rewardGroups.GetScaled(fixedGroup, scale);
+
+    /// <summary>Whether a bundle is there or none is needed.</summary>
+    public static bool RequireBundle(this CasualGame game, string? bundle) => string.IsNullOrEmpty(bundle);
+}

@@ -1,0 +1,84 @@
+namespace Plinkset.Game.Events;
+
+public abstract partial class GameEvent
+{
+    private EventSchedule? m_temporarySchedule;
+    private TimeSlot m_temporarySlot;
+
+    /// <summary>
+    /// Runs the event from start to end whatever its own schedule says. While an earlier temporary schedule runs, only
+    /// its end can move, and only later, so that the iteration and the player's progress stay. Tells whether it took effect.
+    /// </summary>
+    public virtual bool SetTemporarySchedule(int startTime, int endTime, bool allowExtension)
+    {
+        var slot = new TimeSlot(startTime, endTime);
+        if (RunningTemporarySchedule() is not null)
+        {
+            if (!allowExtension || endTime <= m_temporarySlot.End)
+                return false;
+            slot = m_temporarySlot with { End = endTime };
+        }
+        if (!slot.IsValid)
+            return false;
+
+        m_temporarySlot = slot;
+        m_temporarySchedule = Kit.Schedules.ForSlot(slot);
+        return true;
+    }
+
+    /// <summary>A booster event that runs in windows of this one.</summary>
+    protected virtual LinkedEventData? GetBoosterLink() => null;
+
+    private EventSchedule? RunningTemporarySchedule() =>
+        m_temporarySchedule?.IsActive() == true ? m_temporarySchedule : null;
+
+    private bool HoldsTicket() => Kit.Tickets.HasActiveTicket(this);
+
+    private void RedeemTickets()
+    {
+        foreach (var ticket in Kit.Tickets.All)
+        {
+            if (!ticket.IsTimed || !ticket.Opens(this))
+                continue;
+
+            if (ticket.Quantity > 0 && IsEnabled())
+            {
+                // Joining a run that is under way keeps its start, and so the player's progress in it.
+                int now = m_game.GetTime();
+                var slot =
+                    GetSchedule()?.GetCurrentTimeSlot() is { } running && running.Contains(now)
+                        ? running
+                        : new(now, now);
+                ticket.Activate(slot.Start, HoldsTicket() || PassesUserSegmentsCheck() ? slot.End : now);
+            }
+            if (ticket.GetRunningWindow() is { } window)
+                SetTemporarySchedule(window.Start, window.End, allowExtension: true);
+        }
+    }
+
+    private void ScheduleLinkedBooster()
+    {
+        if (
+            GetBoosterLink() is { } link
+            && IsActive()
+            && link.GetOpenWindow(new(Start(), End()), m_game.GetTime()) is { } window
+        )
+            link.Event.SetTemporarySchedule(window.Start, window.End, allowExtension: false);
+    }
+
+    /// <summary>An event that runs in windows counted from the start of another.</summary>
+    public sealed record LinkedEventData(GameEvent Event, List<RDLinkedScheduleData> LinkData)
+    {
+        public TimeSlot? GetOpenWindow(TimeSlot owner, int now)
+        {
+            foreach (var link in LinkData)
+            {
+                int start = owner.Start + link.startOffsetMin * Duration.Minute;
+                var window = new TimeSlot(start, Math.Min(start + link.durationMin * Duration.Minute, owner.End));
+                if (window.Contains(now))
+                    return window;
+            }
+            return null;
+        }
+    }
+}

@@ -1,0 +1,31 @@
+namespace Plinkset.Game.Events;
+
+public abstract partial class GameEvent
+{
+    private const int GiveCurrencyAction = 1000;
+
+    // A kind of event has at most one tutorial, named after its record type.
+    private Tutorial? EventTutorial => m_game.m_tutorialController.Get(GetResourceType());
+
+    public virtual bool IsTutorialComplete() => m_game.m_tutorialController.IsTutorialComplete(GetResourceType());
+
+    public void StartTutorial()
+    {
+        if (IsTutorialComplete() || EventTutorial is not { } tutorial)
+            return;
+
+        // Completed before the gift, so that leaving the screen and coming back cannot claim it twice.
+        m_game.m_tutorialController.StartGameEventTutorial(tutorial);
+        m_game.m_tutorialController.CompleteTutorial(tutorial.m_reference);
+        if (tutorial.GetTutorialAction(GiveCurrencyAction) is { } gift)
+            GiveTutorialCurrency(int.TryParse(gift.m_parameter, out int amount) ? amount : 0);
+    }
+
+    public void EndTutorial() => m_game.m_tutorialController.EndTutorial(TutorialController.TutorialEnd.GameEvent);
+
+    protected virtual void GiveTutorialCurrency(int amount) =>
+        Log.Info("GiveTutorialCurrency must be implemented in sub classes.");
+
+    protected void TutorialCurrencyTransaction(string currency, int amount) =>
+        m_game.m_inventory.Transaction(currency, amount, "tutorial", "tutorial_give_currency");
+}

@@ -1,0 +1,81 @@
+namespace Plinkset.Game.Events.Rooms;
+
+/// <summary>A season: a set of rooms, one of which opens late unless the player has early access.</summary>
+public sealed class SeasonalStageEvent
+{
+    private const string EarlyAccessItem = "seasonal_stage_early_access";
+    private const string EarlyAccessTrait = "early_access";
+
+    private readonly RDSeasonalStageEvent m_record;
+    private readonly EventKit m_kit;
+    private readonly StickySegmentModule m_stickySegments;
+    private GameEventMetaItem? m_item;
+
+    public SeasonalStageEvent(RDSeasonalStageEvent record, EventKit kit)
+    {
+        m_record = record;
+        m_kit = kit;
+        m_stickySegments = new(GetItem, kit.UserSegments, kit.UserProfiler);
+        m_stages =
+        [
+            .. (record.stages ?? []).Append(GetEarlyAccessStageRef()).Where(stage => stage.Length > 0).Distinct(),
+        ];
+    }
+
+    public string m_reference => m_record.reference;
+    public string m_displayName => m_record.displayName ?? "";
+    public string m_backgroundImage => m_record.backgroundImage ?? "";
+    public string m_featureIconPath => m_record.featureIconPath ?? "";
+    public IReadOnlyList<string> m_stages { get; }
+
+    public EventSchedule Schedule => m_kit.Schedules.Get(m_record.eventSchedule) ?? m_kit.Schedules.Never;
+
+    private InventoryController Inventory => m_kit.Game.m_inventory;
+
+    public int GetEndTime() => Schedule.End();
+
+    public bool EvaluateStickySegment(string? segment) => m_stickySegments.EvaluateUserSegment(segment);
+
+    public string GetEarlyAccessStageRef() => m_record.earlyAccessStage ?? "";
+
+    public bool IsEarlyAccessStage(string? stageReference) =>
+        !string.IsNullOrEmpty(stageReference) && stageReference == m_record.earlyAccessStage;
+
+    public int GetEarlyAccessUnlockTime() => Schedule.Start() + m_record.minsToFreeUnlock * Duration.Minute;
+
+    public bool IsEarlyAccessStageAvailable() =>
+        GetItem()?.GetTraitBool(EarlyAccessTrait) == true || m_kit.Game.GetTime() >= GetEarlyAccessUnlockTime();
+
+    /// <summary>Turns a held early-access item into access for this season.</summary>
+    public void CheckForEarlyAccess()
+    {
+        if (
+            GetEarlyAccessStageRef().Length == 0
+            || Inventory.QuantityOfItem(EarlyAccessItem) <= 0
+            || GetItem() is not { } item
+        )
+            return;
+
+        item.SetItemTrait(EarlyAccessTrait, true);
+        Inventory.ClearItem(EarlyAccessItem, "early_access", m_reference);
+    }
+
+    internal void FollowSchedule()
+    {
+        int iteration = Schedule.GetCurrentIteration();
+        if (GetItem() is not { } item || item.GetIteration() == iteration || !m_kit.Game.IsOnlineAndTimeValid())
+            return;
+
+        item.SetIteration(iteration);
+        m_stickySegments.ClearSegmentStatus();
+        if (!m_record.resetProgress)
+            return;
+
+        item.SetItemTrait(EarlyAccessTrait, false);
+    }
+
+    private GameEventMetaItem? GetItem() =>
+        m_item ??= Inventory.IsReadyForUse()
+            ? Inventory.GetMetaItem<GameEventMetaItem>("rdseasonalstageevent", m_reference)
+            : null;
+}

@@ -1,0 +1,4 @@
+namespace Plinkset.Game.Events.Signals;
+
+/// <summary>A day of the standard reward calendar was collected.</summary>
+public sealed record CalendarRewardSignal : GameEventSignal;

@@ -1,0 +1,3 @@
+namespace Plinkset.Game.Events.Signals;
+
+public sealed record HouseSaleSignal(int m_saleValue) : GameEventSignal;

@@ -1,0 +1,3 @@
+namespace Plinkset.Game.Events.Signals;
+
+public sealed record MinigameFinishedSignal(string m_minigameCompleted, int m_cherriesEarned) : GameEventSignal;

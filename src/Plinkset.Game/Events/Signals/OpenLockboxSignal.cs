@@ -1,0 +1,3 @@
+namespace Plinkset.Game.Events.Signals;
+
+public sealed record OpenLockboxSignal(int m_boxesOpened) : GameEventSignal;

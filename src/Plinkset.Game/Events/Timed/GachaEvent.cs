@@ -1,0 +1,27 @@
+namespace Plinkset.Game.Events.Timed;
+
+/// <summary>An event that puts one gacha box on offer.</summary>
+public sealed class GachaEvent(RDGachaEvent record, RDGachaBox box, IEventDepotController depot)
+    : GameEvent(record, depot)
+{
+    private const string WelcomeBonus = "gacha_welcome_bonus";
+
+    public override string GetTitle() => box.name ?? "";
+
+    public override bool IsAvailableOffline() => !record.isOnlineOnly;
+
+    /// <summary>Tops a newcomer's tickets up to one pull, once.</summary>
+    public void TryAwardDefaultTickets()
+    {
+        var inventory = m_game.m_inventory;
+        if (inventory.QuantityOfItem(WelcomeBonus) > 0)
+            return;
+
+        int missing = Math.Max(box.cost - inventory.QuantityOfItem(ItemConstants.Tickets), 0);
+        inventory.Transaction(
+            new Dictionary<string, int> { [WelcomeBonus] = 1, [ItemConstants.Tickets] = missing },
+            "gacha",
+            "initial_tickets"
+        );
+    }
+}

@@ -1,0 +1,56 @@
+namespace Plinkset.Game.Events.Timed;
+
+/// <summary>A gift for players who stopped spending. It has no schedule: each player's windows follow one another.</summary>
+public sealed class LapsedSpenderGiftEvent(RDLapsedSpenderGiftEvent record, IEventDepotController depot)
+    : GameEvent(record, depot)
+{
+    private const string WindowStartTrait = "window_start";
+    private const string NextWindowTrait = "next_window";
+    private const string LastShownTrait = "last_shown";
+
+    public string Reference => m_reference;
+
+    public override bool m_stickActiveState => false;
+
+    protected override string? AlertReference => record.alertReference;
+
+    public bool IsV2Active() => m_game.m_features.GetValue("lapsed_gifts_v2");
+
+    public override bool IsEnabled(bool ignoreLevelGate = false) => IsV2Active() && base.IsEnabled(ignoreLevelGate);
+
+    public bool NeedsPopup(int time) =>
+        IsActive() && time - ReadTime(LastShownTrait) >= (long)record.minutesBetweenPopups * Duration.Minute;
+
+    public void SetAsShown(int time) => GetMetadataItem()?.SetItemTrait(LastShownTrait, time);
+
+    public RewardGroup? GetRewards() =>
+        m_game.m_rewardGroups.GetScaled(
+            record.rewardGroup,
+            record.segmentedScalars?.Find(entry => Kit.UserSegments.Evaluate(entry.userSegment))?.scalar ?? 1
+        );
+
+    public List<Reward> GetPossibleRewards() => GetRewards()?.GetRawRewards() ?? [];
+
+    protected override void OnAdvanced()
+    {
+        int now = m_game.GetTime();
+        int length = record.duration * Duration.Minute;
+        if (
+            now >= ReadTime(NextWindowTrait)
+            && IsEnabled()
+            && PassesUserSegmentsCheck()
+            && GetMetadataItem() is { } meta
+        )
+        {
+            int jitter = Rng.Game.Range(0, Math.Max(0, record.intervalJitter) * Duration.Minute + 1);
+            meta.SetItemTrait(WindowStartTrait, now);
+            meta.SetItemTrait(NextWindowTrait, now + length + record.intervalDays * Duration.Day + jitter);
+        }
+
+        int start = ReadTime(WindowStartTrait);
+        if (new TimeSlot(start, start + length).Contains(now))
+            SetTemporarySchedule(start, start + length, allowExtension: false);
+    }
+
+    private int ReadTime(string trait) => GetMetadataItem()?.GetTraitInt(trait, 0) ?? 0;
+}

@@ -1,0 +1,203 @@
+using Plinkset.Game.Events.Goals;
+using Plinkset.Game.Events.Signals;
+using Plinkset.Game.RefData;
+using Plinkset.Game.RefData.Records.Economy;
+using Plinkset.Game.RefData.Records.Events;
+
+namespace Plinkset.Game.Tests.Events;
+
+public sealed class GoalTests
+{
+    private const int OpenBoxes = (int)RDGoal.MissionAction.OpenLockboxes;
+    private const string Prize = "goal_prize";
+
+    [Fact]
+    public void A_goal_counts_its_signals_completes_and_pays_once_an_iteration()
+    {
+        using var game = Boot(new RDGoalPool(), [Goal("a")]);
+        Open(game, 2);
+        game.Root.m_goalEvents.SignalGoals(new HouseSaleSignal(9));
+        Assert.False(Event(game).RedeemCurrentGoal(out _));
+
+        Restart(game);
+        Assert.Equal(2, Event(game).Goals[0].m_progress);
+        Open(game, 5);
+        Assert.Equal((3, 2), (Event(game).Goals[0].m_progress, Event(game).GetNotificationCount()));
+        Assert.True(Event(game).RedeemCurrentGoal(out _));
+        Assert.True(Event(game).RedeemCompletionReward(out _));
+
+        Restart(game);
+        Assert.False(Event(game).RedeemGoal(Event(game).Goals[0], out _));
+        Assert.False(Event(game).RedeemCompletionReward(out _));
+        Assert.Equal(20, game.Holds(Prize));
+
+        game.Advance(minutes: 120);
+        Assert.Equal(
+            (0, false, false),
+            (Event(game).Goals[0].m_progress, Event(game).Goals[0].m_isRedeemed, Event(game).IsCompletionRewardRedeemed)
+        );
+    }
+
+    [Fact]
+    public void A_sequence_counts_only_its_current_goal()
+    {
+        using var game = Boot(new RDGoalPool { isSequential = true, numberOfGoalsToPull = 1 }, [Goal("a"), Goal("b")]);
+        Open(game, 3);
+        Open(game, 3);
+        Assert.Equal([3, 0], Event(game).Goals.Select(goal => goal.m_progress));
+
+        Event(game).RedeemCurrentGoal(out _);
+        Open(game, 1);
+        Assert.Equal(("b", 1), Event(game).OfferedGoals.Select(goal => (goal.m_reference, goal.m_progress)).Single());
+    }
+
+    [Fact]
+    public void A_draw_survives_a_restart_and_leaves_out_goals_of_events_that_are_not_running()
+    {
+        var needsEvent = Goal("needs_event");
+        needsEvent.DepotReference = nameof(RDSweepstake);
+        using var game = Boot(
+            new RDGoalPool { numberOfGoalsToPull = 2 },
+            [needsEvent, .. "abcdef".Select(letter => Goal($"{letter}"))]
+        );
+        HashSet<string> seen = [];
+        for (int run = 0; run < 8; run++)
+        {
+            game.Advance(minutes: 120);
+            seen.UnionWith(Dealt());
+        }
+        var dealt = Dealt();
+
+        Restart(game);
+
+        Assert.Equal(2, dealt.Count);
+        Assert.Equal(dealt, Dealt());
+        Assert.True(seen.Count > 2 && !seen.Contains("needs_event"));
+
+        List<string> Dealt() => [.. Event(game).Goals.Select(goal => goal.m_reference)];
+    }
+
+    [Fact]
+    public void Round_limits_all_or_nothing_and_filters_each_hold_a_goal_back()
+    {
+        RDGoal limited = Goal("limited"),
+            atOnce = Goal("at_once"),
+            filtered = Goal("filtered"),
+            plain = Goal("plain");
+        limited.bingoRoundLimit = 2;
+        atOnce.allOrNothingProgress = true;
+        filtered.ActionFilter = ["highest_stage"];
+        plain.ActionFilter = ["no_such_filter"];
+        using var game = Boot(new RDGoalPool(), [limited, atOnce, filtered, plain]);
+
+        Open(game, 2);
+        game.Root.m_goalEvents.ProcessRoundEnd();
+        Assert.Equal([2, 0, 0, 2], Event(game).Goals.Select(goal => goal.m_progress));
+
+        game.Root.m_goalEvents.ProcessRoundEnd();
+        Assert.Equal([0, 0, 0, 2], Event(game).Goals.Select(goal => goal.m_progress));
+
+        Open(game, 3);
+        Assert.Equal([3, 3, 0, 3], Event(game).Goals.Select(goal => goal.m_progress));
+    }
+
+    [Fact]
+    public void Boosters_multiply_the_progress_and_the_reward_of_the_events_they_aim_at()
+    {
+        using var game = Boot(
+            new RDGoalPool(),
+            [Goal("a")],
+            Booster(RDBoosterEvent.BoostType.EventProgress, 3, "quest"),
+            Booster(RDBoosterEvent.BoostType.EventReward, 2, "quest"),
+            Booster(RDBoosterEvent.BoostType.EventReward, 7, "another")
+        );
+
+        Open(game, 1);
+        Event(game).RedeemCurrentGoal(out _);
+
+        Assert.Equal(20, game.Holds(Prize));
+    }
+
+    [Fact]
+    public void The_shipped_content_deals_three_goals_and_runs_one_booster_every_day()
+    {
+        using var game = GameDriver.Boot();
+        for (int day = 0; day < 7; day++)
+        {
+            var goals = game.Root.m_goalEvents.GetActiveEvent()!.Goals;
+            Assert.Equal(3, goals.Count);
+            Assert.All(goals, goal => Assert.Contains($" {goal.m_requiredProgress} ", goal.GetDescription()));
+            Assert.Single(game.Root.m_boosterEvents.GetActiveEvents());
+            game.Advance(minutes: 24 * 60);
+        }
+    }
+
+    private static GameDriver Boot(RDGoalPool pool, RDGoal[] goals, params BaseEntityDocument[] others)
+    {
+        pool.reference = "pool";
+        pool.goalsInPool = [.. goals.Select(goal => goal.reference)];
+        var game = EventGame.Boot([
+            pool,
+            .. goals,
+            .. others,
+            // Disables the shipped booster for the day that the tests run on.
+            new RDEventSuppressor
+            {
+                reference = "no_boost",
+                schedule = EventGame.Always,
+                suppressOnUnqualify =
+                [
+                    new() { targetDepot = nameof(RDBoosterEvent), targetReferences = ["midweek_boost"] },
+                ],
+            },
+            new RDRewardGroup { reference = Prize, Rewards = [new(Prize, 10) { IsScalable = true }] },
+            new RDGoalPoolSet { reference = "set", goalPoolSegments = [new() { goalPool = "pool" }] },
+            new RDGoalEvent
+            {
+                reference = "quest",
+                eventSchedule = EventGame.EveryOtherHour,
+                connectedGoalPoolSet = "set",
+                completionRewardGroup = Prize,
+            },
+        ]);
+        CountBoxes(game);
+        return game;
+    }
+
+    private static void Restart(GameDriver game)
+    {
+        game.Restart();
+        CountBoxes(game);
+    }
+
+    private static void CountBoxes(GameDriver game) =>
+        game.Root.m_goalEvents.RegisterProcessor(
+            OpenBoxes,
+            (_, signal) => (signal as OpenLockboxSignal)?.m_boxesOpened ?? 0
+        );
+
+    private static void Open(GameDriver game, int boxes) =>
+        game.Root.m_goalEvents.SignalGoals(new OpenLockboxSignal(boxes));
+
+    private static GoalEvent Event(GameDriver game) => game.Root.m_goalEvents.Get("quest")!;
+
+    private static RDGoal Goal(string reference) =>
+        new()
+        {
+            reference = reference,
+            Action = OpenBoxes,
+            RequiredProgress = 3,
+            reward = Prize,
+        };
+
+    private static RDBoosterEvent Booster(RDBoosterEvent.BoostType type, float scale, string target) =>
+        new()
+        {
+            reference = $"{type}_{target}",
+            eventSchedule = EventGame.Always,
+            m_boostType = type,
+            m_scale = scale,
+            m_targetEventDepot = nameof(RDGoalEvent),
+            m_targetEventReferences = [target],
+        };
+}

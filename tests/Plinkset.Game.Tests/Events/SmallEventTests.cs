@@ -1,0 +1,206 @@
+using Plinkset.Game.Economy;
+using Plinkset.Game.Events.Tiles;
+using Plinkset.Game.RefData.Records.Collecting;
+using Plinkset.Game.RefData.Records.Economy;
+using Plinkset.Game.RefData.Records.Events;
+using Plinkset.Game.RefData.Records.Presentation;
+
+namespace Plinkset.Game.Tests.Events;
+
+public sealed class SmallEventTests
+{
+    [Fact]
+    public void A_child_keeps_its_parents_hours_and_room_and_its_item_drops_only_then()
+    {
+        using var game = EventGame.Boot(
+            new RDStageEvent
+            {
+                reference = "room",
+                stageReference = "cove",
+                eventSchedule = EventGame.EveryOtherHour,
+                childEventDepot = nameof(RDVaultRaidEvent),
+                childEventReference = "raid",
+            },
+            new RDVaultRaidEvent
+            {
+                reference = "raid",
+                balanceData = "raid",
+                eventArt = "raid",
+            },
+            new RDVaultRaidEventData { reference = "raid", tileDistributor = "tokens" },
+            new RDVaultRaidEventArt { reference = "raid" },
+            new RDTileDistributor
+            {
+                reference = "tokens",
+                m_itemRef = "raid_token",
+                modes = ["classic"],
+            }
+        );
+        var raid = game.Root.m_vaultRaidEvents.GetActiveEvent()!;
+
+        Assert.Same(raid, game.Root.m_stageEvents.GetStageEventForStage("cove")!.m_childEvent);
+        Assert.Single(raid.GetTileData("cove", "classic")!);
+        Assert.Empty(raid.GetTileData("cove", "blackout")!);
+        Assert.Null(raid.GetTileData("peak", "classic"));
+
+        game.Advance(minutes: 61);
+        Assert.False(game.Root.CanAwardItem("raid_token", CanAwardItemFilter.ExcludeAll));
+    }
+
+    [Theory]
+    [InlineData(0, 0.1f, 500, 0.5f)]
+    [InlineData(0, 0.5f, 0, 0.6f)]
+    [InlineData(0, 1, 0, 0.9f)]
+    [InlineData(1, 1, 9, 0.5f)]
+    [InlineData(1, 0, 10, 0.9f)]
+    [InlineData(1, 0, 100, 0.6f)]
+    public void The_highest_bet_tier_reached_sets_a_tiles_daub_rate(
+        int logic,
+        float share,
+        int betPerCard,
+        float daubRate
+    )
+    {
+        var record = new RDTileDistributor
+        {
+            m_rateLogic = logic,
+            m_betControlledTiers =
+            [
+                new()
+                {
+                    percentOfMaxBetThreshold = 0.8f,
+                    betPerCardThreshold = 10,
+                    daubRate = 0.9f,
+                },
+                new()
+                {
+                    percentOfMaxBetThreshold = 0.5f,
+                    betPerCardThreshold = 100,
+                    daubRate = 0.6f,
+                },
+                new()
+                {
+                    percentOfMaxBetThreshold = 0.5f,
+                    betPerCardThreshold = 100,
+                    daubRate = 0.7f,
+                },
+            ],
+        };
+
+        Assert.Equal(daubRate, new EventTileData(record, null!).GetDaubRate(share, betPerCard));
+    }
+
+    [Theory]
+    [InlineData("classic", 1, 2)]
+    [InlineData("classic", 33, 50)]
+    [InlineData("classic", 9000, 3500)]
+    [InlineData("off", 33, 0)]
+    public void Collectible_tiles_add_up_to_the_cards_points(string mode, int betPerCard, int points)
+    {
+        using var game = new GameDriver();
+        game.OpenHost();
+        var distributor = new RewardDistributor(
+            new()
+            {
+                globalMinTiles = 4,
+                pointMultiplier = 1.5f,
+                modeOverrides = [new() { modeReference = "off" }],
+            }
+        );
+
+        var tiles = distributor.GetDistributorTiles("shell", mode, betPerCard);
+
+        Assert.Equal(points, tiles.Sum(tile => tile.quantity));
+        Assert.DoesNotContain(tiles, tile => tile.quantity <= 0);
+    }
+
+    [Fact]
+    public void An_announcement_is_shown_once_an_iteration()
+    {
+        using var game = EventGame.Boot(
+            new RDAnnouncement
+            {
+                reference = "news",
+                schedule = EventGame.EveryOtherHour,
+                announcementPages = [new()],
+            }
+        );
+        game.Root.m_announcements.Get("news")!.SetAsShown();
+        game.Restart();
+        Assert.False(game.Root.m_announcements.Get("news")!.IsActive(ignoreLevelGate: true));
+
+        game.Advance(minutes: 120);
+        Assert.True(game.Root.m_announcements.Get("news")!.IsActive(ignoreLevelGate: true));
+    }
+
+    [Theory]
+    [InlineData(true, 1 + 10 + 2 + 20 + 2)]
+    [InlineData(false, 1 + 10)]
+    public void A_calendar_pays_once_a_day_and_scales_each_pass(bool loops, int total)
+    {
+        using var game = EventGame.Boot(
+            new RDRewardCalendar
+            {
+                reference = "test",
+                scheduleReference = EventGame.Always,
+                balanceData = "test",
+                art = "test",
+                calendarPriority = 99,
+            },
+            new RDRewardCalendarArt { reference = "test" },
+            new RDRewardCalendarData
+            {
+                reference = "test",
+                loopOnComplete = loops,
+                iterationRewardScales = [1, 2],
+                calendarRewards = [new() { rewardGroup = "1" }, new() { rewardGroup = "10" }],
+            },
+            Shells(1),
+            Shells(10)
+        );
+
+        for (int day = 0; day < 5; day++)
+        {
+            var calendar = game.Root.m_rewardCalendars.GetCurrentRewardCalendars()[0];
+            calendar.CollectReward(out _);
+            Assert.False(calendar.CollectReward(out _));
+            game.Advance(minutes: 24 * 60);
+        }
+
+        Assert.Equal(total, game.Holds("shell"));
+    }
+
+    [Fact]
+    public void A_pass_pays_by_mode_until_its_cutoff()
+    {
+        using var game = EventGame.Boot(
+            new RDBingoPass
+            {
+                reference = "pass",
+                scheduleReference = EventGame.Always,
+                balanceData = "pass",
+                RewardCutoffDays = 99,
+            },
+            new RDBingoPassData
+            {
+                reference = "pass",
+                pointsPerDaub = 2,
+                pointsPerCherry = 1,
+                payoutOverrides = [new() { mode = "quick", pointsPerDaub = 1 }],
+            }
+        );
+        var passes = game.Root.m_passes;
+
+        Assert.Equal(
+            (130, 50),
+            (passes.GetRoundPayout(5, 10, [10, 20], "classic"), passes.GetRoundPayout(5, 10, [10, 20], "quick"))
+        );
+        Assert.Equal("pass_points", game.Root.GetConvertedReward("bpass_generic"));
+
+        game.Advance(minutes: 24 * 60);
+        Assert.Equal(0, passes.GetRoundPayout(5, 10, [10, 20], "classic"));
+    }
+
+    private static RDRewardGroup Shells(int count) =>
+        new() { reference = $"{count}", Rewards = [new("shell", count) { IsScalable = true }] };
+}
