@@ -5,6 +5,7 @@ using Plinkset.Backend.Inventory;
 using Plinkset.Backend.Metrics;
 using Plinkset.Backend.Privacy;
 using Plinkset.Backend.Profiles;
+using Plinkset.Backend.Realtime;
 using Plinkset.Backend.RefData;
 using Plinkset.Backend.Status;
 using Plinkset.Backend.Support;
@@ -26,6 +27,7 @@ internal static class ServiceCatalog
         yield return new ProfileService(context);
         yield return new StatusService(context);
         yield return new BatchService();
+        yield return new RealtimeService(context);
         yield return new MetricsService(context);
         yield return new PrivacyService(context);
         yield return new SupportService(context);

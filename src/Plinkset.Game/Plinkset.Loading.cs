@@ -19,6 +19,7 @@ public sealed partial class Plinkset
         RegisterLoadingEvent(QueryMiniEvents);
         RegisterLoadingEvent(QueryFacebookProfiles);
         base.SetupNetworkLoadingEvents();
+        RegisterLoadingEvent(SubscribeToJackpotChat);
         RegisterLoadingEvent(SetupHacks);
     }
 

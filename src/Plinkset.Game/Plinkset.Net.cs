@@ -2,6 +2,8 @@ namespace Plinkset.Game;
 
 public sealed partial class Plinkset
 {
+    public EmailConfirmController emailConfirmController { get; private set; } = null!;
+    public AppleAccountDeletion m_appleAccountDeletion { get; private set; } = null!;
     public UpdatesController updatesController { get; private set; } = null!;
     public DeviceMutexController deviceMutexController { get; private set; } = null!;
     public AtomicRouteController atomicRouteController { get; private set; } = null!;
@@ -32,6 +34,8 @@ public sealed partial class Plinkset
         table.Register(21, () => updatesController = new UpdatesController());
         table.Register(22, () => deviceMutexController = new DeviceMutexController());
         table.Register(27, () => atomicRouteController = new AtomicRouteController(WebSend));
+        table.Register(39, () => emailConfirmController = new EmailConfirmController());
         table.Register(59, () => m_facebookProfilesController = new FacebookProfilesController(this, m_facebook));
+        table.Register(95, () => m_appleAccountDeletion = new AppleAccountDeletion(m_localization, m_siwa));
     }
 }

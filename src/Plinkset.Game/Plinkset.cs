@@ -27,6 +27,7 @@ public sealed partial class Plinkset(Uri backend, PlatformServices services) : C
         AddLobbyRows(table);
         AddUiRows(table);
         AddPlatformRows(table);
+        AddJackpotRows(table);
         table.Run();
     }
 

@@ -1,0 +1,3 @@
+namespace Plinkset.Game.Net.SignIn;
+
+public delegate void AppleAccountDeletionCallback(bool success, string? errorMessage);

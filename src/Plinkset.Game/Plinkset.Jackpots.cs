@@ -1,0 +1,33 @@
+namespace Plinkset.Game;
+
+public sealed partial class Plinkset
+{
+    public JackpotV3Events m_jackpotV3Events { get; private set; } = null!;
+    public JackpotV3Messages m_jackpotV3Messages { get; private set; } = null!;
+    public JackpotV3Sets m_jackpotV3Sets { get; private set; } = null!;
+
+    private void AddJackpotRows(CreationTable table)
+    {
+        table.Register(99, () => m_jackpotV3Events = new JackpotV3Events(m_eventKit, m_alerts));
+        table.Register(100, () => m_jackpotV3Messages = new JackpotV3Messages(m_stompManager));
+        table.Register(
+            101,
+            () =>
+                m_jackpotV3Sets = new(
+                    m_dataStoreController,
+                    m_inventory,
+                    m_features,
+                    m_gameSettings,
+                    m_jackpotV3Messages,
+                    m_jackpotV3Events
+                )
+        );
+    }
+
+    private void SubscribeToJackpotChat(Action<bool> onComplete)
+    {
+        if (m_jackpotV3Sets.IsFeatureActive())
+            m_jackpotV3Messages.Subscribe();
+        onComplete(true);
+    }
+}
