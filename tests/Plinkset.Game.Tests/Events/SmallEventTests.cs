@@ -127,10 +127,10 @@ public sealed class SmallEventTests
         );
         game.Root.m_announcements.Get("news")!.SetAsShown();
         game.Restart();
-        Assert.False(game.Root.m_announcements.Get("news")!.IsActive(ignoreLevelGate: true));
+        Assert.False(game.Root.m_announcements.Get("news")!.IsActive());
 
         game.Advance(minutes: 120);
-        Assert.True(game.Root.m_announcements.Get("news")!.IsActive(ignoreLevelGate: true));
+        Assert.True(game.Root.m_announcements.Get("news")!.IsActive());
     }
 
     [Theory]
