@@ -40,6 +40,7 @@ global using Plinkset.Game.Net.Transport;
 global using Plinkset.Game.Net.Updates;
 global using Plinkset.Game.Net.Users;
 global using Plinkset.Game.Progression;
+global using Plinkset.Game.Progression.Vip;
 global using Plinkset.Game.RefData;
 global using Plinkset.Game.RefData.Annotations;
 global using Plinkset.Game.RefData.Records.Climbs;

@@ -33,7 +33,7 @@ public static class ServedData
     /// <summary>The quantity that the server holds for the running game's player.</summary>
     public static int ServerQuantity(this GameDriver game, string reference) =>
         game.Backend.Service<InventoryService>()
-            .ItemsOf(game.Root.GetUserID()!)
+            .ItemsOf(game.Root.GetUserID())
             .Find(item => item.Reference == reference)
             ?.Quantity()
         ?? 0;

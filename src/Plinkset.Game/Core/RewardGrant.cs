@@ -70,6 +70,7 @@ internal sealed class RewardGrant(
             .GroupBy(line => line.ItemName ?? "")
             .ToDictionary(same => same.Key, same => int.CreateSaturating(same.Sum(line => (long)line.QuantityMin)));
         game.m_inventory.Transaction(deltas, event_name, source_sink, txSeq, isFromIAP, transactionId);
+        game.OnItemsGranted(deltas);
         return deltas;
     }
 }

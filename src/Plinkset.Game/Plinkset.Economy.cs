@@ -1,0 +1,24 @@
+namespace Plinkset.Game;
+
+public sealed partial class Plinkset
+{
+    public CultureFunnel cultureFunnels { get; private set; } = null!;
+    public SharableActions sharableActions { get; private set; } = null!;
+    public LegacyStores legacyStores { get; private set; } = null!;
+    public LegacyStoreItems storeItems { get; private set; } = null!;
+    public DauberItems m_dauberItems { get; private set; } = null!;
+    public StoreBanners m_storeBanners { get; private set; } = null!;
+
+    protected internal override void OnItemsGranted(IReadOnlyDictionary<string, int> deltas) =>
+        m_dauberItems.OnTransaction(deltas);
+
+    partial void AddEconomyRows(CreationTable table)
+    {
+        table.Register(5, () => cultureFunnels = new CultureFunnel(m_dataStoreController));
+        table.Register(7, () => sharableActions = new SharableActions(m_dataStoreController));
+        table.Register(10, () => legacyStores = new LegacyStores(this, m_dataStoreController));
+        table.Register(11, () => storeItems = new LegacyStoreItems(this, m_dataStoreController));
+        table.Register(45, () => m_dauberItems = new DauberItems(this, m_dataStoreController, m_goalEvents));
+        table.Register(73, () => m_storeBanners = new StoreBanners(m_dataStoreController, m_schedules));
+    }
+}

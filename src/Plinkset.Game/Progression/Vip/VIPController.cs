@@ -1,0 +1,99 @@
+namespace Plinkset.Game.Progression.Vip;
+
+/// <summary>Ranks the player by the VIP points earned from cherry wins in the current period.</summary>
+public sealed class VIPController : StableDepotController<RDVIPSystem, VIPSystem>
+{
+    public const string RESETTABLE_VIP_POINTS_ITEM = "vip_points_resettable";
+
+    private readonly CasualGame m_game;
+    private readonly HashSet<string> m_purchaseScaleItemNames;
+    private readonly VIPScheduleIterationController m_scheduleIterationController;
+
+    public VIPController(CasualGame game, DataStoreController dataStore)
+        : base(dataStore)
+    {
+        m_game = game;
+        m_purchaseScaleItemNames = [game.HardCurrencyName(), game.SoftCurrencyName()];
+        m_scheduleIterationController = new(game.m_inventory, game.m_gameSettings, this);
+        game.m_goalEvents.RegisterProcessor((int)RDGoal.MissionAction.EarnVIPPoints, ProcessVIPPointsGoalEvent);
+    }
+
+    public override void Update(float deltaTime)
+    {
+        // Not while loading: a schedule of outdated data could name another slot and cost the player their points.
+        if (m_game.IsGameReady() && m_game.IsOnlineAndTimeValid() && GetResettingSchedule() is { } schedule)
+            m_scheduleIterationController.Update(schedule);
+    }
+
+    public void RegisterPurchaseScaleItemName(string itemName) => m_purchaseScaleItemNames.Add(itemName);
+
+    public bool CanApplyPurchaseScale(string? itemName) =>
+        !string.IsNullOrEmpty(itemName) && m_purchaseScaleItemNames.Contains(itemName);
+
+    public bool IsEnabled() => GetVIPData() is not null;
+
+    public VIPSystem? GetVIPData() => Models.Find(system => system.IsActive());
+
+    public EventSchedule? GetResettingSchedule() => GetVIPData()?.GetVipSchedule();
+
+    public VIPSystemTiers? GetVIPTiers() => GetVIPData()?.Tiers;
+
+    public List<VIPSystemTier> GetAllVIPTiers() => GetVIPTiers()?.GetAllVIPTiers() ?? [];
+
+    public List<RDVIPSystem.Perk> GetAllPerks() => GetVIPData()?.Perks ?? [];
+
+    /// <summary>Without a trusted clock nobody knows whether the period is over, so the player counts as just starting one.</summary>
+    public int GetVIPPoints() =>
+        GetVIPTiers() is not { } tiers ? 0
+        : m_game.IsOnlineAndTimeValid() ? m_game.m_inventory.QuantityOfItem(RESETTABLE_VIP_POINTS_ITEM)
+        : tiers.EntryPoints;
+
+    public VIPSystemTier? GetCurrentVIPTier(bool useVIPTierBoostEvent) =>
+        GetVIPTiers()
+            ?.GetByTier(EnsureTierBetweenLowestAndHighest(GetTierForVIPPoints(GetVIPPoints(), useVIPTierBoostEvent)));
+
+    public VIPSystemTier? GetNextVIPTier(bool useVIPTierBoostEvent) =>
+        GetCurrentVIPTier(useVIPTierBoostEvent) is { } current ? GetVIPTiers()?.GetByTier(current.Tier + 1) : null;
+
+    public int GetTierForVIPPoints(int points, bool useTierBoost)
+    {
+        var tier = GetVIPTiers()?.GetTierForVIPPoints(points) ?? 0;
+        return useTierBoost && m_game.m_vipTierBoostEvents.GetActiveVIPTierBoost() is { } boost
+            ? EnsureTierBetweenLowestAndHighest(tier + boost.m_referenceData.vipTierBoost)
+            : tier;
+    }
+
+    public int EnsureTierBetweenLowestAndHighest(int tier) => GetVIPTiers()?.Clamp(tier) ?? tier;
+
+    public int CalculatePotentialVIPPointsGain(int cherries) =>
+        m_game.IsOnlineAndTimeValid() && GetVIPData() is { } system
+            ? int.CreateSaturating(system.VIPPointsPerCherry * cherries)
+            : 0;
+
+    /// <summary>The points of a round, which lift the player by one tier at most. Pay only a positive result.</summary>
+    public int CalculateEarnedVIPPoints(int cherries)
+    {
+        var gain = CalculatePotentialVIPPointsGain(cherries);
+        return gain != 0 && GetNextVIPTier(useVIPTierBoostEvent: true) is { } next
+            ? Math.Min(gain, next.RequiredVIPPoints - GetVIPPoints())
+            : gain;
+    }
+
+    public void AddVIPPoints(int delta, string eventName) =>
+        m_game.m_inventory.Transaction(RESETTABLE_VIP_POINTS_ITEM, delta, eventName, "vip_system");
+
+    public void ResetVIPPoints() => AddVIPPoints((GetVIPTiers()?.EntryPoints ?? 0) - GetVIPPoints(), "schedule_reset");
+
+    /// <summary>The first slot ever seen is only noted.</summary>
+    internal void OnIterationChanged(int lastIteration)
+    {
+        if (lastIteration >= 1)
+            ResetVIPPoints();
+    }
+
+    protected override VIPSystem Build(RDVIPSystem record) =>
+        new(record, GetDepot<RDVIPSystemTier>(), m_game.m_schedules);
+
+    private static int ProcessVIPPointsGoalEvent(Goal_V2 goal, GameEventSignal signal) =>
+        (signal as GameFinishedSignal)?.m_vipPointsEarned ?? 0;
+}

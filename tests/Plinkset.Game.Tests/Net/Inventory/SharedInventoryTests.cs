@@ -1,0 +1,89 @@
+using Plinkset.Backend.Hosting;
+using Plinkset.Backend.Inventory;
+using Plinkset.Game.Net.Inventory.Clubs;
+
+namespace Plinkset.Game.Tests.Net.Inventory;
+
+public sealed class SharedInventoryTests : IDisposable
+{
+    private readonly GameDriver m_game = GameDriver.Boot();
+    private readonly SharedInventoryController m_mine;
+    private readonly SharedInventoryController m_theirs;
+
+    public SharedInventoryTests()
+    {
+        m_game.Backend.Service<SharedInventoryService>().Members.Join(m_game.Root.GetUserID(), "owls");
+        (m_mine, m_theirs) = (Connect(), Connect());
+    }
+
+    public void Dispose() => m_game.Dispose();
+
+    [Fact]
+    public void An_addition_that_conflicts_is_replayed_on_the_newer_item()
+    {
+        Assert.True(Commit(m_theirs.Transaction<SharedItem>("boss", 5)!));
+        var boss = m_mine.Transaction<SharedItem>("boss", 2)!;
+
+        Assert.True(Commit(boss));
+
+        Assert.Equal((7, false), (boss.GetBaseQuantity(), boss.PendingChanges()));
+    }
+
+    [Fact]
+    public void An_overwrite_that_conflicts_is_dropped_and_reported()
+    {
+        Commit(m_theirs.Transaction<SharedItem>("boss", 5)!);
+        var boss = m_mine.GetLocalItem<SharedItem>("boss")!;
+        boss.SetQuantity(100);
+
+        Assert.False(Commit(boss));
+
+        Assert.Equal(5, boss.GetQuantity());
+    }
+
+    [Fact]
+    public void An_answer_leaves_the_changes_made_since_its_request()
+    {
+        var boss = m_mine.Transaction<SharedItem>("boss", 2)!;
+
+        Commit(boss, meanwhile: () => boss.AddQuantity(3));
+
+        Assert.Equal((2, 5), (boss.GetBaseQuantity(), boss.GetQuantity()));
+    }
+
+    [Fact]
+    public void A_failed_commit_keeps_its_additions_until_the_service_is_back()
+    {
+        var boss = m_mine.Transaction<SharedItem>("boss", 2)!;
+        m_game.Backend.Faults.Set(Fault.ServerError, "/shared-inventory");
+        Assert.False(Commit(boss));
+        m_game.Backend.Faults.Clear();
+
+        m_mine.Update(9);
+        m_game.Wait(0.2f);
+        Assert.False(m_mine.IsReadyForUse());
+        m_mine.Update(1);
+        m_game.WaitUntil(m_mine.IsReadyForUse);
+
+        Assert.True(Commit(boss));
+        Assert.Equal(2, boss.GetBaseQuantity());
+    }
+
+    private SharedInventoryController Connect()
+    {
+        var controller = new SharedInventoryController(() => "owls", m_game.Root.GetTime, m_game.Root.WebSend);
+        controller.Initialize();
+        controller.QueryInventory(null);
+        m_game.WaitUntil(controller.IsReadyForUse);
+        return controller;
+    }
+
+    private bool Commit(SharedItem item, Action? meanwhile = null)
+    {
+        bool? result = null;
+        item.CommitChanges((success, _) => result = success);
+        meanwhile?.Invoke();
+        m_game.WaitUntil(() => result is not null);
+        return result!.Value;
+    }
+}

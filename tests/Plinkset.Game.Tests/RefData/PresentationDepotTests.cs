@@ -1,0 +1,97 @@
+using Plinkset.Game.RefData;
+using Plinkset.Game.RefData.Records.Presentation;
+using static Plinkset.Game.RefData.Records.Presentation.RDLocalization;
+using static Plinkset.Game.RefData.TutorialController;
+
+namespace Plinkset.Game.Tests.RefData;
+
+public sealed class PresentationDepotTests : IDisposable
+{
+    private readonly GameDriver m_game = new();
+
+    public void Dispose() => m_game.Dispose();
+
+    [Fact]
+    public void A_text_falls_back_from_the_language_to_English_to_the_key()
+    {
+        m_game.PutRecords(
+            new RDLocalization
+            {
+                reference = "hello",
+                translationData = new() { [LanguageKey.English] = "Hello", [LanguageKey.German] = "Hallo" },
+            },
+            new RDLocalization
+            {
+                reference = "bye",
+                translationData = new() { [LanguageKey.English] = "Bye" },
+            },
+            new RDLocalization { reference = "empty", translationData = null }
+        );
+        m_game.Start();
+        m_game.Root.m_localization.SetCurrentLanguage(LanguageKey.German);
+        m_game.Restart();
+
+        string[] keys = ["hello", "PX#Hello", "bye", "empty", "PX#No record", "unknown"];
+        Assert.Equal(
+            ["Hallo", "Hallo", "Bye", "empty", "No record", ""],
+            keys.Select(key => m_game.Root.m_localization.TranslateString(key))
+        );
+    }
+
+    [Fact]
+    public void Tutorials_start_one_at_a_time_and_stay_complete_once_ended()
+    {
+        m_game.EditRecords<RDTutorial>(records =>
+        {
+            records.Clear();
+            records.Add(
+                new()
+                {
+                    reference = "outgrown",
+                    autoCompleteLevel = 1,
+                    tutorialActions = null,
+                }
+            );
+            records.Add(
+                new()
+                {
+                    reference = "lock",
+                    tutorialEnd = TutorialEnd.Store,
+                    tutorialActions = [new() { action = 0 }],
+                }
+            );
+            records.Add(new() { reference = "hint", tutorialActions = [new() { action = 2, parameter = "here" }] });
+        });
+        m_game.Start();
+        var tutorials = m_game.Root.m_tutorialController;
+
+        tutorials.StartTutorial(TutorialStart.Lobby, 1);
+        Assert.True(tutorials.IsLobbyLocked());
+        Assert.Empty(tutorials.GetActionsForActiveTutorials(2));
+        tutorials.StartTutorial(TutorialStart.Lobby, 1);
+        tutorials.EndTutorial(TutorialEnd.Store);
+        Assert.False(tutorials.IsLobbyLocked());
+        Assert.Equal("here", Assert.Single(tutorials.GetActionsForActiveTutorials(2)).m_parameter);
+
+        m_game.Restart();
+        string[] references = ["outgrown", "lock", "hint", "unknown"];
+        Assert.Equal([true, true, false, true], references.Select(m_game.Root.m_tutorialController.IsTutorialComplete));
+    }
+
+    [Fact]
+    public void When_all_banner_slots_are_taken_the_event_that_ends_first_loses_its_count()
+    {
+        m_game.OpenHost();
+        var banner = new LobbyBanner(new RDLobbyBanner());
+        for (var i = 0; i < 20; i++)
+        {
+            banner.GetShowCount($"event{i}", i is 3 or 4 ? 300 : 900);
+            banner.IncrementShowCount($"event{i}");
+        }
+
+        Assert.Equal(0, banner.GetShowCount("late", 1000));
+
+        Assert.Equal(1, banner.GetShowCount("event4", 300));
+        Assert.Equal(0, banner.GetShowCount("event3", 300));
+    }
+}
