@@ -2,17 +2,18 @@ namespace Plinkset.Game.Core.Files;
 
 public static class TovanDirectory
 {
-    public static bool Exists(string path) => Disk.FolderExists(path);
+    static BaseDirectoryController BackEnd => FileBackEnds.Current.directoryController;
 
-    public static void CreateDirectory(string path) => Disk.CreateFolder(path);
+    public static bool Exists(string path) => BackEnd.Exists(path);
 
-    public static void DeleteDirectory(string path) => Disk.DeleteFolder(path);
+    public static void CreateDirectory(string path) => BackEnd.CreateDirectory(path);
+
+    public static void DeleteDirectory(string path) => BackEnd.DeleteDirectory(path);
 
     /// <summary>The files directly inside; none when the directory is missing.</summary>
-    public static string[] GetFiles(string path) => Disk.List(path);
+    public static string[] GetFiles(string path) => BackEnd.GetFiles(path);
 
-    public static string[] GetDirectories(string path) => Disk.ListFolders(path);
+    public static string[] GetDirectories(string path) => BackEnd.GetDirectories(path);
 
-    public static string GetParent(string path) =>
-        Path.GetDirectoryName(Path.TrimEndingDirectorySeparator(Path.GetFullPath(path))) ?? "";
+    public static string GetParent(string path) => BackEnd.GetParent(path);
 }

@@ -1,33 +1,39 @@
+using System.Text;
+
 namespace Plinkset.Game.Core.Files;
 
 /// <summary>The game's file access. Every write is all or nothing; errors of the disk reach the caller.</summary>
 public static class TovanFile
 {
-    public static bool Exists(string path) => Disk.Exists(path);
+    static BaseFileController BackEnd => FileBackEnds.Current.fileController;
 
-    /// <summary>In UTC. A write replaces the file, so this is also the time of the last write.</summary>
-    public static DateTime GetCreationTime(string path) => Disk.LastWriteUtc(path);
+    public static bool Exists(string path) => BackEnd.Exists(path);
 
-    public static long GetFileLength(string path) => Disk.Size(path);
+    public static DateTime GetCreationTime(string path) => BackEnd.GetCreationTime(path);
+
+    public static long GetFileLength(string path) => BackEnd.GetFileLength(path);
 
     public static string GetParent(string path) => TovanDirectory.GetParent(path);
 
     public static string? ReadAllText(string path)
     {
-        if (Exists(path))
-            return Disk.ReadText(path);
+        if (!Exists(path))
+        {
+            Log.Info($"No file at {path}");
+            return null;
+        }
 
-        Log.Info($"No file at {path}");
-        return null;
+        using var reader = new StreamReader(OpenRead(path));
+        return reader.ReadToEnd();
     }
 
-    public static byte[]? ReadAllBytes(string path) => Exists(path) ? Disk.ReadBytes(path) : null;
+    public static byte[]? ReadAllBytes(string path) => Exists(path) ? BackEnd.ReadAllBytes(path) : null;
 
-    public static void WriteAllText(string path, string text) => Disk.WriteText(path, text.Replace("\r\n", "\n"));
+    public static void WriteAllText(string path, string text) => WriteAllBytes(path, Encoding.UTF8.GetBytes(text.Replace("\r\n", "\n")));
 
-    public static void WriteAllBytes(string path, byte[] bytes) => Disk.WriteBytes(path, bytes);
+    public static void WriteAllBytes(string path, byte[] bytes) => BackEnd.WriteAllBytes(path, bytes);
 
-    public static Stream OpenRead(string path) => new MemoryStream(Disk.ReadBytes(path), writable: false);
+    public static Stream OpenRead(string path) => new MemoryStream(BackEnd.ReadAllBytes(path), writable: false);
 
     /// <summary>Writes over the file from its start and keeps what lies beyond. It is saved when the stream closes.</summary>
     public static Stream OpenWrite(string path) => new PendingFile(path, ReadAllBytes(path));
@@ -35,16 +41,11 @@ public static class TovanFile
     /// <summary>Replaces the file when the stream closes.</summary>
     public static Stream Create(string path) => new PendingFile(path, null);
 
-    public static void Delete(string path) => Disk.Delete(path);
+    public static void Delete(string path) => BackEnd.Delete(path);
 
-    /// <exception cref="IOException">The destination exists.</exception>
-    public static void Move(string source, string destination) => Disk.Move(source, RequireFree(destination));
+    public static void Move(string source, string destination) => BackEnd.Move(source, destination);
 
-    /// <inheritdoc cref="Move"/>
-    public static void Copy(string source, string destination) =>
-        WriteAllBytes(RequireFree(destination), Disk.ReadBytes(source));
-
-    static string RequireFree(string path) => Exists(path) ? throw new IOException($"{path} already exists.") : path;
+    public static void Copy(string source, string destination) => BackEnd.Copy(source, destination);
 
     sealed class PendingFile : MemoryStream
     {

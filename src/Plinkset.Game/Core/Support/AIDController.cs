@@ -5,7 +5,7 @@ public sealed class AIDController(
     string endpoint,
     string gameName,
     string appVersion,
-    Func<string?> getUserID,
+    Func<string> getUserID,
     Action<WebRequest> webSend
 )
 {
@@ -21,31 +21,16 @@ public sealed class AIDController(
         string category,
         string subject,
         Action<bool, string?>? onComplete
-    ) =>
-        webSend(
-            new WebRequest(
-                m_endpoint,
-                (response, _) =>
-                {
-                    var failed = !WasRegistered(response);
-                    onComplete?.Invoke(failed, response.ResponseText);
-                }
-            )
-            {
-                m_parameters =
-                {
-                    ["name"] = name,
-                    ["email"] = email,
-                    ["guid"] = getUserID(),
-                    ["category"] = category,
-                    ["subject"] = subject,
-                    ["text"] = feedback,
-                    ["game_name"] = gameName,
-                    ["platform"] = "android",
-                    ["version"] = appVersion,
-                },
-            }
-        );
+    )
+    {
+        webSend(new AIDRequest(m_endpoint, name, email, getUserID(), category, subject, feedback, gameName, appVersion, OnAnswer));
+
+        void OnAnswer(WebResponse response, WebRequest _)
+        {
+            var failed = !WasRegistered(response);
+            onComplete?.Invoke(failed, response.ResponseText);
+        }
+    }
 
     static bool WasRegistered(WebResponse response)
     {

@@ -1,0 +1,24 @@
+using Plinkset.Engine.Drawing;
+using Plinkset.Engine.Scenes;
+
+namespace Plinkset.Game.Core.Debugging;
+
+/// <summary>Shows the player's state on a label. It logs an error as it does, so that it cannot ship unnoticed.</summary>
+public sealed class DebugInfoLabel(Label label) : Behaviour
+{
+    protected override void OnStart() => Invoke(Refresh, delay: 0, interval: 1);
+
+    void Refresh()
+    {
+        if (Plinkset.Find() is not { } game || !game.IsInitialized())
+            return;
+
+        Log.Error($"Find me and kill me: {Name}");
+        var player = game.m_userProfiler;
+        label.Text =
+            $"User Id: {game.GetUserID()}\nCherries: {player.HardCurrency()}\nCoins: {player.SoftCurrency()}"
+            + $"\nXp: {player.XP()}\nLevel: {player.Level()}\nVersion: {TovanSettings.BuildVersion}"
+            + $"\nEnivornment: {TovanEnvironment.CurrentName()} ({game.BingoEnvironment.serverBaseUrl})"
+            + $"\nInternet: {game.IsOnlineAndTimeValid()}";
+    }
+}

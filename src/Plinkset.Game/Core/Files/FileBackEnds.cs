@@ -1,0 +1,10 @@
+namespace Plinkset.Game.Core.Files;
+
+/// <summary>The back-ends behind the current host's file and directory access.</summary>
+public sealed class FileBackEnds
+{
+    public static FileBackEnds Current => Host.Current.Shared<FileBackEnds>();
+
+    public BaseFileController fileController { get; set; } = new FileSystemFileController();
+    public BaseDirectoryController directoryController { get; set; } = new FileSystemDirectoryController();
+}

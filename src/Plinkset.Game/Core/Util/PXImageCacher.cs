@@ -1,0 +1,57 @@
+using Plinkset.Engine.Drawing;
+using Plinkset.Engine.Scenes;
+using Plinkset.Engine.Web;
+
+namespace Plinkset.Game.Core.Util;
+
+/// <summary>Downloads pictures by address and keeps them for as long as its node lives.</summary>
+public sealed class PXImageCacher : Behaviour
+{
+    readonly Dictionary<string, Sprite> cachedImages = [];
+    readonly Dictionary<string, List<Action<bool>?>> pendingDownloads = [];
+
+    public bool isDownloading(string url) => pendingDownloads.ContainsKey(url);
+
+    public Sprite? GetSprite(string url) => cachedImages.GetValueOrDefault(url);
+
+    /// <param name="onComplete">Runs once for each address.</param>
+    public void DownloadImages(IEnumerable<string> urls, Action<bool>? onComplete)
+    {
+        foreach (var url in urls)
+            DownloadImage(url, onComplete);
+    }
+
+    public void DownloadImage(string url, Action<bool>? onComplete)
+    {
+        if (cachedImages.ContainsKey(url))
+        {
+            onComplete?.Invoke(true);
+        }
+        else if (pendingDownloads.TryGetValue(url, out var waiting))
+        {
+            waiting.Add(onComplete);
+        }
+        else
+        {
+            pendingDownloads[url] = [onComplete];
+            Host.Current.Web.Send(WebCall.Get(url), result => Finish(url, result));
+        }
+    }
+
+    /// <summary>Downloads under way go on, and still land in the cache.</summary>
+    public void ClearCache() => cachedImages.Clear();
+
+    protected override void OnDestroy() => ClearCache();
+
+    void Finish(string url, WebResult result)
+    {
+        var sprite = result.IsSuccess ? Art.Decode(result.Bytes) : null;
+        if (sprite is null)
+            Log.Info($"Download Failed: {url}");
+        else
+            cachedImages[url] = sprite;
+
+        pendingDownloads.Remove(url, out var waiting);
+        waiting?.ForEach(onComplete => Log.Guard(onComplete, sprite is not null));
+    }
+}

@@ -1,0 +1,45 @@
+using System.Runtime.Serialization;
+using Newtonsoft.Json;
+
+namespace Plinkset.Game.Core.Util;
+
+/// <summary>A dictionary that is stored as a list of keys and a list of values, so that a key may be of any type.</summary>
+[JsonObject(MemberSerialization.OptIn)]
+public sealed class SerializableDictionary<TKey, TValue>
+    where TKey : notnull
+{
+    [JsonProperty]
+    List<TKey> keys = [];
+
+    [JsonProperty]
+    List<TValue> values = [];
+
+    public Dictionary<TKey, TValue> Data { get; private set; } = [];
+    public int Count => Data.Count;
+    public IEnumerable<TKey> Keys => Data.Keys;
+
+    public TValue this[TKey key]
+    {
+        get => Data[key];
+        set => Data[key] = value;
+    }
+
+    public void Add(TKey key, TValue value) => Data.Add(key, value);
+
+    public bool Remove(TKey key) => Data.Remove(key);
+
+    public bool ContainsKey(TKey key) => Data.ContainsKey(key);
+
+    [OnSerializing]
+    void BeforeStoring(StreamingContext context) => (keys, values) = ([.. Data.Keys], [.. Data.Values]);
+
+    [OnDeserialized]
+    void AfterLoading(StreamingContext context) =>
+        Data =
+            keys.Count == values.Count
+                ? keys.Zip(values).ToDictionary()
+                : throw new SerializationException(
+                    $"there are {keys.Count} keys and {values.Count} values after deserialization. "
+                        + "Make sure that both key and value types are serializable."
+                );
+}

@@ -1,0 +1,104 @@
+using Plinkset.Game.RefData.Records.Targeting;
+using static Plinkset.Game.RefData.Records.Targeting.QualifierComparison;
+using UserFact = Plinkset.Game.RefData.Records.Targeting.UserQualifier.QualifierData;
+
+namespace Plinkset.Game.Tests.Core.Targeting;
+
+public sealed class TargetingTests
+{
+    [Theory]
+    [InlineData(Equal, 1.0004f, true)]
+    [InlineData(Equal, 1.002f, false)]
+    [InlineData(NotEqual, 1.0004f, false)]
+    [InlineData(BelowOrEqual, 1f, true)]
+    [InlineData(Above, 1f, false)]
+    [InlineData(StringContains, 1f, false)]
+    public void Floats_are_equal_within_a_thousandth(QualifierComparison function, float value, bool passes) =>
+        Assert.Equal(passes, new UserQualifier { comparisonFunction = function, floatValue = 1 }.EvaluateFloat(value));
+
+    [Theory]
+    [InlineData(Equal, "us", "US", true)]
+    [InlineData(Equal, null, "", false)]
+    [InlineData(NotEqual, null, null, false)]
+    [InlineData(StringContains, "United", "nit", true)]
+    [InlineData(StringContains, "United", "NIT", false)]
+    [InlineData(StringContains, "United", "", false)]
+    public void Only_equality_of_texts_ignores_case(QualifierComparison function, string? value, string? configured, bool passes) =>
+        Assert.Equal(passes, new UserQualifier { comparisonFunction = function, stringValue = configured }.EvaluateString(value));
+
+    [Fact]
+    public void A_segment_needs_all_of_its_qualifiers_and_an_unknown_fact_fails()
+    {
+        UserQualifier german = new() { comparisonData = UserFact.UserRegion_String, comparisonFunction = Equal, stringValue = "de" };
+        UserQualifier seasoned = new() { comparisonData = UserFact.XP_Int, comparisonFunction = AboveOrEqual, intValue = 50 };
+        UserQualifier campaign = new() { comparisonData = UserFact.AdjustCampaign_String, comparisonFunction = NotEqual, stringValue = "x" };
+        using var game = new GameDriver(new DriverOptions { Locale = "de_DE" });
+        game.PutRecords(
+            new RDUserSegment { reference = "both", bingoQualifiers = [german, seasoned] },
+            new RDUserSegment { reference = "campaign", bingoQualifiers = [campaign] },
+            new RDUserSegment { reference = "all", bingoQualifiers = null }
+        );
+        game.Start();
+        var segments = game.Root.m_userSegments;
+
+        Assert.False(segments.Evaluate("both"));
+        game.Root.m_inventory.Transaction("xp", 50, "test", "test");
+
+        Assert.Equal([true, false, true, false], new[] { "both", "campaign", "all", "missing" }.Select(segments.Evaluate));
+    }
+
+    [Fact]
+    public void Every_fact_can_be_asked_of_a_new_player_without_an_error()
+    {
+        using var game = GameDriver.Boot();
+
+        foreach (var fact in Enum.GetValues<UserFact>().Except([UserFact.Invalid]))
+            new UserQualifier { comparisonData = fact, comparisonFunction = Equal }.Evaluates(game.Root.m_userProfiler, out _);
+
+        Assert.Equal("Organic", game.Root.m_userProfiler.GetAdjustTrackerName());
+        Assert.False(game.Root.m_userProfiler.HasAdjustPaidAttribution());
+    }
+
+    [Fact]
+    public void A_gate_that_has_opened_stays_open_when_its_level_is_raised()
+    {
+        using var game = new GameDriver();
+        game.PutRecords(new RDLevelGate { reference = "gate", unlockLevel = 3 });
+        game.Start();
+        Assert.False(game.Root.m_levelGates.IsUnlocked("gate"));
+        game.Root.m_inventory.Transaction("xp", game.Root.levelRequirements.GetXPForLevel(3), "test", "test");
+        Assert.True(game.Root.m_levelGates.IsUnlocked("gate"));
+
+        game.PutRecords(new RDLevelGate { reference = "gate", unlockLevel = 30 });
+        game.Restart();
+
+        Assert.Equal(30, game.Root.m_levelGates.UnlocksAt("gate"));
+        Assert.True(game.Root.m_levelGates.IsUnlocked("gate"));
+    }
+
+    [Fact]
+    public void Spend_counters_about_to_overflow_keep_their_average()
+    {
+        using var game = GameDriver.Boot();
+        var player = game.Root.m_userProfiler;
+        game.Root.m_inventory.Transaction("TotalRoundsPlayed", 1000, "test", "test");
+        game.Root.m_inventory.Transaction("TotalHardCurrencySpentOnRounds", 2_147_483_600, "test", "test");
+
+        player.RecordHardCurrencySpentOnRound(100);
+
+        Assert.Equal((2_147_484, 1), (player.TotalHardCurrencySpentOnRounds(), player.TotalRoundsPlayed()));
+    }
+
+    [Fact]
+    public void Purchases_add_up_overall_and_by_currency()
+    {
+        using var game = GameDriver.Boot();
+        var player = game.Root.m_userProfiler;
+
+        player.RecordIAP("small", "tokens", 4.99f);
+        player.RecordIAP("other", null, 5.01f);
+
+        Assert.Equal((2, 5f, 5.01f, "other"), (player.IAPCount(), player.IAPAverage(), player.IAPMaximum(), player.LastIAPName()));
+        Assert.Equal((4.99f, 0f), (player.HardCurrencyIAPTotal(), player.SoftCurrencyIAPTotal()));
+    }
+}

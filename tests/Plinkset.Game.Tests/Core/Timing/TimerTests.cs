@@ -1,0 +1,51 @@
+using Plinkset.Game.Core.Timing;
+
+namespace Plinkset.Game.Tests.Core.Timing;
+
+public sealed class TimerTests : IDisposable
+{
+    private readonly GameDriver m_game = GameDriver.Boot();
+
+    public void Dispose() => m_game.Dispose();
+
+    [Fact]
+    public void Only_real_time_timeouts_run_while_game_time_stands_still()
+    {
+        List<string> fired = [];
+        TovanTimer.SetTimeout(1, () => fired.Add("game"));
+        PXTimerController.ScheduleTimer(1, () => fired.Add("timer"));
+        TovanTimer.SetRealTimeTimeout(1, () => fired.Add("real"));
+
+        Clock.Scale = 0;
+        m_game.Wait(2);
+        Assert.Equal(["real"], fired);
+
+        Clock.Scale = 1;
+        m_game.Wait(2);
+        Assert.Equal(["game", "real", "timer"], fired.Order());
+    }
+
+    [Fact]
+    public void A_timer_cancelled_earlier_in_its_frame_does_not_fire()
+    {
+        var fired = false;
+        PXTimer? victim = null;
+        PXTimerController.ScheduleTimer(0.5f, () => victim!.Cancel());
+        victim = PXTimerController.ScheduleTimer(0.5f, () => fired = true);
+
+        m_game.Wait(1);
+
+        Assert.False(fired);
+    }
+
+    [Fact]
+    public void A_repeating_timer_keeps_its_pace_on_frames_that_do_not_divide_it()
+    {
+        var ticks = 0;
+        PXTimerController.ScheduleTimer(0.05f, () => ticks++, 0.05f);
+
+        m_game.Wait(5);
+
+        Assert.InRange(ticks, 99, 101);
+    }
+}

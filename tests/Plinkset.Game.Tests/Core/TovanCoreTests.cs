@@ -1,0 +1,32 @@
+using Plinkset.Game.Core;
+
+namespace Plinkset.Game.Tests.Core;
+
+public sealed class TovanCoreTests
+{
+    [Fact]
+    public void A_controller_that_throws_stops_none_after_it_and_none_is_driven_twice()
+    {
+        using var game = new GameDriver();
+        game.OpenHost();
+        game.ExpectError("broken controller");
+        var hub = game.Host.Scenes.Persistent.AddChild(new Node()).Add(new TovanCore());
+        var updates = 0;
+        var counter = new Scripted(() => updates++);
+        hub.RegisterController(new Scripted(() => throw new InvalidOperationException("broken controller")));
+        hub.RegisterController(counter);
+        hub.RegisterController(counter);
+
+        game.Step();
+        Assert.Equal(0, updates);
+
+        hub.Initialize();
+        game.Step();
+        Assert.Equal(1, updates);
+    }
+
+    private sealed class Scripted(Action update) : TovanController
+    {
+        public override void Update(float deltaTime) => update();
+    }
+}

@@ -1,0 +1,61 @@
+using Plinkset.Game.Core.Util;
+
+namespace Plinkset.Game.Tests.Core.Util;
+
+public sealed class FormattingTests
+{
+    [Theory]
+    [InlineData(9_999, 1, "9999")]
+    [InlineData(15_500, 0, "15K")]
+    [InlineData(1_150_000, 2, "1.15M")]
+    [InlineData(999_999_999.9, 2, "999.99M")]
+    [InlineData(1e9, 2, "1B")]
+    public void Abbreviations_truncate_in_decimal(double quantity, int places, string expected) =>
+        Assert.Equal(expected, TextHelper.AbbreviateWithThousandsThreshold(quantity, 10_000, places, 0));
+
+    [Theory]
+    [InlineData(1234.567f, "1,234.56")]
+    [InlineData(1.15f, "1.15")]
+    public void Separated_amounts_truncate_in_decimal(float amount, string expected) =>
+        Assert.Equal(expected, TextHelper.AddThousandsSeperators(amount, 2));
+
+    [Fact]
+    public void Ranks_get_their_English_ending() =>
+        Assert.Equal(
+            ["0th", "1st", "2nd", "3rd", "11th", "12th", "13th", "21st", "111th"],
+            new[] { 0, 1, 2, 3, 11, 12, 13, 21, 111 }.Select(TextHelper.GetRanking)
+        );
+
+    [Theory]
+    [InlineData(" 1,000 ", 1000)]
+    [InlineData("1e3", 1000)]
+    [InlineData("(12)", -12)]
+    [InlineData("12.5", 7)]
+    [InlineData(null, 7)]
+    public void Whole_numbers_are_read_in_any_style_or_fall_back(string? text, int expected) =>
+        Assert.Equal(expected, text.AsInt(7));
+
+    [Fact]
+    public void The_stable_hash_never_changes() => Assert.Equal(-320589142, "abc".GetDeterministicHashCode());
+
+    [Theory]
+    [InlineData("#80FF0000", "FF000080")]
+    [InlineData("f00", "FF0000FF")]
+    [InlineData("12345", "00000000")]
+    public void Hex_colours_put_alpha_first(string text, string rgba) => Assert.Equal(rgba, text.ColorFromHexString().ColorToHex());
+
+    [Theory]
+    [InlineData("#0000FF", "#AD33FF")]
+    [InlineData("#800000", "#FF5C33")]
+    public void A_highlight_is_bright_paler_and_nearer_yellow(string color, string expected) =>
+        Assert.Equal(expected, ColorHelper.RGBToHex(color.HexToColor().PXGetHighlight()));
+
+    [Fact]
+    public void Json_objects_arrive_as_dictionaries_at_every_depth_and_bad_json_as_null()
+    {
+        var parsed = JSONHelper.Parse<Dictionary<string, object>>("""{"a":{"b":{"c":2.5}}}""");
+
+        Assert.Equal(2, parsed.AsDictionary("a").AsDictionary("b").AsInt("c"));
+        Assert.Null(JSONHelper.Parse<Dictionary<string, object>>("{oops"));
+    }
+}

@@ -1,0 +1,47 @@
+using Plinkset.Game.RefData.Records.Economy;
+using Plinkset.Game.RefData.Records.Progression;
+using Plinkset.Game.RefData.Records.Targeting;
+
+namespace Plinkset.Game.Tests.Progression;
+
+public sealed class LevelTests
+{
+    [Fact]
+    public void The_table_and_both_formulas_join_without_a_gap()
+    {
+        using var game = GameDriver.Boot();
+        var curve = game.Root.levelRequirements;
+
+        Assert.All(
+            Enumerable.Range(2, 3099),
+            level =>
+            {
+                var xp = curve.GetXPForLevel(level);
+                Assert.Equal((level - 1, level), (curve.GetLevelForXP(xp - 1), curve.GetLevelForXP(xp)));
+            }
+        );
+        Assert.Equal(3100, curve.GetLevelForXP(int.MaxValue));
+    }
+
+    [Fact]
+    public void Each_level_passed_grants_its_bonus_and_its_announcements()
+    {
+        using var game = new GameDriver();
+        game.PutSetting("level_up_rewards_set_id", 9);
+        game.PutRecords(Gems("few", 1), Gems("many", 100));
+        game.PutRecords(Bonus(maxLevel: 7, "many"), Bonus(maxLevel: 6, "few"));
+        game.PutRecords(new RDLevelGate { reference = "gate", unlockLevel = 8, announcementTicket = "news" });
+        game.Start();
+
+        Assert.Empty(game.Root.levelBonuses.GrantBonusesBetweenLevels(5, 5));
+        game.Root.levelBonuses.GrantBonusesBetweenLevels(5, 8);
+
+        Assert.Equal(201, game.Root.m_inventory.QuantityOfItem("gem"));
+        Assert.Equal(1, game.Root.m_inventory.QuantityOfItem("news"));
+    }
+
+    private static RDRewardGroup Gems(string reference, int quantity) => new() { reference = reference, Rewards = [new("gem", quantity)] };
+
+    private static RDLevelBonus Bonus(int maxLevel, string group) =>
+        new() { reference = group, setID = 9, MaxLevel = maxLevel, RewardGroups = [group] };
+}

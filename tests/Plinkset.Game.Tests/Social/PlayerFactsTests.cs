@@ -1,0 +1,65 @@
+using Plinkset.Game.Core.Targeting;
+using Plinkset.Game.Social;
+
+namespace Plinkset.Game.Tests.Social;
+
+public sealed class PlayerFactsTests : IDisposable
+{
+    private readonly GameDriver m_game = GameDriver.Boot();
+
+    public void Dispose() => m_game.Dispose();
+
+    [Fact]
+    public void The_best_score_of_a_daily_player_ages_out_after_seven_days()
+    {
+        var player = m_game.Root.userProfiler;
+        player.UpdateHighScore(90);
+
+        for (var hours = 20; hours <= 180; hours += 20)
+        {
+            m_game.Skip(TimeSpan.FromHours(20));
+            player.UpdateHighScore(10);
+            Assert.Equal(hours < 7 * 24 ? 90 : 10, player.HighScore7Day());
+        }
+    }
+
+    [Fact]
+    public void Only_the_first_lobby_visit_starts_the_session()
+    {
+        var player = m_game.Root.userProfiler;
+        player.UpdateUserLocation(UserLocationState.Lobby);
+        Assert.Equal(UserLocationState.LobbyFirstLogin, player.GetUserLocation());
+
+        m_game.Root.m_inventory.Transaction("tokens", player.HardCurrency(), "test", "test");
+        player.UpdateUserLocation(UserLocationState.Lobby);
+
+        Assert.Equal(UserLocationState.Lobby, player.GetUserLocation());
+        Assert.Equal(200, player.PercentOfSessionStartHardCurrency());
+    }
+
+    [Fact]
+    public void A_statistic_changed_back_to_the_received_value_is_stored_and_sent()
+    {
+        var profile = m_game.Root.localProfile;
+        profile.UpdateProfile(new PXPublicUserProfileData { total_daubs = 5 }, 0);
+
+        profile.total_daubs = 8;
+        m_game.Wait(30);
+        profile.total_daubs = 5;
+        profile.total_coins_earned = int.MaxValue;
+        m_game.Wait(30);
+
+        Assert.Equal(5, profile.total_daubs);
+        var seen = AsOthersSeeIt(m_game.Root.GetUserID());
+        Assert.Equal((5, 999_999_999), (seen.total_daubs, seen.total_coins_earned));
+    }
+
+    private PXPublicUserProfile AsOthersSeeIt(string user)
+    {
+        using var other = GameDriver.Boot(new DriverOptions { World = m_game.World });
+        PXPublicUserProfile? seen = null;
+        other.Root.m_userAnalytics.QueryPublicProfile([user], (_, found) => seen = (PXPublicUserProfile)found[user]);
+        other.WaitUntil(() => seen is not null);
+        return seen!;
+    }
+}
