@@ -37,7 +37,7 @@ public sealed partial class Plinkset
             WebSend
         );
 
-    void AddCoreRows(CreationTable table)
+    private void AddCoreRows(CreationTable table)
     {
         table.Register(3, () => levelRequirements = new LevelRequirements(m_dataStoreController));
         table.Register(6, () => levelBonuses = new LevelBonuses(this));

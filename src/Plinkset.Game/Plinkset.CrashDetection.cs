@@ -3,7 +3,7 @@ namespace Plinkset.Game;
 // The next start reads these preferences to tell a crash from an orderly exit.
 public sealed partial class Plinkset
 {
-    const string DidTriggerPauseKey = "did_trigger_pause";
+    private const string DidTriggerPauseKey = "did_trigger_pause";
 
     /// <summary>Set once the lobby has read what the last run left. Until then that must not be overwritten.</summary>
     public bool hasCheckedCrashInfo { get; set; }

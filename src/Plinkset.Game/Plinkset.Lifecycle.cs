@@ -4,7 +4,7 @@ public sealed partial class Plinkset
 {
     public const int nMaxNetworkLoadingFailures = 3;
 
-    const float MaxApplicationPauseTime = 600;
+    private const float MaxApplicationPauseTime = 600;
 
     /// <summary>Loads that ended in a forced logout. The count outlives the root, so that the logouts cannot go on for ever.</summary>
     public static int nNetworkLoadingFailures
@@ -62,7 +62,7 @@ public sealed partial class Plinkset
         host.Scenes.Load(GameLauncher.StartUpScene);
     }
 
-    void OnResumed(double pausedSeconds)
+    private void OnResumed(double pausedSeconds)
     {
         if (pausedSeconds >= m_time.minPauseTimeToQuery)
             m_time.PingServerForTime("users/server_time");
@@ -72,13 +72,13 @@ public sealed partial class Plinkset
             RefreshAfterLongPause();
     }
 
-    void RefreshAfterLongPause()
+    private void RefreshAfterLongPause()
     {
         nNetworkLoadingFailures = 0;
         updatesController.ShowForcedLogout("OnGamePaused", UpdatesController.contentUpdateMessage);
     }
 
-    sealed class LoadFailures
+    private sealed class LoadFailures
     {
         public int Count { get; set; }
     }

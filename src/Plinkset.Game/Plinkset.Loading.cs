@@ -2,11 +2,11 @@ namespace Plinkset.Game;
 
 public sealed partial class Plinkset
 {
-    const int BotProfileCount = 33;
-    const string StarterDauber = "dauber_classic";
+    private const int BotProfileCount = 33;
+    private const string StarterDauber = "dauber_classic";
 
     // Every player who has had the defaults holds this item.
-    const string DailyBonusItem = "daily_bonus";
+    private const string DailyBonusItem = "daily_bonus";
 
     /// <summary>Whether the starting inventory was granted in this run.</summary>
     public bool m_isFirstBoot { get; private set; }
@@ -40,7 +40,7 @@ public sealed partial class Plinkset
         onComplete(true);
     }
 
-    void GrantDefaults(List<RDInventoryDefault> defaults)
+    private void GrantDefaults(List<RDInventoryDefault> defaults)
     {
         m_isFirstBoot = true;
         var items = defaults
@@ -54,7 +54,7 @@ public sealed partial class Plinkset
     }
 
     // Fetched ahead of the other data, because running mini events decide which values of it the server sends.
-    void QueryMiniEvents(Action<bool> onComplete)
+    private void QueryMiniEvents(Action<bool> onComplete)
     {
         if (m_environment.DebugUseLocalRefData)
         {
@@ -67,20 +67,20 @@ public sealed partial class Plinkset
         m_dataStoreController.QueryNetworkProvider(onComplete);
     }
 
-    void QueryFacebookProfiles(Action<bool> onComplete)
+    private void QueryFacebookProfiles(Action<bool> onComplete)
     {
         m_facebookProfilesController.QueryFacebookProfiles(BotProfileCount);
         onComplete(true);
     }
 
-    void SetupHacks(Action<bool> onComplete)
+    private void SetupHacks(Action<bool> onComplete)
     {
         m_bountyHacks = new HacksToKill();
         onComplete(true);
     }
 
     // The getter falls back on the device's language, and the setter sends what the service does not have yet.
-    void ReportDeviceLanguage()
+    private void ReportDeviceLanguage()
     {
         var profile = m_userAnalytics.GetPrivateProfile();
         var language = profile.device_language;

@@ -4,6 +4,6 @@ public sealed partial class Plinkset
 {
     public ExtraCallsPriceTiers extraCallsPriceTiers { get; private set; } = null!;
 
-    void AddRecordRows(CreationTable table) =>
+    private void AddRecordRows(CreationTable table) =>
         table.Register(19, () => extraCallsPriceTiers = new ExtraCallsPriceTiers(dataStoreController));
 }

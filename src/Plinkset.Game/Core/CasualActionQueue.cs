@@ -3,8 +3,8 @@ namespace Plinkset.Game.Core;
 /// <summary>Steps that run one after another; each calls the continuation it is given when it is done.</summary>
 public sealed class CasualActionQueue
 {
-    readonly Queue<Action<Action>> m_actionSteps = new();
-    Action? m_onComplete;
+    private readonly Queue<Action<Action>> m_actionSteps = new();
+    private Action? m_onComplete;
 
     public void RegisterStep(Action<Action>? step)
     {

@@ -5,11 +5,11 @@ namespace Plinkset.Game.Core;
 /// <summary>The start-up timeline: build the controllers, wait for the social login, sign in, show the splash scene.</summary>
 public sealed class CasualBootStrap(CasualGame CoreGameModule) : Behaviour
 {
-    const float StarupDelay = 1;
+    private const float StarupDelay = 1;
 
-    float FacebookTimeout = 10;
-    bool m_bStartupComplete;
-    float m_timeAlive;
+    private float FacebookTimeout = 10;
+    private bool m_bStartupComplete;
+    private float m_timeAlive;
 
     protected override void OnCreate() =>
         Host.Current.Scenes.Persistent.AddChild(new Node(CoreGameModule.GetType().Name)).Add(CoreGameModule);
@@ -32,12 +32,12 @@ public sealed class CasualBootStrap(CasualGame CoreGameModule) : Behaviour
         GoToSplashScreen();
     }
 
-    void StartFramework()
+    private void StartFramework()
     {
         m_bStartupComplete = true;
         CoreGameModule.Create();
         CoreGameModule.Initialize();
     }
 
-    void GoToSplashScreen() => CoreGameModule.Login(() => CoreGameModule.LoadContent(null));
+    private void GoToSplashScreen() => CoreGameModule.Login(() => CoreGameModule.LoadContent(null));
 }

@@ -19,7 +19,7 @@ public partial class CasualGame
 
     protected abstract UserProfiler CreateUserProfiler();
 
-    void AddCoreRows(CreationTable table)
+    private void AddCoreRows(CreationTable table)
     {
         table.Build(2, () => m_tovanDevice = new Device(Services.Device));
         table.Build(

@@ -49,7 +49,7 @@ public partial class CasualGame
         GoToLogoutScreen();
     }
 
-    void SaveProgress()
+    private void SaveProgress()
     {
         m_inventory.Save();
         m_userAnalytics.ForceSaveToDisk();

@@ -17,7 +17,7 @@ public partial class CasualGame
 
     protected abstract void LoadInventoryDefaults(Action<bool> onComplete);
 
-    void QueryQuindo(Action<bool> onComplete) =>
+    private void QueryQuindo(Action<bool> onComplete) =>
         m_quindo.QueryQuindoTests(
             QuindoEntityType.USER,
             userAnswered =>
@@ -31,7 +31,7 @@ public partial class CasualGame
         );
 
     // Falling back is still a failure, so that the load is known to have run on old data.
-    void QueryReferenceData(Action<bool> onComplete) =>
+    private void QueryReferenceData(Action<bool> onComplete) =>
         m_dataStoreController.QueryNetworkProvider(fetched =>
         {
             if (fetched)
@@ -40,7 +40,7 @@ public partial class CasualGame
                 LoadOfflineData(() => onComplete(false));
         });
 
-    void LoadOfflineData(Action onLoaded) =>
+    private void LoadOfflineData(Action onLoaded) =>
         m_dataStoreController.LoadCache(cached =>
         {
             if (!cached)
@@ -48,29 +48,30 @@ public partial class CasualGame
             onLoaded();
         });
 
-    void QueryUserAnalytics(Action<bool> onComplete) => m_userAnalytics.QueryPrivateProfile(_ => onComplete(true));
+    private void QueryUserAnalytics(Action<bool> onComplete) =>
+        m_userAnalytics.QueryPrivateProfile(_ => onComplete(true));
 
-    void QueryInventory(Action<bool> onComplete)
+    private void QueryInventory(Action<bool> onComplete)
     {
         m_inventory.SetSyncDelay(m_gameSettings.GetInt("inventory_sync_delay", 1));
         m_inventory.QueryInventory(onComplete);
     }
 
-    void PerformMigrations(Action<bool> onComplete)
+    private void PerformMigrations(Action<bool> onComplete)
     {
         foreach (var depot in Controllers.OfType<DepotController>())
             depot.PerformMigrations();
         onComplete(true);
     }
 
-    void PerformDepotLinkage(Action<bool> onComplete)
+    private void PerformDepotLinkage(Action<bool> onComplete)
     {
         foreach (var depot in Controllers.OfType<DepotController>())
             depot.PerformDepotLinkage();
         onComplete(true);
     }
 
-    void ConnectToRealTime(Action<bool> onComplete)
+    private void ConnectToRealTime(Action<bool> onComplete)
     {
         if (!m_realTimeManager.m_isConnected)
             m_realTimeManager.Connect();

@@ -35,7 +35,7 @@ public partial class CasualGame
         OnDataUpdated();
     }
 
-    void ReportAttribution()
+    private void ReportAttribution()
     {
         if (m_adjust.GetAttributionDictionary() is { Count: > 0 } attribution)
             m_userProfiler.RecordAdjustAttributes(attribution);

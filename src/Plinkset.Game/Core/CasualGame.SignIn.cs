@@ -26,7 +26,7 @@ public partial class CasualGame
     public void ConnectToApple(Action<bool>? onComplete) =>
         ConnectTo(SSOProvider.Apple, "Apple SSO Link Error unknown", onComplete);
 
-    void ConnectTo(SSOProvider provider, string errorText, Action<bool>? onComplete) =>
+    private void ConnectTo(SSOProvider provider, string errorText, Action<bool>? onComplete) =>
         m_authenticator.ConnectToSSO(
             provider,
             (_, link) =>
@@ -47,13 +47,13 @@ public partial class CasualGame
             }
         );
 
-    void StartServices()
+    private void StartServices()
     {
         m_facebook.LogAppActivated();
         m_adjust.Initialize(GetUserID, m_tovanDevice, "", "");
     }
 
-    void SetClockFromLogin(float querySentTime)
+    private void SetClockFromLogin(float querySentTime)
     {
         if (m_authenticator.GetLoginTime() is not 0 and var milliseconds)
             m_time.Configure(querySentTime, Clock.RealTime, (int)(milliseconds / 1000));
@@ -61,7 +61,7 @@ public partial class CasualGame
             Log.Error("No server time");
     }
 
-    void StartPrivacyChecks()
+    private void StartPrivacyChecks()
     {
         m_ccpa.RegisterID(IdentifierType.UserID, GetUserID());
         if (m_authenticator.IsConnectedToFacebook())

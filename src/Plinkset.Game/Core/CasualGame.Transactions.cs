@@ -2,7 +2,7 @@ namespace Plinkset.Game.Core;
 
 public partial class CasualGame
 {
-    const string LoyaltyStamps = "loyalty_stamps";
+    private const string LoyaltyStamps = "loyalty_stamps";
 
     /// <summary>The name under which an item is granted; a running event may replace a generic item by its own.</summary>
     public virtual string GetConvertedReward(string itemName) => itemName;

@@ -6,7 +6,7 @@ namespace Plinkset.Game.Core;
 /// </summary>
 public sealed class CreationTable(TovanCore hub)
 {
-    readonly SortedList<int, Action> m_rows = [];
+    private readonly SortedList<int, Action> m_rows = [];
 
     /// <summary>Adds a controller that the hub drives.</summary>
     public void Register(int row, Func<TovanController> build) => Build(row, () => hub.RegisterController(build()));

@@ -5,14 +5,14 @@ namespace Plinkset.Game.Core;
 /// <summary>Tells whether the game is online, from the device's own report and a periodic ping of the backend.</summary>
 public sealed class NetworkStatusCentre(string statusUrl, Func<bool> isTimeAccurate) : TovanController
 {
-    const float OnlinePingInterval = 60;
-    const float OfflinePingInterval = 5;
+    private const float OnlinePingInterval = 60;
+    private const float OfflinePingInterval = 5;
 
-    static readonly TimeSpan StatusPingTimeout = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan StatusPingTimeout = TimeSpan.FromSeconds(3);
 
-    float m_lastPingTime;
-    bool m_lastPingSucceeded;
-    bool m_isPinging;
+    private float m_lastPingTime;
+    private bool m_lastPingSucceeded;
+    private bool m_isPinging;
 
     public bool GetNetworkReachability() => Host.Current.IsNetworkReachable;
 
@@ -50,7 +50,7 @@ public sealed class NetworkStatusCentre(string statusUrl, Func<bool> isTimeAccur
             Ping();
     }
 
-    void Ping()
+    private void Ping()
     {
         m_lastPingTime = Clock.RealTime;
         m_isPinging = true;

@@ -10,10 +10,10 @@ internal sealed class RewardGrant(
     Guid? transactionId
 )
 {
-    readonly List<FinalizedReward> m_finalized = [];
+    private readonly List<FinalizedReward> m_finalized = [];
 
     // What goals see. A converted line counts under both of its names.
-    readonly List<Reward> m_earned = [];
+    private readonly List<Reward> m_earned = [];
 
     public void Add(Reward asked)
     {
@@ -54,7 +54,7 @@ internal sealed class RewardGrant(
         return m_finalized;
     }
 
-    void Convert(Reward line, int quantityAsked)
+    private void Convert(Reward line, int quantityAsked)
     {
         var converted = game.GetConvertedReward(line.ItemName ?? "");
         if (converted == line.ItemName)
@@ -64,7 +64,7 @@ internal sealed class RewardGrant(
         line.ItemName = converted;
     }
 
-    Dictionary<string, int> Grant(List<Reward> lines, string? event_name, string source_sink)
+    private Dictionary<string, int> Grant(List<Reward> lines, string? event_name, string source_sink)
     {
         var deltas = lines
             .GroupBy(line => line.ItemName ?? "")

@@ -5,9 +5,9 @@ namespace Plinkset.Game.Core;
 /// <summary>The hub: drives every controller in registration order, and lets none of them stop the others.</summary>
 public class TovanCore : Behaviour
 {
-    readonly List<TovanController> m_baseControllers = [];
-    bool m_bInitialized;
-    bool m_isShutDown;
+    private readonly List<TovanController> m_baseControllers = [];
+    private bool m_bInitialized;
+    private bool m_isShutDown;
 
     public static TovanCore? Instance => Current ?? ReportMissing("Error TovanCore has not been created yet!");
 
@@ -118,7 +118,7 @@ public class TovanCore : Behaviour
         m_isShutDown = true;
     }
 
-    bool Walk(Action<TovanController, float> step, float deltaTime = 0)
+    private bool Walk(Action<TovanController, float> step, float deltaTime = 0)
     {
         var success = true;
         foreach (var controller in m_baseControllers)
@@ -139,7 +139,7 @@ public class TovanCore : Behaviour
         return success;
     }
 
-    sealed class Slot
+    private sealed class Slot
     {
         public TovanCore? Hub { get; set; }
         public bool m_errorShown { get; set; }

@@ -25,7 +25,7 @@ public sealed class LevelBonuses(CasualGame game) : DepotController<RDLevelBonus
         return granted;
     }
 
-    RewardGroup RewardsForLevel(int level)
+    private RewardGroup RewardsForLevel(int level)
     {
         var rewards = new RewardGroup();
         var bonus = BonusesForLevel(level, game.m_gameSettings.GetInt("level_up_rewards_set_id", 1));

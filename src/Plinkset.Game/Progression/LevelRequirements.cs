@@ -3,16 +3,16 @@ namespace Plinkset.Game.Progression;
 /// <summary>The experience curve: a table up to level 60, a straight line up to level 500, and exponential beyond.</summary>
 public sealed class LevelRequirements(DataStoreController dataStore) : DepotController<RDLevelRequirement>(dataStore)
 {
-    const int MAX_LEVEL_HAND_CRAFTED = 60;
-    const int MAX_LEVEL_FOR_LINEAR_CURVE = 500;
-    const int LinearStartXP = 221642;
-    const int LinearXPPerLevel = 6832;
-    const int MAX_XP_HAND_CRAFTED = LinearStartXP + LinearXPPerLevel - 1;
-    const double ExponentialStartXP =
+    private const int MAX_LEVEL_HAND_CRAFTED = 60;
+    private const int MAX_LEVEL_FOR_LINEAR_CURVE = 500;
+    private const int LinearStartXP = 221642;
+    private const int LinearXPPerLevel = 6832;
+    private const int MAX_XP_HAND_CRAFTED = LinearStartXP + LinearXPPerLevel - 1;
+    private const double ExponentialStartXP =
         LinearStartXP + (MAX_LEVEL_FOR_LINEAR_CURVE - MAX_LEVEL_HAND_CRAFTED) * LinearXPPerLevel;
-    const double GrowthPerLevel = 0.0025;
+    private const double GrowthPerLevel = 0.0025;
 
-    List<RDLevelRequirement> Table => GetDepot().GetDocuments();
+    private List<RDLevelRequirement> Table => GetDepot().GetDocuments();
 
     public int GetLevelForXP(int xp)
     {
@@ -49,7 +49,7 @@ public sealed class LevelRequirements(DataStoreController dataStore) : DepotCont
         return earliest;
     }
 
-    int LevelForXpHandCrafted(int xp)
+    private int LevelForXpHandCrafted(int xp)
     {
         var level = 0;
         foreach (var record in Table)

@@ -3,7 +3,7 @@ namespace Plinkset.Game.Social;
 /// <summary>The player's lifetime round statistics, one trait for each field of the public profile.</summary>
 public sealed class BingoRecordItem : InventoryItem
 {
-    const string SchemaVersionTrait = "schema_version";
+    private const string SchemaVersionTrait = "schema_version";
 
     public int GetSchemaVersion() => GetTraitInt(SchemaVersionTrait, 1);
 
@@ -18,6 +18,6 @@ public sealed class BingoRecordItem : InventoryItem
     public void SetStatistic(string profileField, int value) => SetItemTrait(TraitOf(profileField), value);
 
     // Stored inventories spell this one differently from the profile service.
-    static string TraitOf(string profileField) =>
+    private static string TraitOf(string profileField) =>
         profileField is nameof(PXPublicUserProfileData.total_power_ups_used) ? "total_powerups_used" : profileField;
 }

@@ -5,9 +5,9 @@ public sealed class HighScoreItem : InventoryItem
 {
     public const int MAX_DAYS = 7;
 
-    const string DAY_SCORE_BASE = "high_score_day_";
-    const string LAST_UPDATE = "last_update";
-    const int SecondsPerDay = (int)TimeSpan.SecondsPerDay;
+    private const string DAY_SCORE_BASE = "high_score_day_";
+    private const string LAST_UPDATE = "last_update";
+    private const int SecondsPerDay = (int)TimeSpan.SecondsPerDay;
 
     public int GetHighScoreInDay(int day) => day is >= 0 and < MAX_DAYS ? GetTraitInt(DAY_SCORE_BASE + day) : 0;
 

@@ -6,7 +6,7 @@ namespace Plinkset.Game.Social;
 public sealed class PXUserProfileLocal(PXPublicUserProfileData data, int expiresAt, InventoryController? inventory)
     : PXPublicUserProfile(data, expiresAt, isLocalUser: true, inventory)
 {
-    readonly Dictionary<string, object> m_lastSent = [];
+    private readonly Dictionary<string, object> m_lastSent = [];
 
     /// <summary>The lifetime statistics, once the inventory is ready.</summary>
     public BingoRecordItem? Item => GetLocalData<BingoRecordItem>();
@@ -149,12 +149,12 @@ public sealed class PXUserProfileLocal(PXPublicUserProfileData data, int expires
         set => UpdateRemote(nameof(fame_points), value);
     }
 
-    static Plinkset Game => Plinkset.Get();
+    private static Plinkset Game => Plinkset.Get();
 
-    T Cached<T>(Func<T> read, [CallerMemberName] string name = "")
+    private T Cached<T>(Func<T> read, [CallerMemberName] string name = "")
         where T : notnull => GetCache(name) is T cached ? cached : SetCache(name, read());
 
-    void Record(int value, int received, [CallerMemberName] string name = "")
+    private void Record(int value, int received, [CallerMemberName] string name = "")
     {
         if (Item is not { } item)
             return;
@@ -164,7 +164,7 @@ public sealed class PXUserProfileLocal(PXPublicUserProfileData data, int expires
     }
 
     // The received value lags behind: compared with that alone, a change back to it would never be sent.
-    void Upload<T>(T value, T? received, [CallerMemberName] string name = "")
+    private void Upload<T>(T value, T? received, [CallerMemberName] string name = "")
         where T : notnull
     {
         SetCache(name, value);

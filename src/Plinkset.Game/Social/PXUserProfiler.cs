@@ -7,12 +7,12 @@ public sealed class PXUserProfiler(Plinkset game) : UserProfiler(game)
 {
     public const string LAST_COMPLETED_STAGE_KEY = "LastCompletedStage";
 
-    const string SESSION_START_CHERRIES_KEY = "SessionStartCherries";
-    const string SESSION_START_COINS_KEY = "SessionStartCoins";
-    const string ROUNDS_SINCE_MEGA_KEY = "RoundsSinceMegaBingo";
-    const string RoundsSinceMegaEvent = "rounds_since_mega_bingo";
+    private const string SESSION_START_CHERRIES_KEY = "SessionStartCherries";
+    private const string SESSION_START_COINS_KEY = "SessionStartCoins";
+    private const string ROUNDS_SINCE_MEGA_KEY = "RoundsSinceMegaBingo";
+    private const string RoundsSinceMegaEvent = "rounds_since_mega_bingo";
 
-    readonly ScoreTracker m_scoreTracker = new(game);
+    private readonly ScoreTracker m_scoreTracker = new(game);
 
     public string? m_currentStageRef { get; private set; }
 
@@ -74,7 +74,7 @@ public sealed class PXUserProfiler(Plinkset game) : UserProfiler(game)
         }
     }
 
-    void EnterLobby(bool isFirstVisit)
+    private void EnterLobby(bool isFirstVisit)
     {
         m_currentStageRef = null;
         UpdateUserLocation(isFirstVisit ? LobbyFirstLogin : UserLocationState.Lobby, replace: false, reset: true);

@@ -3,13 +3,13 @@ namespace Plinkset.Game.Social;
 /// <summary>The most cherries won in one round within the last seven days.</summary>
 public sealed class ScoreTracker(CasualGame game)
 {
-    const string SCORE_ITEM = "HighScoreItem";
+    private const string SCORE_ITEM = "HighScoreItem";
 
     public void UpdateScore(int value) => GetScoreItem()?.UpdateScore(value);
 
     public int GetHighScore7d() => GetScoreItem()?.ReadScoreData().Max() ?? 0;
 
-    HighScoreItem? GetScoreItem()
+    private HighScoreItem? GetScoreItem()
     {
         var item = game.m_inventory.IsReadyForUse() ? game.m_inventory.GetItem<HighScoreItem>(SCORE_ITEM) : null;
         item?.AdvanceTo(game.GetTime());

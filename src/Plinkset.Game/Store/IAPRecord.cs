@@ -3,14 +3,14 @@ namespace Plinkset.Game.Store;
 /// <summary>What the player has spent and when they last came, kept in the inventory. Sums are stored as text.</summary>
 public sealed class IAPRecord(Func<int> currentTime, InventoryController inventory)
 {
-    const string AllPurchases = "iap";
-    const string HardPurchases = "hard_currency_iap";
-    const string SoftPurchases = "soft_currency_iap";
-    const string LastValueTrait = "last_iap_value";
-    const string LastNameTrait = "last_iap_name";
-    const string LastTimeTrait = "last_iap_unix_timestamp";
-    const string CurrentLoginTrait = "current_login_unix_timestamp";
-    const string LastLoginTrait = "last_login_unix_timestamp";
+    private const string AllPurchases = "iap";
+    private const string HardPurchases = "hard_currency_iap";
+    private const string SoftPurchases = "soft_currency_iap";
+    private const string LastValueTrait = "last_iap_value";
+    private const string LastNameTrait = "last_iap_name";
+    private const string LastTimeTrait = "last_iap_unix_timestamp";
+    private const string CurrentLoginTrait = "current_login_unix_timestamp";
+    private const string LastLoginTrait = "last_login_unix_timestamp";
 
     public int IAPCount => Count(AllPurchases);
     public float IAPTotal => Total(AllPurchases);
@@ -69,16 +69,16 @@ public sealed class IAPRecord(Func<int> currentTime, InventoryController invento
         item?.SetItemTrait(CurrentLoginTrait, currentTime());
     }
 
-    int Count(string kind) => IAPRecordMetadataItem()?.GetTraitInt($"{kind}_count") ?? 0;
+    private int Count(string kind) => IAPRecordMetadataItem()?.GetTraitInt($"{kind}_count") ?? 0;
 
-    float Total(string kind) => IAPRecordMetadataItem()?.GetTraitFloat($"{kind}_total") ?? 0;
+    private float Total(string kind) => IAPRecordMetadataItem()?.GetTraitFloat($"{kind}_total") ?? 0;
 
-    float Max(string kind) => IAPRecordMetadataItem()?.GetTraitFloat($"{kind}_max") ?? 0;
+    private float Max(string kind) => IAPRecordMetadataItem()?.GetTraitFloat($"{kind}_max") ?? 0;
 
-    float Average(string kind) => Total(kind) > 0 && Count(kind) > 0 ? Total(kind) / Count(kind) : 0;
+    private float Average(string kind) => Total(kind) > 0 && Count(kind) > 0 ? Total(kind) / Count(kind) : 0;
 
     // Older builds stored the login times as ticks in a text trait.
-    int LoginTime(string trait, string legacyTrait)
+    private int LoginTime(string trait, string legacyTrait)
     {
         if (IAPRecordMetadataItem() is not { } item)
             return -1;

@@ -5,8 +5,8 @@ namespace Plinkset.StandIns.Attribution;
 /// <summary>Calls every install organic, and keeps the events in the log instead of sending them anywhere.</summary>
 public sealed class LocalAttribution : IAttributionService
 {
-    const string AdidKey = "stand_in_attribution_id";
-    const string Organic = "Organic";
+    private const string AdidKey = "stand_in_attribution_id";
+    private const string Organic = "Organic";
 
     public string Adid { get; private set; } = "";
 

@@ -5,7 +5,7 @@ namespace Plinkset.StandIns.Devices;
 /// <summary>Describes this computer as a phone, with made-up identifiers that say nothing about the machine.</summary>
 public sealed class DesktopDevice : IDeviceInformation
 {
-    const string IdKey = "stand_in_device_id";
+    private const string IdKey = "stand_in_device_id";
 
     public DesktopDevice(string? locale = null)
     {
@@ -29,7 +29,7 @@ public sealed class DesktopDevice : IDeviceInformation
 
     public bool IsPackageInstalled(string packageName) => packageName == PackageName;
 
-    static string LoadOrCreateId()
+    private static string LoadOrCreateId()
     {
         if (!Guid.TryParse(Prefs.GetString(IdKey), out var id))
         {

@@ -6,12 +6,12 @@ namespace Plinkset.StandIns.Rating;
 /// <summary>Counts starts and days in the preferences, as a store's rating library would.</summary>
 public sealed class LocalRatingLibrary : IRatingLibrary
 {
-    const string UsesKey = "stand_in_rating_uses";
-    const string FirstUsedKey = "stand_in_rating_first_used";
-    const string RemindedKey = "stand_in_rating_reminded";
-    const string RatedKey = "stand_in_rating_done";
+    private const string UsesKey = "stand_in_rating_uses";
+    private const string FirstUsedKey = "stand_in_rating_first_used";
+    private const string RemindedKey = "stand_in_rating_reminded";
+    private const string RatedKey = "stand_in_rating_done";
 
-    RatingPromptSettings? m_settings;
+    private RatingPromptSettings? m_settings;
 
     public void Configure(RatingPromptSettings settings)
     {
@@ -43,8 +43,8 @@ public sealed class LocalRatingLibrary : IRatingLibrary
 
     public void SetFirstUsed(DateTime usedTime) => Store(FirstUsedKey, usedTime);
 
-    static void Store(string key, DateTime time) => Prefs.SetString(key, time.Ticks.AsString());
+    private static void Store(string key, DateTime time) => Prefs.SetString(key, time.Ticks.AsString());
 
-    static double DaysSince(string key) =>
+    private static double DaysSince(string key) =>
         TimeSpan.FromTicks(Clock.UtcNow.Ticks - Prefs.GetString(key).AsLong()).TotalDays;
 }

@@ -54,7 +54,14 @@ public sealed class ServicesTests : IDisposable
         m_game.Backend.Faults.Set(fault, "/support");
         bool? failed = null;
 
-        m_game.Root.m_aid.SendFeedback("Ann", "ann@example.com", "Hello", "other", "Hi", (result, _) => failed = result);
+        m_game.Root.m_aid.SendFeedback(
+            "Ann",
+            "ann@example.com",
+            "Hello",
+            "other",
+            "Hi",
+            (result, _) => failed = result
+        );
         m_game.WaitUntil(() => failed is not null);
 
         Assert.Equal(expected, failed);

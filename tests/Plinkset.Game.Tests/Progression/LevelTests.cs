@@ -30,7 +30,14 @@ public sealed class LevelTests
         game.PutSetting("level_up_rewards_set_id", 9);
         game.PutRecords(Gems("few", 1), Gems("many", 100));
         game.PutRecords(Bonus(maxLevel: 7, "many"), Bonus(maxLevel: 6, "few"));
-        game.PutRecords(new RDLevelGate { reference = "gate", unlockLevel = 8, announcementTicket = "news" });
+        game.PutRecords(
+            new RDLevelGate
+            {
+                reference = "gate",
+                unlockLevel = 8,
+                announcementTicket = "news",
+            }
+        );
         game.Start();
 
         Assert.Empty(game.Root.levelBonuses.GrantBonusesBetweenLevels(5, 5));
@@ -40,8 +47,15 @@ public sealed class LevelTests
         Assert.Equal(1, game.Root.m_inventory.QuantityOfItem("news"));
     }
 
-    private static RDRewardGroup Gems(string reference, int quantity) => new() { reference = reference, Rewards = [new("gem", quantity)] };
+    private static RDRewardGroup Gems(string reference, int quantity) =>
+        new() { reference = reference, Rewards = [new("gem", quantity)] };
 
     private static RDLevelBonus Bonus(int maxLevel, string group) =>
-        new() { reference = group, setID = 9, MaxLevel = maxLevel, RewardGroups = [group] };
+        new()
+        {
+            reference = group,
+            setID = 9,
+            MaxLevel = maxLevel,
+            RewardGroups = [group],
+        };
 }

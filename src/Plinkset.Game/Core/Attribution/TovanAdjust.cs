@@ -13,14 +13,14 @@ public abstract class TovanAdjust(IAttributionService service)
     public const string ADJUST_ATTRIBUTE_TRACKERNAME = "trackerName";
     public const string ADJUST_ATTRIBUTE_TRACKERTOKEN = "trackerToken";
 
-    const float InitCheckSeconds = 1;
+    private const float InitCheckSeconds = 1;
 
-    readonly Dictionary<int, string> adjustEvents = [];
-    readonly Dictionary<string, string> m_attributionDictionary = [];
-    Func<string?>? m_GetUserID;
-    bool m_bIsInitStarted;
-    bool m_bIsInitComplete;
-    float m_initCompleteTimer;
+    private readonly Dictionary<int, string> adjustEvents = [];
+    private readonly Dictionary<string, string> m_attributionDictionary = [];
+    private Func<string?>? m_GetUserID;
+    private bool m_bIsInitStarted;
+    private bool m_bIsInitComplete;
+    private float m_initCompleteTimer;
 
     /// <summary>Raised once, when both the service and the game know who the player is.</summary>
     public event Action? InitCompleted;
@@ -120,7 +120,7 @@ public abstract class TovanAdjust(IAttributionService service)
     protected abstract void SendAdjustRevenueValueEvent(double currencyAmount);
 
     // The first value of an attribute stands; a later attribution only fills gaps.
-    void OnAttributionChanged(InstallAttribution attribution)
+    private void OnAttributionChanged(InstallAttribution attribution)
     {
         Keep(ADJUST_ATTRIBUTE_NETWORK, attribution.Network);
         Keep(ADJUST_ATTRIBUTE_ADGROUP, attribution.AdGroup);

@@ -8,7 +8,7 @@ public sealed class DebugInfoLabel(Label label) : Behaviour
 {
     protected override void OnStart() => Invoke(Refresh, delay: 0, interval: 1);
 
-    void Refresh()
+    private void Refresh()
     {
         if (Plinkset.Find() is not { } game || !game.IsInitialized())
             return;

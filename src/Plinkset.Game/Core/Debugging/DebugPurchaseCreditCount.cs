@@ -5,7 +5,7 @@ namespace Plinkset.Game.Core.Debugging;
 
 public sealed class DebugPurchaseCreditCount(Label label) : Behaviour
 {
-    int? m_shown;
+    private int? m_shown;
 
     protected override void OnUpdate()
     {

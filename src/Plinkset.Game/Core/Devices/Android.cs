@@ -19,7 +19,7 @@ public static class Android
 
     public static string localeTimeGMTOffsetString => StandardOffsetSeconds(Information.TimeZone);
 
-    static IDeviceInformation Information => CasualGame.Get().Services.Device;
+    private static IDeviceInformation Information => CasualGame.Get().Services.Device;
 
     public static bool isAppPackageInstalled(string packageName) => Information.IsPackageInstalled(packageName);
 

@@ -36,7 +36,7 @@ public sealed class TovanDevice
 
     public override string ToString() => ToJson();
 
-    static string BuildUserAgent()
+    private static string BuildUserAgent()
     {
         var (maker, model, locale) = (Android.deviceManufacturer, Android.deviceModel, Android.localeIdentifier);
         return $"{Android.appName}/{GetAppVersion()} (Model: {(maker + model).Replace(" ", "")}; "
@@ -45,7 +45,7 @@ public sealed class TovanDevice
             + $"Platform: {(TovanSettings.BuildPlatformAmazon ? "Amazon" : "Android")})";
     }
 
-    sealed class Slot
+    private sealed class Slot
     {
         public string? userAgentString { get; set; }
     }

@@ -10,7 +10,7 @@ namespace Plinkset.Game.Core.Files;
 /// </summary>
 public static class FileEncryption
 {
-    const string PasswordName = "mystery";
+    private const string PasswordName = "mystery";
 
     public static string PrivatePersistentPath() => Host.Current.Folders.Private;
 
@@ -30,11 +30,11 @@ public static class FileEncryption
         TovanFile.ReadAllBytes(filePath) is { } bytes ? AES.Decrypt(bytes) : null;
 
     /// <summary>The password that the build sets as a text resource, or else this installation's own.</summary>
-    static string GetKey() =>
+    private static string GetKey() =>
         Encoding.UTF8.GetString(Convert.FromBase64String(Resources.Text(PasswordName) ?? InstallationPassword()));
 
     // Read each time, so that a wipe of the player's data takes the password with it.
-    static string InstallationPassword()
+    private static string InstallationPassword()
     {
         var path = Path.Combine(PrivatePersistentPath(), PasswordName);
         if (Disk.Exists(path) && Disk.ReadText(path) is { Length: > 0 } stored && Base64.IsValid(stored))

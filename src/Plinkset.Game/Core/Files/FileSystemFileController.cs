@@ -18,7 +18,8 @@ public sealed class FileSystemFileController : BaseFileController
 
     public override void Move(string source, string destination) => Disk.Move(source, RequireFree(destination));
 
-    public override void Copy(string source, string destination) => WriteAllBytes(RequireFree(destination), ReadAllBytes(source));
+    public override void Copy(string source, string destination) =>
+        WriteAllBytes(RequireFree(destination), ReadAllBytes(source));
 
-    string RequireFree(string path) => Exists(path) ? throw new IOException($"{path} already exists.") : path;
+    private string RequireFree(string path) => Exists(path) ? throw new IOException($"{path} already exists.") : path;
 }

@@ -2,7 +2,7 @@ namespace Plinkset.Game.Core.Files;
 
 public static class TovanDirectory
 {
-    static BaseDirectoryController BackEnd => FileBackEnds.Current.directoryController;
+    private static BaseDirectoryController BackEnd => FileBackEnds.Current.directoryController;
 
     public static bool Exists(string path) => BackEnd.Exists(path);
 

@@ -5,7 +5,7 @@ namespace Plinkset.Game.Core.Files;
 /// <summary>The game's file access. Every write is all or nothing; errors of the disk reach the caller.</summary>
 public static class TovanFile
 {
-    static BaseFileController BackEnd => FileBackEnds.Current.fileController;
+    private static BaseFileController BackEnd => FileBackEnds.Current.fileController;
 
     public static bool Exists(string path) => BackEnd.Exists(path);
 
@@ -29,7 +29,8 @@ public static class TovanFile
 
     public static byte[]? ReadAllBytes(string path) => Exists(path) ? BackEnd.ReadAllBytes(path) : null;
 
-    public static void WriteAllText(string path, string text) => WriteAllBytes(path, Encoding.UTF8.GetBytes(text.Replace("\r\n", "\n")));
+    public static void WriteAllText(string path, string text) =>
+        WriteAllBytes(path, Encoding.UTF8.GetBytes(text.Replace("\r\n", "\n")));
 
     public static void WriteAllBytes(string path, byte[] bytes) => BackEnd.WriteAllBytes(path, bytes);
 
@@ -47,7 +48,7 @@ public static class TovanFile
 
     public static void Copy(string source, string destination) => BackEnd.Copy(source, destination);
 
-    sealed class PendingFile : MemoryStream
+    private sealed class PendingFile : MemoryStream
     {
         readonly string m_path;
 

@@ -11,7 +11,11 @@ public sealed class WebDirectoryController(Dictionary<string, byte[]> memoryFile
 
     public override void DeleteDirectory(string path)
     {
-        foreach (var file in memoryFileSystem.Keys.Where(file => file.StartsWith(path.TrimEnd('/') + "/", StringComparison.Ordinal)))
+        foreach (
+            var file in memoryFileSystem.Keys.Where(file =>
+                file.StartsWith(path.TrimEnd('/') + "/", StringComparison.Ordinal)
+            )
+        )
             memoryFileSystem.Remove(file);
     }
 

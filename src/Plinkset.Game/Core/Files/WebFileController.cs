@@ -10,7 +10,8 @@ public sealed class WebFileController(Dictionary<string, byte[]> memoryFileSyste
     public override long GetFileLength(string path) => memoryFileSystem.GetValueOrDefault(path)?.Length ?? 0;
 
     public override byte[] ReadAllBytes(string path) =>
-        memoryFileSystem.GetValueOrDefault(path) ?? throw new FileNotFoundException($"TovanFile:OpenRead File not found [{path}]");
+        memoryFileSystem.GetValueOrDefault(path)
+        ?? throw new FileNotFoundException($"TovanFile:OpenRead File not found [{path}]");
 
     public override void WriteAllBytes(string path, byte[] bytes) => memoryFileSystem[path] = bytes;
 

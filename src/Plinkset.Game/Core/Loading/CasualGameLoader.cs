@@ -3,10 +3,10 @@ namespace Plinkset.Game.Core.Loading;
 /// <summary>Runs load steps one at a time, first in first out. A failed step is counted and never stops the rest.</summary>
 public sealed class CasualGameLoader(string loadingEventType)
 {
-    readonly Queue<LoadingFunction> LoadingFunctions = new();
-    readonly HashSet<LoadingFunction> cancelledLoadingFunctions = [];
-    Action<bool>? onLoadComplete;
-    bool loadHasStarted;
+    private readonly Queue<LoadingFunction> LoadingFunctions = new();
+    private readonly HashSet<LoadingFunction> cancelledLoadingFunctions = [];
+    private Action<bool>? onLoadComplete;
+    private bool loadHasStarted;
 
     public int TotalSteps { get; private set; }
 
@@ -51,7 +51,7 @@ public sealed class CasualGameLoader(string loadingEventType)
             Finish();
     }
 
-    void Run(LoadingFunction step)
+    private void Run(LoadingFunction step)
     {
         activeLoadingFunction = step;
         step.m_startTime = Clock.RealTime;
@@ -68,7 +68,7 @@ public sealed class CasualGameLoader(string loadingEventType)
         }
     }
 
-    void OnLoadFunctionCompleted(LoadingFunction step, bool success)
+    private void OnLoadFunctionCompleted(LoadingFunction step, bool success)
     {
         if (cancelledLoadingFunctions.Remove(step))
         {
@@ -89,7 +89,7 @@ public sealed class CasualGameLoader(string loadingEventType)
         LoadNext();
     }
 
-    void CountFailure(LoadingFunction step)
+    private void CountFailure(LoadingFunction step)
     {
         LoadSequenceFailures++;
         if (step.m_isCritical)
@@ -97,7 +97,7 @@ public sealed class CasualGameLoader(string loadingEventType)
         Log.Error($"Warning critial loading function failed: {step.m_debugName}");
     }
 
-    void Finish()
+    private void Finish()
     {
         Log.Info($"{loadingEventType}_load_finished");
         onLoadComplete?.Invoke(LoadSequenceFailures == 0);

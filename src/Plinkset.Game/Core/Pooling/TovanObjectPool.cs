@@ -7,7 +7,7 @@ public sealed class TovanObjectPool(string templatePath, int size = TovanObjectP
 {
     public const int defaultSize = 100;
 
-    readonly Stack<Node> pool = new();
+    private readonly Stack<Node> pool = new();
 
     public int maxSize { get; private set; } = SizeOrDefault(size);
 
@@ -49,9 +49,9 @@ public sealed class TovanObjectPool(string templatePath, int size = TovanObjectP
 
     protected override void OnDestroy() => ClearPool();
 
-    static int SizeOrDefault(int size) => size < 1 ? defaultSize : size;
+    private static int SizeOrDefault(int size) => size < 1 ? defaultSize : size;
 
-    void ShrinkTo(int count)
+    private void ShrinkTo(int count)
     {
         while (pool.Count > count)
             pool.Pop().Destroy();

@@ -5,7 +5,7 @@ namespace Plinkset.Game.Core.Pooling;
 /// <summary>One pool for each template path. A pool ends with the scene in which it was first needed.</summary>
 public sealed class TovanObjectPoolController : TovanController
 {
-    readonly Dictionary<string, TovanObjectPool> pools = [];
+    private readonly Dictionary<string, TovanObjectPool> pools = [];
 
     public TovanObjectPool InitializePool(string path, int size = TovanObjectPool.defaultSize) =>
         pools.GetValueOrDefault(path) is { Exists: true } pool

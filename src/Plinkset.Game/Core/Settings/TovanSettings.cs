@@ -5,16 +5,16 @@ namespace Plinkset.Game.Core.Settings;
 /// <summary>What a build knows about itself before it has heard from the server.</summary>
 public sealed class TovanSettings
 {
-    const string AssetName = "TovanSettings";
+    private const string AssetName = "TovanSettings";
 
     [JsonProperty]
-    string buildVersion = "0.0.0";
+    private string buildVersion = "0.0.0";
 
     [JsonProperty]
-    bool buildPlatformAmazon;
+    private bool buildPlatformAmazon;
 
     [JsonProperty]
-    bool buildPlatformAmazonSandbox;
+    private bool buildPlatformAmazonSandbox;
 
     public static TovanSettings Instance => Host.Current.Shared<Slot>().Settings;
 
@@ -39,9 +39,9 @@ public sealed class TovanSettings
     /// <summary>The store that this build is for, as the backend spells it.</summary>
     public static string Platform => BuildPlatformAmazon ? "amazon" : "android";
 
-    static TovanSettings LoadFromDisk() => JSONHelper.Parse<TovanSettings>(Resources.Text(AssetName)) ?? new();
+    private static TovanSettings LoadFromDisk() => JSONHelper.Parse<TovanSettings>(Resources.Text(AssetName)) ?? new();
 
-    sealed class Slot
+    private sealed class Slot
     {
         public TovanSettings Settings { get; } = LoadFromDisk();
     }

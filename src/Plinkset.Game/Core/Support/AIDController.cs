@@ -9,7 +9,7 @@ public sealed class AIDController(
     Action<WebRequest> webSend
 )
 {
-    string m_endpoint = endpoint;
+    private string m_endpoint = endpoint;
 
     public void SetAIDEndpoint(string endpoint) => m_endpoint = endpoint;
 
@@ -23,7 +23,20 @@ public sealed class AIDController(
         Action<bool, string?>? onComplete
     )
     {
-        webSend(new AIDRequest(m_endpoint, name, email, getUserID(), category, subject, feedback, gameName, appVersion, OnAnswer));
+        webSend(
+            new AIDRequest(
+                m_endpoint,
+                name,
+                email,
+                getUserID(),
+                category,
+                subject,
+                feedback,
+                gameName,
+                appVersion,
+                OnAnswer
+            )
+        );
 
         void OnAnswer(WebResponse response, WebRequest _)
         {
@@ -32,7 +45,7 @@ public sealed class AIDController(
         }
     }
 
-    static bool WasRegistered(WebResponse response)
+    private static bool WasRegistered(WebResponse response)
     {
         if (!response.Success || JSONHelper.Parse<AIDResponse>(response.ResponseText) is not { } answer)
             return false;
@@ -43,5 +56,5 @@ public sealed class AIDController(
         return false;
     }
 
-    sealed record AIDResponse(string? caseId, string? userId);
+    private sealed record AIDResponse(string? caseId, string? userId);
 }

@@ -3,7 +3,18 @@ namespace Plinkset.Game.Core.Support;
 /// <summary>One support ticket.</summary>
 public sealed class AIDRequest : WebRequest
 {
-    public AIDRequest(string endpoint, string name, string email, string userID, string category, string subject, string text, string gameName, string version, Action<WebResponse, WebRequest> onComplete)
+    public AIDRequest(
+        string endpoint,
+        string name,
+        string email,
+        string userID,
+        string category,
+        string subject,
+        string text,
+        string gameName,
+        string version,
+        Action<WebResponse, WebRequest> onComplete
+    )
         : base(endpoint, onComplete) =>
         m_parameters = new()
         {

@@ -3,16 +3,16 @@ namespace Plinkset.Game.Core.Support;
 /// <summary>Asks for a rating, and only after a round that was won. It does nothing until loading has configured it.</summary>
 public sealed class CVRatingPrompt(Plinkset game) : TovanController
 {
-    const int MinimumUserLevel = 3;
+    private const int MinimumUserLevel = 3;
 
-    IRatingLibrary? m_ratingLibrary;
+    private IRatingLibrary? m_ratingLibrary;
 
     /// <summary>Raised when the game should show its own rate-us window.</summary>
     public event Action? PromptDue;
 
     public bool m_hasWonBingo { get; set; }
 
-    bool IsPromptDue => m_ratingLibrary?.IsPromptDue(game.GetUserLevel()) ?? false;
+    private bool IsPromptDue => m_ratingLibrary?.IsPromptDue(game.GetUserLevel()) ?? false;
 
     public void ConfigureRatingPrompt()
     {

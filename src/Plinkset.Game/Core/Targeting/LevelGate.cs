@@ -3,7 +3,7 @@ namespace Plinkset.Game.Core.Targeting;
 /// <summary>The level at which a feature opens. Once open it stays open, even if the level is raised later.</summary>
 public sealed class LevelGate(RDLevelGate levelGateData, UserProfiler userProfiler, InventoryController inventory)
 {
-    readonly string m_itemRef = levelGateData.reference + "_LevelGateUnlock";
+    private readonly string m_itemRef = levelGateData.reference + "_LevelGateUnlock";
 
     public int unlockLevel => levelGateData.unlockLevel;
     public string announcementTicket => levelGateData.announcementTicket ?? "";

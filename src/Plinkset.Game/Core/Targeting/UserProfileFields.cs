@@ -12,7 +12,7 @@ public sealed class UserProfileFields(CasualGame game) : DepotController<RDUserP
             ? GetFields().GroupBy(field => field.FieldName).ToDictionary(same => same.Key, same => same.Last())
             : null;
 
-    UserProfileField CreateField(RDUserProfileField record)
+    private UserProfileField CreateField(RDUserProfileField record)
     {
         var key = record.localization ?? "";
         return new UserProfileField(record, game.m_localization.TranslateString(key, key, false), game.m_items);

@@ -5,7 +5,7 @@ public partial class UserProfiler
     public const string ADJUST_METADATA_ITEM = "AdjustMetadataItem";
     public const string ADJUST_PAID_ATTRIBUTION_ITEM = "adjust_paid_attribution_item";
 
-    AdjustItem? Attribution =>
+    private AdjustItem? Attribution =>
         m_inventory.IsReadyForUse() ? m_inventory.GetItem<AdjustItem>(ADJUST_METADATA_ITEM) : null;
 
     public bool HasAdjustPaidAttribution() => HasItem(ADJUST_PAID_ATTRIBUTION_ITEM);

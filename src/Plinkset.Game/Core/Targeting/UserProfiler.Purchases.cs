@@ -2,7 +2,7 @@ namespace Plinkset.Game.Core.Targeting;
 
 public partial class UserProfiler
 {
-    IAPRecord m_iapRecord => field ??= new IAPRecord(game.GetTime, m_inventory);
+    private IAPRecord m_iapRecord => field ??= new IAPRecord(game.GetTime, m_inventory);
 
     public int IAPCount() => m_iapRecord.IAPCount;
 
@@ -49,8 +49,8 @@ public partial class UserProfiler
         m_iapRecord.RecordLoginTimestamp();
     }
 
-    float MinutesSince(long unixTime) =>
+    private float MinutesSince(long unixTime) =>
         unixTime < 0 ? -1 : (float)(game.GetCurrentTime() - DateTime.UnixEpoch.AddSeconds(unixTime)).TotalMinutes;
 
-    static float ToCents(float price) => (float)Math.Round(price, 2);
+    private static float ToCents(float price) => (float)Math.Round(price, 2);
 }

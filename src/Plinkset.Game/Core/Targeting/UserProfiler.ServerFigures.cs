@@ -2,7 +2,7 @@ namespace Plinkset.Game.Core.Targeting;
 
 public partial class UserProfiler
 {
-    PrivateUserProfile m_privateUserProfile => game.m_userAnalytics.GetPrivateProfile();
+    private PrivateUserProfile m_privateUserProfile => game.m_userAnalytics.GetPrivateProfile();
 
     /// <returns>-1 while it is unknown.</returns>
     public float MinutesSinceInstall() => MinutesSince(InstallDateSecondsSinceEpoch());

@@ -9,7 +9,7 @@ public abstract partial class UserProfiler(CasualGame game) : TovanController
     public const string AVG_CURRENCY_TOTAL_SPENT_KEY = "TotalHardCurrencySpentOnRounds";
     public const string COLLECTION_EVENT_TRACKING_ITEM = "CollectionEventTrackingItem";
 
-    static readonly FrozenSet<string> validVelsoCountryCodes =
+    private static readonly FrozenSet<string> validVelsoCountryCodes =
         "AR CL GE ID US VN AT BE BG HR CZ CY DK EE FI FR DE GR HU IE IT LV LT LU MT NL PL PT RO SK SI ES SE GB"
             .Split(' ')
             .ToFrozenSet();
@@ -119,5 +119,5 @@ public abstract partial class UserProfiler(CasualGame game) : TovanController
         m_locationStack.Push(newState);
     }
 
-    static float Percent(int now, int start) => start == 0 ? float.MaxValue : now * 100f / start;
+    private static float Percent(int now, int start) => start == 0 ? float.MaxValue : now * 100f / start;
 }

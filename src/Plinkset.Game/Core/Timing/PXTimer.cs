@@ -3,8 +3,8 @@ namespace Plinkset.Game.Core.Timing;
 /// <summary>A callback on game time. It outlives the scene that started it unless it is cancelled.</summary>
 public sealed class PXTimer
 {
-    readonly Action? callback;
-    bool m_isArmed;
+    private readonly Action? callback;
+    private bool m_isArmed;
 
     internal PXTimer(float delay, Action? callback, float repeatInterval, string label)
     {

@@ -6,8 +6,8 @@ public sealed class PXTimerController : TovanController
 {
     public const string DefaultLabel = "_timer";
 
-    readonly List<PXTimer> m_timers = [];
-    readonly ConcurrentQueue<PXTimer> armedTimers = new();
+    private readonly List<PXTimer> m_timers = [];
+    private readonly ConcurrentQueue<PXTimer> armedTimers = new();
 
     /// <summary>Makes a timer that waits for <see cref="PXTimer.StartTimer"/>; null before the game has started.</summary>
     public static PXTimer? PrepareTimer(

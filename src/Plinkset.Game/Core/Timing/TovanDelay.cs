@@ -5,11 +5,11 @@ namespace Plinkset.Game.Core.Timing;
 /// <summary>A wait that its owner steps once a frame: <c>while (delay.Run()) yield return null;</c></summary>
 public sealed class TovanDelay(float seconds, bool bRealTime = false)
 {
-    readonly TovanSubroutine action = new(bRealTime ? WaitRealTime(seconds) : WaitGameTime(seconds));
+    private readonly TovanSubroutine action = new(bRealTime ? WaitRealTime(seconds) : WaitGameTime(seconds));
 
     public bool Run() => action.Run();
 
-    static IEnumerator WaitGameTime(float secondsLeft)
+    private static IEnumerator WaitGameTime(float secondsLeft)
     {
         while (secondsLeft > 0)
         {
@@ -18,7 +18,7 @@ public sealed class TovanDelay(float seconds, bool bRealTime = false)
         }
     }
 
-    static IEnumerator WaitRealTime(float seconds)
+    private static IEnumerator WaitRealTime(float seconds)
     {
         var target = Clock.RealTime + seconds;
         while (Clock.RealTime < target)

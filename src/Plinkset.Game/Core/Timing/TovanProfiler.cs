@@ -3,8 +3,8 @@ namespace Plinkset.Game.Core.Timing;
 /// <summary>Measures named spans of code from any thread and logs one line for each measurement.</summary>
 public sealed class TovanProfiler
 {
-    readonly Lock profilerLockObject = new();
-    readonly Dictionary<string, TovanProfilerData> profileData = [];
+    private readonly Lock profilerLockObject = new();
+    private readonly Dictionary<string, TovanProfilerData> profileData = [];
 
     public bool EnableProfiling { get; set; } = true;
     public bool EnableCallStackReporting { get; set; }
@@ -75,7 +75,7 @@ public sealed class TovanProfiler
             Log.Warning(Describe(name, isStarting));
     }
 
-    string Describe(string name, bool isStarting)
+    private string Describe(string name, bool isStarting)
     {
         var title = $"TovanProfilerData[{name}]";
         lock (profilerLockObject)

@@ -5,7 +5,7 @@ namespace Plinkset.Game.Core.Timing;
 /// <summary>One named span of the profiler. Its time adds up over every start and stop.</summary>
 public sealed class TovanProfilerData(string sampleName)
 {
-    readonly Stopwatch timer = new();
+    private readonly Stopwatch timer = new();
 
     public float elapsedMilliseconds { get; private set; }
 

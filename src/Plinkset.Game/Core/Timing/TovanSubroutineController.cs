@@ -4,7 +4,7 @@ namespace Plinkset.Game.Core.Timing;
 
 public sealed class TovanSubroutineController : TovanController
 {
-    readonly List<TovanSubroutine> activeSubroutines = [];
+    private readonly List<TovanSubroutine> activeSubroutines = [];
 
     public TovanSubroutineController() => Host.Current.Shared<Slot>().Instance = this;
 
@@ -39,7 +39,7 @@ public sealed class TovanSubroutineController : TovanController
         base.Cleanup();
     }
 
-    static bool Advance(TovanSubroutine subroutine)
+    private static bool Advance(TovanSubroutine subroutine)
     {
         try
         {
@@ -52,7 +52,7 @@ public sealed class TovanSubroutineController : TovanController
         }
     }
 
-    sealed class Slot
+    private sealed class Slot
     {
         public TovanSubroutineController? Instance { get; set; }
     }

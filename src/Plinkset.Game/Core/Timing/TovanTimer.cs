@@ -11,7 +11,7 @@ public static class TovanTimer
     public static void SetRealTimeTimeout(float waitTime, Action callback) =>
         TovanSubroutineController.StartSubroutine(Timeout(new TovanDelay(waitTime, bRealTime: true), callback));
 
-    static IEnumerator Timeout(TovanDelay delay, Action callback)
+    private static IEnumerator Timeout(TovanDelay delay, Action callback)
     {
         while (delay.Run())
             yield return null;

@@ -3,7 +3,7 @@ namespace Plinkset.Game.Core.Util;
 /// <summary>Work that runs once off the main thread.</summary>
 public sealed class CVThread<T>(Func<T?> worker)
 {
-    T? m_result;
+    private T? m_result;
 
     public bool IsComplete { get; private set; }
 

@@ -12,5 +12,5 @@ public static class ColorExtensions
     public static Color HexToColor(this string? hex) =>
         hex?.TrimStart('#') is { Length: >= 6 } digits ? ColorHelper.HexToRGB(digits[..6]) : Color.Black;
 
-    static byte ToByte(float channel) => (byte)Maths.RoundToInt(Maths.Clamp01(channel) * 255);
+    private static byte ToByte(float channel) => (byte)Maths.RoundToInt(Maths.Clamp01(channel) * 255);
 }

@@ -4,7 +4,7 @@ namespace Plinkset.Game.Core.Util;
 
 public static class ColorHelper
 {
-    const float YellowHue = 60;
+    private const float YellowHue = 60;
 
     /// <summary>As #RRGGBB.</summary>
     public static string RGBToHex(Color color) => "#" + color.ColorToHex()[..6];

@@ -30,7 +30,7 @@ public static class DictionaryExtensions
     public static bool ContainsKeyAndValueNotNull<TKey, TValue>(this IDictionary<TKey, TValue>? dict, TKey key) =>
         dict is not null && dict.TryGetValue(key, out var value) && value is not null;
 
-    static object? Lookup<T>(IDictionary<string, T>? dict, string key)
+    private static object? Lookup<T>(IDictionary<string, T>? dict, string key)
     {
         if (dict is not null)
             return dict.TryGetValue(key, out var value) ? value : null;
@@ -39,7 +39,7 @@ public static class DictionaryExtensions
         return null;
     }
 
-    static T Converted<T>(object? value, Func<object, IFormatProvider, T> convert, T fallback)
+    private static T Converted<T>(object? value, Func<object, IFormatProvider, T> convert, T fallback)
     {
         try
         {

@@ -5,9 +5,9 @@ namespace Plinkset.Game.Core.Util;
 
 public static class JSONHelper
 {
-    const int ShortestDocument = 2;
+    private const int ShortestDocument = 2;
 
-    static readonly TovanDictionaryConverter dictionaryConverter = new();
+    private static readonly TovanDictionaryConverter dictionaryConverter = new();
 
     /// <summary>Reads JSON, or gives the type's default when the text is unreadable.</summary>
     public static T? Parse<T>(string? text)
@@ -56,7 +56,7 @@ public static class JSONHelper
         }
     }
 
-    static object? ToPlainValue(JToken token) =>
+    private static object? ToPlainValue(JToken token) =>
         token switch
         {
             JObject map => map.Properties().ToDictionary(member => member.Name, member => ToPlainValue(member.Value)),

@@ -2,7 +2,7 @@ namespace Plinkset.Game.Core.Util;
 
 public static class LM
 {
-    const string KeyMarker = "PX#";
+    private const string KeyMarker = "PX#";
 
     /// <summary>The text in the player's language; a key without a translation shows without its marker.</summary>
     public static string Text(string? key)

@@ -7,8 +7,8 @@ namespace Plinkset.Game.Core.Util;
 /// <summary>Downloads pictures by address and keeps them for as long as its node lives.</summary>
 public sealed class PXImageCacher : Behaviour
 {
-    readonly Dictionary<string, Sprite> cachedImages = [];
-    readonly Dictionary<string, List<Action<bool>?>> pendingDownloads = [];
+    private readonly Dictionary<string, Sprite> cachedImages = [];
+    private readonly Dictionary<string, List<Action<bool>?>> pendingDownloads = [];
 
     public bool isDownloading(string url) => pendingDownloads.ContainsKey(url);
 
@@ -43,7 +43,7 @@ public sealed class PXImageCacher : Behaviour
 
     protected override void OnDestroy() => ClearCache();
 
-    void Finish(string url, WebResult result)
+    private void Finish(string url, WebResult result)
     {
         var sprite = result.IsSuccess ? Art.Decode(result.Bytes) : null;
         if (sprite is null)

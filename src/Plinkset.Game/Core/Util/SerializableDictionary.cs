@@ -9,10 +9,10 @@ public sealed class SerializableDictionary<TKey, TValue>
     where TKey : notnull
 {
     [JsonProperty]
-    List<TKey> keys = [];
+    private List<TKey> keys = [];
 
     [JsonProperty]
-    List<TValue> values = [];
+    private List<TValue> values = [];
 
     public Dictionary<TKey, TValue> Data { get; private set; } = [];
     public int Count => Data.Count;
@@ -31,10 +31,10 @@ public sealed class SerializableDictionary<TKey, TValue>
     public bool ContainsKey(TKey key) => Data.ContainsKey(key);
 
     [OnSerializing]
-    void BeforeStoring(StreamingContext context) => (keys, values) = ([.. Data.Keys], [.. Data.Values]);
+    private void BeforeStoring(StreamingContext context) => (keys, values) = ([.. Data.Keys], [.. Data.Values]);
 
     [OnDeserialized]
-    void AfterLoading(StreamingContext context) =>
+    private void AfterLoading(StreamingContext context) =>
         Data =
             keys.Count == values.Count
                 ? keys.Zip(values).ToDictionary()

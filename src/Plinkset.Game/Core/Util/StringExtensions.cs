@@ -55,7 +55,7 @@ public static class StringExtensions
         float At(int start) => hex.ColorComponentFrom(start, width);
     }
 
-    static T Parse<T>(string? text, T fallback)
+    private static T Parse<T>(string? text, T fallback)
         where T : INumberBase<T> =>
         T.TryParse(text, NumberStyles.Any, CultureInfo.InvariantCulture, out var value) ? value : fallback;
 }

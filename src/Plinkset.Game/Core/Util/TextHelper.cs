@@ -4,7 +4,7 @@ namespace Plinkset.Game.Core.Util;
 
 public static partial class TextHelper
 {
-    const char ThinSpace = '\u2009';
+    private const char ThinSpace = '\u2009';
 
     /// <summary>Shortens with K, M or B. It never rounds up, so a balance is never shown larger than it is.</summary>
     public static string AbbreviateWithThousandsThreshold(
@@ -81,7 +81,7 @@ public static partial class TextHelper
         string.IsNullOrEmpty(source) ? "" : char.ToUpperInvariant(source[0]) + source[1..];
 
     // In decimal, because 1.15 as a binary fraction would truncate to 1.14.
-    static decimal Truncate(decimal value, int places) => Math.Round(value, places, MidpointRounding.ToZero);
+    private static decimal Truncate(decimal value, int places) => Math.Round(value, places, MidpointRounding.ToZero);
 
-    static bool FitsDecimal(double value) => Math.Abs(value) < 1e27;
+    private static bool FitsDecimal(double value) => Math.Abs(value) < 1e27;
 }

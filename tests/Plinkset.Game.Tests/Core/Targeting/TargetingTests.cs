@@ -23,15 +23,38 @@ public sealed class TargetingTests
     [InlineData(StringContains, "United", "nit", true)]
     [InlineData(StringContains, "United", "NIT", false)]
     [InlineData(StringContains, "United", "", false)]
-    public void Only_equality_of_texts_ignores_case(QualifierComparison function, string? value, string? configured, bool passes) =>
-        Assert.Equal(passes, new UserQualifier { comparisonFunction = function, stringValue = configured }.EvaluateString(value));
+    public void Only_equality_of_texts_ignores_case(
+        QualifierComparison function,
+        string? value,
+        string? configured,
+        bool passes
+    ) =>
+        Assert.Equal(
+            passes,
+            new UserQualifier { comparisonFunction = function, stringValue = configured }.EvaluateString(value)
+        );
 
     [Fact]
     public void A_segment_needs_all_of_its_qualifiers_and_an_unknown_fact_fails()
     {
-        UserQualifier german = new() { comparisonData = UserFact.UserRegion_String, comparisonFunction = Equal, stringValue = "de" };
-        UserQualifier seasoned = new() { comparisonData = UserFact.XP_Int, comparisonFunction = AboveOrEqual, intValue = 50 };
-        UserQualifier campaign = new() { comparisonData = UserFact.AdjustCampaign_String, comparisonFunction = NotEqual, stringValue = "x" };
+        UserQualifier german = new()
+        {
+            comparisonData = UserFact.UserRegion_String,
+            comparisonFunction = Equal,
+            stringValue = "de",
+        };
+        UserQualifier seasoned = new()
+        {
+            comparisonData = UserFact.XP_Int,
+            comparisonFunction = AboveOrEqual,
+            intValue = 50,
+        };
+        UserQualifier campaign = new()
+        {
+            comparisonData = UserFact.AdjustCampaign_String,
+            comparisonFunction = NotEqual,
+            stringValue = "x",
+        };
         using var game = new GameDriver(new DriverOptions { Locale = "de_DE" });
         game.PutRecords(
             new RDUserSegment { reference = "both", bingoQualifiers = [german, seasoned] },
@@ -44,7 +67,10 @@ public sealed class TargetingTests
         Assert.False(segments.Evaluate("both"));
         game.Root.m_inventory.Transaction("xp", 50, "test", "test");
 
-        Assert.Equal([true, false, true, false], new[] { "both", "campaign", "all", "missing" }.Select(segments.Evaluate));
+        Assert.Equal(
+            [true, false, true, false],
+            new[] { "both", "campaign", "all", "missing" }.Select(segments.Evaluate)
+        );
     }
 
     [Fact]
@@ -53,7 +79,10 @@ public sealed class TargetingTests
         using var game = GameDriver.Boot();
 
         foreach (var fact in Enum.GetValues<UserFact>().Except([UserFact.Invalid]))
-            new UserQualifier { comparisonData = fact, comparisonFunction = Equal }.Evaluates(game.Root.m_userProfiler, out _);
+            new UserQualifier { comparisonData = fact, comparisonFunction = Equal }.Evaluates(
+                game.Root.m_userProfiler,
+                out _
+            );
 
         Assert.Equal("Organic", game.Root.m_userProfiler.GetAdjustTrackerName());
         Assert.False(game.Root.m_userProfiler.HasAdjustPaidAttribution());
@@ -98,7 +127,10 @@ public sealed class TargetingTests
         player.RecordIAP("small", "tokens", 4.99f);
         player.RecordIAP("other", null, 5.01f);
 
-        Assert.Equal((2, 5f, 5.01f, "other"), (player.IAPCount(), player.IAPAverage(), player.IAPMaximum(), player.LastIAPName()));
+        Assert.Equal(
+            (2, 5f, 5.01f, "other"),
+            (player.IAPCount(), player.IAPAverage(), player.IAPMaximum(), player.LastIAPName())
+        );
         Assert.Equal((4.99f, 0f), (player.HardCurrencyIAPTotal(), player.SoftCurrencyIAPTotal()));
     }
 }

@@ -42,7 +42,8 @@ public sealed class FormattingTests
     [InlineData("#80FF0000", "FF000080")]
     [InlineData("f00", "FF0000FF")]
     [InlineData("12345", "00000000")]
-    public void Hex_colours_put_alpha_first(string text, string rgba) => Assert.Equal(rgba, text.ColorFromHexString().ColorToHex());
+    public void Hex_colours_put_alpha_first(string text, string rgba) =>
+        Assert.Equal(rgba, text.ColorFromHexString().ColorToHex());
 
     [Theory]
     [InlineData("#0000FF", "#AD33FF")]

@@ -49,7 +49,7 @@ public sealed class ABFilterConfigConverter : JsonConverter<ABFilterConfig>
         json.WriteTo(writer);
     }
 
-    static string ToUtcText(string? date) =>
+    private static string ToUtcText(string? date) =>
         DateTime.TryParse(date, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out var utc)
             ? utc.ToString(@"yyyy-MM-dd\THH:mm:ss\Z", CultureInfo.InvariantCulture)
             : "";

@@ -5,7 +5,7 @@ namespace Plinkset.Game.RefData.Records.Targeting;
 // A comparison that does not suit the fact's kind never passes.
 public partial class Qualifier
 {
-    const float FloatTolerance = 0.001f;
+    private const float FloatTolerance = 0.001f;
 
     public bool EvaluateInt(int value) => Compare(value, intValue, value == intValue);
 
@@ -23,7 +23,7 @@ public partial class Qualifier
             _ => false,
         };
 
-    bool Compare(double value, double sourceValue, bool isEqual) =>
+    private bool Compare(double value, double sourceValue, bool isEqual) =>
         comparisonFunction switch
         {
             Below => value < sourceValue,

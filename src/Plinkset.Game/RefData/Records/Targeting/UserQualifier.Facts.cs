@@ -26,7 +26,7 @@ public sealed partial class UserQualifier
         return GetString(user) is { } text && EvaluateString(text);
     }
 
-    int? GetInt(UserProfiler user) =>
+    private int? GetInt(UserProfiler user) =>
         comparisonData switch
         {
             UserLevel_Int => user.Level(),
@@ -50,7 +50,7 @@ public sealed partial class UserQualifier
             _ => null,
         };
 
-    float? GetFloat(UserProfiler user) =>
+    private float? GetFloat(UserProfiler user) =>
         comparisonData switch
         {
             MinutesSinceLastPurchase_Float => user.MinutesSinceLastPurchase(),
@@ -84,7 +84,7 @@ public sealed partial class UserQualifier
             _ => null,
         };
 
-    bool? GetBool(UserProfiler user) =>
+    private bool? GetBool(UserProfiler user) =>
         comparisonData switch
         {
             PlayedFirstGame_Bool => user.PlayedFirstGame(),
@@ -96,7 +96,7 @@ public sealed partial class UserQualifier
             _ => null,
         };
 
-    string? GetString(UserProfiler user) =>
+    private string? GetString(UserProfiler user) =>
         comparisonData switch
         {
             LastCompletedStage_String => user.LastCompletedStage(),
@@ -113,7 +113,7 @@ public sealed partial class UserQualifier
             _ => null,
         };
 
-    static float? IfKnown(float minutes) => minutes >= 0 ? minutes : null;
+    private static float? IfKnown(float minutes) => minutes >= 0 ? minutes : null;
 
-    static string? IfKnown(string? text) => text is "" ? null : text;
+    private static string? IfKnown(string? text) => text is "" ? null : text;
 }
