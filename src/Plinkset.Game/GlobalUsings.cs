@@ -57,6 +57,8 @@ global using Plinkset.Game.RefData.Records.SideGames;
 global using Plinkset.Game.RefData.Records.Social;
 global using Plinkset.Game.RefData.Records.Store;
 global using Plinkset.Game.RefData.Records.Targeting;
+global using Plinkset.Game.Round.Config;
+global using Plinkset.Game.Round.Rooms;
 global using Plinkset.Game.Social;
 global using Plinkset.Game.Store;
 global using Plinkset.Game.UI;

@@ -2,12 +2,57 @@ namespace Plinkset.Game;
 
 public sealed partial class Plinkset
 {
+    public SimpleBotTimings simpleBotTimings { get; private set; } = null!;
+    public RiggedGames riggedGames { get; private set; } = null!;
+    public Stages stages { get; private set; } = null!;
+    public StageModifiers m_stageModifierGroups { get; private set; } = null!;
+    public ModeModifiers m_modeModifierGroups { get; private set; } = null!;
+    public Modes modes { get; private set; } = null!;
+    public GameModifiers m_gameModifiers { get; private set; } = null!;
+    public GameModifierEvents m_gameModifierEvents { get; private set; } = null!;
     public CurrencyScales m_currencyScales { get; private set; } = null!;
+    public PowerupConfigs powerupConfigs { get; private set; } = null!;
+    public SpecialStageConfigs m_specialStageConfigs { get; private set; } = null!;
+    public PowerupCardSlotMachines powerupSlots { get; private set; } = null!;
+    public CardSelectConfigs m_cardSelectConfigs { get; private set; } = null!;
+    public RiskGames m_riskGames { get; private set; } = null!;
+    public FreeBingoRoundItems m_freeBingoRoundItems { get; private set; } = null!;
+    public FreeBingoRounds m_freeBingoRounds { get; private set; } = null!;
+    public ExtraCallsSegmentedCosts m_extraCallsSegmentedCosts { get; private set; } = null!;
+    public RoundCherryMultipliers m_roundCherryMultipliers { get; private set; } = null!;
 
     protected override ItemController CreateItemController() => new PXItemController(m_dataStoreController);
 
     partial void AddRoomRows(CreationTable table)
     {
-        table.Register(20, () => m_currencyScales = new CurrencyScales(m_dataStoreController));
+        var store = m_dataStoreController;
+        table.Register(8, () => simpleBotTimings = new(store));
+        table.Register(9, () => riggedGames = new(store, m_inventory));
+        table.Register(13, () => stages = new(store, m_goalEvents));
+        table.Register(14, () => m_stageModifierGroups = new(store));
+        table.Register(15, () => m_modeModifierGroups = new(store));
+        table.Register(16, () => modes = new(store));
+        table.Register(
+            17,
+            () =>
+                m_gameModifiers = new(
+                    store,
+                    m_stageModifierGroups,
+                    m_modeModifierGroups,
+                    m_userSegments,
+                    m_userProfiler
+                )
+        );
+        table.Register(18, () => m_gameModifierEvents = new(m_eventKit, m_gameModifiers));
+        table.Register(20, () => m_currencyScales = new(store));
+        table.Register(36, () => powerupConfigs = new(store));
+        table.Register(46, () => m_specialStageConfigs = new(store, m_inventory, m_rewardGroups));
+        table.Register(47, () => powerupSlots = new(store, m_userSegments, m_userProfiler));
+        table.Register(48, () => m_cardSelectConfigs = new(store));
+        table.Register(50, () => m_riskGames = new(store));
+        table.Register(77, () => m_freeBingoRoundItems = new(store, m_inventory));
+        table.Register(78, () => m_freeBingoRounds = new(store, m_freeBingoRoundItems, stages));
+        table.Register(82, () => m_extraCallsSegmentedCosts = new(store));
+        table.Register(96, () => m_roundCherryMultipliers = new(store, m_items));
     }
 }

@@ -1,0 +1,3 @@
+namespace Plinkset.Game.Round.Config;
+
+public sealed class FreeBingoRoundInventoryItem : InventoryItem;

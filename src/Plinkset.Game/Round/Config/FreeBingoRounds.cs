@@ -1,0 +1,27 @@
+namespace Plinkset.Game.Round.Config;
+
+public sealed class FreeBingoRounds(DataStoreController dataStore, FreeBingoRoundItems items, Stages stages)
+    : DepotController<RDFreeBingoRound, FreeBingoRound>(dataStore)
+{
+    public List<FreeBingoRound> GetActiveFreeBingoRounds() => GetAll().FindAll(round => round.IsActive());
+
+    public FreeBingoRound? GetActiveFreeBingoRoundForStage(string stageReference) =>
+        GetActiveFreeBingoRounds().Find(round => round.m_stage.reference == stageReference);
+
+    protected override FreeBingoRound? Create(string reference)
+    {
+        if (GetDepot().Get(reference) is not { } record)
+            return Refuse(reference, "not found.");
+        if (items.GetItemForFreeBingoRound(reference) is not { } item)
+            return Refuse(reference, "has no FreeBingoRoundItem.");
+        return stages.Get(record.stage) is { } stage
+            ? new(record, item, stage)
+            : Refuse(reference, "pointing to non existant stage.");
+    }
+
+    private static FreeBingoRound? Refuse(string reference, string reason)
+    {
+        Log.Error($"Error: FreeBingoRound with reference {reference} {reason}");
+        return null;
+    }
+}

@@ -1,0 +1,25 @@
+namespace Plinkset.Game.Round.Config;
+
+public sealed class PowerupCardSlotMachines(
+    DataStoreController dataStore,
+    UserSegments userSegments,
+    UserProfiler userProfiler
+) : DepotController<RDPowerupCardSlotMachine>(dataStore)
+{
+    /// <summary>The first machine of the group that exists and is meant for the player.</summary>
+    public PowerupCardSlotMachine? GetSlotMachineForGroup(string? groupReference)
+    {
+        foreach (
+            var entry in GetDepot<RDPowerupCardSlotMachineGroup>().Get(groupReference)?.powerupCardSlotMachines ?? []
+        )
+        {
+            if (Evaluates(entry.userSegments ?? []) && GetDepot().Get(entry.powerupCardSlotMachine) is { } machine)
+                return new(machine, userSegments);
+        }
+        return null;
+    }
+
+    /// <summary>References that name no segment are passed over.</summary>
+    public bool Evaluates(List<string> segments) =>
+        segments.TrueForAll(segment => userSegments.Get(segment)?.Evaluates(userProfiler) ?? true);
+}

@@ -1,0 +1,3 @@
+namespace Plinkset.Game.Round.Config;
+
+public sealed record SpecialObjectItem(string m_reference, SpecialObjectRarity m_rarity);

@@ -1,0 +1,14 @@
+namespace Plinkset.Game.Round.Config;
+
+public sealed class StageModifiers(DataStoreController dataStore) : DepotController<RDStageModifier>(dataStore)
+{
+    public StageModifier? Get(string reference)
+    {
+        if (GetDepot().Get(reference) is not { } record)
+        {
+            Log.Error("Could not find RDStageModifier: " + reference);
+            return null;
+        }
+        return SegmentedModifier.ResolveSegments(record.userSegments) is { } segments ? new(record, segments) : null;
+    }
+}

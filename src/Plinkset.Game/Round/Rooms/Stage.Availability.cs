@@ -1,0 +1,53 @@
+namespace Plinkset.Game.Round.Rooms;
+
+public sealed partial class Stage
+{
+    public const string EarlyReleaseItemPrefix = "early_release_token_";
+
+    private const int SecondsPerDay = 86_400;
+
+    private StageEvent? ActiveStageEvent => Game.m_stageEvents.GetStageEventForStage(reference);
+
+    public bool IsActive() =>
+        lobbyKey == RDStage.LobbyKey.Seasonal
+            ? Game.m_seasons.IsStageActive(reference)
+            : m_schedule?.IsActive() == true;
+
+    /// <summary>Whether the room is listed, locked or not.</summary>
+    public bool IsAccessible() => IsActive() || (IsEarlyReleasePurchased() && Game.GetTime() < m_schedule?.End());
+
+    public bool IsStageUnlocked()
+    {
+        switch (unlockType)
+        {
+            case RDStage.UnlockType.AlwaysUnlocked:
+                return true;
+            case RDStage.UnlockType.Level:
+                return Game.GetUserLevel() >= m_unlockValue;
+            case RDStage.UnlockType.PostcardStarCount:
+                return m_depotController.GetPostcardStarCountForLobbyKey(lobbyKey) >= m_unlockValue;
+            case RDStage.UnlockType.VIPLevel:
+                return Game.m_vipController.GetCurrentVIPTier(useVIPTierBoostEvent: true)?.Tier >= m_unlockValue;
+            case RDStage.UnlockType.ClubLevel:
+                return false;
+            default:
+                Log.Warning($"Warning: invalid unlockType of {unlockType} on {reference}");
+                return false;
+        }
+    }
+
+    public int GetScheduleStart() => m_schedule?.Start() ?? 0;
+
+    public int StageEventEndTime() => ActiveStageEvent?.End() ?? 0;
+
+    public bool IsEarlyReleasePurchased() => Inventory.QuantityOfItem(EarlyReleaseItemPrefix + reference) > 0;
+
+    public bool IsEarlyReleaseAvailable()
+    {
+        long secondsToStart = (long)GetScheduleStart() - Game.GetTime();
+        return m_stageData.earlyReleaseIAPCost != RDIAPProduct.CurrencyCost.invalid
+            && secondsToStart >= EarlyReleaseEndMinutes * 60L
+            && secondsToStart <= EarlyReleaseStartMinutes * 60L
+            && !IsEarlyReleasePurchased();
+    }
+}

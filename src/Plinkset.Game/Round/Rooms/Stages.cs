@@ -1,0 +1,118 @@
+using Plinkset.Game.Round.Special;
+
+namespace Plinkset.Game.Round.Rooms;
+
+/// <summary>The rooms of the game.</summary>
+public sealed partial class Stages : DepotController<RDStage, Stage>
+{
+    private readonly Dictionary<string, bool> m_usedFreePremiumSpin = [];
+
+    public Stages(DataStoreController dataStore, GoalEvents goalEvents)
+        : base(dataStore) => RoomMissions.Register(goalEvents);
+
+    private static Plinkset Game => Plinkset.Get();
+
+    /// <summary>The rooms that can be listed now, in record order.</summary>
+    public List<Stage> GetEnabledStages() => GetAll().FindAll(stage => stage.IsAccessible());
+
+    public List<Stage> AllStages(RDStage.LobbyKey lobbyKey = RDStage.LobbyKey.All) =>
+        GetEnabledStages().FindAll(stage => lobbyKey == RDStage.LobbyKey.All || stage.lobbyKey == lobbyKey);
+
+    public List<RDStage.LobbyKey> GetAllLobbyKeys(RDStage.LobbyKey excludedLobbyKey)
+    {
+        if (!GetDepot().IsValid())
+            Log.Warning("Stages touched too early!");
+        return
+        [
+            .. GetDepot()
+                .GetDocuments()
+                .Select(record => record.lobbyKey)
+                .Except([excludedLobbyKey, RDStage.LobbyKey.None]),
+        ];
+    }
+
+    public List<Stage> GetActiveStageEvents(RDStage.LobbyKey lobbyKey) =>
+        [
+            .. Game
+                .m_stageEvents.GetActiveEvents()
+                .Where(running => running.m_lobbyKey == RDStage.LobbyKey.All || running.m_lobbyKey == lobbyKey)
+                .Select(running => Get(running.m_stageRef))
+                .OfType<Stage>(),
+        ];
+
+    public List<Stage> GetSortedActiveEventHudStages() =>
+        [.. GetEnabledStages().Where(stage => stage.IsStageUnlocked()).Take(1)];
+
+    /// <summary>The rooms with a banner for that place, or for any place when it is negative.</summary>
+    public List<Stage> GetBannerEvents(int bannerLocation) =>
+        GetAll()
+            .FindAll(stage =>
+                stage.IsReady()
+                && stage.ShouldShowLobbyBanner()
+                && stage.GetLobbyBanner() is { } banner
+                && (
+                    bannerLocation < 0
+                    || banner.m_location == (int)RDLobbyBanner.BannerLocation.Both
+                    || banner.m_location == bannerLocation
+                )
+            );
+
+    public Stage? GetHighestPlayableStage() => GetHighestPlayableStage(Game.GetUserLevel());
+
+    public Stage? GetHighestPlayableStage(int level) =>
+        AllStages(RDStage.LobbyKey.CommonLobby)
+            .Where(stage => stage.unlockType == RDStage.UnlockType.Level && stage.m_unlockValue <= level)
+            .MaxBy(stage => stage.m_unlockValue);
+
+    public int GetPostcardStarCountForLobbyKey(RDStage.LobbyKey lobbyKey) =>
+        AllStages(lobbyKey)
+            .Sum(stage => Math.Min(stage.GetTotalCompletedPuzzles(), stage.GetMaximumAvailablePuzzles()));
+
+    public int GetTotalPostcardStarCounts() => GetPostcardStarCountForLobbyKey(RDStage.LobbyKey.All);
+
+    public bool HasStageUsedFreePremiumSpin(string stageReference) =>
+        m_usedFreePremiumSpin.GetValueOrDefault(stageReference);
+
+    public void SetStageUsedFreePremiumSpin(string stageReference, bool hasUsed) =>
+        m_usedFreePremiumSpin[stageReference] = hasUsed;
+
+    public RDStageArt? GetArtSet(string? reference) => GetDepot<RDStageArt>().Get(reference);
+
+    public RDStageArtPursuit? GetPursuitArtSet(string? reference) => GetDepot<RDStageArtPursuit>().Get(reference);
+
+    public RDStageArtCharacter? GetStageArtCharacterSet(string? reference) =>
+        GetDepot<RDStageArtCharacter>().Get(reference);
+
+    public AssemblyData? CreateAssemblyData(string? assemblyDataReference, RDStageArt? stageArt) =>
+        GetDepot<RDAssemblyData>().Get(assemblyDataReference) is { } recipes
+            ? new(recipes, GetDepot<RDStageArtAssembly>().Get(stageArt?.stageArtAssembly))
+            : null;
+
+    internal List<string> GetBingoPatterns(string patternSet) =>
+        [.. GetDepot<RDBingoPattern>().Get(patternSet)?.pattern ?? []];
+
+    internal string? GetLobbyTileTemplate(RDStage.LobbyKey key) =>
+        GetDepot<RDLobby>().GetDocuments().FirstOrDefault(lobby => lobby.key == key)?.stageViewPrefab;
+
+    protected override Stage? Create(string reference)
+    {
+        if (GetDepot().Get(reference) is not { } record)
+        {
+            Log.Error("Error finding stage: " + reference);
+            return null;
+        }
+        if (Game.modes.GetMode(record.modeKey) is not { } mode)
+        {
+            Log.Error("Stage without a mode! " + reference);
+            return null;
+        }
+        return new(
+            record,
+            mode,
+            GetArtSet(record.m_stageArtReference),
+            Game.m_specialStageConfigs.Get(record.specialStageConfig),
+            Game.m_schedules.Get(record.scheduleReference),
+            this
+        );
+    }
+}
