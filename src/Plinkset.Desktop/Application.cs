@@ -1,0 +1,87 @@
+using System.Data.Common;
+using System.Runtime.InteropServices;
+using Plinkset.Backend;
+using Plinkset.Backend.Metrics;
+using Plinkset.Desktop.Windowing;
+using Plinkset.Engine.Drawing;
+using Plinkset.Game;
+using Plinkset.StandIns;
+
+namespace Plinkset.Desktop;
+
+internal static class Application
+{
+    /// <summary>Plays until the window is closed.</summary>
+    public static void Run(CommandLine options)
+    {
+        var folder = options.DataFolder;
+        using var folderLock = FolderLock.Take(folder);
+        var log = new LogFile(Path.Combine(folder, "plinkset.log"));
+        void LogFailure(object exception) => log.Write(new LogEntry(LogLevel.Error, $"{exception}"));
+        AppDomain.CurrentDomain.UnhandledException += (_, failure) => LogFailure(failure.ExceptionObject);
+
+        using var window = new GameWindow("Plinkset");
+        _ = Art.PreloadAsync();
+        var backend = options.Backend is null ? StartBackend(Path.Combine(folder, "server"), LogFailure) : null;
+        try
+        {
+            using var host = new Host(
+                new HostOptions(folder)
+                {
+                    ScreenSize = window.PixelSize,
+                    Desktop = window.Desktop,
+                    LogSink = log.Write,
+                }
+            );
+            var services = DesktopServices.Create(window.Desktop.Locale, Path.Combine(folder, "accounts"));
+            services.MetricsApiKey =
+                backend?.Service<MetricsService>().ApiKey
+                ?? Environment.GetEnvironmentVariable("PLINKSET_METRICS_KEY")
+                ?? "";
+            GameLauncher.Start(options.Backend ?? new Uri(backend!.Address), services);
+            Play(host, window);
+        }
+        finally
+        {
+            backend?.Stop();
+        }
+    }
+
+    private static void Play(Host host, GameWindow window)
+    {
+        using var interrupt = QuitOn(PosixSignal.SIGINT, host);
+        using var terminate = QuitOn(PosixSignal.SIGTERM, host);
+        using (AudioDevice.Open(host.Mixer))
+        using (var loop = new FrameLoop(host, window))
+        {
+            while (!host.IsQuitRequested)
+                loop.RunFrame();
+        }
+        host.Close();
+    }
+
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, Host host) =>
+        PosixSignalRegistration.Create(
+            signal,
+            context =>
+            {
+                // A second signal ends a program that is stuck.
+                context.Cancel = !host.IsQuitRequested;
+                host.Quit();
+            }
+        );
+
+    private static BackendServer StartBackend(string folder, Action<Exception> onError)
+    {
+        try
+        {
+            return BackendServer.Start(new BackendOptions(folder) { OnError = onError });
+        }
+        catch (Exception e)
+            when (e is IOException or UnauthorizedAccessException or DbException or InvalidDataException)
+        {
+            onError(e);
+            throw new StartUpException($"cannot start the backend in {folder}: {e.Message}");
+        }
+    }
+}

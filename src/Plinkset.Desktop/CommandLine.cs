@@ -1,0 +1,46 @@
+using Plinkset.Engine.Web;
+
+namespace Plinkset.Desktop;
+
+/// <param name="Backend">Null runs a backend inside the program.</param>
+public sealed record CommandLine(string DataFolder, Uri? Backend = null, bool ShowsHelp = false)
+{
+    public const string Usage = "Options: [--data-dir DIR] [--backend URL]";
+
+    private static string UserFolder =>
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            "Plinkset"
+        );
+
+    /// <exception cref="StartUpException"/>
+    public static CommandLine Parse(IEnumerable<string> arguments)
+    {
+        var words = new Queue<string>(arguments);
+        var options = new CommandLine(UserFolder);
+        while (words.TryDequeue(out var option))
+        {
+            string Value() =>
+                words.TryDequeue(out var value) && value.Length > 0 && !value.StartsWith("--")
+                    ? value
+                    : throw new StartUpException($"{option} needs a value. {Usage}");
+
+            options = option switch
+            {
+                "--data-dir" => options with { DataFolder = Value() },
+                "--backend" => options with { Backend = ParseAddress(Value()) },
+                "--help" or "-h" => options with { ShowsHelp = true },
+                _ => throw new StartUpException($"unknown option {option}. {Usage}"),
+            };
+        }
+        return options;
+    }
+
+    private static Uri ParseAddress(string text) =>
+        WebAddress.TryParse(text, out var address)
+            ? address
+            : throw new StartUpException($"--backend takes an http or https address, not {text}");
+}

@@ -1,0 +1,57 @@
+using System.Diagnostics;
+using Plinkset.Engine.Drawing;
+using SkiaSharp;
+
+namespace Plinkset.Desktop.Windowing;
+
+/// <summary>Runs a host in a window, one frame a call.</summary>
+public sealed class FrameLoop : IDisposable
+{
+    private static readonly TimeSpan s_idleNap = TimeSpan.FromMilliseconds(250);
+
+    // Waking a little early leaves the exact moment to vertical sync, where there is any.
+    private static readonly TimeSpan s_wakeEarly = TimeSpan.FromMilliseconds(1.5);
+
+    private readonly Host m_host;
+    private readonly GameWindow m_window;
+    private readonly EventPump m_events;
+    private readonly Renderer m_renderer;
+    private readonly Action<SKCanvas> m_draw;
+    private long m_lastTick = Stopwatch.GetTimestamp();
+
+    public FrameLoop(Host host, GameWindow window)
+    {
+        m_host = host;
+        m_window = window;
+        m_events = new EventPump(host, window);
+        m_renderer = new Renderer(host);
+        m_draw = m_renderer.Draw;
+    }
+
+    /// <summary>When false, frames follow each other as fast as they can be drawn.</summary>
+    public bool IsPaced { get; init; } = true;
+
+    public void RunFrame()
+    {
+        m_events.Pump();
+        if (m_host.IsPaused)
+        {
+            EventPump.Wait(s_idleNap);
+            return;
+        }
+
+        if (m_window.PixelSize != m_host.PixelSize)
+            m_host.Resize(m_window.PixelSize);
+        var now = Stopwatch.GetTimestamp();
+        m_host.Tick((float)Stopwatch.GetElapsedTime(m_lastTick, now).TotalSeconds);
+        m_lastTick = now;
+
+        m_window.TakesText = m_host.Input.Focus is not null;
+        m_window.Show(m_draw, IsPaced);
+        var spare = m_window.RefreshInterval - s_wakeEarly - Stopwatch.GetElapsedTime(now);
+        if (IsPaced && spare > TimeSpan.Zero)
+            Thread.Sleep(spare);
+    }
+
+    public void Dispose() => m_renderer.Dispose();
+}

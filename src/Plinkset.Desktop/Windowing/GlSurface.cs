@@ -1,0 +1,80 @@
+using SkiaSharp;
+
+namespace Plinkset.Desktop.Windowing;
+
+internal sealed unsafe class GlSurface : IWindowSurface
+{
+    private const int StencilBits = 8;
+
+    private readonly SDL_Window* m_window;
+    private readonly SDL_GLContextState* m_context;
+    private readonly GRContext m_skia;
+    private GRBackendRenderTarget? m_target;
+    private SKSurface? m_surface;
+    private bool? m_waits;
+
+    private GlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext skia)
+    {
+        m_window = window;
+        m_context = context;
+        m_skia = skia;
+    }
+
+    public string Name => "OpenGL";
+
+    /// <summary>To be called before the window is created.</summary>
+    public static void Configure()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+    }
+
+    public static GlSurface? TryCreate(SDL_Window* window)
+    {
+        var context = SDL_GL_CreateContext(window);
+        if (context is null)
+            return null;
+
+        // GLX hands out an address for any name at all, and Skia would then call EGL functions that do not exist.
+        using var functions = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
+        if (functions is not null && GRContext.CreateGl(functions) is { } skia)
+            return new GlSurface(window, context, skia);
+
+        SDL_GL_DestroyContext(context);
+        return null;
+    }
+
+    public SKCanvas? BeginFrame(SKSizeI pixels)
+    {
+        if (m_target?.Size != pixels)
+        {
+            DropSurface();
+            var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+            m_target = new GRBackendRenderTarget(pixels.Width, pixels.Height, 0, StencilBits, framebuffer);
+            m_surface = SKSurface.Create(m_skia, m_target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+        return m_surface?.Canvas;
+    }
+
+    public void Present(bool waits)
+    {
+        if (m_waits != waits)
+            SDL_GL_SetSwapInterval(waits ? 1 : 0);
+        m_waits = waits;
+        m_skia.Flush();
+        SDL_GL_SwapWindow(m_window);
+    }
+
+    public void Dispose()
+    {
+        DropSurface();
+        m_skia.Dispose();
+        SDL_GL_DestroyContext(m_context);
+    }
+
+    private void DropSurface()
+    {
+        m_surface?.Dispose();
+        m_target?.Dispose();
+    }
+}

@@ -1,0 +1,56 @@
+using System.Runtime.InteropServices;
+
+namespace Plinkset.Desktop.Windowing;
+
+public sealed unsafe class SdlDesktop : IDesktop
+{
+    private SDL_Cursor* m_hand;
+
+    public string Clipboard
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => SDL_SetClipboardText(value);
+    }
+
+    public bool KeepsScreenAwake
+    {
+        get => !SDL_ScreenSaverEnabled();
+        set => _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+    }
+
+    public bool ShowsHandCursor
+    {
+        get;
+        set
+        {
+            field = value;
+            if (m_hand is null)
+                m_hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+            SDL_SetCursor(value ? m_hand : SDL_GetDefaultCursor());
+        }
+    }
+
+    /// <summary>The player's first choice that names a country, such as de_DE.</summary>
+    public string? Locale
+    {
+        get
+        {
+            int count;
+            var locales = SDL_GetPreferredLocales(&count);
+            string? found = null;
+            for (var i = 0; i < count && found is null; i++)
+            {
+                if (Marshal.PtrToStringUTF8((nint)locales[i]->country) is { } country)
+                    found = $"{Marshal.PtrToStringUTF8((nint)locales[i]->language)}_{country}";
+            }
+            SDL_free(locales);
+            return found;
+        }
+    }
+
+    public void OpenUrl(Uri address)
+    {
+        if (!SDL_OpenURL(address.AbsoluteUri))
+            Log.Warning($"Cannot open the browser: {SDL_GetError()}");
+    }
+}
