@@ -39,7 +39,7 @@ public sealed partial class Plinkset
 
     private void AddCoreRows(CreationTable table)
     {
-        table.Register(3, () => levelRequirements = new LevelRequirements(m_dataStoreController));
+        table.Register(3, () => levelRequirements = new LevelRequirements(m_dataStoreController, m_goalEvents));
         table.Register(6, () => levelBonuses = new LevelBonuses(this));
         table.Register(24, () => tovanObjectPoolController = new TovanObjectPoolController());
         table.Register(25, () => timerController = new PXTimerController());

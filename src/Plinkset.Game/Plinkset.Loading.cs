@@ -50,6 +50,7 @@ public sealed partial class Plinkset
         items.TryAdd(StarterDauber, 1);
         items.TryAdd(DailyBonusItem, 1);
         m_inventory.Transaction(items, "inventory_default", "inventory_default");
+        m_dauberItems.ActivateDauber(StarterDauber);
         m_inventory.SetItemTrait(DailyBonusItem, "last_claimed", 0);
     }
 

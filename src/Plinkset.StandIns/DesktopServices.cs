@@ -2,6 +2,7 @@ using Plinkset.Game.Core;
 using Plinkset.StandIns.Accounts;
 using Plinkset.StandIns.Attribution;
 using Plinkset.StandIns.Consent;
+using Plinkset.StandIns.CrashReporting;
 using Plinkset.StandIns.Devices;
 using Plinkset.StandIns.Rating;
 
@@ -22,6 +23,7 @@ public static class DesktopServices
             SocialNetwork = new LocalSocialNetwork(accountsFolder ?? Host.Current.Folders.Private),
             Consent = new LocalConsentPlatform(device.Country),
             Rating = new LocalRatingLibrary(),
+            CrashReporter = new LocalCrashReporter(),
         };
     }
 }

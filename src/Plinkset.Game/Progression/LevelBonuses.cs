@@ -29,7 +29,7 @@ public sealed class LevelBonuses(CasualGame game) : DepotController<RDLevelBonus
     {
         var rewards = new RewardGroup();
         var bonus = BonusesForLevel(level, game.m_gameSettings.GetInt("level_up_rewards_set_id", 1));
-        var boost = 1f;
+        var boost = game.m_boosterEvents.GetScale(RDBoosterEvent.BoostType.LevelUp);
         foreach (var reference in bonus?.RewardGroups ?? [])
             rewards.AddRewards(game.m_rewardGroups.Get(reference)?.CreateScaledClone(boost).GetRewards() ?? []);
         foreach (var ticket in game.m_levelGates.GetUnlockedAnnouncements(level))

@@ -1,7 +1,7 @@
 namespace Plinkset.Game.Progression;
 
 /// <summary>The experience curve: a table up to level 60, a straight line up to level 500, and exponential beyond.</summary>
-public sealed class LevelRequirements(DataStoreController dataStore) : DepotController<RDLevelRequirement>(dataStore)
+public sealed class LevelRequirements : DepotController<RDLevelRequirement>
 {
     private const int MAX_LEVEL_HAND_CRAFTED = 60;
     private const int MAX_LEVEL_FOR_LINEAR_CURVE = 500;
@@ -11,6 +11,9 @@ public sealed class LevelRequirements(DataStoreController dataStore) : DepotCont
     private const double ExponentialStartXP =
         LinearStartXP + (MAX_LEVEL_FOR_LINEAR_CURVE - MAX_LEVEL_HAND_CRAFTED) * LinearXPPerLevel;
     private const double GrowthPerLevel = 0.0025;
+
+    public LevelRequirements(DataStoreController dataStore, GoalEvents goalEvents)
+        : base(dataStore) => goalEvents.RegisterProcessor((int)RDGoal.MissionAction.LevelUp, LevelUpGoal);
 
     private List<RDLevelRequirement> Table => GetDepot().GetDocuments();
 
@@ -48,6 +51,9 @@ public sealed class LevelRequirements(DataStoreController dataStore) : DepotCont
         }
         return earliest;
     }
+
+    private static int LevelUpGoal(Goal_V2 goal, GameEventSignal? signal) =>
+        signal is LevelUpSignal levelUp ? levelUp.m_currentLevel - levelUp.m_previousLevel : 0;
 
     private int LevelForXpHandCrafted(int xp)
     {

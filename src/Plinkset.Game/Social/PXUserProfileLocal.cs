@@ -67,7 +67,7 @@ public sealed class PXUserProfileLocal(PXPublicUserProfileData data, int expires
 
     public override int total_daubers_collected
     {
-        get => Cached(static () => 0);
+        get => Cached(static () => Game.m_dauberItems.GetNumCollectedDaubers());
         set => Upload(value, Profile.total_daubers_collected);
     }
 

@@ -71,7 +71,7 @@ public abstract partial class UserProfiler(CasualGame game) : TovanController
 
     public bool IsFacebookConnected() => game.IsFacebookConnected();
 
-    public int VIPTier() => 0;
+    public int VIPTier() => game.m_vipController.GetCurrentVIPTier(useVIPTierBoostEvent: true)?.Tier ?? 0;
 
     public string HardCurrencyReference() => m_inventory.m_hardCurrencyName;
 

@@ -1,0 +1,58 @@
+namespace Plinkset.Game;
+
+public sealed partial class Plinkset
+{
+    public override void Transaction(
+        RewardGroup rewards,
+        string event_name,
+        string source_sink,
+        string? tx_seq,
+        out List<FinalizedReward> finalizedRewards,
+        bool isFromIAP = false,
+        Guid? cvAnalyticsTransactionUUID = null
+    )
+    {
+        List<Reward> lines = [];
+        foreach (var line in rewards.GetRewards())
+        {
+            if (WithinDailyBonusCap(line, lines) is { } allowed)
+                lines.Add(allowed);
+
+            var item = GetConvertedReward(line.ItemName ?? "");
+            if (m_inventory.QuantityOfItem(item) <= 0)
+                m_items.SetItemAsNew(item);
+        }
+
+        base.Transaction(
+            RewardGroup.OfDrawn(lines),
+            event_name,
+            source_sink,
+            tx_seq,
+            out finalizedRewards,
+            isFromIAP,
+            cvAnalyticsTransactionUUID
+        );
+    }
+
+    /// <summary>Counts a finished purchase towards the tickets that spending earns.</summary>
+    public void OnPurchaseComplete(bool succeeded, float usdCost)
+    {
+        // In decimal, because 4.99 times 100 as a float is just short of 499.
+        if (succeeded)
+            m_eventTicketDistributors.OnRealMoneySpent((int)((decimal)usdCost * 100));
+    }
+
+    /// <returns>The line, cut down to what a daily-bonus item has room for; null when it has none.</returns>
+    private Reward? WithinDailyBonusCap(Reward line, List<Reward> earlierLines)
+    {
+        if (dataStoreController.Data.M25_DailyBonusItems.Get(line.ItemName) is not { } item)
+            return line;
+
+        var held =
+            m_inventory.QuantityOfItem(item.reference)
+            + earlierLines.Where(earlier => earlier.ItemName == item.reference).Sum(earlier => earlier.QuantityMin);
+        return Math.Min(line.QuantityMin, item.maxQuantity - held) is > 0 and var quantity
+            ? new Reward(item.reference, quantity)
+            : null;
+    }
+}
