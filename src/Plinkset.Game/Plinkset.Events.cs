@@ -41,14 +41,14 @@ public sealed partial class Plinkset
         table.Register(12, () => m_themeEvents = new(m_eventKit));
         table.Register(30, () => tileBoosterEvents = new(m_eventKit));
         table.Register(31, () => miniEvents = new(m_eventKit));
-        table.Register(32, () => m_stageEvents = new(m_eventKit));
+        table.Register(32, () => m_stageEvents = new(m_eventKit, stages));
         table.Register(35, () => m_rewardCalendars = new(m_dataStoreController, this));
         table.Register(40, () => m_collectibleCardItems = new(m_dataStoreController, this));
         table.Register(41, () => m_collectibleCardEvents = new(m_eventKit));
         table.Register(42, () => m_eventTicketDistributors = new(m_dataStoreController, this));
         table.Register(43, () => m_announcements = new(m_eventKit));
         table.Register(58, () => m_tileDistributors = new(m_eventKit));
-        table.Register(63, () => m_seasons = new(m_eventKit));
+        table.Register(63, () => m_seasons = new(m_eventKit, stages));
         table.Register(65, () => m_passes = new(m_eventKit));
         table.Register(68, () => m_headlines = new(m_dataStoreController, this));
         table.Register(72, () => m_roundBonuses = new(m_eventKit));

@@ -12,9 +12,6 @@ public static class EventLookups
             game.m_dataStoreController.GetBaseStoreData().GetDepotByClass(typeof(TRecord).Name) as DepotEntity<TRecord>
         )?.Get(reference);
 
-    public static string? GetRoomName(this CasualGame game, string room) =>
-        game.FindRecord<RDStageArt>(game.FindRecord<RDStage>(room)?.m_stageArtReference)?.name;
-
     /// <summary>Grants a group that the data may lack, and tells what the player got.</summary>
     public static List<FinalizedReward> Grant(
         this CasualGame game,

@@ -16,7 +16,7 @@ public sealed class SmallEventTests
             new RDStageEvent
             {
                 reference = "room",
-                stageReference = "cove",
+                stageReference = "stage1",
                 eventSchedule = EventGame.EveryOtherHour,
                 childEventDepot = nameof(RDVaultRaidEvent),
                 childEventReference = "raid",
@@ -38,13 +38,60 @@ public sealed class SmallEventTests
         );
         var raid = game.Root.m_vaultRaidEvents.GetActiveEvent()!;
 
-        Assert.Same(raid, game.Root.m_stageEvents.GetStageEventForStage("cove")!.m_childEvent);
-        Assert.Single(raid.GetTileData("cove", "classic")!);
-        Assert.Empty(raid.GetTileData("cove", "blackout")!);
-        Assert.Null(raid.GetTileData("peak", "classic"));
+        Assert.Same(raid, game.Root.m_stageEvents.GetStageEventForStage("stage1")!.m_childEvent);
+        Assert.Single(raid.GetTileData("stage1", "classic")!);
+        Assert.Empty(raid.GetTileData("stage1", "blackout")!);
+        Assert.Null(raid.GetTileData("stage2", "classic"));
 
         game.Advance(minutes: 61);
         Assert.False(game.Root.CanAwardItem("raid_token", CanAwardItemFilter.ExcludeAll));
+    }
+
+    [Fact]
+    public void Room_progress_resets_with_its_event_its_reset_schedule_or_its_season()
+    {
+        using var game = EventGame.Boot(
+            new RDStageEvent
+            {
+                reference = "each_run",
+                stageReference = "stage1",
+                eventSchedule = EventGame.EveryOtherHour,
+                resetProgress = true,
+            },
+            new RDStageEvent
+            {
+                reference = "own_rhythm",
+                stageReference = "stage2",
+                eventSchedule = EventGame.Always,
+                progressResetSchedule = EventGame.EveryOtherHour,
+            },
+            new RDStageEvent
+            {
+                reference = "kept",
+                stageReference = "stage3",
+                eventSchedule = EventGame.EveryOtherHour,
+                resetProgress = true,
+                progressResetSchedule = EventGame.Always,
+            },
+            new RDSeasonalStageEvent
+            {
+                reference = "season",
+                stages = ["stage4"],
+                eventSchedule = EventGame.EveryOtherHour,
+                resetProgress = true,
+            }
+        );
+        string[] pieces = [.. Enumerable.Range(1, 4).Select(room => $"puzzle_stage{room}_unmerged")];
+        Assert.True(game.Root.m_seasons.IsStageActive("stage4"));
+        Array.ForEach(pieces, piece => game.Give(piece, 5));
+
+        game.Restart();
+        game.Root.m_seasons.GetActiveSeason();
+        Assert.Equal([5, 5, 5, 5], pieces.Select(game.Holds));
+
+        game.Advance(minutes: 120);
+        game.Root.m_seasons.GetActiveSeason();
+        Assert.Equal([0, 0, 5, 0], pieces.Select(game.Holds));
     }
 
     [Theory]

@@ -52,10 +52,10 @@ public sealed class CollectionEvent : GameEventChild, IGameEventLevel
 
     public string GetUnmergedPointsReference() => $"{m_reference}_point_unmerged";
 
-    public bool IsActiveForStage(LobbyData stage, int currentTime) =>
+    public bool IsActiveForStage(Stage stage, int currentTime) =>
         CanRunOnStage(stage.GetReference())
         && IsFree
-        && m_rewardDistributor.RunsInMode((stage.m_data as RDStage)?.modeKey)
+        && m_rewardDistributor.RunsInMode(stage.modeKey)
         && new TimeSlot(Start(), distributorEndTime).Contains(currentTime);
 
     public bool HasSeenPopup() => GetMetadataItem()?.GetTraitBool(PopupSeenTrait) == true;

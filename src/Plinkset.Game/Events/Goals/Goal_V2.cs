@@ -146,7 +146,7 @@ public sealed class Goal_V2
         string? name = Targets switch
         {
             [var item, ..] when CountsItems => m_game.m_items.Get(item).GetName(quantity),
-            [var room, ..] => m_game.GetRoomName(room),
+            [var room, ..] when m_game.FindRecord<RDStage>(room) is not null => Plinkset.Get().stages.Get(room)?.name,
             _ => null,
         };
         return name is null ? "" : m_game.m_localization.TranslateString(name, name);

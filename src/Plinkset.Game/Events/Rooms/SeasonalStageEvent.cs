@@ -8,12 +8,14 @@ public sealed class SeasonalStageEvent
 
     private readonly RDSeasonalStageEvent m_record;
     private readonly EventKit m_kit;
+    private readonly Stages m_rooms;
     private readonly StickySegmentModule m_stickySegments;
     private GameEventMetaItem? m_item;
 
-    public SeasonalStageEvent(RDSeasonalStageEvent record, EventKit kit)
+    public SeasonalStageEvent(RDSeasonalStageEvent record, Stages stages, EventKit kit)
     {
         m_record = record;
+        m_rooms = stages;
         m_kit = kit;
         m_stickySegments = new(GetItem, kit.UserSegments, kit.UserProfiler);
         m_stages =
@@ -72,6 +74,8 @@ public sealed class SeasonalStageEvent
             return;
 
         item.SetItemTrait(EarlyAccessTrait, false);
+        foreach (string stage in m_stages)
+            m_rooms.Get(stage)?.ResetStageProgress();
     }
 
     private GameEventMetaItem? GetItem() =>

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.Events.Rooms;
 
-public sealed class SeasonalStageEvents(EventKit kit)
+public sealed class SeasonalStageEvents(EventKit kit, Stages stages)
     : StableDepotController<RDSeasonalStageEvent, SeasonalStageEvent>(kit.DataStore)
 {
     public const RDStage.LobbyKey LobbyKey = RDStage.LobbyKey.Seasonal;
@@ -20,5 +20,5 @@ public sealed class SeasonalStageEvents(EventKit kit)
 
     public bool IsStageActive(string stageRef) => GetActiveSeason()?.m_stages.Contains(stageRef) == true;
 
-    protected override SeasonalStageEvent Build(RDSeasonalStageEvent record) => new(record, kit);
+    protected override SeasonalStageEvent Build(RDSeasonalStageEvent record) => new(record, stages, kit);
 }

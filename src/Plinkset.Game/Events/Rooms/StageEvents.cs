@@ -1,6 +1,6 @@
 namespace Plinkset.Game.Events.Rooms;
 
-public sealed class StageEvents(EventKit kit)
+public sealed class StageEvents(EventKit kit, Stages stages)
     : EventDepotController<RDStageEvent, StageEvent>(kit),
         IGameEventParentDepotController
 {
@@ -28,5 +28,6 @@ public sealed class StageEvents(EventKit kit)
         return first;
     }
 
-    protected override StageEvent Build(RDStageEvent record) => new(record, this);
+    protected override StageEvent? Build(RDStageEvent record) =>
+        Find<RDStage>(record.stageReference) is null ? null : new(record, stages, this);
 }
