@@ -16,7 +16,6 @@ public sealed class QuindoController(
     private const string mc_sAppVersionFilterCriteriaKey = "app_version";
     private const string mc_sCreatedAtFilterCriteriaKey = "created_at_seconds";
     private const string mc_sEntityIdFilterCriteriaKey = "user_id";
-    private const string mc_sFiltersParam = "filter_criteria";
 
     private Dictionary<QuindoEntityType, List<ABTestGroup>?> m_abTestGroups = [];
 
@@ -56,14 +55,13 @@ public sealed class QuindoController(
         }
 
         var route = $"{url}/assignments/roll_all/entities/{entityType}/{Uri.EscapeDataString(entityID)}";
-        var request = new WebRequest(route, (response, _) => OnAnswer(entityType, response, onComplete));
-        request.m_parameters[mc_sFiltersParam] = new Dictionary<string, string>
+        var filterCriteria = new Dictionary<string, string>
         {
             [mc_sAppVersionFilterCriteriaKey] = getVersion(),
             [mc_sCreatedAtFilterCriteriaKey] = $"{getUserCreatedAt(entityType)}",
             [mc_sEntityIdFilterCriteriaKey] = entityID,
         };
-        webRequestFunc(request);
+        webRequestFunc(new QuindoWebRequest(route, filterCriteria, response => OnAnswer(entityType, response, onComplete)));
     }
 
     /// <summary>Test name to group name, with the version and platform: what reference data may vary by.</summary>

@@ -66,6 +66,16 @@ public sealed class InventoryServiceTests : IDisposable
         Assert.Equal(5, Assert.Single(ItemsOf(player)).Quantity());
     }
 
+    [Fact]
+    public async Task A_trait_that_is_not_a_number_does_not_block_the_post()
+    {
+        var player = await m_backend.SignIn();
+        var token = (await player.Get(Route)).Text("token");
+
+        Assert.Equal(0, await Post(player, token, new { reference = "stats", floatTraits = new { rate = "NaN" } }));
+        Assert.Equal(200, (await player.Get(Route)).Status);
+    }
+
     [Theory]
     [InlineData("/shared-inventory/api/inventory/CLUB/owls")]
     [InlineData("/shared-inventory/api/items/CLUB/owls")]

@@ -12,6 +12,9 @@ public sealed class ReferenceDataLoadTests : IDisposable
 {
     private const int DepotSetCount = 16;
 
+    // The mini events are fetched ahead of everything else, and never cached.
+    private const int UncachedFetches = 1;
+
     private readonly GameDriver m_game = new();
     private readonly ConcurrentQueue<string> m_requests = new();
 
@@ -144,7 +147,7 @@ public sealed class ReferenceDataLoadTests : IDisposable
     {
         var counts = (
             m_requests.Count(path => path == "/refdata/compare_checksums"),
-            m_requests.Count(path => path == "/refdata/get")
+            m_requests.Count(path => path == "/refdata/get") - UncachedFetches
         );
         m_requests.Clear();
         return counts;

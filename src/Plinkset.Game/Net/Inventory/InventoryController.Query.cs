@@ -19,7 +19,7 @@ public sealed partial class InventoryController
             onComplete?.Invoke(false);
             return;
         }
-        webInterface(InventoryRequests.CheckToken(m_inventoryToken, answer => OnTokenChecked(answer, onComplete)));
+        webInterface(new CheckInventoryTokenRequest(m_inventoryToken, answer => OnTokenChecked(answer, onComplete)));
     }
 
     private void OnTokenChecked(InventoryResponse? answer, Action<bool>? onComplete)
@@ -28,7 +28,7 @@ public sealed partial class InventoryController
         if (answer is not null && answer.GetStatusCode() != InventoryStatusCode.OK)
         {
             m_serverToken = null;
-            webInterface(InventoryRequests.Get(fetched => OnFetched(fetched, onComplete)));
+            webInterface(new GetInventoryRequest(fetched => OnFetched(fetched, onComplete)));
             return;
         }
         ProcessExpiredItems();

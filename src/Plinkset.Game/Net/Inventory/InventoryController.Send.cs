@@ -68,7 +68,7 @@ public sealed partial class InventoryController
         (m_InFlightDeletedItems, m_DeletedItems) = (m_DeletedItems, []);
         var items = m_InFlight.Select(reference => m_InventoryData[reference].ViewModelForStorage()).ToList();
         webInterface(
-            InventoryRequests.Post(
+            new PostInventoryRequest(
                 items,
                 forceRebase,
                 m_inventoryToken,

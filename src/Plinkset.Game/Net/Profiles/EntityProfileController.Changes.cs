@@ -45,9 +45,7 @@ public partial class EntityProfileController
             m_acceptedChanges.Remove(key);
 
         m_isDispatching = true;
-        var request = new WebRequest(UsersRoute, (response, _) => OnDispatched(response.Success, sent));
-        request.m_parameters["updates"] = sent;
-        webSend(request);
+        webSend(new ProfileUpdateRequest(endpoint, sent, response => OnDispatched(response.Success, sent)));
     }
 
     private void OnDispatched(bool success, Dictionary<string, object> sent)

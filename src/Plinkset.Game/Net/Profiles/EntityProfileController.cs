@@ -17,8 +17,6 @@ public partial class EntityProfileController(
 
     public PublicUserProfile m_localProfile => field ??= CreatePublicProfile(null, 0, true, inventory);
 
-    private string UsersRoute => endpoint + "/api/users";
-
     public override bool LoadContent()
     {
         LoadFromDisk();
@@ -36,21 +34,15 @@ public partial class EntityProfileController(
             onComplete?.Invoke(false);
             return;
         }
-        var request = new WebRequest(
-            UsersRoute,
-            (response, _) =>
-            {
+        webSend(new PrivateProfileQuery(endpoint, getUserID(), OnAnswer));
+
+void OnAnswer(WebResponse response)
+{
                 if (response.Success)
                     JSONHelper.ParseThreaded<PrivateUserProfileData>(response.ResponseText, OnParsed);
                 else
                     onComplete?.Invoke(false);
             }
-        )
-        {
-            sendType = TovanRequestType.GET,
-        };
-        request.m_parameters["user_id"] = getUserID();
-        webSend(request);
 
         void OnParsed(PrivateUserProfileData? record)
         {
@@ -85,18 +77,15 @@ public partial class EntityProfileController(
             return;
         }
 
-        var request = new WebRequest(
-            UsersRoute + "/others",
-            (response, _) =>
-            {
+        webSend(new PublicProfileQuery(endpoint, wanted, OnAnswer));
+
+void OnAnswer(WebResponse response)
+{
                 if (response.Success)
                     ParsePublicProfiles(response.ResponseText, OnParsed);
                 else
                     onComplete(false, result);
             }
-        );
-        request.m_parameters["user_ids"] = wanted;
-        webSend(request);
 
         void OnParsed(Dictionary<string, PublicUserProfileData>? records)
         {

@@ -17,14 +17,15 @@ public sealed class NetworkProvider(
 
     public override bool LoadDataAsync(DataLoad load)
     {
+// Reading the metadata uses up the override, which a refused query must not leave to the next one.
+        var isPartial = load.Store.GetBaseStoreData().AreOverrideDepotsSet();
+var (depots, drivers) = load.Store.GetMetadata();
         if (IsLoading)
             return load.Fail();
         if (!Cache.IsVersionValid())
             DepotCache.ClearCache();
 
-        // Reading the metadata uses up the override.
-        var isPartial = load.Store.GetBaseStoreData().AreOverrideDepotsSet();
-        (var depots, m_altValueDrivers) = load.Store.GetMetadata();
+m_altValueDrivers = drivers;
         m_requiredDepotSets = Cache.GetDepotSets(depots);
         IsLoading = true;
         if (m_requiredDepotSets.Count == 0)
@@ -36,16 +37,7 @@ public sealed class NetworkProvider(
         return true;
     }
 
-    private void CompareChecksums(DataLoad load)
-    {
-        var request = new WebRequest(
-            baseURL + "/compare_checksums",
-            (response, _) => OnChecksumsCompared(response, load)
-        );
-        request.m_parameters["depot_sets"] = m_requiredDepotSets;
-        request.m_parameters["alt_value_criteria"] = m_altValueDrivers;
-        webInterface(request);
-    }
+    private void CompareChecksums(DataLoad load) => webInterface(new CompareChecksumsRequest(baseURL + "/compare_checksums", m_requiredDepotSets, m_altValueDrivers, response => OnChecksumsCompared(response, load)));
 
     private void OnChecksumsCompared(WebResponse response, DataLoad load)
     {
@@ -81,18 +73,7 @@ public sealed class NetworkProvider(
         SendNextRequest(0, load);
     }
 
-    private void SendNextRequest(int index, DataLoad load)
-    {
-        var request = new WebRequest(
-            enableMessagePack ? baseURL + "/get" : baseURL,
-            (response, _) => OnNetworkQueryComplete(response, index, load)
-        );
-        request.m_parameters["depots"] = m_requiredDepotSets[index].depots;
-        request.m_parameters["alt_value_drivers"] = m_altValueDrivers;
-        if (enableMessagePack)
-            request.m_headers["Accept"] = "application/x-msgpack";
-        webInterface(request);
-    }
+    private void SendNextRequest(int index, DataLoad load) => webInterface(new NetworkProviderRequest(enableMessagePack ? baseURL + "/get" : baseURL, m_requiredDepotSets[index].depots, m_altValueDrivers, enableMessagePack, response => OnNetworkQueryComplete(response, index, load)));
 
     private void OnNetworkQueryComplete(WebResponse response, int index, DataLoad load)
     {

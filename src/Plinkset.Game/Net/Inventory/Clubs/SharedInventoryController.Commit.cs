@@ -46,9 +46,7 @@ public sealed partial class SharedInventoryController
         }
 
         var sent = items.Select(item => item.m_inventoryItem).Distinct().Select(item => new SentItem(item)).ToList();
-        var request = CreateRequest("inventory", OnAnswer);
-        request.m_parameters["updates"] = sent.ConvertAll(entry => entry.Item.GetFinalizedData());
-        webInterface(request);
+        webInterface(new SharedInventoryUpdate(getEntityID(), sent.ConvertAll(entry => entry.Item.GetFinalizedData()), OnAnswer));
 
         void OnAnswer(SharedInventoryResponse answer)
         {

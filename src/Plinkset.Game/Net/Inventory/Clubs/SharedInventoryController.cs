@@ -9,10 +9,8 @@ public sealed partial class SharedInventoryController(
     Action<WebRequest> webInterface
 ) : TovanController
 {
-    private const string BaseURL = "/shared-inventory/api";
-
     private readonly Dictionary<string, BaseSharedInventoryItem> m_InventoryData = [];
-    private readonly Dictionary<string, int> m_inventoryCacheTimes = [];
+    private readonly SharedInventoryCache m_cache = new();
     private readonly SharedInventoryBackoff m_onlineBackoff = new();
     private string? m_queriedEntityID;
     private bool m_bHasPerformedQuery;
@@ -20,7 +18,6 @@ public sealed partial class SharedInventoryController(
 
     public bool m_bIsOnline { get; private set; }
 
-    private static int CacheSeconds => CasualGame.Get().m_gameSettings.GetInt("shared_inventory_cache_time", 0);
     private static int RetryLimit => CasualGame.Get().m_gameSettings.GetInt("shared_inv_retry", 3);
 
     public static string GetEntityType() => nameof(SharedInventoryData.EntityType.CLUB);
@@ -51,10 +48,10 @@ public sealed partial class SharedInventoryController(
         }
         m_bIsQueryInFlight = true;
         var entityID = getEntityID();
-        var request = CreateRequest(
-            "inventory",
-            answer =>
-            {
+        webInterface(new SharedInventoryFetch(entityID, OnAnswer));
+
+void OnAnswer(SharedInventoryResponse answer)
+{
                 DropLocalItems(keepUnconfirmed: entityID == m_queriedEntityID);
                 m_queriedEntityID = entityID;
                 UpdateBaseInventory(answer.items);
@@ -63,9 +60,6 @@ public sealed partial class SharedInventoryController(
                 m_bIsQueryInFlight = false;
                 onComplete?.Invoke(true);
             }
-        );
-        request.sendType = TovanRequestType.GET;
-        webInterface(request);
     }
 
     public void SyncRemoteItem(string reference, Action<bool>? onComplete) => SyncRemoteItems([reference], onComplete);
@@ -78,28 +72,22 @@ public sealed partial class SharedInventoryController(
             onComplete?.Invoke(false);
             return;
         }
-        var request = CreateRequest(
-            "items",
-            answer =>
-            {
+        var stale = references.Where(reference => !m_cache.IsCached(reference, currentTime())).ToList();
+webInterface(new SharedInventoryPartialFetch(getEntityID(), stale, OnAnswer));
+
+void OnAnswer(SharedInventoryResponse answer)
+{
                 UpdateBaseInventory(answer.items);
                 OnQueryResponse(answer.status_code);
                 onComplete?.Invoke(answer.status_code != Code.ERROR);
             }
-        );
-        request.m_parameters["item_refs"] = references.Where(reference => !IsCached(reference)).ToList();
-        webInterface(request);
     }
-
-    private bool IsCached(string reference) =>
-        m_inventoryCacheTimes.TryGetValue(reference, out var received)
-        && (long)received + CacheSeconds >= currentTime();
 
     private void DropLocalItems(bool keepUnconfirmed)
     {
         foreach (var item in m_InventoryData.Values.Where(item => !keepUnconfirmed || item.Pending.Count == 0).ToList())
             m_InventoryData.Remove(item.m_reference);
-        m_inventoryCacheTimes.Clear();
+        m_cache.Clear();
     }
 
     /// <returns>The references received.</returns>
@@ -111,7 +99,7 @@ public sealed partial class SharedInventoryController(
             if (string.IsNullOrEmpty(record?.reference))
                 continue;
             FindOrCreate(record.reference).SetBase(record);
-            m_inventoryCacheTimes[record.reference] = currentTime();
+            m_cache.CacheItem(record.reference, currentTime());
             received.Add(record.reference);
         }
         return received;
@@ -129,10 +117,4 @@ public sealed partial class SharedInventoryController(
     internal BaseSharedInventoryItem FindOrCreate(string reference) =>
         m_InventoryData.GetValueOrDefault(reference)
         ?? (m_InventoryData[reference] = new(new() { reference = reference }));
-
-    private WebRequest CreateRequest(string resource, Action<SharedInventoryResponse> onAnswer) =>
-        new(
-            $"{BaseURL}/{resource}/{GetEntityType()}/{Uri.EscapeDataString(getEntityID() ?? "")}",
-            (response, _) => onAnswer(From(response))
-        );
 }

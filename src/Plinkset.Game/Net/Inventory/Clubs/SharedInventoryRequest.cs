@@ -1,0 +1,4 @@
+namespace Plinkset.Game.Net.Inventory.Clubs;
+
+internal abstract class SharedInventoryRequest(string resource, string? clubID, Action<SharedInventoryResponse> onAnswer)
+    : WebRequest($"/shared-inventory/api/{resource}/{SharedInventoryController.GetEntityType()}/{Uri.EscapeDataString(clubID ?? "")}", (response, _) => onAnswer(SharedInventoryResponse.From(response)));
