@@ -31,6 +31,7 @@ public sealed partial class GameDriver
     /// <summary>Lets the failures of a load without a backend pass.</summary>
     public void ExpectOfflineErrors()
     {
+        ExpectError("Not Authenticated");
         ExpectError("No server time");
         ExpectError("loading function failed");
     }

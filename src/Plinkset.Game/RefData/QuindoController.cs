@@ -61,7 +61,9 @@ public sealed class QuindoController(
             [mc_sCreatedAtFilterCriteriaKey] = $"{getUserCreatedAt(entityType)}",
             [mc_sEntityIdFilterCriteriaKey] = entityID,
         };
-        webRequestFunc(new QuindoWebRequest(route, filterCriteria, response => OnAnswer(entityType, response, onComplete)));
+        webRequestFunc(
+            new QuindoWebRequest(route, filterCriteria, response => OnAnswer(entityType, response, onComplete))
+        );
     }
 
     /// <summary>Test name to group name, with the version and platform: what reference data may vary by.</summary>

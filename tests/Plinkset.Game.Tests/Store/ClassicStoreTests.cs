@@ -18,16 +18,33 @@ public sealed class ClassicStoreTests : IDisposable
     [InlineData("cash", "dauber_star", 98, false)]
     [InlineData("cash", "no_such_group", 99, false)]
     [InlineData("xp", "dauber_star", 99, false)]
-    public void A_purchase_charges_the_whole_price_and_delivers_or_does_neither(string currency, string group, int held, bool sold)
+    public void A_purchase_charges_the_whole_price_and_delivers_or_does_neither(
+        string currency,
+        string group,
+        int held,
+        bool sold
+    )
     {
         m_game.ExpectError("unknown reward group");
         Root.m_inventory.Transaction(currency, held - Root.m_inventory.QuantityOfItem(currency), "test", "test");
-        var item = new LegacyStoreItem(Root, new() { currency = currency, cost = 99.9f, rewardGroupName = group }, null);
+        var item = new LegacyStoreItem(
+            Root,
+            new()
+            {
+                currency = currency,
+                cost = 99.9f,
+                rewardGroupName = group,
+            },
+            null
+        );
         bool? result = null;
 
         Root.legacyStores.Purchase(item, success => result = success, "test", "test");
 
-        Assert.Equal((sold, sold ? 0 : held, sold ? 1 : 0), (result!.Value, Root.m_inventory.QuantityOfItem(currency), Root.m_inventory.QuantityOfItem("dauber_star")));
+        Assert.Equal(
+            (sold, sold ? 0 : held, sold ? 1 : 0),
+            (result!.Value, Root.m_inventory.QuantityOfItem(currency), Root.m_inventory.QuantityOfItem("dauber_star"))
+        );
     }
 
     [Fact]
@@ -35,9 +52,25 @@ public sealed class ClassicStoreTests : IDisposable
     {
         const RDLegacyStore.StoreType Coins = RDLegacyStore.StoreType.Coins;
         m_game.PutRecords(
-            new RDLegacyStore { reference = "low", storeType = Coins, storePriority = 1 },
-            new RDLegacyStore { reference = "first", storeType = Coins, storePriority = 5, userSegmentReferences = ["unknown"] },
-            new RDLegacyStore { reference = "second", storeType = Coins, storePriority = 5 }
+            new RDLegacyStore
+            {
+                reference = "low",
+                storeType = Coins,
+                storePriority = 1,
+            },
+            new RDLegacyStore
+            {
+                reference = "first",
+                storeType = Coins,
+                storePriority = 5,
+                userSegmentReferences = ["unknown"],
+            },
+            new RDLegacyStore
+            {
+                reference = "second",
+                storeType = Coins,
+                storePriority = 5,
+            }
         );
         m_game.Reload();
 
@@ -47,7 +80,10 @@ public sealed class ClassicStoreTests : IDisposable
     [Fact]
     public void Every_dynamic_item_keeps_its_expiry_until_it_has_passed()
     {
-        var items = Enumerable.Range(0, 5).Select(n => new LegacyStoreItem(Root, new() { reference = $"item{n}" }, null)).ToList();
+        var items = Enumerable
+            .Range(0, 5)
+            .Select(n => new LegacyStoreItem(Root, new() { reference = $"item{n}" }, null))
+            .ToList();
         var expiries = items.ConvertAll(item => item.GetExpiryTime());
 
         m_game.Skip(TimeSpan.FromMinutes(29));
@@ -66,7 +102,10 @@ public sealed class ClassicStoreTests : IDisposable
 
         Root.Transaction(RewardGroup.Of(new Reward("dauber_star", 3), new Reward("dauber_gem")), "test", "test");
 
-        Assert.Equal((1, coins + 1000), (Root.m_inventory.QuantityOfItem("dauber_star"), Root.m_inventory.QuantityOfItem("cash")));
+        Assert.Equal(
+            (1, coins + 1000),
+            (Root.m_inventory.QuantityOfItem("dauber_star"), Root.m_inventory.QuantityOfItem("cash"))
+        );
         Assert.Equal(3, Root.localProfile.total_daubers_collected);
         Assert.NotSame(classic, Root.m_dauberItems.GetStyleByName("dauber_star", ownershipRequired: true));
     }
@@ -75,5 +114,6 @@ public sealed class ClassicStoreTests : IDisposable
     [InlineData(1099, 10.99f)]
     [InlineData(0, 99.99f)]
     [InlineData(500, 99.99f)]
-    public void An_unknown_price_code_is_the_highest_price(int code, float price) => Assert.Equal(price, IAPProducts.CurrencyCostToFloat(code));
+    public void An_unknown_price_code_is_the_highest_price(int code, float price) =>
+        Assert.Equal(price, IAPProducts.CurrencyCostToFloat(code));
 }

@@ -5,6 +5,6 @@ internal sealed class CheckInventoryTokenRequest : InventoryRequest
     public CheckInventoryTokenRequest(string? token, Action<InventoryResponse?> onAnswer)
         : base(InventoryRoute + "/checkToken", onAnswer)
     {
-m_parameters["token"] = token;
+        m_parameters["token"] = token;
     }
 }

@@ -5,6 +5,6 @@ internal sealed class GetInventoryRequest : InventoryRequest
     public GetInventoryRequest(Action<InventoryResponse?> onAnswer)
         : base(InventoryRoute, onAnswer)
     {
-sendType = TovanRequestType.GET;
+        sendType = TovanRequestType.GET;
     }
 }

@@ -2,9 +2,16 @@ namespace Plinkset.Game.Net.Inventory;
 
 internal sealed class PostInventoryRequest : InventoryRequest
 {
-    public PostInventoryRequest(List<InventoryData> items, bool rebaseline, string? token, Action<InventoryResponse?> onAnswer)
+    public PostInventoryRequest(
+        List<InventoryData> items,
+        bool rebaseline,
+        string? token,
+        Action<InventoryResponse?> onAnswer
+    )
         : base(InventoryRoute, onAnswer)
     {
-m_parameters["items"] = items; m_parameters["rebaseline"] = rebaseline; m_parameters["token"] = token;
+        m_parameters["items"] = items;
+        m_parameters["rebaseline"] = rebaseline;
+        m_parameters["token"] = token;
     }
 }

@@ -36,13 +36,13 @@ public partial class EntityProfileController(
         }
         webSend(new PrivateProfileQuery(endpoint, getUserID(), OnAnswer));
 
-void OnAnswer(WebResponse response)
-{
-                if (response.Success)
-                    JSONHelper.ParseThreaded<PrivateUserProfileData>(response.ResponseText, OnParsed);
-                else
-                    onComplete?.Invoke(false);
-            }
+        void OnAnswer(WebResponse response)
+        {
+            if (response.Success)
+                JSONHelper.ParseThreaded<PrivateUserProfileData>(response.ResponseText, OnParsed);
+            else
+                onComplete?.Invoke(false);
+        }
 
         void OnParsed(PrivateUserProfileData? record)
         {
@@ -79,13 +79,13 @@ void OnAnswer(WebResponse response)
 
         webSend(new PublicProfileQuery(endpoint, wanted, OnAnswer));
 
-void OnAnswer(WebResponse response)
-{
-                if (response.Success)
-                    ParsePublicProfiles(response.ResponseText, OnParsed);
-                else
-                    onComplete(false, result);
-            }
+        void OnAnswer(WebResponse response)
+        {
+            if (response.Success)
+                ParsePublicProfiles(response.ResponseText, OnParsed);
+            else
+                onComplete(false, result);
+        }
 
         void OnParsed(Dictionary<string, PublicUserProfileData>? records)
         {

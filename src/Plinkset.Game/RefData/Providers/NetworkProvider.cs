@@ -17,15 +17,15 @@ public sealed class NetworkProvider(
 
     public override bool LoadDataAsync(DataLoad load)
     {
-// Reading the metadata uses up the override, which a refused query must not leave to the next one.
+        // Reading the metadata uses up the override, which a refused query must not leave to the next one.
         var isPartial = load.Store.GetBaseStoreData().AreOverrideDepotsSet();
-var (depots, drivers) = load.Store.GetMetadata();
+        var (depots, drivers) = load.Store.GetMetadata();
         if (IsLoading)
             return load.Fail();
         if (!Cache.IsVersionValid())
             DepotCache.ClearCache();
 
-m_altValueDrivers = drivers;
+        m_altValueDrivers = drivers;
         m_requiredDepotSets = Cache.GetDepotSets(depots);
         IsLoading = true;
         if (m_requiredDepotSets.Count == 0)
@@ -37,7 +37,15 @@ m_altValueDrivers = drivers;
         return true;
     }
 
-    private void CompareChecksums(DataLoad load) => webInterface(new CompareChecksumsRequest(baseURL + "/compare_checksums", m_requiredDepotSets, m_altValueDrivers, response => OnChecksumsCompared(response, load)));
+    private void CompareChecksums(DataLoad load) =>
+        webInterface(
+            new CompareChecksumsRequest(
+                baseURL + "/compare_checksums",
+                m_requiredDepotSets,
+                m_altValueDrivers,
+                response => OnChecksumsCompared(response, load)
+            )
+        );
 
     private void OnChecksumsCompared(WebResponse response, DataLoad load)
     {
@@ -73,7 +81,16 @@ m_altValueDrivers = drivers;
         SendNextRequest(0, load);
     }
 
-    private void SendNextRequest(int index, DataLoad load) => webInterface(new NetworkProviderRequest(enableMessagePack ? baseURL + "/get" : baseURL, m_requiredDepotSets[index].depots, m_altValueDrivers, enableMessagePack, response => OnNetworkQueryComplete(response, index, load)));
+    private void SendNextRequest(int index, DataLoad load) =>
+        webInterface(
+            new NetworkProviderRequest(
+                enableMessagePack ? baseURL + "/get" : baseURL,
+                m_requiredDepotSets[index].depots,
+                m_altValueDrivers,
+                enableMessagePack,
+                response => OnNetworkQueryComplete(response, index, load)
+            )
+        );
 
     private void OnNetworkQueryComplete(WebResponse response, int index, DataLoad load)
     {

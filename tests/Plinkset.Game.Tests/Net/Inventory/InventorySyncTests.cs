@@ -53,6 +53,19 @@ public sealed class InventorySyncTests : IDisposable
     }
 
     [Fact]
+    public void A_change_made_just_before_a_logout_is_kept()
+    {
+        var root = m_game.Root;
+        Add("probe", 7);
+
+        root.GoToLogoutScreen();
+        m_game.WaitUntil(() => Plinkset.Find() != root);
+        m_game.FinishLoading();
+
+        m_game.WaitUntil(() => m_game.ServerQuantity("probe") == 7);
+    }
+
+    [Fact]
     public void A_failed_token_check_does_not_fetch_over_unsent_progress()
     {
         Add("probe", 7);

@@ -23,7 +23,10 @@ public sealed class VIPControllerTests : IDisposable
         Vip.AddVIPPoints(10, "test");
         m_game.Restart();
         m_game.Step();
-        Assert.Equal((2, 1.1f, 1f), (Tier, m_game.Root.GetTotalPurchaseScale("tokens"), m_game.Root.GetTotalPurchaseScale("xp")));
+        Assert.Equal(
+            (2, 1.1f, 1f),
+            (Tier, m_game.Root.GetTotalPurchaseScale("tokens"), m_game.Root.GetTotalPurchaseScale("xp"))
+        );
 
         m_game.Quit();
         m_game.World.Time.Advance(TimeSpan.FromDays(28));
@@ -35,7 +38,14 @@ public sealed class VIPControllerTests : IDisposable
     [Fact]
     public void A_boost_lifts_the_tier_but_never_past_the_highest()
     {
-        m_game.PutRecords(new RDVIPTierBoostEvent { reference = "boost", schedule = "vip_season", vipTierBoost = 2 });
+        m_game.PutRecords(
+            new RDVIPTierBoostEvent
+            {
+                reference = "boost",
+                schedule = "vip_season",
+                vipTierBoost = 2,
+            }
+        );
         m_game.Restart();
         Assert.Equal((3, 1), (Tier, Vip.GetCurrentVIPTier(false)?.Tier));
 

@@ -9,7 +9,8 @@ internal sealed class SharedInventoryCache
 
     public void CacheItem(string reference, int currentTime) => m_inventoryCacheTimes[reference] = currentTime;
 
-    public bool IsCached(string reference, int currentTime) => m_inventoryCacheTimes.TryGetValue(reference, out var received) && currentTime - received <= m_cacheTime;
+    public bool IsCached(string reference, int currentTime) =>
+        m_inventoryCacheTimes.TryGetValue(reference, out var received) && currentTime - received <= m_cacheTime;
 
     public void Clear() => m_inventoryCacheTimes.Clear();
 }

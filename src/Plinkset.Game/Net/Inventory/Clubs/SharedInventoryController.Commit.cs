@@ -46,7 +46,9 @@ public sealed partial class SharedInventoryController
         }
 
         var sent = items.Select(item => item.m_inventoryItem).Distinct().Select(item => new SentItem(item)).ToList();
-        webInterface(new SharedInventoryUpdate(getEntityID(), sent.ConvertAll(entry => entry.Item.GetFinalizedData()), OnAnswer));
+        webInterface(
+            new SharedInventoryUpdate(getEntityID(), sent.ConvertAll(entry => entry.Item.GetFinalizedData()), OnAnswer)
+        );
 
         void OnAnswer(SharedInventoryResponse answer)
         {

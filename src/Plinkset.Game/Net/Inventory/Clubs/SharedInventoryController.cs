@@ -50,16 +50,16 @@ public sealed partial class SharedInventoryController(
         var entityID = getEntityID();
         webInterface(new SharedInventoryFetch(entityID, OnAnswer));
 
-void OnAnswer(SharedInventoryResponse answer)
-{
-                DropLocalItems(keepUnconfirmed: entityID == m_queriedEntityID);
-                m_queriedEntityID = entityID;
-                UpdateBaseInventory(answer.items);
-                OnQueryResponse(answer.status_code);
-                m_bHasPerformedQuery = true;
-                m_bIsQueryInFlight = false;
-                onComplete?.Invoke(true);
-            }
+        void OnAnswer(SharedInventoryResponse answer)
+        {
+            DropLocalItems(keepUnconfirmed: entityID == m_queriedEntityID);
+            m_queriedEntityID = entityID;
+            UpdateBaseInventory(answer.items);
+            OnQueryResponse(answer.status_code);
+            m_bHasPerformedQuery = true;
+            m_bIsQueryInFlight = false;
+            onComplete?.Invoke(true);
+        }
     }
 
     public void SyncRemoteItem(string reference, Action<bool>? onComplete) => SyncRemoteItems([reference], onComplete);
@@ -73,14 +73,14 @@ void OnAnswer(SharedInventoryResponse answer)
             return;
         }
         var stale = references.Where(reference => !m_cache.IsCached(reference, currentTime())).ToList();
-webInterface(new SharedInventoryPartialFetch(getEntityID(), stale, OnAnswer));
+        webInterface(new SharedInventoryPartialFetch(getEntityID(), stale, OnAnswer));
 
-void OnAnswer(SharedInventoryResponse answer)
-{
-                UpdateBaseInventory(answer.items);
-                OnQueryResponse(answer.status_code);
-                onComplete?.Invoke(answer.status_code != Code.ERROR);
-            }
+        void OnAnswer(SharedInventoryResponse answer)
+        {
+            UpdateBaseInventory(answer.items);
+            OnQueryResponse(answer.status_code);
+            onComplete?.Invoke(answer.status_code != Code.ERROR);
+        }
     }
 
     private void DropLocalItems(bool keepUnconfirmed)

@@ -5,6 +5,6 @@ internal sealed class SharedInventoryFetch : SharedInventoryRequest
     public SharedInventoryFetch(string? clubID, Action<SharedInventoryResponse> onAnswer)
         : base("inventory", clubID, onAnswer)
     {
-sendType = TovanRequestType.GET;
+        sendType = TovanRequestType.GET;
     }
 }

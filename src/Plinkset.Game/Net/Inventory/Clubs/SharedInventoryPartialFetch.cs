@@ -2,9 +2,13 @@ namespace Plinkset.Game.Net.Inventory.Clubs;
 
 internal sealed class SharedInventoryPartialFetch : SharedInventoryRequest
 {
-    public SharedInventoryPartialFetch(string? clubID, List<string> references, Action<SharedInventoryResponse> onAnswer)
+    public SharedInventoryPartialFetch(
+        string? clubID,
+        List<string> references,
+        Action<SharedInventoryResponse> onAnswer
+    )
         : base("items", clubID, onAnswer)
     {
-m_parameters["item_refs"] = references;
+        m_parameters["item_refs"] = references;
     }
 }

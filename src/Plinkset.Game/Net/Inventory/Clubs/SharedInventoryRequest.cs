@@ -1,4 +1,11 @@
 namespace Plinkset.Game.Net.Inventory.Clubs;
 
-internal abstract class SharedInventoryRequest(string resource, string? clubID, Action<SharedInventoryResponse> onAnswer)
-    : WebRequest($"/shared-inventory/api/{resource}/{SharedInventoryController.GetEntityType()}/{Uri.EscapeDataString(clubID ?? "")}", (response, _) => onAnswer(SharedInventoryResponse.From(response)));
+internal abstract class SharedInventoryRequest(
+    string resource,
+    string? clubID,
+    Action<SharedInventoryResponse> onAnswer
+)
+    : WebRequest(
+        $"/shared-inventory/api/{resource}/{SharedInventoryController.GetEntityType()}/{Uri.EscapeDataString(clubID ?? "")}",
+        (response, _) => onAnswer(SharedInventoryResponse.From(response))
+    );
