@@ -11,6 +11,7 @@ public static class GameLauncher
     public static void Start(Uri backend, PlatformServices services)
     {
         var scenes = Host.Current.Scenes;
+        TemplateIndex.Register(scenes.Templates);
         scenes.Templates.Register(SceneTree.TemplateFolder + StartUpScene, BuildStartUp);
         scenes.Load(StartUpScene);
 

@@ -41,15 +41,20 @@ public sealed class LogWatch
         }
     }
 
-    public void ThrowIfErrors()
+    /// <summary>The unexpected errors since the last call.</summary>
+    public string[] TakeErrors()
     {
         lock (m_lock)
         {
-            if (m_unexpected.Count == 0)
-                return;
-            var errors = string.Join('\n', m_unexpected.Distinct().Take(8));
+            string[] errors = [.. m_unexpected];
             m_unexpected.Clear();
-            throw new DriverException($"The game logged an error:\n{errors}");
+            return errors;
         }
+    }
+
+    public void ThrowIfErrors()
+    {
+        if (TakeErrors() is [_, ..] errors)
+            throw new DriverException($"The game logged an error:\n{string.Join('\n', errors.Distinct().Take(8))}");
     }
 }

@@ -14,6 +14,8 @@ public class Button : Control, IClickTarget
     public virtual void OnPointerClick(Pointer pointer)
     {
         if (Interactable)
-            Clicked?.Invoke();
+            Click();
     }
+
+    protected virtual void Click() => Clicked?.Invoke();
 }

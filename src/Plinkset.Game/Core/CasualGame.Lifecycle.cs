@@ -5,6 +5,7 @@ public partial class CasualGame
     public override bool UpdateGame(float deltaTime)
     {
         m_adjust.CheckInitComplete(deltaTime);
+        CheckForEscapeKey();
         return base.UpdateGame(deltaTime);
     }
 

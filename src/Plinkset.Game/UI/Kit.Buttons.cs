@@ -4,7 +4,7 @@ public static partial class Kit
 {
     /// <summary>Makes anything a button that answers the mouse. Every button of the kit is made here.</summary>
     public static Node Pressable(Node face, Action? onClick = null) =>
-        Ui.Layers(face).Named(nameof(Button)).With(new Button(onClick)).With(new PressMotion(face));
+        Ui.Layers(face).Named(nameof(Button)).With(new PXUIButton(onClick)).With(new PressMotion(face));
 
     /// <param name="icon">Stands before the text, as a coin before a price.</param>
     /// <param name="height">40 suits a list's row, 72 a screen's one great button.</param>

@@ -3,7 +3,8 @@ namespace Plinkset.Game.UI;
 public static partial class Kit
 {
     /// <summary>Every image of the kit is made here. It has the sprite's own size until it is given one.</summary>
-    public static Node Picture(Sprite? sprite) => Ui.Of(new Image { Sprite = sprite }).Fitting();
+    public static Node Picture(Sprite? sprite) =>
+        Ui.Of(new Image { Sprite = sprite }).With(new PXDynamicImage()).Fitting();
 
     /// <param name="path">Empty for a picture that the view sets later.</param>
     public static Node Picture(string? path, float width, float height) => Picture(Find(path)).Sized(width, height);

@@ -8,7 +8,8 @@ public static partial class Kit
     /// <summary>Every label of the kit is made here.</summary>
     public static Node Text(string text, TextStyle style)
     {
-        var node = Ui.Of(new Label { Text = text, Style = style }).Fitting();
+        var node = Ui.Of(new Label { Style = style }).Fitting();
+        node.Add<PXText>().SetText(text);
         return style.Wraps ? node.AtMostWide(ReadingWidth) : node;
     }
 

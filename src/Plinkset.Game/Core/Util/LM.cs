@@ -4,6 +4,8 @@ public static class LM
 {
     private const string KeyMarker = "PX#";
 
+    public static bool IsKey(string? text) => text?.StartsWith(KeyMarker, StringComparison.Ordinal) ?? false;
+
     /// <summary>The text in the player's language; a key without a translation shows without its marker.</summary>
     public static string Text(string? key)
     {

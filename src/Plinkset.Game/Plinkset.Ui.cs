@@ -1,0 +1,27 @@
+namespace Plinkset.Game;
+
+public sealed partial class Plinkset
+{
+    public OverlayManager overlayManager { get; } = new();
+    public DialogManager dialogManager { get; } = new();
+    public OfflineWarningHelper offlineWarningHelper { get; } = new();
+
+    internal int DialogsShown { get; set; }
+
+    public override bool UpdateGame(float deltaTime)
+    {
+        if (!base.UpdateGame(deltaTime))
+            return false;
+        offlineWarningHelper.Update(deltaTime);
+        return true;
+    }
+
+    /// <summary>An open dialog keeps the back key from the scene, as it does the pointer.</summary>
+    protected override void CheckForEscapeKey()
+    {
+        if (overlayManager.TopDialog is not { } top)
+            base.CheckForEscapeKey();
+        else if (Host.Current.Input.BackPressed)
+            top.parentController?.HandleBackKey();
+    }
+}

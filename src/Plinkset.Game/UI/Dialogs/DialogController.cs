@@ -1,0 +1,162 @@
+namespace Plinkset.Game.UI.Dialogs;
+
+/// <summary>A dialog's content, which drives the frame round it. A hidden dialog is gone; each showing makes a new one.</summary>
+public class DialogController : Behaviour
+{
+    private Action? m_onDialogHidden;
+    private string? m_title;
+    private bool m_isTitleLocalized;
+    private bool m_isSetup;
+
+    public enum ConditionalBool
+    {
+        /// <summary>The frame's own setting holds.</summary>
+        Unset = -1,
+        False,
+        True,
+    }
+
+    /// <summary>How many dialogs this game root has shown.</summary>
+    public static int g_totalViewCount => Plinkset.Find()?.DialogsShown ?? 0;
+
+    public DialogView view { get; private set; } = null!;
+    public ConditionalBool showOverlay { get; set; } = ConditionalBool.Unset;
+    public ConditionalBool showCloseButton { get; set; } = ConditionalBool.Unset;
+    public ConditionalBool showBackButton { get; set; } = ConditionalBool.Unset;
+    public ConditionalBool showBackgroundFrame { get; set; } = ConditionalBool.Unset;
+    public ConditionalBool animateOverlayOnShow { get; set; } = ConditionalBool.Unset;
+    public ConditionalBool animateOverlayOnHide { get; set; } = ConditionalBool.Unset;
+    public ConditionalBool autoSeamlessOverlay { get; set; } = ConditionalBool.Unset;
+    public DialogView.Animation showAnimation { get; set; }
+    public DialogView.Animation hideAnimation { get; set; }
+    public float showAnimationDuration { get; set; } = DialogView.DefaultAnimationDuration;
+    public bool bDisableSoundEvents { get; set; }
+
+    private bool HasView => view is not null;
+
+    public virtual void Setup() => m_isSetup = true;
+
+    public bool IsSetup() => m_isSetup;
+
+    /// <summary>Whether a flow that was about to show this window goes on without it.</summary>
+    public virtual bool ShouldSkip() => false;
+
+    public void SetChildView(DialogView frame) => view = frame;
+
+    public virtual void Show()
+    {
+        Plinkset.Find()?.DialogsShown += 1;
+        Show(0);
+    }
+
+    public virtual void Show(float delay)
+    {
+        if (!m_isSetup)
+            Log.Error($"Setup not called on DialogController: {Node}");
+        RefreshTitle();
+        view.showOverlay = Resolve(showOverlay, view.showOverlay);
+        view.showCloseButton = Resolve(showCloseButton, view.showCloseButton);
+        view.showBackButton = Resolve(showBackButton, view.showBackButton);
+        view.showBackgroundFrame = Resolve(showBackgroundFrame, view.showBackgroundFrame);
+        view.animateOverlayOnShow = Resolve(animateOverlayOnShow, view.animateOverlayOnShow);
+        view.autoSeamlessOverlay = Resolve(autoSeamlessOverlay, view.autoSeamlessOverlay);
+        view.Show(showAnimation, delay, showAnimationDuration);
+    }
+
+    public void Hide() => Hide(0);
+
+    public virtual void Hide(float delay)
+    {
+        view.animateOverlayOnHide = Resolve(animateOverlayOnHide, view.animateOverlayOnHide);
+        view.Hide(hideAnimation, delay, DialogView.DefaultAnimationDuration);
+    }
+
+    /// <summary>What the close button and the back key do.</summary>
+    public void CloseDialog()
+    {
+        Hide(0);
+    }
+
+    /// <summary>The back key, while this is the top dialog.</summary>
+    public virtual void HandleBackKey()
+    {
+        var canClose = showBackButton == ConditionalBool.True || showCloseButton == ConditionalBool.True;
+        if (canClose && view.closeButton is not { Interactable: false } && Host.Current.Input.ConsumeBack())
+            CloseDialog();
+    }
+
+    /// <summary>The one callback for when the dialog is gone.</summary>
+    public void SetOnHidden(Action? callback)
+    {
+        if (m_onDialogHidden is not null)
+            Log.Error("Error multiple OnHidden callbacks is not permitted!");
+        m_onDialogHidden = callback;
+    }
+
+    public virtual void OnViewShown(DialogView shownView) => OnShowComplete();
+
+    public virtual void OnViewHidden(DialogView hiddenView) => OnHideComplete();
+
+    /// <summary>A key (it starts with "PX#") is translated.</summary>
+    public void SetTitle(string? title) => SetTitle(title, LM.IsKey(title));
+
+    public void SetTitle(string? title, bool localized)
+    {
+        (m_title, m_isTitleLocalized) = (title, localized);
+        RefreshTitle();
+    }
+
+    public void RefreshTitle()
+    {
+        if (HasView)
+            view.SetTitle(m_isTitleLocalized ? LM.Text(m_title) : m_title);
+    }
+
+    public virtual void RefreshCulture() => RefreshTitle();
+
+    public virtual void SetTitleActive(bool active)
+    {
+        view.title?.Node.Active = active;
+        (view as WindowView)?.titleBackground?.Active = active;
+    }
+
+    public void SetTitleBackgroundSprite(Sprite sprite) =>
+        (view as WindowView)?.titleBackground?.Get<Surface>()?.Look = sprite;
+
+    public void SetOverlayColor(Color color) => view.overlayColor = color;
+
+    public void SetBackButtonAsCloseButton() => view.m_backButtonCallback = CloseDialog;
+
+    public void SetCloseButtonEnabled(bool enabled) => view.closeButton?.Interactable = enabled;
+
+    public void SetViewAsLastSibling() => view.Node.BringToFront();
+
+    public void SetAlwaysOnTop() => view.Node.GetOrAdd<AlwaysOnTop>();
+
+    public Node GetViewTransform() => view.Node;
+
+    public Node GetContentTransform() => view.content;
+
+    public void AddToForeground(Node node) => node.SetParent(view.foreground);
+
+    public Node? InstantiateInForground(string path) => Templates.Create(path, view.foreground);
+
+    public void ToggleContentMask(bool masked) => view.content.GetOrAdd<Mask>().Enabled = masked;
+
+    protected override void OnStart()
+    {
+        if (!m_isSetup)
+            Log.Error($"ERROR DIALOG CREATED WITHOUT SETUP BEING CALLED!! {Name}");
+    }
+
+    protected virtual void OnShowComplete() { }
+
+    protected virtual void OnHideComplete()
+    {
+        Node.Destroy();
+        m_onDialogHidden?.Invoke();
+    }
+
+    private static bool Resolve(ConditionalBool wish, bool frameSetting) =>
+        wish == ConditionalBool.Unset ? frameSetting : wish == ConditionalBool.True;
+}

@@ -1,0 +1,148 @@
+namespace Plinkset.Game.UI.Dialogs;
+
+/// <summary>The game's message box: a message, perhaps an icon, and up to two buttons.</summary>
+public sealed partial class GenericWindowView : WindowController
+{
+    public const string windowViewGenericPrefab = "Prefabs/Dialogs/GenericWindowView";
+
+    private const float StarburstDelay = 0.5f;
+
+    public PXText messageLabel = null!;
+    public PXDynamicImage iconImage = null!;
+    public PXUIButton confirmButton = null!;
+    public PXUIButton rejectButton = null!;
+
+    private Node m_iconHolder = null!;
+    private Node m_starburst = null!;
+    private Node m_buttons = null!;
+    private string? m_message;
+    private string? m_confirmButtonText;
+    private string? m_rejectButtonText;
+    private Action? m_confirmButtonCallback;
+    private Action? m_rejectButtonCallback;
+    private bool m_shouldCloseOnConfirm;
+    private bool m_shouldCloseOnReject;
+    private bool m_showStarburst;
+
+    public bool localizedMessage { get; set; } = true;
+    public bool localizedConfirmButtonText { get; set; } = true;
+    public bool localizedRejectButtonText { get; set; } = true;
+
+    /// <summary>A set-up message whose buttons run their action and close it. The caller shows it.</summary>
+    public static GenericWindowView Create(
+        string? message,
+        string? icon = null,
+        string? confirmText = "PX#Ok",
+        Action? onConfirm = null,
+        string? rejectText = null,
+        Action? onReject = null
+    )
+    {
+        var window = InstantiateWindowController<GenericWindowView>(windowViewGenericPrefab)!;
+        window.Setup(message, icon, false, confirmText, rejectButtonText: rejectText);
+        window.SetConfirmButtonCallback(onConfirm);
+        window.SetRejectButtonCallback(onReject);
+        window.SetAutoCloseOnConfirm(true);
+        window.SetAutoCloseOnReject(true);
+        return window;
+    }
+
+    /// <summary>A button shows when it is given a text or an image.</summary>
+    public void Setup(
+        string? message,
+        string? iconName,
+        bool showStarburst = false,
+        string? confirmButtonText = null,
+        string? confirmButtonImageName = null,
+        string? rejectButtonText = null,
+        string? rejectButtonImageName = null,
+        bool shiftContentUp = false
+    )
+    {
+        Setup();
+        (m_message, m_confirmButtonText, m_rejectButtonText, m_showStarburst) = (
+            message,
+            confirmButtonText,
+            rejectButtonText,
+            showStarburst
+        );
+        SetUpButton(confirmButton, confirmButtonText, confirmButtonImageName);
+        SetUpButton(rejectButton, rejectButtonText, rejectButtonImageName);
+        FoldEmptyButtonRow();
+        m_iconHolder.Active = !string.IsNullOrEmpty(iconName);
+        m_iconHolder.Position = new Vector2(0, shiftContentUp ? Space.Medium : 0);
+        iconImage.SetBaseSprite(iconName);
+        RefreshCulture();
+    }
+
+    public void SetConfirmButtonCallback(Action? callback) => m_confirmButtonCallback = callback;
+
+    public void SetRejectButtonCallback(Action? callback) => m_rejectButtonCallback = callback;
+
+    /// <summary>Once on, closing stays on.</summary>
+    public void SetAutoCloseOnConfirm(bool close = true) => m_shouldCloseOnConfirm = true;
+
+    /// <inheritdoc cref="SetAutoCloseOnConfirm"/>
+    public void SetAutoCloseOnReject(bool close = true) => m_shouldCloseOnReject = true;
+
+    public void SetAutoCloseOnDelay(float delay) => Hide(delay);
+
+    public void HideConfirmButton()
+    {
+        confirmButton.Node.Active = false;
+        FoldEmptyButtonRow();
+    }
+
+    /// <summary>Shows something else in the icon's place.</summary>
+    public void SetContent(Node? content)
+    {
+        if (content is null)
+            return;
+        iconImage.Node.Active = false;
+        m_iconHolder.Holding(content).Active = true;
+    }
+
+    public T AddConfirmButtonComponent<T>()
+        where T : Behaviour, new() => confirmButton.Node.Add<T>();
+
+    public void OnConfirmButtonClicked() => Answer(m_confirmButtonCallback, m_shouldCloseOnConfirm);
+
+    public void OnRejectButtonClicked() => Answer(m_rejectButtonCallback, m_shouldCloseOnReject);
+
+    public override void RefreshCulture()
+    {
+        base.RefreshCulture();
+        messageLabel.SetText(m_message, localizedMessage);
+        confirmButton.SetText(m_confirmButtonText, localizedConfirmButtonText);
+        rejectButton.SetText(m_rejectButtonText, localizedRejectButtonText);
+    }
+
+    public override void OnViewShown(DialogView shownView)
+    {
+        if (m_showStarburst)
+            Invoke(() => m_starburst.Active = true, StarburstDelay);
+    }
+
+    // The flags that say what to translate may be set after Setup.
+    protected override void OnStart()
+    {
+        base.OnStart();
+        RefreshCulture();
+    }
+
+    private static void SetUpButton(PXUIButton button, string? text, string? image)
+    {
+        button.Node.Active = text is not null || image is not null;
+        button.ToggleIcon(!string.IsNullOrEmpty(image));
+        button.SetIcon(image);
+    }
+
+    private void FoldEmptyButtonRow() => m_buttons.Active = confirmButton.Node.Active || rejectButton.Node.Active;
+
+    private void Answer(Action? callback, bool shouldClose)
+    {
+        Log.Guard(callback);
+        if (shouldClose)
+            CloseDialog();
+    }
+}

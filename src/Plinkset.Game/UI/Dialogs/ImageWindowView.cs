@@ -1,0 +1,19 @@
+namespace Plinkset.Game.UI.Dialogs;
+
+/// <summary>Shows one shipped picture.</summary>
+public sealed partial class ImageWindowView : WindowController
+{
+    public const string imageWindowViewPrefab = "Prefabs/LobbyView/ImageWindowView";
+
+    private PXDynamicImage m_imageView = null!;
+
+    public void Setup(string? imagePath)
+    {
+        Setup();
+        m_imageView.SetBaseSprite(imagePath);
+    }
+
+    [Template(imageWindowViewPrefab)]
+    private static Node Build(ImageWindowView view) =>
+        Ui.Layers(Kit.Picture(null, 680, 400).Set<Image>(image => image.Radius = 16).Into(out view.m_imageView));
+}

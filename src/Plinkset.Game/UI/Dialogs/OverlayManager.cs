@@ -1,0 +1,73 @@
+namespace Plinkset.Game.UI.Dialogs;
+
+/// <summary>The stack of open dialogs, and of the overlays behind them. Only the top overlay dims the screen.</summary>
+public sealed class OverlayManager : TovanController
+{
+    private readonly List<DialogView> m_activeDialogs = [];
+    private readonly List<Overlay> m_overlayOrder = [];
+
+    public DialogView? TopDialog => m_activeDialogs.Count > 0 ? m_activeDialogs[^1] : null;
+
+    private Overlay? TopOverlay => m_overlayOrder.Count > 0 ? m_overlayOrder[^1] : null;
+
+    public void RegisterDialog(DialogView view) => m_activeDialogs.Add(view);
+
+    public void UnregisterDialog(DialogView view) => m_activeDialogs.RemoveAll(other => other == view);
+
+    public bool IsTopDialog(DialogView view) => (TopDialog ?? view) == view;
+
+    /// <param name="overlay">In its full colour.</param>
+    public void RegisterOverlay(Graphic overlay, float animationDuration)
+    {
+        // One that covers the screen entirely is a background, and stays.
+        if (TopOverlay is { FullColor.A: < 1 } previous)
+            previous.Hide(animationDuration);
+        m_overlayOrder.Add(new Overlay(overlay));
+        TopOverlay!.Show(animationDuration);
+    }
+
+    public void UnregisterOverlay(Graphic overlay, float animationDuration)
+    {
+        var top = TopOverlay;
+        m_overlayOrder.RemoveAll(entry => entry.Graphic == overlay);
+        if (top?.Graphic != overlay)
+            return;
+        top.Hide(animationDuration);
+        TopOverlay?.Show(animationDuration);
+    }
+
+    public bool IsObjectInFrontOfAllOverlays(Node node)
+    {
+        if (TopOverlay is not { } top)
+            return true;
+        var drawingOrder = Host.Current.Scenes.Root.SelfAndDescendants();
+        return drawingOrder.IndexOf(node) > drawingOrder.IndexOf(top.Graphic.Node);
+    }
+
+    private sealed class Overlay(Graphic graphic)
+    {
+        private TovanAnimBase? m_fade;
+
+        public Graphic Graphic => graphic;
+        public Color FullColor { get; } = graphic.Color;
+
+        public void Show(float duration)
+        {
+            if (!graphic.Node.Active)
+                graphic.Color = FullColor.WithAlpha(0);
+            graphic.Node.Active = true;
+            FadeTo(FullColor, duration, null);
+        }
+
+        public void Hide(float duration) =>
+            FadeTo(FullColor.WithAlpha(0), duration, () => (graphic.Node.Active, graphic.Color) = (false, FullColor));
+
+        private void FadeTo(Color color, float duration, Action? onComplete)
+        {
+            m_fade?.Cancel();
+            m_fade = TovanAnim.Get().ChangeColor(graphic, color, duration, onComplete);
+            if (duration == 0)
+                m_fade.SkipAnimation();
+        }
+    }
+}

@@ -1,0 +1,108 @@
+namespace Plinkset.Game.UI.Dialogs;
+
+/// <summary>
+/// A popup made from a template: instantiate, set up, show. Unless its template says otherwise it slides up in the
+/// normal frame, and its close button and the back key close it.
+/// </summary>
+public class WindowController : DialogController
+{
+    private OnlinePoll m_onlinePoll;
+    private Action? m_onHide;
+
+    public WindowController()
+    {
+        showCloseButton = ConditionalBool.True;
+        showAnimation = DialogView.Animation.MoveUp;
+        hideAnimation = DialogView.Animation.MoveDown;
+    }
+
+    public event Action? OnShowComplete_Event;
+
+    public enum HudVisibility
+    {
+        None,
+
+        /// <summary>The wallets stay in front of the window.</summary>
+        StoreHud,
+    }
+
+    public WindowView windowView => (WindowView)view;
+    public WindowView.Style windowStyle { get; set; }
+    public HudVisibility showHUDItems { get; set; }
+    public List<Node> objectsForForegroundOnInstantiate { get; } = [];
+    public bool RequiresInternet { get; private set; }
+    public bool isHiding { get; private set; }
+
+    public static WindowController? InstantiateWindowController(string contentPrefab, int overrideSiblingIndex = -1) =>
+        InstantiateWindowController<WindowController>(contentPrefab, overrideSiblingIndex);
+
+    /// <summary>The window in its frame, neither set up nor shown; null, and logged, when the template is unusable.</summary>
+    public static T? InstantiateWindowController<T>(string contentPrefab, int overrideSiblingIndex = -1)
+        where T : WindowController
+    {
+        if (Templates.Create(contentPrefab) is not { } node)
+            return null;
+        if (
+            node.Get<T>() is not { } window
+            || WindowView.InstantiateWindowView(window, window.windowStyle, overrideSiblingIndex) is null
+        )
+        {
+            Log.Error($"Controller for prefab not created: {contentPrefab}");
+            node.Destroy();
+            return null;
+        }
+        window.objectsForForegroundOnInstantiate.ForEach(window.AddToForeground);
+        return window;
+    }
+
+    /// <summary>For a template: chooses the frame and its title.</summary>
+    public void UseFrame(WindowView.Style style, string? title = null, bool canClose = true)
+    {
+        windowStyle = style;
+        showCloseButton = canClose ? ConditionalBool.True : ConditionalBool.False;
+        SetTitle(title);
+    }
+
+    public void SetOnlineOnly(bool onlineOnly) => RequiresInternet = onlineOnly;
+
+    /// <summary>Runs once, when hiding begins.</summary>
+    public void SetOnHide(Action? callback) => m_onHide = callback;
+
+    public override void Show(float delay)
+    {
+        m_onlinePoll.Refresh();
+        NetworkStatusChanged(m_onlinePoll.IsOnline);
+        if (RequiresInternet && !m_onlinePoll.IsOnline)
+            return;
+        base.Show(delay);
+    }
+
+    public override void Hide(float delay)
+    {
+        if (isHiding)
+            return;
+        isHiding = true;
+        Log.Guard(m_onHide);
+        base.Hide(delay);
+    }
+
+    public override void OnViewShown(DialogView shownView)
+    {
+        base.OnViewShown(shownView);
+        OnShowComplete_Event?.Invoke();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (m_onlinePoll.HasChanged(Clock.Delta))
+            NetworkStatusChanged(m_onlinePoll.IsOnline);
+    }
+
+    protected virtual void NetworkStatusChanged(bool isOnline)
+    {
+        if (isOnline || !RequiresInternet)
+            return;
+        Hide(0);
+        OfflineWarningHelper.ShowInternetRequiredMessage();
+    }
+}

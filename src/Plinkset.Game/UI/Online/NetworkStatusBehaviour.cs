@@ -1,0 +1,23 @@
+namespace Plinkset.Game.UI.Online;
+
+/// <summary>Calls one of its handlers in its first frame, and again at each change of the online state.</summary>
+public abstract class NetworkStatusBehaviour : Behaviour
+{
+    private bool? m_cachedOnlineAndTimeValidStatus;
+
+    protected abstract void OnNetworkOnlineAndTimeValid();
+
+    protected abstract void OnNetworkOfflineOrTimeInvalid();
+
+    protected override void OnUpdate()
+    {
+        var isOnline = OnlinePoll.IsOnlineNow;
+        if (isOnline == m_cachedOnlineAndTimeValidStatus)
+            return;
+        m_cachedOnlineAndTimeValidStatus = isOnline;
+        if (isOnline)
+            OnNetworkOnlineAndTimeValid();
+        else
+            OnNetworkOfflineOrTimeInvalid();
+    }
+}

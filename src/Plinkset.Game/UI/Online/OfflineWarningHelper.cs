@@ -1,0 +1,54 @@
+namespace Plinkset.Game.UI.Online;
+
+/// <summary>Shows the one "no connection" message, and closes the registered windows when the connection goes.</summary>
+public sealed class OfflineWarningHelper : TovanController
+{
+    public const string StandardMessage = "PX#You need an internet connection\nto access this feature!";
+
+    private readonly List<WindowController> m_onlineOnlyWindows = [];
+    private OnlinePoll m_poll;
+    private GenericWindowView? m_message;
+
+    /// <summary>Asked of the window itself, which a change of scene destroys without hiding it.</summary>
+    public bool bOfflineInternetViewVisible => m_message is { Exists: true, Node.IsBeingDestroyed: false };
+
+    /// <returns>False when the message is already on screen.</returns>
+    public static bool ShowInternetRequiredMessage(
+        string warning = StandardMessage,
+        bool localized = true,
+        Action? onHiddenCallback = null
+    )
+    {
+        var helper = Plinkset.Get().offlineWarningHelper;
+        if (helper.bOfflineInternetViewVisible)
+            return false;
+
+        var window = helper.m_message = GenericWindowView.Create(warning, "Sprites/Icons/iconNoConnection");
+        window.localizedMessage = localized;
+        window.showCloseButton = DialogController.ConditionalBool.False;
+        window.SetOnHidden(onHiddenCallback);
+        window.Show();
+        return true;
+    }
+
+    public static void RegisterOnlineOnlyWindow(WindowController window) =>
+        Plinkset.Get().offlineWarningHelper.m_onlineOnlyWindows.Add(window);
+
+    public void OnlineOnlyWindowHidden(WindowController sender) =>
+        m_onlineOnlyWindows.RemoveAll(window => window == sender);
+
+    public override void Update(float deltaTime)
+    {
+        if (m_poll.HasChanged(deltaTime) && !m_poll.IsOnline)
+            CloseOnlineOnlyWindows();
+    }
+
+    private void CloseOnlineOnlyWindows()
+    {
+        var windows = m_onlineOnlyWindows.FindAll(window => window.Exists);
+        m_onlineOnlyWindows.Clear();
+        if (windows.Count > 0)
+            ShowInternetRequiredMessage();
+        windows.ForEach(window => window.Hide(0));
+    }
+}

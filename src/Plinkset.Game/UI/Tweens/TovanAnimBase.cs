@@ -1,0 +1,159 @@
+namespace Plinkset.Game.UI.Tweens;
+
+/// <summary>A tween's clock, ease and callbacks. It completes in the first frame that passes its duration.</summary>
+public class TovanAnimBase
+{
+    private Action? m_onStart;
+    private Action? m_onComplete;
+    private bool m_started;
+    private bool m_complete;
+    private bool m_paused;
+    private bool m_skipped;
+
+    public TovanAnimBase(float duration, float startDelay = 0)
+    {
+        Duration = duration;
+        StartDelay = startDelay;
+        currentTime = -startDelay;
+    }
+
+    public float StartDelay { get; }
+
+    public float Duration
+    {
+        get;
+        set
+        {
+            if (value >= 0)
+                field = value;
+            else
+                Log.Warning("NAN or negative duration sent to TovanAnim!");
+        }
+    }
+
+    public InterpolationFunction? interpFunc { get; set; }
+    public TraversalFunction? traverseFunc { get; set; }
+
+    /// <summary>Below zero while the start delay runs.</summary>
+    protected float currentTime { get; private set; }
+
+    protected bool loop { get; private set; }
+
+    public void SetOnStart(Action? callback) => m_onStart = callback;
+
+    public void SetOnComplete(Action? callback) => m_onComplete = callback;
+
+    public void Pause() => m_paused = true;
+
+    public void Continue() => m_paused = false;
+
+    public bool IsPaused() => m_paused;
+
+    public void Loop(bool shouldLoop) => loop = shouldLoop;
+
+    public bool IsComplete() => m_complete;
+
+    public bool HasBeenSkipped() => m_skipped;
+
+    public void SetInterpolationMode(TovanAnimEaseType type)
+    {
+        interpFunc = TovanAnimEase.Find(type);
+        if (interpFunc is not null)
+            return;
+        Log.Warning($"No interpolation function provided! value=={type}");
+        interpFunc = TovanAnimEase.Linear;
+    }
+
+    public void SetTraversalMethod(TovanAnimTraversalType type) =>
+        traverseFunc = type switch
+        {
+            TovanAnimTraversalType.Linear => TovanAnimTraversal.LinearVector,
+            TovanAnimTraversalType.Bezier => TovanAnimTraversal.BezierVector,
+            _ => traverseFunc,
+        };
+
+    /// <summary>A tween that takes no time is at its end value.</summary>
+    public float EaseTime(float time, float start, float change, float duration)
+    {
+        if (interpFunc is not null)
+            return duration == 0 ? interpFunc(1, start, change, 1) : interpFunc(time, start, change, duration);
+        Log.Warning("TovanAnim: No interpolation function was provided!");
+        return 0;
+    }
+
+    public Vector2 TraversePoints(ReadOnlySpan<Vector2> points, float time)
+    {
+        if (traverseFunc is not null)
+            return traverseFunc(points, time);
+        Log.Warning("TovanAnim: No Traversal functions provided");
+        return Vector2.Zero;
+    }
+
+    public void ResetAnimation() => (m_complete, m_skipped, currentTime) = (false, false, -StartDelay);
+
+    /// <summary>Ends the tween in its end state, with both callbacks.</summary>
+    public virtual void SkipAnimation()
+    {
+        if (m_complete)
+            return;
+        if (!m_started)
+            HandleOnStart();
+        m_skipped = true;
+        OnFinalize();
+    }
+
+    /// <summary>Ends the tween where it is, without its callbacks.</summary>
+    public void Cancel() => m_complete = true;
+
+    public void HandleOnStart()
+    {
+        if (m_started)
+        {
+            Log.Warning("HandleOnStart called multiple times!");
+            return;
+        }
+        m_started = true;
+        Run(m_onStart, "TovanAnim OnStart: ");
+    }
+
+    /// <returns>Whether the clock is inside the duration, so that a value is to be applied.</returns>
+    public virtual bool Update(float deltaTime)
+    {
+        if (m_complete || m_paused)
+            return false;
+        currentTime += deltaTime;
+        if (currentTime < 0)
+            return false;
+        if (!m_started)
+            HandleOnStart();
+        if (currentTime > Duration && loop)
+            currentTime = 0;
+        else if (currentTime > Duration && !m_complete)
+            OnFinalize();
+        return !m_complete;
+    }
+
+    protected virtual void OnFinalize()
+    {
+        if (m_complete)
+            return;
+        m_complete = true;
+        Run(m_onComplete, "TovanAnim OnComplete: ");
+    }
+
+    /// <summary>The eased share of the way at a time.</summary>
+    protected float FractionAt(float time) => EaseTime(time, 0, 1, Duration);
+
+    // Logged as an error, since half of the game's screen changes run in these callbacks.
+    private static void Run(Action? callback, string prefix)
+    {
+        try
+        {
+            callback?.Invoke();
+        }
+        catch (Exception exception)
+        {
+            Log.Error(prefix + exception);
+        }
+    }
+}

@@ -1,0 +1,27 @@
+namespace Plinkset.Game.UI.Tweens;
+
+public enum TovanAnimEaseType
+{
+    Linear,
+    EaseInQuad,
+    EaseOutQuad,
+    EaseInOutQuad,
+    BounceOut,
+    BounceIn,
+    EaseInExp,
+    EaseOutExp,
+    EaseInOutExp,
+    EaseInCubic,
+    EaseOutCubic,
+    EaseInOutCubic,
+    EaseInElastic,
+    EaseOutElastic,
+    EaseInOutElastic,
+    Punch,
+    EaseInSin,
+    EaseOutSin,
+    EaseInOutSin,
+    EaseInBack,
+    EaseOutBack,
+    EaseInOutBack,
+}

@@ -1,0 +1,15 @@
+namespace Plinkset.Game.UI.Tweens;
+
+/// <summary>The colour of a label's outline.</summary>
+public sealed class TovanAnimOutline(float duration, float startDelay = 0) : ColorTween<Label>(duration, startDelay)
+{
+    protected override string MissingTargetWarning => "TovanAnimOutline trying to animate null Outline: ";
+
+    protected override Color TargetColor
+    {
+        get => Target!.OutlineColor;
+        set => Target!.OutlineColor = value;
+    }
+
+    public void SetOutlineTarget(Label? outlined) => SetTarget(outlined);
+}

@@ -1,0 +1,7 @@
+namespace Plinkset.Game.UI.Tweens;
+
+public enum TovanAnimTraversalType
+{
+    Linear,
+    Bezier,
+}

@@ -1,0 +1,108 @@
+namespace Plinkset.Game.UI.Views;
+
+/// <summary>Moves one element, and optionally fades it, between its place and an offset as its screen comes and goes.</summary>
+/// <param name="outOffset">Where the element is while it is out, from its own place.</param>
+public class TransitionView(Vector2 outOffset = default) : Behaviour
+{
+    private readonly List<TovanAnimBase> m_currentAnimations = [];
+    private Action? m_onTransitionInComplete;
+    private Action? m_onTransitionOutComplete;
+
+    public float inDelay { get; set; } = 0.1f;
+    public float outDelay { get; set; } = 0.1f;
+    public float animationDuration { get; set; } = 0.4f;
+    public bool initializeInOutPosition { get; set; } = true;
+    public bool fadeImageComponent { get; set; }
+    public Vector2 inPosition { get; private set; }
+    public bool isInOutPosition { get; private set; }
+    public bool initalized { get; private set; }
+    public bool IsTransitionInProgress => m_currentAnimations.Count > 0;
+
+    /// <returns>The seconds until the completion; 0 when it has already run.</returns>
+    public virtual float TransitionIn(bool animated = true, Action? onComplete = null)
+    {
+        Initialize();
+        var wasIdle = FinishRunning();
+        m_onTransitionInComplete = onComplete;
+        isInOutPosition = false;
+        return Go(inPosition, 1, animated && wasIdle, inDelay, TovanAnimEaseType.Linear, TransitionInComplete);
+    }
+
+    /// <inheritdoc cref="TransitionIn"/>
+    public virtual float TransitionOut(Action? completion = null)
+    {
+        Initialize();
+        return TransitionOut(inPosition + outOffset, completion);
+    }
+
+    /// <inheritdoc cref="TransitionIn"/>
+    public float TransitionOut(Vector2 outPosition, Action? onComplete)
+    {
+        Initialize();
+        var animated = FinishRunning() && !isInOutPosition;
+        m_onTransitionOutComplete = onComplete;
+        var target = isInOutPosition ? Node.Position : outPosition;
+        isInOutPosition = true;
+        return Go(target, 0, animated, outDelay, TovanAnimEaseType.EaseOutQuad, TransitionOutComplete);
+    }
+
+    protected virtual void TransitionInComplete() => Complete(ref m_onTransitionInComplete);
+
+    protected virtual void TransitionOutComplete() => Complete(ref m_onTransitionOutComplete);
+
+    protected override void OnStart() => Initialize();
+
+    protected override void OnDestroy() => FinishRunning();
+
+    private void Initialize()
+    {
+        if (initalized)
+            return;
+        initalized = true;
+        inPosition = Node.Position;
+        isInOutPosition = initializeInOutPosition;
+        if (isInOutPosition)
+            Place(inPosition + outOffset, 0);
+    }
+
+    private float Go(Vector2 position, float alpha, bool animated, float delay, TovanAnimEaseType ease, Action complete)
+    {
+        if (!animated)
+        {
+            Place(position, alpha);
+            complete();
+            return 0;
+        }
+        m_currentAnimations.Add(
+            TovanAnim.Get().AnchoredTranslate(Node, position, animationDuration, complete, delay, ease)
+        );
+        if (fadeImageComponent)
+            m_currentAnimations.Add(TovanAnim.Get().Fade(Node, alpha, animationDuration, null, delay, ease));
+        return delay + animationDuration;
+    }
+
+    private void Place(Vector2 position, float alpha)
+    {
+        Node.Position = position;
+        if (fadeImageComponent)
+            Node.Faded(alpha);
+    }
+
+    /// <returns>Whether nothing was running.</returns>
+    private bool FinishRunning()
+    {
+        var running = m_currentAnimations.ToArray();
+        m_currentAnimations.Clear();
+        for (var i = running.Length - 1; i >= 0; i--)
+            running[i].SkipAnimation();
+        return running.Length == 0;
+    }
+
+    private void Complete(ref Action? stored)
+    {
+        var completion = stored;
+        stored = null;
+        m_currentAnimations.Clear();
+        completion?.Invoke();
+    }
+}

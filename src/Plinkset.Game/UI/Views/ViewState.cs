@@ -1,0 +1,9 @@
+namespace Plinkset.Game.UI.Views;
+
+public enum ViewState
+{
+    Inactive,
+    Showing,
+    Visible,
+    Hiding,
+}

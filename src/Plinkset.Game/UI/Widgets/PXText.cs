@@ -1,0 +1,89 @@
+namespace Plinkset.Game.UI.Widgets;
+
+/// <summary>Writes a label in the player's language. Every text of the kit has one.</summary>
+public class PXText : Behaviour
+{
+    private TovanAnimChain? m_bounce;
+
+    public string localizedTag { get; private set; } = "";
+    public string TranslationKey => localizedTag;
+    public bool isLocalized { get; private set; } = true;
+    public Vector2 textScaleFactor { get; set; } = new(1.3f);
+    public float durationOfAnimIntro { get; set; } = 0.3f;
+    public float durationOfAnimOutro { get; set; } = 0.3f;
+    public TovanAnimEaseType easeOfAnimIntro { get; set; } = TovanAnimEaseType.BounceIn;
+    public TovanAnimEaseType easeOfAnimOutro { get; set; } = TovanAnimEaseType.BounceOut;
+
+    public Label GetTextComponent() => Node.GetOrAdd<Label>();
+
+    /// <summary>A key (it starts with "PX#") is translated; anything else shows as it is.</summary>
+    public void SetText(string? text) => SetText(text, LM.IsKey(text));
+
+    /// <summary>An empty tag that is to be translated leaves the text as it was.</summary>
+    public void SetText(string? newLocalizationTag, bool bNeedsLocalization, bool bounceTextOnUpdate = false)
+    {
+        localizedTag = newLocalizationTag ?? "";
+        isLocalized = bNeedsLocalization;
+        if (!Exists)
+            return;
+        if (isLocalized)
+            RefreshCulture();
+        else
+            GetTextComponent().Text = localizedTag;
+        if (bounceTextOnUpdate)
+            Bounce();
+    }
+
+    /// <summary>Translates the tag again, after the language has changed.</summary>
+    public void RefreshCulture()
+    {
+        if (!isLocalized || localizedTag.Length == 0)
+            return;
+        var text = LM.Text(localizedTag);
+        if (text.Length == 0)
+        {
+            Log.Warning($"WARNING, Unlocalized text detected ({localizedTag})");
+            SetColor(PXColor.Magenta);
+            text = localizedTag;
+        }
+        GetTextComponent().Text = text;
+    }
+
+    public void SetColor(Color textColor) => GetTextComponent().Color = textColor;
+
+    public void SetOutlineColor(Color outlineColor) =>
+        Node.Styled(style =>
+            style with
+            {
+                OutlineColor = outlineColor,
+                Outline = style.Outline > 0 ? style.Outline : TextStyles.Heading.Outline,
+            }
+        );
+
+    public void SetShadowColor(Color shadowColor) =>
+        Node.Styled(style =>
+            style with
+            {
+                ShadowColor = shadowColor,
+                Shadow = style.Shadow > 0 ? style.Shadow : TextStyles.Heading.Shadow,
+            }
+        );
+
+    public void SetAlignment(TextAlign newAlignment) => Node.Styled(style => style with { Align = newAlignment });
+
+    private void Bounce()
+    {
+        m_bounce?.SkipAnimation();
+        m_bounce = TovanAnim
+            .Get()
+            .BounceScale(
+                Node,
+                Node.Scale,
+                Node.Scale * textScaleFactor,
+                durationOfAnimIntro,
+                durationOfAnimOutro,
+                upEase: easeOfAnimIntro,
+                settleEase: easeOfAnimOutro
+            );
+    }
+}
