@@ -2,6 +2,7 @@ namespace Plinkset.Game;
 
 public sealed partial class Plinkset
 {
+    public UserController userController { get; private set; } = null!;
     public EmailConfirmController emailConfirmController { get; private set; } = null!;
     public AppleAccountDeletion m_appleAccountDeletion { get; private set; } = null!;
     public UpdatesController updatesController { get; private set; } = null!;
@@ -28,6 +29,8 @@ public sealed partial class Plinkset
                 m_environment.deepLinkServiceURL,
             ],
         };
+
+    partial void CreateUserController() => RegisterController(userController = new UserController(this));
 
     partial void AddNetRows(CreationTable table)
     {

@@ -61,14 +61,19 @@ internal sealed class JackpotFeed(BackendContext context)
         context.Database.Execute(
             """
             INSERT INTO jackpot_wins VALUES (?1, ?2, ?3, ?4)
-                ON CONFLICT DO UPDATE SET won_at = ?3, message = ?4 WHERE ?3 > won_at;
-            DELETE FROM jackpot_wins WHERE rowid IN
-                (SELECT rowid FROM jackpot_wins WHERE channel = ?1 ORDER BY won_at DESC LIMIT -1 OFFSET ?5);
+                ON CONFLICT DO UPDATE SET won_at = ?3, message = ?4 WHERE ?3 > won_at
             """,
             channel,
             win.m_jackpotSetReference,
             win.m_timeJackpotWon,
-            message,
+            message
+        );
+        context.Database.Execute(
+            """
+            DELETE FROM jackpot_wins WHERE rowid IN
+                (SELECT rowid FROM jackpot_wins WHERE channel = ?1 ORDER BY won_at DESC LIMIT -1 OFFSET ?2)
+            """,
+            channel,
             SetsKept
         );
         return message;

@@ -2,7 +2,7 @@ using Microsoft.Data.Sqlite;
 
 namespace Plinkset.Backend.Storage;
 
-/// <summary>The backend's one SQLite connection. Statements name their arguments ?1, ?2 and so on.</summary>
+/// <summary>The backend's one SQLite connection. A statement names its arguments ?1, ?2 and so on, skipping none.</summary>
 public sealed class Database : IDisposable
 {
     private readonly Lock m_lock = new();

@@ -40,7 +40,7 @@ public sealed class LegacyStores(Plinkset game, DataStoreController dataStore)
             return;
         }
         if (rewardGroup.Length > 0)
-            game.Transaction(game.m_rewardGroups.Get(rewardGroup)!, eventName, sourceSink);
+            game.userController.GiveUserRewardGroup(rewardGroup, eventName, sourceSink, bAllowPurchaseScaling: true);
         onComplete?.Invoke(true);
     }
 

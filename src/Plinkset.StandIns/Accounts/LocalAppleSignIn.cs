@@ -12,7 +12,13 @@ public sealed class LocalAppleSignIn(string accountsFolder) : IAppleSignIn
     public void CheckCredentials(Action<int, SIWAUser?> onFetched) => Answer(LocalAccount.Find(m_path), [], onFetched);
 
     public void SignIn(IReadOnlyList<string> scopes, Action<int, SIWAUser?> onFetched) =>
-        Answer(LocalAccount.FindOrCreate(m_path), scopes, onFetched);
+        StandInDialog.Show(
+            "Device account",
+            "icon/key",
+            "Sign in with the local account on this computer?",
+            new("Sign in", () => Answer(LocalAccount.FindOrCreate(m_path), scopes, onFetched)),
+            new("Cancel", () => onFetched(Refused, null))
+        );
 
     private static void Answer(LocalAccount? account, IReadOnlyList<string> scopes, Action<int, SIWAUser?> onFetched)
     {

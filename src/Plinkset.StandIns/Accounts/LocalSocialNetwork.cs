@@ -8,7 +8,18 @@ namespace Plinkset.StandIns.Accounts;
 public sealed class LocalSocialNetwork(string accountsFolder) : ISocialNetwork
 {
     private const string LoggedInKey = "LocalSocialNetwork.LoggedIn";
+    private const string PermittedKey = "LocalSocialNetwork.Permitted";
     private const int TokenDays = 60;
+
+    private static readonly string[] Portraits =
+    [
+        "icon/cat-face",
+        "icon/dog-face",
+        "icon/fox",
+        "icon/panda",
+        "icon/koala",
+        "icon/rabbit-face",
+    ];
 
     private readonly string m_path = Path.Combine(accountsFolder, "social-account.json");
 
@@ -22,12 +33,31 @@ public sealed class LocalSocialNetwork(string accountsFolder) : ISocialNetwork
 
     public void Initialize(Action onInitialized) => onInitialized();
 
+    /// <summary>Asks the player only the first time, as the real network does once it has been given permission.</summary>
     public void LogIn(IReadOnlyList<string> readPermissions, Action<FacebookAccessToken?> onComplete)
     {
-        CurrentToken = TokenOf(LocalAccount.FindOrCreate(m_path));
-        Prefs.SetInt(LoggedInKey, 1);
-        Prefs.Save();
-        onComplete(CurrentToken);
+        if (Prefs.Has(PermittedKey))
+        {
+            Accept();
+            return;
+        }
+
+        StandInDialog.Show(
+            "Social account",
+            "icon/busts-in-silhouette",
+            "Connect with the local account on this computer? Your progress will be linked to it.",
+            new("Connect", Accept),
+            new("Cancel", () => onComplete(null))
+        );
+
+        void Accept()
+        {
+            CurrentToken = TokenOf(LocalAccount.FindOrCreate(m_path));
+            Prefs.SetInt(PermittedKey, 1);
+            Prefs.SetInt(LoggedInKey, 1);
+            Prefs.Save();
+            onComplete(CurrentToken);
+        }
     }
 
     public void RefreshToken(Action<FacebookAccessToken?> onComplete) =>
@@ -52,21 +82,31 @@ public sealed class LocalSocialNetwork(string accountsFolder) : ISocialNetwork
         onComplete(answer is null ? null : JSONHelper.ToJson(answer));
     }
 
-    public void GetPicture(string graphPath, Action<Sprite?> onComplete) => onComplete(null);
+    public void GetPicture(string graphPath, Action<Sprite?> onComplete) =>
+        onComplete(Art.Find(PortraitOf(Segments(graphPath)[0])));
 
-    public void ShareLink(string url, string title, string description, Action onClosed) => onClosed();
+    public void ShareLink(string url, string title, string description, Action onClosed) =>
+        StandInDialog.Show("Share", "icon/megaphone", $"{title}\n{description}", new("OK", onClosed));
 
     public void SendAppRequest(
         string message,
         IReadOnlyList<string>? recipients,
         IReadOnlyList<object>? filters,
         Action<IReadOnlyList<string>?> onComplete
-    ) => onComplete(null);
+    ) =>
+        StandInDialog.Show(
+            "Invite friends",
+            "icon/love-letter",
+            "A local account has no friends to invite.",
+            new("OK", () => onComplete(null))
+        );
 
     public void SetDataProcessingOptions(IReadOnlyList<string> options, int country, int state) =>
         Log.Info($"Social network stand-in: data processing {string.Join(',', options)}");
 
     public void LogAppEvent(string name) => Log.Info($"Social network stand-in: event {name}");
+
+    private static string PortraitOf(string id) => Portraits[id.Sum(digit => digit) % Portraits.Length];
 
     private static string[] Segments(string graphPath) =>
         graphPath.Split('?')[0].Split('/', StringSplitOptions.RemoveEmptyEntries);

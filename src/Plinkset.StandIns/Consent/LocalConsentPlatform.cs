@@ -7,6 +7,7 @@ public sealed class LocalConsentPlatform(string country) : IConsentPlatform
 {
     private const string ChoiceKey = "LocalConsent.Granted";
     private const string ControllerKey = "LocalConsent.ControllerId";
+    private const string Question = "May the ad and social services use your data to personalise what they show you?";
     private const string ConsentCountries =
         "AT BE BG CH CY CZ DE DK EE ES FI FR GB GR HR HU IE IS IT LI LT LU LV MT NL NO PL PT RO SE SI SK";
 
@@ -46,9 +47,10 @@ public sealed class LocalConsentPlatform(string country) : IConsentPlatform
     }
 
     public void ShowFirstLayer(ConsentBanner banner, Action<IReadOnlyList<ServiceConsent>> onDismissed) =>
-        onDismissed(Consents);
+        Ask(Question, banner.BackButtonDisabled, onDismissed);
 
-    public void ShowSecondLayer(Action<IReadOnlyList<ServiceConsent>> onDismissed) => onDismissed(Consents);
+    public void ShowSecondLayer(Action<IReadOnlyList<ServiceConsent>> onDismissed) =>
+        Ask($"{Question} You have {(IsGranted ? "allowed" : "denied")} this so far.", ignoresBack: true, onDismissed);
 
     public void AcceptAll() => Prefs.SetInt(ChoiceKey, 1);
 
@@ -57,4 +59,18 @@ public sealed class LocalConsentPlatform(string country) : IConsentPlatform
     public void Reset() => Prefs.Delete(ChoiceKey);
 
     public void GetTcfString(Action<string> onString) => onString(IsGranted ? "granted" : "denied");
+
+    private void Ask(string question, bool ignoresBack, Action<IReadOnlyList<ServiceConsent>> onDismissed)
+    {
+        StandInDialog.Show(
+            "Your privacy",
+            "icon/shield",
+            question,
+            Answer("Allow", AcceptAll),
+            Answer("Deny", DenyAll),
+            ignoresBack
+        );
+
+        StandInDialog.Choice Answer(string label, Action keep) => new(label, keep + (() => onDismissed(Consents)));
+    }
 }

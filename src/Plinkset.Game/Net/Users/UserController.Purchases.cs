@@ -1,0 +1,124 @@
+using Plinkset.Game.Store;
+
+namespace Plinkset.Game.Net.Users;
+
+public sealed partial class UserController
+{
+    private const string ClaimedPurchasesTrait = "claimed_purchases";
+
+    /// <summary>The purchases that were granted here but have not reached the server yet, each followed by a comma.</summary>
+    private string ClaimedPurchases
+    {
+        get => PurchaseMetaData?.GetTraitString(ClaimedPurchasesTrait) ?? "";
+        set => PurchaseMetaData?.SetItemTrait(ClaimedPurchasesTrait, value);
+    }
+
+    private MetadataItem? PurchaseMetaData => Inventory.GetItem<MetadataItem>(ItemConstants.PurchaseMetaData);
+
+    public bool IsPurchaseClaimed(string? transactionID) => Entries(ClaimedPurchases).Contains(transactionID);
+
+    public bool ArePurchasesClaimed<T>(IReadOnlyDictionary<string, T> purchases) =>
+        purchases.Keys.All(IsPurchaseClaimed);
+
+    public void ClearPurchaseMetaData(string oldTransactions) =>
+        ClaimedPurchases = string.Concat(
+            Entries(ClaimedPurchases).Except(Entries(oldTransactions)).Select(id => id + ",")
+        );
+
+    /// <summary>Grants a real-money purchase, once for each transaction id.</summary>
+    public List<FinalizedReward> GiveUserPurchaseProducts(
+        TovanPurchasePayload payload,
+        string event_name,
+        string source_sink,
+        float price,
+        string? transactionID
+    )
+    {
+        List<FinalizedReward> granted = [];
+        if (IsPurchaseClaimed(transactionID))
+            return granted;
+
+        try
+        {
+            var claimed = ClaimedPurchases += transactionID + ",";
+            var rewards = RewardGroup.Of(payload.items.Select(item => new Reward(item.Key, item.Value)));
+            game.Transaction(rewards, event_name, source_sink, transactionID, out granted, isFromIAP: true);
+            ActivateBoughtDauber(payload.items.Keys);
+            if (!string.IsNullOrEmpty(transactionID) && game.m_userProfiler.m_bInitialized)
+                game.m_userProfiler.RecordIAP(payload.reference, CurrencyIn(payload), price);
+            Inventory.SendInventory(sent =>
+            {
+                if (sent)
+                    ClearPurchaseMetaData(claimed);
+            });
+        }
+        catch (Exception error)
+        {
+            Log.Error("GiveUserPurchaseProducts threw an exception!");
+            Log.Exception(error);
+        }
+        return granted;
+    }
+
+    public bool GiveUserRewardGroup(
+        string rewardGroupName,
+        string event_name,
+        string source_sink,
+        bool bAllowPurchaseScaling
+    )
+    {
+        if (game.m_rewardGroups.Get(rewardGroupName) is not { } group)
+        {
+            Log.Error($"There is no reward group '{rewardGroupName}' to grant.");
+            return false;
+        }
+
+        List<Reward> lines = [.. group.GetRewards().Select(line => new Reward(line.ItemName, QuantityOf(line)))];
+        game.Transaction(RewardGroup.OfDrawn(lines), event_name, source_sink);
+        ActivateBoughtDauber(lines.Select(line => line.ItemName));
+        return true;
+
+        int QuantityOf(Reward line) =>
+            bAllowPurchaseScaling && line.IsScalable
+                ? (int)MathF.Round(game.GetTotalPurchaseScale(line.ItemName) * line.QuantityMin)
+                : line.QuantityMin;
+    }
+
+    public bool PurchaseItemWithVirtualCurrency(
+        string item,
+        int quantity,
+        string currency,
+        int cost,
+        string event_name,
+        string source_sink
+    )
+    {
+        if (Inventory.QuantityOfItem(currency) < cost)
+        {
+            Log.Info($"Not enough currency of: {currency}");
+            return false;
+        }
+
+        Dictionary<string, int> deltas = new() { [currency] = -cost };
+        deltas[item] = deltas.GetValueOrDefault(item) + quantity;
+        Inventory.Transaction(deltas, event_name, source_sink);
+        return true;
+    }
+
+    private static string[] Entries(string list) => list.Split(',', StringSplitOptions.RemoveEmptyEntries);
+
+    private string? CurrencyIn(TovanPurchasePayload payload) =>
+        Array.Find([game.HardCurrencyName(), game.SoftCurrencyName()], payload.items.ContainsKey);
+
+    private void ActivateBoughtDauber(IEnumerable<string> items)
+    {
+        var daubers = game.m_dauberItems;
+        if (
+            items.FirstOrDefault(name =>
+                daubers.GetDepot().Get(name) is not null && Inventory.QuantityOfItem(name) > 0
+            ) is
+            { } bought
+        )
+            daubers.ActivateDauber(bought);
+    }
+}

@@ -1,0 +1,55 @@
+using Plinkset.Game.Round.Rooms;
+
+namespace Plinkset.Game.Net.Users;
+
+/// <summary>The player's own account state: balances, level, place in the game and purchases.</summary>
+public sealed partial class UserController(Plinkset game) : TovanController
+{
+    public UserEndpoints Endpoints { get; } = new();
+    public bool shouldShowInterstitial { get; set; } = true;
+
+    /// <summary>A pause grew too long during a round, so the player is logged out once it has ended.</summary>
+    public bool ForceContentUpdate { get; set; }
+
+    public GameSceneState CurrentScene { get; private set; }
+
+    public int Xp => Inventory.QuantityOfItem("xp");
+    public int Level => game.GetUserLevel();
+    public int Coins => Inventory.QuantityOfItem(game.SoftCurrencyName());
+    public int Tokens => Inventory.QuantityOfItem(game.HardCurrencyName());
+
+    private InventoryController Inventory => game.m_inventory;
+
+    public void SetScene(GameSceneState scene)
+    {
+        if (scene == CurrentScene)
+            return;
+        CurrentScene = scene;
+        Prefs.SetString("CurrentScene", scene.ToString());
+        game.RequestNetworkRefresh();
+    }
+
+    /// <summary>Empty when the player has chosen none.</summary>
+    public string GetActiveDauberName() =>
+        game.m_dauberItems.GetDepot()
+            .GetDocuments()
+            .Select(dauber => dauber.reference)
+            .FirstOrDefault(name =>
+                Inventory.QuantityOfItem(name) > 0
+                && Inventory.GetItem<DauberItem>(name)?.GetTraitBool("active_dauber") == true
+            )
+        ?? "";
+
+    public DauberStyle GetActiveDauber() => game.m_dauberItems.GetStyleByName(GetActiveDauberName(), true);
+
+    public string GetDaubSoundPath() => GetActiveDauber().GetRandomSound();
+
+    /// <summary>True when the player must log out, because the account is no longer the one that was loaded.</summary>
+    public bool RefreshUserID(string originalID, string newID)
+    {
+        if (originalID == newID || originalID.Length == 0)
+            return false;
+        game.updatesController.ShowForcedLogout(nameof(RefreshUserID), UpdatesController.userIdChangedMessage);
+        return true;
+    }
+}

@@ -1,0 +1,29 @@
+namespace Plinkset.Backend.Tests.Users;
+
+public sealed class BatchServiceTests
+{
+    [Fact]
+    public async Task A_batch_takes_effect_whole_or_not_at_all_and_only_for_its_own_user()
+    {
+        using var backend = new TestBackend();
+        var (player, other) = (await backend.SignIn(), await backend.SignIn());
+
+        Assert.Equal(403, (await Batch(other.UserId, player.UserId)).Status);
+        Assert.Equal(403, (await Batch(player.UserId, other.UserId)).Status);
+        Assert.Equal(0, backend.Server.Database.Scalar<long>("SELECT count(*) FROM emails"));
+
+        var answer = await Batch(player.UserId, player.UserId);
+        Assert.Equal("1", (string?)answer.Json["/support/tickets"]!["caseId"]);
+        Assert.Equal(1, backend.Server.Database.Scalar<long>("SELECT count(*) FROM emails"));
+
+        Task<Answer> Batch(string routeUser, string ticketUser) =>
+            player.Post(
+                $"/users/{routeUser}/atomic",
+                new Dictionary<string, object>
+                {
+                    ["/pii-broker2/api/email"] = new { email = "ada@example.org" },
+                    ["/support/tickets"] = new { guid = ticketUser, text = "Help" },
+                }
+            );
+    }
+}

@@ -1,0 +1,135 @@
+using Plinkset.Backend.Hosting;
+using Plinkset.Game.Net.SignIn;
+using Plinkset.Game.Net.Updates;
+using Plinkset.StandIns.Accounts;
+
+namespace Plinkset.Game.Tests.Net;
+
+public sealed class SignInTests
+{
+    [Fact]
+    public void The_token_is_refreshed_before_it_expires_and_a_failed_refresh_leads_to_a_new_sign_in()
+    {
+        using var world = new TestWorld(configure: options =>
+            options with
+            {
+                AccessTokenLifetime = TimeSpan.FromSeconds(1000),
+            }
+        );
+        using var game = GameDriver.Boot(new() { World = world });
+        var auth = game.Root.m_authenticator;
+        var (user, token) = (auth.GetUserID(), auth.GetAccessToken());
+
+        game.Skip(TimeSpan.FromSeconds(880));
+        Assert.Equal(token, auth.GetAccessToken());
+        game.WaitUntil(() => auth.GetAccessToken() != token, timeout: 25);
+
+        game.ExpectError("Error refreshing auth token");
+        game.Backend.Faults.Set(Fault.ServerError, "/api/");
+        game.Skip(TimeSpan.FromSeconds(905));
+        game.WaitUntil(() => auth.m_authenticationStatus == AuthenticationStatus.AuthenticationFailed);
+        game.Backend.Faults.Clear();
+        game.WaitUntil(() => auth.m_authenticationStatus == AuthenticationStatus.Authenticated, timeout: 12);
+        Assert.Equal(user, auth.GetUserID());
+    }
+
+    [Theory]
+    [InlineData("<html>")]
+    [InlineData("""{"access_token":"a.eyJzdWIiOiJ4IiwiaWF0IjoxLCJleHAiOjJ9.c","credential":"no refresh token"}""")]
+    [InlineData("""{"access_token":"a.eyJzdWIiOiJ4IiwiaWF0IjoxfQ.c","refresh_token":"r","credential":"no expiry"}""")]
+    public void An_invalid_reply_fails_the_sign_in_and_keeps_the_guest_account(string reply)
+    {
+        using var game = GameDriver.Boot();
+        var (root, service) = (game.Root, new ScriptedService());
+        var user = root.GetUserID();
+        var auth = new TovanAuth("", service.Send, root.GetZarnCredentialPath(), root.m_facebook, root.m_siwa);
+        auth.LoadContent();
+
+        auth.Login(null);
+        service.Answer(reply);
+
+        Assert.Equal(AuthenticationStatus.AuthenticationFailed, auth.m_authenticationStatus);
+        Assert.DoesNotContain(user, File.ReadAllText(root.GetZarnCredentialPath()));
+        game.Restart();
+        Assert.Equal(user, game.Root.GetUserID());
+    }
+
+    [Fact]
+    public void A_second_device_takes_the_linked_account_over_and_the_first_must_log_out()
+    {
+        using var world = new TestWorld();
+        using var first = GameDriver.Boot(new() { World = world });
+        var user = first.Root.GetUserID();
+        Assert.True(Connect(first, first.Root.ConnectToFacebook, "Connect"));
+        using var second = GameDriver.Boot(new() { World = world });
+        const string Account = "social-account.json";
+        File.Copy(
+            Path.Combine(first.Host.Folders.Private, Account),
+            Path.Combine(second.Host.Folders.Private, Account)
+        );
+
+        Assert.True(Connect(second, second.Root.ConnectToFacebook, "Connect"));
+
+        Assert.Equal(user, second.Root.GetUserID());
+        var screens = new RecordedUpdateScreens();
+        first.Root.updatesController.Screens = screens;
+        first.Root.m_piiController.SendEmail("ada@example.org");
+        first.Root.m_piiController.SendEmail("ada@example.org");
+        first.Wait(0.2f);
+        Assert.Equal([UpdatesController.mutexViolationMessage], screens.Shown);
+        Assert.True(first.Root.deviceMutexController.HasViolatedToken());
+
+        var oldRoot = first.Root;
+        oldRoot.GoToLogoutScreen();
+        first.WaitUntil(() => Plinkset.Find() is { } root && root != oldRoot);
+        first.FinishLoading();
+        Assert.Equal(user, first.Root.GetUserID());
+        Assert.False(first.Root.deviceMutexController.HasViolatedToken());
+    }
+
+    [Fact]
+    public void A_link_lasts_over_restarts_and_unlinking_keeps_the_player_in_the_account()
+    {
+        using var game = GameDriver.Boot();
+        var user = game.Root.GetUserID();
+        game.ExpectError("Cannot get facebook token");
+        game.ExpectError("FB Link Error");
+        Assert.False(Connect(game, game.Root.ConnectToFacebook, "Cancel"));
+        Assert.True(Connect(game, game.Root.ConnectToFacebook, "Connect"));
+        game.Restart();
+        Assert.True(game.Root.m_authenticator.IsConnectedToFacebook());
+
+        bool? unlinked = null;
+        game.Root.m_authenticator.UnlinkFacebook(success => unlinked = success);
+        game.WaitUntil(() => unlinked == true);
+        game.Restart();
+
+        Assert.False(game.Root.m_authenticator.IsConnectedToFacebook());
+        Assert.Equal(user, game.Root.GetUserID());
+    }
+
+    [Fact]
+    public void Where_the_device_has_its_own_sign_in_it_links_and_deletes_the_account()
+    {
+        using var game = new GameDriver();
+        game.Launch();
+        game.Services.AppleSignIn = new LocalAppleSignIn(game.Host.Folders.Private);
+        game.FinishLoading();
+        var (root, user) = (game.Root, game.Root.GetUserID());
+        Assert.True(Connect(game, root.ConnectToApple, "Sign in"));
+        Assert.True(root.m_authenticator.IsConnectedToApple());
+
+        Assert.True(Connect(game, done => root.m_appleAccountDeletion.CleanupData((ok, _) => done(ok)), "Sign in"));
+
+        Assert.False(game.Backend.Database.Scalar<bool>("SELECT 1 FROM users WHERE id = ?1", user));
+    }
+
+    private static bool Connect(GameDriver game, Action<Action<bool>> start, string button)
+    {
+        bool? result = null;
+        start(success => result = success);
+        game.TapNamed(button);
+        game.WaitUntil(() => result is not null);
+        return result == true;
+    }
+}

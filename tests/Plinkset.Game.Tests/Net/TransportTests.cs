@@ -1,0 +1,103 @@
+using Plinkset.Engine.Web;
+using Plinkset.Game.Net;
+using Plinkset.Game.Net.Transport;
+
+namespace Plinkset.Game.Tests.Net;
+
+public sealed class TransportTests
+{
+    [Theory]
+    [InlineData("example.org", "/a", "http://example.org/a?q=x%20y")]
+    [InlineData("https://example.org/base/", "//a/", "https://example.org/base/a?q=x%20y")]
+    [InlineData("example.org", "https://other.org/a?b=1", "https://other.org/a?b=1&q=x%20y")]
+    public void A_route_and_its_query_are_appended_to_the_host(string host, string route, string url) =>
+        Assert.Equal(url, Urls.WithQuery(Urls.Compose(host, route), [new("q", "x y"), new("absent", null)]));
+
+    [Theory]
+    [InlineData("https://game.example", "https://game.example/users", true)]
+    [InlineData("https://game.example", "https://auth.example/api", true)]
+    [InlineData("127.0.0.1:5170", "http://127.0.0.1:5170/users", true)]
+    [InlineData("127.0.0.1:5170", "http://127.0.0.1:5171/users", false)]
+    [InlineData("http://game.example", "http://game.example/users", false)]
+    [InlineData("https://game.example", "https://game.example.evil.org/users", false)]
+    [InlineData("https://game.example", "https://game.example@evil.org/users", false)]
+    public void The_token_goes_only_to_backend_hosts_that_nobody_can_overhear(string host, string url, bool allowed) =>
+        Assert.Equal(
+            allowed,
+            new TovanWebConfig(host, "") { ServiceUrls = ["refdata", "https://auth.example"] }.MayCarrySecrets(url)
+        );
+
+    [Fact]
+    public void A_request_to_another_host_goes_without_the_token()
+    {
+        using var game = GameDriver.Boot();
+        List<WebCall> calls = [];
+        game.Host.Web.Sending += calls.Add;
+
+        game.Root.WebSend(new WebRequest("/status", null));
+        game.Root.WebSend(new WebRequest("http://127.0.0.1:9/status", null));
+
+        Assert.Equal([true, false], calls.Select(call => call.Headers.ContainsKey("Authorization")));
+    }
+
+    [Fact]
+    public void A_batch_hands_each_request_its_own_answer_and_a_refusal_its_message()
+    {
+        using var game = GameDriver.Boot();
+        var batches = game.Root.atomicRouteController;
+        List<string?> answers = [];
+
+        foreach (var address in new[] { "ada@example.org", "nonsense" })
+        {
+            batches.QueueAtomicRequest(
+                "/pii-broker2/api/email",
+                new() { ["email"] = address },
+                (answer, _) => answers.Add($"{answer.Success} {answer.ResponseText}")
+            );
+            batches.DispatchRequest(() => answers.Add("done"));
+            game.Step();
+        }
+        game.Root.WebSend(new WebRequest("/nowhere", (answer, _) => answers.Add(answer.GetError())));
+        game.Step();
+
+        Assert.Equal(["True {}", "done", "False null", "done", "There is no such route."], answers);
+    }
+
+    [Fact]
+    public void The_server_clock_allows_for_the_round_trip_and_ignores_an_unreadable_answer()
+    {
+        using var game = new GameDriver();
+        game.OpenHost();
+        var service = new ScriptedService();
+        var time = new TovanTimeController(service.Send);
+        Assert.Equal(TestWorld.DefaultStart.ToUnixTimeSeconds(), time.CurrentUnixTime());
+
+        time.PingServerForTime("users/server_time");
+        game.Step(2);
+        service.Answer("""{"time":1700000000}""");
+        time.PingServerForTime("users/server_time");
+        service.Answer("{}");
+        game.Step(10);
+
+        Assert.Equal(1_700_000_011, time.CurrentUnixTime());
+    }
+
+    [Fact]
+    public void Pictures_come_from_the_web_only_and_callers_share_one_download()
+    {
+        using var game = new GameDriver();
+        game.OpenHost();
+        using var cacher = new TovanImageCacher();
+        var (downloads, answers) = (0, new List<bool>());
+        game.Host.Web.Sending += _ => downloads++;
+
+        foreach (
+            var url in new[] { "file:///etc/passwd", game.Backend.Address + "/a.png", game.Backend.Address + "/a.png" }
+        )
+            cacher.DownloadImage(url, (success, _) => answers.Add(success));
+        game.Step();
+
+        Assert.Equal(1, downloads);
+        Assert.Equal([false, false, false], answers);
+    }
+}
