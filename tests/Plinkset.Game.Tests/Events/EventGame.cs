@@ -1,7 +1,3 @@
-using Plinkset.Game.RefData;
-using Plinkset.Game.RefData.Records.Events;
-using Plinkset.Game.RefData.Records.Targeting;
-
 namespace Plinkset.Game.Tests.Events;
 
 /// <summary>A game whose content has a few schedules and a segment for the tests to hang events on.</summary>

@@ -1,5 +1,3 @@
-using Plinkset.Game.Events;
-
 namespace Plinkset.Game.Tests.Events;
 
 public sealed class EventScheduleTests

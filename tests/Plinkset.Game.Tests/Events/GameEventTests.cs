@@ -1,7 +1,3 @@
-using Plinkset.Game.Events;
-using Plinkset.Game.RefData.Records.Events;
-using Plinkset.Game.RefData.Records.Targeting;
-
 namespace Plinkset.Game.Tests.Events;
 
 public sealed class GameEventTests

@@ -1,9 +1,3 @@
-using Plinkset.Game.Events.Goals;
-using Plinkset.Game.Events.Signals;
-using Plinkset.Game.RefData;
-using Plinkset.Game.RefData.Records.Economy;
-using Plinkset.Game.RefData.Records.Events;
-
 namespace Plinkset.Game.Tests.Events;
 
 public sealed class GoalTests
@@ -119,15 +113,35 @@ public sealed class GoalTests
     }
 
     [Fact]
-    public void The_shipped_content_deals_three_goals_and_runs_one_booster_every_day()
+    public void The_shipped_content_deals_three_goals_that_rounds_complete_and_runs_one_booster_every_day()
     {
         using var game = GameDriver.Boot();
+        var round = new GameFinishedSignal
+        {
+            m_numberOfDaubs = 20,
+            m_cherriesEarned = 50,
+            m_medalsEarned = [1],
+            m_bingosAchieved = new Dictionary<int, int>
+            {
+                [0] = 1,
+                [1] = 0,
+                [2] = 0,
+                [3] = 0,
+            },
+        };
         for (int day = 0; day < 7; day++)
         {
             var goals = game.Root.m_goalEvents.GetActiveEvent()!.Goals;
             Assert.Equal(3, goals.Count);
             Assert.All(goals, goal => Assert.Contains($" {goal.m_requiredProgress} ", goal.GetDescription()));
             Assert.Single(game.Root.m_boosterEvents.GetActiveEvents());
+
+            for (int rounds = 0; rounds < 5; rounds++)
+            {
+                game.Root.m_goalEvents.SignalGoals(new SpendOnStageSignal("stage1", "", "tokens", 40));
+                game.Root.m_goalEvents.SignalGoals(round);
+            }
+            Assert.Equal(4, game.Root.m_goalEvents.GetActiveEvent()!.GetNotificationCount());
             game.Advance(minutes: 24 * 60);
         }
     }

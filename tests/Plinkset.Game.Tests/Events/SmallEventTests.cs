@@ -1,10 +1,3 @@
-using Plinkset.Game.Economy;
-using Plinkset.Game.Events.Tiles;
-using Plinkset.Game.RefData.Records.Collecting;
-using Plinkset.Game.RefData.Records.Economy;
-using Plinkset.Game.RefData.Records.Events;
-using Plinkset.Game.RefData.Records.Presentation;
-
 namespace Plinkset.Game.Tests.Events;
 
 public sealed class SmallEventTests

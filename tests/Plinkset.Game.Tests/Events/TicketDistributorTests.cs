@@ -1,5 +1,3 @@
-using Plinkset.Game.Events.Signals;
-using Plinkset.Game.RefData.Records.Events;
 using static Plinkset.Game.RefData.Records.Events.RDEventTicketDistributor;
 
 namespace Plinkset.Game.Tests.Events;
