@@ -1,0 +1,188 @@
+namespace Plinkset.Game.Round.Generation;
+
+/// <summary>Gives the cells of one laid-out card their numbers, called or uncalled as the layout needs.</summary>
+public sealed class CardNumbering
+{
+    readonly CardGrid m_grid;
+    readonly CardInfo m_card;
+    readonly RNGCardGeneratorData m_data;
+    readonly List<int> m_extras;
+
+    // By column: the numbers that are not on this card yet.
+    readonly List<CardGeneratorBallOrder>[] m_called;
+    readonly List<int>[] m_uncalled;
+
+    int m_winningCellCount;
+    int m_emptyCellCount;
+
+    public CardNumbering(CardGrid grid, CardInfo card, int freeCellPattern, CardGeneratorCallData callData, RNGCardGeneratorData data)
+    {
+        (m_grid, m_card, m_data) = (grid, card, data);
+        FreeCellPattern = freeCellPattern;
+        m_extras = [.. callData.m_extraCallNumbers];
+        m_called = new List<CardGeneratorBallOrder>[grid.Columns];
+        m_uncalled = new List<int>[grid.Columns];
+        Cells = new CardGeneratorCell[grid.Columns, grid.Rows];
+        for (var column = 0; column < grid.Columns; column++)
+        {
+            m_called[column] = Draw.Shuffled(callData.m_calledNumbers[column]);
+            m_uncalled[column] = Draw.Shuffled(callData.m_uncalledNumbers[column]);
+            for (var row = 0; row < grid.Rows; row++)
+                Cells[column, row] = new(column, row) { m_isFreeCell = (freeCellPattern & grid.GetBitMask(column, row)) != 0 };
+        }
+    }
+
+    /// <summary>By column and row.</summary>
+    public CardGeneratorCell[,] Cells { get; }
+
+    public int FreeCellPattern { get; }
+
+    public CardGeneratorCell this[Coordinate cell] => Cells[cell.column, cell.row];
+
+    /// <summary>Gives a power-up's cell a number that is called once the power-up is there. False if none is.</summary>
+    public bool TryNumberWinningTile(PowerupLocation location, bool completesBingo)
+    {
+        var cell = this[location.coordinate];
+        var index = m_called[cell.m_column].FindIndex(ball => ball.callOrder >= location.calledAfter);
+        if (index < 0)
+            return false;
+        TakeCalled(cell, index);
+        m_winningCellCount++;
+        m_data.HoldBack(cell.callNumber, location.calledAfter);
+        if (completesBingo)
+        {
+            cell.m_bingos++;
+            m_data.CountBingoDaub(cell.callNumber);
+        }
+        return true;
+    }
+
+    public void NumberLosingTile(PowerupLocation location)
+    {
+        var cell = this[location.coordinate];
+        if (m_uncalled[cell.m_column].Count == 0)
+            return;
+        cell.callNumber = m_uncalled[cell.m_column].TakeAt(0);
+        m_emptyCellCount++;
+    }
+
+    /// <summary>Gives a cell a number that no call daubs before the power-up does.</summary>
+    public void NumberPowerupDaub(PowerupLocation location)
+    {
+        var cell = this[location.coordinate];
+        var (called, uncalled) = (m_called[cell.m_column], m_uncalled[cell.m_column]);
+        List<int> candidates = [.. uncalled, .. called.Where(ball => ball.callOrder >= location.calledAfter).Select(ball => ball.ballNumber)];
+        var number = candidates.Count > 0 ? Draw.OneOf(candidates) : AnyUnusedNumber(cell.m_column);
+        cell.callNumber = number;
+        cell.m_daubed = true;
+        uncalled.Remove(number);
+        if (called.RemoveAll(ball => ball.ballNumber == number) == 0)
+            return;
+        m_data.CountDaub(number);
+        if (candidates.Count > 0)
+            m_data.HoldBack(number, location.calledAfter);
+    }
+
+    /// <summary>Numbers the extra-call, winning and empty cells. Returns how many more daubs would look natural.</summary>
+    public int NumberPlannedCells(float cellDaubRate)
+    {
+        var sample = 0;
+        for (var position = 0; position < m_grid.CellCount; position++)
+        {
+            var cell = this[m_grid.CellAt(position)];
+            var bit = m_grid.GetBitMask(cell.m_column, cell.m_row);
+            if ((m_card.extraCallPattern & bit) != 0)
+                NumberExtraCallCell(cell);
+            if ((m_card.winningPattern & bit) != 0 && !cell.m_isFreeCell)
+                NumberWinningCell(cell);
+            if ((m_card.emptyPattern & bit) != 0)
+                NumberEmptyCell(cell);
+            if (Rng.Game.Value() <= cellDaubRate && !cell.m_isFreeCell)
+                sample++;
+        }
+
+        if (sample > m_winningCellCount)
+            return Math.Min(sample - m_winningCellCount, m_grid.CellCount - m_emptyCellCount - m_winningCellCount);
+        return m_winningCellCount == 0 ? int.MinValue : (int)MathF.Ceiling((float)m_grid.CellCount / m_winningCellCount);
+    }
+
+    public void NumberRemainingCells(int daubsWanted)
+    {
+        foreach (var position in ListHelper.RandomRange(0, m_grid.CellCount))
+        {
+            var cell = this[m_grid.CellAt(position)];
+            if (cell.callNumber != CardGeneratorCell.NoNumber)
+                continue;
+            var (called, uncalled) = (m_called[cell.m_column], m_uncalled[cell.m_column]);
+            if (called.Count > 0 && (daubsWanted > 0 || uncalled.Count == 0))
+            {
+                TakeCalled(cell, ^1);
+                cell.m_daubed = true;
+                if (!cell.m_isFreeCell)
+                    daubsWanted--;
+            }
+            else if (uncalled.Count > 0)
+                TakeUncalled(cell, "Error cell is both daubbed and undaubbed!");
+            else
+                cell.callNumber = AnyUnusedNumber(cell.m_column);
+        }
+    }
+
+    void NumberExtraCallCell(CardGeneratorCell cell)
+    {
+        var index = m_extras.FindIndex(number => m_grid.ColumnOf(number) == cell.m_column);
+        if (index < 0)
+            return;
+        cell.callNumber = m_extras.TakeAt(index);
+        cell.m_extraCallDaubed = true;
+    }
+
+    void NumberWinningCell(CardGeneratorCell cell)
+    {
+        if (cell.callNumber < 1)
+        {
+            if (m_called[cell.m_column].Count == 0)
+            {
+                Log.Error("invalid column index");
+                return;
+            }
+            TakeCalled(cell, ^1);
+            m_winningCellCount++;
+            m_data.CountBingoDaub(cell.callNumber);
+        }
+        cell.m_daubed = true;
+        cell.m_bingos++;
+    }
+
+    void NumberEmptyCell(CardGeneratorCell cell)
+    {
+        m_emptyCellCount++;
+        if (m_uncalled[cell.m_column].Count > 0)
+            TakeUncalled(cell, "Error a cell is both daubbed and unduabbed!");
+        else if (m_called[cell.m_column].Count > 0)
+            cell.callNumber = m_called[cell.m_column].TakeAt(0).ballNumber;
+        else if (cell.callNumber == CardGeneratorCell.NoNumber)
+            cell.callNumber = AnyUnusedNumber(cell.m_column);
+    }
+
+    void TakeCalled(CardGeneratorCell cell, Index index)
+    {
+        cell.callNumber = m_called[cell.m_column].TakeAt(index).ballNumber;
+        m_data.CountDaub(cell.callNumber);
+    }
+
+    void TakeUncalled(CardGeneratorCell cell, string conflictMessage)
+    {
+        if (cell.m_daubed)
+            Log.Error(conflictMessage);
+        cell.m_daubed = false;
+        cell.callNumber = m_uncalled[cell.m_column].TakeAt(^1);
+    }
+
+    int AnyUnusedNumber(int column)
+    {
+        var number = m_grid.NumbersOf(column).Except(m_grid.CellsOf([column]).Select(cell => this[cell].callNumber)).First();
+        m_extras.Remove(number);
+        return number;
+    }
+}

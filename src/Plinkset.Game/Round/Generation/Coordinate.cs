@@ -1,0 +1,3 @@
+namespace Plinkset.Game.Round.Generation;
+
+public readonly record struct Coordinate(int column, int row);

@@ -1,0 +1,57 @@
+namespace Plinkset.Game.Round.Generation;
+
+/// <summary>The bingos that one card still has to keep for the extra calls, and the cells that could keep them.</summary>
+internal sealed class HeldBackBingos
+{
+    readonly CardGrid m_grid;
+    readonly CardInfo m_card;
+    readonly int m_blocked;
+
+    /// <summary>The planned bingos that the regular calls would still complete.</summary>
+    readonly List<int> m_completing;
+    int m_need;
+
+    /// <summary>Adds the card's winning instant bingos to <paramref name="bingoPatterns"/>.</summary>
+    public HeldBackBingos(CardGrid grid, CardInfo card, List<int> bingoPatterns, int freeCellPattern, RNGPowerups powerups, int maxBingos)
+    {
+        (m_grid, m_card) = (grid, card);
+        m_blocked = card.emptyPattern | freeCellPattern | card.rewardCells.CellsOf(powerups.IsDaubPowerupType);
+        bingoPatterns.AddRange(
+            card.rewardCells.m_powerupLocations
+                .Where(location => powerups.IsInstantBingo(location.powerupType) && (location.bitPattern & card.winningPattern & ~m_blocked) != 0)
+                .Select(location => location.bitPattern)
+        );
+        m_completing = bingoPatterns.FindAll(pattern => (pattern & ~card.winningPattern) == 0);
+
+        // Winning cells may make more bingos than a card can show; the surplus would hide the held-back ones.
+        var surplus = CardGrid.MatchBingos(card.winningPattern, bingoPatterns, freeCellPattern) - maxBingos;
+        m_need = Math.Max(card.m_extraCallBingos, 0) + Math.Max(surplus, 0);
+    }
+
+    public int MostHeldBackIn(int column) =>
+        m_need == 0 ? 0 : UsableCells(column, Enumerable.Range(0, m_grid.Rows)).Select(BingosThrough).Where(bingos => bingos <= m_need).DefaultIfEmpty().Max();
+
+    public bool TryHoldBack(int column, int callsLeft)
+    {
+        if (m_need < 1)
+            return false;
+        var candidates = UsableCells(column, ListHelper.RandomRange(0, m_grid.Rows)).Where(cell => BingosThrough(cell) is var bingos and > 0 && bingos <= m_need).ToList();
+        if (candidates.Count == 0)
+            return false;
+
+        // While there is a call for each bingo any cell will do; after that, one call has to hold back several.
+        var chosen = m_need <= callsLeft ? candidates[0] : candidates.MaxBy(BingosThrough);
+        m_card.extraCallPattern |= chosen;
+        m_need -= m_completing.RemoveAll(pattern => (pattern & chosen) != 0);
+        return true;
+    }
+
+    /// <summary>Lets the call daub a cell that completes nothing, if the column has one.</summary>
+    public void AddIdleDaub(int column) =>
+        m_card.extraCallPattern |= UsableCells(column, ListHelper.RandomRange(0, m_grid.Rows)).FirstOrDefault(cell => BingosThrough(cell) == 0);
+
+    IEnumerable<int> UsableCells(int column, IEnumerable<int> rows) =>
+        rows.Select(row => m_grid.GetBitMask(column, row)).Where(cell => (cell & (m_blocked | m_card.extraCallPattern)) == 0);
+
+    int BingosThrough(int cell) => m_completing.Count(pattern => (pattern & cell) != 0);
+}

@@ -1,0 +1,110 @@
+namespace Plinkset.Game.Round.Generation;
+
+/// <summary>
+/// Deals a round backwards from its outcome: first each card's bingos, then the cells that make and prevent them,
+/// then the numbers to call, and only last the numbers on the cards.
+/// </summary>
+public partial class RNGCardGenerator(GameLogicConfig gameLogicConfig, RNGPowerups powerupGenerator) : CardGenerator(gameLogicConfig)
+{
+    protected readonly CardGrid m_grid = new(gameLogicConfig);
+    protected readonly RNGPowerups m_powerupGenerator = powerupGenerator;
+
+    /// <summary>Whether a card without a bingo still gets winning cells.</summary>
+    protected virtual bool ForceWinningPattern => false;
+
+    public override RoundDeal ConfigureCards(GameData gameData)
+    {
+        var bingoGenerator = new RNGBingoGenerator(m_gameConfig, GetRiggedBingo());
+        var freeCells = GetFreeCellPatterns();
+        var bingoWins = bingoGenerator.GetNumberOfBingos();
+
+        // With too few calls to cover a card the cards compete for them, and the biggest wins choose first.
+        var restricted = NumBallsToRig() < m_grid.CellCount - int.PopCount(freeCells[0]);
+        if (restricted)
+            bingoWins = [.. bingoWins.OrderBy(BingosToLayOut).Reverse()];
+        var callsTaken = restricted ? new int[m_grid.Columns] : null;
+
+        List<CardInfo> cardInfos = [];
+        List<List<int>> bingoPatterns = [];
+        var columnIndexMin = m_grid.ListPerColumn<int>();
+        foreach (var (bingos, free) in bingoWins.Zip(freeCells))
+        {
+            var patterns = ProcessBingoPatterns(free);
+            bingoPatterns.Add(patterns.ConvertAll(pattern => pattern.Mask));
+            cardInfos.Add(LayOutCard(bingos, patterns, free, columnIndexMin, callsTaken));
+            m_powerupGenerator.UpdateColumnIndexMin(columnIndexMin, cardInfos[^1]);
+        }
+
+        var (columnMin, columnMax) = SetColumnRestrictions(cardInfos, freeCells);
+        if (restricted)
+            ListHelper.Shuffle(cardInfos);
+        var extraCallColumns = m_gameConfig.m_useExtraCallsRNG
+            ? new RNGExtraCalls(m_powerupGenerator, m_gameConfig).GetExtraCallColumnsAndCells(cardInfos, bingoPatterns, freeCells)
+            : [];
+
+        var callData = new CardGeneratorCallData(m_gameConfig);
+        callData.ConfigureNumbers(columnMin, columnMax, columnIndexMin, extraCallColumns);
+
+        var data = new RNGCardGeneratorData(callData.m_FinalCallNumbers);
+        foreach (var (index, card) in cardInfos.Index())
+        {
+            var numbers = new CardNumbering(m_grid, card, freeCells[index], callData, data);
+            data.m_cardData.Add(CreateCard(index, gameData, card, GetCellNumbers(card, numbers, bingoPatterns[index])));
+        }
+        return new(ConfigureBalls(new BallOrder(m_gameConfig, callData, data).FinalizeRNGBalls()), data.m_cardData);
+    }
+
+    protected virtual RiggedBingo GetRiggedBingo() => default;
+
+    /// <summary>One mask for each card.</summary>
+    protected virtual List<int> GetFreeCellPatterns()
+    {
+        var center = m_gameConfig.m_bFreeCenterDaub ? m_grid.GetBitMask(m_grid.Columns / 2, m_grid.Rows / 2) : 0;
+        return [.. Enumerable.Repeat(center, m_gameConfig.m_totalCards)];
+    }
+
+    /// <summary>The fewest cells to daub beyond the winning ones.</summary>
+    protected virtual int MinCellsToDaub(CardInfo card) => 0;
+
+    protected virtual int MaxCellsToDaub(CardInfo card) => m_grid.CellCount;
+
+    int NumBallsToRig() => m_gameConfig.m_totalBalls + (m_gameConfig.m_useExtraCallsRNG ? m_gameConfig.m_availableExtraCalls : 0);
+
+    int BingosToLayOut(RNGBingoGenerator.BingoCount bingos) => m_gameConfig.m_useExtraCallsRNG ? bingos.FinalBingoCount : bingos.m_normalBingoCount;
+
+    CardInfo LayOutCard(RNGBingoGenerator.BingoCount bingos, List<WeightedPattern> patterns, int free, List<int>[] columnIndexMin, int[]? callsTaken)
+    {
+        var winning = 0;
+        var powerups = m_powerupGenerator.SetupPowerups(columnIndexMin, patterns, ref winning, free);
+        var order = RNGShuffleBingoPatterns(patterns);
+        var target = BingosToLayOut(bingos);
+        if (target >= 1 || ForceWinningPattern)
+        {
+            winning = callsTaken is null ? GetWinningPattern(winning, target, order, free) : GetRestrictedWinningPattern(winning, target, order, free, callsTaken);
+        }
+        var empty = GetEmptyPattern(winning, order, free);
+        m_powerupGenerator.FinalizePowerupLocations(powerups, ref empty, winning, free);
+        return new(winning, empty, bingos.m_extraBingoCount, bingos.m_normalBingoCount, new(powerups));
+    }
+
+    /// <summary>One call serves every card, so each column needs what its most demanding card needs.</summary>
+    (int[] Min, int[] Max) SetColumnRestrictions(List<CardInfo> cardInfos, List<int> freeCellPatterns)
+    {
+        var columns = ListHelper.Range(0, m_grid.Columns);
+        var winningCells = cardInfos.Zip(freeCellPatterns, (card, free) => card.winningPattern & ~free).ToList();
+        return (
+            [.. columns.Select(column => winningCells.Max(cells => m_grid.CountInColumn(cells, column)))],
+            [.. columns.Select(column => m_grid.NumbersPerColumn - cardInfos.Max(card => m_grid.CountInColumn(card.emptyPattern, column)))]
+        );
+    }
+
+    CardGeneratorCell[,] GetCellNumbers(CardInfo card, CardNumbering numbers, List<int> bingoPatterns)
+    {
+        m_powerupGenerator.ConfigurePowerupCells(card, numbers, bingoPatterns);
+        var filler = numbers.NumberPlannedCells(m_gameConfig.m_RNGCellDaubRate);
+        var least = MinCellsToDaub(card);
+        numbers.NumberRemainingCells(filler < least ? least : Math.Min(filler, MaxCellsToDaub(card)));
+        m_powerupGenerator.ConfigureDaubPowerupCells(card, numbers);
+        return numbers.Cells;
+    }
+}

@@ -1,0 +1,54 @@
+namespace Plinkset.Game.Round.Powerups;
+
+/// <summary>Fires a power-up every so many calls; the calls in between charge the next one.</summary>
+public class CallNumberPowerupLogic(GameData gd, PowerupLogicConfig config, GameLogic gameLogic) : PowerupLogic(gd, config, gameLogic)
+{
+    int m_currentCallIndex;
+    int m_currentPowerup;
+
+    public int CallsPerPowerup => Math.Max(1, GetPowerupInterval());
+
+    bool IsOnFiringCall => m_currentCallIndex % CallsPerPowerup == 0;
+
+    public int GetNumCallsUntilNextPowerup() => CallsPerPowerup - m_currentCallIndex % CallsPerPowerup;
+
+    public PowerupData? GetPowerup(int nIndex) => m_gameData.m_gamePowerups.ElementAtOrDefault(nIndex);
+
+    public override PowerupData? GetCurrentPowerup() => GetPowerup(m_currentPowerup - 1);
+
+    public override PowerupData? GetNextPowerup() => GetPowerup(m_currentPowerup);
+
+    public override float GetCallDelay() => IsOnFiringCall && m_currentPowerup <= m_gameData.m_gamePowerups.Count ? m_config.m_powerupActivateDelay : 0;
+
+    public override void OnBallCalled(IReadOnlyList<BallData> balls)
+    {
+        for (var i = 0; i < balls.Count; i++)
+        {
+            m_currentCallIndex++;
+            if (IsOnFiringCall)
+                FireNextPowerup();
+            else
+                LevelUpNextPowerup();
+        }
+    }
+
+    void LevelUpNextPowerup()
+    {
+        if (GetNextPowerup() is not { } next)
+            return;
+        next.m_powerupLevel++;
+        m_gameLogic.OnPowerupLevelChanged(next);
+    }
+
+    void FireNextPowerup()
+    {
+        m_currentPowerup++;
+        if (GetCurrentPowerup() is not { } current)
+            return;
+        SpawnPowerup(current);
+        var next = GetNextPowerup();
+        m_gameLogic.OnNextPowerupReady(next);
+        if (next is not null)
+            m_gameLogic.OnPowerupLevelChanged(next);
+    }
+}
