@@ -26,6 +26,7 @@ public sealed partial class Plinkset
     protected override void OnLoadComplete(bool success)
     {
         base.OnLoadComplete(success);
+        resumeGameController.LoadSavedDataFromDisk(this);
         if (m_features.GetValue("user_profiles_v2"))
             ReportDeviceLanguage();
         m_ratingPrompt.ConfigureRatingPrompt();

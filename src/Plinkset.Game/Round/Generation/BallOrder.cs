@@ -16,7 +16,7 @@ internal sealed class BallOrder(GameLogicConfig config, CardGeneratorCallData ca
         [.. ShiftedCalls() ?? m_calls, .. callData.m_extraCallNumbers, .. Draw.Shuffled(callData.m_uncalledNumbers.SelectMany(column => column))];
 
     /// <summary>None when the room asks for no shift, or the calls do not fit one.</summary>
-    int[]? ShiftedCalls()
+    List<int>? ShiftedCalls()
     {
         if (m_calls.Count < m_slots.Length)
             return null;
@@ -26,7 +26,7 @@ internal sealed class BallOrder(GameLogicConfig config, CardGeneratorCallData ca
         var shiftDaubs = ShouldShiftNumbers(config.m_RNGDaubShiftWeight, data.m_daubCountPerBallCall, out var daubWeight);
         if (shiftDaubs && !TryShiftDaubs(daubWeight))
             return null;
-        return (shiftBingos || shiftDaubs) && TryFillOpenSlots() ? m_slots : null;
+        return (shiftBingos || shiftDaubs) && TryFillOpenSlots() ? [.. m_slots] : null;
     }
 
     bool TryShiftBingos(double weight)

@@ -19,5 +19,5 @@ public class CardGenerator(GameLogicConfig gameLogicConfig)
 
     List<CardData> CreateCards(GameData gameData) => [.. Enumerable.Range(0, m_gameConfig.m_totalCards).Select(index => CreateCard(index, gameData, null, null))];
 
-    List<int> GetPossibleBallNumbers() => ListHelper.RandomRange(1, m_gameConfig.m_maxBallCallCount + 1);
+    List<int> GetPossibleBallNumbers() => ListExtensions.RandomRange(1, m_gameConfig.m_maxBallCallCount + 1);
 }

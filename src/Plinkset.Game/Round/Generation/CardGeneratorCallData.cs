@@ -90,7 +90,7 @@ public sealed class CardGeneratorCallData
 
         while (m_minimumBallCount + pool.Count < m_gameConfig.m_totalBalls && openColumns.Count > 0)
         {
-            var column = Draw.OneOf(openColumns);
+            var column = Rng.Game.Pick(openColumns);
             pool.Add(m_uncalledNumbers[column].TakeAt(0));
             if (!IsOpen(column))
                 openColumns.Remove(column);
@@ -112,7 +112,7 @@ public sealed class CardGeneratorCallData
         m_FinalCallNumbers.RemoveAll(number => number == EmptySlot);
     }
 
-    List<int> GetEmptiesAfterIndex(int index) => ListHelper.Range(index, m_FinalCallNumbers.Count).FindAll(slot => m_FinalCallNumbers[slot] == EmptySlot);
+    List<int> GetEmptiesAfterIndex(int index) => ListExtensions.Range(index, m_FinalCallNumbers.Count).FindAll(slot => m_FinalCallNumbers[slot] == EmptySlot);
 
     void Call(int number, int slot)
     {

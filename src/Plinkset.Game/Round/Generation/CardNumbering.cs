@@ -72,7 +72,7 @@ public sealed class CardNumbering
         var cell = this[location.coordinate];
         var (called, uncalled) = (m_called[cell.m_column], m_uncalled[cell.m_column]);
         List<int> candidates = [.. uncalled, .. called.Where(ball => ball.callOrder >= location.calledAfter).Select(ball => ball.ballNumber)];
-        var number = candidates.Count > 0 ? Draw.OneOf(candidates) : AnyUnusedNumber(cell.m_column);
+        var number = candidates.Count > 0 ? Rng.Game.Pick(candidates) : AnyUnusedNumber(cell.m_column);
         cell.callNumber = number;
         cell.m_daubed = true;
         uncalled.Remove(number);
@@ -108,7 +108,7 @@ public sealed class CardNumbering
 
     public void NumberRemainingCells(int daubsWanted)
     {
-        foreach (var position in ListHelper.RandomRange(0, m_grid.CellCount))
+        foreach (var position in ListExtensions.RandomRange(0, m_grid.CellCount))
         {
             var cell = this[m_grid.CellAt(position)];
             if (cell.callNumber != CardGeneratorCell.NoNumber)

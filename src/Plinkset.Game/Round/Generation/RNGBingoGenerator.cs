@@ -31,7 +31,7 @@ public sealed partial class RNGBingoGenerator(GameLogicConfig config, RiggedBing
         if (config.m_minBingosPerRound >= 1)
         {
             RaiseToMinimum(plan);
-            ListHelper.Shuffle(plan);
+            plan.Shuffle();
         }
         if (rigged.Count > 0)
         {

@@ -98,7 +98,7 @@ public partial class RNGCardGenerator
                 if ((outside & bit) != 0)
                     candidates.Add(bit);
             }
-            ListHelper.Shuffle(candidates);
+            candidates.Shuffle();
             empty |= candidates[0];
         }
         return empty;

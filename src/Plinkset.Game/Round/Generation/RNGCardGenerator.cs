@@ -37,7 +37,7 @@ public partial class RNGCardGenerator(GameLogicConfig gameLogicConfig, RNGPoweru
 
         var (columnMin, columnMax) = SetColumnRestrictions(cardInfos, freeCells);
         if (restricted)
-            ListHelper.Shuffle(cardInfos);
+            cardInfos.Shuffle();
         var extraCallColumns = m_gameConfig.m_useExtraCallsRNG
             ? new RNGExtraCalls(m_powerupGenerator, m_gameConfig).GetExtraCallColumnsAndCells(cardInfos, bingoPatterns, freeCells)
             : [];
@@ -90,7 +90,7 @@ public partial class RNGCardGenerator(GameLogicConfig gameLogicConfig, RNGPoweru
     /// <summary>One call serves every card, so each column needs what its most demanding card needs.</summary>
     (int[] Min, int[] Max) SetColumnRestrictions(List<CardInfo> cardInfos, List<int> freeCellPatterns)
     {
-        var columns = ListHelper.Range(0, m_grid.Columns);
+        var columns = ListExtensions.Range(0, m_grid.Columns);
         var winningCells = cardInfos.Zip(freeCellPatterns, (card, free) => card.winningPattern & ~free).ToList();
         return (
             [.. columns.Select(column => winningCells.Max(cells => m_grid.CountInColumn(cells, column)))],

@@ -52,7 +52,7 @@ public class RNGPowerups(GameLogicConfig gameLogicConfig)
             if (candidates.Count == 0 || !(collected || IsInstantBingo(type)))
                 continue;
 
-            location.Place(Draw.OneOf(candidates), m_grid);
+            location.Place(Rng.Game.Pick(candidates), m_grid);
             var calls = m_gameLogicConfig.m_totalBalls;
             if (IsInstantBingo(type))
                 cardBingoPatterns.Add(new(location.bitPattern, (float)(calls - calledAfter) / calls));
@@ -72,7 +72,7 @@ public class RNGPowerups(GameLogicConfig gameLogicConfig)
             var candidates = CellsOutside(barred, AllColumns());
             if (candidates.Count == 0)
                 Log.Error("No valid cell for a powerup, putting in a random cell instead");
-            location.Place(candidates.Count > 0 ? Draw.OneOf(candidates) : new(Rng.Game.Range(0, m_grid.Columns), Rng.Game.Range(0, m_grid.Rows)), m_grid);
+            location.Place(candidates.Count > 0 ? Rng.Game.Pick(candidates) : new(Rng.Game.Range(0, m_grid.Columns), Rng.Game.Range(0, m_grid.Rows)), m_grid);
             if (!isDaub)
                 undaubedPattern |= location.bitPattern;
         }

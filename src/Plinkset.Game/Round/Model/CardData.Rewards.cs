@@ -4,7 +4,7 @@ public partial class CardData
 {
     /// <summary>A random undaubed cell among those that show the fewest rewards.</summary>
     public CardCellData? GetCellWithLeastRewardItems() =>
-        GetAllUndaubbedCells().GroupBy(cell => cell.CountShownRewards()).MinBy(cells => cells.Key) is { } emptiest ? Draw.OneOf([.. emptiest]) : null;
+        GetAllUndaubbedCells().GroupBy(cell => cell.CountShownRewards()).MinBy(cells => cells.Key)?.ToList().SelectRandom();
 
     public void SpawnRewardOnCard(CardCellReward reward) => GetCellWithLeastRewardItems()?.AddReward(reward);
 
@@ -30,7 +30,7 @@ public partial class CardData
     /// </summary>
     public CardCellData? GetRandomRNGCell(bool rngDaubbed, int minBingoCount = -1, bool excludeBingoRewards = false, bool includeFreeCell = false, bool pathToCenterRequired = false, bool excludeExtraCallDaubs = false)
     {
-        if (Draw.OneOrNone([.. Cells.Where(Fits)]) is { } chosen)
+        if (Cells.Where(Fits).ToList().SelectRandom() is { } chosen)
             return chosen;
         if (minBingoCount >= 1)
             return GetRandomRNGCell(rngDaubbed, minBingoCount - 1, excludeBingoRewards);

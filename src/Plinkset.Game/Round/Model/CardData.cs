@@ -47,7 +47,7 @@ public partial class CardData : IBingoValidatorInterface
     public static List<int> GenerateRandomCardNumbers(int column, int columnCount, int maxBallCallCount)
     {
         var perColumn = maxBallCallCount / columnCount;
-        return ListHelper.RandomRange(perColumn * column + 1, perColumn * (column + 1) + 1);
+        return ListExtensions.RandomRange(perColumn * column + 1, perColumn * (column + 1) + 1);
     }
 
     public CardCellData GetCell(int row, int column) => m_cells[column][row];
@@ -150,7 +150,7 @@ public partial class CardData : IBingoValidatorInterface
 
     public List<CardCellData> GetAllUndaubbedCells() => [.. Cells.Where(cell => cell.CanBeDaubed)];
 
-    public CardCellData? GetUndaubbedCell() => Draw.OneOrNone(UncalledCells());
+    public CardCellData? GetUndaubbedCell() => UncalledCells().SelectRandom();
 
     public List<CardCellData> GetUniqueUndaubbedCells(int nNumCells)
     {

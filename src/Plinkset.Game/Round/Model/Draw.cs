@@ -3,11 +3,6 @@ namespace Plinkset.Game.Round.Model;
 /// <summary>Draws from the seeded generator. A resume replays them, so their order and number are behaviour.</summary>
 internal static class Draw
 {
-    public static T OneOf<T>(IReadOnlyList<T> items) => items[Rng.Game.Range(0, items.Count)];
-
-    /// <summary>Draws nothing from an empty list.</summary>
-    public static T? OneOrNone<T>(IReadOnlyList<T> items) where T : class => items.Count == 0 ? null : OneOf(items);
-
     public static T TakeOne<T>(List<T> items) => items.TakeAt(Rng.Game.Range(0, items.Count));
 
     public static bool Chance(float probability) => Rng.Game.Value() < probability;
@@ -15,7 +10,7 @@ internal static class Draw
     public static List<T> Shuffled<T>(IEnumerable<T> items)
     {
         List<T> list = [.. items];
-        ListHelper.Shuffle(list);
+        list.Shuffle();
         return list;
     }
 

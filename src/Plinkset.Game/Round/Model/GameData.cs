@@ -67,13 +67,13 @@ public class GameData(GameLogicConfig logicData, GameSummaryData gameSummaryData
 
     public void AddRewardToAllCards(CardCellReward reward) => m_bingoCards.ForEach(card => card.SpawnRewardOnCard(reward));
 
-    public void AddRewardToRandomCell(CardCellReward reward, bool daubbed) => Draw.OneOf(m_bingoCards).GetRandomRNGCell(daubbed)?.AddReward(reward);
+    public void AddRewardToRandomCell(CardCellReward reward, bool daubbed) => Rng.Game.Pick(m_bingoCards).GetRandomRNGCell(daubbed)?.AddReward(reward);
 
     public CardCellData? AddBingoRewardToRandomCell(CardCellReward reward, bool daubbed, int minBingoCount, bool unique)
     {
-        var cell = Draw.OneOrNone(m_bingoCards.FindAll(card => card.FinalBingoCount() >= minBingoCount)) is { } winner
+        var cell = m_bingoCards.FindAll(card => card.FinalBingoCount() >= minBingoCount).SelectRandom() is { } winner
             ? winner.GetRandomRNGCell(daubbed, minBingoCount, unique)
-            : Draw.OneOf(m_bingoCards).GetRandomRNGCell(daubbed, 0, unique);
+            : Rng.Game.Pick(m_bingoCards).GetRandomRNGCell(daubbed, 0, unique);
         cell?.AddBingoReward(reward);
         return cell;
     }

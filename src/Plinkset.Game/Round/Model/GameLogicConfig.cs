@@ -86,7 +86,7 @@ public class GameLogicConfig(string sStageRef)
     public int TotalCurrencyCost() => TotalCardCost();
 
     /// <summary>Whether bingos are planned to a target payout, not to a rate for each card.</summary>
-    public virtual bool EnableRTPPayout() => Plinkset.Get.Features.GetValue("rtp_payout");
+    public virtual bool EnableRTPPayout() => CasualGame.Get().m_features.GetValue("rtp_payout");
 
-    public virtual float GetBingoWeight() => Plinkset.Get.GameSettings.GetFloat("rtp_bingoweight", 0.5f);
+    public virtual float GetBingoWeight() => CasualGame.Get().m_gameSettings.GetFloat("rtp_bingoweight", 0.5f);
 }

@@ -1,4 +1,4 @@
-namespace Plinkset.Game.Core;
+namespace Plinkset.Game.Core.Util;
 
 public static class TovanMath
 {

@@ -1,0 +1,20 @@
+
+namespace Plinkset.Game;
+
+public sealed partial class Plinkset
+{
+    public ResumeGameController resumeGameController { get; private set; } = null!;
+    public GameDataController m_gameDataController { get; private set; } = null!;
+
+    /// <summary>The round being chosen or played.</summary>
+    public PXGameLogicConfig? m_CurrentGameConfig { get; set; }
+
+    /// <summary>The last round that was paid out.</summary>
+    public PXGameSummaryData? m_GameSummaryData { get; set; }
+
+    partial void AddRoundRows(CreationTable table)
+    {
+        table.Register(29, () => resumeGameController = new ResumeGameController());
+        table.Register(97, () => m_gameDataController = new GameDataController(this));
+    }
+}

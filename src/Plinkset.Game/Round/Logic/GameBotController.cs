@@ -1,0 +1,58 @@
+using System.Collections.Immutable;
+
+namespace Plinkset.Game.Round.Logic;
+
+/// <summary>The opponents. They have no cards, only the times at which they win.</summary>
+public sealed class GameBotController
+{
+    /// <summary>Bot times count this much for every call, so that the bots keep pace with a faster caller.</summary>
+    public const float TimeUnitsPerCall = 5;
+    const int ProfilesToFetch = 33;
+    const string ClassicDauber = "dauber_classic";
+
+    static readonly ImmutableArray<string> m_botDauberSprites = [ClassicDauber, ClassicDauber, ClassicDauber, ClassicDauber, "dauber_cat", "dauber_mushroom", "dauber_heart", "dauber_flower", "dauber_smiley"];
+
+    readonly Plinkset m_game;
+    readonly PXGameLogic m_gameLogic;
+    readonly List<double> botBingoTimes;
+    readonly float botTimeScale;
+    readonly Queue<WinnerData> bingoProfiles = [];
+
+    public GameBotController(Plinkset game, PXGameLogic gameLogic, IEnumerable<double> bingoTimes, float callInterval)
+    {
+        m_game = game;
+        m_gameLogic = gameLogic;
+        botBingoTimes = [.. bingoTimes];
+        botTimeScale = TimeUnitsPerCall / callInterval;
+        if (botBingoTimes.Count > 0 && game.IsOnlineAndTimeValid())
+            GetFacebookProfiles();
+    }
+
+    public void CheckForWinners(float currentGameTime)
+    {
+        var now = botTimeScale * currentGameTime;
+        for (var bot = botBingoTimes.Count - 1; bot >= 0; bot--)
+        {
+            if (now <= botBingoTimes[bot])
+                continue;
+            botBingoTimes.RemoveAt(bot);
+            var winner = bingoProfiles.TryDequeue(out var profile) ? profile : new(-1, "guest", "", DrawDauber(ownershipRequired: true), false);
+            m_gameLogic.AddWinner(winner, firstBingo: true);
+        }
+    }
+
+    /// <summary>Uses the faces fetched during the last round, and asks for the next round's.</summary>
+    void GetFacebookProfiles()
+    {
+        foreach (var profile in m_game.m_facebookProfilesController.GetFacebookProfiles())
+        {
+            var id = string.IsNullOrEmpty(profile) ? "N/A" : profile;
+            m_game.m_facebook.QueryFacebookImage(id, (_, _) => { });
+            bingoProfiles.Enqueue(new(-1, "", id, DrawDauber(ownershipRequired: false), false));
+        }
+        m_game.m_facebookProfilesController.QueryFacebookProfiles(ProfilesToFetch);
+    }
+
+    // How many faces there are differs between a round and its resume, and must not shift the seeded draws.
+    DauberStyle DrawDauber(bool ownershipRequired) => m_game.m_dauberItems.GetStyleByName(Rng.Decor.Pick(m_botDauberSprites), ownershipRequired) ?? new("", [], "");
+}

@@ -1,0 +1,132 @@
+using static Plinkset.Game.Round.Logic.PXGameLogic;
+
+namespace Plinkset.Game.Round.Logic;
+
+/// <summary>Runs one dealt round: its two countdowns, the offer of extra calls, and the traffic with the screen.</summary>
+public sealed partial class GameController : TovanController, IGameLogicViewBinding
+{
+    public const string ExtraCallsPopupFeatureKey = "extra_calls_popup";
+
+    public readonly PXGameLogicConfig m_gameConfig;
+    public readonly PXGameSummaryData m_gameSummaryData;
+    public readonly GameLogicBingo m_activeLogic;
+
+    readonly Plinkset m_game = Plinkset.Get();
+    IRoundScreen? m_gameViewController;
+    float m_timeUntilRoundStart;
+    float m_timeSinceRoundEnded;
+    bool? m_extraCallsUnlocked;
+    bool bIsQuitting;
+
+    public GameController(PXGameLogicConfig config, PXGameSummaryData summary)
+    {
+        m_gameConfig = config;
+        m_gameSummaryData = summary;
+        m_activeLogic = new(this, config, summary);
+        m_activeLogic.SetupCallbacks(ReportBingoWinner, OnExtraCallsPurchased);
+        m_activeLogic.SetGameState(GameState.Waiting);
+    }
+
+    /// <summary>Raised once: the end countdown ran out, or the player left.</summary>
+    public event Action? Quit;
+
+    public GameState GetState() => m_activeLogic.GetGameState();
+
+    public List<CardData> GetCardData() => m_activeLogic.GetCards();
+
+    public int GetNearBingoCount() => m_activeLogic.m_nearBingoCount;
+
+    public Dictionary<string, int> GetUndaubedRewards() => m_activeLogic.GetUndaubedRewards();
+
+    public bool AreAllCalledNumbersDaubed() => m_activeLogic.AreAllCalledNumbersDaubed();
+
+    public bool IsExtraCallsPopupActive() => m_gameConfig.m_extraCallsByIAP && m_game.m_features.GetValue(ExtraCallsPopupFeatureKey);
+
+    public void SetGameViewController(IRoundScreen screen)
+    {
+        m_gameViewController = screen;
+        screen.OnGameCreated(GetCardData(), this);
+    }
+
+    public void StartGameCountdown()
+    {
+        m_activeLogic.SetGameState(GameState.Starting);
+        m_timeUntilRoundStart = m_gameConfig.m_stageData.roundStartCountdown;
+    }
+
+    public void StartGame() => m_activeLogic.SetGameState(GameState.InProgress);
+
+    public void PauseGameCountdown() => ChangeState(GameState.RoundOver, GameState.ExtraCallsPending);
+
+    /// <summary>Does nothing once the purchase has gone through, or it would cut the bought calls off.</summary>
+    public void ResumeGameCountdown() => ChangeState(GameState.ExtraCallsPending, GameState.RoundOver);
+
+    public void PurchaseExtraCalls(bool fromPopup)
+    {
+        if (!bIsQuitting)
+            m_activeLogic.PurchaseExtraCalls(fromPopup);
+    }
+
+    public void OnCellTouched(int column, int row, int cardIndex) => m_activeLogic.OnCellTouched(column, row, cardIndex);
+
+    public void OnRoundEndButtonClick()
+    {
+        QuitGame();
+    }
+
+    public void OnMenuExitButtonClick()
+    {
+        QuitGame();
+    }
+
+    public void QuitGame()
+    {
+        if (bIsQuitting)
+            return;
+        bIsQuitting = true;
+        Quit?.Invoke();
+    }
+
+    public override void Update(float deltaTime)
+    {
+        m_activeLogic.Update(deltaTime);
+        if (GetState() == GameState.Starting)
+        {
+            m_timeUntilRoundStart -= deltaTime;
+            m_gameViewController?.OnRoundStarting(m_timeUntilRoundStart);
+
+            // The screen ends its countdown on a negative time, which a frame that lands on zero would never show it.
+            if (m_timeUntilRoundStart < 0)
+                StartGame();
+        }
+        else if (GetState() == GameState.RoundOver)
+        {
+            m_timeSinceRoundEnded += deltaTime;
+            var remaining = m_activeLogic.GetRoundEndTime() - m_timeSinceRoundEnded;
+            OnRoundEnded(remaining);
+            if (remaining <= 0)
+                QuitGame();
+        }
+    }
+
+    void OnRoundEnded(float timeUntilQuit)
+    {
+        if (m_gameViewController is null)
+            return;
+        m_extraCallsUnlocked ??= m_game.stages.ExtraCallsUnlocked();
+        var showExtraCalls = m_extraCallsUnlocked.Value && m_activeLogic.CanCallMoreBalls() && (!m_gameConfig.m_extraCallsByIAP || m_game.IsOnlineAndTimeValid());
+        m_gameViewController.OnRoundEnded(timeUntilQuit, showExtraCalls);
+    }
+
+    void OnExtraCallsPurchased(bool bought, int count, bool fromPopup)
+    {
+        m_timeSinceRoundEnded = 0;
+        m_gameViewController?.OnExtraCallsPurchased(bought, count, fromPopup);
+    }
+
+    void ChangeState(GameState from, GameState to)
+    {
+        if (GetState() == from)
+            m_activeLogic.SetGameState(to);
+    }
+}

@@ -1,0 +1,120 @@
+namespace Plinkset.Game.Round.Logic;
+
+public partial class PXGameLogic
+{
+    const int BingosToWinSpecialObjects = BingoValidatorSpecialObject.ObjectsPerCard - 1;
+
+    bool InExtraCalls => m_gameSummaryData.m_extraCallsPurchased;
+
+    public override void OnCellStateChanged(CardCellData cell, bool validateBingo)
+    {
+        var card = m_gameData.Cards[cell.m_cardIndex];
+        if (cell.IsDaubed && card.IsCardMaxedOut())
+            return;
+        if (cell.IsDaubed && validateBingo)
+            DoBingoCheck(card);
+        if (m_currentState == GameState.RoundOver)
+            UpdateNearBingos();
+        base.OnCellStateChanged(cell, validateBingo);
+
+        // A character's card pays for a daub only once the character has walked there.
+        if (m_gameConfig.m_eGameMode == RDMode.GameMode.Character)
+        {
+            if (m_characters[card.m_cardIndex].WalkToTiles(GrantCellRewards) is { Count: > 0 } paths)
+                m_viewBindings.OnCharacterPathsMade(card.m_cardIndex, paths);
+        }
+        else if (cell.IsDaubed)
+            GrantCellRewards(card.GetCell(cell.m_row, cell.m_column));
+    }
+
+    public List<List<BingoData>> GetAllNearBingos(int maxMissingDaubs) => GetCards().ConvertAll(card => m_validator.GetNearBingos(card, m_gameData.m_calledNumbers, maxMissingDaubs));
+
+    public void UpdateNearBingos() => m_nearBingoCount = m_gameSummaryData.m_nearBingoCount = ComputeNearBingos();
+
+    /// <summary>The screen asks this in every frame of the end countdown, so it allocates nothing.</summary>
+    public bool AreAllCalledNumbersDaubed()
+    {
+        foreach (var card in GetCards())
+        foreach (var column in card.m_cells)
+        foreach (var cell in column)
+        {
+            // A full card takes no more daubs, so nothing on it is waiting for the player.
+            if (cell.CanBeDaubed && cell.m_numberCalled && !card.IsCardLocked())
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>What further calls could still win, by icon.</summary>
+    public Dictionary<string, int> GetUndaubedRewards() =>
+        m_gameData.Cards.SelectMany(card => card.Cells)
+            .Where(cell => cell.CanBeDaubed && !cell.m_numberCalled)
+            .SelectMany(cell => cell.GetCellRewards())
+            .Where(reward => reward.m_ActivationType == CardCellReward.ActivationType.Daub && reward.m_IconPath.Length > 0)
+            .GroupBy(reward => reward.m_IconPath)
+            .ToDictionary(rewards => rewards.Key, rewards => rewards.Sum(reward => reward.FirstLine.QuantityMin));
+
+    int ComputeNearBingos()
+    {
+        var count = 0;
+        foreach (var (card, nearBingos) in m_gameData.Cards.Zip(GetAllNearBingos(maxMissingDaubs: 1)).Where(pair => !pair.First.m_isHiddenCard))
+        {
+            card.m_nearBingos = nearBingos;
+            count += nearBingos.Count;
+        }
+        return count;
+    }
+
+    void DoBingoCheck(PXCardData card)
+    {
+        var bingos = m_validator.ValidateBingo(card, m_gameData.m_calledNumbers);
+        var valid = bingos.FindAll(bingo => !bingo.m_isFailedBingo);
+        var before = card.GetBingoCount();
+        if (valid.Count != before)
+        {
+            if (m_gameConfig.m_eGameMode == RDMode.GameMode.Assembly)
+                AddAssemblyRecipesToGameSummary(bingos, card);
+            foreach (var cell in valid.ExceptBy(card.m_validBingos.Select(bingo => bingo.bingoID), bingo => bingo.bingoID).SelectMany(bingo => bingo.m_patternCells))
+                GrantBingoCellRewards(card.GetCell(cell.m_row, cell.m_column));
+        }
+        if (bingos.Count == 0 || !card.UpdateBingoCount(bingos))
+            return;
+
+        m_gameData.RecordNewBingo(card, InExtraCalls);
+        m_viewBindings.OnBingosChanged(bingos.Count);
+        var collectsObjects = m_gameConfig.m_eGameMode == RDMode.GameMode.SpecialObject;
+        if (!collectsObjects || card.GetBingoCount() >= BingosToWinSpecialObjects)
+            AddWinner(new(-1, m_gameConfig.m_userID, m_gameConfig.m_userFacebookID, m_gameConfig.m_userDauber, true), firstBingo: collectsObjects || before == 0);
+    }
+
+    void GrantBingoCellRewards(CardCellData cell)
+    {
+        if (cell.GetBingoCellRewards().Count == 0)
+            return;
+        m_gameSummaryData.AddRewards(cell.GetBingoCellRewards().OfType<PXCardCellReward>(), InExtraCalls);
+        cell.ClearBingoRewards();
+        m_viewBindings.OnBingoCellRewardCollected(cell);
+    }
+
+    void GrantCellRewards(PXCardCellData cell)
+    {
+        var rewards = cell.GetCellRewards().FindAll(reward => !reward.IsInstantBingo);
+        cell.m_cardData.m_specialObjectsCollected += rewards.Count(reward => reward.Kind == EPXRewardType.SpecialTile);
+        m_gameSummaryData.AddRewards(rewards, InExtraCalls);
+        m_gameSummaryData.m_totalNumberOfDaubs++;
+        cell.ClearRewards();
+    }
+
+    /// <summary>The nth bingo, failed or not, is the nth group of the card's stack.</summary>
+    void AddAssemblyRecipesToGameSummary(List<BingoData> bingos, PXCardData card)
+    {
+        var recipes = m_gameSummaryData.earnedAssemblyRecipes[card.m_cardIndex] = [];
+        foreach (var (_, ingredients) in bingos.Zip(AssemblyData.GroupsOf(card.m_assemblyIngredientStack)).Where(pair => !pair.First.m_isFailedBingo))
+        {
+            if (m_gameConfig.m_stageData.m_assemblyData?.GetAssemblyRecipeFromIngredients(ingredients) is { } recipe and not AssemblyData.NoRecipe)
+                recipes.Add(recipe);
+            else
+                Log.Error("Error: Failed recipe is being incorrectly detected as coming from a bingo");
+        }
+    }
+}

@@ -1,0 +1,98 @@
+namespace Plinkset.Game.Round.Logic;
+
+/// <summary>
+/// Lays the room's and the live events' tiles on fresh cards. A daub rate is the chance that a tile goes on a cell that
+/// will be called. The jackpot card shows only its energy; its other tiles pay unseen.
+/// </summary>
+internal sealed partial class TilePlacer(Plinkset game, PXGameLogicConfig config, IReadOnlyList<PXCardData> cards)
+{
+    /// <summary>One card's tiles, sorted by whether the player is to collect them.</summary>
+    sealed class Hand(PXCardData card)
+    {
+        readonly List<CardCellReward> m_toDaub = [];
+        readonly List<CardCellReward> m_toNotDaub = [];
+
+        public void Add(PXCardCellReward tile, float daubRate, bool hide = false)
+        {
+            tile.hideOnCard = hide || card.m_isJackpotCard;
+            (Draw.Chance(daubRate) ? m_toDaub : m_toNotDaub).Add(tile);
+        }
+
+        public void Lay(bool pathToCenterRequired = false) => card.AddInitialRewards(m_toDaub, m_toNotDaub, pathToCenterRequired);
+    }
+
+    const string XpTileIcon = "Sprites/GameView/RewardTiles/bingoCardBonusTileXP.png";
+
+    readonly Stage m_stage = config.m_stageData;
+    readonly bool m_hasCharacter = config.m_eGameMode == RDMode.GameMode.Character;
+
+    public void PlaceAll()
+    {
+        InitializeRewardDistributor();
+        ConfigureStageTiles();
+        ConfigureDistributorTiles();
+        ConfigurePuzzleTiles();
+        if (!m_hasCharacter)
+        {
+            ConfigureCEPoints();
+            ConfigureBoosterTiles();
+        }
+        if (config.m_jackpotSet is { } jackpot)
+            ConfigureJackpotTiles(jackpot, config.TotalCardCost());
+    }
+
+    void InitializeRewardDistributor() =>
+        config.m_rewardsForCardDistribution.Initialize(
+            config.m_columns * config.m_rows,
+            cards.Select(card => card.Cells.Index().Where(cell => cell.Item.m_isFreeCell).Select(cell => cell.Index).ToList())
+        );
+
+    void ConfigureStageTiles()
+    {
+        var tiles = StageTiles().ToList();
+        foreach (var hand in NewHands())
+        {
+            foreach (var (tile, daubRate) in tiles)
+                hand.Add(tile.Clone(), daubRate);
+            hand.Lay(m_hasCharacter);
+        }
+    }
+
+    IEnumerable<(PXCardCellReward Tile, float DaubRate)> StageTiles()
+    {
+        foreach (var entry in m_stage.m_rewardTiles)
+        {
+            var quantity = entry.GetQuantityPerTile(config.m_currentBetPerCard);
+            if (quantity < 1 || entry.tiles < 1)
+                continue;
+            var icon = entry.item == ItemConstants.Xp ? XpTileIcon : game.m_items.Get(entry.item).SmallImage;
+            if (icon.Length == 0)
+            {
+                Log.Error("Error invalid? item type for: " + entry.item);
+                continue;
+            }
+            var tile = new PXCardCellReward(new(entry.item, quantity), icon, "Bonus Tile", "Bonus Tiles", "", "", EPXRewardType.StageTile);
+            for (var i = 0; i < entry.tiles; i++)
+                yield return (tile, entry.daubRate);
+        }
+    }
+
+    void ConfigurePuzzleTiles()
+    {
+        if (m_stage.ArePuzzlesCompleted())
+            return;
+        var tiles = m_stage.GetPostcardRewards(config.m_currentPuzzleTilesPerCard).ConvertAll(piece => new PXCardCellReward(piece, EPXRewardType.PuzzleTile));
+        if (game.m_features.GetValue("puzzle_ignore_daubRate"))
+        {
+            config.m_rewardsForCardDistribution.AddRewardsToAllCards(tiles);
+            return;
+        }
+        foreach (var hand in NewHands())
+        {
+            tiles.ForEach(tile => hand.Add(tile.Clone(), m_stage.puzzleDaubRate));
+            hand.Lay();
+        }
+    }
+
+    List<Hand> NewHands() => [.. cards.Select(card => new Hand(card))];
+}

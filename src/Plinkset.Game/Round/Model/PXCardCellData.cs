@@ -1,0 +1,25 @@
+namespace Plinkset.Game.Round.Model;
+
+public sealed class PXCardCellData(CardData cardData, CardGeneratorCell plan, bool bEnableAutoDaub) : CardCellData(cardData, plan, bEnableAutoDaub)
+{
+    /// <summary>The generator chose the cell for an object, a pursuit item or an ingredient.</summary>
+    public bool m_rngSpecialCell;
+
+    /// <summary>The cell holds what its room scores with.</summary>
+    public bool m_specialBingo;
+
+    /// <summary>The card's character has walked here.</summary>
+    public bool m_foundPathToCell;
+
+    public new List<PXCardCellReward> GetCellRewards() => [.. m_rewards.OfType<PXCardCellReward>()];
+
+    public override void AddReward(CardCellReward reward)
+    {
+        m_specialBingo |= reward is PXCardCellReward { Kind: EPXRewardType.SpecialTile };
+        m_instantBingo |= reward is PXCardCellReward { IsInstantBingo: true };
+        m_rewards.Add(reward);
+        OnCellStateChanged(validateBingo: false);
+    }
+
+    public override int CountShownRewards() => m_rewards.Count(reward => reward is not PXCardCellReward { hideOnCard: true });
+}

@@ -1,0 +1,52 @@
+namespace Plinkset.Game.Round.Model;
+
+public sealed partial class PXGameLogicConfig
+{
+    public int m_extraCallCherryCost = 240;
+    public bool m_hasFreeExtraCalls;
+    public bool m_purchasedFreeExtraCalls;
+    public bool m_extraCallsByIAP;
+    public LegacyStoreItem? m_extraCallStoreItem;
+
+    public int CalculateBetPerCard(int betTier) => m_stageData.CostPerCard(betTier);
+
+    public override int CalculateCurrentBetPerCard() => CalculateBetPerCard(m_currentBetTier);
+
+    public override int TotalCardCost() => (m_stageData.IsFreePlay() ? 0 : CalculateCurrentBetPerCard() * m_totalCards) + ExtraCardCost();
+
+    /// <summary>Charged once for the round, not for each card.</summary>
+    public int ExtraCardCost() => GetDaubHintCost() + AutoDaubCost();
+
+    public int GetDaubHintCost() => m_bShowDaubHints ? ShareOfLowestBet(m_stageData, m_stageData.GetDaubHintCostMultiplier()) : 0;
+
+    public int AutoDaubCost() => UseAutoDaub() ? AutoDaubCost(m_stageData, m_totalCards) : 0;
+
+    /// <summary>Auto-daub is free where the number of cards makes it mandatory.</summary>
+    public static int AutoDaubCost(Stage stage, int cards) => stage.IsMandatoryAutoDaub(cards) ? 0 : ShareOfLowestBet(stage, stage.optionalAutoDaubCostMultiplier);
+
+    public int TotalCoinCost() => m_totalPowerupCost;
+
+    public bool CanAffordGame() => m_game.m_inventory.QuantityOfItem(m_stageData.m_betPerCardCurrency) >= TotalCurrencyCost();
+
+    public void UpdateExtraCallCost()
+    {
+        m_availableExtraCalls = m_totalCards <= m_maxCardViews ? m_stageData.GetAvailableExtraCalls() : 0;
+        m_extraCallCherryCost = m_availableExtraCalls * m_currentBetPerCard * m_totalCards;
+        m_extraCallStoreItem = GetExtraCallStoreItem();
+        m_extraCallsByIAP = m_extraCallStoreItem is not null && m_stageData.HasExtraCallsByIAP();
+        UpdateFreeExtraCalls();
+    }
+
+    public void UpdateFreeExtraCalls() =>
+        m_hasFreeExtraCalls = m_availableExtraCalls > 0 && m_game.m_extraCallsSegmentedCosts.GetExtraCallCostSet(m_availableExtraCalls)?.HasAvailableFreeExtraCalls() == true;
+
+    LegacyStoreItem? GetExtraCallStoreItem()
+    {
+        if (m_availableExtraCalls < 1 || m_game.m_extraCallsSegmentedCosts.GetSegmentedCost(m_availableExtraCalls) is not { Length: > 0 } tiers)
+            return null;
+        var price = m_game.extraCallsPriceTiers.GetExtraCallsPriceTierForSet(tiers, TotalCurrencyCost())?.price ?? 0;
+        return m_game.storeItems.GetStoreItemsByProductType(RDLegacyStoreItem.ProductType.ExtraCalls).FirstOrDefault(item => item.cost == price);
+    }
+
+    static int ShareOfLowestBet(Stage stage, float multiplier) => (int)MathF.Ceiling(multiplier * stage.GetScaledBetPerCardMin());
+}

@@ -1,0 +1,89 @@
+namespace Plinkset.Game.Round.Results;
+
+public sealed partial class PXGameSummaryData
+{
+    const int MedalsInProfile = 4;
+
+    /// <summary>In the order of their attribution events.</summary>
+    static int[] LevelMilestones => [3, 5, 10, 15, 20, 25, 30, 35, 40, 50, 60, 70, 80, 90, 100];
+
+    int CardsWith(int bingos) => GetAllBingos().Values.Count(count => count == bingos);
+
+    void UpdateLifetimeStatistics(OrderedDictionary<string, int> rewardCounts)
+    {
+        var profile = m_game.localProfile;
+        var cherries = rewardCounts.GetValueOrDefault(ItemConstants.Tokens);
+        profile.total_single_bingos_won += CardsWith(1);
+        profile.total_double_bingos_won += CardsWith(2);
+        profile.total_triple_bingos_won += CardsWith(3);
+        profile.total_mega_bingos_won += CardsWith(4);
+        profile.total_power_ups_used += m_lastGameConfig.m_purchasedPowerups.Count;
+        profile.total_daubs += m_totalNumberOfDaubs;
+        profile.total_coins_earned += rewardCounts.GetValueOrDefault(ItemConstants.Cash);
+        profile.total_cherries_earned += cherries;
+        profile.total_medals += GetMedalsList().Take(MedalsInProfile).Sum();
+        profile.max_cherry_win = Math.Max(profile.max_cherry_win, cherries);
+        profile.matches_played++;
+    }
+
+    void BroadcastGameFinished()
+    {
+        var signal = new GameFinishedSignal
+        {
+            m_stageCompleted = Room.reference,
+            m_modeForStage = Room.modeKey,
+            m_isHighRollerStage = IsStageHighRoller(),
+            m_isHighestStage = m_game.stages.GetHighestPlayableStage(m_game.GetUserLevel())?.reference == Room.reference,
+            m_isSpecialStage = Room.IsSpecialStage(),
+            m_betPerCard = m_lastGameConfig.m_currentBetPerCard,
+            m_totalCards = m_lastGameConfig.m_totalCards,
+            m_powerupsUsed = m_lastGameConfig.m_purchasedPowerups.Count,
+            m_coinsEarned = GetTotalCoinsEarned(),
+            m_cherriesEarned = GetTotalCherriesEarned(),
+            m_xpEarned = GetTotalXPEarned(),
+            m_numberOfDaubs = m_totalNumberOfDaubs,
+            m_collectionPointsEarned = GetCollectionPointsEarned(),
+            m_bingosAchieved = GetTotalAmountOfBingosEarned(),
+            m_medalsEarned = GetMedalsList(),
+            m_cherriesEarnedFromBingo = GetBingosFromCherries(),
+            m_recipesCollected = [.. earnedAssemblyRecipes.Values.SelectMany(recipes => recipes)],
+            m_specialStageStarsEarned = StarCount - m_startingStarCount,
+            m_puzzlePiecesCollected = GetPuzzlePiecesCollected(),
+            m_vipPointsEarned = m_vipPointsEarned,
+        };
+        m_game.m_eventTicketDistributors.OnGameComplete(signal);
+        m_game.m_goalEvents.SignalGoals(signal);
+        m_game.m_goalEvents.ProcessRoundEnd();
+    }
+
+    void HandleLevelUpSignals()
+    {
+        var level = m_game.GetUserLevel();
+        if (level <= previousLevel)
+            return;
+        ReportLevelMilestones(level);
+        m_game.m_eventTicketDistributors.OnLevelUp(level - previousLevel);
+        m_game.m_goalEvents.SignalGoals(new LevelUpSignal(level, previousLevel));
+    }
+
+    void ReportLevelMilestones(int level)
+    {
+        Dictionary<string, string> partnerParameters = new() { ["level_up"] = level.ToString() };
+        foreach (var (index, _) in LevelMilestones.Index().Where(milestone => previousLevel < milestone.Item && milestone.Item <= level))
+            m_game.m_adjust.SendAdjustEvent((int)PXAdjustEvent.Level3 + index, partnerParameters);
+    }
+
+    void RecordBingosWon()
+    {
+        var bingos = GetTotalAmountOfBingosEarned();
+        m_game.m_ratingPrompt.m_hasWonBingo = bingos.Values.Sum() > 0;
+        if (m_lastGameConfig.m_eGameMode is not (RDMode.GameMode.MultiBingo or RDMode.GameMode.Pursuit))
+            return;
+        var profiler = m_game.userProfiler;
+        profiler.UpdateHighScore(GetTotalCherriesEarned());
+        if (bingos[GameFinishedSignal.MegaBingoKey] > 0)
+            profiler.ResetRoundsSinceMegaBingo();
+        else
+            profiler.IncrementRoundsSinceMegaBingo();
+    }
+}

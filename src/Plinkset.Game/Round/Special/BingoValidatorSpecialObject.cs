@@ -1,0 +1,19 @@
+namespace Plinkset.Game.Round.Special;
+
+/// <summary>The second object found is a bingo, and so is each further one. An instant bingo finds them all.</summary>
+public sealed class BingoValidatorSpecialObject() : BingoValidator("")
+{
+    public const int ObjectsPerCard = 5;
+
+    protected override IEnumerable<BingoData> ScanForSpecialCaseBingos(IBingoValidatorInterface card)
+    {
+        var collected = SpecialCells(card, daubed: true);
+        if (DaubedInstantCells(card).Any())
+        {
+            collected.AddRange(SpecialCells(card, daubed: false).Take(ObjectsPerCard - collected.Count));
+            if (collected.Count < ObjectsPerCard)
+                Log.Info(@"If you're seeing this and you're not using 70 calls with an instant bingo powerup, something has gone wrong. Otherwise, don't worry about it. ¯\_(ツ)_/¯");
+        }
+        return ListExtensions.Range(2, collected.Count + 1).Select(objects => new BingoData(collected.Take(objects)));
+    }
+}

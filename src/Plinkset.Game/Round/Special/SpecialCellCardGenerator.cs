@@ -1,0 +1,37 @@
+namespace Plinkset.Game.Round.Special;
+
+/// <summary>For rooms that score with things on cells, not with patterns: the things are placed on finished cards.</summary>
+public abstract class SpecialCellCardGenerator(PXGameLogicConfig gameLogicConfig) : PXRNGCardGenerator(gameLogicConfig)
+{
+    public sealed override RoundDeal ConfigureCards(GameData gameData)
+    {
+        var deal = base.ConfigureCards(gameData);
+        foreach (var card in deal.Cards.Cast<PXCardData>())
+            ConfigureSpecialCells(card);
+        return deal;
+    }
+
+    protected abstract void ConfigureSpecialCells(PXCardData card);
+
+    protected sealed override List<WeightedPattern> ProcessBingoPatterns(int freeCellPattern) => [];
+
+    protected override int GetWinningPattern(int pattern, int targetBingos, List<int> allPatterns, int freeCellPattern) => 0;
+
+    protected override int GetRestrictedWinningPattern(int pattern, int targetBingos, List<int> allPatterns, int freeCellPattern, int[] columnMin) => 0;
+
+    /// <summary>How many of so many daubs the calls have to make, since power-ups make the others.</summary>
+    protected int DaubsByCalls(int daubs, CardInfo card) =>
+        Math.Max(0, Math.Min(daubs, m_grid.CellCount) - card.rewardCells.m_powerupLocations.Count(location => m_powerupGenerator.IsDaubPowerupType(location.powerupType)));
+
+    protected bool HoldsInstantBingo(PXCardData card, CardCellData cell) => (card.m_rewardSpots.CellsOf(m_powerupGenerator.IsInstantBingo) & m_grid.GetBitMask(cell.m_column, cell.m_row)) != 0;
+
+    protected static bool IsDaubedOnlyByExtraCall(CardCellData cell) => !cell.m_rngDaubbed && cell.m_rngExtraCallDaubed;
+
+    /// <summary>Marks the first so many cells. Returns how many that was.</summary>
+    protected static int Mark(IEnumerable<PXCardCellData> cells, int count)
+    {
+        var marked = cells.Take(count).ToList();
+        marked.ForEach(cell => cell.m_rngSpecialCell = true);
+        return marked.Count;
+    }
+}
