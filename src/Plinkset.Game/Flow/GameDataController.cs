@@ -73,7 +73,7 @@ public sealed partial class GameDataController(Plinkset game) : TovanController
 
     public bool IsPuzzleTileBetSelectEnabled() => game.m_features.GetValue("puzzle_tile_bet_select");
 
-    public bool ShouldShowTutorialArrow() => game.m_tutorialController.GetActionsForActiveTutorials(TutorialArrowAction).Any(action => action.parameter == m_stage.reference);
+    public bool ShouldShowTutorialArrow() => game.m_tutorialController.GetActionsForActiveTutorials(TutorialArrowAction).Any(action => action.m_parameter == m_stage.reference);
 
 
     public bool IsSingleFourCardViewAvailable() => game.m_features.GetValue(FOUR_CARD_FEATURE);

@@ -54,5 +54,5 @@ public sealed class GameBotController
     }
 
     // How many faces there are differs between a round and its resume, and must not shift the seeded draws.
-    DauberStyle DrawDauber(bool ownershipRequired) => m_game.m_dauberItems.GetStyleByName(Rng.Decor.Pick(m_botDauberSprites), ownershipRequired) ?? new("", [], "");
+    DauberStyle DrawDauber(bool ownershipRequired) => m_game.m_dauberItems.GetStyleByName(Rng.Decor.Pick(m_botDauberSprites), ownershipRequired);
 }

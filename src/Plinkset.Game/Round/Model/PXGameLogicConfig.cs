@@ -102,6 +102,14 @@ public sealed partial class PXGameLogicConfig : GameLogicConfig
         m_jackpotSet = FindJackpotSet();
     }
 
+    /// <summary>Adds power-ups in firing order, with what their tiles pay at the given bet.</summary>
+    public void AddPowerups(IReadOnlyList<PowerupConfig> powerups, int betPerCard)
+    {
+        foreach (var powerup in powerups)
+            AddPowerup(PXPowerupData.For(powerup, m_stageData, betPerCard));
+        ApplyPowerupRNGRates(powerups);
+    }
+
     /// <summary>To be called after the power-ups have been added, with their records in the same order.</summary>
     public void ApplyPowerupRNGRates(IEnumerable<PowerupConfig> powerupData) => m_powerupConfig.m_powerupDaubRate.AddRange(powerupData.Select(powerup => powerup.m_daubRate));
 

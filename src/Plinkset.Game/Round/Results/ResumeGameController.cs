@@ -56,9 +56,7 @@ public sealed class ResumeGameController : TovanController
         config.m_jackpotSet = null;
         config.SetPlayerData();
 
-        var powerups = (saved.powerupNames ?? []).Select(game.powerupConfigs.Get).OfType<PowerupConfig>().ToList();
-        powerups.ForEach(powerup => config.AddPowerup(PXPowerupData.For(powerup, stage, saved.costPerCard)));
-        config.ApplyPowerupRNGRates(powerups);
+        config.AddPowerups([.. (saved.powerupNames ?? []).Select(game.powerupConfigs.Get).OfType<PowerupConfig>()], saved.costPerCard);
         game.m_CurrentGameConfig = config;
     }
 
