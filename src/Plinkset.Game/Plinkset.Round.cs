@@ -1,4 +1,3 @@
-
 namespace Plinkset.Game;
 
 public sealed partial class Plinkset

@@ -1,3 +1,5 @@
+using Plinkset.Testing.Rounds;
+
 namespace Plinkset.Tools;
 
 /// <summary>Deals and plays many seeds in every room, and prints how each room keeps to its plan and pays.</summary>
@@ -16,17 +18,28 @@ internal sealed class DealVerb : IVerb
         var threads = Math.Max(1, arguments.Number("--threads", Environment.ProcessorCount / 2));
         var rooms = ChooseRooms(arguments.Words());
         var audits = new RoomAudit[rooms.Count];
-        Parallel.For(0, rooms.Count, new() { MaxDegreeOfParallelism = threads }, index => audits[index] = Audit(rooms[index], seeds));
+        Parallel.For(
+            0,
+            rooms.Count,
+            new() { MaxDegreeOfParallelism = threads },
+            index => audits[index] = Audit(rooms[index], seeds)
+        );
 
-        Console.WriteLine($"{"room", -9} {"rules", -14} {"off plan", 9} {"power-ups", 10} {"return", 8} {"12 cards", 9}");
+        Console.WriteLine(
+            $"{"room", -9} {"rules", -14} {"off plan", 9} {"power-ups", 10} {"return", 8} {"12 cards", 9}"
+        );
         foreach (var audit in audits)
-            Console.WriteLine($"{audit.Room.reference, -9} {audit.Room.ruleSet, -14} {audit.OffPlan, 9:0.00%} {audit.OffPlanWithPowerups, 10:0.00%} {audit.ReturnToPlayer, 8:0.0%} {audit.SlowestDeal.TotalMilliseconds, 6:0.00} ms");
+            Console.WriteLine(
+                $"{audit.Room.reference, -9} {audit.Room.ruleSet, -14} {audit.OffPlan, 9:0.00%} {audit.OffPlanWithPowerups, 10:0.00%} {audit.ReturnToPlayer, 8:0.0%} {audit.SlowestDeal.TotalMilliseconds, 6:0.00} ms"
+            );
         foreach (var fault in audits.SelectMany(audit => audit.Faults.Take(FaultsShown)))
             Console.WriteLine(fault);
 
         var faults = audits.Sum(audit => audit.Faults.Count);
         var slowest = audits.Max(audit => audit.SlowestDeal);
-        Console.WriteLine($"{seeds} seeds in {rooms.Count} rooms: {faults} faults, slowest deal {slowest.TotalMilliseconds:0.00} ms");
+        Console.WriteLine(
+            $"{seeds} seeds in {rooms.Count} rooms: {faults} faults, slowest deal {slowest.TotalMilliseconds:0.00} ms"
+        );
         return faults == 0 && slowest < SlowestAllowed;
     }
 

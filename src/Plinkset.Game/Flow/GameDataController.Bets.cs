@@ -2,7 +2,7 @@ namespace Plinkset.Game.Flow;
 
 public sealed partial class GameDataController
 {
-    const int DefaultBetTier = 2;
+    private const int DefaultBetTier = 2;
 
     /// <summary>Hands the player's choices to the configuration, and remembers the tier that it settled on.</summary>
     public void SetRoundData(int numberOfCards, int betTier, bool optionalAutoDaub)
@@ -10,7 +10,15 @@ public sealed partial class GameDataController
         RefreshStageModifiers();
         var config = GetGameLogicConfig();
         var autoDaub = optionalAutoDaub || m_stage.IsMandatoryAutoDaub(numberOfCards);
-        config.SetRoundData(m_stage, numberOfCards, betTier, autoDaub, daubHints: false, needsPuzzleTiles: !ArePuzzlesComplete(), GetFreeBingoRound());
+        config.SetRoundData(
+            m_stage,
+            numberOfCards,
+            betTier,
+            autoDaub,
+            daubHints: false,
+            needsPuzzleTiles: !ArePuzzlesComplete(),
+            GetFreeBingoRound()
+        );
         SetLastUsedBetTierForStage(config.m_currentBetTier);
     }
 
@@ -25,10 +33,13 @@ public sealed partial class GameDataController
     /// <summary>The room's own figure, so that the price shown is the price charged where bets do not scale.</summary>
     public int GetCostPerCard(int betTier) => m_stage.CostPerCard(betTier);
 
-    public int GetExtraCardCost(int totalCards, bool isAutoDaub) => isAutoDaub ? PXGameLogicConfig.AutoDaubCost(m_stage, totalCards) : 0;
+    public int GetExtraCardCost(int totalCards, bool isAutoDaub) =>
+        isAutoDaub ? PXGameLogicConfig.AutoDaubCost(m_stage, totalCards) : 0;
 
     /// <summary>The price of the round for each card option.</summary>
-    public List<int> GetCardCosts(int betTier, bool isAutodaub) => GetListOfCardOptions().ConvertAll(cards => cards * GetCostPerCard(betTier) + GetExtraCardCost(cards, isAutodaub));
+    public List<int> GetCardCosts(int betTier, bool isAutodaub) =>
+        GetListOfCardOptions()
+            .ConvertAll(cards => cards * GetCostPerCard(betTier) + GetExtraCardCost(cards, isAutodaub));
 
     public string GetCardCostCurrency() => m_stage.m_betPerCardCurrency;
 
@@ -37,13 +48,20 @@ public sealed partial class GameDataController
     public bool CanAffordBet(int cost) => game.m_inventory.QuantityOfItem(GetCardCostCurrency()) >= cost;
 
     /// <summary>For one to four bingos, the fourth as if it were unlocked.</summary>
-    public List<int> GetBingoPayouts(int betTier) => [.. Enumerable.Range(1, RewardKinds.BingoTiers.Length).Select(bingos => m_stage.GetBingoPayoutAmount(bingos, GetCostPerCard(betTier), true))];
+    public List<int> GetBingoPayouts(int betTier) =>
+        [
+            .. Enumerable
+                .Range(1, RewardKinds.BingoTiers.Length)
+                .Select(bingos => m_stage.GetBingoPayoutAmount(bingos, GetCostPerCard(betTier), true)),
+        ];
 
     public bool IsMegaBingoUnlocked(int betTier) => GetCostPerCard(betTier) >= m_stage.quadrupleBingoUnlockCost;
 
-    public List<TileDistributionData> GetTileDistributionData(int betTier) => m_stage.GetTileDistributionData(GetCostPerCard(betTier), betTier, GetMaxBetTier(), 1);
+    public List<TileDistributionData> GetTileDistributionData(int betTier) =>
+        m_stage.GetTileDistributionData(GetCostPerCard(betTier), betTier, GetMaxBetTier(), 1);
 
-    public TileDistributionData? GetElevatedPayoutData(int betTier) => m_stage.GetElevatedPayoutData(GetCostPerCard(betTier), betTier, GetMaxBetTier());
+    public TileDistributionData? GetElevatedPayoutData(int betTier) =>
+        m_stage.GetElevatedPayoutData(GetCostPerCard(betTier), betTier, GetMaxBetTier());
 
     public JackpotV3Set? GetJackpotSet() => m_stage.GetJackpotSet();
 
@@ -53,19 +71,24 @@ public sealed partial class GameDataController
 
     public bool IsAutodaubEnabled() => !ShouldShowAutodaub() || m_stage.DidUseAutoDaubLastGame();
 
-    public bool IsMandatoryAutoDaub() => GetListOfCardOptions() is [var fewest, ..] && m_stage.IsMandatoryAutoDaub(fewest);
+    public bool IsMandatoryAutoDaub() =>
+        GetListOfCardOptions() is [var fewest, ..] && m_stage.IsMandatoryAutoDaub(fewest);
 
-    public bool IsAutodaubFastCall(bool isAutodaub) => GetListOfCardOptions() is [var fewest, ..] && m_stage.IsFastCall(fewest, isAutodaub);
+    public bool IsAutodaubFastCall(bool isAutodaub) =>
+        GetListOfCardOptions() is [var fewest, ..] && m_stage.IsFastCall(fewest, isAutodaub);
 
     /// <summary>A room can lose tiers; a remembered one that is gone counts as the lowest.</summary>
     public int GetLastUsedBetTierForStage()
     {
         var threshold = game.m_gameSettings.GetInt("auto_max_bet_level_threshold", -1);
-        var tier = Prefs.GetInt(GetLastUsedBetTierForStageKey(), threshold >= 0 && game.GetUserLevel() >= threshold ? GetMaxBetTier() : DefaultBetTier);
+        var tier = Prefs.GetInt(
+            GetLastUsedBetTierForStageKey(),
+            threshold >= 0 && game.GetUserLevel() >= threshold ? GetMaxBetTier() : DefaultBetTier
+        );
         return tier > GetMaxBetTier() ? 0 : tier;
     }
 
     public void SetLastUsedBetTierForStage(int betTier) => Prefs.SetInt(GetLastUsedBetTierForStageKey(), betTier);
 
-    string GetLastUsedBetTierForStageKey() => m_stage.reference + "_bet_per_card";
+    private string GetLastUsedBetTierForStageKey() => m_stage.reference + "_bet_per_card";
 }

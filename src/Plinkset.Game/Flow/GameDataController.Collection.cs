@@ -4,9 +4,16 @@ namespace Plinkset.Game.Flow;
 
 public sealed partial class GameDataController
 {
-    public readonly record struct SpecialCollectionBaitDisplayInfo(string m_name, string m_image, string m_description, bool m_useShine);
+    public readonly record struct SpecialCollectionBaitDisplayInfo(
+        string m_name,
+        string m_image,
+        string m_description,
+        bool m_useShine
+    );
 
-    SpecialStageConfig Collection => GetSpecialStageConfig() ?? throw new InvalidOperationException($"The room '{m_stage.reference}' has no collection.");
+    private SpecialStageConfig Collection =>
+        GetSpecialStageConfig()
+        ?? throw new InvalidOperationException($"The room '{m_stage.reference}' has no collection.");
 
     public SpecialStageConfig? GetSpecialStageConfig() => m_stage.m_specialStageConfig;
 
@@ -26,7 +33,8 @@ public sealed partial class GameDataController
 
     public int GetSpecialCollectionTotalToCollect() => Collection.GetAllItems().Count;
 
-    public int GetSpecialCollectionNumberCollected() => Collection.GetAllItems().Count(item => game.m_inventory.QuantityOfItem(item.m_reference) > 0);
+    public int GetSpecialCollectionNumberCollected() =>
+        Collection.GetAllItems().Count(item => game.m_inventory.QuantityOfItem(item.m_reference) > 0);
 
     public bool IsHiddenObjectBetSelect() => game.m_features.GetValue("hidden_object_bet_select");
 
@@ -49,12 +57,20 @@ public sealed partial class GameDataController
             if (Collection.GetDistributorForType(bait) is not { } distributor)
                 continue;
             var name = compact ? bait.ToString().ToUpperInvariant() : bait.ToString();
-            baits[bait] = bait == BaitType.Standard
-                ? new(name, distributor.m_imagePath, compact ? "x1" : "Normal Chance", compact)
-                : new(name, distributor.m_imagePath, "x" + LegendaryWeight(bait) / baseWeight + (compact ? "" : " Legendary Chance"), true);
+            baits[bait] =
+                bait == BaitType.Standard
+                    ? new(name, distributor.m_imagePath, compact ? "x1" : "Normal Chance", compact)
+                    : new(
+                        name,
+                        distributor.m_imagePath,
+                        "x" + LegendaryWeight(bait) / baseWeight + (compact ? "" : " Legendary Chance"),
+                        true
+                    );
         }
         return baits;
 
-        float LegendaryWeight(BaitType bait) => Collection.GetDistributorForType(bait)?.m_rarityWeights.GetValueOrDefault(SpecialObjectRarity.Legendary) ?? 0;
+        float LegendaryWeight(BaitType bait) =>
+            Collection.GetDistributorForType(bait)?.m_rarityWeights.GetValueOrDefault(SpecialObjectRarity.Legendary)
+            ?? 0;
     }
 }

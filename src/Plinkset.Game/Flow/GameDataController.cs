@@ -5,9 +5,9 @@ public sealed partial class GameDataController(Plinkset game) : TovanController
 {
     public const string HELP_SCREEN_KEY = "_help_screen_viewed";
     public const string FOUR_CARD_FEATURE = "4card_single_view";
-    const int TutorialArrowAction = 3;
+    private const int TutorialArrowAction = 3;
 
-    Stage? m_chosenStage;
+    private Stage? m_chosenStage;
 
     /// <summary>Rounds paid out since the game was started.</summary>
     public int m_roundsPlayed { get; private set; }
@@ -21,19 +21,28 @@ public sealed partial class GameDataController(Plinkset game) : TovanController
     /// <summary>Starts a new configuration for the room. Only a request to play again carries over.</summary>
     public void SetStage(string reference)
     {
-        m_chosenStage = game.stages.Get(reference) ?? throw new ArgumentException($"There is no room '{reference}'.", nameof(reference));
+        m_chosenStage =
+            game.stages.Get(reference)
+            ?? throw new ArgumentException($"There is no room '{reference}'.", nameof(reference));
         RefreshStageModifiers();
-        game.m_CurrentGameConfig = new(m_stage) { m_purchasedFreeBingoRound = GetFreeBingoRound(), m_playAgainRequested = game.m_CurrentGameConfig?.m_playAgainRequested == true };
+        game.m_CurrentGameConfig = new(m_stage)
+        {
+            m_purchasedFreeBingoRound = GetFreeBingoRound(),
+            m_playAgainRequested = game.m_CurrentGameConfig?.m_playAgainRequested == true,
+        };
         game.m_CurrentGameConfig.SetPlayerData();
     }
 
     public void RefreshStageModifiers() => m_stage.RefreshActiveModifiers();
 
-    public PXGameLogicConfig GetGameLogicConfig() => game.m_CurrentGameConfig ?? throw new InvalidOperationException("No room has been chosen.");
+    public PXGameLogicConfig GetGameLogicConfig() =>
+        game.m_CurrentGameConfig ?? throw new InvalidOperationException("No room has been chosen.");
 
-    public FreeBingoRound? GetFreeBingoRound() => game.m_freeBingoRounds.GetActiveFreeBingoRoundForStage(m_stage.reference);
+    public FreeBingoRound? GetFreeBingoRound() =>
+        game.m_freeBingoRounds.GetActiveFreeBingoRoundForStage(m_stage.reference);
 
-    public bool ShouldSkipCardSelect() => game.m_CurrentGameConfig is { } config && (config.m_playAgainRequested || config.FreeRoundPurchased());
+    public bool ShouldSkipCardSelect() =>
+        game.m_CurrentGameConfig is { } config && (config.m_playAgainRequested || config.FreeRoundPurchased());
 
     public bool IsStagePlayable() => m_stage.IsActive() && m_stage.IsStageUnlocked();
 
@@ -73,8 +82,10 @@ public sealed partial class GameDataController(Plinkset game) : TovanController
 
     public bool IsPuzzleTileBetSelectEnabled() => game.m_features.GetValue("puzzle_tile_bet_select");
 
-    public bool ShouldShowTutorialArrow() => game.m_tutorialController.GetActionsForActiveTutorials(TutorialArrowAction).Any(action => action.m_parameter == m_stage.reference);
-
+    public bool ShouldShowTutorialArrow() =>
+        game
+            .m_tutorialController.GetActionsForActiveTutorials(TutorialArrowAction)
+            .Any(action => action.m_parameter == m_stage.reference);
 
     public bool IsSingleFourCardViewAvailable() => game.m_features.GetValue(FOUR_CARD_FEATURE);
 
@@ -83,7 +94,10 @@ public sealed partial class GameDataController(Plinkset game) : TovanController
     {
         if (!IsSingleFourCardViewAvailable())
             return false;
-        if (!Prefs.Has(FOUR_CARD_FEATURE) && game.GetUserLevel() < game.m_gameSettings.GetInt("default_card_view_level_threshold", 0))
+        if (
+            !Prefs.Has(FOUR_CARD_FEATURE)
+            && game.GetUserLevel() < game.m_gameSettings.GetInt("default_card_view_level_threshold", 0)
+        )
             SetShowSingleFourCardViewPreference(enabled: true);
         return Prefs.GetInt(FOUR_CARD_FEATURE, 0) == 1;
     }

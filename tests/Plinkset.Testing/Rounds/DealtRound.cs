@@ -1,3 +1,8 @@
+using Plinkset.Game.Round.Generation;
+using Plinkset.Game.Round.Logic;
+using Plinkset.Game.Round.Model;
+using Plinkset.Game.Round.Rooms;
+
 namespace Plinkset.Testing.Rounds;
 
 /// <summary>A round dealt from a given seed and daubed automatically: free, unscripted and without frames.</summary>
@@ -29,9 +34,15 @@ public sealed class DealtRound
     public static List<int> Fingerprint(PXGameData data) =>
         [
             .. data.m_bingoBalls.Select(ball => ball.m_callNumber),
-            .. data.Cards.SelectMany(card => card.Cells).Select(cell => cell.m_specialBingo ? -cell.m_callNumber : cell.m_callNumber),
-            .. data.Cards.SelectMany(card => card.m_rewardSpots.m_powerupLocations).Select(location => location.bitPattern),
-            .. data.Cards.SelectMany(card => card.m_assemblyIngredientStack.Append(card.m_rngNormalBingos).Append(card.m_rngExtraBingos)),
+            .. data
+                .Cards.SelectMany(card => card.Cells)
+                .Select(cell => cell.m_specialBingo ? -cell.m_callNumber : cell.m_callNumber),
+            .. data
+                .Cards.SelectMany(card => card.m_rewardSpots.m_powerupLocations)
+                .Select(location => location.bitPattern),
+            .. data.Cards.SelectMany(card =>
+                card.m_assemblyIngredientStack.Append(card.m_rngNormalBingos).Append(card.m_rngExtraBingos)
+            ),
         ];
 
     /// <summary>Plays against the bots until the round ends.</summary>
@@ -54,7 +65,12 @@ public sealed class DealtRound
     /// <summary>What is wrong with the balls or the cards' numbers, if anything.</summary>
     public string? FindFault()
     {
-        if (!Data.m_bingoBalls.Select(ball => ball.m_callNumber).Order().SequenceEqual(Enumerable.Range(1, Config.m_maxBallCallCount)))
+        if (
+            !Data
+                .m_bingoBalls.Select(ball => ball.m_callNumber)
+                .Order()
+                .SequenceEqual(Enumerable.Range(1, Config.m_maxBallCallCount))
+        )
             return "the balls are not each number once";
         var grid = new CardGrid(Config);
         foreach (var card in Data.Cards)

@@ -1,4 +1,11 @@
 using System.Diagnostics;
+using Plinkset.Game.Core.Util;
+using Plinkset.Game.Economy;
+using Plinkset.Game.RefData.Records.Rooms;
+using Plinkset.Game.RefData.Records.Rounds;
+using Plinkset.Game.Round.Config;
+using Plinkset.Game.Round.Model;
+using Plinkset.Game.Round.Rooms;
 
 namespace Plinkset.Testing.Rounds;
 
@@ -29,7 +36,8 @@ public sealed class RoomAudit(Game.Plinkset root, Stage room)
 
     public RoomAudit Run(int seeds)
     {
-        int[] cardCounts = room.ruleSet == RDMode.GameMode.NinetyBall ? [1, 2, 6, MostCards] : [1, 2, 3, 4, 8, MostCards];
+        int[] cardCounts =
+            room.ruleSet == RDMode.GameMode.NinetyBall ? [1, 2, 6, MostCards] : [1, 2, 3, 4, 8, MostCards];
         foreach (var cards in cardCounts)
         {
             // Seeds of their own, or every card count would share the same luck.
@@ -50,7 +58,10 @@ public sealed class RoomAudit(Game.Plinkset root, Stage room)
         var summary = round.Controller.m_gameSummaryData;
         summary.FinalizeRoundData();
         m_staked += cards * round.Config.m_currentBetPerCard;
-        m_won += room.m_betPerCardCurrency == ItemConstants.Cash ? summary.GetTotalCoinsEarned() : summary.GetTotalCherriesEarned();
+        m_won +=
+            room.m_betPerCardCurrency == ItemConstants.Cash
+                ? summary.GetTotalCoinsEarned()
+                : summary.GetTotalCherriesEarned();
         m_offPlan += round.CallAll().CardsOffPlan;
     }
 
@@ -83,21 +94,31 @@ public sealed class RoomAudit(Game.Plinkset root, Stage room)
     /// <summary>Counts the best of several runs, since a single one also times whatever else the machine does.</summary>
     private void NoteSlowDeal(Action deal)
     {
-        var best = Enumerable.Range(0, TimingRepeats).Min(_ =>
-        {
-            var started = Stopwatch.GetTimestamp();
-            deal();
-            return Stopwatch.GetElapsedTime(started);
-        });
+        var best = Enumerable
+            .Range(0, TimingRepeats)
+            .Min(_ =>
+            {
+                var started = Stopwatch.GetTimestamp();
+                deal();
+                return Stopwatch.GetElapsedTime(started);
+            });
         if (best > SlowestDeal)
             SlowestDeal = best;
     }
 
     private List<PowerupConfig> SpinPowerups()
     {
-        var levels = Enum.GetValues<PowerupCardSlotMachineCostType>().Select(type => room.GetPowerupCardSlotMachine()?.GetCostLevel(type)).OfType<PowerupCardSlotCostData>().ToList();
+        var levels = Enum.GetValues<PowerupCardSlotMachineCostType>()
+            .Select(type => room.GetPowerupCardSlotMachine()?.GetCostLevel(type))
+            .OfType<PowerupCardSlotCostData>()
+            .ToList();
         var reels = levels.SelectRandom()?.reels?.Values.AsEnumerable() ?? [];
-        return [.. reels.Select(reel => root.powerupConfigs.Get(reel.SelectWeightedRandomPowerup())).OfType<PowerupConfig>()];
+        return
+        [
+            .. reels
+                .Select(reel => root.powerupConfigs.Get(reel.SelectWeightedRandomPowerup()))
+                .OfType<PowerupConfig>(),
+        ];
     }
 
     private DealtRound Deal(int cards, int seed, Action<PXGameLogicConfig>? adjust = null)
@@ -108,5 +129,6 @@ public sealed class RoomAudit(Game.Plinkset root, Stage room)
         return round;
     }
 
-    private void Report(int cards, int seed, string fault) => Faults.Add($"{room.reference}, {cards} cards, seed {seed}: {fault}");
+    private void Report(int cards, int seed, string fault) =>
+        Faults.Add($"{room.reference}, {cards} cards, seed {seed}: {fault}");
 }

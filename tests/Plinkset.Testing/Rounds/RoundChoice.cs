@@ -1,3 +1,5 @@
+using Plinkset.Game.Round.Model;
+
 namespace Plinkset.Testing.Rounds;
 
 /// <summary>What a player picks before a round, for tests that skip the screens on which it is picked.</summary>
@@ -14,7 +16,14 @@ public sealed record RoundChoice(string Room = "stage1", int Cards = 4, int BetT
         root.m_gameDataController.SetStage(Room);
         root.m_gameDataController.SetRoundData(Cards, BetTier, AutoDaub);
         var config = root.m_gameDataController.GetGameLogicConfig();
-        config.AddPowerups([.. Powerups.Select(name => root.powerupConfigs.Get(name) ?? throw new DriverException($"There is no power-up {name}."))], config.m_currentBetPerCard);
+        config.AddPowerups(
+            [
+                .. Powerups.Select(name =>
+                    root.powerupConfigs.Get(name) ?? throw new DriverException($"There is no power-up {name}.")
+                ),
+            ],
+            config.m_currentBetPerCard
+        );
         return config;
     }
 }

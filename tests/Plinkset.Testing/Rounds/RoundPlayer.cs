@@ -1,3 +1,10 @@
+using Plinkset.Game.Round.Logic;
+using Plinkset.Game.Round.Model;
+using Plinkset.Game.Round.Powerups;
+using Plinkset.Game.Round.Results;
+using Plinkset.Game.Round.Rooms;
+using Plinkset.Game.Round.Special;
+
 namespace Plinkset.Testing.Rounds;
 
 /// <summary>Plays a real round, charge and payout included, in place of the round screen, and notes what it is shown.</summary>
@@ -19,7 +26,8 @@ public sealed class RoundPlayer : IRoundScreen
 
     public RoundSession Session { get; }
 
-    public GameController Controller => Session.m_gameController ?? throw new DriverException("The round did not start.");
+    public GameController Controller =>
+        Session.m_gameController ?? throw new DriverException("The round did not start.");
 
     public PXGameData Data => Controller.m_activeLogic.m_gameData;
 
@@ -38,7 +46,11 @@ public sealed class RoundPlayer : IRoundScreen
     public bool? WasPaid { get; private set; }
 
     /// <param name="adjust">Last changes to the configuration, to force an outcome for instance.</param>
-    public static RoundPlayer Start(GameDriver game, RoundChoice? choice = null, Action<PXGameLogicConfig>? adjust = null)
+    public static RoundPlayer Start(
+        GameDriver game,
+        RoundChoice? choice = null,
+        Action<PXGameLogicConfig>? adjust = null
+    )
     {
         var config = (choice ?? new()).ApplyTo(game.Root);
         adjust?.Invoke(config);
@@ -69,11 +81,14 @@ public sealed class RoundPlayer : IRoundScreen
         Balls.AddRange(balls);
         if (!Daubs)
             return;
-        foreach (var cell in Data.Cards.SelectMany(card => card.Cells).Where(cell => cell.CanBeDaubed && cell.m_numberCalled))
+        foreach (
+            var cell in Data.Cards.SelectMany(card => card.Cells).Where(cell => cell.CanBeDaubed && cell.m_numberCalled)
+        )
             Controller.OnCellTouched(cell.m_column, cell.m_row, cell.m_cardIndex);
     }
 
-    void IRoundScreen.OnWinnersChanged(WinnerData winner) => Winners.Add((winner, Controller.m_activeLogic.GetGameTime()));
+    void IRoundScreen.OnWinnersChanged(WinnerData winner) =>
+        Winners.Add((winner, Controller.m_activeLogic.GetGameTime()));
 
     void IRoundScreen.OnRoundEnded(float timeLeft, bool showExtraCalls) => IsOfferedExtraCalls = showExtraCalls;
 

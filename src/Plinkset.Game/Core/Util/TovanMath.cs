@@ -2,7 +2,7 @@ namespace Plinkset.Game.Core.Util;
 
 public static class TovanMath
 {
-    const float Third = 1f / 3;
+    private const float Third = 1f / 3;
 
     public static bool AlmostEqual(float a, float b) => Math.Abs(a - b) < 0.001f;
 
@@ -51,7 +51,7 @@ public static class TovanMath
         return boost * Marsaglia(shape + 1 - Third) * scale;
     }
 
-    static float Marsaglia(float d)
+    private static float Marsaglia(float d)
     {
         var c = Third / MathF.Sqrt(d);
         while (true)

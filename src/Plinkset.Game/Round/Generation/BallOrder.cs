@@ -3,33 +3,41 @@ namespace Plinkset.Game.Round.Generation;
 /// <summary>Puts all balls in order, moving the ones that daub or win earlier or later as the room asks.</summary>
 internal sealed class BallOrder(GameLogicConfig config, CardGeneratorCallData callData, RNGCardGeneratorData data)
 {
-    const int Open = 0;
+    private const int Open = 0;
 
     /// <summary>Kept by the bingo shift for a number that is in no bingo.</summary>
-    const int Reserved = -1;
+    private const int Reserved = -1;
 
-    readonly int[] m_slots = new int[config.m_totalBalls];
-    readonly List<int> m_calls = callData.m_FinalCallNumbers;
+    private readonly int[] m_slots = new int[config.m_totalBalls];
+    private readonly List<int> m_calls = callData.m_FinalCallNumbers;
 
     /// <summary>The regular calls, the extra calls, then the balls that never come.</summary>
     public List<int> FinalizeRNGBalls() =>
-        [.. ShiftedCalls() ?? m_calls, .. callData.m_extraCallNumbers, .. Draw.Shuffled(callData.m_uncalledNumbers.SelectMany(column => column))];
+        [
+            .. ShiftedCalls() ?? m_calls,
+            .. callData.m_extraCallNumbers,
+            .. Draw.Shuffled(callData.m_uncalledNumbers.SelectMany(column => column)),
+        ];
 
     /// <summary>None when the room asks for no shift, or the calls do not fit one.</summary>
-    List<int>? ShiftedCalls()
+    private List<int>? ShiftedCalls()
     {
         if (m_calls.Count < m_slots.Length)
             return null;
         var shiftBingos = ShouldShiftNumbers(config.m_RNGBingoShiftWeight, data.m_bingoDaubCount, out var bingoWeight);
         if (shiftBingos && !TryShiftBingos(bingoWeight))
             return null;
-        var shiftDaubs = ShouldShiftNumbers(config.m_RNGDaubShiftWeight, data.m_daubCountPerBallCall, out var daubWeight);
+        var shiftDaubs = ShouldShiftNumbers(
+            config.m_RNGDaubShiftWeight,
+            data.m_daubCountPerBallCall,
+            out var daubWeight
+        );
         if (shiftDaubs && !TryShiftDaubs(daubWeight))
             return null;
         return (shiftBingos || shiftDaubs) && TryFillOpenSlots() ? [.. m_slots] : null;
     }
 
-    bool TryShiftBingos(double weight)
+    private bool TryShiftBingos(double weight)
     {
         var counts = data.m_bingoDaubCount;
         foreach (var number in m_calls)
@@ -46,7 +54,7 @@ internal sealed class BallOrder(GameLogicConfig config, CardGeneratorCallData ca
         return true;
     }
 
-    bool TryShiftDaubs(double weight)
+    private bool TryShiftDaubs(double weight)
     {
         foreach (var (number, _) in TakeByWeight(data.m_daubCountPerBallCall, weight))
         {
@@ -58,7 +66,7 @@ internal sealed class BallOrder(GameLogicConfig config, CardGeneratorCallData ca
         return true;
     }
 
-    bool TryFillOpenSlots()
+    private bool TryFillOpenSlots()
     {
         var rest = Draw.Shuffled(data.m_daubCountPerBallCall.Keys);
         for (var slot = 0; slot < m_slots.Length; slot++)
@@ -73,10 +81,15 @@ internal sealed class BallOrder(GameLogicConfig config, CardGeneratorCallData ca
         return true;
     }
 
-    int FirstSlotFor(int number, Predicate<int> isFree) => Array.FindIndex(m_slots, Math.Min(data.EarliestCallOf(number), m_slots.Length), isFree);
+    private int FirstSlotFor(int number, Predicate<int> isFree) =>
+        Array.FindIndex(m_slots, Math.Min(data.EarliestCallOf(number), m_slots.Length), isFree);
 
     /// <summary>Maps a setting from -1 to 1 onto a weight from nearly nothing to nearly infinite; 0 is no shift.</summary>
-    static bool ShouldShiftNumbers(double setting, OrderedDictionary<int, int> counts, out double trueShiftWeight)
+    private static bool ShouldShiftNumbers(
+        double setting,
+        OrderedDictionary<int, int> counts,
+        out double trueShiftWeight
+    )
     {
         var strength = Math.Abs(setting);
         var weight = Math.Tan(strength * Math.PI / 4 + Math.PI / 4);
@@ -85,7 +98,10 @@ internal sealed class BallOrder(GameLogicConfig config, CardGeneratorCallData ca
     }
 
     /// <summary>One draw for each entry; a number weighs the shift weight to the power of its count.</summary>
-    static IEnumerable<KeyValuePair<int, int>> TakeByWeight(OrderedDictionary<int, int> counts, double shiftWeight)
+    private static IEnumerable<KeyValuePair<int, int>> TakeByWeight(
+        OrderedDictionary<int, int> counts,
+        double shiftWeight
+    )
     {
         var weights = counts.Values.Select(count => Math.Pow(shiftWeight, count)).ToList();
         for (var turns = counts.Count; turns > 0; turns--)

@@ -11,13 +11,31 @@ public class CardGenerator(GameLogicConfig gameLogicConfig)
         return new(ConfigureBalls(GetPossibleBallNumbers()), cards);
     }
 
-    protected virtual CardData CreateCard(int cardIndex, GameData gameData, CardInfo? plan, CardGeneratorCell[,]? cellNums) =>
-        new(m_gameConfig, cardIndex, gameData, plan?.m_normalBingos ?? 0, plan?.m_extraCallBingos ?? 0, cellNums, plan?.rewardCells);
+    protected virtual CardData CreateCard(
+        int cardIndex,
+        GameData gameData,
+        CardInfo? plan,
+        CardGeneratorCell[,]? cellNums
+    ) =>
+        new(
+            m_gameConfig,
+            cardIndex,
+            gameData,
+            plan?.m_normalBingos ?? 0,
+            plan?.m_extraCallBingos ?? 0,
+            cellNums,
+            plan?.rewardCells
+        );
 
     protected List<BallData> ConfigureBalls(IEnumerable<int> numbers) =>
-        [.. numbers.Select((number, index) => new BallData(number, index, m_gameConfig.m_columns, m_gameConfig.m_maxBallCallCount))];
+        [
+            .. numbers.Select(
+                (number, index) => new BallData(number, index, m_gameConfig.m_columns, m_gameConfig.m_maxBallCallCount)
+            ),
+        ];
 
-    List<CardData> CreateCards(GameData gameData) => [.. Enumerable.Range(0, m_gameConfig.m_totalCards).Select(index => CreateCard(index, gameData, null, null))];
+    private List<CardData> CreateCards(GameData gameData) =>
+        [.. Enumerable.Range(0, m_gameConfig.m_totalCards).Select(index => CreateCard(index, gameData, null, null))];
 
-    List<int> GetPossibleBallNumbers() => ListExtensions.RandomRange(1, m_gameConfig.m_maxBallCallCount + 1);
+    private List<int> GetPossibleBallNumbers() => ListExtensions.RandomRange(1, m_gameConfig.m_maxBallCallCount + 1);
 }

@@ -3,7 +3,7 @@ namespace Plinkset.Game.Round.Generation;
 /// <summary>Decides which numbers are called, which are kept for extra calls and which never come.</summary>
 public sealed class CardGeneratorCallData
 {
-    const int EmptySlot = 0;
+    private const int EmptySlot = 0;
 
     /// <summary>By column.</summary>
     public readonly List<int>[] m_uncalledNumbers;
@@ -15,9 +15,9 @@ public sealed class CardGeneratorCallData
     public readonly List<int> m_FinalCallNumbers;
     public readonly List<int> m_extraCallNumbers = [];
 
-    readonly GameLogicConfig m_gameConfig;
-    readonly CardGrid m_grid;
-    int m_minimumBallCount;
+    private readonly GameLogicConfig m_gameConfig;
+    private readonly CardGrid m_grid;
+    private int m_minimumBallCount;
 
     public CardGeneratorCallData(GameLogicConfig gameConfig)
     {
@@ -25,32 +25,44 @@ public sealed class CardGeneratorCallData
         m_grid = new(gameConfig);
         m_FinalCallNumbers = [.. Enumerable.Repeat(EmptySlot, gameConfig.m_totalBalls)];
         m_calledNumbers = m_grid.ListPerColumn<CardGeneratorBallOrder>();
-        m_uncalledNumbers = [.. Enumerable.Range(0, m_grid.Columns).Select(column => Draw.Shuffled(m_grid.NumbersOf(column)))];
+        m_uncalledNumbers =
+        [
+            .. Enumerable.Range(0, m_grid.Columns).Select(column => Draw.Shuffled(m_grid.NumbersOf(column))),
+        ];
     }
 
     /// <param name="columnMin">For each column, the fewest numbers to call.</param>
     /// <param name="columnMax">For each column, the most numbers to use, extra calls included.</param>
     /// <param name="columnIndexMin">For each column, the calls after which one of its numbers must come.</param>
     /// <param name="extraCallColumns">The column of each extra call.</param>
-    public void ConfigureNumbers(int[] columnMin, int[] columnMax, List<int>[] columnIndexMin, List<int> extraCallColumns)
+    public void ConfigureNumbers(
+        int[] columnMin,
+        int[] columnMax,
+        List<int>[] columnIndexMin,
+        List<int> extraCallColumns
+    )
     {
         ConfigureExtraCallNumbers(extraCallColumns);
         ConfigurePowerupNumbers(columnIndexMin);
         FillSlots(ConfigureColumnNumbers(columnMin, columnMax));
     }
 
-    void ConfigureExtraCallNumbers(List<int> extraCallColumns)
+    private void ConfigureExtraCallNumbers(List<int> extraCallColumns)
     {
         foreach (var column in extraCallColumns)
         {
             if (m_uncalledNumbers[column].Count > 0)
                 m_extraCallNumbers.Add(m_uncalledNumbers[column].TakeAt(0));
             else
-                Log.Error("No uncalled numbers to pick for an extra call of column " + column + ". This shouldn't happen. Let this be filled in randomly later.");
+                Log.Error(
+                    "No uncalled numbers to pick for an extra call of column "
+                        + column
+                        + ". This shouldn't happen. Let this be filled in randomly later."
+                );
         }
     }
 
-    void ConfigurePowerupNumbers(List<int>[] columnIndexMin)
+    private void ConfigurePowerupNumbers(List<int>[] columnIndexMin)
     {
         var interval = m_gameConfig.m_powerupConfig.m_powerupCallInterval;
 
@@ -60,11 +72,17 @@ public sealed class CardGeneratorCallData
             var slots = GetEmptiesAfterIndex(powerup * interval);
             for (var column = 0; column < m_grid.Columns; column++)
             {
-                for (var wanted = columnIndexMin[column].Count(after => after / interval == powerup); wanted > 0; wanted--)
+                for (
+                    var wanted = columnIndexMin[column].Count(after => after / interval == powerup);
+                    wanted > 0;
+                    wanted--
+                )
                 {
                     if (slots.Count == 0 || m_uncalledNumbers[column].Count == 0)
                     {
-                        Log.Error("Something is wrong. Not enough spaces to set up bingo balls for powerup numbers. Help");
+                        Log.Error(
+                            "Something is wrong. Not enough spaces to set up bingo balls for powerup numbers. Help"
+                        );
                         continue;
                     }
                     Call(m_uncalledNumbers[column].TakeAt(0), Draw.TakeOne(slots));
@@ -75,7 +93,7 @@ public sealed class CardGeneratorCallData
     }
 
     /// <summary>Chooses the numbers of the remaining calls, in random order.</summary>
-    List<int> ConfigureColumnNumbers(int[] columnMin, int[] columnMax)
+    private List<int> ConfigureColumnNumbers(int[] columnMin, int[] columnMax)
     {
         List<int> pool = [];
         List<int> openColumns = [];
@@ -100,7 +118,7 @@ public sealed class CardGeneratorCallData
         bool IsOpen(int column) => m_grid.NumbersPerColumn - m_uncalledNumbers[column].Count < columnMax[column];
     }
 
-    void FillSlots(List<int> pool)
+    private void FillSlots(List<int> pool)
     {
         var slots = GetEmptiesAfterIndex(0);
         foreach (var (number, slot) in pool.Zip(slots))
@@ -112,9 +130,10 @@ public sealed class CardGeneratorCallData
         m_FinalCallNumbers.RemoveAll(number => number == EmptySlot);
     }
 
-    List<int> GetEmptiesAfterIndex(int index) => ListExtensions.Range(index, m_FinalCallNumbers.Count).FindAll(slot => m_FinalCallNumbers[slot] == EmptySlot);
+    private List<int> GetEmptiesAfterIndex(int index) =>
+        ListExtensions.Range(index, m_FinalCallNumbers.Count).FindAll(slot => m_FinalCallNumbers[slot] == EmptySlot);
 
-    void Call(int number, int slot)
+    private void Call(int number, int slot)
     {
         m_FinalCallNumbers[slot] = number;
         m_calledNumbers[m_grid.ColumnOf(number)].Add(new(number, slot));

@@ -4,10 +4,13 @@ namespace Plinkset.Game.Round.Generation;
 public class CardGeneratorData(IEnumerable<int> callNumbers)
 {
     public readonly List<CardData> m_cardData = [];
-    public readonly OrderedDictionary<int, int> m_daubCountPerBallCall = new(callNumbers.Select(number => KeyValuePair.Create(number, 0)));
+    public readonly OrderedDictionary<int, int> m_daubCountPerBallCall = new(
+        callNumbers.Select(number => KeyValuePair.Create(number, 0))
+    );
     public readonly OrderedDictionary<int, int> m_bingoDaubCount = [];
 
-    public void CountDaub(int number) => m_daubCountPerBallCall[number] = m_daubCountPerBallCall.GetValueOrDefault(number) + 1;
+    public void CountDaub(int number) =>
+        m_daubCountPerBallCall[number] = m_daubCountPerBallCall.GetValueOrDefault(number) + 1;
 
     public void CountBingoDaub(int number) => m_bingoDaubCount[number] = m_bingoDaubCount.GetValueOrDefault(number) + 1;
 }

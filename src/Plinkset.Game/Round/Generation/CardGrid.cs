@@ -33,7 +33,8 @@ public readonly record struct CardGrid(int Columns, int Rows, int NumbersPerColu
 
     public int ColumnOf(int number) => (number - 1) / NumbersPerColumn;
 
-    public List<int> NumbersOf(int column) => ListExtensions.Range(NumbersPerColumn * column + 1, NumbersPerColumn * (column + 1) + 1);
+    public List<int> NumbersOf(int column) =>
+        ListExtensions.Range(NumbersPerColumn * column + 1, NumbersPerColumn * (column + 1) + 1);
 
     public int CountInColumn(int pattern, int column)
     {
@@ -49,8 +50,8 @@ public readonly record struct CardGrid(int Columns, int Rows, int NumbersPerColu
     public IEnumerable<Coordinate> CellsOf(IEnumerable<int> columns)
     {
         foreach (var column in columns)
-        for (var row = 0; row < Rows; row++)
-            yield return new(column, row);
+            for (var row = 0; row < Rows; row++)
+                yield return new(column, row);
     }
 
     public List<T>[] ListPerColumn<T>() => [.. Enumerable.Range(0, Columns).Select(_ => new List<T>())];

@@ -1,7 +1,13 @@
 namespace Plinkset.Game.Round.Generation;
 
 /// <summary>The layout of one card as cell masks, before it has numbers.</summary>
-public sealed class CardInfo(int winning, int empty, int extraCallBingos, int normalBingos, CardRewardDistributionData rewards)
+public sealed class CardInfo(
+    int winning,
+    int empty,
+    int extraCallBingos,
+    int normalBingos,
+    CardRewardDistributionData rewards
+)
 {
     /// <summary>Cells that must be daubed.</summary>
     public readonly int winningPattern = winning;

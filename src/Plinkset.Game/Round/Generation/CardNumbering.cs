@@ -3,19 +3,25 @@ namespace Plinkset.Game.Round.Generation;
 /// <summary>Gives the cells of one laid-out card their numbers, called or uncalled as the layout needs.</summary>
 public sealed class CardNumbering
 {
-    readonly CardGrid m_grid;
-    readonly CardInfo m_card;
-    readonly RNGCardGeneratorData m_data;
-    readonly List<int> m_extras;
+    private readonly CardGrid m_grid;
+    private readonly CardInfo m_card;
+    private readonly RNGCardGeneratorData m_data;
+    private readonly List<int> m_extras;
 
     // By column: the numbers that are not on this card yet.
-    readonly List<CardGeneratorBallOrder>[] m_called;
-    readonly List<int>[] m_uncalled;
+    private readonly List<CardGeneratorBallOrder>[] m_called;
+    private readonly List<int>[] m_uncalled;
 
-    int m_winningCellCount;
-    int m_emptyCellCount;
+    private int m_winningCellCount;
+    private int m_emptyCellCount;
 
-    public CardNumbering(CardGrid grid, CardInfo card, int freeCellPattern, CardGeneratorCallData callData, RNGCardGeneratorData data)
+    public CardNumbering(
+        CardGrid grid,
+        CardInfo card,
+        int freeCellPattern,
+        CardGeneratorCallData callData,
+        RNGCardGeneratorData data
+    )
     {
         (m_grid, m_card, m_data) = (grid, card, data);
         FreeCellPattern = freeCellPattern;
@@ -28,7 +34,10 @@ public sealed class CardNumbering
             m_called[column] = Draw.Shuffled(callData.m_calledNumbers[column]);
             m_uncalled[column] = Draw.Shuffled(callData.m_uncalledNumbers[column]);
             for (var row = 0; row < grid.Rows; row++)
-                Cells[column, row] = new(column, row) { m_isFreeCell = (freeCellPattern & grid.GetBitMask(column, row)) != 0 };
+                Cells[column, row] = new(column, row)
+                {
+                    m_isFreeCell = (freeCellPattern & grid.GetBitMask(column, row)) != 0,
+                };
         }
     }
 
@@ -71,7 +80,11 @@ public sealed class CardNumbering
     {
         var cell = this[location.coordinate];
         var (called, uncalled) = (m_called[cell.m_column], m_uncalled[cell.m_column]);
-        List<int> candidates = [.. uncalled, .. called.Where(ball => ball.callOrder >= location.calledAfter).Select(ball => ball.ballNumber)];
+        List<int> candidates =
+        [
+            .. uncalled,
+            .. called.Where(ball => ball.callOrder >= location.calledAfter).Select(ball => ball.ballNumber),
+        ];
         var number = candidates.Count > 0 ? Rng.Game.Pick(candidates) : AnyUnusedNumber(cell.m_column);
         cell.callNumber = number;
         cell.m_daubed = true;
@@ -103,7 +116,9 @@ public sealed class CardNumbering
 
         if (sample > m_winningCellCount)
             return Math.Min(sample - m_winningCellCount, m_grid.CellCount - m_emptyCellCount - m_winningCellCount);
-        return m_winningCellCount == 0 ? int.MinValue : (int)MathF.Ceiling((float)m_grid.CellCount / m_winningCellCount);
+        return m_winningCellCount == 0
+            ? int.MinValue
+            : (int)MathF.Ceiling((float)m_grid.CellCount / m_winningCellCount);
     }
 
     public void NumberRemainingCells(int daubsWanted)
@@ -128,7 +143,7 @@ public sealed class CardNumbering
         }
     }
 
-    void NumberExtraCallCell(CardGeneratorCell cell)
+    private void NumberExtraCallCell(CardGeneratorCell cell)
     {
         var index = m_extras.FindIndex(number => m_grid.ColumnOf(number) == cell.m_column);
         if (index < 0)
@@ -137,13 +152,14 @@ public sealed class CardNumbering
         cell.m_extraCallDaubed = true;
     }
 
-    void NumberWinningCell(CardGeneratorCell cell)
+    private void NumberWinningCell(CardGeneratorCell cell)
     {
         if (cell.callNumber < 1)
         {
             if (m_called[cell.m_column].Count == 0)
             {
-                Log.Error("invalid column index");
+                // Power-ups that share a cell use up two of the column's numbers, so this happens in ordinary play.
+                Log.Warning("invalid column index");
                 return;
             }
             TakeCalled(cell, ^1);
@@ -154,7 +170,7 @@ public sealed class CardNumbering
         cell.m_bingos++;
     }
 
-    void NumberEmptyCell(CardGeneratorCell cell)
+    private void NumberEmptyCell(CardGeneratorCell cell)
     {
         m_emptyCellCount++;
         if (m_uncalled[cell.m_column].Count > 0)
@@ -165,13 +181,13 @@ public sealed class CardNumbering
             cell.callNumber = AnyUnusedNumber(cell.m_column);
     }
 
-    void TakeCalled(CardGeneratorCell cell, Index index)
+    private void TakeCalled(CardGeneratorCell cell, Index index)
     {
         cell.callNumber = m_called[cell.m_column].TakeAt(index).ballNumber;
         m_data.CountDaub(cell.callNumber);
     }
 
-    void TakeUncalled(CardGeneratorCell cell, string conflictMessage)
+    private void TakeUncalled(CardGeneratorCell cell, string conflictMessage)
     {
         if (cell.m_daubed)
             Log.Error(conflictMessage);
@@ -179,9 +195,12 @@ public sealed class CardNumbering
         cell.callNumber = m_uncalled[cell.m_column].TakeAt(^1);
     }
 
-    int AnyUnusedNumber(int column)
+    private int AnyUnusedNumber(int column)
     {
-        var number = m_grid.NumbersOf(column).Except(m_grid.CellsOf([column]).Select(cell => this[cell].callNumber)).First();
+        var number = m_grid
+            .NumbersOf(column)
+            .Except(m_grid.CellsOf([column]).Select(cell => this[cell].callNumber))
+            .First();
         m_extras.Remove(number);
         return number;
     }

@@ -6,5 +6,8 @@ public sealed class CardRewardDistributionData(List<PowerupLocation> powerupLoca
     public readonly List<PowerupLocation> m_powerupLocations = powerupLocations;
 
     /// <summary>The cells of the power-ups whose type passes the test, as a mask.</summary>
-    public int CellsOf(Func<int, bool> isType) => m_powerupLocations.Where(location => isType(location.powerupType)).Aggregate(0, (cells, location) => cells | location.bitPattern);
+    public int CellsOf(Func<int, bool> isType) =>
+        m_powerupLocations
+            .Where(location => isType(location.powerupType))
+            .Aggregate(0, (cells, location) => cells | location.bitPattern);
 }

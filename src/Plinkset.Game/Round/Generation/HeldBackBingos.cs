@@ -3,22 +3,31 @@ namespace Plinkset.Game.Round.Generation;
 /// <summary>The bingos that one card still has to keep for the extra calls, and the cells that could keep them.</summary>
 internal sealed class HeldBackBingos
 {
-    readonly CardGrid m_grid;
-    readonly CardInfo m_card;
-    readonly int m_blocked;
+    private readonly CardGrid m_grid;
+    private readonly CardInfo m_card;
+    private readonly int m_blocked;
 
     /// <summary>The planned bingos that the regular calls would still complete.</summary>
-    readonly List<int> m_completing;
-    int m_need;
+    private readonly List<int> m_completing;
+    private int m_need;
 
     /// <summary>Adds the card's winning instant bingos to <paramref name="bingoPatterns"/>.</summary>
-    public HeldBackBingos(CardGrid grid, CardInfo card, List<int> bingoPatterns, int freeCellPattern, RNGPowerups powerups, int maxBingos)
+    public HeldBackBingos(
+        CardGrid grid,
+        CardInfo card,
+        List<int> bingoPatterns,
+        int freeCellPattern,
+        RNGPowerups powerups,
+        int maxBingos
+    )
     {
         (m_grid, m_card) = (grid, card);
         m_blocked = card.emptyPattern | freeCellPattern | card.rewardCells.CellsOf(powerups.IsDaubPowerupType);
         bingoPatterns.AddRange(
-            card.rewardCells.m_powerupLocations
-                .Where(location => powerups.IsInstantBingo(location.powerupType) && (location.bitPattern & card.winningPattern & ~m_blocked) != 0)
+            card.rewardCells.m_powerupLocations.Where(location =>
+                    powerups.IsInstantBingo(location.powerupType)
+                    && (location.bitPattern & card.winningPattern & ~m_blocked) != 0
+                )
                 .Select(location => location.bitPattern)
         );
         m_completing = bingoPatterns.FindAll(pattern => (pattern & ~card.winningPattern) == 0);
@@ -29,13 +38,21 @@ internal sealed class HeldBackBingos
     }
 
     public int MostHeldBackIn(int column) =>
-        m_need == 0 ? 0 : UsableCells(column, Enumerable.Range(0, m_grid.Rows)).Select(BingosThrough).Where(bingos => bingos <= m_need).DefaultIfEmpty().Max();
+        m_need == 0
+            ? 0
+            : UsableCells(column, Enumerable.Range(0, m_grid.Rows))
+                .Select(BingosThrough)
+                .Where(bingos => bingos <= m_need)
+                .DefaultIfEmpty()
+                .Max();
 
     public bool TryHoldBack(int column, int callsLeft)
     {
         if (m_need < 1)
             return false;
-        var candidates = UsableCells(column, ListExtensions.RandomRange(0, m_grid.Rows)).Where(cell => BingosThrough(cell) is var bingos and > 0 && bingos <= m_need).ToList();
+        var candidates = UsableCells(column, ListExtensions.RandomRange(0, m_grid.Rows))
+            .Where(cell => BingosThrough(cell) is var bingos and > 0 && bingos <= m_need)
+            .ToList();
         if (candidates.Count == 0)
             return false;
 
@@ -48,10 +65,12 @@ internal sealed class HeldBackBingos
 
     /// <summary>Lets the call daub a cell that completes nothing, if the column has one.</summary>
     public void AddIdleDaub(int column) =>
-        m_card.extraCallPattern |= UsableCells(column, ListExtensions.RandomRange(0, m_grid.Rows)).FirstOrDefault(cell => BingosThrough(cell) == 0);
+        m_card.extraCallPattern |= UsableCells(column, ListExtensions.RandomRange(0, m_grid.Rows))
+            .FirstOrDefault(cell => BingosThrough(cell) == 0);
 
-    IEnumerable<int> UsableCells(int column, IEnumerable<int> rows) =>
-        rows.Select(row => m_grid.GetBitMask(column, row)).Where(cell => (cell & (m_blocked | m_card.extraCallPattern)) == 0);
+    private IEnumerable<int> UsableCells(int column, IEnumerable<int> rows) =>
+        rows.Select(row => m_grid.GetBitMask(column, row))
+            .Where(cell => (cell & (m_blocked | m_card.extraCallPattern)) == 0);
 
-    int BingosThrough(int cell) => m_completing.Count(pattern => (pattern & cell) != 0);
+    private int BingosThrough(int cell) => m_completing.Count(pattern => (pattern & cell) != 0);
 }

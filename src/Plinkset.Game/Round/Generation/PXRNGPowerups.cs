@@ -3,7 +3,12 @@ namespace Plinkset.Game.Round.Generation;
 public sealed class PXRNGPowerups(GameLogicConfig gameLogicConfig) : RNGPowerups(gameLogicConfig)
 {
     /// <summary>In firing order, since a power-up that fires takes its cells from the front.</summary>
-    public override List<PowerupLocation> SetupPowerups(List<int>[] columnIndexMin, List<WeightedPattern> cardBingoPatterns, ref int winningPattern, int freeCellPattern)
+    public override List<PowerupLocation> SetupPowerups(
+        List<int>[] columnIndexMin,
+        List<WeightedPattern> cardBingoPatterns,
+        ref int winningPattern,
+        int freeCellPattern
+    )
     {
         var locations = base.SetupPowerups(columnIndexMin, cardBingoPatterns, ref winningPattern, freeCellPattern);
         locations.Reverse();

@@ -2,11 +2,11 @@ namespace Plinkset.Game.Round.Generation;
 
 public sealed partial class RNGBingoGenerator
 {
-    readonly float[] m_bingoMultipliers = config.m_bingoMultipliers;
-    readonly float m_rtpBingoWeight = config.GetBingoWeight();
+    private readonly float[] m_bingoMultipliers = config.m_bingoMultipliers;
+    private readonly float m_rtpBingoWeight = config.GetBingoWeight();
 
     /// <summary>Draws a budget for the round and spends it on bingos.</summary>
-    List<BingoCount> GetRTPBingos()
+    private List<BingoCount> GetRTPBingos()
     {
         var perCard = DrawPayoutPerCard(config.m_rtpAverage);
         var budget = perCard * config.m_totalCards;
@@ -24,15 +24,20 @@ public sealed partial class RNGBingoGenerator
         while (plan.Count < config.m_totalCards)
             plan.Insert(0, new(0));
 
-        if (HasExtraCalls && DrawPayoutPerCard(config.m_rtpAverage * (1 + config.m_rtpExtraModifier)) is var extended && extended > perCard)
+        if (
+            HasExtraCalls
+            && DrawPayoutPerCard(config.m_rtpAverage * (1 + config.m_rtpExtraModifier)) is var extended
+            && extended > perCard
+        )
             GetRTPCombinationExtra(budget - spent + (extended - perCard) * config.m_totalCards, plan);
         return plan;
     }
 
-    float DrawPayoutPerCard(float average) => TovanMath.RandomGammaDist(average / config.m_rtpVolatility, config.m_rtpVolatility);
+    private float DrawPayoutPerCard(float average) =>
+        TovanMath.RandomGammaDist(average / config.m_rtpVolatility, config.m_rtpVolatility);
 
     /// <summary>How many cards get each number of bingos, handed out from the highest number down.</summary>
-    int[] GetRTPCombination(float remaining)
+    private int[] GetRTPCombination(float remaining)
     {
         var results = new int[m_maxBingosPerCard + 1];
         var cards = config.m_totalCards;
@@ -61,7 +66,7 @@ public sealed partial class RNGBingoGenerator
     }
 
     /// <summary>Stakes what is left on the cheapest bingo that covers it, at fair odds. Returns what is left then.</summary>
-    float MakeRTPChanceRoll(float remaining, int[] results)
+    private float MakeRTPChanceRoll(float remaining, int[] results)
     {
         var level = 0;
         while (level < m_maxBingosPerCard && m_bingoMultipliers[level] < remaining)
@@ -74,7 +79,7 @@ public sealed partial class RNGBingoGenerator
     }
 
     /// <summary>Spends the rest of the budget on bingos that extra calls complete.</summary>
-    void GetRTPCombinationExtra(float remaining, List<BingoCount> plan)
+    private void GetRTPCombinationExtra(float remaining, List<BingoCount> plan)
     {
         (BingoCount? Card, int Level, float Cost) cheapestMiss = (null, 0, m_bingoMultipliers[m_maxBingosPerCard] + 1);
         for (var level = m_maxBingosPerCard; level >= 1; level--)
@@ -97,12 +102,19 @@ public sealed partial class RNGBingoGenerator
             }
         }
 
-        if (cheapestMiss.Card is { } missed && remaining > 0 && missed.FinalBingoCount < cheapestMiss.Level && Draw.Chance(remaining / cheapestMiss.Cost))
+        if (
+            cheapestMiss.Card is { } missed
+            && remaining > 0
+            && missed.FinalBingoCount < cheapestMiss.Level
+            && Draw.Chance(remaining / cheapestMiss.Cost)
+        )
             missed.UpgradeExtraBingo(cheapestMiss.Level);
     }
 
-    float UpgradeCost(BingoCount card, int level) => m_bingoMultipliers[level] - m_bingoMultipliers[card.FinalBingoCount];
+    private float UpgradeCost(BingoCount card, int level) =>
+        m_bingoMultipliers[level] - m_bingoMultipliers[card.FinalBingoCount];
 
     // Sum() would add in double precision, and so change which draws happen.
-    float UpgradeCost(IEnumerable<BingoCount> cards, int level) => cards.Where(card => card.FinalBingoCount < level).Aggregate(0f, (sum, card) => sum + UpgradeCost(card, level));
+    private float UpgradeCost(IEnumerable<BingoCount> cards, int level) =>
+        cards.Where(card => card.FinalBingoCount < level).Aggregate(0f, (sum, card) => sum + UpgradeCost(card, level));
 }

@@ -19,11 +19,11 @@ public sealed partial class RNGBingoGenerator(GameLogicConfig config, RiggedBing
         }
     }
 
-    readonly record struct BingoChance(float m_minRNG, float m_maxRNG, int m_bingoCount);
+    private readonly record struct BingoChance(float m_minRNG, float m_maxRNG, int m_bingoCount);
 
-    readonly int m_maxBingosPerCard = config.m_maxBingosPerCard;
+    private readonly int m_maxBingosPerCard = config.m_maxBingosPerCard;
 
-    bool HasExtraCalls => config.m_availableExtraCalls >= 1;
+    private bool HasExtraCalls => config.m_availableExtraCalls >= 1;
 
     public List<BingoCount> GetNumberOfBingos()
     {
@@ -41,9 +41,10 @@ public sealed partial class RNGBingoGenerator(GameLogicConfig config, RiggedBing
         return plan;
     }
 
-    int CalcRiggedBingoCount(int origCount) => Math.Min(rigged.Count + (rigged.Additive ? origCount : 0), m_maxBingosPerCard);
+    private int CalcRiggedBingoCount(int origCount) =>
+        Math.Min(rigged.Count + (rigged.Additive ? origCount : 0), m_maxBingosPerCard);
 
-    void RaiseToMinimum(List<BingoCount> plan)
+    private void RaiseToMinimum(List<BingoCount> plan)
     {
         var missing = config.m_minBingosPerRound - plan.Sum(card => card.FinalBingoCount);
         foreach (var card in plan)
@@ -54,7 +55,7 @@ public sealed partial class RNGBingoGenerator(GameLogicConfig config, RiggedBing
         }
     }
 
-    List<BingoCount> GetBingoRateBingos()
+    private List<BingoCount> GetBingoRateBingos()
     {
         var regular = GetChances(extraCalls: false);
         var extended = GetChances(extraCalls: true);
@@ -69,7 +70,7 @@ public sealed partial class RNGBingoGenerator(GameLogicConfig config, RiggedBing
         return plan;
     }
 
-    List<BingoChance> GetChances(bool extraCalls)
+    private List<BingoChance> GetChances(bool extraCalls)
     {
         List<BingoChance> chances = [];
         var from = 0f;
@@ -81,7 +82,7 @@ public sealed partial class RNGBingoGenerator(GameLogicConfig config, RiggedBing
         return chances;
     }
 
-    float GetBingoRate(int bingoCount, bool extraCalls)
+    private float GetBingoRate(int bingoCount, bool extraCalls)
     {
         if (bingoCount > 0)
         {
@@ -94,5 +95,6 @@ public sealed partial class RNGBingoGenerator(GameLogicConfig config, RiggedBing
         return Math.Clamp(1 - anyBingo, 0, 1);
     }
 
-    static int GetBingoCount(float rng, List<BingoChance> rates) => rates.Find(chance => chance.m_minRNG <= rng && rng < chance.m_maxRNG).m_bingoCount;
+    private static int GetBingoCount(float rng, List<BingoChance> rates) =>
+        rates.Find(chance => chance.m_minRNG <= rng && rng < chance.m_maxRNG).m_bingoCount;
 }

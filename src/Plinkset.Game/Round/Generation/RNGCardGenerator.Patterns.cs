@@ -26,21 +26,45 @@ public partial class RNGCardGenerator
     }
 
     /// <summary>Adds patterns to the start until it holds the target number of bingos; the start if none do.</summary>
-    protected virtual int GetWinningPattern(int pattern, int targetBingos, List<int> allPatterns, int freeCellPattern) =>
-        FindUnion(pattern, targetBingos, allPatterns, freeCellPattern, fits: _ => true) ?? pattern;
+    protected virtual int GetWinningPattern(
+        int pattern,
+        int targetBingos,
+        List<int> allPatterns,
+        int freeCellPattern
+    ) => FindUnion(pattern, targetBingos, allPatterns, freeCellPattern, fits: _ => true) ?? pattern;
 
     /// <summary>The same within the calls that earlier cards have left. Raises <paramref name="columnMin"/> by what it takes.</summary>
-    protected virtual int GetRestrictedWinningPattern(int pattern, int targetBingos, List<int> allPatterns, int freeCellPattern, int[] columnMin)
+    protected virtual int GetRestrictedWinningPattern(
+        int pattern,
+        int targetBingos,
+        List<int> allPatterns,
+        int freeCellPattern,
+        int[] columnMin
+    )
     {
-        if (FindUnion(pattern, targetBingos, allPatterns, freeCellPattern, cells => cells == 0 || CallsFor(cells).Sum() <= NumBallsToRig()) is not { } found)
+        if (
+            FindUnion(
+                pattern,
+                targetBingos,
+                allPatterns,
+                freeCellPattern,
+                cells => cells == 0 || CallsFor(cells).Sum() <= NumBallsToRig()
+            )
+            is not { } found
+        )
             return pattern;
         CallsFor(found).CopyTo(columnMin, 0);
         return found;
 
-        int[] CallsFor(int cells) => [.. columnMin.Select((taken, column) => Math.Max(taken, m_grid.CountInColumn(cells & ~freeCellPattern, column)))];
+        int[] CallsFor(int cells) =>
+            [
+                .. columnMin.Select(
+                    (taken, column) => Math.Max(taken, m_grid.CountInColumn(cells & ~freeCellPattern, column))
+                ),
+            ];
     }
 
-    int? FindUnion(int start, int target, List<int> patterns, int free, Func<int, bool> fits)
+    private int? FindUnion(int start, int target, List<int> patterns, int free, Func<int, bool> fits)
     {
         return Search(start, 0);
 
@@ -64,7 +88,7 @@ public partial class RNGCardGenerator
     }
 
     /// <summary>Empties the list into a random order in which heavier patterns tend to come first.</summary>
-    static List<int> RNGShuffleBingoPatterns(List<WeightedPattern> patterns)
+    private static List<int> RNGShuffleBingoPatterns(List<WeightedPattern> patterns)
     {
         var total = patterns.Aggregate(0f, (sum, pattern) => sum + pattern.Weight);
         List<int> order = new(patterns.Count);
@@ -83,7 +107,7 @@ public partial class RNGCardGenerator
     }
 
     /// <summary>Chooses cells to stay open so that every pattern outside the win has one.</summary>
-    int GetEmptyPattern(int winningPattern, List<int> bingoPatterns, int freeCellPattern)
+    private int GetEmptyPattern(int winningPattern, List<int> bingoPatterns, int freeCellPattern)
     {
         var empty = 0;
         List<int> candidates = [];

@@ -4,7 +4,8 @@ namespace Plinkset.Game.Round.Generation;
 /// Deals a round backwards from its outcome: first each card's bingos, then the cells that make and prevent them,
 /// then the numbers to call, and only last the numbers on the cards.
 /// </summary>
-public partial class RNGCardGenerator(GameLogicConfig gameLogicConfig, RNGPowerups powerupGenerator) : CardGenerator(gameLogicConfig)
+public partial class RNGCardGenerator(GameLogicConfig gameLogicConfig, RNGPowerups powerupGenerator)
+    : CardGenerator(gameLogicConfig)
 {
     protected readonly CardGrid m_grid = new(gameLogicConfig);
     protected readonly RNGPowerups m_powerupGenerator = powerupGenerator;
@@ -39,7 +40,11 @@ public partial class RNGCardGenerator(GameLogicConfig gameLogicConfig, RNGPoweru
         if (restricted)
             cardInfos.Shuffle();
         var extraCallColumns = m_gameConfig.m_useExtraCallsRNG
-            ? new RNGExtraCalls(m_powerupGenerator, m_gameConfig).GetExtraCallColumnsAndCells(cardInfos, bingoPatterns, freeCells)
+            ? new RNGExtraCalls(m_powerupGenerator, m_gameConfig).GetExtraCallColumnsAndCells(
+                cardInfos,
+                bingoPatterns,
+                freeCells
+            )
             : [];
 
         var callData = new CardGeneratorCallData(m_gameConfig);
@@ -68,11 +73,19 @@ public partial class RNGCardGenerator(GameLogicConfig gameLogicConfig, RNGPoweru
 
     protected virtual int MaxCellsToDaub(CardInfo card) => m_grid.CellCount;
 
-    int NumBallsToRig() => m_gameConfig.m_totalBalls + (m_gameConfig.m_useExtraCallsRNG ? m_gameConfig.m_availableExtraCalls : 0);
+    private int NumBallsToRig() =>
+        m_gameConfig.m_totalBalls + (m_gameConfig.m_useExtraCallsRNG ? m_gameConfig.m_availableExtraCalls : 0);
 
-    int BingosToLayOut(RNGBingoGenerator.BingoCount bingos) => m_gameConfig.m_useExtraCallsRNG ? bingos.FinalBingoCount : bingos.m_normalBingoCount;
+    private int BingosToLayOut(RNGBingoGenerator.BingoCount bingos) =>
+        m_gameConfig.m_useExtraCallsRNG ? bingos.FinalBingoCount : bingos.m_normalBingoCount;
 
-    CardInfo LayOutCard(RNGBingoGenerator.BingoCount bingos, List<WeightedPattern> patterns, int free, List<int>[] columnIndexMin, int[]? callsTaken)
+    private CardInfo LayOutCard(
+        RNGBingoGenerator.BingoCount bingos,
+        List<WeightedPattern> patterns,
+        int free,
+        List<int>[] columnIndexMin,
+        int[]? callsTaken
+    )
     {
         var winning = 0;
         var powerups = m_powerupGenerator.SetupPowerups(columnIndexMin, patterns, ref winning, free);
@@ -80,7 +93,9 @@ public partial class RNGCardGenerator(GameLogicConfig gameLogicConfig, RNGPoweru
         var target = BingosToLayOut(bingos);
         if (target >= 1 || ForceWinningPattern)
         {
-            winning = callsTaken is null ? GetWinningPattern(winning, target, order, free) : GetRestrictedWinningPattern(winning, target, order, free, callsTaken);
+            winning = callsTaken is null
+                ? GetWinningPattern(winning, target, order, free)
+                : GetRestrictedWinningPattern(winning, target, order, free, callsTaken);
         }
         var empty = GetEmptyPattern(winning, order, free);
         m_powerupGenerator.FinalizePowerupLocations(powerups, ref empty, winning, free);
@@ -88,17 +103,21 @@ public partial class RNGCardGenerator(GameLogicConfig gameLogicConfig, RNGPoweru
     }
 
     /// <summary>One call serves every card, so each column needs what its most demanding card needs.</summary>
-    (int[] Min, int[] Max) SetColumnRestrictions(List<CardInfo> cardInfos, List<int> freeCellPatterns)
+    private (int[] Min, int[] Max) SetColumnRestrictions(List<CardInfo> cardInfos, List<int> freeCellPatterns)
     {
         var columns = ListExtensions.Range(0, m_grid.Columns);
         var winningCells = cardInfos.Zip(freeCellPatterns, (card, free) => card.winningPattern & ~free).ToList();
         return (
             [.. columns.Select(column => winningCells.Max(cells => m_grid.CountInColumn(cells, column)))],
-            [.. columns.Select(column => m_grid.NumbersPerColumn - cardInfos.Max(card => m_grid.CountInColumn(card.emptyPattern, column)))]
+            [
+                .. columns.Select(column =>
+                    m_grid.NumbersPerColumn - cardInfos.Max(card => m_grid.CountInColumn(card.emptyPattern, column))
+                ),
+            ]
         );
     }
 
-    CardGeneratorCell[,] GetCellNumbers(CardInfo card, CardNumbering numbers, List<int> bingoPatterns)
+    private CardGeneratorCell[,] GetCellNumbers(CardInfo card, CardNumbering numbers, List<int> bingoPatterns)
     {
         m_powerupGenerator.ConfigurePowerupCells(card, numbers, bingoPatterns);
         var filler = numbers.NumberPlannedCells(m_gameConfig.m_RNGCellDaubRate);

@@ -3,12 +3,28 @@ namespace Plinkset.Game.Round.Generation;
 /// <summary>Plans the extra calls so that each card's extra bingos stay one cell short until they are bought.</summary>
 public sealed class RNGExtraCalls(RNGPowerups powerups, GameLogicConfig gameLogicConfig)
 {
-    readonly CardGrid m_grid = new(gameLogicConfig);
+    private readonly CardGrid m_grid = new(gameLogicConfig);
 
     /// <summary>Returns the column of each extra call, and marks on each card the cells that those calls daub.</summary>
-    public List<int> GetExtraCallColumnsAndCells(List<CardInfo> cardInfos, List<List<int>> bingoPatterns, List<int> freeCellPatterns)
+    public List<int> GetExtraCallColumnsAndCells(
+        List<CardInfo> cardInfos,
+        List<List<int>> bingoPatterns,
+        List<int> freeCellPatterns
+    )
     {
-        var cards = cardInfos.Select((card, i) => new HeldBackBingos(m_grid, card, bingoPatterns[i], freeCellPatterns[i], powerups, gameLogicConfig.m_maxBingosPerCard)).ToList();
+        var cards = cardInfos
+            .Select(
+                (card, i) =>
+                    new HeldBackBingos(
+                        m_grid,
+                        card,
+                        bingoPatterns[i],
+                        freeCellPatterns[i],
+                        powerups,
+                        gameLogicConfig.m_maxBingosPerCard
+                    )
+            )
+            .ToList();
         List<int> columns = [];
         for (var callsLeft = gameLogicConfig.m_availableExtraCalls; callsLeft > 0; callsLeft--)
         {
@@ -23,7 +39,7 @@ public sealed class RNGExtraCalls(RNGPowerups powerups, GameLogicConfig gameLogi
         return Draw.Shuffled(columns);
     }
 
-    int ChooseColumn(List<HeldBackBingos> cards)
+    private int ChooseColumn(List<HeldBackBingos> cards)
     {
         var best = (Column: Rng.Game.Range(0, m_grid.Columns), Score: 0);
         foreach (var column in ListExtensions.RandomRange(0, m_grid.Columns))

@@ -3,11 +3,11 @@ namespace Plinkset.Game.Round.Generation;
 /// <summary>Chooses the cell of every power-up on every card, so that what they do is part of the plan.</summary>
 public class RNGPowerups(GameLogicConfig gameLogicConfig)
 {
-    const int NoSuchType = -1;
+    private const int NoSuchType = -1;
 
-    readonly GameLogicConfig m_gameLogicConfig = gameLogicConfig;
-    readonly PowerupLogicConfig m_settings = gameLogicConfig.m_powerupConfig;
-    readonly CardGrid m_grid = new(gameLogicConfig);
+    private readonly GameLogicConfig m_gameLogicConfig = gameLogicConfig;
+    private readonly PowerupLogicConfig m_settings = gameLogicConfig.m_powerupConfig;
+    private readonly CardGrid m_grid = new(gameLogicConfig);
 
     protected virtual int ExtraDaubPowerupType() => 0;
 
@@ -27,7 +27,12 @@ public class RNGPowerups(GameLogicConfig gameLogicConfig)
     /// Makes a card's locations, last power-up first. Those that the win must take into account get their cell now:
     /// an instant bingo becomes a pattern of one cell, and a tile that is to be collected joins the winning cells.
     /// </summary>
-    public virtual List<PowerupLocation> SetupPowerups(List<int>[] columnIndexMin, List<WeightedPattern> cardBingoPatterns, ref int winningPattern, int freeCellPattern)
+    public virtual List<PowerupLocation> SetupPowerups(
+        List<int>[] columnIndexMin,
+        List<WeightedPattern> cardBingoPatterns,
+        ref int winningPattern,
+        int freeCellPattern
+    )
     {
         List<PowerupLocation> locations = [];
         if (!m_settings.m_UseRNGPowerups)
@@ -39,13 +44,20 @@ public class RNGPowerups(GameLogicConfig gameLogicConfig)
             var calledAfter = m_settings.m_powerupCallInterval * (index + 1);
             if (IsDaubPowerupType(type))
             {
-                locations.AddRange(Enumerable.Range(0, DaubsOf(type)).Select(_ => new PowerupLocation(type, calledAfter)));
+                locations.AddRange(
+                    Enumerable.Range(0, DaubsOf(type)).Select(_ => new PowerupLocation(type, calledAfter))
+                );
                 continue;
             }
             if (!IsInstantBingo(type) && m_settings.m_RNGPowerupMode != PowerupLogicConfig.RNGPowerups.On)
                 continue;
 
-            var candidates = CallableCells(columnIndexMin, calledAfter, locations.FindAll(other => other.IsPlaced), freeCellPattern);
+            var candidates = CallableCells(
+                columnIndexMin,
+                calledAfter,
+                locations.FindAll(other => other.IsPlaced),
+                freeCellPattern
+            );
             var collected = Rng.Game.Value() <= m_settings.m_powerupDaubRate.ElementAtOrDefault(index);
             var location = new PowerupLocation(type, calledAfter);
             locations.Add(location);
@@ -63,32 +75,55 @@ public class RNGPowerups(GameLogicConfig gameLogicConfig)
     }
 
     /// <summary>Places the rest: daubs where they complete nothing unplanned, tiles where nothing daubs them.</summary>
-    public void FinalizePowerupLocations(List<PowerupLocation> cells, ref int undaubedPattern, int winningPattern, int freeCellPattern)
+    public void FinalizePowerupLocations(
+        List<PowerupLocation> cells,
+        ref int undaubedPattern,
+        int winningPattern,
+        int freeCellPattern
+    )
     {
         foreach (var location in cells.Where(location => !location.IsPlaced))
         {
             var isDaub = IsDaubPowerupType(location.powerupType);
-            var barred = cells.Where(other => !CanShareCell(location, other)).Aggregate(freeCellPattern | (isDaub ? undaubedPattern : winningPattern), (mask, other) => mask | other.bitPattern);
+            var barred = cells
+                .Where(other => !CanShareCell(location, other))
+                .Aggregate(
+                    freeCellPattern | (isDaub ? undaubedPattern : winningPattern),
+                    (mask, other) => mask | other.bitPattern
+                );
             var candidates = CellsOutside(barred, AllColumns());
             if (candidates.Count == 0)
                 Log.Error("No valid cell for a powerup, putting in a random cell instead");
-            location.Place(candidates.Count > 0 ? Rng.Game.Pick(candidates) : new(Rng.Game.Range(0, m_grid.Columns), Rng.Game.Range(0, m_grid.Rows)), m_grid);
+            location.Place(
+                candidates.Count > 0
+                    ? Rng.Game.Pick(candidates)
+                    : new(Rng.Game.Range(0, m_grid.Columns), Rng.Game.Range(0, m_grid.Rows)),
+                m_grid
+            );
             if (!isDaub)
                 undaubedPattern |= location.bitPattern;
         }
 
         foreach (var location in cells)
-            location.calledAfter = cells.Where(other => other.bitPattern == location.bitPattern).Max(other => other.calledAfter);
+            location.calledAfter = cells
+                .Where(other => other.bitPattern == location.bitPattern)
+                .Max(other => other.calledAfter);
     }
 
     /// <summary>Merges a card's needs for late calls into the round's. One call serves every card.</summary>
     public void UpdateColumnIndexMin(List<int>[] columnIndexMin, CardInfo card)
     {
-        var needsByColumn = card.rewardCells.m_powerupLocations
-            .Where(location => (location.bitPattern & card.winningPattern) != 0 && (IsDaubPowerupType(location.powerupType) || IsInstantBingo(location.powerupType)))
+        var needsByColumn = card
+            .rewardCells.m_powerupLocations.Where(location =>
+                (location.bitPattern & card.winningPattern) != 0
+                && (IsDaubPowerupType(location.powerupType) || IsInstantBingo(location.powerupType))
+            )
             .ToLookup(location => location.coordinate.column, location => location.calledAfter);
         for (var column = 0; column < columnIndexMin.Length; column++)
-            columnIndexMin[column] = MergeNeeds([.. columnIndexMin[column].OrderDescending()], [.. needsByColumn[column].OrderDescending()]);
+            columnIndexMin[column] = MergeNeeds(
+                [.. columnIndexMin[column].OrderDescending()],
+                [.. needsByColumn[column].OrderDescending()]
+            );
     }
 
     /// <summary>Numbers the cells of tiles and instant bingos, and keeps the cells of daubs for later.</summary>
@@ -109,23 +144,31 @@ public class RNGPowerups(GameLogicConfig gameLogicConfig)
                     continue;
 
                 // No late call is reserved for a plain tile, so this happens in ordinary play.
-                Log.Warning("No number to put in an instant bingo daubbed cell. Putting an uncalled number in instead.");
+                Log.Warning(
+                    "No number to put in an instant bingo daubbed cell. Putting an uncalled number in instead."
+                );
             }
             numbers.NumberLosingTile(location);
         }
 
-        bool CompletesBingo(PowerupLocation location) => IsInstantBingo(location.powerupType) || BingosOf(cardInfo.winningPattern & ~location.bitPattern) < BingosOf(cardInfo.winningPattern);
+        bool CompletesBingo(PowerupLocation location) =>
+            IsInstantBingo(location.powerupType)
+            || BingosOf(cardInfo.winningPattern & ~location.bitPattern) < BingosOf(cardInfo.winningPattern);
 
         int BingosOf(int cells) => CardGrid.MatchBingos(cells, bingoPatterns, numbers.FreeCellPattern);
     }
 
     public void ConfigureDaubPowerupCells(CardInfo cardInfo, CardNumbering numbers)
     {
-        foreach (var location in cardInfo.rewardCells.m_powerupLocations.Where(location => IsDaubPowerupType(location.powerupType)))
+        foreach (
+            var location in cardInfo.rewardCells.m_powerupLocations.Where(location =>
+                IsDaubPowerupType(location.powerupType)
+            )
+        )
             numbers.NumberPowerupDaub(location);
     }
 
-    int DaubsOf(int type) =>
+    private int DaubsOf(int type) =>
         type == ExtraDaubPowerupType() ? 1
         : type == DoubleDaubPowerupType() ? 2
         : type == TripleDaubPowerupType() ? 3
@@ -133,7 +176,7 @@ public class RNGPowerups(GameLogicConfig gameLogicConfig)
         : 0;
 
     /// <summary>A daub may land on a tile, provided that the tile is there first.</summary>
-    bool CanShareCell(PowerupLocation location, PowerupLocation other) =>
+    private bool CanShareCell(PowerupLocation location, PowerupLocation other) =>
         (IsDaubPowerupType(location.powerupType), IsDaubPowerupType(other.powerupType)) switch
         {
             (true, false) => location.calledAfter >= other.calledAfter,
@@ -142,7 +185,12 @@ public class RNGPowerups(GameLogicConfig gameLogicConfig)
         };
 
     /// <summary>The cells whose column can still have a number called after the power-up has fired.</summary>
-    List<Coordinate> CallableCells(List<int>[] columnIndexMin, int calledAfter, List<PowerupLocation> placed, int freeCellPattern)
+    private List<Coordinate> CallableCells(
+        List<int>[] columnIndexMin,
+        int calledAfter,
+        List<PowerupLocation> placed,
+        int freeCellPattern
+    )
     {
         var shareable = GetUsedPowerupColumns(columnIndexMin, calledAfter);
         foreach (var location in placed)
@@ -151,18 +199,26 @@ public class RNGPowerups(GameLogicConfig gameLogicConfig)
         var hasSpareCall = shareable.Count + placed.Count < m_gameLogicConfig.m_totalBalls - calledAfter;
         if (!hasSpareCall && shareable.Count == 0)
             Log.Error("SOMETHING IS WRONG WHEN SETTING UP POWERUPS. No valid daubable columns.");
-        return CellsOutside(placed.Aggregate(freeCellPattern, (mask, location) => mask | location.bitPattern), hasSpareCall ? AllColumns() : shareable.Distinct());
+        return CellsOutside(
+            placed.Aggregate(freeCellPattern, (mask, location) => mask | location.bitPattern),
+            hasSpareCall ? AllColumns() : shareable.Distinct()
+        );
     }
 
-    List<Coordinate> CellsOutside(int mask, IEnumerable<int> columns) => [.. m_grid.CellsOf(columns).Where(cell => (m_grid.GetBitMask(cell) & mask) == 0)];
+    private List<Coordinate> CellsOutside(int mask, IEnumerable<int> columns) =>
+        [.. m_grid.CellsOf(columns).Where(cell => (m_grid.GetBitMask(cell) & mask) == 0)];
 
-    IEnumerable<int> AllColumns() => Enumerable.Range(0, m_grid.Columns);
+    private IEnumerable<int> AllColumns() => Enumerable.Range(0, m_grid.Columns);
 
-    static List<int> GetUsedPowerupColumns(List<int>[] columnIndexMin, int calledAfter) =>
-        [.. columnIndexMin.SelectMany((needs, column) => needs.Where(after => after >= calledAfter).Select(_ => column))];
+    private static List<int> GetUsedPowerupColumns(List<int>[] columnIndexMin, int calledAfter) =>
+        [
+            .. columnIndexMin.SelectMany(
+                (needs, column) => needs.Where(after => after >= calledAfter).Select(_ => column)
+            ),
+        ];
 
     /// <summary>Both lists run from the latest need to the earliest.</summary>
-    static List<int> MergeNeeds(List<int> previous, List<int> current)
+    private static List<int> MergeNeeds(List<int> previous, List<int> current)
     {
         List<int> merged = [];
         while (previous.Count > 0 || current.Count > 0)

@@ -7,16 +7,27 @@ public sealed class GameBotController
 {
     /// <summary>Bot times count this much for every call, so that the bots keep pace with a faster caller.</summary>
     public const float TimeUnitsPerCall = 5;
-    const int ProfilesToFetch = 33;
-    const string ClassicDauber = "dauber_classic";
+    private const int ProfilesToFetch = 33;
+    private const string ClassicDauber = "dauber_classic";
 
-    static readonly ImmutableArray<string> m_botDauberSprites = [ClassicDauber, ClassicDauber, ClassicDauber, ClassicDauber, "dauber_cat", "dauber_mushroom", "dauber_heart", "dauber_flower", "dauber_smiley"];
+    private static readonly ImmutableArray<string> m_botDauberSprites =
+    [
+        ClassicDauber,
+        ClassicDauber,
+        ClassicDauber,
+        ClassicDauber,
+        "dauber_cat",
+        "dauber_mushroom",
+        "dauber_heart",
+        "dauber_flower",
+        "dauber_smiley",
+    ];
 
-    readonly Plinkset m_game;
-    readonly PXGameLogic m_gameLogic;
-    readonly List<double> botBingoTimes;
-    readonly float botTimeScale;
-    readonly Queue<WinnerData> bingoProfiles = [];
+    private readonly Plinkset m_game;
+    private readonly PXGameLogic m_gameLogic;
+    private readonly List<double> botBingoTimes;
+    private readonly float botTimeScale;
+    private readonly Queue<WinnerData> bingoProfiles = [];
 
     public GameBotController(Plinkset game, PXGameLogic gameLogic, IEnumerable<double> bingoTimes, float callInterval)
     {
@@ -36,13 +47,15 @@ public sealed class GameBotController
             if (now <= botBingoTimes[bot])
                 continue;
             botBingoTimes.RemoveAt(bot);
-            var winner = bingoProfiles.TryDequeue(out var profile) ? profile : new(-1, "guest", "", DrawDauber(ownershipRequired: true), false);
+            var winner = bingoProfiles.TryDequeue(out var profile)
+                ? profile
+                : new(-1, "guest", "", DrawDauber(ownershipRequired: true), false);
             m_gameLogic.AddWinner(winner, firstBingo: true);
         }
     }
 
     /// <summary>Uses the faces fetched during the last round, and asks for the next round's.</summary>
-    void GetFacebookProfiles()
+    private void GetFacebookProfiles()
     {
         foreach (var profile in m_game.m_facebookProfilesController.GetFacebookProfiles())
         {
@@ -54,5 +67,6 @@ public sealed class GameBotController
     }
 
     // How many faces there are differs between a round and its resume, and must not shift the seeded draws.
-    DauberStyle DrawDauber(bool ownershipRequired) => m_game.m_dauberItems.GetStyleByName(Rng.Decor.Pick(m_botDauberSprites), ownershipRequired);
+    private DauberStyle DrawDauber(bool ownershipRequired) =>
+        m_game.m_dauberItems.GetStyleByName(Rng.Decor.Pick(m_botDauberSprites), ownershipRequired);
 }

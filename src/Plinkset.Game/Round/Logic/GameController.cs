@@ -11,12 +11,12 @@ public sealed partial class GameController : TovanController, IGameLogicViewBind
     public readonly PXGameSummaryData m_gameSummaryData;
     public readonly GameLogicBingo m_activeLogic;
 
-    readonly Plinkset m_game = Plinkset.Get();
-    IRoundScreen? m_gameViewController;
-    float m_timeUntilRoundStart;
-    float m_timeSinceRoundEnded;
-    bool? m_extraCallsUnlocked;
-    bool bIsQuitting;
+    private readonly Plinkset m_game = Plinkset.Get();
+    private IRoundScreen? m_gameViewController;
+    private float m_timeUntilRoundStart;
+    private float m_timeSinceRoundEnded;
+    private bool? m_extraCallsUnlocked;
+    private bool bIsQuitting;
 
     public GameController(PXGameLogicConfig config, PXGameSummaryData summary)
     {
@@ -40,7 +40,8 @@ public sealed partial class GameController : TovanController, IGameLogicViewBind
 
     public bool AreAllCalledNumbersDaubed() => m_activeLogic.AreAllCalledNumbersDaubed();
 
-    public bool IsExtraCallsPopupActive() => m_gameConfig.m_extraCallsByIAP && m_game.m_features.GetValue(ExtraCallsPopupFeatureKey);
+    public bool IsExtraCallsPopupActive() =>
+        m_gameConfig.m_extraCallsByIAP && m_game.m_features.GetValue(ExtraCallsPopupFeatureKey);
 
     public void SetGameViewController(IRoundScreen screen)
     {
@@ -67,7 +68,8 @@ public sealed partial class GameController : TovanController, IGameLogicViewBind
             m_activeLogic.PurchaseExtraCalls(fromPopup);
     }
 
-    public void OnCellTouched(int column, int row, int cardIndex) => m_activeLogic.OnCellTouched(column, row, cardIndex);
+    public void OnCellTouched(int column, int row, int cardIndex) =>
+        m_activeLogic.OnCellTouched(column, row, cardIndex);
 
     public void OnRoundEndButtonClick()
     {
@@ -109,22 +111,25 @@ public sealed partial class GameController : TovanController, IGameLogicViewBind
         }
     }
 
-    void OnRoundEnded(float timeUntilQuit)
+    private void OnRoundEnded(float timeUntilQuit)
     {
         if (m_gameViewController is null)
             return;
         m_extraCallsUnlocked ??= m_game.stages.ExtraCallsUnlocked();
-        var showExtraCalls = m_extraCallsUnlocked.Value && m_activeLogic.CanCallMoreBalls() && (!m_gameConfig.m_extraCallsByIAP || m_game.IsOnlineAndTimeValid());
+        var showExtraCalls =
+            m_extraCallsUnlocked.Value
+            && m_activeLogic.CanCallMoreBalls()
+            && (!m_gameConfig.m_extraCallsByIAP || m_game.IsOnlineAndTimeValid());
         m_gameViewController.OnRoundEnded(timeUntilQuit, showExtraCalls);
     }
 
-    void OnExtraCallsPurchased(bool bought, int count, bool fromPopup)
+    private void OnExtraCallsPurchased(bool bought, int count, bool fromPopup)
     {
         m_timeSinceRoundEnded = 0;
         m_gameViewController?.OnExtraCallsPurchased(bought, count, fromPopup);
     }
 
-    void ChangeState(GameState from, GameState to)
+    private void ChangeState(GameState from, GameState to)
     {
         if (GetState() == from)
             m_activeLogic.SetGameState(to);

@@ -17,9 +17,11 @@ public abstract class GameLogic(IGameLogicViewBinding viewBindings)
             m_gameData.DaubCell(column, row, cardIndex);
     }
 
-    public virtual void OnBallCalled(List<BallData> ballData, List<BallData> nextBallData) => m_viewBindings.OnBallCalled(ballData, nextBallData);
+    public virtual void OnBallCalled(List<BallData> ballData, List<BallData> nextBallData) =>
+        m_viewBindings.OnBallCalled(ballData, nextBallData);
 
-    public virtual void OnCellStateChanged(CardCellData cell, bool validateBingo) => m_viewBindings.OnCellStateChanged(cell, validateBingo);
+    public virtual void OnCellStateChanged(CardCellData cell, bool validateBingo) =>
+        m_viewBindings.OnCellStateChanged(cell, validateBingo);
 
     public void OnCardStateChanged(CardData cardData) => m_viewBindings.OnCardStateChanged(cardData);
 

@@ -4,13 +4,13 @@ namespace Plinkset.Game.Round.Logic;
 public sealed class GameLogicBingo : PXGameLogic
 {
     /// <summary>Short steps keep calls and bots' wins in time order, however long the frame.</summary>
-    const float StepSeconds = 0.008f;
-    const float ShortestCallInterval = 0.3f;
-    const int CenterCell = 2;
+    private const float StepSeconds = 0.008f;
+    private const float ShortestCallInterval = 0.3f;
+    private const int CenterCell = 2;
 
-    readonly GameBotController m_robotController;
-    float m_currentGameTime;
-    float m_nextBallCallTime = float.MaxValue;
+    private readonly GameBotController m_robotController;
+    private float m_currentGameTime;
+    private float m_nextBallCallTime = float.MaxValue;
 
     public GameLogicBingo(IGameLogicViewBinding viewBindings, PXGameLogicConfig config, PXGameSummaryData summary)
         : base(viewBindings, config, summary)
@@ -41,7 +41,10 @@ public sealed class GameLogicBingo : PXGameLogic
     {
         base.AddWinner(winner, firstBingo);
         if (winner.m_isLocalPlayer && !m_gameConfig.isResumedGame && winner.m_rank <= RewardKinds.Medals.Length)
-            m_gameSummaryData.AddRewards(m_gameConfig.GetBingoMedalReward(RewardKinds.Medals[winner.m_rank - 1]), m_gameSummaryData.m_extraCallsPurchased);
+            m_gameSummaryData.AddRewards(
+                m_gameConfig.GetBingoMedalReward(RewardKinds.Medals[winner.m_rank - 1]),
+                m_gameSummaryData.m_extraCallsPurchased
+            );
     }
 
     protected override void OnGameStarted()

@@ -2,9 +2,9 @@ namespace Plinkset.Game.Round.Logic;
 
 public partial class PXGameLogic
 {
-    const int BingosToWinSpecialObjects = BingoValidatorSpecialObject.ObjectsPerCard - 1;
+    private const int BingosToWinSpecialObjects = BingoValidatorSpecialObject.ObjectsPerCard - 1;
 
-    bool InExtraCalls => m_gameSummaryData.m_extraCallsPurchased;
+    private bool InExtraCalls => m_gameSummaryData.m_extraCallsPurchased;
 
     public override void OnCellStateChanged(CardCellData cell, bool validateBingo)
     {
@@ -27,7 +27,8 @@ public partial class PXGameLogic
             GrantCellRewards(card.GetCell(cell.m_row, cell.m_column));
     }
 
-    public List<List<BingoData>> GetAllNearBingos(int maxMissingDaubs) => GetCards().ConvertAll(card => m_validator.GetNearBingos(card, m_gameData.m_calledNumbers, maxMissingDaubs));
+    public List<List<BingoData>> GetAllNearBingos(int maxMissingDaubs) =>
+        GetCards().ConvertAll(card => m_validator.GetNearBingos(card, m_gameData.m_calledNumbers, maxMissingDaubs));
 
     public void UpdateNearBingos() => m_nearBingoCount = m_gameSummaryData.m_nearBingoCount = ComputeNearBingos();
 
@@ -47,17 +48,24 @@ public partial class PXGameLogic
 
     /// <summary>What further calls could still win, by icon.</summary>
     public Dictionary<string, int> GetUndaubedRewards() =>
-        m_gameData.Cards.SelectMany(card => card.Cells)
+        m_gameData
+            .Cards.SelectMany(card => card.Cells)
             .Where(cell => cell.CanBeDaubed && !cell.m_numberCalled)
             .SelectMany(cell => cell.GetCellRewards())
-            .Where(reward => reward.m_ActivationType == CardCellReward.ActivationType.Daub && reward.m_IconPath.Length > 0)
+            .Where(reward =>
+                reward.m_ActivationType == CardCellReward.ActivationType.Daub && reward.m_IconPath.Length > 0
+            )
             .GroupBy(reward => reward.m_IconPath)
             .ToDictionary(rewards => rewards.Key, rewards => rewards.Sum(reward => reward.FirstLine.QuantityMin));
 
-    int ComputeNearBingos()
+    private int ComputeNearBingos()
     {
         var count = 0;
-        foreach (var (card, nearBingos) in m_gameData.Cards.Zip(GetAllNearBingos(maxMissingDaubs: 1)).Where(pair => !pair.First.m_isHiddenCard))
+        foreach (
+            var (card, nearBingos) in m_gameData
+                .Cards.Zip(GetAllNearBingos(maxMissingDaubs: 1))
+                .Where(pair => !pair.First.m_isHiddenCard)
+        )
         {
             card.m_nearBingos = nearBingos;
             count += nearBingos.Count;
@@ -65,7 +73,7 @@ public partial class PXGameLogic
         return count;
     }
 
-    void DoBingoCheck(PXCardData card)
+    private void DoBingoCheck(PXCardData card)
     {
         var bingos = m_validator.ValidateBingo(card, m_gameData.m_calledNumbers);
         var valid = bingos.FindAll(bingo => !bingo.m_isFailedBingo);
@@ -74,7 +82,11 @@ public partial class PXGameLogic
         {
             if (m_gameConfig.m_eGameMode == RDMode.GameMode.Assembly)
                 AddAssemblyRecipesToGameSummary(bingos, card);
-            foreach (var cell in valid.ExceptBy(card.m_validBingos.Select(bingo => bingo.bingoID), bingo => bingo.bingoID).SelectMany(bingo => bingo.m_patternCells))
+            foreach (
+                var cell in valid
+                    .ExceptBy(card.m_validBingos.Select(bingo => bingo.bingoID), bingo => bingo.bingoID)
+                    .SelectMany(bingo => bingo.m_patternCells)
+            )
                 GrantBingoCellRewards(card.GetCell(cell.m_row, cell.m_column));
         }
         if (bingos.Count == 0 || !card.UpdateBingoCount(bingos))
@@ -84,10 +96,13 @@ public partial class PXGameLogic
         m_viewBindings.OnBingosChanged(bingos.Count);
         var collectsObjects = m_gameConfig.m_eGameMode == RDMode.GameMode.SpecialObject;
         if (!collectsObjects || card.GetBingoCount() >= BingosToWinSpecialObjects)
-            AddWinner(new(-1, m_gameConfig.m_userID, m_gameConfig.m_userFacebookID, m_gameConfig.m_userDauber, true), firstBingo: collectsObjects || before == 0);
+            AddWinner(
+                new(-1, m_gameConfig.m_userID, m_gameConfig.m_userFacebookID, m_gameConfig.m_userDauber, true),
+                firstBingo: collectsObjects || before == 0
+            );
     }
 
-    void GrantBingoCellRewards(CardCellData cell)
+    private void GrantBingoCellRewards(CardCellData cell)
     {
         if (cell.GetBingoCellRewards().Count == 0)
             return;
@@ -96,7 +111,7 @@ public partial class PXGameLogic
         m_viewBindings.OnBingoCellRewardCollected(cell);
     }
 
-    void GrantCellRewards(PXCardCellData cell)
+    private void GrantCellRewards(PXCardCellData cell)
     {
         var rewards = cell.GetCellRewards().FindAll(reward => !reward.IsInstantBingo);
         cell.m_cardData.m_specialObjectsCollected += rewards.Count(reward => reward.Kind == EPXRewardType.SpecialTile);
@@ -106,12 +121,20 @@ public partial class PXGameLogic
     }
 
     /// <summary>The nth bingo, failed or not, is the nth group of the card's stack.</summary>
-    void AddAssemblyRecipesToGameSummary(List<BingoData> bingos, PXCardData card)
+    private void AddAssemblyRecipesToGameSummary(List<BingoData> bingos, PXCardData card)
     {
         var recipes = m_gameSummaryData.earnedAssemblyRecipes[card.m_cardIndex] = [];
-        foreach (var (_, ingredients) in bingos.Zip(AssemblyData.GroupsOf(card.m_assemblyIngredientStack)).Where(pair => !pair.First.m_isFailedBingo))
+        foreach (
+            var (_, ingredients) in bingos
+                .Zip(AssemblyData.GroupsOf(card.m_assemblyIngredientStack))
+                .Where(pair => !pair.First.m_isFailedBingo)
+        )
         {
-            if (m_gameConfig.m_stageData.m_assemblyData?.GetAssemblyRecipeFromIngredients(ingredients) is { } recipe and not AssemblyData.NoRecipe)
+            if (
+                m_gameConfig.m_stageData.m_assemblyData?.GetAssemblyRecipeFromIngredients(ingredients)
+                is { } recipe
+                    and not AssemblyData.NoRecipe
+            )
                 recipes.Add(recipe);
             else
                 Log.Error("Error: Failed recipe is being incorrectly detected as coming from a bingo");

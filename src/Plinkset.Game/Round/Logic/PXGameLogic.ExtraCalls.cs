@@ -4,7 +4,10 @@ public partial class PXGameLogic
 {
     /// <summary>Whether buying extra calls would bring any.</summary>
     public bool CanCallMoreBalls() =>
-        m_gameConfig.m_availableExtraCalls > 0 && !PlayerFinishedGame() && !IsBingoLimitReached && m_gameData.m_totalRoundCallLimit < m_gameData.m_bingoBalls.Count;
+        m_gameConfig.m_availableExtraCalls > 0
+        && !PlayerFinishedGame()
+        && !IsBingoLimitReached
+        && m_gameData.m_totalRoundCallLimit < m_gameData.m_bingoBalls.Count;
 
     public void PurchaseExtraCalls(bool fromPopup)
     {
@@ -25,12 +28,19 @@ public partial class PXGameLogic
         else if (m_gameConfig is { m_extraCallsByIAP: true, m_extraCallStoreItem: { } item })
             m_game.legacyStores.Purchase(item, Complete, eventName, source, item.GetRewardGroupReference(), null);
         else
-            m_game.legacyStores.Purchase(ItemConstants.Tokens, m_gameConfig.m_extraCallCherryCost, Complete, eventName, source, null);
+            m_game.legacyStores.Purchase(
+                ItemConstants.Tokens,
+                m_gameConfig.m_extraCallCherryCost,
+                Complete,
+                eventName,
+                source,
+                null
+            );
 
         void Complete(bool bought) => OnExtraCallsPurchased(bought, m_gameConfig.m_availableExtraCalls, fromPopup);
     }
 
-    void OnExtraCallsPurchased(bool bought, int count, bool fromPopup)
+    private void OnExtraCallsPurchased(bool bought, int count, bool fromPopup)
     {
         if (bought)
         {
@@ -42,5 +52,5 @@ public partial class PXGameLogic
         m_onExtraCallsPurchased?.Invoke(bought, count, fromPopup);
     }
 
-    void AddExtraCalls(int count) => m_gameData.m_totalRoundCallLimit += count;
+    private void AddExtraCalls(int count) => m_gameData.m_totalRoundCallLimit += count;
 }

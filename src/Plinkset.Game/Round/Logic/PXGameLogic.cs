@@ -21,11 +21,11 @@ public partial class PXGameLogic : GameLogic
     protected readonly Plinkset m_game = Plinkset.Get();
     protected readonly PXGameLogicConfig m_gameConfig;
     protected readonly PXGameSummaryData m_gameSummaryData;
-    readonly BingoValidator m_validator;
-    readonly PXPowerupLogic m_powerupLogic;
-    readonly List<CharacterWalk> m_characters;
-    Action<WinnerData, bool>? m_ReportBingoWinner;
-    Action<bool, int, bool>? m_onExtraCallsPurchased;
+    private readonly BingoValidator m_validator;
+    private readonly PXPowerupLogic m_powerupLogic;
+    private readonly List<CharacterWalk> m_characters;
+    private Action<WinnerData, bool>? m_ReportBingoWinner;
+    private Action<bool, int, bool>? m_onExtraCallsPurchased;
 
     /// <summary>Deals the cards and lays their tiles, drawing from the generator as it was seeded.</summary>
     public PXGameLogic(IGameLogicViewBinding viewBindings, PXGameLogicConfig config, PXGameSummaryData summary)
@@ -50,12 +50,16 @@ public partial class PXGameLogic : GameLogic
     /// <summary>Bingos that are one daub short, on the cards that are shown.</summary>
     public int m_nearBingoCount { get; private set; }
 
-    bool IsBingoLimitReached => m_gameConfig.m_eGameMode is RDMode.GameMode.Classic or RDMode.GameMode.Pattern && m_gameData.m_totalRoundBingos >= m_gameData.m_maxRoundBingos;
+    private bool IsBingoLimitReached =>
+        m_gameConfig.m_eGameMode is RDMode.GameMode.Classic or RDMode.GameMode.Pattern
+        && m_gameData.m_totalRoundBingos >= m_gameData.m_maxRoundBingos;
 
     /// <param name="reportBingoWinner">The winner, and whether it is their card's first bingo.</param>
     /// <param name="onExtraCallsPurchased">Whether they were bought, how many, and whether from the popup.</param>
-    public void SetupCallbacks(Action<WinnerData, bool> reportBingoWinner, Action<bool, int, bool> onExtraCallsPurchased) =>
-        (m_ReportBingoWinner, m_onExtraCallsPurchased) = (reportBingoWinner, onExtraCallsPurchased);
+    public void SetupCallbacks(
+        Action<WinnerData, bool> reportBingoWinner,
+        Action<bool, int, bool> onExtraCallsPurchased
+    ) => (m_ReportBingoWinner, m_onExtraCallsPurchased) = (reportBingoWinner, onExtraCallsPurchased);
 
     public List<CardData> GetCards() => m_gameData.m_bingoCards;
 
@@ -98,7 +102,10 @@ public partial class PXGameLogic : GameLogic
 
     public bool PlayerFinishedGame() => m_gameData.GetTotalPlayerBingos() >= m_gameData.m_maxPlayerBingos;
 
-    public bool CheckRoundEndConditions() => PlayerFinishedGame() || m_gameData.m_currentBallIndex >= m_gameData.m_totalRoundCallLimit - 1 || IsBingoLimitReached;
+    public bool CheckRoundEndConditions() =>
+        PlayerFinishedGame()
+        || m_gameData.m_currentBallIndex >= m_gameData.m_totalRoundCallLimit - 1
+        || IsBingoLimitReached;
 
     public void OnRoundEnded()
     {
@@ -128,12 +135,15 @@ public partial class PXGameLogic : GameLogic
         OnPowerupLevelChanged(m_powerupLogic.GetNextPowerup());
     }
 
-    BingoValidator CreateValidator() =>
+    private BingoValidator CreateValidator() =>
         m_gameConfig.m_eGameMode switch
         {
             RDMode.GameMode.SpecialObject => new BingoValidatorSpecialObject(),
             RDMode.GameMode.Pursuit => new BingoValidatorPursuit(m_gameConfig.m_stageData.m_itemsPerPursuitBingo),
-            RDMode.GameMode.Assembly => new BingoValidatorAssembly(m_gameConfig.m_stageData.m_assemblyData, m_gameData.Cards),
+            RDMode.GameMode.Assembly => new BingoValidatorAssembly(
+                m_gameConfig.m_stageData.m_assemblyData,
+                m_gameData.Cards
+            ),
             RDMode.GameMode.NinetyBall => new BingoValidatorNinetyBall(m_gameConfig.m_sbingoPatterns, m_gameData.Cards),
             RDMode.GameMode.Character => new BingoValidatorCharacter(),
             _ => new BingoValidator(m_gameConfig.m_sbingoPatterns),

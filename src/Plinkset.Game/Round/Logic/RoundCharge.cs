@@ -3,7 +3,7 @@ namespace Plinkset.Game.Round.Logic;
 /// <summary>Takes the price of a round, and remembers it in case the round then fails to start.</summary>
 internal sealed class RoundCharge(Plinkset game, PXGameLogicConfig config)
 {
-    (string Item, int Amount)? m_taken;
+    private (string Item, int Amount)? m_taken;
 
     /// <summary>False, with nothing taken, when the player cannot afford it. A resumed round has been paid for.</summary>
     public bool ChargeForGame()
@@ -29,12 +29,17 @@ internal sealed class RoundCharge(Plinkset game, PXGameLogicConfig config)
         if (config.m_powerupsChargedThisSession && config.m_totalPowerupCost > 0)
             refund[ItemConstants.Cash] = refund.GetValueOrDefault(ItemConstants.Cash) + config.m_totalPowerupCost;
         if (refund.Count > 0)
-            game.m_inventory.Transaction(refund, "charge_for_game_error_refund", config.m_sStageRef, config.RoundIdText);
+            game.m_inventory.Transaction(
+                refund,
+                "charge_for_game_error_refund",
+                config.m_sStageRef,
+                config.RoundIdText
+            );
         m_taken = null;
         config.m_powerupsChargedThisSession = false;
     }
 
-    void Spend(string currency, int amount)
+    private void Spend(string currency, int amount)
     {
         Take(currency, amount);
         if (currency == game.HardCurrencyName())
@@ -42,10 +47,12 @@ internal sealed class RoundCharge(Plinkset game, PXGameLogicConfig config)
             game.m_userProfiler.RecordHardCurrencySpentOnRound(amount);
             game.m_eventTicketDistributors.OnCherriesSpentOnStage(amount);
         }
-        game.m_goalEvents.SignalGoals(new SpendOnStageSignal(config.m_sStageRef, config.m_stageData.modeKey, currency, amount));
+        game.m_goalEvents.SignalGoals(
+            new SpendOnStageSignal(config.m_sStageRef, config.m_stageData.modeKey, currency, amount)
+        );
     }
 
-    void Take(string item, int amount)
+    private void Take(string item, int amount)
     {
         if (!game.m_inventory.Transaction(item, -amount, "charge_for_game", config.m_sStageRef, config.RoundIdText))
             throw new InvalidOperationException($"The inventory refused to charge {amount} {item}.");

@@ -7,15 +7,15 @@ namespace Plinkset.Game.Round.Logic;
 public sealed class RoundSession
 {
     public const string LastCompletedStageKey = "LastCompletedStage";
-    const float ExitSeconds = 1;
+    private const float ExitSeconds = 1;
 
     public readonly PXGameLogicConfig m_gameConfig;
 
-    readonly Plinkset m_game;
-    readonly RoundCharge m_charge;
-    float m_exitAnimationTime;
-    bool m_isQuitting;
-    bool m_bIsFinishedGame;
+    private readonly Plinkset m_game;
+    private readonly RoundCharge m_charge;
+    private float m_exitAnimationTime;
+    private bool m_isQuitting;
+    private bool m_bIsFinishedGame;
 
     public RoundSession(Plinkset game)
     {
@@ -65,7 +65,8 @@ public sealed class RoundSession
         if (m_isQuitting)
             return;
         m_isQuitting = true;
-        m_bIsFinishedGame = m_gameController?.GetState() is PXGameLogic.GameState.RoundOver or PXGameLogic.GameState.ExtraCallsPending;
+        m_bIsFinishedGame =
+            m_gameController?.GetState() is PXGameLogic.GameState.RoundOver or PXGameLogic.GameState.ExtraCallsPending;
         m_exitAnimationTime = ExitSeconds;
 
         // What is drawn after the round, the jackpot wheel for one, must not follow from the round's seed.
@@ -74,7 +75,7 @@ public sealed class RoundSession
         Quitting?.Invoke();
     }
 
-    GameController SetupNewGame(Func<IRoundScreen>? createScreen)
+    private GameController SetupNewGame(Func<IRoundScreen>? createScreen)
     {
         // A round resumes only once, or killing the game would be a way to replay it at will.
         if (m_gameConfig.isResumedGame)
@@ -94,9 +95,9 @@ public sealed class RoundSession
         return controller;
     }
 
-    static int SeedAt(float secondsSinceStart) => (int)(long)MathF.Round(secondsSinceStart * 1000);
+    private static int SeedAt(float secondsSinceStart) => (int)(long)MathF.Round(secondsSinceStart * 1000);
 
-    void ExitGame()
+    private void ExitGame()
     {
         m_game.resumeGameController.ClearSavedData();
         if (m_bIsFinishedGame && m_gameController is { m_gameSummaryData: var summary })
@@ -105,7 +106,7 @@ public sealed class RoundSession
         Exited?.Invoke(m_bIsFinishedGame);
     }
 
-    void CommitGameSummaryData(PXGameSummaryData summary)
+    private void CommitGameSummaryData(PXGameSummaryData summary)
     {
         summary.FinalizeRoundData();
         m_game.m_GameSummaryData = summary;

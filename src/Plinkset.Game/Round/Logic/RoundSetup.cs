@@ -3,12 +3,13 @@ namespace Plinkset.Game.Round.Logic;
 /// <summary>Makes a round from its configuration and its seed. It charges nothing and saves nothing.</summary>
 public sealed class RoundSetup
 {
-    readonly Plinkset m_game;
-    readonly PXGameLogicConfig m_config;
-    readonly Stage m_stage;
-    readonly int m_bet;
+    private readonly Plinkset m_game;
+    private readonly PXGameLogicConfig m_config;
+    private readonly Stage m_stage;
+    private readonly int m_bet;
 
-    RoundSetup(Plinkset game, PXGameLogicConfig config) => (m_game, m_config, m_stage, m_bet) = (game, config, config.m_stageData, config.m_currentBetPerCard);
+    private RoundSetup(Plinkset game, PXGameLogicConfig config) =>
+        (m_game, m_config, m_stage, m_bet) = (game, config, config.m_stageData, config.m_currentBetPerCard);
 
     public static GameController SetupNewGame(Plinkset game, PXGameLogicConfig config)
     {
@@ -25,9 +26,12 @@ public sealed class RoundSetup
         return controller;
     }
 
-    void LoadStageConfigurationData(PXGameSummaryData summary, IReadOnlyList<PXCardData> cards)
+    private void LoadStageConfigurationData(PXGameSummaryData summary, IReadOnlyList<PXCardData> cards)
     {
-        summary.AddReward(new(new Reward(ItemConstants.Xp, m_stage.XPPerCard(m_bet) * cards.Count), EPXRewardType.DaubTile), fromExtraCalls: false);
+        summary.AddReward(
+            new(new Reward(ItemConstants.Xp, m_stage.XPPerCard(m_bet) * cards.Count), EPXRewardType.DaubTile),
+            fromExtraCalls: false
+        );
         AddCoinTiles();
         AddBingoRewards();
         AddMedalRewards();
@@ -42,16 +46,26 @@ public sealed class RoundSetup
         AddRoundCherryMultiplierCell(cards);
     }
 
-    void AddCoinTiles()
+    private void AddCoinTiles()
     {
         var coins = m_game.m_items.Get(ItemConstants.Cash);
         var icon = coins.SmallImage;
         m_config.m_rewardsForCardDistribution.AddRewardsToAllCards(
-            m_stage.GetCoinRewards(m_config.m_currentCoinTilesPerCard).ConvertAll(line => new PXCardCellReward(line, icon, coins.GetName(1), coins.GetName(2), icon, icon, EPXRewardType.StageTile))
+            m_stage
+                .GetCoinRewards(m_config.m_currentCoinTilesPerCard)
+                .ConvertAll(line => new PXCardCellReward(
+                    line,
+                    icon,
+                    coins.GetName(1),
+                    coins.GetName(2),
+                    icon,
+                    icon,
+                    EPXRewardType.StageTile
+                ))
         );
     }
 
-    void AddBingoRewards()
+    private void AddBingoRewards()
     {
         foreach (var line in m_stage.GetRewardForSingleSpecialBingo(m_bet))
             m_config.AddGlobalBingoReward(new(line, EPXRewardType.GlobalBingo));
@@ -64,12 +78,15 @@ public sealed class RoundSetup
         }
     }
 
-    void AddMedalRewards()
+    private void AddMedalRewards()
     {
         foreach (var medal in m_stage.bingoMedalRewards ?? [])
         {
             var kind = (EPXRewardType)medal.medalRewardType;
-            var places = medal.medalRewardType == EPXMedalType.BingoMedal4To10 ? RewardKinds.Medals.SkipWhile(place => place != kind) : [kind];
+            var places =
+                medal.medalRewardType == EPXMedalType.BingoMedal4To10
+                    ? RewardKinds.Medals.SkipWhile(place => place != kind)
+                    : [kind];
             foreach (var line in m_stage.GetMedalRewards(medal, m_bet))
             foreach (var place in places)
                 m_config.AddBingoRankReward(new(line, place));
@@ -77,25 +94,48 @@ public sealed class RoundSetup
     }
 
     /// <summary>An object, preceded by what finding it pays.</summary>
-    List<PXCardCellReward> RollSpecialStageRewardsForCell(SpecialStageConfig special)
+    private List<PXCardCellReward> RollSpecialStageRewardsForCell(SpecialStageConfig special)
     {
-        var item = special.GetDistributorForType(m_config.m_baitType)?.ChooseSpecialObjectItem() ?? throw new InvalidOperationException($"The room '{m_stage.reference}' has no objects for the bait {m_config.m_baitType}.");
+        var item =
+            special.GetDistributorForType(m_config.m_baitType)?.ChooseSpecialObjectItem()
+            ?? throw new InvalidOperationException(
+                $"The room '{m_stage.reference}' has no objects for the bait {m_config.m_baitType}."
+            );
         var icon = m_game.m_items.Get(item.m_reference).SmallImage;
-        var tile = new PXCardCellReward(new(item.m_reference, 1), icon, special.m_summaryName ?? "", special.m_summaryNamePlural ?? "", "", "", EPXRewardType.SpecialTile) { m_starValue = special.RollStarValue() };
+        var tile = new PXCardCellReward(
+            new(item.m_reference, 1),
+            icon,
+            special.m_summaryName ?? "",
+            special.m_summaryNamePlural ?? "",
+            "",
+            "",
+            EPXRewardType.SpecialTile
+        )
+        {
+            m_starValue = special.RollStarValue(),
+        };
 
         List<PXCardCellReward> rewards = [];
         foreach (var line in special.GetItemPayout(item, tile.m_starValue)?.GetRewards() ?? [])
         {
             var payout = line.Clone();
-            payout.SetQuantity(special.m_itemPayoutQuantityModifier * line.QuantityMin * m_stage.GetScaledBetPerCardMin());
+            payout.SetQuantity(
+                special.m_itemPayoutQuantityModifier * line.QuantityMin * m_stage.GetScaledBetPerCardMin()
+            );
             rewards.Add(new(payout, EPXRewardType.SpecialObjectPayout));
         }
         return [.. rewards, tile];
     }
 
-    void AddRoundCherryMultiplierCell(IReadOnlyList<PXCardData> cards)
+    private void AddRoundCherryMultiplierCell(IReadOnlyList<PXCardData> cards)
     {
         if (m_stage.GetRoundCherryMultiplier() is { } multiplier && Rng.Game.Value() <= multiplier.m_bingoSpawnRate)
-            Rng.Game.Pick(cards).SpawnRewardOnCard(new PXCardCellReward(new Reward(RoundCherryMultiplier.ITEM_VIEW_REFERENCE, 1), EPXRewardType.RoundCherryMultiplier));
+            Rng.Game.Pick(cards)
+                .SpawnRewardOnCard(
+                    new PXCardCellReward(
+                        new Reward(RoundCherryMultiplier.ITEM_VIEW_REFERENCE, 1),
+                        EPXRewardType.RoundCherryMultiplier
+                    )
+                );
     }
 }

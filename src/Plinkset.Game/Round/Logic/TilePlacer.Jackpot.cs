@@ -2,9 +2,9 @@ namespace Plinkset.Game.Round.Logic;
 
 internal sealed partial class TilePlacer
 {
-    const int MostEnergyOnTile = 4;
+    private const int MostEnergyOnTile = 4;
 
-    void ConfigureJackpotTiles(JackpotV3Set jackpotSet, int totalBet)
+    private void ConfigureJackpotTiles(JackpotV3Set jackpotSet, int totalBet)
     {
         const int Needed = PXGameSummaryData.JackpotEnergyForSpin;
         var energy = jackpotSet.GetJackpotTileCount(totalBet);
@@ -14,7 +14,7 @@ internal sealed partial class TilePlacer
         PlaceJackpotTiles(energy - daubed, daubbed: false);
     }
 
-    void PlaceJackpotTiles(int amount, bool daubbed)
+    private void PlaceJackpotTiles(int amount, bool daubbed)
     {
         var stacking = game.m_jackpotV3Sets.GetStackingChance();
         while (amount > 0)
@@ -23,7 +23,13 @@ internal sealed partial class TilePlacer
             while (energy < MostEnergyOnTile && Rng.Game.Value() <= stacking)
                 energy++;
             energy = Math.Min(energy, amount);
-            var tile = new PXCardCellReward(new Reward(JackpotV3Sets.JACKPOT_ENERGY_ITEM_NAME, energy), EPXRewardType.JackpotEnergy) { m_hideOnSidePanel = true };
+            var tile = new PXCardCellReward(
+                new Reward(JackpotV3Sets.JACKPOT_ENERGY_ITEM_NAME, energy),
+                EPXRewardType.JackpotEnergy
+            )
+            {
+                m_hideOnSidePanel = true,
+            };
             cards[0].GetRandomRNGCell(daubbed)?.AddReward(tile);
             amount -= energy;
         }

@@ -7,10 +7,10 @@ namespace Plinkset.Game.Round.Logic;
 internal sealed partial class TilePlacer(Plinkset game, PXGameLogicConfig config, IReadOnlyList<PXCardData> cards)
 {
     /// <summary>One card's tiles, sorted by whether the player is to collect them.</summary>
-    sealed class Hand(PXCardData card)
+    private sealed class Hand(PXCardData card)
     {
-        readonly List<CardCellReward> m_toDaub = [];
-        readonly List<CardCellReward> m_toNotDaub = [];
+        private readonly List<CardCellReward> m_toDaub = [];
+        private readonly List<CardCellReward> m_toNotDaub = [];
 
         public void Add(PXCardCellReward tile, float daubRate, bool hide = false)
         {
@@ -18,13 +18,14 @@ internal sealed partial class TilePlacer(Plinkset game, PXGameLogicConfig config
             (Draw.Chance(daubRate) ? m_toDaub : m_toNotDaub).Add(tile);
         }
 
-        public void Lay(bool pathToCenterRequired = false) => card.AddInitialRewards(m_toDaub, m_toNotDaub, pathToCenterRequired);
+        public void Lay(bool pathToCenterRequired = false) =>
+            card.AddInitialRewards(m_toDaub, m_toNotDaub, pathToCenterRequired);
     }
 
-    const string XpTileIcon = "Sprites/GameView/RewardTiles/bingoCardBonusTileXP.png";
+    private const string XpTileIcon = "Sprites/GameView/RewardTiles/bingoCardBonusTileXP.png";
 
-    readonly Stage m_stage = config.m_stageData;
-    readonly bool m_hasCharacter = config.m_eGameMode == RDMode.GameMode.Character;
+    private readonly Stage m_stage = config.m_stageData;
+    private readonly bool m_hasCharacter = config.m_eGameMode == RDMode.GameMode.Character;
 
     public void PlaceAll()
     {
@@ -41,13 +42,15 @@ internal sealed partial class TilePlacer(Plinkset game, PXGameLogicConfig config
             ConfigureJackpotTiles(jackpot, config.TotalCardCost());
     }
 
-    void InitializeRewardDistributor() =>
+    private void InitializeRewardDistributor() =>
         config.m_rewardsForCardDistribution.Initialize(
             config.m_columns * config.m_rows,
-            cards.Select(card => card.Cells.Index().Where(cell => cell.Item.m_isFreeCell).Select(cell => cell.Index).ToList())
+            cards.Select(card =>
+                card.Cells.Index().Where(cell => cell.Item.m_isFreeCell).Select(cell => cell.Index).ToList()
+            )
         );
 
-    void ConfigureStageTiles()
+    private void ConfigureStageTiles()
     {
         var tiles = StageTiles().ToList();
         foreach (var hand in NewHands())
@@ -58,7 +61,7 @@ internal sealed partial class TilePlacer(Plinkset game, PXGameLogicConfig config
         }
     }
 
-    IEnumerable<(PXCardCellReward Tile, float DaubRate)> StageTiles()
+    private IEnumerable<(PXCardCellReward Tile, float DaubRate)> StageTiles()
     {
         foreach (var entry in m_stage.m_rewardTiles)
         {
@@ -71,17 +74,27 @@ internal sealed partial class TilePlacer(Plinkset game, PXGameLogicConfig config
                 Log.Error("Error invalid? item type for: " + entry.item);
                 continue;
             }
-            var tile = new PXCardCellReward(new(entry.item, quantity), icon, "Bonus Tile", "Bonus Tiles", "", "", EPXRewardType.StageTile);
+            var tile = new PXCardCellReward(
+                new(entry.item, quantity),
+                icon,
+                "Bonus Tile",
+                "Bonus Tiles",
+                "",
+                "",
+                EPXRewardType.StageTile
+            );
             for (var i = 0; i < entry.tiles; i++)
                 yield return (tile, entry.daubRate);
         }
     }
 
-    void ConfigurePuzzleTiles()
+    private void ConfigurePuzzleTiles()
     {
         if (m_stage.ArePuzzlesCompleted())
             return;
-        var tiles = m_stage.GetPostcardRewards(config.m_currentPuzzleTilesPerCard).ConvertAll(piece => new PXCardCellReward(piece, EPXRewardType.PuzzleTile));
+        var tiles = m_stage
+            .GetPostcardRewards(config.m_currentPuzzleTilesPerCard)
+            .ConvertAll(piece => new PXCardCellReward(piece, EPXRewardType.PuzzleTile));
         if (game.m_features.GetValue("puzzle_ignore_daubRate"))
         {
             config.m_rewardsForCardDistribution.AddRewardsToAllCards(tiles);
@@ -94,5 +107,5 @@ internal sealed partial class TilePlacer(Plinkset game, PXGameLogicConfig config
         }
     }
 
-    List<Hand> NewHands() => [.. cards.Select(card => new Hand(card))];
+    private List<Hand> NewHands() => [.. cards.Select(card => new Hand(card))];
 }

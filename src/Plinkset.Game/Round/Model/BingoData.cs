@@ -6,7 +6,14 @@ public sealed class BingoData(IEnumerable<BingoDataCell> cells)
     public readonly List<BingoDataCell> m_patternCells = [.. cells];
 
     public BingoData(IEnumerable<string> rows)
-        : this(rows.SelectMany((text, row) => text.Index().Where(mark => mark.Item == BingoPatternText.Marked).Select(mark => new BingoDataCell(row, mark.Index)))) { }
+        : this(
+            rows.SelectMany(
+                (text, row) =>
+                    text.Index()
+                        .Where(mark => mark.Item == BingoPatternText.Marked)
+                        .Select(mark => new BingoDataCell(row, mark.Index))
+            )
+        ) { }
 
     public Guid bingoID { get; } = Host.Current.NewGuid();
 

@@ -8,5 +8,8 @@ public static class BingoPatternText
 
     /// <summary>The rows of each pattern; an empty pattern has none.</summary>
     public static IEnumerable<string[]> Split(string text) =>
-        text.Split(';').Select(pattern => pattern.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries));
+        text.Split(';')
+            .Select(pattern =>
+                pattern.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
+            );
 }

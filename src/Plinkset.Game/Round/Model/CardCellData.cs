@@ -2,7 +2,14 @@ namespace Plinkset.Game.Round.Model;
 
 public class CardCellData(CardData cardData, CardGeneratorCell plan, bool bEnableAutoDaub)
 {
-    public enum CellState { Blank = 0, Daubbed = 1, FreeDaub = 2, PowerupDaub = 3, Bingo = 4 }
+    public enum CellState
+    {
+        Blank = 0,
+        Daubbed = 1,
+        FreeDaub = 2,
+        PowerupDaub = 3,
+        Bingo = 4,
+    }
 
     public readonly CardData m_cardData = cardData;
     public readonly int m_cardIndex = cardData.m_cardIndex;
@@ -22,9 +29,9 @@ public class CardCellData(CardData cardData, CardGeneratorCell plan, bool bEnabl
     public bool m_instantBingo;
 
     protected readonly List<CardCellReward> m_rewards = [];
-    readonly List<CardCellReward> m_initialSpawns = [];
-    readonly List<CardCellReward> m_delayedPowerupRewards = [];
-    readonly List<CardCellReward> m_bingoRewards = [];
+    private readonly List<CardCellReward> m_initialSpawns = [];
+    private readonly List<CardCellReward> m_delayedPowerupRewards = [];
+    private readonly List<CardCellReward> m_bingoRewards = [];
 
     public CellState m_cellState { get; private set; }
 

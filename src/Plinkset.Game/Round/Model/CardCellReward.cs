@@ -3,9 +3,21 @@ namespace Plinkset.Game.Round.Model;
 /// <summary>Something that lies on a cell and is paid when the cell is daubed or is part of a bingo.</summary>
 public class CardCellReward(int type, RewardGroup rewards, bool bDelaySpawnForPowerup)
 {
-    public enum ERewardType { DaubTile = 0, DoubleDaubTile = 1, BingoTile = 2, PowerupTile = 3, CollectionTile = 4, JackpotTile = 5 }
+    public enum ERewardType
+    {
+        DaubTile = 0,
+        DoubleDaubTile = 1,
+        BingoTile = 2,
+        PowerupTile = 3,
+        CollectionTile = 4,
+        JackpotTile = 5,
+    }
 
-    public enum ActivationType { Daub = 0, AnyBingo = 1 }
+    public enum ActivationType
+    {
+        Daub = 0,
+        AnyBingo = 1,
+    }
 
     public const int DefaultDisplayPriority = 100;
 

@@ -4,14 +4,24 @@ public partial class CardData
 {
     /// <summary>A random undaubed cell among those that show the fewest rewards.</summary>
     public CardCellData? GetCellWithLeastRewardItems() =>
-        GetAllUndaubbedCells().GroupBy(cell => cell.CountShownRewards()).MinBy(cells => cells.Key)?.ToList().SelectRandom();
+        GetAllUndaubbedCells()
+            .GroupBy(cell => cell.CountShownRewards())
+            .MinBy(cells => cells.Key)
+            ?.ToList()
+            .SelectRandom();
 
     public void SpawnRewardOnCard(CardCellReward reward) => GetCellWithLeastRewardItems()?.AddReward(reward);
 
     /// <summary>Spreads one list over cells that the player will collect, and the other over the rest.</summary>
-    public void AddInitialRewards(IReadOnlyList<CardCellReward> rewardsToDaub, IReadOnlyList<CardCellReward> rewardsToNotDaub, bool pathToCenterRequired)
+    public void AddInitialRewards(
+        IReadOnlyList<CardCellReward> rewardsToDaub,
+        IReadOnlyList<CardCellReward> rewardsToNotDaub,
+        bool pathToCenterRequired
+    )
     {
-        var collected = Cells.Where(cell => !cell.IsFree).ToLookup(cell => pathToCenterRequired ? HasPlannedPathTo(cell) : cell.m_rngDaubbed);
+        var collected = Cells
+            .Where(cell => !cell.IsFree)
+            .ToLookup(cell => pathToCenterRequired ? HasPlannedPathTo(cell) : cell.m_rngDaubbed);
         var undaubed = Draw.Shuffled(collected[false]);
         var daubed = Draw.Shuffled(collected[true]);
         Spread(rewardsToDaub, daubed.Count > 0 ? daubed : undaubed);
@@ -28,7 +38,14 @@ public partial class CardData
     /// A random cell that the plan daubs, or leaves open. Asks for less and less until a cell fits.
     /// A <paramref name="minBingoCount"/> of 0 means "in no bingo", and -1 means "in any number of them".
     /// </summary>
-    public CardCellData? GetRandomRNGCell(bool rngDaubbed, int minBingoCount = -1, bool excludeBingoRewards = false, bool includeFreeCell = false, bool pathToCenterRequired = false, bool excludeExtraCallDaubs = false)
+    public CardCellData? GetRandomRNGCell(
+        bool rngDaubbed,
+        int minBingoCount = -1,
+        bool excludeBingoRewards = false,
+        bool includeFreeCell = false,
+        bool pathToCenterRequired = false,
+        bool excludeExtraCallDaubs = false
+    )
     {
         if (Cells.Where(Fits).ToList().SelectRandom() is { } chosen)
             return chosen;

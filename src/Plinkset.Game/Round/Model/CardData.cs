@@ -16,10 +16,18 @@ public partial class CardData : IBingoValidatorInterface
     public List<BingoData> m_nearBingos = [];
     public int m_specialObjectsCollected;
 
-    readonly GameData m_gameData;
+    private readonly GameData m_gameData;
 
     /// <summary>Without <paramref name="cellNums"/> the card gets random numbers.</summary>
-    public CardData(GameLogicConfig gameLogicConfig, int cardIndex, GameData gameData, int rngNormalBingos = 0, int rngExtraBingos = 0, CardGeneratorCell[,]? cellNums = null, CardRewardDistributionData? rewardSpots = null)
+    public CardData(
+        GameLogicConfig gameLogicConfig,
+        int cardIndex,
+        GameData gameData,
+        int rngNormalBingos = 0,
+        int rngExtraBingos = 0,
+        CardGeneratorCell[,]? cellNums = null,
+        CardRewardDistributionData? rewardSpots = null
+    )
     {
         m_cardIndex = cardIndex;
         m_gameData = gameData;
@@ -31,7 +39,9 @@ public partial class CardData : IBingoValidatorInterface
 
         for (var column = 0; column < m_columnCount; column++)
         {
-            var numbers = cellNums is null ? GenerateRandomCardNumbers(column, m_columnCount, gameLogicConfig.m_maxBallCallCount) : [];
+            var numbers = cellNums is null
+                ? GenerateRandomCardNumbers(column, m_columnCount, gameLogicConfig.m_maxBallCallCount)
+                : [];
             m_cells.Add([]);
             for (var row = 0; row < gameLogicConfig.m_rows; row++)
             {
@@ -66,7 +76,8 @@ public partial class CardData : IBingoValidatorInterface
 
     public int GetCellNumber(int row, int column) => GetCell(row, column).m_callNumber;
 
-    public bool IsFreeDaub(int row, int column) => GetCell(row, column).m_cellState is CardCellData.CellState.FreeDaub or CardCellData.CellState.PowerupDaub;
+    public bool IsFreeDaub(int row, int column) =>
+        GetCell(row, column).m_cellState is CardCellData.CellState.FreeDaub or CardCellData.CellState.PowerupDaub;
 
     public bool IsInstantBingo(int row, int column) => GetCell(row, column).m_instantBingo;
 
@@ -85,7 +96,9 @@ public partial class CardData : IBingoValidatorInterface
         var grid = AStar.CreateGrid(GetRowCount(), GetColumnCount());
         foreach (var cell in Cells)
         {
-            var daubed = useCurrentState ? cell.IsDaubed : cell.m_rngDaubbed || (includeExtraCalls && cell.m_rngExtraCallDaubed);
+            var daubed = useCurrentState
+                ? cell.IsDaubed
+                : cell.m_rngDaubbed || (includeExtraCalls && cell.m_rngExtraCallDaubed);
             grid[cell.m_row][cell.m_column].m_locked = !daubed;
         }
         return grid;
@@ -93,7 +106,11 @@ public partial class CardData : IBingoValidatorInterface
 
     /// <summary>Whether the planned daubs join the cell to the centre.</summary>
     public bool HasPlannedPathTo(CardCellData cell, bool includeExtraCalls = false) =>
-        new AStar(GenerateGridForPathFinding(useCurrentState: false, includeExtraCalls)).FindPath(GridPoint.CenterOf(this), new(cell.m_row, cell.m_column)) is not null;
+        new AStar(GenerateGridForPathFinding(useCurrentState: false, includeExtraCalls)).FindPath(
+            GridPoint.CenterOf(this),
+            new(cell.m_row, cell.m_column)
+        )
+            is not null;
 
     public void OnBallCalled(IReadOnlyList<BallData> newBalls)
     {
@@ -165,19 +182,23 @@ public partial class CardData : IBingoValidatorInterface
 
     public string GetString()
     {
-        var rows = Enumerable.Range(0, GetRowCount()).Select(row => string.Join('|', m_cells.Select(column => $"{column[row].m_callNumber, 2}")));
+        var rows = Enumerable
+            .Range(0, GetRowCount())
+            .Select(row => string.Join('|', m_cells.Select(column => $"{column[row].m_callNumber, 2}")));
         return string.Join('\n', rows.Prepend(" B | I | N | G | O "));
     }
 
-    internal void OnCellStateChanged(CardCellData cellData, bool validateBingo) => m_gameData.OnCellStateChanged(cellData, validateBingo);
+    internal void OnCellStateChanged(CardCellData cellData, bool validateBingo) =>
+        m_gameData.OnCellStateChanged(cellData, validateBingo);
 
-    protected virtual CardCellData CreateCardCellData(CardGeneratorCell plan, bool bEnableAutoDaub) => new(this, plan, bEnableAutoDaub);
+    protected virtual CardCellData CreateCardCellData(CardGeneratorCell plan, bool bEnableAutoDaub) =>
+        new(this, plan, bEnableAutoDaub);
 
-    void OnCardStateChanged() => m_gameData.OnCardStateChanged(this);
+    private void OnCardStateChanged() => m_gameData.OnCardStateChanged(this);
 
-    List<CardCellData> UncalledCells() => [.. Cells.Where(cell => cell.CanBeDaubed && !cell.m_numberCalled)];
+    private List<CardCellData> UncalledCells() => [.. Cells.Where(cell => cell.CanBeDaubed && !cell.m_numberCalled)];
 
-    bool IsValidColumn(int column)
+    private bool IsValidColumn(int column)
     {
         if (column >= 0 && column < m_cells.Count)
             return true;
@@ -185,7 +206,7 @@ public partial class CardData : IBingoValidatorInterface
         return false;
     }
 
-    static bool ReplaceIfCountDiffers(List<BingoData> held, List<BingoData> found)
+    private static bool ReplaceIfCountDiffers(List<BingoData> held, List<BingoData> found)
     {
         if (held.Count == found.Count)
             return false;

@@ -3,32 +3,41 @@ namespace Plinkset.Game.Round.Model;
 /// <summary>Spreads rewards evenly over each card's cells before play, with no regard to what will be daubed.</summary>
 public sealed class CardRewardDistributionLogic
 {
-    sealed class CellRewards(bool isFree)
+    private sealed class CellRewards(bool isFree)
     {
         public readonly List<PXCardCellReward> m_rewards = [];
 
         public bool IsFree => isFree;
     }
 
-    sealed class CardRewards(int cellCount, List<int> freeCellIndices)
+    private sealed class CardRewards(int cellCount, List<int> freeCellIndices)
     {
-        public readonly Queue<CellRewards> m_rewardsByCell = new(Enumerable.Range(0, cellCount).Select(index => new CellRewards(freeCellIndices.Contains(index))));
+        public readonly Queue<CellRewards> m_rewardsByCell = new(
+            Enumerable.Range(0, cellCount).Select(index => new CellRewards(freeCellIndices.Contains(index)))
+        );
 
         public IEnumerable<CellRewards> NumberCells => m_rewardsByCell.Where(cell => !cell.IsFree);
 
         public CellRewards? GetEmptiestCell() =>
-            NumberCells.GroupBy(cell => cell.m_rewards.Count(reward => !reward.hideOnCard)).MinBy(cells => cells.Key)?.ToList().SelectRandom();
+            NumberCells
+                .GroupBy(cell => cell.m_rewards.Count(reward => !reward.hideOnCard))
+                .MinBy(cells => cells.Key)
+                ?.ToList()
+                .SelectRandom();
     }
 
-    List<CardRewards> m_rewardsByCard = [];
+    private List<CardRewards> m_rewardsByCard = [];
 
-    public void Initialize(int cellCount, IEnumerable<List<int>> freeCellsPerCard) => m_rewardsByCard = [.. freeCellsPerCard.Select(free => new CardRewards(cellCount, free))];
+    public void Initialize(int cellCount, IEnumerable<List<int>> freeCellsPerCard) =>
+        m_rewardsByCard = [.. freeCellsPerCard.Select(free => new CardRewards(cellCount, free))];
 
     public bool IsInitialized() => m_rewardsByCard.Count > 0;
 
     /// <summary>Hands out the card's next cell, column by column.</summary>
     public List<PXCardCellReward> GetCellReward(int cardIndex) =>
-        m_rewardsByCard.ElementAtOrDefault(cardIndex) is { } card && card.m_rewardsByCell.TryDequeue(out var cell) ? cell.m_rewards : [];
+        m_rewardsByCard.ElementAtOrDefault(cardIndex) is { } card && card.m_rewardsByCell.TryDequeue(out var cell)
+            ? cell.m_rewards
+            : [];
 
     public void AddRewardsToAllCells(IReadOnlyList<PXCardCellReward> rewards)
     {
@@ -44,7 +53,9 @@ public sealed class CardRewardDistributionLogic
             card.GetEmptiestCell()?.m_rewards.Add(reward);
     }
 
-    public void AddRewardsToCell(int cardIndex, IReadOnlyList<PXCardCellReward> rewards) => m_rewardsByCard.ElementAtOrDefault(cardIndex)?.GetEmptiestCell()?.m_rewards.AddRange(rewards);
+    public void AddRewardsToCell(int cardIndex, IReadOnlyList<PXCardCellReward> rewards) =>
+        m_rewardsByCard.ElementAtOrDefault(cardIndex)?.GetEmptiestCell()?.m_rewards.AddRange(rewards);
 
-    public List<PXCardCellReward> GetAllRewards() => [.. m_rewardsByCard.SelectMany(card => card.m_rewardsByCell).SelectMany(cell => cell.m_rewards)];
+    public List<PXCardCellReward> GetAllRewards() =>
+        [.. m_rewardsByCard.SelectMany(card => card.m_rewardsByCell).SelectMany(cell => cell.m_rewards)];
 }

@@ -24,7 +24,7 @@ public class GameData(GameLogicConfig logicData, GameSummaryData gameSummaryData
     public float m_roundEndTime = 10;
 
     protected readonly GameSummaryData m_gameSummaryData = gameSummaryData;
-    GameLogic? m_gameLogic;
+    private GameLogic? m_gameLogic;
 
     public List<CardData> m_bingoCards { get; private set; } = [];
 
@@ -57,7 +57,8 @@ public class GameData(GameLogicConfig logicData, GameSummaryData gameSummaryData
         List<BallData> BallsFrom(int first) => m_bingoBalls[Math.Min(first, end)..Math.Min(first + perCall, end)];
     }
 
-    public void DaubCell(int column, int row, int cardIndex) => m_bingoCards[cardIndex].DaubCard(column, row, isPowerupDaub: false, validateBingo: true);
+    public void DaubCell(int column, int row, int cardIndex) =>
+        m_bingoCards[cardIndex].DaubCard(column, row, isPowerupDaub: false, validateBingo: true);
 
     public void AddRewardToAllCells(CardCellReward reward)
     {
@@ -65,9 +66,11 @@ public class GameData(GameLogicConfig logicData, GameSummaryData gameSummaryData
             cell.AddReward(reward);
     }
 
-    public void AddRewardToAllCards(CardCellReward reward) => m_bingoCards.ForEach(card => card.SpawnRewardOnCard(reward));
+    public void AddRewardToAllCards(CardCellReward reward) =>
+        m_bingoCards.ForEach(card => card.SpawnRewardOnCard(reward));
 
-    public void AddRewardToRandomCell(CardCellReward reward, bool daubbed) => Rng.Game.Pick(m_bingoCards).GetRandomRNGCell(daubbed)?.AddReward(reward);
+    public void AddRewardToRandomCell(CardCellReward reward, bool daubbed) =>
+        Rng.Game.Pick(m_bingoCards).GetRandomRNGCell(daubbed)?.AddReward(reward);
 
     public CardCellData? AddBingoRewardToRandomCell(CardCellReward reward, bool daubbed, int minBingoCount, bool unique)
     {
@@ -88,7 +91,8 @@ public class GameData(GameLogicConfig logicData, GameSummaryData gameSummaryData
         return total;
     }
 
-    public void GrantCardCellRewards(int cardIndex, IEnumerable<CardCellReward> newRewards) => m_gameSummaryData.AddCardCellRewards(cardIndex, newRewards);
+    public void GrantCardCellRewards(int cardIndex, IEnumerable<CardCellReward> newRewards) =>
+        m_gameSummaryData.AddCardCellRewards(cardIndex, newRewards);
 
     public void RecordNewBingo(CardData cardData)
     {
@@ -98,11 +102,12 @@ public class GameData(GameLogicConfig logicData, GameSummaryData gameSummaryData
 
     internal void OnCardStateChanged(CardData cardData) => m_gameLogic?.OnCardStateChanged(cardData);
 
-    internal void OnCellStateChanged(CardCellData cell, bool validateBingo) => m_gameLogic?.OnCellStateChanged(cell, validateBingo);
+    internal void OnCellStateChanged(CardCellData cell, bool validateBingo) =>
+        m_gameLogic?.OnCellStateChanged(cell, validateBingo);
 
     protected virtual CardGenerator CreateCardGenerator() => new(m_logicData);
 
-    void OnBallCalled(List<BallData> currentBalls, List<BallData> nextBalls)
+    private void OnBallCalled(List<BallData> currentBalls, List<BallData> nextBalls)
     {
         m_calledNumbers.AddRange(currentBalls.Select(ball => ball.m_callNumber));
         foreach (var card in m_bingoCards)

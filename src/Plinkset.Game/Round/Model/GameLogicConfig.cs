@@ -69,7 +69,13 @@ public class GameLogicConfig(string sStageRef)
         m_powerupConfig.m_powerupDaubRate.Clear();
     }
 
-    public void SetRoundData(IEnumerable<int> betTiers, int numberOfCards, int betTier, int maxBingosPerCard, bool autoDaub)
+    public void SetRoundData(
+        IEnumerable<int> betTiers,
+        int numberOfCards,
+        int betTier,
+        int maxBingosPerCard,
+        bool autoDaub
+    )
     {
         m_validBets = [.. betTiers];
         m_currentBetTier = Math.Clamp(betTier, 0, m_validBets.Count - 1);

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.Round.Model;
 
-public sealed class PXCardCellData(CardData cardData, CardGeneratorCell plan, bool bEnableAutoDaub) : CardCellData(cardData, plan, bEnableAutoDaub)
+public sealed class PXCardCellData(CardData cardData, CardGeneratorCell plan, bool bEnableAutoDaub)
+    : CardCellData(cardData, plan, bEnableAutoDaub)
 {
     /// <summary>The generator chose the cell for an object, a pursuit item or an ingredient.</summary>
     public bool m_rngSpecialCell;
@@ -21,5 +22,6 @@ public sealed class PXCardCellData(CardData cardData, CardGeneratorCell plan, bo
         OnCellStateChanged(validateBingo: false);
     }
 
-    public override int CountShownRewards() => m_rewards.Count(reward => reward is not PXCardCellReward { hideOnCard: true });
+    public override int CountShownRewards() =>
+        m_rewards.Count(reward => reward is not PXCardCellReward { hideOnCard: true });
 }

@@ -23,7 +23,16 @@ public sealed partial class PXCardCellReward : CardCellReward
     public PXCardCellReward(Reward rewardData, EPXRewardType type, bool bDelaySpawnForPowerup = false)
         : this(RewardGroup.Of(rewardData), type, bDelaySpawnForPowerup) { }
 
-    public PXCardCellReward(Reward rewardData, string iconPath, string name, string namePlural, string particleImage, string summaryIconPath, EPXRewardType type, bool bDelaySpawnForPowerup = false)
+    public PXCardCellReward(
+        Reward rewardData,
+        string iconPath,
+        string name,
+        string namePlural,
+        string particleImage,
+        string summaryIconPath,
+        EPXRewardType type,
+        bool bDelaySpawnForPowerup = false
+    )
         : base((int)type, RewardGroup.Of(rewardData), bDelaySpawnForPowerup)
     {
         m_IconPath = iconPath;
@@ -35,7 +44,15 @@ public sealed partial class PXCardCellReward : CardCellReward
 
     /// <summary>Another line that looks like <paramref name="metaData"/>.</summary>
     public PXCardCellReward(Reward rewardData, PXCardCellReward metaData)
-        : this(rewardData, metaData.m_IconPath, metaData.m_summaryName, metaData.m_summaryNamePlural, metaData.m_summaryParticleImage, metaData.m_summaryIconPath, metaData.Kind) { }
+        : this(
+            rewardData,
+            metaData.m_IconPath,
+            metaData.m_summaryName,
+            metaData.m_summaryNamePlural,
+            metaData.m_summaryParticleImage,
+            metaData.m_summaryIconPath,
+            metaData.Kind
+        ) { }
 
     public PXCardCellReward(PXCardCellReward other, bool bDelaySpawnForPowerup)
         : base(other.m_type, other.m_rewards.Clone(), bDelaySpawnForPowerup)
@@ -55,7 +72,9 @@ public sealed partial class PXCardCellReward : CardCellReward
     public Reward FirstLine => GetReward(0, excludeQuantityInvalidItems: true);
 
     // A marker and never an item, so whether the catalogue would award it has no say.
-    public bool IsInstantBingo => Kind == EPXRewardType.PowerupTile && m_rewards.GetRawRewards() is [{ ItemName: PXPowerupLogic.InstantBingoPowerupItem }, ..];
+    public bool IsInstantBingo =>
+        Kind == EPXRewardType.PowerupTile
+        && m_rewards.GetRawRewards() is [{ ItemName: PXPowerupLogic.InstantBingoPowerupItem }, ..];
 
     /// <summary>Rewards are shared between cards, so whoever wants to change one clones it first.</summary>
     public PXCardCellReward Clone() => new(this, bDelaySpawnForPowerup: false);
@@ -70,16 +89,30 @@ public sealed partial class PXCardCellReward : CardCellReward
 
     public bool IsVisibleOnCard() => !hideOnCard && IsVisibleAtDaub();
 
-    public bool IsVisibleAtDaub() => Kind is not (EPXRewardType.Generic or EPXRewardType.DaubTile or EPXRewardType.GlobalBingo or EPXRewardType.SpecialObjectPayout or EPXRewardType.StarPoints);
+    public bool IsVisibleAtDaub() =>
+        Kind
+            is not (
+                EPXRewardType.Generic
+                or EPXRewardType.DaubTile
+                or EPXRewardType.GlobalBingo
+                or EPXRewardType.SpecialObjectPayout
+                or EPXRewardType.StarPoints
+            );
 
-    public bool IsVisibleOnDetailedGameSummary() => Kind is not (EPXRewardType.Generic or EPXRewardType.SpecialObjectPayout or EPXRewardType.WheelSpinCherry);
+    public bool IsVisibleOnDetailedGameSummary() =>
+        Kind is not (EPXRewardType.Generic or EPXRewardType.SpecialObjectPayout or EPXRewardType.WheelSpinCherry);
 
     public bool ShouldDisplayQuantity() =>
         Kind == EPXRewardType.StageTile
             ? FirstLine.ItemName is ItemConstants.Cash or ItemConstants.Tokens or ItemConstants.Xp
-            : Kind is EPXRewardType.DaubTile or (>= EPXRewardType.GlobalBingo and <= EPXRewardType.MegaBingo) or EPXRewardType.PowerupTile or EPXRewardType.SpecialTile;
+            : Kind
+                is EPXRewardType.DaubTile
+                    or (>= EPXRewardType.GlobalBingo and <= EPXRewardType.MegaBingo)
+                    or EPXRewardType.PowerupTile
+                    or EPXRewardType.SpecialTile;
 
-    public bool ShouldDisplayItemName() => Kind is not (EPXRewardType.BingoMedal1 or EPXRewardType.BingoMedal2 or EPXRewardType.BingoMedal3);
+    public bool ShouldDisplayItemName() =>
+        Kind is not (EPXRewardType.BingoMedal1 or EPXRewardType.BingoMedal2 or EPXRewardType.BingoMedal3);
 
     /// <summary>In a special-object room a bingo is a number of objects found: two for the first.</summary>
     public void SetSpecialStagePayoutSummaryDisplay(SpecialStageConfig specialStageConfig)

@@ -1,7 +1,14 @@
 namespace Plinkset.Game.Round.Model;
 
-public sealed class PXCardData(GameLogicConfig gameLogicConfig, int cardIndex, GameData gameData, int rngNormalBingos = 0, int rngExtraBingos = 0, CardGeneratorCell[,]? cellNums = null, CardRewardDistributionData? rewardSpots = null)
-    : CardData(gameLogicConfig, cardIndex, gameData, rngNormalBingos, rngExtraBingos, cellNums, rewardSpots)
+public sealed class PXCardData(
+    GameLogicConfig gameLogicConfig,
+    int cardIndex,
+    GameData gameData,
+    int rngNormalBingos = 0,
+    int rngExtraBingos = 0,
+    CardGeneratorCell[,]? cellNums = null,
+    CardRewardDistributionData? rewardSpots = null
+) : CardData(gameLogicConfig, cardIndex, gameData, rngNormalBingos, rngExtraBingos, cellNums, rewardSpots)
 {
     public bool m_isJackpotCard;
 
@@ -25,5 +32,6 @@ public sealed class PXCardData(GameLogicConfig gameLogicConfig, int cardIndex, G
 
     public List<PXCardCellData> GetCellsWithSpecialBingos() => [.. CellsByRow.Where(cell => cell.m_specialBingo)];
 
-    protected override CardCellData CreateCardCellData(CardGeneratorCell plan, bool bEnableAutoDaub) => new PXCardCellData(this, plan, bEnableAutoDaub);
+    protected override CardCellData CreateCardCellData(CardGeneratorCell plan, bool bEnableAutoDaub) =>
+        new PXCardCellData(this, plan, bEnableAutoDaub);
 }

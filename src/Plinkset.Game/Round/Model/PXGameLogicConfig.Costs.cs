@@ -12,21 +12,25 @@ public sealed partial class PXGameLogicConfig
 
     public override int CalculateCurrentBetPerCard() => CalculateBetPerCard(m_currentBetTier);
 
-    public override int TotalCardCost() => (m_stageData.IsFreePlay() ? 0 : CalculateCurrentBetPerCard() * m_totalCards) + ExtraCardCost();
+    public override int TotalCardCost() =>
+        (m_stageData.IsFreePlay() ? 0 : CalculateCurrentBetPerCard() * m_totalCards) + ExtraCardCost();
 
     /// <summary>Charged once for the round, not for each card.</summary>
     public int ExtraCardCost() => GetDaubHintCost() + AutoDaubCost();
 
-    public int GetDaubHintCost() => m_bShowDaubHints ? ShareOfLowestBet(m_stageData, m_stageData.GetDaubHintCostMultiplier()) : 0;
+    public int GetDaubHintCost() =>
+        m_bShowDaubHints ? ShareOfLowestBet(m_stageData, m_stageData.GetDaubHintCostMultiplier()) : 0;
 
     public int AutoDaubCost() => UseAutoDaub() ? AutoDaubCost(m_stageData, m_totalCards) : 0;
 
     /// <summary>Auto-daub is free where the number of cards makes it mandatory.</summary>
-    public static int AutoDaubCost(Stage stage, int cards) => stage.IsMandatoryAutoDaub(cards) ? 0 : ShareOfLowestBet(stage, stage.optionalAutoDaubCostMultiplier);
+    public static int AutoDaubCost(Stage stage, int cards) =>
+        stage.IsMandatoryAutoDaub(cards) ? 0 : ShareOfLowestBet(stage, stage.optionalAutoDaubCostMultiplier);
 
     public int TotalCoinCost() => m_totalPowerupCost;
 
-    public bool CanAffordGame() => m_game.m_inventory.QuantityOfItem(m_stageData.m_betPerCardCurrency) >= TotalCurrencyCost();
+    public bool CanAffordGame() =>
+        m_game.m_inventory.QuantityOfItem(m_stageData.m_betPerCardCurrency) >= TotalCurrencyCost();
 
     public void UpdateExtraCallCost()
     {
@@ -38,15 +42,25 @@ public sealed partial class PXGameLogicConfig
     }
 
     public void UpdateFreeExtraCalls() =>
-        m_hasFreeExtraCalls = m_availableExtraCalls > 0 && m_game.m_extraCallsSegmentedCosts.GetExtraCallCostSet(m_availableExtraCalls)?.HasAvailableFreeExtraCalls() == true;
+        m_hasFreeExtraCalls =
+            m_availableExtraCalls > 0
+            && m_game
+                .m_extraCallsSegmentedCosts.GetExtraCallCostSet(m_availableExtraCalls)
+                ?.HasAvailableFreeExtraCalls() == true;
 
-    LegacyStoreItem? GetExtraCallStoreItem()
+    private LegacyStoreItem? GetExtraCallStoreItem()
     {
-        if (m_availableExtraCalls < 1 || m_game.m_extraCallsSegmentedCosts.GetSegmentedCost(m_availableExtraCalls) is not { Length: > 0 } tiers)
+        if (
+            m_availableExtraCalls < 1
+            || m_game.m_extraCallsSegmentedCosts.GetSegmentedCost(m_availableExtraCalls) is not { Length: > 0 } tiers
+        )
             return null;
         var price = m_game.extraCallsPriceTiers.GetExtraCallsPriceTierForSet(tiers, TotalCurrencyCost())?.price ?? 0;
-        return m_game.storeItems.GetStoreItemsByProductType(RDLegacyStoreItem.ProductType.ExtraCalls).FirstOrDefault(item => item.cost == price);
+        return m_game
+            .storeItems.GetStoreItemsByProductType(RDLegacyStoreItem.ProductType.ExtraCalls)
+            .FirstOrDefault(item => item.cost == price);
     }
 
-    static int ShareOfLowestBet(Stage stage, float multiplier) => (int)MathF.Ceiling(multiplier * stage.GetScaledBetPerCardMin());
+    private static int ShareOfLowestBet(Stage stage, float multiplier) =>
+        (int)MathF.Ceiling(multiplier * stage.GetScaledBetPerCardMin());
 }

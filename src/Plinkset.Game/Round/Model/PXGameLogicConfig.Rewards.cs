@@ -4,9 +4,9 @@ public sealed partial class PXGameLogicConfig
 {
     public readonly CardRewardDistributionLogic m_rewardsForCardDistribution = new();
 
-    readonly List<PXCardCellReward> m_GlobalBingoRewards = [];
-    readonly List<PXCardCellReward> m_bingoTierRewards = [];
-    readonly List<PXCardCellReward> m_bingoRankRewards = [];
+    private readonly List<PXCardCellReward> m_GlobalBingoRewards = [];
+    private readonly List<PXCardCellReward> m_bingoTierRewards = [];
+    private readonly List<PXCardCellReward> m_bingoRankRewards = [];
 
     /// <summary>Paid once for every card that has a bingo.</summary>
     public void AddGlobalBingoReward(PXCardCellReward reward) => m_GlobalBingoRewards.Add(reward);
@@ -23,11 +23,14 @@ public sealed partial class PXGameLogicConfig
 
     public IReadOnlyList<PXCardCellReward> GetGlobalBingoRewards() => m_GlobalBingoRewards;
 
-    public List<PXCardCellReward> GetTierBingoRewards(EPXRewardType bingoTier) => m_bingoTierRewards.FindAll(reward => reward.Kind == bingoTier);
+    public List<PXCardCellReward> GetTierBingoRewards(EPXRewardType bingoTier) =>
+        m_bingoTierRewards.FindAll(reward => reward.Kind == bingoTier);
 
-    public List<PXCardCellReward> GetBingoMedalReward(EPXRewardType bingoMedal) => m_bingoRankRewards.FindAll(reward => reward.Kind == bingoMedal);
+    public List<PXCardCellReward> GetBingoMedalReward(EPXRewardType bingoMedal) =>
+        m_bingoRankRewards.FindAll(reward => reward.Kind == bingoMedal);
 
-    public List<PXCardCellReward> GetAllCardRewards() => [.. m_GlobalBingoRewards, .. m_rewardsForCardDistribution.GetAllRewards()];
+    public List<PXCardCellReward> GetAllCardRewards() =>
+        [.. m_GlobalBingoRewards, .. m_rewardsForCardDistribution.GetAllRewards()];
 
     /// <summary>So that a configuration that is played again does not pay everything twice.</summary>
     public void ClearBingoRewards()

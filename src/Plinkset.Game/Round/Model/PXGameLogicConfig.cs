@@ -3,8 +3,8 @@ namespace Plinkset.Game.Round.Model;
 /// <summary>One round as the room and the player's choices set it up.</summary>
 public sealed partial class PXGameLogicConfig : GameLogicConfig
 {
-    const int NinetyBallCount = 90;
-    const int MegaBingoCount = 4;
+    private const int NinetyBallCount = 90;
+    private const int MegaBingoCount = 4;
 
     public readonly RDMode.GameMode m_eGameMode;
     public readonly int m_callsPerPowerup;
@@ -40,7 +40,7 @@ public sealed partial class PXGameLogicConfig : GameLogicConfig
     public bool isResumedGame;
     public int randomSeed;
 
-    readonly Plinkset m_game = Plinkset.Get();
+    private readonly Plinkset m_game = Plinkset.Get();
 
     public PXGameLogicConfig(Stage stageData)
         : base(stageData.reference)
@@ -72,12 +72,24 @@ public sealed partial class PXGameLogicConfig : GameLogicConfig
     public void SetRoundID(Guid roundId) => m_roundIdentifier = roundId;
 
     /// <summary>Applies the player's choices, as far as the room or a free round leaves them any.</summary>
-    public void SetRoundData(Stage stageData, int numberOfCards, int betTier, bool autoDaub, bool daubHints, bool needsPuzzleTiles, FreeBingoRound? freeBingoRound)
+    public void SetRoundData(
+        Stage stageData,
+        int numberOfCards,
+        int betTier,
+        bool autoDaub,
+        bool daubHints,
+        bool needsPuzzleTiles,
+        FreeBingoRound? freeBingoRound
+    )
     {
         m_stageData = stageData;
         m_purchasedFreeBingoRound = freeBingoRound;
         if (freeBingoRound is not null)
-            (numberOfCards, betTier, autoDaub) = (freeBingoRound.GetNumberOfCardsForRound(), freeBingoRound.GetBetPerCardIndexForRound(), freeBingoRound.m_optionalAutoDaub);
+            (numberOfCards, betTier, autoDaub) = (
+                freeBingoRound.GetNumberOfCardsForRound(),
+                freeBingoRound.GetBetPerCardIndexForRound(),
+                freeBingoRound.m_optionalAutoDaub
+            );
         else if (stageData.IsFreePlay())
             (numberOfCards, betTier) = (stageData.GetMinCards(), 0);
         stageData.SetDidUseAutoDaubLastGame(autoDaub);
@@ -86,7 +98,9 @@ public sealed partial class PXGameLogicConfig : GameLogicConfig
         if (stageData.IsMandatoryAutoDaub(cards) != stageData.IsMandatoryAutoDaub(numberOfCards))
             autoDaub = stageData.IsMandatoryAutoDaub(cards);
         var step = stageData.GetBaseBetPerCardIncrementValue();
-        var baseBets = Enumerable.Range(0, stageData.betPerCardIncrements + 1).Select(tier => stageData.baseBetPerCardMin + tier * step);
+        var baseBets = Enumerable
+            .Range(0, stageData.betPerCardIncrements + 1)
+            .Select(tier => stageData.baseBetPerCardMin + tier * step);
         SetRoundData(baseBets, cards, betTier, MegaBingoCount, autoDaub);
         m_bShowDaubHints = stageData.IsDaubHintsEnabled() && (daubHints || stageData.GetDaubHintCostMultiplier() <= 0);
 
@@ -95,7 +109,10 @@ public sealed partial class PXGameLogicConfig : GameLogicConfig
         m_currentBetPerCard = CalculateCurrentBetPerCard();
 
         m_callInterval = autoDaub ? stageData.autodaubCallInterval : stageData.callInterval;
-        if (m_eGameMode is RDMode.GameMode.MultiBingo or RDMode.GameMode.Pursuit && m_currentBetPerCard < stageData.quadrupleBingoUnlockCost)
+        if (
+            m_eGameMode is RDMode.GameMode.MultiBingo or RDMode.GameMode.Pursuit
+            && m_currentBetPerCard < stageData.quadrupleBingoUnlockCost
+        )
             m_maxBingosPerCard = MegaBingoCount - 1;
         m_currentPuzzleTilesPerCard = needsPuzzleTiles ? stageData.GetPostcardCount(m_currentBetTier) : 0;
         m_currentCoinTilesPerCard = stageData.GetCoinTileCount(m_currentBetTier);
@@ -111,13 +128,16 @@ public sealed partial class PXGameLogicConfig : GameLogicConfig
     }
 
     /// <summary>To be called after the power-ups have been added, with their records in the same order.</summary>
-    public void ApplyPowerupRNGRates(IEnumerable<PowerupConfig> powerupData) => m_powerupConfig.m_powerupDaubRate.AddRange(powerupData.Select(powerup => powerup.m_daubRate));
+    public void ApplyPowerupRNGRates(IEnumerable<PowerupConfig> powerupData) =>
+        m_powerupConfig.m_powerupDaubRate.AddRange(powerupData.Select(powerup => powerup.m_daubRate));
 
     public bool ShowDaubHints() => m_bShowDaubHints;
 
-    public float PercentOfMaxBetTier() => m_stageData.betPerCardIncrements is var steps and > 0 ? (float)m_currentBetTier / steps : 0;
+    public float PercentOfMaxBetTier() =>
+        m_stageData.betPerCardIncrements is var steps and > 0 ? (float)m_currentBetTier / steps : 0;
 
-    public bool FreeRoundPurchased() => m_purchasedFreeBingoRound is { } free && free.IsActive() && free.m_stage.reference == m_stageData.reference;
+    public bool FreeRoundPurchased() =>
+        m_purchasedFreeBingoRound is { } free && free.IsActive() && free.m_stage.reference == m_stageData.reference;
 
     public bool IsAutoReplayAvailable() => m_stageData.IsAutoReplayAvailable();
 
@@ -138,7 +158,7 @@ public sealed partial class PXGameLogicConfig : GameLogicConfig
         m_riggedGameData = m_game.riggedGames.CheckForRiggedGame();
     }
 
-    void SetStageData(Stage stage)
+    private void SetStageData(Stage stage)
     {
         m_rows = stage.GetNumberOfRows();
         m_columns = stage.GetNumberOfColumns();
@@ -155,9 +175,22 @@ public sealed partial class PXGameLogicConfig : GameLogicConfig
         m_rtpAverage = stage.GetRTPAverage();
         m_rtpVolatility = stage.GetRTPVolatility();
         m_rtpExtraModifier = stage.GetRTPExtraModifier();
-        m_bingoMultipliers = [0, stage.m_singleBingoMultiplier, stage.m_doubleBingoMultiplier, stage.m_tripleBingoMultiplier, stage.m_quadrupleBingoMultiplier];
+        m_bingoMultipliers =
+        [
+            0,
+            stage.m_singleBingoMultiplier,
+            stage.m_doubleBingoMultiplier,
+            stage.m_tripleBingoMultiplier,
+            stage.m_quadrupleBingoMultiplier,
+        ];
         m_bingoRates = [stage.singleBingoRate, stage.doubleBingoRate, stage.tripleBingoRate, stage.megaBingoRate];
-        m_bingoRatesExtraModifiers = [stage.singleBingoExtraModifier, stage.doubleBingoExtraModifier, stage.tripleBingoExtraModifier, stage.megaBingoExtraModifier];
+        m_bingoRatesExtraModifiers =
+        [
+            stage.singleBingoExtraModifier,
+            stage.doubleBingoExtraModifier,
+            stage.tripleBingoExtraModifier,
+            stage.megaBingoExtraModifier,
+        ];
         m_useExtraCallsRNG = stage.useExtraCallsRNG;
         m_RNGCellDaubRate = stage.cellDaubRate;
         m_RNGDaubShiftWeight = stage.RNGDaubShiftWeight;
@@ -168,18 +201,26 @@ public sealed partial class PXGameLogicConfig : GameLogicConfig
         m_powerupConfig.m_RNGPowerupMode = stage.m_RNGPowerupMode;
     }
 
-    int ClampCards(int cards) => Math.Clamp(cards, m_stageData.GetMinCards(), m_stageData.GetMaxCards());
+    private int ClampCards(int cards) => Math.Clamp(cards, m_stageData.GetMinCards(), m_stageData.GetMaxCards());
 
     /// <summary>In the rooms that hide things on the cards, the player's own mark would cover them.</summary>
-    DauberStyle ChooseGameDauber()
+    private DauberStyle ChooseGameDauber()
     {
-        if (m_eGameMode == RDMode.GameMode.SpecialObject && m_stageData.m_specialStageConfig?.m_dauberOverrideImage is { Length: > 0 } image)
+        if (
+            m_eGameMode == RDMode.GameMode.SpecialObject
+            && m_stageData.m_specialStageConfig?.m_dauberOverrideImage is { Length: > 0 } image
+        )
             return new(image, [], "");
         var dauber = m_userDauber.Clone();
         dauber.IsVisible = m_eGameMode is not (RDMode.GameMode.SpecialObject or RDMode.GameMode.Pursuit);
         return dauber;
     }
 
-    JackpotV3Set? FindJackpotSet() =>
-        m_game.IsOnlineAndTimeValid() && m_game.m_jackpotV3Sets.IsFeatureActive() && m_stageData.GetJackpotSet() is { } set && set.GetJackpotTileCount(TotalCardCost()) > 0 ? set : null;
+    private JackpotV3Set? FindJackpotSet() =>
+        m_game.IsOnlineAndTimeValid()
+        && m_game.m_jackpotV3Sets.IsFeatureActive()
+        && m_stageData.GetJackpotSet() is { } set
+        && set.GetJackpotTileCount(TotalCardCost()) > 0
+            ? set
+            : null;
 }

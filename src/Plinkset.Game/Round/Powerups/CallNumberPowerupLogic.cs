@@ -1,14 +1,15 @@
 namespace Plinkset.Game.Round.Powerups;
 
 /// <summary>Fires a power-up every so many calls; the calls in between charge the next one.</summary>
-public class CallNumberPowerupLogic(GameData gd, PowerupLogicConfig config, GameLogic gameLogic) : PowerupLogic(gd, config, gameLogic)
+public class CallNumberPowerupLogic(GameData gd, PowerupLogicConfig config, GameLogic gameLogic)
+    : PowerupLogic(gd, config, gameLogic)
 {
-    int m_currentCallIndex;
-    int m_currentPowerup;
+    private int m_currentCallIndex;
+    private int m_currentPowerup;
 
     public int CallsPerPowerup => Math.Max(1, GetPowerupInterval());
 
-    bool IsOnFiringCall => m_currentCallIndex % CallsPerPowerup == 0;
+    private bool IsOnFiringCall => m_currentCallIndex % CallsPerPowerup == 0;
 
     public int GetNumCallsUntilNextPowerup() => CallsPerPowerup - m_currentCallIndex % CallsPerPowerup;
 
@@ -18,7 +19,8 @@ public class CallNumberPowerupLogic(GameData gd, PowerupLogicConfig config, Game
 
     public override PowerupData? GetNextPowerup() => GetPowerup(m_currentPowerup);
 
-    public override float GetCallDelay() => IsOnFiringCall && m_currentPowerup <= m_gameData.m_gamePowerups.Count ? m_config.m_powerupActivateDelay : 0;
+    public override float GetCallDelay() =>
+        IsOnFiringCall && m_currentPowerup <= m_gameData.m_gamePowerups.Count ? m_config.m_powerupActivateDelay : 0;
 
     public override void OnBallCalled(IReadOnlyList<BallData> balls)
     {
@@ -32,7 +34,7 @@ public class CallNumberPowerupLogic(GameData gd, PowerupLogicConfig config, Game
         }
     }
 
-    void LevelUpNextPowerup()
+    private void LevelUpNextPowerup()
     {
         if (GetNextPowerup() is not { } next)
             return;
@@ -40,7 +42,7 @@ public class CallNumberPowerupLogic(GameData gd, PowerupLogicConfig config, Game
         m_gameLogic.OnPowerupLevelChanged(next);
     }
 
-    void FireNextPowerup()
+    private void FireNextPowerup()
     {
         m_currentPowerup++;
         if (GetCurrentPowerup() is not { } current)

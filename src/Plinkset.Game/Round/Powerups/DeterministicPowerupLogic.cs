@@ -1,7 +1,8 @@
 namespace Plinkset.Game.Round.Powerups;
 
 /// <summary>Lands power-ups on the cells that the generator planned for them, and at random where it planned none.</summary>
-public abstract class DeterministicPowerupLogic(GameData gd, PowerupLogicConfig config, GameLogic gameLogic) : CallNumberPowerupLogic(gd, config, gameLogic)
+public abstract class DeterministicPowerupLogic(GameData gd, PowerupLogicConfig config, GameLogic gameLogic)
+    : CallNumberPowerupLogic(gd, config, gameLogic)
 {
     protected abstract void CheckToHidePowerup(CardCellReward reward, int cardIndex);
 
@@ -31,7 +32,7 @@ public abstract class DeterministicPowerupLogic(GameData gd, PowerupLogicConfig 
         }
     }
 
-    static CardCellData? TakePlannedCell(CardData card, PowerupData powerupData)
+    private static CardCellData? TakePlannedCell(CardData card, PowerupData powerupData)
     {
         var locations = card.m_rewardSpots.m_powerupLocations;
         if (locations.Count == 0 || locations[0].powerupType != powerupData.m_powerupType)

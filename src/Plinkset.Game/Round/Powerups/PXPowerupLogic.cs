@@ -1,7 +1,8 @@
 namespace Plinkset.Game.Round.Powerups;
 
 /// <summary>What each kind of power-up does to the cards that are still in play.</summary>
-public sealed class PXPowerupLogic(GameData gd, PowerupLogicConfig config, GameLogic gameLogic, bool hideOnJackpotCard) : DeterministicPowerupLogic(gd, config, gameLogic)
+public sealed class PXPowerupLogic(GameData gd, PowerupLogicConfig config, GameLogic gameLogic, bool hideOnJackpotCard)
+    : DeterministicPowerupLogic(gd, config, gameLogic)
 {
     public const string InstantBingoPowerupItem = "instant_bingo";
 
@@ -24,7 +25,7 @@ public sealed class PXPowerupLogic(GameData gd, PowerupLogicConfig config, GameL
             tile.hideOnCard = hideOnJackpotCard && cardIndex == 0;
     }
 
-    static int DaubsOf(PXPowerupData.PowerupType type) =>
+    private static int DaubsOf(PXPowerupData.PowerupType type) =>
         type switch
         {
             PXPowerupData.PowerupType.ExtraDaub => 1,
@@ -34,15 +35,22 @@ public sealed class PXPowerupLogic(GameData gd, PowerupLogicConfig config, GameL
             _ => 0,
         };
 
-    void SpawnInstantBingo(List<CardData> cards, PowerupData powerup) => SpawnRewards(cards, powerup, new PXCardCellReward(new Reward(InstantBingoPowerupItem, 1), EPXRewardType.PowerupTile));
+    private void SpawnInstantBingo(List<CardData> cards, PowerupData powerup) =>
+        SpawnRewards(
+            cards,
+            powerup,
+            new PXCardCellReward(new Reward(InstantBingoPowerupItem, 1), EPXRewardType.PowerupTile)
+        );
 
-    void SpawnTile(List<CardData> cards, PowerupData powerup)
+    private void SpawnTile(List<CardData> cards, PowerupData powerup)
     {
         var tile = new PXCardCellReward(powerup.GetRewardData(), EPXRewardType.PowerupTile);
         if (tile.m_usingFallback && powerup is PXPowerupData { m_niceName: var name })
         {
             (tile.m_summaryName, tile.m_summaryNamePlural) = (name, name + "s");
-            tile.m_IconPath = tile.m_summaryIconPath = tile.m_rewards.GetRawRewards() is [var line, ..] ? Plinkset.Get().m_items.Get(line.ItemName).SmallImage : powerup.m_imagePath;
+            tile.m_IconPath = tile.m_summaryIconPath = tile.m_rewards.GetRawRewards() is [var line, ..]
+                ? Plinkset.Get().m_items.Get(line.ItemName).SmallImage
+                : powerup.m_imagePath;
         }
         SpawnRewards(cards, powerup, tile);
     }

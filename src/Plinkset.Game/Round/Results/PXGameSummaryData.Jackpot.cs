@@ -16,11 +16,14 @@ public sealed partial class PXGameSummaryData
     public int m_jackpotV3WheelIndex { get; private set; } = -1;
 
     /// <summary>Trades the energy for a spin. The wheel is decided and paid here; its screen only acts it out.</summary>
-    void HandleJackpotV3Logic()
+    private void HandleJackpotV3Logic()
     {
         if (m_lastGameConfig.m_jackpotSet is not { } jackpotSet)
             return;
-        m_jackpotV3EnergyEarned = GetQuantityOfRewardsOfRewardType(EPXRewardType.JackpotEnergy, JackpotV3Sets.JACKPOT_ENERGY_ITEM_NAME);
+        m_jackpotV3EnergyEarned = GetQuantityOfRewardsOfRewardType(
+            EPXRewardType.JackpotEnergy,
+            JackpotV3Sets.JACKPOT_ENERGY_ITEM_NAME
+        );
         m_earnedJackpotWheelSpin = m_jackpotV3EnergyEarned >= JackpotEnergyForSpin;
         m_gameRewards.Remove(EPXRewardType.JackpotEnergy);
         if (!m_earnedJackpotWheelSpin || jackpotSet.SpinWheels() is not [.., var last] wedges)
@@ -29,13 +32,16 @@ public sealed partial class PXGameSummaryData
         var isJackpot = last.m_wedgeType == JackpotV3Set.GenericWedge.WedgeType.Jackpot;
         var (icon, name) = isJackpot ? LookOf(last.m_jackpotType) : ("", "");
         var kind = isJackpot ? EPXRewardType.WheelSpinJackpot : EPXRewardType.WheelSpinCherry;
-        AddReward(new(new(m_game.HardCurrencyName(), last.m_cherriesWon), icon, name, name, "", icon, kind), fromExtraCalls: false);
+        AddReward(
+            new(new(m_game.HardCurrencyName(), last.m_cherriesWon), icon, name, name, "", icon, kind),
+            fromExtraCalls: false
+        );
         m_jackpotV3Won = isJackpot ? last.m_jackpotType.ToString() : "None";
         m_jackpotV3CherriesWon = last.m_cherriesWon;
         m_jackpotV3WheelIndex = wedges.Count - 1;
     }
 
-    static (string Icon, string Name) LookOf(JackpotV3Type jackpot) =>
+    private static (string Icon, string Name) LookOf(JackpotV3Type jackpot) =>
         jackpot switch
         {
             JackpotV3Type.Mini => ("Sprites/JackpotV3/Jackpot_Icon_Mini", "Mini Jackpot Earnings"),

@@ -24,7 +24,10 @@ public sealed partial class PXGameSummaryData
 
         var flat = GetFlattenGameRewards();
         var rewardCounts = TotalsByItem(flat.Values);
-        var matchWins = TotalsByItem(flat.Where(lines => lines.Key is not (EPXRewardType.WheelSpinJackpot or EPXRewardType.WheelSpinCherry)).Select(lines => lines.Value));
+        var matchWins = TotalsByItem(
+            flat.Where(lines => lines.Key is not (EPXRewardType.WheelSpinJackpot or EPXRewardType.WheelSpinCherry))
+                .Select(lines => lines.Value)
+        );
         ApplyCherryMultiplier(rewardCounts);
 
         previousLevel = m_game.GetUserLevel();
@@ -48,45 +51,76 @@ public sealed partial class PXGameSummaryData
         RecordBingosWon();
     }
 
-    static OrderedDictionary<string, int> TotalsByItem(IEnumerable<List<GameRewardSummaryData>> flat) =>
-        new(flat.SelectMany(lines => lines).AggregateBy(line => line.itemName, 0, (total, line) => total + line.totalValue));
+    private static OrderedDictionary<string, int> TotalsByItem(IEnumerable<List<GameRewardSummaryData>> flat) =>
+        new(
+            flat.SelectMany(lines => lines)
+                .AggregateBy(line => line.itemName, 0, (total, line) => total + line.totalValue)
+        );
 
-    void AddWholeRoundRewards()
+    private void AddWholeRoundRewards()
     {
         HandleJackpotV3Logic();
         AddHeadlineRewards();
-        AddReward("bpass_generic", m_game.m_passes.GetRoundPayout(m_lastGameConfig.m_currentBetPerCard, NonFreeDaubs, GetBingosFromCherries(), Room.modeKey), EPXRewardType.BingoPass);
+        AddReward(
+            "bpass_generic",
+            m_game.m_passes.GetRoundPayout(
+                m_lastGameConfig.m_currentBetPerCard,
+                NonFreeDaubs,
+                GetBingosFromCherries(),
+                Room.modeKey
+            ),
+            EPXRewardType.BingoPass
+        );
         m_vipPointsEarned = m_game.m_vipController.CalculateEarnedVIPPoints(GetTotalCherriesEarned());
         AddReward("vip_points_resettable", m_vipPointsEarned, EPXRewardType.VIPPoints);
         AddRoundBonusRewards();
     }
 
-    void AddReward(string itemRef, int quantity, EPXRewardType rewardType)
+    private void AddReward(string itemRef, int quantity, EPXRewardType rewardType)
     {
         if (quantity < 1)
             return;
         var item = m_game.m_items.Get(itemRef);
-        AddReward(new(new(itemRef, quantity), item.SmallImage, item.Name, item.NamePlural, item.SmallImage, item.LargeImage, rewardType), fromExtraCalls: false);
+        AddReward(
+            new(
+                new(itemRef, quantity),
+                item.SmallImage,
+                item.Name,
+                item.NamePlural,
+                item.SmallImage,
+                item.LargeImage,
+                rewardType
+            ),
+            fromExtraCalls: false
+        );
     }
 
-    void AddHeadlineRewards()
+    private void AddHeadlineRewards()
     {
-        var qualifies = m_lastGameConfig is { isResumedGame: false, m_eGameMode: not RDMode.GameMode.Character } && Room.m_betPerCardCurrency == ItemConstants.Tokens;
+        var qualifies =
+            m_lastGameConfig is { isResumedGame: false, m_eGameMode: not RDMode.GameMode.Character }
+            && Room.m_betPerCardCurrency == ItemConstants.Tokens;
         if (qualifies && m_game.IsOnlineAndTimeValid() && m_game.m_headlines.GetActiveHeadline() is { } headline)
             AddReward("star_points", headline.GetStarPointsEarned(GetTotalCherriesEarned()), EPXRewardType.StarPoints);
     }
 
     /// <summary>A bonus is paid as further lines of the first reward that earned it.</summary>
-    void AddRoundBonusRewards()
+    private void AddRoundBonusRewards()
     {
         if (!m_game.IsOnlineAndTimeValid())
             return;
         var bingos = GetTotalAmountOfBingosEarned();
         foreach (var bonus in m_game.m_roundBonuses.GetActiveEvents())
         {
-            if (!bonus.IsActiveForStage(Room.reference) || !bonus.HasTriggered(NonFreeDaubs, bingos[0], bingos[1], bingos[2], bingos[3]))
+            if (
+                !bonus.IsActiveForStage(Room.reference)
+                || !bonus.HasTriggered(NonFreeDaubs, bingos[0], bingos[1], bingos[2], bingos[3])
+            )
                 continue;
-            if (bonus.GetRewards() is not { } extra || RewardsOf(KindPaidFor(bonus.m_roundAction)) is not [var first, ..] rewards)
+            if (
+                bonus.GetRewards() is not { } extra
+                || RewardsOf(KindPaidFor(bonus.m_roundAction)) is not [var first, ..] rewards
+            )
                 continue;
             rewards[0] = first.Clone();
             extra.GetRewards().ForEach(line => rewards[0].m_rewards.AddReward(line.ItemName ?? "", line.QuantityMin));
@@ -104,34 +138,45 @@ public sealed partial class PXGameSummaryData
     }
 
     /// <summary>Turns a collected multiplier tile into the cherries that it adds.</summary>
-    void ApplyCherryMultiplier(OrderedDictionary<string, int> rewardCounts)
+    private void ApplyCherryMultiplier(OrderedDictionary<string, int> rewardCounts)
     {
         if (!m_gameRewards.ContainsKey(EPXRewardType.RoundCherryMultiplier))
             return;
         var currency = m_game.HardCurrencyName();
-        var added = rewardCounts.GetValueOrDefault(currency) * ((Room.GetRoundCherryMultiplier()?.m_cherryMultiplier ?? 1) - 1);
+        var added =
+            rewardCounts.GetValueOrDefault(currency) * ((Room.GetRoundCherryMultiplier()?.m_cherryMultiplier ?? 1) - 1);
         if (added != 0)
             rewardCounts[currency] += added;
         rewardCounts.Remove(RoundCherryMultiplier.ITEM_VIEW_REFERENCE);
-        m_gameRewards[EPXRewardType.RoundCherryMultiplier] = [new(new Reward(currency, added), EPXRewardType.RoundCherryMultiplier)];
+        m_gameRewards[EPXRewardType.RoundCherryMultiplier] =
+        [
+            new(new Reward(currency, added), EPXRewardType.RoundCherryMultiplier),
+        ];
     }
 
     /// <summary>An object in the collection keeps the most stars with which it was ever found.</summary>
-    void AwardSpecialObjectStarTraitHackMadness(InventoryController inventory)
+    private void AwardSpecialObjectStarTraitHackMadness(InventoryController inventory)
     {
         if (Room.m_specialStageConfig?.GetStarTiers() is not { Count: > 0 })
             return;
         foreach (var found in RewardsOf(EPXRewardType.SpecialTile))
         {
             var reference = found.FirstLine.ItemName ?? "";
-            if (inventory.QuantityOfItem(reference) > 0 && inventory.GetItem<SpecialObjectInventoryItem>(reference) is { } held && found.m_starValue > held.GetStarValue())
+            if (
+                inventory.QuantityOfItem(reference) > 0
+                && inventory.GetItem<SpecialObjectInventoryItem>(reference) is { } held
+                && found.m_starValue > held.GetStarValue()
+            )
                 held.SetStarValue(found.m_starValue);
         }
     }
 
-    void GrantSpecialObjectDailyBonuses(InventoryController inventory)
+    private void GrantSpecialObjectDailyBonuses(InventoryController inventory)
     {
-        foreach (var bonus in Room.GetAllUnlockedSpecialObjectStarRewards().Where(item => inventory.QuantityOfItem(item) == 0))
+        foreach (
+            var bonus in Room.GetAllUnlockedSpecialObjectStarRewards()
+                .Where(item => inventory.QuantityOfItem(item) == 0)
+        )
             inventory.Transaction(bonus, 1, "special_object_daily_bonus", Room.reference, m_lastGameConfig.RoundIdText);
     }
 }

@@ -2,14 +2,14 @@ namespace Plinkset.Game.Round.Results;
 
 public sealed partial class PXGameSummaryData
 {
-    const int MedalsInProfile = 4;
+    private const int MedalsInProfile = 4;
 
     /// <summary>In the order of their attribution events.</summary>
-    static int[] LevelMilestones => [3, 5, 10, 15, 20, 25, 30, 35, 40, 50, 60, 70, 80, 90, 100];
+    private static int[] LevelMilestones => [3, 5, 10, 15, 20, 25, 30, 35, 40, 50, 60, 70, 80, 90, 100];
 
-    int CardsWith(int bingos) => GetAllBingos().Values.Count(count => count == bingos);
+    private int CardsWith(int bingos) => GetAllBingos().Values.Count(count => count == bingos);
 
-    void UpdateLifetimeStatistics(OrderedDictionary<string, int> rewardCounts)
+    private void UpdateLifetimeStatistics(OrderedDictionary<string, int> rewardCounts)
     {
         var profile = m_game.localProfile;
         var cherries = rewardCounts.GetValueOrDefault(ItemConstants.Tokens);
@@ -26,14 +26,15 @@ public sealed partial class PXGameSummaryData
         profile.matches_played++;
     }
 
-    void BroadcastGameFinished()
+    private void BroadcastGameFinished()
     {
         var signal = new GameFinishedSignal
         {
             m_stageCompleted = Room.reference,
             m_modeForStage = Room.modeKey,
             m_isHighRollerStage = IsStageHighRoller(),
-            m_isHighestStage = m_game.stages.GetHighestPlayableStage(m_game.GetUserLevel())?.reference == Room.reference,
+            m_isHighestStage =
+                m_game.stages.GetHighestPlayableStage(m_game.GetUserLevel())?.reference == Room.reference,
             m_isSpecialStage = Room.IsSpecialStage(),
             m_betPerCard = m_lastGameConfig.m_currentBetPerCard,
             m_totalCards = m_lastGameConfig.m_totalCards,
@@ -56,7 +57,7 @@ public sealed partial class PXGameSummaryData
         m_game.m_goalEvents.ProcessRoundEnd();
     }
 
-    void HandleLevelUpSignals()
+    private void HandleLevelUpSignals()
     {
         var level = m_game.GetUserLevel();
         if (level <= previousLevel)
@@ -66,14 +67,18 @@ public sealed partial class PXGameSummaryData
         m_game.m_goalEvents.SignalGoals(new LevelUpSignal(level, previousLevel));
     }
 
-    void ReportLevelMilestones(int level)
+    private void ReportLevelMilestones(int level)
     {
         Dictionary<string, string> partnerParameters = new() { ["level_up"] = level.ToString() };
-        foreach (var (index, _) in LevelMilestones.Index().Where(milestone => previousLevel < milestone.Item && milestone.Item <= level))
+        foreach (
+            var (index, _) in LevelMilestones
+                .Index()
+                .Where(milestone => previousLevel < milestone.Item && milestone.Item <= level)
+        )
             m_game.m_adjust.SendAdjustEvent((int)PXAdjustEvent.Level3 + index, partnerParameters);
     }
 
-    void RecordBingosWon()
+    private void RecordBingosWon()
     {
         var bingos = GetTotalAmountOfBingosEarned();
         m_game.m_ratingPrompt.m_hasWonBingo = bingos.Values.Sum() > 0;

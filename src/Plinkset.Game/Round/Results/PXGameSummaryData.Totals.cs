@@ -23,7 +23,8 @@ public sealed partial class PXGameSummaryData
     public int GetPuzzlePiecesCollected() => FirstLineTotal(EPXRewardType.PuzzleTile);
 
     /// <summary>How many cards ended on each tier, under the keys 0 (single) to 3 (mega).</summary>
-    public Dictionary<int, int> GetTotalAmountOfBingosEarned() => RewardKinds.BingoTiers.Index().ToDictionary(tier => tier.Index, tier => RewardsOf(tier.Item).Count);
+    public Dictionary<int, int> GetTotalAmountOfBingosEarned() =>
+        RewardKinds.BingoTiers.Index().ToDictionary(tier => tier.Index, tier => RewardsOf(tier.Item).Count);
 
     /// <summary>What each tier paid, from single to mega.</summary>
     public int[] GetBingosFromCherries() => [.. RewardKinds.BingoTiers.Select(FirstLineTotal)];
@@ -32,20 +33,27 @@ public sealed partial class PXGameSummaryData
     public int[] GetMedalsList() => [.. RewardKinds.Medals.Select(medal => m_gameRewards.ContainsKey(medal) ? 1 : 0)];
 
     public int GetQuantityOfRewardsOfRewardType(EPXRewardType rewardType, string itemReference) =>
-        RewardsOf(rewardType).Select(reward => reward.FirstLine).Where(line => line.ItemName == itemReference).Sum(line => line.QuantityMin);
+        RewardsOf(rewardType)
+            .Select(reward => reward.FirstLine)
+            .Where(line => line.ItemName == itemReference)
+            .Sum(line => line.QuantityMin);
 
-    public bool HasUsedPowerups() => m_lastGameConfig is { m_purchasedPowerups.Count: > 0, m_skippedPowerupsScreen: false };
+    public bool HasUsedPowerups() =>
+        m_lastGameConfig is { m_purchasedPowerups.Count: > 0, m_skippedPowerupsScreen: false };
 
     public bool IsStageHighRoller() => Room.lobbyKey == RDStage.LobbyKey.HighRollerLobby;
 
-    public OrderedDictionary<EPXRewardType, List<GameRewardSummaryData>> GetFlattenGameRewards() => GetFlattenGameSummaryData(m_gameRewards);
+    public OrderedDictionary<EPXRewardType, List<GameRewardSummaryData>> GetFlattenGameRewards() =>
+        GetFlattenGameSummaryData(m_gameRewards);
 
-    public OrderedDictionary<EPXRewardType, List<GameRewardSummaryData>> GetFlattenExtraCallsLoggingRewards() => GetFlattenGameSummaryData(m_extraCallsLoggingRewards);
+    public OrderedDictionary<EPXRewardType, List<GameRewardSummaryData>> GetFlattenExtraCallsLoggingRewards() =>
+        GetFlattenGameSummaryData(m_extraCallsLoggingRewards);
 
-    OrderedDictionary<EPXRewardType, List<GameRewardSummaryData>> GetFlattenGameSummaryData(OrderedDictionary<EPXRewardType, List<PXCardCellReward>> gameRewards) =>
-        new(gameRewards.Select(rewards => KeyValuePair.Create(rewards.Key, Flatten(rewards.Key, rewards.Value))));
+    private OrderedDictionary<EPXRewardType, List<GameRewardSummaryData>> GetFlattenGameSummaryData(
+        OrderedDictionary<EPXRewardType, List<PXCardCellReward>> gameRewards
+    ) => new(gameRewards.Select(rewards => KeyValuePair.Create(rewards.Key, Flatten(rewards.Key, rewards.Value))));
 
-    List<GameRewardSummaryData> Flatten(EPXRewardType kind, List<PXCardCellReward> earned)
+    private List<GameRewardSummaryData> Flatten(EPXRewardType kind, List<PXCardCellReward> earned)
     {
         if (!m_possibleRewards.Contains(kind))
             Log.Info("Unknown source for reward type: " + kind);
@@ -53,16 +61,29 @@ public sealed partial class PXGameSummaryData
         var won = LinesOf(earned).ToLookup(line => line.ItemName ?? "", line => line.QuantityMin);
         return
         [
-            .. possible.Concat(won).Select(lines => lines.Key).Distinct()
-                .Select(item => new GameRewardSummaryData(item) { totalValue = won[item].Sum(), totalCount = won[item].Count(), maxPossibleValue = possible[item].Sum(), maxPossibleCount = possible[item].Count() }),
+            .. possible
+                .Concat(won)
+                .Select(lines => lines.Key)
+                .Distinct()
+                .Select(item => new GameRewardSummaryData(item)
+                {
+                    totalValue = won[item].Sum(),
+                    totalCount = won[item].Count(),
+                    maxPossibleValue = possible[item].Sum(),
+                    maxPossibleCount = possible[item].Count(),
+                }),
         ];
     }
 
-    List<PXCardCellReward> RewardsOf(EPXRewardType kind) => m_gameRewards.GetValueOrDefault(kind) ?? [];
+    private List<PXCardCellReward> RewardsOf(EPXRewardType kind) => m_gameRewards.GetValueOrDefault(kind) ?? [];
 
-    int FirstLineTotal(EPXRewardType kind) => RewardsOf(kind).Sum(reward => reward.FirstLine.QuantityMin);
+    private int FirstLineTotal(EPXRewardType kind) => RewardsOf(kind).Sum(reward => reward.FirstLine.QuantityMin);
 
-    int TotalOf(string item) => LinesOf(m_gameRewards.Values.SelectMany(rewards => rewards)).Where(line => line.ItemName == item).Sum(line => line.QuantityMin);
+    private int TotalOf(string item) =>
+        LinesOf(m_gameRewards.Values.SelectMany(rewards => rewards))
+            .Where(line => line.ItemName == item)
+            .Sum(line => line.QuantityMin);
 
-    static IEnumerable<Reward> LinesOf(IEnumerable<PXCardCellReward> rewards) => rewards.SelectMany(reward => reward.m_rewards.GetRewards());
+    private static IEnumerable<Reward> LinesOf(IEnumerable<PXCardCellReward> rewards) =>
+        rewards.SelectMany(reward => reward.m_rewards.GetRewards());
 }

@@ -18,13 +18,13 @@ public sealed partial class PXGameSummaryData : GameSummaryData
     /// <summary>Free centres included.</summary>
     public int m_totalNumberOfDaubs;
 
-    readonly Plinkset m_game = Plinkset.Get();
-    readonly OrderedDictionary<int, int> m_bingoCounts = [];
-    readonly OrderedDictionary<int, int> m_extraBingoCounts = [];
-    readonly OrderedDictionary<int, List<CardCellReward>> m_cardRewards = [];
-    readonly OrderedDictionary<EPXRewardType, List<PXCardCellReward>> m_extraCallsLoggingRewards = [];
-    readonly ILookup<EPXRewardType, PXCardCellReward> m_possibleRewards;
-    bool m_bDataFinalized;
+    private readonly Plinkset m_game = Plinkset.Get();
+    private readonly OrderedDictionary<int, int> m_bingoCounts = [];
+    private readonly OrderedDictionary<int, int> m_extraBingoCounts = [];
+    private readonly OrderedDictionary<int, List<CardCellReward>> m_cardRewards = [];
+    private readonly OrderedDictionary<EPXRewardType, List<PXCardCellReward>> m_extraCallsLoggingRewards = [];
+    private readonly ILookup<EPXRewardType, PXCardCellReward> m_possibleRewards;
+    private bool m_bDataFinalized;
 
     public PXGameSummaryData(PXGameLogicConfig gameConfig)
     {
@@ -35,11 +35,12 @@ public sealed partial class PXGameSummaryData : GameSummaryData
 
     public int m_missedDaubs { get; private set; }
 
-    public int NonFreeDaubs => Math.Max(0, m_totalNumberOfDaubs - (m_lastGameConfig.m_bFreeCenterDaub ? m_lastGameConfig.m_totalCards : 0));
+    public int NonFreeDaubs =>
+        Math.Max(0, m_totalNumberOfDaubs - (m_lastGameConfig.m_bFreeCenterDaub ? m_lastGameConfig.m_totalCards : 0));
 
-    Stage Room => m_lastGameConfig.m_stageData;
+    private Stage Room => m_lastGameConfig.m_stageData;
 
-    int StarCount => Room.m_specialStageConfig?.GetStarCount() ?? 0;
+    private int StarCount => Room.m_specialStageConfig?.GetStarCount() ?? 0;
 
     public static EPXRewardType GetBingoTier(int totalCardBingos)
     {
@@ -61,7 +62,8 @@ public sealed partial class PXGameSummaryData : GameSummaryData
             UpdateTotalBingos(cardIndex, totalBingos);
     }
 
-    public override void AddCardCellRewards(int cardIndex, IEnumerable<CardCellReward> newRewards) => ListFor(m_cardRewards, cardIndex).AddRange(newRewards);
+    public override void AddCardCellRewards(int cardIndex, IEnumerable<CardCellReward> newRewards) =>
+        ListFor(m_cardRewards, cardIndex).AddRange(newRewards);
 
     public void AddReward(PXCardCellReward reward, bool fromExtraCalls)
     {
@@ -77,7 +79,9 @@ public sealed partial class PXGameSummaryData : GameSummaryData
     }
 
     public void SetNumberOfMissedDaubs(List<CardData> cards, List<int> calledNumbers) =>
-        m_missedDaubs = cards.SelectMany(card => card.GetAllUndaubbedCells()).Count(cell => calledNumbers.Contains(cell.m_callNumber));
+        m_missedDaubs = cards
+            .SelectMany(card => card.GetAllUndaubbedCells())
+            .Count(cell => calledNumbers.Contains(cell.m_callNumber));
 
     /// <summary>Bingos by card, for the cards that have any.</summary>
     public OrderedDictionary<int, int> GetAllBingos()
@@ -89,7 +93,12 @@ public sealed partial class PXGameSummaryData : GameSummaryData
     }
 
     /// <summary>What the bingos so far are worth: for each card, the prize of its highest tier only.</summary>
-    public List<PXCardCellReward> CurrentBingoRewards() => [.. GetAllBingos().Values.Where(bingos => bingos >= 1).SelectMany(bingos => RewardsForCard(bingos, withGlobal: true))];
+    public List<PXCardCellReward> CurrentBingoRewards() =>
+        [
+            .. GetAllBingos()
+                .Values.Where(bingos => bingos >= 1)
+                .SelectMany(bingos => RewardsForCard(bingos, withGlobal: true)),
+        ];
 
     /// <summary>Adds the bingos' prizes, once no card can rise another tier.</summary>
     public void FinalizeRoundData()
@@ -102,15 +111,23 @@ public sealed partial class PXGameSummaryData : GameSummaryData
     }
 
     /// <summary>Notes, for the reports only, which prizes the extra calls brought.</summary>
-    void AddExtraCallsBingoRewards()
+    private void AddExtraCallsBingoRewards()
     {
         var all = GetAllBingos();
-        foreach (var reward in m_extraBingoCounts.Where(extra => extra.Value >= 1).SelectMany(extra => RewardsForCard(all[extra.Key], withGlobal: extra.Value >= all[extra.Key])))
+        foreach (
+            var reward in m_extraBingoCounts
+                .Where(extra => extra.Value >= 1)
+                .SelectMany(extra => RewardsForCard(all[extra.Key], withGlobal: extra.Value >= all[extra.Key]))
+        )
             ListFor(m_extraCallsLoggingRewards, reward.Kind).Add(reward);
     }
 
-    IEnumerable<PXCardCellReward> RewardsForCard(int bingos, bool withGlobal) =>
-        [.. withGlobal ? m_lastGameConfig.GetGlobalBingoRewards() : [], .. m_lastGameConfig.GetTierBingoRewards(GetBingoTier(bingos))];
+    private IEnumerable<PXCardCellReward> RewardsForCard(int bingos, bool withGlobal) =>
+        [
+            .. withGlobal ? m_lastGameConfig.GetGlobalBingoRewards() : [],
+            .. m_lastGameConfig.GetTierBingoRewards(GetBingoTier(bingos)),
+        ];
 
-    static List<T> ListFor<TKey, T>(OrderedDictionary<TKey, List<T>> lists, TKey key) where TKey : notnull => lists.TryGetValue(key, out var list) ? list : lists[key] = [];
+    private static List<T> ListFor<TKey, T>(OrderedDictionary<TKey, List<T>> lists, TKey key)
+        where TKey : notnull => lists.TryGetValue(key, out var list) ? list : lists[key] = [];
 }

@@ -3,11 +3,11 @@ namespace Plinkset.Game.Round.Results;
 /// <summary>Keeps the set-up of the round in progress on disk, so that a crash does not cost the player the round.</summary>
 public sealed class ResumeGameController : TovanController
 {
-    sealed record PendingGameLogicConfigData(ResumeGameJSON Saved, Guid RoundId, Stage Stage);
+    private sealed record PendingGameLogicConfigData(ResumeGameJSON Saved, Guid RoundId, Stage Stage);
 
-    const string resumeDataFileName = "GameLogicConfigResume.json";
+    private const string resumeDataFileName = "GameLogicConfigResume.json";
 
-    PendingGameLogicConfigData? pendingGameLogicConfigData;
+    private PendingGameLogicConfigData? pendingGameLogicConfigData;
 
     public static string GetResumeDataFilePath() => FileEncryption.PrivatePersistentPath() + "/" + resumeDataFileName;
 
@@ -15,7 +15,8 @@ public sealed class ResumeGameController : TovanController
 
     public bool SavedDataLoadedSuccessfully() => pendingGameLogicConfigData is not null;
 
-    public void SaveGameLogicConfig(PXGameLogicConfig gameLogicConfig) => FileEncryption.SaveEncrypted(GetResumeDataFilePath(), JSONHelper.ToJson(ResumeGameJSON.Of(gameLogicConfig)));
+    public void SaveGameLogicConfig(PXGameLogicConfig gameLogicConfig) =>
+        FileEncryption.SaveEncrypted(GetResumeDataFilePath(), JSONHelper.ToJson(ResumeGameJSON.Of(gameLogicConfig)));
 
     /// <summary>Deletes the file. A round that has already been read from it stays on offer.</summary>
     public void ClearSavedData()
@@ -34,7 +35,10 @@ public sealed class ResumeGameController : TovanController
             var saved = JSONHelper.Parse<ResumeGameJSON>(FileEncryption.LoadEncrypted(GetResumeDataFilePath()));
             if (saved is null || saved.buildVersion != TovanSettings.BuildVersion || saved.userId != game.GetUserID())
                 return;
-            if (!Guid.TryParse(saved.roundIdentifier, out var roundId) || game.stages.Get(saved.stageRef) is not { } stage)
+            if (
+                !Guid.TryParse(saved.roundIdentifier, out var roundId)
+                || game.stages.Get(saved.stageRef) is not { } stage
+            )
                 return;
             pendingGameLogicConfigData = new(saved, roundId, stage);
         }
@@ -50,16 +54,33 @@ public sealed class ResumeGameController : TovanController
             return;
         pendingGameLogicConfigData = null;
 
-        var config = new PXGameLogicConfig(stage) { isResumedGame = true, randomSeed = saved.randomSeed, m_baitType = saved.baitType, m_totalPowerupCost = saved.totalPowerupCost };
+        var config = new PXGameLogicConfig(stage)
+        {
+            isResumedGame = true,
+            randomSeed = saved.randomSeed,
+            m_baitType = saved.baitType,
+            m_totalPowerupCost = saved.totalPowerupCost,
+        };
         config.SetRoundID(roundId);
-        config.SetRoundData(stage, saved.totalCards, saved.currentBetTier, saved.autoDaub, saved.daubHints, !stage.ArePuzzlesCompleted(), game.m_freeBingoRounds.Get(saved.freeRoundItem));
+        config.SetRoundData(
+            stage,
+            saved.totalCards,
+            saved.currentBetTier,
+            saved.autoDaub,
+            saved.daubHints,
+            !stage.ArePuzzlesCompleted(),
+            game.m_freeBingoRounds.Get(saved.freeRoundItem)
+        );
         config.m_jackpotSet = null;
         config.SetPlayerData();
 
-        config.AddPowerups([.. (saved.powerupNames ?? []).Select(game.powerupConfigs.Get).OfType<PowerupConfig>()], saved.costPerCard);
+        config.AddPowerups(
+            [.. (saved.powerupNames ?? []).Select(game.powerupConfigs.Get).OfType<PowerupConfig>()],
+            saved.costPerCard
+        );
         game.m_CurrentGameConfig = config;
     }
 
     /// <summary>Sending the game to the background and ending it there is leaving the round, not a crash.</summary>
-    static bool CanResumeGame(Plinkset game) => !game.WasPauseTriggered();
+    private static bool CanResumeGame(Plinkset game) => !game.WasPauseTriggered();
 }

@@ -17,7 +17,7 @@ public sealed class AStar(List<List<AStar.Node>> grid)
         public float MinimizingFunction() => m_distanceToTarget < 0 || m_cost < 0 ? -1 : m_distanceToTarget + m_cost;
     }
 
-    List<List<Node>> m_grid = grid;
+    private List<List<Node>> m_grid = grid;
 
     public static List<List<Node>> CreateGrid(int numberOfRows, int numberOfColumns)
     {
@@ -34,7 +34,9 @@ public sealed class AStar(List<List<AStar.Node>> grid)
     public void SetGrid(List<List<Node>> grid) => m_grid = grid;
 
     public Node? GetNodeInGrid(GridPoint position) =>
-        position.x >= 0 && position.x < m_grid.Count && position.y >= 0 && position.y < m_grid[position.x].Count ? m_grid[position.x][position.y] : null;
+        position.x >= 0 && position.x < m_grid.Count && position.y >= 0 && position.y < m_grid[position.x].Count
+            ? m_grid[position.x][position.y]
+            : null;
 
     /// <summary>The steps to <paramref name="end"/>, the first on top. The start is a step only when it is the end.</summary>
     public Stack<Node>? FindPath(GridPoint start, GridPoint end)
@@ -78,7 +80,7 @@ public sealed class AStar(List<List<AStar.Node>> grid)
         return adjacent;
     }
 
-    static Stack<Node> TraceBack(Node last, Node first)
+    private static Stack<Node> TraceBack(Node last, Node first)
     {
         Stack<Node> path = new([last]);
         for (var node = last.m_parent; node is not null && node != first; node = node.m_parent)

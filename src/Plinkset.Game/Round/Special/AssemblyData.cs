@@ -11,11 +11,11 @@ public sealed class AssemblyData
     public const int TOTAL_INGREDIENTS = 8;
     public const int NoRecipe = -1;
 
-    readonly RDAssemblyData m_assemblyData;
-    readonly RDStageArtAssembly? m_stageArtAssembly;
-    readonly Dictionary<int, AssemblyIngredientArt> m_assemblyIngredientArts = [];
-    readonly Dictionary<int, AssemblyRecipeArt> m_assemblyRecipeArts = [];
-    readonly Dictionary<int, int> m_assemblyIngredientHashRecipeMap = [];
+    private readonly RDAssemblyData m_assemblyData;
+    private readonly RDStageArtAssembly? m_stageArtAssembly;
+    private readonly Dictionary<int, AssemblyIngredientArt> m_assemblyIngredientArts = [];
+    private readonly Dictionary<int, AssemblyRecipeArt> m_assemblyRecipeArts = [];
+    private readonly Dictionary<int, int> m_assemblyIngredientHashRecipeMap = [];
 
     public AssemblyData(RDAssemblyData assemblyData, RDStageArtAssembly? stageArtAssembly)
     {
@@ -27,7 +27,9 @@ public sealed class AssemblyData
             m_assemblyIngredientArts.TryAdd((int)art.ingredient, new(art.image ?? ""));
         foreach (var recipe in Recipes)
         {
-            if (!m_assemblyIngredientHashRecipeMap.TryAdd(HashIngredientList(IngredientsOf(recipe)), (int)recipe.recipe))
+            if (
+                !m_assemblyIngredientHashRecipeMap.TryAdd(HashIngredientList(IngredientsOf(recipe)), (int)recipe.recipe)
+            )
                 Log.Error("Error: two separate recipes detected with the same ingredient list");
         }
     }
@@ -42,16 +44,19 @@ public sealed class AssemblyData
 
     public string AssemblyEmptyBingoIndicatorImage => m_stageArtAssembly?.emptyBingoIndicatorImage ?? "";
 
-    List<RDAssemblyData.WeightedRecipeData> Recipes => m_assemblyData.weightedRecipeDatas ?? [];
+    private List<RDAssemblyData.WeightedRecipeData> Recipes => m_assemblyData.weightedRecipeDatas ?? [];
 
     /// <summary>Decimal digit k counts ingredient k, so the order does not matter.</summary>
-    public static int HashIngredientList(IEnumerable<int> ingredients) => ingredients.Sum(ingredient => (int)Math.Pow(10, ingredient));
+    public static int HashIngredientList(IEnumerable<int> ingredients) =>
+        ingredients.Sum(ingredient => (int)Math.Pow(10, ingredient));
 
     /// <summary>The complete groups of four in a card's stack.</summary>
-    public static IEnumerable<int[]> GroupsOf(IEnumerable<int> stack) => stack.Chunk(ASSEMBLY_INGREDIENTS_PER_RECIPE).Where(group => group.Length == ASSEMBLY_INGREDIENTS_PER_RECIPE);
+    public static IEnumerable<int[]> GroupsOf(IEnumerable<int> stack) =>
+        stack.Chunk(ASSEMBLY_INGREDIENTS_PER_RECIPE).Where(group => group.Length == ASSEMBLY_INGREDIENTS_PER_RECIPE);
 
     /// <summary><see cref="NoRecipe"/> when they make none.</summary>
-    public int GetAssemblyRecipeFromIngredients(IEnumerable<int> ingredients) => m_assemblyIngredientHashRecipeMap.GetValueOrDefault(HashIngredientList(ingredients), NoRecipe);
+    public int GetAssemblyRecipeFromIngredients(IEnumerable<int> ingredients) =>
+        m_assemblyIngredientHashRecipeMap.GetValueOrDefault(HashIngredientList(ingredients), NoRecipe);
 
     public List<int> RollAssemblyStageRecipeIngredients()
     {
@@ -59,13 +64,17 @@ public sealed class AssemblyData
         return weights.Sum() > 0 ? IngredientsOf(Recipes[TovanMath.GetWeightedRandomIndex(weights)]) : [];
     }
 
-    public AssemblyIngredientArt? GetAssemblyIngredientArt(int ingredient) => FindArt(m_assemblyIngredientArts, ingredient, "Assembly stage ingredient art not found for ingredient ");
+    public AssemblyIngredientArt? GetAssemblyIngredientArt(int ingredient) =>
+        FindArt(m_assemblyIngredientArts, ingredient, "Assembly stage ingredient art not found for ingredient ");
 
-    public AssemblyRecipeArt? GetAssemblyRecipeArt(int recipe) => FindArt(m_assemblyRecipeArts, recipe, "Assembly stage recipe art not found for recipe ");
+    public AssemblyRecipeArt? GetAssemblyRecipeArt(int recipe) =>
+        FindArt(m_assemblyRecipeArts, recipe, "Assembly stage recipe art not found for recipe ");
 
-    static List<int> IngredientsOf(RDAssemblyData.WeightedRecipeData recipe) => recipe.ingredients?.ConvertAll(ingredient => (int)ingredient) ?? [];
+    private static List<int> IngredientsOf(RDAssemblyData.WeightedRecipeData recipe) =>
+        recipe.ingredients?.ConvertAll(ingredient => (int)ingredient) ?? [];
 
-    static T? FindArt<T>(Dictionary<int, T> arts, int key, string missingMessage) where T : class
+    private static T? FindArt<T>(Dictionary<int, T> arts, int key, string missingMessage)
+        where T : class
     {
         if (!arts.TryGetValue(key, out var art))
             Log.Error(missingMessage + key);

@@ -3,7 +3,7 @@ namespace Plinkset.Game.Round.Special;
 /// <summary>Every so many daubed items are a bingo. An instant bingo collects that many at once.</summary>
 public sealed class BingoValidatorPursuit(int specialCellsPerBingo) : BingoValidator("")
 {
-    readonly HashSet<(int Card, BingoDataCell Cell)> m_usedInstantBingos = [];
+    private readonly HashSet<(int Card, BingoDataCell Cell)> m_usedInstantBingos = [];
 
     protected override IEnumerable<BingoData> ScanForSpecialCaseBingos(IBingoValidatorInterface card)
     {
@@ -12,10 +12,15 @@ public sealed class BingoValidatorPursuit(int specialCellsPerBingo) : BingoValid
         {
             // Items that no call would reach come first, so that the instant bingo adds to the plan.
             var bonus = Draw.Shuffled(SpecialCells(card, daubed: false))
-                .OrderBy(cell => card.IsCellRNGDaubed(cell.m_row, cell.m_column) || card.IsInstantBingo(cell.m_row, cell.m_column))
+                .OrderBy(cell =>
+                    card.IsCellRNGDaubed(cell.m_row, cell.m_column) || card.IsInstantBingo(cell.m_row, cell.m_column)
+                )
                 .Take(specialCellsPerBingo);
             collected.InsertRange(0, bonus.Reverse());
         }
-        return collected.Chunk(specialCellsPerBingo).Where(run => run.Length == specialCellsPerBingo).Select(run => new BingoData(run));
+        return collected
+            .Chunk(specialCellsPerBingo)
+            .Where(run => run.Length == specialCellsPerBingo)
+            .Select(run => new BingoData(run));
     }
 }

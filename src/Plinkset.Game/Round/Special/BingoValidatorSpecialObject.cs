@@ -12,7 +12,9 @@ public sealed class BingoValidatorSpecialObject() : BingoValidator("")
         {
             collected.AddRange(SpecialCells(card, daubed: false).Take(ObjectsPerCard - collected.Count));
             if (collected.Count < ObjectsPerCard)
-                Log.Info(@"If you're seeing this and you're not using 70 calls with an instant bingo powerup, something has gone wrong. Otherwise, don't worry about it. ¯\_(ツ)_/¯");
+                Log.Info(
+                    @"If you're seeing this and you're not using 70 calls with an instant bingo powerup, something has gone wrong. Otherwise, don't worry about it. ¯\_(ツ)_/¯"
+                );
         }
         return ListExtensions.Range(2, collected.Count + 1).Select(objects => new BingoData(collected.Take(objects)));
     }

@@ -3,12 +3,15 @@ namespace Plinkset.Game.Round.Special;
 /// <summary>Where one card's character stands, and where it goes when new daubs open the way.</summary>
 internal sealed class CharacterWalk(PXCardData card)
 {
-    GridPoint m_position = GridPoint.CenterOf(card);
+    private GridPoint m_position = GridPoint.CenterOf(card);
 
     /// <summary>Walks to every daubed tile in reach, the nearest first. Returns the paths taken.</summary>
     public List<Stack<AStar.Node>> WalkToTiles(Action<PXCardCellData> onReached)
     {
-        var goals = card.GetCellsWithRewards().Union(card.GetCellsWithSpecialBingos()).Where(cell => cell.IsDaubed && !cell.m_foundPathToCell).ToList();
+        var goals = card.GetCellsWithRewards()
+            .Union(card.GetCellsWithSpecialBingos())
+            .Where(cell => cell.IsDaubed && !cell.m_foundPathToCell)
+            .ToList();
         List<Stack<AStar.Node>> paths = [];
         while (Nearest(goals) is var (goal, path))
         {
@@ -21,13 +24,16 @@ internal sealed class CharacterWalk(PXCardData card)
         return paths;
     }
 
-    (PXCardCellData Goal, Stack<AStar.Node> Path)? Nearest(List<PXCardCellData> goals)
+    private (PXCardCellData Goal, Stack<AStar.Node> Path)? Nearest(List<PXCardCellData> goals)
     {
         (PXCardCellData Goal, Stack<AStar.Node> Path)? nearest = null;
         foreach (var goal in goals)
         {
             var finder = new AStar(card.GenerateGridForPathFinding(useCurrentState: true, includeExtraCalls: false));
-            if (finder.FindPath(m_position, new(goal.m_row, goal.m_column)) is { } path && path.Count < (nearest?.Path.Count ?? int.MaxValue))
+            if (
+                finder.FindPath(m_position, new(goal.m_row, goal.m_column)) is { } path
+                && path.Count < (nearest?.Path.Count ?? int.MaxValue)
+            )
                 nearest = (goal, path);
         }
         return nearest;

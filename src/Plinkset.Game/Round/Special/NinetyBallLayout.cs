@@ -9,6 +9,8 @@ internal static class NinetyBallLayout
     public static string Project(string pattern, IEnumerable<bool> isBlank)
     {
         var next = 0;
-        return string.Concat(isBlank.Select(blank => blank || next >= pattern.Length ? BingoPatternText.Unmarked : pattern[next++]));
+        return string.Concat(
+            isBlank.Select(blank => blank || next >= pattern.Length ? BingoPatternText.Unmarked : pattern[next++])
+        );
     }
 }

@@ -1,12 +1,15 @@
 namespace Plinkset.Game.Round.Special;
 
 /// <summary>Hides ingredients on daubed cells and stacks them so that just the planned groups make a recipe.</summary>
-public sealed class PXRNGCardGeneratorAssembly(PXGameLogicConfig gameLogicConfig) : SpecialCellCardGenerator(gameLogicConfig)
+public sealed class PXRNGCardGeneratorAssembly(PXGameLogicConfig gameLogicConfig)
+    : SpecialCellCardGenerator(gameLogicConfig)
 {
-    const int PerRecipe = AssemblyData.ASSEMBLY_INGREDIENTS_PER_RECIPE;
-    const int TriesForFailedRecipe = 100;
+    private const int PerRecipe = AssemblyData.ASSEMBLY_INGREDIENTS_PER_RECIPE;
+    private const int TriesForFailedRecipe = 100;
 
-    readonly AssemblyData m_recipes = gameLogicConfig.m_stageData.m_assemblyData ?? throw new InvalidOperationException($"The room '{gameLogicConfig.m_sStageRef}' has no recipes.");
+    private readonly AssemblyData m_recipes =
+        gameLogicConfig.m_stageData.m_assemblyData
+        ?? throw new InvalidOperationException($"The room '{gameLogicConfig.m_sStageRef}' has no recipes.");
 
     protected override int MinCellsToDaub(CardInfo card) => DaubsByCalls(PerRecipe * card.FinalBingoCount, card);
 
@@ -17,16 +20,23 @@ public sealed class PXRNGCardGeneratorAssembly(PXGameLogicConfig gameLogicConfig
         var calledExtra = cells.FindAll(IsDaubedOnlyByExtraCall);
         var (regular, extra) = CountIngredients(card, calledExtra.Count);
 
-        var ingredients = Mark(called, regular) + Mark(called.Skip(regular).Where(_ => Draw.Chance(m_recipes.BadIngredientDaubRate)), called.Count);
+        var ingredients =
+            Mark(called, regular)
+            + Mark(called.Skip(regular).Where(_ => Draw.Chance(m_recipes.BadIngredientDaubRate)), called.Count);
         var heldBack = Mark(calledExtra, extra);
         ingredients += heldBack;
 
-        card.m_assemblyIngredientStack = [.. Enumerable.Range(0, (ingredients + PerRecipe - 1) / PerRecipe).SelectMany(_ => GetIngredientsForFailedRecipe())];
+        card.m_assemblyIngredientStack =
+        [
+            .. Enumerable
+                .Range(0, (ingredients + PerRecipe - 1) / PerRecipe)
+                .SelectMany(_ => GetIngredientsForFailedRecipe()),
+        ];
         InsertRecipes(card, groups: ingredients / PerRecipe, heldBackGroups: heldBack / PerRecipe);
     }
 
     /// <summary>Enough for the planned recipes, and up to three more that tease the next one.</summary>
-    static (int Regular, int Extra) CountIngredients(PXCardData card, int extraCells)
+    private static (int Regular, int Extra) CountIngredients(PXCardData card, int extraCells)
     {
         const int Spare = PerRecipe - 1;
         var normal = PerRecipe * card.m_rngNormalBingos;
@@ -43,9 +53,12 @@ public sealed class PXRNGCardGeneratorAssembly(PXGameLogicConfig gameLogicConfig
         return (regular, extraTeasers + final - regular);
     }
 
-    void InsertRecipes(PXCardData card, int groups, int heldBackGroups)
+    private void InsertRecipes(PXCardData card, int groups, int heldBackGroups)
     {
-        var recipes = Enumerable.Range(0, card.FinalBingoCount()).Select(_ => Draw.Shuffled(m_recipes.RollAssemblyStageRecipeIngredients())).ToList();
+        var recipes = Enumerable
+            .Range(0, card.FinalBingoCount())
+            .Select(_ => Draw.Shuffled(m_recipes.RollAssemblyStageRecipeIngredients()))
+            .ToList();
         var regularGroups = ListExtensions.RandomRange(0, groups - heldBackGroups);
         var extraGroups = ListExtensions.RandomRange(groups - heldBackGroups, groups);
         foreach (var (index, recipe) in recipes.Index())
@@ -63,11 +76,14 @@ public sealed class PXRNGCardGeneratorAssembly(PXGameLogicConfig gameLogicConfig
         }
     }
 
-    int[] GetIngredientsForFailedRecipe()
+    private int[] GetIngredientsForFailedRecipe()
     {
         for (var attempt = 0; attempt < TriesForFailedRecipe; attempt++)
         {
-            int[] ingredients = [.. Enumerable.Range(0, PerRecipe).Select(_ => Rng.Game.Range(0, AssemblyData.TOTAL_INGREDIENTS))];
+            int[] ingredients =
+            [
+                .. Enumerable.Range(0, PerRecipe).Select(_ => Rng.Game.Range(0, AssemblyData.TOTAL_INGREDIENTS)),
+            ];
             if (m_recipes.GetAssemblyRecipeFromIngredients(ingredients) == AssemblyData.NoRecipe)
                 return ingredients;
         }

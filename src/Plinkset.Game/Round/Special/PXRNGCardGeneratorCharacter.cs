@@ -1,20 +1,31 @@
 namespace Plinkset.Game.Round.Special;
 
 /// <summary>Plans daubs as paths out of the centre, and puts bingo tiles on and off them.</summary>
-public sealed class PXRNGCardGeneratorCharacter(PXGameLogicConfig gameLogicConfig) : SpecialCellCardGenerator(gameLogicConfig)
+public sealed class PXRNGCardGeneratorCharacter(PXGameLogicConfig gameLogicConfig)
+    : SpecialCellCardGenerator(gameLogicConfig)
 {
     /// <summary>Even a losing card gives its character somewhere to walk.</summary>
     protected override bool ForceWinningPattern => true;
 
-    GridPoint Center => new(m_grid.Columns / 2, m_grid.Rows / 2);
+    private GridPoint Center => new(m_grid.Columns / 2, m_grid.Rows / 2);
 
     protected override int GetWinningPattern(int pattern, int targetBingos, List<int> allPatterns, int freeCellPattern)
     {
-        var goals = m_grid.CellsOf(Enumerable.Range(0, m_grid.Columns)).Where(cell => IsOffAxes(cell.column, cell.row)).Select(cell => new GridPoint(cell.column, cell.row)).ToList();
+        var goals = m_grid
+            .CellsOf(Enumerable.Range(0, m_grid.Columns))
+            .Where(cell => IsOffAxes(cell.column, cell.row))
+            .Select(cell => new GridPoint(cell.column, cell.row))
+            .ToList();
         var winning = 0;
         for (var paths = Math.Max(1, targetBingos); paths > 0 && goals.Count > 0; paths--)
         {
-            foreach (var step in new AStar(AStar.CreateGrid(m_grid.Columns, m_grid.Rows)).FindPath(Center, Rng.Game.Pick(goals)) ?? [])
+            foreach (
+                var step in new AStar(AStar.CreateGrid(m_grid.Columns, m_grid.Rows)).FindPath(
+                    Center,
+                    Rng.Game.Pick(goals)
+                )
+                    ?? []
+            )
             {
                 winning |= m_grid.GetBitMask(step.m_position.x, step.m_position.y);
                 goals.Remove(step.m_position);
@@ -25,8 +36,14 @@ public sealed class PXRNGCardGeneratorCharacter(PXGameLogicConfig gameLogicConfi
 
     protected override void ConfigureSpecialCells(PXCardData card)
     {
-        List<PXCardCellData> normal = [], extra = [], decoys = [];
-        foreach (var cell in card.CellsByRow.Where(cell => IsOffAxes(cell.m_column, cell.m_row) && !HoldsInstantBingo(card, cell)))
+        List<PXCardCellData> normal = [],
+            extra = [],
+            decoys = [];
+        foreach (
+            var cell in card.CellsByRow.Where(cell =>
+                IsOffAxes(cell.m_column, cell.m_row) && !HoldsInstantBingo(card, cell)
+            )
+        )
         {
             if (cell.m_rngDaubbed && card.HasPlannedPathTo(cell))
                 normal.Add(cell);
@@ -40,9 +57,14 @@ public sealed class PXRNGCardGeneratorCharacter(PXGameLogicConfig gameLogicConfi
         extra.Shuffle();
         decoys.Shuffle();
         var decoyCount = card.m_maxBingos - card.m_rngNormalBingos - Math.Min(card.m_rngExtraBingos, extra.Count);
-        foreach (var cell in normal.Take(card.m_rngNormalBingos).Concat(extra.Take(card.m_rngExtraBingos)).Concat(decoys.Take(decoyCount)))
+        foreach (
+            var cell in normal
+                .Take(card.m_rngNormalBingos)
+                .Concat(extra.Take(card.m_rngExtraBingos))
+                .Concat(decoys.Take(decoyCount))
+        )
             cell.m_specialBingo = true;
     }
 
-    bool IsOffAxes(int column, int row) => column != Center.x && row != Center.y;
+    private bool IsOffAxes(int column, int row) => column != Center.x && row != Center.y;
 }

@@ -1,9 +1,10 @@
 namespace Plinkset.Game.Round.Special;
 
 /// <summary>Hides five objects on each card, of which the calls reach one more than the planned bingos.</summary>
-public sealed class PXRNGCardGeneratorSpecialStages(PXGameLogicConfig gameLogicConfig) : SpecialCellCardGenerator(gameLogicConfig)
+public sealed class PXRNGCardGeneratorSpecialStages(PXGameLogicConfig gameLogicConfig)
+    : SpecialCellCardGenerator(gameLogicConfig)
 {
-    const int Objects = BingoValidatorSpecialObject.ObjectsPerCard;
+    private const int Objects = BingoValidatorSpecialObject.ObjectsPerCard;
 
     protected override int MinCellsToDaub(CardInfo card) => card.FinalBingoCount == 0 ? 0 : card.FinalBingoCount + 1;
 
@@ -21,7 +22,11 @@ public sealed class PXRNGCardGeneratorSpecialStages(PXGameLogicConfig gameLogicC
 
         foreach (var cell in Draw.Shuffled(card.Cells))
         {
-            if (cell.m_rngBingoCount > 0 || (cell.m_rngDaubbed ? found : hidden) <= 0 || (cell.m_rngExtraCallDaubed && extra <= 0))
+            if (
+                cell.m_rngBingoCount > 0
+                || (cell.m_rngDaubbed ? found : hidden) <= 0
+                || (cell.m_rngExtraCallDaubed && extra <= 0)
+            )
                 continue;
             cell.m_rngSpecialCell = true;
             if (cell.m_rngExtraCallDaubed)

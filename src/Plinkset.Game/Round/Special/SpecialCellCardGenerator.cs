@@ -15,15 +15,34 @@ public abstract class SpecialCellCardGenerator(PXGameLogicConfig gameLogicConfig
 
     protected sealed override List<WeightedPattern> ProcessBingoPatterns(int freeCellPattern) => [];
 
-    protected override int GetWinningPattern(int pattern, int targetBingos, List<int> allPatterns, int freeCellPattern) => 0;
+    protected override int GetWinningPattern(
+        int pattern,
+        int targetBingos,
+        List<int> allPatterns,
+        int freeCellPattern
+    ) => 0;
 
-    protected override int GetRestrictedWinningPattern(int pattern, int targetBingos, List<int> allPatterns, int freeCellPattern, int[] columnMin) => 0;
+    protected override int GetRestrictedWinningPattern(
+        int pattern,
+        int targetBingos,
+        List<int> allPatterns,
+        int freeCellPattern,
+        int[] columnMin
+    ) => 0;
 
     /// <summary>How many of so many daubs the calls have to make, since power-ups make the others.</summary>
     protected int DaubsByCalls(int daubs, CardInfo card) =>
-        Math.Max(0, Math.Min(daubs, m_grid.CellCount) - card.rewardCells.m_powerupLocations.Count(location => m_powerupGenerator.IsDaubPowerupType(location.powerupType)));
+        Math.Max(
+            0,
+            Math.Min(daubs, m_grid.CellCount)
+                - card.rewardCells.m_powerupLocations.Count(location =>
+                    m_powerupGenerator.IsDaubPowerupType(location.powerupType)
+                )
+        );
 
-    protected bool HoldsInstantBingo(PXCardData card, CardCellData cell) => (card.m_rewardSpots.CellsOf(m_powerupGenerator.IsInstantBingo) & m_grid.GetBitMask(cell.m_column, cell.m_row)) != 0;
+    protected bool HoldsInstantBingo(PXCardData card, CardCellData cell) =>
+        (card.m_rewardSpots.CellsOf(m_powerupGenerator.IsInstantBingo) & m_grid.GetBitMask(cell.m_column, cell.m_row))
+        != 0;
 
     protected static bool IsDaubedOnlyByExtraCall(CardCellData cell) => !cell.m_rngDaubbed && cell.m_rngExtraCallDaubed;
 
