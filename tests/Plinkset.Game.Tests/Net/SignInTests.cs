@@ -71,16 +71,14 @@ public sealed class SignInTests
         Assert.True(Connect(second, second.Root.ConnectToFacebook, "Connect"));
 
         Assert.Equal(user, second.Root.GetUserID());
-        var screens = new RecordedUpdateScreens();
-        first.Root.updatesController.Screens = screens;
         first.Root.m_piiController.SendEmail("ada@example.org");
         first.Root.m_piiController.SendEmail("ada@example.org");
-        first.Wait(0.2f);
-        Assert.Equal([UpdatesController.mutexViolationMessage], screens.Shown);
+        first.WaitForText(UpdatesController.mutexViolationMessage);
+        Assert.Single(first.FindAll<GenericWindowView>());
         Assert.True(first.Root.deviceMutexController.HasViolatedToken());
 
         var oldRoot = first.Root;
-        oldRoot.GoToLogoutScreen();
+        first.Tap("OK");
         first.WaitUntil(() => Plinkset.Find() is { } root && root != oldRoot);
         first.FinishLoading();
         Assert.Equal(user, first.Root.GetUserID());

@@ -1,11 +1,10 @@
+using Plinkset.Game.Net.Updates.Screens;
+
 namespace Plinkset.Game.Tests.Net;
 
 public sealed class UpdatesControllerTests : IDisposable
 {
     private readonly GameDriver m_game = GameDriver.Boot();
-    private readonly RecordedUpdateScreens m_screens = new();
-
-    public UpdatesControllerTests() => m_game.Root.updatesController.Screens = m_screens;
 
     public void Dispose() => m_game.Dispose();
 
@@ -30,7 +29,8 @@ public sealed class UpdatesControllerTests : IDisposable
         }
         m_game.Root.updatesController.ShowForcedUpdates();
         m_game.Root.updatesController.ShowMaintenence();
-        Assert.Equal(["Back at noon"], m_screens.Shown);
+        m_game.WaitForText("- Back at noon");
+        Assert.Null(m_game.Find<UpdatePopup>());
     }
 
     [Fact]
@@ -39,7 +39,10 @@ public sealed class UpdatesControllerTests : IDisposable
         var updates = m_game.Root.updatesController;
         Receive("99.0.0;suggested;https://example.org");
         updates.ShowSuggestedUpdates();
-        m_screens.Close!();
+        m_game.Tap("Update");
+        m_game.Tap("Skip");
+        m_game.WaitUntil(() => !updates.showingDialog);
+        Assert.Single(m_game.Desktop.OpenedUrls);
 
         Clock.Scale = 1000;
         m_game.Wait(1.7f);
@@ -51,14 +54,15 @@ public sealed class UpdatesControllerTests : IDisposable
     [Fact]
     public void The_first_logout_waits_for_a_screen()
     {
-        m_screens.IsReady = false;
+        m_game.Quit();
+        m_game.Launch();
+        m_game.WaitUntil(() => Plinkset.Find()?.IsInitialized() == true);
         m_game.Root.updatesController.ShowForcedLogout("test", "first");
         m_game.Root.updatesController.ShowForcedLogout("test", "second");
 
-        m_screens.IsReady = true;
-        m_game.Wait(0.2f);
+        m_game.WaitForText("first");
 
-        Assert.Equal(["first"], m_screens.Shown);
+        Assert.Single(m_game.FindAll<GenericWindowView>());
     }
 
     private void Receive(string header)

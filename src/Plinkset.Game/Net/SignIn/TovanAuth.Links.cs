@@ -1,3 +1,5 @@
+using Plinkset.Game.Net.SignIn.Requests;
+
 namespace Plinkset.Game.Net.SignIn;
 
 public sealed partial class TovanAuth
@@ -8,11 +10,11 @@ public sealed partial class TovanAuth
         {
             Fail();
         }
-        else if (provider == SSOProvider.Facebook && m_credential.is_facebook_connected)
+        else if (provider == SSOProvider.Facebook && m_authenticationCredential.is_facebook_connected)
         {
             ReportLinked("already facebook connected");
         }
-        else if (provider == SSOProvider.Apple && m_credential.is_apple_connected)
+        else if (provider == SSOProvider.Apple && m_authenticationCredential.is_apple_connected)
         {
             ReportLinked("already apple connected");
         }
@@ -43,7 +45,7 @@ public sealed partial class TovanAuth
     public void UnlinkGuest(Action<bool> onComplete)
     {
         if (RequireContent() && RequireSessionToUnlink())
-            Send(m_requests.GuestUnlink(m_credential.credential), response => onComplete(response.Success));
+            Send(new TovanAuthGuestUnlinkRequest(m_authenticationCredential.credential), response => onComplete(response.Success));
         else
             onComplete(false);
     }
@@ -59,15 +61,15 @@ public sealed partial class TovanAuth
         WithFacebookToken(
             "Cannot get facebook token",
             () => onComplete(false),
-            (token, id) => Send(m_requests.FacebookUnlink(token, id), OnAnswer)
+            (token, id) => Send(new TovanAuthFacebookUnlinkRequest(token, id), OnAnswer)
         );
 
         void OnAnswer(WebResponse response)
         {
             if (response.Success)
             {
-                m_credential.RemoveLink(SSOProvider.Facebook);
-                Log.Info($"Facebook Unlink result: {!m_credential.is_facebook_connected}");
+                m_authenticationCredential.RemoveLink(SSOProvider.Facebook);
+                Log.Info($"Facebook Unlink result: {!m_authenticationCredential.is_facebook_connected}");
                 m_facebookID = mc_invalidFacebookID;
             }
             else
@@ -80,7 +82,7 @@ public sealed partial class TovanAuth
 
     private void LinkFacebook(string token, long id, Action<SSOLinkStatus> onComplete) =>
         Send(
-            m_requests.FacebookLink(token, id),
+            new TovanAuthFacebookLinkRequest(token, id),
             response =>
             {
                 var link = ApplyLink(response, SSOProvider.Facebook);
@@ -102,7 +104,7 @@ public sealed partial class TovanAuth
         void OnSignIn(bool success, int statusCode, SIWAUser? user)
         {
             if (success && user is not null)
-                Send(m_requests.AppleLink(user.token), OnAnswer);
+                Send(new TovanAuthAppleLinkRequest(user.token), OnAnswer);
             else
                 onComplete(SSOLinkStatus.NotLinked_Error);
         }
@@ -118,7 +120,7 @@ public sealed partial class TovanAuth
 
     private SSOLinkStatus ApplyLink(WebResponse response, SSOProvider provider)
     {
-        var link = m_credential.ApplySSOLink(response.ResponseText, provider);
+        var link = m_authenticationCredential.ApplySSOLink(response.ResponseText, provider);
         if (!response.Success)
             Log.Error($"LINK FAILED: \n{response.ResponseText}");
         return link;
@@ -126,9 +128,9 @@ public sealed partial class TovanAuth
 
     private bool RequireContent()
     {
-        if (!m_contentLoaded)
+        if (!m_bContentLoaded)
             Log.Error("Controller Not initialized");
-        return m_contentLoaded;
+        return m_bContentLoaded;
     }
 
     private bool RequireSession(string complaint)
@@ -142,8 +144,8 @@ public sealed partial class TovanAuth
 
     private bool RequireFacebookLink()
     {
-        if (!m_credential.is_facebook_connected)
+        if (!m_authenticationCredential.is_facebook_connected)
             Log.Info("Not connected to facebook");
-        return m_credential.is_facebook_connected;
+        return m_authenticationCredential.is_facebook_connected;
     }
 }

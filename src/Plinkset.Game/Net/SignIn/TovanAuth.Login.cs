@@ -1,3 +1,5 @@
+using Plinkset.Game.Net.SignIn.Requests;
+
 namespace Plinkset.Game.Net.SignIn;
 
 public sealed partial class TovanAuth
@@ -9,7 +11,7 @@ public sealed partial class TovanAuth
     public void Login(Action<AuthenticationStatus>? onComplete, SSOProvider preferredProvider = SSOProvider.Guest)
     {
         m_authenticationStatus = AuthenticationStatus.Authenticating;
-        if (!m_contentLoaded)
+        if (!m_bContentLoaded)
         {
             Log.Error("Error, cannot authenticate before LoadContent");
             m_authenticationStatus = AuthenticationStatus.AuthenticationFailed;
@@ -49,7 +51,7 @@ public sealed partial class TovanAuth
     }
 
     private SSOProvider StoredProvider() =>
-        m_credential switch
+        m_authenticationCredential switch
         {
             { is_facebook_connected: true } => SSOProvider.Facebook,
             { is_apple_connected: true } => SSOProvider.Apple,
@@ -58,7 +60,7 @@ public sealed partial class TovanAuth
 
     private void LoginAsGuest(Action onComplete) =>
         Send(
-            m_requests.GuestLogin(m_credential.credential),
+            new TovanAuthGuestLoginRequest(m_authenticationCredential.credential),
             response =>
             {
                 m_facebookID = mc_invalidFacebookID;
@@ -72,7 +74,7 @@ public sealed partial class TovanAuth
         WithFacebookToken(
             "Can't get facebook token",
             () => onComplete(false),
-            (token, id) => Send(m_requests.FacebookLogin(token, id), OnAnswer)
+            (token, id) => Send(new TovanAuthFacebookLoginRequest(token, id), OnAnswer)
         );
 
         void OnAnswer(WebResponse response)
@@ -99,7 +101,7 @@ public sealed partial class TovanAuth
             (success, _, user) =>
             {
                 if (success && user is not null)
-                    Send(m_requests.AppleLogin(user.token), OnAnswer);
+                    Send(new TovanAuthAppleLoginRequest(user.token), OnAnswer);
                 else
                     Finish(false);
             }
@@ -122,7 +124,7 @@ public sealed partial class TovanAuth
     private void ApplyLogin(WebResponse response, SSOProvider provider)
     {
         var oldUserID = GetUserID();
-        if (!response.Success || !m_credential.ApplyCredential(response.ResponseText, provider))
+        if (!response.Success || !m_authenticationCredential.ApplyCredential(response.ResponseText, provider))
         {
             if (response.Success)
                 Log.Warning("Authentication failed");

@@ -1,3 +1,5 @@
+using Plinkset.Game.Net.SignIn.Requests;
+
 namespace Plinkset.Game.Net.SignIn;
 
 public sealed partial class TovanAuth
@@ -33,7 +35,7 @@ public sealed partial class TovanAuth
     private void ScheduleRefresh()
     {
         m_authRefreshStatus = AuthTokenRefreshStatus.Refreshed;
-        m_nextTokenRefreshTime = Now + RefreshBufferThrottle * (m_credential.expiration_time - m_credential.issue_time);
+        m_nextTokenRefreshTime = Now + RefreshBufferThrottle * (m_authenticationCredential.expiration_time - m_authenticationCredential.issue_time);
     }
 
     private void RefreshWhenDue()
@@ -45,12 +47,12 @@ public sealed partial class TovanAuth
         if (!m_refreshTokenValid)
             return;
         m_authRefreshStatus = AuthTokenRefreshStatus.Refreshing;
-        Send(m_requests.Refresh(m_credential.refresh_token), OnRefreshAnswer);
+        Send(new TovanAuthRefreshRequest(m_authenticationCredential.refresh_token), OnRefreshAnswer);
     }
 
     private void OnRefreshAnswer(WebResponse response)
     {
-        if (m_credential.ParseAuthRefreshJSON(response.ResponseText))
+        if (m_authenticationCredential.ParseAuthRefreshJSON(response.ResponseText))
         {
             Log.Info("AuthToken Refresh complete");
             ScheduleRefresh();

@@ -1,3 +1,5 @@
+using Plinkset.Game.Net.SignIn.Requests;
+
 namespace Plinkset.Game.Net.SignIn;
 
 /// <summary>Signs the player in, keeps the bearer token fresh and links the account to other identities.</summary>
@@ -11,9 +13,8 @@ public sealed partial class TovanAuth(
 {
     private const long mc_invalidFacebookID = 0;
 
-    private readonly TovanAuthCredential m_credential = new(credentialPath);
-    private readonly AuthRequests m_requests = new(endpoint);
-    private bool m_contentLoaded;
+    private readonly TovanAuthCredential m_authenticationCredential = new(credentialPath);
+    private bool m_bContentLoaded;
     private long m_facebookID;
 
     public AuthenticationStatus m_authenticationStatus { get; set; }
@@ -33,15 +34,15 @@ public sealed partial class TovanAuth(
 
     public override bool LoadContent()
     {
-        if (!m_contentLoaded)
-            m_credential.Load();
-        return m_contentLoaded = true;
+        if (!m_bContentLoaded)
+            m_authenticationCredential.Load();
+        return m_bContentLoaded = true;
     }
 
     public string? GetAccessToken()
     {
         if (HasSession)
-            return m_credential.access_token;
+            return m_authenticationCredential.access_token;
         Log.Error("Not authenticated");
         return null;
     }
@@ -50,23 +51,23 @@ public sealed partial class TovanAuth(
     public long GetLoginTime()
     {
         if (HasSession)
-            return m_credential.login_time;
+            return m_authenticationCredential.login_time;
         Log.Error("Not Authenticated");
         return 0;
     }
 
-    public string GetUserID() => m_credential.user_id;
+    public string GetUserID() => m_authenticationCredential.user_id;
 
-    public int GetUserCreationTime() => unchecked((int)m_credential.userCreationDateTime);
+    public int GetUserCreationTime() => unchecked((int)m_authenticationCredential.userCreationDateTime);
 
     public bool IsAuthenticated(int currentTime) =>
-        m_refreshTokenValid || (m_credential.is_valid && m_credential.expiration_time > currentTime);
+        m_refreshTokenValid || (m_authenticationCredential.is_valid && m_authenticationCredential.expiration_time > currentTime);
 
-    public bool IsSignedIn() => m_credential.user_id.Length > 0;
+    public bool IsSignedIn() => m_authenticationCredential.user_id.Length > 0;
 
-    public bool IsConnectedToFacebook() => CanTellLinks() && m_credential.is_facebook_connected;
+    public bool IsConnectedToFacebook() => CanTellLinks() && m_authenticationCredential.is_facebook_connected;
 
-    public bool IsConnectedToApple() => CanTellLinks() && m_credential.is_apple_connected;
+    public bool IsConnectedToApple() => CanTellLinks() && m_authenticationCredential.is_apple_connected;
 
     public bool IsFacebookReady() => facebook.IsFacebookInitialized();
 
@@ -74,7 +75,7 @@ public sealed partial class TovanAuth(
 
     /// <summary>Changes the credential in memory only.</summary>
     public void ForceLegacyAuthCredentials(bool isFacebookConnected, string legacyCredential) =>
-        (m_credential.is_facebook_connected, m_credential.credential) = (isFacebookConnected, legacyCredential);
+        (m_authenticationCredential.is_facebook_connected, m_authenticationCredential.credential) = (isFacebookConnected, legacyCredential);
 
     public void QueryForFacebookToUserIdMap(
         IReadOnlyCollection<string>? facebookIds,
@@ -87,7 +88,7 @@ public sealed partial class TovanAuth(
             return;
         }
 
-        Send(m_requests.FacebookMappings([.. facebookIds.Select(ParseFacebookID).Where(id => id > 0)]), OnAnswer);
+        Send(new FacebookMappingsRequest([.. facebookIds.Select(ParseFacebookID).Where(id => id > 0)]), OnAnswer);
 
         void OnAnswer(WebResponse response)
         {
@@ -106,15 +107,16 @@ public sealed partial class TovanAuth(
 
     private bool CanTellLinks()
     {
-        if (!m_contentLoaded)
+        if (!m_bContentLoaded)
             Log.Error("Cannot check facebook connection before loaded");
         else if (!HasSession)
             Log.Warning("User not logged in");
-        return m_contentLoaded && HasSession;
+        return m_bContentLoaded && HasSession;
     }
 
-    private void Send(WebRequest request, Action<WebResponse> onAnswer)
+    private void Send(TovanAuthRequest request, Action<WebResponse> onAnswer)
     {
+        request.endpointUrl = endpoint + request.endpointUrl;
         request.OnComplete = (response, _) => onAnswer(response);
         webSend(request);
     }
@@ -148,6 +150,6 @@ public sealed partial class TovanAuth(
     private void ForgetApple()
     {
         siwa.Logout();
-        m_credential.RemoveLink(SSOProvider.Apple);
+        m_authenticationCredential.RemoveLink(SSOProvider.Apple);
     }
 }

@@ -1,7 +1,9 @@
+using Plinkset.Game.Net.Updates.Screens;
+
 namespace Plinkset.Game.Net.Updates;
 
 /// <summary>Remembers the gravest update notice that the backend has sent, and forces the player to log out.</summary>
-public sealed class UpdatesController : TovanController
+public sealed class UpdatesController(UpdateScreens screens) : TovanController
 {
     public const string mutexViolationMessage =
         "You have signed in on another device. Please sign in again if you wish to continue playing on this device.";
@@ -16,8 +18,6 @@ public sealed class UpdatesController : TovanController
     private const float showSuggestedUpdateInterval = 1800;
 
     private float m_lastShownSuggestedUpdateTime = -showSuggestedUpdateInterval;
-
-    public IUpdateScreens? Screens { get; set; }
 
     public ForcedUpdate? update { get; private set; }
     public ForcedLogoutRequest? pendingLogoutRequest { get; private set; }
@@ -44,7 +44,7 @@ public sealed class UpdatesController : TovanController
 
     public void ShowForcedLogoutMessage(string message)
     {
-        if (Screens is not { IsReady: true })
+        if (!screens.IsReady)
         {
             pendingLogoutRequest ??= new ForcedLogoutRequest(message);
             return;
@@ -52,7 +52,7 @@ public sealed class UpdatesController : TovanController
 
         try
         {
-            Screens.ShowLogout(message);
+            screens.ShowLogout(message);
             pendingLogoutRequest = null;
         }
         catch (Exception error)
@@ -84,9 +84,9 @@ public sealed class UpdatesController : TovanController
 
         showingDialog = true;
         if (notice.updateType == ForcedUpdate.Maintenance)
-            Screens?.ShowMaintenance(notice.features);
+            screens.ShowMaintenance(notice.features);
         else
-            Screens?.ShowUpdate(notice, notice.updateType == ForcedUpdate.Forced ? null : OnSuggestionClosed);
+            screens.ShowUpdate(notice, notice.updateType == ForcedUpdate.Forced ? null : OnSuggestionClosed);
     }
 
     private bool IsAvailable(string type) => update?.updateType == type && update.IsUpdateAvailable();

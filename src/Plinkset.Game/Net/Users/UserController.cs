@@ -1,5 +1,3 @@
-using Plinkset.Game.Round.Rooms;
-
 namespace Plinkset.Game.Net.Users;
 
 /// <summary>The player's own account state: balances, level, place in the game and purchases.</summary>
@@ -28,6 +26,9 @@ public sealed partial class UserController(Plinkset game) : TovanController
         Prefs.SetString("CurrentScene", scene.ToString());
         game.RequestNetworkRefresh();
     }
+
+    public Stage? StageUnlockedAtLevel(int level) =>
+        game.stages.AllStages().Find(stage => stage.unlockType == RDStage.UnlockType.Level && stage.m_unlockValue == level);
 
     /// <summary>Empty when the player has chosen none.</summary>
     public string GetActiveDauberName() =>

@@ -1,0 +1,34 @@
+namespace Plinkset.Game.Tests.Net;
+
+public static class NetShots
+{
+    [Shot("net-social-login")]
+    public static void SocialLogin(GameDriver game)
+    {
+        game.Root.ConnectToFacebook(null);
+        game.Wait(1);
+    }
+
+    [Shot("net-consent")]
+    public static void Consent(GameDriver game)
+    {
+        game.Root.m_consent.ShowSecondLayer(_ => { });
+        game.Wait(1);
+    }
+
+    [Shot("net-logout")]
+    public static void Logout(GameDriver game)
+    {
+        game.Root.updatesController.ShowForcedLogoutMessage(UpdatesController.mutexViolationMessage);
+        game.Wait(1);
+    }
+
+    [Shot("net-maintenance", "maintenance")]
+    [Shot("net-update", "suggested")]
+    public static void Notice(GameDriver game, string type)
+    {
+        var header = $"99.0.0;{type};https://example.org;New rooms;Back at noon";
+        game.Root.updatesController.UpdateAvailable(new(new Dictionary<string, string> { ["TOVAN-UPDATE-AVAILABLE"] = header }));
+        game.Wait(1);
+    }
+}
