@@ -1,3 +1,5 @@
+using Plinkset.Game.Net.Updates.Screens;
+
 namespace Plinkset.Game.Tests.Net;
 
 public static class NetShots
@@ -19,7 +21,7 @@ public static class NetShots
     [Shot("net-logout")]
     public static void Logout(GameDriver game)
     {
-        game.Root.updatesController.ShowForcedLogoutMessage(UpdatesController.mutexViolationMessage);
+        new UpdateScreens(game.Root).ShowLogout(UpdatesController.mutexViolationMessage);
         game.Wait(1);
     }
 
@@ -28,7 +30,9 @@ public static class NetShots
     public static void Notice(GameDriver game, string type)
     {
         var header = $"99.0.0;{type};https://example.org;New rooms;Back at noon";
-        game.Root.updatesController.UpdateAvailable(new(new Dictionary<string, string> { ["TOVAN-UPDATE-AVAILABLE"] = header }));
+        game.Root.updatesController.UpdateAvailable(
+            new(new Dictionary<string, string> { ["TOVAN-UPDATE-AVAILABLE"] = header })
+        );
         game.Wait(1);
     }
 }

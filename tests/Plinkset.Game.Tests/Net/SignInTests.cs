@@ -73,6 +73,7 @@ public sealed class SignInTests
         Assert.Equal(user, second.Root.GetUserID());
         first.Root.m_piiController.SendEmail("ada@example.org");
         first.Root.m_piiController.SendEmail("ada@example.org");
+        first.Host.Scenes.Active.Named("AnyScene");
         first.WaitForText(UpdatesController.mutexViolationMessage);
         Assert.Single(first.FindAll<GenericWindowView>());
         Assert.True(first.Root.deviceMutexController.HasViolatedToken());
@@ -83,6 +84,7 @@ public sealed class SignInTests
         first.FinishLoading();
         Assert.Equal(user, first.Root.GetUserID());
         Assert.False(first.Root.deviceMutexController.HasViolatedToken());
+        Assert.Null(first.Find<GenericWindowView>());
     }
 
     [Fact]

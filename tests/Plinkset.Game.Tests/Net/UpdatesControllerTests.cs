@@ -60,6 +60,7 @@ public sealed class UpdatesControllerTests : IDisposable
         m_game.Root.updatesController.ShowForcedLogout("test", "first");
         m_game.Root.updatesController.ShowForcedLogout("test", "second");
 
+        m_game.Host.Scenes.Active.Named("AnyScene");
         m_game.WaitForText("first");
 
         Assert.Single(m_game.FindAll<GenericWindowView>());

@@ -41,7 +41,8 @@ public sealed class JackpotV3Sets(
     public JackpotV3Event? GetActiveEventForJackpotSet(string jackpotSetReference) =>
         jackpotEvents.GetActiveEvents().FirstOrDefault(active => active.m_jackpotSetToOverride == jackpotSetReference);
 
-    public bool CanShareJackpot() => Plinkset.Get().sharableActions.GetForType(RDSharableAction.ShareType.JackpotWin) is not null;
+    public bool CanShareJackpot() =>
+        Plinkset.Get().sharableActions.GetForType(RDSharableAction.ShareType.JackpotWin) is not null;
 
     public string GetShareJackpotTitle() =>
         gameSettings.GetString("jackpot_win_sharable_action_override_title")

@@ -45,7 +45,10 @@ public sealed partial class TovanAuth
     public void UnlinkGuest(Action<bool> onComplete)
     {
         if (RequireContent() && RequireSessionToUnlink())
-            Send(new TovanAuthGuestUnlinkRequest(m_authenticationCredential.credential), response => onComplete(response.Success));
+            Send(
+                new TovanAuthGuestUnlinkRequest(m_authenticationCredential.credential),
+                response => onComplete(response.Success)
+            );
         else
             onComplete(false);
     }

@@ -35,7 +35,10 @@ public sealed partial class TovanAuth
     private void ScheduleRefresh()
     {
         m_authRefreshStatus = AuthTokenRefreshStatus.Refreshed;
-        m_nextTokenRefreshTime = Now + RefreshBufferThrottle * (m_authenticationCredential.expiration_time - m_authenticationCredential.issue_time);
+        m_nextTokenRefreshTime =
+            Now
+            + RefreshBufferThrottle
+                * (m_authenticationCredential.expiration_time - m_authenticationCredential.issue_time);
     }
 
     private void RefreshWhenDue()

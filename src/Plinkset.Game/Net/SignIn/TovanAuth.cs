@@ -61,7 +61,8 @@ public sealed partial class TovanAuth(
     public int GetUserCreationTime() => unchecked((int)m_authenticationCredential.userCreationDateTime);
 
     public bool IsAuthenticated(int currentTime) =>
-        m_refreshTokenValid || (m_authenticationCredential.is_valid && m_authenticationCredential.expiration_time > currentTime);
+        m_refreshTokenValid
+        || (m_authenticationCredential.is_valid && m_authenticationCredential.expiration_time > currentTime);
 
     public bool IsSignedIn() => m_authenticationCredential.user_id.Length > 0;
 
@@ -75,7 +76,10 @@ public sealed partial class TovanAuth(
 
     /// <summary>Changes the credential in memory only.</summary>
     public void ForceLegacyAuthCredentials(bool isFacebookConnected, string legacyCredential) =>
-        (m_authenticationCredential.is_facebook_connected, m_authenticationCredential.credential) = (isFacebookConnected, legacyCredential);
+        (m_authenticationCredential.is_facebook_connected, m_authenticationCredential.credential) = (
+            isFacebookConnected,
+            legacyCredential
+        );
 
     public void QueryForFacebookToUserIdMap(
         IReadOnlyCollection<string>? facebookIds,

@@ -28,7 +28,9 @@ public sealed partial class UserController(Plinkset game) : TovanController
     }
 
     public Stage? StageUnlockedAtLevel(int level) =>
-        game.stages.AllStages().Find(stage => stage.unlockType == RDStage.UnlockType.Level && stage.m_unlockValue == level);
+        game
+            .stages.AllStages()
+            .Find(stage => stage.unlockType == RDStage.UnlockType.Level && stage.m_unlockValue == level);
 
     /// <summary>Empty when the player has chosen none.</summary>
     public string GetActiveDauberName() =>

@@ -1,3 +1,4 @@
 namespace Plinkset.Game.Net.SignIn.Requests;
 
-internal sealed class FacebookMappingsRequest(long[] ids) : TovanAuthRequest("/api/facebook/identityMapping", ("facebookIds", ids));
+internal sealed class FacebookMappingsRequest(long[] ids)
+    : TovanAuthRequest("/api/facebook/identityMapping", ("facebookIds", ids));

@@ -1,3 +1,4 @@
 namespace Plinkset.Game.Net.SignIn.Requests;
 
-internal sealed class TovanAuthAppleLinkRequest(string token) : TovanAuthRequest("/api/link/apple", ("identity_token", token));
+internal sealed class TovanAuthAppleLinkRequest(string token)
+    : TovanAuthRequest("/api/link/apple", ("identity_token", token));

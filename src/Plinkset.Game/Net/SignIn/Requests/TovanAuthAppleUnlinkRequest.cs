@@ -1,3 +1,4 @@
 namespace Plinkset.Game.Net.SignIn.Requests;
 
-internal sealed class TovanAuthAppleUnlinkRequest(string token) : TovanAuthRequest("/api/unlink/apple", ("apple_token", token));
+internal sealed class TovanAuthAppleUnlinkRequest(string token)
+    : TovanAuthRequest("/api/unlink/apple", ("apple_token", token));

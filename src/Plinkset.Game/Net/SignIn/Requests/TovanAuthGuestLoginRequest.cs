@@ -1,3 +1,4 @@
 namespace Plinkset.Game.Net.SignIn.Requests;
 
-internal sealed class TovanAuthGuestLoginRequest(string credential) : TovanAuthRequest("/api/login/guest", ("credential", credential));
+internal sealed class TovanAuthGuestLoginRequest(string credential)
+    : TovanAuthRequest("/api/login/guest", ("credential", credential));

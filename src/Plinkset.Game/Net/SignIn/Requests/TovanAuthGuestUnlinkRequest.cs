@@ -1,3 +1,4 @@
 namespace Plinkset.Game.Net.SignIn.Requests;
 
-internal sealed class TovanAuthGuestUnlinkRequest(string credential) : TovanAuthRequest("/api/unlink/guest", ("credential", credential));
+internal sealed class TovanAuthGuestUnlinkRequest(string credential)
+    : TovanAuthRequest("/api/unlink/guest", ("credential", credential));

@@ -4,7 +4,8 @@ namespace Plinkset.Game.Net.Updates.Screens;
 public sealed class UpdateScreens(Plinkset game)
 {
     /// <summary>False while a window would vanish with the scene that it opens on.</summary>
-    public bool IsReady => Host.Current.Scenes.Active.Name != GameLauncher.StartUpScene && !game.m_sceneManager.IsSceneLoading();
+    public bool IsReady =>
+        Host.Current.Scenes.Active.Name != GameLauncher.StartUpScene && !game.m_sceneManager.IsSceneLoading();
 
     public void ShowLogout(string message) =>
         ShowNotice(
@@ -18,7 +19,10 @@ public sealed class UpdateScreens(Plinkset game)
             "PX#We'll be right back!\nPlinkset is taking a short break for Maintenance and game improvements. Stay tuned!"
         );
         var message = $"{opening}\n{string.Concat(features.Select(feature => $"- {feature}\n"))}";
-        ShowNotice("PX#Offline for Maintenance", GenericWindowView.Create(message, "Sprites/Dialogs/Modals/maintenanceIcon"));
+        ShowNotice(
+            "PX#Offline for Maintenance",
+            GenericWindowView.Create(message, "Sprites/Dialogs/Modals/maintenanceIcon")
+        );
     }
 
     public void ShowUpdate(ForcedUpdate update, Action? onClosed)
