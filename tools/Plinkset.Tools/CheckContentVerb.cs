@@ -3,7 +3,7 @@ using Plinkset.Packer;
 
 namespace Plinkset.Tools;
 
-/// <summary>Finds the records that name a record, picture, sound, text or template which does not exist.</summary>
+/// <summary>Finds names of records, pictures, sounds, texts and templates that lead nowhere, and unplayable rooms.</summary>
 internal sealed class CheckContentVerb : IVerb, IShippedAssets
 {
     public string Name => "check-content";
@@ -26,6 +26,9 @@ internal sealed class CheckContentVerb : IVerb, IShippedAssets
         [
             .. content.Problems,
             .. new ReferenceChecker(content, this).FindDanglingReferences(),
+            .. new RoomChecker(content.Model, DateTime.UtcNow)
+                .FindFaults()
+                .Select(fault => new ContentProblem(content.LocationOf(fault.Record), fault.Message)),
         ];
         problems.ForEach(Console.WriteLine);
 

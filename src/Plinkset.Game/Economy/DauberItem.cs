@@ -2,6 +2,7 @@ namespace Plinkset.Game.Economy;
 
 public sealed class DauberItem : InventoryItem
 {
+    public const string InventoryItemType = "DauberItem";
     public const string ActiveDauberKey = "active_dauber";
 
     public bool IsActiveDauber() => GetTraitBool(ActiveDauberKey);

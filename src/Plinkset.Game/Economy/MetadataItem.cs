@@ -3,6 +3,7 @@ namespace Plinkset.Game.Economy;
 /// <summary>A bookkeeping item that remembers when something was claimed or activated, in Unix seconds.</summary>
 public class MetadataItem : InventoryItem
 {
+    public const string InventoryItemType = "MetadataItem";
     public const int DateUnset = ItemConstants.DateUnset;
 
     public int LastClaimTime() => GetTraitInt(ItemConstants.Traits.LastClaimed, DateUnset);

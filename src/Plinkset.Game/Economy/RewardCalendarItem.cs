@@ -4,6 +4,7 @@ namespace Plinkset.Game.Economy;
 
 public sealed class RewardCalendarItem : InventoryItem
 {
+    public const string InventoryItemType = "RewardCalendarItem";
     public const string NextCollectTimeTraitKey = "next_collect_time";
     public const string CurrentDayTraitKey = "current_day";
     public const string CurrentCalendarTraitKey = "current_calendar";

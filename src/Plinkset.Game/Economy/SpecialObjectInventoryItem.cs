@@ -2,6 +2,7 @@ namespace Plinkset.Game.Economy;
 
 public sealed class SpecialObjectInventoryItem : InventoryItem
 {
+    public const string InventoryItemType = "SpecialObjectItem";
     public const string StarValueKey = "stars";
 
     public int GetStarValue() => GetTraitInt(StarValueKey, 0);

@@ -56,6 +56,8 @@ public sealed partial class Stage
     public string RulesScreenPrefab() =>
         rulesPrefabPath.Length > 0 ? rulesPrefabPath : "Prefabs/LobbyView/Rules/GameRulesState";
 
+    public DauberStyle GetDauberStyle() => Game.userController.GetActiveDauber();
+
     public static string ExtraCallsTopBarIcon() => "Sprites/Icons/TopBar/iconTopBar3More";
 
     /// <summary>Changes the look of a room without fixed art when its event starts an iteration.</summary>

@@ -7,8 +7,6 @@ public sealed partial class Stage
 {
     private const string WinUpTo = "Win Up To";
 
-    private static bool ArePiecesShownOnBetSelect => Game.m_features.GetValue("puzzle_tile_bet_select");
-
     public GameEvent? GetChildGameEvent() => ActiveStageEvent?.m_childEvent;
 
     public List<TileDistributionData> GetTileDistributionData(
@@ -38,7 +36,9 @@ public sealed partial class Stage
     /// <summary>The one prize that the bet screen features.</summary>
     public TileDistributionData? GetElevatedPayoutData(int currentBetPerCard, int currentBetTier, int maxBetTier)
     {
-        var pieces = ArePiecesShownOnBetSelect ? [] : GetPuzzleTiles(currentBetTier, maxBetTier);
+        var pieces = Game.m_gameDataController.IsPuzzleTileBetSelectEnabled()
+            ? []
+            : GetPuzzleTiles(currentBetTier, maxBetTier);
         return pieces.FirstOrDefault()
             ?? GetChildEventTiles(currentBetPerCard, currentBetTier, maxBetTier).FirstOrDefault()
             ?? GetEventDistributorTiles(currentBetPerCard, currentBetTier, maxBetTier).FirstOrDefault();
@@ -78,7 +78,7 @@ public sealed partial class Stage
             return [];
 
         var entry = Entry(ItemConstants.Postcards, GetPostcardCount(currentBetTier), points: 0);
-        if (!ArePiecesShownOnBetSelect)
+        if (!Game.m_gameDataController.IsPuzzleTileBetSelectEnabled())
             entry.m_progress = ShareOf(entry.m_tileCount, GetPostcardCount(maxBetTier));
         return [entry];
     }

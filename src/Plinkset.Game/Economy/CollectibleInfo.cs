@@ -1,0 +1,6 @@
+namespace Plinkset.Game.Economy;
+
+public sealed class CollectibleInfo : InventoryItem
+{
+    public const string InventoryItemType = "CollectibleInfo";
+}

@@ -1,0 +1,21 @@
+namespace Plinkset.Game.Round.Rooms.Styles;
+
+/// <summary>The fonts and measures of a room's cards, call board and ball runway.</summary>
+public sealed record StageStyle(
+    string theme,
+    CallRunwayStyle callRunway,
+    CallBoardStyle callBoard,
+    FontSpecifier fontSpecifierCard,
+    FontSpecifier fontSpecifierXpReward,
+    FontSpecifier fontSpecifierCherryReward,
+    FontSpecifier fontSpecifierCoinReward,
+    string outlineMaterialName,
+    Color alternateCardFontColor,
+    Color mainFrameColor
+)
+{
+    public float CardWidth => 480;
+    public float CardHeight => 624;
+    public FontSpecifier CellFontSpecifier => fontSpecifierCard;
+    public Vector3 CellLabelOffset => Vector3.Zero;
+}

@@ -1,0 +1,112 @@
+using Plinkset.Game.Tests.Events;
+
+namespace Plinkset.Game.Tests.Economy;
+
+public sealed class DynamicRewardTests
+{
+    [Fact]
+    public void A_draw_takes_the_most_desirable_items_that_fit_and_fills_up_with_a_scalable_one()
+    {
+        using var game = Boot(
+            Item("crown", 200, 9),
+            Item("ring", 40, 5),
+            Item("pin", 40, 4),
+            Item("cup", 40, 3),
+            Item("gems", 6, 2, isScalable: true)
+        );
+
+        Assert.Equal(["1 ring", "1 pin", "3 gems"], Draw(game, "offer", Tomorrow(game)));
+    }
+
+    [Fact]
+    public void A_reservation_survives_a_restart_and_keeps_its_items_from_other_draws_until_it_ends()
+    {
+        using var game = Boot(Item("ring", 100, 5), Item("pin", 100, 4));
+        int expiry = Tomorrow(game);
+        Assert.Equal(["1 ring"], Draw(game, "first", expiry));
+
+        game.Restart();
+        Assert.Equal(["1 pin"], Draw(game, "second", expiry));
+        Assert.Equal(["1 ring"], Draw(game, "first", expiry));
+        Assert.Empty(Draw(game, "first", game.Root.GetTime() - 1));
+
+        game.Root.m_dynamicRewardGroups.ClearRecord("first", expiry);
+        Assert.Equal(["1 ring"], Draw(game, "third", expiry));
+    }
+
+    [Theory]
+    [InlineData(6, "1 rare, 1 common, 1 standard")]
+    [InlineData(0.3f, "1 standard")]
+    public void Card_packs_are_taken_dearest_first(float scale, string packs)
+    {
+        const string pack = "generic_card_pack_";
+        using var game = Boot(
+            Item(pack + "epic", 1000),
+            Item(pack + "rare", 400),
+            Item(pack + "common", 150),
+            Item(pack + "standard", 50)
+        );
+        var group = new DynamicRewardGroup(game.Root, new() { IsCardPack = true, totalValue = 100 }, new());
+
+        var lines = group
+            .CreateCardPackRewards(scale)!
+            .Rewards.Select(line => $"{line.QuantityMin} {line.ItemName[pack.Length..]}");
+
+        Assert.Equal(packs, string.Join(", ", lines));
+    }
+
+    private static int Tomorrow(GameDriver game) => game.Root.GetTime() + 86_400;
+
+    private static List<string> Draw(GameDriver game, string key, int expiry) =>
+        game
+            .Root.m_dynamicRewardGroups.Get("box")!
+            .GetRewardGroup(key, expiry)
+            .Rewards.ConvertAll(line => $"{line.QuantityMin} {line.ItemName}");
+
+    private static (RDItem, RDDynamicRewardData) Item(
+        string name,
+        float value,
+        float desirability = 1,
+        bool isScalable = false
+    ) =>
+        (
+            new()
+            {
+                reference = name,
+                dynamicRewardData = name,
+                isScalable = isScalable,
+            },
+            new()
+            {
+                reference = name,
+                value = value,
+                desirability = desirability,
+                dropWeight = 1,
+                isReservable = true,
+            }
+        );
+
+    private static GameDriver Boot(params (RDItem Item, RDDynamicRewardData Worth)[] items)
+    {
+        // Card packs can be awarded only while a card event runs.
+        return EventGame.Boot([
+            .. items.Select(entry => entry.Item),
+            .. items.Select(entry => entry.Worth),
+            new RDDynamicRewardGroup
+            {
+                reference = "box",
+                totalValue = 100,
+                numItems = 3,
+            },
+            new RDCardEvent
+            {
+                reference = "album",
+                eventSchedule = EventGame.Always,
+                artSet = "album",
+                balanceSet = "album",
+            },
+            new RDCardEventArt { reference = "album" },
+            new RDCardEventBalance { reference = "album" },
+        ]);
+    }
+}

@@ -1,0 +1,164 @@
+using Plinkset.Game.Tests.Events;
+using static Plinkset.Game.RefData.Records.Economy.RDRewardGroup;
+
+namespace Plinkset.Game.Tests.Economy;
+
+public sealed class RewardGroupTests : IDisposable
+{
+    /// <summary>Worth 10 cherries, and awardable only while the player has none.</summary>
+    private const string Trophy = "trophy";
+
+    private readonly GameDriver m_game = EventGame.Boot(
+        new RDDynamicRewardData { reference = Trophy, value = 10 },
+        new RDItem { reference = Trophy, dynamicRewardData = Trophy },
+        new RDRewardGroup { reference = "prize", Rewards = [new("cash", 100) { IsScalable = true }, new("xp", 5)] },
+        new RDScaleSet
+        {
+            reference = "ranks",
+            scaleSetEntries =
+            [
+                new()
+                {
+                    lowerBound = 1,
+                    upperBound = 5,
+                    scalar = 2,
+                },
+            ],
+        },
+        new RDRewardScaleSet
+        {
+            reference = "podium",
+            rewardGroup = "prize",
+            scaleSet = "ranks",
+        }
+    );
+
+    public RewardGroupTests()
+    {
+        m_game.Root.m_itemRewardCache.RegisterItem(Trophy);
+        m_game.Root.m_itemRewardCache.RegisterDepotController(new OnlyOnce(m_game));
+    }
+
+    public void Dispose() => m_game.Dispose();
+
+    [Fact]
+    public void What_may_not_be_awarded_is_converted_then_dropped_then_replaced_by_the_fallback()
+    {
+        m_game.Give(Trophy, 1);
+        var trophies = RewardGroup.Of(new Reward(Trophy, 3));
+        Assert.Equal(["30 tokens"], Lines(trophies));
+
+        SwitchOff(RewardGroup.FALLBACK_FEATURE);
+        Assert.Empty(Lines(trophies));
+
+        SwitchOff("disable_reward_group_fallback");
+        Assert.Equal(["1 tokens"], Lines(trophies));
+        Assert.Empty(Lines(RewardGroup.OfDrawn([])));
+    }
+
+    [Fact]
+    public void A_sequence_moves_on_as_its_prizes_are_won_and_repeats_the_last()
+    {
+        SwitchOff(RewardGroup.FALLBACK_FEATURE);
+        var sequence = Group(
+            GrantMethod.Sequential,
+            new(Trophy, 1, weight: 1),
+            new("cash", 7, weight: 2),
+            new("xp", 1, weight: 3)
+        );
+        m_game.Root.Transaction(sequence, "test", "test");
+        m_game.Wait(2);
+
+        Assert.Equal(1, m_game.Holds(Trophy));
+        Assert.Equal(["7 cash"], Lines(sequence));
+        Assert.Equal(
+            ["2 trophy"],
+            Lines(Group(GrantMethod.Sequential, new(Trophy, 1, weight: 1), new(Trophy, 2, weight: 2)))
+        );
+    }
+
+    [Fact]
+    public void Random_draws_follow_the_weights_of_the_lines_that_can_be_awarded()
+    {
+        SwitchOff(RewardGroup.FALLBACK_FEATURE);
+        m_game.Give(Trophy, 1);
+        var group = Group(
+            GrantMethod.Random,
+            new("never", weight: 0),
+            new("cash", weight: 1),
+            new(Trophy, weight: 50),
+            new("xp", weight: 3)
+        );
+
+        var drawn = Enumerable
+            .Range(0, 4000)
+            .Select(_ => group.GetRewards().Single().ItemName)
+            .CountBy(item => item)
+            .ToDictionary();
+
+        Assert.Equal(["cash", "xp"], drawn.Keys.Order());
+        Assert.InRange(drawn["cash"], 900, 1100);
+    }
+
+    [Fact]
+    public void A_source_group_keeps_its_draw_so_that_what_is_shown_is_what_was_granted()
+    {
+        var source = new RewardSourceData(
+            RewardSource.Chest,
+            Group(GrantMethod.Random, [.. Enumerable.Range(1, 50).Select(n => new Reward(Trophy, n))])
+        );
+        var granted = Lines(source.m_reward);
+        m_game.Give(Trophy, 1);
+        m_game.Wait(2);
+
+        Assert.Equal(granted, Lines(source.m_reward));
+    }
+
+    [Fact]
+    public void A_preview_does_not_make_an_owned_item_awardable()
+    {
+        m_game.Give(Trophy, 1);
+
+        Assert.Single(RewardGroup.Of(new Reward(Trophy)).GetAllNonQuantityExcludedRewards());
+        Assert.False(m_game.Root.CanAwardItem(Trophy, CanAwardItemFilter.ExcludeAll));
+    }
+
+    [Fact]
+    public void Scaling_changes_only_scalable_lines_and_rounds_halves_to_even()
+    {
+        var podium = m_game.Root.m_rewardScaleSets.Get("podium")!;
+
+        Assert.Equal(["200 cash", "5 xp"], Lines(podium.GetForBoundsValue(3)!));
+        Assert.Null(podium.GetForBoundsValue(6));
+        Assert.Equal(["12 cash", "5 xp"], Lines(m_game.Root.m_rewardGroups.GetScaled("prize", 0.125f)!));
+        Assert.Equal(["100 cash", "5 xp"], Lines(m_game.Root.m_rewardGroups.Get("prize")!));
+    }
+
+    [Theory]
+    [InlineData("no_such_item", "fallback")]
+    [InlineData("puzzle_stage1_unmerged", "generic_puzzle")]
+    public void An_item_without_a_record_borrows_looks_but_is_granted_as_itself(string item, string looks)
+    {
+        m_game.Root.Transaction(RewardGroup.Of(new Reward(item, 3)), "test", "test", out var granted);
+
+        Assert.Equal((looks, 3), (granted.Single().sourceItem!.Reference, m_game.Holds(item)));
+    }
+
+    private static RewardGroup Group(GrantMethod method, params Reward[] lines) =>
+        new RDRewardGroup { grantMethod = method, Rewards = [.. lines] }.ConvertToRewardGroup();
+
+    private static List<string> Lines(RewardGroup group) =>
+        group.GetRewards().ConvertAll(line => $"{line.QuantityMin} {line.ItemName}");
+
+    private void SwitchOff(string feature)
+    {
+        m_game.PutFeature(feature, isOn: false);
+        m_game.Reload();
+    }
+
+    private sealed class OnlyOnce(GameDriver game) : IItemAwardRule
+    {
+        public bool CanAwardItem(string itemReference, CanAwardItemFilter filter) =>
+            itemReference != Trophy || filter != CanAwardItemFilter.ExcludeAll || game.Holds(Trophy) == 0;
+    }
+}

@@ -1,0 +1,28 @@
+using Plinkset.Packer;
+
+namespace Plinkset.Game.Tests.Round.Rooms;
+
+public sealed class RoomCheckerTests
+{
+    [Fact]
+    public void The_shipped_rooms_pass_and_each_slip_is_named()
+    {
+        using var game = GameDriver.Boot();
+        var model = game.Root.dataStoreController.Data;
+        var checker = new RoomChecker(model, TestWorld.DefaultStart.UtcDateTime);
+        Assert.Empty(checker.FindFaults());
+
+        model.M27_Modes.Get("multi_bingo")!.m_numberOfCalls = 48;
+        model.M27_Modes.Get("stamps")!.bingoPatternSet = "ticket_rows";
+        model.M27_Modes.Get("safari")!.itemsPerPursuitBingo = 0;
+        model.M27_Modes.Get("bakery")!.powerupCardSlotMachineGroup_5_5 = "line_rooms";
+        model.M27_Modes.Get("ninety_ball")!.m_numberOfCalls = 26;
+        model.Stages_4_11.Get("stage1")!.scheduleReference = "";
+        model.StageArt_4_11.Get("stage2")!.assetBundle = null;
+
+        Assert.Equal(
+            ["multi_bingo", "stamps", "safari", "bakery", "ninety_ball", "stage1", "stage2"],
+            checker.FindFaults().Select(fault => fault.Record.reference)
+        );
+    }
+}

@@ -1,0 +1,113 @@
+using Plinkset.Game.Tests.Events;
+
+namespace Plinkset.Game.Tests.Round.Rooms;
+
+public sealed class RoomModifierTests
+{
+    [Fact]
+    public void Factors_multiply_and_the_initial_release_wins_overrides_until_its_window_closes()
+    {
+        using var game = RoomGame.Boot(
+            new() { initialReleaseModeModifiers = ["launch"], initialReleaseModifierDuration = 3600 },
+            new()
+            {
+                m_singleBingoMultiplier = 2,
+                availableExtraCalls = 1,
+                m_petTilesBetTierUnlock = 2,
+                freePremiumSpin = true,
+            },
+            [
+                new RDModeModifier
+                {
+                    reference = "launch",
+                    m_singleBingoModifier = 5,
+                    availableExtraCallsOverride = 5,
+                    rtpAverageOverride = 0.7f,
+                },
+                .. RoomGame.EventOf(
+                    new()
+                    {
+                        m_singleBingoModifier = 3,
+                        availableExtraCallsOverride = 2,
+                        rtpAverageOverride = 0.9f,
+                        m_petTilesBetTierUnlock = 0,
+                    },
+                    new() { availableExtraCallsOverride = 3, rtpAverageOverride = 0.8f }
+                ),
+            ]
+        );
+        var room = game.Room();
+        room.RefreshActiveModifiers();
+        Assert.Equal(
+            (30f, 5, false),
+            (room.m_singleBingoMultiplier, room.GetAvailableExtraCalls(), room.m_freePremiumSpin)
+        );
+        Assert.Equal(
+            (0.9f, 0, 1f),
+            (room.GetRTPAverage(), room.GetPetTileBetTierUnlock(), room.GetDaubHintCostMultiplier())
+        );
+
+        game.Advance(minutes: 60);
+
+        Assert.Equal(
+            (6f, 3, true),
+            (room.m_singleBingoMultiplier, room.GetAvailableExtraCalls(), room.m_freePremiumSpin)
+        );
+    }
+
+    [Fact]
+    public void A_modifier_follows_its_segments_and_never_applies_when_one_is_missing()
+    {
+        using var game = RoomGame.Boot(
+            new(),
+            new() { betPerCardIncrements = 10 },
+            RoomGame.EventOf(
+                new() { maxBetIncrementsOverride = 8 },
+                new() { maxBetIncrementsOverride = 12, userSegments = [EventGame.Segment] },
+                new() { maxBetIncrementsOverride = 99, userSegments = ["misspelt"] }
+            )
+        );
+        game.ExpectError("Could not find RDUserSegment: misspelt");
+        game.Room().RefreshActiveModifiers();
+        Assert.Equal(10, game.Room().betPerCardIncrements);
+
+        game.SetInSegment(true);
+
+        Assert.Equal(12, game.Room().betPerCardIncrements);
+    }
+
+    [Fact]
+    public void Medal_prizes_take_every_events_factors()
+    {
+        using var game = RoomGame.Boot(
+            new(),
+            new(),
+            [
+                new RDRewardGroup { reference = "medal", Rewards = [new("xp", 1) { IsScalable = true }] },
+                .. RoomGame.EventOf(
+                    new()
+                    {
+                        medalRewardMultiplierOverride = 2,
+                        medalRewardModifiers =
+                        [
+                            new() { medalRewardType = EPXMedalType.BingoMedal1, coinBaseRewardModifier = 1.5f },
+                        ],
+                    },
+                    new() { medalRewardMultiplierOverride = 3 }
+                ),
+            ]
+        );
+        game.Room().RefreshActiveModifiers();
+        var gold = new RDMode.BingoMedalsReward
+        {
+            medalRewardType = EPXMedalType.BingoMedal1,
+            coinBaseReward = 10,
+            cherryCostPerCardMultiplierReward = 0.4f,
+            medalRewardGroup = "medal",
+        };
+
+        var prizes = game.Room().GetMedalRewards(gold, betPerCard: 2).Select(line => (line.ItemName, line.QuantityMin));
+
+        Assert.Equal([("cash", 15), ("tokens", 1), ("xp", 12)], prizes);
+    }
+}

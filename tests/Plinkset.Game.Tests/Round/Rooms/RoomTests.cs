@@ -1,0 +1,131 @@
+using Plinkset.Game.Tests.Events;
+
+namespace Plinkset.Game.Tests.Round.Rooms;
+
+public sealed class RoomTests
+{
+    [Fact]
+    public void Bingos_and_tiles_pay_by_the_bet_and_four_bingos_need_their_unlock_bet()
+    {
+        using var game = RoomGame.Boot(
+            new() { quadrupleBingoUnlockCost = 16, coinTileMultiplierPerCardCost = 0.25f },
+            new() { m_singleBingoMultiplier = 2.5f, rewardTiles = [new() { item = "cash", qtyPerTile = 10 }] }
+        );
+        var room = game.Room();
+
+        Assert.Equal(
+            [0, 7, 150, 225, 240],
+            [
+                room.GetBingoPayoutAmount(0, 3),
+                room.GetBingoPayoutAmount(1, 3),
+                room.GetBingoPayoutAmount(4, 15),
+                room.GetBingoPayoutAmount(4, 15, projected: true),
+                room.GetBingoPayoutAmount(4, 16),
+            ]
+        );
+        Assert.Equal(
+            (13, 3),
+            (room.GetRewardTileForItem("cash", 10).QuantityMin, room.GetBoosterReward("cash", 10).QuantityMin)
+        );
+    }
+
+    [Fact]
+    public void A_room_is_listed_only_while_its_schedule_runs_and_counts_its_plays_by_iteration()
+    {
+        using var game = RoomGame.Boot(
+            new()
+            {
+                scheduleReference = EventGame.EveryOtherHour,
+                numberOfPlaysPerIteration = 1,
+                numberOfPlaysResetSchedule = EventGame.EveryOtherHour,
+            },
+            new()
+        );
+        var room = game.Room();
+        room.CheckNumberOfPlaysPerIteration();
+        room.IncreaseNumberOfPlaysPerIteration();
+        Assert.Contains(room, game.Root.stages.GetEnabledStages());
+        Assert.True(room.HasNumberOfPlaysPerIterationBeenReached());
+
+        game.Advance(minutes: 60);
+        Assert.DoesNotContain(room, game.Root.stages.GetEnabledStages());
+
+        game.Advance(minutes: 60);
+        room.CheckNumberOfPlaysPerIteration();
+        Assert.Equal(1, room.GetNumberOfPlaysLeft());
+    }
+
+    [Fact]
+    public void Early_access_is_advertised_until_it_is_bought_and_then_opens_the_room()
+    {
+        var tomorrow = TestWorld.DefaultStart.UtcDateTime.AddDays(1);
+        using var game = RoomGame.Boot(
+            new()
+            {
+                scheduleReference = "opening",
+                earlyReleaseStartMinutes = 2880,
+                earlyReleaseEndMinutes = 60,
+                earlyReleaseIAPCost = (RDIAPProduct.CurrencyCost)99,
+            },
+            new(),
+            new RDEventSchedule
+            {
+                reference = "opening",
+                timeSlots = [new() { startTimestamp = tomorrow, endTimestamp = tomorrow.AddDays(9) }],
+            }
+        );
+        var room = game.Room();
+        Assert.Equal(
+            (false, true, "Play The New Stage Early!"),
+            (room.IsAccessible(), room.ShouldShowLobbyBanner(), room.GetLobbyBanner()?.m_primaryText)
+        );
+
+        game.Give("early_release_token_" + room.reference, 1);
+
+        Assert.Equal((true, "New Stage"), (room.IsAccessible(), room.GetLobbyBanner()?.m_secondaryText));
+    }
+
+    [Fact]
+    public void The_shipped_rooms_cover_every_rule_set_and_open_as_the_player_levels_up()
+    {
+        using var game = GameDriver.Boot();
+        var stages = game.Root.stages;
+        var rooms = stages.GetEnabledStages();
+
+        Assert.Equal(
+            [RDMode.GameMode.Scratcher],
+            Enum.GetValues<RDMode.GameMode>().Except(rooms.Select(room => room.ruleSet))
+        );
+        Assert.Equal(["stage1"], rooms.Where(room => room.IsStageUnlocked()).Select(room => room.reference));
+        Assert.Equal(
+            ("stage2", null),
+            (stages.GetHighestPlayableStage(4)?.reference, stages.GetHighestPlayableStage(0))
+        );
+        Assert.All(
+            rooms,
+            room =>
+            {
+                Assert.NotNull(room.GetPowerupCardSlotMachine());
+                Assert.NotNull(game.Root.m_extraCallsSegmentedCosts.GetExtraCallCostSet(room.GetAvailableExtraCalls()));
+                Assert.True(room.IsSpecialStage() || room.CurrentPuzzleRequiredPieces() > 0);
+                Assert.All(
+                    room.GetTileDistributionData(room.CostPerCard(1), 1, 3, 4),
+                    entry => Assert.NotNull(Art.Find(entry.m_icon))
+                );
+            }
+        );
+    }
+
+    [Fact]
+    public void A_new_player_can_afford_a_long_sitting_wins_at_once_and_levels_up_within_three_rounds()
+    {
+        using var game = GameDriver.Boot();
+        var room = game.Root.stages.Get("stage1")!;
+        int bet = room.CostPerCard(0);
+
+        Assert.True(game.Holds("tokens") >= 20 * bet * room.GetMaxCards());
+        Assert.True(game.Root.riggedGames.CheckForRiggedGame()?.ShouldRigNumbers(boughtPowerups: false));
+        game.Give("xp", 3 * room.GetMinCards() * room.XPPerCard(bet));
+        Assert.Equal(2, game.Root.GetUserLevel());
+    }
+}
