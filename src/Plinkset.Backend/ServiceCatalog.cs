@@ -1,5 +1,6 @@
 using Plinkset.Backend.Accounts;
 using Plinkset.Backend.Analytics;
+using Plinkset.Backend.Bundles;
 using Plinkset.Backend.Hosting;
 using Plinkset.Backend.Inventory;
 using Plinkset.Backend.Metrics;
@@ -25,6 +26,7 @@ internal static class ServiceCatalog
         yield return new InventoryService(context);
         yield return new SharedInventoryService(context);
         yield return new ProfileService(context);
+        yield return new BundleService(context.Options);
         yield return new StatusService(context);
         yield return new BatchService();
         yield return new RealtimeService(context);

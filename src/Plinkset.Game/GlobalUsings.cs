@@ -41,6 +41,8 @@ global using Plinkset.Game.Net.Social;
 global using Plinkset.Game.Net.Transport;
 global using Plinkset.Game.Net.Updates;
 global using Plinkset.Game.Net.Users;
+global using Plinkset.Game.Platform.Assets;
+global using Plinkset.Game.Platform.Sound;
 global using Plinkset.Game.Progression;
 global using Plinkset.Game.Progression.Vip;
 global using Plinkset.Game.RefData;

@@ -32,6 +32,14 @@ public sealed partial class Plinkset
         m_ratingPrompt.ConfigureRatingPrompt();
     }
 
+    protected override void RefreshAssetBundleData(Action<bool> onComplete) =>
+        base.RefreshAssetBundleData(success =>
+        {
+            stages.DownloadAssetBundles();
+            m_rewardCalendars.DownloadAssetBundles();
+            onComplete(success);
+        });
+
     protected override void LoadInventoryDefaults(Action<bool> onComplete)
     {
         // Without the data the player stays unmarked, and gets the defaults at a later start.

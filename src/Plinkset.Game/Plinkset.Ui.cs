@@ -3,6 +3,7 @@ namespace Plinkset.Game;
 public sealed partial class Plinkset
 {
     public OverlayManager overlayManager { get; } = new();
+    public PXSound audioManager { get; } = new();
     public DialogManager dialogManager { get; } = new();
     public OfflineWarningHelper offlineWarningHelper { get; } = new();
 
@@ -12,8 +13,15 @@ public sealed partial class Plinkset
     {
         if (!base.UpdateGame(deltaTime))
             return false;
+        audioManager.Update(deltaTime);
         offlineWarningHelper.Update(deltaTime);
         return true;
+    }
+
+    public override void Cleanup()
+    {
+        base.Cleanup();
+        audioManager.Deinitialize();
     }
 
     /// <summary>An open dialog keeps the back key from the scene, as it does the pointer.</summary>

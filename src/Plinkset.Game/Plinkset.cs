@@ -35,7 +35,9 @@ public sealed partial class Plinkset(Uri backend, PlatformServices services) : C
     {
         if (m_bDebugStartup)
             Log.Info("Initializing Plinkset...");
-        return base.Initialize();
+        var initialized = base.Initialize();
+        audioManager.Initialize(Resources);
+        return initialized;
     }
 
     public override bool LoadContent(Action? onLoadComplete)

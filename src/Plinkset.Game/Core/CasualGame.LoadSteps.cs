@@ -9,6 +9,7 @@ public partial class CasualGame
         RegisterLoadingEvent(QueryUserAnalytics);
         RegisterLoadingEvent(QueryInventory, isCritical: true);
         RegisterLoadingEvent(LoadInventoryDefaults, isCritical: true);
+        RegisterLoadingEvent(RefreshAssetBundleData, isCritical: true);
         RegisterLoadingEvent(PerformMigrations);
         RegisterLoadingEvent(StartEventUpdates);
         RegisterLoadingEvent(PerformDepotLinkage);

@@ -25,6 +25,7 @@ public abstract partial class CasualGame(Uri backend, PlatformServices services)
         AddAnalyticsRows(table);
         AddNetRows(table);
         AddDataRows(table);
+        AddAssetRows(table);
         AddUiRows(table);
         AddEconomyRows(table);
         AddRewardRows(table);

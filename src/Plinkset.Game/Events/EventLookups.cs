@@ -39,6 +39,13 @@ public static class EventLookups
         game.m_dynamicRewardGroups.Get(dynamicGroup)?.GetRewardGroup(key, expiry, scale)
         ?? game.m_rewardGroups.GetScaled(fixedGroup, scale);
 
-    /// <summary>Whether a bundle is there or none is needed.</summary>
-    public static bool RequireBundle(this CasualGame game, string? bundle) => string.IsNullOrEmpty(bundle);
+    /// <summary>Whether a bundle is there or none is needed; a missing one is asked for.</summary>
+    public static bool RequireBundle(this CasualGame game, string? bundle)
+    {
+        if (string.IsNullOrEmpty(bundle) || game.m_assetController.IsBundleDownloaded(bundle))
+            return true;
+        if (!game.m_assetController.IsBundleQueued(bundle))
+            game.m_assetController.DownloadAssetBundle(bundle);
+        return false;
+    }
 }

@@ -7,6 +7,7 @@ public static partial class Kit
     public static Node Toggle(bool isOn = false, Action<bool>? onToggle = null)
     {
         var toggle = new Toggle { IsOn = isOn };
+        toggle.Toggled += _ => Sfx.Play(PXSoundEvents.EventKey.OnButtonClick);
         toggle.Toggled += onToggle;
         var lit = Shape(Looks.Bar(ButtonColor.Green)).Fill();
         var knob = Shape(s_knob).Sized(30);

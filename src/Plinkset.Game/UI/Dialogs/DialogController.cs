@@ -61,6 +61,8 @@ public class DialogController : Behaviour
         view.animateOverlayOnShow = Resolve(animateOverlayOnShow, view.animateOverlayOnShow);
         view.autoSeamlessOverlay = Resolve(autoSeamlessOverlay, view.autoSeamlessOverlay);
         view.Show(showAnimation, delay, showAnimationDuration);
+        if (!bDisableSoundEvents)
+            Sfx.Play(PXSoundEvents.EventKey.OnWindowViewShow);
     }
 
     public void Hide() => Hide(0);
@@ -69,12 +71,15 @@ public class DialogController : Behaviour
     {
         view.animateOverlayOnHide = Resolve(animateOverlayOnHide, view.animateOverlayOnHide);
         view.Hide(hideAnimation, delay, DialogView.DefaultAnimationDuration);
+        if (!bDisableSoundEvents)
+            Sfx.Play(PXSoundEvents.EventKey.OnWindowViewHide);
     }
 
     /// <summary>What the close button and the back key do.</summary>
     public void CloseDialog()
     {
         Hide(0);
+        Sfx.Play(PXSoundEvents.EventKey.OnButtonClick);
     }
 
     /// <summary>The back key, while this is the top dialog.</summary>

@@ -12,8 +12,7 @@ public abstract class PXDynamicBase : Behaviour
     public void SetBaseSprite(string? path)
     {
         var request = ++m_requestCount;
-        if (!string.IsNullOrEmpty(path) && Art.Load(path) is { } sprite)
-            Show(true, sprite);
+        Plinkset.Find()?.m_assetController?.resourceManager.LoadSprite(path, Show);
 
         void Show(bool success, Sprite? sprite)
         {

@@ -4,6 +4,7 @@ namespace Plinkset.Game.UI.Widgets;
 public class PXUIBaseButton(Action? onClick = null) : Button(onClick)
 {
     public bool PlaySound { get; set; } = true;
+    public PXSoundEvents.EventKey soundEvent { get; set; } = PXSoundEvents.EventKey.OnButtonClick;
 
     /// <summary>Clicks as a tap would.</summary>
     public virtual void ClickButton() => Click();
@@ -14,5 +15,9 @@ public class PXUIBaseButton(Action? onClick = null) : Button(onClick)
         base.Click();
     }
 
-    protected virtual void ButtonClicked() { }
+    protected virtual void ButtonClicked()
+    {
+        if (PlaySound)
+            Sfx.Play(soundEvent);
+    }
 }

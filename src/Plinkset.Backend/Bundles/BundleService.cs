@@ -1,0 +1,32 @@
+using Plinkset.Backend.Hosting;
+
+namespace Plinkset.Backend.Bundles;
+
+/// <summary>
+/// Serves asset bundles. A file bundles/VERSION/NAME in the data folder publishes that version; otherwise the built
+/// content's copy answers for every version.
+/// </summary>
+public sealed class BundleService(BackendOptions options) : IService
+{
+    public void Map(Routes routes) => routes.Get("/bundles/{version}/android/{name}", Download, Access.Public);
+
+    private Reply Download(Call call)
+    {
+        var name = call.RouteValues["name"];
+        var isPlainName =
+            name.Length is > 0 and <= 128
+            && name[0] != '.'
+            && name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '_' or '-' or '.');
+        if (!isPlainName || !uint.TryParse(call.RouteValues["version"], out var version))
+            throw ApiException.BadRequest("Not a bundle's name and version.");
+
+        string[] places =
+        [
+            Path.Combine(options.DataFolder, "bundles", $"{version}", name),
+            Path.Combine(options.ContentFolder, "bundles", "android", name + ".zip"),
+        ];
+        return Array.Find(places, File.Exists) is { } file
+            ? new Reply(File.ReadAllBytes(file), "application/zip")
+            : throw ApiException.NotFound($"There is no bundle {name}.");
+    }
+}

@@ -1,0 +1,48 @@
+using System.IO.Compression;
+using Plinkset.Engine.Audio;
+
+namespace Plinkset.Game.Platform.Assets;
+
+/// <summary>A zip of plain assets, held in memory. Entry names are only ever keys, so none can reach the file system.</summary>
+public sealed class AssetBundle
+{
+    private const long LargestUnpackedSize = 256 << 20;
+
+    private readonly Dictionary<string, byte[]> m_files = new(StringComparer.OrdinalIgnoreCase);
+    private readonly Dictionary<string, object?> m_decoded = new(StringComparer.OrdinalIgnoreCase);
+
+    private AssetBundle() { }
+
+    /// <summary>Without root or extension.</summary>
+    public IEnumerable<string> AssetPaths => m_files.Keys;
+
+    /// <exception cref="InvalidDataException">The bytes are not a sound bundle.</exception>
+    public static AssetBundle Unpack(byte[] zip)
+    {
+        using var archive = new ZipArchive(new MemoryStream(zip));
+        var bundle = new AssetBundle();
+        var room = LargestUnpackedSize;
+        foreach (var entry in archive.Entries.Where(entry => entry.Name.Length > 0))
+        {
+            if (entry.Length < 0 || (room -= entry.Length) < 0)
+                throw new InvalidDataException("The bundle is too large.");
+            var bytes = new byte[entry.Length];
+            using var stream = entry.Open();
+            if (stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false) < bytes.Length)
+                throw new InvalidDataException($"{entry.FullName} is cut short.");
+            bundle.m_files[Assets.AssetPaths.Normalize(entry.FullName.Replace('\\', '/'))] = bytes;
+        }
+        return bundle;
+    }
+
+    /// <summary>A <see cref="Sprite"/> or an <see cref="AudioClip"/>; null when the path holds no such thing.</summary>
+    public T? LoadAsset<T>(string path)
+        where T : class
+    {
+        if (!m_decoded.TryGetValue(path, out var asset) && m_files.TryGetValue(path, out var bytes))
+            m_decoded[path] = asset = bytes.AsSpan().StartsWith("OggS"u8)
+                ? AudioClip.FromOgg(path, bytes)
+                : Art.Decode(bytes, path);
+        return asset as T;
+    }
+}

@@ -1,0 +1,163 @@
+using static Plinkset.Game.Platform.Assets.AssetBundleData;
+
+namespace Plinkset.Game.Platform.Assets;
+
+/// <summary>The registry of asset bundles: which exist, which holds an asset, and which are in memory.</summary>
+public sealed partial class AssetBundleController : TovanController
+{
+    private readonly string m_remoteURL;
+    private readonly RemoteBundles m_remoteBundleData;
+    private readonly Dictionary<string, AssetBundleData> m_assetBundles = [];
+    private readonly OrderedDictionary<string, string> m_assetToBundleMap = [];
+    private readonly List<(BundleRequest Request, List<Action<bool, AssetBundle?>> Waiting)> m_loading = [];
+
+    public AssetBundleController(string remoteURL, RemoteBundles remoteBundleData)
+    {
+        (m_remoteURL, m_remoteBundleData) = (remoteURL, remoteBundleData);
+        resourceManager = new TovanResourceManager(this);
+    }
+
+    public TovanResourceManager resourceManager { get; }
+    public bool bReadyToNetworkDownload { get; set; }
+    public bool bReadyToLoadPackages { get; set; }
+
+    public override bool LoadContent()
+    {
+        RefreshAssetBundles(isDefaultData: true);
+        return true;
+    }
+
+    public override void Update(float deltaTime)
+    {
+        if (!bReadyToLoadPackages)
+            return;
+        ProcessLoadingQueue();
+        ProcessDownloadQueue();
+        ExpireLoadedBundles();
+    }
+
+    public override void Cleanup()
+    {
+        base.Cleanup();
+        m_download?.Cancel();
+        m_loading.ForEach(loader => loader.Request.Cancel());
+        foreach (var entry in m_assetBundles.Values)
+            entry.UnloadBundle();
+    }
+
+    /// <param name="isDefaultData">True for the shipped data, whose versions are those of the shipped bundles.</param>
+    public void RefreshAssetBundles(bool isDefaultData)
+    {
+        foreach (var (name, record) in m_remoteBundleData.GetAssetBundles())
+        {
+            var entry = new AssetBundleData(
+                name,
+                record.bundleVersion,
+                record.isGlobal,
+                record.isRecommended,
+                record.isShippedWithBuild
+            );
+            if (isDefaultData)
+                ProcessLocalAssetData(entry);
+            else
+                ProcessRemoteAssetData(entry);
+        }
+    }
+
+    /// <summary>A name that no record announces gets an entry of version 0.</summary>
+    public AssetBundleData GetBundle(string bundleName) =>
+        m_assetBundles.TryGetValue(bundleName, out var entry)
+            ? entry
+            : m_assetBundles[bundleName] = new AssetBundleData(bundleName);
+
+    public AssetBundleData? GetBundleFromPath(string? assetPath) =>
+        !string.IsNullOrEmpty(assetPath) && m_assetToBundleMap.TryGetValue(FullPath(assetPath), out var name)
+            ? GetBundle(name)
+            : null;
+
+    /// <summary>Full paths, in lower case.</summary>
+    public List<string> GetAssetPathsMatching(string partialPath) =>
+        [.. m_assetToBundleMap.Keys.Where(path => path.Contains(partialPath))];
+
+    public bool IsBundleDownloaded(string? bundleName) => Find(bundleName) is { status: Status.Downloaded };
+
+    public bool IsBundleCached(string? bundleName) => Find(bundleName)?.IsCached() ?? false;
+
+    /// <summary>Answers at once when the bundle is in memory, and otherwise in a later frame.</summary>
+    public void LoadBundle(AssetBundleData entry, Action<bool, AssetBundle?> completion)
+    {
+        if (entry.status != Status.Downloaded)
+        {
+            Log.Warning($"Asset bundle has not been downloaded yet! BundleName: {entry.bundleName}");
+            completion(false, null);
+        }
+        else if (entry.GetAssetBundle() is { } bundle)
+            completion(true, bundle);
+        else if (m_loading.Find(loader => loader.Request.Entry == entry).Waiting is { } waiting)
+            waiting.Add(completion);
+        else
+        {
+            Log.Info($"The requested asset bundle is not loaded in memory: Loading it now ({entry.bundleName})");
+            m_loading.Add((new BundleRequest(entry, m_remoteURL), [completion]));
+        }
+    }
+
+    private static string FullPath(string assetPath) =>
+        (AssetPaths.BundleRoot + AssetPaths.Normalize(assetPath)).ToLowerInvariant();
+
+    private AssetBundleData? Find(string? bundleName) =>
+        bundleName is null ? null : m_assetBundles.GetValueOrDefault(bundleName);
+
+    private void ProcessLocalAssetData(AssetBundleData entry)
+    {
+        m_assetBundles[entry.bundleName] = entry;
+        if (entry is { isRecommended: true, isShippedWithBuild: true })
+            DownloadAssetBundle(entry.bundleName);
+    }
+
+    private void ProcessRemoteAssetData(AssetBundleData entry)
+    {
+        var known = Find(entry.bundleName);
+        var isWanted = entry.IsEager;
+        if (known is null)
+            m_assetBundles[entry.bundleName] = entry;
+        else if (known.version < entry.version)
+        {
+            isWanted |= known.IsCached();
+            entry.ForceRemoteDownload();
+            m_assetBundles[entry.bundleName] = entry;
+        }
+        if (isWanted)
+            DownloadAssetBundle(entry.bundleName);
+    }
+
+    private void ProcessLoadingQueue()
+    {
+        while (m_loading.FindIndex(static loader => loader.Request.IsDone) is >= 0 and var index)
+        {
+            var (request, waiting) = m_loading[index];
+            m_loading.RemoveAt(index);
+            if (request.Bundle is null)
+                Log.Warning($"Error loading asset bundle: {request.Url}");
+            else
+                request.Entry.SetAssetBundle(request.Bundle);
+            Answer(waiting, request.Bundle);
+        }
+    }
+
+    // Those who joined a load are answered before the one who started it.
+    private static void Answer(List<Action<bool, AssetBundle?>> waiting, AssetBundle? bundle)
+    {
+        foreach (var completion in waiting.Skip(1).Append(waiting[0]))
+            Log.Guard(() => completion(bundle is not null, bundle));
+    }
+
+    private void ExpireLoadedBundles()
+    {
+        foreach (var entry in m_assetBundles.Values)
+        {
+            if (entry is { isGlobal: false, assetBundle: not null } && entry.IsCacheExpired())
+                entry.UnloadBundle();
+        }
+    }
+}

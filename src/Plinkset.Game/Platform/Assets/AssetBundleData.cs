@@ -1,0 +1,79 @@
+namespace Plinkset.Game.Platform.Assets;
+
+/// <summary>What is known of one bundle.</summary>
+public sealed class AssetBundleData(
+    string BundleName,
+    int Version = 0,
+    bool IsGlobal = false,
+    bool IsRecommended = false,
+    bool IsShippedWithBuild = false
+)
+{
+    public const string bundlePlatform = "android";
+
+    private const float ASSET_CACHE_EXPIRATION_TIME = 30;
+
+    private float m_lastAccessTime;
+
+    public enum Status
+    {
+        NotInitialized,
+        DownloadingFromServer,
+        Downloaded,
+        Error,
+    }
+
+    public enum DownloadSource
+    {
+        Remote,
+        Local,
+    }
+
+    public string bundleName => BundleName;
+    public int version => Version;
+    public bool isGlobal => IsGlobal;
+    public bool isRecommended => IsRecommended;
+    public bool isShippedWithBuild => IsShippedWithBuild;
+    public Status status { get; internal set; }
+    public float downloadProgress { get; internal set; }
+    public DownloadSource downloadSource { get; internal set; } =
+        IsShippedWithBuild ? DownloadSource.Local : DownloadSource.Remote;
+    public AssetBundle? assetBundle { get; private set; }
+
+    /// <summary>Whether it is fetched without being asked for.</summary>
+    public bool IsEager => isGlobal || isRecommended || isShippedWithBuild;
+
+    /// <summary>Null for a name that is not a plain file name: it comes from server data.</summary>
+    internal string? CacheFile =>
+        bundleName.Length > 0
+        && bundleName.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '_' or '-' or '.')
+            ? Path.Combine(Host.Current.Folders.Cache, "bundles", $"{bundleName}@{version}")
+            : null;
+
+    internal string? ShippedFile => Host.Current.Resources.Find("bundles", $"{bundlePlatform}/{bundleName}");
+
+    public bool IsCached() =>
+        (downloadSource == DownloadSource.Local ? ShippedFile : CacheFile) is { } file && Disk.Exists(file);
+
+    public bool IsCacheExpired() => Clock.Time - m_lastAccessTime > ASSET_CACHE_EXPIRATION_TIME;
+
+    public AssetBundle? GetAssetBundle()
+    {
+        m_lastAccessTime = Clock.Time;
+        return assetBundle;
+    }
+
+    public void SetAssetBundle(AssetBundle bundle) => (assetBundle, m_lastAccessTime) = (bundle, Clock.Time);
+
+    /// <summary>Assets that were taken from the bundle stay usable.</summary>
+    public void UnloadBundle() => assetBundle = null;
+
+    public void ForceRemoteDownload() => (downloadSource, status) = (DownloadSource.Remote, Status.NotInitialized);
+
+    public string GetLocalDownloadURL() => $"file:bundles/{bundlePlatform}/{bundleName}";
+
+    public string GetRemoteDownloadURL(string remoteURL) =>
+        downloadSource == DownloadSource.Local
+            ? GetLocalDownloadURL()
+            : $"{remoteURL}{version}/{bundlePlatform}/{Uri.EscapeDataString(bundleName)}";
+}

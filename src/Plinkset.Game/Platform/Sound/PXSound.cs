@@ -1,0 +1,39 @@
+namespace Plinkset.Game.Platform.Sound;
+
+/// <summary>The game's sound, under the environment's switches for effects and music.</summary>
+public sealed class PXSound : TovanSoundController
+{
+    public string? m_currentMusicPath => MusicPathOf(SoundCategory.BGM);
+
+    private static BingoEnvironment Switches => Plinkset.Get().BingoEnvironment;
+
+    public static string GetSoundKey(string key, SoundBank soundBankKey) => $"{soundBankKey}_{key}";
+
+    public void FireSoundEvent(
+        PXSoundEvents.EventKey eventKey,
+        int value = -1,
+        SoundCategory category = SoundCategory.SFX
+    )
+    {
+        if (category != SoundCategory.SFX || Switches.SoundEnabled)
+            FireSoundEvent(eventKey.ToString(), value, category);
+    }
+
+    public void FireCallerSound(string letter, int number, string caller) =>
+        PlaySound($"Audio/Voices/{caller}/{letter}{number}.mp3", SoundCategory.BingoCaller);
+
+    public void StopAudio(PXSoundEvents.EventKey eventKey, float fadeout = 0) =>
+        StopAudio(eventKey.ToString(), fadeout);
+
+    public void StopAudio(string key, SoundBank soundBankKey) => StopAudio(GetSoundKey(key, soundBankKey));
+
+    public void SetBackgroundMusic(
+        string resourcePath,
+        bool crossfade = true,
+        float fadeDuration = DefaultCrossfadeDuration
+    )
+    {
+        if (Switches.MusicEnabled && resourcePath != m_currentMusicPath)
+            PlayLoopingAudioSource(resourcePath, SoundCategory.BGM, crossfade, fadeDuration);
+    }
+}

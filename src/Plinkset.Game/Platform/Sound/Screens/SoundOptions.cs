@@ -1,0 +1,47 @@
+namespace Plinkset.Game.Platform.Sound.Screens;
+
+/// <summary>The three mute switches.</summary>
+public sealed class SoundOptions : Behaviour
+{
+    private readonly Dictionary<SoundCategory, PXUIButton> m_categoryButtons = [];
+
+    private static PXSound Sound => Plinkset.Get().audioManager;
+
+    public static Node Build()
+    {
+        var view = new SoundOptions();
+        return Ui.Row(
+                Space.Large,
+                view.Switch(SoundCategory.SFX, "icon/speaker-high-volume", "PX#Sound"),
+                view.Switch(SoundCategory.BGM, "icon/musical-notes", "PX#Music"),
+                view.Switch(SoundCategory.BingoCaller, "icon/microphone", "PX#Caller")
+            )
+            .With(view);
+    }
+
+    public void ToggleMute(SoundCategory soundCat)
+    {
+        Log.Info($"Toggle mute for: {soundCat}");
+        Sound.SetCategoryMuted(soundCat, !Sound.CategoryMuted(soundCat));
+        UpdateButtonStates();
+    }
+
+    public void UpdateButtonStates()
+    {
+        foreach (var (category, button) in m_categoryButtons)
+        {
+            var muted = Sound.CategoryMuted(category);
+            button.SetState(true, muted ? PXButtonColor.PXButtonColors.Red : PXButtonColor.PXButtonColors.Green);
+            button.m_icon!.image!.Desaturation = muted ? 1 : 0;
+        }
+    }
+
+    protected override void OnEnable() => UpdateButtonStates();
+
+    private Node Switch(SoundCategory category, string icon, string caption)
+    {
+        var button = Kit.IconButton(icon, ButtonColor.Green, () => ToggleMute(category), 66).Named($"Mute{category}");
+        m_categoryButtons[category] = button.Get<PXUIButton>()!;
+        return Ui.Column(Space.Tiny, button, Kit.Tag(caption));
+    }
+}

@@ -1,0 +1,8 @@
+namespace Plinkset.Game.Platform.Sound;
+
+public enum SoundBank
+{
+    GameGeneral,
+    MenuGeneral,
+    GameEvents,
+}

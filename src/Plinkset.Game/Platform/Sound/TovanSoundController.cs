@@ -1,0 +1,245 @@
+using Plinkset.Engine.Audio;
+
+namespace Plinkset.Game.Platform.Sound;
+
+/// <summary>Plays events, clips and looping music, each in a category whose mute switch outlives a restart.</summary>
+public class TovanSoundController : TovanController
+{
+    public const float DefaultCrossfadeDuration = 2;
+
+    private const string mc_sPlayerPrefsPrefix = "tovan_sound_category_";
+    private const string mc_sMutedSetting = "mute";
+
+    private readonly Dictionary<SoundCategory, SoundCategoryData> m_dictCategories = Enum.GetValues<SoundCategory>()
+        .ToDictionary(category => category, _ => new SoundCategoryData());
+
+    private readonly Dictionary<string, TovanSoundData> m_downloadedData = [];
+    private readonly List<TovanAudioClip> m_playing = [];
+    private TovanResourceManager m_resourceLoader = null!;
+    private TovanSoundData? m_data;
+    private long m_voiceCount;
+
+    public virtual void Initialize(TovanResourceManager resourceLoader)
+    {
+        Initialize();
+        m_resourceLoader = resourceLoader;
+        m_data = TovanSoundData.LoadShipped();
+        foreach (var (category, data) in m_dictCategories)
+            data.m_bMute = Prefs.GetInt(MuteKey(category)) == 1;
+    }
+
+    public virtual void Deinitialize()
+    {
+        m_playing.ForEach(sound => Host.Current.Mixer.Remove(sound.Source));
+        m_playing.Clear();
+    }
+
+    public override void Update(float deltaTime)
+    {
+        for (var i = m_playing.Count - 1; i >= 0; i--)
+        {
+            m_playing[i].Update(deltaTime);
+            if (m_playing[i].Source.IsPlaying)
+                continue;
+            Host.Current.Mixer.Remove(m_playing[i].Source);
+            m_playing.RemoveAt(i);
+        }
+    }
+
+    public bool CategoryMuted(SoundCategory category) =>
+        m_dictCategories[category] is { m_bMute: true } or { m_fVolume: <= 0 };
+
+    public void SetCategoryMuted(SoundCategory category, bool muted)
+    {
+        Prefs.SetInt(MuteKey(category), muted ? 1 : 0);
+        Prefs.Save();
+        m_dictCategories[category].m_bMute = muted;
+        foreach (var sound in m_playing.Where(sound => sound.Category == category))
+            sound.Source.Muted = muted;
+    }
+
+    public void SetCategoryVolume(SoundCategory category, float volume)
+    {
+        m_dictCategories[category].m_fVolume = volume;
+        m_dictCategories[category].Music?.SetVolume(volume);
+    }
+
+    /// <param name="callback">Runs when the sound has ended, or at once when there is none; never for a loop.</param>
+    public void FireSoundEvent(
+        string eventKey,
+        int nValue,
+        SoundCategory category,
+        float fadeIn = -1,
+        Action? callback = null
+    ) => Fire(m_data, eventKey, nValue, category, fadeIn, callback);
+
+    /// <summary>Fires an event of the data that was added under a reference.</summary>
+    public void FireRemoteSoundEvent(
+        string bundleReference,
+        string eventKey,
+        int nValue,
+        SoundCategory category,
+        float fadeIn = -1,
+        Action? callback = null
+    )
+    {
+        if (!m_downloadedData.TryGetValue(bundleReference, out var data))
+            Log.Error("bundle not loaded, defaulting to default sound data");
+        Fire(data ?? m_data, eventKey, nValue, category, fadeIn, callback);
+    }
+
+    public void AddRemoteSounds(string bundleReference, TovanSoundData data) =>
+        m_downloadedData[bundleReference] = data;
+
+    public TovanSoundData? BuildRemoteSoundData(IReadOnlyDictionary<string, List<string>> clipsByEvent) =>
+        m_data?.BuildFromDictionary(clipsByEvent);
+
+    /// <summary>Stops the newest sound of an event.</summary>
+    public void StopAudio(string? soundKey, float fadeout = 0) =>
+        m_playing.FindLast(sound => sound.Key == soundKey && !sound.IsStopping)?.FadeOut(fadeout);
+
+    public void PlayRandomSound(
+        IReadOnlyList<string> paths,
+        SoundCategory category = SoundCategory.SFX,
+        TovanSoundModifier? randomizer = null
+    )
+    {
+        if (paths.Count > 0)
+            PlaySound(Rng.Decor.Pick(paths), category, randomizer);
+    }
+
+    public void PlaySound(
+        string? resourcePath,
+        SoundCategory category = SoundCategory.SFX,
+        TovanSoundModifier? randomizer = null
+    )
+    {
+        if (!CategoryMuted(category))
+            LoadAndPlaySound(resourcePath, category, randomizer);
+    }
+
+    public void PlaySound(
+        AudioClip clip,
+        SoundCategory category = SoundCategory.SFX,
+        TovanSoundModifier? randomizer = null
+    )
+    {
+        if (CategoryMuted(category))
+            return;
+        var source = NewSound(clip.Name, clip, category, m_dictCategories[category].m_fVolume).Source;
+        randomizer?.ModifySource(source);
+        source.Play(randomizer is null ? 0 : Rng.Decor.Range(0, randomizer.Delay));
+    }
+
+    public void LoadAndPlaySound(string? resourcePath, SoundCategory category, TovanSoundModifier? randomizer = null) =>
+        m_resourceLoader.LoadAudioClip(
+            resourcePath,
+            (_, clip) =>
+            {
+                if (clip is null)
+                    Log.Warning($"PXAudioManager::DoPlaySound: couldn't find asset: {resourcePath}");
+                else
+                    PlaySound(clip, category, randomizer);
+            }
+        );
+
+    /// <summary>Replaces the category's music. Of several quick switches only the last is heard.</summary>
+    public void PlayLoopingAudioSource(string resourcePath, SoundCategory category, bool crossfade, float fadeDuration)
+    {
+        var data = m_dictCategories[category];
+        var fade = crossfade ? fadeDuration : 0;
+        data.Music?.FadeOut(fade);
+        data.Music = null;
+        data.MusicPath = resourcePath;
+        m_resourceLoader.LoadAudioClip(
+            resourcePath,
+            (_, clip) =>
+            {
+                if (data.MusicPath != resourcePath || data.Music is not null)
+                    return;
+                if (clip is null)
+                {
+                    Log.Warning($"TovanSoundCOntroller::PlayLoopingAudioSource: couldn't find asset: {resourcePath}");
+                    data.MusicPath = null;
+                    return;
+                }
+                data.Music = NewSound(resourcePath, clip, category, data.m_fVolume);
+                data.Music.FadeIn(fade);
+                data.Music.Source.Loop = true;
+                data.Music.Source.Play();
+            }
+        );
+    }
+
+    /// <summary>The music that plays or is being loaded; null after a load has failed.</summary>
+    protected string? MusicPathOf(SoundCategory category) => m_dictCategories[category].MusicPath;
+
+    private static string MuteKey(SoundCategory category) =>
+        $"{mc_sPlayerPrefsPrefix}{(int)category}{mc_sMutedSetting}";
+
+    private void Fire(
+        TovanSoundData? data,
+        string eventKey,
+        int value,
+        SoundCategory category,
+        float fadeIn,
+        Action? callback
+    )
+    {
+        if (data is null)
+            Log.Error("Invalid sound data");
+        if (data?.GetSoundEvent(eventKey) is not { } soundEvent || soundEvent.Choose(value) is not { } sound)
+        {
+            callback?.Invoke();
+            return;
+        }
+
+        m_resourceLoader.LoadAudioClip(
+            sound.LocalizedAudioPath,
+            (_, clip) =>
+            {
+                if (clip is null)
+                {
+                    Log.Warning($"Could not load audio clip: {sound.audioPath}");
+                    callback?.Invoke();
+                    return;
+                }
+                var playing = NewSound(eventKey, clip, category, sound.volume * soundEvent.volume);
+                playing.FadeIn(fadeIn);
+                playing.Source.Loop = soundEvent.loops;
+                playing.Source.Pitch = sound.DrawPitch();
+                playing.Source.Play(soundEvent.delay);
+                if (callback is not null && !soundEvent.loops)
+                    TovanTimer.SetRealTimeTimeout(clip.Length, callback);
+            }
+        );
+    }
+
+    private TovanAudioClip NewSound(string key, AudioClip clip, SoundCategory category, float volume)
+    {
+        // Twelve cards that are daubed in one frame would otherwise sound twelve times as loud.
+        if (
+            m_playing.Find(other =>
+                other.Key == key
+                && other.Source is { Time: 0, Loop: false }
+                && other.Source.Clip == clip
+                && !other.IsStopping
+            ) is
+            { } twin
+        )
+            return twin;
+
+        var source = Host.Current.Mixer[$"_source_{(int)category}/{key}/{m_voiceCount++}"];
+        (source.Clip, source.Volume, source.Muted) = (clip, volume, m_dictCategories[category].m_bMute);
+        m_playing.Add(new TovanAudioClip(source, key, category));
+        return m_playing[^1];
+    }
+
+    private sealed class SoundCategoryData
+    {
+        public float m_fVolume { get; set; } = 1;
+        public bool m_bMute { get; set; }
+        public string? MusicPath { get; set; }
+        public TovanAudioClip? Music { get; set; }
+    }
+}
