@@ -25,8 +25,9 @@ internal static class Application
         var backend = options.Backend is null ? StartBackend(Path.Combine(folder, "server"), LogFailure) : null;
         try
         {
+            // A folder of its own, because the game wipes it when the player deletes their data.
             using var host = new Host(
-                new HostOptions(folder)
+                new HostOptions(Path.Combine(folder, "game"))
                 {
                     ScreenSize = window.PixelSize,
                     Desktop = window.Desktop,

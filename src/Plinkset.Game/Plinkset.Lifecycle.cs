@@ -75,7 +75,12 @@ public sealed partial class Plinkset
     private void RefreshAfterLongPause()
     {
         nNetworkLoadingFailures = 0;
-        updatesController.ShowForcedLogout("OnGamePaused", UpdatesController.contentUpdateMessage);
+
+        // A round is played to its end first.
+        if (m_CurrentGameConfig is { bGameIsActive: true })
+            userController.ForceContentUpdate = true;
+        else
+            updatesController.ShowForcedLogout("OnGamePaused", UpdatesController.contentUpdateMessage);
     }
 
     private sealed class LoadFailures

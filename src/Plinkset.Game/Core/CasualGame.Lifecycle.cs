@@ -37,12 +37,9 @@ public partial class CasualGame
 
         Prefs.DeleteAll();
         var folders = Host.Current.Folders;
-        Array.ForEach(TovanDirectory.GetFiles(folders.Data), TovanFile.Delete);
-        foreach (var folder in (string[])[folders.Private, folders.Cache])
-        {
-            TovanDirectory.DeleteDirectory(folder);
-            TovanDirectory.CreateDirectory(folder);
-        }
+        TovanDirectory.DeleteDirectory(folders.Data);
+        TovanDirectory.CreateDirectory(folders.Private);
+        TovanDirectory.CreateDirectory(folders.Cache);
 
         m_adjust.ClearGpdrData();
         if (m_facebook.IsFacebookInitialized())

@@ -43,7 +43,7 @@ public sealed class PXUserProfileLocal(PXPublicUserProfileData data, int expires
 
     public override string dauber
     {
-        get => Cached(static () => "");
+        get => Cached(static () => Game.userController.GetActiveDauberName());
         set => Upload(value, Profile.dauber);
     }
 
@@ -55,7 +55,7 @@ public sealed class PXUserProfileLocal(PXPublicUserProfileData data, int expires
 
     public override int total_puzzles_completed
     {
-        get => Cached(static () => 0);
+        get => Cached(static () => Game.stages.GetTotalPostcardStarCounts());
         set => Upload(value, Profile.total_puzzles_completed);
     }
 
@@ -79,68 +79,68 @@ public sealed class PXUserProfileLocal(PXPublicUserProfileData data, int expires
 
     public override int total_single_bingos_won
     {
-        get => Item?.GetStatistic(nameof(total_single_bingos_won)) ?? Profile.total_single_bingos_won;
-        set => Record(value, Profile.total_single_bingos_won);
+        get => Item?.GetTotalSingleBingos() ?? Profile.total_single_bingos_won;
+        set => Record(value, Profile.total_single_bingos_won, static item => item.SetTotalSingleBingos);
     }
 
     public override int total_double_bingos_won
     {
-        get => Item?.GetStatistic(nameof(total_double_bingos_won)) ?? Profile.total_double_bingos_won;
-        set => Record(value, Profile.total_double_bingos_won);
+        get => Item?.GetTotalDoubleBingos() ?? Profile.total_double_bingos_won;
+        set => Record(value, Profile.total_double_bingos_won, static item => item.SetTotalDoubleBingos);
     }
 
     public override int total_triple_bingos_won
     {
-        get => Item?.GetStatistic(nameof(total_triple_bingos_won)) ?? Profile.total_triple_bingos_won;
-        set => Record(value, Profile.total_triple_bingos_won);
+        get => Item?.GetTotalTripleBingos() ?? Profile.total_triple_bingos_won;
+        set => Record(value, Profile.total_triple_bingos_won, static item => item.SetTotalTripleBingos);
     }
 
     public override int total_mega_bingos_won
     {
-        get => Item?.GetStatistic(nameof(total_mega_bingos_won)) ?? Profile.total_mega_bingos_won;
-        set => Record(value, Profile.total_mega_bingos_won);
+        get => Item?.GetTotalMegaBingos() ?? Profile.total_mega_bingos_won;
+        set => Record(value, Profile.total_mega_bingos_won, static item => item.SetTotalMegaBingos);
     }
 
     public override int total_power_ups_used
     {
-        get => Item?.GetStatistic(nameof(total_power_ups_used)) ?? Profile.total_power_ups_used;
-        set => Record(value, Profile.total_power_ups_used);
+        get => Item?.GetTotalPowerupsUsed() ?? Profile.total_power_ups_used;
+        set => Record(value, Profile.total_power_ups_used, static item => item.SetTotalPowerupsUsed);
     }
 
     public override int total_daubs
     {
-        get => Item?.GetStatistic(nameof(total_daubs)) ?? Profile.total_daubs;
-        set => Record(value, Profile.total_daubs);
+        get => Item?.GetTotalDaubs() ?? Profile.total_daubs;
+        set => Record(value, Profile.total_daubs, static item => item.SetTotalDaubs);
     }
 
     public override int total_coins_earned
     {
-        get => Item?.GetStatistic(nameof(total_coins_earned)) ?? Profile.total_coins_earned;
-        set => Record(value, Profile.total_coins_earned);
+        get => Item?.GetTotalCoinsEarned() ?? Profile.total_coins_earned;
+        set => Record(value, Profile.total_coins_earned, static item => item.SetTotalCoinsEarned);
     }
 
     public override int total_cherries_earned
     {
-        get => Item?.GetStatistic(nameof(total_cherries_earned)) ?? Profile.total_cherries_earned;
-        set => Record(value, Profile.total_cherries_earned);
+        get => Item?.GetTotalCherriesEarned() ?? Profile.total_cherries_earned;
+        set => Record(value, Profile.total_cherries_earned, static item => item.SetTotalCherriesEarned);
     }
 
     public override int total_medals
     {
-        get => Item?.GetStatistic(nameof(total_medals)) ?? Profile.total_medals;
-        set => Record(value, Profile.total_medals);
+        get => Item?.GetTotalMedals() ?? Profile.total_medals;
+        set => Record(value, Profile.total_medals, static item => item.SetTotalMedals);
     }
 
     public override int max_cherry_win
     {
-        get => Item?.GetStatistic(nameof(max_cherry_win)) ?? Profile.max_cherry_win;
-        set => Record(value, Profile.max_cherry_win);
+        get => Item?.GetMaxCherryWin() ?? Profile.max_cherry_win;
+        set => Record(value, Profile.max_cherry_win, static item => item.SetMaxCherryWin);
     }
 
     public override int matches_played
     {
-        get => Item?.GetStatistic(nameof(matches_played)) ?? Profile.matches_played;
-        set => Record(value, Profile.matches_played);
+        get => Item?.GetTotalRoundsPlayed() ?? Profile.matches_played;
+        set => Record(value, Profile.matches_played, static item => item.SetTotalRoundsPlayed);
     }
 
     public override int fame_points
@@ -154,12 +154,17 @@ public sealed class PXUserProfileLocal(PXPublicUserProfileData data, int expires
     private T Cached<T>(Func<T> read, [CallerMemberName] string name = "")
         where T : notnull => GetCache(name) is T cached ? cached : SetCache(name, read());
 
-    private void Record(int value, int received, [CallerMemberName] string name = "")
+    private void Record(
+        int value,
+        int received,
+        Func<BingoRecordItem, Action<int>> setter,
+        [CallerMemberName] string name = ""
+    )
     {
         if (Item is not { } item)
             return;
 
-        item.SetStatistic(name, MaxCap(value));
+        setter(item)(MaxCap(value));
         Upload(MaxCap(value), received, name);
     }
 

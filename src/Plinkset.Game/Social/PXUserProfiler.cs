@@ -28,9 +28,10 @@ public sealed class PXUserProfiler(Plinkset game) : UserProfiler(game)
 
     public override string LastCompletedStage() => Prefs.GetString(LAST_COMPLETED_STAGE_KEY);
 
-    public override int StageMinimumBet() => 0;
+    public override int StageMinimumBet() =>
+        game.stages.Get(m_currentStageRef) is { } stage ? stage.GetScaledBetPerCardMin() * stage.GetMinCards() : 0;
 
-    public override bool UnlockedStage(string? stageRef) => false;
+    public override bool UnlockedStage(string? stageRef) => game.stages.Get(stageRef)?.IsStageUnlocked() ?? false;
 
     public override bool PlayedFirstGame() =>
         game.m_tutorialController.IsTutorialComplete("quorls_shakes")

@@ -38,7 +38,12 @@ public sealed class LocalRatingLibrary : IRatingLibrary
     public void OpenRatingPage()
     {
         Prefs.SetInt(RatedKey, 1);
-        Log.Info("Rating: there is no store page on the desktop");
+        StandInDialog.Show(
+            "Rate Plinkset",
+            "icon/glowing-star",
+            "Thank you! On a phone, the store's rating page would open now.",
+            new StandInDialog.Choice("OK", () => { })
+        );
     }
 
     public void SetFirstUsed(DateTime usedTime) => Store(FirstUsedKey, usedTime);

@@ -113,6 +113,37 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void A_logout_in_the_middle_of_loading_leaves_the_old_load_unfinished()
+    {
+        using var game = GameDriver.Boot();
+        var old = game.Root;
+        var flow = old.m_bountyHacks;
+        old.UpdateRemoteData();
+
+        old.GoToLogoutScreen();
+        game.FinishLoading();
+
+        Assert.Same(flow, old.m_bountyHacks);
+        Assert.Equal(0, game.Root.m_casualNetworkLoader.LoadSequenceFailures);
+    }
+
+    [Fact]
+    public void A_long_pause_in_a_round_puts_the_update_off_until_the_round_is_over()
+    {
+        using var game = GameDriver.Boot();
+        game.Root.m_gameDataController.SetStage("stage1");
+        game.Root.m_gameDataController.SetRoundData(1, 0, false);
+        new RoundSession(game.Root).StartGame();
+
+        game.Minimise();
+        game.World.Time.Advance(TimeSpan.FromHours(2));
+        game.Restore();
+
+        Assert.True(game.Root.userController.ForceContentUpdate);
+        Assert.Null(game.Root.updatesController.pendingLogoutRequest);
+    }
+
+    [Fact]
     public void The_game_notices_an_outage_and_its_end()
     {
         using var game = GameDriver.Boot();

@@ -23,4 +23,7 @@ public static class LayoutHelper
     public static bool IsTablet() => GetScreenLayout() is Layout.Tablet;
 
     public static bool IsWide() => GetScreenLayout() is Layout.Wide;
+
+    public static bool ShouldUseSingleFourCardView() =>
+        Plinkset.Get().m_gameDataController.IsSingleFourCardViewEnabled();
 }

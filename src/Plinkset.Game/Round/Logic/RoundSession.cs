@@ -6,7 +6,6 @@ namespace Plinkset.Game.Round.Logic;
 /// </summary>
 public sealed class RoundSession
 {
-    public const string LastCompletedStageKey = "LastCompletedStage";
     private const float ExitSeconds = 1;
 
     public readonly PXGameLogicConfig m_gameConfig;
@@ -92,6 +91,7 @@ public sealed class RoundSession
         if (createScreen is not null)
             controller.SetGameViewController(createScreen());
         controller.StartGameCountdown();
+        m_gameConfig.bGameIsActive = true;
         return controller;
     }
 
@@ -99,6 +99,7 @@ public sealed class RoundSession
 
     private void ExitGame()
     {
+        m_gameConfig.bGameIsActive = false;
         m_game.resumeGameController.ClearSavedData();
         if (m_bIsFinishedGame && m_gameController is { m_gameSummaryData: var summary })
             CommitGameSummaryData(summary);
@@ -111,7 +112,7 @@ public sealed class RoundSession
         summary.FinalizeRoundData();
         m_game.m_GameSummaryData = summary;
         summary.PayoutGameWinnings();
-        Prefs.SetString(LastCompletedStageKey, m_gameConfig.m_sStageRef);
+        Prefs.SetString(PXUserProfiler.LAST_COMPLETED_STAGE_KEY, m_gameConfig.m_sStageRef);
         m_game.riggedGames.RecordRiggedGame(m_gameConfig.m_sStageRef, m_gameConfig.RoundIdText);
     }
 }

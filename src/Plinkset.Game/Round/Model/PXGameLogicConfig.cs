@@ -38,6 +38,10 @@ public sealed partial class PXGameLogicConfig : GameLogicConfig
     /// <summary>When the bots win, on a clock on which one call takes five units.</summary>
     public List<double> m_botTimingData = [];
     public bool isResumedGame;
+
+    /// <summary>True from the deal until the round has been left.</summary>
+    public bool bGameIsActive;
+
     public int randomSeed;
 
     private readonly Plinkset m_game = Plinkset.Get();
