@@ -8,59 +8,56 @@ public sealed partial class DrawContext
     private readonly Dictionary<uint, (SKPoint[] Positions, SKPoint[] Texels, SKColor[] Colors)> m_buffers = [];
 
     /// <summary>Draws triangles in the colours of their vertices.</summary>
-    public void DrawMesh(VertexMesh mesh) => DrawTriangles(mesh, null, default, keepsColors: true);
+    public void DrawMesh(VertexMesh mesh) => DrawTriangles(mesh, null, MeshPass.Plain);
 
     /// <summary>Draws triangles that show a sprite, painted as it would be at <paramref name="size"/>.</summary>
     public void DrawMesh(VertexMesh mesh, RasterSlot slot, Sprite sprite, Vector2 size)
     {
-        if (size is { X: > 0, Y: > 0 } && Scale > 0)
-            DrawTriangles(mesh, slot.Resolve(m_cache, sprite, size, Scale, RestingScale), default, keepsColors: true);
+        if (size is { X: > 0, Y: > 0 })
+            DrawTriangles(mesh, slot.Resolve(m_cache, sprite, size, Scale, RestingScale), MeshPass.Plain);
     }
 
     /// <summary>Draws letters from a sheet that has their outlines in its upper half and their faces in the lower.</summary>
     internal void DrawLetters(VertexMesh mesh, RasterSlot slot, Sprite sheet)
     {
-        if (Scale <= 0)
-            return;
         var raster = slot.Resolve(m_cache, sheet, sheet.Size, Scale, RestingScale);
-        DrawTriangles(mesh, raster, default, keepsColors: false);
-        DrawTriangles(mesh, raster, new Vector2(0, -0.5f), keepsColors: true);
+        DrawTriangles(mesh, raster, MeshPass.Outlines);
+        DrawTriangles(mesh, raster, MeshPass.Faces);
     }
 
-    private void DrawTriangles(VertexMesh mesh, Raster? raster, Vector2 uvShift, bool keepsColors)
+    private void DrawTriangles(VertexMesh mesh, Raster? raster, MeshPass pass)
     {
-        var vertices = mesh.Vertices;
-        if (vertices.Length < 3)
+        if (mesh.Vertices.IsEmpty)
             return;
 
+        ref var copy = ref mesh.Copies[(int)pass];
+        if (copy.Triangles is null || copy.Raster != raster)
+        {
+            copy.Triangles?.Dispose();
+            copy = (Convert(mesh.Vertices, raster, pass), raster);
+        }
+
+        Prepare(Color.White);
+        Use(Matrix);
+        m_paint.Shader = raster?.Shader;
+        Canvas.DrawVertices(copy.Triangles, raster is null ? SKBlendMode.Dst : SKBlendMode.Modulate, m_paint);
+        m_paint.Shader = null;
+    }
+
+    private SKVertices Convert(ReadOnlySpan<Vertex> vertices, Raster? raster, MeshPass pass)
+    {
         var (positions, texels, colors) = Buffers(vertices.Length / 3);
         Array.Clear(positions);
         for (var i = 0; i < vertices.Length; i++)
         {
             var (position, color, uv) = vertices[i];
             positions[i] = new SKPoint(position.X, position.Y);
-            colors[i] = (keepsColors ? color : Color.White.WithAlpha(color.A)).ToSkia();
-            uv += uvShift;
+            colors[i] = (pass == MeshPass.Outlines ? Color.White.WithAlpha(color.A) : color).ToSkia();
+            var down = 1 - uv.Y + (pass == MeshPass.Faces ? 0.5f : 0);
             if (raster is not null)
-                texels[i] = new SKPoint(
-                    raster.Margin + uv.X * raster.Inner.X,
-                    raster.Margin + (1 - uv.Y) * raster.Inner.Y
-                );
+                texels[i] = new SKPoint(raster.Margin + uv.X * raster.Inner.X, raster.Margin + down * raster.Inner.Y);
         }
-
-        Prepare(Color.White);
-        Use(Matrix);
-        m_paint.Shader = raster?.Shader;
-        Canvas.DrawVertices(
-            SKVertexMode.Triangles,
-            positions,
-            texels,
-            colors,
-            raster is null ? SKBlendMode.Dst : SKBlendMode.Modulate,
-            null,
-            m_paint
-        );
-        m_paint.Shader = null;
+        return SKVertices.CreateCopy(SKVertexMode.Triangles, positions, texels, colors);
     }
 
     private (SKPoint[] Positions, SKPoint[] Texels, SKColor[] Colors) Buffers(int triangles)

@@ -11,6 +11,7 @@ public sealed partial class DrawContext
     private static readonly SKSamplingOptions s_smooth = new(SKFilterMode.Linear);
 
     private readonly RasterCache m_cache;
+    private readonly RasterAtlas m_atlas = new();
     private readonly SKPaint m_paint = new();
     private readonly Dictionary<(SKColor Tint, int Grey), SKColorFilter> m_filters = [];
     private SKColorFilter? m_filter;
@@ -57,13 +58,7 @@ public sealed partial class DrawContext
         {
             // On whole pixels a raster stays sharp, and copying it is the fastest way to draw.
             Use(Matrix3x2.Identity);
-            Canvas.DrawImage(
-                raster.Image,
-                MathF.Round(toPixels.M31),
-                MathF.Round(toPixels.M32),
-                default(SKSamplingOptions),
-                m_paint
-            );
+            Blit(raster, MathF.Round(toPixels.M31), MathF.Round(toPixels.M32), default);
         }
         else
             DrawTransformed(raster, toPixels);
@@ -95,6 +90,7 @@ public sealed partial class DrawContext
     internal void Begin(SKCanvas canvas)
     {
         Canvas = canvas;
+        m_atlas.Update(canvas.Context);
         ForgetMatrix();
     }
 
@@ -113,6 +109,7 @@ public sealed partial class DrawContext
     internal void Release()
     {
         DropFilters();
+        m_atlas.Dispose();
         m_paint.Dispose();
         m_outline.Dispose();
         m_wedge.Dispose();
@@ -147,8 +144,25 @@ public sealed partial class DrawContext
 
         // Smoothing upright edges would open seams between neighbours.
         m_paint.IsAntialias = toPixels.M12 != 0 && raster.Margin == 0;
-        Canvas.DrawImage(raster.Image, 0, 0, s_smooth, m_paint);
+        Blit(raster, 0, 0, s_smooth);
         m_paint.IsAntialias = false;
+    }
+
+    private void Blit(Raster raster, float x, float y, SKSamplingOptions sampling)
+    {
+        if (raster.Page is { } page)
+            Canvas.DrawImage(
+                page.Image,
+                raster.Cell,
+                SKRect.Create(new SKPoint(x, y), raster.Cell.Size),
+                sampling,
+                m_paint
+            );
+        else
+        {
+            Canvas.DrawImage(raster.Image, x, y, sampling, m_paint);
+            m_atlas.Consider(raster, m_cache.Frame);
+        }
     }
 
     private void DrawShaded(SKShader shader, Raster raster, in Matrix3x2 toPixels)

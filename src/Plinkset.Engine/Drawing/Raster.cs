@@ -21,7 +21,14 @@ internal sealed class Raster(SKImage image, int width, int height, int margin, f
 
     public long Bytes => 4 * (long)Outer.X * (long)Outer.Y;
 
+    public long FirstUsed { get; set; }
+
     public long LastUsed { get; set; }
+
+    /// <summary>The page of the atlas that holds a copy, in <see cref="Cell"/>.</summary>
+    public RasterAtlas.Page? Page { get; set; }
+
+    public SKRect Cell { get; set; }
 
     public bool IsDisposed { get; private set; }
 

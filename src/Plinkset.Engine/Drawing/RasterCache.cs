@@ -31,6 +31,7 @@ internal sealed class RasterCache(long budget) : IDisposable
         {
             m_rasters[key] = raster = Raster.Paint(sprite, size, width, height, scale);
             Bytes += raster.Bytes + Overhead;
+            raster.FirstUsed = Frame;
             Painted++;
         }
         return raster;

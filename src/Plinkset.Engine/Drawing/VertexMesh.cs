@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Plinkset.Engine.Drawing;
 
@@ -10,14 +11,23 @@ public sealed class VertexMesh
 {
     private readonly List<Vertex> m_vertices = [];
 
-    /// <summary>To be read or changed in place.</summary>
+    /// <summary>To be changed in place only while the mesh is being built.</summary>
     public Span<Vertex> Vertices => CollectionsMarshal.AsSpan(m_vertices);
 
     public int QuadCount => m_vertices.Count / 6;
 
+    /// <summary>Skia's form of the mesh for each <see cref="MeshPass"/>, kept until the mesh is cleared.</summary>
+    internal (SKVertices? Triangles, Raster? Raster)[] Copies { get; } = new (SKVertices?, Raster?)[3];
+
     public Span<Vertex> Quad(int index) => Vertices.Slice(index * 6, 6);
 
-    public void Clear() => m_vertices.Clear();
+    public void Clear()
+    {
+        m_vertices.Clear();
+        foreach (var (triangles, _) in Copies)
+            triangles?.Dispose();
+        Array.Clear(Copies);
+    }
 
     public void AddTriangle(Vertex a, Vertex b, Vertex c) => m_vertices.AddRange(a, b, c);
 

@@ -1,0 +1,8 @@
+namespace Plinkset.Engine.Drawing;
+
+internal enum MeshPass
+{
+    Plain,
+    Outlines,
+    Faces,
+}

@@ -1,0 +1,116 @@
+using SkiaSharp;
+
+namespace Plinkset.Engine.Drawing;
+
+/// <summary>
+/// Copies small rasters that stay on screen onto a few large textures. The graphics card draws any number of pictures
+/// from one texture in a single call, but needs a call for each change of texture.
+/// </summary>
+internal sealed class RasterAtlas : IDisposable
+{
+    private const int PageSide = 2048;
+    private const int MostPages = 3;
+    private const int LargestSide = 320;
+
+    // Numbers that count up are gone before this, and so never take up room.
+    private const int FramesToQualify = 4;
+
+    // Keeps smooth sampling from reaching a neighbour.
+    private const int Gap = 2;
+
+    private readonly List<Page> m_pages = [];
+    private readonly List<Raster> m_waiting = [];
+    private readonly List<Raster> m_residents = [];
+    private bool m_isUsable;
+
+    /// <summary>Notes that a raster was drawn from its own texture.</summary>
+    public void Consider(Raster raster, long frame)
+    {
+        var qualifies =
+            frame - raster.FirstUsed >= FramesToQualify && raster.Outer is { X: <= LargestSide, Y: <= LargestSide };
+        if (m_isUsable && qualifies && !m_waiting.Contains(raster))
+            m_waiting.Add(raster);
+    }
+
+    /// <summary>Moves in what has qualified. Between frames only: writing to a page in use would copy the page.</summary>
+    /// <param name="graphics">Null for a canvas in memory, which gains nothing from an atlas.</param>
+    public void Update(GRRecordingContext? graphics)
+    {
+        m_isUsable = graphics is not null;
+        if (graphics is null)
+            return;
+
+        foreach (var raster in m_waiting)
+        {
+            if (!raster.IsDisposed)
+                Add(raster, graphics);
+        }
+        m_waiting.Clear();
+    }
+
+    public void Dispose()
+    {
+        m_residents.ForEach(static raster => raster.Page = null);
+        m_residents.Clear();
+        m_pages.ForEach(static page => page.Dispose());
+        m_pages.Clear();
+    }
+
+    private void Add(Raster raster, GRRecordingContext graphics)
+    {
+        if (m_pages.Count == 0 || !m_pages[^1].TryAdd(raster))
+        {
+            // Starting afresh sheds what has left the screen; the rest is back within a frame.
+            if (m_pages.Count == MostPages)
+                Dispose();
+            if (
+                SKSurface.Create(graphics, budgeted: true, new SKImageInfo(PageSide, PageSide, SKColorType.Rgba8888))
+                is not { } surface
+            )
+                return;
+            surface.Canvas.Clear();
+            m_pages.Add(new Page(surface));
+            m_pages[^1].TryAdd(raster);
+        }
+        m_residents.Add(raster);
+    }
+
+    /// <summary>One texture, filled in shelves of similar height.</summary>
+    internal sealed class Page(SKSurface surface) : IDisposable
+    {
+        private const int ShelfStep = 16;
+
+        private readonly Dictionary<int, SKPointI> m_shelfEnds = [];
+        private int m_usedHeight;
+        private SKImage? m_image;
+
+        public SKImage Image => m_image ??= surface.Snapshot();
+
+        public bool TryAdd(Raster raster)
+        {
+            var width = (int)raster.Outer.X + Gap;
+            var shelfHeight = ((int)raster.Outer.Y + Gap + ShelfStep - 1) / ShelfStep * ShelfStep;
+            if (!m_shelfEnds.TryGetValue(shelfHeight, out var spot) || spot.X + width > PageSide)
+            {
+                if (m_usedHeight + shelfHeight > PageSide)
+                    return false;
+                spot = new SKPointI(0, m_usedHeight);
+                m_usedHeight += shelfHeight;
+            }
+
+            m_shelfEnds[shelfHeight] = spot with { X = spot.X + width };
+            m_image?.Dispose();
+            m_image = null;
+            raster.Page = this;
+            raster.Cell = SKRect.Create(spot.X + Gap / 2, spot.Y + Gap / 2, raster.Outer.X, raster.Outer.Y);
+            surface.Canvas.DrawImage(raster.Image, raster.Cell, default(SKSamplingOptions));
+            return true;
+        }
+
+        public void Dispose()
+        {
+            m_image?.Dispose();
+            surface.Dispose();
+        }
+    }
+}

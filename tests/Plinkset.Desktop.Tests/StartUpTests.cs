@@ -1,0 +1,48 @@
+using Plinkset.Engine;
+
+namespace Plinkset.Desktop.Tests;
+
+public sealed class StartUpTests : IDisposable
+{
+    private readonly DirectoryInfo m_folder = Directory.CreateTempSubdirectory("plinkset-desktop-");
+
+    public void Dispose() => m_folder.Delete(recursive: true);
+
+    [Fact]
+    public void OptionsNameTheFolderAndTheBackend() =>
+        Assert.Equal(
+            new CommandLine("saves", new Uri("http://host:81")),
+            CommandLine.Parse(["--backend", "http://host:81", "--data-dir", "saves"])
+        );
+
+    [Theory]
+    [InlineData("--fullscreen", "unknown option --fullscreen")]
+    [InlineData("--data-dir", "needs a value")]
+    [InlineData("--data-dir --backend http://host", "needs a value")]
+    [InlineData("--backend file:///etc", "http or https")]
+    public void ABadCommandLineIsRefused(string line, string reason) =>
+        Assert.Contains(reason, Assert.Throws<StartUpException>(() => CommandLine.Parse(line.Split(' '))).Message);
+
+    [Fact]
+    public void AFolderServesOneCopyAtATime()
+    {
+        using (FolderLock.Take(m_folder.FullName))
+            Assert.Contains(
+                "already running",
+                Assert.Throws<StartUpException>(() => FolderLock.Take(m_folder.FullName)).Message
+            );
+        FolderLock.Take(m_folder.FullName).Dispose();
+    }
+
+    [Fact]
+    public void TheLogStaysBoundedAndKeepsTheNewestErrors()
+    {
+        var path = Path.Combine(m_folder.FullName, "log");
+        var log = new LogFile(path, limit: 1000);
+        for (var number = 1; number <= 200; number++)
+            log.Write(new LogEntry(LogLevel.Error, $"fault {number}"));
+
+        Assert.InRange(m_folder.GetFiles().Sum(file => file.Length), 900, 2000);
+        Assert.EndsWith("fault 200", File.ReadLines(path).Last());
+    }
+}

@@ -1,0 +1,212 @@
+using Plinkset.Engine.Animation;
+using Plinkset.Engine.Drawing;
+using Plinkset.Engine.Drawing.Painters;
+using Plinkset.Engine.Layout;
+using Plinkset.Engine.Scenes;
+using Plinkset.Engine.Text;
+
+namespace Plinkset.Engine.Tests.Drawing;
+
+public sealed class RendererTests
+{
+    private static readonly Color s_red = Color.Hex(0xFF0000);
+
+    [Theory]
+    [InlineData(FillMethod.FromLeft, 0.5f, "#.#.")]
+    [InlineData(FillMethod.FromRight, 0.5f, ".#.#")]
+    [InlineData(FillMethod.FromBottom, 0.5f, "..##")]
+    [InlineData(FillMethod.FromTop, 0.5f, "##..")]
+    [InlineData(FillMethod.Clockwise, 0.75f, ".###")]
+    [InlineData(FillMethod.Anticlockwise, 0.25f, "#...")]
+    [InlineData(FillMethod.Widen, 0, "....")]
+    public void AFilledImageShowsItsShare(FillMethod method, float amount, string quarters)
+    {
+        using var easel = new Easel();
+        easel.Add(Square(100).Set<Image>(image => (image.FillMethod, image.FillAmount) = (method, amount)));
+        easel.Frame();
+        Assert.Equal(quarters, easel.Quarters(25));
+    }
+
+    [Theory]
+    [InlineData(false, 0, false, "##.")]
+    [InlineData(true, 0, false, "..#")]
+    [InlineData(false, 50, false, "#..")]
+    [InlineData(false, 0, true, "#..")]
+    [InlineData(true, 0, true, ".##")]
+    public void AMaskLimitsItsChildrenAndNothingAfterThem(
+        bool inverted,
+        float radius,
+        bool hasShape,
+        string centreCornerOutside
+    )
+    {
+        using var easel = new Easel();
+        var shape = hasShape ? new Plate(Color.White) { Radius = Plate.Round } : null;
+        easel.Add(
+            Ui.Box(100, 100, Square(300))
+                .With(
+                    new Mask
+                    {
+                        Inverted = inverted,
+                        Radius = radius,
+                        Shape = shape,
+                    }
+                )
+        );
+        easel.Add(Square(20).Moved(300, 0));
+        easel.Frame();
+
+        Assert.Equal(
+            centreCornerOutside,
+            string.Concat(new[] { 0, 45, 90 }.Select(at => easel.At(at, at) == 0 ? '.' : '#'))
+        );
+        Assert.Equal(0xFF0000u, easel.At(300, 0));
+    }
+
+    [Fact]
+    public void ACutOutErasesOnlyItsOwnLayer()
+    {
+        using var easel = new Easel();
+        easel.Add(Square(200));
+        var hole = Ui.Of(new Solid { Blend = Blend.CutOut }).Sized(40);
+        easel.Add(Ui.Page(Ui.Of(new Solid()).Fill(), hole).With(new Group { IsLayer = true }));
+        easel.Frame();
+        Assert.Equal((0xFF0000u, 0xFFFFFFu), (easel.At(0, 0), easel.At(50, 0)));
+    }
+
+    [Fact]
+    public void TintAlphaAndGreyReachThePixels()
+    {
+        using var easel = new Easel();
+        var grey = new Material();
+        grey.SetFloat(Material.DesaturationParameter, 1);
+        easel.Add(Ui.Layers(Square(20).Faded(0.5f)).Faded(0.8f));
+        easel.Add(Square(20, Color.White).Moved(50, 0).Set<Image>(image => image.Color = Color.Hex(0x00FF00)));
+        easel.Add(Square(20).Moved(100, 0).Set<Image>(image => image.Material = grey));
+        easel.Add(Ui.Layers(Square(20)).Moved(150, 0).With(new Group { Desaturation = 1 }));
+        easel.Frame();
+        Assert.Equal([0x660000u, 0x00FF00, 0x4C4C4C, 0x4C4C4C], new[] { 0, 50, 100, 150 }.Select(x => easel.At(x, 0)));
+    }
+
+    [Fact]
+    public void AShaderFollowsItsParametersAndACopyKeepsItsOwn()
+    {
+        using var easel = new Easel();
+        var material = Material.Load("Shaders/Cutoff")!;
+        var copy = material.Copy();
+        easel.Add(Square(100).Set<Image>(image => image.Material = material));
+        easel.Frame();
+        Assert.Equal("####", easel.Quarters(25));
+
+        material.SetFloat("_MainCutoff", 0.5f);
+        easel.Frame();
+        Assert.Equal("#.#.", easel.Quarters(25));
+        Assert.Equal(0, copy.GetFloat("_MainCutoff"));
+    }
+
+    [Fact]
+    public void AMeshEffectAppliesOnlyWhileEnabled()
+    {
+        using var easel = new Easel();
+        easel.Add(Square(40).With(new Shift(), out var shift));
+        easel.Frame();
+        Assert.Equal((0u, 0xFF0000u), (easel.At(0, 0), easel.At(100, 0)));
+
+        shift.Enabled = false;
+        easel.Frame();
+        Assert.Equal((0xFF0000u, 0u), (easel.At(0, 0), easel.At(100, 0)));
+    }
+
+    [Fact]
+    public void ScalingStretchesTheRasterUntilItComesToRest()
+    {
+        using var easel = new Easel();
+        var square = easel.Add(Square(100));
+        for (var frame = 1; frame <= 60; frame++)
+        {
+            square.Scale = new Vector2(frame * 0.02f);
+            easel.Frame();
+        }
+        Assert.Equal(1, easel.Renderer.Cache.Painted);
+
+        easel.Frame(30);
+        Assert.Equal(2, easel.Renderer.Cache.Painted);
+    }
+
+    [Fact]
+    public void EqualPicturesShareARasterAndUnseenOnesGetNone()
+    {
+        using var easel = new Easel();
+        easel.Add(Ui.Row(0, Square(30), Square(30), Words("42"), Words("42")));
+        easel.Add(Square(31).Moved(2000, 0));
+        easel.Add(Ui.Box(10, 10, Square(32).Moved(100, 0)).Clipped());
+        easel.Add(Square(33).Faded(0));
+        easel.Frame();
+        Assert.Equal(2, easel.Renderer.Cache.Painted);
+    }
+
+    [Fact]
+    public void TheCacheKeepsToItsBudgetAndRepaintsWhatItDropped()
+    {
+        const long Budget = 1 << 20;
+        using var easel = new Easel(Budget);
+        var first = easel.Add(Square(100));
+        easel.Frame();
+        first.Active = false;
+        easel.Add(Square(200).Moved(300, 0)).Into(out Image changing);
+        for (var shade = 0u; shade < 30; shade++)
+        {
+            changing.Sprite = new Plate(Color.Hex(shade));
+            easel.Frame();
+            Assert.InRange(easel.Renderer.Cache.Bytes, 0, Budget);
+        }
+
+        first.Active = true;
+        easel.Frame();
+        Assert.Equal(0xFF0000u, easel.At(0, 0));
+    }
+
+    [Fact]
+    public void ALoadedSceneIsPaintedBeforeItsFirstFrame()
+    {
+        using var easel = new Easel();
+        easel.Host.Scenes.Templates.Register("Scenes/Next", () => Ui.Page(Square(100), Words("Hello").Moved(0, 200)));
+        easel.Host.Scenes.Load("Next");
+        for (var frame = 0; frame < 5; frame++)
+            easel.Host.Tick(0.01f);
+        Assert.Equal(2, easel.Renderer.Cache.Painted);
+
+        easel.Frame();
+        Assert.Equal((2, 0xFF0000u), (easel.Renderer.Cache.Painted, easel.At(0, 0)));
+    }
+
+    [Fact]
+    public void ASteadyFrameAllocatesNothing()
+    {
+        using var easel = new Easel();
+        easel.Add(
+            Ui.Box(200, 200, Square(50).Spinning().Faded(0.5f), Words("Bingo").Pulsing()).With(new Mask { Radius = 20 })
+        );
+        easel.Add(Words("Wavy").With(new Shift()));
+        easel.Add(Ui.Of(new ParticleEmitter(ParticleStyle.Sparkles with { MaxParticles = 4 })).Sized(100));
+        easel.Frame(200);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        easel.Frame(100);
+        Assert.Equal(0, (GC.GetAllocatedBytesForCurrentThread() - before) / 100);
+    }
+
+    private static Node Square(float side, Color? color = null) =>
+        Ui.Of(new Image { Sprite = new Plate(color ?? s_red) }).Sized(side);
+
+    private static Node Words(string text) => Ui.Of(new Label { Text = text }).Fitting();
+
+    private sealed class Shift : MeshEffect
+    {
+        public override void ModifyMesh(VertexMesh mesh)
+        {
+            foreach (ref var vertex in mesh.Vertices)
+                vertex.Position += new Vector2(100, 0);
+        }
+    }
+}
