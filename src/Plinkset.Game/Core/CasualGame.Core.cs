@@ -13,6 +13,8 @@ public partial class CasualGame
     public UserSegments m_userSegments { get; private set; } = null!;
     public LevelGates m_levelGates { get; private set; } = null!;
 
+    public string GetAdjustAdid() => m_adjust.GetAdid();
+
     protected abstract CasualEnvironment CreateEnvironment();
 
     protected abstract TovanAdjust CreateAdjust();

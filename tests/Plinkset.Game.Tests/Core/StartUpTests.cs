@@ -39,6 +39,20 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void A_first_start_without_the_defaults_keeps_them_for_the_next()
+    {
+        using var game = new GameDriver();
+        game.EditRecords<RDInventoryDefault>(records => records.Clear());
+        game.Start();
+        Assert.False(game.Root.m_isFirstBoot);
+
+        game.PutRecords(new RDInventoryDefault { reference = "tokens", quantity = 77 });
+        game.Restart();
+
+        Assert.Equal(77, game.Root.m_userProfiler.HardCurrency());
+    }
+
+    [Fact]
     public void An_edited_record_reaches_the_next_start()
     {
         using var game = GameDriver.Boot();
