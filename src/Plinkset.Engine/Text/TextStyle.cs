@@ -26,7 +26,7 @@ public sealed record TextStyle(Font Font, float Size)
 
     public VerticalAlign VerticalAlign { get; init; } = VerticalAlign.Middle;
 
-    /// <summary>Whether to wrap before shrinking. Otherwise the text wraps only once it can shrink no further.</summary>
+    /// <summary>Whether to wrap before shrinking. Otherwise the text wraps only once it has shrunk a good deal.</summary>
     public bool Wraps { get; init; }
 
     public float LineHeight { get; init; } = 1.2f;

@@ -7,6 +7,9 @@ internal sealed class Typesetter(string text, TextStyle style)
     private const float Slack = 0.5f;
     private const float ShrinkStep = 0.96f;
 
+    // How far a text that is meant for one line shrinks before two lines read better.
+    private const float OneLineShare = 0.65f;
+
     private readonly Glyph[] m_glyphs = RichText.Read(text, style);
     private readonly List<Line> m_lines = [];
     private bool m_splitAWord;
@@ -21,15 +24,12 @@ internal sealed class Typesetter(string text, TextStyle style)
 
     public TextBlock Fit(Vector2 box)
     {
-        var width = style.Wraps ? box.X : float.PositiveInfinity;
+        var largestWrapped = style.Wraps ? style.Size : style.Size * OneLineShare;
         for (var size = style.Size; size > Smallest; size *= ShrinkStep)
         {
-            if (Fits(size, width, box) && !m_splitAWord)
+            if (Fits(size, size > largestWrapped ? float.PositiveInfinity : box.X, box) && !m_splitAWord)
                 return Place(size, overflows: false);
         }
-
-        if (Fits(Smallest, width, box))
-            return Place(Smallest, overflows: false);
         return Place(Smallest, overflows: !Fits(Smallest, box.X, box));
     }
 

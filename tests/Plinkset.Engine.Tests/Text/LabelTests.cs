@@ -9,10 +9,11 @@ public sealed class LabelTests
 
     [Theory]
     [InlineData(false, 600, 40, 1, 30, 30, false)]
-    [InlineData(false, 300, 200, 1, 18, 23, false)]
+    [InlineData(false, 340, 200, 1, 20, 25, false)]
+    [InlineData(false, 220, 60, 2, 18, 20, false)]
     [InlineData(true, 300, 200, 2, 30, 30, false)]
     [InlineData(true, 300, 50, 2, 18, 25, false)]
-    [InlineData(false, 120, 40, 2, 13, 13, false)]
+    [InlineData(false, 120, 40, 2, 13, 14, false)]
     [InlineData(false, 120, 15, 2, 13, 13, true)]
     public void TextWrapsAndShrinksToFitAndSaysWhenItCannot(
         bool wraps,

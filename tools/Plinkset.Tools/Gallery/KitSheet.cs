@@ -20,7 +20,7 @@ internal static class KitSheet
         Ui.Page(
             Kit.Backdrop(),
             Ui.Page(Ui.Row(Space.Medium, Room(), RewardWindow(), Controls()).Padded(Space.Medium, 0).ScaledToFit())
-                .FillHeight(72, 0),
+                .FillHeight(78, 10),
             TopBar()
         );
 
@@ -47,7 +47,7 @@ internal static class KitSheet
                 Cove,
                 236,
                 290,
-                Kit.Heading("Coconut Cove", 30).At(Anchor.Top, 0, -20),
+                Kit.Title("Coconut Cove").Wide(196).At(Anchor.Top, 0, -20),
                 Kit.Timer("2d 4h").On(Anchor.Bottom)
             ),
             Ui.Gap(Space.Tiny),
@@ -55,7 +55,7 @@ internal static class KitSheet
                 Space.Tiny,
                 [.. Enumerable.Range(0, 5).Select(column => Kit.Ball($"{column * 15 + 7}", (ButtonColor)column, 44))]
             ),
-            Kit.Panel(
+            Kit.Card(
                     Ui.Row(
                         Space.Medium,
                         Kit.MenuButton("icon/trophy", "Leagues", size: 56),
@@ -83,18 +83,23 @@ internal static class KitSheet
                 Kit.Hero("icon/wrapped-gift", 110),
                 Ui.Column(0, Kit.Banner("BIG WIN!", 52), Kit.Number("12,500"))
             ),
-            Kit.Body(
-                    "Come back <color=#FFD84D>every day</color> for a bigger prize. A week in a row opens the <b>golden</b> chest!"
+            Kit.Well(
+                    Kit.Body(
+                        "Come back <color=#FFD84D>every day</color> for a bigger prize. A week in a row opens the <b>golden</b> chest!",
+                        19
+                    )
                 )
-                .Wide(390),
-            Ui.Row(
-                Space.Small,
-                Kit.RewardTile("icon/coin count=5", "2,000").Holding(Kit.Tick().On(Anchor.TopRight, -10, -10)),
-                Kit.RewardTile("icon/cherries", "x15"),
-                Kit.RewardTile("icon/high-voltage disc=#8A3BE8", "x3"),
-                Kit.RewardTile("icon/puzzle-piece with=icon/locked", "Day 7")
-                    .Set<Image>(image => image.Desaturation = 1)
-            ),
+                .Wide(424),
+            Kit.Carousel(
+                    Kit.RewardTile("icon/coin count=5", "2,000").Holding(Kit.Tick().On(Anchor.TopRight, -10, -10)),
+                    Kit.RewardTile("icon/cherries", "x15"),
+                    Kit.RewardTile("icon/high-voltage disc=#8A3BE8", "x3"),
+                    Kit.RewardTile("icon/puzzle-piece with=icon/locked", "Day 7")
+                        .Set<Image>(image => image.Desaturation = 1)
+                )
+                .Padded(Space.Small)
+                .Set<RowLayout>(row => row.Spacing = Space.Small)
+                .Sized(424, 112),
             Kit.ProgressBar(360, icon: "icon/puzzle-piece").Set<Meter>(meter => meter.Show(10, 12)),
             Ui.Row(Space.Medium, Kit.Button("250", ButtonColor.Amber, icon: "icon/coin"), Kit.Button("COLLECT"))
         );

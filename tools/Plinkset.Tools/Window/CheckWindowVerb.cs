@@ -43,7 +43,7 @@ internal sealed class CheckWindowVerb : IVerb
     {
         private static readonly TimeSpan s_patience = TimeSpan.FromSeconds(10);
 
-        private ScrollView List => screen.Find<ScrollView>()!;
+        private ScrollView List => screen.FindAll<ScrollView>().First(view => view.Axis == ScrollAxis.Vertical);
 
         public bool Click()
         {

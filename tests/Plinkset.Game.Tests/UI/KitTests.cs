@@ -1,0 +1,59 @@
+namespace Plinkset.Game.Tests.UI;
+
+public sealed class KitTests : IDisposable
+{
+    private readonly GameDriver m_game = new();
+
+    public KitTests() => m_game.OpenHost();
+
+    public void Dispose() => m_game.Dispose();
+
+    [Fact]
+    public void TabsAndDropDownsReportOnlyAChangeOfChoice()
+    {
+        List<int> tabs = [],
+            picks = [];
+        Show(
+            Ui.Column(
+                Space.Large,
+                Kit.Tabs(tabs.Add, "Friends", "World"),
+                Kit.DropDown(["Red", "Green", "Blue"], picks.Add)
+            )
+        );
+
+        foreach (var text in new[] { "Friends", "World", "World", "Friends", "Red", "Blue" })
+            m_game.Tap(text);
+
+        Assert.Equal([1, 0], tabs);
+        Assert.Equal([2], picks);
+        Assert.Equal(["Friends", "World", "Blue"], m_game.Texts);
+    }
+
+    [Fact]
+    public void APieceHandsOverItsIconAndLabelRatherThanItsPlate()
+    {
+        Node[] pieces =
+        [
+            Kit.Pill("icon/coin", "7", onPlus: () => { }),
+            Kit.RewardTile("icon/coin", "7"),
+            Kit.Button("7", icon: "icon/coin"),
+        ];
+        Assert.All(
+            pieces,
+            piece => Assert.Equal(("icon/coin", "7"), (piece.Find<Image>()?.Sprite?.Name, piece.Find<Label>()?.Text))
+        );
+    }
+
+    [Fact]
+    public void AWindowTooTallForTheScreenShrinksAndCanStillBeClosed()
+    {
+        var isClosed = false;
+        var window = Show(Kit.Window("Rules", () => isClosed = true, Ui.Box(400, 1200)));
+        m_game.TapNamed("Close");
+
+        Assert.True(isClosed);
+        Assert.True(Screen.Bounds.Inflate(0.5f).Contains(window.WorldRect));
+    }
+
+    private Node Show(Node node) => m_game.Host.Scenes.Active.AddChild(node);
+}
