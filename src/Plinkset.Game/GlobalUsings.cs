@@ -29,6 +29,7 @@ global using Plinkset.Game.Events.Tickets;
 global using Plinkset.Game.Events.Tiles;
 global using Plinkset.Game.Events.Timed;
 global using Plinkset.Game.Flow;
+global using Plinkset.Game.Flow.Steps;
 global using Plinkset.Game.Minigames.Jackpots;
 global using Plinkset.Game.Net;
 global using Plinkset.Game.Net.Inventory;

@@ -5,4 +5,6 @@ public sealed class HacksToKill
 {
     public const string GRACEFUL_QUIT = "GracefulQuit";
     public const string FOCUS_STAGE = "FOCUS_STAGE";
+
+    public GameFlowController m_gameFlowController { get; } = new();
 }

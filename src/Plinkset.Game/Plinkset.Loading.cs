@@ -86,6 +86,7 @@ public sealed partial class Plinkset
     private void SetupHacks(Action<bool> onComplete)
     {
         m_bountyHacks = new HacksToKill();
+        GameFlow.Initialize();
         onComplete(true);
     }
 

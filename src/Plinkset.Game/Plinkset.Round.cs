@@ -11,6 +11,9 @@ public sealed partial class Plinkset
     /// <summary>The last round that was paid out.</summary>
     public PXGameSummaryData? m_GameSummaryData { get; set; }
 
+    /// <summary>Exists once loading has finished.</summary>
+    public GameFlowController GameFlow => m_bountyHacks.m_gameFlowController;
+
     partial void AddRoundRows(CreationTable table)
     {
         table.Register(29, () => resumeGameController = new ResumeGameController());

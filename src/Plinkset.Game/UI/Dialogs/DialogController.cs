@@ -32,6 +32,9 @@ public class DialogController : Behaviour
     public float showAnimationDuration { get; set; } = DialogView.DefaultAnimationDuration;
     public bool bDisableSoundEvents { get; set; }
 
+    /// <summary>The flow step that opened this window, if one did.</summary>
+    public GameFlowStep? activeGameFlowStep { get; private set; }
+
     private bool HasView => view is not null;
 
     public virtual void Setup() => m_isSetup = true;
@@ -40,6 +43,10 @@ public class DialogController : Behaviour
 
     /// <summary>Whether a flow that was about to show this window goes on without it.</summary>
     public virtual bool ShouldSkip() => false;
+
+    public void SetActiveGameFlow(GameFlowStep? step) => activeGameFlowStep = step;
+
+    public bool IsGameFlowStep() => activeGameFlowStep is not null;
 
     public void SetChildView(DialogView frame) => view = frame;
 

@@ -10,7 +10,7 @@ public sealed class UpdateScreens(Plinkset game)
     public void ShowLogout(string message) =>
         ShowNotice(
             "PX#New Login Found",
-            GenericWindowView.Create(message, "Sprites/Dialogs/Modals/updateAvailable", "PX#OK", game.GoToLogoutScreen)
+            GenericWindowView.Create(message, "Sprites/Dialogs/Modals/updateAvailable", "PX#OK", LogOut)
         );
 
     public void ShowMaintenance(IReadOnlyList<string> features)
@@ -32,6 +32,13 @@ public sealed class UpdateScreens(Plinkset game)
         popup.SetOnHidden(onClosed);
         popup.SetOverlayColor(Color.Hex(0xFFFFFF));
         ShowOnTop(popup);
+    }
+
+    private void LogOut()
+    {
+        // A logout can come before loading has made the flow.
+        game.m_bountyHacks?.m_gameFlowController.ExitFlow();
+        game.GoToLogoutScreen();
     }
 
     private static void ShowNotice(string title, GenericWindowView window)

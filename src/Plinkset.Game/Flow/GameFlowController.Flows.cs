@@ -1,0 +1,43 @@
+namespace Plinkset.Game.Flow;
+
+public sealed partial class GameFlowController
+{
+    private GameFlow CreateStandardFlow()
+    {
+        var flow = new GameFlow(this, "Default");
+        flow.AddStep(new SceneTransitionGameFlowStep(FlowScenes.Intro, eGameFlowID.GameIntroScene));
+        flow.AddStep(new SceneTransitionGameFlowStep(FlowScenes.BetSelect, eGameFlowID.CardSelectScreen));
+        flow.AddStep(new SceneTransitionGameFlowStep(FlowScenes.Powerups, eGameFlowID.PowerupCardsView));
+        flow.AddStep(Skipped(eGameFlowID.RollPetTile));
+        flow.AddStep(new BingoGameFlowStep(eGameFlowID.GameScene));
+        flow.AddStep(new SpinJackpotWheelGameFlowStep(eGameFlowID.SpinJackpotWheel));
+        flow.AddStep(new EndRoundCelebrationGameFlowStep(eGameFlowID.EndRoundCelebration));
+        flow.AddStep(new SceneTransitionGameFlowStep(FlowScenes.Summary, eGameFlowID.GameSummaryScene));
+        AddEventGameFlowSteps(flow);
+        flow.AddStep(Skipped(eGameFlowID.CustomLobbyFTUE));
+        flow.AddStep(new AutoReplayGameFlowStep(eGameFlowID.Replay));
+        return flow;
+    }
+
+    private GameFlow CreateScratchersFlow()
+    {
+        var flow = new GameFlow(this, "Scratchers");
+        flow.AddStep(new SceneTransitionGameFlowStep(FlowScenes.Scratchers, eGameFlowID.ScratchersScene));
+        return flow;
+    }
+
+    private static void AddEventGameFlowSteps(GameFlow flow)
+    {
+        flow.AddStep(Skipped(eGameFlowID.GameEventTutorial));
+        flow.AddStep(Skipped(eGameFlowID.HeadlineScene));
+        flow.AddStep(Skipped(eGameFlowID.PostRoundAdScene));
+        flow.AddStep(Skipped(eGameFlowID.RiskGameScene));
+        flow.AddStep(Skipped(eGameFlowID.MinigameTransition));
+        flow.AddStep(Skipped(eGameFlowID.VaultRaid));
+        flow.AddStep(Skipped(eGameFlowID.Tower));
+        flow.AddStep(Skipped(eGameFlowID.ActionableGameEvent));
+    }
+
+    /// <summary>Keeps the place of a feature that the game does not have.</summary>
+    private static GameFlowStep Skipped(eGameFlowID id) => new(id, () => true);
+}

@@ -1,0 +1,16 @@
+namespace Plinkset.Game.Flow;
+
+/// <summary>One station of a flow. It opens a screen that later advances the flow, or decides and moves on itself.</summary>
+public class GameFlowStep(eGameFlowID id, Func<bool>? shouldSkip = null)
+{
+    public eGameFlowID id { get; } = id;
+
+    protected static Plinkset Game => Plinkset.Get();
+
+    public virtual bool ShouldSkip() => shouldSkip?.Invoke() ?? false;
+
+    public virtual void OnStart(GameFlowController parentController) { }
+
+    /// <summary>Also called for a step that was skipped.</summary>
+    public virtual void OnEnd(GameFlowController parentController) { }
+}

@@ -1,0 +1,20 @@
+namespace Plinkset.Game.Flow.Steps;
+
+public sealed class BingoGameFlowStep(eGameFlowID id) : GameFlowStep(id)
+{
+    public override void OnStart(GameFlowController parentController)
+    {
+        var config = Game.m_CurrentGameConfig;
+
+        // A request to play again is good for one round; left standing, it would skip every later bet selection.
+        config?.m_playAgainRequested = false;
+        Game.m_sceneManager.LoadScene(
+            config?.m_eGameMode switch
+            {
+                RDMode.GameMode.Scratcher => FlowScenes.Scratch,
+                RDMode.GameMode.NinetyBall => FlowScenes.NinetyBall,
+                _ => FlowScenes.Bingo,
+            }
+        );
+    }
+}

@@ -1,0 +1,8 @@
+namespace Plinkset.Game.Flow.Steps;
+
+public sealed class SceneTransitionGameFlowStep(string scene, eGameFlowID id) : GameFlowStep(id)
+{
+    public override bool ShouldSkip() => Game.m_sceneManager.GetActiveSceneName() == scene;
+
+    public override void OnStart(GameFlowController parentController) => Game.m_sceneManager.LoadScene(scene);
+}

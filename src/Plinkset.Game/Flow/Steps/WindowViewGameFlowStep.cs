@@ -1,0 +1,29 @@
+namespace Plinkset.Game.Flow.Steps;
+
+/// <summary>Shows a window, which has to move the flow on itself.</summary>
+public sealed class WindowViewGameFlowStep(string windowPath, eGameFlowID id) : GameFlowStep(id)
+{
+    public override void OnStart(GameFlowController parentController)
+    {
+        try
+        {
+            var window =
+                WindowController.InstantiateWindowController(windowPath)
+                ?? throw new InvalidOperationException("There is no such window.");
+            if (window.ShouldSkip())
+            {
+                Log.Info($"Skipping WindowView: {window.Name}");
+                window.view.Node.Destroy();
+                parentController.GoToNextStep();
+                return;
+            }
+            window.SetActiveGameFlow(this);
+            window.Setup();
+            window.Show();
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"ERROR: failed to instantiate WindowController for {windowPath}. {exception.Message}");
+        }
+    }
+}
