@@ -4,6 +4,7 @@ using Plinkset.StandIns.Attribution;
 using Plinkset.StandIns.Consent;
 using Plinkset.StandIns.CrashReporting;
 using Plinkset.StandIns.Devices;
+using Plinkset.StandIns.Marketing;
 using Plinkset.StandIns.Rating;
 
 namespace Plinkset.StandIns;
@@ -24,6 +25,7 @@ public static class DesktopServices
             Consent = new LocalConsentPlatform(device.Country),
             Rating = new LocalRatingLibrary(),
             CrashReporter = new LocalCrashReporter(),
+            Marketing = new LocalMarketingAnalytics(),
         };
     }
 }

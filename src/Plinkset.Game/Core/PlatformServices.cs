@@ -7,6 +7,7 @@ public sealed class PlatformServices
     public required IAttributionService Attribution { get; init; }
     public required IRatingLibrary Rating { get; init; }
     public required ICrashReporter CrashReporter { get; init; }
+    public required IMarketingAnalytics Marketing { get; init; }
     public required ISocialNetwork SocialNetwork { get; init; }
     public required IConsentPlatform Consent { get; init; }
     public IAdConsent? AdConsent { get; init; }

@@ -1,0 +1,6 @@
+using Corvane.AnalyticsSdk.Records;
+
+namespace Corvane.AnalyticsSdk.Builders;
+
+/// <param name="itemActionUUID">The item action that holds the balances which the record starts from.</param>
+public delegate T CreateEvent<out T>(UUID eventUUID, UUID sessionUUID, UUID? itemActionUUID);

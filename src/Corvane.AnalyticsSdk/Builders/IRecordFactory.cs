@@ -1,0 +1,12 @@
+using Corvane.AnalyticsSdk.Records;
+
+namespace Corvane.AnalyticsSdk.Builders;
+
+public partial interface IRecordFactory
+{
+    DeepLinkEventBuilder DeepLinkEventBuilder(
+        string linkId,
+        UUID linkInvocationUUID,
+        DeepLinkExecutionResult executionResult
+    );
+}

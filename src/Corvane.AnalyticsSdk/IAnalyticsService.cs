@@ -1,0 +1,8 @@
+using Corvane.AnalyticsSdk.Builders;
+
+namespace Corvane.AnalyticsSdk;
+
+public interface IAnalyticsService : IRecordFactory
+{
+    void AppInitialized();
+}

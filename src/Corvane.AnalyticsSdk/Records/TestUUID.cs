@@ -1,0 +1,7 @@
+namespace Corvane.AnalyticsSdk.Records;
+
+public sealed partial class TestUUID
+{
+    public TestUUID()
+        : base(FixedSize) { }
+}

@@ -1,0 +1,111 @@
+using Corvane.AnalyticsSdk.Records;
+using ActionKind = Corvane.AnalyticsSdk.Records.Action;
+
+namespace Plinkset.Game.Analytics;
+
+public sealed partial class CVAnalytics
+{
+    public static bool ShouldIgnoreItem(string itemRef) =>
+        itemRef == "balance_points" || itemRef.Contains("stage_leaderboard_group_");
+
+    public Resource GetResource(string itemName, out bool rejectLog)
+    {
+        game.m_cvGameResources.GetCVAnalyticsInfo(itemName, out var resourceClass, out var usage, out rejectLog);
+        return new(itemName.ToLowerInvariant(), resourceClass, usage);
+    }
+
+    public void LogItemAction(
+        string itemName,
+        int previousAmount,
+        int delta,
+        string? sourceSink,
+        string? txSeq,
+        string? eventName,
+        bool isIAP = false,
+        Guid? transactionUUID = null
+    )
+    {
+        if (delta != 0 && !ShouldIgnoreItem(itemName) && !CVGameResources.IsRejected(itemName))
+            SendItemAction(
+                [new(itemName, previousAmount, delta)],
+                sourceSink,
+                txSeq,
+                eventName,
+                isIAP,
+                transactionUUID
+            );
+    }
+
+    /// <param name="previousAmounts">An item that is missing from it counts from zero.</param>
+    public void LogItemAction(
+        IReadOnlyDictionary<string, int> previousAmounts,
+        IReadOnlyDictionary<string, int> deltas,
+        string? sourceSink,
+        string? txSeq,
+        string? eventName,
+        bool isIAP = false,
+        Guid? transactionUUID = null
+    )
+    {
+        var changes = deltas
+            .Where(delta => delta.Value != 0 && !ShouldIgnoreItem(delta.Key))
+            .Select(delta => new ItemChange(delta.Key, previousAmounts.GetValueOrDefault(delta.Key), delta.Value))
+            .ToList();
+        if (changes.Count > 0)
+            SendItemAction(changes, sourceSink, txSeq, eventName, isIAP, transactionUUID);
+        else if (m_service is not null)
+            Log.Warning("CVAnalytics: Trying to send an ItemAction event with no item deltas.");
+    }
+
+    private static BalanceChange Change(Resource resource, int delta, long finalBalance) =>
+        new(
+            resource,
+            debits: int.CreateSaturating(Math.Max(0, -(long)delta)),
+            credits: Math.Max(0, delta),
+            int.CreateSaturating(finalBalance)
+        );
+
+    private void SendItemAction(
+        List<ItemChange> changes,
+        string? sourceSink,
+        string? txSeq,
+        string? eventName,
+        bool isIAP,
+        Guid? transactionUUID
+    ) =>
+        SendOrDrop(service =>
+        {
+            var action = isIAP ? ActionKind.BuyWithIAP : KindOf(changes);
+            var builder = service.ItemActionEventBuilder(action);
+            foreach (var (name, previous, delta) in changes)
+            {
+                var resource = GetResource(name, out var isRejected);
+                if (!isRejected)
+                    builder.AddItemDeltas(Change(resource, delta, (long)previous + delta));
+            }
+
+            if (action is ActionKind.Bonus)
+                builder.ReasonForBonus(sourceSink);
+            if (isIAP && transactionUUID is { } purchase)
+                builder.TransactionUUID(UUID.Create(purchase));
+            if (!string.IsNullOrEmpty(txSeq))
+                builder.AddCustomData("tx_seq", txSeq);
+            if (!string.IsNullOrEmpty(eventName))
+                builder.AddCustomData("event_name", eventName);
+            builder.Send();
+        });
+
+    private ActionKind KindOf(List<ItemChange> changes) =>
+        changes switch
+        {
+            [{ Delta: < 0 }] => ActionKind.Use,
+            _ when changes.Exists(change => change.Delta < 0 && IsCurrency(change.Name)) =>
+                ActionKind.BuyWithGameCurrency,
+            _ => ActionKind.Bonus,
+        };
+
+    private bool IsCurrency(string itemName) =>
+        itemName == game.HardCurrencyName() || itemName == game.SoftCurrencyName();
+
+    private readonly record struct ItemChange(string Name, int Previous, int Delta);
+}

@@ -1,0 +1,136 @@
+using Corvane.AnalyticsSdk.Builders;
+using Corvane.AnalyticsSdk.Records;
+
+namespace Plinkset.Game.Analytics;
+
+public sealed partial class CVAnalytics
+{
+    /// <returns>The id for the item actions that grant the purchase, or null when nothing was sent.</returns>
+    public Guid? LogTransaction(TovanPaymentProduct product, string tx_seq)
+    {
+        Guid? sent = null;
+        SendOrDrop(service =>
+        {
+            var builder = service
+                .TransactionEventBuilder()
+                .StoreTransactionId(product.m_providerTransactionID)
+                .ProductId(product.m_vendorID)
+                .ProductBundleId(product.m_customPayload?.reference)
+                .ProductDetails(product.m_customPayload?.items.Select(item => ProductDetail(item.Key, item.Value)))
+                .ExtendedPriceThousandth(int.CreateSaturating(Math.Round((decimal)product.m_isoCurrencyCost * 1000)))
+                .IsoCurrencyCode(ParseCurrency(product.m_isoCurrencyCode))
+                .IsoCountryCode(game.GetUserRegion())
+                .AddCustomData("tx_seq", tx_seq);
+            AddReceipt(builder, JSONHelper.Parse<EngineReceipt>(product.m_receipt));
+            sent = new Guid(builder.Send().Value, bigEndian: true);
+        });
+        return sent;
+    }
+
+    public void LogPurchaseRequest(
+        string tovanTransactionID,
+        string vendorID,
+        TovanPurchasePayload? customPayload,
+        double USDPrice
+    ) =>
+        Interaction(
+            "purchase_request",
+            "iap",
+            vendorID,
+            ("tovan_transaction_id", tovanTransactionID),
+            ("usd_price", USDPrice),
+            ("product_name", customPayload?.reference ?? "")
+        );
+
+    public void LogPurchaseFailure(string reason, string? transactionID, TovanPaymentProduct? product) =>
+        Interaction(
+            "iap_provider_purchase_failure",
+            "iap",
+            product?.m_vendorID,
+            [("reason", reason), ("provider_transaction_id", transactionID), .. Describe(product)]
+        );
+
+    public void LogPurchaseComplete(TovanPurchaseResult result, TovanPaymentProduct? product)
+    {
+        var data = new CVGameInteractionData("purchase_complete", "iap", product?.m_vendorID);
+        if (product is not null)
+            data.AddData(
+                ("tovan_transaction_id", product.m_transactionID),
+                ("usd_price", product.m_currencyCost),
+                ("iso_cost", product.m_isoCurrencyCost),
+                ("iso_currency", product.m_isoCurrencyCode),
+                ("product_name", product.m_customPayload?.reference ?? "")
+            );
+        LogGameInteraction(With(data, ("status", result)));
+    }
+
+    public void LogIAPProviderPurchaseRequest(TovanPaymentProduct? product) =>
+        Interaction("iap_provider_purchase_request", "iap", product?.m_vendorID, Describe(product));
+
+    public void LogIAPProviderPurchaseComplete(TovanPurchaseResult result, TovanPaymentProduct? product)
+    {
+        var data = new CVGameInteractionData("iap_provider_purchase_complete", "iap", product?.m_vendorID);
+        if (product is not null)
+            data.AddData([
+                .. Describe(product),
+                ("provider_transaction_id", product.m_providerTransactionID),
+                ("is_retry", product.m_isRetry),
+            ]);
+        LogGameInteraction(With(data, ("result", result)));
+    }
+
+    public void LogIAPOrphanedProduct(string providerTransactionID, string? receipt, string vendorID) =>
+        Interaction(
+            "unable_to_recover_purchase",
+            "iap",
+            vendorID,
+            ("provider_transaction_id", providerTransactionID),
+            ("receipt", receipt)
+        );
+
+    public void LogIAPTotalCorrupt(float iapTotal, string countryCode, long userCreatedDt) =>
+        Custom(
+            "iap_total_corrupt",
+            ("iap_total", iapTotal),
+            ("country", countryCode),
+            ("user_created_dt", userCreatedDt)
+        );
+
+    private static (string, object?)[] Describe(TovanPaymentProduct? product) =>
+        product is null
+            ? []
+            :
+            [
+                ("tovan_transaction_id", product.m_transactionID),
+                ("currency_code", product.m_currencyCode),
+                ("usd_price", product.m_currencyCost),
+                ("product_name", product.m_customPayload?.reference ?? ""),
+                ("product_data", product.m_customPayload is { } payload ? JSONHelper.ToJson(payload) : ""),
+            ];
+
+    // By name only: parsing alone would take a number too.
+    private static CurrencyType ParseCurrency(string code) =>
+        Enum.IsDefined(typeof(CurrencyType), code.ToUpperInvariant())
+            ? Enum.Parse<CurrencyType>(code, ignoreCase: true)
+            : CurrencyType.Unknown;
+
+    private static void AddReceipt(TransactionEventBuilder builder, EngineReceipt? envelope)
+    {
+        if (TovanSettings.BuildPlatformAmazon)
+        {
+            if (envelope?.ReadPair("userId", "receiptId") is var (user, receiptId))
+                builder.AmazonReceipt(new(user, receiptId));
+        }
+        else if (envelope?.ReadPair("json", "signature") is var (receipt, signature))
+        {
+            builder.GoogleReceipt(new(receipt, signature));
+        }
+    }
+
+    private BalanceChange ProductDetail(string itemName, int quantity)
+    {
+        var resourceClass = IsCurrency(itemName) ? ResourceClass.HardCurrency : ResourceClass.Consumable;
+        var resource = new Resource(itemName.ToLowerInvariant(), resourceClass, ResourceUsageType.Deferrable);
+        return Change(resource, quantity, game.m_inventory.QuantityOfItem(itemName));
+    }
+}

@@ -1,0 +1,13 @@
+namespace Plinkset.Game.Analytics;
+
+/// <summary>The envelope of a store's receipt. The payload is a JSON text of the store's own.</summary>
+public sealed record EngineReceipt(string? Store, string? TransactionID, string? Payload)
+{
+    /// <summary>Two texts of the payload, or null unless it holds both: half a receipt cannot be encoded.</summary>
+    public (string First, string Second)? ReadPair(string firstKey, string secondKey) =>
+        JSONHelper.ParseLegacy(Payload) is Dictionary<string, object?> values
+        && values.GetValueOrDefault(firstKey) is string first
+        && values.GetValueOrDefault(secondKey) is string second
+            ? (first, second)
+            : null;
+}

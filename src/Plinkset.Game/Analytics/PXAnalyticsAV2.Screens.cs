@@ -1,0 +1,57 @@
+namespace Plinkset.Game.Analytics;
+
+public sealed partial class PXAnalyticsAV2
+{
+    public void LogUserIDChange(string? oldUserID) => analytics.LogUserIDChange(oldUserID);
+
+    public void LogScratcherOpen() => analytics.Interaction("open", "lobby", "scratcher");
+
+    public void LogStageOpen(string? stageReference) => analytics.Interaction("open", "lobby", stageReference);
+
+    public void LogGoalsOpen() => analytics.Interaction("open", "lobby", "goals");
+
+    public void LogLobbyDrawerOpen() => analytics.Interaction("open", "lobby", "drawer_lobby_banners");
+
+    public void LogMoreLobbiesOpen() => analytics.Interaction("open", "lobby", "high_stakes_path_button");
+
+    public void LogPopupClosed() => analytics.Interaction("close", "application", "generic_popup");
+
+    public void LogTapPlayButton() => analytics.Interaction("tap", "application", "play_button");
+
+    public void LogTapAppleLoginButton() => analytics.Interaction("tap", "application", "apple_login_button");
+
+    public void LogTapFBLoginButton() => analytics.Interaction("tap", "application", "facebook_login_button");
+
+    public void LogTapMenuExit() => analytics.Interaction("tap", "match", "agree_exit");
+
+    public void LogTapRoundEnd() => analytics.Interaction("tap", "match", "round_end");
+
+    public void LogTapShareButton(string? subFeature) => analytics.Interaction("tap", "share_button", subFeature);
+
+    public void LogFacebookShare(string? sharableActionReference) => LogTapShareButton(sharableActionReference);
+
+    public void LogLinkOpen(string? url) => analytics.Interaction("click", "link", url);
+
+    public void LogButtonAlertShow(string? alertRef) => analytics.Interaction("show", "alert", alertRef);
+
+    public void LogButtonAlertTap(string? alertRef) => analytics.Interaction("tap", "alert", alertRef);
+
+    public void LogButtonAlertClose(string? alertRef) => analytics.Interaction("close", "alert", alertRef);
+
+    public void LogReportChatMessage(string? reportedUserID, string? message, string? reportType) =>
+        analytics.Interaction(
+            "report",
+            "chat",
+            "",
+            ("reported_user_id", reportedUserID),
+            ("message", message),
+            ("report_type", reportType)
+        );
+
+    public void LogDebugProgressRevert(string? persistentPath, string? privatePersistentPath) =>
+        analytics.Custom(
+            "debug_file_paths",
+            ("persistent_path", persistentPath),
+            ("private_persistent_path", privatePersistentPath)
+        );
+}

@@ -1,0 +1,8 @@
+using Corvane.AnalyticsSdk.Records;
+
+namespace Plinkset.Game.Analytics.Reports;
+
+public class CVRoundStartData(Guid roundID) : CVAnalyticsData
+{
+    public UUID m_roundID { get; } = UUID.Create(roundID);
+}

@@ -1,0 +1,21 @@
+namespace Plinkset.Game.Analytics.Starters;
+
+/// <summary>Tells the crash reporter whose game it is watching.</summary>
+public sealed class CrashReporterController(ICrashReporter reporter) : TovanController
+{
+    public override void Initialize()
+    {
+        base.Initialize();
+        reporter.CheckDependencies(missing =>
+        {
+            if (missing is not null)
+                Log.Error($"Could not resolve all dependencies of the crash reporter: {missing}");
+        });
+    }
+
+    public void SetUserID(string userID) => reporter.SetUserId(userID);
+
+    public void SetZuli(string zuli) => reporter.SetCustomKey("zuli", zuli);
+
+    public void SetLoadedAdIdentifier(string id) => reporter.SetCustomKey("AdCreativeIdentifier", id);
+}

@@ -1,0 +1,9 @@
+namespace Plinkset.Game.Social.Clubs;
+
+public enum ClubRole
+{
+    OWNER,
+    ADMIN,
+    MEMBER,
+    GUEST,
+}

@@ -1,0 +1,105 @@
+namespace Plinkset.Generators.Analytics;
+
+internal static class BuilderSource
+{
+    public static string Builder(SchemaRecord record)
+    {
+        var optional = record.Given.Where(field => field.IsOptional).ToList();
+        var initial = record.Required.Select(Assignment).Concat(optional.Select(EmptyCollection).OfType<string>());
+        var parameters = record.Required.Select(Parameter).Prepend("IRecordContext context");
+        var baseType = record.IsEvent
+            ? $"EventBuilder<{record.Builder}, {record.Type}>"
+            : $"RecordBuilder<{record.Type}>";
+        var fillParameters = record.IsEvent ? $"{Catalogue.Qualify("UUID")}? itemActionUUID" : "";
+        var fill =
+            record.Fills.Count == 0
+                ? ""
+                : $"protected override void Fill({fillParameters}) {{ {string.Join(" ", record.Fills)} }}";
+        return $$"""
+            public sealed class {{record.Builder}} : {{baseType}}
+            {
+                internal {{record.Builder}}({{string.Join(", ", parameters)}})
+                    : base(context, new() { {{string.Join(", ", initial)}} }) { }
+                {{string.Join("\n    ", optional.SelectMany(field => Setters(record.Builder, field)))}}
+                {{fill}}
+            }
+
+            """;
+    }
+
+    public static string Factories(List<SchemaRecord> records) =>
+        $$"""
+            /// <summary>Hands out a new builder for each kind of record that a client may make.</summary>
+            public partial interface IRecordFactory
+            {
+            {{string.Join("\n", records.Select(record => $"    {Signature(record)};"))}}
+            }
+
+            public partial class RecordFactory
+            {
+            {{string.Join(
+                "\n",
+                records.Select(Factory).Concat(records.Where(record => record.IsEvent).Select(OneCall))
+            )}}
+            }
+
+            """;
+
+    private static string Signature(SchemaRecord record) =>
+        $"{record.Builder} {record.Builder}({string.Join(", ", record.Required.Select(Parameter))})";
+
+    private static string Factory(SchemaRecord record) =>
+        $"    public {Signature(record)} => new({string.Join(", ", record.Required.Select(field => field.Id).Prepend("context"))});";
+
+    // Unlike a builder, it passes the caller's collections on as they are, and always sets an optional enumeration.
+    private static string OneCall(SchemaRecord record)
+    {
+        var parameters = record
+            .Given.Select(field => $"{(field.IsEnum ? field.PresentType : field.Type)} {field.Id}")
+            .Prepend("IDictionary<string, string>? customData");
+        var initial = record.Given.Select(Assignment).Prepend("customData = customData");
+        return $$"""
+                public {{Catalogue.Qualify("UUID")}} {{record.Name}}Event({{string.Join(", ", parameters)}}) =>
+                    context.SendEvent((eventUUID, sessionUUID, itemActionUUID) =>
+                    {
+                        var evt = new {{record.Type}} { {{string.Join(", ", initial)}} };
+                        context.FillHeader(evt, eventUUID, sessionUUID);
+                        {{string.Join(" ", record.Fills)}}
+                        return evt;
+                    });
+            """;
+    }
+
+    private static IEnumerable<string> Setters(string builder, SchemaField field)
+    {
+        var target = $"evt.{field.Id}";
+        if (field.ItemType is { } item)
+        {
+            yield return Fluent($"{field.Setter}(IEnumerable<{item}>? {field.Id})", $"Replace({target}!, {field.Id})");
+            yield return Fluent($"Add{field.Setter}({item} value)", $"{target}!.Add(value)");
+        }
+        else if (field.ValueType is { } value)
+        {
+            yield return Fluent($"{field.Setter}({field.Type} {field.Id})", $"Replace({target}!, {field.Id})");
+            yield return Fluent($"Add{field.Setter}(string key, {value} value)", $"{target}![key] = value");
+        }
+        else
+        {
+            yield return Fluent(
+                $"{field.Setter}({(field.IsValue ? field.PresentType : field.Type)} {field.Id})",
+                $"{target} = {field.Id}"
+            );
+        }
+
+        string Fluent(string signature, string body) => $"public {builder} {signature} {{ {body}; return this; }}";
+    }
+
+    private static string? EmptyCollection(SchemaField field) =>
+        field.ItemType is { } item ? $"{field.Id} = new List<{item}>()"
+        : field.ValueType is { } value ? $"{field.Id} = new Dictionary<string, {value}>()"
+        : null;
+
+    private static string Parameter(SchemaField field) => $"{field.Type} {field.Id}";
+
+    private static string Assignment(SchemaField field) => $"{field.Id} = {field.Id}";
+}
