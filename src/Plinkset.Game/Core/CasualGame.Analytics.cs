@@ -10,7 +10,7 @@ public partial class CasualGame
     partial void AddAnalyticsRows(CreationTable table)
     {
         table.Register(9, () => m_cvAnalytics = new CVAnalytics(this));
-        table.Build(10, () => m_cvGameResources = new CVGameResources(() => CasualData));
+        table.Build(10, () => m_cvGameResources = new CVGameResources(CasualData));
         table.Register(109, () => m_crashReporting = new CrashReporterController(Services.CrashReporter));
         table.Register(110, () => m_marketingAnalytics = new MarketingAnalyticsController(Services.Marketing));
     }
