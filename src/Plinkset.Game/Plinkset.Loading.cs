@@ -85,7 +85,7 @@ public sealed partial class Plinkset
 
     private void SetupHacks(Action<bool> onComplete)
     {
-        m_bountyHacks = new HacksToKill();
+        m_bountyHacks = new HacksToKill(this);
         GameFlow.Initialize();
         onComplete(true);
     }

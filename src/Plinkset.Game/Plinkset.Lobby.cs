@@ -1,0 +1,24 @@
+namespace Plinkset.Game;
+
+public sealed partial class Plinkset
+{
+    public Lobbies m_lobbies { get; private set; } = null!;
+    public CustomLobbyFTUE m_customLobbyFTUE { get; private set; } = null!;
+
+    public ViewStackController viewStack => (ViewStackController)m_sceneManager;
+
+    /// <inheritdoc cref="m_bountyHacks"/>
+    public LobbyController lobbyController => m_bountyHacks.m_lobbyController;
+
+    public bool AreBasicTutorialsComplete() =>
+        m_tutorialController.IsTutorialComplete(TutorialController.FIRST_ROOM_TUTORIAL)
+        && m_tutorialController.IsTutorialComplete(TutorialController.BET_SELECT_TUTORIAL);
+
+    protected override CasualSceneManager CreateSceneManager() => new ViewStackController();
+
+    partial void AddLobbyRows(CreationTable table)
+    {
+        table.Register(91, () => m_lobbies = new Lobbies(this));
+        table.Register(94, () => m_customLobbyFTUE = new CustomLobbyFTUE(this));
+    }
+}
