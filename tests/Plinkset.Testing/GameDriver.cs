@@ -90,8 +90,6 @@ public sealed partial class GameDriver : IDisposable
     public void Launch()
     {
         OpenHost();
-        // The rooms name bundles that are not built yet.
-        ExpectError("it does not ship with the game");
         Services = DesktopServices.Create(m_options.Locale);
         Services.MetricsApiKey = Backend.Service<MetricsService>().ApiKey;
         GameLauncher.Start(new Uri(Backend.Address), Services);

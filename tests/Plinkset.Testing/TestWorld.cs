@@ -27,6 +27,7 @@ public sealed class TestWorld : IDisposable
     /// <summary>Raised on a server thread.</summary>
     public event Action<Exception>? BackendFailed;
 
+    public string Folder => m_folder.FullName;
     public FakeTimeProvider Time { get; }
     public BackendServer Backend { get; private set; }
 

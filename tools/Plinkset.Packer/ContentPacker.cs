@@ -33,6 +33,7 @@ public static class ContentPacker
             M25_Features = model.M25_Features,
             M25_CultureFunnels = model.M25_CultureFunnels,
             Localizations_4_10 = model.Localizations_4_10,
+            M25_RemoteBundles = model.M25_RemoteBundles,
         };
 
     // A file that has not changed keeps its date, which spares every program its copy.

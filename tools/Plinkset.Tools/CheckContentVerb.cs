@@ -1,4 +1,4 @@
-using Plinkset.Engine.Audio;
+using Plinkset.Game.Platform.Assets;
 using Plinkset.Packer;
 
 namespace Plinkset.Tools;
@@ -6,6 +6,8 @@ namespace Plinkset.Tools;
 /// <summary>Finds names of records, pictures, sounds, texts and templates that lead nowhere, and unplayable rooms.</summary>
 internal sealed class CheckContentVerb : IVerb, IShippedAssets
 {
+    private readonly Lazy<List<string>> m_sounds = new(ListSounds);
+
     public string Name => "check-content";
 
     public string Usage => "[--data FOLDER]";
@@ -41,7 +43,24 @@ internal sealed class CheckContentVerb : IVerb, IShippedAssets
 
     bool IShippedAssets.HasPicture(string path) => Art.Find(path) is not null;
 
-    bool IShippedAssets.HasSound(string path) => AudioClip.Exists(path);
+    // Records name a sound from the folder that its reader adds, and it may lie in a bundle.
+    bool IShippedAssets.HasSound(string path) =>
+        m_sounds.Value.Any(sound =>
+            $"/{sound}".EndsWith($"/{AssetPaths.Normalize(path)}", StringComparison.OrdinalIgnoreCase)
+        );
 
     bool IShippedAssets.HasTemplate(string path) => Host.Current.Scenes.Templates.Has(path);
+
+    private static List<string> ListSounds()
+    {
+        var index = Host.Current.Resources;
+        var bundles = index
+            .Paths("bundles")
+            .Select(name => AssetBundle.Unpack(Disk.ReadBytes(index.Find("bundles", name)!)));
+        return
+        [
+            .. index.Paths("audio").Select(path => $"Audio/{path}"),
+            .. bundles.SelectMany(bundle => bundle.AssetPaths),
+        ];
+    }
 }

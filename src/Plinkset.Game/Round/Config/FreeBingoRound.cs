@@ -24,4 +24,8 @@ public sealed class FreeBingoRound(RDFreeBingoRound data, FreeBingoRoundItem ite
 
     public bool GetAutoDaubForRound(int numberOfCards) =>
         m_stage.IsMandatoryAutoDaub(numberOfCards) || m_optionalAutoDaub;
+
+    public bool AreAssetBundlesDownloaded() => m_stage.AreAssetBundlesDownloaded();
+
+    public void DownloadAssetBundles() => m_stage.DownloadAssetBundles();
 }

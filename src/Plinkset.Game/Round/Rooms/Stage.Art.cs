@@ -63,8 +63,11 @@ public sealed partial class Stage
     /// <summary>Changes the look of a room without fixed art when its event starts an iteration.</summary>
     public void RotateArtSet(int eventStart)
     {
-        if (string.IsNullOrEmpty(m_stageData.m_stageArtReference) && GetRotatedArtSet(eventStart) is { } art)
+        if (!string.IsNullOrEmpty(m_stageData.m_stageArtReference))
+            return;
+        if (GetRotatedArtSet(eventStart) is { } art)
             UseArt(art);
+        DownloadAssetBundles();
     }
 
     public RDStageArt? GetRotatedArtSet(int eventStart) =>

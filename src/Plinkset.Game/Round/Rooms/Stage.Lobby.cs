@@ -6,9 +6,6 @@ public sealed partial class Stage
 
     public override int GetNotificationCount() => 1;
 
-    /// <summary>Whether the room can be entered now.</summary>
-    public bool IsReady() => ActiveStageEvent?.IsReady(ignoreLevelGate: false) ?? true;
-
     public override bool ShouldShowLobbyBanner()
     {
         if (!IsStageUnlocked())
@@ -21,8 +18,12 @@ public sealed partial class Stage
             && (age >= 0 || IsEarlyReleasePurchased());
     }
 
-    public override LobbyBanner? GetLobbyBanner() =>
-        IsEarlyReleaseAvailable() ? GetEarlyReleaseBanner() : GetAnnouncementBanner();
+    public override LobbyBanner? GetLobbyBanner()
+    {
+        if (!Game.RequireBundle(assetBundle))
+            return null;
+        return IsEarlyReleaseAvailable() ? GetEarlyReleaseBanner() : GetAnnouncementBanner();
+    }
 
     public LobbyBanner GetEarlyReleaseBanner()
     {

@@ -12,6 +12,12 @@ public sealed partial class Stages : DepotController<RDStage, Stage>
 
     private static Plinkset Game => Plinkset.Get();
 
+    public override void DownloadAssetBundles()
+    {
+        foreach (var stage in GetAll().Where(stage => stage.GetLobbyBanner() is not null))
+            stage.DownloadAssetBundles();
+    }
+
     /// <summary>The rooms that can be listed now, in record order.</summary>
     public List<Stage> GetEnabledStages() => GetAll().FindAll(stage => stage.IsAccessible());
 

@@ -1,0 +1,30 @@
+"""The caller's voice, from the flite speech synthesiser."""
+import subprocess
+import tempfile
+import wave
+
+import numpy as np
+from synth import RATE, shaped
+
+LOUDNESS = 0.2
+
+# Spelt as they sound: alone, "I" and "O" would be read as a pronoun and an exclamation.
+LETTERS = {"B": "bee", "I": "eye", "N": "en", "G": "gee", "O": "owe"}
+
+
+def lettered(letter, number):
+    return speak(f"{LETTERS[letter]}, {number}.")
+
+
+def plain(number):
+    return speak(f"number {number}.")
+
+
+def speak(text):
+    with tempfile.NamedTemporaryFile(suffix=".wav") as file:
+        subprocess.run(["flite", "-voice", "slt", "--setf", "duration_stretch=0.95", "-t", text, "-o", file.name], check=True)
+        with wave.open(file.name) as speech:
+            rate, samples = speech.getframerate(), np.frombuffer(speech.readframes(speech.getnframes()), "<i2") / 32768
+    heard = np.flatnonzero(np.abs(samples) > 0.01)
+    samples = samples[max(0, heard[0] - rate // 50) : heard[-1] + rate // 20]
+    return shaped(np.fft.irfft(np.fft.rfft(samples), len(samples) * RATE // rate))

@@ -1,0 +1,131 @@
+using System.IO.Compression;
+using Plinkset.Engine.Audio;
+
+namespace Plinkset.Game.Tests.Platform;
+
+public sealed class AssetBundleTests : IDisposable
+{
+    private const string Name = "party";
+    private const string ShippedName = "room_big_top";
+
+    private readonly GameDriver m_game = new();
+    private int m_downloads;
+
+    public AssetBundleTests() =>
+        m_game.Backend.RequestReceived += path =>
+            Interlocked.Add(ref m_downloads, path.StartsWith("/bundles/") ? 1 : 0);
+
+    private AssetBundleController Bundles => m_game.Root.m_assetController;
+
+    public void Dispose() => m_game.Dispose();
+
+    [Fact]
+    public void A_bundle_is_downloaded_once_for_each_version()
+    {
+        Publish(Name, 1, Zip("Audio/horn.ogg", "../../escaped.ogg"));
+        m_game.Start();
+        Bundles.DownloadAssetBundle(Name);
+        Bundles.DownloadAssetBundle(Name);
+        Assert.InRange(Bundles.GetTotalDownloadProgress(Bundles.totalRequestedPackages), 0, 0.99f);
+        AwaitDownloads();
+        Assert.Equal(1, Bundles.GetBundle(Name).downloadProgress);
+        Assert.NotNull(Load("Audio/horn.mp3"));
+
+        m_game.Restart();
+        Bundles.DownloadAssetBundle(Name);
+        AwaitDownloads();
+        Assert.NotNull(Load("Assets/Bundles/Auto/Audio/Horn"));
+        Assert.Equal(1, m_downloads);
+
+        Publish(Name, 2, Zip("Audio/drum.ogg"));
+        m_game.Restart();
+        Bundles.DownloadAssetBundle(Name);
+        AwaitDownloads();
+        Assert.NotNull(Load("Audio/drum"));
+        Assert.Equal(2, m_downloads);
+        Assert.Empty(Disk.List(m_game.World.Folder, "escaped*", recursive: true));
+    }
+
+    [Fact]
+    public void A_corrupt_update_falls_back_on_the_shipped_copy_and_is_tried_again()
+    {
+        m_game.ExpectError("Error downloading bundle");
+        Publish(ShippedName, 2, [1, 2, 3], isShipped: true);
+        m_game.Start();
+        AwaitDownloads();
+        Assert.NotNull(Load("Audio/Music/big_top"));
+        Assert.Empty(Disk.List(Path.Combine(m_game.Host.Folders.Cache, "bundles")));
+
+        Publish(ShippedName, 2, Zip("Audio/horn.ogg"), isShipped: true);
+        m_game.Restart();
+        AwaitDownloads();
+        Assert.NotNull(Load("Audio/horn"));
+    }
+
+    [Fact]
+    public void A_name_that_is_a_path_is_never_fetched()
+    {
+        m_game.ExpectError("not a usable bundle name");
+        m_game.Start();
+
+        Bundles.DownloadAssetBundle("../../preferences.json");
+        AwaitDownloads();
+
+        Assert.False(Bundles.IsBundleDownloaded("../../preferences.json"));
+        Assert.Equal(0, m_downloads);
+    }
+
+    [Fact]
+    public void A_completion_that_throws_does_not_starve_the_others()
+    {
+        m_game.ExpectError("first caller");
+        m_game.Start();
+        AwaitDownloads();
+
+        m_game.Root.Resources.LoadAudioClip("Audio/Music/big_top", (_, _) => { });
+        m_game.Root.Resources.LoadAudioClip(
+            "Audio/Music/big_top",
+            (_, _) => throw new InvalidOperationException("first caller")
+        );
+
+        Assert.NotNull(Load("Audio/Music/big_top"));
+    }
+
+    private static byte[] Zip(params string[] entries)
+    {
+        using var bytes = new MemoryStream();
+        using (var archive = new ZipArchive(bytes, ZipArchiveMode.Create))
+        {
+            foreach (var entry in entries)
+                archive.CreateEntryFromFile(
+                    Path.Combine(AppContext.BaseDirectory, "content/audio/Effects/coin.ogg"),
+                    entry
+                );
+        }
+        return bytes.ToArray();
+    }
+
+    private void Publish(string name, int version, byte[] zip, bool isShipped = false)
+    {
+        Disk.WriteBytes(Path.Combine(m_game.World.Folder, "backend", "bundles", $"{version}", name), zip);
+        m_game.PutRecords(
+            new RDRemoteBundle
+            {
+                reference = name,
+                name = name,
+                bundleVersion = version,
+                isShippedWithBuild = isShipped,
+            }
+        );
+    }
+
+    private void AwaitDownloads() => m_game.WaitUntil(() => !Bundles.IsDownloadInProgress());
+
+    private AudioClip? Load(string path)
+    {
+        var answers = new List<AudioClip?>();
+        m_game.Root.Resources.LoadAudioClip(path, (_, clip) => answers.Add(clip));
+        m_game.Wait(0.2f);
+        return Assert.Single(answers);
+    }
+}

@@ -1,0 +1,122 @@
+using Plinkset.Engine.Audio;
+using static Plinkset.Game.Platform.Sound.PXSoundEvents;
+
+namespace Plinkset.Game.Tests.Platform;
+
+public sealed class SoundTests
+{
+    private const string MenuMusic = "Audio/Music/MenuMusic";
+    private const string RoundMusic = "Audio/Music/RoundBG3";
+
+    [Fact]
+    public void Every_sound_event_has_a_clip_that_ships()
+    {
+        using var game = GameDriver.Boot();
+        var data = TovanSoundData.LoadShipped()!;
+
+        Assert.All(
+            Enum.GetNames<EventKey>(),
+            key =>
+            {
+                var sounds = data.GetSoundEvent(key)!.sounds;
+                Assert.NotEmpty(sounds);
+                Assert.All(
+                    sounds,
+                    sound => Assert.True(game.Root.Resources.Exists<AudioClip>(sound.audioPath), sound.audioPath)
+                );
+            }
+        );
+    }
+
+    [Fact]
+    public void No_shipped_sound_clips_or_is_faint_and_music_has_no_seam()
+    {
+        using var game = new GameDriver();
+        game.OpenHost();
+
+        Assert.All(
+            game.Host.Resources.Paths("audio"),
+            path =>
+            {
+                var samples = AudioClip.Load(path)!.Samples.Result;
+                Assert.InRange(samples.Max(MathF.Abs), 0.1f, 0.99f);
+                if (path.StartsWith("Music/"))
+                    Assert.InRange(samples[0] - samples[^1], -0.03f, 0.03f);
+            }
+        );
+    }
+
+    [Fact]
+    public void Music_cross_fades_and_only_the_last_of_quick_switches_stays()
+    {
+        using var game = QuietGame();
+        var sound = game.Root.audioManager;
+        sound.SetCategoryMuted(SoundCategory.BGM, false);
+        sound.SetBackgroundMusic(MenuMusic, crossfade: false);
+        game.Wait(3);
+
+        sound.SetBackgroundMusic("Audio/Music/big_top");
+        sound.SetBackgroundMusic(RoundMusic);
+        game.Wait(1);
+
+        Assert.All(
+            ["MenuMusic", "RoundBG3"],
+            name => Assert.InRange(Music(game).Single(voice => voice.Clip!.Name == name).Volume, 0.4f, 0.6f)
+        );
+        Assert.True(Loudness(game) > 0.01f);
+        game.Wait(1.2f);
+        Assert.Equal("RoundBG3", Assert.Single(Music(game)).Clip!.Name);
+    }
+
+    [Theory]
+    [InlineData("stage1", 75)]
+    [InlineData("stage10", 90)]
+    public void The_caller_speaks_every_ball(string room, int balls)
+    {
+        using var game = QuietGame();
+        var stage = game.Root.stages.Get(room)!;
+        var clips = new HashSet<AudioClip>();
+
+        for (var number = 1; number <= balls; number++)
+        {
+            stage.PlayCallerSoundForBall((number - 1) / 15, number);
+            game.Step();
+            Assert.True(clips.Add(game.Host.Mixer.Voices.Single(voice => !voice.Loop).Clip!));
+            Assert.True(Loudness(game) > 0.05f);
+            game.Wait(2);
+        }
+    }
+
+    [Fact]
+    public void A_muted_category_is_silent_also_after_a_restart()
+    {
+        using var game = QuietGame();
+        game.Root.audioManager.SetCategoryMuted(SoundCategory.SFX, true);
+
+        game.Restart();
+        game.Root.audioManager.SetBackgroundMusic(RoundMusic, crossfade: false);
+        Sfx.Play(EventKey.OnCardMegaBingo);
+
+        Assert.Equal(0, Loudness(game));
+    }
+
+    private static GameDriver QuietGame()
+    {
+        var game = GameDriver.Boot();
+        game.Root.audioManager.SetCategoryMuted(SoundCategory.BGM, true);
+        game.Wait(4);
+        return game;
+    }
+
+    private static List<Voice> Music(GameDriver game) =>
+        [.. game.Host.Mixer.Voices.Where(voice => voice is { Loop: true, IsPlaying: true })];
+
+    /// <summary>The RMS of the mixer's next half second.</summary>
+    private static float Loudness(GameDriver game)
+    {
+        Task.WaitAll(game.Host.Mixer.Voices.Where(voice => !voice.Muted).Select(voice => voice.Clip!.Samples));
+        var output = new float[Mixer.SampleRate];
+        game.Host.Mixer.Mix(output);
+        return MathF.Sqrt(output.Average(sample => sample * sample));
+    }
+}
