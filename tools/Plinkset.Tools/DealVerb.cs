@@ -56,6 +56,8 @@ internal sealed class DealVerb : IVerb
     private static RoomAudit Audit(string room, int seeds)
     {
         using var game = GameDriver.Boot();
-        return new RoomAudit(game.Root, game.Root.stages.Get(room)!).Run(seeds);
+        var audit = new RoomAudit(game.Root, game.Root.stages.Get(room)!).Run(seeds);
+        audit.Faults.AddRange(game.Log.TakeErrors().Distinct().Select(error => $"{room}: {error}"));
+        return audit;
     }
 }

@@ -1,6 +1,9 @@
 namespace Plinkset.Game.Round.Generation;
 
-/// <summary>Gives the cells of one laid-out card their numbers, called or uncalled as the layout needs.</summary>
+/// <summary>
+/// Gives the cells of one laid-out card their numbers, called or uncalled as the layout needs. Power-ups can ask for
+/// more than a column has; the card then strays from its plan, which is worth a warning but is no defect.
+/// </summary>
 public sealed class CardNumbering
 {
     private readonly CardGrid m_grid;
@@ -158,7 +161,6 @@ public sealed class CardNumbering
         {
             if (m_called[cell.m_column].Count == 0)
             {
-                // Power-ups that share a cell use up two of the column's numbers, so this happens in ordinary play.
                 Log.Warning("invalid column index");
                 return;
             }
@@ -190,7 +192,7 @@ public sealed class CardNumbering
     private void TakeUncalled(CardGeneratorCell cell, string conflictMessage)
     {
         if (cell.m_daubed)
-            Log.Error(conflictMessage);
+            Log.Warning(conflictMessage);
         cell.m_daubed = false;
         cell.callNumber = m_uncalled[cell.m_column].TakeAt(^1);
     }

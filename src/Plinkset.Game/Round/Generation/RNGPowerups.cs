@@ -93,7 +93,7 @@ public class RNGPowerups(GameLogicConfig gameLogicConfig)
                 );
             var candidates = CellsOutside(barred, AllColumns());
             if (candidates.Count == 0)
-                Log.Error("No valid cell for a powerup, putting in a random cell instead");
+                Log.Warning("No valid cell for a powerup, putting in a random cell instead");
             location.Place(
                 candidates.Count > 0
                     ? Rng.Game.Pick(candidates)

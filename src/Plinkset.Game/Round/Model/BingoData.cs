@@ -15,7 +15,8 @@ public sealed class BingoData(IEnumerable<BingoDataCell> cells)
             )
         ) { }
 
-    public Guid bingoID { get; } = Host.Current.NewGuid();
+    // Made on first use: validators create bingos on every daub, and few are ever compared.
+    public Guid bingoID => field == Guid.Empty ? field = Guid.NewGuid() : field;
 
     public bool m_instantBingo { get; init; }
 

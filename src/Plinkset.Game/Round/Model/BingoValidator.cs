@@ -10,16 +10,21 @@ public class BingoValidator(string patternString)
 
     public virtual IReadOnlyList<BingoData> GetValidBingosForCard(int cardIndex) => m_validBingos;
 
-    public List<BingoData> ValidateBingo(IBingoValidatorInterface card, IReadOnlyCollection<int> calledNumbers) =>
-        [
-            .. GetValidBingosForCard(card.GetCardIndex())
-                .Where(pattern => pattern.m_patternCells.All(cell => Counts(card, cell, calledNumbers))),
-            .. ScanForSpecialCaseBingos(card),
-        ];
+    public List<BingoData> ValidateBingo(IBingoValidatorInterface card, List<int> calledNumbers)
+    {
+        List<BingoData> bingos = [];
+        foreach (var pattern in GetValidBingosForCard(card.GetCardIndex()))
+        {
+            if (CountMissing(card, pattern, calledNumbers, stopAbove: 0) == 0)
+                bingos.Add(pattern);
+        }
+        bingos.AddRange(ScanForSpecialCaseBingos(card));
+        return bingos;
+    }
 
     public virtual List<BingoData> GetNearBingos(
         IBingoValidatorInterface card,
-        IReadOnlyCollection<int> calledNumbers,
+        List<int> calledNumbers,
         int maxMissingDaubs
     )
     {
@@ -28,49 +33,52 @@ public class BingoValidator(string patternString)
         return
         [
             .. GetValidBingosForCard(card.GetCardIndex()).Where(IsNear),
-            .. InstantCells(card)
-                .Where(cell => !card.IsCellDaubed(cell.m_row, cell.m_column))
+            .. InstantCells(card, daubed: false)
                 .Select(cell => new BingoData([cell])),
         ];
 
-        bool IsNear(BingoData pattern) =>
-            pattern.m_patternCells.Count(cell => !Counts(card, cell, calledNumbers)) is var missing and > 0
-            && missing <= maxMissingDaubs;
+        bool IsNear(BingoData pattern) => CountMissing(card, pattern, calledNumbers, maxMissingDaubs) is var missing and > 0 && missing <= maxMissingDaubs;
     }
 
     /// <summary>The bingos that no pattern describes.</summary>
     protected virtual IEnumerable<BingoData> ScanForSpecialCaseBingos(IBingoValidatorInterface card) =>
-        DaubedInstantCells(card).Select(cell => new BingoData([cell]) { m_instantBingo = true });
+        InstantCells(card, daubed: true).Select(cell => new BingoData([cell]) { m_instantBingo = true });
 
-    /// <summary>Every cell, column by column.</summary>
-    protected static IEnumerable<BingoDataCell> CellsOf(IBingoValidatorInterface card)
+    /// <summary>Column by column, with the instant bingos marked.</summary>
+    protected static List<BingoDataCell> CellsWhere(IBingoValidatorInterface card, Func<int, int, bool> passesRowAndColumn)
     {
-        for (var column = 0; column < card.GetColumnCount(); column++)
-        for (var row = 0; row < card.GetRowCount(); row++)
-            yield return new(row, column);
+        List<BingoDataCell> cells = [];
+        var (columns, rows) = (card.GetColumnCount(), card.GetRowCount());
+        for (var column = 0; column < columns; column++)
+        for (var row = 0; row < rows; row++)
+        {
+            if (passesRowAndColumn(row, column))
+                cells.Add(new(row, column, card.IsInstantBingo(row, column)));
+        }
+        return cells;
     }
 
-    protected static IEnumerable<BingoDataCell> DaubedInstantCells(IBingoValidatorInterface card) =>
-        InstantCells(card).Where(cell => card.IsCellDaubed(cell.m_row, cell.m_column));
+    protected static List<BingoDataCell> InstantCells(IBingoValidatorInterface card, bool daubed) =>
+        CellsWhere(card, (row, column) => card.IsInstantBingo(row, column) && card.IsCellDaubed(row, column) == daubed);
 
     protected static List<BingoDataCell> SpecialCells(IBingoValidatorInterface card, bool daubed) =>
-        [
-            .. CellsOf(card)
-                .Where(cell =>
-                    card.IsSpecialBingo(cell.m_row, cell.m_column)
-                    && card.IsCellDaubed(cell.m_row, cell.m_column) == daubed
-                ),
-        ];
+        CellsWhere(card, (row, column) => card.IsSpecialBingo(row, column) && card.IsCellDaubed(row, column) == daubed).ConvertAll(cell => cell with { m_instantBingo = false });
 
-    private static IEnumerable<BingoDataCell> InstantCells(IBingoValidatorInterface card) =>
-        CellsOf(card)
-            .Where(cell => card.IsInstantBingo(cell.m_row, cell.m_column))
-            .Select(cell => cell with { m_instantBingo = true });
+    private static int CountMissing(IBingoValidatorInterface card, BingoData pattern, List<int> calledNumbers, int stopAbove)
+    {
+        var missing = 0;
+        foreach (var cell in pattern.m_patternCells)
+        {
+            if (!Counts(card, cell, calledNumbers) && ++missing > stopAbove)
+                break;
+        }
+        return missing;
+    }
 
     private static bool Counts(
         IBingoValidatorInterface card,
         BingoDataCell cell,
-        IReadOnlyCollection<int> calledNumbers
+        List<int> calledNumbers
     ) =>
         card.IsCellDaubed(cell.m_row, cell.m_column)
         && (

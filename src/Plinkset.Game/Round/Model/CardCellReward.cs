@@ -30,7 +30,7 @@ public class CardCellReward(int type, RewardGroup rewards, bool bDelaySpawnForPo
     public ActivationType m_ActivationType;
     public bool m_bIsVisible = true;
 
-    public Guid id { get; } = Host.Current.NewGuid();
+    public Guid id => field == Guid.Empty ? field = Guid.NewGuid() : field;
 
     public RewardGroup m_rewards { get; } = rewards;
 

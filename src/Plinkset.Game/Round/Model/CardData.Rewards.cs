@@ -19,9 +19,8 @@ public partial class CardData
         bool pathToCenterRequired
     )
     {
-        var collected = Cells
-            .Where(cell => !cell.IsFree)
-            .ToLookup(cell => pathToCenterRequired ? HasPlannedPathTo(cell) : cell.m_rngDaubbed);
+        var onPath = pathToCenterRequired ? GetPlannedPathCells() : null;
+        var collected = Cells.Where(cell => !cell.IsFree).ToLookup(cell => onPath?.Contains(cell) ?? cell.m_rngDaubbed);
         var undaubed = Draw.Shuffled(collected[false]);
         var daubed = Draw.Shuffled(collected[true]);
         Spread(rewardsToDaub, daubed.Count > 0 ? daubed : undaubed);
@@ -47,6 +46,7 @@ public partial class CardData
         bool excludeExtraCallDaubs = false
     )
     {
+        var onPath = pathToCenterRequired ? GetPlannedPathCells() : null;
         if (Cells.Where(Fits).ToList().SelectRandom() is { } chosen)
             return chosen;
         if (minBingoCount >= 1)
@@ -58,6 +58,6 @@ public partial class CardData
             && !(excludeBingoRewards && cell.GetBingoCellRewards().Count > 0)
             && (minBingoCount == 0 ? cell.m_rngBingoCount == 0 : cell.m_rngBingoCount >= minBingoCount)
             && !(excludeExtraCallDaubs && cell.m_rngExtraCallDaubed)
-            && rngDaubbed == (cell.m_rngDaubbed && (!pathToCenterRequired || HasPlannedPathTo(cell)));
+            && rngDaubbed == (cell.m_rngDaubbed && (onPath?.Contains(cell) ?? true));
     }
 }

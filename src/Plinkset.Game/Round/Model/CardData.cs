@@ -49,10 +49,11 @@ public partial class CardData : IBingoValidatorInterface
                 m_cells[column].Add(CreateCardCellData(plan, gameLogicConfig.UseAutoDaub()));
             }
         }
+        Cells = m_cells.SelectMany(column => column).ToArray();
     }
 
     /// <summary>Every cell, column by column.</summary>
-    public IEnumerable<CardCellData> Cells => m_cells.SelectMany(column => column);
+    public IReadOnlyList<CardCellData> Cells { get; }
 
     public static List<int> GenerateRandomCardNumbers(int column, int columnCount, int maxBallCallCount)
     {
@@ -104,13 +105,9 @@ public partial class CardData : IBingoValidatorInterface
         return grid;
     }
 
-    /// <summary>Whether the planned daubs join the cell to the centre.</summary>
-    public bool HasPlannedPathTo(CardCellData cell, bool includeExtraCalls = false) =>
-        new AStar(GenerateGridForPathFinding(useCurrentState: false, includeExtraCalls)).FindPath(
-            GridPoint.CenterOf(this),
-            new(cell.m_row, cell.m_column)
-        )
-            is not null;
+    /// <summary>The cells that the planned daubs join to the centre.</summary>
+    public HashSet<CardCellData> GetPlannedPathCells(bool includeExtraCalls = false) =>
+        [.. new AStar(GenerateGridForPathFinding(useCurrentState: false, includeExtraCalls)).ReachableFrom(GridPoint.CenterOf(this)).Select(point => GetCell(point.x, point.y))];
 
     public void OnBallCalled(IReadOnlyList<BallData> newBalls)
     {

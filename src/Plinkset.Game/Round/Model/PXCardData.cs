@@ -19,7 +19,7 @@ public sealed class PXCardData(
     public List<int> m_assemblyIngredientStack = [];
 
     /// <inheritdoc cref="CardData.Cells"/>
-    public new IEnumerable<PXCardCellData> Cells => base.Cells.Cast<PXCardCellData>();
+    public new IReadOnlyList<PXCardCellData> Cells => field ??= base.Cells.Cast<PXCardCellData>().ToArray();
 
     /// <summary>Every cell, row by row.</summary>
     public IEnumerable<PXCardCellData> CellsByRow => Cells.OrderBy(cell => cell.m_row);
@@ -27,10 +27,6 @@ public sealed class PXCardData(
     public new PXCardCellData GetCell(int row, int column) => (PXCardCellData)base.GetCell(row, column);
 
     public override bool IsSpecialBingo(int row, int column) => GetCell(row, column).m_specialBingo;
-
-    public List<PXCardCellData> GetCellsWithRewards() => [.. CellsByRow.Where(cell => cell.GetCellRewards().Count > 0)];
-
-    public List<PXCardCellData> GetCellsWithSpecialBingos() => [.. CellsByRow.Where(cell => cell.m_specialBingo)];
 
     protected override CardCellData CreateCardCellData(CardGeneratorCell plan, bool bEnableAutoDaub) =>
         new PXCardCellData(this, plan, bEnableAutoDaub);

@@ -68,6 +68,22 @@ public sealed class AStar(List<List<AStar.Node>> grid)
         return null;
     }
 
+    /// <summary>Every place to which <see cref="FindPath"/> would find a path, in one sweep.</summary>
+    public HashSet<GridPoint> ReachableFrom(GridPoint start)
+    {
+        HashSet<GridPoint> reached = [start];
+        Stack<Node> open = new([m_grid[start.x][start.y]]);
+        while (open.TryPop(out var current))
+        {
+            foreach (var next in GetAdjacentNodes(current))
+            {
+                if (!next.m_locked && reached.Add(next.m_position))
+                    open.Push(next);
+            }
+        }
+        return reached;
+    }
+
     public List<Node> GetAdjacentNodes(Node node)
     {
         var (x, y) = node.m_position;

@@ -5,14 +5,15 @@ public sealed class BingoValidatorCharacter() : BingoValidator("")
 {
     public override List<BingoData> GetNearBingos(
         IBingoValidatorInterface card,
-        IReadOnlyCollection<int> calledNumbers,
+        List<int> calledNumbers,
         int maxMissingDaubs
     )
     {
         if (card.IsCardMaxedOut())
             return [];
+        var isJoined = JoinedToCenter(card);
         List<BingoData> near = [];
-        foreach (var tile in Tiles(card).OrderBy(tile => tile.m_row).Where(tile => !IsJoined(card, tile)))
+        foreach (var tile in Tiles(card).OrderBy(tile => tile.m_row).Where(tile => !isJoined(tile)))
         {
             var (row, column, _) = tile;
             foreach (
@@ -37,21 +38,22 @@ public sealed class BingoValidatorCharacter() : BingoValidator("")
         return near;
     }
 
-    protected override IEnumerable<BingoData> ScanForSpecialCaseBingos(IBingoValidatorInterface card) =>
-        Tiles(card)
-            .Where(tile => card.IsCellDaubed(tile.m_row, tile.m_column) && IsJoined(card, tile))
-            .Select(tile => new BingoData([tile]) { m_instantBingo = tile.m_instantBingo });
+    protected override IEnumerable<BingoData> ScanForSpecialCaseBingos(IBingoValidatorInterface card)
+    {
+        var daubed = Tiles(card).FindAll(tile => card.IsCellDaubed(tile.m_row, tile.m_column));
+        return daubed.Count == 0 ? [] : daubed.Where(JoinedToCenter(card)).Select(tile => new BingoData([tile]) { m_instantBingo = tile.m_instantBingo });
+    }
 
-    private static IEnumerable<BingoDataCell> Tiles(IBingoValidatorInterface card) =>
-        CellsOf(card)
-            .Select(cell => cell with { m_instantBingo = card.IsInstantBingo(cell.m_row, cell.m_column) })
-            .Where(cell => cell.m_instantBingo || card.IsSpecialBingo(cell.m_row, cell.m_column));
+    private static List<BingoDataCell> Tiles(IBingoValidatorInterface card) => CellsWhere(card, (row, column) => card.IsInstantBingo(row, column) || card.IsSpecialBingo(row, column));
 
     private static AStar CurrentPaths(IBingoValidatorInterface card) =>
         new(card.GenerateGridForPathFinding(useCurrentState: true, includeExtraCalls: false));
 
-    private static bool IsJoined(IBingoValidatorInterface card, BingoDataCell tile) =>
-        CurrentPaths(card).FindPath(GridPoint.CenterOf(card), new(tile.m_row, tile.m_column)) is not null;
+    private static Func<BingoDataCell, bool> JoinedToCenter(IBingoValidatorInterface card)
+    {
+        var reached = CurrentPaths(card).ReachableFrom(GridPoint.CenterOf(card));
+        return cell => reached.Contains(new(cell.m_row, cell.m_column));
+    }
 
     private static BingoData? GetBingoDataForPath(AStar finder, GridPoint start, GridPoint end) =>
         finder.FindPath(start, end) is { } path

@@ -8,7 +8,7 @@ public sealed class BingoValidatorPursuit(int specialCellsPerBingo) : BingoValid
     protected override IEnumerable<BingoData> ScanForSpecialCaseBingos(IBingoValidatorInterface card)
     {
         var collected = SpecialCells(card, daubed: true);
-        if (DaubedInstantCells(card).Count(cell => m_usedInstantBingos.Add((card.GetCardIndex(), cell))) > 0)
+        if (InstantCells(card, daubed: true).Count(cell => m_usedInstantBingos.Add((card.GetCardIndex(), cell))) > 0)
         {
             // Items that no call would reach come first, so that the instant bingo adds to the plan.
             var bonus = Draw.Shuffled(SpecialCells(card, daubed: false))

@@ -8,7 +8,7 @@ public sealed class BingoValidatorSpecialObject() : BingoValidator("")
     protected override IEnumerable<BingoData> ScanForSpecialCaseBingos(IBingoValidatorInterface card)
     {
         var collected = SpecialCells(card, daubed: true);
-        if (DaubedInstantCells(card).Any())
+        if (InstantCells(card, daubed: true).Count > 0)
         {
             collected.AddRange(SpecialCells(card, daubed: false).Take(ObjectsPerCard - collected.Count));
             if (collected.Count < ObjectsPerCard)

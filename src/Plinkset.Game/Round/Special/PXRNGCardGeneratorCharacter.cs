@@ -36,6 +36,8 @@ public sealed class PXRNGCardGeneratorCharacter(PXGameLogicConfig gameLogicConfi
 
     protected override void ConfigureSpecialCells(PXCardData card)
     {
+        var joined = card.GetPlannedPathCells();
+        var joinedByExtraCalls = card.GetPlannedPathCells(includeExtraCalls: true);
         List<PXCardCellData> normal = [],
             extra = [],
             decoys = [];
@@ -45,9 +47,9 @@ public sealed class PXRNGCardGeneratorCharacter(PXGameLogicConfig gameLogicConfi
             )
         )
         {
-            if (cell.m_rngDaubbed && card.HasPlannedPathTo(cell))
+            if (cell.m_rngDaubbed && joined.Contains(cell))
                 normal.Add(cell);
-            else if (cell.m_rngExtraCallDaubed && card.HasPlannedPathTo(cell, includeExtraCalls: true))
+            else if (cell.m_rngExtraCallDaubed && joinedByExtraCalls.Contains(cell))
                 extra.Add(cell);
             else
                 decoys.Add(cell);
