@@ -1,0 +1,66 @@
+using Plinkset.Testing.Rounds;
+
+namespace Plinkset.Game.Tests.Flow;
+
+public sealed class GameDataControllerTests : IDisposable
+{
+    private readonly GameDriver m_game = GameDriver.Boot();
+
+    private GameDataController Choices => m_game.Root.m_gameDataController;
+
+    public void Dispose() => m_game.Dispose();
+
+    [Fact]
+    public void EveryPriceShownIsThePriceCharged()
+    {
+        m_game.ReachLevel(12);
+        foreach (var room in m_game.Root.stages.GetDepot().GetDocuments())
+        foreach (var autoDaub in (bool[])[false, true])
+        {
+            Choices.SetStage(room.reference);
+            var tier = Choices.GetMaxBetTier();
+            foreach (var (cards, shown) in Choices.GetListOfCardOptions().Zip(Choices.GetCardCosts(tier, autoDaub)))
+                Assert.Equal(shown, new RoundChoice(room.reference, cards, tier) { AutoDaub = autoDaub }.ApplyTo(m_game.Root).TotalCurrencyCost());
+        }
+    }
+
+    [Theory]
+    [InlineData(4, -3, 4, 4, 3)]
+    [InlineData(12, 1, 4, 6, 3)]
+    [InlineData(1, 2, 2, 8, 4)]
+    public void ChoicesAreKeptWithinTheRoomAndAHighBetUnlocksTheFourthBingo(int cards, int tier, int played, int bet, int maxBingos)
+    {
+        var config = new RoundChoice("stage1", cards, tier).ApplyTo(m_game.Root);
+        Assert.Equal((played, bet, maxBingos, false), (config.m_totalCards, config.m_currentBetPerCard, config.m_maxBingosPerCard, config.UseAutoDaub()));
+    }
+
+    [Fact]
+    public void ARoomWithoutBetStepsIsAtNoShareOfItsHighestBet()
+    {
+        m_game.EditRecords<RDMode>(modes => modes.ForEach(mode => (mode.betPerCardIncrements, mode.betTiersPerLevelScaleSet) = (0, null)));
+        m_game.Restart();
+        Assert.Equal(0, new RoundChoice().ApplyTo(m_game.Root).PercentOfMaxBetTier());
+    }
+
+    [Fact]
+    public void EachRoomRemembersItsBetUnlessThatTierIsGone()
+    {
+        new RoundChoice("stage1", BetTier: 1).ApplyTo(m_game.Root);
+        Assert.Equal(1, Choices.GetLastUsedBetTierForStage());
+        Choices.SetStage("stage15");
+        Assert.Equal(2, Choices.GetLastUsedBetTierForStage());
+        Choices.SetLastUsedBetTierForStage(Choices.GetMaxBetTier() + 1);
+        Assert.Equal(0, Choices.GetLastUsedBetTierForStage());
+    }
+
+    [Fact]
+    public void ANewPlayerGetsTheSingleViewAndKeepsItPastTheThreshold()
+    {
+        m_game.PutFeature(GameDataController.FOUR_CARD_FEATURE);
+        m_game.PutSetting("default_card_view_level_threshold", 5);
+        m_game.Reload();
+        Assert.True(Choices.IsSingleFourCardViewEnabled());
+        m_game.ReachLevel(5);
+        Assert.True(Choices.IsSingleFourCardViewEnabled());
+    }
+}

@@ -1,0 +1,96 @@
+using Plinkset.Testing.Rounds;
+
+namespace Plinkset.Game.Tests.Round.Generation;
+
+public sealed class DealTests : IDisposable
+{
+    private readonly GameDriver m_game = GameDriver.Boot();
+
+    public void Dispose() => m_game.Dispose();
+
+    [Fact]
+    public void EveryRoomDealsSoundRepeatableRoundsThatKeepToTheirPlan()
+    {
+        foreach (var record in m_game.Root.stages.GetDepot().GetDocuments())
+            Assert.Empty(new RoomAudit(m_game.Root, Room(record.reference)).Run(seeds: 2).Faults);
+    }
+
+    // A saved round is only its seed. If this has to change, so does the build version.
+    [Fact]
+    public void ASeedStillDealsWhatItDealtBefore()
+    {
+        var data = Deal(4, seed: 2027, config =>
+        {
+            (config.m_totalBalls, config.m_bingoRates) = (33, [0.4f, 0.2f, 0.1f, 0]);
+            config.AddPowerups([Powerup("double_daub"), Powerup("instant_bingo")], 4);
+        }).Data;
+        Assert.Equal("PINNED", string.Join(' ', data.m_bingoBalls.Take(6).Select(ball => ball.m_callNumber).Concat(data.Cards[3].m_cells[0].Select(cell => cell.m_callNumber))));
+    }
+
+    [Theory]
+    [InlineData(10, 3, 0.0)]
+    [InlineData(22, 3, 0.5)]
+    [InlineData(23, 5, 0.0)]
+    [InlineData(70, 3, 0.5)]
+    [InlineData(75, 0, -1.0)]
+    public void BallsAndCardsStaySoundWhenTheCallsDoNotFitThePlan(int calls, int extraCalls, double shift)
+    {
+        m_game.ExpectError("powerup numbers");
+        m_game.ExpectError("No valid daubable columns");
+        for (var seed = 0; seed < 25; seed++)
+        {
+            var round = Deal(12, seed, config =>
+            {
+                (config.m_totalBalls, config.m_availableExtraCalls) = (calls, extraCalls);
+                config.m_bingoRates = [0.2f, 0.3f, 0.5f, 0];
+                config.m_RNGBingoShiftWeight = config.m_RNGDaubShiftWeight = shift;
+                config.AddPowerups([Powerup("coin_tile"), Powerup("quadruple_daub"), Powerup("instant_bingo")], 4);
+            });
+            Assert.Null(round.FindFault());
+        }
+    }
+
+    [Theory]
+    [InlineData(1.0, true)]
+    [InlineData(-1.0, false)]
+    public void TheBingoShiftMovesWinningNumbersToOneEndOfTheRound(double shift, bool early)
+    {
+        var data = Deal(1, seed: 5, config => (config.m_bingoRates, config.m_useExtraCallsRNG, config.m_RNGBingoShiftWeight) = ([1, 0, 0, 0], false, shift)).Data;
+        var winning = data.Cards[0].Cells.Where(cell => cell.m_rngBingoCount > 0).Select(cell => cell.m_callNumber).Order().ToList();
+        var calls = data.m_bingoBalls[..data.m_totalRoundCallLimit].ConvertAll(ball => ball.m_callNumber);
+        Assert.NotEmpty(winning);
+        Assert.Equal(winning, (early ? calls.Take(winning.Count) : calls.TakeLast(winning.Count)).Order());
+    }
+
+    [Theory]
+    [InlineData(false, 0.3 * 2 + 0.1 * 4)]
+    [InlineData(true, 0.8)]
+    public void ThePlanPaysWhatItsRatesOrItsTargetPayoutAsk(bool byPayout, double expected)
+    {
+        m_game.PutFeature("rtp_payout", byPayout);
+        m_game.Reload();
+        var config = new GameLogicConfig("room") { m_totalCards = 8, m_bingoRates = [0.3f, 0.1f, 0, 0], m_bingoMultipliers = [0, 2, 4, 8, 20], m_rtpAverage = 0.8f, m_rtpVolatility = 0.3f };
+        Rng.Game.Seed(1);
+        var cards = Enumerable.Range(0, 2000).SelectMany(_ => new RNGBingoGenerator(config, default).GetNumberOfBingos());
+        Assert.Equal(expected, cards.Average(card => config.m_bingoMultipliers[card.FinalBingoCount]), tolerance: 0.04);
+    }
+
+    [Theory]
+    [InlineData(0, 0, false, 4)]
+    [InlineData(9, 0, false, 9)]
+    [InlineData(99, 0, false, 16)]
+    [InlineData(0, 2, false, 5)]
+    [InlineData(0, 2, true, 6)]
+    [InlineData(0, 4, true, 7)]
+    public void AMinimumOrAScriptRaisesThePlanWithinTheCardsLimit(int minimum, int scripted, bool additive, int total)
+    {
+        var config = new GameLogicConfig("room") { m_bingoRates = [1, 0, 0, 0], m_minBingosPerRound = minimum };
+        Assert.Equal(total, new RNGBingoGenerator(config, new(scripted, additive)).GetNumberOfBingos().Sum(card => card.FinalBingoCount));
+    }
+
+    private Stage Room(string reference) => m_game.Root.stages.Get(reference)!;
+
+    private PowerupConfig Powerup(string reference) => m_game.Root.powerupConfigs.Get(reference)!;
+
+    private DealtRound Deal(int cards, int seed, Action<PXGameLogicConfig> adjust) => new(m_game.Root, Room("stage1"), cards, seed, adjust);
+}

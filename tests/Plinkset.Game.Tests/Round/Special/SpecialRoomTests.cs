@@ -1,0 +1,102 @@
+using Plinkset.Testing.Rounds;
+
+namespace Plinkset.Game.Tests.Round.Special;
+
+public sealed class SpecialRoomTests : IDisposable
+{
+    private readonly GameDriver m_game = GameDriver.Boot();
+
+    public void Dispose() => m_game.Dispose();
+
+    [Theory]
+    [InlineData("...,...,...", 2, 2, 4)]
+    [InlineData("...,##.,...", 2, 0, 6)]
+    [InlineData("...,...,...", 0, 0, 1)]
+    [InlineData(".#.,#..,...", 1, 1, null)]
+    [InlineData(".#.,...,...", 0, 1, null)]
+    [InlineData("...,...,...", 3, 0, null)]
+    public void APathGoesRoundLockedCellsAndNeverDiagonally(string map, int row, int column, int? steps)
+    {
+        List<List<AStar.Node>> grid = [.. map.Split(',').Select((line, x) => line.Select((cell, y) => new AStar.Node(new(x, y), cell == '#')).ToList())];
+        Assert.Equal(steps is not null, new AStar(grid).ReachableFrom(new(0, 0)).Contains(new(row, column)));
+        Assert.Equal(steps, new AStar(grid).FindPath(new(0, 0), new(row, column))?.Count);
+    }
+
+    [Fact]
+    public void ACharacterCollectsOnlyTheDaubedTilesThatItCanWalkTo()
+    {
+        var round = Deal(RDMode.GameMode.Character, bingos: 0);
+        round.Controller.StartGame();
+        var card = round.Data.Cards[0];
+        var corner = card.GetCell(0, 0);
+        corner.m_specialBingo = true;
+        corner.AddReward(new PXCardCellReward(new Reward(ItemConstants.Tokens, 1000), EPXRewardType.StageTile));
+
+        Daub(card, (0, 0), (1, 1), (1, 2));
+        Assert.False(corner.m_foundPathToCell);
+        Assert.Contains(round.Controller.m_activeLogic.GetAllNearBingos(1)[0], near => near.m_patternCells[^1] == new BingoDataCell(0, 0));
+
+        Daub(card, (0, 1));
+        Assert.Contains(card.m_validBingos, bingo => bingo.m_patternCells[0] == new BingoDataCell(0, 0));
+        Assert.True(round.Controller.m_gameSummaryData.GetTotalCherriesEarned() >= 1000);
+    }
+
+    [Fact]
+    public void EachAssemblyBingoRecordsItsRecipe()
+    {
+        var round = Deal(RDMode.GameMode.Assembly, bingos: 2).CallAll();
+        var book = round.Config.m_stageData.m_assemblyData!;
+        foreach (var card in round.Data.Cards)
+        {
+            var stacked = AssemblyData.GroupsOf(card.m_assemblyIngredientStack).Select(group => book.GetAssemblyRecipeFromIngredients(group.Reverse()));
+            Assert.Equal(2, card.GetBingoCount());
+            Assert.Equal(stacked.Where(recipe => recipe != AssemblyData.NoRecipe), round.Controller.m_gameSummaryData.earnedAssemblyRecipes[card.m_cardIndex]);
+        }
+    }
+
+    [Theory]
+    [InlineData(RDMode.GameMode.Pursuit, 1)]
+    [InlineData(RDMode.GameMode.SpecialObject, 4)]
+    public void AnInstantBingoCollectsHiddenThingsOnce(RDMode.GameMode rules, int bingos)
+    {
+        var card = Deal(rules, bingos: 0).Data.Cards[0];
+        var plain = card.Cells.Where(cell => !cell.m_specialBingo).ToList();
+        plain[0].m_instantBingo = true;
+        Daub(card, (plain[0].m_row, plain[0].m_column), (plain[1].m_row, plain[1].m_column));
+        Assert.Equal(bingos, card.GetBingoCount());
+    }
+
+    [Fact]
+    public void APursuitRoomWithoutItemsIsRefused()
+    {
+        m_game.EditRecords<RDMode>(modes => modes.ForEach(mode => mode.itemsPerPursuitBingo = 0));
+        m_game.Restart();
+        Assert.Throws<InvalidOperationException>(() => Deal(RDMode.GameMode.Pursuit, bingos: 1));
+    }
+
+    [Fact]
+    public void NinetyBallBlanksHoldNoNumberTakeNoTileAndAreNeverMissed()
+    {
+        var round = Deal(RDMode.GameMode.NinetyBall, bingos: 1);
+        foreach (var card in round.Data.Cards)
+        {
+            for (var i = 0; i < 27; i++)
+                card.SpawnRewardOnCard(new PXCardCellReward(new Reward(ItemConstants.Cash), EPXRewardType.StageTile));
+        }
+        round.Play();
+
+        var blanks = round.Data.Cards.SelectMany(card => card.Cells).Where(cell => cell.m_isFreeCell).ToList();
+        Assert.All(blanks.CountBy(cell => (cell.m_cardIndex, cell.m_row)), row => Assert.Equal(4, row.Value));
+        Assert.All(blanks, cell => Assert.Equal((0, false), (cell.m_callNumber, cell.HasRewards)));
+        Assert.Equal(0, round.Controller.m_gameSummaryData.m_missedDaubs);
+        Assert.True(round.Controller.AreAllCalledNumbersDaubed());
+    }
+
+    private static void Daub(CardData card, params (int Row, int Column)[] cells)
+    {
+        foreach (var (row, column) in cells)
+            card.DaubCard(column, row, isPowerupDaub: true, validateBingo: true);
+    }
+
+    private DealtRound Deal(RDMode.GameMode rules, int bingos) => new(m_game.Root, m_game.RoomOf(rules), cards: 2, seed: 11, config => config.Plan(bingos));
+}
