@@ -87,6 +87,8 @@ public sealed partial class GameDataController(Plinkset game) : TovanController
             .m_tutorialController.GetActionsForActiveTutorials(TutorialArrowAction)
             .Any(action => action.m_parameter == m_stage.reference);
 
+    public void LogPayoutTapped() => game.m_analyticsAV2.LogBetSelectPayoutTap();
+
     public bool IsSingleFourCardViewAvailable() => game.m_features.GetValue(FOUR_CARD_FEATURE);
 
     /// <summary>New players get the view switched on, and keep it until they switch it off.</summary>
@@ -98,12 +100,13 @@ public sealed partial class GameDataController(Plinkset game) : TovanController
             !Prefs.Has(FOUR_CARD_FEATURE)
             && game.GetUserLevel() < game.m_gameSettings.GetInt("default_card_view_level_threshold", 0)
         )
-            SetShowSingleFourCardViewPreference(enabled: true);
+            SetShowSingleFourCardViewPreference(enabled: true, isAutoSet: true);
         return Prefs.GetInt(FOUR_CARD_FEATURE, 0) == 1;
     }
 
-    public void SetShowSingleFourCardViewPreference(bool enabled)
-    {
+    public void SetShowSingleFourCardViewPreference(bool enabled, bool isAutoSet)
+{
         Prefs.SetInt(FOUR_CARD_FEATURE, enabled ? 1 : 0);
+if (!isAutoSet) game.m_analyticsAV2.LogSingleFourCardViewToggle(enabled);
     }
 }

@@ -16,6 +16,7 @@ public sealed partial class GameController : TovanController, IGameLogicViewBind
     private float m_timeUntilRoundStart;
     private float m_timeSinceRoundEnded;
     private bool? m_extraCallsUnlocked;
+    private bool bExtraCallsOffered;
     private bool bIsQuitting;
 
     public GameController(PXGameLogicConfig config, PXGameSummaryData summary)
@@ -73,11 +74,13 @@ public sealed partial class GameController : TovanController, IGameLogicViewBind
 
     public void OnRoundEndButtonClick()
     {
+ m_game.m_analyticsAV2.LogTapRoundEnd();
         QuitGame();
     }
 
     public void OnMenuExitButtonClick()
     {
+ m_game.m_analyticsAV2.LogTapMenuExit();
         QuitGame();
     }
 
@@ -121,6 +124,7 @@ public sealed partial class GameController : TovanController, IGameLogicViewBind
             && m_activeLogic.CanCallMoreBalls()
             && (!m_gameConfig.m_extraCallsByIAP || m_game.IsOnlineAndTimeValid());
         m_gameViewController.OnRoundEnded(timeUntilQuit, showExtraCalls);
+if (showExtraCalls && !bExtraCallsOffered) { bExtraCallsOffered = true; m_gameSummaryData.LogExtraCallsGameState(); }
     }
 
     private void OnExtraCallsPurchased(bool bought, int count, bool fromPopup)

@@ -38,6 +38,7 @@ public sealed class RoundSession
     {
         try
         {
+            m_game.m_cvAnalytics.LogRoundStart(m_gameConfig.GetAnalyticsData());
             if (m_charge.ChargeForGame())
                 m_gameController = SetupNewGame(createScreen);
         }
@@ -46,6 +47,7 @@ public sealed class RoundSession
             Log.Error("GameSceneController.Initialize: Exception caught. Quitting...\n" + exception.Message);
             m_charge.Refund();
             m_game.resumeGameController.ClearSavedData();
+ m_game.m_cvAnalytics.LogStartGameException(exception.Message);
         }
         if (m_gameController is null)
             QuitGame();

@@ -39,6 +39,7 @@ public sealed partial class PXGameSummaryData
         finalizedRewards.AddRange(granted);
         AwardSpecialObjectStarTraitHackMadness(inventory);
 
+        SendAnalyticsLog(rewardCounts, flat);
         UpdateLifetimeStatistics(rewardCounts);
         GrantSpecialObjectDailyBonuses(inventory);
         m_game.m_gameDataController.IncrementRoundsPlayed();

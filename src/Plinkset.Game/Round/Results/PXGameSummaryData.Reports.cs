@@ -62,6 +62,7 @@ public sealed partial class PXGameSummaryData
         var level = m_game.GetUserLevel();
         if (level <= previousLevel)
             return;
+        m_game.m_marketingAnalytics.LogLevelUp(previousLevel, level);
         ReportLevelMilestones(level);
         m_game.m_eventTicketDistributors.OnLevelUp(level - previousLevel);
         m_game.m_goalEvents.SignalGoals(new LevelUpSignal(level, previousLevel));

@@ -81,6 +81,13 @@ public sealed class ResumeGameController : TovanController
         game.m_CurrentGameConfig = config;
     }
 
+    /// <summary>Goes straight into the restored round, whose bet and power-ups have been chosen.</summary>
+    public void StartResumedGame(Plinkset game)
+    {
+        if (game.m_CurrentGameConfig is { isResumedGame: true } config)
+            game.GameFlow.StartStandardFlow(config.m_stageData, fromLobby: true, eGameFlowID.GameScene);
+    }
+
     /// <summary>Sending the game to the background and ending it there is leaving the round, not a crash.</summary>
     private static bool CanResumeGame(Plinkset game) => !game.WasPauseTriggered();
 }

@@ -19,12 +19,13 @@ public sealed class DealTests : IDisposable
     [Fact]
     public void ASeedStillDealsWhatItDealtBefore()
     {
-        var data = Deal(4, seed: 2027, config =>
-        {
-            (config.m_totalBalls, config.m_bingoRates) = (33, [0.4f, 0.2f, 0.1f, 0]);
-            config.AddPowerups([Powerup("double_daub"), Powerup("instant_bingo")], 4);
-        }).Data;
-        Assert.Equal("PINNED", string.Join(' ', data.m_bingoBalls.Take(6).Select(ball => ball.m_callNumber).Concat(data.Cards[3].m_cells[0].Select(cell => cell.m_callNumber))));
+        var config = new GameLogicConfig("room") { m_bingoRates = [0.4f, 0.2f, 0.1f, 0], m_availableExtraCalls = 3, m_useExtraCallsRNG = true, m_RNGBingoShiftWeight = -0.2 };
+        foreach (var type in (PXPowerupData.PowerupType[])[PXPowerupData.PowerupType.DoubleDaub, PXPowerupData.PowerupType.InstantBingo])
+            config.AddPowerup(new("", (int)type, "", "", new()));
+        Rng.Game.Seed(2027);
+        var (balls, cards) = new RNGCardGenerator(config, new PXRNGPowerups(config)).ConfigureCards(new(config, null!));
+
+        Assert.Equal("PINNED", string.Join(' ', balls[..3].Concat(balls[^3..]).Select(ball => ball.m_callNumber).Concat(cards[3].m_cells[0].Select(cell => cell.m_callNumber))));
     }
 
     [Theory]

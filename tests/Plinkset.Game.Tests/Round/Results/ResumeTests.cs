@@ -54,7 +54,7 @@ public sealed class ResumeTests : IDisposable
     public void AnUnreadableSaveIsNotOffered(string content) => AssertDroppedAfter(path => File.WriteAllText(path, content));
 
     [Fact]
-    public void ARoundEndedInTheBackgroundIsNotOffered() => AssertDroppedAfter(_ => m_game.Minimise());
+    public void ARoundEndedInTheBackgroundIsNotOffered() => AssertDroppedAfter(_ => { m_game.Root.hasCheckedCrashInfo = true; m_game.Minimise(); });
 
     [Fact]
     public void AStaleSaveDoesNotKeepANewRoundFromItsOwnSeedAndSave()
@@ -68,6 +68,7 @@ public sealed class ResumeTests : IDisposable
 
     private void AssertDroppedAfter(Action<string> mishap)
     {
+        m_game.ExpectError("Error finding stage");
         RoundPlayer.Start(m_game);
         mishap(ResumeGameController.GetResumeDataFilePath());
         m_game.Kill();

@@ -1,0 +1,44 @@
+namespace Plinkset.Game.Round.Results;
+
+public sealed partial class PXGameSummaryData
+{
+    private const int RecipesReported = 8;
+
+    /// <summary>Where the round stands at the moment when extra calls are offered.</summary>
+    public void LogExtraCallsGameState() =>
+        m_game.m_analyticsAV2.LogExtraCallsOffered(
+            m_lastGameConfig.m_roundIdentifier,
+            CurrentBingoRewards().Count(reward => reward.Kind == EPXRewardType.GlobalBingo),
+            CardsWith(1), CardsWith(2), CardsWith(3), CardsWith(4),
+            GetTotalCherriesEarned(), GetTotalCoinsEarned(), GetTotalXPEarned());
+
+    private void SendAnalyticsLog(OrderedDictionary<string, int> rewardCounts, OrderedDictionary<EPXRewardType, List<GameRewardSummaryData>> flat)
+    {
+        m_game.m_cvAnalytics.LogRoundEnd(new PXRoundEndData(GetRoundEndFigures(rewardCounts, flat)));
+        SendActiveMatchEventsLog();
+        SendEarnedVIPPointsLog(m_game.m_vipController);
+        if (m_lastGameConfig.m_eGameMode == RDMode.GameMode.Assembly)
+            SendAssemblyStageEndLog();
+    }
+
+    private void SendActiveMatchEventsLog()
+    {
+        IEventDepotController[] depots = [m_game.m_gameModifierEvents, m_game.tileBoosterEvents, m_game.m_boosterEvents, m_game.m_tileDistributors, m_game.m_roundBonuses];
+        foreach (var active in depots.SelectMany(depot => depot.GetActiveGameEvents()))
+            m_game.m_analyticsAV2.LogActiveMatchEvent(m_lastGameConfig.RoundIdText, active.m_reference, active.GetResourceType());
+    }
+
+    private void SendEarnedVIPPointsLog(VIPController vip)
+    {
+        if (!vip.IsEnabled())
+            return;
+        var points = vip.GetVIPPoints();
+        m_game.m_analyticsAV2.LogVIPPointsEarned(m_vipPointsEarned, vip.GetTierForVIPPoints(points - m_vipPointsEarned, useTierBoost: true), vip.GetTierForVIPPoints(points, useTierBoost: true), m_lastGameConfig.RoundIdText);
+    }
+
+    private void SendAssemblyStageEndLog()
+    {
+        var made = earnedAssemblyRecipes.Values.SelectMany(recipes => recipes).ToLookup(recipe => recipe);
+        m_game.m_analyticsAV2.LogAssemblyStageEnd(m_lastGameConfig.RoundIdText, [.. Enumerable.Range(0, RecipesReported).Select(recipe => made[recipe].Count())]);
+    }
+}
