@@ -60,6 +60,8 @@ public sealed partial class GameDataController(Plinkset game) : TovanController
 
     public RDMode.GameMode GetGameMode() => m_stage.ruleSet;
 
+    public bool IsStageDownloaded() => m_stage.IsPackageReady();
+
     public bool HasChildEvent() => GetChildEvent() is not null;
 
     public GameEvent? GetChildEvent() => m_stage.GetChildGameEvent();
@@ -105,8 +107,9 @@ public sealed partial class GameDataController(Plinkset game) : TovanController
     }
 
     public void SetShowSingleFourCardViewPreference(bool enabled, bool isAutoSet)
-{
+    {
         Prefs.SetInt(FOUR_CARD_FEATURE, enabled ? 1 : 0);
-if (!isAutoSet) game.m_analyticsAV2.LogSingleFourCardViewToggle(enabled);
+        if (!isAutoSet)
+            game.m_analyticsAV2.LogSingleFourCardViewToggle(enabled);
     }
 }

@@ -20,7 +20,12 @@ public sealed class GameDataControllerTests : IDisposable
             Choices.SetStage(room.reference);
             var tier = Choices.GetMaxBetTier();
             foreach (var (cards, shown) in Choices.GetListOfCardOptions().Zip(Choices.GetCardCosts(tier, autoDaub)))
-                Assert.Equal(shown, new RoundChoice(room.reference, cards, tier) { AutoDaub = autoDaub }.ApplyTo(m_game.Root).TotalCurrencyCost());
+                Assert.Equal(
+                    shown,
+                    new RoundChoice(room.reference, cards, tier) { AutoDaub = autoDaub }
+                        .ApplyTo(m_game.Root)
+                        .TotalCurrencyCost()
+                );
         }
     }
 
@@ -28,16 +33,27 @@ public sealed class GameDataControllerTests : IDisposable
     [InlineData(4, -3, 4, 4, 3)]
     [InlineData(12, 1, 4, 6, 3)]
     [InlineData(1, 2, 2, 8, 4)]
-    public void ChoicesAreKeptWithinTheRoomAndAHighBetUnlocksTheFourthBingo(int cards, int tier, int played, int bet, int maxBingos)
+    public void ChoicesAreKeptWithinTheRoomAndAHighBetUnlocksTheFourthBingo(
+        int cards,
+        int tier,
+        int played,
+        int bet,
+        int maxBingos
+    )
     {
         var config = new RoundChoice("stage1", cards, tier).ApplyTo(m_game.Root);
-        Assert.Equal((played, bet, maxBingos, false), (config.m_totalCards, config.m_currentBetPerCard, config.m_maxBingosPerCard, config.UseAutoDaub()));
+        Assert.Equal(
+            (played, bet, maxBingos, false),
+            (config.m_totalCards, config.m_currentBetPerCard, config.m_maxBingosPerCard, config.UseAutoDaub())
+        );
     }
 
     [Fact]
     public void ARoomWithoutBetStepsIsAtNoShareOfItsHighestBet()
     {
-        m_game.EditRecords<RDMode>(modes => modes.ForEach(mode => (mode.betPerCardIncrements, mode.betTiersPerLevelScaleSet) = (0, null)));
+        m_game.EditRecords<RDMode>(modes =>
+            modes.ForEach(mode => (mode.betPerCardIncrements, mode.betTiersPerLevelScaleSet) = (0, null))
+        );
         m_game.Restart();
         Assert.Equal(0, new RoundChoice().ApplyTo(m_game.Root).PercentOfMaxBetTier());
     }

@@ -10,7 +10,12 @@ public static class RoundStaging
 {
     /// <summary>The first room that plays by these rules, locked or not.</summary>
     public static Stage RoomOf(this GameDriver game, RDMode.GameMode rules) =>
-        game.Root.stages.GetDepot().GetDocuments().Select(record => game.Root.stages.Get(record.reference)).OfType<Stage>().First(room => room.ruleSet == rules);
+        game
+            .Root.stages.GetDepot()
+            .GetDocuments()
+            .Select(record => game.Root.stages.Get(record.reference))
+            .OfType<Stage>()
+            .First(room => room.ruleSet == rules);
 
     /// <summary>Gives every card exactly this many bingos, and none by extra calls.</summary>
     public static void Plan(this PXGameLogicConfig config, int bingos)
@@ -23,6 +28,11 @@ public static class RoundStaging
     public static void ReachLevel(this GameDriver game, int level)
     {
         var inventory = game.Root.m_inventory;
-        inventory.Transaction(ItemConstants.Xp, game.Root.levelRequirements.GetXPForLevel(level) - inventory.QuantityOfItem(ItemConstants.Xp), "test", "test");
+        inventory.Transaction(
+            ItemConstants.Xp,
+            game.Root.levelRequirements.GetXPForLevel(level) - inventory.QuantityOfItem(ItemConstants.Xp),
+            "test",
+            "test"
+        );
     }
 }

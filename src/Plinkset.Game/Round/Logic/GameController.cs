@@ -74,13 +74,13 @@ public sealed partial class GameController : TovanController, IGameLogicViewBind
 
     public void OnRoundEndButtonClick()
     {
- m_game.m_analyticsAV2.LogTapRoundEnd();
+        m_game.m_analyticsAV2.LogTapRoundEnd();
         QuitGame();
     }
 
     public void OnMenuExitButtonClick()
     {
- m_game.m_analyticsAV2.LogTapMenuExit();
+        m_game.m_analyticsAV2.LogTapMenuExit();
         QuitGame();
     }
 
@@ -124,7 +124,11 @@ public sealed partial class GameController : TovanController, IGameLogicViewBind
             && m_activeLogic.CanCallMoreBalls()
             && (!m_gameConfig.m_extraCallsByIAP || m_game.IsOnlineAndTimeValid());
         m_gameViewController.OnRoundEnded(timeUntilQuit, showExtraCalls);
-if (showExtraCalls && !bExtraCallsOffered) { bExtraCallsOffered = true; m_gameSummaryData.LogExtraCallsGameState(); }
+        if (showExtraCalls && !bExtraCallsOffered)
+        {
+            bExtraCallsOffered = true;
+            m_gameSummaryData.LogExtraCallsGameState();
+        }
     }
 
     private void OnExtraCallsPurchased(bool bought, int count, bool fromPopup)

@@ -47,7 +47,7 @@ public sealed class RoundSession
             Log.Error("GameSceneController.Initialize: Exception caught. Quitting...\n" + exception.Message);
             m_charge.Refund();
             m_game.resumeGameController.ClearSavedData();
- m_game.m_cvAnalytics.LogStartGameException(exception.Message);
+            m_game.m_cvAnalytics.LogStartGameException(exception.Message);
         }
         if (m_gameController is null)
             QuitGame();

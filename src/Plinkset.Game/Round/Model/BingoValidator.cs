@@ -33,11 +33,12 @@ public class BingoValidator(string patternString)
         return
         [
             .. GetValidBingosForCard(card.GetCardIndex()).Where(IsNear),
-            .. InstantCells(card, daubed: false)
-                .Select(cell => new BingoData([cell])),
+            .. InstantCells(card, daubed: false).Select(cell => new BingoData([cell])),
         ];
 
-        bool IsNear(BingoData pattern) => CountMissing(card, pattern, calledNumbers, maxMissingDaubs) is var missing and > 0 && missing <= maxMissingDaubs;
+        bool IsNear(BingoData pattern) =>
+            CountMissing(card, pattern, calledNumbers, maxMissingDaubs) is var missing and > 0
+            && missing <= maxMissingDaubs;
     }
 
     /// <summary>The bingos that no pattern describes.</summary>
@@ -45,7 +46,10 @@ public class BingoValidator(string patternString)
         InstantCells(card, daubed: true).Select(cell => new BingoData([cell]) { m_instantBingo = true });
 
     /// <summary>Column by column, with the instant bingos marked.</summary>
-    protected static List<BingoDataCell> CellsWhere(IBingoValidatorInterface card, Func<int, int, bool> passesRowAndColumn)
+    protected static List<BingoDataCell> CellsWhere(
+        IBingoValidatorInterface card,
+        Func<int, int, bool> passesRowAndColumn
+    )
     {
         List<BingoDataCell> cells = [];
         var (columns, rows) = (card.GetColumnCount(), card.GetRowCount());
@@ -62,9 +66,15 @@ public class BingoValidator(string patternString)
         CellsWhere(card, (row, column) => card.IsInstantBingo(row, column) && card.IsCellDaubed(row, column) == daubed);
 
     protected static List<BingoDataCell> SpecialCells(IBingoValidatorInterface card, bool daubed) =>
-        CellsWhere(card, (row, column) => card.IsSpecialBingo(row, column) && card.IsCellDaubed(row, column) == daubed).ConvertAll(cell => cell with { m_instantBingo = false });
+        CellsWhere(card, (row, column) => card.IsSpecialBingo(row, column) && card.IsCellDaubed(row, column) == daubed)
+            .ConvertAll(cell => cell with { m_instantBingo = false });
 
-    private static int CountMissing(IBingoValidatorInterface card, BingoData pattern, List<int> calledNumbers, int stopAbove)
+    private static int CountMissing(
+        IBingoValidatorInterface card,
+        BingoData pattern,
+        List<int> calledNumbers,
+        int stopAbove
+    )
     {
         var missing = 0;
         foreach (var cell in pattern.m_patternCells)
@@ -75,11 +85,7 @@ public class BingoValidator(string patternString)
         return missing;
     }
 
-    private static bool Counts(
-        IBingoValidatorInterface card,
-        BingoDataCell cell,
-        List<int> calledNumbers
-    ) =>
+    private static bool Counts(IBingoValidatorInterface card, BingoDataCell cell, List<int> calledNumbers) =>
         card.IsCellDaubed(cell.m_row, cell.m_column)
         && (
             card.IsFreeDaub(cell.m_row, cell.m_column)

@@ -107,7 +107,11 @@ public partial class CardData : IBingoValidatorInterface
 
     /// <summary>The cells that the planned daubs join to the centre.</summary>
     public HashSet<CardCellData> GetPlannedPathCells(bool includeExtraCalls = false) =>
-        [.. new AStar(GenerateGridForPathFinding(useCurrentState: false, includeExtraCalls)).ReachableFrom(GridPoint.CenterOf(this)).Select(point => GetCell(point.x, point.y))];
+        [
+            .. new AStar(GenerateGridForPathFinding(useCurrentState: false, includeExtraCalls))
+                .ReachableFrom(GridPoint.CenterOf(this))
+                .Select(point => GetCell(point.x, point.y)),
+        ];
 
     public void OnBallCalled(IReadOnlyList<BallData> newBalls)
     {

@@ -9,10 +9,19 @@ public sealed partial class PXGameSummaryData
         m_game.m_analyticsAV2.LogExtraCallsOffered(
             m_lastGameConfig.m_roundIdentifier,
             CurrentBingoRewards().Count(reward => reward.Kind == EPXRewardType.GlobalBingo),
-            CardsWith(1), CardsWith(2), CardsWith(3), CardsWith(4),
-            GetTotalCherriesEarned(), GetTotalCoinsEarned(), GetTotalXPEarned());
+            CardsWith(1),
+            CardsWith(2),
+            CardsWith(3),
+            CardsWith(4),
+            GetTotalCherriesEarned(),
+            GetTotalCoinsEarned(),
+            GetTotalXPEarned()
+        );
 
-    private void SendAnalyticsLog(OrderedDictionary<string, int> rewardCounts, OrderedDictionary<EPXRewardType, List<GameRewardSummaryData>> flat)
+    private void SendAnalyticsLog(
+        OrderedDictionary<string, int> rewardCounts,
+        OrderedDictionary<EPXRewardType, List<GameRewardSummaryData>> flat
+    )
     {
         m_game.m_cvAnalytics.LogRoundEnd(new PXRoundEndData(GetRoundEndFigures(rewardCounts, flat)));
         SendActiveMatchEventsLog();
@@ -23,9 +32,20 @@ public sealed partial class PXGameSummaryData
 
     private void SendActiveMatchEventsLog()
     {
-        IEventDepotController[] depots = [m_game.m_gameModifierEvents, m_game.tileBoosterEvents, m_game.m_boosterEvents, m_game.m_tileDistributors, m_game.m_roundBonuses];
+        IEventDepotController[] depots =
+        [
+            m_game.m_gameModifierEvents,
+            m_game.tileBoosterEvents,
+            m_game.m_boosterEvents,
+            m_game.m_tileDistributors,
+            m_game.m_roundBonuses,
+        ];
         foreach (var active in depots.SelectMany(depot => depot.GetActiveGameEvents()))
-            m_game.m_analyticsAV2.LogActiveMatchEvent(m_lastGameConfig.RoundIdText, active.m_reference, active.GetResourceType());
+            m_game.m_analyticsAV2.LogActiveMatchEvent(
+                m_lastGameConfig.RoundIdText,
+                active.m_reference,
+                active.GetResourceType()
+            );
     }
 
     private void SendEarnedVIPPointsLog(VIPController vip)
@@ -33,12 +53,20 @@ public sealed partial class PXGameSummaryData
         if (!vip.IsEnabled())
             return;
         var points = vip.GetVIPPoints();
-        m_game.m_analyticsAV2.LogVIPPointsEarned(m_vipPointsEarned, vip.GetTierForVIPPoints(points - m_vipPointsEarned, useTierBoost: true), vip.GetTierForVIPPoints(points, useTierBoost: true), m_lastGameConfig.RoundIdText);
+        m_game.m_analyticsAV2.LogVIPPointsEarned(
+            m_vipPointsEarned,
+            vip.GetTierForVIPPoints(points - m_vipPointsEarned, useTierBoost: true),
+            vip.GetTierForVIPPoints(points, useTierBoost: true),
+            m_lastGameConfig.RoundIdText
+        );
     }
 
     private void SendAssemblyStageEndLog()
     {
         var made = earnedAssemblyRecipes.Values.SelectMany(recipes => recipes).ToLookup(recipe => recipe);
-        m_game.m_analyticsAV2.LogAssemblyStageEnd(m_lastGameConfig.RoundIdText, [.. Enumerable.Range(0, RecipesReported).Select(recipe => made[recipe].Count())]);
+        m_game.m_analyticsAV2.LogAssemblyStageEnd(
+            m_lastGameConfig.RoundIdText,
+            [.. Enumerable.Range(0, RecipesReported).Select(recipe => made[recipe].Count())]
+        );
     }
 }

@@ -55,6 +55,7 @@ public sealed partial class PXGameSummaryData
         m_game.m_eventTicketDistributors.OnGameComplete(signal);
         m_game.m_goalEvents.SignalGoals(signal);
         m_game.m_goalEvents.ProcessRoundEnd();
+        m_game.m_customLobbyFTUE.RoundComplete();
     }
 
     private void HandleLevelUpSignals()

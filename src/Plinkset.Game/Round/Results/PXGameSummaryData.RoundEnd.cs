@@ -5,7 +5,10 @@ namespace Plinkset.Game.Round.Results;
 
 public sealed partial class PXGameSummaryData
 {
-    private RoundEndFigures GetRoundEndFigures(OrderedDictionary<string, int> rewardCounts, OrderedDictionary<EPXRewardType, List<GameRewardSummaryData>> flat)
+    private RoundEndFigures GetRoundEndFigures(
+        OrderedDictionary<string, int> rewardCounts,
+        OrderedDictionary<EPXRewardType, List<GameRewardSummaryData>> flat
+    )
     {
         var config = m_lastGameConfig;
         var extra = GetFlattenExtraCallsLoggingRewards();
@@ -18,7 +21,9 @@ public sealed partial class PXGameSummaryData
             stageArt = Room.artReference,
             stageType = Room.ruleSet,
             isFreePremiumSpinActive = Room.m_freePremiumSpin,
-            tileEvents = string.Concat(m_game.tileBoosterEvents.GetActiveEvents().Select(booster => booster.reference + ",")),
+            tileEvents = string.Concat(
+                m_game.tileBoosterEvents.GetActiveEvents().Select(booster => booster.reference + ",")
+            ),
 
             extraCallsPurchased = m_extraCallsPurchased,
             extraCallsPurchasedPopup = m_extraCallsPurchasedFromPopup,
@@ -96,6 +101,7 @@ public sealed partial class PXGameSummaryData
 
         int Extra(EPXRewardType kind, string? item = null) => Sum(extra.GetValueOrDefault(kind), item);
 
-        static int Sum(List<GameRewardSummaryData>? lines, string? item) => lines?.Where(line => item is null || line.itemName == item).Sum(line => line.totalValue) ?? 0;
+        static int Sum(List<GameRewardSummaryData>? lines, string? item) =>
+            lines?.Where(line => item is null || line.itemName == item).Sum(line => line.totalValue) ?? 0;
     }
 }

@@ -15,6 +15,8 @@ public sealed class ResumeGameController : TovanController
 
     public bool SavedDataLoadedSuccessfully() => pendingGameLogicConfigData is not null;
 
+    public bool ArePendingGameAssetsDownloaded() => pendingGameLogicConfigData?.Stage.IsPackageReady() == true;
+
     public void SaveGameLogicConfig(PXGameLogicConfig gameLogicConfig) =>
         FileEncryption.SaveEncrypted(GetResumeDataFilePath(), JSONHelper.ToJson(ResumeGameJSON.Of(gameLogicConfig)));
 
@@ -41,6 +43,8 @@ public sealed class ResumeGameController : TovanController
             )
                 return;
             pendingGameLogicConfigData = new(saved, roundId, stage);
+            if (!stage.IsPackageReady() && game.IsOnlineAndTimeValid())
+                stage.DownloadAssetBundles();
         }
         catch (Exception exception)
         {

@@ -41,10 +41,15 @@ public sealed class BingoValidatorCharacter() : BingoValidator("")
     protected override IEnumerable<BingoData> ScanForSpecialCaseBingos(IBingoValidatorInterface card)
     {
         var daubed = Tiles(card).FindAll(tile => card.IsCellDaubed(tile.m_row, tile.m_column));
-        return daubed.Count == 0 ? [] : daubed.Where(JoinedToCenter(card)).Select(tile => new BingoData([tile]) { m_instantBingo = tile.m_instantBingo });
+        return daubed.Count == 0
+            ? []
+            : daubed
+                .Where(JoinedToCenter(card))
+                .Select(tile => new BingoData([tile]) { m_instantBingo = tile.m_instantBingo });
     }
 
-    private static List<BingoDataCell> Tiles(IBingoValidatorInterface card) => CellsWhere(card, (row, column) => card.IsInstantBingo(row, column) || card.IsSpecialBingo(row, column));
+    private static List<BingoDataCell> Tiles(IBingoValidatorInterface card) =>
+        CellsWhere(card, (row, column) => card.IsInstantBingo(row, column) || card.IsSpecialBingo(row, column));
 
     private static AStar CurrentPaths(IBingoValidatorInterface card) =>
         new(card.GenerateGridForPathFinding(useCurrentState: true, includeExtraCalls: false));

@@ -8,8 +8,11 @@ internal sealed class CharacterWalk(PXCardData card)
     /// <summary>Walks to every daubed tile in reach, the nearest first. Returns the paths taken.</summary>
     public List<Stack<AStar.Node>> WalkToTiles(Action<PXCardCellData> onReached)
     {
-        var goals = card.Cells.Where(cell => cell.IsDaubed && !cell.m_foundPathToCell && (cell.HasRewards || cell.m_specialBingo))
-            .OrderByDescending(cell => cell.HasRewards).ThenBy(cell => cell.m_row).ToList();
+        var goals = card
+            .Cells.Where(cell => cell.IsDaubed && !cell.m_foundPathToCell && (cell.HasRewards || cell.m_specialBingo))
+            .OrderByDescending(cell => cell.HasRewards)
+            .ThenBy(cell => cell.m_row)
+            .ToList();
         List<Stack<AStar.Node>> paths = [];
         while (Nearest(goals) is var (goal, path))
         {

@@ -11,7 +11,8 @@ public sealed class PXRNGCardGeneratorNinetyBall(PXGameLogicConfig gameLogicConf
     {
         var blanks = Enumerable
             .Range(0, m_grid.CellCount)
-            .Select(position => (m_grid.GetBitMask(m_grid.CellAt(position)) & freeCellPattern) != 0).ToList();
+            .Select(position => (m_grid.GetBitMask(m_grid.CellAt(position)) & freeCellPattern) != 0)
+            .ToList();
         return base.GetBingoPatternStrings(freeCellPattern)
             .Select(pattern => pattern.Length == 0 ? pattern : NinetyBallLayout.Project(pattern, blanks));
     }

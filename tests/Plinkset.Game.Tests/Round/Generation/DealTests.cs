@@ -19,13 +19,31 @@ public sealed class DealTests : IDisposable
     [Fact]
     public void ASeedStillDealsWhatItDealtBefore()
     {
-        var config = new GameLogicConfig("room") { m_bingoRates = [0.4f, 0.2f, 0.1f, 0], m_availableExtraCalls = 3, m_useExtraCallsRNG = true, m_RNGBingoShiftWeight = -0.2 };
-        foreach (var type in (PXPowerupData.PowerupType[])[PXPowerupData.PowerupType.DoubleDaub, PXPowerupData.PowerupType.InstantBingo])
+        var config = new GameLogicConfig("room")
+        {
+            m_bingoRates = [0.4f, 0.2f, 0.1f, 0],
+            m_availableExtraCalls = 3,
+            m_useExtraCallsRNG = true,
+            m_RNGBingoShiftWeight = -0.2,
+        };
+        foreach (
+            var type in (PXPowerupData.PowerupType[])
+                [PXPowerupData.PowerupType.DoubleDaub, PXPowerupData.PowerupType.InstantBingo]
+        )
             config.AddPowerup(new("", (int)type, "", "", new()));
         Rng.Game.Seed(2027);
         var (balls, cards) = new RNGCardGenerator(config, new PXRNGPowerups(config)).ConfigureCards(new(config, null!));
 
-        Assert.Equal("PINNED", string.Join(' ', balls[..3].Concat(balls[^3..]).Select(ball => ball.m_callNumber).Concat(cards[3].m_cells[0].Select(cell => cell.m_callNumber))));
+        Assert.Equal(
+            "38 29 30 19 10 6 15 5 7 6 4",
+            string.Join(
+                ' ',
+                balls[..3]
+                    .Concat(balls[^3..])
+                    .Select(ball => ball.m_callNumber)
+                    .Concat(cards[3].m_cells[0].Select(cell => cell.m_callNumber))
+            )
+        );
     }
 
     [Theory]
@@ -40,13 +58,17 @@ public sealed class DealTests : IDisposable
         m_game.ExpectError("No valid daubable columns");
         for (var seed = 0; seed < 25; seed++)
         {
-            var round = Deal(12, seed, config =>
-            {
-                (config.m_totalBalls, config.m_availableExtraCalls) = (calls, extraCalls);
-                config.m_bingoRates = [0.2f, 0.3f, 0.5f, 0];
-                config.m_RNGBingoShiftWeight = config.m_RNGDaubShiftWeight = shift;
-                config.AddPowerups([Powerup("coin_tile"), Powerup("quadruple_daub"), Powerup("instant_bingo")], 4);
-            });
+            var round = Deal(
+                12,
+                seed,
+                config =>
+                {
+                    (config.m_totalBalls, config.m_availableExtraCalls) = (calls, extraCalls);
+                    config.m_bingoRates = [0.2f, 0.3f, 0.5f, 0];
+                    config.m_RNGBingoShiftWeight = config.m_RNGDaubShiftWeight = shift;
+                    config.AddPowerups([Powerup("coin_tile"), Powerup("quadruple_daub"), Powerup("instant_bingo")], 4);
+                }
+            );
             Assert.Null(round.FindFault());
         }
     }
@@ -56,8 +78,21 @@ public sealed class DealTests : IDisposable
     [InlineData(-1.0, false)]
     public void TheBingoShiftMovesWinningNumbersToOneEndOfTheRound(double shift, bool early)
     {
-        var data = Deal(1, seed: 5, config => (config.m_bingoRates, config.m_useExtraCallsRNG, config.m_RNGBingoShiftWeight) = ([1, 0, 0, 0], false, shift)).Data;
-        var winning = data.Cards[0].Cells.Where(cell => cell.m_rngBingoCount > 0).Select(cell => cell.m_callNumber).Order().ToList();
+        var data = Deal(
+            1,
+            seed: 5,
+            config =>
+                (config.m_bingoRates, config.m_useExtraCallsRNG, config.m_RNGBingoShiftWeight) = (
+                    [1, 0, 0, 0],
+                    false,
+                    shift
+                )
+        ).Data;
+        var winning = data.Cards[0]
+            .Cells.Where(cell => cell.m_rngBingoCount > 0)
+            .Select(cell => cell.m_callNumber)
+            .Order()
+            .ToList();
         var calls = data.m_bingoBalls[..data.m_totalRoundCallLimit].ConvertAll(ball => ball.m_callNumber);
         Assert.NotEmpty(winning);
         Assert.Equal(winning, (early ? calls.Take(winning.Count) : calls.TakeLast(winning.Count)).Order());
@@ -70,9 +105,18 @@ public sealed class DealTests : IDisposable
     {
         m_game.PutFeature("rtp_payout", byPayout);
         m_game.Reload();
-        var config = new GameLogicConfig("room") { m_totalCards = 8, m_bingoRates = [0.3f, 0.1f, 0, 0], m_bingoMultipliers = [0, 2, 4, 8, 20], m_rtpAverage = 0.8f, m_rtpVolatility = 0.3f };
+        var config = new GameLogicConfig("room")
+        {
+            m_totalCards = 8,
+            m_bingoRates = [0.3f, 0.1f, 0, 0],
+            m_bingoMultipliers = [0, 2, 4, 8, 20],
+            m_rtpAverage = 0.8f,
+            m_rtpVolatility = 0.3f,
+        };
         Rng.Game.Seed(1);
-        var cards = Enumerable.Range(0, 2000).SelectMany(_ => new RNGBingoGenerator(config, default).GetNumberOfBingos());
+        var cards = Enumerable
+            .Range(0, 2000)
+            .SelectMany(_ => new RNGBingoGenerator(config, default).GetNumberOfBingos());
         Assert.Equal(expected, cards.Average(card => config.m_bingoMultipliers[card.FinalBingoCount]), tolerance: 0.04);
     }
 
@@ -86,12 +130,16 @@ public sealed class DealTests : IDisposable
     public void AMinimumOrAScriptRaisesThePlanWithinTheCardsLimit(int minimum, int scripted, bool additive, int total)
     {
         var config = new GameLogicConfig("room") { m_bingoRates = [1, 0, 0, 0], m_minBingosPerRound = minimum };
-        Assert.Equal(total, new RNGBingoGenerator(config, new(scripted, additive)).GetNumberOfBingos().Sum(card => card.FinalBingoCount));
+        Assert.Equal(
+            total,
+            new RNGBingoGenerator(config, new(scripted, additive)).GetNumberOfBingos().Sum(card => card.FinalBingoCount)
+        );
     }
 
     private Stage Room(string reference) => m_game.Root.stages.Get(reference)!;
 
     private PowerupConfig Powerup(string reference) => m_game.Root.powerupConfigs.Get(reference)!;
 
-    private DealtRound Deal(int cards, int seed, Action<PXGameLogicConfig> adjust) => new(m_game.Root, Room("stage1"), cards, seed, adjust);
+    private DealtRound Deal(int cards, int seed, Action<PXGameLogicConfig> adjust) =>
+        new(m_game.Root, Room("stage1"), cards, seed, adjust);
 }

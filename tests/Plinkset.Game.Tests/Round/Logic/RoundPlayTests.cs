@@ -28,8 +28,18 @@ public sealed class RoundPlayTests : IDisposable
     [Fact]
     public void PowerupsFireOnTheirCallsAtTheirPlannedCells()
     {
-        var round = RoundPlayer.Start(m_game, new() { Powerups = ["double_daub", "coin_tile", "instant_bingo"] }, config => config.Plan(0));
-        var planned = round.Data.Cards.Select(card => card.m_rewardSpots.m_powerupLocations.ConvertAll(spot => card.GetCell(spot.coordinate.row, spot.coordinate.column))).ToList();
+        var round = RoundPlayer.Start(
+            m_game,
+            new() { Powerups = ["double_daub", "coin_tile", "instant_bingo"] },
+            config => config.Plan(0)
+        );
+        var planned = round
+            .Data.Cards.Select(card =>
+                card.m_rewardSpots.m_powerupLocations.ConvertAll(spot =>
+                    card.GetCell(spot.coordinate.row, spot.coordinate.column)
+                )
+            )
+            .ToList();
         (int Call, Index Spot, Func<PXCardCellData, bool> HasLanded)[] firings =
         [
             (7, 1, cell => cell.m_cellState == CardCellData.CellState.PowerupDaub),
@@ -50,13 +60,19 @@ public sealed class RoundPlayTests : IDisposable
     {
         var round = RoundPlayer.Start(m_game, new(Cards: 2), config => config.Plan(1)).PlayCalls();
         var config = round.Session.m_gameConfig;
-        var due = config.m_botTimingData.Select(time => time * config.m_callInterval / GameBotController.TimeUnitsPerCall).Order().ToList();
+        var due = config
+            .m_botTimingData.Select(time => time * config.m_callInterval / GameBotController.TimeUnitsPerCall)
+            .Order()
+            .ToList();
         var bots = round.Winners.FindAll(entry => !entry.Winner.m_isLocalPlayer);
 
         Assert.Equal(due.Count, bots.Count);
         Assert.All(due.Zip(bots), pair => Assert.InRange(pair.Second.GameTime - pair.First, -0.001, 0.009));
         Assert.Equal(Enumerable.Range(1, due.Count + 2), round.Winners.Select(entry => entry.Winner.m_rank));
-        Assert.Equal(round.Winners.Take(10).Select(entry => entry.Winner.m_isLocalPlayer ? 1 : 0), round.Summary.GetMedalsList());
+        Assert.Equal(
+            round.Winners.Take(10).Select(entry => entry.Winner.m_isLocalPlayer ? 1 : 0),
+            round.Summary.GetMedalsList()
+        );
     }
 
     [Fact]
@@ -103,7 +119,13 @@ public sealed class RoundPlayTests : IDisposable
     public void ARoundEndedByTheBingoLimitSellsNoExtraCalls()
     {
         m_game.ReachLevel(3);
-        var round = RoundPlayer.Start(m_game, new(m_game.RoomOf(RDMode.GameMode.Classic).reference), config => config.m_maxBingosPerRound = 1).PlayCalls();
+        var round = RoundPlayer
+            .Start(
+                m_game,
+                new(m_game.RoomOf(RDMode.GameMode.Classic).reference),
+                config => config.m_maxBingosPerRound = 1
+            )
+            .PlayCalls();
         round.Controller.PurchaseExtraCalls(fromPopup: false);
         Assert.True(round.Balls.Count < round.Session.m_gameConfig.m_totalBalls);
         Assert.False(round.IsOfferedExtraCalls || round.Summary.m_extraCallsPurchased);
@@ -114,8 +136,27 @@ public sealed class RoundPlayTests : IDisposable
     [InlineData(0f)]
     public void EventTilesLieWhereTheirDaubRateSays(float daubRate)
     {
-        m_game.PutRecords(new RDTileDistributor { reference = "tickets", m_itemRef = ItemConstants.Tickets, m_eventSchedule = "rooms_always_open", m_betTierIndexUnlock = 0, m_tilesPerCard = 2, m_daubRate = daubRate });
-        m_game.PutRecords(new RDTileBoosterEvent { reference = "snacks", itemRef = ItemConstants.Snacks, eventSchedule = "rooms_always_open", tiles = 3, daubRate = daubRate });
+        m_game.PutRecords(
+            new RDTileDistributor
+            {
+                reference = "tickets",
+                m_itemRef = ItemConstants.Tickets,
+                m_eventSchedule = "rooms_always_open",
+                m_betTierIndexUnlock = 0,
+                m_tilesPerCard = 2,
+                m_daubRate = daubRate,
+            }
+        );
+        m_game.PutRecords(
+            new RDTileBoosterEvent
+            {
+                reference = "snacks",
+                itemRef = ItemConstants.Snacks,
+                eventSchedule = "rooms_always_open",
+                tiles = 3,
+                daubRate = daubRate,
+            }
+        );
         m_game.Restart();
         RoundPlayer.Start(m_game, adjust: config => config.Plan(1)).PlayToExit();
         Assert.Equal(daubRate * 2 * 4, m_game.Root.m_inventory.QuantityOfItem(ItemConstants.Tickets));
@@ -125,10 +166,18 @@ public sealed class RoundPlayTests : IDisposable
     private RoundPlayer StartWithHeldBackBingo()
     {
         m_game.ReachLevel(3);
-        return RoundPlayer.Start(m_game, new(Cards: 2), config =>
-        {
-            config.Plan(0);
-            (config.m_bingoRates[0], config.m_bingoRatesExtraModifiers[0], config.m_hasFreeExtraCalls) = (1e-6f, 1e6f, false);
-        });
+        return RoundPlayer.Start(
+            m_game,
+            new(Cards: 2),
+            config =>
+            {
+                config.Plan(0);
+                (config.m_bingoRates[0], config.m_bingoRatesExtraModifiers[0], config.m_hasFreeExtraCalls) = (
+                    1e-6f,
+                    1e6f,
+                    false
+                );
+            }
+        );
     }
 }

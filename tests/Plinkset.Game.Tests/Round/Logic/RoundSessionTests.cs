@@ -27,7 +27,12 @@ public sealed class RoundSessionTests : IDisposable
         m_game.Wait(2);
         var won = round.Summary.GetTotalCherriesEarned();
         Assert.True(won >= 8, "A new player's first round has a bingo.");
-        Assert.Equal(won, Assert.Single(round.Summary.finalizedRewards, reward => reward.sourceItem?.Reference == ItemConstants.Tokens).originalQuantity);
+        Assert.Equal(
+            won,
+            Assert
+                .Single(round.Summary.finalizedRewards, reward => reward.sourceItem?.Reference == ItemConstants.Tokens)
+                .originalQuantity
+        );
         Assert.Equal(before - 16 + won, m_game.ServerQuantity(ItemConstants.Tokens));
         Assert.Equal((1, "stage1"), (Inventory.QuantityOfItem("played_game"), Prefs.GetString("LastCompletedStage")));
         Assert.False(m_game.Root.resumeGameController.SavedDataExists());
@@ -68,7 +73,11 @@ public sealed class RoundSessionTests : IDisposable
     [InlineData("free_ticket")]
     public void AFailedStartGivesBackWhatWasTaken(string paidWith)
     {
-        m_game.EditRecords<RDMode>(modes => modes.ForEach(mode => mode.betPerCardCurrency = paidWith == ItemConstants.Cash ? paidWith : ItemConstants.Tokens));
+        m_game.EditRecords<RDMode>(modes =>
+            modes.ForEach(mode =>
+                mode.betPerCardCurrency = paidWith == ItemConstants.Cash ? paidWith : ItemConstants.Tokens
+            )
+        );
         m_game.PutRecords(new RDFreeBingoRound { reference = "free", stage = "stage1" });
         m_game.PutRecords(new RDFreeBingoRoundItem { reference = "free_ticket", freeBingoRound = "free" });
         m_game.Restart();
@@ -90,6 +99,7 @@ public sealed class RoundSessionTests : IDisposable
         Assert.True(heldAtFailure < held);
         Assert.Equal(before, Holdings());
 
-        (int, int, int) Holdings() => (Cherries, Inventory.QuantityOfItem(ItemConstants.Cash), Inventory.QuantityOfItem("free_ticket"));
+        (int, int, int) Holdings() =>
+            (Cherries, Inventory.QuantityOfItem(ItemConstants.Cash), Inventory.QuantityOfItem("free_ticket"));
     }
 }

@@ -27,9 +27,16 @@ public sealed class PayoutTests : IDisposable
     [Fact]
     public void AMultiplierTileIsPaidAsCherriesAndNotAsItself()
     {
-        var summary = Summary("stage17", (ItemConstants.Tokens, 100, EPXRewardType.StageTile), (RoundCherryMultiplier.ITEM_VIEW_REFERENCE, 1, EPXRewardType.RoundCherryMultiplier));
+        var summary = Summary(
+            "stage17",
+            (ItemConstants.Tokens, 100, EPXRewardType.StageTile),
+            (RoundCherryMultiplier.ITEM_VIEW_REFERENCE, 1, EPXRewardType.RoundCherryMultiplier)
+        );
         Assert.Equal(200, Pay(summary));
-        Assert.Equal(100, Assert.Single(summary.m_gameRewards[EPXRewardType.RoundCherryMultiplier]).FirstLine.QuantityMin);
+        Assert.Equal(
+            100,
+            Assert.Single(summary.m_gameRewards[EPXRewardType.RoundCherryMultiplier]).FirstLine.QuantityMin
+        );
         Assert.Equal(0, Inventory.QuantityOfItem(RoundCherryMultiplier.ITEM_VIEW_REFERENCE));
     }
 
@@ -40,7 +47,10 @@ public sealed class PayoutTests : IDisposable
     {
         var summary = Summary("stage2", (JackpotV3Sets.JACKPOT_ENERGY_ITEM_NAME, energy, EPXRewardType.JackpotEnergy));
         var paid = Pay(summary);
-        Assert.Equal((spins, spins, paid), (summary.m_earnedJackpotWheelSpin, paid > 0, summary.m_jackpotV3CherriesWon));
+        Assert.Equal(
+            (spins, spins, paid),
+            (summary.m_earnedJackpotWheelSpin, paid > 0, summary.m_jackpotV3CherriesWon)
+        );
         Assert.Equal(0, Inventory.QuantityOfItem(JackpotV3Sets.JACKPOT_ENERGY_ITEM_NAME));
     }
 
@@ -51,9 +61,16 @@ public sealed class PayoutTests : IDisposable
         round.Daubs = false;
         round.PlayBalls(1);
         var config = round.Session.m_gameConfig;
-        var shown = round.Data.Cards.Select(card => card.Cells.SelectMany(cell => cell.GetCellRewards()).Where(tile => tile.IsVisibleOnCard()).ToList()).ToList();
+        var shown = round
+            .Data.Cards.Select(card =>
+                card.Cells.SelectMany(cell => cell.GetCellRewards()).Where(tile => tile.IsVisibleOnCard()).ToList()
+            )
+            .ToList();
         Assert.All(shown[0], tile => Assert.Equal(EPXRewardType.JackpotEnergy, tile.Kind));
-        Assert.Equal(config.m_jackpotSet!.GetJackpotTileCount(config.TotalCardCost()), shown[0].Sum(tile => tile.FirstLine.QuantityMin));
+        Assert.Equal(
+            config.m_jackpotSet!.GetJackpotTileCount(config.TotalCardCost()),
+            shown[0].Sum(tile => tile.FirstLine.QuantityMin)
+        );
         Assert.DoesNotContain(shown[1], tile => tile.Kind == EPXRewardType.JackpotEnergy);
     }
 
@@ -61,7 +78,16 @@ public sealed class PayoutTests : IDisposable
     public void ARoundBonusIsPaidOnceHoweverManyCardsEarnedIt()
     {
         m_game.PutRecords(new RDRewardGroup { reference = "bonus", Rewards = [new(ItemConstants.Tokens, 50)] });
-        m_game.PutRecords(new RDRoundBonus { reference = "singles", schedule = "rooms_always_open", rewardGroup = "bonus", roundAction = RDRoundBonus.RoundAction.SingleBingo, actionRequirement = 2 });
+        m_game.PutRecords(
+            new RDRoundBonus
+            {
+                reference = "singles",
+                schedule = "rooms_always_open",
+                rewardGroup = "bonus",
+                roundAction = RDRoundBonus.RoundAction.SingleBingo,
+                actionRequirement = 2,
+            }
+        );
         m_game.Restart();
         var summary = Summary("stage1");
         summary.UpdateTotalBingos(0, 1);
@@ -77,7 +103,13 @@ public sealed class PayoutTests : IDisposable
         foreach (var (found, kept) in ((int[], int)[])[([2, 4], 4), ([3], 4), ([5], 5)])
         {
             var summary = Summary(room.reference);
-            summary.AddRewards(found.Select(stars => new PXCardCellReward(new Reward(item), EPXRewardType.SpecialTile) { m_starValue = stars }), fromExtraCalls: false);
+            summary.AddRewards(
+                found.Select(stars => new PXCardCellReward(new Reward(item), EPXRewardType.SpecialTile)
+                {
+                    m_starValue = stars,
+                }),
+                fromExtraCalls: false
+            );
             Pay(summary);
             Assert.Equal(kept, Inventory.GetItem<SpecialObjectInventoryItem>(item)!.GetStarValue());
         }
@@ -89,15 +121,22 @@ public sealed class PayoutTests : IDisposable
     public void TheDaubCountLeavesOutAFreeCentreOnlyWhereThereIsOne(RDMode.GameMode rules)
     {
         var round = new DealtRound(m_game.Root, m_game.RoomOf(rules), cards: 4, seed: 3).CallAll();
-        var byCalls = round.Data.Cards.SelectMany(card => card.Cells).Count(cell => cell.m_cellState == CardCellData.CellState.Daubbed);
+        var byCalls = round
+            .Data.Cards.SelectMany(card => card.Cells)
+            .Count(cell => cell.m_cellState == CardCellData.CellState.Daubbed);
         Assert.Equal(byCalls, round.Controller.m_gameSummaryData.NonFreeDaubs);
     }
 
     /// <summary>The summary of a dealt round in which only the given rewards were collected.</summary>
     private PXGameSummaryData Summary(string room, params (string Item, int Quantity, EPXRewardType Kind)[] rewards)
     {
-        var summary = RoundSetup.SetupNewGame(m_game.Root, new RoundChoice(room).ApplyTo(m_game.Root)).m_gameSummaryData;
-        summary.AddRewards(rewards.Select(reward => new PXCardCellReward(new Reward(reward.Item, reward.Quantity), reward.Kind)), fromExtraCalls: false);
+        var summary = RoundSetup
+            .SetupNewGame(m_game.Root, new RoundChoice(room).ApplyTo(m_game.Root))
+            .m_gameSummaryData;
+        summary.AddRewards(
+            rewards.Select(reward => new PXCardCellReward(new Reward(reward.Item, reward.Quantity), reward.Kind)),
+            fromExtraCalls: false
+        );
         return summary;
     }
 

@@ -18,7 +18,10 @@ public sealed class ResumeTests : IDisposable
     [InlineData(RDMode.GameMode.NinetyBall)]
     public void AKilledRoundResumesOnceWithTheSameCardsAndBallsAndNoSecondCharge(RDMode.GameMode rules)
     {
-        var first = RoundPlayer.Start(m_game, new(m_game.RoomOf(rules).reference, Cards: 2, BetTier: 1) { Powerups = ["coin_tile", "double_daub"] });
+        var first = RoundPlayer.Start(
+            m_game,
+            new(m_game.RoomOf(rules).reference, Cards: 2, BetTier: 1) { Powerups = ["coin_tile", "double_daub"] }
+        );
         var dealt = DealtRound.Fingerprint(first.Data);
         first.PlayBalls(10);
         var afterCharge = Cherries;
@@ -45,16 +48,24 @@ public sealed class ResumeTests : IDisposable
     [InlineData("\"buildVersion\":\"", "\"buildVersion\":\"1")]
     [InlineData("\"userId\":\"", "\"userId\":\"1")]
     public void ADamagedOrForeignSaveIsNotOffered(string sound, string damaged) =>
-        AssertDroppedAfter(path => FileEncryption.SaveEncrypted(path, FileEncryption.LoadEncrypted(path)!.Replace(sound, damaged)));
+        AssertDroppedAfter(path =>
+            FileEncryption.SaveEncrypted(path, FileEncryption.LoadEncrypted(path)!.Replace(sound, damaged))
+        );
 
     [Theory]
     [InlineData("")]
     [InlineData("not base64!")]
     [InlineData("AAAA")]
-    public void AnUnreadableSaveIsNotOffered(string content) => AssertDroppedAfter(path => File.WriteAllText(path, content));
+    public void AnUnreadableSaveIsNotOffered(string content) =>
+        AssertDroppedAfter(path => File.WriteAllText(path, content));
 
     [Fact]
-    public void ARoundEndedInTheBackgroundIsNotOffered() => AssertDroppedAfter(_ => { m_game.Root.hasCheckedCrashInfo = true; m_game.Minimise(); });
+    public void ARoundEndedInTheBackgroundIsNotOffered() =>
+        AssertDroppedAfter(_ =>
+        {
+            m_game.Root.hasCheckedCrashInfo = true;
+            m_game.Minimise();
+        });
 
     [Fact]
     public void AStaleSaveDoesNotKeepANewRoundFromItsOwnSeedAndSave()
@@ -63,7 +74,10 @@ public sealed class ResumeTests : IDisposable
         m_game.Wait(1);
         var seed = RoundPlayer.Start(m_game).Session.m_gameConfig.randomSeed;
         Assert.NotEqual(0, seed);
-        Assert.Contains($"\"randomSeed\":{seed},", FileEncryption.LoadEncrypted(ResumeGameController.GetResumeDataFilePath()));
+        Assert.Contains(
+            $"\"randomSeed\":{seed},",
+            FileEncryption.LoadEncrypted(ResumeGameController.GetResumeDataFilePath())
+        );
     }
 
     private void AssertDroppedAfter(Action<string> mishap)

@@ -17,7 +17,11 @@ public sealed class SpecialRoomTests : IDisposable
     [InlineData("...,...,...", 3, 0, null)]
     public void APathGoesRoundLockedCellsAndNeverDiagonally(string map, int row, int column, int? steps)
     {
-        List<List<AStar.Node>> grid = [.. map.Split(',').Select((line, x) => line.Select((cell, y) => new AStar.Node(new(x, y), cell == '#')).ToList())];
+        List<List<AStar.Node>> grid =
+        [
+            .. map.Split(',')
+                .Select((line, x) => line.Select((cell, y) => new AStar.Node(new(x, y), cell == '#')).ToList()),
+        ];
         Assert.Equal(steps is not null, new AStar(grid).ReachableFrom(new(0, 0)).Contains(new(row, column)));
         Assert.Equal(steps, new AStar(grid).FindPath(new(0, 0), new(row, column))?.Count);
     }
@@ -34,7 +38,10 @@ public sealed class SpecialRoomTests : IDisposable
 
         Daub(card, (0, 0), (1, 1), (1, 2));
         Assert.False(corner.m_foundPathToCell);
-        Assert.Contains(round.Controller.m_activeLogic.GetAllNearBingos(1)[0], near => near.m_patternCells[^1] == new BingoDataCell(0, 0));
+        Assert.Contains(
+            round.Controller.m_activeLogic.GetAllNearBingos(1)[0],
+            near => near.m_patternCells[^1] == new BingoDataCell(0, 0)
+        );
 
         Daub(card, (0, 1));
         Assert.Contains(card.m_validBingos, bingo => bingo.m_patternCells[0] == new BingoDataCell(0, 0));
@@ -48,9 +55,14 @@ public sealed class SpecialRoomTests : IDisposable
         var book = round.Config.m_stageData.m_assemblyData!;
         foreach (var card in round.Data.Cards)
         {
-            var stacked = AssemblyData.GroupsOf(card.m_assemblyIngredientStack).Select(group => book.GetAssemblyRecipeFromIngredients(group.Reverse()));
+            var stacked = AssemblyData
+                .GroupsOf(card.m_assemblyIngredientStack)
+                .Select(group => book.GetAssemblyRecipeFromIngredients(group.Reverse()));
             Assert.Equal(2, card.GetBingoCount());
-            Assert.Equal(stacked.Where(recipe => recipe != AssemblyData.NoRecipe), round.Controller.m_gameSummaryData.earnedAssemblyRecipes[card.m_cardIndex]);
+            Assert.Equal(
+                stacked.Where(recipe => recipe != AssemblyData.NoRecipe),
+                round.Controller.m_gameSummaryData.earnedAssemblyRecipes[card.m_cardIndex]
+            );
         }
     }
 
@@ -98,5 +110,6 @@ public sealed class SpecialRoomTests : IDisposable
             card.DaubCard(column, row, isPowerupDaub: true, validateBingo: true);
     }
 
-    private DealtRound Deal(RDMode.GameMode rules, int bingos) => new(m_game.Root, m_game.RoomOf(rules), cards: 2, seed: 11, config => config.Plan(bingos));
+    private DealtRound Deal(RDMode.GameMode rules, int bingos) =>
+        new(m_game.Root, m_game.RoomOf(rules), cards: 2, seed: 11, config => config.Plan(bingos));
 }
