@@ -44,6 +44,7 @@ public sealed partial class Plinkset(Uri backend, PlatformServices services) : C
     {
         if (m_bDebugStartup)
             Log.Info("Loading Plinkset Content...");
+        m_analyticsAV2.LogDebugProgressRevert(Host.Current.Folders.Data, FileEncryption.PrivatePersistentPath());
         return base.LoadContent(onLoadComplete);
     }
 

@@ -10,6 +10,7 @@ public sealed class CasualBootStrap(CasualGame CoreGameModule) : Behaviour
     private float FacebookTimeout = 10;
     private bool m_bStartupComplete;
     private float m_timeAlive;
+    private float startTime;
 
     protected override void OnCreate() =>
         Host.Current.Scenes.Persistent.AddChild(new Node(CoreGameModule.GetType().Name)).Add(CoreGameModule);
@@ -35,9 +36,20 @@ public sealed class CasualBootStrap(CasualGame CoreGameModule) : Behaviour
     private void StartFramework()
     {
         m_bStartupComplete = true;
+        startTime = Clock.RealTime;
         CoreGameModule.Create();
         CoreGameModule.Initialize();
     }
 
-    private void GoToSplashScreen() => CoreGameModule.Login(() => CoreGameModule.LoadContent(null));
+    private void GoToSplashScreen() =>
+        CoreGameModule.Login(() =>
+        {
+            CoreGameModule.LoadContent(null);
+            CoreGameModule.m_cvAnalytics.LogLoadingLocation(
+                Clock.RealTime - startTime,
+                "black_screen",
+                "SplashScreenView",
+                "login"
+            );
+        });
 }

@@ -30,6 +30,7 @@ public partial class CasualGame
             {
                 m_environment = CreateEnvironment();
                 m_adjust = CreateAdjust();
+                m_adjust.InitCompleted += () => m_cvAnalytics.LogAdjustInit();
             }
         );
         table.Build(

@@ -27,9 +27,12 @@ public partial class CasualGame
                     clubAnswered =>
                     {
                         onComplete(userAnswered && clubAnswered);
+                        LogABAssignments();
                     }
                 )
         );
+
+    private void LogABAssignments() => m_cvAnalytics.LogABTestGroup(m_quindo.GetABTestGroups());
 
     // Falling back is still a failure, so that the load is known to have run on old data.
     private void QueryReferenceData(Action<bool> onComplete) =>

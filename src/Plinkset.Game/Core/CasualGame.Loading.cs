@@ -33,11 +33,14 @@ public partial class CasualGame
         m_realTimeManager.SetEnabled(m_features.GetValue(RealTimeManager.FEATURE_NAME));
         ReportAttribution();
         OnDataUpdated();
+        m_cvAnalytics.LogGameLoadComplete();
     }
 
     private void ReportAttribution()
     {
         if (m_adjust.GetAttributionDictionary() is { Count: > 0 } attribution)
             m_userProfiler.RecordAdjustAttributes(attribution);
+        else
+            m_cvAnalytics.LogAttributionMissing();
     }
 }

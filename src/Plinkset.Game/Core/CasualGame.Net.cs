@@ -51,8 +51,11 @@ public partial class CasualGame
 
     public string GetSiwaID() => m_siwa.GetUserID();
 
-    public virtual void OnUserIDChanged(string oldUserID, string newUserID) =>
-        Log.Info($"The user id changed from '{oldUserID}' to '{newUserID}'");
+    public virtual void OnUserIDChanged(string oldUserID, string newUserID)
+    {
+        if (oldUserID != newUserID)
+            m_cvAnalytics.LogUserIDChange(oldUserID);
+    }
 
     protected abstract TovanWebConfig GetWebConfig();
 

@@ -43,9 +43,27 @@ public partial class CasualGame
                 var isLinked = link is SSOLinkStatus.Linked;
                 if (!isLinked)
                     Log.Error(errorText);
+                ReportLink(provider, isLinked);
                 onComplete?.Invoke(isLinked);
             }
         );
+
+    private void ReportLink(SSOProvider provider, bool isLinked)
+    {
+        var isUsable = isLinked && IsOnlineAndTimeValid();
+        switch (provider)
+        {
+            case SSOProvider.Facebook when !isLinked:
+                m_cvAnalytics.LogFacebookLink(false, "");
+                break;
+            case SSOProvider.Facebook when isUsable && IsFacebookConnected():
+                m_cvAnalytics.LogFacebookLink(true, m_facebook.GetFacebookId());
+                break;
+            case SSOProvider.Apple when isUsable && m_siwa.IsSignedIn():
+                m_cvAnalytics.LogAppleLink(m_siwa.GetUserID());
+                break;
+        }
+    }
 
     private void StartServices()
     {

@@ -60,6 +60,7 @@ internal sealed class RewardGrant(
         if (converted == line.ItemName)
             return;
 
+        game.m_cvAnalytics.LogGenericItemConversion(eventName, line.ItemName, quantityAsked, sourceSink, txSeq);
         m_earned.Add(line.Clone());
         line.ItemName = converted;
     }

@@ -21,7 +21,8 @@ public sealed partial class DynamicRewardGroup(
             .GetRewards()
             .GroupBy(line => line.ItemName)
             .ToDictionary(lines => lines.Key, lines => lines.Sum(line => line.QuantityMin));
-        recordHolder.ReserveRewards(quantities, key, expiry);
+        if (!recordHolder.ReserveRewards(quantities, key, expiry))
+            game.m_cvAnalytics.LogNoMoreDRGSlots();
         return drawn;
     }
 

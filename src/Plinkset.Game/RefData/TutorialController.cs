@@ -66,6 +66,7 @@ public sealed partial class TutorialController(DataStoreController parentDataSto
         {
             CompleteTutorial(tutorial.m_reference);
             m_activeTutorials.Remove(tutorial.m_reference);
+            CasualGame.Get().m_cvAnalytics.LogTutorialEnd(tutorial.m_reference);
         }
     }
 
@@ -91,5 +92,6 @@ public sealed partial class TutorialController(DataStoreController parentDataSto
     private void Start(Tutorial tutorial)
     {
         m_activeTutorials[tutorial.m_reference] = tutorial;
+        CasualGame.Get().m_cvAnalytics.LogTutorialStart(tutorial.m_reference);
     }
 }

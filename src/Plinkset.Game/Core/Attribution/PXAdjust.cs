@@ -15,13 +15,16 @@ public sealed class PXAdjust(IAttributionService service, AttributionSettings se
 
     protected override void SendAdjustRevenueValueEvent(double currencyAmount)
     {
+        var marketing = CasualGame.Get().m_marketingAnalytics;
+
         // In cents, because a price held as a float lies a hair above or below its band's edge.
-        var band = Math.Round(currencyAmount * 100) switch
+        (PXAdjustEvent band, Action report) = Math.Round(currencyAmount * 100) switch
         {
-            <= 499 => PXAdjustEvent.LowPurchaseValue,
-            <= 1999 => PXAdjustEvent.MidPurchaseValue,
-            _ => PXAdjustEvent.HighPurchaseValue,
+            <= 499 => (PXAdjustEvent.LowPurchaseValue, marketing.LogLowPurchaseValue),
+            <= 1999 => (PXAdjustEvent.MidPurchaseValue, marketing.LogMidPurchaseValue),
+            _ => (PXAdjustEvent.HighPurchaseValue, (Action)marketing.LogHighPurchaseValue),
         };
+        report();
         SendAdjustEvent((int)band);
     }
 }

@@ -7,6 +7,8 @@ public sealed class CasualGameLoader(string loadingEventType)
     private readonly HashSet<LoadingFunction> cancelledLoadingFunctions = [];
     private Action<bool>? onLoadComplete;
     private bool loadHasStarted;
+    private float loadStartTime;
+    private int initialQueryCount;
 
     public int TotalSteps { get; private set; }
 
@@ -16,6 +18,10 @@ public sealed class CasualGameLoader(string loadingEventType)
     public int CriticalLoadFailures { get; private set; }
 
     public LoadingFunction? activeLoadingFunction { get; private set; }
+
+    private static CVAnalytics? Analytics => CasualGame.Find()?.m_cvAnalytics;
+
+    private float Elapsed => Clock.RealTime - loadStartTime;
 
     public void RegisterLoadingEvent(string debugName, Action<Action<bool>> functionToLoad, bool isCritical)
     {
@@ -43,12 +49,21 @@ public sealed class CasualGameLoader(string loadingEventType)
 
     public void LoadNext()
     {
-        loadHasStarted = true;
+        if (!loadHasStarted)
+            Start();
 
         if (LoadingFunctions.TryDequeue(out var step))
             Run(step);
         else
             Finish();
+    }
+
+    private void Start()
+    {
+        loadHasStarted = true;
+        loadStartTime = Clock.RealTime;
+        ReportLocation("_load_start");
+        initialQueryCount = LoadingFunctions.Count;
     }
 
     private void Run(LoadingFunction step)
@@ -84,6 +99,14 @@ public sealed class CasualGameLoader(string loadingEventType)
 
         if (!success)
             CountFailure(step);
+        if ((int)(Clock.RealTime - step.m_startTime) is >= 1 and var seconds)
+            Analytics?.LogLoadingStepFinish(
+                step.m_debugName,
+                loadingEventType,
+                seconds,
+                initialQueryCount,
+                LoadSequenceFailures
+            );
 
         activeLoadingFunction = null;
         LoadNext();
@@ -94,12 +117,31 @@ public sealed class CasualGameLoader(string loadingEventType)
         LoadSequenceFailures++;
         if (step.m_isCritical)
             CriticalLoadFailures++;
+        Analytics?.LogLoadingQueryFail(
+            step.m_debugName,
+            loadingEventType,
+            (int)Elapsed,
+            initialQueryCount,
+            LoadSequenceFailures
+        );
         Log.Error($"Warning critial loading function failed: {step.m_debugName}");
     }
 
     private void Finish()
     {
-        Log.Info($"{loadingEventType}_load_finished");
-        onLoadComplete?.Invoke(LoadSequenceFailures == 0);
+        if (onLoadComplete is null)
+            return;
+        ReportLocation("_load_finished");
+        onLoadComplete(LoadSequenceFailures == 0);
     }
+
+    private void ReportLocation(string reached) =>
+        Analytics?.LogLoadingLocation(
+            Elapsed,
+            loadingEventType + "_load_start",
+            loadingEventType + reached,
+            loadingEventType,
+            initialQueryCount,
+            LoadSequenceFailures
+        );
 }

@@ -14,7 +14,21 @@ public sealed partial class InventoryController
         Guid? transactionID = null
     )
     {
-        return int_Transaction(reference, delta, event_name, source_sink, tx_seq);
+        var previous = StoredQuantity(reference);
+        var changed = int_Transaction(reference, delta);
+        CasualGame
+            .Find()
+            ?.m_cvAnalytics.LogItemAction(
+                reference,
+                previous,
+                delta,
+                source_sink,
+                tx_seq,
+                event_name,
+                isIAP,
+                transactionID
+            );
+        return changed;
     }
 
     public void Transaction(
@@ -26,15 +40,21 @@ public sealed partial class InventoryController
         Guid? transactionID = null
     )
     {
+        var previous = deltas.Keys.ToDictionary(reference => reference, StoredQuantity);
         foreach (var (reference, delta) in deltas)
-            int_Transaction(reference, delta, event_name, source_sink, tx_seq);
+            int_Transaction(reference, delta);
+        CasualGame
+            .Find()
+            ?.m_cvAnalytics.LogItemAction(previous, deltas, source_sink, tx_seq, event_name, isIAP, transactionID);
     }
 
     public bool ClearItem(string itemRef, string? event_name, string? source_sink)
     {
         if (!RequireReady() || !HasItem(itemRef))
             return false;
+        var previous = StoredQuantity(itemRef);
         SetItem(itemRef, 0);
+        CasualGame.Find()?.m_cvAnalytics.LogItemAction(itemRef, previous, -previous, source_sink, "", event_name);
         return true;
     }
 
@@ -57,7 +77,7 @@ public sealed partial class InventoryController
         return int.CreateSaturating(quantity);
     }
 
-    private bool int_Transaction(string reference, int delta, string? event_name, string? source_sink, string? tx_seq)
+    private bool int_Transaction(string reference, int delta)
     {
         if (delta == 0 || !m_bInitialized || !RequireReady())
             return false;

@@ -113,5 +113,6 @@ public sealed class CasualConsentManager(IConsentPlatform platform, IAdConsent? 
     private void SetNetworkConsent(bool granted) =>
         ads?.SetNetworkMetaData("gdpr", "consent", granted ? "true" : "false");
 
-    private void Report() => GetTCFData(tcf => Log.Info($"Consents of {GetControllerId()} on {platform.Name}: {tcf}"));
+    private void Report() =>
+        GetTCFData(tcf => CasualGame.Find()?.m_cvAnalytics.LogConsentManagement(platform.Name, GetControllerId(), tcf));
 }

@@ -49,6 +49,7 @@ public sealed class AppleAccountDeletion(Localizations localization, SIWAManager
 
     public void FinalizeDataDeletion(AppleAccountDeletionCallback onComplete)
     {
+        CasualGame.Get().m_cvAnalytics.LogGDPRConfirm();
         CasualGame.Get().WebSend(new WebRequest("/delete_user", OnDeleted));
 
         void OnDeleted(WebResponse response, WebRequest _)

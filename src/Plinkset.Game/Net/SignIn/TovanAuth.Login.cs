@@ -43,7 +43,7 @@ public sealed partial class TovanAuth
                 return;
             }
             if (guestUserID.Length > 0)
-                Log.Info($"Left the guest account {guestUserID}");
+                CasualGame.Find()?.m_cvAnalytics.LogGhostAccount(guestUserID);
             Report();
         }
 

@@ -131,5 +131,26 @@ public sealed partial class CasualFacebook(
             callback(success);
     }
 
-    private void RefreshToken(FacebookAccessToken current) => sdk.RefreshToken(_ => { });
+    private void RefreshToken(FacebookAccessToken current)
+    {
+        var analytics = CasualGame.Find()?.m_cvAnalytics;
+        ReportState(current);
+        sdk.RefreshToken(refreshed =>
+        {
+            if (refreshed is null)
+            {
+                analytics?.LogFacebookAccessTokenFailed();
+                return;
+            }
+            ReportState(refreshed);
+            if (refreshed.TokenString != current.TokenString)
+                analytics?.LogFacebookAccessTokenChanged();
+        });
+
+        void ReportState(FacebookAccessToken token) =>
+            analytics?.LogFacebookAccessTokenState(
+                TovanTimeController.DateTimeToUnixTime(token.ExpirationTime),
+                token.LastRefresh is { } last ? TovanTimeController.DateTimeToUnixTime(last) : 0
+            );
+    }
 }

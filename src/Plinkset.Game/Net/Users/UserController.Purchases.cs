@@ -51,6 +51,7 @@ public sealed partial class UserController
                 if (sent)
                     ClearPurchaseMetaData(claimed);
             });
+            ReportImpossibleTotal();
         }
         catch (Exception error)
         {
@@ -106,6 +107,16 @@ public sealed partial class UserController
     }
 
     private static string[] Entries(string list) => list.Split(',', StringSplitOptions.RemoveEmptyEntries);
+
+    private void ReportImpossibleTotal()
+    {
+        var profiler = game.m_userProfiler;
+        if (
+            !game.m_features.GetValue("disable_iap_total_corrupt_log")
+            && (decimal)profiler.IAPTotal() > (decimal)profiler.IAPMaximum() * profiler.IAPCount()
+        )
+            game.m_cvAnalytics.LogIAPTotalCorrupt(profiler.IAPTotal(), game.GetUserRegion(), profiler.UserCreatedAt());
+    }
 
     private string? CurrencyIn(TovanPurchasePayload payload) =>
         Array.Find([game.HardCurrencyName(), game.SoftCurrencyName()], payload.items.ContainsKey);

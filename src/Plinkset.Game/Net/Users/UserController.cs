@@ -50,7 +50,10 @@ public sealed partial class UserController(Plinkset game) : TovanController
     /// <summary>True when the player must log out, because the account is no longer the one that was loaded.</summary>
     public bool RefreshUserID(string originalID, string newID)
     {
-        if (originalID == newID || originalID.Length == 0)
+        if (originalID == newID)
+            return false;
+        game.m_analyticsAV2.LogUserIDChange(game.GetUserID());
+        if (originalID.Length == 0)
             return false;
         game.updatesController.ShowForcedLogout(nameof(RefreshUserID), UpdatesController.userIdChangedMessage);
         return true;

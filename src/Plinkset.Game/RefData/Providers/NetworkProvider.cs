@@ -12,6 +12,7 @@ public sealed class NetworkProvider(
     private List<DepotSet> m_requiredDepotSets = [];
     private Dictionary<string, string> m_altValueDrivers = [];
     private bool m_writeCache;
+    private float m_queryStartTime;
 
     public override DataSource GetDataSourceValue() => DataSource.Network;
 
@@ -78,6 +79,7 @@ public sealed class NetworkProvider(
     private void QueryNetwork(DataLoad load, bool useCache)
     {
         m_writeCache = useCache;
+        m_queryStartTime = Clock.RealTime;
         SendNextRequest(0, load);
     }
 
@@ -114,6 +116,15 @@ public sealed class NetworkProvider(
         }
         if (m_writeCache)
             Cache.Commit(m_requiredDepotSets);
+        CasualGame
+            .Find()
+            ?.m_cvAnalytics.LogLoadingLocation(
+                Clock.RealTime - m_queryStartTime,
+                "refdata_query_start",
+                "refdata_query_finished",
+                "refdata_network",
+                m_requiredDepotSets.Count
+            );
         Finish(load);
     }
 }

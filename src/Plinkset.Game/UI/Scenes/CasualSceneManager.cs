@@ -47,6 +47,7 @@ public class CasualSceneManager : TovanController
         m_PendingSceneName = sceneName;
         m_sceneParameters = parameters;
         m_previousBackgroundSprite = previousBackground ?? m_ActiveSceneController?.GetActiveBackground();
+        m_parentGame.m_cvAnalytics.LogSceneLoaded(sceneName, GetActiveSceneName());
         return true;
     }
 

@@ -93,6 +93,19 @@ public sealed partial class SharedInventoryController
             return false;
         }
         entry.Item.Remove(entry.Changes);
+        if (entry.NewQuantity - entry.OldQuantity is not 0 and var change)
+            CasualGame
+                .Find()
+                ?.m_cvAnalytics.LogSharedItemTransaction(
+                    event_name,
+                    reference,
+                    change,
+                    entry.OldQuantity,
+                    source_sink,
+                    tx_seq,
+                    "CLUB",
+                    getEntityID()
+                );
         return true;
     }
 
