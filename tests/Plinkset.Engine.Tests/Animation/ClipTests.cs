@@ -1,0 +1,56 @@
+using Plinkset.Engine.Animation;
+
+namespace Plinkset.Engine.Tests.Animation;
+
+public sealed class ClipTests : IDisposable
+{
+    private readonly TestHost m_test = new();
+    private readonly List<string> m_calls = [];
+
+    public void Dispose() => m_test.Dispose();
+
+    [Fact]
+    public void A_long_frame_still_raises_every_event_and_ends_on_the_last_pose()
+    {
+        var node = m_test.Scene.AddChild(new Node());
+        var clip = new Clip("pop", 0.2f)
+            .Scale(node, (0, 0), (0.2f, 2, Ease.Back))
+            .Event(0.15f, () => m_calls.Add("b"))
+            .Event(0.05f, () => m_calls.Add("a"));
+
+        node.Add(new ClipPlayer(clip)).Play("pop", () => m_calls.Add("end"));
+        Assert.Equal(Vector2.Zero, node.Scale);
+        m_test.Step(2, seconds: 0.3f);
+
+        Assert.Equal(["a", "b", "end"], m_calls);
+        Assert.Equal(new Vector2(2), node.Scale);
+    }
+
+    [Fact]
+    public void A_missing_clip_is_an_error_but_keeps_nobody_waiting()
+    {
+        m_test.Scene.Add(new ClipPlayer()).Play("absent", () => m_calls.Add("end"));
+
+        Assert.Single(m_calls);
+        Assert.Single(m_test.Errors);
+    }
+
+    [Fact]
+    public void A_machine_follows_triggers_clip_ends_and_flags()
+    {
+        var machine = new ClipMachine(new Clip("idle", 1).Looping(), new Clip("open", 0.1f), new Clip("opened", 0))
+            .On("knock", "open", from: "idle")
+            .Then("open", "opened")
+            .When("shut", true, "opened", "idle");
+        machine.StateExited += m_calls.Add;
+        m_test.Scene.Add(machine);
+
+        machine.SetTrigger("knock");
+        m_test.Step(20);
+        Assert.Equal("opened", machine.State);
+        machine.SetBool("shut", true);
+        m_test.Step(20);
+
+        Assert.Equal(["idle", "open", "opened"], m_calls);
+    }
+}

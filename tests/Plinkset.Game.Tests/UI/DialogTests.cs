@@ -1,0 +1,102 @@
+namespace Plinkset.Game.Tests.UI;
+
+public sealed class DialogTests : IDisposable
+{
+    private readonly GameDriver m_game = GameDriver.Boot();
+    private readonly List<string> m_calls = [];
+
+    public DialogTests() => BareScene.Enter(m_game, m_calls);
+
+    public void Dispose() => m_game.Dispose();
+
+    [Fact]
+    public void Stacked_dialogs_dim_once_take_Escape_one_at_a_time_and_leave_nothing_behind()
+    {
+        var nodesBefore = m_game.Host.Scenes.Active.SelfAndDescendants();
+        Open("lower");
+        Open("upper");
+        Assert.Equal(Palette.Dim, Assert.Single(m_game.FindAll<Solid>()).Color);
+        Assert.False(m_game.Shows("lower"));
+
+        PressBack();
+        Assert.Equal(["upper hidden"], m_calls);
+        Assert.Equal(Palette.Dim, Assert.Single(m_game.FindAll<Solid>()).Color);
+        PressBack();
+        PressBack();
+
+        Assert.Equal(["upper hidden", "lower hidden", "back"], m_calls);
+        Assert.Equal(nodesBefore, m_game.Host.Scenes.Active.SelfAndDescendants());
+    }
+
+    [Fact]
+    public void A_double_click_answers_once()
+    {
+        var window = Open("question");
+
+        var button = window.confirmButton.Node;
+        m_game.TapAt(button.WorldRect.Center);
+        m_game.TapAt(button.WorldRect.Center);
+        m_game.Wait(1);
+
+        Assert.Equal(["question confirmed", "question hidden"], m_calls);
+    }
+
+    [Fact]
+    public void Offline_an_online_only_window_never_shows_and_the_message_survives_no_scene()
+    {
+        m_game.Host.IsNetworkReachable = false;
+        var window = GenericWindowView.Create("secret");
+        window.SetOnlineOnly(true);
+        window.Show();
+        m_game.Step();
+        Assert.False(window.IsRunning);
+        m_game.WaitForText("You need an internet connection");
+        Assert.False(OfflineWarningHelper.ShowInternetRequiredMessage());
+
+        BareScene.Enter(m_game, m_calls);
+
+        Assert.Null(m_game.Root.overlayManager.TopDialog);
+        Assert.True(OfflineWarningHelper.ShowInternetRequiredMessage());
+    }
+
+    [Fact]
+    public void Losing_the_connection_closes_the_registered_windows()
+    {
+        OfflineWarningHelper.RegisterOnlineOnlyWindow(Open("club"));
+
+        m_game.Host.IsNetworkReachable = false;
+        m_game.Wait(1.5f);
+
+        Assert.Equal(["club hidden"], m_calls);
+        Assert.True(m_game.Shows("You need an internet connection"));
+    }
+
+    [Fact]
+    public void A_button_that_is_switched_off_and_on_has_its_colour_again()
+    {
+        var button = Open("question").confirmButton;
+        var surface = button.Node.Find<Surface>()!;
+        var green = surface.Look;
+
+        button.SetState(false, PXButtonColor.PXButtonColors.Grey);
+        Assert.NotEqual(green, surface.Look);
+        button.SetInteractiveState(true);
+
+        Assert.Equal(green, surface.Look);
+    }
+
+    private GenericWindowView Open(string name)
+    {
+        var window = GenericWindowView.Create(name, onConfirm: () => m_calls.Add($"{name} confirmed"));
+        window.SetOnHidden(() => m_calls.Add($"{name} hidden"));
+        window.Show();
+        m_game.Wait(1);
+        return window;
+    }
+
+    private void PressBack()
+    {
+        m_game.PressBack();
+        m_game.Wait(1);
+    }
+}

@@ -1,0 +1,95 @@
+namespace Plinkset.Game.Tests.UI;
+
+public sealed class TweenTests : IDisposable
+{
+    private readonly GameDriver m_game = new();
+    private readonly TovanAnim m_anim;
+    private readonly List<string> m_calls = [];
+
+    public TweenTests()
+    {
+        m_game.OpenHost();
+        m_anim = new TovanAnim();
+    }
+
+    public void Dispose() => m_game.Dispose();
+
+    [Fact]
+    public void Every_ease_but_the_punch_runs_from_start_to_end() =>
+        Assert.All(
+            Enum.GetValues<TovanAnimEaseType>().Except([TovanAnimEaseType.Punch]),
+            type =>
+            {
+                Assert.Equal(3, TovanAnimEase.EaseForType(0, 3, 4, 2, type), 4);
+                Assert.Equal(7, TovanAnimEase.EaseForType(2, 3, 4, 2, type), 4);
+            }
+        );
+
+    [Theory]
+    [InlineData(TovanAnimEaseType.EaseOutQuad, 0.25f, 0.4375f)]
+    [InlineData(TovanAnimEaseType.EaseInOutCubic, 0.75f, 0.9375f)]
+    [InlineData(TovanAnimEaseType.BounceOut, 1.5f / 2.75f, 0.75f)]
+    [InlineData(TovanAnimEaseType.BounceOut, 2.25f / 2.75f, 0.9375f)]
+    [InlineData(TovanAnimEaseType.EaseOutBack, 0.5f, 1.0877f)]
+    [InlineData(TovanAnimEaseType.EaseOutElastic, 0.15f, 1.3536f)]
+    [InlineData(TovanAnimEaseType.EaseInOutElastic, 0.6125f, 1.1051f)]
+    public void Eases_have_their_shapes(TovanAnimEaseType type, float time, float value) =>
+        Assert.Equal(value, TovanAnimEase.EaseForType(time, 0, 1, 1, type), 3);
+
+    [Theory]
+    [InlineData(0.25f, 5)]
+    [InlineData(0.75f, 20)]
+    [InlineData(-0.6f, 0)]
+    [InlineData(1.6f, 30)]
+    public void A_path_of_several_segments_stops_at_its_ends(float time, float value) =>
+        Assert.Equal(value, TovanAnimTraversal.LinearFloat([0, 10, 30], time));
+
+    [Fact]
+    public void Tweens_complete_newest_first_and_one_that_throws_is_dropped()
+    {
+        m_game.ExpectError("broken tween");
+        m_anim.AnimateFloat(0, 1, 1, null, () => m_calls.Add("old"));
+        m_anim.AnimateFloat(0, 1, 1, _ => throw new InvalidOperationException("broken tween"));
+        m_anim.AnimateFloat(0, 1, 1, null, () => m_calls.Add("new"));
+
+        Run(frames: 4);
+        Assert.Empty(m_calls);
+        Run(frames: 1);
+
+        Assert.Equal(["new", "old"], m_calls);
+        Assert.Equal(0, m_anim.RunningCount);
+    }
+
+    [Fact]
+    public void A_tween_that_takes_no_time_ends_at_its_end_value()
+    {
+        var node = new Node();
+
+        m_anim.Scale(node, Vector2.One, new Vector2(3), 0);
+        Run(frames: 1);
+
+        Assert.Equal(new Vector2(3), node.Scale);
+    }
+
+    [Fact]
+    public void Skipping_a_link_ends_the_whole_chain_in_its_end_state()
+    {
+        var node = new Node();
+        var first = m_anim.GenerateRotate(node, 0, 90, 1, () => m_calls.Add("first"));
+        var chain = m_anim.Sequence(0, first, m_anim.GenerateRotate(node, 90, 45, 1, () => m_calls.Add("second")));
+        Run(frames: 1);
+
+        first.SkipAnimation();
+        Run(frames: 1);
+
+        Assert.True(chain.IsComplete());
+        Assert.Equal(["first", "second"], m_calls);
+        Assert.Equal(45, node.Rotation);
+    }
+
+    private void Run(int frames)
+    {
+        while (frames-- > 0)
+            m_anim.Update(0.25f);
+    }
+}
