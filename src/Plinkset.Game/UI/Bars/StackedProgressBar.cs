@@ -1,0 +1,89 @@
+namespace Plinkset.Game.UI.Bars;
+
+/// <summary>One bar that teams share by their scores. Two grow from opposite ends; more fill it in turn, smallest first.</summary>
+public sealed class StackedProgressBar : Behaviour
+{
+    private readonly List<(float Start, float Share, Image Bar)> m_segments = [];
+    private Node m_teamMaskContainer = null!;
+    private float m_animationTime;
+    private float m_animationTimeLeft;
+
+    public static Node Build(float width = 360, float height = 30)
+    {
+        var view = new StackedProgressBar();
+        return Ui.Box(
+                width,
+                height,
+                Ui.Page().Fill(3).With(new Mask { Radius = height }).Into(out view.m_teamMaskContainer)
+            )
+            .OnSurface(Looks.Pill)
+            .With(view);
+    }
+
+    public void AnimateBar(IReadOnlyList<TeamData> teamData, float duration)
+    {
+        if (teamData.Count < 2)
+        {
+            Log.Warning("Not passing in enough teams to the stacked progress bar!");
+            return;
+        }
+
+        m_segments.Clear();
+        m_teamMaskContainer.DestroyChildren();
+        var total = teamData.Sum(team => team.value);
+        float ShareOf(TeamData team) => total > 0 ? team.value / total : 0;
+        if (teamData is [var first, var second])
+        {
+            AddSegment(first, 0, ShareOf(first));
+            AddSegment(second, 0, ShareOf(second)).FillMethod = FillMethod.FromRight;
+        }
+        else
+        {
+            var start = 0f;
+            foreach (var team in teamData.OrderBy(team => team.value))
+            {
+                AddSegment(team, start, ShareOf(team));
+                start += ShareOf(team);
+            }
+        }
+
+        m_animationTime = m_animationTimeLeft = duration;
+        Show(duration > 0 ? 0 : 1);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (m_animationTimeLeft <= 0)
+            return;
+        m_animationTimeLeft -= Clock.Delta;
+        Show(Maths.Clamp01(1 - m_animationTimeLeft / m_animationTime));
+    }
+
+    private Image AddSegment(TeamData team, float start, float share)
+    {
+        var segment = m_teamMaskContainer.AddChild(Kit.Picture(null).Fill()).Add<TeamStackedBarView>();
+        segment.Node.AnchorMin = new Vector2(start, 0);
+        segment.Setup(team);
+        m_segments.Add((start, share, segment.bar));
+        return segment.bar;
+    }
+
+    private void Show(float progress)
+    {
+        for (var i = 0; i < m_segments.Count; i++)
+        {
+            var (start, share, bar) = m_segments[i];
+            var turn = Maths.Clamp01(progress * m_segments.Count - i);
+            bar.FillAmount =
+                m_segments.Count == 2 ? share * progress * progress * progress
+                : progress == 1 ? 1
+                : share / (1 - start) * TovanAnimEase.EaseInOutCubic(turn, 0, 1, 1);
+        }
+    }
+
+    public sealed record TeamData(float value, Color primaryColor, Color secondaryColor)
+    {
+        public TeamData(float score, string hexColor)
+            : this(score, hexColor.HexToColor(), hexColor.HexToColor().PXGetHighlight()) { }
+    }
+}

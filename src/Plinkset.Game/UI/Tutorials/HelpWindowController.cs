@@ -1,0 +1,61 @@
+namespace Plinkset.Game.UI.Tutorials;
+
+/// <summary>Explains an event in up to four pictured steps.</summary>
+public sealed partial class HelpWindowController : WindowController
+{
+    public const string TemplatePath = "Prefabs/Help/HelpWindowView";
+
+    private HelpWindowPanel[] m_Panels = [];
+
+    public Help? helpInfo { get; private set; }
+
+    /// <summary>A set-up window, which the caller shows.</summary>
+    public static HelpWindowController Create(Help help)
+    {
+        var window = InstantiateWindowController<HelpWindowController>(TemplatePath)!;
+        window.Setup(help);
+        return window;
+    }
+
+    public void Setup(Help help)
+    {
+        helpInfo = help;
+        (string? Message, string? Image)[] steps =
+        [
+            (help.m_message1, help.m_image1),
+            (help.m_message2, help.m_image2),
+            (help.m_message3, help.m_image3),
+            (help.m_message4, help.m_image4),
+        ];
+        var isFirst = true;
+        foreach (var (panel, (message, image)) in m_Panels.Zip(steps))
+        {
+            panel.Node.Active = !string.IsNullOrEmpty(message);
+
+            // An arrow leads into its panel, so the first one has none.
+            panel.Setup(message, image, help.m_useArrows && !isFirst);
+            isFirst &= !panel.Node.Active;
+        }
+
+        Setup();
+    }
+
+    public override void OnViewShown(DialogView shownView)
+    {
+        base.OnViewShown(shownView);
+        helpInfo?.SetAsViewed();
+    }
+
+    [Template(TemplatePath)]
+    private static Node Build(HelpWindowController view)
+    {
+        ButtonColor[] colors = [ButtonColor.Blue, ButtonColor.Pink, ButtonColor.Amber, ButtonColor.Green];
+        var row = Ui.Row(
+            Space.Large,
+            [.. colors.Select((color, index) => HelpWindowPanel.Build(color).PoppingIn(0.15f + 0.1f * index))]
+        );
+        view.m_Panels = [.. row.FindAll<HelpWindowPanel>()];
+        view.UseFrame(WindowView.Style.Normal, "PX#How to Play");
+        return row;
+    }
+}

@@ -1,0 +1,3 @@
+namespace Plinkset.Game.UI.Widgets;
+
+public sealed class LabelInt() : QuantityLabel("{0}");

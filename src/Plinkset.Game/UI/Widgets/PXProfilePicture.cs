@@ -1,0 +1,98 @@
+namespace Plinkset.Game.UI.Widgets;
+
+/// <summary>A player's round picture: an avatar, or the photo of a linked account.</summary>
+public sealed class PXProfilePicture : Behaviour
+{
+    public const float AnimationDuration = 0.2f;
+
+    private Node m_holder = null!;
+    private bool m_downloadPictureOnEnable;
+    private int m_requestCount;
+    private TovanAnimBase? m_fadeIn;
+
+    public Node profilePicture { get; private set; } = null!;
+    public string facebookId { get; private set; } = "";
+
+    public Color profileColor
+    {
+        get;
+        set => profilePicture.Colored(field = value);
+    } = Color.White;
+
+    /// <param name="avatar">Shows until another picture is set.</param>
+    public static Node Build(
+        float size = 64,
+        string avatar = "icon/smiling-face-with-smiling-eyes",
+        ButtonColor color = ButtonColor.Blue
+    )
+    {
+        var view = new PXProfilePicture { m_holder = Ui.Page().Fill(size * 0.1f) };
+        view.profilePicture = view.PrepareSpriteObject(Art.Load(avatar));
+        return Ui.Box(size, size, view.m_holder).OnSurface(Looks.Ball(color) with { Ring = Orb.Gold }).With(view);
+    }
+
+    public void SetFacebookId(string? id, bool forceDownload = false)
+    {
+        if ((id ?? "") == facebookId && !forceDownload)
+            return;
+        facebookId = id ?? "";
+        m_downloadPictureOnEnable = true;
+        if (IsRunning)
+            DownloadFacebookPicture();
+    }
+
+    public void DownloadFacebookPicture()
+    {
+        m_downloadPictureOnEnable = false;
+        if (facebookId.Length > 0)
+            Plinkset.Get().m_facebook.QueryFacebookImage(facebookId, NewRequest(animated: false));
+    }
+
+    /// <summary>A picture that cannot be loaded leaves the current one.</summary>
+    public void SetSprite(string? spritePath, bool animated = false) =>
+        Plinkset.Get().Resources.LoadSprite(spritePath, NewRequest(animated));
+
+    public void SetSprite(Sprite? sprite, bool animated = false)
+    {
+        if (sprite is null)
+            return;
+        m_requestCount++;
+        m_fadeIn?.Cancel();
+        var old = profilePicture;
+        profilePicture = PrepareSpriteObject(sprite);
+        if (!animated)
+        {
+            old.Destroy();
+            return;
+        }
+
+        profilePicture.Colored(Color.Clear).SendToBack();
+        m_fadeIn = TovanAnim.Get().ChangeColor(profilePicture.Graphic, profileColor, AnimationDuration);
+        TovanAnim.Get().ChangeColor(old.Graphic, Color.Clear, AnimationDuration, old.Destroy);
+    }
+
+    protected override void OnEnable()
+    {
+        if (m_downloadPictureOnEnable)
+            DownloadFacebookPicture();
+    }
+
+    // A list reuses its pictures, so an answer may be for a player who is no longer shown here.
+    private Action<bool, Sprite?> NewRequest(bool animated)
+    {
+        var request = ++m_requestCount;
+        return (success, sprite) =>
+        {
+            if (success && Exists && request == m_requestCount)
+                SetSprite(sprite, animated);
+        };
+    }
+
+    private Node PrepareSpriteObject(Sprite? sprite) =>
+        m_holder.AddChild(
+            Kit.Cover(null, Plate.Round)
+                .Named("_profilePicture")
+                .Colored(profileColor)
+                .Set<Image>(image => image.Sprite = sprite)
+        );
+}
