@@ -115,6 +115,7 @@ public sealed partial class Stage
             && (item == CompletedPuzzleName || item == NewMergedPuzzleName)
         );
         GetCurrentPuzzleSeed();
+        Game.m_customLobbyFTUE.PuzzleComplete(reference);
         return true;
     }
 

@@ -5,9 +5,20 @@ public sealed partial class Stages
 {
     public const string PuzzleFaceliftFeatureKey = "puzzle_screen_facelift";
 
-    public bool IsBetScalingUnlocked() => IsUnlocked("betscaling");
+    private static CustomLobbyFTUE LobbyTutorial => Game.m_customLobbyFTUE;
 
-    public bool ArePowerupsUnlocked() => IsUnlocked("powerups");
+    /// <summary>Without a tutorial of their own, bets open after the second round of the lobby tutorial.</summary>
+    public bool IsBetScalingUnlocked()
+    {
+        var betTutorial = GetDepot<RDTutorial>()
+            .Get(Game.m_gameSettings.GetString("bet_scaling_tutorial", "bet_modification"));
+        return betTutorial is null && LobbyTutorial.IsInTutorial()
+            ? LobbyTutorial.GetRoundsComplete() > 1
+            : IsUnlocked("betscaling");
+    }
+
+    public bool ArePowerupsUnlocked() =>
+        (!LobbyTutorial.IsInTutorial() || LobbyTutorial.AreChallengesActive()) && IsUnlocked("powerups");
 
     public bool ArePetTilesUnlocked() => IsUnlocked("pet_tiles");
 

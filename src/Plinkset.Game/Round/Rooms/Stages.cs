@@ -12,10 +12,16 @@ public sealed partial class Stages : DepotController<RDStage, Stage>
 
     private static Plinkset Game => Plinkset.Get();
 
+    /// <summary>Fetches the art of the rooms that the main lobby advertises.</summary>
     public override void DownloadAssetBundles()
     {
-        foreach (var stage in GetAll().Where(stage => stage.GetLobbyBanner() is not null))
-            stage.DownloadAssetBundles();
+        foreach (var stage in GetAll().Where(stage => stage.ShouldShowLobbyBanner() && !stage.IsPackageReady()))
+        {
+            if (Game.IsOnlineAndTimeValid() || stage.IsPackageCached())
+                Game.m_assetController.DownloadAssetBundle(stage.assetBundle);
+            else
+                OfflineWarningHelper.ShowInternetRequiredMessage();
+        }
     }
 
     /// <summary>The rooms that can be listed now, in record order.</summary>
