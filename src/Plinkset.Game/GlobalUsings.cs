@@ -21,6 +21,7 @@ global using Plinkset.Game.Core.Targeting;
 global using Plinkset.Game.Core.Timing;
 global using Plinkset.Game.Core.Util;
 global using Plinkset.Game.Economy;
+global using Plinkset.Game.Economy.Screens;
 global using Plinkset.Game.Events;
 global using Plinkset.Game.Events.Calendars;
 global using Plinkset.Game.Events.Collection;

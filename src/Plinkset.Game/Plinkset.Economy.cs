@@ -6,6 +6,7 @@ public sealed partial class Plinkset
     public SharableActions sharableActions { get; private set; } = null!;
     public LegacyStores legacyStores { get; private set; } = null!;
     public LegacyStoreItems storeItems { get; private set; } = null!;
+    public RewardWalletController rewardWalletController { get; private set; } = null!;
     public DauberItems m_dauberItems { get; private set; } = null!;
     public StoreBanners m_storeBanners { get; private set; } = null!;
 
@@ -18,6 +19,7 @@ public sealed partial class Plinkset
         table.Register(7, () => sharableActions = new SharableActions(m_dataStoreController));
         table.Register(10, () => legacyStores = new LegacyStores(this, m_dataStoreController));
         table.Register(11, () => storeItems = new LegacyStoreItems(this, m_dataStoreController));
+        table.Register(26, () => rewardWalletController = new RewardWalletController());
         table.Register(45, () => m_dauberItems = new DauberItems(this, m_dataStoreController, m_goalEvents));
         table.Register(73, () => m_storeBanners = new StoreBanners(m_dataStoreController, m_schedules));
     }

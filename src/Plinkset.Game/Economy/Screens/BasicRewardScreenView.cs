@@ -1,0 +1,168 @@
+namespace Plinkset.Game.Economy.Screens;
+
+/// <summary>One page of up to four rewards.</summary>
+public sealed partial class BasicRewardScreenView : WindowController
+{
+    public const string TemplatePath = "Prefabs/Rewards/RewardView/Screens/BasicRewardScreenView";
+
+    private const float FlightSeconds = 1.75f;
+    private const float EntryStagger = 0.14f;
+
+    private readonly Dictionary<string, Node> m_startPoints = [];
+    private IReadOnlyList<Reward> m_rewardList = [];
+    private Node m_rewardLayout = null!;
+    private PXUIButton m_claimButton = null!;
+    private PXText m_title = null!;
+    private PXText m_subtitle = null!;
+    private Node m_mascotImage = null!;
+    private Node m_emptyHanded = null!;
+    private Node m_fanfare = null!;
+    private Node m_walletContainer = null!;
+    private Purse[] m_purses = [];
+    private bool m_claimClicked;
+    private bool m_useImprovedUX;
+
+    public static BasicRewardScreenView InstantiateWindowView(IReadOnlyList<Reward> rewardList, ScreenType style)
+    {
+        var page = InstantiateWindowController<BasicRewardScreenView>(TemplatePath)!;
+        page.m_rewardList = rewardList;
+        page.Setup();
+        page.AddEntries();
+        page.SetStyle(style);
+        page.SetupWallet();
+        return page;
+    }
+
+    public static BasicRewardScreenView InstantiateWindowView(
+        IReadOnlyList<Reward> rewardList,
+        ScreenType style,
+        string titleString,
+        string subtitleString,
+        string buttonString
+    )
+    {
+        var page = InstantiateWindowView(rewardList, style);
+        page.m_title.SetText(titleString);
+        page.SetSubTitle(subtitleString);
+        page.SetButtonText(buttonString);
+        return page;
+    }
+
+    public void SetSubTitle(string text) => m_subtitle.SetText(text);
+
+    public void SetButtonText(string text) => m_claimButton.SetText(text);
+
+    public void SetStyle(ScreenType style)
+    {
+        m_title.SetText(TitleOf(style));
+        SetSubTitle(
+            style switch
+            {
+                ScreenType.LevelUp => "PX#Level Up Rewards:",
+                ScreenType.IAPRewards => "PX#Enjoy your purchase!",
+                _ => "PX#You have earned:",
+            }
+        );
+        m_mascotImage.Active = style != ScreenType.IAPRewards && m_rewardList.Count > 0;
+        if (style == ScreenType.IAPRewards)
+            SetIAPParticleEffect();
+    }
+
+    public void RedeemRewards()
+    {
+        if (m_claimClicked)
+            return;
+        m_claimClicked = true;
+
+        if (m_useImprovedUX && m_purses.Any(purse => AmountOf(purse.Item) > 0))
+        {
+            m_claimButton.SetInteractiveState(false);
+            Array.ForEach(m_purses, AnimateCurrency);
+            Invoke(Hide, FlightSeconds);
+            return;
+        }
+        if (!m_useImprovedUX)
+        {
+            foreach (var reward in m_rewardList.Where(reward => reward.QuantityMin >= 1))
+                Plinkset
+                    .Get()
+                    .rewardWalletController.AnimateToRewardWallet(
+                        reward.ItemName,
+                        reward.QuantityMin,
+                        m_claimButton.Node.WorldPosition
+                    );
+        }
+        Hide();
+    }
+
+    public override void HandleBackKey()
+    {
+        if (Host.Current.Input.ConsumeBack())
+            RedeemRewards();
+    }
+
+    protected override void OnShowComplete()
+    {
+        m_fanfare.Active = m_rewardList.Count > 0;
+        if (m_fanfare.Active)
+            Sfx.Play(PXSoundEvents.EventKey.CelebrationWinSparkle);
+    }
+
+    private static string TitleOf(ScreenType style) =>
+        style switch
+        {
+            ScreenType.VideoAd => "PX#Thank you for watching!",
+            ScreenType.Collection => "PX#Event Tier Complete!",
+            ScreenType.LevelUp or ScreenType.GachaRewards => "PX#CONGRATULATIONS!",
+            ScreenType.Goal => "PX#Goal Complete!",
+            ScreenType.Puzzle => "PX#Puzzle Complete!",
+            ScreenType.Spinner => "PX#Claim Your Prize!",
+            ScreenType.PetsUnlock => "PX#Unlocked:",
+            ScreenType.BonusRewards => "PX#Your Bonus Rewards!",
+            ScreenType.IAPRewards => "PX#Transaction Complete!",
+            ScreenType.LoyaltyCardRewards => "PX#Loyalty Card Complete!",
+            _ => "PX#Your Rewards!",
+        };
+
+    private int AmountOf(string item) =>
+        m_rewardList.Where(reward => reward.ItemName == item).Sum(reward => reward.QuantityMin);
+
+    private void AddEntries()
+    {
+        m_emptyHanded.Active = m_rewardList.Count == 0;
+        foreach (var (index, reward) in m_rewardList.Index())
+        {
+            var entry = Templates.Create<ItemVis>(ItemVis.TemplatePath, m_rewardLayout)!;
+            entry.SetupRewardItemView(reward.ItemName, reward.QuantityMin);
+            entry.Node.PoppingIn(showAnimationDuration + index * EntryStagger);
+            m_startPoints[reward.ItemName] = entry.m_VisParent;
+        }
+    }
+
+    // The grant is already in the inventory, so the wallet starts short of this page's amounts.
+    private void SetupWallet()
+    {
+        m_useImprovedUX = Plinkset.Get().m_features.GetValue(RewardScreenView.ImprovedUXFeatureKey);
+        m_walletContainer.Active = m_useImprovedUX;
+        foreach (var purse in m_purses)
+            purse.Show(Math.Max(0, purse.Owned - AmountOf(purse.Item)));
+    }
+
+    private void AnimateCurrency(Purse purse)
+    {
+        if (m_startPoints.TryGetValue(purse.Item, out var start))
+            purse.Collect(Node, start.WorldPosition, CurrencyFlight.ParticlesFor(AmountOf(purse.Item)), purse.Owned);
+    }
+
+    private void SetIAPParticleEffect()
+    {
+        if (
+            m_rewardList is not [{ ItemName: var item }, ..]
+            || !Plinkset.Get().m_features.GetValue("fancy_transaction_animation")
+        )
+            return;
+        var effect = Templates.Create<RewardScreenParticleEffect>(RewardScreenParticleEffect.PathFor(item), Node);
+        effect?.Setup(item);
+        effect?.Node.SendToBack();
+    }
+}

@@ -1,0 +1,105 @@
+namespace Plinkset.Game.Economy.Screens;
+
+/// <summary>One item as the player sees it everywhere: its framed picture, its amount and its name.</summary>
+public sealed partial class ItemVis : Behaviour
+{
+    private static readonly Color s_inactiveTint = new(0.5f, 0.5f, 0.5f);
+
+    private PXText m_amountText = null!;
+    private PXText? m_itemText;
+    private Node m_newLabel = null!;
+    private Node m_visParent = null!;
+    private RarityFrame? m_rarityFrameInstance;
+
+    public enum SpritePath
+    {
+        SmallImage,
+        LargeImage,
+        ProductImage,
+    }
+
+    /// <summary>Holds the picture.</summary>
+    public Node m_VisParent => m_visParent;
+
+    public RDItem.ItemRarity m_Rarity { get; private set; }
+
+    public void SetupRewardItemView(
+        string? itemReference,
+        int quantity,
+        bool isActive = true,
+        bool useLargeImage = false,
+        bool isNew = false
+    ) =>
+        SetupRewardItemView(
+            itemReference,
+            quantity,
+            useLargeImage ? SpritePath.LargeImage : SpritePath.SmallImage,
+            isActive,
+            isNew
+        );
+
+    public void SetupRewardItemView(
+        string? itemReference,
+        int quantity,
+        SpritePath spritePath,
+        bool isActive = true,
+        bool isNew = false,
+        bool hideSingularQuantity = false
+    )
+    {
+        ClearItemVis();
+        if (string.IsNullOrEmpty(itemReference))
+            return;
+
+        var item = Plinkset.Get().m_items.Get(itemReference);
+        m_Rarity = item.Rarity;
+        ShowPicture(item, spritePath);
+        if (quantity > 1 || !hideSingularQuantity)
+            m_amountText.SetText(
+                (item.Name.Contains("Daily Bonus") ? "+" : "") + TextHelper.AddThousandsSeperators(quantity)
+            );
+        m_itemText?.SetText(item.GetName(quantity));
+        if (!isActive)
+            m_rarityFrameInstance?.m_Icon.Color = s_inactiveTint;
+        m_newLabel.Active = isNew;
+    }
+
+    public void ClearItemVis()
+    {
+        m_rarityFrameInstance?.Node.Destroy();
+        m_rarityFrameInstance = null;
+        m_amountText.SetText("");
+        m_itemText?.SetText("");
+        m_newLabel.Active = false;
+    }
+
+    public void SetItemVisMaterial(Material? material) => m_rarityFrameInstance?.m_Icon.Material = material;
+
+    public Material? GetItemImageMaterialForRendering() => m_rarityFrameInstance?.m_Icon.Material;
+
+    private void ShowPicture(ItemView item, SpritePath spritePath)
+    {
+        var path = spritePath switch
+        {
+            SpritePath.ProductImage => item.GetProductImage(),
+            SpritePath.LargeImage => item.LargeImage,
+            _ => item.SmallImage,
+        };
+        var frame = m_rarityFrameInstance = Templates.Create<RarityFrame>(
+            RarityFrameStyle.GetRarityFramePath(item.Rarity, item.Depot),
+            m_visParent
+        );
+        frame?.Node.SendToBack();
+        Plinkset.Get().Resources.LoadSprite(path, Show);
+
+        void Show(bool success, Sprite? sprite)
+        {
+            if (!Exists || frame != m_rarityFrameInstance)
+                return;
+            if (!success)
+                Log.Warning("Failed to load reward info's image at: " + path);
+            m_visParent.Active = success;
+            frame?.Setup(sprite);
+        }
+    }
+}

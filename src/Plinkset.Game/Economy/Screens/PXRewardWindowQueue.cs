@@ -1,0 +1,27 @@
+namespace Plinkset.Game.Economy.Screens;
+
+/// <summary>Grants queued rewards one by one and shows them together on one reward screen.</summary>
+public sealed class PXRewardWindowQueue(CasualSceneController parentController, InventoryController inventoryController)
+    : RewardWindowQueue(parentController, inventoryController)
+{
+    private readonly List<FinalizedReward> m_finalizedRewards = [];
+
+    protected override void ShowRewardWindow(
+        RewardQueueData data,
+        CasualSceneController parentController,
+        Action? onAllRewardComplete
+    )
+    {
+        m_finalizedRewards.Add(data.reward);
+        GrantRewards(data);
+        if (GetRewardQueueCount() > 0)
+        {
+            OnRewardShown(onAllRewardComplete);
+            return;
+        }
+        RewardScreenView
+            .InstantiateWindowView(m_finalizedRewards, ScreenType.Default, () => OnRewardShown(onAllRewardComplete))
+            .Show();
+        m_finalizedRewards.Clear();
+    }
+}

@@ -1,0 +1,52 @@
+namespace Plinkset.Game.Economy.Screens;
+
+/// <summary>A counter of one currency that winnings fly into.</summary>
+public sealed class Purse(string item) : Behaviour
+{
+    private const string AddTrigger = "Add";
+
+    private PXText m_amount = null!;
+    private Image m_icon = null!;
+    private ClipMachine m_animator = null!;
+
+    public string Item => item;
+    public Image Icon => m_icon;
+    public int Shown { get; private set; }
+    public int Owned => Plinkset.Get().m_inventory.QuantityOfItem(item);
+
+    public static Node Build(string item, string icon, float width = 170)
+    {
+        var view = new Purse(item);
+        var pill = Kit.Pill(icon, width: width).Into(out view.m_amount).Into(out view.m_icon);
+        var gulp = new Clip(AddTrigger, 0.22f).Scale(view.m_icon.Node, (0, 1), (0.07f, 1.35f), (0.22f, 1));
+        return pill.With(new ClipMachine(new Clip("Idle", 0), gulp), out view.m_animator).With(view);
+    }
+
+    public void Show(int count, bool bounce = false)
+    {
+        Shown = count;
+        m_amount.SetText(StoreIconView.Format(count), bNeedsLocalization: false, bounce);
+    }
+
+    /// <summary>Flies pictures from a point in the world, and counts up to a total as they land.</summary>
+    public void Collect(Node layer, Vector2 from, int particleCount, int total, float size = 84)
+    {
+        var start = Shown;
+        CurrencyFlight.Launch(
+            layer,
+            m_icon,
+            from,
+            particleCount,
+            size,
+            landed => Add(start + (int)Math.Ceiling((double)(total - start) * landed / particleCount))
+        );
+    }
+
+    /// <summary>Never counts backwards.</summary>
+    public void Add(int newCount)
+    {
+        Show(Math.Max(Shown, newCount), bounce: true);
+        m_animator.SetTrigger(AddTrigger);
+        Sfx.Play(PXSoundEvents.EventKey.OnCellRewardsCollected);
+    }
+}

@@ -1,0 +1,156 @@
+using System.Collections;
+
+namespace Plinkset.Game.Economy.Screens;
+
+/// <summary>The sliding wallet. It plays what is queued a second at a time, and leaves when it has nothing to do.</summary>
+public sealed partial class RewardWalletView : WindowController
+{
+    public const string TemplatePath = "Prefabs/GameView/RewardWallet/WalletView";
+
+    private const float StartDelay = 0.1f;
+    private const float ANIMATIONDURATION = 1;
+    private const float COMPLETEDELAY = 0.5f;
+    private const int MAXPARTICLES = 100;
+
+    private readonly Queue<AnimationData> m_animationQueue = [];
+    private Purse[] m_purses = [];
+    private TransitionView m_panel = null!;
+    private Routine? m_forcedTimeout;
+    private float m_startupTimeout;
+    private bool m_amHidden = true;
+    private bool m_skipAnimations;
+    private bool m_forcedOpen;
+
+    public event Action? OnViewHide;
+
+    /// <summary>It is sliding out and takes no more.</summary>
+    public bool IsLeaving { get; private set; }
+
+    public static RewardWalletView InstantiateRewardWindowView(string path = TemplatePath)
+    {
+        var wallet = InstantiateWindowController<RewardWalletView>(path)!;
+        wallet.Setup();
+        return wallet;
+    }
+
+    public void AddAnimation(string itemType, int amount, Vector2 location, Action? onComplete)
+    {
+        m_animationQueue.Enqueue(new(itemType, amount, location, onComplete));
+        if (m_amHidden)
+            Show();
+        if (PurseOf(itemType) is { } purse)
+            purse.Show(Math.Max(0, purse.Owned - Queued(itemType)));
+        SetViewAsLastSibling();
+    }
+
+    public override void Show()
+    {
+        m_amHidden = false;
+        foreach (var purse in m_purses)
+            purse.Show(purse.Owned);
+        base.Show();
+        // It takes no input, so the back key stays with the window beneath.
+        Plinkset.Get().overlayManager.UnregisterDialog(view);
+        m_panel.TransitionIn();
+        StartRoutine(ProcessAnimations());
+    }
+
+    public void ForceOpen(float timeout)
+    {
+        m_forcedOpen = true;
+        m_forcedTimeout?.Stop();
+        if (m_amHidden)
+            m_startupTimeout = timeout;
+        else if (timeout != 0)
+            SetForcedTimeout(timeout);
+    }
+
+    public void SetForcedTimeout(float timeout)
+    {
+        m_forcedTimeout?.Stop();
+        m_forcedTimeout = Invoke(StopForcedOpen, timeout);
+    }
+
+    public void StopForcedOpen() => m_forcedOpen = false;
+
+    /// <summary>Completes all that waits as soon as the current animation is over.</summary>
+    public void FastTrack() => m_skipAnimations = true;
+
+    [Template(TemplatePath)]
+    private static Node Build(RewardWalletView view)
+    {
+        view.UseFrame(WindowView.Style.Empty, canClose: false);
+        view.showOverlay = ConditionalBool.False;
+        view.showAnimation = view.hideAnimation = DialogView.Animation.None;
+        view.bDisableSoundEvents = true;
+        var panel = Ui.Row(
+                Space.Huge,
+                Purse.Build(ItemConstants.Xp, CurrencyArt.Xp).Into(out Purse xp),
+                Purse.Build(ItemConstants.Tokens, CurrencyArt.Cherry).Into(out Purse cherries),
+                Purse.Build(ItemConstants.Cash, CurrencyArt.Coin).Into(out Purse coins)
+            )
+            .Padded(new Insets(Space.Huge + Space.Small, 48, Space.Huge, Space.Large))
+            .OnSurface(Looks.GoldFrame)
+            .At(Anchor.Top, 0, 32)
+            .With(
+                new TransitionView(new Vector2(0, 100)) { inDelay = 0, animationDuration = StartDelay },
+                out view.m_panel
+            );
+        view.m_purses = [xp, cherries, coins];
+        return Ui.Page(panel);
+    }
+
+    private Purse? PurseOf(string itemType) => Array.Find(m_purses, purse => purse.Item == itemType);
+
+    private int Queued(string itemType) =>
+        m_animationQueue.Where(entry => entry.ItemType == itemType).Sum(entry => entry.Amount);
+
+    private IEnumerator ProcessAnimations()
+    {
+        yield return Wait.Seconds(StartDelay);
+        if (m_startupTimeout != 0)
+            SetForcedTimeout(m_startupTimeout);
+        do
+        {
+            while (m_animationQueue.TryDequeue(out var entry))
+            {
+                if (m_skipAnimations)
+                    PurseOf(entry.ItemType)?.Show(PurseOf(entry.ItemType)!.Owned);
+                else
+                {
+                    StartParticles(entry);
+                    yield return Wait.Seconds(ANIMATIONDURATION);
+                }
+                Log.Guard(entry.OnComplete);
+            }
+            m_skipAnimations = false;
+            while (m_forcedOpen && m_animationQueue.Count == 0)
+                yield return null;
+            if (m_animationQueue.Count == 0)
+                yield return Wait.Seconds(COMPLETEDELAY);
+        } while (m_animationQueue.Count > 0 || m_forcedOpen);
+        ClosePanel();
+    }
+
+    private void StartParticles(AnimationData entry)
+    {
+        if (PurseOf(entry.ItemType) is { } purse)
+            purse.Collect(
+                Node,
+                entry.Location,
+                Math.Min(entry.Amount, MAXPARTICLES),
+                purse.Owned - Queued(entry.ItemType),
+                size: 46
+            );
+    }
+
+    private void ClosePanel()
+    {
+        IsLeaving = true;
+        m_panel.animationDuration = 0.3f;
+        m_panel.TransitionOut(Hide);
+        OnViewHide?.Invoke();
+    }
+
+    private readonly record struct AnimationData(string ItemType, int Amount, Vector2 Location, Action? OnComplete);
+}
