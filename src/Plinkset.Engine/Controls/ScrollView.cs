@@ -123,6 +123,15 @@ public class ScrollView(Node content, ScrollAxis axis) : Behaviour, IDragTarget,
             GlideTo(Clamp((m_glideTarget ?? Offset) + (notches.X - notches.Y) * WheelStep));
     }
 
+    /// <summary>Makes up for content added or removed at the start, without disturbing a drag or a glide.</summary>
+    protected void Rebase(float distance)
+    {
+        m_dragged += distance;
+        m_offsetLastFrame += distance;
+        m_glideTarget += distance;
+        Offset += distance;
+    }
+
     protected override void OnAttach()
     {
         if (Axis == ScrollAxis.Vertical)

@@ -1,0 +1,3 @@
+namespace Plinkset.Game.UI.Curves;
+
+public enum BezierControlPointSide { None, Left, Right }

@@ -1,0 +1,33 @@
+namespace Plinkset.Game.UI.Curves;
+
+/// <summary>Places its node along curves through other nodes. Each cubic curve starts on the last point of the one before.</summary>
+public sealed class CubicBezierCurve(params Node[] rectTransforms) : Behaviour
+{
+    /// <summary>From 0 to 1, for a clip or a tween to write.</summary>
+    public float Progress { get; set; }
+
+    public static Vector2 LinearBezierCurves(Vector2 p0, Vector2 p1, float time) => Vector2.Lerp(p0, p1, Maths.Clamp01(time));
+
+    public static Vector2 QuadraticBezierCurves(Vector2 p0, Vector2 p1, Vector2 p2, float time) =>
+        LinearBezierCurves(LinearBezierCurves(p0, p1, time), LinearBezierCurves(p1, p2, time), time);
+
+    public static Vector2 CubicBezierCurves(Vector2 p0, Vector2 p1, Vector2 p2, Vector2 p3, float time) =>
+        LinearBezierCurves(QuadraticBezierCurves(p0, p1, p2, time), QuadraticBezierCurves(p1, p2, p3, time), time);
+
+    protected override void OnLateUpdate()
+    {
+        var curves = rectTransforms.Length / 3;
+        if (curves == 0)
+            return;
+        var along = curves * Maths.Clamp01(Progress);
+        var curve = Math.Min((int)along, curves - 1);
+        var points = rectTransforms.AsSpan(3 * curve);
+        var (a, b, c, time) = (points[0].WorldPosition, points[1].WorldPosition, points[2].WorldPosition, along - curve);
+        Node.WorldPosition = points.Length switch
+        {
+            3 => QuadraticBezierCurves(a, b, c, time),
+            5 => LinearBezierCurves(a, b, time),
+            _ => CubicBezierCurves(a, b, c, points[3].WorldPosition, time),
+        };
+    }
+}

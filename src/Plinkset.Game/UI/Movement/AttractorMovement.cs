@@ -1,0 +1,54 @@
+namespace Plinkset.Game.UI.Movement;
+
+/// <summary>Pulls a node to a local position, slowing down as it comes close.</summary>
+public sealed class AttractorMovement : Behaviour
+{
+    private const float ArrivalDistance = 2;
+
+    private Node? m_targetTransform;
+    private Action? m_onComplete;
+
+    public Vector2 goalPosition { get; set; }
+
+    /// <summary>Speed gained each frame.</summary>
+    public float Acceleration { get; set; }
+    public float Friction { get; set; } = 3;
+    public float SnapDistance { get; set; } = 75;
+    public Vector2 velocity { get; private set; }
+    public bool bIsRunning { get; private set; }
+
+    public void Go(Node transform, Vector2 targetPos, Vector2 startVelocity, float acceleration, Action? onComplete = null)
+    {
+        (m_targetTransform, goalPosition, velocity) = (transform, targetPos, startVelocity);
+        (Acceleration, m_onComplete, bIsRunning) = (acceleration, onComplete, true);
+    }
+
+    public void Stop(bool skipOnComplete = false)
+    {
+        var completion = bIsRunning && !skipOnComplete ? m_onComplete : null;
+        bIsRunning = false;
+        completion?.Invoke();
+    }
+
+    public void GoalReached(bool skipOnComplete = false)
+    {
+        m_targetTransform?.LocalPosition = goalPosition;
+        Stop(skipOnComplete);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!bIsRunning)
+            return;
+        var way = goalPosition - m_targetTransform!.LocalPosition;
+        if (!m_targetTransform.Exists || way.Length() < ArrivalDistance)
+        {
+            GoalReached();
+            return;
+        }
+
+        velocity = velocity * (way.Length() < SnapDistance ? 0.9f : 1) + Maths.Unit(way) * Acceleration;
+        velocity -= velocity * Friction * Clock.Delta;
+        m_targetTransform.LocalPosition += velocity * Clock.Delta;
+    }
+}

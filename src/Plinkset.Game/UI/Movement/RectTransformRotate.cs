@@ -1,0 +1,7 @@
+namespace Plinkset.Game.UI.Movement;
+
+/// <summary>Turns its node anticlockwise for ever.</summary>
+public sealed class RectTransformRotate(float degreesPerSecond) : Behaviour
+{
+    protected override void OnUpdate() => Node.Rotation = (Node.Rotation + degreesPerSecond * Clock.Delta) % 360;
+}

@@ -1,0 +1,102 @@
+using static Plinkset.Game.UI.Widgets.PXButtonColor;
+
+namespace Plinkset.Game.UI.Widgets;
+
+/// <summary>Goes on a button of the kit to give it a sound of its own, which can come with the press instead of the click.</summary>
+public class PXButton : Behaviour, IPressTarget
+{
+    private const string DefaultSound = "Audio/Menu/buttonPress1";
+
+    /// <summary>How far a press may wander, as a share of the screen's height.</summary>
+    private const float PressTolerance = 0.02864583f;
+
+    private Routine? m_mouseClickTimer;
+
+    public enum State { Normal, Disabled }
+
+    public PXUIButton button { get; private set; } = null!;
+    public bool ClickOnMouseDown { get; private set; }
+    public float buttonDelayTime { get; set; } = 0.08f;
+
+    /// <summary>Any of the sounds whose paths match it plays instead.</summary>
+    public string? randomSoundAtPath { get; set; }
+
+    /// <summary>A path; none for a silent button.</summary>
+    public string? soundButtonPressed { get; set; } = DefaultSound;
+
+    public State state
+    {
+        get => button.Interactable ? State.Normal : State.Disabled;
+        set
+        {
+            button.Interactable = value == State.Normal;
+            var alpha = button.Interactable ? 1 : 0.5f;
+            button.m_text?.Node.Faded(alpha);
+            button.m_icon?.Node.Faded(alpha);
+        }
+    }
+
+    public void SetBackgroundColor(PXButtonColors newBackgroundColor) => button.SetBackgroundColor(newBackgroundColor);
+
+    public void SetText(string? text, bool localized) => button.SetText(text, localized);
+
+    public void SetIcon(string? iconPath) => button.SetIcon(iconPath);
+
+    /// <summary>Replaces the glossy face; a picture with a border is sliced.</summary>
+    public void SetBackground(string? imagePath) =>
+        Plinkset.Get().Resources.LoadSprite(imagePath, (success, sprite) =>
+        {
+            if (!success || !Exists || Node.Find<Surface>() is not { } face)
+                return;
+            face.Enabled = false;
+            face.Node.Behind(Kit.Picture(sprite).Set<Image>(image => image.Mode = ImageMode.Stretch));
+        });
+
+    public void SetClickOnMouseDown(bool clickOnMouseDown) => ClickOnMouseDown = clickOnMouseDown;
+
+    public virtual void OnPointerDown(Pointer pointer)
+    {
+        if (ClickOnMouseDown && button.Interactable)
+            m_mouseClickTimer = Invoke(DelayMouseClick, buttonDelayTime);
+    }
+
+    public virtual void OnPointerUp(Pointer pointer)
+    {
+        if (m_mouseClickTimer is not null)
+            DelayMouseClick();
+    }
+
+    public void DelayMouseClick()
+    {
+        m_mouseClickTimer?.Stop();
+        m_mouseClickTimer = null;
+        var pointer = Host.Current.Input.Pointer;
+        if (Vector2.Distance(pointer.Position, pointer.PressPosition) < PressTolerance * Screen.Height)
+            OnClick();
+    }
+
+    /// <summary>Plays the sound. The action is the button's own.</summary>
+    public virtual void OnClick()
+    {
+        var sound = soundButtonPressed;
+        if (!string.IsNullOrEmpty(randomSoundAtPath))
+        {
+            var paths = Plinkset.Find()?.Resources.GetAssetPathsMatching(randomSoundAtPath);
+            sound = paths is { Count: > 0 } ? paths[Rng.Decor.Range(0, paths.Count)] : null;
+        }
+
+        if (sound is not null)
+            Sfx.Play(sound);
+    }
+
+    protected override void OnAttach()
+    {
+        button = Node.Get<PXUIButton>() ?? Node.Add(new PXUIButton());
+        button.PlaySound = false;
+        button.Clicked += () =>
+        {
+            if (!ClickOnMouseDown)
+                OnClick();
+        };
+    }
+}
