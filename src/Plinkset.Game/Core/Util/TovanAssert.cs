@@ -7,9 +7,11 @@ public static class TovanAssert
 
     public static void AreNotEqual<T>(T a, T b) => IsFalse(EqualityComparer<T>.Default.Equals(a, b));
 
-    public static void Greater<T>(T a, T b) where T : INumber<T> => IsTrue(a > b);
+    public static void Greater<T>(T a, T b)
+        where T : INumber<T> => IsTrue(a > b);
 
-    public static void Less<T>(T a, T b) where T : INumber<T> => IsTrue(a < b);
+    public static void Less<T>(T a, T b)
+        where T : INumber<T> => IsTrue(a < b);
 
     public static void IsFalse(bool condition) => IsTrue(!condition);
 
@@ -19,5 +21,6 @@ public static class TovanAssert
             throw new TovanAssertException();
     }
 
-    public sealed class TovanAssertException(string? message = null, Exception? innerException = null) : Exception(message, innerException);
+    public sealed class TovanAssertException(string? message = null, Exception? innerException = null)
+        : Exception(message, innerException);
 }

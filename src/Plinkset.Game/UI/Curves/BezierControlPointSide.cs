@@ -1,3 +1,8 @@
 namespace Plinkset.Game.UI.Curves;
 
-public enum BezierControlPointSide { None, Left, Right }
+public enum BezierControlPointSide
+{
+    None,
+    Left,
+    Right,
+}

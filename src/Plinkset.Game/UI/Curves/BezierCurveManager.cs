@@ -26,7 +26,9 @@ public sealed class BezierCurveManager : Behaviour
     public Vector2 GetPositionAtDistance(float distance, float time)
     {
         if (!EnableDistanceCalculations)
-            throw new InvalidOperationException("In order to use GetPositionAtDistance the EnableDistanceCalculation variable must be set to true at start up so the distance points can be pre-calculated");
+            throw new InvalidOperationException(
+                "In order to use GetPositionAtDistance the EnableDistanceCalculation variable must be set to true at start up so the distance points can be pre-calculated"
+            );
         var covered = bezier.LookupDistanceOfExistingTime(time / SecondsForFullLoop);
         return GetPositionAtPercent(bezier.FindTimePointAlongeSplineAtDistance(covered + distance));
     }

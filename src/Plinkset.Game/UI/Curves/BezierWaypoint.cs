@@ -9,9 +9,12 @@ public sealed class BezierWaypoint : Behaviour
 
     /// <summary>A waypoint that the curve passes smoothly, leaving along its handle.</summary>
     public static Node Build(Vector2 position, Vector2 handle = default) =>
-        Ui.Box(0, 0,
+        Ui.Box(
+                0,
+                0,
                 Ui.Of(new BezierControlPoint(BezierControlPointSide.Left)).Moved(-handle.X, -handle.Y),
-                Ui.Of(new BezierControlPoint(BezierControlPointSide.Right)).Moved(handle.X, handle.Y))
+                Ui.Of(new BezierControlPoint(BezierControlPointSide.Right)).Moved(handle.X, handle.Y)
+            )
             .Moved(position.X, position.Y)
             .With(new BezierWaypoint());
 

@@ -6,7 +6,8 @@ public sealed class CubicBezierCurve(params Node[] rectTransforms) : Behaviour
     /// <summary>From 0 to 1, for a clip or a tween to write.</summary>
     public float Progress { get; set; }
 
-    public static Vector2 LinearBezierCurves(Vector2 p0, Vector2 p1, float time) => Vector2.Lerp(p0, p1, Maths.Clamp01(time));
+    public static Vector2 LinearBezierCurves(Vector2 p0, Vector2 p1, float time) =>
+        Vector2.Lerp(p0, p1, Maths.Clamp01(time));
 
     public static Vector2 QuadraticBezierCurves(Vector2 p0, Vector2 p1, Vector2 p2, float time) =>
         LinearBezierCurves(LinearBezierCurves(p0, p1, time), LinearBezierCurves(p1, p2, time), time);
@@ -22,7 +23,12 @@ public sealed class CubicBezierCurve(params Node[] rectTransforms) : Behaviour
         var along = curves * Maths.Clamp01(Progress);
         var curve = Math.Min((int)along, curves - 1);
         var points = rectTransforms.AsSpan(3 * curve);
-        var (a, b, c, time) = (points[0].WorldPosition, points[1].WorldPosition, points[2].WorldPosition, along - curve);
+        var (a, b, c, time) = (
+            points[0].WorldPosition,
+            points[1].WorldPosition,
+            points[2].WorldPosition,
+            along - curve
+        );
         Node.WorldPosition = points.Length switch
         {
             3 => QuadraticBezierCurves(a, b, c, time),

@@ -21,14 +21,25 @@ public sealed class MyBezier(IEnumerable<BezierWaypoint> waypoints)
         var segment = (int)along;
         var (from, to) = (m_waypointList[segment % count], m_waypointList[(segment + 1) % count]);
         return TovanAnimTraversal.BezierVector(
-            [from.CurrentPosition, from.RightPoint?.CurrentPosition ?? from.CurrentPosition, to.LeftPoint?.CurrentPosition ?? to.CurrentPosition, to.CurrentPosition],
-            along - segment);
+            [
+                from.CurrentPosition,
+                from.RightPoint?.CurrentPosition ?? from.CurrentPosition,
+                to.LeftPoint?.CurrentPosition ?? to.CurrentPosition,
+                to.CurrentPosition,
+            ],
+            along - segment
+        );
     }
 
     public void SetUpDistanceLists(bool fullLoop)
     {
         for (var i = 1; i < NumberOfArray; i++)
-            m_distanceArray[i] = m_distanceArray[i - 1] + Vector2.Distance(GetPointAtTime((i - 1) * OneOverNum, fullLoop), GetPointAtTime(i * OneOverNum, fullLoop));
+            m_distanceArray[i] =
+                m_distanceArray[i - 1]
+                + Vector2.Distance(
+                    GetPointAtTime((i - 1) * OneOverNum, fullLoop),
+                    GetPointAtTime(i * OneOverNum, fullLoop)
+                );
     }
 
     /// <summary>The distance at the first sample after a time.</summary>

@@ -18,7 +18,11 @@ public static class AnimatedText
     public static void FloatAndFade(Node obj, Vector2 offset, float duration)
     {
         var (anim, peak, half) = (TovanAnim.Get(), new Vector2(1.3f), duration / 2);
-        anim.Sequence(0, anim.GenerateScale(obj, obj.Scale, peak, half, curveType: EaseInExp), anim.GenerateScale(obj, peak, Vector2.One, half, curveType: EaseInQuad));
+        anim.Sequence(
+            0,
+            anim.GenerateScale(obj, obj.Scale, peak, half, curveType: EaseInExp),
+            anim.GenerateScale(obj, peak, Vector2.One, half, curveType: EaseInQuad)
+        );
         Drift(obj, offset, duration);
         anim.ChangeColor(obj.Find<Label>(), Color.White.WithAlpha(0), duration, obj.Destroy, duration * 0.3f);
     }

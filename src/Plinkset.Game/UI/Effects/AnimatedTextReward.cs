@@ -8,7 +8,12 @@ public static partial class AnimatedTextReward
 {
     public const string TemplatePath = "Prefabs/Rewards/AnimatedTextReward";
 
-    public static Node InstantiateAnimatedReward(string? iconPath, string text, FontSpecifier? fontSpecifier = null, bool localized = false)
+    public static Node InstantiateAnimatedReward(
+        string? iconPath,
+        string text,
+        FontSpecifier? fontSpecifier = null,
+        bool localized = false
+    )
     {
         var node = Templates.Create(TemplatePath)!.Into(out PXText label).Into(out PXDynamicImage icon);
         label.SetText(text, localized);
@@ -22,7 +27,11 @@ public static partial class AnimatedTextReward
     public static void FloatAndFadeEngineGui(Node obj, Vector2 offset, float duration)
     {
         var (anim, peak, beat) = (TovanAnim.Get(), new Vector2(1.15f), duration * 0.15f);
-        anim.Sequence(0, anim.GenerateScale(obj, obj.Scale, peak, beat, curveType: EaseOutCubic), anim.GenerateScale(obj, peak, Vector2.One, beat, curveType: EaseInCubic));
+        anim.Sequence(
+            0,
+            anim.GenerateScale(obj, obj.Scale, peak, beat, curveType: EaseOutCubic),
+            anim.GenerateScale(obj, peak, Vector2.One, beat, curveType: EaseInCubic)
+        );
         AnimatedText.Drift(obj, offset, duration);
         anim.Fade(obj.Faded(0), 1, beat, FadeOut, 0, EaseOutCubic);
 

@@ -4,7 +4,8 @@ namespace Plinkset.Game.UI.Effects;
 public sealed class BendText : MeshEffect
 {
     /// <summary>The lift from the left end (0) to the right (1); an arch unless it is replaced.</summary>
-    public Key[] m_Bend { get; init; } = [(0, 0), (0.25f, 0.75f, Ease.Linear), (0.5f, 1, Ease.Out), (0.75f, 0.75f, Ease.In), (1, 0, Ease.Linear)];
+    public Key[] m_Bend { get; init; } =
+    [(0, 0), (0.25f, 0.75f, Ease.Linear), (0.5f, 1, Ease.Out), (0.75f, 0.75f, Ease.In), (1, 0, Ease.Linear)];
 
     /// <summary>The units that a lift of 1 stands for.</summary>
     public float amount { get; init; }
@@ -19,7 +20,10 @@ public sealed class BendText : MeshEffect
             var center = Letters.CenterOf(mesh.Quad(i));
             var along = Maths.InverseLerp(Node.Rect.Left, Node.Rect.Right, center.X);
             var tilt = Matrix3x2.CreateRotation((2 * along - 1) * angleDeviation, center);
-            Letters.Transform(mesh.Quad(i), tilt * Matrix3x2.CreateTranslation(0, Key.Evaluate(m_Bend, along) * amount));
+            Letters.Transform(
+                mesh.Quad(i),
+                tilt * Matrix3x2.CreateTranslation(0, Key.Evaluate(m_Bend, along) * amount)
+            );
         }
     }
 }

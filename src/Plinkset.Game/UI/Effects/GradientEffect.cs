@@ -3,7 +3,11 @@ namespace Plinkset.Game.UI.Effects;
 /// <summary>Colours a picture or text with two colours, quad by quad or across its whole rectangle.</summary>
 public sealed class GradientEffect : MeshEffect
 {
-    public enum GradientOrientations { Horizontal, Vertical }
+    public enum GradientOrientations
+    {
+        Horizontal,
+        Vertical,
+    }
 
     /// <summary>The top or, across the rectangle, the right; of a picture's own quad the left.</summary>
     public Color m_ColorOne { get; set; } = Color.White;
@@ -22,7 +26,9 @@ public sealed class GradientEffect : MeshEffect
             var rect = Node.Rect;
             foreach (ref var vertex in mesh.Vertices)
             {
-                var along = IsVertical ? Maths.InverseLerp(rect.Bottom, rect.Top, vertex.Position.Y) : Maths.InverseLerp(rect.Left, rect.Right, vertex.Position.X);
+                var along = IsVertical
+                    ? Maths.InverseLerp(rect.Bottom, rect.Top, vertex.Position.Y)
+                    : Maths.InverseLerp(rect.Left, rect.Right, vertex.Position.X);
                 vertex.Color = Color.Lerp(m_ColorTwo, m_ColorOne, along);
             }
 

@@ -10,5 +10,6 @@ public sealed class GradientImage : Graphic
 
     public void UpdateGradient() => InvalidateMesh();
 
-    protected override void PopulateMesh(VertexMesh mesh) => mesh.AddRect(Node.Rect, BottomLeft, TopLeft, TopRight, BottomRight);
+    protected override void PopulateMesh(VertexMesh mesh) =>
+        mesh.AddRect(Node.Rect, BottomLeft, TopLeft, TopRight, BottomRight);
 }

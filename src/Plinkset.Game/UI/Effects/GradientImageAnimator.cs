@@ -15,5 +15,6 @@ public sealed class GradientImageAnimator(GradientImage mGrad) : Behaviour
         mGrad.UpdateGradient();
     }
 
-    private static Color Drift(Color from, Color to, float rate) => Color.Lerp(from, to, Maths.Clamp01(MathF.Sin(rate * Clock.SinceSceneLoad)));
+    private static Color Drift(Color from, Color to, float rate) =>
+        Color.Lerp(from, to, Maths.Clamp01(MathF.Sin(rate * Clock.SinceSceneLoad)));
 }

@@ -6,5 +6,6 @@ public sealed class TextDropShadowForOutlined(float drop) : Behaviour
 {
     public Color shadowColor { get; init; } = Color.Black;
 
-    protected override void OnAttach() => Node.Styled(style => style with { Shadow = drop / style.Size, ShadowColor = shadowColor });
+    protected override void OnAttach() =>
+        Node.Styled(style => style with { Shadow = drop / style.Size, ShadowColor = shadowColor });
 }

@@ -7,9 +7,11 @@ public abstract class LayoutGraphic : Graphic
 
     public Vector2 ConvertFromLocalToLayout(Vector2 localPosition) => (localPosition - Node.Rect.Min) / Node.Rect.Size;
 
-    public Vector2 ConvertFromLayoutToWorld(Vector2 layoutPosition) => Node.ToWorld(ConvertFromLayoutToLocal(layoutPosition));
+    public Vector2 ConvertFromLayoutToWorld(Vector2 layoutPosition) =>
+        Node.ToWorld(ConvertFromLayoutToLocal(layoutPosition));
 
-    public Vector2 ConvertFromWorldToLayout(Vector2 worldPosition) => ConvertFromLocalToLayout(Node.ToLocal(worldPosition));
+    public Vector2 ConvertFromWorldToLayout(Vector2 worldPosition) =>
+        ConvertFromLocalToLayout(Node.ToLocal(worldPosition));
 
     protected void Change<T>(ref T setting, T value)
     {

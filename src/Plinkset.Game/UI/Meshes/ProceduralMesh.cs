@@ -16,7 +16,13 @@ public sealed class ProceduralMesh(int numQuads, bool useColours)
         if (quadIndex == numQuads)
             throw new InvalidOperationException($"The mesh has room for only {numQuads} quads.");
         var color = useColours ? Color.Clear : Color.White;
-        ReadOnlySpan<Vertex> corners = [new(p1, color, new(0, LowUV)), new(p2, color, new(1, LowUV)), new(p3, color, new(1, HighUV)), new(p4, color, new(0, HighUV))];
+        ReadOnlySpan<Vertex> corners =
+        [
+            new(p1, color, new(0, LowUV)),
+            new(p2, color, new(1, LowUV)),
+            new(p3, color, new(1, HighUV)),
+            new(p4, color, new(0, HighUV)),
+        ];
         corners.CopyTo(m_verts.AsSpan(4 * quadIndex++));
     }
 

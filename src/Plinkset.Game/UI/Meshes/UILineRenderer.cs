@@ -7,19 +7,47 @@ public sealed class UILineRenderer : LayoutGraphic
 {
     private readonly List<Vector2> m_points = [];
 
-    public IReadOnlyList<Vector2> LinePositions { get; set => Change(ref field, value); } = [];
+    public IReadOnlyList<Vector2> LinePositions
+    {
+        get;
+        set => Change(ref field, value);
+    } = [];
 
     /// <summary>Nodes whose places are the points instead.</summary>
-    public IReadOnlyList<Node> m_obsoleteLinePositions { get; set => Change(ref field, value); } = [];
-    public float m_LineWidth { get; set => Change(ref field, value); } = 4;
-    public int m_LineSegments { get; set => Change(ref field, value); } = 30;
+    public IReadOnlyList<Node> m_obsoleteLinePositions
+    {
+        get;
+        set => Change(ref field, value);
+    } = [];
+    public float m_LineWidth
+    {
+        get;
+        set => Change(ref field, value);
+    } = 4;
+    public int m_LineSegments
+    {
+        get;
+        set => Change(ref field, value);
+    } = 30;
 
     /// <summary>Replaces the graphic's colour.</summary>
-    public Gradient? m_Gradient { get; set => Change(ref field, value); }
+    public Gradient? m_Gradient
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Scales the width along the line.</summary>
-    public Key[] m_SizeCurve { get; set => Change(ref field, value); } = [(0, 1)];
-    public float m_VisibleFraction { get; set => Change(ref field, value); } = 1;
+    public Key[] m_SizeCurve
+    {
+        get;
+        set => Change(ref field, value);
+    } = [(0, 1)];
+    public float m_VisibleFraction
+    {
+        get;
+        set => Change(ref field, value);
+    } = 1;
 
     protected override void PopulateMesh(VertexMesh mesh)
     {

@@ -3,15 +3,34 @@ namespace Plinkset.Game.UI.Meshes;
 /// <summary>Coloured triangles. A point without a colour is white, and a triangle without its points is left out.</summary>
 public sealed class UIMeshRenderer : LayoutGraphic
 {
-    private (IReadOnlyList<Vector2> Points, IReadOnlyList<int> Triangles, IReadOnlyList<Color> Colors) m_extra = ([], [], []);
+    private (IReadOnlyList<Vector2> Points, IReadOnlyList<int> Triangles, IReadOnlyList<Color> Colors) m_extra = (
+        [],
+        [],
+        []
+    );
 
-    public IReadOnlyList<Vector2> m_LayoutPoints { get; set => Change(ref field, value); } = [];
-    public IReadOnlyList<Color> m_Colors { get; set => Change(ref field, value); } = [];
-    public IReadOnlyList<int> m_Triangles { get; set => Change(ref field, value); } = [];
+    public IReadOnlyList<Vector2> m_LayoutPoints
+    {
+        get;
+        set => Change(ref field, value);
+    } = [];
+    public IReadOnlyList<Color> m_Colors
+    {
+        get;
+        set => Change(ref field, value);
+    } = [];
+    public IReadOnlyList<int> m_Triangles
+    {
+        get;
+        set => Change(ref field, value);
+    } = [];
 
     /// <param name="triangles">Their indices count on from the layout points.</param>
-    public void SetExtraMeshData(IReadOnlyList<Vector2> verts, IReadOnlyList<int> triangles, IReadOnlyList<Color> colors) =>
-        Change(ref m_extra, (verts, triangles, colors));
+    public void SetExtraMeshData(
+        IReadOnlyList<Vector2> verts,
+        IReadOnlyList<int> triangles,
+        IReadOnlyList<Color> colors
+    ) => Change(ref m_extra, (verts, triangles, colors));
 
     protected override void PopulateMesh(VertexMesh mesh)
     {
@@ -30,5 +49,7 @@ public sealed class UIMeshRenderer : LayoutGraphic
     }
 
     private IEnumerable<Vertex> Vertices(IReadOnlyList<Vector2> points, IReadOnlyList<Color> colors) =>
-        points.Select((point, i) => new Vertex(ConvertFromLayoutToLocal(point), i < colors.Count ? colors[i] * Color : Color));
+        points.Select(
+            (point, i) => new Vertex(ConvertFromLayoutToLocal(point), i < colors.Count ? colors[i] * Color : Color)
+        );
 }

@@ -17,7 +17,13 @@ public sealed class AttractorMovement : Behaviour
     public Vector2 velocity { get; private set; }
     public bool bIsRunning { get; private set; }
 
-    public void Go(Node transform, Vector2 targetPos, Vector2 startVelocity, float acceleration, Action? onComplete = null)
+    public void Go(
+        Node transform,
+        Vector2 targetPos,
+        Vector2 startVelocity,
+        float acceleration,
+        Action? onComplete = null
+    )
     {
         (m_targetTransform, goalPosition, velocity) = (transform, targetPos, startVelocity);
         (Acceleration, m_onComplete, bIsRunning) = (acceleration, onComplete, true);

@@ -8,7 +8,10 @@ public class ButtonFlipper(Node selectButton, Node confirmButton) : Behaviour
 
     public static Node Build(string selectText, string confirmText, Action onConfirm)
     {
-        var (select, confirm) = (Kit.Button(selectText, ButtonColor.Blue), Kit.Button(confirmText, ButtonColor.Green, onConfirm));
+        var (select, confirm) = (
+            Kit.Button(selectText, ButtonColor.Blue),
+            Kit.Button(confirmText, ButtonColor.Green, onConfirm)
+        );
         var flipper = new ButtonFlipper(select, confirm);
         select.Get<Button>()!.Clicked += flipper.Select;
         return Ui.Layers(Ui.Layers(select, confirm).With(flipper));
@@ -19,11 +22,15 @@ public class ButtonFlipper(Node selectButton, Node confirmButton) : Behaviour
     public void Deselect() => Flip(FlipDuration, confirmButton, selectButton);
 
     public void Flip(float duration, Node buttonToHide, Node buttonToShow) =>
-        AnimateOut(buttonToHide, duration / 2, () =>
-        {
-            (buttonToHide.Active, buttonToShow.Active) = (false, true);
-            AnimateIn(duration / 2);
-        });
+        AnimateOut(
+            buttonToHide,
+            duration / 2,
+            () =>
+            {
+                (buttonToHide.Active, buttonToShow.Active) = (false, true);
+                AnimateIn(duration / 2);
+            }
+        );
 
     protected override void OnCreate() => (selectButton.Active, confirmButton.Active) = (true, false);
 
@@ -34,7 +41,8 @@ public class ButtonFlipper(Node selectButton, Node confirmButton) : Behaviour
         Pose(new Vector2(AnimationOffsetRatioX, -0.5f) * radius, flat, duration, TovanAnimEaseType.EaseInQuad, onFlat);
     }
 
-    protected virtual void AnimateIn(float duration) => Pose(Vector2.Zero, Vector2.One, duration, TovanAnimEaseType.EaseOutQuad, null);
+    protected virtual void AnimateIn(float duration) =>
+        Pose(Vector2.Zero, Vector2.One, duration, TovanAnimEaseType.EaseOutQuad, null);
 
     private void Pose(Vector2 position, Vector2 scale, float duration, TovanAnimEaseType ease, Action? onComplete)
     {

@@ -21,7 +21,12 @@ public sealed class FollowRectTransformView : Behaviour
 
     public void SetTargetTransform(Node? newTarget)
     {
-        if (onMoveSound is not null && targetTransform is not null && newTarget is not null && newTarget.WorldPosition != targetTransform.WorldPosition)
+        if (
+            onMoveSound is not null
+            && targetTransform is not null
+            && newTarget is not null
+            && newTarget.WorldPosition != targetTransform.WorldPosition
+        )
             Sfx.Play(onMoveSound);
         targetTransform = newTarget;
     }
@@ -30,7 +35,9 @@ public sealed class FollowRectTransformView : Behaviour
     {
         if (targetTransform is not { Exists: true })
             return;
-        var way = (Node.Parent!.ToLocal(targetTransform.WorldRect.Center) - Node.LocalPosition) * new Vector2(lockX ? 0 : 1, lockY ? 0 : 1);
+        var way =
+            (Node.Parent!.ToLocal(targetTransform.WorldRect.Center) - Node.LocalPosition)
+            * new Vector2(lockX ? 0 : 1, lockY ? 0 : 1);
         if (way.Length() < snapThreshold || (way == Vector2.Zero && m_currentVelocity.Length() < maxSpeedToSnap))
         {
             Node.Position += way;

@@ -37,7 +37,18 @@ public class PathAnimator : Behaviour
 
         if (PrepareObject() is not { } icon)
             return null;
-        TovanAnim.Get().TranslatePathBezier(icon, start, control, end, durationOfEachAnimation, completion + icon.Destroy, 0, easingType);
+        TovanAnim
+            .Get()
+            .TranslatePathBezier(
+                icon,
+                start,
+                control,
+                end,
+                durationOfEachAnimation,
+                completion + icon.Destroy,
+                0,
+                easingType
+            );
         return icon;
     }
 

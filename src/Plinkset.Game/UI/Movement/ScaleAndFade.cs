@@ -19,7 +19,16 @@ public sealed class ScaleAndFade : Behaviour
         }
 
         TovanAnim.Get().Scale(Node, m_startScale, m_endScale, m_animationTime, Remove, m_delayBeforeStart);
-        TovanAnim.Get().ChangeColor(image, image.Color.WithAlpha(m_startAlpha), image.Color.WithAlpha(m_endAlpha), m_animationTime, null, m_delayBeforeStart);
+        TovanAnim
+            .Get()
+            .ChangeColor(
+                image,
+                image.Color.WithAlpha(m_startAlpha),
+                image.Color.WithAlpha(m_endAlpha),
+                m_animationTime,
+                null,
+                m_delayBeforeStart
+            );
         image.Alpha = 0;
     }
 }

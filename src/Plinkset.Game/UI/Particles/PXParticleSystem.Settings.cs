@@ -2,7 +2,12 @@ namespace Plinkset.Game.UI.Particles;
 
 public partial class PXParticleSystem
 {
-    public enum EmissionShape { Point, Line, Circle }
+    public enum EmissionShape
+    {
+        Point,
+        Line,
+        Circle,
+    }
 
     public Sprite? particleSprite { get; set; }
 

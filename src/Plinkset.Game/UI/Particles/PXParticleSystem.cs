@@ -70,7 +70,8 @@ public partial class PXParticleSystem : Graphic
             StartEmitting(true);
     }
 
-    protected override void OnUpdate() => m_sinceLastStep = Math.Clamp(m_sinceLastStep + Clock.Delta, 0, Clock.FixedStep);
+    protected override void OnUpdate() =>
+        m_sinceLastStep = Math.Clamp(m_sinceLastStep + Clock.Delta, 0, Clock.FixedStep);
 
     protected override void OnFixedUpdate()
     {
@@ -87,7 +88,13 @@ public partial class PXParticleSystem : Graphic
                 DoUpdateParticle(ref particle, (float)m_time);
         }
 
-        while (m_emitting && !IsPastDuration && m_nextSpawnTime != Never && m_time + TimeSlack >= m_nextSpawnTime && m_liveParticles.Count < maxParticles)
+        while (
+            m_emitting
+            && !IsPastDuration
+            && m_nextSpawnTime != Never
+            && m_time + TimeSlack >= m_nextSpawnTime
+            && m_liveParticles.Count < maxParticles
+        )
         {
             m_liveParticles.Add(Spawn());
             ScheduleSpawnAfter(m_nextSpawnTime);
@@ -110,8 +117,12 @@ public partial class PXParticleSystem : Graphic
         foreach (ref readonly var particle in liveParticles)
         {
             var lived = Maths.InverseLerp(0, particle.lifetime, (float)m_time - particle.startTime);
-            var tint = Color.Lerp(particle.startColor, particle.endColor, lived).WithAlpha(Maths.Clamp01(Key.Evaluate(alphaOverLifetime, lived)));
-            var placement = Matrix3x2.CreateScale(particle.scale / startSizeRange.max) * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.rotation));
+            var tint = Color
+                .Lerp(particle.startColor, particle.endColor, lived)
+                .WithAlpha(Maths.Clamp01(Key.Evaluate(alphaOverLifetime, lived)));
+            var placement =
+                Matrix3x2.CreateScale(particle.scale / startSizeRange.max)
+                * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.rotation));
 
             // Frames fall between the steps; without this the flight would stutter.
             placement.Translation = particle.position + particle.velocity * m_sinceLastStep;
@@ -119,9 +130,11 @@ public partial class PXParticleSystem : Graphic
         }
     }
 
-    private static Color Pick(Color[] colors) => colors.Length > 0 ? colors[Rng.Decor.Range(0, colors.Length)] : Color.White;
+    private static Color Pick(Color[] colors) =>
+        colors.Length > 0 ? colors[Rng.Decor.Range(0, colors.Length)] : Color.White;
 
-    private void ScheduleSpawnAfter(double time) => m_nextSpawnTime = emissionRate > 0 ? time + 1 / emissionRate : Never;
+    private void ScheduleSpawnAfter(double time) =>
+        m_nextSpawnTime = emissionRate > 0 ? time + 1 / emissionRate : Never;
 
     private PXParticle Spawn()
     {

@@ -37,7 +37,8 @@ public class PXParticleWell : PXParticleSystem
                     gravityStrength = 500,
                     gravityOverTime = 16000,
                     gravityOverTimeDelay = 0.15f,
-                })
+                }
+            )
             .Floating();
 
     public void SetTarget(Vector2 aTarget) => target = aTarget;
@@ -55,7 +56,8 @@ public class PXParticleWell : PXParticleSystem
     protected override void DoUpdateParticle(ref PXParticle particle, float currentTime)
     {
         var way = m_endpoint - particle.position;
-        var pull = gravityStrength + MathF.Max(0, currentTime - particle.startTime - gravityOverTimeDelay) * gravityOverTime;
+        var pull =
+            gravityStrength + MathF.Max(0, currentTime - particle.startTime - gravityOverTimeDelay) * gravityOverTime;
         particle.killFlag |= way.Length() < minimumDistance;
         particle.velocity += Maths.Unit(way) * pull * Clock.FixedStep;
         base.DoUpdateParticle(ref particle, currentTime);

@@ -47,7 +47,9 @@ public sealed class ParticleWell : Behaviour
 
     protected override void OnUpdate()
     {
-        var target = well is { Exists: true } ? Node.ToLocal(well.WorldPosition) : Node.ToLocal(baseTarget) + targetOffset;
+        var target = well is { Exists: true }
+            ? Node.ToLocal(well.WorldPosition)
+            : Node.ToLocal(baseTarget) + targetOffset;
         if (m_emitter.Particles.Length >= particleCount)
             m_emitter.Stop();
         foreach (ref var particle in m_emitter.Particles)

@@ -30,7 +30,15 @@ public sealed class HorizontalTickerScroll(Node container, Func<Node>[] scrollab
             container.AddChild(scrollableObjects[i]());
 
         var (from, to) = m_reverse ? (-totalWidth, 0f) : (0f, -totalWidth);
-        m_scrollLoop = TovanAnim.Get().GenerateAnchoredTranslate(container, [new Vector2(from, 0), new Vector2(to, 0)], m_scrollDuration, null, m_startDelay);
+        m_scrollLoop = TovanAnim
+            .Get()
+            .GenerateAnchoredTranslate(
+                container,
+                [new Vector2(from, 0), new Vector2(to, 0)],
+                m_scrollDuration,
+                null,
+                m_startDelay
+            );
         m_scrollLoop.Loop(true);
     }
 

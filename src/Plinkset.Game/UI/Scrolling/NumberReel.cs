@@ -7,13 +7,22 @@ public sealed class NumberReel(float numberSpacing, ScrollPanel[] scrollNumbers)
     public static Node Build(int places, float height = 56)
     {
         var width = height * 0.72f;
-        Node Digit(int digit) => Kit.Text(digit.ToString(), TextStyles.Ink with { Size = height * 0.7f }).Sized(width, height);
+        Node Digit(int digit) =>
+            Kit.Text(digit.ToString(), TextStyles.Ink with { Size = height * 0.7f }).Sized(width, height);
         Node Place(int _) =>
-            Ui.Box(width, height, Ui.Column(Space.None, [.. Enumerable.Range(0, 10).Select(Digit)]).At(Anchor.Top).With(new ScrollPanel()))
+            Ui.Box(
+                    width,
+                    height,
+                    Ui.Column(Space.None, [.. Enumerable.Range(0, 10).Select(Digit)])
+                        .At(Anchor.Top)
+                        .With(new ScrollPanel())
+                )
                 .OnSurface(Looks.Cell with { Radius = 8 })
                 .Clipped();
 
-        var row = Ui.Row(Space.Tiny, [.. Enumerable.Range(0, places).Select(Place)]).Padded(Space.Small).OnSurface(Looks.Well);
+        var row = Ui.Row(Space.Tiny, [.. Enumerable.Range(0, places).Select(Place)])
+            .Padded(Space.Small)
+            .OnSurface(Looks.Well);
         return row.With(new NumberReel(height, [.. row.FindAll<ScrollPanel>()]));
     }
 

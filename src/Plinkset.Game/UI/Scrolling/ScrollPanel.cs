@@ -54,13 +54,17 @@ public sealed class ScrollPanel : Behaviour
         }
     }
 
-    public Vector2 ClampToLimit(Vector2 vector) => Vector2.Clamp(vector, new Vector2(minScrollX, minScrollY), new Vector2(maxScrollX, maxScrollY));
+    public Vector2 ClampToLimit(Vector2 vector) =>
+        Vector2.Clamp(vector, new Vector2(minScrollX, minScrollY), new Vector2(maxScrollX, maxScrollY));
 
     public void ScrollRelative(float dx, float dy)
     {
         var free = scrollPosition + new Vector2(dx, dy);
         var clamped = ClampToLimit(free);
-        scrollPosition += new Vector2(free.X == clamped.X ? dx : dx * edgeDamping, free.Y == clamped.Y ? dy : dy * edgeDamping);
+        scrollPosition += new Vector2(
+            free.X == clamped.X ? dx : dx * edgeDamping,
+            free.Y == clamped.Y ? dy : dy * edgeDamping
+        );
     }
 
     public void SetScroll(float x, float y)
@@ -89,9 +93,13 @@ public sealed class ScrollPanel : Behaviour
 
     private void Release()
     {
-        var fling = velocityScale * (m_scrollHistory[^1] - m_scrollHistory[0]) / (Clock.FixedStep * m_scrollHistory.Count);
+        var fling =
+            velocityScale * (m_scrollHistory[^1] - m_scrollHistory[0]) / (Clock.FixedStep * m_scrollHistory.Count);
         m_scrollHistory.Clear();
-        SetTarget(RestingPlace(scrollPosition.X, fling.X, horizontalSnap), RestingPlace(scrollPosition.Y, fling.Y, verticalSnap));
+        SetTarget(
+            RestingPlace(scrollPosition.X, fling.X, horizontalSnap),
+            RestingPlace(scrollPosition.Y, fling.Y, verticalSnap)
+        );
     }
 
     private float RestingPlace(float position, float fling, float page)

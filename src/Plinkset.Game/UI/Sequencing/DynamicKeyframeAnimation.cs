@@ -1,9 +1,16 @@
 namespace Plinkset.Game.UI.Sequencing;
 
 /// <summary>Loops its node's picture through numbered paths, from the base path and "0001" on.</summary>
-public sealed class DynamicKeyframeAnimation(string baseSpritePath, int totalAnimationFrames = 1, float animationDuration = 1) : Behaviour
+public sealed class DynamicKeyframeAnimation(
+    string baseSpritePath,
+    int totalAnimationFrames = 1,
+    float animationDuration = 1
+) : Behaviour
 {
-    private readonly string[] m_paths = [.. Enumerable.Range(1, totalAnimationFrames).Select(number => $"{baseSpritePath}{number:D4}")];
+    private readonly string[] m_paths =
+    [
+        .. Enumerable.Range(1, totalAnimationFrames).Select(number => $"{baseSpritePath}{number:D4}"),
+    ];
     private float m_startTime;
 
     /// <summary>Runs at the end of every loop.</summary>

@@ -9,7 +9,12 @@ public sealed class ImageSpriteSheetAnimator : Behaviour
     private float m_elapsedTime;
     private Action? m_onComplete;
 
-    public enum State { Stopped, Playing, Paused }
+    public enum State
+    {
+        Stopped,
+        Playing,
+        Paused,
+    }
 
     public IReadOnlyList<ImageSpriteSheetAnimationClip> m_clips { get; set; } = [];
 
@@ -22,10 +27,18 @@ public sealed class ImageSpriteSheetAnimator : Behaviour
     public bool Initialize(Sprite? spriteSheet, IReadOnlyList<ImageSpriteSheetAnimationClip>? clips = null)
     {
         m_clips = clips ?? m_clips;
-        if (spriteSheet is null || m_clips.Count == 0 || Node.Graphic is not Image || m_frameSize is { X: < 1 } or { Y: < 1 })
+        if (
+            spriteSheet is null
+            || m_clips.Count == 0
+            || Node.Graphic is not Image
+            || m_frameSize is { X: < 1 } or { Y: < 1 }
+        )
             return false;
         var sheet = m_frameSize is { } size
-            ? spriteSheet with { Grid = ((int)(spriteSheet.Size.X / size.X), (int)(spriteSheet.Size.Y / size.Y)) }
+            ? spriteSheet with
+            {
+                Grid = ((int)(spriteSheet.Size.X / size.X), (int)(spriteSheet.Size.Y / size.Y)),
+            }
             : spriteSheet;
         m_frames = [.. Enumerable.Range(0, sheet.FrameCount).Select(sheet.Frame)];
         m_currentClip = 0;
@@ -53,7 +66,8 @@ public sealed class ImageSpriteSheetAnimator : Behaviour
             DrawFrame(0);
     }
 
-    public void FlipHorizontally(bool isFlipped) => Node.Scale = Node.Scale with { X = MathF.CopySign(Node.Scale.X, isFlipped ? -1 : 1) };
+    public void FlipHorizontally(bool isFlipped) =>
+        Node.Scale = Node.Scale with { X = MathF.CopySign(Node.Scale.X, isFlipped ? -1 : 1) };
 
     public bool IsFlippedHorizontally() => Node.Scale.X < 0;
 
@@ -77,5 +91,7 @@ public sealed class ImageSpriteSheetAnimator : Behaviour
     }
 
     private void DrawFrame(int frame) =>
-        ((Image)Node.Graphic!).Sprite = m_frames[Math.Clamp(m_clips[m_currentClip].StartFrameIndex + frame, 0, m_frames.Length - 1)];
+        ((Image)Node.Graphic!).Sprite = m_frames[
+            Math.Clamp(m_clips[m_currentClip].StartFrameIndex + frame, 0, m_frames.Length - 1)
+        ];
 }

@@ -5,7 +5,8 @@ public abstract class StateExitBehaviour : Behaviour
 {
     private Action? m_ExitCallback;
 
-    protected StateExitBehaviour(ClipMachine machine, string state) => machine.OnExit(state, () => m_ExitCallback?.Invoke());
+    protected StateExitBehaviour(ClipMachine machine, string state) =>
+        machine.OnExit(state, () => m_ExitCallback?.Invoke());
 
     public void SetCallback(Action? exitCallback) => m_ExitCallback = exitCallback;
 }

@@ -12,7 +12,11 @@ public sealed class ThemedAnimation(string spriteSheetThemesPath, string spriteS
         // A new list, so that a late picture of the last theme lands in the old one.
         var sprites = m_subSprites = [];
         var resources = Plinkset.Get().Resources;
-        foreach (var path in resources.GetAssetPathsMatching($"{spriteSheetThemesPath.TrimEnd('/')}/{theme}/{spriteSheetName}"))
+        foreach (
+            var path in resources.GetAssetPathsMatching(
+                $"{spriteSheetThemesPath.TrimEnd('/')}/{theme}/{spriteSheetName}"
+            )
+        )
             resources.LoadSprite(path, Keep);
 
         void Keep(bool success, Sprite? sprite)

@@ -1,5 +1,5 @@
-using Plinkset.Engine.Web;
 using System.Collections;
+using Plinkset.Engine.Web;
 
 namespace Plinkset.Game.UI.Widgets;
 
@@ -17,7 +17,8 @@ public sealed class DynamicLTOImages : Behaviour
     }
 
     /// <summary>Completes after the last address, also when some failed or are still being fetched for another caller.</summary>
-    public void downloadImages(IEnumerable<string> urls, Action onComplete) => TovanSubroutineController.StartSubroutine(Download([.. urls], onComplete));
+    public void downloadImages(IEnumerable<string> urls, Action onComplete) =>
+        TovanSubroutineController.StartSubroutine(Download([.. urls], onComplete));
 
     public bool isDownloading(string url) => Shared.Pending.Contains(url);
 
@@ -27,12 +28,21 @@ public sealed class DynamicLTOImages : Behaviour
     {
         foreach (var url in urls)
         {
-            if (!Exists || !WebAddress.TryParse(url, out _) || Shared.Images.ContainsKey(url) || !Shared.Pending.Add(url))
+            if (
+                !Exists
+                || !WebAddress.TryParse(url, out _)
+                || Shared.Images.ContainsKey(url)
+                || !Shared.Pending.Add(url)
+            )
                 continue;
             var request = Host.Current.Web.Send(WebCall.Get(url));
             while (!request.IsDone)
                 yield return null;
-            if (Shared.Pending.Remove(url) && request.Result is { IsSuccess: true } result && Art.Decode(result.Bytes, Name) is { } sprite)
+            if (
+                Shared.Pending.Remove(url)
+                && request.Result is { IsSuccess: true } result
+                && Art.Decode(result.Bytes, Name) is { } sprite
+            )
                 Shared.Images[url] = sprite;
         }
 

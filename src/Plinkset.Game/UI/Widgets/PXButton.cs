@@ -12,7 +12,11 @@ public class PXButton : Behaviour, IPressTarget
 
     private Routine? m_mouseClickTimer;
 
-    public enum State { Normal, Disabled }
+    public enum State
+    {
+        Normal,
+        Disabled,
+    }
 
     public PXUIButton button { get; private set; } = null!;
     public bool ClickOnMouseDown { get; private set; }
@@ -44,13 +48,18 @@ public class PXButton : Behaviour, IPressTarget
 
     /// <summary>Replaces the glossy face; a picture with a border is sliced.</summary>
     public void SetBackground(string? imagePath) =>
-        Plinkset.Get().Resources.LoadSprite(imagePath, (success, sprite) =>
-        {
-            if (!success || !Exists || Node.Find<Surface>() is not { } face)
-                return;
-            face.Enabled = false;
-            face.Node.Behind(Kit.Picture(sprite).Set<Image>(image => image.Mode = ImageMode.Stretch));
-        });
+        Plinkset
+            .Get()
+            .Resources.LoadSprite(
+                imagePath,
+                (success, sprite) =>
+                {
+                    if (!success || !Exists || Node.Find<Surface>() is not { } face)
+                        return;
+                    face.Enabled = false;
+                    face.Node.Behind(Kit.Picture(sprite).Set<Image>(image => image.Mode = ImageMode.Stretch));
+                }
+            );
 
     public void SetClickOnMouseDown(bool clickOnMouseDown) => ClickOnMouseDown = clickOnMouseDown;
 
