@@ -41,6 +41,16 @@ public sealed partial class GameDataController
         GetListOfCardOptions()
             .ConvertAll(cards => cards * GetCostPerCard(betTier) + GetExtraCardCost(cards, isAutodaub));
 
+    /// <summary>What starting the round really takes: a free round nothing, a free room only its auto-daub.</summary>
+    public int GetCharge(int cards, int betTier, bool isAutodaub)
+    {
+        if (GetFreeBingoRound() is not null)
+            return 0;
+        return m_stage.IsFreePlay()
+            ? GetExtraCardCost(m_stage.GetMinCards(), isAutodaub || m_stage.IsMandatoryAutoDaub(cards))
+            : cards * GetCostPerCard(betTier) + GetExtraCardCost(cards, isAutodaub);
+    }
+
     public string GetCardCostCurrency() => m_stage.m_betPerCardCurrency;
 
     public string GetCardCostCurrencyImagePath() => game.m_items.Get(GetCardCostCurrency()).SmallImage;

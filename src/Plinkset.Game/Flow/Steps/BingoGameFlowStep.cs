@@ -8,13 +8,14 @@ public sealed class BingoGameFlowStep(eGameFlowID id) : GameFlowStep(id)
 
         // A request to play again is good for one round; left standing, it would skip every later bet selection.
         config?.m_playAgainRequested = false;
-        Game.m_sceneManager.LoadScene(
+        Game.viewStack.TransitionTo(
             config?.m_eGameMode switch
             {
                 RDMode.GameMode.Scratcher => FlowScenes.Scratch,
                 RDMode.GameMode.NinetyBall => FlowScenes.NinetyBall,
                 _ => FlowScenes.Bingo,
-            }
+            },
+            allowReload: true
         );
     }
 }

@@ -4,5 +4,6 @@ public sealed class SceneTransitionGameFlowStep(string scene, eGameFlowID id) : 
 {
     public override bool ShouldSkip() => Game.m_sceneManager.GetActiveSceneName() == scene;
 
-    public override void OnStart(GameFlowController parentController) => Game.m_sceneManager.LoadScene(scene);
+    public override void OnStart(GameFlowController parentController) =>
+        Game.viewStack.TransitionTo(scene, allowReload: true);
 }

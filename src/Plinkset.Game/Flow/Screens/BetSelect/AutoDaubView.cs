@@ -1,0 +1,57 @@
+namespace Plinkset.Game.Flow.Screens.BetSelect;
+
+/// <summary>The auto-daub switch. Where even the fewest cards need auto-daub, it only says that it is on.</summary>
+public sealed class AutoDaubView : Behaviour
+{
+    private BetSelectReworkSceneController m_scene = null!;
+    private Node m_onState = null!;
+    private Node m_offState = null!;
+    private Node m_fastCalls = null!;
+    private Toggle m_autoDaubToggle = null!;
+
+    public static Node Build(Action onChanged)
+    {
+        var view = new AutoDaubView();
+        return Ui.Row(
+                Space.Medium,
+                Kit.Icon("icon/robot", 50),
+                Ui.Column(
+                    Space.Tiny,
+                    Kit.Tag("PX#AUTO-DAUB"),
+                    Kit.Chip("PX#ON", ButtonColor.Green).Into(out view.m_onState),
+                    Kit.Chip("PX#OFF", ButtonColor.Grey).Into(out view.m_offState)
+                ),
+                Kit.Toggle(onToggle: OnToggled).Named("AutoDaub").Into(out view.m_autoDaubToggle),
+                Kit.Chip("PX#FAST CALLS", ButtonColor.Amber).On(Anchor.Top).PoppingIn().Into(out view.m_fastCalls)
+            )
+            .Padded(Space.Medium + Space.Tiny, 0)
+            .High(92)
+            .OnSurface(Looks.Panel)
+            .With(view);
+
+        void OnToggled(bool isOn)
+        {
+            view.SetAutoDaubState(isOn);
+            onChanged();
+        }
+    }
+
+    public void Setup(BetSelectReworkSceneController scene)
+    {
+        m_scene = scene;
+        Node.Active = scene.Room.ShouldShowAutodaub();
+        if (!Node.Active)
+            return;
+        var isMandatory = scene.Room.IsMandatoryAutoDaub();
+        m_autoDaubToggle.Node.Active = !isMandatory;
+        m_autoDaubToggle.IsOn = isMandatory || scene.Room.IsAutodaubEnabled();
+        SetAutoDaubState(m_autoDaubToggle.IsOn);
+    }
+
+    private void SetAutoDaubState(bool isAutoDaubOn)
+    {
+        m_scene.SetAutoDaubState(isAutoDaubOn);
+        (m_onState.Active, m_offState.Active) = (isAutoDaubOn, !isAutoDaubOn);
+        m_fastCalls.Active = m_scene.Room.IsAutodaubFastCall(isAutoDaubOn);
+    }
+}

@@ -1,0 +1,37 @@
+namespace Plinkset.Game.Flow.Screens.BetSelect;
+
+public sealed partial class BetMeterView
+{
+    public static Node Build(Action onChanged)
+    {
+        var view = new BetMeterView { m_onChanged = onChanged };
+        var halo = new Plate(Color.White.WithAlpha(0.55f)) { Radius = Plate.Round };
+        var bar = Ui.Box(
+            0,
+            38,
+            Kit.Shape(halo).Fill(-5).Pulsing(0.03f, 0.8f).Hidden().Into(out view.m_glow),
+            Kit.ProgressBar(height: 38).Fill().Into(out view.m_betBar)
+        );
+        var piece = Kit.Icon("Sprites/Icons/icongeneric_puzzle", 48).Into(out view.m_puzzleTilePanelIcon);
+        var bounce = new Clip("Bounce", 0.3f).Scale(piece, (0, 1), (0.12f, 1.3f), (0.3f, 1));
+
+        var row = Ui.Row(
+            Space.Medium,
+            Step(Signs.Minus, view.OnDecrementButtonClicked, PXSoundEvents.EventKey.OnBetDecremented)
+                .Named("LowerBet")
+                .Into(out view.m_decreaseButton),
+            Ui.Column(Space.Tiny, Kit.Tag("PX#BET PER CARD"), bar.FillWidth()).Growing(),
+            Step(Signs.Plus, view.OnIncrementButtonClicked, PXSoundEvents.EventKey.OnBetIncremented)
+                .Named("RaiseBet")
+                .Into(out view.m_increaseButton)
+                .Holding(Kit.Particles(ParticleStyle.Burst, waits: true).Into(out view.m_increaseParticles)),
+            Ui.Row(Space.Tiny, Kit.Heading().Wide(46).Into(out view.m_puzzleTilePanelText), piece)
+                .With(new ClipPlayer(bounce), out view.m_puzzleTilePanelIconAnimator)
+                .Into(out view.m_puzzleTilePanel)
+        );
+        return row.Padded(Space.Large, 0).High(92).OnSurface(Looks.Panel).With(view);
+    }
+
+    private static Node Step(Symbol sign, Action onClick, PXSoundEvents.EventKey sound) =>
+        Kit.IconButton(sign, ButtonColor.Green, onClick, 60).Set<PXUIButton>(button => button.soundEvent = sound);
+}

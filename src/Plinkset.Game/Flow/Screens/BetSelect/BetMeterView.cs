@@ -1,0 +1,94 @@
+namespace Plinkset.Game.Flow.Screens.BetSelect;
+
+/// <summary>The bar between the bet's minus and plus buttons. It turns gold when the bet reaches a jackpot.</summary>
+public sealed partial class BetMeterView : Behaviour
+{
+    private const float BET_BAR_FILL_DURATION = 0.5f;
+
+    private static readonly ButtonColor[] s_tierColours =
+    [
+        ButtonColor.Blue,
+        ButtonColor.Green,
+        ButtonColor.Purple,
+        ButtonColor.Pink,
+        ButtonColor.Red,
+    ];
+
+    private BetSelectReworkSceneController m_scene = null!;
+    private Action m_onChanged = null!;
+    private Meter m_betBar = null!;
+    private Surface m_glow = null!;
+    private PXUIButton m_increaseButton = null!;
+    private PXUIButton m_decreaseButton = null!;
+    private ParticleEmitter m_increaseParticles = null!;
+    private Node m_puzzleTilePanel = null!;
+    private Image m_puzzleTilePanelIcon = null!;
+    private ClipPlayer m_puzzleTilePanelIconAnimator = null!;
+    private PXText m_puzzleTilePanelText = null!;
+    private float m_betBarFillCounter;
+    private float m_targetFill;
+    private float m_currentFill;
+
+    private GameDataController Room => m_scene.Room;
+
+    public void Setup(BetSelectReworkSceneController scene)
+    {
+        m_scene = scene;
+        Node.Active = scene.CanChangeBet();
+        m_puzzleTilePanel.Active =
+            Room.IsPuzzleTileBetSelectEnabled() && Room.GetMaxPuzzleProgress() > 0 && !Room.ArePuzzlesComplete();
+    }
+
+    public void Refresh(bool isJackpotReached)
+    {
+        if (!Node.Active)
+            return;
+        var tier = m_scene.m_currentBetTier;
+        SetBetPerMeterFill(m_scene.GetPercentageOfMaxBetTier(), isJackpotReached);
+        m_betBar.Label.Text = $"{Room.GetCostPerCard(tier):N0}";
+        m_increaseButton.Interactable = tier < Room.GetMaxBetTier();
+        m_decreaseButton.Interactable = tier > 0;
+        if (!m_puzzleTilePanel.Active)
+            return;
+
+        var pieces = Room.m_stage.GetPostcardCount(tier);
+        m_puzzleTilePanelIcon.Desaturation = pieces < 1 ? 1 : 0;
+        m_puzzleTilePanelIconAnimator.Play("Bounce");
+        m_puzzleTilePanelText.SetFigure($"{pieces} x");
+    }
+
+    protected override void OnUpdate()
+    {
+        if (m_betBarFillCounter > 0)
+        {
+            m_betBarFillCounter = MathF.Max(0, m_betBarFillCounter - Clock.Delta);
+            m_betBar.Fraction = float.Lerp(m_targetFill, m_currentFill, m_betBarFillCounter / BET_BAR_FILL_DURATION);
+        }
+        if (m_puzzleTilePanel.Active && Room.ArePuzzlesComplete())
+            m_puzzleTilePanel.Active = false;
+    }
+
+    private void SetBetPerMeterFill(float percentage, bool isJackpotReached)
+    {
+        var colour = isJackpotReached
+            ? ButtonColor.Amber
+            : s_tierColours[(int)(Maths.Clamp01(percentage) * (s_tierColours.Length - 1))];
+        m_betBar.Fill.Sprite = Looks.Bar(colour);
+        m_glow.Color = Palette.Of(colour).Top;
+        m_glow.Node.Active = percentage >= 1;
+        (m_betBarFillCounter, m_targetFill, m_currentFill) = (BET_BAR_FILL_DURATION, percentage, m_betBar.Fraction);
+    }
+
+    private void OnIncrementButtonClicked()
+    {
+        m_increaseParticles.Play();
+        m_scene.IncreaseBet();
+        m_onChanged();
+    }
+
+    private void OnDecrementButtonClicked()
+    {
+        m_scene.DecreaseBet();
+        m_onChanged();
+    }
+}

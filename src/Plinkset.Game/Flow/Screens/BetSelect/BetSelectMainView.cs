@@ -1,0 +1,85 @@
+using Plinkset.Game.Flow.Screens.BetSelect.Payouts;
+using Plinkset.Game.Flow.Screens.BetSelect.SidePanels;
+
+namespace Plinkset.Game.Flow.Screens.BetSelect;
+
+/// <summary>Lays out the widgets of the bet screen, and refreshes them all whenever a choice changes.</summary>
+public sealed class BetSelectMainView : CasualView
+{
+    private const float Height = 540;
+
+    private BetSelectReworkSceneController m_scene = null!;
+    private BetMeterView m_betView = null!;
+    private BingoInfoView m_bingoHeaderView = null!;
+    private SpecialPayoutInfoView m_specialHeaderView = null!;
+    private AutoDaubView m_autoDaubView = null!;
+    private CardSelectView m_cardSelectView = null!;
+    private BetSelectSidePanelController m_sidePanelController = null!;
+
+    public Node Header => m_scene.IsSpecialStage() ? m_specialHeaderView.Node : m_bingoHeaderView.Node;
+
+    public Node BetMeter => m_betView.Node;
+
+    public CardSelectView Cards => m_cardSelectView;
+
+    public static Node Build(Action<int> play)
+    {
+        var view = new BetSelectMainView { StartPosition = Offscreen.Bottom, ShowAnimationDuration = 0.35f };
+        var choices = Ui.Column(
+            Space.Medium,
+            BingoInfoView.Build().Into(out view.m_bingoHeaderView),
+            SpecialPayoutInfoView.Build().Into(out view.m_specialHeaderView),
+            Ui.Row(
+                    Space.Medium,
+                    BetMeterView.Build(view.UpdateViews).Growing().Into(out view.m_betView),
+                    AutoDaubView.Build(view.UpdateViews).Into(out view.m_autoDaubView)
+                )
+                .FillWidth(),
+            CardSelectView.Build(play).FillWidth().Growing().Into(out view.m_cardSelectView)
+        );
+        var body = Ui.Row(
+            Space.Medium,
+            BetSelectSidePanelController.Build().High(Height).Into(out view.m_sidePanelController),
+            choices.Sized(860, Height)
+        );
+        return Ui.Page(
+                Ui.Page(body.ScaledToFit(ScaleMode.Contain))
+                    .Fill(new Insets(Space.Medium, 86, Space.Medium, Space.Large))
+            )
+            .With(view);
+    }
+
+    public void Setup(BetSelectReworkSceneController scene)
+    {
+        m_scene = scene;
+        m_autoDaubView.Setup(scene);
+        m_betView.Setup(scene);
+        m_cardSelectView.Setup(scene);
+        m_bingoHeaderView.Node.Active = !scene.IsSpecialStage();
+        m_specialHeaderView.Node.Active = scene.IsSpecialStage();
+        if (scene.IsSpecialStage())
+            m_specialHeaderView.Setup(scene);
+        else
+            m_bingoHeaderView.Setup(scene);
+        m_sidePanelController.Setup(scene);
+        UpdateViews();
+    }
+
+    public void UpdateViews()
+    {
+        var isJackpotReached = m_scene.IsJackpotReached();
+        if (m_scene.IsSpecialStage())
+            m_specialHeaderView.Refresh();
+        else
+            m_bingoHeaderView.Refresh();
+        m_betView.Refresh(isJackpotReached);
+        m_cardSelectView.UpdateCosts();
+    }
+
+    public void DisablePlayButtons() => m_cardSelectView.Lock();
+
+    /// <summary>The button that a new player is pointed to.</summary>
+    public CardSelectItemView? GetTutorialCardButton() =>
+        (m_scene.Game.m_customLobbyFTUE.IsFTUEFaceliftEnabled() ? null : m_cardSelectView.Find(cards: 4))
+        ?? m_cardSelectView.GetLowestActiveCardOption();
+}

@@ -1,0 +1,124 @@
+namespace Plinkset.Game.Flow.Screens.BetSelect;
+
+/// <summary>Holds the two choices that change on the bet screen, the tier and auto-daub, and starts the round.</summary>
+public sealed partial class BetSelectReworkSceneController : PXSceneController
+{
+    public const string SCENE_NAME = FlowScenes.BetSelect;
+    private const int BetSelectAction = 5;
+
+    private BetSelectReworkViewController m_viewController = null!;
+    private bool m_Exiting;
+
+    /// <summary>Answers what does not depend on the choices.</summary>
+    public GameDataController Room => Game.m_gameDataController;
+
+    public int m_currentBetTier { get; private set; }
+
+    public bool m_isAutodaub { get; private set; }
+
+    public bool IsUsingNewTutorial { get; private set; }
+
+    public override void Initialize()
+    {
+        Game.m_tutorialController.StartTutorial(TutorialController.TutorialStart.BetSelect, Game.GetUserLevel());
+        var tutorialActions = Game.m_tutorialController.GetActionsForActiveTutorials(BetSelectAction);
+        IsUsingNewTutorial = tutorialActions.Count > 0;
+        base.Initialize();
+        if (Game.GameFlow.m_currentStage is not { } stage)
+            return;
+
+        Room.SetStage(stage.reference);
+        Game.Resources.LoadSprite(Room.GetStageBackground(), (_, sprite) => SetActiveBackground(sprite));
+        m_currentBetTier = Room.GetLastUsedBetTierForStage();
+        if (m_viewController.Setup(this))
+            StartTutorial(tutorialActions);
+    }
+
+    public override bool CanShowToasterNotifications() => !m_Exiting && !IsUsingNewTutorial;
+
+    public override void HandleBackButtonPress()
+    {
+        if (m_Exiting)
+            return;
+        m_Exiting = true;
+        GoToScene(Game.lobbyController.GetLastLobbyScene());
+        Game.GameFlow.ExitFlow();
+    }
+
+    public void IncreaseBet() => SetBetTier(m_currentBetTier + 1);
+
+    public void DecreaseBet() => SetBetTier(m_currentBetTier - 1);
+
+    public void SetAutoDaubState(bool autoDaubState)
+    {
+        m_isAutodaub = autoDaubState;
+        Room.RefreshStageModifiers();
+    }
+
+    public void Play(int cards)
+    {
+        if (m_Exiting)
+            return;
+        if (CanAffordBet(cards))
+        {
+            m_Exiting = true;
+            Room.SetRoundData(cards, m_currentBetTier, m_isAutodaub);
+            Game.GameFlow.CompleteStep(eGameFlowID.CardSelectScreen);
+        }
+        else if (Room.GetCardCostCurrency() == ItemConstants.Tokens)
+            Game.lobbyController.ShowImpulseCherryStore();
+        else if (Room.GetCardCostCurrency() == ItemConstants.Cash)
+            Game.lobbyController.ShowImpulseCashStore();
+    }
+
+    public int GetCharge(int cards) => Room.GetCharge(cards, m_currentBetTier, m_isAutodaub);
+
+    public bool CanAffordBet(int cards) => Room.CanAffordBet(GetCharge(cards));
+
+    public List<int> GetCardCosts() => Room.GetCardCosts(m_currentBetTier, m_isAutodaub);
+
+    public bool IsImpulseStoreAvailable() => Room.GetCardCostCurrency() is ItemConstants.Tokens or ItemConstants.Cash;
+
+    public bool IsSpecialStage() => Room.GetGameMode() == RDMode.GameMode.SpecialObject;
+
+    public bool CanChangeBet() =>
+        Game.stages.IsBetScalingUnlocked() && Room.m_stage.DoesStageUseBetScaling() && Room.GetMaxBetTier() > 0;
+
+    public bool IsJackpotV3Eligible(int cost) => Room.GetJackpotTileCount(cost) > 0;
+
+    public bool IsJackpotReached() => GetCardCosts().Exists(IsJackpotV3Eligible);
+
+    public float GetPercentageOfMaxBetTier() =>
+        Room.GetMaxBetTier() is > 0 and var highest ? (float)m_currentBetTier / highest : 1;
+
+    public bool ShouldShowRules() => Room.ShouldShowRules() && !IsUsingNewTutorial;
+
+    [Template("Scenes/" + SCENE_NAME)]
+    private static Node Build(BetSelectReworkSceneController view) =>
+        Ui.Page(
+            CasualSceneBackgroundController.Build(),
+            BetSelectReworkViewController.Build(view.HandleBackButtonPress).Into(out view.m_viewController)
+        );
+
+    private void SetBetTier(int tier)
+    {
+        m_currentBetTier = Math.Clamp(tier, 0, Room.GetMaxBetTier());
+        Room.RefreshStageModifiers();
+    }
+
+    private void StartTutorial(List<TutorialAction> actions)
+    {
+        foreach (var action in actions)
+        {
+            switch (action.m_parameter)
+            {
+                case "betSelectFirstEntry":
+                    m_viewController.StartBetSelectTutorial();
+                    return;
+                case "betSelectBetScaling" when CanChangeBet():
+                    m_viewController.StartBetIncreaseTutorial();
+                    return;
+            }
+        }
+    }
+}

@@ -1,0 +1,100 @@
+namespace Plinkset.Game.Flow.Screens.BetSelect;
+
+/// <summary>Explains the bet screen step by step, lighting one part of it at a time. A tap anywhere goes on.</summary>
+public sealed class BetSelectReworkTutorial(BetSelectMainView screen) : Behaviour
+{
+    private Node m_spotlight = null!;
+    private Node m_cardSelectFrame = null!;
+    private Node m_bubble = null!;
+    private PXText m_words = null!;
+    private Step[] m_steps = [];
+    private int m_stepIndex;
+    private Action? m_onTutorialComplete;
+
+    public static Node Build(BetSelectMainView screen)
+    {
+        var view = new BetSelectReworkTutorial(screen);
+        var hole = Kit.Shape(new Plate(Color.White) { Radius = 24 })
+            .Set<Surface>(surface => surface.Blend = Blend.CutOut)
+            .Into(out view.m_spotlight);
+        var frame = new Plate(Color.Clear)
+        {
+            Radius = 24,
+            Edge = Palette.GoldTop,
+            EdgeWidth = 4,
+        };
+        var bubble = Ui.Row(
+            Space.Medium,
+            Kit.Medallion("icon/cat-face", ButtonColor.Blue, 96).Swaying(),
+            Ui.Column(
+                Space.Small,
+                Kit.Body(size: 23).Wide(400).Into(out view.m_words),
+                Kit.Caption("PX#Tap to continue")
+            )
+        );
+        return Ui.Page(
+                Ui.Page(Kit.Dim(), hole).With(new Group { IsLayer = true }),
+                Kit.Shape(frame).Into(out view.m_cardSelectFrame),
+                bubble.Padded(Space.Large, Space.Medium).OnSurface(Looks.GoldFrame).PoppingIn().Into(out view.m_bubble)
+            )
+            .With(new PXUIButton(view.NextTutorialStep))
+            .With(view)
+            .Hidden();
+    }
+
+    public void StartBetSelectTutorial(Action onComplete)
+    {
+        m_onTutorialComplete = onComplete;
+        Begin(
+            new("PX#Every bingo pays cherries. More bingos on one card pay a lot more!", screen.Header, -40),
+            new("PX#More cards cost more, but give you more chances to win.", screen.Cards.Node, 150),
+            new("PX#Tap a price to start the round. Good luck!", screen.Cards.GetLowestActiveCardOption()?.Node, 150)
+        );
+    }
+
+    public void StartBetIncreaseTutorial() =>
+        Begin(
+            new("PX#You can now choose your bet! Use + and - to change it.", screen.BetMeter, -130),
+            new("PX#A higher bet wins bigger prizes, and unlocks the Mega Bingo.", screen.Header, -40)
+        );
+
+    public void NextTutorialStep()
+    {
+        if (m_stepIndex >= m_steps.Length)
+        {
+            EndTutorial();
+            return;
+        }
+        var step = m_steps[m_stepIndex++];
+        m_words.SetText(step.Words);
+        m_bubble.Position = new Vector2(0, step.BubbleHeight);
+        m_bubble.Get<ClipPlayer>()?.Play("pop");
+    }
+
+    // The screen is still sliding in when the first step shows, and the window can be resized.
+    protected override void OnLateUpdate()
+    {
+        if (m_stepIndex == 0 || m_steps[m_stepIndex - 1].Target is not { } target)
+            return;
+        var area = target.WorldRect;
+        m_spotlight.Size = m_cardSelectFrame.Size = area.Size + new Vector2(Space.Medium);
+        m_spotlight.WorldPosition = m_cardSelectFrame.WorldPosition = area.Center;
+    }
+
+    private void Begin(params Step[] steps)
+    {
+        (m_steps, m_stepIndex) = (steps, 0);
+        Node.Active = true;
+        NextTutorialStep();
+    }
+
+    private void EndTutorial()
+    {
+        var onComplete = m_onTutorialComplete;
+        (m_steps, m_stepIndex, m_onTutorialComplete) = ([], 0, null);
+        Node.Active = false;
+        onComplete?.Invoke();
+    }
+
+    private sealed record Step(string Words, Node? Target, float BubbleHeight);
+}

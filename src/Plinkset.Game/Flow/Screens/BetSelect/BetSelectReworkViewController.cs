@@ -1,0 +1,102 @@
+namespace Plinkset.Game.Flow.Screens.BetSelect;
+
+/// <summary>Sets the bet screen up, and runs what greets the player on it.</summary>
+public sealed class BetSelectReworkViewController : CasualViewController
+{
+    private BetSelectMainView m_betSelectMainView = null!;
+    private PXText m_stageHeader = null!;
+    private BetSelectReworkTutorial m_BetSelectReworkTutorial = null!;
+    private Node m_helpButton = null!;
+    private BetSelectReworkSceneController? m_scene;
+    private TutorialPointerView? m_tutorialPointer;
+    private bool m_playButtonsDisabled;
+
+    private static GameDataController Room => Plinkset.Get().m_gameDataController;
+
+    public static Node Build(Action onBack)
+    {
+        var view = new BetSelectReworkViewController();
+        return Ui.Page(
+                BetSelectMainView.Build(view.Play).Into(out view.m_betSelectMainView),
+                Kit.TopBar(
+                    Kit.BackButton(onBack),
+                    Kit.Title().Into(out view.m_stageHeader),
+                    Ui.Spacer(),
+                    StoreIconView.Build(),
+                    Kit.HelpButton(view.ShowHelp).Hidden().Into(out view.m_helpButton)
+                ),
+                BetSelectReworkTutorial.Build(view.m_betSelectMainView).Into(out view.m_BetSelectReworkTutorial)
+            )
+            .With(view);
+    }
+
+    public static GenericWindowView ShowStageNotDownloaded()
+    {
+        var notice = GenericWindowView.Create(
+            "PX#Sorry, this stage hasn't downloaded yet!\nPlease come back later.",
+            "Sprites/Dialogs/Modals/uhOh"
+        );
+        notice.Show();
+        return notice;
+    }
+
+    /// <returns>False when the room cannot be shown, and only the way back is left.</returns>
+    public bool Setup(BetSelectReworkSceneController scene)
+    {
+        if (!Room.IsStageDownloaded())
+        {
+            ShowStageNotDownloaded();
+            return false;
+        }
+
+        m_scene = scene;
+        m_stageHeader.SetText(Room.GetStageName());
+        m_helpButton.Active = true;
+        m_betSelectMainView.Initialize(this);
+        m_betSelectMainView.Setup(scene);
+        m_betSelectMainView.Show();
+        //TIMER
+        if (scene.ShouldShowRules())
+        {
+            ShowHelp();
+            Room.SetRulesShown();
+        }
+        if (!scene.IsUsingNewTutorial)
+            ShowTutorialArrow();
+        return true;
+    }
+
+    public void StartBetSelectTutorial() => m_BetSelectReworkTutorial.StartBetSelectTutorial(ShowTutorialArrow);
+
+    public void StartBetIncreaseTutorial() => m_BetSelectReworkTutorial.StartBetIncreaseTutorial();
+
+    protected override void OnUpdate()
+    {
+        if (m_scene is null || m_playButtonsDisabled || Room.IsStagePlayable())
+            return;
+        m_playButtonsDisabled = true;
+        m_betSelectMainView.DisablePlayButtons();
+    }
+
+    private void Play(int cards)
+    {
+        m_scene?.Play(cards);
+        m_tutorialPointer?.Cleanup();
+        m_tutorialPointer = null;
+    }
+
+    private void ShowHelp()
+    {
+        //HELP
+    }
+
+    private void ShowTutorialArrow()
+    {
+        if (Room.ShouldShowTutorialArrow() && m_betSelectMainView.GetTutorialCardButton() is { } item)
+            m_tutorialPointer = TutorialPointerView.InstantiatePointer(
+                item.GetButton().Node,
+                new Vector2(40, 6),
+                rotation: 55
+            );
+    }
+}

@@ -1,0 +1,81 @@
+namespace Plinkset.Game.Flow.Screens.BetSelect;
+
+/// <summary>One number of cards with its price. The cards turn gold where the price reaches the jackpot.</summary>
+public sealed class CardSelectItemView(int numberOfCards) : Behaviour
+{
+    private const string NormalCard = "Sprites/CardSelect/card";
+    private const string JackpotCard = "Sprites/CardSelect/cardJackpot";
+
+    private Node m_cards = null!;
+    private PXUIButton m_playButton = null!;
+    private PXText m_costText = null!;
+    private ClipPlayer m_jackpotTileAnimator = null!;
+
+    public int m_numberOfCards => numberOfCards;
+
+    public static Node Build(int cards, string currencyIcon, Action<int> play)
+    {
+        var view = new CardSelectItemView(cards);
+        var price = Kit.Button("", ButtonColor.Green, PlayButtonPressed, currencyIcon, 48)
+            .Padded(new Insets(Space.Small, 0, Space.Small, 5))
+            .FillWidth()
+            .Into(out view.m_playButton)
+            .Into(out view.m_costText);
+        price.Children[0].AtLeast(0);
+        var tile = Ui.Column(
+            Space.Tiny,
+            Ui.Row(Space.Tiny, Kit.Number($"{cards}", 36), Kit.Tag(cards == 1 ? "PX#CARD" : "PX#CARDS")),
+            Ui.Box(0, 0, Kit.Glow(130), Cards(cards).ScaledToFit(ScaleMode.Contain).Into(out view.m_cards))
+                .FillWidth(Space.Tiny)
+                .Growing(),
+            Ui.Gap(2),
+            price,
+            Kit.Chip("PX#JACKPOT", ButtonColor.Amber)
+                .On(Anchor.Bottom, 0, 74)
+                .Pulsing(0.1f)
+                .Hidden()
+                .Into(out view.m_jackpotTileAnimator)
+        );
+        return Kit.Pressable(tile.Padded(7, Space.Small).OnSurface(Looks.Card).Fill(), PlayButtonPressed)
+            .Wide(0)
+            .FillHeight()
+            .Growing()
+            .With(new Group())
+            .With(view);
+
+        void PlayButtonPressed() => play(cards);
+    }
+
+    public PXUIButton GetButton() => m_playButton;
+
+    public void SetCherryCostText(int cost) => m_costText.SetFigure(cost > 0 ? $"{cost:n0}" : LM.Text("PX#FREE"));
+
+    /// <param name="cardViewIndex">The further right the button, the livelier its jackpot sign.</param>
+    public void SetJackpotV3Card(bool jackpotReached, int cardViewIndex)
+    {
+        m_jackpotTileAnimator.Node.Active = jackpotReached;
+        m_jackpotTileAnimator.Speed = 1 + cardViewIndex * 0.2f;
+        foreach (var card in m_cards.FindAll<PXDynamicImage>())
+            card.SetBaseSprite(jackpotReached ? JackpotCard : NormalCard);
+    }
+
+    public void SetButtonState(bool isEnabled) => m_playButton.Interactable = Node.Group!.Interactable = isEnabled;
+
+    /// <summary>A few are fanned out like a hand; more lie side by side.</summary>
+    private static Node Cards(int count)
+    {
+        if (count > 3)
+            return Ui.Grid(count > 8 ? 4 : (int)MathF.Ceiling(MathF.Sqrt(count)), 6, [.. Pictures()]);
+        var hand = Pictures()
+            .Select(
+                (card, index) =>
+                {
+                    var place = index - (count - 1) / 2f;
+                    return card.Moved(place * 20, -MathF.Abs(place) * 4).Rotated(place * -14);
+                }
+            );
+        return Ui.Box(72 + count * 20, 100, [.. hand]);
+
+        IEnumerable<Node> Pictures() => Enumerable.Range(0, count).Select(_ => Kit.Picture(NormalCard, 72, 86));
+    }
+}

@@ -1,0 +1,60 @@
+namespace Plinkset.Game.Flow.Screens.BetSelect;
+
+/// <summary>The row of buttons that start the round, one for each number of cards that the room offers.</summary>
+public sealed class CardSelectView(Action<int> play) : Behaviour
+{
+    private readonly List<CardSelectItemView> m_currentCards = [];
+    private BetSelectReworkSceneController m_scene = null!;
+    private Node m_row = null!;
+    private bool m_isLocked;
+
+    public static Node Build(Action<int> play)
+    {
+        var view = new CardSelectView(play);
+        return Ui.Column(
+                Space.Small,
+                Kit.Heading("PX#Pick your cards to play!", 28),
+                Ui.Row(Space.Small).FillWidth().Growing().Into(out view.m_row)
+            )
+            .Padded(Space.Medium + Space.Tiny, Space.Medium + 2)
+            .OnSurface(Looks.GoldFrame)
+            .With(view);
+    }
+
+    public void Setup(BetSelectReworkSceneController scene)
+    {
+        m_scene = scene;
+        foreach (var cards in scene.Room.GetListOfCardOptions())
+        {
+            var button = CardSelectItemView.Build(cards, scene.Room.GetCardCostCurrencyImagePath(), play);
+            m_row.AddChild(button.Into(out CardSelectItemView item));
+            m_currentCards.Add(item);
+        }
+    }
+
+    public void UpdateCosts()
+    {
+        var costs = m_scene.GetCardCosts();
+        foreach (var (position, item) in m_currentCards.Index())
+        {
+            item.SetCherryCostText(m_scene.GetCharge(item.m_numberOfCards));
+            item.SetJackpotV3Card(m_scene.IsJackpotV3Eligible(costs[position]), position);
+
+            // With a store to send the player to, a price that is too high is no reason to refuse the tap.
+            item.SetButtonState(
+                !m_isLocked && (m_scene.IsImpulseStoreAvailable() || m_scene.CanAffordBet(item.m_numberOfCards))
+            );
+        }
+    }
+
+    /// <summary>For good: the room has closed.</summary>
+    public void Lock()
+    {
+        m_isLocked = true;
+        m_currentCards.ForEach(item => item.SetButtonState(false));
+    }
+
+    public CardSelectItemView? GetLowestActiveCardOption() => m_currentCards.FirstOrDefault();
+
+    public CardSelectItemView? Find(int cards) => m_currentCards.Find(item => item.m_numberOfCards == cards);
+}

@@ -1,0 +1,62 @@
+namespace Plinkset.Game.Flow.Screens.BetSelect.Payouts;
+
+public sealed class BaitPayoutViewBaitIcon : Behaviour
+{
+    private Node m_Lock = null!;
+    private Node m_Shine = null!;
+    private Surface m_plate = null!;
+    private PXDynamicImage m_BaitImage = null!;
+    private PXText m_BaitName = null!;
+    private PXText m_BaitDescription = null!;
+    private bool m_useShine;
+
+    public enum BaitState
+    {
+        Locked,
+        Unused,
+        Used,
+    }
+
+    public static Node Build()
+    {
+        var view = new BaitPayoutViewBaitIcon();
+        return Ui.Row(
+                Space.Tiny,
+                Ui.Box(
+                    62,
+                    62,
+                    Kit.Sunburst(104).Into(out view.m_Shine),
+                    Kit.Icon(size: 58).Into(out view.m_BaitImage),
+                    Kit.Icon("icon/locked", 30).On(Anchor.BottomRight, -8, 6).Into(out view.m_Lock)
+                ),
+                Ui.Column(
+                        Space.Tiny,
+                        Kit.Heading(size: 21).Into(out view.m_BaitName),
+                        Kit.Caption().Into(out view.m_BaitDescription)
+                    )
+                    .Wide(106)
+            )
+            .Sized(0, 102)
+            .With(new Surface(Looks.Well), out view.m_plate)
+            .With(view)
+            .Hidden();
+    }
+
+    public void Setup(GameDataController.SpecialCollectionBaitDisplayInfo bait)
+    {
+        Node.Active = true;
+        m_BaitName.SetText(bait.m_name, false);
+        m_BaitDescription.SetText(bait.m_description, false);
+        m_BaitImage.SetBaseSprite(bait.m_image);
+        m_useShine = bait.m_useShine;
+    }
+
+    public void SetState(BaitState state)
+    {
+        var isUsed = state == BaitState.Used;
+        m_Lock.Active = state == BaitState.Locked;
+        m_Shine.Active = isUsed && m_useShine;
+        m_plate.Look = isUsed ? Looks.Highlight : Looks.Well;
+        m_BaitImage.image?.Desaturation = isUsed ? 0 : 1;
+    }
+}

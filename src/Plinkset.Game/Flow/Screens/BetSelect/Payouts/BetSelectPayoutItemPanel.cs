@@ -1,0 +1,57 @@
+namespace Plinkset.Game.Flow.Screens.BetSelect.Payouts;
+
+/// <summary>One kind of prize: tiles on the cards, a reward for a bingo, or a reward for every card.</summary>
+public static class BetSelectPayoutItemPanel
+{
+    public static readonly Vector2 Size = new(146, 168);
+
+    public enum PanelType
+    {
+        CellReward,
+        BingoReward,
+        CardReward,
+    }
+
+    /// <summary>A room's list also holds its level and its countdown.</summary>
+    public static bool IsPrize(TileDistributionData tile) => tile is { m_stageTimeEnd: < 0, m_stageLevel: < 1 };
+
+    public static PanelType TypeOf(TileDistributionData tile) =>
+        tile switch
+        {
+            { m_bingoNumber: >= 1 } => PanelType.BingoReward,
+            { m_tileCount: < 0 } => PanelType.CardReward,
+            _ => PanelType.CellReward,
+        };
+
+    public static Node Build(TileDistributionData tile)
+    {
+        var type = TypeOf(tile);
+        var picture = Ui.Box(
+            84,
+            76,
+            Kit.Glow(110, GlowOf(tile.m_rarity)),
+            Kit.Icon(tile.m_icon, 68),
+            tile.m_pointsPerTile > 1 ? Kit.Number($"{tile.m_pointsPerTile:N0}", 24).On(Anchor.Bottom, 22, 10) : null
+        );
+        var foot = type switch
+        {
+            PanelType.BingoReward => Kit.Tag(tile.m_subTitle),
+            PanelType.CardReward => Kit.Icon("Sprites/CardSelect/card", 34),
+            _ => Ui.Row(Space.Tiny, Kit.Heading($"{tile.m_tileCount:N0}"), Kit.Caption("PX#per card")),
+        };
+        var progress =
+            type == PanelType.CellReward && tile.m_progress >= 0
+                ? Kit.ProgressBar(110, height: 14).Set<Meter>(meter => meter.Fraction = tile.m_progress)
+                : null;
+        return Ui.Column(2, Kit.Tag(tile.m_title), picture, foot, progress)
+            .Padded(Space.Tiny)
+            .Sized(Size.X, Size.Y)
+            .OnSurface(
+                tile.m_highlight ? Looks.Card with { Edge = Palette.Gold, EdgeBottom = Palette.Gold } : Looks.Card
+            )
+            .With(new Group { Desaturation = type == PanelType.CellReward && tile.m_tileCount == 0 ? 1 : 0 });
+    }
+
+    private static Color GlowOf(int rarity) =>
+        (rarity > 0 ? Palette.Of(SpecialObjectRarityPayoutPanel.ColorOf(rarity)).Top : Palette.GoldTop).WithAlpha(0.6f);
+}

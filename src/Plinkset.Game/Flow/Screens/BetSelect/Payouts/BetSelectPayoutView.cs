@@ -1,0 +1,35 @@
+namespace Plinkset.Game.Flow.Screens.BetSelect.Payouts;
+
+/// <summary>Lists the prizes that a round at the chosen bet puts on the cards.</summary>
+public sealed partial class BetSelectPayoutView : WindowController
+{
+    public const string Path = "Prefabs/BetSelectRework/BetSelect_PayoutView";
+
+    private GridLayout m_gridLayout = null!;
+
+    public void Setup(List<TileDistributionData> tiles)
+    {
+        var prizes = tiles.FindAll(BetSelectPayoutItemPanel.IsPrize);
+        var (columns, rowsThatFit) = LayoutHelper.IsTablet() ? (3, 4) : (5, 2);
+        m_gridLayout.Columns = Math.Clamp(prizes.Count, 1, columns);
+        var grid = m_gridLayout.Node.Holding([.. prizes.Select(BetSelectPayoutItemPanel.Build)]);
+        if (prizes.Count > columns * rowsThatFit)
+        {
+            var room =
+                (BetSelectPayoutItemPanel.Size + m_gridLayout.Spacing) * new Vector2(columns, rowsThatFit + 0.3f);
+            Node.AddChild(Kit.Scroller(grid).Sized(room.X + Space.Medium, room.Y));
+        }
+        Setup();
+    }
+
+    [Template(Path)]
+    private static Node Build(BetSelectPayoutView view)
+    {
+        view.UseFrame(WindowView.Style.Normal, "PX#Prizes");
+        return Ui.Column(
+            Space.Medium,
+            Kit.Body("PX#On the cards at this bet:"),
+            Ui.Grid(1, Space.Medium).Into(out view.m_gridLayout)
+        );
+    }
+}

@@ -1,0 +1,55 @@
+namespace Plinkset.Game.Flow.Screens.BetSelect.Payouts;
+
+/// <summary>The table of what a collectible pays, by its rarity and its stars.</summary>
+public sealed partial class BetSelectSpecialCollectionPayoutView : WindowController
+{
+    public const string Path = "Prefabs/BetSelectRework/BetSelect_SpecialCollectionPayoutView";
+    private const string DefaultSilhouette = "Assets/Bundles/Auto/Sprites/Collectibles/Bird/gouldian_finch.png";
+
+    private Node m_PanelParent = null!;
+
+    public void Setup(Stage stageData, string titleName)
+    {
+        SetTitle(titleName);
+        var colour = stageData.mainFrameColor.HexToColor();
+        SetTitleBackgroundSprite(new Ribbon(colour.PXGetHighlight(), colour, Color.Lerp(colour, Palette.Ink, 0.6f)));
+        if (stageData.m_specialStageConfig is { } collection)
+            AddPanels(collection, stageData.GetScaledBetPerCardMin());
+        Setup();
+    }
+
+    [Template(Path)]
+    private static Node Build(BetSelectSpecialCollectionPayoutView view)
+    {
+        view.UseFrame(WindowView.Style.Normal);
+        return Ui.Column(
+            Space.Medium,
+            Kit.Body("PX#Rarer finds with more stars pay more!"),
+            Ui.Row(Space.Small).Aligned(Anchor.Top).Into(out view.m_PanelParent)
+        );
+    }
+
+    private void AddPanels(SpecialStageConfig collection, int stageMinBet)
+    {
+        var silhouette =
+            collection.GetAllItems() is [var first, ..]
+            && Plinkset.Get().m_items.Get(first.m_reference).SmallImage is { Length: > 0 } image
+                ? image
+                : DefaultSilhouette;
+        foreach (var rarity in collection.GetItemsSortedByRarity().Keys)
+        {
+            if (collection.GetItemPayoutsForRarity(rarity) is not { Count: > 0 } payouts)
+                continue;
+            var rows = payouts.Select(
+                (payout, index) =>
+                {
+                    var reward = payout.m_rewardGroup?.Rewards.FirstOrDefault() ?? new(ItemConstants.Cash, 0);
+                    var value = (int)(reward.QuantityMin * collection.m_itemPayoutQuantityModifier * stageMinBet);
+                    var currency = Plinkset.Get().m_items.Get(reward.ItemName).SmallImage;
+                    return SpecialObjectPayoutView.Build(index, silhouette, Math.Max(1, value), currency);
+                }
+            );
+            m_PanelParent.AddChild(SpecialObjectRarityPayoutPanel.Build(rarity, [.. rows]));
+        }
+    }
+}

@@ -1,0 +1,68 @@
+namespace Plinkset.Game.Flow.Screens.BetSelect.Payouts;
+
+/// <summary>What each number of bingos pays at the chosen bet, beside a chest that fills as the bet rises.</summary>
+public sealed partial class BingoInfoView : Behaviour
+{
+    private const int ChestCount = 4;
+
+    private readonly PXText[] m_payoutTexts = new PXText[4];
+    private BetSelectReworkSceneController m_scene = null!;
+    private PXDynamicImage m_chest = null!;
+    private ClipPlayer m_chestAnimator = null!;
+    private Group m_megaBingo = null!;
+    private Node m_megaBingoLock = null!;
+    private Node m_cherryIcon = null!;
+    private Node m_elevatedReward = null!;
+    private Image m_elevatedRewardProgress = null!;
+    private PXDynamicImage m_elevatedRewardIcon = null!;
+    private int m_chestTier;
+
+    public void Setup(BetSelectReworkSceneController scene) => m_scene = scene;
+
+    public void Refresh()
+    {
+        var (room, tier) = (m_scene.Room, m_scene.m_currentBetTier);
+        MegaBingoSetState(room.IsMegaBingoUnlocked(tier));
+        SwapChestImage(m_scene.GetPercentageOfMaxBetTier());
+        foreach (var (label, payout) in m_payoutTexts.Zip(room.GetBingoPayouts(tier)))
+            label.SetFigure($"{payout:N0}");
+        SetElevatedPayout(room.GetElevatedPayoutData(tier));
+    }
+
+    private static string ChestImage(int tier) => $"Sprites/CardSelect/chest{tier}";
+
+    private void MegaBingoSetState(bool isUnlocked)
+    {
+        m_megaBingo.Desaturation = isUnlocked ? 0 : 1;
+        m_megaBingoLock.Active = !isUnlocked;
+    }
+
+    private void SwapChestImage(float percentage)
+    {
+        var tier = Math.Min((int)(percentage * ChestCount), ChestCount - 1);
+        if (tier == m_chestTier)
+            return;
+        m_chestTier = tier;
+        m_chestAnimator.Play("hideChest");
+        m_chest.SetBaseSprite(ChestImage(tier));
+    }
+
+    private void SetElevatedPayout(TileDistributionData? elevatedPayout)
+    {
+        m_cherryIcon.Active = elevatedPayout is null;
+        m_elevatedReward.Active = elevatedPayout is not null;
+        if (elevatedPayout is null)
+            return;
+        m_elevatedRewardIcon.SetBaseSprite(elevatedPayout.m_icon);
+        m_elevatedRewardProgress.FillAmount = elevatedPayout.m_progress;
+        m_elevatedReward.GetOrAdd<Group>().Desaturation = elevatedPayout.m_tileCount < 1 ? 1 : 0;
+    }
+
+    private void OnInfoButtonClicked()
+    {
+        var window = WindowController.InstantiateWindowController<BetSelectPayoutView>(BetSelectPayoutView.Path);
+        window?.Setup(m_scene.Room.GetTileDistributionData(m_scene.m_currentBetTier));
+        window?.Show();
+        m_scene.Room.LogPayoutTapped();
+    }
+}

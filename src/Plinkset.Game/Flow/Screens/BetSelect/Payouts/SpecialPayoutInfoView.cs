@@ -1,0 +1,51 @@
+using static Plinkset.Game.Flow.Screens.BetSelect.Payouts.BaitPayoutViewBaitIcon;
+using BaitType = Plinkset.Game.RefData.Records.Rooms.RDSpecialStageBalanceData.BaitType;
+
+namespace Plinkset.Game.Flow.Screens.BetSelect.Payouts;
+
+/// <summary>The header of a collection room: the three baits, with the one that the bet buys lit.</summary>
+public sealed class SpecialPayoutInfoView : Behaviour
+{
+    private readonly Dictionary<BaitType, BaitPayoutViewBaitIcon> m_baits = [];
+    private BetSelectReworkSceneController m_scene = null!;
+    private PXText m_megaBingoText = null!;
+    private PXDynamicImage m_collectionImage = null!;
+
+    public static Node Build()
+    {
+        var view = new SpecialPayoutInfoView();
+        var row = Ui.Row(
+            Space.Small,
+            Ui.Box(116, 112, Kit.Sunburst(150), Kit.Icon(size: 92).Bobbing(4).Into(out view.m_collectionImage))
+        );
+        foreach (var bait in Enum.GetValues<BaitType>())
+        {
+            row.AddChild(BaitPayoutViewBaitIcon.Build().Growing().Into(out BaitPayoutViewBaitIcon icon));
+            view.m_baits[bait] = icon;
+        }
+        row.AddChild(BingoInfoView.Payout("PX#MEGA", ButtonColor.Amber, out view.m_megaBingoText).Wide(124));
+        return row.Padded(Space.Medium, 0).FillWidth().High(132).OnSurface(Looks.Panel).With(view);
+    }
+
+    /// <param name="locksOutgrown">The hidden-object look locks the lesser baits too.</param>
+    public static BaitState StateOf(BaitType bait, BaitType bought, bool locksOutgrown) =>
+        bait == bought ? BaitState.Used
+        : bait < bought && !locksOutgrown ? BaitState.Unused
+        : BaitState.Locked;
+
+    public void Setup(BetSelectReworkSceneController scene)
+    {
+        m_scene = scene;
+        m_collectionImage.SetBaseSprite(scene.Room.GetSpecialCollectionPayoutImage());
+        foreach (var (bait, info) in scene.Room.GetSpecialCollectionBaitDisplayInfo())
+            m_baits[bait].Setup(info);
+    }
+
+    public void Refresh()
+    {
+        var (room, tier) = (m_scene.Room, m_scene.m_currentBetTier);
+        foreach (var (bait, icon) in m_baits)
+            icon.SetState(StateOf(bait, room.GetSpecialCollectionBaitUsed(tier), room.IsHiddenObjectBetSelect()));
+        m_megaBingoText.SetFigure($"{room.GetBingoPayouts(tier)[^1]:N0}");
+    }
+}

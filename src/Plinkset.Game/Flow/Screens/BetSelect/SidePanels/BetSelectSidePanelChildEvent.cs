@@ -1,0 +1,41 @@
+namespace Plinkset.Game.Flow.Screens.BetSelect.SidePanels;
+
+/// <summary>The event that runs inside the room, with its next reward. A tap opens it.</summary>
+public static class BetSelectSidePanelChildEvent
+{
+    public static Node Build(GameEvent childEvent)
+    {
+        var isComplete = childEvent.GetEventPanelProgress() >= 1;
+        return SidePanel.Build(
+            isComplete,
+            () => OnEventPanelButtonClick(childEvent),
+            Kit.Heading(LM.Text(childEvent.GetTitle()).ToUpperInvariant(), 22),
+            childEvent.GetEventPanelIcon() is { Length: > 0 } icon ? Kit.Icon(icon, 64) : null,
+            isComplete ? SidePanel.CompleteSign() : Progress(childEvent),
+            !isComplete && childEvent.GetTotalActionsAvailable() > 0 ? Kit.Badge() : null
+        );
+    }
+
+    private static Node Progress(GameEvent childEvent) =>
+        Ui.Column(
+            Space.Tiny,
+            //CYCLER
+            childEvent.GetEventPanelDescriptionText()
+                is { Length: > 0 } description
+                ? Kit.Caption(description)
+                : null,
+            Kit.ProgressBar(190)
+                .Set<Meter>(meter =>
+                {
+                    meter.Fraction = childEvent.GetEventPanelProgress();
+                    meter.Label.Text = childEvent.GetEventPanelProgressText();
+                })
+        );
+
+    private static void OnEventPanelButtonClick(GameEvent childEvent)
+    {
+        if (!Plinkset.Get().IsOnlineAndTimeValid())
+            OfflineWarningHelper.ShowInternetRequiredMessage();
+        //OPENEVENT
+    }
+}

@@ -1,0 +1,82 @@
+using CostType = Plinkset.Game.RefData.Records.Rounds.PowerupCardSlotMachineCostType;
+
+namespace Plinkset.Game.Flow.Screens.Powerups;
+
+public sealed partial class PowerCardsView
+{
+    private const string ArrowClickedKey = "clicked_powerup_card_arrow";
+
+    private readonly Dictionary<CostType, PXUIButton> m_drawButtons = [];
+    private TutorialPointerView? m_tutorialPointer;
+
+    private void FillLists()
+    {
+        var byRarity = m_draws.GetPossiblePowerups().GroupBy(powerup => powerup.m_powerupRarity);
+        foreach (var powerups in byRarity.OrderBy(group => group.Key))
+            m_powerupLists.AddChild(RarityList(powerups.Key, powerups));
+    }
+
+    private void SetUpControls()
+    {
+        foreach (var (type, title, color) in s_paidDraws.Where(draw => m_draws.Offers(draw.Type)))
+        {
+            var button = Kit.Button("", color, () => HandleSpin(type), "Sprites/Icons/iconcash").Named($"Draw{type}");
+            m_drawButtons[type] = button.Get<PXUIButton>()!;
+            m_drawRow.AddChild(DrawOffer(title, button));
+        }
+        m_hintText.Active = m_draws.Offers(CostType.Premium);
+        RefreshControls(isLocked: false);
+    }
+
+    /// <param name="isLocked">While the cards turn, nothing can be drawn or paged.</param>
+    private void RefreshControls(bool isLocked)
+    {
+        foreach (var (type, button) in m_drawButtons)
+        {
+            button.SetText($"{m_draws.PriceOf(type):N0}");
+            button.Interactable = !isLocked && !m_draws.IsMaxed;
+        }
+        m_arrowLeftButton.Node.Active =
+            m_arrowRightButton.Node.Active =
+            m_cardDrawDisplay.Node.Active =
+                m_draws.Limit != 1;
+        m_arrowLeftButton.Interactable = !isLocked && m_draws.CanTurn(-1);
+        m_arrowRightButton.Interactable = !isLocked && m_draws.CanTurn(1);
+        m_cardDrawDisplay.SetDrawCount(m_draws.currentPowerupRollIndex + 1, m_draws.Count, m_draws.Limit);
+    }
+
+    private void CardThreeRevealed()
+    {
+        RefreshControls(isLocked: false);
+        if (m_draws.Count < 2 || m_draws.Limit == 1 || Prefs.Has(ArrowClickedKey) || m_tutorialText.Active)
+            return;
+        m_tutorialPointer = TutorialPointerView.InstantiatePointer(m_arrowLeftButton.Node, new Vector2(0, -16));
+        m_tutorialText.Active = true;
+    }
+
+    private void DismissArrowHint()
+    {
+        if (!m_tutorialText.Active)
+            return;
+        Prefs.SetInt(ArrowClickedKey, 1);
+        m_tutorialPointer?.Cleanup();
+        m_tutorialText.Active = false;
+    }
+
+    /// <summary>Shows which event the free premium draw comes from.</summary>
+    private void SetupFreeSpinBoosterHUD()
+    {
+        var stage = m_game.m_gameDataController.GetGameLogicConfig().m_stageData;
+        var booster = m_game.m_gameModifierEvents.GetActiveEvents().FirstOrDefault(GrantsFreeDraw);
+        if (booster?.GetHudIcon() is not { } icon)
+            return;
+        m_powerupBoosterVisual.SetBaseSprite(icon.m_iconPath);
+        m_powerupBoosterParent.Active = true;
+        //BOOSTERTIMER
+
+        bool GrantsFreeDraw(GameModifierEvent candidate) =>
+            candidate.m_gameModifiers.Exists(modifier =>
+                modifier.GetModeModifier(stage.modeKey, stage.m_useRNGPowerups) is { m_freePremiumSpin: true }
+            );
+    }
+}

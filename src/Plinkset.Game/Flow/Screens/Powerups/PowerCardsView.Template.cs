@@ -1,0 +1,115 @@
+using CostType = Plinkset.Game.RefData.Records.Rounds.PowerupCardSlotMachineCostType;
+using Rarity = Plinkset.Game.Round.Powerups.PXPowerupData.PowerupRarity;
+
+namespace Plinkset.Game.Flow.Screens.Powerups;
+
+public sealed partial class PowerCardsView
+{
+    private static readonly (CostType Type, string Title, ButtonColor Color)[] s_paidDraws =
+    [
+        (CostType.Single, "PX#Draw", ButtonColor.Blue),
+        (CostType.Standard, "PX#New Draw", ButtonColor.Blue),
+        (CostType.Scaled, "PX#Draw Again", ButtonColor.Purple),
+        (CostType.Premium, "PX#Epic Draw", ButtonColor.Amber),
+    ];
+
+    private readonly PowerupCardReel[] m_powerupCardReels = new PowerupCardReel[PowerupDraws.SlotCount];
+    private ClipPlayer m_cardAnimator = null!;
+    private Node m_powerupLists = null!;
+    private Node m_drawRow = null!;
+    private Node m_hintText = null!;
+    private Node m_tutorialText = null!;
+    private PXUIButton m_arrowLeftButton = null!;
+    private PXUIButton m_arrowRightButton = null!;
+    private PowerCardsDrawCount m_cardDrawDisplay = null!;
+    private Node m_powerupBoosterParent = null!;
+    private PXDynamicImage m_powerupBoosterVisual = null!;
+
+    [Template(Path)]
+    private static Node Build(PowerCardsView view)
+    {
+        view.UseFrame(WindowView.Style.Empty, canClose: false);
+        view.showOverlay = ConditionalBool.False;
+        var body = Ui.Row(
+            Space.Medium,
+            Ui.Column(Space.Small, Kit.Heading("PX#In the deck", 24))
+                .Padded(Space.Small + 2, Space.Medium)
+                .Sized(264, 540)
+                .OnSurface(Looks.Panel)
+                .Into(out view.m_powerupLists),
+            Ui.Column(Space.Medium, view.Table().FillWidth().Growing(), view.Buttons().FillWidth()).Sized(820, 540)
+        );
+        return Ui.Page(
+            Ui.Page(body.ScaledToFit(ScaleMode.Contain)).Fill(new Insets(Space.Medium, 86, Space.Medium, Space.Large)),
+            Kit.TopBar(
+                Kit.BackButton(view.OnBackButtonClicked),
+                Kit.Title("PX#Power-Ups"),
+                Ui.Spacer(),
+                StoreIconView.Build(),
+                Kit.HelpButton(view.OnHelpButtonClicked)
+            )
+        );
+    }
+
+    private static Node RarityList(Rarity rarity, IEnumerable<PowerupConfig> powerups)
+    {
+        var (title, color) = rarity switch
+        {
+            Rarity.Rare => (PowerupSimpleListItem.uncommonPowerupText, ButtonColor.Purple),
+            Rarity.Epic => (PowerupSimpleListItem.rarePowerupText, ButtonColor.Amber),
+            Rarity.Event => ("PX#Event", ButtonColor.Pink),
+            _ => (PowerupSimpleListItem.commonPowerupText, ButtonColor.Blue),
+        };
+        var items = Ui.Row(2, [.. powerups.Select(PowerupSimpleListItem.Build)]).Aligned(Anchor.Top);
+        return Kit.Well(Kit.Chip(title, color), Ui.Box(236, 92, items.ScaledToFit()))
+            .Padded(Space.Tiny)
+            .FillWidth()
+            .Growing();
+    }
+
+    private static Node DrawOffer(string title, Node button) => Ui.Column(Space.Tiny, Kit.Tag(title), button);
+
+    private Node Table()
+    {
+        var cards = Ui.Row(Space.Large);
+        for (var slot = 0; slot < m_powerupCardReels.Length; slot++)
+            cards.AddChild(PowerupCardReel.Build().Into(out m_powerupCardReels[slot]));
+        m_cardAnimator = cards.Add(
+            new PowerCardsAnimationEventHandler(m_powerupCardReels, CardThreeRevealed, Hide).CreatePlayer()
+        );
+
+        return Ui.Column(
+                Space.Medium,
+                PowerCardsDrawCount.Build().Into(out m_cardDrawDisplay),
+                Ui.Row(
+                    Space.Large,
+                    Arrow(Signs.Left, isForward: false).Named("PreviousDraw").Into(out m_arrowLeftButton),
+                    cards,
+                    Arrow(Signs.Right, isForward: true).Named("NextDraw").Into(out m_arrowRightButton)
+                ),
+                Kit.Caption("PX#An Epic Draw deals the strongest power-ups!").Into(out m_hintText),
+                Kit.Chip("PX#Go back to any earlier draw!", ButtonColor.Pink)
+                    .At(Anchor.TopLeft, Space.Large, -Space.Large)
+                    .Hidden()
+                    .Into(out m_tutorialText),
+                Ui.Column(Space.None, Kit.Icon(size: 56).Into(out m_powerupBoosterVisual))
+                    .At(Anchor.TopRight, -Space.Medium, -Space.Medium)
+                    .Hidden()
+                    .Into(out m_powerupBoosterParent)
+            )
+            .OnSurface(Looks.GoldFrame);
+    }
+
+    private Node Arrow(Symbol sign, bool isForward) =>
+        Kit.IconButton(sign, ButtonColor.Blue, () => HandleCardScroll(isForward));
+
+    private Node Buttons() =>
+        Ui.Row(
+                Space.Medium,
+                Ui.Box(0, 96, Ui.Row(Space.Large).ScaledToFit().Into(out m_drawRow)).Growing(),
+                Kit.Button("PX#PLAY", ButtonColor.Green, PlayButtonClicked, height: 80).Pulsing(0.03f)
+            )
+            .Padded(Space.Large, 0)
+            .High(118)
+            .OnSurface(Looks.Panel);
+}

@@ -1,0 +1,148 @@
+using CostType = Plinkset.Game.RefData.Records.Rounds.PowerupCardSlotMachineCostType;
+
+namespace Plinkset.Game.Flow.Screens.Powerups;
+
+/// <summary>Where the player draws three power-up cards for the coming round, and may pay to draw again.</summary>
+public sealed partial class PowerCardsView : WindowController
+{
+    public const string Path = "Prefabs/PowerupCards/powerCardView";
+    private const string SeenHelpKey = "seen_powerup_cards_help";
+    private const string FinishedRoundKey = "did_finish_round";
+
+    private readonly Plinkset m_game = Plinkset.Get();
+    private PowerupDraws m_draws = null!;
+    private bool m_playButtonClicked;
+
+    private bool IsLeaving => m_playButtonClicked || isHiding;
+
+    public override bool ShouldSkip() => PowerupDraws.ForComingRound(m_game)?.TryDrawHidden() ?? true;
+
+    public override void Setup()
+    {
+        base.Setup();
+        if (PowerupDraws.ForComingRound(m_game) is not { } draws)
+        {
+            Log.Error("PowerCardsView: game config was null.");
+            return;
+        }
+        m_draws = draws;
+        FillLists();
+        SetUpControls();
+        SetupFreeSpinBoosterHUD();
+        Prefs.SetInt(FinishedRoundKey, 0);
+    }
+
+    public override void HandleBackKey()
+    {
+        if (Host.Current.Input.ConsumeBack())
+            OnBackButtonClicked();
+    }
+
+    protected override void OnShowComplete()
+    {
+        if (IsLeaving)
+            return;
+        if (Prefs.GetInt(SeenHelpKey, 0) == 0)
+        {
+            OnHelpButtonClicked();
+            Prefs.SetInt(SeenHelpKey, 1);
+        }
+        if (m_draws.Offers(CostType.AutoSpin))
+            HandleSpin(CostType.AutoSpin, free: true);
+        if (m_draws.TryDrawFreePremium())
+            Deal();
+    }
+
+    protected override void OnHideComplete()
+    {
+        if (m_playButtonClicked)
+            m_game.GameFlow.CompleteStep(eGameFlowID.PowerupCardsView);
+        else
+            m_game.GameFlow.GoToStep(eGameFlowID.CardSelectScreen);
+        base.OnHideComplete();
+    }
+
+    private void HandleSpin(CostType costType, bool free = false)
+    {
+        if (IsLeaving)
+            return;
+        switch (m_draws.Draw(costType, free))
+        {
+            case PowerupDraws.Outcome.Drawn:
+                Deal();
+                break;
+            case PowerupDraws.Outcome.TooFewCoins:
+                m_game.lobbyController.ShowImpulseCashStore();
+                break;
+        }
+    }
+
+    private void Deal() => Reveal(m_draws.Count == 1 ? "ShowCards" : "GetNewCards");
+
+    private void HandleCardScroll(bool isForward)
+    {
+        if (!isForward)
+            DismissArrowHint();
+        if (m_draws.Turn(isForward ? 1 : -1))
+            Reveal(isForward ? "ShiftCardsLeft" : "ShiftCardsRight");
+    }
+
+    private void Reveal(string clip)
+    {
+        foreach (var (slot, reel) in m_powerupCardReels.Index())
+            reel.InitializeWithPowerup(m_draws.CurrentRoll.ElementAtOrDefault(slot));
+        RefreshControls(isLocked: true);
+        m_cardAnimator.Play(clip);
+    }
+
+    private void PlayButtonClicked()
+    {
+        if (IsLeaving)
+            return;
+        if (m_draws.ApplyToRound())
+        {
+            Leave("EndWithCards", "Audio/Effects/powerUp");
+            return;
+        }
+        var prompt = InstantiateWindowController<HighStakesPowerupPromptView>(HighStakesPowerupPromptView.Path);
+        prompt?.Setup(() => Leave("EndNoCards", "Audio/Menu/swoosh"));
+        prompt?.Show();
+    }
+
+    private void Leave(string clip, string sound)
+    {
+        m_playButtonClicked = true;
+        RefreshControls(isLocked: true);
+        Sfx.Play(sound);
+        m_cardAnimator.Play(clip);
+    }
+
+    private void OnBackButtonClicked()
+    {
+        if (IsLeaving)
+            return;
+        if (m_draws.Count == 0)
+        {
+            BackOut();
+            return;
+        }
+        var warning = InstantiateWindowController<PowerCardsBackoutView>(PowerCardsBackoutView.Path);
+        warning?.Setup(BackOut);
+        warning?.Show();
+    }
+
+    // No round is under way, so the next start must not take this for a crash.
+    private void BackOut()
+    {
+        Prefs.SetInt(FinishedRoundKey, 1);
+        Hide();
+    }
+
+    private void OnHelpButtonClicked()
+    {
+        var help = InstantiateWindowController<PowerCardsHelpView>(PowerCardsHelpView.Path);
+        help?.Setup();
+        help?.Initialize(m_draws.GetPossiblePowerups());
+        help?.Show();
+    }
+}

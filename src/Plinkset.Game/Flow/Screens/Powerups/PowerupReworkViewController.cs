@@ -1,0 +1,17 @@
+namespace Plinkset.Game.Flow.Screens.Powerups;
+
+public sealed class PowerupReworkViewController : CasualViewController
+{
+    public void ShowView()
+    {
+        var window = WindowController.InstantiateWindowController<PowerCardsView>(PowerCardsView.Path);
+        if (window is null || window.ShouldSkip())
+        {
+            window?.view.Node.Destroy();
+            Plinkset.Get().GameFlow.CompleteStep(eGameFlowID.PowerupCardsView);
+            return;
+        }
+        window.Setup();
+        window.Show();
+    }
+}
