@@ -1,0 +1,104 @@
+using static Plinkset.Game.UI.Widgets.PXButtonColor;
+
+namespace Plinkset.Game.Round.Screens.Bar;
+
+/// <summary>The bar above the cards. One slot of it holds the power-up meter, then the calls left, then the way out.</summary>
+public sealed partial class TopBarController : Behaviour
+{
+    private const int CallsLeftToGlow = 5;
+
+    private GameViewController m_gameViewController = null!;
+    private int m_totalTurns;
+
+    public void Configure(GameViewController screen, PXGameLogicConfig config)
+    {
+        m_gameViewController = screen;
+        m_totalTurns = config.m_totalBalls - 1;
+        m_powerupView.Configure(config.m_callsPerPowerup, PowerupsDepleted);
+        m_callRunwayView.Configure(config);
+        m_OffscreenBingoView.Setup(config.m_maxCardViews < config.m_totalCards);
+        m_patternView.Configure(config);
+        UpdateTurnsLeft(0);
+        if (config.GetPowerups() is [var first, ..])
+            m_powerupView.ShowPicture(first);
+        else
+            PowerupsDepleted();
+    }
+
+    public void OnBallCalled(BallData ball)
+    {
+        m_callRunwayView.OnBallCalled(ball);
+        UpdateTurnsLeft(ball.m_callIndex);
+    }
+
+    public void OnPowerupChanged(PowerupData? powerup) => m_powerupView.OnPowerupChanged(powerup);
+
+    public void OnRoundEnded(float timeLeft)
+    {
+        m_TimeLeftText.Show(timeLeft);
+        CallsDepleted();
+        m_exitRoundButton.Interactable = true;
+    }
+
+    public void ReintroduceCallsPanel(int count)
+    {
+        ShowInSlot(m_CallsLeftPanel.Node);
+        m_exitRoundButton.Interactable = false;
+        m_totalTurns += count;
+        UpdateTurnsLeft(m_totalTurns - count);
+    }
+
+    public void OnOffscreenBingo(int bingoCount) => m_OffscreenBingoView.AddAnimation(bingoCount);
+
+    public void RewardParticlesTriggered() => m_treasureChestAnimations.TriggerReward();
+
+    public void DeactivateMenuButton() => m_menuButton.SetState(false, PXButtonColors.Grey);
+
+    public void ReactivateMenuButton() => m_menuButton.SetState(true, PXButtonColors.Blue);
+
+    public void TransitionIn() => m_transitionView.TransitionIn();
+
+    public void TransitionOut() => m_transitionView.TransitionOut();
+
+    public Node GetPowerupParticleSource() => m_powerupView.Node;
+
+    public Node GetRewardParticlesTarget() => m_treasureChestAnimations.Node;
+
+    private void UpdateTurnsLeft(int currentTurn)
+    {
+        var left = m_totalTurns - currentTurn;
+        if (left <= 0)
+        {
+            CallsDepleted();
+            return;
+        }
+
+        m_callsLeftText.Text = left.ToString();
+        if (left == CallsLeftToGlow)
+            m_CallsLeftPanel.TriggerGlowEffect();
+    }
+
+    private void PowerupsDepleted()
+    {
+        if (m_powerupView.Node.Active)
+            ShowInSlot(m_CallsLeftPanel.Node);
+    }
+
+    private void CallsDepleted()
+    {
+        m_CallsLeftPanel.StopGlow();
+        ShowInSlot(m_EndRoundTimerButton);
+    }
+
+    private void ShowInSlot(Node shown)
+    {
+        foreach (var node in (ReadOnlySpan<Node>)[m_powerupView.Node, m_CallsLeftPanel.Node, m_EndRoundTimerButton])
+            node.Active = node == shown;
+    }
+
+    private void OnClickMenuButton() => m_gameViewController.ShowMenu();
+
+    private void OnRoundEndedPressed() => m_gameViewController.OnRoundEndButtonClick();
+
+    private void OnTreasureChestClicked() => m_gameViewController.OnTreasureChestClicked();
+}

@@ -1,0 +1,79 @@
+namespace Plinkset.Game.Round.Screens.Cards;
+
+/// <summary>A card's cells. Only those that wait for something are ticked.</summary>
+public sealed class CardCellGridView : Behaviour
+{
+    private const float CellGap = 5;
+
+    private readonly List<CardCellView> m_waitingCells = [];
+
+    /// <summary>Columns of rows.</summary>
+    public List<List<CardCellView>> CellViews { get; } = [];
+
+    public CardView m_parentCardView { get; private set; } = null!;
+
+    public DauberStyle DauberStyle { get; private set; } = null!;
+
+    public IEnumerable<CardCellView> Cells => CellViews.SelectMany(column => column);
+
+    public void PopulateGrid(PXCardData data, CardView card, DauberStyle dauberStyle)
+    {
+        (m_parentCardView, DauberStyle) = (card, dauberStyle);
+        var share = Vector2.One / new Vector2(data.GetColumnCount(), data.GetRowCount());
+        foreach (var column in data.m_cells)
+            CellViews.Add([.. column.Cast<PXCardCellData>().Select(cell => AddCell(cell, share))]);
+    }
+
+    public CardCellView GetCell(int row, int col) => CellViews[col][row];
+
+    public void Tick()
+    {
+        for (var i = m_waitingCells.Count - 1; i >= 0; i--)
+        {
+            if (!m_waitingCells[i].Tick())
+                m_waitingCells.RemoveAt(i);
+        }
+    }
+
+    /// <summary>Ticks a cell until its timers have run out.</summary>
+    public void Wake(CardCellView cell)
+    {
+        if (!m_waitingCells.Contains(cell))
+            m_waitingCells.Add(cell);
+    }
+
+    public void SpawnInitialRewards()
+    {
+        foreach (var cell in Cells)
+            cell.SpawnInitialRewards();
+    }
+
+    public void OnCellStateChanged(CardCellData cell)
+    {
+        if (cell.m_column >= CellViews.Count)
+            Log.Error("Error, invalid cell change request: " + cell.m_column);
+        else if (cell is PXCardCellData data)
+            GetCell(cell.m_row, cell.m_column).OnCellStateChanged(data);
+    }
+
+    public void OnBallCalled(BallData ball)
+    {
+        foreach (var column in CellViews)
+        foreach (var cell in column)
+            cell.OnBallCalled(ball);
+    }
+
+    private CardCellView AddCell(PXCardCellData data, Vector2 share)
+    {
+        var cell = new CardCellView(this, data);
+        var node = new Node($"CellView [{data.m_cardIndex}] [{data.m_row}, {data.m_column}]")
+        {
+            AnchorMin = new(data.m_column * share.X, 1 - (data.m_row + 1) * share.Y),
+            AnchorMax = new((data.m_column + 1) * share.X, 1 - data.m_row * share.Y),
+            Size = new(-CellGap),
+        };
+        Node.AddChild(node.With(cell));
+        cell.Configure();
+        return cell;
+    }
+}

@@ -1,0 +1,71 @@
+namespace Plinkset.Game.Round.Screens.Cards;
+
+// Twelve cards are three hundred cells, so a cell starts as a tile and a number and grows the rest when it needs it.
+public sealed partial class CardCellView
+{
+    private static readonly TextStyle s_number = TextStyles.Ink with { Size = 50 };
+    private static readonly Plate s_gapTile = new(Palette.PanelEdge.WithAlpha(0.22f)) { Radius = 12 };
+    private static readonly Plate s_openedTile = Looks.Cell with { Top = Color.Hex(0x7E55D6), Bottom = Color.Hex(0x9C78EC), LipHeight = 0 };
+    private static readonly Plate s_litTile = Looks.Cell with
+    {
+        Top = Color.Hex(0xF4FFC9),
+        Bottom = Color.Hex(0xA8F05A),
+        Edge = Color.Hex(0x35AD2B),
+        EdgeWidth = 5,
+        LipHeight = 0,
+    };
+
+    private Surface m_tile = null!;
+    private Label labelText = null!;
+    private Node? m_freeStar;
+    private Node? HighlightObject;
+    private DauberView? m_dauber;
+    private CellBingoHighlight? m_BingoHighlight;
+
+    /// <summary>Whether the cell is lit as a hint, or for a daub that is on its way.</summary>
+    public bool IsHighlighted
+    {
+        get => HighlightObject is { Active: true };
+        private set
+        {
+            if (value && HighlightObject is null)
+                Node.AddChild(HighlightObject = Kit.Shape(s_litTile).Fill().Pulsing(0.07f, 0.7f)).SendToBack();
+            HighlightObject?.Active = value;
+        }
+    }
+
+    public bool IsMarked => m_dauber is { Node.Active: true };
+
+    public DauberView LoadedDauber => m_dauber ??= LoadDauber();
+
+    /// <summary>An empty place of a ninety-ball ticket.</summary>
+    private bool IsGap => data.m_isFreeCell && m_gameMode == RDMode.GameMode.NinetyBall;
+
+    /// <summary>Lights the cell once, as part of a bingo that is one daub short.</summary>
+    public void Flash(float startDelay)
+    {
+        if (IsGap)
+            return;
+        m_BingoHighlight ??= Node.AddChild(CellBingoHighlight.Build()).Get<CellBingoHighlight>()!;
+        m_BingoHighlight.AddHighlightAnimation(EXTRA_CALL_HIGHLIGHT_DURATION, startDelay);
+        m_BingoHighlight.StartHighlightAnimations();
+    }
+
+    private void BuildFace()
+    {
+        m_tile = Node.Add(new Surface(IsGap ? s_gapTile : Looks.Cell));
+        labelText = new Label { Style = s_number, Text = data.m_isFreeCell ? "" : m_callNumber.ToString() };
+        Node.AddChild(Ui.Of(labelText).Fill());
+        if (data.m_isFreeCell && !IsGap && !m_isSpecialBingoCell)
+            m_freeStar = Node.AddChild(Kit.Icon("icon/star", 50).Moved(0, 2));
+    }
+
+    private DauberView LoadDauber()
+    {
+        var dauber = Templates.Create<DauberView>(dauberStyle.m_DauberPrefab, Node) ?? Templates.Create<DauberView>(DauberView.DauberViewPrefab, Node)!;
+        dauber.Node.SiblingIndex = labelText.Node.SiblingIndex + 1;
+        dauber.Setup(dauberStyle);
+        dauber.Hide();
+        return dauber;
+    }
+}

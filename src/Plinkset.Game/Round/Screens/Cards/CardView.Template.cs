@@ -1,0 +1,82 @@
+namespace Plinkset.Game.Round.Screens.Cards;
+
+public sealed partial class CardView
+{
+    public CardCellGridView m_activeGrid = null!;
+
+    /// <summary>The strip above the cells. It holds the column letters, unless a room has something better.</summary>
+    public Node Header = null!;
+
+    private Image gameCardImage = null!;
+    private Image bingoAnimationCardImage = null!;
+    private Image numBingoImage = null!;
+    private ClipMachine m_bingoOverlayAnimator = null!;
+
+    /// <summary>The overlay's clip; "idle" while no bingo is being celebrated.</summary>
+    public string OverlayState => m_bingoOverlayAnimator.State;
+
+    /// <summary>The band that names a number of bingos.</summary>
+    public static string BingoCountPath(int count) => "Sprites/GameView/GameArea/bingoCount" + Math.Clamp(count, 1, 4);
+
+    public static Node Build(CardShape shape, Vector2 size)
+    {
+        const float Padding = CardShape.Padding;
+        var view = new CardView();
+        return Ui.Box(
+                size.X,
+                size.Y,
+                Kit.Shape(Looks.GoldFrame).Fill(1),
+                Ui.Of(new Image()).Fill().Into(out view.gameCardImage),
+                Ui.Page(shape.HasHeader ? BingoColumns.Header(5, 46, 16).Fill(new Insets(2, 2, 2, 3)) : null)
+                    .FillWidth(Padding)
+                    .High(shape.HasHeader ? CardShape.HeaderHeight : 0)
+                    .At(Anchor.Top, 0, -Padding)
+                    .Into(out view.Header),
+                new Node("Grid")
+                    .Fill(new Insets(Padding, shape.GridTop, Padding, Padding))
+                    .With(new CardCellGridView(), out view.m_activeGrid),
+                view.BuildOverlay(size)
+            )
+            .Named(nameof(CardView))
+            .With(view);
+    }
+
+    private Node BuildOverlay(Vector2 size)
+    {
+        var veil = Ui.Of(new Image()).Fill().Into(out bingoAnimationCardImage);
+        var rays = Kit.Sunburst(MathF.Min(size.X, size.Y) * 1.05f);
+        var words = Ui.Column(
+            -6,
+            Kit.Picture("", 300, 84).Into(out numBingoImage),
+            Kit.Banner("PX#BINGO!", 100).Styled(style => style with { Outline = 0.09f })
+        );
+        var stars = Kit.Particles(ParticleStyle.Burst with { Count = 22, Speed = (350, 700), Size = (34, 64) }, waits: true).Into(out ParticleEmitter burst);
+        var paper = Kit.Particles(ParticleStyle.Confetti, waits: true).Into(out ParticleEmitter confetti);
+        var face = Ui.Page(veil, rays, stars, words.Rotated(5), paper).Hidden();
+
+        Clip Celebrate(string name, bool stays)
+        {
+            const float End = 1.9f;
+            var rest = stays ? 1 : 0;
+            return new Clip(name, End)
+                .Show(face, 0, stays ? float.PositiveInfinity : End)
+                .Fade(veil, (0, 0), (0.2f, 0.6f), (End - 0.3f, 0.6f), (End, rest * 0.6f))
+                .Scale(rays, (0, 0), (0.35f, 1, Ease.Out), (End - 0.3f, 1), (End, rest))
+                .Scale(words, (0, 0), (0.4f, 1, Ease.Back), (0.9f, 1.07f), (End - 0.3f, 1), (End, rest, Ease.In))
+                .Event(0.1f, burst.Play)
+                .Event(0.2f, confetti.Play);
+        }
+
+        m_bingoOverlayAnimator = new ClipMachine(
+            new Clip("idle", 0),
+            Celebrate("singleBingo", stays: false),
+            Celebrate("singleBingoStay", stays: true),
+            Celebrate("multipleBingo", stays: false),
+            Celebrate("multipleBingoStay", stays: true),
+            Celebrate("megaBingo", stays: true)
+        )
+            .Then("singleBingo", "idle")
+            .Then("multipleBingo", "idle");
+        return Ui.Page(face).Named("BingoOverlay").With(m_bingoOverlayAnimator);
+    }
+}

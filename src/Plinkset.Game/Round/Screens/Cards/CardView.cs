@@ -1,0 +1,99 @@
+namespace Plinkset.Game.Round.Screens.Cards;
+
+/// <summary>One bingo card on the screen.</summary>
+public sealed partial class CardView : Behaviour
+{
+    private const string JackpotCardPath = "Sprites/GameView/jackpot-card.png";
+    private const float ShortestDaubDelay = 0.1f;
+    private const int MostCardsWithRewardTexts = 4;
+
+    private CellClickedCallback m_funcOnCellClick = null!;
+    private bool m_amBouncing;
+
+    public delegate void CellClickedCallback(CardView card, CardCellView cell);
+
+    public CardLayoutController m_parentController { get; private set; } = null!;
+    public ParticleGameViewController m_ParticleStreamController { get; private set; } = null!;
+    public PXGameLogicConfig m_gameConfig { get; private set; } = null!;
+    public PXCardData m_CardData { get; private set; } = null!;
+
+    /// <summary>Seconds between a daub and its mark.</summary>
+    public float m_daubDelay { get; private set; }
+
+    public int m_cardIndex => m_CardData.m_cardIndex;
+    public int m_maxBingoCount => m_CardData.m_maxBingos;
+    public RDMode.GameMode m_gameMode => m_gameConfig.m_eGameMode;
+
+    /// <summary>Small cards have no room for words rising from their cells.</summary>
+    public bool ShowsRewardTexts => m_gameConfig.m_totalCards <= MostCardsWithRewardTexts;
+
+    public void ConfigureCard(
+        CardLayoutController area,
+        PXCardData card,
+        ParticleGameViewController particles,
+        CellClickedCallback onCellClick,
+        PXGameLogicConfig config,
+        float daubDelay,
+        DauberStyle dauberStyle
+    )
+    {
+        (m_parentController, m_CardData, m_ParticleStreamController) = (area, card, particles);
+        (m_funcOnCellClick, m_gameConfig) = (onCellClick, config);
+        m_daubDelay = daubDelay > 0 ? daubDelay : ShortestDaubDelay;
+        m_activeGrid.PopulateGrid(card, this, dauberStyle);
+        ConfigureSpecialRoom(config.m_stageData);
+        Plinkset.Get().Resources.LoadSprite(card.m_isJackpotCard ? JackpotCardPath : config.m_stageData.cardBackground, OnLoadedBingoCard);
+    }
+
+    /// <summary>Bounces at the moment when this card's automatic daubs land.</summary>
+    public void HighlightCard()
+    {
+        if (!m_gameConfig.UseAutoDaub() || m_amBouncing)
+            return;
+        m_amBouncing = true;
+        TovanAnim.Get().BounceScale(Node, Vector2.One, new(1.05f), 0.1f, 0.2f, () => m_amBouncing = false, m_daubDelay);
+    }
+
+    public void OnBallCalled(BallData ball)
+    {
+        if (m_totalBingoCount < m_maxBingoCount)
+            m_activeGrid.OnBallCalled(ball);
+    }
+
+    public void OnCellStateChanged(CardCellData cell) => m_activeGrid.OnCellStateChanged(cell);
+
+    public void OnCellClicked(CardCellView cell) => m_funcOnCellClick(this, cell);
+
+    public void OnCharacterPathsMade(List<Stack<AStar.Node>> paths) => QueuePaths(paths);
+
+    public void SpawnInitialRewards() => m_activeGrid.SpawnInitialRewards();
+
+    public void PlayJackpotShine()
+    {
+        //SHINE
+    }
+
+    protected override void OnUpdate()
+    {
+        m_activeGrid.Tick();
+        UpdateBingos();
+        UpdateNearBingos();
+        UpdateSpecialRoom();
+    }
+
+    private void OnLoadedBingoCard(bool loaded, Sprite? sprite)
+    {
+        if (loaded)
+            gameCardImage.Sprite = bingoAnimationCardImage.Sprite = sprite;
+    }
+
+    partial void ConfigureSpecialRoom(Stage stage);
+
+    partial void UpdateSpecialRoom();
+
+    partial void QueuePaths(List<Stack<AStar.Node>> paths);
+
+    partial void OnAssemblyBingo();
+
+    partial void StartCharacterBingoPause();
+}

@@ -1,0 +1,93 @@
+namespace Plinkset.Game.Round.Screens;
+
+/// <summary>The scene of a round. It runs a <see cref="RoundSession"/> and gives it a screen, music and a way out.</summary>
+public class GameSceneController : CasualSceneController
+{
+    public const string sceneName = "BingoGameScene";
+
+    private const string LobbyMusic = "Audio/Music/MenuMusic";
+    private const float MusicFadeSeconds = 2;
+
+    private Node m_gameObjectContainer = null!;
+
+    public RoundSession? Session { get; private set; }
+
+    /// <summary>None when the round could not start.</summary>
+    public GameViewController? m_activeGameViewController { get; private set; }
+
+    private static Plinkset Root => Plinkset.Get();
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        Session = new RoundSession(Root);
+        Session.Quitting += OnQuitting;
+        Session.Exited += OnExited;
+        PlayRoomMusic(Session.m_gameConfig.m_stageData);
+        Session.StartGame(CreateScreen);
+    }
+
+    public override void OnSceneLoaded()
+    {
+        base.OnSceneLoaded();
+        try
+        {
+            m_activeGameViewController?.TransitionViewsIn();
+        }
+        catch (Exception exception)
+        {
+            Log.Error("GameSceneController.OnSceneLoaded: Exception caught. Quitting...\n" + exception.Message);
+            Session?.QuitGame();
+        }
+    }
+
+    public override void HandleBackButtonPress()
+    {
+        m_activeGameViewController?.ShowMenu();
+        base.HandleBackButtonPress();
+    }
+
+    public override bool ShouldPreventScreenSleep() => true;
+
+    protected virtual CardLayoutController CreateCardArea() => new();
+
+    protected override void OnUpdate()
+    {
+        Session?.Update(Clock.Delta);
+        base.OnUpdate();
+    }
+
+    [Template("Scenes/" + sceneName)]
+    protected static Node Build(GameSceneController view) =>
+        Ui.Page(
+            CasualSceneBackgroundController.Build(Root.m_CurrentGameConfig?.m_stageData.BackgroundSpritePath),
+            Ui.Page().Into(out view.m_gameObjectContainer)
+        );
+
+    private static void PlayRoomMusic(Stage stage)
+    {
+        var path = stage.GetBackgroundMusicPath();
+        PlayMusic(Root.Resources.Exists<Engine.Audio.AudioClip>(path) ? path : Stage.GetFallbackMusicTrack());
+    }
+
+    private static void PlayMusic(string path) => Root.audioManager.SetBackgroundMusic(path, true, MusicFadeSeconds);
+
+    private GameViewController CreateScreen()
+    {
+        m_gameObjectContainer.AddChild(GameViewController.Build(CreateCardArea()).Into(out GameViewController screen));
+        screen.Initialize(this);
+        m_uiController = screen;
+        return m_activeGameViewController = screen;
+    }
+
+    private void OnQuitting()
+    {
+        m_activeGameViewController?.TransitionViewsOut();
+        PlayMusic(Root.m_themeEvents.GetActiveTheme()?.lobbyMusic is { Length: > 0 } theme ? theme : LobbyMusic);
+    }
+
+    private void OnExited(bool isFinished)
+    {
+        //FLOW
+    }
+}

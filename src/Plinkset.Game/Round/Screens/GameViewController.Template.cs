@@ -1,0 +1,40 @@
+namespace Plinkset.Game.Round.Screens;
+
+public sealed partial class GameViewController
+{
+    private const float Margin = 10;
+
+    public CardLayoutController CardArea = null!;
+    public SidePanelController m_sidePanelController = null!;
+    public TopBarController m_topBarController = null!;
+    public Node m_RightPanel = null!;
+    public ParticleGameViewController m_ParticleStreamController = null!;
+
+    private TransitionView m_rightPanelTransition = null!;
+    private CountdownView m_countdownView = null!;
+    private ExtraCallView m_extraCallView = null!;
+
+    public static Node Build(CardLayoutController cardArea)
+    {
+        var view = new GameViewController { CardArea = cardArea };
+        var cards = cardArea.Build();
+        return Ui.Page(
+                Ui.Row(
+                        Margin,
+                        SidePanelController.Build().Into(out view.m_sidePanelController),
+                        cards.FillHeight().Growing(),
+                        Ui.Box(136, 0)
+                            .FillHeight()
+                            .With(new TransitionView(new(400, 0)), out view.m_rightPanelTransition)
+                            .Into(out view.m_RightPanel)
+                    )
+                    .Fill(new Insets(Margin, TopBarController.Height + Margin + 2, Margin, Margin)),
+                TopBarController.Build(cardArea.StatusMarkers).Into(out view.m_topBarController),
+                Ui.Page().With(new ParticleGameViewController(), out view.m_ParticleStreamController),
+                CountdownView.Build().Into(out view.m_countdownView),
+                ExtraCallView.Build().Into(out view.m_extraCallView)
+            )
+            .Named(nameof(GameViewController))
+            .With(view);
+    }
+}

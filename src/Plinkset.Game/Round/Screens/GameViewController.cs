@@ -1,0 +1,134 @@
+namespace Plinkset.Game.Round.Screens;
+
+/// <summary>The round screen: passes what the round reports on to its parts, and the player's taps back.</summary>
+public sealed partial class GameViewController : CasualViewController, IRoundScreen
+{
+    private InGameMenuView? m_menuView;
+    private bool m_isLeaving;
+    private bool m_hasLoadedInitialRewards;
+    private bool m_hasSpawnedInitialRewards;
+
+    public GameController m_gameController { get; private set; } = null!;
+
+    public PXGameLogicConfig Config => m_gameController.m_gameConfig;
+
+    public void OnGameCreated(List<CardData> cards, GameController gameController)
+    {
+        m_gameController = gameController;
+        CardArea.CreateCards(cards, this, m_ParticleStreamController, OnCellClicked, Config, m_sidePanelController);
+        m_topBarController.Configure(this, Config);
+        m_ParticleStreamController.Configure(
+            m_topBarController.GetRewardParticlesTarget(),
+            m_topBarController.GetPowerupParticleSource(),
+            m_topBarController.RewardParticlesTriggered
+        );
+    }
+
+    public void OnRoundStarting(float timeUntilStart)
+    {
+        if (timeUntilStart >= 0)
+        {
+            m_countdownView.SetValue(timeUntilStart);
+            return;
+        }
+
+        Sfx.Play(PXSoundEvents.EventKey.OnGameStart);
+        m_countdownView.Node.Active = false;
+        m_hasLoadedInitialRewards = true;
+    }
+
+    public void OnBallCalled(List<BallData> balls, List<BallData> nextBalls)
+    {
+        foreach (var ball in balls)
+        {
+            m_topBarController.OnBallCalled(ball);
+            CardArea.OnBallCalled(ball);
+            //CALLER
+        }
+    }
+
+    public void OnCellStateChanged(CardCellData cell)
+    {
+        CardArea.OnCellStateChanged(cell);
+        if (m_bNearBingosShown)
+            UpdateNearBingos();
+    }
+
+    public void OnCardStateChanged(CardData card)
+    {
+        if (card is PXCardData { m_isHiddenCard: true })
+            m_topBarController.OnOffscreenBingo(card.GetBingoCount());
+        else
+            CardArea.OnCardStateChanged(card);
+    }
+
+    public void OnWinnersChanged(WinnerData winner) => m_sidePanelController.OnWinnersChanged(winner);
+
+    public void OnPlayerBingosChanged(PXGameSummaryData summary) => m_sidePanelController.OnPlayerBingosChanged(summary);
+
+    public void OnPowerupChanged(PowerupData? powerup) => m_topBarController.OnPowerupChanged(powerup);
+
+    public void OnCharacterPathsMade(int cardIndex, List<Stack<AStar.Node>> paths) =>
+        CardArea.OnCharacterPathsMade(cardIndex, paths);
+
+    // Such rewards have no picture on the card; the tally hears of them with the bingo.
+    void IRoundScreen.OnBingoCellRewardCollected(CardCellData cell) { }
+
+    public void OnCellClicked(CardView card, CardCellView cell) =>
+        m_gameController.OnCellTouched(cell.m_column, cell.m_row, card.m_cardIndex);
+
+    public void OnTreasureChestClicked() => m_sidePanelController.TreasureChestClicked();
+
+    public void OnRoundEndButtonClick() => m_gameController.OnRoundEndButtonClick();
+
+    public void OnMenuExitButtonClick() => m_gameController.OnMenuExitButtonClick();
+
+    public bool CanShowMenu() =>
+        m_menuView is null
+        && !m_isLeaving
+        && m_gameController.GetState() is PXGameLogic.GameState.InProgress or PXGameLogic.GameState.RoundOver;
+
+    /// <summary>Does nothing while the menu cannot be shown.</summary>
+    public void ShowMenu()
+    {
+        if (!CanShowMenu())
+            return;
+        m_menuView = WindowController.InstantiateWindowController<InGameMenuView>(InGameMenuView.WindowPath);
+        m_menuView?.Setup(this);
+        m_menuView?.Show();
+    }
+
+    public void OnMenuShown() => m_topBarController.DeactivateMenuButton();
+
+    public void OnMenuHidden()
+    {
+        m_topBarController.ReactivateMenuButton();
+        m_menuView = null;
+    }
+
+    public void TransitionViewsIn()
+    {
+        m_topBarController.TransitionIn();
+        CardArea.TransitionIn();
+        m_rightPanelTransition.TransitionIn();
+    }
+
+    public void TransitionViewsOut()
+    {
+        m_isLeaving = true;
+        // What is sliding out can no longer daub or buy.
+        Node.GetOrAdd<Group>().BlocksPointer = false;
+        if (m_menuView is { isHiding: false })
+            m_menuView.Hide();
+        m_extraCallView.OnHide();
+        m_topBarController.TransitionOut();
+        CardArea.TransitionOut();
+        m_rightPanelTransition.TransitionOut();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (m_hasLoadedInitialRewards && !m_hasSpawnedInitialRewards)
+            m_hasSpawnedInitialRewards = CardArea.UpdateStagger(Clock.Delta);
+    }
+}

@@ -1,0 +1,17 @@
+namespace Plinkset.Game.Round.Screens.Menu;
+
+/// <summary>The menu's three buttons.</summary>
+public sealed class ButtonStateController(InGameMenuView menuView, Node buttonState, Node quitState)
+{
+    public void ResumeClicked() => menuView.Hide();
+
+    public void ExitClicked() => (buttonState.Active, quitState.Active) = (false, true);
+
+    public void HelpClicked()
+    {
+        menuView.Hide();
+        var rulesView = WindowController.InstantiateWindowController("Prefabs/GameView/GameRulesView");
+        rulesView?.Setup();
+        rulesView?.Show();
+    }
+}

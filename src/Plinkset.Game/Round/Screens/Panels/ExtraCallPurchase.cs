@@ -1,0 +1,41 @@
+namespace Plinkset.Game.Round.Screens.Panels;
+
+/// <summary>One buy button's attempt at extra calls. However it fails, the button and the countdown come back.</summary>
+public sealed class ExtraCallPurchase(GameViewController screen, PXUIButton button)
+{
+    private GenericWindowView? m_purchasePendingView;
+
+    private bool CostsMoney => screen.Config.m_extraCallsByIAP;
+
+    public static string FormattedPrice(LegacyStoreItem? item) =>
+        item is { vendorProductId.Length: > 0 } ? $"{item.cost:0.00} {item.currency}" : "N/A";
+
+    public void Start(bool fromPopup)
+    {
+        button.Interactable = false;
+        //STARTED
+        screen.PurchaseExtraCalls(fromPopup);
+    }
+
+    public void Finish(bool wasPurchased)
+    {
+        m_purchasePendingView?.Hide();
+        m_purchasePendingView = null;
+        if (wasPurchased)
+            return;
+
+        if (!Plinkset.Get().IsOnlineAndTimeValid())
+        {
+            OfflineWarningHelper.ShowInternetRequiredMessage();
+            OnPurchaseFlowExit();
+        }
+        else
+            InsufficientCherriesView.Open().SetOnHidden(OnPurchaseFlowExit);
+    }
+
+    private void OnPurchaseFlowExit()
+    {
+        screen.ResumeGameCountdown();
+        button.Interactable = true;
+    }
+}

@@ -1,0 +1,85 @@
+namespace Plinkset.Game.Round.Screens.Panels;
+
+/// <summary>What the round has earned so far. Items that share an icon share a row.</summary>
+public sealed class SidePanelCollection : Behaviour
+{
+    private const string InstantBingoItem = "instant_bingo";
+
+    private readonly OrderedDictionary<string, LeftPanelCollectionObject> collectionPanels = [];
+    private readonly Dictionary<string, string> m_imagePathToItemMap = [];
+    private readonly Dictionary<string, int> daubRewards = [];
+    private readonly Dictionary<string, int> bingoRewards = [];
+    private Node ListParent = null!;
+    private string? m_specialIcon;
+    private bool m_lastOnlineStatus;
+
+    private static Plinkset Game => Plinkset.Get();
+
+    public static Node Build()
+    {
+        var view = new SidePanelCollection();
+        return Ui.Column(Space.Small, Kit.Number("PX#Collected", 22), Ui.Column(6).FillWidth().Into(out view.ListParent))
+            .FillWidth()
+            .At(Anchor.Top)
+            .ScaledToFit()
+            .With(view);
+    }
+
+    public void Configure()
+    {
+        foreach (var item in (ReadOnlySpan<string>)[ItemConstants.Tokens, ItemConstants.Cash])
+            Add(daubRewards, Game.m_items.Get(item).SmallImage, item, 0);
+        UpdateCollectionPanels();
+    }
+
+    /// <summary>The total on an item's row; 0 when it has none.</summary>
+    public int TotalOf(string item) =>
+        collectionPanels.Where(row => m_imagePathToItemMap[row.Key] == item).Sum(row => row.Value.Value);
+
+    public void onCellRewarded(List<PXCardCellReward> cellRewards)
+    {
+        if (cellRewards.Count == 0)
+            return;
+        foreach (var reward in cellRewards.Where(reward => !reward.m_hideOnSidePanel))
+        foreach (var line in reward.m_rewards.GetRewards().Where(line => line.QuantityMin > 0 && line.ItemName != InstantBingoItem))
+            Add(daubRewards, GetRewardPath(reward, line), line.ItemName, line.QuantityMin);
+        UpdateCollectionPanels();
+    }
+
+    public void OnPlayerBingosChanged(PXGameSummaryData summaryData)
+    {
+        bingoRewards.Clear();
+        foreach (var reward in summaryData.CurrentBingoRewards)
+        foreach (var line in reward.m_rewards.GetRewards())
+            Add(bingoRewards, GetRewardPath(reward, line), line.ItemName, line.QuantityMin);
+        UpdateCollectionPanels();
+    }
+
+    private string GetRewardPath(PXCardCellReward cellReward, Reward line) =>
+        cellReward.Kind switch
+        {
+            EPXRewardType.SpecialTile => m_specialIcon ??= cellReward.m_IconPath,
+            EPXRewardType.CollectionTile or EPXRewardType.PetTile => cellReward.m_summaryIconPath,
+            _ => Game.m_items.Get(line.ItemName).SmallImage,
+        };
+
+    private void Add(Dictionary<string, int> totals, string path, string item, int quantity)
+    {
+        totals[path] = totals.GetValueOrDefault(path) + quantity;
+        m_imagePathToItemMap.TryAdd(path, item);
+        if (!collectionPanels.ContainsKey(path))
+            collectionPanels[path] = ListParent.AddChild(LeftPanelCollectionObject.Build(path)).Get<LeftPanelCollectionObject>()!;
+    }
+
+    private void UpdateCollectionPanels()
+    {
+        foreach (var (path, row) in collectionPanels)
+            row.SetValue(daubRewards.GetValueOrDefault(path) + bingoRewards.GetValueOrDefault(path));
+
+        if (Game.IsOnlineAndTimeValid() == m_lastOnlineStatus)
+            return;
+        m_lastOnlineStatus = !m_lastOnlineStatus;
+        foreach (var (path, row) in collectionPanels)
+            row.Node.Active = Game.CanAwardItem(m_imagePathToItemMap[path], CanAwardItemFilter.ExcludeAll);
+    }
+}

@@ -1,0 +1,129 @@
+namespace Plinkset.Game.Round.Screens.Panels;
+
+/// <summary>The column left of the cards: a carousel of panels, which the offer of extra calls joins at the end.</summary>
+public sealed partial class SidePanelController : Behaviour
+{
+    private readonly List<Node> SidePanelViews = [];
+    private GameViewController m_gameViewController = null!;
+    private int activeIndex;
+    private bool m_extraCallsActive;
+    private bool m_showJackpotView;
+
+    /// <summary>The panel that the carousel shows, or is turning to.</summary>
+    public Node ActivePanel => SidePanelViews[activeIndex];
+
+    public void Configure(GameViewController gameViewController, PXGameLogicConfig gameConfig, bool usingRightPanel)
+    {
+        m_gameViewController = gameViewController;
+        var stage = gameConfig.m_stageData;
+        if (gameConfig.m_maxBallCallCount <= GameData.MaxBallCallCount)
+            AddPanel(CallBoardView.Build().Into(out m_callBoardView));
+        if (!stage.hideWinnersPanel)
+            AddPanel(SidePanelWinners.Build().Into(out m_sidePanelWinners));
+        m_sidePanelWinners?.Configure(
+            stage.bingoMedalRewards.Any(medal => medal.medalRewardType == EPXMedalType.BingoMedal4To10),
+            gameConfig.isResumedGame
+        );
+
+        var collection = SidePanelCollection.Build().Into(out m_sidePanelCollections);
+        var rightPanel = gameViewController.m_RightPanel;
+        rightPanel.Active = usingRightPanel && SidePanelViews.Count > 0;
+        if (rightPanel.Active)
+            rightPanel.AddChild(collection.Padded(Space.Small, Space.Medium).OnSurface(Looks.Panel));
+        else
+            AddPanel(collection);
+        m_sidePanelCollections.Configure();
+
+        m_showJackpotView = gameConfig.HasJackpot;
+        if (m_showJackpotView)
+            AddJackpotMeter();
+        AnimSetPanel();
+    }
+
+    public void TransitionIn() => m_transitionView.TransitionIn();
+
+    public void TransitionOut() => m_transitionView.TransitionOut();
+
+    public void OnBallCalled(BallData ballData) => m_callBoardView?.OnBallCalled(ballData);
+
+    public void OnWinnersChanged(WinnerData latestWinner) => m_sidePanelWinners?.LatestWinnerChanged(latestWinner);
+
+    public void OnPlayerBingosChanged(PXGameSummaryData summaryData) => m_sidePanelCollections.OnPlayerBingosChanged(summaryData);
+
+    public void OnCellRewarded(List<PXCardCellReward> gameRewards) => m_sidePanelCollections.onCellRewarded(gameRewards);
+
+    /// <summary>Flies collected energy to the jackpot meter, or fills a hidden meter at once.</summary>
+    public void SendJackpotEnergy(Node from, Sprite? picture, int quantity)
+    {
+        if (!m_jackpotSlot.Active)
+        {
+            FillJackpotMeter(quantity);
+            return;
+        }
+
+        Sfx.Play(PXSoundEvents.EventKey.JackpotMeterFly);
+        m_gameViewController.m_ParticleStreamController.AnimateObject(from, m_jackpotSlot, picture, 0.5f, () => FillJackpotMeter(quantity));
+    }
+
+    public void TreasureChestClicked()
+    {
+        if (SidePanelViews.IndexOf(m_sidePanelCollections.Node) is >= 0 and var index)
+            OverridePanelIndex(index);
+    }
+
+    /// <summary>Adds the offer, once a round.</summary>
+    public void UpdateExtraCalls(PXGameLogicConfig config)
+    {
+        if (m_extraCallsActive)
+            return;
+        m_extraCallsActive = true;
+        AddPanel(SidePanelExtraCallsView.Build().Into(out m_sidePanelExtraCalls));
+        m_sidePanelExtraCalls!.Configure(config, m_gameViewController, HideMoreCallsPanel);
+        OverridePanelIndex(SidePanelViews.Count - 1);
+    }
+
+    public void UpdateNearBingoCount(int nearBingoCount) => m_sidePanelExtraCalls?.UpdateNearBingoCount(nearBingoCount);
+
+    public void OnExtraCallsPurchased(bool bWasPurchased) => m_sidePanelExtraCalls?.OnExtraCallsPurchased(bWasPurchased);
+
+    public void HideMoreCallsPanel()
+    {
+        if (m_sidePanelExtraCalls is not { Node: var offer } || !SidePanelViews.Remove(offer))
+            return;
+        offer.Active = false;
+        Turn(-1, PXSoundEvents.EventKey.OnWindowViewHide);
+    }
+
+    private void LeftArrowPressed() => Turn(1, PXSoundEvents.EventKey.OnWindowViewHide);
+
+    private void RightArrowPressed() => Turn(-1, PXSoundEvents.EventKey.OnWindowViewShow);
+
+    private void Turn(int step, PXSoundEvents.EventKey sound)
+    {
+        activeIndex = (activeIndex + step + SidePanelViews.Count) % SidePanelViews.Count;
+        m_PanelAnimator.SetTrigger("TransitionOut");
+        Sfx.Play(sound);
+    }
+
+    private void AnimSetPanel()
+    {
+        OverridePanelIndex(activeIndex);
+        m_PanelAnimator.SetTrigger("TransitionIn");
+    }
+
+    private void OverridePanelIndex(int newActiveIndex)
+    {
+        activeIndex = newActiveIndex;
+        foreach (var panel in SidePanelViews)
+            panel.Active = panel == ActivePanel;
+        m_sidePanelButtons.Active = SidePanelViews.Count > 1;
+        m_jackpotSlot.Active = m_showJackpotView && ActivePanel == m_sidePanelWinners?.Node;
+        ShowPageDots();
+    }
+
+    private void AddPanel(Node panel) => SidePanelViews.Add(m_panelParent.AddChild(panel.Hidden()));
+
+    partial void AddJackpotMeter();
+
+    partial void FillJackpotMeter(int quantity);
+}
