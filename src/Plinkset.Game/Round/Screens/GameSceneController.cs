@@ -1,9 +1,9 @@
 namespace Plinkset.Game.Round.Screens;
 
 /// <summary>The scene of a round. It runs a <see cref="RoundSession"/> and gives it a screen, music and a way out.</summary>
-public class GameSceneController : CasualSceneController
+public partial class GameSceneController : BaseSceneController
 {
-    public const string sceneName = "BingoGameScene";
+    public const string sceneName = FlowScenes.Bingo;
 
     private const string LobbyMusic = "Audio/Music/MenuMusic";
     private const float MusicFadeSeconds = 2;
@@ -15,12 +15,12 @@ public class GameSceneController : CasualSceneController
     /// <summary>None when the round could not start.</summary>
     public GameViewController? m_activeGameViewController { get; private set; }
 
-    private static Plinkset Root => Plinkset.Get();
-
     public override void Initialize()
     {
+        gameSceneID = GameSceneState.GameView;
+        LastBackgroundSprite = GetBackgroundSpritePath();
         base.Initialize();
-        Session = new RoundSession(Root);
+        Session = new RoundSession(Game);
         Session.Quitting += OnQuitting;
         Session.Exited += OnExited;
         PlayRoomMusic(Session.m_gameConfig.m_stageData);
@@ -49,6 +49,11 @@ public class GameSceneController : CasualSceneController
 
     public override bool ShouldPreventScreenSleep() => true;
 
+    public override bool CanShowToasterNotifications() => false;
+
+    public override string GetBackgroundSpritePath() =>
+        Game.m_CurrentGameConfig?.m_stageData.BackgroundSpritePath ?? base.GetBackgroundSpritePath();
+
     protected virtual CardLayoutController CreateCardArea() => new();
 
     protected override void OnUpdate()
@@ -59,18 +64,15 @@ public class GameSceneController : CasualSceneController
 
     [Template("Scenes/" + sceneName)]
     protected static Node Build(GameSceneController view) =>
-        Ui.Page(
-            CasualSceneBackgroundController.Build(Root.m_CurrentGameConfig?.m_stageData.BackgroundSpritePath),
-            Ui.Page().Into(out view.m_gameObjectContainer)
-        );
+        Ui.Page(CasualSceneBackgroundController.Build(), Ui.Page().Into(out view.m_gameObjectContainer));
 
-    private static void PlayRoomMusic(Stage stage)
+    private void PlayRoomMusic(Stage stage)
     {
         var path = stage.GetBackgroundMusicPath();
-        PlayMusic(Root.Resources.Exists<Engine.Audio.AudioClip>(path) ? path : Stage.GetFallbackMusicTrack());
+        PlayMusic(Game.Resources.Exists<Engine.Audio.AudioClip>(path) ? path : Stage.GetFallbackMusicTrack());
     }
 
-    private static void PlayMusic(string path) => Root.audioManager.SetBackgroundMusic(path, true, MusicFadeSeconds);
+    private void PlayMusic(string path) => Game.audioManager.SetBackgroundMusic(path, true, MusicFadeSeconds);
 
     private GameViewController CreateScreen()
     {
@@ -83,11 +85,14 @@ public class GameSceneController : CasualSceneController
     private void OnQuitting()
     {
         m_activeGameViewController?.TransitionViewsOut();
-        PlayMusic(Root.m_themeEvents.GetActiveTheme()?.lobbyMusic is { Length: > 0 } theme ? theme : LobbyMusic);
+        PlayMusic(Game.m_themeEvents.GetActiveTheme()?.lobbyMusic is { Length: > 0 } theme ? theme : LobbyMusic);
     }
 
     private void OnExited(bool isFinished)
     {
-        //FLOW
+        if (isFinished)
+            Game.GameFlow.CompleteStep(eGameFlowID.GameScene);
+        else
+            Game.GameFlow.GoToStep(eGameFlowID.GameIntroScene);
     }
 }

@@ -43,7 +43,7 @@ public sealed partial class GameViewController : CasualViewController, IRoundScr
         {
             m_topBarController.OnBallCalled(ball);
             CardArea.OnBallCalled(ball);
-            //CALLER
+            Config.m_stageData.PlayCallerSoundForBall(ball.m_column, ball.m_callNumber);
         }
     }
 
@@ -64,7 +64,8 @@ public sealed partial class GameViewController : CasualViewController, IRoundScr
 
     public void OnWinnersChanged(WinnerData winner) => m_sidePanelController.OnWinnersChanged(winner);
 
-    public void OnPlayerBingosChanged(PXGameSummaryData summary) => m_sidePanelController.OnPlayerBingosChanged(summary);
+    public void OnPlayerBingosChanged(PXGameSummaryData summary) =>
+        m_sidePanelController.OnPlayerBingosChanged(summary);
 
     public void OnPowerupChanged(PowerupData? powerup) => m_topBarController.OnPowerupChanged(powerup);
 

@@ -1,8 +1,8 @@
 namespace Plinkset.Game.Round.Screens;
 
-public sealed class NinetyBallGameSceneController : GameSceneController
+public sealed partial class NinetyBallGameSceneController : GameSceneController
 {
-    public new const string sceneName = "NinetyBallGameScene";
+    public new const string sceneName = FlowScenes.NinetyBall;
 
     protected override CardLayoutController CreateCardArea() => new NinetyBallCardLayoutController();
 

@@ -33,7 +33,9 @@ public sealed class CallRunwayBallView : Behaviour
                 Size,
                 Kit.Shape(spot).Sized(Size * 0.72f),
                 letter,
-                Kit.Text("", TextStyles.Ink with { Size = numberSize }).Moved(0, isDisplayingLetter ? -6 : 0).Into(out view.m_numberText)
+                Kit.Text("", TextStyles.Ink with { Size = numberSize })
+                    .Moved(0, isDisplayingLetter ? -6 : 0)
+                    .Into(out view.m_numberText)
             )
             .With(new Surface(Looks.Ball(ButtonColor.Red)), out view.m_ballImage)
             .With(view);

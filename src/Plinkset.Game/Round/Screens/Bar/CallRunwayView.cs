@@ -21,7 +21,9 @@ public sealed class CallRunwayView : Behaviour
                 0,
                 TopBarController.Height,
                 Kit.Shape(Looks.Track).High(62).FillWidth(6, 0),
-                Ui.Box(0, 0, Kit.Sunburst(170).Hidden().Into(out view.m_rays)).On(Anchor.Left, Radius, -5).Into(out view.ballAnchor)
+                Ui.Box(0, 0, Kit.Sunburst(170).Hidden().Into(out view.m_rays))
+                    .On(Anchor.Left, Radius, -5)
+                    .Into(out view.ballAnchor)
             )
             .With(view);
     }
@@ -31,7 +33,9 @@ public sealed class CallRunwayView : Behaviour
         m_maxBallCallCount = config.m_maxBallCallCount;
         var showsLetter = config.m_eGameMode != RDMode.GameMode.NinetyBall;
         for (var i = 0; i < MostBalls; i++)
-            m_balls.Enqueue(ballAnchor.AddChild(CallRunwayBallView.Build(showsLetter).Hidden()).Get<CallRunwayBallView>()!);
+            m_balls.Enqueue(
+                ballAnchor.AddChild(CallRunwayBallView.Build(showsLetter).Hidden()).Get<CallRunwayBallView>()!
+            );
     }
 
     public void OnBallCalled(BallData ball)

@@ -10,8 +10,13 @@ public sealed class CallsLeftPanel : Behaviour
     public static Node Build(Node content)
     {
         var view = new CallsLeftPanel();
-        var glow = Ui.Page(Kit.Shape(new Glow(Color.Hex(0xFF4D6D))).Fill(-26), Kit.Shape(Looks.Bar(ButtonColor.Red) with { Radius = 16, Gloss = 0 }).Fill());
-        var pulse = new Clip("glow", 1.45f).Fade(glow, (0, 0), (0.45f, 1, Ease.Linear), (1.45f, 0, Ease.Linear)).Looping();
+        var glow = Ui.Page(
+            Kit.Shape(new Glow(Color.Hex(0xFF4D6D))).Fill(-26),
+            Kit.Shape(Looks.Bar(ButtonColor.Red) with { Radius = 16, Gloss = 0 }).Fill()
+        );
+        var pulse = new Clip("glow", 1.45f)
+            .Fade(glow, (0, 0), (0.45f, 1, Ease.Linear), (1.45f, 0, Ease.Linear))
+            .Looping();
         return Ui.Box(120, 68, glow.Playing(pulse).Hidden().Into(out view.m_glow), content).With(view);
     }
 

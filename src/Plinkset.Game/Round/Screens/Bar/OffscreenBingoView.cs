@@ -15,9 +15,18 @@ public sealed class OffscreenBingoView : Behaviour
     public static Node Build()
     {
         var view = new OffscreenBingoView();
-        var banner = Ui.Row(Space.Tiny, Kit.Picture("", 180, 50).Into(out view.m_BingoTypeImage), Kit.Number(size: 34).Into(out view.m_BingoCount)).Hidden();
-        var show = new Clip(Show, 1.8f).Show(banner, 0, 1.8f).Scale(banner, (0, 0), (0.3f, 1, Ease.Back), (1.55f, 1), (1.8f, 0, Ease.In));
-        view.m_Animator = new ClipMachine(new Clip("idle", 0), show).Then(Show, "idle").OnExit(Show, view.AnimationComplete);
+        var banner = Ui.Row(
+                Space.Tiny,
+                Kit.Picture("", 180, 50).Into(out view.m_BingoTypeImage),
+                Kit.Number(size: 34).Into(out view.m_BingoCount)
+            )
+            .Hidden();
+        var show = new Clip(Show, 1.8f)
+            .Show(banner, 0, 1.8f)
+            .Scale(banner, (0, 0), (0.3f, 1, Ease.Back), (1.55f, 1), (1.8f, 0, Ease.In));
+        view.m_Animator = new ClipMachine(new Clip("idle", 0), show)
+            .Then(Show, "idle")
+            .OnExit(Show, view.AnimationComplete);
         return Ui.Box(0, 0, banner.Set<RowLayout>(row => row.Node.Overflows = true)).With(view.m_Animator).With(view);
     }
 

@@ -26,5 +26,8 @@ public sealed class PatternView : Behaviour
     }
 
     private static Sprite? Draw(BingoData pattern) =>
-        Art.Load("rooms/pattern.svg" + string.Concat(pattern.m_patternCells.Select(cell => $" c{cell.m_row}{cell.m_column}=1")));
+        Art.Load(
+            "rooms/pattern.svg"
+                + string.Concat(pattern.m_patternCells.Select(cell => $" c{cell.m_row}{cell.m_column}=1"))
+        );
 }

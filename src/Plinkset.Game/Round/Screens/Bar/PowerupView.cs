@@ -27,7 +27,14 @@ public sealed class PowerupView : Behaviour
                 Size,
                 Kit.Glow(Size * 2.2f, Palette.GoldTop).Colored(Color.Clear).Into(out view.PowerupGlow),
                 Kit.Shape(Looks.Pill).Fill(-2),
-                Ui.Of(new Image { Sprite = new Plate(green.Top, green.Bottom) { Radius = Plate.Round }, FillMethod = FillMethod.Clockwise, FillAmount = 0 })
+                Ui.Of(
+                        new Image
+                        {
+                            Sprite = new Plate(green.Top, green.Bottom) { Radius = Plate.Round },
+                            FillMethod = FillMethod.Clockwise,
+                            FillAmount = 0,
+                        }
+                    )
                     .Fill(1)
                     .Into(out view.RadialFill),
                 Ui.Page().Into(out view.m_Dividers),
@@ -41,7 +48,12 @@ public sealed class PowerupView : Behaviour
     {
         (m_callsPerPowerup, m_OnPowerupsDepleted) = (callsPerPowerup, powerupsDepleted);
         for (var i = 0; i < callsPerPowerup; i++)
-            m_Dividers.AddChild(Kit.Shape(new Plate(Palette.PanelEdge)).Sized(2.5f, Size / 2).Pivoted(Anchor.Bottom).Rotated(360f * i / callsPerPowerup));
+            m_Dividers.AddChild(
+                Kit.Shape(new Plate(Palette.PanelEdge))
+                    .Sized(2.5f, Size / 2)
+                    .Pivoted(Anchor.Bottom)
+                    .Rotated(360f * i / callsPerPowerup)
+            );
     }
 
     public void OnPowerupChanged(PowerupData? powerup)

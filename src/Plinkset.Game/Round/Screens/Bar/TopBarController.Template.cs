@@ -20,9 +20,15 @@ public sealed partial class TopBarController
     public static Node Build(Node statusMarkers)
     {
         var view = new TopBarController();
-        var callsLeft = Ui.Column(-4, Kit.Caption("PX#Calls Left"), Kit.Number(size: 42).Into(out view.m_callsLeftText));
+        var callsLeft = Ui.Column(
+            -4,
+            Kit.Caption("PX#Calls Left"),
+            Kit.Number(size: 42).Into(out view.m_callsLeftText)
+        );
         return Kit.TopBar(
-                Kit.IconButton(Signs.Menu, ButtonColor.Blue, view.OnClickMenuButton).Named("Menu").Into(out view.m_menuButton),
+                Kit.IconButton(Signs.Menu, ButtonColor.Blue, view.OnClickMenuButton)
+                    .Named("Menu")
+                    .Into(out view.m_menuButton),
                 Ui.Box(
                     134,
                     Height,
@@ -33,7 +39,9 @@ public sealed partial class TopBarController
                 CallRunwayView.Build().Growing().Into(out view.m_callRunwayView),
                 PatternView.Build().Into(out view.m_patternView),
                 statusMarkers,
-                Kit.Pressable(TreasureChestAnimations.Build(), view.OnTreasureChestClicked).Named("TreasureChest").Into(out view.m_treasureChestAnimations),
+                Kit.Pressable(TreasureChestAnimations.Build(), view.OnTreasureChestClicked)
+                    .Named("TreasureChest")
+                    .Into(out view.m_treasureChestAnimations),
                 OffscreenBingoView.Build().On(Anchor.Bottom, 0, -34).Into(out view.m_OffscreenBingoView)
             )
             .High(Height)
@@ -43,7 +51,8 @@ public sealed partial class TopBarController
 
     private Node BuildEndRoundButton()
     {
-        var button = Kit.Button("PX#Finish", ButtonColor.Green, OnRoundEndedPressed, height: 46).Into(out m_exitRoundButton);
+        var button = Kit.Button("PX#Finish", ButtonColor.Green, OnRoundEndedPressed, height: 46)
+            .Into(out m_exitRoundButton);
         // It shows from the last ball on, but a round that is left before that ball's time is up pays nothing.
         m_exitRoundButton.Interactable = false;
         var seconds = Kit.Number(size: 22).Sized(70, 24).Into(out Label label);

@@ -15,7 +15,13 @@ public sealed class TreasureChestAnimations : Behaviour
         var view = new TreasureChestAnimations();
         var glow = Kit.Glow(110).Faded(0);
         var lid = Kit.Picture("Sprites/GameView/TopBar/chestLid", 64, 28).Pivoted(Anchor.Bottom).Moved(0, 1);
-        var chest = Ui.Box(64, 58, glow, Kit.Picture("Sprites/GameView/TopBar/chestBox", 64, 42).At(Anchor.Bottom), lid);
+        var chest = Ui.Box(
+            64,
+            58,
+            glow,
+            Kit.Picture("Sprites/GameView/TopBar/chestBox", 64, 42).At(Anchor.Bottom),
+            lid
+        );
         var open = new Clip("ChestRecieve", 0.9f)
             .MoveY(lid, (0, 0), (0.25f, 9, Ease.Back))
             .Rotate(lid, (0, 0), (0.25f, -14, Ease.Back))

@@ -118,7 +118,9 @@ public sealed partial class CardCellView
     private void ShowCherryMultiplierTab()
     {
         if (Card.m_gameConfig.m_stageData.GetRoundCherryMultiplier() is { } multiplier)
-            m_cherryMultiplierTab ??= Node.AddChild(Kit.Chip("x" + multiplier.m_cherryMultiplier).At(Anchor.BottomLeft, -2, -4));
+            m_cherryMultiplierTab ??= Node.AddChild(
+                Kit.Chip("x" + multiplier.m_cherryMultiplier).At(Anchor.BottomLeft, -2, -4)
+            );
     }
 
     private RewardSound? Collect(PXCardCellReward reward, RewardView view)
@@ -153,7 +155,10 @@ public sealed partial class CardCellView
 
         void Rise(string item, string one, string many, Color outline)
         {
-            var sum = m_cardCellRewards.Select(reward => reward.FirstLine).Where(line => line.ItemName == item).Sum(line => line.QuantityMin);
+            var sum = m_cardCellRewards
+                .Select(reward => reward.FirstLine)
+                .Where(line => line.ItemName == item)
+                .Sum(line => line.QuantityMin);
             if (sum > 0)
                 m_particleStreams.AnimateRewardText(Node, $"+{sum} {(sum == 1 ? one : many)}", outline, offsetIndex++);
         }

@@ -5,7 +5,12 @@ public sealed partial class CardCellView
 {
     private static readonly TextStyle s_number = TextStyles.Ink with { Size = 50 };
     private static readonly Plate s_gapTile = new(Palette.PanelEdge.WithAlpha(0.22f)) { Radius = 12 };
-    private static readonly Plate s_openedTile = Looks.Cell with { Top = Color.Hex(0x7E55D6), Bottom = Color.Hex(0x9C78EC), LipHeight = 0 };
+    private static readonly Plate s_openedTile = Looks.Cell with
+    {
+        Top = Color.Hex(0x7E55D6),
+        Bottom = Color.Hex(0x9C78EC),
+        LipHeight = 0,
+    };
     private static readonly Plate s_litTile = Looks.Cell with
     {
         Top = Color.Hex(0xF4FFC9),
@@ -62,7 +67,9 @@ public sealed partial class CardCellView
 
     private DauberView LoadDauber()
     {
-        var dauber = Templates.Create<DauberView>(dauberStyle.m_DauberPrefab, Node) ?? Templates.Create<DauberView>(DauberView.DauberViewPrefab, Node)!;
+        var dauber =
+            Templates.Create<DauberView>(dauberStyle.m_DauberPrefab, Node)
+            ?? Templates.Create<DauberView>(DauberView.DauberViewPrefab, Node)!;
         dauber.Node.SiblingIndex = labelText.Node.SiblingIndex + 1;
         dauber.Setup(dauberStyle);
         dauber.Hide();

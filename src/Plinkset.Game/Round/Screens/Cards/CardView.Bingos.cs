@@ -107,7 +107,9 @@ public sealed partial class CardView
         foreach (var bingo in ShowsOwnBingos ? [] : m_CardData.m_validBingos)
         {
             foreach (var (index, place) in bingo.m_patternCells.Index())
-                m_activeGrid.GetCell(place.m_row, place.m_column).ShowBingoCell(m_totalBingoCount, index * BingoCellStep, place.m_instantBingo);
+                m_activeGrid
+                    .GetCell(place.m_row, place.m_column)
+                    .ShowBingoCell(m_totalBingoCount, index * BingoCellStep, place.m_instantBingo);
             longest = Math.Max(longest, bingo.m_patternCells.Count);
         }
 

@@ -50,7 +50,16 @@ public sealed partial class CardView
             Kit.Picture("", 300, 84).Into(out numBingoImage),
             Kit.Banner("PX#BINGO!", 100).Styled(style => style with { Outline = 0.09f })
         );
-        var stars = Kit.Particles(ParticleStyle.Burst with { Count = 22, Speed = (350, 700), Size = (34, 64) }, waits: true).Into(out ParticleEmitter burst);
+        var stars = Kit.Particles(
+                ParticleStyle.Burst with
+                {
+                    Count = 22,
+                    Speed = (350, 700),
+                    Size = (34, 64),
+                },
+                waits: true
+            )
+            .Into(out ParticleEmitter burst);
         var paper = Kit.Particles(ParticleStyle.Confetti, waits: true).Into(out ParticleEmitter confetti);
         var face = Ui.Page(veil, rays, stars, words.Rotated(5), paper).Hidden();
 

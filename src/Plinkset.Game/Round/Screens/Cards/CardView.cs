@@ -42,7 +42,12 @@ public sealed partial class CardView : Behaviour
         m_daubDelay = daubDelay > 0 ? daubDelay : ShortestDaubDelay;
         m_activeGrid.PopulateGrid(card, this, dauberStyle);
         ConfigureSpecialRoom(config.m_stageData);
-        Plinkset.Get().Resources.LoadSprite(card.m_isJackpotCard ? JackpotCardPath : config.m_stageData.cardBackground, OnLoadedBingoCard);
+        Plinkset
+            .Get()
+            .Resources.LoadSprite(
+                card.m_isJackpotCard ? JackpotCardPath : config.m_stageData.cardBackground,
+                OnLoadedBingoCard
+            );
     }
 
     /// <summary>Bounces at the moment when this card's automatic daubs land.</summary>
@@ -70,7 +75,8 @@ public sealed partial class CardView : Behaviour
 
     public void PlayJackpotShine()
     {
-        //SHINE
+        if (m_CardData.m_isJackpotCard)
+            gameCardImage.Node.GetOrAdd<ImageShineEffect>().Play(0, startLoop: true);
     }
 
     protected override void OnUpdate()

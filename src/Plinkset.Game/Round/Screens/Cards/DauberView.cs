@@ -1,7 +1,7 @@
 namespace Plinkset.Game.Round.Screens.Cards;
 
 /// <summary>The mark on a daubed cell.</summary>
-public class DauberView : Behaviour
+public partial class DauberView : Behaviour
 {
     public const string DauberViewPrefab = "Prefabs/Daubs/dauberView";
     public const float SHOW_DURATION = 1;
@@ -24,19 +24,27 @@ public class DauberView : Behaviour
         if (!useAnimation)
             return;
         m_growth?.Cancel();
-        m_growth = TovanAnim.Get().Scale(Node, new(0.001f), Vector2.One, SHOW_DURATION, curveType: TovanAnimEaseType.EaseOutElastic);
+        m_growth = TovanAnim
+            .Get()
+            .Scale(Node, new(0.001f), Vector2.One, SHOW_DURATION, curveType: TovanAnimEaseType.EaseOutElastic);
     }
 
     public void Hide() => Node.Active = false;
 
     protected static void SetSprite(Image image, string path, Action? imageLoaded) =>
-        Plinkset.Get().Resources.LoadSprite(path, (loaded, sprite) =>
-        {
-            if (loaded)
-                image.Sprite = sprite;
-            imageLoaded?.Invoke();
-        });
+        Plinkset
+            .Get()
+            .Resources.LoadSprite(
+                path,
+                (loaded, sprite) =>
+                {
+                    if (loaded)
+                        image.Sprite = sprite;
+                    imageLoaded?.Invoke();
+                }
+            );
 
     [Template(DauberViewPrefab)]
-    private static Node Build(DauberView view) => Ui.Of(new Image()).Sized(Size).Moved(0, 1.5f).Into(out view.dauberSprite);
+    private static Node Build(DauberView view) =>
+        Ui.Of(new Image()).Sized(Size).Moved(0, 1.5f).Into(out view.dauberSprite);
 }

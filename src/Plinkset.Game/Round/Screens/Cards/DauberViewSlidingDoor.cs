@@ -1,7 +1,7 @@
 namespace Plinkset.Game.Round.Screens.Cards;
 
 /// <summary>A mark under a cover picture, which appears without springing.</summary>
-public sealed class DauberViewSlidingDoor : DauberView
+public sealed partial class DauberViewSlidingDoor : DauberView
 {
     public new const string DauberViewPrefab = "Prefabs/Daubs/dauberViewSlidingDoor";
     public const string cover_image_key = "cover_image";
@@ -22,5 +22,10 @@ public sealed class DauberViewSlidingDoor : DauberView
 
     [Template(DauberViewPrefab)]
     private static Node Build(DauberViewSlidingDoor view) =>
-        Ui.Box(Size, Size, Ui.Of(new Image()).Fill().Into(out view.dauberSprite), Ui.Of(new Image()).Fill().Into(out view.CoverSprite));
+        Ui.Box(
+            Size,
+            Size,
+            Ui.Of(new Image()).Fill().Into(out view.dauberSprite),
+            Ui.Of(new Image()).Fill().Into(out view.CoverSprite)
+        );
 }

@@ -29,7 +29,12 @@ public sealed class RewardView : Behaviour
     public static Node Build()
     {
         var view = new RewardView();
-        return Ui.Box(Size, Size, Ui.Of(new Image()).Fill().Into(out view.imageBg), Ui.Of(new Image()).Fill().Into(out view.image))
+        return Ui.Box(
+                Size,
+                Size,
+                Ui.Of(new Image()).Fill().Into(out view.imageBg),
+                Ui.Of(new Image()).Fill().Into(out view.image)
+            )
             .Named(nameof(RewardView))
             .With(view);
     }
@@ -56,13 +61,18 @@ public sealed class RewardView : Behaviour
             return;
         }
 
-        Plinkset.Get().Resources.LoadSprite(path, (loaded, sprite) =>
-        {
-            if (loaded)
-                image.Sprite = sprite;
-            else
-                Log.Info("Couldn't load reward sprite: " + path);
-        });
+        Plinkset
+            .Get()
+            .Resources.LoadSprite(
+                path,
+                (loaded, sprite) =>
+                {
+                    if (loaded)
+                        image.Sprite = sprite;
+                    else
+                        Log.Info("Couldn't load reward sprite: " + path);
+                }
+            );
     }
 
     public void AnimateCollectionReward(Node parent)
@@ -96,5 +106,6 @@ public sealed class RewardView : Behaviour
         Shrink();
     }
 
-    private void Shrink() => TovanAnim.Get().Scale(Node, s_large, s_small, 0.3f, () => Node.Active = false, BurstDelay, EaseInExp);
+    private void Shrink() =>
+        TovanAnim.Get().Scale(Node, s_large, s_small, 0.3f, () => Node.Active = false, BurstDelay, EaseInExp);
 }

@@ -6,7 +6,12 @@ public sealed class CellBingoHighlight : Behaviour
     private const float WAIT_DURATION_PRECENTAGE = 0.05f;
 
     private static readonly Color m_clearColor = Color.White.WithAlpha(0);
-    private static readonly Plate s_glow = new(Palette.Gold.WithAlpha(0.4f)) { Radius = 12, Edge = Color.Hex(0xFF8A1E), EdgeWidth = 6 };
+    private static readonly Plate s_glow = new(Palette.Gold.WithAlpha(0.4f))
+    {
+        Radius = 12,
+        Edge = Color.Hex(0xFF8A1E),
+        EdgeWidth = 6,
+    };
 
     private readonly List<TovanAnimBase> m_animList = [];
     private float m_fadeDuration;
@@ -18,7 +23,19 @@ public sealed class CellBingoHighlight : Behaviour
     public void AddHighlightAnimation(float duration, float startDelay)
     {
         m_fadeDuration = duration / 2;
-        m_animList.Add(TovanAnim.Get().GenerateChangeColor(Node.Graphic, m_clearColor, Color.White, LitSeconds, FadeEverythingOut, startDelay, TovanAnimEaseType.EaseOutCubic));
+        m_animList.Add(
+            TovanAnim
+                .Get()
+                .GenerateChangeColor(
+                    Node.Graphic,
+                    m_clearColor,
+                    Color.White,
+                    LitSeconds,
+                    FadeEverythingOut,
+                    startDelay,
+                    TovanAnimEaseType.EaseOutCubic
+                )
+        );
     }
 
     public void StartHighlightAnimations()
@@ -29,5 +46,15 @@ public sealed class CellBingoHighlight : Behaviour
     }
 
     public void FadeEverythingOut() =>
-        TovanAnim.Get().ChangeColor(Node.Graphic, Color.White, m_clearColor, m_fadeDuration, null, LitSeconds, TovanAnimEaseType.EaseInCubic);
+        TovanAnim
+            .Get()
+            .ChangeColor(
+                Node.Graphic,
+                Color.White,
+                m_clearColor,
+                m_fadeDuration,
+                null,
+                LitSeconds,
+                TovanAnimEaseType.EaseInCubic
+            );
 }

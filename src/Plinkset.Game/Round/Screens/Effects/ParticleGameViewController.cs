@@ -13,7 +13,13 @@ public sealed class ParticleGameViewController : Behaviour
     private const string TooManyMessage = "Trying to animate too many animatables!";
 
     private static readonly Color s_unseen = Color.White.WithAlpha(0);
-    private static readonly ParticleStyle s_splash = ParticleStyle.Burst with { Count = 8, Life = (0.3f, 0.5f), Speed = (150, 280), Size = (12, 24) };
+    private static readonly ParticleStyle s_splash = ParticleStyle.Burst with
+    {
+        Count = 8,
+        Life = (0.3f, 0.5f),
+        Speed = (150, 280),
+        Size = (12, 24),
+    };
 
     private EffectPool<Image> m_ParticleStreamPool = null!;
     private EffectPool<Image> m_AnimatablePool = null!;
@@ -25,8 +31,16 @@ public sealed class ParticleGameViewController : Behaviour
 
     public void Configure(Node particleDestinationTarget, Node particleSourceTarget, Action onStreamFired)
     {
-        (m_destination, m_powerupMeter, m_onParticleStreamStarted) = (particleDestinationTarget, particleSourceTarget, onStreamFired);
-        m_splashPool = new(MaxSplashes, () => Add<ParticleEmitter>(Kit.Particles(s_splash, waits: true)), splash => !splash.IsAlive);
+        (m_destination, m_powerupMeter, m_onParticleStreamStarted) = (
+            particleDestinationTarget,
+            particleSourceTarget,
+            onStreamFired
+        );
+        m_splashPool = new(
+            MaxSplashes,
+            () => Add<ParticleEmitter>(Kit.Particles(s_splash, waits: true)),
+            splash => !splash.IsAlive
+        );
         m_ParticleStreamPool = new(m_MaxParticleStreams, () => Add<Image>(Kit.Icon(size: 44)), IsHidden);
         m_AnimatablePool = new(m_MaxAnimatables, () => Add<Image>(Kit.Icon(size: 48)), IsHidden);
         m_TextAnimatablePool = new(m_MaxTextAnimatables, () => Add<Label>(Kit.Heading(size: 24)), IsHidden);
@@ -78,7 +92,16 @@ public sealed class ParticleGameViewController : Behaviour
         var top = PlaceOf(source) + new Vector2(0, 40 - 5 * offsetIndex);
         var delay = 0.3f * offsetIndex;
         var anim = TovanAnim.Get();
-        anim.Translate(label.Node, top - new Vector2(0, 40), top, FlightSeconds, () => label.Node.Active = false, delay, EaseOutQuad, () => label.Color = Color.White);
+        anim.Translate(
+            label.Node,
+            top - new Vector2(0, 40),
+            top,
+            FlightSeconds,
+            () => label.Node.Active = false,
+            delay,
+            EaseOutQuad,
+            () => label.Color = Color.White
+        );
         anim.ChangeColor(label, Color.White, s_unseen, 0.1f, null, delay + 0.6f);
     }
 
@@ -99,7 +122,16 @@ public sealed class ParticleGameViewController : Behaviour
         (image.Sprite, image.Color) = (sprite, s_unseen);
         image.Node.Active = true;
         var anim = TovanAnim.Get();
-        anim.TranslatePathBezier(image.Node, from, (from + to) / 2 + new Vector2(10, 0), to, FlightSeconds, Land, delay, EaseOutQuad);
+        anim.TranslatePathBezier(
+            image.Node,
+            from,
+            (from + to) / 2 + new Vector2(10, 0),
+            to,
+            FlightSeconds,
+            Land,
+            delay,
+            EaseOutQuad
+        );
         anim.ChangeColor(image, s_unseen, Color.White, 0.1f, null, delay);
 
         void Land()

@@ -55,7 +55,15 @@ public partial class CardLayoutController : Behaviour
         foreach (var (index, card) in shown.Index())
         {
             activeLayoutView.AddCard(CardView.Build(new CardShape(config), size).Into(out CardView view), index);
-            view.ConfigureCard(this, card, particles, onCellClick, config, delays.GetDaubDelayForIndex(index), config.m_gameDauber);
+            view.ConfigureCard(
+                this,
+                card,
+                particles,
+                onCellClick,
+                config,
+                delays.GetDaubDelayForIndex(index),
+                config.m_gameDauber
+            );
             BingoCards.Add(view);
         }
     }
@@ -63,7 +71,10 @@ public partial class CardLayoutController : Behaviour
     /// <summary>Reveals the first rewards one card at a time; true once every card has.</summary>
     public bool UpdateStagger(float dt)
     {
-        if (m_rewardSpawnCardIndex < BingoCards.Count && (m_perCardRewardSpawnCounter += dt) >= m_perCardRewardSpawnDelay)
+        if (
+            m_rewardSpawnCardIndex < BingoCards.Count
+            && (m_perCardRewardSpawnCounter += dt) >= m_perCardRewardSpawnDelay
+        )
         {
             m_perCardRewardSpawnCounter = 0;
             BingoCards[m_rewardSpawnCardIndex++].SpawnInitialRewards();

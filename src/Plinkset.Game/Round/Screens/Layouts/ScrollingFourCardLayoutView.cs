@@ -9,14 +9,17 @@ public sealed class ScrollingFourCardLayoutView(int places) : BasicColumnLayoutV
     private Node m_parentContainer = null!;
     private Node m_contentContainer = null!;
 
-    protected override Vector2 Room => new(m_parentContainer.Rect.Width, 2 * m_parentContainer.Rect.Height + m_cardSpacing);
+    protected override Vector2 Room =>
+        new(m_parentContainer.Rect.Width, 2 * m_parentContainer.Rect.Height + m_cardSpacing);
 
     public override Node Build()
     {
         m_contentContainer = Ui.Box(0, 0, BuildColumns()).FillWidth();
-        m_parentContainer = ScrollView.Around(m_contentContainer, ScrollAxis.Vertical).Fill(new Insets(0, 0, ButtonRoom, 0));
-        //SNAP
-        return Ui.Page(m_parentContainer);
+        m_parentContainer = ScrollView
+            .Around(m_contentContainer, ScrollAxis.Vertical)
+            .Fill(new Insets(0, 0, ButtonRoom, 0));
+        var scroll = m_parentContainer.Add<SnapBingoCardScroll>();
+        return Ui.Page(m_parentContainer, SnapButtonView.Build(scroll).At(Anchor.Right));
     }
 
     protected override int RowsFor(int cardCount) => base.RowsFor(Math.Max(cardCount, MinimumCardCount));

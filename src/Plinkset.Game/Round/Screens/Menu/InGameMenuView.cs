@@ -1,7 +1,7 @@
 namespace Plinkset.Game.Round.Screens.Menu;
 
 /// <summary>The round's menu. The balls keep coming behind it.</summary>
-public sealed class InGameMenuView : WindowController
+public sealed partial class InGameMenuView : WindowController
 {
     public const string WindowPath = "Prefabs/GameView/NewUI/InGameMenu";
 
@@ -45,7 +45,11 @@ public sealed class InGameMenuView : WindowController
                 Kit.Icon("icon/door", 96).Swaying(),
                 Kit.Heading("PX#Leave this round?", 30),
                 Kit.Body("PX#If you leave before the last ball, you lose your bet and your winnings.").AtMostWide(380),
-                Ui.Row(Space.Large, Kit.Button("PX#Leave", ButtonColor.Red, quit.ExitClicked), Kit.Button("PX#No way!", ButtonColor.Green, quit.NoWayClicked))
+                Ui.Row(
+                    Space.Large,
+                    Kit.Button("PX#Leave", ButtonColor.Red, quit.ExitClicked),
+                    Kit.Button("PX#No way!", ButtonColor.Green, quit.NoWayClicked)
+                )
             )
         );
     }

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.Round.Screens.Menu;
 
-public sealed class InsufficientCherriesView : WindowController
+public sealed partial class InsufficientCherriesView : WindowController
 {
     public const string WindowPath = "Prefabs/GameView/NotEnoughCherriesView";
 

@@ -3,8 +3,6 @@ namespace Plinkset.Game.Round.Screens.Panels;
 /// <summary>One buy button's attempt at extra calls. However it fails, the button and the countdown come back.</summary>
 public sealed class ExtraCallPurchase(GameViewController screen, PXUIButton button)
 {
-    private GenericWindowView? m_purchasePendingView;
-
     private bool CostsMoney => screen.Config.m_extraCallsByIAP;
 
     public static string FormattedPrice(LegacyStoreItem? item) =>
@@ -13,14 +11,12 @@ public sealed class ExtraCallPurchase(GameViewController screen, PXUIButton butt
     public void Start(bool fromPopup)
     {
         button.Interactable = false;
-        //STARTED
+
         screen.PurchaseExtraCalls(fromPopup);
     }
 
     public void Finish(bool wasPurchased)
     {
-        m_purchasePendingView?.Hide();
-        m_purchasePendingView = null;
         if (wasPurchased)
             return;
 
@@ -30,7 +26,16 @@ public sealed class ExtraCallPurchase(GameViewController screen, PXUIButton butt
             OnPurchaseFlowExit();
         }
         else
-            InsufficientCherriesView.Open().SetOnHidden(OnPurchaseFlowExit);
+            ExplainFailure().SetOnHidden(OnPurchaseFlowExit);
+    }
+
+    private WindowController ExplainFailure()
+    {
+        if (!CostsMoney)
+            return InsufficientCherriesView.Open();
+        var window = GenericWindowView.Create("PX#Transaction Failed.\nPlease try again.", "icon/shopping-bags");
+        window.Show();
+        return window;
     }
 
     private void OnPurchaseFlowExit()

@@ -24,14 +24,20 @@ public sealed class ExtraCallView : Behaviour
             Ui.Row(
                 Space.Large,
                 Kit.Button("PX#No thanks", ButtonColor.Blue, view.OnRoundEndedPressed),
-                Kit.Button("", ButtonColor.Green, view.PurchaseExtraCalls).Named("BuyFromPopup").Into(out view.m_IAPCurrencyButton)
+                Kit.Button("", ButtonColor.Green, view.PurchaseExtraCalls)
+                    .Named("BuyFromPopup")
+                    .Into(out view.m_IAPCurrencyButton)
             )
         );
         view.m_TimeLeftText = new SecondsLabel(seconds);
         return Ui.Page(Kit.Dim(), Ui.Page(window).PoppingIn()).Hidden().With(view);
     }
 
-    public void Setup(GameController gameController, GameViewController gameViewController, LegacyStoreItem? extraCallStoreItem)
+    public void Setup(
+        GameController gameController,
+        GameViewController gameViewController,
+        LegacyStoreItem? extraCallStoreItem
+    )
     {
         m_gameViewController = gameViewController;
         m_purchase = new ExtraCallPurchase(gameViewController, m_IAPCurrencyButton);

@@ -10,7 +10,7 @@ public sealed class LeftPanelNewWinnerObject : Behaviour
     private const int BotPictureCount = 12;
     private const int LastMedalRank = 10;
 
-    private PXDynamicImage ProfilePicture = null!;
+    private PXProfilePicture ProfilePicture = null!;
     private PXDynamicImage DauberImage = null!;
     private PXDynamicImage SmallMedalImage = null!;
     private PXDynamicImage BigMedalImage = null!;
@@ -27,8 +27,10 @@ public sealed class LeftPanelNewWinnerObject : Behaviour
         var view = new LeftPanelNewWinnerObject();
         var placeholder = Kit.Icon(size: 54).Faded(0.45f).Into(out view.BigMedalImage);
         var winner = Ui.Page(
-                Kit.Shape(Looks.Highlight with { Edge = Palette.Gold, EdgeWidth = 2.5f }).Fill().Into(out view.m_PlayerHighlight),
-                Kit.Icon("icon/smiling-face-with-sunglasses disc=#1B7FE8", 60).At(Anchor.Left, 8).Into(out view.ProfilePicture),
+                Kit.Shape(Looks.Highlight with { Edge = Palette.Gold, EdgeWidth = 2.5f })
+                    .Fill()
+                    .Into(out view.m_PlayerHighlight),
+                PXProfilePicture.Build(size: 60).At(Anchor.Left, 8).Into(out view.ProfilePicture),
                 Kit.Icon(size: 28).At(Anchor.BottomLeft, 48, 4).Into(out view.DauberImage),
                 Kit.Heading(size: 24).Sized(56, 34).Moved(12, 2).Into(out view.m_place),
                 Kit.Icon(size: 50).At(Anchor.Right, -2).Into(out view.SmallMedalImage)
@@ -41,10 +43,14 @@ public sealed class LeftPanelNewWinnerObject : Behaviour
                 .Show(winner, 0.2f)
                 .Scale(winner, (0.2f, 0.3f), (0.55f, 1, Ease.Back))
         );
-        return Ui.Box(SidePanelController.ContentWidth, Height, placeholder, winner).OnSurface(Looks.Well).With(view.m_Animator).With(view);
+        return Ui.Box(SidePanelController.ContentWidth, Height, placeholder, winner)
+            .OnSurface(Looks.Well)
+            .With(view.m_Animator)
+            .With(view);
     }
 
-    public void PrepPanelMedal(bool visible, int position) => BigMedalImage.SetSprite(visible ? MedalFor(position + 1) : null);
+    public void PrepPanelMedal(bool visible, int position) =>
+        BigMedalImage.SetSprite(visible ? MedalFor(position + 1) : null);
 
     public void SetPanelWinner(WinnerData winner, bool showParticipationMedal)
     {
@@ -52,10 +58,13 @@ public sealed class LeftPanelNewWinnerObject : Behaviour
             return;
         Winner = winner;
         DauberImage.SetBaseSprite(winner.m_dauberStyle.GetStandardImagePath());
-        //PROFILE
-        if (!winner.m_isLocalPlayer)
-            ProfilePicture.SetBaseSprite(BotPicturePath + Rng.Decor.Range(1, BotPictureCount + 1));
-        SmallMedalImage.SetSprite(winner.m_rank <= (showParticipationMedal ? LastMedalRank : Podium) ? MedalFor(winner.m_rank) : null);
+        if (winner.m_facebookId.Length > 0)
+            ProfilePicture.SetFacebookId(winner.m_facebookId, forceDownload: true);
+        else if (!winner.m_isLocalPlayer)
+            ProfilePicture.SetSprite(BotPicturePath + Rng.Decor.Range(1, BotPictureCount + 1));
+        SmallMedalImage.SetSprite(
+            winner.m_rank <= (showParticipationMedal ? LastMedalRank : Podium) ? MedalFor(winner.m_rank) : null
+        );
         m_place.Text = winner.m_isLocalPlayer ? LM.Text("PX#You") : TextHelper.GetRanking(winner.m_rank);
         m_PlayerHighlight.Active = winner.m_isLocalPlayer;
         m_Animator.SetTrigger("Animated");

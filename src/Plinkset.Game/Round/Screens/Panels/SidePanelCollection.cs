@@ -18,7 +18,11 @@ public sealed class SidePanelCollection : Behaviour
     public static Node Build()
     {
         var view = new SidePanelCollection();
-        return Ui.Column(Space.Small, Kit.Number("PX#Collected", 22), Ui.Column(6).FillWidth().Into(out view.ListParent))
+        return Ui.Column(
+                Space.Small,
+                Kit.Number("PX#Collected", 22),
+                Ui.Column(6).FillWidth().Into(out view.ListParent)
+            )
             .FillWidth()
             .At(Anchor.Top)
             .ScaledToFit()
@@ -41,7 +45,11 @@ public sealed class SidePanelCollection : Behaviour
         if (cellRewards.Count == 0)
             return;
         foreach (var reward in cellRewards.Where(reward => !reward.m_hideOnSidePanel))
-        foreach (var line in reward.m_rewards.GetRewards().Where(line => line.QuantityMin > 0 && line.ItemName != InstantBingoItem))
+        foreach (
+            var line in reward
+                .m_rewards.GetRewards()
+                .Where(line => line.QuantityMin > 0 && line.ItemName != InstantBingoItem)
+        )
             Add(daubRewards, GetRewardPath(reward, line), line.ItemName, line.QuantityMin);
         UpdateCollectionPanels();
     }
@@ -49,7 +57,7 @@ public sealed class SidePanelCollection : Behaviour
     public void OnPlayerBingosChanged(PXGameSummaryData summaryData)
     {
         bingoRewards.Clear();
-        foreach (var reward in summaryData.CurrentBingoRewards)
+        foreach (var reward in summaryData.CurrentBingoRewards())
         foreach (var line in reward.m_rewards.GetRewards())
             Add(bingoRewards, GetRewardPath(reward, line), line.ItemName, line.QuantityMin);
         UpdateCollectionPanels();
@@ -68,7 +76,9 @@ public sealed class SidePanelCollection : Behaviour
         totals[path] = totals.GetValueOrDefault(path) + quantity;
         m_imagePathToItemMap.TryAdd(path, item);
         if (!collectionPanels.ContainsKey(path))
-            collectionPanels[path] = ListParent.AddChild(LeftPanelCollectionObject.Build(path)).Get<LeftPanelCollectionObject>()!;
+            collectionPanels[path] = ListParent
+                .AddChild(LeftPanelCollectionObject.Build(path))
+                .Get<LeftPanelCollectionObject>()!;
     }
 
     private void UpdateCollectionPanels()

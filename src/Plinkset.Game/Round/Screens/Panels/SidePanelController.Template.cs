@@ -23,7 +23,10 @@ public sealed partial class SidePanelController
         var pages = view.m_panelParent = Ui.Box(ContentWidth, 0).Growing();
         view.m_PanelAnimator = new ClipMachine(
             new Clip("TransitionIn", 0.18f).Fade(pages, (0, 0), (0.18f, 1)).MoveX(pages, (0, 14), (0.18f, 0, Ease.Out)),
-            new Clip("TransitionOut", 0.12f).Fade(pages, (0, 1), (0.12f, 0)).MoveX(pages, (0, 0), (0.12f, -14, Ease.In)).Event(0.12f, view.AnimSetPanel)
+            new Clip("TransitionOut", 0.12f)
+                .Fade(pages, (0, 1), (0.12f, 0))
+                .MoveX(pages, (0, 0), (0.12f, -14, Ease.In))
+                .Event(0.12f, view.AnimSetPanel)
         );
         return Ui.Column(
                 6,
@@ -52,6 +55,9 @@ public sealed partial class SidePanelController
     {
         m_pageDots.DestroyChildren();
         foreach (var panel in SidePanelViews)
-            m_pageDots.AddChild(Kit.Shape(new Plate(panel == ActivePanel ? Palette.Gold : Palette.PanelEdge) { Radius = Plate.Round }).Sized(10));
+            m_pageDots.AddChild(
+                Kit.Shape(new Plate(panel == ActivePanel ? Palette.Gold : Palette.PanelEdge) { Radius = Plate.Round })
+                    .Sized(10)
+            );
     }
 }

@@ -48,9 +48,11 @@ public sealed partial class SidePanelController : Behaviour
 
     public void OnWinnersChanged(WinnerData latestWinner) => m_sidePanelWinners?.LatestWinnerChanged(latestWinner);
 
-    public void OnPlayerBingosChanged(PXGameSummaryData summaryData) => m_sidePanelCollections.OnPlayerBingosChanged(summaryData);
+    public void OnPlayerBingosChanged(PXGameSummaryData summaryData) =>
+        m_sidePanelCollections.OnPlayerBingosChanged(summaryData);
 
-    public void OnCellRewarded(List<PXCardCellReward> gameRewards) => m_sidePanelCollections.onCellRewarded(gameRewards);
+    public void OnCellRewarded(List<PXCardCellReward> gameRewards) =>
+        m_sidePanelCollections.onCellRewarded(gameRewards);
 
     /// <summary>Flies collected energy to the jackpot meter, or fills a hidden meter at once.</summary>
     public void SendJackpotEnergy(Node from, Sprite? picture, int quantity)
@@ -62,7 +64,13 @@ public sealed partial class SidePanelController : Behaviour
         }
 
         Sfx.Play(PXSoundEvents.EventKey.JackpotMeterFly);
-        m_gameViewController.m_ParticleStreamController.AnimateObject(from, m_jackpotSlot, picture, 0.5f, () => FillJackpotMeter(quantity));
+        m_gameViewController.m_ParticleStreamController.AnimateObject(
+            from,
+            m_jackpotSlot,
+            picture,
+            0.5f,
+            () => FillJackpotMeter(quantity)
+        );
     }
 
     public void TreasureChestClicked()
@@ -84,7 +92,8 @@ public sealed partial class SidePanelController : Behaviour
 
     public void UpdateNearBingoCount(int nearBingoCount) => m_sidePanelExtraCalls?.UpdateNearBingoCount(nearBingoCount);
 
-    public void OnExtraCallsPurchased(bool bWasPurchased) => m_sidePanelExtraCalls?.OnExtraCallsPurchased(bWasPurchased);
+    public void OnExtraCallsPurchased(bool bWasPurchased) =>
+        m_sidePanelExtraCalls?.OnExtraCallsPurchased(bWasPurchased);
 
     public void HideMoreCallsPanel()
     {

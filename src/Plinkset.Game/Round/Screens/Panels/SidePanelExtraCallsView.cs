@@ -28,8 +28,19 @@ public sealed class SidePanelExtraCallsView : Behaviour
             Space.Medium,
             Kit.Number(size: 27).Into(out view.m_HeaderText),
             balls,
-            Kit.Well(Kit.Caption("PX#One call away from"), Kit.Banner(size: 58).Into(out view.m_BingoCountText), Kit.Heading().Into(out view.m_BingoText)).Padded(Space.Small).FillWidth(),
-            Ui.Layers(Kit.Button("", ButtonColor.Green, view.ButtonClicked, "icon/cherries").Named("BuyExtraCalls").Into(out view.m_CurrencyButton)).Pulsing(0.05f),
+            Kit.Well(
+                    Kit.Caption("PX#One call away from"),
+                    Kit.Banner(size: 58).Into(out view.m_BingoCountText),
+                    Kit.Heading().Into(out view.m_BingoText)
+                )
+                .Padded(Space.Small)
+                .FillWidth(),
+            Ui.Layers(
+                    Kit.Button("", ButtonColor.Green, view.ButtonClicked, "icon/cherries")
+                        .Named("BuyExtraCalls")
+                        .Into(out view.m_CurrencyButton)
+                )
+                .Pulsing(0.05f),
             Kit.Chip("PX#FREE").Into(out view.m_freeCall)
         );
         return Ui.Page(
@@ -68,7 +79,16 @@ public sealed class SidePanelExtraCallsView : Behaviour
         foreach (var effect in (ReadOnlySpan<Node>)[m_glow, m_burst])
         {
             effect.Active = true;
-            TovanAnim.Get().FadeInOut(effect, Color.White.WithAlpha(0), Color.White, 1.2f, 1, effect == m_burst ? onPanelHidden : null);
+            TovanAnim
+                .Get()
+                .FadeInOut(
+                    effect,
+                    Color.White.WithAlpha(0),
+                    Color.White,
+                    1.2f,
+                    1,
+                    effect == m_burst ? onPanelHidden : null
+                );
             TovanAnim.Get().Scale(effect, Vector2.Zero, Vector2.One, 1, curveType: TovanAnimEaseType.EaseOutQuad);
         }
     }

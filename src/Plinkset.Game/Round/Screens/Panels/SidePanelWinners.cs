@@ -25,12 +25,17 @@ public sealed class SidePanelWinners : Behaviour
     {
         const float Width = SidePanelController.ContentWidth;
         var view = new SidePanelWinners();
-        var list = Ui.Box(Width, VisibleCount * RowStep - WinnerObjectPadding, Ui.Page().Into(out view.ListParent)).Clipped();
+        var list = Ui.Box(Width, VisibleCount * RowStep - WinnerObjectPadding, Ui.Page().Into(out view.ListParent))
+            .Clipped();
         return Ui.Page(
                 Kit.Number("PX#Winners", 26).At(Anchor.Top),
                 Kit.Caption().At(Anchor.Top, 0, -32).Into(out view.PlayerCount),
                 Ui.Page(list.ScaledToFit()).Fill(new Insets(0, 56, 0, 0)),
-                Ui.Column(Space.Medium, Kit.Icon("icon/hourglass-done", 84), Kit.Body("PX#There is nobody to race in a resumed round.", 18))
+                Ui.Column(
+                        Space.Medium,
+                        Kit.Icon("icon/hourglass-done", 84),
+                        Kit.Body("PX#There is nobody to race in a resumed round.", 18)
+                    )
                     .Hidden()
                     .Into(out view.disabledMessage)
             )
@@ -63,7 +68,10 @@ public sealed class SidePanelWinners : Behaviour
     private void PlaceQueuedWinners()
     {
         while (QueuedWinners.TryDequeue(out var winner))
-            (ActiveWinnerObjects.Find(row => !row.HasBeenSet) ?? CreateRow()).SetPanelWinner(winner, m_showParticipationMedals);
+            (ActiveWinnerObjects.Find(row => !row.HasBeenSet) ?? CreateRow()).SetPanelWinner(
+                winner,
+                m_showParticipationMedals
+            );
         while (ActiveWinnerObjects.Count > MaxWinnerObjects)
         {
             ActiveWinnerObjects[0].Node.Destroy();
@@ -71,12 +79,24 @@ public sealed class SidePanelWinners : Behaviour
         }
 
         m_scroll?.Cancel();
-        m_scroll = TovanAnim.Get().AnchoredTranslate(ListParent, new(0, (m_rowsMade - VisibleCount) * RowStep), 1, curveType: TovanAnimEaseType.EaseInOutQuad);
+        m_scroll = TovanAnim
+            .Get()
+            .AnchoredTranslate(
+                ListParent,
+                new(0, (m_rowsMade - VisibleCount) * RowStep),
+                1,
+                curveType: TovanAnimEaseType.EaseInOutQuad
+            );
     }
 
     private LeftPanelNewWinnerObject CreateRow()
     {
-        ListParent.AddChild(LeftPanelNewWinnerObject.Build().At(Anchor.Top, 0, -RowStep * m_rowsMade++).Into(out LeftPanelNewWinnerObject row));
+        ListParent.AddChild(
+            LeftPanelNewWinnerObject
+                .Build()
+                .At(Anchor.Top, 0, -RowStep * m_rowsMade++)
+                .Into(out LeftPanelNewWinnerObject row)
+        );
         ActiveWinnerObjects.Add(row);
         return row;
     }

@@ -1,0 +1,59 @@
+namespace Plinkset.Game.Round.Screens.Layouts;
+
+/// <summary>The arrow that turns scrolling cards to their other page.</summary>
+public sealed class SnapButtonView : Behaviour
+{
+    private const float m_waitTime = 0.25f;
+    private const float FlashPause = 0.4f;
+
+    private PXUIButton SnapButton = null!;
+    private Image m_arrowImage = null!;
+    private bool isFlashing;
+
+    /// <summary>The arrow blinks until the player has found the other page.</summary>
+    public bool shouldFlash { get; private set; } = true;
+
+    public static Node Build(SnapBingoCardScroll scroll)
+    {
+        var view = new SnapButtonView();
+        scroll.SnapComplete += view.SnapComplete;
+        return Kit.IconButton(Signs.Down, ButtonColor.Amber, Snap, 50)
+            .Named("SnapButton")
+            .Into(out view.SnapButton)
+            .Into(out view.m_arrowImage)
+            .With(view);
+
+        void Snap()
+        {
+            view.SnapButton.Interactable = false;
+            scroll.SnapToOtherPosition();
+        }
+    }
+
+    /// <param name="val">0 at the bottom, 1 at the top.</param>
+    public void SnapComplete(float val)
+    {
+        SnapButton.Interactable = true;
+        m_arrowImage.Node.Rotation = val < 0.5f ? 180 : 0;
+        shouldFlash &= val >= 0.5f;
+    }
+
+    public void StartFlash(float delay)
+    {
+        if (!Exists || !shouldFlash || isFlashing)
+            return;
+        isFlashing = true;
+        TovanAnim.Get().ChangeColor(m_arrowImage, Color.White, Color.Clear, m_waitTime, FadeIn, delay);
+    }
+
+    protected override void OnStart() => StartFlash(FlashPause);
+
+    private void FadeIn() =>
+        TovanAnim.Get().ChangeColor(m_arrowImage, Color.Clear, Color.White, m_waitTime, DoItAgain, m_waitTime);
+
+    private void DoItAgain()
+    {
+        isFlashing = false;
+        StartFlash(FlashPause);
+    }
+}

@@ -1,0 +1,34 @@
+using Plinkset.Testing.Rounds;
+
+namespace Plinkset.Game.Tests.Round.Screens;
+
+public static class RoundScreenSetups
+{
+    /// <summary>A round of a player for whom everything is open and nothing too dear.</summary>
+    public static GameViewController StartRichRound(
+        this GameDriver game,
+        RoundChoice choice,
+        Action<PXGameLogicConfig>? adjust = null
+    )
+    {
+        foreach (var item in (string[])[ItemConstants.Tokens, ItemConstants.Cash, ItemConstants.Xp])
+            game.Root.m_inventory.Transaction(item, 100_000, "test", "test");
+        return game.StartRound(choice, adjust);
+    }
+
+    /// <summary>Plays to the last ball of a round that then offers extra calls.</summary>
+    public static GameViewController PlayToOffer(this GameDriver game, bool forMoney = false)
+    {
+        if (forMoney)
+        {
+            game.PutFeature(GameController.ExtraCallsPopupFeatureKey);
+            game.Reload();
+        }
+
+        var screen = game.StartRichRound(new("stage1", 2) { AutoDaub = true });
+        (screen.Config.m_extraCallsByIAP, screen.Config.m_hasFreeExtraCalls) = (forMoney, false);
+        game.PlayCalls(screen);
+        game.Wait(0.5f);
+        return screen;
+    }
+}

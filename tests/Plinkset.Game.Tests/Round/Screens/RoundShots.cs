@@ -1,0 +1,79 @@
+using Plinkset.Testing.Rounds;
+
+namespace Plinkset.Game.Tests.Round.Screens;
+
+public static class RoundShots
+{
+    [Shot("round-1", "stage1", 1)]
+    [Shot("round-2", "stage1", 2)]
+    [Shot("round-4", "stage15", 4)]
+    [Shot("round-8", "stage12", 8)]
+    [Shot("round-12", "stage2", 12)]
+    [Shot("round-pattern", "stage7", 2)]
+    [Shot("round-ninety-2", "stage10", 2)]
+    [Shot("round-ninety-4", "stage10", 4)]
+    [Shot("round-ninety-12", "stage10", 12)]
+    public static void Round(GameDriver game, string room, int cards)
+    {
+        var screen = game.StartRichRound(
+            new(room, cards) { Powerups = cards == 1 ? [] : ["coin_tile", "double_daub", "cherry_tile"] }
+        );
+        game.PlayBalls(screen, 17);
+        game.Wait(0.45f);
+    }
+
+    [Shot("round-scrolling")]
+    public static void Scrolling(GameDriver game)
+    {
+        game.Root.m_gameDataController.SetShowSingleFourCardViewPreference(false, isAutoSet: false);
+        Round(game, "stage6", 4);
+    }
+
+    [Shot("round-bingo")]
+    public static void Bingo(GameDriver game)
+    {
+        var screen = game.StartRichRound(new("stage1", 2));
+        game.DaubUntil(screen, () => screen.CardArea.BingoCards.Exists(card => card.OverlayState != "idle"));
+        game.TapNamed("PanelLeft");
+        game.Wait(0.7f);
+    }
+
+    [Shot("round-countdown")]
+    public static void Countdown(GameDriver game)
+    {
+        game.Root.GameFlow.StartStandardFlow(
+            new RoundChoice().ApplyTo(game.Root).m_stageData,
+            false,
+            eGameFlowID.GameScene
+        );
+        game.WaitFor<CountdownView>();
+        game.Wait(1.5f);
+    }
+
+    [Shot("round-extra-calls", false)]
+    [Shot("round-extra-calls-popup", true)]
+    public static void ExtraCalls(GameDriver game, bool forMoney)
+    {
+        game.PlayToOffer(forMoney);
+        game.Wait(2.5f);
+    }
+
+    [Shot("round-menu", false)]
+    [Shot("round-quit", true)]
+    public static void Menu(GameDriver game, bool asksToQuit)
+    {
+        game.StartRound();
+        game.TapNamed("Menu");
+        if (asksToQuit)
+            game.Tap("Exit");
+        game.Wait(1);
+    }
+
+    [Shot("round-no-cherries")]
+    public static void NoCherries(GameDriver game)
+    {
+        game.StartRound();
+        InsufficientCherriesView.Open();
+        game.Wait(1);
+    }
+}
