@@ -18,7 +18,7 @@ public static class GameLauncher
         // A logout loads this scene again, and so gets a new root.
         Node BuildStartUp()
         {
-            var scene = Ui.Page(Kit.Backdrop());
+            var scene = TitleArt.Page();
             scene.Add(new CasualBootStrap(new Plinkset(backend, services)));
             return scene;
         }

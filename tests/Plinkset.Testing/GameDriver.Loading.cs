@@ -1,16 +1,29 @@
+using Plinkset.Game.Lobby;
+using Plinkset.Game.Lobby.Screens;
+using Plinkset.Game.Lobby.Screens.StartUp;
 using Plinkset.Game.RefData.Records.Targeting;
 
 namespace Plinkset.Testing;
 
 public sealed partial class GameDriver
 {
-    /// <summary>Takes a game that was just launched, or has logged out, to the end of loading.</summary>
+    public bool IsWindowOpen => Root.overlayManager.TopDialog is not null;
+
+    /// <summary>
+    /// Takes a game that was just launched, or has logged out, past the title screen and into the lobby. It stops early
+    /// at a window that bars the way, such as an update notice. A request for consent is denied.
+    /// </summary>
     public void FinishLoading()
     {
-        WaitUntil(() =>
-            Game.Plinkset.Find() is { } root && root.IsInitialized() && root.m_casualContentLoader.IsGameReady()
-        );
-        Reload();
+        WaitForScene(SplashSceneController.sceneName);
+        if (CanTap("Deny"))
+            Tap("Deny");
+        WaitUntil(() => HasLeftTitle() || IsWindowOpen || CanTap("Play"));
+        if (!HasLeftTitle() && !IsWindowOpen)
+            Tap("Play");
+        WaitUntil(() => IsWindowOpen || Root.m_sceneManager.m_ActiveSceneController is LobbySceneController);
+
+        bool HasLeftTitle() => Root.splashScreenController.state == SplashScreenController.State.EnteringGame;
     }
 
     /// <summary>Runs the network load again, which brings in the records that a test has changed.</summary>

@@ -45,10 +45,11 @@ public sealed class CasualBootStrap(CasualGame CoreGameModule) : Behaviour
         CoreGameModule.Login(() =>
         {
             CoreGameModule.LoadContent(null);
+            CoreGameModule.m_sceneManager.LoadScene(SplashSceneController.sceneName);
             CoreGameModule.m_cvAnalytics.LogLoadingLocation(
                 Clock.RealTime - startTime,
                 "black_screen",
-                "SplashScreenView",
+                SplashSceneController.sceneName,
                 "login"
             );
         });

@@ -16,7 +16,9 @@ public sealed class NetworkStatusCentre(string statusUrl, Func<bool> isTimeAccur
 
     public bool GetNetworkReachability() => Host.Current.IsNetworkReachable;
 
-    public bool IsOnlineAndTimeValid() => m_lastPingSucceeded && GetNetworkReachability() && isTimeAccurate();
+    public bool IsBackendReachable() => m_lastPingSucceeded && GetNetworkReachability();
+
+    public bool IsOnlineAndTimeValid() => IsBackendReachable() && isTimeAccurate();
 
     /// <summary>Any answer of the backend is as good as a ping, and puts off the next one.</summary>
     public void ReportSuccessfulRequest()

@@ -14,7 +14,7 @@ public sealed partial class GameFlowController
         flow.AddStep(new EndRoundCelebrationGameFlowStep(eGameFlowID.EndRoundCelebration));
         flow.AddStep(new SceneTransitionGameFlowStep(FlowScenes.Summary, eGameFlowID.GameSummaryScene));
         AddEventGameFlowSteps(flow);
-        flow.AddStep(Skipped(eGameFlowID.CustomLobbyFTUE));
+        flow.AddStep(new CustomLobbyFTUEGameFlowStep());
         flow.AddStep(new AutoReplayGameFlowStep(eGameFlowID.Replay));
         return flow;
     }

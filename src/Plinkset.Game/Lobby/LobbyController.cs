@@ -10,6 +10,9 @@ public sealed partial class LobbyController(Plinkset game)
 
     public string lastLobbyScene { get; private set; } = "";
 
+    /// <summary>Null while no lobby is loaded.</summary>
+    public LobbySceneController? lobbySceneController { get; set; }
+
     /// <summary>Set while the lobby comes or goes; its screens refuse taps meanwhile.</summary>
     public bool lobbyIsTransitioning { get; set; }
     public string LobbyBackground { get; set; } = StackableViewController.DefaultBackgroundSprite;
@@ -22,6 +25,12 @@ public sealed partial class LobbyController(Plinkset game)
     public string GetLastLobbyScene() => lastLobbyScene.Length > 0 ? lastLobbyScene : defaultSceneName;
 
     public void SetCurrentLobbyScene(string name) => lastLobbyScene = name;
+
+    public void SnapToStage(string? stageKey)
+    {
+        if (!string.IsNullOrEmpty(stageKey))
+            lobbySceneController?.View.m_currentCarouselView.AutoScrollToStageReference(stageKey);
+    }
 
     public void RecordUserHudValues()
     {
@@ -39,7 +48,7 @@ public sealed partial class LobbyController(Plinkset game)
         game.ResetCrashPlayerPrefs();
     }
 
-    private static void ReportCrashData()
+    private void ReportCrashData()
     {
         var data = Prefs.GetString(CrashDataKey, "");
         Prefs.SetString(CrashDataKey, "");
@@ -48,5 +57,6 @@ public sealed partial class LobbyController(Plinkset game)
 
         Log.Info("Recovered from a previously crashed build:");
         Log.Info(data);
+        game.m_cvAnalytics.LogCrashSignal(data);
     }
 }

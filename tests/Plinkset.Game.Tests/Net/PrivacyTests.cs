@@ -9,8 +9,10 @@ public sealed class PrivacyTests
     [Fact]
     public void A_player_in_Europe_is_asked_once_and_can_change_the_answer()
     {
-        using var game = GameDriver.Boot(new() { Locale = "de_DE" });
+        using var game = new GameDriver(new() { Locale = "de_DE" });
+        game.Launch();
         game.TapNamed("Deny");
+        game.FinishLoading();
         game.Restart();
         Assert.Null(game.Find<StandInDialog>());
         Assert.False(game.Root.m_consent.GetConsent(ServiceConsent.AdMediation)!.Granted);

@@ -65,7 +65,7 @@ public sealed class PresentationDepotTests : IDisposable
         m_game.Start();
         var tutorials = m_game.Root.m_tutorialController;
 
-        tutorials.StartTutorial(TutorialStart.Lobby, 1);
+        // The lobby has started the first that was due.
         Assert.True(tutorials.IsLobbyLocked());
         Assert.Empty(tutorials.GetActionsForActiveTutorials(2));
         tutorials.StartTutorial(TutorialStart.Lobby, 1);

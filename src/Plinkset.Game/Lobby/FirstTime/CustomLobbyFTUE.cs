@@ -36,6 +36,7 @@ public sealed partial class CustomLobbyFTUE(Plinkset game) : TovanController
     {
         Item?.TutorialComplete = true;
         game.m_adjust.SendAdjustEvent((int)PXAdjustEvent.TutorialComplete);
+        game.m_analyticsAV2.LogTutorialCustomLobbyExit(game.GetUserLevel(), (int)Current);
     }
 
     public int GetRoundsComplete() => Item?.RoundsComplete ?? 0;

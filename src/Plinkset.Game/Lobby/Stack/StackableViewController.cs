@@ -29,7 +29,7 @@ public class StackableViewController : PXSceneController
     protected virtual void TransitionInComplete(Action? completion)
     {
         completion?.Invoke();
-        if (checkForUpdatesInTransitionIn)
+        if (checkForUpdatesInTransitionIn && !Game.GameFlow.CurrentGameFlowExists())
             CheckForUpdates();
     }
 

@@ -9,7 +9,7 @@ public sealed partial class StoreIconView
                 Space.Large + Space.Small,
                 Purse("icon/cherries", 150, out view.m_cherryCurrencyQuantity, out view.m_cherryIcon),
                 Purse("icon/coin", 170, out view.m_coinCurrencyQuantity, out view.m_coinIcon),
-                Kit.Chip("PX#Offline", ButtonColor.Grey).Hidden().Into(out view.m_networkBanner)
+                NetworkStatusBanner.Build().On(Anchor.Bottom, 0, -12).Into(out view.m_networkBanner)
             )
             .Padded(Space.Medium, 0)
             .Named("Wallet")

@@ -9,7 +9,7 @@ public sealed partial class StoreIconView : CasualViewItem
     private PXText m_coinCurrencyQuantity = null!;
     private Node m_cherryIcon = null!;
     private Node m_coinIcon = null!;
-    private Node m_networkBanner = null!;
+    private NetworkStatusBanner m_networkBanner = null!;
     private int m_lastCherryAmount = -1;
     private int m_lastCoinAmount = -1;
 
@@ -30,7 +30,13 @@ public sealed partial class StoreIconView : CasualViewItem
 
     public string GetUserCoinCount() => Format(User.Coins);
 
-    public void Refresh(bool isOnline) => m_networkBanner.Active = !isOnline;
+    public void Refresh(bool isOnline)
+    {
+        if (isOnline)
+            m_networkBanner.HideBanner();
+        else
+            m_networkBanner.MarkBannerAsOffline();
+    }
 
     public void RefreshCurrencyDisplays()
     {

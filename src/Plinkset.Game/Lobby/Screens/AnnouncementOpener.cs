@@ -1,0 +1,32 @@
+namespace Plinkset.Game.Lobby.Screens;
+
+public static class AnnouncementOpener
+{
+    private const string Scene = "AnnouncementScene";
+
+    /// <summary>Leaves for the first announcement that is meant for a place; false when there is none.</summary>
+    public static bool OpenFirst(
+        CasualSceneController from,
+        List<Announcement> announcements,
+        RDAnnouncement.SurfacePoint place,
+        string returnScene
+    )
+    {
+        var announcement = announcements.Find(candidate =>
+            candidate.GetSurfacePoint() == place || candidate.GetSurfacePoint() == RDAnnouncement.SurfacePoint.All
+        );
+        if (announcement is null || !Host.Current.Scenes.Templates.Has(SceneTree.TemplateFolder + Scene))
+            return false;
+
+        announcement.SetAsShown();
+        from.GoToScene(
+            Scene,
+            parameters: new()
+            {
+                [CasualSceneController.PARAM_PREV_SCENE] = returnScene,
+                ["announcement"] = announcement.m_reference,
+            }
+        );
+        return true;
+    }
+}

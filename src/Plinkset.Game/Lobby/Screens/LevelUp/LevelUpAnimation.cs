@@ -1,0 +1,74 @@
+namespace Plinkset.Game.Lobby.Screens.LevelUp;
+
+/// <summary>Celebrates a new level over the whole screen; a tap then leads through its rewards.</summary>
+public sealed partial class LevelUpAnimation : Behaviour
+{
+    private const string LevelUpSound = "Audio/Game/LevelUp/levelUpAnimation";
+    private const float RemovalDelay = 1;
+
+    private List<FinalizedReward> m_levelUpRewards = [];
+    private Action? m_onWindowClosed;
+    private bool levelUpConfirmed;
+
+    private static Plinkset Game => Plinkset.Get();
+
+    /// <param name="levelBonuses">Already granted; they are only shown.</param>
+    /// <param name="onWindowClosed">Runs exactly once, and at once when there is nothing to celebrate.</param>
+    public static void TryLevelUpAnimation(
+        int beforeLevel,
+        IEnumerable<FinalizedReward> levelBonuses,
+        Action? onWindowClosed
+    )
+    {
+        var level = Game.GetUserLevel();
+        var isDue = level > beforeLevel && level >= Game.m_gameSettings.GetInt("skip_lvl_up_screen_until_lvl");
+        if (
+            !isDue
+            || Templates.Create<LevelUpAnimation>(LevelUpAnimationPrefab, CasualSceneManager.GetCanvas())
+                is not { } animation
+        )
+        {
+            onWindowClosed?.Invoke();
+            return;
+        }
+
+        (animation.m_levelUpRewards, animation.m_onWindowClosed) = ([.. levelBonuses], onWindowClosed);
+        animation.Show(level);
+    }
+
+    public void ClickOn()
+    {
+        if (levelUpConfirmed || levelUpAnimator.State != IdleState)
+            return;
+
+        levelUpConfirmed = true;
+        ShowRewardPopup();
+    }
+
+    private void Show(int level)
+    {
+        Sfx.Play(LevelUpSound);
+        levelText.SetText($"{level}");
+    }
+
+    private void ShowRewardPopup()
+    {
+        m_content.Active = false;
+        if (m_levelUpRewards.Count == 0)
+            ShowRewardedAdPopup();
+        else
+            RewardScreenView.InstantiateWindowView(m_levelUpRewards, onHideComplete: ShowRewardedAdPopup).Show();
+    }
+
+    private void ShowRewardedAdPopup() => FinishPopups();
+
+    private void FinishPopups()
+    {
+        m_onWindowClosed?.Invoke();
+        if (!Exists)
+            return;
+
+        levelUpAnimator.SetTrigger(LeaveTrigger);
+        Invoke(Node.Destroy, RemovalDelay);
+    }
+}

@@ -1,0 +1,38 @@
+namespace Plinkset.Game.Lobby.Screens;
+
+/// <summary>The player's picture and experience bar.</summary>
+public sealed class LobbyProfileView : Behaviour
+{
+    private PXProfilePicture profilePicture = null!;
+    private LobbyXPProgressBar m_XPProgressFrame = null!;
+
+    private static Plinkset m_game => Plinkset.Get();
+
+    public static Node Build()
+    {
+        var view = new LobbyProfileView();
+        return Ui.Row(
+                Space.Huge - Space.Tiny,
+                Kit.Pressable(PXProfilePicture.Build(62, "icon/cat-face").Into(out view.profilePicture), view.OnClick)
+                    .Named("Profile"),
+                LobbyXPProgressBar.BuildWithIcons().Into(out view.m_XPProgressFrame)
+            )
+            .With(view);
+    }
+
+    public void Setup() => m_XPProgressFrame.Setup(m_game);
+
+    public void UpdateFacebookID()
+    {
+        if (m_game.IsFacebookConnected())
+            profilePicture.SetFacebookId(m_game.m_facebook.GetFacebookId());
+    }
+
+    public void OnClick()
+    {
+        var (xp, levels) = (m_game.userController.Xp, m_game.levelRequirements);
+        var text =
+            $"{m_game.m_userAnalytics.m_localProfile.GetUserName()}\nXP: {xp}/{levels.GetXPForLevel(levels.GetLevelForXP(xp) + 1)}";
+        Log.Info(text);
+    }
+}

@@ -1,0 +1,86 @@
+namespace Plinkset.Game.Lobby.Screens;
+
+// What happens, in order, each time the player arrives.
+public sealed partial class LobbySceneController
+{
+    private const string UserAgeKey = "user_age";
+
+    public override void OnSceneLoaded()
+    {
+        base.OnSceneLoaded();
+        TransitionIn();
+        if (Game.updatesController.AreForceUpdatesAvailable())
+            return;
+
+        var offersResume = CheckRoundState();
+        Controller.SnapToStage(TutorialParameter(TutorialActions.SnapToStage));
+        if (offersResume || OpenLobbyVideoIfNecessary())
+            return;
+
+        CheckForUserAge();
+        if (!Game.AreBasicTutorialsComplete())
+            return;
+        if (ShowAutomatedSceneChanges())
+        {
+            Controller.lobbyIsTransitioning = true;
+            return;
+        }
+
+        ShowTheStupidPopupsInABadWay();
+        if (!Game.m_realTimeManager.m_isConnected)
+            Game.m_realTimeManager.Connect();
+    }
+
+    partial void ShowResumeWindow();
+
+    partial void ShowAgeWindow(int requiredAge);
+
+    /// <returns>Whether the player is asked to resume a round.</returns>
+    private bool CheckRoundState()
+    {
+        if (Game.GameFlow.CurrentGameFlowExists())
+        {
+            Game.GameFlow.GoToNextStep();
+            return false;
+        }
+
+        Controller.CheckCrashInfo();
+        if (!Game.m_features.GetValue("resume_game"))
+            return false;
+
+        var resume = Game.resumeGameController;
+        var canResume = resume.SavedDataLoadedSuccessfully() && resume.ArePendingGameAssetsDownloaded();
+        if (canResume)
+            ShowResumeWindow();
+        else
+            resume.ClearSavedData();
+        return canResume;
+    }
+
+    private string? TutorialParameter(int action) =>
+        Game.m_tutorialController.GetActionsForActiveTutorials(action).FirstOrDefault()?.m_parameter;
+
+    private bool OpenLobbyVideoIfNecessary() =>
+        Game.m_streamingVideos.GetUnwatchedVideo(PXStreamingVideoTriggerPoint.Lobby) is { } video
+        && GoToScene("VideoPlayer", parameters: new() { ["VideoPlayerTriggerPoint"] = video.m_reference });
+
+    private void CheckForUserAge()
+    {
+        var isAsked =
+            Game.userController.Xp <= 1
+            && Game.m_features.GetValue("user_age_check")
+            && string.IsNullOrEmpty(Game.m_userProfiler.GetAdjustCampaign());
+        var requiredAge = Game.m_gameSettings.GetInt("user_age_required", 18);
+        if (!isAsked || Prefs.GetInt(UserAgeKey, -1) >= requiredAge)
+            return;
+
+        try
+        {
+            ShowAgeWindow(requiredAge);
+        }
+        catch (Exception error)
+        {
+            Log.Error($"Error showing user age check: {error.Message}");
+        }
+    }
+}

@@ -1,0 +1,80 @@
+namespace Plinkset.Game.Lobby.Screens;
+
+public sealed partial class LobbySceneController
+{
+    /// <summary>The checks that may open a window over the lobby. A later window lies on top of an earlier one.</summary>
+    private Action[] PopupChain =>
+        [
+            () => Game.userProfiler.UpdateUserLocation(UserLocationState.Lobby),
+            m_lobbyView.RefreshHUDControllers,
+            CheckPromptForStoreRating,
+            CheckForRewardCalendar,
+            CheckForEmailConfirm,
+            CheckForLaunchAlert,
+            ShowAlerts,
+            () => Game.m_inventory.SendInventory(),
+        ];
+
+    private bool IsFirstVisit => Game.userProfiler.GetUserLocation() == UserLocationState.LobbyFirstLogin;
+
+    partial void ShowRewardCalendar(RewardCalendar calendar);
+
+    partial void ShowEmailConfirm();
+
+    partial void ShowAlert(Alert alert);
+
+    /// <summary>The windows that events bring as templates of their own.</summary>
+    partial void ShowPopups();
+
+    // A check that throws must not keep the later ones from running.
+    private void ShowTheStupidPopupsInABadWay() => Array.ForEach(PopupChain, check => Log.Guard(check));
+
+    private void CheckPromptForStoreRating()
+    {
+        if (Game.m_ratingPrompt.ShouldPromptForRating())
+            Game.m_ratingPrompt.TryPromptForRating();
+    }
+
+    private void CheckForRewardCalendar()
+    {
+        var calendars = Game.m_rewardCalendars;
+        var isOffered = Game.IsOnlineAndTimeValid() && calendars.IsUnlocked() && calendars.FeatureEnabled();
+        if (calendars.HasShownThisSession || IsFirstVisit || !isOffered)
+            return;
+
+        calendars.DownloadAssetBundles();
+        if (calendars.GetCurrentRewardCalendars().Find(calendar => calendar.RewardAvailable()) is not { } due)
+            return;
+
+        calendars.HasShownThisSession = true;
+        ShowRewardCalendar(due);
+    }
+
+    private void CheckForEmailConfirm()
+    {
+        if (IsFirstVisit && Game.emailConfirmController.CanShowEmailConfirmPopup(Game))
+            ShowEmailConfirm();
+    }
+
+    private void CheckForLaunchAlert() =>
+        ShowAlertOf(
+            Game.m_alertEvents.GetActiveEvents()
+                .Find(alertEvent => alertEvent.forceShowOnLaunch && alertEvent.m_alert?.CanShowUser() == true)
+        );
+
+    private void ShowAlerts()
+    {
+        List<GameEvent> events = [.. Game.m_stageEvents.GetReadyEvents(), .. Game.tileBoosterEvents.GetReadyEvents()];
+        events.ForEach(ShowAlertOf);
+        ShowPopups();
+    }
+
+    private void ShowAlertOf(GameEvent? gameEvent)
+    {
+        if (gameEvent?.GetAlert() is not { } alert || !alert.CanShowUser())
+            return;
+
+        ShowAlert(alert);
+        alert.UpdateViewed();
+    }
+}

@@ -1,0 +1,111 @@
+namespace Plinkset.Game.Lobby.Screens;
+
+/// <summary>The scene that the player returns to between rounds.</summary>
+public sealed partial class LobbySceneController : StackableViewController
+{
+    private const float NetworkCheckInterval = 0.5f;
+    private const float BackgroundFadeSeconds = 1;
+
+    private LobbyView m_lobbyView = null!;
+    private float timeSinceLastNetworkCheck = 1;
+    private bool lastOnlineStatus;
+    private bool m_isReconnecting;
+
+    public LobbyView View => m_lobbyView;
+
+    private LobbyController Controller => Game.lobbyController;
+
+    public override void Initialize()
+    {
+        Game.m_tutorialController.StartTutorial(TutorialController.TutorialStart.Lobby, Game.GetUserLevel());
+        Controller.SetCurrentLobbyScene(LobbyController.defaultSceneName);
+        Controller.lobbySceneController = this;
+        Game.userController.SetScene(gameSceneID = GameSceneState.LobbyView);
+        checkForUpdatesInTransitionIn = showSuggestedUpdatePopupOnLoad = true;
+        m_lobbyView.Setup(Game, this);
+        PlayLobbyMusic();
+        base.Initialize();
+
+        // Only now, because initialising the background ends a fade.
+        ChangeBackgroundSprite(m_lobbyView.GetCurrentBackgroundPath());
+    }
+
+    public override float OnSceneHide()
+    {
+        if (m_lobbyView.m_currentState == ViewState.Inactive)
+            return 0;
+
+        m_lobbyView.Hide();
+        return LobbyView.SlideSeconds;
+    }
+
+    public override void HandleBackButtonPress()
+    {
+        if (!Controller.lobbyIsTransitioning)
+            GenericWindowView
+                .Create("PX#Do you want to quit Plinkset?", "icon/waving-hand", "PX#Quit", Host.Current.Quit, "PX#Stay")
+                .Show();
+    }
+
+    public Catalog.Lobby? GetLobbyData() => Game.m_lobbies.GetCurrent();
+
+    public LobbyTheme? GetCustomLobbyTheme() =>
+        Game.m_themeEvents.GetActiveTheme()?.GetLobbyTheme(GetLobbyData()?.m_reference);
+
+    public void HideLobby(Action? onComplete) => m_lobbyView.Hide(onComplete);
+
+    public void ChangeBackgroundSprite(string newSpritePath)
+    {
+        Controller.LobbyBackground = newSpritePath;
+        FadeToBackground(newSpritePath, BackgroundFadeSeconds);
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (!m_bInitialized)
+            return;
+
+        m_lobbyView.UpdateTick();
+        if ((timeSinceLastNetworkCheck += Clock.Delta) <= NetworkCheckInterval)
+            return;
+
+        timeSinceLastNetworkCheck = 0;
+        RefreshOnlineStatus();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (m_bInitialized && Controller.lobbySceneController == this)
+            Controller.lobbySceneController = null;
+    }
+
+    private void PlayLobbyMusic()
+    {
+        var music = Game.m_themeEvents.GetActiveTheme()?.lobbyMusic is { Length: > 0 } themed
+            ? themed
+            : SplashScreenController.menuMusic;
+        Game.audioManager.SetBackgroundMusic(music, crossfade: true, SplashScreenController.MusicFadeSeconds);
+    }
+
+    private void RefreshOnlineStatus()
+    {
+        var isOnline = Game.IsOnlineAndTimeValid();
+        m_lobbyView.RefreshCurrencyAndStoreHud(isOnline);
+        if (isOnline != lastOnlineStatus)
+            m_lobbyView.RefreshHUDControllers();
+        lastOnlineStatus = isOnline;
+
+        var startedOffline = !Game.m_time.IsTimeAccurate() && !Game.InForcedOfflineMode();
+        if (startedOffline && !m_isReconnecting && Game.m_networkStatus.IsBackendReachable())
+            Reconnect();
+    }
+
+    // Counted as a failed load, so that a backend which answers pings but no sign-in cannot keep the player out.
+    private void Reconnect()
+    {
+        m_isReconnecting = true;
+        Plinkset.nNetworkLoadingFailures++;
+        Game.updatesController.ShowForcedLogout("LobbySceneController");
+    }
+}

@@ -1,0 +1,164 @@
+namespace Plinkset.Game.Lobby.Screens;
+
+/// <summary>The lobby's screen: the rooms of the current lobby, and the bars round them.</summary>
+public sealed partial class LobbyView : CasualView
+{
+    public const float SlideSeconds = 0.25f;
+
+    private Plinkset m_game = null!;
+    private LobbySceneController m_lobbySceneController = null!;
+    private CasualViewItem m_viewContainer = null!;
+    private StoreIconView m_walletFlapView = null!;
+    private LobbyProfileView m_lobbyProfileView = null!;
+    private ActiveCarouselControls m_carouselControls = null!;
+    private Node m_StageControllerParent = null!;
+    private Node m_facebookConnect = null!;
+    private Catalog.Lobby? m_lobbyData;
+    private LobbyTheme? m_customLobbyTheme;
+    private bool m_isUIVisible;
+
+    public LobbyCarouselView m_currentCarouselView { get; private set; } = null!;
+    public StoreIconView Wallet => m_walletFlapView;
+
+    private LobbyController Controller => m_game.lobbyController;
+    private CustomLobbyFTUE FirstTime => m_game.m_customLobbyFTUE;
+
+    public void Setup(Plinkset game, LobbySceneController lobbySceneController)
+    {
+        (m_game, m_lobbySceneController) = (game, lobbySceneController);
+        m_lobbyData = lobbySceneController.GetLobbyData();
+        m_customLobbyTheme = lobbySceneController.GetCustomLobbyTheme();
+        m_carouselControls.Setup(this);
+        m_lobbyProfileView.Setup();
+        m_dailyParent.Active = !IsFTUELobbyActive();
+        SetupDailies();
+
+        var particles = game.m_themeEvents.GetActiveTheme()?.lobbyParticles;
+        if (Host.Current.Scenes.Templates.Has(particles))
+            Templates.Create(particles!, Node)?.SendToBack();
+    }
+
+    public RDStage.LobbyKey GetCurrentLobbyKey() => m_lobbyData?.m_key ?? RDStage.LobbyKey.CommonLobby;
+
+    public string GetCurrentBackgroundPath() =>
+        m_customLobbyTheme?.m_bg is { Length: > 0 } themed
+            ? themed
+            : m_lobbyData?.m_bgImage ?? StackableViewController.DefaultBackgroundSprite;
+
+    public bool IsFTUELobbyActive() => FirstTime.IsInTutorial();
+
+    public bool AreChallengesActive() => FirstTime.AreChallengesActive();
+
+    public bool CanShowFTUELobbyCompletePopup() => FirstTime.IsTutorialFinished() && FirstTime.IsInTutorial();
+
+    public void UpdateTick()
+    {
+        m_carouselControls.RefreshArrowVisibility(!Controller.lobbyIsTransitioning);
+        UpdateDailies();
+    }
+
+    public void RefreshHUDControllers() => RefreshHud();
+
+    public void RefreshCurrencyAndStoreHud(bool isOnline)
+    {
+        m_walletFlapView.Refresh(isOnline);
+        m_facebookConnect.Active = isOnline && !m_game.IsFacebookConnected();
+        m_lobbyProfileView.UpdateFacebookID();
+    }
+
+    public void ShowUI()
+    {
+        if (m_isUIVisible)
+            return;
+
+        Controller.lobbyIsTransitioning = m_isUIVisible = true;
+        m_viewContainer.Show(EndTransition);
+    }
+
+    public void HideUI(Action? completion = null)
+    {
+        Controller.lobbyIsTransitioning = true;
+        var wasVisible = m_isUIVisible;
+        m_isUIVisible = false;
+        if (wasVisible)
+            m_viewContainer.Hide(Finish);
+        else
+            Finish();
+
+        void Finish()
+        {
+            completion?.Invoke();
+            EndTransition();
+        }
+    }
+
+    public void HideLobbyUIForSceneTransition(Action? onComplete)
+    {
+        HideUI();
+        m_currentCarouselView.Hide(onComplete);
+    }
+
+    public void ConnectToFacebook()
+    {
+        if (!m_game.IsFacebookConnected())
+            m_game.ConnectToFacebook(success => m_facebookConnect.Active = !success);
+    }
+
+    public void GoToLobbyMenu() => m_lobbySceneController.GoToScene(LobbyMenuSceneController.SCENE_NAME);
+
+    public void OnEventHubButtonClick() =>
+        m_lobbySceneController.GoToScene(
+            "EventHub",
+            parameters: new() { [CasualSceneController.PARAM_PREV_SCENE] = Controller.GetLastLobbyScene() }
+        );
+
+    protected override void OnInitialized()
+    {
+        m_viewContainer.Initialize(this);
+        SetupCarousel();
+        Controller.SnapToStage(m_game.GameFlow.m_lastStage?.reference);
+        m_bottomHudParent.Active = !IsFTUELobbyActive();
+        SetupHud();
+        ShowUI();
+    }
+
+    protected override void OnShowFinished(Action? onShowComplete)
+    {
+        base.OnShowFinished(onShowComplete);
+        if (Exists && CanShowFTUELobbyCompletePopup())
+            ShowFTUECompletePopup();
+    }
+
+    protected override void OnHide(Action? onHideComplete) =>
+        HideLobbyUIForSceneTransition(() => base.OnHide(onHideComplete));
+
+    partial void SetupDailies();
+
+    partial void UpdateDailies();
+
+    partial void SetupHud();
+
+    partial void RefreshHud();
+
+    partial void SetupDrawer(RDStage.LobbyKey key);
+
+    partial void ShowFTUECompletePopup();
+
+    private void SetupCarousel()
+    {
+        var key = Controller.previousSceneLobbyKey = GetCurrentLobbyKey();
+        if (key == RDStage.LobbyKey.HighRollerLobby)
+            m_game.m_analyticsAV2.LogMoreLobbiesOpen();
+
+        var rooms = IsFTUELobbyActive()
+            ? m_game.stages.AllStages(RDStage.LobbyKey.CommonLobby)
+            : m_lobbyData?.GetStages() ?? [];
+        m_currentCarouselView = Templates.Create<LobbyCarouselView>(LobbyCarouselView.Prefab, m_StageControllerParent)!;
+        m_currentCarouselView.Initialize(this);
+        m_currentCarouselView.Setup(m_lobbySceneController, key, rooms);
+        m_currentCarouselView.Show();
+        SetupDrawer(key);
+    }
+
+    private void EndTransition() => Controller.lobbyIsTransitioning = false;
+}

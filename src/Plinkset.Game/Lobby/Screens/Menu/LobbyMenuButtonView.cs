@@ -1,0 +1,86 @@
+namespace Plinkset.Game.Lobby.Screens.Menu;
+
+public sealed partial class LobbyMenuButtonView : Behaviour
+{
+    public const string MENU_BUTTON_PREFAB = "Prefabs/LobbyMenu/LobbyMenuButton";
+
+    private const float Side = 400;
+
+    private PXDynamicImage m_menuButtonImage = null!;
+    private PXUIButton m_menuButton = null!;
+    private PXText m_title = null!;
+    private PXDynamicImage m_lockIcon = null!;
+    private PXText m_lockedLabel = null!;
+    private Node m_lock = null!;
+    private Node m_sparkle = null!;
+    private LobbyMenuView m_parentView = null!;
+    private Catalog.Lobby? m_lobbyData;
+
+    public void Setup(LobbyMenuView parentView, Catalog.Lobby lobby)
+    {
+        (m_parentView, m_lobbyData) = (parentView, lobby);
+        m_menuButtonImage.SetBaseSprite(lobby.m_menuImage);
+        m_title.SetText(TitleOf(lobby.m_key));
+        if (lobby.IsLocked())
+            SetLocked(lobby.GetStageWithLowestUnlockRequirement());
+    }
+
+    public void FTUESetup(LobbyMenuView parentView, string imagePath)
+    {
+        m_parentView = parentView;
+        m_menuButtonImage.SetBaseSprite(imagePath);
+        m_title.SetText("PX#Welcome");
+    }
+
+    public void FTUELock()
+    {
+        SetLocked(null);
+        m_menuButtonImage.image!.Color = Palette.Lilac;
+    }
+
+    [Template(MENU_BUTTON_PREFAB)]
+    private static Node Build(LobbyMenuButtonView view) =>
+        Kit.Pressable(
+                Kit.Poster(
+                        null,
+                        Side,
+                        Side,
+                        Kit.Sparkles().Into(out view.m_sparkle),
+                        Kit.Ribbon("", ButtonColor.Purple).On(Anchor.Bottom, 0, 20).Into(out view.m_title),
+                        Ui.Column(
+                                Space.Tiny,
+                                Kit.Icon(RoomLock.DefaultIcon, 110).Into(out view.m_lockIcon),
+                                Kit.Title().Into(out view.m_lockedLabel)
+                            )
+                            .Hidden()
+                            .Into(out view.m_lock)
+                    )
+                    .Into(out view.m_menuButtonImage),
+                () => view.m_parentView.OnLobbyButtonClick(view.m_lobbyData)
+            )
+            .Into(out view.m_menuButton);
+
+    private static string TitleOf(RDStage.LobbyKey key) =>
+        key switch
+        {
+            RDStage.LobbyKey.CommonLobby => "PX#Bingo Hall",
+            RDStage.LobbyKey.HighRollerLobby => "PX#High Rollers",
+            RDStage.LobbyKey.NinetyBalls => "PX#90 Ball",
+            RDStage.LobbyKey.Vip => "PX#VIP Lounge",
+            _ => "PX#Special Rooms",
+        };
+
+    private void SetLocked(Stage? cheapest)
+    {
+        Close();
+        m_lock.Active = true;
+        m_lockIcon.SetBaseSprite(RoomLock.IconOf(cheapest));
+        m_lockedLabel.SetText(RoomLock.Describe(cheapest, "VIP Tier"));
+    }
+
+    private void Close()
+    {
+        m_menuButton.Interactable = m_sparkle.Active = false;
+        m_menuButtonImage.image!.Desaturation = 1;
+    }
+}

@@ -1,0 +1,50 @@
+namespace Plinkset.Game.Lobby.Screens.Rooms;
+
+/// <summary>The four arrows under the carousel.</summary>
+public sealed class ActiveCarouselControls : Behaviour
+{
+    private static readonly Symbol s_skipLeft = Signs.Left with
+    {
+        PathData = "M48 24L22 50L48 76M80 24L54 50L80 76",
+        PenWidth = 14,
+    };
+    private static readonly Symbol s_skipRight = s_skipLeft with { PathData = "M20 24L46 50L20 76M52 24L78 50L52 76" };
+
+    private LobbyView m_lobbyView = null!;
+    private Button LeftButton = null!;
+    private Button RightButton = null!;
+    private Button LeftSkipButton = null!;
+    private Button RightSkipButton = null!;
+
+    private LobbyCarouselView Carousel => m_lobbyView.m_currentCarouselView;
+
+    /// <param name="between">What stands between the left and the right arrows.</param>
+    public static Node Build(params ReadOnlySpan<Node?> between)
+    {
+        var view = new ActiveCarouselControls();
+        return Ui.Row(
+                Space.Small,
+                Arrow(s_skipLeft, "FirstRoom", () => view.Carousel.AutoScrollToBeginning())
+                    .Into(out view.LeftSkipButton),
+                Arrow(Signs.Left, "EarlierRooms", () => view.Carousel.AutoScrollBackward()).Into(out view.LeftButton),
+                Ui.Spacer(),
+                Ui.Row(Space.Medium, between),
+                Ui.Spacer(),
+                Arrow(Signs.Right, "LaterRooms", () => view.Carousel.AutoScrollForward()).Into(out view.RightButton),
+                Arrow(s_skipRight, "NewestRoom", () => view.Carousel.AutoScrollToEnd()).Into(out view.RightSkipButton)
+            )
+            .Padded(Space.Medium, 0)
+            .With(view);
+    }
+
+    public void Setup(LobbyView lobbyView) => m_lobbyView = lobbyView;
+
+    public void RefreshArrowVisibility(bool isInteractive)
+    {
+        LeftButton.Interactable = LeftSkipButton.Interactable = isInteractive && Carousel.CanScrollBackwards();
+        RightButton.Interactable = RightSkipButton.Interactable = isInteractive && Carousel.CanScrollForward();
+    }
+
+    private static Node Arrow(Symbol sign, string name, Action onClick) =>
+        Kit.IconButton(sign, ButtonColor.Purple, onClick, 50).Named(name);
+}

@@ -1,0 +1,95 @@
+namespace Plinkset.Game.Lobby.Screens.Rooms;
+
+public sealed partial class LobbyCarouselView
+{
+    private const int ElementsPerPage = 3;
+    private const float ScrollSeconds = 0.5f;
+
+    private TovanAnimBase? m_scrolling;
+    private int autoScrollIndex = -1;
+
+    public bool CanScrollForward() => m_ScrollPanel.Offset < m_ScrollPanel.MaxOffset - 1;
+
+    public bool CanScrollBackwards() => m_ScrollPanel.Offset > 1;
+
+    public void AutoScrollForward() => AutoScrollToStageIndex(GetStageIndexForScrollPosition() + ElementsPerPage);
+
+    public void AutoScrollBackward() => AutoScrollToStageIndex(GetStageIndexForScrollPosition() - ElementsPerPage);
+
+    public void AutoScrollToBeginning() => AutoScrollToStageIndex(0);
+
+    public void AutoScrollToEnd() => AutoScrollToStageIndex(GetHighestUnlockedStageIndex());
+
+    public int GetHighestUnlockedStageIndex() =>
+        Math.Max(
+            0,
+            m_activeCarouselElements.FindLastIndex(element =>
+                element is StageView tile && tile.m_stage.IsStageUnlocked()
+            )
+        );
+
+    public void AutoScrollToStageIndex(int index)
+    {
+        m_scrolling?.Cancel();
+        m_ScrollPanel.StopMoving();
+        ToggleCarouselTouch(false);
+        var target = OffsetOf(index);
+        m_scrolling = tovanAnim.AnimateFloat(
+            m_ScrollPanel.Offset,
+            target,
+            ScrollSeconds,
+            offset => m_ScrollPanel.Offset = offset,
+            () =>
+            {
+                m_ScrollPanel.Offset = target;
+                ToggleCarouselTouch(m_currentState != ViewState.Hiding);
+            },
+            curveType: TovanAnimEaseType.EaseInOutBack
+        );
+    }
+
+    public void InstantScrollToStageIndex(int index) => m_ScrollPanel.JumpTo(OffsetOf(index));
+
+    /// <summary>Jumps to a room as soon as the carousel has a size. A room of another lobby changes nothing.</summary>
+    public void AutoScrollToStageReference(string stageRef)
+    {
+        var index = m_activeCarouselElements.FindIndex(element =>
+            element is StageView tile && tile.stageKey == stageRef
+        );
+        if (index >= 0)
+            autoScrollIndex = index;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (autoScrollIndex < 0)
+            return;
+
+        InstantScrollToStageIndex(autoScrollIndex);
+        autoScrollIndex = -1;
+    }
+
+    protected override void OnDestroy() => m_scrolling?.Cancel();
+
+    /// <summary>The offset at which an element is the first in view, as far as the strip reaches.</summary>
+    private float OffsetOf(int index)
+    {
+        if (m_activeCarouselElements.Count == 0)
+            return 0;
+
+        var offset = DistanceTo(Math.Clamp(index, 0, m_activeCarouselElements.Count - 1));
+        return MathF.Min(offset, m_ScrollPanel.MaxOffset);
+    }
+
+    private int GetStageIndexForScrollPosition() =>
+        Enumerable
+            .Range(0, m_activeCarouselElements.Count)
+            .OrderBy(index => MathF.Abs(DistanceTo(index) - m_ScrollPanel.Offset))
+            .FirstOrDefault();
+
+    private float DistanceTo(int index) =>
+        LeftEdge(m_activeCarouselElements[index]) - LeftEdge(m_activeCarouselElements[0]);
+
+    private static float LeftEdge(LobbyCarouselElement element) =>
+        element.Node.LocalPosition.X + element.Node.Rect.Min.X;
+}

@@ -1,0 +1,62 @@
+namespace Plinkset.Game.Lobby.Screens.Rooms;
+
+public sealed partial class StageView
+{
+    private int m_eventEndTime;
+
+    public StageState currentState { get; private set; }
+
+    private AssetBundleData Bundle => Game.m_assetController.GetBundle(m_stage.assetBundle);
+
+    public bool IsTimerDone() => m_eventEndTime != 0 && Game.GetTime() >= m_eventEndTime;
+
+    public void UpdateStageState()
+    {
+        SetState(DecideState());
+        m_stageBoosterIcon.Node.Active = Game.IsOnlineAndTimeValid();
+        if (currentState == StageState.Downloading)
+            stageDownloadProgress.Fraction = Bundle.downloadProgress;
+    }
+
+    private StageState DecideState()
+    {
+        if (!m_stage.IsStageUnlocked() || IsTimerDone())
+            return StageState.Locked;
+        if (m_stage.IsPackageReady())
+            return StageState.Ready;
+        return Bundle.status == AssetBundleData.Status.DownloadingFromServer
+            ? StageState.Downloading
+            : StageState.PendingDownload;
+    }
+
+    private void SetState(StageState state)
+    {
+        if (state == currentState)
+            return;
+
+        currentState = state;
+        var isLocked = state == StageState.Locked;
+        m_frame.Look = isLocked ? Looks.SilverFrame : m_openFrame;
+        m_stageIconSprite.image!.Desaturation = isLocked ? 0.6f : 0;
+        m_LockVisibility.Active = isLocked;
+        m_openElements.Active = !isLocked;
+        stageDownloadProgress.Node.Active = state == StageState.Downloading;
+        m_playButton.Active = state != StageState.Downloading;
+        if (isLocked)
+            SetLocked(text: !m_stage.IsStageUnlocked());
+    }
+
+    private void SetLocked(bool text)
+    {
+        m_stageLockImage.SetBaseSprite(RoomLock.IconOf(m_stage));
+        m_LockedLabel.SetText(text ? RoomLock.Describe(m_stage, "VIP Level") : "");
+
+        var countsStars = text && m_stage.unlockType == RDStage.UnlockType.PostcardStarCount;
+        m_remainingPuzzlesText.Node.Active = countsStars;
+        if (countsStars)
+        {
+            var missing = m_stage.m_unlockValue - Game.stages.GetPostcardStarCountForLobbyKey(m_stage.lobbyKey);
+            m_remainingPuzzlesText.SetText(string.Format(LM.Text("PX#{0} more to go"), missing));
+        }
+    }
+}

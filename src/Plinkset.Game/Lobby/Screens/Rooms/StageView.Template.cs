@@ -1,0 +1,98 @@
+namespace Plinkset.Game.Lobby.Screens.Rooms;
+
+public sealed partial class StageView
+{
+    public const string CommonPrefab = "Prefabs/Lobby/StageViews/CommonStageView";
+    public const string HighRollerPrefab = "Prefabs/Lobby/StageViews/HighRollerStageView";
+
+    private const float FootHeight = 116;
+
+    private Plate m_openFrame = null!;
+    private Surface m_frame = null!;
+    private Node m_stageRoot = null!;
+    private PXDynamicImage m_stageIconSprite = null!;
+    private PXText m_stageNameDynamic = null!;
+    private PXDynamicImage m_badgeImage = null!;
+    private ImageCycler m_stageBoosterIcon = null!;
+    private Node m_earlyAccessBadge = null!;
+    private Node m_openElements = null!;
+    private Node m_playButton = null!;
+    private Meter stageDownloadProgress = null!;
+    private Meter PuzzleStarCount = null!;
+    private Node m_puzzleComplete = null!;
+    private Node unmergedNotification = null!;
+    private Node m_LockVisibility = null!;
+    private PXDynamicImage m_stageLockImage = null!;
+    private PXText m_LockedLabel = null!;
+    private PXText m_remainingPuzzlesText = null!;
+
+    [Template(CommonPrefab)]
+    private static Node CommonStageView(StageView view) => Build(view, Looks.GoldFrame);
+
+    [Template(HighRollerPrefab)]
+    private static Node HighRollerStageView(StageView view) =>
+        Build(view, Looks.GoldFrame with { Top = Color.Hex(0x5A1030), Bottom = Color.Hex(0x1C0512) }, Kit.Sparkles());
+
+    private static Node Build(StageView view, Plate frame, Node? decoration = null)
+    {
+        view.m_openFrame = frame;
+        var edge = frame.EdgeWidth - 0.5f;
+        var face = Ui.Box(Width, Height)
+            .OnSurface(frame)
+            .Into(out view.m_frame)
+            .Holding(
+                // The picture reaches under the foot, which cuts off its lower round corners.
+                Ui.Page(
+                        Kit.Cover(radius: frame.Radius - frame.EdgeWidth)
+                            .Fill(new Insets(0, 0, 0, -frame.Radius))
+                            .Into(out view.m_stageIconSprite)
+                    )
+                    .Fill(new Insets(edge, edge, edge, FootHeight))
+                    .Clipped(),
+                decoration,
+                Kit.Heading(size: 32)
+                    .FillWidth(Space.Medium)
+                    .High(40)
+                    .At(Anchor.Top, 0, -20)
+                    .Into(out view.m_stageNameDynamic),
+                Kit.Icon(size: 52).At(Anchor.BottomLeft, 12, FootHeight + 6).Into(out view.m_badgeImage),
+                ImageCycler.Build(52).At(Anchor.TopRight, -10, -66).Into(out view.m_stageBoosterIcon),
+                Kit.Chip("PX#Early Access").On(Anchor.Top).Into(out view.m_earlyAccessBadge),
+                OpenElements(view).Into(out view.m_openElements),
+                LockElements(view).Into(out view.m_LockVisibility)
+            );
+        return Ui.Box(Width, Height, Kit.Pressable(face, view.OnClick).Into(out view.m_stageRoot));
+    }
+
+    private static Node OpenElements(StageView view) =>
+        Ui.Page(
+            Ui.Column(
+                    Space.Small + 2,
+                    Kit.ProgressBar(170, ButtonColor.Amber, "icon/puzzle-piece", 22)
+                        .Moved(6, 0)
+                        .Into(out view.PuzzleStarCount)
+                        .Holding(
+                            Kit.Tick(28).On(Anchor.Right).Into(out view.m_puzzleComplete),
+                            Kit.Badge().On(Anchor.Right).Into(out view.unmergedNotification)
+                        ),
+                    Kit.Button("PX#PLAY", ButtonColor.Green, view.OnClick)
+                        .Styled(style => style with { Size = 33 })
+                        .Wide(176)
+                        .Into(out view.m_playButton),
+                    Kit.ProgressBar(170, ButtonColor.Blue, "icon/inbox-tray", 30).Into(out view.stageDownloadProgress)
+                )
+                .High(FootHeight - Space.Small)
+                .At(Anchor.Bottom, 0, Space.Small)
+        );
+
+    private static Node LockElements(StageView view) =>
+        Ui.Page(
+            Kit.Icon(RoomLock.DefaultIcon, 80).On(Anchor.Bottom, 0, FootHeight + 2).Into(out view.m_stageLockImage),
+            Ui.Column(
+                    Space.None,
+                    Kit.Heading(size: 28).Into(out view.m_LockedLabel),
+                    Kit.Caption().Into(out view.m_remainingPuzzlesText)
+                )
+                .On(Anchor.Bottom, 0, 44)
+        );
+}

@@ -1,0 +1,89 @@
+namespace Plinkset.Game.Lobby.Screens.Rooms;
+
+/// <summary>A room's tile.</summary>
+public sealed partial class StageView : LobbyCarouselElement
+{
+    private const float TapInterval = 0.5f;
+    private const float RefreshInterval = 0.5f;
+
+    private StageViewController m_stageViewController = null!;
+    private SeasonalStageEvent? m_activeSeasonalStageEvent;
+    private float timeUntilUpdate = RefreshInterval;
+
+    public Stage m_stage { get; private set; } = null!;
+    public string stageKey => m_stage.reference;
+
+    private static Plinkset Game => Plinkset.Get();
+
+    // Shared by all tiles, so that two of them cannot open at once.
+    private static TapClock Taps => Host.Current.Shared<TapClock>();
+    private static bool WasJustTapped => Taps.lastStageClickTime > Clock.Time - TapInterval;
+
+    private bool IsEarlyAccess => m_activeSeasonalStageEvent?.IsEarlyAccessStage(stageKey) == true;
+
+    /// <summary>Opens a room from outside the carousel.</summary>
+    /// <returns>Whether its flow started.</returns>
+    public static bool DoOpenStage(Stage stage, bool lockedOverride = false)
+    {
+        if (!StageDoor.IsLobbyOpenFor(stage) || !StageDoor.CanEnter(stage, lockedOverride))
+            return false;
+
+        StageDoor.Enter(stage);
+        return true;
+    }
+
+    public void Initialize(Stage stage, TutorialController? tutorialController, StageViewController stageViewController)
+    {
+        (m_stage, m_stageViewController) = (stage, stageViewController);
+        m_activeSeasonalStageEvent = Game.m_seasons.GetActiveSeason();
+        m_stageNameDynamic.SetText(stage.name);
+        m_stageIconSprite.SetBaseSprite(stage.StageViewSpritePath);
+        if (tutorialController?.PointsAt(stage) == true)
+            TutorialPointerView.InstantiatePointer(Node, new Vector2(Width * 0.28f, -Height * 0.37f), 60);
+        SetUpBadges();
+        SetUpPuzzles();
+        if (!stage.IsPackageReady() && stage.IsPackageCached())
+            Game.m_assetController.DownloadAssetBundle(stage.assetBundle);
+        UpdateStageState();
+    }
+
+    public void OnClick()
+    {
+        if (WasJustTapped)
+            return;
+
+        Taps.lastStageClickTime = Clock.Time;
+        if (
+            StageDoor.IsLobbyOpenFor(m_stage)
+            && !IsTimerDone()
+            && HasAccess()
+            && m_stageViewController.CanOpenStage(m_stage)
+        )
+            m_stageViewController.OpenStage(m_stage);
+    }
+
+    protected override void OnUpdate()
+    {
+        var isNearScreen = MathF.Abs(Node.WorldPosition.X) < Screen.Width;
+        m_stageRoot.Active = isNearScreen;
+        if ((timeUntilUpdate -= Clock.Delta) >= 0 && !WasJustTapped)
+            return;
+
+        timeUntilUpdate = RefreshInterval;
+        UpdateStageState();
+    }
+
+    private bool HasAccess()
+    {
+        if (!IsEarlyAccess)
+            return true;
+
+        m_activeSeasonalStageEvent!.CheckForEarlyAccess();
+        return m_activeSeasonalStageEvent.IsEarlyAccessStageAvailable();
+    }
+
+    private sealed class TapClock
+    {
+        public double lastStageClickTime { get; set; } = double.NegativeInfinity;
+    }
+}

@@ -1,0 +1,20 @@
+namespace Plinkset.Game.Lobby.Screens.Rooms;
+
+/// <summary>A view that holds room tiles and opens their rooms.</summary>
+public class StageViewController : CasualViewItem
+{
+    public RDStage.LobbyKey LobbyKey { get; protected set; }
+
+    protected static Plinkset m_game => Plinkset.Get();
+
+    public bool CanOpenStage(Stage stage, bool isLockedOverride = false)
+    {
+        var lacksEvent =
+            stage.lobbyKey == RDStage.LobbyKey.Event
+            && m_game.m_stageEvents.GetStageEventForStage(stage.reference) is null;
+        var isBroken = lacksEvent || stage.assetBundle.Length == 0;
+        return !(isBroken && stage.IsStageUnlocked()) && StageDoor.CanEnter(stage, isLockedOverride);
+    }
+
+    public virtual void OpenStage(Stage stage) => StageDoor.Enter(stage);
+}

@@ -1,0 +1,102 @@
+namespace Plinkset.Game.Lobby.Screens.StartUp;
+
+/// <summary>Shows the progress of the network load and the downloads, and opens the lobby when both are done.</summary>
+public sealed partial class LoadingSceneController : GenericSceneController
+{
+    public const string sceneName = "LoadingView";
+
+    private const float totalTransitionTime = 0.1f;
+
+    private static readonly string[] s_loadingTexts = ["Loading", "Loading.", "Loading..", "Loading..."];
+
+    private Meter m_loadingBar = null!;
+    private Node m_loadingIcon = null!;
+    private Label m_loadingText = null!;
+    private bool bStartedWithValidNetwork;
+    private bool hasEnded;
+    private float sceneOpenTime;
+    private float? timeToTransition;
+    private int packageStartCount = -1;
+
+    private CasualGameLoader Loader => Game.m_casualNetworkLoader;
+    private AssetBundleController Bundles => Game.m_assetController;
+
+    private int DownloadsLeft =>
+        Bundles.bReadyToNetworkDownload
+            ? Bundles.GetTotalPackageDownloads()
+            : Bundles.GetTotalDownloads(isRemote: false);
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        Game.userController.SetScene(GameSceneState.LoadingScreen);
+        bStartedWithValidNetwork = Game.IsOnlineAndTimeValid();
+        sceneOpenTime = Clock.RealTime;
+    }
+
+    public override bool ShouldPreventScreenSleep() => true;
+
+    /// <summary>The load steps fill the first half, the downloads the second.</summary>
+    public float GetProgress()
+    {
+        if (Loader.PercentComplete() is < 1 and var steps)
+            return steps / 2;
+
+        packageStartCount = Math.Max(packageStartCount, Bundles.totalRequestedPackages);
+        return (1 + Bundles.GetTotalDownloadProgress(packageStartCount)) / 2;
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (!m_bInitialized || hasEnded)
+            return;
+
+        RefreshLoadingBar();
+        if (bStartedWithValidNetwork && Loader.CriticalLoadFailures > 0)
+            GiveUpLoading();
+        else if (Game.IsGameReady())
+            CheckForPermissionToLeave();
+    }
+
+    private void GiveUpLoading()
+    {
+        Plinkset.nNetworkLoadingFailures++;
+        Game.bLoadingFailure = true;
+        ForceReset("LoadSequenceFailures");
+    }
+
+    private void CheckForPermissionToLeave()
+    {
+        if (bStartedWithValidNetwork && Game.m_inventory.IsInventoryOutOfDate())
+            ForceReset("OnGamePaused");
+        else if (timeToTransition is null)
+            timeToTransition = DownloadsLeft == 0 ? totalTransitionTime : null;
+        else if ((timeToTransition -= Clock.Delta) <= 0)
+            GoToLobby();
+    }
+
+    private void ForceReset(string source)
+    {
+        hasEnded = true;
+        Game.updatesController.ShowForcedLogout(source, UpdatesController.contentUpdateMessage);
+    }
+
+    private void GoToLobby()
+    {
+        hasEnded = true;
+        var (analytics, seconds) = (Game.m_cvAnalytics, Clock.RealTime - sceneOpenTime);
+        analytics.LogLoadingLocation(0, "asset_load_bar_start", "asset_load_bar_finished", "asset_download_screen");
+        analytics.LogLoadingScreenExit(seconds, "loading_scene_start", "loading_scene_exit", "scene_exit", 0, 0, "");
+        Game.m_adjust.CheckForNewAttStatus();
+        GoToScene(Game.lobbyController.GetLastLobbyScene());
+    }
+
+    private void RefreshLoadingBar()
+    {
+        m_loadingBar.Fraction = MathF.Max(m_loadingBar.Fraction, GetProgress());
+        var (width, margin) = (m_loadingBar.Node.Rect.Width, m_loadingIcon.Rect.Width / 2);
+        m_loadingIcon.Position = new Vector2(Math.Clamp(width * m_loadingBar.Fraction, margin, width - margin), 0);
+        m_loadingText.Text = s_loadingTexts[(int)(3 * Clock.Time) % s_loadingTexts.Length];
+    }
+}

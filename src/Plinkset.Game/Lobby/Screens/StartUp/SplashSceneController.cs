@@ -1,0 +1,113 @@
+namespace Plinkset.Game.Lobby.Screens.StartUp;
+
+/// <summary>The title screen: reports a crash of the last run, shows update notices and lets the player in.</summary>
+public sealed partial class SplashSceneController : GenericSceneController
+{
+    public const string sceneName = "SplashScreenView";
+
+    private SplashScreenView m_splashScreenView = null!;
+    private Node? m_overlay;
+    private string initialUserID = "";
+    private bool connectingToSSO;
+    private bool waitForSkip;
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        initialUserID = Game.GetUserID();
+    }
+
+    public override void OnSceneLoaded()
+    {
+        base.OnSceneLoaded();
+        if (Prefs.GetInt(HacksToKill.GRACEFUL_QUIT, 1) == 0)
+            ReportCrash();
+
+        // On disk at once, because a crash flushes nothing.
+        Prefs.SetInt(HacksToKill.GRACEFUL_QUIT, 0);
+        Prefs.Save();
+        Game.m_cvAnalytics.LogLoadingSplashScreen();
+        CheckUpdates();
+    }
+
+    public void StandardLogin()
+    {
+        Game.m_analyticsAV2.LogTapPlayButton();
+        if (Game.m_authenticator.IsAuthenticated(Game.GetTime()) || !Game.IsOnlineAndTimeValid())
+            GoToLobby();
+        else
+            Game.GoToLogoutScreen();
+    }
+
+    public void ConnectToFacebook()
+    {
+        Game.m_analyticsAV2.LogTapFBLoginButton();
+        if (connectingToSSO)
+            return;
+
+        connectingToSSO = true;
+        m_overlay ??= Templates.Create(OverlayPrefab, Node);
+        m_overlay?.Active = true;
+        Game.ConnectToFacebook(OnSSOConnectComplete);
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (!waitForSkip || Game.updatesController.showingDialog)
+            return;
+
+        waitForSkip = false;
+        AttemptAutoLogin();
+    }
+
+    private void ReportCrash()
+    {
+        var lastScene = Prefs.Has("CurrentScene") ? $" [LastSceneViewed:{Prefs.GetString("CurrentScene")}]" : "";
+        var message =
+            $"CrashRecovery Logged [BuildVersion:{Game.GetVersion()}]{lastScene} {{ {TovanDevice.UserAgentString} }}";
+        Log.Info(message);
+        Game.m_cvAnalytics.LogCrashSignal(message);
+    }
+
+    private void CheckUpdates()
+    {
+        var updates = Game.updatesController;
+        if (updates.AreForceUpdatesAvailable())
+            updates.ShowForcedUpdates();
+        else if (updates.AreSuggestedUpdatesAvailable())
+        {
+            updates.ShowSuggestedUpdates();
+            waitForSkip = true;
+        }
+        else
+            AttemptAutoLogin();
+    }
+
+    private void AttemptAutoLogin()
+    {
+        if (Game.m_authenticator.IsConnectedToFacebook() || Game.m_authenticator.IsConnectedToApple())
+            OnSSOConnectComplete(true);
+    }
+
+    private void OnSSOConnectComplete(bool success)
+    {
+        m_overlay?.Active = false;
+        connectingToSSO = false;
+        if (!success)
+        {
+            Log.Error("Cannot connect to SSO!");
+            m_splashScreenView.SetButtonsInteractive(true);
+        }
+        else if (Game.GetUserID() == initialUserID)
+            GoToLobby();
+        else
+            Game.updatesController.ShowForcedLogout("SplashScreen", UpdatesController.userIdChangedMessage);
+    }
+
+    private void GoToLobby()
+    {
+        m_splashScreenView.Hide();
+        Game.splashScreenController.GoToLobby();
+    }
+}

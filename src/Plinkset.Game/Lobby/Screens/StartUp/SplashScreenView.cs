@@ -1,0 +1,48 @@
+namespace Plinkset.Game.Lobby.Screens.StartUp;
+
+/// <summary>The title screen's buttons. They answer once they have arrived, and only to one tap.</summary>
+public sealed class SplashScreenView : CasualView
+{
+    private Group m_buttons = null!;
+
+    public static Node Build(SplashSceneController scene)
+    {
+        var view = new SplashScreenView
+        {
+            StartPosition = new Vector2(0, -260),
+            HidePosition = new Vector2(0, -260),
+            ShowAnimationDuration = 0.3f,
+            HideAnimationDuration = 0.15f,
+        };
+        return Ui.Column(
+                Space.Large,
+                Kit.Button("PX#Play", ButtonColor.Green, () => view.LogIn(scene.StandardLogin), height: 84)
+                    .Wide(300)
+                    .Pulsing(0.04f),
+                Kit.Button(
+                    "PX#Connect account",
+                    ButtonColor.Blue,
+                    () => view.LogIn(scene.ConnectToFacebook),
+                    "icon/link",
+                    48
+                )
+            )
+            .At(Anchor.Bottom, 0, 44)
+            .With(new Group { Interactable = false }, out view.m_buttons)
+            .With(view);
+    }
+
+    public void SetButtonsInteractive(bool interactive) => m_buttons.Interactable = interactive;
+
+    protected override void OnShowFinished(Action? onShowComplete)
+    {
+        base.OnShowFinished(onShowComplete);
+        SetButtonsInteractive(true);
+    }
+
+    private void LogIn(Action login)
+    {
+        SetButtonsInteractive(false);
+        login();
+    }
+}

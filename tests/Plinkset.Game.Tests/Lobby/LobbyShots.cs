@@ -1,0 +1,58 @@
+namespace Plinkset.Game.Tests.Lobby;
+
+public static class LobbyShots
+{
+    [Shot("splash")]
+    public static void Splash(GameDriver game)
+    {
+        game.Quit();
+        game.Launch();
+        game.WaitForText("Play");
+        game.Wait(1);
+    }
+
+    [Shot("loading")]
+    public static void Loading(GameDriver game)
+    {
+        Splash(game);
+        game.Tap("Play");
+        game.WaitForText("Loading");
+        game.Step();
+    }
+
+    [Shot("lobby-first-visit")]
+    public static void FirstVisit(GameDriver game) => game.Wait(2);
+
+    [Shot("lobby")]
+    public static void Lobby(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(4);
+        game.Wait(2);
+    }
+
+    [Shot("lobby-last-rooms")]
+    public static void LastRooms(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(32);
+        game.TapNamed("NewestRoom");
+        game.Wait(2);
+    }
+
+    [Shot("lobby-menu")]
+    public static void Menu(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(4);
+        game.Lobby().GoToLobbyMenu();
+        game.Wait(2);
+    }
+
+    [Shot("lobby-high-roller")]
+    public static void HighRoller(GameDriver game)
+    {
+        Menu(game);
+        game.Tap("High Rollers");
+        game.WaitForLobby();
+        game.DismissPopups();
+        game.Wait(2);
+    }
+}
