@@ -28,13 +28,8 @@ public sealed class CardSelectItemView(int numberOfCards) : Behaviour
             Ui.Box(0, 0, Kit.Glow(130), Cards(cards).ScaledToFit(ScaleMode.Contain).Into(out view.m_cards))
                 .FillWidth(Space.Tiny)
                 .Growing(),
-            Ui.Gap(2),
-            price,
-            Kit.Chip("PX#JACKPOT", ButtonColor.Amber)
-                .On(Anchor.Bottom, 0, 74)
-                .Pulsing(0.1f)
-                .Hidden()
-                .Into(out view.m_jackpotTileAnimator)
+            Kit.Chip("PX#JACKPOT", ButtonColor.Amber).High(22).Pulsing(0.1f).Hidden().Into(out view.m_jackpotTileAnimator),
+            price
         );
         return Kit.Pressable(tile.Padded(7, Space.Small).OnSurface(Looks.Card).Fill(), PlayButtonPressed)
             .Wide(0)

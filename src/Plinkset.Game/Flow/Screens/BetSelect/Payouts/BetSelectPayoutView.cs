@@ -11,9 +11,10 @@ public sealed partial class BetSelectPayoutView : WindowController
     {
         var prizes = tiles.FindAll(BetSelectPayoutItemPanel.IsPrize);
         var (columns, rowsThatFit) = LayoutHelper.IsTablet() ? (3, 4) : (5, 2);
-        m_gridLayout.Columns = Math.Clamp(prizes.Count, 1, columns);
+        var rows = Math.Max(1, (prizes.Count + columns - 1) / columns);
+        m_gridLayout.Columns = rows > rowsThatFit ? columns : Math.Max(1, (prizes.Count + rows - 1) / rows);
         var grid = m_gridLayout.Node.Holding([.. prizes.Select(BetSelectPayoutItemPanel.Build)]);
-        if (prizes.Count > columns * rowsThatFit)
+        if (rows > rowsThatFit)
         {
             var room =
                 (BetSelectPayoutItemPanel.Size + m_gridLayout.Spacing) * new Vector2(columns, rowsThatFit + 0.3f);

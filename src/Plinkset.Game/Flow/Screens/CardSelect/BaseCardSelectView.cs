@@ -1,0 +1,172 @@
+using Plinkset.Game.Flow.Screens.BetSelect;
+
+namespace Plinkset.Game.Flow.Screens.CardSelect;
+
+/// <summary>The older way to choose a round: one window that writes every choice straight into the configuration.</summary>
+public partial class BaseCardSelectView : WindowController
+{
+    public const string Path = "Prefabs/CardSelect/CardSelectView";
+
+    private readonly Plinkset m_game = Plinkset.Get();
+    private bool m_pendingStartGame;
+    private bool m_pendingViewReturn;
+
+    public PXGameLogicConfig m_gameConfig { get; private set; } = null!;
+
+    public Stage m_stageData => m_gameConfig.m_stageData;
+
+    /// <summary>When false the window adopts the game's configuration instead of starting one.</summary>
+    public bool m_bIsPrimaryGameEntrance { get; set; } = true;
+
+    private string CardsKey => m_stageData.reference + "_selected_cards";
+
+    private string BetKey => m_stageData.reference + "_bet_per_card";
+
+    public override void Setup()
+    {
+        if (m_bIsPrimaryGameEntrance || m_game.m_CurrentGameConfig is null)
+            ResetGameConfig();
+        else
+            m_gameConfig = m_game.m_CurrentGameConfig;
+        SetupPanels();
+        base.Setup();
+    }
+
+    public void ResetGameConfig()
+    {
+        var stage = m_game.GameFlow.m_currentStage ?? throw new InvalidOperationException("No room has been chosen.");
+        stage.RefreshActiveModifiers();
+        m_game.m_CurrentGameConfig = m_gameConfig = new PXGameLogicConfig(stage);
+        m_gameConfig.SetPlayerData();
+        var cards = GetLastNumberOfCards();
+        var autoDaub = stage.IsMandatoryAutoDaub(cards) || !stage.HasAutoDaub() || stage.DidUseAutoDaubLastGame();
+        SetRoundData(cards, GetLastCardBetTier(), autoDaub);
+    }
+
+    public int GetLastNumberOfCards() => Prefs.GetInt(CardsKey, 2);
+
+    public int GetLastCardBetTier() =>
+        m_stageData.DoesStageUseBetScaling() ? Prefs.GetInt(BetKey, m_stageData.betPerCardIncrements < 3 ? 0 : 2) : 2;
+
+    /// <summary>What is left out stays as it is.</summary>
+    public void SetRoundData(
+        int? numberOfCards = null,
+        int? newBetTier = null,
+        bool? autoDaub = null,
+        bool? daubHints = null
+    )
+    {
+        m_stageData.RefreshActiveModifiers();
+        var cards = numberOfCards ?? m_gameConfig.m_totalCards;
+        var tier = Math.Clamp(newBetTier ?? m_gameConfig.m_currentBetTier, 0, m_stageData.betPerCardIncrements);
+        m_gameConfig.SetRoundData(
+            m_stageData,
+            cards,
+            tier,
+            autoDaub ?? m_gameConfig.UseAutoDaub(),
+            daubHints ?? m_gameConfig.ShowDaubHints(),
+            needsPuzzleTiles: !m_stageData.ArePuzzlesCompleted(),
+            m_game.m_freeBingoRounds.GetActiveFreeBingoRoundForStage(m_stageData.reference)
+        );
+        Prefs.SetInt(CardsKey, cards);
+        Prefs.SetInt(BetKey, tier);
+        if (IsSetup())
+            RefreshPanels();
+    }
+
+    public virtual void SetCardBet(int currentBetTier) => SetRoundData(newBetTier: currentBetTier);
+
+    public void IncrementBet() => SetCardBet(m_gameConfig.m_currentBetTier + 1);
+
+    public void DecrementBet() => SetCardBet(m_gameConfig.m_currentBetTier - 1);
+
+    public virtual void SetNumberOfCards(int numberOfCards) =>
+        SetRoundData(numberOfCards, autoDaub: m_gameConfig.UseAutoDaub() || m_stageData.IsMandatoryAutoDaub(numberOfCards));
+
+    /// <summary>Auto-daub and daub hints exclude each other.</summary>
+    public virtual void ToggleOptionalAutoDaub()
+    {
+        var wasOn = m_gameConfig.UseAutoDaub();
+        SetRoundData(autoDaub: !wasOn, daubHints: wasOn && m_gameConfig.ShowDaubHints());
+    }
+
+    /// <inheritdoc cref="ToggleOptionalAutoDaub"/>
+    public virtual void ToggleOptionalDaubHints()
+    {
+        var wasOn = m_gameConfig.ShowDaubHints();
+        SetRoundData(autoDaub: wasOn && m_gameConfig.UseAutoDaub(), daubHints: !wasOn);
+    }
+
+    public void SetAutoReplay(bool on) => m_gameConfig.m_autoReplay = on;
+
+    public void ResetResumeGame() => m_gameConfig.isResumedGame = false;
+
+    public virtual bool CanAffordBet() =>
+        m_gameConfig.FreeRoundPurchased() || m_gameConfig.isResumedGame || m_gameConfig.CanAffordGame();
+
+    /// <summary>Tells a player who is not able.</summary>
+    public virtual bool IsAbleToPlay()
+    {
+        if (CanAffordBet())
+            return true;
+        if (m_stageData.m_betPerCardCurrency is ItemConstants.Tokens or ItemConstants.Cash)
+            m_game.lobbyController.ShowImpulseCherryStore();
+        return false;
+    }
+
+    public bool StartGame(int numberOfCards)
+    {
+        SetNumberOfCards(numberOfCards);
+        return StartGame();
+    }
+
+    public virtual bool StartGame()
+    {
+        if (!IsAbleToPlay())
+            return false;
+        if (!m_stageData.IsPackageReady())
+        {
+            BetSelectReworkViewController.ShowStageNotDownloaded();
+            return false;
+        }
+        Prefs.SetInt("last_spent_tokens", m_gameConfig.TotalCardCost());
+        DoStartGame();
+        return true;
+    }
+
+    public void TemporarilyHide()
+    {
+        m_pendingViewReturn = true;
+        Hide();
+    }
+
+    public override void Hide(float delay)
+    {
+        FinalizeGameConfiguration();
+        base.Hide(delay);
+    }
+
+    protected virtual void DoStartGame()
+    {
+        m_pendingStartGame = true;
+        Hide();
+    }
+
+    protected virtual void FinalizeGameConfiguration() =>
+        m_gameConfig.m_riggedGameData = m_game.riggedGames.CheckForRiggedGame();
+
+    protected override void OnHideComplete()
+    {
+        if (m_pendingStartGame)
+            m_game.GameFlow.GoToNextStep();
+        else if (!m_pendingViewReturn)
+        {
+            m_game.m_sceneManager.LoadScene(
+                m_game.lobbyController.GetLastLobbyScene(),
+                parameters: new() { [CasualSceneController.PARAM_PREV_SCENE] = FlowScenes.Intro }
+            );
+            m_game.GameFlow.ExitFlow();
+        }
+        base.OnHideComplete();
+    }
+}

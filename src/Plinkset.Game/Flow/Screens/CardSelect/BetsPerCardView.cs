@@ -1,0 +1,90 @@
+namespace Plinkset.Game.Flow.Screens.CardSelect;
+
+/// <summary>The card-select window's bet, as a figure or a bar, with a gauge that shows for a moment after a change.</summary>
+public sealed class BetsPerCardView : Behaviour
+{
+    private const float FillDuration = 1;
+    private const float GaugeVisibilityDuration = 2;
+
+    private BaseCardSelectView m_cardView = null!;
+    private PXUIButton m_decrementer = null!;
+    private PXUIButton m_incrementer = null!;
+    private PXText m_betPerCardCount = null!;
+    private PXDynamicImage m_betCurrencyImage = null!;
+    private Meter m_betGradient = null!;
+    private Meter m_XPFill = null!;
+    private Node m_lockParent = null!;
+    private float m_previousFill;
+    private float m_targetFill;
+    private float m_sinceChange;
+
+    private static bool IsUnlocked => Plinkset.Get().stages.IsBetScalingUnlocked();
+
+    public static Node Build()
+    {
+        var view = new BetsPerCardView();
+        var bet = Ui.Row(
+            Space.Small,
+            Kit.IconButton(Signs.Minus, ButtonColor.Blue, () => view.m_cardView.DecrementBet())
+                .Into(out view.m_decrementer),
+            Kit.Icon(size: 40).Into(out view.m_betCurrencyImage),
+            Kit.Heading(size: 34).Wide(110).Into(out view.m_betPerCardCount),
+            Kit.ProgressBar(110).Into(out view.m_betGradient),
+            Kit.IconButton(Signs.Plus, ButtonColor.Blue, () => view.m_cardView.IncrementBet())
+                .Named("RaiseBet")
+                .Into(out view.m_incrementer)
+        );
+        return Kit.Card(
+                Kit.Tag("PX#BET PER CARD"),
+                bet,
+                Kit.ProgressBar(160, ButtonColor.Blue, "icon/star", 16).On(Anchor.Bottom).Into(out view.m_XPFill),
+                Kit.Pressable(Ui.Page(Kit.Icon("icon/locked", 56)), OnLockedButtonClick)
+                    .Fill()
+                    .Floating()
+                    .Into(out view.m_lockParent)
+            )
+            .With(view);
+    }
+
+    public void Setup(BaseCardSelectView cardView)
+    {
+        m_cardView = cardView;
+        var usesBar = cardView.m_gameConfig.ShouldUseBetCardBar();
+        Node.Active = cardView.m_stageData.DoesStageUseBetScaling();
+        Node.GetOrAdd<Group>().Desaturation = IsUnlocked ? 0 : 1;
+        m_lockParent.Active = !IsUnlocked;
+        m_betCurrencyImage.SetBaseSprite(Plinkset.Get().m_items.Get(cardView.m_stageData.m_betPerCardCurrency).SmallImage);
+        m_betCurrencyImage.image?.Alpha = usesBar ? 0.5f : 1;
+        (m_betGradient.Node.Active, m_betPerCardCount.Node.Active) = (usesBar, !usesBar);
+        m_betGradient.Fraction = cardView.m_gameConfig.PercentOfMaxBetTier();
+    }
+
+    public void Refresh()
+    {
+        var (config, stage) = (m_cardView.m_gameConfig, m_cardView.m_stageData);
+        (m_previousFill, m_targetFill, m_sinceChange) = (m_betGradient.Fraction, config.PercentOfMaxBetTier(), 0);
+        m_betPerCardCount.SetFigure($"{config.CalculateCurrentBetPerCard()}");
+        var canChange = IsUnlocked && !stage.IsFreePlay();
+        m_incrementer.Interactable = canChange && config.m_currentBetTier < stage.betPerCardIncrements;
+        m_decrementer.Interactable = canChange && config.m_currentBetTier > 0;
+    }
+
+    protected override void OnUpdate()
+    {
+        m_sinceChange += Clock.Delta;
+        m_XPFill.Node.Active = m_sinceChange < GaugeVisibilityDuration;
+        m_XPFill.Fraction = m_betGradient.Fraction = float.Lerp(
+            m_previousFill,
+            m_targetFill,
+            Maths.Clamp01(m_sinceChange / FillDuration)
+        );
+    }
+
+    private static void OnLockedButtonClick() =>
+        GenericWindowView
+            .Create(
+                "Sorry, you haven’t unlocked bet scaling yet!\nKeep playing to unlock it.",
+                "Sprites/Dialogs/Modals/uhOh"
+            )
+            .Show();
+}

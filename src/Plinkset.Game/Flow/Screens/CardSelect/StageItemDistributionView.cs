@@ -1,0 +1,88 @@
+namespace Plinkset.Game.Flow.Screens.CardSelect;
+
+/// <summary>A room's prizes at the chosen bet, in pages that also turn by themselves.</summary>
+public sealed class StageItemDistributionView : Behaviour
+{
+    private const int PanelsPerPage = 3;
+    private const float AutoMoveSeconds = 10;
+    private const float HalfTurn = 0.15f;
+    private const float Slide = 50;
+
+    private BaseCardSelectView m_parentView = null!;
+    private PXUIButton m_incrementButton = null!;
+    private PXUIButton m_decrementButton = null!;
+    private Node m_itemList = null!;
+    private ClipPlayer m_pageTurn = null!;
+    private List<TileDistributionData> m_panelData = [];
+    private float m_AutoMoveTimer;
+
+    public int pageOffset { get; private set; }
+
+    private int LastPage => Math.Max(0, m_panelData.Count - 1) / PanelsPerPage;
+
+    public static Node Build()
+    {
+        var view = new StageItemDistributionView();
+        var list = Ui.Row(Space.Medium).Sized(480, 172).Into(out view.m_itemList);
+        return Ui.Row(
+                Space.Medium,
+                Kit.IconButton(Signs.Left, ButtonColor.Blue, view.DecrementPage).Into(out view.m_decrementButton),
+                list,
+                Kit.IconButton(Signs.Right, ButtonColor.Blue, view.IncrementPage).Into(out view.m_incrementButton)
+            )
+            .With(new ClipPlayer(Turn("left", Slide), Turn("right", -Slide)), out view.m_pageTurn)
+            .With(view);
+
+        Clip Turn(string name, float slide) =>
+            new Clip(name, 2 * HalfTurn)
+                .Fade(list, (0, 1), (HalfTurn, 0, Ease.Linear), (2 * HalfTurn, 1, Ease.Linear))
+                .MoveX(list, (0, 0), (HalfTurn, -slide), (HalfTurn + 0.001f, slide), (2 * HalfTurn, 0))
+                .Event(HalfTurn, view.PerformRefresh);
+    }
+
+    public void SetupPanels(BaseCardSelectView parentView) => (m_parentView, pageOffset) = (parentView, 0);
+
+    public void RefreshPanelData()
+    {
+        var (config, stage) = (m_parentView.m_gameConfig, m_parentView.m_stageData);
+        m_panelData = stage.GetTileDistributionData(
+            config.m_currentBetPerCard,
+            config.m_currentBetTier,
+            stage.betPerCardIncrements,
+            config.m_totalCards
+        );
+        pageOffset = Math.Min(pageOffset, LastPage);
+        PerformRefresh();
+        UpdatePageButtonState();
+    }
+
+    public void IncrementPage() => TurnTo(Math.Min(pageOffset + 1, LastPage), rightToLeft: true);
+
+    public void DecrementPage() => TurnTo(Math.Max(pageOffset - 1, 0), rightToLeft: false);
+
+    protected override void OnUpdate()
+    {
+        if ((m_AutoMoveTimer += Clock.Delta) >= AutoMoveSeconds)
+            TurnTo((pageOffset + 1) % (LastPage + 1), rightToLeft: true);
+    }
+
+    private void TurnTo(int page, bool rightToLeft)
+    {
+        m_AutoMoveTimer = 0;
+        if (page == pageOffset)
+            return;
+        pageOffset = page;
+        m_incrementButton.Interactable = m_decrementButton.Interactable = false;
+        m_pageTurn.Play(rightToLeft ? "left" : "right", UpdatePageButtonState);
+    }
+
+    private void PerformRefresh()
+    {
+        m_itemList.DestroyChildren();
+        foreach (var tile in m_panelData.Skip(pageOffset * PanelsPerPage).Take(PanelsPerPage))
+            m_itemList.AddChild(StageItemPanel.Build(tile));
+    }
+
+    private void UpdatePageButtonState() =>
+        (m_incrementButton.Interactable, m_decrementButton.Interactable) = (pageOffset < LastPage, pageOffset > 0);
+}
