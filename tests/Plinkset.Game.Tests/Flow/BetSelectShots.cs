@@ -1,4 +1,5 @@
 using Plinkset.Game.Flow.Screens.BetSelect;
+using Plinkset.Game.Flow.Screens.CardSelect;
 using Plinkset.Testing.Rounds;
 
 namespace Plinkset.Game.Tests.Flow;
@@ -39,6 +40,17 @@ public static class BetSelectShots
         for (; taps > 0; taps--)
             game.Tap(game.WaitFor<BetSelectReworkTutorial>());
         game.Wait(1);
+    }
+
+    [Shot("bet-select-older-window")]
+    public static BaseCardSelectView OpenOlderWindow(GameDriver game)
+    {
+        Room(game, "stage1", 12, 0);
+        var window = WindowController.InstantiateWindowController<BaseCardSelectView>(BaseCardSelectView.Path)!;
+        window.Setup();
+        window.Show();
+        game.Wait(1);
+        return window;
     }
 
     [Shot("powerups")]

@@ -1,0 +1,112 @@
+using Plinkset.Game.Flow.Screens.BetSelect;
+using Plinkset.Game.Flow.Screens.CardSelect;
+using Plinkset.Game.Tests.Events;
+using Plinkset.Testing.Rounds;
+
+namespace Plinkset.Game.Tests.Flow;
+
+public sealed class BetSelectTests
+{
+    [Theory]
+    [InlineData("stage1", 2, false)]
+    [InlineData("stage1", 4, true)]
+    [InlineData("stage1", 12, false)]
+    [InlineData("stage6", 3, true)]
+    [InlineData("stage10", 6, false)]
+    public void The_charge_is_the_price_on_the_button_pressed(string room, int cards, bool autoDaub)
+    {
+        using var game = GameDriver.Boot();
+        game.ReachLevel(25);
+        game.Give("tokens", 5000);
+        var scene = game.OpenBetSelect(room);
+        game.DismissBetGreetings();
+        if (scene.CanChangeBet())
+            game.TapNamed("RaiseBet");
+        if (autoDaub)
+            game.TapNamed("AutoDaub");
+        var price = int.Parse(game.CardButton(cards).GetButton().m_text!.localizedTag.Replace(",", ""));
+        var before = game.Holds("tokens");
+
+        game.StartRoundByTaps(cards);
+        game.WaitForRound();
+
+        Assert.Equal(before - price, game.Holds("tokens"));
+        Assert.Equal(cards, game.Root.m_CurrentGameConfig!.m_totalCards);
+        Assert.Equal(scene.m_currentBetTier, game.Root.m_gameDataController.GetLastUsedBetTierForStage());
+    }
+
+    [Fact]
+    public void An_unaffordable_button_says_so_and_charges_nothing()
+    {
+        using var game = GameDriver.Boot();
+        game.Give("tokens", 1 - game.Holds("tokens"));
+        game.OpenBetSelect();
+        game.DismissBetGreetings();
+        game.Tap(game.CardButton(2));
+
+        game.WaitForText("enough");
+        Assert.Equal((1, FlowScenes.BetSelect), (game.Holds("tokens"), game.SceneName));
+    }
+
+    [Fact]
+    public void A_free_round_starts_without_any_cherries()
+    {
+        using var game = EventGame.Boot(
+            new RDFreeBingoRound { reference = "free", stage = "stage1" },
+            new RDFreeBingoRoundItem { reference = "free_ticket", freeBingoRound = "free" }
+        );
+        game.Give("free_ticket", 1);
+        game.Give("tokens", -game.Holds("tokens"));
+        game.OpenBetSelect();
+        Assert.True(game.Shows("FREE"));
+
+        game.StartRoundByTaps();
+        game.WaitForRound();
+        Assert.Equal(0, game.Holds("free_ticket"));
+    }
+
+    [Fact]
+    public void The_buttons_of_a_closed_room_stay_locked_when_the_prices_change()
+    {
+        using var game = GameDriver.Boot();
+        game.ReachLevel(6);
+        game.OpenBetSelect("stage3");
+        game.DismissBetGreetings();
+        game.ReachLevel(2);
+        game.Step();
+        game.ReachLevel(6);
+        game.TapNamed("LowerBet");
+
+        game.TapAt(game.CardButton(2).Node.WorldRect.Center);
+        Assert.False(game.IsReachable(game.CardButton(2).GetButton().Node));
+        Assert.True(game.Root.GameFlow.IsOnStep(eGameFlowID.CardSelectScreen));
+    }
+
+    [Fact]
+    public void A_new_player_is_shown_round_and_then_pointed_to_a_button()
+    {
+        using var game = GameDriver.Boot();
+        game.OpenBetSelect();
+        Assert.NotNull(game.Find<BetSelectReworkTutorial>());
+        Assert.Null(game.Find<TutorialPointerView>());
+        Assert.Null(game.Find<BetMeterView>());
+
+        game.DismissBetGreetings();
+        Assert.NotNull(game.Find<TutorialPointerView>()?.Node.FindAbove<CardSelectItemView>());
+    }
+
+    [Fact]
+    public void The_older_window_remembers_its_choices_pages_its_prizes_and_moves_the_flow_on()
+    {
+        using var game = GameDriver.Boot();
+        var window = BetSelectShots.OpenOlderWindow(game);
+        game.TapNamed("MoreCards");
+        game.TapNamed("RaiseBet");
+        window.ResetGameConfig();
+        Assert.Equal((3, 3), (window.m_gameConfig.m_totalCards, window.m_gameConfig.m_currentBetTier));
+
+        game.WaitUntil(() => game.Find<StageItemDistributionView>()!.pageOffset == 1, timeout: 11);
+        game.TapNamed("Play");
+        game.WaitForScene(FlowScenes.Powerups);
+    }
+}

@@ -1,0 +1,75 @@
+using Plinkset.Game.Tests.Events;
+using Plinkset.Testing.Rounds;
+
+namespace Plinkset.Game.Tests.Flow;
+
+public sealed class GameFlowTests : IDisposable
+{
+    private readonly GameDriver m_game = GameDriver.Boot();
+
+    private GameFlowController Flow => m_game.Root.GameFlow;
+
+    private string NextScene => m_game.Root.m_sceneManager.m_PendingSceneName;
+
+    public void Dispose() => m_game.Dispose();
+
+    [Fact]
+    public void A_step_is_completed_only_once_and_an_exit_remembers_the_room()
+    {
+        StartAt(eGameFlowID.CardSelectScreen);
+        Flow.CompleteStep(eGameFlowID.CardSelectScreen);
+        Flow.CompleteStep(eGameFlowID.CardSelectScreen);
+        Assert.Equal(FlowScenes.Powerups, NextScene);
+
+        Flow.ExitFlow();
+        Flow.ExitFlow();
+        Flow.GoToNextStep();
+        Assert.False(Flow.CurrentGameFlowExists());
+        Assert.Equal(("stage1", "Standard"), (Flow.m_lastStage?.reference, Flow.getCurrentFlow()));
+    }
+
+    [Fact]
+    public void Pending_content_holds_the_flow_until_the_logout_ends_it()
+    {
+        var flow = Flow;
+        m_game.Root.userController.ForceContentUpdate = true;
+        StartAt(eGameFlowID.UserDataStaleCheck);
+        m_game.WaitForText("new content");
+        Assert.True(flow.IsOnStep(eGameFlowID.UserDataStaleCheck));
+
+        m_game.Tap("OK");
+        Assert.False(flow.CurrentGameFlowExists());
+    }
+
+    [Theory]
+    [InlineData("stage1", FlowScenes.Bingo)]
+    [InlineData("stage10", FlowScenes.NinetyBall)]
+    public void The_round_opens_in_its_own_scene_and_uses_up_a_request_to_play_again(string room, string scene)
+    {
+        var config = new RoundChoice(room, 2).ApplyTo(m_game.Root);
+        config.m_playAgainRequested = true;
+        StartAt(eGameFlowID.GameScene);
+        Assert.Equal(scene, NextScene);
+        Assert.False(config.m_playAgainRequested);
+    }
+
+    [Fact]
+    public void Auto_replay_repeats_the_choices_as_a_new_round_of_this_player_while_it_can_be_paid()
+    {
+        var last = new RoundChoice("stage1", 3, BetTier: 1) { AutoDaub = true }.ApplyTo(m_game.Root);
+        last.StartAutoReplay();
+        StartAt(eGameFlowID.Replay);
+
+        var next = m_game.Root.m_CurrentGameConfig!;
+        Assert.Equal(FlowScenes.Powerups, NextScene);
+        Assert.NotEqual(last.GetRoundID(), next.GetRoundID());
+        Assert.Equal((3, 1, true, true), (next.m_totalCards, next.m_currentBetTier, next.UseAutoDaub(), next.m_autoReplay));
+        Assert.Equal(m_game.Root.GetUserID(), next.m_userID);
+
+        m_game.Give("tokens", -m_game.Holds("tokens"));
+        Flow.GoToStep(eGameFlowID.Replay);
+        Assert.Equal(FlowScenes.Intro, NextScene);
+    }
+
+    private void StartAt(eGameFlowID step) => Flow.StartStandardFlow(m_game.Root.stages.Get("stage1"), true, step);
+}

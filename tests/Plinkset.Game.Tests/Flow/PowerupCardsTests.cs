@@ -1,0 +1,102 @@
+using Plinkset.Game.Flow.Screens.Powerups;
+using Plinkset.Game.Tests.Events;
+using Plinkset.Testing.Rounds;
+using CostType = Plinkset.Game.RefData.Records.Rounds.PowerupCardSlotMachineCostType;
+
+namespace Plinkset.Game.Tests.Flow;
+
+public sealed class PowerupCardsTests
+{
+    [Fact]
+    public void Each_scaled_draw_costs_more_and_the_roll_on_show_is_played()
+    {
+        using var game = Open(limit: 3, Level(CostType.Scaled, "xp_tile"), Level(CostType.AutoSpin, "double_daub"));
+        game.WaitForPowerupCards();
+        var coins = game.Holds("cash");
+        game.Tap("100");
+        game.Tap("150");
+        game.Wait(2);
+        Assert.Equal(coins - 250, game.Holds("cash"));
+        Assert.True(game.Shows("Draw: 3/3") && game.Shows("(Max: 3)") && game.Shows("225"));
+        Assert.False(game.CanTap("225"));
+
+        game.TapNamed("PreviousDraw");
+        game.TapNamed("PreviousDraw");
+        game.PassPowerupCards();
+        Assert.Equal(["double_daub", "double_daub", "double_daub"], PlayedPowerups(game));
+        Assert.Equal(2, game.Root.m_CurrentGameConfig!.m_scaledSpins);
+    }
+
+    [Fact]
+    public void A_refused_draw_costs_nothing_and_raises_no_price()
+    {
+        using var game = Open(limit: 0, Level(CostType.Scaled, "xp_tile"));
+        game.Give("cash", 99 - game.Holds("cash"));
+        var draws = PowerupDraws.ForComingRound(game.Root)!;
+
+        Assert.Equal(PowerupDraws.Outcome.TooFewCoins, draws.Draw(CostType.Scaled));
+        Assert.Equal((0, 0, 100, 99), (draws.Count, draws.powerupCost, draws.PriceOf(CostType.Scaled), game.Holds("cash")));
+    }
+
+    [Fact]
+    public void Playing_without_cards_and_leaving_with_cards_are_asked_about_first()
+    {
+        using var game = Open(limit: 0, Level(CostType.Standard, "xp_tile"));
+        game.WaitForPowerupCards();
+        game.Tap("100");
+        game.PressBack();
+        game.Tap("Stay");
+        game.TapNamed("Back");
+        game.Tap("Leave");
+
+        game.DismissBetGreetings();
+        game.Tap(game.CardButton(2));
+        game.Tap("Play");
+        game.Tap("Skip");
+        game.WaitForScene(FlowScenes.Bingo);
+        Assert.Empty(PlayedPowerups(game));
+    }
+
+    [Fact]
+    public void A_hidden_draw_skips_the_screen_and_an_odd_machine_does_no_harm()
+    {
+        var level = Level(CostType.FreeHidden, "coin_tile", reels: 5);
+        level.reels![0].cards = new() { ["no_such_powerup"] = 1 };
+        using var game = Open(limit: 0, level);
+
+        game.WaitUntil(() => game.Find<PowerCardsView>()?.IsSetup() == true || game.SceneName == FlowScenes.Bingo);
+        Assert.True(game.Root.m_CurrentGameConfig!.m_skippedPowerupsScreen);
+        Assert.Equal(["coin_tile", "coin_tile"], PlayedPowerups(game));
+    }
+
+    private static IEnumerable<string> PlayedPowerups(GameDriver game) =>
+        game.Root.m_CurrentGameConfig!.GetPowerups().Select(powerup => powerup.m_powerupItemName);
+
+    private static PowerupCardSlotCostData Level(CostType type, string powerup, int reels = 3) =>
+        new()
+        {
+            type = type,
+            minCost = 100,
+            scalingFactor = 1.5f,
+            reels = Enumerable
+                .Range(0, reels)
+                .ToDictionary(reel => reel, _ => new PowerupCardSlotReelData { cards = new() { [powerup] = 1 } }),
+        };
+
+    private static GameDriver Open(int limit, params PowerupCardSlotCostData[] levels)
+    {
+        var game = EventGame.Boot(
+            new RDPowerupCardSlotMachine
+            {
+                reference = "line_rooms",
+                costLevels = [.. levels],
+                segmentedSpinLimits = [new() { spinLimit = limit }],
+            }
+        );
+        game.ReachLevel(6);
+        game.OpenBetSelect();
+        game.DismissBetGreetings();
+        game.Tap(game.CardButton(2));
+        return game;
+    }
+}
