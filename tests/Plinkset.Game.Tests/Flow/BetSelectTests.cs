@@ -58,6 +58,7 @@ public sealed class BetSelectTests
         game.Give("free_ticket", 1);
         game.Give("tokens", -game.Holds("tokens"));
         game.OpenBetSelect();
+        game.DismissBetGreetings();
         Assert.True(game.Shows("FREE"));
 
         game.StartRoundByTaps();

@@ -32,8 +32,9 @@ public sealed class GameFlowTests : IDisposable
     public void Pending_content_holds_the_flow_until_the_logout_ends_it()
     {
         var flow = Flow;
+        m_game.OpenBetSelect();
         m_game.Root.userController.ForceContentUpdate = true;
-        StartAt(eGameFlowID.UserDataStaleCheck);
+        flow.GoToStep(eGameFlowID.UserDataStaleCheck);
         m_game.WaitForText("new content");
         Assert.True(flow.IsOnStep(eGameFlowID.UserDataStaleCheck));
 
@@ -63,7 +64,10 @@ public sealed class GameFlowTests : IDisposable
         var next = m_game.Root.m_CurrentGameConfig!;
         Assert.Equal(FlowScenes.Powerups, NextScene);
         Assert.NotEqual(last.GetRoundID(), next.GetRoundID());
-        Assert.Equal((3, 1, true, true), (next.m_totalCards, next.m_currentBetTier, next.UseAutoDaub(), next.m_autoReplay));
+        Assert.Equal(
+            (3, 1, true, true),
+            (next.m_totalCards, next.m_currentBetTier, next.UseAutoDaub(), next.m_autoReplay)
+        );
         Assert.Equal(m_game.Root.GetUserID(), next.m_userID);
 
         m_game.Give("tokens", -m_game.Holds("tokens"));

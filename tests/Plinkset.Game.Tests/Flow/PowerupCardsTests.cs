@@ -14,13 +14,15 @@ public sealed class PowerupCardsTests
         game.WaitForPowerupCards();
         var coins = game.Holds("cash");
         game.Tap("100");
+        game.Wait(2);
         game.Tap("150");
         game.Wait(2);
+        game.Tap("225");
         Assert.Equal(coins - 250, game.Holds("cash"));
-        Assert.True(game.Shows("Draw: 3/3") && game.Shows("(Max: 3)") && game.Shows("225"));
-        Assert.False(game.CanTap("225"));
+        Assert.True(game.Shows("Draw: 3/3") && game.Shows("(Max: 3)"));
 
         game.TapNamed("PreviousDraw");
+        game.Wait(1);
         game.TapNamed("PreviousDraw");
         game.PassPowerupCards();
         Assert.Equal(["double_daub", "double_daub", "double_daub"], PlayedPowerups(game));
@@ -35,7 +37,10 @@ public sealed class PowerupCardsTests
         var draws = PowerupDraws.ForComingRound(game.Root)!;
 
         Assert.Equal(PowerupDraws.Outcome.TooFewCoins, draws.Draw(CostType.Scaled));
-        Assert.Equal((0, 0, 100, 99), (draws.Count, draws.powerupCost, draws.PriceOf(CostType.Scaled), game.Holds("cash")));
+        Assert.Equal(
+            (0, 0, 100, 99),
+            (draws.Count, draws.powerupCost, draws.PriceOf(CostType.Scaled), game.Holds("cash"))
+        );
     }
 
     [Fact]

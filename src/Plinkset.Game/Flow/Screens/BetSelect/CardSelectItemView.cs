@@ -28,7 +28,11 @@ public sealed class CardSelectItemView(int numberOfCards) : Behaviour
             Ui.Box(0, 0, Kit.Glow(130), Cards(cards).ScaledToFit(ScaleMode.Contain).Into(out view.m_cards))
                 .FillWidth(Space.Tiny)
                 .Growing(),
-            Kit.Chip("PX#JACKPOT", ButtonColor.Amber).High(22).Pulsing(0.1f).Hidden().Into(out view.m_jackpotTileAnimator),
+            Kit.Chip("PX#JACKPOT", ButtonColor.Amber)
+                .High(22)
+                .Pulsing(0.1f)
+                .Hidden()
+                .Into(out view.m_jackpotTileAnimator),
             price
         );
         return Kit.Pressable(tile.Padded(7, Space.Small).OnSurface(Looks.Card).Fill(), PlayButtonPressed)

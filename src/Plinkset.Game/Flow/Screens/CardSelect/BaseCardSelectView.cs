@@ -81,7 +81,10 @@ public partial class BaseCardSelectView : WindowController
     public void DecrementBet() => SetCardBet(m_gameConfig.m_currentBetTier - 1);
 
     public virtual void SetNumberOfCards(int numberOfCards) =>
-        SetRoundData(numberOfCards, autoDaub: m_gameConfig.UseAutoDaub() || m_stageData.IsMandatoryAutoDaub(numberOfCards));
+        SetRoundData(
+            numberOfCards,
+            autoDaub: m_gameConfig.UseAutoDaub() || m_stageData.IsMandatoryAutoDaub(numberOfCards)
+        );
 
     /// <summary>Auto-daub and daub hints exclude each other.</summary>
     public virtual void ToggleOptionalAutoDaub()

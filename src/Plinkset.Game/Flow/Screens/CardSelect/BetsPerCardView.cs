@@ -53,7 +53,9 @@ public sealed class BetsPerCardView : Behaviour
         Node.Active = cardView.m_stageData.DoesStageUseBetScaling();
         Node.GetOrAdd<Group>().Desaturation = IsUnlocked ? 0 : 1;
         m_lockParent.Active = !IsUnlocked;
-        m_betCurrencyImage.SetBaseSprite(Plinkset.Get().m_items.Get(cardView.m_stageData.m_betPerCardCurrency).SmallImage);
+        m_betCurrencyImage.SetBaseSprite(
+            Plinkset.Get().m_items.Get(cardView.m_stageData.m_betPerCardCurrency).SmallImage
+        );
         m_betCurrencyImage.image?.Alpha = usesBar ? 0.5f : 1;
         (m_betGradient.Node.Active, m_betPerCardCount.Node.Active) = (usesBar, !usesBar);
         m_betGradient.Fraction = cardView.m_gameConfig.PercentOfMaxBetTier();

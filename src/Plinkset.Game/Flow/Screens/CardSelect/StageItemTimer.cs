@@ -8,7 +8,11 @@ public sealed class StageItemTimer(int stageTimeEnd) : Behaviour
     public static Node Build(int stageTimeEnd)
     {
         var view = new StageItemTimer(stageTimeEnd);
-        return Kit.Card(Kit.Tag("PX#Ends In"), Kit.Icon("icon/alarm-clock", 64), Kit.Heading().Into(out view.m_TimeRemaining))
+        return Kit.Card(
+                Kit.Tag("PX#Ends In"),
+                Kit.Icon("icon/alarm-clock", 64),
+                Kit.Heading().Into(out view.m_TimeRemaining)
+            )
             .With(view);
     }
 

@@ -44,7 +44,8 @@ public static class BetSelectPayoutItemPanel
                 ? Kit.ProgressBar(110, height: 14).Set<Meter>(meter => meter.Fraction = tile.m_progress)
                 : null;
         return Ui.Column(2, Kit.Tag(tile.m_title), picture, foot, progress)
-            .Padded(Space.Tiny)
+            .Padded(Space.Tiny, Space.Small)
+            .Aligned(Anchor.Top)
             .Sized(Size.X, Size.Y)
             .OnSurface(
                 tile.m_highlight ? Looks.Card with { Edge = Palette.Gold, EdgeBottom = Palette.Gold } : Looks.Card
