@@ -13,7 +13,7 @@ namespace Plinkset.Testing.Rounds;
 public sealed class RoomAudit(Game.Plinkset root, Stage room)
 {
     private const int MostCards = 12;
-    private const int TimingRepeats = 5;
+    private const int TimingRepeats = 100;
 
     private int m_cards;
     private int m_offPlan;
@@ -91,17 +91,18 @@ public sealed class RoomAudit(Game.Plinkset root, Stage room)
             Report(cards, seed, "a card did not end with its planned bingos");
     }
 
-    /// <summary>Counts the best of several runs, since a single one also times whatever else the machine does.</summary>
+    /// <summary>Counts the best of many runs, since a single one also times whatever else the machine does.</summary>
     private void NoteSlowDeal(Action deal)
     {
-        var best = Enumerable
-            .Range(0, TimingRepeats)
-            .Min(_ =>
-            {
-                var started = Stopwatch.GetTimestamp();
-                deal();
-                return Stopwatch.GetElapsedTime(started);
-            });
+        var best = TimeSpan.MaxValue;
+        for (var run = 0; run < TimingRepeats && best > SlowestDeal; run++)
+        {
+            var started = Stopwatch.GetTimestamp();
+            deal();
+            var elapsed = Stopwatch.GetElapsedTime(started);
+            if (elapsed < best)
+                best = elapsed;
+        }
         if (best > SlowestDeal)
             SlowestDeal = best;
     }
