@@ -15,6 +15,7 @@ public sealed partial class BasicRewardScreenView
                 .Into(out view.m_rewardLayout),
             Kit.Button("PX#Collect", ButtonColor.Green, view.RedeemRewards, height: 68).Into(out view.m_claimButton)
         );
+        view.m_reveal = view.m_title.Node.Add(new BounceRevealText());
         view.m_rewardLayout.Parent!.Holding(
             Kit.Icon("icon/partying-face", 124).On(Anchor.BottomLeft, 36, 36).Swaying(8).Into(out view.m_mascotImage)
         );

@@ -6,6 +6,7 @@ public sealed partial class BasicRewardScreenView : WindowController
     public const string TemplatePath = "Prefabs/Rewards/RewardView/Screens/BasicRewardScreenView";
 
     private const float FlightSeconds = 1.75f;
+    private const float RevealSeconds = 1.5f;
     private const float EntryStagger = 0.14f;
 
     private readonly Dictionary<string, Node> m_startPoints = [];
@@ -14,6 +15,7 @@ public sealed partial class BasicRewardScreenView : WindowController
     private PXUIButton m_claimButton = null!;
     private PXText m_title = null!;
     private PXText m_subtitle = null!;
+    private RevealText m_reveal = null!;
     private Node m_mascotImage = null!;
     private Node m_emptyHanded = null!;
     private Node m_fanfare = null!;
@@ -103,6 +105,8 @@ public sealed partial class BasicRewardScreenView : WindowController
 
     protected override void OnShowComplete()
     {
+        m_reveal.SetupReveal();
+        TovanAnim.Get().AnimateFloat(0, 1, RevealSeconds, m_reveal.UpdateReveal, () => m_reveal.UpdateReveal(1));
         m_fanfare.Active = m_rewardList.Count > 0;
         if (m_fanfare.Active)
             Sfx.Play(PXSoundEvents.EventKey.CelebrationWinSparkle);
@@ -151,7 +155,7 @@ public sealed partial class BasicRewardScreenView : WindowController
     private void AnimateCurrency(Purse purse)
     {
         if (m_startPoints.TryGetValue(purse.Item, out var start))
-            purse.Collect(Node, start.WorldPosition, CurrencyFlight.ParticlesFor(AmountOf(purse.Item)), purse.Owned);
+            purse.Collect(Node, start.WorldPosition, CurrencyFlight.ParticlesFor(AmountOf(purse.Item)));
     }
 
     private void SetIAPParticleEffect()

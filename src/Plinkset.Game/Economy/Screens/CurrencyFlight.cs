@@ -4,8 +4,6 @@ namespace Plinkset.Game.Economy.Screens;
 public static class CurrencyFlight
 {
     private const int MostParticles = 10;
-    private const float Stagger = 0.5f;
-    private const float FlightTime = 1;
     private const float FadeInTime = 0.15f;
     private const float StartScatter = 50;
     private const float CurveScatter = 100;
@@ -21,7 +19,8 @@ public static class CurrencyFlight
         Vector2 from,
         int count,
         float size,
-        Action<int>? onLanded = null
+        Action<int>? onLanded = null,
+        float seconds = 1
     )
     {
         var tweens = TovanAnim.Get();
@@ -33,20 +32,20 @@ public static class CurrencyFlight
 
         for (var i = 0; i < count; i++)
         {
-            var (landed, delay) = (i + 1, Stagger * i / count);
+            var (landed, delay) = (i + 1, seconds / 2 * i / count);
             var particle = layer.AddChild(
                 Kit.Picture(target.Sprite).Sized(size).Floating().Colored(Color.White.WithAlpha(0))
             );
             var start = origin + Scatter(StartScatter);
             particle.LocalPosition = start;
             tweens.ChangeColor(particle.Graphic, Color.White, FadeInTime, null, delay);
-            tweens.Scale(particle, Vector2.One, endScale, FlightTime, null, delay, TovanAnimEaseType.EaseInCubic);
+            tweens.Scale(particle, Vector2.One, endScale, seconds, null, delay, TovanAnimEaseType.EaseInCubic);
             tweens.TranslatePathBezier(
                 particle,
                 start,
                 Vector2.Lerp(origin, swing, 0.5f) + Scatter(CurveScatter),
                 end,
-                FlightTime,
+                seconds,
                 Land,
                 delay,
                 TovanAnimEaseType.EaseInCubic

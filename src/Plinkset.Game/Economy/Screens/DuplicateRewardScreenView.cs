@@ -25,7 +25,7 @@ public sealed partial class DuplicateRewardScreenView : WindowController
         view.UseFrame(WindowView.Style.Normal, "PX#Duplicate!");
         return Ui.Column(
             Space.Large,
-            Kit.Body("PX#You already have this one, so it was swapped for you.", 22),
+            Kit.Body("PX#You already have this one, so we swapped it.", 22),
             Ui.Row(
                 Space.Large,
                 Kit.Card(ItemVis.Build(110, showsName: true).Into(out view.m_OldItem)).Sized(180, 210),

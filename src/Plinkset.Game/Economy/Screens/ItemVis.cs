@@ -47,18 +47,42 @@ public sealed partial class ItemVis : Behaviour
         bool hideSingularQuantity = false
     )
     {
-        ClearItemVis();
         if (string.IsNullOrEmpty(itemReference))
+        {
+            ClearItemVis();
             return;
+        }
 
         var item = Plinkset.Get().m_items.Get(itemReference);
-        m_Rarity = item.Rarity;
-        ShowPicture(item, spritePath);
-        if (quantity > 1 || !hideSingularQuantity)
-            m_amountText.SetText(
-                (item.Name.Contains("Daily Bonus") ? "+" : "") + TextHelper.AddThousandsSeperators(quantity)
-            );
-        m_itemText?.SetText(item.GetName(quantity));
+        var path = spritePath switch
+        {
+            SpritePath.ProductImage => item.GetProductImage(),
+            SpritePath.LargeImage => item.LargeImage,
+            _ => item.SmallImage,
+        };
+        var amount =
+            quantity <= 1 && hideSingularQuantity
+                ? ""
+                : (item.Name.Contains("Daily Bonus") ? "+" : "") + TextHelper.AddThousandsSeperators(quantity);
+        InternalSetupRewardItemView(path, amount, item.GetName(quantity), item.Rarity, item.Depot, isActive, isNew);
+    }
+
+    /// <summary>For a prize that is not one item of the catalogue.</summary>
+    public void InternalSetupRewardItemView(
+        string imagePath,
+        string amountText,
+        string itemText,
+        RDItem.ItemRarity rarity = default,
+        string itemType = "",
+        bool isActive = true,
+        bool isNew = false
+    )
+    {
+        ClearItemVis();
+        m_Rarity = rarity;
+        ShowPicture(imagePath, RarityFrameStyle.GetRarityFramePath(rarity, itemType));
+        m_amountText.SetText(amountText);
+        m_itemText?.SetText(itemText);
         if (!isActive)
             m_rarityFrameInstance?.m_Icon.Color = s_inactiveTint;
         m_newLabel.Active = isNew;
@@ -77,18 +101,9 @@ public sealed partial class ItemVis : Behaviour
 
     public Material? GetItemImageMaterialForRendering() => m_rarityFrameInstance?.m_Icon.Material;
 
-    private void ShowPicture(ItemView item, SpritePath spritePath)
+    private void ShowPicture(string path, string framePath)
     {
-        var path = spritePath switch
-        {
-            SpritePath.ProductImage => item.GetProductImage(),
-            SpritePath.LargeImage => item.LargeImage,
-            _ => item.SmallImage,
-        };
-        var frame = m_rarityFrameInstance = Templates.Create<RarityFrame>(
-            RarityFrameStyle.GetRarityFramePath(item.Rarity, item.Depot),
-            m_visParent
-        );
+        var frame = m_rarityFrameInstance = Templates.Create<RarityFrame>(framePath, m_visParent);
         frame?.Node.SendToBack();
         Plinkset.Get().Resources.LoadSprite(path, Show);
 

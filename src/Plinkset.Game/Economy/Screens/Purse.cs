@@ -4,6 +4,7 @@ namespace Plinkset.Game.Economy.Screens;
 public sealed class Purse(string item) : Behaviour
 {
     private const string AddTrigger = "Add";
+    private const float ParticleSize = 84;
 
     private PXText m_amount = null!;
     private Image m_icon = null!;
@@ -28,24 +29,33 @@ public sealed class Purse(string item) : Behaviour
         m_amount.SetText(StoreIconView.Format(count), bNeedsLocalization: false, bounce);
     }
 
-    /// <summary>Flies pictures from a point in the world, and counts up to a total as they land.</summary>
-    public void Collect(Node layer, Vector2 from, int particleCount, int total, float size = 84)
+    public void CatchUp() => Show(Owned);
+
+    /// <summary>Flies pictures from a point in the world, and counts up to what is owned as they land.</summary>
+    public void Collect(Node layer, Vector2 from, int particleCount)
     {
-        var start = Shown;
+        var (start, total) = (Shown, Owned);
         CurrencyFlight.Launch(
             layer,
             m_icon,
             from,
             particleCount,
-            size,
-            landed => Add(start + (int)Math.Ceiling((double)(total - start) * landed / particleCount))
+            ParticleSize,
+            landed => Step(start, total, landed, particleCount)
         );
     }
 
-    /// <summary>Never counts backwards.</summary>
-    public void Add(int newCount)
+    /// <summary>Counts up in time with particles that somebody else flies.</summary>
+    public void CountUp(int total, int steps, float delay, float interval)
     {
-        Show(Math.Max(Shown, newCount), bounce: true);
+        var start = Shown;
+        foreach (var step in Enumerable.Range(1, steps))
+            Invoke(() => Step(start, total, step, steps), delay + (step - 1) * interval);
+    }
+
+    private void Step(int start, int total, int step, int steps)
+    {
+        Show(Math.Max(Shown, start + (int)Math.Ceiling((double)(total - start) * step / steps)), bounce: true);
         m_animator.SetTrigger(AddTrigger);
         Sfx.Play(PXSoundEvents.EventKey.OnCellRewardsCollected);
     }

@@ -7,6 +7,10 @@ public sealed partial class RewardWalletView : WindowController
 {
     public const string TemplatePath = "Prefabs/GameView/RewardWallet/WalletView";
 
+    private const string ParticlesPath = "Prefabs/GameView/RewardWallet/WalletParticles";
+    private const int CountSteps = 5;
+    private const float ArrivalDelay = 0.6f;
+    private const float CountInterval = 0.09f;
     private const float StartDelay = 0.1f;
     private const float ANIMATIONDURATION = 1;
     private const float COMPLETEDELAY = 0.5f;
@@ -47,7 +51,7 @@ public sealed partial class RewardWalletView : WindowController
     {
         m_amHidden = false;
         foreach (var purse in m_purses)
-            purse.Show(purse.Owned);
+            purse.CatchUp();
         base.Show();
         // It takes no input, so the back key stays with the window beneath.
         Plinkset.Get().overlayManager.UnregisterDialog(view);
@@ -100,6 +104,10 @@ public sealed partial class RewardWalletView : WindowController
         return Ui.Page(panel);
     }
 
+    [Template(ParticlesPath)]
+    private static Node Particles() =>
+        PXParticleWell.Build(size: 46, autoDestroy: true).Set<PXParticleWell>(stream => stream.emissionRate = 70);
+
     private Purse? PurseOf(string itemType) => Array.Find(m_purses, purse => purse.Item == itemType);
 
     private int Queued(string itemType) =>
@@ -115,7 +123,7 @@ public sealed partial class RewardWalletView : WindowController
             while (m_animationQueue.TryDequeue(out var entry))
             {
                 if (m_skipAnimations)
-                    PurseOf(entry.ItemType)?.Show(PurseOf(entry.ItemType)!.Owned);
+                    PurseOf(entry.ItemType)?.CatchUp();
                 else
                 {
                     StartParticles(entry);
@@ -134,14 +142,16 @@ public sealed partial class RewardWalletView : WindowController
 
     private void StartParticles(AnimationData entry)
     {
-        if (PurseOf(entry.ItemType) is { } purse)
-            purse.Collect(
-                Node,
-                entry.Location,
-                Math.Min(entry.Amount, MAXPARTICLES),
-                purse.Owned - Queued(entry.ItemType),
-                size: 46
-            );
+        if (
+            PurseOf(entry.ItemType) is not { } purse
+            || Templates.Create<PXParticleWell>(ParticlesPath, Node) is not { } stream
+        )
+            return;
+        stream.Node.WorldPosition = entry.Location;
+        stream.maxParticles = Math.Min(entry.Amount, MAXPARTICLES);
+        stream.particleSprite = purse.Icon.Sprite;
+        stream.well = purse.Icon.Node;
+        purse.CountUp(purse.Owned - Queued(entry.ItemType), CountSteps, ArrivalDelay, CountInterval);
     }
 
     private void ClosePanel()

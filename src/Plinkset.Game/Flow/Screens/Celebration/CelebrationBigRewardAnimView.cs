@@ -1,0 +1,76 @@
+namespace Plinkset.Game.Flow.Screens.Celebration;
+
+/// <summary>One reward, large: it springs up, its count runs, and it drops towards its panel.</summary>
+public sealed class CelebrationBigRewardAnimView : Behaviour
+{
+    private const string ClipName = "tally";
+    private const float Length = 1.15f;
+    private const float Counted = 0.55f;
+    private const float Leaving = 0.92f;
+
+    private Node m_body = null!;
+    private Image m_icon = null!;
+    private PXText m_quantityText = null!;
+    private PXText m_titleText = null!;
+    private ClipPlayer m_bigTallyAnimItem = null!;
+    private int m_quantity;
+    private int m_shown;
+
+    public static Node Build()
+    {
+        var view = new CelebrationBigRewardAnimView();
+        var burst = Kit.Particles(ParticleStyle.Burst with { Count = 30, Speed = (400, 800) }, waits: true)
+            .Into(out ParticleEmitter stars);
+        var body = Ui.Row(
+                Space.Large,
+                Ui.Box(200, 200, Kit.Glow(300), burst, Kit.Icon(size: 200).Into(out view.m_icon)),
+                Ui.Column(
+                    Space.None,
+                    Kit.Banner("", 104).Into(out view.m_quantityText),
+                    Kit.Heading("", 36).Into(out view.m_titleText)
+                )
+            )
+            .Hidden()
+            .Into(out view.m_body);
+        var clip = new Clip(ClipName, Length)
+            .Scale(
+                body,
+                (0, 0),
+                (0.3f, 1, Ease.Back),
+                (Counted, 1),
+                (Counted + 0.08f, 1.12f),
+                (Counted + 0.2f, 1),
+                (Leaving, 1),
+                (Length, 0.2f, Ease.In)
+            )
+            .MoveY(body, (Leaving, 0), (Length, -170, Ease.In))
+            .Track(view.ShowShare, (0, 0), (Counted, 1, Ease.Out))
+            .Event(Counted, stars.Play)
+            .Event(Counted, () => Sfx.Play(PXSoundEvents.EventKey.OnCellRewardsCollected));
+        return Ui.Page(body).With(new ClipPlayer(clip), out view.m_bigTallyAnimItem).With(view);
+    }
+
+    /// <summary>A picture that does not load leaves a gap, but the tally goes on.</summary>
+    public void Play(CelebrationTally.CelebrationReward reward, Action onComplete)
+    {
+        (m_quantity, m_shown, m_icon.Sprite, m_body.Active) = (reward.Quantity, 0, null, true);
+        m_icon.Node.Get<PXDynamicImage>()!.SetBaseSprite(reward.SpritePath);
+        m_titleText.SetText(reward.Title);
+        Sfx.Play(PXSoundEvents.EventKey.OnWindowViewShow);
+        m_bigTallyAnimItem.Play(
+            ClipName,
+            () =>
+            {
+                m_body.Active = false;
+                onComplete();
+            }
+        );
+    }
+
+    private void ShowShare(float share)
+    {
+        var count = Math.Max(1, (int)Math.Ceiling((double)m_quantity * share));
+        if (count != m_shown)
+            m_quantityText.SetText($"x{TextHelper.AddThousandsSeperators(m_shown = count)}");
+    }
+}

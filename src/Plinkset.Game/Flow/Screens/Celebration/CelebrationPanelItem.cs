@@ -1,0 +1,43 @@
+namespace Plinkset.Game.Flow.Screens.Celebration;
+
+/// <summary>A category's total, which fills its empty slot once its rewards have been counted out.</summary>
+public sealed class CelebrationPanelItem : Behaviour
+{
+    private const string ClipName = "enter";
+    private const int ImageSlots = 4;
+
+    private ClipPlayer m_entrance = null!;
+
+    public static Node Build(CelebrationTally.Category category)
+    {
+        var view = new CelebrationPanelItem();
+        var images = Ui.Row(-26);
+        foreach (var reward in category.Rewards.Take(ImageSlots))
+            images.AddChild(Kit.Icon(size: 62)).Get<PXDynamicImage>()!.SetBaseSprite(reward.SpritePath);
+        var panel = Ui.Page(
+                images.At(Anchor.Top, 0, -Space.Medium),
+                Kit.Banner($"x{TextHelper.AddThousandsSeperators(category.Total)}", 38)
+                    .FillWidth(Space.Medium)
+                    .High(42)
+                    .At(Anchor.Bottom, 0, 32),
+                Kit.Tag(category.Title).At(Anchor.Bottom, 0, 12)
+            )
+            .OnSurface(Looks.GoldFrame)
+            .Hidden();
+        var clip = new Clip(ClipName, 0.25f).Show(panel).Scale(panel, (0, 0.4f), (0.25f, 1, Ease.Back));
+        return Ui.Box(200, 152, panel)
+            .OnSurface(Looks.Well with { Radius = 26 })
+            .With(new ClipPlayer(clip), out view.m_entrance)
+            .With(view);
+    }
+
+    public void Show(Action onComplete) =>
+        m_entrance.Play(
+            ClipName,
+            () =>
+            {
+                Sfx.Play(PXSoundEvents.EventKey.OnBetIncremented);
+                onComplete();
+            }
+        );
+}

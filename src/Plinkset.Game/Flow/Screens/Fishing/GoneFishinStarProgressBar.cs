@@ -1,0 +1,43 @@
+namespace Plinkset.Game.Flow.Screens.Fishing;
+
+/// <summary>All the stars of a special room, with each tier's prize standing over its place.</summary>
+public sealed class GoneFishinStarProgressBar : Behaviour
+{
+    private const int StarsWithoutTiers = 250;
+
+    private Meter m_progressBar = null!;
+    private Node m_prizes = null!;
+
+    public static Node Build(float width)
+    {
+        var view = new GoneFishinStarProgressBar();
+        return Ui.Box(
+                width,
+                108,
+                Kit.ProgressBar(width, ButtonColor.Amber, "icon/star", 30)
+                    .At(Anchor.Bottom)
+                    .Into(out view.m_progressBar),
+                Ui.Page().Fill(new Insets(0, 0, 0, 32)).Into(out view.m_prizes)
+            )
+            .With(view);
+    }
+
+    public void SetFishProgressBar(Stage stageData)
+    {
+        var tiers = stageData.m_specialStageConfig?.GetStarTiers() ?? [];
+        var stars = stageData.m_specialStageConfig?.GetStarCount() ?? 0;
+        var max = Math.Max(1, tiers.LastOrDefault()?.m_starsForReward ?? StarsWithoutTiers);
+        m_progressBar.Fraction = Maths.Clamp01((float)stars / max);
+        m_progressBar.Label.Text = $"{stars}/{max}";
+
+        m_prizes.DestroyChildren();
+        foreach (var threshold in tiers.Select(tier => tier.m_starsForReward))
+        {
+            m_prizes.AddChild(
+                PrizeDisplay.Build().Into(out PrizeDisplay prize).On(new Vector2((float)threshold / max, 0.5f))
+            );
+            prize.SetPrizeEarned(stars >= threshold);
+            prize.SetPrizeState(Plinkset.Get().GetImageForItem("dailybonus"), "+1", $"{threshold}");
+        }
+    }
+}

@@ -1,0 +1,90 @@
+namespace Plinkset.Game.Flow.Screens.Summary;
+
+public sealed partial class DetailedGameSummaryView
+{
+    private PXUIButton m_continueButton = null!;
+    private PXUIButton m_playAgainButton = null!;
+    private PXUIButton m_autoReplayButton = null!;
+    private PXUIButton m_stopAutoReplayButton = null!;
+    private ItemVis m_autoReplayButtonItemVis = null!;
+    private StageEvent? m_stageEvent;
+    private float m_autoReplayCooldown;
+    private bool m_startAutoReplayCooldown;
+
+    public bool IsAutoReplayActive() => Config.m_autoReplay;
+
+    public bool IsExpiredStageEvent() => m_stageEvent is not null && m_stageEvent.End() < Game.GetTime();
+
+    public override void HandleBackKey()
+    {
+        if (Host.Current.Input.ConsumeBack() && m_continueButton.Interactable)
+            Hide();
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (m_playAgainButton.Interactable && IsExpiredStageEvent())
+            m_playAgainButton.SetInteractiveState(false);
+        if (!m_startAutoReplayCooldown)
+            return;
+
+        var shown = (int)m_autoReplayCooldown;
+        m_autoReplayCooldown -= Clock.Delta;
+        if ((int)m_autoReplayCooldown != shown)
+            ShowCooldown();
+        if (m_autoReplayCooldown > 0)
+            return;
+        m_startAutoReplayCooldown = false;
+        Hide();
+    }
+
+    private void SetupButtons()
+    {
+        m_stageEvent = Game.m_stageEvents.GetStageEventForStage(Room.reference);
+        m_continueButton.SetText("loc_0625", localized: true);
+        m_autoReplayButtonItemVis.SetupRewardItemView(Room.m_betPerCardCurrency, Config.TotalCardCost());
+        m_autoReplayCooldown = Game.m_gameSettings.GetInt("autoReplayCountdown", 5);
+        ShowCooldown();
+        SetButtonsInteractable(false);
+        ShowReplayButtons(IsAutoReplayActive());
+        m_playAgainButton.Node.Active = !IsAutoReplayActive() && Room.ruleSet == RDMode.GameMode.Scratcher;
+    }
+
+    private void EnableContinueButton()
+    {
+        SetButtonsInteractable(true);
+        m_startAutoReplayCooldown = IsAutoReplayActive();
+    }
+
+    private void SetButtonsInteractable(bool interactable)
+    {
+        m_continueButton.Interactable =
+            m_autoReplayButton.Interactable =
+            m_stopAutoReplayButton.Interactable =
+                interactable;
+        m_playAgainButton.Interactable = interactable && !IsExpiredStageEvent();
+    }
+
+    private void ShowReplayButtons(bool isReplaying)
+    {
+        m_autoReplayButton.Node.Active = m_stopAutoReplayButton.Node.Active = isReplaying;
+        m_continueButton.Node.Active = !isReplaying;
+    }
+
+    private void ShowCooldown() =>
+        m_autoReplayButton.SetText(string.Format(LM.Text("PX#Replay ({0}s)"), (int)m_autoReplayCooldown));
+
+    private void PlayAgainButtonPressed()
+    {
+        Config.m_playAgainRequested = true;
+        Hide();
+    }
+
+    private void StopAutoReplay()
+    {
+        m_startAutoReplayCooldown = false;
+        Config.StopAutoReplay();
+        ShowReplayButtons(false);
+    }
+}

@@ -1,0 +1,47 @@
+namespace Plinkset.Game.Flow.Screens.Summary;
+
+public sealed partial class DetailedGameSummaryView
+{
+    [Template(TemplatePath)]
+    private static Node Build(DetailedGameSummaryView view)
+    {
+        view.UseFrame(WindowView.Style.Empty, canClose: false);
+        view.showOverlay = ConditionalBool.False;
+        var window = Kit.Window(
+            "PX#Round Summary",
+            null,
+            DetailedGameSummaryViewIconPanel.Build().Into(out view.m_rewardPanel),
+            DetailedGameSummaryViewTotals.Build().Into(out view.m_summaryTotals),
+            Ui.Row(
+                Space.Huge,
+                DetailedGameSummaryViewPlayerXp.Build().Into(out view.m_XPView),
+                GameSummaryViewSpecialProgress.Build().Into(out view.m_specialProgressBar)
+            ),
+            view.Buttons()
+        );
+        return Ui.Page(Ui.Page(window).Fill(new Insets(0, 66, 0, 0)), view.Header());
+    }
+
+    private Node Header() =>
+        Kit.TopBar(
+            PXProfilePicture.Build(56),
+            DetailedGameSummaryXpBar.Build().Into(out m_xpProgressBarView),
+            Ui.Spacer(),
+            ManualHudItemView.Build(CurrencyArt.Cherry).Into(out m_tokenItemView),
+            Ui.Gap(Space.Tiny),
+            ManualHudItemView.Build(CurrencyArt.Coin).Into(out m_cashItemView)
+        );
+
+    private Node Buttons()
+    {
+        var replay = Kit.Button("", ButtonColor.Green, Hide).Into(out m_autoReplayButton);
+        replay.Children[0].Holding(ItemVis.BuildInline().Into(out m_autoReplayButtonItemVis));
+        return Ui.Row(
+            Space.Large,
+            Kit.Button("", ButtonColor.Blue, Hide).AtLeast(240).Into(out m_continueButton),
+            Kit.Button("PX#Play Again", ButtonColor.Green, PlayAgainButtonPressed).Into(out m_playAgainButton),
+            Kit.Button("PX#Stop", ButtonColor.Red, StopAutoReplay).Into(out m_stopAutoReplayButton),
+            replay
+        );
+    }
+}

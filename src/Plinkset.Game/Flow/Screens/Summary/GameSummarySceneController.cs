@@ -1,0 +1,32 @@
+namespace Plinkset.Game.Flow.Screens.Summary;
+
+/// <summary>The room's background, over which the windows that follow a round open.</summary>
+public sealed partial class GameSummarySceneController : BaseSceneController
+{
+    public const string sceneName = FlowScenes.Summary;
+
+    private GameSummaryViewController m_viewController = null!;
+
+    public override void Initialize()
+    {
+        gameSceneID = GameSceneState.GameSummary;
+        LastBackgroundSprite = GetBackgroundSpritePath();
+        base.Initialize();
+    }
+
+    public override string GetBackgroundSpritePath() =>
+        Game.m_GameSummaryData?.m_lastGameConfig.m_stageData.BackgroundSpritePath ?? DefaultBackgroundSprite;
+
+    public override bool ShouldPreventScreenSleep() => true;
+
+    public override void OnSceneLoaded()
+    {
+        base.OnSceneLoaded();
+        m_viewController.OnTransitionInComplete();
+    }
+
+    [Template("Scenes/" + sceneName)]
+    private static Node Build(GameSummarySceneController view) =>
+        Ui.Page(CasualSceneBackgroundController.Build())
+            .With(new GameSummaryViewController(), out view.m_viewController);
+}

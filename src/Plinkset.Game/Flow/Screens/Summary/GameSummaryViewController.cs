@@ -1,0 +1,82 @@
+using Plinkset.Game.Flow.Screens.Fishing;
+
+namespace Plinkset.Game.Flow.Screens.Summary;
+
+/// <summary>Leads through the windows that follow a round, one at a time, and pays the level-up bonuses on the way.</summary>
+public sealed class GameSummaryViewController : Behaviour
+{
+    private PXGameSummaryData m_gameSummaryData = null!;
+
+    private static Plinkset Game => Plinkset.Get();
+    private Stage Room => m_gameSummaryData.m_lastGameConfig.m_stageData;
+
+    public void OnTransitionInComplete()
+    {
+        if (Game.m_GameSummaryData is not { } summary)
+        {
+            ExitSummaryView();
+            return;
+        }
+        m_gameSummaryData = summary;
+
+        var queue = new CasualActionQueue();
+        queue.RegisterStep(ShowGameSummary);
+        queue.RegisterStep(ShowLevelledRewards);
+        queue.RegisterStep(TryLevelUp);
+        queue.RegisterStep(TryCollectionScreen);
+        queue.RegisterOnComplete(ExitSummaryView);
+        queue.StartNext();
+    }
+
+    private static void ExitSummaryView() => Game.GameFlow.CompleteStep(eGameFlowID.GameSummaryScene);
+
+    private static void Open<T>(string path, Action<T> setUp, Action onHidden)
+        where T : WindowController
+    {
+        if (WindowController.InstantiateWindowController<T>(path) is not { } window)
+        {
+            onHidden();
+            return;
+        }
+        setUp(window);
+        window.SetOnHidden(onHidden);
+        window.Show();
+    }
+
+    private void ShowGameSummary(Action onComplete) =>
+        Open<DetailedGameSummaryView>(
+            DetailedGameSummaryView.TemplatePath,
+            window => window.Setup(m_gameSummaryData),
+            onComplete
+        );
+
+    private void ShowLevelledRewards(Action onComplete)
+    {
+        var levelled = m_gameSummaryData.finalizedRewards.FindAll(reward =>
+            reward.sourceItem?.IsLevelledItem() ?? false
+        );
+        if (levelled.Count == 0)
+            onComplete();
+        else
+            RewardScreenView.InstantiateWindowView(levelled, ScreenType.Default, onComplete).Show();
+    }
+
+    private void TryLevelUp(Action onComplete)
+    {
+        var bonuses = Game.levelBonuses.GrantBonusesBetweenLevels(m_gameSummaryData.previousLevel, Game.GetUserLevel());
+        LevelUpAnimation.TryLevelUpAnimation(m_gameSummaryData.previousLevel, bonuses, onComplete);
+    }
+
+    private void TryCollectionScreen(Action onComplete)
+    {
+        var start = m_gameSummaryData.m_startingStarCount;
+        if (start >= 0 && Room.m_specialStageConfig?.GetStarCount() > start)
+            Open<GoneFishingCollectionView>(
+                GoneFishingCollectionView.CollectionViewPrefab,
+                window => window.Setup(),
+                onComplete
+            );
+        else
+            onComplete();
+    }
+}

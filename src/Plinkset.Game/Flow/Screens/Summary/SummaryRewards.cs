@@ -1,0 +1,65 @@
+namespace Plinkset.Game.Flow.Screens.Summary;
+
+/// <summary>A round's rewards, gathered into the entries and totals of its summary.</summary>
+public sealed class SummaryRewards
+{
+    public const string CollectionPoints = "collectionPoints";
+
+    private readonly OrderedDictionary<string, List<PXCardCellReward>> m_rewardsToShow = [];
+
+    public SummaryRewards(IEnumerable<PXCardCellReward> rewards)
+    {
+        foreach (var reward in rewards.Where(reward => FirstQuantity(reward) > 0))
+        {
+            var key = reward.Kind == EPXRewardType.CollectionTile ? reward.m_summaryIconPath : reward.m_summaryName;
+            if (!m_rewardsToShow.TryAdd(key, [reward]))
+                m_rewardsToShow[key].Add(reward);
+        }
+    }
+
+    /// <summary>In the order in which they are shown.</summary>
+    public List<Entry> GetEntries() =>
+        [
+            .. m_rewardsToShow
+                .Values.Where(group => group[0].IsVisibleOnDetailedGameSummary())
+                .Select(group => new Entry(group[0], group.Count, WinningsOf(group)))
+                .OrderBy(entry => entry.Look.GetDisplayPriority()),
+        ];
+
+    /// <summary>Includes the rewards that have no entry.</summary>
+    public int TotalOf(string item) =>
+        LinesOf(m_rewardsToShow.Values.SelectMany(group => group))
+            .Where(line => line.ItemName == item)
+            .Sum(line => line.QuantityMin);
+
+    private static int FirstQuantity(PXCardCellReward reward) => reward.GetReward(0, false).QuantityMin;
+
+    private static IEnumerable<Reward> LinesOf(IEnumerable<PXCardCellReward> rewards) =>
+        rewards.SelectMany(reward => reward.m_rewards.GetAllNonQuantityExcludedRewards());
+
+    private List<Reward> WinningsOf(List<PXCardCellReward> group)
+    {
+        if (group[0].Kind == EPXRewardType.CollectionTile)
+            return [new(CollectionPoints, group.Sum(FirstQuantity))];
+
+        // What a special object pays is recorded apart from the object itself.
+        var source =
+            group[0].Kind == EPXRewardType.SpecialTile
+                ? m_rewardsToShow.GetValueOrDefault(nameof(EPXRewardType.SpecialObjectPayout), group)
+                : group;
+        return
+        [
+            .. LinesOf(source)
+                .GroupBy(line => line.ItemName, (item, lines) => new Reward(item, lines.Sum(line => line.QuantityMin))),
+        ];
+    }
+
+    /// <param name="Look">The first of the rewards that share the entry.</param>
+    public sealed record Entry(PXCardCellReward Look, int Count, IReadOnlyList<Reward> Winnings)
+    {
+        public string Title =>
+            Look.m_summaryNamePlural.Length > 0 && (Count > 1 || Winnings is [{ QuantityMin: >= 2 }])
+                ? Look.m_summaryNamePlural
+                : Look.m_summaryName;
+    }
+}
