@@ -4,7 +4,6 @@ namespace Plinkset.Game.Tests.Round.Screens;
 
 public static class RoundShots
 {
-    [Shot("round-1", "stage1", 1)]
     [Shot("round-2", "stage1", 2)]
     [Shot("round-4", "stage15", 4)]
     [Shot("round-8", "stage12", 8)]
@@ -22,6 +21,14 @@ public static class RoundShots
         game.Wait(0.45f);
     }
 
+    [Shot("round-1")]
+    public static void OneCard(GameDriver game)
+    {
+        game.EditRecords<RDStage>(rooms => rooms.ForEach(room => room.m_minNumberOfCards = 1));
+        game.Reload();
+        Round(game, "stage1", 1);
+    }
+
     [Shot("round-scrolling")]
     public static void Scrolling(GameDriver game)
     {
@@ -33,8 +40,14 @@ public static class RoundShots
     public static void Bingo(GameDriver game)
     {
         var screen = game.StartRichRound(new("stage1", 2));
-        game.DaubUntil(screen, () => screen.CardArea.BingoCards.Exists(card => card.OverlayState != "idle"));
         game.TapNamed("PanelLeft");
+        game.PlayBalls(screen, 28);
+        screen
+            .CardArea.BingoCards[1]
+            .m_CardData.Cells.Where(cell => cell.m_row is 1 or 3)
+            .ToList()
+            .ForEach(cell => cell.DaubCell(false, true));
+        game.WaitUntil(() => screen.CardArea.BingoCards[1].OverlayState != "idle");
         game.Wait(0.7f);
     }
 

@@ -3,7 +3,7 @@ namespace Plinkset.Game.Round.Screens.Bar;
 /// <summary>The newest ball, large, and those before it rolling away along a groove.</summary>
 public sealed class CallRunwayView : Behaviour
 {
-    private const int MostBalls = 13;
+    private const int MostBalls = 16;
 
     /// <summary>Oldest first; the oldest has left the groove and is the next to come in.</summary>
     private readonly Queue<CallRunwayBallView> m_balls = [];

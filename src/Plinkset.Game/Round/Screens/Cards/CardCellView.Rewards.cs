@@ -109,8 +109,10 @@ public sealed partial class CardCellView
     {
         ReadOnlySpan<Vector2> corners = [Anchor.TopRight, Anchor.TopLeft, Anchor.BottomRight, Anchor.BottomLeft];
         var corner = corners[m_RewardViews.Keys.Count(other => other.IsVisibleOnCard()) % corners.Length];
-        var inward = (Anchor.Center - corner) * 26;
+        var inward = (Anchor.Center - corner) * 20;
         Node.AddChild(RewardView.Build().On(corner, inward.X, inward.Y).Hidden().Into(out RewardView view));
+        // Under the number, which has to stay readable.
+        view.Node.SiblingIndex = labelText.Node.SiblingIndex;
         view.Setup(reward);
         return view;
     }

@@ -3,7 +3,12 @@ namespace Plinkset.Game.Round.Screens.Cards;
 // Twelve cards are three hundred cells, so a cell starts as a tile and a number and grows the rest when it needs it.
 public sealed partial class CardCellView
 {
-    private static readonly TextStyle s_number = TextStyles.Ink with { Size = 50 };
+    private static readonly TextStyle s_number = TextStyles.Ink with
+    {
+        Size = 47,
+        Outline = 0.04f,
+        OutlineColor = Color.White,
+    };
     private static readonly Plate s_gapTile = new(Palette.PanelEdge.WithAlpha(0.22f)) { Radius = 12 };
     private static readonly Plate s_openedTile = Looks.Cell with
     {

@@ -43,12 +43,12 @@ public sealed partial class CardView
 
     private Node BuildOverlay(Vector2 size)
     {
-        var veil = Ui.Of(new Image()).Fill().Into(out bingoAnimationCardImage);
+        var veil = Ui.Of(new Image { BlocksPointer = true }).Fill().Into(out bingoAnimationCardImage);
         var rays = Kit.Sunburst(MathF.Min(size.X, size.Y) * 1.05f);
         var words = Ui.Column(
             -6,
             Kit.Picture("", 300, 84).Into(out numBingoImage),
-            Kit.Banner("PX#BINGO!", 100).Styled(style => style with { Outline = 0.09f })
+            Kit.Banner("PX#BINGO!", 92).Styled(style => style with { Outline = 0.09f })
         );
         var stars = Kit.Particles(
                 ParticleStyle.Burst with
@@ -86,6 +86,10 @@ public sealed partial class CardView
         )
             .Then("singleBingo", "idle")
             .Then("multipleBingo", "idle");
-        return Ui.Page(face).Named("BingoOverlay").With(m_bingoOverlayAnimator);
+        // The balls keep coming, so the cells under a celebration can still be daubed.
+        return Ui.Page(face)
+            .With(new Group { BlocksPointer = false })
+            .Named("BingoOverlay")
+            .With(m_bingoOverlayAnimator);
     }
 }

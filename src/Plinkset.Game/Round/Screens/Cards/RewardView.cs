@@ -6,7 +6,7 @@ namespace Plinkset.Game.Round.Screens.Cards;
 public sealed class RewardView : Behaviour
 {
     private const string PuzzleEntry = "puzzle";
-    private const float Size = 38;
+    private const float Size = 35;
     private const float BurstDelay = 0.2f;
 
     private static readonly Vector2 s_small = new(0.1f);
@@ -47,7 +47,7 @@ public sealed class RewardView : Behaviour
         {
             image.Load(match.Sprite);
             imageBg.Load(match.SpriteBg);
-            image.Node.Fill(match.SpriteBg is null ? 0 : 5);
+            image.Node.Fill(match.SpriteBg is null ? 0 : 4);
             return;
         }
 

@@ -21,28 +21,27 @@ public sealed class ParticleGameViewController : Behaviour
         Size = (12, 24),
     };
 
-    private EffectPool<Image> m_ParticleStreamPool = null!;
+    private EffectPool<PXParticleWell> m_ParticleStreamPool = null!;
     private EffectPool<Image> m_AnimatablePool = null!;
     private EffectPool<Label> m_TextAnimatablePool = null!;
     private EffectPool<ParticleEmitter> m_splashPool = null!;
     private Action m_onParticleStreamStarted = null!;
     private Node m_powerupMeter = null!;
-    private Node m_destination = null!;
 
     public void Configure(Node particleDestinationTarget, Node particleSourceTarget, Action onStreamFired)
     {
-        (m_destination, m_powerupMeter, m_onParticleStreamStarted) = (
-            particleDestinationTarget,
-            particleSourceTarget,
-            onStreamFired
-        );
+        (m_powerupMeter, m_onParticleStreamStarted) = (particleSourceTarget, onStreamFired);
         m_splashPool = new(
             MaxSplashes,
             () => Add<ParticleEmitter>(Kit.Particles(s_splash, waits: true)),
             splash => !splash.IsAlive
         );
-        m_ParticleStreamPool = new(m_MaxParticleStreams, () => Add<Image>(Kit.Icon(size: 44)), IsHidden);
-        m_AnimatablePool = new(m_MaxAnimatables, () => Add<Image>(Kit.Icon(size: 48)), IsHidden);
+        m_ParticleStreamPool = new(
+            m_MaxParticleStreams,
+            () => AddStream(particleDestinationTarget),
+            stream => stream is { Emitting: false, liveParticles.Length: 0 }
+        );
+        m_AnimatablePool = new(m_MaxAnimatables, () => Add<Image>(Kit.Icon(size: 42)), IsHidden);
         m_TextAnimatablePool = new(m_MaxTextAnimatables, () => Add<Label>(Kit.Heading(size: 24)), IsHidden);
     }
 
@@ -58,7 +57,12 @@ public sealed class ParticleGameViewController : Behaviour
             return;
         }
 
-        Fly(stream, sprite, PlaceOf(source), PlaceOf(m_destination), 0, null);
+        stream.particleSprite = sprite;
+        stream.Node.LocalPosition = PlaceOf(source);
+        stream.Node.Active = true;
+        stream.StartEmitting(reset: true);
+        // The stream takes half a second to let its first particle go, so the cell's own picture leads the way.
+        AnimateObject(source, stream.well!, sprite, 0, null);
     }
 
     /// <param name="source">Where the picture lands.</param>
@@ -139,6 +143,13 @@ public sealed class ParticleGameViewController : Behaviour
             image.Node.Active = false;
             onComplete?.Invoke();
         }
+    }
+
+    private PXParticleWell AddStream(Node destination)
+    {
+        var stream = Add<PXParticleWell>(PXParticleWell.Build(size: 34));
+        (stream.well, stream.emitOnStart, stream.duration, stream.emissionRate) = (destination, false, 1, 2);
+        return stream;
     }
 
     private T Add<T>(Node effect)

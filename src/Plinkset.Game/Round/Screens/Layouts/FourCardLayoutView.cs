@@ -1,4 +1,14 @@
 namespace Plinkset.Game.Round.Screens.Layouts;
 
 /// <summary>Two cards side by side, or four in a square.</summary>
-public sealed class FourCardLayoutView() : BasicColumnLayoutView(2, 4);
+public sealed class FourCardLayoutView() : BasicColumnLayoutView(2, 4)
+{
+    private const float PairMargin = 16;
+
+    // Two cards would fill the screen to its edges, and leave nothing of the room to see.
+    public override Vector2 FitCards(int cardCount, CardShape shape)
+    {
+        Node.Fill(cardCount <= 2 ? PairMargin : 0);
+        return base.FitCards(cardCount, shape);
+    }
+}

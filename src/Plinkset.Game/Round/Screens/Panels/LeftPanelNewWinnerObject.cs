@@ -3,11 +3,9 @@ namespace Plinkset.Game.Round.Screens.Panels;
 /// <summary>A row of the winners list: first the medal to be won, then whoever won it.</summary>
 public sealed class LeftPanelNewWinnerObject : Behaviour
 {
-    public const string BotPicturePath = "Sprites/GameView/BotPictures/offlineBot";
     public const float Height = 76;
     public const int Podium = 3;
 
-    private const int BotPictureCount = 12;
     private const int LastMedalRank = 10;
 
     private PXProfilePicture ProfilePicture = null!;
@@ -58,10 +56,7 @@ public sealed class LeftPanelNewWinnerObject : Behaviour
             return;
         Winner = winner;
         DauberImage.SetBaseSprite(winner.m_dauberStyle.GetStandardImagePath());
-        if (winner.m_facebookId.Length > 0)
-            ProfilePicture.SetFacebookId(winner.m_facebookId, forceDownload: true);
-        else if (!winner.m_isLocalPlayer)
-            ProfilePicture.SetSprite(BotPicturePath + Rng.Decor.Range(1, BotPictureCount + 1));
+        ProfilePicture.ShowWinner(winner);
         SmallMedalImage.SetSprite(
             winner.m_rank <= (showParticipationMedal ? LastMedalRank : Podium) ? MedalFor(winner.m_rank) : null
         );

@@ -1,0 +1,70 @@
+namespace Plinkset.Game.Round.Screens.Effects;
+
+/// <summary>The stamp for a bingo that was none: a cross pops up, and two words drop, bounce and settle.</summary>
+public sealed class BadBingoAnimation : Behaviour
+{
+    private const float fadeInDuration = 0.1f;
+    private const float scaleDuration1 = 0.3f;
+    private const float scaleDuration2 = 0.2f;
+    private const float scaleDuration3 = 0.2f;
+    private const float fallDuration = 0.6f;
+    private const float popDuration = 0.4f;
+    private const float settleDuration = 0.3f;
+    private const float bumpDelay = 0.06f;
+    private const float fadeOutDuration = 0.2f;
+
+    /// <summary>The words' moves are measured in their own height.</summary>
+    private const float WordHeight = 64;
+
+    private ClipPlayer m_player = null!;
+
+    public static Node Build()
+    {
+        var view = new BadBingoAnimation();
+        var backdrop = Kit.Shape(Looks.Well).Fill();
+        var cross = Kit.Icon("icon/cross-mark", 220);
+        var bad = Kit.Heading("PX#Bad", WordHeight).Moved(0, WordHeight / 2);
+        var bingo = Kit.Heading("PX#Bingo", WordHeight).Moved(0, -WordHeight / 2);
+        var stamp = Ui.Page(backdrop, cross, bad, bingo);
+        const float Popped = scaleDuration1 + scaleDuration2;
+        const float Rebounded = fallDuration + popDuration;
+        var enter = new Clip("in", bumpDelay + Rebounded + settleDuration)
+            .Fade(stamp, (0, 1))
+            .Fade(backdrop, (0, 0), (fadeInDuration, 1, Ease.In))
+            .Scale(
+                cross,
+                (0, 0.1f),
+                (scaleDuration1, 1.05f, Ease.Linear),
+                (Popped, 0.95f, Ease.Linear),
+                (Popped + scaleDuration3, 1, Ease.Linear)
+            )
+            .Rotate(bad, (0, 0), (fallDuration, -10, Ease.Out))
+            .Rotate(bingo, (0, 0), (fallDuration, -10, Ease.Out), (Rebounded, 0));
+        Drop(enter, bad, bumpDelay + fallDuration, Ease.Linear);
+        Drop(enter, bingo, fallDuration, Ease.Out);
+        var leave = new Clip("out", fadeOutDuration).Fade(stamp, (0, 1), (fadeOutDuration, 0, Ease.Linear));
+        return stamp.With(new ClipPlayer(enter, leave), out view.m_player).With(view).Hidden();
+    }
+
+    public void AnimateIn()
+    {
+        Node.Active = true;
+        m_player.Play("in");
+    }
+
+    public void AnimateOut() => m_player.Play("out", () => Node.Active = false);
+
+    private static void Drop(Clip clip, Node word, float landing, Ease fall)
+    {
+        var top = landing + popDuration;
+        clip.Fade(word, (0, 0), (fallDuration / 4, 1, Ease.In))
+            .MoveX(word, (0, 0), (landing, -0.2f * WordHeight, fall), (top, 0))
+            .MoveY(
+                word,
+                (0, 1.5f * WordHeight),
+                (landing, -0.6f * WordHeight, fall),
+                (top, 0.2f * WordHeight),
+                (top + settleDuration, 0, Ease.Linear)
+            );
+    }
+}

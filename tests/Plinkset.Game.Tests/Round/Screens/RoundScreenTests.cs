@@ -1,0 +1,199 @@
+using Plinkset.Testing.Rounds;
+
+namespace Plinkset.Game.Tests.Round.Screens;
+
+public sealed class RoundScreenTests : IDisposable
+{
+    private readonly GameDriver m_game = GameDriver.Boot();
+
+    private int Cherries => m_game.Root.m_inventory.QuantityOfItem(ItemConstants.Tokens);
+
+    public void Dispose() => m_game.Dispose();
+
+    [Theory]
+    [InlineData("stage1", 4, false)]
+    [InlineData("stage2", 12, true)]
+    [InlineData("stage6", 2, false)]
+    [InlineData("stage6", 4, true)]
+    [InlineData("stage7", 2, false)]
+    [InlineData("stage7", 8, true)]
+    [InlineData("stage10", 4, false)]
+    [InlineData("stage10", 12, true)]
+    public void A_round_marks_every_daub_tallies_its_winnings_and_moves_the_flow_on(
+        string room,
+        int cards,
+        bool autoDaub
+    )
+    {
+        var screen = m_game.StartRichRound(
+            new(room, cards) { AutoDaub = autoDaub, Powerups = ["coin_tile", "extra_daub"] }
+        );
+        m_game.PlayCalls(screen);
+        m_game.Wait(3);
+
+        foreach (var card in screen.CardArea.BingoCards)
+        {
+            foreach (var cell in card.m_CardData.Cells.Where(cell => !cell.m_isFreeCell))
+                Assert.Equal(cell.IsDaubed, card.m_activeGrid.GetCell(cell.m_row, cell.m_column).IsMarked);
+            if (card.m_CardData.IsCardMaxedOut())
+                Assert.NotEqual("idle", card.OverlayState);
+        }
+
+        var tallied = screen.Node.Find<SidePanelCollection>()!.TotalOf(ItemConstants.Tokens);
+        var before = Cherries;
+        m_game.FinishRound(screen);
+
+        Assert.InRange(tallied, 0, Cherries - before);
+        Assert.False(m_game.Root.GameFlow.IsOnStep(eGameFlowID.GameScene));
+        Assert.Same(screen.m_gameController.m_gameSummaryData, m_game.Root.m_GameSummaryData);
+    }
+
+    [Fact]
+    public void Only_a_called_number_takes_a_daub_and_one_that_is_overlooked_lights_up()
+    {
+        var screen = m_game.StartRound(new("stage1", 2));
+        m_game.WaitUntil(() => screen.CalledCells().Count > 0);
+        var called = screen.CalledCells()[0];
+        var uncalled = called.Card.m_activeGrid.Cells.First(cell =>
+            cell != called && cell.currentState == CardCellData.CellState.Blank
+        );
+
+        m_game.Tap(uncalled);
+        m_game.Wait(0.5f);
+        Assert.False(uncalled.IsMarked || called.IsHighlighted);
+
+        m_game.Wait(screen.Config.m_callInterval * 0.6f);
+        Assert.True(called.IsHighlighted);
+        Assert.True(m_game.WaitFor<CallBoardView>().IsCalled(called.m_callNumber));
+
+        m_game.Tap(called);
+        m_game.Wait(0.2f);
+        Assert.True(called.IsMarked);
+        Assert.False(called.IsHighlighted);
+    }
+
+    [Fact]
+    public void Leaving_through_the_menu_asks_first_and_pays_nothing()
+    {
+        var screen = m_game.StartRichRound(new("stage1", 4) { AutoDaub = true });
+        var charged = Cherries;
+        m_game.PlayBalls(screen, 25);
+
+        m_game.PressBack();
+        m_game.Tap("Exit");
+        m_game.Tap("No way!");
+        m_game.Tap("Resume");
+        m_game.WaitUntil(screen.CanShowMenu);
+        m_game.TapNamed("Menu");
+        m_game.Tap("Exit");
+        m_game.Tap("Leave");
+        m_game.WaitForScene(FlowScenes.BetSelect);
+
+        Assert.Equal(charged, Cherries);
+        Assert.Null(m_game.Root.m_GameSummaryData);
+    }
+
+    [Fact]
+    public void Extra_calls_cost_what_the_button_says_and_bring_their_balls()
+    {
+        var screen = m_game.PlayToOffer();
+        var (config, balls) = (screen.Config, screen.m_gameController.m_activeLogic.m_gameData.m_calledNumbers);
+        var (cherries, called) = (Cherries, balls.Count);
+        Assert.Equal(
+            config.m_extraCallCherryCost.ToString(),
+            m_game.WaitFor<SidePanelExtraCallsView>().Node.Find<PXUIButton>()!.m_text!.GetTextComponent().Text
+        );
+
+        m_game.TapNamed("BuyExtraCalls");
+        Assert.Equal(cherries - config.m_extraCallCherryCost, Cherries);
+        // Paging while the offer fades out must leave the carousel on a panel that still exists.
+        m_game.TapNamed("PanelLeft");
+        m_game.PlayCalls(screen);
+
+        Assert.Equal(called + config.m_availableExtraCalls, balls.Count);
+        Assert.Null(m_game.Find<SidePanelExtraCallsView>());
+        Assert.True(screen.m_sidePanelController.ActivePanel.Active);
+    }
+
+    [Fact]
+    public void An_offer_that_cannot_be_paid_comes_back_and_the_round_still_ends()
+    {
+        var screen = m_game.PlayToOffer();
+        screen.Config.m_extraCallCherryCost = Cherries + 1;
+
+        m_game.TapNamed("BuyExtraCalls");
+        m_game.Wait(20);
+        Assert.Equal(PXGameLogic.GameState.ExtraCallsPending, screen.m_gameController.GetState());
+        m_game.Tap("Continue");
+        m_game.Wait(1);
+
+        Assert.True(m_game.WaitFor<SidePanelExtraCallsView>().Node.Find<PXUIButton>()!.IsUsable);
+        m_game.WaitUntil(() => m_game.Root.m_GameSummaryData is not null, timeout: 15);
+    }
+
+    [Fact]
+    public void A_purchase_from_the_popup_that_is_answered_at_once_does_not_hang_the_round()
+    {
+        var screen = m_game.PlayToOffer(forMoney: true);
+
+        m_game.TapNamed("BuyFromPopup");
+
+        Assert.Equal(PXGameLogic.GameState.ExtraCalls, screen.m_gameController.GetState());
+        m_game.WaitUntil(() => m_game.Root.m_GameSummaryData is not null);
+    }
+
+    [Fact]
+    public void The_second_page_of_scrolling_cards_is_a_tap_away()
+    {
+        m_game.Root.m_gameDataController.SetShowSingleFourCardViewPreference(false, isAutoSet: false);
+        var cards = m_game.StartRound(new("stage1", 4)).CardArea.BingoCards;
+        var cell = cards[3].m_activeGrid.GetCell(4, 4).Node;
+        Assert.False(m_game.IsReachable(cell));
+
+        m_game.TapNamed("SnapButton");
+        m_game.Wait(0.5f);
+
+        Assert.True(m_game.IsReachable(cell));
+    }
+
+    [Fact]
+    public void Hidden_cards_announce_their_bingos_and_the_winners_list_keeps_the_last_ten()
+    {
+        var screen = m_game.StartRichRound(new("stage1", 8), config => config.m_maxCardViews = 6);
+        Assert.Equal(6, screen.CardArea.BingoCards.Count);
+
+        screen.m_topBarController.OnOffscreenBingo(9);
+        m_game.WaitForText("x1", timeout: 1);
+        for (var rank = 1; rank <= 12; rank++)
+            screen.OnWinnersChanged(new(rank, "", "", new(), false));
+        m_game.TapNamed("PanelLeft");
+        m_game.Wait(1.5f);
+
+        Assert.Equal(
+            Enumerable.Range(3, 10),
+            m_game.WaitFor<SidePanelWinners>().Rows.Select(row => row.Winner!.m_rank)
+        );
+        Assert.True(m_game.Shows("12th") && m_game.Shows("8th") && !m_game.Shows("7th"));
+    }
+
+    [Fact]
+    public void Twelve_cards_allocate_nothing_between_calls()
+    {
+        var screen = m_game.StartRichRound(new("stage1", 12), config => config.m_callInterval = 20);
+        m_game.PlayBalls(screen, 1);
+        m_game.Wait(5);
+
+        // The median, because the game's background work has its busy frames.
+        var bytes = Enumerable
+            .Range(0, 31)
+            .Select(_ =>
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                m_game.Host.Tick(GameDriver.FrameSeconds);
+                return GC.GetAllocatedBytesForCurrentThread() - before;
+            });
+
+        Assert.Equal(0, bytes.Order().ElementAt(15));
+        Assert.InRange(screen.CardArea.Node.SelfAndDescendants().Count, 0, 12 * 25 * 4);
+    }
+}
