@@ -61,6 +61,7 @@ public sealed partial class Plinkset
         m_inventory.Transaction(items, "inventory_default", "inventory_default");
         m_dauberItems.ActivateDauber(StarterDauber);
         m_inventory.SetItemTrait(DailyBonusItem, "last_claimed", 0);
+        m_updateRewardController.SetUpDefaults();
     }
 
     // Fetched ahead of the other data, because running mini events decide which values of it the server sends.

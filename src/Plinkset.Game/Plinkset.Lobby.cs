@@ -3,6 +3,7 @@ namespace Plinkset.Game;
 public sealed partial class Plinkset
 {
     public SplashScreenController splashScreenController { get; private set; } = null!;
+    public UpdateRewardController m_updateRewardController { get; private set; } = null!;
     public Lobbies m_lobbies { get; private set; } = null!;
     public CustomLobbyFTUE m_customLobbyFTUE { get; private set; } = null!;
 
@@ -20,6 +21,7 @@ public sealed partial class Plinkset
     partial void AddLobbyRows(CreationTable table)
     {
         table.Register(23, () => splashScreenController = new SplashScreenController(this));
+        table.Register(57, () => m_updateRewardController = new UpdateRewardController(this));
         table.Register(91, () => m_lobbies = new Lobbies(this));
         table.Register(94, () => m_customLobbyFTUE = new CustomLobbyFTUE(this));
     }

@@ -55,4 +55,21 @@ public static class LobbyShots
         game.DismissPopups();
         game.Wait(2);
     }
+
+    [Shot("level-up", 2)]
+    [Shot("level-up-plain", 6)]
+    public static void LevelUp(GameDriver game, int level)
+    {
+        game.OpenLobbyAtLevel(level);
+        LevelUpAnimation.TryLevelUpAnimation(level - 1, [], null);
+        game.Wait(1.4f);
+    }
+
+    [Shot("lobby-quit")]
+    public static void Quit(GameDriver game)
+    {
+        game.WaitForLobby();
+        game.PressBack();
+        game.Wait(1);
+    }
 }

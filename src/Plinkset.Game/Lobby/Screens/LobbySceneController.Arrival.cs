@@ -27,6 +27,7 @@ public sealed partial class LobbySceneController
         }
 
         ShowTheStupidPopupsInABadWay();
+        Game.m_updateRewardController.CheckForUpdate();
         if (!Game.m_realTimeManager.m_isConnected)
             Game.m_realTimeManager.Connect();
     }

@@ -73,6 +73,7 @@ public sealed partial class LobbyView : CasualView
 
         Controller.lobbyIsTransitioning = m_isUIVisible = true;
         m_viewContainer.Show(EndTransition);
+        m_walletFlapView.Setup();
     }
 
     public void HideUI(Action? completion = null)

@@ -26,6 +26,14 @@ public sealed partial class StoreIconView : CasualViewItem
             ? TextHelper.AbbreviateWithThousandsThreshold(amount, CURRENCY_TEXT_THOUSANDS_THRESHOLD, 2)
             : TextHelper.AddThousandsSeperators(amount);
 
+    /// <summary>Types the two amounts out, one after the other, as the lobby comes in.</summary>
+    public void Setup()
+    {
+        RefreshCurrencyDisplays();
+        Reveal(m_cherryCurrencyQuantity, delay: 0.25f);
+        Reveal(m_coinCurrencyQuantity, delay: 0.5f);
+    }
+
     public string GetUserCherryCount() => Format(User.Tokens);
 
     public string GetUserCoinCount() => Format(User.Coins);
@@ -50,6 +58,13 @@ public sealed partial class StoreIconView : CasualViewItem
     protected override void OnUpdate() => RefreshCurrencyDisplays();
 
     protected override void OnStart() => RefreshCurrencyDisplays();
+
+    private static void Reveal(PXText text, float delay)
+    {
+        var reveal = text.Node.Add<RevealText>();
+        reveal.SetupReveal();
+        tovanAnim.AnimateFloat(0, 1, 1, reveal.UpdateReveal, reveal.Remove, delay, TovanAnimEaseType.EaseInBack);
+    }
 
     private static void Display(PXText text, ref int shown, int amount)
     {

@@ -64,10 +64,12 @@ public sealed class RoomModifierTests
             RoomGame.EventOf(
                 new() { maxBetIncrementsOverride = 8 },
                 new() { maxBetIncrementsOverride = 12, userSegments = [EventGame.Segment] },
-                new() { maxBetIncrementsOverride = 99, userSegments = ["misspelt"] }
+                new() { maxBetIncrementsOverride = 99 }
             )
         );
         game.ExpectError("Could not find RDUserSegment: misspelt");
+        game.EditRecords<RDModeModifier>(records => records[^1].userSegments = ["misspelt"]);
+        game.Reload();
         game.Room().RefreshActiveModifiers();
         Assert.Equal(10, game.Room().betPerCardIncrements);
 

@@ -79,7 +79,11 @@ public sealed partial class StageView : LobbyCarouselElement
             return true;
 
         m_activeSeasonalStageEvent!.CheckForEarlyAccess();
-        return m_activeSeasonalStageEvent.IsEarlyAccessStageAvailable();
+        if (m_activeSeasonalStageEvent.IsEarlyAccessStageAvailable())
+            return true;
+
+        GenericWindowView.Create("PX#This room opens later in the season.", "icon/spiral-calendar").Show();
+        return false;
     }
 
     private sealed class TapClock

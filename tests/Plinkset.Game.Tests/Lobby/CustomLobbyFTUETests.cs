@@ -1,0 +1,36 @@
+namespace Plinkset.Game.Tests.Lobby;
+
+public sealed class CustomLobbyFTUETests
+{
+    [Fact]
+    public void Challenges_are_met_and_claimed_in_order_and_hand_out_each_ticket_once()
+    {
+        using var game = new GameDriver();
+        game.PutSetting("custom_lobby_ftue_bingo_rounds_autocomplete", 50);
+        game.PutSetting("custom_lobby_ftue_user_level_autocomplete", 50);
+        game.PutSetting("custom_lobby_ftue_reward_group", "prize");
+        game.PutRecords(new RDRewardGroup { reference = "prize", Rewards = [new("cash", 100)] });
+        game.Start();
+        var (firstTime, inventory) = (game.Root.m_customLobbyFTUE, game.Root.m_inventory);
+        var coins = game.Root.userController.Coins;
+
+        for (var round = 0; round < 3; round++)
+            firstTime.RoundComplete();
+        firstTime.PuzzleComplete("stage15");
+        firstTime.ClaimCurrentChallenge(out var early);
+        Assert.Null(early);
+
+        firstTime.PuzzleComplete("stage1");
+        firstTime.ClaimCurrentChallenge(out _);
+        inventory.Transaction("puzzle_stage15_complete", 1, "test", "test");
+        firstTime.CollectionEventLevelComplete();
+        firstTime.ClaimCurrentChallenge(out _);
+        firstTime.ClaimCurrentChallenge(out _);
+
+        Assert.Null(firstTime.GetCurrentChallenge());
+        Assert.True(firstTime.IsTutorialFinished() && firstTime.IsInTutorial());
+        Assert.Equal(coins + 300, game.Root.userController.Coins);
+        Assert.Equal(1, inventory.QuantityOfItem("announcement_betScale_unlocked"));
+        Assert.Equal(1, inventory.QuantityOfItem("ftue_cliffhanger_collection_v3"));
+    }
+}

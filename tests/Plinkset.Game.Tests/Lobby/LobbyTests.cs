@@ -1,0 +1,132 @@
+using Plinkset.Testing.Rounds;
+
+namespace Plinkset.Game.Tests.Lobby;
+
+public sealed class LobbyTests : IDisposable
+{
+    private readonly GameDriver m_game = GameDriver.Boot();
+
+    private ScrollView Strip => m_game.Lobby().m_currentCarouselView.Node.Find<ScrollView>()!;
+
+    public void Dispose() => m_game.Dispose();
+
+    [Fact]
+    public void The_carousel_answers_arrows_wheel_and_drag()
+    {
+        m_game.OpenLobbyAtLevel(15);
+        Assert.False(m_game.IsReachable(m_game.Tile("stage8").Node.Find<Button>()!.Node));
+
+        Press("NewestRoom");
+        Assert.InRange(m_game.Tile("stage8").Node.WorldPosition.X, -Screen.Width / 2, -Screen.Width / 4);
+        Press("FirstRoom");
+        Assert.Equal(0, Strip.Offset);
+        Press("LaterRooms");
+        Assert.Equal(3 * (LobbyCarouselElement.Width + Space.Large), Strip.Offset, tolerance: 1f);
+        Press("EarlierRooms");
+        Assert.Equal(0, Strip.Offset);
+
+        m_game.TurnWheel(Vector2.Zero, -2);
+        m_game.Wait(1);
+        var afterWheel = Strip.Offset;
+        m_game.Drag(new Vector2(200, 0), new Vector2(-200, 0));
+        m_game.Wait(1);
+        Assert.InRange(afterWheel, 100, Strip.Offset - 300);
+        Assert.Equal(LobbyController.defaultSceneName, m_game.SceneName);
+
+        void Press(string arrow)
+        {
+            m_game.TapNamed(arrow);
+            m_game.Wait(0.7f);
+        }
+    }
+
+    [Fact]
+    public void A_locked_room_opens_at_its_level_and_the_lobby_comes_back_to_it()
+    {
+        m_game.OpenLobbyAtLevel(10);
+        m_game.TapRoom("stage6");
+        m_game.Wait(1);
+        Assert.True(m_game.Shows("Level 11"));
+        Assert.False(m_game.Root.GameFlow.CurrentGameFlowExists());
+
+        m_game.ReachLevel(11);
+        m_game.WaitUntil(() => m_game.Tile("stage6").currentState == StageState.Ready);
+        Assert.Equal("stage6", Prefs.GetString(HacksToKill.FOCUS_STAGE));
+        m_game.EnterRoom("stage6");
+        m_game.OpenLobby();
+        m_game.WaitForLobby();
+
+        Assert.InRange(m_game.Tile("stage6").Node.WorldPosition.X, -Screen.Width / 2, 0);
+    }
+
+    [Fact]
+    public void The_chosen_lobby_is_kept_over_a_restart_and_is_offered_only_from_its_level()
+    {
+        Assert.Single(m_game.Root.m_lobbies.GetAllActive());
+        m_game.OpenLobbyAtLevel(4);
+        m_game.Lobby().GoToLobbyMenu();
+        m_game.Tap("High Rollers");
+        m_game.WaitForText("Diamond Lounge");
+
+        m_game.Restart();
+
+        m_game.WaitForText("Diamond Lounge");
+        Assert.DoesNotContain(m_game.FindAll<StageView>(), tile => tile.stageKey == "stage1");
+    }
+
+    [Fact]
+    public void Escape_asks_before_quitting_and_closes_its_own_question()
+    {
+        m_game.WaitForLobby();
+        m_game.PressBack();
+        m_game.WaitUntil(() => m_game.CanTap("Stay"));
+        m_game.Wait(1);
+        m_game.PressBack();
+        m_game.Wait(1);
+        Assert.False(m_game.IsWindowOpen || m_game.Host.IsQuitRequested);
+
+        m_game.PressBack();
+        m_game.Tap("Quit");
+
+        Assert.True(m_game.Host.IsQuitRequested);
+    }
+
+    [Fact]
+    public void A_level_up_presents_the_new_room_and_its_rewards_and_completes_once()
+    {
+        var completions = 0;
+        LevelUpAnimation.TryLevelUpAnimation(1, [], () => completions++);
+        Assert.Equal(1, completions);
+
+        m_game.ReachLevel(2);
+        LevelUpAnimation.TryLevelUpAnimation(
+            1,
+            m_game.Root.levelBonuses.GrantBonusesBetweenLevels(1, 2),
+            () => completions++
+        );
+        m_game.TapAt(Vector2.Zero);
+        m_game.WaitForText("New room!");
+        m_game.Wait(1.5f);
+        Assert.False(m_game.IsWindowOpen);
+        m_game.TapAt(Vector2.Zero);
+        m_game.TapAt(Vector2.Zero);
+        Assert.Single(m_game.FindAll<RewardScreenView>());
+        m_game.WaitUntil(() =>
+        {
+            m_game.Root.overlayManager.TopDialog?.parentController?.Hide();
+            return m_game.Find<LevelUpAnimation>() is null;
+        });
+
+        Assert.Equal(2, completions);
+    }
+
+    [Theory]
+    [InlineData(999_999, "999,999")]
+    [InlineData(1_250_000, "1.25M")]
+    public void The_wallet_follows_the_balance(int cherries, string shown)
+    {
+        m_game.Root.m_inventory.Transaction("tokens", cherries - m_game.Root.userController.Tokens, "test", "test");
+
+        m_game.WaitForText(shown, timeout: 3);
+    }
+}
