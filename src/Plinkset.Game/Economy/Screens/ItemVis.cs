@@ -21,6 +21,8 @@ public sealed partial class ItemVis : Behaviour
     /// <summary>Holds the picture.</summary>
     public Node m_VisParent => m_visParent;
 
+    public PXText AmountText => m_amountText;
+
     public RDItem.ItemRarity m_Rarity { get; private set; }
 
     public void SetupRewardItemView(
@@ -96,6 +98,8 @@ public sealed partial class ItemVis : Behaviour
         m_itemText?.SetText("");
         m_newLabel.Active = false;
     }
+
+    public void SetNewLabel(bool isNew) => m_newLabel.Active = isNew;
 
     public void SetItemVisMaterial(Material? material) => m_rarityFrameInstance?.m_Icon.Material = material;
 

@@ -1,0 +1,125 @@
+namespace Plinkset.Game.Tests.UI;
+
+public sealed class DisplayWidgetTests : WidgetBench
+{
+    [Theory]
+    [InlineData(0, 1000, "0 200 400 600 800 1,000")]
+    [InlineData(10, 12, "10 11 12")]
+    [InlineData(100, 0, "100 80 60 40 20 0")]
+    [InlineData(999_999, 1_000_000, "999,999 1M")]
+    public void A_label_counts_in_ticks_and_ends_on_the_exact_value(int from, int to, string expected)
+    {
+        var counter = Put<AnimatedCountingLabel>(Kit.Number().With(new AnimatedCountingLabel()));
+        counter.SetCount(from, true);
+        counter.SetCount(to, true);
+
+        var shown = new List<string>();
+        for (var frame = 0; frame < 180; frame++, Driver.Step())
+            shown.Add(counter.Node.Get<Label>()!.Text);
+
+        Assert.Equal(expected, string.Join(' ', shown.Distinct()));
+    }
+
+    [Fact]
+    public void A_quantity_set_before_the_first_frame_stays_and_takes_its_plural()
+    {
+        var label = Put<PXItemLabel>(Kit.Number().With(new PXItemLabel { usePluralFormat = true, formatString = "{0} key", pluralFormat = "{0} keys" }));
+        label.UpdateText(1);
+        Driver.Step();
+        Assert.Equal(["1 key"], Driver.Texts);
+        label.UpdateText(0);
+        Assert.Equal(["0 keys"], Driver.Texts);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_level_up_ends_on_the_new_number_even_when_the_fill_stays_the_same(bool animated)
+    {
+        var levels = Driver.Root.levelRequirements;
+        var bar = Put<BaseXPProgressBar>(new BaseXPProgressBar { currentXP = levels.GetXPForLevel(5) }.Build());
+        bar.Setup(levels, level => Calls.Add($"level {level}"));
+
+        bar.UpdateXPAmount(levels.GetXPForLevel(7), animated);
+        Assert.Equal(["level 7"], Calls);
+        Driver.Wait(3);
+
+        Assert.Equal(["7"], Driver.Texts);
+        Assert.Equal(animated ? 0.01f : 0, bar.xpFill.FillAmount, 0.001f);
+    }
+
+    [Fact]
+    public void Teams_share_a_bar_from_both_ends_or_smallest_first()
+    {
+        var bar = Put<StackedProgressBar>(StackedProgressBar.Build());
+        IEnumerable<(float, float)> Segments() => bar.Node.FindAll<Image>().Select(image => (image.Node.AnchorMin.X, image.FillAmount));
+
+        bar.AnimateBar([new(300, "FF0000"), new(100, "0000FF")], 1);
+        Driver.Wait(1.2f);
+        Assert.Equal([(0, 0.75f), (0, 0.25f)], Segments());
+        bar.AnimateBar([new(2, "FF0000"), new(1, "0000FF"), new(1, "00FF00")], 0);
+        Driver.Step();
+        Assert.Equal([(0, 1), (0.25f, 1), (0.5f, 1)], Segments());
+    }
+
+    [Fact]
+    public void A_profile_picture_keeps_only_the_newest_picture_that_exists()
+    {
+        var picture = Put<PXProfilePicture>(PXProfilePicture.Build());
+        picture.SetSprite("icon/fox", animated: true);
+        Driver.Step();
+        picture.SetSprite("icon/owl", animated: true);
+        picture.SetSprite((Sprite?)null);
+        Driver.Wait(0.5f);
+
+        var shown = Assert.Single(picture.Node.FindAll<Image>());
+        Assert.Equal((Art.Load("icon/owl"), Color.White), (shown.Sprite, shown.Color));
+    }
+
+    [Fact]
+    public void The_item_cycler_skips_what_has_no_picture_and_stands_still_while_paused()
+    {
+        var cycler = Put<ItemCycler>(ItemCycler.Build());
+        cycler.Initialize([new Reward("cash", 1500), new Reward("no_such_item"), new Reward("tokens", 2)]);
+        Assert.Equal(["1,500"], Driver.Texts);
+        Driver.Wait(4.2f);
+        Assert.Equal(["2"], Driver.Texts);
+
+        cycler.PauseNewCycles();
+        Driver.Wait(4);
+        Assert.Equal(["2"], Driver.Texts);
+        cycler.Play();
+        Driver.Wait(4.2f);
+        Assert.Equal(["1,500"], Driver.Texts);
+    }
+
+    [Fact]
+    public void A_grid_opens_a_row_only_when_the_others_are_full()
+    {
+        var grid = Put<PXAutoGrid>(PXAutoGrid.Build());
+        for (var i = 0; i < 5; i++)
+            grid.AddObject(Ui.Box(20, 20));
+        Assert.Equal([2, 2, 1], grid.Node.Children.Select(row => row.Children.Count));
+    }
+
+    [Fact]
+    public void Offer_pictures_complete_when_a_download_fails_and_may_be_asked_for_again()
+    {
+        var loader = Put<DynamicLTOImages>(Ui.Of(new DynamicLTOImages()));
+        var missing = $"{Driver.Backend.Address}".TrimEnd('/') + "/no-such-picture.png";
+
+        loader.downloadImages([missing, "file:///etc/hostname"], Note("done"));
+        Driver.WaitUntil(() => Calls.Count > 0);
+
+        Assert.False(loader.isDownloading(missing));
+        Assert.Empty(DynamicLTOImages.cachedImages);
+    }
+
+    [Fact]
+    public void Only_web_addresses_are_opened()
+    {
+        Assert.False(NativeUtils.OpenUrl("file:///etc/hostname"));
+        Assert.True(NativeUtils.OpenUrl("https://example.com/terms"));
+        Assert.Equal("example.com", Assert.Single(Driver.Desktop.OpenedUrls).Host);
+    }
+}

@@ -1,0 +1,158 @@
+using Plinkset.Game.UI.Curves;
+using Plinkset.Game.UI.Meshes;
+
+namespace Plinkset.Game.Tests.UI;
+
+public sealed class EffectTests : WidgetBench
+{
+    [Fact]
+    public void Particles_come_at_their_rate_for_their_duration_and_take_their_node_with_them()
+    {
+        var system = Put<PXParticleSystem>(Ui.Of(new PXParticleSystem { autoDestroy = true, startLifetimeRange = new(2, 2) }));
+        Driver.Wait(1);
+        Assert.Equal(5, system.liveParticles.Length);
+        Driver.Wait(1.2f);
+        Assert.False(system.Exists);
+    }
+
+    [Theory]
+    [InlineData(80)]
+    [InlineData(1100)]
+    public void A_stream_is_swallowed_by_its_target_well_within_its_life(float distance)
+    {
+        var stream = Put<PXParticleWell>(PXParticleWell.Build());
+        stream.target = new Vector2(distance, 0);
+        Driver.Wait(0.3f);
+        Assert.False(stream.liveParticles.IsEmpty);
+        Driver.Wait(1.7f);
+        Assert.Equal(0, stream.liveParticles.Length);
+    }
+
+    [Fact]
+    public void A_well_without_a_live_particle_still_stops()
+    {
+        var stream = Put<PXParticleWell>(Ui.Of(new PXParticleWell { emissionRate = 0 }));
+        Driver.Wait(0.3f);
+        Assert.True(stream.Emitting);
+        Driver.Wait(0.4f);
+        Assert.False(stream.Emitting);
+    }
+
+    [Theory]
+    [InlineData(false, "1 1 0 0")]
+    [InlineData(true, "0 0 1 1")]
+    public void Half_a_reveal_shows_half_the_letters(bool rightToLeft, string alphas)
+    {
+        var reveal = Put<RevealText>(Kit.Title("ABCD").With(new RevealText { m_rightToLeft = rightToLeft }));
+        reveal.SetupReveal();
+        reveal.UpdateReveal(0.5f);
+        var mesh = reveal.Node.Graphic!.Mesh;
+        Assert.Equal(alphas, string.Join(' ', Enumerable.Range(0, 4).Select(i => mesh.Quad(i)[0].Color.A)));
+    }
+
+    [Fact]
+    public void A_shine_waits_is_widest_half_way_and_rests_at_the_end_once_stopped()
+    {
+        var shine = Put<ImageShineEffect>(Kit.Icon("icon/star").With(new ImageShineEffect()));
+        shine.Play(2);
+        var material = shine.Node.Graphic!.Material!;
+        Driver.Wait(1.9f);
+        Assert.Equal(0, material.GetFloat("_ShineLocation"));
+        Driver.Wait(0.67f);
+        Assert.Equal(0.25f, material.GetFloat("_ShineWidth"), 0.04f);
+        shine.Stop();
+        Driver.Wait(2);
+        Assert.Equal(1, material.GetFloat("_ShineLocation"));
+    }
+
+    [Fact]
+    public void A_line_keeps_its_width_and_ends_at_its_visible_share()
+    {
+        var line = new UILineRenderer { LinePositions = [new(0, 0.5f), new(0.5f, 0.5f), new(1, 0.5f)], m_VisibleFraction = 0.5f };
+        var vertices = Put<UILineRenderer>(Ui.Of(line).Sized(200)).Mesh.Vertices.ToArray();
+        Assert.All(vertices, vertex => Assert.Equal(2, MathF.Abs(vertex.Position.Y), 0.001f));
+        Assert.Equal(0, vertices.Max(vertex => vertex.Position.X), 0.001f);
+    }
+
+    [Theory]
+    [InlineData(false, 50, 100)]
+    [InlineData(false, 25, 50)]
+    [InlineData(false, -25, 200)]
+    [InlineData(true, 200 / 3f, 300)]
+    [InlineData(true, 100, 0)]
+    public void A_curve_passes_its_waypoints_and_wraps_its_time(bool closed, float seconds, float x)
+    {
+        var curve = Put<BezierCurveManager>(
+            Ui.Layers([.. new[] { 0, 100, 300 }.Select(at => BezierWaypoint.Build(new Vector2(at, 0), new Vector2(20, 0)))])
+                .With(new BezierCurveManager { IsFullLoop = closed }));
+        Assert.Equal(x, curve.GetPositionAtTime(seconds).X, 0.01f);
+    }
+
+    [Fact]
+    public void A_sequence_plays_its_clips_in_turn_and_stays_on_one_that_loops()
+    {
+        var sequence = Put<AnimationSequencer>(Ui.Of(new AnimationSequencer(new Clip("a", 1), new Clip("b", 1).Looping(), new Clip("c", 1))));
+        sequence.InitializeAndPlay();
+        Driver.Wait(0.9f);
+        Assert.Equal(0, sequence.GetCurrentClipIndex());
+        Driver.Wait(4);
+        Assert.Equal((1, true), (sequence.GetCurrentClipIndex(), sequence.IsPlaying()));
+    }
+
+    [Fact]
+    public void A_sheet_clip_ends_on_its_last_frame_and_completes_once()
+    {
+        var sheet = Art.Load("icon/star columns=4 rows=2")!;
+        var animator = Put<ImageSpriteSheetAnimator>(Kit.Icon().With(new ImageSpriteSheetAnimator()));
+        Assert.True(animator.Initialize(sheet, [new(false, 3, 3, 10)]));
+        animator.Play(0, Note("done"));
+        animator.Play(1, Note("no such clip"));
+        Driver.Wait(1);
+        Assert.Equal(["done"], Calls);
+        Assert.Equal(sheet.Frame(5), animator.Node.Get<Image>()!.Sprite);
+    }
+
+    [Fact]
+    public void A_second_theme_replaces_the_first()
+    {
+        var themed = Put<ThemedAnimation>(Kit.Icon("Sprites/Rooms/BigTop/tile").With(new ThemedAnimation("Sprites/Rooms", "tile")));
+        var image = themed.Node.Get<Image>()!;
+        foreach (var theme in new[] { "CoconutCove", "ZenGarden" })
+        {
+            themed.SetSpriteSheetName(theme);
+            Driver.Wait(0.2f);
+            Assert.Contains($"/{theme}/", image.Sprite!.Name);
+        }
+    }
+
+    [Fact]
+    public void Movers_arrive_exactly()
+    {
+        var attractor = Put<AttractorMovement>(Ui.Of(new AttractorMovement()));
+        var follower = Put<FollowRectTransformView>(Ui.Of(new FollowRectTransformView { lockY = true }));
+        attractor.Go(attractor.Node, new Vector2(300, 100), Vector2.Zero, 30, Note("arrived"));
+        follower.SetTargetTransform(attractor.Node);
+        Driver.Wait(8);
+
+        Assert.Equal(["arrived"], Calls);
+        Assert.Equal((new Vector2(300, 100), new Vector2(300, 0)), (attractor.Node.LocalPosition, follower.Node.LocalPosition));
+    }
+
+    [Fact]
+    public void Flown_icons_and_floating_texts_leave_no_node_behind()
+    {
+        var scene = Driver.Host.Scenes.Active;
+        var flights = Put<PathAnimator>(Ui.Of(new PathAnimator { iconTemplate = () => Kit.Icon("icon/coin"), points = [Vector2.Zero, Vector2.One], numberOfAnimations = 3 }));
+        var before = scene.SelfAndDescendants();
+
+        flights.StartAnimations(Note("flown"));
+        AnimatedText.FloatAndFade(scene.AddChild(AnimatedText.TextObject("+5")), Vector2.One, 1);
+        AnimatedTextReward.FloatAndFadeEngineGui(AnimatedTextReward.InstantiateAnimatedReward("icon/coin", "+7"), Vector2.One, 1);
+        Driver.Wait(0.5f);
+        Assert.Equal(4, Driver.FindAll<Image>().Count(image => image.Sprite == Art.Load("icon/coin")));
+        Driver.Wait(3);
+
+        Assert.Equal(["flown"], Calls);
+        Assert.Equal(before, scene.SelfAndDescendants());
+    }
+}

@@ -1,0 +1,93 @@
+namespace Plinkset.Game.Tests.UI;
+
+public sealed class ScrollingTests : WidgetBench
+{
+    [Fact]
+    public void The_reward_list_pages_by_its_arrows_and_replaces_its_items_without_leftovers()
+    {
+        var list = Put<PXRewardScrollRect>(PXRewardScrollRect.Build(400));
+        var (scroll, arrows) = (list.Node.Find<ScrollView>()!, list.Node.FindAll<Button>().ToList());
+        IEnumerable<string> Arrows() => arrows.Where(arrow => arrow.IsRunning).Select(arrow => arrow.Name);
+        list.Initialize(null);
+        list.SetRewards(Enumerable.Repeat(new Reward("cash", 5), 10), false);
+        list.Show();
+        Driver.Wait(1);
+        Assert.Equal(["Right"], Arrows());
+
+        Driver.TapNamed("Right");
+        Driver.Wait(1);
+        Assert.Equal(360, scroll.Offset, 0.01f);
+        Assert.Equal(["Left", "Right"], Arrows());
+
+        list.ScrollRectViewItems[0].SetHideAnimationClipName(null);
+        list.SetRewards([new Reward("tokens", 77)], true);
+        Driver.Wait(1);
+        Assert.True(Driver.Shows("77"));
+        Assert.Single(scroll.Content.Children);
+        Assert.Empty(Arrows());
+    }
+
+    [Fact]
+    public void A_slow_list_snaps_to_the_nearest_item_and_a_timed_scroll_suspends_that()
+    {
+        var panel = Put<PXScrollPanel>(ScrollView.Around(Row(), ScrollAxis.Horizontal).Sized(300, 100).With(new PXScrollSnap()).With(new PXScrollPanel()));
+        panel.scrollRect.JumpTo(230);
+        Driver.Wait(1);
+        Assert.Equal(200, panel.scrollRect.Offset, 0.01f);
+
+        panel.SetAutoScrollTarget(-480, 0, false);
+        Driver.Wait(0.6f);
+        Assert.Equal(480, panel.scrollRect.Offset, 1f);
+        Driver.Wait(1);
+        Assert.Equal(500, panel.scrollRect.Offset, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(20, 1)]
+    [InlineData(60, 0)]
+    public void The_cards_flip_to_the_other_end_only_after_a_long_enough_drag(float drag, float rest)
+    {
+        var cards = Put<SnapBingoCardScroll>(ScrollView.Around(Ui.Box(300, 800), ScrollAxis.Vertical).Sized(300, 400).With(new SnapBingoCardScroll()));
+        cards.SnapComplete += position => Calls.Add($"{position}");
+
+        Driver.Drag(Vector2.Zero, new Vector2(0, drag));
+        Driver.Wait(1);
+
+        Assert.Equal([$"{rest}"], Calls);
+        Assert.Equal(1 - rest, cards.Node.Get<ScrollView>()!.Fraction);
+    }
+
+    [Fact]
+    public void A_wrapping_row_can_be_dragged_further_than_it_is_long()
+    {
+        var row = Row();
+        var first = row.Children[0];
+        var view = Put<WrappingScrollRect>(ScrollView.Around(new WrappingScrollRect(row) { HasInertia = false }).Sized(300, 100));
+        view.Setup();
+        Driver.Step();
+        var home = first.WorldPosition.X;
+
+        for (var i = 0; i < 5; i++)
+            Driver.Drag(new Vector2(100, 0), new Vector2(-100, 0));
+        Driver.Wait(0.5f);
+
+        Assert.Equal(home, first.WorldPosition.X, 1f);
+    }
+
+    [Theory]
+    [InlineData(0.01f, false, 0)]
+    [InlineData(20, false, 400)]
+    [InlineData(20, true, 200)]
+    public void A_released_panel_settles_on_a_page(float step, bool singlePage, float rest)
+    {
+        var panel = Put<ScrollPanel>(Ui.Of(new ScrollPanel { horizontalSnap = 100, singlePageFlip = singlePage }));
+        panel.scrollLock = true;
+        for (var i = 0; i < 4; i++, Driver.Step())
+            panel.ScrollRelative(step, 0);
+        panel.scrollLock = false;
+        Driver.Wait(3);
+        Assert.Equal(rest, panel.Node.Position.X);
+    }
+
+    private static Node Row() => Ui.Row(0, [.. Enumerable.Range(0, 10).Select(_ => Ui.Box(100, 100))]);
+}
