@@ -91,16 +91,38 @@ public sealed class AssetBundleTests : IDisposable
         Assert.NotNull(Load("Audio/Music/big_top"));
     }
 
-    private static byte[] Zip(params string[] entries)
+    [Fact]
+    public void A_second_theme_from_a_bundle_replaces_the_first()
+    {
+        m_game.Start();
+        Publish(Name, 1, Zip(Renderer.CapturePng(m_game.Host), "Themes/day/star.png", "Themes/night/star.png"));
+        m_game.Restart();
+        Bundles.DownloadAssetBundle(Name);
+        AwaitDownloads();
+        var star = m_game.Host.Scenes.Persistent.AddChild(Kit.Icon(Looks.Cell with { Name = "Plain/star" }));
+        var themed = star.Add(new ThemedAnimation("Themes", "star"));
+
+        foreach (var theme in new[] { "day", "night" })
+        {
+            themed.SetSpriteSheetName(theme);
+            m_game.Wait(0.2f);
+            Assert.EndsWith($"/{theme}/star", star.Get<Image>()!.Sprite!.Name);
+        }
+    }
+
+    private static byte[] Zip(params string[] entries) =>
+        Zip(Disk.ReadBytes(Path.Combine(AppContext.BaseDirectory, "content/audio/Effects/coin.ogg"))!, entries);
+
+    private static byte[] Zip(byte[] content, params string[] entries)
     {
         using var bytes = new MemoryStream();
         using (var archive = new ZipArchive(bytes, ZipArchiveMode.Create))
         {
             foreach (var entry in entries)
-                archive.CreateEntryFromFile(
-                    Path.Combine(AppContext.BaseDirectory, "content/audio/Effects/coin.ogg"),
-                    entry
-                );
+            {
+                using var stream = archive.CreateEntry(entry).Open();
+                stream.Write(content);
+            }
         }
         return bytes.ToArray();
     }

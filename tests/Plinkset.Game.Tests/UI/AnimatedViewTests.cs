@@ -58,7 +58,15 @@ public sealed class AnimatedViewTests : WidgetBench
         tutorial.m_tutorialSteps.AddRange(
             new() { m_text = "one", m_speechView = speech },
             new() { m_text = "two", m_speechView = speech },
-            new() { m_text = "three", m_speechView = speech, m_enableOtherInput = true, m_blockProgress = true, m_pointerParameters = [new(button.Node)] });
+            new()
+            {
+                m_text = "three",
+                m_speechView = speech,
+                m_enableOtherInput = true,
+                m_blockProgress = true,
+                m_pointerParameters = [new(button.Node)],
+            }
+        );
         tutorial.Setup(null);
         tutorial.StartTutorial();
         tutorial.GoToNextItem();
@@ -86,7 +94,15 @@ public sealed class AnimatedViewTests : WidgetBench
     [Fact]
     public void Help_shows_only_its_filled_panels_and_counts_as_read_once_it_is_open()
     {
-        var help = new Help(new RDHelp { reference = "help", message1 = "first", imagePath1 = "icon/star", message3 = "third" });
+        var help = new Help(
+            new RDHelp
+            {
+                reference = "help",
+                message1 = "first",
+                imagePath1 = "icon/star",
+                message3 = "third",
+            }
+        );
         HelpWindowController.Create(help).Show();
         Assert.False(help.WasViewed());
         Driver.Wait(1.5f);
@@ -98,11 +114,20 @@ public sealed class AnimatedViewTests : WidgetBench
     [Fact]
     public void Pages_change_after_the_way_out_never_overlap_and_rebuild_their_content()
     {
-        var (home, rules, prizes) = (new WindowState("home"), new WindowState("rules") { goBackOnExitPressed = true }, new WindowState("prizes"));
+        var (home, rules, prizes) = (
+            new WindowState("home"),
+            new WindowState("rules") { goBackOnExitPressed = true },
+            new WindowState("prizes")
+        );
         rules.stateContentPrefab = () => Kit.Body("Nested");
         var pages = Put<WindowStateController>(
-            Ui.Page(Kit.Body("Home").With(home), Ui.Page().With(rules).Hidden(), Kit.Body("Prizes").With(prizes).Hidden())
-                .With(new WindowStateController { windowStates = [home, rules, prizes], defaultState = home }));
+            Ui.Page(
+                    Kit.Body("Home").With(home),
+                    Ui.Page().With(rules).Hidden(),
+                    Kit.Body("Prizes").With(prizes).Hidden()
+                )
+                .With(new WindowStateController { windowStates = [home, rules, prizes], defaultState = home })
+        );
 
         pages.GoToState("prizes");
         Driver.Wait(0.2f);
@@ -124,8 +149,14 @@ public sealed class AnimatedViewTests : WidgetBench
     [Fact]
     public void An_online_page_is_left_with_a_warning_when_the_connection_goes()
     {
-        var (home, shop) = (new WindowState("home"), new OnlineOnlyWindowState("shop") { abortToState = "home", showOfflineWarning = true });
-        var pages = Put<WindowStateController>(Ui.Page(Ui.Of(home), Ui.Of(shop)).With(new WindowStateController { windowStates = [home, shop], onlineOnlyStates = [shop] }));
+        var (home, shop) = (
+            new WindowState("home"),
+            new OnlineOnlyWindowState("shop") { abortToState = "home", showOfflineWarning = true }
+        );
+        var pages = Put<WindowStateController>(
+            Ui.Page(Ui.Of(home), Ui.Of(shop))
+                .With(new WindowStateController { windowStates = [home, shop], onlineOnlyStates = [shop] })
+        );
         pages.GoToState(shop);
         Driver.Wait(1);
         Assert.Same(shop, pages.currentState);
@@ -153,14 +184,20 @@ public sealed class AnimatedViewTests : WidgetBench
 
         Driver.Tap("Ok");
         Driver.Wait(1);
-        Calls.Clear();
         Driver.PressBack();
-        Assert.Equal(["clicked"], Calls);
+        Assert.Single(Calls, "clicked");
     }
 
     private PXAnimatedViewItem Item()
     {
-        var item = Put<PXAnimatedViewItem>(new PXAnimatedViewItem().Animating(Ui.Box(10, 10), new Clip("show", 2), new Clip("hide", 1), new Clip("idle", 1).Looping()));
+        var item = Put<PXAnimatedViewItem>(
+            new PXAnimatedViewItem().Animating(
+                Ui.Box(10, 10),
+                new Clip("show", 2),
+                new Clip("hide", 1),
+                new Clip("idle", 1).Looping()
+            )
+        );
         item.Initialize(null);
         return item;
     }

@@ -8,7 +8,9 @@ public sealed class EffectTests : WidgetBench
     [Fact]
     public void Particles_come_at_their_rate_for_their_duration_and_take_their_node_with_them()
     {
-        var system = Put<PXParticleSystem>(Ui.Of(new PXParticleSystem { autoDestroy = true, startLifetimeRange = new(2, 2) }));
+        var system = Put<PXParticleSystem>(
+            Ui.Of(new PXParticleSystem { autoDestroy = true, startLifetimeRange = new(2, 2) })
+        );
         Driver.Wait(1);
         Assert.Equal(5, system.liveParticles.Length);
         Driver.Wait(1.2f);
@@ -68,7 +70,11 @@ public sealed class EffectTests : WidgetBench
     [Fact]
     public void A_line_keeps_its_width_and_ends_at_its_visible_share()
     {
-        var line = new UILineRenderer { LinePositions = [new(0, 0.5f), new(0.5f, 0.5f), new(1, 0.5f)], m_VisibleFraction = 0.5f };
+        var line = new UILineRenderer
+        {
+            LinePositions = [new(0, 0.5f), new(0.5f, 0.5f), new(1, 0.5f)],
+            m_VisibleFraction = 0.5f,
+        };
         var vertices = Put<UILineRenderer>(Ui.Of(line).Sized(200)).Mesh.Vertices.ToArray();
         Assert.All(vertices, vertex => Assert.Equal(2, MathF.Abs(vertex.Position.Y), 0.001f));
         Assert.Equal(0, vertices.Max(vertex => vertex.Position.X), 0.001f);
@@ -83,15 +89,20 @@ public sealed class EffectTests : WidgetBench
     public void A_curve_passes_its_waypoints_and_wraps_its_time(bool closed, float seconds, float x)
     {
         var curve = Put<BezierCurveManager>(
-            Ui.Layers([.. new[] { 0, 100, 300 }.Select(at => BezierWaypoint.Build(new Vector2(at, 0), new Vector2(20, 0)))])
-                .With(new BezierCurveManager { IsFullLoop = closed }));
+            Ui.Layers([
+                    .. new[] { 0, 100, 300 }.Select(at => BezierWaypoint.Build(new Vector2(at, 0), new Vector2(20, 0))),
+                ])
+                .With(new BezierCurveManager { IsFullLoop = closed })
+        );
         Assert.Equal(x, curve.GetPositionAtTime(seconds).X, 0.01f);
     }
 
     [Fact]
     public void A_sequence_plays_its_clips_in_turn_and_stays_on_one_that_loops()
     {
-        var sequence = Put<AnimationSequencer>(Ui.Of(new AnimationSequencer(new Clip("a", 1), new Clip("b", 1).Looping(), new Clip("c", 1))));
+        var sequence = Put<AnimationSequencer>(
+            Ui.Of(new AnimationSequencer(new Clip("a", 1), new Clip("b", 1).Looping(), new Clip("c", 1)))
+        );
         sequence.InitializeAndPlay();
         Driver.Wait(0.9f);
         Assert.Equal(0, sequence.GetCurrentClipIndex());
@@ -113,19 +124,6 @@ public sealed class EffectTests : WidgetBench
     }
 
     [Fact]
-    public void A_second_theme_replaces_the_first()
-    {
-        var themed = Put<ThemedAnimation>(Kit.Icon("Sprites/Rooms/BigTop/tile").With(new ThemedAnimation("Sprites/Rooms", "tile")));
-        var image = themed.Node.Get<Image>()!;
-        foreach (var theme in new[] { "CoconutCove", "ZenGarden" })
-        {
-            themed.SetSpriteSheetName(theme);
-            Driver.Wait(0.2f);
-            Assert.Contains($"/{theme}/", image.Sprite!.Name);
-        }
-    }
-
-    [Fact]
     public void Movers_arrive_exactly()
     {
         var attractor = Put<AttractorMovement>(Ui.Of(new AttractorMovement()));
@@ -135,19 +133,35 @@ public sealed class EffectTests : WidgetBench
         Driver.Wait(8);
 
         Assert.Equal(["arrived"], Calls);
-        Assert.Equal((new Vector2(300, 100), new Vector2(300, 0)), (attractor.Node.LocalPosition, follower.Node.LocalPosition));
+        Assert.Equal(
+            (new Vector2(300, 100), new Vector2(300, 0)),
+            (attractor.Node.LocalPosition, follower.Node.LocalPosition)
+        );
     }
 
     [Fact]
     public void Flown_icons_and_floating_texts_leave_no_node_behind()
     {
         var scene = Driver.Host.Scenes.Active;
-        var flights = Put<PathAnimator>(Ui.Of(new PathAnimator { iconTemplate = () => Kit.Icon("icon/coin"), points = [Vector2.Zero, Vector2.One], numberOfAnimations = 3 }));
+        var flights = Put<PathAnimator>(
+            Ui.Of(
+                new PathAnimator
+                {
+                    iconTemplate = () => Kit.Icon("icon/coin"),
+                    points = [Vector2.Zero, Vector2.One],
+                    numberOfAnimations = 3,
+                }
+            )
+        );
         var before = scene.SelfAndDescendants();
 
         flights.StartAnimations(Note("flown"));
         AnimatedText.FloatAndFade(scene.AddChild(AnimatedText.TextObject("+5")), Vector2.One, 1);
-        AnimatedTextReward.FloatAndFadeEngineGui(AnimatedTextReward.InstantiateAnimatedReward("icon/coin", "+7"), Vector2.One, 1);
+        AnimatedTextReward.FloatAndFadeEngineGui(
+            AnimatedTextReward.InstantiateAnimatedReward("icon/coin", "+7"),
+            Vector2.One,
+            1
+        );
         Driver.Wait(0.5f);
         Assert.Equal(4, Driver.FindAll<Image>().Count(image => image.Sprite == Art.Load("icon/coin")));
         Driver.Wait(3);

@@ -30,7 +30,13 @@ public sealed class ScrollingTests : WidgetBench
     [Fact]
     public void A_slow_list_snaps_to_the_nearest_item_and_a_timed_scroll_suspends_that()
     {
-        var panel = Put<PXScrollPanel>(ScrollView.Around(Row(), ScrollAxis.Horizontal).Sized(300, 100).With(new PXScrollSnap()).With(new PXScrollPanel()));
+        var panel = Put<PXScrollPanel>(
+            ScrollView
+                .Around(Row(), ScrollAxis.Horizontal)
+                .Sized(300, 100)
+                .With(new PXScrollSnap())
+                .With(new PXScrollPanel())
+        );
         panel.scrollRect.JumpTo(230);
         Driver.Wait(1);
         Assert.Equal(200, panel.scrollRect.Offset, 0.01f);
@@ -47,7 +53,9 @@ public sealed class ScrollingTests : WidgetBench
     [InlineData(60, 0)]
     public void The_cards_flip_to_the_other_end_only_after_a_long_enough_drag(float drag, float rest)
     {
-        var cards = Put<SnapBingoCardScroll>(ScrollView.Around(Ui.Box(300, 800), ScrollAxis.Vertical).Sized(300, 400).With(new SnapBingoCardScroll()));
+        var cards = Put<SnapBingoCardScroll>(
+            ScrollView.Around(Ui.Box(300, 800), ScrollAxis.Vertical).Sized(300, 400).With(new SnapBingoCardScroll())
+        );
         cards.SnapComplete += position => Calls.Add($"{position}");
 
         Driver.Drag(Vector2.Zero, new Vector2(0, drag));
@@ -62,7 +70,9 @@ public sealed class ScrollingTests : WidgetBench
     {
         var row = Row();
         var first = row.Children[0];
-        var view = Put<WrappingScrollRect>(ScrollView.Around(new WrappingScrollRect(row) { HasInertia = false }).Sized(300, 100));
+        var view = Put<WrappingScrollRect>(
+            ScrollView.Around(new WrappingScrollRect(row) { HasInertia = false }).Sized(300, 100)
+        );
         view.Setup();
         Driver.Step();
         var home = first.WorldPosition.X;

@@ -27,15 +27,24 @@ public static class TutorialShots
     public static void Pointer(GameDriver game)
     {
         var tutorial = new TutorialViewControllerBase();
-        BareScene.Enter(game, []).Node.Holding(
-            Kit.Button("Play", height: 72).Moved(0, -90).Into(out Node button),
-            tutorial.Build(InvertedMask.Build(230, 104, 36).Moved(0, -90), TutorialSpeechView.Build().Moved(0, 110).Into(out TutorialSpeechView speech)));
-        tutorial.m_tutorialSteps.Add(new()
-        {
-            m_text = "PX#Your cards are ready. Tap Play and listen for your numbers!",
-            m_speechView = speech,
-            m_pointerParameters = [new(button, new Vector2(70, -16), 25)],
-        });
+        BareScene
+            .Enter(game, [])
+            .Node.Holding(
+                Kit.Backdrop("Sprites/Rooms/CoconutCove/background"),
+                Kit.Button("Play", height: 72).Moved(0, -90).Into(out Node button),
+                tutorial.Build(
+                    InvertedMask.Build(230, 104, 36).Moved(0, -90),
+                    TutorialSpeechView.Build().Moved(0, 110).Into(out TutorialSpeechView speech)
+                )
+            );
+        tutorial.m_tutorialSteps.Add(
+            new()
+            {
+                m_text = "PX#Your cards are ready. Tap Play and listen for your numbers!",
+                m_speechView = speech,
+                m_pointerParameters = [new(button, new Vector2(70, -16), 25)],
+            }
+        );
         tutorial.Setup(null);
         tutorial.StartTutorial();
         tutorial.GoToNextItem();

@@ -14,7 +14,8 @@ public abstract class WidgetBench : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected T Put<T>(Node node) where T : Behaviour => CasualSceneManager.GetCanvas().AddChild(node).Find<T>()!;
+    protected T Put<T>(Node node)
+        where T : Behaviour => CasualSceneManager.GetCanvas().AddChild(node).Find<T>()!;
 
     protected Action Note(string call) => () => Calls.Add(call);
 }

@@ -13,25 +13,53 @@ internal static class WidgetSheets
     [Shot("widgets")]
     public static void Widgets(GameDriver game)
     {
-        var sheet = Sheet.Show(game, 4,
+        var sheet = Sheet.Show(
+            game,
+            4,
             ("Counting to 12,500", AnimatedCountingLabel.Build(Kit.Pill("icon/coin"))),
             ("Experience", new BaseXPProgressBar().Build(200)),
-            ("Progress and cut-off", Ui.Column(Space.Medium, UIProgressBar.Build(220), AlphaMaskProgressBar.Build(220))),
+            (
+                "Progress and cut-off",
+                Ui.Column(Space.Medium, UIProgressBar.Build(220), AlphaMaskProgressBar.Build(220))
+            ),
             ("Teams", Ui.Column(Space.Medium, StackedProgressBar.Build(220), StackedProgressBar.Build(220))),
-            ("Profile pictures", Ui.Row(Space.Small, PXProfilePicture.Build(92), PXProfilePicture.Build(92, color: ButtonColor.Pink))),
+            (
+                "Profile pictures",
+                Ui.Row(Space.Small, PXProfilePicture.Build(92), PXProfilePicture.Build(92, color: ButtonColor.Pink))
+            ),
             ("Number reel", NumberReel.Build(5, 52)),
             ("Count under a banner", BannerCountLabel.Build().Scaled(0.75f)),
-            ("Badge and status", Ui.Row(Space.Huge,
-                Kit.IconButton("icon/envelope", size: 64).Holding(NotificationIndicator.Build()),
-                Kit.Icon("icon/shopping-cart", 72).Holding(NetworkStatusBanner.Build().On(Anchor.Bottom)))),
+            (
+                "Badge and status",
+                Ui.Row(
+                    Space.Huge,
+                    Kit.IconButton("icon/envelope", size: 64).Holding(NotificationIndicator.Build()),
+                    Kit.Icon("icon/shopping-cart", 72).Holding(NetworkStatusBanner.Build().On(Anchor.Bottom))
+                )
+            ),
             ("Cherry bowls", Ui.Row(Space.Small, CherryBowl.Build(110), CherryBowl.Build(110))),
             ("Cyclers", Ui.Row(Space.Huge, ItemCycler.Build(), ImageCycler.Build(72))),
-            ("Ticker", HorizontalTickerScroll.Build(230, 50, () => Kit.Amount("icon/trophy", "Ada won big"), () => Kit.Amount("icon/star", "New room"))),
-            ("Flipping button", Game.UI.Movement.ButtonFlipper.Build("Choose", "Sure?", () => { })));
+            (
+                "Ticker",
+                HorizontalTickerScroll.Build(
+                    230,
+                    50,
+                    () => Kit.Amount("icon/trophy", "Ada won big"),
+                    () => Kit.Amount("icon/star", "New room")
+                )
+            ),
+            ("Flipping button", Game.UI.Movement.ButtonFlipper.Build("Choose", "Sure?", () => { }))
+        );
 
-        sheet.Set<AnimatedCountingLabel>(label => label.SetCount(0, false))
+        sheet
+            .Set<AnimatedCountingLabel>(label => label.SetCount(0, false))
             .Set<BaseXPProgressBar>(bar => bar.Setup(game.Root.levelRequirements, null))
-            .Set<BaseXPProgressBar>(bar => bar.UpdateXPAmount((game.Root.levelRequirements.GetXPForLevel(7) + game.Root.levelRequirements.GetXPForLevel(8)) / 2, true))
+            .Set<BaseXPProgressBar>(bar =>
+                bar.UpdateXPAmount(
+                    (game.Root.levelRequirements.GetXPForLevel(7) + game.Root.levelRequirements.GetXPForLevel(8)) / 2,
+                    true
+                )
+            )
             .Set<UIProgressBar>(bar => bar.Initialize())
             .Set<UIProgressBar>(bar => bar.SetAmount(0.6f))
             .Set<UIProgressBar>(bar => bar.SetDisplayMessage("6 / 10"))
@@ -58,15 +86,21 @@ internal static class WidgetSheets
     [Shot("widgets-views")]
     public static void Views(GameDriver game)
     {
-        var sheet = Sheet.Show(game, 2,
+        var sheet = Sheet.Show(
+            game,
+            2,
             ("Reward list", PXRewardScrollRect.Build(440)),
             ("Remark", CharacterSpeechView.Build(300, "Two more bingos and the chest is yours!")),
             ("Story", StoryViewItem.Build(300, 150)),
-            ("Bursts", Ui.Row(70, BlammoAnimated.Build(84), EventItemBoxOpenViewItem.Build(96))));
+            ("Bursts", Ui.Row(70, BlammoAnimated.Build(84), EventItemBoxOpenViewItem.Build(96)))
+        );
 
-        sheet.Set<PXRewardScrollRect>(list => list.SetRewards(Rewards(7), false))
+        sheet
+            .Set<PXRewardScrollRect>(list => list.SetRewards(Rewards(7), false))
             .Set<CharacterSpeechView>(speech => speech.Setup("icon/fox", null))
-            .Set<StoryViewItem>(story => story.Setup("scene sky=#2FA8FF,#BDEBFF rays ground=beach hero=icon/desert-island", null))
+            .Set<StoryViewItem>(story =>
+                story.Setup("scene sky=#2FA8FF,#BDEBFF rays ground=beach hero=icon/desert-island", null)
+            )
             .Set<EventItemBoxOpenViewItem>(box => box.Setup("icon/wrapped-gift"))
             .Set<BlammoAnimated>(burst => burst.Setup("tokens", 50, true))
             .Set<BlammoAnimated>(burst => burst.Play());
@@ -79,5 +113,6 @@ internal static class WidgetSheets
         game.Wait(0.9f);
     }
 
-    private static IEnumerable<Reward> Rewards(int count) => Enumerable.Range(1, count).Select(i => new Reward(i % 2 == 0 ? "tokens" : "cash", 750 * i));
+    private static IEnumerable<Reward> Rewards(int count) =>
+        Enumerable.Range(1, count).Select(i => new Reward(i % 2 == 0 ? "tokens" : "cash", 750 * i));
 }

@@ -60,6 +60,12 @@ public sealed partial class LobbySceneController : StackableViewController
         FadeToBackground(newSpritePath, BackgroundFadeSeconds);
     }
 
+    protected override void TransitionOutComplete(Action? completion)
+    {
+        base.TransitionOutComplete(completion);
+        DynamicLTOImages.clearCache();
+    }
+
     protected override void OnUpdate()
     {
         base.OnUpdate();

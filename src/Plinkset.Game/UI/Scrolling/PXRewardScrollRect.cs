@@ -27,12 +27,27 @@ public sealed class PXRewardScrollRect : PXAnimatedViewItem
     public static Node Build(float width = 520)
     {
         var view = new PXRewardScrollRect();
-        var row = Ui.Box(width, 132,
-                ScrollView.Around(Ui.Row(Space.Small).Padded(Space.Medium, 0), ScrollAxis.Horizontal).Into(out view.m_scrollRect),
-                Kit.IconButton(Signs.Left, ButtonColor.Blue, view.OnLeftNavigationArrowPress, 42).Named("Left").On(Anchor.Left).Hidden().Into(out view.m_leftArrow),
-                Kit.IconButton(Signs.Right, ButtonColor.Blue, view.OnRightNavigationArrowPress, 42).Named("Right").On(Anchor.Right).Hidden().Into(out view.m_rightArrow))
+        var row = Ui.Box(
+                width,
+                132,
+                ScrollView
+                    .Around(Ui.Row(Space.Small).Padded(Space.Medium, 0), ScrollAxis.Horizontal)
+                    .Into(out view.m_scrollRect),
+                Kit.IconButton(Signs.Left, ButtonColor.Blue, view.OnLeftNavigationArrowPress, 42)
+                    .Named("Left")
+                    .On(Anchor.Left)
+                    .Hidden()
+                    .Into(out view.m_leftArrow),
+                Kit.IconButton(Signs.Right, ButtonColor.Blue, view.OnRightNavigationArrowPress, 42)
+                    .Named("Right")
+                    .On(Anchor.Right)
+                    .Hidden()
+                    .Into(out view.m_rightArrow)
+            )
             .OnSurface(Looks.Well);
-        return view.Popping(Ui.Column(Space.Small, Kit.Ribbon("PX#Rewards", ButtonColor.Amber).Into(out view.m_bannerText), row));
+        return view.Popping(
+            Ui.Column(Space.Small, Kit.Ribbon("PX#Rewards", ButtonColor.Amber).Into(out view.m_bannerText), row)
+        );
     }
 
     public void SetBannerText(string bannerText) => m_bannerText.SetText(bannerText, true);
@@ -50,11 +65,14 @@ public sealed class PXRewardScrollRect : PXAnimatedViewItem
 
         var wait = m_items is [var first, ..] ? MathF.Max(0, first.GetHideAnimationDuration()) : 0;
         m_items.ForEach(item => item.Hide());
-        m_pendingRebuild = Invoke(() =>
-        {
-            Rebuild(newRewards);
-            ShowItems(m_viewItemTransitionInterval);
-        }, wait);
+        m_pendingRebuild = Invoke(
+            () =>
+            {
+                Rebuild(newRewards);
+                ShowItems(m_viewItemTransitionInterval);
+            },
+            wait
+        );
     }
 
     public void OnLeftNavigationArrowPress() => Page(-1, CanScrollLeft);
@@ -76,7 +94,10 @@ public sealed class PXRewardScrollRect : PXAnimatedViewItem
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        var isAtRest = m_currentState == ViewState.Visible && !m_isAnimatingScrollRect && !m_scrollRect.IsDragging
+        var isAtRest =
+            m_currentState == ViewState.Visible
+            && !m_isAnimatingScrollRect
+            && !m_scrollRect.IsDragging
             && MathF.Abs(m_scrollRect.Velocity) <= SCROLL_RECT_IDLE_VELOCITY_THRESHOLD;
         m_leftArrow.Active = isAtRest && CanScrollLeft;
         m_rightArrow.Active = isAtRest && CanScrollRight;
@@ -114,7 +135,15 @@ public sealed class PXRewardScrollRect : PXAnimatedViewItem
         m_isAnimatingScrollRect = true;
         var page = m_scrollRect.Node.Rect.Width * (1 - SCROLL_DISTANCE_PADDING_PRECENTAGE);
         var target = Math.Clamp(m_scrollRect.Offset + direction * page, LEFT_SCROLL_LIMIT, m_scrollRect.MaxOffset);
-        tovanAnim.AnimateFloat(m_scrollRect.Offset, target, m_scrollDuration, m_scrollRect.JumpTo, OnScrollComplete, 0, m_scrollEaseType);
+        tovanAnim.AnimateFloat(
+            m_scrollRect.Offset,
+            target,
+            m_scrollDuration,
+            m_scrollRect.JumpTo,
+            OnScrollComplete,
+            0,
+            m_scrollEaseType
+        );
 
         void OnScrollComplete()
         {

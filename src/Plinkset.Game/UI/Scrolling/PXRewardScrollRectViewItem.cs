@@ -10,7 +10,11 @@ public sealed class PXRewardScrollRectViewItem : PXAnimatedViewItem
     public static Node Build()
     {
         var view = new PXRewardScrollRectViewItem();
-        return Ui.Box(100, 112, view.Popping(Ui.Page(ItemVis.Build(66).Into(out view.m_itemVis)).OnSurface(Looks.Card)));
+        return Ui.Box(
+            100,
+            112,
+            view.Popping(Ui.Page(ItemVis.Build(66).Into(out view.m_itemVis)).OnSurface(Looks.Card))
+        );
     }
 
     public void Setup(Reward reward) => m_itemVis.SetupRewardItemView(reward.ItemName, reward.QuantityMin);

@@ -11,10 +11,12 @@ public sealed class ThemedAnimation(string spriteSheetThemesPath, string spriteS
     {
         // A new list, so that a late picture of the last theme lands in the old one.
         var sprites = m_subSprites = [];
+
+        // The paths of bundled assets are listed in lower case.
         var resources = Plinkset.Get().Resources;
         foreach (
             var path in resources.GetAssetPathsMatching(
-                $"{spriteSheetThemesPath.TrimEnd('/')}/{theme}/{spriteSheetName}"
+                $"{spriteSheetThemesPath.TrimEnd('/')}/{theme}/{spriteSheetName}".ToLowerInvariant()
             )
         )
             resources.LoadSprite(path, Keep);
@@ -36,7 +38,10 @@ public sealed class ThemedAnimation(string spriteSheetThemesPath, string spriteS
             return;
         foreach (var themed in m_subSprites)
         {
-            if (node.Graphic is Image { Sprite: { } shown } image && NameOf(themed).SequenceEqual(NameOf(shown)))
+            if (
+                node.Graphic is Image { Sprite: { } shown } image
+                && NameOf(themed).Equals(NameOf(shown), StringComparison.OrdinalIgnoreCase)
+            )
             {
                 image.Sprite = themed;
                 break;

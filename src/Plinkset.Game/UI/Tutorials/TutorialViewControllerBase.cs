@@ -26,9 +26,9 @@ public partial class TutorialViewControllerBase : Behaviour
 
     /// <summary>For a template: the layer to lay over the view, holding the steps' bubbles and items.</summary>
     public Node Build(params ReadOnlySpan<Node?> items) =>
-        Ui.Page(Ui.Page().With(new Button(OnTutorialClick)).Hidden().Into(out m_inputBlockOverlay))
-            .Holding(items)
+        Ui.Page(items)
             .Holding(
+                Ui.Page().With(new Button(OnTutorialClick)).Hidden().Into(out m_inputBlockOverlay),
                 new PXAnimatedViewItem()
                     .Popping(Kit.SmallButton("PX#Skip", ButtonColor.Red, StopTutorial).Into(out m_skipButton))
                     .At(Anchor.BottomRight, -Space.Large, Space.Large)

@@ -15,12 +15,14 @@ public sealed class BlammoAnimated : Behaviour
                 Kit.Sunburst(size * 2.6f),
                 Kit.Glow(size * 2),
                 ItemCycler.Build(size).Into(out view.m_cycler).Into(out view.m_vis),
-                Kit.Particles(ParticleStyle.Burst, waits: true).Into(out ParticleEmitter stars))
+                Kit.Particles(ParticleStyle.Burst, waits: true).Into(out ParticleEmitter stars)
+            )
             .Scaled(0);
         view.m_animationSequencer = new AnimationSequencer(
             new Clip("Enter", 0.4f).Scale(burst, (0, 0), (0.4f, 1, Ease.Back)).Event(0.15f, stars.Play),
             new Clip("Hold", holdSeconds).Scale(burst, (0, 1), (holdSeconds, 1.08f)),
-            new Clip("Leave", 0.25f).Scale(burst, (0, 1.08f), (0.25f, 0, Ease.In)));
+            new Clip("Leave", 0.25f).Scale(burst, (0, 1.08f), (0.25f, 0, Ease.In))
+        );
         return Ui.Layers(burst).With(view.m_animationSequencer).With(view);
     }
 

@@ -8,7 +8,7 @@ public sealed class CherryBowl : Behaviour
 
     public static Node Build(float size = 140)
     {
-        var view = new CherryBowl { m_fillTarget = size * 0.17f };
+        var view = new CherryBowl { m_fillTarget = size * 0.32f };
         var bowl = Looks.Glossy(ButtonColor.Blue, size * 0.22f) with
         {
             Edge = Palette.GoldTop,
@@ -18,7 +18,7 @@ public sealed class CherryBowl : Behaviour
         return Ui.Box(
                 size,
                 size,
-                Kit.Icon("icon/cherries count=5", size * 0.8f).Moved(0, -size * 0.08f).Into(out view.m_fill),
+                Kit.Icon("icon/cherries count=5", size * 0.8f).Into(out view.m_fill),
                 Kit.Shape(bowl).Sized(size * 0.92f, size * 0.46f).At(Anchor.Bottom),
                 Kit.Shape(Looks.Bar(ButtonColor.Amber)).Sized(size, size * 0.13f).Moved(0, -size * 0.08f)
             )

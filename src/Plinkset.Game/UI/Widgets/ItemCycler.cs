@@ -21,7 +21,8 @@ public sealed class ItemCycler(ItemVis vis) : Behaviour
     public static Node Build(float size = 64) =>
         Ui.Layers(ItemVis.Build(size).Into(out ItemVis vis)).With(new ItemCycler(vis) { m_useCommas = true });
 
-    public void Initialize(RewardGroup rewardsToDisplay, float visualScaleMultiplier = 1) => Initialize(rewardsToDisplay.GetRewards(), visualScaleMultiplier);
+    public void Initialize(RewardGroup rewardsToDisplay, float visualScaleMultiplier = 1) =>
+        Initialize(rewardsToDisplay.GetRewards(), visualScaleMultiplier);
 
     /// <summary>Rewards without a picture are left out.</summary>
     public void Initialize(IEnumerable<Reward> rewardsToDisplay, float visualScaleMultiplier = 1)
@@ -65,7 +66,12 @@ public sealed class ItemCycler(ItemVis vis) : Behaviour
 
     protected override void OnUpdate()
     {
-        if (m_items.Count < 2 || m_isImageSquished || m_isPaused || (m_accumulatedTime += Clock.Delta) <= m_holdDuration)
+        if (
+            m_items.Count < 2
+            || m_isImageSquished
+            || m_isPaused
+            || (m_accumulatedTime += Clock.Delta) <= m_holdDuration
+        )
             return;
         (m_accumulatedTime, m_isImageSquished) = (0, true);
         m_currentItemIndex = (m_currentItemIndex + 1) % m_items.Count;
@@ -85,7 +91,17 @@ public sealed class ItemCycler(ItemVis vis) : Behaviour
     }
 
     private void ScaleTo(float width, TovanAnimEaseType ease, Action onComplete) =>
-        TovanAnim.Get().Scale(vis.Node, vis.Node.Scale, new Vector2(width, 1) * m_visualScaleMultiplier, m_transitionDuration / 2, onComplete, 0, ease);
+        TovanAnim
+            .Get()
+            .Scale(
+                vis.Node,
+                vis.Node.Scale,
+                new Vector2(width, 1) * m_visualScaleMultiplier,
+                m_transitionDuration / 2,
+                onComplete,
+                0,
+                ease
+            );
 
     public sealed record CycledItem(string m_reference, int m_quantity);
 }

@@ -90,7 +90,7 @@ public class PXButton : Behaviour, IPressTarget
         var sound = soundButtonPressed;
         if (!string.IsNullOrEmpty(randomSoundAtPath))
         {
-            var paths = Plinkset.Find()?.Resources.GetAssetPathsMatching(randomSoundAtPath);
+            var paths = Plinkset.Find()?.Resources.GetAssetPathsMatching(randomSoundAtPath.ToLowerInvariant());
             sound = paths is { Count: > 0 } ? paths[Rng.Decor.Range(0, paths.Count)] : null;
         }
 
