@@ -8,7 +8,7 @@ public sealed class CherryBowl : Behaviour
 
     public static Node Build(float size = 140)
     {
-        var view = new CherryBowl { m_fillTarget = size * 0.32f };
+        var view = new CherryBowl { m_fillTarget = size * 0.27f };
         var bowl = Looks.Glossy(ButtonColor.Blue, size * 0.22f) with
         {
             Edge = Palette.GoldTop,
