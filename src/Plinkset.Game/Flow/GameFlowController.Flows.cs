@@ -28,14 +28,14 @@ public sealed partial class GameFlowController
 
     private static void AddEventGameFlowSteps(GameFlow flow)
     {
-        flow.AddStep(Skipped(eGameFlowID.GameEventTutorial));
+        flow.AddStep(new GameEventTutorialGameFlowStep(eGameFlowID.GameEventTutorial));
         flow.AddStep(Skipped(eGameFlowID.HeadlineScene));
         flow.AddStep(Skipped(eGameFlowID.PostRoundAdScene));
         flow.AddStep(Skipped(eGameFlowID.RiskGameScene));
         flow.AddStep(Skipped(eGameFlowID.MinigameTransition));
         flow.AddStep(Skipped(eGameFlowID.VaultRaid));
         flow.AddStep(Skipped(eGameFlowID.Tower));
-        flow.AddStep(Skipped(eGameFlowID.ActionableGameEvent));
+        flow.AddStep(new ShowActionableGameEventFlowStep(eGameFlowID.ActionableGameEvent));
     }
 
     /// <summary>Keeps the place of a feature that the game does not have.</summary>

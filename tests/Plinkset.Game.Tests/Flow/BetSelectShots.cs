@@ -22,6 +22,7 @@ public static class BetSelectShots
         game.Wait(1);
     }
 
+    [Shot("bet-select-jackpot-help", "stage2", "JackpotHelp")]
     [Shot("bet-select-prizes", "stage1", "Prizes")]
     [Shot("bet-select-collection-payouts", "stage4", "CollectionPayouts")]
     public static void Window(GameDriver game, string room, string button)

@@ -91,11 +91,12 @@ public sealed class PowerupCardsTests
     private static GameDriver Open(int limit, params PowerupCardSlotCostData[] levels)
     {
         var game = EventGame.Boot(
+            new RDUserSegment { reference = "everybody" },
             new RDPowerupCardSlotMachine
             {
                 reference = "line_rooms",
                 costLevels = [.. levels],
-                segmentedSpinLimits = [new() { spinLimit = limit }],
+                segmentedSpinLimits = [new() { userSegment = "everybody", spinLimit = limit }],
             }
         );
         game.ReachLevel(6);

@@ -73,6 +73,7 @@ public sealed class BetSelectMainView : CasualView
         else
             m_bingoHeaderView.Refresh();
         m_betView.Refresh(isJackpotReached);
+        m_sidePanelController.Refresh(isJackpotReached);
         m_cardSelectView.UpdateCosts();
     }
 

@@ -1,14 +1,16 @@
 namespace Plinkset.Game.Flow.Screens.BetSelect;
 
 /// <summary>Sets the bet screen up, and runs what greets the player on it.</summary>
-public sealed class BetSelectReworkViewController : CasualViewController
+public sealed partial class BetSelectReworkViewController : CasualViewController
 {
     private BetSelectMainView m_betSelectMainView = null!;
     private PXText m_stageHeader = null!;
     private BetSelectReworkTutorial m_BetSelectReworkTutorial = null!;
+    private HudTimer m_eventTimer = null!;
     private Node m_helpButton = null!;
     private BetSelectReworkSceneController? m_scene;
     private TutorialPointerView? m_tutorialPointer;
+    private WindowController? m_helpViewController;
     private bool m_playButtonsDisabled;
 
     private static GameDataController Room => Plinkset.Get().m_gameDataController;
@@ -21,6 +23,7 @@ public sealed class BetSelectReworkViewController : CasualViewController
                 Kit.TopBar(
                     Kit.BackButton(onBack),
                     Kit.Title().Into(out view.m_stageHeader),
+                    HudTimer.Build().Hidden().Into(out view.m_eventTimer),
                     Ui.Spacer(),
                     StoreIconView.Build(),
                     Kit.HelpButton(view.ShowHelp).Hidden().Into(out view.m_helpButton)
@@ -55,7 +58,9 @@ public sealed class BetSelectReworkViewController : CasualViewController
         m_betSelectMainView.Initialize(this);
         m_betSelectMainView.Setup(scene);
         m_betSelectMainView.Show();
-        //TIMER
+        m_eventTimer.Node.Active = Room.IsStageEvent();
+        if (Room.IsStageEvent())
+            m_eventTimer.Initialize((int)Room.GetStageEventEndTime(), showsTimer: true, "Event Ended");
         if (scene.ShouldShowRules())
         {
             ShowHelp();
@@ -72,7 +77,7 @@ public sealed class BetSelectReworkViewController : CasualViewController
 
     protected override void OnUpdate()
     {
-        if (m_scene is null || m_playButtonsDisabled || Room.IsStagePlayable())
+        if (m_scene is null || m_playButtonsDisabled || (Room.IsStagePlayable() && !m_eventTimer.IsTimerDone()))
             return;
         m_playButtonsDisabled = true;
         m_betSelectMainView.DisablePlayButtons();
@@ -87,7 +92,25 @@ public sealed class BetSelectReworkViewController : CasualViewController
 
     private void ShowHelp()
     {
-        //HELP
+        if (m_helpViewController is { Exists: true })
+            return;
+        m_helpViewController = null;
+        if (Room.GetRulesVideo() is { } video && Plinkset.Get().IsOnlineAndTimeValid())
+            CreateVideoWindow(video, ref m_helpViewController);
+        if (m_helpViewController is null)
+            CreateRulesWindow(ref m_helpViewController);
+        m_helpViewController?.SetOnHidden(OnHelpScreenHidden);
+        m_helpViewController?.Show();
+    }
+
+    partial void CreateVideoWindow(StreamingVideo video, ref WindowController? window);
+
+    partial void CreateRulesWindow(ref WindowController? window);
+
+    private static void OnHelpScreenHidden()
+    {
+        if (Room.GetChildEvent() is { } childEvent && childEvent.GetHelp()?.WasViewed() == false)
+            EventScreens.TryOpen(childEvent, FlowScenes.Intro);
     }
 
     private void ShowTutorialArrow()

@@ -7,7 +7,10 @@ public sealed partial class PowerCardsView
     private const string ArrowClickedKey = "clicked_powerup_card_arrow";
 
     private readonly Dictionary<CostType, PXUIButton> m_drawButtons = [];
+    private readonly TovanImageCacher m_ImageCacher = new();
     private TutorialPointerView? m_tutorialPointer;
+
+    protected override void OnDestroy() => m_ImageCacher.Dispose();
 
     private void FillLists()
     {
@@ -70,9 +73,17 @@ public sealed partial class PowerCardsView
         var booster = m_game.m_gameModifierEvents.GetActiveEvents().FirstOrDefault(GrantsFreeDraw);
         if (booster?.GetHudIcon() is not { } icon)
             return;
-        m_powerupBoosterVisual.SetBaseSprite(icon.m_iconPath);
-        m_powerupBoosterParent.Active = true;
-        //BOOSTERTIMER
+        m_powerupBoosterTimer.Initialize(booster.End());
+        if (icon.m_iconType == HudIconType.URL)
+            m_ImageCacher.DownloadImage(icon.m_iconPath, ShowBadge);
+        else
+            m_game.Resources.LoadSprite(icon.m_iconPath, ShowBadge);
+
+        void ShowBadge(bool success, Sprite? sprite)
+        {
+            m_powerupBoosterVisual.SetSprite(sprite);
+            m_powerupBoosterParent.Active = success;
+        }
 
         bool GrantsFreeDraw(GameModifierEvent candidate) =>
             candidate.m_gameModifiers.Exists(modifier =>

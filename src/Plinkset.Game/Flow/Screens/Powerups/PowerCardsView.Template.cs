@@ -22,6 +22,7 @@ public sealed partial class PowerCardsView
     private PXUIButton m_arrowLeftButton = null!;
     private PXUIButton m_arrowRightButton = null!;
     private PowerCardsDrawCount m_cardDrawDisplay = null!;
+    private HudTimer m_powerupBoosterTimer = null!;
     private Node m_powerupBoosterParent = null!;
     private PXDynamicImage m_powerupBoosterVisual = null!;
 
@@ -92,7 +93,7 @@ public sealed partial class PowerCardsView
                     .At(Anchor.TopLeft, Space.Large, -Space.Large)
                     .Hidden()
                     .Into(out m_tutorialText),
-                Ui.Column(Space.None, Kit.Icon(size: 56).Into(out m_powerupBoosterVisual))
+                Ui.Row(Space.Medium, Kit.Icon(size: 44).Into(out m_powerupBoosterVisual), HudTimer.Build().Into(out m_powerupBoosterTimer))
                     .At(Anchor.TopRight, -Space.Medium, -Space.Medium)
                     .Hidden()
                     .Into(out m_powerupBoosterParent)

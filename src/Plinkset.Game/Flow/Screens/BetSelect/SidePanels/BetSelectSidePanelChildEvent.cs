@@ -19,7 +19,7 @@ public static class BetSelectSidePanelChildEvent
     private static Node Progress(GameEvent childEvent) =>
         Ui.Column(
             Space.Tiny,
-            //CYCLER
+            Reward(childEvent),
             childEvent.GetEventPanelDescriptionText()
                 is { Length: > 0 } description
                 ? Kit.Caption(description)
@@ -32,10 +32,20 @@ public static class BetSelectSidePanelChildEvent
                 })
         );
 
+    private static Node? Reward(GameEvent childEvent) =>
+        childEvent.GetEventPanelRewardGroup() is { Rewards.Count: > 0 } rewards
+            ? Ui.Row(
+                Space.Small,
+                Kit.Tag(childEvent.GetEventPanelRewardText()),
+                ItemCycler.Build(44).Set<ItemCycler>(cycler => cycler.Initialize(rewards))
+            )
+            : null;
+
     private static void OnEventPanelButtonClick(GameEvent childEvent)
     {
         if (!Plinkset.Get().IsOnlineAndTimeValid())
             OfflineWarningHelper.ShowInternetRequiredMessage();
-        //OPENEVENT
+        else
+            EventScreens.TryOpen(childEvent, FlowScenes.Intro);
     }
 }

@@ -3,6 +3,8 @@ namespace Plinkset.Game.Flow.Screens.BetSelect.SidePanels;
 /// <summary>Chooses, once, the two panels about the room that stand beside the card buttons.</summary>
 public sealed class BetSelectSidePanelController : Behaviour
 {
+    private BetSelectSidePanelJackpotV3? m_jackpotV3Panel;
+
     public static Node Build() => Ui.Column(Space.Medium).Wide(224).With(new BetSelectSidePanelController());
 
     public void Setup(BetSelectReworkSceneController scene)
@@ -11,11 +13,22 @@ public sealed class BetSelectSidePanelController : Behaviour
         Node.Active = Node.Children.Count > 0;
     }
 
-    private static Node? UpperPanel(BetSelectReworkSceneController scene)
+    public void Refresh(bool isJackpotReached) => m_jackpotV3Panel?.SetJackpotsReached(isJackpotReached);
+
+    // Jackpots are only played for online.
+    protected override void OnUpdate() => m_jackpotV3Panel?.Node.Active = Plinkset.Get().IsOnlineAndTimeValid();
+
+    private Node? UpperPanel(BetSelectReworkSceneController scene)
     {
         if (scene.Room.GetChildEvent() is { } childEvent)
             return BetSelectSidePanelChildEvent.Build(childEvent);
-        //JACKPOT
+        if (scene.Room.GetJackpotSet() is { } jackpots)
+        {
+            var panel = BetSelectSidePanelJackpotV3.Build().Into(out BetSelectSidePanelJackpotV3 view);
+            view.Setup(jackpots);
+            m_jackpotV3Panel = view;
+            return panel;
+        }
         return scene.IsSpecialStage() ? BetSelectSidePanelSpecialCollectionPayout.Build(scene.Room) : null;
     }
 

@@ -1,7 +1,7 @@
 namespace Plinkset.Game.Flow.Screens.BetSelect.SidePanels;
 
 /// <summary>How far the room's postcards have come. A tap opens them.</summary>
-public sealed class BetSelectSidePanelPuzzle(GameDataController room) : Behaviour
+public sealed partial class BetSelectSidePanelPuzzle(GameDataController room) : Behaviour
 {
     private Surface m_fancyFrame = null!;
     private Node m_notification = null!;
@@ -54,8 +54,7 @@ public sealed class BetSelectSidePanelPuzzle(GameDataController room) : Behaviou
         m_completeText.Active = isComplete;
     }
 
-    private void OnClick()
-    {
-        //PUZZLE
-    }
+    private void OnClick() => ShowPostcards(room.m_stage, IsFacelifted, Refresh);
+
+    static partial void ShowPostcards(Stage stage, bool isFacelifted, Action onHidden);
 }

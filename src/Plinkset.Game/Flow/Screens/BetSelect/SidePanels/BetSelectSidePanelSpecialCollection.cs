@@ -1,3 +1,5 @@
+using Plinkset.Game.Flow.Screens.Fishing;
+
 namespace Plinkset.Game.Flow.Screens.BetSelect.SidePanels;
 
 /// <summary>How far a collection room's stars and finds have come. A tap opens the collection.</summary>
@@ -27,6 +29,8 @@ public static class BetSelectSidePanelSpecialCollection
 
     private static void ShowCollectionScreen()
     {
-        //COLLECTION
+        var window = WindowController.InstantiateWindowController(GoneFishingCollectionView.CollectionViewPrefab);
+        window?.Setup();
+        window?.Show();
     }
 }
