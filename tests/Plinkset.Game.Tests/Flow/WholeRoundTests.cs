@@ -29,7 +29,10 @@ public sealed class WholeRoundTests
     [InlineData("stage2", true)]
     [InlineData("stage4", true)]
     [InlineData("stage10", false)]
-    public void A_room_tile_leads_through_a_paid_round_to_its_bet_screen_and_back_to_the_lobby(string room, bool autoDaub)
+    public void A_room_tile_leads_through_a_paid_round_to_its_bet_screen_and_back_to_the_lobby(
+        string room,
+        bool autoDaub
+    )
     {
         using var game = GameDriver.Boot();
         game.OpenLobbyAtLevel(25);
@@ -48,6 +51,9 @@ public sealed class WholeRoundTests
         game.PressBack();
         game.PressBack();
         game.WaitForLobby();
-        Assert.Equal((false, room), (game.Root.GameFlow.CurrentGameFlowExists(), game.Root.GameFlow.m_lastStage?.reference));
+        Assert.Equal(
+            (false, room),
+            (game.Root.GameFlow.CurrentGameFlowExists(), game.Root.GameFlow.m_lastStage?.reference)
+        );
     }
 }

@@ -17,7 +17,11 @@ public static class WholeRound
     /// <summary>Goes on through whatever follows a round, until the flow is back at the bet screen or has ended.</summary>
     public static void LeaveRoundScreens(this GameDriver game)
     {
-        for (var tries = 0; game.SceneName != FlowScenes.BetSelect && game.Root.GameFlow.CurrentGameFlowExists(); tries++)
+        for (
+            var tries = 0;
+            game.SceneName != FlowScenes.BetSelect && game.Root.GameFlow.CurrentGameFlowExists();
+            tries++
+        )
         {
             if (tries > 100)
                 throw new DriverException($"The screens after the round lead nowhere.\n{game.Describe()}");

@@ -17,6 +17,7 @@ public abstract class EventScreenGameFlowStep(eGameFlowID id) : GameFlowStep(id)
     protected virtual bool Open(GameEvent gameEvent) => EventScreens.TryOpen(gameEvent, FlowScenes.NextStep);
 
     private GameEvent? FindEvent() =>
-        Game.m_eventsControllers.SelectMany(depot => depot.GetActiveGameEvents())
+        Game
+            .m_eventsControllers.SelectMany(depot => depot.GetActiveGameEvents())
             .FirstOrDefault(gameEvent => gameEvent.IsReady() && IsDue(gameEvent));
 }

@@ -93,7 +93,11 @@ public sealed partial class PowerCardsView
                     .At(Anchor.TopLeft, Space.Large, -Space.Large)
                     .Hidden()
                     .Into(out m_tutorialText),
-                Ui.Row(Space.Medium, Kit.Icon(size: 44).Into(out m_powerupBoosterVisual), HudTimer.Build().Into(out m_powerupBoosterTimer))
+                Ui.Row(
+                        Space.Medium,
+                        Kit.Icon(size: 44).Into(out m_powerupBoosterVisual),
+                        HudTimer.Build().Into(out m_powerupBoosterTimer)
+                    )
                     .At(Anchor.TopRight, -Space.Medium, -Space.Medium)
                     .Hidden()
                     .Into(out m_powerupBoosterParent)

@@ -20,10 +20,7 @@ public static class BetSelectSidePanelChildEvent
         Ui.Column(
             Space.Tiny,
             Reward(childEvent),
-            childEvent.GetEventPanelDescriptionText()
-                is { Length: > 0 } description
-                ? Kit.Caption(description)
-                : null,
+            childEvent.GetEventPanelDescriptionText() is { Length: > 0 } description ? Kit.Caption(description) : null,
             Kit.ProgressBar(190)
                 .Set<Meter>(meter =>
                 {

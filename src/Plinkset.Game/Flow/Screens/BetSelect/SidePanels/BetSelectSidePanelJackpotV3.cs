@@ -10,7 +10,11 @@ public sealed class BetSelectSidePanelJackpotV3 : Behaviour
     public static Node Build() =>
         Ui.Column(
                 Space.Tiny + 1,
-                Ui.Row(Space.Small, Kit.Banner("PX#JACKPOTS", 28), Kit.IconButton(Signs.Help, ButtonColor.Blue, ShowJackpotHelp, 34).Named("JackpotHelp"))
+                Ui.Row(
+                    Space.Small,
+                    Kit.Banner("PX#JACKPOTS", 28),
+                    Kit.IconButton(Signs.Help, ButtonColor.Blue, ShowJackpotHelp, 34).Named("JackpotHelp")
+                )
             )
             .Padded(Space.Medium)
             .OnSurface(Looks.GoldFrame)
@@ -40,7 +44,9 @@ public sealed class BetSelectSidePanelJackpotV3 : Behaviour
 
     private static void ShowJackpotHelp()
     {
-        var window = WindowController.InstantiateWindowController<ImageWindowView>(ImageWindowView.imageWindowViewPrefab);
+        var window = WindowController.InstantiateWindowController<ImageWindowView>(
+            ImageWindowView.imageWindowViewPrefab
+        );
         window?.Setup("Sprites/CardSelect/jackpotHelp");
         window?.SetTitle("PX#Jackpots");
         window?.Show();
