@@ -19,7 +19,7 @@ public sealed class RoundScreenTests : IDisposable
     [InlineData("stage7", 8, true)]
     [InlineData("stage10", 4, false)]
     [InlineData("stage10", 12, true)]
-    public void A_round_marks_every_daub_tallies_its_winnings_and_moves_the_flow_on(
+    public void A_round_marks_every_daub_tallies_its_winnings_and_reaches_its_summary(
         string room,
         int cards,
         bool autoDaub
@@ -43,8 +43,15 @@ public sealed class RoundScreenTests : IDisposable
         var before = Cherries;
         m_game.FinishRound(screen);
 
-        Assert.InRange(tallied, 0, Cherries - before);
-        Assert.False(m_game.Root.GameFlow.IsOnStep(eGameFlowID.GameScene));
+        // Medals are not tallied, so their cherries come on top.
+        var medals = screen
+            .m_gameController.m_gameSummaryData.m_gameRewards.Where(kind => RewardKinds.Medals.Contains(kind.Key))
+            .SelectMany(kind => kind.Value)
+            .SelectMany(reward => reward.m_rewards.GetRewards())
+            .Where(line => line.ItemName == ItemConstants.Tokens)
+            .Sum(line => line.QuantityMin);
+        Assert.Equal(Cherries - before, tallied + medals);
+        m_game.WaitForSummary();
         Assert.Same(screen.m_gameController.m_gameSummaryData, m_game.Root.m_GameSummaryData);
     }
 

@@ -42,12 +42,10 @@ public static class RoundShots
         var screen = game.StartRichRound(new("stage1", 2));
         game.TapNamed("PanelLeft");
         game.PlayBalls(screen, 28);
-        screen
-            .CardArea.BingoCards[1]
-            .m_CardData.Cells.Where(cell => cell.m_row is 1 or 3)
-            .ToList()
-            .ForEach(cell => cell.DaubCell(false, true));
-        game.WaitUntil(() => screen.CardArea.BingoCards[1].OverlayState != "idle");
+        var card = screen.CardArea.BingoCards[1];
+        foreach (var cell in card.m_CardData.Cells.Where(cell => cell.m_row is 1 or 3))
+            cell.DaubCell(bFromPowerup: true, validateBingo: true);
+        game.WaitUntil(() => card.OverlayState is not ("idle" or "singleBingo"));
         game.Wait(0.7f);
     }
 

@@ -22,7 +22,7 @@ public sealed partial class TopBarController
         var view = new TopBarController();
         var callsLeft = Ui.Column(
             -4,
-            Kit.Caption("PX#Calls Left"),
+            Kit.Caption("PX#Calls Left").Colored(Color.White),
             Kit.Number(size: 42).Into(out view.m_callsLeftText)
         );
         return Kit.TopBar(

@@ -14,6 +14,7 @@ public sealed class CellBingoHighlight : Behaviour
     };
 
     private readonly List<TovanAnimBase> m_animList = [];
+    private readonly List<TovanAnimBase> m_running = [];
     private float m_fadeDuration;
 
     private float LitSeconds => m_fadeDuration * (1 - WAIT_DURATION_PRECENTAGE);
@@ -40,21 +41,27 @@ public sealed class CellBingoHighlight : Behaviour
 
     public void StartHighlightAnimations()
     {
+        m_running.RemoveAll(tween => tween.IsComplete());
         foreach (var flash in m_animList)
-            TovanAnim.Get().AddAnimation(flash);
+            m_running.Add(TovanAnim.Get().AddAnimation(flash));
         m_animList.Clear();
     }
 
     public void FadeEverythingOut() =>
-        TovanAnim
-            .Get()
-            .ChangeColor(
-                Node.Graphic,
-                Color.White,
-                m_clearColor,
-                m_fadeDuration,
-                null,
-                LitSeconds,
-                TovanAnimEaseType.EaseInCubic
-            );
+        m_running.Add(
+            TovanAnim
+                .Get()
+                .ChangeColor(
+                    Node.Graphic,
+                    Color.White,
+                    m_clearColor,
+                    m_fadeDuration,
+                    null,
+                    LitSeconds,
+                    TovanAnimEaseType.EaseInCubic
+                )
+        );
+
+    // The round ends in the middle of its flashes, and tweens outlive their scene.
+    protected override void OnDestroy() => m_running.ForEach(tween => tween.Cancel());
 }
