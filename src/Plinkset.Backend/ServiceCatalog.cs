@@ -6,6 +6,7 @@ using Plinkset.Backend.Inventory;
 using Plinkset.Backend.Metrics;
 using Plinkset.Backend.Privacy;
 using Plinkset.Backend.Profiles;
+using Plinkset.Backend.Push;
 using Plinkset.Backend.Realtime;
 using Plinkset.Backend.RefData;
 using Plinkset.Backend.Status;
@@ -32,6 +33,7 @@ internal static class ServiceCatalog
         yield return new RealtimeService(context);
         yield return new MetricsService(context);
         yield return new PrivacyService(context);
+        yield return new PushService(context);
         yield return new SupportService(context);
         yield return new CollectorService(context);
     }

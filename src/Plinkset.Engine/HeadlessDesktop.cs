@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Plinkset.Engine;
 
 /// <summary>The desktop of a host without a window. It remembers what it was asked.</summary>
@@ -7,6 +9,9 @@ public sealed class HeadlessDesktop : IDesktop
     public bool KeepsScreenAwake { get; set; }
     public bool ShowsHandCursor { get; set; }
     public List<Uri> OpenedUrls { get; } = [];
+    public ConcurrentQueue<string> Announcements { get; } = [];
+
+    public void Announce(string text) => Announcements.Enqueue(text);
 
     public void OpenUrl(Uri address) => OpenedUrls.Add(address);
 }

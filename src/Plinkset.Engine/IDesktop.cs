@@ -11,5 +11,8 @@ public interface IDesktop
     /// <summary>Whether the mouse shows a pointing hand.</summary>
     bool ShowsHandCursor { get; set; }
 
+    /// <summary>Draws the player's eye to the minimised window with a line of text. Callable from any thread.</summary>
+    void Announce(string text);
+
     void OpenUrl(Uri address);
 }

@@ -13,6 +13,7 @@ public sealed partial class Plinkset
         table.Register(
             101,
             () =>
+            {
                 m_jackpotV3Sets = new(
                     m_dataStoreController,
                     m_inventory,
@@ -20,7 +21,11 @@ public sealed partial class Plinkset
                     m_gameSettings,
                     m_jackpotV3Messages,
                     m_jackpotV3Events
-                )
+                );
+                const string Toaster = JackpotV3Sets.JACKPOT_EPIC_TOASTER_REFERENCE;
+                m_jackpotV3Sets.EpicJackpotWon += () => m_toasterManager.ShowToaster(Toaster, Toaster);
+                return m_jackpotV3Sets;
+            }
         );
     }
 

@@ -29,7 +29,9 @@ public sealed partial class Plinkset
         resumeGameController.LoadSavedDataFromDisk(this);
         if (m_features.GetValue("user_profiles_v2"))
             ReportDeviceLanguage();
+        SetupAdProvider(m_gameSettings.GetString("ad_provider_8_1_0"));
         m_ratingPrompt.ConfigureRatingPrompt();
+        m_supportDesk.Install();
     }
 
     protected override void RefreshAssetBundleData(Action<bool> onComplete) =>

@@ -1,11 +1,16 @@
 using Plinkset.Game.Core;
 using Plinkset.StandIns.Accounts;
+using Plinkset.StandIns.Ads;
 using Plinkset.StandIns.Attribution;
 using Plinkset.StandIns.Consent;
 using Plinkset.StandIns.CrashReporting;
 using Plinkset.StandIns.Devices;
+using Plinkset.StandIns.GameServices;
 using Plinkset.StandIns.Marketing;
+using Plinkset.StandIns.Notifications;
 using Plinkset.StandIns.Rating;
+using Plinkset.StandIns.Sharing;
+using Plinkset.StandIns.Support;
 
 namespace Plinkset.StandIns;
 
@@ -17,9 +22,18 @@ public static class DesktopServices
     public static PlatformServices Create(string? locale = null, string? accountsFolder = null)
     {
         var device = new DesktopDevice(locale);
+        var ads = new LocalAds();
         return new()
         {
             Device = device,
+            MediationAds = ads,
+            EngineAds = ads,
+            AdConsent = ads,
+            Notifications = new LocalNotificationService(),
+            Push = new LocalPushService(),
+            Support = new LocalSupportService(),
+            GameServices = new LocalGameServices(),
+            Sharing = new ClipboardShareSheet(),
             Attribution = new LocalAttribution(),
             SocialNetwork = new LocalSocialNetwork(accountsFolder ?? Host.Current.Folders.Private),
             Consent = new LocalConsentPlatform(device.Country),

@@ -21,14 +21,21 @@ public sealed class StandInDialog : Behaviour
         Choice confirm,
         Choice? decline = null,
         bool ignoresBack = false
+    ) => Show(title, Ui.Column(Space.Medium, Kit.Icon(icon, 96), Kit.Body(message)), confirm, decline, ignoresBack);
+
+    public static void Show(
+        string title,
+        Node content,
+        Choice confirm,
+        Choice? decline = null,
+        bool ignoresBack = false
     )
     {
         var dialog = new StandInDialog { m_onBack = ignoresBack ? null : decline ?? confirm };
         var window = Kit.Window(
             title,
             null,
-            Kit.Icon(icon, 96),
-            Kit.Body(message),
+            content,
             Kit.Caption(Notice),
             Ui.Row(
                 Space.Large,

@@ -36,10 +36,13 @@ public sealed class FrameLoop : IDisposable
         m_events.Pump();
         if (m_host.IsPaused)
         {
+            if ((m_host.Desktop as SdlDesktop)?.TakeAnnouncement() is { } text)
+                m_window.Notice = text;
             EventPump.Wait(s_idleNap);
             return;
         }
 
+        m_window.Notice = null;
         if (m_window.PixelSize != m_host.PixelSize)
             m_host.Resize(m_window.PixelSize);
         var now = Stopwatch.GetTimestamp();

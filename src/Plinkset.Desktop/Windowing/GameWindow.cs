@@ -15,12 +15,14 @@ public sealed unsafe class GameWindow : IDisposable
     private static readonly Vector2 s_preferredSize = new(1280, 720);
 
     private readonly SDL_Window* m_window;
+    private readonly string m_title;
     private readonly IWindowSurface m_surface;
 
     /// <exception cref="StartUpException">There is no display.</exception>
     public GameWindow(string title, bool triesOpenGl = true)
     {
         StartVideo();
+        m_title = title;
         var size = StartingSize();
         GlSurface.Configure();
         m_window = triesOpenGl
@@ -46,6 +48,23 @@ public sealed unsafe class GameWindow : IDisposable
     public SdlDesktop Desktop { get; } = new();
 
     public string SurfaceName => m_surface.Name;
+
+    /// <summary>Shown in the title, while the window asks for attention.</summary>
+    public string? Notice
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            SDL_SetWindowTitle(m_window, value is null ? m_title : $"{m_title}: {value}");
+            SDL_FlashWindow(
+                m_window,
+                value is null ? SDL_FlashOperation.SDL_FLASH_CANCEL : SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED
+            );
+        }
+    }
 
     public Vector2 PixelSize
     {

@@ -5,6 +5,7 @@ namespace Plinkset.Desktop.Windowing;
 public sealed unsafe class SdlDesktop : IDesktop
 {
     private SDL_Cursor* m_hand;
+    private string? m_announcement;
 
     public string Clipboard
     {
@@ -47,6 +48,11 @@ public sealed unsafe class SdlDesktop : IDesktop
             return found;
         }
     }
+
+    public void Announce(string text) => Volatile.Write(ref m_announcement, text);
+
+    /// <summary>For the main thread, which alone may touch the window.</summary>
+    public string? TakeAnnouncement() => Interlocked.Exchange(ref m_announcement, null);
 
     public void OpenUrl(Uri address)
     {

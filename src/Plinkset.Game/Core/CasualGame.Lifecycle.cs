@@ -12,12 +12,16 @@ public partial class CasualGame
     public override void OnGamePaused(bool paused)
     {
         if (paused)
-            SaveProgress();
-        else
-            m_networkStatus.Update(0);
+        {
+            Leave();
+            return;
+        }
+        m_networkStatus.Update(0);
+        m_notificationsController.CheckLastNotification();
+        m_notificationsController.CancelNotificaions();
     }
 
-    public override void OnGameQuit() => SaveProgress();
+    public override void OnGameQuit() => Leave();
 
     public override void Cleanup()
     {
@@ -45,6 +49,12 @@ public partial class CasualGame
         if (m_facebook.IsFacebookInitialized())
             Log.Guard(m_facebook.LogOut);
         GoToLogoutScreen();
+    }
+
+    private void Leave()
+    {
+        SaveProgress();
+        m_notificationsController.TryScheduleNotifications();
     }
 
     private void SaveProgress()

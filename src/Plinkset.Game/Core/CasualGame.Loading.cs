@@ -32,6 +32,7 @@ public partial class CasualGame
         m_inventory.OnGameLoadComplete();
         m_realTimeManager.SetEnabled(m_features.GetValue(RealTimeManager.FEATURE_NAME));
         ReportAttribution();
+        m_notificationsController.CheckLastNotification();
         OnDataUpdated();
         m_cvAnalytics.LogGameLoadComplete();
     }

@@ -10,6 +10,20 @@ public sealed class PlatformServices
     public required IMarketingAnalytics Marketing { get; init; }
     public required ISocialNetwork SocialNetwork { get; init; }
     public required IConsentPlatform Consent { get; init; }
+    public required IMediationSdk MediationAds { get; init; }
+
+    public required IEngineAdsSdk EngineAds { get; init; }
+
+    public required INotificationService Notifications { get; init; }
+
+    public required IPushService Push { get; init; }
+
+    public required ISupportService Support { get; init; }
+
+    public required IGameServices GameServices { get; init; }
+
+    public required IShareSheet Sharing { get; init; }
+
     public IAdConsent? AdConsent { get; init; }
 
     /// <summary>Null on Android, which has no such sign-in.</summary>

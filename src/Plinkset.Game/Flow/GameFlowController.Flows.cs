@@ -30,7 +30,7 @@ public sealed partial class GameFlowController
     {
         flow.AddStep(new GameEventTutorialGameFlowStep(eGameFlowID.GameEventTutorial));
         flow.AddStep(Skipped(eGameFlowID.HeadlineScene));
-        flow.AddStep(Skipped(eGameFlowID.PostRoundAdScene));
+        flow.AddStep(new PostRoundAdGameFlowStep(eGameFlowID.PostRoundAdScene));
         flow.AddStep(Skipped(eGameFlowID.RiskGameScene));
         flow.AddStep(Skipped(eGameFlowID.MinigameTransition));
         flow.AddStep(Skipped(eGameFlowID.VaultRaid));

@@ -26,4 +26,7 @@ public sealed class BingoEnvironment : CasualEnvironment
     public bool DebugFailedPayments { get; set; }
     public bool DebugSwapButton { get; set; }
     public bool DebugCrashOnQuit { get; set; }
+
+    public AdSettings ads { get; set; } = new();
+    public string xpLeaderboardId { get; set; } = "";
 }

@@ -38,6 +38,12 @@ public sealed partial class Mode
 
     public GachaTierData? GetGachaTierByBetSize(int betSize) => GachaTierData.ForBet(m_modeData.petTileTiers, betSize);
 
+    public AdConfig? GetPostRoundAdConfig() =>
+        CasualGame.Get().m_adConfigs.FirstForPlayer(m_modeData.postRoundAdConfigs);
+
+    public AdConfig? GetInterstitialAdConfig() =>
+        CasualGame.Get().m_adConfigs.FirstForPlayer(m_modeData.interstitialConfigs);
+
     public int GetPostRoundAdCherryPayout(int roundCherries) =>
         m_postRoundAdPayoutMultiplier > 0 ? (int)MathF.Round(m_postRoundAdPayoutMultiplier * roundCherries) : 1;
 

@@ -14,7 +14,7 @@ public sealed class PowerupCardSlotMachines(
         )
         {
             if (Evaluates(entry.userSegments ?? []) && GetDepot().Get(entry.powerupCardSlotMachine) is { } machine)
-                return new(machine, userSegments);
+                return new(machine, userSegments, CasualGame.Get().m_adConfigs.Get(machine.powerupAdConfig));
         }
         return null;
     }

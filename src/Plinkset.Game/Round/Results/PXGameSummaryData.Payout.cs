@@ -39,6 +39,7 @@ public sealed partial class PXGameSummaryData
         finalizedRewards.AddRange(granted);
         AwardSpecialObjectStarTraitHackMadness(inventory);
 
+        m_game.googlePlayController.ReportXp(m_game.userController.Xp);
         SendAnalyticsLog(rewardCounts, flat);
         UpdateLifetimeStatistics(rewardCounts);
         GrantSpecialObjectDailyBonuses(inventory);

@@ -24,6 +24,8 @@ public sealed partial class Stages : DepotController<RDStage, Stage>
         }
     }
 
+    public void HandleStageAchievement(Stage stage) => Game.googlePlayController.UnlockAchievement(stage.achievementID);
+
     /// <summary>The rooms that can be listed now, in record order.</summary>
     public List<Stage> GetEnabledStages() => GetAll().FindAll(stage => stage.IsAccessible());
 

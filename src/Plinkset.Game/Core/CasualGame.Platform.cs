@@ -1,0 +1,31 @@
+namespace Plinkset.Game.Core;
+
+public partial class CasualGame
+{
+    public LocalNotifications m_localNotifications { get; private set; } = null!;
+    public LocalNotificationEvents m_localNotificationEvents { get; private set; } = null!;
+    public CasualMobileNotifications m_notificationsController { get; private set; } = null!;
+    public CasualNativeShare m_nativeShare { get; private set; } = null!;
+    public ToasterNotifications m_toasterManager { get; private set; } = null!;
+    public AdsController m_adController { get; private set; } = null!;
+    public AdConfigs m_adConfigs { get; private set; } = null!;
+    public AdUnits m_adUnits { get; private set; } = null!;
+    public PushMessagingController m_pushMessaging { get; private set; } = null!;
+
+    public abstract bool CanShowInterstitials();
+
+    protected abstract CasualMobileNotifications CreateNotificationsController();
+
+    partial void AddPlatformRows(CreationTable table)
+    {
+        table.Register(54, () => m_localNotifications = new(m_dataStoreController));
+        table.Register(55, () => m_localNotificationEvents = new(this));
+        table.Register(56, () => m_notificationsController = CreateNotificationsController());
+        table.Build(58, () => m_nativeShare = new(Services.Sharing, m_environment.publicInviteURL));
+        table.Register(90, () => m_toasterManager = new(this));
+        table.Register(105, () => m_adController = new(this));
+        table.Register(106, () => m_adConfigs = new(this));
+        table.Register(107, () => m_adUnits = new(m_dataStoreController, m_userSegments, m_userProfiler));
+        table.Register(108, () => m_pushMessaging = new(this));
+    }
+}

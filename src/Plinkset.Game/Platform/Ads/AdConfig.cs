@@ -1,0 +1,70 @@
+using static Plinkset.Game.Platform.Ads.AdsController;
+
+namespace Plinkset.Game.Platform.Ads;
+
+/// <summary>A place where ads are shown: for whom, and how often in each turn of its schedule.</summary>
+public sealed class AdConfig(RDAdConfig record, CasualGame game)
+{
+    private readonly AdConfigItemWrapper m_inventoryItem = new(game.m_inventory, record.reference);
+
+    public string reference => record.reference;
+
+    public bool PassesSegmentation() =>
+        game.m_userSegments.Get(record.isActiveUserSegment)?.Evaluates(game.m_userProfiler) ?? true;
+
+    public bool CanDisplayAds(WatchType watchType) => game.m_adController.CanDisplayAds(watchType);
+
+    public bool CanViewAd() => record.viewsPerIteration < 0 || GetNumberOfViewsLeft() > 0;
+
+    /// <summary>Negative for a placement without a limit.</summary>
+    public int GetViewsPerIteration() => record.viewsPerIteration;
+
+    public int GetNumberOfViewsLeft() => record.viewsPerIteration - GetNumberOfAdsViewed();
+
+    public int GetNumberOfAdsViewed() => m_inventoryItem.Views;
+
+    public void IncrementAdsViewed()
+    {
+        CheckForViewCountReset();
+        m_inventoryItem.Views++;
+    }
+
+    public void ResetItem() => (m_inventoryItem.Iteration, m_inventoryItem.Views) = (EventSchedule.NoIteration, 0);
+
+    /// <summary>A placement without a schedule never starts counting afresh.</summary>
+    public void CheckForViewCountReset()
+    {
+        if (
+            game.m_schedules.Get(record.resetSchedule)?.GetCurrentIteration() is { } iteration
+            && iteration != m_inventoryItem.Iteration
+        )
+            (m_inventoryItem.Iteration, m_inventoryItem.Views) = (iteration, 0);
+    }
+
+    public void DisplayAd(
+        bool isInterstitial,
+        Action<AdShowState>? onComplete,
+        string? rewardType = "",
+        int rewardAmount = 0
+    )
+    {
+        _ = isInterstitial
+            ? game.m_adController.DisplayInterstitialAd(OnAdDisplayComplete, reference)
+            : game.m_adController.DisplayVideoAd(OnAdDisplayComplete, rewardType, rewardAmount, reference);
+
+        void OnAdDisplayComplete(AdShowState state)
+        {
+            if (CountsAsView(state))
+                IncrementAdsViewed();
+            onComplete?.Invoke(state);
+        }
+    }
+
+    private bool CountsAsView(AdShowState state) =>
+        state switch
+        {
+            AdShowState.Skipped => record.doesSkippedCountAsViewed,
+            AdShowState.Failed => record.doesFailedCountAsViewed,
+            _ => true,
+        };
+}

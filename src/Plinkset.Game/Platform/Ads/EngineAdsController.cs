@@ -1,0 +1,75 @@
+using static Plinkset.Game.Platform.Ads.AdsController;
+
+namespace Plinkset.Game.Platform.Ads;
+
+public sealed class EngineAdsController(IEngineAdsSdk sdk, string gameAdId)
+    : ExternalAdProvider(gameAdId),
+        IEngineAdsSdk.IListener
+{
+    public const string ProviderName = "engine_ads";
+
+    private const string engineAdZone_NonRewarded = "nonrewardedvideo";
+    private const string engineAdZone_Rewarded = "rewardedVideo";
+
+    private readonly Dictionary<string, AdStockState> m_placements = [];
+
+    public override string GetProviderName() => ProviderName;
+
+    public override bool Initialize()
+    {
+        if (!sdk.IsSupported)
+        {
+            Log.Info($"EngineAdsController - Platform not supported [{TovanSettings.Platform}]");
+            return false;
+        }
+        sdk.Listener = this;
+        if (CasualGame.Get().IsOnlineAndTimeValid())
+            sdk.Initialize(GameAD_Id, [engineAdZone_NonRewarded, engineAdZone_Rewarded]);
+        else
+            Log.Info("EngineAdsController - Trying to initialize while offline, skipping initialization...");
+        return true;
+    }
+
+    public override void Cleanup() => sdk.Listener = null;
+
+    public override AdStockState GetPlacementState(AdType adType) =>
+        m_placements.GetValueOrDefault(PlacementOf(adType), AdStockState.NotAvailable);
+
+    public override bool CanDisplayAds(WatchType watchType) =>
+        GetPlacementState(TypeOf(watchType)) == AdStockState.Ready;
+
+    public void OnAdLoaded(string placement) => m_placements[placement] = AdStockState.Ready;
+
+    public void OnFailedToLoad(string placement, bool isNoFill) =>
+        m_placements[placement] = isNoFill ? AdStockState.NoFill : AdStockState.Undefined;
+
+    public void OnShowComplete(string placement, bool wasWatched)
+    {
+        OnDisplayComplete(wasWatched ? AdShowState.Finished : AdShowState.Skipped);
+        m_placements[placement] = AdStockState.NotAvailable;
+    }
+
+    public void OnShowFailure(string placement, string error)
+    {
+        Log.Info($"The placement {placement} did not show: {error}");
+        OnDisplayComplete(AdShowState.Failed);
+        m_placements[placement] = AdStockState.Undefined;
+    }
+
+    protected override bool TryShow(AdType adType, string placement)
+    {
+        var isLoaded = GetPlacementState(adType) == AdStockState.Ready;
+        if (isLoaded)
+            sdk.Show(PlacementOf(adType), CasualGame.Get().GetUserID());
+        if (adType == AdType.rewarded)
+            Log.Info(
+                isLoaded
+                    ? "EngineAdsController::DisplayVideoAd = True"
+                    : "EngineAdsController::DisplayVideoAd = False - Ad is not loaded yet"
+            );
+        return isLoaded;
+    }
+
+    private static string PlacementOf(AdType adType) =>
+        adType == AdType.rewarded ? engineAdZone_Rewarded : engineAdZone_NonRewarded;
+}

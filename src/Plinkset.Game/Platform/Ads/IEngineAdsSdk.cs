@@ -1,0 +1,25 @@
+namespace Plinkset.Game.Platform.Ads;
+
+/// <summary>An ad network that keeps its placements loaded by itself. It answers in later frames.</summary>
+public interface IEngineAdsSdk
+{
+    bool IsSupported { get; }
+
+    /// <summary>Who hears the answers; null for nobody.</summary>
+    IListener? Listener { get; set; }
+
+    void Initialize(string gameId, IReadOnlyList<string> placements);
+
+    void Show(string placement, string gamerId);
+
+    public interface IListener
+    {
+        void OnAdLoaded(string placement);
+
+        void OnFailedToLoad(string placement, bool isNoFill);
+
+        void OnShowComplete(string placement, bool wasWatched);
+
+        void OnShowFailure(string placement, string error);
+    }
+}

@@ -1,0 +1,133 @@
+using static Plinkset.Game.Platform.Ads.AdsController;
+
+namespace Plinkset.Game.Platform.Ads;
+
+public sealed class MediationAdsController(
+    IMediationSdk sdk,
+    string gameAdId,
+    string interstitialAdUnitId,
+    string rewardedAdUnitId,
+    string sdkKey
+) : ExternalAdProvider(gameAdId), IMediationSdk.IListener
+{
+    public const string ProviderName = "mediation";
+
+    private AdLoadState m_interstitialAdLoadState;
+    private AdLoadState m_rewardedAdLoadState;
+    private bool m_pendingRewardedAdReward;
+
+    private enum AdLoadState
+    {
+        NotLoaded,
+        Requested,
+        Loaded,
+    }
+
+    public override string GetProviderName() => ProviderName;
+
+    public override bool Initialize() =>
+        Attempt(() =>
+        {
+            sdk.Listener = this;
+            if (sdk.IsInitialized)
+            {
+                OnSdkInitialized();
+                return true;
+            }
+            if (!CasualGame.Get().m_ccpa.m_ShowAds)
+                sdk.LimitDataUse();
+            sdk.Initialize(sdkKey, CasualGame.Get().GetUserID());
+            return true;
+        });
+
+    public override void Cleanup() => sdk.Listener = null;
+
+    public override AdStockState GetPlacementState(AdType adType) =>
+        StateOf(UnitOf(adType)) switch
+        {
+            _ when IsReady(adType) => AdStockState.Ready,
+            AdLoadState.Loaded => AdStockState.Ready,
+            AdLoadState.Requested => AdStockState.Waiting,
+            _ => AdStockState.NotAvailable,
+        };
+
+    /// <summary>A no also asks for an ad, so that a later question may get a yes.</summary>
+    public override bool CanDisplayAds(WatchType watchType)
+    {
+        var adType = TypeOf(watchType);
+        if (IsReady(adType))
+            return true;
+        Load(UnitOf(adType));
+        return false;
+    }
+
+    public void OnSdkInitialized()
+    {
+        Load(interstitialAdUnitId);
+        Load(rewardedAdUnitId);
+    }
+
+    public void OnAdLoaded(string unit, string creativeId)
+    {
+        StateOf(unit) = AdLoadState.Loaded;
+        if (unit == rewardedAdUnitId)
+            CasualGame.Get().m_adController.SetLastRewardedAdID(creativeId);
+    }
+
+    public void OnAdLoadFailed(string unit, string error)
+    {
+        Log.Info($"The ad unit {unit} did not load: {error}");
+        StateOf(unit) = AdLoadState.NotLoaded;
+    }
+
+    public void OnAdDisplayFailed(string unit, string error)
+    {
+        Log.Info($"The ad unit {unit} did not show: {error}");
+        StateOf(unit) = AdLoadState.NotLoaded;
+        OnDisplayComplete(AdShowState.Failed);
+    }
+
+    public void OnRewardReceived(string unit) => m_pendingRewardedAdReward = true;
+
+    public void OnAdHidden(string unit)
+    {
+        StateOf(unit) = AdLoadState.NotLoaded;
+        Load(unit);
+        OnDisplayComplete(
+            unit == interstitialAdUnitId || m_pendingRewardedAdReward ? AdShowState.Finished : AdShowState.Skipped
+        );
+    }
+
+    protected override bool TryShow(AdType adType, string placement)
+    {
+        var unit = UnitOf(adType);
+        if (StateOf(unit) != AdLoadState.Loaded)
+            return false;
+        StateOf(unit) = AdLoadState.NotLoaded;
+        m_pendingRewardedAdReward = false;
+        sdk.Show(unit, placement, adType == AdType.rewarded);
+        return true;
+    }
+
+    private string UnitOf(AdType adType) => adType == AdType.interstitial ? interstitialAdUnitId : rewardedAdUnitId;
+
+    private ref AdLoadState StateOf(string unit) =>
+        ref unit == interstitialAdUnitId ? ref m_interstitialAdLoadState : ref m_rewardedAdLoadState;
+
+    private bool IsReady(AdType adType) => Attempt(() => sdk.IsReady(UnitOf(adType)));
+
+    private void Load(string unit)
+    {
+        if (StateOf(unit) != AdLoadState.NotLoaded)
+        {
+            Log.Info(
+                unit == interstitialAdUnitId
+                    ? "Ad already loaded or requested"
+                    : "Rewarded ad already loaded or requested"
+            );
+            return;
+        }
+        StateOf(unit) = AdLoadState.Requested;
+        Log.Guard(sdk.Load, unit);
+    }
+}

@@ -1,0 +1,20 @@
+namespace Plinkset.Game.Platform.GameServices;
+
+/// <summary>The store's scores and achievements, which have screens of their own.</summary>
+public interface IGameServices
+{
+    bool IsSignedIn { get; }
+
+    /// <param name="silent">Succeeds only for a player who has signed in before, and asks nothing.</param>
+    void SignIn(bool silent, Action<bool> onComplete);
+
+    void SignOut();
+
+    void ReportScore(string leaderboard, long score);
+
+    void ReportProgress(string achievement, double percent);
+
+    void ShowLeaderboard();
+
+    void ShowAchievements();
+}

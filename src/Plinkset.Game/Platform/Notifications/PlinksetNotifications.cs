@@ -1,0 +1,28 @@
+namespace Plinkset.Game.Platform.Notifications;
+
+public sealed class PlinksetNotifications(Plinkset root, bool enabled) : CasualMobileNotifications(root, enabled)
+{
+    private static readonly (string Reference, int Days)[] s_lapses =
+    [
+        ("1day_lapsers", 1),
+        ("2days_lapsers", 2),
+        ("3days_lapsers", 3),
+        ("7days_lapsers", 7),
+    ];
+
+    protected override void ScheduleNotifications()
+    {
+        base.ScheduleNotifications();
+        var now = GetCurrentTime();
+        foreach (var (reference, days) in s_lapses)
+            ScheduleNotification(
+                reference,
+                record => now + days * TimeSpan.SecondsPerDay + (int)record.timeOffset * 60L
+            );
+        foreach (var calendar in root.m_rewardCalendars.GetCurrentRewardCalendars())
+            ScheduleNotification(
+                calendar.notificationReference,
+                record => calendar.nextCollectTime + RoundedOffset(record)
+            );
+    }
+}

@@ -1,0 +1,7 @@
+namespace Plinkset.Game.Platform.Notifications;
+
+public sealed class ToasterNotification(RDToasterNotification data)
+{
+    public string Title => data.sTitle ?? "";
+    public string Text => data.sText ?? "";
+}

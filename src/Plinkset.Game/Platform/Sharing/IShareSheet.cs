@@ -1,0 +1,6 @@
+namespace Plinkset.Game.Platform.Sharing;
+
+public interface IShareSheet
+{
+    void Share(string text, string subject, Action<bool>? onComplete);
+}

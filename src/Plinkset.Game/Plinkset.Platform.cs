@@ -1,0 +1,42 @@
+namespace Plinkset.Game;
+
+public sealed partial class Plinkset
+{
+    public GooglePlayController googlePlayController { get; private set; } = null!;
+    public PXSupportDesk m_supportDesk { get; private set; } = null!;
+    public LevelAdBonuses m_levelAdBonuses { get; private set; } = null!;
+
+    public override bool CanShowInterstitials() =>
+        userController.shouldShowInterstitial
+        && m_tutorialController.IsTutorialComplete("quorls_shakes")
+        && m_tutorialController.IsTutorialComplete("card_select");
+
+    protected override CasualMobileNotifications CreateNotificationsController() =>
+        new PlinksetNotifications(this, m_environment.EnableLocalNotifications);
+
+    partial void AddPlatformRows(CreationTable table)
+    {
+        table.Register(37, () => googlePlayController = new(Services.GameServices, BingoEnvironment.xpLeaderboardId));
+        table.Register(62, () => m_supportDesk = new(this));
+        table.Register(79, () => m_levelAdBonuses = new(this));
+    }
+
+    private void SetupAdProvider(string? provider)
+    {
+        var (settings, unit) = (BingoEnvironment.ads, m_adUnits.GetValidAdUnit());
+        m_adController.SetExternalProvider(
+            provider switch
+            {
+                EngineAdsController.ProviderName => new EngineAdsController(Services.EngineAds, settings.gameId),
+                MediationAdsController.ProviderName => new MediationAdsController(
+                    Services.MediationAds,
+                    settings.gameId,
+                    unit?.m_interstitialAdUnitID ?? settings.interstitialUnit,
+                    unit?.m_rewardedAdUnitID ?? settings.rewardedUnit,
+                    m_gameSettings.GetString("ad_mediation_sdk_key") ?? settings.mediationSdkKey
+                ),
+                _ => null,
+            }
+        );
+    }
+}

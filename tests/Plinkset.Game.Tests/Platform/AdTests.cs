@@ -1,0 +1,117 @@
+using Plinkset.StandIns.Ads;
+using Plinkset.Testing.Rounds;
+using static Plinkset.Game.Platform.Ads.AdsController;
+
+namespace Plinkset.Game.Tests.Platform;
+
+public sealed class AdTests
+{
+    private const string Placement = "post_round_video";
+
+    [Theory]
+    [InlineData("mediation", AdSupply.Plenty, false, AdShowState.Finished, 1)]
+    [InlineData("mediation", AdSupply.Plenty, true, AdShowState.Skipped, 0)]
+    [InlineData("mediation", AdSupply.Broken, false, AdShowState.Failed, 0)]
+    [InlineData("mediation", AdSupply.NoFill, false, AdShowState.Failed, 0)]
+    [InlineData("engine_ads", AdSupply.Plenty, false, AdShowState.Finished, 1)]
+    [InlineData("engine_ads", AdSupply.Plenty, true, AdShowState.Skipped, 0)]
+    [InlineData("engine_ads", AdSupply.Broken, false, AdShowState.Failed, 0)]
+    [InlineData("none", AdSupply.Plenty, false, AdShowState.Failed, 0)]
+    public void A_video_completes_once_and_uses_a_view_only_when_watched(
+        string provider,
+        AdSupply supply,
+        bool skips,
+        AdShowState outcome,
+        int views
+    )
+    {
+        using var game = new GameDriver();
+        game.PutSetting("ad_provider_8_1_0", provider);
+        game.Start();
+        game.Wait(1);
+        ((LocalAds)game.Services.MediationAds).Supply = supply;
+        var placement = game.Root.m_adConfigs.Get(Placement)!;
+        var outcomes = new List<AdShowState>();
+
+        placement.DisplayAd(isInterstitial: false, outcomes.Add);
+        if (skips)
+            game.Tap("Skip");
+        game.Wait(AdCard.Seconds + 1);
+
+        Assert.Equal([outcome], outcomes);
+        Assert.Equal(5 - views, placement.GetNumberOfViewsLeft());
+    }
+
+    [Fact]
+    public void A_second_request_fails_and_leaves_the_watched_video_its_pay()
+    {
+        using var game = GameDriver.Boot();
+        game.Wait(1);
+        var placement = game.Root.m_adConfigs.Get(Placement)!;
+        var outcomes = new List<string>();
+
+        placement.DisplayAd(false, state => outcomes.Add($"first {state}"));
+        game.Wait(1);
+        placement.DisplayAd(false, state => outcomes.Add($"second {state}"));
+        game.Wait(AdCard.Seconds);
+
+        Assert.Equal(["second Failed", "first Finished"], outcomes);
+    }
+
+    [Fact]
+    public void Views_run_out_and_come_back_the_next_day()
+    {
+        using var game = GameDriver.Boot();
+        for (var view = 0; view < 5; view++)
+            game.Root.m_adConfigs.Get(Placement)!.IncrementAdsViewed();
+        game.Restart();
+        Assert.False(game.Root.m_adConfigs.Get(Placement)!.CanViewAd());
+
+        game.Quit();
+        game.World.Time.Advance(TimeSpan.FromHours(13));
+        game.Start();
+        game.Wait(11);
+
+        Assert.Equal(5, game.Root.m_adConfigs.Get(Placement)!.GetNumberOfViewsLeft());
+    }
+
+    [Theory]
+    [InlineData("Claim", false, true)]
+    [InlineData("Claim", true, false)]
+    [InlineData("No thanks", false, false)]
+    public void The_video_after_a_round_pays_what_it_shows_when_watched(string answer, bool skips, bool pays)
+    {
+        using var game = GameDriver.Boot();
+        PostRoundAd(game);
+        var offered = game.WaitFor<PostRoundAdSceneController>()
+            .Parameter<int>(PostRoundAdSceneController.PARAM_AD_PAYOUT);
+        Assert.Contains($"{offered}", game.Texts);
+        var before = game.Root.userController.Tokens;
+
+        game.Tap(answer);
+        if (skips)
+            game.Tap("Skip");
+        game.WaitUntil(() => game.SceneName != FlowScenes.PostRoundAd);
+
+        Assert.Equal(pays ? offered : 0, game.Root.userController.Tokens - before);
+    }
+
+    [Shot("post-round-ad")]
+    internal static void PostRoundAd(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(5);
+        game.PlayRoundThen(eGameFlowID.GameSummaryScene, new RoundChoice(BetTier: 2));
+        game.WaitForSummary();
+        game.Root.m_gameDataController.SetRoundsPlayed(4);
+        game.Root.GameFlow.GoToStep(eGameFlowID.PostRoundAdScene);
+        game.WaitForScene(FlowScenes.PostRoundAd);
+        game.Wait(1);
+    }
+
+    [Shot("ad-card")]
+    internal static void Card(GameDriver game)
+    {
+        AdCard.Show(_ => { });
+        game.Wait(2);
+    }
+}

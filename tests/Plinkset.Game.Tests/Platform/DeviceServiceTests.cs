@@ -1,0 +1,137 @@
+using Plinkset.StandIns.GameServices;
+using Plinkset.StandIns.Notifications;
+
+namespace Plinkset.Game.Tests.Platform;
+
+public sealed class DeviceServiceTests : IDisposable
+{
+    private readonly GameDriver m_game = GameDriver.Boot();
+
+    private IReadOnlyCollection<ScheduledNotification> Reminders =>
+        ((LocalNotificationService)m_game.Services.Notifications).Scheduled;
+
+    public void Dispose() => m_game.Dispose();
+
+    [Fact]
+    public void Minimising_schedules_the_reminders_and_restoring_cancels_them()
+    {
+        m_game.Minimise();
+        var lapse = Reminders.Single(reminder => reminder.ExtraData == "1day_lapsers");
+        Assert.InRange(
+            lapse.FireTime - m_game.World.Time.GetUtcNow(),
+            TimeSpan.FromSeconds(86398),
+            TimeSpan.FromSeconds(86402)
+        );
+        m_game.Restore();
+        Assert.Empty(Reminders);
+
+        m_game.Minimise();
+        m_game.World.Time.Advance(TimeSpan.FromHours(25));
+
+        Assert.Single(m_game.Desktop.Announcements, lapse.Text);
+    }
+
+    [Fact]
+    public void Muted_reminders_are_not_scheduled()
+    {
+        m_game.Root.m_notificationsController.MuteNotifications(true);
+
+        m_game.Minimise();
+
+        Assert.Empty(Reminders);
+    }
+
+    [Fact]
+    public void A_malformed_message_goes_out_as_it_is_and_a_random_delay_keeps_to_the_events_end()
+    {
+        m_game.PutRecords(
+            new RDLocalNotification
+            {
+                reference = "event_started",
+                localNotificationId = 99,
+                message = "{1} \\q",
+                randomizationMinutes = 1_000_000,
+            }
+        );
+        m_game.Restart();
+
+        m_game.Minimise();
+
+        var reminder = Reminders.Single(reminder => reminder.Id == 99);
+        Assert.Equal("{1} \\q", reminder.Text);
+        Assert.True(reminder.FireTime < m_game.World.Time.GetUtcNow().AddDays(7));
+    }
+
+    [Fact]
+    public void Each_new_push_token_is_registered_once()
+    {
+        var push = (LocalPushService)m_game.Services.Push;
+        m_game.Wait(3);
+        var posts = 0;
+        m_game.Backend.RequestReceived += path => Interlocked.Add(ref posts, path.EndsWith("/token/register") ? 1 : 0);
+
+        push.RenewToken();
+        m_game.Wait(5);
+
+        Assert.Equal(1, posts);
+        Assert.Equal(push.Token, Stored<string>("SELECT token FROM push_tokens"));
+    }
+
+    [Fact]
+    public void A_support_conversation_files_a_ticket_with_the_players_facts()
+    {
+        SupportForm(m_game);
+
+        m_game.TapNamed("Send");
+        m_game.WaitForText("has been filed");
+
+        Assert.Matches("(?s)^My cherries.*player_tier: Tier 1", Stored<string>("SELECT text FROM tickets"));
+    }
+
+    [Fact]
+    public void Scores_count_only_while_signed_in()
+    {
+        var (games, controller) = ((LocalGameServices)m_game.Services.GameServices, m_game.Root.googlePlayController);
+        controller.ReportXp(900);
+
+        controller.ResetGooglePlayAuthentication(null);
+        m_game.Tap("Sign in");
+        controller.ReportXp(40);
+
+        Assert.Equal(40, games.BestScore);
+    }
+
+    [Fact]
+    public void A_toaster_is_queued_once_for_a_key_and_waits_while_switched_off()
+    {
+        var toasters = m_game.Root.m_toasterManager;
+        toasters.SetNotificationPreference(false);
+
+        Assert.False(toasters.ShowToaster("unknown", "key"));
+        Assert.True(toasters.ShowToaster("epic_jackpot_won", "key"));
+        Assert.False(toasters.ShowToaster("epic_jackpot_won", "key"));
+        Assert.Null(toasters.GetLatestNotification());
+        toasters.SetNotificationPreference(true);
+
+        Assert.NotNull(toasters.GetLatestNotification());
+    }
+
+    [Shot("support-form")]
+    internal static void SupportForm(GameDriver game)
+    {
+        game.Wait(1);
+        game.Root.m_supportDesk.ShowConversation();
+        game.Tap(game.WaitFor<TextField>());
+        game.Type("My cherries have rolled away.");
+    }
+
+    [Shot("support-help")]
+    internal static void SupportHelp(GameDriver game)
+    {
+        game.Root.m_supportDesk.ShowFAQ();
+        game.Wait(1);
+    }
+
+    private T? Stored<T>(string query) =>
+        m_game.Backend.Database.InTransaction(() => m_game.Backend.Database.Scalar<T>(query));
+}
