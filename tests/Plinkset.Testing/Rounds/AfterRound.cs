@@ -28,7 +28,7 @@ public static class AfterRound
     {
         game.WaitUntil(() => game.SceneName is FlowScenes.Celebration or FlowScenes.Summary);
         if (game.SceneName == FlowScenes.Celebration)
-            game.Tap("Skip");
+            game.PressBack();
         var summary = game.WaitFor<DetailedGameSummaryView>();
         game.Wait(2.5f);
         return summary;

@@ -25,6 +25,7 @@ public sealed partial class BasicRewardScreenView
                 Purse.Build(ItemConstants.Cash, CurrencyArt.Coin).Into(out Purse coins)
             )
             .Padded(new Insets(Space.Huge, Space.Medium, Space.Large, Space.Medium))
+            .AtLeast(560)
             .OnSurface(Looks.Panel);
         view.m_purses = [cherries, coins];
         return Ui.Page(

@@ -28,7 +28,7 @@ public static class CurrencyFlight
         var end = layer.ToLocal(target.Node.WorldRect.Center);
         var endScale = new Vector2(target.Node.Rect.Size.Y / size);
         // Swinging out to the side first reads as a throw; a straight line looks like a slide.
-        var swing = new Vector2(2 * origin.X - end.X, origin.Y - CurveScatter);
+        var swing = origin + new Vector2(MathF.Sign(origin.X - end.X), -0.5f) * CurveScatter;
 
         for (var i = 0; i < count; i++)
         {
@@ -43,7 +43,7 @@ public static class CurrencyFlight
             tweens.TranslatePathBezier(
                 particle,
                 start,
-                Vector2.Lerp(origin, swing, 0.5f) + Scatter(CurveScatter),
+                swing + Scatter(CurveScatter),
                 end,
                 seconds,
                 Land,

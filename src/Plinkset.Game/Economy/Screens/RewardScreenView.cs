@@ -16,7 +16,7 @@ public sealed partial class RewardScreenView : WindowController
     private Node m_skipButton = null!;
     private ScreenType m_screenType;
     private Action? m_onHideComplete;
-    private int m_currentView = -1;
+    private int currentview = -1;
 
     /// <summary>A set-up screen, which the caller shows.</summary>
     public static RewardScreenView InstantiateWindowView(
@@ -60,7 +60,7 @@ public sealed partial class RewardScreenView : WindowController
 
     public void SkipRemainingViews()
     {
-        foreach (var page in m_rewardViews.Skip(m_currentView).Reverse())
+        foreach (var page in m_rewardViews.Skip(currentview).Reverse())
         {
             page.SetOnHide(null);
             page.Hide();
@@ -139,11 +139,11 @@ public sealed partial class RewardScreenView : WindowController
             rewards.Chunk(maxRewardsPerScreen).Select(page => BasicRewardScreenView.InstantiateWindowView(page, style))
         );
 
-    private void ShowNextView() => m_rewardViews[++m_currentView].Show();
+    private void ShowNextView() => m_rewardViews[++currentview].Show();
 
     private void ViewComplete()
     {
-        if (m_currentView + 1 < m_rewardViews.Count)
+        if (currentview + 1 < m_rewardViews.Count)
             ShowNextView();
         else
             Hide();

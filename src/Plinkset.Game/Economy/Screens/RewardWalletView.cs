@@ -16,14 +16,14 @@ public sealed partial class RewardWalletView : WindowController
     private const float COMPLETEDELAY = 0.5f;
     private const int MAXPARTICLES = 100;
 
-    private readonly Queue<AnimationData> m_animationQueue = [];
+    private readonly Queue<AnimationData> AnimationQueue = [];
     private Purse[] m_purses = [];
     private TransitionView m_panel = null!;
     private Routine? m_forcedTimeout;
-    private float m_startupTimeout;
-    private bool m_amHidden = true;
-    private bool m_skipAnimations;
-    private bool m_forcedOpen;
+    private float StartupTimeout;
+    private bool amHidden = true;
+    private bool SkipAnimations;
+    private bool ForcedOpen;
 
     public event Action? OnViewHide;
 
@@ -39,8 +39,8 @@ public sealed partial class RewardWalletView : WindowController
 
     public void AddAnimation(string itemType, int amount, Vector2 location, Action? onComplete)
     {
-        m_animationQueue.Enqueue(new(itemType, amount, location, onComplete));
-        if (m_amHidden)
+        AnimationQueue.Enqueue(new(itemType, amount, location, onComplete));
+        if (amHidden)
             Show();
         if (PurseOf(itemType) is { } purse)
             purse.Show(Math.Max(0, purse.Owned - Queued(itemType)));
@@ -49,7 +49,7 @@ public sealed partial class RewardWalletView : WindowController
 
     public override void Show()
     {
-        m_amHidden = false;
+        amHidden = false;
         foreach (var purse in m_purses)
             purse.CatchUp();
         base.Show();
@@ -61,10 +61,10 @@ public sealed partial class RewardWalletView : WindowController
 
     public void ForceOpen(float timeout)
     {
-        m_forcedOpen = true;
+        ForcedOpen = true;
         m_forcedTimeout?.Stop();
-        if (m_amHidden)
-            m_startupTimeout = timeout;
+        if (amHidden)
+            StartupTimeout = timeout;
         else if (timeout != 0)
             SetForcedTimeout(timeout);
     }
@@ -75,10 +75,10 @@ public sealed partial class RewardWalletView : WindowController
         m_forcedTimeout = Invoke(StopForcedOpen, timeout);
     }
 
-    public void StopForcedOpen() => m_forcedOpen = false;
+    public void StopForcedOpen() => ForcedOpen = false;
 
     /// <summary>Completes all that waits as soon as the current animation is over.</summary>
-    public void FastTrack() => m_skipAnimations = true;
+    public void FastTrack() => SkipAnimations = true;
 
     [Template(TemplatePath)]
     private static Node Build(RewardWalletView view)
@@ -100,6 +100,7 @@ public sealed partial class RewardWalletView : WindowController
                 new TransitionView(new Vector2(0, 100)) { inDelay = 0, animationDuration = StartDelay },
                 out view.m_panel
             );
+        panel.Graphic!.BlocksPointer = true;
         view.m_purses = [xp, cherries, coins];
         return Ui.Page(panel);
     }
@@ -111,36 +112,36 @@ public sealed partial class RewardWalletView : WindowController
     private Purse? PurseOf(string itemType) => Array.Find(m_purses, purse => purse.Item == itemType);
 
     private int Queued(string itemType) =>
-        m_animationQueue.Where(entry => entry.ItemType == itemType).Sum(entry => entry.Amount);
+        AnimationQueue.Where(entry => entry.ItemType == itemType).Sum(entry => entry.Amount);
 
     private IEnumerator ProcessAnimations()
     {
         yield return Wait.Seconds(StartDelay);
-        if (m_startupTimeout != 0)
-            SetForcedTimeout(m_startupTimeout);
+        if (StartupTimeout != 0)
+            SetForcedTimeout(StartupTimeout);
         do
         {
-            while (m_animationQueue.TryDequeue(out var entry))
+            while (AnimationQueue.TryDequeue(out var entry))
             {
-                if (m_skipAnimations)
+                if (SkipAnimations)
                     PurseOf(entry.ItemType)?.CatchUp();
                 else
                 {
-                    StartParticles(entry);
+                    ParseAnimation(entry);
                     yield return Wait.Seconds(ANIMATIONDURATION);
                 }
                 Log.Guard(entry.OnComplete);
             }
-            m_skipAnimations = false;
-            while (m_forcedOpen && m_animationQueue.Count == 0)
+            SkipAnimations = false;
+            while (ForcedOpen && AnimationQueue.Count == 0)
                 yield return null;
-            if (m_animationQueue.Count == 0)
+            if (AnimationQueue.Count == 0)
                 yield return Wait.Seconds(COMPLETEDELAY);
-        } while (m_animationQueue.Count > 0 || m_forcedOpen);
+        } while (AnimationQueue.Count > 0 || ForcedOpen);
         ClosePanel();
     }
 
-    private void StartParticles(AnimationData entry)
+    private void ParseAnimation(AnimationData entry)
     {
         if (
             PurseOf(entry.ItemType) is not { } purse

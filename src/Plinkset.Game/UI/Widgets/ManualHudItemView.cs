@@ -5,7 +5,7 @@ public sealed class ManualHudItemView : Behaviour
 {
     private const int ShortFrom = 1_000_000;
 
-    private PXText m_bottomText = null!;
+    private PXText bottomTextMesh = null!;
     private Image m_icon = null!;
     private TovanAnimBase? m_count;
 
@@ -15,7 +15,7 @@ public sealed class ManualHudItemView : Behaviour
     public static Node Build(string icon, float width = 170)
     {
         var view = new ManualHudItemView();
-        return Kit.Pill(icon, "0", width).Into(out view.m_bottomText).Into(out view.m_icon).With(view);
+        return Kit.Pill(icon, "0", width).Into(out view.bottomTextMesh).Into(out view.m_icon).With(view);
     }
 
     public void SetValue(int value, bool animate, float duration)
@@ -43,6 +43,6 @@ public sealed class ManualHudItemView : Behaviour
             value >= ShortFrom
                 ? TextHelper.AbbreviateWithThousandsThreshold(value, ShortFrom, 2)
                 : TextHelper.AddThousandsSeperators(value);
-        m_bottomText.SetText(text, bNeedsLocalization: false, bounce);
+        bottomTextMesh.SetText(text, bNeedsLocalization: false, bounce);
     }
 }

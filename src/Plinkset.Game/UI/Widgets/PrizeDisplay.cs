@@ -7,11 +7,11 @@ public sealed class PrizeDisplay : Behaviour
 
     private static readonly Color s_unearnedColor = new(0.7f, 0.7f, 0.7f);
 
-    private PXDynamicImage m_prizeImage = null!;
-    private PXText m_prizeValueText = null!;
-    private PXText m_prizeSecondaryText = null!;
-    private PXText m_prizeTitleText = null!;
-    private Node m_prizeCollectedCheckMark = null!;
+    private PXDynamicImage PrizeImage = null!;
+    private PXText PrizeValueText = null!;
+    private PXText PrizeSecondaryText = null!;
+    private PXText PrizeTitleText = null!;
+    private Node PrizeCollectedCheckMark = null!;
 
     public static Node Build()
     {
@@ -21,13 +21,13 @@ public sealed class PrizeDisplay : Behaviour
                 70,
                 Ui.Row(
                         Space.Tiny,
-                        Kit.Icon(size: 38).Into(out view.m_prizeImage),
-                        Kit.Number("", 22).Into(out view.m_prizeValueText)
+                        Kit.Icon(size: 38).Into(out view.PrizeImage),
+                        Kit.Number("", 22).Into(out view.PrizeValueText)
                     )
                     .At(Anchor.Top, 0, -5),
-                Kit.Amount("icon/star", "", 16).At(Anchor.Bottom, 0, 4).Into(out view.m_prizeSecondaryText),
-                Kit.Tag().On(Anchor.Top, 0, 12).Into(out view.m_prizeTitleText),
-                Kit.Tick(26).On(Anchor.TopRight, -4, -4).Hidden().Into(out view.m_prizeCollectedCheckMark)
+                Kit.Amount("icon/star", "", 16).At(Anchor.Bottom, 0, 4).Into(out view.PrizeSecondaryText),
+                Kit.Tag().On(Anchor.Top, 0, 12).Into(out view.PrizeTitleText),
+                Kit.Tick(26).On(Anchor.TopRight, -4, -4).Hidden().Into(out view.PrizeCollectedCheckMark)
             )
             .OnSurface(Looks.Card)
             .With(view);
@@ -35,16 +35,16 @@ public sealed class PrizeDisplay : Behaviour
 
     public void SetPrizeState(string image, string value, string secondaryText, string? titleText = null)
     {
-        m_prizeImage.SetBaseSprite(image);
-        m_prizeValueText.SetText(value);
-        m_prizeSecondaryText.SetText(secondaryText);
-        m_prizeTitleText.SetText(titleText);
+        PrizeImage.SetBaseSprite(image);
+        PrizeValueText.SetText(value);
+        PrizeSecondaryText.SetText(secondaryText);
+        PrizeTitleText.SetText(titleText);
     }
 
     public void SetPrizeEarned(bool earned)
     {
-        m_prizeCollectedCheckMark.Active = earned;
+        PrizeCollectedCheckMark.Active = earned;
         Node.Scaled(earned ? 1 : UnearnedScale);
-        m_prizeImage.image!.Color = earned ? Color.White : s_unearnedColor;
+        PrizeImage.image!.Color = earned ? Color.White : s_unearnedColor;
     }
 }

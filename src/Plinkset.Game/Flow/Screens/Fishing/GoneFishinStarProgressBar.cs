@@ -5,8 +5,8 @@ public sealed class GoneFishinStarProgressBar : Behaviour
 {
     private const int StarsWithoutTiers = 250;
 
-    private Meter m_progressBar = null!;
-    private Node m_prizes = null!;
+    private Meter ProgressBar = null!;
+    private Node Prizes = null!;
 
     public static Node Build(float width)
     {
@@ -14,10 +14,8 @@ public sealed class GoneFishinStarProgressBar : Behaviour
         return Ui.Box(
                 width,
                 108,
-                Kit.ProgressBar(width, ButtonColor.Amber, "icon/star", 30)
-                    .At(Anchor.Bottom)
-                    .Into(out view.m_progressBar),
-                Ui.Page().Fill(new Insets(0, 0, 0, 32)).Into(out view.m_prizes)
+                Kit.ProgressBar(width, ButtonColor.Amber, "icon/star", 30).At(Anchor.Bottom).Into(out view.ProgressBar),
+                Ui.Page().Fill(new Insets(0, 0, 0, 32)).Into(out view.Prizes)
             )
             .With(view);
     }
@@ -27,13 +25,13 @@ public sealed class GoneFishinStarProgressBar : Behaviour
         var tiers = stageData.m_specialStageConfig?.GetStarTiers() ?? [];
         var stars = stageData.m_specialStageConfig?.GetStarCount() ?? 0;
         var max = Math.Max(1, tiers.LastOrDefault()?.m_starsForReward ?? StarsWithoutTiers);
-        m_progressBar.Fraction = Maths.Clamp01((float)stars / max);
-        m_progressBar.Label.Text = $"{stars}/{max}";
+        ProgressBar.Fraction = Maths.Clamp01((float)stars / max);
+        ProgressBar.Label.Text = $"{stars}/{max}";
 
-        m_prizes.DestroyChildren();
+        Prizes.DestroyChildren();
         foreach (var threshold in tiers.Select(tier => tier.m_starsForReward))
         {
-            m_prizes.AddChild(
+            Prizes.AddChild(
                 PrizeDisplay.Build().Into(out PrizeDisplay prize).On(new Vector2((float)threshold / max, 0.5f))
             );
             prize.SetPrizeEarned(stars >= threshold);

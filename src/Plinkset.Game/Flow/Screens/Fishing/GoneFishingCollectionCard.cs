@@ -5,29 +5,29 @@ public sealed class GoneFishingCollectionCard : Behaviour
 {
     private const float BobHeight = 6;
 
-    private PXDynamicImage m_fishDisplay = null!;
-    private PXDynamicImage m_fishBG = null!;
-    private PXText m_fishName = null!;
-    private PXText m_fishRarityText = null!;
-    private Surface m_fishRarityBG = null!;
-    private FishStarController m_fishStar = null!;
-    private float m_randomOffset;
-    private bool m_fishIsActive;
+    private PXDynamicImage FishDisplay = null!;
+    private PXDynamicImage FishBG = null!;
+    private PXText FishName = null!;
+    private PXText FishRarityText = null!;
+    private Surface FishRarityBG = null!;
+    private FishStarController FishStar = null!;
+    private float RandomOffset;
+    private bool FishIsActive;
 
     public static Node Build()
     {
         var view = new GoneFishingCollectionCard();
-        var rarity = Ui.Page(Kit.Heading("", 15).Fill(new Insets(6, 0)).Into(out view.m_fishRarityText))
+        var rarity = Ui.Page(Kit.Heading("", 15).Fill(new Insets(6, 0)).Into(out view.FishRarityText))
             .OnSurface(Looks.Bar(ButtonColor.Grey))
-            .Into(out view.m_fishRarityBG);
+            .Into(out view.FishRarityBG);
         return Ui.Box(
-                170,
-                120,
-                Kit.Cover(radius: 14).Fill(2).Into(out view.m_fishBG),
-                Kit.Heading("", 18).FillWidth(Space.Small).High(22).At(Anchor.Top, 0, -5).Into(out view.m_fishName),
-                Ui.Box(62, 62, Kit.Icon(size: 62).Into(out view.m_fishDisplay)).At(Anchor.Left, Space.Small),
-                FishStarController.Build().At(Anchor.Right, -Space.Small).Into(out view.m_fishStar),
-                rarity.Sized(132, 22).At(Anchor.Bottom, 0, 6)
+                212,
+                122,
+                Kit.Cover(radius: 14).Fill(2).Into(out view.FishBG),
+                Kit.Heading("", 18).FillWidth(Space.Small).High(22).At(Anchor.Top, 0, -5).Into(out view.FishName),
+                Ui.Box(78, 78, Kit.Icon(size: 78).Into(out view.FishDisplay)).At(Anchor.Left, Space.Small, -4),
+                FishStarController.Build().At(Anchor.Right, -22, 1).Into(out view.FishStar),
+                rarity.Sized(120, 22).At(Anchor.BottomRight, -6, 7)
             )
             .OnSurface(Looks.Card)
             .With(view);
@@ -38,26 +38,28 @@ public sealed class GoneFishingCollectionCard : Behaviour
         var game = Plinkset.Get();
         var fish = game.m_items.Get(item.m_reference);
         var (rarity, color) = hasItem ? LookOf(item.m_rarity) : (collection.m_uncaughtText, ButtonColor.Grey);
-        m_fishBG.SetBaseSprite(collection.m_specialObjectSummaryCardImage);
-        m_fishBG.image!.Desaturation = hasItem ? 0 : 1;
-        m_fishDisplay.SetBaseSprite(fish.SmallImage);
-        m_fishDisplay.image!.Color = hasItem ? Color.White : Color.Black;
-        m_fishName.SetText(hasItem ? fish.Name : "?");
-        m_fishRarityText.SetText(rarity);
-        m_fishRarityBG.Look = Looks.Bar(color);
+        FishBG.SetBaseSprite(collection.m_specialObjectSummaryCardImage);
+        FishBG.image!.Desaturation = hasItem ? 0 : 1;
+        FishDisplay.SetBaseSprite(fish.SmallImage);
+        FishDisplay.image!.Color = hasItem ? Color.White : Color.Black;
+        FishName.SetText(hasItem ? fish.Name : "?");
+        FishRarityText.SetText(rarity);
+        FishRarityBG.Look = Looks.Bar(color);
         var stars = hasItem
             ? game.m_inventory.GetItem<SpecialObjectInventoryItem>(item.m_reference)?.GetStarValue()
             : null;
-        m_fishStar.SetStars(stars ?? 0, hidden: !hasItem);
-        (m_fishIsActive, m_randomOffset) = (hasItem, Rng.Decor.Range(-20, 20));
+        FishStar.SetStars(stars ?? 0, hidden: !hasItem);
+        (FishIsActive, RandomOffset) = (hasItem, Rng.Decor.Range(-20, 20));
     }
+
+    public void SetPreviousFishValue(int previousValue) => FishStar.SetStarsAsNew(FishStar.activeStars - previousValue);
 
     protected override void OnUpdate()
     {
-        if (m_fishIsActive)
-            m_fishDisplay.Node.Position = new Vector2(
+        if (FishIsActive)
+            FishDisplay.Node.Position = new Vector2(
                 0,
-                MathF.Sin((Clock.SinceSceneLoad + m_randomOffset) * 0.5f) * BobHeight
+                MathF.Sin((Clock.SinceSceneLoad + RandomOffset) * 0.5f) * BobHeight
             );
     }
 

@@ -5,8 +5,18 @@ public sealed partial class GoneFishingCollectionView : WindowController
 {
     public const string CollectionViewPrefab = "Prefabs/CollectionView/GoneFishin/GoneFishinCollectionView";
 
-    private GoneFishinStarProgressBar m_starMeter = null!;
+    private GoneFishinStarProgressBar StarMeter = null!;
     private Node m_cards = null!;
+
+    /// <summary>By item name, from a group whose lines name the groups of each rarity.</summary>
+    public static Dictionary<string, Reward> GetDictionaryOfAllFish(string fishRewardGroup)
+    {
+        return LinesOf(fishRewardGroup)
+            .SelectMany(rarity => LinesOf(rarity.ItemName))
+            .ToDictionary(fish => fish.ItemName);
+
+        static List<Reward> LinesOf(string group) => Plinkset.Get().m_rewardGroups.Get(group)?.GetRawRewards() ?? [];
+    }
 
     public override void Setup()
     {
@@ -19,7 +29,7 @@ public sealed partial class GoneFishingCollectionView : WindowController
             m_cards.AddChild(GoneFishingCollectionCard.Build().Into(out GoneFishingCollectionCard card));
             card.SetItem(collection, fish, game.m_inventory.QuantityOfItem(fish.m_reference) > 0);
         }
-        m_starMeter.SetFishProgressBar(room);
+        StarMeter.SetFishProgressBar(room);
     }
 
     [Template(CollectionViewPrefab)]
@@ -28,8 +38,8 @@ public sealed partial class GoneFishingCollectionView : WindowController
         view.UseFrame(WindowView.Style.Large, "PX#Collection");
         return Ui.Column(
             Space.Small,
-            Kit.Scroller(Ui.Grid(5, Space.Small).Aligned(Anchor.Top).Into(out view.m_cards)).Sized(900, 392),
-            GoneFishinStarProgressBar.Build(780).Into(out view.m_starMeter)
+            Kit.Scroller(Ui.Grid(4, Space.Small).Aligned(Anchor.Top).Into(out view.m_cards)).Sized(900, 396),
+            GoneFishinStarProgressBar.Build(780).Into(out view.StarMeter)
         );
     }
 }

@@ -7,18 +7,28 @@ public sealed partial class GoneFishingMilestoneRedeemView : WindowController
 
     private const string RewardString = "PX#Star milestone {0} reached! Your Daily Bonus grows by {1} {2}.";
 
-    private GoneFishinStarProgressBar m_progressBarController = null!;
-    private PXText m_rewardText = null!;
+    private GoneFishinStarProgressBar ProgressBarController = null!;
+    private PXText RewardText = null!;
     private Stage m_stageData = null!;
 
     private int Stars => m_stageData.m_specialStageConfig?.GetStarCount() ?? 0;
+
+    public static GenericWindowView ShowErrorMessage()
+    {
+        var window = GenericWindowView.Create(
+            "PX#Sorry, something went wrong,\nplease try again.",
+            "Sprites/Dialogs/Modals/somethingWentWrong"
+        );
+        window.Show();
+        return window;
+    }
 
     public void Setup(Stage stageData)
     {
         m_stageData = stageData;
         Setup();
-        m_progressBarController.SetFishProgressBar(stageData);
-        m_rewardText.SetText(
+        ProgressBarController.SetFishProgressBar(stageData);
+        RewardText.SetText(
             string.Format(
                 LM.Text(RewardString),
                 stageData.m_specialStageConfig?.GetRewardLevelForStarCount(Stars),
@@ -41,9 +51,9 @@ public sealed partial class GoneFishingMilestoneRedeemView : WindowController
         return Ui.Column(
             Space.Medium,
             Ui.Row(Space.Large, Kit.Hero(CurrencyArt.Cherry, 110), Kit.Banner("+1", 84), Kit.Confetti()),
-            Kit.Body(size: 22).AtMostWide(660).Into(out view.m_rewardText),
+            Kit.Body(size: 22).AtMostWide(660).Into(out view.RewardText),
             Kit.Caption("PX#Catch bigger fish to earn more stars."),
-            GoneFishinStarProgressBar.Build(560).Into(out view.m_progressBarController),
+            GoneFishinStarProgressBar.Build(560).Into(out view.ProgressBarController),
             Kit.Button("PX#Collect", ButtonColor.Green, view.Hide)
         );
     }

@@ -2,8 +2,8 @@ namespace Plinkset.Game.Flow.Screens.Summary;
 
 public sealed partial class DetailedGameSummaryView
 {
-    private PXUIButton m_continueButton = null!;
-    private PXUIButton m_playAgainButton = null!;
+    private PXUIButton continueButton = null!;
+    private PXUIButton playAgainButton = null!;
     private PXUIButton m_autoReplayButton = null!;
     private PXUIButton m_stopAutoReplayButton = null!;
     private ItemVis m_autoReplayButtonItemVis = null!;
@@ -17,15 +17,21 @@ public sealed partial class DetailedGameSummaryView
 
     public override void HandleBackKey()
     {
-        if (Host.Current.Input.ConsumeBack() && m_continueButton.Interactable)
+        if (Host.Current.Input.ConsumeBack())
+            BackButtonPressed();
+    }
+
+    public void BackButtonPressed()
+    {
+        if (continueButton.Interactable)
             Hide();
     }
 
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (m_playAgainButton.Interactable && IsExpiredStageEvent())
-            m_playAgainButton.SetInteractiveState(false);
+        if (playAgainButton.Interactable && IsExpiredStageEvent())
+            playAgainButton.SetInteractiveState(false);
         if (!m_startAutoReplayCooldown)
             return;
 
@@ -42,13 +48,13 @@ public sealed partial class DetailedGameSummaryView
     private void SetupButtons()
     {
         m_stageEvent = Game.m_stageEvents.GetStageEventForStage(Room.reference);
-        m_continueButton.SetText("loc_0625", localized: true);
+        continueButton.SetText("loc_0625", localized: true);
         m_autoReplayButtonItemVis.SetupRewardItemView(Room.m_betPerCardCurrency, Config.TotalCardCost());
         m_autoReplayCooldown = Game.m_gameSettings.GetInt("autoReplayCountdown", 5);
         ShowCooldown();
         SetButtonsInteractable(false);
         ShowReplayButtons(IsAutoReplayActive());
-        m_playAgainButton.Node.Active = !IsAutoReplayActive() && Room.ruleSet == RDMode.GameMode.Scratcher;
+        playAgainButton.Node.Active = !IsAutoReplayActive() && Room.ruleSet == RDMode.GameMode.Scratcher;
     }
 
     private void EnableContinueButton()
@@ -59,17 +65,17 @@ public sealed partial class DetailedGameSummaryView
 
     private void SetButtonsInteractable(bool interactable)
     {
-        m_continueButton.Interactable =
+        continueButton.Interactable =
             m_autoReplayButton.Interactable =
             m_stopAutoReplayButton.Interactable =
                 interactable;
-        m_playAgainButton.Interactable = interactable && !IsExpiredStageEvent();
+        playAgainButton.Interactable = interactable && !IsExpiredStageEvent();
     }
 
     private void ShowReplayButtons(bool isReplaying)
     {
         m_autoReplayButton.Node.Active = m_stopAutoReplayButton.Node.Active = isReplaying;
-        m_continueButton.Node.Active = !isReplaying;
+        continueButton.Node.Active = !isReplaying;
     }
 
     private void ShowCooldown() =>

@@ -10,12 +10,12 @@ public sealed partial class DetailedGameSummaryView
         var window = Kit.Window(
             "PX#Round Summary",
             null,
-            DetailedGameSummaryViewIconPanel.Build().Into(out view.m_rewardPanel),
-            DetailedGameSummaryViewTotals.Build().Into(out view.m_summaryTotals),
+            DetailedGameSummaryViewIconPanel.Build().Into(out view.activeRewardPanel),
+            DetailedGameSummaryViewTotals.Build().Into(out view.summaryTotals),
             Ui.Row(
                 Space.Huge,
                 DetailedGameSummaryViewPlayerXp.Build().Into(out view.m_XPView),
-                GameSummaryViewSpecialProgress.Build().Into(out view.m_specialProgressBar)
+                GameSummaryViewSpecialProgress.Build().Into(out view.specialProgressBar)
             ),
             view.Buttons()
         );
@@ -24,12 +24,12 @@ public sealed partial class DetailedGameSummaryView
 
     private Node Header() =>
         Kit.TopBar(
-            PXProfilePicture.Build(56),
-            DetailedGameSummaryXpBar.Build().Into(out m_xpProgressBarView),
+            PXProfilePicture.Build(56, "icon/cat-face").Into(out profilePictureView),
+            DetailedGameSummaryXpBar.Build().Into(out xpProgressBarView),
             Ui.Spacer(),
-            ManualHudItemView.Build(CurrencyArt.Cherry).Into(out m_tokenItemView),
+            ManualHudItemView.Build(CurrencyArt.Cherry).Into(out tokenItemView),
             Ui.Gap(Space.Tiny),
-            ManualHudItemView.Build(CurrencyArt.Coin).Into(out m_cashItemView)
+            ManualHudItemView.Build(CurrencyArt.Coin).Into(out cashItemView)
         );
 
     private Node Buttons()
@@ -38,8 +38,8 @@ public sealed partial class DetailedGameSummaryView
         replay.Children[0].Holding(ItemVis.BuildInline().Into(out m_autoReplayButtonItemVis));
         return Ui.Row(
             Space.Large,
-            Kit.Button("", ButtonColor.Blue, Hide).AtLeast(240).Into(out m_continueButton),
-            Kit.Button("PX#Play Again", ButtonColor.Green, PlayAgainButtonPressed).Into(out m_playAgainButton),
+            Kit.Button("", ButtonColor.Blue, Hide).AtLeast(240).Into(out continueButton),
+            Kit.Button("PX#Play Again", ButtonColor.Green, PlayAgainButtonPressed).Into(out playAgainButton),
             Kit.Button("PX#Stop", ButtonColor.Red, StopAutoReplay).Into(out m_stopAutoReplayButton),
             replay
         );

@@ -11,13 +11,14 @@ public sealed partial class DetailedGameSummaryView : WindowController
 
     private PXGameSummaryData m_gameSummary = null!;
     private SummaryRewards m_rewards = null!;
-    private DetailedGameSummaryViewIconPanel m_rewardPanel = null!;
-    private DetailedGameSummaryViewTotals m_summaryTotals = null!;
-    private DetailedGameSummaryXpBar m_xpProgressBarView = null!;
+    private DetailedGameSummaryViewIconPanel activeRewardPanel = null!;
+    private DetailedGameSummaryViewTotals summaryTotals = null!;
+    private DetailedGameSummaryXpBar xpProgressBarView = null!;
     private DetailedGameSummaryViewPlayerXp m_XPView = null!;
-    private GameSummaryViewSpecialProgress m_specialProgressBar = null!;
-    private ManualHudItemView m_cashItemView = null!;
-    private ManualHudItemView m_tokenItemView = null!;
+    private GameSummaryViewSpecialProgress specialProgressBar = null!;
+    private PXProfilePicture profilePictureView = null!;
+    private ManualHudItemView cashItemView = null!;
+    private ManualHudItemView tokenItemView = null!;
 
     private static Plinkset Game => Plinkset.Get();
     private PXGameLogicConfig Config => m_gameSummary.m_lastGameConfig;
@@ -27,10 +28,12 @@ public sealed partial class DetailedGameSummaryView : WindowController
     {
         m_gameSummary = summaryData;
         m_rewards = new(summaryData.m_gameRewards.Values.SelectMany(rewards => rewards));
-        m_xpProgressBarView.UpdateXpUnanimated(summaryData.previousXp);
-        m_cashItemView.SetValue(summaryData.previousCash, false, 0);
-        m_tokenItemView.SetValue(summaryData.previousTokens, false, 0);
+        xpProgressBarView.UpdateXpUnanimated(summaryData.previousXp);
+        cashItemView.SetValue(summaryData.previousCash, false, 0);
+        tokenItemView.SetValue(summaryData.previousTokens, false, 0);
         m_XPView.Setup(summaryData.previousLevel, summaryData.previousXp);
+        if (Game.IsFacebookConnected())
+            profilePictureView.SetFacebookId(Game.m_facebook.GetFacebookId());
         SetupSpecialProgressBar();
         SetupButtons();
         Setup();
@@ -39,7 +42,7 @@ public sealed partial class DetailedGameSummaryView : WindowController
     protected override void OnShowComplete()
     {
         m_XPView.AnimateXP();
-        m_rewardPanel.Show(
+        activeRewardPanel.Show(
             m_rewards.GetEntries(),
             Room.GetRoundCherryMultiplier()?.m_cherryMultiplier,
             OnPanelRevealed
@@ -48,19 +51,19 @@ public sealed partial class DetailedGameSummaryView : WindowController
 
     private void SetupSpecialProgressBar()
     {
-        m_specialProgressBar.Node.Active =
+        specialProgressBar.Node.Active =
             m_gameSummary.m_startingStarCount < Room.m_specialStageConfig?.GetMaxStarCount();
-        if (m_specialProgressBar.Node.Active)
-            m_specialProgressBar.SetPrize(m_gameSummary.m_startingStarCount, Room.m_specialStageConfig!);
+        if (specialProgressBar.Node.Active)
+            specialProgressBar.SetPrize(m_gameSummary.m_startingStarCount, Room.m_specialStageConfig!);
     }
 
     private void OnPanelRevealed()
     {
         AnimateSpecialProgressBar();
-        m_summaryTotals.TallyRewards(m_rewards, OnTallyComplete);
-        FlyToHeader(ItemConstants.Tokens, m_tokenItemView.Icon);
-        FlyToHeader(ItemConstants.Cash, m_cashItemView.Icon);
-        FlyToHeader(ItemConstants.Xp, m_xpProgressBarView.Star);
+        summaryTotals.TallyRewards(m_rewards, OnTallyComplete);
+        FlyToHeader(ItemConstants.Tokens, tokenItemView.Icon);
+        FlyToHeader(ItemConstants.Cash, cashItemView.Icon);
+        FlyToHeader(ItemConstants.Xp, xpProgressBarView.Star);
     }
 
     // Timed so that the first lands as the header starts to count.
@@ -68,7 +71,7 @@ public sealed partial class DetailedGameSummaryView : WindowController
         CurrencyFlight.Launch(
             Node,
             counter,
-            m_summaryTotals.PositionOf(item),
+            summaryTotals.PositionOf(item),
             2 * CurrencyFlight.ParticlesFor(m_rewards.TotalOf(item)),
             size: 56,
             seconds: DetailedGameSummaryViewTotals.tallyDuration
@@ -76,9 +79,9 @@ public sealed partial class DetailedGameSummaryView : WindowController
 
     private void AnimateSpecialProgressBar()
     {
-        if (!m_specialProgressBar.Node.Active)
+        if (!specialProgressBar.Node.Active)
             return;
-        if (m_specialProgressBar.AnimateToTarget(Room.m_specialStageConfig!.GetStarCount()))
+        if (specialProgressBar.AnimateToTarget(Room.m_specialStageConfig!.GetStarCount()))
         {
             var milestone = InstantiateWindowController<GoneFishingMilestoneRedeemView>(
                 GoneFishingMilestoneRedeemView.PrefabPath
@@ -92,9 +95,9 @@ public sealed partial class DetailedGameSummaryView : WindowController
     private void OnTallyComplete()
     {
         var user = Game.userController;
-        m_xpProgressBarView.OnXPChanged(user.Xp, m_xpProgressBarView.currentXP);
-        m_cashItemView.SetValue(user.Coins, true, HeaderCountTime);
-        m_tokenItemView.SetValue(user.Tokens, true, HeaderCountTime);
+        xpProgressBarView.OnXPChanged(user.Xp, xpProgressBarView.currentXP);
+        cashItemView.SetValue(user.Coins, true, HeaderCountTime);
+        tokenItemView.SetValue(user.Tokens, true, HeaderCountTime);
         Sfx.Play(PXSoundEvents.EventKey.OnCellRewardsCollected);
         Invoke(EnableContinueButton, HeaderCountTime);
     }

@@ -11,7 +11,8 @@ public static class DetailedGameSummaryViewIcon
     /// <param name="isTall">It has two rows to itself.</param>
     public static Node Build(SummaryRewards.Entry entry, int? multiplier, bool isTall)
     {
-        var size = isTall ? 92 : 62;
+        var showsName = entry.Look.ShouldDisplayItemName();
+        var size = (isTall ? 92 : 62) + (showsName ? 0 : 22);
         var picture = Ui.Box(
             size,
             size,
@@ -23,7 +24,7 @@ public static class DetailedGameSummaryViewIcon
         var lines = entry.Winnings.Take(maxDisplayedWinnings).ToList();
         var textSize = (isTall ? 28 : 24) - (lines.Count - 1) * 4;
         var winnings = Ui.Column(Space.None, [.. lines.Select(line => WinningsLine(line, textSize))]);
-        var title = entry.Look.ShouldDisplayItemName()
+        var title = showsName
             ? Kit.Heading(entry.Title, isTall ? 21 : 17)
                 .FillWidth(Space.Small)
                 .High(24)

@@ -6,8 +6,8 @@ public sealed class DetailedGameSummaryXpBar : Behaviour
     private const float animateSpeed = 0.25f;
     private const float LeastFill = 0.01f;
 
-    private PXText m_xpLabel = null!;
-    private Image m_xpFill = null!;
+    private PXText xpLabel = null!;
+    private Image xpFill = null!;
     private Image m_star = null!;
 
     public int currentXP { get; private set; }
@@ -22,12 +22,12 @@ public sealed class DetailedGameSummaryXpBar : Behaviour
             58,
             58,
             Kit.Icon("icon/star", 58).Into(out view.m_star),
-            Kit.Heading("", 22).Sized(40, 28).Moved(0, -2).Into(out view.m_xpLabel)
+            Kit.Heading("", 22).Sized(40, 28).Moved(0, -2).Into(out view.xpLabel)
         );
         return Ui.Row(
                 -18,
                 Ui.Gap(54),
-                Kit.ProgressBar(170, ButtonColor.Blue).Into(out view.m_xpFill),
+                Kit.ProgressBar(170, ButtonColor.Blue).Into(out view.xpFill),
                 star.At(Anchor.Left)
             )
             .With(view);
@@ -37,7 +37,7 @@ public sealed class DetailedGameSummaryXpBar : Behaviour
     {
         currentXP = newXp;
         ShowLevel(Curve.GetLevelForXP(newXp), bounce: false);
-        m_xpFill.FillAmount = FillFor(newXp);
+        xpFill.FillAmount = FillFor(newXp);
     }
 
     public void OnXPChanged(int quantity, int oldQuantity)
@@ -73,7 +73,7 @@ public sealed class DetailedGameSummaryXpBar : Behaviour
             () =>
             {
                 ShowLevel(currentLevel + 1, bounce: false);
-                m_xpFill.FillAmount = 0;
+                xpFill.FillAmount = 0;
                 AnimateProgressBar(newLevel, newLevel);
             }
         );
@@ -82,14 +82,7 @@ public sealed class DetailedGameSummaryXpBar : Behaviour
     private void Fill(float to, TovanAnimEaseType ease, Action onComplete) =>
         TovanAnim
             .Get()
-            .FillImage(
-                m_xpFill,
-                to,
-                MathF.Sqrt(animateSpeed * MathF.Abs(to - m_xpFill.FillAmount)),
-                onComplete,
-                0,
-                ease
-            );
+            .FillImage(xpFill, to, MathF.Sqrt(animateSpeed * MathF.Abs(to - xpFill.FillAmount)), onComplete, 0, ease);
 
-    private void ShowLevel(int level, bool bounce) => m_xpLabel.SetText($"{level}", bNeedsLocalization: false, bounce);
+    private void ShowLevel(int level, bool bounce) => xpLabel.SetText($"{level}", bNeedsLocalization: false, bounce);
 }

@@ -5,7 +5,7 @@ public sealed partial class GameSummarySceneController : BaseSceneController
 {
     public const string sceneName = FlowScenes.Summary;
 
-    private GameSummaryViewController m_viewController = null!;
+    private GameSummaryViewController viewController = null!;
 
     public override void Initialize()
     {
@@ -22,11 +22,10 @@ public sealed partial class GameSummarySceneController : BaseSceneController
     public override void OnSceneLoaded()
     {
         base.OnSceneLoaded();
-        m_viewController.OnTransitionInComplete();
+        viewController.OnTransitionInComplete();
     }
 
     [Template("Scenes/" + sceneName)]
     private static Node Build(GameSummarySceneController view) =>
-        Ui.Page(CasualSceneBackgroundController.Build())
-            .With(new GameSummaryViewController(), out view.m_viewController);
+        Ui.Page(CasualSceneBackgroundController.Build()).With(new GameSummaryViewController(), out view.viewController);
 }

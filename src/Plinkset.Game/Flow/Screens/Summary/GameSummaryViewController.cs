@@ -28,6 +28,8 @@ public sealed class GameSummaryViewController : Behaviour
         queue.StartNext();
     }
 
+    public void DelayExitSummaryView() => Invoke(ExitSummaryView, 1);
+
     private static void ExitSummaryView() => Game.GameFlow.CompleteStep(eGameFlowID.GameSummaryScene);
 
     private static void Open<T>(string path, Action<T> setUp, Action onHidden)

@@ -5,8 +5,8 @@ public sealed class GameSummaryViewSpecialProgress : Behaviour
 {
     private const float animationTime = 1;
 
-    private Meter m_meter = null!;
-    private PXDynamicImage m_prizeImage = null!;
+    private Meter ProgressMeter = null!;
+    private PXDynamicImage PrizeImage = null!;
     private SpecialStageConfig m_collection = null!;
     private int m_startingStars;
 
@@ -15,8 +15,8 @@ public sealed class GameSummaryViewSpecialProgress : Behaviour
         var view = new GameSummaryViewSpecialProgress();
         return Ui.Row(
                 Space.Small,
-                Kit.ProgressBar(270, ButtonColor.Amber, "icon/tropical-fish", 30).Into(out view.m_meter),
-                Kit.Icon(size: 48).Into(out view.m_prizeImage),
+                Kit.ProgressBar(270, ButtonColor.Amber, "icon/tropical-fish", 30).Into(out view.ProgressMeter),
+                Kit.Icon(size: 48).Into(out view.PrizeImage),
                 Kit.Number("+1", 26)
             )
             .With(view);
@@ -26,7 +26,7 @@ public sealed class GameSummaryViewSpecialProgress : Behaviour
     public void SetPrize(int earned, SpecialStageConfig collection)
     {
         (m_startingStars, m_collection) = (earned, collection);
-        m_prizeImage.SetBaseSprite(Plinkset.Get().GetImageForItem("dailybonus"));
+        PrizeImage.SetBaseSprite(Plinkset.Get().GetImageForItem("dailybonus"));
         Show(earned, TierOf(earned));
     }
 
@@ -51,11 +51,23 @@ public sealed class GameSummaryViewSpecialProgress : Behaviour
     }
 
     private void FillBar(int from, int to, (int Start, int End) tier, Action? onFillComplete = null) =>
-        TovanAnim.Get().AnimateFloat(from, to, animationTime, stars => Show(stars, tier), onFillComplete);
+        TovanAnim
+            .Get()
+            .AnimateFloat(
+                from,
+                to,
+                animationTime,
+                stars => Show(stars, tier),
+                () =>
+                {
+                    Show(to, tier);
+                    onFillComplete?.Invoke();
+                }
+            );
 
     private void Show(float stars, (int Start, int End) tier)
     {
-        m_meter.Fraction = Maths.InverseLerp(tier.Start, tier.End, stars);
-        m_meter.Label.Text = $"{Maths.RoundToInt(stars - tier.Start)}/{tier.End - tier.Start}";
+        ProgressMeter.Fraction = Maths.InverseLerp(tier.Start, tier.End, stars);
+        ProgressMeter.Label.Text = $"{Maths.RoundToInt(stars - tier.Start)}/{tier.End - tier.Start}";
     }
 }

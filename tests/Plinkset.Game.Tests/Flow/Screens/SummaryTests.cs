@@ -1,0 +1,243 @@
+using Plinkset.Game.Flow.Screens.BetSelect;
+using Plinkset.Game.Flow.Screens.Celebration;
+using Plinkset.Game.Flow.Screens.Fishing;
+using Plinkset.Game.Flow.Screens.Summary;
+using Plinkset.Game.Tests.Events;
+using Plinkset.Testing.Rounds;
+
+namespace Plinkset.Game.Tests.Flow.Screens;
+
+public sealed class SummaryTests : IDisposable
+{
+    private readonly GameDriver m_game = GameDriver.Boot();
+
+    public void Dispose() => m_game.Dispose();
+
+    [Fact]
+    public void A_round_played_by_taps_leads_through_celebration_and_summary_back_to_the_bets()
+    {
+        m_game.PutSetting("celebration_tier1", 0);
+        m_game.Reload();
+        m_game.OpenLobbyAtLevel(30);
+        m_game.OpenBetSelect();
+        m_game.StartRoundByTaps(2);
+        var screen = m_game.WaitForRound();
+        var before = Wealth();
+        m_game.FinishRound(screen);
+
+        m_game.WaitForScene(FlowScenes.Celebration);
+        m_game.Tap("Continue", timeout: 40);
+        m_game.WaitForSummary();
+        Assert.Equal(GainsSince(before), ShownTotals());
+
+        m_game.Tap("Continue");
+        m_game.WaitUntil(() =>
+        {
+            m_game.PressBack();
+            return m_game.SceneName != FlowScenes.Summary;
+        });
+        m_game.WaitFor<BetSelectReworkSceneController>();
+    }
+
+    [Theory]
+    [InlineData("stage1")]
+    [InlineData("stage3")]
+    [InlineData("stage4")]
+    [InlineData("stage5")]
+    [InlineData("stage6")]
+    [InlineData("stage7")]
+    [InlineData("stage9")]
+    [InlineData("stage10")]
+    [InlineData("stage17")]
+    public void The_totals_are_what_the_inventory_gained_and_the_header_catches_up(string room)
+    {
+        m_game.ReachLevel(30);
+        m_game.Give("tokens", 50_000);
+        var summary = m_game.PlayRoundThen(eGameFlowID.GameSummaryScene, new(room, 4) { AutoDaub = true });
+        var window = m_game.WaitFor<DetailedGameSummaryView>();
+        int[] before = [summary.previousTokens, summary.previousCash, summary.previousXp];
+        Assert.Equal(before[..2], Header());
+
+        m_game.PressBack();
+        Assert.False(window.isHiding);
+        m_game.WaitForSummary();
+
+        Assert.Equal(GainsSince(before), ShownTotals());
+        Assert.Equal(Wealth()[..2], Header());
+
+        IEnumerable<int> Header() => window.Node.FindAll<ManualHudItemView>().Select(counter => counter.currentValue);
+    }
+
+    [Fact]
+    public void A_double_click_leaves_the_celebration_once_and_three_levels_pay_three_bonuses()
+    {
+        m_game.PutSetting("celebration_tier1", 0);
+        m_game.Reload();
+        var summary = m_game.PlayRoundThen(eGameFlowID.EndRoundCelebration);
+        var level = summary.previousLevel + 3;
+        m_game.ReachLevel(level);
+        var tally = m_game.WaitFor<CelebrationRewardTallyView>();
+        tally.OnButtonPressed();
+        tally.OnButtonPressed();
+
+        var window = m_game.WaitForSummary();
+        m_game.Wait(3);
+        Assert.Contains($"{level}", TextsOf(window.Node.Find<DetailedGameSummaryXpBar>()!));
+        Assert.Contains($"{level}", TextsOf(window.Node.Find<DetailedGameSummaryViewPlayerXp>()!));
+        var (tokens, cash) = (m_game.Holds("tokens"), m_game.Holds("cash"));
+        m_game.Tap("Continue");
+        m_game.Tap(m_game.WaitFor<LevelUpAnimation>());
+        m_game.WaitUntil(() =>
+        {
+            m_game.TapAt(default);
+            return m_game.Shows("You have earned");
+        });
+
+        Assert.Equal(
+            (BonusOf("tokens"), BonusOf("cash")),
+            (m_game.Holds("tokens") - tokens, m_game.Holds("cash") - cash)
+        );
+        m_game.WaitForText($"{BonusOf("tokens"):n0}");
+
+        int BonusOf(string item) =>
+            Enumerable
+                .Range(level - 2, 3)
+                .SelectMany(reached => m_game.Root.levelBonuses.BonusesForLevel(reached, 1)!.RewardGroups!)
+                .SelectMany(group => m_game.Root.m_rewardGroups.Get(group)!.GetRewards())
+                .Where(line => line.ItemName == item)
+                .Sum(line => line.QuantityMin);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_replay_countdown_closes_the_summary_unless_it_is_stopped(bool stops)
+    {
+        var summary = m_game.PlayRoundThen(eGameFlowID.GameSummaryScene, adjust: config => config.m_autoReplay = true);
+        var window = m_game.WaitForSummary();
+        Assert.False(m_game.Shows("Continue"));
+        if (stops)
+            m_game.Tap("Stop");
+
+        m_game.Wait(6);
+
+        Assert.Equal((stops, !stops), (window.Exists, summary.m_lastGameConfig.m_autoReplay));
+    }
+
+    [Theory]
+    [InlineData(0.5f, 0)]
+    [InlineData(1, 0)]
+    [InlineData(1.75f, 1)]
+    [InlineData(3, 2)]
+    public void The_celebration_grows_with_the_return(float ratio, int tier)
+    {
+        var summary = new PXGameSummaryData(new RoundChoice().ApplyTo(m_game.Root));
+        summary.AddReward(
+            new(
+                new Reward("tokens", (int)(summary.m_lastGameConfig.TotalCurrencyCost() * ratio)),
+                EPXRewardType.SingleBingo
+            ),
+            false
+        );
+
+        Assert.Equal(tier, new CelebrationTally(summary, m_game.Root.m_gameSettings).GetCelebrationTier());
+    }
+
+    [Fact]
+    public void The_tally_counts_the_best_bingos_first_and_each_medal_once()
+    {
+        var summary = new PXGameSummaryData(new RoundChoice().ApplyTo(m_game.Root));
+        int[] kinds = [105, 105, 105, 106, 128, 130, 133, 109, 109];
+        summary.AddRewards(
+            kinds.Select(kind => new PXCardCellReward(new Reward("tokens", 10), (EPXRewardType)kind)),
+            false
+        );
+
+        var categories = new CelebrationTally(summary, m_game.Root.m_gameSettings).GetCategories();
+
+        Assert.Equal(
+            ["1 3", "1 3", "90"],
+            categories.Select(category => string.Join(' ', category.Rewards.Select(reward => reward.Quantity)))
+        );
+    }
+
+    [Fact]
+    public void Tiles_of_one_name_share_an_entry_and_hidden_rewards_still_count()
+    {
+        var rewards = new SummaryRewards([
+            new(new Reward("cash", 5), EPXRewardType.StageTile),
+            new(new Reward("cash", 7), EPXRewardType.PowerupTile),
+            new(new Reward("cash", 100), EPXRewardType.Generic),
+            new(new Reward("xp", 0), EPXRewardType.DaubTile),
+            new(new Reward("tokens", 1), EPXRewardType.MegaBingo),
+        ]);
+
+        Assert.Equal(
+            [("Mega Bingo", 1, 1), ("Coin Tiles", 2, 12)],
+            rewards.GetEntries().Select(entry => (entry.Title, entry.Count, entry.Winnings[0].QuantityMin))
+        );
+        Assert.Equal(112, rewards.TotalOf("cash"));
+    }
+
+    [Theory]
+    [InlineData(5, 8, "8/12", false)]
+    [InlineData(5, 14, "2/16", true)]
+    [InlineData(5, 50, "22/17", true)]
+    [InlineData(30, 45, "17/17", true)]
+    public void The_star_bar_ends_on_the_span_of_the_tier_it_has_reached(
+        int from,
+        int to,
+        string text,
+        bool isMilestone
+    )
+    {
+        var bar = Host
+            .Current.Scenes.Active.AddChild(GameSummaryViewSpecialProgress.Build())
+            .Get<GameSummaryViewSpecialProgress>()!;
+        bar.SetPrize(from, m_game.RoomOf(RDMode.GameMode.SpecialObject).m_specialStageConfig!);
+
+        Assert.Equal(isMilestone, bar.AnimateToTarget(to));
+        m_game.Wait(2.5f);
+        Assert.Contains(text, TextsOf(bar));
+    }
+
+    [Fact]
+    public void A_star_tier_is_paid_once_however_its_window_is_closed_and_the_collection_follows()
+    {
+        m_game.ReachLevel(30);
+        var room = m_game.RoomOf(RDMode.GameMode.SpecialObject);
+        m_game.PlayRoundThen(eGameFlowID.GameSummaryScene, new(room.reference, 1));
+        SummaryShots.Catch(m_game, room, fish: 4, stars: 5);
+        var prize = room.m_specialStageConfig!.GetStarTiers()[0].m_tierPayoutItem!.reference;
+        m_game.Give(prize, -m_game.Holds(prize));
+        var milestone = m_game.WaitFor<GoneFishingMilestoneRedeemView>();
+        m_game.Wait(1);
+        Assert.Equal(0, m_game.Holds(prize));
+
+        m_game.TapNamed("Close");
+        milestone.Hide();
+        Assert.Equal(1, m_game.Holds(prize));
+
+        m_game.Tap("Continue");
+        var collection = m_game.WaitFor<GoneFishingCollectionView>();
+        Assert.Equal(
+            room.m_specialStageConfig.GetAllItems().Count(fish => m_game.Holds(fish.m_reference) == 0),
+            TextsOf(collection).Count(text => text == "?")
+        );
+    }
+
+    private static List<string> TextsOf(Behaviour view) =>
+        [
+            .. view
+                .Node.FindAll<Label>()
+                .Where(label => label.Node.IsActiveInTree || view is WindowController)
+                .Select(label => label.Text),
+        ];
+
+    private int[] Wealth() => [m_game.Holds("tokens"), m_game.Holds("cash"), m_game.Holds("xp")];
+
+    private IEnumerable<string> GainsSince(int[] before) =>
+        Wealth().Zip(before, (now, then) => now - then).Where(gain => gain > 0).Select(gain => $"{gain:n0}");
+
+    private IEnumerable<string> ShownTotals() => TextsOf(m_game.Find<DetailedGameSummaryViewTotals>()!).Skip(1);
+}
