@@ -1,0 +1,142 @@
+using Corvane.CommonSdk.Injection;
+
+namespace Corvane.CommonSdk.Collections;
+
+/// <summary>
+/// Merges what independent providers know into one dictionary. Validation only reports: an invalid pair is still merged.
+/// With plain providers alone, the result is there when the call returns.
+/// </summary>
+public sealed class DictionaryAccumulator<TKey, TValue>(
+    IExecutor executor,
+    IDictionaryAccumulatorValidationHandler<TKey, TValue>? errorHandler = null
+)
+    where TKey : notnull
+{
+    private const int AccumulateTimeoutMs = 30000;
+
+    private static readonly Logger s_log = LoggerManager.GetLogger<DictionaryAccumulator<TKey, TValue>>();
+
+    private readonly List<DictionaryAccumulatorFutureProvider<TKey, TValue>> m_futureProviders = [];
+    private readonly List<DictionaryAccumulatorProvider<TKey, TValue>> m_plainProviders = [];
+    private readonly Dictionary<TKey, Func<TKey, TValue, string?>> m_keyValidators = [];
+    private readonly List<DictionaryValidator> m_dictionaryValidators = [];
+    private IFuture<IReadOnlyDictionary<TKey, TValue>>? m_lastDictionary;
+
+    /// <summary>Runs on the executor of the current scope's common injector.</summary>
+    public DictionaryAccumulator(IDictionaryAccumulatorValidationHandler<TKey, TValue>? errorHandler = null)
+        : this(InjectorScope.GetInjector<ICommonInjector>().Executor.Value, errorHandler) { }
+
+    public delegate IEnumerable<DictionaryAccumulatorError<TKey, TValue>>? DictionaryValidator(
+        IReadOnlyDictionary<TKey, TValue> merged
+    );
+
+    /// <summary>Those of the last merge.</summary>
+    public IReadOnlyList<DictionaryAccumulatorError<TKey, TValue>> ValidationErrors { get; private set; } = [];
+
+    public void AddProvider(DictionaryAccumulatorFutureProvider<TKey, TValue> provider) =>
+        AddOnce(m_futureProviders, provider);
+
+    public void AddProvider(DictionaryAccumulatorProvider<TKey, TValue> provider) =>
+        AddOnce(m_plainProviders, provider);
+
+    /// <summary>Such a provider cannot be removed.</summary>
+    public void AddProvider(Func<KeyValuePair<TKey, TValue>?> provider) =>
+        m_plainProviders.Add(() => provider() is { } pair ? new Dictionary<TKey, TValue>([pair]) : null);
+
+    public void RemoveProvider(DictionaryAccumulatorFutureProvider<TKey, TValue> provider) =>
+        m_futureProviders.Remove(provider);
+
+    public void RemoveProvider(DictionaryAccumulatorProvider<TKey, TValue> provider) =>
+        m_plainProviders.Remove(provider);
+
+    /// <summary>The validator answers what is wrong, or null. A key has one at most; null removes it.</summary>
+    public void AddKeyValidator(TKey key, Func<TKey, TValue, string?>? validator)
+    {
+        if (validator is null)
+            m_keyValidators.Remove(key);
+        else
+            m_keyValidators[key] = validator;
+    }
+
+    public void AddDictionaryValidator(DictionaryValidator validator) => AddOnce(m_dictionaryValidators, validator);
+
+    public IReadOnlyDictionary<TKey, TValue> Accumulate(bool recompute = true) =>
+        AccumulateFuture(recompute).Get(AccumulateTimeoutMs);
+
+    /// <summary>A provider that throws is skipped; a provider's future that fails, fails the whole.</summary>
+    public IFuture<IReadOnlyDictionary<TKey, TValue>> AccumulateFuture(bool recompute = true)
+    {
+        if (!recompute && m_lastDictionary is not null)
+            return m_lastDictionary;
+
+        const string Problem = "Problem executing provider: ";
+        var collector = new FutureCollector<IDictionary<TKey, TValue>>(executor);
+        foreach (var provider in m_futureProviders.ToArray())
+        {
+            if (Ask(provider.Invoke, Problem) is { } future)
+                collector.Add(future);
+        }
+        foreach (var provider in m_plainProviders.ToArray())
+        {
+            if (Ask(provider.Invoke, Problem) is { } dictionary)
+                collector.Add(executor.CompletedFuture(dictionary));
+        }
+        return m_lastDictionary = collector.Build().Then(collected => InternalAccumulate(collected.Completed));
+    }
+
+    private IReadOnlyDictionary<TKey, TValue> InternalAccumulate(List<IDictionary<TKey, TValue>> dictionaries)
+    {
+        Dictionary<TKey, TValue> merged = [];
+        List<DictionaryAccumulatorError<TKey, TValue>> errors = [];
+        foreach (
+            var (key, value) in dictionaries
+                .Where(dictionary => dictionary is not null)
+                .SelectMany(dictionary => dictionary)
+        )
+        {
+            if (merged.ContainsKey(key))
+                s_log.Error($"Multiple DictionaryAccumulatorProviders returned key `{key}`!");
+            if (
+                m_keyValidators.TryGetValue(key, out var validator)
+                && Ask(() => validator(key, value), $"Validation failed for key '{key}', value '{value}': ")
+                    is { } error
+            )
+                errors.Add(
+                    new()
+                    {
+                        Key = key,
+                        Value = value,
+                        Error = error,
+                    }
+                );
+            merged[key] = value;
+        }
+
+        var result = merged.AsReadOnly();
+        foreach (var validator in m_dictionaryValidators)
+            errors.AddRange(Ask(() => validator(result)?.ToList(), "Validation failed: ") ?? []);
+        ValidationErrors = errors.AsReadOnly();
+        errorHandler?.Process(ValidationErrors);
+        return result;
+    }
+
+    private static T? Ask<T>(Func<T?> callback, string failureText)
+        where T : class
+    {
+        try
+        {
+            return callback();
+        }
+        catch (Exception exception)
+        {
+            s_log.Error(exception, failureText + exception.Message);
+            return null;
+        }
+    }
+
+    private static void AddOnce<T>(List<T> list, T item)
+    {
+        if (!list.Contains(item))
+            list.Add(item);
+    }
+}

@@ -1,0 +1,13 @@
+namespace Corvane.CommonSdk.Editor;
+
+/// <summary>What the preferences of other SDKs may use of the common ones.</summary>
+public sealed class CommonSdkPublicPrefs : ISdkPrefs
+{
+    public static CommonSdkPublicPrefs Instance { get; } = new();
+
+    public Dictionary<LoggingEnvironment, Dictionary<string, LogLevel>> LogCategories =>
+        CommonSdkPrefs.Instance.LogCategories;
+    public LogLevel DefaultLogLevel => CommonSdkPrefs.Instance.DefaultLogLevel;
+
+    public void Save() => CommonSdkPrefs.Instance.Save();
+}

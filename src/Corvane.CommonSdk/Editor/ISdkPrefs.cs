@@ -1,0 +1,6 @@
+namespace Corvane.CommonSdk.Editor;
+
+public interface ISdkPrefs
+{
+    void Save();
+}

@@ -1,0 +1,10 @@
+namespace Corvane.CommonSdk.Editor;
+
+public enum LoggingEnvironment
+{
+    All,
+    Development,
+    Qa,
+    Staging,
+    Production,
+}

@@ -1,0 +1,38 @@
+namespace Corvane.CommonSdk.Executor;
+
+/// <summary>A life cycle that its owner drives by hand.</summary>
+public class CommonAppBehavior : ICommonAppBehavior
+{
+    public event Action? OnUpdate;
+    public event Action? OnLateUpdate;
+    public event Action? OnFixedUpdate;
+    public event Action? OnPause;
+    public event Action? OnResume;
+    public event Action<string>? OnNativeMessage;
+
+    public bool IsPaused { get; private set; }
+
+    public void Pause()
+    {
+        if (IsPaused)
+            return;
+        IsPaused = true;
+        OnPause?.Invoke();
+    }
+
+    public void Resume()
+    {
+        if (!IsPaused)
+            return;
+        IsPaused = false;
+        OnResume?.Invoke();
+    }
+
+    protected void RaiseUpdate() => OnUpdate?.Invoke();
+
+    protected void RaiseLateUpdate() => OnLateUpdate?.Invoke();
+
+    protected void RaiseFixedUpdate() => OnFixedUpdate?.Invoke();
+
+    protected void RaiseNativeMessage(string message) => OnNativeMessage?.Invoke(message);
+}

@@ -1,0 +1,34 @@
+using Plinkset.Engine.Scenes;
+
+namespace Corvane.CommonSdk.Executor.Engine;
+
+/// <summary>The life cycle as the engine reports it to one node.</summary>
+public sealed class EngineCommonAppBehavior : CommonAppBehavior
+{
+    public EngineCommonAppBehavior(Node sdkObject)
+    {
+        sdkObject.Add(new EngineThreadMono(this));
+        // Sign-in, and so the SDK's start, can finish while the window is minimised.
+        if (Host.Current.IsPaused)
+            Pause();
+    }
+
+    public sealed class EngineThreadMono(EngineCommonAppBehavior me) : Behaviour
+    {
+        public void ReceiveNativeMessage(string message) => me.RaiseNativeMessage(message);
+
+        protected override void OnUpdate() => me.RaiseUpdate();
+
+        protected override void OnLateUpdate() => me.RaiseLateUpdate();
+
+        protected override void OnFixedUpdate() => me.RaiseFixedUpdate();
+
+        protected override void OnPause(bool paused)
+        {
+            if (paused)
+                me.Pause();
+            else
+                me.Resume();
+        }
+    }
+}

@@ -1,0 +1,57 @@
+namespace Corvane.CommonSdk.Executor;
+
+public abstract partial class Future<T>
+{
+    public IFuture Then(Action action, bool async = false) => Then(action.ReturningTrue(), async);
+
+    public IFuture Then(Action<T> action, bool async = false) => Then(() => action(m_value!), async);
+
+    public IFuture<TR> Then<TR>(Func<TR> action, bool async = false)
+    {
+        var next = async ? executor.CreateFuture(action) : new SynchronousFuture<TR>(executor, action);
+        if (!IsDone)
+            m_nextFutures.Enqueue(next);
+        else if (m_exception is { } exception)
+            next.Complete(default, exception);
+        else
+            next.Start();
+        return next;
+    }
+
+    public IFuture<TR> Then<TR>(Func<T, TR> action, bool async = false) => Then<TR>(() => action(m_value!), async);
+
+    public IFuture<TR> Then<TR>(Func<IFuture<TR>> func, bool async = false)
+    {
+        var result = new SettableFuture<TR>(executor);
+        Then(() => result.Follow(func), async).Catch(result.Fail);
+        return result;
+    }
+
+    public IFuture<TR> Then<TR>(Func<T, IFuture<TR>> func, bool async = false) => Then<TR>(() => func(m_value!), async);
+
+    public IFuture Then(Func<IFuture> func, bool async = false) => Then<bool>(() => func().Then(() => true), async);
+
+    public IFuture Then(Func<T, IFuture> func, bool async = false) => Then(() => func(m_value!), async);
+
+    public IFuture Catch(Action<Exception> action) => Observe(action, static () => true);
+
+    public IFuture<TR> Catch<TR>(Action<Exception> action) => Observe(action, () => (TR)(object?)m_value!);
+
+    public IFuture<T> Catch(Func<Exception, T> func) => Catch(exception => executor.CompletedFuture(func(exception)));
+
+    public IFuture<T> Catch(Func<Exception, IFuture<T>> func)
+    {
+        var result = new SettableFuture<T>(executor);
+        Then(result.Succeed).Catch(exception => result.Follow(() => func(exception)));
+        return result;
+    }
+
+    private IFuture<TR> Observe<TR>(Action<Exception> handler, Func<TR> onSuccess)
+    {
+        if (m_exception is { } exception)
+            return executor.FailedFuture<TR>(Handle(handler, exception));
+        if (!IsDone)
+            m_catchers.Enqueue(handler);
+        return Then(onSuccess);
+    }
+}

@@ -1,0 +1,3 @@
+namespace Corvane.CommonSdk.Executor;
+
+public sealed record FutureCollectorValue(int Completed, IReadOnlyList<Exception> Exceptions);

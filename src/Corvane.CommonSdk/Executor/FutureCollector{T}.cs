@@ -1,0 +1,54 @@
+namespace Corvane.CommonSdk.Executor;
+
+/// <summary>Gathers futures into one that ends when all have, and fails if any did.</summary>
+public sealed class FutureCollector<T>(IExecutor executor)
+{
+    private readonly FutureCollectorValue<T> m_value = new();
+    private readonly Lock m_lock = new();
+    private readonly ISettableFuture<FutureCollectorValue<T>> m_futuresFuture = executor.CreateSettableFuture<
+        FutureCollectorValue<T>
+    >();
+    private volatile bool m_built;
+    private int m_total;
+
+    public FutureCollector<T> Add(params IFuture<T>[]? futures)
+    {
+        foreach (var future in futures ?? [])
+        {
+            if (m_built)
+                throw new ArgumentException("Cannot call Add() after Build().");
+            m_total++;
+            future
+                .Then(value => Collect(m_value.Completed, value))
+                .Catch(exception => Collect(m_value.Exceptions, exception));
+        }
+        return this;
+    }
+
+    public IFuture<FutureCollectorValue<T>> Build()
+    {
+        m_built = true;
+        CheckCompleted();
+        return m_futuresFuture;
+    }
+
+    private void Collect<TItem>(List<TItem> list, TItem item)
+    {
+        lock (m_lock)
+            list.Add(item);
+        CheckCompleted();
+    }
+
+    private void CheckCompleted()
+    {
+        lock (m_lock)
+        {
+            if (!m_built || m_value.Completed.Count + m_value.Exceptions.Count != m_total)
+                return;
+            if (m_value.Exceptions.Count > 0)
+                m_futuresFuture.Exception = new FutureCollectorException<T>(m_value);
+            else
+                m_futuresFuture.Value = m_value;
+        }
+    }
+}

@@ -1,0 +1,24 @@
+namespace Corvane.CommonSdk.Executor;
+
+public interface IFuture<T> : IFuture
+{
+    /// <summary>The default while pending and after a failure.</summary>
+    T? Value { get; }
+
+    /// <inheritdoc cref="IFuture.Get"/>
+    new T Get(int timeout = int.MaxValue);
+
+    IFuture Then(Action<T> action, bool async = false);
+    IFuture<TR> Then<TR>(Func<T, TR> action, bool async = false);
+    IFuture<TR> Then<TR>(Func<T, IFuture<TR>> func, bool async = false);
+    IFuture Then(Func<T, IFuture> func, bool async = false);
+
+    /// <summary>Observes a failure; a result passes on, cast to <typeparamref name="TR"/>.</summary>
+    IFuture<TR> Catch<TR>(Action<Exception> action);
+
+    /// <summary>Recovers from a failure. This future itself stays failed.</summary>
+    IFuture<T> Catch(Func<Exception, T> func);
+
+    /// <inheritdoc cref="Catch(Func{Exception, T})"/>
+    IFuture<T> Catch(Func<Exception, IFuture<T>> func);
+}

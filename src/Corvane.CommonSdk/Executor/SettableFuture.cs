@@ -1,0 +1,3 @@
+namespace Corvane.CommonSdk.Executor;
+
+public sealed class SettableFuture(AbstractExecutor executor) : SettableFuture<bool>(executor), ISettableFuture;

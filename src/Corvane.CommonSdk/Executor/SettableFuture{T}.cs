@@ -1,0 +1,41 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Corvane.CommonSdk.Executor;
+
+public class SettableFuture<T>(AbstractExecutor executor) : Future<T>(executor), ISettableFuture<T>
+{
+    [MaybeNull]
+    public new T Value
+    {
+        get => base.Value;
+        set => Succeed(value);
+    }
+
+    [DisallowNull]
+    public new Exception? Exception
+    {
+        get => base.Exception;
+        set => Fail(value);
+    }
+
+    public object? Data { get; set; }
+
+    private protected override bool OpensLatchLast => false;
+
+    internal void Succeed(T value) => Complete(value, null);
+
+    internal void Fail(Exception exception) => Complete(default, exception);
+
+    /// <summary>Ends as the future that <paramref name="func"/> returns does, or with what it throws.</summary>
+    internal void Follow(Func<IFuture<T>> func)
+    {
+        try
+        {
+            func().Then(Succeed).Catch(Fail);
+        }
+        catch (Exception exception)
+        {
+            Fail(exception);
+        }
+    }
+}

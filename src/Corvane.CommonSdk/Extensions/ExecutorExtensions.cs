@@ -1,0 +1,42 @@
+namespace Corvane.CommonSdk.Extensions;
+
+public static class ExecutorExtensions
+{
+    public static IFuture CompletedFuture(this IExecutor executor) => executor.CompletedFuture(true);
+
+    public static IFuture<T> CompletedFuture<T>(this IExecutor executor, T value)
+    {
+        var future = executor.CreateSettableFuture<T>();
+        future.Value = value;
+        return future;
+    }
+
+    public static IFuture FailedFuture(this IExecutor executor, Exception exception) =>
+        executor.FailedFuture<bool>(exception);
+
+    public static IFuture<T> FailedFuture<T>(this IExecutor executor, Exception exception)
+    {
+        var future = executor.CreateSettableFuture<T>();
+        future.Exception = exception;
+        return future;
+    }
+
+    public static IFuture<FutureCollectorValue> AllOf(this IExecutor executor, params IFuture[] futures) =>
+        new FutureCollector(executor).Add(futures).Build();
+
+    public static IFuture<FutureCollectorValue<T>> AllOf<T>(this IExecutor executor, params IFuture<T>[] futures) =>
+        new FutureCollector<T>(executor).Add(futures).Build();
+
+    public static IFuture<T> Fold<T>(this IFuture<T> me, IFuture<T> other, Func<T, T, T> func) =>
+        me.Then<T>(first => other.Then<T>(second => func(first, second)));
+
+    public static Task ToAsync(this IFuture future) => future.Then(static () => true).ToAsync();
+
+    /// <summary>The task ends inside the call that completes the future, on that thread.</summary>
+    public static Task<T> ToAsync<T>(this IFuture<T> future)
+    {
+        var completion = new TaskCompletionSource<T>();
+        future.Then(completion.SetResult).Catch(completion.SetException);
+        return completion.Task;
+    }
+}

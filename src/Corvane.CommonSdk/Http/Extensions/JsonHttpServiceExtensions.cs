@@ -1,0 +1,58 @@
+using Newtonsoft.Json;
+
+namespace Corvane.CommonSdk.Http.Extensions;
+
+/// <summary>The verbs with JSON answers. A body that cannot be decoded fails the future with the decoder's own error.</summary>
+public static class JsonHttpServiceExtensions
+{
+    private static readonly Logger s_log = LoggerManager.GetLogger(typeof(JsonHttpServiceExtensions));
+
+    extension(IHttpServiceObsolete service)
+    {
+        public IFuture<HttpResponse<T>> Get<T>(
+            Uri endpoint,
+            IDictionary<string, string>? headers = null,
+            int? timeout = null,
+            JsonSerializerSettings? settings = null
+        ) => Deserialize<T>(service.Get(endpoint, SetHeaders(headers), timeout), settings);
+
+        public IFuture<HttpResponse<T>> Delete<T>(
+            Uri endpoint,
+            IDictionary<string, string>? headers = null,
+            int? timeout = null,
+            JsonSerializerSettings? settings = null
+        ) => Deserialize<T>(service.Delete(endpoint, SetHeaders(headers), timeout), settings);
+
+        public IFuture<HttpResponse<T>> Post<T>(
+            Uri endpoint,
+            IDictionary<string, string>? headers,
+            byte[]? body,
+            int? timeout = null,
+            JsonSerializerSettings? settings = null
+        ) => Deserialize<T>(service.Post(endpoint, SetHeaders(headers), body, timeout), settings);
+
+        public IFuture<HttpResponse<T>> Put<T>(
+            Uri endpoint,
+            IDictionary<string, string>? headers,
+            byte[]? body,
+            int? timeout = null,
+            JsonSerializerSettings? settings = null
+        ) => Deserialize<T>(service.Put(endpoint, SetHeaders(headers), body, timeout), settings);
+
+        public IFuture<HttpResponse<T>> Patch<T>(
+            Uri endpoint,
+            IDictionary<string, string>? headers,
+            byte[]? body,
+            int? timeout = null,
+            JsonSerializerSettings? settings = null
+        ) => Deserialize<T>(service.Patch(endpoint, SetHeaders(headers), body, timeout), settings);
+    }
+
+    private static HeaderMap SetHeaders(IDictionary<string, string>? headers) =>
+        new(headers) { ["Accept"] = JsonHttpService.MediaType };
+
+    private static IFuture<HttpResponse<T>> Deserialize<T>(
+        IFuture<HttpResponse> future,
+        JsonSerializerSettings? settings
+    ) => future.Then(response => JsonHttpService.Deserialize<T>(response, settings, s_log));
+}

@@ -1,0 +1,18 @@
+namespace Corvane.CommonSdk.Http;
+
+/// <summary>An answer whose body has been decoded. <see cref="HttpResponseBuilder{T}"/> makes it.</summary>
+public sealed class HttpResponse<T> : BaseHttpResponse<T>
+{
+    internal HttpResponse() { }
+
+    public byte[]? RawBody { get; set; }
+
+    public override string BodyAsString() =>
+        HasBody || RawBody is null ? base.BodyAsString() : BodyConverter(RawBody, Headers);
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        RawBody = null;
+    }
+}

@@ -1,0 +1,3 @@
+namespace Corvane.CommonSdk.Http;
+
+public sealed class HttpServiceBadRequestException(string message = "Bad request") : HttpServiceException(message);

@@ -1,0 +1,3 @@
+namespace Corvane.CommonSdk.Http;
+
+public class HttpServiceException(string message, Exception? inner = null) : Exception(message, inner);

@@ -1,0 +1,3 @@
+namespace Corvane.CommonSdk.Http;
+
+public sealed class HttpServiceNotFoundException(string message = "Not found") : HttpServiceException(message);

@@ -1,0 +1,3 @@
+namespace Corvane.CommonSdk.Http;
+
+public sealed class HttpServiceOfflineException(string message = "Offline") : HttpServiceTimeoutException(message);

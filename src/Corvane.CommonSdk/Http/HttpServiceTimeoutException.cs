@@ -1,0 +1,3 @@
+namespace Corvane.CommonSdk.Http;
+
+public class HttpServiceTimeoutException(string message = "The operation timed out") : HttpServiceException(message);

@@ -1,0 +1,3 @@
+namespace Corvane.CommonSdk.Http;
+
+public sealed class HttpServiceUnauthorizedException(string message = "Unauthorized") : HttpServiceException(message);

@@ -1,0 +1,65 @@
+using System.Text;
+using Newtonsoft.Json;
+
+namespace Corvane.CommonSdk.Http;
+
+/// <param name="serializerSettings">For reading answers only.</param>
+public sealed class JsonHttpService(IHttpService service, JsonSerializerSettings? serializerSettings = null)
+    : ITypedHttpService
+{
+    internal const string MediaType = "application/json";
+
+    private static readonly Logger s_log = LoggerManager.GetLogger<JsonHttpService>();
+
+    public IFuture<HttpResponse<TResponse>> Request<TResponse>(HttpRequest request) =>
+        service
+            .Request(HttpRequestBuilder.From(request).Header("Accept", MediaType).Headers(request.Headers).Build)
+            .Then(Deserialize<TResponse>);
+
+    public IFuture<HttpResponse<TResponse>> Request<TRequest, TResponse>(HttpRequest<TRequest> request) =>
+        Request(request).Then(Deserialize<TResponse>);
+
+    public IFuture<HttpResponse> Request<TRequest>(HttpRequest<TRequest> request)
+    {
+        // The request's own headers go last, so that they win.
+        var builder = HttpRequestBuilder
+            .From(request)
+            .Header("Accept", MediaType)
+            .Header("Content-Type", MediaType)
+            .Headers(request.Headers);
+        if (request.HasBody)
+            builder.Body(() => request.BodyToSend.ToJson().ToBytes());
+        return service.Request(builder.Build);
+    }
+
+    internal static HttpResponse<T> Deserialize<T>(HttpResponse response, JsonSerializerSettings? settings, Logger log)
+    {
+        var builder = HttpResponseBuilder<T>.From(response);
+        if (response.StatusCode is < 200 or >= 300)
+            return builder.Build;
+
+        var json = Encoding.UTF8.GetString(response.Body ?? []);
+        log.Debug(() => $"Deserializing JSON: {json}");
+        try
+        {
+            return builder.Body(json.FromJson<T>(settings)).Build;
+        }
+        catch (Exception exception)
+        {
+            log.Error(exception, $"An error occurred deserializing JSON: {json}");
+            throw;
+        }
+    }
+
+    private HttpResponse<T> Deserialize<T>(HttpResponse response)
+    {
+        try
+        {
+            return Deserialize<T>(response, serializerSettings, s_log);
+        }
+        catch (Exception exception)
+        {
+            throw new HttpServiceException(exception.Message, exception);
+        }
+    }
+}

@@ -1,0 +1,24 @@
+using Corvane.CommonSdk.Settings;
+
+namespace Corvane.CommonSdk.Injection;
+
+/// <summary>The injector of an SDK with settings of its own, to which it adds the common ones.</summary>
+public abstract class ConfigurableServiceInjector<TServiceInterface, T>(
+    T serviceSettings,
+    ICommonInjector? commonInjector = null,
+    params IInjector[] injectors
+) : ServiceInjector<TServiceInterface>(commonInjector, injectors), IConfigurableServiceInjector<TServiceInterface, T>
+    where T : ServiceSettings?
+{
+    private static readonly Logger s_log = LoggerManager.GetLogger<ConfigurableServiceInjector<TServiceInterface, T>>();
+
+    public Lazy<T> ServiceSettings { get; } = new(serviceSettings);
+
+    protected override void InternalInit()
+    {
+        if (ServiceSettings.Value is { } settings)
+            settings.CommonSettings = CommonSettings.Value;
+        else
+            s_log.Warn($"ConfigurableServiceInjector {GetType().FullName} does not define ServiceSettings!");
+    }
+}

@@ -1,0 +1,6 @@
+namespace Corvane.CommonSdk.Injection;
+
+public interface IConfigurableServiceInjector<TServiceInterface, T> : IServiceInjector<TServiceInterface>
+{
+    Lazy<T> ServiceSettings { get; }
+}

@@ -1,0 +1,56 @@
+namespace Corvane.CommonSdk.Injection;
+
+/// <summary>The current host's default scope, and the scope that code is running in.</summary>
+public static class InjectorScope
+{
+    private static Slots Current => Host.Current.Shared<Slots>();
+
+    public static Scope Create() => new();
+
+    public static Scope GetCurrentScope() => Current.Entered is { Disposed: false } scope ? scope : Current.Default;
+
+    public static void SetDefaultScope(Scope scope)
+    {
+        scope.ThrowIfDisposed();
+        Current.Default = scope;
+    }
+
+    /// <summary>Ends every SDK that was started in the default scope. Each can then be started again.</summary>
+    public static void ResetDefaultScope() => Current.Default.Dispose();
+
+    public static T GetInjector<T>(Func<T> create)
+        where T : class, IInjector => GetInjector(null, create);
+
+    /// <summary>Without <paramref name="create"/>, a missing injector is an error.</summary>
+    public static T GetInjector<T>(Scope? scope = null, Func<T>? create = null)
+        where T : class, IInjector => (scope ?? GetCurrentScope()).GetInjector(create);
+
+    public static void WithScope(Scope scope, Action action) => WithScope(scope, action.ReturningTrue());
+
+    public static T WithScope<T>(Scope scope, Func<T> action)
+    {
+        scope.ThrowIfDisposed();
+        var slots = Current;
+        var previous = slots.Entered;
+        slots.Entered = scope;
+        try
+        {
+            return action();
+        }
+        finally
+        {
+            slots.Entered = previous;
+        }
+    }
+
+    private sealed class Slots
+    {
+        public Scope? Entered { get; set; }
+
+        public Scope Default
+        {
+            get => field is { Disposed: false } ? field : field = new Scope();
+            set;
+        }
+    }
+}

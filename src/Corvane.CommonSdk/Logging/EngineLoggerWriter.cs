@@ -1,0 +1,21 @@
+namespace Corvane.CommonSdk.Logging;
+
+/// <summary>Writes to the host's log.</summary>
+public sealed class EngineLoggerWriter() : FormattingLogWriter(DefaultLogFormat)
+{
+    /// <summary>Starts every line, so that the remote writer does not capture what it has already been given.</summary>
+    internal const string LogTag = "ServiceLoggerWriter:";
+
+    public static ILogWriter Instance => Host.Current.Shared<EngineLoggerWriter>();
+
+    protected override void WriteFormatted(LogLevel level, string category, string msg, Exception? exception)
+    {
+        var text = $"{LogTag} {WithException(msg, exception)}";
+        if (level < LogLevel.Warn)
+            Log.Info(text);
+        else if (level == LogLevel.Warn)
+            Log.Warning(text);
+        else if (level == LogLevel.Error)
+            Log.Error(text);
+    }
+}

@@ -1,0 +1,80 @@
+using System.Collections.Immutable;
+
+namespace Corvane.CommonSdk.Logging;
+
+public static partial class LoggerManager
+{
+    public const string DefaultLoggerWriterId = "Corvane.CommonSdk.Logging.LoggerManager.Default";
+
+    public static IReadOnlyList<ILogWriter> Writers => [.. Current.Writers.Select(entry => entry.Writer)];
+
+    /// <summary>A writer that already has the id is replaced in its place.</summary>
+    public static void AddWriter(string id, ILogWriter writer) =>
+        ImmutableInterlocked.Update(
+            ref Current.Writers,
+            writers =>
+                writers.FindIndex(entry => entry.Id == id) is >= 0 and var index
+                    ? writers.SetItem(index, (id, writer))
+                    : writers.Add((id, writer))
+        );
+
+    public static void AddWriter(string id, ILoggerWriter writer) => AddWriter(id, new LoggerWriterWrapper(writer));
+
+    public static void AddWriter(string id, ILoggerWriterAsync writer) =>
+        AddWriter(id, new LoggerWriterAsyncWrapper(writer));
+
+    public static void AddWriter(string id, Type type)
+    {
+        if (!type.IsAssignableTo(typeof(ILogWriter)) && !type.IsAssignableTo(typeof(ILoggerWriter)))
+            throw new ArgumentException("Type must be assignable from ILoggerWriterAsync2");
+        var constructor =
+            type.GetConstructor([]) ?? throw new ArgumentException($"{type.Name} must have public, no-arg constructor");
+        var writer = constructor.Invoke([]);
+        AddWriter(id, writer as ILogWriter ?? new LoggerWriterWrapper((ILoggerWriter)writer));
+    }
+
+    public static void AddWriter(ILogWriter writer) => AddWriter(TrimTypeName(writer.GetType()), writer);
+
+    public static void AddWriter(ILoggerWriter writer) => AddWriter(TrimTypeName(writer.GetType()), writer);
+
+    public static void AddWriter(ILoggerWriterAsync writer) => AddWriter(TrimTypeName(writer.GetType()), writer);
+
+    public static void AddWriter(Type type) => AddWriter(TrimTypeName(type), type);
+
+    public static ILogWriter? GetWriter(string id) => Current.Writers.Find(entry => entry.Id == id).Writer;
+
+    public static ILogWriter? GetWriter(Type type) => GetWriter(TrimTypeName(type));
+
+    public static void RemoveWriter(string id) =>
+        ImmutableInterlocked.Update(ref Current.Writers, writers => writers.RemoveAll(entry => entry.Id == id));
+
+    public static void RemoveWriter(Type type) => RemoveWriter(TrimTypeName(type));
+
+    public static void ClearWriters() => Current.Writers = [];
+
+    /// <summary>Muted meanwhile, because writers use services that log.</summary>
+    internal static void DoLog(LogInfo info)
+    {
+        if (LoggingEnabled(info))
+            WithLoggingDisabled(() => Current.Writers.ForEach(entry => Write(entry.Writer, info)));
+    }
+
+    private static void Write(ILogWriter writer, LogInfo info)
+    {
+        Action? work;
+        try
+        {
+            work = writer.Write(info);
+        }
+        catch (Exception exception)
+        {
+            Console.Error.WriteLine(exception.Message);
+            return;
+        }
+
+        if (work is not null && DeferWrites && Executor is { } executor)
+            executor.Execute(work);
+        else
+            work?.Invoke();
+    }
+}

@@ -1,0 +1,119 @@
+using System.Collections.Concurrent;
+using System.Collections.Immutable;
+
+namespace Corvane.CommonSdk.Logging;
+
+/// <summary>Decides which records are written and hands them to the writers. Levels and writers belong to the current host.</summary>
+public static partial class LoggerManager
+{
+    private const string SdkCategoryPrefix = "Corvane.CommonSdk.";
+
+    // A logger is only a name, so all hosts can share it and a class can keep it in a static field.
+    private static readonly ConcurrentDictionary<string, Logger> s_loggers = new();
+
+    public static LogLevel DefaultLogLevel
+    {
+        get => Current.DefaultLogLevel;
+        set => Current.DefaultLogLevel = value;
+    }
+
+    /// <summary>Thresholds by dotted prefix of a category, or by category, "." and method name.</summary>
+    public static IReadOnlyDictionary<string, LogLevel> Categories => Current.Categories;
+
+    /// <summary>Whether the writers' work runs later, on <see cref="Executor"/>.</summary>
+    public static bool DeferWrites
+    {
+        get => Current.DeferWrites;
+        set => Current.DeferWrites = value;
+    }
+
+    public static IExecutor? Executor
+    {
+        get => Current.Executor;
+        set => Current.Executor = value;
+    }
+
+    private static State Current => Host.Current.Shared<State>();
+
+    public static Logger GetLogger(string category) => s_loggers.GetOrAdd(category, static name => new Logger(name));
+
+    public static Logger GetLogger(Type type) => GetLogger(TrimTypeName(type));
+
+    public static Logger GetLogger<T>() => GetLogger(typeof(T));
+
+    /// <summary>The full name without type arguments, so that all forms of a generic class share a category.</summary>
+    public static string TrimTypeName(Type type) => type.FullName!.Split('`')[0];
+
+    public static void AddCategory(string prefix, LogLevel level) =>
+        ImmutableInterlocked.Update(ref Current.Categories, table => table.SetItem(prefix, level));
+
+    public static void AddCategories(IReadOnlyDictionary<string, LogLevel> levels) =>
+        ImmutableInterlocked.Update(ref Current.Categories, table => table.SetItems(levels));
+
+    public static void RemoveCategory(string prefix) =>
+        ImmutableInterlocked.Update(ref Current.Categories, table => table.Remove(prefix));
+
+    public static void ClearCategories() => Current.Categories = ImmutableSortedDictionary<string, LogLevel>.Empty;
+
+    /// <summary>Mutes this library's own categories until the matching <see cref="EnableLogging"/>.</summary>
+    public static void DisableLogging() => Interlocked.Increment(ref Current.DisableLevel);
+
+    public static void EnableLogging()
+    {
+        if (Interlocked.Decrement(ref Current.DisableLevel) < 0)
+            DisableLogging();
+    }
+
+    public static void WithLoggingDisabled(Action action) => WithLoggingDisabled(action.ReturningTrue());
+
+    public static T WithLoggingDisabled<T>(Func<T> func)
+    {
+        DisableLogging();
+        try
+        {
+            return func();
+        }
+        finally
+        {
+            EnableLogging();
+        }
+    }
+
+    public static bool LoggingEnabled(LogInfo info) =>
+        Volatile.Read(ref Current.DisableLevel) <= 0
+        || !info.Category.StartsWith(SdkCategoryPrefix, StringComparison.Ordinal);
+
+    public static bool ShouldLog(Logger logger, LogLevel level, string? methodName) =>
+        level != LogLevel.None && Host.CurrentOrNull is not null && level >= ThresholdOf(logger.Category, methodName);
+
+    private static LogLevel ThresholdOf(string category, string? methodName)
+    {
+        var state = Current;
+        var table = state.Categories;
+        if (table.IsEmpty)
+            return state.DefaultLogLevel;
+
+        var key = string.IsNullOrEmpty(methodName) ? category : $"{category}.{methodName}";
+        for (; key.Length > 0; key = key[..Math.Max(0, key.LastIndexOf('.'))])
+        {
+            if (table.TryGetValue(key, out var threshold))
+                return threshold;
+        }
+        return state.DefaultLogLevel;
+    }
+
+    /// <summary>Records come from any thread, so the tables are replaced and never changed.</summary>
+    private sealed class State
+    {
+        public ImmutableSortedDictionary<string, LogLevel> Categories = ImmutableSortedDictionary<
+            string,
+            LogLevel
+        >.Empty;
+        public ImmutableList<(string Id, ILogWriter Writer)> Writers = [];
+        public int DisableLevel;
+
+        public LogLevel DefaultLogLevel { get; set; } = LogLevel.Info;
+        public bool DeferWrites { get; set; }
+        public IExecutor? Executor { get; set; }
+    }
+}

@@ -1,0 +1,6 @@
+namespace Corvane.CommonSdk.Logging;
+
+internal sealed class LoggerWriterWrapper(ILoggerWriter writer) : ILogWriter
+{
+    public Action? Write(LogInfo info) => writer.Write(info, info.MessageText, info.Exception);
+}

@@ -1,0 +1,6 @@
+namespace Corvane.CommonSdk.Platform;
+
+public sealed class AppState(bool paused) : EventArgs
+{
+    public bool Paused => paused;
+}

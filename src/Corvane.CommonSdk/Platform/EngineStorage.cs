@@ -1,0 +1,9 @@
+namespace Corvane.CommonSdk.Platform;
+
+/// <summary>Measures the file system of the host's data folder.</summary>
+public sealed class EngineStorage(string dataPath, IExecutor executor) : Storage(dataPath, executor)
+{
+    private readonly DriveInfo m_drive = new(Host.Current.Folders.Data);
+
+    protected override DriveInfo MainDrive() => m_drive;
+}

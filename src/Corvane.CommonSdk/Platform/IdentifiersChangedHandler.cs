@@ -1,0 +1,3 @@
+namespace Corvane.CommonSdk.Platform;
+
+public delegate void IdentifiersChangedHandler();

@@ -1,0 +1,3 @@
+namespace Corvane.CommonSdk.Platform;
+
+public sealed record PlatformIdentifiers(DeviceId DeviceId, AdvertisingId AdvertisingId);

@@ -1,0 +1,58 @@
+namespace Corvane.CommonSdk.Platform;
+
+public class Storage(string dataPath, IExecutor executor) : IStorage
+{
+    // Longer than the coarsest time stamps in use, which are whole seconds.
+    private const int ProbeDelayMs = 1500;
+
+    private static readonly Logger s_log = LoggerManager.GetLogger<Storage>();
+
+    private IFuture<bool>? m_accessTimeFuture;
+
+    public long Total => MainDrive()?.TotalSize ?? NoDrive();
+    public long Free => MainDrive()?.TotalFreeSpace ?? NoDrive();
+
+    public IFuture<bool> AccessTimeSupport => m_accessTimeFuture ?? SupportsAccessTime();
+
+    protected virtual DriveInfo? MainDrive()
+    {
+        var drives = DriveInfo.GetDrives();
+        return drives
+                .Where(drive => dataPath.StartsWith(drive.Name, StringComparison.Ordinal))
+                .MaxBy(drive => drive.Name.Length)
+            ?? drives.FirstOrDefault();
+    }
+
+    private static long NoDrive()
+    {
+        s_log.Error("Error fetching filesystem size");
+        return 0;
+    }
+
+    private IFuture<bool> SupportsAccessTime()
+    {
+        try
+        {
+            Disk.CreateFolder(dataPath);
+        }
+        catch (Exception exception)
+        {
+            s_log.Error(exception, $"Error creating directory {dataPath}: {exception.Message}");
+            return executor.CompletedFuture(false);
+        }
+
+        var probe = Path.Combine(dataPath, Path.GetRandomFileName());
+        Disk.WriteText(probe, "delete me");
+        var before = File.GetLastAccessTimeUtc(probe);
+        return m_accessTimeFuture = executor.Execute(
+            ProbeDelayMs,
+            () =>
+            {
+                Disk.ReadBytes(probe);
+                var after = File.GetLastAccessTimeUtc(probe);
+                Disk.Delete(probe);
+                return after != before;
+            }
+        );
+    }
+}

@@ -1,0 +1,14 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Converters;
+
+namespace Corvane.CommonSdk.Settings;
+
+[JsonConverter(typeof(StringEnumConverter))]
+public enum AnalyticsMarket
+{
+    Apple,
+    Google,
+    Facebook,
+    Samsung,
+    Amazon,
+}

@@ -1,0 +1,9 @@
+namespace Corvane.CommonSdk.Settings;
+
+public enum RuntimeEnvironment
+{
+    Development,
+    Qa1,
+    Staging,
+    Production,
+}

@@ -1,0 +1,17 @@
+using Newtonsoft.Json;
+
+namespace Corvane.CommonSdk.Settings;
+
+/// <summary>The base of the settings of the other SDKs.</summary>
+public class ServiceSettings : IServiceSettings
+{
+    /// <summary>Set by the service's injector when it starts.</summary>
+    [JsonIgnore]
+    public CommonSettings? CommonSettings { get; set; }
+
+    [JsonIgnore]
+    [Obsolete("Use CommonSettings instead")]
+    public CommonSettings? CommonConfig => CommonSettings;
+
+    public override string ToString() => this.ToFullJsonString();
+}

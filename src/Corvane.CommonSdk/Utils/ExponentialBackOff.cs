@@ -1,0 +1,33 @@
+namespace Corvane.CommonSdk.Utils;
+
+/// <summary>Delays drawn around a growing interval, so that clients that failed together do not retry together.</summary>
+public sealed class ExponentialBackOff(
+    long initialBackOff = ExponentialBackOff.DefaultInitialBackOff,
+    long maxBackOff = ExponentialBackOff.DefaultMaxBackOff,
+    float randomizationFactor = ExponentialBackOff.DefaultRandomizationFactor,
+    float multiplier = ExponentialBackOff.DefaultMultiplier
+) : IBackOff
+{
+    public const long DefaultInitialBackOff = 10000;
+    public const long DefaultMaxBackOff = 300000;
+    public const float DefaultRandomizationFactor = 0.5f;
+    public const float DefaultMultiplier = 2;
+
+    private long? m_currentBackOff;
+
+    public void Reset() => m_currentBackOff = null;
+
+    public int NextBackOff()
+    {
+        var interval = m_currentBackOff ?? initialBackOff;
+        var delay = GetRandomBackOff(interval);
+        m_currentBackOff = Math.Min((int)(interval * multiplier), maxBackOff);
+        return delay;
+    }
+
+    private int GetRandomBackOff(float interval)
+    {
+        var spread = randomizationFactor * interval;
+        return Random.Shared.Next((int)(interval - spread), (int)Math.Min(interval + spread, maxBackOff));
+    }
+}

@@ -1,0 +1,5 @@
+namespace Corvane.CommonSdk.Utils;
+
+/// <summary>Whole milliseconds.</summary>
+public sealed class TimeSpanConverter()
+    : ScalarConverter<TimeSpan, long>(span => span.WholeMillis(), millis => TimeSpan.FromMilliseconds(millis));

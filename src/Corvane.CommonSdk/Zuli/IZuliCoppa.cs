@@ -1,0 +1,6 @@
+namespace Corvane.CommonSdk.Zuli;
+
+public interface IZuliCoppa
+{
+    string? CoppaId { get; }
+}
