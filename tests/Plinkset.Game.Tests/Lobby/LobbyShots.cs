@@ -72,4 +72,14 @@ public static class LobbyShots
         game.PressBack();
         game.Wait(1);
     }
+
+    [Shot("lobby-profile-tip")]
+    public static void ProfileTip(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(16);
+        game.TapNamed("LaterRooms");
+        game.Wait(2);
+        game.TapNamed("Profile");
+        game.Wait(0.5f);
+    }
 }

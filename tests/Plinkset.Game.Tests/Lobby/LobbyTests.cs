@@ -129,4 +129,26 @@ public sealed class LobbyTests : IDisposable
 
         m_game.WaitForText(shown, timeout: 3);
     }
+
+    [Fact]
+    public void The_first_round_played_by_taps_frees_the_lobby_and_its_winnings_outlast_a_restart()
+    {
+        m_game.EnterRoom();
+        m_game.StartRoundByTaps(4, false);
+        m_game.FinishRound(m_game.WaitForRound());
+        m_game.WaitForSummary();
+        m_game.Wait(10);
+        m_game.OpenLobby();
+        m_game.DismissPopups();
+        Assert.False(m_game.Root.m_tutorialController.IsLobbyLocked());
+        var before = Player();
+
+        m_game.Restart();
+
+        Assert.Equal(before, Player());
+        Assert.Null(m_game.Find<TutorialPointerView>());
+
+        (string, int, int) Player() =>
+            (m_game.Root.GetUserID(), m_game.Root.userController.Tokens, m_game.Root.userController.Xp);
+    }
 }

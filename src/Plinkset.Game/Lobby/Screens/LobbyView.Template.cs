@@ -2,9 +2,10 @@ namespace Plinkset.Game.Lobby.Screens;
 
 public sealed partial class LobbyView
 {
+    public const float HudWidth = 104;
+
     private const float TopBarHeight = 68;
     private const float DockHeight = 92;
-    private const float HudWidth = 104;
 
     // Places that the features of the lobby fill.
     private Node m_topHudViewParent = null!;
@@ -20,9 +21,7 @@ public sealed partial class LobbyView
         var container = view.m_viewContainer = new CasualViewItem { ShowAnimationDuration = 0 };
         return Ui.Page(
                 Kit.Sparkles(),
-                Ui.Page()
-                    .Fill(new Insets(HudWidth, TopBarHeight, 0, DockHeight))
-                    .Into(out view.m_StageControllerParent),
+                Ui.Page().Fill(new Insets(0, TopBarHeight, 0, DockHeight)).Into(out view.m_StageControllerParent),
                 Ui.Page(
                         Sliding(container, new Vector2(-160, 0), SideHud(view)),
                         Sliding(container, new Vector2(0, -140), BottomRow(view)),

@@ -68,8 +68,10 @@ public sealed class RoomModifierTests
             )
         );
         game.ExpectError("Could not find RDUserSegment: misspelt");
-        game.EditRecords<RDModeModifier>(records => records[^1].userSegments = ["misspelt"]);
-        game.Reload();
+        game.EditRecords<RDModeModifier>(records =>
+            records.Single(record => record.maxBetIncrementsOverride == 99).userSegments = ["misspelt"]
+        );
+        game.Restart();
         game.Room().RefreshActiveModifiers();
         Assert.Equal(10, game.Room().betPerCardIncrements);
 

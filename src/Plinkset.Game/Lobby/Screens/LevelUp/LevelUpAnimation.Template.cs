@@ -19,8 +19,9 @@ public sealed partial class LevelUpAnimation
             .Holding(Kit.Heading(size: 96).Wide(130).Moved(0, -12).Into(out view.levelText));
         var unlock = LevelUpUnlockView.Build();
         var hint = Kit.Heading("PX#Tap to continue", 28);
-        view.m_content = Ui.Column(Space.Large, title, Ui.Row(Space.Huge, star, unlock), hint).ScaledToFit();
-        var page = Ui.Page(Kit.Dim(), view.m_content, Kit.Confetti()).With(new PXUIButton(view.ClickOn));
+        view.m_content = Ui.Column(Space.Huge, title, Ui.Row(Space.Huge, star, unlock), hint).ScaledToFit();
+        var page = Ui.Page(Kit.Dim().Colored(Palette.Dim.WithAlpha(0.9f)), view.m_content, Kit.Confetti())
+            .With(new PXUIButton(view.ClickOn));
         view.levelUpAnimator = new ClipMachine(
             new Clip(EnterState, 1.2f)
                 .Fade(page, (0, 0), (0.25f, 1))

@@ -11,6 +11,7 @@ public sealed partial class LobbyMenuButtonView : Behaviour
     private PXText m_title = null!;
     private PXDynamicImage m_lockIcon = null!;
     private PXText m_lockedLabel = null!;
+    private HudTimer m_HudTimer = null!;
     private Node m_lock = null!;
     private Node m_sparkle = null!;
     private LobbyMenuView m_parentView = null!;
@@ -21,6 +22,8 @@ public sealed partial class LobbyMenuButtonView : Behaviour
         (m_parentView, m_lobbyData) = (parentView, lobby);
         m_menuButtonImage.SetBaseSprite(lobby.m_menuImage);
         m_title.SetText(TitleOf(lobby.m_key));
+        m_HudTimer.Node.Active = !lobby.m_alwaysOn;
+        m_HudTimer.Initialize(lobby.m_lobbySchedule?.End() ?? 0, showsTimer: !lobby.m_alwaysOn);
         if (lobby.IsLocked())
             SetLocked(lobby.GetStageWithLowestUnlockRequirement());
     }
@@ -38,6 +41,15 @@ public sealed partial class LobbyMenuButtonView : Behaviour
         m_menuButtonImage.image!.Color = Palette.Lilac;
     }
 
+    protected override void OnUpdate()
+    {
+        if (!m_HudTimer.Node.Active || !m_HudTimer.IsTimerDone())
+            return;
+
+        m_HudTimer.Node.Active = false;
+        Close();
+    }
+
     [Template(MENU_BUTTON_PREFAB)]
     private static Node Build(LobbyMenuButtonView view) =>
         Kit.Pressable(
@@ -46,6 +58,7 @@ public sealed partial class LobbyMenuButtonView : Behaviour
                         Side,
                         Side,
                         Kit.Sparkles().Into(out view.m_sparkle),
+                        HudTimer.Build().On(Anchor.Top).Hidden().Into(out view.m_HudTimer),
                         Kit.Ribbon("", ButtonColor.Purple).On(Anchor.Bottom, 0, 20).Into(out view.m_title),
                         Ui.Column(
                                 Space.Tiny,

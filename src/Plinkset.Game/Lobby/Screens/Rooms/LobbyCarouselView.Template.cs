@@ -9,7 +9,7 @@ public sealed partial class LobbyCarouselView
     {
         (view.StartPosition, view.HidePosition) = (Offscreen.Right, Offscreen.Right);
         view.ShowAnimationDuration = view.HideAnimationDuration = LobbyView.SlideSeconds;
-        var strip = Ui.Row(Space.Large, []).Padded(Space.Large, 0);
+        var strip = Ui.Row(Space.Large, []).Padded(new Insets(LobbyView.HudWidth + Space.Large, 0, Space.Large, 0));
         return Ui.Page(ScrollView.Around(strip, ScrollAxis.Horizontal).Into(out view.m_ScrollPanel))
             .With(new Group(), out view.m_canvasGroup);
     }

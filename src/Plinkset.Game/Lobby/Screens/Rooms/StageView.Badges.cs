@@ -26,6 +26,8 @@ public sealed partial class StageView
     private void SetUpBadges()
     {
         m_eventEndTime = m_stage.StageEventEndTime();
+        m_Timer.Initialize(m_eventEndTime, showsTimer: m_eventEndTime != 0);
+        jackpotV3View.Initialize(m_stage);
         m_earlyAccessBadge.Active = IsEarlyAccess;
         m_badgeImage.Node.Active = !IsEarlyAccess && !string.IsNullOrEmpty(m_stage.badgePath);
         if (m_badgeImage.Node.Active)

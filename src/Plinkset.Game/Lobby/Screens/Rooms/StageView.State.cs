@@ -13,6 +13,7 @@ public sealed partial class StageView
     public void UpdateStageState()
     {
         SetState(DecideState());
+        m_Timer.Node.Active = m_eventEndTime != 0 && !IsTimerDone();
         m_stageBoosterIcon.Node.Active = Game.IsOnlineAndTimeValid();
         if (currentState == StageState.Downloading)
             stageDownloadProgress.Fraction = Bundle.downloadProgress;

@@ -14,6 +14,8 @@ public sealed partial class StageView
     private PXText m_stageNameDynamic = null!;
     private PXDynamicImage m_badgeImage = null!;
     private ImageCycler m_stageBoosterIcon = null!;
+    private JackpotV3StageViewController jackpotV3View = null!;
+    private HudTimer m_Timer = null!;
     private Node m_earlyAccessBadge = null!;
     private Node m_openElements = null!;
     private Node m_playButton = null!;
@@ -56,8 +58,10 @@ public sealed partial class StageView
                     .At(Anchor.Top, 0, -20)
                     .Into(out view.m_stageNameDynamic),
                 Kit.Icon(size: 52).At(Anchor.BottomLeft, 12, FootHeight + 6).Into(out view.m_badgeImage),
-                ImageCycler.Build(52).At(Anchor.TopRight, -10, -66).Into(out view.m_stageBoosterIcon),
+                ImageCycler.Build(52).At(Anchor.BottomRight, -12, FootHeight + 6).Into(out view.m_stageBoosterIcon),
                 Kit.Chip("PX#Early Access").On(Anchor.Top).Into(out view.m_earlyAccessBadge),
+                JackpotV3StageViewController.Build(Width - 28).At(Anchor.Top, 0, -62).Into(out view.jackpotV3View),
+                HudTimer.Build().On(Anchor.Bottom, 0, -2).Into(out view.m_Timer),
                 OpenElements(view).Into(out view.m_openElements),
                 LockElements(view).Into(out view.m_LockVisibility)
             );
@@ -81,8 +85,9 @@ public sealed partial class StageView
                         .Into(out view.m_playButton),
                     Kit.ProgressBar(170, ButtonColor.Blue, "icon/inbox-tray", 30).Into(out view.stageDownloadProgress)
                 )
-                .High(FootHeight - Space.Small)
-                .At(Anchor.Bottom, 0, Space.Small)
+                .Aligned(Anchor.Bottom)
+                .High(FootHeight - Space.Medium)
+                .At(Anchor.Bottom, 0, Space.Medium + 2)
         );
 
     private static Node LockElements(StageView view) =>
