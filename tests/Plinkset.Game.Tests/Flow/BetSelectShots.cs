@@ -1,4 +1,5 @@
 using Plinkset.Game.Flow.Screens.BetSelect;
+using Plinkset.Game.Flow.Screens.BetSelect.SidePanels;
 using Plinkset.Game.Flow.Screens.CardSelect;
 using Plinkset.Testing.Rounds;
 
@@ -40,6 +41,16 @@ public static class BetSelectShots
         game.OpenBetSelect();
         for (; taps > 0; taps--)
             game.Tap(game.WaitFor<BetSelectReworkTutorial>());
+        game.Wait(1);
+    }
+
+    // No shipped room runs an event of its own.
+    [Shot("bet-select-event-panel")]
+    public static void EventPanel(GameDriver game)
+    {
+        Room(game, "stage1", 12, 0);
+        var panel = BetSelectSidePanelChildEvent.Build(game.Root.m_goalEvents.GetAllGameEvents()[0]);
+        game.WaitFor<BetSelectSidePanelController>().Node.AddChild(panel).SendToBack();
         game.Wait(1);
     }
 

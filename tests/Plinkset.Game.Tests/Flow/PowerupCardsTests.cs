@@ -1,5 +1,6 @@
 using Plinkset.Game.Flow.Screens.Powerups;
 using Plinkset.Game.Tests.Events;
+using Plinkset.StandIns.Ads;
 using Plinkset.Testing.Rounds;
 using CostType = Plinkset.Game.RefData.Records.Rounds.PowerupCardSlotMachineCostType;
 
@@ -72,6 +73,31 @@ public sealed class PowerupCardsTests
         game.WaitUntil(() => game.Find<PowerCardsView>()?.IsSetup() == true || game.SceneName == FlowScenes.Bingo);
         Assert.True(game.Root.m_CurrentGameConfig!.m_skippedPowerupsScreen);
         Assert.Equal(["coin_tile", "coin_tile"], PlayedPowerups(game));
+    }
+
+    [Fact]
+    public void A_watched_video_draws_for_free_until_a_draw_has_been_paid_for()
+    {
+        using var game = GameDriver.Boot();
+        game.OpenLobbyAtLevel(12);
+        game.EnterRoom();
+        game.DismissBetGreetings();
+        game.Tap(game.CardButton(2));
+        game.WaitForPowerupCards();
+        var coins = game.Holds("cash");
+
+        game.Tap("FREE");
+        game.Tap("Skip");
+        game.Tap("FREE");
+        game.Wait(AdCard.Seconds + 3);
+        Assert.True(game.Shows("Draw: 2/2"));
+        Assert.Equal(coins, game.Holds("cash"));
+
+        game.TapNamed("DrawStandard");
+        game.Wait(2);
+        game.Tap("FREE");
+        game.Wait(AdCard.Seconds + 3);
+        Assert.True(game.Shows("Draw: 3/3"));
     }
 
     private static IEnumerable<string> PlayedPowerups(GameDriver game) =>

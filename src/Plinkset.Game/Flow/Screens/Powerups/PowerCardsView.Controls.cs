@@ -27,6 +27,7 @@ public sealed partial class PowerCardsView
             m_drawButtons[type] = button.Get<PXUIButton>()!;
             m_drawRow.AddChild(DrawOffer(title, button));
         }
+        m_drawRow.AddChild(AdOffer());
         m_hintText.Active = m_draws.Offers(CostType.Premium);
         RefreshControls(isLocked: false);
     }
@@ -39,6 +40,7 @@ public sealed partial class PowerCardsView
             button.SetText($"{m_draws.PriceOf(type):N0}");
             button.Interactable = !isLocked && !m_draws.IsMaxed;
         }
+        UpdateAdRewardButton(canDraw: !isLocked && !m_draws.IsMaxed);
         m_arrowLeftButton.Node.Active =
             m_arrowRightButton.Node.Active =
             m_cardDrawDisplay.Node.Active =
