@@ -1,5 +1,3 @@
-using Corvane.AnalyticsSdk.Records;
-
 namespace Corvane.AnalyticsSdk;
 
 /// <summary>How the SDK reads the game's state. Each is called at the moment a record is built.</summary>

@@ -1,5 +1,4 @@
 using System.Collections.Frozen;
-using Corvane.AnalyticsSdk.Records;
 
 namespace Corvane.AnalyticsSdk;
 

@@ -1,8 +1,36 @@
-using Corvane.AnalyticsSdk.Builders;
-
 namespace Corvane.AnalyticsSdk;
 
 public interface IAnalyticsService : IRecordFactory
 {
+    /// <summary>Goes into the header of every later record, also after a restart. The empty GUID clears it.</summary>
+    Guid OptimizationEvaluationUuid { set; }
+
+    /// <summary>Goes into the header of every later record, also after a restart.</summary>
+    string? ConfigFingerprint { set; }
+
+    UUID SessionUuid { get; }
+
+    /// <summary>Calls the handler at once, and then whenever one of the given values (null for all) changes.</summary>
+    void AddStatusHandler(AnalyticsStatusNotification handler, AnalyticsStatusType[]? notifications = null);
+
+    void RemoveStatusHandler(AnalyticsStatusNotification handler, AnalyticsStatusType[]? notifications = null);
+
+    void AddEventObserver(AnalyticsEventObserverHandler e);
+
+    void RemoveEventObserver(AnalyticsEventObserverHandler e);
+
+    void AddIdentifierProvider(DictionaryAccumulatorProvider<IdType, string?> provider);
+
+    void AddIdentifierProvider(DictionaryAccumulatorFutureProvider<IdType, string?> provider);
+
+    void AddIdentifierProvider(Func<KeyValuePair<IdType, string?>?> provider);
+
+    void RemoveIdentifierProvider(DictionaryAccumulatorProvider<IdType, string?> provider);
+
+    UUID UUIDFromGuid(Guid guid);
+
+    /// <summary>The game has loaded, and its callbacks may be asked from now on.</summary>
     void AppInitialized();
+
+    GeoDistanceEmbeddedPoint EmbedGeoDistancePoint(Coordinate coordinate);
 }

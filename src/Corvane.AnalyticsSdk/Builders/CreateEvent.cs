@@ -1,5 +1,3 @@
-using Corvane.AnalyticsSdk.Records;
-
 namespace Corvane.AnalyticsSdk.Builders;
 
 /// <param name="itemActionUUID">The item action that holds the balances which the record starts from.</param>

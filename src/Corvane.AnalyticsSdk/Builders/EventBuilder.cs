@@ -1,5 +1,3 @@
-using Corvane.AnalyticsSdk.Records;
-
 namespace Corvane.AnalyticsSdk.Builders;
 
 public abstract class EventBuilder<TSelf, TRecord> : Builder<TRecord>

@@ -1,5 +1,4 @@
 using Avro.Specific;
-using Corvane.AnalyticsSdk.Records;
 
 namespace Corvane.AnalyticsSdk.Builders;
 

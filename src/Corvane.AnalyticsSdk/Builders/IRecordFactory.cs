@@ -1,5 +1,3 @@
-using Corvane.AnalyticsSdk.Records;
-
 namespace Corvane.AnalyticsSdk.Builders;
 
 public partial interface IRecordFactory

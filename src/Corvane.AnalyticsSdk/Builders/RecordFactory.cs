@@ -1,5 +1,3 @@
-using Corvane.AnalyticsSdk.Records;
-
 namespace Corvane.AnalyticsSdk.Builders;
 
 /// <summary>Its other factories and its one-call methods are generated from the schemas.</summary>

@@ -10,13 +10,6 @@ public sealed partial class CVAnalytics(CasualGame game) : TovanController
     private readonly List<Action<IAnalyticsService>> m_preInitLogs = [];
     private IAnalyticsService? m_service;
 
-    internal void Attach(IAnalyticsService service)
-    {
-        m_service = service;
-        m_preInitLogs.ForEach(SendOrDrop);
-        m_preInitLogs.Clear();
-    }
-
     public void LogGameLoadComplete() => SendOrDrop(service => service.AppInitialized());
 
     public void LogABTestGroup(List<ABTestGroup> testGroups) =>

@@ -2,13 +2,39 @@ namespace Plinkset.Game.Core;
 
 public partial class CasualGame
 {
+    public CVZuli m_cvZuli { get; private set; } = null!;
+    public CVCommon m_cvCommon { get; private set; } = null!;
     public CVAnalytics m_cvAnalytics { get; private set; } = null!;
     public CVGameResources m_cvGameResources { get; private set; } = null!;
     public CrashReporterController m_crashReporting { get; private set; } = null!;
     public MarketingAnalyticsController m_marketingAnalytics { get; private set; } = null!;
 
+    public string GetZuli() => m_cvZuli.GetZuli();
+
+    protected abstract CVCommon CreateCVCommon();
+
+    protected abstract CasualGameState CreateGameState();
+
+    /// <summary>The game is playable without its SDKs, so their failure does not stop the sign-in.</summary>
+    private void StartSdks() =>
+        Log.Guard(() =>
+        {
+            m_cvCommon.Init(m_facebook.GetFacebookId());
+            m_cvZuli.Init();
+            m_cvAnalytics.Init(CreateGameState());
+        });
+
+    private void InitializeCrashReporting(Action<bool> onComplete)
+    {
+        m_crashReporting.SetUserID(GetUserID());
+        m_crashReporting.SetZuli(GetZuli());
+        onComplete(true);
+    }
+
     partial void AddAnalyticsRows(CreationTable table)
     {
+        table.Register(6, () => m_cvZuli = new CVZuli());
+        table.Register(8, () => m_cvCommon = CreateCVCommon());
         table.Register(9, () => m_cvAnalytics = new CVAnalytics(this));
         table.Build(10, () => m_cvGameResources = new CVGameResources(CasualData));
         table.Register(109, () => m_crashReporting = new CrashReporterController(Services.CrashReporter));

@@ -4,6 +4,7 @@ public partial class CasualGame
 {
     protected virtual void SetupNetworkLoadingEvents()
     {
+        RegisterLoadingEvent(InitializeCrashReporting);
         RegisterLoadingEvent(QueryQuindo);
         RegisterLoadingEvent(QueryReferenceData);
         RegisterLoadingEvent(QueryUserAnalytics);

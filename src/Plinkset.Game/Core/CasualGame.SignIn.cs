@@ -67,8 +67,9 @@ public partial class CasualGame
 
     private void StartServices()
     {
+        StartSdks();
         m_facebook.LogAppActivated();
-        m_adjust.Initialize(GetUserID, m_tovanDevice, "", "");
+        m_adjust.Initialize(GetUserID, m_tovanDevice, m_cvCommon.GetApplicationCD().ToString(), GetZuli());
     }
 
     private void SetClockFromLogin(float querySentTime)

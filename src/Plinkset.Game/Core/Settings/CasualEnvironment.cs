@@ -11,6 +11,7 @@ public class CasualEnvironment : TovanEnvironment
     public string assetBucketKey { get; set; } = "bingo/asset_bundles/";
     public string clientMetricsServiceUrl { get; set; } = "";
     public string clientMetricsAPIKey { get; set; } = "";
+    public string analyticsCollectorURL { get; set; } = "";
     public string networkStatusURL { get; set; } = "";
     public string quindoURL { get; set; } = "";
     public string quindoRunningTestsURL { get; set; } = "";

@@ -1,0 +1,135 @@
+namespace Corvane.AnalyticsSdk;
+
+/// <summary>Owns the parts of the pipeline, and builds each when it is first needed.</summary>
+public sealed class AnalyticsInjector : ConfigurableServiceInjector<IAnalyticsService, AnalyticsSettings>
+{
+    private const int EmbeddingDimension = 10;
+    private const int EmbeddingSetSize = 2;
+
+    private readonly AnalyticsCallbacks m_callbacks;
+    private readonly AnalyticsSerializer m_serializer = new();
+    private readonly AnalyticsStatus m_status = new();
+    private readonly AnalyticsEventObserver m_observer = new();
+
+    public AnalyticsInjector(AnalyticsSettings settings, AnalyticsCallbacks callbacks)
+        : base(settings)
+    {
+        m_callbacks = callbacks;
+        AnalyticsStorePersister = Defer(CreateAnalyticsStorePersister);
+        AnalyticsStore = Defer(CreateAnalyticsStore);
+        AnalyticsSender = Defer(CreateAnalyticsSender);
+        Identifiers = Defer(CreateAnalyticsIdentifiers);
+        Avro = Defer(CreateAvroAnalytics);
+        Service = Defer<IAnalyticsService>(() =>
+            new AnalyticsService(
+                Avro.Value,
+                Identifiers.Value,
+                m_status,
+                m_observer,
+                CreateAnalyticsGeoDistanceEmbedder()
+            )
+        );
+    }
+
+    public Lazy<IAnalyticsStorePersister> AnalyticsStorePersister { get; }
+    public Lazy<IAnalyticsStore> AnalyticsStore { get; }
+    public Lazy<AnalyticsSender> AnalyticsSender { get; }
+    public Lazy<AnalyticsIdentifiers> Identifiers { get; }
+    public Lazy<AvroAnalytics> Avro { get; }
+
+    public string StorePath => Path.Combine(CommonSettings.Value.ApplicationDataPath, CorvaneBuildInfo.Name);
+
+    public static IServiceInjector<IAnalyticsService> Create(
+        AnalyticsSettings settings,
+        AnalyticsCallbacks callbacks,
+        Scope? scope = null
+    ) =>
+        InjectorScope.GetInjector<IServiceInjector<IAnalyticsService>>(
+            scope,
+            () => new AnalyticsInjector(settings, callbacks)
+        );
+
+    /// <summary>Fails when the scope has none.</summary>
+    public static IServiceInjector<IAnalyticsService> Create(Scope? scope = null) =>
+        InjectorScope.GetInjector<IServiceInjector<IAnalyticsService>>(scope);
+
+    public override void Dispose()
+    {
+        if (AnalyticsSender.IsValueCreated)
+            AnalyticsSender.Value.Dispose();
+    }
+
+    protected override void PostInit()
+    {
+        var (app, avro) = (CommonAppBehavior.Value, Avro.Value);
+        app.OnPause += avro.AppBackground;
+        app.OnResume += avro.AppForeground;
+        if (app.IsPaused)
+            avro.AppBackground();
+        else
+            avro.AppForeground();
+    }
+
+    private static Dictionary<IdType, string?>? OneIdentifier(IdType type, string? id) =>
+        string.IsNullOrEmpty(id) ? null : new() { [type] = id };
+
+    private IAnalyticsStorePersister CreateAnalyticsStorePersister() =>
+        new FileSystemPersister(StorePath, ServiceSettings.Value.MaxStorageBytes, m_status);
+
+    private IAnalyticsStore CreateAnalyticsStore() =>
+        new MemoryAnalyticsStore(
+            ServiceSettings.Value.MaxMemoryBytes,
+            AnalyticsStorePersister.Value,
+            m_status,
+            new VersionInfo(CorvaneBuildInfo.Version, "Engine"),
+            m_serializer
+        );
+
+    private AnalyticsSender CreateAnalyticsSender() =>
+        new(
+            AnalyticsStore.Value,
+            Executor.Value,
+            m_status,
+            HttpService.Value,
+            Identifiers.Value,
+            ServiceSettings.Value
+        );
+
+    private AvroAnalytics CreateAvroAnalytics() =>
+        new(
+            ServiceSettings.Value,
+            m_callbacks,
+            AnalyticsSender.Value,
+            Identifiers.Value,
+            new NullCoppa(),
+            m_status,
+            m_observer,
+            LibraryBuildInfo.Value,
+            TimeFunctions.Value,
+            m_serializer,
+            Executor.Value
+        );
+
+    private AnalyticsIdentifiers CreateAnalyticsIdentifiers()
+    {
+        var ids = new AnalyticsIdentifiers(
+            m_callbacks,
+            PlatformIdentifiersFactory.Value,
+            ServiceSettings.Value,
+            StorageDictionaryFactory.Value,
+            Executor.Value
+        );
+        ids.AddIdentifierProvider(() => OneIdentifier(IdType.Zuli, ZuliService.Service.GetZuli()));
+        ids.AddIdentifierProvider(() => OneIdentifier(IdType.FacebookId, CommonSettings.Value.FacebookId));
+        return ids;
+    }
+
+    private AnalyticsGeoDistanceEmbedder CreateAnalyticsGeoDistanceEmbedder()
+    {
+        var persister = AnalyticsStorePersister.Value;
+        var seed = persister.GeoDistanceEmbedderSeed;
+        if (string.IsNullOrWhiteSpace(seed))
+            persister.GeoDistanceEmbedderSeed = seed = Guid.NewGuid().ToString();
+        return new(seed, EmbeddingDimension, EmbeddingSetSize);
+    }
+}

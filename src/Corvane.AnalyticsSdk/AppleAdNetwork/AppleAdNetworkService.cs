@@ -1,0 +1,17 @@
+namespace Corvane.AnalyticsSdk.AppleAdNetwork;
+
+/// <summary>The entry of the ad-network attribution SDK.</summary>
+public static class AppleAdNetworkService
+{
+    /// <summary>Fails before <see cref="Init"/>.</summary>
+    public static IAppleAdNetworkService Service => ScopedService.GetService<IAppleAdNetworkService>();
+
+    /// <summary>Only the first call in a scope counts.</summary>
+    public static void Init(AppleAdNetworkSettings settings) =>
+        ScopedService.InitService<IAppleAdNetworkService>(scope =>
+        {
+            var injector = AppleAdNetworkInjector.Create(settings, scope);
+            if (!settings.DisableAutoAttribution)
+                injector.Service.Value.RegisterAppForAdNetworkAttribution();
+        });
+}

@@ -1,0 +1,142 @@
+using Avro.Specific;
+
+namespace Corvane.AnalyticsSdk;
+
+/// <summary>The engine: every record passes through it, to be stamped, encoded and queued.</summary>
+public sealed partial class AvroAnalytics : IRecordContext
+{
+    private static readonly Logger s_logger = LoggerManager.GetLogger<AvroAnalytics>();
+
+    private readonly AnalyticsSettings m_settings;
+    private readonly AnalyticsSender m_sender;
+    private readonly AnalyticsIdentifiers m_ids;
+    private readonly AnalyticsStatus m_status;
+    private readonly AnalyticsEventObserver m_observer;
+    private readonly ITimeFunctions m_time;
+    private readonly AnalyticsSerializer m_serializer;
+    private readonly ReentranceProtect m_errorProtection = new();
+    private UUID? m_lastItemActionUuid;
+    private UUID? m_lastItemActionBeforeRoundStartUuid;
+
+    public AvroAnalytics(
+        AnalyticsSettings settings,
+        AnalyticsCallbacks callbacks,
+        AnalyticsSender sender,
+        AnalyticsIdentifiers ids,
+        IAnalyticsCoppa coppa,
+        AnalyticsStatus analyticsStatus,
+        AnalyticsEventObserver observer,
+        LibraryBuildInfo libraryBuildInfo,
+        ITimeFunctions timeFunctions,
+        AnalyticsSerializer serializer,
+        IExecutor executor
+    )
+    {
+        m_settings = settings;
+        Callbacks = callbacks;
+        m_sender = sender;
+        m_ids = ids;
+        m_status = analyticsStatus;
+        m_observer = observer;
+        m_time = timeFunctions;
+        m_serializer = serializer;
+
+        m_tzOffsetMinutes = (int)Common.TimezoneOffset.TotalMinutes;
+        m_libraryVersions = new(settings.LibraryVersions ?? []);
+        foreach (var library in libraryBuildInfo.Get)
+            m_libraryVersions[library.Name!.Replace('.', '_')] = library.Version ?? "";
+
+        ids.RefreshIdentifiers();
+        observer.Observers += OnRecordSent;
+        coppa.InitCoppa(this);
+
+        m_startSessionMs = Now;
+        StartSession(AnalyticsStatusSession.Initial);
+        if (settings.LegacyAppInit)
+            executor.Execute(1, Initialize);
+        else
+            SendAppInit(AppInitTimeline.LoadStart);
+    }
+
+    public AnalyticsCallbacks Callbacks { get; }
+
+    Identifier? IRecordContext.UserId => m_ids.UserId;
+    Identifier? IRecordContext.AdvertisingId => m_ids.AdvertisingId;
+
+    private CommonSettings Common => m_settings.CommonSettings!;
+    private long Now => m_time.CurrentTimeMillis;
+
+    List<Identifier>? IRecordContext.Identifiers() => m_ids.Identifiers();
+
+    public void FillHeader(IAnalyticsEvent record, UUID eventUUID, UUID sessionUUID)
+    {
+        record.eventUUID = eventUUID;
+        record.game = m_settings.Game!;
+        record.deviceId = m_ids.DeviceId;
+        record.userId = m_ids.UserId;
+        record.appVersion = Common.ApplicationVersion;
+        record.optimizationEvaluationUUID = m_ids.OptimizationEvaluationUuid;
+        record.configFingerprint = m_ids.ConfigFingerprint;
+        record.clientEpochMs = Now;
+        record.sessionUUID = sessionUUID;
+        record.appBuild = m_settings.AppBuild;
+    }
+
+    public UUID SendEvent<T>(CreateEvent<T> create)
+        where T : ISpecificRecord
+    {
+        var eventUUID = UUID.Create();
+        try
+        {
+            var itemAction =
+                typeof(T) == typeof(RoundEnd) ? m_lastItemActionBeforeRoundStartUuid : m_lastItemActionUuid;
+            Queue(eventUUID, create(eventUUID, SessionUuid, itemAction));
+        }
+        catch (Exception error)
+        {
+            s_logger.Error(error, $"An error occurred serializing a {typeof(T).Name} event");
+        }
+        return eventUUID;
+    }
+
+    /// <summary>Closes the current batch without waiting for its timers.</summary>
+    public void Flush() => m_sender.PrepareMessageBox();
+
+    private void Queue(UUID eventUUID, ISpecificRecord record)
+    {
+        if (s_logger.IsDebugEnabled())
+            s_logger.Debug($"{record.Schema.Name}\n{m_serializer.SerializeToJson(record)}");
+
+        var type = record.GetType();
+        var bytes = m_serializer.Serialize(record);
+        var warning = m_sender.SendEvent(
+            eventUUID,
+            bytes,
+            type,
+            AvroSchemaIdMap.Get(type),
+            record.Schema.GetProperty("subject").Trim('"')
+        );
+        m_observer.Invoke(record, bytes);
+        if (warning is not null)
+            m_errorProtection.Execute(() => AnalyticsClientError(warning, stackTrace: null));
+    }
+
+    private void OnRecordSent(ISpecificRecord record, byte[] bytes)
+    {
+        switch (record)
+        {
+            case ItemAction action:
+                m_lastItemActionUuid = action.eventUUID;
+                m_lastItemActionBeforeRoundStartUuid ??= action.eventUUID;
+                break;
+            case RoundStart:
+                m_lastItemActionBeforeRoundStartUuid = m_lastItemActionUuid;
+                break;
+            case AppInit when !m_settings.LegacyAppInit:
+            case AppForegroundedAndInit when m_settings.LegacyAppInit:
+            case Transaction or AppBackgrounded:
+                Flush();
+                break;
+        }
+    }
+}

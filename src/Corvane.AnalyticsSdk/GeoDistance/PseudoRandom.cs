@@ -1,0 +1,15 @@
+namespace Corvane.AnalyticsSdk.GeoDistance;
+
+/// <summary>A linear congruential generator. Its constants are fixed, since a seed must always give the same points.</summary>
+public sealed class PseudoRandom(int seed)
+{
+    private const double MOD = 1L << 32;
+
+    private uint m_state = (uint)seed;
+
+    public uint Next() => m_state = m_state * 0x915F77F5 + 0x3C6EF35F;
+
+    public double UnitUniform() => Next() / MOD;
+
+    public double Uniform(double min, double max) => (max - min) * UnitUniform() + min;
+}

@@ -1,0 +1,8 @@
+namespace Corvane.AnalyticsSdk.Status;
+
+public enum AnalyticsStatusNetwork
+{
+    Unknown,
+    Up,
+    Down,
+}

@@ -1,0 +1,3 @@
+namespace Corvane.AnalyticsSdk.Status;
+
+public delegate void AnalyticsStatusNotification(AnalyticsStatus status);

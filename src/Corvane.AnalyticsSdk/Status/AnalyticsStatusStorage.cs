@@ -1,0 +1,7 @@
+namespace Corvane.AnalyticsSdk.Status;
+
+public enum AnalyticsStatusStorage
+{
+    Full,
+    Available,
+}

@@ -1,0 +1,9 @@
+namespace Corvane.AnalyticsSdk.Status;
+
+public enum AnalyticsStatusType
+{
+    Network,
+    Storage,
+    Memory,
+    Session,
+}

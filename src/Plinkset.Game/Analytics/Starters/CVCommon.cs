@@ -1,0 +1,46 @@
+using Corvane.CommonSdk;
+using Corvane.CommonSdk.Platform;
+using Corvane.CommonSdk.Settings;
+
+namespace Plinkset.Game.Analytics.Starters;
+
+/// <summary>Starts the services that the maker's SDKs share.</summary>
+public sealed class CVCommon(string gsGameID, string gameName, CVApplicationCD applicationCD) : TovanController
+{
+    public int GetApplicationCD() =>
+        TovanSettings.BuildPlatformAmazon ? applicationCD.amazon : applicationCD.googlePlay;
+
+    /// <param name="facebookID">Empty when the player has no social login.</param>
+    public void Init(string facebookID)
+    {
+        var game = CasualGame.Get();
+        DescribeDevice(game.Services.Device);
+        var market = game.GetPlatform() switch
+        {
+            "amazon" => AnalyticsMarket.Amazon,
+            "android" => AnalyticsMarket.Google,
+            "webgl" => AnalyticsMarket.Facebook,
+            _ => AnalyticsMarket.Apple,
+        };
+        EngineCommonService.Init(
+            CommonSettingsBuilder
+                .Create(gsGameID)
+                .AnalyticsGameName(gameName)
+                .AnalyticsMarket(market)
+                .ApplicationVersion(game.GetVersion())
+                .FacebookId(facebookID)
+                .Build
+        );
+    }
+
+    private static void DescribeDevice(IDeviceInformation device)
+    {
+        var bridge = DeviceBridge.Current;
+        bridge.DeviceModel = device.Model;
+        bridge.OsVersion = $"{device.SystemName} {device.SystemVersion}";
+        bridge.Locale = $"{device.Language}-{device.Country}";
+        bridge.TimeZone = device.TimeZone;
+        bridge.AndroidId = device.AndroidId;
+        bridge.AdvertisingId = () => device.AdvertisingId;
+    }
+}

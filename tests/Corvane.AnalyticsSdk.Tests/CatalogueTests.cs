@@ -1,0 +1,143 @@
+using Avro;
+using Avro.Specific;
+using Corvane.AnalyticsSdk.Builders;
+using Corvane.AnalyticsSdk.Store;
+
+namespace Corvane.AnalyticsSdk.Tests;
+
+public sealed class CatalogueTests
+{
+    private static readonly Guid s_guid = new("00112233-4455-6677-8899-aabbccddeeff");
+
+    [Fact]
+    public void Every_schema_file_has_a_class_with_that_schema_and_every_subject_a_number()
+    {
+        var types = typeof(UUID).Assembly.GetTypes();
+        var records = types
+            .Where(type => type.IsClass && type.IsAssignableTo(typeof(ISpecificRecord)))
+            .Select(type => (ISpecificRecord)Activator.CreateInstance(type)!)
+            .ToList();
+
+        Assert.Equal(102, records.Count);
+        Assert.Equal(59, types.Count(type => type.IsEnum && type.Namespace == typeof(UUID).Namespace));
+        Assert.Equal(89, typeof(IRecordFactory).GetMethods().DistinctBy(method => method.Name).Count());
+        Assert.Equal(46, typeof(RecordFactory).GetMethods().Count(method => method.ReturnType == typeof(UUID)));
+        Assert.All(
+            records,
+            record =>
+            {
+                var name = record.GetType().Name;
+                Assert.Equal(AnalyticsReader.SchemaOf(name).ToString(), record.Schema.ToString());
+                var isEvent = record.Schema.GetProperty("subject") == $"\"AnalyticsEvent.{name}-value\"";
+                Assert.Equal(isEvent || record is MessageBox, AvroSchemaIdMap.Map.ContainsKey(record.GetType()));
+            }
+        );
+    }
+
+    [Fact]
+    public void Constructors_take_required_fields_first_while_positions_follow_the_schema()
+    {
+        var hook = new Webhook("GET", "/path", "HTTP/1.1", new Dictionary<string, string>(), [], "query");
+        hook.Put(1, "/other");
+
+        Assert.Equal(["GET", "/other", "query", "HTTP/1.1"], Enumerable.Range(0, 4).Select(hook.Get));
+        Assert.Equal("Bad index 6 in Get()", Assert.Throws<AvroRuntimeException>(() => hook.Get(6)).Message);
+        Assert.Equal("Bad index -1 in Put()", Assert.Throws<AvroRuntimeException>(() => hook.Put(-1, "")).Message);
+        Assert.Equal(DeepLinkInteractionType.Create, new DeepLink().interactionType);
+    }
+
+    [Fact]
+    public void A_created_uuid_is_in_network_order()
+    {
+        Assert.Equal("00112233445566778899AABBCCDDEEFF", UUID.Create(s_guid).ToString());
+        Assert.Equal("33221100554477668899AABBCCDDEEFF", new UUID(s_guid).ToString());
+        Assert.Equal(UUID.Create(s_guid), UUID.Create(s_guid));
+        Assert.Throws<AvroException>(() => UUID.Create(new byte[15]));
+    }
+
+    [Fact]
+    public void Records_and_batches_encode_to_exact_bytes()
+    {
+        var serializer = new AnalyticsSerializer();
+        var id = UUID.Create(s_guid);
+        var record = new GameTutorial(
+            id,
+            new Game("g", Market.Facebook),
+            -2,
+            id,
+            "s",
+            userId: new(IdType.PlayerId, "u"),
+            stepNum: 0
+        );
+        var boxer = new AvroMessageBoxer(serializer, new VersionInfo("1", "E"), maskIpAddress: false);
+        boxer.Add("id", 1091, "S", [0xAB]);
+
+        Assert.Equal(
+            $"{id} 026706 00 02200275 00000000 03 {id} 00 00 0273 0200 00".Replace(" ", ""),
+            Convert.ToHexString(serializer.Serialize(record))
+        );
+        Assert.Equal(
+            "02 8611 02AB 00 020253 00 0202310245 0200".Replace(" ", ""),
+            Convert.ToHexString(boxer.CreateAvroMessageBox().AvroBytes)
+        );
+    }
+
+    [Fact]
+    public void A_builder_sends_once_with_its_own_collections_and_a_one_call_method_with_the_callers()
+    {
+        using var sdk = new Pipeline();
+        List<string> opponents = ["a"];
+        var builder = sdk
+            .Service.PvpJoinGroupEventBuilder("user", "event", "group")
+            .AddOpponentIds("replaced")
+            .OpponentIds(opponents)
+            .OpponentIds(null)
+            .AddOpponentIds("b")
+            .InitialVal(0);
+        opponents.Clear();
+
+        Assert.Equal(builder.Send(), builder.Send());
+        var built = Assert.IsType<PvpJoinGroup>(Assert.Single(sdk.Sent));
+        Assert.Equal(["a", "b"], built.opponentIds);
+        Assert.Equal((0, null, 0), (built.initialVal, built.joinPosition, built.customData?.Count));
+        Assert.Equal(Market.Facebook, built.game.market);
+
+        sdk.Service.PvpJoinGroupEvent(null, "user", "event", "group", null, null, 3, null);
+        Assert.True(sdk.Last<PvpJoinGroup>() is { customData: null, opponentIds: null, joinPosition: 3 });
+        Assert.Equal(2, sdk.Driver.AnalyticsRecords().OfKind("PvpJoinGroup").Count);
+    }
+
+    [Fact]
+    public void Every_event_builder_sends_a_record_that_the_schema_files_decode()
+    {
+        using var sdk = new Pipeline();
+        sdk.Service.AppInitialized();
+        var factories = typeof(IRecordFactory)
+            .GetMethods()
+            .Where(method => method.Name.EndsWith("EventBuilder"))
+            .ToList();
+        foreach (var factory in factories)
+            (
+                (dynamic)
+                    factory.Invoke(
+                        sdk.Service,
+                        [.. factory.GetParameters().Select(parameter => Sample(parameter.ParameterType))]
+                    )!
+            ).Send();
+
+        var delivered = sdk.Driver.AnalyticsRecords().Select(record => record.Schema.Name + "EventBuilder");
+        Assert.Empty(factories.Select(factory => factory.Name).Except(delivered));
+    }
+
+    private static object? Sample(Type type) =>
+        type == typeof(string) ? "text"
+        : type.IsValueType || type == typeof(UUID) ? Activator.CreateInstance(type)
+        : type.IsInterface
+            ? Activator.CreateInstance(
+                (type.GenericTypeArguments.Length == 1 ? typeof(List<>) : typeof(Dictionary<,>)).MakeGenericType(
+                    type.GenericTypeArguments
+                )
+            )
+        : type.GetConstructors()[1]
+            .Invoke([.. type.GetConstructors()[1].GetParameters().Select(field => Sample(field.ParameterType))]);
+}

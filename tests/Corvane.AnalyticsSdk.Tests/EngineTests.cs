@@ -1,0 +1,148 @@
+using Corvane.AnalyticsSdk.AppleAdNetwork;
+using Corvane.AnalyticsSdk.GeoDistance;
+
+namespace Corvane.AnalyticsSdk.Tests;
+
+public sealed class EngineTests
+{
+    [Fact]
+    public void The_end_of_loading_is_reported_once_and_at_once_with_the_user()
+    {
+        using var sdk = new Pipeline();
+        sdk.Callbacks.Identifiers = () => new() { [IdType.PlayerId] = "player", [IdType.CorvaneId] = null };
+        sdk.Send();
+        sdk.Service.AppInitialized();
+        sdk.Service.AppInitialized();
+
+        Assert.Equal(
+            ["GameCustom", "AppForegroundedAndInit", "ItemAction", "AppInit"],
+            sdk.Sent.Select(record => record.Schema.Name)
+        );
+        Assert.Equal(
+            [null, "player", "player", "player"],
+            sdk.Sent.Cast<IAnalyticsEvent>().Select(record => record.userId?.value)
+        );
+        Assert.Equal(IdType.Zuli, sdk.Last<AppInit>().deviceId?.type);
+        Assert.Equal([4], sdk.BatchSizes);
+    }
+
+    [Theory]
+    [InlineData(120_000, true)]
+    [InlineData(120_001, false)]
+    public void A_session_outlasts_a_pause_of_two_minutes(int pauseMs, bool isKept)
+    {
+        using var sdk = new Pipeline();
+        sdk.Service.AppInitialized();
+        var session = sdk.Service.SessionUuid;
+        sdk.Driver.Minimise();
+        sdk.Driver.World.Time.Advance(TimeSpan.FromMilliseconds(pauseMs));
+        sdk.Driver.Restore();
+
+        Assert.Equal(isKept, session.Equals(sdk.Last<AppForegroundedAndInit>().sessionUUID));
+    }
+
+    [Fact]
+    public void A_pause_is_reported_while_loading_and_after_a_month_in_the_foreground()
+    {
+        using var sdk = new Pipeline();
+        sdk.Driver.Minimise();
+        sdk.Driver.Restore();
+        Assert.True(
+            Assert.Single(sdk.Sent) is AppBackgrounded { connection: ConnectionType.Offline, customData: null }
+        );
+
+        sdk.Service.AppInitialized();
+        sdk.Driver.World.Time.Advance(TimeSpan.FromDays(30));
+        sdk.Driver.Minimise();
+        Assert.Equal(int.MaxValue, sdk.Last<AppBackgrounded>().sessionDurationMS);
+    }
+
+    [Fact]
+    public void A_round_end_refers_to_the_balances_from_before_the_round()
+    {
+        using var sdk = new Pipeline();
+        var (service, round) = (sdk.Service, UUID.Create());
+        service.ItemActionEventBuilder(Records.Action.Bonus).Send();
+        var before = service.ItemActionEventBuilder(Records.Action.Use).Send();
+        service.RoundStartEventBuilder(round).Send();
+        var prize = service.ItemActionEventBuilder(Records.Action.Bonus).Send();
+        service.RoundEndEventBuilder(0, 0, 1, ResultType.Win, new(), round).Send();
+        service.GameProgressEventBuilder(TaskType.Other).Send();
+
+        Assert.Equal(before, sdk.Last<RoundEnd>().preBalanceUUID);
+        Assert.Equal(prize, sdk.Last<GameProgress>().preBalanceUUID);
+    }
+
+    [Fact]
+    public void A_record_that_cannot_be_encoded_is_logged_and_costs_no_other()
+    {
+        using var sdk = new Pipeline();
+        sdk.Driver.ExpectError("An error occurred serializing a GameCustom event");
+        sdk.Send(null!);
+        sdk.Send("sound");
+
+        Assert.Equal("sound", Assert.Single(sdk.Driver.AnalyticsRecords().OfKind("GameCustom")).Text("eventName"));
+        Assert.True(sdk.Driver.Log.Contains("serializing a GameCustom"));
+    }
+
+    [Fact]
+    public void A_childs_id_hides_all_others_and_starts_a_new_session()
+    {
+        using var sdk = new Pipeline();
+        sdk.Callbacks.Identifiers = () => new() { [IdType.PlayerId] = "player" };
+        sdk.Service.AppInitialized();
+        var avro = sdk.Injector.Avro.Value;
+        avro.SetCoppa("child", AgeClass.Child);
+        avro.AppForeground();
+
+        var record = sdk.Last<AppForegroundedAndInit>();
+        Assert.True(
+            record is { userId: null, deviceId.value: "child", identifiers: [{ type: IdType.CoppaRestrictedDeviceId }] }
+        );
+        Assert.NotEqual(sdk.Last<AgeGateResult>().sessionUUID, record.sessionUUID);
+        sdk.Driver.Wait(1);
+        Assert.Equal(true, AnalyticsReader.Decode("MessageBox", sdk.Driver.AnalyticsBatches()[^1])["maskIpAddress"]);
+    }
+
+    [Fact]
+    public void The_fingerprint_the_optimizer_id_and_the_embedding_survive_a_restart()
+    {
+        using var sdk = new Pipeline();
+        var optimizer = Guid.NewGuid();
+        sdk.Service.ConfigFingerprint = "print";
+        sdk.Service.OptimizationEvaluationUuid = optimizer;
+        var point = sdk.Service.EmbedGeoDistancePoint(new(52, 13));
+        sdk.Driver.Kill();
+        sdk.Start();
+        sdk.Send();
+
+        Assert.Equal("print", sdk.Last<GameCustom>().configFingerprint);
+        Assert.Equal(UUID.Create(optimizer), sdk.Last<GameCustom>().optimizationEvaluationUUID);
+        Assert.Equal(point.embeddedCoordinates, sdk.Service.EmbedGeoDistancePoint(new(52, 13)).embeddedCoordinates);
+    }
+
+    [Fact]
+    public void The_embedding_follows_from_its_seed()
+    {
+        var embedder = new AnalyticsGeoDistanceEmbedder("abc", 10, 2);
+
+        Assert.Equal("65a3f4636a4d393de6cf078bce5e23c2", embedder.EmbedderDigest);
+        Assert.Equal(5492.12182, embedder.Embed(new(52, 13))[0], 3);
+        Assert.Equal(Math.PI * 6371.009, AnalyticsGeoDistanceEmbedder.Distance(new(10, 20), new(-10, -160)), 6);
+    }
+
+    [Fact]
+    public void Attribution_records_leave_out_what_the_schema_cannot_name()
+    {
+        using var sdk = new Pipeline();
+        var analytics = new AvroAppleAdNetworkAnalytics(sdk.Service);
+        analytics.ShowConsentDialog(TrackingStatus.Unsupported, "id");
+        analytics.UpdateConversionScore(1, "inapppurchase");
+        analytics.UpdateConversionScore(2, "7");
+
+        Assert.Equal(
+            [AppleSkAdNetworkConversionScoreUpdateReason.InAppPurchase, null],
+            sdk.Sent.Cast<AppleSkAdNetwork>().Select(record => record.conversionScoreUpdateReason)
+        );
+    }
+}

@@ -1,0 +1,183 @@
+using Avro.Generic;
+
+namespace Plinkset.Game.Tests.Analytics;
+
+public sealed class GameAnalyticsTests
+{
+    [Fact]
+    public void The_collector_decodes_the_start_up_records_with_the_signed_in_user()
+    {
+        using var game = GameDriver.Boot();
+        var records = game.AnalyticsRecords();
+
+        Assert.Equal(
+            ["LoadEnd", "LoadStart"],
+            records.OfKind("AppInit").Select(record => record.Text("timeline")).Order()
+        );
+        var opened = Assert.Single(records.OfKind("AppForegroundedAndInit"));
+        var loaded = records.OfKind("AppInit").Single(record => record.Text("timeline") == "LoadEnd");
+        Assert.All(
+            [opened, loaded],
+            record =>
+            {
+                Assert.Equal(game.Root.GetUserID(), record.Text("userId.value"));
+                Assert.Equal(game.Root.GetZuli(), record.Text("deviceId.value"));
+                Assert.Equal("com.tovan.plinkset", record.Text("game.gameName"));
+            }
+        );
+        Assert.Equal(
+            new[] { "tokens", "cash", "gacha_tickets" }.Select(item =>
+                $"{item} {game.Root.m_inventory.QuantityOfItem(item)}"
+            ),
+            opened
+                .Items("balances.allBalances")
+                .Select(balance => $"{balance.Text("resource.resourceId")} {balance["balance"]}")
+        );
+        Assert.Contains(records, record => record.Text("customData.to_location") == "network_load_finished");
+    }
+
+    [Fact]
+    public void Reports_from_before_sign_in_are_sent_in_order_whatever_their_class()
+    {
+        using var game = GameDriver.Boot();
+        var analytics = new CVAnalytics(game.Root);
+        analytics.LogLoadingQueryFail("early", "disk", 0, 0, 0);
+        analytics.LogClubAutoJoin("dropped");
+        analytics.LogCrashSignal("later");
+        analytics.Init(new PXGameState());
+
+        var records = game.AnalyticsRecords();
+        Assert.Equal(
+            ["loading_query_fail", "signal_crash"],
+            records.OfKind("GameCustom").TakeLast(2).Select(record => record.Text("eventName"))
+        );
+        Assert.Empty(records.OfKind("ClubLifecycle"));
+    }
+
+    [Theory]
+    [InlineData("cash=5", "Bonus: cash 0 5")]
+    [InlineData("cash=-3", "Use: cash 3 0")]
+    [InlineData("cash=-3 New_Thing=2", "BuyWithGameCurrency: cash 3 0, new_thing 0 2")]
+    [InlineData("xp=-1 thing=2", "Bonus: xp 1 0, thing 0 2")]
+    [InlineData("cash=-3 balance_points=1 xp=0", "Use: cash 3 0")]
+    [InlineData("cash=1 iapclaim_x=1", "Bonus: cash 0 1")]
+    public void An_inventory_change_is_reported_by_its_kind(string changes, string expected)
+    {
+        using var game = GameDriver.Boot();
+        var deltas = changes
+            .Split(' ')
+            .Select(change => change.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+        var inventory = game.Root.m_inventory;
+        inventory.Transaction(deltas, "tested", "source");
+
+        var record = Assert.Single(game.AnalyticsRecords(), record => record.Text("customData.event_name") == "tested");
+        var lines = record.Items("itemDeltas").ToList();
+        Assert.Equal(expected, $"{record.Text("action")}: {string.Join(", ", lines.Select(Describe))}");
+        Assert.Equal(inventory.QuantityOfItem(deltas.Keys.First()), lines[0]["finalBalance"]);
+        Assert.Equal(changes.Split(' ').Length, deltas.Count);
+    }
+
+    [Fact]
+    public void A_failure_while_reporting_does_not_reach_the_caller()
+    {
+        using var game = GameDriver.Boot();
+        game.ExpectError(nameof(NullReferenceException));
+
+        Assert.Null(game.Root.m_cvAnalytics.LogTransaction(null!, "sequence"));
+    }
+
+    [Theory]
+    [InlineData("eur", """{"Payload":"{\"json\":\"data\",\"signature\":\"signed\"}"}""", "EUR", "signed")]
+    [InlineData("12", """{"Payload":"{\"json\":\"data\",\"signature\":7}"}""", "Unknown", null)]
+    [InlineData("", "not json", "Unknown", null)]
+    public void A_purchase_is_reported_to_the_thousandth_and_linked_to_its_items(
+        string code,
+        string receipt,
+        string currency,
+        string? signature
+    )
+    {
+        using var game = GameDriver.Boot();
+        var product = new TovanPaymentProduct("Pack", "USD", 70)
+        {
+            m_isoCurrencyCode = code,
+            m_isoCurrencyCost = 64.99f,
+            m_receipt = receipt,
+            m_customPayload = new(new Dictionary<string, int> { ["cash"] = 9 }, "bundle"),
+        };
+        var id = game.Root.m_cvAnalytics.LogTransaction(product, "sequence");
+        game.Root.m_inventory.Transaction("cash", 9, "bought", "store", isIAP: true, transactionID: id);
+
+        var records = game.AnalyticsRecords();
+        var purchase = Assert.Single(records.OfKind("Transaction"));
+        Assert.Equal(
+            (64990, currency, signature),
+            (
+                (int)purchase["extendedPriceThousandth"],
+                purchase.Text("isoCurrencyCode"),
+                purchase.Text("googleReceipt.signature")
+            )
+        );
+        Assert.Equal(
+            purchase.Text("eventUUID"),
+            records.OfKind("ItemAction").Single(record => record.Text("action") == "BuyWithIAP").Text("transactionUUID")
+        );
+    }
+
+    [Fact]
+    public void Reporting_goes_on_through_a_logout_and_a_pause_without_a_root()
+    {
+        using var game = GameDriver.Boot();
+        var old = game.Root;
+        old.GoToLogoutScreen();
+        game.WaitUntil(() => Plinkset.Find() != old);
+        game.Minimise();
+        game.Restore();
+        game.FinishLoading();
+        game.Root.m_cvAnalytics.LogTutorialStart("after");
+
+        var step = Assert.Single(
+            game.AnalyticsRecords(),
+            record => record.Text("customData.tutorialType") == "start_after"
+        );
+        Assert.Equal(game.Root.GetUserID(), step.Text("userId.value"));
+    }
+
+    [Fact]
+    public void Round_ends_are_numbered_and_won_by_any_bingo()
+    {
+        using var game = GameDriver.Boot();
+        game.Root.m_cvAnalytics.LogRoundEnd(new PXRoundEndData(new()));
+        game.Root.m_cvAnalytics.LogRoundEnd(new PXRoundEndData(new() { megaBingos = 1 }));
+
+        Assert.Equal(
+            ["1 Lose", "2 Win"],
+            game.AnalyticsRecords()
+                .OfKind("RoundEnd")
+                .Select(record => $"{record["roundInSession"]} {record.Text("resultType")}")
+        );
+    }
+
+    [Theory]
+    [InlineData("summer_puzzle_reward_3", CVResourceType.Durable_Deferrable)]
+    [InlineData("puzzle_beach_merged_2", CVResourceType.Consumable_Deferrable)]
+    [InlineData("puzzle_beach_merged", null)]
+    public void An_item_without_a_record_is_classed_by_its_name(string item, CVResourceType? type) =>
+        Assert.Equal(type, CVGameResources.FindAutoGenResourceSet(item)?.resourceType);
+
+    [Fact]
+    public void A_jump_over_several_levels_reports_each_milestone()
+    {
+        using var game = GameDriver.Boot();
+        game.Root.m_marketingAnalytics.LogLevelUp(3, 10);
+
+        Assert.Equal(
+            ["level_up", "reach_level_5_client", "reach_level_10_client"],
+            game.Log.Entries.TakeLast(3).Select(entry => entry.Message.Split(' ')[^1])
+        );
+    }
+
+    private static string Describe(GenericRecord change) =>
+        $"{change.Text("resource.resourceId")} {change["debits"]} {change["credits"]}";
+}
