@@ -8,4 +8,7 @@ public sealed record DriverOptions
     public int Seed { get; init; } = 1;
     public Vector2 ScreenSize { get; init; } = new(1600, 900);
     public string? Locale { get; init; }
+
+    /// <summary>Clicks at a point in world units, in place of the simulated pointer.</summary>
+    public Action<Host, Vector2>? Mouse { get; init; }
 }

@@ -25,6 +25,12 @@ public sealed partial class GameDriver
     /// <summary>Presses and releases at a point in world units, whatever is there.</summary>
     public void TapAt(Vector2 point)
     {
+        if (m_options.Mouse is { } click)
+        {
+            click(Host, point);
+            return;
+        }
+
         Host.Input.MovePointer(point);
         Host.Input.PressPointer();
         Step();

@@ -82,4 +82,19 @@ public static class LobbyShots
         game.TapNamed("Profile");
         game.Wait(0.5f);
     }
+
+    [Shot("level-up-video")]
+    public static void LevelUpVideo(GameDriver game)
+    {
+        LevelUp(game, 6);
+        game.Tap("Tap to continue");
+        game.Wait(1);
+    }
+
+    [Shot("lobby-toaster")]
+    public static void Toaster(GameDriver game)
+    {
+        game.Root.m_toasterManager.ShowToaster("epic_jackpot_won", "shot");
+        game.Wait(2);
+    }
 }

@@ -151,4 +151,39 @@ public sealed class LobbyTests : IDisposable
         (string, int, int) Player() =>
             (m_game.Root.GetUserID(), m_game.Root.userController.Tokens, m_game.Root.userController.Xp);
     }
+
+    [Fact]
+    public void A_scene_shows_two_toasters_in_turn_and_leaves_the_third_to_the_next()
+    {
+        foreach (var key in new[] { "a", "b", "c" })
+            m_game.Root.m_toasterManager.ShowToaster("epic_jackpot_won", key);
+
+        m_game.Tap("Epic Jackpot!");
+        m_game.Wait(1);
+        Assert.NotNull(m_game.Find<ToasterNotificationView>());
+        m_game.Wait(7);
+        Assert.Null(m_game.Find<ToasterNotificationView>());
+
+        m_game.OpenLobby();
+        m_game.WaitForText("Epic Jackpot!");
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_video_after_a_level_up_pays_only_when_it_is_watched_to_its_end(bool watches)
+    {
+        m_game.OpenLobbyAtLevel(6);
+        var (user, isOver) = (m_game.Root.userController, false);
+        var wealth = user.Coins + user.Tokens;
+        LevelUpAnimation.TryLevelUpAnimation(5, [], () => isOver = true);
+        m_game.Wait(2);
+        m_game.Tap("Tap to continue");
+        m_game.Tap("Watch");
+
+        m_game.Tap(watches ? "Collect" : "Skip");
+
+        m_game.WaitUntil(() => isOver);
+        Assert.Equal(watches, user.Coins + user.Tokens > wealth);
+    }
 }

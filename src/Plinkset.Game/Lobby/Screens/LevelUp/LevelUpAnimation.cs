@@ -45,10 +45,20 @@ public sealed partial class LevelUpAnimation : Behaviour
         ShowRewardPopup();
     }
 
+    private static void CheckForAchievementUnlock()
+    {
+        foreach (var stage in Game.stages.AllStages(RDStage.LobbyKey.CommonLobby))
+        {
+            if (stage.achievementID.Length > 0 && stage.IsStageUnlocked())
+                Game.stages.HandleStageAchievement(stage);
+        }
+    }
+
     private void Show(int level)
     {
         Sfx.Play(LevelUpSound);
         levelText.SetText($"{level}");
+        CheckForAchievementUnlock();
     }
 
     private void ShowRewardPopup()
@@ -60,7 +70,20 @@ public sealed partial class LevelUpAnimation : Behaviour
             RewardScreenView.InstantiateWindowView(m_levelUpRewards, onHideComplete: ShowRewardedAdPopup).Show();
     }
 
-    private void ShowRewardedAdPopup() => FinishPopups();
+    private void ShowRewardedAdPopup()
+    {
+        if (Game.m_levelAdBonuses.GetValidBonusAd() is not { } bonus)
+        {
+            FinishPopups();
+            return;
+        }
+
+        var popup = WindowController.InstantiateWindowController<LevelupRewardedAdPopup>(
+            LevelupRewardedAdPopup.windowViewPrefab
+        )!;
+        popup.Setup(bonus, FinishPopups);
+        popup.Show();
+    }
 
     private void FinishPopups()
     {

@@ -1,0 +1,46 @@
+namespace Plinkset.Game.Lobby.Stack;
+
+/// <summary>The small banner that drops in at the top of a scene.</summary>
+public sealed partial class ToasterNotificationView : CasualViewItem
+{
+    private const string Prefab = "Prefabs/Global/ToasterNotificationPopup";
+
+    private PXText m_goalNameText = null!;
+    private PXText m_bodyText = null!;
+    private PXSceneController? m_parentView;
+
+    public static ToasterNotificationView Create(Node canvas)
+    {
+        var view = Templates.Create<ToasterNotificationView>(Prefab, canvas)!;
+        view.Initialize(null);
+        return view;
+    }
+
+    public void Setup(ToasterNotification toaster, PXSceneController parent)
+    {
+        m_parentView = parent;
+        m_goalNameText.SetText(toaster.Title);
+        m_bodyText.SetText(toaster.Text);
+    }
+
+    public void NotificationTapped() => m_parentView?.HideCurrentNotification();
+
+    [Template(Prefab)]
+    private static Node Build(ToasterNotificationView view)
+    {
+        view.StartPosition = view.HidePosition = new Vector2(0, 220);
+        view.ShowAnimationDuration = view.HideAnimationDuration = 0.3f;
+        var banner = Ui.Row(
+                Space.Medium,
+                Kit.Icon("icon/bell", 52).Swaying(12, 0.9f),
+                Ui.Column(
+                    Space.Tiny,
+                    Kit.Number(size: 24).Into(out view.m_goalNameText),
+                    Kit.Body(size: 18).AtMostWide(400).Into(out view.m_bodyText)
+                )
+            )
+            .Padded(Space.Large, Space.Medium)
+            .OnSurface(Looks.GoldFrame with { EdgeWidth = 4 });
+        return Kit.Pressable(banner, view.NotificationTapped).At(Anchor.Top, 0, -Space.Small);
+    }
+}
