@@ -1,4 +1,5 @@
 using Avro.Generic;
+using Plinkset.Testing.Rounds;
 
 namespace Plinkset.Game.Tests.Analytics;
 
@@ -142,6 +143,21 @@ public sealed class GameAnalyticsTests
             record => record.Text("customData.tutorialType") == "start_after"
         );
         Assert.Equal(game.Root.GetUserID(), step.Text("userId.value"));
+    }
+
+    [Fact]
+    public void A_played_round_reaches_the_collector_as_a_matching_start_and_end()
+    {
+        using var game = GameDriver.Boot();
+        var round = RoundPlayer.Start(game).PlayToExit().Session.m_gameConfig;
+
+        var records = game.AnalyticsRecords();
+        Assert.All(
+            [Assert.Single(records.OfKind("RoundStart")), Assert.Single(records.OfKind("RoundEnd"))],
+            record => Assert.Equal(round.m_roundIdentifier, Guid.Parse(record.Text("roundUUID")!))
+        );
+        Assert.Equal(round.m_sStageRef, records.OfKind("RoundEnd")[0].Text("customData.stage"));
+        Assert.Contains(records.OfKind("ItemAction"), record => record.Text("customData.tx_seq") == round.RoundIdText);
     }
 
     [Fact]

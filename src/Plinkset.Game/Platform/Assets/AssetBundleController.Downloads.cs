@@ -94,6 +94,8 @@ public sealed partial class AssetBundleController
                 );
             m_assetToBundleMap[path] = entry.bundleName;
         }
+        if (download.BytesDownloaded > 0)
+            CasualGame.Find()?.m_cvAnalytics.LogAssetBundleDownload(download.Url, download.BytesDownloaded);
     }
 
     private void Fail(BundleRequest download)
