@@ -4,7 +4,7 @@ namespace Corvane.CommonSdk.Collections;
 
 /// <summary>A count of bytes, and the unit in which people read it.</summary>
 [JsonObject(MemberSerialization.OptIn)]
-public abstract class StorageValue<TUnits>(long bytes, TUnits units)
+public abstract partial class StorageValue<TUnits>(long bytes, TUnits units)
     where TUnits : struct, Enum
 {
     [JsonProperty]
@@ -19,8 +19,6 @@ public abstract class StorageValue<TUnits>(long bytes, TUnits units)
         get => As(Units);
         set => Bytes = From(Units, value);
     }
-
-    public static implicit operator long(StorageValue<TUnits> value) => value.Bytes;
 
     public double As(TUnits units) => Bytes / FactorOf(units);
 

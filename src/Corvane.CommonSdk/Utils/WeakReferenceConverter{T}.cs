@@ -1,0 +1,3 @@
+namespace Corvane.CommonSdk.Utils;
+
+public sealed class WeakReferenceConverter<T>() : WeakReferenceConverter(typeof(T));

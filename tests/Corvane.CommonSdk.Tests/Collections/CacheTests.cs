@@ -1,0 +1,84 @@
+namespace Corvane.CommonSdk.Tests.Collections;
+
+public sealed class CacheTests : SdkTest
+{
+    private string Root => Path.Combine(Folder, "cache");
+
+    [Fact]
+    public void The_memory_cache_evicts_in_the_order_of_writing_and_says_what_left()
+    {
+        List<string> deleted = [];
+        var cache = new MemoryCache<string, int>(Executor)
+        {
+            MaxSize = 3,
+            MaxBytes = 100,
+            MaxAge = TimeSpan.FromMinutes(1),
+            PruneEvery = 1,
+            ValueSizer = size => size,
+        };
+        cache.OnKeysDeleted += deleted.AddRange;
+
+        (cache["a"], cache["b"], cache["c"], cache["a"]) = (90, 2, 3, 1);
+        cache.Get("b");
+        cache["d"] = 4;
+        Assert.Equal([3, 1, 4], cache.Values);
+        cache["e"] = 96;
+        Assert.Equal([4, 96], cache.Values);
+        Skip(300_001);
+
+        Assert.Equal(["b", "c", "a", "d", "e"], deleted);
+    }
+
+    [Fact]
+    public void The_file_cache_prunes_the_least_recently_used_after_a_restart()
+    {
+        var cache = FileCache();
+        foreach (var key in "abcd")
+        {
+            cache[$"{key}"] = "value";
+            Skip(1000);
+        }
+        cache.Get("a");
+
+        Restart();
+        cache = FileCache();
+        cache.MaxSize = 2;
+        Assert.Equal(4, cache.Count());
+        Wait(10);
+
+        Assert.Equal("ad", string.Concat("abcd".Where(key => cache.ContainsKey($"{key}"))));
+        Assert.Equal(2, Disk.List(Root, recursive: true).Length);
+    }
+
+    [Theory]
+    [InlineData("deleted")]
+    [InlineData("damaged")]
+    [InlineData("expired")]
+    [InlineData("of another version")]
+    public void An_entry_that_has_gone_is_a_miss(string fate)
+    {
+        FileCache()["key"] = "value";
+        var file = Assert.Single(Disk.List(Root, recursive: true));
+        var cache = FileCache();
+        if (fate == "of another version")
+            Disk.WriteText(Path.Combine(Folder, ".cache.version"), "1\n");
+        cache.Count();
+
+        if (fate == "deleted")
+            Disk.Delete(file);
+        if (fate == "damaged")
+            Disk.WriteText(file, "{");
+        if (fate == "expired")
+            Time.Advance(TimeSpan.FromMinutes(61));
+
+        Assert.False(cache.TryGetValue("key", out _));
+        Assert.Empty(Disk.List(Root, recursive: true));
+    }
+
+    private FileSystemCache<string, string> FileCache() =>
+        new(Root, JsonSerializer<string>.Instance, JsonSerializer<string>.Instance, Executor)
+        {
+            MaxAge = TimeSpan.FromHours(1),
+            UseLastAccessTime = true,
+        };
+}

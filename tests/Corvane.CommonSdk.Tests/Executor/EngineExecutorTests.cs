@@ -1,0 +1,55 @@
+namespace Corvane.CommonSdk.Tests.Executor;
+
+public sealed class EngineExecutorTests : SdkTest
+{
+    private readonly List<string> m_ran = [];
+
+    [Fact]
+    public void Work_waits_for_a_pass_and_what_it_posts_for_the_next()
+    {
+        Start(settings => settings.FramesPerThreadCheck(2));
+        Executor.Execute(() => m_ran.Add("first")).Then(() => m_ran.Add("second"), async: true);
+
+        int[] counts = [.. Enumerable.Range(0, 4).Select(_ => CountAfter(1))];
+
+        Assert.Equal([0, 1, 1, 2], counts);
+    }
+
+    [Fact]
+    public void Timers_run_in_due_order_once_their_time_has_passed()
+    {
+        Executor.Execute(100, () => m_ran.Add("late"));
+        Executor.Execute(50, () => m_ran.Add("early"));
+        Executor.Execute(50, () => m_ran.Add("twin"));
+        Executor.Execute(50, () => m_ran.Add("cancelled")).Cancel();
+        Executor.Execute(long.MaxValue, () => m_ran.Add("never"));
+        var failed = Executor.Execute(50, new Action(() => throw new IOException()));
+
+        Assert.Equal(0, CountAfter(50));
+        Skip(1000);
+
+        Assert.Equal(["early", "twin", "late"], m_ran);
+        Assert.IsType<IOException>(failed.Exception);
+    }
+
+    [Fact]
+    public void Pause_and_resume_are_raised_once_each_even_after_a_start_while_minimised()
+    {
+        Host.SetPaused(true);
+        Sdk.CommonAppBehavior.OnPause += () => m_ran.Add("pause");
+        Sdk.CommonAppBehavior.OnResume += () => m_ran.Add("resume");
+        Assert.True(Sdk.CommonAppBehavior.IsPaused);
+
+        Host.SetPaused(false);
+        Host.SetPaused(true);
+        Host.SetPaused(true);
+
+        Assert.Equal(["resume", "pause"], m_ran);
+    }
+
+    private int CountAfter(int milliseconds)
+    {
+        Skip(milliseconds);
+        return m_ran.Count;
+    }
+}

@@ -1,0 +1,27 @@
+namespace Corvane.CommonSdk.Tests.Extensions;
+
+public sealed class StringCaseTests
+{
+    [Theory]
+    [InlineData("foo-bar  baz__", "foo bar baz")]
+    [InlineData("_foo", "_foo")]
+    [InlineData("XMLFileReader", "XMLFile Reader")]
+    [InlineData("myURLParser", "my U R L Parser")]
+    [InlineData("Version2Beta", "Version 2 Beta")]
+    [InlineData("  ", "")]
+    public void Words_break_at_separators_digits_and_humps(string text, string words) =>
+        Assert.Equal(words, string.Join(' ', text.WordBreaks()));
+
+    [Theory]
+    [InlineData("__a", StringCase.LowerSnakeCase)]
+    [InlineData("FOO_BAR", StringCase.UpperSnakeCase)]
+    [InlineData("fooBar", StringCase.LowerCamelCase)]
+    [InlineData("Foo", StringCase.UpperCamelCase)]
+    [InlineData("Foo_Bar", StringCase.CamelSnakeCase)]
+    [InlineData("Foo__Bar", null)]
+    [InlineData("foo", null)]
+    [InlineData("fooBar1", null)]
+    [InlineData("", null)]
+    public void A_text_has_a_case_only_when_exactly_one_fits(string text, StringCase? expected) =>
+        Assert.Equal(expected, text.StringCaseOf());
+}

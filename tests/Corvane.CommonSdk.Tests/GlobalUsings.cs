@@ -1,0 +1,10 @@
+global using Corvane.CommonSdk.Collections;
+global using Corvane.CommonSdk.Executor;
+global using Corvane.CommonSdk.Extensions;
+global using Corvane.CommonSdk.Http;
+global using Corvane.CommonSdk.Injection;
+global using Corvane.CommonSdk.Logging;
+global using Corvane.CommonSdk.Settings;
+global using Corvane.CommonSdk.Utils;
+global using Plinkset.Engine;
+global using LogLevel = Corvane.CommonSdk.Logging.LogLevel;

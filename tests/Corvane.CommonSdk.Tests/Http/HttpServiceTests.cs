@@ -1,0 +1,156 @@
+using System.Net;
+using System.Net.Sockets;
+using Corvane.CommonSdk.Http.Extensions;
+
+namespace Corvane.CommonSdk.Tests.Http;
+
+public sealed class HttpServiceTests : SdkTest
+{
+    private readonly TestServer m_server = new();
+
+    public override void Dispose()
+    {
+        m_server.Dispose();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void A_request_goes_out_with_the_global_headers_and_any_status_is_an_answer()
+    {
+        List<string> handled = [];
+        Sdk.HttpGlobals.Headers.Merge(new Dictionary<string, string> { ["X-A"] = "global", ["X-B"] = "global" });
+        m_server.Answer(499, "no");
+
+        var response = Await(
+            Sdk.HttpService.Request(
+                    HttpRequestBuilder.Post(m_server.Address).Header("x-a", "own").Body(() => "hello".ToBytes()).Build
+                )
+                .OnStatus(200, 499, _ => handled.Add("below"))
+                .OnUnhandledStatus(_ => handled.Add("so far unhandled"))
+                .OnStatus(400, 500, _ => handled.Add("refused"))
+                .OnUnhandledStatus(_ => handled.Add("unhandled"))
+        );
+
+        var call = Assert.Single(m_server.Calls);
+        Assert.Equal(
+            ("POST /", "own", "global", "hello"),
+            (call.Target, call.Headers["X-A"], call.Headers["X-B"], call.Body)
+        );
+        Assert.Equal((499, "no"), (response.StatusCode, response.BodyAsString()));
+        Assert.Equal(["so far unhandled", "refused"], handled);
+    }
+
+    [Fact]
+    public void Five_time_outs_take_the_sdk_offline_for_a_minute()
+    {
+        using var silent = new TcpListener(IPAddress.Loopback, 0);
+        silent.Start();
+        var request = HttpRequestBuilder.Get($"http://{silent.LocalEndpoint}/").Timeout(2500);
+        var futures = Enumerable.Range(0, 5).Select(_ => Sdk.HttpService.Request(request.Build)).ToList();
+
+        Skip(2501);
+        Assert.All(futures, future => Assert.IsType<HttpServiceTimeoutException>(future.Exception));
+        Skip(60_000);
+        Assert.IsType<HttpServiceOfflineException>(Sdk.HttpService.Request(request.Build).Exception);
+        Assert.Equal(
+            200,
+            Await(Sdk.HttpService.Request(request.Uri(m_server.Address).IgnoreNetworkState().Build)).StatusCode
+        );
+
+        Assert.True(Sdk.NetworkState.Online);
+    }
+
+    [Fact]
+    public void A_request_that_a_logout_dropped_still_ends()
+    {
+        var future = Sdk.HttpService.Request(HttpRequestBuilder.Get("http://127.0.0.1:1/").Build);
+
+        Host.Web.CancelAll();
+        Skip(10_001);
+
+        Assert.IsType<HttpServiceTimeoutException>(future.Exception);
+    }
+
+    [Fact]
+    public void A_cached_get_misses_then_hits_then_is_revalidated_also_after_a_restart()
+    {
+        m_server.Answer(200, "body", "Cache-Control: public, Max-Age = 60", "ETag: \"v1\"", "Set-Cookie: secret");
+        Assert.Equal(["200 body miss 1", "200 body hit 1"], [Get(), Get()]);
+        Restart();
+        Assert.Equal("200 body hit 1", Get());
+
+        Skip(60_000);
+        m_server.Answer(304, "", "Cache-Control: max-age=30");
+        Assert.Equal(["200 body hit 2", "200 body hit 2"], [Get(), Get()]);
+        Assert.Equal("\"v1\"", m_server.Calls[1].Headers["If-None-Match"]);
+        Restart();
+        Skip(30_000);
+        Assert.Equal("200 body hit 3", Get());
+
+        Assert.All(Disk.List(Folder, recursive: true), file => Assert.DoesNotContain("secret", Disk.ReadText(file)));
+    }
+
+    [Theory]
+    [InlineData(200, "no-store, max-age=60")]
+    [InlineData(200, "max-age=soon")]
+    [InlineData(200, "private")]
+    [InlineData(500, "max-age=60")]
+    public void An_answer_that_cannot_be_kept_is_passed_on_and_fetched_again(int status, string cacheControl)
+    {
+        m_server.Answer(status, "body", $"Cache-Control: {cacheControl}");
+
+        Assert.Equal([$"{status} body miss 1", $"{status} body miss 2"], [Get(), Get()]);
+    }
+
+    [Fact]
+    public void Json_goes_both_ways_and_only_a_success_is_decoded()
+    {
+        var service = new JsonHttpService(Sdk.HttpService);
+        var request = HttpRequestBuilder<int[]>
+            .Put(m_server.Address)
+            .Header("content-type", "text/json")
+            .Body([1, 2])
+            .Build;
+        HttpResponse<int[]> Send(int status, string body)
+        {
+            m_server.Answer(status, body);
+            return Await(service.Request<int[], int[]>(request));
+        }
+
+        Assert.Equal([3], Send(200, "[3]").Body!);
+        Assert.Null(Send(404, "[4]").Body);
+        Assert.Throws<HttpServiceException>(() => Send(200, "<html>"));
+
+        ExpectError("An error occurred deserializing JSON: <html>");
+        var call = m_server.Calls[0];
+        Assert.Equal(
+            ("[1,2]", "text/json", "application/json"),
+            (call.Body, call.Headers["Content-Type"], call.Headers["Accept"])
+        );
+    }
+
+    [Fact]
+    public void The_text_of_a_request_hides_credentials_and_a_get_has_no_body()
+    {
+        var builder = HttpRequestBuilder
+            .Get("http://host/")
+            .Header("authorization", "Bearer x")
+            .Header("Content-Type", "x-avro/1")
+            .Body("abc".ToBytes());
+
+        Assert.Null(builder.Build.Body);
+        Assert.Equal(
+            "{Method:POST,Uri:http://host/,Timeout:,IgnoreNetworkState:False,Headers:{authorization:***,Content-Type:x-avro/1},Body:YWJj}",
+            builder.Method(HttpRequestMethod.POST).Build.ToString()
+        );
+    }
+
+    /// <returns>The status, the body, the cache's mark and how many requests the server has seen.</returns>
+    private string Get()
+    {
+        var response = Await(
+            Sdk.HttpService.Request(HttpRequestBuilder.Get(m_server.Address).Header("Authorization", "secret").Build)
+        );
+        return $"{response.StatusCode} {response.BodyAsString()} {response.Headers["X-CV-Cache"]} {m_server.Calls.Length}";
+    }
+}

@@ -1,0 +1,148 @@
+using Corvane.CommonSdk.Platform;
+using Corvane.CommonSdk.Zuli;
+
+namespace Corvane.CommonSdk.Tests.Injection;
+
+public sealed class StartUpTests : SdkTest
+{
+    [Fact]
+    public void A_second_start_after_a_logout_keeps_the_one_running_sdk()
+    {
+        var first = Start(settings => settings.HttpServiceTimeout(TimeSpan.FromSeconds(2)));
+        var timer = Executor.Execute(20, () => "ran");
+        var nodes = Host.Scenes.Root.Children.Count;
+
+        Host.Scenes.Clear();
+        var second = Start(settings => settings.HttpServiceTimeout(TimeSpan.FromSeconds(9)));
+        Wait(30);
+
+        Assert.Same(first, second);
+        Assert.Equal((2000, "ran"), (second.HttpGlobals.Timeout, timer.Value));
+        Assert.Equal(nodes, Host.Scenes.Root.Children.Count);
+        Assert.Single(LoggerManager.Writers);
+    }
+
+    [Fact]
+    public void Resetting_the_scope_ends_the_old_sdk_before_a_new_one_starts()
+    {
+        var first = Start(settings => settings.LogServiceEnable(true));
+        var zuli = ZuliService.Service;
+        var timer = Executor.Execute(20, () => "ran");
+        var nodes = Host.Scenes.Root.Children.Count;
+
+        InjectorScope.ResetDefaultScope();
+        var second = Start();
+        Wait(30);
+
+        Assert.NotSame(first, second);
+        Assert.NotSame(zuli, ZuliService.Service);
+        Assert.False(timer.IsDone);
+        Assert.Equal(nodes, Host.Scenes.Root.Children.Count);
+        Assert.Single(LoggerManager.Writers);
+    }
+
+    [Fact]
+    public void Scopes_keep_their_services_apart_and_refuse_misuse()
+    {
+        Assert.Contains(
+            "must be explicitly initialized.",
+            Assert.Throws<InvalidOperationException>(() => EngineCommonService.Service).Message
+        );
+        var executor = Executor;
+        var scope = InjectorScope.Create();
+
+        var injector = ZuliInjector.Create(scope);
+
+        Assert.Same(CommonInjector.Create(scope).Executor.Value, injector.Executor.Value);
+        Assert.NotSame(executor, injector.Executor.Value);
+        Assert.Same(executor, CommonInjector.Create().Executor.Value);
+        scope.Dispose();
+        Assert.Equal(
+            "Scope already disposed!",
+            Assert.Throws<InvalidOperationException>(() => ZuliInjector.Create(scope)).Message
+        );
+        Assert.Throws<ArgumentException>(() => CommonSettingsBuilder.Create(""));
+    }
+
+    [Fact]
+    public void Shipped_preferences_overlay_the_coded_defaults()
+    {
+        Disk.WriteText(
+            Path.Combine(Folder, "content/text/cv-settings/commonSdk.json"),
+            """
+            { "httpServiceTimeout": 2500, "defaultLogLevel": "Warn", "httpCacheMaxStorageBytes": { "Bytes": 5000, "Units": "KB" },
+              "logLevels": { "All": { "A": "Debug", "B": "Debug" }, "Production": { "B": "None" }, "Qa": { "C": "Trace" } } }
+            """
+        );
+        Restart();
+
+        Assert.Equal(2500, Sdk.HttpGlobals.Timeout);
+        Assert.Equal(LogLevel.Warn, LoggerManager.DefaultLogLevel);
+        Assert.Equal(
+            new Dictionary<string, LogLevel> { ["A"] = LogLevel.Debug, ["B"] = LogLevel.None },
+            LoggerManager.Categories
+        );
+        var text = new CommonSettings().ToString();
+        Assert.All(
+            [
+                "\"httpCacheMaxStorageBytes\": 5000",
+                "\"framePerThreadCheck\": 1",
+                "\"logServiceMaxCache\": 100",
+                "\"DeviceFamily\"",
+                "\"defaultLocale\": \"en-US\"",
+            ],
+            part => Assert.Contains(part, text)
+        );
+        Assert.DoesNotContain("logCategories", text);
+    }
+
+    [Theory]
+    [InlineData("fr-FR", "de-DE", "fr-FR")]
+    [InlineData("no such!", "de-DE", "de-DE")]
+    [InlineData("", null, "en-US")]
+    public void The_locale_is_the_players_then_the_devices_then_the_default(
+        string chosen,
+        string? device,
+        string expected
+    )
+    {
+        Prefs.SetString(CommonSettings.GameLocalePref, chosen);
+        DeviceBridge.Current.Locale = device;
+
+        Assert.Equal(expected, new CommonSettings().ApplicationLocale.Name);
+    }
+
+    [Fact]
+    public void The_context_merges_settings_and_providers_and_reports_what_is_missing()
+    {
+        DeviceBridge.Current.AndroidId = "device";
+        Start(settings => settings.FacebookId("").TimezoneOffset(TimeSpan.FromHours(-5)));
+        Sdk.AddCurrentLevelProvider(() => "12");
+        Sdk.AddSocialIdProvider(() => throw new IOException("broken"));
+        Sdk.AddContextProvider("appVersion", "2.0");
+        var zuli = ZuliService.Service.GetZuli();
+
+        var context = CommonInjector.Create().CommonContext.Value.GetContext();
+
+        string[] keys = ["store", "socialId", "timezone", "deviceId", "currentLevel", "appVersion", "zuli"];
+        Assert.Equal(["android", "fb", -18000, "device", 12, "2.0", zuli], keys.Select(object? (key) => context[key]));
+        ExpectError("Problem executing provider: broken");
+        ExpectError("returned key `appVersion`!");
+        ExpectError("CommonContext:Validation error for key 'osVersion': Missing required context key");
+        ExpectError("key 'deviceModel'");
+    }
+
+    [Fact]
+    public void Library_versions_are_looked_for_again_only_after_an_update_or_damage()
+    {
+        var file = Path.Combine(Folder, ".library-versions.json");
+        string? VersionFor(string app) => new LibraryBuildInfo(app, Folder).ForAssembly("Corvane.CommonSdk").Version;
+        Assert.Equal("1.48.0", VersionFor("1"));
+
+        Disk.WriteText(file, Disk.ReadText(file).Replace("1.48.0", "stored"));
+        Assert.Equal(("stored", "1.48.0"), (VersionFor("1"), VersionFor("2")));
+
+        Disk.WriteText(file, "{ damaged");
+        Assert.Equal("1.48.0", VersionFor("2"));
+    }
+}

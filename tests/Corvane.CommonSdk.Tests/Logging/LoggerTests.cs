@@ -1,0 +1,40 @@
+namespace Corvane.CommonSdk.Tests.Logging;
+
+public sealed class LoggerTests : SdkTest
+{
+    [Theory]
+    [InlineData("A.B.X", "", LogLevel.Info, false)]
+    [InlineData("A.B.X", "", LogLevel.Warn, true)]
+    [InlineData("A.B.C", "Receive", LogLevel.Debug, true)]
+    [InlineData("A.B.C", "Send", LogLevel.Warn, false)]
+    [InlineData("A.B.C.D", "Send", LogLevel.Warn, true)]
+    [InlineData("AB", "", LogLevel.Info, true)]
+    [InlineData("AB", "", LogLevel.None, false)]
+    public void The_most_specific_threshold_decides(string category, string method, LogLevel level, bool isWritten)
+    {
+        LoggerManager.AddCategory("A", LogLevel.Warn);
+        LoggerManager.AddCategory("A.B.C", LogLevel.Debug);
+        LoggerManager.AddCategory("A.B.C.Send", LogLevel.Error);
+
+        Assert.Equal(isWritten, LoggerManager.GetLogger(category).IsLevelEnabled(level, method));
+    }
+
+    [Fact]
+    public void A_deferred_line_reaches_the_hosts_log_a_frame_later_and_muting_spares_other_libraries()
+    {
+        Start(settings => settings.DeferLogWrites(true));
+        List<string> lines = [];
+        Wait(10);
+        Host.Logged += entry => lines.Add(entry.ToString());
+
+        LoggerManager.WithLoggingDisabled(() =>
+        {
+            LoggerManager.GetLogger<CachedHttpService>().Warn("muted");
+            LoggerManager.GetLogger("Game").Warn("hello", "Run", 163);
+        });
+        Assert.Empty(lines);
+        Wait(10);
+
+        Assert.Equal(["Warning: ServiceLoggerWriter: 2024-03-05T14:07:09Z   WARN Game.Run:163 hello"], lines);
+    }
+}
