@@ -8,6 +8,9 @@ public sealed partial class Plinkset
     public LegacyStoreItems storeItems { get; private set; } = null!;
     public RewardWalletController rewardWalletController { get; private set; } = null!;
     public DauberItems m_dauberItems { get; private set; } = null!;
+    public DailyBonusItems m_dailyBonusItems { get; private set; } = null!;
+    public DailyBonusAds m_dailyBonusAds { get; private set; } = null!;
+    public DailySpinners m_dailySpinners { get; private set; } = null!;
     public StoreBanners m_storeBanners { get; private set; } = null!;
 
     protected internal override void OnItemsGranted(IReadOnlyDictionary<string, int> deltas) =>
@@ -20,7 +23,10 @@ public sealed partial class Plinkset
         table.Register(10, () => legacyStores = new LegacyStores(this, m_dataStoreController));
         table.Register(11, () => storeItems = new LegacyStoreItems(this, m_dataStoreController));
         table.Register(26, () => rewardWalletController = new RewardWalletController());
+        table.Register(44, () => m_dailyBonusItems = new DailyBonusItems(this));
         table.Register(45, () => m_dauberItems = new DauberItems(this, m_dataStoreController, m_goalEvents));
+        table.Register(64, () => m_dailyBonusAds = new DailyBonusAds(this));
         table.Register(73, () => m_storeBanners = new StoreBanners(m_dataStoreController, m_schedules));
+        table.Register(98, () => m_dailySpinners = new DailySpinners(this));
     }
 }

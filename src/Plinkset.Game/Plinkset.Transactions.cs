@@ -32,6 +32,7 @@ public sealed partial class Plinkset
             isFromIAP,
             cvAnalyticsTransactionUUID
         );
+        finalizedRewards.ForEach(ShowAsPotCherries);
     }
 
     /// <summary>Counts a finished purchase towards the tickets that spending earns.</summary>
@@ -42,10 +43,19 @@ public sealed partial class Plinkset
             m_eventTicketDistributors.OnRealMoneySpent((int)((decimal)usdCost * 100));
     }
 
+    /// <summary>Reward screens show a daily-bonus item as the cherries that it adds to the pot.</summary>
+    private void ShowAsPotCherries(FinalizedReward reward)
+    {
+        if (m_dailyBonusItems.Get(reward.sourceItem?.GetReference()) is not { } item)
+            return;
+        var cherries = userController.dailyBonusData.GetDailyBonusTokenQuantity(item) * reward.originalQuantity;
+        reward.finalRewards = [new(RewardSource.Generic, RewardGroup.OfDrawn([new Reward(item.reference, cherries)]))];
+    }
+
     /// <returns>The line, cut down to what a daily-bonus item has room for; null when it has none.</returns>
     private Reward? WithinDailyBonusCap(Reward line, List<Reward> earlierLines)
     {
-        if (dataStoreController.Data.M25_DailyBonusItems.Get(line.ItemName) is not { } item)
+        if (m_dailyBonusItems.Get(line.ItemName) is not { } item)
             return line;
 
         var held =

@@ -11,6 +11,8 @@ public sealed class PXItemController(DataStoreController dataStore) : ItemContro
     {
         if (ItemConstants.Puzzle.IsPuzzlePiece(reference))
             return "generic_puzzle";
+        if (Plinkset.Get().m_dailyBonusItems.Get(reference) is not null)
+            return "dailybonus";
         return CardEvents.GetGenericCurrencyName(reference) is { Length: > 0 } pack
             ? pack
             : base.GetFallbackReference(reference);

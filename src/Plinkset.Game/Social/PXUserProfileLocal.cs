@@ -61,7 +61,7 @@ public sealed class PXUserProfileLocal(PXPublicUserProfileData data, int expires
 
     public override int total_daily_bonus
     {
-        get => Cached(static () => 0);
+        get => Cached(static () => Game.userController.dailyBonusData.MaximumBonus());
         set => Upload(value, Profile.total_daily_bonus);
     }
 

@@ -18,9 +18,9 @@ public sealed class PXUserProfiler(Plinkset game) : UserProfiler(game)
 
     public override int XP() => m_inventory.QuantityOfItem("xp");
 
-    public override int DailyBonusAmount() => 0;
+    public override int DailyBonusAmount() => game.userController.dailyBonusData.GetNumberOfCherriesAvailable();
 
-    public override int DailyBonusMaximum() => 0;
+    public override int DailyBonusMaximum() => game.userController.dailyBonusData.MaximumBonus();
 
     public override int SessionStartHardCurrency() => Prefs.GetInt(SESSION_START_CHERRIES_KEY, HardCurrency());
 

@@ -4,6 +4,7 @@ namespace Plinkset.Game.Net.Users;
 public sealed partial class UserController(Plinkset game) : TovanController
 {
     public UserEndpoints Endpoints { get; } = new();
+    public DailyBonusData dailyBonusData { get; } = new(game);
     public bool shouldShowInterstitial { get; set; } = true;
 
     /// <summary>A pause grew too long during a round, so the player is logged out once it has ended.</summary>

@@ -2,6 +2,10 @@ namespace Plinkset.Game.Platform.Notifications;
 
 public sealed class PlinksetNotifications(Plinkset root, bool enabled) : CasualMobileNotifications(root, enabled)
 {
+    private const string mc_sCherryPotFullRef = "cherry_pot_full";
+    private const string mc_sCherryPotFullOnExitRef = "cherry_pot_full_on_exit";
+    private const int FullPotDelay = 30;
+
     private static readonly (string Reference, int Days)[] s_lapses =
     [
         ("1day_lapsers", 1),
@@ -14,6 +18,10 @@ public sealed class PlinksetNotifications(Plinkset root, bool enabled) : CasualM
     {
         base.ScheduleNotifications();
         var now = GetCurrentTime();
+        var untilFull = (long)root.userController.dailyBonusData.GetTimeLeftUntilMaxBonus();
+        var (potReminder, potDelay) =
+            untilFull >= 1 ? (mc_sCherryPotFullRef, untilFull) : (mc_sCherryPotFullOnExitRef, FullPotDelay);
+        ScheduleNotification(potReminder, record => now + potDelay + (int)record.timeOffset * 60L);
         foreach (var (reference, days) in s_lapses)
             ScheduleNotification(
                 reference,

@@ -87,6 +87,11 @@ public sealed class RoundSession
             m_game.resumeGameController.SaveGameLogicConfig(m_gameConfig);
         }
         m_gameConfig.m_stageData.IncreaseNumberOfPlaysPerIteration();
+        m_game
+            .m_dailySpinners.GetActive()
+            ?.RecordRoundPlayed(
+                m_game.stages.GetHighestPlayableStage()?.reference == m_gameConfig.m_stageData.reference
+            );
 
         var controller = RoundSetup.SetupNewGame(m_game, m_gameConfig);
         controller.Quit += QuitGame;

@@ -125,6 +125,15 @@ public sealed partial class Stage
     public bool IsDailyBonus(RDStage.PuzzleRewardData? puzzleReward) =>
         DrawPrizes(puzzleReward).Exists(line => line.ItemName.Contains(PuzzleRewardMarker));
 
+    /// <summary>The cherries by which the postcard's prizes enlarge the pot.</summary>
+    public int GetDailyBonusTokenQuantity(RDStage.PuzzleRewardData? puzzleReward) =>
+        GetRewards(puzzleReward)
+            ?.Rewards.Where(line => line.ItemName.Contains(PuzzleRewardMarker))
+            .Sum(line =>
+                Game.userController.dailyBonusData.GetDailyBonusTokenQuantity(Game.m_dailyBonusItems.Get(line.ItemName))
+            )
+        ?? 0;
+
     public int GetRewardAmount(RDStage.PuzzleRewardData? puzzleReward, string itemName) =>
         DrawPrizes(puzzleReward).Find(line => line.ItemName == itemName)?.QuantityMin ?? 0;
 
