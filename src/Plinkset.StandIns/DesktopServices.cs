@@ -18,14 +18,16 @@ public static class DesktopServices
 {
     /// <summary>The desktop forms of the phone's services, for the current host.</summary>
     /// <param name="locale">The player's locale, such as de_DE; American English when it is not given.</param>
-    /// <param name="accountsFolder">Where the local sign-in accounts are kept; the private folder when it is not given.</param>
+    /// <param name="accountsFolder">Where the local sign-in accounts and the shared device id are kept; the private folder when it is not given.</param>
     public static PlatformServices Create(string? locale = null, string? accountsFolder = null)
     {
         var device = new DesktopDevice(locale);
         var ads = new LocalAds();
+        accountsFolder ??= Host.Current.Folders.Private;
         return new()
         {
             Device = device,
+            ProviderManager = new LocalProviderManager(accountsFolder),
             MediationAds = ads,
             EngineAds = ads,
             AdConsent = ads,
@@ -35,7 +37,7 @@ public static class DesktopServices
             GameServices = new LocalGameServices(),
             Sharing = new ClipboardShareSheet(),
             Attribution = new LocalAttribution(),
-            SocialNetwork = new LocalSocialNetwork(accountsFolder ?? Host.Current.Folders.Private),
+            SocialNetwork = new LocalSocialNetwork(accountsFolder),
             Consent = new LocalConsentPlatform(device.Country),
             Rating = new LocalRatingLibrary(),
             CrashReporter = new LocalCrashReporter(),

@@ -1,3 +1,5 @@
+using Corvane.CommonSdk.Injection;
+
 namespace Plinkset.Game.Core;
 
 public partial class CasualGame
@@ -38,6 +40,8 @@ public partial class CasualGame
     {
         // First, because controllers save their state as they end.
         ShutDown();
+        // The SDKs outlive a plain logout, but they too hold the player's ids and unsent records.
+        InjectorScope.ResetDefaultScope();
 
         Prefs.DeleteAll();
         var folders = Host.Current.Folders;

@@ -146,6 +146,23 @@ public sealed class GameAnalyticsTests
     }
 
     [Fact]
+    public void Erasing_the_player_drops_their_unsent_records_and_reporting_starts_anew()
+    {
+        using var game = GameDriver.Boot();
+        game.Root.m_cvAnalytics.LogTutorialStart("before");
+
+        game.Root.DeleteAllUserData();
+        game.Step();
+        game.FinishLoading();
+        game.Root.m_cvAnalytics.LogTutorialStart("after");
+
+        var records = game.AnalyticsRecords();
+        Assert.DoesNotContain(records, record => record.Text("customData.tutorialType") == "start_before");
+        var step = Assert.Single(records, record => record.Text("customData.tutorialType") == "start_after");
+        Assert.Equal(game.Root.GetUserID(), step.Text("userId.value"));
+    }
+
+    [Fact]
     public void A_played_round_reaches_the_collector_as_a_matching_start_and_end()
     {
         using var game = GameDriver.Boot();

@@ -14,7 +14,7 @@ public sealed class CVCommon(string gsGameID, string gameName, CVApplicationCD a
     public void Init(string facebookID)
     {
         var game = CasualGame.Get();
-        DescribeDevice(game.Services.Device);
+        DescribeDevice(game.Services);
         var market = game.GetPlatform() switch
         {
             "amazon" => AnalyticsMarket.Amazon,
@@ -33,8 +33,9 @@ public sealed class CVCommon(string gsGameID, string gameName, CVApplicationCD a
         );
     }
 
-    private static void DescribeDevice(IDeviceInformation device)
+    private static void DescribeDevice(PlatformServices services)
     {
+        var device = services.Device;
         var bridge = DeviceBridge.Current;
         bridge.DeviceModel = device.Model;
         bridge.OsVersion = $"{device.SystemName} {device.SystemVersion}";
@@ -42,5 +43,6 @@ public sealed class CVCommon(string gsGameID, string gameName, CVApplicationCD a
         bridge.TimeZone = device.TimeZone;
         bridge.AndroidId = device.AndroidId;
         bridge.AdvertisingId = () => device.AdvertisingId;
+        bridge.ProviderManager = services.ProviderManager;
     }
 }
