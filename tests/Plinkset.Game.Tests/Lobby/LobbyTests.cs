@@ -186,4 +186,16 @@ public sealed class LobbyTests : IDisposable
         m_game.WaitUntil(() => isOver);
         Assert.Equal(watches, user.Coins + user.Tokens > wealth);
     }
+
+    [Fact]
+    public void A_link_opens_the_room_that_the_tutorial_names_but_not_while_the_lobby_moves()
+    {
+        var room = m_game.Root.stages.Get("stage1")!;
+        Assert.False(StageView.DoOpenStage(room));
+
+        m_game.WaitForLobby();
+
+        Assert.True(StageView.DoOpenStage(room));
+        m_game.WaitForBetSelect();
+    }
 }

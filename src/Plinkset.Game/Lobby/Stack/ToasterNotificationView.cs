@@ -41,6 +41,7 @@ public sealed partial class ToasterNotificationView : CasualViewItem
             )
             .Padded(Space.Large, Space.Medium)
             .OnSurface(Looks.GoldFrame with { EdgeWidth = 4 });
+        banner.Graphic!.BlocksPointer = true;
         return Kit.Pressable(banner, view.NotificationTapped).At(Anchor.Top, 0, -Space.Small);
     }
 }

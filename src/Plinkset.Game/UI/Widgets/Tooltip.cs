@@ -65,6 +65,7 @@ public sealed partial class Tooltip : Behaviour
             Ui.Column(Space.None, Kit.Text("", TextStyles.Strong with { Color = Palette.Ink }).Into(out view.pxText))
                 .Padded(Space.Medium)
                 .OnSurface(look)
+                .Set<Surface>(bubble => bubble.BlocksPointer = true)
                 .Into(out view.textAndBackground)
         );
     }
