@@ -72,7 +72,8 @@ public sealed partial class LobbyView : CasualView
             return;
 
         Controller.lobbyIsTransitioning = m_isUIVisible = true;
-        m_viewContainer.Show(EndTransition);
+        // The container itself is there at once; its bars are still sliding in.
+        m_viewContainer.Show(() => Invoke(EndTransition, SlideSeconds));
         m_walletFlapView.Setup();
     }
 
