@@ -89,9 +89,6 @@ public sealed class Host : IDisposable
         }
     }
 
-    /// <summary>Never drawn from the seeded generators: two runs with one seed must not share an identity.</summary>
-    public Guid NewGuid() => Guid.NewGuid();
-
     /// <summary>Runs an action on the main thread at the start of the next frame. Callable from any thread.</summary>
     public void Post(Action action) => m_posted.Enqueue(action);
 

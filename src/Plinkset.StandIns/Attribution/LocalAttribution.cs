@@ -16,7 +16,7 @@ public sealed class LocalAttribution : IAttributionService
         Action<InstallAttribution> onAttribution
     )
     {
-        Adid = Prefs.GetString(AdidKey, Host.Current.NewGuid().ToString("N"));
+        Adid = Prefs.GetString(AdidKey, Guid.NewGuid().ToString("N"));
         Prefs.SetString(AdidKey, Adid);
         onAttribution(new InstallAttribution { Network = Organic, TrackerName = Organic });
     }

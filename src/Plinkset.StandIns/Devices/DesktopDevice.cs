@@ -33,7 +33,7 @@ public sealed class DesktopDevice : IDeviceInformation
     {
         if (!Guid.TryParse(Prefs.GetString(IdKey), out var id))
         {
-            id = Host.Current.NewGuid();
+            id = Guid.NewGuid();
             Prefs.SetString(IdKey, id.ToString());
             Prefs.Save();
         }

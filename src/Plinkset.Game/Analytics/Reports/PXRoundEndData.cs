@@ -105,7 +105,7 @@ public sealed class PXRoundEndData : CVRoundEndData
     /// <summary>Rounds are numbered over the whole run of the program, across logouts.</summary>
     private sealed class Run
     {
-        public string m_sessionKey { get; } = Host.Current.NewGuid().ToString();
+        public string m_sessionKey { get; } = Guid.NewGuid().ToString();
         public int m_roundCount { get; set; }
     }
 }

@@ -102,7 +102,7 @@ public sealed class DailyBonusData(Plinkset game)
 
         var max = MaximumBonus();
         var claimTime = cherries < max ? item.LastClaimTime() + (int)timeBetweenBonuses * cherries : game.GetTime();
-        var txSeq = Host.Current.NewGuid().ToString();
+        var txSeq = Guid.NewGuid().ToString();
         game.m_analyticsAV2.LogDailyBonusCollect(
             txSeq,
             cherries,

@@ -87,7 +87,7 @@ public sealed partial class DailySpinner
             RewardGroup.Of(prize),
             "daily_spinner",
             "daily_spinner_free_reward",
-            Host.Current.NewGuid().ToString(),
+            Guid.NewGuid().ToString(),
             out var granted
         );
         return new(prizeIndex, granted);

@@ -42,7 +42,7 @@ public class GameLogicConfig(string sStageRef)
     public readonly PowerupLogicConfig m_powerupConfig = new();
     public readonly List<PowerupData> m_purchasedPowerups = [];
 
-    public Guid m_roundIdentifier { get; protected set; } = Host.Current.NewGuid();
+    public Guid m_roundIdentifier { get; protected set; } = Guid.NewGuid();
 
     public List<int> m_validBets { get; private set; } = [1];
 
@@ -53,7 +53,7 @@ public class GameLogicConfig(string sStageRef)
     public bool m_bEnableAutoDaub { get; set; }
 
     /// <summary>Gives a configuration that is played again an identifier of its own.</summary>
-    public void Initialize() => m_roundIdentifier = Host.Current.NewGuid();
+    public void Initialize() => m_roundIdentifier = Guid.NewGuid();
 
     public Guid GetRoundID() => m_roundIdentifier;
 
