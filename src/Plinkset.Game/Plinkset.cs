@@ -25,6 +25,7 @@ public sealed partial class Plinkset(Uri backend, PlatformServices services) : C
         AddDailyRows(table);
         AddEventRows(table);
         AddLobbyRows(table);
+        AddHudRows(table);
         AddUiRows(table);
         AddPlatformRows(table);
         AddJackpotRows(table);

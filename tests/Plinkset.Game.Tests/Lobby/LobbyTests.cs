@@ -79,14 +79,14 @@ public sealed class LobbyTests : IDisposable
     {
         m_game.WaitForLobby();
         m_game.PressBack();
-        m_game.WaitUntil(() => m_game.CanTap("Stay"));
+        m_game.WaitUntil(() => m_game.CanTap("No"));
         m_game.Wait(1);
         m_game.PressBack();
         m_game.Wait(1);
         Assert.False(m_game.IsWindowOpen || m_game.Host.IsQuitRequested);
 
         m_game.PressBack();
-        m_game.Tap("Quit");
+        m_game.Tap("Yes");
 
         Assert.True(m_game.Host.IsQuitRequested);
     }

@@ -14,6 +14,10 @@ public sealed class GoalEvents(EventKit kit, GoalFilters filters) : EventDepotCo
     /// <summary>The first processor of an action stays; false for any later one.</summary>
     public bool RegisterProcessor(int action, SignalProcessor processor) => m_processors.TryAdd(action, processor);
 
+    /// <summary>The running events that the goal screen lists.</summary>
+    public List<GoalEvent> GetListedEvents() =>
+        GetActiveEvents().FindAll(goalEvent => goalEvent.m_goalPoolSet?.m_showInGoalsView == true);
+
     public void SignalGoals(GameEventSignal signal)
     {
         foreach (var goalEvent in GetActiveEvents())

@@ -14,7 +14,8 @@ public abstract class EventScreenGameFlowStep(eGameFlowID id) : GameFlowStep(id)
 
     protected abstract bool IsDue(GameEvent gameEvent);
 
-    protected virtual bool Open(GameEvent gameEvent) => EventScreens.TryOpen(gameEvent, FlowScenes.NextStep);
+    protected virtual bool Open(GameEvent gameEvent) =>
+        Game.m_eventsNavigationController.OpenEvent(gameEvent, FlowScenes.NextStep);
 
     private GameEvent? FindEvent() =>
         Game

@@ -2,8 +2,6 @@ namespace Plinkset.Game.Lobby.Screens;
 
 public static class AnnouncementOpener
 {
-    private const string Scene = "AnnouncementScene";
-
     /// <summary>Leaves for the first announcement that is meant for a place; false when there is none.</summary>
     public static bool OpenFirst(
         CasualSceneController from,
@@ -15,16 +13,16 @@ public static class AnnouncementOpener
         var announcement = announcements.Find(candidate =>
             candidate.GetSurfacePoint() == place || candidate.GetSurfacePoint() == RDAnnouncement.SurfacePoint.All
         );
-        if (announcement is null || !Host.Current.Scenes.Templates.Has(SceneTree.TemplateFolder + Scene))
+        if (announcement is null)
             return false;
 
         announcement.SetAsShown();
         from.GoToScene(
-            Scene,
+            AnnouncementSceneController.SCENE_NAME,
             parameters: new()
             {
                 [CasualSceneController.PARAM_PREV_SCENE] = returnScene,
-                ["announcement"] = announcement.m_reference,
+                [AnnouncementSceneController.PARAM_ANNOUNCEMENT_REF] = announcement.m_reference,
             }
         );
         return true;

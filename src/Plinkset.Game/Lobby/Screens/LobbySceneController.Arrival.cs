@@ -32,8 +32,6 @@ public sealed partial class LobbySceneController
             Game.m_realTimeManager.Connect();
     }
 
-    partial void ShowResumeWindow();
-
     partial void ShowAgeWindow(int requiredAge);
 
     /// <returns>Whether the player is asked to resume a round.</returns>
@@ -52,7 +50,7 @@ public sealed partial class LobbySceneController
         var resume = Game.resumeGameController;
         var canResume = resume.SavedDataLoadedSuccessfully() && resume.ArePendingGameAssetsDownloaded();
         if (canResume)
-            ShowResumeWindow();
+            ResumeGameWindowView.Create().Show();
         else
             resume.ClearSavedData();
         return canResume;

@@ -21,10 +21,17 @@ public sealed partial class LobbySceneController
 
     partial void ShowEmailConfirm();
 
-    partial void ShowAlert(Alert alert);
-
     /// <summary>The windows that events bring as templates of their own.</summary>
-    partial void ShowPopups();
+    private void ShowPopups()
+    {
+        foreach (var window in Game.m_prefabPopups.GetReadyEvents().Select(PrefabPopupWindowController.CreateWindow))
+        {
+            if (window?.ShouldSkip() == true)
+                window.GetViewTransform().Destroy();
+            else
+                window?.Show();
+        }
+    }
 
     // A check that throws must not keep the later ones from running.
     private void ShowTheStupidPopupsInABadWay() => Array.ForEach(PopupChain, check => Log.Guard(check));
@@ -69,12 +76,9 @@ public sealed partial class LobbySceneController
         ShowPopups();
     }
 
-    private void ShowAlertOf(GameEvent? gameEvent)
+    private static void ShowAlertOf(GameEvent? gameEvent)
     {
-        if (gameEvent?.GetAlert() is not { } alert || !alert.CanShowUser())
-            return;
-
-        ShowAlert(alert);
-        alert.UpdateViewed();
+        if (gameEvent?.GetAlert() is { } alert && alert.CanShowUser())
+            AlertWindowController.Open(alert, usesOwnTemplate: gameEvent is AlertEvent);
     }
 }

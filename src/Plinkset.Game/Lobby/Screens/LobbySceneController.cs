@@ -41,10 +41,8 @@ public sealed partial class LobbySceneController : StackableViewController
 
     public override void HandleBackButtonPress()
     {
-        if (!Controller.lobbyIsTransitioning)
-            GenericWindowView
-                .Create("PX#Do you want to quit Plinkset?", "icon/waving-hand", "PX#Quit", Host.Current.Quit, "PX#Stay")
-                .Show();
+        if (!Controller.lobbyIsTransitioning && !m_lobbyView.CloseDrawer())
+            ExitBackButton.AskToQuit();
     }
 
     public Catalog.Lobby? GetLobbyData() => Game.m_lobbies.GetCurrent();

@@ -57,8 +57,6 @@ public sealed partial class LobbyView : CasualView
         UpdateDailies();
     }
 
-    public void RefreshHUDControllers() => RefreshHud();
-
     public void RefreshCurrencyAndStoreHud(bool isOnline)
     {
         m_walletFlapView.Refresh(isOnline);
@@ -110,7 +108,7 @@ public sealed partial class LobbyView : CasualView
 
     public void OnEventHubButtonClick() =>
         m_lobbySceneController.GoToScene(
-            "EventHub",
+            EventHubSceneController.SCENE_NAME,
             parameters: new() { [CasualSceneController.PARAM_PREV_SCENE] = Controller.GetLastLobbyScene() }
         );
 
@@ -119,7 +117,6 @@ public sealed partial class LobbyView : CasualView
         m_viewContainer.Initialize(this);
         SetupCarousel();
         Controller.SnapToStage(m_game.GameFlow.m_lastStage?.reference);
-        m_bottomHudParent.Active = !IsFTUELobbyActive();
         SetupHud();
         ShowUI();
     }
@@ -128,7 +125,7 @@ public sealed partial class LobbyView : CasualView
     {
         base.OnShowFinished(onShowComplete);
         if (Exists && CanShowFTUELobbyCompletePopup())
-            ShowFTUECompletePopup();
+            FTUECompleteView.Create(this).Show();
     }
 
     protected override void OnHide(Action? onHideComplete) =>
@@ -137,14 +134,6 @@ public sealed partial class LobbyView : CasualView
     partial void SetupDailies();
 
     partial void UpdateDailies();
-
-    partial void SetupHud();
-
-    partial void RefreshHud();
-
-    partial void SetupDrawer(RDStage.LobbyKey key);
-
-    partial void ShowFTUECompletePopup();
 
     private void SetupCarousel()
     {
@@ -159,7 +148,6 @@ public sealed partial class LobbyView : CasualView
         m_currentCarouselView.Initialize(this);
         m_currentCarouselView.Setup(m_lobbySceneController, key, rooms);
         m_currentCarouselView.Show();
-        SetupDrawer(key);
     }
 
     private void EndTransition() => Controller.lobbyIsTransitioning = false;

@@ -31,6 +31,15 @@ public sealed class OfflineWarningHelper : TovanController
         return true;
     }
 
+    /// <summary>Whether the game is online. If it is not, says so.</summary>
+    public static bool RequireOnline()
+    {
+        var isOnline = Plinkset.Get().IsOnlineAndTimeValid();
+        if (!isOnline)
+            ShowInternetRequiredMessage();
+        return isOnline;
+    }
+
     public static void RegisterOnlineOnlyWindow(WindowController window) =>
         Plinkset.Get().offlineWarningHelper.m_onlineOnlyWindows.Add(window);
 

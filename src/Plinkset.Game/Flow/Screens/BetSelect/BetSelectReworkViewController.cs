@@ -110,7 +110,7 @@ public sealed partial class BetSelectReworkViewController : CasualViewController
     private static void OnHelpScreenHidden()
     {
         if (Room.GetChildEvent() is { } childEvent && childEvent.GetHelp()?.WasViewed() == false)
-            EventScreens.TryOpen(childEvent, FlowScenes.Intro);
+            Plinkset.Get().m_eventsNavigationController.OpenEvent(childEvent, FlowScenes.Intro);
     }
 
     private void ShowTutorialArrow()

@@ -39,8 +39,6 @@ public sealed partial class LobbyCarouselView : StageViewController
         base.OnHideStart(onHideComplete);
     }
 
-    partial void AddBanners();
-
     private void InsertElement(int index, LobbyCarouselElement element)
     {
         m_activeCarouselElements.Insert(index, element);

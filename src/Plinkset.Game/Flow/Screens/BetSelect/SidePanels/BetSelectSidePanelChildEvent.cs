@@ -43,6 +43,6 @@ public static class BetSelectSidePanelChildEvent
         if (!Plinkset.Get().IsOnlineAndTimeValid())
             OfflineWarningHelper.ShowInternetRequiredMessage();
         else
-            EventScreens.TryOpen(childEvent, FlowScenes.Intro);
+            Plinkset.Get().m_eventsNavigationController.OpenEvent(childEvent, FlowScenes.Intro);
     }
 }

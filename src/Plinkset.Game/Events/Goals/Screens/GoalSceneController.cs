@@ -1,0 +1,43 @@
+namespace Plinkset.Game.Events.Goals.Screens;
+
+/// <summary>The scene in which goals are looked at and collected.</summary>
+public sealed partial class GoalSceneController : PXSceneController
+{
+    public const string SCENE_NAME = "GoalScene";
+
+    /// <summary>Shows one event by itself.</summary>
+    public const string EVENT_SCENE_NAME = "GoalEventScene";
+    public const string PARAM_EVENT = "goalEvent";
+    public const string PARAM_FILTER = "goalFilter";
+
+    private GoalsView m_goalsView = null!;
+    private bool m_listsAllEvents;
+
+    public override void Initialize()
+    {
+        var wanted = Game.m_goalEvents.Get(Parameter<string>(PARAM_EVENT));
+        var events = m_listsAllEvents ? Game.m_goalEvents.GetListedEvents() : [];
+        if (wanted is not null && !events.Contains(wanted))
+            events.Add(wanted);
+        var first = wanted ?? events.Find(goals => goals.GetGoalCategory() == Parameter<int>(PARAM_FILTER));
+        m_goalsView.Setup(events, first ?? events.FirstOrDefault());
+        base.Initialize();
+        AnimateToActiveBackground(Art.Load("Sprites/Goals/Background"), 0.3f);
+    }
+
+    public override void HandleBackButtonPress() => GoToPrevScene();
+
+    [Template(SceneTree.TemplateFolder + SCENE_NAME)]
+    private static Node AllEvents(GoalSceneController scene)
+    {
+        scene.m_listsAllEvents = true;
+        return OneEvent(scene);
+    }
+
+    [Template(SceneTree.TemplateFolder + EVENT_SCENE_NAME)]
+    private static Node OneEvent(GoalSceneController scene) =>
+        Ui.Page(
+            CasualSceneBackgroundController.Build(),
+            GoalsView.Build(scene.HandleBackButtonPress).Into(out scene.m_goalsView)
+        );
+}

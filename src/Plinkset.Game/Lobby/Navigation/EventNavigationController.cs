@@ -1,0 +1,109 @@
+namespace Plinkset.Game.Lobby.Navigation;
+
+/// <summary>Knows which screen belongs to which kind of event, so that icons, banners and alerts need not.</summary>
+public sealed class EventNavigationController : TovanController
+{
+    private readonly Plinkset m_game;
+
+    /// <summary>By the exact type name of the event's record.</summary>
+    private readonly Dictionary<string, EventFunc> m_eventFunctions = [];
+
+    public EventNavigationController(Plinkset game)
+    {
+        m_game = game;
+        AddScene<RDGoalEvent, GoalEvent>(OpenGoalEvent);
+        AddWindow<RDAlertEvent, AlertEvent>(alertEvent =>
+            AlertWindowController.Open(alertEvent.m_alert, usesOwnTemplate: true)
+        );
+        AddWindow<RDMiniEvent, MiniEvent>(OpenMiniEvent);
+        AddScene<RDStageEvent, StageEvent>(OpenStageEvent);
+        AddWindow<RDGameModifierEvent, GameModifierEvent>(OpenGameModifierEvent);
+        AddWindow<RDTileBoosterEvent, TileBoosterEvent>(ShowAlertOf);
+        AddWindow<RDTileDistributor, TileDistributor>(ShowAlertOf);
+        AddWindow<RDBoosterEvent, BoosterEvent>(booster =>
+            AlertWindowController.Open(booster.m_alert, usesOwnTemplate: true)
+        );
+        AddScene<RDVideoEvent, VideoEvent>(OpenVideoEvent);
+        AddWindow<RDRoundBonus, RoundBonus>(bonus => RoundBonusPopup.Create(bonus).Show());
+        AddWindow<RDPopup, Popup>(ShowPopup);
+        AddWindow<RDJackpotV3Event, GameEvent>(jackpot =>
+            AlertWindowController.Open(jackpot.GetAlert(), usesOwnTemplate: true)
+        );
+    }
+
+    private delegate bool EventFunc(GameEvent gameEvent, string previousSceneName);
+
+    public bool CanOpen(GameEvent gameEvent) => m_eventFunctions.ContainsKey(gameEvent.GetResourceType());
+
+    /// <param name="previousSceneName">Where the event's scene returns to.</param>
+    /// <returns>Whether the current scene is being left; false for a window, and for nothing at all.</returns>
+    public bool OpenEvent(GameEvent gameEvent, string previousSceneName) =>
+        m_eventFunctions.TryGetValue(gameEvent.GetResourceType(), out var open) && open(gameEvent, previousSceneName);
+
+    private static void ShowAlertOf(GameEvent gameEvent) => AlertWindowController.Open(gameEvent.GetAlert());
+
+    private static void OpenGameModifierEvent(GameModifierEvent modifier)
+    {
+        if (OfflineWarningHelper.RequireOnline())
+            ShowAlertOf(modifier);
+    }
+
+    private static void OpenMiniEvent(MiniEvent miniEvent)
+    {
+        var window = WindowController.InstantiateWindowController<URLWindowController>(
+            URLWindowController.TemplatePath
+        )!;
+        window.Setup(miniEvent.AlertURL);
+        window.Show();
+    }
+
+    private static void ShowPopup(Popup popup)
+    {
+        var window = WindowController.InstantiateWindowController<BasePopupView>(popup.PrefabPath);
+        window?.Setup(popup);
+        window?.Show();
+    }
+
+    private void AddScene<TRecord, TEvent>(Func<TEvent, string, bool> open)
+        where TEvent : GameEvent =>
+        m_eventFunctions.Add(
+            typeof(TRecord).Name,
+            (gameEvent, previous) => gameEvent is TEvent own && open(own, previous)
+        );
+
+    private void AddWindow<TRecord, TEvent>(Action<TEvent> show)
+        where TEvent : GameEvent =>
+        AddScene<TRecord, TEvent>(
+            (gameEvent, _) =>
+            {
+                show(gameEvent);
+                return false;
+            }
+        );
+
+    private bool OpenGoalEvent(GoalEvent goals, string previousSceneName)
+    {
+        Dictionary<string, object?> parameters = new()
+        {
+            [CasualSceneController.PARAM_PREV_SCENE] = previousSceneName,
+            [GoalSceneController.PARAM_EVENT] = goals.m_reference,
+        };
+        var hasOwnScene = goals.GetVisualPrefabReference().Length > 0;
+        if (!hasOwnScene)
+            parameters[GoalSceneController.PARAM_FILTER] = goals.GetGoalCategory();
+        return m_game.m_sceneManager.LoadScene(
+            hasOwnScene ? GoalSceneController.EVENT_SCENE_NAME : GoalSceneController.SCENE_NAME,
+            parameters: parameters
+        );
+    }
+
+    private bool OpenStageEvent(StageEvent stageEvent, string previousSceneName) =>
+        m_game.stages.Get(stageEvent.m_stageRef) is { } stage && StageView.DoOpenStage(stage);
+
+    private bool OpenVideoEvent(VideoEvent videoEvent, string previousSceneName) =>
+        videoEvent.m_video is { } video
+        && m_game.m_sceneManager.LoadScene(
+            "VideoPlayer",
+            parameters: new() { ["VideoPlayerTriggerPoint"] = video.m_reference }
+        );
+}

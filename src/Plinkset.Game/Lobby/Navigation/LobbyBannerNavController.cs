@@ -1,0 +1,36 @@
+namespace Plinkset.Game.Lobby.Navigation;
+
+/// <summary>Opens what a lobby banner advertises.</summary>
+public sealed class LobbyBannerNavController(Plinkset game) : TovanController
+{
+    private LobbyCarouselView? m_currentCarouselView =>
+        game.lobbyController.lobbySceneController?.View.m_currentCarouselView;
+
+    public void OnClick(LobbyData bannerEvent, string previousSceneName)
+    {
+        if (bannerEvent is Stage stage)
+            TryOpenStage(stage);
+        else if (bannerEvent is GameEvent gameEvent)
+            game.m_eventsNavigationController.OpenEvent(gameEvent, previousSceneName);
+    }
+
+    /// <summary>A room that is not on the device yet only starts to download.</summary>
+    public void OpenStage(Stage stage)
+    {
+        if (
+            game.RequireBundle(stage.assetBundle)
+            && m_currentCarouselView is { } carousel
+            && carousel.CanOpenStage(stage)
+        )
+            carousel.OpenStage(stage);
+    }
+
+    private void TryOpenStage(Stage stage)
+    {
+        if (
+            stage.lobbyKey != RDStage.LobbyKey.Event
+            || game.m_stageEvents.GetStageEventForStage(stage.reference) is not null
+        )
+            OpenStage(stage);
+    }
+}

@@ -1,0 +1,58 @@
+namespace Plinkset.Game.Lobby.Screens.Banners;
+
+public sealed partial class CarouselBanner
+{
+    public const string TemplatePath = "Prefabs/Lobby/Banners/CarouselBanner";
+
+    private const float FootHeight = 116;
+
+    private Surface m_Gradient = null!;
+    private Surface m_Accent = null!;
+    private Image m_Bg = null!;
+    private Image m_FeatureImage = null!;
+    private PXText m_Title = null!;
+    private PXText m_SecondaryText = null!;
+    private PXText m_TertiaryText = null!;
+    private HudTimer m_HudTimer = null!;
+    private PXUIButton m_Button = null!;
+    private Node m_NotificationBadge = null!;
+
+    [Template(TemplatePath)]
+    private static Node Build(CarouselBanner view)
+    {
+        var frame = Looks.GoldFrame;
+        var edge = frame.EdgeWidth - 0.5f;
+        var face = Ui.Box(Width, Height)
+            .OnSurface(frame)
+            .Into(out view.m_Gradient)
+            .Holding(
+                Ui.Page(
+                        Kit.Cover().Into(out view.m_Bg),
+                        Kit.Sunburst(330, Color.White.WithAlpha(0.55f)).Moved(0, Space.Small)
+                    )
+                    .Fill(new Insets(edge, frame.Radius, edge, frame.Radius + FootHeight / 2))
+                    .Clipped(),
+                Kit.Shape(new Plate(Color.White) { Radius = frame.Radius - edge })
+                    .FillWidth(edge)
+                    .High(FootHeight - edge)
+                    .At(Anchor.Bottom, 0, edge)
+                    .Into(out view.m_Accent),
+                Kit.Icon(size: 136).Moved(0, 56).Bobbing().Into(out view.m_FeatureImage),
+                Kit.Heading().FillWidth(Space.Medium).High(40).At(Anchor.Top, 0, -20).Into(out view.m_Title),
+                Kit.Heading()
+                    .FillWidth(Space.Medium)
+                    .High(58)
+                    .At(Anchor.Bottom, 0, FootHeight + 6)
+                    .Into(out view.m_SecondaryText),
+                Ui.Column(
+                        Space.Tiny,
+                        Kit.Caption().AtMostWide(Width - 2 * Space.Medium).Into(out view.m_TertiaryText),
+                        HudTimer.Build().Into(out view.m_HudTimer),
+                        Kit.Button("", ButtonColor.Green, view.OnClick).Wide(176).Into(out view.m_Button)
+                    )
+                    .At(Anchor.Bottom, 0, Space.Medium),
+                Kit.Badge().Pulsing(0.12f).Into(out view.m_NotificationBadge)
+            );
+        return Ui.Box(Width, Height, Kit.Pressable(face, view.OnClick));
+    }
+}

@@ -1,0 +1,75 @@
+namespace Plinkset.Game.Lobby.Screens.Hub;
+
+/// <summary>The scene that lists every live event by kind.</summary>
+public sealed partial class EventHubSceneController : PXSceneController
+{
+    public const string SCENE_NAME = "EventHub";
+
+    private const float RefreshInterval = 0.5f;
+
+    private EventHubCategoryScrollView m_categoryScrollView = null!;
+    private float m_elapsedRefreshTime;
+    private bool m_exiting;
+
+    public List<EventHubCategoryData> SortedEventCategories { get; private set; } = [];
+
+    public override void Initialize()
+    {
+        RefreshData();
+        base.Initialize();
+        m_categoryScrollView.Initialize(HudIconLocation.Top, int.MaxValue, 1);
+        AnimateToActiveBackground(Art.Load("Sprites/Lobby/eventHubBackground"), 0.3f);
+    }
+
+    public override void HandleBackButtonPress() =>
+        m_exiting =
+            m_exiting
+            || GoToScene(LobbyController.defaultSceneName, parameters: new() { [PARAM_PREV_SCENE] = SCENE_NAME });
+
+    public override float OnSceneHide()
+    {
+        m_categoryScrollView.OnSceneExit();
+        return EventHubCategoryView.HideSeconds;
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (!m_bInitialized || m_exiting || (m_elapsedRefreshTime -= Clock.Delta) > 0)
+            return;
+        m_elapsedRefreshTime = RefreshInterval;
+        if (Game.IsOnlineAndTimeValid())
+            RefreshData();
+        else
+            HandleBackButtonPress();
+    }
+
+    [Template(SceneTree.TemplateFolder + SCENE_NAME)]
+    private static Node Build(EventHubSceneController scene) =>
+        Ui.Page(
+            CasualSceneBackgroundController.Build(),
+            Kit.Sparkles(),
+            EventHubCategoryScrollView
+                .Build(scene)
+                .Fill(new Insets(Space.Small, 70, Space.Small, 0))
+                .Into(out scene.m_categoryScrollView),
+            Kit.TopBar(Kit.BackButton(scene.HandleBackButtonPress), Kit.Title("PX#Live Events").Growing(), Ui.Gap(52))
+        );
+
+    private void RefreshData() =>
+        SortedEventCategories = [
+            .. from gameEvent in Game.m_eventsControllers.SelectMany(depot => depot.GetActiveGameEvents())
+            where
+                PXHudIconViewController.HasIconAt(gameEvent, HudIconLocation.Top)
+                && gameEvent.IsReady(ignoreLevelGate: true)
+            group gameEvent by gameEvent.m_gameEventSetting into kind
+            where kind.Key is not null
+            orderby kind.Key.eventHubPriority
+            select new EventHubCategoryData(
+                kind.Key.reference,
+                kind.Key.displayName,
+                kind.Key.eventHubPriority,
+                [.. kind.OrderBy(gameEvent => gameEvent.End())]
+            ),
+        ];
+}

@@ -1,0 +1,92 @@
+namespace Plinkset.Game.Lobby.Screens.Hud;
+
+/// <summary>Shows three or four icons down the lobby's side, and moves by whole icons.</summary>
+public sealed class HudIconScrollView(PXHudIconViewController bar) : Behaviour
+{
+    private const float ASPECT_RATIO_16X9 = 16f / 9;
+    private const int MAX_HUD_SLOTS_BELOW_16X9 = 3;
+    private const int MAX_HUD_SLOTS_ON_16X9_AND_ABOVE = 4;
+    private const float SCROLL_ANIM_TIME_IN_SECONDS = 0.25f;
+    private const float SCROLL_TOLERANCE = 0.01f;
+    private const float RESIZE_TOLERANCE = 0.05f;
+    private const float Width = 124;
+    private const float IconStep = PXHudIconView.Height;
+
+    private ScrollView m_scrollRect = null!;
+    private Button m_leftArrowButton = null!;
+    private Button m_rightArrowButton = null!;
+    private TovanAnimBase? m_slide;
+
+    public Node m_content => m_scrollRect.Content;
+
+    private static int Slots =>
+        Screen.Width / Screen.Height + RESIZE_TOLERANCE >= ASPECT_RATIO_16X9
+            ? MAX_HUD_SLOTS_ON_16X9_AND_ABOVE
+            : MAX_HUD_SLOTS_BELOW_16X9;
+
+    public static Node Build(PXHudIconViewController bar)
+    {
+        var view = new HudIconScrollView(bar);
+        var strip = Ui.Column(
+            Space.None,
+            Arrow(Signs.Up, "EarlierEvents", isLeft: true).Into(out view.m_leftArrowButton),
+            ScrollView
+                .Around(Ui.Column(Space.None), ScrollAxis.Vertical)
+                .Sized(Width, Slots * IconStep)
+                .Into(out view.m_scrollRect),
+            Arrow(Signs.Down, "LaterEvents", isLeft: false).Into(out view.m_rightArrowButton)
+        );
+        // Wider than its place, so that starbursts are not cut off.
+        return Ui.Page(strip.ScaledToFit().At(Anchor.Top)).Wide(Width).With(view);
+
+        Node Arrow(Symbol sign, string name, bool isLeft) =>
+            Kit.IconButton(sign, ButtonColor.Purple, () => view.ScrollContent(isLeft), 34)
+                .Wide(64)
+                .Named(name)
+                .Hidden();
+    }
+
+    public int GetActiveChildCount() => m_content.Children.Count(icon => icon.IsInFlow);
+
+    public void UpdateScrollView()
+    {
+        m_scrollRect.Node.High(Slots * IconStep);
+        m_leftArrowButton.Node.Active = m_rightArrowButton.Node.Active = GetActiveChildCount() > Slots;
+        SlideTo(0);
+    }
+
+    /// <summary>From between two icons this snaps to the nearer edge in that direction.</summary>
+    public void ScrollContent(bool isLeft)
+    {
+        var place = m_scrollRect.Offset / IconStep;
+        var target = isLeft ? MathF.Ceiling(place - SCROLL_TOLERANCE) - 1 : MathF.Floor(place + SCROLL_TOLERANCE) + 1;
+        ToggleHudButtonsLock(true);
+        SlideTo(Math.Clamp(target * IconStep, 0, m_scrollRect.MaxOffset));
+    }
+
+    protected override void OnDestroy() => m_slide?.Cancel();
+
+    private void ToggleHudButtonsLock(bool shouldLock)
+    {
+        m_leftArrowButton.Interactable = m_rightArrowButton.Interactable = !shouldLock;
+        bar.ToggleHudIconLocks(shouldLock);
+    }
+
+    private void SlideTo(float offset)
+    {
+        m_slide?.Cancel();
+        m_slide = TovanAnim
+            .Get()
+            .AnimateFloat(
+                m_scrollRect.Offset,
+                offset,
+                SCROLL_ANIM_TIME_IN_SECONDS,
+                m_scrollRect.JumpTo,
+                () =>
+                {
+                    m_scrollRect.JumpTo(offset);
+                    ToggleHudButtonsLock(false);
+                }
+            );
+    }
+}

@@ -1,0 +1,75 @@
+namespace Plinkset.Game.Lobby.Screens.Hud;
+
+/// <summary>A bar of icons, one for each live event that is ready, kept up to date on a timer.</summary>
+public abstract class PXHudIconViewController : Behaviour
+{
+    private readonly TovanImageCacher m_hudIconImageCacher = new();
+    private float m_refreshInterval = 1;
+    private float m_timeToNextRefresh = 1;
+
+    public Dictionary<GameEvent, PXHudIconView> m_hudIconViews { get; } = [];
+
+    protected static Plinkset Game => Plinkset.Get();
+    protected HudIconLocation m_location { get; private set; }
+    protected int m_maxIcons { get; private set; }
+    protected List<GameEvent> m_sortedEvents { get; private set; } = [];
+
+    /// <summary>Whether an event has an icon for a place, and a screen for that icon to open.</summary>
+    public static bool HasIconAt(GameEvent gameEvent, HudIconLocation location) =>
+        gameEvent.GetHudIcon()?.ShouldShow((int)location) == true
+        && Game.m_eventsNavigationController.CanOpen(gameEvent);
+
+    public void Initialize(HudIconLocation location, int maxIcons, float refreshInterval)
+    {
+        (m_location, m_maxIcons) = (location, maxIcons);
+        m_refreshInterval = refreshInterval;
+        Refresh();
+    }
+
+    public void Refresh()
+    {
+        m_timeToNextRefresh = m_refreshInterval;
+        RefreshEvents();
+        RefreshViews();
+    }
+
+    public void OnClick(GameEvent gameEvent) =>
+        Game.m_eventsNavigationController.OpenEvent(gameEvent, GetCurrentSceneName());
+
+    public void ToggleHudIconLocks(bool shouldLock)
+    {
+        foreach (var view in m_hudIconViews.Values)
+            view.SetInteractable(shouldLock);
+    }
+
+    public PXHudIconView CreateHudIconView(GameEvent gameEvent) =>
+        m_hudIconViews[gameEvent] = PXHudIconView.Create(gameEvent, m_hudIconImageCacher, this);
+
+    protected virtual void RefreshEvents() =>
+        m_sortedEvents = [
+            .. Game
+                .m_eventsControllers.SelectMany(EventsOf)
+                .OrderBy(gameEvent => gameEvent.GetHudIcon()!.m_displayPriority)
+                .ThenBy(gameEvent => gameEvent.End()),
+        ];
+
+    protected abstract void RefreshViews();
+
+    protected virtual string GetCurrentSceneName() => Game.lobbyController.GetLastLobbyScene();
+
+    protected override void OnUpdate()
+    {
+        if ((m_timeToNextRefresh -= Clock.Delta) <= 0)
+            Refresh();
+    }
+
+    protected override void OnDestroy() => m_hudIconImageCacher.Dispose();
+
+    private IEnumerable<GameEvent> EventsOf(IEventDepotController depot)
+    {
+        var events = depot
+            .GetActiveGameEvents()
+            .Where(gameEvent => HasIconAt(gameEvent, m_location) && gameEvent.IsReady());
+        return depot.ShouldConsolidateBannersAndIcons() ? events.OrderBy(gameEvent => gameEvent.End()).Take(1) : events;
+    }
+}

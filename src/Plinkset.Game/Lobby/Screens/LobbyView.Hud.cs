@@ -1,0 +1,102 @@
+namespace Plinkset.Game.Lobby.Screens;
+
+// The event icons, the dock and the drawer of banners.
+public sealed partial class LobbyView
+{
+    private const string EVENT_HUB_FEATURE_REFERENCE = "event_hub";
+    private const float HudRefreshSeconds = 1;
+
+    private PXHudIconViewController? m_topHudIconView;
+    private FeatureIconController? m_featureIconController;
+    private PullOutCarouselView? m_PullOutView;
+    private bool m_drawerLogSent;
+
+    public void RefreshHUDControllers()
+    {
+        m_topHudIconView?.Refresh();
+        m_featureIconController?.UpdateLockedStates();
+    }
+
+    public void OnCarouselDrawerTabTapped()
+    {
+        if (!Controller.AllowsNavigation() || !OfflineWarningHelper.RequireOnline())
+            return;
+        if (!m_drawerLogSent)
+            m_game.m_analyticsAV2.LogLobbyDrawerOpen();
+        m_drawerLogSent = true;
+        m_PullOutView?.Show();
+    }
+
+    /// <returns>False when it was not open.</returns>
+    public bool CloseDrawer()
+    {
+        if (m_PullOutView is not { IsOpen: true })
+            return false;
+        m_PullOutView.onCloseButtonClick();
+        return true;
+    }
+
+    private void SetupHud()
+    {
+        if (IsFTUELobbyActive())
+        {
+            SetupFirstTimeHud();
+            return;
+        }
+
+        m_lobbyToggleParent.AddChild(LobbyToggleHudIcon.Build(this));
+        m_bottomHudParent.AddChild(
+            Ui.Row(Space.Medium, FeatureIconController.Build().Into(out m_featureIconController), SetupDrawer())
+        );
+        m_featureIconController!.SetupFeatures();
+        if (m_game.m_features.GetValue(EVENT_HUB_FEATURE_REFERENCE))
+        {
+            m_topHudViewParent.AddChild(LobbyEventHubViewItem.Build(this));
+            return;
+        }
+        m_topHudViewParent.AddChild(PXHudIconListController.Build().Into(out m_topHudIconView));
+        m_topHudIconView!.Initialize(
+            HudIconLocation.Top,
+            m_game.m_gameSettings.GetInt("max_hud_controller_icons", 20),
+            HudRefreshSeconds
+        );
+    }
+
+    // Without the dock the options need a button of their own.
+    private void SetupFirstTimeHud()
+    {
+        var features = m_game.m_featureEvents;
+        if (features.GetActive().Find(icon => icon.featureType == FeatureType.Settings) is { } settings)
+            m_optionsParent.AddChild(
+                Kit.IconButton(
+                        Signs.Gear,
+                        ButtonColor.Blue,
+                        () => features.OnFeatureClicked(settings, Controller.GetLastLobbyScene())
+                    )
+                    .Named(settings.reference)
+            );
+        if (AreChallengesActive() && !CanShowFTUELobbyCompletePopup())
+            m_bottomHudParent.AddChild(LobbyFTUEBannerViewItem.Build(this));
+    }
+
+    /// <returns>The drawer's tab, or null when the carousel left it no banner.</returns>
+    private Node? SetupDrawer()
+    {
+        var key = GetCurrentLobbyKey();
+        var isUsed =
+            m_game.IsOnlineAndTimeValid()
+            && !m_game.m_tutorialController.IsLobbyLocked()
+            && m_game.m_lobbyBanners.IsUnlocked()
+            && m_game.m_lobbyBannerQueueController.GetCurrentDrawerBanners(key).Count > 0;
+        if (!isUsed)
+            return null;
+        m_drawerParent.AddChild(PullOutCarouselView.Build(key).Into(out m_PullOutView));
+        m_PullOutView!.Initialize(this);
+        var tab = Ui.Column(
+            -Space.Medium,
+            Kit.Medallion("Sprites/Lobby/drawerTab", ButtonColor.Amber, 72),
+            Kit.Chip("PX#What's On", ButtonColor.Purple)
+        );
+        return Kit.Pressable(tab, OnCarouselDrawerTabTapped);
+    }
+}

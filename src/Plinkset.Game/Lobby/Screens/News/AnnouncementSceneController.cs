@@ -1,0 +1,34 @@
+namespace Plinkset.Game.Lobby.Screens.News;
+
+/// <summary>The scene of an announcement's slide show.</summary>
+public sealed partial class AnnouncementSceneController : PXSceneController
+{
+    public const string SCENE_NAME = "AnnouncementScene";
+    public const string PARAM_ANNOUNCEMENT_REF = "announcement";
+
+    private AnnouncementsView m_announcementView = null!;
+
+    public Announcement? GetCurrentAnnouncement() =>
+        Game.m_announcements.Get(Parameter<string>(PARAM_ANNOUNCEMENT_REF));
+
+    public override void OnSceneLoaded()
+    {
+        base.OnSceneLoaded();
+        if (GetCurrentAnnouncement() is { } announcement && announcement.GetNumberOfPages() > 0)
+            m_announcementView.Setup(announcement);
+        else
+            GoToPrevScene();
+    }
+
+    public override void HandleBackButtonPress() => GoToPrevScene();
+
+    public override bool ShouldPreventScreenSleep() => true;
+
+    [Template(SceneTree.TemplateFolder + SCENE_NAME)]
+    private static Node Build(AnnouncementSceneController scene) =>
+        Ui.Page(
+            CasualSceneBackgroundController.Build(StackableViewController.DefaultBackgroundSprite),
+            Kit.Sparkles(),
+            AnnouncementsView.Build(scene.GoToPrevScene).Into(out scene.m_announcementView)
+        );
+}

@@ -1,0 +1,92 @@
+namespace Plinkset.Game.Lobby.Screens.News;
+
+/// <summary>An announcement's pages. One that is seen for the first time must be looked at for its seconds.</summary>
+public sealed partial class AnnouncementsView : Behaviour
+{
+    private const float FadeSeconds = 0.2f;
+
+    private Announcement m_announcement = null!;
+    private int m_index;
+    private int m_highestVisitedIndex = -1;
+    private float m_counter;
+    private float m_duration;
+    private bool m_currentlyAnimating;
+
+    private bool m_waitingForTimer => m_counter > 0;
+    private RDAnnouncement.AnnouncementPage Page => m_announcement.GetAnnouncementPage(m_index)!;
+
+    public void Setup(Announcement announcement)
+    {
+        m_announcement = announcement;
+        SetAnnouncement();
+    }
+
+    public void LeftArrowPressed() => TurnTo(m_index - 1);
+
+    public void RightArrowPressed() => TurnTo(m_index + 1);
+
+    protected override void OnUpdate()
+    {
+        if (!m_waitingForTimer)
+            return;
+        m_counter -= Clock.Delta;
+        m_TimerFill.Fraction = Maths.Clamp01(m_counter / m_duration);
+        if (!m_waitingForTimer)
+            RefreshUI();
+    }
+
+    private void TurnTo(int index)
+    {
+        m_index = index;
+        FadePage(0, SetAnnouncement);
+    }
+
+    private void SetAnnouncement()
+    {
+        m_announcementText.SetText(Page.textBlurb);
+        m_announcementImage.SetBaseSprite(Page.imagePath);
+        FadePage(1, PageShowComplete);
+    }
+
+    private void FadePage(float alpha, Action onComplete)
+    {
+        m_currentlyAnimating = true;
+        RefreshUI();
+        TovanAnim
+            .Get()
+            .Fade(
+                m_announcementsFade,
+                alpha,
+                FadeSeconds,
+                () =>
+                {
+                    if (Exists)
+                        onComplete();
+                }
+            );
+    }
+
+    private void PageShowComplete()
+    {
+        m_currentlyAnimating = false;
+        if (m_index > m_highestVisitedIndex)
+        {
+            m_highestVisitedIndex = m_index;
+            m_counter = m_duration = Page.secondsToWait;
+            m_TimerFill.Fraction = 1;
+        }
+        RefreshUI();
+    }
+
+    private void RefreshUI()
+    {
+        var pages = m_announcement.GetNumberOfPages();
+        var isFree = !m_waitingForTimer && !m_currentlyAnimating;
+        m_leftArrow.Node.Active = m_rightArrow.Node.Active = pages > 1;
+        m_leftArrow.Interactable = isFree && m_index > 0;
+        m_rightArrow.Interactable = isFree && m_index < pages - 1;
+        m_closeButtonParent.Active = isFree && m_index == pages - 1;
+        m_TimerFill.Node.Active = m_waitingForTimer;
+        m_pageIndicators.Show(m_index, pages);
+    }
+}

@@ -1,0 +1,32 @@
+namespace Plinkset.Game.Lobby.Screens.Popups;
+
+public partial class AlertWindowController
+{
+    private Image m_BG = null!;
+    private Node m_hero = null!;
+    private Image m_Emoji = null!;
+    private PXText m_Middle = null!;
+    private PXText m_Bottom = null!;
+    private PXUIButton m_eventButton = null!;
+
+    protected Node Build(Action onButton)
+    {
+        UseFrame(WindowView.Style.Booster);
+        return Ui.Column(
+            Space.Medium,
+            Kit.Poster(
+                    "Sprites/Lobby/alertBackground",
+                    580,
+                    230,
+                    Kit.Hero(null, 130).Into(out m_Emoji).Hidden().Into(out m_hero)
+                )
+                .Into(out m_BG),
+            Kit.Text("", TextStyles.Heading with { Size = 30, Wraps = true }).Into(out m_Middle),
+            Kit.Body().Colored(Palette.Lilac).AtLeast(0, 24).Into(out m_Bottom),
+            Kit.Button("PX#Let's go!", ButtonColor.Green, onButton).Into(out m_eventButton)
+        );
+    }
+
+    [Template(AlertWindowViewPrefab)]
+    private static Node Default(AlertWindowController view) => view.Build(view.OnButtonClick);
+}

@@ -1,0 +1,19 @@
+namespace Plinkset.Game;
+
+public sealed partial class Plinkset
+{
+    public FeatureIcons m_featureEvents { get; private set; } = null!;
+    public EventNavigationController m_eventsNavigationController { get; private set; } = null!;
+    public LobbyBannerNavController m_lobbyBannerNavController { get; private set; } = null!;
+    public LobbyBannerQueueController m_lobbyBannerQueueController { get; private set; } = null!;
+    public PrefabPopups m_prefabPopups { get; private set; } = null!;
+
+    private void AddHudRows(CreationTable table)
+    {
+        table.Register(34, () => m_featureEvents = new(this));
+        table.Register(51, () => m_eventsNavigationController = new(this));
+        table.Register(52, () => m_lobbyBannerNavController = new(this));
+        table.Register(53, () => m_lobbyBannerQueueController = new(this));
+        table.Register(56, () => m_prefabPopups = new(m_eventKit));
+    }
+}

@@ -1,0 +1,16 @@
+namespace Plinkset.Game.Progression.Icons;
+
+public sealed partial class FeatureIcons
+{
+    /// <summary>The icon of a feature without a row here is not shown.</summary>
+    private FeatureDoor? DoorOf(FeatureType type) =>
+        type switch
+        {
+            FeatureType.Goals => new("PX#Goals", _ => OpenGoals(), CountGoalRewards),
+            _ => null,
+        };
+
+    private void OpenGoals() => game.m_sceneManager.LoadScene(GoalSceneController.SCENE_NAME);
+
+    private int CountGoalRewards() => game.m_goalEvents.GetListedEvents().Sum(goals => goals.GetNotificationCount());
+}

@@ -1,0 +1,40 @@
+namespace Plinkset.Game.Progression.Icons;
+
+public sealed partial class FeatureIcons(Plinkset game)
+    : DepotController<RDFeatureIcon, FeatureIcon>(game.m_dataStoreController)
+{
+    public static void ShowLevelGatePopup(int unlockLevel)
+    {
+        var window = GenericWindowView.Create(
+            $"Sorry, you must be level {unlockLevel} to play!\nPlease come back later.",
+            "Sprites/Dialogs/Modals/uhOh"
+        );
+        window.localizedMessage = false;
+        window.Show();
+    }
+
+    public List<FeatureIcon> GetActive() => GetAll().FindAll(icon => icon.IsActive());
+
+    public bool IsFeatureIconEnabled(FeatureType type) => GetAll().Exists(icon => icon.featureType == type);
+
+    public bool IsSettingsFeatureIconEnabled() => IsFeatureIconEnabled(FeatureType.Settings);
+
+    public void OnFeatureClicked(FeatureIcon feature, string previousSceneName)
+    {
+        if (feature.IsUnlocked())
+            feature.Door?.Open(previousSceneName);
+        else
+            ShowLevelGatePopup(feature.UnlockLevel());
+    }
+
+    public void OnFeatureClicked(FeatureType type, string previousSceneName)
+    {
+        if (GetActive().Find(icon => icon.featureType == type) is { } feature)
+            OnFeatureClicked(feature, previousSceneName);
+        else
+            Log.Error($"FeatureIcon not found for FeatureType: {type}");
+    }
+
+    protected override FeatureIcon? Create(string reference) =>
+        GetDepot().Get(reference) is { } record ? new(record, DoorOf(record.type), game) : null;
+}

@@ -1,0 +1,47 @@
+namespace Plinkset.Game.UI.Widgets;
+
+/// <summary>A currency counter that follows the inventory.</summary>
+public sealed class HudItemView(ManualHudItemView counter, string item) : Behaviour
+{
+    private const float RefreshRate = 0.1f;
+    private const float valueRevealTime = 2;
+
+    private int realValue = -1;
+    private float timeSinceUpdate;
+
+    public enum HudItemType
+    {
+        Coins = 1,
+        Cherries,
+        Tickets,
+    }
+
+    public static Node Build(HudItemType itemType, float width = 150)
+    {
+        var item = itemType switch
+        {
+            HudItemType.Coins => "cash",
+            HudItemType.Cherries => "tokens",
+            _ => "gacha_tickets",
+        };
+        return ManualHudItemView
+            .Build(Plinkset.Get().m_items.Get(item).SmallImage ?? "", width)
+            .Into(out ManualHudItemView counter)
+            .With(new HudItemView(counter, item));
+    }
+
+    public void RefreshItems(bool skipAnimation)
+    {
+        timeSinceUpdate = 0;
+        if (Plinkset.Get().m_inventory.QuantityOfItem(item) is var quantity && quantity != realValue)
+            counter.SetValue(realValue = quantity, !skipAnimation, valueRevealTime);
+    }
+
+    protected override void OnStart() => RefreshItems(true);
+
+    protected override void OnUpdate()
+    {
+        if ((timeSinceUpdate += Clock.Delta) >= RefreshRate)
+            RefreshItems(false);
+    }
+}

@@ -1,0 +1,145 @@
+using Plinkset.Testing.Rounds;
+
+namespace Plinkset.Game.Tests.Lobby;
+
+public static class HudShots
+{
+    [Shot("goals")]
+    public static void Goals(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(4);
+        game.Tap("Goals");
+        game.WaitForScene(GoalSceneController.SCENE_NAME);
+        game.Wait(2);
+    }
+
+    [Shot("goals-ready")]
+    public static void GoalsReady(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(4);
+        var goals = game.Root.m_goalEvents.GetActiveEvent()!;
+        foreach (var goal in goals.Goals)
+            goal.AddProgress(goal.m_requiredProgress);
+        goals.RedeemCurrentGoal(out _);
+        game.Tap("Goals");
+        game.Wait(2);
+    }
+
+    [Shot("goals-help")]
+    public static void Help(GameDriver game)
+    {
+        Goals(game);
+        game.TapNamed("Help");
+        game.Wait(2);
+    }
+
+    [Shot("hud-booster")]
+    public static void Booster(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(4);
+        game.Tap(game.FindAll<PXHudIconView>().First(icon => icon.m_resource is BoosterEvent));
+        game.Wait(2);
+    }
+
+    [Shot("hud-drawer")]
+    public static void Drawer(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(4);
+        game.Tap("What's On");
+        game.Wait(2);
+    }
+
+    [Shot("hud-newsflash")]
+    public static void Newsflash(GameDriver game) => Read(game, "Newsflash");
+
+    [Shot("hud-newspaper")]
+    public static void Newspaper(GameDriver game) => Read(game, "Plinkset Post");
+
+    [Shot("hud-announcement")]
+    public static void Announcement(GameDriver game)
+    {
+        game.ReachLevel(4);
+        game.Root.m_tutorialController.GetAll()
+            .ForEach(tutorial => game.Root.m_tutorialController.CompleteTutorial(tutorial.m_reference));
+        game.OpenLobby();
+        game.WaitForScene(AnnouncementSceneController.SCENE_NAME);
+        game.Wait(2);
+    }
+
+    [Shot("hud-event-hub")]
+    public static void EventHub(GameDriver game)
+    {
+        EventHubButton(game);
+        game.Tap("Events");
+        game.WaitForScene(EventHubSceneController.SCENE_NAME);
+        game.Wait(2);
+    }
+
+    [Shot("hud-event-hub-button")]
+    public static void EventHubButton(GameDriver game)
+    {
+        game.PutFeature("event_hub");
+        game.Restart();
+        game.OpenLobbyAtLevel(4);
+    }
+
+    [Shot("hud-resume")]
+    public static void Resume(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(4);
+        game.PlayBalls(game.StartRound(new RoundChoice("stage1", 2)), 3);
+        game.Kill();
+        game.Start();
+        game.WaitForText("Welcome Back");
+        game.Wait(1);
+    }
+
+    [Shot("hud-round-bonus")]
+    public static void RoundBonus(GameDriver game)
+    {
+        game.PutRecords(
+            new RDRoundBonus
+            {
+                reference = "daubs",
+                displayName = "Daub Party",
+                roundAction = RDRoundBonus.RoundAction.Daub,
+                actionRequirement = 20,
+                rewardGroup = "goal_reward_easy",
+                schedule = "events_daily",
+            }
+        );
+        game.Restart();
+        game.OpenLobbyAtLevel(4);
+        game.Root.m_eventsNavigationController.OpenEvent(game.Root.m_roundBonuses.Get("daubs")!, game.SceneName);
+        game.Wait(2);
+    }
+
+    [Shot("hud-challenge")]
+    public static void Challenge(GameDriver game)
+    {
+        game.PutSetting("custom_lobby_ftue_user_level_autocomplete", 9);
+        game.PutSetting("custom_lobby_ftue_bingo_rounds_autocomplete", 2);
+        game.PutSetting("custom_lobby_ftue_reward_group", "goal_reward_easy");
+        game.Restart();
+        game.Root.m_inventory.GetItem<CustomLobbyFTUEItem>(CustomLobbyFTUEItem.Reference)!.TutorialComplete = false;
+        game.Root.m_customLobbyFTUE.RoundComplete();
+        game.Root.m_customLobbyFTUE.PuzzleComplete("stage1");
+        game.SkipTutorials();
+    }
+
+    [Shot("hud-challenges-over")]
+    public static void ChallengesOver(GameDriver game)
+    {
+        Challenge(game);
+        game.Root.m_customLobbyFTUE.RoundComplete();
+        game.OpenLobby();
+        game.Wait(2);
+    }
+
+    private static void Read(GameDriver game, string banner)
+    {
+        Drawer(game);
+        game.Tap(banner);
+        game.Wait(2);
+    }
+}
