@@ -1,0 +1,74 @@
+using Avro.Generic;
+using Newtonsoft.Json.Linq;
+using Plinkset.Engine.Text;
+using Plinkset.Game.Core.Files;
+using Plinkset.Game.Economy;
+using Plinkset.Game.Net.Inventory;
+using Plinkset.Game.Store.Screens;
+
+namespace Plinkset.Tools.Play;
+
+/// <summary>Adds up the transactions that the game reports to the collector, and holds every copy of a balance to the sum.</summary>
+internal sealed class Ledger(GameDriver game)
+{
+    // The inventory is saved and sent at most this long after a change.
+    private const float SyncSeconds = 6;
+
+    private static readonly string[] s_currencies = [ItemConstants.Tokens, ItemConstants.Cash];
+
+    private readonly HashSet<string> m_readBatches = [];
+    private readonly Dictionary<(string Item, string Reason), int> m_sums = [];
+
+    /// <summary>Call it where the wallet is on show.</summary>
+    public void Check()
+    {
+        game.Wait(SyncSeconds);
+        ReadNewTransactions();
+        var wallet = game.WaitFor<StoreIconView>().Node.FindAll<Label>().ToList();
+        var saved = JObject.Parse(
+            TovanFile.ReadAllText(InventoryController.GetFilePath(game.Root.GetUserID())) ?? "{}"
+        );
+        foreach (var (place, item) in s_currencies.Index())
+        {
+            var sum = m_sums.Where(line => line.Key.Item == item).Sum(line => line.Value);
+            var shown = wallet[place].PlainText;
+            var onDisk = (int?)saved.SelectToken($"items[?(@.reference == '{item}')].intTraits.quantity");
+            var onServer = game.ServerQuantity(item);
+            if (sum < 0 || shown != StoreIconView.Format(sum) || onDisk != sum || onServer != sum)
+                throw new DriverException(
+                    $"The transactions of {item} add up to {sum}, with {shown} on screen, {onDisk} on disk and {onServer} on the server."
+                );
+        }
+    }
+
+    public void Print()
+    {
+        foreach (var item in s_currencies)
+        {
+            var lines = m_sums.Where(line => line.Key.Item == item).OrderByDescending(line => line.Value);
+            Console.WriteLine(
+                $"{item}: {string.Join(", ", lines.Select(line => $"{line.Key.Reason} {line.Value:+0;-0}"))}"
+            );
+        }
+    }
+
+    private void ReadNewTransactions()
+    {
+        var batches = game.AnalyticsBatches()
+            .Where(batch =>
+                m_readBatches.Add(Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(batch)))
+            );
+        var actions = batches.SelectMany(AnalyticsReader.Records).OfKind("ItemAction");
+        foreach (var action in actions.Where(action => action.At("itemDeltas") is not null))
+            Add(action);
+    }
+
+    private void Add(GenericRecord action)
+    {
+        foreach (var change in action.Items("itemDeltas"))
+        {
+            var key = (change.Text("resource.resourceId")!, action.Text("customData.event_name") ?? "other");
+            m_sums[key] = m_sums.GetValueOrDefault(key) + (int)change["credits"] - (int)change["debits"];
+        }
+    }
+}

@@ -1,0 +1,91 @@
+using Plinkset.Game.Flow;
+using Plinkset.Game.Flow.Screens.BetSelect;
+using Plinkset.Game.Flow.Screens.Powerups;
+using Plinkset.Game.Round.Logic;
+using Plinkset.Game.Round.Rooms;
+using Plinkset.Game.Round.Screens;
+using Plinkset.Testing.Rounds;
+
+namespace Plinkset.Tools.Play;
+
+internal sealed partial class Player
+{
+    private bool IsAtBetScreen =>
+        IsQuietlyAt<BetSelectReworkSceneController>() && game.Find<BetSelectReworkTutorial>() is null;
+
+    private bool IsInRound => game.SceneName is FlowScenes.Bingo or FlowScenes.NinetyBall;
+
+    private void PlayRound(Stage room)
+    {
+        var (cards, price) = PlaceBet(game.WaitFor<BetSelectReworkSceneController>());
+        DrawPowerups();
+        Daub(game.WaitForRound());
+        diary.StartCountingScreens();
+        GoOnUntil(() => IsAtBetScreen || IsInLobby, "the next round");
+        ledger.Check();
+        diary.NoteRound(game, room, cards, price);
+    }
+
+    private (int Cards, int Price) PlaceBet(BetSelectReworkSceneController bets)
+    {
+        var room = bets.Room;
+        var budget = Math.Max(LowestPrice(room.m_stage), Cherries * stakePercent / 100);
+        var tiers = bets.CanChangeBet() ? Enumerable.Range(0, room.GetMaxBetTier() + 1) : [bets.m_currentBetTier];
+        var wantsAutoDaub = OnceIn(3) && budget > LowestPrice(room.m_stage) * 2;
+        var offers = (
+            from tier in tiers
+            from cards in room.GetListOfCardOptions()
+            let price = room.GetCharge(cards, tier, wantsAutoDaub)
+            orderby price
+            select (Tier: tier, Cards: cards, Price: price)
+        ).ToList();
+        var choice = OneOf([.. offers.Where((offer, rank) => rank == 0 || offer.Price <= budget)]);
+
+        if (wantsAutoDaub != bets.m_isAutodaub)
+            game.TapNamed("AutoDaub");
+        for (var steps = choice.Tier - bets.m_currentBetTier; steps != 0; steps -= Math.Sign(steps))
+            game.TapNamed(steps > 0 ? "RaiseBet" : "LowerBet");
+        game.Tap(game.CardButton(choice.Cards).GetButton());
+        return (choice.Cards, choice.Price);
+    }
+
+    private void DrawPowerups()
+    {
+        GoOnUntil(() => IsInRound || game.CanTap("Play"), "the power-ups");
+        if (IsInRound)
+            return;
+
+        game.Wait(2);
+        var draw = Enum.GetValues<Game.RefData.Records.Rounds.PowerupCardSlotMachineCostType>()
+            .Where(type =>
+                PowerupDraws.ForComingRound(game.Root)!.PriceOf(type) is > 0 and var price
+                && price * 5 <= game.Root.userController.Coins
+            )
+            .ToList();
+        if (draw.Count > 0 && OnceIn(2))
+        {
+            game.TapNamed($"Draw{OneOf(draw)}");
+            game.Wait(2);
+        }
+        game.Tap("Play");
+        game.WaitUntil(() => IsInRound);
+    }
+
+    private void Daub(GameViewController screen)
+    {
+        game.PlayCalls(screen);
+        game.Wait(1);
+        if (screen.Config.m_hasFreeExtraCalls || (OnceIn(4) && screen.Config.m_extraCallCherryCost * 5 <= Cherries))
+        {
+            if (TapIfReachable(Named("BuyFromPopup") ?? Named("BuyExtraCalls")))
+            {
+                game.WaitUntil(() => screen.m_gameController.GetState() != PXGameLogic.GameState.RoundOver);
+                game.PlayCalls(screen);
+            }
+        }
+        game.DaubUntil(screen, () => screen.CalledCells().Count == 0 || !screen.Config.bGameIsActive);
+        if (OnceIn(2))
+            TapIfReachable(Named("EndRound"));
+        game.WaitUntil(() => !IsInRound);
+    }
+}

@@ -1,0 +1,74 @@
+using Plinkset.Game.Round.Rooms;
+
+namespace Plinkset.Tools.Play;
+
+/// <summary>Somebody who sits down once a day, takes what is free, and tries each new room as it opens.</summary>
+/// <param name="stakePercent">The most of the cherries in hand that goes on one round.</param>
+internal sealed partial class Player(GameDriver game, Random whim, int stakePercent, Ledger ledger, Diary diary)
+{
+    private const int MostDaysWithoutARound = 3;
+
+    private int Cherries => game.Root.userController.Tokens;
+
+    public void Play(int rounds)
+    {
+        game.Start();
+        for (var idleDays = 0; ; Sleep())
+        {
+            var before = diary.Rounds;
+            PlaySitting(Math.Min(rounds, before + whim.Next(12, 29)));
+            if (diary.Rounds == rounds)
+                return;
+            idleDays = diary.Rounds == before ? idleDays + 1 : 0;
+            if (idleDays == MostDaysWithoutARound)
+                throw new DriverException($"No round was affordable for {idleDays} days.");
+        }
+    }
+
+    private void PlaySitting(int lastRound)
+    {
+        DoTheLobbyRounds();
+        while (diary.Rounds < lastRound && ChooseRoom() is { } room)
+        {
+            Enter(room);
+            var leaveAfter = Math.Min(lastRound, diary.Rounds + whim.Next(2, 6));
+            do PlayRound(room);
+            while (diary.Rounds < leaveAfter && IsAtBetScreen && CanAfford(room) && NewRoom() is null);
+            DoTheLobbyRounds();
+        }
+        diary.NoteDay(game, ranOut: diary.Rounds < lastRound);
+    }
+
+    private void Sleep()
+    {
+        game.Quit();
+        game.World.Time.Advance(TimeSpan.FromHours(whim.Next(20, 27)));
+        game.Start();
+    }
+
+    private Stage? ChooseRoom()
+    {
+        var rooms = OpenRooms();
+        var comfortable = rooms.FindAll(room => LowestPrice(room) * 2 <= Cherries * stakePercent / 100);
+        return NewRoom() ?? (comfortable.Count > 0 ? OneOf(comfortable) : rooms.MinBy(LowestPrice));
+    }
+
+    private Stage? NewRoom() => OpenRooms().Find(room => !diary.HasPlayedIn(room));
+
+    private List<Stage> OpenRooms() =>
+        game
+            .Root.stages.AllStages()
+            .FindAll(room =>
+                room.IsStageUnlocked()
+                && CanAfford(room)
+                && room.lobbyKey == Game.RefData.Records.Rooms.RDStage.LobbyKey.CommonLobby
+            );
+
+    private bool CanAfford(Stage room) => LowestPrice(room) <= Cherries;
+
+    private static int LowestPrice(Stage room) => room.GetMinCards() * room.CostPerCard(0);
+
+    private T OneOf<T>(List<T> choices) => choices[whim.Next(choices.Count)];
+
+    private bool OnceIn(int times) => whim.Next(times) == 0;
+}
