@@ -26,6 +26,8 @@ public static class AfterRound
     /// <summary>Skips the celebration if there is one, and waits until the summary has counted everything.</summary>
     public static DetailedGameSummaryView WaitForSummary(this GameDriver game)
     {
+        game.WaitUntil(() => game.SceneName is FlowScenes.JackpotWheel or FlowScenes.Celebration or FlowScenes.Summary);
+        game.PassJackpotWheel();
         game.WaitUntil(() => game.SceneName is FlowScenes.Celebration or FlowScenes.Summary);
         if (game.SceneName == FlowScenes.Celebration)
             game.PressBack();

@@ -25,6 +25,7 @@ public static class WholeRound
         {
             if (tries > 100)
                 throw new DriverException($"The screens after the round lead nowhere.\n{game.Describe()}");
+            game.PassJackpotWheel();
             if (Array.Find(s_waysOn, game.CanTap) is { } way)
                 game.TapAt(game.FindAll<Engine.Text.Label>().Last(label => IsWay(label, way)).Node.WorldRect.Center);
             else if (tries % 8 == 7)

@@ -16,6 +16,19 @@ public static class RoundScreenSetups
         return game.StartRound(choice, adjust);
     }
 
+    /// <summary>A round in which every card makes two bingos.</summary>
+    public static GameViewController StartSpecialRound(
+        this GameDriver game,
+        RDMode.GameMode rules,
+        int cards,
+        bool autoDaub = false,
+        string[]? powerups = null
+    ) =>
+        game.StartRichRound(
+            new(game.RoomOf(rules).reference, cards) { AutoDaub = autoDaub, Powerups = powerups ?? [] },
+            config => config.Plan(2)
+        );
+
     /// <summary>Plays to the last ball of a round that then offers extra calls.</summary>
     public static GameViewController PlayToOffer(this GameDriver game, bool forMoney = false)
     {

@@ -97,15 +97,12 @@ public sealed partial class BetSelectReworkViewController : CasualViewController
         m_helpViewController = null;
         if (Room.GetRulesVideo() is { } video && Plinkset.Get().IsOnlineAndTimeValid())
             CreateVideoWindow(video, ref m_helpViewController);
-        if (m_helpViewController is null)
-            CreateRulesWindow(ref m_helpViewController);
+        m_helpViewController ??= GameRulesView.Create();
         m_helpViewController?.SetOnHidden(OnHelpScreenHidden);
         m_helpViewController?.Show();
     }
 
     partial void CreateVideoWindow(StreamingVideo video, ref WindowController? window);
-
-    partial void CreateRulesWindow(ref WindowController? window);
 
     private static void OnHelpScreenHidden()
     {

@@ -131,7 +131,7 @@ public sealed partial class CardCellView
         switch (reward.Kind)
         {
             case EPXRewardType.SpecialTile:
-                SocketItem(view.Picture);
+                Card.SocketItem(view.Picture, Node);
                 return RewardSound.Special;
             case EPXRewardType.CollectionTile:
                 view.AnimateCollectionReward(grid.Node);

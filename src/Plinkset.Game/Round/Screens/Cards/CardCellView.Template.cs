@@ -76,6 +76,9 @@ public sealed partial class CardCellView
             Templates.Create<DauberView>(dauberStyle.m_DauberPrefab, Node)
             ?? Templates.Create<DauberView>(DauberView.DauberViewPrefab, Node)!;
         dauber.Node.SiblingIndex = labelText.Node.SiblingIndex + 1;
+        // Path tiles cover their cells, so that they join up.
+        if (m_gameMode == RDMode.GameMode.Character)
+            dauber.Node.Fill();
         dauber.Setup(dauberStyle);
         dauber.Hide();
         return dauber;

@@ -135,7 +135,9 @@ public sealed partial class CardCellView(CardCellGridView grid, PXCardCellData d
             m_tile.Look = s_openedTile;
         if (Card.ShowsRewardTexts)
             m_particleStreams.Splash(Node);
-        if (m_gameMode != RDMode.GameMode.Character)
+        if (m_gameMode == RDMode.GameMode.Character)
+            UncoverCharacterBingoTile();
+        else
             VisualizeRewards();
     }
 
@@ -162,18 +164,10 @@ public sealed partial class CardCellView(CardCellGridView grid, PXCardCellData d
         {
             m_tile.Look = Looks.GoldCell;
             m_freeStar?.Active = false;
-            HideCharacterBingoTile();
+            m_characterStageBingoTileImage?.Node.Active = false;
             LoadedDauber.Show(useAnimation: true);
             TovanAnim.Get().ChangeColor(LoadedDauber.dauberSprite, Color.White.WithAlpha(0), Color.White, 0.5f);
             Sfx.Play(PXSoundEvents.EventKey.OnCellStateChangeBingo);
         }
     }
-
-    partial void LoadCharacterCell();
-
-    partial void HideCharacterBingoTile();
-
-    partial void SocketItem(Sprite? picture);
-
-    partial void ShowSpecialTile();
 }

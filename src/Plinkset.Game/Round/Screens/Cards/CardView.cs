@@ -69,8 +69,6 @@ public sealed partial class CardView : Behaviour
 
     public void OnCellClicked(CardCellView cell) => m_funcOnCellClick(this, cell);
 
-    public void OnCharacterPathsMade(List<Stack<AStar.Node>> paths) => QueuePaths(paths);
-
     public void SpawnInitialRewards() => m_activeGrid.SpawnInitialRewards();
 
     public void PlayJackpotShine()
@@ -84,7 +82,7 @@ public sealed partial class CardView : Behaviour
         m_activeGrid.Tick();
         UpdateBingos();
         UpdateNearBingos();
-        UpdateSpecialRoom();
+        OnCharacterStageUpdate();
     }
 
     private void OnLoadedBingoCard(bool loaded, Sprite? sprite)
@@ -92,14 +90,4 @@ public sealed partial class CardView : Behaviour
         if (loaded)
             gameCardImage.Sprite = bingoAnimationCardImage.Sprite = sprite;
     }
-
-    partial void ConfigureSpecialRoom(Stage stage);
-
-    partial void UpdateSpecialRoom();
-
-    partial void QueuePaths(List<Stack<AStar.Node>> paths);
-
-    partial void OnAssemblyBingo();
-
-    partial void StartCharacterBingoPause();
 }

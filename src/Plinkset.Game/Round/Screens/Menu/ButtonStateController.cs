@@ -10,8 +10,6 @@ public sealed class ButtonStateController(InGameMenuView menuView, Node buttonSt
     public void HelpClicked()
     {
         menuView.Hide();
-        var rulesView = WindowController.InstantiateWindowController("Prefabs/GameView/GameRulesView");
-        rulesView?.Setup();
-        rulesView?.Show();
+        GameRulesView.Create()?.Show();
     }
 }

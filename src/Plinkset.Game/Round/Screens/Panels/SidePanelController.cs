@@ -5,6 +5,7 @@ public sealed partial class SidePanelController : Behaviour
 {
     private readonly List<Node> SidePanelViews = [];
     private GameViewController m_gameViewController = null!;
+    private JackpotGameSceneBacklight? m_jackpotSign;
     private int activeIndex;
     private bool m_extraCallsActive;
     private bool m_showJackpotView;
@@ -36,7 +37,9 @@ public sealed partial class SidePanelController : Behaviour
 
         m_showJackpotView = gameConfig.HasJackpot;
         if (m_showJackpotView)
-            AddJackpotMeter();
+            m_jackpotSlot.AddChild(
+                JackpotGameSceneBacklight.Build(gameViewController.CardArea).Into(out m_jackpotSign)
+            );
         AnimSetPanel();
     }
 
@@ -59,7 +62,7 @@ public sealed partial class SidePanelController : Behaviour
     {
         if (!m_jackpotSlot.Active)
         {
-            FillJackpotMeter(quantity);
+            m_jackpotSign?.UpdateFill(quantity);
             return;
         }
 
@@ -69,7 +72,7 @@ public sealed partial class SidePanelController : Behaviour
             m_jackpotSlot,
             picture,
             0.5f,
-            () => FillJackpotMeter(quantity)
+            () => m_jackpotSign?.UpdateFill(quantity)
         );
     }
 
@@ -131,8 +134,4 @@ public sealed partial class SidePanelController : Behaviour
     }
 
     private void AddPanel(Node panel) => SidePanelViews.Add(m_panelParent.AddChild(panel.Hidden()));
-
-    partial void AddJackpotMeter();
-
-    partial void FillJackpotMeter(int quantity);
 }

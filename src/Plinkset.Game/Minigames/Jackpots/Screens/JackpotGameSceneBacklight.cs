@@ -1,0 +1,77 @@
+namespace Plinkset.Game.Minigames.Jackpots.Screens;
+
+/// <summary>The round's jackpot sign, which fills with the energy collected.</summary>
+public sealed class JackpotGameSceneBacklight(CardLayoutController cardLayoutController) : Behaviour
+{
+    private const int Needed = JackpotV3Sets.TILES_REQUIRED_FOR_JACKPOT;
+    private const float m_fillSpeed = 1;
+
+    private readonly MarqueeLights m_lights = new();
+    private Node m_backlight = null!;
+    private Image m_jackpotFill = null!;
+    private Label m_count = null!;
+    private float m_lightsTimer = 1;
+
+    public int m_jackpotTilesDaubed { get; private set; }
+
+    private float m_newFill => MathF.Min(1, (float)m_jackpotTilesDaubed / Needed);
+
+    public static Node Build(CardLayoutController cards)
+    {
+        var view = new JackpotGameSceneBacklight(cards);
+        var red = Palette.Of(ButtonColor.Red);
+        var sign = Ui.Page(
+                Kit.Glow(170).Pulsing(0.12f).Hidden().Into(out view.m_backlight),
+                Kit.Banner("PX#JACKPOT", 33).Moved(0, 19),
+                Kit.ProgressBar(132, ButtonColor.Amber, "Sprites/Icons/iconjackpot_energy", 28)
+                    .Moved(7, -20)
+                    .Into(out view.m_jackpotFill)
+                    .Into(out view.m_count)
+            )
+            .OnSurface(Looks.GoldFrame with { Top = red.Bottom, Bottom = red.Lip, Radius = 18, EdgeWidth = 4 });
+        const int BulbsPerRow = 7;
+        foreach (var edge in (Vector2[])[Anchor.Top, Anchor.Bottom])
+        {
+            for (var i = 0; i < BulbsPerRow; i++)
+                sign.AddChild(
+                    view.m_lights.Add(14).On(edge, (i - BulbsPerRow / 2) * 23, edge == Anchor.Top ? -16 : 16)
+                );
+        }
+
+        view.ShowCount();
+        return sign.With(view);
+    }
+
+    public void UpdateFill(int quantity)
+    {
+        var before = m_jackpotTilesDaubed;
+        m_jackpotTilesDaubed += quantity;
+        ShowCount();
+        if (before >= Needed)
+            return;
+
+        Sfx.Play(PXSoundEvents.EventKey.JackpotMeterFill);
+        if (before == 0)
+            m_lights.Alternate();
+        if (m_jackpotTilesDaubed < Needed)
+            return;
+        m_lights.SetAll(true);
+        m_lightsTimer = 0.5f;
+        Sfx.Play(PXSoundEvents.EventKey.JackpotMeterEarned);
+        cardLayoutController.PlayJackpotCardShine();
+    }
+
+    protected override void OnEnable() => m_jackpotFill.FillAmount = m_newFill;
+
+    protected override void OnUpdate()
+    {
+        m_jackpotFill.FillAmount = MathF.Min(m_newFill, m_jackpotFill.FillAmount + Clock.Delta * m_fillSpeed);
+        m_backlight.Active = m_jackpotFill.FillAmount > 0;
+        if (!m_backlight.Active || (m_lightsTimer -= Clock.Delta) > 0)
+            return;
+        m_lights.Flip();
+        m_lightsTimer += m_jackpotTilesDaubed >= Needed ? 0.5f : 1;
+    }
+
+    private void ShowCount() => m_count.Text = $"{Math.Min(m_jackpotTilesDaubed, Needed)}/{Needed}";
+}

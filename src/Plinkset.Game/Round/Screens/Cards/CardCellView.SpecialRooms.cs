@@ -1,0 +1,59 @@
+namespace Plinkset.Game.Round.Screens.Cards;
+
+public sealed partial class CardCellView
+{
+    private PXDynamicImage? m_characterStageBingoTileImage;
+
+    public bool HasAgentTraversed { get; private set; }
+
+    public CharacterStageCellPathHighlight CharacterStagePathHighlight =>
+        field ??= Templates.Create<CharacterStageCellPathHighlight>(
+            CharacterStageCellPathHighlight.TemplatePath,
+            Node
+        )!;
+
+    /// <returns>Whether this is the character's first visit.</returns>
+    public bool OnAgentTraverse()
+    {
+        if (HasAgentTraversed)
+            return false;
+        HasAgentTraversed = true;
+        VisualizeRewards();
+        return true;
+    }
+
+    private void LoadCharacterCell()
+    {
+        var stage = Card.m_gameConfig.m_stageData;
+        dauberStyle = new DauberStyle(stage.m_characterPathTile) { m_RandomRotation = 0 };
+        if (data.m_isFreeCell)
+        {
+            m_freeStar?.Active = false;
+            LoadedDauber.Show(useAnimation: false);
+        }
+
+        if (!m_isSpecialBingoCell)
+            return;
+        m_tile.Look = Looks.GoldCell;
+        labelText.Node.Fill(new Insets(0, 0, 16, 20));
+        Node.AddChild(
+            Kit.Icon(size: 50).At(Anchor.BottomRight, 5, -3).Swaying(7).Into(out m_characterStageBingoTileImage)
+        );
+        m_characterStageBingoTileImage!.SetBaseSprite(stage.m_characterBingoTile);
+    }
+
+    /// <summary>With the number gone, the treasure takes the middle of its cell.</summary>
+    private void UncoverCharacterBingoTile()
+    {
+        if (m_characterStageBingoTileImage?.Node is { } treasure)
+            TovanAnim.Get().PopAndJiggle(treasure.Sized(68).On(Anchor.Center), PopSeconds);
+    }
+
+    private void ShowSpecialTile()
+    {
+        if (m_gameMode == RDMode.GameMode.Assembly)
+            Card.DaubAssemblyItem(Node.WorldPosition);
+        else if (m_gameMode == RDMode.GameMode.Pursuit)
+            Card.DaubMeterItem(Node);
+    }
+}

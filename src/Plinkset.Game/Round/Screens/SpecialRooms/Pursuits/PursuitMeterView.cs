@@ -1,0 +1,81 @@
+namespace Plinkset.Game.Round.Screens.SpecialRooms.Pursuits;
+
+/// <summary>The chase above a pursuit card. Each item drives the mover on, and reaching the goal is a bingo.</summary>
+public sealed class PursuitMeterView : Behaviour
+{
+    private const float LampsWidth = 66;
+
+    private MoverView m_mover = null!;
+    private MeterGoalView m_goalView = null!;
+    private MeterIndicatorsView m_indicatorsView = null!;
+    private MeterProgressItemsView m_meterProgressItemsView = null!;
+    private MeterParallaxView m_parallaxView = null!;
+    private CardView m_parentView = null!;
+    private int m_progressPerBingo;
+    private int m_currProgressToBingo;
+
+    public int m_viewBingoCount { get; private set; }
+
+    public static Node Build()
+    {
+        var view = new PursuitMeterView();
+        return Ui.Page(
+                Ui.Page(
+                        MeterParallaxView.Build().Into(out view.m_parallaxView),
+                        MeterGoalView.Build().At(Anchor.Right, -4).Into(out view.m_goalView),
+                        MoverView.Build().FillWidth(36, 92).At(Anchor.Bottom, 0, 5).Into(out view.m_mover)
+                    )
+                    .FillWidth(0, LampsWidth),
+                MeterIndicatorsView.Build().At(Anchor.Right).Into(out view.m_indicatorsView),
+                Ui.Page().With(new MeterProgressItemsView(view), out view.m_meterProgressItemsView)
+            )
+            .With(view);
+    }
+
+    public void Setup(CardView parentView, Stage stageData)
+    {
+        (m_parentView, m_progressPerBingo) = (parentView, Math.Max(1, stageData.m_itemsPerPursuitBingo));
+        m_mover.Setup(stageData.pursuitMoverImage);
+        m_goalView.Setup(stageData.pursuitGoalImage, stageData.pursuitGoalStateImage);
+        m_parallaxView.Setup(stageData);
+        m_meterProgressItemsView.Setup(stageData.pursuitProgressImage, m_mover.GetMoverTransform());
+        m_indicatorsView.Initialize(
+            stageData.PursuitEmptyBingoIndicatorImage,
+            stageData.PursuitFilledBingoIndicatorImage,
+            parentView.m_maxBingoCount
+        );
+    }
+
+    public void RevealProgressItem(Node cell) => m_meterProgressItemsView.RevealProgressItem(cell.WorldPosition);
+
+    public BarStates GetBarState() => m_mover.m_barState;
+
+    public void OnFillStart() => m_mover.m_barState = BarStates.NEXTFILL;
+
+    public void FillBar() =>
+        m_mover.BeginFillProgressBar(++m_currProgressToBingo, m_progressPerBingo, OnFillBarComplete);
+
+    private void OnFillBarComplete()
+    {
+        if (m_currProgressToBingo >= m_progressPerBingo)
+            OnBingo();
+        else
+            m_mover.m_barState = BarStates.IDLE;
+    }
+
+    // The bar stays busy until it has been reset, so that no item flies meanwhile.
+    private void OnBingo()
+    {
+        m_viewBingoCount++;
+        m_mover.PlayOnBingoAnim();
+        m_goalView.PlayOnBingoAnim(() => m_indicatorsView.SetNextActive(OnBingoAnimComplete));
+    }
+
+    private void OnBingoAnimComplete()
+    {
+        m_mover.ResetProgressBar();
+        m_goalView.PlayResetAnim();
+        m_currProgressToBingo = 0;
+        m_parentView.ShowBingoCardOverlay(m_viewBingoCount);
+    }
+}

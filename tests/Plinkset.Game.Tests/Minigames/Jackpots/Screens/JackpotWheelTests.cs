@@ -1,0 +1,46 @@
+using Plinkset.Testing.Rounds;
+using static Plinkset.Game.Minigames.Jackpots.JackpotV3Set.GenericWedge;
+
+namespace Plinkset.Game.Tests.Minigames.Jackpots.Screens;
+
+public sealed class JackpotWheelTests : IDisposable
+{
+    private readonly GameDriver m_game = GameDriver.Boot();
+
+    public void Dispose() => m_game.Dispose();
+
+    [Theory]
+    [InlineData(WedgeType.Cherry)]
+    [InlineData(WedgeType.Upgrade, WedgeType.Upgrade, WedgeType.Jackpot)]
+    public void A_full_meter_opens_the_wheel_which_stops_on_what_was_paid(params WedgeType[] outcomes)
+    {
+        var screen = m_game.StartJackpotRound(outcomes);
+        var meter = screen.Node.Find<JackpotGameSceneBacklight>()!;
+        m_game.PlayCalls(screen);
+        m_game.Wait(2);
+        m_game.FinishRound(screen);
+        var summary = screen.m_gameController.m_gameSummaryData;
+        Assert.Equal(summary.m_jackpotV3EnergyEarned, meter.m_jackpotTilesDaubed);
+        var paid = m_game.Root.m_inventory.QuantityOfItem(ItemConstants.Tokens);
+
+        var landed = m_game.SpinJackpotWheels();
+        Assert.Equal(outcomes, landed.Select(wedge => wedge.m_wedgeType));
+        Assert.Equal(summary.m_jackpotV3CherriesWon, landed[^1].m_cherriesWon);
+        m_game.WaitForText($"{summary.m_jackpotV3CherriesWon:n0}");
+        m_game.Tap("Collect");
+        m_game.WaitUntil(() => m_game.SceneName != FlowScenes.JackpotWheel);
+        Assert.Equal(paid, m_game.Root.m_inventory.QuantityOfItem(ItemConstants.Tokens));
+        m_game.WaitForSummary();
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_spin_without_a_prize_still_leads_on(bool landsOnKey)
+    {
+        m_game.FinishRound(m_game.StartJackpotRound(landsOnKey ? [WedgeType.Upgrade] : []));
+        if (landsOnKey)
+            Assert.Single(m_game.SpinJackpotWheels());
+        m_game.WaitUntil(() => m_game.SceneName is FlowScenes.Celebration or FlowScenes.Summary);
+    }
+}

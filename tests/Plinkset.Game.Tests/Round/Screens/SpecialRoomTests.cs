@@ -1,0 +1,87 @@
+using Plinkset.Testing.Rounds;
+using static Plinkset.Game.RefData.Records.Rooms.RDMode;
+
+namespace Plinkset.Game.Tests.Round.Screens;
+
+public sealed class SpecialRoomTests : IDisposable
+{
+    private readonly GameDriver m_game = GameDriver.Boot();
+
+    public void Dispose() => m_game.Dispose();
+
+    [Theory]
+    [InlineData(GameMode.SpecialObject, false)]
+    [InlineData(GameMode.SpecialObject, true)]
+    [InlineData(GameMode.Pursuit, false)]
+    [InlineData(GameMode.Pursuit, true)]
+    [InlineData(GameMode.Assembly, false)]
+    [InlineData(GameMode.Assembly, true)]
+    [InlineData(GameMode.Character, false)]
+    [InlineData(GameMode.Character, true)]
+    public void A_card_shows_what_it_has_won_and_the_round_reaches_its_summary(GameMode rules, bool autoDaub)
+    {
+        var screen = m_game.StartSpecialRound(rules, autoDaub ? 4 : 2, autoDaub, autoDaub ? ["instant_bingo"] : []);
+        m_game.PlayCalls(screen);
+
+        // The round is held, so that every show can run to its end.
+        screen.m_gameController.PauseGameCountdown();
+        m_game.Wait(30);
+        foreach (var card in screen.CardArea.BingoCards)
+        {
+            var data = card.m_CardData;
+            Assert.True(data.GetBingoCount() > 0);
+            var (won, shown) = rules switch
+            {
+                GameMode.SpecialObject => (
+                    data.m_specialObjectsCollected,
+                    card.Node.Find<CollectionSocketView>()!.m_totalSocketted
+                ),
+                GameMode.Character => (data.GetBingoCount(), card.m_characterStageShownBingoCount),
+                _ => (data.GetBingoCount(), card.Node.Find<BingoIndicators>()!.m_filledIndicatorCount),
+            };
+            Assert.Equal(won, shown);
+        }
+
+        screen.m_gameController.ResumeGameCountdown();
+        m_game.WaitForSummary();
+    }
+
+    [Fact]
+    public void The_rules_greet_a_first_visit_and_open_again_from_the_rounds_menu()
+    {
+        m_game.SkipTutorials();
+        m_game.OpenBetSelect();
+        var rules = m_game.Root.stages.Get("stage1")!.rulesText;
+        m_game.WaitForText(rules[0]["PX#".Length..]);
+        m_game.StartRoundByTaps();
+        m_game.WaitForRound();
+
+        m_game.TapNamed("Menu");
+        m_game.Tap("How to play");
+        m_game.WaitForText(rules[^1]["PX#".Length..], timeout: 2);
+        Assert.False(m_game.Shows("enable auto-daub"), "A room of four cards at most needs no hint.");
+        m_game.PressBack();
+        m_game.Wait(1);
+        Assert.False(m_game.IsWindowOpen);
+    }
+
+    [Fact]
+    public void A_chest_counts_what_it_eats_closes_after_it_and_bounces_out()
+    {
+        var chest = m_game.Host.Scenes.Active.AddChild(TreasureChestController.Build()).Get<TreasureChestController>()!;
+        var coin = m_game.Host.Scenes.Active.AddChild(Kit.Icon("icon/coin"));
+        chest.EatReward(coin, 5);
+        chest.EatReward(coin, 5);
+        chest.CloseChest();
+        Assert.Equal(
+            (6, TreasureChestController.AnimationState.shouldOpen),
+            (chest.chestRewards[coin], chest.currentState)
+        );
+
+        m_game.Wait(2);
+        Assert.Equal(TreasureChestController.AnimationState.shouldClose, chest.currentState);
+        chest.BounceOutChest();
+        m_game.Wait(1);
+        Assert.Equal(TreasureChestController.AnimationState.shouldDisappear, chest.currentState);
+    }
+}
