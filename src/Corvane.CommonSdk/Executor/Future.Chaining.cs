@@ -9,9 +9,9 @@ public abstract partial class Future<T>
     public IFuture<TR> Then<TR>(Func<TR> action, bool async = false)
     {
         var next = async ? executor.CreateFuture(action) : new SynchronousFuture<TR>(executor, action);
-        if (!IsDone)
-            m_nextFutures.Enqueue(next);
-        else if (m_exception is { } exception)
+        if (TryDefer(m_nextFutures, next))
+            return next;
+        if (m_exception is { } exception)
             next.Complete(default, exception);
         else
             next.Start();
@@ -48,10 +48,8 @@ public abstract partial class Future<T>
 
     private IFuture<TR> Observe<TR>(Action<Exception> handler, Func<TR> onSuccess)
     {
-        if (m_exception is { } exception)
+        if (!TryDefer(m_catchers, handler) && m_exception is { } exception)
             return executor.FailedFuture<TR>(Handle(handler, exception));
-        if (!IsDone)
-            m_catchers.Enqueue(handler);
         return Then(onSuccess);
     }
 }

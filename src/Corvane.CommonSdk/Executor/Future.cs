@@ -2,9 +2,10 @@ using System.Runtime.ExceptionServices;
 
 namespace Corvane.CommonSdk.Executor;
 
-/// <summary>What all futures share. They take no lock: attach to a future on the thread that completes it.</summary>
+/// <summary>What all futures share. One thread may attach to a future while another completes it.</summary>
 public abstract partial class Future<T>(AbstractExecutor executor) : IFuture<T>
 {
+    private readonly Lock m_lock = new();
     private readonly ManualResetEventSlim m_latch = new();
     private readonly Queue<Action<Exception>> m_catchers = new();
     private readonly Queue<IStartable> m_nextFutures = new();
@@ -38,11 +39,14 @@ public abstract partial class Future<T>(AbstractExecutor executor) : IFuture<T>
 
     private protected void Complete(T? value, Exception? exception)
     {
-        if (m_isSet)
-            return;
-        m_value = value;
-        m_exception = exception;
-        m_isSet = true;
+        lock (m_lock)
+        {
+            if (m_isSet)
+                return;
+            m_value = value;
+            m_exception = exception;
+            m_isSet = true;
+        }
         if (!OpensLatchLast)
             m_latch.Set();
         try
@@ -53,6 +57,17 @@ public abstract partial class Future<T>(AbstractExecutor executor) : IFuture<T>
         finally
         {
             m_latch.Set();
+        }
+    }
+
+    /// <returns>False when the future has ended, and so will not come to the item.</returns>
+    private bool TryDefer<TItem>(Queue<TItem> queue, TItem item)
+    {
+        lock (m_lock)
+        {
+            if (!m_isSet)
+                queue.Enqueue(item);
+            return !m_isSet;
         }
     }
 

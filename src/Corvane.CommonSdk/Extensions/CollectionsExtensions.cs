@@ -17,4 +17,20 @@ public static class CollectionsExtensions
         foreach (var (key, value) in other)
             map[key] = value;
     }
+
+    /// <param name="resolver">Makes one value of the existing and the incoming one, for a key that both maps have.</param>
+    public static void Merge<TKey, TValue>(
+        this IDictionary<TKey, TValue> map,
+        IEnumerable<KeyValuePair<TKey, TValue>> other,
+        Func<TValue, TValue, TValue> resolver
+    )
+    {
+        foreach (var (key, value) in other)
+            map[key] = map.TryGetValue(key, out var existing) ? resolver(existing, value) : value;
+    }
+
+    public static List<T> ListMergeResolver<T>(List<T> first, List<T> second) => [.. first, .. second];
+
+    public static List<List<T>> Partition<T>(this IList<T> list, int chunkSize) =>
+        [.. list.Chunk(chunkSize).Select(run => run.ToList())];
 }

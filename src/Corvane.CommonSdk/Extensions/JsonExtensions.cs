@@ -1,6 +1,7 @@
 using System.Text;
 using Corvane.CommonSdk.Settings;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Corvane.CommonSdk.Extensions;
 
@@ -11,6 +12,23 @@ public static class JsonExtensions
         Converters = [.. CvJsonConverters.AllConverters],
         ContractResolver = ForcedSerializeContractResolver.Instance,
     };
+
+    public enum AdvancedFormatting
+    {
+        None,
+        Indented,
+
+        /// <summary>Compact, with sorted members. Only for values that are JSON objects.</summary>
+        Deterministic,
+    }
+
+    public static string ToJson(this object value, AdvancedFormatting formatting) =>
+        formatting switch
+        {
+            AdvancedFormatting.Deterministic => new DeterministicJsonSerializer(JObject.FromObject(value)).ToString(),
+            AdvancedFormatting.Indented => value.ToJson(Formatting.Indented),
+            _ => value.ToJson(),
+        };
 
     public static string ToJson(
         this object? value,
@@ -26,4 +44,19 @@ public static class JsonExtensions
 
     public static T? FromJson<T>(this byte[] bytes, JsonSerializerSettings? settings = null) =>
         Encoding.UTF8.GetString(bytes).FromJson<T>(settings);
+
+    public static object? FromJson(this string text, Type type, JsonSerializerSettings? settings = null) =>
+        JsonConvert.DeserializeObject(text, type, settings);
+
+    public static void Populate(this string text, object target, JsonSerializerSettings? settings = null) =>
+        JsonConvert.PopulateObject(text, target, settings);
+
+    public static void Populate(this byte[] bytes, object target, JsonSerializerSettings? settings = null) =>
+        Encoding.UTF8.GetString(bytes).Populate(target, settings);
+
+    public static void Populate(this JToken token, object target, JsonSerializerSettings? settings = null)
+    {
+        using var reader = token.CreateReader();
+        JsonSerializer.Create(settings).Populate(reader, target);
+    }
 }

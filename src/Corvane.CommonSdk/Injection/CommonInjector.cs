@@ -38,6 +38,8 @@ public sealed partial class CommonInjector : AbstractInjector, ICommonInjector
             new EngineThread(CommonAppBehavior.Value, TimeFunctions.Value, Settings.FramesPerThreadCheck)
         );
         Executor = Defer<IExecutor>(() => new EngineExecutor(TimeFunctions.Value, EngineThread.Value));
+        NativeExecutor = Defer<INativeExecutor>(() => new EngineNativeExecutor(Executor.Value, SdkObject.Value));
+        TimerTaskFactory = Defer<ITimerTaskFactory>(() => new SystemTimerTaskFactory(Executor.Value));
         AppStateMonitor = Defer<IAppStateMonitor>(() => new AppStateMonitor(CommonAppBehavior.Value));
 
         NetworkState = Defer<INetworkState>(() =>
@@ -75,6 +77,8 @@ public sealed partial class CommonInjector : AbstractInjector, ICommonInjector
     public Lazy<ICommonContext> CommonContext { get; }
     public Lazy<IPlatformIdentifiersFactory> PlatformIdentifiersFactory { get; }
     public Lazy<IExecutor> Executor { get; }
+    public Lazy<INativeExecutor> NativeExecutor { get; }
+    public Lazy<ITimerTaskFactory> TimerTaskFactory { get; }
     public Lazy<IHttpService> HttpService { get; }
     public Lazy<IHttpService> RawHttpService { get; }
     public Lazy<IHttpGlobals> HttpGlobals { get; }

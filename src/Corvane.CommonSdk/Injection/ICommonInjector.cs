@@ -22,5 +22,9 @@ public interface ICommonInjector : IInjector
     Lazy<IStorageDictionaryFactory> StorageDictionaryFactory { get; }
     Lazy<IAppStateMonitor> AppStateMonitor { get; }
     Lazy<ICommonAppBehavior> CommonAppBehavior { get; }
+    Lazy<INativeExecutor> NativeExecutor { get; }
     Lazy<INetworkState> NetworkState { get; }
+
+    [Obsolete("Use Executor instead")]
+    Lazy<ITimerTaskFactory> TimerTaskFactory { get; }
 }

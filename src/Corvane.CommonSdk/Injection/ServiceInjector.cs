@@ -32,6 +32,10 @@ public abstract class ServiceInjector<TServiceInterface> : AbstractInjector, ISe
     public Lazy<IAppStateMonitor> AppStateMonitor => m_common.AppStateMonitor;
     public Lazy<ICommonAppBehavior> CommonAppBehavior => m_common.CommonAppBehavior;
     public Lazy<INetworkState> NetworkState => m_common.NetworkState;
+    public Lazy<INativeExecutor> NativeExecutor => m_common.NativeExecutor;
+
+    [Obsolete("Use IExecute methods instead")]
+    public Lazy<ITimerTaskFactory> TimerTaskFactory => m_common.TimerTaskFactory;
 
     public override void Dispose()
     {

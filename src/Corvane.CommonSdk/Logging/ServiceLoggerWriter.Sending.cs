@@ -12,8 +12,7 @@ public sealed partial class ServiceLoggerWriter
     private readonly List<IFuture> m_attempts = [];
     private int m_batchesInFlight;
 
-    private Uri SubmitUri =>
-        new UriBuilder(m_options.Endpoint) { Path = $"{m_options.Endpoint.AbsolutePath.TrimEnd('/')}/logs/submit" }.Uri;
+    private Uri SubmitUri => new UriBuilder(m_options.Endpoint).AddPathParts("logs", "submit").Uri;
 
     private void Send(LogBatch batch)
     {

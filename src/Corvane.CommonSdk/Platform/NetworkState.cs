@@ -8,6 +8,8 @@ public sealed class NetworkState(
     ITimeFunctions timeFunctions
 ) : INetworkState
 {
+    // A transport may report a failure from a pool thread.
+    private readonly Lock m_lock = new();
     private readonly List<long> m_failures = [];
     private long? m_offlineAt;
 
@@ -15,6 +17,7 @@ public sealed class NetworkState(
     {
         get
         {
+            using var locked = m_lock.EnterScope();
             if (
                 !Host.Current.IsNetworkReachable
                 || m_offlineAt + recheckDelay.WholeMillis() >= timeFunctions.CurrentTimeMillis
@@ -27,6 +30,7 @@ public sealed class NetworkState(
 
     public void NetworkFailed()
     {
+        using var locked = m_lock.EnterScope();
         var now = timeFunctions.CurrentTimeMillis;
         m_failures.RemoveAll(time => time < now - failureWindow.WholeMillis());
         m_failures.Add(now);

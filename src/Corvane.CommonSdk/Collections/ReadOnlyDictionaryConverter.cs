@@ -1,0 +1,4 @@
+namespace Corvane.CommonSdk.Collections;
+
+public sealed class ReadOnlyDictionaryConverter()
+    : CollectionWrapperConverter(typeof(ReadOnlyDictionary<,>), typeof(Dictionary<,>));

@@ -1,0 +1,103 @@
+using System.Collections;
+
+namespace Corvane.CommonSdk.DynamicData;
+
+/// <summary>
+/// Operations on values without a schema: dictionaries with text keys, lists, texts, numbers, booleans and null.
+/// The dictionaries that the toolkit makes keep their order.
+/// </summary>
+public static partial class Data
+{
+    private static readonly Logger s_log = LoggerManager.GetLogger("gs.data.Data");
+
+    /// <param name="args">Keys and values in turn.</param>
+    public static DataMap Obj(params object?[] args)
+    {
+        var dict = new OrderedDictionary<string, object?>();
+        for (var index = 0; index < args.Length; index += 2)
+            dict.Add((string)args[index]!, args[index + 1]);
+        return dict;
+    }
+
+    public static DataList Arr(params object?[] args) => new List<object?>(args);
+
+    public static DataMap? As(object? obj) => obj as DataMap;
+
+    public static bool IsString(object? value) => value is string;
+
+    public static bool IsNumber(object? value) =>
+        value is sbyte or byte or short or ushort or int or uint or long or ulong or float or double or decimal;
+
+    public static bool IsSimpleType(object? value) =>
+        value is string or decimal || value?.GetType().IsPrimitive == true;
+
+    public static Exception? FindError(IEnumerable<object?>? list) => list?.OfType<Exception>().FirstOrDefault();
+
+    public static DataMap Clone(DataMap dict) => CloneMembers(dict);
+
+    public static DataList Clone(DataList list) => CloneItems(list);
+
+    /// <summary>A deep copy, in which any other kind of dictionary or collection has become the toolkit's own.</summary>
+    public static object? Clone(object? value) =>
+        value switch
+        {
+            null or IConvertible or Type or Action => value,
+            DataMap dict => CloneMembers(dict),
+            IDictionary dict => CloneMembers(Members(dict)),
+            IEnumerable items => CloneItems(items),
+            _ => throw new DataError($"Can't clone object with invalid data type '{value.GetType().FullName}'"),
+        };
+
+    /// <summary>A copy of <paramref name="into"/> with its gaps filled and its lists extended. Its own scalars win.</summary>
+    public static DataMap MergeData(DataMap value, DataMap into)
+    {
+        var result = Clone(into);
+        foreach (var (key, member) in value)
+        {
+            if (!result.TryGetValue(key, out var own))
+                result[key] = member;
+            else if (own is DataList items)
+                result[key] = Arr([.. items, .. member as DataList ?? [member]]);
+            else if (own is DataMap members)
+                result[key] = member is DataMap other ? MergeData(other, members) : member;
+        }
+        return result;
+    }
+
+    internal static string TypeName(object? value) => value?.GetType().Name ?? "null";
+
+    internal static IEnumerable<KeyValuePair<string, object?>> Members(IDictionary dict)
+    {
+        foreach (DictionaryEntry entry in dict)
+            yield return KeyValuePair.Create((string)entry.Key, entry.Value);
+    }
+
+    internal static void Truncate(DataList list, int length)
+    {
+        while (list.Count > length)
+            list.RemoveAt(list.Count - 1);
+    }
+
+    private static DataMap CloneMembers(IEnumerable<KeyValuePair<string, object?>> members)
+    {
+        var copy = Obj();
+        foreach (var (key, member) in members)
+            copy[key] = CloneAt(key, member);
+        return copy;
+    }
+
+    private static DataList CloneItems(IEnumerable items) =>
+        items.Cast<object?>().Select((item, index) => CloneAt(index, item)).ToList();
+
+    private static object? CloneAt(object subscript, object? member)
+    {
+        try
+        {
+            return Clone(member);
+        }
+        catch (Exception exception)
+        {
+            throw new DataError(exception, buildDottedPath(subscript));
+        }
+    }
+}

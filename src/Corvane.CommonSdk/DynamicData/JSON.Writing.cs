@@ -1,0 +1,83 @@
+using System.Collections;
+using System.Globalization;
+using Newtonsoft.Json;
+
+namespace Corvane.CommonSdk.DynamicData;
+
+public static partial class JSON
+{
+    public static string Stringify(object? obj, bool indent = false)
+    {
+        using var text = new StringWriter(CultureInfo.InvariantCulture);
+        Stringify(obj, text, indent);
+        return text.ToString();
+    }
+
+    /// <summary>A value that JSON has no form for is written as its type's name between question marks.</summary>
+    public static void Stringify(object? obj, TextWriter writer, bool indent = false)
+    {
+        using var json = new JsonTextWriter(writer)
+        {
+            Formatting = indent ? Formatting.Indented : Formatting.None,
+            CloseOutput = false,
+        };
+        StringifyValue(json, obj);
+    }
+
+    /// <summary>Writes the keys of every dictionary in alphabetical order.</summary>
+    public static string StringifyWithOrder(object? obj, bool indent = false) => Stringify(Sorted(obj), indent);
+
+    private static object? Sorted(object? obj) =>
+        obj switch
+        {
+            DataMap dict => new OrderedDictionary<string, object?>(
+                dict.OrderBy(member => member.Key, StringComparer.OrdinalIgnoreCase)
+                    .ThenByDescending(member => member.Key, StringComparer.Ordinal)
+                    .Select(member => KeyValuePair.Create(member.Key, Sorted(member.Value)))
+            ),
+            DataList list => list.Select(Sorted).ToList(),
+            _ => obj,
+        };
+
+    private static void StringifyValue(JsonWriter writer, object? obj)
+    {
+        switch (obj)
+        {
+            case DataMap dict:
+                StringifyDictionary(writer, dict);
+                break;
+            case IDictionary dict:
+                StringifyDictionary(writer, Data.Members(dict));
+                break;
+            case DataList or IList:
+                StringifyList(writer, (IEnumerable)obj);
+                break;
+            case var _ when obj is null or string or bool || Data.IsNumber(obj):
+                writer.WriteValue(obj);
+                break;
+            default:
+                s_log.Info($"Stringify(): Unsupported type {Data.TypeName(obj)}, ignoring");
+                writer.WriteValue($"???{obj!.GetType().FullName}???");
+                break;
+        }
+    }
+
+    private static void StringifyDictionary(JsonWriter writer, IEnumerable<KeyValuePair<string, object?>> dict)
+    {
+        writer.WriteStartObject();
+        foreach (var (key, value) in dict)
+        {
+            writer.WritePropertyName(key);
+            StringifyValue(writer, value);
+        }
+        writer.WriteEndObject();
+    }
+
+    private static void StringifyList(JsonWriter writer, IEnumerable list)
+    {
+        writer.WriteStartArray();
+        foreach (var item in list)
+            StringifyValue(writer, item);
+        writer.WriteEndArray();
+    }
+}

@@ -1,0 +1,47 @@
+namespace Corvane.CommonSdk.DynamicData.Overlays;
+
+public sealed class DictionaryNode : Node
+{
+    private readonly DataMap m_to;
+    private readonly ICollection<string> m_deletions;
+    private readonly ICollection<string> m_additions;
+
+    private DictionaryNode(DataMap from, DataMap to)
+        : base(to)
+    {
+        m_to = to;
+        m_deletions = KeyUtils.DiffKeys(from, to).Keys;
+        m_additions = KeyUtils.DiffKeys(to, from).Keys;
+
+        var unchanged = Data.Obj();
+        var overhead = 0;
+        foreach (var key in KeyUtils.CommonKeys(from, to).Keys)
+        {
+            if (!Compare(key, from[key], to[key]))
+                unchanged[key] = to[key];
+            else if (Kind.Of(from[key]) != Kind.Of(to[key]))
+                overhead += Kind.Of(to[key]).GetReplacementOverlayOverhead();
+        }
+        OverlayCost =
+            overhead - (Kind.DICTIONARY.Cost(unchanged) - 1) + GetChangedOverlayCost() + GetDeletionOverlayCost();
+    }
+
+    public override bool HasChanges => base.HasChanges || m_additions.Count > 0 || m_deletions.Count > 0;
+
+    public static DictionaryNode Construct(DataMap? from, DataMap? to) =>
+        new(from ?? throw new DataError(nameof(from)), to ?? throw new DataError(nameof(to)));
+
+    public override DataMap AsOverlay()
+    {
+        var overlay = Data.Obj();
+        foreach (var key in m_additions)
+            WriteValue(overlay, key, m_to[key]);
+        WriteChanges(overlay);
+        if (m_deletions.Count > 0)
+            overlay[OverlayUtils.DELETE_KEY] = Data.Arr([.. m_deletions.Select(OverlayUtils.EscapeKey)]);
+        return overlay;
+    }
+
+    private int GetDeletionOverlayCost() =>
+        m_deletions.Count == 0 ? 0 : OverlayUtils.CommandCost + m_deletions.Sum(key => key.Length + 1);
+}

@@ -1,0 +1,3 @@
+namespace Corvane.CommonSdk.Executor;
+
+public sealed class NativeExecutorException(string msg) : Exception(msg);

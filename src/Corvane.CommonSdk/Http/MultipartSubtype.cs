@@ -1,0 +1,7 @@
+namespace Corvane.CommonSdk.Http;
+
+public enum MultipartSubtype
+{
+    Mixed,
+    FormData,
+}

@@ -1,0 +1,38 @@
+namespace Corvane.CommonSdk.Tests.Collections;
+
+public sealed class WrapperTests
+{
+    [Fact]
+    public void A_tree_read_from_json_reports_changes_at_any_depth_until_a_branch_leaves_it()
+    {
+        const string Json = """{"a":[1],"b":[],"c":[]}""";
+        var tree = Json.FromJson<ChangeTrackingDictionary<string, ChangeTrackingList<int>>>()!;
+        Assert.Equal(Json, tree.ToJson());
+        var branches = tree.Values.ToList();
+        List<object?> senders = [];
+        tree.Changed += (sender, _) => senders.Add(sender);
+
+        tree["a"][0] = 2;
+        Assert.Same(tree, Assert.Single(senders));
+
+        Assert.False(tree.Remove("absent"));
+        Assert.Throws<ArgumentException>(() => tree.Add("a", []));
+        tree["a"] = [];
+        tree.Remove("b");
+        tree.Clear();
+        branches.ForEach(branch => branch.Add(3));
+        Assert.Equal(4, senders.Count);
+    }
+
+    [Fact]
+    public void A_read_only_dictionary_is_a_live_view_that_survives_json()
+    {
+        var plain = new Dictionary<string, int> { ["a"] = 1 };
+        IDictionary<string, int> view = new ReadOnlyDictionary<string, int>(plain);
+        plain["b"] = 2;
+
+        Assert.Throws<NotSupportedException>(() => view["c"] = 3);
+        Assert.Equal("{a:1,b:2}", view.ToJson().FromJson<ReadOnlyDictionary<string, int>>()!.ToString());
+        Assert.ThrowsAny<Newtonsoft.Json.JsonException>(() => "\"text\"".FromJson<ReadOnlyDictionary<string, int>>());
+    }
+}
