@@ -16,7 +16,11 @@ public sealed class DailyBonusData(Plinkset game)
     /// <summary>Seconds for one cherry, as of the last <see cref="MaximumBonus"/>.</summary>
     public double timeBetweenBonuses { get; private set; }
 
-    private MetadataItem? Metadata => game.m_inventory.GetItem<MetadataItem>(ItemConstants.DailyBonusMetadata);
+    // Asking for the item would create it, and it is also the mark of a player who has had the starting items.
+    private MetadataItem? Metadata =>
+        game.m_inventory.HasItem(ItemConstants.DailyBonusMetadata)
+            ? game.m_inventory.GetItem<MetadataItem>(ItemConstants.DailyBonusMetadata)
+            : null;
 
     private BoosterEvent? Booster =>
         game.m_boosterEvents.GetActiveBoostersByType(RDBoosterEvent.BoostType.DailyBonus).FirstOrDefault();
@@ -63,7 +67,7 @@ public sealed class DailyBonusData(Plinkset game)
     public double GetLastDailyBonusTimeSinceEpoch()
     {
         if (Metadata is not { } item)
-            return ItemConstants.DateUnset;
+            return game.m_inventory.IsReadyForUse() ? game.GetTime() : ItemConstants.DateUnset;
         if (item.LastClaimTime() <= EarliestClaimTime)
             item.SetLastClaimedAt(game.GetTime());
         return item.LastClaimTime();

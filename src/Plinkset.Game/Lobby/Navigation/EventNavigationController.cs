@@ -24,6 +24,7 @@ public sealed class EventNavigationController : TovanController
             AlertWindowController.Open(booster.m_alert, usesOwnTemplate: true)
         );
         AddScene<RDVideoEvent, VideoEvent>(OpenVideoEvent);
+        AddScene<RDVIPTierBoostEvent, VIPTierBoostEvent>((_, previous) => VipSceneController.Open(previous));
         AddWindow<RDRoundBonus, RoundBonus>(bonus => RoundBonusPopup.Create(bonus).Show());
         AddWindow<RDPopup, Popup>(ShowPopup);
         AddWindow<RDJackpotV3Event, GameEvent>(jackpot =>

@@ -3,7 +3,13 @@ namespace Plinkset.Game.Lobby.Screens;
 public sealed partial class LobbySceneController
 {
     /// <summary>The scenes that the lobby may leave for by itself, most urgent first. The first that opens wins.</summary>
-    private Func<bool>[] Openers => [OpenFreeBingoRoundIfNecessary, OpenAnnouncementsSceneIfNecessary];
+    private Func<bool>[] Openers =>
+        [
+            OpenFreeBingoRoundIfNecessary,
+            OpenVIPSceneIfNecessary,
+            OpenAnnouncementsSceneIfNecessary,
+            OpenDailySpinnerSceneIfNecessary,
+        ];
 
     public bool ShowAutomatedSceneChanges() => Array.Exists(Openers, open => open());
 
@@ -17,6 +23,35 @@ public sealed partial class LobbySceneController
 
         StageDoor.Enter(round.m_stage);
         return true;
+    }
+
+    private bool OpenVIPSceneIfNecessary()
+    {
+        if (!Game.m_vipController.IsEnabled())
+            return false;
+
+        var tier = Game.m_vipController.GetCurrentVIPTier(useVIPTierBoostEvent: false)?.Tier ?? 0;
+        if (tier > Prefs.GetInt(VipSceneController.PREV_VIP_TIER_INDEX_KEY, tier))
+            return VipSceneController.Open(Controller.GetLastLobbyScene());
+
+        // Offline everybody counts as the lowest tier; to remember that would announce their own as new.
+        if (Game.IsOnlineAndTimeValid())
+            Prefs.SetInt(VipSceneController.PREV_VIP_TIER_INDEX_KEY, tier);
+        return false;
+    }
+
+    private bool OpenDailySpinnerSceneIfNecessary()
+    {
+        var spinners = Game.m_dailySpinners;
+        if (
+            !spinners.IsSimplifiedSpinnerActive()
+            || spinners.GetActive() is not { SeenThisSession: false } spinner
+            || !spinner.IsFreeSpinAvailable()
+        )
+            return false;
+
+        spinner.SeenThisSession = true;
+        return GoToScene(DailySpinnerSceneController.sceneName);
     }
 
     private bool OpenAnnouncementsSceneIfNecessary() =>

@@ -17,8 +17,6 @@ public sealed partial class LobbySceneController
 
     private bool IsFirstVisit => Game.userProfiler.GetUserLocation() == UserLocationState.LobbyFirstLogin;
 
-    partial void ShowRewardCalendar(RewardCalendar calendar);
-
     partial void ShowEmailConfirm();
 
     /// <summary>The windows that events bring as templates of their own.</summary>
@@ -54,7 +52,7 @@ public sealed partial class LobbySceneController
             return;
 
         calendars.HasShownThisSession = true;
-        ShowRewardCalendar(due);
+        RewardCalendarWindowView.Open(due.calendarType);
     }
 
     private void CheckForEmailConfirm()

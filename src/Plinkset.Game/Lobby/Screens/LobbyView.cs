@@ -31,7 +31,11 @@ public sealed partial class LobbyView : CasualView
         m_carouselControls.Setup(this);
         m_lobbyProfileView.Setup();
         m_dailyParent.Active = !IsFTUELobbyActive();
-        SetupDailies();
+        m_dailyParent.AddChild(
+            game.m_features.GetValue(DailiesWindowView.COMBINED_DAILIES_FEATURE_REFERENCE)
+                ? DailiesButton.Build()
+                : DailyBonusView.Build()
+        );
 
         var particles = game.m_themeEvents.GetActiveTheme()?.lobbyParticles;
         if (Host.Current.Scenes.Templates.Has(particles))
@@ -54,7 +58,6 @@ public sealed partial class LobbyView : CasualView
     public void UpdateTick()
     {
         m_carouselControls.RefreshArrowVisibility(!Controller.lobbyIsTransitioning);
-        UpdateDailies();
     }
 
     public void RefreshCurrencyAndStoreHud(bool isOnline)
@@ -130,10 +133,6 @@ public sealed partial class LobbyView : CasualView
 
     protected override void OnHide(Action? onHideComplete) =>
         HideLobbyUIForSceneTransition(() => base.OnHide(onHideComplete));
-
-    partial void SetupDailies();
-
-    partial void UpdateDailies();
 
     private void SetupCarousel()
     {

@@ -17,7 +17,7 @@ public sealed class LobbyXPProgressBar : BaseXPProgressBar
             Space.Tiny,
             bar,
             Kit.Icon(size: 36).Into(out view.m_DauberImage),
-            Kit.Icon(size: 36).Hidden().Into(out view.m_VIPImage)
+            Kit.Pressable(Kit.Icon(size: 44).Hidden().Into(out view.m_VIPImage), view.OpenVipScene).Named("Vip")
         );
     }
 
@@ -64,6 +64,12 @@ public sealed class LobbyXPProgressBar : BaseXPProgressBar
 
         m_VIPImage.Node.Active = true;
         m_VIPImage.SetBaseSprite(tier.SmallIconPath);
+    }
+
+    private void OpenVipScene()
+    {
+        if (m_game.lobbyController.AllowsNavigation() && OfflineWarningHelper.RequireOnline())
+            VipSceneController.Open(m_game.lobbyController.GetLastLobbyScene());
     }
 
     private void OnLevelUp(int level)

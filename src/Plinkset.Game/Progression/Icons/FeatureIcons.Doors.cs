@@ -7,10 +7,17 @@ public sealed partial class FeatureIcons
         type switch
         {
             FeatureType.Goals => new("PX#Goals", _ => OpenGoals(), CountGoalRewards),
+            FeatureType.RewardCalendars => new("PX#Calendar", _ => OpenCalendars()),
             _ => null,
         };
 
     private void OpenGoals() => game.m_sceneManager.LoadScene(GoalSceneController.SCENE_NAME);
+
+    private void OpenCalendars()
+    {
+        if (game.m_rewardCalendars.GetCurrentRewardCalendars().Count > 0)
+            RewardCalendarWindowView.Open(RDRewardCalendarData.CalendarType.Standard);
+    }
 
     private int CountGoalRewards() => game.m_goalEvents.GetListedEvents().Sum(goals => goals.GetNotificationCount());
 }

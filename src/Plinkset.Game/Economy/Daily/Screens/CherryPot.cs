@@ -1,0 +1,34 @@
+namespace Plinkset.Game.Economy.Daily.Screens;
+
+/// <summary>What the cherry pot's several faces have in common.</summary>
+internal static class CherryPot
+{
+    public const float PollSeconds = 0.5f;
+
+    public static DailyBonusData Data => Plinkset.Get().userController.dailyBonusData;
+
+    public static PXButtonColor.PXButtonColors ButtonStyle =>
+        Plinkset.Get().m_features.GetValue(DailiesWindowView.COMBINED_DAILIES_FEATURE_REFERENCE)
+            ? PXButtonColor.PXButtonColors.Green
+            : PXButtonColor.PXButtonColors.Blue;
+
+    public static TimeSpan UntilNextCherry => TimeSpan.FromSeconds(Math.Max(0, (long)Data.GetTimeLeftUntilNextBonus()));
+
+    /// <summary>Claims the pot and shows what it paid.</summary>
+    /// <param name="source">Where the cherries fly from, when there is no reward screen.</param>
+    public static bool Redeem(Node source)
+    {
+        var game = Plinkset.Get();
+        if (!Data.ClaimDailyBonus(out var rewards))
+            return false;
+        if (game.m_features.GetValue(RewardScreenView.ImprovedUXFeatureKey) && rewards.Count > 0)
+            RewardScreenView.InstantiateWindowView(rewards, ScreenType.Default, null).Show();
+        else
+            game.rewardWalletController.AnimateToRewardWallet(
+                ItemConstants.Tokens,
+                rewards.Sum(reward => reward.originalQuantity),
+                source.WorldPosition
+            );
+        return true;
+    }
+}

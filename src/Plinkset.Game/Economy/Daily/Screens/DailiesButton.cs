@@ -1,0 +1,80 @@
+namespace Plinkset.Game.Economy.Daily.Screens;
+
+/// <summary>The lobby's way to the dailies window. It shows the pot, and whether anything waits to be collected.</summary>
+public sealed class DailiesButton : Behaviour
+{
+    private CherryJar m_jar = null!;
+    private PXText m_cherryCounter = null!;
+    private Node m_buttonVisual = null!;
+    private Node m_notificationIcon = null!;
+    private (int availableBonus, int maxBonus)? m_drawn;
+
+    private static Plinkset Game => Plinkset.Get();
+
+    public static Node Build()
+    {
+        var view = new DailiesButton();
+        var face = Ui.Box(
+                172,
+                72,
+                CherryJar.Build().At(Anchor.Left, 8, 6).Into(out view.m_jar),
+                Ui.Column(
+                        Space.None,
+                        Kit.Heading("PX#Dailies", 22),
+                        Kit.Number(size: 20).Into(out view.m_cherryCounter)
+                    )
+                    .On(Anchor.Right, -52, 2),
+                Kit.Chip("PX#COLLECT", ButtonColor.Green)
+                    .On(Anchor.Top, 24, 5)
+                    .Pulsing()
+                    .Hidden()
+                    .Into(out view.m_buttonVisual),
+                Kit.Badge().Hidden().Into(out view.m_notificationIcon)
+            )
+            .OnSurface(Looks.Panel);
+        return Kit.Pressable(face, view.OnClick).Named(nameof(DailiesButton)).With(view);
+    }
+
+    public static bool ClaimableRewardAvailable() =>
+        CherryPot.Data.GetNumberOfCherriesAvailable() > 0
+        || Game.m_dailyBonusAds.GetValidReward()?.m_adConfig?.GetNumberOfViewsLeft() > 0;
+
+    public void Refresh()
+    {
+        var isOnline = m_cherryCounter.Node.Active = Game.IsOnlineAndTimeValid();
+        m_buttonVisual.Active = isOnline && ClaimableRewardAvailable();
+        m_notificationIcon.Active = isOnline && Game.m_rewardCalendars.CanCollectReward();
+        if (isOnline)
+        {
+            Draw(Math.Max(0, CherryPot.Data.GetNumberOfCherriesAvailable()), CherryPot.Data.MaximumBonus());
+            return;
+        }
+        m_drawn = null;
+        m_jar.Empty();
+    }
+
+    public void OnClick()
+    {
+        if (!OfflineWarningHelper.RequireOnline())
+            return;
+        var window = WindowController.InstantiateWindowController<DailiesWindowView>(DailiesWindowView.Prefab)!;
+        window.Setup();
+        window.Show();
+    }
+
+    protected override void OnStart()
+    {
+        Refresh();
+        Invoke(Refresh, CherryPot.PollSeconds, CherryPot.PollSeconds);
+    }
+
+    private void Draw(int available, int maximum)
+    {
+        if (m_drawn == (available, maximum))
+            return;
+        m_drawn = (available, maximum);
+        m_cherryCounter.SetText($"{available}/{Math.Max(1, maximum)}");
+        m_jar.HasStarburst = available > 0 && available == maximum;
+        m_jar.FillTo(available, maximum);
+    }
+}

@@ -1,0 +1,57 @@
+namespace Plinkset.Game.Economy.Daily.Screens;
+
+/// <summary>The pot beside a video offer, for a lobby without the dailies window.</summary>
+public sealed partial class DailyBonusPopUp : WindowController, IAdsPanelParent
+{
+    public const string Prefab = "Prefabs/LobbyView/DailyBonusPopUp";
+    public const string TitleText = "Bonus Cherries";
+    public const string FeatureName = "increased_precieved_daily_bonus_value";
+
+    private static readonly EPanelType[] m_panels = [EPanelType.Cherry, EPanelType.Video];
+
+    private static readonly Dictionary<EPanelType, string> ms_dictSupportedPanels = new()
+    {
+        [EPanelType.Cherry] = DailyBonusCherryPanel.Prefab,
+        [EPanelType.Video] = DailyBonusVideoPanel.Prefab,
+        [EPanelType.VideoUnavailable] = DailyBonusVideoUnavailablePanel.Prefab,
+        [EPanelType.Dabsy] = DailyBonusDabsyPanel.Prefab,
+    };
+
+    public enum EPanelType
+    {
+        Cherry,
+        Video,
+        VideoUnavailable,
+        Dabsy,
+    }
+
+    private static EPanelType VideoSlot =>
+        Plinkset.Get().m_dailyBonusAds.CanWatchNow() ? EPanelType.Video
+        : AdsController.IsCurrentPlatformSupported() ? EPanelType.VideoUnavailable
+        : EPanelType.Dabsy;
+
+    public override void Setup()
+    {
+        base.Setup();
+        ConstructPanels();
+    }
+
+    public void ConstructPanels()
+    {
+        Node.DestroyChildren();
+        foreach (var type in m_panels)
+            Templates
+                .Create(ms_dictSupportedPanels[type == EPanelType.Video ? VideoSlot : type], Node)
+                ?.Get<IDailyBonusPanel>()
+                ?.InitPanel(this);
+    }
+
+    public void OnAdsStatusUpdated() => ConstructPanels();
+
+    [Template(Prefab)]
+    private static Node Build(DailyBonusPopUp view)
+    {
+        view.UseFrame(WindowView.Style.Normal, TitleText);
+        return Ui.Row(Space.Medium);
+    }
+}

@@ -1,0 +1,61 @@
+namespace Plinkset.Game.Economy.Spinner.Screens;
+
+public sealed partial class DailySpinnerWheel : Behaviour
+{
+    private const float PaddleSwing = 30;
+    private const float RestSeconds = 0.2f;
+
+    private readonly List<DailySpinnerWheelWedge> m_wedges = [];
+    private float m_nextPaddleSoundTrigger;
+    private int m_prizeIndex = -1;
+
+    private float Step => 360f / Math.Max(1, m_wedges.Count);
+
+    /// <summary>Winds up, runs, and slows down onto the prize.</summary>
+    /// <param name="prizeIndex">With -1 no wedge is lit.</param>
+    public void SpinWheel(int prizeIndex, Action onComplete)
+    {
+        m_prizeIndex = prizeIndex;
+        m_nextPaddleSoundTrigger = Step + 0.01f;
+        Sfx.Play(PXSoundEvents.EventKey.LobbyRewardWheelStart);
+        var first = Maths.Repeat(m_wedgeContainer.Rotation, 360);
+        Turn(0, first + 360, 2, TovanAnimEaseType.EaseInQuad, Run);
+
+        void Run() => Turn(first + 360, first + 1260, 2, TovanAnimEaseType.Linear, SlowDown);
+
+        void SlowDown() => Turn(first + 1260, first + 1440 + prizeIndex * Step, 4, TovanAnimEaseType.EaseOutExp, Rest);
+
+        void Rest()
+        {
+            m_paddle.Rotation = 0;
+            Sfx.Play(PXSoundEvents.EventKey.JackpotMeterPaddle);
+            Invoke(Finish, RestSeconds);
+        }
+
+        void Finish()
+        {
+            HighlightWedges(highlightAll: false);
+            Sfx.Play(PXSoundEvents.EventKey.LobbyRewardWheelStop);
+            onComplete();
+        }
+
+        void Turn(float from, float to, float seconds, TovanAnimEaseType ease, Action next) =>
+            TovanAnim.Get().AnimateFloat(from, to, seconds, turned => Pose(first, turned), next, 0, ease);
+    }
+
+    public void HighlightWedges(bool highlightAll)
+    {
+        for (var i = 0; i < m_wedges.Count; i++)
+            m_wedges[i].PlayHighlightAnimation(highlightAll || i == m_prizeIndex);
+    }
+
+    private void Pose(float start, float turned)
+    {
+        m_wedgeContainer.Rotation = start - turned;
+        m_paddle.Rotation = turned % Step / Step * PaddleSwing;
+        if (turned < m_nextPaddleSoundTrigger)
+            return;
+        m_nextPaddleSoundTrigger += Step;
+        Sfx.Play(PXSoundEvents.EventKey.JackpotMeterPaddle);
+    }
+}

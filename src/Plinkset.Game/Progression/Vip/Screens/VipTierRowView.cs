@@ -1,0 +1,71 @@
+namespace Plinkset.Game.Progression.Vip.Screens;
+
+/// <summary>One tier and its benefits. The row that applies to the player glows.</summary>
+public sealed class VipTierRowView : Behaviour
+{
+    public const float NameWidth = 190;
+
+    private const string ANIM_TIERGLOW = "VipTierGlow";
+    private const string ANIM_TIERGLOWBOOSTED = "VipTierGlowBoost";
+    private const float Height = 68;
+    private const float FadeSeconds = 0.5f;
+
+    private Node m_highlight = null!;
+    private Node m_boostBanner = null!;
+    private HudTimer m_BoostTimer = null!;
+    private ClipPlayer m_currentTierAnimation = null!;
+    private int? m_boostEnd;
+
+    public required VIPSystemTier m_tier { get; init; }
+
+    /// <param name="boostEnd">When the running tier boost ends, in Unix seconds; null without one.</param>
+    public static Node Build(VIPSystemTier tier, List<VipSceneController.VIPBenefit> benefits, int? boostEnd)
+    {
+        var view = new VipTierRowView { m_tier = tier, m_boostEnd = boostEnd };
+        var boost = Palette.Of(ButtonColor.Pink);
+        var frame = Looks.Highlight with { Edge = Palette.GoldTop, EdgeBottom = Palette.GoldBottom, EdgeWidth = 3 };
+        var highlight = view.m_highlight = Kit.Shape(
+                boostEnd is null ? frame : frame with { Top = boost.Bottom, Bottom = boost.Lip }
+            )
+            .Faded(0);
+        var cells = Enumerable
+            .Range(0, VipTierBottomView.Columns)
+            .Select(column =>
+                VipTierBenefitView.Build(
+                    column < benefits.Count ? benefits[column].m_tierValues.GetValueOrDefault(tier.Tier) : null
+                )
+            );
+        var name = Ui.Row(Space.Small, Kit.Icon(tier.SmallIconPath, 54), Kit.Heading(tier.TierName ?? ""))
+            .Aligned(Anchor.Left)
+            .Wide(NameWidth);
+        var boostBanner = Ui.Row(
+            Space.Medium,
+            Kit.Chip("VIP Boost Event", ButtonColor.Amber),
+            HudTimer.Build().Into(out view.m_BoostTimer)
+        );
+        return Ui.Row(Space.Small, [name, .. cells])
+            .Padded(Space.Medium, 0)
+            .High(Height)
+            .FillWidth()
+            .OnSurface(Looks.Well)
+            .Behind(highlight)
+            .Holding(boostBanner.On(Anchor.Top, 0, -2).Hidden().Into(out view.m_boostBanner))
+            .With(
+                new ClipPlayer(Glow(ANIM_TIERGLOW, 2), Glow(ANIM_TIERGLOWBOOSTED, 1)),
+                out view.m_currentTierAnimation
+            )
+            .With(view);
+
+        Clip Glow(string clip, float period) =>
+            new Clip(clip, period).Fade(highlight, (0, 1), (period / 2, 0.75f), (period, 1)).Looping();
+    }
+
+    public void EnableActiveTier() => TovanAnim.Get().Fade(m_highlight, 1, FadeSeconds, StartGlowing);
+
+    private void StartGlowing()
+    {
+        m_currentTierAnimation.Play(m_boostEnd is null ? ANIM_TIERGLOW : ANIM_TIERGLOWBOOSTED);
+        m_boostBanner.Active = m_boostEnd is not null;
+        m_BoostTimer.Initialize(m_boostEnd ?? 0, showsTimer: m_boostBanner.Active);
+    }
+}

@@ -1,0 +1,80 @@
+using Plinkset.Testing.Rounds;
+
+namespace Plinkset.Game.Tests.Economy;
+
+public sealed class DailySpinnerTests : IDisposable
+{
+    private readonly GameDriver m_game = GameDriver.Boot();
+
+    public DailySpinnerTests() => m_game.OpenLobbyAtLevel(DailyDriving.Level);
+
+    public void Dispose() => m_game.Dispose();
+
+    [Fact]
+    public void A_round_earns_a_spin_that_the_lobby_opens_and_that_stops_on_the_prize_granted()
+    {
+        m_game.OpenSpinner();
+        m_game.TapIn<DailySpinnerInstructionPopup>("Play");
+        m_game.WaitUntil(m_game.Root.GameFlow.CurrentGameFlowExists);
+        m_game.Wait(2);
+        RoundPlayer.Start(m_game, new RoundChoice("stage1", 1)).PlayToExit();
+        m_game.Spinner().SeenThisSession = false;
+        m_game.OpenLobby();
+        m_game.WaitForScene(DailySpinnerSceneController.sceneName);
+        var before = m_game.Cherries();
+
+        m_game.Tap("SPIN");
+        m_game.Wait(1);
+        m_game.PressBack();
+        m_game.TapNamed("Wheel");
+        m_game.CollectRewardScreen();
+
+        var wheel = m_game.WaitFor<DailySpinnerWheel>();
+        var topmost = wheel.Node.FindAll<Label>().MaxBy(label => label.Node.WorldPosition.Y)!;
+        Assert.Equal($"{m_game.Cherries() - before}", topmost.Text);
+        Assert.True(m_game.Shows("FREE Spin in"));
+        m_game.PressBack();
+        m_game.WaitForLobby();
+    }
+
+    [Theory]
+    [InlineData(1, 15, 15)]
+    [InlineData(3, 15, 23)]
+    [InlineData(4, 15, 21)]
+    public void The_next_spin_takes_a_round_played_after_its_hour(int spinsPerDay, int firstHour, int secondHour)
+    {
+        m_game.EditRecords<RDDailySpinner>(records => records[0].freeSpinsPerDay = spinsPerDay);
+        m_game.Reload();
+        var spinner = m_game.Spinner();
+        spinner.RecordRoundPlayed(false);
+        foreach (var hour in new[] { firstHour, secondHour })
+        {
+            Assert.True(spinner.IsFreeSpinAvailable());
+            spinner.DoSpin(isPaidSpin: false);
+            spinner.RecordRoundPlayed(false);
+            var wait = spinner.FreeSpinCooldownRemaining();
+            Assert.Equal(hour * 3600, (m_game.Root.GetTime() + wait) % Duration.Day);
+
+            m_game.Skip(TimeSpan.FromSeconds(wait + 5));
+            Assert.False(spinner.IsFreeSpinAvailable());
+            spinner.RecordRoundPlayed(false);
+        }
+    }
+
+    [Fact]
+    public void Prizes_grow_with_level_vip_tier_and_the_first_segment_that_fits()
+    {
+        m_game.EditRecords<RDDailySpinner>(records =>
+            records[0].segmentedScalars = [
+                new() { userSegment = "unknown", scalar = 9 },
+                new() { userSegment = "past_first_steps", scalar = 2 },
+                new() { userSegment = "past_first_steps", scalar = 3 },
+            ]
+        );
+        m_game.Reload();
+        m_game.ReachLevel(10);
+        m_game.Root.m_vipController.AddVIPPoints(500, "test");
+
+        Assert.Equal(1.5f * 1.25f * 2, m_game.Spinner().GetRewardMultiplier(isPaidSpin: false));
+    }
+}

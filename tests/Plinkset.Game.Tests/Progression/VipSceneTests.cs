@@ -1,0 +1,53 @@
+using Plinkset.Backend.Hosting;
+using Plinkset.Game.Tests.Economy;
+
+namespace Plinkset.Game.Tests.Progression;
+
+public sealed class VipSceneTests : IDisposable
+{
+    private readonly GameDriver m_game = GameDriver.Boot();
+
+    public void Dispose() => m_game.Dispose();
+
+    [Theory]
+    [InlineData(2000, "500 / 2,500", "Gold")]
+    [InlineData(70_000, "COMPLETED!", "Diamond")]
+    public void The_scene_shows_the_way_to_the_next_tier_and_scrolls_to_the_current_one(
+        int points,
+        string progress,
+        string tier
+    )
+    {
+        m_game.OpenVip(points);
+
+        Assert.All([progress, tier, "Daily Spinner Rewards"], text => Assert.True(m_game.Shows(text), text));
+    }
+
+    [Fact]
+    public void The_lobby_opens_the_scene_once_for_a_new_tier()
+    {
+        m_game.OpenLobbyAtLevel(2);
+        m_game.Root.m_vipController.AddVIPPoints(500, "test");
+        m_game.OpenLobby();
+        m_game.WaitForScene(VipSceneController.sceneName);
+        m_game.Wait(1);
+
+        m_game.TapNamed("Back");
+        m_game.WaitForLobby();
+        m_game.Wait(3);
+
+        Assert.Equal(LobbyController.defaultSceneName, m_game.SceneName);
+    }
+
+    [Fact]
+    public void Losing_the_connection_closes_the_scene()
+    {
+        m_game.OpenVip(0);
+        m_game.ExpectOfflineErrors();
+
+        m_game.Backend.Faults.Set(Fault.Down);
+        m_game.Root.RequestNetworkRefresh();
+
+        m_game.WaitForScene(LobbyController.defaultSceneName, 120);
+    }
+}
