@@ -16,7 +16,10 @@ internal static class Application
     {
         var folder = options.DataFolder;
         using var folderLock = FolderLock.Take(folder);
-        var log = new LogFile(Path.Combine(folder, "plinkset.log"));
+        var log = new LogFile(Path.Combine(folder, "plinkset.log"))
+        {
+            LeastLevel = options.IsVerbose ? LogLevel.Info : LogLevel.Warning,
+        };
         void LogFailure(object exception) => log.Write(new LogEntry(LogLevel.Error, $"{exception}"));
         AppDomain.CurrentDomain.UnhandledException += (_, failure) => LogFailure(failure.ExceptionObject);
 

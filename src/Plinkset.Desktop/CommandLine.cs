@@ -3,9 +3,9 @@ using Plinkset.Engine.Web;
 namespace Plinkset.Desktop;
 
 /// <param name="Backend">Null runs a backend inside the program.</param>
-public sealed record CommandLine(string DataFolder, Uri? Backend = null, bool ShowsHelp = false)
+public sealed record CommandLine(string DataFolder, Uri? Backend = null, bool ShowsHelp = false, bool IsVerbose = false)
 {
-    public const string Usage = "Options: [--data-dir DIR] [--backend URL]";
+    public const string Usage = "Options: [--data-dir DIR] [--backend URL] [--verbose]";
 
     private static string UserFolder =>
         Path.Combine(
@@ -32,6 +32,7 @@ public sealed record CommandLine(string DataFolder, Uri? Backend = null, bool Sh
             {
                 "--data-dir" => options with { DataFolder = Value() },
                 "--backend" => options with { Backend = ParseAddress(Value()) },
+                "--verbose" => options with { IsVerbose = true },
                 "--help" or "-h" => options with { ShowsHelp = true },
                 _ => throw new StartUpException($"unknown option {option}. {Usage}"),
             };

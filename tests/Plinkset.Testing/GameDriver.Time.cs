@@ -10,12 +10,15 @@ public sealed partial class GameDriver
     // Only a deadlock between the game and the backend ever reaches this.
     private static readonly TimeSpan s_patience = TimeSpan.FromSeconds(60);
 
+    public event Action? Stepped;
+
     /// <summary>Lets the requests under way finish, then moves the clocks and runs one frame.</summary>
     public void Step(float seconds = FrameSeconds)
     {
         Settle();
         World.Time.Advance(TimeSpan.FromSeconds(seconds));
         Host.Tick(seconds);
+        Stepped?.Invoke();
         Log.ThrowIfErrors();
     }
 

@@ -83,5 +83,6 @@ public sealed class SceneTree
         Host.Current.Clock.SceneLoadTime = Host.Current.Clock.Time;
         scene.Active = true;
         load.Progress = 1;
+        Log.Info($"Scene {load.Name} is up");
     }
 }

@@ -1,7 +1,7 @@
 using Plinkset.Game.UI;
 using SkiaSharp;
 
-namespace Plinkset.Tools.Window;
+namespace Plinkset.Tools.Bench;
 
 /// <summary>What drawing costs with no engine: a background, 200 cached images and 200 labels, straight with Skia.</summary>
 internal sealed class Floor : IDisposable

@@ -1,6 +1,6 @@
 using Plinkset.Game.UI;
 
-namespace Plinkset.Tools.Window;
+namespace Plinkset.Tools.Bench;
 
 /// <summary>A thousand nodes, all on screen and moving: 300 cells, each with an icon and an outlined label.</summary>
 internal static class BusyScene

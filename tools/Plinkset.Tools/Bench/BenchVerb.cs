@@ -1,0 +1,47 @@
+using Plinkset.Desktop.Windowing;
+using Plinkset.Tools.Window;
+
+namespace Plinkset.Tools.Bench;
+
+internal sealed class BenchVerb : IVerb
+{
+    private static readonly string[] s_subjects = ["engine", "lobby", "round", "start", "memory"];
+
+    public string Name => "bench";
+    public string Usage => $"[{string.Join('|', s_subjects)} ...] [--frames N] [--rounds N] [--raster]";
+
+    public bool Run(Arguments arguments)
+    {
+        var (frames, rounds) = (arguments.Number("--frames", 900), arguments.Number("--rounds", 100));
+        var usesRaster = arguments.Flag("--raster");
+        var subjects = arguments.Words() is [_, ..] named ? named : s_subjects;
+        if (subjects.Except(s_subjects).FirstOrDefault() is { } unknown)
+            throw new UsageException($"there is no benchmark {unknown}");
+
+        var targets = new Targets();
+        if (subjects.Contains("start"))
+            StartBench.Measure(targets);
+        if (subjects.Intersect(["lobby", "round", "memory"]).Any())
+        {
+            using var window = new GameWindow(BareWindow.Title, triesOpenGl: !usesRaster);
+            using var game = new GameBench(window, targets);
+            if (subjects.Contains("memory"))
+                game.MeasureMemory(rounds);
+            if (subjects.Contains("lobby"))
+                game.MeasureLobby(frames);
+            if (subjects.Contains("round"))
+                game.MeasureRound(frames);
+        }
+        if (subjects.Contains("engine"))
+            MeasureEngine(targets, frames, usesRaster);
+        return targets.Report();
+    }
+
+    private static void MeasureEngine(Targets targets, int frames, bool usesRaster)
+    {
+        using var bare = new BareWindow(usesRaster, isPaced: false);
+        bare.Host.Scenes.Active.AddChild(BusyScene.Build());
+        FrameRace.Run("1,000 nodes", bare.Window, bare.Loop.RunFrame, frames, targets);
+        targets.AtMost("logged errors", bare.Errors, 0, "");
+    }
+}
