@@ -12,6 +12,7 @@ using Plinkset.Backend.RefData;
 using Plinkset.Backend.Status;
 using Plinkset.Backend.Support;
 using Plinkset.Backend.Users;
+using Plinkset.Backend.Videos;
 
 namespace Plinkset.Backend;
 
@@ -28,6 +29,7 @@ internal static class ServiceCatalog
         yield return new SharedInventoryService(context);
         yield return new ProfileService(context);
         yield return new BundleService(context.Options);
+        yield return new VideoService(context.Options);
         yield return new StatusService(context);
         yield return new BatchService();
         yield return new RealtimeService(context);

@@ -1,5 +1,6 @@
 using Plinkset.Engine.Layout;
 using Plinkset.Engine.Scenes;
+using Plinkset.Game.Platform.Developer;
 
 namespace Plinkset.Game;
 
@@ -13,7 +14,8 @@ public static class GameLauncher
         var scenes = Host.Current.Scenes;
         TemplateIndex.Register(scenes.Templates);
         scenes.Templates.Register(SceneTree.TemplateFolder + StartUpScene, BuildStartUp);
-        scenes.Load(StartUpScene);
+        if (!DeveloperScenes.TryOpen(TovanSettings.DeveloperScene, backend))
+            scenes.Load(StartUpScene);
 
         // A logout loads this scene again, and so gets a new root.
         Node BuildStartUp()

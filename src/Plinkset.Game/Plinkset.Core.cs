@@ -1,3 +1,5 @@
+using Plinkset.Game.Lobby.Screens.Feedback;
+
 namespace Plinkset.Game;
 
 public sealed partial class Plinkset
@@ -18,6 +20,8 @@ public sealed partial class Plinkset
     public string GetInventoryItemName(string reference, int quantity) => m_items.Get(reference).GetName(quantity);
 
     public string GetImageForItem(string reference) => m_items.Get(reference).SmallImage;
+
+    public static void TriggerRateUsView() => WindowController.OpenWindow<RateUsView>(RateUsView.PrefabPath);
 
     protected override CasualEnvironment CreateEnvironment() =>
         TovanEnvironment.LoadCurrent<BingoEnvironment>(Backend)
@@ -43,6 +47,14 @@ public sealed partial class Plinkset
         table.Register(6, () => levelBonuses = new LevelBonuses(this));
         table.Register(24, () => tovanObjectPoolController = new TovanObjectPoolController());
         table.Register(25, () => timerController = new PXTimerController());
-        table.Register(84, () => m_ratingPrompt = new CVRatingPrompt(this));
+        table.Register(
+            84,
+            () =>
+            {
+                m_ratingPrompt = new CVRatingPrompt(this);
+                m_ratingPrompt.PromptDue += TriggerRateUsView;
+                return m_ratingPrompt;
+            }
+        );
     }
 }

@@ -37,6 +37,7 @@ public sealed partial class Plinkset
     protected override void RefreshAssetBundleData(Action<bool> onComplete) =>
         base.RefreshAssetBundleData(success =>
         {
+            PXLocalization.DownloadCulture(m_localization.GetCultureCode());
             stages.DownloadAssetBundles();
             m_rewardCalendars.DownloadAssetBundles();
             onComplete(success);

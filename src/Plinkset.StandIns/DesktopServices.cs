@@ -11,6 +11,7 @@ using Plinkset.StandIns.Notifications;
 using Plinkset.StandIns.Rating;
 using Plinkset.StandIns.Sharing;
 using Plinkset.StandIns.Support;
+using Plinkset.StandIns.Video;
 
 namespace Plinkset.StandIns;
 
@@ -36,6 +37,7 @@ public static class DesktopServices
             Support = new LocalSupportService(),
             GameServices = new LocalGameServices(),
             Sharing = new ClipboardShareSheet(),
+            CreateVideoPlayer = () => new WebpVideoPlayer(),
             Attribution = new LocalAttribution(),
             SocialNetwork = new LocalSocialNetwork(accountsFolder),
             Consent = new LocalConsentPlatform(device.Country),

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Plinkset.Backend.Hosting;
 
 namespace Plinkset.Backend.Bundles;
@@ -8,7 +9,20 @@ namespace Plinkset.Backend.Bundles;
 /// </summary>
 public sealed class BundleService(BackendOptions options) : IService
 {
+    private const string ManifestName = "BuiltBundles";
+
+    private string BuiltFolder => Path.Combine(options.ContentFolder, "bundles", "android");
+
     public void Map(Routes routes) => routes.Get("/bundles/{version}/android/{name}", Download, Access.Public);
+
+    /// <summary>The hash of each built bundle, for developers to compare with their own.</summary>
+    private Dictionary<string, string> Manifest() =>
+        Directory
+            .EnumerateFiles(BuiltFolder, "*.zip")
+            .ToDictionary(
+                file => Path.GetFileNameWithoutExtension(file),
+                file => Convert.ToHexStringLower(SHA256.HashData(File.ReadAllBytes(file)))
+            );
 
     private Reply Download(Call call)
     {
@@ -20,10 +34,13 @@ public sealed class BundleService(BackendOptions options) : IService
         if (!isPlainName || !uint.TryParse(call.RouteValues["version"], out var version))
             throw ApiException.BadRequest("Not a bundle's name and version.");
 
+        if (name == ManifestName)
+            return Reply.Json(Manifest());
+
         string[] places =
         [
             Path.Combine(options.DataFolder, "bundles", $"{version}", name),
-            Path.Combine(options.ContentFolder, "bundles", "android", name + ".zip"),
+            Path.Combine(BuiltFolder, name + ".zip"),
         ];
         return Array.Find(places, File.Exists) is { } file
             ? new Reply(File.ReadAllBytes(file), "application/zip")

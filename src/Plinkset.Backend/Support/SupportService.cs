@@ -23,6 +23,19 @@ public sealed class SupportService(BackendContext context) : IService
         "version",
     ];
 
+    private static readonly string[] QuestionDetails =
+    [
+        "name",
+        "email",
+        "category",
+        "level",
+        "os",
+        "device_model",
+        "total_spend_30_day",
+        "total_spend",
+        "secured",
+    ];
+
     public string Tables =>
         """
             CREATE TABLE IF NOT EXISTS tickets (
@@ -33,7 +46,11 @@ public sealed class SupportService(BackendContext context) : IService
                 details TEXT NOT NULL);
             """;
 
-    public void Map(Routes routes) => routes.Post("/support/tickets", Open);
+    public void Map(Routes routes)
+    {
+        routes.Post("/support/tickets", Open);
+        routes.Post("/questions", Ask);
+    }
 
     private Reply Open(Call call)
     {
@@ -42,11 +59,34 @@ public sealed class SupportService(BackendContext context) : IService
         foreach (var name in Details)
             details[name] = call.OptionalText(name, MaxDetailLength);
 
+        return File(call, call.Text("text", MaxTextLength), details);
+    }
+
+    private Reply Ask(Call call)
+    {
+        call.RequireOwner(call.Text("user_id"));
+        if (
+            call.Json["question"] is not JsonObject question
+            || question["text"] is not JsonValue value
+            || !value.TryGetValue(out string? text)
+            || text.Length is 0 or > MaxTextLength
+        )
+            throw ApiException.BadRequest("A question needs a text.");
+        JsonObject details = [];
+        foreach (var name in QuestionDetails)
+            details[name] = (question[name] ?? call.Json[name])?.ToString() is { Length: <= MaxDetailLength } detail
+                ? detail
+                : "";
+        return File(call, text, details);
+    }
+
+    private Reply File(Call call, string text, JsonObject details)
+    {
         var id = context.Database.Scalar<long>(
             "INSERT INTO tickets (user_id, created_at, text, details) VALUES (?1, ?2, ?3, ?4) RETURNING id",
             call.UserId,
             context.UnixTime,
-            call.Text("text", MaxTextLength),
+            text,
             details.ToJsonString()
         );
         return Reply.Json(new { caseId = id.ToString(), userId = call.UserId });

@@ -1,4 +1,5 @@
 using Corvane.CommonSdk.Platform;
+using Plinkset.Game.Platform.Video;
 
 namespace Plinkset.Game.Core;
 
@@ -26,6 +27,8 @@ public sealed class PlatformServices
     public required IGameServices GameServices { get; init; }
 
     public required IShareSheet Sharing { get; init; }
+
+    public required Func<IVideoPlayer> CreateVideoPlayer { get; init; }
 
     public IAdConsent? AdConsent { get; init; }
 

@@ -1,3 +1,5 @@
+using Plinkset.Game.Platform.Developer;
+
 namespace Plinkset.Game.Core.Settings;
 
 /// <summary>The game's own environment: the backend's host, and switches for development.</summary>
@@ -26,6 +28,8 @@ public sealed class BingoEnvironment : CasualEnvironment
     public bool DebugFailedPayments { get; set; }
     public bool DebugSwapButton { get; set; }
     public bool DebugCrashOnQuit { get; set; }
+
+    public DeveloperSettings developer { get; set; } = new();
 
     public AdSettings ads { get; set; } = new();
     public string xpLeaderboardId { get; set; } = "";

@@ -16,6 +16,12 @@ public sealed class TovanSettings
     [JsonProperty]
     private bool buildPlatformAmazonSandbox;
 
+    [JsonProperty]
+    private bool developerBuild;
+
+    [JsonProperty]
+    private string developerScene = "";
+
     public static TovanSettings Instance => Host.Current.Shared<Slot>().Settings;
 
     public static string BuildVersion
@@ -34,6 +40,19 @@ public sealed class TovanSettings
     {
         get => Instance.buildPlatformAmazonSandbox;
         set => Instance.buildPlatformAmazonSandbox = value;
+    }
+
+    public static bool DeveloperBuild
+    {
+        get => Instance.developerBuild;
+        set => Instance.developerBuild = value;
+    }
+
+    /// <summary>The scene that a developer build opens in place of the game.</summary>
+    public static string DeveloperScene
+    {
+        get => Instance.developerScene;
+        set => Instance.developerScene = value;
     }
 
     /// <summary>The store that this build is for, as the backend spells it.</summary>

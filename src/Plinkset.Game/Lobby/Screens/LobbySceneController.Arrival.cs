@@ -1,10 +1,11 @@
+using Plinkset.Game.Lobby.Screens.Account;
+using Plinkset.Game.Lobby.Screens.Video;
+
 namespace Plinkset.Game.Lobby.Screens;
 
 // What happens, in order, each time the player arrives.
 public sealed partial class LobbySceneController
 {
-    private const string UserAgeKey = "user_age";
-
     public override void OnSceneLoaded()
     {
         base.OnSceneLoaded();
@@ -32,7 +33,6 @@ public sealed partial class LobbySceneController
             Game.m_realTimeManager.Connect();
     }
 
-    partial void ShowAgeWindow(int requiredAge);
 
     /// <returns>Whether the player is asked to resume a round.</returns>
     private bool CheckRoundState()
@@ -61,7 +61,10 @@ public sealed partial class LobbySceneController
 
     private bool OpenLobbyVideoIfNecessary() =>
         Game.m_streamingVideos.GetUnwatchedVideo(PXStreamingVideoTriggerPoint.Lobby) is { } video
-        && GoToScene("VideoPlayer", parameters: new() { ["VideoPlayerTriggerPoint"] = video.m_reference });
+        && GoToScene(
+            VideoPlayerSceneController.SceneName,
+            parameters: new() { [VideoPlayerSceneController.PARAM_STREAMING_VIDEO_REF] = video.m_reference }
+        );
 
     private void CheckForUserAge()
     {
@@ -70,12 +73,16 @@ public sealed partial class LobbySceneController
             && Game.m_features.GetValue("user_age_check")
             && string.IsNullOrEmpty(Game.m_userProfiler.GetAdjustCampaign());
         var requiredAge = Game.m_gameSettings.GetInt("user_age_required", 18);
-        if (!isAsked || Prefs.GetInt(UserAgeKey, -1) >= requiredAge)
+        if (!isAsked || Prefs.GetInt(UserAgeWindowController.AgeKey, -1) >= requiredAge)
             return;
 
         try
         {
-            ShowAgeWindow(requiredAge);
+            var window = WindowController.InstantiateWindowController<UserAgeWindowController>(
+                UserAgeWindowController.PrefabPath
+            );
+            window?.Setup(Game, requiredAge);
+            window?.Show();
         }
         catch (Exception error)
         {

@@ -1,3 +1,5 @@
+using Plinkset.Game.Lobby.Screens.Account;
+
 namespace Plinkset.Game.Lobby.Screens;
 
 public sealed partial class LobbySceneController
@@ -17,7 +19,7 @@ public sealed partial class LobbySceneController
 
     private bool IsFirstVisit => Game.userProfiler.GetUserLocation() == UserLocationState.LobbyFirstLogin;
 
-    partial void ShowEmailConfirm();
+
 
     /// <summary>The windows that events bring as templates of their own.</summary>
     private void ShowPopups()
@@ -58,7 +60,7 @@ public sealed partial class LobbySceneController
     private void CheckForEmailConfirm()
     {
         if (IsFirstVisit && Game.emailConfirmController.CanShowEmailConfirmPopup(Game))
-            ShowEmailConfirm();
+            EmailConfirmWindow.Open();
     }
 
     private void CheckForLaunchAlert() =>

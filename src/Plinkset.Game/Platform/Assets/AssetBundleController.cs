@@ -79,6 +79,8 @@ public sealed partial class AssetBundleController : TovanController
     public List<string> GetAssetPathsMatching(string partialPath) =>
         [.. m_assetToBundleMap.Keys.Where(path => path.Contains(partialPath))];
 
+    public bool IsAnnounced(string bundleName) => m_remoteBundleData.GetAssetBundles().ContainsKey(bundleName);
+
     public bool IsBundleDownloaded(string? bundleName) => Find(bundleName) is { status: Status.Downloaded };
 
     public bool IsBundleCached(string? bundleName) => Find(bundleName)?.IsCached() ?? false;

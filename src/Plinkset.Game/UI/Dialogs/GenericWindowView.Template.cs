@@ -1,9 +1,11 @@
 namespace Plinkset.Game.UI.Dialogs;
 
-public sealed partial class GenericWindowView
+public partial class GenericWindowView
 {
     [Template(windowViewGenericPrefab)]
-    private static Node Build(GenericWindowView view) =>
+    private static Node Build(GenericWindowView view) => BuildMessage(view);
+
+    protected static Node BuildMessage(GenericWindowView view) =>
         Ui.Column(
             Space.Large,
             Ui.Layers(

@@ -1,7 +1,7 @@
 namespace Plinkset.Game.UI.Dialogs;
 
 /// <summary>The game's message box: a message, perhaps an icon, and up to two buttons.</summary>
-public sealed partial class GenericWindowView : WindowController
+public partial class GenericWindowView : WindowController
 {
     public const string windowViewGenericPrefab = "Prefabs/Dialogs/GenericWindowView";
 

@@ -55,6 +55,16 @@ public class WindowController : DialogController
         return window;
     }
 
+    /// <summary>Instantiates, sets up and shows a window that needs no arguments.</summary>
+    public static T? OpenWindow<T>(string contentPrefab)
+        where T : WindowController
+    {
+        var window = InstantiateWindowController<T>(contentPrefab);
+        window?.Setup();
+        window?.Show();
+        return window;
+    }
+
     /// <summary>For a template: chooses the frame and its title.</summary>
     public void UseFrame(WindowView.Style style, string? title = null, bool canClose = true)
     {
@@ -84,6 +94,13 @@ public class WindowController : DialogController
         isHiding = true;
         Log.Guard(m_onHide);
         base.Hide(delay);
+    }
+
+    /// <summary>For an answer that may come after the window, or its scene, has gone.</summary>
+    public void HideIfOpen()
+    {
+        if (Exists)
+            Hide();
     }
 
     public override void OnViewShown(DialogView shownView)

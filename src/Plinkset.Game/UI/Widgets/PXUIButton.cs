@@ -22,6 +22,13 @@ public class PXUIButton(Action? onClick = null) : PXUIBaseButton(onClick)
             SetBackgroundColor(style);
     }
 
+    /// <summary>Green for an option that is on; red, with a grey icon, for one that is off.</summary>
+    public void ShowSwitch(bool isOn)
+    {
+        SetState(true, isOn ? PXButtonColors.Green : PXButtonColors.Red);
+        m_icon?.image?.Desaturation = isOn ? 0 : 1;
+    }
+
     public void SetInteractiveState(bool interactive) => Interactable = interactive;
 
     public void SetBackgroundColor(PXButtonColors style)

@@ -1,3 +1,5 @@
+using Plinkset.Game.Lobby.Screens.Video;
+
 namespace Plinkset.Game.Flow.Screens.BetSelect;
 
 /// <summary>Sets the bet screen up, and runs what greets the player on it.</summary>
@@ -96,13 +98,20 @@ public sealed partial class BetSelectReworkViewController : CasualViewController
             return;
         m_helpViewController = null;
         if (Room.GetRulesVideo() is { } video && Plinkset.Get().IsOnlineAndTimeValid())
-            CreateVideoWindow(video, ref m_helpViewController);
+            m_helpViewController = CreateVideoWindow(video);
         m_helpViewController ??= GameRulesView.Create();
         m_helpViewController?.SetOnHidden(OnHelpScreenHidden);
         m_helpViewController?.Show();
     }
 
-    partial void CreateVideoWindow(StreamingVideo video, ref WindowController? window);
+    private StreamingVideoPopUp CreateVideoWindow(StreamingVideo video)
+    {
+        var window = WindowController.InstantiateWindowController<StreamingVideoPopUp>(StreamingVideoPopUp.PrefabPath)!;
+        Node.Active = false;
+        window.SetOnHide(() => Node.Active = true);
+        window.Setup(video);
+        return window;
+    }
 
     private static void OnHelpScreenHidden()
     {

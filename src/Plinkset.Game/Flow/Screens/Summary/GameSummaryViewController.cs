@@ -1,4 +1,5 @@
 using Plinkset.Game.Flow.Screens.Fishing;
+using Plinkset.Game.Lobby.Screens.Feedback;
 
 namespace Plinkset.Game.Flow.Screens.Summary;
 
@@ -23,6 +24,7 @@ public sealed class GameSummaryViewController : Behaviour
         queue.RegisterStep(ShowGameSummary);
         queue.RegisterStep(ShowLevelledRewards);
         queue.RegisterStep(TryLevelUp);
+        queue.RegisterStep(TryShareAchievements);
         queue.RegisterStep(TryCollectionScreen);
         queue.RegisterOnComplete(ExitSummaryView);
         queue.StartNext();
@@ -67,6 +69,29 @@ public sealed class GameSummaryViewController : Behaviour
     {
         var bonuses = Game.levelBonuses.GrantBonusesBetweenLevels(m_gameSummaryData.previousLevel, Game.GetUserLevel());
         LevelUpAnimation.TryLevelUpAnimation(m_gameSummaryData.previousLevel, bonuses, onComplete);
+    }
+
+    private void TryShareAchievements(Action onComplete)
+    {
+        if (!Game.IsFacebookConnected() || !Game.IsOnlineAndTimeValid() || FindSharable() is not { } sharable)
+        {
+            onComplete();
+            return;
+        }
+        var window = WindowController.InstantiateWindowController<ShareWindowView>(ShareWindowView.PrefabPath)!;
+        window.Setup(sharable);
+        window.SetOnHide(onComplete);
+        window.Show();
+    }
+
+    private SharableAction? FindSharable()
+    {
+        var wonMegaBingo =
+            m_gameSummaryData.GetTotalAmountOfBingosEarned()[GameFinishedSignal.MegaBingoKey] > 0
+            && m_gameSummaryData.m_lastGameConfig.m_eGameMode != RDMode.GameMode.SpecialObject;
+        var levelledUp = m_gameSummaryData.previousLevel < Game.GetUserLevel();
+        return (wonMegaBingo ? Game.sharableActions.GetForType(RDSharableAction.ShareType.MegaBingoWin) : null)
+            ?? (levelledUp ? Game.sharableActions.GetForType(RDSharableAction.ShareType.UserLevelUp) : null);
     }
 
     private void TryCollectionScreen(Action onComplete)

@@ -1,3 +1,5 @@
+using Plinkset.Game.Lobby.Screens.Account;
+
 namespace Plinkset.Game.Lobby.Screens.StartUp;
 
 /// <summary>The title screen: reports a crash of the last run, shows update notices and lets the player in.</summary>
@@ -46,7 +48,7 @@ public sealed partial class SplashSceneController : GenericSceneController
             return;
 
         connectingToSSO = true;
-        m_overlay ??= Templates.Create(OverlayPrefab, Node);
+        m_overlay ??= Templates.Create(FacebookOverlay.PrefabPath, Node);
         m_overlay?.Active = true;
         Game.ConnectToFacebook(OnSSOConnectComplete);
     }

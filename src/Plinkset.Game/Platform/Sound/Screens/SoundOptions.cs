@@ -29,11 +29,7 @@ public sealed class SoundOptions : Behaviour
     public void UpdateButtonStates()
     {
         foreach (var (category, button) in m_categoryButtons)
-        {
-            var muted = Sound.CategoryMuted(category);
-            button.SetState(true, muted ? PXButtonColor.PXButtonColors.Red : PXButtonColor.PXButtonColors.Green);
-            button.m_icon!.image!.Desaturation = muted ? 1 : 0;
-        }
+            button.ShowSwitch(!Sound.CategoryMuted(category));
     }
 
     protected override void OnEnable() => UpdateButtonStates();

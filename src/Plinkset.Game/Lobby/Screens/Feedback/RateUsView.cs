@@ -1,0 +1,43 @@
+namespace Plinkset.Game.Lobby.Screens.Feedback;
+
+/// <summary>Sends a delighted player to the store's rating page, and offers any other the feedback form.</summary>
+public sealed partial class RateUsView : WindowController
+{
+    public const string PrefabPath = "Prefabs/LobbyView/RateUsView";
+
+    public override void Setup()
+    {
+        base.Setup();
+        m_starButtons.Active = false;
+    }
+
+    public void OnRatingRequest()
+    {
+        if (!OfflineWarningHelper.RequireOnline())
+            return;
+        Plinkset.Get().m_ratingPrompt.UserWantToRate();
+        Hide();
+    }
+
+    public void DisplayFeedbackForm()
+    {
+        if (!OfflineWarningHelper.RequireOnline())
+            return;
+        Plinkset.Get().m_ratingPrompt.UserWantRemind();
+        (m_ratingForm.Active, m_feedbackQuestion.Active) = (false, true);
+    }
+
+    public void OnFeedbackRequest()
+    {
+        if (!OfflineWarningHelper.RequireOnline())
+            return;
+        FeedbackWindowView.Open();
+        Hide();
+    }
+
+    protected override void OnShowComplete()
+    {
+        base.OnShowComplete();
+        m_starButtons.Active = true;
+    }
+}

@@ -1,0 +1,46 @@
+namespace Plinkset.Game.Lobby.Screens.Video;
+
+/// <summary>A help video, which stays on its last picture until the player leaves.</summary>
+public sealed partial class StreamingVideoPopUp : WindowController
+{
+    public const string PrefabPath = "Prefabs/Videos/CasualVideoPlayerPopup";
+
+    private CasualVideoPlayer m_player = null!;
+    private Node m_doneButton = null!;
+
+    public void Setup(StreamingVideo video)
+    {
+        Setup();
+        m_player.Closed += Hide;
+        m_player.Initialize(video, closeOnComplete: false);
+        m_player.Play();
+    }
+
+    public override void HandleBackKey()
+    {
+        if (
+            (m_player.FetchVideo() is { m_isSkippable: true } || m_player.IsEnded()) && Host.Current.Input.ConsumeBack()
+        )
+            m_player.Skip();
+    }
+
+    // Without it, a video that cannot be skipped could never be left.
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        m_doneButton.Active = m_player.Exists && m_player.IsEnded();
+    }
+
+    [Template(PrefabPath)]
+    private static Node Build(StreamingVideoPopUp view)
+    {
+        view.UseFrame(WindowView.Style.Empty, canClose: false);
+        return Ui.Page(
+            CasualVideoPlayer.Build().Into(out view.m_player),
+            Kit.CloseButton(view.m_player.Skip)
+                .At(Anchor.TopRight, -Space.Large, -Space.Large)
+                .Hidden()
+                .Into(out view.m_doneButton)
+        );
+    }
+}

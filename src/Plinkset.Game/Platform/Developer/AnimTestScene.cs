@@ -1,0 +1,96 @@
+namespace Plinkset.Game.Platform.Developer;
+
+/// <summary>Plays a chosen tween on an object, with a tween controller of its own.</summary>
+public sealed class AnimTestScene : Behaviour
+{
+    private const float Duration = 1;
+
+    private static readonly Vector2 s_up = new(0, 100);
+    private static readonly Vector2 s_across = new(100, 100);
+
+    private readonly TovanAnim m_tovanAnim = new();
+    private Node m_animatable = null!;
+
+    public enum AnimTests
+    {
+        ScaleTest,
+        RotationTest,
+        RotateTo,
+        TranslateTo,
+        TranslateFrom,
+        AnchoredTranslatePath,
+        TranslatePath,
+        Translate,
+        AnchoredTranslate,
+        TranslatePAthBezier,
+    }
+
+    public AnimTests CurrentAnimTest { get; set; }
+
+    public Node animatable => m_animatable;
+
+    public static Node Build()
+    {
+        var view = new AnimTestScene();
+        Node[] points = [Point(220, -80), Point(260, 170), Point(440, 60)];
+        var path = new AnimTestPathObject
+        {
+            TestPath = points,
+            traversalType = TovanAnimTraversalType.Bezier,
+            DrawBuilder = true,
+            subLineTrack = 0.5f,
+        };
+        return Ui.Page([
+                Ui.Of(path).Fill(),
+                .. points,
+                Kit.Ball("I", ButtonColor.Amber).With(new AnimTestPathVis(path)),
+                Kit.Ball("B", ButtonColor.Red).Moved(-360, -80).With(new AnimTestObject()),
+                Kit.Icon("icon/cherries", 96).Into(out view.m_animatable),
+                Kit.Panel(
+                        Ui.Row(
+                            Space.Medium,
+                            Kit.DropDown(
+                                Enum.GetNames<AnimTests>(),
+                                index => view.CurrentAnimTest = (AnimTests)index,
+                                300
+                            ),
+                            Kit.Button("Animate", ButtonColor.Green, view.animateObject)
+                        )
+                    )
+                    .At(Anchor.Bottom, 0, Space.Large),
+            ])
+            .With(view);
+
+        static Node Point(float x, float y) => Kit.Shape(Looks.Ball(ButtonColor.Blue)).Sized(18).Moved(x, y);
+    }
+
+    public void animateObject()
+    {
+        var from = animatable.LocalPosition;
+        _ = CurrentAnimTest switch
+        {
+            AnimTests.ScaleTest => m_tovanAnim.Scale(animatable, Vector2.One, new Vector2(2), Duration),
+            AnimTests.RotationTest => m_tovanAnim.Rotate(animatable, 45, Duration),
+            AnimTests.RotateTo => m_tovanAnim.RotateTo(animatable, 45, Duration),
+            AnimTests.TranslateTo => m_tovanAnim.TranslateTo(animatable, s_across, Duration),
+            AnimTests.TranslateFrom => m_tovanAnim.TranslateFrom(animatable, s_across, Duration),
+            AnimTests.TranslatePath => m_tovanAnim.TranslatePath(
+                animatable,
+                [from, from + s_up, from + s_across],
+                Duration
+            ),
+            AnimTests.TranslatePAthBezier => m_tovanAnim.TranslatePathBezier(
+                animatable,
+                from,
+                from + s_up,
+                from + s_across,
+                Duration
+            ),
+            _ => null,
+        };
+    }
+
+    protected override void OnStart() => m_tovanAnim.Initialize();
+
+    protected override void OnUpdate() => m_tovanAnim.Update(Clock.Delta);
+}

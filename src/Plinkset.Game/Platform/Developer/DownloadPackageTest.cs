@@ -1,0 +1,112 @@
+using System.Security.Cryptography;
+using System.Text;
+using Plinkset.Engine.Audio;
+using Plinkset.Engine.Web;
+
+namespace Plinkset.Game.Platform.Developer;
+
+/// <summary>
+/// Opens a bundle from the shipped copy when that matches the asset server's manifest, and else from the server. Each of
+/// its clips gets a button that plays it.
+/// </summary>
+public sealed partial class DownloadPackageTest(DeveloperSettings settings) : Behaviour
+{
+    private const string ManifestName = "BuiltBundles";
+
+    private readonly Queue<string> m_bundleQueue = new(["caller_ninetyball_en"]);
+    private Dictionary<string, string> m_serverManifest = [];
+    private Node m_container = null!;
+
+    public static Node Build(DeveloperSettings settings)
+    {
+        var view = new DownloadPackageTest(settings);
+        return Kit.Frame(
+                Kit.Scroller(Ui.Grid(3, Space.Small).Into(out view.m_container)).Sized(860, 330),
+                Kit.Button("Load manifest", ButtonColor.Green, view.LoadManifest)
+            )
+            .Moved(0, -Space.Large)
+            .With(view);
+    }
+
+    public void LoadManifest() => Host.Current.Web.Send(WebCall.Get(settings.baseUrl + ManifestName), OnManifestLoaded);
+
+    protected override void OnStart()
+    {
+        if (settings.uploadServer.Length > 0 && ShippedBundles.Find(settings.testBundle) is { } file)
+            UploadBundle(Disk.ReadBytes(file), "testBundle", 4);
+    }
+
+    private void OnManifestLoaded(WebResult result)
+    {
+        if (!result.IsSuccess || JSONHelper.Parse<Dictionary<string, string>>(result.Text) is not { } manifest)
+        {
+            Log.Warning($"No manifest at {settings.baseUrl}: {result.Error}");
+            return;
+        }
+        m_serverManifest = manifest;
+        foreach (var name in manifest.Keys)
+            Log.Info($"SERVER: {name}");
+        foreach (var name in manifest.Keys.Where(name => ShippedBundles.Find(name) is not null))
+            Log.Info($"LOCAL: {name}");
+        StartNext();
+    }
+
+    private void StartNext()
+    {
+        if (!m_bundleQueue.TryDequeue(out var name))
+            return;
+        var (localHash, serverHash) = (ShippedBundles.HashOf(name), m_serverManifest.GetValueOrDefault(name));
+        Log.Info($"{localHash} == {serverHash}");
+        if (localHash == serverHash && ShippedBundles.Find(name) is { } file && ShippedBundles.Open(file) is { } bundle)
+        {
+            Log.Info($"next - file://{file}");
+            OnBundleLoaded(bundle);
+        }
+        else
+            FetchThroughCache(settings.baseUrl + name, serverHash);
+    }
+
+    private void FetchThroughCache(string url, string? version)
+    {
+        Log.Info($"next - {url}");
+
+        // Hashed, so that nothing the server says can choose the path.
+        var key = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"{url}@{version}")));
+        var cached = Path.Combine(Host.Current.Folders.Cache, "developer", key);
+        if (Disk.Exists(cached) && ShippedBundles.Open(cached) is { } kept)
+        {
+            OnBundleLoaded(kept);
+            return;
+        }
+        Host.Current.Web.Send(
+            WebCall.Get(url),
+            result =>
+            {
+                if (!result.IsSuccess)
+                {
+                    Log.Warning(result.Error);
+                    return;
+                }
+                Disk.WriteBytes(cached, result.Bytes);
+                if (ShippedBundles.Open(cached) is { } bundle)
+                    OnBundleLoaded(bundle);
+            }
+        );
+    }
+
+    private void OnBundleLoaded(AssetBundle bundle)
+    {
+        foreach (var path in bundle.AssetPaths.Order(StringComparer.Ordinal))
+            m_container.AddChild(
+                Kit.Button(path, ButtonColor.Blue, () => Play(bundle.LoadAsset<AudioClip>(path)), height: 34).Wide(274)
+            );
+        StartNext();
+    }
+
+    private static void Play(AudioClip? clip)
+    {
+        var voice = Host.Current.Mixer[nameof(DownloadPackageTest)];
+        voice.Clip = clip;
+        voice.Play();
+    }
+}

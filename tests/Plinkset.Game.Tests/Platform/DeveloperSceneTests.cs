@@ -1,0 +1,46 @@
+using Plinkset.Game.Platform.Developer;
+
+namespace Plinkset.Game.Tests.Platform;
+
+public sealed class DeveloperSceneTests
+{
+    [Shot("developer-tweens", nameof(AnimTestScene), Boot = false)]
+    [Shot("developer-bundle", nameof(BundleLoadTest), Boot = false)]
+    [Shot("developer-packages", nameof(DownloadPackageTest), Boot = false)]
+    internal static void Open(GameDriver game, string scene)
+    {
+        if (!game.IsRunning)
+            game.OpenHost();
+        Assert.False(DeveloperScenes.TryOpen(scene, new Uri(game.Backend.Address)));
+        TovanSettings.DeveloperBuild = true;
+        Assert.True(DeveloperScenes.TryOpen(scene, new Uri(game.Backend.Address)));
+        game.Wait(1);
+        if (game.CanTap("Load manifest"))
+            game.Tap("Load manifest");
+        game.Wait(0.5f);
+    }
+
+    [Fact]
+    public void The_tween_scene_plays_the_chosen_tween()
+    {
+        using var game = new GameDriver();
+        Open(game, nameof(AnimTestScene));
+        game.Tap("ScaleTest");
+        game.Tap("TranslateTo");
+        game.Tap("Animate");
+        game.Wait(1.2f);
+
+        Assert.Equal(new Vector2(100), game.Find<AnimTestScene>()!.animatable.LocalPosition);
+    }
+
+    [Theory]
+    [InlineData(nameof(BundleLoadTest), "of type AudioClip")]
+    [InlineData(nameof(DownloadPackageTest), "next - file://")]
+    public void The_bundle_scenes_open_the_shipped_copies(string scene, string logged)
+    {
+        using var game = new GameDriver();
+        Open(game, scene);
+
+        Assert.True(game.Log.Contains(logged) && game.Shows("Audio/"));
+    }
+}

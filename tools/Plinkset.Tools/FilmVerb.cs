@@ -1,0 +1,107 @@
+using System.Diagnostics;
+using Plinkset.Engine;
+using Plinkset.Engine.Animation;
+using Plinkset.Engine.Layout;
+using Plinkset.Engine.Scenes;
+using Plinkset.Engine.Text;
+using Plinkset.Game.UI;
+using Plinkset.Testing;
+
+namespace Plinkset.Tools;
+
+/// <summary>Draws the how-to-play film with the game's own kit, and packs it with img2webp (Debian's "webp").</summary>
+internal sealed class FilmVerb : IVerb
+{
+    private const int FramesPerSecond = 15;
+    private const string Output = "content/videos/how_to_play.webp";
+    private const string Letters = "BINGO";
+
+    private readonly List<string> m_frames = [];
+
+    public string Name => "film";
+    public string Usage => "";
+
+    public bool Run(Arguments arguments)
+    {
+        using var game = new GameDriver(new DriverOptions { ScreenSize = new(960, 540) });
+        game.OpenHost();
+        Act(game);
+
+        string[] options =
+        [
+            "-loop",
+            "1",
+            "-lossy",
+            "-q",
+            "70",
+            "-d",
+            $"{1000 / FramesPerSecond}",
+            .. m_frames,
+            "-o",
+            Output,
+        ];
+        using var packer = Process.Start("img2webp", options);
+        packer.WaitForExit();
+        Console.WriteLine($"{m_frames.Count} frames for {Output}");
+        return packer.ExitCode == 0;
+    }
+
+    private static int NumberAt(int row, int column) => 15 * column + 1 + (row * 4 + column * 7 + 2) % 15;
+
+    private static Node Cell(int row, int column) =>
+        Ui.Box(84, 76, Kit.Text($"{NumberAt(row, column)}", TextStyles.Ink with { Size = 42 })).OnSurface(Looks.Cell);
+
+    private void Act(GameDriver game)
+    {
+        var cells = Enumerable.Range(0, 25).Select(index => Cell(index / 5, index % 5)).ToArray();
+        var heads = Letters.Select((letter, column) => Ui.Box(84, 76, Kit.Ball($"{letter}", (ButtonColor)column, 72)));
+        var stage = Ui.Page(
+            Kit.Backdrop(),
+            Ui.Row(
+                Space.Huge,
+                Kit.Frame(Ui.Grid(5, Space.Small, [.. heads, .. cells])),
+                Ui.Column(
+                        Space.Large,
+                        Ui.Box(440, 260).Into(out Node spot),
+                        Kit.Title("How to play").Into(out Label caption)
+                    )
+                    .Wide(440)
+            )
+        );
+        game.Host.Scenes.Persistent.AddChild(stage);
+        spot.AddChild(Kit.Icon("icon/cherries", 220).PoppingIn());
+        Shoot(game, 1.4f);
+
+        for (var call = 0; call < Letters.Length; call++)
+        {
+            var isExplained = call == 0;
+            spot.DestroyChildren();
+            spot.AddChild(
+                Kit.Ball($"{Letters[call]}{NumberAt(call, call)}", (ButtonColor)call, 240)
+                    .Styled(style => style with { Size = 68 })
+                    .PoppingIn()
+            );
+            caption.Text = isExplained ? "A ball is called..." : "Five in a line...";
+            Shoot(game, isExplained ? 1.6f : 0.5f);
+
+            cells[call * 6].AddChild(Kit.Medallion("icon/star", ButtonColor.Pink, 70).PoppingIn());
+            caption.Text = isExplained ? "...so daub its number!" : caption.Text;
+            Shoot(game, isExplained ? 1.6f : 0.5f);
+        }
+
+        spot.DestroyChildren();
+        spot.Holding(Kit.Banner("BINGO!", 130).PoppingIn(), Kit.Confetti());
+        caption.Text = "Win cherries and coins!";
+        Shoot(game, 2.6f);
+    }
+
+    private void Shoot(GameDriver game, float seconds)
+    {
+        for (var frame = 0; frame < seconds * FramesPerSecond; frame++)
+        {
+            game.Step(1f / FramesPerSecond);
+            m_frames.Add(Path.Combine(game.World.Folder, $"frame{m_frames.Count}.png"));
+            game.SavePicture(m_frames[^1]);
+        }
+    }
+}
