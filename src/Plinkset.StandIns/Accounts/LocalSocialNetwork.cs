@@ -86,7 +86,7 @@ public sealed class LocalSocialNetwork(string accountsFolder) : ISocialNetwork
         onComplete(Art.Find(PortraitOf(Segments(graphPath)[0])));
 
     public void ShareLink(string url, string title, string description, Action onClosed) =>
-        StandInDialog.Show("Share", "icon/megaphone", $"{title}\n{description}", new("OK", onClosed));
+        StandInDialog.Show("Share", "icon/megaphone", $"{title}\n{description}\n{url}".Trim(), new("OK", onClosed));
 
     public void SendAppRequest(
         string message,

@@ -1,3 +1,5 @@
+using Plinkset.Game.Lobby.Screens.Video;
+
 namespace Plinkset.Game.Lobby.Navigation;
 
 /// <summary>Knows which screen belongs to which kind of event, so that icons, banners and alerts need not.</summary>
@@ -104,7 +106,7 @@ public sealed class EventNavigationController : TovanController
     private bool OpenVideoEvent(VideoEvent videoEvent, string previousSceneName) =>
         videoEvent.m_video is { } video
         && m_game.m_sceneManager.LoadScene(
-            "VideoPlayer",
-            parameters: new() { ["VideoPlayerTriggerPoint"] = video.m_reference }
+            VideoPlayerSceneController.SceneName,
+            parameters: new() { [VideoPlayerSceneController.PARAM_STREAMING_VIDEO_REF] = video.m_reference }
         );
 }

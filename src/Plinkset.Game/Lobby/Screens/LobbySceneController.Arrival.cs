@@ -33,7 +33,6 @@ public sealed partial class LobbySceneController
             Game.m_realTimeManager.Connect();
     }
 
-
     /// <returns>Whether the player is asked to resume a round.</returns>
     private bool CheckRoundState()
     {

@@ -1,3 +1,5 @@
+using Plinkset.Game.Lobby.Screens.Options;
+
 namespace Plinkset.Game.Progression.Icons;
 
 public sealed partial class FeatureIcons
@@ -8,6 +10,7 @@ public sealed partial class FeatureIcons
         {
             FeatureType.Goals => new("PX#Goals", _ => OpenGoals(), CountGoalRewards),
             FeatureType.RewardCalendars => new("PX#Calendar", _ => OpenCalendars()),
+            FeatureType.Settings => new("PX#Options", _ => OptionsWindowView.Open()),
             _ => null,
         };
 

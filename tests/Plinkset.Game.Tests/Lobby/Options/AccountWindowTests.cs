@@ -76,6 +76,36 @@ public sealed class AccountWindowTests
     }
 
     [Fact]
+    public void Terms_come_once_in_a_run_until_they_are_confirmed_and_again_in_a_new_iteration()
+    {
+        using var game = OptionsDriving.InLobby();
+        game.PutRecords(
+            new RDPrefabPopup
+            {
+                reference = "terms",
+                schedule = "events_daily",
+                prefabPath = TermsOfServiceWindowController.PrefabPath,
+                viewText = "New terms",
+            }
+        );
+        game.Restart();
+        game.WaitForText("New terms");
+        game.OpenLobby();
+        Assert.False(game.Shows("New terms"));
+
+        game.Restart();
+        game.Tap("I agree");
+        game.Restart();
+        game.Wait(3);
+        Assert.False(game.Shows("New terms"));
+
+        game.Quit();
+        game.World.Time.Advance(TimeSpan.FromDays(1));
+        game.Start();
+        game.WaitForText("New terms");
+    }
+
+    [Fact]
     public void The_age_gate_blocks_after_four_attempts_and_opens_again_after_the_cool_down()
     {
         using var game = new GameDriver();

@@ -106,7 +106,7 @@ public sealed class FeedbackTests
             game.Tap(game.CanTap("Collect") ? "Collect" : "Tap to continue");
         game.Tap("Share");
 
-        game.WaitUntil(() => game.Desktop.Clipboard.Contains("/share/"));
+        game.WaitForText("https://plinkset.example/share/");
     }
 
     private static void FillForm(GameDriver game)

@@ -1,5 +1,3 @@
-using Plinkset.Game.Lobby.Screens.Options;
-
 namespace Plinkset.Game.Tests.Lobby.Options;
 
 internal static class OptionsDriving
@@ -17,7 +15,7 @@ internal static class OptionsDriving
     {
         game.WaitForLobby();
         game.DismissPopups();
-        OptionsWindowView.Open();
+        game.TapNamed("settings");
         game.Wait(1);
     }
 

@@ -23,6 +23,7 @@ public static class OptionsShots
     [Shot("options-rate-question", RateUsView.PrefabPath, "1-4 Stars")]
     [Shot("options-delete", DeleteUserView.PrefabPath, "Delete forever")]
     [Shot("options-delete-apple", AppleDeleteUserView.PrefabPath, "Next")]
+    [Shot("options-terms", TermsOfServiceWindowController.PrefabPath, "")]
     [Shot("options-connect", FacebookLoginPrompt.PrefabPath, "")]
     public static void Window(GameDriver game, string path, string button)
     {
