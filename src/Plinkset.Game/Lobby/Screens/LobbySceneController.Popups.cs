@@ -19,7 +19,6 @@ public sealed partial class LobbySceneController
 
     private bool IsFirstVisit => Game.userProfiler.GetUserLocation() == UserLocationState.LobbyFirstLogin;
 
-
     /// <summary>The windows that events bring as templates of their own.</summary>
     private void ShowPopups()
     {
