@@ -29,6 +29,19 @@ public static class RoundScreenSetups
             config => config.Plan(2)
         );
 
+    /// <summary>Plays cards full of useless ingredients, until one of them serves its first dish.</summary>
+    public static CardView PlayToBurntBatch(this GameDriver game)
+    {
+        game.EditRecords<RDAssemblyData>(books => books.ForEach(book => book.badIngredientDaubRate = 1));
+        game.Reload();
+        var screen = game.StartRichRound(
+            new(game.RoomOf(RDMode.GameMode.Assembly).reference, 2),
+            config => config.Plan(0)
+        );
+        game.DaubUntil(screen, () => game.Shows("Burnt Batch"));
+        return screen.CardArea.BingoCards.First(card => card.Node.Find<AssemblyBingoOverlay>()!.IsPlaying);
+    }
+
     /// <summary>Plays to the last ball of a round that then offers extra calls.</summary>
     public static GameViewController PlayToOffer(this GameDriver game, bool forMoney = false)
     {

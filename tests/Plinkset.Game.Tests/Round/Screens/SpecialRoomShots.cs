@@ -25,6 +25,13 @@ public static class SpecialRoomShots
         game.Wait(1.9f);
     }
 
+    [Shot("special-recipe-failed")]
+    public static void FailedRecipe(GameDriver game)
+    {
+        game.PlayToBurntBatch();
+        game.Wait(0.5f);
+    }
+
     [Shot("rules", GameMode.MultiBingo)]
     [Shot("rules-fishing", GameMode.SpecialObject)]
     [Shot("rules-assembly", GameMode.Assembly)]

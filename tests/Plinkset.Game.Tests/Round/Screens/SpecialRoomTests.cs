@@ -47,6 +47,14 @@ public sealed class SpecialRoomTests : IDisposable
     }
 
     [Fact]
+    public void A_failed_recipe_is_shown_but_lights_no_lamp()
+    {
+        var card = m_game.PlayToBurntBatch();
+        m_game.WaitUntil(() => !card.Node.Find<AssemblyBingoOverlay>()!.IsPlaying);
+        Assert.Equal(0, card.Node.Find<BingoIndicators>()!.m_filledIndicatorCount);
+    }
+
+    [Fact]
     public void The_rules_greet_a_first_visit_and_open_again_from_the_rounds_menu()
     {
         m_game.SkipTutorials();

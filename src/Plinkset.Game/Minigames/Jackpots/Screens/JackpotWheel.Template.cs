@@ -84,6 +84,7 @@ public sealed partial class JackpotWheel
                     Shadow = 10,
                 }
             );
+        rim.Graphic!.BlocksPointer = true;
         for (var i = 0; i < bulbs; i++)
         {
             var (sin, cos) = MathF.SinCos(i * MathF.Tau / bulbs);

@@ -76,9 +76,9 @@ public sealed partial class CardCellView
             Templates.Create<DauberView>(dauberStyle.m_DauberPrefab, Node)
             ?? Templates.Create<DauberView>(DauberView.DauberViewPrefab, Node)!;
         dauber.Node.SiblingIndex = labelText.Node.SiblingIndex + 1;
-        // Path tiles cover their cells, so that they join up.
+        // Path tiles cover their cells, so that they join up, and lie under the rewards that await the character.
         if (m_gameMode == RDMode.GameMode.Character)
-            dauber.Node.Fill();
+            dauber.Node.Fill().SendToBack();
         dauber.Setup(dauberStyle);
         dauber.Hide();
         return dauber;

@@ -4,7 +4,7 @@ public static class RuleLabelListViewItem
 {
     public static Node Build(string text) =>
         Ui.Box(
-                500,
+                550,
                 GameRulesPanel.RowHeight,
                 Kit.Body(size: 25)
                     .LeftAligned()

@@ -24,7 +24,8 @@ public sealed class AssemblyBingoOverlay : Behaviour
     public static Node Build()
     {
         var view = new AssemblyBingoOverlay();
-        var veil = Kit.Shape(new Plate(Palette.Hollow.WithAlpha(0.72f)) { Radius = 16 }).Fill();
+        var veil = Kit.Shape(new Plate(Palette.PanelTop.WithAlpha(0.7f)) { Radius = 16 }).Fill();
+        veil.Graphic!.BlocksPointer = true;
         Node[] ingredients =
         [
             .. Enumerable
@@ -68,6 +69,7 @@ public sealed class AssemblyBingoOverlay : Behaviour
         }
 
         view.m_clips = new(Mix(SingleClip, single), Mix(MultipleClip, multiple), Mix(FailedClip, null));
+        // The balls keep coming, so the cells under the dish can still be daubed.
         return Ui.Page(face).With(new Group { BlocksPointer = false }).With(view.m_clips).With(view);
     }
 
