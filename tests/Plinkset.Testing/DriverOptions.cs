@@ -9,6 +9,9 @@ public sealed record DriverOptions
     public Vector2 ScreenSize { get; init; } = new(1600, 900);
     public string? Locale { get; init; }
 
+    /// <summary>Where the stand-ins keep what outlives the game's data; by default inside it.</summary>
+    public string? AccountsFolder { get; init; }
+
     /// <summary>Clicks at a point in world units, in place of the simulated pointer.</summary>
     public Action<Host, Vector2>? Mouse { get; init; }
 }

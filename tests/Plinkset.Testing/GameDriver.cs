@@ -90,7 +90,7 @@ public sealed partial class GameDriver : IDisposable
     public void Launch()
     {
         OpenHost();
-        Services = DesktopServices.Create(m_options.Locale);
+        Services = DesktopServices.Create(m_options.Locale, m_options.AccountsFolder);
         Services.MetricsApiKey = Backend.Service<MetricsService>().ApiKey;
         GameLauncher.Start(new Uri(Backend.Address), Services);
     }

@@ -49,6 +49,8 @@ public partial class CasualGame
         TovanDirectory.CreateDirectory(folders.Private);
         TovanDirectory.CreateDirectory(folders.Cache);
 
+        // The shared copy lies outside the game's folders, and would give the next player the same device id.
+        Log.Guard(() => Services.ProviderManager.PutZuli(""));
         m_adjust.ClearGpdrData();
         if (m_facebook.IsFacebookInitialized())
             Log.Guard(m_facebook.LogOut);

@@ -21,7 +21,9 @@ public sealed class DesktopDevice : IDeviceInformation
     public string SystemVersion => "14";
     public bool IsJailBroken => false;
     public string AndroidId => AdvertisingId.Replace("-", "")[..16];
-    public string AdvertisingId => field ??= LoadOrCreateId();
+
+    // Not cached: the device outlives an erased player, and the id must not.
+    public string AdvertisingId => LoadOrCreateId();
     public string Language { get; } = "en";
     public string Country { get; } = "US";
     public TimeZoneInfo TimeZone => TimeZoneInfo.Local;

@@ -163,6 +163,45 @@ public sealed class GameAnalyticsTests
     }
 
     [Fact]
+    public void No_identifier_of_an_erased_player_is_reported_again()
+    {
+        using var world = new TestWorld();
+        using var game = GameDriver.Boot(
+            new() { World = world, AccountsFolder = Path.Combine(world.Folder, "accounts") }
+        );
+        game.Root.ConnectToFacebook(null);
+        game.Tap("Connect");
+        game.WaitUntil(game.Root.m_authenticator.IsConnectedToFacebook);
+        game.Restart();
+        var device = game.Services.Device;
+        string[] ids =
+        [
+            game.Root.GetUserID(),
+            game.Root.GetZuli(),
+            game.Root.m_facebook.GetFacebookId(),
+            device.AndroidId,
+            device.AdvertisingId,
+        ];
+        var sent = Sent(0);
+        Assert.All(ids, id => Assert.Contains(id, sent));
+        var batches = game.AnalyticsBatches().Count;
+
+        game.Root.DeleteAllUserData();
+        game.Step();
+        game.FinishLoading();
+
+        sent = Sent(batches);
+        Assert.Contains(game.Root.GetZuli(), sent);
+        Assert.All(ids, id => Assert.DoesNotContain(id, sent));
+
+        string Sent(int skipped)
+        {
+            game.AnalyticsRecords();
+            return string.Concat(game.AnalyticsBatches().Skip(skipped).Select(System.Text.Encoding.Latin1.GetString));
+        }
+    }
+
+    [Fact]
     public void A_played_round_reaches_the_collector_as_a_matching_start_and_end()
     {
         using var game = GameDriver.Boot();

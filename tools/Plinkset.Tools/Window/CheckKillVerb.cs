@@ -1,0 +1,75 @@
+using System.Diagnostics;
+using Plinkset.Backend;
+using Plinkset.Backend.Analytics;
+using Plinkset.Backend.Hosting;
+
+namespace Plinkset.Tools.Window;
+
+/// <summary>
+/// Kills the real program while the collector is down, and checks that its next start delivers the stored analytics
+/// batches unchanged, beside a damaged one. It needs a display.
+/// </summary>
+internal sealed class CheckKillVerb : IVerb
+{
+    private static readonly TimeSpan s_patience = TimeSpan.FromSeconds(60);
+
+    public string Name => "check-kill";
+
+    public string Usage => "";
+
+    public bool Run(Arguments arguments)
+    {
+        arguments.End();
+        var scratch = Directory.CreateTempSubdirectory("plinkset-kill-");
+        var backend = BackendServer.Start(new BackendOptions(Path.Combine(scratch.FullName, "server")));
+        try
+        {
+            return Check(backend, Path.Combine(scratch.FullName, "player"));
+        }
+        finally
+        {
+            backend.Stop();
+            scratch.Delete(recursive: true);
+        }
+    }
+
+    private static bool Check(BackendServer backend, string folder)
+    {
+        var boxes = Path.Combine(folder, "game", "com.corvane.gs", "Corvane.AnalyticsSdk", "boxes");
+        backend.Faults.Set(Fault.Down, "/v1/messages");
+        PlayAndKill(backend, folder, until: () => Disk.List(boxes).Length >= 2);
+        var stored = Disk.List(boxes).Select(Disk.ReadBytes).ToList();
+        Disk.WriteBytes(Path.Combine(boxes, "0-damaged"), []);
+
+        backend.Faults.Clear();
+        PlayAndKill(backend, folder, until: () => Delivered() == stored.Count);
+
+        Console.WriteLine($"{Delivered()} of {stored.Count} stored batches arrived once, byte for byte");
+        return stored.Count > 0 && Delivered() == stored.Count;
+
+        int Delivered()
+        {
+            var received = backend.Service<CollectorService>().Batches();
+            return stored.Count(batch => received.Count(other => other.SequenceEqual(batch)) == 1);
+        }
+    }
+
+    private static void PlayAndKill(BackendServer backend, string folder, Func<bool> until)
+    {
+        using var game = Process.Start(
+            Path.Combine(AppContext.BaseDirectory, "Plinkset.Desktop"),
+            ["--data-dir", folder, "--backend", backend.Address]
+        );
+        try
+        {
+            var clock = Stopwatch.StartNew();
+            while (!until() && clock.Elapsed < s_patience && !game.HasExited)
+                Thread.Sleep(50);
+        }
+        finally
+        {
+            game.Kill();
+            game.WaitForExit();
+        }
+    }
+}
