@@ -115,11 +115,13 @@ public static class HudShots
     }
 
     [Shot("hud-challenge")]
-    public static void Challenge(GameDriver game)
+    public static void Challenge(GameDriver game) => StartChallenges(game, "goal_reward_easy");
+
+    public static void StartChallenges(GameDriver game, string rewardGroup)
     {
         game.PutSetting("custom_lobby_ftue_user_level_autocomplete", 9);
         game.PutSetting("custom_lobby_ftue_bingo_rounds_autocomplete", 2);
-        game.PutSetting("custom_lobby_ftue_reward_group", "goal_reward_easy");
+        game.PutSetting("custom_lobby_ftue_reward_group", rewardGroup);
         game.Restart();
         game.Root.m_inventory.GetItem<CustomLobbyFTUEItem>(CustomLobbyFTUEItem.Reference)!.TutorialComplete = false;
         game.Root.m_customLobbyFTUE.RoundComplete();

@@ -71,12 +71,10 @@ public sealed class PXHudIconView(GameEvent gameEvent, HudIcon hudIcon, PXHudIco
     {
         var color = s_colors[Math.Abs(hudIcon.m_displayPriority / 10) % s_colors.Length];
         var ball = Kit.Medallion(null, color).Into(out m_iconImage);
-        _ = hudIcon.m_animTrigger switch
-        {
-            BounceTrigger => m_iconImage.Node.Pulsing(0.14f, 0.9f),
-            HoverTrigger => m_iconImage.Node.Bobbing(4),
-            _ => ball,
-        };
+        if (hudIcon.m_animTrigger == BounceTrigger)
+            m_iconImage.Node.Pulsing(0.14f, 0.9f);
+        else if (hudIcon.m_animTrigger == HoverTrigger)
+            m_iconImage.Node.Bobbing(4);
         var timer = HudTimer.Build(Kit.Timer(hasClock: false)).At(Anchor.Bottom, 0, Space.Tiny).Into(out m_hudTimer);
         timer.Active = hudIcon.m_showsTimer || !string.IsNullOrEmpty(hudIcon.m_iconText);
         var face = Ui.Box(

@@ -36,7 +36,7 @@ public sealed partial class FTUECompleteView : WindowController
         view.UseFrame(WindowView.Style.Normal, "PX#Congratulations!", canClose: false);
         return Ui.Column(
             Space.Large,
-            Kit.Hero("icon/graduation-cap").Holding(Kit.Confetti()),
+            Kit.Hero("icon/trophy shadow"),
             Kit.Body("PX#You finished every challenge!\nThe whole of Plinkset is open to you.", 24)
                 .Into(out view.m_challengeCompleteText),
             Kit.Body("PX#You know your way around now!\nThe whole of Plinkset is open to you.", 24)

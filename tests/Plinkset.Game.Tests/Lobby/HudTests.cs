@@ -1,0 +1,151 @@
+using Plinkset.Testing.Rounds;
+
+namespace Plinkset.Game.Tests.Lobby;
+
+public sealed class HudTests : IDisposable
+{
+    private readonly GameDriver m_game = GameDriver.Boot();
+
+    public void Dispose() => m_game.Dispose();
+
+    [Fact]
+    public void Icons_are_locked_by_the_tutorial_and_by_their_level()
+    {
+        m_game.PutRecords(new RDFeatureIcon { reference = "goals", type = FeatureType.Goals, IconPath = "icon/bullseye", levelGate = "high_rollers_lobby" });
+        m_game.Restart();
+        m_game.WaitForLobby();
+        Answer(() => m_game.TapNamed("goals"), "before exploring");
+        Answer(() => m_game.TapNamed("PXHudIconView_daily_goals"), "before exploring");
+
+        m_game.OpenLobbyAtLevel(2);
+        Assert.True(m_game.FindAll<FeatureIconView>().First(icon => icon.Name == "goals").IsShownLocked);
+        Answer(() => m_game.TapNamed("goals"), "must be level 4");
+        Answer(() => m_game.TapNamed("Lobbies"), "opens at level 4");
+
+        m_game.OpenLobbyAtLevel(4);
+        m_game.TapNamed("Lobbies");
+        m_game.WaitForScene(LobbyMenuSceneController.SCENE_NAME);
+
+        void Answer(Action tap, string message)
+        {
+            tap();
+            m_game.WaitForText(message);
+            m_game.Tap("Ok");
+            m_game.WaitUntil(() => !m_game.IsWindowOpen);
+        }
+    }
+
+    [Fact]
+    public void Event_icons_keep_their_order_and_limit_and_scroll_by_whole_icons()
+    {
+        m_game.PutSetting("max_hud_controller_icons", 6);
+        ServeEvents(8);
+        var strip = m_game.WaitFor<HudIconScrollView>();
+        var shown = strip.m_content.Children.Where(icon => icon.Active).Select(icon => icon.Get<PXHudIconView>()!.m_hudIcon.m_displayPriority);
+        Assert.Equal([0, 1, 2, 3, 4, 5], shown);
+
+        foreach (var (arrow, icons) in new[] { ("LaterEvents", 1), ("LaterEvents", 2), ("LaterEvents", 2), ("EarlierEvents", 1) })
+        {
+            m_game.TapNamed(arrow);
+            m_game.Wait(0.5f);
+            Assert.Equal(icons * PXHudIconView.Height, strip.Node.Find<ScrollView>()!.Offset, tolerance: 0.5f);
+        }
+    }
+
+    [Fact]
+    public void A_seventh_icon_starts_a_row_that_the_tab_pulls_up()
+    {
+        ServeEvents(7);
+        var bar = m_game.Host.Scenes.Active.AddChild(PXHudIconGridController.Build().At(Anchor.Bottom)).Get<PXHudIconGridController>()!;
+        bar.Initialize(HudIconLocation.Top, 7, 1);
+        var seventh = bar.Node.FindAll<PXHudIconView>().Last().Node;
+        m_game.Step();
+        Assert.False(m_game.IsReachable(seventh));
+        m_game.TapNamed("MoreIcons");
+        m_game.Wait(1.5f);
+        Assert.True(m_game.IsReachable(seventh));
+    }
+
+    [Fact]
+    public void Banners_take_turns_in_the_carousel_and_the_rest_wait_in_the_drawer()
+    {
+        m_game.EditRecords<RDLobbyBanner>(banners => banners.ForEach(banner => banner.maxShowCount = 1));
+        m_game.Restart();
+        m_game.ReachLevel(4);
+        var queue = m_game.Root.m_lobbyBannerQueueController;
+        var turns = Enumerable.Range(0, 5).Select(_ => queue.ShowCarouselBanners(RDStage.LobbyKey.CommonLobby).Single()).ToList();
+
+        Assert.Equal([10, 20, 30, 40, 10], turns.Select(banner => banner.GetLobbyBanner()!.m_sortOrder));
+        Assert.Equal(turns[1..4], queue.GetCurrentDrawerBanners(RDStage.LobbyKey.CommonLobby));
+        Assert.Empty(queue.GetCurrentDrawerBanners(RDStage.LobbyKey.HighRollerLobby));
+    }
+
+    [Fact]
+    public void The_drawer_turns_its_pages_and_the_back_key_closes_it()
+    {
+        m_game.PutRecords([
+            .. Enumerable.Range(0, 2).Select(i => new RDPopup { reference = $"extra{i}", schedule = "events_daily", lobbyBannerReference = "news_jackpots" }),
+        ]);
+        m_game.Restart();
+        HudShots.Drawer(m_game);
+        var drawer = m_game.WaitFor<PullOutCarouselView>();
+        Assert.Equal(4, drawer.Node.FindAll<CarouselBanner>().Count());
+        m_game.TapNamed("LaterBanners");
+        m_game.Wait(1);
+        m_game.Tap(Assert.Single(drawer.Node.FindAll<CarouselBanner>()).Node.Find<Button>()!);
+        m_game.WaitForText("Champions Tell All");
+
+        m_game.Wait(1);
+        m_game.PressBack();
+        m_game.Wait(1);
+        Assert.True(drawer.IsOpen);
+        m_game.PressBack();
+        m_game.Wait(1);
+        Assert.False(drawer.IsOpen || m_game.IsWindowOpen);
+        m_game.Tap("Goals");
+    }
+
+    [Fact]
+    public void The_hub_is_returned_to_and_empties_when_its_last_event_ends()
+    {
+        HudShots.EventHub(m_game);
+        Assert.Equal(["RDGoalEvent", "RDBoosterEvent"], m_game.WaitFor<EventHubSceneController>().SortedEventCategories.Select(kind => kind.EventTypeReference));
+        m_game.TapNamed("PXHudIconView_daily_goals");
+        m_game.WaitForScene(GoalSceneController.SCENE_NAME);
+        m_game.TapNamed("Back");
+        m_game.WaitForScene(EventHubSceneController.SCENE_NAME);
+
+        m_game.Wait(1);
+        m_game.FindAll<PXHudIconView>().ForEach(icon => icon.m_hudIcon.OverrideHudLocations([]));
+        m_game.WaitForText("No events right now");
+        m_game.Step();
+        Assert.Empty(m_game.FindAll<PXHudIconView>());
+    }
+
+    [Fact]
+    public void A_challenge_without_a_reward_still_moves_the_banner_on_and_the_last_round_ends_them()
+    {
+        HudShots.StartChallenges(m_game, rewardGroup: "");
+        m_game.Tap("Claim");
+        m_game.WaitForText("Challenge 2");
+
+        m_game.Root.m_customLobbyFTUE.RoundComplete();
+        m_game.OpenLobby();
+        m_game.Tap("Let's go!");
+        m_game.WaitForScene(LobbyMenuSceneController.SCENE_NAME);
+        Assert.False(m_game.Root.m_customLobbyFTUE.IsInTutorial());
+    }
+
+    private void ServeEvents(int count)
+    {
+        var numbers = Enumerable.Range(0, count).Reverse();
+        m_game.PutRecords([
+            .. numbers.Select(i => new RDHudIcon { reference = $"icon{i}", IconType = HudIconType.Sprite, IconPath = "icon/bullseye", IconLocations = [0], DisplayPriority = i }),
+        ]);
+        m_game.PutRecords([
+            .. numbers.Select(i => new RDBoosterEvent { reference = $"event{i}", eventSchedule = "events_daily", hudIconReference = $"icon{i}" }),
+        ]);
+        m_game.Restart();
+        m_game.OpenLobbyAtLevel(4);
+    }
+}

@@ -1,0 +1,77 @@
+using Plinkset.Testing.Rounds;
+
+namespace Plinkset.Game.Tests.Lobby;
+
+public sealed class LobbyMessageTests : IDisposable
+{
+    private readonly GameDriver m_game = GameDriver.Boot();
+
+    public void Dispose() => m_game.Dispose();
+
+    [Fact]
+    public void An_announcement_holds_each_new_page_for_its_seconds_and_closes_only_on_the_last()
+    {
+        m_game.EditRecords<RDAnnouncement>(all => all.Find(news => news.reference == "announcement_daily_goals")!.announcementPages![0].secondsToWait = 5);
+        m_game.Restart();
+        HudShots.Announcement(m_game);
+        Assert.False(CanPress("NextPage"));
+        m_game.Wait(4);
+        Assert.True(CanPress("NextPage") && !CanPress("Close"));
+
+        foreach (var arrow in new[] { "NextPage", "PreviousPage", "NextPage" })
+        {
+            m_game.TapNamed(arrow, timeout: 0.2f);
+            m_game.Wait(1);
+        }
+        m_game.TapNamed("Close");
+        m_game.WaitForLobby();
+
+        bool CanPress(string name) => m_game.FindAll<Button>().Exists(button => button.Name == name && m_game.IsReachable(button.Node));
+    }
+
+    [Theory]
+    [InlineData("https://example.org/{0}?q={x}", true)]
+    [InlineData("file:///etc/{0}", false)]
+    public void A_link_alert_opens_only_web_addresses_with_the_user_in_them(string url, bool opens)
+    {
+        var record = new RDAlert { reference = "link", url = url, buttonText = "Visit", prefabPath = LinkAlertWindowController.TemplatePath };
+        m_game.WaitForLobby();
+        AlertWindowController.Open(new Alert(record, m_game.Root), usesOwnTemplate: true);
+        m_game.Tap("Visit");
+        Assert.Equal(opens ? [$"/{m_game.Root.GetUserID()}"] : [], m_game.Desktop.OpenedUrls.Select(opened => opened.AbsolutePath));
+    }
+
+    [Fact]
+    public void A_template_popup_reads_its_text_and_a_missing_one_breaks_nothing()
+    {
+        m_game.PutRecords(
+            new RDPrefabPopup { reference = "missing", schedule = "events_daily", prefabPath = "Nowhere" },
+            new RDPrefabPopup { reference = "notice", schedule = "events_daily", prefabPath = "Notice", viewText = "Hear ye" }
+        );
+        m_game.ExpectError("There is no template Nowhere");
+        m_game.Restart();
+        m_game.Host.Scenes.Templates.Register("Notice", () => Kit.Body().With(new Notice()));
+        m_game.OpenLobbyAtLevel(4);
+        m_game.OpenLobby();
+        m_game.WaitForText("Hear ye");
+    }
+
+    [Fact]
+    public void An_interrupted_round_resumes_without_a_second_charge()
+    {
+        HudShots.Resume(m_game);
+        var cherries = m_game.Root.userController.Tokens;
+        m_game.Tap("Resume");
+        m_game.WaitForRound();
+        Assert.Equal(cherries, m_game.Root.userController.Tokens);
+    }
+
+    private sealed class Notice : PrefabPopupWindowController
+    {
+        public override void Setup()
+        {
+            base.Setup();
+            Node.Get<PXText>()!.SetText(m_prefabPopup!.m_viewText);
+        }
+    }
+}
