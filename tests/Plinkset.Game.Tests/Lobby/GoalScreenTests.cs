@@ -35,7 +35,7 @@ public sealed class GoalScreenTests : IDisposable
             m_game.WaitUntil(() => !m_game.IsWindowOpen);
             Assert.True(m_game.Root.userController.Tokens + m_game.Root.userController.Coins > before);
         }
-        Assert.True(m_game.Shows("Done!"));
+        m_game.WaitForText("Done!", timeout: 2);
         Assert.False(m_game.CanTap("Claim"));
         m_game.PressBack();
         m_game.WaitForLobby();

@@ -26,7 +26,7 @@ public sealed class LobbyMessageTests : IDisposable
         m_game.TapNamed("Close");
         m_game.WaitForLobby();
 
-        bool CanPress(string name) => m_game.FindAll<Button>().Exists(button => button.Name == name && m_game.IsReachable(button.Node));
+        bool CanPress(string name) => m_game.FindAll<Button>().Exists(button => button.Name == name && button.Interactable && m_game.IsReachable(button.Node));
     }
 
     [Theory]
