@@ -12,7 +12,9 @@ public sealed class GoalScreenTests : IDisposable
     public void A_goal_finished_by_playing_is_badged_and_pays_once_and_then_the_bonus_is_due()
     {
         m_game.EditRecords<RDGoal>(goals => goals.Find(goal => goal.reference == "play_rounds")!.RequiredProgress = 1);
-        m_game.EditRecords<RDGoalPool>(pools => pools.ForEach(pool => pool.goalsInPool = pool.reference == "daily_easy" ? ["play_rounds"] : []));
+        m_game.EditRecords<RDGoalPool>(pools =>
+            pools.ForEach(pool => pool.goalsInPool = pool.reference == "daily_easy" ? ["play_rounds"] : [])
+        );
         m_game.EditRecords<RDGoalEvent>(events => events[0].completionRewardRequirement = 1);
         m_game.Restart();
         m_game.OpenLobbyAtLevel(4);
@@ -23,7 +25,13 @@ public sealed class GoalScreenTests : IDisposable
 
         var icon = m_game.FindAll<PXHudIconView>().First(view => view.m_resource is GoalEvent);
         Assert.Equal(2, icon.m_notificationCount);
-        Assert.Equal(2, m_game.FindAll<FeatureIconView>().First(view => view.m_resource.featureType == FeatureType.Goals).m_notificationCount);
+        Assert.Equal(
+            2,
+            m_game
+                .FindAll<FeatureIconView>()
+                .First(view => view.m_resource.featureType == FeatureType.Goals)
+                .m_notificationCount
+        );
         m_game.Tap(icon);
         m_game.WaitForText("1 / 1");
 

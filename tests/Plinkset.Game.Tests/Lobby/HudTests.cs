@@ -11,7 +11,15 @@ public sealed class HudTests : IDisposable
     [Fact]
     public void Icons_are_locked_by_the_tutorial_and_by_their_level()
     {
-        m_game.PutRecords(new RDFeatureIcon { reference = "goals", type = FeatureType.Goals, IconPath = "icon/bullseye", levelGate = "high_rollers_lobby" });
+        m_game.PutRecords(
+            new RDFeatureIcon
+            {
+                reference = "goals",
+                type = FeatureType.Goals,
+                IconPath = "icon/bullseye",
+                levelGate = "high_rollers_lobby",
+            }
+        );
         m_game.Restart();
         m_game.WaitForLobby();
         Answer(() => m_game.TapNamed("goals"), "before exploring");
@@ -41,10 +49,20 @@ public sealed class HudTests : IDisposable
         m_game.PutSetting("max_hud_controller_icons", 6);
         ServeEvents(8);
         var strip = m_game.WaitFor<HudIconScrollView>();
-        var shown = strip.m_content.Children.Where(icon => icon.Active).Select(icon => icon.Get<PXHudIconView>()!.m_hudIcon.m_displayPriority);
+        var shown = strip
+            .m_content.Children.Where(icon => icon.Active)
+            .Select(icon => icon.Get<PXHudIconView>()!.m_hudIcon.m_displayPriority);
         Assert.Equal([0, 1, 2, 3, 4, 5], shown);
 
-        foreach (var (arrow, icons) in new[] { ("LaterEvents", 1), ("LaterEvents", 2), ("LaterEvents", 2), ("EarlierEvents", 1) })
+        foreach (
+            var (arrow, icons) in new[]
+            {
+                ("LaterEvents", 1),
+                ("LaterEvents", 2),
+                ("LaterEvents", 2),
+                ("EarlierEvents", 1),
+            }
+        )
         {
             m_game.TapNamed(arrow);
             m_game.Wait(0.5f);
@@ -56,7 +74,9 @@ public sealed class HudTests : IDisposable
     public void A_seventh_icon_starts_a_row_that_the_tab_pulls_up()
     {
         ServeEvents(7);
-        var bar = m_game.Host.Scenes.Active.AddChild(PXHudIconGridController.Build().At(Anchor.Bottom)).Get<PXHudIconGridController>()!;
+        var bar = m_game
+            .Host.Scenes.Active.AddChild(PXHudIconGridController.Build().At(Anchor.Bottom))
+            .Get<PXHudIconGridController>()!;
         bar.Initialize(HudIconLocation.Top, 7, 1);
         var seventh = bar.Node.FindAll<PXHudIconView>().Last().Node;
         m_game.Step();
@@ -73,7 +93,10 @@ public sealed class HudTests : IDisposable
         m_game.Restart();
         m_game.ReachLevel(4);
         var queue = m_game.Root.m_lobbyBannerQueueController;
-        var turns = Enumerable.Range(0, 5).Select(_ => queue.ShowCarouselBanners(RDStage.LobbyKey.CommonLobby).Single()).ToList();
+        var turns = Enumerable
+            .Range(0, 5)
+            .Select(_ => queue.ShowCarouselBanners(RDStage.LobbyKey.CommonLobby).Single())
+            .ToList();
 
         Assert.Equal([10, 20, 30, 40, 10], turns.Select(banner => banner.GetLobbyBanner()!.m_sortOrder));
         Assert.Equal(turns[1..4], queue.GetCurrentDrawerBanners(RDStage.LobbyKey.CommonLobby));
@@ -84,7 +107,14 @@ public sealed class HudTests : IDisposable
     public void The_drawer_turns_its_pages_and_the_back_key_closes_it()
     {
         m_game.PutRecords([
-            .. Enumerable.Range(0, 2).Select(i => new RDPopup { reference = $"extra{i}", schedule = "events_daily", lobbyBannerReference = "news_jackpots" }),
+            .. Enumerable
+                .Range(0, 2)
+                .Select(i => new RDPopup
+                {
+                    reference = $"extra{i}",
+                    schedule = "events_daily",
+                    lobbyBannerReference = "news_jackpots",
+                }),
         ]);
         m_game.Restart();
         HudShots.Drawer(m_game);
@@ -109,7 +139,10 @@ public sealed class HudTests : IDisposable
     public void The_hub_is_returned_to_and_empties_when_its_last_event_ends()
     {
         HudShots.EventHub(m_game);
-        Assert.Equal(["RDGoalEvent", "RDBoosterEvent"], m_game.WaitFor<EventHubSceneController>().SortedEventCategories.Select(kind => kind.EventTypeReference));
+        Assert.Equal(
+            ["RDGoalEvent", "RDBoosterEvent"],
+            m_game.WaitFor<EventHubSceneController>().SortedEventCategories.Select(kind => kind.EventTypeReference)
+        );
         m_game.TapNamed("PXHudIconView_daily_goals");
         m_game.WaitForScene(GoalSceneController.SCENE_NAME);
         m_game.TapNamed("Back");
@@ -140,10 +173,22 @@ public sealed class HudTests : IDisposable
     {
         var numbers = Enumerable.Range(0, count).Reverse();
         m_game.PutRecords([
-            .. numbers.Select(i => new RDHudIcon { reference = $"icon{i}", IconType = HudIconType.Sprite, IconPath = "icon/bullseye", IconLocations = [0], DisplayPriority = i }),
+            .. numbers.Select(i => new RDHudIcon
+            {
+                reference = $"icon{i}",
+                IconType = HudIconType.Sprite,
+                IconPath = "icon/bullseye",
+                IconLocations = [0],
+                DisplayPriority = i,
+            }),
         ]);
         m_game.PutRecords([
-            .. numbers.Select(i => new RDBoosterEvent { reference = $"event{i}", eventSchedule = "events_daily", hudIconReference = $"icon{i}" }),
+            .. numbers.Select(i => new RDBoosterEvent
+            {
+                reference = $"event{i}",
+                eventSchedule = "events_daily",
+                hudIconReference = $"icon{i}",
+            }),
         ]);
         m_game.Restart();
         m_game.OpenLobbyAtLevel(4);

@@ -11,7 +11,9 @@ public sealed class LobbyMessageTests : IDisposable
     [Fact]
     public void An_announcement_holds_each_new_page_for_its_seconds_and_closes_only_on_the_last()
     {
-        m_game.EditRecords<RDAnnouncement>(all => all.Find(news => news.reference == "announcement_daily_goals")!.announcementPages![0].secondsToWait = 5);
+        m_game.EditRecords<RDAnnouncement>(all =>
+            all.Find(news => news.reference == "announcement_daily_goals")!.announcementPages![0].secondsToWait = 5
+        );
         m_game.Restart();
         HudShots.Announcement(m_game);
         Assert.False(CanPress("NextPage"));
@@ -26,7 +28,10 @@ public sealed class LobbyMessageTests : IDisposable
         m_game.TapNamed("Close");
         m_game.WaitForLobby();
 
-        bool CanPress(string name) => m_game.FindAll<Button>().Exists(button => button.Name == name && button.Interactable && m_game.IsReachable(button.Node));
+        bool CanPress(string name) =>
+            m_game
+                .FindAll<Button>()
+                .Exists(button => button.Name == name && button.Interactable && m_game.IsReachable(button.Node));
     }
 
     [Theory]
@@ -34,19 +39,39 @@ public sealed class LobbyMessageTests : IDisposable
     [InlineData("file:///etc/{0}", false)]
     public void A_link_alert_opens_only_web_addresses_with_the_user_in_them(string url, bool opens)
     {
-        var record = new RDAlert { reference = "link", url = url, buttonText = "Visit", prefabPath = LinkAlertWindowController.TemplatePath };
+        var record = new RDAlert
+        {
+            reference = "link",
+            url = url,
+            buttonText = "Visit",
+            prefabPath = LinkAlertWindowController.TemplatePath,
+        };
         m_game.WaitForLobby();
         AlertWindowController.Open(new Alert(record, m_game.Root), usesOwnTemplate: true);
         m_game.Tap("Visit");
-        Assert.Equal(opens ? [$"/{m_game.Root.GetUserID()}"] : [], m_game.Desktop.OpenedUrls.Select(opened => opened.AbsolutePath));
+        Assert.Equal(
+            opens ? [$"/{m_game.Root.GetUserID()}"] : [],
+            m_game.Desktop.OpenedUrls.Select(opened => opened.AbsolutePath)
+        );
     }
 
     [Fact]
     public void A_template_popup_reads_its_text_and_a_missing_one_breaks_nothing()
     {
         m_game.PutRecords(
-            new RDPrefabPopup { reference = "missing", schedule = "events_daily", prefabPath = "Nowhere" },
-            new RDPrefabPopup { reference = "notice", schedule = "events_daily", prefabPath = "Notice", viewText = "Hear ye" }
+            new RDPrefabPopup
+            {
+                reference = "missing",
+                schedule = "events_daily",
+                prefabPath = "Nowhere",
+            },
+            new RDPrefabPopup
+            {
+                reference = "notice",
+                schedule = "events_daily",
+                prefabPath = "Notice",
+                viewText = "Hear ye",
+            }
         );
         m_game.ExpectError("There is no template Nowhere");
         m_game.Restart();

@@ -59,9 +59,11 @@ public sealed class PXHudIconView(GameEvent gameEvent, HudIcon hudIcon, PXHudIco
 
     public void OnClick()
     {
-        if (Plinkset.Get().m_tutorialController.IsLobbyLocked())
-            Plinkset.Get().lobbyController.ShowFinishTutorialPopup();
-        else
+        // Outside the lobby neither its transitions nor its tutorial stand in the way.
+        if (
+            Plinkset.Get().lobbyController is var lobby
+            && (lobby.lobbySceneController is null || lobby.AllowsNavigation())
+        )
             bar.OnClick(gameEvent);
     }
 
