@@ -27,6 +27,7 @@ public sealed partial class Plinkset
     {
         base.OnLoadComplete(success);
         resumeGameController.LoadSavedDataFromDisk(this);
+        levelBonuses.GrantOwedBonuses();
         if (m_features.GetValue("user_profiles_v2"))
             ReportDeviceLanguage();
         SetupAdProvider(m_gameSettings.GetString("ad_provider_8_1_0"));

@@ -5,6 +5,10 @@ public sealed class LevelBonuses(CasualGame game) : DepotController<RDLevelBonus
 {
     public const string RewardEvent = "level_up_rewards";
 
+    // Traits of the experience item, so that the debt is saved and sent together with the level that caused it.
+    private const string OwedAfterTrait = "bonuses_owed_after";
+    private const string OwedUpToTrait = "bonuses_owed_up_to";
+
     /// <summary>Each record serves the levels up to its own; the highest also serves all above it.</summary>
     public RDLevelBonus? BonusesForLevel(int level, int setID)
     {
@@ -22,8 +26,28 @@ public sealed class LevelBonuses(CasualGame game) : DepotController<RDLevelBonus
             game.Transaction(RewardsForLevel(level), RewardEvent, RewardEvent, out var rewards);
             granted.AddRange(rewards);
         }
+        if (Experience?.GetTraitInt(OwedUpToTrait) is > 0 and var owed && owed <= afterLevel)
+            OweBonusesBetweenLevels(0, 0);
         return granted;
     }
+
+    /// <summary>Notes levels whose bonuses the round's summary will pay, in case the game is closed before then.</summary>
+    public void OweBonusesBetweenLevels(int beforeLevel, int afterLevel)
+    {
+        game.m_inventory.SetItemTrait(ItemConstants.Xp, OwedAfterTrait, beforeLevel);
+        game.m_inventory.SetItemTrait(ItemConstants.Xp, OwedUpToTrait, afterLevel);
+    }
+
+    public void GrantOwedBonuses()
+    {
+        if (Experience is { } xp)
+            GrantBonusesBetweenLevels(xp.GetTraitInt(OwedAfterTrait), xp.GetTraitInt(OwedUpToTrait));
+    }
+
+    private InventoryItem? Experience =>
+        game.m_inventory.HasItem(ItemConstants.Xp)
+            ? game.m_inventory.GetItem<UserInventoryItem>(ItemConstants.Xp)
+            : null;
 
     private RewardGroup RewardsForLevel(int level)
     {

@@ -136,8 +136,7 @@ public sealed class LobbyTests : IDisposable
         m_game.EnterRoom();
         m_game.StartRoundByTaps(4, false);
         m_game.FinishRound(m_game.WaitForRound());
-        m_game.WaitForSummary();
-        m_game.Wait(10);
+        m_game.LeaveRoundScreens();
         m_game.OpenLobby();
         m_game.DismissPopups();
         Assert.False(m_game.Root.m_tutorialController.IsLobbyLocked());

@@ -28,7 +28,7 @@ public static class WholeRound
             game.PassJackpotWheel();
             if (Array.Find(s_waysOn, game.CanTap) is { } way)
                 game.TapAt(game.FindAll<Engine.Text.Label>().Last(label => IsWay(label, way)).Node.WorldRect.Center);
-            else if (tries % 8 == 7)
+            else if (tries % 8 == 7 || game.Find<Game.Progression.Postcards.Screens.PostcardWindow>() is not null)
                 game.PressBack();
             game.Wait(1);
         }

@@ -63,6 +63,7 @@ public sealed partial class PXGameSummaryData
         var level = m_game.GetUserLevel();
         if (level <= previousLevel)
             return;
+        m_game.levelBonuses.OweBonusesBetweenLevels(previousLevel, level);
         m_game.m_marketingAnalytics.LogLevelUp(previousLevel, level);
         ReportLevelMilestones(level);
         m_game.m_eventTicketDistributors.OnLevelUp(level - previousLevel);

@@ -65,6 +65,20 @@ public class WindowController : DialogController
         return window;
     }
 
+    /// <summary>Shows a window for a caller that waits for it. One that cannot be built counts as hidden at once.</summary>
+    public static void ShowThen<T>(string path, Action<T> setUp, Action onHidden)
+        where T : WindowController
+    {
+        if (InstantiateWindowController<T>(path) is not { } window)
+        {
+            onHidden();
+            return;
+        }
+        setUp(window);
+        window.SetOnHidden(onHidden);
+        window.Show();
+    }
+
     /// <summary>For a template: chooses the frame and its title.</summary>
     public void UseFrame(WindowView.Style style, string? title = null, bool canClose = true)
     {

@@ -68,6 +68,29 @@ public sealed class SummaryTests : IDisposable
         IEnumerable<int> Header() => window.Node.FindAll<ManualHudItemView>().Select(counter => counter.currentValue);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_rounds_level_up_bonus_is_paid_once_even_if_the_game_is_closed_on_the_summary(bool continues)
+    {
+        m_game.Give("xp", m_game.Root.levelRequirements.GetXPForLevel(2) - 1);
+        m_game.PlayRoundThen(eGameFlowID.GameSummaryScene);
+        m_game.WaitForSummary();
+        var before = m_game.Holds("cash");
+        if (continues)
+        {
+            m_game.Tap("Continue");
+            m_game.WaitFor<LevelUpAnimation>();
+        }
+
+        m_game.Restart();
+        m_game.Restart();
+
+        var groups = m_game.Root.levelBonuses.BonusesForLevel(2, 1)!.RewardGroups!;
+        var bonus = groups.SelectMany(group => m_game.Root.m_rewardGroups.Get(group)!.Rewards);
+        Assert.Equal(bonus.Single(line => line.ItemName == "cash").QuantityMin, m_game.Holds("cash") - before);
+    }
+
     [Fact]
     public void A_double_click_leaves_the_celebration_once_and_three_levels_pay_three_bonuses()
     {

@@ -25,7 +25,7 @@ public sealed class GameSummaryViewController : Behaviour
         queue.RegisterStep(ShowLevelledRewards);
         queue.RegisterStep(TryLevelUp);
         queue.RegisterStep(TryShareAchievements);
-        queue.RegisterStep(TryCollectionScreen);
+        queue.RegisterStep(Room.IsSpecialStage() ? TryCollectionScreen : TryPostcardScreen);
         queue.RegisterOnComplete(ExitSummaryView);
         queue.StartNext();
     }
@@ -34,21 +34,8 @@ public sealed class GameSummaryViewController : Behaviour
 
     private static void ExitSummaryView() => Game.GameFlow.CompleteStep(eGameFlowID.GameSummaryScene);
 
-    private static void Open<T>(string path, Action<T> setUp, Action onHidden)
-        where T : WindowController
-    {
-        if (WindowController.InstantiateWindowController<T>(path) is not { } window)
-        {
-            onHidden();
-            return;
-        }
-        setUp(window);
-        window.SetOnHidden(onHidden);
-        window.Show();
-    }
-
     private void ShowGameSummary(Action onComplete) =>
-        Open<DetailedGameSummaryView>(
+        WindowController.ShowThen<DetailedGameSummaryView>(
             DetailedGameSummaryView.TemplatePath,
             window => window.Setup(m_gameSummaryData),
             onComplete
@@ -94,11 +81,25 @@ public sealed class GameSummaryViewController : Behaviour
             ?? (levelledUp ? Game.sharableActions.GetForType(RDSharableAction.ShareType.UserLevelUp) : null);
     }
 
+    private void TryPostcardScreen(Action onComplete)
+    {
+        var isOldEnough = Game.GetUserLevel() >= Game.m_gameSettings.GetInt("skip_puzzle_screen_until_lvl", 0);
+        if (HasPostcardsToAdd() && !Room.skipPostcardScreen && isOldEnough)
+            PostcardWindows.Show(Room, onComplete);
+        else
+            onComplete();
+    }
+
+    private bool HasPostcardsToAdd() =>
+        Room.ruleSet != RDMode.GameMode.SpecialObject
+        && Room.GetUnmergedPuzzlePieceCount() > 0
+        && !Room.ArePuzzlesCompleted();
+
     private void TryCollectionScreen(Action onComplete)
     {
         var start = m_gameSummaryData.m_startingStarCount;
         if (start >= 0 && Room.m_specialStageConfig?.GetStarCount() > start)
-            Open<GoneFishingCollectionView>(
+            WindowController.ShowThen<GoneFishingCollectionView>(
                 GoneFishingCollectionView.CollectionViewPrefab,
                 window => window.Setup(),
                 onComplete

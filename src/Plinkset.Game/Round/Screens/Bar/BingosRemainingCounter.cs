@@ -14,11 +14,7 @@ public sealed class BingosRemainingCounter : Behaviour
                 120,
                 68,
                 Kit.Shape(Looks.Glossy(ButtonColor.Red, 14)).Fill().Hidden().Into(out view.WarningBG),
-                Ui.Column(
-                    -4,
-                    Kit.Caption("PX#Bingos Left").Into(out view.title),
-                    Kit.Number(size: 42).Into(out view.count)
-                )
+                Ui.Column(-4, Kit.Tag("PX#Bingos Left").Into(out view.title), Kit.Number(size: 42).Into(out view.count))
             )
             .OnSurface(Looks.Well)
             .With(view);

@@ -1,12 +1,13 @@
 namespace Plinkset.Game.Flow.Screens.BetSelect.SidePanels;
 
 /// <summary>How far the room's postcards have come. A tap opens them.</summary>
-public sealed partial class BetSelectSidePanelPuzzle(GameDataController room) : Behaviour
+public sealed class BetSelectSidePanelPuzzle(GameDataController room) : Behaviour
 {
     private Surface m_fancyFrame = null!;
     private Node m_notification = null!;
     private Node m_levelTextContainer = null!;
     private PXText m_levelText = null!;
+    private JigsawCover m_missingPieces = null!;
     private Meter m_progress = null!;
     private Node m_completeText = null!;
 
@@ -23,6 +24,7 @@ public sealed partial class BetSelectSidePanelPuzzle(GameDataController room) : 
                     0,
                     0,
                     Kit.Cover(room.m_stage.PostcardSpritePath, 14),
+                    JigsawCover.Build(14).Into(out view.m_missingPieces),
                     Kit.Chip("", ButtonColor.Purple)
                         .At(Anchor.BottomLeft, 6, 6)
                         .Into(out view.m_levelTextContainer)
@@ -52,9 +54,9 @@ public sealed partial class BetSelectSidePanelPuzzle(GameDataController room) : 
         m_progress.Node.Active = !isComplete;
         (m_progress.Fraction, m_progress.Label.Text) = ((float)done / total, $"{done}/{total}");
         m_completeText.Active = isComplete;
+        m_missingPieces.SetCut(room.m_stage.CurrentJigsaw());
+        m_missingPieces.Uncover(room.m_stage.ActiveMergedPostcardPieces());
     }
 
-    private void OnClick() => ShowPostcards(room.m_stage, IsFacelifted, Refresh);
-
-    static partial void ShowPostcards(Stage stage, bool isFacelifted, Action onHidden);
+    private void OnClick() => PostcardWindows.Show(room.m_stage, Refresh);
 }

@@ -1,0 +1,96 @@
+namespace Plinkset.Game.Flow.Screens.CardSelect;
+
+/// <summary>A room's current postcard in small. A tap opens it.</summary>
+public sealed class PuzzlePreviewPanelView : Behaviour
+{
+    private const string CompleteText = "Complete!";
+    private const float PostcardScale = 0.42f;
+
+    private PXText m_LevelInfo = null!;
+    private PXText m_StarCount = null!;
+    private PXText m_PieceCount = null!;
+    private PXText m_LockPanelRequiredLevel = null!;
+    private Image m_PieceMeter = null!;
+    private Node m_LockPanel = null!;
+    private Node m_NotificationIcon = null!;
+    private Node m_PostcardViewParent = null!;
+    private PostcardView? m_PostcardView;
+    private Stage m_stageData = null!;
+    private Action? m_onPuzzlePiecesChanged;
+    private bool m_isPostCardActive;
+
+    public static Node Build()
+    {
+        var view = new PuzzlePreviewPanelView();
+        var (width, height) = (PostcardView.Width * PostcardScale, PostcardView.Height * PostcardScale);
+        var card = Kit.Card(
+            Ui.Row(
+                Space.Large,
+                Kit.Heading(size: 22).Into(out view.m_LevelInfo),
+                Kit.Amount("icon/star", size: 20).Into(out view.m_StarCount)
+            ),
+            Ui.Box(width, height, Ui.Box(0, 0).Scaled(PostcardScale).Into(out view.m_PostcardViewParent)),
+            Kit.ProgressBar(width - 16, icon: "icon/puzzle-piece")
+                .Into(out view.m_PieceMeter)
+                .Into(out view.m_PieceCount),
+            Kit.Badge().Pulsing(0.15f).Hidden().Into(out view.m_NotificationIcon)
+        );
+        var padlock = Ui.Column(
+            Space.Small,
+            Kit.Icon("icon/locked", 72),
+            Kit.Heading(size: 22).Into(out view.m_LockPanelRequiredLevel)
+        );
+        return Ui.Layers(
+                Kit.Pressable(card, view.OnClick).Named("PuzzlePreview"),
+                Ui.Page(padlock)
+                    .OnSurface(Looks.Well with { Top = Palette.Dim, Bottom = Palette.Dim })
+                    .With(new PointerBlocker())
+                    .Hidden()
+                    .Into(out view.m_LockPanel)
+            )
+            .With(view);
+    }
+
+    public void Setup(Stage stageData, Action? onPuzzlePiecesChanged = null)
+    {
+        (m_stageData, m_onPuzzlePiecesChanged) = (stageData, onPuzzlePiecesChanged);
+        if ((m_PostcardView ??= PostcardView.Create(stageData, m_PostcardViewParent)) is not { } postcard)
+            return;
+        postcard.Setup(stageData, null, isSmallView: true);
+        stageData.MigrateLegacyPuzzles();
+
+        var isComplete = stageData.ArePuzzlesCompleted();
+        var (done, required) = (stageData.PostcardsDoneInLevel(), stageData.CurrentPuzzleRequiredPieces());
+        var pieces = isComplete ? required : stageData.ActiveMergedPostcardPieces();
+        m_StarCount.SetText($"{done}/{stageData.GetAvailablePuzzlesPerLevel()}");
+        m_LevelInfo.SetText(isComplete ? CompleteText : $"Puzzle {done + 1}");
+        m_PieceCount.SetText(isComplete ? CompleteText : $"{pieces}/{required}");
+        m_PieceMeter.FillAmount = isComplete ? 1 : (float)pieces / required;
+        m_NotificationIcon.Active = !isComplete && stageData.GetUnmergedPuzzlePieceCount() != 0;
+        postcard.UpdatePuzzleTextures();
+        postcard.SetPieces(pieces, animated: false, checkForCompletion: true);
+    }
+
+    public void LockPanel(string unlockLevel)
+    {
+        m_LockPanel.Active = true;
+        m_LockPanelRequiredLevel.SetText(unlockLevel);
+    }
+
+    private void OnClick()
+    {
+        if (m_isPostCardActive)
+            return;
+        m_isPostCardActive = true;
+        m_PostcardView?.OnFocusLost();
+        PostcardWindows.ShowHighStakes(m_stageData, DialogClosed);
+    }
+
+    private void DialogClosed()
+    {
+        m_onPuzzlePiecesChanged?.Invoke();
+        m_PostcardView?.OnFocusRegained();
+        m_isPostCardActive = false;
+        Setup(m_stageData, m_onPuzzlePiecesChanged);
+    }
+}

@@ -1,0 +1,31 @@
+namespace Plinkset.Game.Progression.Postcards;
+
+/// <summary>An item and an amount, as a postcard's prize cell shows them.</summary>
+public readonly record struct PostcardPrize(string Item, int Amount)
+{
+    public const string DailyBonusItem = "dailybonus";
+    private const string DailyBonusMarker = "puzzle_reward";
+
+    public bool IsDailyBonus => Item == DailyBonusItem;
+
+    /// <summary>A daily-bonus item shows as what it adds to each day's bonus.</summary>
+    public static PostcardPrize Of(Reward reward)
+    {
+        var game = Plinkset.Get();
+        if (game.m_dailyBonusItems.Get(reward.ItemName) is { } bonus)
+            return new(DailyBonusItem, game.userController.dailyBonusData.GetDailyBonusTokenQuantity(bonus));
+        return reward.ItemName.Contains(DailyBonusMarker)
+            ? new(DailyBonusItem, 0)
+            : new(reward.ItemName, reward.QuantityMin);
+    }
+
+    /// <summary>The daily bonuses that lead a group, as one prize, and then its first ordinary reward.</summary>
+    public static List<PostcardPrize> Leading(RewardGroup? group)
+    {
+        var all = group?.GetAllNonQuantityExcludedRewards().ConvertAll(Of) ?? [];
+        var daily = all.TakeWhile(prize => prize.IsDailyBonus).ToList();
+        List<PostcardPrize> shown = daily.Count > 0 ? [new(DailyBonusItem, daily.Sum(prize => prize.Amount))] : [];
+        shown.AddRange(all.Skip(daily.Count).Take(1));
+        return shown;
+    }
+}

@@ -1,0 +1,72 @@
+namespace Plinkset.Game.Progression.Postcards.Screens.HighStakes;
+
+/// <summary>Throws pieces from the add button to the postcard.</summary>
+public sealed class PuzzlePieceAnimator(Node puzzlePiece, Node target) : PathAnimator
+{
+    private const float PuzzlePieceFlyDuration = 1.15f;
+    private const float PuzzleJiggleDuration = 0.8f;
+    private const float LaunchSeconds = 0.55f;
+    private const string postcardAddSoundPath = "Audio/Menu/postcardAdd";
+    private const string postcardAddFullSoundPath = "Audio/Menu/postcardAddFull";
+
+    private static readonly Vector2 randomRange = new(200, 120);
+    private static readonly Vector2 handle = new(-120, 380);
+
+    private StarburstHelper starburst = null!;
+    private Vector2 m_start;
+
+    public static Node Build(Node puzzlePiece, Node target)
+    {
+        var view = new PuzzlePieceAnimator(puzzlePiece, target)
+        {
+            durationOfEachAnimation = PuzzlePieceFlyDuration,
+            easingType = TovanAnimEaseType.EaseInOutQuad,
+        };
+        return Ui.Box(0, 0, StarburstHelper.Build().Into(out view.starburst)).With(view);
+    }
+
+    public void AnimatePieces(int totalPieces, bool fillsPostcard)
+    {
+        if (totalPieces <= 0)
+            return;
+        m_start = Node.ToLocal(puzzlePiece.WorldPosition);
+        TovanAnim.Get().PopAndJiggle(puzzlePiece.Scaled(1), PuzzleJiggleDuration);
+        numberOfAnimations = Math.Min(totalPieces, PostcardWindow.MostFlyingPieces);
+        StartAnimations(() => PlaySturburstAnimation(fillsPostcard));
+    }
+
+    public override void StartAnimations(Action? onFinish = null)
+    {
+        durationBetweenStartOfAnimations = LaunchSeconds / numberOfAnimations;
+        for (var i = 0; i < numberOfAnimations; i++)
+            Invoke(Throw, durationBetweenStartOfAnimations * i);
+        if (numberOfAnimations > 1 && onFinish is not null)
+            Invoke(onFinish, durationOfEachAnimation);
+    }
+
+    protected override Node PrepareObject() =>
+        Node.AddChild(Kit.Icon(PostcardArt.Piece, 76).Scaled(0.72f).Moved(m_start.X, m_start.Y).Spinning(1.5f));
+
+    private static void PlayOneOf(string sounds)
+    {
+        var game = Plinkset.Get();
+        game.audioManager.PlayRandomSound(game.Resources.GetAssetPathsMatching(sounds));
+    }
+
+    private void Throw()
+    {
+        var offset = randomRange * new Vector2(Rng.Decor.Range(-1f, 1f), Rng.Decor.Range(-1f, 1f));
+        PlayOneOf("Audio/Menu/swoosh");
+        StartAnimationBezier(
+            [m_start, m_start + handle + offset / 2, Node.ToLocal(target.WorldPosition) + offset],
+            () => PlayOneOf("Audio/Menu/postcardLand")
+        );
+    }
+
+    private void PlaySturburstAnimation(bool isFull)
+    {
+        Sfx.Play(isFull ? postcardAddFullSoundPath : postcardAddSoundPath);
+        starburst.play();
+        starburst.Node.WorldPosition = target.WorldPosition;
+    }
+}

@@ -1,0 +1,25 @@
+namespace Plinkset.Game.Progression.Postcards.Screens.HighStakes;
+
+/// <summary>The prize of each postcard of the level.</summary>
+public sealed class PuzzleRewardPanel : Behaviour
+{
+    private Node m_prizeParent = null!;
+
+    public static Node Build(float width)
+    {
+        var view = new PuzzleRewardPanel();
+        var row = Ui.Row(Space.Small).Padded(Space.Tiny, Space.Small).Into(out view.m_prizeParent);
+        return Ui.Box(width, 160, ScrollView.Around(row, ScrollAxis.Horizontal)).With(view);
+    }
+
+    public void UpdateRewards(Stage stageData)
+    {
+        m_prizeParent.DestroyChildren();
+        foreach (var (index, entry) in stageData.puzzleRewards.Index())
+        {
+            m_prizeParent.AddChild(PuzzlePrizeDisplay.Build().Into(out PuzzlePrizeDisplay cell));
+            cell.SetPrizeEarned(index < stageData.GetCompletedPuzzlesForCurrentLevel());
+            cell.SetPrizeState(PostcardPrize.Leading(stageData.GetRewards(entry)), $"Level {index + 1}");
+        }
+    }
+}
