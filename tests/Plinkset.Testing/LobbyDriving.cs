@@ -35,6 +35,8 @@ public static class LobbyDriving
             tutorials.EndTutorial(end);
         tutorials.GetAll().ForEach(tutorial => tutorials.CompleteTutorial(tutorial.m_reference));
         game.Root.m_announcements.GetActiveEvents().ForEach(announcement => announcement.SetAsShown());
+        game.Root.m_rewardCalendars.HasShownThisSession = true;
+        game.Root.m_dailySpinners.GetActive()?.SeenThisSession = true;
         game.OpenLobby();
         game.DismissPopups();
     }

@@ -64,6 +64,14 @@ public sealed class CherryPotTests : IDisposable
     }
 
     [Fact]
+    public void Boosters_multiply_each_other()
+    {
+        m_game.BoostPot(1.5f, 1.5f);
+
+        Assert.Equal(14 + 18, m_game.Pot().MaximumBonus());
+    }
+
+    [Fact]
     public void Bonus_items_enlarge_the_pot_up_to_their_cap_and_show_as_the_cherries_they_add()
     {
         m_game.PutRecords(new RDRewardGroup { reference = "three", Rewards = [new("tokens", 3)] });
@@ -135,8 +143,7 @@ public sealed class CherryPotTests : IDisposable
 
         m_game.OpenLobbyAtLevel(3);
         var (coins, cherries) = (m_game.Root.userController.Coins, m_game.Cherries());
-        m_game.OpenDailies();
-        m_game.TapIn<DailiesOtherPanel>("Calendar");
+        m_game.TapNamed("calendar");
         m_game.TapNamed("CollectDay");
         m_game.CollectRewardScreen();
         Assert.True(m_game.Shows("Next gift in"));

@@ -17,6 +17,23 @@ internal static class DailyDriving
             .Root.m_inventory.GetItem<MetadataItem>(ItemConstants.DailyBonusMetadata)!
             .SetLastClaimedAt(game.Root.GetTime() - seconds);
 
+    public static void BoostPot(this GameDriver game, params float[] scales)
+    {
+        game.PutRecords([
+            .. scales.Select(
+                (scale, i) =>
+                    new RDBoosterEvent
+                    {
+                        reference = $"pot_boost_{i}",
+                        eventSchedule = "events_daily",
+                        m_boostType = RDBoosterEvent.BoostType.DailyBonus,
+                        m_scale = scale,
+                    }
+            ),
+        ]);
+        game.Restart();
+    }
+
     public static void OpenDailies(this GameDriver game)
     {
         game.TapNamed(nameof(DailiesButton));

@@ -17,6 +17,13 @@ public static class DailyShots
         game.OpenDailies();
     }
 
+    [Shot("dailies-boosted")]
+    public static void Boosted(GameDriver game)
+    {
+        game.BoostPot(2);
+        Dailies(game);
+    }
+
     [Shot("dailies-locked")]
     public static void Locked(GameDriver game)
     {

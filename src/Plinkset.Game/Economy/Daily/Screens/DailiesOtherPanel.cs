@@ -23,16 +23,6 @@ public sealed class DailiesOtherPanel : Behaviour
             .With(view);
     }
 
-    public static void ShowLevelGatePopup(int unlockLevel)
-    {
-        var window = GenericWindowView.Create(
-            $"Sorry, you must be level {unlockLevel} to play!\nPlease come back later.",
-            "Sprites/Dialogs/Modals/uhOh"
-        );
-        window.localizedMessage = false;
-        window.Show();
-    }
-
     public void Initialize(DailiesWindowView popup)
     {
         m_popup = popup;
@@ -47,14 +37,14 @@ public sealed class DailiesOtherPanel : Behaviour
         if (m_game.m_rewardCalendars.IsUnlocked())
             RewardCalendarWindowView.Open(RDRewardCalendarData.CalendarType.Standard);
         else
-            ShowLevelGatePopup(m_game.m_levelGates.UnlocksAt(nameof(RDRewardCalendar)));
+            FeatureIcons.ShowLevelGatePopup(m_game.m_levelGates.UnlocksAt(nameof(RDRewardCalendar)));
     }
 
     public void OnSpinnerButtonClicked()
     {
         if (!m_game.m_dailySpinners.IsUnlocked())
         {
-            ShowLevelGatePopup(m_game.m_levelGates.UnlocksAt(nameof(RDDailySpinner)));
+            FeatureIcons.ShowLevelGatePopup(m_game.m_levelGates.UnlocksAt(nameof(RDDailySpinner)));
             return;
         }
         m_popup.Hide();
