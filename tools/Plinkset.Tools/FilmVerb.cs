@@ -13,6 +13,7 @@ namespace Plinkset.Tools;
 internal sealed class FilmVerb : IVerb
 {
     private const int FramesPerSecond = 15;
+    private const int WinningRow = 1;
     private const string Output = "content/videos/how_to_play.webp";
     private const string Letters = "BINGO";
 
@@ -49,7 +50,14 @@ internal sealed class FilmVerb : IVerb
     private static int NumberAt(int row, int column) => 15 * column + 1 + (row * 4 + column * 7 + 2) % 15;
 
     private static Node Cell(int row, int column) =>
-        Ui.Box(84, 76, Kit.Text($"{NumberAt(row, column)}", TextStyles.Ink with { Size = 42 })).OnSurface(Looks.Cell);
+        Ui.Box(
+                84,
+                76,
+                (row, column) == (2, 2)
+                    ? Kit.Icon("icon/cherries", 58)
+                    : Kit.Text($"{NumberAt(row, column)}", TextStyles.Ink with { Size = 42 })
+            )
+            .OnSurface(Looks.Cell);
 
     private void Act(GameDriver game)
     {
@@ -77,14 +85,14 @@ internal sealed class FilmVerb : IVerb
             var isExplained = call == 0;
             spot.DestroyChildren();
             spot.AddChild(
-                Kit.Ball($"{Letters[call]}{NumberAt(call, call)}", (ButtonColor)call, 240)
+                Kit.Ball($"{Letters[call]}{NumberAt(WinningRow, call)}", (ButtonColor)call, 240)
                     .Styled(style => style with { Size = 68 })
                     .PoppingIn()
             );
             caption.Text = isExplained ? "A ball is called..." : "Five in a line...";
             Shoot(game, isExplained ? 1.6f : 0.5f);
 
-            cells[call * 6].AddChild(Kit.Medallion("icon/star", ButtonColor.Pink, 70).PoppingIn());
+            cells[WinningRow * 5 + call].AddChild(Kit.Medallion("icon/star", ButtonColor.Pink, 70).PoppingIn());
             caption.Text = isExplained ? "...so daub its number!" : caption.Text;
             Shoot(game, isExplained ? 1.6f : 0.5f);
         }

@@ -1,3 +1,5 @@
+using Plinkset.Game.Lobby.Screens.Options;
+
 namespace Plinkset.Game.Lobby.Screens;
 
 // The event icons, the dock and the drawer of banners.
@@ -65,16 +67,7 @@ public sealed partial class LobbyView
     // Without the dock the options need a button of their own.
     private void SetupFirstTimeHud()
     {
-        var features = m_game.m_featureEvents;
-        if (features.GetActive().Find(icon => icon.featureType == FeatureType.Settings) is { } settings)
-            m_optionsParent.AddChild(
-                Kit.IconButton(
-                        Signs.Gear,
-                        ButtonColor.Blue,
-                        () => features.OnFeatureClicked(settings, Controller.GetLastLobbyScene())
-                    )
-                    .Named(settings.reference)
-            );
+        m_optionsParent.AddChild(OptionsLobbyView.Build());
         if (AreChallengesActive() && !CanShowFTUELobbyCompletePopup())
             m_bottomHudParent.AddChild(LobbyFTUEBannerViewItem.Build(this));
     }

@@ -45,6 +45,20 @@ public sealed class VideoTests
     }
 
     [Fact]
+    public void The_lobby_offers_the_shipped_film_on_a_banner()
+    {
+        using var game = GameDriver.Boot();
+        game.OpenLobbyAtLevel(8);
+        game.DismissPopups();
+        game.Tap("What's On");
+        game.Tap("Watch");
+        game.Tap("Skip");
+        game.WaitForLobby();
+
+        Assert.Equal(1, game.Root.m_inventory.QuantityOfItem(Film));
+    }
+
+    [Fact]
     public void Closing_the_game_during_a_video_does_not_leave_the_music_muted()
     {
         using var game = OptionsDriving.InLobby();
@@ -67,7 +81,8 @@ public sealed class VideoTests
         game.Wait(2);
         game.Tap("Skip");
 
-        game.WaitUntil(() => game.IsReachable(game.CardButton(1).Node));
+        game.Wait(1);
+        game.Tap(game.CardButton(2));
     }
 
     internal static void Open(GameDriver game, string? reference)

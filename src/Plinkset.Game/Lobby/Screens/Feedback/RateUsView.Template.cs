@@ -30,7 +30,7 @@ public sealed partial class RateUsView
             Ui.Column(
                     Space.Large,
                     Kit.Icon("icon/thinking-face", 116).Bobbing(4),
-                    Kit.Body("PX#Would you like to tell us what we could do better?", 24),
+                    Kit.Body("PX#Would you like to tell us\nwhat we could do better?", 24),
                     Ui.Row(
                         Space.Large,
                         Kit.Button("PX#No", ButtonColor.Blue, view.Hide),

@@ -4,7 +4,7 @@ namespace Plinkset.Game.Lobby.Screens.Options;
 public sealed class OptionsLobbyView : Behaviour
 {
     public static Node Build() =>
-        Kit.IconButton(Signs.Gear, ButtonColor.Blue, OnClick).Named("Options").With(new OptionsLobbyView());
+        Kit.IconButton(Signs.Gear, ButtonColor.Blue, OnClick).Named("settings").With(new OptionsLobbyView());
 
     public static void OnClick() => OptionsWindowView.Open();
 }

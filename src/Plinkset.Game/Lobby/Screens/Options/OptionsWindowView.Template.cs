@@ -33,17 +33,17 @@ public sealed partial class OptionsWindowView
         return Ui.Column(
             Space.Medium,
             Ui.Row(
-                Space.Medium,
-                Ui.Column(
-                        Space.Small,
-                        Section("PX#Audio", SoundOptions.Build()),
-                        view.BuildSwitches(),
-                        view.BuildLanguages()
-                    )
-                    .Wide(LeftWidth)
-                    .FillHeight(),
-                Ui.Column(Space.Small, view.BuildAccounts(), view.BuildHelp()).Wide(RightWidth).FillHeight()
-            ),
+                    Space.Medium,
+                    Ui.Column(
+                            Space.Small,
+                            Section("PX#Audio", SoundOptions.Build()),
+                            view.BuildSwitches(),
+                            view.BuildLanguages()
+                        )
+                        .Wide(LeftWidth),
+                    Ui.Column(Space.Small, view.BuildAccounts(), view.BuildHelp()).Wide(RightWidth)
+                )
+                .Aligned(Anchor.Top),
             Ui.Row(
                     Space.Small,
                     Kit.Caption()
@@ -60,7 +60,7 @@ public sealed partial class OptionsWindowView
     }
 
     private static Node Section(string title, params ReadOnlySpan<Node?> content) =>
-        Kit.Well([Kit.Number(title, 22), .. content]).Padded(Space.Medium, Space.Small + 2).FillWidth().Growing();
+        Kit.Well([Kit.Number(title, 22), .. content]).Padded(Space.Medium, Space.Small + 2).FillWidth();
 
     private static Node Switch(string icon, string caption, Action? onClick = null) =>
         Ui.Column(
