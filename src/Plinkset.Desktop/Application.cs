@@ -1,4 +1,5 @@
 using System.Data.Common;
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Plinkset.Backend;
 using Plinkset.Backend.Metrics;
@@ -16,6 +17,9 @@ internal static class Application
     {
         var folder = options.DataFolder;
         using var folderLock = FolderLock.Take(folder);
+        // Most of a start is compiling. With the record of the last one, spare cores compile ahead of need.
+        ProfileOptimization.SetProfileRoot(folder);
+        ProfileOptimization.StartProfile("start-up.profile");
         var log = new LogFile(Path.Combine(folder, "plinkset.log"))
         {
             LeastLevel = options.IsVerbose ? LogLevel.Info : LogLevel.Warning,
@@ -23,9 +27,12 @@ internal static class Application
         void LogFailure(object exception) => log.Write(new LogEntry(LogLevel.Error, $"{exception}"));
         AppDomain.CurrentDomain.UnhandledException += (_, failure) => LogFailure(failure.ExceptionObject);
 
-        using var window = new GameWindow("Plinkset");
+        var startingBackend = Task.Run(() =>
+            options.Backend is null ? StartBackend(Path.Combine(folder, "server"), LogFailure) : null
+        );
         _ = Art.PreloadAsync();
-        var backend = options.Backend is null ? StartBackend(Path.Combine(folder, "server"), LogFailure) : null;
+        using var window = new GameWindow("Plinkset");
+        var backend = startingBackend.GetAwaiter().GetResult();
         try
         {
             // A folder of its own, because the game wipes it when the player deletes their data.

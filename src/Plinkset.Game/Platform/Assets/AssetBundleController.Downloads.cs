@@ -47,21 +47,29 @@ public sealed partial class AssetBundleController
 
     public string GetDownloadURL(AssetBundleData entry) => entry.GetRemoteDownloadURL(m_remoteURL);
 
+    // A bundle that is already on disk is done at once, and need not cost the loading screen a frame.
     private void ProcessDownloadQueue()
+    {
+        while (StepDownload()) { }
+    }
+
+    /// <returns>Whether a download has ended.</returns>
+    private bool StepDownload()
     {
         if (m_download is null)
             StartNextDownload();
         if (m_download is not { } download)
-            return;
+            return false;
         download.Entry.downloadProgress = download.Progress;
         if (!download.IsDone)
-            return;
+            return false;
 
         m_download = null;
         if (download.Bundle is { } bundle)
             Complete(download, bundle);
         else
             Fail(download);
+        return true;
     }
 
     private void StartNextDownload()
