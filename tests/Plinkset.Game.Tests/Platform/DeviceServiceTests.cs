@@ -1,3 +1,4 @@
+using Plinkset.Game.Tests.Economy;
 using Plinkset.StandIns.GameServices;
 using Plinkset.StandIns.Notifications;
 
@@ -29,6 +30,20 @@ public sealed class DeviceServiceTests : IDisposable
         m_game.World.Time.Advance(TimeSpan.FromHours(25));
 
         Assert.Single(m_game.Desktop.Announcements, lapse.Text);
+    }
+
+    [Theory]
+    [InlineData(80_000, "cherry_pot_full", 6394)]
+    [InlineData(90_000, "cherry_pot_full_on_exit", 1830)]
+    public void The_pot_reminds_when_it_is_full(int age, string reference, int seconds)
+    {
+        m_game.AgePot(age);
+
+        m_game.Minimise();
+
+        var reminder = Reminders.Single(reminder => reminder.ExtraData.StartsWith("cherry_pot"));
+        Assert.Equal(reference, reminder.ExtraData);
+        Assert.Equal(seconds, (reminder.FireTime - m_game.World.Time.GetUtcNow()).TotalSeconds, tolerance: 2);
     }
 
     [Fact]
