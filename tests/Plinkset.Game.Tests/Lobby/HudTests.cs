@@ -89,8 +89,7 @@ public sealed class HudTests : IDisposable
     [Fact]
     public void Banners_take_turns_in_the_carousel_and_the_rest_wait_in_the_drawer()
     {
-        m_game.EditRecords<RDLobbyBanner>(banners => banners.ForEach(banner => banner.maxShowCount = 1));
-        m_game.Restart();
+        ServeBanners(4);
         m_game.ReachLevel(4);
         var queue = m_game.Root.m_lobbyBannerQueueController;
         var turns = Enumerable
@@ -98,7 +97,7 @@ public sealed class HudTests : IDisposable
             .Select(_ => queue.ShowCarouselBanners(RDStage.LobbyKey.CommonLobby).Single())
             .ToList();
 
-        Assert.Equal([10, 20, 30, 40, 10], turns.Select(banner => banner.GetLobbyBanner()!.m_sortOrder));
+        Assert.Equal([0, 1, 2, 3, 0], turns.Select(banner => banner.GetLobbyBanner()!.m_sortOrder));
         Assert.Equal(turns[1..4], queue.GetCurrentDrawerBanners(RDStage.LobbyKey.CommonLobby));
         Assert.Empty(queue.GetCurrentDrawerBanners(RDStage.LobbyKey.HighRollerLobby));
     }
@@ -106,24 +105,14 @@ public sealed class HudTests : IDisposable
     [Fact]
     public void The_drawer_turns_its_pages_and_the_back_key_closes_it()
     {
-        m_game.PutRecords([
-            .. Enumerable
-                .Range(0, 2)
-                .Select(i => new RDPopup
-                {
-                    reference = $"extra{i}",
-                    schedule = "events_daily",
-                    lobbyBannerReference = "news_jackpots",
-                }),
-        ]);
-        m_game.Restart();
+        ServeBanners(6);
         HudShots.Drawer(m_game);
         var drawer = m_game.WaitFor<PullOutCarouselView>();
         Assert.Equal(4, drawer.Node.FindAll<CarouselBanner>().Count());
         m_game.TapNamed("LaterBanners");
         m_game.Wait(1);
         m_game.Tap(Assert.Single(drawer.Node.FindAll<CarouselBanner>()).Node.Find<Button>()!);
-        m_game.WaitForText("Champions Tell All");
+        m_game.WaitForText("Story ");
 
         m_game.Wait(1);
         m_game.PressBack();
@@ -167,6 +156,36 @@ public sealed class HudTests : IDisposable
         m_game.Tap("Let's go!");
         m_game.WaitForScene(LobbyMenuSceneController.SCENE_NAME);
         Assert.False(m_game.Root.m_customLobbyFTUE.IsInTutorial());
+    }
+
+    /// <summary>In place of the default banners, each allowed one showing.</summary>
+    private void ServeBanners(int count)
+    {
+        var numbers = Enumerable.Range(0, count);
+        m_game.EditRecords<RDLobbyBanner>(banners =>
+        {
+            banners.Clear();
+            banners.AddRange(
+                numbers.Select(i => new RDLobbyBanner
+                {
+                    reference = $"banner{i}",
+                    sortOrder = i,
+                    maxShowCount = 1,
+                    bannerLocation = 2,
+                })
+            );
+        });
+        m_game.PutRecords([
+            .. numbers.Select(i => new RDPopup
+            {
+                reference = $"news{i}",
+                schedule = "events_daily",
+                lobbyBannerReference = $"banner{i}",
+                prefabPath = NewspaperPopup.TemplatePath,
+                titleText = $"Story {i}",
+            }),
+        ]);
+        m_game.Restart();
     }
 
     private void ServeEvents(int count)
