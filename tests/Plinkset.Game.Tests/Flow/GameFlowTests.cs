@@ -1,3 +1,5 @@
+using Plinkset.Game.Flow.Screens.CardSelect;
+using Plinkset.Game.Flow.Steps;
 using Plinkset.Game.Tests.Events;
 using Plinkset.Testing.Rounds;
 
@@ -26,6 +28,21 @@ public sealed class GameFlowTests : IDisposable
         Flow.GoToNextStep();
         Assert.False(Flow.CurrentGameFlowExists());
         Assert.Equal(("stage1", "Standard"), (Flow.m_lastStage?.reference, Flow.getCurrentFlow()));
+    }
+
+    [Fact]
+    public void A_window_step_shows_its_window_and_the_goals_step_waits_for_the_redemption()
+    {
+        m_game.OpenBetSelect();
+        var step = new WindowViewGameFlowStep(BaseCardSelectView.Path, eGameFlowID.CardSelectScreen);
+        step.OnStart(Flow);
+        Assert.Same(step, m_game.WaitFor<BaseCardSelectView>().activeGameFlowStep);
+
+        var goals = new GoalsCompletedGameFlowStep(eGameFlowID.CardSelectScreen);
+        goals.OnStart(Flow);
+        Assert.True(Flow.IsOnStep(eGameFlowID.CardSelectScreen));
+        goals.OnRedeemComplete();
+        Assert.Equal(FlowScenes.Powerups, NextScene);
     }
 
     [Fact]

@@ -53,8 +53,8 @@ public static class PostcardShots
     public static void Previews(GameDriver game)
     {
         var row = Sheet(game, Ui.Row(24));
-        Preview(game.WithPieces(done: 1, added: 5, waiting: 2));
-        Preview(game.WithPieces(done: 3, added: 0, waiting: 2, "stage15"));
+        Preview(game.WithPieces(done: 1, added: 5, waiting: 2, "stage15"));
+        Preview(game.WithPieces(done: 3, added: 0, waiting: 2));
         Preview(game.WithPieces(done: 2, added: 11, waiting: 0, "stage3")).LockPanel("Level 6");
         row.AddChild(PostcardStarsLobby.Build(3).Set<PostcardStarsLobby>(stars => stars.SetStars(1)));
         game.Wait(1);

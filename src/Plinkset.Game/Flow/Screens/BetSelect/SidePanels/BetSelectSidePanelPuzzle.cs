@@ -7,7 +7,6 @@ public sealed class BetSelectSidePanelPuzzle(GameDataController room) : Behaviou
     private Node m_notification = null!;
     private Node m_levelTextContainer = null!;
     private PXText m_levelText = null!;
-    private JigsawCover m_missingPieces = null!;
     private Meter m_progress = null!;
     private Node m_completeText = null!;
 
@@ -24,7 +23,6 @@ public sealed class BetSelectSidePanelPuzzle(GameDataController room) : Behaviou
                     0,
                     0,
                     Kit.Cover(room.m_stage.PostcardSpritePath, 14),
-                    JigsawCover.Build(14).Into(out view.m_missingPieces),
                     Kit.Chip("", ButtonColor.Purple)
                         .At(Anchor.BottomLeft, 6, 6)
                         .Into(out view.m_levelTextContainer)
@@ -54,8 +52,6 @@ public sealed class BetSelectSidePanelPuzzle(GameDataController room) : Behaviou
         m_progress.Node.Active = !isComplete;
         (m_progress.Fraction, m_progress.Label.Text) = ((float)done / total, $"{done}/{total}");
         m_completeText.Active = isComplete;
-        m_missingPieces.SetCut(room.m_stage.CurrentJigsaw());
-        m_missingPieces.Uncover(room.m_stage.ActiveMergedPostcardPieces());
     }
 
     private void OnClick() => PostcardWindows.Show(room.m_stage, Refresh);
