@@ -9,5 +9,11 @@ public sealed class LocalProviderManager(string sharedFolder) : IProviderManager
 
     public string? GetZuli() => Disk.Exists(m_path) ? Disk.ReadText(m_path) : null;
 
-    public void PutZuli(string zuli) => Disk.WriteText(m_path, zuli);
+    public void PutZuli(string zuli)
+    {
+        if (zuli.Length == 0)
+            Disk.Delete(m_path);
+        else
+            Disk.WriteText(m_path, zuli);
+    }
 }
