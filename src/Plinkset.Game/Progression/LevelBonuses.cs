@@ -23,8 +23,12 @@ public sealed class LevelBonuses(CasualGame game) : DepotController<RDLevelBonus
         List<FinalizedReward> granted = [];
         for (var level = beforeLevel + 1; level <= afterLevel; level++)
         {
-            game.Transaction(RewardsForLevel(level), RewardEvent, RewardEvent, out var rewards);
+            var bonus = RewardsForLevel(level);
+            game.Transaction(bonus, RewardEvent, RewardEvent, out var rewards);
             granted.AddRange(rewards);
+
+            // No screen lets the player pick a dauber, so one that is won would otherwise never be seen.
+            Plinkset.Get().userController.ActivateNewDauber(bonus.Rewards.Select(line => line.ItemName));
         }
         if (Experience?.GetTraitInt(OwedUpToTrait) is > 0 and var owed && owed <= afterLevel)
             OweBonusesBetweenLevels(0, 0);

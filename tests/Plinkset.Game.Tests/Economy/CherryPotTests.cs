@@ -4,7 +4,13 @@ public sealed class CherryPotTests : IDisposable
 {
     private const int Interval = 6171;
 
-    private readonly GameDriver m_game = GameDriver.Boot();
+    private readonly GameDriver m_game = new();
+
+    public CherryPotTests()
+    {
+        m_game.PutSetting(DailyBonusData.DAILY_BONUS_BASE, 14);
+        m_game.Start();
+    }
 
     public void Dispose() => m_game.Dispose();
 

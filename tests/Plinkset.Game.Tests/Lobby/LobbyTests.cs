@@ -92,6 +92,15 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
+    public void The_newest_dauber_won_by_levelling_up_is_the_one_in_use()
+    {
+        m_game.Root.levelBonuses.GrantBonusesBetweenLevels(4, 11);
+        m_game.Restart();
+
+        Assert.Equal("dauber_mushroom", m_game.Root.userController.GetActiveDauberName());
+    }
+
+    [Fact]
     public void A_level_up_presents_the_new_room_and_its_rewards_and_completes_once()
     {
         var completions = 0;

@@ -102,7 +102,7 @@ public sealed class AdTests
         game.OpenLobbyAtLevel(5);
         game.PlayRoundThen(eGameFlowID.GameSummaryScene, new RoundChoice(BetTier: 2));
         game.WaitForSummary();
-        game.Root.m_gameDataController.SetRoundsPlayed(4);
+        game.Root.m_gameDataController.SetRoundsPlayed(6);
         game.Root.GameFlow.GoToStep(eGameFlowID.PostRoundAdScene);
         game.WaitForScene(FlowScenes.PostRoundAd);
         game.Wait(1);

@@ -24,17 +24,10 @@ internal sealed class Diary(bool isVerbose)
 
     public void StartCountingScreens() => m_screens.Clear();
 
-    public void NoteScreen(GameDriver game)
+    public void NoteScreen(string screen)
     {
-        var screen = game.Root.overlayManager.TopDialog?.parentController?.GetType().Name ?? game.SceneName;
         if (!m_screens.Contains(screen))
             m_screens.Add(screen);
-    }
-
-    public void NoteImpatience(GameDriver game)
-    {
-        if (isVerbose)
-            Console.WriteLine($"  pressed back in {game.SceneName}: {string.Join(" | ", game.Texts)}");
     }
 
     public void NoteRound(GameDriver game, Stage room, int cards, int price)

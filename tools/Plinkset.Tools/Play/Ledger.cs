@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Avro.Generic;
 using Newtonsoft.Json.Linq;
 using Plinkset.Engine.Text;
@@ -55,9 +56,7 @@ internal sealed class Ledger(GameDriver game)
     private void ReadNewTransactions()
     {
         var batches = game.AnalyticsBatches()
-            .Where(batch =>
-                m_readBatches.Add(Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(batch)))
-            );
+            .Where(batch => m_readBatches.Add(Convert.ToHexString(SHA256.HashData(batch))));
         var actions = batches.SelectMany(AnalyticsReader.Records).OfKind("ItemAction");
         foreach (var action in actions.Where(action => action.At("itemDeltas") is not null))
             Add(action);

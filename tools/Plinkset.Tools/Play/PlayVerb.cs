@@ -1,3 +1,5 @@
+using Plinkset.Game.RefData.Records.Rooms;
+
 namespace Plinkset.Tools.Play;
 
 /// <summary>A new player plays for days, by taps. A logged error, a stall or a wrong balance ends the run.</summary>
@@ -33,7 +35,7 @@ internal sealed class PlayVerb : IVerb
             return false;
         }
 
-        var rooms = game.Root.stages.AllStages(Game.RefData.Records.Rooms.RDStage.LobbyKey.CommonLobby);
+        var rooms = game.Root.stages.AllStages(RDStage.LobbyKey.CommonLobby);
         var missed = rooms.FindAll(room => !diary.HasPlayedIn(room));
         diary.Print();
         ledger.Print();

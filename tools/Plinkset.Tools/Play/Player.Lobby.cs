@@ -1,4 +1,8 @@
+using Plinkset.Game.Lobby;
 using Plinkset.Game.Lobby.Screens;
+using Plinkset.Game.Lobby.Screens.Hud;
+using Plinkset.Game.Lobby.Screens.Menu;
+using Plinkset.Game.RefData.Records.Rooms;
 using Plinkset.Game.Round.Rooms;
 
 namespace Plinkset.Tools.Play;
@@ -15,16 +19,41 @@ internal sealed partial class Player
     private void GoToLobby() => GoOnUntil(() => IsInLobby, "the lobby");
 
     /// <summary>Returns to the lobby, and collects whatever waits there.</summary>
-    private void DoTheLobbyRounds()
+    private void CollectInLobby()
     {
         if (IsAtBetScreen)
             game.TapNamed("Back");
         GoToLobby();
+        if (!game.Root.m_tutorialController.IsLobbyLocked())
+        {
+            if (game.FindAll<PXHudIconView>().Find(icon => icon.m_resource.GetNotificationCount() > 0) is { } icon)
+                Visit(icon.Node);
+            if (Named("DailiesButton") is { } dailies)
+                Visit(dailies);
+        }
         ledger.Check();
+    }
+
+    private void Visit(Node door)
+    {
+        game.Tap(door);
+        game.Wait(2);
+        GoToLobby();
+    }
+
+    private void ChangeLobby(Stage room)
+    {
+        game.TapNamed("Lobbies");
+        game.WaitFor<LobbyMenuView>();
+        game.Tap(room.lobbyKey == RDStage.LobbyKey.HighRollerLobby ? "High Rollers" : "Bingo Hall");
+        game.WaitForScene(LobbyController.defaultSceneName);
+        GoToLobby();
     }
 
     private void Enter(Stage room)
     {
+        if (game.Root.m_lobbies.GetCurrent()?.m_key != room.lobbyKey)
+            ChangeLobby(room);
         var tile = game.Tile(room.reference).Node;
         for (var turns = 0; turns < MostWheelTurns && !IsInPlainView(tile); turns++)
         {

@@ -1,4 +1,8 @@
 using Plinkset.Engine.Text;
+using Plinkset.Game.Flow;
+using Plinkset.Game.Flow.Screens.BetSelect;
+using Plinkset.Game.Lobby.Screens;
+using Plinkset.StandIns.Ads;
 
 namespace Plinkset.Tools.Play;
 
@@ -6,7 +10,6 @@ internal sealed partial class Player
 {
     private const float Glance = 0.5f;
     private const int GlancesUntilStall = 480;
-    private const int GlancesUntilImpatient = 20;
 
     /// <summary>The buttons that lead on, best first: a gift is never passed over.</summary>
     private static readonly string[] s_answers =
@@ -23,35 +26,38 @@ internal sealed partial class Player
         "No thanks",
     ];
 
+    private bool IsBetweenScreens =>
+        game.Root.m_sceneManager.m_PendingSceneName != "" || IsQuietlyAt<LobbySceneController>();
+
+    private bool IsOnTheWayToARound => game.SceneName is FlowScenes.BetSelect or FlowScenes.Powerups;
+
+    // It is sat through, since skipping it forfeits its reward.
+    private bool IsWatchingVideo => game.Find<AdCard>() is not null;
+
     /// <summary>Answers whatever comes up, until the player has been at the goal for two glances running.</summary>
     private void GoOnUntil(Func<bool> isAtGoal, string goal)
     {
-        var (idle, settled) = (0, 0);
-        for (var glances = 0; settled < 2; glances++)
+        for (int glances = 0, settled = 0; settled < 2; glances++)
         {
             if (glances == GlancesUntilStall)
                 throw new DriverException($"Stalled on the way to {goal}.\n{game.Describe()}");
             game.Wait(Glance);
-            diary.NoteScreen(game);
             settled = isAtGoal() ? settled + 1 : 0;
-            idle = settled > 0 || Answer() ? 0 : idle + 1;
-            if (idle > 0 && idle % GlancesUntilImpatient == 0)
-                TryToGetOut();
+            if (settled > 0 || IsBetweenScreens || IsWatchingVideo)
+                continue;
+
+            var screen = game.Root.overlayManager.TopDialog?.parentController?.GetType().Name ?? game.SceneName;
+            if (Answer())
+                diary.NoteScreen(screen);
         }
     }
 
-    // A video is sat through, since skipping it forfeits its reward.
     private bool Answer() =>
-        game.Find<StandIns.Ads.AdCard>() is not null
-        || TapFirstOf(s_answers)
-        || TapIfReachable(game.Find<Game.Flow.Screens.BetSelect.BetSelectReworkTutorial>()?.Node)
-        || TapIfReachable(Named("Close"));
-
-    private void TryToGetOut()
-    {
-        diary.NoteImpatience(game);
-        game.PressBack();
-    }
+        TapFirstOf(s_answers)
+        || TapIfReachable(game.Find<BetSelectReworkTutorial>()?.Node)
+        || TapIfReachable(Named("NextPage"))
+        || TapIfReachable(Named("Close"))
+        || (!IsOnTheWayToARound && TapIfReachable(Named("Back")));
 
     private bool TapFirstOf(params string[] texts)
     {
@@ -68,7 +74,7 @@ internal sealed partial class Player
 
     private bool TapIfReachable(Node? node)
     {
-        if (node is null || !game.IsReachable(node))
+        if (node is null || !game.IsReachable(node) || node.FindAbove<Control>() is { Interactable: false })
             return false;
         game.TapAt(node.WorldRect.Center);
         return true;

@@ -1,15 +1,17 @@
 using Plinkset.Game.Flow;
 using Plinkset.Game.Flow.Screens.BetSelect;
-using Plinkset.Game.Flow.Screens.Powerups;
 using Plinkset.Game.Round.Logic;
 using Plinkset.Game.Round.Rooms;
 using Plinkset.Game.Round.Screens;
 using Plinkset.Testing.Rounds;
+using DrawType = Plinkset.Game.RefData.Records.Rounds.PowerupCardSlotMachineCostType;
 
 namespace Plinkset.Tools.Play;
 
 internal sealed partial class Player
 {
+    private static readonly List<DrawType> s_paidDraws = [DrawType.Standard, DrawType.Premium];
+
     private bool IsAtBetScreen =>
         IsQuietlyAt<BetSelectReworkSceneController>() && game.Find<BetSelectReworkTutorial>() is null;
 
@@ -56,32 +58,32 @@ internal sealed partial class Player
             return;
 
         game.Wait(2);
-        var draw = Enum.GetValues<Game.RefData.Records.Rounds.PowerupCardSlotMachineCostType>()
-            .Where(type =>
-                PowerupDraws.ForComingRound(game.Root)!.PriceOf(type) is > 0 and var price
-                && price * 5 <= game.Root.userController.Coins
-            )
-            .ToList();
-        if (draw.Count > 0 && OnceIn(2))
-        {
-            game.TapNamed($"Draw{OneOf(draw)}");
-            game.Wait(2);
-        }
+        if (!TapFirstOf("Free") && !OnceIn(4))
+            BuyADraw();
+        GoOnUntil(() => game.CanTap("Play"), "the new cards");
+        game.Wait(1);
         game.Tap("Play");
         game.WaitUntil(() => IsInRound);
+    }
+
+    private void BuyADraw()
+    {
+        var (draws, budget) = (PowerupDraws.ForComingRound(game.Root)!, game.Root.userController.Coins / 5);
+        var affordable = s_paidDraws.FindAll(type => draws.Offers(type) && draws.PriceOf(type) <= budget);
+        if (affordable.Count > 0)
+            game.TapNamed($"Draw{OneOf(affordable)}");
     }
 
     private void Daub(GameViewController screen)
     {
         game.PlayCalls(screen);
         game.Wait(1);
-        if (screen.Config.m_hasFreeExtraCalls || (OnceIn(4) && screen.Config.m_extraCallCherryCost * 5 <= Cherries))
+        var isTempted =
+            screen.Config.m_hasFreeExtraCalls || (OnceIn(4) && screen.Config.m_extraCallCherryCost * 5 <= Cherries);
+        if (isTempted && TapIfReachable(Named("BuyFromPopup") ?? Named("BuyExtraCalls")))
         {
-            if (TapIfReachable(Named("BuyFromPopup") ?? Named("BuyExtraCalls")))
-            {
-                game.WaitUntil(() => screen.m_gameController.GetState() != PXGameLogic.GameState.RoundOver);
-                game.PlayCalls(screen);
-            }
+            game.WaitUntil(() => screen.m_gameController.GetState() != PXGameLogic.GameState.RoundOver);
+            game.PlayCalls(screen);
         }
         game.DaubUntil(screen, () => screen.CalledCells().Count == 0 || !screen.Config.bGameIsActive);
         if (OnceIn(2))

@@ -27,14 +27,14 @@ internal sealed partial class Player(GameDriver game, Random whim, int stakePerc
 
     private void PlaySitting(int lastRound)
     {
-        DoTheLobbyRounds();
+        CollectInLobby();
         while (diary.Rounds < lastRound && ChooseRoom() is { } room)
         {
             Enter(room);
             var leaveAfter = Math.Min(lastRound, diary.Rounds + whim.Next(2, 6));
             do PlayRound(room);
             while (diary.Rounds < leaveAfter && IsAtBetScreen && CanAfford(room) && NewRoom() is null);
-            DoTheLobbyRounds();
+            CollectInLobby();
         }
         diary.NoteDay(game, ranOut: diary.Rounds < lastRound);
     }
@@ -53,16 +53,10 @@ internal sealed partial class Player(GameDriver game, Random whim, int stakePerc
         return NewRoom() ?? (comfortable.Count > 0 ? OneOf(comfortable) : rooms.MinBy(LowestPrice));
     }
 
-    private Stage? NewRoom() => OpenRooms().Find(room => !diary.HasPlayedIn(room));
+    private Stage? NewRoom() => OpenRooms().Find(room => !diary.HasPlayedIn(room) && LowestPrice(room) * 5 <= Cherries);
 
     private List<Stage> OpenRooms() =>
-        game
-            .Root.stages.AllStages()
-            .FindAll(room =>
-                room.IsStageUnlocked()
-                && CanAfford(room)
-                && room.lobbyKey == Game.RefData.Records.Rooms.RDStage.LobbyKey.CommonLobby
-            );
+        game.Root.stages.AllStages().FindAll(room => room.IsStageUnlocked() && CanAfford(room));
 
     private bool CanAfford(Stage room) => LowestPrice(room) <= Cherries;
 

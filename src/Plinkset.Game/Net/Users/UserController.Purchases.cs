@@ -43,7 +43,7 @@ public sealed partial class UserController
             var claimed = ClaimedPurchases += transactionID + ",";
             var rewards = RewardGroup.Of(payload.items.Select(item => new Reward(item.Key, item.Value)));
             game.Transaction(rewards, event_name, source_sink, transactionID, out granted, isFromIAP: true);
-            ActivateBoughtDauber(payload.items.Keys);
+            ActivateNewDauber(payload.items.Keys);
             if (!string.IsNullOrEmpty(transactionID) && game.m_userProfiler.m_bInitialized)
                 game.m_userProfiler.RecordIAP(payload.reference, CurrencyIn(payload), price);
             Inventory.SendInventory(sent =>
@@ -76,7 +76,7 @@ public sealed partial class UserController
 
         List<Reward> lines = [.. group.GetRewards().Select(line => new Reward(line.ItemName, QuantityOf(line)))];
         game.Transaction(RewardGroup.OfDrawn(lines), event_name, source_sink);
-        ActivateBoughtDauber(lines.Select(line => line.ItemName));
+        ActivateNewDauber(lines.Select(line => line.ItemName));
         return true;
 
         int QuantityOf(Reward line) =>
@@ -106,6 +106,19 @@ public sealed partial class UserController
         return true;
     }
 
+    /// <summary>Puts the first dauber among items that were just granted into use.</summary>
+    public void ActivateNewDauber(IEnumerable<string> items)
+    {
+        var daubers = game.m_dauberItems;
+        if (
+            items.FirstOrDefault(name =>
+                daubers.GetDepot().Get(name) is not null && Inventory.QuantityOfItem(name) > 0
+            ) is
+            { } bought
+        )
+            daubers.ActivateDauber(bought);
+    }
+
     private static string[] Entries(string list) => list.Split(',', StringSplitOptions.RemoveEmptyEntries);
 
     private void ReportImpossibleTotal()
@@ -120,16 +133,4 @@ public sealed partial class UserController
 
     private string? CurrencyIn(TovanPurchasePayload payload) =>
         Array.Find([game.HardCurrencyName(), game.SoftCurrencyName()], payload.items.ContainsKey);
-
-    private void ActivateBoughtDauber(IEnumerable<string> items)
-    {
-        var daubers = game.m_dauberItems;
-        if (
-            items.FirstOrDefault(name =>
-                daubers.GetDepot().Get(name) is not null && Inventory.QuantityOfItem(name) > 0
-            ) is
-            { } bought
-        )
-            daubers.ActivateDauber(bought);
-    }
 }

@@ -149,9 +149,9 @@ public sealed class SummaryTests : IDisposable
 
     [Theory]
     [InlineData(0.5f, 0)]
-    [InlineData(1, 0)]
-    [InlineData(1.75f, 1)]
-    [InlineData(3, 2)]
+    [InlineData(1.5f, 0)]
+    [InlineData(2.5f, 1)]
+    [InlineData(4, 2)]
     public void The_celebration_grows_with_the_return(float ratio, int tier)
     {
         var summary = new PXGameSummaryData(new RoundChoice().ApplyTo(m_game.Root));

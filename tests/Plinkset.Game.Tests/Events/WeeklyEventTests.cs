@@ -1,0 +1,74 @@
+using Plinkset.Testing.Rounds;
+
+namespace Plinkset.Game.Tests.Events;
+
+/// <summary>The shipped events that run on one day of each week.</summary>
+public sealed class WeeklyEventTests
+{
+    [Theory]
+    [InlineData(DayOfWeek.Monday, 250)]
+    [InlineData(DayOfWeek.Tuesday, 0)]
+    public void A_double_bingo_pays_bonus_coins_on_Mondays(DayOfWeek day, int bonus)
+    {
+        using var game = new GameDriver();
+        StartOn(game, day);
+
+        var round = RoundPlayer.Start(game, adjust: config => config.Plan(bingos: 2));
+        var summary = round.Summary;
+        round.PlayToExit();
+
+        var paid = summary.GetFlattenGameRewards()[EPXRewardType.DoubleBingo];
+        Assert.Equal(bonus, paid.Where(line => line.itemName == "cash").Sum(line => line.totalValue));
+    }
+
+    [Theory]
+    [InlineData(DayOfWeek.Saturday, true)]
+    [InlineData(DayOfWeek.Sunday, false)]
+    public void A_room_gives_one_epic_draw_for_nothing_on_Saturdays(DayOfWeek day, bool isFree)
+    {
+        using var game = new GameDriver();
+        StartOn(game, day);
+        new RoundChoice().ApplyTo(game.Root);
+        var draws = PowerupDraws.ForComingRound(game.Root)!;
+
+        Assert.Equal([isFree, false], [draws.TryDrawFreePremium(), draws.TryDrawFreePremium()]);
+    }
+
+    [Shot("weekly-monday", DayOfWeek.Monday, Boot = false)]
+    [Shot("weekly-saturday", DayOfWeek.Saturday, Boot = false)]
+    [Shot("weekly-sunday", DayOfWeek.Sunday, Boot = false)]
+    internal static void Introduction(GameDriver game, DayOfWeek day)
+    {
+        StartOn(game, day);
+        game.Tap(game.FindAll<PXHudIconView>().First(icon => icon.m_resource is not (GoalEvent or BoosterEvent)));
+        game.Wait(2);
+    }
+
+    [Shot("weekly-sunday-bets", Boot = false)]
+    internal static void ExtraTiles(GameDriver game)
+    {
+        StartOn(game, DayOfWeek.Sunday);
+        game.ReachLevel(10);
+        game.EnterRoom("stage2");
+        game.DismissBetGreetings();
+        game.Wait(1);
+    }
+
+    [Shot("weekly-saturday-draw", Boot = false)]
+    internal static void FreeDraw(GameDriver game)
+    {
+        StartOn(game, DayOfWeek.Saturday);
+        game.EnterRoom("stage2");
+        game.DismissBetGreetings();
+        game.Tap(game.CardButton(1).GetButton());
+        game.WaitForPowerupCards();
+        game.Wait(2);
+    }
+
+    private static void StartOn(GameDriver game, DayOfWeek day)
+    {
+        game.World.Time.Advance(TimeSpan.FromDays((day - TestWorld.DefaultStart.DayOfWeek + 7) % 7));
+        game.Start();
+        game.OpenLobbyAtLevel(4);
+    }
+}
