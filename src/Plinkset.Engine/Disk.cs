@@ -38,6 +38,16 @@ public static class Disk
 
     public static void Move(string from, string to) => File.Move(from, to, overwrite: true);
 
+    /// <summary>Moves a damaged file out of the way, to a name that no earlier one has.</summary>
+    public static void SetAside(string path)
+    {
+        var kept = path + ".damaged";
+        for (var number = 2; File.Exists(kept); number++)
+            kept = $"{path}.damaged{number}";
+        File.Move(path, kept);
+        Log.Warning($"{Path.GetFileName(path)} was damaged and is kept as {kept}");
+    }
+
     /// <summary>A file that is not there counts as deleted.</summary>
     public static void Delete(string path)
     {

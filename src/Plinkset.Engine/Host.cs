@@ -143,7 +143,7 @@ public sealed class Host : IDisposable
         while (Clock.TakeFixedStep())
             Scenes.Hooks.Run(Hook.FixedUpdate);
         Scenes.Hooks.Run(Hook.Update);
-        Scheduler.Step();
+        Scheduler.Step(Scenes.Hooks);
         Scenes.Hooks.Run(Hook.LateUpdate);
         Scenes.FinishDestroying();
     }

@@ -63,8 +63,7 @@ public sealed class PreferenceStore
         }
         catch (JsonException)
         {
-            Disk.Move(path, path + ".damaged");
-            Log.Warning($"The preferences were damaged and start afresh; the old file is {path}.damaged");
+            Disk.SetAside(path);
             return [];
         }
     }

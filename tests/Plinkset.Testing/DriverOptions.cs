@@ -5,12 +5,21 @@ public sealed record DriverOptions
     /// <summary>A world that the caller owns and may share between games; by default the driver makes its own.</summary>
     public TestWorld? World { get; init; }
 
+    /// <summary>The game's own data folder; by default a new one in the world's.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>Where the stand-ins keep their accounts; by default in the game's private folder.</summary>
+    public string? AccountsFolder { get; init; }
+
     public int Seed { get; init; } = 1;
     public Vector2 ScreenSize { get; init; } = new(1600, 900);
     public string? Locale { get; init; }
 
     /// <summary>Where the stand-ins keep what outlives the game's data; by default inside it.</summary>
     public string? AccountsFolder { get; init; }
+
+    /// <summary>Also waits for the realtime link before each frame. Only for a game that has its backend to itself.</summary>
+    public bool IsExact { get; init; }
 
     /// <summary>Clicks at a point in world units, in place of the simulated pointer.</summary>
     public Action<Host, Vector2>? Mouse { get; init; }

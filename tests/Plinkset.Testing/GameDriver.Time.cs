@@ -10,6 +10,9 @@ public sealed partial class GameDriver
     // Only a deadlock between the game and the backend ever reaches this.
     private static readonly TimeSpan s_patience = TimeSpan.FromSeconds(60);
 
+    private readonly RealtimeBarrier m_realtime = new(s_patience);
+
+    /// <summary>Raised after each frame.</summary>
     public event Action? Stepped;
 
     /// <summary>Lets the requests under way finish, then moves the clocks and runs one frame.</summary>
@@ -65,16 +68,22 @@ public sealed partial class GameDriver
         WaitUntil(() => SceneName == name, timeout, $"the scene {name}");
 
     /// <summary>Blocks until nothing is under way but the requests that the backend was told to leave hanging.</summary>
-    private void Settle()
+    public void Settle()
     {
         var host = Host;
+        if (m_options.IsExact)
+            m_realtime.Drain();
+
         var started = Stopwatch.GetTimestamp();
         var spinner = new SpinWait();
-        while (host.Web.InFlight + host.BackgroundJobs > Backend.Faults.HangingRequests)
+        while (IsBusy(host.Web.InFlight + host.BackgroundJobs - Backend.Faults.HangingRequests))
         {
             if (Stopwatch.GetElapsedTime(started) > s_patience)
                 throw new DriverException("A request or background job never finished.");
             spinner.SpinOnce();
         }
+
+        // Below zero the backend has yet to notice that a hanging request was given up, and so would hide a new one.
+        bool IsBusy(int open) => m_options.IsExact ? open != 0 : open > 0;
     }
 }

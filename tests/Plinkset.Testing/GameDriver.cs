@@ -22,7 +22,7 @@ public sealed partial class GameDriver : IDisposable
         m_options = options ?? new DriverOptions();
         World = m_options.World ?? new TestWorld();
         World.BackendFailed += exception => Log.Write(new LogEntry(LogLevel.Error, $"Backend: {exception}"));
-        DataFolder = World.NewInstallation();
+        DataFolder = m_options.DataFolder ?? World.NewInstallation();
     }
 
     public TestWorld World { get; }

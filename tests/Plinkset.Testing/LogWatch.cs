@@ -20,11 +20,21 @@ public sealed class LogWatch
         }
     }
 
+    /// <summary>Where the first unexpected error was logged from.</summary>
+    public string? FirstErrorStack { get; private set; }
+
     /// <summary>From now on errors that contain this text do not fail the test.</summary>
     public void Expect(string fragment)
     {
         lock (m_lock)
             m_expected.Add(fragment);
+    }
+
+    /// <summary>Takes back an <see cref="Expect"/>.</summary>
+    public void StopExpecting(string fragment)
+    {
+        lock (m_lock)
+            m_expected.RemoveAll(fragment.Equals);
     }
 
     public bool Contains(string fragment) => Entries.Any(entry => entry.Message.Contains(fragment));
@@ -37,7 +47,10 @@ public sealed class LogWatch
                 m_entries.Dequeue();
             m_entries.Enqueue(entry);
             if (entry.Level == LogLevel.Error && !m_expected.Exists(entry.Message.Contains))
+            {
+                FirstErrorStack ??= Environment.StackTrace;
                 m_unexpected.Add(entry.Message);
+            }
         }
     }
 

@@ -10,30 +10,26 @@ public sealed class Database : IDisposable
 
     private Database(SqliteConnection connection) => m_connection = connection;
 
+    /// <exception cref="InvalidDataException">The file is damaged. It is left as it is.</exception>
     public static Database Open(string folder)
     {
         Directory.CreateDirectory(folder);
         var path = Path.Combine(folder, "backend.db");
-        CreateForOwnerOnly(path);
+        if (!File.Exists(path))
+            Create(path);
 
-        var settings = new SqliteConnectionStringBuilder
+        var database = Connect(path);
+        if (database.FindDamage(path) is { } damage)
         {
-            DataSource = path,
-            Pooling = false,
-            ForeignKeys = true,
-        };
-        var connection = new SqliteConnection(settings.ToString());
-        connection.Open();
+            database.Dispose();
+            throw new InvalidDataException(
+                $"{path} is damaged ({damage}) and has been left as it is. Put a backup in its place, or move it away to start afresh."
+            );
+        }
 
-        var database = new Database(connection);
-        // FULL syncs each commit, so what was acknowledged survives a power cut.
-        database.Execute(
-            """
-            PRAGMA journal_mode = WAL;
-            PRAGMA synchronous = FULL;
-            CREATE TABLE IF NOT EXISTS secrets (name TEXT PRIMARY KEY, value TEXT NOT NULL);
-            """
-        );
+        // FULL syncs each commit, so what was acknowledged survives a power cut. A write-ahead log would be a second
+        // file with committed data in it, and SQLite passes over a damaged one in silence.
+        database.Execute("PRAGMA journal_mode = TRUNCATE; PRAGMA synchronous = FULL;");
         return database;
     }
 
@@ -106,10 +102,50 @@ public sealed class Database : IDisposable
         return command;
     }
 
+    private static Database Connect(string path)
+    {
+        var settings = new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Pooling = false,
+            ForeignKeys = true,
+        };
+        var connection = new SqliteConnection(settings.ToString());
+        connection.Open();
+        return new Database(connection);
+    }
+
+    // Under another name first: SQLite takes an empty file for a new database, but ours can then only be a damaged one.
+    private static void Create(string path)
+    {
+        var unfinished = path + ".new";
+        File.Delete(unfinished);
+        CreateForOwnerOnly(unfinished);
+        using (var database = Connect(unfinished))
+            database.Execute("PRAGMA journal_mode = OFF; CREATE TABLE secrets (name TEXT PRIMARY KEY, value TEXT NOT NULL)");
+        File.Move(unfinished, path);
+    }
+
+    private string? FindDamage(string path)
+    {
+        const int Corrupt = 11;
+        const int NotADatabase = 26;
+        if (new FileInfo(path).Length == 0)
+            return "it is empty";
+        try
+        {
+            return Scalar<string>("PRAGMA quick_check(1)") == "ok" ? null : "its pages do not add up";
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is Corrupt or NotADatabase)
+        {
+            return "it cannot be read";
+        }
+    }
+
     // The file holds the signing key. SQLite gives its journals the same mode.
     private static void CreateForOwnerOnly(string path)
     {
-        if (OperatingSystem.IsWindows() || File.Exists(path))
+        if (OperatingSystem.IsWindows())
             return;
         var ownerOnly = new FileStreamOptions
         {

@@ -21,6 +21,8 @@ internal sealed class HookRunner
     private readonly List<Entry>[] m_entries = [.. s_methods.Select(_ => new List<Entry>())];
     private readonly Queue<Behaviour> m_unstarted = new();
 
+    public bool IsHalted { get; set; }
+
     public void Add(Behaviour behaviour)
     {
         if (!behaviour.HasStarted)
@@ -31,7 +33,7 @@ internal sealed class HookRunner
 
     public void RunStarts()
     {
-        while (m_unstarted.TryDequeue(out var behaviour))
+        while (!IsHalted && m_unstarted.TryDequeue(out var behaviour))
             behaviour.StartOnce();
     }
 
@@ -40,7 +42,7 @@ internal sealed class HookRunner
         RunStarts();
         var entries = m_entries[(int)hook];
         // What is enabled during this pass waits for the next one, and so for its start.
-        for (int i = 0, count = entries.Count; i < count; i++)
+        for (int i = 0, count = entries.Count; i < count && !IsHalted; i++)
         {
             if (entries[i].IsCurrent)
                 entries[i].Behaviour.Call(hook);

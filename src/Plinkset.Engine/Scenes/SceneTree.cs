@@ -44,9 +44,13 @@ public sealed class SceneTree
         return load;
     }
 
-    /// <summary>Empties the whole tree at the end of the frame, as if the host had just started.</summary>
+    /// <summary>
+    /// Empties the whole tree at the end of the frame, as if the host had just started. Nothing is updated until then,
+    /// since what it works on has usually ended already.
+    /// </summary>
     public void Clear()
     {
+        Hooks.IsHalted = true;
         m_loading = null;
         Persistent.DestroyChildren();
         Active.Destroy();
@@ -62,6 +66,7 @@ public sealed class SceneTree
     {
         while (m_doomed.TryDequeue(out var node))
             node.DestroyNow();
+        Hooks.IsHalted = false;
     }
 
     private IEnumerator LoadSteps(SceneLoad load)

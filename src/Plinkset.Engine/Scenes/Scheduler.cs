@@ -24,10 +24,10 @@ public sealed class Scheduler
         routine.Step(Clock.Frame);
     }
 
-    internal void Step()
+    internal void Step(HookRunner hooks)
     {
         var frame = Clock.Frame;
-        for (var i = 0; i < m_routines.Count; i++)
+        for (var i = 0; i < m_routines.Count && !hooks.IsHalted; i++)
             m_routines[i].Step(frame);
         m_routines.RemoveAll(static routine => routine.IsDone);
     }

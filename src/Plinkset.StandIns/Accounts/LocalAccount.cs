@@ -9,11 +9,7 @@ internal sealed record LocalAccount(string Id, string Secret)
     public const string FirstName = "Local";
     public const string LastName = "Player";
 
-    public static LocalAccount? Find(string path) =>
-        Disk.Exists(path)
-        && JSONHelper.Parse<LocalAccount>(Disk.ReadText(path)) is { Id: not null, Secret: not null } account
-            ? account
-            : null;
+    public static LocalAccount? Find(string path) => Parse(VitalFile.Read(path, text => Parse(text) is not null));
 
     public static LocalAccount FindOrCreate(string path)
     {
@@ -24,7 +20,10 @@ internal sealed record LocalAccount(string Id, string Secret)
             RandomNumberGenerator.GetString("123456789", 16),
             RandomNumberGenerator.GetHexString(64)
         );
-        Disk.WriteText(path, JSONHelper.ToJson(account), ownerOnly: true);
+        VitalFile.Write(path, JSONHelper.ToJson(account));
         return account;
     }
+
+    private static LocalAccount? Parse(string? text) =>
+        JSONHelper.Parse<LocalAccount>(text) is { Id: not null, Secret: not null } account ? account : null;
 }

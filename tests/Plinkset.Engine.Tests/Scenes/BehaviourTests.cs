@@ -104,6 +104,20 @@ public sealed class BehaviourTests : IDisposable
         Assert.Contains("update", m_calls);
     }
 
+    [Fact]
+    public void Nothing_is_updated_between_a_clear_and_the_end_of_its_frame()
+    {
+        var recorder = m_test.Scene.AddChild(new Node()).Add(new Recorder(m_calls));
+        m_test.Step();
+        recorder.Invoke(() => m_calls.Add("invoked"), 0);
+        m_calls.Clear();
+
+        Host.Current.Post(Host.Current.Scenes.Clear);
+        m_test.Step();
+
+        Assert.Equal(["disable", "destroy"], m_calls);
+    }
+
     private sealed class Thrower : Behaviour
     {
         protected override void OnUpdate() => throw new InvalidOperationException();

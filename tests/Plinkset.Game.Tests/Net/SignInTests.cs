@@ -55,6 +55,25 @@ public sealed class SignInTests
     }
 
     [Fact]
+    public void A_damaged_key_or_credential_is_set_aside_and_costs_no_account()
+    {
+        using var game = GameDriver.Boot();
+        var user = game.Root.GetUserID();
+        string[] files = [Path.Combine(game.Host.Folders.Private, "mystery"), game.Root.GetZarnCredentialPath()];
+
+        foreach (var file in files.Concat(files.Select(file => file + ".spare")))
+        {
+            game.Quit();
+            var torn = File.ReadAllText(file)[..44];
+            File.WriteAllText(file, torn);
+            game.Start();
+
+            Assert.Equal(user, game.Root.GetUserID());
+            Assert.Equal(torn, File.ReadAllText(file + ".damaged"));
+        }
+    }
+
+    [Fact]
     public void A_second_device_takes_the_linked_account_over_and_the_first_must_log_out()
     {
         using var world = new TestWorld();

@@ -11,6 +11,7 @@ namespace Plinkset.Game.Core.Files;
 public static class FileEncryption
 {
     private const string PasswordName = "mystery";
+    private const int PasswordLength = 64;
 
     public static string PrivatePersistentPath() => Host.Current.Folders.Private;
 
@@ -37,11 +38,11 @@ public static class FileEncryption
     private static string InstallationPassword()
     {
         var path = Path.Combine(PrivatePersistentPath(), PasswordName);
-        if (Disk.Exists(path) && Disk.ReadText(path) is { Length: > 0 } stored && Base64.IsValid(stored))
+        if (VitalFile.Read(path, text => Base64.IsValid(text, out var length) && length == PasswordLength) is { } stored)
             return stored;
 
-        var password = Convert.ToBase64String(Encoding.UTF8.GetBytes(RandomNumberGenerator.GetHexString(64)));
-        Disk.WriteText(path, password, ownerOnly: true);
+        var password = Convert.ToBase64String(Encoding.UTF8.GetBytes(RandomNumberGenerator.GetHexString(PasswordLength)));
+        VitalFile.Write(path, password);
         return password;
     }
 

@@ -22,7 +22,11 @@ public sealed partial class InventoryController
                 return true;
             var saved = JSONHelper.Parse<InventoryDiskSchema>(TovanFile.ReadAllText(path));
             if (saved?.items is null)
+            {
+                // It may hold progress that the server never got.
+                Disk.SetAside(path);
                 throw new InvalidDataException("The file holds no inventory.");
+            }
             UpdateInventoryData(saved.items, saved.dirtyItems ?? [], fromServer: false);
             m_inventoryToken = saved.token;
         }

@@ -14,6 +14,11 @@ public sealed class RealTimeManager(string handshakeURL, Func<string?> getAuthTo
     public bool m_isConnected { get; private set; }
     public bool m_isEnabled { get; private set; }
 
+    /// <summary>Whether a handshake is under way.</summary>
+    public bool IsOpening { get; private set; }
+
+    public int MessagesSent { get; private set; }
+
     public void SetEnabled(bool value) => m_isEnabled = value;
 
     public void AddWebSocketListener(IWebSocketListener listener)
@@ -35,13 +40,16 @@ public sealed class RealTimeManager(string handshakeURL, Func<string?> getAuthTo
         }
 
         m_webSocket?.Dispose();
+        IsOpening = true;
         m_webSocket = new SocketConnection(url, $"Bearer {getAuthToken()}", TimeSpan.FromSeconds(HEARTBEAT_SECONDS));
     }
 
     public void SendMessageToWebSocket(string text)
     {
-        if (m_isConnected)
-            m_webSocket?.Send(text);
+        if (!m_isConnected)
+            return;
+        MessagesSent++;
+        m_webSocket?.Send(text);
     }
 
     public override void Update(float deltaTime) => m_webSocket?.DeliverTo(this);
@@ -51,18 +59,18 @@ public sealed class RealTimeManager(string handshakeURL, Func<string?> getAuthTo
         base.Cleanup();
         m_webSocket?.Dispose();
         m_webSocket = null;
-        m_isConnected = false;
+        m_isConnected = IsOpening = false;
     }
 
     void IWebSocketListener.OnWebSocketOpened()
     {
-        m_isConnected = true;
+        (m_isConnected, IsOpening) = (true, false);
         Tell(listener => listener.OnWebSocketOpened());
     }
 
     void IWebSocketListener.OnWebSocketClosed(int code, string reason)
     {
-        m_isConnected = false;
+        m_isConnected = IsOpening = false;
         Tell(listener => listener.OnWebSocketClosed(code, reason));
     }
 

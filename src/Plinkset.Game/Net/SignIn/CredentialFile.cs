@@ -2,31 +2,34 @@ namespace Plinkset.Game.Net.SignIn;
 
 internal static class CredentialFile
 {
-    /// <summary>The file's JSON, which older builds stored in the clear. Null when there is none or it is empty.</summary>
-    public static string? Read(string path)
-    {
-        if (!Disk.Exists(path) || Disk.ReadText(path) is not { Length: > 0 } text)
-            return null;
-
-        try
-        {
-            return text.StartsWith('{') ? text : FileEncryption.AES.Decrypt(text);
-        }
-        catch (FormatException)
-        {
-            return "";
-        }
-    }
+    /// <summary>Null when there is no file, or none that holds a complete credential.</summary>
+    public static T? Read<T>(string path, Predicate<T> isComplete)
+        where T : class =>
+        VitalFile.Read(path, text => Parse<T>(text) is { } stored && isComplete(stored)) is { } sound ? Parse<T>(sound) : null;
 
     public static void Write(string path, object credential)
     {
         try
         {
-            FileEncryption.SaveEncrypted(path, JSONHelper.ToJson(credential));
+            VitalFile.Write(path, FileEncryption.AES.Encrypt(JSONHelper.ToJson(credential)));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Warning(error.ToString());
+        }
+    }
+
+    // Older builds stored the JSON in the clear.
+    private static T? Parse<T>(string text)
+        where T : class
+    {
+        try
+        {
+            return JSONHelper.Parse<T>(text.StartsWith('{') ? text : FileEncryption.AES.Decrypt(text));
+        }
+        catch (FormatException)
+        {
+            return null;
         }
     }
 }

@@ -26,15 +26,10 @@ public sealed class TovanAuthCredential(string filePath)
     /// <summary>Leaves the token's times unread: a stored token never counts as unexpired.</summary>
     public void Load()
     {
-        if (CredentialFile.Read(filePath) is not { } text)
+        var hadFile = Disk.Exists(filePath);
+        if (CredentialFile.Read<TovanAuthCredential>(filePath, found => found.is_valid) is not { } stored)
         {
-            Log.Warning("No previous credentials found");
-            return;
-        }
-        if (JSONHelper.Parse<TovanAuthCredential>(text) is not { is_valid: true } stored)
-        {
-            Log.Warning("Could not parse credential");
-            Disk.Delete(filePath);
+            Log.Warning(hadFile ? "Could not parse credential" : "No previous credentials found");
             return;
         }
 

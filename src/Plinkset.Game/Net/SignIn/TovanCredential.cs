@@ -7,9 +7,8 @@ public sealed record TovanCredential(string? Provider, string? Identifier, strin
 
     /// <summary>An empty record when the file is missing or incomplete.</summary>
     public static TovanCredential Load() =>
-        JSONHelper.Parse<TovanCredential>(CredentialFile.Read(FilePath)) is { Token: not null, UserId: not null } stored
-            ? stored
-            : new TovanCredential("", "", "", "");
+        CredentialFile.Read<TovanCredential>(FilePath, stored => stored is { Token: not null, UserId: not null })
+        ?? new TovanCredential("", "", "", "");
 
     public static TovanCredential? LoadFromPreferences() =>
         Prefs.Has("TovanCredentialUserId") && Prefs.Has("TovanCredentialToken")

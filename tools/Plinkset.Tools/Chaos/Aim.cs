@@ -1,0 +1,83 @@
+using Plinkset.Engine.Input;
+using Plinkset.Engine.Text;
+using Plinkset.Game.Round.Screens.Cards;
+
+namespace Plinkset.Tools.Chaos;
+
+/// <summary>Chooses what to tap among the controls within reach, and prefers those that it has tapped least.</summary>
+internal sealed class Aim(GameDriver game, Rng random)
+{
+    // There are hundreds of cells, which would otherwise leave no tap for the buttons round them.
+    private const float CellWeight = 0.05f;
+
+    private readonly Dictionary<string, int> m_taps = [];
+
+    public Vector2 Anywhere() => Screen.Size * new Vector2(random.Value() - 0.5f, random.Value() - 0.5f);
+
+    /// <summary>Null when nothing would take a tap.</summary>
+    public (Vector2 Point, string Name)? AtControl()
+    {
+        var candidates = game
+            .Host.Scenes.Root.SelfAndDescendants()
+            .Where(TakesTaps)
+            .Select(node => (Node: node, Name: NameOf(node)))
+            .Select(control => (control.Node, control.Name, Order: Draw(control.Node, control.Name)))
+            .OrderBy(control => control.Order);
+        foreach (var (node, name, _) in candidates)
+        {
+            if (PointOn(node) is not { } point)
+                continue;
+            m_taps[name] = m_taps.GetValueOrDefault(name) + 1;
+            return (point, name);
+        }
+        return null;
+    }
+
+    /// <summary>A point in something that can be dragged, or anywhere when there is none.</summary>
+    public Vector2 AtDraggable() =>
+        game.FindAll<Behaviour>().FindAll(behaviour => behaviour is IDragTarget && IsOnScreen(behaviour.Node))
+            is [_, ..] targets
+            ? Within(random.Pick(targets).Node)
+            : Anywhere();
+
+    private static bool TakesTaps(Node node) =>
+        node.IsActiveInTree
+        && node.Behaviours.Any(behaviour => behaviour is { IsRunning: true } and (IClickTarget or IPressTarget))
+        && IsOnScreen(node);
+
+    private static bool IsOnScreen(Node node) => node.WorldRect.Overlaps(Screen.Bounds);
+
+    private static string NameOf(Node node)
+    {
+        if (node.Get<CardCellView>() is not null)
+            return "a cell";
+        var words = node.FindAll<Label>().FirstOrDefault(label => label.IsRunning && label.PlainText.Any(char.IsLetter));
+        var owner = node.Parent?.FindAbove<Game.UI.Views.CasualViewBase>()?.GetType().Name;
+        return $"{owner}/{node.Name} {string.Concat(words?.PlainText.Where(char.IsLetter).Take(20) ?? "")}";
+    }
+
+    // The smallest of exponential draws falls on each candidate in proportion to its weight.
+    private float Draw(Node node, string name)
+    {
+        var weight = node.Get<CardCellView>() is null ? 1 / MathF.Sqrt(1 + m_taps.GetValueOrDefault(name)) : CellWeight;
+        return -MathF.Log(random.Value()) / weight;
+    }
+
+    private Vector2? PointOn(Node node)
+    {
+        foreach (var point in (Vector2[])[node.WorldRect.Center, Within(node)])
+        {
+            if (!Screen.Bounds.Contains(point) || game.Host.Input.NodeAt(point) is not { } hit)
+                continue;
+            if (HitTest.Nearest<IClickTarget>(hit) == node || HitTest.Nearest<IPressTarget>(hit) == node)
+                return point;
+        }
+        return null;
+    }
+
+    private Vector2 Within(Node node)
+    {
+        var area = node.WorldRect.Intersect(Screen.Bounds);
+        return area.Center + area.Size * new Vector2(random.Value() - 0.5f, random.Value() - 0.5f);
+    }
+}

@@ -1,0 +1,132 @@
+using System.Data.Common;
+using Plinkset.Game.Lobby.Screens;
+using Plinkset.Testing.Rounds;
+
+namespace Plinkset.Tools.Chaos;
+
+/// <summary>
+/// Damages each file of a data folder in turn. The game must come back with the same player and balances, or else the
+/// real program must name the damaged file, refuse to start and change nothing. Needs an X display for that.
+/// </summary>
+internal sealed class CheckDamageVerb : IVerb
+{
+    private const string Recovers = "recovers";
+    private const string Refuses = "refuses";
+
+    private static readonly DateTimeOffset s_nextDay = TestWorld.DefaultStart.AddHours(20);
+
+    private static readonly (string Name, Func<byte[], byte[]> Apply)[] s_damages =
+    [
+        ("emptied", _ => []),
+        ("cut in half", bytes => bytes[..(bytes.Length / 2)]),
+        ("filled with noise", bytes => Noise(Math.Max(bytes.Length, 64))),
+        ("ending in noise", bytes => [.. bytes[..(bytes.Length / 2)], .. Noise(bytes.Length - bytes.Length / 2)]),
+    ];
+
+    public string Name => "check-damage";
+
+    public string Usage => "[--threads N] [PART-OF-A-FILE-NAME]";
+
+    public bool Run(Arguments arguments)
+    {
+        var threads = Math.Max(1, arguments.Number("--threads", 2));
+        var filter = arguments.Words().FirstOrDefault() ?? "";
+
+        List<string> verdicts = [.. CheckFolder(isLinked: false, filter, threads), .. CheckFolder(isLinked: true, filter, threads)];
+        var (recovered, refused) = (verdicts.Count(Recovers.Equals), verdicts.Count(Refuses.Equals));
+        Console.WriteLine(
+            $"{verdicts.Count} damaged folders: {recovered} recover, {refused} are refused clearly, {verdicts.Count - recovered - refused} fail"
+        );
+        return verdicts.Count > 0 && recovered + refused == verdicts.Count;
+    }
+
+    private static string[] CheckFolder(bool isLinked, string filter, int threads)
+    {
+        using var played = new Installation();
+        var (player, sound) = played.Drive(game => (Play(game, isLinked), played.Copy()));
+        using var _ = sound;
+        var cases = (from file in sound.Files() where file.Contains(filter) from damage in s_damages select (file, damage)).ToList();
+        return Lanes.Run(
+            cases.Count,
+            threads,
+            index =>
+            {
+                var (file, damage) = cases[index];
+                using var damaged = sound.Copy();
+                File.WriteAllBytes(damaged.PathOf(file), damage.Apply(Disk.ReadBytes(sound.PathOf(file))));
+                var verdict = Judge(damaged, file, player);
+                Console.WriteLine($"{(isLinked ? "linked" : "guest")}: {file} {damage.Name}: {verdict}");
+                return verdict;
+            }
+        );
+    }
+
+    // It ends in the middle of a second round, when the folder holds the most.
+    private static PlayerState Play(GameDriver game, bool isLinked)
+    {
+        game.Start();
+        if (isLinked)
+        {
+            game.Root.ConnectToFacebook(null);
+            game.TapNamed("Connect");
+            game.WaitUntil(game.Root.IsFacebookConnected);
+        }
+        game.Restart();
+        game.FinishRound(game.StartRound());
+        game.Restart();
+        game.PlayBalls(game.StartRound(), 5);
+        game.Settle();
+        return PlayerState.Of(game);
+    }
+
+    private static string Judge(Installation damaged, string file, PlayerState player)
+    {
+        var before = Contents(damaged);
+        try
+        {
+            // The first start may complain; the second must find everything mended.
+            foreach (var mayComplain in (bool[])[true, false])
+            {
+                if (damaged.Drive(game => Load(game, mayComplain), s_nextDay) is var loaded && loaded != player)
+                    return $"FAILED: {player} came back as {loaded}";
+            }
+            return Recovers;
+        }
+        catch (Exception failure) when (failure is InvalidDataException or DbException)
+        {
+            using var program = new RealProgram(damaged);
+            var words = program.LastWords(TimeSpan.FromMinutes(1));
+            if (words is null || !words.Contains(file) || !words.Contains("damaged"))
+                return $"FAILED: the program says \"{words}\"";
+            return before.IsSubsetOf(Contents(damaged)) ? Refuses : "FAILED: the refused folder was changed";
+        }
+        catch (Exception failure)
+        {
+            return $"FAILED: {failure.Message}";
+        }
+    }
+
+    private static PlayerState Load(GameDriver game, bool mayComplain)
+    {
+        if (mayComplain)
+            game.ExpectError("");
+        game.Start();
+        game.WaitFor<LobbyView>();
+        var player = PlayerState.Of(game);
+        game.Wait(3);
+        game.Quit();
+        return game.Log.Entries.FirstOrDefault(entry => entry.Level == LogLevel.Error && entry.Message.Contains("   at ")) is { Message: { } crash }
+            ? throw new DriverException(crash)
+            : player;
+    }
+
+    private static HashSet<(string File, string Bytes)> Contents(Installation installation) =>
+        [.. installation.Files().Select(file => (file, Convert.ToBase64String(Disk.ReadBytes(installation.PathOf(file)))))];
+
+    private static byte[] Noise(int length)
+    {
+        var bytes = new byte[length];
+        new Random(length).NextBytes(bytes);
+        return bytes;
+    }
+}

@@ -1,0 +1,43 @@
+namespace Plinkset.Tools.Chaos;
+
+/// <summary>A scratch data folder, laid out as the program lays it out.</summary>
+internal sealed class Installation : IDisposable
+{
+    public string Folder { get; } = Directory.CreateTempSubdirectory("plinkset-").FullName;
+
+    /// <summary>Every file, by its path within the folder.</summary>
+    public List<string> Files() =>
+        [
+            .. Directory
+                .EnumerateFiles(Folder, "*", SearchOption.AllDirectories)
+                .Select(path => Path.GetRelativePath(Folder, path))
+                .Order(StringComparer.Ordinal),
+        ];
+
+    public string PathOf(string file) => Path.Combine(Folder, file);
+
+    public Installation Copy()
+    {
+        var copy = new Installation();
+        foreach (var file in Files())
+            Disk.WriteBytes(copy.PathOf(file), Disk.ReadBytes(PathOf(file)));
+        return copy;
+    }
+
+    /// <summary>Lends out a driver on this folder, with no game started yet, and kills its game afterwards.</summary>
+    public T Drive<T>(Func<GameDriver, T> play, DateTimeOffset? now = null, DriverOptions? options = null)
+    {
+        using var world = new TestWorld(now, backend => backend with { DataFolder = PathOf("server") });
+        using var game = new GameDriver(
+            (options ?? new()) with
+            {
+                World = world,
+                DataFolder = PathOf("game"),
+                AccountsFolder = PathOf("accounts"),
+            }
+        );
+        return play(game);
+    }
+
+    public void Dispose() => Directory.Delete(Folder, recursive: true);
+}

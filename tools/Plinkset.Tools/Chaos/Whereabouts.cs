@@ -1,0 +1,41 @@
+using Plinkset.Game;
+using Plinkset.Game.Lobby.Screens.StartUp;
+using Plinkset.Game.Round.Screens;
+
+namespace Plinkset.Tools.Chaos;
+
+/// <summary>Follows where the player is, and for how long they have got nowhere.</summary>
+internal sealed class Whereabouts(GameDriver game)
+{
+    private (Node? Scene, int Balls) m_milestone;
+
+    public HashSet<string> Places { get; } = [];
+
+    /// <summary>The scene, and the window on top of it.</summary>
+    public string Place { get; private set; } = "";
+
+    /// <summary>The screen of the round that is being played.</summary>
+    public GameViewController? Round { get; private set; }
+
+    /// <summary>The actions since a ball was called or a scene opened. Going round the start-up scenes does not count.</summary>
+    public int IdleActions { get; private set; }
+
+    public void Look()
+    {
+        var (scene, name) = (game.Host.Scenes.Active, game.SceneName);
+        var top = Game.Plinkset.Find()?.overlayManager?.TopDialog;
+        var window = ((object?)top?.parentController ?? top)?.GetType().Name;
+        Place = window is null ? name : $"{name}+{window}";
+        Places.Add(window ?? name);
+
+        Round = game.Find<GameViewController>() is { m_gameController: not null } screen ? screen : null;
+        if (Round is not null)
+            Places.Add(Round.Config.m_stageData.reference);
+
+        var milestone = (scene, Round?.m_gameController.m_activeLogic.m_gameData.m_calledNumbers.Count ?? 0);
+        var isStarting =
+            name is GameLauncher.StartUpScene or SplashSceneController.sceneName or LoadingSceneController.sceneName;
+        IdleActions = isStarting || milestone == m_milestone ? IdleActions + 1 : 0;
+        m_milestone = milestone;
+    }
+}
