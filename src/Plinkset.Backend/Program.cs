@@ -23,7 +23,8 @@ internal static class Program
             await WaitForInterruptAsync();
             return 0;
         }
-        catch (Exception e) when (e is IOException or InvalidDataException or FormatException or UnauthorizedAccessException)
+        catch (Exception e)
+            when (e is IOException or InvalidDataException or FormatException or UnauthorizedAccessException)
         {
             Console.Error.WriteLine($"The backend could not start: {e.Message}");
             return 1;

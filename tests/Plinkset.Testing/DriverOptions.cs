@@ -8,9 +8,6 @@ public sealed record DriverOptions
     /// <summary>The game's own data folder; by default a new one in the world's.</summary>
     public string? DataFolder { get; init; }
 
-    /// <summary>Where the stand-ins keep their accounts; by default in the game's private folder.</summary>
-    public string? AccountsFolder { get; init; }
-
     public int Seed { get; init; } = 1;
     public Vector2 ScreenSize { get; init; } = new(1600, 900);
     public string? Locale { get; init; }

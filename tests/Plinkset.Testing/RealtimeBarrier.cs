@@ -33,7 +33,8 @@ internal sealed class RealtimeBarrier(TimeSpan patience) : IWebSocketListener
         }
     }
 
-    public void OnWebSocketReceivedMessage(string message) => m_awaitsReceipt &= !message.Contains("receipt-id:barrier");
+    public void OnWebSocketReceivedMessage(string message) =>
+        m_awaitsReceipt &= !message.Contains("receipt-id:barrier");
 
     public void OnWebSocketOpened() => m_awaitsReceipt = false;
 

@@ -122,7 +122,9 @@ public sealed class Database : IDisposable
         File.Delete(unfinished);
         CreateForOwnerOnly(unfinished);
         using (var database = Connect(unfinished))
-            database.Execute("PRAGMA journal_mode = OFF; CREATE TABLE secrets (name TEXT PRIMARY KEY, value TEXT NOT NULL)");
+            database.Execute(
+                "PRAGMA journal_mode = OFF; CREATE TABLE secrets (name TEXT PRIMARY KEY, value TEXT NOT NULL)"
+            );
         File.Move(unfinished, path);
     }
 

@@ -51,7 +51,8 @@ internal sealed class Aim(GameDriver game, Rng random)
     {
         if (node.Get<CardCellView>() is not null)
             return "a cell";
-        var words = node.FindAll<Label>().FirstOrDefault(label => label.IsRunning && label.PlainText.Any(char.IsLetter));
+        var words = node.FindAll<Label>()
+            .FirstOrDefault(label => label.IsRunning && label.PlainText.Any(char.IsLetter));
         var owner = node.Parent?.FindAbove<Game.UI.Views.CasualViewBase>()?.GetType().Name;
         return $"{owner}/{node.Name} {string.Concat(words?.PlainText.Where(char.IsLetter).Take(20) ?? "")}";
     }

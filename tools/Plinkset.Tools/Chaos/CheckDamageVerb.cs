@@ -32,7 +32,11 @@ internal sealed class CheckDamageVerb : IVerb
         var threads = Math.Max(1, arguments.Number("--threads", 2));
         var filter = arguments.Words().FirstOrDefault() ?? "";
 
-        List<string> verdicts = [.. CheckFolder(isLinked: false, filter, threads), .. CheckFolder(isLinked: true, filter, threads)];
+        List<string> verdicts =
+        [
+            .. CheckFolder(isLinked: false, filter, threads),
+            .. CheckFolder(isLinked: true, filter, threads),
+        ];
         var (recovered, refused) = (verdicts.Count(Recovers.Equals), verdicts.Count(Refuses.Equals));
         Console.WriteLine(
             $"{verdicts.Count} damaged folders: {recovered} recover, {refused} are refused clearly, {verdicts.Count - recovered - refused} fail"
@@ -45,7 +49,12 @@ internal sealed class CheckDamageVerb : IVerb
         using var played = new Installation();
         var (player, sound) = played.Drive(game => (Play(game, isLinked), played.Copy()));
         using var _ = sound;
-        var cases = (from file in sound.Files() where file.Contains(filter) from damage in s_damages select (file, damage)).ToList();
+        var cases = (
+            from file in sound.Files()
+            where file.Contains(filter)
+            from damage in s_damages
+            select (file, damage)
+        ).ToList();
         return Lanes.Run(
             cases.Count,
             threads,
@@ -115,13 +124,19 @@ internal sealed class CheckDamageVerb : IVerb
         var player = PlayerState.Of(game);
         game.Wait(3);
         game.Quit();
-        return game.Log.Entries.FirstOrDefault(entry => entry.Level == LogLevel.Error && entry.Message.Contains("   at ")) is { Message: { } crash }
+        return
+            game.Log.Entries.FirstOrDefault(entry => entry.Level == LogLevel.Error && entry.Message.Contains("   at "))
+                is { Message: { } crash }
             ? throw new DriverException(crash)
             : player;
     }
 
     private static HashSet<(string File, string Bytes)> Contents(Installation installation) =>
-        [.. installation.Files().Select(file => (file, Convert.ToBase64String(Disk.ReadBytes(installation.PathOf(file)))))];
+        [
+            .. installation
+                .Files()
+                .Select(file => (file, Convert.ToBase64String(Disk.ReadBytes(installation.PathOf(file))))),
+        ];
 
     private static byte[] Noise(int length)
     {

@@ -38,7 +38,9 @@ internal sealed class CheckKillsVerb : IVerb
                 // Until there is a player the kills aim at the first start; then they reach well into a round.
                 var moment = loading * random.Range(0.05f, player is null ? 1.2f : 3f);
                 var fault = PlayUntilKilled(installation, clicks, moment) ?? Inspect(installation, ref player);
-                Console.WriteLine($"kill {++done} after {moment.TotalSeconds:0.00} s: {fault ?? player ?? "no player yet"}");
+                Console.WriteLine(
+                    $"kill {++done} after {moment.TotalSeconds:0.00} s: {fault ?? player ?? "no player yet"}"
+                );
                 survived += fault is null ? 1 : 0;
                 beforeSignIn += player is null ? 1 : 0;
             } while (done < kills && done % KillsPerFolder != 0);
@@ -112,7 +114,9 @@ internal sealed class CheckKillsVerb : IVerb
             if (player is not null && loaded.Id != player)
                 return $"FAILED: the player {player} came back as {loaded.Id}";
             player = wasKnown ? loaded.Id : null;
-            return loaded.Cherries < saved.GetValueOrDefault(ItemConstants.Cherries) || loaded.Xp < saved.GetValueOrDefault(ItemConstants.Xp)
+            return
+                loaded.Cherries < saved.GetValueOrDefault(ItemConstants.Cherries)
+                || loaded.Xp < saved.GetValueOrDefault(ItemConstants.Xp)
                 ? $"FAILED: less came back than had been saved: {loaded}"
                 : null;
         }

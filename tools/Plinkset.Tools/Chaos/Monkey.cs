@@ -14,7 +14,12 @@ internal sealed partial class Monkey
     private const int SuspiciousIdleActions = 60;
 
     // The game logs these when the player cancels a sign-in.
-    private static readonly string[] s_declines = ["get facebook token", "Link Error unknown", "Cannot connect to SSO!"];
+    private static readonly string[] s_declines =
+    [
+        "get facebook token",
+        "Link Error unknown",
+        "Cannot connect to SSO!",
+    ];
 
     private readonly GameDriver m_game;
     private readonly Rng m_random;
@@ -122,7 +127,10 @@ internal sealed partial class Monkey
         var report = $"""
             seed {seed} FAILED at tap {m_taps}, digest {m_journal.Digest}; replay it with: monkey --taps {taps} --seed {seed}
             {(failure is DriverException ? failure.Message : failure)}
-            {string.Join('\n', m_game.Log.FirstErrorStack?.Split('\n').Where(line => line.Contains("at Plinkset.Game.")) ?? [])}
+            {string.Join(
+                '\n',
+                m_game.Log.FirstErrorStack?.Split('\n').Where(line => line.Contains("at Plinkset.Game.")) ?? []
+            )}
             Last actions:
             {m_journal.LastLines}
             """;

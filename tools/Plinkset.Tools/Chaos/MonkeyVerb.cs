@@ -7,7 +7,8 @@ internal sealed class MonkeyVerb : IVerb
 {
     public string Name => "monkey";
 
-    public string Usage => "[--taps N] [--seed S] [--seeds COUNT] [--threads N] [--known 'ERROR|ERROR'] [--trace] [--places]";
+    public string Usage =>
+        "[--taps N] [--seed S] [--seeds COUNT] [--threads N] [--known 'ERROR|ERROR'] [--trace] [--places]";
 
     public bool Run(Arguments arguments)
     {

@@ -23,7 +23,8 @@ internal sealed class RealProgram(Installation installation) : IDisposable
     /// <summary>Does nothing while there is no window yet.</summary>
     public void Click(Vector2 pixel)
     {
-        var commands = $"search --onlyvisible --pid {m_process.Id} mousemove --window %1 {pixel.X:0} {pixel.Y:0} click 1";
+        var commands =
+            $"search --onlyvisible --pid {m_process.Id} mousemove --window %1 {pixel.X:0} {pixel.Y:0} click 1";
         using var xdotool = Start("xdotool", commands.Split(' '));
         xdotool.WaitForExit();
     }

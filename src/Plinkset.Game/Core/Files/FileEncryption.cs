@@ -38,10 +38,14 @@ public static class FileEncryption
     private static string InstallationPassword()
     {
         var path = Path.Combine(PrivatePersistentPath(), PasswordName);
-        if (VitalFile.Read(path, text => Base64.IsValid(text, out var length) && length == PasswordLength) is { } stored)
+        if (
+            VitalFile.Read(path, text => Base64.IsValid(text, out var length) && length == PasswordLength) is { } stored
+        )
             return stored;
 
-        var password = Convert.ToBase64String(Encoding.UTF8.GetBytes(RandomNumberGenerator.GetHexString(PasswordLength)));
+        var password = Convert.ToBase64String(
+            Encoding.UTF8.GetBytes(RandomNumberGenerator.GetHexString(PasswordLength))
+        );
         VitalFile.Write(path, password);
         return password;
     }

@@ -5,7 +5,9 @@ internal static class CredentialFile
     /// <summary>Null when there is no file, or none that holds a complete credential.</summary>
     public static T? Read<T>(string path, Predicate<T> isComplete)
         where T : class =>
-        VitalFile.Read(path, text => Parse<T>(text) is { } stored && isComplete(stored)) is { } sound ? Parse<T>(sound) : null;
+        VitalFile.Read(path, text => Parse<T>(text) is { } stored && isComplete(stored)) is { } sound
+            ? Parse<T>(sound)
+            : null;
 
     public static void Write(string path, object credential)
     {
