@@ -62,6 +62,9 @@ public sealed class Host : IDisposable
 
     public float PixelsPerUnit { get; private set; }
     public bool IsNetworkReachable { get; set; } = true;
+
+    /// <summary>Entries below this level are dropped.</summary>
+    public LogLevel LeastLogLevel { get; set; }
     public bool IsPaused { get; private set; }
     public bool IsQuitRequested { get; private set; }
     public bool IsDisposed { get; private set; }
@@ -181,6 +184,8 @@ public sealed class Host : IDisposable
 
     internal void Write(LogEntry entry)
     {
+        if (entry.Level < LeastLogLevel)
+            return;
         m_options.LogSink?.Invoke(entry);
         Logged?.Invoke(entry);
     }

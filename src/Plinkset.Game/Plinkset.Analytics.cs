@@ -9,6 +9,6 @@ public sealed partial class Plinkset
 
     protected override CasualGameState CreateGameState() => new PXGameState();
 
-    partial void AddAnalyticsRows(CreationTable table) =>
+    private void AddAnalyticsRows(CreationTable table) =>
         table.Register(2, () => m_analyticsAV2 = new PXAnalyticsAV2(m_cvAnalytics));
 }

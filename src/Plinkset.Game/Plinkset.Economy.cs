@@ -16,7 +16,7 @@ public sealed partial class Plinkset
     protected internal override void OnItemsGranted(IReadOnlyDictionary<string, int> deltas) =>
         m_dauberItems.OnTransaction(deltas);
 
-    partial void AddEconomyRows(CreationTable table)
+    private void AddEconomyRows(CreationTable table)
     {
         table.Register(5, () => cultureFunnels = new CultureFunnel(m_dataStoreController));
         table.Register(7, () => sharableActions = new SharableActions(m_dataStoreController));

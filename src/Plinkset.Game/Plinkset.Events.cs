@@ -36,7 +36,7 @@ public sealed partial class Plinkset
 
     protected override GoalFilters CreateGoalFilters() => new PXGoalFilters();
 
-    partial void AddEventRows(CreationTable table)
+    private void AddEventRows(CreationTable table)
     {
         table.Register(12, () => m_themeEvents = new(m_eventKit));
         table.Register(30, () => tileBoosterEvents = new(m_eventKit));

@@ -7,7 +7,7 @@ public sealed partial class Plinkset
     public Lobbies m_lobbies { get; private set; } = null!;
     public CustomLobbyFTUE m_customLobbyFTUE { get; private set; } = null!;
 
-    public ViewStackController viewStack => (ViewStackController)m_sceneManager;
+    public ViewStackController viewStackController => (ViewStackController)m_sceneManager;
 
     /// <inheritdoc cref="m_bountyHacks"/>
     public LobbyController lobbyController => m_bountyHacks.m_lobbyController;
@@ -18,7 +18,7 @@ public sealed partial class Plinkset
 
     protected override CasualSceneManager CreateSceneManager() => new ViewStackController();
 
-    partial void AddLobbyRows(CreationTable table)
+    private void AddLobbyRows(CreationTable table)
     {
         table.Register(23, () => splashScreenController = new SplashScreenController(this));
         table.Register(57, () => m_updateRewardController = new UpdateRewardController(this));

@@ -32,9 +32,7 @@ public sealed partial class Plinkset
             ],
         };
 
-    partial void CreateUserController() => RegisterController(userController = new UserController(this));
-
-    partial void AddNetRows(CreationTable table)
+    private void AddNetRows(CreationTable table)
     {
         table.Register(21, () => updatesController = new UpdatesController(new UpdateScreens(this)));
         table.Register(22, () => deviceMutexController = new DeviceMutexController());

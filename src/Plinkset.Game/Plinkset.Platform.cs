@@ -7,14 +7,12 @@ public sealed partial class Plinkset
     public LevelAdBonuses m_levelAdBonuses { get; private set; } = null!;
 
     public override bool CanShowInterstitials() =>
-        userController.shouldShowInterstitial
-        && m_tutorialController.IsTutorialComplete("quorls_shakes")
-        && m_tutorialController.IsTutorialComplete("card_select");
+        userController.shouldShowInterstitial && AreBasicTutorialsComplete();
 
     protected override CasualMobileNotifications CreateNotificationsController() =>
         new PlinksetNotifications(this, m_environment.EnableLocalNotifications);
 
-    partial void AddPlatformRows(CreationTable table)
+    private void AddPlatformRows(CreationTable table)
     {
         table.Register(37, () => googlePlayController = new(Services.GameServices, BingoEnvironment.xpLeaderboardId));
         table.Register(62, () => m_supportDesk = new(this));
@@ -27,7 +25,7 @@ public sealed partial class Plinkset
         m_adController.SetExternalProvider(
             provider switch
             {
-                EngineAdsController.ProviderName => new EngineAdsController(Services.EngineAds, settings.gameId),
+                EngineAdsController.ProviderName or "hypr_ads" => new EngineAdsController(Services.EngineAds, settings.gameId),
                 MediationAdsController.ProviderName => new MediationAdsController(
                     Services.MediationAds,
                     settings.gameId,

@@ -10,6 +10,7 @@ public sealed partial class Plinkset
     public Modes modes { get; private set; } = null!;
     public GameModifiers m_gameModifiers { get; private set; } = null!;
     public GameModifierEvents m_gameModifierEvents { get; private set; } = null!;
+    public ExtraCallsPriceTiers extraCallsPriceTiers { get; private set; } = null!;
     public CurrencyScales m_currencyScales { get; private set; } = null!;
     public PowerupConfigs powerupConfigs { get; private set; } = null!;
     public SpecialStageConfigs m_specialStageConfigs { get; private set; } = null!;
@@ -23,7 +24,7 @@ public sealed partial class Plinkset
 
     protected override ItemController CreateItemController() => new PXItemController(m_dataStoreController);
 
-    partial void AddRoomRows(CreationTable table)
+    private void AddRoomRows(CreationTable table)
     {
         var store = m_dataStoreController;
         table.Register(8, () => simpleBotTimings = new(store));
@@ -44,6 +45,7 @@ public sealed partial class Plinkset
                 )
         );
         table.Register(18, () => m_gameModifierEvents = new(m_eventKit, m_gameModifiers));
+        table.Register(19, () => extraCallsPriceTiers = new(dataStoreController));
         table.Register(20, () => m_currencyScales = new(store));
         table.Register(36, () => powerupConfigs = new(store));
         table.Register(46, () => m_specialStageConfigs = new(store, m_inventory, m_rewardGroups));

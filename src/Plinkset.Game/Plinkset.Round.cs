@@ -14,7 +14,7 @@ public sealed partial class Plinkset
     /// <summary>Exists once loading has finished.</summary>
     public GameFlowController GameFlow => m_bountyHacks.m_gameFlowController;
 
-    partial void AddRoundRows(CreationTable table)
+    private void AddRoundRows(CreationTable table)
     {
         table.Register(29, () => resumeGameController = new ResumeGameController());
         table.Register(97, () => m_gameDataController = new GameDataController(this));

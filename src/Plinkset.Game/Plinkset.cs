@@ -10,23 +10,20 @@ public sealed partial class Plinkset(Uri backend, PlatformServices services) : C
 
     public override void Create()
     {
-        CreateUserController();
+        // Ahead of the framework's controllers, so that it is initialised and ticked first.
+        RegisterController(userController = new UserController(this));
         base.Create();
 
         var table = new CreationTable(this);
         AddCoreRows(table);
         AddAnalyticsRows(table);
         AddNetRows(table);
-        AddDataRows(table);
-        AddRecordRows(table);
         AddRoomRows(table);
         AddRoundRows(table);
         AddEconomyRows(table);
-        AddDailyRows(table);
         AddEventRows(table);
         AddLobbyRows(table);
         AddHudRows(table);
-        AddUiRows(table);
         AddPlatformRows(table);
         AddJackpotRows(table);
         table.Run();
@@ -34,6 +31,7 @@ public sealed partial class Plinkset(Uri backend, PlatformServices services) : C
 
     public override bool Initialize()
     {
+        Host.Current.LeastLogLevel = m_environment.LeastLogLevel;
         if (m_bDebugStartup)
             Log.Info("Initializing Plinkset...");
         var initialized = base.Initialize();
@@ -56,29 +54,4 @@ public sealed partial class Plinkset(Uri backend, PlatformServices services) : C
     public override string HardCurrencyName() => "tokens";
 
     public override bool IsNewUser() => false;
-
-    // Ahead of the framework's controllers, so that it is initialised and ticked first.
-    partial void CreateUserController();
-
-    partial void AddAnalyticsRows(CreationTable table);
-
-    partial void AddNetRows(CreationTable table);
-
-    partial void AddDataRows(CreationTable table);
-
-    partial void AddRoomRows(CreationTable table);
-
-    partial void AddRoundRows(CreationTable table);
-
-    partial void AddEconomyRows(CreationTable table);
-
-    partial void AddDailyRows(CreationTable table);
-
-    partial void AddEventRows(CreationTable table);
-
-    partial void AddLobbyRows(CreationTable table);
-
-    partial void AddUiRows(CreationTable table);
-
-    partial void AddPlatformRows(CreationTable table);
 }

@@ -31,7 +31,7 @@ public partial class CasualGame
         onComplete(true);
     }
 
-    partial void AddAnalyticsRows(CreationTable table)
+    private void AddAnalyticsRows(CreationTable table)
     {
         table.Register(6, () => m_cvZuli = new CVZuli());
         table.Register(8, () => m_cvCommon = CreateCVCommon());

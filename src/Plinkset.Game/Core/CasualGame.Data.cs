@@ -39,7 +39,7 @@ public partial class CasualGame
     private InventoryController CreateInventory() =>
         new(SoftCurrencyName(), HardCurrencyName(), GetUserID, GetTime, WebSend, m_metricsController);
 
-    partial void AddDataRows(CreationTable table)
+    private void AddDataRows(CreationTable table)
     {
         table.Register(
             17,

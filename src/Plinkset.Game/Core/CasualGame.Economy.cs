@@ -15,7 +15,7 @@ public partial class CasualGame
     /// <summary>Hears of each part of a reward transaction once the inventory has it.</summary>
     protected internal virtual void OnItemsGranted(IReadOnlyDictionary<string, int> deltas) { }
 
-    partial void AddEconomyRows(CreationTable table)
+    private void AddEconomyRows(CreationTable table)
     {
         table.Register(47, () => m_IAPProducts = new IAPProducts(m_dataStoreController));
         table.Register(92, () => m_vipController = new VIPController(this, m_dataStoreController));

@@ -52,7 +52,7 @@ public partial class CasualGame
             m_gameEventParentControllers.Add(parents);
     }
 
-    partial void AddEventRows(CreationTable table)
+    private void AddEventRows(CreationTable table)
     {
         table.Register(33, () => m_schedules = new(m_dataStoreController, GetTime));
         table.Register(34, () => m_alerts = new(m_dataStoreController, this));

@@ -59,7 +59,7 @@ public partial class CasualGame
 
     protected abstract TovanWebConfig GetWebConfig();
 
-    partial void AddNetRows(CreationTable table)
+    private void AddNetRows(CreationTable table)
     {
         table.Build(4, BuildGateways);
         table.Register(5, () => m_ccpa = new DrumoCCPA(WebSend));

@@ -16,7 +16,7 @@ public partial class CasualGame
 
     protected abstract CasualMobileNotifications CreateNotificationsController();
 
-    partial void AddPlatformRows(CreationTable table)
+    private void AddPlatformRows(CreationTable table)
     {
         table.Register(54, () => m_localNotifications = new(m_dataStoreController));
         table.Register(55, () => m_localNotificationEvents = new(this));

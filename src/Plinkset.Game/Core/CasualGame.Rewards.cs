@@ -17,7 +17,7 @@ public partial class CasualGame
 
     protected virtual ItemProfiler CreateItemProfiler() => new(this);
 
-    partial void AddRewardRows(CreationTable table)
+    private void AddRewardRows(CreationTable table)
     {
         table.Register(44, () => m_rewardGroups = new RewardGroups(m_dataStoreController));
         table.Register(45, () => m_scaleSets = new ScaleSets(m_dataStoreController));

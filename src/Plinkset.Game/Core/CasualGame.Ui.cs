@@ -13,7 +13,7 @@ public partial class CasualGame
             m_sceneManager.m_ActiveSceneController?.HandleBackButtonPress();
     }
 
-    partial void AddUiRows(CreationTable table)
+    private void AddUiRows(CreationTable table)
     {
         table.Register(
             24,

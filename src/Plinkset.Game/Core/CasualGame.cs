@@ -64,20 +64,4 @@ public abstract partial class CasualGame(Uri backend, PlatformServices services)
 
     /// <summary>The country of a locale such as en_US, or empty.</summary>
     public string GetUserRegion() => m_tovanDevice.Native.LocaleIdentifier is { Length: 5 } locale ? locale[3..] : "";
-
-    partial void AddAnalyticsRows(CreationTable table);
-
-    partial void AddNetRows(CreationTable table);
-
-    partial void AddDataRows(CreationTable table);
-
-    partial void AddUiRows(CreationTable table);
-
-    partial void AddEconomyRows(CreationTable table);
-
-    partial void AddRewardRows(CreationTable table);
-
-    partial void AddEventRows(CreationTable table);
-
-    partial void AddPlatformRows(CreationTable table);
 }

@@ -44,7 +44,7 @@ public sealed class SplashScreenController(Plinkset game) : TovanController
 
         state = State.EnteringGame;
         game.UpdateRemoteData();
-        game.viewStack.TransitionTo(LoadingSceneController.sceneName);
+        game.viewStackController.TransitionTo(LoadingSceneController.sceneName);
     }
 
     private void AskForConnection()

@@ -20,7 +20,7 @@ public class TovanTimeController(Action<WebRequest> webSend) : TovanController
 
     public static DateTime UnixTimeToDateTime(long seconds) => Epoch.AddSeconds(seconds);
 
-    public static int DateTimeToUnixTime(DateTime dateTime) => ToInt((dateTime.ToUniversalTime() - Epoch).TotalSeconds);
+    public static int DateTimeToUnixTime(DateTime dateTime) => TovanMath.ToInt((dateTime.ToUniversalTime() - Epoch).TotalSeconds);
 
     public static string CurrentUnixTimeToUniversalString(int seconds) =>
         UnixTimeToDateTime(seconds).ToString("yyyy-MM-ddTHH:mm:ssZ", CultureInfo.InvariantCulture);
@@ -43,7 +43,7 @@ public class TovanTimeController(Action<WebRequest> webSend) : TovanController
 
     /// <summary>Falls back on the device's clock until the first synchronisation.</summary>
     public int CurrentUnixTime() =>
-        ToInt(
+        TovanMath.ToInt(
             IsTimeAccurate()
                 ? serverSyncTime + Math.Round((double)Clock.RealTime)
                 : Math.Round((Clock.UtcNow - Epoch).TotalSeconds)
@@ -62,7 +62,7 @@ public class TovanTimeController(Action<WebRequest> webSend) : TovanController
     public void Configure(float aQuerySentTime, float queryRecievedTime, int serverTime)
     {
         var halfRoundTrip = (queryRecievedTime - aQuerySentTime) * 0.5f;
-        serverSyncTime = ToInt((double)serverTime + halfRoundTrip - Clock.RealTime);
+        serverSyncTime = TovanMath.ToInt((double)serverTime + halfRoundTrip - Clock.RealTime);
     }
 
     public void PingServerForTime(string serverTimeURL)
@@ -89,6 +89,4 @@ public class TovanTimeController(Action<WebRequest> webSend) : TovanController
 
     public virtual string TimeSpanToHoursMinutesString(TimeSpan span) =>
         $"{(int)span.TotalHours:00}h {span.Minutes:00}m";
-
-    private static int ToInt(double seconds) => int.CreateSaturating(seconds);
 }

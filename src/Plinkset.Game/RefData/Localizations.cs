@@ -5,7 +5,6 @@ namespace Plinkset.Game.RefData;
 /// <summary>The active language and the translated texts.</summary>
 public sealed class Localizations(DataStoreController controller) : DepotController<RDLocalization>(controller)
 {
-    private const string KeyPrefix = "PX#";
     private const string mc_playerPrefsKey = "com.tovan.framework.selected_culture_i";
     private const string mc_playerPrefsLegacyKey = "com.tovan.framework.selected_culture";
 
@@ -66,7 +65,7 @@ public sealed class Localizations(DataStoreController controller) : DepotControl
         foreach (var record in GetDepot().GetDocuments())
         {
             if (TextOf(record, LanguageKey.English) is { } english)
-                legacyToReferenceMap[KeyPrefix + english] = record.reference;
+                legacyToReferenceMap[LM.KeyMarker + english] = record.reference;
         }
     }
 
@@ -94,7 +93,7 @@ public sealed class Localizations(DataStoreController controller) : DepotControl
         reference ??= "";
         var depot = GetDepot();
         if ((depot.Get(reference) ?? depot.Get(legacyToReferenceMap.GetValueOrDefault(reference))) is not { } record)
-            return WithoutPrefix(string.IsNullOrEmpty(fallback) && IsKey(reference) ? reference : fallback ?? "");
+            return WithoutPrefix(string.IsNullOrEmpty(fallback) && LM.IsKey(reference) ? reference : fallback ?? "");
 
         var language =
             !isAudioClip && CasualGame.Get().m_features.GetValue("english_only") ? LanguageKey.English : activeLanguage;
@@ -103,9 +102,7 @@ public sealed class Localizations(DataStoreController controller) : DepotControl
             ?? WithoutPrefix(string.IsNullOrEmpty(fallback) ? reference : fallback);
     }
 
-    private static bool IsKey(string text) => text.StartsWith(KeyPrefix, StringComparison.Ordinal);
-
-    private static string WithoutPrefix(string text) => IsKey(text) ? text[KeyPrefix.Length..] : text;
+    private static string WithoutPrefix(string text) => LM.IsKey(text) ? text[LM.KeyMarker.Length..] : text;
 
     private static string? TextOf(RDLocalization record, LanguageKey language) =>
         record.translationData?.GetValueOrDefault(language);

@@ -28,7 +28,7 @@ public sealed class GameAnalyticsTests
         );
         Assert.Equal(
             new[] { "tokens", "cash", "gacha_tickets" }.Select(item =>
-                $"{item} {game.Root.m_inventory.QuantityOfItem(item)}"
+                $"{item} {game.Holds(item)}"
             ),
             opened
                 .Items("balances.allBalances")

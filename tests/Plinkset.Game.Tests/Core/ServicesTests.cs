@@ -31,7 +31,7 @@ public sealed class ServicesTests : IDisposable
     {
         m_game.PutSetting("ratingPromptDaysUntilPrompt", 0);
         m_game.PutSetting("ratingPromptUsesUntilPrompt", 2);
-        m_game.Root.m_inventory.Transaction("xp", 10_000, "test", "test");
+        m_game.Give("xp", 10_000);
         m_game.Restart();
         var rating = m_game.Root.m_ratingPrompt;
         Assert.False(rating.ShouldPromptForRating());

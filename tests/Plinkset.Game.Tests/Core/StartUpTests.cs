@@ -66,6 +66,18 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void A_restart_builds_a_new_root()
+    {
+        using var game = GameDriver.Boot();
+        var first = game.Root;
+
+        game.Restart();
+
+        Assert.NotSame(first, game.Root);
+        Assert.True(game.Root.IsGameReady());
+    }
+
+    [Fact]
     public void A_logout_rebuilds_the_root_with_nothing_doubled_and_nothing_lost()
     {
         using var game = GameDriver.Boot();
@@ -87,7 +99,7 @@ public sealed class StartUpTests
             game.Root.Controllers.Select(each => each.GetType())
         );
         Assert.Equal(0, ticks);
-        Assert.Equal(3, game.Root.m_inventory.QuantityOfItem("gem"));
+        Assert.Equal(3, game.Holds("gem"));
         Assert.Equal(2, Plinkset.nNetworkLoadingFailures);
     }
 
@@ -96,7 +108,7 @@ public sealed class StartUpTests
     {
         using var game = GameDriver.Boot();
         var user = game.Root.GetUserID();
-        game.Root.m_inventory.Transaction("gem", 3, "test", "test");
+        game.Give("gem", 3);
 
         game.Root.DeleteAllUserData();
         game.Step();

@@ -16,7 +16,7 @@ public sealed class TransactionTests
         game.Root.Transaction(RewardGroup.Of(new Reward("trinket", 3), new Reward("trinket", 3)), "test", "test");
         game.Root.Transaction(RewardGroup.Of(new Reward("trinket", 1)), "test", "test", out var granted);
 
-        Assert.Equal(5, game.Root.m_inventory.QuantityOfItem("trinket"));
+        Assert.Equal(5, game.Holds("trinket"));
         Assert.Empty(granted);
         Assert.Equal(cherries, game.Root.m_userProfiler.HardCurrency());
     }
@@ -34,7 +34,7 @@ public sealed class TransactionTests
 
         game.Root.Transaction(rewards, "test", "test", null, out _, isPurchase);
 
-        Assert.Equal(stamps, game.Root.m_inventory.QuantityOfItem("loyalty_stamps"));
-        Assert.Equal(7, game.Root.m_inventory.QuantityOfItem("gem"));
+        Assert.Equal(stamps, game.Holds("loyalty_stamps"));
+        Assert.Equal(7, game.Holds("gem"));
     }
 }

@@ -9,8 +9,6 @@ internal static class DailyDriving
 
     public static DailySpinner Spinner(this GameDriver game) => game.Root.m_dailySpinners.GetActive()!;
 
-    public static int Cherries(this GameDriver game) => game.Root.userController.Tokens;
-
     /// <summary>Dates the last claim back, which fills the pot without any clock being moved.</summary>
     public static void AgePot(this GameDriver game, int seconds) =>
         game

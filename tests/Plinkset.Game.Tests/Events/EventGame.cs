@@ -56,11 +56,6 @@ internal static class EventGame
     public static void SetInSegment(this GameDriver game, bool isIn) =>
         game.Give("cash", isIn ? -game.Holds("cash") : 1);
 
-    public static void Give(this GameDriver game, string item, int quantity) =>
-        game.Root.m_inventory.Transaction(item, quantity, "test", "test");
-
-    public static int Holds(this GameDriver game, string item) => game.Root.m_inventory.QuantityOfItem(item);
-
     private static RDEventSchedule Schedule(string reference, string? repeat)
     {
         var start = TestWorld.DefaultStart.UtcDateTime.AddMinutes(-1);

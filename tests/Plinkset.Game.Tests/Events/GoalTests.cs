@@ -113,6 +113,57 @@ public sealed class GoalTests
     }
 
     [Fact]
+    public void Each_kind_of_room_goal_counts_its_own_share_of_a_round()
+    {
+        (Enum Action, int Progress)[] cases =
+        [
+            (RDGoal.MissionAction.PlayStage, 1),
+            (RDGoal.MissionAction.PerformDaub, 21),
+            (RDGoal.MissionAction.AnyBingo, 10),
+            (RDGoal.MissionAction.SingleBingo, 4),
+            (RDGoal.MissionAction.TripleBingo, 2),
+            (RDGoal.MissionAction.MegaBingo, 1),
+            (RDGoal.MissionAction.EarnHardCurrencyOnStage, 50),
+            (RDGoal.MissionAction.EarnHardCurrencyFromDoubleBingo, 12),
+            (RDGoal.MissionAction.SpendHardCurrencyOnStage, 16),
+            (RDGoal.MissionAction.SpendSoftCurrencyOnStage, 0),
+            (RDGoal.MissionAction.CollectRecipe2, 2),
+            (PXMissionActionEnum.PlayHighRollerStage, 0),
+            (PXMissionActionEnum.EarnGoldMedal, 1),
+            (PXMissionActionEnum.EarnSilverMedal, 0),
+            (PXMissionActionEnum.EarnParticipationMedal, 3),
+        ];
+        var goals = Array.ConvertAll(
+            cases,
+            each => new RDGoal
+            {
+                reference = $"{each.Action}",
+                Action = Convert.ToInt32(each.Action),
+                RequiredProgress = 100,
+            }
+        );
+        using var game = Boot(new RDGoalPool { numberOfGoalsToPull = goals.Length }, goals);
+
+        game.Root.m_goalEvents.SignalGoals(new SpendOnStageSignal("stage1", "", "tokens", 16));
+        game.Root.m_goalEvents.SignalGoals(
+            new GameFinishedSignal
+            {
+                m_numberOfDaubs = 21,
+                m_cherriesEarned = 50,
+                m_bingosAchieved = Enumerable.Range(0, 4).ToDictionary(tier => tier, tier => 4 - tier),
+                m_cherriesEarnedFromBingo = [11, 12, 13, 14],
+                m_recipesCollected = [2, 0, 2],
+                m_medalsEarned = [2, 0, 0, 1, 2],
+            }
+        );
+
+        Assert.Equal(
+            cases.ToDictionary(each => $"{each.Action}", each => each.Progress),
+            Event(game).Goals.ToDictionary(goal => goal.m_reference, goal => goal.m_progress)
+        );
+    }
+
+    [Fact]
     public void The_shipped_content_deals_three_goals_that_rounds_complete_and_runs_one_booster_every_day()
     {
         using var game = GameDriver.Boot();

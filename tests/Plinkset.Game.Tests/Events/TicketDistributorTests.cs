@@ -28,7 +28,7 @@ public sealed class TicketDistributorTests
             [TriggerType.WinAnyBingo] = 6,
             [TriggerType.WinMegaBingo] = 2,
             [TriggerType.SpendCherriesOnStage] = 8,
-            [TriggerType.SpendRealMoney] = 199,
+            [TriggerType.SpendRealMoney] = 499,
             [TriggerType.LevelUp] = 3,
         };
         var triggers = Enum.GetValues<TriggerType>();
@@ -37,7 +37,8 @@ public sealed class TicketDistributorTests
 
         distributors.OnGameComplete(s_round);
         distributors.OnCherriesSpentOnStage(8);
-        distributors.OnRealMoneySpent(199);
+        game.Root.OnPurchaseComplete(succeeded: true, 4.99f);
+        game.Root.OnPurchaseComplete(succeeded: false, 9.99f);
         distributors.OnLevelUp(3);
 
         Assert.All(

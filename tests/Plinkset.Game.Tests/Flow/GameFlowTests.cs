@@ -1,6 +1,5 @@
 using Plinkset.Game.Flow.Screens.CardSelect;
 using Plinkset.Game.Flow.Steps;
-using Plinkset.Game.Tests.Events;
 using Plinkset.Testing.Rounds;
 
 namespace Plinkset.Game.Tests.Flow;

@@ -1,4 +1,3 @@
-using Plinkset.Game.Tests.Events;
 using Plinkset.Testing.Rounds;
 
 namespace Plinkset.Game.Tests.Flow;

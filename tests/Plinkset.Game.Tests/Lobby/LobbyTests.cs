@@ -134,7 +134,7 @@ public sealed class LobbyTests : IDisposable
     [InlineData(1_250_000, "1.25M")]
     public void The_wallet_follows_the_balance(int cherries, string shown)
     {
-        m_game.Root.m_inventory.Transaction("tokens", cherries - m_game.Root.userController.Tokens, "test", "test");
+        m_game.Give("tokens", cherries - m_game.Root.userController.Tokens);
 
         m_game.WaitForText(shown, timeout: 3);
     }

@@ -54,8 +54,8 @@ public sealed class JackpotTests
     {
         using var winner = BootWith(Wheel([], upgrades: 1), Wheel(["epic"]));
         using var other = GameDriver.Boot(new() { World = winner.World });
-        ConnectLink(winner);
-        ConnectLink(other);
+        AwaitLink(winner);
+        AwaitLink(other);
         var set = SetOf(winner);
         var wonAt = winner.Root.GetTime();
         set.ChangeJackpotStartTime(JackpotV3Type.Epic, wonAt - 50);
@@ -122,9 +122,10 @@ public sealed class JackpotTests
             };
     }
 
-    private static void ConnectLink(GameDriver game)
+    private static void AwaitLink(GameDriver game)
     {
-        game.Root.m_realTimeManager.Connect();
+        // The lobby opens the link, once the tutorials are over.
+        game.SkipTutorials();
         AwaitSocket(game, () => game.Root.m_stompManager.m_isConnected);
     }
 

@@ -92,18 +92,22 @@ public sealed class SignInTests
         Assert.Equal(user, second.Root.GetUserID());
         first.Root.m_piiController.SendEmail("ada@example.org");
         first.Root.m_piiController.SendEmail("ada@example.org");
-        first.Host.Scenes.Active.Named("AnyScene");
         first.WaitForText(UpdatesController.mutexViolationMessage);
         Assert.Single(first.FindAll<GenericWindowView>());
         Assert.True(first.Root.deviceMutexController.HasViolatedToken());
 
-        var oldRoot = first.Root;
+        var (oldRoot, ticks) = (first.Root, 0);
+        PXTimerController.ScheduleTimer(5, () => ticks++, 0.5f);
         first.Tap("OK");
         first.WaitUntil(() => Plinkset.Find() is { } root && root != oldRoot);
         first.FinishLoading();
         Assert.Equal(user, first.Root.GetUserID());
         Assert.False(first.Root.deviceMutexController.HasViolatedToken());
         Assert.Null(first.Find<GenericWindowView>());
+        Assert.Same(first.Root, Assert.Single(first.Host.Scenes.Root.FindAll<Plinkset>()));
+        Assert.Equal(oldRoot.Controllers.Count(), first.Root.Controllers.Count());
+        first.Wait(6);
+        Assert.Equal(0, ticks);
     }
 
     [Fact]

@@ -29,6 +29,6 @@ public sealed class UserControllerTests
         Assert.False(user.PurchaseItemWithVirtualCurrency("hat", 1, "cash", user.Coins + 1, "shop", "hat"));
         Assert.True(user.PurchaseItemWithVirtualCurrency("hat", 1, "cash", user.Coins, "shop", "hat"));
 
-        Assert.Equal((0, 1), (user.Coins, game.Root.m_inventory.QuantityOfItem("hat")));
+        Assert.Equal((0, 1), (user.Coins, game.Holds("hat")));
     }
 }

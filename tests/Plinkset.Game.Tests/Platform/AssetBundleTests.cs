@@ -110,6 +110,46 @@ public sealed class AssetBundleTests : IDisposable
         }
     }
 
+    [Fact]
+    public void An_old_path_finds_its_picture_and_a_slow_load_does_not_overtake_a_later_one()
+    {
+        const string OldPath = "Sprites/Themes/party/stageBubble";
+        const string Shipped = "Sprites/Icons/iconNoConnection";
+        m_game.Start();
+        Publish(Name, 1, Zip(Renderer.CapturePng(m_game.Host), "Sprites/Lobby/StageBubbles/partyBubble.png"));
+        m_game.Restart();
+        Bundles.DownloadAssetBundle(Name);
+        AwaitDownloads();
+        var picture = m_game.Host.Scenes.Persistent.AddChild(Kit.Icon(Looks.Cell)).GetOrAdd<PXDynamicImage>();
+
+        picture.SetBaseSprite(OldPath);
+        Assert.Null(picture.resourcePath);
+        picture.SetBaseSprite(Shipped);
+        m_game.Wait(0.2f);
+        Assert.Equal(Shipped, picture.resourcePath);
+
+        picture.SetBaseSprite(OldPath);
+        Assert.Equal(OldPath, picture.resourcePath);
+    }
+
+    [Fact]
+    public void A_sound_that_was_missing_plays_once_its_bundle_has_arrived()
+    {
+        Publish(Name, 1, Zip("Audio/horn.ogg"));
+        m_game.Start();
+        Sfx.Play("Audio/horn");
+        m_game.Step();
+        Assert.False(IsHornPlaying());
+
+        Bundles.DownloadAssetBundle(Name);
+        AwaitDownloads();
+        Sfx.Play("Audio/horn");
+
+        m_game.WaitUntil(IsHornPlaying);
+
+        bool IsHornPlaying() => m_game.Host.Mixer.Voices.Any(voice => voice.Clip?.Name.EndsWith("horn") == true);
+    }
+
     private static byte[] Zip(params string[] entries) =>
         Zip(Disk.ReadBytes(Path.Combine(AppContext.BaseDirectory, "content/audio/Effects/coin.ogg"))!, entries);
 

@@ -88,6 +88,20 @@ public sealed class SoundTests
     }
 
     [Fact]
+    public void A_ball_without_a_line_is_passed_in_silence()
+    {
+        using var game = QuietGame();
+        var stage = game.Root.stages.Get("stage10")!;
+        stage.PlayCallerSoundForBall(0, 7);
+        game.Wait(3);
+
+        stage.PlayCallerSoundForBall(6, 91);
+        game.Step();
+
+        Assert.Equal(0, Loudness(game));
+    }
+
+    [Fact]
     public void A_muted_category_is_silent_also_after_a_restart()
     {
         using var game = QuietGame();

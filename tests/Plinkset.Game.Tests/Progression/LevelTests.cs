@@ -43,8 +43,8 @@ public sealed class LevelTests
         Assert.Empty(game.Root.levelBonuses.GrantBonusesBetweenLevels(5, 5));
         game.Root.levelBonuses.GrantBonusesBetweenLevels(5, 8);
 
-        Assert.Equal(201, game.Root.m_inventory.QuantityOfItem("gem"));
-        Assert.Equal(1, game.Root.m_inventory.QuantityOfItem("news"));
+        Assert.Equal(201, game.Holds("gem"));
+        Assert.Equal(1, game.Holds("news"));
     }
 
     private static RDRewardGroup Gems(string reference, int quantity) =>

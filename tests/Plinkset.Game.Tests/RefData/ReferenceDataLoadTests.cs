@@ -86,6 +86,19 @@ public sealed class ReferenceDataLoadTests : IDisposable
     }
 
     [Fact]
+    public void Clearing_the_cache_spares_other_files_whatever_their_folder_is_called()
+    {
+        using var host = new Host(new HostOptions(Path.Combine(m_game.World.Folder, "refds_folder")));
+        var credential = Path.Combine(host.Folders.Private, "credential");
+        Disk.WriteText(credential, "kept");
+        Disk.WriteText(DepotCache.GetVersionPath(), "1.0");
+
+        DepotCache.ClearCache();
+
+        Assert.Equal((true, false), (Disk.Exists(credential), Disk.Exists(DepotCache.GetVersionPath())));
+    }
+
+    [Fact]
     public void The_service_also_answers_in_json()
     {
         m_game.Start();

@@ -30,7 +30,7 @@ public sealed class PlayerFactsTests : IDisposable
         player.UpdateUserLocation(UserLocationState.Lobby);
         Assert.Equal(UserLocationState.LobbyFirstLogin, player.GetUserLocation());
 
-        m_game.Root.m_inventory.Transaction("tokens", player.HardCurrency(), "test", "test");
+        m_game.Give("tokens", player.HardCurrency());
         player.UpdateUserLocation(UserLocationState.Lobby);
 
         Assert.Equal(UserLocationState.Lobby, player.GetUserLocation());

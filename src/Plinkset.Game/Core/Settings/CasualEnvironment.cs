@@ -54,4 +54,15 @@ public class CasualEnvironment : TovanEnvironment
     public bool DebugSimulateiPhoneX { get; set; }
     public bool DebugUseLocalRefData { get; set; }
     public bool DebugForceShadowBan { get; set; }
+
+    /// <summary>Below 2 the log takes errors only, at 2 warnings too, and above that everything.</summary>
+    public int logLevel { get; set; }
+
+    public LogLevel LeastLogLevel =>
+        logLevel switch
+        {
+            < 2 => LogLevel.Error,
+            2 => LogLevel.Warning,
+            _ => LogLevel.Info,
+        };
 }

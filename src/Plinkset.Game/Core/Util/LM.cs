@@ -2,7 +2,7 @@ namespace Plinkset.Game.Core.Util;
 
 public static class LM
 {
-    private const string KeyMarker = "PX#";
+    public const string KeyMarker = "PX#";
 
     public static bool IsKey(string? text) => text?.StartsWith(KeyMarker, StringComparison.Ordinal) ?? false;
 

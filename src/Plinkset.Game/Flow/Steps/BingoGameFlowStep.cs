@@ -8,7 +8,7 @@ public sealed class BingoGameFlowStep(eGameFlowID id) : GameFlowStep(id)
 
         // A request to play again is good for one round; left standing, it would skip every later bet selection.
         config?.m_playAgainRequested = false;
-        Game.viewStack.TransitionTo(
+        Game.viewStackController.TransitionTo(
             config?.m_eGameMode switch
             {
                 RDMode.GameMode.Scratcher => FlowScenes.Scratch,

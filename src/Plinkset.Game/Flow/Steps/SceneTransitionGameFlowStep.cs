@@ -5,5 +5,5 @@ public sealed class SceneTransitionGameFlowStep(string scene, eGameFlowID id) : 
     public override bool ShouldSkip() => Game.m_sceneManager.GetActiveSceneName() == scene;
 
     public override void OnStart(GameFlowController parentController) =>
-        Game.viewStack.TransitionTo(scene, allowReload: true);
+        Game.viewStackController.TransitionTo(scene, allowReload: true);
 }

@@ -29,7 +29,7 @@ public sealed class LoadRootViewController(string scene, Node? spinner = null) :
             Game.LoadContent(null);
             var seconds = Clock.RealTime - startTime;
             Game.m_cvAnalytics.LogLoadingLocation(seconds, "black_screen", SplashSceneController.sceneName, "login");
-            Game.viewStack.TransitionTo(scene, animated: false);
+            Game.viewStackController.TransitionTo(scene, animated: false);
         });
     }
 }

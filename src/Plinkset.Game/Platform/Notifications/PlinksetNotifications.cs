@@ -21,7 +21,7 @@ public sealed class PlinksetNotifications(Plinkset root, bool enabled) : CasualM
         var untilFull = (long)root.userController.dailyBonusData.GetTimeLeftUntilMaxBonus();
         var (potReminder, potDelay) =
             untilFull >= 1 ? (mc_sCherryPotFullRef, untilFull) : (mc_sCherryPotFullOnExitRef, FullPotDelay);
-        ScheduleNotification(potReminder, record => now + potDelay + (int)record.timeOffset * 60L);
+        ScheduleNotification(potReminder, record => now + potDelay + (long)(record.timeOffset * 60));
         foreach (var (reference, days) in s_lapses)
             ScheduleNotification(
                 reference,

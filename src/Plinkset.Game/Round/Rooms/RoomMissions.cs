@@ -5,8 +5,6 @@ namespace Plinkset.Game.Round.Rooms;
 /// <summary>How playing in a room advances each kind of goal.</summary>
 internal static class RoomMissions
 {
-    private const int MegaBingoKey = 3;
-
     public static void Register(GoalEvents goals)
     {
         RegisterBingos(goals);
@@ -26,11 +24,11 @@ internal static class RoomMissions
         // A special room knows one kind of bingo only: the full set of objects.
         goals.OnRound(
             MissionAction.SingleBingo,
-            round => round.m_bingosAchieved.GetValueOrDefault(round.m_isSpecialStage ? MegaBingoKey : 0)
+            round => round.m_bingosAchieved.GetValueOrDefault(round.m_isSpecialStage ? GameFinishedSignal.MegaBingoKey : 0)
         );
         goals.OnRound(MissionAction.DoubleBingo, round => MultipleBingos(round, 1));
         goals.OnRound(MissionAction.TripleBingo, round => MultipleBingos(round, 2));
-        goals.OnRound(MissionAction.MegaBingo, round => MultipleBingos(round, MegaBingoKey));
+        goals.OnRound(MissionAction.MegaBingo, round => MultipleBingos(round, GameFinishedSignal.MegaBingoKey));
 
         static int MultipleBingos(GameFinishedSignal round, int key) =>
             round.m_isSpecialStage ? 0 : round.m_bingosAchieved.GetValueOrDefault(key);

@@ -5,7 +5,6 @@ public partial class GameSceneController : BaseSceneController
 {
     public const string sceneName = FlowScenes.Bingo;
 
-    private const string LobbyMusic = "Audio/Music/MenuMusic";
     private const float MusicFadeSeconds = 2;
 
     private Node m_gameObjectContainer = null!;
@@ -85,7 +84,7 @@ public partial class GameSceneController : BaseSceneController
     private void OnQuitting()
     {
         m_activeGameViewController?.TransitionViewsOut();
-        PlayMusic(Game.m_themeEvents.GetActiveTheme()?.lobbyMusic is { Length: > 0 } theme ? theme : LobbyMusic);
+        PlayMusic(Game.m_themeEvents.GetActiveTheme()?.lobbyMusic is { Length: > 0 } theme ? theme : SplashScreenController.menuMusic);
     }
 
     private void OnExited(bool isFinished)

@@ -65,7 +65,7 @@ public sealed class TargetingTests
         var segments = game.Root.m_userSegments;
 
         Assert.False(segments.Evaluate("both"));
-        game.Root.m_inventory.Transaction("xp", 50, "test", "test");
+        game.Give("xp", 50);
 
         Assert.Equal(
             [true, false, true, false],
@@ -95,7 +95,7 @@ public sealed class TargetingTests
         game.PutRecords(new RDLevelGate { reference = "gate", unlockLevel = 3 });
         game.Start();
         Assert.False(game.Root.m_levelGates.IsUnlocked("gate"));
-        game.Root.m_inventory.Transaction("xp", game.Root.levelRequirements.GetXPForLevel(3), "test", "test");
+        game.Give("xp", game.Root.levelRequirements.GetXPForLevel(3));
         Assert.True(game.Root.m_levelGates.IsUnlocked("gate"));
 
         game.PutRecords(new RDLevelGate { reference = "gate", unlockLevel = 30 });
@@ -110,8 +110,8 @@ public sealed class TargetingTests
     {
         using var game = GameDriver.Boot();
         var player = game.Root.m_userProfiler;
-        game.Root.m_inventory.Transaction("TotalRoundsPlayed", 1000, "test", "test");
-        game.Root.m_inventory.Transaction("TotalHardCurrencySpentOnRounds", 2_147_483_600, "test", "test");
+        game.Give("TotalRoundsPlayed", 1000);
+        game.Give("TotalHardCurrencySpentOnRounds", 2_147_483_600);
 
         player.RecordHardCurrencySpentOnRound(100);
 

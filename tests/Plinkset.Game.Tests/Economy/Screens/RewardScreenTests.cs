@@ -158,7 +158,7 @@ public sealed class RewardScreenTests : IDisposable
         m_game.Wait(1.5f);
 
         Assert.Equal(["5", "6"], Amounts());
-        Assert.Equal((2, 0), (m_game.Root.m_inventory.QuantityOfItem("pet_snacks"), m_closings));
+        Assert.Equal((2, 0), (m_game.Holds("pet_snacks"), m_closings));
         Collect();
         Assert.Equal(1, m_closings);
     }

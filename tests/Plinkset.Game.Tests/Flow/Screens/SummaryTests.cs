@@ -2,7 +2,6 @@ using Plinkset.Game.Flow.Screens.BetSelect;
 using Plinkset.Game.Flow.Screens.Celebration;
 using Plinkset.Game.Flow.Screens.Fishing;
 using Plinkset.Game.Flow.Screens.Summary;
-using Plinkset.Game.Tests.Events;
 using Plinkset.Testing.Rounds;
 
 namespace Plinkset.Game.Tests.Flow.Screens;

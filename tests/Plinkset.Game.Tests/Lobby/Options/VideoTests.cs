@@ -30,7 +30,7 @@ public sealed class VideoTests
 
         game.WaitForLobby();
         Assert.Equal(plays, Clock.Time - start > 10);
-        Assert.Equal(1, game.Root.m_inventory.QuantityOfItem("intro"));
+        Assert.Equal(1, game.Holds("intro"));
     }
 
     [Theory]
@@ -55,7 +55,7 @@ public sealed class VideoTests
         game.Tap("Skip");
         game.WaitForLobby();
 
-        Assert.Equal(1, game.Root.m_inventory.QuantityOfItem(Film));
+        Assert.Equal(1, game.Holds(Film));
     }
 
     [Fact]

@@ -12,7 +12,6 @@ public sealed class PostcardWindowTests : IDisposable
 {
     private readonly GameDriver m_game = GameDriver.Boot();
 
-    private int Cherries => m_game.Root.m_inventory.QuantityOfItem(ItemConstants.Tokens);
     private JigsawCover Cover => m_game.WaitFor<PostcardView>().Cover;
 
     public void Dispose() => m_game.Dispose();
@@ -23,7 +22,7 @@ public sealed class PostcardWindowTests : IDisposable
     public void Pieces_complete_a_postcard_which_pays_once_and_gives_a_star(bool isFacelifted)
     {
         var room = m_game.OpenPostcards(isFacelifted, done: 0, added: 2, waiting: 7);
-        var (before, prize) = (Cherries, room.GetRewardAmount(room.puzzleRewards[0], ItemConstants.Tokens));
+        var (before, prize) = (m_game.Cherries(), room.GetRewardAmount(room.puzzleRewards[0], ItemConstants.Tokens));
 
         var button = m_game
             .FindAll<Engine.Text.Label>()
@@ -39,7 +38,7 @@ public sealed class PostcardWindowTests : IDisposable
         m_game.Tap("Add Pieces");
         m_game.Wait(3);
 
-        Assert.Equal((before + prize, 1), (Cherries, m_game.Root.stages.GetTotalPostcardStarCounts()));
+        Assert.Equal((before + prize, 1), (m_game.Cherries(), m_game.Root.stages.GetTotalPostcardStarCounts()));
         Assert.Equal((3, 12, 0), (Cover.ShownPieces, Cover.Cut.Count, room.GetUnmergedPuzzlePieceCount()));
         Assert.True(m_game.Shows("3/12") && m_game.Shows("1/3"));
     }

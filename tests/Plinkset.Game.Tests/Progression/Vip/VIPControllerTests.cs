@@ -64,6 +64,6 @@ public sealed class VIPControllerTests : IDisposable
         m_game.Restart();
 
         Assert.Equal((1, 0), (Tier, Vip.CalculateEarnedVIPPoints(100)));
-        Assert.Equal(600, m_game.Root.m_inventory.QuantityOfItem(VIPController.RESETTABLE_VIP_POINTS_ITEM));
+        Assert.Equal(600, m_game.Holds(VIPController.RESETTABLE_VIP_POINTS_ITEM));
     }
 }

@@ -6,8 +6,6 @@ public sealed class RoundPlayTests : IDisposable
 {
     private readonly GameDriver m_game = GameDriver.Boot();
 
-    private int Cherries => m_game.Root.m_inventory.QuantityOfItem(ItemConstants.Tokens);
-
     public void Dispose() => m_game.Dispose();
 
     [Fact]
@@ -79,7 +77,7 @@ public sealed class RoundPlayTests : IDisposable
     public void BoughtExtraCallsFinishAHeldBackBingo()
     {
         var round = StartWithHeldBackBingo().PlayCalls();
-        var before = Cherries;
+        var before = m_game.Cherries();
         Assert.True(round.IsOfferedExtraCalls);
         Assert.Equal(0, round.Data.GetTotalPlayerBingos());
         Assert.True(round.Controller.GetNearBingoCount() >= 2);
@@ -88,7 +86,7 @@ public sealed class RoundPlayTests : IDisposable
         round.Controller.PurchaseExtraCalls(fromPopup: false);
         round.Controller.PurchaseExtraCalls(fromPopup: false);
         round.Controller.ResumeGameCountdown();
-        Assert.Equal(before - 3 * 4 * 2, Cherries);
+        Assert.Equal(before - 3 * 4 * 2, m_game.Cherries());
 
         round.PlayToExit();
         Assert.Equal(36, round.Balls.Count);
@@ -102,17 +100,17 @@ public sealed class RoundPlayTests : IDisposable
         var round = StartWithHeldBackBingo().PlayCalls();
         m_game.Root.m_inventory.SetItem(ItemConstants.Tokens, 23);
         round.Controller.PurchaseExtraCalls(fromPopup: false);
-        Assert.Equal((23, PXGameLogic.GameState.RoundOver), (Cherries, round.Controller.GetState()));
+        Assert.Equal((23, PXGameLogic.GameState.RoundOver), (m_game.Cherries(), round.Controller.GetState()));
     }
 
     [Fact]
     public void FreeExtraCallsRunOutWithinARound()
     {
         var round = RoundPlayer.Start(m_game, adjust: config => config.Plan(0));
-        var before = Cherries;
+        var before = m_game.Cherries();
         for (var purchase = 0; purchase < 4; purchase++)
             round.PlayCalls().Controller.PurchaseExtraCalls(fromPopup: false);
-        Assert.Equal(before - round.Session.m_gameConfig.m_extraCallCherryCost, Cherries);
+        Assert.Equal(before - round.Session.m_gameConfig.m_extraCallCherryCost, m_game.Cherries());
     }
 
     [Fact]
@@ -159,8 +157,8 @@ public sealed class RoundPlayTests : IDisposable
         );
         m_game.Restart();
         RoundPlayer.Start(m_game, adjust: config => config.Plan(1)).PlayToExit();
-        Assert.Equal(daubRate * 2 * 4, m_game.Root.m_inventory.QuantityOfItem(ItemConstants.Tickets));
-        Assert.Equal(daubRate * 3 * 4, m_game.Root.m_inventory.QuantityOfItem(ItemConstants.Snacks));
+        Assert.Equal(daubRate * 2 * 4, m_game.Holds(ItemConstants.Tickets));
+        Assert.Equal(daubRate * 3 * 4, m_game.Holds(ItemConstants.Snacks));
     }
 
     private RoundPlayer StartWithHeldBackBingo()

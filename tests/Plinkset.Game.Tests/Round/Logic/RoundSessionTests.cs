@@ -8,20 +8,18 @@ public sealed class RoundSessionTests : IDisposable
 
     private InventoryController Inventory => m_game.Root.m_inventory;
 
-    private int Cherries => Inventory.QuantityOfItem(ItemConstants.Tokens);
-
     public void Dispose() => m_game.Dispose();
 
     [Fact]
     public void FourCardsAtBetFourCostSixteenGet33BallsAndArePaidOnceAtTheEnd()
     {
-        var before = Cherries;
+        var before = m_game.Cherries();
         var round = RoundPlayer.Start(m_game, new("stage1", Cards: 4, BetTier: 0));
-        Assert.Equal(before - 16, Cherries);
+        Assert.Equal(before - 16, m_game.Cherries());
 
         round.PlayCalls();
         Assert.Equal(33, round.Balls.Count);
-        Assert.Equal(before - 16, Cherries);
+        Assert.Equal(before - 16, m_game.Cherries());
 
         round.PlayToExit();
         m_game.Wait(2);
@@ -50,11 +48,11 @@ public sealed class RoundSessionTests : IDisposable
     [Fact]
     public void ARoundLeftEarlyKeepsItsChargeAndPaysNothing()
     {
-        var before = Cherries;
+        var before = m_game.Cherries();
         var round = RoundPlayer.Start(m_game).PlayBalls(20);
         round.Controller.OnMenuExitButtonClick();
         Assert.False(round.PlayToExit().WasPaid);
-        Assert.Equal((before - 16, 0), (Cherries, Inventory.QuantityOfItem(ItemConstants.Xp)));
+        Assert.Equal((before - 16, 0), (m_game.Cherries(), Inventory.QuantityOfItem(ItemConstants.Xp)));
     }
 
     [Fact]
@@ -64,7 +62,7 @@ public sealed class RoundSessionTests : IDisposable
         var round = RoundPlayer.Start(m_game);
         Assert.False(m_game.Root.resumeGameController.SavedDataExists());
         Assert.False(round.PlayToExit().WasPaid);
-        Assert.Equal(15, Cherries);
+        Assert.Equal(15, m_game.Cherries());
     }
 
     [Theory]
@@ -100,6 +98,6 @@ public sealed class RoundSessionTests : IDisposable
         Assert.Equal(before, Holdings());
 
         (int, int, int) Holdings() =>
-            (Cherries, Inventory.QuantityOfItem(ItemConstants.Cash), Inventory.QuantityOfItem("free_ticket"));
+            (m_game.Cherries(), Inventory.QuantityOfItem(ItemConstants.Cash), Inventory.QuantityOfItem("free_ticket"));
     }
 }

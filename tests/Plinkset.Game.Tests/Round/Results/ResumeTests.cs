@@ -8,8 +8,6 @@ public sealed class ResumeTests : IDisposable
 
     private ResumeGameController Resume => m_game.Root.resumeGameController;
 
-    private int Cherries => m_game.Root.m_inventory.QuantityOfItem(ItemConstants.Tokens);
-
     public void Dispose() => m_game.Dispose();
 
     [Theory]
@@ -24,7 +22,7 @@ public sealed class ResumeTests : IDisposable
         );
         var dealt = DealtRound.Fingerprint(first.Data);
         first.PlayBalls(10);
-        var afterCharge = Cherries;
+        var afterCharge = m_game.Cherries();
         m_game.Kill();
         m_game.Start();
 
@@ -33,7 +31,7 @@ public sealed class ResumeTests : IDisposable
         var second = new RoundPlayer(m_game);
         Assert.Equal(dealt, DealtRound.Fingerprint(second.Data));
         Assert.Equal(first.Session.m_gameConfig.m_roundIdentifier, second.Session.m_gameConfig.m_roundIdentifier);
-        Assert.Equal(afterCharge, Cherries);
+        Assert.Equal(afterCharge, m_game.Cherries());
         Assert.False(Resume.SavedDataExists());
 
         Assert.True(second.PlayToExit().WasPaid);

@@ -1,5 +1,3 @@
-using Plinkset.Game.Tests.Events;
-
 namespace Plinkset.Game.Tests.Round.Rooms;
 
 public sealed class PostcardTests : IDisposable

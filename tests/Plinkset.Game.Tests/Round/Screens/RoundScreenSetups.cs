@@ -12,7 +12,7 @@ public static class RoundScreenSetups
     )
     {
         foreach (var item in (string[])[ItemConstants.Tokens, ItemConstants.Cash, ItemConstants.Xp])
-            game.Root.m_inventory.Transaction(item, 100_000, "test", "test");
+            game.Give(item, 100_000);
         return game.StartRound(choice, adjust);
     }
 

@@ -6,8 +6,6 @@ public sealed class RoundScreenTests : IDisposable
 {
     private readonly GameDriver m_game = GameDriver.Boot();
 
-    private int Cherries => m_game.Root.m_inventory.QuantityOfItem(ItemConstants.Tokens);
-
     public void Dispose() => m_game.Dispose();
 
     [Theory]
@@ -40,7 +38,7 @@ public sealed class RoundScreenTests : IDisposable
         }
 
         var tallied = screen.Node.Find<SidePanelCollection>()!.TotalOf(ItemConstants.Tokens);
-        var before = Cherries;
+        var before = m_game.Cherries();
         m_game.FinishRound(screen);
 
         // Medals are not tallied, so their cherries come on top.
@@ -50,7 +48,7 @@ public sealed class RoundScreenTests : IDisposable
             .SelectMany(reward => reward.m_rewards.GetRewards())
             .Where(line => line.ItemName == ItemConstants.Tokens)
             .Sum(line => line.QuantityMin);
-        Assert.Equal(Cherries - before, tallied + medals);
+        Assert.Equal(m_game.Cherries() - before, tallied + medals);
         m_game.WaitForSummary();
         Assert.Same(screen.m_gameController.m_gameSummaryData, m_game.Root.m_GameSummaryData);
     }
@@ -83,7 +81,7 @@ public sealed class RoundScreenTests : IDisposable
     public void Leaving_through_the_menu_asks_first_and_pays_nothing()
     {
         var screen = m_game.StartRichRound(new("stage1", 4) { AutoDaub = true });
-        var charged = Cherries;
+        var charged = m_game.Cherries();
         m_game.PlayBalls(screen, 25);
 
         m_game.PressBack();
@@ -96,7 +94,7 @@ public sealed class RoundScreenTests : IDisposable
         m_game.Tap("Leave");
         m_game.WaitForScene(FlowScenes.BetSelect);
 
-        Assert.Equal(charged, Cherries);
+        Assert.Equal(charged, m_game.Cherries());
         Assert.Null(m_game.Root.m_GameSummaryData);
     }
 
@@ -105,14 +103,14 @@ public sealed class RoundScreenTests : IDisposable
     {
         var screen = m_game.PlayToOffer();
         var (config, balls) = (screen.Config, screen.m_gameController.m_activeLogic.m_gameData.m_calledNumbers);
-        var (cherries, called) = (Cherries, balls.Count);
+        var (cherries, called) = (m_game.Cherries(), balls.Count);
         Assert.Equal(
             config.m_extraCallCherryCost.ToString(),
             m_game.WaitFor<SidePanelExtraCallsView>().Node.Find<PXUIButton>()!.m_text!.GetTextComponent().Text
         );
 
         m_game.TapNamed("BuyExtraCalls");
-        Assert.Equal(cherries - config.m_extraCallCherryCost, Cherries);
+        Assert.Equal(cherries - config.m_extraCallCherryCost, m_game.Cherries());
         // Paging while the offer fades out must leave the carousel on a panel that still exists.
         m_game.TapNamed("PanelLeft");
         m_game.PlayCalls(screen);
@@ -126,7 +124,7 @@ public sealed class RoundScreenTests : IDisposable
     public void An_offer_that_cannot_be_paid_comes_back_and_the_round_still_ends()
     {
         var screen = m_game.PlayToOffer();
-        screen.Config.m_extraCallCherryCost = Cherries + 1;
+        screen.Config.m_extraCallCherryCost = m_game.Cherries() + 1;
 
         m_game.TapNamed("BuyExtraCalls");
         m_game.Wait(20);

@@ -37,7 +37,7 @@ public sealed class GoneFishingCollectionCard : Behaviour
     {
         var game = Plinkset.Get();
         var fish = game.m_items.Get(item.m_reference);
-        var (rarity, color) = hasItem ? LookOf(item.m_rarity) : (collection.m_uncaughtText, ButtonColor.Grey);
+        var (rarity, color) = hasItem ? RarityLooks.Of(item.m_rarity) : (collection.m_uncaughtText, ButtonColor.Grey);
         FishBG.SetBaseSprite(collection.m_specialObjectSummaryCardImage);
         FishBG.image!.Desaturation = hasItem ? 0 : 1;
         FishDisplay.SetBaseSprite(fish.SmallImage);
@@ -62,14 +62,4 @@ public sealed class GoneFishingCollectionCard : Behaviour
                 MathF.Sin((Clock.SinceSceneLoad + RandomOffset) * 0.5f) * BobHeight
             );
     }
-
-    private static (string Text, ButtonColor Color) LookOf(SpecialObjectRarity rarity) =>
-        rarity switch
-        {
-            SpecialObjectRarity.Uncommon => ("PX#Uncommon", ButtonColor.Blue),
-            SpecialObjectRarity.Rare => ("PX#Rare", ButtonColor.Purple),
-            SpecialObjectRarity.VeryRare => ("PX#Very Rare", ButtonColor.Pink),
-            SpecialObjectRarity.Legendary => ("PX#Legendary", ButtonColor.Amber),
-            _ => ("PX#Common", ButtonColor.Green),
-        };
 }

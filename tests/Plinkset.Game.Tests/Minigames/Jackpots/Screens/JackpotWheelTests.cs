@@ -21,7 +21,7 @@ public sealed class JackpotWheelTests : IDisposable
         m_game.FinishRound(screen);
         var summary = screen.m_gameController.m_gameSummaryData;
         Assert.Equal(summary.m_jackpotV3EnergyEarned, meter.m_jackpotTilesDaubed);
-        var paid = m_game.Root.m_inventory.QuantityOfItem(ItemConstants.Tokens);
+        var paid = m_game.Holds(ItemConstants.Tokens);
 
         var landed = m_game.SpinJackpotWheels();
         Assert.Equal(outcomes, landed.Select(wedge => wedge.m_wedgeType));
@@ -29,7 +29,7 @@ public sealed class JackpotWheelTests : IDisposable
         m_game.WaitForText($"{summary.m_jackpotV3CherriesWon:n0}");
         m_game.Tap("Collect");
         m_game.WaitUntil(() => m_game.SceneName != FlowScenes.JackpotWheel);
-        Assert.Equal(paid, m_game.Root.m_inventory.QuantityOfItem(ItemConstants.Tokens));
+        Assert.Equal(paid, m_game.Holds(ItemConstants.Tokens));
         m_game.WaitForSummary();
     }
 
