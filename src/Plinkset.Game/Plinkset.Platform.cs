@@ -6,8 +6,7 @@ public sealed partial class Plinkset
     public PXSupportDesk m_supportDesk { get; private set; } = null!;
     public LevelAdBonuses m_levelAdBonuses { get; private set; } = null!;
 
-    public override bool CanShowInterstitials() =>
-        userController.shouldShowInterstitial && AreBasicTutorialsComplete();
+    public override bool CanShowInterstitials() => userController.shouldShowInterstitial && AreBasicTutorialsComplete();
 
     protected override CasualMobileNotifications CreateNotificationsController() =>
         new PlinksetNotifications(this, m_environment.EnableLocalNotifications);
@@ -25,7 +24,10 @@ public sealed partial class Plinkset
         m_adController.SetExternalProvider(
             provider switch
             {
-                EngineAdsController.ProviderName or "hypr_ads" => new EngineAdsController(Services.EngineAds, settings.gameId),
+                EngineAdsController.ProviderName or "hypr_ads" => new EngineAdsController(
+                    Services.EngineAds,
+                    settings.gameId
+                ),
                 MediationAdsController.ProviderName => new MediationAdsController(
                     Services.MediationAds,
                     settings.gameId,

@@ -20,7 +20,8 @@ public class TovanTimeController(Action<WebRequest> webSend) : TovanController
 
     public static DateTime UnixTimeToDateTime(long seconds) => Epoch.AddSeconds(seconds);
 
-    public static int DateTimeToUnixTime(DateTime dateTime) => TovanMath.ToInt((dateTime.ToUniversalTime() - Epoch).TotalSeconds);
+    public static int DateTimeToUnixTime(DateTime dateTime) =>
+        TovanMath.ToInt((dateTime.ToUniversalTime() - Epoch).TotalSeconds);
 
     public static string CurrentUnixTimeToUniversalString(int seconds) =>
         UnixTimeToDateTime(seconds).ToString("yyyy-MM-ddTHH:mm:ssZ", CultureInfo.InvariantCulture);

@@ -27,9 +27,7 @@ public sealed class GameAnalyticsTests
             }
         );
         Assert.Equal(
-            new[] { "tokens", "cash", "gacha_tickets" }.Select(item =>
-                $"{item} {game.Holds(item)}"
-            ),
+            new[] { "tokens", "cash", "gacha_tickets" }.Select(item => $"{item} {game.Holds(item)}"),
             opened
                 .Items("balances.allBalances")
                 .Select(balance => $"{balance.Text("resource.resourceId")} {balance["balance"]}")

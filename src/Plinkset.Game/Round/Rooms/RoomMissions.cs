@@ -24,7 +24,8 @@ internal static class RoomMissions
         // A special room knows one kind of bingo only: the full set of objects.
         goals.OnRound(
             MissionAction.SingleBingo,
-            round => round.m_bingosAchieved.GetValueOrDefault(round.m_isSpecialStage ? GameFinishedSignal.MegaBingoKey : 0)
+            round =>
+                round.m_bingosAchieved.GetValueOrDefault(round.m_isSpecialStage ? GameFinishedSignal.MegaBingoKey : 0)
         );
         goals.OnRound(MissionAction.DoubleBingo, round => MultipleBingos(round, 1));
         goals.OnRound(MissionAction.TripleBingo, round => MultipleBingos(round, 2));

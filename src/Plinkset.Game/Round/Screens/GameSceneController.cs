@@ -84,7 +84,11 @@ public partial class GameSceneController : BaseSceneController
     private void OnQuitting()
     {
         m_activeGameViewController?.TransitionViewsOut();
-        PlayMusic(Game.m_themeEvents.GetActiveTheme()?.lobbyMusic is { Length: > 0 } theme ? theme : SplashScreenController.menuMusic);
+        PlayMusic(
+            Game.m_themeEvents.GetActiveTheme()?.lobbyMusic is { Length: > 0 } theme
+                ? theme
+                : SplashScreenController.menuMusic
+        );
     }
 
     private void OnExited(bool isFinished)

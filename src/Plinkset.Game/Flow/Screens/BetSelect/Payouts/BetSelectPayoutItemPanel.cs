@@ -54,5 +54,7 @@ public static class BetSelectPayoutItemPanel
     }
 
     private static Color GlowOf(int rarity) =>
-        (rarity > 0 ? Palette.Of(RarityLooks.Of((SpecialObjectRarity)rarity).Color).Top : Palette.GoldTop).WithAlpha(0.6f);
+        (rarity > 0 ? Palette.Of(RarityLooks.Of((SpecialObjectRarity)rarity).Color).Top : Palette.GoldTop).WithAlpha(
+            0.6f
+        );
 }
