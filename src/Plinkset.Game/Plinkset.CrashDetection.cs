@@ -3,6 +3,10 @@ namespace Plinkset.Game;
 // The next start reads these preferences to tell a crash from an orderly exit.
 public sealed partial class Plinkset
 {
+    public const string FinishedRoundKey = "did_finish_round";
+    public const string SpentTokensKey = "last_spent_tokens";
+    public const string SpentCoinsKey = "last_spent_coins";
+
     private const string DidTriggerPauseKey = "did_trigger_pause";
 
     /// <summary>Set once the lobby has read what the last run left. Until then that must not be overwritten.</summary>
@@ -28,10 +32,10 @@ public sealed partial class Plinkset
         if (!hasCheckedCrashInfo)
             return;
 
-        Prefs.SetInt("did_finish_round", 1);
+        Prefs.SetInt(FinishedRoundKey, 1);
         Prefs.SetInt(DidTriggerPauseKey, 0);
-        Prefs.SetInt("last_spent_tokens", 0);
-        Prefs.SetInt("last_spent_coins", 0);
+        Prefs.SetInt(SpentTokensKey, 0);
+        Prefs.SetInt(SpentCoinsKey, 0);
         Prefs.Save();
     }
 }

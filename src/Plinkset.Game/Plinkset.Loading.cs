@@ -2,11 +2,8 @@ namespace Plinkset.Game;
 
 public sealed partial class Plinkset
 {
-    private const int BotProfileCount = 33;
-    private const string StarterDauber = "dauber_classic";
-
     // Every player who has had the defaults holds this item.
-    private const string DailyBonusItem = "daily_bonus";
+    private const string DefaultsMarker = ItemConstants.DailyBonusMetadata;
 
     /// <summary>Whether the starting inventory was granted in this run.</summary>
     public bool m_isFirstBoot { get; private set; }
@@ -48,7 +45,7 @@ public sealed partial class Plinkset
     {
         // Without the data the player stays unmarked, and gets the defaults at a later start.
         var defaults = dataStoreController.Data.InventoryDefaults_5_3;
-        if (m_inventory.IsReadyForUse() && !m_inventory.HasItem(DailyBonusItem) && defaults.IsValid())
+        if (m_inventory.IsReadyForUse() && !m_inventory.HasItem(DefaultsMarker) && defaults.IsValid())
             GrantDefaults(defaults.GetDocuments());
         onComplete(true);
     }
@@ -60,11 +57,11 @@ public sealed partial class Plinkset
             .Where(record => record.quantity > 0)
             .GroupBy(record => record.reference)
             .ToDictionary(same => same.Key, same => same.Sum(record => record.quantity));
-        items.TryAdd(StarterDauber, 1);
-        items.TryAdd(DailyBonusItem, 1);
+        items.TryAdd(DauberItems.DefaultDauber, 1);
+        items.TryAdd(DefaultsMarker, 1);
         m_inventory.Transaction(items, "inventory_default", "inventory_default");
-        m_dauberItems.ActivateDauber(StarterDauber);
-        m_inventory.SetItemTrait(DailyBonusItem, "last_claimed", 0);
+        m_dauberItems.ActivateDauber(DauberItems.DefaultDauber);
+        m_inventory.SetItemTrait(DefaultsMarker, ItemConstants.Traits.LastClaimed, 0);
         m_updateRewardController.SetUpDefaults();
     }
 
@@ -84,7 +81,7 @@ public sealed partial class Plinkset
 
     private void QueryFacebookProfiles(Action<bool> onComplete)
     {
-        m_facebookProfilesController.QueryFacebookProfiles(BotProfileCount);
+        m_facebookProfilesController.QueryFacebookProfiles(GameBotController.ProfilesToFetch);
         onComplete(true);
     }
 

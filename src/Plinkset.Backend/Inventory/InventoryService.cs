@@ -9,12 +9,12 @@ namespace Plinkset.Backend.Inventory;
 /// </summary>
 public sealed class InventoryService(BackendContext context) : IService
 {
-    const string Route = "/inventory2/api/inventory";
-    const int Ok = 0;
-    const int BadToken = 7000;
-    const int MaxItems = 20_000;
+    private const string Route = "/inventory2/api/inventory";
+    private const int Ok = 0;
+    private const int BadToken = 7000;
+    private const int MaxItems = 20_000;
 
-    readonly Database m_database = context.Database;
+    private readonly Database m_database = context.Database;
 
     public string Tables =>
         """
@@ -43,12 +43,12 @@ public sealed class InventoryService(BackendContext context) : IService
             userId
         );
 
-    static Reply Status(int statusCode) => Reply.Json(new { statusCode });
+    private static Reply Status(int statusCode) => Reply.Json(new { statusCode });
 
-    bool IsCurrent(Call call, string? token) =>
+    private bool IsCurrent(Call call, string? token) =>
         m_database.Scalar<bool>("SELECT 1 FROM inventories WHERE user_id = ?1 AND token = ?2", call.UserId, token);
 
-    Reply Fetch(Call call)
+    private Reply Fetch(Call call)
     {
         // Clients never report deletions, so expired items are dropped here too.
         m_database.Execute(
@@ -68,7 +68,7 @@ public sealed class InventoryService(BackendContext context) : IService
         );
     }
 
-    Reply Store(Call call)
+    private Reply Store(Call call)
     {
         var post = call.Read<Post>();
         if (!IsCurrent(call, post.Token))
@@ -89,5 +89,5 @@ public sealed class InventoryService(BackendContext context) : IService
         return Status(Ok);
     }
 
-    sealed record Post(List<PlayerItem> Items, bool Rebaseline = false, string? Token = null);
+    private sealed record Post(List<PlayerItem> Items, bool Rebaseline = false, string? Token = null);
 }

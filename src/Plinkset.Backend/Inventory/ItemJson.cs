@@ -5,10 +5,10 @@ using Plinkset.Backend.Hosting;
 namespace Plinkset.Backend.Inventory;
 
 /// <summary>The form in which items are stored and returned.</summary>
-static class ItemJson
+internal static class ItemJson
 {
     // A trait may be NaN; refusing it would hold back every other change of that player for good.
-    static readonly JsonSerializerOptions Options = new(WireJson.Options)
+    private static readonly JsonSerializerOptions Options = new(WireJson.Options)
     {
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
         NumberHandling = JsonNumberHandling.AllowReadingFromString | JsonNumberHandling.AllowNamedFloatingPointLiterals,

@@ -5,10 +5,10 @@ namespace Plinkset.Backend.Inventory;
 /// <summary>Keeps each club's items. An update must name the version it was computed from, and applies whole or not at all.</summary>
 public sealed class SharedInventoryService(BackendContext context) : IService
 {
-    const int Ok = 0;
-    const int OutdatedToken = 1000;
-    const int InvalidItem = 1002;
-    const int MaxItems = 1000;
+    private const int Ok = 0;
+    private const int OutdatedToken = 1000;
+    private const int InvalidItem = 1002;
+    private const int MaxItems = 1000;
 
     public ClubMembers Members { get; } = new(context.Database);
 
@@ -32,23 +32,23 @@ public sealed class SharedInventoryService(BackendContext context) : IService
         routes.Post("/shared-inventory/api/inventory/CLUB/{clubId}", Update);
     }
 
-    static Reply Answer(int status_code, IEnumerable<Item> items) => ItemJson.Reply(new { status_code, items });
+    private static Reply Answer(int status_code, IEnumerable<Item> items) => ItemJson.Reply(new { status_code, items });
 
-    List<Item> ItemsOf(string clubId) =>
+    private List<Item> ItemsOf(string clubId) =>
         context.Database.Query(
             "SELECT item FROM club_items WHERE club_id = ?1",
             row => ItemJson.Read<Item>(row.GetString(0)),
             clubId
         );
 
-    Reply FetchSome(Call call)
+    private Reply FetchSome(Call call)
     {
         var items = ItemsOf(Members.RequireMember(call));
         var wanted = Require.List(call.Read<FetchRequest>().item_refs, MaxItems, "item_refs");
         return Answer(Ok, items.IntersectBy(wanted, item => item.Reference));
     }
 
-    Reply Update(Call call)
+    private Reply Update(Call call)
     {
         var clubId = Members.RequireMember(call);
         var updates = Require.List(call.Read<UpdateRequest>().Updates, MaxItems, "updates");
@@ -70,11 +70,11 @@ public sealed class SharedInventoryService(BackendContext context) : IService
         return Answer(Ok, accepted);
     }
 
-    sealed record FetchRequest(List<string> item_refs);
+    private sealed record FetchRequest(List<string> item_refs);
 
-    sealed record UpdateRequest(List<Item> Updates);
+    private sealed record UpdateRequest(List<Item> Updates);
 
-    sealed record Item(
+    private sealed record Item(
         string Reference,
         string? Token = null,
         int expiry_time = 0,

@@ -4,9 +4,9 @@ using System.Text.Json;
 namespace Plinkset.Backend.Profiles;
 
 /// <summary>A value that a client may post. Its kind is checked, since other players' clients have to parse it.</summary>
-sealed record ProfileField(bool IsPublic, Func<JsonElement, bool> Accepts)
+internal sealed record ProfileField(bool IsPublic, Func<JsonElement, bool> Accepts)
 {
-    const int MaxTextLength = 256;
+    private const int MaxTextLength = 256;
 
     public static FrozenDictionary<string, ProfileField> All { get; } =
         new[]
@@ -52,16 +52,16 @@ sealed record ProfileField(bool IsPublic, Func<JsonElement, bool> Accepts)
             .SelectMany(fields => fields)
             .ToFrozenDictionary();
 
-    static IEnumerable<KeyValuePair<string, ProfileField>> Fields(
+    private static IEnumerable<KeyValuePair<string, ProfileField>> Fields(
         bool isPublic,
         Func<JsonElement, bool> accepts,
         params string[] names
     ) => names.Select(name => KeyValuePair.Create(name, new ProfileField(isPublic, accepts)));
 
-    static bool IsText(JsonElement value) =>
+    private static bool IsText(JsonElement value) =>
         value.ValueKind == JsonValueKind.String && value.GetString()!.Length <= MaxTextLength;
 
-    static bool IsWhole(JsonElement value) => IsNumber(value) && value.TryGetInt32(out _);
+    private static bool IsWhole(JsonElement value) => IsNumber(value) && value.TryGetInt32(out _);
 
-    static bool IsNumber(JsonElement value) => value.ValueKind == JsonValueKind.Number;
+    private static bool IsNumber(JsonElement value) => value.ValueKind == JsonValueKind.Number;
 }

@@ -9,11 +9,11 @@ namespace Plinkset.Backend.Profiles;
 /// <summary>Keeps what players post about themselves, and shows others only the public fields.</summary>
 public sealed class ProfileService(BackendContext context) : IService
 {
-    const string LastLogin = "last_login";
-    const int MaxEntries = 500;
+    private const string LastLogin = "last_login";
+    private const int MaxEntries = 500;
 
-    readonly Database m_database = context.Database;
-    readonly AccountStore m_accounts = new(context);
+    private readonly Database m_database = context.Database;
+    private readonly AccountStore m_accounts = new(context);
 
     public string Tables =>
         """
@@ -32,7 +32,7 @@ public sealed class ProfileService(BackendContext context) : IService
     }
 
     // A client asks once a start. It is told of the start before, by which it knows a returning player.
-    Reply ReadPrivate(Call call)
+    private Reply ReadPrivate(Call call)
     {
         call.RequireOwner(call.Query("user_id"));
         var profile = Read(call.UserId, isPublic: false);
@@ -42,7 +42,7 @@ public sealed class ProfileService(BackendContext context) : IService
         return Reply.Json(profile);
     }
 
-    Reply ReadPublic(Call call)
+    private Reply ReadPublic(Call call)
     {
         JsonObject profiles = [];
         foreach (
@@ -63,7 +63,7 @@ public sealed class ProfileService(BackendContext context) : IService
         return Reply.Json(profiles);
     }
 
-    Reply Update(Call call)
+    private Reply Update(Call call)
     {
         var changes = call.Read<Changes>();
         foreach (var (name, value) in changes.Updates ?? [])
@@ -82,7 +82,7 @@ public sealed class ProfileService(BackendContext context) : IService
         return Reply.Ok;
     }
 
-    JsonObject Read(string userId, bool isPublic) =>
+    private JsonObject Read(string userId, bool isPublic) =>
         new(
             m_database
                 .Query(
@@ -95,10 +95,10 @@ public sealed class ProfileService(BackendContext context) : IService
                 )
         );
 
-    void Write(string userId, string name, string json) =>
+    private void Write(string userId, string name, string json) =>
         m_database.Execute("INSERT OR REPLACE INTO profile_fields VALUES (?1, ?2, ?3)", userId, name, json);
 
-    sealed record PublicQuery(List<string> user_ids);
+    private sealed record PublicQuery(List<string> user_ids);
 
-    sealed record Changes(Dictionary<string, JsonElement>? Updates = null, List<string>? Deletes = null);
+    private sealed record Changes(Dictionary<string, JsonElement>? Updates = null, List<string>? Deletes = null);
 }

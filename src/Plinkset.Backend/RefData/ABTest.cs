@@ -5,7 +5,7 @@ using System.Text;
 namespace Plinkset.Backend.RefData;
 
 /// <summary>The backend's reading of a test's record.</summary>
-sealed record ABTest(
+internal sealed record ABTest(
     string Reference,
     bool Enabled = false,
     string? EntityType = null,
@@ -44,7 +44,7 @@ sealed record ABTest(
                 _ => true,
             };
 
-        DateTimeOffset? Date =>
+        private DateTimeOffset? Date =>
             DateTimeOffset.TryParse(Curry, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var date)
                 ? date
                 : null;

@@ -8,7 +8,7 @@ namespace Plinkset.Backend.RefData;
 /// <summary>Puts players and clubs into the groups of the A/B tests that the reference data defines.</summary>
 public sealed class AssignmentService(BackendContext context, DepotCatalog catalog) : IService
 {
-    const string TestDepot = "M25_QuindoTests";
+    private const string TestDepot = "M25_QuindoTests";
 
     public void Map(Routes routes)
     {
@@ -19,7 +19,7 @@ public sealed class AssignmentService(BackendContext context, DepotCatalog catal
         );
     }
 
-    Reply RollAll(Call call, string entityType, string entityId)
+    private Reply RollAll(Call call, string entityType, string entityId)
     {
         var criteria = call.Read<Request>().filter_criteria;
         var version = Version.TryParse(criteria.app_version, out var parsed) ? parsed : null;
@@ -41,7 +41,7 @@ public sealed class AssignmentService(BackendContext context, DepotCatalog catal
         return Reply.Json(assignments);
     }
 
-    IEnumerable<ABTest> Tests()
+    private IEnumerable<ABTest> Tests()
     {
         var json = catalog.Find(TestDepot) is { } bytes ? MessagePackSerializer.ConvertToJson(bytes) : "null";
         return (JsonSerializer.Deserialize<Depot>(json, WireJson.Options)?.Entities ?? []).Select(entity =>
@@ -49,13 +49,13 @@ public sealed class AssignmentService(BackendContext context, DepotCatalog catal
         );
     }
 
-    sealed record Request(Criteria filter_criteria);
+    private sealed record Request(Criteria filter_criteria);
 
-    sealed record Criteria(string? app_version = null, int created_at_seconds = 0);
+    private sealed record Criteria(string? app_version = null, int created_at_seconds = 0);
 
-    sealed record Assignment(string TestName, string GroupName, string State, string AssignedGroup);
+    private sealed record Assignment(string TestName, string GroupName, string State, string AssignedGroup);
 
-    sealed record Depot(List<Entity>? Entities = null);
+    private sealed record Depot(List<Entity>? Entities = null);
 
-    sealed record Entity(ABTest Document);
+    private sealed record Entity(ABTest Document);
 }

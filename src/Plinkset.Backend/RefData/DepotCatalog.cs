@@ -7,7 +7,7 @@ namespace Plinkset.Backend.RefData;
 /// <summary>The packed reference data, cut into depots. The backend never looks inside their records.</summary>
 public sealed class DepotCatalog(string contentFolder)
 {
-    readonly Lazy<ConcurrentDictionary<string, byte[]>> m_depots = new(() =>
+    private readonly Lazy<ConcurrentDictionary<string, byte[]>> m_depots = new(() =>
         Split(File.ReadAllBytes(Path.Combine(contentFolder, "text", "ReferenceData.bytes")))
     );
 
@@ -33,7 +33,7 @@ public sealed class DepotCatalog(string contentFolder)
         return buffer.WrittenSpan.ToArray();
     }
 
-    static ConcurrentDictionary<string, byte[]> Split(byte[] snapshot)
+    private static ConcurrentDictionary<string, byte[]> Split(byte[] snapshot)
     {
         var depots = new ConcurrentDictionary<string, byte[]>();
         var reader = new MessagePackReader(snapshot);

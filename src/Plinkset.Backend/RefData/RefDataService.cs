@@ -8,7 +8,7 @@ namespace Plinkset.Backend.RefData;
 /// <summary>Serves depot sets, and tells a client whether its cached copies are current.</summary>
 public sealed class RefDataService(DepotCatalog catalog) : IService
 {
-    const int MaxNames = 1000;
+    private const int MaxNames = 1000;
 
     public DepotCatalog Catalog => catalog;
 
@@ -25,9 +25,9 @@ public sealed class RefDataService(DepotCatalog catalog) : IService
         );
     }
 
-    byte[] Fetch(Call call) => Snapshot(call.Read<FetchRequest>().Depots);
+    private byte[] Fetch(Call call) => Snapshot(call.Read<FetchRequest>().Depots);
 
-    Reply CompareChecksums(Call call)
+    private Reply CompareChecksums(Call call)
     {
         var sets = Require.List(call.Read<CompareRequest>().depot_sets, MaxNames, "depot_sets");
         Require.List([.. sets.SelectMany(set => set.Depots)], MaxNames, "depots");
@@ -43,11 +43,11 @@ public sealed class RefDataService(DepotCatalog catalog) : IService
         return Reply.Json(new { depot_set_statuses = statuses });
     }
 
-    byte[] Snapshot(List<string> names) => catalog.Snapshot(Require.List(names, MaxNames, "depots"));
+    private byte[] Snapshot(List<string> names) => catalog.Snapshot(Require.List(names, MaxNames, "depots"));
 
-    sealed record FetchRequest(List<string> Depots);
+    private sealed record FetchRequest(List<string> Depots);
 
-    sealed record CompareRequest(List<DepotSet> depot_sets);
+    private sealed record CompareRequest(List<DepotSet> depot_sets);
 
-    sealed record DepotSet(string depot_set_id, List<string> Depots, string? Checksum = null);
+    private sealed record DepotSet(string depot_set_id, List<string> Depots, string? Checksum = null);
 }

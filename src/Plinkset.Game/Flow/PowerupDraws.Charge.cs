@@ -4,8 +4,6 @@ namespace Plinkset.Game.Flow;
 
 public sealed partial class PowerupDraws
 {
-    private const string SpentCoinsKey = "last_spent_coins";
-
     private bool ChargeForSpin(CostType costType, int coinCost)
     {
         var eventName = costType switch
@@ -30,8 +28,8 @@ public sealed partial class PowerupDraws
         CountSpin(costType);
         powerupCost += coinCost;
         config.m_powerupsChargedThisSession = true;
-        config.m_totalPowerupCost = Prefs.GetInt(SpentCoinsKey, 0) + coinCost;
-        Prefs.SetInt(SpentCoinsKey, config.m_totalPowerupCost);
+        config.m_totalPowerupCost = Prefs.GetInt(Plinkset.SpentCoinsKey, 0) + coinCost;
+        Prefs.SetInt(Plinkset.SpentCoinsKey, config.m_totalPowerupCost);
         game.m_goalEvents.SignalGoals(
             new SpendOnStageSignal(config.m_sStageRef, config.m_stageData.modeKey, ItemConstants.Cash, coinCost)
         );

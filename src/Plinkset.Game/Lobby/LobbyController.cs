@@ -43,7 +43,7 @@ public sealed partial class LobbyController(Plinkset game)
     public void CheckCrashInfo()
     {
         game.hasCheckedCrashInfo = true;
-        if (Prefs.GetInt("did_finish_round", 1) == 0 && !game.WasPauseTriggered())
+        if (Prefs.GetInt(Plinkset.FinishedRoundKey, 1) == 0 && !game.WasPauseTriggered())
             ReportCrashData();
         game.ResetCrashPlayerPrefs();
     }

@@ -52,10 +52,10 @@ public static class FileEncryption
 
     public static class AES
     {
-        const int KeyBytes = 256 / 8;
+        private const int KeyBytes = 256 / 8;
 
-        static ReadOnlySpan<byte> Salt => "q7Rk2vXe9LmB4tWz"u8;
-        static ReadOnlySpan<byte> Vector => "Hn5cJ8pYd3GsA6uF"u8;
+        private static ReadOnlySpan<byte> Salt => "q7Rk2vXe9LmB4tWz"u8;
+        private static ReadOnlySpan<byte> Vector => "Hn5cJ8pYd3GsA6uF"u8;
 
         public static string Encrypt(string text) => Convert.ToBase64String(Encrypt(Encoding.UTF8.GetBytes(text)));
 
@@ -89,7 +89,7 @@ public static class FileEncryption
             return blocks[..KeyBytes];
         }
 
-        static Aes CreateCipher()
+        private static Aes CreateCipher()
         {
             var key = DeriveKey(GetKey(), Salt);
             var cipher = Aes.Create();

@@ -50,7 +50,7 @@ public static class TovanFile
 
     private sealed class PendingFile : MemoryStream
     {
-        readonly string m_path;
+        private readonly string m_path;
 
         public PendingFile(string path, byte[]? content)
         {

@@ -8,8 +8,7 @@ namespace Plinkset.Game.Net.Inventory;
 /// </summary>
 public class InventoryItem
 {
-    private const int SecondsPerDay = 86400;
-    private const int ExpiryGraceSeconds = 7 * SecondsPerDay;
+    private const int ExpiryGraceSeconds = 7 * TovanTimeController.secondsInDay;
 
     private BaseInventoryItem m_inventoryItem = null!;
 
@@ -54,7 +53,7 @@ public class InventoryItem
     public void SetItemExpiration(int expirationUTCTime)
     {
         var expiry = int.CreateSaturating(
-            (long)expirationUTCTime + ExpiryGraceSeconds + Rng.Game.Range(0, SecondsPerDay)
+            (long)expirationUTCTime + ExpiryGraceSeconds + Rng.Game.Range(0, TovanTimeController.secondsInDay)
         );
         if (m_inventoryItem.m_expirationTime < expiry)
             m_inventoryController.SetExpiration(m_reference, expiry);

@@ -4,7 +4,6 @@ public class EntityProfile(EntityProfileData? data, int expiresAt, bool isLocalU
 {
     public const int MAX_STAT_VALUE = 999_999_999;
 
-    private const int SecondsPerDay = 86400;
     private const int DaysBeforeLapse = 13;
 
     private readonly Dictionary<string, object> m_localCache = [];
@@ -20,7 +19,7 @@ public class EntityProfile(EntityProfileData? data, int expiresAt, bool isLocalU
     public static int MaxCap(int newValue) => Math.Min(newValue, MAX_STAT_VALUE);
 
     public static bool IsLapsedLogin(int currentTime, int loginTime) =>
-        loginTime >= 0 && (currentTime - loginTime) / SecondsPerDay > DaysBeforeLapse;
+        loginTime >= 0 && (currentTime - loginTime) / TovanTimeController.secondsInDay > DaysBeforeLapse;
 
     public virtual void UpdateProfile(EntityProfileData? data, int expiresAt) => m_expiresAt = expiresAt;
 

@@ -4,13 +4,11 @@ namespace Plinkset.Game.Net.Users;
 
 public sealed partial class UserController
 {
-    private const string ClaimedPurchasesTrait = "claimed_purchases";
-
     /// <summary>The purchases that were granted here but have not reached the server yet, each followed by a comma.</summary>
     private string ClaimedPurchases
     {
-        get => PurchaseMetaData?.GetTraitString(ClaimedPurchasesTrait) ?? "";
-        set => PurchaseMetaData?.SetItemTrait(ClaimedPurchasesTrait, value);
+        get => PurchaseMetaData?.GetTraitString(ItemConstants.ClaimedPurchases) ?? "";
+        set => PurchaseMetaData?.SetItemTrait(ItemConstants.ClaimedPurchases, value);
     }
 
     private MetadataItem? PurchaseMetaData => Inventory.GetItem<MetadataItem>(ItemConstants.PurchaseMetaData);

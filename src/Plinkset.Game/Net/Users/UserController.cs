@@ -40,7 +40,7 @@ public sealed partial class UserController(Plinkset game) : TovanController
             .Select(dauber => dauber.reference)
             .FirstOrDefault(name =>
                 Inventory.QuantityOfItem(name) > 0
-                && Inventory.GetItem<DauberItem>(name)?.GetTraitBool("active_dauber") == true
+                && Inventory.GetItem<DauberItem>(name)?.GetTraitBool(DauberItem.ActiveDauberKey) == true
             )
         ?? "";
 

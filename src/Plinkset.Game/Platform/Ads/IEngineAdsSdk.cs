@@ -12,7 +12,7 @@ public interface IEngineAdsSdk
 
     void Show(string placement, string gamerId);
 
-    public interface IListener
+    interface IListener
     {
         void OnAdLoaded(string placement);
 

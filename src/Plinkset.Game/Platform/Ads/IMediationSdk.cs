@@ -18,7 +18,7 @@ public interface IMediationSdk
 
     void Show(string unit, string placement, bool isRewarded);
 
-    public interface IListener
+    interface IListener
     {
         void OnSdkInitialized();
 

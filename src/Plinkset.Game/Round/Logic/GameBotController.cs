@@ -7,15 +7,14 @@ public sealed class GameBotController
 {
     /// <summary>Bot times count this much for every call, so that the bots keep pace with a faster caller.</summary>
     public const float TimeUnitsPerCall = 5;
-    private const int ProfilesToFetch = 33;
-    private const string ClassicDauber = "dauber_classic";
+    public const int ProfilesToFetch = 33;
 
     private static readonly ImmutableArray<string> m_botDauberSprites =
     [
-        ClassicDauber,
-        ClassicDauber,
-        ClassicDauber,
-        ClassicDauber,
+        DauberItems.DefaultDauber,
+        DauberItems.DefaultDauber,
+        DauberItems.DefaultDauber,
+        DauberItems.DefaultDauber,
         "dauber_cat",
         "dauber_mushroom",
         "dauber_heart",

@@ -64,7 +64,7 @@ public sealed partial class PXGameSummaryData
         HandleJackpotV3Logic();
         AddHeadlineRewards();
         AddReward(
-            "bpass_generic",
+            BingoPasses.GenericPoints,
             m_game.m_passes.GetRoundPayout(
                 m_lastGameConfig.m_currentBetPerCard,
                 NonFreeDaubs,
@@ -74,7 +74,7 @@ public sealed partial class PXGameSummaryData
             EPXRewardType.BingoPass
         );
         m_vipPointsEarned = m_game.m_vipController.CalculateEarnedVIPPoints(GetTotalCherriesEarned());
-        AddReward("vip_points_resettable", m_vipPointsEarned, EPXRewardType.VIPPoints);
+        AddReward(VIPController.RESETTABLE_VIP_POINTS_ITEM, m_vipPointsEarned, EPXRewardType.VIPPoints);
         AddRoundBonusRewards();
     }
 
@@ -103,7 +103,11 @@ public sealed partial class PXGameSummaryData
             m_lastGameConfig is { isResumedGame: false, m_eGameMode: not RDMode.GameMode.Character }
             && Room.m_betPerCardCurrency == ItemConstants.Tokens;
         if (qualifies && m_game.IsOnlineAndTimeValid() && m_game.m_headlines.GetActiveHeadline() is { } headline)
-            AddReward("star_points", headline.GetStarPointsEarned(GetTotalCherriesEarned()), EPXRewardType.StarPoints);
+            AddReward(
+                Headlines.STAR_POINTS_ITEM,
+                headline.GetStarPointsEarned(GetTotalCherriesEarned()),
+                EPXRewardType.StarPoints
+            );
     }
 
     /// <summary>A bonus is paid as further lines of the first reward that earned it.</summary>

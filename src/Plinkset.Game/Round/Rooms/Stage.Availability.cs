@@ -4,8 +4,6 @@ public sealed partial class Stage
 {
     public const string EarlyReleaseItemPrefix = "early_release_token_";
 
-    private const int SecondsPerDay = 86_400;
-
     private StageEvent? ActiveStageEvent => Game.m_stageEvents.GetStageEventForStage(reference);
 
     public bool IsActive() =>

@@ -14,7 +14,7 @@ public sealed partial class Stage
             return true;
 
         long age = (long)Game.GetTime() - GetScheduleStart();
-        return age < (long)Game.m_gameSettings.GetInt("stage_banner_days", 0) * SecondsPerDay
+        return age < (long)Game.m_gameSettings.GetInt("stage_banner_days", 0) * TovanTimeController.secondsInDay
             && (age >= 0 || IsEarlyReleasePurchased());
     }
 

@@ -16,7 +16,7 @@ public sealed partial class Stage
     {
         var item = Inventory.GetItem<StageInventoryItem>(reference);
         if (GetNumberOfPlaysResetSchedule() is { } schedule)
-            item?.SetItemExpiration(schedule.End() + SecondsPerDay);
+            item?.SetItemExpiration(schedule.End() + TovanTimeController.secondsInDay);
         return item;
     }
 

@@ -5,13 +5,12 @@ public sealed partial class Stages
 {
     public const string BINGO_SCRATCHER_KEY = ItemConstants.BingoScratcher;
 
-    private const int SecondsPerDay = 86_400;
     private const int ScratcherResetHourUtc = 16;
 
     public ScratchersItem? GetScratchersItem()
     {
         var item = Game.m_inventory.GetItem<ScratchersItem>("old_scratchers_item");
-        item?.SetItemExpiration(Game.GetTime() + SecondsPerDay);
+        item?.SetItemExpiration(Game.GetTime() + TovanTimeController.secondsInDay);
         return item;
     }
 
@@ -22,7 +21,7 @@ public sealed partial class Stages
         if (item.GetIteration() < 1)
             item.OpenWindow(Game.m_time.GetNextResetTime(ScratcherResetHourUtc));
         if (item.GetIteration() < Game.GetTime())
-            item.OpenWindow(item.GetIteration() + SecondsPerDay);
+            item.OpenWindow(item.GetIteration() + TovanTimeController.secondsInDay);
     }
 
     public int GetDailyScratcherLimitResetTime() => GetScratchersItem()?.GetIteration() ?? -1;
@@ -67,7 +66,7 @@ public sealed partial class Stages
     /// <summary>Its iteration is the time at which the daily window ends.</summary>
     public sealed class ScratchersItem : PlayCountItem
     {
-        const string BoughtTicketTrait = "has_bought_ticket";
+        private const string BoughtTicketTrait = "has_bought_ticket";
 
         public bool HasBoughtTicket
         {

@@ -3,7 +3,6 @@ namespace Plinkset.Game.Economy.Daily.Screens;
 /// <summary>The lobby's cherry pot when there is no dailies window. A tap collects it, or opens its popup.</summary>
 public sealed partial class DailyBonusView : Behaviour
 {
-    private const string VideoPlacement = "video_add_rewards_counter";
     private const string tapText = "PX#Tap to Collect!";
 
     private DailyBonusPopUp? m_popUp;
@@ -30,7 +29,7 @@ public sealed partial class DailyBonusView : Behaviour
             ? (
                 pot.MaximumBonus(),
                 Math.Max(0, pot.GetNumberOfCherriesAvailable()),
-                Game.m_adConfigs.Get(VideoPlacement)?.GetNumberOfViewsLeft() ?? 0,
+                Game.m_adConfigs.Get(AdsController.VideoAdRewardsMetaData)?.GetNumberOfViewsLeft() ?? 0,
                 true
             )
             : m_drawn with

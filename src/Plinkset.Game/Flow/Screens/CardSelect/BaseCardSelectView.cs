@@ -132,7 +132,7 @@ public partial class BaseCardSelectView : WindowController
             BetSelectReworkViewController.ShowStageNotDownloaded();
             return false;
         }
-        Prefs.SetInt("last_spent_tokens", m_gameConfig.TotalCardCost());
+        Prefs.SetInt(Plinkset.SpentTokensKey, m_gameConfig.TotalCardCost());
         DoStartGame();
         return true;
     }

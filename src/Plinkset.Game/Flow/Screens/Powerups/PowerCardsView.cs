@@ -7,7 +7,6 @@ public sealed partial class PowerCardsView : WindowController
 {
     public const string Path = "Prefabs/PowerupCards/powerCardView";
     private const string SeenHelpKey = "seen_powerup_cards_help";
-    private const string FinishedRoundKey = "did_finish_round";
 
     private readonly Plinkset m_game = Plinkset.Get();
     private PowerupDraws m_draws = null!;
@@ -29,7 +28,7 @@ public sealed partial class PowerCardsView : WindowController
         FillLists();
         SetUpControls();
         SetupFreeSpinBoosterHUD();
-        Prefs.SetInt(FinishedRoundKey, 0);
+        Prefs.SetInt(Plinkset.FinishedRoundKey, 0);
     }
 
     public override void HandleBackKey()
@@ -134,7 +133,7 @@ public sealed partial class PowerCardsView : WindowController
     // No round is under way, so the next start must not take this for a crash.
     private void BackOut()
     {
-        Prefs.SetInt(FinishedRoundKey, 1);
+        Prefs.SetInt(Plinkset.FinishedRoundKey, 1);
         Hide();
     }
 
