@@ -25,6 +25,14 @@ public static class Motions
     public static Node PoppingIn(this Node node, float delay = 0, float length = 0.35f) =>
         node.Playing(new Clip("pop", delay + length).Scale(node, (delay, 0), (delay + length, 1, Ease.Back)));
 
+    /// <summary>Appears gradually each time the node becomes active.</summary>
+    public static Node FadingIn(this Node node, float length = 0.3f) =>
+        node.Playing(new Clip("fade", length).Fade(node, (0, 0), (length, 1)));
+
+    /// <summary>Comes down to its place each time the node becomes active.</summary>
+    public static Node DroppingIn(this Node node, float height, float length = 0.25f) =>
+        node.Playing(new Clip("drop", length).MoveY(node, (0, height), (length, 0, Ease.Out)));
+
     /// <summary>Plays a clip whenever the node becomes active.</summary>
     public static Node Playing(this Node node, Clip clip) => node.With(new ClipPlayer(clip) { AutoPlay = clip.Name });
 }

@@ -22,6 +22,13 @@ public static partial class Kit
             .Floating()
             .Set<Image>(image => (image.Mode, image.Radius) = (ImageMode.Cover, radius));
 
+    /// <summary>Still rays on one of the glossy colours, covering their parent.</summary>
+    public static Node Burst(ButtonColor color, float radius)
+    {
+        var (top, bottom, _) = Palette.Of(color);
+        return Cover(radius: radius).Set<Image>(image => image.Sprite = new Scenery(bottom, top) { HasRays = true });
+    }
+
     /// <summary>The background of a whole screen; without a path, the game's own violet sunburst.</summary>
     public static Node Backdrop(string? path = null) =>
         Cover(path).Set<Image>(image => image.Sprite ??= Looks.Backdrop).Named(nameof(Backdrop));

@@ -28,7 +28,7 @@ public sealed record Scenery(Color SkyTop, Color SkyBottom) : Sprite
     [
         new(0.2f, 0.2f, 0.3f),
         new(0.82f, 0.3f, 0.36f),
-        new(0.55f, 0.12f, 0.2f),
+        new(0.55f, 0.25f, 0.2f),
         new(0.03f, 0.43f, 0.22f),
     ];
 

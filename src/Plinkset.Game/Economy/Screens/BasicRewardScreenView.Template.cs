@@ -31,7 +31,7 @@ public sealed partial class BasicRewardScreenView
         return Ui.Page(
             Kit.Sunburst(1100, Palette.GoldTop.WithAlpha(0.55f)),
             Ui.Page(window).Fill(new Insets(0, 70, 0, 30)),
-            wallet.At(Anchor.Top, 0, -Space.Small).Into(out view.m_walletContainer),
+            TopDocking.Around(wallet.At(Anchor.Top, 0, -Space.Small).Into(out view.m_walletContainer)),
             Ui.Page(Kit.Confetti().Moved(-380, -120), Kit.Confetti().Moved(380, -120)).Hidden().Into(out view.m_fanfare)
         );
     }

@@ -32,12 +32,19 @@ public sealed partial class ItemVis
         Ui.Box(
                 172,
                 218,
-                Ui.Box(116, 116, Kit.Sunburst(180), Kit.Glow(150), view.Picture(112).Bobbing(4), Kit.Sparkles())
+                Kit.Burst(ButtonColor.Blue, 18).Fill(new Insets(4, 4, 4, 40)),
+                Ui.Box(
+                        116,
+                        116,
+                        Kit.Glow(160, Color.White.WithAlpha(0.7f)),
+                        view.Picture(112).Bobbing(4),
+                        Kit.Sparkles()
+                    )
                     .At(Anchor.Top, 0, -20),
-                Kit.Banner("", 40).FillWidth(Space.Small).High(46).At(Anchor.Bottom, 0, 36).Into(out view.m_amountText),
-                Kit.Tag().FillWidth(Space.Small).High(24).At(Anchor.Bottom, 0, 12).Into(out view.m_itemText)
+                Kit.Banner("", 40).FillWidth(Space.Small).High(46).At(Anchor.Bottom, 0, 42).Into(out view.m_amountText),
+                Kit.Tag().FillWidth(Space.Small).High(24).At(Anchor.Bottom, 0, 10).Into(out view.m_itemText)
             )
-            .OnSurface(Looks.Card with { Radius = 22 });
+            .OnSurface(Looks.GoldFrame with { Radius = 22, EdgeWidth = 4, Shadow = 3 });
 
     private Node Picture(float size) =>
         Ui.Box(size, size, Kit.Chip("PX#NEW").On(Anchor.TopRight, -6, -6).PoppingIn().Hidden().Into(out m_newLabel))

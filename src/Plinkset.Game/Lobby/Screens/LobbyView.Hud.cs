@@ -85,10 +85,12 @@ public sealed partial class LobbyView
             return null;
         m_drawerParent.AddChild(PullOutCarouselView.Build(key).Into(out m_PullOutView));
         m_PullOutView!.Initialize(this);
-        var tab = Ui.Column(
-            -Space.Medium,
-            Kit.Medallion("Sprites/Lobby/drawerTab", ButtonColor.Amber, 72),
-            Kit.Chip("PX#What's On", ButtonColor.Purple)
+        var tab = Ui.Box(
+            136,
+            IconGridView.RowHeight,
+            IconGridView.Backing(),
+            Kit.Icon("Sprites/Lobby/drawerTab", 68).At(Anchor.Top, 0, 6),
+            Kit.Heading("PX#What's On", 20).FillWidth(Space.Small).High(26).At(Anchor.Bottom, 0, Space.Tiny)
         );
         return Kit.Pressable(tab, OnCarouselDrawerTabTapped);
     }

@@ -7,17 +7,23 @@ public sealed class LobbyXPProgressBar : BaseXPProgressBar
     private Label m_amount = null!;
     private PXDynamicImage m_DauberImage = null!;
     private PXDynamicImage m_VIPImage = null!;
+    private Node m_vipButton = null!;
 
     public static Node BuildWithIcons()
     {
         var view = new LobbyXPProgressBar();
         var bar = view.Build(150)
             .Holding(Kit.Heading("", 16).Fill(new Insets(26, 0, Space.Small, 0)).Into(out view.m_amount));
+        var vip = Ui.Row(2, Kit.Icon(size: 42).Into(out view.m_VIPImage), Kit.Number("PX#VIP", 20));
+        var badges = Ui.Row(
+            Space.Small,
+            Kit.Icon(size: 32).Into(out view.m_DauberImage),
+            Kit.Pressable(vip, view.OpenVipScene).Named("Vip").Hidden().Into(out view.m_vipButton)
+        );
         return Ui.Row(
-            Space.Tiny,
+            Space.Medium,
             bar,
-            Kit.Icon(size: 36).Into(out view.m_DauberImage),
-            Kit.Pressable(Kit.Icon(size: 44).Hidden().Into(out view.m_VIPImage), view.OpenVipScene).Named("Vip")
+            badges.Padded(new Insets(5, 0, Space.Medium, 0)).High(40).OnSurface(Looks.Pill)
         );
     }
 
@@ -62,7 +68,7 @@ public sealed class LobbyXPProgressBar : BaseXPProgressBar
         if (m_game.m_vipController.GetCurrentVIPTier(useVIPTierBoostEvent: true) is not { } tier)
             return;
 
-        m_VIPImage.Node.Active = true;
+        m_vipButton.Active = true;
         m_VIPImage.SetBaseSprite(tier.SmallIconPath);
     }
 

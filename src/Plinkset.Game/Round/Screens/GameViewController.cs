@@ -17,6 +17,7 @@ public sealed partial class GameViewController : CasualViewController, IRoundScr
         m_gameController = gameController;
         CardArea.CreateCards(cards, this, m_ParticleStreamController, OnCellClicked, Config, m_sidePanelController);
         m_topBarController.Configure(this, Config);
+        m_countdownView.ShowDaubHint(!Config.UseAutoDaub());
         m_ParticleStreamController.Configure(
             m_topBarController.GetRewardParticlesTarget(),
             m_topBarController.GetPowerupParticleSource(),

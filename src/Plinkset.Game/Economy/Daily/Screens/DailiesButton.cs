@@ -15,23 +15,19 @@ public sealed class DailiesButton : Behaviour
     {
         var view = new DailiesButton();
         var face = Ui.Box(
-                172,
-                72,
-                CherryJar.Build().At(Anchor.Left, 8, 6).Into(out view.m_jar),
-                Ui.Column(
-                        Space.None,
-                        Kit.Heading("PX#Dailies", 22),
-                        Kit.Number(size: 20).Into(out view.m_cherryCounter)
-                    )
-                    .On(Anchor.Right, -52, 2),
-                Kit.Chip("PX#COLLECT", ButtonColor.Green)
-                    .On(Anchor.Top, 24, 5)
-                    .Pulsing()
-                    .Hidden()
-                    .Into(out view.m_buttonVisual),
-                Kit.Badge().Hidden().Into(out view.m_notificationIcon)
-            )
-            .OnSurface(Looks.Panel);
+            172,
+            IconGridView.RowHeight,
+            IconGridView.Backing(),
+            CherryJar.Build().At(Anchor.Left, 10, -2).Into(out view.m_jar),
+            Ui.Column(Space.None, Kit.Heading("PX#Dailies", 22), Kit.Number(size: 20).Into(out view.m_cherryCounter))
+                .On(Anchor.Right, -52, -8),
+            Kit.Chip("PX#COLLECT", ButtonColor.Green)
+                .On(Anchor.Top, 20, -6)
+                .Pulsing()
+                .Hidden()
+                .Into(out view.m_buttonVisual),
+            Kit.Badge().Hidden().Into(out view.m_notificationIcon)
+        );
         return Kit.Pressable(face, view.OnClick).Named(nameof(DailiesButton)).With(view);
     }
 

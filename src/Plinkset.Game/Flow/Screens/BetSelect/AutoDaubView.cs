@@ -7,6 +7,7 @@ public sealed class AutoDaubView : Behaviour
     private Node m_onState = null!;
     private Node m_offState = null!;
     private Node m_fastCalls = null!;
+    private Node m_explanation = null!;
     private Toggle m_autoDaubToggle = null!;
 
     public static Node Build(Action onChanged)
@@ -21,6 +22,10 @@ public sealed class AutoDaubView : Behaviour
                     Kit.Chip("PX#ON", ButtonColor.Green).Into(out view.m_onState),
                     Kit.Chip("PX#OFF", ButtonColor.Grey).Into(out view.m_offState)
                 ),
+                Kit.Body("PX#Sit back and have your numbers daubed for you.", 22)
+                    .Growing()
+                    .Hidden()
+                    .Into(out view.m_explanation),
                 Kit.Toggle(onToggle: OnToggled).Named("AutoDaub").Into(out view.m_autoDaubToggle),
                 Kit.Chip("PX#FAST CALLS", ButtonColor.Amber).On(Anchor.Top).PoppingIn().Into(out view.m_fastCalls)
             )
@@ -46,6 +51,13 @@ public sealed class AutoDaubView : Behaviour
         m_autoDaubToggle.Node.Active = !isMandatory;
         m_autoDaubToggle.IsOn = isMandatory || scene.Room.IsAutodaubEnabled();
         SetAutoDaubState(m_autoDaubToggle.IsOn);
+    }
+
+    /// <summary>Takes the whole row, and uses the room to say what the switch does.</summary>
+    public void Widen()
+    {
+        Node.Growing();
+        m_explanation.Active = true;
     }
 
     private void SetAutoDaubState(bool isAutoDaubOn)

@@ -6,8 +6,6 @@ namespace Plinkset.Game.Flow.Screens.BetSelect;
 /// <summary>Lays out the widgets of the bet screen, and refreshes them all whenever a choice changes.</summary>
 public sealed class BetSelectMainView : CasualView
 {
-    private const float Height = 540;
-
     private BetSelectReworkSceneController m_scene = null!;
     private BetMeterView m_betView = null!;
     private BingoInfoView m_bingoHeaderView = null!;
@@ -39,14 +37,10 @@ public sealed class BetSelectMainView : CasualView
         );
         var body = Ui.Row(
             Space.Medium,
-            BetSelectSidePanelController.Build().High(Height).Into(out view.m_sidePanelController),
-            choices.Sized(860, Height)
+            BetSelectSidePanelController.Build().FillHeight().Into(out view.m_sidePanelController),
+            choices.Wide(860).FillHeight()
         );
-        return Ui.Page(
-                Ui.Page(body.ScaledToFit(ScaleMode.Contain))
-                    .Fill(new Insets(Space.Medium, 86, Space.Medium, Space.Large))
-            )
-            .With(view);
+        return Ui.Page(ScreenBody.Around(body)).With(view);
     }
 
     public void Setup(BetSelectReworkSceneController scene)
@@ -54,6 +48,8 @@ public sealed class BetSelectMainView : CasualView
         m_scene = scene;
         m_autoDaubView.Setup(scene);
         m_betView.Setup(scene);
+        if (!m_betView.Node.Active)
+            m_autoDaubView.Widen();
         m_cardSelectView.Setup(scene);
         m_bingoHeaderView.Node.Active = !scene.IsSpecialStage();
         m_specialHeaderView.Node.Active = scene.IsSpecialStage();

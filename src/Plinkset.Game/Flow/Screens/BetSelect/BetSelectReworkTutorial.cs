@@ -39,6 +39,7 @@ public sealed class BetSelectReworkTutorial(BetSelectMainView screen) : Behaviou
             )
             .With(new PXUIButton(view.NextTutorialStep))
             .With(view)
+            .FadingIn(0.6f)
             .Hidden();
     }
 

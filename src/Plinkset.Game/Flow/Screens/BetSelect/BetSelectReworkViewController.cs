@@ -23,13 +23,14 @@ public sealed partial class BetSelectReworkViewController : CasualViewController
         return Ui.Page(
                 BetSelectMainView.Build(view.Play).Into(out view.m_betSelectMainView),
                 Kit.TopBar(
-                    Kit.BackButton(onBack),
-                    Kit.Title().Into(out view.m_stageHeader),
-                    HudTimer.Build().Hidden().Into(out view.m_eventTimer),
-                    Ui.Spacer(),
-                    StoreIconView.Build(),
-                    Kit.HelpButton(view.ShowHelp).Hidden().Into(out view.m_helpButton)
-                ),
+                        Kit.BackButton(onBack),
+                        Kit.Title().Into(out view.m_stageHeader),
+                        HudTimer.Build().Hidden().Into(out view.m_eventTimer),
+                        Ui.Spacer(),
+                        StoreIconView.Build(),
+                        Kit.HelpButton(view.ShowHelp).Hidden().Into(out view.m_helpButton)
+                    )
+                    .DroppingIn(90),
                 BetSelectReworkTutorial.Build(view.m_betSelectMainView).Into(out view.m_BetSelectReworkTutorial)
             )
             .With(view);

@@ -13,19 +13,25 @@ public sealed class CardSelectItemView(int numberOfCards) : Behaviour
 
     public int m_numberOfCards => numberOfCards;
 
-    public static Node Build(int cards, string currencyIcon, Action<int> play)
+    public static Node Build(int cards, ButtonColor color, string currencyIcon, Action<int> play)
     {
         var view = new CardSelectItemView(cards);
-        var price = Kit.Button("", ButtonColor.Green, PlayButtonPressed, currencyIcon, 48)
+        var price = Kit.Button("", ButtonColor.Green, PlayButtonPressed, currencyIcon, 54)
             .Padded(new Insets(Space.Small, 0, Space.Small, 5))
             .FillWidth()
             .Into(out view.m_playButton)
             .Into(out view.m_costText);
         price.Children[0].AtLeast(0);
         var tile = Ui.Column(
-            Space.Tiny,
-            Ui.Row(Space.Tiny, Kit.Number($"{cards}", 36), Kit.Tag(cards == 1 ? "PX#CARD" : "PX#CARDS")),
-            Ui.Box(0, 0, Kit.Glow(130), Cards(cards).ScaledToFit(ScaleMode.Contain).Into(out view.m_cards))
+            Space.Small,
+            Kit.Burst(color, 20).Fill(5.5f),
+            Ui.Row(Space.Tiny, Kit.Heading($"{cards}", 42), Kit.Heading(cards == 1 ? "PX#CARD" : "PX#CARDS", 22)),
+            Ui.Box(
+                    0,
+                    0,
+                    Kit.Glow(170, Color.White.WithAlpha(0.7f)),
+                    Cards(cards).ScaledToFit(ScaleMode.Contain).Into(out view.m_cards)
+                )
                 .FillWidth(Space.Tiny)
                 .Growing(),
             Kit.Chip("PX#JACKPOT", ButtonColor.Amber)
@@ -35,7 +41,10 @@ public sealed class CardSelectItemView(int numberOfCards) : Behaviour
                 .Into(out view.m_jackpotTileAnimator),
             price
         );
-        return Kit.Pressable(tile.Padded(7, Space.Small).OnSurface(Looks.Card).Fill(), PlayButtonPressed)
+        return Kit.Pressable(
+                tile.Padded(new Insets(Space.Medium, Space.Small, Space.Medium, 14)).OnSurface(Looks.GoldFrame).Fill(),
+                PlayButtonPressed
+            )
             .Wide(0)
             .FillHeight()
             .Growing()

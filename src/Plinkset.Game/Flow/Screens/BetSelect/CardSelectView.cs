@@ -3,6 +3,14 @@ namespace Plinkset.Game.Flow.Screens.BetSelect;
 /// <summary>The row of buttons that start the round, one for each number of cards that the room offers.</summary>
 public sealed class CardSelectView(Action<int> play) : Behaviour
 {
+    private static readonly ButtonColor[] s_colors =
+    [
+        ButtonColor.Purple,
+        ButtonColor.Pink,
+        ButtonColor.Amber,
+        ButtonColor.Blue,
+    ];
+
     private readonly List<CardSelectItemView> m_currentCards = [];
     private BetSelectReworkSceneController m_scene = null!;
     private Node m_row = null!;
@@ -13,20 +21,19 @@ public sealed class CardSelectView(Action<int> play) : Behaviour
         var view = new CardSelectView(play);
         return Ui.Column(
                 Space.Small,
-                Kit.Heading("PX#Pick your cards to play!", 28),
-                Ui.Row(Space.Small).FillWidth().Growing().Into(out view.m_row)
+                Kit.Heading("PX#Pick your cards to play!", 32),
+                Ui.Row(Space.Medium).FillWidth().Growing().Into(out view.m_row)
             )
-            .Padded(Space.Medium + Space.Tiny, Space.Medium + 2)
-            .OnSurface(Looks.GoldFrame)
             .With(view);
     }
 
     public void Setup(BetSelectReworkSceneController scene)
     {
         m_scene = scene;
-        foreach (var cards in scene.Room.GetListOfCardOptions())
+        foreach (var (place, cards) in scene.Room.GetListOfCardOptions().Index())
         {
-            var button = CardSelectItemView.Build(cards, scene.Room.GetCardCostCurrencyImagePath(), play);
+            var color = s_colors[place % s_colors.Length];
+            var button = CardSelectItemView.Build(cards, color, scene.Room.GetCardCostCurrencyImagePath(), play);
             m_row.AddChild(button.Into(out CardSelectItemView item));
             m_currentCards.Add(item);
         }

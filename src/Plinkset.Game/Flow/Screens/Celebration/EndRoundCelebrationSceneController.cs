@@ -28,7 +28,7 @@ public sealed partial class EndRoundCelebrationSceneController : PXSceneControll
         cheer.m_nextView = tally;
         return Ui.Page(
             CasualSceneBackgroundController.Build(StackableViewController.DefaultBackgroundSprite),
-            Kit.Dim().Colored(Color.Hex(0x2A0A6B).WithAlpha(0.74f)),
+            Kit.Dim().Colored(Color.Hex(0x2A0A6B).WithAlpha(0.74f)).FadingIn(),
             screen.With(new EndRoundCelebrationViewController { m_startingView = cheer })
         );
     }

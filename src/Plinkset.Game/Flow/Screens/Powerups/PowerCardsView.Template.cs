@@ -35,19 +35,24 @@ public sealed partial class PowerCardsView
             Space.Medium,
             Ui.Column(Space.Small, Kit.Heading("PX#In the deck", 24))
                 .Padded(Space.Small + 2, Space.Medium)
-                .Sized(264, 540)
+                .Wide(264)
+                .FillHeight()
                 .OnSurface(Looks.Panel)
                 .Into(out view.m_powerupLists),
-            Ui.Column(Space.Medium, view.Table().FillWidth().Growing(), view.Buttons().FillWidth()).Sized(820, 540)
+            Ui.Column(Space.Medium, view.Table().FillWidth().Growing(), view.Buttons().FillWidth())
+                .Wide(820)
+                .FillHeight()
         );
         return Ui.Page(
-            Ui.Page(body.ScaledToFit(ScaleMode.Contain)).Fill(new Insets(Space.Medium, 86, Space.Medium, Space.Large)),
-            Kit.TopBar(
-                Kit.BackButton(view.OnBackButtonClicked),
-                Kit.Title("PX#Power-Ups"),
-                Ui.Spacer(),
-                StoreIconView.Build(),
-                Kit.HelpButton(view.OnHelpButtonClicked)
+            ScreenBody.Around(body),
+            TopDocking.Around(
+                Kit.TopBar(
+                    Kit.BackButton(view.OnBackButtonClicked),
+                    Kit.Title("PX#Power-Ups"),
+                    Ui.Spacer(),
+                    StoreIconView.Build(),
+                    Kit.HelpButton(view.OnHelpButtonClicked)
+                )
             )
         );
     }

@@ -14,12 +14,15 @@ public sealed partial class DetailedGameSummaryView
             DetailedGameSummaryViewTotals.Build().Into(out view.summaryTotals),
             Ui.Row(
                 Space.Huge,
-                DetailedGameSummaryViewPlayerXp.Build().Into(out view.m_XPView),
-                GameSummaryViewSpecialProgress.Build().Into(out view.specialProgressBar)
-            ),
-            view.Buttons()
+                Ui.Column(
+                    Space.None,
+                    DetailedGameSummaryViewPlayerXp.Build().Into(out view.m_XPView),
+                    GameSummaryViewSpecialProgress.Build().Into(out view.specialProgressBar)
+                ),
+                view.Buttons()
+            )
         );
-        return Ui.Page(Ui.Page(window).Fill(new Insets(0, 66, 0, 0)), view.Header());
+        return Ui.Page(Ui.Page(window).Fill(new Insets(0, 66, 0, 0)), TopDocking.Around(view.Header()));
     }
 
     private Node Header() =>
@@ -38,7 +41,7 @@ public sealed partial class DetailedGameSummaryView
         replay.Children[0].Holding(ItemVis.BuildInline().Into(out m_autoReplayButtonItemVis));
         return Ui.Row(
             Space.Large,
-            Kit.Button("", ButtonColor.Blue, Hide).AtLeast(240).Into(out continueButton),
+            Kit.Button("", ButtonColor.Blue, Hide, height: 68).AtLeast(280).Into(out continueButton),
             Kit.Button("PX#Play Again", ButtonColor.Green, PlayAgainButtonPressed).Into(out playAgainButton),
             Kit.Button("PX#Stop", ButtonColor.Red, StopAutoReplay).Into(out m_stopAutoReplayButton),
             replay

@@ -4,57 +4,61 @@ namespace Plinkset.Game.Flow.Screens.Summary;
 public static class DetailedGameSummaryViewIcon
 {
     private const int maxDisplayedWinnings = 3;
-    private const float Width = 174;
-    private const float LowHeight = 110;
     private const string PuzzlePieceIcon = "Sprites/Icons/iconPostcards";
 
-    /// <param name="isTall">It has two rows to itself.</param>
-    public static Node Build(SummaryRewards.Entry entry, int? multiplier, bool isTall)
+    public static Node Build(SummaryRewards.Entry entry, int? multiplier, Vector2 size)
     {
-        var showsName = entry.Look.ShouldDisplayItemName();
-        var size = (isTall ? 92 : 62) + (showsName ? 0 : 22);
-        var picture = Ui.Box(
-            size,
-            size,
-            Kit.Glow(size * 1.5f, Palette.GoldTop.WithAlpha(0.5f)),
-            Loaded(entry.Look.m_summaryIconPath, size),
-            entry.Look.ShouldDisplayQuantity() ? Kit.Badge($"{entry.Count}").On(Anchor.BottomRight, -8, 10) : null,
-            multiplier >= 1 ? Kit.Chip($"x{multiplier}", ButtonColor.Green).On(Anchor.Bottom, 0, 8) : null
-        );
+        var isTall = size.Y > size.X;
         var lines = entry.Winnings.Take(maxDisplayedWinnings).ToList();
-        var textSize = (isTall ? 28 : 24) - (lines.Count - 1) * 4;
-        var winnings = Ui.Column(Space.None, [.. lines.Select(line => WinningsLine(line, textSize))]);
-        var title = showsName
-            ? Kit.Heading(entry.Title, isTall ? 21 : 17)
-                .FillWidth(Space.Small)
-                .High(24)
-                .At(Anchor.Top, 0, isTall ? -12 : -5)
-            : null;
-        var body = isTall ? Ui.Column(Space.Small, picture, winnings) : Ui.Row(Space.Small, picture, winnings);
+        var textSize = (isTall ? 36 : 27) - (lines.Count - 1) * (isTall ? 7 : 3);
+        Node[] amounts = [.. lines.Select(line => WinningsLine(line, textSize))];
+        var winnings = isTall ? Ui.Column(Space.None, amounts) : Ui.Row(Space.Small, amounts);
+        var footHeight = isTall ? 84 : 38;
+        var titleHeight =
+            !entry.Look.ShouldDisplayItemName() ? 0
+            : isTall ? 40
+            : 26;
+        var title =
+            titleHeight > 0
+                ? Kit.Heading(entry.Title, isTall ? 23 : 19).FillWidth(Space.Small).High(titleHeight)
+                : null;
+        var pictureSize = MathF.Min(size.X - Space.Huge, size.Y - footHeight - titleHeight - Space.Medium);
 
         return Ui.Box(
-                Width,
-                isTall ? 2 * LowHeight + Space.Small : LowHeight,
-                title,
-                Ui.Page(body.ScaledToFit())
-                    .Fill(new Insets(Space.Small, title is null ? Space.Tiny : 28, Space.Small, Space.Tiny))
+                size.X,
+                size.Y,
+                Kit.Burst(ColorOf(entry.Look.Kind), 13).Fill(3),
+                Ui.Page(Ui.Page(winnings.ScaledToFit()).Fill(new Insets(Space.Tiny, 0)))
+                    .OnSurface(new Plate(Palette.PanelBottom, Palette.Hollow) { Radius = 13 })
+                    .FillWidth(3)
+                    .High(footHeight)
+                    .At(Anchor.Bottom, 0, 3),
+                title?.At(Anchor.Top, 0, -Space.Tiny),
+                Picture(entry, multiplier, pictureSize).Moved(0, (footHeight - titleHeight) / 2f)
             )
-            .OnSurface(
-                IsHighlight(entry.Look.Kind)
-                    ? Looks.Card with
-                    {
-                        Edge = Palette.GoldTop,
-                        EdgeBottom = Palette.GoldBottom,
-                        EdgeWidth = 3,
-                    }
-                    : Looks.Card
-            );
+            .OnSurface(Looks.GoldFrame with { Radius = 16, EdgeWidth = 3, Shadow = 2 });
     }
 
-    private static bool IsHighlight(EPXRewardType kind) =>
-        kind == EPXRewardType.WheelSpinJackpot
-        || RewardKinds.Medals.Contains(kind)
-        || RewardKinds.BingoTiers.Contains(kind);
+    private static ButtonColor ColorOf(EPXRewardType kind) =>
+        kind switch
+        {
+            EPXRewardType.WheelSpinJackpot => ButtonColor.Red,
+            _ when RewardKinds.Medals.Contains(kind) => ButtonColor.Pink,
+            _ when RewardKinds.BingoTiers.Contains(kind) => ButtonColor.Amber,
+            EPXRewardType.DaubTile => ButtonColor.Green,
+            EPXRewardType.PuzzleTile or EPXRewardType.StageTile or EPXRewardType.PowerupTile => ButtonColor.Blue,
+            _ => ButtonColor.Purple,
+        };
+
+    private static Node Picture(SummaryRewards.Entry entry, int? multiplier, float size) =>
+        Ui.Box(
+            size,
+            size,
+            Kit.Glow(size * 1.3f, Color.White.WithAlpha(0.6f)),
+            Loaded(entry.Look.m_summaryIconPath, size),
+            entry.Look.ShouldDisplayQuantity() ? Kit.Badge($"{entry.Count}").On(Anchor.BottomRight, -4, 14) : null,
+            multiplier >= 1 ? Kit.Chip($"x{multiplier}", ButtonColor.Green).On(Anchor.Bottom, 0, 12) : null
+        );
 
     private static Node WinningsLine(Reward line, float size)
     {

@@ -35,6 +35,9 @@ public abstract class IconGridView : Behaviour
 
     public static float GetRetractPositionForStage() => RowHeight * (rowVisibilityOffset - 1);
 
+    /// <summary>The panel behind anything of the dock's height. It runs on under the screen's edge.</summary>
+    public static Node Backing() => Kit.Shape(Looks.Panel).Fill(new Insets(0, Space.Small, 0, -RowHeight)).Floating();
+
     public void SetNotificationBadge(int count) => AlertBadge.Show(count);
 
     public void Extend() => MoveTo(GridState.Extended, TovanAnimEaseType.EaseInOutElastic);
@@ -63,9 +66,7 @@ public abstract class IconGridView : Behaviour
             .At(Anchor.Top)
             .Hidden();
         RowContainer.Floats = false;
-        RowContainer
-            .AddChild(Kit.Shape(Looks.Panel).Fill(new Insets(0, Space.Small, 0, -RowHeight)).Floating())
-            .SendToBack();
+        RowContainer.AddChild(Backing()).SendToBack();
         return Ui.Layers(RowContainer).High(RowHeight).With(this);
     }
 

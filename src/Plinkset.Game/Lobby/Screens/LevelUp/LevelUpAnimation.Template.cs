@@ -10,6 +10,7 @@ public sealed partial class LevelUpAnimation
     private PXText levelText = null!;
     private ClipMachine levelUpAnimator = null!;
     private Node m_content = null!;
+    private Node m_dim = null!;
 
     [Template(LevelUpAnimationPrefab)]
     private static Node Build(LevelUpAnimation view)
@@ -20,7 +21,11 @@ public sealed partial class LevelUpAnimation
         var unlock = LevelUpUnlockView.Build();
         var hint = Kit.Heading("PX#Tap to continue", 28);
         view.m_content = Ui.Column(Space.Huge, title, Ui.Row(Space.Huge, star, unlock), hint).ScaledToFit();
-        var page = Ui.Page(Kit.Dim().Colored(Palette.Dim.WithAlpha(0.9f)), view.m_content, Kit.Confetti())
+        var page = Ui.Page(
+                Kit.Dim().Colored(Palette.PanelBottom.WithAlpha(0.9f)).Into(out view.m_dim),
+                view.m_content,
+                Kit.Confetti()
+            )
             .With(new PXUIButton(view.ClickOn));
         view.levelUpAnimator = new ClipMachine(
             new Clip(EnterState, 1.2f)

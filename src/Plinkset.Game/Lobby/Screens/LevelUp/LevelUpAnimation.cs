@@ -64,6 +64,8 @@ public sealed partial class LevelUpAnimation : Behaviour
     private void ShowRewardPopup()
     {
         m_content.Active = false;
+        // The windows that follow bring their own dimming, and the two together would be black.
+        TovanAnim.Get().Fade(m_dim, 0, DialogView.DefaultAnimationDuration);
         if (m_levelUpRewards.Count == 0)
             ShowRewardedAdPopup();
         else

@@ -7,7 +7,7 @@ public sealed partial class LoadingSceneController
         TitleArt.Page(
             Ui.Column(
                     Space.Large,
-                    Kit.ProgressBar(520, ButtonColor.Green, height: 36)
+                    Kit.ProgressBar(420, ButtonColor.Green, height: 36)
                         .Into(out scene.m_loadingBar)
                         .Holding(
                             Ui.Box(64, 64, Kit.Icon("icon/cherries", 64).Swaying(12, 0.8f))

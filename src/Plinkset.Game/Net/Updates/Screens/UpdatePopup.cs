@@ -15,6 +15,8 @@ public sealed partial class UpdatePopup : WindowController
     public void Initialize(ForcedUpdate update)
     {
         Setup();
+        // The overlay of an update notice is opaque and blank.
+        view.Node.AddChild(Kit.Backdrop()).SendToBack();
         var canSkip = update.updateType == ForcedUpdate.Suggested;
         m_onUpdateClick = update.OpenUpdate;
         m_skipButton.Node.Active = canSkip;

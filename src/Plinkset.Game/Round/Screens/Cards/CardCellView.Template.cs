@@ -12,8 +12,11 @@ public sealed partial class CardCellView
     private static readonly Plate s_gapTile = new(Palette.PanelEdge.WithAlpha(0.22f)) { Radius = 12 };
     private static readonly Plate s_openedTile = Looks.Cell with
     {
-        Top = Color.Hex(0x7E55D6),
-        Bottom = Color.Hex(0x9C78EC),
+        Top = Color.Hex(0xB9701F),
+        Bottom = Color.Hex(0xEDB355),
+        Edge = Color.Hex(0x7A4210),
+        EdgeBottom = Color.Hex(0xFFDC96),
+        EdgeWidth = 4,
         LipHeight = 0,
     };
     private static readonly Plate s_litTile = Looks.Cell with
@@ -67,7 +70,7 @@ public sealed partial class CardCellView
         labelText = new Label { Style = s_number, Text = data.m_isFreeCell ? "" : m_callNumber.ToString() };
         Node.AddChild(Ui.Of(labelText).Fill());
         if (data.m_isFreeCell && !IsGap && !m_isSpecialBingoCell)
-            m_freeStar = Node.AddChild(Kit.Icon("icon/star", 50).Moved(0, 2));
+            m_freeStar = Node.AddChild(Kit.Icon("icon/star", 56).Moved(0, 4));
     }
 
     private DauberView LoadDauber()

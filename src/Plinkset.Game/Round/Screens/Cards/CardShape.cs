@@ -16,7 +16,10 @@ public readonly record struct CardShape(int Columns, int Rows, bool HasHeader)
 
     public Vector2 SizeFor(float width, bool mayBeWide)
     {
-        var widest = mayBeWide && HasHeader ? 1.55f : 1.1f;
+        var widest =
+            mayBeWide && HasHeader ? 1.55f
+            : HasHeader ? 1.02f
+            : 1.1f;
         var cell = Math.Clamp((width - 2 * Padding) / Columns, 0.86f * CellHeight, widest * CellHeight);
         return new(cell * Columns + 2 * Padding, Height);
     }

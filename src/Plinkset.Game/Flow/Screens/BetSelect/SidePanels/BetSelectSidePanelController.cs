@@ -9,7 +9,11 @@ public sealed class BetSelectSidePanelController : Behaviour
 
     public void Setup(BetSelectReworkSceneController scene)
     {
-        Node.Holding(UpperPanel(scene), LowerPanel(scene));
+        var (upper, lower) = (UpperPanel(scene), LowerPanel(scene));
+        // A panel on its own would be stretched out of shape.
+        if (upper is null != lower is null)
+            Node.AddChild(Kit.Poster(scene.Room.m_stage.StageViewSpritePath, 0, 0).FillWidth().Growing());
+        Node.Holding(upper, lower);
         Node.Active = Node.Children.Count > 0;
     }
 

@@ -12,7 +12,7 @@ public sealed class JigsawCover : Behaviour
     public int ShownPieces { get; private set; }
 
     /// <summary>Not quite opaque, so that the picture can be guessed at.</summary>
-    public Color MaskColor { get; set; } = Palette.PanelTop.WithAlpha(0.9f);
+    public Color MaskColor { get; set; } = Palette.PanelTop.WithAlpha(0.76f);
 
     public static Node Build(float radius)
     {
