@@ -18,7 +18,7 @@ public static class Palette
     public static readonly Color Lilac = Color.Hex(0xCDB8FF);
 
     /// <summary>What a window lays over the screen behind it.</summary>
-    public static readonly Color Dim = Color.Hex(0x0E0426).WithAlpha(0.72f);
+    public static readonly Color Dim = Color.Hex(0x190648).WithAlpha(0.78f);
 
     public static Gloss Of(ButtonColor color) =>
         color switch

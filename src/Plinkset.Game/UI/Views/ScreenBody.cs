@@ -4,7 +4,7 @@ namespace Plinkset.Game.UI.Views;
 public sealed class ScreenBody : Behaviour
 {
     private const float LeastHeight = 540;
-    private const float MostHeight = 700;
+    private const float MostHeight = 630;
 
     public static Node Around(Node row) =>
         Ui.Page(row.High(LeastHeight).ScaledToFit(ScaleMode.Contain).With(new ScreenBody()))

@@ -66,7 +66,7 @@ public sealed partial class PowerCardsView
             Rarity.Event => ("PX#Event", ButtonColor.Pink),
             _ => (PowerupSimpleListItem.commonPowerupText, ButtonColor.Blue),
         };
-        var items = Ui.Row(2, [.. powerups.Select(PowerupSimpleListItem.Build)]).Aligned(Anchor.Top);
+        var items = Ui.Row(0, [.. powerups.Select(PowerupSimpleListItem.Build)]).Aligned(Anchor.Top);
         return Kit.Well(Kit.Chip(title, color), Ui.Box(236, 92, items.ScaledToFit()))
             .Padded(Space.Tiny)
             .FillWidth()
@@ -86,6 +86,7 @@ public sealed partial class PowerCardsView
 
         return Ui.Column(
                 Space.Medium,
+                Kit.Cover(radius: 20).Set<Image>(image => image.Sprite = Looks.Backdrop).Fill(5.5f),
                 PowerCardsDrawCount.Build().Into(out m_cardDrawDisplay),
                 Ui.Row(
                     Space.Large,
@@ -93,7 +94,7 @@ public sealed partial class PowerCardsView
                     cards,
                     Arrow(Signs.Right, isForward: true).Named("NextDraw").Into(out m_arrowRightButton)
                 ),
-                Kit.Caption("PX#An Epic Draw deals the strongest power-ups!").Into(out m_hintText),
+                Kit.Tag("PX#An Epic Draw deals the strongest power-ups!").Into(out m_hintText),
                 Kit.Chip("PX#Go back to any earlier draw!", ButtonColor.Pink)
                     .At(Anchor.TopLeft, Space.Large, -Space.Large)
                     .Hidden()

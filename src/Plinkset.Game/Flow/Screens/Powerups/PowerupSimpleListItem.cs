@@ -11,9 +11,9 @@ public static class PowerupSimpleListItem
         Ui.Column(
                 2,
                 Kit.Icon(powerup.m_imagePath, 50),
-                Kit.Text(ShortName(powerup), TextStyles.Strong with { Size = 15 }).Sized(76, 38)
+                Kit.Text(ShortName(powerup), TextStyles.Strong with { Size = 14 }).Sized(58, 38)
             )
-            .Wide(76);
+            .Wide(59);
 
     public static string ShortName(PowerupConfig powerup) => LM.Text(powerup.m_nameLocalized).Replace("Bonus ", "");
 

@@ -4,7 +4,7 @@ namespace Plinkset.Game.Round.Screens.Bar;
 public sealed class PowerupView : Behaviour
 {
     private const float VALUESCALE = 1.5f;
-    private const float Size = 72;
+    private const float Size = 68;
 
     private Image RadialFill = null!;
     private PXDynamicImage PowerupImage = null!;

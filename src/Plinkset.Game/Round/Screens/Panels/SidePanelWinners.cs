@@ -30,7 +30,7 @@ public sealed class SidePanelWinners : Behaviour
         return Ui.Page(
                 Kit.Number("PX#Winners", 26).At(Anchor.Top),
                 Kit.Caption().At(Anchor.Top, 0, -32).Into(out view.PlayerCount),
-                Ui.Page(list.ScaledToFit()).Fill(new Insets(0, 56, 0, 0)),
+                Ui.Page(list.ScaledToFit().At(Anchor.Top)).Fill(new Insets(0, 56, 0, 0)),
                 Ui.Column(
                         Space.Medium,
                         Kit.Icon("icon/hourglass-done", 84),
