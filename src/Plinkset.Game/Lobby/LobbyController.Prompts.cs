@@ -3,7 +3,7 @@ namespace Plinkset.Game.Lobby;
 public sealed partial class LobbyController
 {
     public static GenericWindowView ShowCrashMessage() =>
-        Show(
+        GenericWindowView.ShowMessage(
             "Oops! We detected a crash in your last game. Not to worry, your cherries and coins have been restored. Happy Bingos!",
             "Sprites/Icons/iconGiantCherry"
         );
@@ -26,7 +26,7 @@ public sealed partial class LobbyController
     }
 
     public GenericWindowView ShowNotEnoughCurrencyWarning(StoreType storeType) =>
-        Show(
+        GenericWindowView.ShowMessage(
             storeType == StoreType.Cash ? "PX#You do not have enough coins." : "PX#You do not have enough cherries.",
             "Sprites/Icons/iconNoMoney"
         );
@@ -34,12 +34,12 @@ public sealed partial class LobbyController
     public void ShowFinishTutorialPopup()
     {
         if (game.AreBasicTutorialsComplete())
-            Show(
+            GenericWindowView.ShowMessage(
                 "Please try the High Roller lobby before exploring Plinkset!",
                 "Sprites/Lobby/StageBubbles/stage17HighRollerBubble"
             );
         else
-            Show(
+            GenericWindowView.ShowMessage(
                 $"PX#Please play a round on {game.m_customLobbyFTUE.GetFirstStageName()}\nbefore exploring Plinkset!",
                 "Sprites/Lobby/StageBubbles/stage1Bubble"
             );
@@ -55,13 +55,5 @@ public sealed partial class LobbyController
 
         ShowFinishTutorialPopup();
         return false;
-    }
-
-    private static GenericWindowView Show(string message, string icon)
-    {
-        var window = GenericWindowView.Create(message, icon);
-        window.localizedMessage = LM.IsKey(message);
-        window.Show();
-        return window;
     }
 }

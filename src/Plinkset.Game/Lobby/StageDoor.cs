@@ -55,8 +55,6 @@ public static class StageDoor
             return;
 
         var message = Game.m_localization.TranslateString(key, fallback).Replace("{0}", $"{stage.m_unlockValue}");
-        var window = GenericWindowView.Create(message, "Sprites/Dialogs/Modals/uhOh");
-        window.localizedMessage = false;
-        window.Show();
+        GenericWindowView.ShowMessage(message);
     }
 }

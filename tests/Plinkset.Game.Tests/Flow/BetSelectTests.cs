@@ -110,4 +110,20 @@ public sealed class BetSelectTests
         game.TapNamed("Play");
         game.WaitForScene(FlowScenes.Powerups);
     }
+
+    [Fact]
+    public void A_double_click_on_a_button_takes_one_step()
+    {
+        using var game = GameDriver.Boot();
+        game.ReachLevel(4);
+        game.OpenBetSelect();
+        game.DismissBetGreetings();
+        var button = game.CardButton(2).GetButton().Node.WorldRect.Center;
+
+        game.TapAt(button);
+        game.TapAt(button);
+
+        game.WaitForPowerupCards();
+        Assert.True(game.Root.GameFlow.IsOnStep(eGameFlowID.PowerupCardsView));
+    }
 }

@@ -91,5 +91,36 @@ public sealed class GameFlowTests : IDisposable
         Assert.Equal(FlowScenes.Intro, NextScene);
     }
 
+    [Theory]
+    [InlineData(nameof(RDBoosterEvent), false)]
+    [InlineData(nameof(RDAnnouncement), false)]
+    [InlineData(nameof(RDGoalEvent), true)]
+    public void An_event_with_a_tutorial_leads_back_to_the_bets_whether_or_not_it_has_a_scene(string kind, bool hasScene)
+    {
+        m_game.PutRecords(new RDBoosterEvent { reference = "daily_boost", eventSchedule = "events_daily" });
+        m_game.PutRecords(new RDAnnouncement { reference = "news", schedule = "events_daily", surfacePoint = RDAnnouncement.SurfacePoint.Lobby });
+        m_game.PutRecords(new RDTutorial { reference = kind, startLevel = 99, autoCompleteLevel = 99 });
+        m_game.Restart();
+        m_game.WaitForLobby();
+        m_game.ReachLevel(4);
+        Assert.False(new GameEventTutorialGameFlowStep(eGameFlowID.GameEventTutorial).ShouldSkip());
+
+        StartAt(eGameFlowID.GameEventTutorial);
+        if (hasScene)
+            m_game.TapNamed("Back");
+
+        m_game.WaitForBetSelect();
+    }
+
+    [Fact]
+    public void A_video_offer_without_its_placement_leads_on()
+    {
+        m_game.OpenBetSelect();
+
+        m_game.Root.m_sceneManager.LoadScene(FlowScenes.PostRoundAd);
+
+        m_game.WaitUntil(() => !Flow.IsOnStep(eGameFlowID.CardSelectScreen), timeout: 5);
+    }
+
     private void StartAt(eGameFlowID step) => Flow.StartStandardFlow(m_game.Root.stages.Get("stage1"), true, step);
 }

@@ -69,7 +69,7 @@ public static class HudShots
     [Shot("hud-event-hub")]
     public static void EventHub(GameDriver game)
     {
-        EventHubButton(game);
+        game.OpenLobbyAtLevel(4);
         game.Tap("Events");
         game.WaitForScene(EventHubSceneController.SCENE_NAME);
         game.Wait(2);

@@ -158,6 +158,16 @@ public sealed class HudTests : IDisposable
         Assert.False(m_game.Root.m_customLobbyFTUE.IsInTutorial());
     }
 
+    [Fact]
+    public void The_hub_switch_puts_one_button_in_place_of_the_event_icons()
+    {
+        HudShots.EventHubButton(m_game);
+        Assert.Empty(m_game.FindAll<PXHudIconView>());
+
+        m_game.Tap("Events");
+        m_game.WaitForText("Live Events");
+    }
+
     /// <summary>In place of the default banners, each allowed one showing.</summary>
     private void ServeBanners(int count)
     {

@@ -91,6 +91,30 @@ public sealed class LobbyMessageTests : IDisposable
         Assert.Equal(cherries, m_game.Root.userController.Tokens);
     }
 
+    [Fact]
+    public void A_rooms_announcement_is_read_to_its_end_and_bet_selection_follows()
+    {
+        m_game.PutRecords(
+            new RDAnnouncement
+            {
+                reference = "doorway",
+                schedule = "events_daily",
+                surfacePoint = RDAnnouncement.SurfacePoint.CardSelect,
+                announcementPages = [new() { imagePath = "icon/bullseye", textBlurb = "Mind the step" }],
+            }
+        );
+        m_game.Restart();
+
+        m_game.TapRoom("stage1");
+        m_game.WaitForText("Mind the step");
+        m_game.Wait(5);
+        Assert.Equal(AnnouncementSceneController.SCENE_NAME, m_game.SceneName);
+        m_game.TapNamed("Close");
+        m_game.WaitForBetSelect();
+
+        Assert.True(m_game.Root.m_announcements.Get("doorway")!.HasShown());
+    }
+
     private sealed class Notice : PrefabPopupWindowController
     {
         public override void Setup()

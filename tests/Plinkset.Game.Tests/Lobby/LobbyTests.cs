@@ -64,7 +64,7 @@ public sealed class LobbyTests : IDisposable
     {
         Assert.Single(m_game.Root.m_lobbies.GetAllActive());
         m_game.OpenLobbyAtLevel(4);
-        m_game.Lobby().GoToLobbyMenu();
+        m_game.TapNamed("Lobbies");
         m_game.Tap("High Rollers");
         m_game.WaitForText("Diamond Lounge");
 
@@ -72,6 +72,21 @@ public sealed class LobbyTests : IDisposable
 
         m_game.WaitForText("Diamond Lounge");
         Assert.DoesNotContain(m_game.FindAll<StageView>(), tile => tile.stageKey == "stage1");
+
+        m_game.DismissPopups();
+        m_game.TapNamed("Lobbies");
+        m_game.Tap("Bingo Hall");
+        m_game.WaitForText("Coconut Cove");
+    }
+
+    [Fact]
+    public void Showing_bars_that_already_show_does_not_lock_the_lobby()
+    {
+        m_game.WaitForLobby();
+
+        m_game.Lobby().ShowUI();
+
+        Assert.False(m_game.Root.lobbyController.lobbyIsTransitioning);
     }
 
     [Fact]

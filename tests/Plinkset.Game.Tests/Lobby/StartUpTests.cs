@@ -1,4 +1,5 @@
 using Plinkset.Backend.Hosting;
+using Plinkset.Testing.Rounds;
 
 namespace Plinkset.Game.Tests.Lobby;
 
@@ -81,6 +82,8 @@ public sealed class StartUpTests : IDisposable
         m_game.Restart();
         m_game.WaitForText("Offline");
         m_game.EnterRoom();
+        m_game.PlayRoundByTaps();
+        Assert.True(m_game.Root.userController.Xp > 0);
         m_game.OpenLobby();
 
         m_game.Backend.Faults.Clear();
@@ -101,6 +104,19 @@ public sealed class StartUpTests : IDisposable
         m_game.WaitForText("new content");
         m_game.Wait(2);
         Assert.Equal(LoadingSceneController.sceneName, m_game.SceneName);
+    }
+
+    [Theory]
+    [InlineData("https://example.com/app", 1)]
+    [InlineData("file:///usr/bin/xterm", 0)]
+    public void An_update_notice_opens_only_a_web_address(string address, int opened)
+    {
+        m_game.Backend.Faults.UpdateHeader = $"99.0.0;forced;{address}";
+        m_game.Start();
+
+        m_game.WaitFor<UpdatePopup>().OnUpdateClick();
+
+        Assert.Equal(opened, m_game.Desktop.OpenedUrls.Count);
     }
 
     private void GoOffline()

@@ -1,3 +1,4 @@
+using Plinkset.Game.Flow.Steps;
 using Plinkset.StandIns.Ads;
 using Plinkset.Testing.Rounds;
 using static Plinkset.Game.Platform.Ads.AdsController;
@@ -94,6 +95,25 @@ public sealed class AdTests
         game.WaitUntil(() => game.SceneName != FlowScenes.PostRoundAd);
 
         Assert.Equal(pays ? offered : 0, game.Root.userController.Tokens - before);
+    }
+
+    [Fact]
+    public void The_offer_after_a_round_is_declined_once_and_not_made_below_its_level()
+    {
+        using var game = GameDriver.Boot();
+        PostRoundAd(game);
+        var step = new PostRoundAdGameFlowStep(eGameFlowID.PostRoundAdScene);
+        Assert.False(step.ShouldSkip());
+
+        var scene = game.WaitFor<PostRoundAdSceneController>();
+        scene.HandleBackButtonPress();
+        scene.HandleBackButtonPress();
+        game.WaitForBetSelect();
+        Assert.True(game.Root.GameFlow.IsOnStep(eGameFlowID.CardSelectScreen));
+
+        game.PutRecords(new RDLevelGate { reference = "postround_ads", unlockLevel = 99 });
+        game.Reload();
+        Assert.True(step.ShouldSkip());
     }
 
     [Shot("post-round-ad")]

@@ -56,7 +56,10 @@ public sealed partial class LobbyView
             m_topHudViewParent.AddChild(LobbyEventHubViewItem.Build(this));
             return;
         }
-        m_topHudViewParent.AddChild(PXHudIconListController.Build().Into(out m_topHudIconView));
+        m_topHudViewParent.Holding(
+            PXHudIconListController.Build().FillHeight(LobbyEventHubViewItem.HeadingHeight, 0).Into(out m_topHudIconView),
+            LobbyEventHubViewItem.BuildHeading(this)
+        );
         m_topHudIconView!.Initialize(
             HudIconLocation.Top,
             m_game.m_gameSettings.GetInt("max_hud_controller_icons", 20),

@@ -13,7 +13,6 @@ public sealed partial class GameController : TovanController, IGameLogicViewBind
 
     private readonly Plinkset m_game = Plinkset.Get();
     private IRoundScreen? m_gameViewController;
-    private float m_timeUntilRoundStart;
     private float m_timeSinceRoundEnded;
     private bool? m_extraCallsUnlocked;
     private bool bExtraCallsOffered;
@@ -30,6 +29,8 @@ public sealed partial class GameController : TovanController, IGameLogicViewBind
 
     /// <summary>Raised once: the end countdown ran out, or the player left.</summary>
     public event Action? Quit;
+
+    public float m_timeUntilRoundStart { get; private set; }
 
     public GameState GetState() => m_activeLogic.GetGameState();
 

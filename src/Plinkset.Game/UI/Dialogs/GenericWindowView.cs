@@ -47,6 +47,15 @@ public partial class GenericWindowView : WindowController
         return window;
     }
 
+    /// <summary>Opens a message with an Ok button. Only one that is marked as a key is translated.</summary>
+    public static GenericWindowView ShowMessage(string message, string icon = "Sprites/Dialogs/Modals/uhOh")
+    {
+        var window = Create(message, icon);
+        window.localizedMessage = LM.IsKey(message);
+        window.Show();
+        return window;
+    }
+
     /// <summary>A button shows when it is given a text or an image.</summary>
     public void Setup(
         string? message,

@@ -248,6 +248,18 @@ public sealed class SummaryTests : IDisposable
         );
     }
 
+    [Fact]
+    public void The_tally_goes_on_past_a_picture_that_does_not_load()
+    {
+        m_game.ExpectError("Sprites/Nowhere");
+        var view = m_game.Host.Scenes.Active.AddChild(CelebrationBigRewardAnimView.Build());
+        var isDone = false;
+
+        view.Get<CelebrationBigRewardAnimView>()!.Play(new("Sprites/Nowhere", 3, "Bingos"), () => isDone = true);
+
+        m_game.WaitUntil(() => isDone, timeout: 3);
+    }
+
     private static List<string> TextsOf(Behaviour view) =>
         [
             .. view

@@ -201,4 +201,17 @@ public sealed class RoundScreenTests : IDisposable
         Assert.Equal(0, bytes.Order().ElementAt(15));
         Assert.InRange(screen.CardArea.Node.SelfAndDescendants().Count, 0, 12 * 25 * 4);
     }
+
+    [Fact]
+    public void A_start_countdown_that_lands_on_zero_still_makes_way_for_the_cards()
+    {
+        var room = new RoundChoice("stage1", 2).ApplyTo(m_game.Root).m_stageData;
+        m_game.Root.GameFlow.StartStandardFlow(room, false, eGameFlowID.GameScene);
+        var round = m_game.WaitFor<GameViewController>().m_gameController;
+
+        round.Update(round.m_timeUntilRoundStart);
+        m_game.WaitForRound();
+
+        Assert.Null(m_game.Find<CountdownView>());
+    }
 }

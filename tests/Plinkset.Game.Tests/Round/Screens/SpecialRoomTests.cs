@@ -92,4 +92,18 @@ public sealed class SpecialRoomTests : IDisposable
         m_game.Wait(1);
         Assert.Equal(TreasureChestController.AnimationState.shouldDisappear, chest.currentState);
     }
+
+    [Fact]
+    public void A_bingo_beyond_the_last_lamp_lights_none_and_lets_the_meter_go_on()
+    {
+        var lamps = m_game.Host.Scenes.Active.AddChild(MeterIndicatorsView.Build()).Get<MeterIndicatorsView>()!;
+        lamps.Initialize("icon/coin", "icon/star", 2);
+        var shown = 0;
+
+        for (var bingo = 0; bingo < 3; bingo++)
+            lamps.SetNextActive(() => shown++);
+        m_game.Wait(2);
+
+        Assert.Equal((2, 3), (lamps.m_filledIndicatorCount, shown));
+    }
 }

@@ -36,15 +36,7 @@ public sealed partial class BetSelectReworkViewController : CasualViewController
             .With(view);
     }
 
-    public static GenericWindowView ShowStageNotDownloaded()
-    {
-        var notice = GenericWindowView.Create(
-            "PX#Sorry, this stage hasn't downloaded yet!\nPlease come back later.",
-            "Sprites/Dialogs/Modals/uhOh"
-        );
-        notice.Show();
-        return notice;
-    }
+    public static GenericWindowView ShowStageNotDownloaded() => GenericWindowView.ShowMessage("PX#Sorry, this stage hasn't downloaded yet!\nPlease come back later.");
 
     /// <returns>False when the room cannot be shown, and only the way back is left.</returns>
     public bool Setup(BetSelectReworkSceneController scene)

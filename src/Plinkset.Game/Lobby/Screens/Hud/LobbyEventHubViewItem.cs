@@ -1,8 +1,21 @@
 namespace Plinkset.Game.Lobby.Screens.Hud;
 
-/// <summary>The one button that stands in for all event icons while the event hub is switched on.</summary>
+/// <summary>The lobby's way to the event hub.</summary>
 public sealed class LobbyEventHubViewItem(LobbyView lobbyView) : Behaviour
 {
+    public const float HeadingHeight = 40;
+
+    /// <summary>A small button to stand above the event icons.</summary>
+    public static Node BuildHeading(LobbyView lobbyView)
+    {
+        var view = new LobbyEventHubViewItem(lobbyView);
+        return Kit.Button("PX#Events", ButtonColor.Pink, view.OnClick, height: HeadingHeight - Space.Tiny)
+            .Wide(LobbyView.HudWidth - Space.Tiny)
+            .At(Anchor.Top)
+            .With(view);
+    }
+
+    /// <summary>The one button that stands in for all event icons.</summary>
     public static Node Build(LobbyView lobbyView)
     {
         var view = new LobbyEventHubViewItem(lobbyView);
@@ -16,7 +29,7 @@ public sealed class LobbyEventHubViewItem(LobbyView lobbyView) : Behaviour
 
     public void OnClick()
     {
-        if (OfflineWarningHelper.RequireOnline() && Plinkset.Get().lobbyController.AllowsNavigation())
+        if (Plinkset.Get().lobbyController.AllowsNavigation() && OfflineWarningHelper.RequireOnline())
             lobbyView.OnEventHubButtonClick();
     }
 }

@@ -31,12 +31,7 @@ public sealed class LobbyToggleHudIcon(LobbyView parentView) : Behaviour
         if (!IsLobbyMenuUnlocked())
         {
             var level = Game.m_levelGates.UnlocksAt("high_rollers_lobby");
-            var window = GenericWindowView.Create(
-                LM.Text(popupText).Replace("{0}", $"{level}"),
-                "Sprites/Dialogs/Modals/uhOh"
-            );
-            window.localizedMessage = false;
-            window.Show();
+            GenericWindowView.ShowMessage(LM.Text(popupText).Replace("{0}", $"{level}"));
         }
         else if (!Game.lobbyController.lobbyIsTransitioning)
         {
