@@ -75,6 +75,7 @@ public sealed class LobbyTests : IDisposable
 
         m_game.DismissPopups();
         m_game.TapNamed("Lobbies");
+        m_game.Root.m_rewardCalendars.HasShownThisSession = true;
         m_game.Tap("Bingo Hall");
         m_game.WaitForText("Coconut Cove");
     }

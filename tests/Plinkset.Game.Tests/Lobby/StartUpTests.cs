@@ -1,3 +1,4 @@
+using Plinkset.Game.Net.Updates.Screens;
 using Plinkset.Backend.Hosting;
 using Plinkset.Testing.Rounds;
 
@@ -82,6 +83,7 @@ public sealed class StartUpTests : IDisposable
         m_game.Restart();
         m_game.WaitForText("Offline");
         m_game.EnterRoom();
+        m_game.ExpectError("Error with CCPA query");
         m_game.PlayRoundByTaps();
         Assert.True(m_game.Root.userController.Xp > 0);
         m_game.OpenLobby();

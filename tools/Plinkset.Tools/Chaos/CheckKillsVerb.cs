@@ -51,23 +51,14 @@ internal sealed class CheckKillsVerb : IVerb
     }
 
     // The real window is clicked blindly, at these points in turn.
-    private static List<Vector2> WayIntoARound()
-    {
-        List<Vector2> pixels = [];
-        using var game = GameDriver.Boot(new DriverOptions { ScreenSize = RealProgram.WindowSize, Mouse = Record });
-        game.EnterRoom();
-        game.StartRoundByTaps();
-        return pixels;
-
-        void Record(Host host, Vector2 point)
-        {
-            pixels.Add(Screen.ToPixel(point));
-            host.Input.MovePointer(point);
-            host.Input.PressPointer();
-            host.Input.ReleasePointer();
-            host.Tick(GameDriver.FrameSeconds);
-        }
-    }
+    private static List<Vector2> WayIntoARound() =>
+        Rehearsal
+            .Record(game =>
+            {
+                game.EnterRoom();
+                game.StartRoundByTaps();
+            })
+            .ConvertAll(click => click.Pixel);
 
     private static TimeSpan TimeToFirstSave(List<Vector2> clicks)
     {

@@ -3,15 +3,15 @@ using System.Diagnostics;
 namespace Plinkset.Tools.Chaos;
 
 /// <summary>The program itself, as a process of its own on the X display.</summary>
-internal sealed class RealProgram(Installation installation) : IDisposable
+internal sealed class RealProgram(Installation installation, params string[] options) : IDisposable
 {
     public static readonly Vector2 WindowSize = new(1280, 720);
 
     private readonly Process m_process = Start(
         "dotnet",
-        Path.Combine(AppContext.BaseDirectory, "Plinkset.Desktop.dll"),
+        [Path.Combine(AppContext.BaseDirectory, "Plinkset.Desktop.dll"),
         "--data-dir",
-        installation.Folder
+        installation.Folder, .. options]
     );
 
     public bool HasEnded => m_process.HasExited;
@@ -31,6 +31,14 @@ internal sealed class RealProgram(Installation installation) : IDisposable
 
     /// <summary>Sends SIGKILL. Callable from any thread.</summary>
     public void Kill() => m_process.Kill();
+
+    /// <summary>Asks it to quit, as closing its window does, and waits until it has.</summary>
+    public void Close()
+    {
+        using var signal = Start("sh", "-c", $"kill -TERM {m_process.Id}");
+        if (!m_process.WaitForExit(TimeSpan.FromMinutes(1)) || m_process.ExitCode != 0)
+            throw new DriverException("The program did not close cleanly.");
+    }
 
     public void Dispose()
     {

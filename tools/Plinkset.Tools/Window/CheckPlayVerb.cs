@@ -1,79 +1,87 @@
 using System.Diagnostics;
-using Plinkset.Desktop.Windowing;
-using Plinkset.Testing;
+using System.Text.RegularExpressions;
+using Plinkset.Game.Flow;
+using Plinkset.Game.Lobby;
 using Plinkset.Testing.Rounds;
+using Plinkset.Tools.Chaos;
 
 namespace Plinkset.Tools.Window;
 
 /// <summary>
-/// Plays a new player's first round in a real X window. Every tap is a real click, made by xdotool; between the clicks
-/// the game runs on the driver's fast clock.
+/// Plays a new player's first round in the real program, with real clicks and on the real clock. Then it closes the
+/// program and starts it again, which must find the same player and balances.
 /// </summary>
-internal sealed class CheckPlayVerb : IVerb
+internal sealed partial class CheckPlayVerb : IVerb
 {
-    private static readonly TimeSpan s_patience = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan s_patience = TimeSpan.FromMinutes(5);
+    private static readonly TimeSpan s_betweenClicks = TimeSpan.FromMilliseconds(200);
 
     public string Name => "check-play";
 
     public string Usage => "";
 
+    [GeneratedRegex(@"Scene (\w+) is up")]
+    private static partial Regex SceneIsUp { get; }
+
     public bool Run(Arguments arguments)
     {
         arguments.End();
-        using var window = new GameWindow(BareWindow.Title);
-        var clicks = 0;
-        using var game = new GameDriver(new DriverOptions { ScreenSize = window.PixelSize, Mouse = CountedClick });
-        game.Start();
+        var clicks = Rehearsal.Record(PlayFirstRound).ToLookup(click => click.Scene, click => click.Pixel);
+        using var installation = new Installation();
+
+        var before = PlayAsFarAs(FlowScenes.Summary, installation, clicks);
+        var after = PlayAsFarAs(LobbyController.defaultSceneName, installation, clicks);
+
+        Console.WriteLine($"before the restart {before}, after it {after}");
+        return before == after && after.Xp > 0;
+    }
+
+    private static void PlayFirstRound(GameDriver game)
+    {
         game.EnterRoom();
         game.StartRoundByTaps();
         game.FinishRound(game.WaitForRound());
         game.WaitForSummary();
-        var before = Player(game);
 
-        game.Restart();
-
-        var after = Player(game);
-        Console.WriteLine(
-            $"{clicks} clicks from the title to the summary; before the restart {before}, after it {after}"
-        );
-        return before == after && after.Xp > 0;
-
-        void CountedClick(Host host, Vector2 point)
-        {
-            clicks++;
-            Click(host, window, point);
-        }
+        // The real round may be celebrated even though this one was not.
+        game.Root.m_sceneManager.LoadScene(FlowScenes.Celebration);
+        game.Tap("Skip");
     }
 
-    private static (string Id, int Cherries, int Coins, int Xp) Player(GameDriver game)
+    private static PlayerState PlayAsFarAs(string goal, Installation installation, ILookup<string, Vector2> clicks)
     {
-        var user = game.Root.userController;
-        return (game.Root.GetUserID(), user.Tokens, user.Coins, user.Xp);
-    }
-
-    private static void Click(Host host, GameWindow window, Vector2 point)
-    {
-        var pixel = Screen.ToPixel(point);
-        var commands = $"mousemove --window %1 {pixel.X:0} {pixel.Y:0} click 1".Split(' ');
-        using var loop = new FrameLoop(host, window);
-        using var xdotool = Process.Start(
-            "xdotool",
-            ["search", "--sync", "--onlyvisible", "--name", BareWindow.Title, .. commands]
-        );
-        var (clock, wasPressed) = (Stopwatch.StartNew(), false);
-        while (!(wasPressed && xdotool.HasExited))
+        var log = installation.PathOf("plinkset.log");
+        Disk.WriteText(log, "");
+        using (var program = new RealProgram(installation, "--verbose"))
         {
-            if (clock.Elapsed > s_patience)
+            var clock = Stopwatch.StartNew();
+            for (var turn = 0; ScenesIn(log).LastOrDefault("") is var scene && scene != goal; turn++)
             {
-                xdotool.Kill();
-                throw new DriverException("A click never reached the window.");
+                if (program.HasEnded || clock.Elapsed > s_patience)
+                    throw new DriverException($"The program got as far as \"{scene}\". {program.LastWords(TimeSpan.Zero)}");
+
+                // Nothing tells when a control is ready, so a scene's clicks are repeated until it is left.
+                if (clicks[scene].ToList() is { Count: > 0 } pixels)
+                    program.Click(pixels[turn % pixels.Count]);
+                Thread.Sleep(s_betweenClicks);
             }
-            loop.RunFrame();
-            wasPressed |= host.Input.PointerPressed;
+            program.Close();
+            Console.WriteLine($"{clock.Elapsed.TotalSeconds:0} s: {string.Join(", ", ScenesIn(log))}");
         }
 
-        // The release may still be on its way.
-        loop.RunFrame();
-        loop.RunFrame();
+        if (File.ReadLines(log).FirstOrDefault(line => line.Contains(" Error: ")) is { } error)
+            throw new DriverException($"The program logged {error}");
+
+        using var copy = installation.Copy();
+        return copy.Drive(Load, DateTimeOffset.UtcNow);
+    }
+
+    private static IEnumerable<string> ScenesIn(string log) =>
+        SceneIsUp.Matches(Disk.ReadText(log)).Select(match => match.Groups[1].Value);
+
+    private static PlayerState Load(GameDriver game)
+    {
+        game.Start();
+        return PlayerState.Of(game);
     }
 }

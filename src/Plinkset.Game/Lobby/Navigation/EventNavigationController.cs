@@ -14,24 +14,18 @@ public sealed class EventNavigationController : TovanController
     {
         m_game = game;
         AddScene<RDGoalEvent, GoalEvent>(OpenGoalEvent);
-        AddWindow<RDAlertEvent, AlertEvent>(alertEvent =>
-            AlertWindowController.Open(alertEvent.m_alert, usesOwnTemplate: true)
-        );
+        AddWindow<RDAlertEvent, AlertEvent>(OpenAlertEvent);
         AddWindow<RDMiniEvent, MiniEvent>(OpenMiniEvent);
         AddScene<RDStageEvent, StageEvent>(OpenStageEvent);
         AddWindow<RDGameModifierEvent, GameModifierEvent>(OpenGameModifierEvent);
         AddWindow<RDTileBoosterEvent, TileBoosterEvent>(ShowAlertOf);
         AddWindow<RDTileDistributor, TileDistributor>(ShowAlertOf);
-        AddWindow<RDBoosterEvent, BoosterEvent>(booster =>
-            AlertWindowController.Open(booster.m_alert, usesOwnTemplate: true)
-        );
+        AddWindow<RDBoosterEvent, BoosterEvent>(OpenBoosterEvent);
         AddScene<RDVideoEvent, VideoEvent>(OpenVideoEvent);
-        AddScene<RDVIPTierBoostEvent, VIPTierBoostEvent>((_, previous) => VipSceneController.Open(previous));
-        AddWindow<RDRoundBonus, RoundBonus>(bonus => RoundBonusPopup.Create(bonus).Show());
+        AddScene<RDVIPTierBoostEvent, VIPTierBoostEvent>(OpenVIPTierBoostEvent);
+        AddWindow<RDRoundBonus, RoundBonus>(ShowRoundBonusEventPopup);
         AddWindow<RDPopup, Popup>(ShowPopup);
-        AddWindow<RDJackpotV3Event, GameEvent>(jackpot =>
-            AlertWindowController.Open(jackpot.GetAlert(), usesOwnTemplate: true)
-        );
+        AddWindow<RDJackpotV3Event, GameEvent>(OpenJackpotV3Event);
     }
 
     private delegate bool EventFunc(GameEvent gameEvent, string previousSceneName);
@@ -44,6 +38,16 @@ public sealed class EventNavigationController : TovanController
         m_eventFunctions.TryGetValue(gameEvent.GetResourceType(), out var open) && open(gameEvent, previousSceneName);
 
     private static void ShowAlertOf(GameEvent gameEvent) => AlertWindowController.Open(gameEvent.GetAlert());
+
+    private static void OpenAlertEvent(AlertEvent alertEvent) => AlertWindowController.Open(alertEvent.m_alert, usesOwnTemplate: true);
+
+    private static void OpenBoosterEvent(BoosterEvent booster) => AlertWindowController.Open(booster.m_alert, usesOwnTemplate: true);
+
+    private static void OpenJackpotV3Event(GameEvent jackpot) => AlertWindowController.Open(jackpot.GetAlert(), usesOwnTemplate: true);
+
+    private static bool OpenVIPTierBoostEvent(VIPTierBoostEvent boost, string previousSceneName) => VipSceneController.Open(previousSceneName);
+
+    private static void ShowRoundBonusEventPopup(RoundBonus bonus) => RoundBonusPopup.Create(bonus).Show();
 
     private static void OpenGameModifierEvent(GameModifierEvent modifier)
     {

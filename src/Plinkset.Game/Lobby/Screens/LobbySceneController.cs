@@ -23,6 +23,7 @@ public sealed partial class LobbySceneController : StackableViewController
         Game.userController.SetScene(gameSceneID = GameSceneState.LobbyView);
         checkForUpdatesInTransitionIn = showSuggestedUpdatePopupOnLoad = true;
         m_lobbyView.Setup(Game, this);
+        PreloadAds();
         PlayLobbyMusic();
         base.Initialize();
 
@@ -82,6 +83,13 @@ public sealed partial class LobbySceneController : StackableViewController
     {
         if (m_bInitialized && Controller.lobbySceneController == this)
             Controller.lobbySceneController = null;
+    }
+
+    // Asking makes the provider fetch what it lacks, so that an ad is ready by the time one is offered.
+    private void PreloadAds()
+    {
+        Game.m_adController.CanDisplayAds(AdsController.WatchType.Video);
+        Game.m_adController.CanDisplayAds(AdsController.WatchType.Interstitial);
     }
 
     private void PlayLobbyMusic()

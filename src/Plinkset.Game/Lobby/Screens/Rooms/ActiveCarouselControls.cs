@@ -24,14 +24,14 @@ public sealed class ActiveCarouselControls : Behaviour
         var view = new ActiveCarouselControls();
         return Ui.Row(
                 Space.Small,
-                Arrow(s_skipLeft, "FirstRoom", () => view.Carousel.AutoScrollToBeginning())
+                Arrow(s_skipLeft, "FirstRoom", view.LeftSkipButtonPressed)
                     .Into(out view.LeftSkipButton),
-                Arrow(Signs.Left, "EarlierRooms", () => view.Carousel.AutoScrollBackward()).Into(out view.LeftButton),
+                Arrow(Signs.Left, "EarlierRooms", view.LeftButtonPressed).Into(out view.LeftButton),
                 Ui.Spacer(),
                 Ui.Row(Space.Medium, between),
                 Ui.Spacer(),
-                Arrow(Signs.Right, "LaterRooms", () => view.Carousel.AutoScrollForward()).Into(out view.RightButton),
-                Arrow(s_skipRight, "NewestRoom", () => view.Carousel.AutoScrollToEnd()).Into(out view.RightSkipButton)
+                Arrow(Signs.Right, "LaterRooms", view.RightButtonPressed).Into(out view.RightButton),
+                Arrow(s_skipRight, "NewestRoom", view.RightSkipButtonPressed).Into(out view.RightSkipButton)
             )
             .Padded(Space.Medium, 0)
             .With(view);
@@ -44,6 +44,14 @@ public sealed class ActiveCarouselControls : Behaviour
         LeftButton.Interactable = LeftSkipButton.Interactable = isInteractive && Carousel.CanScrollBackwards();
         RightButton.Interactable = RightSkipButton.Interactable = isInteractive && Carousel.CanScrollForward();
     }
+
+    private void LeftSkipButtonPressed() => Carousel.AutoScrollToBeginning();
+
+    private void LeftButtonPressed() => Carousel.AutoScrollBackward();
+
+    private void RightButtonPressed() => Carousel.AutoScrollForward();
+
+    private void RightSkipButtonPressed() => Carousel.AutoScrollToEnd();
 
     private static Node Arrow(Symbol sign, string name, Action onClick) =>
         Kit.IconButton(sign, ButtonColor.Purple, onClick, 50).Named(name);
