@@ -95,11 +95,28 @@ public sealed class GameFlowTests : IDisposable
     [InlineData(nameof(RDBoosterEvent), false)]
     [InlineData(nameof(RDAnnouncement), false)]
     [InlineData(nameof(RDGoalEvent), true)]
-    public void An_event_with_a_tutorial_leads_back_to_the_bets_whether_or_not_it_has_a_scene(string kind, bool hasScene)
+    public void An_event_with_a_tutorial_leads_back_to_the_bets_whether_or_not_it_has_a_scene(
+        string kind,
+        bool hasScene
+    )
     {
         m_game.PutRecords(new RDBoosterEvent { reference = "daily_boost", eventSchedule = "events_daily" });
-        m_game.PutRecords(new RDAnnouncement { reference = "news", schedule = "events_daily", surfacePoint = RDAnnouncement.SurfacePoint.Lobby });
-        m_game.PutRecords(new RDTutorial { reference = kind, startLevel = 99, autoCompleteLevel = 99 });
+        m_game.PutRecords(
+            new RDAnnouncement
+            {
+                reference = "news",
+                schedule = "events_daily",
+                surfacePoint = RDAnnouncement.SurfacePoint.Lobby,
+            }
+        );
+        m_game.PutRecords(
+            new RDTutorial
+            {
+                reference = kind,
+                startLevel = 99,
+                autoCompleteLevel = 99,
+            }
+        );
         m_game.Restart();
         m_game.WaitForLobby();
         m_game.ReachLevel(4);

@@ -1,5 +1,5 @@
-using Plinkset.Game.Net.Updates.Screens;
 using Plinkset.Backend.Hosting;
+using Plinkset.Game.Net.Updates.Screens;
 using Plinkset.Testing.Rounds;
 
 namespace Plinkset.Game.Tests.Lobby;

@@ -9,9 +9,7 @@ internal sealed class RealProgram(Installation installation, params string[] opt
 
     private readonly Process m_process = Start(
         "dotnet",
-        [Path.Combine(AppContext.BaseDirectory, "Plinkset.Desktop.dll"),
-        "--data-dir",
-        installation.Folder, .. options]
+        [Path.Combine(AppContext.BaseDirectory, "Plinkset.Desktop.dll"), "--data-dir", installation.Folder, .. options]
     );
 
     public bool HasEnded => m_process.HasExited;
@@ -24,7 +22,7 @@ internal sealed class RealProgram(Installation installation, params string[] opt
     public void Click(Vector2 pixel)
     {
         var commands =
-            $"search --onlyvisible --pid {m_process.Id} mousemove --window %1 {pixel.X:0} {pixel.Y:0} click 1";
+            $"search --all --onlyvisible --pid {m_process.Id} --name Plinkset mousemove --window %1 {pixel.X:0} {pixel.Y:0} click 1";
         using var xdotool = Start("xdotool", commands.Split(' '));
         xdotool.WaitForExit();
     }

@@ -58,7 +58,9 @@ internal sealed partial class CheckPlayVerb : IVerb
             for (var turn = 0; ScenesIn(log).LastOrDefault("") is var scene && scene != goal; turn++)
             {
                 if (program.HasEnded || clock.Elapsed > s_patience)
-                    throw new DriverException($"The program got as far as \"{scene}\". {program.LastWords(TimeSpan.Zero)}");
+                    throw new DriverException(
+                        $"The program got as far as \"{scene}\". {program.LastWords(TimeSpan.Zero)}"
+                    );
 
                 // Nothing tells when a control is ready, so a scene's clicks are repeated until it is left.
                 if (clicks[scene].ToList() is { Count: > 0 } pixels)

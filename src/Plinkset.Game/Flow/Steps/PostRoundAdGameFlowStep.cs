@@ -11,7 +11,10 @@ public sealed class PostRoundAdGameFlowStep(eGameFlowID id) : GameFlowStep(id)
     private static Mode? LastMode => Game.m_GameSummaryData?.m_lastGameConfig.m_stageData.m_mode;
     private static int Cherries => Game.m_GameSummaryData!.GetTotalCherriesEarned();
 
-    public override bool ShouldSkip() => !Game.stages.ArePostRoundAdsUnlocked() || LastMode is not { } mode || (DueInterstitial(mode) ?? DueVideo(mode)) is null;
+    public override bool ShouldSkip() =>
+        !Game.stages.ArePostRoundAdsUnlocked()
+        || LastMode is not { } mode
+        || (DueInterstitial(mode) ?? DueVideo(mode)) is null;
 
     public override void OnStart(GameFlowController parentController)
     {

@@ -39,13 +39,17 @@ public sealed class EventNavigationController : TovanController
 
     private static void ShowAlertOf(GameEvent gameEvent) => AlertWindowController.Open(gameEvent.GetAlert());
 
-    private static void OpenAlertEvent(AlertEvent alertEvent) => AlertWindowController.Open(alertEvent.m_alert, usesOwnTemplate: true);
+    private static void OpenAlertEvent(AlertEvent alertEvent) =>
+        AlertWindowController.Open(alertEvent.m_alert, usesOwnTemplate: true);
 
-    private static void OpenBoosterEvent(BoosterEvent booster) => AlertWindowController.Open(booster.m_alert, usesOwnTemplate: true);
+    private static void OpenBoosterEvent(BoosterEvent booster) =>
+        AlertWindowController.Open(booster.m_alert, usesOwnTemplate: true);
 
-    private static void OpenJackpotV3Event(GameEvent jackpot) => AlertWindowController.Open(jackpot.GetAlert(), usesOwnTemplate: true);
+    private static void OpenJackpotV3Event(GameEvent jackpot) =>
+        AlertWindowController.Open(jackpot.GetAlert(), usesOwnTemplate: true);
 
-    private static bool OpenVIPTierBoostEvent(VIPTierBoostEvent boost, string previousSceneName) => VipSceneController.Open(previousSceneName);
+    private static bool OpenVIPTierBoostEvent(VIPTierBoostEvent boost, string previousSceneName) =>
+        VipSceneController.Open(previousSceneName);
 
     private static void ShowRoundBonusEventPopup(RoundBonus bonus) => RoundBonusPopup.Create(bonus).Show();
 

@@ -57,7 +57,10 @@ public sealed partial class LobbyView
             return;
         }
         m_topHudViewParent.Holding(
-            PXHudIconListController.Build().FillHeight(LobbyEventHubViewItem.HeadingHeight, 0).Into(out m_topHudIconView),
+            PXHudIconListController
+                .Build()
+                .FillHeight(LobbyEventHubViewItem.HeadingHeight, 0)
+                .Into(out m_topHudIconView),
             LobbyEventHubViewItem.BuildHeading(this)
         );
         m_topHudIconView!.Initialize(

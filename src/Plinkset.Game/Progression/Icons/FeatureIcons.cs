@@ -3,7 +3,8 @@ namespace Plinkset.Game.Progression.Icons;
 public sealed partial class FeatureIcons(Plinkset game)
     : DepotController<RDFeatureIcon, FeatureIcon>(game.m_dataStoreController)
 {
-    public static void ShowLevelGatePopup(int unlockLevel) => GenericWindowView.ShowMessage($"Sorry, you must be level {unlockLevel} to play!\nPlease come back later.");
+    public static void ShowLevelGatePopup(int unlockLevel) =>
+        GenericWindowView.ShowMessage($"Sorry, you must be level {unlockLevel} to play!\nPlease come back later.");
 
     public List<FeatureIcon> GetActive() => GetAll().FindAll(icon => icon.IsActive());
 

@@ -36,7 +36,8 @@ public sealed partial class BetSelectReworkViewController : CasualViewController
             .With(view);
     }
 
-    public static GenericWindowView ShowStageNotDownloaded() => GenericWindowView.ShowMessage("PX#Sorry, this stage hasn't downloaded yet!\nPlease come back later.");
+    public static GenericWindowView ShowStageNotDownloaded() =>
+        GenericWindowView.ShowMessage("PX#Sorry, this stage hasn't downloaded yet!\nPlease come back later.");
 
     /// <returns>False when the room cannot be shown, and only the way back is left.</returns>
     public bool Setup(BetSelectReworkSceneController scene)

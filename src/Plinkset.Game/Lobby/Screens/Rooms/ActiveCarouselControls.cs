@@ -24,8 +24,7 @@ public sealed class ActiveCarouselControls : Behaviour
         var view = new ActiveCarouselControls();
         return Ui.Row(
                 Space.Small,
-                Arrow(s_skipLeft, "FirstRoom", view.LeftSkipButtonPressed)
-                    .Into(out view.LeftSkipButton),
+                Arrow(s_skipLeft, "FirstRoom", view.LeftSkipButtonPressed).Into(out view.LeftSkipButton),
                 Arrow(Signs.Left, "EarlierRooms", view.LeftButtonPressed).Into(out view.LeftButton),
                 Ui.Spacer(),
                 Ui.Row(Space.Medium, between),
