@@ -6,6 +6,7 @@ public sealed class DailiesButton : Behaviour
     private CherryJar m_jar = null!;
     private PXText m_cherryCounter = null!;
     private Node m_buttonVisual = null!;
+    private PXText m_buttonText = null!;
     private Node m_notificationIcon = null!;
     private (int availableBonus, int maxBonus)? m_drawn;
 
@@ -21,7 +22,8 @@ public sealed class DailiesButton : Behaviour
             CherryJar.Build().At(Anchor.Left, 10, -2).Into(out view.m_jar),
             Ui.Column(Space.None, Kit.Heading("PX#Dailies", 22), Kit.Number(size: 20).Into(out view.m_cherryCounter))
                 .On(Anchor.Right, -52, -8),
-            Kit.Chip("PX#COLLECT", ButtonColor.Green)
+            Kit.Chip("", ButtonColor.Green)
+                .Into(out view.m_buttonText)
                 .On(Anchor.Top, 20, -6)
                 .Pulsing()
                 .Hidden()
@@ -70,6 +72,8 @@ public sealed class DailiesButton : Behaviour
             return;
         m_drawn = (available, maximum);
         m_cherryCounter.SetText($"{available}/{Math.Max(1, maximum)}");
+        // Beside an empty pot only a video can be waiting.
+        m_buttonText.SetText(available > 0 ? "PX#COLLECT" : "PX#BONUS");
         m_jar.HasStarburst = available > 0 && available == maximum;
         m_jar.FillTo(available, maximum);
     }

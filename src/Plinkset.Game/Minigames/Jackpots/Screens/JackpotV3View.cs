@@ -33,7 +33,7 @@ public sealed class JackpotV3View : Behaviour
     {
         m_jackpot = jackpot;
         var kind = Enum.IsDefined(jackpot.m_type) ? jackpot.m_type : JackpotV3Type.Mini;
-        m_jackpotImage.SetBaseSprite($"Sprites/JackpotV3/Jackpot_Icon_{kind}");
+        m_jackpotImage.SetBaseSprite(JackpotLook.Of(kind).Icon);
         m_jackpotTypeText.SetText(kind.ToString(), true);
         UpdatePayoutText();
     }
