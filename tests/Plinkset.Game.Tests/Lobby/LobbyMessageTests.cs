@@ -56,6 +56,19 @@ public sealed class LobbyMessageTests : IDisposable
     }
 
     [Fact]
+    public void The_button_of_an_alert_that_is_its_events_only_screen_closes_it_for_good()
+    {
+        m_game.OpenLobbyAtLevel(10);
+        var booster = m_game.Root.m_boosterEvents.Get("midweek_boost")!;
+        AlertWindowController.Open(booster.GetAlert());
+
+        m_game.Tap("See goals");
+        m_game.Wait(2);
+
+        Assert.False(m_game.IsWindowOpen);
+    }
+
+    [Fact]
     public void A_template_popup_reads_its_text_and_a_missing_one_breaks_nothing()
     {
         m_game.PutRecords(

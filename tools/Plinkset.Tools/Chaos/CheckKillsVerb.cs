@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Plinkset.Desktop.Windowing;
 using Plinkset.Game.Economy;
 using Plinkset.Game.Lobby.Screens;
 using Plinkset.Testing.Rounds;
@@ -26,6 +27,8 @@ internal sealed class CheckKillsVerb : IVerb
         var random = new Rng(arguments.Number("--seed", 1));
         arguments.End();
 
+        // An X server resets when its last client goes, and would turn the next start away.
+        using var lastClient = new GameWindow("Bystander", triesOpenGl: false);
         var clicks = WayIntoARound();
         var loading = TimeToFirstSave(clicks);
         var (survived, beforeSignIn) = (0, 0);
@@ -35,8 +38,8 @@ internal sealed class CheckKillsVerb : IVerb
             string? player = null;
             do
             {
-                // Until there is a player the kills aim at the first start; then they reach well into a round.
-                var moment = loading * random.Range(0.05f, player is null ? 1.2f : 3f);
+                // A folder's first kill aims at its first start; the others reach well into a round.
+                var moment = loading * (done % KillsPerFolder == 0 ? random.Range(0.1f, 1.1f) : random.Range(0.3f, 4f));
                 var fault = PlayUntilKilled(installation, clicks, moment) ?? Inspect(installation, ref player);
                 Console.WriteLine(
                     $"kill {++done} after {moment.TotalSeconds:0.00} s: {fault ?? player ?? "no player yet"}"

@@ -62,12 +62,13 @@ internal sealed partial class Monkey
 
     private void Upset()
     {
-        Action action = m_random.Range(0, m_where.IdleActions > SuspiciousIdleActions ? 25 : 100) switch
+        Action action = m_random.Range(0, m_where.IdleActions > SuspiciousIdleActions ? 15 : 100) switch
         {
-            < 25 => Resize,
-            < 50 => Minimise,
-            < 70 => () => Note(m_outages.Begin()),
-            < 92 => () => Restart(isOrderly: false),
+            < 15 => Resize,
+            < 35 => Sleep,
+            < 55 => Minimise,
+            < 75 => () => Note(m_outages.Begin()),
+            < 93 => () => Restart(isOrderly: false),
             _ => () => Restart(isOrderly: true),
         };
         action();
@@ -81,6 +82,11 @@ internal sealed partial class Monkey
             return;
         }
 
+        if (m_random.Value() < 0.02f)
+        {
+            Note("Escape, in the same frame");
+            m_game.Host.Input.PressBack();
+        }
         Tap(point, name);
         if (clicks == 1)
             return;
@@ -142,6 +148,14 @@ internal sealed partial class Monkey
         m_game.Host.Resize(size);
     }
 
+    // The computer sleeps with the window open: events end under whatever shows them, and no pause tells the game.
+    private void Sleep()
+    {
+        var absence = TimeSpan.FromHours(m_random.Pick([0.2, 3, 13, 25, 75]));
+        Note($"sleep for {absence}");
+        m_game.Skip(absence);
+    }
+
     // No frame runs while the window is minimised; the first one after it is as long as the absence.
     private void Minimise()
     {
@@ -152,7 +166,6 @@ internal sealed partial class Monkey
         m_game.World.Time.Advance(absence);
         if (m_random.Value() < 0.1f)
         {
-            m_saves.ExpectEnd(isOrderly: true);
             Restart(isOrderly: false);
             return;
         }
@@ -171,7 +184,7 @@ internal sealed partial class Monkey
         if (isOrderly)
             m_game.Minimise();
         m_game.Settle();
-        m_saves.ExpectEnd(isOrderly);
+        m_saves.ExpectEnd();
         if (isOrderly)
             m_game.Quit();
         else

@@ -1,5 +1,7 @@
 using Plinkset.Game.Economy;
 using Plinkset.Game.Net.Inventory;
+using Plinkset.Game.Progression.Vip;
+using Plinkset.Game.Round.Screens;
 
 namespace Plinkset.Tools.Chaos;
 
@@ -13,6 +15,7 @@ internal sealed class SaveWatch
     private Dictionary<string, int> m_owed = [];
     private InventoryController? m_inventory;
     private string? m_player;
+    private bool m_owesRound;
     private volatile bool m_wasErased;
 
     public SaveWatch(GameDriver game)
@@ -22,12 +25,18 @@ internal sealed class SaveWatch
         game.Backend.RequestReceived += path => m_wasErased |= path == "/delete_user";
     }
 
-    /// <summary>Comes before the program ends. After a kill only what has reached the disk is owed.</summary>
-    public void ExpectEnd(bool isOrderly)
+    /// <summary>
+    /// Comes before the program ends. A paused game owes all that the player held; one that is killed in the foreground
+    /// only what has reached the disk, and the round that was being played.
+    /// </summary>
+    public void ExpectEnd()
     {
-        if (m_inventory is not null)
-            m_owed = isOrderly ? new(SavedItems().ExceptBy(s_wallet, item => item.Key).Concat(m_held)) : SavedItems();
-        m_inventory = null;
+        var isCrash = !m_game.Host.IsPaused;
+        m_owesRound |=
+            isCrash
+            && Game.Plinkset.Find() is { m_CurrentGameConfig: { bGameIsActive: true, isResumedGame: false } }
+            && m_game.Find<GameViewController>() is not null;
+        NoteWhatIsOwed(isCrash);
     }
 
     /// <summary>For a game that has had time to send everything.</summary>
@@ -46,7 +55,7 @@ internal sealed class SaveWatch
         var inventory = root?.m_inventory is { } loaded && loaded.IsReadyForUse() ? loaded : null;
         if (inventory != m_inventory)
         {
-            ExpectEnd(isOrderly: true);
+            NoteWhatIsOwed(isCrash: false);
             if (inventory is not null)
                 CheckLoaded(root!.GetUserID(), inventory);
             m_inventory = inventory;
@@ -54,11 +63,24 @@ internal sealed class SaveWatch
 
         if (inventory is null)
             return;
+        if (m_owesRound && root!.IsGameReady())
+        {
+            m_owesRound = false;
+            if (!root.resumeGameController.SavedDataLoadedSuccessfully())
+                throw new DriverException("The round that the kill interrupted is not offered again.");
+        }
         foreach (var item in s_wallet)
         {
             if ((m_held[item] = inventory.QuantityOfItem(item)) < 0)
                 throw new DriverException($"The player has {m_held[item]} of {item}.");
         }
+    }
+
+    private void NoteWhatIsOwed(bool isCrash)
+    {
+        if (m_inventory is not null)
+            m_owed = isCrash ? SavedItems() : new(SavedItems().ExceptBy(s_wallet, item => item.Key).Concat(m_held));
+        m_inventory = null;
     }
 
     private void CheckLoaded(string player, InventoryController inventory)
@@ -72,6 +94,8 @@ internal sealed class SaveWatch
         }
         m_player = player;
 
+        // These start again with each period, and a load may be the first to see a new one.
+        m_owed.Remove(VIPController.RESETTABLE_VIP_POINTS_ITEM);
         foreach (var (item, quantity) in m_owed)
         {
             if (inventory.QuantityOfItem(item) is var left && left < quantity)

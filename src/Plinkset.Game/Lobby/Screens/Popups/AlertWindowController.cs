@@ -12,10 +12,10 @@ public partial class AlertWindowController : WindowController
     protected static Plinkset Game => Plinkset.Get();
     protected virtual bool HasButton => alert.HasButton();
 
-    /// <summary>Shows nothing for no alert.</summary>
+    /// <summary>Shows nothing for no alert, nor for the one on screen: some events have no other screen for its button to open.</summary>
     public static void Open(Alert? alert, bool usesOwnTemplate = false)
     {
-        if (alert is null)
+        if (alert is null || (Game.overlayManager.TopDialog?.parentController as AlertWindowController)?.alert == alert)
             return;
         var window = InstantiateWindowController<AlertWindowController>(
             usesOwnTemplate && alert.prefabPath.Length > 0 ? alert.prefabPath : AlertWindowViewPrefab
@@ -75,11 +75,14 @@ public partial class AlertWindowController : WindowController
     {
         if (alert.GetLinkedEvent() is not { } linked)
         {
-            Log.Error("Alert button was clicked but no linked event was found");
+            // The event ended, or the game went offline, while the window was open.
+            Log.Warning("Alert button was clicked but no linked event was found");
+            Hide();
             return;
         }
         Game.m_analyticsAV2.LogButtonAlertTap(alert.reference);
-        Game.m_eventsNavigationController.OpenEvent(linked, Game.lobbyController.GetLastLobbyScene());
+        if (!Game.m_eventsNavigationController.OpenEvent(linked, Game.lobbyController.GetLastLobbyScene()))
+            Hide();
     }
 
     protected override void OnDestroy() => m_ImageCacher.Dispose();
