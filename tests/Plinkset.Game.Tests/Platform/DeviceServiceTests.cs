@@ -33,10 +33,12 @@ public sealed class DeviceServiceTests : IDisposable
     }
 
     [Theory]
-    [InlineData(80_000, "cherry_pot_full", 6394)]
-    [InlineData(90_000, "cherry_pot_full_on_exit", 1830)]
+    [InlineData(80_000, "cherry_pot_full", 6400 + 90)]
+    [InlineData(90_000, "cherry_pot_full_on_exit", 30 + 90)]
     public void The_pot_reminds_when_it_is_full(int age, string reference, int seconds)
     {
+        m_game.EditRecords<RDLocalNotification>(records => records.ForEach(record => record.timeOffset = 1.5f));
+        m_game.Reload();
         m_game.AgePot(age);
 
         m_game.Minimise();
