@@ -29,6 +29,14 @@ public static partial class Kit
         return Cover(radius: radius).Set<Image>(image => image.Sprite = new Scenery(bottom, top) { HasRays = true });
     }
 
+    /// <summary>Stands a card's content on coloured rays in a thin gold frame.</summary>
+    public static Node OnBurst(this Node node, ButtonColor color, float radius = 22)
+    {
+        const float Edge = 3.5f;
+        node.AddChild(Burst(color, radius - Edge).Fill(Edge - 0.5f)).SendToBack();
+        return node.OnSurface(Looks.GoldFrame with { Radius = radius, EdgeWidth = Edge, Shadow = 3 });
+    }
+
     /// <summary>The background of a whole screen; without a path, the game's own violet sunburst.</summary>
     public static Node Backdrop(string? path = null) =>
         Cover(path).Set<Image>(image => image.Sprite ??= Looks.Backdrop).Named(nameof(Backdrop));

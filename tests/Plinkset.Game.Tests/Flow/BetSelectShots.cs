@@ -50,7 +50,9 @@ public static class BetSelectShots
     {
         Room(game, "stage1", 12, 0);
         var panel = BetSelectSidePanelChildEvent.Build(game.Root.m_goalEvents.GetAllGameEvents()[0]);
-        game.WaitFor<BetSelectSidePanelController>().Node.AddChild(panel).SendToBack();
+        var side = game.WaitFor<BetSelectSidePanelController>().Node;
+        side.Children[0].Destroy();
+        side.AddChild(panel).SendToBack();
         game.Wait(1);
     }
 

@@ -70,6 +70,15 @@ public sealed partial class LobbyView
         );
     }
 
+    // Rooms scroll away under the event icons, which need something plain behind them then.
+    private void UpdateHudRail()
+    {
+        var isNeeded = m_topHudIconView is not null && m_currentCarouselView.CanScrollBackwards();
+        var rail = m_hudRail.Group!;
+        rail.BlocksPointer = isNeeded;
+        rail.Alpha = Maths.MoveTowards(rail.Alpha, isNeeded ? 1 : 0, Clock.Delta / SlideSeconds);
+    }
+
     // Without the dock the options need a button of their own.
     private void SetupFirstTimeHud()
     {

@@ -7,6 +7,8 @@ public sealed partial class LobbyView
     private const float TopBarHeight = 68;
     private const float DockHeight = 92;
 
+    private Node m_hudRail = null!;
+
     // Places that the features of the lobby fill.
     private Node m_topHudViewParent = null!;
     private Node m_bottomHudParent = null!;
@@ -48,7 +50,13 @@ public sealed partial class LobbyView
         );
 
     private static Node SideHud(LobbyView view) =>
-        Ui.Page()
+        Ui.Page(
+                Kit.Shape(Looks.Panel)
+                    .Fill(new Insets(-40, -Space.Medium, -2, 0))
+                    .Set<Surface>(rail => rail.BlocksPointer = true)
+                    .Faded(0)
+                    .Into(out view.m_hudRail)
+            )
             .FillHeight(TopBarHeight + Space.Large, DockHeight)
             .Wide(HudWidth)
             .At(Anchor.Left, Space.Tiny)

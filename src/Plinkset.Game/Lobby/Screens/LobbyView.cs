@@ -58,6 +58,7 @@ public sealed partial class LobbyView : CasualView
     public void UpdateTick()
     {
         m_carouselControls.RefreshArrowVisibility(!Controller.lobbyIsTransitioning);
+        UpdateHudRail();
     }
 
     public void RefreshCurrencyAndStoreHud(bool isOnline)

@@ -13,8 +13,13 @@ public sealed class DailiesOtherPanel : Behaviour
     public static Node Build()
     {
         var view = new DailiesOtherPanel();
-        view.m_calendar = new("icon/spiral-calendar", "PX#Calendar", view.OnCalendarButtonClicked);
-        view.m_spinner = new("Sprites/DailySpinner/Icon", "PX#Spinner", view.OnSpinnerButtonClicked);
+        view.m_calendar = new("icon/spiral-calendar", "PX#Calendar", ButtonColor.Pink, view.OnCalendarButtonClicked);
+        view.m_spinner = new(
+            "Sprites/DailySpinner/Icon",
+            "PX#Spinner",
+            ButtonColor.Purple,
+            view.OnSpinnerButtonClicked
+        );
         return Ui.Column(
                 Space.Medium,
                 view.m_calendar.Card.Holding(Kit.Badge().Hidden().Into(out view.calendarNotification)),
@@ -59,7 +64,7 @@ public sealed class DailiesOtherPanel : Behaviour
         private readonly PXUIButton m_button;
         private readonly Node m_lock;
 
-        public Shortcut(string icon, string name, Action onClick) =>
+        public Shortcut(string icon, string name, ButtonColor color, Action onClick) =>
             Card = Ui.Box(
                     200,
                     (DailyCard.Height - Space.Medium) / 2,
@@ -70,7 +75,7 @@ public sealed class DailiesOtherPanel : Behaviour
                         .At(Anchor.Bottom, 0, Space.Medium)
                         .Into(out m_button)
                 )
-                .OnSurface(Looks.Card with { Radius = 22 });
+                .OnBurst(color);
 
         public Node Card { get; }
 

@@ -15,11 +15,12 @@ public sealed partial class DailyBonusCherryPanel
     private static Node Build(DailyBonusCherryPanel view) =>
         DailyCard.Build(
             330,
+            ButtonColor.Amber,
             "PX#Cherry Pot",
             Ui.Column(
                 Space.Small,
                 Ui.Layers(
-                    Kit.Sunburst(260),
+                    Kit.Glow(220, Color.White.WithAlpha(0.7f)),
                     CherryBowl.Build(156).Into(out view.m_cherryBowl),
                     Kit.Heading(size: 34).Sized(128, 44).At(Anchor.Bottom, 0, 7).Into(out view.m_cherryRatioText)
                 ),
@@ -34,6 +35,7 @@ public sealed partial class DailyBonusCherryPanel
                             .Into(out view.m_boosterContainer)
                     )
                     .Padded(Space.Medium, Space.Tiny)
+                    .Set<Surface>(well => well.Look = Looks.Track with { Radius = 14 })
                     .Set<ColumnLayout>(rows => rows.Spacing = 2)
             ),
             Kit.Button("PX#Collect", ButtonColor.Green, view.OnClick)

@@ -82,19 +82,20 @@ public sealed partial class DailyBonusVideoPanel : Behaviour, IDailyBonusPanel
     private static Node Build(DailyBonusVideoPanel view) =>
         DailyCard.Build(
             250,
+            ButtonColor.Blue,
             "PX#Free Cherries",
             Ui.Layers(
                 Ui.Column(
                         Space.Medium,
                         Kit.Hero("icon/television", 116),
                         Kit.Amount("icon/cherries", size: 44).Into(out view.m_cherryAmountText),
-                        Kit.Caption("PX#for a short video")
+                        Kit.Tag("PX#for a short video")
                     )
                     .Into(out view.m_panel),
                 Ui.Column(
                         Space.Large,
                         Kit.Icon("icon/hourglass-not-done", 84).Spinning(2).With(new AdsLoadingView()),
-                        Kit.Caption("PX#Looking for a video...")
+                        Kit.Tag("PX#Looking for a video...")
                     )
                     .Hidden()
                     .Into(out view.m_overlay)

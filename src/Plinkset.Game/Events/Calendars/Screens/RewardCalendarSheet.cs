@@ -47,15 +47,17 @@ internal static class RewardCalendarSheet
                 ]
             )
         );
-        return Ui.Box(
-                width,
-                height,
-                isDue ? Kit.Sunburst(width * 1.25f) : null,
-                prizes.Moved(0, -14).Faded(isCollected ? 0.45f : 1),
-                Kit.Chip(isDue ? "PX#Today" : $"Day {dayOfPass + 1}", isDue ? ButtonColor.Green : ButtonColor.Purple)
-                    .At(Anchor.Top, 0, -Space.Small),
-                isCollected ? Kit.Tick(52).PoppingIn() : null
-            )
-            .OnSurface(isDue || frill.Length > 0 ? Looks.GoldFrame with { Radius = 18, EdgeWidth = 4 } : Looks.Card);
+        var card = Ui.Box(
+            width,
+            height,
+            isDue ? Kit.Glow(width, Color.White.WithAlpha(0.7f)) : null,
+            prizes.Moved(0, -14).Faded(isCollected ? 0.45f : 1),
+            Kit.Chip(isDue ? "PX#Today" : $"Day {dayOfPass + 1}", isDue ? ButtonColor.Green : ButtonColor.Purple)
+                .At(Anchor.Top, 0, -Space.Small),
+            isCollected ? Kit.Tick(52).PoppingIn() : null
+        );
+        return isDue || frill.Length > 0
+            ? card.OnBurst(isDue ? ButtonColor.Blue : ButtonColor.Pink, 18)
+            : card.OnSurface(Looks.Card);
     }
 }

@@ -27,7 +27,6 @@ public static class DetailedGameSummaryViewIcon
         return Ui.Box(
                 size.X,
                 size.Y,
-                Kit.Burst(ColorOf(entry.Look.Kind), 13).Fill(3),
                 Ui.Page(Ui.Page(winnings.ScaledToFit()).Fill(new Insets(Space.Tiny, 0)))
                     .OnSurface(new Plate(Palette.PanelBottom, Palette.Hollow) { Radius = 13 })
                     .FillWidth(3)
@@ -36,7 +35,7 @@ public static class DetailedGameSummaryViewIcon
                 title?.At(Anchor.Top, 0, -Space.Tiny),
                 Picture(entry, multiplier, pictureSize).Moved(0, (footHeight - titleHeight) / 2f)
             )
-            .OnSurface(Looks.GoldFrame with { Radius = 16, EdgeWidth = 3, Shadow = 2 });
+            .OnBurst(ColorOf(entry.Look.Kind), 16);
     }
 
     private static ButtonColor ColorOf(EPXRewardType kind) =>
