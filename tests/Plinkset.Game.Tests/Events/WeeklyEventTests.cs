@@ -34,6 +34,28 @@ public sealed class WeeklyEventTests
         Assert.Equal([isFree, false], [draws.TryDrawFreePremium(), draws.TryDrawFreePremium()]);
     }
 
+    [Theory]
+    [InlineData(DayOfWeek.Monday)]
+    [InlineData(DayOfWeek.Saturday)]
+    [InlineData(DayOfWeek.Sunday)]
+    public void Every_event_of_the_lobby_is_in_the_hub_and_opens_from_there(DayOfWeek day)
+    {
+        using var game = new GameDriver();
+        StartOn(game, day);
+        var icons = game.FindAll<PXHudIconView>().ConvertAll(icon => icon.Name);
+        Assert.NotEmpty(icons);
+        game.Tap("Events");
+
+        foreach (var icon in icons)
+        {
+            game.WaitForScene(EventHubSceneController.SCENE_NAME);
+            game.TapNamed(icon);
+            game.Wait(1);
+            Assert.True(game.IsWindowOpen || game.SceneName != EventHubSceneController.SCENE_NAME, icon);
+            game.PressBack();
+        }
+    }
+
     [Shot("weekly-monday", DayOfWeek.Monday, Boot = false)]
     [Shot("weekly-saturday", DayOfWeek.Saturday, Boot = false)]
     [Shot("weekly-sunday", DayOfWeek.Sunday, Boot = false)]

@@ -60,6 +60,23 @@ public sealed class AdTests
     }
 
     [Fact]
+    public void The_lobby_asks_again_for_an_ad_that_could_not_be_had()
+    {
+        using var game = new GameDriver();
+        game.Launch();
+        var ads = (LocalAds)game.Services.MediationAds;
+        ads.Supply = AdSupply.NoFill;
+        game.FinishLoading();
+        game.Wait(1);
+
+        ads.Supply = AdSupply.Plenty;
+        game.OpenLobby();
+        game.Wait(1);
+
+        Assert.True(game.Root.m_adController.CanDisplayAds(WatchType.Video));
+    }
+
+    [Fact]
     public void Views_run_out_and_come_back_the_next_day()
     {
         using var game = GameDriver.Boot();

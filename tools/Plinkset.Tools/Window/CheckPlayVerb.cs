@@ -13,7 +13,7 @@ namespace Plinkset.Tools.Window;
 /// </summary>
 internal sealed partial class CheckPlayVerb : IVerb
 {
-    private static readonly TimeSpan s_patience = TimeSpan.FromMinutes(5);
+    private static readonly TimeSpan s_patience = TimeSpan.FromMinutes(8);
     private static readonly TimeSpan s_betweenClicks = TimeSpan.FromMilliseconds(200);
 
     public string Name => "check-play";

@@ -35,6 +35,26 @@ public sealed class RewardScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_random_prize_is_shown_as_it_was_granted()
+    {
+        m_game.PutRecords(
+            new RDRewardGroup
+            {
+                reference = "lottery",
+                grantMethod = RDRewardGroup.GrantMethod.Random,
+                Rewards = [.. Enumerable.Range(100, 500).Select(amount => new Reward("tokens", amount))],
+            }
+        );
+        m_game.Reload();
+        var before = m_game.Cherries();
+
+        m_game.Root.Transaction(m_game.Root.m_rewardGroups.Get("lottery")!, "gift", "gift", out var granted);
+        Show(granted);
+
+        Assert.Equal([$"{m_game.Cherries() - before}"], Amounts());
+    }
+
+    [Fact]
     public void The_page_wallet_starts_before_the_grant_and_counts_up_as_cherries_land()
     {
         var before = m_game.Root.userController.Tokens;

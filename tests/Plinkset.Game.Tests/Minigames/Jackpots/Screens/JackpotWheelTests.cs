@@ -33,6 +33,21 @@ public sealed class JackpotWheelTests : IDisposable
         m_game.WaitForSummary();
     }
 
+    [Fact]
+    public void A_jackpot_is_shared_once_after_connecting()
+    {
+        m_game.PlayToWheel(WedgeType.Jackpot);
+        m_game.SpinJackpotWheels();
+
+        m_game.Tap("Share");
+        m_game.TapNamed("Connect");
+
+        m_game.WaitForText("https://plinkset.example/share/jackpot");
+        m_game.Tap("OK");
+        m_game.WaitUntil(() => m_game.CanTap("Collect"));
+        Assert.False(m_game.CanTap("Share"));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
