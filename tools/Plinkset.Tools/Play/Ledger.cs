@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using Avro.Generic;
 using Newtonsoft.Json.Linq;
+using Plinkset.Backend.Inventory;
 using Plinkset.Engine.Text;
 using Plinkset.Game.Core.Files;
 using Plinkset.Game.Economy;
@@ -26,18 +27,26 @@ internal sealed class Ledger(GameDriver game)
         game.Wait(SyncSeconds);
         ReadNewTransactions();
         var wallet = game.WaitFor<StoreIconView>().Node.FindAll<Label>().ToList();
-        var saved = JObject.Parse(
-            TovanFile.ReadAllText(InventoryController.GetFilePath(game.Root.GetUserID())) ?? "{}"
-        );
+        var saved = ReadSavedQuantities();
         foreach (var (place, item) in s_currencies.Index())
         {
             var sum = m_sums.Where(line => line.Key.Item == item).Sum(line => line.Value);
-            var shown = wallet[place].PlainText;
-            var onDisk = (int?)saved.SelectToken($"items[?(@.reference == '{item}')].intTraits.quantity");
-            var onServer = game.ServerQuantity(item);
-            if (sum < 0 || shown != StoreIconView.Format(sum) || onDisk != sum || onServer != sum)
+            var (shown, onDisk) = (wallet[place].PlainText, saved.GetValueOrDefault(item));
+            if (sum < 0 || shown != StoreIconView.Format(sum) || onDisk != sum)
                 throw new DriverException(
-                    $"The transactions of {item} add up to {sum}, with {shown} on screen, {onDisk} on disk and {onServer} on the server."
+                    $"The transactions of {item} add up to {sum}, with {shown} on screen and {onDisk} on disk."
+                );
+        }
+
+        // Experience, puzzle pieces and the like report no transactions, but their copies must agree too.
+        var served = game.Backend.Service<InventoryService>().ItemsOf(game.Root.GetUserID());
+        foreach (var item in saved.Keys.Union(served.Select(item => item.Reference)))
+        {
+            var (held, onDisk) = (game.Holds(item), saved.GetValueOrDefault(item));
+            var onServer = served.Find(other => other.Reference == item)?.Quantity() ?? 0;
+            if (held != onDisk || held != onServer)
+                throw new DriverException(
+                    $"The player holds {held} {item}, with {onDisk} on disk and {onServer} on the server."
                 );
         }
     }
@@ -51,6 +60,13 @@ internal sealed class Ledger(GameDriver game)
                 $"{item}: {string.Join(", ", lines.Select(line => $"{line.Key.Reason} {line.Value:+0;-0}"))}"
             );
         }
+    }
+
+    private Dictionary<string, int> ReadSavedQuantities()
+    {
+        var file = TovanFile.ReadAllText(InventoryController.GetFilePath(game.Root.GetUserID()));
+        var items = JObject.Parse(file ?? "{}")["items"]?.ToObject<List<InventoryData>>() ?? [];
+        return items.ToDictionary(item => item.reference, item => item.AsInt(InventoryData.QUANTITY_KEY, 0));
     }
 
     private void ReadNewTransactions()

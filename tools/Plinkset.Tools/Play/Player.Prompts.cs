@@ -16,6 +16,7 @@ internal sealed partial class Player
     [
         "Collect",
         "Claim",
+        "Add Pieces",
         "Watch",
         "Spin",
         "Continue",

@@ -41,7 +41,8 @@ internal sealed partial class Player
             orderby price
             select (Tier: tier, Cards: cards, Price: price)
         ).ToList();
-        var choice = OneOf([.. offers.Where((offer, rank) => rank == 0 || offer.Price <= budget)]);
+        var affordable = offers.Where((offer, rank) => rank == 0 || offer.Price <= budget).ToList();
+        var choice = OnceIn(4) ? affordable[^1] : OneOf(affordable);
 
         if (wantsAutoDaub != bets.m_isAutodaub)
             game.TapNamed("AutoDaub");

@@ -1,3 +1,4 @@
+using Plinkset.Game.Lobby;
 using Plinkset.Game.Round.Rooms;
 
 namespace Plinkset.Tools.Play;
@@ -39,11 +40,28 @@ internal sealed partial class Player(GameDriver game, Random whim, int stakePerc
         diary.NoteDay(game, ranOut: diary.Rounds < lastRound);
     }
 
+    /// <summary>Overnight the game is closed, minimised or simply left open.</summary>
     private void Sleep()
     {
-        game.Quit();
-        game.World.Time.Advance(TimeSpan.FromHours(whim.Next(20, 27)));
-        game.Start();
+        var night = TimeSpan.FromMinutes(whim.Next(18 * 60, 30 * 60));
+        switch (whim.Next(4))
+        {
+            case 0:
+                game.Skip(night);
+                break;
+            case 1:
+                game.Minimise();
+                game.World.Time.Advance(night);
+                game.Restore();
+                GoOnUntil(() => game.SceneName != LobbyController.defaultSceneName, "a fresh start");
+                game.FinishLoading();
+                break;
+            default:
+                game.Quit();
+                game.World.Time.Advance(night);
+                game.Start();
+                break;
+        }
     }
 
     private Stage? ChooseRoom()
