@@ -81,6 +81,7 @@ public static class HudShots
         game.PutFeature("event_hub");
         game.Restart();
         game.OpenLobbyAtLevel(4);
+        game.Wait(2);
     }
 
     [Shot("hud-resume")]

@@ -13,15 +13,11 @@ public sealed partial class GoneFishingMilestoneRedeemView : WindowController
 
     private int Stars => m_stageData.m_specialStageConfig?.GetStarCount() ?? 0;
 
-    public static GenericWindowView ShowErrorMessage()
-    {
-        var window = GenericWindowView.Create(
+    public static GenericWindowView ShowErrorMessage() =>
+        GenericWindowView.ShowMessage(
             "PX#Sorry, something went wrong,\nplease try again.",
             "Sprites/Dialogs/Modals/somethingWentWrong"
         );
-        window.Show();
-        return window;
-    }
 
     public void Setup(Stage stageData)
     {
