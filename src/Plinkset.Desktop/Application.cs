@@ -1,10 +1,9 @@
-using System.Data.Common;
+using System.Diagnostics;
 using System.Runtime;
 using System.Runtime.InteropServices;
-using Plinkset.Backend;
-using Plinkset.Backend.Metrics;
 using Plinkset.Desktop.Windowing;
 using Plinkset.Engine.Drawing;
+using Plinkset.Engine.Scenes;
 using Plinkset.Game;
 using Plinkset.StandIns;
 
@@ -27,46 +26,44 @@ internal static class Application
         void LogFailure(object exception) => log.Write(new LogEntry(LogLevel.Error, $"{exception}"));
         AppDomain.CurrentDomain.UnhandledException += (_, failure) => LogFailure(failure.ExceptionObject);
 
-        var startingBackend = Task.Run(() =>
-            options.Backend is null ? StartBackend(Path.Combine(folder, "server"), LogFailure) : null
-        );
+        using var backend = new BackendLink(options, LogFailure);
         _ = Art.PreloadAsync();
-        using var window = new GameWindow("Plinkset");
-        var backend = startingBackend.GetAwaiter().GetResult();
-        try
+        var desktop = new SdlDesktop();
+
+        // A folder of its own, because the game wipes it when the player deletes their data.
+        using var host = new Host(new HostOptions(Path.Combine(folder, "game")) { ScreenSize = GameWindow.PreferredSize, Desktop = desktop, LogSink = log.Write });
+        var services = DesktopServices.Create(desktop.Locale, Path.Combine(folder, "accounts"));
+        services.MetricsApiKey = () => backend.MetricsApiKey;
+        GameLauncher.Start(() => backend.Address, services);
+
+        // With the first scene already up, it is painted and the start-up delay runs while the window opens.
+        for (var frame = 0; frame < SceneTree.FramesToLoad; frame++)
+            host.Tick(0);
+        var launched = Stopwatch.GetTimestamp();
+        var painting = Task.Run(() =>
         {
-            // A folder of its own, because the game wipes it when the player deletes their data.
-            using var host = new Host(
-                new HostOptions(Path.Combine(folder, "game"))
-                {
-                    ScreenSize = window.PixelSize,
-                    Desktop = window.Desktop,
-                    LogSink = log.Write,
-                }
-            );
-            var services = DesktopServices.Create(window.Desktop.Locale, Path.Combine(folder, "accounts"));
-            services.MetricsApiKey =
-                backend?.Service<MetricsService>().ApiKey
-                ?? Environment.GetEnvironmentVariable("PLINKSET_METRICS_KEY")
-                ?? "";
-            GameLauncher.Start(options.Backend ?? new Uri(backend!.Address), services);
-            Play(host, window);
-        }
-        finally
-        {
-            backend?.Stop();
-        }
+            var renderer = new Renderer(host);
+            renderer.Prepare(host.Scenes.Active);
+            return renderer;
+        });
+        using var window = new GameWindow("Plinkset") { Desktop = desktop };
+        WarmUp.Start();
+        using var loop = new FrameLoop(host, window, painting.Result);
+        host.Tick((float)Stopwatch.GetElapsedTime(launched).TotalSeconds);
+        Play(host, loop, backend);
     }
 
-    private static void Play(Host host, GameWindow window)
+    private static void Play(Host host, FrameLoop loop, BackendLink backend)
     {
         using var interrupt = QuitOn(PosixSignal.SIGINT, host);
         using var terminate = QuitOn(PosixSignal.SIGTERM, host);
         using (AudioDevice.Open(host.Mixer))
-        using (var loop = new FrameLoop(host, window))
         {
             while (!host.IsQuitRequested)
+            {
+                backend.ThrowIfFailed();
                 loop.RunFrame();
+            }
         }
         host.Close();
     }
@@ -81,18 +78,4 @@ internal static class Application
                 host.Quit();
             }
         );
-
-    private static BackendServer StartBackend(string folder, Action<Exception> onError)
-    {
-        try
-        {
-            return BackendServer.Start(new BackendOptions(folder) { OnError = onError });
-        }
-        catch (Exception e)
-            when (e is IOException or UnauthorizedAccessException or DbException or InvalidDataException)
-        {
-            onError(e);
-            throw new StartUpException($"cannot start the backend in {folder}: {e.Message}");
-        }
-    }
 }

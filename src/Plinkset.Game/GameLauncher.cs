@@ -9,7 +9,8 @@ public static class GameLauncher
     public const string StartUpScene = "StartUp";
 
     /// <summary>Starts the game on the current host. Everything else follows as the host ticks.</summary>
-    public static void Start(Uri backend, PlatformServices services)
+    /// <param name="backend">Not asked before the start-up delay is over, so a backend can start in the meantime.</param>
+    public static void Start(Func<Uri> backend, PlatformServices services)
     {
         var scenes = Host.Current.Scenes;
         TemplateIndex.Register(scenes.Templates);

@@ -1,7 +1,7 @@
 namespace Plinkset.Game;
 
 /// <summary>The root of the running game, through which every feature reaches the others. A logout builds a new one.</summary>
-public sealed partial class Plinkset(Uri backend, PlatformServices services) : CasualGame(backend, services)
+public sealed partial class Plinkset(Func<Uri> backend, PlatformServices services) : CasualGame(backend, services)
 {
     public static new Plinkset Get() => (Plinkset)CasualGame.Get();
 

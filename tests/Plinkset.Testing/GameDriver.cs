@@ -91,8 +91,8 @@ public sealed partial class GameDriver : IDisposable
     {
         OpenHost();
         Services = DesktopServices.Create(m_options.Locale, m_options.AccountsFolder);
-        Services.MetricsApiKey = Backend.Service<MetricsService>().ApiKey;
-        GameLauncher.Start(new Uri(Backend.Address), Services);
+        Services.MetricsApiKey = () => Backend.Service<MetricsService>().ApiKey;
+        GameLauncher.Start(() => new Uri(Backend.Address), Services);
     }
 
     /// <summary>Launches the game and takes it through loading.</summary>

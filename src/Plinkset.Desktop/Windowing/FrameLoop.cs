@@ -19,12 +19,13 @@ public sealed class FrameLoop : IDisposable
     private readonly Action<SKCanvas> m_draw;
     private long m_lastTick = Stopwatch.GetTimestamp();
 
-    public FrameLoop(Host host, GameWindow window)
+    /// <param name="renderer">Becomes the loop's to dispose.</param>
+    public FrameLoop(Host host, GameWindow window, Renderer? renderer = null)
     {
         m_host = host;
         m_window = window;
         m_events = new EventPump(host, window);
-        m_renderer = new Renderer(host);
+        m_renderer = renderer ?? new Renderer(host);
         m_draw = m_renderer.Draw;
     }
 

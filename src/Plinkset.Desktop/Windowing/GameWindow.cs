@@ -12,11 +12,12 @@ public sealed unsafe class GameWindow : IDisposable
         | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
     private const int IconSide = 128;
 
-    private static readonly Vector2 s_preferredSize = new(1280, 720);
+    public static readonly Vector2 PreferredSize = new(1280, 720);
 
     private readonly SDL_Window* m_window;
     private readonly string m_title;
     private readonly IWindowSurface m_surface;
+    private Task<SKBitmap>? m_icon = Task.Run(PaintIcon);
 
     /// <exception cref="StartUpException">There is no display.</exception>
     public GameWindow(string title, bool triesOpenGl = true)
@@ -41,11 +42,10 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(m_window, 640, 480);
-        SetIcon();
         SDL_ShowWindow(m_window);
     }
 
-    public SdlDesktop Desktop { get; } = new();
+    public SdlDesktop Desktop { get; init; } = new();
 
     public string SurfaceName => m_surface.Name;
 
@@ -104,6 +104,12 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws one frame and shows it.</summary>
     public void Show(Action<SKCanvas> draw, bool waitsForRefresh = true)
     {
+        if (m_icon is { IsCompleted: true })
+        {
+            SetIcon(m_icon.Result);
+            m_icon = null;
+        }
+
         var pixels = PixelSize;
         if (m_surface.BeginFrame(new SKSizeI((int)pixels.X, (int)pixels.Y)) is not { } canvas)
             return;
@@ -146,16 +152,21 @@ public sealed unsafe class GameWindow : IDisposable
         var scale = MathF.Max(1, SDL_GetDisplayContentScale(display));
         SDL_Rect room;
         if (SDL_GetDisplayUsableBounds(display, &room))
-            scale = MathF.Min(scale, 0.92f * MathF.Min(room.w / s_preferredSize.X, room.h / s_preferredSize.Y));
-        return s_preferredSize * scale;
+            scale = MathF.Min(scale, 0.92f * MathF.Min(room.w / PreferredSize.X, room.h / PreferredSize.Y));
+        return PreferredSize * scale;
     }
 
-    private void SetIcon()
+    private static SKBitmap PaintIcon()
     {
-        using var bitmap = new SKBitmap(IconSide, IconSide, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        var bitmap = new SKBitmap(IconSide, IconSide, SKColorType.Bgra8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         Art.Load("kit/app-icon.svg")?.Paint(canvas, new Vector2(IconSide));
+        return bitmap;
+    }
+
+    private void SetIcon(SKBitmap bitmap)
+    {
         var icon = SDL_CreateSurfaceFrom(
             IconSide,
             IconSide,
@@ -165,5 +176,6 @@ public sealed unsafe class GameWindow : IDisposable
         );
         SDL_SetWindowIcon(m_window, icon);
         SDL_DestroySurface(icon);
+        bitmap.Dispose();
     }
 }

@@ -6,6 +6,10 @@ internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
 
+    // Left alone, Skia keeps 256 MB of textures, most of them no longer in use.
+    private const long AtlasBytes = 32 << 20;
+    private const int ScreensToKeep = 6;
+
     private readonly SDL_Window* m_window;
     private readonly SDL_GLContextState* m_context;
     private readonly GRContext m_skia;
@@ -49,6 +53,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
         if (m_target?.Size != pixels)
         {
             DropSurface();
+            m_skia.SetResourceCacheLimit(AtlasBytes + ScreensToKeep * 4L * pixels.Width * pixels.Height);
             var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
             m_target = new GRBackendRenderTarget(pixels.Width, pixels.Height, 0, StencilBits, framebuffer);
             m_surface = SKSurface.Create(m_skia, m_target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);

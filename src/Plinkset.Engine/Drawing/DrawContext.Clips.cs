@@ -4,25 +4,13 @@ namespace Plinkset.Engine.Drawing;
 
 public sealed partial class DrawContext
 {
-    private const int WedgeSteps = 8;
-
     private readonly SKRoundRect m_outline = new();
-    private readonly SKPathBuilder m_wedge = new();
 
     internal void BeginFill(Rect area, float bleed, FillMethod method, float amount)
     {
         Canvas.Save();
         Use(Matrix);
         var whole = ToSkia(area.Inflate(bleed));
-        if (method is FillMethod.Clockwise or FillMethod.Anticlockwise)
-        {
-            ClipWedge(
-                area.Center,
-                area.Inflate(bleed).Size.Length(),
-                method == FillMethod.Clockwise ? -360 * amount : 360 * amount
-            );
-            return;
-        }
 
         // In this space a Skia rectangle's "top" is the lower edge.
         var shown = area.Size * amount;
@@ -98,17 +86,5 @@ public sealed partial class DrawContext
         Canvas.SaveLayer(new SKCanvasSaveLayerRec { Backdrop = blur });
         Canvas.Restore();
         Restore();
-    }
-
-    private void ClipWedge(Vector2 center, float reach, float degrees)
-    {
-        m_wedge.MoveTo(center.X, center.Y);
-        for (var step = 0; step <= WedgeSteps; step++)
-        {
-            var point = center + Maths.Direction(90 + degrees * step / WedgeSteps) * reach;
-            m_wedge.LineTo(point.X, point.Y);
-        }
-        using var wedge = m_wedge.Detach();
-        Canvas.ClipPath(wedge, antialias: true);
     }
 }

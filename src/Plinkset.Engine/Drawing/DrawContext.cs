@@ -8,12 +8,14 @@ public sealed partial class DrawContext
     private const int MostFilters = 512;
     private const float Invisible = 1 / 255f;
 
-    private static readonly SKSamplingOptions s_smooth = new(SKFilterMode.Linear);
+    internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly RasterCache m_cache;
     private readonly RasterAtlas m_atlas = new();
     private readonly SKPaint m_paint = new();
     private readonly Dictionary<(SKColor Tint, int Grey), SKColorFilter> m_filters = [];
+    private readonly QuadBatch m_batch = new();
+    private SKCanvas m_canvas = null!;
     private SKColorFilter? m_filter;
     private SKBlendMode m_blendMode = SKBlendMode.SrcOver;
     private Matrix3x2 m_canvasMatrix;
@@ -23,7 +25,15 @@ public sealed partial class DrawContext
     /// <summary>From the node's space to pixels.</summary>
     public Matrix3x2 Matrix { get; internal set; }
 
-    internal SKCanvas Canvas { get; private set; } = null!;
+    /// <summary>With everything drawn so far on it.</summary>
+    private SKCanvas Canvas
+    {
+        get
+        {
+            Flush();
+            return m_canvas;
+        }
+    }
 
     /// <summary>The pixels that can still be drawn on.</summary>
     internal Rect Visible { get; set; }
@@ -51,17 +61,15 @@ public sealed partial class DrawContext
 
         var raster = slot.Resolve(m_cache, sprite, area.Size, Scale, RestingScale);
         var toPixels = RasterToLocal(raster, area) * Matrix;
-        Prepare(tint);
         if (Material?.Shade(raster) is { } shader)
-            DrawShaded(shader, raster, toPixels);
+            DrawShaded(shader, raster, toPixels, tint);
         else if (IsOneToOne(toPixels, raster.Inner))
         {
             // On whole pixels a raster stays sharp, and copying it is the fastest way to draw.
-            Use(Matrix3x2.Identity);
-            Blit(raster, MathF.Round(toPixels.M31), MathF.Round(toPixels.M32), default);
+            DrawRaster(raster, Matrix3x2.CreateTranslation(Vector2.Round(toPixels.Translation)), tint, isSmooth: false);
         }
         else
-            DrawTransformed(raster, toPixels);
+            DrawRaster(raster, toPixels, tint, isSmooth: true);
     }
 
     /// <summary>Draws one of many small copies of a sprite. The raster is that of a copy <paramref name="largest"/> across.</summary>
@@ -72,8 +80,7 @@ public sealed partial class DrawContext
             return;
 
         var raster = slot.Resolve(m_cache, sprite, largest, Scale, RestingScale);
-        Prepare(tint);
-        DrawTransformed(raster, RasterToLocal(raster, area) * placement * Matrix);
+        DrawRaster(raster, RasterToLocal(raster, area) * placement * Matrix, tint, isSmooth: true);
     }
 
     public void DrawRect(Rect area, Color color)
@@ -89,9 +96,18 @@ public sealed partial class DrawContext
 
     internal void Begin(SKCanvas canvas)
     {
-        Canvas = canvas;
+        m_canvas = canvas;
         m_atlas.Update(canvas.Context);
         ForgetMatrix();
+    }
+
+    /// <summary>Draws the pictures that were held back to be drawn together.</summary>
+    internal void Flush()
+    {
+        if (m_batch.IsEmpty)
+            return;
+        SetMatrix(Matrix3x2.Identity);
+        m_batch.Draw(m_canvas);
     }
 
     /// <summary>To be called after restoring the canvas, which brings back an older matrix.</summary>
@@ -99,21 +115,29 @@ public sealed partial class DrawContext
 
     internal void Use(in Matrix3x2 matrix)
     {
+        Flush();
+        SetMatrix(matrix);
+    }
+
+    private void SetMatrix(in Matrix3x2 matrix)
+    {
         if (matrix == m_canvasMatrix)
             return;
         m_canvasMatrix = matrix;
-        var skia = new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1);
-        Canvas.SetMatrix(in skia);
+        m_canvas.SetMatrix(ToSkia(matrix));
     }
 
     internal void Release()
     {
         DropFilters();
+        m_batch.Dispose();
         m_atlas.Dispose();
         m_paint.Dispose();
         m_outline.Dispose();
-        m_wedge.Dispose();
     }
+
+    private static SKMatrix ToSkia(in Matrix3x2 matrix) =>
+        new(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1);
 
     private static SKRect ToSkia(Rect rect) => new(rect.Left, rect.Bottom, rect.Right, rect.Top);
 
@@ -138,35 +162,35 @@ public sealed partial class DrawContext
     private bool IsInView(Rect area, float bleed) =>
         !area.IsEmpty && area.Inflate(bleed).Transform(Matrix).Overlaps(Visible);
 
-    private void DrawTransformed(Raster raster, in Matrix3x2 toPixels)
+    private void DrawRaster(Raster raster, in Matrix3x2 toPixels, Color tint, bool isSmooth)
     {
-        Use(toPixels);
-
         // Smoothing upright edges would open seams between neighbours.
-        m_paint.IsAntialias = toPixels.M12 != 0 && raster.Margin == 0;
-        Blit(raster, 0, 0, s_smooth);
+        var smoothsEdges = toPixels.M12 != 0 && raster.Margin == 0;
+        if (raster.Page is { } page && BlendMode == SKBlendMode.SrcOver && Desaturation <= 0)
+        {
+            if (!m_batch.Takes(page))
+                Flush();
+            m_batch.Add(raster, page, toPixels, tint.WithAlpha(tint.A * Alpha).ToSkia(), smoothsEdges);
+            return;
+        }
+
+        Prepare(tint);
+        Use(toPixels);
+        var sampling = isSmooth ? Smooth : default;
+        m_paint.IsAntialias = smoothsEdges;
+        if (raster.Page is { Image: var sheet })
+            Canvas.DrawImage(sheet, raster.Cell, SKRect.Create(raster.Cell.Size), sampling, m_paint);
+        else
+        {
+            Canvas.DrawImage(raster.Image, 0, 0, sampling, m_paint);
+            m_atlas.Consider(raster, m_cache.Frame);
+        }
         m_paint.IsAntialias = false;
     }
 
-    private void Blit(Raster raster, float x, float y, SKSamplingOptions sampling)
+    private void DrawShaded(SKShader shader, Raster raster, in Matrix3x2 toPixels, Color tint)
     {
-        if (raster.Page is { } page)
-            Canvas.DrawImage(
-                page.Image,
-                raster.Cell,
-                SKRect.Create(new SKPoint(x, y), raster.Cell.Size),
-                sampling,
-                m_paint
-            );
-        else
-        {
-            Canvas.DrawImage(raster.Image, x, y, sampling, m_paint);
-            m_atlas.Consider(raster, m_cache.Frame);
-        }
-    }
-
-    private void DrawShaded(SKShader shader, Raster raster, in Matrix3x2 toPixels)
-    {
+        Prepare(tint);
         Use(toPixels);
         m_paint.Shader = shader;
         Canvas.DrawRect(0, 0, raster.Outer.X, raster.Outer.Y, m_paint);

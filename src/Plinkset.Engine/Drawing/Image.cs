@@ -8,6 +8,7 @@ public class Image : Graphic, ILayoutItem
 {
     private readonly RasterSlot m_slot = new();
     private Sprite? m_shown;
+    private WedgeSprite? m_wedge;
 
     public Sprite? Sprite
     {
@@ -58,7 +59,10 @@ public class Image : Graphic, ILayoutItem
             return;
 
         var area = Area(sprite);
-        var isClipped = FillAmount < 1 && FillMethod != FillMethod.Widen;
+        var isRadial = FillMethod is FillMethod.Clockwise or FillMethod.Anticlockwise;
+        if (isRadial && FillAmount < 1)
+            sprite = Wedge(sprite);
+        var isClipped = FillAmount < 1 && !isRadial && FillMethod != FillMethod.Widen;
         if (isClipped)
             context.BeginFill(area, sprite.Bleed(area.Size), FillMethod, FillAmount);
 
@@ -75,6 +79,15 @@ public class Image : Graphic, ILayoutItem
     {
         if (Shown is { } sprite)
             mesh.AddRect(Area(sprite), Color);
+    }
+
+    // Painted as a picture of its own, because a smooth clip is slow, and would be paid for in every frame.
+    private WedgeSprite Wedge(Sprite whole)
+    {
+        var degrees = FillAmount * (FillMethod == FillMethod.Clockwise ? 360 : -360);
+        if (m_wedge?.Degrees != degrees || !ReferenceEquals(m_wedge.Whole, whole))
+            m_wedge = new WedgeSprite(whole, degrees);
+        return m_wedge;
     }
 
     private Rect Area(Sprite sprite)

@@ -9,7 +9,7 @@ namespace Plinkset.Engine.Drawing;
 internal sealed class RasterAtlas : IDisposable
 {
     private const int PageSide = 2048;
-    private const int MostPages = 3;
+    private const int MostPages = 2;
     private const int LargestSide = 320;
 
     // Numbers that count up are gone before this, and so never take up room.
@@ -83,8 +83,12 @@ internal sealed class RasterAtlas : IDisposable
         private readonly Dictionary<int, SKPointI> m_shelfEnds = [];
         private int m_usedHeight;
         private SKImage? m_image;
+        private SKShader? m_shader;
 
         public SKImage Image => m_image ??= surface.Snapshot();
+
+        public SKShader Shader =>
+            m_shader ??= Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, DrawContext.Smooth);
 
         public bool TryAdd(Raster raster)
         {
@@ -99,8 +103,7 @@ internal sealed class RasterAtlas : IDisposable
             }
 
             m_shelfEnds[shelfHeight] = spot with { X = spot.X + width };
-            m_image?.Dispose();
-            m_image = null;
+            DropImage();
             raster.Page = this;
             raster.Cell = SKRect.Create(spot.X + Gap / 2, spot.Y + Gap / 2, raster.Outer.X, raster.Outer.Y);
             surface.Canvas.DrawImage(raster.Image, raster.Cell, default(SKSamplingOptions));
@@ -109,8 +112,15 @@ internal sealed class RasterAtlas : IDisposable
 
         public void Dispose()
         {
-            m_image?.Dispose();
+            DropImage();
             surface.Dispose();
+        }
+
+        private void DropImage()
+        {
+            m_shader?.Dispose();
+            m_image?.Dispose();
+            (m_shader, m_image) = (null, null);
         }
     }
 }

@@ -1,12 +1,12 @@
 namespace Plinkset.Engine.Drawing;
 
 /// <summary>Keeps painted sprites within a budget, dropping those that were drawn longest ago.</summary>
-internal sealed class RasterCache(long budget) : IDisposable
+internal sealed class RasterCache(Func<long> budget) : IDisposable
 {
     private const float LongestSide = 4096;
 
     // Counted against every raster, so that a flood of tiny ones is bounded too.
-    private const long Overhead = 16 * 1024;
+    private const long Overhead = 4 * 1024;
 
     private readonly Dictionary<(Sprite Sprite, int Width, int Height, int Scale), Raster> m_rasters = [];
 
@@ -39,7 +39,7 @@ internal sealed class RasterCache(long budget) : IDisposable
 
     public void EndFrame()
     {
-        if (Bytes > budget)
+        if (Bytes > budget())
             Trim();
         Frame++;
     }
@@ -56,7 +56,7 @@ internal sealed class RasterCache(long budget) : IDisposable
     {
         foreach (var (key, raster) in m_rasters.OrderBy(entry => entry.Value.LastUsed).ToList())
         {
-            if (Bytes <= budget * 3 / 4 || raster.LastUsed == Frame)
+            if (Bytes <= budget() * 3 / 4 || raster.LastUsed == Frame)
                 return;
 
             m_rasters.Remove(key);

@@ -6,7 +6,8 @@ namespace Plinkset.Engine.Drawing;
 /// <summary>Draws a host's tree. A host without a renderer never paints anything.</summary>
 public sealed class Renderer : IDisposable
 {
-    private const long DefaultBudget = 192L << 20;
+    // Rasters grow with the window, and so does the room for them.
+    private const int ScreensToKeep = 10;
 
     private static readonly SKColor s_background = new(0x1B, 0x0B, 0x3F);
 
@@ -14,11 +15,11 @@ public sealed class Renderer : IDisposable
     private readonly RasterCache m_cache;
     private readonly DrawContext m_context;
 
-    /// <param name="budget">How many bytes of rasters to keep.</param>
-    public Renderer(Host host, long budget = DefaultBudget)
+    /// <param name="budget">How many bytes of rasters to keep; by default, as many as suit the window.</param>
+    public Renderer(Host host, long? budget = null)
     {
         m_host = host;
-        m_cache = new RasterCache(budget);
+        m_cache = new RasterCache(() => budget ?? (long)(ScreensToKeep * 4 * host.PixelSize.X * host.PixelSize.Y));
         m_context = new DrawContext(m_cache);
         host.Scenes.Preparing += Prepare;
     }
@@ -60,11 +61,12 @@ public sealed class Renderer : IDisposable
             _ => SKBlendMode.SrcOver,
         };
 
-    // Drawing a scene nowhere leaves its rasters in the cache for its first real frame.
-    private void Prepare(Node scene)
+    /// <summary>Draws a scene nowhere, which leaves its rasters in the cache for its first real frame.</summary>
+    public void Prepare(Node scene)
     {
         using var nowhere = new SKNoDrawCanvas((int)m_host.PixelSize.X, (int)m_host.PixelSize.Y);
         Draw(nowhere, scene, m_host.PixelsPerUnit);
+        NativeHeap.Trim();
     }
 
     private void Draw(SKCanvas canvas, Node top, float? restingScale)
@@ -77,6 +79,7 @@ public sealed class Renderer : IDisposable
         canvas.Clear(s_background);
         canvas.Save();
         Visit(top, new Matrix3x2(scale, 0, 0, -scale, pixels.X / 2, pixels.Y / 2), 1, 0);
+        m_context.Flush();
         canvas.Restore();
         m_cache.EndFrame();
     }

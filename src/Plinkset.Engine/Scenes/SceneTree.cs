@@ -9,6 +9,9 @@ public sealed class SceneTree
     /// <summary>A scene is the template of its name in this folder.</summary>
     public const string TemplateFolder = "Scenes/";
 
+    /// <summary>How many frames after <see cref="Load"/> a scene is up.</summary>
+    public const int FramesToLoad = 3;
+
     private readonly Queue<Node> m_doomed = new();
     private Routine? m_loading;
 

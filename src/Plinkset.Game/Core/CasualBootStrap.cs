@@ -19,7 +19,8 @@ public sealed class CasualBootStrap(CasualGame CoreGameModule) : Behaviour
     {
         if (!m_bStartupComplete)
         {
-            m_timeAlive += Clock.Delta;
+            // Game time would leave out most of the long frames in which the window opens.
+            m_timeAlive += Clock.RealDelta;
             if (m_timeAlive <= StarupDelay)
                 return;
             StartFramework();

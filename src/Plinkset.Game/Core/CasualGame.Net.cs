@@ -103,5 +103,5 @@ public partial class CasualGame
     }
 
     private string MetricsApiKey() =>
-        m_environment.clientMetricsAPIKey is { Length: > 0 } key ? key : Services.MetricsApiKey;
+        m_environment.clientMetricsAPIKey is { Length: > 0 } key ? key : Services.MetricsApiKey();
 }

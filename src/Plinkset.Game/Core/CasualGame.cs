@@ -4,11 +4,11 @@ namespace Plinkset.Game.Core;
 /// The framework's root: builds, holds and loads the controllers that any casual game has. Each area keeps its
 /// properties and creation rows in a partial file of its own; the properties are set from <see cref="Create"/> on.
 /// </summary>
-public abstract partial class CasualGame(Uri backend, PlatformServices services) : TovanCore
+public abstract partial class CasualGame(Func<Uri> backend, PlatformServices services) : TovanCore
 {
     public PlatformServices Services { get; } = services;
 
-    protected Uri Backend { get; } = backend;
+    protected Uri Backend => backend();
 
     public static CasualGame Get() => Find() ?? throw new InvalidOperationException("The game has not been started.");
 

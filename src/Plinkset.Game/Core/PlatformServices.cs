@@ -36,5 +36,5 @@ public sealed class PlatformServices
     public IAppleSignIn? AppleSignIn { get; set; }
 
     /// <summary>The key of the backend's metrics service, where the environment names none.</summary>
-    public string MetricsApiKey { get; set; } = "";
+    public Func<string> MetricsApiKey { get; set; } = () => "";
 }

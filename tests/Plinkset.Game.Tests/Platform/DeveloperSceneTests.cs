@@ -11,9 +11,9 @@ public sealed class DeveloperSceneTests
     {
         if (!game.IsRunning)
             game.OpenHost();
-        Assert.False(DeveloperScenes.TryOpen(scene, new Uri(game.Backend.Address)));
+        Assert.False(DeveloperScenes.TryOpen(scene, () => new Uri(game.Backend.Address)));
         TovanSettings.DeveloperBuild = true;
-        Assert.True(DeveloperScenes.TryOpen(scene, new Uri(game.Backend.Address)));
+        Assert.True(DeveloperScenes.TryOpen(scene, () => new Uri(game.Backend.Address)));
         game.Wait(1);
         if (game.CanTap("Load manifest"))
             game.Tap("Load manifest");

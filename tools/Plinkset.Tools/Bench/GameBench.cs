@@ -59,8 +59,9 @@ internal sealed class GameBench : IDisposable
         m_game.Stepped += DrawNowAndThen;
         for (var round = 1; round <= rounds; round++)
         {
-            m_game.OpenBetSelect(rooms[round % rooms.Count].reference);
-            m_game.PlayRoundByTaps(cards: 4, autoDaub: true);
+            var bets = m_game.OpenBetSelect(rooms[round % rooms.Count].reference);
+            var cards = bets.Room.GetListOfCardOptions().MinBy(count => Math.Abs(count - 4));
+            m_game.PlayRoundByTaps(cards, autoDaub: true);
             if (round == Math.Min(10, rounds))
                 early = ResidentMegabytes();
         }

@@ -6,8 +6,8 @@ namespace Plinkset.Tools.Bench;
 /// <summary>Starts the real program on one folder several times, with the mouse clicking on Play, and reads its log.</summary>
 internal static class StartBench
 {
-    // The start-up delay and the loading screen's transition.
-    private const double BuiltInWaits = 1.1;
+    // The start-up delay, the pauses between the 16 cached sets of reference data, and the loading screen's last pause.
+    private const double BuiltInWaits = 1 + 15 * 0.1 + 0.1;
     private const int Starts = 3;
 
     private static readonly TimeSpan s_patience = TimeSpan.FromSeconds(60);

@@ -10,7 +10,7 @@ namespace Plinkset.Engine.Drawing.Sources;
 /// <summary>An SVG document, parsed when it is first painted: a run without a window never pays for that.</summary>
 internal sealed partial record SvgSprite : Sprite
 {
-    private readonly Lazy<SKSvg> m_document;
+    private readonly Lazy<SKPicture?> m_picture;
 
     public SvgSprite(string markup)
     {
@@ -19,29 +19,29 @@ internal sealed partial record SvgSprite : Sprite
             throw new FormatException("the SVG has no viewBox");
 
         Size = new Vector2(Number(box.Groups[1]), Number(box.Groups[2]));
-        m_document = new Lazy<SKSvg>(() => Parse(markup));
+        m_picture = new Lazy<SKPicture?>(() => Parse(markup));
     }
 
     public override Vector2 Size { get; }
 
-    public override void Prepare() => _ = m_document.Value;
+    public override void Prepare() => _ = m_picture.Value;
 
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
-        var picture = m_document.Value.Picture ?? throw new FormatException("the SVG draws nothing");
+        var picture = m_picture.Value ?? throw new FormatException("the SVG draws nothing");
         canvas.Save();
         canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
         canvas.DrawPicture(picture);
         canvas.Restore();
     }
 
-    private static SKSvg Parse(string markup)
+    // Only the drawing commands are kept: the parsed document is many times their size.
+    private static SKPicture? Parse(string markup)
     {
         var document = new SKSvg();
         if (markup.Contains("<text"))
             document.Settings.TypefaceProviders = [new ShippedFonts()];
-        document.FromSvg(markup);
-        return document;
+        return document.FromSvg(markup);
     }
 
     private static float Number(Capture digits) => float.Parse(digits.Value, CultureInfo.InvariantCulture);

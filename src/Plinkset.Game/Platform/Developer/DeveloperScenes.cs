@@ -4,7 +4,7 @@ namespace Plinkset.Game.Platform.Developer;
 public static class DeveloperScenes
 {
     /// <returns>False in a player's build, and for a name that is no developer scene.</returns>
-    public static bool TryOpen(string? name, Uri backend)
+    public static bool TryOpen(string? name, Func<Uri> backend)
     {
         if (!TovanSettings.DeveloperBuild)
             return false;
@@ -26,6 +26,6 @@ public static class DeveloperScenes
         scenes.Load(name!);
         return true;
 
-        DeveloperSettings Settings() => TovanEnvironment.LoadCurrent<BingoEnvironment>(backend)?.developer ?? new();
+        DeveloperSettings Settings() => TovanEnvironment.LoadCurrent<BingoEnvironment>(backend())?.developer ?? new();
     }
 }

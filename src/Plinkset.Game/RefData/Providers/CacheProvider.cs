@@ -19,13 +19,18 @@ public class CacheProvider(DepotCache cache, bool enableChecksum) : BaseProvider
         return true;
     }
 
-    protected void LoadNextCache(Queue<DepotSet> waiting, DataLoad load, bool damaged = false)
+    protected void LoadNextCache(Queue<DepotSet> waiting, DataLoad load) =>
+        LoadNextCache(waiting, load, damaged: false, due: Clock.Time);
+
+    private void LoadNextCache(Queue<DepotSet> waiting, DataLoad load, bool damaged, float due)
     {
         if (waiting.TryDequeue(out var set))
             damaged |= !load.ProcessData(cache.Load(set)) && set.checksum.Length > 0;
         if (waiting.Count > 0)
         {
-            TovanTimer.SetTimeout(SecondsBetweenReads, () => LoadNextCache(waiting, load, damaged));
+            // A timer fires a frame or two late. Counting from when this read was due keeps that from adding up.
+            var next = due + SecondsBetweenReads;
+            TovanTimer.SetTimeout(next - Clock.Time, () => LoadNextCache(waiting, load, damaged, next));
             return;
         }
 

@@ -1,0 +1,51 @@
+using System.Data.Common;
+using Plinkset.Backend;
+using Plinkset.Backend.Metrics;
+
+namespace Plinkset.Desktop;
+
+/// <summary>The backend that the player named, or else the program's own, which starts while the window opens.</summary>
+internal sealed class BackendLink(CommandLine options, Action<Exception> onError) : IDisposable
+{
+    private readonly Task<BackendServer>? m_own = options.Backend is null
+        ? Task.Run(() => StartBackend(Path.Combine(options.DataFolder, "server"), onError))
+        : null;
+
+    public Uri Address => options.Backend ?? new Uri(Own!.Address);
+
+    public string MetricsApiKey =>
+        Own?.Service<MetricsService>().ApiKey ?? Environment.GetEnvironmentVariable("PLINKSET_METRICS_KEY") ?? "";
+
+    /// <summary>Waits for the server to listen.</summary>
+    private BackendServer? Own => m_own?.GetAwaiter().GetResult();
+
+    /// <exception cref="StartUpException"/>
+    public void ThrowIfFailed()
+    {
+        if (m_own is { IsFaulted: true })
+            _ = Own;
+    }
+
+    public void Dispose()
+    {
+        if (m_own is null)
+            return;
+        Task.WaitAny(m_own);
+        if (m_own.IsCompletedSuccessfully)
+            m_own.Result.Stop();
+    }
+
+    private static BackendServer StartBackend(string folder, Action<Exception> onError)
+    {
+        try
+        {
+            return BackendServer.Start(new BackendOptions(folder) { OnError = onError });
+        }
+        catch (Exception e)
+            when (e is IOException or UnauthorizedAccessException or DbException or InvalidDataException)
+        {
+            onError(e);
+            throw new StartUpException($"cannot start the backend in {folder}: {e.Message}");
+        }
+    }
+}
