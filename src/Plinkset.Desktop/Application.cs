@@ -31,7 +31,14 @@ internal static class Application
         var desktop = new SdlDesktop();
 
         // A folder of its own, because the game wipes it when the player deletes their data.
-        using var host = new Host(new HostOptions(Path.Combine(folder, "game")) { ScreenSize = GameWindow.PreferredSize, Desktop = desktop, LogSink = log.Write });
+        using var host = new Host(
+            new HostOptions(Path.Combine(folder, "game"))
+            {
+                ScreenSize = GameWindow.PreferredSize,
+                Desktop = desktop,
+                LogSink = log.Write,
+            }
+        );
         var services = DesktopServices.Create(desktop.Locale, Path.Combine(folder, "accounts"));
         services.MetricsApiKey = () => backend.MetricsApiKey;
         GameLauncher.Start(() => backend.Address, services);

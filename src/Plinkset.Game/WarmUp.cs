@@ -10,7 +10,9 @@ public static class WarmUp
 {
     public static void Start()
     {
-        Host.Current.RunInBackground(() => JsonConvert.DeserializeObject<BingoEnvironment>(JsonConvert.SerializeObject(new BingoEnvironment())));
+        Host.Current.RunInBackground(() =>
+            JsonConvert.DeserializeObject<BingoEnvironment>(JsonConvert.SerializeObject(new BingoEnvironment()))
+        );
         if (Resources.Bytes("ReferenceData") is { } shipped)
             Host.Current.RunInBackground(() => SnapshotCodec.Decode<PXDataStoreModel>(shipped));
     }

@@ -4,7 +4,11 @@ namespace Plinkset.Engine.Drawing;
 
 internal static class NativeHeap
 {
-    private static readonly Trimmer? s_trim = NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var address)
+    private static readonly Trimmer? s_trim = NativeLibrary.TryGetExport(
+        NativeLibrary.GetMainProgramHandle(),
+        "malloc_trim",
+        out var address
+    )
         ? Marshal.GetDelegateForFunctionPointer<Trimmer>(address)
         : null;
 
