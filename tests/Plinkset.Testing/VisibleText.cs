@@ -34,7 +34,10 @@ public readonly record struct VisibleText(Label Label, Rect Area)
                     texts.Add(new VisibleText(label, area));
             }
             else if (Conceals(node))
-                texts.RemoveAll(text => node.WorldRect.Intersect(window).Contains(text.Area.Center));
+            {
+                var cover = node.WorldRect.Intersect(window);
+                texts = [.. texts.Where(text => !cover.Contains(text.Area.Center)).Select(text => text.Beside(cover))];
+            }
 
             if (node.Mask is { Enabled: true, Inverted: false })
                 window = window.Intersect(node.WorldRect);
@@ -42,6 +45,20 @@ public readonly record struct VisibleText(Label Label, Rect Area)
                 Collect(child, alpha, window);
         }
     }
+
+    /// <summary>What is left of a line that runs on under a cover at one of its ends.</summary>
+    private VisibleText Beside(Rect cover) =>
+        cover.Contains(Area.Center with { X = Area.Min.X })
+            ? this with
+            {
+                Area = new(Area.Min with { X = cover.Max.X }, Area.Max),
+            }
+        : cover.Contains(Area.Center with { X = Area.Max.X })
+            ? this with
+            {
+                Area = new(Area.Min, Area.Max with { X = cover.Min.X }),
+            }
+        : this;
 
     // A picture that is merely drawn later may well be hollow; one that stops the pointer is meant to cover.
     private static bool Conceals(Node node) =>
