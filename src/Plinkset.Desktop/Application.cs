@@ -42,28 +42,28 @@ internal static class Application
         var services = DesktopServices.Create(desktop.Locale, Path.Combine(folder, "accounts"));
         services.MetricsApiKey = () => backend.MetricsApiKey;
         GameLauncher.Start(() => backend.Address, services);
+        Play(host, desktop, backend);
+    }
+
+    private static void Play(Host host, SdlDesktop desktop, BackendLink backend)
+    {
+        using var interrupt = QuitOn(PosixSignal.SIGINT, host);
+        using var terminate = QuitOn(PosixSignal.SIGTERM, host);
 
         // With the first scene already up, it is painted and the start-up delay runs while the window opens.
         for (var frame = 0; frame < SceneTree.FramesToLoad; frame++)
             host.Tick(0);
         var launched = Stopwatch.GetTimestamp();
-        var painting = Task.Run(() =>
-        {
-            var renderer = new Renderer(host);
-            renderer.Prepare(host.Scenes.Active);
-            return renderer;
-        });
+        var painting = Task.Run(() => PaintAhead(host));
         using var window = new GameWindow("Plinkset") { Desktop = desktop };
         WarmUp.Start();
         using var loop = new FrameLoop(host, window, painting.Result);
-        host.Tick((float)Stopwatch.GetElapsedTime(launched).TotalSeconds);
-        Play(host, loop, backend);
-    }
 
-    private static void Play(Host host, FrameLoop loop, BackendLink backend)
-    {
-        using var interrupt = QuitOn(PosixSignal.SIGINT, host);
-        using var terminate = QuitOn(PosixSignal.SIGTERM, host);
+        // The picture comes first: catching up may end the delay, and building the game takes a while.
+        var missed = Stopwatch.GetElapsedTime(launched);
+        loop.RunFrame();
+        host.Tick((float)missed.TotalSeconds);
+
         using (AudioDevice.Open(host.Mixer))
         {
             while (!host.IsQuitRequested)
@@ -73,6 +73,13 @@ internal static class Application
             }
         }
         host.Close();
+    }
+
+    private static Renderer PaintAhead(Host host)
+    {
+        var renderer = new Renderer(host);
+        renderer.Prepare(host.Scenes.Active);
+        return renderer;
     }
 
     private static PosixSignalRegistration QuitOn(PosixSignal signal, Host host) =>
