@@ -20,7 +20,7 @@ public sealed class BackendServer : IAsyncDisposable
         m_services = [.. ServiceCatalog.Create(m_context)];
         database.InTransaction(() => database.Execute(string.Join('\n', m_services.Select(s => s.Tables))));
 
-        var routes = new Routes();
+        var routes = Routes = new Routes();
         foreach (var service in m_services)
             service.Map(routes);
 
@@ -39,6 +39,8 @@ public sealed class BackendServer : IAsyncDisposable
     public string Address { get; private set; } = "";
 
     public FaultSwitches Faults { get; } = new();
+
+    internal Routes Routes { get; }
 
     public Database Database => m_context.Database;
 

@@ -36,6 +36,9 @@ public sealed record TestClient(TestBackend Backend)
 
     public Task<Answer> Get(string path) => Send(HttpMethod.Get, path, null);
 
+    /// <summary>A GET, or else a post of an empty object.</summary>
+    public Task<Answer> Call(string method, string path) => method == "GET" ? Get(path) : Post(path);
+
     /// <summary>Posts <paramref name="body"/> as JSON, or as it is when it is an <see cref="HttpContent"/>.</summary>
     public Task<Answer> Post(string path, object? body = null) =>
         Send(

@@ -6,6 +6,10 @@ internal sealed class Route(string method, string pattern, Access access, Func<C
 
     public Access Access => access;
 
+    public string Method => method;
+
+    public string Pattern => pattern;
+
     public static string[] Split(string path) => path.Split('/', StringSplitOptions.RemoveEmptyEntries);
 
     /// <summary>The values of the pattern's placeholders, or null when the request is not for this route.</summary>

@@ -8,6 +8,8 @@ public sealed class Routes
 {
     private readonly List<Route> m_routes = [];
 
+    internal IReadOnlyList<Route> All => m_routes;
+
     public void Get(string pattern, Func<Call, Reply> handler, Access access = Access.Private) =>
         m_routes.Add(new Route(HttpMethods.Get, pattern, access, handler));
 
