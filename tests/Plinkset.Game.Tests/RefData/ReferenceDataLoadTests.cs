@@ -59,6 +59,8 @@ public sealed class ReferenceDataLoadTests : IDisposable
     public void Without_a_backend_the_cache_serves_or_else_the_shipped_data(bool damaged, string? help)
     {
         m_game.Start();
+        var user = m_game.Root.GetUserID();
+        m_game.Give("gem", 3);
         m_game.Quit();
         if (damaged)
             Array.ForEach(CachedSets, path => File.WriteAllBytes(path, [1, 2, 3]));
@@ -66,6 +68,8 @@ public sealed class ReferenceDataLoadTests : IDisposable
 
         m_game.Start();
 
+        Assert.True(m_game.Root.IsGameReady());
+        Assert.Equal((user, 3), (m_game.Root.GetUserID(), m_game.Holds("gem")));
         Assert.Equal(help, LoadedHelp);
         Assert.True(m_game.Root.CasualData().CasualItems.IsValid());
         Assert.Equal(damaged ? 0 : DepotSetCount, CachedSets.Length);
