@@ -117,6 +117,12 @@ public sealed class InventorySyncTests : IDisposable
                 case 1:
                     m_game.Restart();
                     break;
+                case 2:
+                    // A crash loses what was changed since the last save, on both sides alike.
+                    m_game.Kill();
+                    m_game.Start();
+                    balances = items.ToDictionary(item => item, Inventory.QuantityOfItem);
+                    break;
             }
         }
         m_game.Backend.Faults.Clear();
