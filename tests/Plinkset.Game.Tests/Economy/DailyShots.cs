@@ -1,3 +1,5 @@
+using Plinkset.StandIns.Ads;
+
 namespace Plinkset.Game.Tests.Economy;
 
 public static class DailyShots
@@ -22,6 +24,15 @@ public static class DailyShots
     {
         game.BoostPot(2);
         Dailies(game);
+    }
+
+    [Shot("dailies-video-waiting")]
+    public static void VideoWaiting(GameDriver game)
+    {
+        Dailies(game);
+        ((LocalAds)game.Services.MediationAds).Supply = AdSupply.NoFill;
+        game.Tap("Watch");
+        game.Wait(1.5f);
     }
 
     [Shot("dailies-locked")]

@@ -149,6 +149,49 @@ public sealed class DeviceServiceTests : IDisposable
         game.Wait(1);
     }
 
+    [Shot("game-services")]
+    internal static void GameServicesSignIn(GameDriver game)
+    {
+        game.Wait(1.5f);
+        game.Root.googlePlayController.ResetGooglePlayAuthentication(null);
+        game.Wait(1);
+    }
+
+    [Shot("game-services-achievements")]
+    internal static void GameServicesAchievements(GameDriver game)
+    {
+        SignIn(game);
+        foreach (var room in new[] { "Reached Zen Garden", "Reached Big Top", "Reached Sugar Street" })
+            game.Root.googlePlayController.UnlockAchievement(room);
+        game.Services.GameServices.ShowAchievements();
+        game.Wait(1);
+    }
+
+    [Shot("game-services-leaderboard")]
+    internal static void GameServicesLeaderboard(GameDriver game)
+    {
+        SignIn(game);
+        game.Root.googlePlayController.ReportXp(12_480);
+        game.Services.GameServices.ShowLeaderboard();
+        game.Wait(1);
+    }
+
+    [Shot("share")]
+    internal static void Share(GameDriver game)
+    {
+        game.Wait(1.5f);
+        var share = game.Root.m_nativeShare;
+        share.ShareLink("Come and play bingo with me!", share.m_publicInviteURL, "Plinkset", null);
+        game.Wait(1);
+    }
+
+    private static void SignIn(GameDriver game)
+    {
+        game.Root.googlePlayController.ResetGooglePlayAuthentication(null);
+        game.Tap("Sign in");
+        game.Wait(0.5f);
+    }
+
     private T? Stored<T>(string query) =>
         m_game.Backend.Database.InTransaction(() => m_game.Backend.Database.Scalar<T>(query));
 }

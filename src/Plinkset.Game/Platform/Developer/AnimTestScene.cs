@@ -66,28 +66,40 @@ public sealed class AnimTestScene : Behaviour
 
     public void animateObject()
     {
-        var from = animatable.LocalPosition;
-        _ = CurrentAnimTest switch
+        Action test = CurrentAnimTest switch
         {
-            AnimTests.ScaleTest => m_tovanAnim.Scale(animatable, Vector2.One, new Vector2(2), Duration),
-            AnimTests.RotationTest => m_tovanAnim.Rotate(animatable, 45, Duration),
-            AnimTests.RotateTo => m_tovanAnim.RotateTo(animatable, 45, Duration),
-            AnimTests.TranslateTo => m_tovanAnim.TranslateTo(animatable, s_across, Duration),
-            AnimTests.TranslateFrom => m_tovanAnim.TranslateFrom(animatable, s_across, Duration),
-            AnimTests.TranslatePath => m_tovanAnim.TranslatePath(
-                animatable,
-                [from, from + s_up, from + s_across],
-                Duration
-            ),
-            AnimTests.TranslatePAthBezier => m_tovanAnim.TranslatePathBezier(
-                animatable,
-                from,
-                from + s_up,
-                from + s_across,
-                Duration
-            ),
-            _ => null,
+            AnimTests.ScaleTest => ScaleTest,
+            AnimTests.RotationTest => RotateTest,
+            AnimTests.RotateTo => RotateToTest,
+            AnimTests.TranslateTo => TranslateToTest,
+            AnimTests.TranslateFrom => TranslateFromTest,
+            AnimTests.TranslatePath => TranslatePathTest,
+            AnimTests.TranslatePAthBezier => TranslatePathBezierTest,
+            _ => () => { },
         };
+        test();
+    }
+
+    public void ScaleTest() => m_tovanAnim.Scale(animatable, Vector2.One, new Vector2(2), Duration);
+
+    public void RotateTest() => m_tovanAnim.Rotate(animatable, 45, Duration);
+
+    public void RotateToTest() => m_tovanAnim.RotateTo(animatable, 45, Duration);
+
+    public void TranslateToTest() => m_tovanAnim.TranslateTo(animatable, s_across, Duration);
+
+    public void TranslateFromTest() => m_tovanAnim.TranslateFrom(animatable, s_across, Duration);
+
+    public void TranslatePathTest()
+    {
+        var from = animatable.LocalPosition;
+        m_tovanAnim.TranslatePath(animatable, [from, from + s_up, from + s_across], Duration);
+    }
+
+    public void TranslatePathBezierTest()
+    {
+        var from = animatable.LocalPosition;
+        m_tovanAnim.TranslatePathBezier(animatable, from, from + s_up, from + s_across, Duration);
     }
 
     protected override void OnStart() => m_tovanAnim.Initialize();

@@ -96,7 +96,12 @@ public sealed partial class DownloadPackageTest(DeveloperSettings settings) : Be
 
     private void OnBundleLoaded(AssetBundle bundle)
     {
-        foreach (var path in bundle.AssetPaths.Order(StringComparer.Ordinal))
+        // The voices are numbered, so 2 comes before 10.
+        var paths = bundle
+            .AssetPaths.OrderBy(path => path[..(path.LastIndexOf('/') + 1)], StringComparer.Ordinal)
+            .ThenBy(path => int.TryParse(path[(path.LastIndexOf('/') + 1)..], out var number) ? number : int.MaxValue)
+            .ThenBy(path => path, StringComparer.Ordinal);
+        foreach (var path in paths)
             m_container.AddChild(
                 Kit.Button(path, ButtonColor.Blue, () => Play(bundle.LoadAsset<AudioClip>(path)), height: 34).Wide(274)
             );

@@ -19,7 +19,7 @@ public static class RewardShots
                 type
             )
             .Show();
-        game.Wait(1.8f);
+        game.Wait(2.5f);
     }
 
     [Shot("reward-flying")]
