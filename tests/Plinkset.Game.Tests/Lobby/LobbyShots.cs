@@ -97,4 +97,20 @@ public static class LobbyShots
         game.Root.m_toasterManager.ShowToaster("epic_jackpot_won", "shot");
         game.Wait(2);
     }
+
+    [Shot("lobby-finish-tutorial")]
+    public static void FinishTutorial(GameDriver game)
+    {
+        game.TapRoom("stage15");
+        game.WaitForText("Please play a round on Coconut Cove");
+        game.Wait(1);
+    }
+
+    [Shot("lobby-menu-locked")]
+    public static void MenuLocked(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(2);
+        game.TapNamed("Lobbies");
+        game.Wait(1);
+    }
 }
