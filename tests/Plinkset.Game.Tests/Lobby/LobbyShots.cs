@@ -113,4 +113,12 @@ public static class LobbyShots
         game.TapNamed("Lobbies");
         game.Wait(1);
     }
+
+    [Shot("lobby-menu-first-time")]
+    public static void MenuFirstTime(GameDriver game)
+    {
+        HudShots.StartChallenges(game, "goal_reward_easy");
+        game.Lobby().GoToLobbyMenu();
+        game.Wait(2);
+    }
 }
