@@ -6,6 +6,7 @@ namespace Plinkset.Engine;
 public sealed class HeadlessDesktop : IDesktop
 {
     public string Clipboard { get; set; } = "";
+    public float Dpi { get; set; }
     public bool KeepsScreenAwake { get; set; }
     public bool ShowsHandCursor { get; set; }
     public List<Uri> OpenedUrls { get; } = [];

@@ -5,6 +5,9 @@ public interface IDesktop
 {
     string Clipboard { get; set; }
 
+    /// <summary>Dots per inch of the screen; 0 when it does not say.</summary>
+    float Dpi { get; }
+
     /// <summary>Whether the screen saver is held off.</summary>
     bool KeepsScreenAwake { get; set; }
 

@@ -13,6 +13,9 @@ public sealed unsafe class SdlDesktop : IDesktop
         set => SDL_SetClipboardText(value);
     }
 
+    // The desktop's scale counts from the 96 dpi of a plain screen.
+    public float Dpi => 96 * SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay());
+
     public bool KeepsScreenAwake
     {
         get => !SDL_ScreenSaverEnabled();

@@ -18,6 +18,9 @@ public sealed class InputRouter
 
     public Pointer Pointer { get; } = new();
 
+    /// <summary>How far, in pixels, a pressed pointer moves before it drags. 0 keeps the default in units.</summary>
+    public int DragThresholdPixels { get; set; }
+
     /// <summary>The back key went down this frame and nobody has taken it.</summary>
     public bool BackPressed { get; private set; }
 
@@ -88,7 +91,8 @@ public sealed class InputRouter
         Hover();
         if (
             Pointer is { IsDown: true, IsDragging: false }
-            && Vector2.Distance(world, Pointer.PressPosition) > DragThreshold
+            && Vector2.Distance(world, Pointer.PressPosition)
+                > (DragThresholdPixels > 0 ? DragThresholdPixels / Screen.PixelsPerUnit : DragThreshold)
         )
             BeginDrag();
         Send<IDragTarget>(m_dragTarget, static (target, pointer) => target.OnDrag(pointer));

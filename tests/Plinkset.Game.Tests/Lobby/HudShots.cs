@@ -116,7 +116,11 @@ public static class HudShots
     }
 
     [Shot("hud-challenge")]
-    public static void Challenge(GameDriver game) => StartChallenges(game, "goal_reward_easy");
+    public static void Challenge(GameDriver game)
+    {
+        StartChallenges(game, "goal_reward_easy");
+        game.Wait(2);
+    }
 
     public static void StartChallenges(GameDriver game, string rewardGroup)
     {

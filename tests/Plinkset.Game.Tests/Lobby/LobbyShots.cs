@@ -97,4 +97,28 @@ public static class LobbyShots
         game.Root.m_toasterManager.ShowToaster("epic_jackpot_won", "shot");
         game.Wait(2);
     }
+
+    [Shot("lobby-finish-tutorial")]
+    public static void FinishTutorial(GameDriver game)
+    {
+        game.TapRoom("stage15");
+        game.WaitForText("Please play a round on Coconut Cove");
+        game.Wait(1);
+    }
+
+    [Shot("lobby-menu-locked")]
+    public static void MenuLocked(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(2);
+        game.TapNamed("Lobbies");
+        game.Wait(1);
+    }
+
+    [Shot("lobby-menu-first-time")]
+    public static void MenuFirstTime(GameDriver game)
+    {
+        HudShots.StartChallenges(game, "goal_reward_easy");
+        game.Lobby().GoToLobbyMenu();
+        game.Wait(2);
+    }
 }

@@ -121,6 +121,20 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal(opened, m_game.Desktop.OpenedUrls.Count);
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(100, 5)]
+    [InlineData(375, 17)]
+    [InlineData(1000, 30)]
+    public void The_drag_threshold_follows_the_screens_density(float dpi, int pixels)
+    {
+        m_game.Desktop.Dpi = dpi;
+        m_game.Start();
+        m_game.WaitForText("Play");
+
+        Assert.Equal(pixels, m_game.Host.Input.DragThresholdPixels);
+    }
+
     private void GoOffline()
     {
         m_game.ExpectOfflineErrors();

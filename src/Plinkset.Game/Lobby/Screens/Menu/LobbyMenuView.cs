@@ -23,7 +23,7 @@ public sealed class LobbyMenuView(LobbyMenuSceneController scene) : CasualView
         return Ui.Page(
                 Kit.Sparkles(),
                 Ui.Page(Ui.Row(Space.None).ScaledToFit().Into(out view.m_buttons))
-                    .Fill(new Insets(Space.Large, 90, Space.Large, Space.Large)),
+                    .Fill(new Insets(Space.Huge * 2, 90, Space.Huge * 2, Space.Huge)),
                 Kit.TopBar(
                     Kit.BackButton(() => view.OnLobbyButtonClick(null)),
                     Kit.Title("PX#Choose a Lobby").Growing(),

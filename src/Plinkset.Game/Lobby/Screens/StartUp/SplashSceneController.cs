@@ -7,6 +7,11 @@ public sealed partial class SplashSceneController : GenericSceneController
 {
     public const string sceneName = "SplashScreenView";
 
+    private const float dpiMin = 150;
+    private const float dpiMax = 600;
+    private const int dragThresholdMin = 5;
+    private const int dragThresholdMax = 30;
+
     private SplashScreenView m_splashScreenView = null!;
     private Node? m_overlay;
     private string initialUserID = "";
@@ -16,7 +21,19 @@ public sealed partial class SplashSceneController : GenericSceneController
     public override void Initialize()
     {
         base.Initialize();
+        SetDragThreshold(Host.Current.Desktop.Dpi);
         initialUserID = Game.GetUserID();
+    }
+
+    /// <summary>A finger on a dense screen wanders further before it means to drag. An unknown dpi changes nothing.</summary>
+    private static void SetDragThreshold(float dpi)
+    {
+        if (dpi <= 0)
+            return;
+        var share = Math.Clamp((dpi - dpiMin) / (dpiMax - dpiMin), 0, 1);
+        Host.Current.Input.DragThresholdPixels = (int)(
+            dragThresholdMin + (dragThresholdMax - dragThresholdMin) * share
+        );
     }
 
     public override void OnSceneLoaded()

@@ -4,6 +4,7 @@ namespace Plinkset.Game.Lobby.Screens.StartUp;
 public sealed class SplashScreenView : CasualView
 {
     private Group m_buttons = null!;
+    private SplashScreenFbButtonViewItem m_facebookButton = null!;
 
     public static Node Build(SplashSceneController scene)
     {
@@ -19,13 +20,17 @@ public sealed class SplashScreenView : CasualView
                 Kit.Button("PX#Play", ButtonColor.Green, () => view.LogIn(scene.StandardLogin), height: 84)
                     .Wide(300)
                     .Pulsing(0.04f),
-                Kit.Button(
-                    "PX#Connect account",
-                    ButtonColor.Blue,
-                    () => view.LogIn(scene.ConnectToFacebook),
-                    "icon/link",
-                    48
-                )
+                SplashScreenFbButtonViewItem
+                    .Build(
+                        Kit.Button(
+                            "PX#Connect account",
+                            ButtonColor.Blue,
+                            () => view.LogIn(scene.ConnectToFacebook),
+                            "icon/link",
+                            48
+                        )
+                    )
+                    .Into(out view.m_facebookButton)
             )
             .At(Anchor.Bottom, 0, 44)
             .With(new Group { Interactable = false }, out view.m_buttons)
@@ -38,6 +43,7 @@ public sealed class SplashScreenView : CasualView
     {
         base.OnShowFinished(onShowComplete);
         SetButtonsInteractive(true);
+        m_facebookButton.OnShown();
     }
 
     private void LogIn(Action login)
