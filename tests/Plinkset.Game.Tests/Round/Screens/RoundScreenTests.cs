@@ -75,6 +75,9 @@ public sealed class RoundScreenTests : IDisposable
         m_game.Wait(0.2f);
         Assert.True(called.IsMarked);
         Assert.False(called.IsHighlighted);
+        // The classic mark keeps the number readable on top of it.
+        var number = VisibleText.On(m_game.Host).Single(text => text.Label.Node.Parent == called.Node).Label.Node;
+        Assert.True(number.SiblingIndex > called.LoadedDauber.Node.SiblingIndex);
     }
 
     [Fact]
