@@ -140,6 +140,22 @@ public sealed class RoundScreenTests : IDisposable
     }
 
     [Fact]
+    public void Declining_the_offer_ends_the_round_at_once_and_charges_nothing()
+    {
+        var screen = m_game.PlayToOffer();
+        var (cherries, called) = (
+            m_game.Cherries(),
+            screen.m_gameController.m_activeLogic.m_gameData.m_calledNumbers.Count
+        );
+
+        m_game.Tap("Finish");
+        m_game.WaitUntil(() => m_game.Root.m_GameSummaryData is not null, timeout: 3);
+
+        Assert.Equal(called, screen.m_gameController.m_activeLogic.m_gameData.m_calledNumbers.Count);
+        Assert.Equal(cherries + m_game.Root.m_GameSummaryData!.GetTotalCherriesEarned(), m_game.Cherries());
+    }
+
+    [Fact]
     public void A_purchase_from_the_popup_that_is_answered_at_once_does_not_hang_the_round()
     {
         var screen = m_game.PlayToOffer(forMoney: true);
