@@ -75,6 +75,9 @@ public sealed class RoundScreenTests : IDisposable
         m_game.Wait(0.2f);
         Assert.True(called.IsMarked);
         Assert.False(called.IsHighlighted);
+        // The classic mark keeps the number readable on top of it.
+        var number = VisibleText.On(m_game.Host).Single(text => text.Label.Node.Parent == called.Node).Label.Node;
+        Assert.True(number.SiblingIndex > called.LoadedDauber.Node.SiblingIndex);
     }
 
     [Fact]
@@ -134,6 +137,22 @@ public sealed class RoundScreenTests : IDisposable
 
         Assert.True(m_game.WaitFor<SidePanelExtraCallsView>().Node.Find<PXUIButton>()!.IsUsable);
         m_game.WaitUntil(() => m_game.Root.m_GameSummaryData is not null, timeout: 15);
+    }
+
+    [Fact]
+    public void Declining_the_offer_ends_the_round_at_once_and_charges_nothing()
+    {
+        var screen = m_game.PlayToOffer();
+        var (cherries, called) = (
+            m_game.Cherries(),
+            screen.m_gameController.m_activeLogic.m_gameData.m_calledNumbers.Count
+        );
+
+        m_game.Tap("Finish");
+        m_game.WaitUntil(() => m_game.Root.m_GameSummaryData is not null, timeout: 3);
+
+        Assert.Equal(called, screen.m_gameController.m_activeLogic.m_gameData.m_calledNumbers.Count);
+        Assert.Equal(cherries + m_game.Root.m_GameSummaryData!.GetTotalCherriesEarned(), m_game.Cherries());
     }
 
     [Fact]

@@ -87,7 +87,8 @@ public sealed partial class CardCellView(CardCellGridView grid, PXCardCellData d
             return;
         currentState = CellState.Bingo;
         IsHighlighted = false;
-        labelText.Node.Active = false;
+        if (m_gameMode == RDMode.GameMode.SpecialObject || !ShowsNumberOnDaub)
+            labelText.Node.Active = false;
         if (m_gameMode == RDMode.GameMode.SpecialObject)
             return;
         m_instantBingo |= isInstantBingo;
@@ -127,8 +128,11 @@ public sealed partial class CardCellView(CardCellGridView grid, PXCardCellData d
         if (!Exists)
             return;
         IsHighlighted = false;
-        labelText.Node.Active = false;
         Sfx.Play(PXSoundEvents.EventKey.OnCellDaubbed);
+        if (ShowsNumberOnDaub)
+            ShowNumberOnDaub();
+        else
+            labelText.Node.Active = false;
         if (dauberStyle.IsVisible)
             LoadedDauber.Show(useAnimation: true);
         else
@@ -144,7 +148,7 @@ public sealed partial class CardCellView(CardCellGridView grid, PXCardCellData d
     private void WithdrawDaub()
     {
         m_DaubCellCounter = 0;
-        labelText.Node.Active = true;
+        ShowNumberOnTile();
         TovanAnim.Get().PopAndJiggle(LoadedDauber.Node, 0.55f, LoadedDauber.Hide);
     }
 
@@ -162,6 +166,7 @@ public sealed partial class CardCellView(CardCellGridView grid, PXCardCellData d
 
         void FadeIn()
         {
+            labelText.Node.Active = false;
             m_tile.Look = Looks.GoldCell;
             m_freeStar?.Active = false;
             m_characterStageBingoTileImage?.Node.Active = false;
