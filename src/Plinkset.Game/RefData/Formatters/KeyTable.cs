@@ -12,19 +12,28 @@ internal sealed class KeyTable(params string[] keys)
     private readonly byte[][] m_names = Array.ConvertAll(keys, Encoding.UTF8.GetBytes);
     private readonly byte[][] m_encoded = Array.ConvertAll(keys, Encode);
 
+    // By length, so that a key that matches nothing costs a comparison or two and not one per key of the table.
+    private readonly Dictionary<int, int[]> m_byLength = Enumerable
+        .Range(0, keys.Length)
+        .GroupBy(index => Encoding.UTF8.GetByteCount(keys[index]))
+        .ToDictionary(group => group.Key, group => group.ToArray());
+
     /// <summary>The key as a complete MessagePack string.</summary>
     public ReadOnlySpan<byte> this[int index] => m_encoded[index];
 
-    /// <summary>Reads a key and gives its index. Data mostly comes in table order, so the search starts at a guess.</summary>
+    /// <summary>Reads a key and gives its index. Data mostly comes in table order, so the guess is tried first.</summary>
     public int Read(ref MessagePackReader reader, int likelyIndex)
     {
         if (reader.ReadStringSequence() is not { } sequence)
             return Unknown;
 
         var name = sequence.IsSingleSegment ? sequence.FirstSpan : sequence.ToArray();
-        for (var step = 0; step < m_names.Length; step++)
+        if (likelyIndex < m_names.Length && name.SequenceEqual(m_names[likelyIndex]))
+            return likelyIndex;
+        if (!m_byLength.TryGetValue(name.Length, out var candidates))
+            return Unknown;
+        foreach (var index in candidates)
         {
-            var index = (likelyIndex + step) % m_names.Length;
             if (name.SequenceEqual(m_names[index]))
                 return index;
         }

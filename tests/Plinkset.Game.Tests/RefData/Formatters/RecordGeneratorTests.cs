@@ -1,0 +1,61 @@
+using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.CSharp;
+using Plinkset.Game.RefData;
+using Plinkset.Generators.Records;
+
+namespace Plinkset.Game.Tests.RefData.Formatters;
+
+public sealed class RecordGeneratorTests
+{
+    [Fact]
+    public void A_field_that_reference_data_cannot_carry_stops_the_build_and_names_the_field()
+    {
+        var (diagnostics, generated) = Generate(
+            """
+            using System.Collections.Generic;
+            using Plinkset.Game.RefData;
+
+            namespace Sample;
+
+            [RefDataRecord]
+            public sealed partial class RDSample : BaseEntityDocument
+            {
+                public int count;
+                public long tooWide;
+                public List<object>? anything;
+                [Newtonsoft.Json.JsonIgnore] public long skipped;
+            }
+            """
+        );
+
+        Assert.Equal(
+            [("PLK201", DiagnosticSeverity.Error, "tooWide"), ("PLK201", DiagnosticSeverity.Error, "anything")],
+            diagnostics.Select(problem => (problem.Id, problem.Severity, problem.GetMessage().Split('\'')[1]))
+        );
+        Assert.Contains(
+            "new(\"count\", \"reference\", \"enabled\", \"minimum_version\", \"maximum_version\")",
+            generated
+        );
+    }
+
+    private static (List<Diagnostic> Diagnostics, string Generated) Generate(string source)
+    {
+        var compilation = CSharpCompilation.Create(
+            "Sample",
+            [CSharpSyntaxTree.ParseText(source)],
+            [
+                .. AppDomain
+                    .CurrentDomain.GetAssemblies()
+                    .Where(assembly => !assembly.IsDynamic && assembly.Location != "")
+                    .Select(assembly => MetadataReference.CreateFromFile(assembly.Location)),
+                MetadataReference.CreateFromFile(typeof(RefDataRecordAttribute).Assembly.Location),
+            ],
+            new(OutputKind.DynamicallyLinkedLibrary)
+        );
+        var result = CSharpGeneratorDriver
+            .Create(new RecordFormatterGenerator())
+            .RunGenerators(compilation)
+            .GetRunResult();
+        return ([.. result.Diagnostics], string.Concat(result.GeneratedTrees.Select(tree => tree.ToString())));
+    }
+}
