@@ -124,7 +124,8 @@ public partial class GenericWindowView : WindowController
     /// <inheritdoc cref="SetAutoCloseOnConfirm"/>
     public void SetAutoCloseOnReject(bool close = true) => m_shouldCloseOnReject = true;
 
-    public void SetAutoCloseOnDelay(float delay) => Hide(delay);
+    /// <summary>Timed from now, so that the closing sound comes when it closes.</summary>
+    public void SetAutoCloseOnDelay(float delay) => Invoke(() => Hide(), delay);
 
     public void HideConfirmButton()
     {
@@ -176,9 +177,8 @@ public partial class GenericWindowView : WindowController
         window.localizedMessage = LM.IsKey(message);
         window.HideConfirmButton();
         window.Show();
-        // Timed from the window itself, so that its closing sound comes when it closes.
         if (closesAfter > 0)
-            window.Invoke(() => window.Hide(), closesAfter);
+            window.SetAutoCloseOnDelay(closesAfter);
         return window;
     }
 
