@@ -101,16 +101,23 @@ public sealed class DialogTests : IDisposable
     {
         var window = GenericWindowView.ShowTransactionFailed(result);
         window.SetOnHidden(() => m_calls.Add("hidden"));
+        m_game.Step();
+        Assert.False(IsClosingSoundHeard());
         m_game.Wait(2.5f);
         Assert.True(m_game.Shows(message));
         Assert.False(window.confirmButton.Node.IsActiveInTree);
         Assert.Empty(m_calls);
 
-        m_game.Wait(1.5f);
+        m_game.Wait(0.6f);
+        Assert.Equal(closesItself, IsClosingSoundHeard());
+        m_game.Wait(0.9f);
 
         Assert.Equal(closesItself ? ["hidden"] : [], m_calls);
         Assert.Equal(!closesItself, m_game.Shows(message));
     }
+
+    private bool IsClosingSoundHeard() =>
+        m_game.Host.Mixer.Voices.Any(voice => voice.Name.Contains(nameof(PXSoundEvents.EventKey.OnWindowViewHide)));
 
     private GenericWindowView Open(string name)
     {
