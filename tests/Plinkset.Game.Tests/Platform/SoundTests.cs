@@ -59,13 +59,14 @@ public sealed class SoundTests
         sound.SetBackgroundMusic(RoundMusic);
         game.Wait(1);
 
-        Assert.All(
-            ["MenuMusic", "RoundBG3"],
-            name => Assert.InRange(Music(game).Single(voice => voice.Clip!.Name == name).Volume, 0.4f, 0.6f)
-        );
-        Assert.True(Loudness(game) > 0.01f);
+        var playing = Music(game);
+        Assert.Equal(["MenuMusic", "RoundBG3"], playing.Select(voice => voice.Clip!.Name).Order());
+        Assert.All(playing, voice => Assert.InRange(voice.Volume, 0.4f, 0.6f));
+        Assert.All(playing, voice => Assert.True(LoudnessOf(game, voice) > 0.01f, voice.Clip!.Name));
         game.Wait(1.2f);
-        Assert.Equal("RoundBG3", Assert.Single(Music(game)).Clip!.Name);
+        var round = Assert.Single(Music(game));
+        Assert.Equal("RoundBG3", round.Clip!.Name);
+        Assert.True(LoudnessOf(game, round) > 0.01f);
     }
 
     [Theory]
@@ -105,6 +106,9 @@ public sealed class SoundTests
     public void A_muted_category_is_silent_also_after_a_restart()
     {
         using var game = QuietGame();
+        Sfx.Play(EventKey.OnCardMegaBingo);
+        Assert.True(Loudness(game) > 0.01f);
+        game.Wait(4);
         game.Root.audioManager.SetCategoryMuted(SoundCategory.SFX, true);
 
         game.Restart();
@@ -124,6 +128,16 @@ public sealed class SoundTests
 
     private static List<Voice> Music(GameDriver game) =>
         [.. game.Host.Mixer.Voices.Where(voice => voice is { Loop: true, IsPlaying: true })];
+
+    /// <summary>What the mixer gives out of one voice alone.</summary>
+    private static float LoudnessOf(GameDriver game, Voice voice)
+    {
+        var others = game.Host.Mixer.Voices.Where(other => other != voice && !other.Muted).ToList();
+        others.ForEach(other => other.Muted = true);
+        var loudness = Loudness(game);
+        others.ForEach(other => other.Muted = false);
+        return loudness;
+    }
 
     /// <summary>The RMS of the mixer's next half second.</summary>
     private static float Loudness(GameDriver game)

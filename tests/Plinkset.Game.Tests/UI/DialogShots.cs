@@ -51,6 +51,13 @@ public static class DialogShots
         game.Wait(1.5f);
     }
 
+    [Shot("message-purchase")]
+    public static void Purchase(GameDriver game)
+    {
+        GenericWindowView.ShowTransactionStarted();
+        game.Wait(1);
+    }
+
     [Shot("message-offline")]
     public static void Offline(GameDriver game)
     {

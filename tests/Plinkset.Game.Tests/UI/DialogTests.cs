@@ -85,6 +85,40 @@ public sealed class DialogTests : IDisposable
         Assert.Equal(green, surface.Look);
     }
 
+    [Theory]
+    [InlineData(TovanPurchaseResult.Started, "Please wait while we contact the store.", false)]
+    [InlineData(TovanPurchaseResult.Success, "Transaction Successful.", true)]
+    [InlineData(TovanPurchaseResult.Cancelled, "You were not charged.", true)]
+    [InlineData(TovanPurchaseResult.Failed, "Please try again.", true)]
+    [InlineData(TovanPurchaseResult.InProgress, "Your payment has been submitted!", true)]
+    [InlineData(TovanPurchaseResult.Claimed, "Your purchased items have arrived!", true)]
+    [InlineData((TovanPurchaseResult)9, "You were not charged.", true)]
+    public void A_purchase_notice_has_no_button_and_goes_by_itself_once_the_store_has_answered(
+        TovanPurchaseResult result,
+        string message,
+        bool closesItself
+    )
+    {
+        var window = GenericWindowView.ShowTransactionFailed(result);
+        window.SetOnHidden(() => m_calls.Add("hidden"));
+        m_game.Step();
+        Assert.False(IsClosingSoundHeard());
+        m_game.Wait(2.5f);
+        Assert.True(m_game.Shows(message));
+        Assert.False(window.confirmButton.Node.IsActiveInTree);
+        Assert.Empty(m_calls);
+
+        m_game.Wait(0.6f);
+        Assert.Equal(closesItself, IsClosingSoundHeard());
+        m_game.Wait(0.9f);
+
+        Assert.Equal(closesItself ? ["hidden"] : [], m_calls);
+        Assert.Equal(!closesItself, m_game.Shows(message));
+    }
+
+    private bool IsClosingSoundHeard() =>
+        m_game.Host.Mixer.Voices.Any(voice => voice.Name.Contains(nameof(PXSoundEvents.EventKey.OnWindowViewHide)));
+
     private GenericWindowView Open(string name)
     {
         var window = GenericWindowView.Create(name, onConfirm: () => m_calls.Add($"{name} confirmed"));

@@ -6,6 +6,9 @@ public partial class GenericWindowView : WindowController
     public const string windowViewGenericPrefab = "Prefabs/Dialogs/GenericWindowView";
 
     private const float StarburstDelay = 0.5f;
+    private const float PurchaseResultSeconds = 3;
+    private const string StoreIcon = "Sprites/LobbyView/Store/shoppingBag";
+    private const string ContactingStore = "Please wait while we contact the store.";
 
     public PXText messageLabel = null!;
     public PXDynamicImage iconImage = null!;
@@ -56,6 +59,33 @@ public partial class GenericWindowView : WindowController
         return window;
     }
 
+    /// <summary>Stays until the caller hides it.</summary>
+    public static GenericWindowView ShowTransactionStarted() => ShowPurchaseNotice(ContactingStore, 0);
+
+    /// <summary>Tells how a purchase ended, and goes by itself unless the purchase is still starting.</summary>
+    public static GenericWindowView ShowTransactionFailed(TovanPurchaseResult result) =>
+        result switch
+        {
+            TovanPurchaseResult.Started => ShowPurchaseNotice(ContactingStore, 0),
+            TovanPurchaseResult.Success => ShowPurchaseNotice(
+                "PX#Transaction Successful.\nYou will receive your items momentarily.",
+                PurchaseResultSeconds
+            ),
+            TovanPurchaseResult.Failed => ShowPurchaseNotice(
+                "PX#Transaction Failed.\nPlease try again.",
+                PurchaseResultSeconds
+            ),
+            TovanPurchaseResult.InProgress => ShowPurchaseNotice(
+                "Your payment has been submitted!\nYou will receive your items momentarily.",
+                PurchaseResultSeconds
+            ),
+            TovanPurchaseResult.Claimed => ShowPurchaseNotice(
+                "Your purchased items have arrived!\nYou will receive your items momentarily.",
+                PurchaseResultSeconds
+            ),
+            _ => ShowPurchaseNotice("PX#Transaction Cancelled.\nYou were not charged.", PurchaseResultSeconds),
+        };
+
     /// <summary>A button shows when it is given a text or an image.</summary>
     public void Setup(
         string? message,
@@ -94,7 +124,8 @@ public partial class GenericWindowView : WindowController
     /// <inheritdoc cref="SetAutoCloseOnConfirm"/>
     public void SetAutoCloseOnReject(bool close = true) => m_shouldCloseOnReject = true;
 
-    public void SetAutoCloseOnDelay(float delay) => Hide(delay);
+    /// <summary>Timed from now, so that the closing sound comes when it closes.</summary>
+    public void SetAutoCloseOnDelay(float delay) => Invoke(() => Hide(), delay);
 
     public void HideConfirmButton()
     {
@@ -137,6 +168,18 @@ public partial class GenericWindowView : WindowController
     {
         base.OnStart();
         RefreshCulture();
+    }
+
+    private static GenericWindowView ShowPurchaseNotice(string message, float closesAfter)
+    {
+        var window = InstantiateWindowController<GenericWindowView>(windowViewGenericPrefab)!;
+        window.Setup(message, StoreIcon, false, "PX#Ok");
+        window.localizedMessage = LM.IsKey(message);
+        window.HideConfirmButton();
+        window.Show();
+        if (closesAfter > 0)
+            window.SetAutoCloseOnDelay(closesAfter);
+        return window;
     }
 
     private static void SetUpButton(PXUIButton button, string? text, string? image)

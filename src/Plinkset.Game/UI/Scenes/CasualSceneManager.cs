@@ -5,7 +5,7 @@ public class CasualSceneManager : TovanController
 {
     private const float Idle = -1;
 
-    private float m_sceneLoadDelayCount = Idle;
+    private float sceneLoadDelayCount = Idle;
 
     public CasualSceneController? m_ActiveSceneController { get; protected set; }
 
@@ -43,7 +43,7 @@ public class CasualSceneManager : TovanController
         if (string.IsNullOrEmpty(sceneName) || IsSceneLoading())
             return false;
 
-        m_sceneLoadDelayCount = MathF.Max(0, m_ActiveSceneController?.OnSceneHide() ?? 0);
+        sceneLoadDelayCount = MathF.Max(0, m_ActiveSceneController?.OnSceneHide() ?? 0);
         m_PendingSceneName = sceneName;
         m_sceneParameters = parameters;
         m_previousBackgroundSprite = previousBackground ?? m_ActiveSceneController?.GetActiveBackground();
@@ -63,12 +63,12 @@ public class CasualSceneManager : TovanController
     {
         if (m_PendingSceneOperation is { IsDone: true })
             OnSceneLoaded();
-        if (m_sceneLoadDelayCount < 0)
+        if (sceneLoadDelayCount < 0)
             return;
-        m_sceneLoadDelayCount -= deltaTime;
-        if (m_sceneLoadDelayCount > 0)
+        sceneLoadDelayCount -= deltaTime;
+        if (sceneLoadDelayCount > 0)
             return;
-        m_sceneLoadDelayCount = Idle;
+        sceneLoadDelayCount = Idle;
         StartSceneLoad();
     }
 

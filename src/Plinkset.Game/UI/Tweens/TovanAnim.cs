@@ -3,11 +3,11 @@ namespace Plinkset.Game.UI.Tweens;
 /// <summary>Advances the running tweens, newest first. One that is added during a frame starts in the next.</summary>
 public sealed partial class TovanAnim : TovanController
 {
-    private readonly List<TovanAnimBase> m_animationList = [];
+    private readonly List<TovanAnimBase> animationList = [];
 
     public TovanAnim() => Host.Current.Shared<Latest>().Instance = this;
 
-    public int RunningCount => m_animationList.Count;
+    public int RunningCount => animationList.Count;
 
     public static TovanAnim Get() =>
         Host.Current.Shared<Latest>().Instance
@@ -17,15 +17,15 @@ public sealed partial class TovanAnim : TovanController
         where T : TovanAnimBase?
     {
         if (animation is not null)
-            m_animationList.Add(animation);
+            animationList.Add(animation);
         return animation;
     }
 
     public override void Update(float deltaTime)
     {
-        for (var i = m_animationList.Count - 1; i >= 0; i--)
+        for (var i = animationList.Count - 1; i >= 0; i--)
         {
-            var animation = m_animationList[i];
+            var animation = animationList[i];
             try
             {
                 animation.Update(deltaTime);
@@ -36,14 +36,14 @@ public sealed partial class TovanAnim : TovanController
                 animation.Cancel();
             }
             if (animation.IsComplete())
-                m_animationList.RemoveAt(i);
+                animationList.RemoveAt(i);
         }
     }
 
     public override void Cleanup()
     {
         base.Cleanup();
-        m_animationList.ForEach(static animation => animation.Cancel());
+        animationList.ForEach(static animation => animation.Cancel());
     }
 
     private sealed class Latest

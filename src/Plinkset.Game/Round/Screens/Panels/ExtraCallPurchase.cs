@@ -3,6 +3,8 @@ namespace Plinkset.Game.Round.Screens.Panels;
 /// <summary>One buy button's attempt at extra calls. However it fails, the button and the countdown come back.</summary>
 public sealed class ExtraCallPurchase(GameViewController screen, PXUIButton button)
 {
+    private GenericWindowView? m_purchasePendingView;
+
     private bool CostsMoney => screen.Config.m_extraCallsByIAP;
 
     public static string FormattedPrice(LegacyStoreItem? item) =>
@@ -11,12 +13,16 @@ public sealed class ExtraCallPurchase(GameViewController screen, PXUIButton butt
     public void Start(bool fromPopup)
     {
         button.Interactable = false;
-
+        if (CostsMoney)
+            m_purchasePendingView = GenericWindowView.ShowTransactionStarted();
         screen.PurchaseExtraCalls(fromPopup);
     }
 
     public void Finish(bool wasPurchased)
     {
+        if (m_purchasePendingView is { Exists: true } pending)
+            pending.Hide();
+        m_purchasePendingView = null;
         if (wasPurchased)
             return;
 
@@ -33,9 +39,7 @@ public sealed class ExtraCallPurchase(GameViewController screen, PXUIButton butt
     {
         if (!CostsMoney)
             return InsufficientCherriesView.Open();
-        var window = GenericWindowView.Create("PX#Transaction Failed.\nPlease try again.", "icon/shopping-bags");
-        window.Show();
-        return window;
+        return GenericWindowView.ShowTransactionFailed(TovanPurchaseResult.Failed);
     }
 
     private void OnPurchaseFlowExit()
