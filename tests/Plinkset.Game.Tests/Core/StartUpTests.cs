@@ -22,11 +22,13 @@ public sealed class StartUpTests
         Assert.NotEmpty(user);
         Assert.True(game.Root.m_isFirstBoot);
         Assert.True(game.Root.IsOnlineAndTimeValid());
+        Assert.True(game.Root.m_casualNetworkLoader.IsGameReady());
         Assert.Equal(0, game.Root.m_casualNetworkLoader.LoadSequenceFailures);
         Assert.Equal(77, game.Root.m_userProfiler.HardCurrency());
         Assert.Equal(1, game.Root.GetUserLevel());
-        // The mini events are fetched on their own, ahead of the sets.
+        // The mini events are fetched on their own, ahead of the sets, and are not cached.
         Assert.Equal(DepotSets + 1, requests.Count(path => path.EndsWith("/get")));
+        Assert.Equal(DepotSets, CachedSets(game));
 
         requests.Clear();
         game.Restart();
@@ -184,6 +186,11 @@ public sealed class StartUpTests
         game.Wait(5);
         Assert.True(game.Root.IsOnlineAndTimeValid());
     }
+
+    private static int CachedSets(GameDriver game) =>
+        Directory
+            .GetFiles(game.DataFolder, "refds_*", SearchOption.AllDirectories)
+            .Count(path => Path.GetFileName(path).Count('_') == 1);
 
     private static ConcurrentQueue<string> Watch(GameDriver game)
     {
