@@ -118,6 +118,7 @@ internal static class KitSheet
                     .High(172),
                 Ui.Row(Space.Medium, Kit.Toggle(true), Kit.Toggle(), Kit.Slider(0.6f, width: 150)),
                 Kit.Field("Your name", 330),
+                Shown(Kit.Warning("A name needs at least one letter.")),
                 Ui.Row(
                         Space.Medium,
                         Kit.DropDown(["English", "Deutsch"], width: 160),
@@ -133,6 +134,13 @@ internal static class KitSheet
             )
             .Padded(Space.Medium)
             .Wide(368);
+
+    // The form's warning starts hidden, as on a form that has not been sent yet.
+    private static Node Shown(Node node)
+    {
+        node.Active = true;
+        return node;
+    }
 
     private static Node Player(string avatar, string name, string medal) =>
         Kit.ListRow(
