@@ -11,7 +11,10 @@ internal sealed class HeldBackBingos
     private readonly List<int> m_completing;
     private int m_need;
 
-    /// <summary>Adds the card's winning instant bingos to <paramref name="bingoPatterns"/>.</summary>
+    /// <summary>
+    /// Adds the card's winning instant bingos to <paramref name="bingoPatterns"/>, also one under a daub power-up:
+    /// that daub completes it.
+    /// </summary>
     public HeldBackBingos(
         CardGrid grid,
         CardInfo card,
@@ -25,8 +28,7 @@ internal sealed class HeldBackBingos
         m_blocked = card.emptyPattern | freeCellPattern | card.rewardCells.CellsOf(powerups.IsDaubPowerupType);
         bingoPatterns.AddRange(
             card.rewardCells.m_powerupLocations.Where(location =>
-                    powerups.IsInstantBingo(location.powerupType)
-                    && (location.bitPattern & card.winningPattern & ~m_blocked) != 0
+                    powerups.IsInstantBingo(location.powerupType) && (location.bitPattern & card.winningPattern) != 0
                 )
                 .Select(location => location.bitPattern)
         );

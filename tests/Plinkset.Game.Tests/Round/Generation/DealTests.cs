@@ -73,6 +73,37 @@ public sealed class DealTests : IDisposable
         }
     }
 
+    // The daub power-up on the instant bingo completes it, so it is one bingo too many unless a call holds one back.
+    [Fact]
+    public void AnInstantBingoUnderADaubPowerupCountsTowardsWhatExtraCallsHoldBack()
+    {
+        var config = new GameLogicConfig("room")
+        {
+            m_maxBingosPerCard = 1,
+            m_availableExtraCalls = 1,
+            m_RNGCellDaubRate = 0,
+        };
+        var grid = new CardGrid(config);
+        var topRow = Enumerable.Range(0, 5).Aggregate(0, (cells, column) => cells | grid.GetBitMask(column, 0));
+        var instant = new PowerupLocation((int)PXPowerupData.PowerupType.InstantBingo, 7);
+        var daub = new PowerupLocation((int)PXPowerupData.PowerupType.ExtraDaub, 14);
+        instant.Place(new(2, 4), grid);
+        daub.Place(new(2, 4), grid);
+        var card = new CardInfo(topRow | instant.bitPattern, 0, 0, 1, new([instant, daub]));
+        List<int> patterns = [topRow];
+
+        Rng.Game.Seed(1);
+        var columns = new RNGExtraCalls(new PXRNGPowerups(config), config).GetExtraCallColumnsAndCells(
+            [card],
+            [patterns],
+            [0]
+        );
+
+        Assert.Equal([topRow, instant.bitPattern], patterns);
+        Assert.NotEqual(0, card.extraCallPattern & topRow);
+        Assert.Equal(1, grid.CountInColumn(card.extraCallPattern, Assert.Single(columns)));
+    }
+
     [Theory]
     [InlineData(1.0, true)]
     [InlineData(-1.0, false)]
