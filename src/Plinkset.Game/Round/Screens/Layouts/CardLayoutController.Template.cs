@@ -27,8 +27,26 @@ public partial class CardLayoutController
 
     private static CardLayoutView TwelveCardStaticView() => new BasicColumnLayoutView(4, 8);
 
+    // An empty seat reads as a card not taken: its letters and the room's fruit, faded.
     private static Node DeadCardObject(Vector2 size) =>
-        Ui.Box(size.X, size.Y, Kit.Icon("icon/cherries", size.Y * 0.4f).Faded(0.3f))
-            .OnSurface(Looks.Well with { Radius = 26, Edge = Palette.PanelEdge.WithAlpha(0.6f), EdgeWidth = 4 })
+        Ui.Box(
+                size.X,
+                size.Y,
+                BingoColumns
+                    .Header(4, size.Y * 0.1f, 12)
+                    .High(size.Y * 0.16f)
+                    .FillWidth(size.X * 0.04f)
+                    .At(Anchor.Top, 0, -size.Y * 0.04f)
+                    .Faded(0.3f),
+                Kit.Icon("icon/cherries", size.Y * 0.4f).Moved(0, -size.Y * 0.06f).Faded(0.3f)
+            )
+            .OnSurface(
+                new Plate(Palette.PanelTop, Palette.PanelBottom)
+                {
+                    Radius = 26,
+                    Edge = Palette.PanelEdge.WithAlpha(0.6f),
+                    EdgeWidth = 4,
+                }
+            )
             .Named("DeadCard");
 }
