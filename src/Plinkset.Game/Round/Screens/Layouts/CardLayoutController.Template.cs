@@ -27,16 +27,13 @@ public partial class CardLayoutController
 
     private static CardLayoutView TwelveCardStaticView() => new BasicColumnLayoutView(4, 8);
 
-    // An empty seat reads as a card not taken: its letters and the room's fruit, faded.
+    // An empty seat reads as a card not taken. Twelve cards keep four of these hidden, so they stay a few nodes.
     private static Node DeadCardObject(Vector2 size) =>
         Ui.Box(
                 size.X,
                 size.Y,
-                BingoColumns
-                    .Header(4, size.Y * 0.1f, 12)
-                    .High(size.Y * 0.16f)
-                    .FillWidth(size.X * 0.04f)
-                    .At(Anchor.Top, 0, -size.Y * 0.04f)
+                Kit.Text("BINGO", TextStyles.Heading with { Size = size.Y * 0.12f })
+                    .At(Anchor.Top, 0, -size.Y * 0.05f)
                     .Faded(0.3f),
                 Kit.Icon("icon/cherries", size.Y * 0.4f).Moved(0, -size.Y * 0.06f).Faded(0.3f)
             )
