@@ -36,6 +36,22 @@ public sealed class BetSelectTests
     }
 
     [Fact]
+    public void The_bet_meter_counts_the_postcard_pieces_that_each_bet_buys()
+    {
+        using var game = GameDriver.Boot();
+        game.ReachLevel(12);
+        var scene = game.OpenBetSelect("stage2");
+        game.DismissBetGreetings();
+
+        for (var raises = 0; raises < 3; raises++)
+        {
+            game.Wait(0.5f);
+            Assert.True(game.Shows($"{scene.Room.m_stage.GetPostcardCount(scene.m_currentBetTier)} x"));
+            game.TapNamed("RaiseBet");
+        }
+    }
+
+    [Fact]
     public void An_unaffordable_button_says_so_and_charges_nothing()
     {
         using var game = GameDriver.Boot();

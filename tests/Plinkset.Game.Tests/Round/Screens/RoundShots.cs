@@ -5,6 +5,7 @@ namespace Plinkset.Game.Tests.Round.Screens;
 public static class RoundShots
 {
     [Shot("round-2", "stage1", 2)]
+    [Shot("round-3", "stage1", 3)]
     [Shot("round-4", "stage15", 4)]
     [Shot("round-8", "stage12", 8)]
     [Shot("round-12", "stage2", 12)]

@@ -27,8 +27,23 @@ public partial class CardLayoutController
 
     private static CardLayoutView TwelveCardStaticView() => new BasicColumnLayoutView(4, 8);
 
+    // An empty seat reads as a card not taken. Twelve cards keep four of these hidden, so they stay a few nodes.
     private static Node DeadCardObject(Vector2 size) =>
-        Ui.Box(size.X, size.Y, Kit.Icon("icon/cherries", size.Y * 0.4f).Faded(0.3f))
-            .OnSurface(Looks.Well with { Radius = 26, Edge = Palette.PanelEdge.WithAlpha(0.6f), EdgeWidth = 4 })
+        Ui.Box(
+                size.X,
+                size.Y,
+                Kit.Text("BINGO", TextStyles.Heading with { Size = size.Y * 0.12f })
+                    .At(Anchor.Top, 0, -size.Y * 0.05f)
+                    .Faded(0.3f),
+                Kit.Icon("icon/cherries", size.Y * 0.4f).Moved(0, -size.Y * 0.06f).Faded(0.3f)
+            )
+            .OnSurface(
+                new Plate(Palette.PanelTop, Palette.PanelBottom)
+                {
+                    Radius = 26,
+                    Edge = Palette.PanelEdge.WithAlpha(0.6f),
+                    EdgeWidth = 4,
+                }
+            )
             .Named("DeadCard");
 }
