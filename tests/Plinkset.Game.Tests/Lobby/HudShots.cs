@@ -95,6 +95,16 @@ public static class HudShots
         game.Wait(1);
     }
 
+    [Shot("hud-announcement-waiting")]
+    public static void AnnouncementWaiting(GameDriver game)
+    {
+        game.EditRecords<RDAnnouncement>(all =>
+            all.Find(news => news.reference == "announcement_daily_goals")!.announcementPages![0].secondsToWait = 5
+        );
+        game.Restart();
+        Announcement(game);
+    }
+
     [Shot("hud-round-bonus")]
     public static void RoundBonus(GameDriver game)
     {
