@@ -105,6 +105,15 @@ public static class HudShots
         Announcement(game);
     }
 
+    [Shot("hud-event-hub-empty")]
+    public static void EmptyHub(GameDriver game)
+    {
+        EventHub(game);
+        game.FindAll<PXHudIconView>().ForEach(icon => icon.m_hudIcon.OverrideHudLocations([]));
+        game.WaitForText("No events right now");
+        game.Wait(1);
+    }
+
     [Shot("hud-round-bonus")]
     public static void RoundBonus(GameDriver game)
     {
