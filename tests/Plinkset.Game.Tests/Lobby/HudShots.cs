@@ -92,7 +92,7 @@ public static class HudShots
         game.Kill();
         game.Start();
         game.WaitForText("Welcome Back");
-        game.Wait(1);
+        game.Wait(2);
     }
 
     [Shot("hud-announcement-waiting")]
