@@ -92,6 +92,25 @@ public static class HudShots
         game.Kill();
         game.Start();
         game.WaitForText("Welcome Back");
+        game.Wait(2);
+    }
+
+    [Shot("hud-announcement-waiting")]
+    public static void AnnouncementWaiting(GameDriver game)
+    {
+        game.EditRecords<RDAnnouncement>(all =>
+            all.Find(news => news.reference == "announcement_daily_goals")!.announcementPages![0].secondsToWait = 5
+        );
+        game.Restart();
+        Announcement(game);
+    }
+
+    [Shot("hud-event-hub-empty")]
+    public static void EmptyHub(GameDriver game)
+    {
+        EventHub(game);
+        game.FindAll<PXHudIconView>().ForEach(icon => icon.m_hudIcon.OverrideHudLocations([]));
+        game.WaitForText("No events right now");
         game.Wait(1);
     }
 

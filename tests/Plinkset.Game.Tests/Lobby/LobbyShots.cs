@@ -1,3 +1,5 @@
+using Plinkset.Backend.Hosting;
+
 namespace Plinkset.Game.Tests.Lobby;
 
 public static class LobbyShots
@@ -119,6 +121,18 @@ public static class LobbyShots
     {
         HudShots.StartChallenges(game, "goal_reward_easy");
         game.Lobby().GoToLobbyMenu();
+        game.Wait(2);
+    }
+
+    [Shot("lobby-offline")]
+    public static void Offline(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(4);
+        game.ExpectOfflineErrors();
+        game.Backend.Faults.Set(Fault.Down, "/");
+        game.Restart();
+        game.WaitForText("Offline");
+        game.DismissPopups();
         game.Wait(2);
     }
 }

@@ -8,7 +8,8 @@ public sealed partial class LobbyView
     private const string EVENT_HUB_FEATURE_REFERENCE = "event_hub";
     private const float HudRefreshSeconds = 1;
 
-    private PXHudIconViewController? m_topHudIconView;
+    private PXHudIconListController? m_topHudIconView;
+    private Node? m_eventHeading;
     private FeatureIconController? m_featureIconController;
     private PullOutCarouselView? m_PullOutView;
     private bool m_drawerLogSent;
@@ -61,7 +62,7 @@ public sealed partial class LobbyView
                 .Build()
                 .FillHeight(LobbyEventHubViewItem.HeadingHeight, 0)
                 .Into(out m_topHudIconView),
-            LobbyEventHubViewItem.BuildHeading(this)
+            LobbyEventHubViewItem.BuildHeading(this).Into(out m_eventHeading)
         );
         m_topHudIconView!.Initialize(
             HudIconLocation.Top,
@@ -73,6 +74,8 @@ public sealed partial class LobbyView
     // Rooms scroll away under the event icons, which need something plain behind them then.
     private void UpdateHudRail()
     {
+        // A heading over no icons would look broken.
+        m_eventHeading?.Active = m_topHudIconView?.IsEmpty == false;
         var isNeeded = m_topHudIconView is not null && m_currentCarouselView.CanScrollBackwards();
         var rail = m_hudRail.Group!;
         rail.BlocksPointer = isNeeded;

@@ -12,6 +12,8 @@ public sealed partial class StoreIconView : CasualViewItem
     private NetworkStatusBanner m_networkBanner = null!;
     private int m_lastCherryAmount = -1;
     private int m_lastCoinAmount = -1;
+    private TovanAnimBase? m_cherryReveal;
+    private TovanAnimBase? m_coinReveal;
 
     /// <summary>Where winnings fly to.</summary>
     public Node CherryIcon => m_cherryIcon;
@@ -29,9 +31,8 @@ public sealed partial class StoreIconView : CasualViewItem
     /// <summary>Types the two amounts out, one after the other, as the lobby comes in.</summary>
     public void Setup()
     {
+        (m_lastCherryAmount, m_lastCoinAmount) = (User.Tokens, User.Coins);
         RefreshCurrencyDisplays();
-        Reveal(m_cherryCurrencyQuantity, delay: 0.25f);
-        Reveal(m_coinCurrencyQuantity, delay: 0.5f);
     }
 
     public string GetUserCherryCount() => Format(User.Tokens);
@@ -46,32 +47,53 @@ public sealed partial class StoreIconView : CasualViewItem
             m_networkBanner.MarkBannerAsOffline();
     }
 
+    /// <summary>Both amounts are typed out again, whichever of them changed.</summary>
     public void RefreshCurrencyDisplays()
     {
-        Display(m_cherryCurrencyQuantity, ref m_lastCherryAmount, User.Tokens);
-        Display(m_coinCurrencyQuantity, ref m_lastCoinAmount, User.Coins);
+        m_cherryReveal = Reveal(m_cherryCurrencyQuantity, m_cherryReveal, Format(User.Tokens), delay: 0.25f);
+        m_coinReveal = Reveal(m_coinCurrencyQuantity, m_coinReveal, Format(User.Coins), delay: 0.5f);
     }
 
     // Unlike other items it shows from the start, so that any screen can simply hold one.
     protected override void OnCreate() { }
 
-    protected override void OnUpdate() => RefreshCurrencyDisplays();
-
-    protected override void OnStart() => RefreshCurrencyDisplays();
-
-    private static void Reveal(PXText text, float delay)
+    protected override void OnStart()
     {
-        var reveal = text.Node.Add<RevealText>();
-        reveal.SetupReveal();
-        tovanAnim.AnimateFloat(0, 1, 1, reveal.UpdateReveal, reveal.Remove, delay, TovanAnimEaseType.EaseInBack);
+        if (m_lastCherryAmount >= 0)
+            return;
+        (m_lastCherryAmount, m_lastCoinAmount) = (User.Tokens, User.Coins);
+        m_cherryCurrencyQuantity.SetText(Format(m_lastCherryAmount), bNeedsLocalization: false);
+        m_coinCurrencyQuantity.SetText(Format(m_lastCoinAmount), bNeedsLocalization: false);
     }
 
-    private static void Display(PXText text, ref int shown, int amount)
+    protected override void OnUpdate()
     {
-        if (shown == amount)
+        if ((User.Tokens, User.Coins) == (m_lastCherryAmount, m_lastCoinAmount) || m_lastCherryAmount < 0)
             return;
+        (m_lastCherryAmount, m_lastCoinAmount) = (User.Tokens, User.Coins);
+        RefreshCurrencyDisplays();
+    }
 
-        text.SetText(Format(amount), bNeedsLocalization: false, bounceTextOnUpdate: shown >= 0);
-        shown = amount;
+    protected override void OnDestroy()
+    {
+        m_cherryReveal?.Cancel();
+        m_coinReveal?.Cancel();
+    }
+
+    private static TovanAnimBase Reveal(PXText text, TovanAnimBase? running, string amount, float delay)
+    {
+        running?.Cancel();
+        text.SetText(amount, bNeedsLocalization: false);
+        var reveal = text.Node.Get<RevealText>() ?? text.Node.Add<RevealText>();
+        reveal.SetupReveal();
+        return tovanAnim.AnimateFloat(
+            0,
+            1,
+            1,
+            reveal.UpdateReveal,
+            () => reveal.UpdateReveal(1),
+            delay,
+            TovanAnimEaseType.EaseInBack
+        );
     }
 }

@@ -45,6 +45,10 @@ public sealed partial class TermsOfServiceWindowController : PrefabPopupWindowCo
         Hide();
     }
 
+    public static void OnClickedTermsOfServiceButton() => LegalPages.OpenTermsOfService();
+
+    public static void OnClickedPrivacyPolicyButton() => LegalPages.OpenPrivacyPolicy();
+
     private static void Count(int showings, string source) =>
         Inventory.Transaction(RecordItem, showings, "terms_of_service", source);
 
@@ -59,8 +63,8 @@ public sealed partial class TermsOfServiceWindowController : PrefabPopupWindowCo
                 .Into(out view.m_Body),
             Ui.Row(
                 Space.Medium,
-                Kit.SmallButton("PX#Terms of Service", ButtonColor.Purple, LegalPages.OpenTermsOfService),
-                Kit.SmallButton("PX#Privacy Policy", ButtonColor.Purple, LegalPages.OpenPrivacyPolicy)
+                Kit.SmallButton("PX#Terms of Service", ButtonColor.Purple, OnClickedTermsOfServiceButton),
+                Kit.SmallButton("PX#Privacy Policy", ButtonColor.Purple, OnClickedPrivacyPolicyButton)
             ),
             Kit.Button("PX#I agree", ButtonColor.Green, view.OnClickedConfirmButton).Wide(220)
         );

@@ -5,6 +5,9 @@ public sealed class PXHudIconListController : PXHudIconViewController
 {
     private HudIconScrollView m_scrollView = null!;
 
+    /// <summary>Whether no icon shows, as when the player is offline.</summary>
+    public bool IsEmpty => !m_hudIconViews.Values.Any(view => view.Node.Active);
+
     public static Node Build()
     {
         var bar = new PXHudIconListController();

@@ -27,10 +27,12 @@ public sealed partial class AnnouncementsView
                 "PX#What's New",
                 null,
                 page,
-                PageDots.Build().Into(out view.m_pageIndicators),
-                Kit.ProgressBar(240, ButtonColor.Blue, "icon/hourglass-not-done")
-                    .On(Anchor.Bottom)
-                    .Into(out view.m_TimerFill),
+                // The bar stands beside the dots while a page holds the player, and the dots come back to the middle after.
+                Ui.Row(
+                    Space.Large,
+                    PageDots.Build().Into(out view.m_pageIndicators),
+                    Kit.ProgressBar(240, ButtonColor.Blue, "icon/hourglass-not-done").Into(out view.m_TimerFill)
+                ),
                 Kit.IconButton(Signs.Left, ButtonColor.Blue, view.LeftArrowPressed, 64)
                     .Named("PreviousPage")
                     .On(Anchor.Left, 12)

@@ -51,8 +51,8 @@ public sealed partial class OptionsWindowView
                         .Styled(style => style with { Size = 15 })
                         .With(new VersionTextLabel())
                         .Growing(),
-                    Kit.SmallButton("PX#Privacy Policy", ButtonColor.Purple, LegalPages.OpenPrivacyPolicy),
-                    Kit.SmallButton("PX#Terms of Service", ButtonColor.Purple, LegalPages.OpenTermsOfService)
+                    Kit.SmallButton("PX#Privacy Policy", ButtonColor.Purple, OnPrivacyPolicyButtonClick),
+                    Kit.SmallButton("PX#Terms of Service", ButtonColor.Purple, OnTermsOfServiceButtonClick)
                 )
                 .FillWidth(),
             QADebugPanel.Build().Into(out view.debugPanel)

@@ -52,6 +52,10 @@ public sealed partial class OptionsWindowView : WindowController
         RefreshSwitches();
     }
 
+    public static void OnPrivacyPolicyButtonClick() => LegalPages.OpenPrivacyPolicy();
+
+    public static void OnTermsOfServiceButtonClick() => LegalPages.OpenTermsOfService();
+
     public static void ShowEmailConfirmPopup() => EmailConfirmWindow.Open();
 
     public void AskToDeleteUserData() => ReplaceWith(DeleteUserView.PrefabPath);

@@ -53,17 +53,20 @@ public sealed partial class LoadingSceneController : GenericSceneController
             return;
 
         RefreshLoadingBar();
-        if (bStartedWithValidNetwork && Loader.CriticalLoadFailures > 0)
-            GiveUpLoading();
-        else if (Game.IsGameReady())
+        if (CheckForLoadingFailures() && Game.IsGameReady())
             CheckForPermissionToLeave();
     }
 
-    private void GiveUpLoading()
+    /// <returns>Whether loading may go on. A failure after a start without a network is left to the offline game.</returns>
+    private bool CheckForLoadingFailures()
     {
+        if (!bStartedWithValidNetwork || Loader.CriticalLoadFailures < 1)
+            return true;
+
         Plinkset.nNetworkLoadingFailures++;
         Game.bLoadingFailure = true;
         ForceReset("LoadSequenceFailures");
+        return false;
     }
 
     private void CheckForPermissionToLeave()
