@@ -1,3 +1,5 @@
+using Plinkset.Game.Net.SignIn.Requests;
+
 namespace Plinkset.Game.Core;
 
 public partial class CasualGame
@@ -17,6 +19,15 @@ public partial class CasualGame
 
     /// <summary>The send action of every service: adds the bearer token while there is one, and sends.</summary>
     public void WebSend(WebRequest request)
+    {
+        // The server would refuse a lapsed token, so the refresh that is due goes first.
+        if (request is not TovanAuthRefreshRequest && m_authenticator.HasExpiredToken(GetTime()))
+            m_authenticator.SendAfterRefresh(() => Transmit(request));
+        else
+            Transmit(request);
+    }
+
+    private void Transmit(WebRequest request)
     {
         var headers = request.m_headers.ToDictionary(header => header.Key, header => $"{header.Value}");
         if (m_authenticator.m_authenticationStatus == AuthenticationStatus.Authenticated)

@@ -1,4 +1,5 @@
 using Plinkset.Backend.Hosting;
+using Plinkset.Game.Net.Privacy;
 using Plinkset.Game.Net.SignIn;
 using Plinkset.Game.Net.Updates;
 using Plinkset.StandIns.Accounts;
@@ -10,12 +11,7 @@ public sealed class SignInTests
     [Fact]
     public void The_token_is_refreshed_before_it_expires_and_a_failed_refresh_leads_to_a_new_sign_in()
     {
-        using var world = new TestWorld(configure: options =>
-            options with
-            {
-                AccessTokenLifetime = TimeSpan.FromSeconds(1000),
-            }
-        );
+        using var world = WithTokenLifetime(1000);
         using var game = GameDriver.Boot(new() { World = world });
         var auth = game.Root.m_authenticator;
         var (user, token) = (auth.GetUserID(), auth.GetAccessToken());
@@ -31,6 +27,23 @@ public sealed class SignInTests
         game.Backend.Faults.Clear();
         game.WaitUntil(() => auth.m_authenticationStatus == AuthenticationStatus.Authenticated, timeout: 12);
         Assert.Equal(user, auth.GetUserID());
+    }
+
+    [Fact]
+    public void A_request_after_a_long_sleep_waits_for_the_refresh_instead_of_sending_the_lapsed_token()
+    {
+        using var world = WithTokenLifetime(1000);
+        using var game = GameDriver.Boot(new() { World = world });
+        var (root, token) = (game.Root, game.Root.m_authenticator.GetAccessToken());
+        WebResponse? answer = null;
+
+        // Posted work runs in the long frame before any controller, so before the refresh that is due.
+        game.Host.Post(() => root.WebSend(new CCPARequest([], (response, _) => answer = response)));
+        game.Skip(TimeSpan.FromSeconds(3000));
+        game.WaitUntil(() => answer is not null);
+
+        Assert.True(answer!.Success, answer.ResponseText);
+        Assert.NotEqual(token, root.m_authenticator.GetAccessToken());
     }
 
     [Theory]
@@ -146,6 +159,9 @@ public sealed class SignInTests
 
         Assert.False(game.Backend.Database.Scalar<bool>("SELECT 1 FROM users WHERE id = ?1", user));
     }
+
+    private static TestWorld WithTokenLifetime(int seconds) =>
+        new(configure: options => options with { AccessTokenLifetime = TimeSpan.FromSeconds(seconds) });
 
     private static bool Connect(GameDriver game, Action<Action<bool>> start, string button)
     {

@@ -15,6 +15,9 @@ public sealed partial class TovanAuth
     private float m_reauthenticateBackoff = ReauthenticateBackoffBase;
     private bool m_refreshTokenValid;
 
+    // Requests that came while the token had lapsed; they go once a refresh or a new sign-in has settled.
+    private readonly List<Action> m_waitingForToken = [];
+
     private static double Now => CasualGame.Get().GetTime();
 
     public override void Update(float deltaTime)
@@ -29,6 +32,21 @@ public sealed partial class TovanAuth
     {
         if (!paused)
             RefreshWhenDue();
+    }
+
+    /// <summary>True when the token that would go with a request has lapsed, as after the computer slept.</summary>
+    public bool HasExpiredToken(double now) => HasSession && m_authenticationCredential.expiration_time <= now;
+
+    /// <summary>Refreshes the token now, unless a refresh is under way, and sends once it has settled either way.</summary>
+    public void SendAfterRefresh(Action send)
+    {
+        m_waitingForToken.Add(send);
+        if (m_authRefreshStatus == AuthTokenRefreshStatus.Refreshing)
+            return;
+        m_nextTokenRefreshTime = double.MinValue;
+        RefreshWhenDue();
+        if (m_authRefreshStatus != AuthTokenRefreshStatus.Refreshing)
+            SendWaiting();
     }
 
     // From the token's own lifetime, so that a skew between this clock and the issuer's does not matter.
@@ -60,6 +78,7 @@ public sealed partial class TovanAuth
             Log.Info("AuthToken Refresh complete");
             ScheduleRefresh();
             Log.Info("Auth token refreshed");
+            SendWaiting();
             return;
         }
 
@@ -81,6 +100,7 @@ public sealed partial class TovanAuth
 
     private void OnRelogin(AuthenticationStatus status)
     {
+        SendWaiting();
         if (status == AuthenticationStatus.Authenticated)
             return;
         m_nextAuthRetry = Now + m_reauthenticateBackoff;
@@ -88,5 +108,13 @@ public sealed partial class TovanAuth
             m_reauthenticateBackoff * ReauthenticateBackoffRate,
             MaxReauthenticateBackoff
         );
+    }
+
+    private void SendWaiting()
+    {
+        var waiting = m_waitingForToken.ToArray();
+        m_waitingForToken.Clear();
+        foreach (var send in waiting)
+            send();
     }
 }
