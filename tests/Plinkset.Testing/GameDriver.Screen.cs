@@ -23,7 +23,8 @@ public sealed partial class GameDriver
     public string Describe() =>
         $"Scene: {SceneName}\nOn screen: {string.Join(" | ", Texts.Take(60))}\nLast log lines:\n  {string.Join("\n  ", Log.Entries.TakeLast(6))}";
 
-    private IEnumerable<Node> NodesShowing(string text) =>
+    /// <summary>The nodes of the labels that show exactly this text, in any case, in drawing order.</summary>
+    public IEnumerable<Node> NodesShowing(string text) =>
         FindAll<Engine.Text.Label>()
             .Where(label => label.PlainText.Equals(text, StringComparison.OrdinalIgnoreCase))
             .Select(label => label.Node);

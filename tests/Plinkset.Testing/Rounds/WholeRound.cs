@@ -27,13 +27,10 @@ public static class WholeRound
                 throw new DriverException($"The screens after the round lead nowhere.\n{game.Describe()}");
             game.PassJackpotWheel();
             if (Array.Find(s_waysOn, game.CanTap) is { } way)
-                game.TapAt(game.FindAll<Engine.Text.Label>().Last(label => IsWay(label, way)).Node.WorldRect.Center);
+                game.TapAt(game.NodesShowing(way).Last(game.IsReachable).WorldRect.Center);
             else if (tries % 8 == 7 || game.Find<Game.Progression.Postcards.Screens.PostcardWindow>() is not null)
                 game.PressBack();
             game.Wait(1);
         }
-
-        bool IsWay(Engine.Text.Label label, string way) =>
-            label.PlainText.Equals(way, StringComparison.OrdinalIgnoreCase) && game.IsReachable(label.Node);
     }
 }

@@ -1,4 +1,3 @@
-using Plinkset.Engine.Text;
 using Plinkset.Game.Flow;
 using Plinkset.Game.Flow.Screens.BetSelect;
 using Plinkset.Game.Lobby.Screens;
@@ -60,15 +59,7 @@ internal sealed partial class Player
         || TapIfReachable(Named("Close"))
         || (!IsOnTheWayToARound && TapIfReachable(Named("Back")));
 
-    private bool TapFirstOf(params string[] texts)
-    {
-        var labels = game.FindAll<Label>();
-        return texts.Any(text =>
-            labels
-                .Where(label => label.PlainText.Equals(text, StringComparison.OrdinalIgnoreCase))
-                .Any(label => TapIfReachable(label.Node))
-        );
-    }
+    private bool TapFirstOf(params string[] texts) => texts.Any(text => game.NodesShowing(text).Any(TapIfReachable));
 
     private Node? Named(string name) =>
         game.Host.Scenes.Root.SelfAndDescendants().LastOrDefault(node => node.Name == name && game.IsReachable(node));

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Plinkset.Backend;
 using Plinkset.Backend.Analytics;
 using Plinkset.Backend.Hosting;
+using Plinkset.Tools.Chaos;
 
 namespace Plinkset.Tools.Window;
 
@@ -20,29 +21,28 @@ internal sealed class CheckKillVerb : IVerb
     public bool Run(Arguments arguments)
     {
         arguments.End();
-        var scratch = Directory.CreateTempSubdirectory("plinkset-kill-");
-        var backend = BackendServer.Start(new BackendOptions(Path.Combine(scratch.FullName, "server")));
+        using var installation = new Installation();
+        var backend = BackendServer.Start(new BackendOptions(installation.PathOf("server")));
         try
         {
-            return Check(backend, Path.Combine(scratch.FullName, "player"));
+            return Check(backend, installation);
         }
         finally
         {
             backend.Stop();
-            scratch.Delete(recursive: true);
         }
     }
 
-    private static bool Check(BackendServer backend, string folder)
+    private static bool Check(BackendServer backend, Installation installation)
     {
-        var boxes = Path.Combine(folder, "game", "com.corvane.gs", "Corvane.AnalyticsSdk", "boxes");
+        var boxes = installation.PathOf(Path.Combine("game", "com.corvane.gs", "Corvane.AnalyticsSdk", "boxes"));
         backend.Faults.Set(Fault.Down, "/v1/messages");
-        PlayAndKill(backend, folder, until: () => Disk.List(boxes).Length >= 2);
+        PlayAndKill(backend, installation, until: () => Disk.List(boxes).Length >= 2);
         var stored = Disk.List(boxes).Select(Disk.ReadBytes).ToList();
         Disk.WriteBytes(Path.Combine(boxes, "0-damaged"), []);
 
         backend.Faults.Clear();
-        PlayAndKill(backend, folder, until: () => Delivered() == stored.Count);
+        PlayAndKill(backend, installation, until: () => Delivered() == stored.Count);
 
         Console.WriteLine($"{Delivered()} of {stored.Count} stored batches arrived once, byte for byte");
         return stored.Count > 0 && Delivered() == stored.Count;
@@ -54,22 +54,11 @@ internal sealed class CheckKillVerb : IVerb
         }
     }
 
-    private static void PlayAndKill(BackendServer backend, string folder, Func<bool> until)
+    private static void PlayAndKill(BackendServer backend, Installation installation, Func<bool> until)
     {
-        using var game = Process.Start(
-            Path.Combine(AppContext.BaseDirectory, "Plinkset.Desktop"),
-            ["--data-dir", folder, "--backend", backend.Address]
-        );
-        try
-        {
-            var clock = Stopwatch.StartNew();
-            while (!until() && clock.Elapsed < s_patience && !game.HasExited)
-                Thread.Sleep(50);
-        }
-        finally
-        {
-            game.Kill();
-            game.WaitForExit();
-        }
+        using var program = new RealProgram(installation, "--backend", backend.Address);
+        var clock = Stopwatch.StartNew();
+        while (!until() && clock.Elapsed < s_patience && !program.HasEnded)
+            Thread.Sleep(50);
     }
 }
