@@ -81,6 +81,26 @@ public sealed class RoundScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_power_up_daub_on_a_daubed_cell_makes_no_second_mark()
+    {
+        var screen = m_game.StartRound(new("stage1", 2));
+        m_game.WaitUntil(() => screen.CalledCells().Count > 0);
+        var cell = screen.CalledCells()[0];
+        var data = cell.Card.m_CardData.Cells.Single(other =>
+            other.m_row == cell.m_row && other.m_column == cell.m_column
+        );
+        m_game.Tap(cell);
+        m_game.Wait(1.5f);
+
+        data.SetState(CardCellData.CellState.PowerupDaub, validateBingo: false);
+        for (var step = 0; step < 10; step++)
+        {
+            m_game.Wait(0.15f);
+            Assert.Equal(Vector2.One, cell.LoadedDauber.Node.Scale);
+        }
+    }
+
+    [Fact]
     public void Leaving_through_the_menu_asks_first_and_pays_nothing()
     {
         var screen = m_game.StartRichRound(new("stage1", 4) { AutoDaub = true });
