@@ -56,9 +56,7 @@ public sealed class RoundScreenTests : IDisposable
     [Fact]
     public void Only_a_called_number_takes_a_daub_and_one_that_is_overlooked_lights_up()
     {
-        var screen = m_game.StartRound(new("stage1", 2));
-        m_game.WaitUntil(() => screen.CalledCells().Count > 0);
-        var called = screen.CalledCells()[0];
+        var (screen, called) = FirstCalledNumber();
         var uncalled = called.Card.m_activeGrid.Cells.First(cell =>
             cell != called && cell.currentState == CardCellData.CellState.Blank
         );
@@ -83,9 +81,7 @@ public sealed class RoundScreenTests : IDisposable
     [Fact]
     public void A_power_up_daub_on_a_daubed_cell_makes_no_second_mark()
     {
-        var screen = m_game.StartRound(new("stage1", 2));
-        m_game.WaitUntil(() => screen.CalledCells().Count > 0);
-        var cell = screen.CalledCells()[0];
+        var (_, cell) = FirstCalledNumber();
         var data = cell.Card.m_CardData.Cells.Single(other =>
             other.m_row == cell.m_row && other.m_column == cell.m_column
         );
@@ -252,5 +248,12 @@ public sealed class RoundScreenTests : IDisposable
         m_game.WaitForRound();
 
         Assert.Null(m_game.Find<CountdownView>());
+    }
+
+    private (GameViewController, CardCellView) FirstCalledNumber()
+    {
+        var screen = m_game.StartRound(new("stage1", 2));
+        m_game.WaitUntil(() => screen.CalledCells().Count > 0);
+        return (screen, screen.CalledCells()[0]);
     }
 }
