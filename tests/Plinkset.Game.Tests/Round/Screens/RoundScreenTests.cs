@@ -56,9 +56,7 @@ public sealed class RoundScreenTests : IDisposable
     [Fact]
     public void Only_a_called_number_takes_a_daub_and_one_that_is_overlooked_lights_up()
     {
-        var screen = m_game.StartRound(new("stage1", 2));
-        m_game.WaitUntil(() => screen.CalledCells().Count > 0);
-        var called = screen.CalledCells()[0];
+        var (screen, called) = FirstCalledNumber();
         var uncalled = called.Card.m_activeGrid.Cells.First(cell =>
             cell != called && cell.currentState == CardCellData.CellState.Blank
         );
@@ -78,6 +76,24 @@ public sealed class RoundScreenTests : IDisposable
         // The classic mark keeps the number readable on top of it.
         var number = VisibleText.On(m_game.Host).Single(text => text.Label.Node.Parent == called.Node).Label.Node;
         Assert.True(number.SiblingIndex > called.LoadedDauber.Node.SiblingIndex);
+    }
+
+    [Fact]
+    public void A_power_up_daub_on_a_daubed_cell_makes_no_second_mark()
+    {
+        var (_, cell) = FirstCalledNumber();
+        var data = cell.Card.m_CardData.Cells.Single(other =>
+            other.m_row == cell.m_row && other.m_column == cell.m_column
+        );
+        m_game.Tap(cell);
+        m_game.Wait(1.5f);
+
+        data.SetState(CardCellData.CellState.PowerupDaub, validateBingo: false);
+        for (var step = 0; step < 10; step++)
+        {
+            m_game.Wait(0.15f);
+            Assert.Equal(Vector2.One, cell.LoadedDauber.Node.Scale);
+        }
     }
 
     [Fact]
@@ -232,5 +248,12 @@ public sealed class RoundScreenTests : IDisposable
         m_game.WaitForRound();
 
         Assert.Null(m_game.Find<CountdownView>());
+    }
+
+    private (GameViewController, CardCellView) FirstCalledNumber()
+    {
+        var screen = m_game.StartRound(new("stage1", 2));
+        m_game.WaitUntil(() => screen.CalledCells().Count > 0);
+        return (screen, screen.CalledCells()[0]);
     }
 }

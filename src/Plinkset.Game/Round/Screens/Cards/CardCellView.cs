@@ -89,6 +89,8 @@ public sealed partial class CardCellView(CardCellGridView grid, PXCardCellData d
         IsHighlighted = false;
         if (m_gameMode == RDMode.GameMode.SpecialObject || !ShowsNumberOnDaub)
             labelText.Node.Active = false;
+        else
+            ShowNumberOnDaub();
         if (m_gameMode == RDMode.GameMode.SpecialObject)
             return;
         m_instantBingo |= isInstantBingo;

@@ -64,7 +64,13 @@ public sealed class ExtraCallView : Behaviour
 
     public void OnHide() => Node.Active = false;
 
-    public void UpdateTimeLeft(float timeLeft) => m_TimeLeftText.Show(timeLeft);
+    public void UpdateTimeLeft(float timeLeft)
+    {
+        m_TimeLeftText.Show(timeLeft);
+        // The offer ends with the round's last second.
+        if (timeLeft < 0)
+            OnHide();
+    }
 
     public void OnExtraCallsPurchased(bool bWasPurchased) => m_purchase.Finish(bWasPurchased);
 
