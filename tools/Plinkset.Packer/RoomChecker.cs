@@ -2,6 +2,7 @@ using Plinkset.Game.RefData;
 using Plinkset.Game.RefData.Records.Events;
 using Plinkset.Game.RefData.Records.Rooms;
 using Plinkset.Game.RefData.Records.Rounds;
+using Plinkset.Game.Round.Special;
 using static Plinkset.Game.RefData.Records.Rooms.RDMode;
 using static Plinkset.Game.Round.Powerups.PXPowerupData;
 
@@ -29,6 +30,8 @@ public sealed class RoomChecker(PXDataStoreModel model, DateTime now)
             yield return "a ninety-ball ticket cannot make four bingos";
         if (mode is { ruleSet: GameMode.Pursuit, itemsPerPursuitBingo: < 1 })
             yield return "a pursuit bingo needs at least one item";
+        if (mode.ruleSet == GameMode.Assembly && !HasRecipes(mode))
+            yield return "an assembly bingo needs recipes of four ingredients with a weight";
 
         if (mode.ruleSet is GameMode.SpecialObject or GameMode.Pursuit or GameMode.Assembly or GameMode.Character)
         {
@@ -71,6 +74,11 @@ public sealed class RoomChecker(PXDataStoreModel model, DateTime now)
                 .Select(row => row.Length)
                 .SequenceEqual(Enumerable.Repeat(5, rows))
         );
+
+    private bool HasRecipes(RDMode mode) =>
+        Find<RDAssemblyData>(mode.assemblyData)?.weightedRecipeDatas is { } recipes
+        && recipes.Exists(recipe => recipe.weight > 0)
+        && recipes.TrueForAll(recipe => recipe.ingredients?.Count == AssemblyData.ASSEMBLY_INGREDIENTS_PER_RECIPE);
 
     private bool DealsInstantBingos(RDMode mode) =>
         (Find<RDPowerupCardSlotMachineGroup>(mode.powerupCardSlotMachineGroup_5_5)?.powerupCardSlotMachines ?? [])

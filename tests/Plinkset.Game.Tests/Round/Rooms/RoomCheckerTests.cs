@@ -16,12 +16,13 @@ public sealed class RoomCheckerTests
         model.M27_Modes.Get("stamps")!.bingoPatternSet = "ticket_rows";
         model.M27_Modes.Get("safari")!.itemsPerPursuitBingo = 0;
         model.M27_Modes.Get("bakery")!.powerupCardSlotMachineGroup_5_5 = "line_rooms";
+        model.M27_Modes.Get("bakery")!.assemblyData = "";
         model.M27_Modes.Get("ninety_ball")!.m_numberOfCalls = 26;
         model.Stages_4_11.Get("stage1")!.scheduleReference = "";
         model.StageArt_4_11.Get("stage2")!.assetBundle = null;
 
         Assert.Equal(
-            ["multi_bingo", "stamps", "safari", "bakery", "ninety_ball", "stage1", "stage2"],
+            ["multi_bingo", "stamps", "safari", "bakery", "bakery", "ninety_ball", "stage1", "stage2"],
             checker.FindFaults().Select(fault => fault.Record.reference)
         );
     }
