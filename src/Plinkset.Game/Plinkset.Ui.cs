@@ -1,3 +1,5 @@
+using Plinkset.Game.Platform;
+
 namespace Plinkset.Game;
 
 public sealed partial class Plinkset
@@ -27,6 +29,8 @@ public sealed partial class Plinkset
     /// <summary>An open dialog keeps the back key from the scene, as it does the pointer.</summary>
     protected override void CheckForEscapeKey()
     {
+        if (Host.Current.Input.BackPressed && ServiceOverlay.IsAnyUp())
+            return;
         if (overlayManager.TopDialog is not { } top)
             base.CheckForEscapeKey();
         else if (Host.Current.Input.BackPressed)

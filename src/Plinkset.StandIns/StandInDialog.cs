@@ -1,3 +1,4 @@
+using Plinkset.Game.Platform;
 using Plinkset.Game.UI;
 
 namespace Plinkset.StandIns;
@@ -6,7 +7,7 @@ namespace Plinkset.StandIns;
 /// Takes the place of a dialog that a phone's service draws itself. Like those it lies above every scene and is no
 /// window of the game.
 /// </summary>
-public sealed class StandInDialog : Behaviour
+public sealed class StandInDialog : ServiceOverlay
 {
     private const string Notice = "This is a stand-in. Nothing is sent to any outside service.";
 

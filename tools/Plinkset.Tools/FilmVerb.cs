@@ -24,7 +24,8 @@ internal sealed class FilmVerb : IVerb
 
     public bool Run(Arguments arguments)
     {
-        using var game = new GameDriver(new DriverOptions { ScreenSize = new(960, 540) });
+        // Drawn for a large window: a film scaled up on a full screen turns soft.
+        using var game = new GameDriver(new DriverOptions { ScreenSize = new(1600, 900) });
         game.OpenHost();
         Act(game);
 

@@ -1,9 +1,10 @@
+using Plinkset.Game.Platform;
 using Plinkset.Game.UI;
 
 namespace Plinkset.StandIns.Ads;
 
 /// <summary>What plays in place of an advertisement: a short countdown that can be skipped.</summary>
-public sealed class AdCard(Action<bool> onClosed) : Behaviour
+public sealed class AdCard(Action<bool> onClosed) : ServiceOverlay
 {
     public const float Seconds = 5;
 
