@@ -103,9 +103,9 @@ public class Image : Graphic, ILayoutItem
         return area;
     }
 
-    private Sprite Adapt(Sprite sprite)
-    {
-        var adapted = Mode switch
+    /// <summary>The sprite as an image in this mode draws it, for painting it into another picture.</summary>
+    public static Sprite Shaped(Sprite sprite, ImageMode mode) =>
+        mode switch
         {
             ImageMode.Tiled => new TiledSprite(sprite),
             _ when sprite.FitsAnyShape => sprite,
@@ -113,6 +113,10 @@ public class Image : Graphic, ILayoutItem
             _ when sprite.Border > 0 => new SlicedSprite(sprite),
             _ => sprite,
         };
+
+    private Sprite Adapt(Sprite sprite)
+    {
+        var adapted = Shaped(sprite, Mode);
         return Radius > 0 ? new RoundedSprite(adapted, Radius) : adapted;
     }
 

@@ -6,6 +6,7 @@ public sealed class CardCellGridView : Behaviour
     private const float CellGap = 5;
 
     private readonly List<CardCellView> m_waitingCells = [];
+    private Image m_face = null!;
 
     /// <summary>Columns of rows.</summary>
     public List<List<CardCellView>> CellViews { get; } = [];
@@ -19,12 +20,39 @@ public sealed class CardCellGridView : Behaviour
     public void PopulateGrid(PXCardData data, CardView card, DauberStyle dauberStyle)
     {
         (m_parentCardView, DauberStyle) = (card, dauberStyle);
-        var share = Vector2.One / new Vector2(data.GetColumnCount(), data.GetRowCount());
+        var (columns, rows) = (data.GetColumnCount(), data.GetRowCount());
+        var share = Vector2.One / new Vector2(columns, rows);
+        var plain = columns * rows >= CellTiles.MostCells ? ulong.MaxValue : (1UL << (columns * rows)) - 1;
+        m_face = card.gameCardImage;
+        m_face.Sprite = new CardFace(
+            m_face.Sprite,
+            new CellTiles(Looks.Cell, columns, rows, CellGap, plain),
+            card.m_gridInFace
+        );
         foreach (var column in data.m_cells)
             CellViews.Add([.. column.Cast<PXCardCellData>().Select(cell => AddCell(cell, share))]);
     }
 
     public CardCellView GetCell(int row, int col) => CellViews[col][row];
+
+    /// <summary>The tile under a cell: the grid's picture holds the plain ones, and any other is the cell's own.</summary>
+    public bool PaintsTileOf(CardCellView cell) =>
+        m_face.Sprite is CardFace { Tiles: var tiles }
+        && CellTiles.IndexOf(cell.m_column, cell.m_row, tiles.Rows) is var index and < CellTiles.MostCells
+        && (tiles.Plain & (1UL << index)) != 0;
+
+    /// <summary>Takes a cell's tile out of the picture, once the cell draws one of its own.</summary>
+    public void LeaveOut(CardCellView cell)
+    {
+        if (PaintsTileOf(cell) && m_face.Sprite is CardFace { Tiles: var tiles } face)
+            m_face.Sprite = face with
+            {
+                Tiles = tiles with
+                {
+                    Plain = tiles.Plain & ~(1UL << CellTiles.IndexOf(cell.m_column, cell.m_row, tiles.Rows)),
+                },
+            };
+    }
 
     public void Tick()
     {

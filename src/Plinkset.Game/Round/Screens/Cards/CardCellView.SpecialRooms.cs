@@ -34,7 +34,7 @@ public sealed partial class CardCellView
 
         if (!m_isSpecialBingoCell)
             return;
-        m_tile.Look = Looks.GoldCell;
+        ShowTile(Looks.GoldCell);
         labelText.Node.Fill(new Insets(0, 0, 16, 20));
         Node.AddChild(
             Kit.Icon(size: 50).At(Anchor.BottomRight, 5, -3).Swaying(7).Into(out m_characterStageBingoTileImage)

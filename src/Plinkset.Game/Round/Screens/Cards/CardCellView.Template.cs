@@ -36,7 +36,7 @@ public sealed partial class CardCellView
         LipHeight = 0,
     };
 
-    private Surface m_tile = null!;
+    private Surface? m_tile;
     private Label labelText = null!;
     private Node? m_freeStar;
     private Node? HighlightObject;
@@ -74,11 +74,23 @@ public sealed partial class CardCellView
 
     private void BuildFace()
     {
-        m_tile = Node.Add(new Surface(IsGap ? s_gapTile : Looks.Cell));
+        if (IsGap || !grid.PaintsTileOf(this))
+            ShowTile(IsGap ? s_gapTile : Looks.Cell);
         labelText = new Label { Style = s_number, Text = data.m_isFreeCell ? "" : m_callNumber.ToString() };
         Node.AddChild(Ui.Of(labelText).Fill());
         if (data.m_isFreeCell && !IsGap && !m_isSpecialBingoCell)
             m_freeStar = Node.AddChild(Kit.Icon("icon/star", 56).Moved(0, 4));
+    }
+
+    private void ShowTile(Plate look)
+    {
+        if (m_tile is not null)
+            m_tile.Look = look;
+        else if (look != Looks.Cell || !grid.PaintsTileOf(this))
+        {
+            m_tile = Node.Add(new Surface(look));
+            grid.LeaveOut(this);
+        }
     }
 
     private DauberView LoadDauber()

@@ -138,7 +138,7 @@ public sealed partial class CardCellView(CardCellGridView grid, PXCardCellData d
         if (dauberStyle.IsVisible)
             LoadedDauber.Show(useAnimation: true);
         else
-            m_tile.Look = s_openedTile;
+            ShowTile(s_openedTile);
         if (Card.ShowsRewardTexts)
             m_particleStreams.Splash(Node);
         if (m_gameMode == RDMode.GameMode.Character)
@@ -169,7 +169,7 @@ public sealed partial class CardCellView(CardCellGridView grid, PXCardCellData d
         void FadeIn()
         {
             labelText.Node.Active = false;
-            m_tile.Look = Looks.GoldCell;
+            ShowTile(Looks.GoldCell);
             m_freeStar?.Active = false;
             m_characterStageBingoTileImage?.Node.Active = false;
             LoadedDauber.Show(useAnimation: true);

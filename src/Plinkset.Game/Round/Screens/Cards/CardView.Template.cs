@@ -7,7 +7,11 @@ public sealed partial class CardView
     /// <summary>The strip above the cells. It holds the column letters, unless a room has something better.</summary>
     public Node Header = null!;
 
-    private Image gameCardImage = null!;
+    /// <summary>The card's background, which also paints the plain tiles of the grid.</summary>
+    public Image gameCardImage = null!;
+
+    /// <summary>The grid's place inside <see cref="gameCardImage"/>.</summary>
+    public Insets m_gridInFace;
     private Image bingoAnimationCardImage = null!;
     private Image numBingoImage = null!;
     private ClipMachine m_bingoOverlayAnimator = null!;
@@ -21,7 +25,7 @@ public sealed partial class CardView
     public static Node Build(CardShape shape, Vector2 size)
     {
         const float Padding = CardShape.Padding;
-        var view = new CardView();
+        var view = new CardView { m_gridInFace = new(Padding, shape.GridTop, Padding, Padding) };
         return Ui.Box(
                 size.X,
                 size.Y,
@@ -32,9 +36,7 @@ public sealed partial class CardView
                     .High(shape.HasHeader ? CardShape.HeaderHeight : 0)
                     .At(Anchor.Top, 0, -Padding)
                     .Into(out view.Header),
-                new Node("Grid")
-                    .Fill(new Insets(Padding, shape.GridTop, Padding, Padding))
-                    .With(new CardCellGridView(), out view.m_activeGrid),
+                new Node("Grid").Fill(view.m_gridInFace).With(new CardCellGridView(), out view.m_activeGrid),
                 view.BuildOverlay(size)
             )
             .Named(nameof(CardView))

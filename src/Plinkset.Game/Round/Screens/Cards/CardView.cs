@@ -87,7 +87,11 @@ public sealed partial class CardView : Behaviour
 
     private void OnLoadedBingoCard(bool loaded, Sprite? sprite)
     {
-        if (loaded)
-            gameCardImage.Sprite = bingoAnimationCardImage.Sprite = sprite;
+        if (!loaded)
+            return;
+        bingoAnimationCardImage.Sprite = sprite;
+        // The background is painted in one picture with the plain tiles that lie on it.
+        var back = sprite is null ? null : Image.Shaped(sprite, gameCardImage.Mode);
+        gameCardImage.Sprite = gameCardImage.Sprite is CardFace face ? face with { Back = back } : sprite;
     }
 }

@@ -1,0 +1,54 @@
+using Plinkset.Game.Round.Screens.Cards;
+using Plinkset.Game.UI;
+using Plinkset.Testing.Rounds;
+using SkiaSharp;
+
+namespace Plinkset.Game.Tests.Round.Screens;
+
+public sealed class CardFaceTests : IDisposable
+{
+    private readonly GameDriver m_game = GameDriver.Boot();
+
+    public void Dispose() => m_game.Dispose();
+
+    [Fact]
+    public void A_card_paints_its_plain_tiles_in_one_picture_and_a_gap_keeps_its_own()
+    {
+        var screen = m_game.StartRound(new("stage10", 12));
+        m_game.PlayBalls(screen, 5);
+
+        foreach (var card in screen.CardArea.BingoCards)
+        {
+            var face = Assert.IsType<CardFace>(card.gameCardImage.Sprite);
+            Assert.NotNull(face.Back);
+            foreach (var cell in card.m_activeGrid.Cells)
+            {
+                var isGap = card
+                    .m_CardData.Cells.Single(c => c.m_row == cell.m_row && c.m_column == cell.m_column)
+                    .m_isFreeCell;
+                Assert.Equal(isGap, cell.Node.Get<Surface>() is not null);
+                Assert.Equal(!isGap, card.m_activeGrid.PaintsTileOf(cell));
+            }
+        }
+    }
+
+    [Fact]
+    public void A_tile_left_out_of_the_picture_leaves_its_place_empty()
+    {
+        var all = new CellTiles(Looks.Cell, 2, 1, 0, 0b11);
+        var face = new CardFace(null, all, new Insets(0, 0, 0, 0));
+
+        var left = face with { Tiles = all with { Plain = 0b01 } };
+
+        Assert.Equal((255, 255), (AlphaAt(face, 25), AlphaAt(face, 75)));
+        Assert.Equal((255, 0), (AlphaAt(left, 25), AlphaAt(left, 75)));
+    }
+
+    private static byte AlphaAt(Sprite sprite, int x)
+    {
+        using var bitmap = new SKBitmap(100, 50);
+        using (var canvas = new SKCanvas(bitmap))
+            sprite.Paint(canvas, new Vector2(100, 50));
+        return bitmap.GetPixel(x, 20).Alpha;
+    }
+}
