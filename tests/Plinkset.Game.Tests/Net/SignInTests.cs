@@ -128,8 +128,6 @@ public sealed class SignInTests
     {
         using var game = GameDriver.Boot();
         var user = game.Root.GetUserID();
-        game.ExpectError("Cannot get facebook token");
-        game.ExpectError("FB Link Error");
         Assert.False(Connect(game, game.Root.ConnectToFacebook, "Cancel"));
         Assert.True(Connect(game, game.Root.ConnectToFacebook, "Connect"));
         game.Restart();
