@@ -34,7 +34,11 @@ public sealed class LocalSocialNetwork(string accountsFolder) : ISocialNetwork
     public void Initialize(Action onInitialized) => onInitialized();
 
     /// <summary>Asks the player only the first time, as the real network does once it has been given permission.</summary>
-    public void LogIn(IReadOnlyList<string> readPermissions, Action<FacebookAccessToken?> onComplete, Action onCancelled)
+    public void LogIn(
+        IReadOnlyList<string> readPermissions,
+        Action<FacebookAccessToken?> onComplete,
+        Action onCancelled
+    )
     {
         if (Prefs.Has(PermittedKey))
         {

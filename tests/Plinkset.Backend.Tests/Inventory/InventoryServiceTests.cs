@@ -121,7 +121,18 @@ public sealed class InventoryServiceTests : IDisposable
         (int)(await client.Post(Route, new { token, items })).Json["statusCode"]!;
 
     private static async Task<int> Post(TestClient client, string token, long sequence, params object[] items) =>
-        (int)(await client.Post(Route, new { token, sequence, items })).Json["statusCode"]!;
+        (int)
+            (
+                await client.Post(
+                    Route,
+                    new
+                    {
+                        token,
+                        sequence,
+                        items,
+                    }
+                )
+            ).Json["statusCode"]!;
 
     private List<PlayerItem> ItemsOf(TestClient client) =>
         m_backend.Server.Service<InventoryService>().ItemsOf(client.UserId);

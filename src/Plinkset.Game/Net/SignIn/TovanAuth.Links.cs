@@ -115,7 +115,9 @@ public sealed partial class TovanAuth
                 Send(new TovanAuthAppleLinkRequest(user.token), OnAnswer);
             else
                 onComplete(
-                    statusCode == IAppleSignIn.Cancelled ? SSOLinkStatus.NotLinked_Cancelled : SSOLinkStatus.NotLinked_Error
+                    statusCode == IAppleSignIn.Cancelled
+                        ? SSOLinkStatus.NotLinked_Cancelled
+                        : SSOLinkStatus.NotLinked_Error
                 );
         }
 
