@@ -68,10 +68,33 @@ public sealed partial class StoreIconView : CasualViewItem
 
     protected override void OnUpdate()
     {
+        if (m_lastCherryAmount >= 0 && HoldsFor(WalletHold.Current))
+            return;
         if ((User.Tokens, User.Coins) == (m_lastCherryAmount, m_lastCoinAmount) || m_lastCherryAmount < 0)
             return;
         (m_lastCherryAmount, m_lastCoinAmount) = (User.Tokens, User.Coins);
         RefreshCurrencyDisplays();
+    }
+
+    /// <summary>Shows what a reward window's wallet shows, and types the real amounts out once it is gone.</summary>
+    private bool HoldsFor(WalletHold hold)
+    {
+        if (hold.Shown(ItemConstants.Tokens) is not { } cherries || hold.Shown(ItemConstants.Cash) is not { } coins)
+            return false;
+        if ((cherries, coins) == (m_lastCherryAmount, m_lastCoinAmount))
+            return true;
+        m_cherryReveal?.Cancel();
+        m_coinReveal?.Cancel();
+        (m_lastCherryAmount, m_lastCoinAmount) = (cherries, coins);
+        ShowAtOnce(m_cherryCurrencyQuantity, cherries);
+        ShowAtOnce(m_coinCurrencyQuantity, coins);
+        return true;
+    }
+
+    private static void ShowAtOnce(PXText text, int amount)
+    {
+        text.SetText(Format(amount), bNeedsLocalization: false);
+        text.Node.Get<RevealText>()?.UpdateReveal(1);
     }
 
     protected override void OnDestroy()
