@@ -19,6 +19,9 @@ public sealed record BackendOptions(string DataFolder)
     /// <summary>The oldest analytics batches are dropped to stay within this size.</summary>
     public long MaxAnalyticsBytes { get; init; } = 16 << 20;
 
+    /// <summary>How many accounts one address may open a minute, after a burst of twice as many.</summary>
+    public int SignUpsPerMinute { get; init; } = 10;
+
     /// <summary>Told of each exception that a route did not expect; the caller only sees a 500.</summary>
     public Action<Exception> OnError { get; init; } = Console.Error.WriteLine;
 }

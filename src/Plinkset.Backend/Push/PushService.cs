@@ -12,7 +12,7 @@ public sealed class PushService(BackendContext context) : IService
                 token TEXT NOT NULL UNIQUE);
             """;
 
-    public void Map(Routes routes) => routes.Post("/push/token/register", Register);
+    public void Map(Routes routes) => routes.Post("/push/token/register", Register, underWriteLimit: true);
 
     private Reply Register(Call call)
     {
