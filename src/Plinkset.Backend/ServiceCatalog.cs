@@ -6,6 +6,7 @@ using Plinkset.Backend.Inventory;
 using Plinkset.Backend.Metrics;
 using Plinkset.Backend.Privacy;
 using Plinkset.Backend.Profiles;
+using Plinkset.Backend.Purchases;
 using Plinkset.Backend.Push;
 using Plinkset.Backend.Realtime;
 using Plinkset.Backend.RefData;
@@ -38,5 +39,6 @@ internal static class ServiceCatalog
         yield return new PushService(context);
         yield return new SupportService(context);
         yield return new CollectorService(context);
+        yield return new PurchaseService(context);
     }
 }
