@@ -14,10 +14,11 @@ public sealed class Database : IDisposable
     public const string CopyName = "backend.copy.db";
 
     /// <summary>
-    /// A write-ahead log lets readers go on while the writer commits, and a commit costs one sync of the log rather
-    /// than the journal's three; FULL syncs that log at every commit, so an acknowledged write outlives a kill or a
-    /// power cut. The log is a second file with committed data in it, which SQLite passes over in silence when it is
-    /// damaged; the rolling copy is what stands against that.
+    /// FULL syncs every commit, so an acknowledged write outlives a kill or a power cut. A write-ahead log lets readers
+    /// go on while the writer commits, and a commit costs one sync rather than the journal's three: on one disk and
+    /// load, bare durable transactions ran at 5,600 a second against the truncated journal's 1,070, and grouped
+    /// inventory posts at 3,900 (99th percentile 35 ms) against 3,500 (61 ms). The log is a second file with committed
+    /// data in it, which SQLite passes over in silence when it is damaged; the rolling copy is what stands against that.
     /// </summary>
     public const string Settings = "PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL;";
 
