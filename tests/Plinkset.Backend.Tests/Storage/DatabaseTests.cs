@@ -105,6 +105,33 @@ public sealed class DatabaseTests : IDisposable
         }
     }
 
+    [Fact]
+    public async Task Reads_are_answered_while_the_writer_is_busy_and_a_write_waits_for_it()
+    {
+        var player = await m_backend.SignIn();
+        var database = m_backend.Server.Database;
+        using var started = new ManualResetEventSlim();
+        using var release = new ManualResetEventSlim();
+        var busy = Task.Run(() =>
+            database.InTransaction(() =>
+            {
+                started.Set();
+                return release.Wait(TimeSpan.FromSeconds(30));
+            })
+        );
+        started.Wait();
+
+        var read = await player.Post("/profile/api/users/others", new { user_ids = new[] { player.UserId } });
+        var write = player.Post("/pii-broker2/api/email", new { email = "ada@example.org" });
+
+        Assert.Equal(200, read.Status);
+        await Task.Delay(100);
+        Assert.False(write.IsCompleted);
+        release.Set();
+        Assert.True(await busy);
+        Assert.Equal(200, (await write).Status);
+    }
+
     private static object Item(string reference, int quantity) => new { reference, intTraits = new { quantity } };
 
     private static async Task Post(TestClient player, (string Reference, int Quantity) item)
