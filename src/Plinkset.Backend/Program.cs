@@ -6,7 +6,7 @@ namespace Plinkset.Backend;
 internal static class Program
 {
     private const string Usage =
-        "Usage: Plinkset.Backend [--url http://127.0.0.1:5170] [--data FOLDER] [--content FOLDER]";
+        "Usage: Plinkset.Backend [--url http://127.0.0.1:5170] [--data FOLDER] [--content FOLDER] [--sign-ups-per-minute N]";
 
     private static async Task<int> Main(string[] args)
     {
@@ -49,6 +49,11 @@ internal static class Program
                 (not null, ["--url", var url]) => options with { Url = url },
                 (not null, ["--data", var folder]) => options with { DataFolder = folder },
                 (not null, ["--content", var folder]) => options with { ContentFolder = folder },
+                (not null, ["--sign-ups-per-minute", var text]) when int.TryParse(text, out var count) && count > 0 =>
+                    options with
+                    {
+                        SignUpsPerMinute = count,
+                    },
                 _ => null,
             };
         }
