@@ -82,8 +82,12 @@ public sealed partial class UserController
             if (!string.IsNullOrEmpty(transactionID))
                 game.m_paymentProvider.MarkItemsAsClaimed(event_name, source_sink, transactionID);
             ActivateNewDauber(payload.items.Keys);
+            if (game.m_features.GetValue(LoyaltyCards.LOYALTY_CARD_FEATURE_GATE))
+                game.m_loyaltyCards.TrackLoyaltyPurchase(payload.items, price);
             if (!string.IsNullOrEmpty(transactionID) && game.m_userProfiler.m_bInitialized)
                 game.m_userProfiler.RecordIAP(payload.reference, CurrencyIn(payload), price);
+            if (payload.type == TovanPurchasePayload.WithCoupon)
+                game.m_coupons.ConsumeActiveCoupon();
             Inventory.SendInventory(sent =>
             {
                 if (sent)
