@@ -149,6 +149,19 @@ public sealed class PurchaseFlowTests : IDisposable
         );
     }
 
+    [Shot("stand-in-store")]
+    internal static void StandInStore(GameDriver game)
+    {
+        ((LocalStore)game.Services.StorePurchasing).OffersFailure = true;
+        game.Root.m_paymentProvider.Purchase(
+            Pack,
+            new(new Dictionary<string, int> { ["tokens"] = 500, ["loyalty_stamps"] = 2 }, "cherry_pack"),
+            null
+        );
+        game.WaitForText(LocalStore.Title);
+        game.Wait(1);
+    }
+
     private void Buy(int cherries) =>
         Provider.Purchase(Pack, new(new Dictionary<string, int> { ["tokens"] = cherries }, "cherry_pack"), Finished);
 
