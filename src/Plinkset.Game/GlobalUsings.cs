@@ -128,6 +128,7 @@ global using Plinkset.Game.Social;
 global using Plinkset.Game.Social.Clubs;
 global using Plinkset.Game.Store;
 global using Plinkset.Game.Store.Purchase;
+global using Plinkset.Game.Store.Sales;
 global using Plinkset.Game.Store.Screens;
 global using Plinkset.Game.UI;
 global using Plinkset.Game.UI.Bars;
