@@ -12,6 +12,7 @@ public sealed partial class Plinkset
     public DailyBonusAds m_dailyBonusAds { get; private set; } = null!;
     public DailySpinners m_dailySpinners { get; private set; } = null!;
     public StoreBanners m_storeBanners { get; private set; } = null!;
+    public StoreWindows storeWindows { get; } = new();
 
     protected internal override void OnItemsGranted(IReadOnlyDictionary<string, int> deltas) =>
         m_dauberItems.OnTransaction(deltas);
