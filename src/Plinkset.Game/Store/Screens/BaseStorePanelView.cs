@@ -23,6 +23,9 @@ public abstract class BaseStorePanelView : CasualViewItem
             storeSceneController
         );
 
+    /// <summary>The item views that the panel shows now.</summary>
+    public abstract IReadOnlyList<UpdatedStoreItemView> Items();
+
     public abstract void ClearItems();
 
     public abstract void RefreshStoreItems(bool fromPurchase);

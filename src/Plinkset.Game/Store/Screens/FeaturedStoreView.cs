@@ -8,7 +8,7 @@ public sealed class FeaturedStoreView : BaseStorePanelView
     private readonly List<UpdatedStoreItemView> m_ActiveStoreItems = [];
     private Node m_ContentParent = null!;
 
-    public IReadOnlyList<UpdatedStoreItemView> Items => m_ActiveStoreItems;
+    public override IReadOnlyList<UpdatedStoreItemView> Items() => m_ActiveStoreItems;
 
     public static Node Build()
     {

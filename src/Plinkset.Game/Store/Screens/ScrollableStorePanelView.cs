@@ -11,7 +11,7 @@ public sealed partial class ScrollableStorePanelView : BaseStorePanelView
     private int m_dirtyFirstItemFrameDelay;
     private bool m_autoScrollInstant;
 
-    public IReadOnlyList<UpdatedStoreItemView> Items => m_ActiveStoreItems;
+    public override IReadOnlyList<UpdatedStoreItemView> Items() => m_ActiveStoreItems;
 
     public override void Initialize(CasualViewBase? parentView)
     {

@@ -19,7 +19,8 @@ public sealed partial class StoreIconView
                         170,
                         () => lobby().ShowCherryStore(),
                         out view.m_cherryCurrencyQuantity,
-                        out view.m_cherryIcon
+                        out view.m_cherryIcon,
+                        "CherryPlus"
                     )
                     .Named("CherryPurse"),
                 storeButton,
@@ -28,7 +29,8 @@ public sealed partial class StoreIconView
                         190,
                         () => lobby().ShowCashStore(),
                         out view.m_coinCurrencyQuantity,
-                        out view.m_coinIcon
+                        out view.m_coinIcon,
+                        "CoinPlus"
                     )
                     .Named("CoinPurse"),
                 NetworkStatusBanner.Build().On(Anchor.Bottom, 0, -12).Into(out view.m_networkBanner)
@@ -38,9 +40,17 @@ public sealed partial class StoreIconView
             .With(view);
     }
 
-    private static Node Purse(string iconPath, float width, Action onPlus, out PXText quantity, out Node icon)
+    private static Node Purse(
+        string iconPath,
+        float width,
+        Action onPlus,
+        out PXText quantity,
+        out Node icon,
+        string plusName
+    )
     {
         var pill = Kit.Pill(iconPath, width: width, onPlus: onPlus).Into(out quantity).Into(out Image image);
+        pill.Find<PXUIButton>()!.Node.Name = plusName;
         icon = image.Node;
         return pill;
     }

@@ -9,7 +9,9 @@ public abstract class TabbedStoreView : WindowController
     public const string LEGACY_BOOSTER_STORE_REFERENCE = "Boosters";
     public const string LEGACY_DYNAMIC_OFFERS_STORE_REFERENCE = "DynamicOffers";
 
-    protected const string NoMoneyNotice = "PX#A test store: it takes no money, and every price here is free.";
+    /// <summary>What the platform's store says of itself in every store window; a stand-in says that it takes no money.</summary>
+    protected static string? StoreNotice =>
+        (Plinkset.Get().m_paymentProvider as EngineIAP_PaymentProvider)?.StoreNotice;
 
     public abstract void OnTabChanged(string storeReference);
 

@@ -22,6 +22,7 @@ public partial class UpdatedStoreItemView
     private Node m_bonusRewardsParentBack = null!;
     private PXUIButton m_inspectBonusRewardsButton = null!;
     private PXUIButton m_backButton = null!;
+    private PXText m_priceLabel = null!;
 
     protected Node m_contentBottomSpacing = null!;
 
@@ -62,7 +63,7 @@ public partial class UpdatedStoreItemView
                     .Wide(Width - 36)
                     .Named("Buy")
                     .Into(out view.m_purchaseButton),
-                Kit.Caption("PX#test, free")
+                Kit.Caption().Into(out view.m_priceLabel)
             )
             .Padded(new Insets(Space.Medium, Space.Large, Space.Medium, Space.Medium))
             .Fill()

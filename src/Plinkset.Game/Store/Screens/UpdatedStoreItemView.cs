@@ -22,6 +22,7 @@ public partial class UpdatedStoreItemView : Behaviour
     public BaseStorePanelView ParentView => m_parentView;
     public bool IsFeatured => m_isFeatured;
     public bool IsShowingFrontSide => m_isShowingFrontSide;
+    public PXUIButton PurchaseButton => m_purchaseButton;
 
     public virtual void Initialize(
         Plinkset game,
@@ -50,6 +51,9 @@ public partial class UpdatedStoreItemView : Behaviour
         }
         if (storeItem.VendorID.Length > 0)
             m_purchaseButton.SetText(game.m_paymentProvider.GetFormattedPrice(storeItem.VendorID), false);
+        var label = (game.m_paymentProvider as EngineIAP_PaymentProvider)?.PriceLabel;
+        m_priceLabel.SetText(label, false);
+        m_priceLabel.Node.Active = !string.IsNullOrEmpty(label);
 
         var banner = GetBannerText(storeItem);
         m_isFeatured = banner.Length > 0;

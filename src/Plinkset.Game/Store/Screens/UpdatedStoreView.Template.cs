@@ -13,6 +13,8 @@ public sealed partial class UpdatedStoreView
     private Node m_vipBadge = null!;
     private StoreLiveOpsBannerContainerView m_bannerArea = null!;
     private CasualViewItem m_panelHelpButtonViewItem = null!;
+    private PXText m_notice = null!;
+    private Node m_noticeRow = null!;
 
     [Template(m_StorePrefab)]
     private static Node Build(UpdatedStoreView view)
@@ -60,7 +62,9 @@ public sealed partial class UpdatedStoreView
                     )
                     .Fill()
                     .Growing(),
-                Ui.Row(Space.Small, Kit.Icon("icon/test-tube", 26), Kit.Caption(NoMoneyNotice)).High(30)
+                Ui.Row(Space.Small, Kit.Icon("icon/test-tube", 26), Kit.Caption().Into(out view.m_notice))
+                    .High(30)
+                    .Into(out view.m_noticeRow)
             )
             .Fill()
             .Named("Store");

@@ -179,6 +179,8 @@ public sealed partial class UpdatedStoreView : TabbedStoreView
             Log.Error("No main store data found!");
             return;
         }
+        m_notice.SetText(StoreNotice, false);
+        m_noticeRow.Active = !string.IsNullOrEmpty(StoreNotice);
         m_TopViewContainer.Initialize(null);
         m_panelHelpButtonViewItem.Initialize(null);
         m_storePanels[StorePanelType.SoftCurrency] = m_CoinPanel;
