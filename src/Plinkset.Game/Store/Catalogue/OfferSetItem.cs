@@ -73,8 +73,18 @@ public sealed class OfferSetItem
     private FeaturedStoreItem? Expiries =>
         m_game.m_inventory.GetItem<FeaturedStoreItem>(FeaturedStoreItem.FeaturedStoreDataItem);
 
-    // Store events add their bonuses once they run; until then there are none.
-    public List<OfferSetReward> GetActiveEventRewards() => [];
+    public List<OfferSetReward> GetActiveEventRewards() =>
+        [
+            .. m_parentOffer
+                .m_storeEvents.SelectMany(storeEvent => storeEvent.GetExtraRewards(CostTier))
+                .Where(line => CanAward(line.ItemName))
+                .Select(line => new OfferSetReward(
+                    m_game,
+                    line.ItemName,
+                    line.QuantityMin,
+                    m_game.m_items.Get(line.ItemName)
+                )),
+        ];
 
     public List<OfferSetReward> GetExtraRewards() =>
         [.. GetActiveEventRewards(), .. m_extraRewards.Where(reward => CanAward(reward.m_itemName))];
@@ -143,8 +153,10 @@ public sealed class OfferSetItem
             ResetExpiryTime();
     }
 
-    // Coupons apply once they exist; until then no purchase carries one.
-    private float? ActiveCouponEfficiency() => null;
+    private float? ActiveCouponEfficiency() =>
+        m_parentOffer.AllowCoupons() && (m_game as Plinkset)?.m_coupons.GetActiveCoupon(false) is { } coupon
+            ? coupon.Efficiency
+            : null;
 
     private bool CanAward(string itemName) => m_game.CanAwardItem(itemName, CanAwardItemFilter.ExcludeAll);
 

@@ -71,8 +71,14 @@ public sealed class StoreOfferSet
 
     public void SetParentStoreOfferSet(CasualStoreOfferSet tab) => m_parentStoreOfferSet = tab;
 
-    // Store events are live events of their own; until they run, an offer set gives only its own rewards.
-    public void RefreshStoreEvents() { }
+    /// <summary>The running store events that add to this offer set's primary price set.</summary>
+    public List<StoreEvent> m_storeEvents { get; private set; } = [];
+
+    public void RefreshStoreEvents()
+    {
+        if (m_primaryProduct?.m_priceSet is { } primary)
+            m_storeEvents = m_game.m_storeEvents.GetActiveForPriceSet(primary.Reference);
+    }
 
     public List<CurrencyCost> GetAvailableCosts() =>
         [

@@ -25,7 +25,11 @@ public sealed class StoreWindowTests : IDisposable
         m_game.Tap("Get");
         m_game.WaitFor<RewardScreenView>();
 
-        Assert.Equal(before + 1000, m_game.Cherries());
+        var quantity = m_game
+            .Root.m_priceSets.Get("cherry_packs")!
+            .GetItem(RDIAPProduct.CurrencyCost.usd_04_99)!
+            .m_quantity;
+        Assert.Equal(before + quantity, m_game.Cherries());
         Assert.Equal((1, 4.99f), (m_game.Root.m_userProfiler.IAPCount(), m_game.Root.m_userProfiler.IAPTotal()));
     }
 

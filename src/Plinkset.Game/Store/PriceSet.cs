@@ -1,17 +1,15 @@
 using static Plinkset.Game.RefData.Records.Store.RDIAPProduct;
 
-namespace Plinkset.Game.Store.Offers;
+namespace Plinkset.Game.Store;
 
-/// <summary>How much of one item each price code gives.</summary>
+/// <summary>How much of one item each price code buys.</summary>
 public sealed class PriceSet(RDPriceSet record)
 {
     public string Reference => record.reference;
+    public string ItemName => record.itemName ?? "";
 
-    /// <summary>The first entry of that code counts.</summary>
     public PriceSetItem? GetItem(CurrencyCost cost) =>
-        record.priceMap?.Find(entry => entry.cost == cost) is { } entry
-            ? new(record.itemName ?? "", entry.quantity)
-            : null;
+        record.priceMap?.Find(entry => entry.cost == cost) is { } entry ? new(ItemName, entry.quantity) : null;
 
     public List<CurrencyCost> GetAllPricePoints() => [.. (record.priceMap ?? []).Select(entry => entry.cost)];
 
