@@ -127,6 +127,7 @@ global using Plinkset.Game.Round.Special;
 global using Plinkset.Game.Social;
 global using Plinkset.Game.Social.Clubs;
 global using Plinkset.Game.Store;
+global using Plinkset.Game.Store.Catalogue;
 global using Plinkset.Game.Store.Purchase;
 global using Plinkset.Game.Store.Sales;
 global using Plinkset.Game.Store.Screens;
