@@ -8,7 +8,7 @@ namespace Plinkset.Desktop;
 internal sealed class BackendLink(CommandLine options, Action<Exception> onError) : IDisposable
 {
     private readonly Task<BackendServer>? m_own = options.Backend is null
-        ? Task.Run(() => StartBackend(Path.Combine(options.DataFolder, "server"), onError))
+        ? Task.Run(() => StartBackend(Path.Combine(options.DataFolder, "server"), options.HasSimulatedPlayers, onError))
         : null;
 
     public Uri Address => options.Backend ?? new Uri(Own!.Address);
@@ -35,11 +35,13 @@ internal sealed class BackendLink(CommandLine options, Action<Exception> onError
             m_own.Result.Stop();
     }
 
-    private static BackendServer StartBackend(string folder, Action<Exception> onError)
+    private static BackendServer StartBackend(string folder, bool hasSimulatedPlayers, Action<Exception> onError)
     {
         try
         {
-            return BackendServer.Start(new BackendOptions(folder) { OnError = onError });
+            return BackendServer.Start(
+                new BackendOptions(folder) { OnError = onError, SimulatedPlayers = hasSimulatedPlayers }
+            );
         }
         catch (Exception e)
             when (e is IOException or UnauthorizedAccessException or DbException or InvalidDataException)
