@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Plinkset.Backend.Inventory;
 using Plinkset.Backend.Teams;
 
 namespace Plinkset.Backend.Tests.Teams;
@@ -50,8 +51,11 @@ public sealed class TeamServiceTests
         Assert.Equal((int)first["teamIndex"]!, (int)again["teamIndex"]!);
         Assert.Equal("ev|3", (string)again["eventId"]!);
         var other = await backend.SignIn();
-        var forOther = new { eventInfo = new { eventId = "ev|3", endTime = 1 }, entityId = other.UserId };
-        Assert.Equal(403, (await player.Post(Route, forOther)).Status);
+        backend.Server.Service<SharedInventoryService>().Members.Join(player.UserId, "club1");
+        object For(string entityId) => new { eventInfo = new { eventId = "league13", endTime = 1 }, entityId };
+        Assert.Equal(403, (await player.Post(Route, For(other.UserId))).Status);
+        Assert.Equal(403, (await other.Post(Route, For("club1"))).Status);
+        Assert.Equal(0, (int)(await player.Post(Route, For("club1"))).Json["teamIndex"]!);
     }
 
     [Fact]
