@@ -1,3 +1,4 @@
+using Plinkset.Game.Net.SignIn.Screens;
 using Plinkset.Game.Platform;
 
 namespace Plinkset.Game;
@@ -29,7 +30,7 @@ public sealed partial class Plinkset
     /// <summary>An open dialog keeps the back key from the scene, as it does the pointer.</summary>
     protected override void CheckForEscapeKey()
     {
-        if (Host.Current.Input.BackPressed && ServiceOverlay.IsAnyUp())
+        if (Host.Current.Input.BackPressed && (ServiceOverlay.IsAnyUp() || LostPlayerQuestion.IsUp()))
             return;
         if (overlayManager.TopDialog is not { } top)
             base.CheckForEscapeKey();

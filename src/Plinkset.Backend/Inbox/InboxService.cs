@@ -39,7 +39,7 @@ public sealed class InboxService(FriendService friends) : IService
     public void Map(Routes routes)
     {
         routes.Get(Base, List);
-        routes.Post($"{Base}/bulk", PostMany);
+        routes.Post($"{Base}/bulk", PostMany, underWriteLimit: true);
         routes.Post($"{Base}/{{messageId}}/read", MarkRead);
     }
 

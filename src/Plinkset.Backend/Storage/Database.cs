@@ -80,6 +80,9 @@ public sealed class Database : IDisposable
         }
     }
 
+    /// <summary>Runs a route's work in its own transaction.</summary>
+    internal Task<T> RunAsync<T>(Hosting.Route route, Func<T> work) => Task.FromResult(InTransaction(work));
+
     /// <summary>A random secret that is made on first use and the same ever after.</summary>
     public string KeptSecret(string name)
     {

@@ -4,6 +4,7 @@ public partial class CasualGame
 {
     public IAPProducts m_IAPProducts { get; private set; } = null!;
     public VIPController m_vipController { get; private set; } = null!;
+    public TovanPaymentProvider m_paymentProvider { get; private set; } = null!;
 
     /// <summary>The factor on a bought quantity of an item.</summary>
     public virtual float GetTotalPurchaseScale(string itemName) =>
@@ -12,11 +13,23 @@ public partial class CasualGame
             ? tier.PurchaseScaleMultiplier
             : 1;
 
+    protected abstract TovanPaymentProvider CreatePaymentProvider();
+
+    /// <summary>Loads the catalogue of products for money, and the purchases that were paid but not granted.</summary>
+    protected virtual void QueryIAPData(Action<bool> onComplete) =>
+        m_paymentProvider.QueryServer(success =>
+        {
+            if (!success)
+                Log.Error("Error in payment query");
+            onComplete(success);
+        });
+
     /// <summary>Hears of each part of a reward transaction once the inventory has it.</summary>
     protected internal virtual void OnItemsGranted(IReadOnlyDictionary<string, int> deltas) { }
 
     private void AddEconomyRows(CreationTable table)
     {
+        table.Register(30, () => m_paymentProvider = CreatePaymentProvider());
         table.Register(47, () => m_IAPProducts = new IAPProducts(m_dataStoreController));
         table.Register(92, () => m_vipController = new VIPController(this, m_dataStoreController));
     }

@@ -14,6 +14,7 @@ public partial class CasualGame
         RegisterLoadingEvent(PerformMigrations);
         RegisterLoadingEvent(StartEventUpdates);
         RegisterLoadingEvent(PerformDepotLinkage);
+        RegisterLoadingEvent(QueryIAPData);
         RegisterLoadingEvent(ConnectToRealTime);
     }
 

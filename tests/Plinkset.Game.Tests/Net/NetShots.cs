@@ -11,6 +11,18 @@ public static class NetShots
         game.Wait(1);
     }
 
+    [Shot("net-lost-player")]
+    public static void LostPlayer(GameDriver game)
+    {
+        var credential = game.Root.GetZarnCredentialPath();
+        game.Quit();
+        foreach (var copy in (string[])[credential, credential + ".spare"])
+            File.WriteAllText(copy, "torn");
+        game.Launch();
+        game.WaitForText("New player");
+        game.Wait(1);
+    }
+
     [Shot("net-consent")]
     public static void Consent(GameDriver game)
     {

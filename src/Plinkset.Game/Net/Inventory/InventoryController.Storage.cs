@@ -29,6 +29,7 @@ public sealed partial class InventoryController
             }
             UpdateInventoryData(saved.items, saved.dirtyItems ?? [], fromServer: false);
             m_inventoryToken = saved.token;
+            m_postSequence = saved.sequence;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)
         {
@@ -64,6 +65,7 @@ public sealed partial class InventoryController
         new(
             m_inventoryToken,
             [.. m_InventoryData.Values.Select(item => item.ViewModel())],
-            [.. m_InventoryData.Keys.Where(IsItemDirty)]
+            [.. m_InventoryData.Keys.Where(IsItemDirty)],
+            m_postSequence
         );
 }
