@@ -12,8 +12,12 @@ public partial class CasualGame
         RegisterLoadingEvent(LoadInventoryDefaults, isCritical: true);
         RegisterLoadingEvent(RefreshAssetBundleData, isCritical: true);
         RegisterLoadingEvent(PerformMigrations);
+        RegisterLoadingEvent(QueryFriendData);
         RegisterLoadingEvent(StartEventUpdates);
         RegisterLoadingEvent(PerformDepotLinkage);
+        RegisterLoadingEvent(QueryInbox);
+        RegisterLoadingEvent(onComplete => LoadScoreboardSaveData(onComplete));
+        RegisterLoadingEvent(onComplete => QueryScoreboardResults(onComplete));
         RegisterLoadingEvent(ConnectToRealTime);
     }
 
