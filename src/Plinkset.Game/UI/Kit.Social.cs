@@ -10,7 +10,7 @@ public static partial class Kit
                 Ui.Row(
                     Space.Tiny,
                     Icon("Sprites/Inbox/ComputerPlayer", 18),
-                    Text(ComputerPlayerText, TextStyles.On(ButtonColor.Blue, 14))
+                    Text(ComputerPlayerText, TextStyles.On(ButtonColor.Blue, 14) with { Wraps = false })
                 ),
                 Looks.Bar(ButtonColor.Blue) with
                 {

@@ -157,7 +157,7 @@ public sealed class InboxFriendRequestItemView : Behaviour
                 Ui.Layers(
                     Kit.Medallion("Sprites/Inbox/Friend", ButtonColor.Purple, 60)
                         .Set<PXDynamicImage>(image => row.m_profileImage = image),
-                    Kit.Icon(PXFriendIcon, 26).On(Anchor.BottomRight, 4, 4).Into(out row.m_friendshipSourceImage)
+                    Kit.Icon(PXFriendIcon, 26).On(Anchor.BottomRight).Into(out row.m_friendshipSourceImage)
                 ),
                 Ui.Column(
                         Space.None,

@@ -28,10 +28,10 @@ public sealed class InboxGiftingFriendView : Behaviour
                     Kit.Icon(m_bingoFriendIcon, 30).On(Anchor.BottomRight, 2, 2).Into(out view.m_FriendSourceVisual),
                     Kit.Tick(36).On(Anchor.TopRight, 0, 0).Into(out view.m_SelectedState)
                 ),
-                Kit.Heading("", 20).AtMostWide(130).Into(out view.m_FriendName),
+                Kit.Heading("", 20).AtMostWide(160).Into(out view.m_FriendName),
                 Kit.ComputerPlayerBadge().Into(out view.m_computerBadge)
             )
-            .Wide(150)
+            .Wide(178)
             .High(190);
         return Kit.Pressable(card, view.OnFriendSelected).Into(out view.m_button).With(view);
     }

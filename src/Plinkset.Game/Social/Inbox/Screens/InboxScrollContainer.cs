@@ -15,13 +15,18 @@ public sealed class InboxScrollContainer : Behaviour
                 Kit.List()
                     .Set<ScrollView>(scroll => (view.scrollbar, view.mailListContainer) = (scroll, scroll.Content))
                     .Fill(),
-                Kit.Body("PX#No messages right now. Rewards and news arrive here.", 24).Into(out view.noMessagesText),
-                Kit.Body("PX#No gifts yet. Send some to your friends, and they may send some back!", 24)
+                Empty("icon/envelope", "PX#No messages right now. Rewards and news arrive here.")
+                    .Into(out view.noMessagesText),
+                Empty("icon/wrapped-gift", "PX#No gifts yet. Send some to your friends, and they may send some back!")
                     .Into(out view.noGiftsText)
             )
             .Fill()
             .With(view);
     }
+
+    /// <summary>What an empty list shows in its place.</summary>
+    public static Node Empty(string icon, string text) =>
+        Ui.Column(Space.Medium, Kit.Hero(icon, 120).Bobbing(4), Kit.Body(text, 24).Wide(560));
 
     public void SetupItems(InboxViewController parent, List<BaseInboxViewEntry> entries, InboxTab selectedTab)
     {

@@ -35,7 +35,7 @@ public sealed class InboxScrollItem : Behaviour
             ),
             view.OnMessageSelected
         );
-        row.With(view);
+        row.FillWidth().With(view);
         view.Setup(entry, parent);
         return row;
     }
