@@ -27,6 +27,7 @@ internal sealed class CheckContentVerb : IVerb, IShippedAssets
         List<ContentProblem> problems =
         [
             .. content.Problems,
+            .. DepotListChecker.FindGaps(),
             .. new ReferenceChecker(content, this).FindDanglingReferences(),
             .. new RoomChecker(content.Model, DateTime.UtcNow)
                 .FindFaults()
