@@ -3,7 +3,13 @@ namespace Plinkset.Game.Modes.RushBingo;
 /// <summary>One of the four cards, with the variants it has completed and those it misses by one cell.</summary>
 public sealed class RBCardData
 {
-    public RBCardData(int cardIndex, RushBingoGameData gameData, int rowCount, int columnCount, IReadOnlyList<int> numbers)
+    public RBCardData(
+        int cardIndex,
+        RushBingoGameData gameData,
+        int rowCount,
+        int columnCount,
+        IReadOnlyList<int> numbers
+    )
     {
         m_cardIndex = cardIndex;
         m_gameData = gameData;
@@ -31,7 +37,8 @@ public sealed class RBCardData
     public RBCardCellData? GetCell(int row, int column) =>
         column < m_cells.Count && row < m_cells[column].Count ? m_cells[column][row] : null;
 
-    public bool IsCellDaubed(int row, int column) => GetCell(row, column) is { m_cellState: not RBCardCellData.CellState.Blank };
+    public bool IsCellDaubed(int row, int column) =>
+        GetCell(row, column) is { m_cellState: not RBCardCellData.CellState.Blank };
 
     public int GetCellNumber(int row, int column) => GetCell(row, column)?.m_callNumber ?? 0;
 

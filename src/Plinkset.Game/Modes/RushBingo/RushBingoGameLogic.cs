@@ -58,7 +58,8 @@ public class RushBingoGameLogic(IRushBingoCallbacks gameCallbacks)
         OnRoundOver();
     }
 
-    public bool CanAddExtraCalls(int count) => m_gameConfig.m_numMaxExtraCalls >= count + m_gameResult.m_extraCallsAdded;
+    public bool CanAddExtraCalls(int count) =>
+        m_gameConfig.m_numMaxExtraCalls >= count + m_gameResult.m_extraCallsAdded;
 
     public void AddExtraCalls(int count)
     {
@@ -76,7 +77,9 @@ public class RushBingoGameLogic(IRushBingoCallbacks gameCallbacks)
         var newVariants =
             bingos.Count == card.m_validBingos.Count
                 ? 0
-                : bingos.Count(bingo => !card.m_validBingos.Exists(old => old.m_patternString == bingo.m_patternString));
+                : bingos.Count(bingo =>
+                    !card.m_validBingos.Exists(old => old.m_patternString == bingo.m_patternString)
+                );
         card.UpdateNearBingos(RushBingoGameResult.ExcludeSubsets(m_validator.GetNearBingos(card, called, 1)));
         if (bingos.Count > 0 && card.UpdateBingoCount(bingos))
         {

@@ -67,7 +67,9 @@ public sealed class RushBingoGameResult(RushBingoGameLogicConfig gameConfig)
         List<RBBingoData> kept = [];
         foreach (var bingo in allBingos)
         {
-            kept.RemoveAll(earlier => earlier.PatternCellCount() < bingo.PatternCellCount() && earlier.IsSubsetOf(bingo));
+            kept.RemoveAll(earlier =>
+                earlier.PatternCellCount() < bingo.PatternCellCount() && earlier.IsSubsetOf(bingo)
+            );
             if (!kept.Exists(bingo.IsSubsetOf))
                 kept.Add(bingo);
         }

@@ -34,7 +34,12 @@ public sealed class RushBingoValidator
                 continue;
             List<RBBingoDataCell> cells =
             [
-                .. rows.SelectMany((row, r) => row.Select((mark, c) => (mark, c)).Where(cell => cell.mark == 'X').Select(cell => new RBBingoDataCell(r, cell.c))),
+                .. rows.SelectMany(
+                    (row, r) =>
+                        row.Select((mark, c) => (mark, c))
+                            .Where(cell => cell.mark == 'X')
+                            .Select(cell => new RBBingoDataCell(r, cell.c))
+                ),
             ];
             variants.Add(new RBBingoData(cells, pattern, group.payoutMultiplier, group.rake, group.name));
         }

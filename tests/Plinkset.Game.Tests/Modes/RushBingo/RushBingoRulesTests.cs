@@ -18,7 +18,11 @@ public sealed class RushBingoRulesTests : IDisposable
 
     [Theory]
     [InlineData("two rows and their double line pay the double line alone", Rows01, Row0 + ";" + Row1 + ";" + Rows01)]
-    [InlineData("three rows end with the full card alone", Full, Row0 + ";" + Row1 + ";" + Row2 + ";" + Rows01 + ";" + Rows02 + ";" + Rows12 + ";" + Full)]
+    [InlineData(
+        "three rows end with the full card alone",
+        Full,
+        Row0 + ";" + Row1 + ";" + Row2 + ";" + Rows01 + ";" + Rows02 + ";" + Rows12 + ";" + Full
+    )]
     [InlineData("a variant that an earlier one holds is dropped", Rows01, Rows01 + ";" + Row0)]
     [InlineData("unrelated variants both stay", Row0 + ";" + Row2, Row0 + ";" + Row2)]
     public void SubsetExclusionKeepsOnlyTheBiggestVariants(string why, string expected, string input)
@@ -31,9 +35,9 @@ public sealed class RushBingoRulesTests : IDisposable
     [Fact]
     public void PatternStringsParseByTheirUpperCaseMarks()
     {
-        var variants = RushBingoValidator.ParseBingoData(
-            [new([" XoX , ,x.X ", " , ", "OOOOO,OOOOO,OOOOX"], 3, 1, "mixed")]
-        );
+        var variants = RushBingoValidator.ParseBingoData([
+            new([" XoX , ,x.X ", " , ", "OOOOO,OOOOO,OOOOX"], 3, 1, "mixed"),
+        ]);
         Assert.Equal(2, variants.Count);
         Assert.Equal([new(0, 0), new(0, 2), new(1, 2)], variants[0].m_patternCells);
         Assert.Equal(" XoX , ,x.X ", variants[0].m_patternString);
@@ -74,8 +78,18 @@ public sealed class RushBingoRulesTests : IDisposable
         var config = new RushBingoGameLogicConfig(DefaultEvent);
         config.ResetGame();
         var first = Deal(config);
-        Assert.Equal(60, first.Cards.SelectMany(card => card.AllCells).Select(cell => cell.m_callNumber).Distinct().Count());
-        Assert.All(first.Cards, card => Assert.True(card.AllCells.Select(cell => cell.m_callNumber).SequenceEqual(card.AllCells.Select(cell => cell.m_callNumber).Order())));
+        Assert.Equal(
+            60,
+            first.Cards.SelectMany(card => card.AllCells).Select(cell => cell.m_callNumber).Distinct().Count()
+        );
+        Assert.All(
+            first.Cards,
+            card =>
+                Assert.True(
+                    card.AllCells.Select(cell => cell.m_callNumber)
+                        .SequenceEqual(card.AllCells.Select(cell => cell.m_callNumber).Order())
+                )
+        );
         var onCards = first.Cards.SelectMany(card => card.AllCells).Select(cell => cell.m_callNumber).ToHashSet();
         Assert.All(first.Balls.Take(60), ball => Assert.Contains(ball.m_callNumber, onCards));
 
@@ -106,7 +120,12 @@ public sealed class RushBingoRulesTests : IDisposable
         Assert.Equal(30, calls.Times.Count);
         Assert.InRange(calls.Times[0], 0.25f, 0.26f);
         Assert.InRange(calls.Times[^1], 7.5f, 7.8f);
-        Assert.Equal(30, logic.GetCards().Sum(card => card.AllCells.Count(cell => cell.m_cellState != RBCardCellData.CellState.Blank)));
+        Assert.Equal(
+            30,
+            logic
+                .GetCards()
+                .Sum(card => card.AllCells.Count(cell => cell.m_cellState != RBCardCellData.CellState.Blank))
+        );
         Assert.Equal(1, calls.RoundsOver);
 
         // A bought ball makes exactly one more call.
@@ -127,7 +146,11 @@ public sealed class RushBingoRulesTests : IDisposable
         logic.Configure(config, new RushBingoGameResult(config));
         var card = logic.GetCards()[0];
         // Daub four cells of the top row through calls of their own numbers.
-        logic.m_gameData.OnBallCalled([], [.. card.m_cells.Take(4).Select(column => new RBBallData(column[0].m_callNumber, 0))], []);
+        logic.m_gameData.OnBallCalled(
+            [],
+            [.. card.m_cells.Take(4).Select(column => new RBBallData(column[0].m_callNumber, 0))],
+            []
+        );
         logic.SetGameState(RushBingoGameLogic.GameState.RoundOver);
 
         // 4 bets a card on one number of the 56 left, raked by 1.5: 60 x 4 x 1.5 / 56.
@@ -157,7 +180,16 @@ public sealed class RushBingoRulesTests : IDisposable
         {
             reference = "one_row",
             numMaxExtraCalls = numMaxExtraCalls,
-            bingos = [new() { name = "Top", payoutMultiplier = 4, rake = 1.5f, patterns = [Row0] }],
+            bingos =
+            [
+                new()
+                {
+                    name = "Top",
+                    payoutMultiplier = 4,
+                    rake = 1.5f,
+                    patterns = [Row0],
+                },
+            ],
         };
 
     private RushBingoEvent EventWith(RDRushBingoData data) =>
@@ -180,7 +212,8 @@ public sealed class RushBingoRulesTests : IDisposable
 
         public RushBingoGameLogic? Logic { get; set; }
 
-        public void OnBallCalled(List<RBBallData> ballData, List<RBBallData> nextBallData) => Times.Add(Logic!.m_currentGameTime);
+        public void OnBallCalled(List<RBBallData> ballData, List<RBBallData> nextBallData) =>
+            Times.Add(Logic!.m_currentGameTime);
 
         public void OnCardStateChanged(RBCardData cardData) { }
 
