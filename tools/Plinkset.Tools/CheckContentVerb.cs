@@ -32,6 +32,9 @@ internal sealed class CheckContentVerb : IVerb, IShippedAssets
             .. new RoomChecker(content.Model, DateTime.UtcNow)
                 .FindFaults()
                 .Select(fault => new ContentProblem(content.LocationOf(fault.Record), fault.Message)),
+            .. new RushBingoChecker(content.Model)
+                .FindFaults()
+                .Select(fault => new ContentProblem(content.LocationOf(fault.Record), fault.Message)),
         ];
         problems.ForEach(Console.WriteLine);
 
