@@ -31,6 +31,7 @@ public abstract partial class CasualGame(Func<Uri> backend, PlatformServices ser
         AddRewardRows(table);
         AddEventRows(table);
         AddPlatformRows(table);
+        AddMinigameRows(table);
         table.Run();
     }
 
