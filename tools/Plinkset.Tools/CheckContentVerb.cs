@@ -35,6 +35,9 @@ internal sealed class CheckContentVerb : IVerb, IShippedAssets
             .. new RushBingoChecker(content.Model)
                 .FindFaults()
                 .Select(fault => new ContentProblem(content.LocationOf(fault.Record), fault.Message)),
+            .. new MinigameChecker(content.Model)
+                .FindFaults()
+                .Select(fault => new ContentProblem(content.LocationOf(fault.Record), fault.Message)),
         ];
         problems.ForEach(Console.WriteLine);
 
