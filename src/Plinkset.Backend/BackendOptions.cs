@@ -30,6 +30,9 @@ public sealed record BackendOptions(string DataFolder)
     /// <summary>How many accounts one address may open a minute, after a burst of twice as many.</summary>
     public int SignUpsPerMinute { get; init; } = 10;
 
+    /// <summary>Told in one line of what an operator should know, such as a database restored from its copy.</summary>
+    public Action<string> Log { get; init; } = Console.Error.WriteLine;
+
     /// <summary>Told of each exception that a route did not expect; the caller only sees a 500.</summary>
     public Action<Exception> OnError { get; init; } = Console.Error.WriteLine;
 }

@@ -112,7 +112,7 @@ public sealed class BackendServer : IAsyncDisposable
 
     public static async Task<BackendServer> StartAsync(BackendOptions options)
     {
-        var database = Database.Open(options.DataFolder);
+        var database = Database.Open(options.DataFolder, options.Log);
         try
         {
             var server = new BackendServer(options, database);

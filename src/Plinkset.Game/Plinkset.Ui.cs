@@ -1,3 +1,4 @@
+using Plinkset.Game.Lobby.Screens;
 using Plinkset.Game.Net.SignIn.Screens;
 using Plinkset.Game.Platform;
 
@@ -18,6 +19,9 @@ public sealed partial class Plinkset
             return false;
         audioManager.Update(deltaTime);
         offlineWarningHelper.Update(deltaTime);
+        ShowPendingNotice(
+            m_sceneManager.m_ActiveSceneController is LobbySceneController && overlayManager.TopDialog is null
+        );
         return true;
     }
 

@@ -80,10 +80,20 @@ public sealed class PurchaseService(BackendContext context) : IService
         return Reply.Ok;
     }
 
-    private Reply List(Call call)
+    private Reply List(Call call) =>
+        Reply.Json(
+            new Dictionary<string, object>
+            {
+                ["unclaimed_purchases"] = Array.Empty<object>(),
+                ["unprocessed_purchases"] = Unprocessed(call.UserId),
+            }
+        );
+
+    /// <summary>The player's registered purchases whose grant has not arrived, oldest first.</summary>
+    public List<Dictionary<string, string>> Unprocessed(string userId)
     {
-        MarkGranted(call.UserId);
-        var unprocessed = context.Database.Query(
+        MarkGranted(userId);
+        return context.Database.Query(
             """
             SELECT transaction_id, vendor_id, custom_payload FROM purchases
             WHERE user_id = ?1 AND state = 'registered' ORDER BY registered_at, rowid LIMIT ?2
@@ -94,16 +104,10 @@ public sealed class PurchaseService(BackendContext context) : IService
                 ["vendor_id"] = row.GetString(1),
                 ["transaction_id"] = row.GetString(0),
                 ["custom_payload"] = row.GetString(2),
+                ["purchase_type"] = "consumable",
             },
-            call.UserId,
+            userId,
             MaxListed
-        );
-        return Reply.Json(
-            new Dictionary<string, object>
-            {
-                ["unclaimed_purchases"] = Array.Empty<object>(),
-                ["unprocessed_purchases"] = unprocessed,
-            }
         );
     }
 

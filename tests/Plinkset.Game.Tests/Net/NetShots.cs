@@ -23,6 +23,19 @@ public static class NetShots
         game.Wait(1);
     }
 
+    [Shot("net-save-failed")]
+    public static void SaveFailed(GameDriver game)
+    {
+        var path = Game.Net.Inventory.InventoryController.GetFilePath(game.Root.GetUserID());
+        game.Quit();
+        File.Delete(path);
+        Directory.CreateDirectory(path);
+        game.ExpectError("InventoryController: ");
+        game.Start();
+        game.WaitForText("cannot be saved");
+        game.Wait(1);
+    }
+
     [Shot("net-consent")]
     public static void Consent(GameDriver game)
     {

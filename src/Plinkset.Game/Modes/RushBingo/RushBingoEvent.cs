@@ -65,7 +65,7 @@ public sealed class RushBingoEvent : GameEvent
             ? null
             : new LobbyBanner(
                 m_reference,
-                "Prefabs/Lobby/Banners/ImageTop",
+                CarouselBanner.ImageTopPath,
                 "",
                 m_artSet.lobbyBannerBackgroundImage,
                 "ScriptableObjects/Themes/LobbyBanners/Red",

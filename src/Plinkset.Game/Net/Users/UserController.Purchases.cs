@@ -82,8 +82,12 @@ public sealed partial class UserController
             if (!string.IsNullOrEmpty(transactionID))
                 game.m_paymentProvider.MarkItemsAsClaimed(event_name, source_sink, transactionID);
             ActivateNewDauber(payload.items.Keys);
+            if (game.m_features.GetValue(LoyaltyCards.LOYALTY_CARD_FEATURE_GATE))
+                game.m_loyaltyCards.TrackLoyaltyPurchase(payload.items, price);
             if (!string.IsNullOrEmpty(transactionID) && game.m_userProfiler.m_bInitialized)
                 game.m_userProfiler.RecordIAP(payload.reference, CurrencyIn(payload), price);
+            if (payload.type == TovanPurchasePayload.WithCoupon)
+                game.m_coupons.ConsumeActiveCoupon();
             Inventory.SendInventory(sent =>
             {
                 if (sent)
@@ -98,6 +102,43 @@ public sealed partial class UserController
             Log.Exception(error);
             return null;
         }
+    }
+
+    /// <summary>
+    /// Grants the purchases that were paid but not granted, as a store window does each time it has shown. One whose
+    /// grant fails stays unclaimed for the next window.
+    /// </summary>
+    /// <returns>What each purchase granted, for the reward screens.</returns>
+    public List<List<FinalizedReward>> GrantUnclaimedPurchases()
+    {
+        var provider = game.m_paymentProvider;
+        var unclaimed = provider.GetUnclaimedPurchases();
+        List<List<FinalizedReward>> granted = [];
+        foreach (var (transactionID, product) in unclaimed.ToList())
+        {
+            // A listed purchase may carry no price; spending is counted at the catalogue's.
+            var price =
+                product.m_currencyCost >= 0
+                    ? product.m_currencyCost
+                    : provider.GetProduct(product.m_vendorID)?.m_currencyCost ?? 0;
+            var rewards = product.m_customPayload is { } payload
+                ? GiveUserPurchaseProducts(
+                    product,
+                    payload,
+                    "unclaimed_purchase",
+                    "store_open",
+                    price,
+                    product.m_currencyCode,
+                    transactionID
+                )
+                : null;
+            if (rewards is null)
+                unclaimed.Remove(transactionID);
+            else if (rewards.Count > 0)
+                granted.Add(rewards);
+        }
+        provider.ClaimPurchases(unclaimed);
+        return granted;
     }
 
     public bool GiveUserRewardGroup(
