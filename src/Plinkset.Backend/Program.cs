@@ -56,6 +56,7 @@ internal static class Program
                     {
                         SignUpsPerMinute = count,
                     },
+                _ => null,
             };
         }
         return options;
