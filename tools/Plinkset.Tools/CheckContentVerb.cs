@@ -32,6 +32,12 @@ internal sealed class CheckContentVerb : IVerb, IShippedAssets
             .. new RoomChecker(content.Model, DateTime.UtcNow)
                 .FindFaults()
                 .Select(fault => new ContentProblem(content.LocationOf(fault.Record), fault.Message)),
+            .. new RushBingoChecker(content.Model)
+                .FindFaults()
+                .Select(fault => new ContentProblem(content.LocationOf(fault.Record), fault.Message)),
+            .. new MinigameChecker(content.Model)
+                .FindFaults()
+                .Select(fault => new ContentProblem(content.LocationOf(fault.Record), fault.Message)),
         ];
         problems.ForEach(Console.WriteLine);
 

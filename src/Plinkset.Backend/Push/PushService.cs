@@ -20,7 +20,7 @@ public sealed class PushService(BackendContext context) : IService
             DROP TABLE push_tokens;
             """;
 
-    public void Map(Routes routes) => routes.Post("/push/token/register", Register);
+    public void Map(Routes routes) => routes.Post("/push/token/register", Register, underWriteLimit: true);
 
     private Reply Register(Call call)
     {
