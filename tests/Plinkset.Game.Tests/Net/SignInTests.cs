@@ -118,6 +118,7 @@ public sealed class SignInTests
         game.WaitForText(named);
         game.Tap("New player");
         game.FinishLoading();
+        Assert.False(game.IsWindowOpen);
         Assert.NotEqual(user, game.Root.GetUserID());
         if (loss != "server")
             Assert.Equal(before, lost.Select(file => File.ReadAllText(file + ".damaged")));
