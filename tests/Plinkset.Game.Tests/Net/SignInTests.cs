@@ -207,6 +207,7 @@ public sealed class SignInTests
         game.Services.AppleSignIn = new LocalAppleSignIn(game.Host.Folders.Private);
         game.FinishLoading();
         var (root, user) = (game.Root, game.Root.GetUserID());
+        Assert.False(Connect(game, root.ConnectToApple, "Cancel"));
         Assert.True(Connect(game, root.ConnectToApple, "Sign in"));
         Assert.True(root.m_authenticator.IsConnectedToApple());
 
