@@ -12,6 +12,7 @@ public sealed partial class Plinkset
     public DailyBonusAds m_dailyBonusAds { get; private set; } = null!;
     public DailySpinners m_dailySpinners { get; private set; } = null!;
     public StoreBanners m_storeBanners { get; private set; } = null!;
+    public StoreWindows storeWindows { get; } = new();
     public Coupons m_coupons { get; private set; } = null!;
     public TimedStoreRewards m_timedStoreRewards { get; private set; } = null!;
     public PiggyBanks m_piggyBanks { get; private set; } = null!;

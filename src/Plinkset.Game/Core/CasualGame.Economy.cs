@@ -7,6 +7,8 @@ public partial class CasualGame
     public TovanPaymentProvider m_paymentProvider { get; private set; } = null!;
     public PriceSets m_priceSets { get; private set; } = null!;
     public SalesRecordController m_salesRecords { get; private set; } = null!;
+    public StoreOfferSets m_storeOfferSets { get; private set; } = null!;
+    public CasualStores m_casualStores { get; private set; } = null!;
     public IAPSegments m_iapSegments { get; private set; } = null!;
     public LoyaltyCards m_loyaltyCards { get; private set; } = null!;
     public StoreEvents m_storeEvents { get; private set; } = null!;
@@ -42,5 +44,7 @@ public partial class CasualGame
         table.Register(89, () => m_loyaltyCards = new LoyaltyCards(this, m_dataStoreController, m_schedules));
         table.Register(92, () => m_vipController = new VIPController(this, m_dataStoreController));
         table.Register(95, () => m_storeEvents = new StoreEvents(m_eventKit, m_priceSets, m_scaleSets));
+        table.Register(121, () => m_storeOfferSets = new StoreOfferSets(this, m_dataStoreController));
+        table.Register(122, () => m_casualStores = new CasualStores(this, m_dataStoreController, m_storeOfferSets));
     }
 }
