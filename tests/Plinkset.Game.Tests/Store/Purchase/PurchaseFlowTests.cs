@@ -47,6 +47,7 @@ public sealed class PurchaseFlowTests : IDisposable
         m_game.WaitUntil(() => m_game.ServerQuantity(mark) == 1);
         Assert.Empty(Listed);
         Assert.Empty(m_game.Root.userController.GrantUnclaimedPurchases());
+        Assert.False(Provider.RestorePurchases(null));
     }
 
     [Fact]
@@ -83,12 +84,11 @@ public sealed class PurchaseFlowTests : IDisposable
         TovanPurchaseResult expected
     )
     {
-        ((LocalStore)m_game.Services.StorePurchasing).OffersFailure = true;
         var before = m_game.Cherries();
 
         Buy(1000);
         m_game.WaitUntil(() => Listed.Count == 1);
-        m_game.Tap(answer);
+        m_game.AnswerStore(answer);
         m_game.WaitUntil(() => m_finished.Count == 1 && Listed.Count == 0);
 
         Assert.Equal((expected, before), (m_finished[0].Result, m_game.Cherries()));
