@@ -15,16 +15,16 @@ internal sealed class Writer : IDisposable
     private static readonly TimeSpan MaxGroupTime = TimeSpan.FromMilliseconds(10);
 
     private readonly Database m_owner;
-    private readonly SqliteConnection m_connection;
+    private readonly Session m_session;
     private readonly BlockingCollection<Job> m_queue = [];
     private readonly Thread m_thread;
     private readonly Action m_committed;
 
     /// <param name="committed">Called on the writer's thread after each commit that wrote.</param>
-    public Writer(Database owner, SqliteConnection connection, Action committed)
+    public Writer(Database owner, Session session, Action committed)
     {
         m_owner = owner;
-        m_connection = connection;
+        m_session = session;
         m_committed = committed;
         m_thread = new Thread(Run) { IsBackground = true, Name = "database writer" };
         m_thread.Start();
@@ -55,7 +55,7 @@ internal sealed class Writer : IDisposable
     private void Run()
     {
         List<Job> group = [];
-        var unit = new Unit(m_owner, m_connection, readOnly: false);
+        var unit = new Unit(m_owner, m_session, readOnly: false);
         foreach (var first in m_queue.GetConsumingEnumerable())
         {
             group.Add(first);
@@ -151,14 +151,9 @@ internal sealed class Writer : IDisposable
         }
     }
 
-    private bool IsOutsideTransaction => SQLitePCL.raw.sqlite3_get_autocommit(m_connection.Handle) != 0;
+    private bool IsOutsideTransaction => SQLitePCL.raw.sqlite3_get_autocommit(m_session.Connection.Handle) != 0;
 
-    private void Execute(string sql)
-    {
-        using var command = m_connection.CreateCommand();
-        command.CommandText = sql;
-        command.ExecuteNonQuery();
-    }
+    private void Execute(string sql) => m_session.Run(sql);
 
     private void TryExecute(string sql)
     {
