@@ -1,15 +1,17 @@
+using System.Diagnostics;
 using Microsoft.Data.Sqlite;
 
 namespace Plinkset.Backend.Storage;
 
 /// <summary>
-/// A second, checked copy of the database beside it, made with SQLite's online backup a little after writes and at
+/// A second, checked copy of the database beside it, made with SQLite's online backup after writes, at start and at
 /// shutdown. It stands in for the live file when that is lost or damaged.
 /// </summary>
 internal sealed class RollingCopy : IDisposable
 {
-    // Long enough that a busy backend copies now and then rather than after every commit.
-    private static readonly TimeSpan Settle = TimeSpan.FromSeconds(2);
+    // A copy follows a write at once, then rests this many times as long as it took, so a large database is copied
+    // less often and the writer, which waits while it is read, loses a tenth of its time at most.
+    private const int RestPerCopy = 9;
 
     private readonly string m_path;
     private readonly Func<SqliteConnection> m_openSource;
@@ -19,6 +21,7 @@ internal sealed class RollingCopy : IDisposable
     private readonly Task m_loop;
     private readonly Lock m_copying = new();
     private int m_dirty;
+    private TimeSpan m_rest;
 
     public RollingCopy(string path, Func<SqliteConnection> openSource, Action<string> log)
     {
@@ -26,6 +29,7 @@ internal sealed class RollingCopy : IDisposable
         m_openSource = openSource;
         m_log = log;
         m_loop = Task.Run(LoopAsync);
+        Touch();
     }
 
     /// <summary>Asks for a copy soon.</summary>
@@ -70,8 +74,10 @@ internal sealed class RollingCopy : IDisposable
             while (true)
             {
                 await m_written.WaitAsync(m_stopping.Token);
-                await Task.Delay(Settle, m_stopping.Token);
+                await Task.Delay(m_rest, m_stopping.Token);
+                var started = Stopwatch.GetTimestamp();
                 Copy();
+                m_rest = Stopwatch.GetElapsedTime(started) * RestPerCopy;
             }
         }
         catch (OperationCanceledException) { }
