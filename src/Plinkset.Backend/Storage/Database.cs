@@ -42,12 +42,9 @@ public sealed class Database : IDisposable
         try
         {
             m_writerSession.Run(Settings);
-            m_copy = new RollingCopy(
-                Path.Combine(Path.GetDirectoryName(path)!, CopyName),
-                () => Connect(path, SqliteOpenMode.ReadOnly),
-                log
-            );
-            m_writer = new Writer(this, m_writerSession, m_copy.Touch);
+            // The copy is made after the writer exists, and the writer tells it of commits only once it does.
+            m_writer = new Writer(this, m_writerSession, () => m_copy?.Touch());
+            m_copy = new RollingCopy(Path.Combine(Path.GetDirectoryName(path)!, CopyName), WithSource, log);
         }
         catch
         {
@@ -181,6 +178,7 @@ public sealed class Database : IDisposable
     {
         if (Interlocked.Exchange(ref m_disposed, 1) != 0)
             return;
+        m_copy.Stop();
         m_writer.Dispose();
         m_copy.Dispose();
         while (m_readers.TryTake(out var reader))
@@ -232,6 +230,15 @@ public sealed class Database : IDisposable
             UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite,
         };
         File.Open(path, ownerOnly).Dispose();
+    }
+
+    // The writer's own connection, between its groups, so that a backup neither waits for a lock nor holds one up.
+    private Task WithSource(Action<SqliteConnection> backup)
+    {
+        if (!m_writer.IsStopped)
+            return m_writer.Between(backup);
+        backup(m_writerSession.Connection);
+        return Task.CompletedTask;
     }
 
     private Unit? Mine => t_current is { } unit && unit.Owner == this ? unit : null;

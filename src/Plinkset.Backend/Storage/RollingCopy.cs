@@ -10,11 +10,11 @@ namespace Plinkset.Backend.Storage;
 internal sealed class RollingCopy : IDisposable
 {
     // A copy follows a write at once, then rests this many times as long as it took, so a large database is copied
-    // less often and the writer, which waits while it is read, loses a tenth of its time at most.
+    // less often and the writer, which makes it between groups, loses a tenth of its time at most.
     private const int RestPerCopy = 9;
 
     private readonly string m_path;
-    private readonly Func<SqliteConnection> m_openSource;
+    private readonly Func<Action<SqliteConnection>, Task> m_withSource;
     private readonly Action<string> m_log;
     private readonly SemaphoreSlim m_written = new(0, 1);
     private readonly CancellationTokenSource m_stopping = new();
@@ -23,10 +23,11 @@ internal sealed class RollingCopy : IDisposable
     private int m_dirty;
     private TimeSpan m_rest;
 
-    public RollingCopy(string path, Func<SqliteConnection> openSource, Action<string> log)
+    /// <param name="withSource">Lends the live database's connection to a backup, once nothing else uses it.</param>
+    public RollingCopy(string path, Func<Action<SqliteConnection>, Task> withSource, Action<string> log)
     {
         m_path = path;
-        m_openSource = openSource;
+        m_withSource = withSource;
         m_log = log;
         m_loop = Task.Run(LoopAsync);
         Touch();
@@ -57,11 +58,17 @@ internal sealed class RollingCopy : IDisposable
         }
     }
 
-    /// <summary>Makes the last copy. The database is written no more by then.</summary>
-    public void Dispose()
+    /// <summary>Stops copying after writes.</summary>
+    public void Stop()
     {
         m_stopping.Cancel();
         m_loop.Wait();
+    }
+
+    /// <summary>Makes the last copy. The database is written no more by then.</summary>
+    public void Dispose()
+    {
+        Stop();
         Copy();
         m_stopping.Dispose();
         m_written.Dispose();
@@ -99,15 +106,17 @@ internal sealed class RollingCopy : IDisposable
             {
                 DeleteWithJournals(unfinished);
                 Database.CreateForOwnerOnly(unfinished);
-                using (var source = m_openSource())
-                using (var target = Database.Connect(unfinished, SqliteOpenMode.ReadWriteCreate))
-                {
-                    source.BackupDatabase(target);
-                    // The copy takes the live file's journal mode; one file is what a restore can take whole.
-                    using var plain = target.CreateCommand();
-                    plain.CommandText = "PRAGMA journal_mode = DELETE";
-                    plain.ExecuteNonQuery();
-                }
+                m_withSource(source =>
+                    {
+                        using var target = Database.Connect(unfinished, SqliteOpenMode.ReadWriteCreate);
+                        source.BackupDatabase(target);
+                        // The copy takes a log's journal mode; one file is what a restore can take whole.
+                        using var plain = target.CreateCommand();
+                        plain.CommandText = "PRAGMA journal_mode = DELETE";
+                        plain.ExecuteNonQuery();
+                    })
+                    .GetAwaiter()
+                    .GetResult();
                 if (!IsSound(unfinished))
                 {
                     m_log($"The copy of the database failed its check, so the last good copy {m_path} is kept.");
