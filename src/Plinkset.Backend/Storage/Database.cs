@@ -16,8 +16,9 @@ public sealed class Database : IDisposable
     /// <summary>
     /// FULL syncs each commit, so what was acknowledged survives a kill or a power cut. A write-ahead log would be a
     /// second file with committed data in it, and SQLite passes over a damaged one in silence: a damaged log lost whole
-    /// accounts in our damage checks, while the rolling copy cannot tell what the log held. It was faster only by a
-    /// little once writes commit in groups (3,900 posts a second against 3,500), so the journal stays.
+    /// accounts in our damage checks, while the rolling copy cannot tell what the log held. Once writes commit in
+    /// groups the log was faster only by a tenth (3,900 posts a second against 3,500 on one loaded machine), so the
+    /// journal stays.
     /// </summary>
     public const string Settings = "PRAGMA journal_mode = TRUNCATE; PRAGMA synchronous = FULL;";
 

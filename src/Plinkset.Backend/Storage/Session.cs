@@ -2,7 +2,7 @@ using Microsoft.Data.Sqlite;
 
 namespace Plinkset.Backend.Storage;
 
-/// <summary>A connection with its statements kept prepared, since preparing costs more than running most of ours.</summary>
+/// <summary>A connection that keeps its statements prepared: preparing costs more than running most of ours.</summary>
 internal sealed class Session(SqliteConnection connection) : IDisposable
 {
     // Statements are few and fixed; text put together at run time should not fill memory.
@@ -13,7 +13,7 @@ internal sealed class Session(SqliteConnection connection) : IDisposable
 
     public SqliteConnection Connection => connection;
 
-    /// <summary>A command for the statement, with its arguments bound. Give it back with <see cref="Return"/>.</summary>
+    /// <summary>A command for the statement with its arguments bound, to give back with <see cref="Return"/>.</summary>
     public SqliteCommand Rent(string sql, ReadOnlySpan<object?> arguments)
     {
         if (!m_kept.TryGetValue(sql, out var command) || m_busy.Contains(command))

@@ -9,7 +9,7 @@ internal sealed class Unit(Database owner, Session session, bool readOnly)
 
     public bool ReadOnly => readOnly;
 
-    /// <summary>Kept even when the work catches the <see cref="Storage.WriteAttempt"/>, so its answer is never used.</summary>
+    /// <summary>Set even when the work catches the <see cref="Storage.WriteAttempt"/>, whose answer is then unused.</summary>
     public bool TriedToWrite { get; set; }
 
     public WriteAttempt WriteAttempt()

@@ -35,7 +35,7 @@ internal sealed class Writer : IDisposable
 
     public Task<T> Enqueue<T>(Func<T> work) => Add(new Job<T>(work));
 
-    /// <summary>Runs <paramref name="work"/> on the writer's connection between two groups, outside any transaction.</summary>
+    /// <summary>Runs <paramref name="work"/> on the writer's connection between groups, outside a transaction.</summary>
     public Task Between(Action<SqliteConnection> work) =>
         Add(
             new Job<bool>(() =>
