@@ -26,6 +26,7 @@ public sealed class EventNavigationController : TovanController
         AddWindow<RDRoundBonus, RoundBonus>(ShowRoundBonusEventPopup);
         AddWindow<RDPopup, Popup>(ShowPopup);
         AddWindow<RDJackpotV3Event, GameEvent>(OpenJackpotV3Event);
+        AddScene<RDPiggyBank, PiggyBank>(PiggyBankSceneController.Open);
     }
 
     private delegate bool EventFunc(GameEvent gameEvent, string previousSceneName);
