@@ -19,4 +19,29 @@ public static class StoreShots
             game.Wait(1.5f);
         }
     }
+
+    [Shot("store-loyalty-card")]
+    public static void LoyaltyCard(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(5);
+        game.Root.m_inventory.Transaction("loyalty_stamps", 4, "test", "test");
+        Store(game, TabbedStoreView.LEGACY_CHERRY_STORE_REFERENCE);
+        game.Wait(2);
+    }
+
+    [Shot("store-coupon")]
+    public static void Coupon(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(5);
+        game.Root.m_coupons.GetQueueItem()!.AddToQueue("store_coupon_25", game.Root.GetTime() + 86400);
+        Store(game, TabbedStoreView.LEGACY_CHERRY_STORE_REFERENCE);
+    }
+
+    [Shot("store-bonus-back")]
+    public static void BonusBack(GameDriver game)
+    {
+        Store(game, TabbedStoreView.LEGACY_CHERRY_STORE_REFERENCE);
+        game.TapNamed("InspectBonus");
+        game.Wait(1);
+    }
 }
