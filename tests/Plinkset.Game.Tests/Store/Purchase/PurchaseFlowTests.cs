@@ -52,25 +52,26 @@ public sealed class PurchaseFlowTests : IDisposable
     [Fact]
     public void A_purchase_paid_just_before_a_kill_is_granted_once_when_the_store_next_opens()
     {
-        var before = m_game.Cherries();
         Buy(1000);
         m_game.Tap("Get");
         m_game.Kill();
 
         m_game.Start();
-        var user = m_game.Root.userController;
+        m_game.OpenLobbyAtLevel(5);
         m_game.WaitUntil(() => Provider.GetUnclaimedPurchases().Count == 1);
         var transaction = Provider.GetUnclaimedPurchases().Keys.Single();
+        var before = m_game.Cherries();
+        m_game.TapNamed("StoreButton");
+        m_game.WaitFor<RewardScreenView>();
 
-        Assert.Single(user.GrantUnclaimedPurchases());
-        Assert.Empty(user.GrantUnclaimedPurchases());
-        Assert.Equal((before + 1000, 4.99f), (m_game.Cherries(), m_game.Root.m_userProfiler.IAPTotal()));
-        Assert.Equal(1, m_game.Holds("iapclaim_" + transaction));
+        Assert.Equal((before + 1000, 1), (m_game.Cherries(), m_game.Holds("iapclaim_" + transaction)));
+        Assert.Equal(4.99f, m_game.Root.m_userProfiler.IAPTotal());
+        Assert.Empty(m_game.Root.userController.GrantUnclaimedPurchases());
         m_game.WaitUntil(() => Listed.Count == 0);
 
         m_game.Restart();
         m_game.Wait(2);
-        Assert.Empty(m_game.Root.userController.GrantUnclaimedPurchases());
+        Assert.Empty(Provider.GetUnclaimedPurchases());
         Assert.Equal(before + 1000, m_game.Cherries());
     }
 
@@ -147,6 +148,19 @@ public sealed class PurchaseFlowTests : IDisposable
             (TovanPurchaseResult.Success, 1000),
             (m_finished[1].Result, m_finished[1].Product!.m_customPayload!.items["tokens"])
         );
+    }
+
+    [Shot("stand-in-store")]
+    internal static void StandInStore(GameDriver game)
+    {
+        ((LocalStore)game.Services.StorePurchasing).OffersFailure = true;
+        game.Root.m_paymentProvider.Purchase(
+            Pack,
+            new(new Dictionary<string, int> { ["tokens"] = 500, ["loyalty_stamps"] = 2 }, "cherry_pack"),
+            null
+        );
+        game.WaitForText(LocalStore.Title);
+        game.Wait(1);
     }
 
     private void Buy(int cherries) =>
