@@ -83,6 +83,32 @@ public sealed class StoreWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_fault_while_a_purchase_result_is_handled_is_logged_as_an_error()
+    {
+        var store = OpenStore();
+        var pack = store.ActivePanel.Items()[0];
+        m_game.ExpectError("Store purchase result handling failed");
+
+        StorePurchase.Buy(
+            m_game.Root,
+            pack.PurchaseButton,
+            pack.StoreItem,
+            pack,
+            () => throw new InvalidOperationException("broken listener"),
+            () => { },
+            () => { }
+        );
+        m_game.WaitForText(LocalStore.Title);
+        m_game.Tap("Get");
+        m_game.WaitUntil(() => m_game.Log.Contains("broken listener"));
+
+        Assert.Contains(
+            m_game.Log.Entries,
+            entry => entry.Level == LogLevel.Error && entry.Message.Contains("broken listener")
+        );
+    }
+
+    [Fact]
     public void The_back_key_closes_the_store_and_a_second_opening_makes_one_window()
     {
         var store = OpenStore();
