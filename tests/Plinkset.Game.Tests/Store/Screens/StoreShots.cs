@@ -1,3 +1,4 @@
+using Plinkset.Game.Store.Catalogue;
 using Plinkset.Game.Store.Screens;
 
 namespace Plinkset.Game.Tests.Store.Screens;
@@ -43,5 +44,22 @@ public static class StoreShots
         Store(game, TabbedStoreView.LEGACY_CHERRY_STORE_REFERENCE);
         game.TapNamed("InspectBonus");
         game.Wait(1);
+    }
+
+    [Shot("store-upgraded-cherries", "Cherries")]
+    [Shot("store-upgraded-coins", "Coins")]
+    public static void Upgraded(GameDriver game, string tab)
+    {
+        game.PutFeature(CasualStores.UpgradeSwitch);
+        game.Reload();
+        game.OpenLobbyAtLevel(5);
+        game.TapNamed("StoreButton");
+        game.WaitFor<UpgradedStoreView>();
+        game.Wait(2);
+        if (tab != TabbedStoreView.LEGACY_CHERRY_STORE_REFERENCE)
+        {
+            game.TapNamed(tab);
+            game.Wait(1.5f);
+        }
     }
 }

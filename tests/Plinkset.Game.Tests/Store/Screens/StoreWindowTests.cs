@@ -109,6 +109,28 @@ public sealed class StoreWindowTests : IDisposable
     }
 
     [Fact]
+    public void With_the_upgrade_switched_on_the_store_puts_its_best_value_apart_and_sells_the_rest_beside_it()
+    {
+        m_game.PutFeature(CasualStores.UpgradeSwitch);
+        m_game.Reload();
+        m_game.OpenLobbyAtLevel(5);
+        m_game.TapNamed("StoreButton");
+        var store = m_game.WaitFor<UpgradedStoreView>();
+        m_game.WaitUntil(() => store.ActivePanel.FeaturedItem is not null);
+        m_game.Wait(2);
+
+        var panel = store.ActivePanel;
+        Assert.True(panel.FeaturedItem!.StoreItem.m_bestValueIAP);
+        Assert.DoesNotContain(panel.RegularItems, item => item.StoreItem.m_bestValueIAP);
+        var before = m_game.Cherries();
+        m_game.Tap(panel.RegularItems[0].PurchaseButton);
+        m_game.WaitForText(LocalStore.Title);
+        m_game.Tap("Get");
+        m_game.WaitFor<RewardScreenView>();
+        Assert.True(m_game.Cherries() > before);
+    }
+
+    [Fact]
     public void The_back_key_closes_the_store_and_a_second_opening_makes_one_window()
     {
         var store = OpenStore();
