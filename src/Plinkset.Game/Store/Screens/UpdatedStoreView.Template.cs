@@ -37,6 +37,17 @@ public sealed partial class UpdatedStoreView
                         Space.Medium,
                         StoreTabView.Build().Into(out view.m_StoreTabView),
                         Ui.Spacer(),
+                        Kit.SmallButton(
+                                "PX#Daubers",
+                                ButtonColor.Purple,
+                                null,
+                                "Assets/Bundles/Auto/Sprites/Daubs/dauberStar.png"
+                            )
+                            .Named("DauberStore")
+                            .With(new QDShowStore { storeType = StoreType.General })
+                            .Set<PXUIButton>(button =>
+                                button.SetOnClick(() => button.Node.Get<QDShowStore>()!.ShowStore())
+                            ),
                         Ui.Row(
                                 Space.Tiny,
                                 Ui.Layers(Kit.Glow(72, Palette.GoldTop.WithAlpha(0.4f)), Kit.Icon(size: 52))

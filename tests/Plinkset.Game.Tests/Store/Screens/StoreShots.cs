@@ -62,4 +62,21 @@ public static class StoreShots
             game.Wait(1.5f);
         }
     }
+
+    [Shot("dauber-store-owned", "Owned")]
+    [Shot("dauber-store-buy", "Store")]
+    public static void DauberStore(GameDriver game, string tab)
+    {
+        Store(game, TabbedStoreView.LEGACY_CHERRY_STORE_REFERENCE);
+        game.TapNamed("DauberStore");
+        game.WaitFor<DauberStoreView>();
+        game.Wait(1);
+        if (tab == DauberStoreView.storeRef)
+        {
+            game.TapNamed(tab);
+            game.Wait(0.5f);
+            game.TapNamed("DauberCell");
+            game.Wait(1);
+        }
+    }
 }
