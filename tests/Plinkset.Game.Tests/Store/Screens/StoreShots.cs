@@ -79,4 +79,24 @@ public static class StoreShots
             game.Wait(1);
         }
     }
+
+    [Shot("iap-gate-popup")]
+    public static void IapGate(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(5);
+        var popup = Game.Store.Sales.Screens.IapGatePopup.Instantiate()!;
+        popup.Initialize(
+            "Play Bingo Week",
+            "Limited Time Event!",
+            "Unlock now to play for its prizes.",
+            "4.99 XTS",
+            () => { },
+            "Don't Play",
+            () => { },
+            -1,
+            game.Root.GetTime() + 7200
+        );
+        popup.Show();
+        game.Wait(1);
+    }
 }
