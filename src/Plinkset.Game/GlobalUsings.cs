@@ -139,6 +139,7 @@ global using Plinkset.Game.Store;
 global using Plinkset.Game.Store.Catalogue;
 global using Plinkset.Game.Store.Purchase;
 global using Plinkset.Game.Store.Sales;
+global using Plinkset.Game.Store.Sales.Screens;
 global using Plinkset.Game.Store.Screens;
 global using Plinkset.Game.UI;
 global using Plinkset.Game.UI.Bars;
