@@ -17,7 +17,7 @@ public partial class CasualGame
         RegisterLoadingEvent(PerformDepotLinkage);
         RegisterLoadingEvent(QueryInbox);
         RegisterLoadingEvent(onComplete => LoadScoreboardSaveData(onComplete));
-        RegisterLoadingEvent(onComplete => QueryScoreboardResults(onComplete));
+        RegisterLoadingEvent(QueryFinishedScoreboards);
         RegisterLoadingEvent(ConnectToRealTime);
     }
 
