@@ -27,6 +27,12 @@ public sealed record BackendOptions(string DataFolder)
     /// <summary>The gift that simulated players send until a real player has sent one here.</summary>
     public string SimulatedGift { get; init; } = "free_coins";
 
+    /// <summary>How many accounts one address may open a minute, after a burst of twice as many.</summary>
+    public int SignUpsPerMinute { get; init; } = 10;
+
+    /// <summary>Told in one line of what an operator should know, such as a database restored from its copy.</summary>
+    public Action<string> Log { get; init; } = Console.Error.WriteLine;
+
     /// <summary>Told of each exception that a route did not expect; the caller only sees a 500.</summary>
     public Action<Exception> OnError { get; init; } = Console.Error.WriteLine;
 }

@@ -6,7 +6,7 @@ namespace Plinkset.Backend;
 internal static class Program
 {
     private const string Usage =
-        "Usage: Plinkset.Backend [--url http://127.0.0.1:5170] [--data FOLDER] [--content FOLDER] [--no-simulated-players]";
+        "Usage: Plinkset.Backend [--url http://127.0.0.1:5170] [--data FOLDER] [--content FOLDER] [--sign-ups-per-minute N] [--no-simulated-players]";
 
     private static async Task<int> Main(string[] args)
     {
@@ -51,6 +51,11 @@ internal static class Program
                 ("--url", true) => options with { Url = words.Dequeue() },
                 ("--data", true) => options with { DataFolder = words.Dequeue() },
                 ("--content", true) => options with { ContentFolder = words.Dequeue() },
+                ("--sign-ups-per-minute", true) when int.TryParse(words.Dequeue(), out var count) && count > 0 =>
+                    options with
+                    {
+                        SignUpsPerMinute = count,
+                    },
                 _ => null,
             };
         }

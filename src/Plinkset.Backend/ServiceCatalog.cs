@@ -8,6 +8,7 @@ using Plinkset.Backend.Inventory;
 using Plinkset.Backend.Metrics;
 using Plinkset.Backend.Privacy;
 using Plinkset.Backend.Profiles;
+using Plinkset.Backend.Purchases;
 using Plinkset.Backend.Push;
 using Plinkset.Backend.Realtime;
 using Plinkset.Backend.RefData;
@@ -43,6 +44,7 @@ internal static class ServiceCatalog
         yield return new PushService(context);
         yield return new SupportService(context);
         yield return new CollectorService(context);
+        yield return new PurchaseService(context);
         var players = new SimulatedPlayers(context);
         var teams = new TeamService(context, players);
         yield return teams;

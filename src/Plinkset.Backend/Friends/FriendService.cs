@@ -50,7 +50,11 @@ public sealed class FriendService : IService
         routes.Get($"{Base}/friends", ListFriends);
         routes.Post($"{Base}/users/status", Statuses);
         routes.Get($"{Base}/invites/received", ListInvites);
-        routes.Post($"{Base}/invites/add", call => Answer(Invite(call.UserId, call.Text("receiverId"))));
+        routes.Post(
+            $"{Base}/invites/add",
+            call => Answer(Invite(call.UserId, call.Text("receiverId"))),
+            underWriteLimit: true
+        );
         routes.Post($"{Base}/invites/accept", call => Answer(Accept(call.UserId, call.Text("senderId"))));
         routes.Post($"{Base}/invites/reject", Reject);
         routes.Post($"{Base}/friends/remove", Remove);

@@ -44,7 +44,7 @@ public sealed class FriendStore(BackendContext context)
     /// <param name="visible">A condition on <c>friend_id</c> that the caller adds.</param>
     public List<(string UserId, long Since)> FriendsOf(string userId, string visible = "") =>
         m_database.Query(
-            $"SELECT friend_id, created_at FROM friendships WHERE user_id = ?1 {visible} ORDER BY created_at, friend_id",
+            $"SELECT friend_id, created_at FROM friendships WHERE user_id = ?1 {visible} ORDER BY created_at, rowid",
             row => (row.GetString(0), row.GetInt64(1)),
             userId
         );
@@ -58,7 +58,7 @@ public sealed class FriendStore(BackendContext context)
             $"""
             SELECT sender_id, created_at FROM friend_invites
             WHERE receiver_id = ?1 AND sender_id NOT IN (SELECT blocked_id FROM friend_blocks WHERE user_id = ?1) {visible}
-            ORDER BY created_at, sender_id
+            ORDER BY created_at, rowid
             """,
             row => (row.GetString(0), row.GetInt64(1)),
             userId
@@ -66,7 +66,7 @@ public sealed class FriendStore(BackendContext context)
 
     public List<(string UserId, long Since)> InvitesFrom(string userId) =>
         m_database.Query(
-            "SELECT receiver_id, created_at FROM friend_invites WHERE sender_id = ?1 ORDER BY created_at, receiver_id",
+            "SELECT receiver_id, created_at FROM friend_invites WHERE sender_id = ?1 ORDER BY created_at, rowid",
             row => (row.GetString(0), row.GetInt64(1)),
             userId
         );

@@ -64,19 +64,18 @@ public sealed class InboxStore(BackendContext context, SimulatedPlayers players,
         return made;
     }
 
-    /// <summary>The recipient's live messages, oldest first. Expired ones are dropped on the way.</summary>
+    /// <summary>
+    /// The recipient's live messages, oldest first. Expired ones are dropped on the way, everybody's: those of
+    /// simulated players are never listed.
+    /// </summary>
     public List<StoredMessage> Of(string recipient, bool withRead)
     {
-        m_database.Execute(
-            "DELETE FROM inbox_messages WHERE recipient = ?1 AND created_at + ttl <= ?2",
-            recipient,
-            context.UnixTime
-        );
+        m_database.Execute("DELETE FROM inbox_messages WHERE created_at + ttl <= ?1", context.UnixTime);
         return m_database.Query(
             $"""
             SELECT id, sender_id, sender_name, type, subject, text, data, ttl, created_at, read FROM inbox_messages
             WHERE recipient = ?1 AND (?2 OR read = 0) {players.Visible("coalesce(sender_id, '')")}
-            ORDER BY created_at, id
+            ORDER BY created_at, rowid
             """,
             row => new StoredMessage(
                 row.GetString(0),
@@ -105,14 +104,11 @@ public sealed class InboxStore(BackendContext context, SimulatedPlayers players,
     /// <summary>How many messages of <paramref name="type"/> the sender sent from <paramref name="since"/> on.</summary>
     public int SentSince(string senderId, string type, long since, string? recipient = null) =>
         m_database.Scalar<int>(
-            """
-            SELECT count(*) FROM inbox_messages
-            WHERE sender_id = ?1 AND type = ?2 AND created_at >= ?3 AND (?4 IS NULL OR recipient = ?4)
+            $"""
+            SELECT count(*) FROM inbox_messages WHERE sender_id = ?1 AND type = ?2 AND created_at >= ?3
+            {(recipient is null ? "" : "AND recipient = ?4")}
             """,
-            senderId,
-            type,
-            since,
-            recipient
+            recipient is null ? [senderId, type, since] : [senderId, type, since, recipient]
         );
 
     /// <summary>What <paramref name="senderId"/> sent simulated players that they have not yet read.</summary>
@@ -121,7 +117,7 @@ public sealed class InboxStore(BackendContext context, SimulatedPlayers players,
             """
             SELECT recipient, id, type, data, created_at FROM inbox_messages
             WHERE sender_id = ?1 AND read = 0 AND recipient IN (SELECT user_id FROM simulated_players)
-            ORDER BY created_at, id
+            ORDER BY created_at, rowid
             """,
             row =>
                 (

@@ -30,7 +30,7 @@ public sealed class ProfileService(BackendContext context) : IService
     {
         routes.Get("/profile/api/users", ReadPrivate);
         routes.Post("/profile/api/users/others", ReadPublic);
-        routes.Post("/profile/api/users", Update);
+        routes.Post("/profile/api/users", Update, underWriteLimit: true);
     }
 
     // A client asks once a start. It is told of the start before, by which it knows a returning player.

@@ -14,8 +14,9 @@ internal sealed record BoardDefinition(
     string? source = ""
 )
 {
-    /// <summary>A board that its owner gave no later expiry is kept this long past its end.</summary>
+    /// <summary>How long past its end a board is kept, whatever expiry its owner gave.</summary>
     public const long LeastKeep = 86_400;
+    public const long MostKeep = 30 * 86_400;
 
     /// <summary>What the game calls the parent reference and the key: the first two parts of the name.</summary>
     [JsonIgnore]
@@ -32,11 +33,11 @@ internal sealed record BoardDefinition(
     [JsonIgnore]
     public string Owner => source ?? "";
 
-    /// <summary>The form that is kept: an expiry at least a day past the end.</summary>
+    /// <summary>The form that is kept, with an expiry a day to a month past the end.</summary>
     public BoardDefinition Kept() =>
         this with
         {
-            expiresAt = Math.Max(expiresAt ?? 0, endTime + LeastKeep),
+            expiresAt = Math.Clamp(expiresAt ?? 0, endTime + LeastKeep, endTime + MostKeep),
             finalValue = 0,
             numberOfEntities = 0,
             source = Owner,

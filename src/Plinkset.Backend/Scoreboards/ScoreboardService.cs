@@ -99,7 +99,9 @@ public sealed class ScoreboardService(BackendContext context, SimulatedPlayers p
     {
         Store.DropExpired();
         var request = call.Read<ResultRequest>();
-        var told = double.IsFinite(request.lastResultTime) ? (long)request.lastResultTime : 0;
+        var told = double.IsFinite(request.lastResultTime)
+            ? (long)Math.Clamp(request.lastResultTime, 0, int.MaxValue)
+            : 0;
         List<object> results = [];
         var latest = told;
         foreach (var entityId in Require.List(request.entityIDs, MaxEntities, "entityIDs").Distinct())

@@ -29,6 +29,7 @@ public sealed class ScoreboardStore(BackendContext context, SimulatedPlayers pla
             seq INTEGER NOT NULL,
             PRIMARY KEY (board, entity_id));
         CREATE INDEX IF NOT EXISTS scoreboard_entries_by_entity ON scoreboard_entries (entity_id);
+        CREATE INDEX IF NOT EXISTS scoreboard_entries_by_seq ON scoreboard_entries (seq);
         CREATE TABLE IF NOT EXISTS scoreboard_deliveries (
             user_id TEXT NOT NULL REFERENCES users ON DELETE CASCADE,
             board TEXT NOT NULL REFERENCES scoreboards ON DELETE CASCADE,

@@ -1,4 +1,5 @@
 using Plinkset.Backend.Hosting;
+using Plinkset.Backend.Inventory;
 using Plinkset.Backend.Simulation;
 
 namespace Plinkset.Backend.Teams;
@@ -9,6 +10,8 @@ public sealed class TeamService(BackendContext context, SimulatedPlayers players
     private const int MaxTeams = 64;
     private const int MaxBucketSize = 100_000;
 
+    private readonly ClubMembers m_clubs = new(context.Database);
+
     public TeamStore Store { get; } = new(context, players);
 
     public string Tables => SimulatedPlayers.Tables + TeamStore.Tables;
@@ -18,7 +21,11 @@ public sealed class TeamService(BackendContext context, SimulatedPlayers players
     private Reply Assign(Call call)
     {
         var request = call.Read<AssignRequest>();
-        call.RequireOwner(request.entityId);
+        // Leagues put clubs into buckets, team events players into teams.
+        var accountId =
+            request.entityId == call.UserId ? call.UserId
+            : m_clubs.IsMember(call.UserId, request.entityId) ? null
+            : throw ApiException.Forbidden("Only yourself or your club can be put into a team.");
         var info = request.eventInfo;
         Require.Key(info.eventId, "eventId");
         if (info.strategy is not (TeamEventInfo.FillIn or TeamEventInfo.EvenDistribution))
@@ -26,7 +33,7 @@ public sealed class TeamService(BackendContext context, SimulatedPlayers players
         if (info.teamCount is < 0 or > MaxTeams || info.maxEntityCount is < 0 or > MaxBucketSize)
             throw ApiException.BadRequest($"An event has 0 to {MaxTeams} teams of at most {MaxBucketSize}.");
 
-        var (teamIndex, isNew) = Store.Assign(info, call.UserId);
+        var (teamIndex, isNew) = Store.Assign(info, request.entityId, accountId);
         return Reply.Json(
             new
             {

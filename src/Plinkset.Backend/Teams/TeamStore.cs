@@ -20,11 +20,12 @@ public sealed class TeamStore(BackendContext context, SimulatedPlayers players)
             max_entity_count INTEGER NOT NULL);
         CREATE TABLE IF NOT EXISTS team_members (
             event_id TEXT NOT NULL REFERENCES team_events ON DELETE CASCADE,
-            user_id TEXT NOT NULL REFERENCES users ON DELETE CASCADE,
+            entity_id TEXT NOT NULL,
+            account_id TEXT REFERENCES users ON DELETE CASCADE,
             team_index INTEGER NOT NULL,
             simulated INTEGER NOT NULL,
-            PRIMARY KEY (event_id, user_id));
-        CREATE INDEX IF NOT EXISTS team_members_of_user ON team_members (user_id);
+            PRIMARY KEY (event_id, entity_id));
+        CREATE INDEX IF NOT EXISTS team_members_by_entity ON team_members (entity_id);
         """;
 
     /// <summary>How many a bucket without a size of its own holds.</summary>
@@ -32,11 +33,12 @@ public sealed class TeamStore(BackendContext context, SimulatedPlayers players)
 
     private readonly Database m_database = context.Database;
 
+    /// <param name="accountId">The player that the entity is; null for a club, beside which no simulated player is put.</param>
     /// <returns>The team index, and whether this call made the assignment.</returns>
-    internal (int TeamIndex, bool IsNew) Assign(TeamEventInfo info, string userId)
+    internal (int TeamIndex, bool IsNew) Assign(TeamEventInfo info, string entityId, string? accountId)
     {
         m_database.Execute("DELETE FROM team_events WHERE expire_time <= ?1", context.UnixTime);
-        if (IndexOf(info.eventId, userId) is { } known)
+        if (IndexOf(info.eventId, entityId) is { } known)
             return (known, false);
 
         m_database.Execute(
@@ -50,8 +52,9 @@ public sealed class TeamStore(BackendContext context, SimulatedPlayers players)
         );
         var stored = Event(info.eventId)!;
         var teamIndex = ChoosePlace(stored, simulated: false, bucket: null);
-        Add(stored.eventId, userId, teamIndex, simulated: false);
-        FillWithSimulated(stored, stored.HasBuckets ? teamIndex / stored.Width : 0);
+        Add(stored.eventId, entityId, accountId, teamIndex, simulated: false);
+        if (accountId is not null)
+            FillWithSimulated(stored, stored.HasBuckets ? teamIndex / stored.Width : 0);
         return (teamIndex, true);
     }
 
@@ -71,7 +74,7 @@ public sealed class TeamStore(BackendContext context, SimulatedPlayers players)
         m_database
             .Query(
                 """
-                SELECT m.user_id, m.team_index, e.event_id, e.end_time, e.strategy, e.team_count, e.max_entity_count
+                SELECT m.entity_id, m.team_index, e.event_id, e.end_time, e.strategy, e.team_count, e.max_entity_count
                 FROM team_members m JOIN team_events e USING (event_id)
                 WHERE m.simulated = 1 AND substr(e.event_id, 1, length(?1) + 1) = ?1 || '|'
                 """,
@@ -90,20 +93,20 @@ public sealed class TeamStore(BackendContext context, SimulatedPlayers players)
             """
             SELECT m.team_index, e.event_id, e.end_time, e.strategy, e.team_count, e.max_entity_count
             FROM team_members m JOIN team_events e USING (event_id)
-            WHERE m.user_id = ?1 AND substr(e.event_id, 1, length(?2) + 1) = ?2 || '|'
+            WHERE m.entity_id = ?1 AND substr(e.event_id, 1, length(?2) + 1) = ?2 || '|'
             """,
             row => (row.GetInt32(0), ReadEvent(row, 1)),
             userId,
             parentReference
         );
 
-    private int? IndexOf(string eventId, string userId) =>
+    private int? IndexOf(string eventId, string entityId) =>
         m_database
             .Query(
-                "SELECT team_index FROM team_members WHERE event_id = ?1 AND user_id = ?2",
+                "SELECT team_index FROM team_members WHERE event_id = ?1 AND entity_id = ?2",
                 row => row.GetInt32(0),
                 eventId,
-                userId
+                entityId
             )
             .Cast<int?>()
             .FirstOrDefault();
@@ -153,7 +156,7 @@ public sealed class TeamStore(BackendContext context, SimulatedPlayers players)
     {
         var first = bucket * info.Width;
         var members = m_database.Query(
-            "SELECT user_id, simulated FROM team_members WHERE event_id = ?1 AND team_index BETWEEN ?2 AND ?3",
+            "SELECT entity_id, simulated FROM team_members WHERE event_id = ?1 AND team_index BETWEEN ?2 AND ?3",
             row => (UserId: row.GetString(0), Simulated: row.GetBoolean(1)),
             info.eventId,
             first,
@@ -166,10 +169,10 @@ public sealed class TeamStore(BackendContext context, SimulatedPlayers players)
 
         // The last to come is the first to give way.
         foreach (var userId in order.Where(present.Contains).Skip(wanted).Reverse())
-            m_database.Execute("DELETE FROM team_members WHERE event_id = ?1 AND user_id = ?2", info.eventId, userId);
+            m_database.Execute("DELETE FROM team_members WHERE event_id = ?1 AND entity_id = ?2", info.eventId, userId);
         var elsewhere = m_database
             .Query(
-                "SELECT user_id FROM team_members WHERE event_id = ?1 AND simulated = 1",
+                "SELECT entity_id FROM team_members WHERE event_id = ?1 AND simulated = 1",
                 row => row.GetString(0),
                 info.eventId
             )
@@ -177,9 +180,16 @@ public sealed class TeamStore(BackendContext context, SimulatedPlayers players)
         foreach (
             var userId in order.Where(id => !elsewhere.Contains(id)).Take(wanted - Math.Min(present.Count, wanted))
         )
-            Add(info.eventId, userId, ChoosePlace(info, simulated: true, bucket), simulated: true);
+            Add(info.eventId, userId, userId, ChoosePlace(info, simulated: true, bucket), simulated: true);
     }
 
-    private void Add(string eventId, string userId, int teamIndex, bool simulated) =>
-        m_database.Execute("INSERT INTO team_members VALUES (?1, ?2, ?3, ?4)", eventId, userId, teamIndex, simulated);
+    private void Add(string eventId, string entityId, string? accountId, int teamIndex, bool simulated) =>
+        m_database.Execute(
+            "INSERT INTO team_members VALUES (?1, ?2, ?3, ?4, ?5)",
+            eventId,
+            entityId,
+            accountId,
+            teamIndex,
+            simulated
+        );
 }

@@ -15,6 +15,7 @@ public partial class CasualGame
         RegisterLoadingEvent(QueryFriendData);
         RegisterLoadingEvent(StartEventUpdates);
         RegisterLoadingEvent(PerformDepotLinkage);
+        RegisterLoadingEvent(QueryIAPData);
         RegisterLoadingEvent(QueryInbox);
         RegisterLoadingEvent(onComplete => LoadScoreboardSaveData(onComplete));
         RegisterLoadingEvent(QueryFinishedScoreboards);

@@ -5,7 +5,19 @@ public partial class CasualGame
     public CasualSceneManager m_sceneManager { get; private set; } = null!;
     public TovanAnim m_tovanAnim { get; private set; } = null!;
 
+    // A window opened during loading would go with the loading scene, unread.
+    private string? m_pendingNotice;
+
     protected virtual CasualSceneManager CreateSceneManager() => new();
+
+    /// <summary>Shows a notice that came up while loading, once the lobby is there to hold it.</summary>
+    protected void ShowPendingNotice(bool isLobbyFree)
+    {
+        if (m_pendingNotice is null || !isLobbyFree)
+            return;
+        GenericWindowView.ShowMessage(m_pendingNotice, "icon/floppy-disk");
+        m_pendingNotice = null;
+    }
 
     protected virtual void CheckForEscapeKey()
     {

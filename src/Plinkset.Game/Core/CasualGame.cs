@@ -32,6 +32,7 @@ public abstract partial class CasualGame(Func<Uri> backend, PlatformServices ser
         AddEventRows(table);
         AddSocialRows(table);
         AddPlatformRows(table);
+        AddMinigameRows(table);
         table.Run();
     }
 

@@ -32,7 +32,7 @@ public sealed partial class GameFlowController
         flow.AddStep(Skipped(eGameFlowID.HeadlineScene));
         flow.AddStep(new PostRoundAdGameFlowStep(eGameFlowID.PostRoundAdScene));
         flow.AddStep(Skipped(eGameFlowID.RiskGameScene));
-        flow.AddStep(Skipped(eGameFlowID.MinigameTransition));
+        flow.AddStep(new MinigameTransitionGameFlowStep(eGameFlowID.MinigameTransition));
         flow.AddStep(Skipped(eGameFlowID.VaultRaid));
         flow.AddStep(Skipped(eGameFlowID.Tower));
         flow.AddStep(new ShowActionableGameEventFlowStep(eGameFlowID.ActionableGameEvent));

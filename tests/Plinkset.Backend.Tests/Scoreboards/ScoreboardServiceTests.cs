@@ -111,6 +111,36 @@ public sealed class ScoreboardServiceTests : IDisposable
     }
 
     [Fact]
+    public async Task A_team_score_is_posted_only_for_the_team_that_the_service_chose()
+    {
+        var (red, blue) = (await m_backend.SignIn(), await m_backend.SignIn());
+        foreach (var player in new[] { red, blue })
+        {
+            var info = new
+            {
+                eventId = "tvt|4",
+                endTime = Now + 86_400,
+                strategy = "EVEN_DISTRIBUTION",
+                teamCount = 2,
+                maxEntityCount = 10,
+            };
+            await player.Post("/team/api/teams/assign", new { eventInfo = info, entityId = player.UserId });
+        }
+        var board = Board("tvt|team|900", source: "leaderboard_event_team");
+
+        Assert.Equal(200, (await Post(red, board, "Red", 5, "teams,0")).Status);
+        Assert.Equal(403, (await Post(red, board, "Blue", 5, "teams,1")).Status);
+        Assert.Equal(403, (await Post(blue, board, "Blue", 5, "teams,0")).Status);
+        Assert.Equal(403, (await Post(blue, board, "Red", 5, "teams,1")).Status);
+        Assert.Equal(
+            403,
+            (await Post(blue, Board("tvt|team_0|900", source: "leaderboard_event_team"), "Blue", 5, "teams,1")).Status
+        );
+        Assert.Equal(200, (await Post(blue, board, "Blue", 7, "teams,1")).Status);
+        Assert.Equal([("Blue", 7, 1), ("Red", 5, 2)], Rows((await Query(red, board, "Red"))["topEntities"]!));
+    }
+
+    [Fact]
     public async Task A_finished_board_is_reported_once_and_not_again_to_a_caller_that_forgot()
     {
         var (player, club) = (await m_backend.SignIn(), "club1");

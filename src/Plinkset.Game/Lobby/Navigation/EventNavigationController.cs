@@ -1,4 +1,5 @@
 using Plinkset.Game.Lobby.Screens.Video;
+using Plinkset.Game.Modes.RushBingo.Screens;
 
 namespace Plinkset.Game.Lobby.Navigation;
 
@@ -26,6 +27,7 @@ public sealed class EventNavigationController : TovanController
         AddWindow<RDRoundBonus, RoundBonus>(ShowRoundBonusEventPopup);
         AddWindow<RDPopup, Popup>(ShowPopup);
         AddWindow<RDJackpotV3Event, GameEvent>(OpenJackpotV3Event);
+        AddScene<RDRushBingoEvent, RushBingoEvent>(RushBingoSceneController.Open);
     }
 
     private delegate bool EventFunc(GameEvent gameEvent, string previousSceneName);

@@ -14,6 +14,7 @@ public sealed partial class LobbySceneController
             CheckPromptForStoreRating,
             CheckForRewardCalendar,
             CheckForEmailConfirm,
+            Game.m_rushBingoEvents.CheckRecovery,
             CheckForLaunchAlert,
             ShowAlerts,
             () => Game.m_inventory.SendInventory(),

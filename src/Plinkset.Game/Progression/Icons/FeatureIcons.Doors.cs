@@ -5,6 +5,8 @@ namespace Plinkset.Game.Progression.Icons;
 
 public sealed partial class FeatureIcons
 {
+    private const string JackpotMinigameTicket = "jackpot_minigame";
+
     /// <summary>The icon of a feature without a row here is not shown.</summary>
     private FeatureDoor? DoorOf(FeatureType type) =>
         type switch
@@ -13,6 +15,7 @@ public sealed partial class FeatureIcons
             FeatureType.RewardCalendars => new("PX#Calendar", _ => OpenCalendars()),
             FeatureType.Settings => new("PX#Options", _ => OptionsWindowView.Open()),
             FeatureType.Inbox => new("PX#Inbox", OpenInbox, game.m_casualInbox.GetUnreadInboxMessageCount),
+            FeatureType.JackpotMinigame => new("PX#Jackpot Boxes", OpenJackpotMinigame, CountJackpotMinigameTickets),
             _ => null,
         };
 
@@ -31,4 +34,16 @@ public sealed partial class FeatureIcons
     }
 
     private int CountGoalRewards() => game.m_goalEvents.GetListedEvents().Sum(goals => goals.GetNotificationCount());
+
+    private void OpenJackpotMinigame(string previousScene)
+    {
+        if (!MinigameSceneController.OpenFirstTicket(previousScene, JackpotMinigameTicket))
+            AlertWindowController.Open(game.m_alerts.Get("jackpot_minigame_alert"));
+    }
+
+    private int CountJackpotMinigameTickets() =>
+        game
+            .m_minigames.GetActiveTickets()
+            .Where(ticket => ticket.ItemReference == JackpotMinigameTicket)
+            .Sum(ticket => ticket.Quantity);
 }

@@ -1,4 +1,4 @@
-namespace Plinkset.Game.Store;
+namespace Plinkset.Game.Store.Purchase;
 
 public enum TovanPurchaseResult
 {

@@ -1,0 +1,198 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using Microsoft.Data.Sqlite;
+
+namespace Plinkset.Backend.Storage;
+
+/// <summary>
+/// The one thread that writes. It runs whatever work has queued up, each piece in a savepoint of one transaction,
+/// and commits them together, so one sync to disk serves the whole group. A piece is answered only after that commit,
+/// so nothing is acknowledged before it is durable; a piece that throws undoes only its own writes.
+/// </summary>
+internal sealed class Writer : IDisposable
+{
+    private const int MaxGroup = 512;
+    private static readonly TimeSpan MaxGroupTime = TimeSpan.FromMilliseconds(10);
+
+    private readonly Database m_owner;
+    private readonly SqliteConnection m_connection;
+    private readonly BlockingCollection<Job> m_queue = [];
+    private readonly Thread m_thread;
+    private readonly Action m_committed;
+
+    /// <param name="committed">Called on the writer's thread after each commit that wrote.</param>
+    public Writer(Database owner, SqliteConnection connection, Action committed)
+    {
+        m_owner = owner;
+        m_connection = connection;
+        m_committed = committed;
+        m_thread = new Thread(Run) { IsBackground = true, Name = "database writer" };
+        m_thread.Start();
+    }
+
+    public Task<T> Enqueue<T>(Func<T> work)
+    {
+        var job = new Job<T>(work);
+        try
+        {
+            m_queue.Add(job);
+        }
+        catch (InvalidOperationException)
+        {
+            throw new ObjectDisposedException(nameof(Database), "The database is closed.");
+        }
+        return job.Task;
+    }
+
+    /// <summary>Finishes the queued work, then stops.</summary>
+    public void Dispose()
+    {
+        m_queue.CompleteAdding();
+        m_thread.Join();
+        m_queue.Dispose();
+    }
+
+    private void Run()
+    {
+        List<Job> group = [];
+        var unit = new Unit(m_owner, m_connection, readOnly: false);
+        foreach (var first in m_queue.GetConsumingEnumerable())
+        {
+            group.Add(first);
+            var started = Stopwatch.GetTimestamp();
+            Database.Current = unit;
+            try
+            {
+                Begin();
+                var healthy = RunOne(first);
+                while (
+                    group.Count < MaxGroup
+                    && Stopwatch.GetElapsedTime(started) < MaxGroupTime
+                    && m_queue.TryTake(out var next)
+                )
+                {
+                    if (!healthy)
+                    {
+                        // The failure took the transaction with it: what ran before it is gone, so is not answered
+                        // as done, and the rest start afresh.
+                        FailDone(group, new InvalidOperationException("The transaction was rolled back."));
+                        group.Clear();
+                        Begin();
+                    }
+                    group.Add(next);
+                    healthy = RunOne(next);
+                }
+                if (healthy)
+                    Commit(group);
+                else
+                    FailDone(group, new InvalidOperationException("The transaction was rolled back."));
+            }
+            finally
+            {
+                Database.Current = null;
+                group.Clear();
+            }
+        }
+    }
+
+    private void Begin() => Execute("BEGIN IMMEDIATE");
+
+    /// <returns>False when the transaction did not survive the job.</returns>
+    private bool RunOne(Job job)
+    {
+        Execute("SAVEPOINT job");
+        try
+        {
+            job.Run();
+            Execute("RELEASE job");
+            return true;
+        }
+        catch (Exception e)
+        {
+            job.Failure = e;
+            try
+            {
+                Execute("ROLLBACK TO job; RELEASE job");
+                return !IsOutsideTransaction;
+            }
+            catch (SqliteException)
+            {
+                return false;
+            }
+        }
+    }
+
+    private void Commit(List<Job> group)
+    {
+        try
+        {
+            if (!IsOutsideTransaction)
+                Execute("COMMIT");
+        }
+        catch (Exception e)
+        {
+            if (!IsOutsideTransaction)
+                TryExecute("ROLLBACK");
+            FailDone(group, e);
+            return;
+        }
+        foreach (var job in group)
+            job.Answer();
+        if (group.Any(job => job.Failure is null))
+            m_committed();
+    }
+
+    private static void FailDone(List<Job> group, Exception cause)
+    {
+        foreach (var job in group)
+        {
+            job.Failure ??= cause;
+            job.Answer();
+        }
+    }
+
+    private bool IsOutsideTransaction => SQLitePCL.raw.sqlite3_get_autocommit(m_connection.Handle) != 0;
+
+    private void Execute(string sql)
+    {
+        using var command = m_connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+    }
+
+    private void TryExecute(string sql)
+    {
+        try
+        {
+            Execute(sql);
+        }
+        catch (SqliteException) { }
+    }
+
+    private abstract class Job
+    {
+        public Exception? Failure { get; set; }
+
+        public abstract void Run();
+
+        public abstract void Answer();
+    }
+
+    private sealed class Job<T>(Func<T> work) : Job
+    {
+        private readonly TaskCompletionSource<T> m_done = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        private T? m_result;
+
+        public Task<T> Task => m_done.Task;
+
+        public override void Run() => m_result = work();
+
+        public override void Answer()
+        {
+            if (Failure is null)
+                m_done.SetResult(m_result!);
+            else
+                m_done.SetException(Failure);
+        }
+    }
+}
