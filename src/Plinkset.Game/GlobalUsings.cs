@@ -60,6 +60,7 @@ global using Plinkset.Game.Lobby.Stack;
 global using Plinkset.Game.Minigames.Jackpots;
 global using Plinkset.Game.Minigames.Jackpots.Screens;
 global using Plinkset.Game.Modes.RushBingo;
+global using Plinkset.Game.Modes.Scratch;
 global using Plinkset.Game.Net;
 global using Plinkset.Game.Net.Inventory;
 global using Plinkset.Game.Net.Metrics;
