@@ -11,7 +11,7 @@ public sealed class ScratchRoomTests : IDisposable
 
     internal static ScratchGameViewController Open(GameDriver game)
     {
-        game.OpenLobbyAtLevel(5);
+        game.OpenLobbyAtLevel(6);
         game.OpenBetSelect("stage_scratch");
         game.StartRoundByTaps(cards: 1);
         var screen = (ScratchGameViewController)game.WaitForRound();
