@@ -64,6 +64,7 @@ global using Plinkset.Game.Minigames.Jackpots.Screens;
 global using Plinkset.Game.Minigames.Shell;
 global using Plinkset.Game.Minigames.Shell.Screens;
 global using Plinkset.Game.Modes.RushBingo;
+global using Plinkset.Game.Modes.Scratch;
 global using Plinkset.Game.Net;
 global using Plinkset.Game.Net.Inventory;
 global using Plinkset.Game.Net.Metrics;
