@@ -35,6 +35,8 @@ public sealed class MinigameChecker(PXDataStoreModel model)
 
         var payoutCount = payouts?.Rewards?.Count ?? 0;
         var jackpotLines = jackpots?.Rewards ?? [];
+        if (minigame.sceneName == PullTabsMinigameViewController.SCENE_NAME && payoutCount != PullTabsDeal.ShownPrizes)
+            yield return $"pull tabs need exactly {PullTabsDeal.ShownPrizes} payouts";
         if (minigame.sceneName == JackpotMinigameViewController.SCENE_NAME)
         {
             const int Payouts = JackpotMinigameDeal.NUM_REWARDS_PER_TIER * JackpotMinigameDeal.MaxRounds;
