@@ -59,6 +59,7 @@ global using Plinkset.Game.Lobby.Screens.StartUp;
 global using Plinkset.Game.Lobby.Stack;
 global using Plinkset.Game.Minigames.Games;
 global using Plinkset.Game.Minigames.Games.Screens;
+global using Plinkset.Game.Minigames.Games.Screens.Risk;
 global using Plinkset.Game.Minigames.Jackpots;
 global using Plinkset.Game.Minigames.Jackpots.Screens;
 global using Plinkset.Game.Minigames.Shell;
