@@ -17,10 +17,11 @@ internal sealed class Installation : IDisposable
 
     public string PathOf(string file) => Path.Combine(Folder, file);
 
+    /// <summary>All but the lock files, which a running program holds and which keep nothing.</summary>
     public Installation Copy()
     {
         var copy = new Installation();
-        foreach (var file in Files())
+        foreach (var file in Files().Where(file => Path.GetFileName(file) != Backend.Storage.FolderLock.FileName))
             Disk.WriteBytes(copy.PathOf(file), Disk.ReadBytes(PathOf(file)));
         return copy;
     }

@@ -35,6 +35,8 @@ public sealed class SummaryTests : IDisposable
             m_game.PressBack();
             return m_game.SceneName != FlowScenes.Summary;
         });
+        // A well-paid round may be followed by the risk game or a minigame.
+        m_game.LeaveRoundScreens();
         m_game.WaitFor<BetSelectReworkSceneController>();
     }
 
