@@ -5,11 +5,12 @@ internal sealed class Installation : IDisposable
 {
     public string Folder { get; } = Directory.CreateTempSubdirectory("plinkset-").FullName;
 
-    /// <summary>Every file, by its path within the folder.</summary>
+    /// <summary>Every file, by its path within the folder, but the backend's lock, which holds nothing.</summary>
     public List<string> Files() =>
         [
             .. Directory
                 .EnumerateFiles(Folder, "*", SearchOption.AllDirectories)
+                .Where(path => Path.GetFileName(path) != Backend.Storage.FolderLock.FileName)
                 .Select(path => Path.GetRelativePath(Folder, path))
                 .Order(StringComparer.Ordinal),
         ];
