@@ -11,6 +11,7 @@ public sealed partial class FeatureIcons
             FeatureType.Goals => new("PX#Goals", _ => OpenGoals(), CountGoalRewards),
             FeatureType.RewardCalendars => new("PX#Calendar", _ => OpenCalendars()),
             FeatureType.Settings => new("PX#Options", _ => OptionsWindowView.Open()),
+            FeatureType.Scratcher => new("PX#Scratcher", _ => OpenScratcher()),
             _ => null,
         };
 
@@ -20,6 +21,14 @@ public sealed partial class FeatureIcons
     {
         if (game.m_rewardCalendars.GetCurrentRewardCalendars().Count > 0)
             RewardCalendarWindowView.Open(RDRewardCalendarData.CalendarType.Standard);
+    }
+
+    private void OpenScratcher()
+    {
+        if (game.stages.Get(Modes.Scratch.Screens.ScratcherSceneController.RoomReference) is not { } room)
+            return;
+        game.m_analyticsAV2.LogScratcherOpen();
+        game.GameFlow.StartScratchersFlow(room, fromLobby: true, eGameFlowID.ScratchersScene);
     }
 
     private int CountGoalRewards() => game.m_goalEvents.GetListedEvents().Sum(goals => goals.GetNotificationCount());
