@@ -69,4 +69,17 @@ public sealed class DailyScratcherTests : IDisposable
         Assert.Equal(coins - 200 + ScratchCard.CoinsFor(multipliers[card.acceptedBingos]), m_game.Holds("cash"));
         Assert.True(m_game.IsWindowOpen);
     }
+
+    [Fact]
+    public void TappingTheLockedFoilOffersATicketAndBuyPaysForIt()
+    {
+        var card = Open(m_game);
+        var coins = m_game.Holds("cash");
+        m_game.TapAt(card.scratchableNumbers[10].Node.WorldRect.Center);
+        m_game.WaitForText("Would you like to purchase a Scratcher for 200 Coins?");
+        m_game.Tap("Buy");
+        m_game.WaitUntil(() => !m_game.IsWindowOpen);
+        Assert.Equal(coins - 200, m_game.Holds("cash"));
+        Assert.All(card.scratchableNumbers, cell => Assert.False(cell.FoilImage.bIsLocked));
+    }
 }

@@ -27,6 +27,7 @@ public sealed partial class RushBingoViewController
     private Node m_freeBallText = null!;
     private Node m_winningsPanel = null!;
     private Node m_rewardParticleContainer = null!;
+    private RushBingoBackground m_background = null!;
 
     public static Node Build()
     {
@@ -63,6 +64,7 @@ public sealed partial class RushBingoViewController
             view.BottomBar()
         );
         return Ui.Page(
+                RushBingoBackground.Build(out view.m_background),
                 ScreenBody.Around(body),
                 TopDocking.Around(top),
                 Ui.Page().Into(out view.m_rewardParticleContainer).Floating(),

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Plinkset.Game.Modes.Scratch.Screens;
 
 /// <summary>
@@ -135,6 +137,35 @@ public sealed class ScratchCard : Behaviour
         game.lobbyController.ShowImpulseCashStore();
     }
 
+    /// <summary>A tap on the locked foil offers a ticket.</summary>
+    public void ShowPurchaseConfirmationPopup()
+    {
+        if (!CanUserBuyMoreScratchers())
+            return;
+        var cost = Stages.GetCostOfScratcherTicket();
+        var coins = LM.Text(Plinkset.Get().m_items.Get(ItemConstants.Cash).GetName(cost));
+        var window = GenericWindowView.Create(
+            string.Format(
+                CultureInfo.InvariantCulture,
+                "Would you like to purchase a Scratcher for {0} {1}?",
+                cost,
+                coins
+            ),
+            "Sprites/Dialogs/Modals/success",
+            "Buy",
+            BuyCardsFromPopup,
+            "No Thanks"
+        );
+        window.localizedMessage = false;
+        window.Show();
+    }
+
+    public void BuyCardsFromPopup()
+    {
+        SetBuyState(true);
+        BuyMore();
+    }
+
     public void OnPurchaseSuccess() => scratchableNumbers.ForEach(cell => cell.SetLocked(false));
 
     public void OnBallCalled(int number)
@@ -237,6 +268,9 @@ public sealed class ScratchCard : Behaviour
             return;
         if ((timeSinceUIUpdate += Clock.Delta) > 0.5f)
             UpdateUI();
+
+        if (Host.Current.Input.PointerPressed && m_buyControls.Active && IsTouchOverPlayArea())
+            ShowPurchaseConfirmationPopup();
 
         var allRevealed = scratchableNumbers.TrueForAll(cell => cell.IsRevealed());
         var scratching = scratchableNumbers.Exists(cell => cell.IsBeingScratched());

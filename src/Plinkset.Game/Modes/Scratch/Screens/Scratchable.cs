@@ -105,6 +105,7 @@ public sealed class Scratchable : Behaviour
             return;
         Sfx.Play(Plinkset.Get().userController.GetDaubSoundPath());
         hasBeenRevealed = true;
+        TovanAnim.Get().PopAndJiggle(Node, 0.45f);
         if (!FoilImage.isRevealed)
             FoilImage.Reveal();
         if (number >= 0)
