@@ -95,13 +95,8 @@ public sealed class RoomChecker(PXDataStoreModel model, DateTime now)
             );
 
     private T? Find<T>(string? reference)
-        where T : BaseEntityDocument => All<T>().FirstOrDefault(record => record.reference == reference);
+        where T : BaseEntityDocument => model.Find<T>(reference);
 
     private IEnumerable<T> All<T>()
-        where T : BaseEntityDocument =>
-        model
-            .Depots.Values.Where(depot => depot.RecordType == typeof(T))
-            .SelectMany(depot => depot.AllDocuments)
-            .Where(record => record.enabled)
-            .Cast<T>();
+        where T : BaseEntityDocument => model.All<T>();
 }

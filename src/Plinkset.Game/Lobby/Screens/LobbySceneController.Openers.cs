@@ -8,6 +8,7 @@ public sealed partial class LobbySceneController
             OpenFreeBingoRoundIfNecessary,
             OpenVIPSceneIfNecessary,
             OpenAnnouncementsSceneIfNecessary,
+            OpenMinigameSceneIfNecessary,
             OpenDailySpinnerSceneIfNecessary,
         ];
 
@@ -61,4 +62,6 @@ public sealed partial class LobbySceneController
             RDAnnouncement.SurfacePoint.Lobby,
             LobbyController.defaultSceneName
         );
+
+    private bool OpenMinigameSceneIfNecessary() => MinigameSceneController.OpenFirstTicket();
 }

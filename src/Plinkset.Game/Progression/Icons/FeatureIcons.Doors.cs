@@ -1,9 +1,12 @@
 using Plinkset.Game.Lobby.Screens.Options;
+using Plinkset.Game.Social.Inbox.Screens;
 
 namespace Plinkset.Game.Progression.Icons;
 
 public sealed partial class FeatureIcons
 {
+    private const string JackpotMinigameTicket = "jackpot_minigame";
+
     /// <summary>The icon of a feature without a row here is not shown.</summary>
     private FeatureDoor? DoorOf(FeatureType type) =>
         type switch
@@ -11,11 +14,19 @@ public sealed partial class FeatureIcons
             FeatureType.Goals => new("PX#Goals", _ => OpenGoals(), CountGoalRewards),
             FeatureType.RewardCalendars => new("PX#Calendar", _ => OpenCalendars()),
             FeatureType.Settings => new("PX#Options", _ => OptionsWindowView.Open()),
+            FeatureType.Inbox => new("PX#Inbox", OpenInbox, game.m_casualInbox.GetUnreadInboxMessageCount),
+            FeatureType.JackpotMinigame => new("PX#Jackpot Boxes", OpenJackpotMinigame, CountJackpotMinigameTickets),
             FeatureType.Scratcher => new("PX#Scratcher", _ => OpenScratcher()),
             _ => null,
         };
 
     private void OpenGoals() => game.m_sceneManager.LoadScene(GoalSceneController.SCENE_NAME);
+
+    private void OpenInbox(string previousSceneName) =>
+        game.m_sceneManager.LoadScene(
+            InboxSceneController.sceneName,
+            parameters: new() { [CasualSceneController.PARAM_PREV_SCENE] = previousSceneName }
+        );
 
     private void OpenCalendars()
     {
@@ -32,4 +43,16 @@ public sealed partial class FeatureIcons
     }
 
     private int CountGoalRewards() => game.m_goalEvents.GetListedEvents().Sum(goals => goals.GetNotificationCount());
+
+    private void OpenJackpotMinigame(string previousScene)
+    {
+        if (!MinigameSceneController.OpenFirstTicket(previousScene, JackpotMinigameTicket))
+            AlertWindowController.Open(game.m_alerts.Get("jackpot_minigame_alert"));
+    }
+
+    private int CountJackpotMinigameTickets() =>
+        game
+            .m_minigames.GetActiveTickets()
+            .Where(ticket => ticket.ItemReference == JackpotMinigameTicket)
+            .Sum(ticket => ticket.Quantity);
 }

@@ -15,6 +15,7 @@ public sealed partial class RushBingoViewController
     private PXUIButton m_extraCallButton = null!;
     private PXUIButton m_backButton = null!;
     private PXUIButton m_helpButton = null!;
+    private PXUIButton m_storeButton = null!;
     private PXText m_totalBetText = null!;
     private PXText m_extraCallPriceText = null!;
     private PXText m_chanceToWinText = null!;
@@ -44,7 +45,9 @@ public sealed partial class RushBingoViewController
             Kit.BackButton(view.OnPressBack).Into(out view.m_backButton),
             Kit.Title("Rush Bingo"),
             Ui.Spacer(),
-            Kit.Pill("Sprites/Icons/icontokens", "0", 170).Into(out view.m_walletText),
+            Kit.Pill("Sprites/Icons/icontokens", "0", 170, view.OnPressStore)
+                .Into(out view.m_walletText)
+                .Into(out view.m_storeButton),
             Kit.HelpButton(view.ShowHelp).Into(out view.m_helpButton)
         );
         var balls = Ui.Column(

@@ -245,6 +245,7 @@ public sealed partial class RushBingoViewController : CasualViewController
         var hudOpen = waiting || (!locked && State != RushBingoLogicState.InProgress);
         m_backButton.SetInteractiveState(hudOpen);
         m_helpButton.SetInteractiveState(hudOpen);
+        m_storeButton.SetInteractiveState(hudOpen);
     }
 
     private void RefreshBetButtons()
@@ -371,6 +372,9 @@ public sealed partial class RushBingoViewController : CasualViewController
         m_resetDelay = 0;
         m_rushBingoSceneController.PlayAgain();
     }
+
+    private void OnPressStore() =>
+        Root.lobbyController.ShowCherryStore(() => UpdateWallet(0, bounceText: false), fromGame: true);
 
     private void OnPressBack() => m_rushBingoSceneController.HandleBackButtonPress();
 }

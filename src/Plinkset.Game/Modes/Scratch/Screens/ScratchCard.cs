@@ -134,7 +134,7 @@ public sealed class ScratchCard : Behaviour
             SetBuyState(true);
             return;
         }
-        game.lobbyController.ShowImpulseCashStore();
+        game.lobbyController.ShowImpulseCashStore(Stages.GetCostOfScratcherTicket());
     }
 
     /// <summary>A tap on the locked foil offers a ticket.</summary>

@@ -1,0 +1,22 @@
+namespace Plinkset.Game.Core;
+
+public partial class CasualGame
+{
+    // Qualified, because the bare name is the feature's namespace.
+    public Minigames.Shell.Minigames m_minigames { get; private set; } = null!;
+
+    private void AddMinigameRows(CreationTable table)
+    {
+        table.Register(
+            80,
+            () =>
+                m_minigames = new(
+                    m_dataStoreController,
+                    m_rewardGroups,
+                    m_assetController,
+                    m_eventTickets,
+                    m_goalEvents
+                )
+        );
+    }
+}

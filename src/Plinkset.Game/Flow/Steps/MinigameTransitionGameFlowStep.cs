@@ -1,0 +1,26 @@
+namespace Plinkset.Game.Flow.Steps;
+
+/// <summary>After a round, sometimes opens a minigame priced from that round's bet.</summary>
+public sealed class MinigameTransitionGameFlowStep(eGameFlowID id) : GameFlowStep(id)
+{
+    public override void OnStart(GameFlowController parentController)
+    {
+        if (
+            Game.m_GameSummaryData?.m_lastGameConfig is { m_stageData: { } room } config
+            && Game.stages.AreStageMiniGamesUnlocked()
+            && room.GetMinigameByRandomRoll(config.m_currentBetTier) is { } minigame
+            && minigame.IsBundleDownloaded()
+            && Game.m_sceneManager.LoadScene(
+                minigame.SceneName,
+                null,
+                new()
+                {
+                    [MinigameSceneController.PARAM_MINIGAME_DATA] = minigame,
+                    [MinigameSceneController.PARAM_MINIGAME_STAGE_BET] = config.m_currentBetPerCard,
+                }
+            )
+        )
+            return;
+        parentController.GoToNextStep();
+    }
+}

@@ -1,0 +1,49 @@
+namespace Plinkset.Game.Minigames.Games.Screens;
+
+/// <summary>The jackpot on offer and the multiplier of the round.</summary>
+public sealed class JackpotMinigameCounterView : Behaviour
+{
+    private PXText m_jackpotAmountText = null!;
+    private PXText m_jackpotMultiplierText = null!;
+    private JackpotMinigameViewController m_parentViewController = null!;
+
+    public bool updateJackpotText { get; private set; } = true;
+
+    public static Node Build()
+    {
+        var counter = new JackpotMinigameCounterView();
+        return Ui.Row(
+                Space.Large,
+                Kit.Icon("Sprites/Minigames/Boxes/Jackpot", 64),
+                Ui.Column(
+                    0,
+                    Kit.Heading("PX#JACKPOT", 24),
+                    Kit.Number(size: 44).Named("JackpotAmount").Into(out counter.m_jackpotAmountText)
+                ),
+                Kit.Number("x1", 52)
+                    .Styled(style => style with { Color = Palette.GoldTop })
+                    .Into(out counter.m_jackpotMultiplierText)
+            )
+            .Padded(Space.Huge, Space.Medium)
+            .OnSurface(Looks.GoldFrame)
+            .With(counter);
+    }
+
+    public void Setup(JackpotMinigameViewController parent) => m_parentViewController = parent;
+
+    public void OnNewGameStarted()
+    {
+        updateJackpotText = true;
+        SetMultiplier(1);
+    }
+
+    public void SetMultiplier(int multiplier) => m_jackpotMultiplierText.SetText($"x{multiplier}", false);
+
+    public void UpdateJackpotTotal(bool isUpdating) => updateJackpotText = isUpdating;
+
+    protected override void OnUpdate()
+    {
+        if (updateJackpotText && m_parentViewController is not null)
+            m_jackpotAmountText.SetText($"{m_parentViewController.GetJackpotTotal():N0}", false);
+    }
+}

@@ -1,0 +1,50 @@
+namespace Plinkset.Game.Minigames.Shell;
+
+/// <summary>A minigame's records joined with its reward groups.</summary>
+public sealed class Minigame(
+    RDMinigame minigameData,
+    RewardGroup rewards,
+    RewardGroup? jackpots,
+    AssetBundleController assetBundles,
+    RDMinigameBalance balanceData
+)
+{
+    public RDMinigame m_minigameData { get; } = minigameData;
+    public RDMinigameBalance m_balanceData { get; } = balanceData;
+
+    public string Reference => m_minigameData.reference;
+    public string HeaderText => m_minigameData.headerText ?? "";
+    public string SceneName => m_minigameData.sceneName ?? "";
+    public string AssetBundle => m_minigameData.assetBundle ?? "";
+    public string CostType => m_balanceData.costType ?? "";
+    public int MaxPlays => m_balanceData.maxPlaysPerTrigger;
+    public int MinActions => m_balanceData.minActions;
+    public int MaxActions => m_balanceData.maxActions;
+    public int MostFrequentActions => m_balanceData.mostFrequentActions;
+    public float CostScalar => m_balanceData.costScalar;
+    public float RewardScale => m_balanceData.rewardScale;
+    public int BetTierCount => m_balanceData.betTierCount;
+
+    public RewardGroup GetPayoutRewardGroup(float scalar) => rewards.CreateScaledClone(scalar);
+
+    /// <summary>An empty group when the minigame has no jackpots.</summary>
+    public RewardGroup GetJackpotRewardGroup(float scalar) => jackpots?.CreateScaledClone(scalar) ?? new();
+
+    public bool HasJackpots => jackpots is not null;
+
+    public bool IsBundleDownloaded() => AssetBundle.Length == 0 || assetBundles.IsBundleDownloaded(AssetBundle);
+
+    public List<string> GetRulesText() => [.. m_minigameData.rulesText ?? []];
+
+    public bool IsReplayable() => m_balanceData.priceTiers is { Count: > 0 };
+
+    public RDMinigameBalance.MinigamePriceTier? GetPriceTier(int spend) =>
+        IsReplayable() ? m_balanceData.priceTiers!.Find(tier => tier.maxSpend >= spend) : null;
+
+    public int GetReplayBetOverride(int spend) => GetPriceTier(spend)?.betOverride ?? 1;
+
+    public IAPProduct? GetReplayIAP(int spend) =>
+        GetPriceTier(spend) is { } tier
+            ? Plinkset.Get().m_IAPProducts.Get(tier.cost, RDIAPProduct.ProductSeries.Special)
+            : null;
+}

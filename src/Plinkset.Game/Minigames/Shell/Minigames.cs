@@ -1,0 +1,71 @@
+namespace Plinkset.Game.Minigames.Shell;
+
+/// <summary>The minigames, and the tickets that open them.</summary>
+public sealed class Minigames : DepotController<RDMinigame, Minigame>
+{
+    /// <summary>The depot name that a minigame's ticket carries.</summary>
+    public const string MINIGAME_DEPOT_NAME = nameof(RDMinigame);
+
+    private const int EarnMinigameCherriesAction = 40;
+
+    private readonly RewardGroups m_rewardGroups;
+    private readonly AssetBundleController m_assetBundles;
+    private readonly EventTickets m_eventTickets;
+
+    public Minigames(
+        DataStoreController dataStoreController,
+        RewardGroups rewardGroups,
+        AssetBundleController assetBundles,
+        EventTickets eventTickets,
+        GoalEvents goalEvents
+    )
+        : base(dataStoreController)
+    {
+        m_rewardGroups = rewardGroups;
+        m_assetBundles = assetBundles;
+        m_eventTickets = eventTickets;
+        SetupMissions(goalEvents);
+    }
+
+    public void SetupMissions(GoalEvents goalEvents) =>
+        goalEvents.RegisterProcessor(EarnMinigameCherriesAction, EarnCherriesGoal);
+
+    /// <summary>The tickets that can open a minigame now, in record order.</summary>
+    public List<EventTicket> GetActiveTickets() =>
+        m_eventTickets
+            .GetActiveTickets()
+            .FindAll(ticket =>
+                ticket.EventDepot == MINIGAME_DEPOT_NAME
+                && Get(ticket.ItemReference) is { } game
+                && game.IsBundleDownloaded()
+            );
+
+    public override void DownloadAssetBundles()
+    {
+        foreach (var record in GetDepot().GetDocuments())
+        {
+            if (!string.IsNullOrEmpty(record.assetBundle))
+                m_assetBundles.DownloadAssetBundle(record.assetBundle);
+        }
+    }
+
+    public static int EarnCherriesGoal(Goal_V2 goal, GameEventSignal? signal) =>
+        signal is MinigameFinishedSignal finished && goal.CanProcessSignal(finished.m_minigameCompleted)
+            ? finished.m_cherriesEarned
+            : 0;
+
+    // A minigame without payouts, or without its balance, cannot be priced or paid, so it is not built.
+    protected override Minigame? Create(string reference)
+    {
+        if (GetDepot().Get(reference) is not { } record)
+            return null;
+        if (m_rewardGroups.Get(record.rewards) is not { } rewards)
+            return null;
+        if (GetDepot<RDMinigameBalance>().Get(record.balanceData) is not { } balance)
+        {
+            Log.Error($"Minigame {reference} has no balance record: {record.balanceData}");
+            return null;
+        }
+        return new(record, rewards, m_rewardGroups.Get(record.jackpots), m_assetBundles, balance);
+    }
+}

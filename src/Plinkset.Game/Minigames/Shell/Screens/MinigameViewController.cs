@@ -1,0 +1,147 @@
+namespace Plinkset.Game.Minigames.Shell.Screens;
+
+/// <summary>
+/// What every minigame's screen shares: the purchase popup with its bet tiers, and the life of one game: pay and
+/// draw, act it out, show the prize, then the next game or away.
+/// </summary>
+public abstract class MinigameViewController : CasualViewController
+{
+    public const int STARTING_BET_TIER_INDEX = 1;
+
+    protected Plinkset m_game = null!;
+    protected MinigameLogic m_minigame = null!;
+    protected MinigamePopup? m_minigamePopup;
+    protected int m_rewardIndex;
+    protected Reward? m_chosenReward;
+    protected int m_numActions = 1;
+    protected List<FinalizedReward>? m_finalizedRewards;
+    protected int m_betTier = STARTING_BET_TIER_INDEX;
+
+    public MinigameLogic Logic => m_minigame;
+    public int BetTier => m_betTier;
+
+    public void Setup(MinigameLogic logic, Plinkset game)
+    {
+        m_minigame = logic;
+        m_game = game;
+        logic.SetBetTier(m_betTier);
+    }
+
+    /// <summary>An override sets itself up first and calls this last, because a ticket game starts here at once.</summary>
+    public override void Initialize(CasualSceneController parentController)
+    {
+        base.Initialize(parentController);
+        RestartRoundWithPopup();
+    }
+
+    public virtual void OnBetTierChanged(int newTier) => m_minigamePopup?.OnBetTierChanged(newTier);
+
+    public virtual void SetupChosenRewards()
+    {
+        m_rewardIndex = m_minigame.RollRewardIndex();
+        m_chosenReward = m_minigame.GetAllPayoutRewards()[m_rewardIndex];
+        m_numActions = m_minigame.RollNumberOfActions();
+    }
+
+    /// <summary>An override calls this first, and starts its show only when it returned true.</summary>
+    public virtual bool StartRound()
+    {
+        SetupChosenRewards();
+        if (m_chosenReward is null || !m_minigame.StartRound(m_chosenReward, m_numActions, out m_finalizedRewards))
+            return false;
+        ClosePopup();
+        LogMinigamePlayed(m_numActions, m_minigame.m_isPaidGame);
+        return true;
+    }
+
+    /// <summary>The show is over.</summary>
+    public void OnRoundEnded()
+    {
+        m_minigame.OnRoundEnded();
+        if (m_finalizedRewards is { Count: > 0 } granted)
+            RewardScreenView.InstantiateWindowView(granted, ScreenType.Default, CheckForRoundEndEvents).Show();
+        else
+            CheckForRoundEndEvents();
+    }
+
+    // The replay offer needs the store, so after a game comes the next one or the way out.
+    public void CheckForRoundEndEvents() => RestartRoundWithPopup();
+
+    public void RestartRoundWithPopup()
+    {
+        if (m_minigame.CanPlayWithTickets())
+        {
+            if (!StartRound())
+                HandleBackButtonPress();
+        }
+        else if (m_minigame.CanPlayWithCurrency())
+        {
+            if (m_minigamePopup is null)
+                OpenPopup();
+        }
+        else
+            HandleBackButtonPress();
+    }
+
+    public void IncreaseBetTier()
+    {
+        if (m_betTier < m_minigame.BetTierCount)
+            m_betTier++;
+        m_minigame.SetBetTier(m_betTier);
+        OnBetTierChanged(m_betTier);
+    }
+
+    public void DecreaseBetTier()
+    {
+        if (m_betTier > 1)
+            m_betTier--;
+        m_minigame.SetBetTier(m_betTier);
+        OnBetTierChanged(m_betTier);
+    }
+
+    public void CancelMinigame()
+    {
+        ClosePopup();
+        LogMinigameCancelled();
+        HandleBackButtonPress();
+    }
+
+    public void HandleBackButtonPress() => GetSceneController().HandleBackButtonPress();
+
+    protected void LogMinigamePlayed(int numActions, bool isPaidGame) =>
+        m_game.m_analyticsAV2.LogMinigamePlayed(
+            m_minigame.Reference,
+            numActions,
+            m_minigame.GetCost(),
+            m_minigame.CostType,
+            isPaidGame,
+            m_minigame.m_eventTicket?.TicketReference ?? ""
+        );
+
+    protected void LogMinigameCancelled() =>
+        m_game.m_analyticsAV2.LogMinigameCancelled(
+            m_minigame.Reference,
+            m_minigame.GetCost(),
+            m_minigame.CostType,
+            m_minigame.m_eventTicket?.TicketReference ?? ""
+        );
+
+    private void OpenPopup()
+    {
+        m_minigamePopup = WindowController.InstantiateWindowController<MinigamePopup>(MinigamePopup.WindowPrefab);
+        if (m_minigamePopup is null)
+        {
+            HandleBackButtonPress();
+            return;
+        }
+        m_minigamePopup.Setup(m_minigame, this, m_betTier);
+        m_minigamePopup.Show();
+    }
+
+    private void ClosePopup()
+    {
+        var popup = m_minigamePopup;
+        m_minigamePopup = null;
+        popup?.Close();
+    }
+}

@@ -1,0 +1,38 @@
+namespace Plinkset.Game.Tests.Minigames.Games;
+
+public sealed class JackpotMinigameTests : IDisposable
+{
+    private readonly GameDriver m_game = GameDriver.Boot();
+
+    public void Dispose() => m_game.Dispose();
+
+    [Fact]
+    public void A_round_that_triggers_the_boxes_sells_a_game_that_pays_the_pair_found()
+    {
+        m_game.RigPrize(payoutIndex: 7);
+        m_game.AlwaysOfferMinigames();
+        var summary = m_game.PlayRoundToMinigame();
+        var bet = summary.m_lastGameConfig.m_currentBetPerCard;
+
+        m_game.WaitForMinigamePopup();
+        var view = m_game.Find<JackpotMinigameViewController>()!;
+        var logic = view.Logic;
+        var cost = logic.GetCost();
+        Assert.Equal((int)MathF.Round(2f * bet / 3), cost);
+        m_game.WaitForText("Jackpot Boxes");
+        m_game.WaitForText("1/3");
+        var prize = logic.GetAllPayoutRewards()[7];
+        var (cherries, coins) = (m_game.Holds(ItemConstants.Tokens), m_game.Holds(ItemConstants.Cash));
+
+        m_game.TapNamed("Play");
+        Assert.Equal(cherries - cost, m_game.Holds(ItemConstants.Tokens));
+        Assert.Equal(coins + prize.QuantityMin, m_game.Holds(ItemConstants.Cash));
+        m_game.WaitForText("x1");
+        m_game.OpenAllBoxes();
+        Assert.Equal(2, view.GetCurrentRoundNumber());
+        m_game.CollectMinigameRewards();
+
+        m_game.WaitUntil(() => m_game.SceneName != JackpotMinigameViewController.SCENE_NAME);
+        Assert.Equal(coins + prize.QuantityMin, m_game.Holds(ItemConstants.Cash));
+    }
+}
