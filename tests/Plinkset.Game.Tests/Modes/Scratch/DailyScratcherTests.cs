@@ -82,4 +82,23 @@ public sealed class DailyScratcherTests : IDisposable
         Assert.Equal(coins - 200, m_game.Holds("cash"));
         Assert.All(card.scratchableNumbers, cell => Assert.False(cell.FoilImage.bIsLocked));
     }
+
+    [Fact]
+    public void AfterTheFirstStrokeLeavingAsksFirstAndQuitGoesBackToTheLobby()
+    {
+        var card = Open(m_game);
+        m_game.Tap("Buy");
+        m_game.Tap("Confirm Purchase");
+        ScratchRoomTests.Rub(m_game, card.scratchableNumbers[0].Node, card.scratchableNumbers[0].IsRevealed);
+
+        m_game.PressBack();
+        m_game.WaitForText("Leave the scratcher?");
+        m_game.TapNamed("Close");
+        m_game.WaitUntil(() => !m_game.IsWindowOpen);
+        m_game.PressBack();
+        m_game.WaitForText("Leave the scratcher?");
+        m_game.Tap("Quit");
+        m_game.WaitForLobby();
+        Assert.False(m_game.Root.GameFlow.CurrentGameFlowExists());
+    }
 }

@@ -39,7 +39,10 @@ public sealed class ScratchCard : Behaviour
     public bool prizeScreenActive { get; set; }
     public bool BuyState { get; private set; }
     public bool bCardScratched { get; private set; }
-    public bool bExitWindowActive { get; private set; }
+    private ScratcherExitMenu? m_exitMenu;
+
+    /// <summary>Read from the window itself, so that however it closes the card may ask again.</summary>
+    public bool bExitWindowActive => m_exitMenu is { Exists: true, isHiding: false };
     public string currency => rewardCurrency;
     private string rewardCurrency = ItemConstants.Tokens;
 
@@ -246,10 +249,7 @@ public sealed class ScratchCard : Behaviour
         if (!isInit || bExitWindowActive)
             return;
         if (bCardScratched)
-        {
-            bExitWindowActive = true;
-            ScratcherExitMenu.Open(this);
-        }
+            m_exitMenu = ScratcherExitMenu.Open(this);
         else if (!isHiding)
             OnHide();
     }
@@ -260,7 +260,7 @@ public sealed class ScratchCard : Behaviour
         m_gameController?.QuitGame();
     }
 
-    public void OnExitWindowHidden() => bExitWindowActive = false;
+    public void OnExitWindowHidden() => m_exitMenu = null;
 
     protected override void OnUpdate()
     {

@@ -24,10 +24,13 @@ public sealed partial class ScratcherExitMenu : WindowController
         scratcherView?.OnHide();
     }
 
-    private void Close()
+    private void Close() => CloseDialog();
+
+    // However it closes, the frame's own button included, the card may ask again.
+    protected override void OnHideComplete()
     {
+        base.OnHideComplete();
         scratcherView?.OnExitWindowHidden();
-        CloseDialog();
     }
 
     [Template(TemplatePath)]
