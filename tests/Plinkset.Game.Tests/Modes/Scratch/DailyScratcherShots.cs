@@ -21,6 +21,14 @@ public static class DailyScratcherShots
         game.Wait(1);
     }
 
+    [Shot("daily-scratcher-help")]
+    public static void Help(GameDriver game)
+    {
+        DailyScratcherTests.Open(game);
+        game.TapNamed("Help");
+        game.Wait(1);
+    }
+
     [Shot("daily-scratcher-prize")]
     public static void Prize(GameDriver game)
     {

@@ -37,6 +37,7 @@ public sealed class ScratchCard : Behaviour
     public List<Scratchable> scratchableNumbers { get; } = [];
     public int acceptedBingos { get; private set; }
     public bool prizeScreenActive { get; set; }
+    public bool helpScreenActive { get; private set; }
     public bool BuyState { get; private set; }
     public bool bCardScratched { get; private set; }
     private ScratcherExitMenu? m_exitMenu;
@@ -169,6 +170,19 @@ public sealed class ScratchCard : Behaviour
         BuyMore();
     }
 
+    public const string HelpPicture = "Sprites/Scratchers/Help";
+
+    public void ShowHelpView()
+    {
+        helpScreenActive = true;
+        var window = WindowController.InstantiateWindowController<ImageWindowView>(
+            ImageWindowView.imageWindowViewPrefab
+        )!;
+        window.Setup(HelpPicture);
+        window.SetOnHidden(() => helpScreenActive = false);
+        window.Show();
+    }
+
     public void OnPurchaseSuccess() => scratchableNumbers.ForEach(cell => cell.SetLocked(false));
 
     public void OnBallCalled(int number)
@@ -275,7 +289,7 @@ public sealed class ScratchCard : Behaviour
         var allRevealed = scratchableNumbers.TrueForAll(cell => cell.IsRevealed());
         var scratching = scratchableNumbers.Exists(cell => cell.IsBeingScratched());
         timeSinceScratch += Clock.Delta;
-        if (scratching && IsTouchOverPlayArea() && IsCardScratchable() && !prizeScreenActive)
+        if (scratching && IsTouchOverPlayArea() && IsCardScratchable() && !prizeScreenActive && !helpScreenActive)
         {
             if (!bCardScratched)
                 StartScratchFromTouch();

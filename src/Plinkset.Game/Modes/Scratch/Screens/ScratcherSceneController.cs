@@ -70,6 +70,11 @@ public sealed partial class ScratcherSceneController : PXSceneController
         Ui.Page(
             CasualSceneBackgroundController.Build(),
             Ui.Page().Fill(new Insets(Space.Large, 90, Space.Large, Space.Large)).Into(out scene.m_gameObjectContainer),
-            Kit.TopBar(Kit.BackButton(scene.HandleBackButtonPress), Kit.Title("Daily Scratcher"), Ui.Spacer())
+            Kit.TopBar(
+                Kit.BackButton(scene.HandleBackButtonPress),
+                Kit.Title("Daily Scratcher"),
+                Ui.Spacer(),
+                Kit.HelpButton(() => scene.m_activeGameViewController?.Card.ShowHelpView())
+            )
         );
 }
