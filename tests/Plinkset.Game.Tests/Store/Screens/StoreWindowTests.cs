@@ -143,6 +143,28 @@ public sealed class StoreWindowTests : IDisposable
     }
 
     [Fact]
+    public void The_store_scene_returns_to_the_lobby_when_its_window_closes_and_says_whether_anything_was_bought()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        m_game.TapNamed("StoreButton");
+        m_game.WaitForScene(StoreSceneController.SCENE_NAME);
+        m_game.WaitFor<UpdatedStoreView>();
+        m_game.Wait(1);
+
+        m_game.PressBack();
+        m_game.WaitForScene(LobbyController.defaultSceneName);
+
+        var lobby = m_game.Root.m_sceneManager.m_ActiveSceneController!;
+        Assert.Equal(
+            (StoreSceneController.SCENE_NAME, true),
+            (
+                lobby.Parameter<string>(CasualSceneController.PARAM_PREV_SCENE),
+                lobby.Parameter<bool>(StoreSceneController.NO_STORE_PURCHASE_KEY)
+            )
+        );
+    }
+
+    [Fact]
     public void Without_the_main_store_setting_no_window_opens()
     {
         m_game.PutSetting(CasualStores.MainStoreSetting, "");
