@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json.Serialization;
 using Plinkset.Backend.Friends;
 using Plinkset.Backend.Hosting;
 using Plinkset.Backend.Simulation;
@@ -70,9 +71,9 @@ public sealed class InboxService(FriendService friends) : IService
             if (entry.ttl is <= 0 or > InboxStore.MaxTtl)
                 throw ApiException.BadRequest($"\"ttl\" must be 1 to {InboxStore.MaxTtl} seconds.");
             if (
-                entry.subject.Length > MaxTextLength
-                || entry.message.Length > MaxTextLength
-                || entry.data.Length > MaxDataLength
+                entry.Subject.Length > MaxTextLength
+                || entry.Text.Length > MaxTextLength
+                || entry.Data.Length > MaxDataLength
             )
                 throw ApiException.TooLarge("A message's texts or data are too long.");
         }
@@ -84,9 +85,9 @@ public sealed class InboxService(FriendService friends) : IService
                 call.UserId,
                 "",
                 entry.type,
-                entry.subject,
-                entry.message,
-                entry.data,
+                entry.Subject,
+                entry.Text,
+                entry.Data,
                 entry.ttl
             );
             Store.Post(message, entry.user_ids_to.Where(id => id != call.UserId));
@@ -131,9 +132,19 @@ public sealed class InboxService(FriendService friends) : IService
         List<string> user_ids_to,
         string type,
         int ttl,
-        string data = "",
-        string subject = "",
-        string message = "",
-        string sender_name = ""
-    );
+        string? data = "",
+        string? subject = "",
+        string? message = "",
+        string? sender_name = ""
+    )
+    {
+        [JsonIgnore]
+        public string Data => data ?? "";
+
+        [JsonIgnore]
+        public string Subject => subject ?? "";
+
+        [JsonIgnore]
+        public string Text => message ?? "";
+    }
 }

@@ -64,14 +64,13 @@ public sealed class InboxStore(BackendContext context, SimulatedPlayers players,
         return made;
     }
 
-    /// <summary>The recipient's live messages, oldest first. Expired ones are dropped on the way.</summary>
+    /// <summary>
+    /// The recipient's live messages, oldest first. Expired ones are dropped on the way, everybody's: those of
+    /// simulated players are never listed.
+    /// </summary>
     public List<StoredMessage> Of(string recipient, bool withRead)
     {
-        m_database.Execute(
-            "DELETE FROM inbox_messages WHERE recipient = ?1 AND created_at + ttl <= ?2",
-            recipient,
-            context.UnixTime
-        );
+        m_database.Execute("DELETE FROM inbox_messages WHERE created_at + ttl <= ?1", context.UnixTime);
         return m_database.Query(
             $"""
             SELECT id, sender_id, sender_name, type, subject, text, data, ttl, created_at, read FROM inbox_messages

@@ -62,13 +62,15 @@ public sealed class BoardPlay(ScoreboardStore store, SimulatedPlayers players, T
                 continue;
             var points = teams.SimulatedIn(parent, key, position).Sum(userId => Points(userId, hour, board, pace));
             if (points > 0)
-                store.Add(board.name, team.entityId, team.data, points, absolute: false, userId: null);
+                store.Add(board.name, team.entityId, team.data ?? "", points, absolute: false, userId: null);
         }
     }
 
     /// <summary>The team's place in its configuration, from the entity data "configuration,position".</summary>
-    public static int? TeamPosition(string data) =>
-        data.Split(',') is [_, var text, ..] && int.TryParse(text, out var position) && position >= 0 ? position : null;
+    public static int? TeamPosition(string? data) =>
+        data?.Split(',') is [_, var text, ..] && int.TryParse(text, out var position) && position >= 0
+            ? position
+            : null;
 
     private static int Points(string userId, long hour, BoardDefinition board, int pace)
     {

@@ -44,6 +44,16 @@ public sealed class InboxServiceTests : IDisposable
 
         m_backend.Time.Advance(TimeSpan.FromSeconds(60));
         Assert.Empty(await Unread(b));
+        var bare = new
+        {
+            user_ids_to = new[] { b.UserId },
+            type = "GiftMessageData",
+            data = (string?)null,
+            subject = (string?)null,
+            ttl = 60,
+        };
+        Assert.Equal(200, (await Send(sender, bare)).Status);
+        Assert.Equal("", (string)Assert.Single(await Unread(b))!["subject"]!);
     }
 
     [Theory]

@@ -118,6 +118,7 @@ public sealed class SignInTests
         game.WaitForText(named);
         game.Tap("New player");
         game.FinishLoading();
+        Assert.False(game.IsWindowOpen);
         Assert.NotEqual(user, game.Root.GetUserID());
         if (loss != "server")
             Assert.Equal(before, lost.Select(file => File.ReadAllText(file + ".damaged")));
@@ -206,6 +207,7 @@ public sealed class SignInTests
         game.Services.AppleSignIn = new LocalAppleSignIn(game.Host.Folders.Private);
         game.FinishLoading();
         var (root, user) = (game.Root, game.Root.GetUserID());
+        Assert.False(Connect(game, root.ConnectToApple, "Cancel"));
         Assert.True(Connect(game, root.ConnectToApple, "Sign in"));
         Assert.True(root.m_authenticator.IsConnectedToApple());
 

@@ -111,7 +111,7 @@ public sealed partial class RushBingoSceneController : PXSceneController
 
     public void ShowImpulseBuy(int actionCost, Action onHide)
     {
-        Game.lobbyController.ShowImpulseCherryStore(onHide: onHide);
+        Game.lobbyController.ShowImpulseCherryStore(actionCost, onHide);
         Game.m_analyticsAV2.LogRushBingoCherryStore(RoundId);
     }
 
