@@ -99,4 +99,13 @@ public static class StoreShots
         popup.Show();
         game.Wait(1);
     }
+
+    [Shot("lobby-wallet-coupon")]
+    public static void WalletCoupon(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(5);
+        game.Root.m_coupons.GetQueueItem()!.AddToQueue("store_coupon_25", game.Root.GetTime() + 86400);
+        game.OpenLobby();
+        game.Wait(3);
+    }
 }
