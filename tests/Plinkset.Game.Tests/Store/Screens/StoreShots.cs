@@ -8,6 +8,7 @@ public static class StoreShots
     [Shot("store-cherries", "Cherries")]
     [Shot("store-coins", "Coins")]
     [Shot("store-boosters", "Boosters")]
+    [Shot("store-featured", "Featured")]
     public static void Store(GameDriver game, string tab)
     {
         game.OpenLobbyAtLevel(5);
