@@ -109,4 +109,22 @@ public static class StoreShots
         game.OpenLobby();
         game.Wait(3);
     }
+
+    [Shot("store-panel-help")]
+    public static void PanelHelp(GameDriver game)
+    {
+        Store(game, TabbedStoreView.LEGACY_BOOSTER_STORE_REFERENCE);
+        game.TapNamed("PanelHelp");
+        game.Wait(1);
+    }
+
+    [Shot("store-loyalty-help")]
+    public static void LoyaltyHelp(GameDriver game)
+    {
+        Store(game, TabbedStoreView.LEGACY_CHERRY_STORE_REFERENCE);
+        game.Tap(
+            game.WaitFor<LoyaltyCardView>().Node.FindAll<PXUIButton>().First(button => button.Node.Name == "Help")
+        );
+        game.Wait(1);
+    }
 }
