@@ -129,7 +129,7 @@ public sealed class HudTests : IDisposable
     {
         HudShots.EventHub(m_game);
         Assert.Equal(
-            ["RDGoalEvent", "RDBoosterEvent", "RDRushBingoEvent"],
+            ["RDGoalEvent", "RDBoosterEvent", "RDRushBingoEvent", "RDPiggyBank"],
             m_game.WaitFor<EventHubSceneController>().SortedEventCategories.Select(kind => kind.EventTypeReference)
         );
         m_game.TapNamed("PXHudIconView_daily_goals");

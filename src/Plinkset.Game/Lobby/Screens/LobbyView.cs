@@ -63,6 +63,7 @@ public sealed partial class LobbyView : CasualView
 
     public void RefreshCurrencyAndStoreHud(bool isOnline)
     {
+        m_walletFlapView.SetNotification(m_game.m_timedStoreRewards.GetActiveReward()?.IsAvailable() == true);
         m_walletFlapView.Refresh(isOnline);
         m_facebookConnect.Active = isOnline && !m_game.IsFacebookConnected();
         m_lobbyProfileView.UpdateFacebookID();

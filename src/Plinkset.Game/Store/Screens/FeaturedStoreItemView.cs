@@ -11,7 +11,7 @@ public sealed class FeaturedStoreItemView : UpdatedStoreItemView
     {
         var view = new FeaturedStoreItemView();
         var card = Build(view);
-        card.AddChild(HudTimer.Build(Kit.Timer()).At(Anchor.Bottom, 0, -14).Into(out view.m_timer));
+        card.AddChild(HudTimer.Build(Kit.Timer()).At(Anchor.Top, 0, 14).Into(out view.m_timer));
         return card;
     }
 

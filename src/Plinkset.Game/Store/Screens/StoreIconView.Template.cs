@@ -12,6 +12,7 @@ public sealed partial class StoreIconView
             .Into(out view.m_walletButton)
             .With(view.m_store = new QDShowStore { storeType = StoreType.Tokens, useStoreScene = useStoreScene });
         storeButton.AddChild(Kit.Badge().Hidden().Into(out view.m_notificationIndicator));
+        storeButton.AddChild(CouponView.BuildCompact().On(Anchor.Bottom, 0, -14).Into(out view.m_couponView));
         return Ui.Row(
                 Space.Medium,
                 Purse(

@@ -11,6 +11,7 @@ public sealed partial class StoreIconView : CasualViewItem
     private Node m_cherryIcon = null!;
     private Node m_coinIcon = null!;
     private NetworkStatusBanner m_networkBanner = null!;
+    private CouponView m_couponView = null!;
     private QDShowStore m_store = null!;
     private PXUIButton m_walletButton = null!;
     private Node m_notificationIndicator = null!;
@@ -43,7 +44,11 @@ public sealed partial class StoreIconView : CasualViewItem
         (m_lastCherryAmount, m_lastCoinAmount) = (User.Tokens, User.Coins);
         m_lastOnlineStatus = Game.IsOnlineAndTimeValid();
         RefreshCurrencyDisplays();
+        m_couponView.Initialize(null);
+        RefreshCoupon();
     }
+
+    public void RefreshCoupon() => m_couponView.Setup(Game.m_coupons.GetActiveCoupon(false), RefreshCoupon);
 
     public string GetUserCherryCount() => Format(User.Tokens);
 

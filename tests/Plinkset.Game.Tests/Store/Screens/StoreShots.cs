@@ -8,6 +8,7 @@ public static class StoreShots
     [Shot("store-cherries", "Cherries")]
     [Shot("store-coins", "Coins")]
     [Shot("store-boosters", "Boosters")]
+    [Shot("store-featured", "Featured")]
     public static void Store(GameDriver game, string tab)
     {
         game.OpenLobbyAtLevel(5);
@@ -97,6 +98,33 @@ public static class StoreShots
             game.Root.GetTime() + 7200
         );
         popup.Show();
+        game.Wait(1);
+    }
+
+    [Shot("lobby-wallet-coupon")]
+    public static void WalletCoupon(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(5);
+        game.Root.m_coupons.GetQueueItem()!.AddToQueue("store_coupon_25", game.Root.GetTime() + 86400);
+        game.OpenLobby();
+        game.Wait(3);
+    }
+
+    [Shot("store-panel-help")]
+    public static void PanelHelp(GameDriver game)
+    {
+        Store(game, TabbedStoreView.LEGACY_BOOSTER_STORE_REFERENCE);
+        game.TapNamed("PanelHelp");
+        game.Wait(1);
+    }
+
+    [Shot("store-loyalty-help")]
+    public static void LoyaltyHelp(GameDriver game)
+    {
+        Store(game, TabbedStoreView.LEGACY_CHERRY_STORE_REFERENCE);
+        game.Tap(
+            game.WaitFor<LoyaltyCardView>().Node.FindAll<PXUIButton>().First(button => button.Node.Name == "Help")
+        );
         game.Wait(1);
     }
 }
