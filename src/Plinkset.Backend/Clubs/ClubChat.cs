@@ -35,12 +35,12 @@ public sealed class ClubChat(BackendContext context)
             ? destination[Prefix.Length..]
             : null;
 
-    /// <summary>The last messages that have been sent by now, oldest first.</summary>
+    /// <summary>The last messages that have been said by now, oldest first.</summary>
     public List<string> Recent(string clubId) =>
         context.Database.Query(
             """
-            SELECT body FROM (SELECT body, sent_at, id FROM club_chat WHERE club_id = ?1 AND sent_at <= ?2
-                ORDER BY sent_at DESC, id DESC LIMIT ?3) ORDER BY sent_at, id
+            SELECT body FROM (SELECT body, sent_at, rowid FROM club_chat WHERE club_id = ?1 AND (simulated = 0 OR sent_at <= ?2)
+                ORDER BY sent_at DESC, rowid DESC LIMIT ?3) ORDER BY sent_at, rowid
             """,
             row => row.GetString(0),
             clubId,
@@ -53,7 +53,7 @@ public sealed class ClubChat(BackendContext context)
         context.Database.Query(
             """
             SELECT body FROM club_chat WHERE club_id = ?1 AND simulated = 1 AND sent_at > ?2 AND sent_at <= ?3
-            ORDER BY sent_at, id
+            ORDER BY sent_at, rowid
             """,
             row => row.GetString(0),
             clubId,
@@ -84,7 +84,14 @@ public sealed class ClubChat(BackendContext context)
             .Where(tag => tag.Length is > 0 and <= MaxTagLength)
             .Take(MaxTags)
             .ToList();
-        return Keep(clubId, userId, text, type, tags, context.Now.ToUnixTimeMilliseconds(), simulated: false);
+        // The game orders a channel by time alone, so no two lines share one.
+        var last = context.Database.Scalar<long>(
+            "SELECT max(sent_at) FROM club_chat WHERE club_id = ?1 AND (simulated = 0 OR sent_at <= ?2)",
+            clubId,
+            context.Now.ToUnixTimeMilliseconds()
+        );
+        var sentAt = Math.Max(context.Now.ToUnixTimeMilliseconds(), last + 1);
+        return Keep(clubId, userId, text, type, tags, sentAt, simulated: false);
     }
 
     internal string Keep(
@@ -124,8 +131,9 @@ public sealed class ClubChat(BackendContext context)
         // Only what has been sent goes; lines that the backend's players will say later stay.
         context.Database.Execute(
             """
-            DELETE FROM club_chat WHERE club_id = ?1 AND sent_at <= ?2 AND id NOT IN
-                (SELECT id FROM club_chat WHERE club_id = ?1 AND sent_at <= ?2 ORDER BY sent_at DESC, id DESC LIMIT ?3)
+            DELETE FROM club_chat WHERE club_id = ?1 AND (simulated = 0 OR sent_at <= ?2) AND id NOT IN
+                (SELECT id FROM club_chat WHERE club_id = ?1 AND (simulated = 0 OR sent_at <= ?2)
+                ORDER BY sent_at DESC, rowid DESC LIMIT ?3)
             """,
             clubId,
             context.Now.ToUnixTimeMilliseconds(),

@@ -176,17 +176,7 @@ public sealed class ClubsServiceTests : IDisposable
         Assert.Equal(clubId, (string)bulk.Single()!["id"]!);
     }
 
-    private async Task<TestClient> Player()
-    {
-        var player = await m_backend.SignIn();
-        // Past any level that the content asks of a club's creator.
-        m_backend.Server.Database.Execute(
-            "INSERT INTO inventory_items VALUES (?1, 'xp', 0, ?2)",
-            player.UserId,
-            """{"reference":"xp","intTraits":{"quantity":100000000}}"""
-        );
-        return player;
-    }
+    private Task<TestClient> Player() => m_backend.SignInSeasoned();
 
     private static object Body(string name, string creator, int level, bool isPrivate = false, int maxMembers = 10) =>
         new
@@ -210,10 +200,10 @@ public sealed class ClubsServiceTests : IDisposable
             },
         };
 
-    private static Task<Answer> Create(TestClient player, string name, bool isPrivate = false, int maxMembers = 10) =>
+    public static Task<Answer> Create(TestClient player, string name, bool isPrivate = false, int maxMembers = 10) =>
         player.Post("/v2/clubs/create", Body(name, player.UserId, 1, isPrivate, maxMembers));
 
-    private static Task<Answer> Join(TestClient player, string clubId) =>
+    public static Task<Answer> Join(TestClient player, string clubId) =>
         player.Post(
             $"/v2/clubs/{clubId}/join",
             new { clubId, executor = new { userId = player.UserId, userData = "" } }
@@ -222,7 +212,7 @@ public sealed class ClubsServiceTests : IDisposable
     private static Task<Answer> Leave(TestClient player, string clubId) =>
         player.Post($"/clubs/{clubId}/leave", new { clubId, executor = new { userId = player.UserId } });
 
-    private static async Task<string> ClubOf(Task<Answer> made) =>
+    public static async Task<string> ClubOf(Task<Answer> made) =>
         (string)(await made).Json["clubInfo"]!["club"]!["id"]!;
 
     private static async Task<int> Code(Task<Answer> answer) => (int)(await answer).Json["statusCode"]!;
