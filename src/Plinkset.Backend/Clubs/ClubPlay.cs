@@ -19,9 +19,10 @@ public sealed class ClubPlay(BackendContext context, SimulatedPlayers players, C
     /// <summary>Leaves some of the pool free, to apply to players' clubs.</summary>
     private static readonly (string Name, string Motto, bool IsPrivate, int Size)[] Seeds =
     [
-        ("Bingo Buddies (computer)", "Daub together, win together!", false, 7),
-        ("Lucky Bingo Stars (computer)", "Every card a chance to shine.", false, 6),
+        ("Bingo Buddies (computer)", "Daub together, win together!", false, 6),
+        ("Lucky Bingo Stars (computer)", "Every card a chance to shine.", false, 5),
         ("Bingo Night Owls (computer)", "Late rounds and big wins.", true, 5),
+        ("Bingo Bells (computer)", "Ring in the wins.", true, 5),
     ];
 
     public static string IdOf(int seed) => $"computer-club-{seed + 1}";

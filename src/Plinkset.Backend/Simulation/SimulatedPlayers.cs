@@ -73,7 +73,16 @@ public sealed class SimulatedPlayers(BackendContext context)
     /// them shows none. <paramref name="column"/> is a column name of the caller's own SQL.
     /// </summary>
     public string Visible(string column) =>
-        Enabled ? "" : $" AND {column} NOT IN (SELECT user_id FROM simulated_players)";
+        Enabled
+            ? ""
+            : $" AND {column} NOT IN (SELECT user_id FROM simulated_players) AND {column} NOT IN ({SimulatedClubs})";
+
+    /// <summary>SQL for the ids of the clubs that the backend's own players make up.</summary>
+    public const string SimulatedClubs = "SELECT id FROM clubs WHERE simulated = 1";
+
+    /// <summary>The backend's own clubs, in a stable order; none while they are turned off.</summary>
+    public IReadOnlyList<string> Clubs =>
+        Enabled ? m_database.Query($"{SimulatedClubs} ORDER BY id", row => row.GetString(0)) : [];
 
     /// <summary>The hours that <paramref name="clock"/> has not yet run, up to the one that holds now; and it runs them.</summary>
     /// <param name="first">The hour to start from when the clock is new; the current hour when null.</param>

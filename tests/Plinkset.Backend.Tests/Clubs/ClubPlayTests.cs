@@ -37,10 +37,10 @@ public sealed class ClubPlayTests : IDisposable
         var found = await Search(player, "bingo");
         Assert.Equal("Bingo Friends", (string)found[0]!["name"]!);
         var simulated = found.Skip(1).ToList();
-        Assert.Equal(3, simulated.Count);
+        Assert.Equal(4, simulated.Count);
         Assert.All(simulated, club => Assert.True((bool)club!["simulated"]!));
         Assert.All(simulated, club => Assert.EndsWith("(computer)", (string)club!["name"]!));
-        Assert.Equal([5, 6, 7], simulated.Select(club => (int)club!["currentMemberCount"]!).Order());
+        Assert.Equal([5, 5, 5, 6], simulated.Select(club => (int)club!["currentMemberCount"]!).Order());
 
         m_backend.Restart(options => options with { SimulatedPlayers = false });
         Assert.Single(await Search(player, "bingo"));
@@ -91,6 +91,89 @@ public sealed class ClubPlayTests : IDisposable
         Assert.Contains("(computer)", line);
         Assert.Matches("Good luck, everyone!|What a round!", line);
     }
+
+    [Fact]
+    public async Task Their_clubs_fill_a_league_bucket_and_their_members_earn_for_a_players_club()
+    {
+        var owner = await m_backend.SignInSeasoned();
+        var clubId = await ClubOf(Create(owner, "League Hopefuls", isPrivate: true));
+        var now = m_backend.Time.GetUtcNow().ToUnixTimeSeconds();
+        var (start, end) = (now - 60, now + 7 * 86_400);
+        // A backend player joins the club first, to play in it.
+        for (var hour = 0; hour < 24 && (await Members(owner, clubId)).Count < 2; hour++)
+        {
+            m_backend.Time.Advance(TimeSpan.FromHours(1));
+            foreach (var request in (await owner.Get($"/clubs/{clubId}/joins")).Json["requests"]!.AsArray())
+                await owner.Post($"/v2/clubs/{clubId}/join/{(string)request!["id"]!}", new { replyAction = "ACCEPT" });
+        }
+        Assert.Equal(2, (await Members(owner, clubId)).Count);
+
+        var assigned = await owner.Post(
+            "/team/api/teams/assign",
+            new
+            {
+                entityId = clubId,
+                eventInfo = new
+                {
+                    eventId = $"league{start}0",
+                    endTime = end,
+                    strategy = "FILL_IN",
+                    maxEntityCount = 5,
+                },
+            }
+        );
+        var bucket = $"season|{(int)assigned.Json["teamIndex"]!}|0|{start}";
+        var members = $"season|{clubId}|{start}";
+        await Post(owner, Board(bucket, start, end, "leagues_v2_bucket"), clubId, "League Hopefuls,", 100);
+        await Post(owner, Board(members, start, end, "leagues_v2_club"), owner.UserId, ",", 100);
+
+        m_backend.Time.Advance(TimeSpan.FromHours(6));
+        var memberBoard = await Top(owner, Board(members, start, end, "leagues_v2_club"), owner.UserId);
+        Assert.Equal(2, memberBoard.Count);
+        var clubs = await Top(owner, Board(bucket, start, end, "leagues_v2_bucket"), clubId);
+        Assert.Equal(5, clubs.Count);
+        Assert.Equal(4, clubs.Count(club => ((string)club!["data"]!).Contains("(computer)")));
+        var ours = clubs.Single(club => (string)club!["entityId"]! == clubId)!;
+        Assert.True((int)ours["score"]! > 100);
+    }
+
+    private static async Task<JsonArray> Members(TestClient player, string clubId) =>
+        (await player.Get($"/clubs/{clubId}/members")).Json["members"]!.AsArray();
+
+    private static object Board(string name, long start, long end, string source) =>
+        new
+        {
+            name,
+            startTime = start,
+            endTime = end,
+            expiresAt = end + 86_400,
+            typeId = "TIME",
+            source,
+        };
+
+    private static Task<Answer> Post(TestClient player, object board, string entityId, string data, int score) =>
+        player.Post(
+            "/scoreboard/api/score",
+            new
+            {
+                leaderboards = new[] { board },
+                entity = new { entityId, data },
+                score,
+            }
+        );
+
+    private static async Task<JsonArray> Top(TestClient player, object board, string entityId) =>
+        (
+            await player.Post(
+                "/scoreboard/api/getscore",
+                new
+                {
+                    leaderboards = new[] { board },
+                    entityIDs = new[] { entityId },
+                    top = 25,
+                }
+            )
+        ).Json["entityResults"]![entityId]![0]!["topEntities"]!.AsArray();
 
     private static async Task<List<JsonNode?>> Search(TestClient player, string name) =>
         [
