@@ -124,8 +124,15 @@ public sealed class ClubStore(BackendContext context, SimulatedPlayers players)
     }
 
     /// <summary>The club that the user is in, if any.</summary>
+    /// <remarks>A club that is hidden, as the backend's own are when turned off, does not count.</remarks>
     internal string? ClubOf(string userId) =>
-        m_database.Scalar<string>("SELECT club_id FROM club_roles WHERE user_id = ?1", userId);
+        m_database.Scalar<string>(
+            $"""
+            SELECT club_id FROM club_roles
+            WHERE user_id = ?1 AND club_id IN (SELECT id FROM clubs WHERE true {players.Visible("owner")})
+            """,
+            userId
+        );
 
     internal ClubRole RoleOf(string clubId, string userId) =>
         m_database.Scalar<string>("SELECT role FROM club_roles WHERE user_id = ?1 AND club_id = ?2", userId, clubId)
@@ -149,7 +156,7 @@ public sealed class ClubStore(BackendContext context, SimulatedPlayers players)
     internal void AddMember(string clubId, string userId, ClubRole role)
     {
         m_database.Execute(
-            "INSERT INTO club_roles VALUES (?1, ?2, ?3, ?4)",
+            "INSERT OR REPLACE INTO club_roles VALUES (?1, ?2, ?3, ?4)",
             userId,
             clubId,
             role.ToString(),

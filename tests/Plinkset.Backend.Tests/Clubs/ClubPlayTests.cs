@@ -42,8 +42,13 @@ public sealed class ClubPlayTests : IDisposable
         Assert.All(simulated, club => Assert.EndsWith("(computer)", (string)club!["name"]!));
         Assert.Equal([5, 5, 5, 6], simulated.Select(club => (int)club!["currentMemberCount"]!).Order());
 
+        var joiner = await m_backend.SignInSeasoned();
+        await Join(joiner, (string)simulated.First(club => !(bool)club!["isPrivate"]!)!["id"]!);
         m_backend.Restart(options => options with { SimulatedPlayers = false });
         Assert.Single(await Search(player, "bingo"));
+        // A club that is no longer shown holds nobody back.
+        Assert.Empty((await joiner.Get($"/v2/clubs?userId={joiner.UserId}")).Json["clubsInfo"]!.AsArray());
+        Assert.Equal(0, (int)(await Create(joiner, "Fresh Start")).Json["statusCode"]!);
     }
 
     [Fact]
