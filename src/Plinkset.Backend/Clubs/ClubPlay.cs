@@ -115,7 +115,7 @@ public sealed class ClubPlay(BackendContext context, SimulatedPlayers players, C
             var waited = (start - request.CreatedAt) / SimulatedPlayers.HourSeconds;
             if (!SimRandom.For(request.Id, hour, "club answer").Chance(AnswerChance) && waited < LongestWaitHours)
                 continue;
-            if (store.Find(request.ClubId) is { } club && store.Decide(club, request, "ACCEPT") != ClubCode.OK)
+            if (store.Find(request.ClubId) is { } club && store.Decide(club, request, "ACCEPT") != ClubResponseCode.OK)
                 store.Decide(club, request, "REJECT");
         }
     }

@@ -230,26 +230,26 @@ public sealed class ClubStore(BackendContext context, SimulatedPlayers players)
         RequestsWhere("club_id = ?1 AND id = ?2", clubId, requestId).FirstOrDefault();
 
     /// <summary>Answers an application, closing it even when it cannot be accepted any more.</summary>
-    internal ClubCode Decide(StoredClub club, JoinRequest request, string action)
+    internal ClubResponseCode Decide(StoredClub club, JoinRequest request, string action)
     {
         switch (action)
         {
             case "ACCEPT" when ClubOf(request.UserId) is not null:
                 CloseRequest(request.Id, "CLOSED");
-                return ClubCode.AlreadyExistingMember;
+                return ClubResponseCode.AlreadyExistingMember;
             case "ACCEPT" when MemberCount(club.Id) >= club.MaxMembers:
-                return ClubCode.MaxClubMemberReached;
+                return ClubResponseCode.MaxClubMemberReached;
             case "ACCEPT":
                 CloseRequest(request.Id, "ACCEPTED");
                 AddMember(club.Id, request.UserId, ClubRole.MEMBER);
-                return ClubCode.OK;
+                return ClubResponseCode.OK;
             case "BLOCK":
                 CloseRequest(request.Id, "BLOCKED");
                 Block(club.Id, request.UserId);
-                return ClubCode.OK;
+                return ClubResponseCode.OK;
             default:
                 CloseRequest(request.Id, "REJECTED");
-                return ClubCode.OK;
+                return ClubResponseCode.OK;
         }
     }
 

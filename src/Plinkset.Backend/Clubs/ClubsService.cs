@@ -75,7 +75,7 @@ public sealed class ClubsService(BackendContext context, SimulatedPlayers player
             simulated = club.Simulated,
         };
 
-    private static Reply Answer(ClubCode code, string message = "", object? extra = null)
+    private static Reply Answer(ClubResponseCode code, string message = "", object? extra = null)
     {
         var body = new JsonObject { ["statusCode"] = (int)code, ["errorMessage"] = message };
         if (extra is not null)
@@ -100,7 +100,7 @@ public sealed class ClubsService(BackendContext context, SimulatedPlayers player
         }
     }
 
-    private static ClubRefusal Refuse(ClubCode code, string message) => new(code, message);
+    private static ClubRefusal Refuse(ClubResponseCode code, string message) => new(code, message);
 
     /// <summary>The token's user; a body that names someone else as the one acting is refused.</summary>
     private static string Executor(Call call, string member = "executor")
@@ -108,13 +108,13 @@ public sealed class ClubsService(BackendContext context, SimulatedPlayers player
         if (call.Json[member] is JsonObject named && named["userId"] is { } id)
         {
             if (id is not JsonValue value || !value.TryGetValue(out string? text) || text != call.UserId)
-                throw Refuse(ClubCode.ExecurtorInvalid, "The one acting must be the signed-in player.");
+                throw Refuse(ClubResponseCode.ExecurtorInvalid, "The one acting must be the signed-in player.");
         }
         return call.UserId;
     }
 
     private StoredClub RequireClub(string clubId) =>
-        Store.Find(clubId) ?? throw Refuse(ClubCode.ClubNotFound, "There is no such club.");
+        Store.Find(clubId) ?? throw Refuse(ClubResponseCode.ClubNotFound, "There is no such club.");
 
     private object Info(StoredClub club, string caller) =>
         new
@@ -146,7 +146,7 @@ public sealed class ClubsService(BackendContext context, SimulatedPlayers player
         };
 
     private Reply ClubAnswer(StoredClub club, string caller) =>
-        Answer(ClubCode.OK, extra: new { clubInfo = Info(Store.Find(club.Id) ?? club, caller) });
+        Answer(ClubResponseCode.OK, extra: new { clubInfo = Info(Store.Find(club.Id) ?? club, caller) });
 
     private Reply UserClub(Call call)
     {
@@ -156,7 +156,7 @@ public sealed class ClubsService(BackendContext context, SimulatedPlayers player
             Store.ClubOf(call.UserId) is { } clubId && Store.Find(clubId) is { } club
                 ? [Info(club, call.UserId)]
                 : new List<object>();
-        return Answer(ClubCode.OK, extra: new { clubsInfo = info });
+        return Answer(ClubResponseCode.OK, extra: new { clubsInfo = info });
     }
 
     private Reply Create(Call call) =>
@@ -164,22 +164,22 @@ public sealed class ClubsService(BackendContext context, SimulatedPlayers player
         {
             var creator = Executor(call, "creator");
             if (call.Json["club"] is not JsonObject club)
-                throw Refuse(ClubCode.InvalidInput, "\"club\" is missing.");
+                throw Refuse(ClubResponseCode.InvalidInput, "\"club\" is missing.");
             if (Store.ClubOf(creator) is not null)
-                throw Refuse(ClubCode.MaxClubCountReached, "You are in a club already.");
+                throw Refuse(ClubResponseCode.MaxClubCountReached, "You are in a club already.");
             var level = LevelOf(creator);
             if (
                 call.Json["creator"]?["level"] is JsonValue claimed
                 && claimed.TryGetValue(out int told)
                 && told > level
             )
-                throw Refuse(ClubCode.InvalidInput, "That is not the level that the server knows.");
+                throw Refuse(ClubResponseCode.InvalidInput, "That is not the level that the server knows.");
             if (level < content.ClubLevel)
-                throw Refuse(ClubCode.CreatorLevelTooLow, $"Clubs open at level {content.ClubLevel}.");
+                throw Refuse(ClubResponseCode.CreatorLevelTooLow, $"Clubs open at level {content.ClubLevel}.");
 
             var name = Name(Text(club, "name", MaxNameLength + 16));
             if (Store.NameTaken(name))
-                throw Refuse(ClubCode.ClubNameAlreadyExists, "A club has that name already.");
+                throw Refuse(ClubResponseCode.ClubNameAlreadyExists, "A club has that name already.");
             var stored = new StoredClub(
                 Guid.NewGuid().ToString(),
                 name,
@@ -208,7 +208,7 @@ public sealed class ClubsService(BackendContext context, SimulatedPlayers player
         if (match.Length > MaxNameLength + 16)
             throw ApiException.BadRequest("\"nameMatch\" is too long.");
         var clubs = Store.Search(match, Math.Min(limit, MaxSearchLimit)).Select(Data).ToList();
-        return Answer(ClubCode.OK, extra: new { clubs });
+        return Answer(ClubResponseCode.OK, extra: new { clubs });
     }
 
     private Reply Recommend(Call call)
@@ -229,7 +229,7 @@ public sealed class ClubsService(BackendContext context, SimulatedPlayers player
             .Take(SearchLimit)
             .Select(Data)
             .ToList();
-        return Answer(ClubCode.OK, extra: new { clubs });
+        return Answer(ClubResponseCode.OK, extra: new { clubs });
     }
 
     private Reply Details(Call call) => Run(() => ClubAnswer(RequireClub(call.RouteValues["club"]), call.UserId));
@@ -246,7 +246,7 @@ public sealed class ClubsService(BackendContext context, SimulatedPlayers player
             .OfType<StoredClub>()
             .Select(Data)
             .ToList();
-        return Answer(ClubCode.OK, extra: new { clubs });
+        return Answer(ClubResponseCode.OK, extra: new { clubs });
     }
 
     private Reply Join(Call call) =>
@@ -256,19 +256,22 @@ public sealed class ClubsService(BackendContext context, SimulatedPlayers player
             var club = RequireClub(call.RouteValues["club"]);
             if (Store.ClubOf(player) is { } current)
                 throw current == club.Id
-                    ? Refuse(ClubCode.AlreadyExistingMember, "You are in this club already.")
-                    : Refuse(ClubCode.MaxClubCountReached, "You are in a club already.");
+                    ? Refuse(ClubResponseCode.AlreadyExistingMember, "You are in this club already.")
+                    : Refuse(ClubResponseCode.MaxClubCountReached, "You are in a club already.");
             if (Store.IsBlocked(club.Id, player))
-                throw Refuse(ClubCode.UserBlockedByClub, "This club does not take you.");
+                throw Refuse(ClubResponseCode.UserBlockedByClub, "This club does not take you.");
             if (LevelOf(player) < club.MinLevel)
-                throw Refuse(ClubCode.CreationCriteriaNotMet, $"This club takes players from level {club.MinLevel}.");
+                throw Refuse(
+                    ClubResponseCode.CreationCriteriaNotMet,
+                    $"This club takes players from level {club.MinLevel}."
+                );
             if (Store.MemberCount(club.Id) >= club.MaxMembers)
-                throw Refuse(ClubCode.MaxClubMemberReached, "This club is full.");
+                throw Refuse(ClubResponseCode.MaxClubMemberReached, "This club is full.");
             if (club.IsPrivate)
             {
                 // The club answers it; until then the player has no club.
                 Store.Apply(club.Id, player);
-                return Answer(ClubCode.OK);
+                return Answer(ClubResponseCode.OK);
             }
             Store.AddMember(club.Id, player, ClubRole.MEMBER);
             return ClubAnswer(club, player);
@@ -282,16 +285,19 @@ public sealed class ClubsService(BackendContext context, SimulatedPlayers player
             if (Store.RoleOf(club.Id, player) == ClubRole.OWNER)
             {
                 if (Store.MemberCount(club.Id) > 1)
-                    throw Refuse(ClubCode.OwnerCannotLeaveClub, "Hand the club to another member first.");
+                    throw Refuse(ClubResponseCode.OwnerCannotLeaveClub, "Hand the club to another member first.");
                 Store.Delete(club.Id);
-                return Answer(ClubCode.OK);
+                return Answer(ClubResponseCode.OK);
             }
             Store.RemoveMember(club.Id, player);
-            return Answer(ClubCode.OK);
+            return Answer(ClubResponseCode.OK);
         });
 
     private Reply Applications(Call call) =>
-        Answer(ClubCode.OK, extra: new { requests = Store.OpenRequestsOfUser(call.UserId).Select(Request).ToList() });
+        Answer(
+            ClubResponseCode.OK,
+            extra: new { requests = Store.OpenRequestsOfUser(call.UserId).Select(Request).ToList() }
+        );
 
     private Reply ChangeProperty(Call call) =>
         Run(() =>
@@ -318,7 +324,7 @@ public sealed class ClubsService(BackendContext context, SimulatedPlayers player
         {
             var (club, role) = RequireAdmin(call);
             if (role != ClubRole.OWNER)
-                throw Refuse(ClubCode.ExecutorNotOwner, "Only the owner gives roles.");
+                throw Refuse(ClubResponseCode.ExecutorNotOwner, "Only the owner gives roles.");
             var target = Target(call, club);
             var wanted =
                 call.Json["target"]?["role"] is JsonValue value
@@ -327,7 +333,7 @@ public sealed class ClubsService(BackendContext context, SimulatedPlayers player
                 && parsed != ClubRole.GUEST
                 && Enum.IsDefined(parsed)
                     ? parsed
-                    : throw Refuse(ClubCode.InvalidInput, "\"role\" must be OWNER, ADMIN or MEMBER.");
+                    : throw Refuse(ClubResponseCode.InvalidInput, "\"role\" must be OWNER, ADMIN or MEMBER.");
             if (wanted == ClubRole.OWNER)
             {
                 // One owner: handing the club over makes the old owner an admin.
@@ -346,12 +352,12 @@ public sealed class ClubsService(BackendContext context, SimulatedPlayers player
             var target = OtherThanCaller(call);
             var targetRole = Store.RoleOf(club.Id, target);
             if (targetRole == ClubRole.OWNER || (targetRole == ClubRole.ADMIN && role != ClubRole.OWNER))
-                throw Refuse(ClubCode.InvalidOwnerOperation, "Only the owner may do that to an admin.");
+                throw Refuse(ClubResponseCode.InvalidOwnerOperation, "Only the owner may do that to an admin.");
             if (
                 targetRole == ClubRole.GUEST
                 && !(block && Store.OpenRequestsOfUser(target).Any(r => r.ClubId == club.Id))
             )
-                throw Refuse(ClubCode.UserNotAMember, "That player is not in the club.");
+                throw Refuse(ClubResponseCode.UserNotAMember, "That player is not in the club.");
             if (targetRole != ClubRole.GUEST)
                 Store.RemoveMember(club.Id, target);
             if (block)
@@ -369,11 +375,11 @@ public sealed class ClubsService(BackendContext context, SimulatedPlayers player
             var (club, _) = RequireAdmin(call);
             var action = call.Json["replyAction"] is JsonValue value && value.TryGetValue(out string? text) ? text : "";
             if (action is not ("ACCEPT" or "REJECT" or "BLOCK"))
-                throw Refuse(ClubCode.InvalidInput, "\"replyAction\" must be ACCEPT, REJECT or BLOCK.");
+                throw Refuse(ClubResponseCode.InvalidInput, "\"replyAction\" must be ACCEPT, REJECT or BLOCK.");
             var request =
                 Store.OpenRequest(club.Id, call.RouteValues["joinId"])
-                ?? throw Refuse(ClubCode.JoinRequestClosed, "That request has been answered.");
-            return Store.Decide(club, request, action) is var code and not ClubCode.OK
+                ?? throw Refuse(ClubResponseCode.JoinRequestClosed, "That request has been answered.");
+            return Store.Decide(club, request, action) is var code and not ClubResponseCode.OK
                 ? Answer(code, "The request could not be accepted.")
                 : ClubAnswer(club, call.UserId);
         });
@@ -386,11 +392,11 @@ public sealed class ClubsService(BackendContext context, SimulatedPlayers player
             var delta =
                 call.Json["deltaExperience"] is JsonValue value && value.TryGetValue(out long number)
                     ? number
-                    : throw Refuse(ClubCode.InvalidInput, "\"deltaExperience\" must be a whole number.");
+                    : throw Refuse(ClubResponseCode.InvalidInput, "\"deltaExperience\" must be a whole number.");
             if (delta is < 0 or > MaxExperienceStep)
-                throw Refuse(ClubCode.InvalidInput, $"\"deltaExperience\" must be 0 to {MaxExperienceStep}.");
+                throw Refuse(ClubResponseCode.InvalidInput, $"\"deltaExperience\" must be 0 to {MaxExperienceStep}.");
             Store.Update(club with { Experience = club.Experience + delta, LastAccessed = context.UnixTime });
-            return Answer(ClubCode.OK);
+            return Answer(ClubResponseCode.OK);
         });
 
     private Reply Invite(Call call) =>
@@ -400,12 +406,12 @@ public sealed class ClubsService(BackendContext context, SimulatedPlayers player
             var club = RequireClub(call.RouteValues["clubId"]);
             var target = OtherThanCaller(call);
             if (!context.Database.Scalar<bool>("SELECT 1 FROM users WHERE id = ?1", target))
-                throw Refuse(ClubCode.MissingTargetUser, "There is no such player.");
+                throw Refuse(ClubResponseCode.MissingTargetUser, "There is no such player.");
             if (Store.RoleOf(club.Id, target) != ClubRole.GUEST)
-                throw Refuse(ClubCode.AlreadyExistingMember, "That player is in the club already.");
+                throw Refuse(ClubResponseCode.AlreadyExistingMember, "That player is in the club already.");
             if (!Store.Invite(club.Id, call.UserId, target))
-                throw Refuse(ClubCode.DuplicateInvitation, "That player has been invited already.");
-            return Answer(ClubCode.OK);
+                throw Refuse(ClubResponseCode.DuplicateInvitation, "That player has been invited already.");
+            return Answer(ClubResponseCode.OK);
         });
 
     private Reply Members(Call call)
@@ -413,7 +419,7 @@ public sealed class ClubsService(BackendContext context, SimulatedPlayers player
         var clubId = call.RouteValues["clubId"];
         Play.Advance();
         return Answer(
-            ClubCode.OK,
+            ClubResponseCode.OK,
             extra: new { members = Store.Members(clubId).Select(member => Member(clubId, member)).ToList() }
         );
     }
@@ -422,11 +428,11 @@ public sealed class ClubsService(BackendContext context, SimulatedPlayers player
         Run(() =>
         {
             if (call.Query("adminUserId") is { } admin && admin != call.UserId)
-                throw Refuse(ClubCode.ExecurtorInvalid, "The one asking must be the signed-in player.");
+                throw Refuse(ClubResponseCode.ExecurtorInvalid, "The one asking must be the signed-in player.");
             var (club, _) = RequireAdmin(call);
             Play.Advance();
             return Answer(
-                ClubCode.OK,
+                ClubResponseCode.OK,
                 extra: new { requests = Store.OpenRequestsOfClub(club.Id).Select(Request).ToList() }
             );
         });
@@ -440,7 +446,7 @@ public sealed class ClubsService(BackendContext context, SimulatedPlayers player
         var role = Store.RoleOf(club.Id, call.UserId);
         return role is ClubRole.OWNER or ClubRole.ADMIN
             ? (club, role)
-            : throw Refuse(ClubCode.ExecutorNotAdminOwner, "Only the owner or an admin may do that.");
+            : throw Refuse(ClubResponseCode.ExecutorNotAdminOwner, "Only the owner or an admin may do that.");
     }
 
     private string Target(Call call, StoredClub club)
@@ -448,7 +454,7 @@ public sealed class ClubsService(BackendContext context, SimulatedPlayers player
         var target = OtherThanCaller(call);
         return Store.RoleOf(club.Id, target) != ClubRole.GUEST
             ? target
-            : throw Refuse(ClubCode.UserNotAMember, "That player is not in the club.");
+            : throw Refuse(ClubResponseCode.UserNotAMember, "That player is not in the club.");
     }
 
     /// <summary>The player that the body's "target" names, who is not the caller.</summary>
@@ -457,10 +463,10 @@ public sealed class ClubsService(BackendContext context, SimulatedPlayers player
         var target =
             call.Json["target"]?["userId"] is JsonValue value && value.TryGetValue(out string? id)
                 ? id
-                : throw Refuse(ClubCode.MissingTargetUser, "\"target\" is missing.");
+                : throw Refuse(ClubResponseCode.MissingTargetUser, "\"target\" is missing.");
         return target != call.UserId
             ? target
-            : throw Refuse(ClubCode.InvalidSelfOperation, "That cannot be done to yourself.");
+            : throw Refuse(ClubResponseCode.InvalidSelfOperation, "That cannot be done to yourself.");
     }
 
     private int LevelOf(string userId) =>
@@ -482,7 +488,7 @@ public sealed class ClubsService(BackendContext context, SimulatedPlayers player
             && !name.Contains(SimulatedMark, StringComparison.OrdinalIgnoreCase)
             ? name
             : throw Refuse(
-                ClubCode.InvalidInput,
+                ClubResponseCode.InvalidInput,
                 $"A club's name has {MinNameLength} to {MaxNameLength} letters and no comma."
             );
     }
@@ -490,7 +496,7 @@ public sealed class ClubsService(BackendContext context, SimulatedPlayers player
     private string Region(string region) =>
         region.Length == 0 || content.Regions.Count == 0 || content.Regions.Contains(region)
             ? region
-            : throw Refuse(ClubCode.InvalidInput, "There is no such region.");
+            : throw Refuse(ClubResponseCode.InvalidInput, "There is no such region.");
 
     private static string Text(JsonObject body, string name, int maxLength) =>
         body[name] switch
@@ -499,7 +505,10 @@ public sealed class ClubsService(BackendContext context, SimulatedPlayers player
             JsonValue value
                 when value.TryGetValue(out string? text) && text.Length <= maxLength && !text.Any(char.IsControl) =>
                 text,
-            _ => throw Refuse(ClubCode.InvalidInput, $"\"{name}\" must be a text of at most {maxLength} characters."),
+            _ => throw Refuse(
+                ClubResponseCode.InvalidInput,
+                $"\"{name}\" must be a text of at most {maxLength} characters."
+            ),
         };
 
     private static bool Flag(JsonObject body, string name) =>
@@ -507,7 +516,7 @@ public sealed class ClubsService(BackendContext context, SimulatedPlayers player
         {
             null => false,
             JsonValue value when value.TryGetValue(out bool flag) => flag,
-            _ => throw Refuse(ClubCode.InvalidInput, $"\"{name}\" must be true or false."),
+            _ => throw Refuse(ClubResponseCode.InvalidInput, $"\"{name}\" must be true or false."),
         };
 
     private static int Whole(JsonObject body, string name, int fallback, int low, int high) =>
@@ -515,6 +524,6 @@ public sealed class ClubsService(BackendContext context, SimulatedPlayers player
         {
             null => fallback,
             JsonValue value when value.TryGetValue(out int number) && number >= low && number <= high => number,
-            _ => throw Refuse(ClubCode.InvalidInput, $"\"{name}\" must be {low} to {high}."),
+            _ => throw Refuse(ClubResponseCode.InvalidInput, $"\"{name}\" must be {low} to {high}."),
         };
 }

@@ -1,7 +1,7 @@
 namespace Plinkset.Backend.Clubs;
 
 /// <summary>The clubs service's answer codes, which travel as the number "statusCode".</summary>
-public enum ClubCode
+public enum ClubResponseCode
 {
     OK = 0,
     MaxClubNumberReached = 1,
