@@ -91,6 +91,11 @@ public sealed class ClubChat(BackendContext context)
             context.Now.ToUnixTimeMilliseconds()
         );
         var sentAt = Math.Max(context.Now.ToUnixTimeMilliseconds(), last + 1);
+        context.Database.Execute(
+            "UPDATE clubs SET last_accessed = max(last_accessed, ?2) WHERE id = ?1",
+            clubId,
+            context.UnixTime
+        );
         return Keep(clubId, userId, text, type, tags, sentAt, simulated: false);
     }
 

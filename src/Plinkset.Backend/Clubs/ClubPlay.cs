@@ -39,6 +39,8 @@ public sealed class ClubPlay(BackendContext context, SimulatedPlayers players, C
         {
             AnswerApplications(hour);
             ApplyToPlayers(hour);
+            foreach (var club in store.Simulated())
+                store.Touch(club.Id, players.MomentIn(hour, SimRandom.For(club.Id, hour, "club active")));
         }
     }
 

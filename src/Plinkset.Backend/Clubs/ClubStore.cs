@@ -181,8 +181,13 @@ public sealed class ClubStore(BackendContext context, SimulatedPlayers players)
         m_database.Execute("DELETE FROM club_members WHERE user_id = ?1 AND club_id = ?2", userId, clubId);
     }
 
-    internal void Touch(string clubId) =>
-        m_database.Execute("UPDATE clubs SET last_accessed = ?2 WHERE id = ?1", clubId, context.UnixTime);
+    /// <summary>Marks the club active now, or at <paramref name="at"/> when that is later than its last activity.</summary>
+    internal void Touch(string clubId, long? at = null) =>
+        m_database.Execute(
+            "UPDATE clubs SET last_accessed = max(last_accessed, ?2) WHERE id = ?1",
+            clubId,
+            at ?? context.UnixTime
+        );
 
     internal bool IsBlocked(string clubId, string userId) =>
         m_database.Scalar<bool>("SELECT 1 FROM club_blocks WHERE club_id = ?1 AND user_id = ?2", clubId, userId);

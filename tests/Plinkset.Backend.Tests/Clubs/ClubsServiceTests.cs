@@ -74,6 +74,7 @@ public sealed class ClubsServiceTests : IDisposable
         Assert.Empty((await applicant.Get($"/v2/clubs/{clubId}")).Json["clubInfo"]!["joinRequests"]!.AsArray());
 
         var request = (await Requests(owner, clubId)).Single()!;
+        Assert.Equal(10, await Code(owner.Get($"/clubs/{clubId}/joins?adminUserId={applicant.UserId}")));
         Assert.Equal(403, (await applicant.Get($"/clubs/{clubId}/joins?adminUserId={applicant.UserId}")).Status);
         var answer = await owner.Post(
             $"/v2/clubs/{clubId}/join/{(string)request["id"]!}",
