@@ -4,7 +4,7 @@ using Plinkset.Backend.Simulation;
 namespace Plinkset.Backend.Clubs;
 
 /// <summary>
-/// The backend's own clubs, made of its own players: they are found beside players' clubs, answer applications to
+/// The backend's own clubs, made of its own club players: they are found beside players' clubs, answer applications to
 /// them, apply to players' private clubs and chat. Like the other activities they catch up an hour a step within
 /// the request that reads them, and take no place that a real player wants.
 /// </summary>
@@ -16,13 +16,43 @@ public sealed class ClubPlay(BackendContext context, SimulatedPlayers players, C
     private const double ApplyChance = 0.35;
     private const int MaxLinesAnHour = 2;
 
-    /// <summary>Leaves some of the pool free, to apply to players' clubs.</summary>
-    private static readonly (string Name, string Motto, bool IsPrivate, int Size)[] Seeds =
+    // As many as a league bucket holds beside one real club. Every third is private.
+    private static readonly string[] Names =
     [
-        ("Bingo Buddies (computer)", "Daub together, win together!", false, 6),
-        ("Lucky Bingo Stars (computer)", "Every card a chance to shine.", false, 5),
-        ("Bingo Night Owls (computer)", "Late rounds and big wins.", true, 5),
-        ("Bingo Bells (computer)", "Ring in the wins.", true, 5),
+        "Bingo Buddies",
+        "Lucky Bingo Stars",
+        "Bingo Night Owls",
+        "Bingo Bells",
+        "Golden Bingo Club",
+        "Bingo Daubers",
+        "Happy Bingo Hearts",
+        "Bingo Sunshine",
+        "Bingo Rockets",
+        "Bingo Bunch",
+        "Full House Bingo",
+        "Bingo Morning Crew",
+        "Bingo Cherries",
+        "Bingo Moonlight",
+        "Bingo Teatime",
+        "Bingo Wizards",
+        "Bingo Pals",
+        "Cosy Bingo Corner",
+        "Bingo Lucky Ducks",
+        "Bingo Rainbow",
+        "Bingo Heroes",
+        "Bingo Fireflies",
+        "Bingo Clover",
+        "Bingo Jackpot Jays",
+    ];
+
+    private static readonly string[] Mottos =
+    [
+        "Daub together, win together!",
+        "Every card a chance to shine.",
+        "Late rounds and big wins.",
+        "Friendly faces, full houses.",
+        "One more round!",
+        "Lucky numbers only.",
     ];
 
     public static string IdOf(int seed) => $"computer-club-{seed + 1}";
@@ -72,29 +102,30 @@ public sealed class ClubPlay(BackendContext context, SimulatedPlayers players, C
 
     private void Seed()
     {
-        if (store.Find(IdOf(Seeds.Length - 1)) is not null)
+        if (store.Find(IdOf(Names.Length - 1)) is not null)
             return;
-        var free = SimRandom.Shuffle(players.Pool, "clubs").Where(userId => store.ClubOf(userId) is null).ToList();
+        var free = players.ClubPool.Where(userId => store.ClubOf(userId) is null).ToList();
         var regions = content.Regions;
         var icons = content.Icons;
         var taken = 0;
-        for (var seed = 0; seed < Seeds.Length; seed++)
+        for (var seed = 0; seed < Names.Length; seed++)
         {
-            var (name, motto, isPrivate, size) = Seeds[seed];
+            var random = SimRandom.For(IdOf(seed), 0, "club");
+            var size = random.Between(5, 6);
+            var name = $"{Names[seed]} (computer)";
             if (store.Find(IdOf(seed)) is not null || store.NameTaken(name) || free.Count - taken < size)
                 continue;
             var members = free.Skip(taken).Take(size).ToList();
             taken += size;
-            var random = SimRandom.For(IdOf(seed), 0, "club");
             store.Create(
                 new StoredClub(
                     IdOf(seed),
                     name,
-                    motto,
+                    Mottos[seed % Mottos.Length],
                     icons.Count > 0 ? icons[seed % icons.Count] : "Duck",
                     "en",
                     regions.Count > 0 ? regions[seed % regions.Count] : "",
-                    isPrivate,
+                    IsPrivate: seed % 3 == 2,
                     MaxMembers: 24,
                     MinLevel: 1,
                     Experience: random.Between(50, 2000),

@@ -37,10 +37,11 @@ public sealed class ClubPlayTests : IDisposable
         var found = await Search(player, "bingo");
         Assert.Equal("Bingo Friends", (string)found[0]!["name"]!);
         var simulated = found.Skip(1).ToList();
-        Assert.Equal(4, simulated.Count);
+        Assert.Equal(19, simulated.Count);
         Assert.All(simulated, club => Assert.True((bool)club!["simulated"]!));
         Assert.All(simulated, club => Assert.EndsWith("(computer)", (string)club!["name"]!));
-        Assert.Equal([5, 5, 5, 6], simulated.Select(club => (int)club!["currentMemberCount"]!).Order());
+        Assert.All(simulated, club => Assert.InRange((int)club!["currentMemberCount"]!, 5, 6));
+        Assert.Contains(simulated, club => (bool)club!["isPrivate"]!);
 
         var joiner = await m_backend.SignInSeasoned();
         await Join(joiner, (string)simulated.First(club => !(bool)club!["isPrivate"]!)!["id"]!);
@@ -138,6 +139,29 @@ public sealed class ClubPlayTests : IDisposable
         var clubs = await Top(owner, Board(bucket, start, end, "leagues_v2_bucket"), clubId);
         Assert.Equal(5, clubs.Count);
         Assert.Equal(4, clubs.Count(club => ((string)club!["data"]!).Contains("(computer)")));
+        // A bucket as large as a league's takes every one of them.
+        var big = await owner.Post(
+            "/team/api/teams/assign",
+            new
+            {
+                entityId = clubId,
+                eventInfo = new
+                {
+                    eventId = $"league{start}1",
+                    endTime = end,
+                    strategy = "FILL_IN",
+                    maxEntityCount = 25,
+                },
+            }
+        );
+        Assert.Equal(0, (int)big.Json["teamIndex"]!);
+        Assert.Equal(
+            25,
+            m_backend.Server.Database.Scalar<long>(
+                "SELECT count(*) FROM team_members WHERE event_id = ?1",
+                $"league{start}1"
+            )
+        );
         var ours = clubs.Single(club => (string)club!["entityId"]! == clubId)!;
         Assert.True((int)ours["score"]! > 100);
     }
