@@ -76,6 +76,8 @@ public sealed class ClubPlayTests : IDisposable
         );
         Assert.Equal(2, (int)accepted.Json["clubInfo"]!["club"]!["currentMemberCount"]!);
 
+        // They answer within a few hours at most.
+        m_backend.Time.Advance(TimeSpan.FromHours(4));
         var mine = (await applicant.Get($"/v2/clubs?userId={applicant.UserId}")).Json["clubsInfo"]!.AsArray();
         Assert.Equal((string)theirs["id"]!, (string)mine.Single()!["club"]!["id"]!);
     }
