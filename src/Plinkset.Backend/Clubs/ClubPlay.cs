@@ -90,7 +90,7 @@ public sealed class ClubPlay(BackendContext context, SimulatedPlayers players, C
             // Nobody would read a club of only the backend's players.
             if (speakers.Count == 0 || speakers.Count == members.Count)
                 continue;
-            var random = SimRandom.For(clubId, hour, "club chat");
+            var random = SimRandom.For(store.SeedOf(clubId), hour, "club chat");
             for (var said = random.Below(MaxLinesAnHour + 1); said > 0; said--)
             {
                 var speaker = speakers[random.Below(speakers.Count)];
@@ -146,7 +146,12 @@ public sealed class ClubPlay(BackendContext context, SimulatedPlayers players, C
         foreach (var request in store.OpenRequestsToSimulated().Where(request => request.CreatedAt < start))
         {
             var waited = (start - request.CreatedAt) / SimulatedPlayers.HourSeconds;
-            if (!SimRandom.For(request.Id, hour, "club answer").Chance(AnswerChance) && waited < LongestWaitHours)
+            if (
+                !SimRandom
+                    .For($"{store.SeedOf(request.ClubId)}\n{players.Ordinal(request.UserId)}", hour, "club answer")
+                    .Chance(AnswerChance)
+                && waited < LongestWaitHours
+            )
                 continue;
             if (store.Find(request.ClubId) is { } club && store.Decide(club, request, "ACCEPT") != ClubResponseCode.OK)
                 store.Decide(club, request, "REJECT");
@@ -160,11 +165,11 @@ public sealed class ClubPlay(BackendContext context, SimulatedPlayers players, C
             var open = store.OpenRequestsOfClub(club.Id);
             if (open.Any(request => players.IsSimulated(request.UserId)))
                 continue;
-            var random = SimRandom.For(club.Id, hour, "club apply");
+            var random = SimRandom.For(store.SeedOf(club.Id), hour, "club apply");
             if (!random.Chance(ApplyChance))
                 continue;
             var applicant = SimRandom
-                .Shuffle(players.Pool, $"club apply\n{club.Id}\n{hour}")
+                .Shuffle(players.Pool, $"club apply\n{store.SeedOf(club.Id)}\n{hour}")
                 .FirstOrDefault(userId =>
                     store.ClubOf(userId) is null
                     && store.OpenRequestsOfUser(userId).Count == 0

@@ -74,6 +74,12 @@ public sealed class ClubStore(BackendContext context, SimulatedPlayers players)
             .Query($"SELECT {Columns} FROM clubs WHERE id = ?1 {players.Visible("owner")}", Read, clubId)
             .FirstOrDefault();
 
+    /// <summary>
+    /// Stands for a club in seeds. Ids are random, but the order in which clubs are made repeats on a virtual clock.
+    /// </summary>
+    internal string SeedOf(string clubId) =>
+        $"club {m_database.Scalar<long>("SELECT rowid FROM clubs WHERE id = ?1", clubId)}";
+
     internal bool NameTaken(string name) =>
         m_database.Scalar<bool>("SELECT 1 FROM clubs WHERE name_key = ?1", NameKey(name));
 
