@@ -47,7 +47,7 @@ public sealed class ClubsService(BackendContext context, SimulatedPlayers player
         routes.Post("/v2/clubs/{clubId}/kick", call => Remove(call, block: false));
         routes.Post("/v2/clubs/{clubId}/block", call => Remove(call, block: true));
         routes.Post("/v2/clubs/{clubId}/join/{joinId}", Respond);
-        routes.Post("/clubs/{clubId}/increase_experience", IncreaseExperience);
+        routes.Post("/clubs/{clubId}/increase_experience", IncreaseExperience, underWriteLimit: true);
         routes.Post("/clubs/{clubId}/invite", Invite, underWriteLimit: true);
         routes.Get("/clubs/{clubId}/members", Members);
         routes.Get("/clubs/{clubId}/joins", Joins);

@@ -164,7 +164,9 @@ public sealed class RealtimeService : IService
             m_clubPlay.PlanChat(clubId, m_chat);
             return 0;
         });
-        m_toldUpTo.TryAdd(clubId, m_context.Now.ToUnixTimeMilliseconds());
+        // The history below tells the first listener all until now.
+        if (!m_peers.Any(other => other != peer && other.Subscriptions.Any(s => s.Destination == destination)))
+            m_toldUpTo[clubId] = m_context.Now.ToUnixTimeMilliseconds();
         foreach (var message in m_chat.Recent(clubId))
             peer.Send(Message(id, destination, message));
     }
