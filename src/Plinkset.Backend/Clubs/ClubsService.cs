@@ -27,7 +27,7 @@ public sealed class ClubsService(BackendContext context, SimulatedPlayers player
 
     public ClubStore Store { get; } = new(context, players);
 
-    public ClubPlay Play => new(context, players, Store, content);
+    private ClubPlay Play => new(context, players, Store, content);
 
     public string Tables => SimulatedPlayers.Tables + ClubStore.Tables + ClubChat.Tables;
 
@@ -79,12 +79,12 @@ public sealed class ClubsService(BackendContext context, SimulatedPlayers player
     {
         var body = new JsonObject { ["statusCode"] = (int)code, ["errorMessage"] = message };
         if (extra is not null)
-            foreach (var (name, value) in JsonSerializerNode(extra))
+            foreach (var (name, value) in ToObject(extra))
                 body[name] = value?.DeepClone();
         return Reply.Json(body);
     }
 
-    private static JsonObject JsonSerializerNode(object value) =>
+    private static JsonObject ToObject(object value) =>
         System.Text.Json.JsonSerializer.SerializeToNode(value, WireJson.Options)!.AsObject();
 
     /// <summary>Runs a call whose refusals undo whatever it wrote before them.</summary>
