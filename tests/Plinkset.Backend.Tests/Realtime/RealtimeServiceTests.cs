@@ -120,6 +120,15 @@ public sealed class RealtimeServiceTests : IDisposable
         await Send(ownerSocket, $"SEND\n{channel}\n\n{Chat(owner.UserId, "Welcome")}");
         Assert.Contains("Welcome", await Receive(memberSocket));
         Assert.Contains("Welcome", await Receive(ownerSocket));
+        await Send(memberSocket, $"SEND\n{channel}\n\n{{");
+        Assert.StartsWith("ERROR", await Receive(memberSocket));
+
+        // Once kicked, a member neither hears nor speaks there.
+        await owner.Post($"/v2/clubs/{clubId}/kick", new { target = new { userId = member.UserId } });
+        await Send(ownerSocket, $"SEND\n{channel}\n\n{Chat(owner.UserId, "Bye")}");
+        Assert.Contains("Bye", await Receive(ownerSocket));
+        await Send(memberSocket, $"SEND\n{channel}\n\n{Chat(member.UserId, "Wait")}");
+        Assert.StartsWith("ERROR", await Receive(memberSocket));
     }
 
     [Fact]
