@@ -29,6 +29,7 @@ public sealed class EventNavigationController : TovanController
         AddWindow<RDJackpotV3Event, GameEvent>(OpenJackpotV3Event);
         AddScene<RDPiggyBank, PiggyBank>(PiggyBankSceneController.Open);
         AddScene<RDRushBingoEvent, RushBingoEvent>(RushBingoSceneController.Open);
+        AddScene<RDTower, Tower>(TowerSceneController.Open);
     }
 
     private delegate bool EventFunc(GameEvent gameEvent, string previousSceneName);
