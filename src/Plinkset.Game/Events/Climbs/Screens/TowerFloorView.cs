@@ -16,7 +16,6 @@ public sealed partial class TowerFloorView : CasualViewItem
     private Rng m_randValue = null!;
     private Tower.Tier m_floorData = null!;
     private Color m_floorColor = Yellow;
-    private bool m_hasShown;
 
     public void Setup(
         TowerFloorPoolController controller,
@@ -43,14 +42,7 @@ public sealed partial class TowerFloorView : CasualViewItem
         SetDecorations(controller.GetWallDecoPaths(), m_wallDecorations);
         SetDecorations(controller.GetFloorDecoPaths(), m_floorDecorations);
         SetWallpaper();
-        SetFloorState(m_hasShown ? m_floorState : (Tower.Tier.ProgressState)(-1));
-    }
-
-    protected override void OnShowStart(Action? onShowComplete)
-    {
-        m_hasShown = true;
         SetFloorState(m_floorState);
-        base.OnShowStart(onShowComplete);
     }
 
     public void SetFloorState(Tower.Tier.ProgressState state)

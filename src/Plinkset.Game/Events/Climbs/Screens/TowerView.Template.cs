@@ -50,7 +50,7 @@ public sealed partial class TowerView
             clouds.Add((Image)cloud.Graphic!);
             return cloud;
         }
-        var horizon = Kit.Picture("", 760, 260).At(Anchor.BottomLeft, -20, 0);
+        var horizon = Kit.Picture("", 0, 260).FillWidth().At(Anchor.Bottom);
         view.m_towerCamera = new TowerCameraController(world, horizon, clouds);
 
         var details = Kit.Frame(
