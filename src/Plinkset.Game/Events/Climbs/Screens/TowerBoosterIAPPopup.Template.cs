@@ -15,9 +15,9 @@ public sealed partial class TowerBoosterIAPPopup
         return Ui.Column(
             Space.Medium,
             Ui.Layers(
-                Kit.Picture("", 220, 150).Into(out view.m_Pattern),
+                Kit.Picture("", 200, 140).Colored(Color.White.WithAlpha(0.4f)).Into(out view.m_Pattern),
                 Kit.Sunburst(220, Palette.Gold.WithAlpha(0.5f)),
-                Kit.Hero(TowerProgressIndicatorView.OwlSpriteBoosted, 130)
+                Kit.Hero("Sprites/Tower/GoldenGamepiece", 130)
             ),
             Kit.Body("PX#Climb as a golden owl: every floor of this tower pays double!").AtMostWide(420),
             Ui.Row(

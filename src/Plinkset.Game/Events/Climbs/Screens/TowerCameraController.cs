@@ -1,8 +1,17 @@
 namespace Plinkset.Game.Events.Climbs.Screens;
 
 /// <summary>Looks at one height of the tower by moving the tower under it; the horizon drifts at its own pace.</summary>
-public sealed class TowerCameraController(Node world, Node horizonDetail, List<Image> cloudsSprites) : Behaviour
+public sealed class TowerCameraController(
+    Node world,
+    Node horizonDetail,
+    List<Image> horizonDetailSprite,
+    List<Image> cloudsSprites
+) : Behaviour
 {
+    private readonly Node m_horizonDetail = horizonDetail;
+    private readonly List<Image> m_horizonDetailSprite = horizonDetailSprite;
+    private readonly List<Image> m_cloudsSprites = cloudsSprites;
+
     // Where the horizon sits when the camera is at the foot and at the top of the tower.
     private const float m_horizonStartPosition = 0;
     private const float m_horizonEndPosition = -260;
@@ -23,9 +32,9 @@ public sealed class TowerCameraController(Node world, Node horizonDetail, List<I
     public void Setup(TowerView towerView, string horizonDetailPath, List<string> cloudsSpritePaths)
     {
         m_towerView = towerView;
-        if (horizonDetail.Graphic is Image horizon)
+        foreach (var horizon in m_horizonDetailSprite)
             horizon.Sprite = Art.Load(horizonDetailPath);
-        foreach (var cloud in cloudsSprites)
+        foreach (var cloud in m_cloudsSprites)
             cloud.Sprite = cloudsSpritePaths.Count == 0 ? null : Art.Load(Rng.Decor.Pick(cloudsSpritePaths));
     }
 
@@ -81,8 +90,8 @@ public sealed class TowerCameraController(Node world, Node horizonDetail, List<I
     private void PlaceHorizon()
     {
         var t = Math.Clamp(GetPercentDistance(), 0, 1);
-        horizonDetail.Position = new(
-            horizonDetail.Position.X,
+        m_horizonDetail.Position = new(
+            m_horizonDetail.Position.X,
             m_horizonStartPosition + (m_horizonEndPosition - m_horizonStartPosition) * t
         );
     }

@@ -3,6 +3,9 @@ namespace Plinkset.Game.Events.Climbs.Screens;
 /// <summary>Builds one floor a tier, decorated from a generator seeded by the event, and queues the floors to visit.</summary>
 public sealed class TowerFloorPoolController(Node anchorTransform) : Behaviour
 {
+    private readonly Node m_anchorTransform = anchorTransform;
+    private readonly float m_spawnOffsetY = Spacing;
+
     public const float Spacing = TowerFloorView.Height + 8;
 
     private static readonly Color Yellow = new(1, 235 / 255f, 4 / 255f, 1);
@@ -51,8 +54,8 @@ public sealed class TowerFloorPoolController(Node anchorTransform) : Behaviour
         for (var i = 0; i < allFloors.Count; i++)
         {
             var tier = allFloors[i];
-            var node = TowerFloorView.Build(i).At(Anchor.Bottom, 0, Spacing * i);
-            anchorTransform.AddChild(node);
+            var node = TowerFloorView.Build(i).At(Anchor.Bottom, 0, m_spawnOffsetY * i);
+            m_anchorTransform.AddChild(node);
             var floor = node.Get<TowerFloorView>()!;
             floor.Initialize(towerView);
             var progress =

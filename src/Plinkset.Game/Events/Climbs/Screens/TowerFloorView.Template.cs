@@ -2,13 +2,13 @@ namespace Plinkset.Game.Events.Climbs.Screens;
 
 public sealed partial class TowerFloorView
 {
-    private const string ActiveClip = "Active";
-    private const string CompletedClip = "Completed";
-    private const string LockedClip = "Locked";
-    private const string CooldownClip = "Cooldown";
-    private const string DarkRoomClip = "DarkRoom";
-    private const string SavedClip = "Saved";
-    private const string FallClip = "Fall";
+    private const string m_activeStateAnim = "Active";
+    private const string m_completedStateAnim = "Completed";
+    private const string m_lockedStateAnim = "Locked";
+    private const string m_cooldownStateAnim = "Cooldown";
+    private const string m_darkRoomAnim = "DarkRoom";
+    private const string m_SavedAnim = "Saved";
+    private const string m_FallAnim = "Fall";
 
     // The owl's walk, as offsets from where it stands at the floor's left.
     private readonly Vector2 m_pointA = Vector2.Zero;
@@ -83,13 +83,13 @@ public sealed partial class TowerFloorView
             .Sized(Width, Height)
             .Into(out view.m_floorContainer);
         view.m_floorStateController = new ClipPlayer(
-            new Clip(ActiveClip, 0.3f).Scale(content, (0, 0.96f), (0.15f, 1.03f), (0.3f, 1)),
-            new Clip(CompletedClip, 0.3f).Scale(view.m_check, (0, 0), (0.3f, 1, Ease.Back)),
-            new Clip(LockedClip, 0.3f).Fade(view.m_lockedShade, (0, 0), (0.3f, 1)),
-            new Clip(CooldownClip, 0.3f).Fade(view.m_darkShade, (0, 0), (0.3f, 1)),
-            new Clip(DarkRoomClip, 0.4f).Fade(view.m_darkShade, (0, 0), (0.4f, 1)),
-            new Clip(SavedClip, 0.5f).Scale(content, (0, 1), (0.25f, 1.06f), (0.5f, 1, Ease.Back)),
-            new Clip(FallClip, 0.5f).Rotate(content, (0, 0), (0.1f, 2), (0.2f, -2), (0.3f, 1.5f), (0.5f, 0))
+            new Clip(m_activeStateAnim, 0.3f).Scale(content, (0, 0.96f), (0.15f, 1.03f), (0.3f, 1)),
+            new Clip(m_completedStateAnim, 0.3f).Scale(view.m_check, (0, 0), (0.3f, 1, Ease.Back)),
+            new Clip(m_lockedStateAnim, 0.3f).Fade(view.m_lockedShade, (0, 0), (0.3f, 1)),
+            new Clip(m_cooldownStateAnim, 0.3f).Fade(view.m_darkShade, (0, 0), (0.3f, 1)),
+            new Clip(m_darkRoomAnim, 0.4f).Fade(view.m_darkShade, (0, 0), (0.4f, 1)),
+            new Clip(m_SavedAnim, 0.5f).Scale(content, (0, 1), (0.25f, 1.06f), (0.5f, 1, Ease.Back)),
+            new Clip(m_FallAnim, 0.5f).Rotate(content, (0, 0), (0.1f, 2), (0.2f, -2), (0.3f, 1.5f), (0.5f, 0))
         );
         return Ui.Layers(content)
             .Sized(Width, Height)

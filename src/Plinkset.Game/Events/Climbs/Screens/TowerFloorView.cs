@@ -57,24 +57,24 @@ public sealed partial class TowerFloorView : CasualViewItem
         switch (state)
         {
             case Tower.Tier.ProgressState.Completed:
-                m_floorStateController.Play(CompletedClip);
+                m_floorStateController.Play(m_completedStateAnim);
                 break;
             case Tower.Tier.ProgressState.Active when m_parentController.IsTowerTimeLocked():
                 m_darkShade.Active = true;
-                m_floorStateController.Play(DarkRoomClip);
+                m_floorStateController.Play(m_darkRoomAnim);
                 break;
             case Tower.Tier.ProgressState.Active:
                 m_progressText.SetText(m_parentController.GetProgressText(m_floorData), false);
                 m_doorInteriorLeft.Color = m_parentController.GetFloorColor(m_tierIndex - 1);
                 m_doorInteriorRight.Color = m_parentController.GetFloorColor(m_tierIndex + 1);
-                m_floorStateController.Play(ActiveClip);
+                m_floorStateController.Play(m_activeStateAnim);
                 break;
             case Tower.Tier.ProgressState.Locked:
-                m_floorStateController.Play(LockedClip);
+                m_floorStateController.Play(m_lockedStateAnim);
                 break;
             case Tower.Tier.ProgressState.Cooldown:
                 m_cooldownTimer.Initialize(m_parentController.GetCooldownEnd(), true, "");
-                m_floorStateController.Play(CooldownClip);
+                m_floorStateController.Play(m_cooldownStateAnim);
                 m_parentController.ShowRewardScreen();
                 break;
             default:
@@ -119,7 +119,7 @@ public sealed partial class TowerFloorView : CasualViewItem
 
     public void PlayNegativeAnimation()
     {
-        m_floorStateController.Play(DarkRoomClip);
+        m_floorStateController.Play(m_darkRoomAnim);
         m_darkShade.Active = true;
         m_indicatorView.Node.Active = true;
         m_indicatorView.PlayLoseAnimation();
@@ -137,13 +137,13 @@ public sealed partial class TowerFloorView : CasualViewItem
 
     public void OnProtectionPurchaseComplete()
     {
-        m_floorStateController.Play(SavedClip);
+        m_floorStateController.Play(m_SavedAnim);
         m_indicatorView.PlaySavedAnimation();
     }
 
     public void OnProtectionDecline()
     {
-        m_floorStateController.Play(FallClip);
+        m_floorStateController.Play(m_FallAnim);
         m_indicatorView.PlayFallAnimation();
     }
 

@@ -15,14 +15,14 @@ public sealed class TowerProgressIndicatorView : Behaviour
         Fall = 7,
     }
 
-    public const string HopClip = "Hop";
-    public const string InClip = "In";
-    public const string OutClip = "Out";
-    public const string LoseClip = "Lose";
-    public const string IdleClip = "Idle";
-    public const string WinClip = "Win";
-    public const string FallClip = "Fall";
-    public const string SavedClip = "Saved";
+    private const string m_HopAnimation = "Hop";
+    private const string m_InAnimation = "In";
+    private const string m_OutAnimation = "Out";
+    private const string m_LoseAnimtion = "Lose";
+    private const string m_Idle = "Idle";
+    private const string m_WinAnimation = "Win";
+    private const string m_FallAnimation = "Fall";
+    private const string m_SavedAnimation = "Saved";
 
     private ClipPlayer m_playerAnimation = null!;
     private Image m_OwlSpriteRenderer = null!;
@@ -39,26 +39,26 @@ public sealed class TowerProgressIndicatorView : Behaviour
     private float m_targetProgress;
     private Action? m_OnComplete;
 
-    public const string OwlSprite = "Sprites/Tower/Owl";
-    public const string OwlSpriteBoosted = "Sprites/Tower/GoldenGamepiece";
+    private const string m_OwlSprite = "Sprites/Tower/Owl";
+    private const string m_OwlSpriteBoosted = "Sprites/Tower/GoldenGamepiece";
 
     public static Node Build()
     {
         var view = new TowerProgressIndicatorView();
         var body = Ui.Layers(
                 Kit.Glow(110, Palette.Gold.WithAlpha(0.7f)).Into(out view.m_BoostedParticles),
-                Kit.Icon(OwlSprite, 76).Into(out view.m_OwlSpriteRenderer)
+                Kit.Icon(m_OwlSprite, 76).Into(out view.m_OwlSpriteRenderer)
             )
             .Into(out view.m_body);
         view.m_playerAnimation = new ClipPlayer(
-            new Clip(InClip, 0.35f).Scale(body, (0, 0), (0.35f, 1, Ease.Back)),
-            new Clip(OutClip, 0.35f).Scale(body, (0, 1), (0.35f, 0, Ease.In)),
-            new Clip(HopClip, 0.4f).MoveY(body, (0, 0), (0.2f, 14, Ease.Out), (0.4f, 0, Ease.In)).Looping(),
-            new Clip(IdleClip, 1.2f).ScaleY(body, (0, 1), (0.6f, 0.95f), (1.2f, 1)).Looping(),
-            new Clip(LoseClip, 0.8f).Rotate(body, (0, 0), (0.2f, 14), (0.4f, -14), (0.6f, 10), (0.8f, 0)),
-            new Clip(WinClip, 0.6f).MoveY(body, (0, 0), (0.3f, 40, Ease.Out), (0.6f, 0, Ease.Back)),
-            new Clip(SavedClip, 0.7f).Scale(body, (0, 1), (0.3f, 1.35f, Ease.Out), (0.7f, 1, Ease.Back)),
-            new Clip(FallClip, 0.8f).MoveY(body, (0, 0), (0.8f, -220, Ease.In)).Fade(body, (0, 1), (0.8f, 0))
+            new Clip(m_InAnimation, 0.35f).Scale(body, (0, 0), (0.35f, 1, Ease.Back)),
+            new Clip(m_OutAnimation, 0.35f).Scale(body, (0, 1), (0.35f, 0, Ease.In)),
+            new Clip(m_HopAnimation, 0.4f).MoveY(body, (0, 0), (0.2f, 14, Ease.Out), (0.4f, 0, Ease.In)).Looping(),
+            new Clip(m_Idle, 1.2f).ScaleY(body, (0, 1), (0.6f, 0.95f), (1.2f, 1)).Looping(),
+            new Clip(m_LoseAnimtion, 0.8f).Rotate(body, (0, 0), (0.2f, 14), (0.4f, -14), (0.6f, 10), (0.8f, 0)),
+            new Clip(m_WinAnimation, 0.6f).MoveY(body, (0, 0), (0.3f, 40, Ease.Out), (0.6f, 0, Ease.Back)),
+            new Clip(m_SavedAnimation, 0.7f).Scale(body, (0, 1), (0.3f, 1.35f, Ease.Out), (0.7f, 1, Ease.Back)),
+            new Clip(m_FallAnimation, 0.8f).MoveY(body, (0, 0), (0.8f, -220, Ease.In)).Fade(body, (0, 1), (0.8f, 0))
         );
         return Ui.Layers(body).Sized(90, 90).With(view).With(view.m_playerAnimation);
     }
@@ -71,7 +71,7 @@ public sealed class TowerProgressIndicatorView : Behaviour
 
     public void SetAppearance(bool booster)
     {
-        m_OwlSpriteRenderer.Sprite = Art.Load(booster ? OwlSpriteBoosted : OwlSprite);
+        m_OwlSpriteRenderer.Sprite = Art.Load(booster ? m_OwlSpriteBoosted : m_OwlSprite);
         m_BoostedParticles.Active = booster;
     }
 
@@ -91,21 +91,21 @@ public sealed class TowerProgressIndicatorView : Behaviour
         PlayEnterAnimation();
     }
 
-    public void PlayEnterAnimation() => Play(AnimationState.Enter, InClip);
+    public void PlayEnterAnimation() => Play(AnimationState.Enter, m_InAnimation);
 
-    public void PlayHopAnimation() => Play(AnimationState.Hop, HopClip, timed: false);
+    public void PlayHopAnimation() => Play(AnimationState.Hop, m_HopAnimation, timed: false);
 
-    public void PlayExitAnimation() => Play(AnimationState.Exit, OutClip);
+    public void PlayExitAnimation() => Play(AnimationState.Exit, m_OutAnimation);
 
-    public void PlayLoseAnimation() => Play(AnimationState.Lose, LoseClip);
+    public void PlayLoseAnimation() => Play(AnimationState.Lose, m_LoseAnimtion);
 
-    public void PlaySavedAnimation() => Play(AnimationState.Saved, SavedClip);
+    public void PlaySavedAnimation() => Play(AnimationState.Saved, m_SavedAnimation);
 
-    public void PlayFallAnimation() => Play(AnimationState.Fall, FallClip);
+    public void PlayFallAnimation() => Play(AnimationState.Fall, m_FallAnimation);
 
     public void PlayWinAnimation()
     {
-        Play(AnimationState.Win, WinClip, timed: false);
+        Play(AnimationState.Win, m_WinAnimation, timed: false);
         m_Lerp = m_targetProgress;
         m_moveIndicator = true;
     }
@@ -176,7 +176,7 @@ public sealed class TowerProgressIndicatorView : Behaviour
 
     private void Idle()
     {
-        Play(AnimationState.Idle, IdleClip, timed: false);
+        Play(AnimationState.Idle, m_Idle, timed: false);
         Complete();
     }
 

@@ -89,7 +89,12 @@ public sealed partial class TowerSceneController : PXSceneController
 
     public RewardGroup? GetFinalPrize() => m_activeEvent?.GetFinalReward();
 
-    public List<Tower.Tier> GetAllTiers() => m_activeEvent?.GetAllTiers() ?? m_tiers;
+    public List<Tower.Tier> GetAllTiers()
+    {
+        if (m_activeEvent is null)
+            Log.Error("Event data is null");
+        return m_activeEvent?.GetAllTiers() ?? m_tiers;
+    }
 
     public int GetCurrentTierIndex() => m_currentTierIndex;
 

@@ -51,7 +51,7 @@ public sealed partial class TowerView
             return cloud;
         }
         var horizon = Kit.Picture("", 0, 260).FillWidth().At(Anchor.Bottom);
-        view.m_towerCamera = new TowerCameraController(world, horizon, clouds);
+        view.m_towerCamera = new TowerCameraController(world, horizon, [(Image)horizon.Graphic!], clouds);
 
         var details = Kit.Frame(
                 Kit.Banner("", 40).Into(out view.m_eventName),

@@ -32,6 +32,11 @@ public sealed class TowerViewController : CasualViewController
         }
         if (!scene.HasEvent)
             return;
+        if (m_TowerView is null)
+        {
+            Log.Error("Tower view is null");
+            return;
+        }
         m_towerSceneController = scene;
         ActivateView(m_TowerView, setPrevious: false);
         m_TowerView.Setup(this);
