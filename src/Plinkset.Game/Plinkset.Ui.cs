@@ -19,9 +19,12 @@ public sealed partial class Plinkset
             return false;
         audioManager.Update(deltaTime);
         offlineWarningHelper.Update(deltaTime);
-        ShowPendingNotice(
-            m_sceneManager.m_ActiveSceneController is LobbySceneController && overlayManager.TopDialog is null
-        );
+        if (
+            HasPendingNotice
+            && m_sceneManager.m_ActiveSceneController is LobbySceneController
+            && overlayManager.TopDialog is null
+        )
+            ShowPendingNotice();
         return true;
     }
 

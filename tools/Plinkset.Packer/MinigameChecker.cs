@@ -35,6 +35,15 @@ public sealed class MinigameChecker(PXDataStoreModel model)
 
         var payoutCount = payouts?.Rewards?.Count ?? 0;
         var jackpotLines = jackpots?.Rewards ?? [];
+        if (minigame.sceneName == PullTabsMinigameViewController.SCENE_NAME && payoutCount != PullTabsDeal.ShownPrizes)
+            yield return $"pull tabs need exactly {PullTabsDeal.ShownPrizes} payouts";
+        if (minigame.sceneName == PuzzleMinigameViewController.SCENE_NAME)
+        {
+            if (payoutCount != PuzzleSpinnerDeal.NUM_PUZZLES)
+                yield return $"the puzzle spinner needs exactly {PuzzleSpinnerDeal.NUM_PUZZLES} payouts";
+            if (balance is not null && !ActionsWithin(balance, 1, PuzzleSpinnerDeal.MostSpins))
+                yield return $"the puzzle spinner spins 1 to {PuzzleSpinnerDeal.MostSpins} times";
+        }
         if (minigame.sceneName == JackpotMinigameViewController.SCENE_NAME)
         {
             const int Payouts = JackpotMinigameDeal.NUM_REWARDS_PER_TIER * JackpotMinigameDeal.MaxRounds;

@@ -24,7 +24,7 @@ internal sealed class Dispatcher(BackendContext context, FaultSwitches faults, C
     private static ApiException Unauthorized =>
         ApiException.Unauthorized("The access token is missing, expired or not ours.");
 
-    /// <summary>The first middleware: a fault decides whether the request goes on and whether its answer arrives.</summary>
+    /// <summary>The first middleware: a fault decides whether a request goes on and whether its answer arrives.</summary>
     public async Task AdmitAsync(HttpContext http, RequestDelegate next)
     {
         var path = PathOf(http);

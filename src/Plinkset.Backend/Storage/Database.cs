@@ -14,13 +14,13 @@ public sealed class Database : IDisposable
     public const string CopyName = "backend.copy.db";
 
     /// <summary>
-    /// FULL syncs every commit, so an acknowledged write outlives a kill or a power cut. A write-ahead log lets readers
-    /// go on while the writer commits, and a commit costs one sync rather than the journal's three: on one disk and
-    /// load, bare durable transactions ran at 5,600 a second against the truncated journal's 1,070, and grouped
-    /// inventory posts at 3,900 (99th percentile 35 ms) against 3,500 (61 ms). The log is a second file with committed
-    /// data in it, which SQLite passes over in silence when it is damaged; the rolling copy is what stands against that.
+    /// FULL syncs each commit, so what was acknowledged survives a kill or a power cut. A write-ahead log would be a
+    /// second file with committed data in it, and SQLite passes over a damaged one in silence: a damaged log lost whole
+    /// accounts in our damage checks, while the rolling copy cannot tell what the log held. Once writes commit in
+    /// groups the log was faster only by a tenth (3,900 posts a second against 3,500 on one loaded machine), so the
+    /// journal stays.
     /// </summary>
-    public const string Settings = "PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL;";
+    public const string Settings = "PRAGMA journal_mode = TRUNCATE; PRAGMA synchronous = FULL;";
 
     private const int ReadOnlyError = 8;
 
@@ -29,8 +29,8 @@ public sealed class Database : IDisposable
 
     private readonly string m_path;
     private readonly IDisposable m_folderLock;
-    private readonly SqliteConnection m_writerConnection;
-    private readonly ConcurrentBag<SqliteConnection> m_readers = [];
+    private readonly Session m_writerSession;
+    private readonly ConcurrentBag<Session> m_readers = [];
     private readonly Writer m_writer;
     private readonly RollingCopy m_copy;
     private int m_disposed;
@@ -39,20 +39,17 @@ public sealed class Database : IDisposable
     {
         m_path = path;
         m_folderLock = folderLock;
-        m_writerConnection = Connect(path, SqliteOpenMode.ReadWrite);
+        m_writerSession = new Session(Connect(path, SqliteOpenMode.ReadWrite));
         try
         {
-            Run(m_writerConnection, Settings);
-            m_copy = new RollingCopy(
-                Path.Combine(Path.GetDirectoryName(path)!, CopyName),
-                () => Connect(path, SqliteOpenMode.ReadOnly),
-                log
-            );
-            m_writer = new Writer(this, m_writerConnection, m_copy.Touch);
+            m_writerSession.Run(Settings);
+            // The copy is made after the writer exists, and the writer tells it of commits only once it does.
+            m_writer = new Writer(this, m_writerSession, () => m_copy?.Touch());
+            m_copy = new RollingCopy(Path.Combine(Path.GetDirectoryName(path)!, CopyName), WithSource, log);
         }
         catch
         {
-            m_writerConnection.Dispose();
+            m_writerSession.Dispose();
             throw;
         }
     }
@@ -109,8 +106,15 @@ public sealed class Database : IDisposable
         }
         if (unit.ReadOnly)
             throw unit.WriteAttempt();
-        using var command = Prepare(unit.Connection, sql, arguments);
-        return command.ExecuteNonQuery();
+        var command = unit.Session.Rent(sql, arguments);
+        try
+        {
+            return command.ExecuteNonQuery();
+        }
+        finally
+        {
+            unit.Session.Return(command);
+        }
     }
 
     public List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params ReadOnlySpan<object?> arguments)
@@ -120,9 +124,9 @@ public sealed class Database : IDisposable
             var copied = arguments.ToArray();
             return ReadFirst(() => Query(sql, read, copied));
         }
+        var command = unit.Session.Rent(sql, arguments);
         try
         {
-            using var command = Prepare(unit.Connection, sql, arguments);
             using var reader = command.ExecuteReader();
             List<T> rows = [];
             while (reader.Read())
@@ -132,6 +136,10 @@ public sealed class Database : IDisposable
         catch (SqliteException e) when (unit.ReadOnly && e.SqliteErrorCode == ReadOnlyError)
         {
             throw unit.WriteAttempt();
+        }
+        finally
+        {
+            unit.Session.Return(command);
         }
     }
 
@@ -171,12 +179,12 @@ public sealed class Database : IDisposable
     {
         if (Interlocked.Exchange(ref m_disposed, 1) != 0)
             return;
+        m_copy.Stop();
         m_writer.Dispose();
         m_copy.Dispose();
         while (m_readers.TryTake(out var reader))
             reader.Dispose();
-        // The last connection to close folds the log back into the file.
-        m_writerConnection.Dispose();
+        m_writerSession.Dispose();
         m_folderLock.Dispose();
     }
 
@@ -206,6 +214,8 @@ public sealed class Database : IDisposable
         };
         var connection = new SqliteConnection(settings.ToString());
         connection.Open();
+        // SQLite's own wait for a lock is short steps; the driver's own is long sleeps.
+        Run(connection, "PRAGMA busy_timeout = 10000");
         return connection;
     }
 
@@ -223,6 +233,15 @@ public sealed class Database : IDisposable
         File.Open(path, ownerOnly).Dispose();
     }
 
+    // The writer's own connection, between its groups, so that a backup neither waits for a lock nor holds one up.
+    private Task WithSource(Action<SqliteConnection> backup)
+    {
+        if (!m_writer.IsStopped)
+            return m_writer.Between(backup);
+        backup(m_writerSession.Connection);
+        return Task.CompletedTask;
+    }
+
     private Unit? Mine => t_current is { } unit && unit.Owner == this ? unit : null;
 
     private T Write<T>(Func<T> work) => m_writer.Enqueue(work).GetAwaiter().GetResult();
@@ -231,13 +250,13 @@ public sealed class Database : IDisposable
 
     private bool TryOnReader<T>(Func<T> work, out T result)
     {
-        var connection = m_readers.TryTake(out var pooled) ? pooled : OpenReader();
-        var unit = new Unit(this, connection, readOnly: true);
+        var session = m_readers.TryTake(out var pooled) ? pooled : OpenReader();
+        var unit = new Unit(this, session, readOnly: true);
         var outer = t_current;
         t_current = unit;
         try
         {
-            Run(connection, "BEGIN");
+            session.Run("BEGIN");
             result = work();
             return !unit.TriedToWrite;
         }
@@ -249,16 +268,16 @@ public sealed class Database : IDisposable
         finally
         {
             t_current = outer;
-            Run(connection, "ROLLBACK");
-            m_readers.Add(connection);
+            session.Run("ROLLBACK");
+            m_readers.Add(session);
         }
     }
 
-    private SqliteConnection OpenReader()
+    private Session OpenReader()
     {
-        var connection = Connect(m_path, SqliteOpenMode.ReadWrite);
-        Run(connection, "PRAGMA query_only = ON");
-        return connection;
+        var session = new Session(Connect(m_path, SqliteOpenMode.ReadWrite));
+        session.Run("PRAGMA query_only = ON");
+        return session;
     }
 
     private static void Run(SqliteConnection connection, string sql)
@@ -266,15 +285,6 @@ public sealed class Database : IDisposable
         using var command = connection.CreateCommand();
         command.CommandText = sql;
         command.ExecuteNonQuery();
-    }
-
-    private static SqliteCommand Prepare(SqliteConnection connection, string sql, ReadOnlySpan<object?> arguments)
-    {
-        var command = connection.CreateCommand();
-        command.CommandText = sql;
-        for (var i = 0; i < arguments.Length; i++)
-            command.Parameters.AddWithValue($"?{i + 1}", arguments[i] ?? DBNull.Value);
-        return command;
     }
 
     // Under another name first: SQLite takes an empty file for a new database, but ours can then only be a damaged one.
@@ -304,7 +314,7 @@ public sealed class Database : IDisposable
     private static void SetAside(string path)
     {
         var aside = $"{Path.ChangeExtension(path, null)}.damaged-{DateTime.UtcNow:yyyyMMdd-HHmmss}.db";
-        foreach (var suffix in new[] { "", "-wal", "-shm" })
+        foreach (var suffix in new[] { "", "-journal", "-wal", "-shm" })
         {
             if (File.Exists(path + suffix))
                 File.Move(path + suffix, aside + suffix, overwrite: true);

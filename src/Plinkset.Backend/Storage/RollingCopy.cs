@@ -1,31 +1,36 @@
+using System.Diagnostics;
 using Microsoft.Data.Sqlite;
 
 namespace Plinkset.Backend.Storage;
 
 /// <summary>
-/// A second, checked copy of the database beside it, made with SQLite's online backup a little after writes and at
+/// A second, checked copy of the database beside it, made with SQLite's online backup after writes, at start and at
 /// shutdown. It stands in for the live file when that is lost or damaged.
 /// </summary>
 internal sealed class RollingCopy : IDisposable
 {
-    // Long enough that a busy backend copies now and then rather than after every commit.
-    private static readonly TimeSpan Settle = TimeSpan.FromSeconds(2);
+    // A copy follows a write at once, then rests this many times as long as it took, so a large database is copied
+    // less often and the writer, which makes it between groups, loses a tenth of its time at most.
+    private const int RestPerCopy = 9;
 
     private readonly string m_path;
-    private readonly Func<SqliteConnection> m_openSource;
+    private readonly Func<Action<SqliteConnection>, Task> m_withSource;
     private readonly Action<string> m_log;
     private readonly SemaphoreSlim m_written = new(0, 1);
     private readonly CancellationTokenSource m_stopping = new();
     private readonly Task m_loop;
     private readonly Lock m_copying = new();
     private int m_dirty;
+    private TimeSpan m_rest;
 
-    public RollingCopy(string path, Func<SqliteConnection> openSource, Action<string> log)
+    /// <param name="withSource">Lends the live database's connection to a backup, once nothing else uses it.</param>
+    public RollingCopy(string path, Func<Action<SqliteConnection>, Task> withSource, Action<string> log)
     {
         m_path = path;
-        m_openSource = openSource;
+        m_withSource = withSource;
         m_log = log;
         m_loop = Task.Run(LoopAsync);
+        Touch();
     }
 
     /// <summary>Asks for a copy soon.</summary>
@@ -53,11 +58,17 @@ internal sealed class RollingCopy : IDisposable
         }
     }
 
-    /// <summary>Makes the last copy. The database is written no more by then.</summary>
-    public void Dispose()
+    /// <summary>Stops copying after writes.</summary>
+    public void Stop()
     {
         m_stopping.Cancel();
         m_loop.Wait();
+    }
+
+    /// <summary>Makes the last copy. The database is written no more by then.</summary>
+    public void Dispose()
+    {
+        Stop();
         Copy();
         m_stopping.Dispose();
         m_written.Dispose();
@@ -70,8 +81,10 @@ internal sealed class RollingCopy : IDisposable
             while (true)
             {
                 await m_written.WaitAsync(m_stopping.Token);
-                await Task.Delay(Settle, m_stopping.Token);
+                await Task.Delay(m_rest, m_stopping.Token);
+                var started = Stopwatch.GetTimestamp();
                 Copy();
+                m_rest = Stopwatch.GetElapsedTime(started) * RestPerCopy;
             }
         }
         catch (OperationCanceledException) { }
@@ -93,15 +106,17 @@ internal sealed class RollingCopy : IDisposable
             {
                 DeleteWithJournals(unfinished);
                 Database.CreateForOwnerOnly(unfinished);
-                using (var source = m_openSource())
-                using (var target = Database.Connect(unfinished, SqliteOpenMode.ReadWriteCreate))
-                {
-                    source.BackupDatabase(target);
-                    // The copy takes the live file's journal mode; one file is what a restore can take whole.
-                    using var plain = target.CreateCommand();
-                    plain.CommandText = "PRAGMA journal_mode = DELETE";
-                    plain.ExecuteNonQuery();
-                }
+                m_withSource(source =>
+                    {
+                        using var target = Database.Connect(unfinished, SqliteOpenMode.ReadWriteCreate);
+                        source.BackupDatabase(target);
+                        // The copy takes a log's journal mode; one file is what a restore can take whole.
+                        using var plain = target.CreateCommand();
+                        plain.CommandText = "PRAGMA journal_mode = DELETE";
+                        plain.ExecuteNonQuery();
+                    })
+                    .GetAwaiter()
+                    .GetResult();
                 if (!IsSound(unfinished))
                 {
                     m_log($"The copy of the database failed its check, so the last good copy {m_path} is kept.");

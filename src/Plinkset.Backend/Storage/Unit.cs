@@ -1,17 +1,15 @@
-using Microsoft.Data.Sqlite;
-
 namespace Plinkset.Backend.Storage;
 
 /// <summary>The transaction that a thread is running for a database, on a reader or on the writer.</summary>
-internal sealed class Unit(Database owner, SqliteConnection connection, bool readOnly)
+internal sealed class Unit(Database owner, Session session, bool readOnly)
 {
     public Database Owner => owner;
 
-    public SqliteConnection Connection => connection;
+    public Session Session => session;
 
     public bool ReadOnly => readOnly;
 
-    /// <summary>Kept even when the work catches the <see cref="Storage.WriteAttempt"/>, so its answer is never used.</summary>
+    /// <summary>Set even when the work catches the <see cref="Storage.WriteAttempt"/>, whose answer is then unused.</summary>
     public bool TriedToWrite { get; set; }
 
     public WriteAttempt WriteAttempt()

@@ -15,24 +15,41 @@ internal sealed class Writer : IDisposable
     private static readonly TimeSpan MaxGroupTime = TimeSpan.FromMilliseconds(10);
 
     private readonly Database m_owner;
-    private readonly SqliteConnection m_connection;
+    private readonly Session m_session;
     private readonly BlockingCollection<Job> m_queue = [];
     private readonly Thread m_thread;
     private readonly Action m_committed;
+    private bool m_stopped;
 
     /// <param name="committed">Called on the writer's thread after each commit that wrote.</param>
-    public Writer(Database owner, SqliteConnection connection, Action committed)
+    public Writer(Database owner, Session session, Action committed)
     {
         m_owner = owner;
-        m_connection = connection;
+        m_session = session;
         m_committed = committed;
         m_thread = new Thread(Run) { IsBackground = true, Name = "database writer" };
         m_thread.Start();
     }
 
-    public Task<T> Enqueue<T>(Func<T> work)
+    public bool IsStopped => Volatile.Read(ref m_stopped);
+
+    public Task<T> Enqueue<T>(Func<T> work) => Add(new Job<T>(work));
+
+    /// <summary>Runs <paramref name="work"/> on the writer's connection between groups, outside a transaction.</summary>
+    public Task Between(Action<SqliteConnection> work) =>
+        Add(
+            new Job<bool>(() =>
+            {
+                work(m_session.Connection);
+                return true;
+            })
+            {
+                IsBetween = true,
+            }
+        );
+
+    private Task<T> Add<T>(Job<T> job)
     {
-        var job = new Job<T>(work);
         try
         {
             m_queue.Add(job);
@@ -47,6 +64,7 @@ internal sealed class Writer : IDisposable
     /// <summary>Finishes the queued work, then stops.</summary>
     public void Dispose()
     {
+        Volatile.Write(ref m_stopped, true);
         m_queue.CompleteAdding();
         m_thread.Join();
         m_queue.Dispose();
@@ -55,9 +73,15 @@ internal sealed class Writer : IDisposable
     private void Run()
     {
         List<Job> group = [];
-        var unit = new Unit(m_owner, m_connection, readOnly: false);
+        var unit = new Unit(m_owner, m_session, readOnly: false);
         foreach (var first in m_queue.GetConsumingEnumerable())
         {
+            if (first.IsBetween)
+            {
+                RunBetween(first);
+                continue;
+            }
+            Job? between = null;
             group.Add(first);
             var started = Stopwatch.GetTimestamp();
             Database.Current = unit;
@@ -71,6 +95,11 @@ internal sealed class Writer : IDisposable
                     && m_queue.TryTake(out var next)
                 )
                 {
+                    if (next.IsBetween)
+                    {
+                        between = next;
+                        break;
+                    }
                     if (!healthy)
                     {
                         // The failure took the transaction with it: what ran before it is gone, so is not answered
@@ -92,7 +121,22 @@ internal sealed class Writer : IDisposable
                 Database.Current = null;
                 group.Clear();
             }
+            if (between is not null)
+                RunBetween(between);
         }
+    }
+
+    private static void RunBetween(Job job)
+    {
+        try
+        {
+            job.Run();
+        }
+        catch (Exception e)
+        {
+            job.Failure = e;
+        }
+        job.Answer();
     }
 
     private void Begin() => Execute("BEGIN IMMEDIATE");
@@ -151,14 +195,9 @@ internal sealed class Writer : IDisposable
         }
     }
 
-    private bool IsOutsideTransaction => SQLitePCL.raw.sqlite3_get_autocommit(m_connection.Handle) != 0;
+    private bool IsOutsideTransaction => SQLitePCL.raw.sqlite3_get_autocommit(m_session.Connection.Handle) != 0;
 
-    private void Execute(string sql)
-    {
-        using var command = m_connection.CreateCommand();
-        command.CommandText = sql;
-        command.ExecuteNonQuery();
-    }
+    private void Execute(string sql) => m_session.Run(sql);
 
     private void TryExecute(string sql)
     {
@@ -172,6 +211,8 @@ internal sealed class Writer : IDisposable
     private abstract class Job
     {
         public Exception? Failure { get; set; }
+
+        public bool IsBetween { get; init; }
 
         public abstract void Run();
 

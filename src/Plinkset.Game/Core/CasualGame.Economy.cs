@@ -6,6 +6,7 @@ public partial class CasualGame
     public VIPController m_vipController { get; private set; } = null!;
     public TovanPaymentProvider m_paymentProvider { get; private set; } = null!;
     public PriceSets m_priceSets { get; private set; } = null!;
+    public SalesRecordController m_salesRecords { get; private set; } = null!;
     public StoreOfferSets m_storeOfferSets { get; private set; } = null!;
     public CasualStores m_casualStores { get; private set; } = null!;
     public IAPSegments m_iapSegments { get; private set; } = null!;
@@ -35,6 +36,7 @@ public partial class CasualGame
 
     private void AddEconomyRows(CreationTable table)
     {
+        table.Register(21, () => m_salesRecords = new SalesRecordController(this));
         table.Register(30, () => m_paymentProvider = CreatePaymentProvider());
         table.Register(47, () => m_IAPProducts = new IAPProducts(m_dataStoreController));
         table.Register(82, () => m_priceSets = new PriceSets(m_dataStoreController));

@@ -18,7 +18,7 @@ public partial class CasualGame
         RegisterLoadingEvent(QueryIAPData);
         RegisterLoadingEvent(QueryInbox);
         RegisterLoadingEvent(onComplete => LoadScoreboardSaveData(onComplete));
-        RegisterLoadingEvent(onComplete => QueryScoreboardResults(onComplete));
+        RegisterLoadingEvent(QueryFinishedScoreboards);
         RegisterLoadingEvent(ConnectToRealTime);
     }
 

@@ -19,7 +19,11 @@ public partial class CasualGame
     }
 
     /// <summary>Asks which boards of the player and the club finished since the last answer, and pays them.</summary>
-    public virtual void QueryScoreboardResults(Action<bool>? onComplete) =>
+    public virtual void QueryScoreboardResults(Action<bool>? onComplete)
+    {
+        // A lobby visit during the start's query leaves it to that one, which pays the same boards.
+        if (onComplete is null && m_scoreboards.IsQueryingResults)
+            return;
         m_scoreboards.QueryResults(
             // A player without a club asks for none, rather than for a null entity.
             [.. new[] { GetUserID(), GetClubID() }.Where(id => !string.IsNullOrEmpty(id))],
@@ -30,6 +34,14 @@ public partial class CasualGame
                 onComplete?.Invoke(success);
             }
         );
+    }
+
+    // The start need not wait for the finished boards either; they are paid when they come.
+    private void QueryFinishedScoreboards(Action<bool> onComplete)
+    {
+        QueryScoreboardResults(null);
+        onComplete(true);
+    }
 
     public virtual void LoadScoreboardSaveData(Action<bool>? onComplete)
     {
@@ -60,13 +72,16 @@ public partial class CasualGame
                     : 0,
         };
 
-    protected virtual void QueryInbox(Action<bool> onComplete) =>
+    /// <summary>Reports at once: the start need not wait for the inbox, whose answer is handled when it comes.</summary>
+    protected virtual void QueryInbox(Action<bool> onComplete)
+    {
         m_casualInbox.QueryInbox(_ =>
         {
             m_gifts.ProcessGiftMessages();
             m_casualInbox.ProcessInboxCommands();
-            onComplete(true);
         });
+        onComplete(true);
+    }
 
     private void QueryFriendData(Action<bool> onComplete)
     {

@@ -10,10 +10,12 @@ public partial class CasualGame
 
     protected virtual CasualSceneManager CreateSceneManager() => new();
 
-    /// <summary>Shows a notice that came up while loading, once the lobby is there to hold it.</summary>
-    protected void ShowPendingNotice(bool isLobbyFree)
+    protected bool HasPendingNotice => m_pendingNotice is not null;
+
+    /// <summary>Shows a notice that came up while loading; the caller waits until the lobby is there to hold it.</summary>
+    protected void ShowPendingNotice()
     {
-        if (m_pendingNotice is null || !isLobbyFree)
+        if (m_pendingNotice is null)
             return;
         GenericWindowView.ShowMessage(m_pendingNotice, "icon/floppy-disk");
         m_pendingNotice = null;

@@ -9,6 +9,7 @@ public sealed class LoyaltyCard(RDLoyaltyCard record, LoyaltyCardItem item, Even
     private const string EventName = "loyalty_card";
 
     public RDLoyaltyCard m_loyaltyCardData => record;
+    public LoyaltyCardItem m_loyaltyCardItem => item;
 
     public int GetTotalStamps() => game.m_inventory.QuantityOfItem(STAMP_ITEM);
 

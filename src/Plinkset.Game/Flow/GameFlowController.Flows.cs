@@ -31,7 +31,7 @@ public sealed partial class GameFlowController
         flow.AddStep(new GameEventTutorialGameFlowStep(eGameFlowID.GameEventTutorial));
         flow.AddStep(Skipped(eGameFlowID.HeadlineScene));
         flow.AddStep(new PostRoundAdGameFlowStep(eGameFlowID.PostRoundAdScene));
-        flow.AddStep(Skipped(eGameFlowID.RiskGameScene));
+        flow.AddStep(new RiskGameTransitionGameFlowStep(eGameFlowID.RiskGameScene));
         flow.AddStep(new MinigameTransitionGameFlowStep(eGameFlowID.MinigameTransition));
         flow.AddStep(Skipped(eGameFlowID.VaultRaid));
         flow.AddStep(Skipped(eGameFlowID.Tower));

@@ -57,6 +57,7 @@ public sealed partial class LobbyController
             return;
         var store = game.legacyStores.GetAvailableStoreByType(RDLegacyStore.StoreType.StandardDaubers);
         game.m_analyticsAV2.LogStoreOpen("Shop", store?.reference);
+        DauberStoreView.ShowStore(RDLegacyStore.StoreType.StandardDaubers, onHidden);
     }
 
     /// <param name="cost">What the player could not pay.</param>

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Microsoft.Data.Sqlite;
 using Plinkset.Backend.Inventory;
 using Plinkset.Backend.Storage;
 
@@ -43,6 +44,42 @@ public sealed class DatabaseTests : IDisposable
         );
         if (length >= 0)
             Assert.Single(Directory.GetFiles(m_backend.Options.DataFolder, "backend.damaged-*.db"));
+    }
+
+    [Fact]
+    public async Task A_journal_left_behind_by_a_lost_database_is_set_aside_rather_than_played_into_its_copy()
+    {
+        var player = await m_backend.SignIn();
+        m_backend.Server.Stop();
+        var stale = HotJournalOf(LivePath);
+        m_backend.Restart();
+        await Post(player, ("cash", 1234));
+        m_backend.Server.Stop();
+        File.Delete(LivePath);
+        File.Copy(stale, LivePath + "-journal", overwrite: true);
+
+        m_backend.Restart();
+
+        Assert.Equal(
+            1234,
+            Assert.Single(m_backend.Server.Service<InventoryService>().ItemsOf(player.UserId)).Quantity()
+        );
+        Assert.Single(Directory.GetFiles(m_backend.Options.DataFolder, "backend.damaged-*.db-journal"));
+    }
+
+    // What a backend killed in the middle of a commit leaves: the pages as they were, to be put back.
+    private static string HotJournalOf(string database)
+    {
+        var scratch = Path.Combine(Path.GetDirectoryName(database)!, "scratch.db");
+        File.Copy(database, scratch);
+        using var connection = new SqliteConnection($"Data Source={scratch};Pooling=False");
+        connection.Open();
+        using var change = connection.CreateCommand();
+        change.CommandText = "PRAGMA cache_size = 1; BEGIN; DELETE FROM users; UPDATE secrets SET value = 'x';";
+        change.ExecuteNonQuery();
+        var journal = scratch + ".stale-journal";
+        File.Copy(scratch + "-journal", journal);
+        return journal;
     }
 
     [Fact]

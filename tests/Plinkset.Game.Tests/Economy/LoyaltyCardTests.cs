@@ -79,8 +79,7 @@ public sealed class LoyaltyCardTests : IDisposable
             new(items, "stamp_pack"),
             (_, _, _) => finished = true
         );
-        m_game.WaitForText(LocalStore.Title);
-        m_game.Tap("Get");
+        m_game.AnswerStore();
         m_game.WaitUntil(() => finished);
     }
 }

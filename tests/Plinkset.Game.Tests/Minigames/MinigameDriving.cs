@@ -5,14 +5,25 @@ namespace Plinkset.Game.Tests.Minigames;
 public static class MinigameDriving
 {
     public const string Boxes = "jackpot_minigame";
+    public const string PullTabs = "pull_tabs_minigame";
+    public const string PrizeLadder = "prize_ladder_minigame";
+    public const string Puzzle = "puzzle_minigame";
 
-    /// <summary>Every room that has minigames offers one after each round.</summary>
-    public static void AlwaysOfferMinigames(this GameDriver game, Action<RDMinigameBalance>? balance = null)
+    /// <summary>Every room that has minigames offers this one after each round.</summary>
+    public static void AlwaysOfferMinigames(
+        this GameDriver game,
+        string minigame = Boxes,
+        Action<RDMinigameBalance>? balance = null
+    )
     {
         game.EditRecords<RDMode>(modes =>
             modes
                 .FindAll(mode => mode.minigameList_v2 is { Count: > 0 })
-                .ForEach(mode => (mode.minMinigameTriggerProbability, mode.maxMinigameTriggerProbability) = (1, 1))
+                .ForEach(mode =>
+                {
+                    (mode.minMinigameTriggerProbability, mode.maxMinigameTriggerProbability) = (1, 1);
+                    mode.minigameList_v2 = [new() { minigame = minigame, weight = 1 }];
+                })
         );
         if (balance is not null)
             game.EditRecords<RDMinigameBalance>(records => records.ForEach(balance));
@@ -74,5 +85,26 @@ public static class MinigameDriving
         game.WaitFor<RewardScreenView>();
         game.Tap("Collect");
         game.WaitUntil(() => game.Find<RewardScreenView>() is null);
+    }
+
+    /// <summary>Pulls up every tab, the first by dragging its handle and the others by a tap.</summary>
+    public static void PullAllTabs(this GameDriver game)
+    {
+        var view = game.WaitFor<PullTabsMinigameViewController>().GameView;
+        game.WaitUntil(() => view.PullTabs.Count == 7 && view.PullTabs.All(tab => tab.Node.IsActiveInTree));
+        game.Wait(0.6f);
+        foreach (var (index, tab) in view.PullTabs.Index())
+        {
+            var handle = tab.Handle.Node;
+            if (index == 0)
+            {
+                var from = handle.WorldRect.Center;
+                game.Drag(from, from + new Vector2(0, 300));
+            }
+            else
+                game.Tap(handle);
+            game.Wait(0.3f);
+        }
+        game.WaitUntil(() => view.PullTabs.All(tab => tab.IsOpened));
     }
 }

@@ -118,6 +118,7 @@ public sealed class SignInTests
         game.WaitForText(named);
         game.Tap("New player");
         game.FinishLoading();
+        Assert.False(game.IsWindowOpen);
         Assert.NotEqual(user, game.Root.GetUserID());
         if (loss != "server")
             Assert.Equal(before, lost.Select(file => File.ReadAllText(file + ".damaged")));
@@ -140,6 +141,24 @@ public sealed class SignInTests
                 File.Delete(copy);
             return [];
         }
+    }
+
+    [Fact]
+    public void A_credential_stored_in_the_clear_by_an_older_build_needs_no_key()
+    {
+        using var game = GameDriver.Boot();
+        var (user, credential) = (game.Root.GetUserID(), game.Root.GetZarnCredentialPath());
+        var clear = FileEncryption.AES.Decrypt(File.ReadAllText(credential));
+        var key = Path.Combine(game.Host.Folders.Private, "mystery");
+        game.Quit();
+        foreach (var copy in (string[])[credential, credential + ".spare"])
+            File.WriteAllText(copy, clear);
+        File.Delete(key);
+        File.Delete(key + ".spare");
+
+        game.Start();
+
+        Assert.Equal(user, game.Root.GetUserID());
     }
 
     [Fact]
@@ -206,6 +225,7 @@ public sealed class SignInTests
         game.Services.AppleSignIn = new LocalAppleSignIn(game.Host.Folders.Private);
         game.FinishLoading();
         var (root, user) = (game.Root, game.Root.GetUserID());
+        Assert.False(Connect(game, root.ConnectToApple, "Cancel"));
         Assert.True(Connect(game, root.ConnectToApple, "Sign in"));
         Assert.True(root.m_authenticator.IsConnectedToApple());
 

@@ -61,7 +61,16 @@ internal sealed class BenchPlayer(HttpClient http)
             Item("xp", quantity * 3),
             Item($"room_{quantity % 15}", 1),
         ];
-        var answer = await Send(HttpMethod.Post, Inventory, new { token = m_inventoryToken, items });
+        var answer = await Send(
+            HttpMethod.Post,
+            Inventory,
+            new
+            {
+                token = m_inventoryToken,
+                sequence = quantity,
+                items,
+            }
+        );
         if (answer is null || (int?)answer["statusCode"] != 0)
             return false;
         Acknowledged = quantity;

@@ -146,12 +146,6 @@ internal sealed class CheckDamageVerb : IVerb
             return new PlayerState("", 0, 0, 0);
         }
         game.FinishLoading();
-        // A new account on the same device is greeted as a new login first.
-        if (game.IsWindowOpen)
-        {
-            game.Tap("OK");
-            game.FinishLoading();
-        }
         game.WaitFor<LobbyView>();
         var player = PlayerState.Of(game);
         game.Quit();

@@ -42,7 +42,14 @@ public sealed class RushBingoEvent : GameEvent
     public float m_callInterval => m_dataSet.callInterval;
     public int m_bigWinThreshold => m_dataSet.bigWinThreshold;
 
-    public override HudIcon? GetHudIcon() =>
+    /// <summary>Made once from the art set, so that what the lobby changes on it stays.</summary>
+    public override HudIcon? GetHudIcon() => m_hudIcon ??= BuildHudIcon();
+
+    public override LobbyBanner? GetLobbyBanner() => m_lobbyBanner ??= BuildLobbyBanner();
+
+    public override bool DownloadAssetBundles() => DownloadAssetBundle(m_artSet?.assetBundle);
+
+    private HudIcon? BuildHudIcon() =>
         m_artSet is null
             ? null
             : new HudIcon(
@@ -60,7 +67,7 @@ public sealed class RushBingoEvent : GameEvent
                 locations: [0]
             );
 
-    public override LobbyBanner? GetLobbyBanner() =>
+    private LobbyBanner? BuildLobbyBanner() =>
         m_artSet is null
             ? null
             : new LobbyBanner(
@@ -82,6 +89,4 @@ public sealed class RushBingoEvent : GameEvent
                 backgroundImageType: 1,
                 disableBgOffset: false
             );
-
-    public override bool DownloadAssetBundles() => DownloadAssetBundle(m_artSet?.assetBundle);
 }

@@ -96,9 +96,16 @@ public sealed partial class TovanAuth
                     && answeredUserID is { Length: > 0 }
                     && answeredUserID != knownUserID
                 )
-                    LostPlayerQuestion.AskAboutServer(knownUserID, Apply);
+                    LostPlayerQuestion.AskAboutServer(knownUserID, StartAnew);
                 else
                     Apply();
+
+                // Nothing of the lost player is loaded yet, so there is nothing to log out of.
+                void StartAnew()
+                {
+                    m_authenticationCredential.user_id = "";
+                    Apply();
+                }
 
                 void Apply()
                 {

@@ -38,7 +38,7 @@ public sealed class CVFriendsController(Action<WebRequest> webInterfaceCallback,
             callback?.Invoke(CVFriendResponseCode.Error);
             return;
         }
-        Send<CVFriendGetFriendsResponse>(
+        ParseResponse<CVFriendGetFriendsResponse>(
             onComplete => new CVFriendGetFriendsRequest(onComplete),
             (code, record) =>
             {
@@ -78,7 +78,7 @@ public sealed class CVFriendsController(Action<WebRequest> webInterfaceCallback,
             callback?.Invoke(CVFriendResponseCode.OK, result);
             return;
         }
-        Send<CVFriendStatusResponse>(
+        ParseResponse<CVFriendStatusResponse>(
             onComplete => new CVFriendStatusRequest(wanted, onComplete),
             (code, record) =>
             {
@@ -105,7 +105,7 @@ public sealed class CVFriendsController(Action<WebRequest> webInterfaceCallback,
             callback?.Invoke(CVFriendResponseCode.Error, null);
             return;
         }
-        Send<CVFriendPendingInvitesResponse>(
+        ParseResponse<CVFriendPendingInvitesResponse>(
             onComplete => new CVFriendPendingInvitesRequest(onComplete),
             (code, record) => callback?.Invoke(code, record?.invites ?? [])
         );
@@ -223,7 +223,7 @@ public sealed class CVFriendsController(Action<WebRequest> webInterfaceCallback,
             callback?.Invoke(CVFriendResponseCode.Error);
             return;
         }
-        Send<CVFriendResponseBase>(
+        ParseResponse<CVFriendResponseBase>(
             request,
             (code, _) =>
             {
@@ -233,7 +233,7 @@ public sealed class CVFriendsController(Action<WebRequest> webInterfaceCallback,
         );
     }
 
-    private void Send<T>(
+    private void ParseResponse<T>(
         Func<Action<WebResponse, WebRequest>, WebRequest> request,
         Action<CVFriendResponseCode, T?> onParsed
     )

@@ -86,7 +86,8 @@ public sealed class Gifts : DepotController<RDGift, Gift>
         signal is SendGiftSignal { m_giftType: RDGift.GiftType.P2PLapsed } sent ? sent.m_giftsSent : 0;
 
     protected override Gift? Create(string reference) =>
-        GetDepot().Get(reference) is { } record
-            ? new Gift(record, this, Math.Min(m_game.m_gameSettings.GetInt(SendLimitSetting), MAX_USER_SENT_TRAITS))
-            : null;
+        GetDepot().Get(reference) is { } record ? CreateGift(record) : null;
+
+    private Gift CreateGift(RDGift record) =>
+        new(record, this, Math.Min(m_game.m_gameSettings.GetInt(SendLimitSetting), MAX_USER_SENT_TRAITS));
 }

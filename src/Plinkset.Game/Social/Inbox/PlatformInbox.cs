@@ -26,7 +26,9 @@ public sealed class PlatformInbox(
     public override void Update(float deltaTime)
     {
         base.Update(deltaTime);
-        ProcessBatchedMessageRequests();
+        // Checked here, since the send's answer makes its closure as soon as the method is entered.
+        if (m_batchedMessageRequests.Count > 0)
+            ProcessBatchedMessageRequests();
     }
 
     public List<PlatformInboxMessage> GetMessages() => m_cachedData.messages;
@@ -125,8 +127,6 @@ public sealed class PlatformInbox(
 
     private void ProcessBatchedMessageRequests()
     {
-        if (m_batchedMessageRequests.Count == 0)
-            return;
         var callbacks = m_postCompleteCallbacks;
         webSend(new BulkMessageRequest(endpoint, m_batchedMessageRequests, OnAnswer));
         m_batchedMessageRequests = [];

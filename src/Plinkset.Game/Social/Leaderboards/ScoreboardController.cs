@@ -32,6 +32,8 @@ public sealed class ScoreboardController(
 
     public int m_lastResultTime { get; private set; }
 
+    public bool IsQueryingResults => m_resultRequest is not null;
+
     public override void Update(float deltaTime)
     {
         var count = Math.Min(postQueue.Count, MaxActivePosts - activePosts);

@@ -132,9 +132,11 @@ public sealed partial class EngineIAP_PaymentProvider(
         InitializePlatform();
     }
 
-    protected override void PurchaseInternal(TovanPaymentProduct purchase)
+    protected override void PurchaseInternal(TovanPaymentProduct purchase) =>
+        StartPurchase(purchase, new EngineIAP_Product(purchase));
+
+    private void StartPurchase(TovanPaymentProduct purchase, EngineIAP_Product product)
     {
-        var product = new EngineIAP_Product(purchase);
         if (m_enginePurchasedProducts.Values.FirstOrDefault(held => held.Id == product.vendor_id) is { } earlier)
         {
             TovanLogger.LogWarning("EngineIAP: Found existing receipt for new purchase: " + product.vendor_id);

@@ -50,9 +50,9 @@ public abstract partial class TovanPaymentProvider
         m_isUnclaimedPurchaseQueryInProgress = true;
         TovanLogger.LogWarning("Query for unclaimed purchases started.");
         hooks.WebInterface(
-            new WebRequest(
+            new UnclaimedPurchaseRequest(
                 m_unclaimedPurchasesURL,
-                (response, _) =>
+                response =>
                 {
                     if (response.Success)
                         OnUnclaimedPurchaseQueryComplete(response, Complete);
@@ -60,9 +60,6 @@ public abstract partial class TovanPaymentProvider
                         Complete(false);
                 }
             )
-            {
-                sendType = TovanRequestType.GET,
-            }
         );
         return true;
 

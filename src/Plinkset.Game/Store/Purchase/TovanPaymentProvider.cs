@@ -177,23 +177,13 @@ public abstract partial class TovanPaymentProvider(PaymentHooks hooks) : TovanCo
             onQueryComplete?.Invoke(false);
             return;
         }
-        hooks.WebInterface(
-            new WebRequest(m_cancellationURL, (response, _) => onQueryComplete?.Invoke(response.Success))
-            {
-                m_parameters = { ["transaction_ids"] = transactionIDs.ToList() },
-            }
-        );
+        hooks.WebInterface(new PurchaseCancelRequest(m_cancellationURL, transactionIDs, onQueryComplete));
     }
 
     public void FinalizePurchase(string transactionID, Action<bool>? onComplete)
     {
         if (m_finalizeURL.Length > 0)
-            hooks.WebInterface(
-                new WebRequest(m_finalizeURL, (response, _) => onComplete?.Invoke(response.Success))
-                {
-                    m_parameters = { ["transaction_id"] = transactionID },
-                }
-            );
+            hooks.WebInterface(new PurchaseFinalizeRequest(m_finalizeURL, transactionID, onComplete));
     }
 
     public virtual Dictionary<string, object?> GetLogData() => [];
@@ -251,10 +241,7 @@ public abstract partial class TovanPaymentProvider(PaymentHooks hooks) : TovanCo
             onComplete(false);
             return;
         }
-        var request = new WebRequest(m_registrationURL, (response, _) => onComplete(response.Success));
-        foreach (var (key, value) in purchase.GetParameters())
-            request.m_parameters[key] = value;
-        hooks.WebInterface(request);
+        hooks.WebInterface(new PurchaseStartRequest(m_registrationURL, purchase, onComplete));
     }
 
     /// <summary>The platform's answer to the pending purchase.</summary>

@@ -19,7 +19,7 @@ public sealed partial class ScrollableStorePanelView
             m_storeItemViewTemplate = DefaultStoreItemView.Build,
         };
         var scroll = new ScrollView(
-            Ui.Row(Space.Large).Padded(new Insets(Space.Large, 40, Space.Large, Space.Small)).Named("Items"),
+            Ui.Row(Space.Large).Padded(new Insets(Space.Large, 30, Space.Large, Space.Tiny)).Named("Items"),
             ScrollAxis.Horizontal
         );
         view.m_ScrollRect = scroll;

@@ -31,6 +31,10 @@ public sealed partial class ScrollableStorePanelView : BaseStorePanelView
     {
         if (m_offerSet is null)
             return;
+        if (m_offerSet.AllowCoupons)
+            m_parentController?.RefreshCoupon();
+        else
+            m_parentController?.HideCoupon();
         m_ScrollRect.Content.Active = true;
         m_offerSet.RefreshStoreEvents();
         ClearItems();

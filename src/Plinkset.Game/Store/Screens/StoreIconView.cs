@@ -18,6 +18,7 @@ public sealed partial class StoreIconView : CasualViewItem
     private int m_lastCoinAmount = -1;
     private bool m_lastOnlineStatus;
     private bool m_isStale;
+    private bool m_isHeld;
     private InventoryController? m_inventory;
     private TovanAnimBase? m_cherryReveal;
     private TovanAnimBase? m_coinReveal;
@@ -120,10 +121,36 @@ public sealed partial class StoreIconView : CasualViewItem
     // Several changes of one frame are typed out once.
     protected override void OnLateUpdate()
     {
-        if (!m_isStale)
+        if (m_lastCherryAmount >= 0 && HoldsFor(WalletHold.Current))
+        {
+            m_isHeld = true;
             return;
-        m_isStale = false;
+        }
+        if (!m_isStale && !m_isHeld)
+            return;
+        m_isStale = m_isHeld = false;
         RefreshIfChanged();
+    }
+
+    /// <summary>Shows what a reward window's wallet shows, and types the real amounts out once it is gone.</summary>
+    private bool HoldsFor(WalletHold hold)
+    {
+        if (hold.Shown(ItemConstants.Tokens) is not { } cherries || hold.Shown(ItemConstants.Cash) is not { } coins)
+            return false;
+        if ((cherries, coins) == (m_lastCherryAmount, m_lastCoinAmount))
+            return true;
+        m_cherryReveal?.Cancel();
+        m_coinReveal?.Cancel();
+        (m_lastCherryAmount, m_lastCoinAmount) = (cherries, coins);
+        ShowAtOnce(m_cherryCurrencyQuantity, cherries);
+        ShowAtOnce(m_coinCurrencyQuantity, coins);
+        return true;
+    }
+
+    private static void ShowAtOnce(PXText text, int amount)
+    {
+        text.SetText(Format(amount), bNeedsLocalization: false);
+        text.Node.Get<RevealText>()?.UpdateReveal(1);
     }
 
     protected override void OnDestroy()
@@ -142,7 +169,7 @@ public sealed partial class StoreIconView : CasualViewItem
 
     private void RefreshIfChanged()
     {
-        if (m_lastCherryAmount < 0 || (User.Tokens, User.Coins) == (m_lastCherryAmount, m_lastCoinAmount))
+        if (m_isHeld || m_lastCherryAmount < 0 || (User.Tokens, User.Coins) == (m_lastCherryAmount, m_lastCoinAmount))
             return;
         (m_lastCherryAmount, m_lastCoinAmount) = (User.Tokens, User.Coins);
         RefreshCurrencyDisplays();

@@ -39,8 +39,8 @@ public sealed class StoreTabView : CasualViewItem
             var placeholder = AddTab();
             placeholder.Initialize(this, "", "", "");
             placeholder.SetSelected(false);
-            placeholder.SetInvisible();
             placeholder.SetInteractable(false);
+            placeholder.Node.Active = false;
         }
     }
 

@@ -15,7 +15,9 @@ public sealed class StoreViewController : CasualViewController
             return;
         var game = scene.Game;
         var tab = scene.GetStartingStoreTab();
-        m_storeView = UpdatedStoreView.ShowStore(game, tab, scene.GoToPrevScene, scene);
+        m_storeView = game.m_casualStores.IsStoreUpgradeEnabled()
+            ? UpgradedStoreView.ShowStore(game, tab, scene.GoToPrevScene, scene)
+            : UpdatedStoreView.ShowStore(game, tab, scene.GoToPrevScene, scene);
         m_storeView?.Node.Active = true;
     }
 }

@@ -7,4 +7,6 @@ public sealed class StoreWindows
 
     /// <summary>The tab that the open updated store was opened on.</summary>
     public string m_defaultStore { get; set; } = "";
+
+    public UpgradedStoreView? m_activeStore { get; set; }
 }

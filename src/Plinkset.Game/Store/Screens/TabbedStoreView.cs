@@ -24,37 +24,11 @@ public abstract class TabbedStoreView : WindowController
         CheckForUnclaimedPurchases();
     }
 
-    /// <summary>Grants what was paid for but never received, then marks all of it received.</summary>
+    /// <summary>Grants what was paid for but never received, and shows what each purchase brought.</summary>
     public static void CheckForUnclaimedPurchases()
     {
-        var game = Plinkset.Get();
-        var unclaimed = game.m_paymentProvider.GetUnclaimedPurchases();
-        if (unclaimed.Count == 0)
-            return;
-        var granted = new Dictionary<string, TovanPaymentProduct>();
-        foreach (var (transaction, product) in unclaimed)
-        {
-            // A purchase whose grant fails stays unclaimed, so that the next opening tries it again.
-            if (
-                product.m_customPayload is not { } payload
-                || game.userController.GiveUserPurchaseProducts(
-                    product,
-                    payload,
-                    "unclaimed_purchase",
-                    "store_open",
-                    product.m_currencyCost,
-                    product.m_currencyCode,
-                    product.m_transactionID
-                )
-                    is not { } rewards
-            )
-                continue;
-            granted[transaction] = product;
-            if (rewards.Count > 0)
-                RewardScreenView.InstantiateWindowView(rewards, ScreenType.Default, null).Show();
-        }
-        if (granted.Count > 0)
-            game.m_paymentProvider.ClaimPurchases(granted);
+        foreach (var rewards in Plinkset.Get().userController.GrantUnclaimedPurchases())
+            RewardScreenView.InstantiateWindowView(rewards, ScreenType.Default, null).Show();
     }
 
     /// <summary>The store-open record's title for a tab, or null for a reference that is no tab.</summary>

@@ -3,7 +3,7 @@ namespace Plinkset.Game.Store.Screens;
 public partial class UpdatedStoreItemView
 {
     public const float Width = 214;
-    public const float Height = 360;
+    public const float Height = 340;
 
     private Node m_card = null!;
     private Node m_frontContentContainer = null!;
@@ -45,7 +45,7 @@ public partial class UpdatedStoreItemView
                 Ui.Layers(
                         Ui.Row(
                                 Space.Tiny,
-                                Kit.Tag("PX#Bonus"),
+                                Kit.Icon("icon/wrapped-gift", 24),
                                 Ui.Row(Space.Tiny).Into(out view.m_bonusRewardsFront),
                                 Kit.IconButton(Signs.Plus, ButtonColor.Blue, view.OnBonusItemsInspectClick, 30)
                                     .Named("InspectBonus")

@@ -119,7 +119,12 @@ public partial class UpdatedStoreItemView : Behaviour
         m_parentView.ScrollToSpendTarget(true);
     }
 
-    public void OnPurchaseSuccess() => m_parentView.UpdateLoyaltyCard();
+    public void OnPurchaseSuccess()
+    {
+        if (m_Game.m_coupons.GetActiveCoupon(false) is not null)
+            m_parentView.RefreshStoreItems(true);
+        m_parentView.UpdateLoyaltyCard();
+    }
 
     protected override void OnDestroy() => m_flip?.Cancel();
 
@@ -127,7 +132,7 @@ public partial class UpdatedStoreItemView : Behaviour
     {
         m_bonusRewardsFront.DestroyChildren();
         foreach (var reward in bonus.Take(m_MaxBonusItemsShownOnFront))
-            m_bonusRewardsFront.AddChild(BonusVis(reward, 17));
+            m_bonusRewardsFront.AddChild(BonusVis(reward, 15));
         m_inspectBonusRewardsButton.Node.Active = true;
     }
 
@@ -137,8 +142,12 @@ public partial class UpdatedStoreItemView : Behaviour
         foreach (var reward in bonus)
             m_bonusRewardsParentBack.AddChild(
                 Kit.ListRow(
-                    BonusVis(reward, 20),
-                    Kit.Caption(reward.m_itemView.GetName(reward.GetPurchaseScaledQuantity())).LeftAligned().Growing()
+                    Ui.Column(
+                            Space.None,
+                            BonusVis(reward, 20),
+                            Kit.Caption(reward.m_itemView.GetName(reward.GetPurchaseScaledQuantity()))
+                        )
+                        .Growing()
                 )
             );
     }

@@ -14,6 +14,9 @@ public sealed partial class UpdatedStoreView
     private StoreLiveOpsBannerContainerView m_bannerArea = null!;
     private CasualViewItem m_panelHelpButtonViewItem = null!;
     private PXText m_notice = null!;
+    private LoyaltyCardView m_loyaltyCardView = null!;
+    private CouponView m_CouponView = null!;
+    private FreeTimedRewardViewItem m_freeTimedReward = null!;
     private Node m_noticeRow = null!;
 
     [Template(m_StorePrefab)]
@@ -34,6 +37,17 @@ public sealed partial class UpdatedStoreView
                         Space.Medium,
                         StoreTabView.Build().Into(out view.m_StoreTabView),
                         Ui.Spacer(),
+                        Kit.SmallButton(
+                                "PX#Daubers",
+                                ButtonColor.Purple,
+                                null,
+                                "Assets/Bundles/Auto/Sprites/Daubs/dauberStar.png"
+                            )
+                            .Named("DauberStore")
+                            .With(new QDShowStore { storeType = StoreType.General })
+                            .Set<PXUIButton>(button =>
+                                button.SetOnClick(() => button.Node.Get<QDShowStore>()!.ShowStore())
+                            ),
                         Ui.Row(
                                 Space.Tiny,
                                 Ui.Layers(Kit.Glow(72, Palette.GoldTop.WithAlpha(0.4f)), Kit.Icon(size: 52))
@@ -48,12 +62,19 @@ public sealed partial class UpdatedStoreView
                             .Hidden()
                             .Into(out view.m_vipBadge),
                         Ui.Layers(Kit.HelpButton(view.OnStorePanelHelpButtonClick))
-                            .With(view.m_panelHelpButtonViewItem = help)
+                            .With(view.m_panelHelpButtonViewItem = help),
+                        FreeTimedRewardViewItem.Build().Into(out view.m_freeTimedReward)
                     )
                     .FillWidth()
                     .High(60)
                     .With(view.m_TopViewContainer = top),
-                StoreLiveOpsBannerContainerView.Build().Into(out view.m_bannerArea),
+                Ui.Row(
+                        Space.Medium,
+                        CouponView.Build().Into(out view.m_CouponView),
+                        StoreLiveOpsBannerContainerView.Build().Growing().Into(out view.m_bannerArea)
+                    )
+                    .FillWidth()
+                    .High(52),
                 Ui.Layers(
                         ScrollableStorePanelView.Build().Into(out view.m_CherryPanel).Named("CherryPanel"),
                         ScrollableStorePanelView.Build().Into(out view.m_CoinPanel).Named("CoinPanel"),
@@ -62,9 +83,14 @@ public sealed partial class UpdatedStoreView
                     )
                     .Fill()
                     .Growing(),
-                Ui.Row(Space.Small, Kit.Icon("icon/test-tube", 26), Kit.Caption().Into(out view.m_notice))
-                    .High(30)
-                    .Into(out view.m_noticeRow)
+                Ui.Layers(
+                        LoyaltyCardView.Build().At(Anchor.Left).Into(out view.m_loyaltyCardView),
+                        Ui.Row(Space.Small, Kit.Icon("icon/test-tube", 26), Kit.Caption().Into(out view.m_notice))
+                            .At(Anchor.Right)
+                            .Into(out view.m_noticeRow)
+                    )
+                    .FillWidth()
+                    .High(56)
             )
             .Fill()
             .Named("Store");

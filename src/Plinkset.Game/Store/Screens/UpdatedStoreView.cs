@@ -12,6 +12,7 @@ public sealed partial class UpdatedStoreView : TabbedStoreView
     private StorePanelType m_activeStorePanelType = StorePanelType.HardCurrency;
     private string m_currentLegacyStoreReference = "";
     private CasualStore? m_casualStore;
+    private LoyaltyCard? m_loyaltyCard;
     private StoreSceneController? m_storeSceneController;
 
     public enum StorePanelType
@@ -102,11 +103,22 @@ public sealed partial class UpdatedStoreView : TabbedStoreView
         else
             active.Show(() => m_StoreTabView.SetTabsInteractable(true));
 
+        if (m_loyaltyCard is not null)
+            m_loyaltyCardView.Show();
         if (active.GetHelpImagePath().Length > 0)
             m_panelHelpButtonViewItem.Show();
+        m_freeTimedReward.Refresh();
     }
 
-    public void UpdateLoyaltyCard() { }
+    public void UpdateLoyaltyCard()
+    {
+        if (m_game.m_features.GetValue(LoyaltyCards.LOYALTY_CARD_FEATURE_GATE))
+            m_loyaltyCardView.UpdateLoyaltyCard();
+    }
+
+    public void RefreshCoupon() => m_CouponView.Setup(m_game.m_coupons.GetActiveCoupon(false), RefreshCoupon);
+
+    public void HideCoupon() => m_CouponView.HideCoupon();
 
     public void RefreshVipLevel()
     {
@@ -143,6 +155,8 @@ public sealed partial class UpdatedStoreView : TabbedStoreView
         if (isHiding || m_closing)
             return;
         m_closing = true;
+        if (m_loyaltyCard is not null)
+            m_loyaltyCardView.Hide();
         ActivePanel.Hide(() =>
             m_TopViewContainer.Hide(() =>
             {
@@ -183,6 +197,9 @@ public sealed partial class UpdatedStoreView : TabbedStoreView
         m_noticeRow.Active = !string.IsNullOrEmpty(StoreNotice);
         m_TopViewContainer.Initialize(null);
         m_panelHelpButtonViewItem.Initialize(null);
+        m_freeTimedReward.Initialize(null);
+        m_freeTimedReward.Setup(m_game.m_timedStoreRewards.GetActiveReward());
+        m_CouponView.Initialize(null);
         m_storePanels[StorePanelType.SoftCurrency] = m_CoinPanel;
         m_storePanels[StorePanelType.HardCurrency] = m_CherryPanel;
         m_storePanels[StorePanelType.FeaturedItems] = m_FeaturedPanel;
@@ -194,6 +211,7 @@ public sealed partial class UpdatedStoreView : TabbedStoreView
         foreach (var panel in m_storePanels.Values)
             panel.Node.Active = false;
         m_bannerArea.SetBannerActive(false);
+        SetUpLoyaltyCard();
         if (m_game.m_storeBanners.GetActiveBanner() is { } banner)
         {
             if (banner.UseURLBanner)
@@ -207,6 +225,25 @@ public sealed partial class UpdatedStoreView : TabbedStoreView
                 m_bannerArea.SetBannerActive(true);
             }
         }
+    }
+
+    // With the feature off the card is simply absent; only a switched-on card that cannot be found is a fault.
+    private void SetUpLoyaltyCard()
+    {
+        m_loyaltyCard = null;
+        if (m_game.m_features.GetValue(LoyaltyCards.LOYALTY_CARD_FEATURE_GATE))
+        {
+            m_loyaltyCard = m_game.m_loyaltyCards.GetCard();
+            if (m_loyaltyCard is null)
+                Log.Error("Loyalty Card View isn't set!");
+        }
+        if (m_loyaltyCard is null)
+        {
+            m_loyaltyCardView.Node.Active = false;
+            return;
+        }
+        m_loyaltyCardView.Initialize(null);
+        m_loyaltyCardView.Setup(this, m_loyaltyCard);
     }
 
     private void LoadTabs()

@@ -35,6 +35,8 @@ public sealed class SummaryTests : IDisposable
             m_game.PressBack();
             return m_game.SceneName != FlowScenes.Summary;
         });
+        // A well-paid round may be followed by the risk game or a minigame.
+        m_game.LeaveRoundScreens();
         m_game.WaitFor<BetSelectReworkSceneController>();
     }
 
@@ -65,6 +67,32 @@ public sealed class SummaryTests : IDisposable
         Assert.Equal(Wealth()[..2], Header());
 
         IEnumerable<int> Header() => window.Node.FindAll<ManualHudItemView>().Select(counter => counter.currentValue);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void Continue_answers_within_a_second_and_a_half_and_the_daub_card_counts_the_daubs(int bingos)
+    {
+        var summary = m_game.PlayRoundThen(
+            eGameFlowID.GameSummaryScene,
+            new("stage1", 4) { AutoDaub = true },
+            config => config.Plan(bingos)
+        );
+        var window = m_game.WaitFor<DetailedGameSummaryView>();
+        m_game.Wait(1.5f);
+        m_game.PressBack();
+        Assert.True(window.isHiding);
+
+        var daubs = new SummaryRewards(
+            summary.m_gameRewards.Values.SelectMany(rewards => rewards),
+            summary.NonFreeDaubs
+        )
+            .GetEntries()
+            .Single(entry => entry.Look.Kind == EPXRewardType.DaubTile);
+        Assert.True(summary.NonFreeDaubs > 1);
+        Assert.Equal(summary.NonFreeDaubs, daubs.Count);
+        Assert.Equal(bingos == 0, m_game.Shows("No bingo this round"));
     }
 
     [Theory]

@@ -8,7 +8,7 @@ public sealed class RushBingoScreenTests : IDisposable
 
     public void Dispose() => m_game.Dispose();
 
-    public static RushBingoSceneController Open(GameDriver game)
+    internal static RushBingoSceneController Open(GameDriver game)
     {
         game.OpenLobbyAtLevel(10);
         game.Give("tokens", 10000);

@@ -1,4 +1,5 @@
 using Plinkset.Backend.Purchases;
+using Plinkset.Game.Lobby.Screens.StartUp;
 using Plinkset.Game.Store.Purchase;
 using Plinkset.StandIns.Store;
 
@@ -47,31 +48,59 @@ public sealed class PurchaseFlowTests : IDisposable
         m_game.WaitUntil(() => m_game.ServerQuantity(mark) == 1);
         Assert.Empty(Listed);
         Assert.Empty(m_game.Root.userController.GrantUnclaimedPurchases());
+        Assert.False(Provider.RestorePurchases(null));
     }
 
     [Fact]
     public void A_purchase_paid_just_before_a_kill_is_granted_once_when_the_store_next_opens()
+    {
+        Buy(1000);
+        m_game.Tap("Get");
+        m_game.Kill();
+
+        m_game.Start();
+        m_game.OpenLobbyAtLevel(5);
+        m_game.WaitUntil(() => Provider.GetUnclaimedPurchases().Count == 1);
+        var transaction = Provider.GetUnclaimedPurchases().Keys.Single();
+        var before = m_game.Cherries();
+        m_game.TapNamed("StoreButton");
+        m_game.WaitFor<RewardScreenView>();
+
+        Assert.Equal((before + 1000, 1), (m_game.Cherries(), m_game.Holds("iapclaim_" + transaction)));
+        Assert.Equal(4.99f, m_game.Root.m_userProfiler.IAPTotal());
+        Assert.Empty(m_game.Root.userController.GrantUnclaimedPurchases());
+        m_game.WaitUntil(() => Listed.Count == 0);
+
+        m_game.Restart();
+        m_game.Wait(2);
+        Assert.Empty(Provider.GetUnclaimedPurchases());
+        Assert.Equal(before + 1000, m_game.Cherries());
+    }
+
+    [Fact]
+    public void A_new_purchase_of_a_pack_whose_payment_is_still_held_completes_from_that_payment()
     {
         var before = m_game.Cherries();
         Buy(1000);
         m_game.Tap("Get");
         m_game.Kill();
 
-        m_game.Start();
-        var user = m_game.Root.userController;
-        m_game.WaitUntil(() => Provider.GetUnclaimedPurchases().Count == 1);
-        var transaction = Provider.GetUnclaimedPurchases().Keys.Single();
+        m_game.Launch();
+        m_game.WaitForScene(SplashSceneController.sceneName);
+        m_game.Tap("Play");
+        m_game.WaitUntil(() => Provider.IsIAPInitialized());
+        m_game.Root.m_paymentProvider.Purchase(
+            Pack,
+            new(new Dictionary<string, int> { ["tokens"] = 1000 }, "cherry_pack"),
+            Finished
+        );
+        m_game.WaitUntil(() => m_finished.Count == 1);
 
-        Assert.Single(user.GrantUnclaimedPurchases());
-        Assert.Empty(user.GrantUnclaimedPurchases());
-        Assert.Equal((before + 1000, 4.99f), (m_game.Cherries(), m_game.Root.m_userProfiler.IAPTotal()));
-        Assert.Equal(1, m_game.Holds("iapclaim_" + transaction));
-        m_game.WaitUntil(() => Listed.Count == 0);
-
-        m_game.Restart();
+        Assert.False(m_game.Shows(LocalStore.Title));
+        m_game.WaitForScene("LobbyView");
         m_game.Wait(2);
-        Assert.Empty(m_game.Root.userController.GrantUnclaimedPurchases());
-        Assert.Equal(before + 1000, m_game.Cherries());
+        Assert.Empty(Provider.GetUnclaimedPurchases());
+        Assert.Equal((TovanPurchaseResult.Success, before + 1000), (m_finished[0].Result, m_game.Cherries()));
     }
 
     [Theory]
@@ -82,12 +111,11 @@ public sealed class PurchaseFlowTests : IDisposable
         TovanPurchaseResult expected
     )
     {
-        ((LocalStore)m_game.Services.StorePurchasing).OffersFailure = true;
         var before = m_game.Cherries();
 
         Buy(1000);
         m_game.WaitUntil(() => Listed.Count == 1);
-        m_game.Tap(answer);
+        m_game.AnswerStore(answer);
         m_game.WaitUntil(() => m_finished.Count == 1 && Listed.Count == 0);
 
         Assert.Equal((expected, before), (m_finished[0].Result, m_game.Cherries()));

@@ -34,6 +34,39 @@ public sealed class StoreWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_coupon_grows_the_main_item_of_a_pack_and_is_used_up()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        m_game.Root.m_coupons.GetQueueItem()!.AddToQueue("store_coupon_25", m_game.Root.GetTime() + 3600);
+        var store = OpenStore();
+        var pack = store
+            .ActivePanel.Items()
+            .First(item => item.StoreItem.CostTier == RDIAPProduct.CurrencyCost.usd_09_99);
+        var before = m_game.Cherries();
+
+        m_game.Tap(pack.PurchaseButton);
+        m_game.WaitForText(LocalStore.Title);
+        m_game.Tap("Get");
+        m_game.WaitFor<RewardScreenView>();
+
+        Assert.Equal(before + 1250, m_game.Cherries());
+        Assert.Null(m_game.Root.m_coupons.GetActiveCoupon(false));
+    }
+
+    [Fact]
+    public void The_loyalty_card_stamps_what_the_player_holds_one_at_a_time()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        m_game.Root.m_inventory.Transaction("loyalty_stamps", 4, "test", "test");
+        OpenStore(inLobby: true);
+        var card = m_game.WaitFor<LoyaltyCardView>();
+
+        m_game.WaitUntil(() => card.DisplayedStamps == 4);
+        m_game.Wait(1);
+        Assert.Equal(4, card.DisplayedStamps);
+    }
+
+    [Fact]
     public void A_cancelled_purchase_grants_nothing_says_so_and_lets_the_pack_be_bought_again()
     {
         var store = OpenStore();
@@ -47,6 +80,54 @@ public sealed class StoreWindowTests : IDisposable
 
         Assert.Equal(before, m_game.Cherries());
         Assert.True(pack.PurchaseButton.Interactable);
+    }
+
+    [Fact]
+    public void A_fault_while_a_purchase_result_is_handled_is_logged_as_an_error()
+    {
+        var store = OpenStore();
+        var pack = store.ActivePanel.Items()[0];
+        m_game.ExpectError("Store purchase result handling failed");
+
+        StorePurchase.Buy(
+            m_game.Root,
+            pack.PurchaseButton,
+            pack.StoreItem,
+            pack,
+            () => throw new InvalidOperationException("broken listener"),
+            () => { },
+            () => { }
+        );
+        m_game.WaitForText(LocalStore.Title);
+        m_game.Tap("Get");
+        m_game.WaitUntil(() => m_game.Log.Contains("broken listener"));
+
+        Assert.Contains(
+            m_game.Log.Entries,
+            entry => entry.Level == LogLevel.Error && entry.Message.Contains("broken listener")
+        );
+    }
+
+    [Fact]
+    public void With_the_upgrade_switched_on_the_store_puts_its_best_value_apart_and_sells_the_rest_beside_it()
+    {
+        m_game.PutFeature(CasualStores.UpgradeSwitch);
+        m_game.Reload();
+        m_game.OpenLobbyAtLevel(5);
+        m_game.TapNamed("StoreButton");
+        var store = m_game.WaitFor<UpgradedStoreView>();
+        m_game.WaitUntil(() => store.ActivePanel.FeaturedItem is not null);
+        m_game.Wait(2);
+
+        var panel = store.ActivePanel;
+        Assert.True(panel.FeaturedItem!.StoreItem.m_bestValueIAP);
+        Assert.DoesNotContain(panel.RegularItems, item => item.StoreItem.m_bestValueIAP);
+        var before = m_game.Cherries();
+        m_game.Tap(panel.RegularItems[0].PurchaseButton);
+        m_game.WaitForText(LocalStore.Title);
+        m_game.Tap("Get");
+        m_game.WaitFor<RewardScreenView>();
+        Assert.True(m_game.Cherries() > before);
     }
 
     [Fact]
@@ -73,9 +154,10 @@ public sealed class StoreWindowTests : IDisposable
         Assert.Null(m_game.Root.storeWindows.m_ActiveStore);
     }
 
-    private UpdatedStoreView OpenStore()
+    private UpdatedStoreView OpenStore(bool inLobby = false)
     {
-        m_game.OpenLobbyAtLevel(5);
+        if (!inLobby)
+            m_game.OpenLobbyAtLevel(5);
         m_game.TapNamed("CherryPlus");
         var store = m_game.WaitFor<UpdatedStoreView>();
         m_game.WaitUntil(() => store.ActivePanel.Items().Count > 0 && store.ActivePanel.Items()[0].Node.Active);

@@ -1,0 +1,30 @@
+namespace Plinkset.Game.Flow.Steps;
+
+/// <summary>After a round that paid well enough, offers double or nothing on its cherries.</summary>
+public sealed class RiskGameTransitionGameFlowStep(eGameFlowID id) : GameFlowStep(id)
+{
+    private PXGameSummaryData? m_summaryData;
+
+    public override void OnStart(GameFlowController parentController)
+    {
+        m_summaryData = Game.m_GameSummaryData;
+        if (
+            m_summaryData?.m_lastGameConfig is { m_stageData: { } room } config
+            && Game.m_riskGames.IsUnlocked()
+            && room.GetRiskGame() is { } riskGame
+            // Not "at least": a ratio of infinity or NaN opens the game too.
+            && !(riskGame.RTPThreshold > (float)m_summaryData.GetTotalCherriesEarned() / config.TotalCurrencyCost())
+            && Game.m_sceneManager.LoadScene(
+                RiskGameSceneController.sceneName,
+                null,
+                new()
+                {
+                    [RiskGameSceneController.PARAM_RISK_GAME_DATA] = riskGame,
+                    [RiskGameSceneController.PARAM_GAME_SUMMARY_DATA] = m_summaryData,
+                }
+            )
+        )
+            return;
+        parentController.GoToNextStep();
+    }
+}

@@ -1,0 +1,10 @@
+namespace Plinkset.Game.Minigames.Games;
+
+/// <summary>One prize of the pull tabs with the symbol that wins it.</summary>
+public sealed class PullTabReward(Reward reward)
+{
+    public Reward m_reward { get; } = reward;
+    public string SymbolSpritePath { get; set; } = "";
+
+    public int Qty() => m_reward.QuantityMin;
+}

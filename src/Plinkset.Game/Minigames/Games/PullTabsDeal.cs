@@ -1,0 +1,66 @@
+namespace Plinkset.Game.Minigames.Games;
+
+/// <summary>Which six prizes the pull tabs show, with which symbols, and what the losing tabs hold.</summary>
+public static class PullTabsDeal
+{
+    public const int ShownPrizes = 6;
+
+    /// <summary>From the largest prize to the smallest.</summary>
+    public static readonly string[] SymbolPaths =
+    [
+        "Assets/Bundles/Auto/Sprites/Minigames/PullTabs/Icon_Jackpot.png",
+        "Assets/Bundles/Auto/Sprites/Minigames/PullTabs/Icon_Seven.png",
+        "Assets/Bundles/Auto/Sprites/Minigames/PullTabs/Icon_Bar.png",
+        "Assets/Bundles/Auto/Sprites/Minigames/PullTabs/Icon_Horseshoe.png",
+        "Assets/Bundles/Auto/Sprites/Minigames/PullTabs/Icon_Clover.png",
+        "Assets/Bundles/Auto/Sprites/Minigames/PullTabs/Icon_Spade.png",
+    ];
+
+    /// <summary>The won prize and five others drawn from the rest, each with its symbol by size.</summary>
+    /// <returns>The six prizes and the won one's place among them.</returns>
+    public static (int RewardIndex, List<PullTabReward> Rewards) GetClampedRewardList(
+        int rewardIndex,
+        IReadOnlyList<Reward> possibleRewards
+    )
+    {
+        var rest = possibleRewards.ToList();
+        var won = rest[Math.Clamp(rewardIndex, 0, rest.Count - 1)];
+        rest.Remove(won);
+        var shown = new List<PullTabReward>();
+        // Short data shows fewer prizes rather than none.
+        while (shown.Count < ShownPrizes - 1 && rest.Count > 0)
+        {
+            var pick = Rng.Game.Range(0, rest.Count);
+            shown.Add(new(rest[pick]));
+            rest.RemoveAt(pick);
+        }
+        var place = Rng.Game.Range(0, shown.Count + 1);
+        shown.Insert(place, new(won));
+
+        var symbol = SymbolPaths.Length - 1;
+        var waiting = shown.ToList();
+        while (waiting.Count > 0 && symbol >= 0)
+        {
+            var smallest = waiting.Aggregate((best, entry) => entry.Qty() <= best.Qty() ? entry : best);
+            smallest.SymbolSpritePath = SymbolPaths[symbol--];
+            waiting.Remove(smallest);
+        }
+        return (place, shown);
+    }
+
+    /// <summary>Symbols of a losing tab: never three alike.</summary>
+    public static List<string> GetUnmatchedSprites(int numSprites, int maxRepeats)
+    {
+        var counts = new int[SymbolPaths.Length];
+        var symbols = new List<string>();
+        for (var attempt = 0; attempt < 100 && symbols.Count < numSprites; attempt++)
+        {
+            var pick = Rng.Game.Range(0, SymbolPaths.Length);
+            if (counts[pick] >= maxRepeats)
+                continue;
+            counts[pick]++;
+            symbols.Add(SymbolPaths[pick]);
+        }
+        return symbols.Count < numSprites ? [.. SymbolPaths.Take(3)] : symbols;
+    }
+}

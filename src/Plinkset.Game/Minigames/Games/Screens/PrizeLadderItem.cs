@@ -1,0 +1,87 @@
+namespace Plinkset.Game.Minigames.Games.Screens;
+
+/// <summary>One rung of the prize ladder.</summary>
+public sealed class PrizeLadderItem : Behaviour
+{
+    private const string IdleClip = "Rung_Idle";
+    private const string EnterClip = "Rung_Enter";
+    private const string FadeInClip = "Rung_FadeIn";
+    private const string FadeOutClip = "Rung_FadeOut";
+
+    private ClipPlayer m_animation = null!;
+    private ItemVis m_rewardItemVis = null!;
+    private PrizeLadderView m_parentView = null!;
+    private float m_waitDuration;
+    private float m_currentInterval;
+    private bool m_waitToContinue;
+
+    public bool IsLit { get; private set; }
+
+    public static Node Build()
+    {
+        var rung = new PrizeLadderItem();
+        var arrows = Ui.Row(
+            300,
+            Kit.Icon("Sprites/Minigames/Ladder/ArrowRight", 30),
+            Kit.Icon("Sprites/Minigames/Ladder/ArrowLeft", 30)
+        );
+        var glow = Kit.Shape(Looks.GoldFrame).Sized(280, 52);
+        var plate = Ui.Box(260, 48, ItemVis.BuildInline(30).Into(out rung.m_rewardItemVis)).OnSurface(Looks.Card);
+        rung.m_animation = new ClipPlayer(
+            new Clip(IdleClip, 0).Fade(glow, (0, 0)).Fade(arrows, (0, 0)).Scale(plate, (0, 1)),
+            new Clip(EnterClip, 0.3f)
+                .Scale(plate, (0, 0.3f), (0.3f, 1, Ease.Back))
+                .Fade(glow, (0, 0))
+                .Fade(arrows, (0, 0)),
+            new Clip(FadeInClip, 0.45f)
+                .Fade(glow, (0, 0), (0.2f, 1))
+                .Fade(arrows, (0, 0), (0.2f, 1))
+                .Scale(plate, (0, 1), (0.2f, 1.12f, Ease.Back), (0.45f, 1.05f)),
+            new Clip(FadeOutClip, 0.25f)
+                .Fade(glow, (0, 1), (0.25f, 0.25f))
+                .Fade(arrows, (0, 1), (0.25f, 0))
+                .Scale(plate, (0, 1.05f), (0.25f, 1))
+        );
+        return Ui.Layers(glow, plate, arrows).Named("Rung").With(rung.m_animation).With(rung);
+    }
+
+    public void Setup(PrizeLadderView parentView, Reward reward)
+    {
+        m_parentView = parentView;
+        m_waitDuration = m_animation.LengthOf(FadeInClip);
+        m_rewardItemVis.SetupRewardItemView(reward.ItemName, reward.QuantityMin);
+    }
+
+    public void PlayIdle()
+    {
+        IsLit = false;
+        m_animation.Play(IdleClip);
+    }
+
+    public void PlayEnter() => m_animation.Play(EnterClip);
+
+    public void PlayFadeOut()
+    {
+        IsLit = false;
+        m_animation.Play(FadeOutClip);
+    }
+
+    /// <summary>Lights the rung, and after its clip lets the game go on.</summary>
+    public void PlayFadeIn()
+    {
+        IsLit = true;
+        m_animation.Play(FadeInClip);
+        (m_waitToContinue, m_currentInterval) = (true, 0);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!m_waitToContinue)
+            return;
+        m_currentInterval += Clock.Delta;
+        if (m_currentInterval < m_waitDuration)
+            return;
+        m_waitToContinue = false;
+        m_parentView.ContinueRound();
+    }
+}

@@ -1,0 +1,36 @@
+namespace Plinkset.Game.Minigames.Games.Screens;
+
+public sealed partial class PrizeLadderMinigameViewController
+{
+    [Template("Scenes/" + SCENE_NAME)]
+    private static Node BuildScene(MinigameSceneController scene)
+    {
+        var view = new PrizeLadderMinigameViewController();
+        var ladder = Kit.Panel(
+                Kit.Heading("PX#Prize Ladder", 30),
+                PrizeLadderView.Build().Into(out view.m_prizeLadderView)
+            )
+            .Padded(Space.Large);
+        var guesses = Ui.Row(
+            Space.Large,
+            Kit.Button("PX#Lower", ButtonColor.Red, view.SetGuessLower, "Sprites/Minigames/Ladder/Down", 72)
+                .Named("Lower")
+                .Into(out view.m_lowerButton),
+            Kit.Button("PX#Higher", ButtonColor.Green, view.SetGuessHigher, "Sprites/Minigames/Ladder/Up", 72)
+                .Named("Higher")
+                .Into(out view.m_higherButton)
+        );
+        var board = Ui.Column(
+            Space.Large,
+            Kit.Banner("PX#Higher or Lower?", 54),
+            PrizeLadderMinigameNumber.Build().Into(out view.m_number),
+            Kit.Heading("PX#Prizes", 32).Into(out view.m_feedbackText),
+            guesses
+        );
+        return Ui.Page(
+            CasualSceneBackgroundController.Build(),
+            Kit.Cover("Sprites/Minigames/Ladder/Background"),
+            Ui.Row(Space.Huge * 2, ladder, board).Padded(Space.Large).ScaledToFit().With(view)
+        );
+    }
+}

@@ -1,0 +1,80 @@
+namespace Plinkset.Game.Minigames.Games.Screens;
+
+/// <summary>One line of the prize table: three of a symbol, and what they win.</summary>
+public sealed class PullTabsMinigamePrizePayout : Behaviour
+{
+    public const float TOP_PRIZE_SHOW_DELAY = 0.2f;
+    public const float TOP_PRIZE_HIDE_DELAY = 0.15f;
+    public const string TOP_PRIZE_IDLE_ANIMATION_NAME = "PrizePayout_Idle";
+
+    private readonly List<PXDynamicImage> m_symbolImages = [];
+    private ClipPlayer m_animation = null!;
+    private ItemVis m_payoutItemVis = null!;
+    private Surface m_background = null!;
+    private Node m_godRays = null!;
+    private Node m_body = null!;
+    private bool m_isTopPrize;
+
+    public static Node Build()
+    {
+        var payout = new PullTabsMinigamePrizePayout();
+        var symbols = Ui.Row(Space.Tiny);
+        for (var i = 0; i < 3; i++)
+        {
+            var symbol = Kit.Icon(size: 44);
+            payout.m_symbolImages.Add(symbol.Get<PXDynamicImage>()!);
+            symbols.AddChild(symbol);
+        }
+        var body = Ui.Row(
+                Space.Medium,
+                symbols,
+                Kit.Body("=", 26),
+                ItemVis.BuildInline(30).Into(out payout.m_payoutItemVis)
+            )
+            .Padded(Space.Large, Space.Small)
+            .OnSurface(Looks.Card)
+            .Into(out payout.m_body);
+        payout.m_background = body.Get<Surface>()!;
+        var rays = Kit.Sunburst(260, Palette.GoldTop.WithAlpha(0.5f)).Floating().Into(out payout.m_godRays);
+        payout.m_animation = new ClipPlayer(
+            new Clip("PrizePayout_Show", 0.3f)
+                .Scale(body, (0, 0), (0.3f, 1, Ease.Back))
+                .Event(0, () => Sfx.Play(PXSoundEvents.EventKey.PullTabsPayoutShow)),
+            new Clip("PrizePayout_Hide", 0.25f)
+                .Scale(body, (0, 1), (0.25f, 0))
+                .Fade(rays, (0, 1), (0.25f, 0))
+                .Event(0, () => Sfx.Play(PXSoundEvents.EventKey.PullTabsPayoutHide)),
+            new Clip(TOP_PRIZE_IDLE_ANIMATION_NAME, 1.6f).Scale(body, (0, 1), (0.8f, 1.05f), (1.6f, 1)).Looping()
+        );
+        return Ui.Layers(rays, body).With(payout.m_animation).With(payout);
+    }
+
+    public void Setup(PullTabReward payoutReward, bool isTopPrize)
+    {
+        m_isTopPrize = isTopPrize;
+        var symbol = payoutReward.SymbolSpritePath;
+        m_symbolImages.ForEach(image => image.SetBaseSprite(symbol));
+        m_payoutItemVis.SetupRewardItemView(payoutReward.m_reward.ItemName, payoutReward.Qty());
+        m_background.Look = isTopPrize ? Looks.GoldFrame : Looks.Card;
+        m_godRays.Active = isTopPrize;
+        m_body.Scale = Vector2.Zero;
+    }
+
+    public void Show(Action? onShowFinished = null) =>
+        Invoke(
+            () =>
+                m_animation.Play(
+                    "PrizePayout_Show",
+                    () =>
+                    {
+                        if (m_isTopPrize)
+                            m_animation.Play(TOP_PRIZE_IDLE_ANIMATION_NAME);
+                        onShowFinished?.Invoke();
+                    }
+                ),
+            m_isTopPrize ? TOP_PRIZE_SHOW_DELAY : 0
+        );
+
+    public void Hide(Action? onHideFinished) =>
+        Invoke(() => m_animation.Play("PrizePayout_Hide", onHideFinished), m_isTopPrize ? TOP_PRIZE_HIDE_DELAY : 0);
+}

@@ -1,0 +1,52 @@
+namespace Plinkset.Game.Minigames.Games.Screens;
+
+public sealed partial class PullTabsMinigamePullTab
+{
+    private const float Width = 120;
+    private const float Height = 300;
+    private const float HandleStartY = -Height / 2 + 22;
+    private const float Travel = Height - 28;
+    private const float CoverHeight = 280;
+
+    // What is left of the cover when the handle is at the top.
+    private const float CoverShare = 0.93f;
+    private const string TearSound = "Audio/Effects/card";
+
+    private static readonly float[] s_symbolHeights = [84, 0, -84];
+
+    /// <summary>The pull at which the paper has passed a symbol, counted from the top.</summary>
+    private static float RevealPullOf(int index) => (s_symbolHeights[index] - HandleStartY) / Travel;
+
+    public static Node Build()
+    {
+        var tab = new PullTabsMinigamePullTab();
+        var symbols = Ui.Layers();
+        foreach (var height in s_symbolHeights)
+        {
+            var symbol = PullTabsMinigameTabSymbol.Build().Moved(0, height);
+            tab.m_symbols.Add(symbol.Get<PullTabsMinigameTabSymbol>()!);
+            symbols.AddChild(symbol);
+        }
+        var cover = Kit.Picture("Sprites/Minigames/PullTabs/Cover", 110, CoverHeight)
+            .Pivoted(new(0.5f, 1))
+            .Moved(0, CoverHeight / 2)
+            .Into(out tab.m_cover);
+        var handle = PullTabsMinigameTabHandle.Build().Moved(0, HandleStartY).Into(out tab.m_handle);
+        var pointer = Kit.Icon("Sprites/Minigames/PullTabs/Pointer", 54)
+            .Moved(34, HandleStartY - 30)
+            .Bobbing(8)
+            .Into(out tab.m_pointerImage);
+        var body = Ui.Box(Width, Height, Kit.Picture("Sprites/Minigames/PullTabs/Tab", Width, Height), symbols, cover);
+        var root = Ui.Box(Width, Height, body, Ui.Box(Width, Height, handle), pointer).Named("PullTab");
+
+        tab.m_viewItemAnimation = new ClipPlayer(
+            new Clip(SHOW_ANIMATION_NAME, 0.35f)
+                .MoveY(root, (0, -420), (0.35f, 0, Ease.Back))
+                .Fade(root, (0, 0), (0.15f, 1))
+                .Event(0.3f, () => Sfx.Play(PXSoundEvents.EventKey.PlaceCard)),
+            new Clip(WIN_ANIMATION_NAME, 0.8f).Scale(body, (0, 1), (0.3f, 1.12f, Ease.Back), (0.8f, 1.06f)),
+            new Clip(PULL_FINISH_ANIMATION_NAME, 0.3f).Scale(body, (0, 1), (0.15f, 0.96f), (0.3f, 1))
+        );
+        return root.With(tab.m_viewItemAnimation).With(tab);
+    }
+}

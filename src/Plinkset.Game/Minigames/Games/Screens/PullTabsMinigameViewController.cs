@@ -1,0 +1,70 @@
+namespace Plinkset.Game.Minigames.Games.Screens;
+
+/// <summary>Pull tabs: seven tabs, one of which shows three of the won prize's symbol.</summary>
+public sealed partial class PullTabsMinigameViewController : MinigameViewController
+{
+    public const string SCENE_NAME = "PullTabsMinigameScene";
+
+    private PullTabsMinigameIntroView m_introView = null!;
+    private PullTabsMinigameGameView m_gameView = null!;
+    private List<PullTabReward> m_clampedRewards = [];
+
+    public IReadOnlyList<PullTabReward> ShownRewards => m_clampedRewards;
+    public PullTabsMinigameGameView GameView => m_gameView;
+
+    [Template("Scenes/" + SCENE_NAME)]
+    private static Node BuildScene(MinigameSceneController scene)
+    {
+        var view = new PullTabsMinigameViewController();
+        return Ui.Page(
+            CasualSceneBackgroundController.Build(),
+            Kit.Cover("Sprites/Minigames/PullTabs/Background"),
+            Ui.Page(
+                    PullTabsMinigameIntroView.Build().Hidden().Into(out view.m_introView),
+                    PullTabsMinigameGameView.Build().Hidden().Into(out view.m_gameView)
+                )
+                .Padded(Space.Large)
+                .ScaledToFit()
+                .With(view)
+        );
+    }
+
+    public override void SetupChosenRewards()
+    {
+        base.SetupChosenRewards();
+        (m_rewardIndex, m_clampedRewards) = PullTabsDeal.GetClampedRewardList(
+            m_rewardIndex,
+            m_minigame.GetAllPayoutRewards()
+        );
+        m_chosenReward = m_clampedRewards[m_rewardIndex].m_reward;
+    }
+
+    public override bool StartRound()
+    {
+        m_clampedRewards = [];
+        if (!base.StartRound())
+            return false;
+        ShowIntroView();
+        return true;
+    }
+
+    public int GetRewardValueForSymbolPath(string path) =>
+        m_clampedRewards.Find(reward => reward.SymbolSpritePath == path)?.Qty() ?? -1;
+
+    /// <summary>The intro's play button deals the tabs.</summary>
+    public void ShowGameView()
+    {
+        m_gameView.Initialize(this, null, false);
+        m_gameView.Setup(this, m_clampedRewards[m_rewardIndex]);
+        m_introView.HidePrizePayouts(() => m_introView.Hide(() => m_gameView.Show()));
+    }
+
+    private void ShowIntroView()
+    {
+        m_gameView.Node.Active = false;
+        m_introView.Initialize(this, null, false);
+        m_introView.ResetIntroView();
+        m_introView.Setup(this, m_minigame.HeaderText, m_clampedRewards);
+        m_introView.Show();
+    }
+}

@@ -1,0 +1,42 @@
+namespace Plinkset.Game.Minigames.Games.Screens.Risk;
+
+/// <summary>Double or nothing on a round's cherries. Leaving at any moment keeps what each bet has booked.</summary>
+public sealed partial class RiskGameSceneController : CasualSceneController
+{
+    public const string sceneName = "RiskGameScene";
+    public const string PARAM_RISK_GAME_DATA = "risk_game";
+    public const string PARAM_GAME_SUMMARY_DATA = "game_summary";
+
+    public RiskGame? m_riskGame { get; private set; }
+    public PXGameSummaryData? m_gameSummary { get; private set; }
+
+    public override void Initialize()
+    {
+        if (!m_parameters.ContainsKey(PARAM_RISK_GAME_DATA) || !m_parameters.ContainsKey(PARAM_GAME_SUMMARY_DATA))
+        {
+            HandleBackButtonPress();
+            return;
+        }
+        m_riskGame = Parameter<RiskGame>(PARAM_RISK_GAME_DATA);
+        m_gameSummary = Parameter<PXGameSummaryData>(PARAM_GAME_SUMMARY_DATA);
+        base.Initialize();
+    }
+
+    public override bool IsInitialized() => true;
+
+    public override void HandleBackButtonPress()
+    {
+        base.HandleBackButtonPress();
+        Plinkset.Get().GameFlow.GoToNextStep();
+    }
+
+    public string GetRoundID() => m_gameSummary?.m_lastGameConfig.GetRoundID().ToString() ?? "";
+
+    [Template("Scenes/" + sceneName)]
+    private static Node Build(RiskGameSceneController scene) =>
+        Ui.Page(
+            CasualSceneBackgroundController.Build(),
+            Kit.Cover("Sprites/Minigames/Risk/Background"),
+            RiskGameViewController.Build()
+        );
+}

@@ -1,0 +1,159 @@
+namespace Plinkset.Game.Minigames.Games.Screens.Risk;
+
+/// <summary>The board: bet red or black, watch the card, climb a tier or lose the stake; or cash out between bets.</summary>
+public sealed partial class RiskGameView : CasualView
+{
+    public enum BetColour
+    {
+        None = 0,
+        Red = 1,
+        Black = 2,
+    }
+
+    private PXText m_title = null!;
+    private PXUIButton m_betButton1 = null!;
+    private PXUIButton m_betButton2 = null!;
+    private PXUIButton m_cashOutButton = null!;
+    private PXText m_multiplerLabel = null!;
+    private RiskGameWinningsView m_winningsText = null!;
+    private RiskGameDeckView m_deck = null!;
+    private RiskGameTiersView m_tiersPanels = null!;
+    private RiskGameOverView m_gameOverView = null!;
+    private Node m_currentWinningsViewItem = null!;
+    private Node m_historyViewItem = null!;
+    private RiskGameViewController m_controller = null!;
+    private BetColour m_betColour;
+    private RiskGame m_data = null!;
+    private int m_tierCount = 1;
+    private float m_currentWinnings;
+    private float m_totalWinnings;
+    private RewardGroup m_finalRewards = new(RDRewardGroup.GrantMethod.All);
+
+    public int m_tier { get; private set; }
+    public bool m_isGameOver { get; private set; }
+    public RiskGameDeckView Deck => m_deck;
+    public bool CanBet => m_betButton1.Interactable;
+    public string m_exitText { get; private set; } = "";
+
+    public void Setup(RiskGame data)
+    {
+        m_data = data;
+        m_title.SetText(data.Title);
+        m_tierCount = m_controller.TierCount;
+        m_gameOverView.Setup(this);
+        m_deck.Setup(this, m_tierCount);
+        m_winningsText.Setup(this, m_controller.GetWagerForRound(0));
+        m_winningsText.UpdateNextWinnings(m_controller.GetWinningsForRound(m_tier));
+        m_tiersPanels.Setup(this, m_controller.GetWinningsForTiers());
+        m_multiplerLabel.SetText(" ", false);
+        ToggleBetButtons(m_tierCount > 0);
+        ToggleCashOutButton(true);
+    }
+
+    public void OnBetRed() => OnBet(BetColour.Red);
+
+    public void OnBetBlack() => OnBet(BetColour.Black);
+
+    public void OnCashOut()
+    {
+        if (!m_cashOutButton.Interactable)
+            return;
+        ToggleButtons(false);
+        Sfx.Play(PXSoundEvents.EventKey.RiskGameTierIncrease);
+        ShowGameOver("PX#Cashed out!");
+    }
+
+    public void CheckIsGameOver()
+    {
+        if (m_isGameOver)
+        {
+            ShowGameOver("PX#Game Over");
+            Sfx.Play(PXSoundEvents.EventKey.RiskGameCardWrong);
+            return;
+        }
+        var multiplier = m_data.TierPrizeMultipliers[m_tier];
+        m_multiplerLabel.SetText($"{multiplier}x", false, true);
+        TovanAnim.Get().BounceScale(m_multiplerLabel.Node, Vector2.One, new(1.4f), 0.15f, 0.3f);
+        m_winningsText.m_currentValue = m_currentWinnings;
+        m_winningsText.m_totalWinnings = m_totalWinnings;
+        m_winningsText.TranslateToWinnings();
+    }
+
+    public void OnUpdateTextComplete() => m_tiersPanels.AnimateUpdateTier(m_tier);
+
+    public void MoveCardToHistory() => m_deck.MoveCardToHistory(m_tier);
+
+    public void IncrementTier()
+    {
+        m_tier++;
+        if (!m_isGameOver && m_tier < m_tierCount)
+        {
+            m_winningsText.UpdateNextWinnings(m_controller.GetWinningsForRound(m_tier));
+            ToggleButtons(true);
+            return;
+        }
+        ShowGameOver("PX#You Won!");
+        Sfx.Play(PXSoundEvents.EventKey.RiskGameCardCorrect);
+    }
+
+    /// <summary>Shows only what was won; a game that won nothing leaves without an end screen.</summary>
+    public void OnPlayGameOverAnimationComplete()
+    {
+        if (m_finalRewards.Rewards.Count == 0)
+        {
+            Log.Warning("RiskGameView: No rewards available");
+            m_controller.ExitGame();
+            return;
+        }
+        var window = BasicRewardScreenView.InstantiateWindowView([.. m_finalRewards.Rewards], ScreenType.Default);
+        if (window is null)
+        {
+            m_controller.ExitGame();
+            return;
+        }
+        window.SetOnHidden(m_controller.ExitGame);
+        window.Show();
+    }
+
+    public void ToggleBetButtons(bool active)
+    {
+        SetBetButton(m_betButton1, active, PXButtonColor.PXButtonColors.Red);
+        SetBetButton(m_betButton2, active, PXButtonColor.PXButtonColors.Blue);
+    }
+
+    public void ToggleCashOutButton(bool active) =>
+        m_cashOutButton.SetState(
+            active,
+            active ? PXButtonColor.PXButtonColors.Green : PXButtonColor.PXButtonColors.Grey
+        );
+
+    public void ToggleButtons(bool isNextTier)
+    {
+        ToggleBetButtons(isNextTier);
+        ToggleCashOutButton(isNextTier);
+    }
+
+    private void OnBet(BetColour colour)
+    {
+        if (m_tier >= m_tierCount || !CanBet)
+            return;
+        m_betColour = colour;
+        ToggleButtons(false);
+        var won = m_controller.PlayRound(m_tier, out m_finalRewards);
+        m_isGameOver = !won;
+        m_currentWinnings = m_controller.GetWagerForRound(m_tier);
+        m_totalWinnings = m_controller.GetWinningsForRound(m_tier);
+        m_deck.FlipCard(m_tier, m_betColour, won);
+    }
+
+    private void ShowGameOver(string exitText)
+    {
+        m_exitText = exitText;
+        m_currentWinningsViewItem.Active = false;
+        m_historyViewItem.Active = false;
+        m_gameOverView.PlayGameOverAnimation(exitText);
+    }
+
+    private static void SetBetButton(PXUIButton button, bool active, PXButtonColor.PXButtonColors colour) =>
+        button.SetState(active, active ? colour : PXButtonColor.PXButtonColors.Grey);
+}

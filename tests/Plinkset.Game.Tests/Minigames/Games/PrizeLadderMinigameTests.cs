@@ -1,0 +1,50 @@
+namespace Plinkset.Game.Tests.Minigames.Games;
+
+public sealed class PrizeLadderMinigameTests : IDisposable
+{
+    private readonly GameDriver m_game = GameDriver.Boot();
+
+    public void Dispose() => m_game.Dispose();
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    [InlineData(7)]
+    public void Every_guess_is_right_until_the_paid_rung_is_lit_and_the_next_is_wrong(int rung)
+    {
+        m_game.RigPrize(payoutIndex: rung);
+        m_game.AlwaysOfferMinigames(MinigameDriving.PrizeLadder);
+        m_game.PlayRoundToMinigame();
+        m_game.WaitForMinigamePopup();
+        var view = m_game.Find<PrizeLadderMinigameViewController>()!;
+        var prize = view.Logic.GetAllPayoutRewards()[rung];
+        var cost = prize.ItemName == view.Logic.CostType ? view.Logic.GetCost() : 0;
+        var held = m_game.Holds(prize.ItemName);
+        m_game.TapNamed("Play");
+
+        var right = 0;
+        for (var guess = 0; ; guess++)
+        {
+            m_game.WaitUntil(() => view.CanGuess || m_game.Shows("Oh no!"));
+            if (m_game.Shows("Oh no!"))
+                break;
+            var shown = view.currentNumber;
+            var higher = guess % 2 == 0;
+            m_game.TapNamed(higher ? "Higher" : "Lower");
+            m_game.WaitUntil(() => m_game.Shows("Correct!") || m_game.Shows("Oh no!"));
+            if (m_game.Shows("Oh no!"))
+            {
+                Assert.True(higher ? view.currentNumber < shown : view.currentNumber > shown);
+                break;
+            }
+            Assert.True(higher ? view.currentNumber > shown : view.currentNumber < shown);
+            right++;
+        }
+
+        Assert.Equal(rung + 1, right);
+        Assert.Equal([rung], view.Ladder.Rungs.Index().Where(item => item.Item.IsLit).Select(item => item.Index));
+        m_game.CollectMinigameRewards();
+        Assert.Equal(held - cost + prize.QuantityMin, m_game.Holds(prize.ItemName));
+        m_game.WaitUntil(() => m_game.SceneName != PrizeLadderMinigameViewController.SCENE_NAME);
+    }
+}

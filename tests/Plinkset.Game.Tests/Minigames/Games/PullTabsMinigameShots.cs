@@ -1,0 +1,30 @@
+namespace Plinkset.Game.Tests.Minigames.Games;
+
+public static class PullTabsMinigameShots
+{
+    [Shot("minigame-pull-tabs-intro")]
+    public static void Intro(GameDriver game)
+    {
+        game.AlwaysOfferMinigames(MinigameDriving.PullTabs);
+        game.PlayRoundToMinigame();
+        game.WaitForMinigamePopup();
+        game.TapNamed("Play");
+        game.WaitForText("Match 3 symbols");
+        game.Wait(1.5f);
+    }
+
+    [Shot("minigame-pull-tabs")]
+    public static void Tabs(GameDriver game)
+    {
+        Intro(game);
+        game.TapNamed("PlayTabs");
+        var view = game.WaitFor<PullTabsMinigameViewController>().GameView;
+        game.WaitUntil(() => view.PullTabs.Count == 7 && view.PullTabs.All(tab => tab.Node.IsActiveInTree));
+        game.Wait(0.8f);
+        foreach (var tab in view.PullTabs.Take(4))
+            game.Tap(tab.Handle.Node);
+        var half = view.PullTabs[4].Handle.Node.WorldRect.Center;
+        game.Drag(half, half + new Vector2(0, 40));
+        game.Wait(1);
+    }
+}

@@ -1,0 +1,59 @@
+namespace Plinkset.Game.Tests.Minigames.Games;
+
+public sealed class PullTabsMinigameTests : IDisposable
+{
+    private readonly GameDriver m_game = GameDriver.Boot();
+
+    public void Dispose() => m_game.Dispose();
+
+    [Fact]
+    public void The_one_tab_of_three_alike_shows_the_prize_that_was_paid()
+    {
+        m_game.RigPrize(payoutIndex: 3);
+        m_game.AlwaysOfferMinigames(MinigameDriving.PullTabs);
+        m_game.PlayRoundToMinigame();
+        m_game.WaitForMinigamePopup();
+        var coins = m_game.Holds(ItemConstants.Cash);
+        var view = m_game.Find<PullTabsMinigameViewController>()!;
+        var cost = view.Logic.GetCost();
+        var prize = view.Logic.GetAllPayoutRewards()[3].QuantityMin;
+
+        m_game.TapNamed("Play");
+        Assert.Equal(coins - cost + prize, m_game.Holds(ItemConstants.Cash));
+        m_game.WaitForText("Match 3 symbols");
+        Assert.Equal(6, view.ShownRewards.Count);
+        m_game.TapNamed("PlayTabs");
+        m_game.PullAllTabs();
+
+        var tabs = view.GameView.PullTabs;
+        var winner = Assert.Single(tabs, tab => tab.IsWinner);
+        var symbols = winner.Symbols.Select(symbol => symbol.SymbolPath).Distinct();
+        Assert.Equal(
+            view.ShownRewards.Single(reward => reward.Qty() == prize).SymbolSpritePath,
+            Assert.Single(symbols)
+        );
+        Assert.All(
+            tabs.Where(tab => !tab.IsWinner),
+            tab => Assert.True(tab.Symbols.Select(s => s.SymbolPath).Distinct().Count() > 1)
+        );
+        Assert.All(tabs, tab => Assert.True(tab.IsOpened && tab.Symbols.All(symbol => symbol.IsRevealed)));
+        m_game.CollectMinigameRewards();
+        m_game.WaitUntil(() => m_game.SceneName != PullTabsMinigameViewController.SCENE_NAME);
+    }
+
+    [Theory]
+    [InlineData(new[] { 10, 20, 50, 100, 250, 500, 1000 }, 3)]
+    [InlineData(new[] { 5, 5, 5, 5, 5, 5 }, 0)]
+    public void The_shown_prizes_keep_the_won_one_and_give_the_largest_the_jackpot(int[] quantities, int won)
+    {
+        var payouts = quantities.Select(quantity => new Reward("cash", quantity)).ToList();
+        var (index, shown) = PullTabsDeal.GetClampedRewardList(won, payouts);
+
+        Assert.Equal(6, shown.Count);
+        Assert.Same(payouts[won], shown[index].m_reward);
+        Assert.Equal(PullTabsDeal.SymbolPaths.Order(), shown.Select(reward => reward.SymbolSpritePath).Order());
+        Assert.Equal(PullTabsDeal.SymbolPaths[0], shown.MaxBy(reward => reward.Qty())!.SymbolSpritePath);
+        if (quantities.Distinct().Count() == 1)
+            Assert.Equal(PullTabsDeal.SymbolPaths, shown.Select(reward => reward.SymbolSpritePath));
+    }
+}
