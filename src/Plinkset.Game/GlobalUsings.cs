@@ -57,6 +57,8 @@ global using Plinkset.Game.Lobby.Screens.Popups;
 global using Plinkset.Game.Lobby.Screens.Rooms;
 global using Plinkset.Game.Lobby.Screens.StartUp;
 global using Plinkset.Game.Lobby.Stack;
+global using Plinkset.Game.Minigames.Gacha;
+global using Plinkset.Game.Minigames.Gacha.Screens;
 global using Plinkset.Game.Minigames.Games;
 global using Plinkset.Game.Minigames.Games.Screens;
 global using Plinkset.Game.Minigames.Games.Screens.Risk;

@@ -10,8 +10,15 @@ namespace Plinkset.Packer;
 public sealed class MinigameChecker(PXDataStoreModel model)
 {
     public IEnumerable<(BaseEntityDocument Record, string Message)> FindFaults() =>
-        All<RDMinigame>()
-            .SelectMany(minigame => CheckMinigame(minigame).Select(message => ((BaseEntityDocument)minigame, message)));
+        [
+            .. All<RDMinigame>()
+                .SelectMany(minigame =>
+                    CheckMinigame(minigame).Select(message => ((BaseEntityDocument)minigame, message))
+                ),
+            .. All<RDGachaBox>()
+                .Where(box => !box.usesFreePulls && box.cost < 1)
+                .Select(box => ((BaseEntityDocument)box, "a gacha box that is paid for costs at least 1")),
+        ];
 
     private IEnumerable<string> CheckMinigame(RDMinigame minigame)
     {

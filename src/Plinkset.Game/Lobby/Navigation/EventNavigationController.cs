@@ -26,6 +26,7 @@ public sealed class EventNavigationController : TovanController
         AddWindow<RDRoundBonus, RoundBonus>(ShowRoundBonusEventPopup);
         AddWindow<RDPopup, Popup>(ShowPopup);
         AddWindow<RDJackpotV3Event, GameEvent>(OpenJackpotV3Event);
+        AddScene<RDGachaEvent, GachaEvent>(OpenGachaEvent);
     }
 
     private delegate bool EventFunc(GameEvent gameEvent, string previousSceneName);
@@ -47,6 +48,9 @@ public sealed class EventNavigationController : TovanController
 
     private static void OpenJackpotV3Event(GameEvent jackpot) =>
         AlertWindowController.Open(jackpot.GetAlert(), usesOwnTemplate: true);
+
+    private bool OpenGachaEvent(GachaEvent gacha, string previousSceneName) =>
+        m_game.m_sceneManager.LoadScene(GachaReworkSceneController.sceneName);
 
     private static bool OpenVIPTierBoostEvent(VIPTierBoostEvent boost, string previousSceneName) =>
         VipSceneController.Open(previousSceneName);

@@ -13,7 +13,8 @@ public sealed partial class FeatureIcons
             FeatureType.Goals => new("PX#Goals", _ => OpenGoals(), CountGoalRewards),
             FeatureType.RewardCalendars => new("PX#Calendar", _ => OpenCalendars()),
             FeatureType.Settings => new("PX#Options", _ => OptionsWindowView.Open()),
-            FeatureType.JackpotMinigame => new("PX#Jackpot Boxes", OpenJackpotMinigame, CountJackpotMinigameTickets),
+            FeatureType.Gacha => new("PX#Capsules", _ => OpenGacha(), CountGachaSpins),
+            FeatureType.JackpotMinigame => new("PX#Boxes", OpenJackpotMinigame, CountJackpotMinigameTickets),
             _ => null,
         };
 
@@ -26,6 +27,11 @@ public sealed partial class FeatureIcons
     }
 
     private int CountGoalRewards() => game.m_goalEvents.GetListedEvents().Sum(goals => goals.GetNotificationCount());
+
+    private void OpenGacha() => game.m_sceneManager.LoadScene(GachaReworkSceneController.sceneName);
+
+    // A badge while the tickets buy at least one pull.
+    private int CountGachaSpins() => game.m_gachaEvents.GetActiveGacha()?.GetMaxPurchasableSpins() > 0 ? 1 : 0;
 
     private void OpenJackpotMinigame(string previousScene)
     {
