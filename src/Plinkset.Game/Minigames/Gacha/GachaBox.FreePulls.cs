@@ -33,6 +33,8 @@ public sealed partial class GachaBox
     public int GetCooldownTimeRemaining() =>
         !usesFreePulls || IsFreePullAvailable() ? 0 : GetNextPullDate() - m_game.GetTime();
 
+    public DateTime CooldownTimeRemaining() => DateTime.UnixEpoch.AddSeconds(GetCooldownTimeRemaining());
+
     public void UpdateLastPullTime(int currentEpochSeconds)
     {
         if (!usesFreePulls || metadata is null)

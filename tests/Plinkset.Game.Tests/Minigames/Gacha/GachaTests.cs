@@ -79,4 +79,22 @@ public sealed class GachaTests : IDisposable
         Assert.Same(box.PrizeTiers[1], box.PickTier(1.5f));
         Assert.Same(box.PrizeTiers[1], box.PickTier(2.0f));
     }
+
+    [Fact]
+    public void The_swap_group_goes_by_the_last_character_of_the_user_id_and_an_empty_list_changes_nothing()
+    {
+        var box = m_game.Root.m_gachaBoxes.GetHackyGachaClone("lucky_capsules")!;
+        List<RewardGroup> groups =
+        [
+            .. new[] { "gacha_common", "gacha_rare", "gacha_epic" }.Select(group =>
+                m_game.Root.m_rewardGroups.Get(group)!
+            ),
+        ];
+
+        box.ReplaceSwapPrizes(groups);
+        box.ReplaceSwapPrizes([]);
+
+        Assert.Equal(m_game.Root.GetUserID()[^1] % 3, box.m_swapGroupID);
+        Assert.Same(groups[box.m_swapGroupID], box.m_swapPrize);
+    }
 }
