@@ -19,6 +19,20 @@ public sealed record BackendOptions(string DataFolder)
     /// <summary>The oldest analytics batches are dropped to stay within this size.</summary>
     public long MaxAnalyticsBytes { get; init; } = 16 << 20;
 
+    /// <summary>
+    /// Whether the backend's own players take part. Off, they do nothing and no list shows them, also those made before.
+    /// </summary>
+    public bool SimulatedPlayers { get; init; } = true;
+
+    /// <summary>The gift that simulated players send until a real player has sent one here.</summary>
+    public string SimulatedGift { get; init; } = "free_coins";
+
+    /// <summary>How many accounts one address may open a minute, after a burst of twice as many.</summary>
+    public int SignUpsPerMinute { get; init; } = 10;
+
+    /// <summary>Told in one line of what an operator should know, such as a database restored from its copy.</summary>
+    public Action<string> Log { get; init; } = Console.Error.WriteLine;
+
     /// <summary>Told of each exception that a route did not expect; the caller only sees a 500.</summary>
     public Action<Exception> OnError { get; init; } = Console.Error.WriteLine;
 }

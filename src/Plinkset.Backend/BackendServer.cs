@@ -1,6 +1,10 @@
+using Microsoft.AspNetCore.Authentication.JwtBearer;
+using Microsoft.AspNetCore.Authorization;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Hosting.Server.Features;
+using Plinkset.Backend.Accounts;
 using Plinkset.Backend.Hosting;
+using Plinkset.Backend.Inventory;
 using Plinkset.Backend.Storage;
 
 namespace Plinkset.Backend;
@@ -8,10 +12,13 @@ namespace Plinkset.Backend;
 /// <summary>A running backend: the web server, its database and its services.</summary>
 public sealed class BackendServer : IAsyncDisposable
 {
+    private const string OwnerPolicy = "owner";
+
     private readonly WebApplication m_app;
     private readonly BackendContext m_context;
     private readonly IService[] m_services;
     private readonly Dispatcher m_dispatcher;
+    private readonly Limits m_limits;
     private int m_disposed;
 
     private BackendServer(BackendOptions options, Database database)
@@ -20,19 +27,67 @@ public sealed class BackendServer : IAsyncDisposable
         m_services = [.. ServiceCatalog.Create(m_context)];
         database.InTransaction(() => database.Execute(string.Join('\n', m_services.Select(s => s.Tables))));
 
-        var routes = Routes = new Routes();
-        foreach (var service in m_services)
-            service.Map(routes);
+        m_limits = new Limits(options);
+        var ownership = new Ownership();
+        ownership.Add("clubId", new ClubMembers(database).IsMember);
+        var routes = Routes = new Routes { Ownership = ownership, Limits = m_limits };
 
         // The empty builder reads no settings and watches no files, which keeps a start to a few milliseconds.
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore().UseUrls(options.Url);
-        builder.WebHost.ConfigureKestrel(kestrel => kestrel.AddServerHeader = false);
+        builder.WebHost.ConfigureKestrel(kestrel =>
+        {
+            kestrel.AddServerHeader = false;
+            kestrel.Limits.MaxRequestBodySize = Dispatcher.MaxBodyBytes;
+        });
         builder.Services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
+        builder.Services.AddRouting();
+        builder
+            .Services.AddAuthentication(JwtBearerDefaults.AuthenticationScheme)
+            .AddJwtBearer(jwt =>
+            {
+                jwt.MapInboundClaims = false;
+                jwt.TimeProvider = options.Time;
+                jwt.TokenValidationParameters = m_context.Tokens.AccessRules;
+            });
+        var ownsRoute = new OwnsRoute(ownership);
+        builder.Services.AddAuthorization(authorization =>
+            authorization.AddPolicy(OwnerPolicy, policy => policy.RequireAuthenticatedUser().AddRequirements(ownsRoute))
+        );
+        builder.Services.AddRateLimiter(limiter =>
+        {
+            limiter.GlobalLimiter = m_limits.Requests;
+            limiter.OnRejected = (rejected, _) => new ValueTask(m_dispatcher!.TooManyAsync(rejected.HttpContext));
+        });
+        // Asked for at the first request, by when the dispatcher exists.
+        builder.Services.AddSingleton<IAuthorizationMiddlewareResultHandler>(_ => m_dispatcher!);
         m_app = builder.Build();
-        m_dispatcher = new Dispatcher(m_context, routes, Faults, m_app.Lifetime.ApplicationStopping);
+        m_dispatcher = new Dispatcher(m_context, Faults, m_app.Lifetime.ApplicationStopping);
+
+        m_app.Use(m_dispatcher.AdmitAsync);
         m_app.UseWebSockets();
-        m_app.Run(m_dispatcher.HandleAsync);
+        m_app.UseRouting();
+        m_app.UseAuthentication();
+        m_app.UseAuthorization();
+        m_app.Use(SignUps.MarkAsync);
+        m_app.UseRateLimiter();
+
+        foreach (var service in m_services)
+        {
+            var first = routes.All.Count;
+            service.Map(routes);
+            var group = m_app.MapGroup("").WithGroupName(service.GetType().Name);
+            foreach (var route in routes.All.Skip(first))
+            {
+                var endpoint = group
+                    .MapMethods(route.Pattern, [route.Method], m_dispatcher.AnswerAsync)
+                    .WithMetadata(route)
+                    .WithDisplayName($"{route.Method} {route.Pattern}");
+                if (route.Access == Access.Private)
+                    endpoint.RequireAuthorization(OwnerPolicy);
+            }
+        }
+        m_app.MapFallback("{**path}", m_dispatcher.NotFoundAsync);
     }
 
     /// <summary>The base URL, with the port that was really taken and no closing slash.</summary>
@@ -57,7 +112,7 @@ public sealed class BackendServer : IAsyncDisposable
 
     public static async Task<BackendServer> StartAsync(BackendOptions options)
     {
-        var database = Database.Open(options.DataFolder);
+        var database = Database.Open(options.DataFolder, options.Log);
         try
         {
             var server = new BackendServer(options, database);
@@ -86,6 +141,7 @@ public sealed class BackendServer : IAsyncDisposable
         using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(2));
         await m_app.StopAsync(patience.Token);
         await m_app.DisposeAsync();
+        m_limits.Dispose();
         Database.Dispose();
     }
 }

@@ -6,7 +6,7 @@ namespace Plinkset.Backend;
 internal static class Program
 {
     private const string Usage =
-        "Usage: Plinkset.Backend [--url http://127.0.0.1:5170] [--data FOLDER] [--content FOLDER]";
+        "Usage: Plinkset.Backend [--url http://127.0.0.1:5170] [--data FOLDER] [--content FOLDER] [--sign-ups-per-minute N] [--no-simulated-players]";
 
     private static async Task<int> Main(string[] args)
     {
@@ -42,13 +42,20 @@ internal static class Program
             Url = "http://127.0.0.1:5170",
             MetricsApiKey = Environment.GetEnvironmentVariable("PLINKSET_METRICS_KEY"),
         };
-        foreach (var pair in args.Chunk(2))
+        var words = new Queue<string>(args);
+        while (options is not null && words.TryDequeue(out var option))
         {
-            options = (options, pair) switch
+            options = (option, words.TryPeek(out _)) switch
             {
-                (not null, ["--url", var url]) => options with { Url = url },
-                (not null, ["--data", var folder]) => options with { DataFolder = folder },
-                (not null, ["--content", var folder]) => options with { ContentFolder = folder },
+                ("--no-simulated-players", _) => options with { SimulatedPlayers = false },
+                ("--url", true) => options with { Url = words.Dequeue() },
+                ("--data", true) => options with { DataFolder = words.Dequeue() },
+                ("--content", true) => options with { ContentFolder = words.Dequeue() },
+                ("--sign-ups-per-minute", true) when int.TryParse(words.Dequeue(), out var count) && count > 0 =>
+                    options with
+                    {
+                        SignUpsPerMinute = count,
+                    },
                 _ => null,
             };
         }

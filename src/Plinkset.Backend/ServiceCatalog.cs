@@ -1,16 +1,22 @@
 using Plinkset.Backend.Accounts;
 using Plinkset.Backend.Analytics;
 using Plinkset.Backend.Bundles;
+using Plinkset.Backend.Friends;
 using Plinkset.Backend.Hosting;
+using Plinkset.Backend.Inbox;
 using Plinkset.Backend.Inventory;
 using Plinkset.Backend.Metrics;
 using Plinkset.Backend.Privacy;
 using Plinkset.Backend.Profiles;
+using Plinkset.Backend.Purchases;
 using Plinkset.Backend.Push;
 using Plinkset.Backend.Realtime;
 using Plinkset.Backend.RefData;
+using Plinkset.Backend.Scoreboards;
+using Plinkset.Backend.Simulation;
 using Plinkset.Backend.Status;
 using Plinkset.Backend.Support;
+using Plinkset.Backend.Teams;
 using Plinkset.Backend.Users;
 using Plinkset.Backend.Videos;
 
@@ -38,5 +44,13 @@ internal static class ServiceCatalog
         yield return new PushService(context);
         yield return new SupportService(context);
         yield return new CollectorService(context);
+        yield return new PurchaseService(context);
+        var players = new SimulatedPlayers(context);
+        var teams = new TeamService(context, players);
+        yield return teams;
+        yield return new ScoreboardService(context, players, teams.Store);
+        var friends = new FriendService(context, players);
+        yield return friends;
+        yield return new InboxService(friends);
     }
 }

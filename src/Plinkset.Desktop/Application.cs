@@ -26,7 +26,11 @@ internal static class Application
         void LogFailure(object exception) => log.Write(new LogEntry(LogLevel.Error, $"{exception}"));
         AppDomain.CurrentDomain.UnhandledException += (_, failure) => LogFailure(failure.ExceptionObject);
 
-        using var backend = new BackendLink(options, LogFailure);
+        using var backend = new BackendLink(
+            options,
+            LogFailure,
+            line => log.Write(new LogEntry(LogLevel.Warning, line))
+        );
         _ = Art.PreloadAsync();
         var desktop = new SdlDesktop();
 

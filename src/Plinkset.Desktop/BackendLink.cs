@@ -5,10 +5,12 @@ using Plinkset.Backend.Metrics;
 namespace Plinkset.Desktop;
 
 /// <summary>The backend that the player named, or else the program's own, which starts while the window opens.</summary>
-internal sealed class BackendLink(CommandLine options, Action<Exception> onError) : IDisposable
+internal sealed class BackendLink(CommandLine options, Action<Exception> onError, Action<string> onNotice) : IDisposable
 {
     private readonly Task<BackendServer>? m_own = options.Backend is null
-        ? Task.Run(() => StartBackend(Path.Combine(options.DataFolder, "server"), onError))
+        ? Task.Run(() =>
+            StartBackend(Path.Combine(options.DataFolder, "server"), options.HasSimulatedPlayers, onError, onNotice)
+        )
         : null;
 
     public Uri Address => options.Backend ?? new Uri(Own!.Address);
@@ -35,11 +37,23 @@ internal sealed class BackendLink(CommandLine options, Action<Exception> onError
             m_own.Result.Stop();
     }
 
-    private static BackendServer StartBackend(string folder, Action<Exception> onError)
+    private static BackendServer StartBackend(
+        string folder,
+        bool hasSimulatedPlayers,
+        Action<Exception> onError,
+        Action<string> onNotice
+    )
     {
         try
         {
-            return BackendServer.Start(new BackendOptions(folder) { OnError = onError });
+            return BackendServer.Start(
+                new BackendOptions(folder)
+                {
+                    OnError = onError,
+                    Log = onNotice,
+                    SimulatedPlayers = hasSimulatedPlayers,
+                }
+            );
         }
         catch (Exception e)
             when (e is IOException or UnauthorizedAccessException or DbException or InvalidDataException)

@@ -3,9 +3,16 @@ using Plinkset.Engine.Web;
 namespace Plinkset.Desktop;
 
 /// <param name="Backend">Null runs a backend inside the program.</param>
-public sealed record CommandLine(string DataFolder, Uri? Backend = null, bool ShowsHelp = false, bool IsVerbose = false)
+/// <param name="HasSimulatedPlayers">Whether the program's own backend plays others; a named backend decides that itself.</param>
+public sealed record CommandLine(
+    string DataFolder,
+    Uri? Backend = null,
+    bool ShowsHelp = false,
+    bool IsVerbose = false,
+    bool HasSimulatedPlayers = true
+)
 {
-    public const string Usage = "Options: [--data-dir DIR] [--backend URL] [--verbose]";
+    public const string Usage = "Options: [--data-dir DIR] [--backend URL] [--no-simulated-players] [--verbose]";
 
     private static string UserFolder =>
         Path.Combine(
@@ -33,6 +40,7 @@ public sealed record CommandLine(string DataFolder, Uri? Backend = null, bool Sh
                 "--data-dir" => options with { DataFolder = Value() },
                 "--backend" => options with { Backend = ParseAddress(Value()) },
                 "--verbose" => options with { IsVerbose = true },
+                "--no-simulated-players" => options with { HasSimulatedPlayers = false },
                 "--help" or "-h" => options with { ShowsHelp = true },
                 _ => throw new StartUpException($"unknown option {option}. {Usage}"),
             };

@@ -6,7 +6,6 @@ public static class FolderLock
     /// <exception cref="StartUpException"/>
     public static IDisposable Take(string folder)
     {
-        var path = Path.Combine(folder, "running.lock");
         try
         {
             // The lock file alone proves nothing: an earlier run may have left it in a folder that is now read-only.
@@ -20,13 +19,13 @@ public static class FolderLock
 
         try
         {
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return Backend.Storage.FolderLock.Take(folder);
         }
         catch (UnauthorizedAccessException e)
         {
             throw Unwritable(e);
         }
-        catch (IOException)
+        catch (Backend.Storage.FolderInUseException)
         {
             throw new StartUpException($"another copy is already running on {folder}");
         }

@@ -5,6 +5,22 @@ public static class VitalFile
 {
     private const string SpareSuffix = ".spare";
 
+    public static bool Exists(string path) => Disk.Exists(path) || Disk.Exists(path + SpareSuffix);
+
+    /// <summary>Moves both copies, those that are there, out of the way.</summary>
+    public static void SetAside(string path)
+    {
+        foreach (var copy in (string[])[path, path + SpareSuffix])
+        {
+            if (Disk.Exists(copy))
+                Disk.SetAside(copy);
+        }
+    }
+
+    /// <summary>Whether either copy is sound, without mending or moving anything.</summary>
+    public static bool IsReadable(string path, Predicate<string> isSound) =>
+        new[] { path, path + SpareSuffix }.Any(copy => Disk.Exists(copy) && isSound(Disk.ReadText(copy)));
+
     public static void Write(string path, string text)
     {
         Disk.WriteText(path, text, ownerOnly: true);

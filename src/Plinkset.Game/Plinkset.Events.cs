@@ -21,6 +21,7 @@ public sealed partial class Plinkset
     public Popups m_popups { get; private set; } = null!;
     public PrizeSequenceEvents m_prizeSequenceEvents { get; private set; } = null!;
     public VaultRaidEvents m_vaultRaidEvents { get; private set; } = null!;
+    public RushBingoEvents m_rushBingoEvents { get; private set; } = null!;
 
     public override string GetConvertedReward(string itemName) =>
         base.GetConvertedReward(m_passes.GetConvertedReward(m_collectibleCardEvents.GetConvertedReward(itemName)));
@@ -57,5 +58,6 @@ public sealed partial class Plinkset
         table.Register(81, () => m_popups = new(m_eventKit));
         table.Register(86, () => m_prizeSequenceEvents = new(m_eventKit));
         table.Register(89, () => m_vaultRaidEvents = new(m_eventKit));
+        table.Register(102, () => m_rushBingoEvents = new(m_eventKit, m_inventory, m_goalEvents));
     }
 }

@@ -7,7 +7,7 @@ public sealed partial class Plinkset
     public Stages stages { get; private set; } = null!;
     public StageModifiers m_stageModifierGroups { get; private set; } = null!;
     public ModeModifiers m_modeModifierGroups { get; private set; } = null!;
-    public Modes modes { get; private set; } = null!;
+    public Round.Config.Modes modes { get; private set; } = null!;
     public GameModifiers m_gameModifiers { get; private set; } = null!;
     public GameModifierEvents m_gameModifierEvents { get; private set; } = null!;
     public ExtraCallsPriceTiers extraCallsPriceTiers { get; private set; } = null!;

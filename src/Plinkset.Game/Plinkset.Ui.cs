@@ -1,3 +1,5 @@
+using Plinkset.Game.Lobby.Screens;
+using Plinkset.Game.Net.SignIn.Screens;
 using Plinkset.Game.Platform;
 
 namespace Plinkset.Game;
@@ -17,6 +19,12 @@ public sealed partial class Plinkset
             return false;
         audioManager.Update(deltaTime);
         offlineWarningHelper.Update(deltaTime);
+        if (
+            HasPendingNotice
+            && m_sceneManager.m_ActiveSceneController is LobbySceneController
+            && overlayManager.TopDialog is null
+        )
+            ShowPendingNotice();
         return true;
     }
 
@@ -29,7 +37,7 @@ public sealed partial class Plinkset
     /// <summary>An open dialog keeps the back key from the scene, as it does the pointer.</summary>
     protected override void CheckForEscapeKey()
     {
-        if (Host.Current.Input.BackPressed && ServiceOverlay.IsAnyUp())
+        if (Host.Current.Input.BackPressed && (ServiceOverlay.IsAnyUp() || LostPlayerQuestion.IsUp()))
             return;
         if (overlayManager.TopDialog is not { } top)
             base.CheckForEscapeKey();

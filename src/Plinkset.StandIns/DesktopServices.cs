@@ -10,6 +10,7 @@ using Plinkset.StandIns.Marketing;
 using Plinkset.StandIns.Notifications;
 using Plinkset.StandIns.Rating;
 using Plinkset.StandIns.Sharing;
+using Plinkset.StandIns.Store;
 using Plinkset.StandIns.Support;
 using Plinkset.StandIns.Video;
 
@@ -44,6 +45,7 @@ public static class DesktopServices
             Rating = new LocalRatingLibrary(),
             CrashReporter = new LocalCrashReporter(),
             Marketing = new LocalMarketingAnalytics(),
+            StorePurchasing = new LocalStore(accountsFolder),
         };
     }
 }

@@ -24,12 +24,14 @@ public sealed class StandInDialog : ServiceOverlay
         bool ignoresBack = false
     ) => Show(title, Ui.Column(Space.Medium, Kit.Icon(icon, 96), Kit.Body(message)), confirm, decline, ignoresBack);
 
+    /// <param name="other">A third button, between the two.</param>
     public static void Show(
         string title,
         Node content,
         Choice confirm,
         Choice? decline = null,
-        bool ignoresBack = false
+        bool ignoresBack = false,
+        Choice? other = null
     )
     {
         var dialog = new StandInDialog { m_onBack = ignoresBack ? null : decline ?? confirm };
@@ -41,6 +43,7 @@ public sealed class StandInDialog : ServiceOverlay
             Ui.Row(
                 Space.Large,
                 dialog.ButtonFor(decline, ButtonColor.Blue),
+                dialog.ButtonFor(other, ButtonColor.Red),
                 dialog.ButtonFor(confirm, ButtonColor.Green)
             )
         );

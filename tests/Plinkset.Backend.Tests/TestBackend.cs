@@ -18,7 +18,7 @@ public sealed class TestBackend : IDisposable
 
     public FakeTimeProvider Time { get; } = new(new DateTimeOffset(2030, 1, 1, 12, 0, 0, TimeSpan.Zero));
 
-    public BackendOptions Options { get; }
+    public BackendOptions Options { get; private set; }
 
     public BackendServer Server { get; private set; }
 
@@ -34,9 +34,13 @@ public sealed class TestBackend : IDisposable
         return TestClient.SignedIn(this, answer);
     }
 
-    public void Restart()
+    public void Restart() => Restart(options => options);
+
+    /// <summary>A new server on the same database, with changed options.</summary>
+    public void Restart(Func<BackendOptions, BackendOptions> change)
     {
         Server.Stop();
+        Options = change(Options);
         Server = BackendServer.Start(Options);
     }
 

@@ -11,8 +11,8 @@ public sealed class StartUpTests : IDisposable
     [Fact]
     public void OptionsNameTheFolderAndTheBackend() =>
         Assert.Equal(
-            new CommandLine("saves", new Uri("http://host:81")),
-            CommandLine.Parse(["--backend", "http://host:81", "--data-dir", "saves"])
+            new CommandLine("saves", new Uri("http://host:81"), HasSimulatedPlayers: false),
+            CommandLine.Parse(["--backend", "http://host:81", "--no-simulated-players", "--data-dir", "saves"])
         );
 
     [Theory]

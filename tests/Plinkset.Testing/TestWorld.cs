@@ -41,6 +41,14 @@ public sealed class TestWorld : IDisposable
         Backend = BackendServer.Start(m_options with { Url = Backend.Address });
     }
 
+    /// <summary>A new server on the same address, whose database starts empty.</summary>
+    public void RemoveBackendDatabase()
+    {
+        Backend.Stop();
+        Directory.Delete(m_options.DataFolder, recursive: true);
+        Backend = BackendServer.Start(m_options with { Url = Backend.Address });
+    }
+
     public void Dispose()
     {
         Backend.Stop();

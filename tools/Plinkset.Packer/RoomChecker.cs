@@ -11,6 +11,9 @@ namespace Plinkset.Packer;
 /// <summary>Finds modes that the card generator cannot serve, and rooms that no player could enter.</summary>
 public sealed class RoomChecker(PXDataStoreModel model, DateTime now)
 {
+    // Five rows of seven on the scratch room's card.
+    private const int ScratchCardCells = 35;
+
     public IEnumerable<(BaseEntityDocument Record, string Message)> FindFaults() =>
         [
             .. All<RDMode>().SelectMany(mode => CheckMode(mode).Select(message => ((BaseEntityDocument)mode, message))),
@@ -30,6 +33,8 @@ public sealed class RoomChecker(PXDataStoreModel model, DateTime now)
             yield return "a ninety-ball ticket cannot make four bingos";
         if (mode is { ruleSet: GameMode.Pursuit, itemsPerPursuitBingo: < 1 })
             yield return "a pursuit bingo needs at least one item";
+        if (mode is { ruleSet: GameMode.Scratcher, m_numberOfCalls: > ScratchCardCells })
+            yield return $"a scratch card has {ScratchCardCells} cells, so it cannot make more calls";
         if (mode.ruleSet == GameMode.Assembly && !HasRecipes(mode))
             yield return "an assembly bingo needs recipes of four ingredients with a weight";
 

@@ -27,8 +27,12 @@ internal sealed class CheckContentVerb : IVerb, IShippedAssets
         List<ContentProblem> problems =
         [
             .. content.Problems,
+            .. DepotListChecker.FindGaps(),
             .. new ReferenceChecker(content, this).FindDanglingReferences(),
             .. new RoomChecker(content.Model, DateTime.UtcNow)
+                .FindFaults()
+                .Select(fault => new ContentProblem(content.LocationOf(fault.Record), fault.Message)),
+            .. new RushBingoChecker(content.Model)
                 .FindFaults()
                 .Select(fault => new ContentProblem(content.LocationOf(fault.Record), fault.Message)),
             .. new MinigameChecker(content.Model)

@@ -14,16 +14,20 @@ internal sealed class Tokens(string key, BackendOptions options)
     private readonly JsonWebTokenHandler m_handler = new() { SetDefaultTimesOnTokenCreation = false };
     private readonly SymmetricSecurityKey m_key = new(Convert.FromHexString(key));
 
+    /// <summary>What an access token must be: ours, of its kind, signed as we sign, and within its times.</summary>
+    public TokenValidationParameters AccessRules => Rules(AccessAudience);
+
     public string NewAccessToken(string userId) => Issue(userId, AccessAudience, options.AccessTokenLifetime);
 
     public string NewRefreshToken(string userId) => Issue(userId, RefreshAudience, TimeSpan.FromDays(RefreshTokenDays));
 
     /// <summary>The token's user, or null when the token is refused.</summary>
-    public Task<string?> ReadAccessTokenAsync(string token) => ReadAsync(token, AccessAudience);
-
-    /// <summary>The token's user, or null when the token is refused.</summary>
     // With the key at hand, validation completes without waiting.
-    public string? ReadRefreshToken(string token) => ReadAsync(token, RefreshAudience).GetAwaiter().GetResult();
+    public string? ReadRefreshToken(string token)
+    {
+        var result = m_handler.ValidateTokenAsync(token, Rules(RefreshAudience)).GetAwaiter().GetResult();
+        return result is { IsValid: true, SecurityToken: JsonWebToken valid } ? valid.Subject : null;
+    }
 
     private string Issue(string userId, string audience, TimeSpan lifetime)
     {
@@ -34,6 +38,7 @@ internal sealed class Tokens(string key, BackendOptions options)
                 Issuer = Issuer,
                 Audience = audience,
                 IssuedAt = now,
+                NotBefore = now,
                 Expires = now + lifetime,
                 Claims = new Dictionary<string, object> { [JwtRegisteredClaimNames.Sub] = userId },
                 SigningCredentials = new SigningCredentials(m_key, SecurityAlgorithms.HmacSha256),
@@ -41,17 +46,27 @@ internal sealed class Tokens(string key, BackendOptions options)
         );
     }
 
-    private async Task<string?> ReadAsync(string token, string audience)
-    {
-        var rules = new TokenValidationParameters
+    private TokenValidationParameters Rules(string audience) =>
+        new()
         {
             ValidIssuer = Issuer,
             ValidAudience = audience,
             IssuerSigningKey = m_key,
             ValidAlgorithms = [SecurityAlgorithms.HmacSha256],
-            LifetimeValidator = (_, expires, _, _) => expires > options.Time.GetUtcNow().UtcDateTime,
+            RequireExpirationTime = true,
+            RequireSignedTokens = true,
+            LifetimeValidator = IsWithinTimes,
         };
-        var result = await m_handler.ValidateTokenAsync(token, rules);
-        return result is { IsValid: true, SecurityToken: JsonWebToken valid } ? valid.Subject : null;
+
+    // The library's own check reads the system clock; the backend's clock may be a test's.
+    private bool IsWithinTimes(
+        DateTime? notBefore,
+        DateTime? expires,
+        SecurityToken token,
+        TokenValidationParameters rules
+    )
+    {
+        var now = options.Time.GetUtcNow().UtcDateTime;
+        return expires > now && !(notBefore > now);
     }
 }

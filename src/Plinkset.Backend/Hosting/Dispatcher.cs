@@ -1,40 +1,54 @@
+using Microsoft.AspNetCore.Authorization;
+using Microsoft.AspNetCore.Authorization.Policy;
 using Plinkset.Backend.Accounts;
 
 namespace Plinkset.Backend.Hosting;
 
-/// <summary>Takes a request through the faults, the token check and the device guard to its route.</summary>
-internal sealed class Dispatcher(
-    BackendContext context,
-    Routes routes,
-    FaultSwitches faults,
-    CancellationToken stopping
-)
+/// <summary>
+/// The ends of the request pipeline: the fault switches in front, and behind the token check, the limits and the
+/// routing, a route's handler inside its transaction. Every answer it writes has the error form that the game reads.
+/// </summary>
+internal sealed class Dispatcher(BackendContext context, FaultSwitches faults, CancellationToken stopping)
+    : IAuthorizationMiddlewareResultHandler
 {
-    private const int MaxBodyBytes = 4 << 20;
+    /// <summary>Kestrel is told the same, so a longer body meets one limit whichever reads it first.</summary>
+    public const int MaxBodyBytes = 4 << 20;
+
+    private static readonly object LostReplyKey = new();
 
     private readonly AccountStore m_accounts = new(context);
     private readonly DeviceGuard m_guard = new(context.Database);
 
     public event Action<string>? RequestReceived;
 
-    public async Task HandleAsync(HttpContext http)
+    private static ApiException Unauthorized =>
+        ApiException.Unauthorized("The access token is missing, expired or not ours.");
+
+    /// <summary>The first middleware: a fault decides whether a request goes on and whether its answer arrives.</summary>
+    public async Task AdmitAsync(HttpContext http, RequestDelegate next)
     {
-        var path = http.Request.Path.Value ?? "/";
+        var path = PathOf(http);
         RequestReceived?.Invoke(path);
         using var ended = CancellationTokenSource.CreateLinkedTokenSource(http.RequestAborted, stopping);
         try
         {
-            var fault = await faults.AdmitAsync(path, ended.Token);
-            var reply = fault switch
+            switch (await faults.AdmitAsync(path, ended.Token))
             {
-                Fault.Down => Reply.Ok,
-                Fault.ServerError => InternalError(path),
-                _ => await AnswerAsync(http, path, ended.Token),
-            };
-            if (fault is Fault.Down or Fault.LostReply)
-                http.Abort();
-            else
-                await SendAsync(http, reply, ended.Token);
+                case Fault.Down:
+                    http.Abort();
+                    return;
+                case Fault.ServerError:
+                    await SendAsync(http, InternalError(path));
+                    return;
+                case Fault.LostReply:
+                    http.Items[LostReplyKey] = true;
+                    await next(http);
+                    http.Abort();
+                    return;
+                default:
+                    await next(http);
+                    return;
+            }
         }
         catch (OperationCanceledException)
         {
@@ -42,49 +56,84 @@ internal sealed class Dispatcher(
         }
     }
 
-    private async Task<Reply> AnswerAsync(HttpContext http, string path, CancellationToken cancellation)
+    /// <summary>The endpoint of every route.</summary>
+    public async Task AnswerAsync(HttpContext http)
     {
+        var route = http.GetEndpoint()!.Metadata.GetMetadata<Route>()!;
+        var path = PathOf(http);
+        using var ended = CancellationTokenSource.CreateLinkedTokenSource(http.RequestAborted, stopping);
+        Reply reply;
         try
         {
-            var (route, values) = routes.Find(http.Request.Method, path);
-            var userId = route.Access == Access.Private ? await AuthenticateAsync(http.Request) : null;
-            var call = new Call(http, values, await ReadBodyAsync(http.Request, cancellation), userId);
-            return context.Database.InTransaction(() =>
-            {
-                if (userId is not null)
+            var values = http.Request.RouteValues.ToDictionary(pair => pair.Key, pair => $"{pair.Value}");
+            var userId = route.Access == Access.Private ? UserOf(http) ?? throw Unauthorized : null;
+            var call = new Call(http, values, await ReadBodyAsync(http.Request, ended.Token), userId);
+            reply = await context.Database.RunAsync(
+                route,
+                () =>
                 {
-                    if (!m_accounts.Exists(userId))
-                        throw ApiException.Unauthorized("The account no longer exists.");
-                    m_guard.Check(call, faults.SecondDevice);
+                    if (userId is not null)
+                    {
+                        if (!m_accounts.Exists(userId))
+                            throw ApiException.Unauthorized("The account no longer exists.");
+                        m_guard.Check(call, faults.SecondDevice);
+                    }
+                    return route.Handler(call);
                 }
-                return route.Run(call);
-            });
+            );
         }
         catch (ApiException e)
         {
-            return Reply.Error(e, path);
+            reply = Reply.Error(e, path);
+        }
+        catch (BadHttpRequestException e)
+        {
+            reply = Reply.Error(new ApiException(e.StatusCode, "The body could not be read."), path);
         }
         catch (IOException)
         {
-            return Reply.Error(ApiException.BadRequest("The body could not be read."), path);
+            reply = Reply.Error(ApiException.BadRequest("The body could not be read."), path);
         }
-        catch (Exception e) when (!cancellation.IsCancellationRequested)
+        catch (OperationCanceledException) when (ended.IsCancellationRequested)
+        {
+            http.Abort();
+            return;
+        }
+        catch (Exception e)
         {
             context.Options.OnError(e);
-            return InternalError(path);
+            reply = InternalError(path);
         }
+        await SendAsync(http, reply, ended.Token);
     }
 
-    private async Task<string> AuthenticateAsync(HttpRequest request) =>
-        request.Headers.Authorization.ToString().Split(' ') is ["Bearer", var token]
-        && await context.Tokens.ReadAccessTokenAsync(token) is { } userId
-            ? userId
-            : throw ApiException.Unauthorized("The access token is missing, expired or not ours.");
+    /// <summary>The answer for a path that no route takes, whatever its method.</summary>
+    public Task NotFoundAsync(HttpContext http) =>
+        SendAsync(http, Reply.Error(ApiException.NotFound("There is no such route."), PathOf(http)));
+
+    public Task TooManyAsync(HttpContext http) => SendAsync(http, Reply.Error(Limits.Refusal, PathOf(http)));
+
+    /// <summary>Answers a refused token or a foreign placeholder in the error form.</summary>
+    public Task HandleAsync(
+        RequestDelegate next,
+        HttpContext http,
+        AuthorizationPolicy policy,
+        PolicyAuthorizationResult result
+    ) =>
+        result.Succeeded ? next(http)
+        : result.Forbidden ? SendAsync(http, Reply.Error(Ownership.Refusal, PathOf(http)))
+        : SendAsync(http, Reply.Error(Unauthorized, PathOf(http)));
+
+    public static string? UserOf(HttpContext http) => http.User.FindFirst("sub")?.Value;
+
+    private static string PathOf(HttpContext http) => http.Request.Path.Value ?? "/";
 
     private static async Task<byte[]> ReadBodyAsync(HttpRequest request, CancellationToken cancellation)
     {
         if (!HttpMethods.IsPost(request.Method))
             return [];
+        if (request.ContentLength > MaxBodyBytes)
+            throw TooLarge();
 
         using var body = new MemoryStream();
         var buffer = new byte[16 << 10];
@@ -92,13 +141,17 @@ internal sealed class Dispatcher(
         {
             body.Write(buffer, 0, count);
             if (body.Length > MaxBodyBytes)
-                throw ApiException.TooLarge($"A body may hold {MaxBodyBytes} bytes.");
+                throw TooLarge();
         }
         return body.ToArray();
+
+        static ApiException TooLarge() => ApiException.TooLarge($"A body may hold {MaxBodyBytes} bytes.");
     }
 
-    private async Task SendAsync(HttpContext http, Reply reply, CancellationToken cancellation)
+    private async Task SendAsync(HttpContext http, Reply reply, CancellationToken cancellation = default)
     {
+        if (http.Items.ContainsKey(LostReplyKey))
+            return;
         if (reply.Conversation is { } conversation)
         {
             using var socket = await http.WebSockets.AcceptWebSocketAsync();

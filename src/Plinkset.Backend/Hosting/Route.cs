@@ -1,6 +1,6 @@
 namespace Plinkset.Backend.Hosting;
 
-internal sealed class Route(string method, string pattern, Access access, Func<Call, Reply> handler)
+internal sealed class Route(string method, string pattern, Access access, Func<Call, Reply> handler, Routes table)
 {
     private readonly string[] m_segments = Split(pattern);
 
@@ -9,6 +9,19 @@ internal sealed class Route(string method, string pattern, Access access, Func<C
     public string Method => method;
 
     public string Pattern => pattern;
+
+    public bool UnderWriteLimit { get; init; }
+
+    public Func<Call, Reply> Handler => handler;
+
+    /// <summary>Set once the route has been seen to write, after which it goes straight to the writer.</summary>
+    public bool Writes
+    {
+        get => Volatile.Read(ref m_writes);
+        set => Volatile.Write(ref m_writes, value);
+    }
+
+    private bool m_writes;
 
     public static string[] Split(string path) => path.Split('/', StringSplitOptions.RemoveEmptyEntries);
 
@@ -29,10 +42,19 @@ internal sealed class Route(string method, string pattern, Access access, Func<C
         return values;
     }
 
+    /// <summary>
+    /// Runs the route inside another request, such as a batch, with the checks that the pipeline makes of a request
+    /// of its own.
+    /// </summary>
     public Reply Run(Call call)
     {
-        if (access == Access.Private && call.RouteValues.TryGetValue("userId", out var owner))
-            call.RequireOwner(owner);
+        if (access == Access.Private)
+        {
+            if (!table.Ownership.Allows(call.UserId, call.RouteValues))
+                throw Ownership.Refusal;
+            if (UnderWriteLimit && table.Limits is { } limits && !limits.AdmitWrite(call.UserId))
+                throw Limits.Refusal;
+        }
         return handler(call);
     }
 }

@@ -1,8 +1,8 @@
 namespace Plinkset.Backend.Hosting;
 
 /// <summary>
-/// The route table. A pattern is a path whose segments may be <c>{placeholders}</c>; the first match wins. Each
-/// handler runs alone inside one transaction, which an exception rolls back.
+/// The route table. A pattern is a path whose segments may be <c>{placeholders}</c>; a literal segment wins over a
+/// placeholder. Each handler runs alone inside one transaction, which an exception rolls back.
 /// </summary>
 public sealed class Routes
 {
@@ -10,20 +10,39 @@ public sealed class Routes
 
     internal IReadOnlyList<Route> All => m_routes;
 
-    public void Get(string pattern, Func<Call, Reply> handler, Access access = Access.Private) =>
-        m_routes.Add(new Route(HttpMethods.Get, pattern, access, handler));
+    internal Ownership Ownership { get; init; } = new();
 
-    public void Post(string pattern, Func<Call, Reply> handler, Access access = Access.Private) =>
-        m_routes.Add(new Route(HttpMethods.Post, pattern, access, handler));
+    internal Limits? Limits { get; init; }
+
+    public void Get(string pattern, Func<Call, Reply> handler, Access access = Access.Private) =>
+        Add(HttpMethods.Get, pattern, handler, access, false);
+
+    /// <param name="underWriteLimit">
+    /// For a route that keeps what a player writes: each player may call it only so often, and is answered 429 beyond.
+    /// </param>
+    public void Post(
+        string pattern,
+        Func<Call, Reply> handler,
+        Access access = Access.Private,
+        bool underWriteLimit = false
+    ) => Add(HttpMethods.Post, pattern, handler, access, underWriteLimit);
 
     internal (Route Route, Dictionary<string, string> Values) Find(string method, string path)
     {
         var segments = Route.Split(path);
+        (Route Route, Dictionary<string, string> Values)? best = null;
         foreach (var route in m_routes)
         {
-            if (route.Match(method, segments) is { } values)
-                return (route, values);
+            if (route.Match(method, segments) is { } values && (best is null || values.Count < best.Value.Values.Count))
+                best = (route, values);
         }
-        throw ApiException.NotFound("There is no such route.");
+        return best ?? throw ApiException.NotFound("There is no such route.");
+    }
+
+    private void Add(string method, string pattern, Func<Call, Reply> handler, Access access, bool underWriteLimit)
+    {
+        if (underWriteLimit && access == Access.Public)
+            throw new ArgumentException("The write limit counts per player, so its routes need a token.");
+        m_routes.Add(new Route(method, pattern, access, handler, this) { UnderWriteLimit = underWriteLimit });
     }
 }

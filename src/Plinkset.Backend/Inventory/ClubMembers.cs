@@ -15,15 +15,14 @@ public sealed class ClubMembers(Database database)
     public void Join(string userId, string clubId) =>
         database.Execute("INSERT OR REPLACE INTO club_members VALUES (?1, ?2)", userId, clubId);
 
+    public bool IsMember(string userId, string clubId) =>
+        database.Scalar<bool>("SELECT 1 FROM club_members WHERE user_id = ?1 AND club_id = ?2", userId, clubId);
+
     /// <returns>The route's club.</returns>
     internal string RequireMember(Call call)
     {
         var clubId = call.RouteValues["clubId"];
-        return database.Scalar<bool>(
-            "SELECT 1 FROM club_members WHERE user_id = ?1 AND club_id = ?2",
-            call.UserId,
-            clubId
-        )
+        return IsMember(call.UserId, clubId)
             ? clubId
             : throw ApiException.Forbidden("That club's data is for its members.");
     }

@@ -5,13 +5,15 @@ namespace Plinkset.Backend.Inventory;
 
 /// <summary>
 /// Keeps each player's items. A fetch hands out a new token and nothing else changes it, so the token names the one
-/// device whose items continue the server's copy. Posts carry whole items, so a repeated post does no harm.
+/// device whose items continue the server's copy. Posts carry whole items, so a repeated post does no harm; each also
+/// carries its device's rising sequence number, so that one delivered late never overwrites a newer one.
 /// </summary>
 public sealed class InventoryService(BackendContext context) : IService
 {
     private const string Route = "/inventory2/api/inventory";
     private const int Ok = 0;
     private const int BadToken = 7000;
+    private const int Stale = 7002;
     private const int MaxItems = 20_000;
 
     private readonly Database m_database = context.Database;
@@ -27,6 +29,10 @@ public sealed class InventoryService(BackendContext context) : IService
                 expiry_time INTEGER NOT NULL,
                 item TEXT NOT NULL,
                 PRIMARY KEY (user_id, reference));
+            CREATE TABLE IF NOT EXISTS inventory_posts (
+                user_id TEXT PRIMARY KEY REFERENCES users ON DELETE CASCADE,
+                token TEXT NOT NULL,
+                sequence INTEGER NOT NULL);
             """;
 
     public void Map(Routes routes)
@@ -73,6 +79,8 @@ public sealed class InventoryService(BackendContext context) : IService
         var post = call.Read<Post>();
         if (!IsCurrent(call, post.Token))
             return Status(BadToken);
+        if (!TakeSequence(call.UserId, post.Token!, post.Sequence))
+            return Status(Stale);
 
         if (post.Rebaseline)
             m_database.Execute("DELETE FROM inventory_items WHERE user_id = ?1", call.UserId);
@@ -89,5 +97,27 @@ public sealed class InventoryService(BackendContext context) : IService
         return Status(Ok);
     }
 
-    private sealed record Post(List<PlayerItem> Items, bool Rebaseline = false, string? Token = null);
+    // Builds that send no sequence post as 0, which still orders them before every numbered post.
+    private bool TakeSequence(string userId, string token, long sequence)
+    {
+        var last = m_database
+            .Query(
+                "SELECT sequence FROM inventory_posts WHERE user_id = ?1 AND token = ?2",
+                row => (long?)row.GetInt64(0),
+                userId,
+                token
+            )
+            .FirstOrDefault();
+        if (sequence < last)
+            return false;
+        m_database.Execute("INSERT OR REPLACE INTO inventory_posts VALUES (?1, ?2, ?3)", userId, token, sequence);
+        return true;
+    }
+
+    private sealed record Post(
+        List<PlayerItem> Items,
+        bool Rebaseline = false,
+        string? Token = null,
+        long Sequence = 0
+    );
 }

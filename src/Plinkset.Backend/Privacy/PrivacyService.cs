@@ -21,7 +21,7 @@ public sealed class PrivacyService(BackendContext context) : IService
 
     public void Map(Routes routes)
     {
-        routes.Post("/pii-broker2/api/email", RecordEmail);
+        routes.Post("/pii-broker2/api/email", RecordEmail, underWriteLimit: true);
         routes.Get("/v1/honeypot", QueryOptOut);
     }
 

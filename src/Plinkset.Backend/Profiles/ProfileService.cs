@@ -2,6 +2,7 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using Plinkset.Backend.Accounts;
 using Plinkset.Backend.Hosting;
+using Plinkset.Backend.Simulation;
 using Plinkset.Backend.Storage;
 
 namespace Plinkset.Backend.Profiles;
@@ -16,7 +17,8 @@ public sealed class ProfileService(BackendContext context) : IService
     private readonly AccountStore m_accounts = new(context);
 
     public string Tables =>
-        """
+        SimulatedPlayers.Tables
+        + """
             CREATE TABLE IF NOT EXISTS profile_fields (
                 user_id TEXT NOT NULL REFERENCES users ON DELETE CASCADE,
                 name TEXT NOT NULL,
@@ -28,7 +30,7 @@ public sealed class ProfileService(BackendContext context) : IService
     {
         routes.Get("/profile/api/users", ReadPrivate);
         routes.Post("/profile/api/users/others", ReadPublic);
-        routes.Post("/profile/api/users", Update);
+        routes.Post("/profile/api/users", Update, underWriteLimit: true);
     }
 
     // A client asks once a start. It is told of the start before, by which it knows a returning player.
@@ -59,6 +61,9 @@ public sealed class ProfileService(BackendContext context) : IService
                     userId,
                     Identity.FacebookProvider
                 ) ?? "";
+            // Set here only, so that no player can pass for one of the backend's own.
+            if (m_database.Scalar<bool>("SELECT 1 FROM simulated_players WHERE user_id = ?1", userId))
+                profile["simulated"] = true;
         }
         return Reply.Json(profiles);
     }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Plinkset.Backend.Hosting;
 
 namespace Plinkset.Backend.Realtime;
@@ -39,7 +40,8 @@ internal sealed class JackpotFeed(BackendContext context)
         );
 
     /// <summary>Checks and keeps a win, and returns the message that its subscribers get.</summary>
-    public string Accept(int channel, string body)
+    /// <param name="sender">The token's user, whom the message names as the winner.</param>
+    public string Accept(int channel, string body, string sender)
     {
         var (id, win) = Read(body);
         if (id.Length is 0 or > MaxNameLength || win.m_jackpotSetReference.Length is 0 or > MaxNameLength)
@@ -54,6 +56,7 @@ internal sealed class JackpotFeed(BackendContext context)
             new
             {
                 id,
+                sender,
                 timestamp = context.Now.ToUnixTimeMilliseconds(),
                 data = win,
             }
@@ -91,7 +94,10 @@ internal sealed class JackpotFeed(BackendContext context)
         }
     }
 
+    // Any other member could pass a forged field on to every subscriber.
+    [JsonUnmappedMemberHandling(JsonUnmappedMemberHandling.Disallow)]
     private sealed record Sent(string Id, Win Data);
 
+    [JsonUnmappedMemberHandling(JsonUnmappedMemberHandling.Disallow)]
     private sealed record Win(int m_jackpotWon, string m_jackpotSetReference, int m_timeJackpotWon);
 }

@@ -5,13 +5,15 @@ using System.Threading.Channels;
 namespace Plinkset.Backend.Realtime;
 
 /// <summary>The socket of one signed-in client.</summary>
-internal sealed class Peer(WebSocket socket)
+internal sealed class Peer(WebSocket socket, string userId)
 {
     private const int MaxFrameBytes = 8 << 10;
     private const int MaxQueuedFrames = 1024;
 
     // Bounded, so that a client that stops reading loses frames instead of holding memory or other clients.
     private readonly Channel<Frame> m_outgoing = Channel.CreateBounded<Frame>(MaxQueuedFrames);
+
+    public string UserId => userId;
 
     public bool IsConnected { get; set; }
 

@@ -8,9 +8,14 @@ public sealed class RealtimeService(BackendContext context) : IService
 {
     private const int MaxSubscriptions = 32;
 
+    // A win needs a round and a wheel spin, which take well over a minute each.
+    private const int MaxWinsPerWindow = 10;
+    private static readonly TimeSpan s_winWindow = TimeSpan.FromMinutes(10);
+
     private readonly JackpotFeed m_jackpots = new(context);
     private readonly Lock m_lock = new();
     private readonly HashSet<Peer> m_peers = [];
+    private readonly Dictionary<string, Queue<DateTimeOffset>> m_winTimes = [];
 
     public string Tables => JackpotFeed.Tables;
 
@@ -19,7 +24,7 @@ public sealed class RealtimeService(BackendContext context) : IService
             "/connect",
             call =>
                 call.Http.WebSockets.IsWebSocketRequest
-                    ? Reply.Socket(ConverseAsync)
+                    ? Reply.Socket((socket, cancellation) => ConverseAsync(socket, call.UserId, cancellation))
                     : throw ApiException.BadRequest("This route is a WebSocket.")
         );
 
@@ -36,9 +41,9 @@ public sealed class RealtimeService(BackendContext context) : IService
             body
         );
 
-    private async Task ConverseAsync(WebSocket socket, CancellationToken cancellation)
+    private async Task ConverseAsync(WebSocket socket, string userId, CancellationToken cancellation)
     {
-        var peer = new Peer(socket);
+        var peer = new Peer(socket, userId);
         lock (m_lock)
             m_peers.Add(peer);
         try
@@ -92,7 +97,7 @@ public sealed class RealtimeService(BackendContext context) : IService
                 peer.Subscriptions.RemoveWhere(subscription => subscription.Id == frame.Header("id"));
                 break;
             case ("SEND", true):
-                Publish(frame.Header("destination"), frame.Body);
+                Publish(peer, frame.Header("destination"), frame.Body);
                 break;
             case ("DISCONNECT", true):
                 peer.IsConnected = false;
@@ -113,13 +118,26 @@ public sealed class RealtimeService(BackendContext context) : IService
             peer.Send(Message(id, destination, win));
     }
 
-    private void Publish(string destination, string body)
+    private void Publish(Peer sender, string destination, string body)
     {
-        var win = m_jackpots.Accept(JackpotFeed.ChannelOf(destination), body);
+        var channel = JackpotFeed.ChannelOf(destination);
+        var times = RecentWins(sender.UserId);
+        if (times.Count >= MaxWinsPerWindow)
+            throw ApiException.BadRequest("That is more wins than play can reach.");
+        var win = m_jackpots.Accept(channel, body, sender.UserId);
+        times.Enqueue(context.Now);
         foreach (var peer in m_peers)
         {
             foreach (var subscription in peer.Subscriptions.Where(other => other.Destination == destination))
                 peer.Send(Message(subscription.Id, destination, win));
         }
+    }
+
+    private Queue<DateTimeOffset> RecentWins(string userId)
+    {
+        var times = m_winTimes.TryGetValue(userId, out var known) ? known : m_winTimes[userId] = new();
+        while (times.TryPeek(out var oldest) && oldest <= context.Now - s_winWindow)
+            times.Dequeue();
+        return times;
     }
 }

@@ -1,58 +1,145 @@
+using System.Collections.Concurrent;
 using Microsoft.Data.Sqlite;
 
 namespace Plinkset.Backend.Storage;
 
-/// <summary>The backend's one SQLite connection. A statement names its arguments ?1, ?2 and so on, skipping none.</summary>
+/// <summary>
+/// The backend's SQLite database: readers side by side and one writer that commits in groups. A statement names its
+/// arguments ?1, ?2 and so on, skipping none. Inside a route's work every call joins its transaction; outside, each
+/// call is a transaction of its own.
+/// </summary>
 public sealed class Database : IDisposable
 {
-    private readonly Lock m_lock = new();
-    private readonly SqliteConnection m_connection;
+    public const string FileName = "backend.db";
+    public const string CopyName = "backend.copy.db";
 
-    private Database(SqliteConnection connection) => m_connection = connection;
+    /// <summary>
+    /// FULL syncs each commit, so what was acknowledged survives a kill or a power cut. A write-ahead log would be a
+    /// second file with committed data in it, and SQLite passes over a damaged one in silence: a damaged log lost whole
+    /// accounts in our damage checks, while the rolling copy cannot tell what the log held. Once writes commit in
+    /// groups the log was faster only by a tenth (3,900 posts a second against 3,500 on one loaded machine), so the
+    /// journal stays.
+    /// </summary>
+    public const string Settings = "PRAGMA journal_mode = TRUNCATE; PRAGMA synchronous = FULL;";
 
-    /// <exception cref="InvalidDataException">The file is damaged. It is left as it is.</exception>
-    public static Database Open(string folder)
+    private const int ReadOnlyError = 8;
+
+    [ThreadStatic]
+    private static Unit? t_current;
+
+    private readonly string m_path;
+    private readonly IDisposable m_folderLock;
+    private readonly Session m_writerSession;
+    private readonly ConcurrentBag<Session> m_readers = [];
+    private readonly Writer m_writer;
+    private readonly RollingCopy m_copy;
+    private int m_disposed;
+
+    private Database(string path, IDisposable folderLock, Action<string> log)
     {
-        Directory.CreateDirectory(folder);
-        var path = Path.Combine(folder, "backend.db");
-        if (!File.Exists(path))
-            Create(path);
-
-        var database = Connect(path);
-        if (database.FindDamage(path) is { } damage)
+        m_path = path;
+        m_folderLock = folderLock;
+        m_writerSession = new Session(Connect(path, SqliteOpenMode.ReadWrite));
+        try
         {
-            database.Dispose();
-            throw new InvalidDataException(
-                $"{path} is damaged ({damage}) and has been left as it is. Put a backup in its place, or move it away to start afresh."
-            );
+            m_writerSession.Run(Settings);
+            // The copy is made after the writer exists, and the writer tells it of commits only once it does.
+            m_writer = new Writer(this, m_writerSession, () => m_copy?.Touch());
+            m_copy = new RollingCopy(Path.Combine(Path.GetDirectoryName(path)!, CopyName), WithSource, log);
         }
+        catch
+        {
+            m_writerSession.Dispose();
+            throw;
+        }
+    }
 
-        // FULL syncs each commit, so what was acknowledged survives a power cut. A write-ahead log would be a second
-        // file with committed data in it, and SQLite passes over a damaged one in silence.
-        database.Execute("PRAGMA journal_mode = TRUNCATE; PRAGMA synchronous = FULL;");
-        return database;
+    internal static Unit? Current
+    {
+        get => t_current;
+        set => t_current = value;
+    }
+
+    /// <summary>
+    /// Opens the database of a folder that no other program is using. A lost or damaged file is replaced by the
+    /// rolling copy when that is sound, which <paramref name="log"/> is told in one line.
+    /// </summary>
+    /// <exception cref="FolderInUseException"/>
+    /// <exception cref="InvalidDataException">The file is damaged and there is no sound copy. Both are left as they are.</exception>
+    public static Database Open(string folder, Action<string> log)
+    {
+        var folderLock = FolderLock.Take(folder);
+        try
+        {
+            var path = Path.Combine(folder, FileName);
+            var copy = Path.Combine(folder, CopyName);
+            var damage = File.Exists(path) ? FindDamage(path) : "it is missing";
+            if (damage is not null && (File.Exists(path) || File.Exists(copy)))
+            {
+                if (!RollingCopy.IsSound(copy))
+                    throw new InvalidDataException(
+                        $"{path} is damaged ({damage}) and there is no sound copy of it, so both have been left as they are. Put a backup of the database in its place."
+                    );
+                Restore(path, copy);
+                log(
+                    $"{path} was replaced by its copy of {File.GetLastWriteTimeUtc(copy):yyyy-MM-dd HH:mm:ss} UTC, because {damage}."
+                );
+            }
+            else if (damage is not null)
+                Create(path);
+            return new Database(path, folderLock, log);
+        }
+        catch
+        {
+            folderLock.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Runs the statements and returns the number of rows that they changed.</summary>
     public int Execute(string sql, params ReadOnlySpan<object?> arguments)
     {
-        lock (m_lock)
+        if (Mine is not { } unit)
         {
-            using var command = Prepare(sql, arguments);
+            var copied = arguments.ToArray();
+            return Write(() => Execute(sql, copied));
+        }
+        if (unit.ReadOnly)
+            throw unit.WriteAttempt();
+        var command = unit.Session.Rent(sql, arguments);
+        try
+        {
             return command.ExecuteNonQuery();
+        }
+        finally
+        {
+            unit.Session.Return(command);
         }
     }
 
     public List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params ReadOnlySpan<object?> arguments)
     {
-        lock (m_lock)
+        if (Mine is not { } unit)
         {
-            using var command = Prepare(sql, arguments);
+            var copied = arguments.ToArray();
+            return ReadFirst(() => Query(sql, read, copied));
+        }
+        var command = unit.Session.Rent(sql, arguments);
+        try
+        {
             using var reader = command.ExecuteReader();
             List<T> rows = [];
             while (reader.Read())
                 rows.Add(read(reader));
             return rows;
+        }
+        catch (SqliteException e) when (unit.ReadOnly && e.SqliteErrorCode == ReadOnlyError)
+        {
+            throw unit.WriteAttempt();
+        }
+        finally
+        {
+            unit.Session.Return(command);
         }
     }
 
@@ -63,20 +150,21 @@ public sealed class Database : IDisposable
     /// <summary>Runs <paramref name="work"/> alone and undoes its writes when it throws. Calls may nest.</summary>
     public T InTransaction<T>(Func<T> work)
     {
-        lock (m_lock)
+        if (Mine is not { } unit)
+            return Write(work);
+        if (unit.ReadOnly)
+            return work();
+        Execute("SAVEPOINT work");
+        try
         {
-            Execute("SAVEPOINT work");
-            try
-            {
-                var result = work();
-                Execute("RELEASE work");
-                return result;
-            }
-            catch
-            {
-                Execute("ROLLBACK TO work; RELEASE work");
-                throw;
-            }
+            var result = work();
+            Execute("RELEASE work");
+            return result;
+        }
+        catch
+        {
+            Execute("ROLLBACK TO work; RELEASE work");
+            throw;
         }
     }
 
@@ -89,63 +177,50 @@ public sealed class Database : IDisposable
 
     public void Dispose()
     {
-        lock (m_lock)
-            m_connection.Dispose();
+        if (Interlocked.Exchange(ref m_disposed, 1) != 0)
+            return;
+        m_copy.Stop();
+        m_writer.Dispose();
+        m_copy.Dispose();
+        while (m_readers.TryTake(out var reader))
+            reader.Dispose();
+        m_writerSession.Dispose();
+        m_folderLock.Dispose();
     }
 
-    private SqliteCommand Prepare(string sql, ReadOnlySpan<object?> arguments)
+    /// <summary>
+    /// A route's work. It runs first on a reader, beside others; when it tries to write it starts again on the writer,
+    /// where the route then always goes.
+    /// </summary>
+    internal async Task<T> RunAsync<T>(Hosting.Route route, Func<T> work)
     {
-        var command = m_connection.CreateCommand();
-        command.CommandText = sql;
-        for (var i = 0; i < arguments.Length; i++)
-            command.Parameters.AddWithValue($"?{i + 1}", arguments[i] ?? DBNull.Value);
-        return command;
+        if (!route.Writes)
+        {
+            if (TryOnReader(work, out var result))
+                return result;
+            route.Writes = true;
+        }
+        return await m_writer.Enqueue(work);
     }
 
-    private static Database Connect(string path)
+    internal static SqliteConnection Connect(string path, SqliteOpenMode mode)
     {
         var settings = new SqliteConnectionStringBuilder
         {
             DataSource = path,
+            Mode = mode,
             Pooling = false,
             ForeignKeys = true,
         };
         var connection = new SqliteConnection(settings.ToString());
         connection.Open();
-        return new Database(connection);
-    }
-
-    // Under another name first: SQLite takes an empty file for a new database, but ours can then only be a damaged one.
-    private static void Create(string path)
-    {
-        var unfinished = path + ".new";
-        File.Delete(unfinished);
-        CreateForOwnerOnly(unfinished);
-        using (var database = Connect(unfinished))
-            database.Execute(
-                "PRAGMA journal_mode = OFF; CREATE TABLE secrets (name TEXT PRIMARY KEY, value TEXT NOT NULL)"
-            );
-        File.Move(unfinished, path);
-    }
-
-    private string? FindDamage(string path)
-    {
-        const int Corrupt = 11;
-        const int NotADatabase = 26;
-        if (new FileInfo(path).Length == 0)
-            return "it is empty";
-        try
-        {
-            return Scalar<string>("PRAGMA quick_check(1)") == "ok" ? null : "its pages do not add up";
-        }
-        catch (SqliteException error) when (error.SqliteErrorCode is Corrupt or NotADatabase)
-        {
-            return "it cannot be read";
-        }
+        // SQLite's own wait for a lock is short steps; the driver's own is long sleeps.
+        Run(connection, "PRAGMA busy_timeout = 10000");
+        return connection;
     }
 
     // The file holds the signing key. SQLite gives its journals the same mode.
-    private static void CreateForOwnerOnly(string path)
+    internal static void CreateForOwnerOnly(string path)
     {
         if (OperatingSystem.IsWindows())
             return;
@@ -156,5 +231,112 @@ public sealed class Database : IDisposable
             UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite,
         };
         File.Open(path, ownerOnly).Dispose();
+    }
+
+    // The writer's own connection, between its groups, so that a backup neither waits for a lock nor holds one up.
+    private Task WithSource(Action<SqliteConnection> backup)
+    {
+        if (!m_writer.IsStopped)
+            return m_writer.Between(backup);
+        backup(m_writerSession.Connection);
+        return Task.CompletedTask;
+    }
+
+    private Unit? Mine => t_current is { } unit && unit.Owner == this ? unit : null;
+
+    private T Write<T>(Func<T> work) => m_writer.Enqueue(work).GetAwaiter().GetResult();
+
+    private T ReadFirst<T>(Func<T> work) => TryOnReader(work, out var result) ? result : Write(work);
+
+    private bool TryOnReader<T>(Func<T> work, out T result)
+    {
+        var session = m_readers.TryTake(out var pooled) ? pooled : OpenReader();
+        var unit = new Unit(this, session, readOnly: true);
+        var outer = t_current;
+        t_current = unit;
+        try
+        {
+            session.Run("BEGIN");
+            result = work();
+            return !unit.TriedToWrite;
+        }
+        catch when (unit.TriedToWrite)
+        {
+            result = default!;
+            return false;
+        }
+        finally
+        {
+            t_current = outer;
+            session.Run("ROLLBACK");
+            m_readers.Add(session);
+        }
+    }
+
+    private Session OpenReader()
+    {
+        var session = new Session(Connect(m_path, SqliteOpenMode.ReadWrite));
+        session.Run("PRAGMA query_only = ON");
+        return session;
+    }
+
+    private static void Run(SqliteConnection connection, string sql)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+    }
+
+    // Under another name first: SQLite takes an empty file for a new database, but ours can then only be a damaged one.
+    private static void Create(string path)
+    {
+        SetAside(path);
+        var unfinished = path + ".new";
+        File.Delete(unfinished);
+        CreateForOwnerOnly(unfinished);
+        using (var connection = Connect(unfinished, SqliteOpenMode.ReadWrite))
+            Run(
+                connection,
+                "PRAGMA journal_mode = OFF; CREATE TABLE secrets (name TEXT PRIMARY KEY, value TEXT NOT NULL)"
+            );
+        File.Move(unfinished, path);
+    }
+
+    // The damaged file and its log stay for whoever wants to look; the log must not meet the copy.
+    private static void Restore(string path, string copy)
+    {
+        SetAside(path);
+        var unfinished = path + ".new";
+        File.Copy(copy, unfinished, overwrite: true);
+        File.Move(unfinished, path);
+    }
+
+    private static void SetAside(string path)
+    {
+        var aside = $"{Path.ChangeExtension(path, null)}.damaged-{DateTime.UtcNow:yyyyMMdd-HHmmss}.db";
+        foreach (var suffix in new[] { "", "-journal", "-wal", "-shm" })
+        {
+            if (File.Exists(path + suffix))
+                File.Move(path + suffix, aside + suffix, overwrite: true);
+        }
+    }
+
+    private static string? FindDamage(string path)
+    {
+        const int Corrupt = 11;
+        const int NotADatabase = 26;
+        if (new FileInfo(path).Length == 0)
+            return "it is empty";
+        try
+        {
+            using var connection = Connect(path, SqliteOpenMode.ReadWrite);
+            using var check = connection.CreateCommand();
+            check.CommandText = "PRAGMA quick_check(1)";
+            return check.ExecuteScalar() as string == "ok" ? null : "its pages do not add up";
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is Corrupt or NotADatabase)
+        {
+            return "it cannot be read";
+        }
     }
 }

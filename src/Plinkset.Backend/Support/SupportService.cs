@@ -48,8 +48,8 @@ public sealed class SupportService(BackendContext context) : IService
 
     public void Map(Routes routes)
     {
-        routes.Post("/support/tickets", Open);
-        routes.Post("/questions", Ask);
+        routes.Post("/support/tickets", Open, underWriteLimit: true);
+        routes.Post("/questions", Ask, underWriteLimit: true);
     }
 
     private Reply Open(Call call)

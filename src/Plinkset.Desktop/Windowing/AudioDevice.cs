@@ -30,10 +30,12 @@ internal sealed unsafe class AudioDevice : IDisposable
         mixer.HasListener = m_stream is not null && SDL_ResumeAudioStreamDevice(m_stream);
     }
 
-    /// <summary>Without a device the game plays on in silence.</summary>
+    /// <summary>Without a device the game plays on in silence, and the log says so once.</summary>
     public static AudioDevice? Open(Mixer mixer)
     {
-        var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? new AudioDevice(mixer) : null;
+        var device = QuietStandardError.While(() =>
+            SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? new AudioDevice(mixer) : null
+        );
         if (!mixer.HasListener)
             Log.Warning($"No sound: {SDL_GetError()}");
         return device;

@@ -41,7 +41,9 @@ public sealed unsafe class GameWindow : IDisposable
             m_surface = new RasterSurface(m_window);
         }
 
+        // The screens are laid out for landscape; narrower than 4:3, the lobby's top bar runs into itself.
         SDL_SetWindowMinimumSize(m_window, 640, 480);
+        SDL_SetWindowAspectRatio(m_window, 4f / 3, 0);
         SDL_ShowWindow(m_window);
     }
 

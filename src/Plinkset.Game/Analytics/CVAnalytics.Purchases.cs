@@ -108,9 +108,9 @@ public sealed partial class CVAnalytics
                 ("product_data", product.m_customPayload is { } payload ? JSONHelper.ToJson(payload) : ""),
             ];
 
-    // By name only: parsing alone would take a number too.
-    private static CurrencyType ParseCurrency(string code) =>
-        Enum.IsDefined(typeof(CurrencyType), code.ToUpperInvariant())
+    // By name only: parsing alone would take a number too. Stores may leave the code out.
+    private static CurrencyType ParseCurrency(string? code) =>
+        code is not null && Enum.IsDefined(typeof(CurrencyType), code.ToUpperInvariant())
             ? Enum.Parse<CurrencyType>(code, ignoreCase: true)
             : CurrencyType.Unknown;
 

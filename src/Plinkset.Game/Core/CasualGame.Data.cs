@@ -36,8 +36,21 @@ public partial class CasualGame
     protected virtual EntityProfileController CreateEntityProfileController() =>
         new(m_environment.userProfilesURL, GetUserID, IsOnlineAndTimeValid, GetTime, m_inventory, WebSend);
 
-    private InventoryController CreateInventory() =>
-        new(SoftCurrencyName(), HardCurrencyName(), GetUserID, GetTime, WebSend, m_metricsController);
+    private InventoryController CreateInventory()
+    {
+        var inventory = new InventoryController(
+            SoftCurrencyName(),
+            HardCurrencyName(),
+            GetUserID,
+            GetTime,
+            WebSend,
+            m_metricsController
+        );
+        inventory.LocalSaveFailed += (path, reason) =>
+            m_pendingNotice =
+                $"Your progress cannot be saved on this computer, because {reason}: {path}\n\nWhile you are online, the server still keeps every change.";
+        return inventory;
+    }
 
     private void AddDataRows(CreationTable table)
     {

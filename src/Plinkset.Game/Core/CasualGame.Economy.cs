@@ -4,6 +4,14 @@ public partial class CasualGame
 {
     public IAPProducts m_IAPProducts { get; private set; } = null!;
     public VIPController m_vipController { get; private set; } = null!;
+    public TovanPaymentProvider m_paymentProvider { get; private set; } = null!;
+    public PriceSets m_priceSets { get; private set; } = null!;
+    public SalesRecordController m_salesRecords { get; private set; } = null!;
+    public StoreOfferSets m_storeOfferSets { get; private set; } = null!;
+    public CasualStores m_casualStores { get; private set; } = null!;
+    public IAPSegments m_iapSegments { get; private set; } = null!;
+    public LoyaltyCards m_loyaltyCards { get; private set; } = null!;
+    public StoreEvents m_storeEvents { get; private set; } = null!;
 
     /// <summary>The factor on a bought quantity of an item.</summary>
     public virtual float GetTotalPurchaseScale(string itemName) =>
@@ -12,12 +20,31 @@ public partial class CasualGame
             ? tier.PurchaseScaleMultiplier
             : 1;
 
+    protected abstract TovanPaymentProvider CreatePaymentProvider();
+
+    /// <summary>Loads the catalogue of products for money, and the purchases that were paid but not granted.</summary>
+    protected virtual void QueryIAPData(Action<bool> onComplete) =>
+        m_paymentProvider.QueryServer(success =>
+        {
+            if (!success)
+                Log.Error("Error in payment query");
+            onComplete(success);
+        });
+
     /// <summary>Hears of each part of a reward transaction once the inventory has it.</summary>
     protected internal virtual void OnItemsGranted(IReadOnlyDictionary<string, int> deltas) { }
 
     private void AddEconomyRows(CreationTable table)
     {
+        table.Register(21, () => m_salesRecords = new SalesRecordController(this));
+        table.Register(30, () => m_paymentProvider = CreatePaymentProvider());
         table.Register(47, () => m_IAPProducts = new IAPProducts(m_dataStoreController));
+        table.Register(82, () => m_priceSets = new PriceSets(m_dataStoreController));
+        table.Build(83, () => m_iapSegments = new IAPSegments(m_dataStoreController, m_userSegments, m_userProfiler));
+        table.Register(89, () => m_loyaltyCards = new LoyaltyCards(this, m_dataStoreController, m_schedules));
         table.Register(92, () => m_vipController = new VIPController(this, m_dataStoreController));
+        table.Register(95, () => m_storeEvents = new StoreEvents(m_eventKit, m_priceSets, m_scaleSets));
+        table.Register(121, () => m_storeOfferSets = new StoreOfferSets(this, m_dataStoreController));
+        table.Register(122, () => m_casualStores = new CasualStores(this, m_dataStoreController, m_storeOfferSets));
     }
 }

@@ -12,8 +12,13 @@ public partial class CasualGame
         RegisterLoadingEvent(LoadInventoryDefaults, isCritical: true);
         RegisterLoadingEvent(RefreshAssetBundleData, isCritical: true);
         RegisterLoadingEvent(PerformMigrations);
+        RegisterLoadingEvent(QueryFriendData);
         RegisterLoadingEvent(StartEventUpdates);
         RegisterLoadingEvent(PerformDepotLinkage);
+        RegisterLoadingEvent(QueryIAPData);
+        RegisterLoadingEvent(QueryInbox);
+        RegisterLoadingEvent(onComplete => LoadScoreboardSaveData(onComplete));
+        RegisterLoadingEvent(QueryFinishedScoreboards);
         RegisterLoadingEvent(ConnectToRealTime);
     }
 

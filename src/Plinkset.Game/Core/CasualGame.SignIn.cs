@@ -41,7 +41,7 @@ public partial class CasualGame
                 }
 
                 var isLinked = link is SSOLinkStatus.Linked;
-                if (!isLinked)
+                if (link is SSOLinkStatus.NotLinked_Error)
                     Log.Error(errorText);
                 ReportLink(provider, isLinked);
                 onComplete?.Invoke(isLinked);

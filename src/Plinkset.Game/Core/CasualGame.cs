@@ -30,6 +30,7 @@ public abstract partial class CasualGame(Func<Uri> backend, PlatformServices ser
         AddEconomyRows(table);
         AddRewardRows(table);
         AddEventRows(table);
+        AddSocialRows(table);
         AddPlatformRows(table);
         AddMinigameRows(table);
         table.Run();

@@ -1,5 +1,6 @@
 using Corvane.CommonSdk.Platform;
 using Plinkset.Game.Platform.Video;
+using Plinkset.Game.Store.Purchase;
 
 namespace Plinkset.Game.Core;
 
@@ -27,6 +28,9 @@ public sealed class PlatformServices
     public required IGameServices GameServices { get; init; }
 
     public required IShareSheet Sharing { get; init; }
+
+    /// <summary>The only place that a purchase for money goes.</summary>
+    public required IStorePurchasing StorePurchasing { get; init; }
 
     public required Func<IVideoPlayer> CreateVideoPlayer { get; init; }
 

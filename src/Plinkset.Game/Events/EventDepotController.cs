@@ -27,6 +27,9 @@ public abstract class EventDepotController<TRecord, TEvent>(EventKit kit)
 
     public virtual bool ShouldConsolidateBannersAndIcons() => false;
 
+    /// <summary>A kind of event that ranks its players overrides this to pay their finished boards.</summary>
+    public virtual void LeaderboardResultsReceived(List<LeaderboardResult> results) { }
+
     public override void DownloadAssetBundles()
     {
         foreach (var gameEvent in Models)

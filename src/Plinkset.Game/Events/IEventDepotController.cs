@@ -19,4 +19,7 @@ public interface IEventDepotController : IItemAwardRule
     void DownloadAssetBundles();
 
     void StartEventUpdates();
+
+    /// <summary>Pays the finished boards that belong to this depot's events.</summary>
+    void LeaderboardResultsReceived(List<LeaderboardResult> results);
 }

@@ -8,28 +8,126 @@ public sealed partial class LobbyController
             "Sprites/Icons/iconGiantCherry"
         );
 
-    // There is no store to open, so those who ask for it go on at once.
+    private const string MaintenanceMessage =
+        "The store is temporarily closed for maintenance.  Sorry for the inconvenience.";
+
+    /// <summary>Whether a store of that type may open now. If not, tells the player why.</summary>
+    public bool IsStoreAvailable(StoreType storeType)
+    {
+        if (!game.IsOnlineAndTimeValid())
+        {
+            OfflineWarningHelper.ShowInternetRequiredMessage();
+            return false;
+        }
+        if (game.m_tutorialController.IsLobbyLocked())
+        {
+            ShowFinishTutorialPopup();
+            return false;
+        }
+        if (game.m_features.GetValue(StoreSwitch(storeType)))
+            return true;
+        ShowStoreClosedMessage();
+        return false;
+    }
+
+    public static void ShowStoreClosedMessage() =>
+        GenericWindowView.Create(MaintenanceMessage, "Sprites/Dialogs/Modals/somethingWentWrong").Show();
+
     public void ShowCashStore(Action? onHidden = null)
     {
-        if (!lobbyIsTransitioning)
-            onHidden?.Invoke();
+        if (IsStoreAvailable(StoreType.Cash) && !lobbyIsTransitioning)
+            OpenStoreWindow(TabbedStoreView.LEGACY_COIN_STORE_REFERENCE, onHidden);
     }
 
-    public void ShowCherryStore(Action? onHide = null) => onHide?.Invoke();
-
-    public void ShowImpulseCashStore() => ShowNotEnoughCurrencyWarning(StoreType.Cash);
-
-    public void ShowImpulseCherryStore(Action? onHide = null)
+    /// <param name="fromGame">Asked from a round's screens rather than the lobby.</param>
+    public void ShowCherryStore(Action? onHide = null, bool fromGame = false)
     {
-        ShowNotEnoughCurrencyWarning(StoreType.Tokens);
-        onHide?.Invoke();
+        if (!IsStoreAvailable(StoreType.Tokens))
+            return;
+        if (lobbyIsTransitioning)
+            onHide?.Invoke();
+        else
+            OpenStoreWindow(TabbedStoreView.LEGACY_CHERRY_STORE_REFERENCE, onHide);
     }
 
-    public GenericWindowView ShowNotEnoughCurrencyWarning(StoreType storeType) =>
-        GenericWindowView.ShowMessage(
-            storeType == StoreType.Cash ? "PX#You do not have enough coins." : "PX#You do not have enough cherries.",
-            "Sprites/Icons/iconNoMoney"
+    /// <summary>Classic daubers are what the general store sells.</summary>
+    public void ShowGeneralStore(Action? onHidden = null)
+    {
+        if (!IsStoreAvailable(StoreType.General) || lobbyIsTransitioning)
+            return;
+        var store = game.legacyStores.GetAvailableStoreByType(RDLegacyStore.StoreType.StandardDaubers);
+        game.m_analyticsAV2.LogStoreOpen("Shop", store?.reference);
+        DauberStoreView.ShowStore(RDLegacyStore.StoreType.StandardDaubers, onHidden);
+    }
+
+    /// <param name="cost">What the player could not pay.</param>
+    public void ShowImpulseCashStore(int cost = 0) => ShowImpulseStore(StoreType.Cash, null);
+
+    public void ShowImpulseCherryStore(int cost = 0, Action? onHide = null) =>
+        ShowImpulseStore(StoreType.Tokens, onHide);
+
+    public void ShowStoreScene(StoreType storeType)
+    {
+        if (!IsStoreAvailable(storeType) || lobbyIsTransitioning)
+            return;
+        game.m_sceneManager.LoadScene(
+            StoreSceneController.SCENE_NAME,
+            null,
+            new()
+            {
+                [CasualSceneController.PARAM_PREV_SCENE] = GetLastLobbyScene(),
+                [StoreSceneController.STARTING_TAB_KEY] =
+                    storeType == StoreType.Tokens
+                        ? TabbedStoreView.LEGACY_CHERRY_STORE_REFERENCE
+                        : TabbedStoreView.LEGACY_COIN_STORE_REFERENCE,
+            }
         );
+    }
+
+    public GenericWindowView ShowNotEnoughCurrencyWarning(StoreType storeType)
+    {
+        var window = GenericWindowView.Create(
+            storeType == StoreType.Cash
+                ? "PX#You do not have enough coins.\nWould you like to buy more?"
+                : "PX#You do not have enough cherries.\nWould you like to buy more?",
+            "Sprites/Icons/iconNoMoney",
+            "PX#Yes!",
+            null,
+            "PX#Later"
+        );
+        var store = window.AddConfirmButtonComponent<QDShowStore>();
+        store.storeType = storeType;
+        window.SetConfirmButtonCallback(store.ShowStore);
+        window.Show();
+        return window;
+    }
+
+    private static string StoreSwitch(StoreType storeType) =>
+        storeType switch
+        {
+            StoreType.Cash => "android_store_cash",
+            StoreType.Tokens => "android_store_tokens",
+            _ => "android_store_general",
+        };
+
+    private void ShowImpulseStore(StoreType storeType, Action? onHide)
+    {
+        if (lobbyIsTransitioning)
+            return;
+        if (!game.IsOnlineAndTimeValid())
+        {
+            ShowNotEnoughCurrencyWarning(storeType);
+            return;
+        }
+        OpenStoreWindow(
+            storeType == StoreType.Cash
+                ? TabbedStoreView.LEGACY_COIN_STORE_REFERENCE
+                : TabbedStoreView.LEGACY_CHERRY_STORE_REFERENCE,
+            onHide
+        );
+    }
+
+    private void OpenStoreWindow(string tab, Action? onHidden) => UpdatedStoreView.ShowStore(game, tab, onHidden, null);
 
     public void ShowFinishTutorialPopup()
     {

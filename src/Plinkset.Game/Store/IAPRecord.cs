@@ -35,7 +35,13 @@ public sealed class IAPRecord(Func<int> currentTime, InventoryController invento
 
     public int GetLastIAPTimestamp() => IAPRecordMetadataItem()?.GetTraitInt(LastTimeTrait) ?? -1;
 
+    public void SetLastIAPTimestamp(int time) => IAPRecordMetadataItem()?.SetItemTrait(LastTimeTrait, time);
+
     public int GetCurrentLoginTimestamp() => LoginTime(CurrentLoginTrait, "current_login_timestamp");
+
+    public void SetCurrentLoginTimestamp(int time) => IAPRecordMetadataItem()?.SetItemTrait(CurrentLoginTrait, time);
+
+    public void SetLastLoginTimestamp(int time) => IAPRecordMetadataItem()?.SetItemTrait(LastLoginTrait, time);
 
     public int GetLastLoginTimestamp() => LoginTime(LastLoginTrait, "last_login_timestamp");
 
@@ -52,7 +58,7 @@ public sealed class IAPRecord(Func<int> currentTime, InventoryController invento
         Add(AllPurchases);
         item.SetItemTrait(LastValueTrait, price.AsString());
         item.SetItemTrait(LastNameTrait, saleName);
-        item.SetItemTrait(LastTimeTrait, currentTime());
+        SetLastIAPTimestamp(currentTime());
 
         void Add(string kind)
         {
@@ -64,9 +70,8 @@ public sealed class IAPRecord(Func<int> currentTime, InventoryController invento
 
     public void RecordLoginTimestamp()
     {
-        var item = IAPRecordMetadataItem();
-        item?.SetItemTrait(LastLoginTrait, GetCurrentLoginTimestamp());
-        item?.SetItemTrait(CurrentLoginTrait, currentTime());
+        SetLastLoginTimestamp(GetCurrentLoginTimestamp());
+        SetCurrentLoginTimestamp(currentTime());
     }
 
     private int Count(string kind) => IAPRecordMetadataItem()?.GetTraitInt($"{kind}_count") ?? 0;

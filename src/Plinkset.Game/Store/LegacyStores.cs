@@ -31,6 +31,16 @@ public sealed class LegacyStores(Plinkset game, DataStoreController dataStore)
     )
     {
         var rewardGroup = string.IsNullOrEmpty(customPayload) ? item.GetRewardGroupReference() : customPayload;
+        if (item.currency == RealMoney)
+        {
+            // The purchase flow turns the reward group into what it grants.
+            game.m_paymentProvider.BingoLegacyPurchase(
+                item.vendorProductId,
+                rewardGroup,
+                (result, _, _) => onComplete?.Invoke(result == TovanPurchaseResult.Success)
+            );
+            return;
+        }
         if (
             !CanSell(item, rewardGroup)
             || !Charge(item.currency, (int)MathF.Floor(item.cost), eventName, sourceSink, tx_seq)
@@ -64,8 +74,7 @@ public sealed class LegacyStores(Plinkset game, DataStoreController dataStore)
     {
         if (item.currency is not (ItemConstants.Tokens or ItemConstants.Cash))
         {
-            if (item.currency != RealMoney)
-                Log.Info("Invalid currency type: " + item.currency);
+            Log.Info("Invalid currency type: " + item.currency);
             return false;
         }
         if (rewardGroup.Length == 0 || game.m_rewardGroups.Get(rewardGroup) is not null)

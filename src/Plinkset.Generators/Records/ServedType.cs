@@ -20,9 +20,9 @@ internal record struct ServedType(string Name, string Formatter, bool IsEnum = f
                 served.Add(new(FullName(type), type.Name + "Formatter", IsEnum: true));
                 return true;
             case INamedTypeSymbol { MetadataName: "List`1" or "Dictionary`2", TypeArguments: var arguments }:
-                served.Add(
-                    new(FullName(type), $"{type.Name}Formatter<{string.Join(", ", arguments.Select(FullName))}>")
-                );
+                // The codec's own map formatter refuses a repeated key, which would fail the whole snapshot.
+                var kind = type.MetadataName == "List`1" ? "ListFormatter" : "LastWinsDictionaryFormatter";
+                served.Add(new(FullName(type), $"{kind}<{string.Join(", ", arguments.Select(FullName))}>"));
                 return arguments.All(argument => TryCollect(argument, served));
             case INamedTypeSymbol { MetadataName: "DepotEntity`1" } depot:
                 return IsRecord(depot.TypeArguments[0]);

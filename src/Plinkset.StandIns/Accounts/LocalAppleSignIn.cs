@@ -17,7 +17,7 @@ public sealed class LocalAppleSignIn(string accountsFolder) : IAppleSignIn
             "icon/key",
             "Sign in with the local account on this computer?",
             new("Sign in", () => Answer(LocalAccount.FindOrCreate(m_path), scopes, onFetched)),
-            new("Cancel", () => onFetched(Refused, null))
+            new("Cancel", () => onFetched(IAppleSignIn.Cancelled, null))
         );
 
     private static void Answer(LocalAccount? account, IReadOnlyList<string> scopes, Action<int, SIWAUser?> onFetched)

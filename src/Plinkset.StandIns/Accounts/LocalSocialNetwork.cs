@@ -34,7 +34,11 @@ public sealed class LocalSocialNetwork(string accountsFolder) : ISocialNetwork
     public void Initialize(Action onInitialized) => onInitialized();
 
     /// <summary>Asks the player only the first time, as the real network does once it has been given permission.</summary>
-    public void LogIn(IReadOnlyList<string> readPermissions, Action<FacebookAccessToken?> onComplete)
+    public void LogIn(
+        IReadOnlyList<string> readPermissions,
+        Action<FacebookAccessToken?> onComplete,
+        Action onCancelled
+    )
     {
         if (Prefs.Has(PermittedKey))
         {
@@ -47,7 +51,7 @@ public sealed class LocalSocialNetwork(string accountsFolder) : ISocialNetwork
             "icon/busts-in-silhouette",
             "Connect with the local account on this computer? Your progress will be linked to it.",
             new("Connect", Accept),
-            new("Cancel", () => onComplete(null))
+            new("Cancel", onCancelled)
         );
 
         void Accept()

@@ -27,6 +27,23 @@ public sealed class InventoryServiceTests : IDisposable
     }
 
     [Fact]
+    public async Task A_post_delivered_after_a_newer_one_is_refused_and_changes_nothing()
+    {
+        var player = await m_backend.SignIn();
+        var token = (await player.Get(Route)).Text("token");
+
+        Assert.Equal(0, await Post(player, token, 2_000, Item("cash", 9)));
+        Assert.Equal(7002, await Post(player, token, 1_000, Item("cash", 5)));
+        Assert.Equal(0, await Post(player, token, 2_000, Item("cash", 9)));
+        Assert.Equal(9, Assert.Single(ItemsOf(player)).Quantity());
+
+        // A new fetch starts the count again, as a reinstalled game would.
+        token = (await player.Get(Route)).Text("token");
+        Assert.Equal(0, await Post(player, token, 10, Item("cash", 4)));
+        Assert.Equal(4, Assert.Single(ItemsOf(player)).Quantity());
+    }
+
+    [Fact]
     public async Task One_player_can_neither_read_nor_write_anothers_items()
     {
         var (owner, stranger) = (await m_backend.SignIn(), await m_backend.SignIn());
@@ -102,6 +119,20 @@ public sealed class InventoryServiceTests : IDisposable
 
     private static async Task<int> Post(TestClient client, string token, params object[] items) =>
         (int)(await client.Post(Route, new { token, items })).Json["statusCode"]!;
+
+    private static async Task<int> Post(TestClient client, string token, long sequence, params object[] items) =>
+        (int)
+            (
+                await client.Post(
+                    Route,
+                    new
+                    {
+                        token,
+                        sequence,
+                        items,
+                    }
+                )
+            ).Json["statusCode"]!;
 
     private List<PlayerItem> ItemsOf(TestClient client) =>
         m_backend.Server.Service<InventoryService>().ItemsOf(client.UserId);

@@ -52,6 +52,38 @@ public sealed class RealtimeServiceTests : IDisposable
         Assert.Contains("\"sound\"", await Receive(latecomer));
     }
 
+    [Fact]
+    public async Task A_win_names_its_real_sender_and_refuses_other_shapes_and_floods()
+    {
+        using var listener = await Connect();
+        var (winner, winnerId) = await ConnectAs();
+        using var _ = winner;
+        await Send(listener, "SUBSCRIBE\nid:feed\ndestination:/chat/jackpot/2\nreceipt:1\n\n");
+        Assert.StartsWith("RECEIPT", await Receive(listener));
+
+        string[] otherShapes =
+        [
+            $$$"""{"id":"forged","sender":"someone","data":{"m_jackpotWon":2,"m_jackpotSetReference":"set","m_timeJackpotWon":{{{Now}}}}}""",
+            $$$"""{"id":"extra","data":{"m_jackpotWon":2,"m_jackpotSetReference":"set","m_timeJackpotWon":{{{Now}}},"m_amount":1}}""",
+        ];
+        foreach (var bad in otherShapes)
+        {
+            await Send(winner, $"SEND\ndestination:/chat/jackpot/2\n\n{bad}");
+            Assert.StartsWith("ERROR", await Receive(winner));
+        }
+
+        for (var number = 0; number < 10; number++)
+            await Send(winner, $"SEND\ndestination:/chat/jackpot/2\n\n{Win($"win{number}", 2, Now)}");
+        for (var number = 0; number < 10; number++)
+            Assert.Contains($"\"sender\":\"{winnerId}\"", await Receive(listener));
+        await Send(winner, $"SEND\ndestination:/chat/jackpot/2\n\n{Win("flood", 2, Now)}");
+        Assert.StartsWith("ERROR", await Receive(winner));
+
+        m_backend.Time.Advance(TimeSpan.FromMinutes(10));
+        await Send(winner, $"SEND\ndestination:/chat/jackpot/2\n\n{Win("later", 2, Now)}");
+        Assert.Contains("\"later\"", await Receive(listener));
+    }
+
     private static string Win(string id, int type, long time) =>
         $$$"""{"id":"{{{id}}}","data":{"m_jackpotWon":{{{type}}},"m_jackpotSetReference":"set","m_timeJackpotWon":{{{time}}}}}""";
 
@@ -77,12 +109,15 @@ public sealed class RealtimeServiceTests : IDisposable
         return socket.ConnectAsync(new Uri(m_backend.Server.Address.Replace("http", "ws") + "/connect"), default);
     }
 
-    private async Task<ClientWebSocket> Connect()
+    private async Task<ClientWebSocket> Connect() => (await ConnectAs()).Socket;
+
+    private async Task<(ClientWebSocket Socket, string UserId)> ConnectAs()
     {
         var socket = new ClientWebSocket();
-        await Open(socket, (await m_backend.SignIn()).AccessToken!);
+        var player = await m_backend.SignIn();
+        await Open(socket, player.AccessToken!);
         await Send(socket, "CONNECT\naccept-version:1.2\n\n");
         Assert.StartsWith("CONNECTED", await Receive(socket));
-        return socket;
+        return (socket, player.UserId);
     }
 }

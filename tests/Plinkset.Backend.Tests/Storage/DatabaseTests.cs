@@ -1,23 +1,180 @@
+using System.Collections.Concurrent;
+using Microsoft.Data.Sqlite;
+using Plinkset.Backend.Inventory;
+using Plinkset.Backend.Storage;
+
 namespace Plinkset.Backend.Tests.Storage;
 
-public sealed class DatabaseTests
+public sealed class DatabaseTests : IDisposable
 {
+    private const string Inventory = "/inventory2/api/inventory";
+
+    private readonly ConcurrentQueue<string> m_log = [];
+    private readonly TestBackend m_backend;
+
+    public DatabaseTests() => m_backend = new TestBackend(options => options with { Log = m_log.Enqueue });
+
+    private string LivePath => Path.Combine(m_backend.Options.DataFolder, Database.FileName);
+
+    public void Dispose() => m_backend.Dispose();
+
     [Theory]
+    [InlineData(-1)]
     [InlineData(0)]
     [InlineData(50)]
     [InlineData(8192)]
-    public async Task A_truncated_database_is_refused_and_left_as_it_is(int length)
+    public async Task A_lost_or_damaged_database_comes_back_from_its_copy_with_the_same_player_and_balances(int length)
     {
-        using var backend = new TestBackend();
-        await backend.SignIn();
-        backend.Server.Stop();
-        var path = Path.Combine(backend.Options.DataFolder, "backend.db");
-        var torn = File.ReadAllBytes(path)[..length];
-        File.WriteAllBytes(path, torn);
+        var player = await m_backend.SignIn();
+        await Post(player, ("cash", 1234));
+        m_backend.Server.Stop();
+        if (length < 0)
+            File.Delete(LivePath);
+        else
+            File.WriteAllBytes(LivePath, File.ReadAllBytes(LivePath)[..length]);
 
-        var refusal = Assert.Throws<InvalidDataException>(backend.Restart);
+        m_backend.Restart();
 
-        Assert.Contains($"{path} is damaged", refusal.Message);
-        Assert.Equal(torn, File.ReadAllBytes(path));
+        var line = Assert.Single(m_log);
+        Assert.Contains($"{LivePath} was replaced by its copy", line);
+        Assert.Equal(player.UserId, (await m_backend.SignIn(player.Credential)).UserId);
+        Assert.Equal(
+            1234,
+            Assert.Single(m_backend.Server.Service<InventoryService>().ItemsOf(player.UserId)).Quantity()
+        );
+        if (length >= 0)
+            Assert.Single(Directory.GetFiles(m_backend.Options.DataFolder, "backend.damaged-*.db"));
+    }
+
+    [Fact]
+    public async Task A_journal_left_behind_by_a_lost_database_is_set_aside_rather_than_played_into_its_copy()
+    {
+        var player = await m_backend.SignIn();
+        m_backend.Server.Stop();
+        var stale = HotJournalOf(LivePath);
+        m_backend.Restart();
+        await Post(player, ("cash", 1234));
+        m_backend.Server.Stop();
+        File.Delete(LivePath);
+        File.Copy(stale, LivePath + "-journal", overwrite: true);
+
+        m_backend.Restart();
+
+        Assert.Equal(
+            1234,
+            Assert.Single(m_backend.Server.Service<InventoryService>().ItemsOf(player.UserId)).Quantity()
+        );
+        Assert.Single(Directory.GetFiles(m_backend.Options.DataFolder, "backend.damaged-*.db-journal"));
+    }
+
+    // What a backend killed in the middle of a commit leaves: the pages as they were, to be put back.
+    private static string HotJournalOf(string database)
+    {
+        var scratch = Path.Combine(Path.GetDirectoryName(database)!, "scratch.db");
+        File.Copy(database, scratch);
+        using var connection = new SqliteConnection($"Data Source={scratch};Pooling=False");
+        connection.Open();
+        using var change = connection.CreateCommand();
+        change.CommandText = "PRAGMA cache_size = 1; BEGIN; DELETE FROM users; UPDATE secrets SET value = 'x';";
+        change.ExecuteNonQuery();
+        var journal = scratch + ".stale-journal";
+        File.Copy(scratch + "-journal", journal);
+        return journal;
+    }
+
+    [Fact]
+    public async Task A_damaged_database_without_a_sound_copy_is_refused_and_left_as_it_is()
+    {
+        await m_backend.SignIn();
+        m_backend.Server.Stop();
+        var torn = File.ReadAllBytes(LivePath)[..8192];
+        File.WriteAllBytes(LivePath, torn);
+        var copy = Path.Combine(m_backend.Options.DataFolder, Database.CopyName);
+        File.WriteAllBytes(copy, File.ReadAllBytes(copy)[..4096]);
+
+        var refusal = Assert.Throws<InvalidDataException>(m_backend.Restart);
+
+        Assert.Contains($"{LivePath} is damaged", refusal.Message);
+        Assert.DoesNotContain("move", refusal.Message);
+        Assert.DoesNotContain("afresh", refusal.Message);
+        Assert.Equal(torn, File.ReadAllBytes(LivePath));
+    }
+
+    [Fact]
+    public async Task A_second_backend_on_the_same_folder_refuses_and_the_first_goes_on()
+    {
+        var player = await m_backend.SignIn();
+
+        var refusal = Assert.Throws<FolderInUseException>(() => BackendServer.Start(m_backend.Options));
+
+        Assert.Contains(m_backend.Options.DataFolder, refusal.Message);
+        Assert.DoesNotContain('\n', refusal.Message);
+        Assert.Equal(200, (await player.Get("/v1/honeypot")).Status);
+    }
+
+    [Fact]
+    public async Task Writes_that_commit_together_stay_apart_when_one_of_them_fails()
+    {
+        var players = await Task.WhenAll(Enumerable.Range(0, 16).Select(_ => m_backend.SignIn()));
+        var tokens = await Task.WhenAll(players.Select(async player => (await player.Get(Inventory)).Text("token")));
+
+        var answers = await Task.WhenAll(
+            players.Select(
+                (player, index) =>
+                    player.Post(
+                        Inventory,
+                        new
+                        {
+                            token = tokens[index],
+                            items = index % 2 == 0
+                                ? new object[] { Item("cash", index) }
+                                : [Item("cash", index), Item("", 1)],
+                        }
+                    )
+            )
+        );
+
+        var inventory = m_backend.Server.Service<InventoryService>();
+        for (var index = 0; index < players.Length; index++)
+        {
+            Assert.Equal(index % 2 == 0 ? 200 : 400, answers[index].Status);
+            Assert.Equal(index % 2 == 0 ? 1 : 0, inventory.ItemsOf(players[index].UserId).Count);
+        }
+    }
+
+    [Fact]
+    public async Task Reads_are_answered_while_the_writer_is_busy_and_a_write_waits_for_it()
+    {
+        var player = await m_backend.SignIn();
+        var database = m_backend.Server.Database;
+        using var started = new ManualResetEventSlim();
+        using var release = new ManualResetEventSlim();
+        var busy = Task.Run(() =>
+            database.InTransaction(() =>
+            {
+                started.Set();
+                return release.Wait(TimeSpan.FromSeconds(30));
+            })
+        );
+        started.Wait();
+
+        var read = await player.Post("/profile/api/users/others", new { user_ids = new[] { player.UserId } });
+        var write = player.Post("/pii-broker2/api/email", new { email = "ada@example.org" });
+
+        Assert.Equal(200, read.Status);
+        await Task.Delay(100);
+        Assert.False(write.IsCompleted);
+        release.Set();
+        Assert.True(await busy);
+        Assert.Equal(200, (await write).Status);
+    }
+
+    private static object Item(string reference, int quantity) => new { reference, intTraits = new { quantity } };
+
+    private static async Task Post(TestClient player, (string Reference, int Quantity) item)
+    {
+        var token = (await player.Get(Inventory)).Text("token");
+        var answer = await player.Post(Inventory, new { token, items = new[] { Item(item.Reference, item.Quantity) } });
+        Assert.Equal(0, (int)answer.Json["statusCode"]!);
     }
 }

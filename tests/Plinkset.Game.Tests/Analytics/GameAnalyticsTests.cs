@@ -90,8 +90,9 @@ public sealed class GameAnalyticsTests
     [InlineData("eur", """{"Payload":"{\"json\":\"data\",\"signature\":\"signed\"}"}""", "EUR", "signed")]
     [InlineData("12", """{"Payload":"{\"json\":\"data\",\"signature\":7}"}""", "Unknown", null)]
     [InlineData("", "not json", "Unknown", null)]
+    [InlineData(null, "not json", "Unknown", null)]
     public void A_purchase_is_reported_to_the_thousandth_and_linked_to_its_items(
-        string code,
+        string? code,
         string receipt,
         string currency,
         string? signature
@@ -100,7 +101,7 @@ public sealed class GameAnalyticsTests
         using var game = GameDriver.Boot();
         var product = new TovanPaymentProduct("Pack", "USD", 70)
         {
-            m_isoCurrencyCode = code,
+            m_isoCurrencyCode = code!,
             m_isoCurrencyCost = 64.99f,
             m_receipt = receipt,
             m_customPayload = new(new Dictionary<string, int> { ["cash"] = 9 }, "bundle"),

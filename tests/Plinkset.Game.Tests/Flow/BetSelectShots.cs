@@ -34,6 +34,7 @@ public static class BetSelectShots
     }
 
     [Shot("bet-select-tutorial", 1, 2)]
+    [Shot("bet-select-tutorial-end", 1, 3)]
     [Shot("bet-select-tutorial-bet", 3, 0)]
     public static void Tutorial(GameDriver game, int level, int taps)
     {

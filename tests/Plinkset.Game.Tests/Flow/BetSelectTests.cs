@@ -109,7 +109,8 @@ public sealed class BetSelectTests
         Assert.Null(game.Find<BetMeterView>());
 
         game.DismissBetGreetings();
-        Assert.NotNull(game.Find<TutorialPointerView>()?.Node.FindAbove<CardSelectItemView>());
+        var pointed = game.Find<TutorialPointerView>()?.Node.FindAbove<CardSelectItemView>();
+        Assert.Same(game.Find<CardSelectView>()!.GetLowestActiveCardOption(), pointed);
     }
 
     [Fact]

@@ -129,7 +129,7 @@ public sealed class HudTests : IDisposable
     {
         HudShots.EventHub(m_game);
         Assert.Equal(
-            ["RDGoalEvent", "RDBoosterEvent"],
+            ["RDGoalEvent", "RDBoosterEvent", "RDRushBingoEvent"],
             m_game.WaitFor<EventHubSceneController>().SortedEventCategories.Select(kind => kind.EventTypeReference)
         );
         m_game.TapNamed("PXHudIconView_daily_goals");
@@ -172,6 +172,8 @@ public sealed class HudTests : IDisposable
     private void ServeBanners(int count)
     {
         var numbers = Enumerable.Range(0, count);
+        // Events that bring banners of their own would take turns as well.
+        m_game.EditRecords<RDRushBingoEvent>(events => events.Clear());
         m_game.EditRecords<RDLobbyBanner>(banners =>
         {
             banners.Clear();

@@ -45,6 +45,8 @@ public sealed class LobbyTests : IDisposable
     {
         m_game.OpenLobbyAtLevel(10);
         m_game.TapRoom("stage6");
+        var shake = m_game.Tile("stage6").Node.FindAll<ClipPlayer>().Single(player => player.Find("Shake") is not null);
+        Assert.True(shake.IsPlaying);
         m_game.Wait(1);
         Assert.True(m_game.Shows("Level 11"));
         Assert.False(m_game.Root.GameFlow.CurrentGameFlowExists());

@@ -11,6 +11,31 @@ public static class NetShots
         game.Wait(1);
     }
 
+    [Shot("net-lost-player")]
+    public static void LostPlayer(GameDriver game)
+    {
+        var credential = game.Root.GetZarnCredentialPath();
+        game.Quit();
+        foreach (var copy in (string[])[credential, credential + ".spare"])
+            File.WriteAllText(copy, "torn");
+        game.Launch();
+        game.WaitForText("New player");
+        game.Wait(1);
+    }
+
+    [Shot("net-save-failed")]
+    public static void SaveFailed(GameDriver game)
+    {
+        var path = Game.Net.Inventory.InventoryController.GetFilePath(game.Root.GetUserID());
+        game.Quit();
+        File.Delete(path);
+        Directory.CreateDirectory(path);
+        game.ExpectError("InventoryController: ");
+        game.Start();
+        game.WaitForText("cannot be saved");
+        game.Wait(1);
+    }
+
     [Shot("net-consent")]
     public static void Consent(GameDriver game)
     {

@@ -86,6 +86,63 @@ public sealed class SignInTests
         }
     }
 
+    [Theory]
+    [InlineData("credential")]
+    [InlineData("key")]
+    [InlineData("server")]
+    public void A_player_who_cannot_be_reached_is_replaced_only_when_the_player_chooses_so(string loss)
+    {
+        using var game = GameDriver.Boot();
+        var user = game.Root.GetUserID();
+        var credential = game.Root.GetZarnCredentialPath();
+        var key = Path.Combine(game.Host.Folders.Private, "mystery");
+        game.Quit();
+        var (named, lost) = loss switch
+        {
+            "credential" => (Path.GetFileName(credential), Tear(credential)),
+            "key" => (Path.GetFileName(key), Remove(key).Concat(Copies(credential)).ToArray()),
+            _ => (user, Copies(credential)),
+        };
+        if (loss == "server")
+            game.World.RemoveBackendDatabase();
+        var before = lost.Select(File.ReadAllText).ToList();
+
+        game.Launch();
+        game.WaitForText(named);
+        game.Tap("Quit");
+        Assert.True(game.Host.IsQuitRequested);
+        game.Quit();
+        Assert.Equal(before, lost.Select(File.ReadAllText));
+
+        game.Launch();
+        game.WaitForText(named);
+        game.Tap("New player");
+        game.FinishLoading();
+        Assert.False(game.IsWindowOpen);
+        Assert.NotEqual(user, game.Root.GetUserID());
+        if (loss != "server")
+            Assert.Equal(before, lost.Select(file => File.ReadAllText(file + ".damaged")));
+        game.Restart();
+        Assert.False(game.Shows(named));
+
+        static string[] Copies(string file) => [file, file + ".spare"];
+
+        static string[] Tear(string file)
+        {
+            foreach (var copy in Copies(file))
+                File.WriteAllText(copy, File.ReadAllText(copy)[..44]);
+            return Copies(file);
+        }
+
+        // What is lost cannot be compared, so only the files that it locked are.
+        static string[] Remove(string file)
+        {
+            foreach (var copy in Copies(file))
+                File.Delete(copy);
+            return [];
+        }
+    }
+
     [Fact]
     public void A_second_device_takes_the_linked_account_over_and_the_first_must_log_out()
     {
@@ -128,8 +185,6 @@ public sealed class SignInTests
     {
         using var game = GameDriver.Boot();
         var user = game.Root.GetUserID();
-        game.ExpectError("Cannot get facebook token");
-        game.ExpectError("FB Link Error");
         Assert.False(Connect(game, game.Root.ConnectToFacebook, "Cancel"));
         Assert.True(Connect(game, game.Root.ConnectToFacebook, "Connect"));
         game.Restart();
@@ -152,6 +207,7 @@ public sealed class SignInTests
         game.Services.AppleSignIn = new LocalAppleSignIn(game.Host.Folders.Private);
         game.FinishLoading();
         var (root, user) = (game.Root, game.Root.GetUserID());
+        Assert.False(Connect(game, root.ConnectToApple, "Cancel"));
         Assert.True(Connect(game, root.ConnectToApple, "Sign in"));
         Assert.True(root.m_authenticator.IsConnectedToApple());
 

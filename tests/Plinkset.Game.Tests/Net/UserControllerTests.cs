@@ -1,5 +1,3 @@
-using Plinkset.Game.Store;
-
 namespace Plinkset.Game.Tests.Net;
 
 public sealed class UserControllerTests
@@ -13,7 +11,7 @@ public sealed class UserControllerTests
         var payload = new TovanPurchasePayload(new Dictionary<string, int> { ["tokens"] = 100 }, "offer");
 
         foreach (var id in new[] { "order-12", "order-12", "order-1" })
-            user.GiveUserPurchaseProducts(payload, "purchase", "store", 0.99f, id);
+            user.GiveUserPurchaseProducts(null, payload, "purchase", "store", 0.99f, null, id);
 
         Assert.Equal(before + 200, user.Tokens);
         game.WaitUntil(() => !user.IsPurchaseClaimed("order-12"));

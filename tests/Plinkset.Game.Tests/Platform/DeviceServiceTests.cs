@@ -91,7 +91,7 @@ public sealed class DeviceServiceTests : IDisposable
         m_game.Wait(5);
 
         Assert.Equal(1, posts);
-        Assert.Equal(push.Token, Stored<string>("SELECT token FROM push_tokens"));
+        Assert.Equal(push.Token, Stored<string>("SELECT token FROM push_devices"));
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Plinkset.Game.RefData;
 using Plinkset.Game.RefData.Records.Economy;
 using Plinkset.Game.Tests.RefData.Formatters;
+using Plinkset.Packer;
 
 namespace Plinkset.Game.Tests.RefData;
 
@@ -64,6 +65,26 @@ public sealed class DepotCatalogueTests
         Assert.NotNull(m_model.Leagues.Get("a"));
         Assert.Same(m_model.Items, m_model.CasualItems);
         Assert.Equal(order, m_model.GetMetadata());
+    }
+
+    [Fact]
+    public void Every_declared_depot_is_registered_and_a_missing_one_is_named()
+    {
+        Assert.Empty(DepotListChecker.FindGaps());
+
+        var gaps = DepotListChecker
+            .FindGaps(["Items", "Stages_4_11", "Goals_4_11"], ["Items", "Goal_4_11", "Items"])
+            .Select(gap => gap.Message);
+
+        Assert.Equal(
+            [
+                "the depot \"Stages_4_11\" is not registered, so it is never loaded",
+                "the depot \"Goals_4_11\" is not registered, so it is never loaded",
+                "\"Goal_4_11\" is registered, but no field declares it",
+                "\"Items\" is registered twice",
+            ],
+            gaps
+        );
     }
 
     [Fact]

@@ -60,7 +60,7 @@ public static class BetSelection
         }
         game.WaitUntil(IsInRound);
 
-        bool IsInRound() => game.SceneName is FlowScenes.Bingo or FlowScenes.NinetyBall;
+        bool IsInRound() => game.SceneName is FlowScenes.Bingo or FlowScenes.NinetyBall or FlowScenes.Scratch;
     }
 
     /// <summary>Waits out the free draw, and closes the help that the first visit opens.</summary>

@@ -88,7 +88,7 @@ public sealed class RoundPlayer : IRoundScreen
     }
 
     void IRoundScreen.OnWinnersChanged(WinnerData winner) =>
-        Winners.Add((winner, Controller.m_activeLogic.GetGameTime()));
+        Winners.Add((winner, ((GameLogicBingo)Controller.m_activeLogic).GetGameTime()));
 
     void IRoundScreen.OnRoundEnded(float timeLeft, bool showExtraCalls) => IsOfferedExtraCalls = showExtraCalls;
 

@@ -7,18 +7,23 @@ internal sealed class BenchVerb : IVerb
 {
     private static readonly string[] s_subjects = ["engine", "lobby", "round", "start", "memory"];
 
+    // Measured only when named: it needs no window, and half a minute of a loaded machine.
+    private static readonly string[] s_named = ["backend"];
+
     public string Name => "bench";
-    public string Usage => $"[{string.Join('|', s_subjects)} ...] [--frames N] [--rounds N] [--raster]";
+    public string Usage => $"[{string.Join('|', s_subjects.Concat(s_named))} ...] [--frames N] [--rounds N] [--raster]";
 
     public bool Run(Arguments arguments)
     {
         var (frames, rounds) = (arguments.Number("--frames", 900), arguments.Number("--rounds", 100));
         var usesRaster = arguments.Flag("--raster");
         var subjects = arguments.Words() is [_, ..] named ? named : s_subjects;
-        if (subjects.Except(s_subjects).FirstOrDefault() is { } unknown)
+        if (subjects.Except(s_subjects).Except(s_named).FirstOrDefault() is { } unknown)
             throw new UsageException($"there is no benchmark {unknown}");
 
         var targets = new Targets();
+        if (subjects.Contains("backend"))
+            BackendBench.Measure(targets);
         if (subjects.Contains("start"))
             StartBench.Measure(targets);
         if (subjects.Intersect(["lobby", "round", "memory"]).Any())

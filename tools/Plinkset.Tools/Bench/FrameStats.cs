@@ -28,6 +28,6 @@ internal sealed class FrameStats(int capacity)
     public override string ToString() =>
         $"median {Median:0.00} ms, 99th percentile {Slow:0.00} ms, mean {m_bytes.Average():0} bytes a frame";
 
-    private static double Percentile(List<double> values, double share) =>
+    public static double Percentile(List<double> values, double share) =>
         values.Order().ElementAt((int)(share * (values.Count - 1)));
 }

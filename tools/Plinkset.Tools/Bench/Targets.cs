@@ -15,6 +15,15 @@ internal sealed class Targets
         );
     }
 
+    public void AtLeast(string what, double figure, double limit, string unit)
+    {
+        m_count++;
+        m_reached += figure >= limit ? 1 : 0;
+        Console.WriteLine(
+            $"  {(figure >= limit ? "ok  " : "MISS")} {what}: {figure:0.##}{unit} (at least {limit:0.##}{unit})"
+        );
+    }
+
     public bool Report()
     {
         Console.WriteLine($"{m_reached} of {m_count} targets reached");

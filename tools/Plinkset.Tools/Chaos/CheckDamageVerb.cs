@@ -6,12 +6,16 @@ namespace Plinkset.Tools.Chaos;
 
 /// <summary>
 /// Damages each file of a data folder in turn. The game must come back with the same player and balances, or else the
-/// real program must name the damaged file, refuse to start and change nothing. Needs an X display for that.
+/// real program must name the damaged file, refuse to start and change nothing. Needs an X display for that. Then it
+/// loses what no spare copy makes good, and the game must name the loss and ask before it starts as a new player.
 /// </summary>
 internal sealed class CheckDamageVerb : IVerb
 {
     private const string Recovers = "recovers";
     private const string Refuses = "refuses";
+    private const string Asks = "asks";
+    private const string Credential = "game/private/TovanAuthCredential.px2";
+    private const string Key = "game/private/mystery";
 
     private static readonly DateTimeOffset s_nextDay = TestWorld.DefaultStart.AddHours(20);
 
@@ -21,6 +25,24 @@ internal sealed class CheckDamageVerb : IVerb
         ("cut in half", bytes => bytes[..(bytes.Length / 2)]),
         ("filled with noise", bytes => Noise(Math.Max(bytes.Length, 64))),
         ("ending in noise", bytes => [.. bytes[..(bytes.Length / 2)], .. Noise(bytes.Length - bytes.Length / 2)]),
+    ];
+
+    /// <summary>Each changes a folder and answers what the game must name, and the files that must stay.</summary>
+    private static readonly (string Name, Func<Installation, PlayerState, (string, string[])> Apply)[] s_losses =
+    [
+        ("both copies of the sign-in file torn", (folder, _) => Tear(folder, Credential, Credential + ".spare")),
+        (
+            "the key file and its spare torn with the sign-in file",
+            (folder, _) => (Path.GetFileName(Key), Tear(folder, Key, Key + ".spare", Credential).Files)
+        ),
+        (
+            "the backend database removed",
+            (folder, player) =>
+            {
+                Directory.Delete(folder.PathOf("server"), recursive: true);
+                return (player.Id, [Credential]);
+            }
+        ),
     ];
 
     public string Name => "check-damage";
@@ -36,12 +58,17 @@ internal sealed class CheckDamageVerb : IVerb
         [
             .. CheckFolder(isLinked: false, filter, threads),
             .. CheckFolder(isLinked: true, filter, threads),
+            .. CheckLosses(filter, threads),
         ];
-        var (recovered, refused) = (verdicts.Count(Recovers.Equals), verdicts.Count(Refuses.Equals));
-        Console.WriteLine(
-            $"{verdicts.Count} damaged folders: {recovered} recover, {refused} are refused clearly, {verdicts.Count - recovered - refused} fail"
+        var (recovered, refused, asked) = (
+            verdicts.Count(Recovers.Equals),
+            verdicts.Count(Refuses.Equals),
+            verdicts.Count(Asks.Equals)
         );
-        return verdicts.Count > 0 && recovered + refused == verdicts.Count;
+        Console.WriteLine(
+            $"{verdicts.Count} damaged folders: {recovered} recover, {refused} are refused clearly, {asked} ask before a new player, {verdicts.Count - recovered - refused - asked} fail"
+        );
+        return verdicts.Count > 0 && recovered + refused + asked == verdicts.Count;
     }
 
     private static string[] CheckFolder(bool isLinked, string filter, int threads)
@@ -68,6 +95,68 @@ internal sealed class CheckDamageVerb : IVerb
                 return verdict;
             }
         );
+    }
+
+    private static string[] CheckLosses(string filter, int threads)
+    {
+        using var played = new Installation();
+        var (player, sound) = played.Drive(game => (Play(game, isLinked: false), played.Copy()));
+        using var _ = sound;
+        var losses = s_losses.Where(loss => loss.Name.Contains(filter)).ToList();
+        return Lanes.Run(
+            losses.Count,
+            threads,
+            index =>
+            {
+                using var damaged = sound.Copy();
+                var (named, kept) = losses[index].Apply(damaged, player);
+                var verdict = JudgeLoss(damaged, named, kept, player);
+                Console.WriteLine($"guest: {losses[index].Name}: {verdict}");
+                return verdict;
+            }
+        );
+    }
+
+    // Quitting at the question must leave the folder as it was; choosing anew must reach the lobby.
+    private static string JudgeLoss(Installation damaged, string named, string[] kept, PlayerState player)
+    {
+        var before = Contents(damaged).Where(entry => kept.Contains(entry.File)).ToHashSet();
+        try
+        {
+            damaged.Drive(game => Answer(game, named, "Quit"), s_nextDay);
+            if (!before.IsSubsetOf(Contents(damaged)))
+                return "FAILED: quitting at the question changed what it could not read";
+            var started = damaged.Drive(game => Answer(game, named, "New player"), s_nextDay);
+            return started.Id == player.Id ? $"FAILED: {player} came back unasked" : Asks;
+        }
+        catch (Exception failure)
+        {
+            return $"FAILED: {failure.Message}";
+        }
+    }
+
+    private static PlayerState Answer(GameDriver game, string named, string choice)
+    {
+        game.Launch();
+        game.WaitForText(named, timeout: 30);
+        game.Tap(choice);
+        if (choice == "Quit")
+        {
+            game.Quit();
+            return new PlayerState("", 0, 0, 0);
+        }
+        game.FinishLoading();
+        game.WaitFor<LobbyView>();
+        var player = PlayerState.Of(game);
+        game.Quit();
+        return player;
+    }
+
+    private static (string Named, string[] Files) Tear(Installation folder, params string[] files)
+    {
+        foreach (var file in files)
+            File.WriteAllText(folder.PathOf(file), "torn");
+        return (Path.GetFileName(files[0]), files);
     }
 
     // It ends in the middle of a second round, when the folder holds the most.

@@ -5,21 +5,23 @@ internal sealed class Installation : IDisposable
 {
     public string Folder { get; } = Directory.CreateTempSubdirectory("plinkset-").FullName;
 
-    /// <summary>Every file, by its path within the folder.</summary>
+    /// <summary>Every file, by its path within the folder, but the backend's lock, which holds nothing.</summary>
     public List<string> Files() =>
         [
             .. Directory
                 .EnumerateFiles(Folder, "*", SearchOption.AllDirectories)
+                .Where(path => Path.GetFileName(path) != Backend.Storage.FolderLock.FileName)
                 .Select(path => Path.GetRelativePath(Folder, path))
                 .Order(StringComparer.Ordinal),
         ];
 
     public string PathOf(string file) => Path.Combine(Folder, file);
 
+    /// <summary>All but the lock files, which a running program holds and which keep nothing.</summary>
     public Installation Copy()
     {
         var copy = new Installation();
-        foreach (var file in Files())
+        foreach (var file in Files().Where(file => Path.GetFileName(file) != Backend.Storage.FolderLock.FileName))
             Disk.WriteBytes(copy.PathOf(file), Disk.ReadBytes(PathOf(file)));
         return copy;
     }

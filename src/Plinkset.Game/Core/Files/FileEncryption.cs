@@ -30,6 +30,16 @@ public static class FileEncryption
     public static byte[]? LoadEncryptedBytes(string filePath) =>
         TovanFile.ReadAllBytes(filePath) is { } bytes ? AES.Decrypt(bytes) : null;
 
+    /// <summary>The file of this installation's own password; null when the build brings its own.</summary>
+    public static string? KeyFilePath() =>
+        Resources.Text(PasswordName) is null ? Path.Combine(PrivatePersistentPath(), PasswordName) : null;
+
+    /// <summary>False when this installation's password is lost, so that nothing it locked can be read again.</summary>
+    public static bool IsKeyReadable() => KeyFilePath() is not { } path || VitalFile.IsReadable(path, IsSoundPassword);
+
+    private static bool IsSoundPassword(string text) =>
+        Base64.IsValid(text, out var length) && length == PasswordLength;
+
     /// <summary>The password that the build sets as a text resource, or else this installation's own.</summary>
     private static string GetKey() =>
         Encoding.UTF8.GetString(Convert.FromBase64String(Resources.Text(PasswordName) ?? InstallationPassword()));
@@ -37,10 +47,8 @@ public static class FileEncryption
     // Read each time, so that a wipe of the player's data takes the password with it.
     private static string InstallationPassword()
     {
-        var path = Path.Combine(PrivatePersistentPath(), PasswordName);
-        if (
-            VitalFile.Read(path, text => Base64.IsValid(text, out var length) && length == PasswordLength) is { } stored
-        )
+        var path = KeyFilePath()!;
+        if (VitalFile.Read(path, IsSoundPassword) is { } stored)
             return stored;
 
         var password = Convert.ToBase64String(

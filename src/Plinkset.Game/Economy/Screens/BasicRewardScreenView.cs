@@ -150,6 +150,14 @@ public sealed partial class BasicRewardScreenView : WindowController
         m_walletContainer.Active = m_useImprovedUX;
         foreach (var purse in m_purses)
             purse.Show(Math.Max(0, purse.Owned - AmountOf(purse.Item)));
+        if (m_useImprovedUX)
+            WalletHold.Current.Take(m_purses);
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        WalletHold.Current.Release(m_purses);
     }
 
     private void AnimateCurrency(Purse purse)

@@ -1,4 +1,5 @@
 using Plinkset.Game.Lobby.Screens.Video;
+using Plinkset.Game.Modes.RushBingo.Screens;
 
 namespace Plinkset.Game.Lobby.Navigation;
 
@@ -26,6 +27,8 @@ public sealed class EventNavigationController : TovanController
         AddWindow<RDRoundBonus, RoundBonus>(ShowRoundBonusEventPopup);
         AddWindow<RDPopup, Popup>(ShowPopup);
         AddWindow<RDJackpotV3Event, GameEvent>(OpenJackpotV3Event);
+        AddScene<RDPiggyBank, PiggyBank>(PiggyBankSceneController.Open);
+        AddScene<RDRushBingoEvent, RushBingoEvent>(RushBingoSceneController.Open);
         AddScene<RDGachaEvent, GachaEvent>(OpenGachaEvent);
     }
 

@@ -27,6 +27,7 @@ public sealed partial class LobbySceneController
             return;
         }
 
+        Game.m_friendsController.ProcessAndQueryForFriendData();
         ShowTheStupidPopupsInABadWay();
         Game.m_updateRewardController.CheckForUpdate();
         if (!Game.m_realTimeManager.m_isConnected)

@@ -8,10 +8,13 @@ public sealed partial class LobbySceneController
     private Action[] PopupChain =>
         [
             () => Game.userProfiler.UpdateUserLocation(UserLocationState.Lobby),
+            RefreshInbox,
+            () => Game.QueryScoreboardResults(null),
             m_lobbyView.RefreshHUDControllers,
             CheckPromptForStoreRating,
             CheckForRewardCalendar,
             CheckForEmailConfirm,
+            Game.m_rushBingoEvents.CheckRecovery,
             CheckForLaunchAlert,
             ShowAlerts,
             () => Game.m_inventory.SendInventory(),
@@ -33,6 +36,17 @@ public sealed partial class LobbySceneController
 
     // A check that throws must not keep the later ones from running.
     private void ShowTheStupidPopupsInABadWay() => Array.ForEach(PopupChain, check => Log.Guard(check));
+
+    private void RefreshInbox() =>
+        Game.m_casualInbox.QueryInbox(success =>
+        {
+            Game.m_gifts.ProcessGiftMessages();
+            if (success && Game.m_casualInbox.GetUnreadInboxMessageCount() > 0)
+                Game.m_toasterManager.ShowToaster(
+                    Game.m_gameSettings.GetString("toaster_inbox_new") ?? "inbox_new_message",
+                    "unread_inbox"
+                );
+        });
 
     private void CheckPromptForStoreRating()
     {

@@ -77,6 +77,7 @@ public sealed partial class LobbySceneController : StackableViewController
 
         timeSinceLastNetworkCheck = 0;
         RefreshOnlineStatus();
+        Game.m_paymentProvider.ProcessNewReceipts(null);
     }
 
     protected override void OnDestroy()

@@ -39,7 +39,7 @@ public sealed partial class LobbyView
         Kit.TopBar(
             LobbyProfileView.Build().Into(out view.m_lobbyProfileView),
             Ui.Spacer(),
-            StoreIconView.Build().Into(out view.m_walletFlapView),
+            StoreIconView.Build(useStoreScene: true).Into(out view.m_walletFlapView),
             Ui.Spacer(),
             Kit.IconButton("icon/link", ButtonColor.Blue, view.ConnectToFacebook)
                 .Named("ConnectAccount")

@@ -59,6 +59,18 @@ public sealed partial class InventoryController
 
     private void UpdateInventoryData(List<InventoryData?> parsedItems, List<string> dirtyItems, bool fromServer)
     {
+        try
+        {
+            MergeInventoryData(parsedItems, dirtyItems, fromServer);
+        }
+        finally
+        {
+            Log.Guard(Reloaded);
+        }
+    }
+
+    private void MergeInventoryData(List<InventoryData?> parsedItems, List<string> dirtyItems, bool fromServer)
+    {
         m_Dirty.Clear();
         var localOnly = m_InventoryData.Keys.ToHashSet();
         foreach (var record in parsedItems)

@@ -11,6 +11,7 @@ public sealed partial class InventoryController
     private float m_timeSinceLastChange;
     private float m_timeSinceFirstChange;
     private bool m_gameLoadComplete;
+    private long m_postSequence;
 
     public void SetSyncDelay(int delaySeconds)
     {
@@ -53,9 +54,13 @@ public sealed partial class InventoryController
             return;
         }
 
+        var isSendable = !IsInventoryOutOfDate() && m_InFlight is null && userIDFunc() == m_queryUserID;
+        // The clock keeps the numbers rising even when a file with the last one was never written.
+        if (isSendable)
+            m_postSequence = Math.Max(m_postSequence + 1, currentTime() * 1000L);
         Save();
         m_timeSinceLastChange = m_timeSinceFirstChange = 0;
-        if (IsInventoryOutOfDate() || m_InFlight is not null || userIDFunc() != m_queryUserID)
+        if (!isSendable)
         {
             onInventorySent?.Invoke(false);
             return;
@@ -72,6 +77,7 @@ public sealed partial class InventoryController
                 items,
                 forceRebase,
                 m_inventoryToken,
+                m_postSequence,
                 answer => OnSendComplete(answer, forceRebase, onInventorySent)
             )
         );

@@ -65,6 +65,7 @@ public sealed partial class InventoryController
             return false;
         item.SetQuantity(quantity);
         m_timeSinceLastChange = 0;
+        Log.Guard(QuantityChanged, reference);
         return true;
     }
 

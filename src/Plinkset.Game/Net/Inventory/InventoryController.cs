@@ -17,6 +17,12 @@ public sealed partial class InventoryController(
     private bool m_bLoaded;
     private bool m_bHasPerformedQuery;
 
+    /// <summary>An item's quantity changed; the wallets listen instead of comparing every frame.</summary>
+    public event Action<string>? QuantityChanged;
+
+    /// <summary>Every quantity may have changed at once, as when the saved or the server's inventory arrives.</summary>
+    public event Action? Reloaded;
+
     public string m_softCurrencyName => softCurrencyName;
     public string m_hardCurrencyName => hardCurrencyName;
 

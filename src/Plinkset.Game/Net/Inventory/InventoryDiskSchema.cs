@@ -1,4 +1,12 @@
 namespace Plinkset.Game.Net.Inventory;
 
-/// <summary>A user's inventory file. <c>dirtyItems</c> names the items that the server has not confirmed.</summary>
-internal sealed record InventoryDiskSchema(string? token, List<InventoryData?>? items, List<string>? dirtyItems);
+/// <summary>
+/// A user's inventory file. <c>dirtyItems</c> names the items that the server has not confirmed; <c>sequence</c> is
+/// the number of the last post, which the server orders this device's posts by.
+/// </summary>
+internal sealed record InventoryDiskSchema(
+    string? token,
+    List<InventoryData?>? items,
+    List<string>? dirtyItems,
+    long sequence = 0
+);

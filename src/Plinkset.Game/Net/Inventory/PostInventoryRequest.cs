@@ -6,6 +6,7 @@ internal sealed class PostInventoryRequest : InventoryRequest
         List<InventoryData> items,
         bool rebaseline,
         string? token,
+        long sequence,
         Action<InventoryResponse?> onAnswer
     )
         : base(InventoryRoute, onAnswer)
@@ -13,5 +14,6 @@ internal sealed class PostInventoryRequest : InventoryRequest
         m_parameters["items"] = items;
         m_parameters["rebaseline"] = rebaseline;
         m_parameters["token"] = token;
+        m_parameters["sequence"] = sequence;
     }
 }

@@ -52,6 +52,8 @@ public class PublicUserProfile(
         : guest_name.Length > 0 ? guest_name
         : "Guest";
 
+    public bool IsSimulated() => Profile?.simulated == true;
+
     public bool IsLapsed() => IsLapsedLogin(CasualGame.Get().GetTime(), last_login);
 
     public override void UpdateProfile(EntityProfileData? data, int expiresAt)

@@ -15,6 +15,9 @@ public class PublicUserProfileData : EntityProfileData
     public int soft_currency = -1;
     public int last_login = -1;
 
+    /// <summary>One of the players that the backend plays itself.</summary>
+    public bool simulated;
+
     public void Merge(PublicUserProfileData received)
     {
         Take(ref id, received.id);
@@ -28,5 +31,6 @@ public class PublicUserProfileData : EntityProfileData
         Take(ref hard_currency, received.hard_currency);
         Take(ref soft_currency, received.soft_currency);
         Take(ref last_login, received.last_login);
+        simulated |= received.simulated;
     }
 }

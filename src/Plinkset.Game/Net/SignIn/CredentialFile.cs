@@ -5,9 +5,14 @@ internal static class CredentialFile
     /// <summary>Null when there is no file, or none that holds a complete credential.</summary>
     public static T? Read<T>(string path, Predicate<T> isComplete)
         where T : class =>
-        VitalFile.Read(path, text => Parse<T>(text) is { } stored && isComplete(stored)) is { } sound
-            ? Parse<T>(sound)
-            : null;
+        VitalFile.Read(path, text => IsSound(text, isComplete)) is { } sound ? Parse<T>(sound) : null;
+
+    /// <summary>Whether a copy holds a complete credential, without mending or moving anything.</summary>
+    public static bool IsReadable<T>(string path, Predicate<T> isComplete)
+        where T : class => VitalFile.IsReadable(path, text => IsSound(text, isComplete));
+
+    private static bool IsSound<T>(string text, Predicate<T> isComplete)
+        where T : class => Parse<T>(text) is { } stored && isComplete(stored);
 
     public static void Write(string path, object credential)
     {

@@ -5,6 +5,9 @@ public interface IAppleSignIn
 {
     const int Authorized = 20;
 
+    /// <summary>The player closed the question.</summary>
+    const int Cancelled = 1001;
+
     /// <summary>Answers from an earlier sign-in, without asking the player.</summary>
     void CheckCredentials(Action<int, SIWAUser?> onFetched);
 

@@ -24,7 +24,12 @@ public sealed partial class TovanAuth
         }
         else if (provider == SSOProvider.Facebook)
         {
-            WithFacebookToken("Cannot get facebook token", Fail, (token, id) => LinkFacebook(token, id, Report));
+            WithFacebookToken(
+                "Cannot get facebook token",
+                Fail,
+                (token, id) => LinkFacebook(token, id, Report),
+                () => Report(SSOLinkStatus.NotLinked_Cancelled)
+            );
         }
         else
         {
@@ -109,7 +114,11 @@ public sealed partial class TovanAuth
             if (success && user is not null)
                 Send(new TovanAuthAppleLinkRequest(user.token), OnAnswer);
             else
-                onComplete(SSOLinkStatus.NotLinked_Error);
+                onComplete(
+                    statusCode == IAppleSignIn.Cancelled
+                        ? SSOLinkStatus.NotLinked_Cancelled
+                        : SSOLinkStatus.NotLinked_Error
+                );
         }
 
         void OnAnswer(WebResponse response)

@@ -1,4 +1,5 @@
 using Plinkset.Game.Net.SignIn.Requests;
+using Plinkset.Game.Net.SignIn.Screens;
 
 namespace Plinkset.Game.Net.SignIn;
 
@@ -18,6 +19,19 @@ public sealed partial class TovanAuth
             Report();
             return;
         }
+        if (m_authenticationCredential.UnreadableFile is { } file)
+        {
+            LostPlayerQuestion.AskAboutFile(
+                file,
+                isKey: file == FileEncryption.KeyFilePath(),
+                () =>
+                {
+                    m_authenticationCredential.ForgetUnreadableFile();
+                    Login(onComplete, preferredProvider);
+                }
+            );
+            return;
+        }
 
         var guestUserID = StoredProvider() == SSOProvider.Guest ? GetUserID() : "";
         switch (preferredProvider == SSOProvider.Guest ? StoredProvider() : preferredProvider)
@@ -31,7 +45,7 @@ public sealed partial class TovanAuth
                 break;
             default:
                 Log.Info("Logging in as guest");
-                LoginAsGuest(Report);
+                LoginAsGuest(Report, mustFindPlayer: true);
                 break;
         }
 
@@ -58,16 +72,50 @@ public sealed partial class TovanAuth
             _ => SSOProvider.Guest,
         };
 
-    private void LoginAsGuest(Action onComplete) =>
+    /// <param name="mustFindPlayer">
+    /// Asks the player before a stored guest credential leads to an account other than the stored one, which is what a
+    /// server that lost its accounts answers.
+    /// </param>
+    private void LoginAsGuest(Action onComplete, bool mustFindPlayer = false)
+    {
+        var (credential, knownUserID) = (m_authenticationCredential.credential, GetUserID());
         Send(
-            new TovanAuthGuestLoginRequest(m_authenticationCredential.credential),
+            new TovanAuthGuestLoginRequest(credential),
             response =>
             {
-                m_facebookID = mc_invalidFacebookID;
-                ApplyLogin(response, SSOProvider.Guest);
-                onComplete();
+                var answeredUserID =
+                    response.Success
+                    && JSONHelper.Parse<TovanAuthLoginResponse>(response.ResponseText) is { } reply
+                    && reply.IsValid()
+                        ? reply.GetUserID()
+                        : null;
+                if (
+                    mustFindPlayer
+                    && credential.Length > 0
+                    && knownUserID.Length > 0
+                    && answeredUserID is { Length: > 0 }
+                    && answeredUserID != knownUserID
+                )
+                    LostPlayerQuestion.AskAboutServer(knownUserID, StartAnew);
+                else
+                    Apply();
+
+                // Nothing of the lost player is loaded yet, so there is nothing to log out of.
+                void StartAnew()
+                {
+                    m_authenticationCredential.user_id = "";
+                    Apply();
+                }
+
+                void Apply()
+                {
+                    m_facebookID = mc_invalidFacebookID;
+                    ApplyLogin(response, SSOProvider.Guest);
+                    onComplete();
+                }
             }
         );
+    }
 
     private void LoginWithFacebook(Action<bool> onComplete)
     {

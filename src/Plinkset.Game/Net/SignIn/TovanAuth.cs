@@ -126,7 +126,13 @@ public sealed partial class TovanAuth(
     }
 
     /// <summary>Starts the social network and logs in to it, then goes on with its token and the player's id there.</summary>
-    private void WithFacebookToken(string noTokenMessage, Action onFailure, Action<string, long> onToken)
+    /// <param name="onCancelled">When the player declined; else that counts as a failure, but is logged as none.</param>
+    private void WithFacebookToken(
+        string noTokenMessage,
+        Action onFailure,
+        Action<string, long> onToken,
+        Action? onCancelled = null
+    )
     {
         facebook.InitializeFacebook(initialized =>
         {
@@ -139,9 +145,18 @@ public sealed partial class TovanAuth(
         void OnLogin(bool success, FacebookAccessToken? token)
         {
             if (success && token is not null)
+            {
                 onToken(token.TokenString, m_facebookID = ParseFacebookID(token.FacebookId));
+            }
+            else if (facebook.WasLoginCancelled)
+            {
+                Log.Info("The player did not connect the social account");
+                (onCancelled ?? onFailure)();
+            }
             else
+            {
                 Fail(noTokenMessage);
+            }
         }
 
         void Fail(string message)

@@ -23,13 +23,29 @@ public sealed class TovanAuthCredential(string filePath)
     [JsonIgnore]
     public long login_time { get; private set; }
 
+    /// <summary>
+    /// The file that kept the last start from reading a stored credential: the credential itself, or the key that it
+    /// is locked with. Null when there was none or it was read.
+    /// </summary>
+    [JsonIgnore]
+    public string? UnreadableFile { get; private set; }
+
     /// <summary>Leaves the token's times unread: a stored token never counts as unexpired.</summary>
     public void Load()
     {
-        var hadFile = Disk.Exists(filePath);
-        if (CredentialFile.Read<TovanAuthCredential>(filePath, found => found.is_valid) is not { } stored)
+        // Nothing is moved, and no new key made, until the player has chosen to start anew.
+        if (VitalFile.Exists(filePath) && !FileEncryption.IsKeyReadable())
+            UnreadableFile = FileEncryption.KeyFilePath();
+        else if (VitalFile.Exists(filePath) && !CredentialFile.IsReadable<TovanAuthCredential>(filePath, IsComplete))
+            UnreadableFile = filePath;
+        if (UnreadableFile is not null)
         {
-            Log.Warning(hadFile ? "Could not parse credential" : "No previous credentials found");
+            Log.Warning($"Could not read the credential: {UnreadableFile} is unreadable");
+            return;
+        }
+        if (CredentialFile.Read<TovanAuthCredential>(filePath, IsComplete) is not { } stored)
+        {
+            Log.Warning("No previous credentials found");
             return;
         }
 
@@ -43,6 +59,17 @@ public sealed class TovanAuthCredential(string filePath)
         is_valid = true;
         login_time = 0;
     }
+
+    /// <summary>The player chose to start anew: the unreadable files go aside, where a new credential cannot reach them.</summary>
+    public void ForgetUnreadableFile()
+    {
+        if (FileEncryption.KeyFilePath() is { } key && !FileEncryption.IsKeyReadable())
+            VitalFile.SetAside(key);
+        VitalFile.SetAside(filePath);
+        UnreadableFile = null;
+    }
+
+    private static bool IsComplete(TovanAuthCredential stored) => stored.is_valid;
 
     public void Save() => CredentialFile.Write(filePath, this);
 

@@ -20,6 +20,9 @@ public sealed partial class CasualFacebook(
 
     public bool IsFacebookLoggedIn() => sdk.CurrentToken is not null;
 
+    /// <summary>Whether the last login ended because the player declined.</summary>
+    public bool WasLoginCancelled { get; private set; }
+
     public string GetAccessTokenString() => sdk.CurrentToken?.TokenString ?? "";
 
     public string GetFacebookId() => sdk.CurrentToken?.FacebookId ?? "";
@@ -61,7 +64,16 @@ public sealed partial class CasualFacebook(
         }
         else if (isFirst)
         {
-            sdk.LogIn(LoginReadPermissions.Split(','), token => m_loginCallbacks.Answer(token is not null, token));
+            WasLoginCancelled = false;
+            sdk.LogIn(
+                LoginReadPermissions.Split(','),
+                token => m_loginCallbacks.Answer(token is not null, token),
+                () =>
+                {
+                    WasLoginCancelled = true;
+                    m_loginCallbacks.Answer(false, null);
+                }
+            );
         }
     }
 

@@ -12,7 +12,8 @@ public interface ISocialNetwork
 
     void Initialize(Action onInitialized);
 
-    void LogIn(IReadOnlyList<string> readPermissions, Action<FacebookAccessToken?> onComplete);
+    /// <param name="onCancelled">Instead of <paramref name="onComplete"/>, when the player declines.</param>
+    void LogIn(IReadOnlyList<string> readPermissions, Action<FacebookAccessToken?> onComplete, Action onCancelled);
 
     void RefreshToken(Action<FacebookAccessToken?> onComplete);
 

@@ -1,5 +1,3 @@
-using Plinkset.Game.Store;
-
 namespace Plinkset.Game.Net.Users;
 
 public sealed partial class UserController
@@ -13,7 +11,11 @@ public sealed partial class UserController
 
     private MetadataItem? PurchaseMetaData => Inventory.GetItem<MetadataItem>(ItemConstants.PurchaseMetaData);
 
-    public bool IsPurchaseClaimed(string? transactionID) => Entries(ClaimedPurchases).Contains(transactionID);
+    public bool IsPurchaseClaimed(string? transactionID) =>
+        !string.IsNullOrEmpty(transactionID) && Entries(ClaimedPurchases).Contains(transactionID);
+
+    private bool IsMarkedClaimed(string? transactionID) =>
+        !string.IsNullOrEmpty(transactionID) && game.m_paymentProvider.IsTransactionClaimed(transactionID);
 
     public bool ArePurchasesClaimed<T>(IReadOnlyDictionary<string, T> purchases) =>
         purchases.Keys.All(IsPurchaseClaimed);
@@ -23,39 +25,119 @@ public sealed partial class UserController
             Entries(ClaimedPurchases).Except(Entries(oldTransactions)).Select(id => id + ",")
         );
 
-    /// <summary>Grants a real-money purchase, once for each transaction id.</summary>
-    public List<FinalizedReward> GiveUserPurchaseProducts(
+    /// <summary>The payment provider's grant hook.</summary>
+    /// <returns>Null when nothing could be granted, so that the purchase stays unclaimed.</returns>
+    public List<FinalizedReward>? IAPGrantTransaction(TovanPaymentTransaction? transaction)
+    {
+        if (transaction is null)
+        {
+            Log.Error("Cant grant a null transaction!");
+            return null;
+        }
+        if (transaction.m_customPayload is not { } payload)
+        {
+            Log.Error("Cant grant a null customPayload transaction!");
+            return null;
+        }
+        return GiveUserPurchaseProducts(
+            transaction.m_product,
+            payload,
+            transaction.m_eventName,
+            transaction.m_sourceSink,
+            transaction.m_price,
+            null,
+            transaction.m_transactionID
+        );
+    }
+
+    /// <summary>
+    /// Grants a real-money purchase, once for each transaction id. The claim marks are written only once the grant
+    /// has gone through, so that a failed grant leaves the purchase to be granted again.
+    /// </summary>
+    /// <param name="price">In the catalogue's US dollars, which every spending figure counts in.</param>
+    /// <returns>What was granted; empty for a purchase granted before; null when the grant failed.</returns>
+    public List<FinalizedReward>? GiveUserPurchaseProducts(
+        TovanPaymentProduct? product,
         TovanPurchasePayload payload,
         string event_name,
         string source_sink,
         float price,
+        string? currency,
         string? transactionID
     )
     {
-        List<FinalizedReward> granted = [];
-        if (IsPurchaseClaimed(transactionID))
-            return granted;
+        if (IsPurchaseClaimed(transactionID) || IsMarkedClaimed(transactionID))
+            return [];
 
         try
         {
-            var claimed = ClaimedPurchases += transactionID + ",";
             var rewards = RewardGroup.Of(payload.items.Select(item => new Reward(item.Key, item.Value)));
-            game.Transaction(rewards, event_name, source_sink, transactionID, out granted, isFromIAP: true);
+            var analyticsID =
+                product is not null && transactionID is not null
+                    ? game.m_cvAnalytics.LogTransaction(product, transactionID)
+                    : null;
+            game.Transaction(rewards, event_name, source_sink, transactionID, out var granted, true, analyticsID);
+
+            var claimed = ClaimedPurchases += transactionID + ",";
+            if (!string.IsNullOrEmpty(transactionID))
+                game.m_paymentProvider.MarkItemsAsClaimed(event_name, source_sink, transactionID);
             ActivateNewDauber(payload.items.Keys);
+            if (game.m_features.GetValue(LoyaltyCards.LOYALTY_CARD_FEATURE_GATE))
+                game.m_loyaltyCards.TrackLoyaltyPurchase(payload.items, price);
             if (!string.IsNullOrEmpty(transactionID) && game.m_userProfiler.m_bInitialized)
                 game.m_userProfiler.RecordIAP(payload.reference, CurrencyIn(payload), price);
+            if (payload.type == TovanPurchasePayload.WithCoupon)
+                game.m_coupons.ConsumeActiveCoupon();
             Inventory.SendInventory(sent =>
             {
                 if (sent)
                     ClearPurchaseMetaData(claimed);
             });
             ReportImpossibleTotal();
+            return granted;
         }
         catch (Exception error)
         {
             Log.Error("GiveUserPurchaseProducts threw an exception!");
             Log.Exception(error);
+            return null;
         }
+    }
+
+    /// <summary>
+    /// Grants the purchases that were paid but not granted, as a store window does each time it has shown. One whose
+    /// grant fails stays unclaimed for the next window.
+    /// </summary>
+    /// <returns>What each purchase granted, for the reward screens.</returns>
+    public List<List<FinalizedReward>> GrantUnclaimedPurchases()
+    {
+        var provider = game.m_paymentProvider;
+        var unclaimed = provider.GetUnclaimedPurchases();
+        List<List<FinalizedReward>> granted = [];
+        foreach (var (transactionID, product) in unclaimed.ToList())
+        {
+            // A listed purchase may carry no price; spending is counted at the catalogue's.
+            var price =
+                product.m_currencyCost >= 0
+                    ? product.m_currencyCost
+                    : provider.GetProduct(product.m_vendorID)?.m_currencyCost ?? 0;
+            var rewards = product.m_customPayload is { } payload
+                ? GiveUserPurchaseProducts(
+                    product,
+                    payload,
+                    "unclaimed_purchase",
+                    "store_open",
+                    price,
+                    product.m_currencyCode,
+                    transactionID
+                )
+                : null;
+            if (rewards is null)
+                unclaimed.Remove(transactionID);
+            else if (rewards.Count > 0)
+                granted.Add(rewards);
+        }
+        provider.ClaimPurchases(unclaimed);
         return granted;
     }
 

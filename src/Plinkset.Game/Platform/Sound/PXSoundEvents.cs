@@ -143,5 +143,6 @@ public static class PXSoundEvents
         RushWinningsFly,
         RushWinningsAdd,
         RushBigWin,
+        OnStageLocked,
     }
 }

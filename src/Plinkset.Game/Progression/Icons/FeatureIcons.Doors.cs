@@ -1,4 +1,5 @@
 using Plinkset.Game.Lobby.Screens.Options;
+using Plinkset.Game.Social.Inbox.Screens;
 
 namespace Plinkset.Game.Progression.Icons;
 
@@ -14,11 +15,18 @@ public sealed partial class FeatureIcons
             FeatureType.RewardCalendars => new("PX#Calendar", _ => OpenCalendars()),
             FeatureType.Settings => new("PX#Options", _ => OptionsWindowView.Open()),
             FeatureType.Gacha => new("PX#Capsules", _ => OpenGacha(), CountGachaSpins),
+            FeatureType.Inbox => new("PX#Inbox", OpenInbox, game.m_casualInbox.GetUnreadInboxMessageCount),
             FeatureType.JackpotMinigame => new("PX#Boxes", OpenJackpotMinigame, CountJackpotMinigameTickets),
             _ => null,
         };
 
     private void OpenGoals() => game.m_sceneManager.LoadScene(GoalSceneController.SCENE_NAME);
+
+    private void OpenInbox(string previousSceneName) =>
+        game.m_sceneManager.LoadScene(
+            InboxSceneController.sceneName,
+            parameters: new() { [CasualSceneController.PARAM_PREV_SCENE] = previousSceneName }
+        );
 
     private void OpenCalendars()
     {

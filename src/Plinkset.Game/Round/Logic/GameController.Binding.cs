@@ -1,6 +1,6 @@
 namespace Plinkset.Game.Round.Logic;
 
-public sealed partial class GameController
+public partial class GameController
 {
     void IGameLogicViewBinding.OnPowerupActivated(PowerupData powerupData) =>
         m_gameViewController?.OnPowerupChanged(powerupData);

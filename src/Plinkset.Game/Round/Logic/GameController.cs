@@ -3,13 +3,13 @@ using static Plinkset.Game.Round.Logic.PXGameLogic;
 namespace Plinkset.Game.Round.Logic;
 
 /// <summary>Runs one dealt round: its two countdowns, the offer of extra calls, and the traffic with the screen.</summary>
-public sealed partial class GameController : TovanController, IGameLogicViewBinding
+public partial class GameController : TovanController, IGameLogicViewBinding
 {
     public const string ExtraCallsPopupFeatureKey = "extra_calls_popup";
 
     public readonly PXGameLogicConfig m_gameConfig;
     public readonly PXGameSummaryData m_gameSummaryData;
-    public readonly GameLogicBingo m_activeLogic;
+    public readonly PXGameLogic m_activeLogic;
 
     private readonly Plinkset m_game = Plinkset.Get();
     private IRoundScreen? m_gameViewController;
@@ -22,10 +22,13 @@ public sealed partial class GameController : TovanController, IGameLogicViewBind
     {
         m_gameConfig = config;
         m_gameSummaryData = summary;
-        m_activeLogic = new(this, config, summary);
+        m_activeLogic = CreateLogic();
         m_activeLogic.SetupCallbacks(ReportBingoWinner, OnExtraCallsPurchased);
         m_activeLogic.SetGameState(GameState.Waiting);
     }
+
+    /// <summary>Called while the constructor runs, once the configuration and the summary are kept.</summary>
+    protected virtual PXGameLogic CreateLogic() => new GameLogicBingo(this, m_gameConfig, m_gameSummaryData);
 
     /// <summary>Raised once: the end countdown ran out, or the player left.</summary>
     public event Action? Quit;

@@ -33,7 +33,7 @@ public partial class PXGameLogic : GameLogic
     {
         m_gameConfig = config;
         m_gameSummaryData = summary;
-        m_gameData = new(config, summary);
+        m_gameData = CreateGameData(config, summary);
         m_gameData.ConfigureCards();
         m_validator = CreateValidator();
         m_powerupLogic = new(m_gameData, config.m_powerupConfig, this, hideOnJackpotCard: config.HasJackpot);
@@ -100,7 +100,7 @@ public partial class PXGameLogic : GameLogic
 
     public int GetTotalRoundBingos() => m_gameData.GetTotalRoundBingos();
 
-    public bool PlayerFinishedGame() => m_gameData.GetTotalPlayerBingos() >= m_gameData.m_maxPlayerBingos;
+    public virtual bool PlayerFinishedGame() => m_gameData.GetTotalPlayerBingos() >= m_gameData.m_maxPlayerBingos;
 
     public bool CheckRoundEndConditions() =>
         PlayerFinishedGame()
@@ -115,6 +115,10 @@ public partial class PXGameLogic : GameLogic
         SetGameState(GameState.RoundOver);
         m_game.stages.SetStageUsedFreePremiumSpin(m_gameConfig.m_sStageRef, false);
     }
+
+    /// <summary>Called while the base constructor runs, before the deal.</summary>
+    protected virtual PXGameData CreateGameData(PXGameLogicConfig config, PXGameSummaryData summary) =>
+        new(config, summary);
 
     /// <summary>One step. False when it ended the round.</summary>
     protected virtual bool ProcessGameLogic()

@@ -34,13 +34,16 @@ public sealed class RoundSession
 
     /// <summary>Charges, deals and starts the countdown. A round that cannot start costs nothing and quits.</summary>
     /// <param name="createScreen">Called only once the round has been paid for and dealt.</param>
-    public void StartGame(Func<IRoundScreen>? createScreen = null)
+    public void StartGame(
+        Func<IRoundScreen>? createScreen = null,
+        Func<PXGameLogicConfig, PXGameSummaryData, GameController>? createController = null
+    )
     {
         try
         {
             m_game.m_cvAnalytics.LogRoundStart(m_gameConfig.GetAnalyticsData());
             if (m_charge.ChargeForGame())
-                m_gameController = SetupNewGame(createScreen);
+                m_gameController = SetupNewGame(createScreen, createController);
         }
         catch (Exception exception)
         {
@@ -76,7 +79,10 @@ public sealed class RoundSession
         Quitting?.Invoke();
     }
 
-    private GameController SetupNewGame(Func<IRoundScreen>? createScreen)
+    private GameController SetupNewGame(
+        Func<IRoundScreen>? createScreen,
+        Func<PXGameLogicConfig, PXGameSummaryData, GameController>? createController
+    )
     {
         // A round resumes only once, or killing the game would be a way to replay it at will.
         if (m_gameConfig.isResumedGame)
@@ -93,7 +99,7 @@ public sealed class RoundSession
                 m_game.stages.GetHighestPlayableStage()?.reference == m_gameConfig.m_stageData.reference
             );
 
-        var controller = RoundSetup.SetupNewGame(m_game, m_gameConfig);
+        var controller = RoundSetup.SetupNewGame(m_game, m_gameConfig, createController);
         controller.Quit += QuitGame;
         if (createScreen is not null)
             controller.SetGameViewController(createScreen());

@@ -11,7 +11,12 @@ public sealed class RoundSetup
     private RoundSetup(Plinkset game, PXGameLogicConfig config) =>
         (m_game, m_config, m_stage, m_bet) = (game, config, config.m_stageData, config.m_currentBetPerCard);
 
-    public static GameController SetupNewGame(Plinkset game, PXGameLogicConfig config)
+    /// <param name="createController">Makes the controller of a rule set that plays differently.</param>
+    public static GameController SetupNewGame(
+        Plinkset game,
+        PXGameLogicConfig config,
+        Func<PXGameLogicConfig, PXGameSummaryData, GameController>? createController = null
+    )
     {
         config.ClearBingoRewards();
         var summary = new PXGameSummaryData(config);
@@ -21,7 +26,7 @@ public sealed class RoundSetup
         var botTimes = game.simpleBotTimings.getOfflineBotTimesForStage(config.m_stageData.botType);
         config.m_botTimingData = config.isResumedGame ? [] : botTimes;
 
-        var controller = new GameController(config, summary);
+        var controller = createController?.Invoke(config, summary) ?? new GameController(config, summary);
         new RoundSetup(game, config).LoadStageConfigurationData(summary, controller.m_activeLogic.m_gameData.Cards);
         return controller;
     }

@@ -31,7 +31,7 @@ public class GameData(GameLogicConfig logicData, GameSummaryData gameSummaryData
     /// <summary>Every ball of the game, in call order.</summary>
     public List<BallData> m_bingoBalls { get; private set; } = [];
 
-    public int m_currentBallIndex { get; private set; } = -1;
+    public int m_currentBallIndex { get; protected set; } = -1;
 
     /// <summary>The player's and the bots' together.</summary>
     public int m_totalRoundBingos { get; protected set; }
@@ -43,7 +43,7 @@ public class GameData(GameLogicConfig logicData, GameSummaryData gameSummaryData
     public void ConfigurePowerups(IEnumerable<PowerupData> powerups) => m_gamePowerups.AddRange(powerups);
 
     /// <summary>False when no ball is left to call.</summary>
-    public bool CallBall()
+    public virtual bool CallBall()
     {
         var perCall = m_logicData.m_numBallsPerCall;
         var index = m_currentBallIndex < 0 ? 0 : m_currentBallIndex + perCall;
@@ -107,7 +107,7 @@ public class GameData(GameLogicConfig logicData, GameSummaryData gameSummaryData
 
     protected virtual CardGenerator CreateCardGenerator() => new(m_logicData);
 
-    private void OnBallCalled(List<BallData> currentBalls, List<BallData> nextBalls)
+    protected void OnBallCalled(List<BallData> currentBalls, List<BallData> nextBalls)
     {
         m_calledNumbers.AddRange(currentBalls.Select(ball => ball.m_callNumber));
         foreach (var card in m_bingoCards)

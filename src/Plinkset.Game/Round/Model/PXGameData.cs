@@ -1,6 +1,6 @@
 namespace Plinkset.Game.Round.Model;
 
-public sealed class PXGameData(PXGameLogicConfig config, PXGameSummaryData summary) : GameData(config, summary)
+public class PXGameData(PXGameLogicConfig config, PXGameSummaryData summary) : GameData(config, summary)
 {
     public readonly List<WinnerData> m_winners = [];
     public readonly int m_availableExtraCalls = config.m_availableExtraCalls;

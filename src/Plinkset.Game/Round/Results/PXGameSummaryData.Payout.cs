@@ -50,6 +50,8 @@ public sealed partial class PXGameSummaryData
 
         foreach (var (item, amount) in matchWins)
             m_game.m_rewardMatchEvents.RecordWin(item, amount);
+        if (Room.m_betPerCardCurrency == m_game.HardCurrencyName())
+            m_game.m_piggyBanks.RecordBet(m_lastGameConfig.m_totalCards * m_lastGameConfig.m_currentBetPerCard);
         RecordBingosWon();
     }
 

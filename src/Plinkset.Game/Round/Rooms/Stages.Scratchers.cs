@@ -40,16 +40,18 @@ public sealed partial class Stages
     public bool CanAffordScratcherTicket() =>
         Game.m_inventory.QuantityOfItem(ItemConstants.Coins) >= GetCostOfScratcherTicket();
 
-    public void BuyScratcherTicket()
+    /// <returns>Whether a ticket was bought and paid for; a refusal charges nothing.</returns>
+    public bool BuyScratcherTicket()
     {
         if (GetScratchersItem() is not { HasBoughtTicket: false } item)
-            return;
+            return false;
         if (HasHitDailyScratcherLimit() || !CanAffordScratcherTicket() || GetNumberOfOldScratcherTickets() > 0)
-            return;
+            return false;
 
         SpendOnScratcher(ItemConstants.Coins, GetCostOfScratcherTicket());
         item.SetNumberOfPlays(item.GetNumberOfPlays() + 1);
         item.HasBoughtTicket = true;
+        return true;
     }
 
     public void UseScratcherTicket() => GetScratchersItem()?.HasBoughtTicket = false;
@@ -74,11 +76,11 @@ public sealed partial class Stages
             set => SetItemTrait(BoughtTicketTrait, value);
         }
 
+        /// <summary>A new day starts the count of plays again; a ticket bought and not yet used stays.</summary>
         public void OpenWindow(int endTime)
         {
             SetIteration(endTime);
             SetNumberOfPlays(0);
-            HasBoughtTicket = false;
         }
     }
 }

@@ -23,7 +23,7 @@ public partial class GameSceneController : BaseSceneController
         Session.Quitting += OnQuitting;
         Session.Exited += OnExited;
         PlayRoomMusic(Session.m_gameConfig.m_stageData);
-        Session.StartGame(CreateScreen);
+        Session.StartGame(CreateScreen, CreateGameController);
     }
 
     public override void OnSceneLoaded()
@@ -55,6 +55,11 @@ public partial class GameSceneController : BaseSceneController
 
     protected virtual CardLayoutController CreateCardArea() => new();
 
+    protected virtual Node BuildScreen(CardLayoutController cardArea) => GameViewController.Build(cardArea);
+
+    protected virtual GameController CreateGameController(PXGameLogicConfig config, PXGameSummaryData summary) =>
+        new(config, summary);
+
     protected override void OnUpdate()
     {
         Session?.Update(Clock.Delta);
@@ -75,7 +80,7 @@ public partial class GameSceneController : BaseSceneController
 
     private GameViewController CreateScreen()
     {
-        m_gameObjectContainer.AddChild(GameViewController.Build(CreateCardArea()).Into(out GameViewController screen));
+        m_gameObjectContainer.AddChild(BuildScreen(CreateCardArea()).Into(out GameViewController screen));
         screen.Initialize(this);
         m_uiController = screen;
         return m_activeGameViewController = screen;

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.Round.Screens;
 
-public sealed partial class GameViewController
+public partial class GameViewController
 {
     private bool m_bNearBingosShown;
     private bool m_bExtraCallsOfferShown;

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.Round.Screens;
 
-public sealed partial class GameViewController
+public partial class GameViewController
 {
     private const float Margin = 10;
 
@@ -14,15 +14,19 @@ public sealed partial class GameViewController
     private CountdownView m_countdownView = null!;
     private ExtraCallView m_extraCallView = null!;
 
-    public static Node Build(CardLayoutController cardArea)
+    public static Node Build(CardLayoutController cardArea) => Build(new GameViewController(), cardArea, null);
+
+    /// <param name="beside">Stands between the cards and the right panel, as a scratch room's foil card does.</param>
+    protected static Node Build(GameViewController view, CardLayoutController cardArea, Node? beside)
     {
-        var view = new GameViewController { CardArea = cardArea };
+        view.CardArea = cardArea;
         var cards = cardArea.Build();
         return Ui.Page(
                 Ui.Row(
                         Margin,
                         SidePanelController.Build().Into(out view.m_sidePanelController),
                         cards.FillHeight().Growing(),
+                        beside,
                         Ui.Box(136, 0)
                             .FillHeight()
                             .With(new TransitionView(new(400, 0)), out view.m_rightPanelTransition)

@@ -1,7 +1,7 @@
 namespace Plinkset.Game.Round.Screens;
 
 /// <summary>The round screen: passes what the round reports on to its parts, and the player's taps back.</summary>
-public sealed partial class GameViewController : CasualViewController, IRoundScreen
+public partial class GameViewController : CasualViewController, IRoundScreen
 {
     private InGameMenuView? m_menuView;
     private bool m_isLeaving;
@@ -12,7 +12,7 @@ public sealed partial class GameViewController : CasualViewController, IRoundScr
 
     public PXGameLogicConfig Config => m_gameController.m_gameConfig;
 
-    public void OnGameCreated(List<CardData> cards, GameController gameController)
+    public virtual void OnGameCreated(List<CardData> cards, GameController gameController)
     {
         m_gameController = gameController;
         CardArea.CreateCards(cards, this, m_ParticleStreamController, OnCellClicked, Config, m_sidePanelController);
@@ -38,7 +38,7 @@ public sealed partial class GameViewController : CasualViewController, IRoundScr
         m_hasLoadedInitialRewards = true;
     }
 
-    public void OnBallCalled(List<BallData> balls, List<BallData> nextBalls)
+    public virtual void OnBallCalled(List<BallData> balls, List<BallData> nextBalls)
     {
         foreach (var ball in balls)
         {
@@ -48,14 +48,14 @@ public sealed partial class GameViewController : CasualViewController, IRoundScr
         }
     }
 
-    public void OnCellStateChanged(CardCellData cell)
+    public virtual void OnCellStateChanged(CardCellData cell)
     {
         CardArea.OnCellStateChanged(cell);
         if (m_bNearBingosShown)
             UpdateNearBingos();
     }
 
-    public void OnCardStateChanged(CardData card)
+    public virtual void OnCardStateChanged(CardData card)
     {
         if (card is PXCardData { m_isHiddenCard: true })
             m_topBarController.OnOffscreenBingo(card.GetBingoCount());
@@ -115,7 +115,7 @@ public sealed partial class GameViewController : CasualViewController, IRoundScr
         m_rightPanelTransition.TransitionIn();
     }
 
-    public void TransitionViewsOut()
+    public virtual void TransitionViewsOut()
     {
         m_isLeaving = true;
         // What is sliding out can no longer daub or buy.

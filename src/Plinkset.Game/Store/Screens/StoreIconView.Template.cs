@@ -2,13 +2,37 @@ namespace Plinkset.Game.Store.Screens;
 
 public sealed partial class StoreIconView
 {
-    public static Node Build()
+    /// <param name="useStoreScene">Whether the store button leaves for the store scene, as it does from the lobby.</param>
+    public static Node Build(bool useStoreScene = false)
     {
         var view = new StoreIconView();
+        var lobby = () => Plinkset.Get().lobbyController;
+        var storeButton = Kit.Button("PX#STORE", ButtonColor.Green, view.OnClick, height: 50)
+            .Named("StoreButton")
+            .Into(out view.m_walletButton)
+            .With(view.m_store = new QDShowStore { storeType = StoreType.Tokens, useStoreScene = useStoreScene });
+        storeButton.AddChild(Kit.Badge().Hidden().Into(out view.m_notificationIndicator));
         return Ui.Row(
-                Space.Large + Space.Small,
-                Purse("icon/cherries", 150, out view.m_cherryCurrencyQuantity, out view.m_cherryIcon),
-                Purse("icon/coin", 170, out view.m_coinCurrencyQuantity, out view.m_coinIcon),
+                Space.Medium,
+                Purse(
+                        "icon/cherries",
+                        170,
+                        () => lobby().ShowCherryStore(),
+                        out view.m_cherryCurrencyQuantity,
+                        out view.m_cherryIcon,
+                        "CherryPlus"
+                    )
+                    .Named("CherryPurse"),
+                storeButton,
+                Purse(
+                        "icon/coin",
+                        190,
+                        () => lobby().ShowCashStore(),
+                        out view.m_coinCurrencyQuantity,
+                        out view.m_coinIcon,
+                        "CoinPlus"
+                    )
+                    .Named("CoinPurse"),
                 NetworkStatusBanner.Build().On(Anchor.Bottom, 0, -12).Into(out view.m_networkBanner)
             )
             .Padded(Space.Medium, 0)
@@ -16,9 +40,17 @@ public sealed partial class StoreIconView
             .With(view);
     }
 
-    private static Node Purse(string iconPath, float width, out PXText quantity, out Node icon)
+    private static Node Purse(
+        string iconPath,
+        float width,
+        Action onPlus,
+        out PXText quantity,
+        out Node icon,
+        string plusName
+    )
     {
-        var pill = Kit.Pill(iconPath, width: width).Into(out quantity).Into(out Image image);
+        var pill = Kit.Pill(iconPath, width: width, onPlus: onPlus).Into(out quantity).Into(out Image image);
+        pill.Find<PXUIButton>()!.Node.Name = plusName;
         icon = image.Node;
         return pill;
     }

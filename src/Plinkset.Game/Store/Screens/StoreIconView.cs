@@ -1,17 +1,25 @@
 namespace Plinkset.Game.Store.Screens;
 
-/// <summary>The wallet: the player's cherries and coins, which it keeps up to date by itself.</summary>
+/// <summary>The wallet: the player's cherries and coins, and the way into the store.</summary>
 public sealed partial class StoreIconView : CasualViewItem
 {
     private const int CURRENCY_TEXT_THOUSANDS_THRESHOLD = 1_000_000;
+    private const string StoreClosedFeature = "android_store_tokens";
 
     private PXText m_cherryCurrencyQuantity = null!;
     private PXText m_coinCurrencyQuantity = null!;
     private Node m_cherryIcon = null!;
     private Node m_coinIcon = null!;
     private NetworkStatusBanner m_networkBanner = null!;
+    private QDShowStore m_store = null!;
+    private PXUIButton m_walletButton = null!;
+    private Node m_notificationIndicator = null!;
     private int m_lastCherryAmount = -1;
     private int m_lastCoinAmount = -1;
+    private bool m_lastOnlineStatus;
+    private bool m_isStale;
+    private bool m_isHeld;
+    private InventoryController? m_inventory;
     private TovanAnimBase? m_cherryReveal;
     private TovanAnimBase? m_coinReveal;
 
@@ -21,7 +29,8 @@ public sealed partial class StoreIconView : CasualViewItem
     /// <inheritdoc cref="CherryIcon"/>
     public Node CoinIcon => m_coinIcon;
 
-    private static UserController User => Plinkset.Get().userController;
+    private static Plinkset Game => Plinkset.Get();
+    private static UserController User => Game.userController;
 
     public static string Format(int amount) =>
         amount > CURRENCY_TEXT_THOUSANDS_THRESHOLD
@@ -32,6 +41,7 @@ public sealed partial class StoreIconView : CasualViewItem
     public void Setup()
     {
         (m_lastCherryAmount, m_lastCoinAmount) = (User.Tokens, User.Coins);
+        m_lastOnlineStatus = Game.IsOnlineAndTimeValid();
         RefreshCurrencyDisplays();
     }
 
@@ -39,13 +49,24 @@ public sealed partial class StoreIconView : CasualViewItem
 
     public string GetUserCoinCount() => Format(User.Coins);
 
-    public void Refresh(bool isOnline)
+    public void Refresh(bool isOnline) => Refresh(isOnline, Game.m_features.GetValue(StoreClosedFeature));
+
+    public void Refresh(bool isOnline, bool isStoreOpen)
     {
-        if (isOnline)
+        if (!isOnline)
+            m_networkBanner.MarkBannerAsOffline();
+        else if (isStoreOpen)
             m_networkBanner.HideBanner();
         else
-            m_networkBanner.MarkBannerAsOffline();
+            m_networkBanner.MarkBannerAsClosed();
+        m_walletButton.SetBackgroundColor(
+            isOnline ? PXButtonColor.PXButtonColors.Green : PXButtonColor.PXButtonColors.Grey
+        );
+        m_lastOnlineStatus = isOnline;
+        RefreshIfChanged();
     }
+
+    public void SetNotification(bool isActive) => m_notificationIndicator.Active = isActive;
 
     /// <summary>Both amounts are typed out again, whichever of them changed.</summary>
     public void RefreshCurrencyDisplays()
@@ -54,8 +75,39 @@ public sealed partial class StoreIconView : CasualViewItem
         m_coinReveal = Reveal(m_coinCurrencyQuantity, m_coinReveal, Format(User.Coins), delay: 0.5f);
     }
 
+    public void OnClick()
+    {
+        if (!Game.IsOnlineAndTimeValid())
+        {
+            OfflineWarningHelper.ShowInternetRequiredMessage();
+            return;
+        }
+        if (Game.m_features.GetValue(StoreClosedFeature))
+            m_store.ShowStore();
+        else
+            LobbyController.ShowStoreClosedMessage();
+    }
+
     // Unlike other items it shows from the start, so that any screen can simply hold one.
     protected override void OnCreate() { }
+
+    protected override void OnEnable()
+    {
+        m_inventory = Plinkset.Find()?.m_inventory;
+        if (m_inventory is null)
+            return;
+        m_inventory.QuantityChanged += OnQuantityChanged;
+        m_inventory.Reloaded += OnReloaded;
+    }
+
+    protected override void OnDisable()
+    {
+        if (m_inventory is null)
+            return;
+        m_inventory.QuantityChanged -= OnQuantityChanged;
+        m_inventory.Reloaded -= OnReloaded;
+        m_inventory = null;
+    }
 
     protected override void OnStart()
     {
@@ -66,18 +118,61 @@ public sealed partial class StoreIconView : CasualViewItem
         m_coinCurrencyQuantity.SetText(Format(m_lastCoinAmount), bNeedsLocalization: false);
     }
 
-    protected override void OnUpdate()
+    // Several changes of one frame are typed out once.
+    protected override void OnLateUpdate()
     {
-        if ((User.Tokens, User.Coins) == (m_lastCherryAmount, m_lastCoinAmount) || m_lastCherryAmount < 0)
+        if (m_lastCherryAmount >= 0 && HoldsFor(WalletHold.Current))
+        {
+            m_isHeld = true;
             return;
-        (m_lastCherryAmount, m_lastCoinAmount) = (User.Tokens, User.Coins);
-        RefreshCurrencyDisplays();
+        }
+        if (!m_isStale && !m_isHeld)
+            return;
+        m_isStale = m_isHeld = false;
+        RefreshIfChanged();
+    }
+
+    /// <summary>Shows what a reward window's wallet shows, and types the real amounts out once it is gone.</summary>
+    private bool HoldsFor(WalletHold hold)
+    {
+        if (hold.Shown(ItemConstants.Tokens) is not { } cherries || hold.Shown(ItemConstants.Cash) is not { } coins)
+            return false;
+        if ((cherries, coins) == (m_lastCherryAmount, m_lastCoinAmount))
+            return true;
+        m_cherryReveal?.Cancel();
+        m_coinReveal?.Cancel();
+        (m_lastCherryAmount, m_lastCoinAmount) = (cherries, coins);
+        ShowAtOnce(m_cherryCurrencyQuantity, cherries);
+        ShowAtOnce(m_coinCurrencyQuantity, coins);
+        return true;
+    }
+
+    private static void ShowAtOnce(PXText text, int amount)
+    {
+        text.SetText(Format(amount), bNeedsLocalization: false);
+        text.Node.Get<RevealText>()?.UpdateReveal(1);
     }
 
     protected override void OnDestroy()
     {
         m_cherryReveal?.Cancel();
         m_coinReveal?.Cancel();
+    }
+
+    private void OnQuantityChanged(string reference)
+    {
+        if (reference is ItemConstants.Tokens or ItemConstants.Cash)
+            m_isStale = true;
+    }
+
+    private void OnReloaded() => m_isStale = true;
+
+    private void RefreshIfChanged()
+    {
+        if (m_isHeld || m_lastCherryAmount < 0 || (User.Tokens, User.Coins) == (m_lastCherryAmount, m_lastCoinAmount))
+            return;
+        (m_lastCherryAmount, m_lastCoinAmount) = (User.Tokens, User.Coins);
+        RefreshCurrencyDisplays();
     }
 
     private static TovanAnimBase Reveal(PXText text, TovanAnimBase? running, string amount, float delay)

@@ -75,6 +75,28 @@ public sealed class RewardScreenTests : IDisposable
     }
 
     [Fact]
+    public void Behind_the_page_the_lobby_shows_the_same_balance_and_catches_up_after()
+    {
+        var before = m_game.Root.userController.Tokens;
+        Show(Grant(m_game, new Reward("tokens", 150)));
+        var (then, now) = (StoreIconView.Format(before), StoreIconView.Format(before + 150));
+        m_game.Wait(1);
+        Assert.Equal(before, m_game.FindAll<Purse>().Single(purse => purse.Item == "tokens").Shown);
+        Assert.Contains(then, Lobby());
+
+        m_game.Tap("Collect");
+        m_game.WaitUntil(() => m_closings > 0);
+        m_game.Wait(2);
+        Assert.Contains(now, Lobby());
+
+        IEnumerable<string> Lobby() =>
+            m_game
+                .FindAll<StoreIconView>()
+                .SelectMany(view => view.Node.FindAll<Engine.Text.Label>())
+                .Select(label => label.PlainText);
+    }
+
+    [Fact]
     public void A_duplicate_is_explained_first_and_skipping_closes_every_page()
     {
         Show([

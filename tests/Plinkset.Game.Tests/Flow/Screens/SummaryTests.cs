@@ -70,6 +70,32 @@ public sealed class SummaryTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void Continue_answers_within_a_second_and_a_half_and_the_daub_card_counts_the_daubs(int bingos)
+    {
+        var summary = m_game.PlayRoundThen(
+            eGameFlowID.GameSummaryScene,
+            new("stage1", 4) { AutoDaub = true },
+            config => config.Plan(bingos)
+        );
+        var window = m_game.WaitFor<DetailedGameSummaryView>();
+        m_game.Wait(1.5f);
+        m_game.PressBack();
+        Assert.True(window.isHiding);
+
+        var daubs = new SummaryRewards(
+            summary.m_gameRewards.Values.SelectMany(rewards => rewards),
+            summary.NonFreeDaubs
+        )
+            .GetEntries()
+            .Single(entry => entry.Look.Kind == EPXRewardType.DaubTile);
+        Assert.True(summary.NonFreeDaubs > 1);
+        Assert.Equal(summary.NonFreeDaubs, daubs.Count);
+        Assert.Equal(bingos == 0, m_game.Shows("No bingo this round"));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_rounds_level_up_bonus_is_paid_once_even_if_the_game_is_closed_on_the_summary(bool continues)

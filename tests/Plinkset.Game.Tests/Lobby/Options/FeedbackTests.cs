@@ -1,3 +1,4 @@
+using System.Net.Http.Json;
 using Plinkset.Backend.Hosting;
 using Plinkset.Game.Lobby.Screens.Feedback;
 using Plinkset.Testing.Rounds;
@@ -57,6 +58,34 @@ public sealed class FeedbackTests
         game.Backend.Faults.Set(Fault.ServerError, "/questions");
         FillForm(game);
         ChooseCategory(game);
+        game.Tap("Send");
+
+        game.WaitForText("There was an error sending the feedback!");
+    }
+
+    [Fact]
+    public void A_player_who_has_written_too_often_is_told_that_the_form_was_not_sent()
+    {
+        using var game = OptionsDriving.InLobby();
+        FillForm(game);
+        ChooseCategory(game);
+        var auth = game.Root.m_authenticator;
+        using var http = new HttpClient();
+        var statuses = Enumerable
+            .Range(0, 40)
+            .Select(_ =>
+            {
+                using var flood = new HttpRequestMessage(HttpMethod.Post, game.Backend.Address + "/questions")
+                {
+                    Content = JsonContent.Create(new { user_id = auth.GetUserID(), question = new { text = "Hi" } }),
+                };
+                flood.Headers.Authorization = new("Bearer", auth.GetAccessToken());
+                using var answer = http.Send(flood);
+                return (int)answer.StatusCode;
+            })
+            .ToList();
+        Assert.Contains(429, statuses);
+
         game.Tap("Send");
 
         game.WaitForText("There was an error sending the feedback!");

@@ -39,6 +39,29 @@ public sealed class InventorySyncTests : IDisposable
     }
 
     [Fact]
+    public void A_file_that_cannot_be_saved_is_told_once_and_the_server_still_gets_every_change()
+    {
+        var path = InventoryController.GetFilePath(m_game.Root.GetUserID());
+        m_game.Quit();
+        File.Delete(path);
+        Directory.CreateDirectory(path);
+        m_game.ExpectError("InventoryController: ");
+
+        m_game.Start();
+        m_game.WaitForText("cannot be saved on this computer");
+        m_game.Tap("OK");
+        for (var quantity = 1; quantity <= 3; quantity++)
+        {
+            Add("probe", 1);
+            m_game.WaitUntil(() => m_game.ServerQuantity("probe") == quantity);
+            m_game.Wait(15);
+        }
+
+        Assert.False(m_game.Shows("cannot be saved"));
+        Assert.Single(m_game.Log.Entries, entry => entry.Message.StartsWith("InventoryController: "));
+    }
+
+    [Fact]
     public void Changes_made_offline_reach_the_server_at_the_next_online_start()
     {
         m_game.Backend.Faults.Set(Fault.Down);

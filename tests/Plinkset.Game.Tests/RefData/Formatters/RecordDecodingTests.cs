@@ -31,6 +31,19 @@ public sealed class RecordDecodingTests
         Assert.Equal(2, record.unlockLevel);
     }
 
+    [Fact]
+    public void A_key_repeated_inside_a_map_field_keeps_its_last_value()
+    {
+        var bait = Decode<RDSpecialStageBalanceData.Bait>(
+            "81 ad'rarityWeights' 83 a6'Common' ca3f800000 a9'Legendary' ca40000000 00 ca40400000"
+        );
+
+        Assert.Equal(
+            [(SpecialObjectRarity.Common, 3f), (SpecialObjectRarity.Legendary, 2f)],
+            bait.rarityWeights!.Select(pair => (pair.Key, pair.Value))
+        );
+    }
+
     [Theory]
     [InlineData("d20000002a", 42, 42)]
     [InlineData("a5' -25 '", -25, null)]

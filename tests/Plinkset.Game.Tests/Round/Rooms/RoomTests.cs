@@ -92,10 +92,7 @@ public sealed class RoomTests
         var stages = game.Root.stages;
         var rooms = stages.GetEnabledStages();
 
-        Assert.Equal(
-            [RDMode.GameMode.Scratcher],
-            Enum.GetValues<RDMode.GameMode>().Except(rooms.Select(room => room.ruleSet))
-        );
+        Assert.Empty(Enum.GetValues<RDMode.GameMode>().Except(rooms.Select(room => room.ruleSet)));
         Assert.Equal(["stage1"], rooms.Where(room => room.IsStageUnlocked()).Select(room => room.reference));
         Assert.Equal(
             ("stage2", null),

@@ -50,7 +50,7 @@ public sealed class BetSelectReworkTutorial(BetSelectMainView screen) : Behaviou
             new("PX#Every bingo pays cherries. More bingos on one card pay a lot more!", screen.Header, -40),
             new("PX#More cards cost more, but give you more chances to win.", screen.Cards.Node, 150),
             new(
-                "PX#Pick how many cards you want, and the round begins. Good luck!",
+                "PX#Tap this card to play your first round. Good luck!",
                 screen.Cards.GetLowestActiveCardOption()?.Node,
                 150
             )

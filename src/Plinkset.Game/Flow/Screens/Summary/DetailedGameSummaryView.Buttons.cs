@@ -30,6 +30,7 @@ public sealed partial class DetailedGameSummaryView
     protected override void OnUpdate()
     {
         base.OnUpdate();
+        StartRewardPanel();
         if (playAgainButton.Interactable && IsExpiredStageEvent())
             playAgainButton.SetInteractiveState(false);
         if (!m_startAutoReplayCooldown)

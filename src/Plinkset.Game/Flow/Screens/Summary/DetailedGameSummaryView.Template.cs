@@ -11,6 +11,7 @@ public sealed partial class DetailedGameSummaryView
             "PX#Round Summary",
             null,
             DetailedGameSummaryViewIconPanel.Build().Into(out view.activeRewardPanel),
+            Kit.Body("PX#No bingo this round. Every daub still earned experience.").Into(out view.m_noBingo),
             DetailedGameSummaryViewTotals.Build().Into(out view.summaryTotals),
             Ui.Row(
                 Space.Huge,

@@ -19,6 +19,8 @@ public sealed partial class DetailedGameSummaryView : WindowController
     private PXProfilePicture profilePictureView = null!;
     private ManualHudItemView cashItemView = null!;
     private ManualHudItemView tokenItemView = null!;
+    private Node m_noBingo = null!;
+    private bool m_isPanelStarted;
 
     private static Plinkset Game => Plinkset.Get();
     private PXGameLogicConfig Config => m_gameSummary.m_lastGameConfig;
@@ -27,7 +29,8 @@ public sealed partial class DetailedGameSummaryView : WindowController
     public void Setup(PXGameSummaryData summaryData)
     {
         m_gameSummary = summaryData;
-        m_rewards = new(summaryData.m_gameRewards.Values.SelectMany(rewards => rewards));
+        m_rewards = new(summaryData.m_gameRewards.Values.SelectMany(rewards => rewards), summaryData.NonFreeDaubs);
+        m_noBingo.Active = !m_rewards.HasBingo;
         xpProgressBarView.UpdateXpUnanimated(summaryData.previousXp);
         cashItemView.SetValue(summaryData.previousCash, false, 0);
         tokenItemView.SetValue(summaryData.previousTokens, false, 0);
@@ -39,9 +42,14 @@ public sealed partial class DetailedGameSummaryView : WindowController
         Setup();
     }
 
-    protected override void OnShowComplete()
+    protected override void OnShowComplete() => m_XPView.AnimateXP();
+
+    // From the first frame, not after the window's slide, so that the buttons are ready within 1.5 s.
+    private void StartRewardPanel()
     {
-        m_XPView.AnimateXP();
+        if (m_isPanelStarted)
+            return;
+        m_isPanelStarted = true;
         activeRewardPanel.Show(
             m_rewards.GetEntries(),
             Room.GetRoundCherryMultiplier()?.m_cherryMultiplier,

@@ -6,9 +6,12 @@ public sealed class SummaryRewards
     public const string CollectionPoints = "collectionPoints";
 
     private readonly OrderedDictionary<string, List<PXCardCellReward>> m_rewardsToShow = [];
+    private readonly int m_daubs;
 
-    public SummaryRewards(IEnumerable<PXCardCellReward> rewards)
+    /// <param name="daubs">The round's daubs, which the daub card counts; below 1, it counts its rewards.</param>
+    public SummaryRewards(IEnumerable<PXCardCellReward> rewards, int daubs = 0)
     {
+        m_daubs = daubs;
         foreach (var reward in rewards.Where(reward => FirstQuantity(reward) > 0))
         {
             var key = reward.Kind == EPXRewardType.CollectionTile ? reward.m_summaryIconPath : reward.m_summaryName;
@@ -22,9 +25,21 @@ public sealed class SummaryRewards
         [
             .. m_rewardsToShow
                 .Values.Where(group => group[0].IsVisibleOnDetailedGameSummary())
-                .Select(group => new Entry(group[0], group.Count, WinningsOf(group)))
+                .Select(group => new Entry(group[0], CountOf(group), WinningsOf(group)))
                 .OrderBy(entry => entry.Look.GetDisplayPriority()),
         ];
+
+    /// <summary>Whether the round paid for a bingo of any size.</summary>
+    public bool HasBingo =>
+        m_rewardsToShow.Values.Any(group =>
+            group.Exists(reward =>
+                reward.Kind == EPXRewardType.GlobalBingo || RewardKinds.BingoTiers.Contains(reward.Kind)
+            )
+        );
+
+    // The round pays for its daubs with one reward, so its number of rewards says nothing.
+    private int CountOf(List<PXCardCellReward> group) =>
+        group[0].Kind == EPXRewardType.DaubTile && m_daubs > 0 ? m_daubs : group.Count;
 
     /// <summary>Includes the rewards that have no entry.</summary>
     public int TotalOf(string item) =>

@@ -4,6 +4,9 @@ public sealed partial class CarouselBanner
 {
     public const string TemplatePath = "Prefabs/Lobby/Banners/CarouselBanner";
 
+    // The layout that Rush Bingo's banner names; it carries only its picture.
+    public const string ImageTopPath = "Prefabs/Lobby/Banners/ImageTop";
+
     private const float FootHeight = 116;
 
     private Surface m_Gradient = null!;
@@ -18,6 +21,7 @@ public sealed partial class CarouselBanner
     private Node m_NotificationBadge = null!;
 
     [Template(TemplatePath)]
+    [Template(ImageTopPath)]
     private static Node Build(CarouselBanner view)
     {
         var frame = Looks.GoldFrame;

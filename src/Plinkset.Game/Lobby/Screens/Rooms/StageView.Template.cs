@@ -25,6 +25,8 @@ public sealed partial class StageView
     private Node unmergedNotification = null!;
     private Node m_LockVisibility = null!;
     private PXDynamicImage m_stageLockImage = null!;
+    private ClipPlayer m_lockShake = null!;
+    private const string LockShakeClip = "Shake";
     private PXText m_LockedLabel = null!;
     private PXText m_remainingPuzzlesText = null!;
 
@@ -90,9 +92,26 @@ public sealed partial class StageView
                 .At(Anchor.Bottom, 0, Space.Medium + 2)
         );
 
+    // A tap on a room that is locked by level or stars shows no window, so the lock itself answers.
+    private static ClipPlayer LockShake(Node lockImage) =>
+        new(
+            new Clip(LockShakeClip, 0.45f).Rotate(
+                lockImage,
+                (0, 0),
+                (0.07f, 14),
+                (0.16f, -12),
+                (0.25f, 9),
+                (0.34f, -5),
+                (0.45f, 0)
+            )
+        );
+
     private static Node LockElements(StageView view) =>
         Ui.Page(
-            Kit.Icon(RoomLock.DefaultIcon, 80).On(Anchor.Bottom, 0, FootHeight + 2).Into(out view.m_stageLockImage),
+            Kit.Icon(RoomLock.DefaultIcon, 80)
+                .On(Anchor.Bottom, 0, FootHeight + 2)
+                .Into(out view.m_stageLockImage)
+                .With(LockShake(view.m_stageLockImage.Node), out view.m_lockShake),
             Ui.Column(
                     Space.None,
                     Kit.Heading(size: 28).Into(out view.m_LockedLabel),

@@ -53,6 +53,11 @@ public sealed partial class StageView : LobbyCarouselElement
             return;
 
         Taps.lastStageClickTime = Clock.Time;
+        if (!m_stage.IsStageUnlocked() && StageDoor.IsLobbyOpenFor(m_stage))
+        {
+            m_lockShake.Play(LockShakeClip);
+            Sfx.Play(PXSoundEvents.EventKey.OnStageLocked);
+        }
         if (
             StageDoor.IsLobbyOpenFor(m_stage)
             && !IsTimerDone()

@@ -1,7 +1,7 @@
 namespace Plinkset.Game.RefData.Records.SideGames;
 
 [RefDataRecord]
-public sealed partial class RDRushBingoEvent : BaseEntityDocument
+public sealed partial class RDRushBingoEvent : BaseEntityDocument, IRDGameEvent
 {
     [EntityReference<RDRushBingoData>]
     public string? dataSet;
@@ -14,4 +14,8 @@ public sealed partial class RDRushBingoEvent : BaseEntityDocument
 
     [EntityReference<RDUserSegment>]
     public string? userSegment;
+
+    public string? GetUserSegmentReference() => userSegment;
+
+    public string? GetScheduleReference() => schedule;
 }

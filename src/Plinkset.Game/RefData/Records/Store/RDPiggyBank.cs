@@ -1,8 +1,16 @@
 namespace Plinkset.Game.RefData.Records.Store;
 
 [RefDataRecord]
-public sealed partial class RDPiggyBank : BaseEntityDocument
+public sealed partial class RDPiggyBank : BaseEntityDocument, IRDGameEvent
 {
+    public string? GetUserSegmentReference() => userSegment;
+
+    public string? GetHudIconReference() => hudIcon;
+
+    public string? GetScheduleReference() => eventSchedule;
+
+    public string? GetLobbyBannerReference() => lobbyBanner;
+
     public float minBankMultiplier = 10;
     public float maxBankMultiplier = 1000;
     public float betPercentToAdd = 0.05f;

@@ -1,8 +1,16 @@
 namespace Plinkset.Game.RefData.Records.Store;
 
 [RefDataRecord]
-public sealed partial class RDStoreEvent : BaseEntityDocument
+public sealed partial class RDStoreEvent : BaseEntityDocument, IRDGameEvent
 {
+    public string? GetUserSegmentReference() => userSegment;
+
+    public string? GetHudIconReference() => hudIcon;
+
+    public string? GetScheduleReference() => eventSchedule;
+
+    public string? GetLobbyBannerReference() => lobbyBanner;
+
     [EntityReference<RDStoreOfferSet>]
     public List<string>? visualizedOfferSets = [];
 

@@ -1,0 +1,75 @@
+using System.Threading.RateLimiting;
+
+namespace Plinkset.Backend.Hosting;
+
+/// <summary>
+/// How often one address may open accounts and one player may call a route under the write limit. Both are token
+/// buckets, so a short burst passes and a steady flood does not.
+/// </summary>
+internal sealed class Limits : IDisposable
+{
+    private const int WriteBurst = 30;
+    private static readonly TimeSpan WriteRefill = TimeSpan.FromSeconds(2);
+
+    private readonly PartitionedRateLimiter<string> m_limiter;
+
+    public Limits(BackendOptions options)
+    {
+        var signUpRefill = TimeSpan.FromMinutes(1) / Math.Max(1, options.SignUpsPerMinute);
+        var signUpBurst = Math.Max(1, options.SignUpsPerMinute * 2);
+        m_limiter = PartitionedRateLimiter.Create<string, string>(key =>
+            key switch
+            {
+                ['w', ':', ..] => RateLimitPartition.GetTokenBucketLimiter(key, _ => Bucket(WriteBurst, WriteRefill)),
+                ['s', ':', ..] => RateLimitPartition.GetTokenBucketLimiter(key, _ => Bucket(signUpBurst, signUpRefill)),
+                _ => RateLimitPartition.GetNoLimiter(""),
+            }
+        );
+        Requests = m_limiter.WithTranslatedKey<HttpContext>(KeyOf, leaveOpen: true);
+    }
+
+    public static ApiException Refusal =>
+        new(StatusCodes.Status429TooManyRequests, "Too many requests. Try again later.");
+
+    /// <summary>For the rate-limiting middleware: limits each request by its route.</summary>
+    public PartitionedRateLimiter<HttpContext> Requests { get; }
+
+    /// <summary>Marks a request that would open an account, before the limiter sees it.</summary>
+    public static void MarkSignUp(HttpContext http) => http.Items[typeof(Limits)] = true;
+
+    /// <summary>For a route that runs inside another request.</summary>
+    public bool AdmitWrite(string userId)
+    {
+        using var lease = m_limiter.AttemptAcquire(WriteKey(userId));
+        return lease.IsAcquired;
+    }
+
+    public void Dispose()
+    {
+        Requests.Dispose();
+        m_limiter.Dispose();
+    }
+
+    private static string WriteKey(string userId) => "w:" + userId;
+
+    private static string KeyOf(HttpContext http)
+    {
+        if (http.Items.ContainsKey(typeof(Limits)))
+            return "s:" + http.Connection.RemoteIpAddress;
+        return
+            http.GetEndpoint()?.Metadata.GetMetadata<Route>() is { UnderWriteLimit: true }
+            && http.User.FindFirst("sub")?.Value is { } userId
+            ? WriteKey(userId)
+            : "";
+    }
+
+    private static TokenBucketRateLimiterOptions Bucket(int burst, TimeSpan refill) =>
+        new()
+        {
+            TokenLimit = burst,
+            TokensPerPeriod = 1,
+            ReplenishmentPeriod = refill,
+            QueueLimit = 0,
+            AutoReplenishment = true,
+        };
+}

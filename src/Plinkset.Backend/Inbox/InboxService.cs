@@ -1,0 +1,150 @@
+using System.Globalization;
+using System.Text.Json.Serialization;
+using Plinkset.Backend.Friends;
+using Plinkset.Backend.Hosting;
+using Plinkset.Backend.Simulation;
+
+namespace Plinkset.Backend.Inbox;
+
+/// <summary>
+/// Players' inboxes. Players send each other gifts and requests; rewards and inventory commands come only from the
+/// backend itself, and the sender is always the caller, whatever the body says.
+/// </summary>
+public sealed class InboxService(FriendService friends) : IService
+{
+    private const string Base = "/inbox/api/messages";
+    private const int MaxMessages = 50;
+    private const int MaxRecipients = 125;
+    private const int MaxTextLength = 1000;
+    private const int MaxDataLength = 16 << 10;
+
+    /// <summary>
+    /// What a player may send another. Anything else, above all the reward and command payloads that the game
+    /// grants without asking, is the backend's to send.
+    /// </summary>
+    private static readonly HashSet<string> PlayerTypes =
+    [
+        "GiftMessageData",
+        "ClubInviteMessageData",
+        "HomeDesignIngredientRequestMessageData",
+        "HomeDesignIngredientSendMessageData",
+        "LockboxLetterRequestMessageData",
+        "LockboxLetterSendMessageData",
+        "CardRequestMessageData",
+    ];
+
+    public InboxStore Store => friends.Inbox;
+
+    public string Tables => SimulatedPlayers.Tables + FriendStore.Tables + InboxStore.Tables;
+
+    public void Map(Routes routes)
+    {
+        routes.Get(Base, List);
+        routes.Post($"{Base}/bulk", PostMany, underWriteLimit: true);
+        routes.Post($"{Base}/{{messageId}}/read", MarkRead);
+    }
+
+    private Reply List(Call call)
+    {
+        friends.Play.CatchUp(call.UserId);
+        var withRead = bool.TryParse(call.Query("show_read"), out var shown) && shown;
+        var messages = Store.Of(call.UserId, withRead).Select(Describe).ToList();
+        return Reply.Json(
+            new
+            {
+                errorCode = 0,
+                errorMessage = "",
+                messages,
+                user_id = call.UserId,
+            }
+        );
+    }
+
+    private Reply PostMany(Call call)
+    {
+        var entries = Require.List(call.Read<BulkRequest>().messages, MaxMessages, "messages");
+        foreach (var entry in entries)
+        {
+            if (!PlayerTypes.Contains(entry.type))
+                throw ApiException.Forbidden($"Players cannot send messages of the type \"{entry.type}\".");
+            Require.List(entry.user_ids_to, MaxRecipients, "user_ids_to");
+            if (entry.ttl is <= 0 or > InboxStore.MaxTtl)
+                throw ApiException.BadRequest($"\"ttl\" must be 1 to {InboxStore.MaxTtl} seconds.");
+            if (
+                entry.Subject.Length > MaxTextLength
+                || entry.Text.Length > MaxTextLength
+                || entry.Data.Length > MaxDataLength
+            )
+                throw ApiException.TooLarge("A message's texts or data are too long.");
+        }
+
+        foreach (var entry in entries)
+        {
+            // "sender_name" is the client's to fill; the recipient learns the sender from the account.
+            var message = new InboxMessage(
+                call.UserId,
+                "",
+                entry.type,
+                entry.Subject,
+                entry.Text,
+                entry.Data,
+                entry.ttl
+            );
+            Store.Post(message, entry.user_ids_to.Where(id => id != call.UserId));
+        }
+        return Reply.Ok;
+    }
+
+    private Reply MarkRead(Call call) =>
+        Store.MarkRead(call.UserId, call.RouteValues["messageId"])
+            ? Reply.Ok
+            : throw ApiException.NotFound("There is no such message.");
+
+    private static object Describe(StoredMessage stored)
+    {
+        var message = stored.Message;
+        return new
+        {
+            id = stored.Id,
+            read = stored.IsRead,
+            subject = message.Subject,
+            text = message.Text,
+            type = message.Type,
+            user_from = new
+            {
+                fid = "",
+                gcid = "",
+                gid = "",
+                id = message.SenderId ?? "",
+                name = message.SenderId is null ? message.SenderName : "",
+            },
+            ttl = message.Ttl,
+            data = message.Data,
+            created_at = DateTimeOffset
+                .FromUnixTimeSeconds(stored.CreatedAt)
+                .ToString("yyyy-MM-dd'T'HH:mm:ss'Z'", CultureInfo.InvariantCulture),
+        };
+    }
+
+    private sealed record BulkRequest(List<MessageEntry> messages);
+
+    private sealed record MessageEntry(
+        List<string> user_ids_to,
+        string type,
+        int ttl,
+        string? data = "",
+        string? subject = "",
+        string? message = "",
+        string? sender_name = ""
+    )
+    {
+        [JsonIgnore]
+        public string Data => data ?? "";
+
+        [JsonIgnore]
+        public string Subject => subject ?? "";
+
+        [JsonIgnore]
+        public string Text => message ?? "";
+    }
+}

@@ -1,0 +1,145 @@
+using Plinkset.Backend.Friends;
+using Plinkset.Backend.Hosting;
+using Plinkset.Backend.Simulation;
+using Plinkset.Backend.Storage;
+
+namespace Plinkset.Backend.Inbox;
+
+/// <summary>
+/// Messages to players, one row a recipient, so that each marks its own copy read. A message from a player names
+/// that player's account; one from the backend names only a label.
+/// </summary>
+public sealed class InboxStore(BackendContext context, SimulatedPlayers players, FriendStore friends)
+{
+    public const string Tables = """
+        CREATE TABLE IF NOT EXISTS inbox_messages (
+            id TEXT PRIMARY KEY,
+            recipient TEXT NOT NULL REFERENCES users ON DELETE CASCADE,
+            sender_id TEXT REFERENCES users ON DELETE CASCADE,
+            sender_name TEXT NOT NULL,
+            type TEXT NOT NULL,
+            subject TEXT NOT NULL,
+            text TEXT NOT NULL,
+            data TEXT NOT NULL,
+            ttl INTEGER NOT NULL,
+            created_at INTEGER NOT NULL,
+            read INTEGER NOT NULL);
+        CREATE INDEX IF NOT EXISTS inbox_of_recipient ON inbox_messages (recipient, read);
+        CREATE INDEX IF NOT EXISTS inbox_of_sender ON inbox_messages (sender_id, created_at);
+        """;
+
+    /// <summary>Longer than any message that the game sends lives.</summary>
+    public const int MaxTtl = 30 * 86_400;
+
+    private readonly Database m_database = context.Database;
+
+    /// <summary>
+    /// Leaves out recipients that do not exist or that block the sender. <paramref name="senderId"/> is null for the
+    /// backend's own messages, which only it may send.
+    /// </summary>
+    /// <returns>The number of copies made.</returns>
+    public int Post(InboxMessage message, IEnumerable<string> recipients, long? createdAt = null)
+    {
+        var made = 0;
+        foreach (var recipient in recipients.Distinct())
+        {
+            var exists = m_database.Scalar<bool>("SELECT 1 FROM users WHERE id = ?1", recipient);
+            if (!exists || message.SenderId is { } sender && friends.Blocks(recipient, sender))
+                continue;
+            m_database.Execute(
+                "INSERT INTO inbox_messages VALUES (?1, ?2, ?3, ?4, ?5, ?6, ?7, ?8, ?9, ?10, 0)",
+                Guid.NewGuid().ToString(),
+                recipient,
+                message.SenderId,
+                message.SenderName,
+                message.Type,
+                message.Subject,
+                message.Text,
+                message.Data,
+                Math.Clamp(message.Ttl, 1, MaxTtl),
+                createdAt ?? context.UnixTime
+            );
+            made++;
+        }
+        return made;
+    }
+
+    /// <summary>
+    /// The recipient's live messages, oldest first. Expired ones are dropped on the way, everybody's: those of
+    /// simulated players are never listed.
+    /// </summary>
+    public List<StoredMessage> Of(string recipient, bool withRead)
+    {
+        m_database.Execute("DELETE FROM inbox_messages WHERE created_at + ttl <= ?1", context.UnixTime);
+        return m_database.Query(
+            $"""
+            SELECT id, sender_id, sender_name, type, subject, text, data, ttl, created_at, read FROM inbox_messages
+            WHERE recipient = ?1 AND (?2 OR read = 0) {players.Visible("coalesce(sender_id, '')")}
+            ORDER BY created_at, rowid
+            """,
+            row => new StoredMessage(
+                row.GetString(0),
+                new InboxMessage(
+                    row.IsDBNull(1) ? null : row.GetString(1),
+                    row.GetString(2),
+                    row.GetString(3),
+                    row.GetString(4),
+                    row.GetString(5),
+                    row.GetString(6),
+                    row.GetInt32(7)
+                ),
+                row.GetInt64(8),
+                row.GetBoolean(9)
+            ),
+            recipient,
+            withRead
+        );
+    }
+
+    /// <returns>False when the recipient has no message of that id.</returns>
+    public bool MarkRead(string recipient, string messageId) =>
+        m_database.Execute("UPDATE inbox_messages SET read = 1 WHERE id = ?1 AND recipient = ?2", messageId, recipient)
+        > 0;
+
+    /// <summary>How many messages of <paramref name="type"/> the sender sent from <paramref name="since"/> on.</summary>
+    public int SentSince(string senderId, string type, long since, string? recipient = null) =>
+        m_database.Scalar<int>(
+            $"""
+            SELECT count(*) FROM inbox_messages WHERE sender_id = ?1 AND type = ?2 AND created_at >= ?3
+            {(recipient is null ? "" : "AND recipient = ?4")}
+            """,
+            recipient is null ? [senderId, type, since] : [senderId, type, since, recipient]
+        );
+
+    /// <summary>What <paramref name="senderId"/> sent simulated players that they have not yet read.</summary>
+    public List<(string Recipient, StoredMessage Stored)> UnreadBySimulated(string senderId) =>
+        m_database.Query(
+            """
+            SELECT recipient, id, type, data, created_at FROM inbox_messages
+            WHERE sender_id = ?1 AND read = 0 AND recipient IN (SELECT user_id FROM simulated_players)
+            ORDER BY created_at, rowid
+            """,
+            row =>
+                (
+                    row.GetString(0),
+                    new StoredMessage(
+                        row.GetString(1),
+                        new InboxMessage(senderId, "", row.GetString(2), "", "", row.GetString(3), 0),
+                        row.GetInt64(4),
+                        IsRead: false
+                    )
+                ),
+            senderId
+        );
+
+    /// <summary>The latest data of a type that any real player sent: what a simulated player sends in turn.</summary>
+    public string? LatestRealData(string type) =>
+        m_database.Scalar<string>(
+            """
+            SELECT data FROM inbox_messages
+            WHERE type = ?1 AND sender_id IS NOT NULL AND sender_id NOT IN (SELECT user_id FROM simulated_players)
+            ORDER BY created_at DESC LIMIT 1
+            """,
+            type
+        );
+}

@@ -1,0 +1,218 @@
+using Plinkset.Backend.Hosting;
+using Plinkset.Backend.Inventory;
+using Plinkset.Backend.Simulation;
+using Plinkset.Backend.Teams;
+
+namespace Plinkset.Backend.Scoreboards;
+
+/// <summary>
+/// Ranked boards of players, clubs and teams. A finished board is reported once to each player it concerns: the
+/// caller's last result time says what it has been told, and that is kept here too, so a caller that forgets is not
+/// paid twice.
+/// </summary>
+public sealed class ScoreboardService(BackendContext context, SimulatedPlayers players, TeamStore teams) : IService
+{
+    private const string Base = "/scoreboard/api";
+    private const int MaxBoards = 25;
+    private const int MaxEntities = 50;
+    private const int MaxTop = 100;
+    private const int MaxAround = 50;
+    private const int MaxTextLength = 512;
+
+    private readonly ClubMembers m_clubs = new(context.Database);
+
+    public ScoreboardStore Store { get; } = new(context, players);
+
+    private BoardPlay Play => new(Store, players, teams);
+
+    public string Tables => SimulatedPlayers.Tables + ScoreboardStore.Tables;
+
+    public void Map(Routes routes)
+    {
+        routes.Post($"{Base}/score", Post);
+        routes.Post($"{Base}/getscore", Query);
+        routes.Post($"{Base}/getresult", Results);
+        routes.Post($"{Base}/get_leaderboard_size", Sizes);
+    }
+
+    private Reply Post(Call call)
+    {
+        Store.DropExpired();
+        var request = call.Read<PostRequest>();
+        var entity = request.entity;
+        Require.Key(entity.entityId, "entityId");
+        var data = Short(entity.data, "data");
+        List<object> posted = [];
+        foreach (var definition in Boards(request.leaderboards))
+        {
+            // A round that ends just after its board closed posts nothing; that is not the caller's fault.
+            var board = Store.Find(definition.name) ?? definition;
+            if (context.UnixTime >= board.endTime)
+                continue;
+            RequireRight(call, board, entity.entityId, data);
+            board = Store.Open(board);
+            Store.Add(
+                board.name,
+                entity.entityId,
+                data,
+                request.score,
+                request.absolute,
+                entity.entityId == call.UserId ? call.UserId : null
+            );
+            Play.Advance(board);
+            posted.Add(new { leaderboard = Store.Find(board.name), entity = Store.Self(board.name, entity.entityId) });
+        }
+        return Reply.Json(new { leaderboardsScore = posted });
+    }
+
+    private Reply Query(Call call)
+    {
+        Store.DropExpired();
+        var request = call.Read<QueryRequest>();
+        var boards = Boards(request.leaderboards);
+        var entityIds = Require.List(request.entityIDs, MaxEntities, "entityIDs");
+        if (
+            request.top is < 0 or > MaxTop
+            || request.above is < 0 or > MaxAround
+            || request.below is < 0 or > MaxAround
+        )
+            throw ApiException.BadRequest($"Ask for at most {MaxTop} top entries and {MaxAround} around.");
+
+        var stored = boards.Select(board => Store.Find(board.name)).ToList();
+        foreach (var board in stored.OfType<BoardDefinition>().DistinctBy(board => board.name))
+            Play.Advance(board);
+
+        Dictionary<string, List<object>> entityResults = [];
+        foreach (var entityId in entityIds.Distinct())
+        {
+            entityResults[entityId] = boards
+                .Zip(
+                    stored,
+                    (asked, board) => board is null ? Absent(asked, entityId) : Around(board, entityId, request)
+                )
+                .ToList();
+        }
+        return Reply.Json(new { entityResults });
+    }
+
+    private Reply Results(Call call)
+    {
+        Store.DropExpired();
+        var request = call.Read<ResultRequest>();
+        var told = double.IsFinite(request.lastResultTime)
+            ? (long)Math.Clamp(request.lastResultTime, 0, int.MaxValue)
+            : 0;
+        List<object> results = [];
+        var latest = told;
+        foreach (var entityId in Require.List(request.entityIDs, MaxEntities, "entityIDs").Distinct())
+        {
+            // Results are paid out, so they are told only to the entity itself or its club's members.
+            if (entityId != call.UserId && !m_clubs.IsMember(call.UserId, entityId))
+                continue;
+            Store.MarkDelivered(call.UserId, entityId, told);
+            foreach (var board in Store.Undelivered(call.UserId, entityId))
+            {
+                Play.Advance(board);
+                results.Add(
+                    new { leaderboard = Store.Find(board.name), selfEntity = Store.Self(board.name, entityId) }
+                );
+                latest = Math.Max(latest, board.endTime);
+            }
+        }
+        return Reply.Json(new { leaderboards = results, lastResultTime = latest });
+    }
+
+    private Reply Sizes(Call call)
+    {
+        Store.DropExpired();
+        var names = Require.List(call.Read<SizeRequest>().leaderboardNames, MaxEntities, "leaderboardNames");
+        return Reply.Json(
+            new { leaderboards = names.Distinct().Select(Store.Find).OfType<BoardDefinition>().ToList() }
+        );
+    }
+
+    private object Around(BoardDefinition board, string entityId, QueryRequest request)
+    {
+        var self = Store.Self(board.name, entityId);
+        var ranked = self.rank > 0;
+        return new
+        {
+            leaderboard = board with
+            {
+                numberOfEntities = Store.Count(board.name),
+            },
+            topEntities = Store.Ranked(board.name, 1, request.top),
+            aboveEntities = ranked ? Store.Ranked(board.name, self.rank - request.above, self.rank - 1) : [],
+            belowEntities = ranked ? Store.Ranked(board.name, self.rank + 1, self.rank + request.below) : [],
+            selfEntity = self,
+        };
+    }
+
+    private static object Absent(BoardDefinition asked, string entityId) =>
+        new
+        {
+            leaderboard = asked.Kept(),
+            topEntities = Array.Empty<BoardEntry>(),
+            aboveEntities = Array.Empty<BoardEntry>(),
+            belowEntities = Array.Empty<BoardEntry>(),
+            selfEntity = new BoardEntry(entityId),
+        };
+
+    private static List<BoardDefinition> Boards(List<BoardDefinition> boards)
+    {
+        foreach (var board in Require.List(boards, MaxBoards, "leaderboards"))
+        {
+            Require.Key(board.name, "name");
+            Short(board.Owner, "source");
+            Short(board.typeId, "typeId");
+        }
+        return boards;
+    }
+
+    /// <summary>
+    /// A score is posted for the caller, a club the caller is in, or the team that the team service put the caller
+    /// in. A team is known by its place in the entity data; its name is the first one posted for that place.
+    /// </summary>
+    private void RequireRight(Call call, BoardDefinition board, string entityId, string data)
+    {
+        if (entityId == call.UserId || m_clubs.IsMember(call.UserId, entityId))
+            return;
+        if (board.IsForTeams && BoardPlay.TeamPosition(data) is { } position)
+        {
+            var (parent, key) = board.Parts;
+            var named = Store
+                .Entries(board.name)
+                .All(other =>
+                    (other.Entry.entityId == entityId) == (BoardPlay.TeamPosition(other.Entry.data) == position)
+                );
+            if (named && teams.Holds(call.UserId, parent, key, position))
+                return;
+        }
+        throw ApiException.Forbidden("A score is posted only for yourself, your club or your team.");
+    }
+
+    private static string Short(string? text, string name) =>
+        text is null ? ""
+        : text.Length <= MaxTextLength ? text
+        : throw ApiException.BadRequest($"\"{name}\" may have {MaxTextLength} characters.");
+
+    private sealed record PostRequest(
+        List<BoardDefinition> leaderboards,
+        BoardEntry entity,
+        long score,
+        bool absolute = false,
+        List<string>? segments = null
+    );
+
+    private sealed record QueryRequest(
+        List<BoardDefinition> leaderboards,
+        List<string> entityIDs,
+        int top = 20,
+        int above = 0,
+        int below = 0
+    );
+
+    private sealed record ResultRequest(List<string> entityIDs, double lastResultTime = 0);
+
+    private sealed record SizeRequest(List<string> leaderboardNames);
+}

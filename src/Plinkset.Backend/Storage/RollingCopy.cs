@@ -1,0 +1,134 @@
+using System.Diagnostics;
+using Microsoft.Data.Sqlite;
+
+namespace Plinkset.Backend.Storage;
+
+/// <summary>
+/// A second, checked copy of the database beside it, made with SQLite's online backup after writes, at start and at
+/// shutdown. It stands in for the live file when that is lost or damaged.
+/// </summary>
+internal sealed class RollingCopy : IDisposable
+{
+    // A copy follows a write at once, then rests this many times as long as it took, so a large database is copied
+    // less often and the writer, which makes it between groups, loses a tenth of its time at most.
+    private const int RestPerCopy = 9;
+
+    private readonly string m_path;
+    private readonly Func<Action<SqliteConnection>, Task> m_withSource;
+    private readonly Action<string> m_log;
+    private readonly SemaphoreSlim m_written = new(0, 1);
+    private readonly CancellationTokenSource m_stopping = new();
+    private readonly Task m_loop;
+    private readonly Lock m_copying = new();
+    private int m_dirty;
+    private TimeSpan m_rest;
+
+    /// <param name="withSource">Lends the live database's connection to a backup, once nothing else uses it.</param>
+    public RollingCopy(string path, Func<Action<SqliteConnection>, Task> withSource, Action<string> log)
+    {
+        m_path = path;
+        m_withSource = withSource;
+        m_log = log;
+        m_loop = Task.Run(LoopAsync);
+        Touch();
+    }
+
+    /// <summary>Asks for a copy soon.</summary>
+    public void Touch()
+    {
+        if (Interlocked.Exchange(ref m_dirty, 1) == 0)
+            m_written.Release();
+    }
+
+    /// <summary>Whether the file is a whole database, by SQLite's full check.</summary>
+    public static bool IsSound(string path)
+    {
+        if (!File.Exists(path) || new FileInfo(path).Length == 0)
+            return false;
+        try
+        {
+            using var connection = Database.Connect(path, SqliteOpenMode.ReadOnly);
+            using var check = connection.CreateCommand();
+            check.CommandText = "PRAGMA integrity_check(1)";
+            return check.ExecuteScalar() as string == "ok";
+        }
+        catch (SqliteException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Stops copying after writes.</summary>
+    public void Stop()
+    {
+        m_stopping.Cancel();
+        m_loop.Wait();
+    }
+
+    /// <summary>Makes the last copy. The database is written no more by then.</summary>
+    public void Dispose()
+    {
+        Stop();
+        Copy();
+        m_stopping.Dispose();
+        m_written.Dispose();
+    }
+
+    private async Task LoopAsync()
+    {
+        try
+        {
+            while (true)
+            {
+                await m_written.WaitAsync(m_stopping.Token);
+                await Task.Delay(m_rest, m_stopping.Token);
+                var started = Stopwatch.GetTimestamp();
+                Copy();
+                m_rest = Stopwatch.GetElapsedTime(started) * RestPerCopy;
+            }
+        }
+        catch (OperationCanceledException) { }
+    }
+
+    private static void DeleteWithJournals(string path)
+    {
+        foreach (var suffix in new[] { "", "-wal", "-shm", "-journal" })
+            File.Delete(path + suffix);
+    }
+
+    private void Copy()
+    {
+        lock (m_copying)
+        {
+            Interlocked.Exchange(ref m_dirty, 0);
+            var unfinished = m_path + ".new";
+            try
+            {
+                DeleteWithJournals(unfinished);
+                Database.CreateForOwnerOnly(unfinished);
+                m_withSource(source =>
+                    {
+                        using var target = Database.Connect(unfinished, SqliteOpenMode.ReadWriteCreate);
+                        source.BackupDatabase(target);
+                        // The copy takes a log's journal mode; one file is what a restore can take whole.
+                        using var plain = target.CreateCommand();
+                        plain.CommandText = "PRAGMA journal_mode = DELETE";
+                        plain.ExecuteNonQuery();
+                    })
+                    .GetAwaiter()
+                    .GetResult();
+                if (!IsSound(unfinished))
+                {
+                    m_log($"The copy of the database failed its check, so the last good copy {m_path} is kept.");
+                    DeleteWithJournals(unfinished);
+                    return;
+                }
+                File.Move(unfinished, m_path, overwrite: true);
+            }
+            catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
+            {
+                m_log($"The database could not be copied to {m_path}: {e.Message}");
+            }
+        }
+    }
+}

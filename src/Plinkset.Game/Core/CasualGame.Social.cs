@@ -1,0 +1,120 @@
+namespace Plinkset.Game.Core;
+
+public partial class CasualGame
+{
+    public ScoreboardController m_scoreboards { get; private set; } = null!;
+    public LeaderboardController m_leaderboardController { get; private set; } = null!;
+    public TeamsController m_teams { get; private set; } = null!;
+    public PlatformInbox m_platformInbox { get; private set; } = null!;
+    public CasualInbox m_casualInbox { get; private set; } = null!;
+    public Gifts m_gifts { get; private set; } = null!;
+    public FriendsController m_friendsController { get; private set; } = null!;
+    public CVFriendsController m_cvFriendsController { get; private set; } = null!;
+
+    /// <summary>Hands finished boards to the events that own them.</summary>
+    public virtual void OnLeaderboardResultsReceived(List<LeaderboardResult> results)
+    {
+        foreach (var depot in m_eventsControllers)
+            depot.LeaderboardResultsReceived(results);
+    }
+
+    /// <summary>Asks which boards of the player and the club finished since the last answer, and pays them.</summary>
+    public virtual void QueryScoreboardResults(Action<bool>? onComplete)
+    {
+        // A lobby visit during the start's query leaves it to that one, which pays the same boards.
+        if (onComplete is null && m_scoreboards.IsQueryingResults)
+            return;
+        m_scoreboards.QueryResults(
+            // A player without a club asks for none, rather than for a null entity.
+            [.. new[] { GetUserID(), GetClubID() }.Where(id => !string.IsNullOrEmpty(id))],
+            (success, response) =>
+            {
+                if (success && response is not null)
+                    m_leaderboardController.OnScoreboardResultsReceived(response.leaderboards);
+                onComplete?.Invoke(success);
+            }
+        );
+    }
+
+    // The start need not wait for the finished boards either; they are paid when they come.
+    private void QueryFinishedScoreboards(Action<bool> onComplete)
+    {
+        QueryScoreboardResults(null);
+        onComplete(true);
+    }
+
+    public virtual void LoadScoreboardSaveData(Action<bool>? onComplete)
+    {
+        m_scoreboards?.LoadSaveData();
+        onComplete?.Invoke(true);
+    }
+
+    /// <summary>The player's entity text on boards: social-network id and dauber name.</summary>
+    public virtual string GetScoreboardUserData() => new UserScoreboardData(m_facebook.GetFacebookId(), "").Serialize();
+
+    protected virtual void SaveScoreboardData(ScoreboardSaveData data)
+    {
+        Prefs.Delete("SBDATA");
+        if (m_inventory.GetItem<MetadataItem>(ItemConstants.ScoreboardResultMetaData) is { } item)
+            item.SetLastClaimedAt(data.m_lastResultTime);
+        else
+            Log.Error("Cannot create scoreboard result item");
+    }
+
+    protected virtual ScoreboardSaveData LoadScoreboardData() =>
+        new()
+        {
+            m_lastResultTime =
+                m_inventory.HasItem(ItemConstants.ScoreboardResultMetaData)
+                && m_inventory.GetItem<MetadataItem>(ItemConstants.ScoreboardResultMetaData) is { } item
+                && item.LastClaimTime() >= 0
+                    ? item.LastClaimTime()
+                    : 0,
+        };
+
+    /// <summary>Reports at once: the start need not wait for the inbox, whose answer is handled when it comes.</summary>
+    protected virtual void QueryInbox(Action<bool> onComplete)
+    {
+        m_casualInbox.QueryInbox(_ =>
+        {
+            m_gifts.ProcessGiftMessages();
+            m_casualInbox.ProcessInboxCommands();
+        });
+        onComplete(true);
+    }
+
+    private void QueryFriendData(Action<bool> onComplete)
+    {
+        m_facebook.QueryFriendsList(
+            (success, friends) =>
+            {
+                if (success && friends is not null)
+                    m_friendsController.RegisterFriends(friends);
+            }
+        );
+        m_cvFriendsController.QueryCVFriendData(null);
+        onComplete(true);
+    }
+
+    private void AddSocialRows(CreationTable table)
+    {
+        table.Register(
+            42,
+            () =>
+                m_scoreboards = new(
+                    WebSend,
+                    m_environment.scoreboardURL,
+                    SaveScoreboardData,
+                    LoadScoreboardData,
+                    m_time.CurrentUnixTime
+                )
+        );
+        table.Register(43, () => m_leaderboardController = new(m_scoreboards));
+        table.Register(63, () => m_teams = new(m_environment.teamsURL, GetUserID, WebSend));
+        table.Register(67, () => m_platformInbox = new(m_environment.platformInboxURL, GetUserID, GetTime, WebSend));
+        table.Register(68, () => m_casualInbox = new(m_platformInbox, m_userAnalytics));
+        table.Register(88, () => m_gifts = new(this, m_dataStoreController, m_goalEvents));
+        table.Register(101, () => m_friendsController = new(this, m_authenticator, m_userAnalytics));
+        table.Register(102, () => m_cvFriendsController = new(WebSend, m_friendsController));
+    }
+}

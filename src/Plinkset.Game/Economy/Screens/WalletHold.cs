@@ -1,0 +1,20 @@
+namespace Plinkset.Game.Economy.Screens;
+
+/// <summary>
+/// While a reward window shows a wallet of its own, the HUD's wallet shows the same amounts, so that the player never
+/// sees two balances at once; it catches up when the window is gone.
+/// </summary>
+public sealed class WalletHold
+{
+    private readonly List<Purse[]> m_holders = [];
+
+    public static WalletHold Current => Host.Current.Shared<WalletHold>();
+
+    public void Take(Purse[] purses) => m_holders.Add(purses);
+
+    public void Release(Purse[] purses) => m_holders.Remove(purses);
+
+    /// <summary>What the newest holder shows of the item; null while nothing holds the wallet.</summary>
+    public int? Shown(string item) =>
+        m_holders.LastOrDefault()?.FirstOrDefault(purse => purse.Exists && purse.Item == item)?.Shown;
+}

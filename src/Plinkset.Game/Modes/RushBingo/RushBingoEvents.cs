@@ -1,0 +1,61 @@
+namespace Plinkset.Game.Modes.RushBingo;
+
+/// <summary>The Rush Bingo events, and the winnings of a game that a crash kept from being paid.</summary>
+public sealed class RushBingoEvents : EventDepotController<RDRushBingoEvent, RushBingoEvent>
+{
+    public const string RECOVERY_ITEM = "rush_recovery";
+
+    private readonly InventoryController m_inventory;
+
+    public RushBingoEvents(EventKit kit, InventoryController inventory, GoalEvents goalEvents)
+        : base(kit)
+    {
+        m_inventory = inventory;
+        goalEvents.RegisterProcessor((int)RDGoal.MissionAction.SpendHardCurrencyOnBingoRush, RushBingoGoal);
+        goalEvents.RegisterProcessor((int)RDGoal.MissionAction.EarnHardCurrencyOnBingoRush, RushBingoGoal);
+    }
+
+    public RushBingoEvent? GetEvent(string? reference) => Get(reference);
+
+    public void RecordUnpaidWinnings(int winnings)
+    {
+        // Made on first use, so that the quantity can be set rather than added to.
+        m_inventory.GetItem<InventoryItem>(RECOVERY_ITEM);
+        m_inventory.SetItem(RECOVERY_ITEM, winnings);
+    }
+
+    public void ResetUnpaidWinnings() => m_inventory.ClearItem(RECOVERY_ITEM, "clear_recovery_item", "rush_bingo");
+
+    /// <summary>Pays winnings that a crash left unpaid.</summary>
+    public void CheckRecovery()
+    {
+        if (m_inventory.QuantityOfItem(RECOVERY_ITEM) is >= 1 and var unpaid)
+            PayAndClearRecovery(unpaid, "crash_recovery", "rush_bingo", "");
+    }
+
+    /// <summary>Pays a finished game; what the recovery item held for it goes in the same change.</summary>
+    public void PayWinnings(int winnings, string eventReference, string roundId) =>
+        PayAndClearRecovery(winnings, "rush_bingo_reward", eventReference, roundId);
+
+    /// <summary>One change, so that a crash can neither pay twice nor lose the winnings. The item only ever holds
+    /// the winnings of the game being paid, so they replace it.</summary>
+    private void PayAndClearRecovery(int winnings, string eventName, string source, string sequence)
+    {
+        var unpaid = Math.Max(0, m_inventory.QuantityOfItem(RECOVERY_ITEM));
+        Dictionary<string, int> deltas = new() { [ItemConstants.Tokens] = winnings };
+        if (unpaid > 0)
+            deltas[RECOVERY_ITEM] = -unpaid;
+        m_inventory.Transaction(deltas, eventName, source, sequence);
+    }
+
+    private static int RushBingoGoal(Goal_V2 goal, GameEventSignal signal) =>
+        signal is not RushSignal rush ? 0
+        : goal.m_action == (int)RDGoal.MissionAction.SpendHardCurrencyOnBingoRush ? rush.m_hardCurrencySpent
+        : goal.m_action == (int)RDGoal.MissionAction.EarnHardCurrencyOnBingoRush ? rush.m_hardCurrencyEarned
+        : 0;
+
+    protected override RushBingoEvent? Build(RDRushBingoEvent record) =>
+        Find<RDRushBingoData>(record.dataSet) is { } data && Find<RDRushBingoArt>(record.artSet) is { } art
+            ? new(record, data, art, this)
+            : null;
+}

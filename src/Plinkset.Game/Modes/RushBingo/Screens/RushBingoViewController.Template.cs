@@ -1,0 +1,133 @@
+namespace Plinkset.Game.Modes.RushBingo.Screens;
+
+public sealed partial class RushBingoViewController
+{
+    private readonly List<RushBingoCardView> m_cardViews = [];
+    private RushBingoPayoutView m_payoutView = null!;
+    private RushBingoBallsView m_baseCallView = null!;
+    private RushBingoBallsView m_extraCallView = null!;
+    private RushBingoBigWinView m_bigWinView = null!;
+    private PXUIButton m_playButton = null!;
+    private PXUIButton m_playAgainButton = null!;
+    private PXUIButton m_betIncrementButton = null!;
+    private PXUIButton m_betDecrementButton = null!;
+    private PXUIButton m_shuffleButton = null!;
+    private PXUIButton m_extraCallButton = null!;
+    private PXUIButton m_backButton = null!;
+    private PXUIButton m_helpButton = null!;
+    private PXText m_totalBetText = null!;
+    private PXText m_extraCallPriceText = null!;
+    private PXText m_chanceToWinText = null!;
+    private PXText m_winningsText = null!;
+    private PXText m_walletText = null!;
+    private Node m_bettingControls = null!;
+    private Node m_extraBallControls = null!;
+    private Node m_chanceToWinPanel = null!;
+    private Node m_extraBallText = null!;
+    private Node m_freeBallText = null!;
+    private Node m_winningsPanel = null!;
+    private Node m_rewardParticleContainer = null!;
+
+    public static Node Build()
+    {
+        var view = new RushBingoViewController();
+        var cards = Ui.Grid(2, Space.Medium);
+        for (var k = 0; k < RushBingoGameLogicConfig.NUM_CARDS; k++)
+        {
+            // The two cards of the top row flip first, each a little after the one before.
+            cards.AddChild(RushBingoCardView.Build(k * 0.15f, out var card));
+            view.m_cardViews.Add(card);
+        }
+
+        var top = Kit.TopBar(
+            Kit.BackButton(view.OnPressBack).Into(out view.m_backButton),
+            Kit.Title("Rush Bingo"),
+            Ui.Spacer(),
+            Kit.Pill("Sprites/Icons/icontokens", "0", 170).Into(out view.m_walletText),
+            Kit.HelpButton(view.ShowHelp).Into(out view.m_helpButton)
+        );
+        var balls = Ui.Column(
+                Space.Tiny,
+                RushBingoBallsView.Build(15, isExtraBall: false, out view.m_baseCallView),
+                RushBingoBallsView.Build(11, isExtraBall: true, out view.m_extraCallView)
+            )
+            .Padded(Space.Small, Space.Tiny)
+            .OnSurface(Looks.Well);
+        var body = Ui.Column(
+            Space.Small,
+            Ui.Row(
+                Space.Medium,
+                RushBingoPayoutView.Build(out view.m_payoutView),
+                Ui.Column(Space.Small, balls, cards)
+            ),
+            view.BottomBar()
+        );
+        return Ui.Page(
+                ScreenBody.Around(body),
+                TopDocking.Around(top),
+                Ui.Page().Into(out view.m_rewardParticleContainer).Floating(),
+                RushBingoBigWinView.Build(out view.m_bigWinView)
+            )
+            .With(view);
+    }
+
+    private Node BottomBar()
+    {
+        var winnings = Counter("Winnings", 30, out m_winningsText).Into(out m_winningsPanel);
+        var betting = Ui.Row(
+                Space.Medium,
+                Ui.Row(
+                    Space.Small,
+                    Kit.IconButton(Signs.Minus, ButtonColor.Red, () => ChangeBet(false))
+                        .Named("LowerBet")
+                        .Into(out m_betDecrementButton),
+                    Ui.Column(
+                            0,
+                            Kit.Tag("Total bet"),
+                            Kit.Amount("Sprites/Icons/icontokens", "0", 28).Into(out m_totalBetText)
+                        )
+                        .Wide(120),
+                    Kit.IconButton(Signs.Plus, ButtonColor.Green, () => ChangeBet(true))
+                        .Named("RaiseBet")
+                        .Into(out m_betIncrementButton)
+                ),
+                Kit.Button("Shuffle", ButtonColor.Blue, OnPressShuffle, icon: "icon/shuffle-tracks-button", height: 56)
+                    .Into(out m_shuffleButton),
+                Kit.Button("Play", ButtonColor.Green, OnPressStartGame, height: 72)
+                    .Pulsing(0.03f)
+                    .Into(out m_playButton)
+            )
+            .Into(out m_bettingControls);
+        var chance = Counter("Next ball could win", 28, out m_chanceToWinText).Into(out m_chanceToWinPanel);
+        var extraBall = Ui.Column(
+            0,
+            Kit.Button("One more ball", ButtonColor.Amber, OnPressOneMoreCall, height: 56)
+                .Named("ExtraBall")
+                .Into(out m_extraCallButton),
+            Ui.Layers(
+                Kit.Amount("Sprites/Icons/icontokens", "0", 20)
+                    .Into(out m_extraCallPriceText)
+                    .Into(out m_extraBallText),
+                Kit.Chip("Free!", ButtonColor.Green).Into(out m_freeBallText)
+            )
+        );
+        var extras = Ui.Row(
+                Space.Medium,
+                chance,
+                extraBall,
+                Kit.Button("Collect", ButtonColor.Green, OnPressPlayAgain, height: 64)
+                    .Named("PlayAgain")
+                    .Into(out m_playAgainButton)
+            )
+            .Hidden()
+            .Into(out m_extraBallControls);
+        return Ui.Row(Space.Large, winnings, Ui.Layers(betting, extras))
+            .Padded(Space.Large, Space.Small)
+            .OnSurface(Looks.Panel);
+    }
+
+    private static Node Counter(string label, float size, out PXText amount) =>
+        Ui.Column(0, Kit.Tag(label), Kit.Amount("Sprites/Icons/icontokens", "0", size).Into(out amount))
+            .Padded(Space.Medium, Space.Tiny)
+            .OnSurface(Looks.Pill);
+}

@@ -1,0 +1,371 @@
+using RushBingoLogicState = Plinkset.Game.Modes.RushBingo.RushBingoGameLogic.GameState;
+
+namespace Plinkset.Game.Modes.RushBingo.Screens;
+
+/// <summary>The Rush Bingo screen: betting, the four cards, the calls, the extra-ball offer and the payout.</summary>
+public sealed partial class RushBingoViewController : CasualViewController
+{
+    public const string HELP_PREFAB_PATH = RushBingoHelpWindow.TemplatePath;
+    private const float ENTRY_SHUFFLE_DELAY = 1;
+    private const float SHUFFLE_LOCKOUT_TIME = 1.2f;
+    private const float EXTRA_CALLS_DELAY = 0.75f;
+    private const float PayoutSeconds = 3;
+
+    private RushBingoSceneController m_rushBingoSceneController = null!;
+    private RushBingoGameLogicConfig m_gameLogicConfig = null!;
+    private bool m_firstLoadComplete;
+    private float m_lastWalletValue;
+    private TovanAnimBase? m_walletAnim;
+    private float m_shuffleTimer = -1;
+    private bool m_extraCalls;
+    private int m_potentialWin;
+    private float m_resetDelay;
+    private bool m_locked = true;
+    private int m_gameNumber;
+
+    private static Plinkset Root => Plinkset.Get();
+    private RushBingoLogicState State => m_rushBingoSceneController.GetGameState();
+
+    public override void Initialize(CasualSceneController parentController)
+    {
+        base.Initialize(parentController);
+        m_rushBingoSceneController = (RushBingoSceneController)parentController;
+        m_gameLogicConfig = m_rushBingoSceneController.GetGameLogicConfig();
+        m_lastWalletValue = Root.m_inventory.QuantityOfItem(ItemConstants.Tokens);
+        UpdateWallet(0, bounceText: false);
+        var dauber = m_rushBingoSceneController.GetDauberStyle();
+        foreach (var card in m_cardViews)
+            card.Initialize(m_gameLogicConfig.m_rows, m_gameLogicConfig.m_columns, dauber);
+        m_bigWinView.Node.Active = false;
+        if (!m_rushBingoSceneController.IsTutorialComplete())
+        {
+            m_rushBingoSceneController.StartTutorial();
+            RushBingoHelpWindow.Open(m_rushBingoSceneController.EndTutorial);
+        }
+    }
+
+    public void ShowHelp() => RushBingoHelpWindow.Open(null);
+
+    public void OnBackButtonPressed() => m_shuffleTimer = 0;
+
+    public void ResetGame()
+    {
+        m_gameNumber++;
+        m_bettingControls.Active = true;
+        m_extraBallControls.Active = false;
+        m_chanceToWinPanel.Active = false;
+        m_extraCalls = false;
+        RefreshBetButtons();
+        m_totalBetText.SetText($"{m_gameLogicConfig.TotalCurrencyCost():N0}", false);
+        m_payoutView.Setup(m_gameLogicConfig);
+        m_payoutView.OnUpdateBetPerCard(m_gameLogicConfig.m_currentBetPerCard);
+        m_baseCallView.Setup(m_gameLogicConfig.m_numDefaultCalls, m_gameLogicConfig.m_maxBallCallCount);
+        m_extraCallView.Setup(m_gameLogicConfig.m_numMaxExtraCalls, m_gameLogicConfig.m_maxBallCallCount);
+        m_extraCallView.Node.Active = m_gameLogicConfig.m_numMaxExtraCalls > 0;
+        m_winningsText.SetText("0", false);
+    }
+
+    public void OnCardsCreated(List<RBCardData> cards)
+    {
+        LockInput(true);
+        m_shuffleTimer = -1;
+        if (m_firstLoadComplete)
+            DealCards(cards);
+        else
+        {
+            m_firstLoadComplete = true;
+            After(ENTRY_SHUFFLE_DELAY, () => DealCards(cards));
+        }
+    }
+
+    public void OnGameStarted() => LockInput(true);
+
+    public void OnExtraCallPurchased()
+    {
+        m_resetDelay = EXTRA_CALLS_DELAY;
+        LockInput(true);
+    }
+
+    public void OnBallCalled(List<RBBallData> balls)
+    {
+        if (balls.Count == 0)
+            return;
+        (balls[0].m_callIndex < m_gameLogicConfig.m_numDefaultCalls ? m_baseCallView : m_extraCallView).OnBallCalled(
+            balls
+        );
+    }
+
+    public void OnCardStateChanged(RBCardData card) =>
+        m_cardViews.Find(view => view.m_cardIndex == card.m_cardIndex)?.PlayBingoAnimation(card.m_validBingos);
+
+    public void OnCellStateChanged(RBCardCellData cell)
+    {
+        m_cardViews.Find(view => view.m_cardIndex == cell.m_cardIndex)?.OnCellStateChanged(cell);
+        m_payoutView.OnCellStateChanged(cell);
+    }
+
+    public void OnNearBingoAdded(RBCardCellData cell, RBBingoData nearBingo)
+    {
+        m_cardViews.Find(view => view.m_cardIndex == cell.m_cardIndex)?.OnNearBingoAdded(cell, nearBingo);
+        m_payoutView.OnNearBingoAdded(cell, nearBingo);
+    }
+
+    public void OnNearBingoRemoved(RBCardCellData cell, RBBingoData nearBingo) =>
+        m_payoutView.OnNearBingoRemoved(cell, nearBingo);
+
+    public void OnBingosChanged(int winnings) =>
+        m_winningsText.SetText($"{winnings:N0}", false, bounceTextOnUpdate: true);
+
+    public void OnRoundOver(int potentialWin, int nextBallCost)
+    {
+        if (!m_extraCalls)
+        {
+            m_extraCalls = true;
+            var game = m_gameNumber;
+            After(
+                EXTRA_CALLS_DELAY,
+                () =>
+                {
+                    if (game != m_gameNumber)
+                        return;
+                    m_bettingControls.Active = false;
+                    m_extraBallControls.Active = true;
+                    m_chanceToWinPanel.Active = true;
+                }
+            );
+        }
+        m_potentialWin = potentialWin;
+        m_freeBallText.Active = nextBallCost == 0;
+        m_extraBallText.Active = nextBallCost != 0;
+        m_chanceToWinText.SetText($"{potentialWin:N0}", false);
+        m_extraCallPriceText.SetText($"{nextBallCost:N0}", false);
+        LockInput(false);
+    }
+
+    public void AnimatePayout(int winnings, bool bigWin, Action onComplete)
+    {
+        var delay = m_resetDelay;
+        m_resetDelay = 0;
+        LockInput(true);
+        if (winnings < 1)
+            After(delay, onComplete);
+        else if (bigWin)
+            After(
+                delay,
+                () =>
+                    m_bigWinView.Show(
+                        winnings,
+                        () =>
+                        {
+                            AnimateWinningsPanel(winnings);
+                            After(PayoutSeconds, onComplete);
+                        }
+                    )
+            );
+        else
+        {
+            After(delay, () => AnimateWinningsPanel(winnings));
+            After(delay + PayoutSeconds, onComplete);
+        }
+    }
+
+    public void ShowExitPopup(Action onExit) =>
+        RushBingoExitView.Open(
+            m_potentialWin,
+            () =>
+            {
+                m_resetDelay = 0;
+                onExit();
+            }
+        );
+
+    public void UpdateWallet(float animationTime, bool bounceText)
+    {
+        var value = Root.m_inventory.QuantityOfItem(ItemConstants.Tokens);
+        m_walletAnim?.SkipAnimation();
+        m_walletAnim = null;
+        if (animationTime > 0)
+            m_walletAnim = TovanAnim
+                .Get()
+                .AnimateFloat(
+                    m_lastWalletValue,
+                    value,
+                    animationTime,
+                    shown => ShowWallet((int)shown),
+                    () => ShowWallet(value)
+                );
+        else
+            ShowWallet(value);
+        if (bounceText)
+            TovanAnim.Get().BounceScale(m_walletText.Node, Vector2.One, Vector2.One * 1.2f, 0.15f, 0.2f);
+        m_lastWalletValue = value;
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (m_shuffleTimer < 0)
+            return;
+        if ((m_shuffleTimer -= Clock.Delta) <= 0)
+        {
+            m_shuffleTimer = -1;
+            LockInput(false);
+        }
+    }
+
+    private void ShowWallet(int value) =>
+        m_walletText.SetText(
+            value >= 1_000_000 ? TextHelper.AbbreviateWithThousandsThreshold(value, 1_000_000, 2) : $"{value:N0}",
+            false
+        );
+
+    private void DealCards(List<RBCardData> cards)
+    {
+        for (var k = 0; k < Math.Min(cards.Count, m_cardViews.Count); k++)
+            m_cardViews[k].Setup(cards[k]);
+        Root.audioManager.FireSoundEvent(PXSoundEvents.EventKey.RushShuffle, 0);
+        m_shuffleTimer = SHUFFLE_LOCKOUT_TIME;
+    }
+
+    private void LockInput(bool locked)
+    {
+        m_locked = locked;
+        var waiting = State == RushBingoLogicState.Waiting;
+        var open = !locked && m_rushBingoSceneController.IsEventActive();
+        m_playButton.SetInteractiveState(waiting && open);
+        m_shuffleButton.SetInteractiveState(waiting && open);
+        RefreshBetButtons();
+        m_playAgainButton.SetInteractiveState(!locked);
+        m_extraCallButton.SetInteractiveState(open);
+        var hudOpen = waiting || (!locked && State != RushBingoLogicState.InProgress);
+        m_backButton.SetInteractiveState(hudOpen);
+        m_helpButton.SetInteractiveState(hudOpen);
+    }
+
+    private void RefreshBetButtons()
+    {
+        var open = !m_locked && State == RushBingoLogicState.Waiting && m_rushBingoSceneController.IsEventActive();
+        var share = m_gameLogicConfig.PercentOfMaxBetTier();
+        m_betIncrementButton.SetInteractiveState(open && share < 1);
+        m_betDecrementButton.SetInteractiveState(open && share > 0);
+    }
+
+    private void ChangeBet(bool up)
+    {
+        if (up)
+            m_gameLogicConfig.IncrementBet();
+        else
+            m_gameLogicConfig.DecrementBet();
+        m_totalBetText.SetText($"{m_gameLogicConfig.TotalCurrencyCost():N0}", false, bounceTextOnUpdate: true);
+        m_payoutView.OnUpdateBetPerCard(m_gameLogicConfig.m_currentBetPerCard);
+        Root.audioManager.FireSoundEvent(
+            up ? PXSoundEvents.EventKey.OnBetIncremented : PXSoundEvents.EventKey.OnBetDecremented
+        );
+        RefreshBetButtons();
+    }
+
+    private void AnimateWinningsPanel(int winnings)
+    {
+        var sound = Root.audioManager;
+        sound.FireSoundEvent(PXSoundEvents.EventKey.RushWinningsFly);
+        var panel = m_winningsPanel;
+        TovanAnim
+            .Get()
+            .BounceScale(
+                panel,
+                Vector2.One,
+                Vector2.One * 1.2f,
+                0.25f,
+                0.25f,
+                startDelay: 0.25f,
+                upEase: TovanAnimEaseType.EaseInOutSin,
+                settleEase: TovanAnimEaseType.EaseInOutSin
+            );
+        After(
+            0.75f,
+            () =>
+            {
+                sound.FireSoundEvent(PXSoundEvents.EventKey.RushWinningsAdd);
+                AnimateCurrency(winnings);
+            }
+        );
+    }
+
+    private void AnimateCurrency(int winnings)
+    {
+        var count = Math.Clamp(winnings, 1, 100);
+        var start = m_rewardParticleContainer.ToLocal(m_winningsPanel.WorldRect.Center);
+        var end = m_rewardParticleContainer.ToLocal(m_walletText.Node.WorldRect.Center);
+        for (var i = 0; i < count; i++)
+        {
+            var index = i;
+            var delay = i / (float)count;
+            var particle = Kit.Icon("Sprites/Icons/icontokens", 34).Faded(0);
+            m_rewardParticleContainer.AddChild(particle.Floating());
+            var from = start + InCircle(50);
+            var control = (start + end) / 2 + new Vector2(0, 160) + InCircle(50);
+            particle.LocalPosition = from;
+            var anim = TovanAnim.Get();
+            anim.Fade(particle, 1, 0.15f, startDelay: delay);
+            anim.TranslatePathBezier(
+                particle,
+                from,
+                control,
+                end,
+                0.5f,
+                () =>
+                {
+                    if (index == 0)
+                        UpdateWallet(2, bounceText: true);
+                    particle.Destroy();
+                },
+                delay,
+                TovanAnimEaseType.EaseInCubic,
+                () =>
+                {
+                    var left = (int)(winnings * (1 - (index + 1) / (float)count));
+                    m_winningsText.SetText($"{left:N0}", false, bounceTextOnUpdate: true);
+                }
+            );
+        }
+    }
+
+    private static Vector2 InCircle(float radius)
+    {
+        var angle = Rng.Decor.Range(0f, MathF.Tau);
+        var distance = radius * MathF.Sqrt(Rng.Decor.Value());
+        return new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * distance;
+    }
+
+    private void After(float seconds, Action action)
+    {
+        var game = Node;
+        PXTimerController.ScheduleTimer(
+            seconds,
+            () =>
+            {
+                if (game.Exists)
+                    action();
+            },
+            label: "_timer"
+        );
+    }
+
+    private void OnPressStartGame() => m_rushBingoSceneController.StartGame();
+
+    private void OnPressShuffle() => m_rushBingoSceneController.ShuffleCards();
+
+    private void OnPressOneMoreCall()
+    {
+        m_resetDelay = EXTRA_CALLS_DELAY;
+        m_rushBingoSceneController.PurchaseOneMoreCall();
+    }
+
+    private void OnPressPlayAgain()
+    {
+        m_resetDelay = 0;
+        m_rushBingoSceneController.PlayAgain();
+    }
+
+    private void OnPressBack() => m_rushBingoSceneController.HandleBackButtonPress();
+}

@@ -1,0 +1,13 @@
+namespace Plinkset.Game.Modes.Scratch;
+
+/// <summary>The round controller of a scratch-card room.</summary>
+public sealed class ScratchGameController(PXGameLogicConfig config, PXGameSummaryData summary)
+    : GameController(config, summary)
+{
+    public void ScratchNumber(int number) => (m_activeLogic as GameLogicScratchers)?.AddScratchedNumber(number);
+
+    public List<BallData>? GetAllBalls() => (m_activeLogic as GameLogicScratchers)?.GetAllBalls();
+
+    protected override PXGameLogic CreateLogic() =>
+        new GameLogicScratchers(this, m_gameConfig, m_gameSummaryData, m_gameConfig.m_stageData.m_numberOfCalls);
+}

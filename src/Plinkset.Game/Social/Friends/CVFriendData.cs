@@ -1,0 +1,7 @@
+namespace Plinkset.Game.Social.Friends;
+
+public sealed class CVFriendData
+{
+    public string? userId;
+    public string? createdAt;
+}

@@ -1,0 +1,6 @@
+namespace Plinkset.Game.Social.Friends;
+
+public sealed class CVFriendPendingInvitesResponse : CVFriendResponseBase
+{
+    public List<CVFriendData>? invites;
+}

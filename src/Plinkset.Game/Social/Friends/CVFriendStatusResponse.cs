@@ -1,0 +1,6 @@
+namespace Plinkset.Game.Social.Friends;
+
+public sealed class CVFriendStatusResponse : CVFriendResponseBase
+{
+    public List<CVFriendStatusData>? users;
+}

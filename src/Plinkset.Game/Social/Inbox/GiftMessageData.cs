@@ -1,0 +1,6 @@
+namespace Plinkset.Game.Social.Inbox;
+
+public sealed class GiftMessageData : InboxMessageData
+{
+    public string? giftReference;
+}

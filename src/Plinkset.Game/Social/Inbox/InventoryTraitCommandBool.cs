@@ -1,0 +1,7 @@
+namespace Plinkset.Game.Social.Inbox;
+
+public sealed class InventoryTraitCommandBool
+{
+    public string? reference;
+    public bool value;
+}

@@ -1,0 +1,7 @@
+namespace Plinkset.Game.Social.Inbox;
+
+public sealed class InventoryTraitCommandData : InboxMessageData
+{
+    public string? source;
+    public List<InventoryTraitCommandItem>? items = [];
+}

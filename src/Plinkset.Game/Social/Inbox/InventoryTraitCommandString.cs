@@ -1,0 +1,7 @@
+namespace Plinkset.Game.Social.Inbox;
+
+public sealed class InventoryTraitCommandString
+{
+    public string? reference;
+    public string? value;
+}

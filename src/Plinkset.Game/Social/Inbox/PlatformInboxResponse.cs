@@ -1,0 +1,7 @@
+namespace Plinkset.Game.Social.Inbox;
+
+public class PlatformInboxResponse
+{
+    public int errorCode;
+    public string? errorMessage;
+}

@@ -1,0 +1,10 @@
+namespace Plinkset.Game.Social.Inbox.Screens;
+
+public sealed class GiftInboxViewEntry(GiftMessage message) : BaseInboxViewEntry(message)
+{
+    public override void ShowMailWindow(InboxViewController parent) =>
+        BaseInboxMailWindowView.Open(GiftInboxMailWindowView.PrefabPath, parent, m_message);
+
+    public override string GetIconPath() =>
+        CasualGame.Get().m_gifts.Get(((GiftMessage)m_message).giftReference)?.displayIcon ?? DefaultIcon;
+}

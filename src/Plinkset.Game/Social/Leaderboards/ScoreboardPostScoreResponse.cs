@@ -1,0 +1,6 @@
+namespace Plinkset.Game.Social.Leaderboards;
+
+public sealed class ScoreboardPostScoreResponse
+{
+    public List<ScoreboardPostScoreData> scoreboards = [];
+}

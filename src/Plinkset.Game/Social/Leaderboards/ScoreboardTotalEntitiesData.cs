@@ -1,0 +1,6 @@
+namespace Plinkset.Game.Social.Leaderboards;
+
+public sealed class ScoreboardTotalEntitiesData
+{
+    public List<ScoreboardDefinition?>? leaderboards;
+}

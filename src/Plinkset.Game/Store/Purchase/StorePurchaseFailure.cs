@@ -1,0 +1,9 @@
+namespace Plinkset.Game.Store.Purchase;
+
+public enum StorePurchaseFailure
+{
+    UserCancelled,
+    PaymentDeclined,
+    ProductUnavailable,
+    Unknown,
+}

@@ -1,0 +1,7 @@
+namespace Plinkset.Game.Store.Purchase;
+
+public enum StorePurchaseProcessing
+{
+    Complete,
+    Pending,
+}

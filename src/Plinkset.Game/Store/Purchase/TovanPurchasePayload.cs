@@ -1,0 +1,30 @@
+using Newtonsoft.Json;
+
+namespace Plinkset.Game.Store.Purchase;
+
+/// <summary>What a purchase grants.</summary>
+/// <param name="reference">Names the offer that was bought.</param>
+/// <param name="type">0 an ordinary purchase, 1 a classic-store reward group, 2 a purchase that uses the coupon.</param>
+public sealed record TovanPurchasePayload(IReadOnlyDictionary<string, int> items, string reference, int type = 0)
+{
+    public const int Ordinary = 0;
+    public const int RewardGroup = 1;
+    public const int WithCoupon = 2;
+
+    public string ToJSON() => JSONHelper.ToJson(new Form(new(items), reference, type));
+
+    public static TovanPurchasePayload? Create(string? json)
+    {
+        try
+        {
+            if (JsonConvert.DeserializeObject<Form>(json ?? "") is { items: not null, reference: not null } form)
+                return new(form.items, form.reference, form.type);
+        }
+        catch (JsonException) { }
+        TovanLogger.LogError("Error invalid json to TovanPurchasePayload: " + json);
+        return null;
+    }
+
+    // The wire form keeps this key order.
+    private sealed record Form(Dictionary<string, int>? items, string? reference, int type);
+}

@@ -1,0 +1,69 @@
+namespace Plinkset.Game.Store.Screens;
+
+/// <summary>A dauber's cell: owned ones are put into use with a tap, the others are bought.</summary>
+public sealed partial class DauberItemGridView : StoreItemGridView
+{
+    private DauberItem? dauberInventoryItem;
+    private Node m_newMarker = null!;
+
+    public override void UpdateState()
+    {
+        if (storeItemData is null)
+            return;
+        dauberInventoryItem ??= Game.m_inventory.GetItem<DauberItem>(storeItemData.inventoryName);
+        if (dauberInventoryItem is { Quantity: > 0 } dauber)
+            SetState(dauber.IsActiveDauber() ? State.Active : State.Owned);
+        else
+            SetBuyState();
+    }
+
+    public override void SetViewVisuals()
+    {
+        if (storeItemData is null)
+            return;
+        nameText.SetText(storeItemData.GetName(localized: true), false);
+        var style = Game.m_dauberItems.GetStyleByName(storeItemData.inventoryName, ownershipRequired: false);
+        Icon.SetBaseSprite(style.m_DauberImagePaths[DauberStyle.standard_image_key]);
+        Icon.Node.Active = true;
+        var item = Game.m_items.Get(storeItemData.inventoryName);
+        m_newMarker.Active = item.IsNewItem();
+        if (m_newMarker.Active)
+            Game.m_items.DismissNewStatus(storeItemData.inventoryName);
+        base.SetPricesAndState();
+    }
+
+    public override void OnClick()
+    {
+        switch (state)
+        {
+            case State.Owned:
+                Activate();
+                break;
+            case State.BuyCoins or State.BuyTokens or State.BuyCash:
+                SetState(State.BuyConfirmation);
+                break;
+            case State.BuyConfirmation:
+                TryPurchase();
+                break;
+        }
+        UpdateState();
+    }
+
+    public void Activate()
+    {
+        if (dauberInventoryItem is null)
+            UpdateState();
+        if (dauberInventoryItem is null || storeItemData is null)
+        {
+            Log.Error("Error dauber item not found");
+            return;
+        }
+        Game.m_dauberItems.ActivateDauber(storeItemData.inventoryName);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (state == State.Active && dauberInventoryItem?.IsActiveDauber() != true)
+            SetState(State.Owned);
+    }
+}

@@ -1,0 +1,38 @@
+namespace Plinkset.Game.Store.Screens;
+
+public sealed partial class DauberStoreView
+{
+    private PagedStoreContent m_content = null!;
+    private PXText m_pageText = null!;
+    private PXUIButton m_nextButton = null!;
+    private PXUIButton m_previousButton = null!;
+    private Node m_empty = null!;
+
+    public StoreTabController TabController { get; private set; } = null!;
+
+    [Template(StorePrefab)]
+    private static Node Build(DauberStoreView view)
+    {
+        view.UseFrame(WindowView.Style.Large, "PX#Daubers");
+        var rows = new[] { Ui.Row(Space.Medium), Ui.Row(Space.Medium) };
+        return Ui.Column(
+                Space.Medium,
+                StoreTabController.Build().Into(out StoreTabController tabs),
+                Ui.Layers(
+                    Ui.Column(Space.Medium, rows).With(view.m_content = new PagedStoreContent(rows)),
+                    Kit.Caption("PX#Nothing here yet.").Hidden().Into(out view.m_empty)
+                ),
+                Ui.Row(
+                    Space.Large,
+                    Kit.IconButton(Signs.Left, ButtonColor.Blue, view.PreviousPage, 44)
+                        .Named("PreviousPage")
+                        .Into(out view.m_previousButton),
+                    Kit.Number("", 26).Into(out view.m_pageText),
+                    Kit.IconButton(Signs.Right, ButtonColor.Blue, view.NextPage, 44)
+                        .Named("NextPage")
+                        .Into(out view.m_nextButton)
+                )
+            )
+            .Set<StoreTabController>(controller => view.TabController = controller);
+    }
+}

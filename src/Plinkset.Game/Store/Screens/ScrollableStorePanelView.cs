@@ -1,0 +1,181 @@
+namespace Plinkset.Game.Store.Screens;
+
+/// <summary>A row of store items that scrolls by whole pages and starts at the item the player most likely wants.</summary>
+public sealed partial class ScrollableStorePanelView : BaseStorePanelView
+{
+    private readonly List<UpdatedStoreItemView> m_ActiveStoreItems = [];
+    private float m_AutoScrollDuration = 0.25f;
+    private int m_ScrollInterval = 3;
+    private int m_AutoScrollIndex = -1;
+    private int m_AutoScrollFrameDelay;
+    private int m_dirtyFirstItemFrameDelay;
+    private bool m_autoScrollInstant;
+
+    public override IReadOnlyList<UpdatedStoreItemView> Items() => m_ActiveStoreItems;
+
+    public override void Initialize(CasualViewBase? parentView)
+    {
+        m_CarouselControlsView.Initialize(this);
+        m_dirtyFirstItemFrameDelay = 0;
+        base.Initialize(parentView);
+    }
+
+    public override void ClearItems()
+    {
+        for (var index = m_ActiveStoreItems.Count - 1; index >= 0; index--)
+            m_ActiveStoreItems[index].Node.Destroy();
+        m_ActiveStoreItems.Clear();
+    }
+
+    public override void RefreshStoreItems(bool fromPurchase)
+    {
+        if (m_offerSet is null)
+            return;
+        if (m_offerSet.AllowCoupons)
+            m_parentController?.RefreshCoupon();
+        else
+            m_parentController?.HideCoupon();
+        m_ScrollRect.Content.Active = true;
+        m_offerSet.RefreshStoreEvents();
+        ClearItems();
+        foreach (var offerSet in m_offerSet.m_offerSets)
+        foreach (var cost in offerSet.GetAvailableCosts())
+        {
+            if (offerSet.GetStoreItem(cost) is not { } item || item.GetRewards().Count == 0)
+                continue;
+            var node = m_storeItemViewTemplate();
+            m_ScrollRect.Content.AddChild(node);
+            var view = node.Get<UpdatedStoreItemView>()!;
+            view.Initialize(m_game, item, this, m_offerSet.reference);
+            m_ActiveStoreItems.Add(view);
+        }
+        if (m_ActiveStoreItems.Count > 0)
+        {
+            // The first item waits two frames, so that the row has its final size before the panel scrolls.
+            m_ActiveStoreItems[0].Node.Active = false;
+            m_dirtyFirstItemFrameDelay = 2;
+        }
+        RefreshVipLevel();
+    }
+
+    public override void ScrollToSpendTarget(bool instant) => AutoScrollToItemIndex(GetAutoScrollIndex(), instant);
+
+    /// <summary>The most popular item's place among the first offer set's price points, or -1.</summary>
+    public int GetAutoScrollIndex()
+    {
+        if (m_offerSet?.m_offerSets.FirstOrDefault() is not { } first)
+            return -1;
+        return first.GetAvailableCosts().FindIndex(cost => first.GetStoreItem(cost)?.m_mostPopularIAP == true);
+    }
+
+    public void ScrollLeft()
+    {
+        SetScrollInterval();
+        AutoScrollBackward();
+    }
+
+    public void ScrollRight()
+    {
+        SetScrollInterval();
+        AutoScrollForward();
+    }
+
+    public void OnScrollRectValueChanged() => m_CarouselControlsView.RefreshCarouselControls();
+
+    public void AutoScrollToItemIndex(int index, bool instant)
+    {
+        if (!Node.Active || m_ActiveStoreItems.Count == 0 || !m_ActiveStoreItems[0].Node.Active)
+        {
+            (m_AutoScrollIndex, m_autoScrollInstant, m_AutoScrollFrameDelay) = (index, instant, 2);
+            return;
+        }
+        m_AutoScrollIndex = Math.Clamp(index, 0, m_ActiveStoreItems.Count - 1);
+        AutoScrollToX(m_ScrollRect.OffsetOf(m_ActiveStoreItems[m_AutoScrollIndex].Node), instant);
+    }
+
+    public void AutoScrollToX(float offset, bool instant)
+    {
+        m_ScrollRect.Interactable = false;
+        var from = m_ScrollRect.Offset;
+        TovanAnim
+            .Get()
+            .AnimateFloat(
+                from,
+                offset,
+                instant ? 0.016f : m_AutoScrollDuration,
+                value => m_ScrollRect.JumpTo(value),
+                () =>
+                {
+                    m_ScrollRect.JumpTo(offset);
+                    m_CarouselControlsView.RefreshCarouselControls();
+                    m_ScrollRect.Interactable = true;
+                },
+                curveType: TovanAnimEaseType.EaseInOutBack
+            );
+    }
+
+    public bool CanScrollBackward() => m_ScrollRect.Offset > 1;
+
+    public bool CanScrollForward() => m_ScrollRect.Offset < m_ScrollRect.MaxOffset - 1;
+
+    protected override void OnShowStart(Action? onShowComplete)
+    {
+        RefreshStoreItems(false);
+        base.OnShowStart(onShowComplete);
+    }
+
+    protected override void OnShowFinished(Action? onShowComplete)
+    {
+        base.OnShowFinished(onShowComplete);
+        m_CarouselControlsView.Show();
+    }
+
+    protected override void OnHideStart(Action? onHideComplete)
+    {
+        m_CarouselControlsView.Hide();
+        base.OnHideStart(onHideComplete);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (m_AutoScrollFrameDelay > 0 && --m_AutoScrollFrameDelay == 0)
+            AutoScrollToItemIndex(m_AutoScrollIndex, m_autoScrollInstant);
+        if (m_dirtyFirstItemFrameDelay > 0 && --m_dirtyFirstItemFrameDelay == 0 && m_ActiveStoreItems.Count > 0)
+        {
+            m_ActiveStoreItems[0].Node.Active = true;
+            ScrollToSpendTarget(true);
+        }
+    }
+
+    private void SetScrollInterval()
+    {
+        var width = m_ActiveStoreItems.FirstOrDefault()?.Node.Rect.Width ?? 0;
+        m_ScrollInterval = width > 0 ? Math.Max(1, (int)MathF.Floor(m_ScrollRect.Node.Rect.Width / width)) : 3;
+    }
+
+    private void AutoScrollForward()
+    {
+        var index = GetItemIndexForScrollPosition();
+        AutoScrollToItemIndex(index + m_ScrollInterval, false);
+    }
+
+    private void AutoScrollBackward()
+    {
+        var index = GetItemIndexForScrollPosition();
+        AutoScrollToItemIndex(index - m_ScrollInterval, false);
+    }
+
+    /// <summary>The item nearest the middle of the view.</summary>
+    private int GetItemIndexForScrollPosition()
+    {
+        var offset = m_ScrollRect.Offset;
+        var nearest = 0;
+        for (var index = 1; index < m_ActiveStoreItems.Count; index++)
+            if (
+                MathF.Abs(m_ScrollRect.OffsetOf(m_ActiveStoreItems[index].Node) - offset)
+                <= MathF.Abs(m_ScrollRect.OffsetOf(m_ActiveStoreItems[nearest].Node) - offset)
+            )
+                nearest = index;
+        return nearest;
+    }
+}

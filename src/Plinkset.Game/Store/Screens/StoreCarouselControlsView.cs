@@ -1,0 +1,49 @@
+namespace Plinkset.Game.Store.Screens;
+
+/// <summary>The arrows beside a scrolling store panel, each lit only while there is more to see that way.</summary>
+public sealed class StoreCarouselControlsView : CasualViewItem
+{
+    private PXUIButton m_LeftNavigationButton = null!;
+    private PXUIButton m_RightNavigationButton = null!;
+    private ScrollableStorePanelView? m_ScrollableParentView;
+
+    public static Node Build()
+    {
+        var view = new StoreCarouselControlsView { ShowAnimationDuration = 0.15f, HideAnimationDuration = 0.1f };
+        return Ui.Page(
+                Kit.IconButton(Signs.Left, ButtonColor.Blue, view.OnLeftButtonPressed, 48)
+                    .Named("ScrollLeft")
+                    .At(Anchor.Left, Space.Tiny)
+                    .Into(out view.m_LeftNavigationButton),
+                Kit.IconButton(Signs.Right, ButtonColor.Blue, view.OnRightButtonPressed, 48)
+                    .Named("ScrollRight")
+                    .At(Anchor.Right, -Space.Tiny)
+                    .Into(out view.m_RightNavigationButton)
+            )
+            .With(view);
+    }
+
+    public void Initialize(ScrollableStorePanelView parentView)
+    {
+        m_ScrollableParentView = parentView;
+        Initialize((CasualViewBase?)null);
+    }
+
+    public void RefreshCarouselControls()
+    {
+        if (m_ScrollableParentView is null)
+            return;
+        m_LeftNavigationButton.Interactable = m_ScrollableParentView.CanScrollBackward();
+        m_RightNavigationButton.Interactable = m_ScrollableParentView.CanScrollForward();
+    }
+
+    public void OnLeftButtonPressed() => m_ScrollableParentView?.ScrollLeft();
+
+    public void OnRightButtonPressed() => m_ScrollableParentView?.ScrollRight();
+
+    protected override void OnShowFinished(Action? onShowComplete)
+    {
+        base.OnShowFinished(onShowComplete);
+        RefreshCarouselControls();
+    }
+}

@@ -1,0 +1,51 @@
+using static Plinkset.Game.UI.Widgets.PXButtonColor;
+
+namespace Plinkset.Game.Store.Screens;
+
+/// <summary>The purchase that every store item runs: wait for the store, then show what came, or why nothing did.</summary>
+public static class StorePurchase
+{
+    /// <param name="onPurchased">Marks the store scene as having sold something.</param>
+    /// <param name="refreshPanel">Rebuilds the item's panel at once.</param>
+    /// <param name="onRewardsHidden">Runs once the player has closed the reward screen.</param>
+    public static void Buy(
+        Plinkset game,
+        PXUIButton button,
+        OfferSetItem item,
+        Behaviour view,
+        Action onPurchased,
+        Action refreshPanel,
+        Action onRewardsHidden
+    )
+    {
+        button.SetState(false, PXButtonColors.Green);
+        var waiting = GenericWindowView.ShowTransactionStarted();
+        game.m_paymentProvider.Purchase(
+            item.VendorID,
+            item.GetCustomPayload(),
+            (result, _, rewards) =>
+            {
+                try
+                {
+                    waiting.HideIfOpen();
+                    if (result != TovanPurchaseResult.Success)
+                        GenericWindowView.ShowTransactionFailed(result);
+                    if (button.Exists)
+                        button.SetState(true, PXButtonColors.Green);
+                    if (result != TovanPurchaseResult.Success)
+                        return;
+                    RewardScreenView.InstantiateWindowView(rewards, ScreenType.IAPRewards, onRewardsHidden).Show();
+                    item.OnPurchaseComplete();
+                    if (view.Exists)
+                        refreshPanel();
+                    onPurchased();
+                }
+                catch (Exception exception)
+                {
+                    // The store stays usable, but a fault here must not pass unseen.
+                    Log.Error("Store purchase result handling failed: " + exception);
+                }
+            }
+        );
+    }
+}

@@ -1,0 +1,150 @@
+namespace Plinkset.Game.Store.Screens;
+
+/// <summary>The upgraded store's loyalty card: a strip that unfolds, whose stamps appear a moment after it opens.</summary>
+public sealed class UpgradedLoyaltyCardView : Behaviour
+{
+    private const float SHOW_STAMP_DELAY = 2.0f;
+    private const float SHOW_STAMP_INTERVAL = 0.333f;
+    private const float SHOW_REWARD_DELAY = 1.0f;
+
+    private readonly List<Node> m_stamps = [];
+    private Node m_stampContainer = null!;
+    private Node m_arrowButtonImage = null!;
+    private ItemVis m_bonusRewardItemVis = null!;
+    private HudTimer m_timer = null!;
+    private Node m_expandedViewObjects = null!;
+    private bool m_isExpanded = true;
+    private int m_displayedStamps;
+    private LoyaltyCard? m_loyaltyCard;
+    private bool m_isAnimating;
+    private int m_currentExpiry;
+
+    public int DisplayedStamps => m_displayedStamps;
+
+    public static Node Build()
+    {
+        var view = new UpgradedLoyaltyCardView();
+        return Ui.Row(
+                Space.Small,
+                Ui.Column(Space.None, Kit.Heading("PX#Loyalty Card", 20), HudTimer.Build().Into(out view.m_timer)),
+                Ui.Row(
+                        Space.Small,
+                        Ui.Row(Space.Tiny).Into(out view.m_stampContainer),
+                        Ui.Row(
+                            Space.Tiny,
+                            Kit.Icon("icon/wrapped-gift", 28),
+                            ItemVis.BuildInline(20).Into(out view.m_bonusRewardItemVis)
+                        )
+                    )
+                    .Into(out view.m_expandedViewObjects),
+                Kit.IconButton(Signs.Right, ButtonColor.Blue, view.ArrowPressed, 36)
+                    .Named("LoyaltyArrow")
+                    .Into(out view.m_arrowButtonImage)
+            )
+            .Padded(Space.Medium, Space.Tiny)
+            .OnSurface(Looks.GoldFrame with { Radius = 18 })
+            .Named("UpgradedLoyaltyCard")
+            .With(view);
+    }
+
+    public void Setup(LoyaltyCard loyaltyCard)
+    {
+        m_loyaltyCard = loyaltyCard;
+        m_stampContainer.DestroyChildren();
+        m_stamps.Clear();
+        for (var index = 0; index < loyaltyCard.GetRequiredStamps(); index++)
+        {
+            var stamp = Ui.Box(30, 30, Kit.Icon("icon/cherries", 24).Scaled(0))
+                .OnSurface(Looks.Well with { Radius = Plate.Round });
+            m_stampContainer.AddChild(stamp);
+            m_stamps.Add(stamp.Children.First());
+        }
+        ToggleExpandedView(m_isExpanded);
+        if (loyaltyCard.IsExpired())
+            Node.Active = false;
+        else
+            ResetLoyaltyCardView();
+    }
+
+    public void UpdateLoyaltyCard()
+    {
+        if (m_loyaltyCard is null || m_loyaltyCard.IsExpired())
+            return;
+        ShowBonusReward();
+        if (!m_isAnimating)
+            IncrementDisplayedStamps();
+    }
+
+    public void ArrowPressed() => ToggleExpandedView(!m_isExpanded);
+
+    public void ToggleExpandedView(bool expanded)
+    {
+        m_isExpanded = expanded;
+        m_expandedViewObjects.Active = expanded;
+        m_arrowButtonImage.Rotation = expanded ? 180 : 0;
+    }
+
+    public void IncrementDisplayedStamps()
+    {
+        if (!Exists || m_loyaltyCard is null)
+            return;
+        if (m_displayedStamps >= Math.Min(m_loyaltyCard.GetTotalStamps(), m_loyaltyCard.GetRequiredStamps()))
+        {
+            m_isAnimating = false;
+            OnLoyaltyCardAnimComplete();
+            return;
+        }
+        m_isAnimating = true;
+        Plinkset.Get().audioManager.FireSoundEvent(PXSoundEvents.EventKey.LoyaltyCardStamp);
+        TovanAnim
+            .Get()
+            .Scale(
+                m_stamps[m_displayedStamps++],
+                Vector2.Zero,
+                Vector2.One,
+                0.25f,
+                curveType: TovanAnimEaseType.EaseOutBack
+            );
+        Invoke(IncrementDisplayedStamps, SHOW_STAMP_INTERVAL);
+    }
+
+    public void OnLoyaltyCardAnimComplete()
+    {
+        if (!Exists || m_loyaltyCard is null || !m_loyaltyCard.CanRedeem())
+            return;
+        if (m_loyaltyCard.RedeemCard() is not { } rewards)
+            return;
+        var screen = RewardScreenView.InstantiateWindowView(rewards, ScreenType.Default, ResetLoyaltyCardView);
+        Invoke(() => screen.Show(), SHOW_REWARD_DELAY);
+    }
+
+    public void ResetLoyaltyCardView()
+    {
+        if (!Exists || m_loyaltyCard is null)
+            return;
+        m_displayedStamps = 0;
+        ShowBonusReward();
+        m_currentExpiry = m_loyaltyCard.GetExpiry();
+        m_timer.Initialize(m_currentExpiry, true, "");
+        m_stamps.ForEach(stamp => stamp.Scale = Vector2.Zero);
+        if (m_loyaltyCard.GetTotalStamps() > 0)
+            Invoke(IncrementDisplayedStamps, SHOW_STAMP_DELAY);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (m_loyaltyCard is null)
+            return;
+        if (m_loyaltyCard.IsExpired())
+            Node.Active = false;
+        else if (m_loyaltyCard.GetExpiry() != m_currentExpiry)
+            ResetLoyaltyCardView();
+    }
+
+    private void ShowBonusReward()
+    {
+        var rewards = m_loyaltyCard?.GetRewards().Rewards ?? [];
+        if (rewards.Count > 0)
+            m_bonusRewardItemVis.SetupRewardItemView(rewards[0].ItemName, rewards[0].QuantityMin);
+    }
+}

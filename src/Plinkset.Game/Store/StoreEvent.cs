@@ -1,0 +1,82 @@
+using static Plinkset.Game.RefData.Records.Store.RDIAPProduct;
+
+namespace Plinkset.Game.Store;
+
+/// <summary>While it runs, offers of the price sets that it names grant its extra items on top of their own.</summary>
+public sealed class StoreEvent : GameEvent
+{
+    private const string InvalidExtra = "ERROR: INVALID item in StoreEvent extraPriceSets: ";
+
+    private readonly List<(PriceSet PriceSet, float Percentage)> m_extraProducts = [];
+    private readonly ScaleSet? m_itemScaleByLevel;
+
+    public StoreEvent(RDStoreEvent record, PriceSets priceSets, ScaleSets scaleSets, IEventDepotController depot)
+        : base(record, depot)
+    {
+        m_eventData = record;
+        foreach (var product in record.extraPriceSets ?? [])
+        {
+            if (priceSets.Get(product.priceSet) is { } priceSet)
+                m_extraProducts.Add((priceSet, product.m_percentage));
+            else
+                Log.Error(InvalidExtra + product.priceSet);
+        }
+        m_itemScaleByLevel = scaleSets.GetSafeScaleSet(record.itemScaleByLevel);
+    }
+
+    public RDStoreEvent m_eventData { get; }
+
+    public override bool m_stickActiveState => false;
+
+    public string Title => m_eventData.title ?? "";
+
+    public override string GetTitle() => Title;
+
+    public bool IsActiveForPriceSet(string? priceSetReference) =>
+        m_eventData.priceSets?.Contains(priceSetReference ?? "") ?? false;
+
+    public bool IsUpgradable() => m_itemScaleByLevel is not null;
+
+    // The level comes from the themed spin sale, which this game does not run, so it stays at the first.
+    public int GetEventLevel() => 0;
+
+    public float GetItemMultiplier() => m_itemScaleByLevel?.GetScalarForBoundsValue(GetEventLevel()) ?? 1;
+
+    public List<RDStoreOfferSet.FixedProduct> GetFixedProducts(CurrencyCost cost) =>
+        [
+            .. m_eventData.fixedProducts ?? [],
+            .. (m_eventData.fixedTierProducts ?? [])
+                .Where(tier => tier.cost == cost)
+                .SelectMany(tier => tier.fixedProducts ?? []),
+        ];
+
+    /// <summary>The extra items for one price code, each at least 1; the caller scales them as a purchase.</summary>
+    public List<Reward> GetExtraRewards(CurrencyCost cost)
+    {
+        var multiplier = GetItemMultiplier();
+        List<Reward> rewards = [];
+        foreach (var (priceSet, percentage) in m_extraProducts)
+        {
+            if (priceSet.GetItem(cost) is not { } entry)
+                continue;
+            if (HasView(entry.m_itemName, InvalidExtra))
+                rewards.Add(new(entry.m_itemName, AtLeastOne(multiplier * (percentage * entry.m_quantity))));
+        }
+        foreach (var product in GetFixedProducts(cost))
+        {
+            if (HasView(product.itemName, "ERROR: INVALID item in StoreEvent fixedProduct: "))
+                rewards.Add(new(product.itemName!, AtLeastOne(multiplier * product.quantity)));
+        }
+        return rewards;
+    }
+
+    private static int AtLeastOne(float quantity) => (int)MathF.Floor(quantity) is var whole and >= 2 ? whole : 1;
+
+    private bool HasView(string? item, string error)
+    {
+        if (!string.IsNullOrEmpty(item) && m_game.m_items.GetDepot().Get(item) is not null)
+            return true;
+        Log.Error(error + item);
+        return false;
+    }
+}

@@ -1,0 +1,94 @@
+using System.Net.Sockets;
+using System.Text;
+using System.Text.Json.Nodes;
+
+namespace Plinkset.Backend.Tests.Hosting;
+
+public sealed class LimitTests : IDisposable
+{
+    private readonly TestBackend m_backend = new();
+
+    public void Dispose() => m_backend.Dispose();
+
+    [Fact]
+    public async Task A_burst_of_sign_ups_from_one_address_is_cut_off_but_returning_guests_still_get_in()
+    {
+        var returning = await m_backend.SignIn();
+
+        var answers = await Task.WhenAll(
+            Enumerable.Range(0, 400).Select(_ => m_backend.Anonymous.Post("/api/login/guest", new { credential = "" }))
+        );
+
+        var admitted = answers.Count(answer => answer.Status == 200);
+        Assert.InRange(admitted, 1, 2 * m_backend.Options.SignUpsPerMinute + 5);
+        var refused = answers.Where(answer => answer.Status != 200).ToList();
+        Assert.All(refused, answer => Assert.Equal((429, 429), (answer.Status, (int)answer.Json["status"]!)));
+        Assert.Equal("/api/login/guest", refused[0].Text("path"));
+        Assert.Equal(returning.UserId, (await m_backend.SignIn(returning.Credential)).UserId);
+        var users = m_backend.Server.Database.Scalar<long>("SELECT count(*) FROM users");
+        Assert.Equal(admitted + 1, users);
+    }
+
+    [Fact]
+    public async Task One_player_flooding_support_is_cut_off_also_inside_batches_and_others_are_not()
+    {
+        var (flooder, other) = (await m_backend.SignIn(), await m_backend.SignIn());
+        var ticket = new { guid = flooder.UserId, text = new string('x', 9000) };
+
+        var answers = await Task.WhenAll(
+            Enumerable.Range(0, 200).Select(_ => flooder.Post("/support/tickets", ticket))
+        );
+        var batched = await flooder.Post(
+            $"/users/{flooder.UserId}/atomic",
+            new Dictionary<string, object> { ["/support/tickets"] = ticket }
+        );
+
+        Assert.InRange(answers.Count(answer => answer.Status == 200), 1, 40);
+        Assert.Contains(answers, answer => answer.Status == 429);
+        Assert.Equal(429, batched.Status);
+        Assert.Equal(200, (await other.Post("/support/tickets", ticket with { guid = other.UserId })).Status);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_body_past_the_servers_limit_is_refused_as_too_large_whether_announced_or_streamed(bool chunked)
+    {
+        var address = new Uri(m_backend.Server.Address);
+        using var tcp = new TcpClient();
+        await tcp.ConnectAsync(address.Host, address.Port);
+        var stream = tcp.GetStream();
+        var length = chunked ? "Transfer-Encoding: chunked" : $"Content-Length: {50 << 20}";
+        await stream.WriteAsync(
+            Encoding.ASCII.GetBytes($"POST /api/login/guest HTTP/1.1\r\nHost: x\r\n{length}\r\n\r\n")
+        );
+
+        // Like a client that sends on while the answer arrives: the server must answer before it has read it all.
+        var sending = Task.Run(async () =>
+        {
+            var block = new byte[1 << 20];
+            var header = Encoding.ASCII.GetBytes($"{block.Length:x}\r\n");
+            try
+            {
+                for (var sent = 0; sent < 50; sent++)
+                {
+                    if (chunked)
+                        await stream.WriteAsync(header);
+                    await stream.WriteAsync(block);
+                    if (chunked)
+                        await stream.WriteAsync("\r\n"u8.ToArray());
+                }
+            }
+            catch (IOException) { }
+        });
+        using var reader = new StreamReader(stream, Encoding.ASCII, leaveOpen: true);
+        var statusLine = await reader.ReadLineAsync();
+        while (await reader.ReadLineAsync() is { Length: > 0 }) { }
+        var body = JsonNode.Parse(await reader.ReadLineAsync() is { } line ? line : "{}")!;
+
+        Assert.StartsWith("HTTP/1.1 413", statusLine);
+        Assert.Equal(413, (int)body["status"]!);
+        tcp.Close();
+        await sending;
+    }
+}

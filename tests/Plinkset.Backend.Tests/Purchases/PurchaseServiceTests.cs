@@ -1,0 +1,121 @@
+namespace Plinkset.Backend.Tests.Purchases;
+
+public sealed class PurchaseServiceTests : IDisposable
+{
+    private const string Inventory = "/inventory2/api/inventory";
+
+    private readonly TestBackend m_backend = new();
+
+    public void Dispose() => m_backend.Dispose();
+
+    [Fact]
+    public async Task A_registered_purchase_is_listed_until_it_is_cancelled_or_its_claim_mark_arrives()
+    {
+        var player = await m_backend.SignIn();
+        await Register(player, "Tovan_a", "pack_a");
+        await Register(player, "Tovan_b", "pack_b");
+        await Register(player, "Tovan_c", "pack_c");
+        Assert.Equal(["Tovan_a", "Tovan_b", "Tovan_c"], await Listed(player));
+
+        await player.Post(Route(player, "cancel_purchase_requests"), new { transaction_ids = new[] { "Tovan_b" } });
+        var token = (await player.Get(Inventory)).Text("token");
+        await player.Post(
+            Inventory,
+            new
+            {
+                token,
+                items = new[]
+                {
+                    new { reference = "iapclaim_Tovan_c", intTraits = new { quantity = 1 } },
+                    new { reference = "iapclaim_Tovan_a", intTraits = new { quantity = 0 } },
+                },
+            }
+        );
+
+        Assert.Equal(["Tovan_a"], await Listed(player));
+        var record = (await player.Get(Route(player, "unclaimed_purchases"))).Json["unprocessed_purchases"]![0]!;
+        Assert.Equal(
+            ("android", "pack_a", """{"items":{"tokens":5},"reference":"r","type":0}"""),
+            ((string)record["platform"]!, (string)record["vendor_id"]!, (string)record["custom_payload"]!)
+        );
+    }
+
+    [Fact]
+    public async Task A_purchase_once_granted_stays_off_the_list_after_its_mark_expires()
+    {
+        var player = await m_backend.SignIn();
+        await Register(player, "Tovan_a", "pack_a");
+        var token = (await player.Get(Inventory)).Text("token");
+        var mark = new { reference = "iapclaim_Tovan_a", intTraits = new { quantity = 1 } };
+        await player.Post(Inventory, new { token, items = new[] { mark } });
+        Assert.Empty(await Listed(player));
+
+        await player.Post(
+            Inventory,
+            new
+            {
+                token,
+                rebaseline = true,
+                items = Array.Empty<object>(),
+            }
+        );
+
+        Assert.Empty(await Listed(player));
+    }
+
+    [Fact]
+    public async Task One_player_can_neither_see_cancel_nor_take_over_anothers_purchase()
+    {
+        var (owner, stranger) = (await m_backend.SignIn(), await m_backend.SignIn());
+        await Register(owner, "Tovan_a", "pack_a");
+
+        await stranger.Post(Route(stranger, "cancel_purchase_requests"), new { transaction_ids = new[] { "Tovan_a" } });
+        var takeOver = await stranger.Post(Route(stranger, "register_purchase_request"), Body("Tovan_a", "pack_z"));
+
+        Assert.Equal(403, takeOver.Status);
+        Assert.Equal(403, (await stranger.Get(Route(owner, "unclaimed_purchases"))).Status);
+        Assert.Empty(await Listed(stranger));
+        Assert.Equal(["Tovan_a"], await Listed(owner));
+    }
+
+    [Theory]
+    [InlineData("""{"vendor_id":"pack","custom_payload":"{}"}""")]
+    [InlineData("""{"transaction_id":"","vendor_id":"pack","custom_payload":"{}"}""")]
+    [InlineData("""{"transaction_id":"Tovan_a","vendor_id":"pack"}""")]
+    public async Task A_registration_without_its_ids_or_payload_is_refused(string body)
+    {
+        var player = await m_backend.SignIn();
+
+        var answer = await player.Post(
+            Route(player, "register_purchase_request"),
+            System.Text.Json.JsonDocument.Parse(body).RootElement
+        );
+
+        Assert.Equal(400, answer.Status);
+        Assert.Empty(await Listed(player));
+    }
+
+    private static string Route(TestClient player, string action) => $"/users/{player.UserId}/{action}";
+
+    private static object Body(string transactionID, string vendorID) =>
+        new
+        {
+            vendor_id = vendorID,
+            custom_payload = """{"items":{"tokens":5},"reference":"r","type":0}""",
+            receipt = (string?)null,
+            transaction_id = transactionID,
+        };
+
+    private static async Task Register(TestClient player, string transactionID, string vendorID) =>
+        Assert.Equal(
+            200,
+            (await player.Post(Route(player, "register_purchase_request"), Body(transactionID, vendorID))).Status
+        );
+
+    private static async Task<List<string>> Listed(TestClient player) =>
+        [
+            .. (await player.Get(Route(player, "unclaimed_purchases"))).Json["unprocessed_purchases"]!
+                .AsArray()
+                .Select(record => (string)record!["transaction_id"]!),
+        ];
+}

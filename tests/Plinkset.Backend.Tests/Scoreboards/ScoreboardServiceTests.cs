@@ -1,0 +1,176 @@
+using System.Text.Json.Nodes;
+using Plinkset.Backend.Inventory;
+
+namespace Plinkset.Backend.Tests.Scoreboards;
+
+public sealed class ScoreboardServiceTests : IDisposable
+{
+    private const string Api = "/scoreboard/api";
+
+    private readonly TestBackend m_backend = new(options => options with { SimulatedPlayers = false });
+
+    public void Dispose() => m_backend.Dispose();
+
+    private long Now => m_backend.Time.GetUtcNow().ToUnixTimeSeconds();
+
+    private object Board(string name, long hours = 24, string source = "collection_user") =>
+        new
+        {
+            name,
+            startTime = Now - 60,
+            endTime = Now + hours * 3600,
+            expiresAt = Now + hours * 3600 + 86_400,
+            finalValue = 0,
+            numberOfEntities = 0,
+            typeId = "TIME",
+            source,
+        };
+
+    private static Task<Answer> Post(TestClient client, object board, string entityId, int score, string data = ",") =>
+        client.Post(
+            $"{Api}/score",
+            new
+            {
+                leaderboards = new[] { board },
+                entity = new
+                {
+                    entityId,
+                    data,
+                    score,
+                    rank = 0,
+                },
+                score,
+                absolute = false,
+                segments = Array.Empty<string>(),
+            }
+        );
+
+    private static async Task<JsonNode> Query(
+        TestClient client,
+        object board,
+        string entityId,
+        int above = 0,
+        int below = 0
+    )
+    {
+        var answer = await client.Post(
+            $"{Api}/getscore",
+            new
+            {
+                leaderboards = new[] { board },
+                entityIDs = new[] { entityId },
+                top = 20,
+                above,
+                below,
+            }
+        );
+        Assert.Equal(200, answer.Status);
+        return answer.Json["entityResults"]![entityId]![0]!;
+    }
+
+    private static List<(string, int, int)> Rows(JsonNode list) =>
+        list.AsArray().Select(row => ((string)row!["entityId"]!, (int)row["score"]!, (int)row["rank"]!)).ToList();
+
+    [Fact]
+    public async Task Scores_add_up_and_rank_best_first_with_the_earlier_of_equal_scores_ahead()
+    {
+        var (a, b, c) = (await m_backend.SignIn(), await m_backend.SignIn(), await m_backend.SignIn());
+        var board = Board("ev7|user|900");
+        await Post(a, board, a.UserId, 30);
+        await Post(b, board, b.UserId, 50);
+        await Post(c, board, c.UserId, 10);
+        await Post(c, board, c.UserId, 20);
+        var posted = (await Post(a, board, a.UserId, 20)).Json["leaderboardsScore"]![0]!["entity"]!;
+
+        Assert.Equal((50, 2), ((int)posted["score"]!, (int)posted["rank"]!));
+        var seen = await Query(b, board, c.UserId, above: 1, below: 1);
+        Assert.Equal([(b.UserId, 50, 1), (a.UserId, 50, 2), (c.UserId, 30, 3)], Rows(seen["topEntities"]!));
+        Assert.Equal([(a.UserId, 50, 2)], Rows(seen["aboveEntities"]!));
+        Assert.Empty(Rows(seen["belowEntities"]!));
+        Assert.Equal((3, 3), ((int)seen["selfEntity"]!["rank"]!, (int)seen["leaderboard"]!["numberOfEntities"]!));
+        Assert.Equal(Now + 24 * 3600, (long)seen["leaderboard"]!["endTime"]!);
+
+        var absent = await Query(a, Board("ev7|user|0"), a.UserId);
+        Assert.Equal("ev7|user|0", (string)absent["leaderboard"]!["name"]!);
+        Assert.Empty(absent["topEntities"]!.AsArray());
+        Assert.Equal((a.UserId, 0), ((string)absent["selfEntity"]!["entityId"]!, (int)absent["selfEntity"]!["rank"]!));
+    }
+
+    [Fact]
+    public async Task A_score_is_posted_only_for_the_caller_or_a_club_it_is_in()
+    {
+        var (player, other) = (await m_backend.SignIn(), await m_backend.SignIn());
+        m_backend.Server.Service<SharedInventoryService>().Members.Join(player.UserId, "club1");
+        var clubBoard = Board("gather|club|900", source: "club_gathering_club");
+
+        Assert.Equal(403, (await Post(player, Board("ev|user|1"), other.UserId, 5)).Status);
+        Assert.Equal(403, (await Post(other, clubBoard, "club1", 5)).Status);
+        Assert.Equal(200, (await Post(player, clubBoard, "club1", 5)).Status);
+        Assert.Equal(5, (int)(await Query(other, clubBoard, "club1"))["selfEntity"]!["score"]!);
+        Assert.Equal(400, (await Post(player, Board(new string('x', 600)), player.UserId, 5)).Status);
+    }
+
+    [Fact]
+    public async Task A_team_score_is_posted_only_for_the_team_that_the_service_chose()
+    {
+        var (red, blue) = (await m_backend.SignIn(), await m_backend.SignIn());
+        foreach (var player in new[] { red, blue })
+        {
+            var info = new
+            {
+                eventId = "tvt|4",
+                endTime = Now + 86_400,
+                strategy = "EVEN_DISTRIBUTION",
+                teamCount = 2,
+                maxEntityCount = 10,
+            };
+            await player.Post("/team/api/teams/assign", new { eventInfo = info, entityId = player.UserId });
+        }
+        var board = Board("tvt|team|900", source: "leaderboard_event_team");
+
+        Assert.Equal(200, (await Post(red, board, "Red", 5, "teams,0")).Status);
+        Assert.Equal(403, (await Post(red, board, "Blue", 5, "teams,1")).Status);
+        Assert.Equal(403, (await Post(blue, board, "Blue", 5, "teams,0")).Status);
+        Assert.Equal(403, (await Post(blue, board, "Red", 5, "teams,1")).Status);
+        Assert.Equal(
+            403,
+            (await Post(blue, Board("tvt|team_0|900", source: "leaderboard_event_team"), "Blue", 5, "teams,1")).Status
+        );
+        Assert.Equal(200, (await Post(blue, board, "Blue", 7, "teams,1")).Status);
+        Assert.Equal([("Blue", 7, 1), ("Red", 5, 2)], Rows((await Query(red, board, "Red"))["topEntities"]!));
+    }
+
+    [Fact]
+    public async Task A_finished_board_is_reported_once_and_not_again_to_a_caller_that_forgot()
+    {
+        var (player, club) = (await m_backend.SignIn(), "club1");
+        m_backend.Server.Service<SharedInventoryService>().Members.Join(player.UserId, club);
+        var board = Board("ev|user|1", hours: 1);
+        var end = Now + 3600;
+        await Post(player, board, player.UserId, 40);
+        Task<Answer> Results(long lastResultTime, params string[] ids) =>
+            player.Post($"{Api}/getresult", new { entityIDs = ids, lastResultTime = (double)lastResultTime });
+
+        Assert.Empty((await Results(0, player.UserId)).Json["leaderboards"]!.AsArray());
+        m_backend.Time.Advance(TimeSpan.FromHours(1));
+        Assert.Empty((await Post(player, board, player.UserId, 5)).Json["leaderboardsScore"]!.AsArray());
+
+        // Until the caller says it has it, a lost answer is answered again.
+        for (var asked = 0; asked < 2; asked++)
+        {
+            var answer = (await Results(0, player.UserId, club, "not-my-club")).Json;
+            var result = Assert.Single(answer["leaderboards"]!.AsArray())!;
+            Assert.Equal((40, 1), ((int)result["selfEntity"]!["score"]!, (int)result["selfEntity"]!["rank"]!));
+            Assert.Equal(end, (long)answer["lastResultTime"]!);
+        }
+        Assert.Empty((await Results(end, player.UserId)).Json["leaderboards"]!.AsArray());
+        var forgot = (await Results(0, player.UserId)).Json;
+        Assert.Empty(forgot["leaderboards"]!.AsArray());
+        Assert.Equal(0, (long)forgot["lastResultTime"]!);
+
+        m_backend.Time.Advance(TimeSpan.FromDays(1));
+        var later = await m_backend.SignIn(player.Credential);
+        var sizes = await later.Post($"{Api}/get_leaderboard_size", new { leaderboardNames = new[] { "ev|user|1" } });
+        Assert.Empty(sizes.Json["leaderboards"]!.AsArray());
+    }
+}

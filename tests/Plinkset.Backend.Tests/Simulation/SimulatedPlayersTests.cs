@@ -1,0 +1,93 @@
+using System.Text.Json.Nodes;
+using Plinkset.Backend.Hosting;
+using Plinkset.Backend.Simulation;
+
+namespace Plinkset.Backend.Tests.Simulation;
+
+public sealed class SimulatedPlayersTests
+{
+    private static object Board(TestBackend backend, string name) =>
+        new
+        {
+            name,
+            startTime = backend.Time.GetUtcNow().ToUnixTimeSeconds() - 1800,
+            endTime = backend.Time.GetUtcNow().ToUnixTimeSeconds() + 6 * 3600,
+            expiresAt = (int?)null,
+            source = "collection_user",
+        };
+
+    private static async Task<List<(string Id, int Score)>> PlayADay(TestBackend backend)
+    {
+        var player = await backend.SignIn();
+        var board = Board(backend, "ev|user|1");
+        var post = new
+        {
+            leaderboards = new[] { board },
+            entity = new { entityId = player.UserId, data = "," },
+            score = 120,
+        };
+        Assert.Equal(200, (await player.Post("/scoreboard/api/score", post)).Status);
+        backend.Time.Advance(TimeSpan.FromHours(3));
+        var query = new
+        {
+            leaderboards = new[] { board },
+            entityIDs = new[] { player.UserId },
+            top = 30,
+        };
+        var seen = (await player.Post("/scoreboard/api/getscore", query)).Json["entityResults"]![player.UserId]![0]!;
+        return seen["topEntities"]!
+            .AsArray()
+            .Select(row => ((string)row!["entityId"]!, (int)row["score"]!))
+            .Where(row => row.Item1 != player.UserId)
+            .ToList();
+    }
+
+    [Fact]
+    public async Task They_fill_a_board_beside_a_real_player_the_same_way_every_time()
+    {
+        using var first = new TestBackend();
+        using var second = new TestBackend();
+
+        var others = await PlayADay(first);
+
+        Assert.Equal(14, others.Count);
+        Assert.All(others, row => Assert.StartsWith("computer-", row.Id));
+        Assert.Equal(others, await PlayADay(second));
+    }
+
+    [Fact]
+    public async Task Turned_off_they_take_no_part_and_no_list_shows_them()
+    {
+        using var backend = new TestBackend();
+        var player = await backend.SignIn();
+        Assert.NotEmpty((await player.Get("/friends/api/friends")).Json["friends"]!.AsArray());
+        Assert.NotEmpty(await PlayADay(backend));
+        backend.Restart(options => options with { SimulatedPlayers = false });
+        var alone = await backend.SignIn(player.Credential);
+
+        Assert.DoesNotContain(await PlayADay(backend), row => row.Id.StartsWith("computer-"));
+        Assert.Empty((await alone.Get("/friends/api/friends")).Json["friends"]!.AsArray());
+        Assert.Empty((await alone.Get("/friends/api/invites/received")).Json["invites"]!.AsArray());
+        Assert.Empty((await alone.Get("/inbox/api/messages?show_read=False")).Json["messages"]!.AsArray());
+        Assert.Equal(
+            1,
+            (int)(await alone.Post("/friends/api/invites/add", new { receiverId = "computer-01" })).Json["statusCode"]!
+        );
+    }
+
+    [Fact]
+    public void A_long_absence_is_caught_up_in_bounded_steps()
+    {
+        using var backend = new TestBackend();
+        var players = new SimulatedPlayers(new BackendContext(backend.Options, backend.Server.Database));
+
+        Assert.Single(players.Catch("clock"));
+        Assert.Empty(players.Catch("clock"));
+        backend.Time.Advance(TimeSpan.FromDays(30));
+        var hours = players.Catch("clock");
+
+        Assert.Equal(SimulatedPlayers.MaxSteps, hours.Count);
+        Assert.Equal(backend.Time.GetUtcNow().ToUnixTimeSeconds() / 3600, hours[^1]);
+        Assert.Equal(24, SimRandom.Shuffle(players.Pool, "x").Distinct().Count());
+    }
+}

@@ -1,0 +1,131 @@
+using Plinkset.Game.Modes.RushBingo.Screens;
+
+namespace Plinkset.Game.Tests.Modes.RushBingo;
+
+public sealed class RushBingoScreenTests : IDisposable
+{
+    private readonly GameDriver m_game = GameDriver.Boot();
+
+    public void Dispose() => m_game.Dispose();
+
+    internal static RushBingoSceneController Open(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(10);
+        game.Give("tokens", 10000);
+        game.TapNamed("PXHudIconView_rush_bingo");
+        var scene = game.WaitFor<RushBingoSceneController>();
+        game.WaitUntil(() => game.CanTap("Play"));
+        // The cards flip in before the bet can be placed.
+        game.Wait(2.5f);
+        return scene;
+    }
+
+    [Fact]
+    public void AGameChargesFourCardsPaysItsPatternsOnceAndDealsTheSameCardsAgain()
+    {
+        var scene = Open(m_game);
+        var cards = Numbers(scene);
+        var before = m_game.Cherries();
+        m_game.Tap("Play");
+        Assert.Equal(before - 240, m_game.Cherries());
+
+        var logic = scene.m_gameController.m_activeLogic!;
+        m_game.WaitUntil(() => logic.GetGameState() != RushBingoGameLogic.GameState.InProgress, timeout: 20);
+        Assert.Equal(30, logic.m_gameData.m_calledNumbers.Count);
+        Assert.InRange(logic.m_currentGameTime, 7.5f, 7.8f);
+        var winnings = scene.m_gameController.m_gameResult!.GetCurrentWinnings();
+        if (logic.GetGameState() == RushBingoGameLogic.GameState.RoundOver)
+        {
+            m_game.WaitForText("One more ball");
+            m_game.Tap("Collect");
+        }
+        m_game.WaitUntil(() => scene.m_gameController.m_activeLogic != logic && m_game.CanTap("Play"), timeout: 20);
+
+        Assert.Equal(cards, Numbers(scene));
+        Assert.Equal(before - 240 + winnings, m_game.Cherries());
+        Assert.Equal(0, m_game.Holds(RushBingoEvents.RECOVERY_ITEM));
+    }
+
+    [Fact]
+    public void WhileABoughtBallIsStillToComeNothingPaysTheGameAndItIsPaidOnce()
+    {
+        var scene = Open(m_game);
+        var before = m_game.Cherries();
+        var (spent, logic) = PlayUntilABallIsOffered(scene);
+        var price = logic.GetNextBallCost();
+        m_game.Tap("One more ball");
+        Assert.Equal(RushBingoGameLogic.GameState.ExtraCalls, logic.GetGameState());
+
+        m_game.PressBack();
+        scene.PlayAgain();
+        scene.HandleBackButtonPress();
+        Assert.False(m_game.IsWindowOpen);
+        Assert.Same(logic, scene.m_gameController.m_activeLogic);
+
+        m_game.WaitUntil(() => logic.GetGameState() != RushBingoGameLogic.GameState.ExtraCalls, timeout: 5);
+        Assert.Equal(31, logic.m_gameData.m_calledNumbers.Count);
+        var winnings = scene.m_gameController.m_gameResult!.GetCurrentWinnings();
+        if (logic.GetGameState() == RushBingoGameLogic.GameState.RoundOver)
+        {
+            m_game.WaitForText("One more ball");
+            m_game.Tap("Collect");
+        }
+        m_game.WaitUntil(() => scene.m_gameController.m_activeLogic != logic, timeout: 20);
+        Assert.Equal(before - spent - price + winnings, m_game.Cherries());
+        Assert.Equal(0, m_game.Holds(RushBingoEvents.RECOVERY_ITEM));
+    }
+
+    [Fact]
+    public void WinningsThatAKillLeftUnpaidArePaidOnceAtTheNextLobby()
+    {
+        var scene = Open(m_game);
+        m_game.Tap("Play");
+        var logic = scene.m_gameController.m_activeLogic!;
+        m_game.WaitUntil(
+            () =>
+                m_game.Holds(RushBingoEvents.RECOVERY_ITEM) > 0
+                || logic.GetGameState() != RushBingoGameLogic.GameState.InProgress,
+            timeout: 20
+        );
+        // A game without a bingo before its last call leaves nothing to recover; seed the item as a bingo would.
+        if (m_game.Holds(RushBingoEvents.RECOVERY_ITEM) == 0)
+            m_game.Root.m_rushBingoEvents.RecordUnpaidWinnings(120);
+        m_game.Root.m_inventory.SendInventory();
+        m_game.Wait(1);
+        var (held, unpaid) = (m_game.Cherries(), m_game.Holds(RushBingoEvents.RECOVERY_ITEM));
+
+        m_game.Restart();
+        m_game.WaitForLobby();
+        m_game.Wait(2);
+        Assert.Equal(held + unpaid, m_game.Cherries());
+        Assert.Equal(0, m_game.Holds(RushBingoEvents.RECOVERY_ITEM));
+
+        m_game.OpenLobby();
+        m_game.Wait(2);
+        Assert.Equal(held + unpaid, m_game.Cherries());
+    }
+
+    private (int Spent, RushBingoGameLogic Logic) PlayUntilABallIsOffered(RushBingoSceneController scene)
+    {
+        var spent = 0;
+        for (var game = 0; game < 30; game++)
+        {
+            m_game.Tap("Play");
+            spent += 240;
+            var logic = scene.m_gameController.m_activeLogic!;
+            m_game.WaitUntil(() => logic.GetGameState() != RushBingoGameLogic.GameState.InProgress, timeout: 20);
+            if (logic.GetGameState() == RushBingoGameLogic.GameState.RoundOver)
+            {
+                m_game.WaitForText("One more ball");
+                return (spent, logic);
+            }
+            spent -= scene.m_gameController.m_gameResult!.GetCurrentWinnings();
+            m_game.WaitUntil(() => scene.m_gameController.m_activeLogic != logic, timeout: 20);
+            m_game.Wait(2.5f);
+        }
+        throw new InvalidOperationException("no game offered an extra ball");
+    }
+
+    private static List<int> Numbers(RushBingoSceneController scene) =>
+        [.. scene.m_gameController.GetCardData().SelectMany(card => card.AllCells).Select(cell => cell.m_callNumber)];
+}

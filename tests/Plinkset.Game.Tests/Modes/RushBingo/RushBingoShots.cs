@@ -1,0 +1,42 @@
+namespace Plinkset.Game.Tests.Modes.RushBingo;
+
+public static class RushBingoShots
+{
+    [Shot("rush-bingo")]
+    public static void Betting(GameDriver game) => RushBingoScreenTests.Open(game);
+
+    [Shot("rush-bingo-calls")]
+    public static void Calls(GameDriver game)
+    {
+        RushBingoScreenTests.Open(game);
+        game.Tap("Play");
+        game.Wait(5);
+    }
+
+    [Shot("rush-bingo-extra-ball")]
+    public static void ExtraBall(GameDriver game)
+    {
+        var scene = RushBingoScreenTests.Open(game);
+        for (var attempt = 0; attempt < 20; attempt++)
+        {
+            game.Tap("Play");
+            game.WaitUntil(() => scene.GetGameState() != RushBingoGameLogic.GameState.InProgress, timeout: 20);
+            if (scene.GetGameState() == RushBingoGameLogic.GameState.RoundOver)
+            {
+                game.WaitForText("One more ball");
+                game.Wait(0.5f);
+                return;
+            }
+            game.WaitUntil(() => game.CanTap("Play"), timeout: 20);
+            game.Wait(2.5f);
+        }
+    }
+
+    [Shot("rush-bingo-help")]
+    public static void Help(GameDriver game)
+    {
+        RushBingoScreenTests.Open(game);
+        game.TapNamed("Help");
+        game.Wait(1);
+    }
+}

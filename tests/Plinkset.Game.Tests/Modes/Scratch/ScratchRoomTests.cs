@@ -1,0 +1,59 @@
+using Plinkset.Game.Modes.Scratch.Screens;
+using Plinkset.Testing.Rounds;
+
+namespace Plinkset.Game.Tests.Modes.Scratch;
+
+public sealed class ScratchRoomTests : IDisposable
+{
+    private readonly GameDriver m_game = GameDriver.Boot();
+
+    public void Dispose() => m_game.Dispose();
+
+    internal static ScratchGameViewController Open(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(6);
+        game.OpenBetSelect("stage_scratch");
+        game.StartRoundByTaps(cards: 1);
+        var screen = (ScratchGameViewController)game.WaitForRound();
+        game.Wait(1);
+        return screen;
+    }
+
+    internal static void Rub(GameDriver game, ScratchableCell cell)
+    {
+        var box = cell.Node.WorldRect;
+        for (var pass = 0; pass < 6 && !cell.IsRevealed(); pass++)
+        {
+            var y = box.Bottom + box.Height * (0.1f + 0.16f * pass);
+            game.Drag(new(box.Left + 2, y), new(box.Right - 2, y));
+        }
+    }
+
+    [Fact]
+    public void EachOpenedCellCallsTheNextPlannedBallWithItsMarkUntilTheCallsRunOut()
+    {
+        var screen = Open(m_game);
+        var logic = screen.m_gameController.m_activeLogic;
+        var planned = screen.scratchGameController!.GetAllBalls()!;
+        var card = m_game.Find<ScratchGameScratchCardView>()!;
+        Assert.Equal(30, card.scratchableNumbers.Count);
+        Assert.Empty(logic.m_gameData.m_calledNumbers);
+
+        // Opened out of card order: whichever opens first calls the first planned ball.
+        foreach (var (cell, k) in new[] { (card.scratchableNumbers[7], 0), (card.scratchableNumbers[2], 1) })
+        {
+            Rub(m_game, cell);
+            m_game.Step();
+            Assert.Equal(planned[k].m_callNumber, logic.m_gameData.m_calledNumbers[k]);
+            Assert.Equal(planned[k].m_callNumber, cell.BingoNumber);
+            var onCard = logic.GetCards()[0].Cells.Any(other => other.m_callNumber == cell.BingoNumber);
+            Assert.Equal(onCard, cell.ShowsGoodMark);
+        }
+
+        m_game.TapNamed("AutoScratch");
+        m_game.WaitUntil(() => logic.GetGameState() != PXGameLogic.GameState.InProgress, timeout: 30);
+        Assert.Equal(30, logic.m_gameData.m_calledNumbers.Count);
+        Assert.Equal(planned.Take(30).Select(ball => ball.m_callNumber), logic.m_gameData.m_calledNumbers);
+        m_game.WaitForSummary();
+    }
+}

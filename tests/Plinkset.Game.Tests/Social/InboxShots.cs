@@ -1,0 +1,64 @@
+using Plinkset.Game.Social.Inbox.Screens;
+
+namespace Plinkset.Game.Tests.Social;
+
+public static class InboxShots
+{
+    [Shot("inbox")]
+    public static void Inbox(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(4);
+        OpenInbox(game);
+        game.Wait(1);
+    }
+
+    [Shot("inbox-gifts")]
+    public static void Gifts(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(4);
+        game.Skip(TimeSpan.FromHours(30));
+        game.OpenLobby();
+        game.DismissPopups();
+        OpenInbox(game);
+        game.WaitForText("computer player");
+        game.Wait(1);
+    }
+
+    [Shot("inbox-mail")]
+    public static void Mail(GameDriver game)
+    {
+        Gifts(game);
+        game.Tap("Open");
+        game.WaitForText("Send a gift back");
+        game.Wait(1);
+    }
+
+    [Shot("inbox-gifting")]
+    public static void Gifting(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(4);
+        OpenInbox(game);
+        game.Tap("Send Gifts");
+        game.WaitForText("Daily Gift Limit");
+        game.Wait(1);
+    }
+
+    [Shot("inbox-requests")]
+    public static void Requests(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(4);
+        game.Skip(TimeSpan.FromDays(3));
+        game.OpenLobby();
+        game.DismissPopups();
+        OpenInbox(game);
+        game.Tap("Friend requests");
+        game.Wait(1);
+    }
+
+    public static void OpenInbox(GameDriver game)
+    {
+        game.Tap(game.FindAll<FeatureIconView>().First(view => view.m_resource.featureType == FeatureType.Inbox));
+        game.WaitForScene(InboxSceneController.sceneName);
+        game.Wait(0.5f);
+    }
+}

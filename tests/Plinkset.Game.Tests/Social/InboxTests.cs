@@ -1,0 +1,128 @@
+using Plinkset.Game.Social.Inbox.Screens;
+
+namespace Plinkset.Game.Tests.Social;
+
+public sealed class InboxTests : IDisposable
+{
+    private readonly GameDriver m_game = GameDriver.Boot();
+
+    public void Dispose() => m_game.Dispose();
+
+    private List<Friend> Friends => m_game.Root.m_friendsController.GetFriends();
+
+    [Fact]
+    public void A_new_players_friends_are_computer_players_and_gifts_to_them_stop_at_the_days_limit()
+    {
+        m_game.OpenLobbyAtLevel(4);
+        m_game.WaitUntil(() => Friends.Count > 0 && Friends.TrueForAll(friend => friend.m_publicProfile is not null));
+        Assert.All(Friends, friend => Assert.True(friend.IsSimulated()));
+
+        InboxShots.OpenInbox(m_game);
+        m_game.Tap("Send Gifts");
+        m_game.WaitForText("Daily Gift Limit 0/3");
+        m_game.WaitForText("computer player");
+        m_game.Tap("Send");
+        m_game.WaitForText("3 gifts have been sent!");
+        m_game.WaitForText("Daily Gift Limit 3/3");
+
+        var gift = m_game.Root.m_gifts.Get("free_coins")!;
+        var fourth = Friends[3].m_userId!;
+        Assert.False(gift.CanSendGift(fourth));
+        bool? sent = null;
+        gift.Send([fourth], m_game.Root.GetUserID(), "", "", success => sent = success, false);
+        Assert.False(sent);
+        Assert.Equal(3, gift.GetNumGiftsSent());
+    }
+
+    [Fact]
+    public void A_gift_from_a_computer_player_is_collected_once_for_its_scaled_reward()
+    {
+        InboxShots.Gifts(m_game);
+        var gifts = m_game.Root.m_casualInbox.GetUnreadMessages<GiftMessage>();
+        var coins = m_game.Root.userController.Coins;
+
+        m_game.Tap("Open");
+        m_game.WaitForText("Send a gift back");
+        m_game.Tap("Accept");
+        m_game.Tap("Collect");
+        m_game.WaitUntil(() => !m_game.IsWindowOpen);
+
+        Assert.Equal(coins + 50, m_game.Root.userController.Coins);
+        m_game.WaitUntil(() => m_game.Root.m_casualInbox.GetUnreadMessages<GiftMessage>().Count == gifts.Count - 1);
+        Assert.Equal(1, m_game.Root.m_gifts.Get("free_coins")!.GetNumGiftsReceieved());
+
+        m_game.Restart();
+        m_game.OpenLobby();
+        m_game.DismissPopups();
+        m_game.WaitUntil(() => m_game.Root.m_casualInbox.GetUnreadMessages<GiftMessage>().Count > 0);
+        Assert.DoesNotContain(
+            m_game.Root.m_casualInbox.GetUnreadMessages<GiftMessage>(),
+            message => message.id == gifts[0].id
+        );
+        Assert.Equal(coins + 50, m_game.Root.userController.Coins);
+    }
+
+    [Fact]
+    public void A_friend_request_is_accepted_from_the_inbox_and_an_invitation_is_answered()
+    {
+        InboxShots.Requests(m_game);
+        m_game.WaitForText("computer player");
+        m_game.Tap("Accept");
+        m_game.WaitForText("No friend requests right now");
+        var friends = m_game.Root.m_cvFriendsController;
+        m_game.PressBack();
+        m_game.WaitForLobby();
+
+        var former = Friends[0].m_userId!;
+        CVFriendResponseCode? removed = null,
+            invited = null;
+        friends.RemoveCVFriend(former, code => removed = code);
+        m_game.WaitUntil(() => removed is not null);
+        friends.InviteCVFriend(former, code => invited = code);
+        m_game.WaitUntil(() => invited is not null);
+        Assert.Equal(CVFriendResponseCode.OK, invited);
+        Assert.True(friends.HasSentInvitation(former));
+
+        m_game.Skip(TimeSpan.FromMinutes(16));
+        CVFriendResponseCode? fetched = null;
+        friends.QueryCVFriendData(code => fetched = code);
+        m_game.WaitUntil(() => fetched is not null);
+        Assert.Equal(CVFriendStatus.Friends, friends.GetCachedStatus(former));
+    }
+
+    [Fact]
+    public void The_tabs_count_what_is_unread_and_the_badge_of_the_lobby_icon_counts_the_same()
+    {
+        InboxShots.Gifts(m_game);
+        var unread = m_game.Root.m_casualInbox.GetUnreadInboxMessageCount();
+        Assert.True(unread > 0);
+        Assert.True(m_game.Shows($"{unread}"));
+        m_game.PressBack();
+        m_game.WaitForLobby();
+        var icon = m_game.FindAll<FeatureIconView>().First(view => view.m_resource.featureType == FeatureType.Inbox);
+        m_game.WaitUntil(() => icon.m_notificationCount == unread);
+    }
+
+    [Fact]
+    public void Without_computer_players_every_list_is_empty_and_says_so()
+    {
+        using var world = new TestWorld(configure: options => options with { SimulatedPlayers = false });
+        using var game = GameDriver.Boot(new DriverOptions { World = world });
+        game.OpenLobbyAtLevel(4);
+        game.Skip(TimeSpan.FromDays(3));
+        game.OpenLobby();
+        game.DismissPopups();
+        InboxShots.OpenInbox(game);
+
+        game.WaitForText("No gifts yet");
+        game.Tap("Messages");
+        game.WaitForText("No messages right now");
+        game.Tap("Friend requests");
+        game.WaitForText("No friend requests right now");
+        game.Tap("Gifts");
+        game.Tap("Send Gifts");
+        game.WaitForText("No friends to send gifts to yet");
+        Assert.False(game.Shows("computer player"));
+        Assert.Empty(game.Root.m_friendsController.GetFriends());
+    }
+}

@@ -1,0 +1,151 @@
+namespace Plinkset.Game.Tests.Social;
+
+/// <summary>The service clients, against answers that the backend never gives.</summary>
+public sealed class SocialClientTests : IDisposable
+{
+    private readonly GameDriver m_game = GameDriver.Boot();
+    private readonly ScriptedService m_service = new();
+    private ScoreboardSaveData m_saved = new();
+
+    public void Dispose() => m_game.Dispose();
+
+    private ScoreboardController Scoreboards()
+    {
+        var controller = new ScoreboardController(
+            m_service.Send,
+            "sb",
+            data => m_saved = data,
+            () => m_saved,
+            () => 1000
+        );
+        controller.LoadSaveData();
+        return controller;
+    }
+
+    private static ScoreboardDefinition Board(string name) => new(name, 0, 2000, 9000, "x_user");
+
+    [Fact]
+    public void Posts_go_three_at_a_time_and_a_failure_frees_its_place()
+    {
+        var scoreboards = Scoreboards();
+        for (var post = 0; post < 5; post++)
+            scoreboards.PostEvent(Board("a|u|0"), "me", ",", 10);
+        scoreboards.Update(0);
+        Assert.Equal(3, m_service.Waiting);
+        scoreboards.Update(0);
+        Assert.Equal(3, m_service.Waiting);
+        m_service.Fail();
+        scoreboards.Update(0);
+        Assert.Equal(3, m_service.Waiting);
+        Assert.Contains("\"absolute\":false", m_service.NextBody);
+    }
+
+    [Fact]
+    public void A_query_asks_only_for_what_is_not_cached_and_is_valid_only_when_every_entity_is_whole()
+    {
+        var scoreboards = Scoreboards();
+        (bool Success, ScoreboardScoreQueryResponse? Response)? answer = null;
+        scoreboards.QueryScoreboards([Board("a|u|0")], ["me"], 20, 0, 0, (ok, response) => answer = (ok, response));
+        m_service.Answer("""{"entityResults":{"me":[{"leaderboard":{"name":"a|u|0"},"topEntities":[]}]}}""");
+        Assert.True(answer!.Value.Success);
+
+        answer = null;
+        scoreboards.QueryScoreboards([Board("a|u|0"), Board("b|u|0")], ["me"], 20, 0, 0, (ok, r) => answer = (ok, r));
+        Assert.Contains("b|u|0", m_service.NextBody);
+        Assert.DoesNotContain("a|u|0", m_service.NextBody);
+        m_service.Answer("""{"entityResults":{"me":[{"leaderboard":{"name":"b|u|0"}}]}}""");
+        Assert.Equal(
+            ["a|u|0", "b|u|0"],
+            answer!.Value.Response!.entityResults!["me"].Select(data => data.leaderboard!.name)
+        );
+
+        // The last entity's list is whole, the first one's is not: that is no valid answer.
+        m_game.ExpectError("did not contain data for all requested scoreboards");
+        answer = null;
+        scoreboards.QueryScoreboards([Board("c|u|0")], ["me", "you"], 10, 0, 0, (ok, r) => answer = (ok, r));
+        m_service.Answer("""{"entityResults":{"me":[],"you":[{"leaderboard":{"name":"c|u|0"}}]}}""");
+        Assert.False(answer!.Value.Success);
+        Assert.False(answer.Value.Response!.entityResults!.ContainsKey("me"));
+    }
+
+    [Fact]
+    public void One_results_query_runs_at_a_time_and_the_last_result_time_is_kept_only_when_boards_came()
+    {
+        var scoreboards = Scoreboards();
+        var answers = new List<bool>();
+        scoreboards.QueryResults(["me"], (ok, _) => answers.Add(ok));
+        m_game.ExpectError("Prevented duplicate QueryResults request.");
+        scoreboards.QueryResults(["me"], (ok, _) => answers.Add(ok));
+        Assert.Equal([false], answers);
+        Assert.Contains("\"lastResultTime\":0.0", m_service.NextBody);
+
+        m_service.Answer("""{"leaderboards":[],"lastResultTime":5000}""");
+        m_game.WaitUntil(() => answers.Count == 2);
+        Assert.Equal(0, m_saved.m_lastResultTime);
+
+        scoreboards.QueryResults(["me"], (ok, _) => answers.Add(ok));
+        m_service.Answer("""{"leaderboards":[{"leaderboard":{"name":"a|u|0"}}],"lastResultTime":5000.7}""");
+        m_game.WaitUntil(() => answers.Count == 3);
+        Assert.Equal(5000, m_saved.m_lastResultTime);
+    }
+
+    [Fact]
+    public void A_read_mark_reports_its_own_answer_and_the_message_is_no_longer_listed()
+    {
+        var inbox = new PlatformInbox("in", () => "me", () => 1000, m_service.Send);
+        inbox.QueryData(null);
+        m_service.Answer(
+            """{"messages":[{"id":"m1","type":"InboxRewardMessageData","ttl":9999999,"created_at":"2026-01-01T00:00:00Z"}]}"""
+        );
+        m_game.WaitUntil(() => inbox.GetUnreadMessages().Count == 1);
+
+        PlatformInboxResponseCode? marked = null;
+        inbox.MarkMessageAsRead("m1", code => marked = code);
+        m_service.Answer("{}");
+        Assert.Equal(PlatformInboxResponseCode.OK, marked);
+        Assert.Empty(inbox.GetUnreadMessages());
+
+        // The fetch after the mark fails; the message stays read.
+        m_service.Fail();
+        inbox.QueryData(null);
+        m_service.Answer(
+            """{"messages":[{"id":"m1","type":"InboxRewardMessageData","ttl":9999999,"created_at":"2026-01-01T00:00:00Z"}]}"""
+        );
+        m_game.WaitUntil(() => inbox.GetMessages().Count == 1);
+        Assert.Empty(inbox.GetUnreadMessages());
+    }
+
+    [Fact]
+    public void Posts_of_one_frame_go_in_one_batch_and_hear_the_batchs_own_answer()
+    {
+        var inbox = new PlatformInbox("in", () => "me", () => 1000, m_service.Send);
+        var codes = new List<PlatformInboxResponseCode>();
+        for (var post = 0; post < 3; post++)
+            inbox.PostMessage(["you"], "me", "s", "m", "{}", "GiftMessageData", codes.Add, 60);
+        inbox.Update(0);
+        Assert.Equal(1, m_service.Waiting);
+        Assert.Equal(3, JSONHelper.Parse<Dictionary<string, List<object>>>(m_service.NextBody)!["messages"].Count);
+        m_service.Answer("{}");
+        Assert.Equal([PlatformInboxResponseCode.OK, PlatformInboxResponseCode.OK, PlatformInboxResponseCode.OK], codes);
+        m_service.Fail();
+        Assert.Empty(inbox.GetUnreadMessages());
+    }
+
+    [Theory]
+    [InlineData("""{"eventId":"e|1","teamIndex":1,"newAssignment":false}""", true, TeamErrorCode.Ok)]
+    [InlineData("""{"eventId":"e|1"}""", true, TeamErrorCode.InvalidTeam)]
+    [InlineData("", true, TeamErrorCode.Unknown)]
+    [InlineData("""{"status":500}""", false, TeamErrorCode.Unknown)]
+    public void A_team_answer_is_ok_only_with_a_team(string body, bool success, TeamErrorCode expected)
+    {
+        var teams = new TeamsController("team", () => "me", m_service.Send);
+        var info = new TeamEventInfo { eventId = "e|1", endTime = 5000 };
+        TeamErrorCode? code = null;
+        teams.GetTeamAssignment(info, "me", (answer, _) => code = answer);
+        Assert.Contains($"\"expireTime\":{5000 + 1209600}", m_service.NextBody);
+        if (expected == TeamErrorCode.InvalidTeam)
+            m_game.ExpectError("Error invalid team id!");
+        m_service.Answer(body, success);
+        Assert.Equal(expected, code);
+    }
+}

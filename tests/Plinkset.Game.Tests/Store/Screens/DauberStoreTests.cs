@@ -1,0 +1,81 @@
+using Plinkset.Game.Store.Screens;
+using Plinkset.StandIns.Store;
+
+namespace Plinkset.Game.Tests.Store.Screens;
+
+public sealed class DauberStoreTests : IDisposable
+{
+    private readonly GameDriver m_game = GameDriver.Boot();
+
+    public void Dispose() => m_game.Dispose();
+
+    [Fact]
+    public void A_coin_dauber_is_confirmed_bought_for_coins_and_then_put_into_use()
+    {
+        var store = Open();
+        var cell = Cell(store, "dauber_star");
+        m_game.Root.m_inventory.Transaction("cash", 10_000, "test", "test");
+        var coins = m_game.Root.userController.Coins;
+
+        m_game.Tap(cell);
+        Assert.Equal(StoreItemGridView.State.BuyConfirmation, cell.state);
+        m_game.Tap(cell);
+
+        Assert.Equal((coins - 2500, 1), (m_game.Root.userController.Coins, m_game.Holds("dauber_star")));
+        m_game.TapNamed(DauberStoreView.ownedRef);
+        var owned = Cell(store, "dauber_star");
+        m_game.Tap(owned);
+        m_game.WaitUntil(() => owned.state == StoreItemGridView.State.Active);
+    }
+
+    [Fact]
+    public void Too_few_coins_open_the_coin_store_instead_of_buying()
+    {
+        var store = Open();
+        var cell = Cell(store, "dauber_smiley");
+
+        m_game.Tap(cell);
+        m_game.Tap(cell);
+
+        m_game.WaitFor<UpdatedStoreView>();
+        Assert.Equal(0, m_game.Holds("dauber_smiley"));
+    }
+
+    [Fact]
+    public void A_dauber_for_money_is_granted_through_the_stand_in_store()
+    {
+        var store = Open();
+        store.NextPage();
+        var cell = Cell(store, "dauber_crown");
+
+        m_game.Tap(cell);
+        m_game.Tap(cell);
+        m_game.WaitForText(LocalStore.Title);
+        m_game.Tap("Get");
+        m_game.WaitFor<RewardScreenView>();
+
+        Assert.Equal(1, m_game.Holds("dauber_crown"));
+    }
+
+    private DauberStoreView Open()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        m_game.Root.lobbyController.ShowGeneralStore();
+        var store = m_game.WaitFor<DauberStoreView>();
+        m_game.TapNamed(DauberStoreView.storeRef);
+        m_game.Wait(1);
+        return store;
+    }
+
+    private DauberItemGridView Cell(DauberStoreView store, string dauber)
+    {
+        m_game.WaitUntil(() =>
+            m_game
+                .FindAll<DauberItemGridView>()
+                .Exists(cell => cell.GetViewProductData()?.reference == dauber && cell.Exists)
+        );
+        return m_game
+            .FindAll<DauberItemGridView>()
+            .First(cell => cell.GetViewProductData()?.reference == dauber && cell.Exists);
+    }
+}

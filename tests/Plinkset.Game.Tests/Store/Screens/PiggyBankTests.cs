@@ -1,0 +1,71 @@
+using Plinkset.Backend.Hosting;
+using Plinkset.Game.Store.Sales.Screens;
+using Plinkset.StandIns.Store;
+
+namespace Plinkset.Game.Tests.Store.Screens;
+
+public sealed class PiggyBankTests : IDisposable
+{
+    private readonly GameDriver m_game = GameDriver.Boot();
+
+    public void Dispose() => m_game.Dispose();
+
+    [Fact]
+    public void Breaking_the_bank_pays_its_savings_and_sets_it_up_for_the_next_price()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        m_game.OpenPiggyBank();
+        var view = m_game.WaitFor<PiggyBankView>();
+        var bank = m_game.Root.m_piggyBanks.GetAll()[0];
+        var (saved, before) = (bank.GetBankAmount(), m_game.Cherries());
+
+        m_game.TapNamed("Break");
+        m_game.WaitForText(LocalStore.Title);
+        m_game.Tap("Get");
+        m_game.WaitFor<RewardScreenView>();
+
+        Assert.Equal(before + saved, m_game.Cherries());
+        Assert.True(view.Exists);
+    }
+
+    [Fact]
+    public void A_cancelled_break_keeps_the_savings_and_the_button()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        m_game.OpenPiggyBank();
+        m_game.WaitFor<PiggyBankView>();
+        var before = m_game.Cherries();
+
+        m_game.TapNamed("Break");
+        m_game.WaitForText(LocalStore.Title);
+        m_game.Tap("Cancel");
+        m_game.WaitForText("Transaction Cancelled");
+
+        Assert.Equal(before, m_game.Cherries());
+        m_game.WaitUntil(() => m_game.CanTap("Break 2.99"));
+    }
+
+    [Fact]
+    public void Going_offline_says_so_once_and_leaves_the_scene()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        m_game.OpenPiggyBank();
+        m_game.WaitFor<PiggyBankView>();
+
+        m_game.ExpectOfflineErrors();
+        m_game.ExpectError("Error with CCPA query");
+        m_game.Backend.Faults.Set(Fault.Down);
+        m_game.Root.RequestNetworkRefresh();
+        var most = 0;
+        m_game.WaitUntil(
+            () =>
+            {
+                most = Math.Max(most, m_game.FindAll<GenericWindowView>().Count);
+                return m_game.SceneName == LobbyController.defaultSceneName;
+            },
+            120
+        );
+
+        Assert.Equal(1, most);
+    }
+}

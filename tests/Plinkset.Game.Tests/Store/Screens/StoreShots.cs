@@ -1,0 +1,102 @@
+using Plinkset.Game.Store.Catalogue;
+using Plinkset.Game.Store.Screens;
+
+namespace Plinkset.Game.Tests.Store.Screens;
+
+public static class StoreShots
+{
+    [Shot("store-cherries", "Cherries")]
+    [Shot("store-coins", "Coins")]
+    [Shot("store-boosters", "Boosters")]
+    public static void Store(GameDriver game, string tab)
+    {
+        game.OpenLobbyAtLevel(5);
+        game.TapNamed("StoreButton");
+        game.WaitFor<UpdatedStoreView>();
+        game.Wait(1.5f);
+        if (tab != TabbedStoreView.LEGACY_CHERRY_STORE_REFERENCE)
+        {
+            game.TapNamed(tab);
+            game.Wait(1.5f);
+        }
+    }
+
+    [Shot("store-loyalty-card")]
+    public static void LoyaltyCard(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(5);
+        game.Root.m_inventory.Transaction("loyalty_stamps", 4, "test", "test");
+        Store(game, TabbedStoreView.LEGACY_CHERRY_STORE_REFERENCE);
+        game.Wait(2);
+    }
+
+    [Shot("store-coupon")]
+    public static void Coupon(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(5);
+        game.Root.m_coupons.GetQueueItem()!.AddToQueue("store_coupon_25", game.Root.GetTime() + 86400);
+        Store(game, TabbedStoreView.LEGACY_CHERRY_STORE_REFERENCE);
+    }
+
+    [Shot("store-bonus-back")]
+    public static void BonusBack(GameDriver game)
+    {
+        Store(game, TabbedStoreView.LEGACY_CHERRY_STORE_REFERENCE);
+        game.TapNamed("InspectBonus");
+        game.Wait(1);
+    }
+
+    [Shot("store-upgraded-cherries", "Cherries")]
+    [Shot("store-upgraded-coins", "Coins")]
+    public static void Upgraded(GameDriver game, string tab)
+    {
+        game.PutFeature(CasualStores.UpgradeSwitch);
+        game.Reload();
+        game.OpenLobbyAtLevel(5);
+        game.TapNamed("StoreButton");
+        game.WaitFor<UpgradedStoreView>();
+        game.Wait(2);
+        if (tab != TabbedStoreView.LEGACY_CHERRY_STORE_REFERENCE)
+        {
+            game.TapNamed(tab);
+            game.Wait(1.5f);
+        }
+    }
+
+    [Shot("dauber-store-owned", "Owned")]
+    [Shot("dauber-store-buy", "Store")]
+    public static void DauberStore(GameDriver game, string tab)
+    {
+        Store(game, TabbedStoreView.LEGACY_CHERRY_STORE_REFERENCE);
+        game.TapNamed("DauberStore");
+        game.WaitFor<DauberStoreView>();
+        game.Wait(1);
+        if (tab == DauberStoreView.storeRef)
+        {
+            game.TapNamed(tab);
+            game.Wait(0.5f);
+            game.TapNamed("DauberCell");
+            game.Wait(1);
+        }
+    }
+
+    [Shot("iap-gate-popup")]
+    public static void IapGate(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(5);
+        var popup = Game.Store.Sales.Screens.IapGatePopup.Instantiate()!;
+        popup.Initialize(
+            "Play Bingo Week",
+            "Limited Time Event!",
+            "Unlock now to play for its prizes.",
+            "4.99 XTS",
+            () => { },
+            "Don't Play",
+            () => { },
+            -1,
+            game.Root.GetTime() + 7200
+        );
+        popup.Show();
+        game.Wait(1);
+    }
+}

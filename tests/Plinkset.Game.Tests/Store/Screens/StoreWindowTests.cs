@@ -1,0 +1,167 @@
+using Plinkset.Game.Store.Catalogue;
+using Plinkset.Game.Store.Screens;
+using Plinkset.StandIns.Store;
+
+namespace Plinkset.Game.Tests.Store.Screens;
+
+public sealed class StoreWindowTests : IDisposable
+{
+    private readonly GameDriver m_game = GameDriver.Boot();
+
+    public void Dispose() => m_game.Dispose();
+
+    [Fact]
+    public void A_cherry_pack_bought_in_the_store_grants_its_price_sets_quantity_once()
+    {
+        var store = OpenStore();
+        var pack = store
+            .ActivePanel.Items()
+            .First(item => item.StoreItem.CostTier == RDIAPProduct.CurrencyCost.usd_04_99);
+        var before = m_game.Cherries();
+        Assert.True(m_game.Shows("4.99 XTS") && m_game.Shows(LocalStore.FreeLabel) && m_game.Shows(LocalStore.Title));
+
+        m_game.Tap(pack.PurchaseButton);
+        m_game.WaitForText(LocalStore.Title);
+        m_game.Tap("Get");
+        m_game.WaitFor<RewardScreenView>();
+
+        var quantity = m_game
+            .Root.m_priceSets.Get("cherry_packs")!
+            .GetItem(RDIAPProduct.CurrencyCost.usd_04_99)!
+            .m_quantity;
+        Assert.Equal(before + quantity, m_game.Cherries());
+        Assert.Equal((1, 4.99f), (m_game.Root.m_userProfiler.IAPCount(), m_game.Root.m_userProfiler.IAPTotal()));
+    }
+
+    [Fact]
+    public void A_coupon_grows_the_main_item_of_a_pack_and_is_used_up()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        m_game.Root.m_coupons.GetQueueItem()!.AddToQueue("store_coupon_25", m_game.Root.GetTime() + 3600);
+        var store = OpenStore();
+        var pack = store
+            .ActivePanel.Items()
+            .First(item => item.StoreItem.CostTier == RDIAPProduct.CurrencyCost.usd_09_99);
+        var before = m_game.Cherries();
+
+        m_game.Tap(pack.PurchaseButton);
+        m_game.WaitForText(LocalStore.Title);
+        m_game.Tap("Get");
+        m_game.WaitFor<RewardScreenView>();
+
+        Assert.Equal(before + 1250, m_game.Cherries());
+        Assert.Null(m_game.Root.m_coupons.GetActiveCoupon(false));
+    }
+
+    [Fact]
+    public void The_loyalty_card_stamps_what_the_player_holds_one_at_a_time()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        m_game.Root.m_inventory.Transaction("loyalty_stamps", 4, "test", "test");
+        OpenStore(inLobby: true);
+        var card = m_game.WaitFor<LoyaltyCardView>();
+
+        m_game.WaitUntil(() => card.DisplayedStamps == 4);
+        m_game.Wait(1);
+        Assert.Equal(4, card.DisplayedStamps);
+    }
+
+    [Fact]
+    public void A_cancelled_purchase_grants_nothing_says_so_and_lets_the_pack_be_bought_again()
+    {
+        var store = OpenStore();
+        var pack = store.ActivePanel.Items()[0];
+        var before = m_game.Cherries();
+
+        m_game.Tap(pack.PurchaseButton);
+        m_game.WaitForText(LocalStore.Title);
+        m_game.Tap("Cancel");
+        m_game.WaitForText("Transaction Cancelled");
+
+        Assert.Equal(before, m_game.Cherries());
+        Assert.True(pack.PurchaseButton.Interactable);
+    }
+
+    [Fact]
+    public void A_fault_while_a_purchase_result_is_handled_is_logged_as_an_error()
+    {
+        var store = OpenStore();
+        var pack = store.ActivePanel.Items()[0];
+        m_game.ExpectError("Store purchase result handling failed");
+
+        StorePurchase.Buy(
+            m_game.Root,
+            pack.PurchaseButton,
+            pack.StoreItem,
+            pack,
+            () => throw new InvalidOperationException("broken listener"),
+            () => { },
+            () => { }
+        );
+        m_game.WaitForText(LocalStore.Title);
+        m_game.Tap("Get");
+        m_game.WaitUntil(() => m_game.Log.Contains("broken listener"));
+
+        Assert.Contains(
+            m_game.Log.Entries,
+            entry => entry.Level == LogLevel.Error && entry.Message.Contains("broken listener")
+        );
+    }
+
+    [Fact]
+    public void With_the_upgrade_switched_on_the_store_puts_its_best_value_apart_and_sells_the_rest_beside_it()
+    {
+        m_game.PutFeature(CasualStores.UpgradeSwitch);
+        m_game.Reload();
+        m_game.OpenLobbyAtLevel(5);
+        m_game.TapNamed("StoreButton");
+        var store = m_game.WaitFor<UpgradedStoreView>();
+        m_game.WaitUntil(() => store.ActivePanel.FeaturedItem is not null);
+        m_game.Wait(2);
+
+        var panel = store.ActivePanel;
+        Assert.True(panel.FeaturedItem!.StoreItem.m_bestValueIAP);
+        Assert.DoesNotContain(panel.RegularItems, item => item.StoreItem.m_bestValueIAP);
+        var before = m_game.Cherries();
+        m_game.Tap(panel.RegularItems[0].PurchaseButton);
+        m_game.WaitForText(LocalStore.Title);
+        m_game.Tap("Get");
+        m_game.WaitFor<RewardScreenView>();
+        Assert.True(m_game.Cherries() > before);
+    }
+
+    [Fact]
+    public void The_back_key_closes_the_store_and_a_second_opening_makes_one_window()
+    {
+        var store = OpenStore();
+        UpdatedStoreView.ShowStore(m_game.Root, TabbedStoreView.LEGACY_COIN_STORE_REFERENCE, null, null);
+        Assert.Single(m_game.FindAll<UpdatedStoreView>());
+
+        m_game.PressBack();
+        m_game.WaitUntil(() => !store.Exists);
+        Assert.Null(m_game.Root.storeWindows.m_ActiveStore);
+    }
+
+    [Fact]
+    public void Without_the_main_store_setting_no_window_opens()
+    {
+        m_game.PutSetting(CasualStores.MainStoreSetting, "");
+        m_game.ExpectError("No main store data found!");
+        m_game.Reload();
+        m_game.OpenLobbyAtLevel(5);
+
+        Assert.Null(UpdatedStoreView.ShowStore(m_game.Root, TabbedStoreView.LEGACY_CHERRY_STORE_REFERENCE, null, null));
+        Assert.Null(m_game.Root.storeWindows.m_ActiveStore);
+    }
+
+    private UpdatedStoreView OpenStore(bool inLobby = false)
+    {
+        if (!inLobby)
+            m_game.OpenLobbyAtLevel(5);
+        m_game.TapNamed("CherryPlus");
+        var store = m_game.WaitFor<UpdatedStoreView>();
+        m_game.WaitUntil(() => store.ActivePanel.Items().Count > 0 && store.ActivePanel.Items()[0].Node.Active);
+        m_game.Wait(0.5f);
+        return store;
+    }
+}

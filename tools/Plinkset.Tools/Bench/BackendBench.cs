@@ -1,0 +1,169 @@
+using System.Diagnostics;
+using Microsoft.Data.Sqlite;
+using Plinkset.Backend.Storage;
+
+namespace Plinkset.Tools.Bench;
+
+/// <summary>
+/// The backend alone on loopback under 64 clients that each wait for their answer: sign-ins, inventory posts and
+/// profile reads, each for a third of the time, then posts that go on while the backend is killed. Beside it, the
+/// floor: bare durable SQLite transactions through the same driver on the same disk.
+/// </summary>
+internal static class BackendBench
+{
+    private const int Clients = 64;
+    private static readonly TimeSpan Phase = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan FloorTime = TimeSpan.FromSeconds(5);
+
+    public static void Measure(Targets targets)
+    {
+        var folder = Directory.CreateTempSubdirectory("plinkset-bench-").FullName;
+        try
+        {
+            Console.WriteLine(
+                $"backend: {Clients} clients, load before {Load()} on {Environment.ProcessorCount} cores"
+            );
+            var floor = Floor(Path.Combine(folder, "floor"));
+            Console.WriteLine($"  floor: {floor:0} durable transactions a second");
+            var (posts, p99, errors, lost) = Run(Path.Combine(folder, "server"));
+            Console.WriteLine($"  load after {Load()}");
+            targets.AtLeast("inventory posts a second, against half the floor", posts, floor / 2, "");
+            targets.AtMost("99th percentile of a post", p99, 50, " ms");
+            targets.AtMost("errors", errors, 0, "");
+            targets.AtMost("acknowledged writes lost to SIGKILL", lost, 0, "");
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static string Load() =>
+        File.ReadAllText("/proc/loadavg").Split(' ')[..3] is var load ? string.Join(' ', load) : "";
+
+    private static double Floor(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        using var connection = new SqliteConnection($"Data Source={Path.Combine(folder, "floor.db")};Pooling=False");
+        connection.Open();
+        Execute(connection, Database.Settings + "CREATE TABLE rows (id INTEGER PRIMARY KEY, value TEXT NOT NULL);");
+        using var insert = connection.CreateCommand();
+        insert.CommandText = "INSERT OR REPLACE INTO rows VALUES ($id, $value)";
+        var id = insert.Parameters.Add("$id", SqliteType.Integer);
+        insert.Parameters.AddWithValue("$value", new string('x', 200));
+        var clock = Stopwatch.StartNew();
+        var count = 0;
+        while (clock.Elapsed < FloorTime)
+        {
+            Execute(connection, "BEGIN IMMEDIATE");
+            id.Value = count++ % 1000;
+            insert.ExecuteNonQuery();
+            Execute(connection, "COMMIT");
+        }
+        return count / clock.Elapsed.TotalSeconds;
+    }
+
+    private static (double Posts, double P99, int Errors, int Lost) Run(string folder)
+    {
+        var backend = new BackendProcess(folder);
+        using var http = Client(backend.Address);
+        var players = Enumerable.Range(0, Clients).Select(_ => new BenchPlayer(http)).ToArray();
+        var errors = 0;
+        try
+        {
+            errors += Count(
+                Task.WhenAll(players.Select(async player => await player.SignIn() && await player.Fetch()))
+            );
+            var others = players.Select(player => player.UserId).Take(10).ToArray();
+
+            var signIns = Race(players, player => player.SignIn(), Phase);
+            var posts = Race(players, player => player.Post(), Phase);
+            var reads = Race(players, player => player.ReadProfiles(others), Phase);
+            foreach (
+                var (what, race) in new[]
+                {
+                    ("sign-ins", signIns),
+                    ("inventory posts", posts),
+                    ("profile reads", reads),
+                }
+            )
+                Console.WriteLine($"  {what}: {race}");
+            errors += signIns.Errors + posts.Errors + reads.Errors;
+
+            var lost = KillMidRun(folder, ref backend, players);
+            return (posts.PerSecond, posts.Percentile(0.99), errors, lost);
+        }
+        finally
+        {
+            backend.Dispose();
+        }
+    }
+
+    /// <summary>Posts go on while the backend dies; what it acknowledged must be there when it comes back.</summary>
+    private static int KillMidRun(string folder, ref BackendProcess backend, BenchPlayer[] players)
+    {
+        var dying = backend;
+        using var stop = new CancellationTokenSource();
+        var posting = players
+            .Select(async player =>
+            {
+                while (!stop.IsCancellationRequested && await player.Post()) { }
+            })
+            .ToArray();
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        dying.Kill();
+        stop.Cancel();
+        Task.WaitAll(posting);
+        dying.Dispose();
+
+        backend = new BackendProcess(folder);
+        using var http = Client(backend.Address);
+        var lost = 0;
+        foreach (var player in players)
+        {
+            player.Http = http;
+            var stored = player.Stored().GetAwaiter().GetResult();
+            if (stored is null || stored < player.Acknowledged)
+                lost++;
+        }
+        Console.WriteLine(
+            $"  killed with {players.Sum(player => player.Acknowledged)} posts acknowledged; {lost} players found short"
+        );
+        return lost;
+    }
+
+    private static Race Race(BenchPlayer[] players, Func<BenchPlayer, Task<bool>> act, TimeSpan length)
+    {
+        var race = new Race();
+        var clock = Stopwatch.StartNew();
+        Task.WaitAll(
+            players.Select(async player =>
+            {
+                while (clock.Elapsed < length)
+                {
+                    var start = Stopwatch.GetTimestamp();
+                    var succeeded = await act(player);
+                    race.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds, succeeded);
+                }
+            })
+        );
+        race.End(clock.Elapsed);
+        return race;
+    }
+
+    private static int Count(Task<bool[]> outcomes) => outcomes.GetAwaiter().GetResult().Count(ok => !ok);
+
+    private static HttpClient Client(Uri address) =>
+        new(new SocketsHttpHandler { UseProxy = false, MaxConnectionsPerServer = Clients })
+        {
+            BaseAddress = address,
+            Timeout = TimeSpan.FromSeconds(30),
+        };
+
+    private static void Execute(SqliteConnection connection, string sql)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+    }
+}

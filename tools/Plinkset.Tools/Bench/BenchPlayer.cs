@@ -1,0 +1,118 @@
+using System.Net.Http.Json;
+using System.Text.Json.Nodes;
+
+namespace Plinkset.Tools.Bench;
+
+/// <summary>One client of the backend bench: a guest who posts its inventory as the game does.</summary>
+internal sealed class BenchPlayer(HttpClient http)
+{
+    /// <summary>Changed when the backend comes back on another port.</summary>
+    public HttpClient Http { get; set; } = http;
+
+    private const string Inventory = "/inventory2/api/inventory";
+
+    private string m_credential = "";
+    private string m_accessToken = "";
+    private string m_inventoryToken = "";
+    private int m_sequence;
+
+    public string UserId { get; private set; } = "";
+
+    /// <summary>The last quantity that the backend said it had kept.</summary>
+    public int Acknowledged { get; private set; }
+
+    public async Task<bool> SignIn()
+    {
+        var answer = await Send(HttpMethod.Post, "/api/login/guest", new { credential = m_credential });
+        if (answer is null)
+            return false;
+        m_accessToken = (string)answer["access_token"]!;
+        UserId = UserOf(m_accessToken);
+        if ((string?)answer["credential"] is { Length: > 0 } issued)
+            m_credential = issued;
+        return true;
+    }
+
+    public async Task<bool> Fetch()
+    {
+        var answer = await Send(HttpMethod.Get, Inventory, null);
+        if (answer is null)
+            return false;
+        m_inventoryToken = (string)answer["token"]!;
+        return true;
+    }
+
+    /// <summary>The quantity that the backend holds now, or null when it cannot say.</summary>
+    public async Task<int?> Stored()
+    {
+        var answer = await Send(HttpMethod.Get, Inventory, null);
+        var coins = answer?["items"]?.AsArray().FirstOrDefault(item => (string?)item!["reference"] == "coins");
+        return coins is null ? 0 : (int?)coins["intTraits"]?["quantity"];
+    }
+
+    /// <summary>Raises the coins, with a few other items as a round's payout brings.</summary>
+    public async Task<bool> Post()
+    {
+        var quantity = ++m_sequence;
+        object[] items =
+        [
+            Item("coins", quantity),
+            Item("cherries", quantity % 97),
+            Item("xp", quantity * 3),
+            Item($"room_{quantity % 15}", 1),
+        ];
+        var answer = await Send(
+            HttpMethod.Post,
+            Inventory,
+            new
+            {
+                token = m_inventoryToken,
+                sequence = quantity,
+                items,
+            }
+        );
+        if (answer is null || (int?)answer["statusCode"] != 0)
+            return false;
+        Acknowledged = quantity;
+        return true;
+    }
+
+    public async Task<bool> ReadProfiles(IReadOnlyList<string> userIds) =>
+        await Send(HttpMethod.Post, "/profile/api/users/others", new { user_ids = userIds }) is not null;
+
+    private static object Item(string reference, int quantity) =>
+        new
+        {
+            reference,
+            intTraits = new { quantity },
+            stringTraits = new { source = "bench" },
+        };
+
+    private static string UserOf(string accessToken)
+    {
+        var claims = accessToken.Split('.')[1];
+        var padded = claims.Replace('-', '+').Replace('_', '/') + new string('=', (4 - claims.Length % 4) % 4);
+        return (string)JsonNode.Parse(Convert.FromBase64String(padded))!["sub"]!;
+    }
+
+    /// <summary>The answer's body, or null for a refusal or no answer.</summary>
+    private async Task<JsonNode?> Send(HttpMethod method, string path, object? body)
+    {
+        using var request = new HttpRequestMessage(method, path);
+        if (body is not null)
+            request.Content = JsonContent.Create(body);
+        if (m_accessToken.Length > 0)
+            request.Headers.Authorization = new("Bearer", m_accessToken);
+        try
+        {
+            using var response = await Http.SendAsync(request);
+            if (!response.IsSuccessStatusCode)
+                return null;
+            return JsonNode.Parse(await response.Content.ReadAsStringAsync());
+        }
+        catch (Exception e) when (e is HttpRequestException or TaskCanceledException)
+        {
+            return null;
+        }
+    }
+}
