@@ -87,6 +87,15 @@ public static class MinigameDriving
         game.WaitUntil(() => game.Find<RewardScreenView>() is null);
     }
 
+    /// <summary>Collects the prize and turns the golden replay down.</summary>
+    public static void CollectAndDeclineReplay(this GameDriver game)
+    {
+        var view = game.WaitFor<MinigameViewController>();
+        game.CollectMinigameRewards();
+        game.WaitUntil(() => view.ReplayView is { IsOffering: true });
+        game.TapNamed("ReplayClose");
+    }
+
     /// <summary>Pulls up every tab, the first by dragging its handle and the others by a tap.</summary>
     public static void PullAllTabs(this GameDriver game)
     {

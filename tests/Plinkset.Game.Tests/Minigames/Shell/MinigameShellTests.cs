@@ -20,7 +20,7 @@ public sealed class MinigameShellTests : IDisposable
         Assert.Null(m_game.Find<MinigamePopup>());
         Assert.False(view.Logic.m_isPaidGame);
         m_game.OpenAllBoxes();
-        m_game.CollectMinigameRewards();
+        m_game.CollectAndDeclineReplay();
         m_game.WaitForScene(LobbyController.defaultSceneName);
     }
 
