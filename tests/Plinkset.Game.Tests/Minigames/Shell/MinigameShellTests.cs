@@ -47,7 +47,7 @@ public sealed class MinigameShellTests : IDisposable
     }
 
     [Fact]
-    public void A_short_wallet_leaves_the_popup_open_and_says_so()
+    public void A_short_wallet_leaves_the_popup_open_and_opens_the_store_on_its_currency()
     {
         m_game.AlwaysOfferMinigames();
         m_game.PlayRoundToMinigame();
@@ -56,6 +56,8 @@ public sealed class MinigameShellTests : IDisposable
 
         m_game.TapNamed("Play");
         m_game.WaitForText("You need more to play this game.");
+        m_game.WaitForText("Stand-in store: no money is taken");
+        Assert.NotNull(m_game.Find<TabbedStoreView>());
         Assert.NotNull(m_game.Find<MinigamePopup>());
         Assert.False(m_game.Find<JackpotMinigameViewController>()!.Logic.IsGameStarted());
     }

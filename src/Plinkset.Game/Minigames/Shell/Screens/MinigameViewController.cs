@@ -152,6 +152,23 @@ public abstract class MinigameViewController : CasualViewController
         HandleBackButtonPress();
     }
 
+    /// <summary>The store on the tab of the missing currency; the popup stays open beneath it.</summary>
+    public void ShowStore()
+    {
+        var tab = m_minigame.CostType switch
+        {
+            ItemConstants.Tokens => TabbedStoreView.LEGACY_CHERRY_STORE_REFERENCE,
+            ItemConstants.Cash => TabbedStoreView.LEGACY_COIN_STORE_REFERENCE,
+            _ => null,
+        };
+        if (tab is null)
+            CancelMinigame();
+        else if (m_game.m_casualStores.IsStoreUpgradeEnabled())
+            UpgradedStoreView.ShowStore(m_game, tab, null, null);
+        else
+            UpdatedStoreView.ShowStore(m_game, tab, null, null);
+    }
+
     public void HandleBackButtonPress() => GetSceneController().HandleBackButtonPress();
 
     protected void LogMinigamePlayed(int numActions, bool isPaidGame) =>
