@@ -61,4 +61,17 @@ public sealed class MinigameShellTests : IDisposable
         Assert.NotNull(m_game.Find<MinigamePopup>());
         Assert.False(m_game.Find<JackpotMinigameViewController>()!.Logic.IsGameStarted());
     }
+
+    [Fact]
+    public void Leaving_the_goals_with_a_ticket_opens_its_game()
+    {
+        m_game.OpenLobbyAtLevel(3);
+        m_game.Root.m_sceneManager.LoadScene(GoalSceneController.SCENE_NAME);
+        m_game.WaitForScene(GoalSceneController.SCENE_NAME);
+        m_game.Root.m_inventory.Transaction(Ticket, 1, "test", "test");
+
+        m_game.PressBack();
+        m_game.WaitForScene(JackpotMinigameViewController.SCENE_NAME);
+        Assert.Equal(0, m_game.Holds(Ticket));
+    }
 }
