@@ -61,6 +61,7 @@ global using Plinkset.Game.Minigames.Gacha;
 global using Plinkset.Game.Minigames.Gacha.Screens;
 global using Plinkset.Game.Minigames.Games;
 global using Plinkset.Game.Minigames.Games.Screens;
+global using Plinkset.Game.Minigames.Games.Screens.Horses;
 global using Plinkset.Game.Minigames.Games.Screens.Risk;
 global using Plinkset.Game.Minigames.Jackpots;
 global using Plinkset.Game.Minigames.Jackpots.Screens;

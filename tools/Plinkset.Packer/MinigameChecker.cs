@@ -1,5 +1,6 @@
 using Plinkset.Game.Minigames.Games;
 using Plinkset.Game.Minigames.Games.Screens;
+using Plinkset.Game.Minigames.Games.Screens.Horses;
 using Plinkset.Game.RefData;
 using Plinkset.Game.RefData.Records.Economy;
 using Plinkset.Game.RefData.Records.SideGames;
@@ -42,6 +43,11 @@ public sealed class MinigameChecker(PXDataStoreModel model)
 
         var payoutCount = payouts?.Rewards?.Count ?? 0;
         var jackpotLines = jackpots?.Rewards ?? [];
+        if (
+            minigame.sceneName == HorseRaceMinigameViewController.SCENE_NAME
+            && payoutCount > HorseRaceDeal.HorseRewardPlacements.Length
+        )
+            yield return $"the horse race places at most {HorseRaceDeal.HorseRewardPlacements.Length} payouts";
         if (minigame.sceneName == PullTabsMinigameViewController.SCENE_NAME && payoutCount != PullTabsDeal.ShownPrizes)
             yield return $"pull tabs need exactly {PullTabsDeal.ShownPrizes} payouts";
         if (minigame.sceneName == PuzzleMinigameViewController.SCENE_NAME)

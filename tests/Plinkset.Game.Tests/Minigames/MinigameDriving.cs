@@ -8,6 +8,7 @@ public static class MinigameDriving
     public const string PullTabs = "pull_tabs_minigame";
     public const string PrizeLadder = "prize_ladder_minigame";
     public const string Puzzle = "puzzle_minigame";
+    public const string HorseRace = "horse_race_minigame";
 
     /// <summary>Every room that has minigames offers this one after each round.</summary>
     public static void AlwaysOfferMinigames(
