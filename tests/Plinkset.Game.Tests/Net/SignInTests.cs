@@ -144,6 +144,24 @@ public sealed class SignInTests
     }
 
     [Fact]
+    public void A_credential_stored_in_the_clear_by_an_older_build_needs_no_key()
+    {
+        using var game = GameDriver.Boot();
+        var (user, credential) = (game.Root.GetUserID(), game.Root.GetZarnCredentialPath());
+        var clear = FileEncryption.AES.Decrypt(File.ReadAllText(credential));
+        var key = Path.Combine(game.Host.Folders.Private, "mystery");
+        game.Quit();
+        foreach (var copy in (string[])[credential, credential + ".spare"])
+            File.WriteAllText(copy, clear);
+        File.Delete(key);
+        File.Delete(key + ".spare");
+
+        game.Start();
+
+        Assert.Equal(user, game.Root.GetUserID());
+    }
+
+    [Fact]
     public void A_second_device_takes_the_linked_account_over_and_the_first_must_log_out()
     {
         using var world = new TestWorld();

@@ -91,16 +91,19 @@ public sealed class InboxTests : IDisposable
     }
 
     [Fact]
-    public void The_tabs_count_what_is_unread_and_the_badge_of_the_lobby_icon_counts_the_same()
+    public void The_lobby_icon_counts_what_arrives_while_the_lobby_is_up_and_the_tabs_count_the_same()
     {
-        InboxShots.Gifts(m_game);
-        var unread = m_game.Root.m_casualInbox.GetUnreadInboxMessageCount();
-        Assert.True(unread > 0);
-        Assert.True(m_game.Shows($"{unread}"));
-        m_game.PressBack();
-        m_game.WaitForLobby();
+        m_game.OpenLobbyAtLevel(4);
+        m_game.Skip(TimeSpan.FromHours(30));
+        m_game.OpenLobby();
+        m_game.DismissPopups();
         var icon = m_game.FindAll<FeatureIconView>().First(view => view.m_resource.featureType == FeatureType.Inbox);
-        m_game.WaitUntil(() => icon.m_notificationCount == unread);
+        m_game.WaitUntil(() => icon.m_notificationCount > 0);
+        Assert.Equal(m_game.Root.m_casualInbox.GetUnreadInboxMessageCount(), icon.m_notificationCount);
+
+        InboxShots.OpenInbox(m_game);
+        m_game.WaitForText("computer player");
+        Assert.True(m_game.Shows($"{icon.m_notificationCount}"));
     }
 
     [Fact]

@@ -23,6 +23,7 @@ public sealed partial class LobbySceneController : StackableViewController
         Game.userController.SetScene(gameSceneID = GameSceneState.LobbyView);
         checkForUpdatesInTransitionIn = showSuggestedUpdatePopupOnLoad = true;
         m_lobbyView.Setup(Game, this);
+        Game.m_casualInbox.UnreadChanged += m_lobbyView.UpdateFeatureBadges;
         PreloadAds();
         PlayLobbyMusic();
         base.Initialize();
@@ -82,6 +83,8 @@ public sealed partial class LobbySceneController : StackableViewController
 
     protected override void OnDestroy()
     {
+        if (m_bInitialized)
+            Game.m_casualInbox.UnreadChanged -= m_lobbyView.UpdateFeatureBadges;
         if (m_bInitialized && Controller.lobbySceneController == this)
             Controller.lobbySceneController = null;
     }

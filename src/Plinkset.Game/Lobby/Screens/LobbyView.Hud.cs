@@ -20,6 +20,12 @@ public sealed partial class LobbyView
         m_featureIconController?.UpdateLockedStates();
     }
 
+    public void UpdateFeatureBadges()
+    {
+        if (Exists)
+            m_featureIconController?.UpdateNotificationCounts();
+    }
+
     public void OnCarouselDrawerTabTapped()
     {
         if (!Controller.AllowsNavigation() || !OfflineWarningHelper.RequireOnline())

@@ -11,6 +11,10 @@ internal static class CredentialFile
     public static bool IsReadable<T>(string path, Predicate<T> isComplete)
         where T : class => VitalFile.IsReadable(path, text => IsSound(text, isComplete));
 
+    /// <summary>The same for a copy of an older build, which needs no key.</summary>
+    public static bool IsReadableInTheClear<T>(string path, Predicate<T> isComplete)
+        where T : class => VitalFile.IsReadable(path, text => text.StartsWith('{') && IsSound(text, isComplete));
+
     private static bool IsSound<T>(string text, Predicate<T> isComplete)
         where T : class => Parse<T>(text) is { } stored && isComplete(stored);
 

@@ -34,7 +34,11 @@ public sealed class TovanAuthCredential(string filePath)
     public void Load()
     {
         // Nothing is moved, and no new key made, until the player has chosen to start anew.
-        if (VitalFile.Exists(filePath) && !FileEncryption.IsKeyReadable())
+        if (
+            VitalFile.Exists(filePath)
+            && !FileEncryption.IsKeyReadable()
+            && !CredentialFile.IsReadableInTheClear<TovanAuthCredential>(filePath, IsComplete)
+        )
             UnreadableFile = FileEncryption.KeyFilePath();
         else if (VitalFile.Exists(filePath) && !CredentialFile.IsReadable<TovanAuthCredential>(filePath, IsComplete))
             UnreadableFile = filePath;

@@ -17,6 +17,7 @@ public sealed partial class FeatureIcons
             FeatureType.Gacha => new("PX#Capsules", _ => OpenGacha(), CountGachaSpins),
             FeatureType.Inbox => new("PX#Inbox", OpenInbox, game.m_casualInbox.GetUnreadInboxMessageCount),
             FeatureType.JackpotMinigame => new("PX#Boxes", OpenJackpotMinigame, CountJackpotMinigameTickets),
+            FeatureType.Scratcher => new("PX#Scratcher", _ => OpenScratcher()),
             _ => null,
         };
 
@@ -32,6 +33,14 @@ public sealed partial class FeatureIcons
     {
         if (game.m_rewardCalendars.GetCurrentRewardCalendars().Count > 0)
             RewardCalendarWindowView.Open(RDRewardCalendarData.CalendarType.Standard);
+    }
+
+    private void OpenScratcher()
+    {
+        if (game.stages.Get(Modes.Scratch.Screens.ScratcherSceneController.RoomReference) is not { } room)
+            return;
+        game.m_analyticsAV2.LogScratcherOpen();
+        game.GameFlow.StartScratchersFlow(room, fromLobby: true, eGameFlowID.ScratchersScene);
     }
 
     private int CountGoalRewards() => game.m_goalEvents.GetListedEvents().Sum(goals => goals.GetNotificationCount());

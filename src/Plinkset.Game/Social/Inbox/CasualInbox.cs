@@ -26,6 +26,9 @@ public sealed class CasualInbox : TovanController
         RegisterMessageType<InventoryTraitCommandMessage, InventoryTraitCommandData>();
     }
 
+    /// <summary>The unread messages may have changed: a fetch or a read mark has been answered.</summary>
+    public event Action? UnreadChanged;
+
     public void RegisterMessageType<TMessage, TData>()
         where TMessage : CasualInboxMessage<TData>, new()
         where TData : InboxMessageData
@@ -76,7 +79,11 @@ public sealed class CasualInbox : TovanController
 
     public void QueryInbox(Action<bool>? callback) =>
         m_platformInbox.QueryData(code =>
-            UpdateSenderNameCache(_ => callback?.Invoke(code == PlatformInboxResponseCode.OK))
+            UpdateSenderNameCache(_ =>
+            {
+                callback?.Invoke(code == PlatformInboxResponseCode.OK);
+                UnreadChanged?.Invoke();
+            })
         );
 
     public List<T> GetUnreadMessages<T>()
@@ -101,8 +108,12 @@ public sealed class CasualInbox : TovanController
     public void MarkMessageAsRead(string messageID, Action<bool>? onComplete) =>
         m_platformInbox.MarkMessageAsRead(
             messageID,
-            code => onComplete?.Invoke(code == PlatformInboxResponseCode.OK),
-            _ => UpdateSenderNameCache(null)
+            code =>
+            {
+                onComplete?.Invoke(code == PlatformInboxResponseCode.OK);
+                UnreadChanged?.Invoke();
+            },
+            _ => UpdateSenderNameCache(_ => UnreadChanged?.Invoke())
         );
 
     public string GetSenderDisplayName(string from) => m_senderNameCache.GetValueOrDefault(from, from);

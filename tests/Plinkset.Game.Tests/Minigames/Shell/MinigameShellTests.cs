@@ -28,6 +28,8 @@ public sealed class MinigameShellTests : IDisposable
     public void The_boxes_icon_without_a_ticket_explains_where_tickets_come_from()
     {
         m_game.OpenLobbyAtLevel(3);
+        // The dock's second row holds it.
+        m_game.TapNamed("MoreIcons");
         m_game.Tap("Boxes");
         m_game.WaitForText("Win Jackpot Boxes tickets in your daily goals");
     }

@@ -13,6 +13,14 @@ public static class RushBingoShots
         game.Wait(5);
     }
 
+    [Shot("rush-bingo-exit")]
+    public static void Exit(GameDriver game)
+    {
+        ExtraBall(game);
+        game.PressBack();
+        game.Wait(1);
+    }
+
     [Shot("rush-bingo-extra-ball")]
     public static void ExtraBall(GameDriver game)
     {

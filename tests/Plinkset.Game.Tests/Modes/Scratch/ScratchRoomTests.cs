@@ -19,10 +19,12 @@ public sealed class ScratchRoomTests : IDisposable
         return screen;
     }
 
-    internal static void Rub(GameDriver game, ScratchableCell cell)
+    internal static void Rub(GameDriver game, ScratchableCell cell) => Rub(game, cell.Node, cell.IsRevealed);
+
+    internal static void Rub(GameDriver game, Node cell, Func<bool> isOpen)
     {
-        var box = cell.Node.WorldRect;
-        for (var pass = 0; pass < 6 && !cell.IsRevealed(); pass++)
+        var box = cell.WorldRect;
+        for (var pass = 0; pass < 6 && !isOpen(); pass++)
         {
             var y = box.Bottom + box.Height * (0.1f + 0.16f * pass);
             game.Drag(new(box.Left + 2, y), new(box.Right - 2, y));

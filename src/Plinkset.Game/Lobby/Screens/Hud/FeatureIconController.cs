@@ -24,4 +24,11 @@ public sealed class FeatureIconController(FeatureIconLayoutView gridView) : Beha
         foreach (var view in m_featureIcons.Values)
             view.UpdateLockedState();
     }
+
+    public void UpdateNotificationCounts()
+    {
+        foreach (var view in m_featureIcons.Values)
+            view.RefreshNotificationCount();
+        gridView.SetNotificationBadge(m_featureIcons.Values.Sum(view => view.m_notificationCount));
+    }
 }

@@ -5,9 +5,10 @@ public sealed class FeatureIconView(FeatureIcon icon) : Behaviour
     private Image m_iconImage = null!;
     private Node m_lockParent = null!;
     private SpecialTextLabel m_specialTextLabel = null!;
+    private NotificationIndicator m_badge = null!;
 
     public FeatureIcon m_resource => icon;
-    public int m_notificationCount { get; } = icon.GetNotificationCount();
+    public int m_notificationCount { get; private set; } = icon.GetNotificationCount();
     public bool IsShownLocked => m_lockParent.Active;
 
     private static Plinkset Game => Plinkset.Get();
@@ -31,9 +32,17 @@ public sealed class FeatureIconView(FeatureIcon icon) : Behaviour
         );
         Kit.Pressable(face, view.OnClick).Named(icon.reference).With(view);
         picture.SetBaseSprite(icon.GetIconPath());
+        view.m_badge = badge;
         badge.SetCount(icon.IsUnlocked() ? view.m_notificationCount : 0);
         view.UpdateLockedState();
         return view;
+    }
+
+    /// <summary>For a count that an answer of the backend changed while the lobby was up.</summary>
+    public void RefreshNotificationCount()
+    {
+        m_notificationCount = icon.GetNotificationCount();
+        m_badge.SetCount(icon.IsUnlocked() ? m_notificationCount : 0);
     }
 
     public void UpdateLockedState()

@@ -15,6 +15,7 @@ public sealed partial class RushBingoViewController
     private PXUIButton m_extraCallButton = null!;
     private PXUIButton m_backButton = null!;
     private PXUIButton m_helpButton = null!;
+    private PXUIButton m_storeButton = null!;
     private PXText m_totalBetText = null!;
     private PXText m_extraCallPriceText = null!;
     private PXText m_chanceToWinText = null!;
@@ -27,6 +28,7 @@ public sealed partial class RushBingoViewController
     private Node m_freeBallText = null!;
     private Node m_winningsPanel = null!;
     private Node m_rewardParticleContainer = null!;
+    private RushBingoBackground m_background = null!;
 
     public static Node Build()
     {
@@ -43,7 +45,9 @@ public sealed partial class RushBingoViewController
             Kit.BackButton(view.OnPressBack).Into(out view.m_backButton),
             Kit.Title("Rush Bingo"),
             Ui.Spacer(),
-            Kit.Pill("Sprites/Icons/icontokens", "0", 170).Into(out view.m_walletText),
+            Kit.Pill("Sprites/Icons/icontokens", "0", 170, view.OnPressStore)
+                .Into(out view.m_walletText)
+                .Into(out view.m_storeButton),
             Kit.HelpButton(view.ShowHelp).Into(out view.m_helpButton)
         );
         var balls = Ui.Column(
@@ -63,6 +67,7 @@ public sealed partial class RushBingoViewController
             view.BottomBar()
         );
         return Ui.Page(
+                RushBingoBackground.Build(out view.m_background),
                 ScreenBody.Around(body),
                 TopDocking.Around(top),
                 Ui.Page().Into(out view.m_rewardParticleContainer).Floating(),

@@ -63,6 +63,7 @@ public sealed partial class RushBingoViewController : CasualViewController
         m_extraCallView.Setup(m_gameLogicConfig.m_numMaxExtraCalls, m_gameLogicConfig.m_maxBallCallCount);
         m_extraCallView.Node.Active = m_gameLogicConfig.m_numMaxExtraCalls > 0;
         m_winningsText.SetText("0", false);
+        m_background.SetAnimationState(exiting: false);
     }
 
     public void OnCardsCreated(List<RBCardData> cards)
@@ -78,7 +79,11 @@ public sealed partial class RushBingoViewController : CasualViewController
         }
     }
 
-    public void OnGameStarted() => LockInput(true);
+    public void OnGameStarted()
+    {
+        LockInput(true);
+        m_background.SetAnimationState(exiting: true);
+    }
 
     public void OnExtraCallPurchased()
     {
@@ -240,6 +245,7 @@ public sealed partial class RushBingoViewController : CasualViewController
         var hudOpen = waiting || (!locked && State != RushBingoLogicState.InProgress);
         m_backButton.SetInteractiveState(hudOpen);
         m_helpButton.SetInteractiveState(hudOpen);
+        m_storeButton.SetInteractiveState(hudOpen);
     }
 
     private void RefreshBetButtons()
@@ -366,6 +372,9 @@ public sealed partial class RushBingoViewController : CasualViewController
         m_resetDelay = 0;
         m_rushBingoSceneController.PlayAgain();
     }
+
+    private void OnPressStore() =>
+        Root.lobbyController.ShowCherryStore(() => UpdateWallet(0, bounceText: false), fromGame: true);
 
     private void OnPressBack() => m_rushBingoSceneController.HandleBackButtonPress();
 }
