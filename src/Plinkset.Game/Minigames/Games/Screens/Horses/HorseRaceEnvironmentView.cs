@@ -132,7 +132,11 @@ public sealed class HorseRaceEnvironmentView : Behaviour
         horse.IsFinished = true;
         node.Position = node.Position with { X = FinishX };
         if (horse.IsSelected)
+        {
             ShowFinishPlaceText(horse, node);
+            if (horse.Placement <= 5)
+                m_viewController.PlayIndicatorFinishAnimation(index, m_numSelectedHorsesFinished);
+        }
         TovanAnim
             .Get()
             .AnimateFloat(

@@ -12,7 +12,10 @@ public sealed partial class HorseRaceMinigameViewController
             Ui.Page(
                     Ui.Column(
                             Space.Medium,
-                            Kit.Banner("PX#Horse Race", 50),
+                            Ui.Layers(
+                                Kit.Banner("PX#Horse Race", 50).Into(out view.m_title),
+                                HorsePositionIndicatorController.Build().Into(out view.m_positionIndicatorController)
+                            ),
                             HorseRaceEnvironmentView.Build().Into(out view.m_environmentView)
                         )
                         .Padded(Space.Large)

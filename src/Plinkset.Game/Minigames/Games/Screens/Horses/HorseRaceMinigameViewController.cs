@@ -28,6 +28,8 @@ public sealed partial class HorseRaceMinigameViewController : MinigameViewContro
     private HorseRaceIntroView m_introView = null!;
     private HorseCountdownView m_countdownView = null!;
     private HorseRaceRewardView m_rewardView = null!;
+    private HorsePositionIndicatorController m_positionIndicatorController = null!;
+    private Node m_title = null!;
     private List<Reward> m_rankPrizes = [];
     private float m_updateCount;
     private float m_remainingRaceTime = m_maxRaceTime;
@@ -48,6 +50,7 @@ public sealed partial class HorseRaceMinigameViewController : MinigameViewContro
         m_environmentView.Setup(this);
         m_introView.Setup(this);
         m_rewardView.Setup(this);
+        m_positionIndicatorController.Setup(this);
         base.Initialize(parentController);
     }
 
@@ -108,6 +111,8 @@ public sealed partial class HorseRaceMinigameViewController : MinigameViewContro
         m_introView.Hide(() =>
         {
             m_environmentView.MoveHorsesToStartPosition();
+            m_title.Active = false;
+            m_positionIndicatorController.InitializeIndicators();
             m_countdownView.StartCountdown(() =>
             {
                 m_environmentView.StartHorseRunAnimations();
@@ -130,6 +135,7 @@ public sealed partial class HorseRaceMinigameViewController : MinigameViewContro
             m_updateCount = 0;
             UpdateHorsePlacements();
             UpdateWinningTrackHighlight();
+            m_positionIndicatorController.UpdateIndicators();
         }
         m_updateCount += Clock.Delta;
         m_remainingRaceTime -= Clock.Delta;
@@ -168,8 +174,12 @@ public sealed partial class HorseRaceMinigameViewController : MinigameViewContro
         m_remainingRaceTime = m_maxRaceTime;
         m_introView.Setup(this);
         m_rewardView.Setup(this);
+        m_positionIndicatorController.Setup(this);
         m_environmentView.Setup(this);
     }
+
+    public void PlayIndicatorFinishAnimation(int horseIndex, int numSelectedHorsesFinished) =>
+        m_positionIndicatorController.PlayIndicatorFinishAnimation(horseIndex, numSelectedHorsesFinished);
 
     private void UpdateHorseMovement()
     {
@@ -197,6 +207,8 @@ public sealed partial class HorseRaceMinigameViewController : MinigameViewContro
 
     private void EndRace()
     {
+        m_positionIndicatorController.HideIndicators();
+        m_title.Active = true;
         m_environmentView.FadeOutWinningTrackHighlight();
         m_rewardView.Show();
     }
