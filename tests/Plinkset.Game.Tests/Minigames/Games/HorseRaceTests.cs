@@ -75,4 +75,25 @@ public sealed class HorseRaceTests : IDisposable
         Assert.Equal("1st", view.Track.FinishTextOf(0));
         m_game.WaitForText("Results");
     }
+
+    [Fact]
+    public void The_back_key_leaves_mid_race_and_the_prize_stays_paid()
+    {
+        m_game.RigPrize(payoutIndex: 9);
+        m_game.AlwaysOfferMinigames(MinigameDriving.HorseRace);
+        m_game.PlayRoundToMinigame();
+        m_game.WaitForMinigamePopup();
+        var view = m_game.Find<HorseRaceMinigameViewController>()!;
+        var prize = view.Logic.GetAllPayoutRewards()[9];
+        var coins = m_game.Holds(prize.ItemName);
+        m_game.TapNamed("Play");
+        foreach (var horse in new[] { 1, 4, 6 })
+            m_game.TapNamed($"PickHorse{horse}");
+        m_game.TapNamed("StartRace");
+        m_game.WaitUntil(() => view.m_isRacing);
+
+        m_game.PressBack();
+        m_game.WaitUntil(() => m_game.SceneName != HorseRaceMinigameViewController.SCENE_NAME);
+        Assert.Equal(coins + prize.QuantityMin, m_game.Holds(prize.ItemName));
+    }
 }
