@@ -29,6 +29,7 @@ public sealed class EventNavigationController : TovanController
         AddWindow<RDJackpotV3Event, GameEvent>(OpenJackpotV3Event);
         AddScene<RDPiggyBank, PiggyBank>(PiggyBankSceneController.Open);
         AddScene<RDRushBingoEvent, RushBingoEvent>(RushBingoSceneController.Open);
+        AddScene<RDGachaEvent, GachaEvent>(OpenGachaEvent);
     }
 
     private delegate bool EventFunc(GameEvent gameEvent, string previousSceneName);
@@ -50,6 +51,9 @@ public sealed class EventNavigationController : TovanController
 
     private static void OpenJackpotV3Event(GameEvent jackpot) =>
         AlertWindowController.Open(jackpot.GetAlert(), usesOwnTemplate: true);
+
+    private bool OpenGachaEvent(GachaEvent gacha, string previousSceneName) =>
+        m_game.m_sceneManager.LoadScene(GachaReworkSceneController.sceneName);
 
     private static bool OpenVIPTierBoostEvent(VIPTierBoostEvent boost, string previousSceneName) =>
         VipSceneController.Open(previousSceneName);

@@ -14,8 +14,9 @@ public sealed partial class FeatureIcons
             FeatureType.Goals => new("PX#Goals", _ => OpenGoals(), CountGoalRewards),
             FeatureType.RewardCalendars => new("PX#Calendar", _ => OpenCalendars()),
             FeatureType.Settings => new("PX#Options", _ => OptionsWindowView.Open()),
+            FeatureType.Gacha => new("PX#Capsules", _ => OpenGacha(), CountGachaSpins),
             FeatureType.Inbox => new("PX#Inbox", OpenInbox, game.m_casualInbox.GetUnreadInboxMessageCount),
-            FeatureType.JackpotMinigame => new("PX#Jackpot Boxes", OpenJackpotMinigame, CountJackpotMinigameTickets),
+            FeatureType.JackpotMinigame => new("PX#Boxes", OpenJackpotMinigame, CountJackpotMinigameTickets),
             FeatureType.Scratcher => new("PX#Scratcher", _ => OpenScratcher()),
             _ => null,
         };
@@ -43,6 +44,11 @@ public sealed partial class FeatureIcons
     }
 
     private int CountGoalRewards() => game.m_goalEvents.GetListedEvents().Sum(goals => goals.GetNotificationCount());
+
+    private void OpenGacha() => game.m_sceneManager.LoadScene(GachaReworkSceneController.sceneName);
+
+    // A badge while the tickets buy at least one pull.
+    private int CountGachaSpins() => game.m_gachaEvents.GetActiveGacha()?.GetMaxPurchasableSpins() > 0 ? 1 : 0;
 
     private void OpenJackpotMinigame(string previousScene)
     {
