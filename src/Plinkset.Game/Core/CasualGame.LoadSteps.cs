@@ -5,6 +5,7 @@ public partial class CasualGame
     protected virtual void SetupNetworkLoadingEvents()
     {
         RegisterLoadingEvent(InitializeCrashReporting);
+        RegisterLoadingEvent(QueryClubData);
         RegisterLoadingEvent(QueryQuindo);
         RegisterLoadingEvent(QueryReferenceData);
         RegisterLoadingEvent(QueryUserAnalytics);
@@ -79,6 +80,17 @@ public partial class CasualGame
         foreach (var depot in Controllers.OfType<DepotController>())
             depot.PerformDepotLinkage();
         onComplete(true);
+    }
+
+    // Without a clubs service there is no club to find, and the start need not wait for one.
+    private void QueryClubData(Action<bool> onComplete)
+    {
+        if (m_clubsController.IsDisabled)
+        {
+            onComplete(true);
+            return;
+        }
+        m_clubsController.QueryUserClub((code, _) => onComplete(code == ClubResponseCode.OK));
     }
 
     private void ConnectToRealTime(Action<bool> onComplete)

@@ -10,6 +10,7 @@ public partial class CasualGame
     public Gifts m_gifts { get; private set; } = null!;
     public FriendsController m_friendsController { get; private set; } = null!;
     public CVFriendsController m_cvFriendsController { get; private set; } = null!;
+    public ClubsController m_clubsController { get; private set; } = null!;
 
     /// <summary>Hands finished boards to the events that own them.</summary>
     public virtual void OnLeaderboardResultsReceived(List<LeaderboardResult> results)
@@ -111,6 +112,10 @@ public partial class CasualGame
         );
         table.Register(43, () => m_leaderboardController = new(m_scoreboards));
         table.Register(63, () => m_teams = new(m_environment.teamsURL, GetUserID, WebSend));
+        table.Register(
+            76,
+            () => m_clubsController = new(m_environment.clubsURL, GetUserID, GetUserLevel, m_time, WebSend)
+        );
         table.Register(67, () => m_platformInbox = new(m_environment.platformInboxURL, GetUserID, GetTime, WebSend));
         table.Register(68, () => m_casualInbox = new(m_platformInbox, m_userAnalytics));
         table.Register(88, () => m_gifts = new(this, m_dataStoreController, m_goalEvents));
