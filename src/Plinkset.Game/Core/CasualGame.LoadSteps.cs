@@ -85,12 +85,12 @@ public partial class CasualGame
     // Without a clubs service there is no club to find, and the start need not wait for one.
     private void QueryClubData(Action<bool> onComplete)
     {
-        if (m_clubsController.IsDisabled)
+        if (!m_casualClubs.IsAvailable)
         {
             onComplete(true);
             return;
         }
-        m_clubsController.QueryUserClub((code, _) => onComplete(code == ClubResponseCode.OK));
+        m_casualClubs.QueryUserClub((success, _, _) => onComplete(success));
     }
 
     private void ConnectToRealTime(Action<bool> onComplete)

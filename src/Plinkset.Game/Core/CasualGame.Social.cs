@@ -11,6 +11,7 @@ public partial class CasualGame
     public FriendsController m_friendsController { get; private set; } = null!;
     public CVFriendsController m_cvFriendsController { get; private set; } = null!;
     public ClubsController m_clubsController { get; private set; } = null!;
+    public CasualClubs m_casualClubs { get; private set; } = null!;
 
     /// <summary>Hands finished boards to the events that own them.</summary>
     public virtual void OnLeaderboardResultsReceived(List<LeaderboardResult> results)
@@ -116,6 +117,7 @@ public partial class CasualGame
             76,
             () => m_clubsController = new(m_environment.clubsURL, GetUserID, GetUserLevel, m_time, WebSend)
         );
+        table.Register(85, () => m_casualClubs = new(this, m_clubsController));
         table.Register(67, () => m_platformInbox = new(m_environment.platformInboxURL, GetUserID, GetTime, WebSend));
         table.Register(68, () => m_casualInbox = new(m_platformInbox, m_userAnalytics));
         table.Register(88, () => m_gifts = new(this, m_dataStoreController, m_goalEvents));

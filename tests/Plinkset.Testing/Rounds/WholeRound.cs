@@ -5,7 +5,15 @@ namespace Plinkset.Testing.Rounds;
 /// <summary>The whole way from a room's bet screen back to it, by taps alone.</summary>
 public static class WholeRound
 {
-    private static readonly string[] s_waysOn = ["Tap to continue", "Collect", "Continue", "No Thanks", "Skip", "Cash out"];
+    private static readonly string[] s_waysOn =
+    [
+        "Tap to continue",
+        "Collect",
+        "Continue",
+        "No Thanks",
+        "Skip",
+        "Cash out",
+    ];
 
     public static void PlayRoundByTaps(this GameDriver game, int cards = 2, bool? autoDaub = null)
     {

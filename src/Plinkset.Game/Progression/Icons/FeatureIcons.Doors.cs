@@ -1,4 +1,5 @@
 using Plinkset.Game.Lobby.Screens.Options;
+using Plinkset.Game.Social.Clubs.Screens;
 using Plinkset.Game.Social.Inbox.Screens;
 
 namespace Plinkset.Game.Progression.Icons;
@@ -16,6 +17,7 @@ public sealed partial class FeatureIcons
             FeatureType.Settings => new("PX#Options", _ => OptionsWindowView.Open()),
             FeatureType.Inbox => new("PX#Inbox", OpenInbox, game.m_casualInbox.GetUnreadInboxMessageCount),
             FeatureType.JackpotMinigame => new("PX#Jackpot Boxes", OpenJackpotMinigame, CountJackpotMinigameTickets),
+            FeatureType.Clubs when game.m_casualClubs.IsAvailable => new("PX#Clubs", OpenClubs),
             _ => null,
         };
 
@@ -24,6 +26,12 @@ public sealed partial class FeatureIcons
     private void OpenInbox(string previousSceneName) =>
         game.m_sceneManager.LoadScene(
             InboxSceneController.sceneName,
+            parameters: new() { [CasualSceneController.PARAM_PREV_SCENE] = previousSceneName }
+        );
+
+    private void OpenClubs(string previousSceneName) =>
+        game.m_sceneManager.LoadScene(
+            ClubSceneController.SCENE_NAME,
             parameters: new() { [CasualSceneController.PARAM_PREV_SCENE] = previousSceneName }
         );
 

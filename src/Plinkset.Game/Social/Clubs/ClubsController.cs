@@ -42,8 +42,9 @@ public sealed class ClubsController(
                             {
                                 switch (answer.clubsInfo)
                                 {
+                                    // The service answers a player without a club this way, so it is no defect.
                                     case null or { Count: 0 }:
-                                        Log.Error("Error invalid club list in query!");
+                                        Log.Warning("Error invalid club list in query!");
                                         break;
                                     case { Count: 1 } list:
                                         info = list[0];

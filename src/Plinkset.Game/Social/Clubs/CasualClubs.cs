@@ -1,0 +1,91 @@
+namespace Plinkset.Game.Social.Clubs;
+
+/// <summary>The player's club in game terms: success flags and readable errors over the clubs service.</summary>
+public sealed class CasualClubs(CasualGame game, ClubsController clubs) : TovanController
+{
+    private const int SearchLimit = 20;
+
+    private Club? m_currentClub;
+
+    public Club? GetCurrentClub() => m_currentClub;
+
+    public bool IsAvailable => !clubs.IsDisabled;
+
+    public void QueryUserClub(Action<bool, Club?, string> callback) =>
+        clubs.QueryUserClub(
+            (code, club) =>
+            {
+                if (code == ClubResponseCode.OK)
+                    m_currentClub = club;
+                callback(code == ClubResponseCode.OK, m_currentClub, GetErrorMessage(code));
+            }
+        );
+
+    /// <summary>Leaves the current club to the next <see cref="QueryUserClub"/>, as a private club only takes an application.</summary>
+    public void JoinClub(string clubID, bool isPrivate, Action<bool, string> callback)
+    {
+        game.m_cvAnalytics.LogClubJoinRequest(clubID, isPrivate);
+        clubs.JoinClub(
+            clubID,
+            code =>
+            {
+                if (code == ClubResponseCode.OK && !isPrivate)
+                    game.m_cvAnalytics.LogClubAutoJoin(clubID);
+                callback(code == ClubResponseCode.OK, GetErrorMessage(code));
+            }
+        );
+    }
+
+    public void LeaveClub(Action<bool, string> callback)
+    {
+        if (m_currentClub is not { } club)
+        {
+            callback(true, "");
+            return;
+        }
+        var role = club.GetUserRole(game.GetUserID());
+        clubs.LeaveClub(
+            club.ClubID,
+            code =>
+            {
+                if (code == ClubResponseCode.OK)
+                {
+                    m_currentClub = null;
+                    game.m_cvAnalytics.LogClubLeave(club.ClubID, role);
+                }
+                callback(code == ClubResponseCode.OK, GetErrorMessage(code));
+            }
+        );
+    }
+
+    public void SearchClubsByName(string name, Action<bool, List<Club>, string> callback) =>
+        clubs.ClubSearchByName(
+            name,
+            SearchLimit,
+            (code, found) => callback(code == ClubResponseCode.OK, found, GetErrorMessage(code))
+        );
+
+    public string GetErrorMessage(ClubResponseCode code) =>
+        code == ClubResponseCode.OK ? "" : game.m_localization.TranslateString(ErrorKey(code), "");
+
+    private static string ErrorKey(ClubResponseCode code) =>
+        code switch
+        {
+            ClubResponseCode.MaxClubNumberReached or ClubResponseCode.MaxClubCountReached => "club_AlreadyInClub",
+            ClubResponseCode.AlreadyExistingMember => "club_AlreadyExistingMember",
+            ClubResponseCode.MaxClubMemberReached => "club_ClubIsFull",
+            ClubResponseCode.ExecutorNotOwner
+            or ClubResponseCode.ExecutorNotAdminOwner
+            or ClubResponseCode.ExecurtorInvalid
+            or ClubResponseCode.InvalidSelfOperation
+            or ClubResponseCode.InvalidOwnerOperation => "club_InvalidPermissions",
+            ClubResponseCode.OwnerCannotLeaveClub => "club_OwnerCannotLeave",
+            ClubResponseCode.ClubNotFound => "club_ClubNotFound",
+            ClubResponseCode.CreationCriteriaNotMet => "club_CreationCriteriaNotMet",
+            ClubResponseCode.ClubNameAlreadyExists => "club_ClubNameAlreadyExists",
+            ClubResponseCode.ProfanityCheckFailed => "club_ProfanityCheckFailed",
+            ClubResponseCode.UserBanned => "club_UserBanned",
+            ClubResponseCode.UserBlockedByClub => "club_UserBlockedFromApplying",
+            _ => "club_GenericErrorMessage",
+        };
+}

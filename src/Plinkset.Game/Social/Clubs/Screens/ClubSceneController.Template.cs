@@ -1,0 +1,58 @@
+namespace Plinkset.Game.Social.Clubs.Screens;
+
+public sealed partial class ClubSceneController
+{
+    [Template(SceneTree.TemplateFolder + SCENE_NAME)]
+    private static Node Build(ClubSceneController scene)
+    {
+        var home = Ui.Row(
+                Space.Large,
+                Kit.Panel(
+                        Kit.Medallion("Sprites/Clubs/ClubIcon", ButtonColor.Purple, 110),
+                        Kit.Heading("", 30).Into(out scene.m_clubName),
+                        Kit.Body("", 18).Into(out scene.m_description),
+                        Kit.Heading("", 24).Into(out scene.m_level),
+                        Kit.Heading("", 22).Into(out scene.m_memberCount),
+                        Ui.Spacer(),
+                        Kit.Button("PX#Leave", ButtonColor.Red, scene.OnLeave)
+                    )
+                    .FillHeight()
+                    .Wide(300),
+                Kit.Panel(
+                        Kit.Heading("PX#Members", 26),
+                        Kit.Scroller(Ui.Column(Space.Small).Into(out scene.m_memberRows)).Growing().FillWidth()
+                    )
+                    .Growing()
+                    .FillHeight()
+            )
+            .Fill(new Insets(Space.Huge, 84, Space.Huge, Space.Medium));
+
+        var search = Kit.Panel(
+                Ui.Row(
+                    Space.Medium,
+                    Kit.Field(SearchHint, 420).Into(out scene.m_searchField),
+                    Kit.Button("PX#Search", ButtonColor.Green, scene.OnSearch)
+                ),
+                Kit.Body("", 18).Into(out scene.m_searchStatus),
+                Kit.Scroller(Ui.Column(Space.Small).Into(out scene.m_clubRows)).Growing().FillWidth()
+            )
+            .Fill(new Insets(Space.Huge, 84, Space.Huge, Space.Medium));
+        scene.m_homePanel = home;
+        scene.m_searchPanel = search;
+
+        return Ui.Page(
+            CasualSceneBackgroundController.Build(),
+            Kit.Sparkles(),
+            home,
+            search,
+            Kit.TopBar(
+                Kit.BackButton(scene.HandleBackButtonPress),
+                Kit.Title("PX#Clubs"),
+                Ui.Spacer(),
+                HudItemView.Build(HudItemView.HudItemType.Cherries),
+                Ui.Gap(Space.Tiny),
+                HudItemView.Build(HudItemView.HudItemType.Coins)
+            )
+        );
+    }
+}

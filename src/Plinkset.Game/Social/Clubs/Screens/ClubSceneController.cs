@@ -1,0 +1,182 @@
+namespace Plinkset.Game.Social.Clubs.Screens;
+
+/// <summary>The clubs: the player's own club and its members, or a search for one to join.</summary>
+public sealed partial class ClubSceneController : PXSceneController
+{
+    public const string SCENE_NAME = "ClubScene";
+    private const string SearchHint = "PX#Club name";
+
+    private bool m_exiting;
+    private bool m_busy;
+    private bool m_searching;
+    private bool m_searched;
+    private Node m_homePanel = null!;
+    private Node m_searchPanel = null!;
+    private PXText m_clubName = null!;
+    private PXText m_memberCount = null!;
+    private PXText m_level = null!;
+    private PXText m_description = null!;
+    private Node m_memberRows = null!;
+    private Node m_clubRows = null!;
+    private TextField m_searchField = null!;
+    private PXText m_searchStatus = null!;
+
+    private CasualClubs Clubs => Game.m_casualClubs;
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        AnimateToActiveBackground(Art.Load("Sprites/Clubs/Background"), 0.3f);
+        m_searchField.Submitted += _ => OnSearch();
+        Reload();
+    }
+
+    public override void HandleBackButtonPress()
+    {
+        if (m_exiting)
+            return;
+        m_exiting = true;
+        GoToScene(
+            Parameter<string>(PARAM_PREV_SCENE) ?? Game.lobbyController.GetLastLobbyScene(),
+            GetActiveBackground()
+        );
+    }
+
+    /// <summary>Asks for the player's club again, since a join or leave changes it on the service first.</summary>
+    private void Reload()
+    {
+        ShowClub(Clubs.GetCurrentClub());
+        Clubs.QueryUserClub(
+            (success, club, error) =>
+            {
+                if (!Node.Exists)
+                    return;
+                if (!success)
+                    GenericWindowView.ShowMessage(error);
+                ShowClub(club);
+            }
+        );
+    }
+
+    private void ShowClub(Club? club)
+    {
+        m_homePanel.Active = club is not null;
+        m_searchPanel.Active = club is null;
+        if (club is null)
+        {
+            if (!m_searched)
+                Search("");
+            return;
+        }
+        m_clubName.SetText(club.Name, false);
+        m_description.SetText(club.Description, false);
+        m_memberCount.SetText($"Members: {club.CurrentMemberCount}/{club.MaxMemberCount}", false);
+        m_level.SetText($"Level {club.Data.level}", false);
+        ShowMembers(club);
+    }
+
+    private void ShowMembers(Club club)
+    {
+        m_memberRows.DestroyChildren();
+        var members = club.ClubMembers ?? [];
+        if (members.Count == 0)
+        {
+            m_memberRows.AddChild(EmptyRow("PX#This club has no members yet."));
+            return;
+        }
+        var rows = new Dictionary<string, ClubMemberRow>();
+        foreach (var member in members.OrderBy(member => RoleOrder(member.role)))
+        {
+            var row = ClubMemberRow.Create(member, member.userId == Game.GetUserID());
+            m_memberRows.AddChild(row.Node);
+            if (member.userId is { } id)
+                rows[id] = row;
+        }
+        Game.m_userAnalytics.QueryPublicProfile(
+            [.. rows.Keys],
+            (success, profiles) =>
+            {
+                if (!success || !Node.Exists)
+                    return;
+                foreach (var (id, profile) in profiles)
+                {
+                    if (rows.TryGetValue(id, out var row) && row.Exists)
+                        row.SetProfile(profile);
+                }
+            }
+        );
+    }
+
+    private static int RoleOrder(string? role) =>
+        Enum.TryParse<ClubRole>(role, out var parsed) ? (int)parsed : (int)ClubRole.GUEST;
+
+    private void OnSearch() => Search(m_searchField.Text.Trim());
+
+    private void Search(string name)
+    {
+        if (m_searching)
+            return;
+        m_searching = true;
+        m_searched = true;
+        m_clubRows.DestroyChildren();
+        m_searchStatus.SetText("PX#Searching...");
+        Clubs.SearchClubsByName(
+            name,
+            (success, clubs, error) =>
+            {
+                m_searching = false;
+                if (!Node.Exists)
+                    return;
+                m_clubRows.DestroyChildren();
+                m_searchStatus.SetText(success ? "" : error, false);
+                if (success && clubs.Count == 0)
+                    m_clubRows.AddChild(EmptyRow("PX#No club has that name."));
+                foreach (var club in clubs)
+                    m_clubRows.AddChild(ClubSearchRow.Create(club, OnJoin));
+            }
+        );
+    }
+
+    private void OnJoin(Club club) =>
+        Change(
+            done => Clubs.JoinClub(club.ClubID, club.IsPrivate, done),
+            club.IsPrivate ? "PX#Your application was sent." : "PX#Club change successful!",
+            Reload
+        );
+
+    private void OnLeave() =>
+        Change(
+            Clubs.LeaveClub,
+            "PX#Club change successful!",
+            () =>
+            {
+                ShowClub(null);
+                Search("");
+            }
+        );
+
+    // One change at a time: a second tap while the service answers would send the same change twice.
+    private void Change(Action<Action<bool, string>> send, string doneMessage, Action onDone)
+    {
+        if (m_busy)
+            return;
+        m_busy = true;
+        send(
+            (success, error) =>
+            {
+                m_busy = false;
+                if (!Node.Exists)
+                    return;
+                if (!success)
+                {
+                    GenericWindowView.ShowMessage(error);
+                    return;
+                }
+                GenericWindowView.ShowMessage(doneMessage, "Sprites/Dialogs/Modals/success");
+                onDone();
+            }
+        );
+    }
+
+    private static Node EmptyRow(string text) => Kit.ListRow(Kit.Body(text).Growing());
+}

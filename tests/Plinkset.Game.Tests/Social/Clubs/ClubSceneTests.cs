@@ -1,0 +1,57 @@
+namespace Plinkset.Game.Tests.Social.Clubs;
+
+public sealed class ClubSceneTests : IDisposable
+{
+    private readonly GameDriver m_game = GameDriver.Boot();
+
+    public void Dispose() => m_game.Dispose();
+
+    private Club? Current => m_game.Root.m_casualClubs.GetCurrentClub();
+
+    [Fact]
+    public void A_player_finds_a_computer_club_by_name_joins_it_and_the_club_is_known_after_a_restart()
+    {
+        m_game.OpenLobbyAtLevel(4);
+        ClubShots.OpenClubs(m_game);
+        m_game.Tap("Club name");
+        m_game.Type("Bingo");
+        m_game.Tap("Search");
+        m_game.WaitForText("Bingo Buddies");
+        Assert.DoesNotContain(m_game.Texts, text => text.Contains("Daub", StringComparison.Ordinal));
+        Assert.True(m_game.Shows("computer player"));
+
+        m_game.Tap(m_game.NodesShowing("Join").First(node => node.Path.Contains("Bingo Buddies")));
+        m_game.WaitForText("Club change successful!");
+        m_game.Tap("Ok");
+        m_game.WaitForText("Members:");
+        Assert.Equal("Bingo Buddies (computer)", Current?.Name);
+        Assert.Equal(Current!.ClubID, m_game.Root.GetClubID());
+        Assert.Equal(ClubRole.MEMBER, Current.GetUserRole(m_game.Root.GetUserID()));
+
+        m_game.Restart();
+        m_game.OpenLobby();
+        Assert.Equal("Bingo Buddies (computer)", Current?.Name);
+    }
+
+    [Fact]
+    public void Leaving_the_club_brings_back_the_search_and_an_answer_refused_by_the_service_shows_why()
+    {
+        m_game.OpenLobbyAtLevel(4);
+        ClubShots.OpenClubs(m_game);
+        m_game.Tap(m_game.NodesShowing("Join").First());
+        m_game.Tap("Ok");
+        m_game.WaitForText("Members:");
+
+        string? error = null;
+        m_game.Root.m_casualClubs.JoinClub(Current!.ClubID, false, (success, text) => error = success ? "" : text);
+        m_game.WaitUntil(() => error is not null);
+        Assert.Equal("You are a member of this club already.", error);
+
+        m_game.Tap("Leave");
+        m_game.WaitForText("Club change successful!");
+        m_game.Tap("Ok");
+        m_game.WaitForText("computer player");
+        Assert.Null(Current);
+        Assert.Null(m_game.Root.GetClubID());
+    }
+}
