@@ -1,9 +1,17 @@
 namespace Plinkset.Game.Social.Clubs;
 
 /// <summary>The player's club in game terms: success flags and readable errors over the clubs service.</summary>
-public sealed class CasualClubs(CasualGame game, ClubsController clubs) : TovanController
+public sealed class CasualClubs(
+    CasualGame game,
+    ClubsController clubs,
+    ClubLevels clubLevels,
+    ClubConfigurations clubConfigs
+) : TovanController
 {
     private const int SearchLimit = 20;
+    private const string DefaultConfiguration = "default";
+
+    public ClubLevels m_clubLevels => clubLevels;
 
     private Club? m_currentClub;
 
@@ -52,6 +60,81 @@ public sealed class CasualClubs(CasualGame game, ClubsController clubs) : TovanC
                 {
                     m_currentClub = null;
                     game.m_cvAnalytics.LogClubLeave(club.ClubID, role);
+                }
+                callback(code == ClubResponseCode.OK, GetErrorMessage(code));
+            }
+        );
+    }
+
+    public bool IsClubUnlocked() => clubConfigs.IsUnlocked();
+
+    public ClubConfiguration? GetClubConfig() => clubConfigs.Get(DefaultConfiguration);
+
+    public int GetCurrentLevel(Club club) => clubLevels.GetLevelForXP(club.Experience);
+
+    public bool CanUserCreateClub() =>
+        GetClubConfig() is { } config
+        && game.m_inventory.QuantityOfItem(config.CreationCurrency) >= config.CreationCost;
+
+    /// <summary>The price is charged only once the service has made the club, so a refused name costs nothing.</summary>
+    public void CreateClub(
+        string name,
+        string description,
+        string iconReference,
+        string lang,
+        string region,
+        bool isPrivate,
+        int maxMemberCount,
+        int minimumMemberLevel,
+        Action<bool, string> callback
+    )
+    {
+        if (!CanUserCreateClub())
+        {
+            callback(false, GetErrorMessage(ClubResponseCode.InvalidInput));
+            return;
+        }
+        if (m_currentClub is not null)
+        {
+            callback(false, GetErrorMessage(ClubResponseCode.MaxClubCountReached));
+            return;
+        }
+        var config = GetClubConfig()!;
+        clubs.CreateClub(
+            description,
+            iconReference,
+            lang,
+            maxMemberCount,
+            name,
+            isPrivate,
+            region,
+            minimumMemberLevel,
+            (code, club) =>
+            {
+                if (code == ClubResponseCode.OK)
+                {
+                    game.m_inventory.Transaction(
+                        config.CreationCurrency,
+                        -config.CreationCost,
+                        "clubs",
+                        "clubs_creation"
+                    );
+                    game.m_inventory.SendInventory();
+                    if (club is not null)
+                    {
+                        game.m_cvAnalytics.LogClubCreate(
+                            club.ClubID,
+                            description,
+                            iconReference,
+                            lang,
+                            maxMemberCount,
+                            name,
+                            isPrivate,
+                            region,
+                            minimumMemberLevel
+                        );
+                        game.m_cvAnalytics.LogClubAutoJoin(club.ClubID);
+                    }
                 }
                 callback(code == ClubResponseCode.OK, GetErrorMessage(code));
             }

@@ -54,4 +54,34 @@ public sealed class ClubSceneTests : IDisposable
         Assert.Null(Current);
         Assert.Null(m_game.Root.GetClubID());
     }
+
+    [Fact]
+    public void A_club_costs_5000_coins_charged_once_after_the_service_made_it_and_a_refused_club_costs_nothing()
+    {
+        m_game.OpenLobbyAtLevel(4);
+        ClubShots.OpenClubs(m_game);
+        m_game.Tap("Start a club");
+        m_game.Tap("Create");
+        m_game.WaitForText("You do not have enough Coins to create a club");
+        m_game.Tap("Ok");
+
+        m_game.Root.m_inventory.Transaction("cash", 10_000, "test", "test");
+        var coins = m_game.Root.userController.Coins;
+        m_game.Tap("Club name");
+        // The service keeps the computer players' mark for its own clubs.
+        m_game.Type("The Daubers (computer)");
+        m_game.Tap("Create");
+        m_game.WaitForText("Something went wrong. Please try again.");
+        m_game.Tap("Ok");
+        Assert.Equal(coins, m_game.Root.userController.Coins);
+
+        m_game.FindAll<TextField>()[0].Text = "The Daubers";
+        m_game.Tap("Create");
+        m_game.WaitForText("Your club is ready!");
+        m_game.Tap("Ok");
+        m_game.WaitForText("Members: 1/10");
+        Assert.True(m_game.Shows("Level 1"));
+        Assert.Equal(coins - 5000, m_game.Root.userController.Coins);
+        Assert.Equal(ClubRole.OWNER, Current!.GetUserRole(m_game.Root.GetUserID()));
+    }
 }

@@ -24,6 +24,16 @@ public static class ClubShots
         game.Wait(1);
     }
 
+    [Shot("club-creation")]
+    public static void Creation(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(4);
+        OpenClubs(game);
+        game.Tap("Start a club");
+        game.WaitForText("Who may join");
+        game.Wait(1);
+    }
+
     public static void OpenClubs(GameDriver game)
     {
         game.Tap(game.FindAll<FeatureIconView>().First(view => view.m_resource.featureType == FeatureType.Clubs));

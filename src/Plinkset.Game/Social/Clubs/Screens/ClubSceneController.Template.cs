@@ -31,12 +31,18 @@ public sealed partial class ClubSceneController
                 Ui.Row(
                     Space.Medium,
                     Kit.Field(SearchHint, 420).Into(out scene.m_searchField),
-                    Kit.Button("PX#Search", ButtonColor.Green, scene.OnSearch)
+                    Kit.Button("PX#Search", ButtonColor.Blue, scene.OnSearch),
+                    Ui.Spacer(),
+                    Kit.Button("PX#Start a club", ButtonColor.Green, scene.OpenForm, icon: "Sprites/Clubs/ClubIcon")
+                        .Into(out scene.m_createButton)
                 ),
                 Kit.Body("", 18).Into(out scene.m_searchStatus),
                 Kit.Scroller(Ui.Column(Space.Small).Into(out scene.m_clubRows)).Growing().FillWidth()
             )
             .Fill(new Insets(Space.Huge, 84, Space.Huge, Space.Medium));
+        var create = Ui.Box(0, 0, ClubEditView.Build(out scene.m_editView).At(Anchor.Center))
+            .Fill(new Insets(Space.Huge, 84, Space.Huge, Space.Medium));
+        scene.m_createPanel = create;
         scene.m_homePanel = home;
         scene.m_searchPanel = search;
 
@@ -45,6 +51,7 @@ public sealed partial class ClubSceneController
             Kit.Sparkles(),
             home,
             search,
+            create,
             Kit.TopBar(
                 Kit.BackButton(scene.HandleBackButtonPress),
                 Kit.Title("PX#Clubs"),

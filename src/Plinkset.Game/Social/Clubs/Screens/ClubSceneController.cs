@@ -12,6 +12,9 @@ public sealed partial class ClubSceneController : PXSceneController
     private bool m_searched;
     private Node m_homePanel = null!;
     private Node m_searchPanel = null!;
+    private Node m_createPanel = null!;
+    private Node m_createButton = null!;
+    private ClubEditView m_editView = null!;
     private PXText m_clubName = null!;
     private PXText m_memberCount = null!;
     private PXText m_level = null!;
@@ -28,6 +31,10 @@ public sealed partial class ClubSceneController : PXSceneController
         base.Initialize();
         AnimateToActiveBackground(Art.Load("Sprites/Clubs/Background"), 0.3f);
         m_searchField.Submitted += _ => OnSearch();
+        m_createPanel.Active = false;
+        if (Clubs.GetClubConfig() is { } config)
+            m_editView.Setup(config.RegionNames, config.CreationCost, config.CreationCurrency, OnCreate, CloseForm);
+        m_createButton.Active = Clubs.IsClubUnlocked() && Clubs.GetClubConfig() is not null;
         Reload();
     }
 
@@ -61,7 +68,9 @@ public sealed partial class ClubSceneController : PXSceneController
     private void ShowClub(Club? club)
     {
         m_homePanel.Active = club is not null;
-        m_searchPanel.Active = club is null;
+        m_searchPanel.Active = club is null && !m_createPanel.Active;
+        if (club is not null)
+            m_createPanel.Active = false;
         if (club is null)
         {
             if (!m_searched)
@@ -71,7 +80,7 @@ public sealed partial class ClubSceneController : PXSceneController
         m_clubName.SetText(club.Name, false);
         m_description.SetText(club.Description, false);
         m_memberCount.SetText($"Members: {club.CurrentMemberCount}/{club.MaxMemberCount}", false);
-        m_level.SetText($"Level {club.Data.level}", false);
+        m_level.SetText($"Level {Clubs.GetCurrentLevel(club)}", false);
         ShowMembers(club);
     }
 
@@ -153,6 +162,26 @@ public sealed partial class ClubSceneController : PXSceneController
                 ShowClub(null);
                 Search("");
             }
+        );
+
+    private void OpenForm()
+    {
+        m_editView.ClearFields();
+        m_createPanel.Active = true;
+        m_searchPanel.Active = false;
+    }
+
+    private void CloseForm()
+    {
+        m_createPanel.Active = false;
+        m_searchPanel.Active = Clubs.GetCurrentClub() is null;
+    }
+
+    private void OnCreate(string name, string motto, string region, bool isPrivate) =>
+        Change(
+            done => Clubs.CreateClub(name, motto, "", "en", region, isPrivate, 10, 1, done),
+            "PX#Your club is ready!",
+            Reload
         );
 
     // One change at a time: a second tap while the service answers would send the same change twice.
