@@ -84,4 +84,35 @@ public sealed class ClubSceneTests : IDisposable
         Assert.Equal(coins - 5000, m_game.Root.userController.Coins);
         Assert.Equal(ClubRole.OWNER, Current!.GetUserRole(m_game.Root.GetUserID()));
     }
+
+    [Fact]
+    public void A_computer_players_application_to_a_private_club_is_accepted_by_its_owner()
+    {
+        m_game.OpenLobbyAtLevel(4);
+        m_game.Root.m_inventory.Transaction("cash", 10_000, "test", "test");
+        bool? created = null;
+        m_game.Root.m_casualClubs.CreateClub(
+            "Quiet Daubers",
+            "",
+            "",
+            "en",
+            "Europe",
+            true,
+            10,
+            1,
+            (ok, _) => created = ok
+        );
+        m_game.WaitUntil(() => created is not null);
+        Assert.True(created);
+
+        m_game.Skip(TimeSpan.FromHours(12));
+        m_game.OpenLobby();
+        m_game.DismissPopups();
+        ClubShots.OpenClubs(m_game);
+        m_game.WaitForText("Wants to join");
+        m_game.WaitForText("computer player");
+        m_game.Tap("Accept");
+        m_game.WaitForText("Members: 2/10");
+        Assert.Equal(2, Current!.ClubMembers!.Count);
+    }
 }

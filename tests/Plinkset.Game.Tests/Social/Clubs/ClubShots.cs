@@ -34,6 +34,32 @@ public static class ClubShots
         game.Wait(1);
     }
 
+    [Shot("club-members")]
+    public static void Members(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(4);
+        game.Root.m_inventory.Transaction("cash", 10_000, "test", "test");
+        var created = false;
+        game.Root.m_casualClubs.CreateClub(
+            "Quiet Daubers",
+            "Calm cards",
+            "",
+            "en",
+            "Europe",
+            true,
+            10,
+            1,
+            (_, _) => created = true
+        );
+        game.WaitUntil(() => created);
+        game.Skip(TimeSpan.FromHours(12));
+        game.OpenLobby();
+        game.DismissPopups();
+        OpenClubs(game);
+        game.WaitForText("Wants to join");
+        game.Wait(1);
+    }
+
     public static void OpenClubs(GameDriver game)
     {
         game.Tap(game.FindAll<FeatureIconView>().First(view => view.m_resource.featureType == FeatureType.Clubs));

@@ -19,6 +19,13 @@ public sealed partial class ClubSceneController
                     .FillHeight()
                     .Wide(300),
                 Kit.Panel(
+                        Ui.Column(
+                                Space.Small,
+                                Kit.Heading("PX#Wants to join", 24),
+                                Ui.Column(Space.Small).Into(out scene.m_requestRows).FillWidth()
+                            )
+                            .FillWidth()
+                            .Into(out scene.m_requestPanel),
                         Kit.Heading("PX#Members", 26),
                         Kit.Scroller(Ui.Column(Space.Small).Into(out scene.m_memberRows)).Growing().FillWidth()
                     )

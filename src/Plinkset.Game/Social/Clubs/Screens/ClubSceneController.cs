@@ -20,6 +20,8 @@ public sealed partial class ClubSceneController : PXSceneController
     private PXText m_level = null!;
     private PXText m_description = null!;
     private Node m_memberRows = null!;
+    private Node m_requestPanel = null!;
+    private Node m_requestRows = null!;
     private Node m_clubRows = null!;
     private TextField m_searchField = null!;
     private PXText m_searchStatus = null!;
@@ -84,8 +86,71 @@ public sealed partial class ClubSceneController : PXSceneController
         ShowMembers(club);
     }
 
+    private void ShowRequests(Club club)
+    {
+        m_requestRows.DestroyChildren();
+        var mayAnswer = club.GetUserRole(Game.GetUserID()) is ClubRole.OWNER or ClubRole.ADMIN;
+        var requests = mayAnswer ? club.JoinRequests ?? [] : [];
+        m_requestPanel.Active = requests.Count > 0;
+        var rows = new Dictionary<string, ClubMemberRow>();
+        foreach (var request in requests)
+        {
+            var row = ClubMemberRow.CreateRequest(
+                request,
+                () => Answer(club, request, ClubJoinAction.ACCEPT),
+                () => Answer(club, request, ClubJoinAction.REJECT)
+            );
+            m_requestRows.AddChild(row.Node);
+            if (request.userId is { } id)
+                rows[id] = row;
+        }
+        NameRows(rows);
+    }
+
+    private void Answer(Club club, ClubJoinRequestData request, ClubJoinAction action)
+    {
+        if (m_busy || request.id is not { } joinId)
+            return;
+        m_busy = true;
+        if (action == ClubJoinAction.ACCEPT)
+            Game.m_cvAnalytics.LogClubAcceptJoin(club.ClubID, club.GetUserRole(Game.GetUserID()), request.userId ?? "");
+        club.RespondToJoinRequest(
+            joinId,
+            action,
+            code =>
+            {
+                m_busy = false;
+                if (!Node.Exists)
+                    return;
+                if (code != ClubResponseCode.OK)
+                    GenericWindowView.ShowMessage(Clubs.GetErrorMessage(code));
+                Reload();
+            }
+        );
+    }
+
+    private void NameRows(Dictionary<string, ClubMemberRow> rows)
+    {
+        if (rows.Count == 0)
+            return;
+        Game.m_userAnalytics.QueryPublicProfile(
+            [.. rows.Keys],
+            (success, profiles) =>
+            {
+                if (!success || !Node.Exists)
+                    return;
+                foreach (var (id, profile) in profiles)
+                {
+                    if (rows.TryGetValue(id, out var row) && row.Exists)
+                        row.SetProfile(profile);
+                }
+            }
+        );
+    }
+
     private void ShowMembers(Club club)
     {
+        ShowRequests(club);
         m_memberRows.DestroyChildren();
         var members = club.ClubMembers ?? [];
         if (members.Count == 0)
@@ -101,19 +166,7 @@ public sealed partial class ClubSceneController : PXSceneController
             if (member.userId is { } id)
                 rows[id] = row;
         }
-        Game.m_userAnalytics.QueryPublicProfile(
-            [.. rows.Keys],
-            (success, profiles) =>
-            {
-                if (!success || !Node.Exists)
-                    return;
-                foreach (var (id, profile) in profiles)
-                {
-                    if (rows.TryGetValue(id, out var row) && row.Exists)
-                        row.SetProfile(profile);
-                }
-            }
-        );
+        NameRows(rows);
     }
 
     private static int RoleOrder(string? role) =>
