@@ -21,6 +21,7 @@ public partial class CasualGame
         RegisterLoadingEvent(onComplete => LoadScoreboardSaveData(onComplete));
         RegisterLoadingEvent(QueryFinishedScoreboards);
         RegisterLoadingEvent(ConnectToRealTime);
+        RegisterLoadingEvent(SubscribeToClubChat);
     }
 
     protected abstract void LoadInventoryDefaults(Action<bool> onComplete);
@@ -91,6 +92,12 @@ public partial class CasualGame
             return;
         }
         m_casualClubs.QueryUserClub((success, _, _) => onComplete(success));
+    }
+
+    private void SubscribeToClubChat(Action<bool> onComplete)
+    {
+        m_casualClubs.SubscribeToClubChat();
+        onComplete(true);
     }
 
     private void ConnectToRealTime(Action<bool> onComplete)

@@ -13,6 +13,7 @@ public partial class CasualGame
     public ClubsController m_clubsController { get; private set; } = null!;
     public CasualClubs m_casualClubs { get; private set; } = null!;
     public ClubLevels m_clubLevels { get; private set; } = null!;
+    public ChatManager m_chatManager { get; private set; } = null!;
     public ClubConfigurations m_clubConfigs { get; private set; } = null!;
 
     /// <summary>Hands finished boards to the events that own them.</summary>
@@ -120,8 +121,12 @@ public partial class CasualGame
             () => m_clubsController = new(m_environment.clubsURL, GetUserID, GetUserLevel, m_time, WebSend)
         );
         table.Register(71, () => m_clubLevels = new(m_dataStoreController, m_features));
+        table.Register(112, () => m_chatManager = new(m_stompManager));
         table.Register(111, () => m_clubConfigs = new(m_dataStoreController, m_levelGates));
-        table.Register(112, () => m_casualClubs = new(this, m_clubsController, m_clubLevels, m_clubConfigs));
+        table.Register(
+            114,
+            () => m_casualClubs = new(this, m_clubsController, m_clubLevels, m_clubConfigs, m_chatManager)
+        );
         table.Register(67, () => m_platformInbox = new(m_environment.platformInboxURL, GetUserID, GetTime, WebSend));
         table.Register(68, () => m_casualInbox = new(m_platformInbox, m_userAnalytics));
         table.Register(88, () => m_gifts = new(this, m_dataStoreController, m_goalEvents));

@@ -5,11 +5,14 @@ public sealed class CasualClubs(
     CasualGame game,
     ClubsController clubs,
     ClubLevels clubLevels,
-    ClubConfigurations clubConfigs
+    ClubConfigurations clubConfigs,
+    ChatManager chatManager
 ) : TovanController
 {
     private const int SearchLimit = 20;
     private const string DefaultConfiguration = "default";
+    public const string CHAT_DESTINATION = "/chat/club/open/";
+    public const string CHAT_SUBSCRIPTION_ID = "sub_club_chat";
 
     public ClubLevels m_clubLevels => clubLevels;
 
@@ -24,7 +27,10 @@ public sealed class CasualClubs(
             (code, club) =>
             {
                 if (code == ClubResponseCode.OK)
+                {
                     m_currentClub = club;
+                    SubscribeToClubChat();
+                }
                 callback(code == ClubResponseCode.OK, m_currentClub, GetErrorMessage(code));
             }
         );
@@ -59,12 +65,39 @@ public sealed class CasualClubs(
                 if (code == ClubResponseCode.OK)
                 {
                     m_currentClub = null;
+                    SubscribeToClubChat();
                     game.m_cvAnalytics.LogClubLeave(club.ClubID, role);
                 }
                 callback(code == ClubResponseCode.OK, GetErrorMessage(code));
             }
         );
     }
+
+    public string? GetChatDestination() => m_currentClub is { } club ? CHAT_DESTINATION + club.ClubID : null;
+
+    /// <summary>Follows the current club's channel; the channel of a club the player left is dropped.</summary>
+    public void SubscribeToClubChat()
+    {
+        if (GetChatDestination() is { } destination)
+            chatManager.Subscribe(CHAT_SUBSCRIPTION_ID, destination);
+        else
+            chatManager.Unsubscribe(CHAT_SUBSCRIPTION_ID);
+    }
+
+    public void SendClubChatMessage(string message, int type, List<string>? tags)
+    {
+        if (GetChatDestination() is not { } destination || string.IsNullOrEmpty(message))
+            return;
+        if (chatManager.SendMessage(destination, message, type, game.GetUserID(), "", tags))
+            game.m_cvAnalytics.LogClubUseChat();
+    }
+
+    public List<ChatManager.MessageBodyReceive>? GetCachedChatMessages() =>
+        chatManager.GetCachedMessages(CHAT_SUBSCRIPTION_ID);
+
+    public bool DoesChatHaveNewMessages() => chatManager.DoesChatHaveNewMessages(CHAT_SUBSCRIPTION_ID);
+
+    public bool IsChatConnected() => chatManager.m_isConnected;
 
     public bool IsClubUnlocked() => clubConfigs.IsUnlocked();
 

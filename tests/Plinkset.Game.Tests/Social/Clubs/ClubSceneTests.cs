@@ -115,4 +115,14 @@ public sealed class ClubSceneTests : IDisposable
         m_game.WaitForText("Members: 2/10");
         Assert.Equal(2, Current!.ClubMembers!.Count);
     }
+
+    [Fact]
+    public void A_chat_line_comes_back_as_the_players_own_and_the_members_lines_arrive_marked()
+    {
+        ClubShots.Chat(m_game);
+        var mine = m_game
+            .Root.m_casualClubs.GetCachedChatMessages()!
+            .Single(message => message.data?.m_message == "Hello, club!");
+        Assert.Equal(m_game.Root.GetUserID(), mine.data!.m_userID);
+    }
 }

@@ -60,6 +60,22 @@ public static class ClubShots
         game.Wait(1);
     }
 
+    [Shot("club-chat")]
+    public static void Chat(GameDriver game)
+    {
+        Home(game);
+        game.Tap("Chat");
+        game.Tap("Say something");
+        game.Type("Hello, club!");
+        game.Tap("Send");
+        game.WaitUntil(() => game.NodesShowing("Hello, club!").Any(node => node.Path.Contains("Outgoing")));
+        game.WaitUntil(
+            () => game.NodesShowing("computer player").Any(node => node.Path.Contains("Incoming")),
+            timeout: 3600
+        );
+        game.Wait(1);
+    }
+
     public static void OpenClubs(GameDriver game)
     {
         game.Tap(game.FindAll<FeatureIconView>().First(view => view.m_resource.featureType == FeatureType.Clubs));

@@ -19,15 +19,40 @@ public sealed partial class ClubSceneController
                     .FillHeight()
                     .Wide(300),
                 Kit.Panel(
-                        Ui.Column(
-                                Space.Small,
-                                Kit.Heading("PX#Wants to join", 24),
-                                Ui.Column(Space.Small).Into(out scene.m_requestRows).FillWidth()
+                        Kit.Tabs(scene.OnTab, "PX#Members", "PX#Chat"),
+                        Ui.Layers(
+                                Ui.Column(
+                                        Space.Small,
+                                        Ui.Column(
+                                                Space.Small,
+                                                Kit.Heading("PX#Wants to join", 24),
+                                                Ui.Column(Space.Small).Into(out scene.m_requestRows).FillWidth()
+                                            )
+                                            .FillWidth()
+                                            .Into(out scene.m_requestPanel),
+                                        Kit.Scroller(Ui.Column(Space.Small).Into(out scene.m_memberRows))
+                                            .Growing()
+                                            .FillWidth()
+                                    )
+                                    .Fill()
+                                    .Into(out scene.m_membersTab),
+                                Ui.Column(
+                                        Space.Small,
+                                        Kit.Scroller(Ui.Column(Space.Small).Into(out scene.m_chatRows))
+                                            .Into(out scene.m_chatScroller)
+                                            .Growing()
+                                            .FillWidth(),
+                                        Ui.Row(
+                                            Space.Medium,
+                                            Kit.Field("PX#Say something", 460).Into(out scene.m_chatField),
+                                            Kit.Button("PX#Send", ButtonColor.Green, scene.OnSendChat)
+                                        )
+                                    )
+                                    .Fill()
+                                    .Into(out scene.m_chatTab)
                             )
+                            .Growing()
                             .FillWidth()
-                            .Into(out scene.m_requestPanel),
-                        Kit.Heading("PX#Members", 26),
-                        Kit.Scroller(Ui.Column(Space.Small).Into(out scene.m_memberRows)).Growing().FillWidth()
                     )
                     .Growing()
                     .FillHeight()

@@ -21,6 +21,15 @@ public sealed partial class ClubSceneController : PXSceneController
     private PXText m_description = null!;
     private Node m_memberRows = null!;
     private Node m_requestPanel = null!;
+    private Node m_membersTab = null!;
+    private Node m_chatTab = null!;
+    private Node m_chatRows = null!;
+    private Node m_chatScroller = null!;
+    private TextField m_chatField = null!;
+    private readonly HashSet<string> m_computerPlayers = [];
+
+    // Frames until the newest line is laid out and can be scrolled to.
+    private int m_scrollChatToEnd;
     private Node m_requestRows = null!;
     private Node m_clubRows = null!;
     private TextField m_searchField = null!;
@@ -33,6 +42,9 @@ public sealed partial class ClubSceneController : PXSceneController
         base.Initialize();
         AnimateToActiveBackground(Art.Load("Sprites/Clubs/Background"), 0.3f);
         m_searchField.Submitted += _ => OnSearch();
+        m_chatField.Submitted += _ => OnSendChat();
+        m_chatField.MaxLength = ChatManager.MAX_CHARACTERS;
+        OnTab(0);
         m_createPanel.Active = false;
         if (Clubs.GetClubConfig() is { } config)
             m_editView.Setup(config.RegionNames, config.CreationCost, config.CreationCurrency, OnCreate, CloseForm);
@@ -141,6 +153,8 @@ public sealed partial class ClubSceneController : PXSceneController
                     return;
                 foreach (var (id, profile) in profiles)
                 {
+                    if (profile.IsSimulated())
+                        m_computerPlayers.Add(id);
                     if (rows.TryGetValue(id, out var row) && row.Exists)
                         row.SetProfile(profile);
                 }
@@ -216,6 +230,58 @@ public sealed partial class ClubSceneController : PXSceneController
                 Search("");
             }
         );
+
+    private void OnTab(int index)
+    {
+        m_membersTab.Active = index == 0;
+        m_chatTab.Active = index == 1;
+        if (index == 1)
+            ShowChat();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (
+            m_scrollChatToEnd > 0
+            && --m_scrollChatToEnd == 0
+            && m_chatScroller.FindAll<ScrollView>().FirstOrDefault() is { } scroll
+        )
+            scroll.JumpTo(scroll.MaxOffset);
+        if (m_chatTab.Active && m_homePanel.Active && Clubs.DoesChatHaveNewMessages())
+            ShowChat();
+    }
+
+    private void ShowChat()
+    {
+        m_chatRows.DestroyChildren();
+        var messages = Clubs.GetCachedChatMessages() ?? [];
+        if (messages.Count == 0)
+            m_chatRows.AddChild(
+                EmptyRow(Clubs.IsChatConnected() ? "PX#No one has said anything yet." : "PX#Connecting to the chat...")
+            );
+        foreach (var message in messages)
+        {
+            if (message.data is not { } data)
+                continue;
+            m_chatRows.AddChild(
+                ClubChatMessageRow.Create(
+                    data,
+                    data.m_userID == Game.GetUserID(),
+                    data.m_userID is { } sender && m_computerPlayers.Contains(sender)
+                )
+            );
+        }
+        m_scrollChatToEnd = 2;
+    }
+
+    private void OnSendChat()
+    {
+        var text = m_chatField.Text.Trim();
+        if (text.Length == 0)
+            return;
+        Clubs.SendClubChatMessage(text, ChatManager.USER_SENT_MESSAGE_TYPE, null);
+        m_chatField.Text = "";
+    }
 
     private void OpenForm()
     {
