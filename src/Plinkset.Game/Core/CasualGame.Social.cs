@@ -14,6 +14,7 @@ public partial class CasualGame
     public CasualClubs m_casualClubs { get; private set; } = null!;
     public ClubLevels m_clubLevels { get; private set; } = null!;
     public ChatManager m_chatManager { get; private set; } = null!;
+    public ChatConfigs m_chatConfigs { get; private set; } = null!;
     public ClubConfigurations m_clubConfigs { get; private set; } = null!;
 
     /// <summary>Hands finished boards to the events that own them.</summary>
@@ -121,11 +122,13 @@ public partial class CasualGame
             () => m_clubsController = new(m_environment.clubsURL, GetUserID, GetUserLevel, m_time, WebSend)
         );
         table.Register(71, () => m_clubLevels = new(m_dataStoreController, m_features));
+        table.Register(85, () => m_chatConfigs = new(m_dataStoreController));
         table.Register(112, () => m_chatManager = new(m_stompManager));
         table.Register(111, () => m_clubConfigs = new(m_dataStoreController, m_levelGates));
         table.Register(
             114,
-            () => m_casualClubs = new(this, m_clubsController, m_clubLevels, m_clubConfigs, m_chatManager)
+            () =>
+                m_casualClubs = new(this, m_clubsController, m_clubLevels, m_clubConfigs, m_chatManager, m_chatConfigs)
         );
         table.Register(67, () => m_platformInbox = new(m_environment.platformInboxURL, GetUserID, GetTime, WebSend));
         table.Register(68, () => m_casualInbox = new(m_platformInbox, m_userAnalytics));

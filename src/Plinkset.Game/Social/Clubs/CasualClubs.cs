@@ -6,13 +6,15 @@ public sealed class CasualClubs(
     ClubsController clubs,
     ClubLevels clubLevels,
     ClubConfigurations clubConfigs,
-    ChatManager chatManager
+    ChatManager chatManager,
+    ChatConfigs chatConfigs
 ) : TovanController
 {
     private const int SearchLimit = 20;
     private const string DefaultConfiguration = "default";
     public const string CHAT_DESTINATION = "/chat/club/open/";
     public const string CHAT_SUBSCRIPTION_ID = "sub_club_chat";
+    public const string CHAT_CONFIG_REFERENCE = "club_chat";
 
     public ClubLevels m_clubLevels => clubLevels;
 
@@ -96,6 +98,12 @@ public sealed class CasualClubs(
         chatManager.GetCachedMessages(CHAT_SUBSCRIPTION_ID);
 
     public bool DoesChatHaveNewMessages() => chatManager.DoesChatHaveNewMessages(CHAT_SUBSCRIPTION_ID);
+
+    public RDChatConfig? GetChatConfig() => chatConfigs.Get(CHAT_CONFIG_REFERENCE);
+
+    public int GetChatMessageCooldown() => GetChatConfig()?.messageCooldown ?? 0;
+
+    public int GetChatMaxCharCount() => GetChatConfig()?.maxCharCount ?? 0;
 
     public bool IsChatConnected() => chatManager.m_isConnected;
 

@@ -125,4 +125,35 @@ public sealed class ClubSceneTests : IDisposable
             .Single(message => message.data?.m_message == "Hello, club!");
         Assert.Equal(m_game.Root.GetUserID(), mine.data!.m_userID);
     }
+
+    [Fact]
+    public void The_tenth_message_of_a_visit_pauses_sending_for_the_cooldown_once()
+    {
+        ClubShots.Home(m_game);
+        m_game.Tap("Chat");
+        for (var line = 1; line <= 10; line++)
+        {
+            m_game.Tap("Say something");
+            m_game.Type($"Line {line}");
+            m_game.Tap("Send");
+        }
+        m_game.WaitForText("You have been sending a lot of messages");
+        Assert.Contains(m_game.Texts, text => int.TryParse(text, out var left) && left is > 0 and <= 60);
+        m_game.Tap("Say something");
+        m_game.Type("Too soon");
+        m_game.Tap("Send");
+        m_game.Wait(5);
+        Assert.False(
+            m_game.Shows("Too soon") && m_game.NodesShowing("Too soon").Any(node => node.Path.Contains("Outgoing"))
+        );
+        m_game.Wait(61);
+        m_game.FindAll<TextField>().ForEach(field => field.Text = "");
+
+        m_game.Tap("Say something");
+        m_game.Type("Line 11");
+        m_game.Tap("Send");
+        m_game.Wait(61);
+        Assert.Single(m_game.Texts, text => text.Contains("sending a lot of messages", StringComparison.Ordinal));
+        Assert.Contains(m_game.NodesShowing("Line 11"), node => node.Path.Contains("Outgoing"));
+    }
 }

@@ -46,6 +46,8 @@ public sealed partial class ClubSceneController
                                             Space.Medium,
                                             Kit.Field("PX#Say something", 460).Into(out scene.m_chatField),
                                             Kit.Button("PX#Send", ButtonColor.Green, scene.OnSendChat)
+                                                .Into(out scene.m_sendButton),
+                                            Kit.Heading("", 26).Wide(48).Into(out scene.m_cooldownTimerText)
                                         )
                                     )
                                     .Fill()

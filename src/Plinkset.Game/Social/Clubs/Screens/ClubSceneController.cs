@@ -1,3 +1,5 @@
+using static Plinkset.Game.UI.Widgets.PXButtonColor;
+
 namespace Plinkset.Game.Social.Clubs.Screens;
 
 /// <summary>The clubs: the player's own club and its members, or a search for one to join.</summary>
@@ -28,6 +30,17 @@ public sealed partial class ClubSceneController : PXSceneController
     private TextField m_chatField = null!;
     private readonly HashSet<string> m_computerPlayers = [];
 
+    private const int m_maxMessagesPerMinute = 10;
+    private const string CooldownNotice =
+        "You have been sending a lot of messages please wait a little while to send another one!";
+    private bool m_startCoolDown;
+    private bool m_cooldownShown;
+    private bool m_coolingDown;
+    private float m_counter;
+    private int m_numMessagesSent;
+    private PXUIButton m_sendButton = null!;
+    private PXText m_cooldownTimerText = null!;
+
     // Frames until the newest line is laid out and can be scrolled to.
     private int m_scrollChatToEnd;
     private Node m_requestRows = null!;
@@ -43,7 +56,9 @@ public sealed partial class ClubSceneController : PXSceneController
         AnimateToActiveBackground(Art.Load("Sprites/Clubs/Background"), 0.3f);
         m_searchField.Submitted += _ => OnSearch();
         m_chatField.Submitted += _ => OnSendChat();
-        m_chatField.MaxLength = ChatManager.MAX_CHARACTERS;
+        m_chatField.MaxLength = Clubs.GetChatMaxCharCount() is > 0 and var most ? most : ChatManager.MAX_CHARACTERS;
+        m_counter = Clubs.GetChatMessageCooldown();
+        m_cooldownTimerText.Node.Active = false;
         OnTab(0);
         m_createPanel.Active = false;
         if (Clubs.GetClubConfig() is { } config)
@@ -241,6 +256,7 @@ public sealed partial class ClubSceneController : PXSceneController
 
     protected override void OnUpdate()
     {
+        UpdateCooldown();
         if (
             m_scrollChatToEnd > 0
             && --m_scrollChatToEnd == 0
@@ -249,6 +265,30 @@ public sealed partial class ClubSceneController : PXSceneController
             scroll.JumpTo(scroll.MaxOffset);
         if (m_chatTab.Active && m_homePanel.Active && Clubs.DoesChatHaveNewMessages())
             ShowChat();
+    }
+
+    // Ten messages in one visit pause the send button for the chat's cooldown, once a visit.
+    private void UpdateCooldown()
+    {
+        if (!m_startCoolDown)
+            return;
+        m_counter -= Clock.Delta;
+        if (m_numMessagesSent >= m_maxMessagesPerMinute && !m_cooldownShown)
+        {
+            m_cooldownShown = true;
+            m_coolingDown = true;
+            m_cooldownTimerText.Node.Active = true;
+            m_sendButton.SetState(false, PXButtonColors.Blue);
+            ShowChat();
+        }
+        m_cooldownTimerText.SetText(MathF.Max(0, MathF.Round(m_counter)).ToString("0"), false);
+        if (m_counter > 0)
+            return;
+        m_cooldownTimerText.Node.Active = false;
+        m_startCoolDown = false;
+        m_coolingDown = false;
+        m_counter = Clubs.GetChatMessageCooldown();
+        m_sendButton.SetState(true, PXButtonColors.Green);
     }
 
     private void ShowChat()
@@ -271,16 +311,20 @@ public sealed partial class ClubSceneController : PXSceneController
                 )
             );
         }
+        if (m_cooldownShown)
+            m_chatRows.AddChild(Kit.ListRow(Kit.Body(CooldownNotice, 18).Growing()).Named("Cooldown"));
         m_scrollChatToEnd = 2;
     }
 
     private void OnSendChat()
     {
         var text = m_chatField.Text.Trim();
-        if (text.Length == 0)
+        if (text.Length == 0 || m_coolingDown)
             return;
         Clubs.SendClubChatMessage(text, ChatManager.USER_SENT_MESSAGE_TYPE, null);
         m_chatField.Text = "";
+        m_startCoolDown = true;
+        m_numMessagesSent++;
     }
 
     private void OpenForm()
