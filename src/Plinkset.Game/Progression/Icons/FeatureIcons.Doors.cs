@@ -1,4 +1,5 @@
 using Plinkset.Game.Lobby.Screens.Options;
+using Plinkset.Game.Social.Clubs.Screens;
 using Plinkset.Game.Social.Inbox.Screens;
 
 namespace Plinkset.Game.Progression.Icons;
@@ -18,6 +19,7 @@ public sealed partial class FeatureIcons
             FeatureType.Inbox => new("PX#Inbox", OpenInbox, game.m_casualInbox.GetUnreadInboxMessageCount),
             FeatureType.JackpotMinigame => new("PX#Boxes", OpenJackpotMinigame, CountJackpotMinigameTickets),
             FeatureType.Scratcher => new("PX#Scratcher", _ => OpenScratcher()),
+            FeatureType.Clubs when game.m_casualClubs.IsAvailable => new("PX#Clubs", OpenClubs),
             _ => null,
         };
 
@@ -26,6 +28,12 @@ public sealed partial class FeatureIcons
     private void OpenInbox(string previousSceneName) =>
         game.m_sceneManager.LoadScene(
             InboxSceneController.sceneName,
+            parameters: new() { [CasualSceneController.PARAM_PREV_SCENE] = previousSceneName }
+        );
+
+    private void OpenClubs(string previousSceneName) =>
+        game.m_sceneManager.LoadScene(
+            ClubSceneController.SCENE_NAME,
             parameters: new() { [CasualSceneController.PARAM_PREV_SCENE] = previousSceneName }
         );
 
