@@ -29,6 +29,7 @@ public sealed class EventNavigationController : TovanController
         AddWindow<RDJackpotV3Event, GameEvent>(OpenJackpotV3Event);
         AddScene<RDPiggyBank, PiggyBank>(PiggyBankSceneController.Open);
         AddScene<RDRushBingoEvent, RushBingoEvent>(RushBingoSceneController.Open);
+        AddWindow<RDDynamicOfferSet, DynamicOfferSet>(set => set.OnSaleHudIconClicked());
     }
 
     private delegate bool EventFunc(GameEvent gameEvent, string previousSceneName);
