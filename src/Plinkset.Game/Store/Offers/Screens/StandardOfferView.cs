@@ -33,7 +33,8 @@ public sealed partial class StandardOfferView : OfferView
         ShowTimeRemaining(m_offerSet.IsVisible(Plinkset.Get().GetTime()));
         m_buyButton.SetText(PriceText(m_sale), false);
         var store = Plinkset.Find();
-        m_priceLabel.SetText(m_sale.IsFreePurchase() ? "" : store?.PriceLabel, false);
+        m_priceLabel.SetText(store?.PriceLabel, false);
+        m_priceLabel.Node.Active = !m_sale.IsFreePurchase() && !string.IsNullOrEmpty(store?.PriceLabel);
         m_notice.SetText(store?.StoreNotice, false);
         m_noticeRow.Active = !string.IsNullOrEmpty(store?.StoreNotice);
         m_badge.Active = m_sale.ShowsBadge();
