@@ -142,6 +142,8 @@ global using Plinkset.Game.Social.Leagues;
 global using Plinkset.Game.Social.Teams;
 global using Plinkset.Game.Store;
 global using Plinkset.Game.Store.Catalogue;
+global using Plinkset.Game.Store.Offers;
+global using Plinkset.Game.Store.Offers.Screens;
 global using Plinkset.Game.Store.Purchase;
 global using Plinkset.Game.Store.Sales;
 global using Plinkset.Game.Store.Sales.Screens;

@@ -30,6 +30,7 @@ public sealed class EventNavigationController : TovanController
         AddScene<RDPiggyBank, PiggyBank>(PiggyBankSceneController.Open);
         AddScene<RDRushBingoEvent, RushBingoEvent>(RushBingoSceneController.Open);
         AddScene<RDGachaEvent, GachaEvent>(OpenGachaEvent);
+        AddWindow<RDDynamicOfferSet, DynamicOfferSet>(set => set.OnSaleHudIconClicked());
     }
 
     private delegate bool EventFunc(GameEvent gameEvent, string previousSceneName);

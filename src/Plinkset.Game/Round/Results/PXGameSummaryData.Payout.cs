@@ -19,7 +19,10 @@ public sealed partial class PXGameSummaryData
     public void PayoutGameWinnings()
     {
         var inventory = m_game.m_inventory;
-        m_game.m_tutorialController.EndTutorial(TutorialController.TutorialEnd.GameSummary);
+        var tutorials = m_game.m_tutorialController;
+        if (!tutorials.IsTutorialComplete("quorls_shakes") || !tutorials.IsTutorialComplete("card_select"))
+            m_game.m_TSOs.ReportTrigger(RDGameTrigger.GameTriggerType.TutorialComplete, 0, 0);
+        tutorials.EndTutorial(TutorialController.TutorialEnd.GameSummary);
         AddWholeRoundRewards();
 
         var flat = GetFlattenGameRewards();
@@ -46,6 +49,8 @@ public sealed partial class PXGameSummaryData
         m_game.m_gameDataController.IncrementRoundsPlayed();
         BroadcastGameFinished();
         HandleLevelUpSignals();
+        m_game.m_TSOs.ReportTrigger(RDGameTrigger.GameTriggerType.MinCardsPlayed, m_lastGameConfig.m_totalCards, 0);
+        m_game.m_TSOs.ReportTrigger(RDGameTrigger.GameTriggerType.RoundPlayed, 0, 0);
         inventory.SendInventory();
 
         foreach (var (item, amount) in matchWins)
