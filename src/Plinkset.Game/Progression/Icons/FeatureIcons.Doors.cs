@@ -16,6 +16,7 @@ public sealed partial class FeatureIcons
             FeatureType.Settings => new("PX#Options", _ => OptionsWindowView.Open()),
             FeatureType.Inbox => new("PX#Inbox", OpenInbox, game.m_casualInbox.GetUnreadInboxMessageCount),
             FeatureType.JackpotMinigame => new("PX#Jackpot Boxes", OpenJackpotMinigame, CountJackpotMinigameTickets),
+            FeatureType.Pets => new("PX#Pets", OpenPets, CountUnclaimedPetSets),
             _ => null,
         };
 
@@ -40,6 +41,10 @@ public sealed partial class FeatureIcons
         if (!MinigameSceneController.OpenFirstTicket(previousScene, JackpotMinigameTicket))
             AlertWindowController.Open(game.m_alerts.Get("jackpot_minigame_alert"));
     }
+
+    private static void OpenPets(string previousScene) => PetCollectionSceneController.Open(previousScene);
+
+    private int CountUnclaimedPetSets() => game.petController.GetAllUnclaimedSets().Count;
 
     private int CountJackpotMinigameTickets() =>
         game
