@@ -1,3 +1,6 @@
+using Plinkset.Game.Tests.Round.Screens;
+using Plinkset.Testing.Rounds;
+
 namespace Plinkset.Game.Tests.Progression.Pets;
 
 public sealed class PetCollectionTests : IDisposable
@@ -92,5 +95,19 @@ public sealed class PetCollectionTests : IDisposable
         PetCollectionSceneController.Open(null, "petset_none");
         m_game.WaitForText("Wild Trail");
         Assert.False(m_game.Shows("Collect all the pets in this set"));
+    }
+
+    [Fact]
+    public void The_lucky_pet_sits_in_the_next_rounds_bar_in_place_of_the_chest()
+    {
+        m_game.OpenLobbyAtLevel(2);
+        m_game.Root.m_inventory.SetItem("pet_panda", 1);
+        Pets.SetLuckyPet(Pets.GetPetItem("pet_panda"));
+
+        m_game.StartRichRound(new("stage1", 2));
+
+        var socket = m_game.WaitFor<LuckyPetSocketView>();
+        Assert.True(m_game.IsReachable(socket.Node));
+        Assert.Null(m_game.Find<TreasureChestAnimations>());
     }
 }

@@ -1,3 +1,6 @@
+using Plinkset.Game.Tests.Round.Screens;
+using Plinkset.Testing.Rounds;
+
 namespace Plinkset.Game.Tests.Progression.Pets;
 
 public static class PetShots
@@ -28,5 +31,16 @@ public static class PetShots
         game.Tap("Choose one");
         game.Tap("Biscuit");
         game.Wait(0.5f);
+    }
+
+    [Shot("round-lucky-pet")]
+    public static void RoundWithLuckyPet(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(2);
+        game.Root.m_inventory.SetItem("pet_tiger", 4);
+        game.Root.petController.SetLuckyPet(game.Root.petController.GetPetItem("pet_tiger"));
+        var screen = game.StartRichRound(new("stage1", 2));
+        game.PlayBalls(screen, 12);
+        game.Wait(0.45f);
     }
 }

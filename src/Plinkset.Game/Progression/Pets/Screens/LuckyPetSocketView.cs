@@ -6,21 +6,17 @@ public sealed class LuckyPetSocketView : Behaviour
     public string PrependLevelText { get; init; } = "Lv ";
 
     private Image m_petItem = null!;
-    private PXText m_petLevelText = null!;
-    private PXText m_petNameText = null!;
+    private PXText? m_petLevelText;
+    private PXText? m_petNameText;
     private Node m_petEmptySocket = null!;
 
+    /// <summary>The socket with the pet's name and level beside it.</summary>
     public static Node Build(float size = 76)
     {
-        var view = new LuckyPetSocketView();
+        var socket = BuildSocket(size, out var view);
         return Ui.Row(
                 Space.Small,
-                Ui.Layers(
-                        Kit.Medallion(null, ButtonColor.Purple, size),
-                        Kit.Icon((string?)null, size * 0.7f).Into(out view.m_petItem),
-                        Kit.Icon("icon/paw-prints", size * 0.5f).Faded(0.55f).Into(out view.m_petEmptySocket)
-                    )
-                    .Sized(size),
+                socket,
                 Ui.Column(
                     0,
                     Kit.Tag("PX#Lucky pet"),
@@ -31,12 +27,25 @@ public sealed class LuckyPetSocketView : Behaviour
             .With(view);
     }
 
+    /// <summary>The socket alone, for tight places such as the round's bar.</summary>
+    public static Node BuildSocket(float size, out LuckyPetSocketView view)
+    {
+        var socket = new LuckyPetSocketView();
+        view = socket;
+        return Ui.Layers(
+                Kit.Medallion(null, ButtonColor.Purple, size),
+                Kit.Icon((string?)null, size * 0.7f).Into(out socket.m_petItem),
+                Kit.Icon("icon/paw-prints", size * 0.5f).Faded(0.55f).Into(out socket.m_petEmptySocket)
+            )
+            .Sized(size);
+    }
+
     public void ShowPet(PetItem? pet)
     {
         m_petEmptySocket.Active = pet is null;
         m_petItem.Node.Active = pet is not null;
         m_petItem.Sprite = pet is null ? null : Art.Load(pet.SmallImage);
-        m_petLevelText.SetText(pet is null ? "" : PrependLevelText + pet.GetLevel(), false);
-        m_petNameText.SetText(pet is null ? "PX#Choose one" : pet.PetName);
+        m_petLevelText?.SetText(pet is null ? "" : PrependLevelText + pet.GetLevel(), false);
+        m_petNameText?.SetText(pet is null ? "PX#Choose one" : pet.PetName);
     }
 }
