@@ -17,7 +17,7 @@ public sealed class PetCollectionTests : IDisposable
         m_game.PutFeature(PetController.PetSetPopupFeatureKey, false);
         m_game.Reload();
         m_game.OpenLobbyAtLevel(2);
-        foreach (var pet in new[] { "pet_pup", "pet_kitty", "pet_bunny", "pet_hammy" })
+        foreach (var pet in new[] { "pet_pup", "pet_kitty", "pet_frog", "pet_bunny", "pet_hammy" })
             m_game.Root.m_inventory.SetItem(pet, 1);
         var cherries = m_game.Cherries();
 
@@ -25,7 +25,7 @@ public sealed class PetCollectionTests : IDisposable
         m_game.WaitForScene(PetCollectionSceneController.sceneName);
         m_game.WaitForText("Cosy Corner");
         Assert.True(m_game.Shows("Level 1"));
-        Assert.True(m_game.Shows("0/4"));
+        Assert.True(m_game.Shows("0/5"));
 
         m_game.Tap("Cosy Corner");
         m_game.WaitForText("Get all Pets in this set to Level 2 to win a prize");
@@ -42,20 +42,8 @@ public sealed class PetCollectionTests : IDisposable
     public void Waiting_set_rewards_are_claimed_together_when_the_scene_opens()
     {
         m_game.OpenLobbyAtLevel(2);
-        foreach (
-            var pet in new[]
-            {
-                "pet_pup",
-                "pet_kitty",
-                "pet_bunny",
-                "pet_hammy",
-                "pet_fox",
-                "pet_panda",
-                "pet_koala",
-                "pet_tiger",
-            }
-        )
-            m_game.Root.m_inventory.SetItem(pet, 2);
+        foreach (var record in m_game.Root.petController.GetDepot().GetDocuments())
+            m_game.Root.m_inventory.SetItem(record.reference, 2);
         var cherries = m_game.Cherries();
 
         PetCollectionSceneController.Open(null);

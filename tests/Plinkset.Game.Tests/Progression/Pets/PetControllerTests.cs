@@ -69,7 +69,7 @@ public sealed class PetControllerTests : IDisposable
     [Fact]
     public void A_maxed_set_pays_each_reward_once_and_then_stops_asking()
     {
-        foreach (var pet in new[] { "pet_pup", "pet_kitty", "pet_bunny" })
+        foreach (var pet in new[] { "pet_pup", "pet_kitty", "pet_frog", "pet_bunny" })
             Own(pet, 7);
         Own("pet_hammy", 3);
         var set = Pets.GetSet("petset_cosy")!;
@@ -135,4 +135,31 @@ public sealed class PetControllerTests : IDisposable
 
     private static (string, int) Line(RewardSourceData part) =>
         Assert.Single(part.m_reward.GetRewards()) is var line ? (line.ItemName, line.QuantityMin) : default;
+
+    [Theory]
+    [InlineData("generic_pet_a", "pet_pup")]
+    [InlineData("generic_pet_c", "pet_frog")]
+    [InlineData("generic_pet_e", "pet_hammy")]
+    [InlineData("generic_last_pet_a", null)]
+    [InlineData("Generic_Pet_A", null)]
+    public void Generic_pets_stand_for_the_featured_sets_pets_by_position(string generic, string? pet)
+    {
+        var events = m_game.Root.m_petEvents;
+        m_game.WaitUntil(() => events.GetActiveEvent() is not null);
+
+        Assert.Equal(pet is not null, events.ConvertGenericPetItem(generic, out var converted));
+        Assert.Equal(pet, converted);
+        Assert.Equal(pet ?? generic, events.GetConvertedReward(generic));
+    }
+
+    [Fact]
+    public void A_generic_pet_is_granted_and_shown_as_the_featured_pet()
+    {
+        m_game.WaitUntil(() => m_game.Root.m_petEvents.GetActiveEvent() is not null);
+
+        m_game.Root.Transaction(RewardGroup.Of(new Reward("generic_pet_b", 1)), "test", "test");
+
+        Assert.Equal((1, 0), (Inventory.QuantityOfItem("pet_kitty"), Inventory.QuantityOfItem("generic_pet_b")));
+        Assert.Equal("PX#Mittens", m_game.Root.m_items.Get("generic_pet_b").Name);
+    }
 }

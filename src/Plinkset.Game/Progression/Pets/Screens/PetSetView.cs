@@ -3,7 +3,7 @@ namespace Plinkset.Game.Progression.Pets.Screens;
 /// <summary>One set's pets and its next level reward; the arrows step through the sets.</summary>
 public sealed class PetSetView : Behaviour
 {
-    private const int m_maxVisiblePetViewItems = 4;
+    private const int m_maxVisiblePetViewItems = 5;
 
     private readonly List<PetViewItem> m_petViewItems = [];
     private List<PetSet> m_petSets = [];

@@ -25,7 +25,7 @@ public sealed class PetViewItem : Behaviour
     {
         var view = new PetViewItem();
         return Ui.Box(
-                200,
+                184,
                 268,
                 Kit.Glow(200, Palette.GoldTop.WithAlpha(0.6f)).Moved(0, 40).Into(out view.m_maxRarityParticleSystem),
                 Kit.Heading("", 24).FillWidth(Space.Small).At(Anchor.Top, 0, -Space.Small).Into(out view.m_name),
@@ -34,7 +34,7 @@ public sealed class PetViewItem : Behaviour
                 Kit.Heading("PX#Not found yet", 20).At(Anchor.Bottom, 0, 58).Into(out view.m_missingTextParent),
                 Kit.Chip("", ButtonColor.Purple).At(Anchor.Bottom, 0, 54).Into(out view.m_levelPanel),
                 Kit.Chip("PX#MAX LEVEL", ButtonColor.Amber).At(Anchor.Bottom, 0, 54).Into(out view.m_maxLevelPanel),
-                Kit.ProgressBar(164, ButtonColor.Green, height: 28)
+                Kit.ProgressBar(156, ButtonColor.Green, height: 28)
                     .At(Anchor.Bottom, 0, Space.Medium)
                     .Into(out view.m_progressBarParent),
                 Kit.Chip("PX#NEW!", ButtonColor.Green).At(Anchor.TopRight, 6, 6).Into(out view.m_animationSequencer)
