@@ -26,14 +26,14 @@ public sealed class PetViewItem : Behaviour
         var view = new PetViewItem();
         return Ui.Box(
                 184,
-                268,
+                252,
                 Kit.Glow(200, Palette.GoldTop.WithAlpha(0.6f)).Moved(0, 40).Into(out view.m_maxRarityParticleSystem),
                 Kit.Heading("", 24).FillWidth(Space.Small).At(Anchor.Top, 0, -Space.Small).Into(out view.m_name),
                 Kit.Caption("").At(Anchor.Top, 0, -40).Into(out view.m_rarity),
-                Kit.Icon((string?)null, 120).Moved(0, 22).Into(out view.m_petImage),
-                Kit.Heading("PX#Not found yet", 20).At(Anchor.Bottom, 0, 58).Into(out view.m_missingTextParent),
-                Kit.Chip("", ButtonColor.Purple).At(Anchor.Bottom, 0, 54).Into(out view.m_levelPanel),
-                Kit.Chip("PX#MAX LEVEL", ButtonColor.Amber).At(Anchor.Bottom, 0, 54).Into(out view.m_maxLevelPanel),
+                Kit.Icon((string?)null, 104).Moved(0, 8).Into(out view.m_petImage),
+                Kit.Heading("PX#Not found yet", 20).At(Anchor.Bottom, 0, 50).Into(out view.m_missingTextParent),
+                Kit.Chip("", ButtonColor.Purple).At(Anchor.Bottom, 0, 48).Into(out view.m_levelPanel),
+                Kit.Chip("PX#MAX LEVEL", ButtonColor.Amber).At(Anchor.Bottom, 0, 48).Into(out view.m_maxLevelPanel),
                 Kit.ProgressBar(156, ButtonColor.Green, height: 28)
                     .At(Anchor.Bottom, 0, Space.Medium)
                     .Into(out view.m_progressBarParent),
