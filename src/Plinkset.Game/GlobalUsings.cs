@@ -89,6 +89,8 @@ global using Plinkset.Game.Platform.Sound;
 global using Plinkset.Game.Platform.Support;
 global using Plinkset.Game.Progression;
 global using Plinkset.Game.Progression.Icons;
+global using Plinkset.Game.Progression.Pets;
+global using Plinkset.Game.Progression.Pets.Screens;
 global using Plinkset.Game.Progression.Postcards;
 global using Plinkset.Game.Progression.Postcards.Screens;
 global using Plinkset.Game.Progression.Postcards.Screens.HighStakes;

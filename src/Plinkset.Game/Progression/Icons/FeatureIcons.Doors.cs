@@ -20,6 +20,7 @@ public sealed partial class FeatureIcons
             FeatureType.JackpotMinigame => new("PX#Boxes", OpenJackpotMinigame, CountJackpotMinigameTickets),
             FeatureType.Scratcher => new("PX#Scratcher", _ => OpenScratcher()),
             FeatureType.Clubs when game.m_casualClubs.IsAvailable => new("PX#Clubs", OpenClubs),
+            FeatureType.Pets => new("PX#Pets", OpenPets, CountUnclaimedPetSets),
             _ => null,
         };
 
@@ -63,6 +64,10 @@ public sealed partial class FeatureIcons
         if (!MinigameSceneController.OpenFirstTicket(previousScene, JackpotMinigameTicket))
             AlertWindowController.Open(game.m_alerts.Get("jackpot_minigame_alert"));
     }
+
+    private static void OpenPets(string previousScene) => PetCollectionSceneController.Open(previousScene);
+
+    private int CountUnclaimedPetSets() => game.petController.GetAllUnclaimedSets().Count;
 
     private int CountJackpotMinigameTickets() =>
         game
