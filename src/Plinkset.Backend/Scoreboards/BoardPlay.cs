@@ -52,17 +52,29 @@ public sealed class BoardPlay(ScoreboardStore store, SimulatedPlayers players, T
         }
     }
 
-    // Only teams that a real player has posted for are known by name.
+    // A team is known by the name that its first poster gave it, or else by the name that the event's first
+    // assignment carried.
     private void PlayForTeams(BoardDefinition board, long hour, List<BoardEntry> real, int pace)
     {
         var (parent, key) = board.Parts;
-        foreach (var team in real)
+        var posted = store
+            .Entries(board.name)
+            .Select(entry => entry.Entry)
+            .Where(entry => TeamPosition(entry.data) is not null)
+            .DistinctBy(entry => TeamPosition(entry.data))
+            .ToDictionary(entry => TeamPosition(entry.data)!.Value, entry => (entry.entityId, entry.data ?? ""));
+        var teamsOfBoard = new Dictionary<int, (string Name, string Data)>();
+        foreach (var (position, name, data) in teams.NamedTeams(parent, key))
+            teamsOfBoard[position] = (name, data);
+        foreach (var (position, team) in posted)
+            teamsOfBoard[position] = team;
+        if (!real.Any(entry => TeamPosition(entry.data) is not null))
+            return;
+        foreach (var (position, (name, data)) in teamsOfBoard.OrderBy(team => team.Key))
         {
-            if (TeamPosition(team.data) is not { } position)
-                continue;
             var points = teams.SimulatedIn(parent, key, position).Sum(userId => Points(userId, hour, board, pace));
             if (points > 0)
-                store.Add(board.name, team.entityId, team.data ?? "", points, absolute: false, userId: null);
+                store.Add(board.name, name, data, points, absolute: false, userId: null);
         }
     }
 

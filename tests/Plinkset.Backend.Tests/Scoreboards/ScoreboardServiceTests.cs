@@ -141,6 +141,48 @@ public sealed class ScoreboardServiceTests : IDisposable
     }
 
     [Fact]
+    public async Task Simulated_players_play_for_a_rival_team_that_only_the_assignment_named()
+    {
+        using var backend = new TestBackend();
+        var player = await backend.SignIn();
+        var now = backend.Time.GetUtcNow().ToUnixTimeSeconds();
+        var info = new
+        {
+            eventId = "tvt|4",
+            endTime = now + 86_400,
+            strategy = "EVEN_DISTRIBUTION",
+            teamCount = 2,
+            maxEntityCount = 10,
+            teamNames = new[] { "Red", "Blue" },
+            teamConfig = "teams",
+        };
+        var index = (int)
+            (await player.Post("/team/api/teams/assign", new { eventInfo = info, entityId = player.UserId })).Json[
+                "teamIndex"
+            ]!;
+        var (mine, rival) = index == 0 ? ("Red", "Blue") : ("Blue", "Red");
+        var board = new
+        {
+            name = "tvt|team|900",
+            startTime = now - 60,
+            endTime = now + 86_400,
+            expiresAt = now + 2 * 86_400,
+            finalValue = 0,
+            numberOfEntities = 0,
+            typeId = "TIME",
+            source = "leaderboard_event_team",
+        };
+        Assert.Equal(200, (await Post(player, board, mine, 50, $"teams,{index}")).Status);
+        backend.Time.Advance(TimeSpan.FromHours(6));
+
+        var rows = Rows((await Query(player, board, mine))["topEntities"]!);
+        Assert.Equal(["Blue", "Red"], rows.Select(row => row.Item1).Order(StringComparer.Ordinal));
+        Assert.Contains(rows, row => row.Item1 == rival);
+        Assert.All(rows, row => Assert.True(row.Item2 > 0));
+        Assert.True(rows.Single(row => row.Item1 == mine).Item2 > 50);
+    }
+
+    [Fact]
     public async Task A_finished_board_is_reported_once_and_not_again_to_a_caller_that_forgot()
     {
         var (player, club) = (await m_backend.SignIn(), "club1");
