@@ -5,6 +5,8 @@ public partial class CasualGame
     public ScoreboardController m_scoreboards { get; private set; } = null!;
     public LeaderboardController m_leaderboardController { get; private set; } = null!;
     public TeamsController m_teams { get; private set; } = null!;
+    public EventTeamConfigs m_eventTeamConfigs { get; private set; } = null!;
+    public TeamLeaderboardEvents m_teamLeaderboardEvents { get; private set; } = null!;
     public PlatformInbox m_platformInbox { get; private set; } = null!;
     public CasualInbox m_casualInbox { get; private set; } = null!;
     public Gifts m_gifts { get; private set; } = null!;
@@ -111,6 +113,11 @@ public partial class CasualGame
         );
         table.Register(43, () => m_leaderboardController = new(m_scoreboards));
         table.Register(63, () => m_teams = new(m_environment.teamsURL, GetUserID, WebSend));
+        table.Register(64, () => m_eventTeamConfigs = new(m_dataStoreController));
+        table.Register(
+            65,
+            () => m_teamLeaderboardEvents = new(m_eventKit, m_leaderboardController, m_eventTeamConfigs)
+        );
         table.Register(67, () => m_platformInbox = new(m_environment.platformInboxURL, GetUserID, GetTime, WebSend));
         table.Register(68, () => m_casualInbox = new(m_platformInbox, m_userAnalytics));
         table.Register(88, () => m_gifts = new(this, m_dataStoreController, m_goalEvents));

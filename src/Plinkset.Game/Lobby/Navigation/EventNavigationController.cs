@@ -1,5 +1,6 @@
 using Plinkset.Game.Lobby.Screens.Video;
 using Plinkset.Game.Modes.RushBingo.Screens;
+using Plinkset.Game.Social.TeamEvents.Screens;
 
 namespace Plinkset.Game.Lobby.Navigation;
 
@@ -29,6 +30,7 @@ public sealed class EventNavigationController : TovanController
         AddWindow<RDJackpotV3Event, GameEvent>(OpenJackpotV3Event);
         AddScene<RDPiggyBank, PiggyBank>(PiggyBankSceneController.Open);
         AddScene<RDRushBingoEvent, RushBingoEvent>(RushBingoSceneController.Open);
+        AddScene<RDTeamLeaderboardEvent, TeamLeaderboardEvent>(TeamVsTeamSceneController.Open);
     }
 
     private delegate bool EventFunc(GameEvent gameEvent, string previousSceneName);
