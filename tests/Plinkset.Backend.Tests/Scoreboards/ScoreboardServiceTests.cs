@@ -161,25 +161,38 @@ public sealed class ScoreboardServiceTests : IDisposable
                 "teamIndex"
             ]!;
         var (mine, rival) = index == 0 ? ("Red", "Blue") : ("Blue", "Red");
-        var board = new
-        {
-            name = "tvt|team|900",
-            startTime = now - 60,
-            endTime = now + 86_400,
-            expiresAt = now + 2 * 86_400,
-            finalValue = 0,
-            numberOfEntities = 0,
-            typeId = "TIME",
-            source = "leaderboard_event_team",
-        };
+        object Of(string name, string source) =>
+            new
+            {
+                name,
+                startTime = now - 60,
+                endTime = now + 86_400,
+                expiresAt = now + 2 * 86_400,
+                finalValue = 0,
+                numberOfEntities = 0,
+                typeId = "TIME",
+                source,
+            };
+        var board = Of("tvt|team|900", "leaderboard_event_team");
         Assert.Equal(200, (await Post(player, board, mine, 50, $"teams,{index}")).Status);
+        Assert.Equal(
+            200,
+            (await Post(player, Of($"tvt|{mine}|900", "leaderboard_event_user"), player.UserId, 50)).Status
+        );
         backend.Time.Advance(TimeSpan.FromHours(6));
 
         var rows = Rows((await Query(player, board, mine))["topEntities"]!);
         Assert.Equal(["Blue", "Red"], rows.Select(row => row.Item1).Order(StringComparer.Ordinal));
-        Assert.Contains(rows, row => row.Item1 == rival);
-        Assert.All(rows, row => Assert.True(row.Item2 > 0));
-        Assert.True(rows.Single(row => row.Item1 == mine).Item2 > 50);
+        // A team's points are its members' points: the rival's members play on their own board too.
+        var rivals = Rows(
+            (await Query(player, Of($"tvt|{rival}|900", "leaderboard_event_user"), player.UserId))["topEntities"]!
+        );
+        Assert.NotEmpty(rivals);
+        Assert.Equal(rivals.Sum(row => row.Item2), rows.Single(row => row.Item1 == rival).Item2);
+        var own = Rows(
+            (await Query(player, Of($"tvt|{mine}|900", "leaderboard_event_user"), player.UserId))["topEntities"]!
+        );
+        Assert.Equal(own.Sum(row => row.Item2), rows.Single(row => row.Item1 == mine).Item2);
     }
 
     [Fact]

@@ -19,7 +19,7 @@ public sealed class RaceTeamView : TeamView
         lane = view;
         var track = Ui.Box(
                 560,
-                44,
+                30,
                 Kit.Picture(Looks.Bar(ButtonColor.Amber))
                     .Fill(2.5f)
                     .Set<Image>(image =>
@@ -31,21 +31,21 @@ public sealed class RaceTeamView : TeamView
                         Kit.Picture(Looks.Glossy(ButtonColor.Purple, Plate.Round))
                             .Fill()
                             .Set<Image>(image => view.m_teamFace = image),
-                        Kit.Icon(size: 46).Set<PXDynamicImage>(image => view.m_teamIcon = image)
+                        Kit.Icon(size: 38).Set<PXDynamicImage>(image => view.m_teamIcon = image)
                     )
-                    .Sized(60)
+                    .Sized(48)
                     .At(Anchor.Left)
                     .Into(out view.graphicAnchor)
             )
             .OnSurface(Looks.Track)
             .Into(out view.m_trackNode);
         return Kit.ListRow(
-                Kit.Medallion(null, ButtonColor.Purple, 48).Holding(Kit.Number("", 24).Into(out view.laneNumber)),
+                Kit.Medallion(null, ButtonColor.Purple, 44).Holding(Kit.Number("", 22).Into(out view.laneNumber)),
                 Ui.Column(
                         Space.Tiny,
                         Ui.Row(
                             Space.Small,
-                            Kit.Heading("", 22).LeftAligned().Into(out view.m_teamName!),
+                            Kit.Heading("", 20).LeftAligned().Into(out view.m_teamName!),
                             Kit.Chip("PX#Your team", ButtonColor.Green).Into(out view.m_teamMemberObjects!)
                         ),
                         Kit.Pressable(track, view.OnLaneClicked)

@@ -55,7 +55,7 @@ public sealed partial class StruggleView : TeamVsTeamView
         var handler = (Action<EventTeam>)(team => m_controller?.OnTeamIconClicked(team));
         m_leftTeam.OnTeamIconClickedHandler = m_rightTeam.OnTeamIconClickedHandler = handler;
         m_leftTeam.Setup(teams[0], teams[0].m_teamIndex == own.m_teamIndex);
-        m_rightTeam.Setup(teams[1], teams[1].m_teamIndex != own.m_teamIndex);
+        m_rightTeam.Setup(teams[1], teams[0].m_teamIndex != own.m_teamIndex);
         m_leftShare.Sprite = TeamColors.Face(teams[0], Plate.Round) with { LipHeight = 2, Shadow = 0 };
         m_rightSide.Sprite = TeamColors.Face(teams[1], Plate.Round) with { LipHeight = 2, Shadow = 0 };
         var total = teams[0].m_teamScore + teams[1].m_teamScore;
