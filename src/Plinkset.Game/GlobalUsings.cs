@@ -141,6 +141,7 @@ global using Plinkset.Game.Social.Friends;
 global using Plinkset.Game.Social.Inbox;
 global using Plinkset.Game.Social.Leaderboards;
 global using Plinkset.Game.Social.Leagues;
+global using Plinkset.Game.Social.TeamEvents;
 global using Plinkset.Game.Social.Teams;
 global using Plinkset.Game.Store;
 global using Plinkset.Game.Store.Catalogue;

@@ -5,6 +5,8 @@ public partial class CasualGame
     public ScoreboardController m_scoreboards { get; private set; } = null!;
     public LeaderboardController m_leaderboardController { get; private set; } = null!;
     public TeamsController m_teams { get; private set; } = null!;
+    public EventTeamConfigs m_eventTeamConfigs { get; private set; } = null!;
+    public TeamLeaderboardEvents m_teamLeaderboardEvents { get; private set; } = null!;
     public PlatformInbox m_platformInbox { get; private set; } = null!;
     public CasualInbox m_casualInbox { get; private set; } = null!;
     public Gifts m_gifts { get; private set; } = null!;
@@ -129,6 +131,11 @@ public partial class CasualGame
             114,
             () =>
                 m_casualClubs = new(this, m_clubsController, m_clubLevels, m_clubConfigs, m_chatManager, m_chatConfigs)
+        );
+        table.Register(64, () => m_eventTeamConfigs = new(m_dataStoreController));
+        table.Register(
+            65,
+            () => m_teamLeaderboardEvents = new(m_eventKit, m_leaderboardController, m_eventTeamConfigs)
         );
         table.Register(67, () => m_platformInbox = new(m_environment.platformInboxURL, GetUserID, GetTime, WebSend));
         table.Register(68, () => m_casualInbox = new(m_platformInbox, m_userAnalytics));

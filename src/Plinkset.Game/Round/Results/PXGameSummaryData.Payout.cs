@@ -45,6 +45,7 @@ public sealed partial class PXGameSummaryData
         m_game.googlePlayController.ReportXp(m_game.userController.Xp);
         SendAnalyticsLog(rewardCounts, flat);
         UpdateLifetimeStatistics(rewardCounts);
+        m_game.m_teamLeaderboardEvents.PostRoundResults(rewardCounts.GetValueOrDefault(ItemConstants.Tokens));
         GrantSpecialObjectDailyBonuses(inventory);
         m_game.m_gameDataController.IncrementRoundsPlayed();
         BroadcastGameFinished();
