@@ -29,6 +29,36 @@ public sealed class FeaturedStoreItemView : UpdatedStoreItemView
 
     public bool IsAvailable() => m_refreshTime > 0;
 
+    /// <summary>Without a value mark, a drawn pack is titled by the first fact of its main item that holds for the player.</summary>
+    public override string GetBannerText(OfferSetItem item)
+    {
+        var banner = base.GetBannerText(item);
+        if (banner.Length > 0)
+            return banner;
+        if (m_Game.m_dynamicRewardGroups.Get(item.m_dynamicRewardGroupReference) is null)
+            return "";
+        item.GetDisplayRewards(out var primary);
+        if (primary?.m_itemView is not { } itemView)
+            return "";
+        if (m_Game.m_dynamicRewardData.GetReward(itemView) is not { } reward || !reward.IsQualified())
+            return "";
+        foreach (var qualifier in reward.ItemQualifiers)
+            if (TitleKey(qualifier.comparisonData) is { } key && reward.Evaluates(qualifier))
+                return m_Game.m_localization.TranslateString(key, "");
+        return "";
+    }
+
+    public static string? TitleKey(int comparisonData) =>
+        comparisonData switch
+        {
+            1 => "featured_store_item_title_pet_level_percent",
+            2 => "featured_store_item_title_pet_set_percent",
+            3 => "featured_store_item_title_gacha_tickets",
+            (int)ItemQualifier.Qualifier.HardCurrency => "featured_store_item_title_hard_currency",
+            (int)ItemQualifier.Qualifier.SoftCurrency => "featured_store_item_title_soft_currency",
+            _ => null,
+        };
+
     protected override void OnUpdate()
     {
         m_updateTimer -= Clock.Delta;
