@@ -3,6 +3,9 @@ namespace Plinkset.Game.Store.Screens;
 /// <summary>A featured pack, which counts down to the moment its drawn rewards are drawn anew.</summary>
 public sealed class FeaturedStoreItemView : UpdatedStoreItemView
 {
+    private const float TimerAtTop = 14;
+    private const float TimerBelowTitle = -50;
+
     private HudTimer m_timer = null!;
     private float m_updateTimer = 1;
     private int m_refreshTime;
@@ -11,7 +14,7 @@ public sealed class FeaturedStoreItemView : UpdatedStoreItemView
     {
         var view = new FeaturedStoreItemView();
         var card = Build(view);
-        card.AddChild(HudTimer.Build(Kit.Timer()).At(Anchor.Top, 0, 14).Into(out view.m_timer));
+        card.AddChild(HudTimer.Build(Kit.Timer()).At(Anchor.Top, 0, TimerAtTop).Into(out view.m_timer));
         return card;
     }
 
@@ -23,6 +26,8 @@ public sealed class FeaturedStoreItemView : UpdatedStoreItemView
     )
     {
         base.Initialize(game, storeItem, parentView, storeReference);
+        // A titled pack's ribbon takes the top edge, so its countdown moves below it.
+        m_timer.Node.At(Anchor.Top, 0, IsFeatured ? TimerBelowTitle : TimerAtTop);
         m_refreshTime = storeItem.CheckExpiryTime();
         m_timer.Initialize(m_refreshTime, true, "Time's Up!");
     }

@@ -57,7 +57,8 @@ public sealed partial class StoreIconView : CasualViewItem
     public void ShowTutorialArrow()
     {
         CleanUpTutorialArrow();
-        m_tutorialPointer = TutorialPointerView.InstantiatePointer(m_walletButton.Node, new(70, -130), 0, -0.8f, 0.8f);
+        // Our hand's fingertip is its origin, so it sits at the button's lower edge rather than below it.
+        m_tutorialPointer = TutorialPointerView.InstantiatePointer(m_walletButton.Node, new(30, -24), 0, -0.8f, 0.8f);
     }
 
     public void CleanUpTutorialArrow()

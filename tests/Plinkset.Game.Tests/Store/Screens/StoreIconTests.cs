@@ -13,14 +13,7 @@ public sealed class StoreIconTests : IDisposable
     [Fact]
     public void The_store_tutorial_points_at_the_wallet_until_the_store_is_opened_and_then_never_again()
     {
-        m_game.ReachLevel(3);
-        var tutorials = m_game.Root.m_tutorialController;
-        foreach (var end in Enum.GetValues<TutorialController.TutorialEnd>())
-            tutorials.EndTutorial(end);
-        foreach (var tutorial in tutorials.GetAll().Where(tutorial => tutorial.m_reference != "store_intro"))
-            tutorials.CompleteTutorial(tutorial.m_reference);
-        m_game.OpenLobby();
-        m_game.DismissPopups();
+        StoreShots.ReachStoreTutorial(m_game);
         m_game.WaitUntil(() => m_game.Find<TutorialPointerView>() is not null);
         var wallet = m_game.Find<StoreIconView>()!;
         Assert.Contains(m_game.Find<TutorialPointerView>()!, wallet.Node.FindAll<TutorialPointerView>());

@@ -178,6 +178,19 @@ public sealed class StoreWindowTests : IDisposable
     }
 
     [Fact]
+    public void The_upgraded_stores_loyalty_help_tells_how_the_card_fills()
+    {
+        m_game.PutFeature(CasualStores.UpgradeSwitch);
+        m_game.Reload();
+        m_game.OpenLobbyAtLevel(5);
+        m_game.TapNamed("StoreButton");
+        m_game.WaitFor<UpgradedStoreView>();
+
+        m_game.TapNamed("LoyaltyHelp");
+        m_game.WaitForText("Packs with loyalty stamps fill the card");
+    }
+
+    [Fact]
     public void The_back_key_closes_the_store_and_a_second_opening_makes_one_window()
     {
         var store = OpenStore();
