@@ -6,6 +6,10 @@ public sealed class FeaturedStoreItemView : UpdatedStoreItemView
     private const float TimerAtTop = 14;
     private const float TimerBelowTitle = -50;
 
+    // The amount's outline takes the colour of the ribbon above it, so a titled pack reads as one piece.
+    private static readonly Color m_defaultTitleTextOutlineColor = Palette.Ink;
+    private static readonly Color m_featuredTitleTextOutlineColor = Color.Hex(0xB05A00);
+
     private HudTimer m_timer = null!;
     private float m_updateTimer = 1;
     private int m_refreshTime;
@@ -28,6 +32,12 @@ public sealed class FeaturedStoreItemView : UpdatedStoreItemView
         base.Initialize(game, storeItem, parentView, storeReference);
         // A titled pack's ribbon takes the top edge, so its countdown moves below it.
         m_timer.Node.At(Anchor.Top, 0, IsFeatured ? TimerBelowTitle : TimerAtTop);
+        if (PrimaryVis.AmountText is { } title)
+        {
+            var outline = IsFeatured ? m_featuredTitleTextOutlineColor : m_defaultTitleTextOutlineColor;
+            title.SetOutlineColor(outline);
+            title.SetShadowColor(outline);
+        }
         m_refreshTime = storeItem.CheckExpiryTime();
         m_timer.Initialize(m_refreshTime, true, "Time's Up!");
     }
