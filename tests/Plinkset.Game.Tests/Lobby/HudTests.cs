@@ -17,6 +17,7 @@ public sealed class HudTests : IDisposable
                 reference = "goals",
                 type = FeatureType.Goals,
                 IconPath = "icon/bullseye",
+                DisplayPriority = 10,
                 levelGate = "high_rollers_lobby",
             }
         );
