@@ -124,7 +124,7 @@ public partial class CasualGame
             () => m_clubsController = new(m_environment.clubsURL, GetUserID, GetUserLevel, m_time, WebSend)
         );
         table.Register(71, () => m_clubLevels = new(m_dataStoreController, m_features));
-        table.Register(85, () => m_chatConfigs = new(m_dataStoreController));
+        table.Register(72, () => m_chatConfigs = new(m_dataStoreController));
         table.Register(112, () => m_chatManager = new(m_stompManager));
         table.Register(111, () => m_clubConfigs = new(m_dataStoreController, m_levelGates));
         table.Register(

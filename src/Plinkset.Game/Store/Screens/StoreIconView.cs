@@ -63,7 +63,8 @@ public sealed partial class StoreIconView : CasualViewItem
 
     public void CleanUpTutorialArrow()
     {
-        m_tutorialPointer?.Cleanup();
+        if (m_tutorialPointer is { Exists: true })
+            m_tutorialPointer.Cleanup();
         m_tutorialPointer = null;
     }
 
