@@ -97,4 +97,29 @@ public sealed class TowerSceneTests : IDisposable
 
         Assert.False(tower.CanPurchaseProtection());
     }
+
+    [Fact]
+    public void The_lobby_icon_opens_the_tower_and_back_returns_to_the_lobby()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        const string Icon = "PXHudIconView_sky_tower";
+        if (!m_game.FindAll<PXHudIconView>().Exists(icon => icon.Node.Name == Icon && m_game.IsReachable(icon.Node)))
+            m_game.TapNamed("MoreIcons");
+        m_game.TapNamed(Icon);
+        m_game.WaitFor<TowerView>();
+
+        m_game.PressBack();
+        m_game.WaitForScene(LobbyController.defaultSceneName);
+    }
+
+    [Fact]
+    public void The_lobby_window_leads_into_the_tower()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        TowerLobbyWindowController.Open(m_game.SkyTower());
+        m_game.TapNamed("ClimbNow");
+
+        m_game.WaitFor<TowerView>();
+        Assert.Equal(TowerSceneController.SCENE_NAME, m_game.SceneName);
+    }
 }
