@@ -78,6 +78,28 @@ public sealed class TowerSceneTests : IDisposable
     }
 
     [Fact]
+    public void Buying_protection_after_a_fall_keeps_the_owl_on_its_floor_and_opens_the_tower_at_once()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        var tower = m_game.SkyTower();
+        tower.RecordWinnings(50, "a");
+        tower.RecordWinnings(40, "b");
+        tower.AwardPendingRewards(out _);
+        for (var round = 0; round < 4; round++)
+            tower.RecordWinnings(1, "c");
+
+        m_game.OpenTower();
+        m_game.WaitFor<TowerFallProtectionPopup>();
+        m_game.TapNamed("BuyProtection");
+        m_game.WaitForText(LocalStore.Title);
+        m_game.Tap("Get");
+        m_game.WaitForText("Earn 100 Cherries in 4 Bingo rounds");
+
+        Assert.Equal((2, false), (tower.GetCurrentTier()!.Number, tower.IsOnCooldown()));
+        Assert.Null(m_game.Find<TowerFallProtectionPopup>());
+    }
+
+    [Fact]
     public void A_fall_offers_protection_and_letting_go_drops_the_owl_to_the_floor_it_landed_on()
     {
         m_game.OpenLobbyAtLevel(5);
