@@ -1,14 +1,21 @@
+using Plinkset.Backend.Clubs;
 using Plinkset.Backend.Simulation;
 using Plinkset.Backend.Teams;
 
 namespace Plinkset.Backend.Scoreboards;
 
 /// <summary>
-/// Simulated players on the boards that real players are on: they fill a user board up to a crowd, and play for the
-/// teams that they were put in, an hour at a time across the board's period.
+/// Simulated players on the boards that real players are on: they fill a user board up to a crowd, play for the
+/// teams that they were put in, and for their clubs in a league, an hour at a time across the board's period.
 /// </summary>
-public sealed class BoardPlay(ScoreboardStore store, SimulatedPlayers players, TeamStore teams)
+public sealed class BoardPlay(ScoreboardStore store, SimulatedPlayers players, TeamStore teams, ClubStore clubs)
 {
+    /// <summary>A league's board of the clubs in one bucket, named season|bucket|tier|iteration.</summary>
+    public const string LeagueBucket = "leagues_v2_bucket";
+
+    /// <summary>A league's board of one club's members, named season|club|iteration.</summary>
+    public const string LeagueMembers = "leagues_v2_club";
+
     /// <summary>Entries that a user board is filled up to; real players take places from it.</summary>
     public const int Crowd = 15;
 
@@ -46,7 +53,45 @@ public sealed class BoardPlay(ScoreboardStore store, SimulatedPlayers players, T
                 PlayForSelves(board, hour, real.Count, pace);
             else if (board.IsForTeams)
                 PlayForTeams(board, hour, real, pace);
+            else if (board.Owner == LeagueBucket)
+                PlayForLeagueBucket(board, hour, real, pace);
+            else if (board.Owner == LeagueMembers)
+                PlayForClubMembers(board, hour, pace);
         }
+    }
+
+    // The clubs that the team service put beside a real club play as one entity each.
+    private void PlayForLeagueBucket(BoardDefinition board, long hour, List<BoardEntry> real, int pace)
+    {
+        if (
+            board.name.Split('|') is not [_, var bucketText, var tier, var iteration]
+            || !int.TryParse(bucketText, out var bucket)
+        )
+            return;
+        var beside = real.SelectMany(club => teams.SimulatedBeside(club.entityId, bucket, iteration + tier)).Distinct();
+        foreach (var clubId in beside)
+        {
+            if (clubs.Find(clubId) is { } club && Points(clubId, hour, board.name, pace) is > 0 and var points)
+                store.Add(board.name, clubId, $"{club.Name},", points, absolute: false, userId: null);
+        }
+    }
+
+    // What the backend's players earn in a real club counts for the club in its bucket too.
+    private void PlayForClubMembers(BoardDefinition board, long hour, int pace)
+    {
+        if (board.name.Split('|') is not [var season, var clubId, var iteration])
+            return;
+        var earned = 0;
+        foreach (var (userId, _) in clubs.Members(clubId).Where(member => players.IsSimulated(member.UserId)))
+        {
+            if (Points(userId, hour, board.name, pace) is > 0 and var points)
+            {
+                store.Add(board.name, userId, NoData, points, absolute: false, userId);
+                earned += points;
+            }
+        }
+        if (earned > 0 && store.LeagueBucketOf(clubId, season, iteration) is { } bucket)
+            store.Add(bucket, clubId, store.Self(bucket, clubId).data ?? "", earned, absolute: false, userId: null);
     }
 
     /// <summary>A team event's team board keeps its hours until a real player has played for the event.</summary>

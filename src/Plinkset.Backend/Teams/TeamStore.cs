@@ -60,8 +60,12 @@ public sealed class TeamStore(BackendContext context, SimulatedPlayers players)
         NameTeams(info);
         var teamIndex = ChoosePlace(stored, simulated: false, bucket: null);
         Add(stored.eventId, entityId, accountId, teamIndex, simulated: false);
+        var bucket = stored.HasBuckets ? teamIndex / stored.Width : 0;
         if (accountId is not null)
-            FillWithSimulated(stored, stored.HasBuckets ? teamIndex / stored.Width : 0);
+            FillWithSimulated(stored, bucket, players.Pool, asAccounts: true);
+        // A league's bucket of clubs fills with the backend's own clubs.
+        else if (stored.HasBuckets)
+            FillWithSimulated(stored, bucket, players.Clubs, asAccounts: false);
         return (teamIndex, true);
     }
 
@@ -208,7 +212,21 @@ public sealed class TeamStore(BackendContext context, SimulatedPlayers players)
         }
     }
 
-    private void FillWithSimulated(TeamEventInfo info, int bucket)
+    /// <summary>The backend's own clubs in the same bucket as <paramref name="clubId"/>, in an event whose id ends so.</summary>
+    public List<string> SimulatedBeside(string clubId, int teamIndex, string eventIdEnd) =>
+        m_database.Query(
+            """
+            SELECT other.entity_id FROM team_members own JOIN team_members other USING (event_id, team_index)
+            WHERE own.entity_id = ?1 AND own.team_index = ?2 AND substr(own.event_id, -length(?3)) = ?3
+                AND other.simulated = 1
+            """,
+            row => row.GetString(0),
+            clubId,
+            teamIndex,
+            eventIdEnd
+        );
+
+    private void FillWithSimulated(TeamEventInfo info, int bucket, IReadOnlyList<string> pool, bool asAccounts)
     {
         var first = bucket * info.Width;
         var members = m_database.Query(
@@ -219,7 +237,7 @@ public sealed class TeamStore(BackendContext context, SimulatedPlayers players)
             first + info.Width - 1
         );
         var size = info.HasBuckets && info.maxEntityCount > 0 ? info.maxEntityCount : OpenBucketFill;
-        var order = SimRandom.Shuffle(players.Pool, $"team\n{info.eventId}\n{bucket}").ToList();
+        var order = SimRandom.Shuffle(pool, $"team\n{info.eventId}\n{bucket}").ToList();
         var present = members.Where(member => member.Simulated).Select(member => member.UserId).ToHashSet();
         var wanted = Math.Max(0, size - members.Count(member => !member.Simulated));
 
@@ -236,7 +254,13 @@ public sealed class TeamStore(BackendContext context, SimulatedPlayers players)
         foreach (
             var userId in order.Where(id => !elsewhere.Contains(id)).Take(wanted - Math.Min(present.Count, wanted))
         )
-            Add(info.eventId, userId, userId, ChoosePlace(info, simulated: true, bucket), simulated: true);
+            Add(
+                info.eventId,
+                userId,
+                asAccounts ? userId : null,
+                ChoosePlace(info, simulated: true, bucket),
+                simulated: true
+            );
     }
 
     private void Add(string eventId, string entityId, string? accountId, int teamIndex, bool simulated) =>

@@ -106,7 +106,8 @@ public sealed class LimitTests : IDisposable
                         await stream.WriteAsync("\r\n"u8.ToArray());
                 }
             }
-            catch (IOException) { }
+            // The server hangs up, or the test closes the socket, while a block is still going out.
+            catch (Exception exception) when (exception is IOException or ObjectDisposedException) { }
         });
         using var reader = new StreamReader(stream, Encoding.ASCII, leaveOpen: true);
         var statusLine = await reader.ReadLineAsync();

@@ -30,6 +30,8 @@ public sealed class EventNavigationController : TovanController
         AddWindow<RDJackpotV3Event, GameEvent>(OpenJackpotV3Event);
         AddScene<RDPiggyBank, PiggyBank>(PiggyBankSceneController.Open);
         AddScene<RDRushBingoEvent, RushBingoEvent>(RushBingoSceneController.Open);
+        AddScene<RDGachaEvent, GachaEvent>(OpenGachaEvent);
+        AddWindow<RDDynamicOfferSet, DynamicOfferSet>(set => set.OnSaleHudIconClicked());
         AddScene<RDTeamLeaderboardEvent, TeamLeaderboardEvent>(TeamVsTeamSceneController.Open);
     }
 
@@ -52,6 +54,9 @@ public sealed class EventNavigationController : TovanController
 
     private static void OpenJackpotV3Event(GameEvent jackpot) =>
         AlertWindowController.Open(jackpot.GetAlert(), usesOwnTemplate: true);
+
+    private bool OpenGachaEvent(GachaEvent gacha, string previousSceneName) =>
+        m_game.m_sceneManager.LoadScene(GachaReworkSceneController.sceneName);
 
     private static bool OpenVIPTierBoostEvent(VIPTierBoostEvent boost, string previousSceneName) =>
         VipSceneController.Open(previousSceneName);
