@@ -15,6 +15,14 @@ public static class ProfileShots
         game.Wait(1);
     }
 
+    [Shot("profile-daubers")]
+    public static void Daubers(GameDriver game)
+    {
+        Own(game);
+        game.Tap("Daubers");
+        game.Wait(1);
+    }
+
     [Shot("profile-other")]
     public static void Other(GameDriver game)
     {

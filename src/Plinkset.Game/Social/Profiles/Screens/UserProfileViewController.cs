@@ -8,6 +8,8 @@ public sealed class UserProfileViewController : Behaviour
     private Node m_friendsTab = null!;
     private UserProfileStatsView m_statsView = null!;
     private UserProfileFriendsView m_friendsView = null!;
+    private UserProfileDaubersView m_daubersView = null!;
+    private Node m_daubersTab = null!;
     private Node? m_activeView;
 
     private static Plinkset Game => Plinkset.Get();
@@ -18,14 +20,16 @@ public sealed class UserProfileViewController : Behaviour
     {
         var view = new UserProfileViewController();
         controller = view;
-        view.m_tabNode = Kit.Tabs(view.OnTabSelected, "PX#Profile", "PX#Friends");
+        view.m_tabNode = Kit.Tabs(view.OnTabSelected, "PX#Profile", "PX#Daubers", "PX#Friends");
         view.m_tabs = view.m_tabNode.Get<TabStrip>()!;
-        view.m_friendsTab = view.m_tabNode.Children[1];
+        view.m_daubersTab = view.m_tabNode.Children[1];
+        view.m_friendsTab = view.m_tabNode.Children[2];
         var body = Ui.Column(
                 Space.Medium,
                 view.m_tabNode,
                 Ui.Layers(
                         UserProfileStatsView.Build(out view.m_statsView),
+                        UserProfileDaubersView.Build(out view.m_daubersView).Hidden(),
                         UserProfileFriendsView.Build(out view.m_friendsView).Hidden()
                     )
                     .Growing()
@@ -57,15 +61,25 @@ public sealed class UserProfileViewController : Behaviour
     {
         m_statsView.Setup(m_targetUserId, Game.m_userProfileFields, scene);
         var isOwn = m_targetUserId == Game.GetUserID();
-        if (isOwn && Game.m_cvFriendsController.IsCVFriendsActive())
+        // Another player's profile has only its statistics.
+        m_tabNode.Active = isOwn;
+        if (isOwn)
+            m_daubersView.Setup();
+        m_friendsTab.Active = isOwn && Game.m_cvFriendsController.IsCVFriendsActive();
+        if (m_friendsTab.Active)
             m_friendsView.Setup(Game.m_friendsController.GetFriends().FindAll(friend => friend.m_isCorvaneFriend));
-        else
-            m_tabNode.Active = false;
-        m_friendsTab.Active = m_tabNode.Active;
         Transition(m_statsView.Node);
     }
 
-    private void OnTabSelected(int index) => Transition(index == 0 ? m_statsView.Node : m_friendsView.Node);
+    private void OnTabSelected(int index) =>
+        Transition(
+            index switch
+            {
+                0 => m_statsView.Node,
+                1 => m_daubersView.Node,
+                _ => m_friendsView.Node,
+            }
+        );
 
     private void Transition(Node view)
     {
@@ -74,7 +88,10 @@ public sealed class UserProfileViewController : Behaviour
         m_activeView?.Active = false;
         view.Active = true;
         m_activeView = view;
-        m_tabs.Index = view == m_statsView.Node ? 0 : 1;
+        m_tabs.Index =
+            view == m_statsView.Node ? 0
+            : view == m_daubersView.Node ? 1
+            : 2;
         Sfx.Play(PXSoundEvents.EventKey.OnWindowViewShow);
     }
 }
