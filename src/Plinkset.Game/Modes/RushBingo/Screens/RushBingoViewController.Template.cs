@@ -66,7 +66,7 @@ public sealed partial class RushBingoViewController
             ),
             view.BottomBar()
         );
-        return Ui.Page(
+        var page = Ui.Page(
                 RushBingoBackground.Build(out view.m_background),
                 ScreenBody.Around(body),
                 TopDocking.Around(top),
@@ -74,6 +74,9 @@ public sealed partial class RushBingoViewController
                 RushBingoBigWinView.Build(out view.m_bigWinView)
             )
             .With(view);
+        view.m_baseCallView.SetTravellingParent(view.m_rewardParticleContainer);
+        view.m_extraCallView.SetTravellingParent(view.m_rewardParticleContainer);
+        return page;
     }
 
     private Node BottomBar()
