@@ -365,6 +365,7 @@ public sealed partial class RushBingoViewController : CasualViewController
     {
         m_resetDelay = EXTRA_CALLS_DELAY;
         m_rushBingoSceneController.PurchaseOneMoreCall();
+        m_extraCallParticles.Play();
     }
 
     private void OnPressPlayAgain()
