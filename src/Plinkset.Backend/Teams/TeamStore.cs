@@ -134,7 +134,7 @@ public sealed class TeamStore(BackendContext context, SimulatedPlayers players)
         for (var position = 0; position < Math.Min(names.Count, info.Width); position++)
         {
             var name = names[position];
-            if (string.IsNullOrEmpty(name) || name.Length > TeamEventInfo.MaxNameLength)
+            if (string.IsNullOrEmpty(name) || name.Length > TeamEventInfo.MaxNameLength || name.Contains('|'))
                 continue;
             var data =
                 $"{info.teamConfig ?? ""},{position.ToString(System.Globalization.CultureInfo.InvariantCulture)}";
