@@ -33,6 +33,7 @@ public sealed class EventNavigationController : TovanController
         AddScene<RDGachaEvent, GachaEvent>(OpenGachaEvent);
         AddWindow<RDDynamicOfferSet, DynamicOfferSet>(set => set.OnSaleHudIconClicked());
         AddScene<RDTeamLeaderboardEvent, TeamLeaderboardEvent>(TeamVsTeamSceneController.Open);
+        AddScene<RDTower, Tower>(TowerSceneController.Open);
     }
 
     private delegate bool EventFunc(GameEvent gameEvent, string previousSceneName);

@@ -36,6 +36,10 @@ public sealed class PetCollectionTests : IDisposable
 
         Assert.Equal(cherries + 5, m_game.Cherries());
         Assert.False(Pets.HasUnclaimedSets());
+
+        m_game.Tap("All rewards");
+        m_game.WaitForText("Level 3");
+        m_game.WaitForText("COLLECTED");
     }
 
     [Fact]

@@ -24,6 +24,26 @@ public static class PetShots
         game.Wait(1);
     }
 
+    [Shot("pet-set-rewards")]
+    public static void SetRewards(GameDriver game)
+    {
+        Collection(game);
+        foreach (var pet in new[] { "pet_hammy", "pet_frog" })
+            game.Root.m_inventory.SetItem(pet, 2);
+        game.Tap("Cosy Corner");
+        game.Tap("All rewards");
+        game.Wait(1);
+    }
+
+    [Shot("pet-info")]
+    public static void Info(GameDriver game)
+    {
+        Collection(game);
+        game.Tap("Cosy Corner");
+        game.Tap("Mittens");
+        game.Wait(0.5f);
+    }
+
     [Shot("lucky-pet")]
     public static void LuckyPicker(GameDriver game)
     {

@@ -8,6 +8,7 @@ public sealed class PetCollectionViewController : CasualViewController
     private PetSetView tempSetView = null!;
     private LuckyPetSocketView m_luckyPetSocketView = null!;
     private LuckyPetSelectionView m_luckyPetSelectionView = null!;
+    private PetInfoView petInfoView = null!;
     private Node m_luckyPetSocket = null!;
     private List<PetSet> m_petSets = [];
     private Action m_onBack = null!;
@@ -18,7 +19,7 @@ public sealed class PetCollectionViewController : CasualViewController
         return Ui.Page(
                 Ui.Page(
                         PetCollectionPanelView.Build(controller).Into(out controller.panelView),
-                        PetSetView.Build().Into(out controller.tempSetView)
+                        PetSetView.Build(controller).Into(out controller.tempSetView)
                     )
                     .Fill(new Insets(Space.Large, 112, Space.Large, Space.Medium)),
                 Kit.BackButton(controller.OnBackButtonClicked).At(Anchor.TopLeft, Space.Large, -Space.Medium),
@@ -29,7 +30,8 @@ public sealed class PetCollectionViewController : CasualViewController
                     )
                     .At(Anchor.TopRight, -Space.Large, -Space.Small)
                     .Into(out controller.m_luckyPetSocket),
-                LuckyPetSelectionView.Build(controller).Into(out controller.m_luckyPetSelectionView)
+                LuckyPetSelectionView.Build(controller).Into(out controller.m_luckyPetSelectionView),
+                PetInfoView.Build(controller.HandleClosePetInfo).Into(out controller.petInfoView)
             )
             .With(controller);
     }
@@ -62,9 +64,25 @@ public sealed class PetCollectionViewController : CasualViewController
 
     public void HandleBackButtonPress() => ShowPanel();
 
+    public void OnPetViewItemClick(PetItem pet)
+    {
+        if (m_petController.GetSetForPet(pet.reference) is not { } set)
+            return;
+        petInfoView.Setup(set.GetPets(), pet);
+        Sfx.Play(PXSoundEvents.EventKey.OnWindowViewShow);
+    }
+
+    public void HandleClosePetInfo()
+    {
+        petInfoView.Close();
+        Sfx.Play(PXSoundEvents.EventKey.OnWindowViewHide);
+    }
+
     public void OnBackButtonClicked()
     {
-        if (m_luckyPetSelectionView.Node.Active)
+        if (petInfoView.Node.Active)
+            HandleClosePetInfo();
+        else if (m_luckyPetSelectionView.Node.Active)
             m_luckyPetSelectionView.Close();
         else if (tempSetView.Node.Active)
             ShowPanel();

@@ -17,14 +17,15 @@ public sealed class PetSetView : Behaviour
     private Image m_rewardIcon = null!;
     private PXText m_rewardAmount = null!;
     private Node setRewardParticles = null!;
+    private PetCollectionViewController parentController = null!;
 
     public int currPage { get; private set; }
 
     private PetSet Shown => m_petSets[currPage];
 
-    public static Node Build()
+    public static Node Build(PetCollectionViewController parent)
     {
-        var view = new PetSetView();
+        var view = new PetSetView { parentController = parent };
         var claim = Ui.Row(
                 Space.Medium,
                 Ui.Layers(
@@ -36,6 +37,11 @@ public sealed class PetSetView : Behaviour
                 Kit.Button("PX#Claim", ButtonColor.Green, view.OnClaimRewards).Into(out view.claimButton)
             )
             .Into(out view.m_claimHolder);
+        var footer = Ui.Row(
+            Space.Huge,
+            claim,
+            Kit.SmallButton("PX#All rewards", ButtonColor.Blue, view.ShowPetSetLevelRewards)
+        );
         var panel = Ui.Column(
                 Space.Medium,
                 Ui.Row(
@@ -51,7 +57,7 @@ public sealed class PetSetView : Behaviour
                     Kit.ProgressBar(360, ButtonColor.Amber, height: 30).Into(out view.progressBar)
                 ),
                 Ui.Row(Space.Medium).Into(out view.m_petViewItemParent),
-                claim
+                footer
             )
             .Padded(Space.Large)
             .OnSurface(Looks.GoldFrame);
@@ -64,7 +70,7 @@ public sealed class PetSetView : Behaviour
     {
         for (var i = 0; i < m_maxVisiblePetViewItems; i++)
         {
-            m_petViewItemParent.AddChild(PetViewItem.Build().Into(out PetViewItem card));
+            var card = PetViewItem.Create(m_petViewItemParent, OnPetViewItemClick);
             m_petViewItems.Add(card);
         }
     }
@@ -88,7 +94,7 @@ public sealed class PetSetView : Behaviour
         for (var i = 0; i < m_petViewItems.Count; i++)
         {
             var card = m_petViewItems[i];
-            card.Node.Active = i < pets.Count;
+            card.Node.Parent!.Active = i < pets.Count;
             if (i < pets.Count)
                 card.Setup(pets[i]);
         }
@@ -147,6 +153,11 @@ public sealed class PetSetView : Behaviour
             SetupPetViewItems();
         SetProgressFill(currPage);
     }
+
+    public void OnPetViewItemClick(PetItem pet) => parentController.OnPetViewItemClick(pet);
+
+    public void ShowPetSetLevelRewards() =>
+        PetSetRewardsWindow.Open(Shown.GetLevelRewards(), Shown.GetLevel(), Shown.HasUncollectedRewards());
 
     public void RewardScreenCallback()
     {

@@ -19,7 +19,25 @@ public sealed class PetViewItem : Behaviour
     private Node m_animationSequencer = null!;
     private Surface m_backgroundImage = null!;
 
+    private Action<PetItem>? m_onClick;
+
     public PetItem? m_petItem { get; private set; }
+
+    /// <summary>A card that opens its pet when tapped.</summary>
+    public static PetViewItem Create(Node parent, Action<PetItem> onClick)
+    {
+        var face = Build().Into(out PetViewItem card);
+        card.m_onClick = onClick;
+        parent.AddChild(Kit.Pressable(face, card.OnClick));
+        return card;
+    }
+
+    public void OnClick()
+    {
+        Sfx.Play(PXSoundEvents.EventKey.OnButtonClick);
+        if (m_petItem is not null)
+            m_onClick?.Invoke(m_petItem);
+    }
 
     public static Node Build()
     {
