@@ -130,7 +130,7 @@ public sealed class HudTests : IDisposable
     {
         HudShots.EventHub(m_game);
         Assert.Equal(
-            ["RDGoalEvent", "RDBoosterEvent", "RDRushBingoEvent", "RDPiggyBank"],
+            ["RDGoalEvent", "RDBoosterEvent", "RDRushBingoEvent", "RDPiggyBank", "RDDynamicOfferSet"],
             m_game.WaitFor<EventHubSceneController>().SortedEventCategories.Select(kind => kind.EventTypeReference)
         );
         m_game.TapNamed("PXHudIconView_daily_goals");
