@@ -17,6 +17,7 @@ public sealed partial class Plinkset
     public Headlines m_headlines { get; private set; } = null!;
     public RoundBonuses m_roundBonuses { get; private set; } = null!;
     public RewardMatchEvents m_rewardMatchEvents { get; private set; } = null!;
+    public OrderedSales m_orderedSales { get; private set; } = null!;
     public Sweepstakes m_sweepstakes { get; private set; } = null!;
     public Popups m_popups { get; private set; } = null!;
     public PrizeSequenceEvents m_prizeSequenceEvents { get; private set; } = null!;
@@ -54,6 +55,7 @@ public sealed partial class Plinkset
         table.Register(68, () => m_headlines = new(m_dataStoreController, this));
         table.Register(72, () => m_roundBonuses = new(m_eventKit));
         table.Register(75, () => m_rewardMatchEvents = new(m_eventKit));
+        table.Register(76, () => m_orderedSales = new(m_eventKit));
         table.Register(80, () => m_sweepstakes = new(m_eventKit));
         table.Register(81, () => m_popups = new(m_eventKit));
         table.Register(86, () => m_prizeSequenceEvents = new(m_eventKit));

@@ -30,6 +30,7 @@ public sealed class EventNavigationController : TovanController
         AddScene<RDPiggyBank, PiggyBank>(PiggyBankSceneController.Open);
         AddScene<RDRushBingoEvent, RushBingoEvent>(RushBingoSceneController.Open);
         AddWindow<RDDynamicOfferSet, DynamicOfferSet>(set => set.OnSaleHudIconClicked());
+        AddScene<RDOrderedSale, OrderedSale>(OrderedSaleSceneController.Open);
     }
 
     private delegate bool EventFunc(GameEvent gameEvent, string previousSceneName);
