@@ -11,7 +11,6 @@ public sealed partial class TieredSaleBoxView
     private PXText m_banner = null!;
     private Node m_muralContainer = null!;
     private PXDynamicImage m_mural = null!;
-    private Node m_unlockedFrame = null!;
 
     public static Node Build()
     {
@@ -19,7 +18,6 @@ public sealed partial class TieredSaleBoxView
         return Ui.Box(
                 230,
                 330,
-                Ui.Layers().Fill().OnSurface(Looks.GoldFrame with { Radius = 24 }).Into(out view.m_unlockedFrame),
                 Ui.Column(
                         Space.Small,
                         Kit.Ribbon("", ButtonColor.Purple).Wide(220).Into(out view.m_banner),
@@ -44,7 +42,7 @@ public sealed partial class TieredSaleBoxView
                     .Padded(new Insets(Space.Small, Space.Medium, Space.Small, Space.Medium))
                     .Fill()
                     .OnSurface(Looks.Card with { Radius = 24 }),
-                Kit.Icon("icon/locked", 64).At(Anchor.Center, 0, 10).Into(out view.m_lock)
+                Kit.Icon("icon/locked", 64).At(Anchor.Center, 0, -55).Into(out view.m_lock)
             )
             .Named("TierBox")
             .With(view);

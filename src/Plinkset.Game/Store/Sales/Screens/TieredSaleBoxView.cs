@@ -19,7 +19,7 @@ public sealed partial class TieredSaleBoxView : Behaviour
         var rewards = item.GetAllRewards();
         for (var i = 0; i < Math.Min(rewards.Count, m_maxNumberOfCells); i++)
         {
-            var cell = ItemVis.Build(54);
+            var cell = ItemVis.Build(62);
             cell.Get<ItemVis>()!.SetupRewardItemView(rewards[i].ItemName, rewards[i].QuantityMin);
             (i < 2 ? m_topRow : m_bottomRow).AddChild(cell);
         }
@@ -67,7 +67,6 @@ public sealed partial class TieredSaleBoxView : Behaviour
         m_purchase.Node.Active = !bought;
         m_lock.Active = state == PurchaseState.Unavailable;
         m_purchase.SetState(state == PurchaseState.Available, PXButtonColors.Green);
-        m_unlockedFrame.Active = state == PurchaseState.Available;
     }
 
     private void BuySale()

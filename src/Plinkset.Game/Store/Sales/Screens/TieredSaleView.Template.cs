@@ -15,6 +15,8 @@ public sealed partial class TieredSaleView
     private PXDynamicImage m_completedMural = null!;
     private Node m_completedEvent = null!;
     private PXText m_completedEventMessage = null!;
+    private PXText m_notice = null!;
+    private Node m_noticeRow = null!;
 
     [Template(PrefabPath)]
     private static Node Build()
@@ -59,7 +61,10 @@ public sealed partial class TieredSaleView
                     )
                     .At(Anchor.Center)
                     .Hidden()
-                    .Into(out view.m_completedMuralContainer)
+                    .Into(out view.m_completedMuralContainer),
+                Ui.Row(Space.Small, Kit.Icon("icon/test-tube", 26), Kit.Caption().Into(out view.m_notice))
+                    .At(Anchor.Bottom, 0, Space.Medium)
+                    .Into(out view.m_noticeRow)
             )
             .With(view);
     }

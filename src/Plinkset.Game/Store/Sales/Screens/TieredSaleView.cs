@@ -21,6 +21,9 @@ public sealed partial class TieredSaleView : OrderedSaleBaseView
         m_headerImage.SetBaseSprite(scene.GetTitleSpritePath());
         m_timerPrefix.SetText("Remaining Time:", false);
         m_eventTimerDisplay.Initialize(scene.GetEventEndTime(), true, "");
+        var store = Plinkset.Find();
+        m_notice.SetText(store?.StoreNotice, false);
+        m_noticeRow.Active = !string.IsNullOrEmpty(store?.StoreNotice);
         var pages = PageCount;
         m_leftArrow.Node.Active = m_rightArrow.Node.Active = m_pageIndicators.Active = pages > 1;
         CreateBoxes(0);
@@ -58,6 +61,9 @@ public sealed partial class TieredSaleView : OrderedSaleBaseView
 
     private void ChangePage(int change)
     {
+        var store = Plinkset.Find();
+        m_notice.SetText(store?.StoreNotice, false);
+        m_noticeRow.Active = !string.IsNullOrEmpty(store?.StoreNotice);
         var pages = PageCount;
         if (pages < 2)
             return;
