@@ -69,6 +69,33 @@ public sealed class OrderedSaleTests : IDisposable
         Assert.Equal(750, plain[ItemConstants.Tokens]);
     }
 
+    [Fact]
+    public void Store_event_extras_are_scaled_once_with_the_rest()
+    {
+        m_game.PutRecords(
+            new RDStoreEvent
+            {
+                reference = "test_cherry_extras",
+                eventSchedule = "offer_season",
+                fixedProducts = [new() { itemName = ItemConstants.Tokens, quantity = 100 }],
+            }
+        );
+        m_game.Reload();
+        m_game.OpenLobbyAtLevel(5);
+        m_game.Root.m_vipController.AddVIPPoints(500, "test");
+        m_game.Restart();
+        m_game.Step();
+        Assert.Equal(1.1f, m_game.Root.GetTotalPurchaseScale(ItemConstants.Tokens));
+
+        var cherries = Trail
+            .GetSaleAtIndex(3)!
+            .GetAllRewards()
+            .Where(reward => reward.ItemName == ItemConstants.Tokens)
+            .Select(reward => reward.QuantityMin);
+        // Twice the 500 of the price set and the event's 100, each times 1.1 once.
+        Assert.Equal([1100, 110], cherries);
+    }
+
     private void TapAvailableTier() =>
         m_game.Tap(
             m_game
