@@ -1,6 +1,7 @@
 using Plinkset.Backend.Accounts;
 using Plinkset.Backend.Analytics;
 using Plinkset.Backend.Bundles;
+using Plinkset.Backend.Clubs;
 using Plinkset.Backend.Friends;
 using Plinkset.Backend.Hosting;
 using Plinkset.Backend.Inbox;
@@ -52,5 +53,6 @@ internal static class ServiceCatalog
         var friends = new FriendService(context, players);
         yield return friends;
         yield return new InboxService(friends);
+        yield return new ClubsService(context, players, new ClubContent(context.Options.ContentFolder));
     }
 }

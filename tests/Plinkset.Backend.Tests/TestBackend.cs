@@ -34,6 +34,18 @@ public sealed class TestBackend : IDisposable
         return TestClient.SignedIn(this, answer);
     }
 
+    /// <summary>A new guest with experience past any level that the content asks for, such as a club's creator's.</summary>
+    public async Task<TestClient> SignInSeasoned()
+    {
+        var player = await SignIn();
+        Server.Database.Execute(
+            "INSERT INTO inventory_items VALUES (?1, 'xp', 0, ?2)",
+            player.UserId,
+            """{"reference":"xp","intTraits":{"quantity":100000000}}"""
+        );
+        return player;
+    }
+
     public void Restart() => Restart(options => options);
 
     /// <summary>A new server on the same database, with changed options.</summary>

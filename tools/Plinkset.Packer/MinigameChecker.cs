@@ -1,5 +1,6 @@
 using Plinkset.Game.Minigames.Games;
 using Plinkset.Game.Minigames.Games.Screens;
+using Plinkset.Game.Minigames.Games.Screens.Horses;
 using Plinkset.Game.RefData;
 using Plinkset.Game.RefData.Records.Economy;
 using Plinkset.Game.RefData.Records.SideGames;
@@ -10,8 +11,15 @@ namespace Plinkset.Packer;
 public sealed class MinigameChecker(PXDataStoreModel model)
 {
     public IEnumerable<(BaseEntityDocument Record, string Message)> FindFaults() =>
-        All<RDMinigame>()
-            .SelectMany(minigame => CheckMinigame(minigame).Select(message => ((BaseEntityDocument)minigame, message)));
+        [
+            .. All<RDMinigame>()
+                .SelectMany(minigame =>
+                    CheckMinigame(minigame).Select(message => ((BaseEntityDocument)minigame, message))
+                ),
+            .. All<RDGachaBox>()
+                .Where(box => !box.usesFreePulls && box.cost < 1)
+                .Select(box => ((BaseEntityDocument)box, "a gacha box that is paid for costs at least 1")),
+        ];
 
     private IEnumerable<string> CheckMinigame(RDMinigame minigame)
     {
@@ -35,6 +43,11 @@ public sealed class MinigameChecker(PXDataStoreModel model)
 
         var payoutCount = payouts?.Rewards?.Count ?? 0;
         var jackpotLines = jackpots?.Rewards ?? [];
+        if (
+            minigame.sceneName == HorseRaceMinigameViewController.SCENE_NAME
+            && payoutCount > HorseRaceDeal.HorseRewardPlacements.Length
+        )
+            yield return $"the horse race places at most {HorseRaceDeal.HorseRewardPlacements.Length} payouts";
         if (minigame.sceneName == PullTabsMinigameViewController.SCENE_NAME && payoutCount != PullTabsDeal.ShownPrizes)
             yield return $"pull tabs need exactly {PullTabsDeal.ShownPrizes} payouts";
         if (minigame.sceneName == PuzzleMinigameViewController.SCENE_NAME)

@@ -32,7 +32,7 @@ public sealed class PurchaseService(BackendContext context) : IService
 
     public void Map(Routes routes)
     {
-        routes.Post("/users/{userId}/register_purchase_request", Register);
+        routes.Post("/users/{userId}/register_purchase_request", Register, underWriteLimit: true);
         routes.Post("/users/{userId}/cancel_purchase_requests", Cancel);
         routes.Get("/users/{userId}/unclaimed_purchases", List);
     }

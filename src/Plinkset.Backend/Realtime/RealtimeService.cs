@@ -1,21 +1,57 @@
 using System.Net.WebSockets;
+using Plinkset.Backend.Clubs;
 using Plinkset.Backend.Hosting;
+using Plinkset.Backend.Inventory;
+using Plinkset.Backend.Simulation;
 
 namespace Plinkset.Backend.Realtime;
 
-/// <summary>A STOMP broker on a WebSocket, open to signed-in players only.</summary>
-public sealed class RealtimeService(BackendContext context) : IService
+/// <summary>
+/// A STOMP broker on a WebSocket, open to signed-in players only: the jackpot wins, and club chat for the club's
+/// members.
+/// </summary>
+public sealed class RealtimeService : IService
 {
     private const int MaxSubscriptions = 32;
+
+    // The game sends one frame every 3 s at most, so a player who keeps to that is never refused.
+    private const int MaxChatsPerWindow = 20;
+    private static readonly TimeSpan s_chatWindow = TimeSpan.FromMinutes(1);
+    private static readonly TimeSpan s_chatTick = TimeSpan.FromMinutes(1);
 
     // A win needs a round and a wheel spin, which take well over a minute each.
     private const int MaxWinsPerWindow = 10;
     private static readonly TimeSpan s_winWindow = TimeSpan.FromMinutes(10);
 
-    private readonly JackpotFeed m_jackpots = new(context);
+    private readonly BackendContext m_context;
+    private readonly JackpotFeed m_jackpots;
+    private readonly ClubChat m_chat;
+    private readonly ClubMembers m_members;
+    private readonly ClubPlay m_clubPlay;
     private readonly Lock m_lock = new();
     private readonly HashSet<Peer> m_peers = [];
     private readonly Dictionary<string, Queue<DateTimeOffset>> m_winTimes = [];
+    private readonly Dictionary<string, Queue<DateTimeOffset>> m_chatTimes = [];
+
+    /// <summary>Per club channel, the time up to which its subscribers have been told the backend's players' lines.</summary>
+    private readonly Dictionary<string, long> m_toldUpTo = [];
+    private readonly ITimer m_ticker;
+
+    public RealtimeService(BackendContext context)
+    {
+        m_context = context;
+        m_jackpots = new JackpotFeed(context);
+        m_chat = new ClubChat(context);
+        m_members = new ClubMembers(context.Database);
+        var players = new SimulatedPlayers(context);
+        m_clubPlay = new ClubPlay(
+            context,
+            players,
+            new ClubStore(context, players),
+            new ClubContent(context.Options.ContentFolder)
+        );
+        m_ticker = context.Options.Time.CreateTimer(_ => TellSimulatedLines(), null, s_chatTick, s_chatTick);
+    }
 
     public string Tables => JackpotFeed.Tables;
 
@@ -56,7 +92,7 @@ public sealed class RealtimeService(BackendContext context) : IService
         }
         catch (Exception error) when (!cancellation.IsCancellationRequested)
         {
-            context.Options.OnError(error);
+            m_context.Options.OnError(error);
         }
         finally
         {
@@ -109,23 +145,45 @@ public sealed class RealtimeService(BackendContext context) : IService
 
     private void Subscribe(Peer peer, string id, string destination)
     {
-        var channel = JackpotFeed.ChannelOf(destination);
+        var clubId = ClubChat.ClubOf(destination);
+        var channel = clubId is null ? JackpotFeed.ChannelOf(destination) : -1;
+        if (clubId is not null && !m_members.IsMember(peer.UserId, clubId))
+            throw ApiException.Forbidden("A club's chat is for its members.");
         if (peer.Subscriptions.Count >= MaxSubscriptions)
             throw ApiException.TooLarge("There are too many subscriptions.");
         if (!peer.Subscriptions.Add((id, destination)))
             return;
-        foreach (var win in m_jackpots.History(channel))
-            peer.Send(Message(id, destination, win));
+        if (clubId is null)
+        {
+            foreach (var win in m_jackpots.History(channel))
+                peer.Send(Message(id, destination, win));
+            return;
+        }
+        m_context.Database.InTransaction(() =>
+        {
+            m_clubPlay.PlanChat(clubId, m_chat);
+            return 0;
+        });
+        // The history below tells the first listener all until now.
+        if (!m_peers.Any(other => other != peer && other.Subscriptions.Any(s => s.Destination == destination)))
+            m_toldUpTo[clubId] = m_context.Now.ToUnixTimeMilliseconds();
+        foreach (var message in m_chat.Recent(clubId))
+            peer.Send(Message(id, destination, message));
     }
 
     private void Publish(Peer sender, string destination, string body)
     {
+        if (ClubChat.ClubOf(destination) is { } clubId)
+        {
+            Chat(sender, clubId, destination, body);
+            return;
+        }
         var channel = JackpotFeed.ChannelOf(destination);
         var times = RecentWins(sender.UserId);
         if (times.Count >= MaxWinsPerWindow)
             throw ApiException.BadRequest("That is more wins than play can reach.");
         var win = m_jackpots.Accept(channel, body, sender.UserId);
-        times.Enqueue(context.Now);
+        times.Enqueue(m_context.Now);
         foreach (var peer in m_peers)
         {
             foreach (var subscription in peer.Subscriptions.Where(other => other.Destination == destination))
@@ -133,10 +191,80 @@ public sealed class RealtimeService(BackendContext context) : IService
         }
     }
 
-    private Queue<DateTimeOffset> RecentWins(string userId)
+    private void Chat(Peer sender, string clubId, string destination, string body)
     {
-        var times = m_winTimes.TryGetValue(userId, out var known) ? known : m_winTimes[userId] = new();
-        while (times.TryPeek(out var oldest) && oldest <= context.Now - s_winWindow)
+        if (!m_members.IsMember(sender.UserId, clubId))
+            throw ApiException.Forbidden("A club's chat is for its members.");
+        var times = Recent(m_chatTimes, sender.UserId, s_chatWindow);
+        if (times.Count >= MaxChatsPerWindow)
+            throw ApiException.BadRequest("That is too many messages; wait a little.");
+        var message = m_context.Database.InTransaction(() => m_chat.Accept(clubId, sender.UserId, body));
+        times.Enqueue(m_context.Now);
+        Fan(clubId, destination, [message]);
+    }
+
+    /// <summary>To every member subscribed, the sender included; one who has left the club hears no more.</summary>
+    private void Fan(string clubId, string destination, List<string> messages)
+    {
+        foreach (var peer in m_peers)
+        {
+            var subscriptions = peer.Subscriptions.Where(other => other.Destination == destination).ToList();
+            if (subscriptions.Count == 0)
+                continue;
+            if (!m_members.IsMember(peer.UserId, clubId))
+            {
+                peer.Subscriptions.ExceptWith(subscriptions);
+                continue;
+            }
+            foreach (var subscription in subscriptions)
+            foreach (var message in messages)
+                peer.Send(Message(subscription.Id, destination, message));
+        }
+    }
+
+    private void TellSimulatedLines()
+    {
+        try
+        {
+            lock (m_lock)
+            {
+                var channels = m_peers
+                    .SelectMany(peer => peer.Subscriptions)
+                    .Select(subscription => subscription.Destination)
+                    .Distinct()
+                    .Select(destination => (Destination: destination, ClubId: ClubChat.ClubOf(destination)))
+                    .Where(channel => channel.ClubId is not null)
+                    .ToList();
+                foreach (var (destination, clubId) in channels)
+                {
+                    var lines = m_context.Database.InTransaction(() =>
+                    {
+                        m_clubPlay.PlanChat(clubId!, m_chat);
+                        return m_chat.SimulatedSince(clubId!, m_toldUpTo.GetValueOrDefault(clubId!));
+                    });
+                    m_toldUpTo[clubId!] = m_context.Now.ToUnixTimeMilliseconds();
+                    if (lines.Count > 0)
+                        Fan(clubId!, destination, lines);
+                }
+            }
+        }
+        catch (ObjectDisposedException)
+        {
+            // The backend has stopped.
+            m_ticker.Dispose();
+        }
+        catch (Exception error)
+        {
+            m_context.Options.OnError(error);
+        }
+    }
+
+    private Queue<DateTimeOffset> RecentWins(string userId) => Recent(m_winTimes, userId, s_winWindow);
+
+    private Queue<DateTimeOffset> Recent(Dictionary<string, Queue<DateTimeOffset>> all, string userId, TimeSpan window)
+    {
+        var times = all.TryGetValue(userId, out var known) ? known : all[userId] = new();
+        while (times.TryPeek(out var oldest) && oldest <= m_context.Now - window)
             times.Dequeue();
         return times;
     }

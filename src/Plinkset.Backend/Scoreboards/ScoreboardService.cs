@@ -1,3 +1,4 @@
+using Plinkset.Backend.Clubs;
 using Plinkset.Backend.Hosting;
 using Plinkset.Backend.Inventory;
 using Plinkset.Backend.Simulation;
@@ -23,7 +24,7 @@ public sealed class ScoreboardService(BackendContext context, SimulatedPlayers p
 
     public ScoreboardStore Store { get; } = new(context, players);
 
-    private BoardPlay Play => new(Store, players, teams);
+    private BoardPlay Play => new(Store, players, teams, new ClubStore(context, players));
 
     public string Tables => SimulatedPlayers.Tables + ScoreboardStore.Tables;
 
@@ -78,7 +79,7 @@ public sealed class ScoreboardService(BackendContext context, SimulatedPlayers p
         )
             throw ApiException.BadRequest($"Ask for at most {MaxTop} top entries and {MaxAround} around.");
 
-        var stored = boards.Select(board => Store.Find(board.name)).ToList();
+        var stored = boards.Select(board => Store.Find(board.name) ?? Play.OpenForTeam(board)).ToList();
         foreach (var board in stored.OfType<BoardDefinition>().DistinctBy(board => board.name))
             Play.Advance(board);
 

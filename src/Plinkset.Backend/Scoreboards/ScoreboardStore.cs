@@ -131,11 +131,26 @@ public sealed class ScoreboardStore(BackendContext context, SimulatedPlayers pla
     internal List<(BoardEntry Entry, bool Simulated)> Entries(string board) =>
         m_database.Query(
             $"""
-            SELECT entity_id, data, score, entity_id IN (SELECT user_id FROM simulated_players)
+            SELECT entity_id, data, score,
+                entity_id IN (SELECT user_id FROM simulated_players) OR entity_id IN ({SimulatedPlayers.SimulatedClubs})
             FROM scoreboard_entries WHERE board = ?1 {players.Visible("entity_id")}
             """,
             row => (new BoardEntry(row.GetString(0), row.GetString(1), row.GetInt32(2)), row.GetBoolean(3)),
             board
+        );
+
+    /// <summary>The league bucket board of a season's iteration that the club is on.</summary>
+    internal string? LeagueBucketOf(string clubId, string season, string iteration) =>
+        m_database.Scalar<string>(
+            """
+            SELECT s.name FROM scoreboards s JOIN scoreboard_entries e ON e.board = s.name
+            WHERE e.entity_id = ?1 AND s.source = ?2 AND substr(s.name, 1, length(?3) + 1) = ?3 || '|'
+                AND substr(s.name, -length(?4) - 1) = '|' || ?4
+            """,
+            clubId,
+            BoardPlay.LeagueBucket,
+            season,
+            iteration
         );
 
     internal int Count(string board) =>

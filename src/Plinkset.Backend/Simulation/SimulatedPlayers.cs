@@ -24,6 +24,9 @@ public sealed class SimulatedPlayers(BackendContext context)
     /// <summary>A request catches up on at most this much; a longer absence starts afresh from there.</summary>
     public const int MaxSteps = 7 * 24;
 
+    private const int ClubPoolFirst = 1000;
+    private const int ClubPoolSize = 150;
+
     private static readonly string[] Names =
     [
         "Rosie",
@@ -61,6 +64,12 @@ public sealed class SimulatedPlayers(BackendContext context)
     public IReadOnlyList<string> Pool => Enabled ? Populate() : [];
 
     /// <summary>
+    /// Players who only make up the backend's own clubs, enough for a league bucket of them; apart from the pool, so
+    /// that the players who rank, gift and befriend stay a few.
+    /// </summary>
+    public IReadOnlyList<string> ClubPool => Enabled ? PopulateClubPool() : [];
+
+    /// <summary>
     /// Stands for a real player in seeds. Ids are random, but the order of sign-ups repeats on a virtual clock.
     /// </summary>
     public long Ordinal(string userId) => m_database.Scalar<long>("SELECT rowid FROM users WHERE id = ?1", userId);
@@ -73,7 +82,16 @@ public sealed class SimulatedPlayers(BackendContext context)
     /// them shows none. <paramref name="column"/> is a column name of the caller's own SQL.
     /// </summary>
     public string Visible(string column) =>
-        Enabled ? "" : $" AND {column} NOT IN (SELECT user_id FROM simulated_players)";
+        Enabled
+            ? ""
+            : $" AND {column} NOT IN (SELECT user_id FROM simulated_players) AND {column} NOT IN ({SimulatedClubs})";
+
+    /// <summary>SQL for the ids of the clubs that the backend's own players make up.</summary>
+    public const string SimulatedClubs = "SELECT id FROM clubs WHERE simulated = 1";
+
+    /// <summary>The backend's own clubs, in a stable order; none while they are turned off.</summary>
+    public IReadOnlyList<string> Clubs =>
+        Enabled ? m_database.Query($"{SimulatedClubs} ORDER BY id", row => row.GetString(0)) : [];
 
     /// <summary>The hours that <paramref name="clock"/> has not yet run, up to the one that holds now; and it runs them.</summary>
     /// <param name="first">The hour to start from when the clock is new; the current hour when null.</param>
@@ -104,13 +122,33 @@ public sealed class SimulatedPlayers(BackendContext context)
     public long MomentIn(long hour, SimRandom random) =>
         Math.Min(hour * HourSeconds + random.Below(HourSeconds), context.UnixTime);
 
-    private List<string> Populate()
+    private List<string> Populate() =>
+        Populate(0, Names.Length, number => ($"computer-{number + 1:00}", Names[number]));
+
+    private List<string> PopulateClubPool() =>
+        Populate(
+            ClubPoolFirst,
+            ClubPoolSize,
+            number =>
+                (
+                    $"computer-{number + 1}",
+                    $"{Names[(number - ClubPoolFirst) % Names.Length]} {(char)('A' + (number - ClubPoolFirst) / Names.Length)}."
+                )
+        );
+
+    /// <param name="naming">The account id and the name before its mark, of a player's number.</param>
+    private List<string> Populate(int first, int count, Func<int, (string Id, string Name)> naming)
     {
-        var known = m_database.Query("SELECT user_id FROM simulated_players ORDER BY number", row => row.GetString(0));
-        for (var number = known.Count; number < Names.Length; number++)
+        var known = m_database.Query(
+            "SELECT user_id FROM simulated_players WHERE number BETWEEN ?1 AND ?2 ORDER BY number",
+            row => row.GetString(0),
+            first,
+            first + count - 1
+        );
+        for (var number = first + known.Count; number < first + count; number++)
         {
-            var userId = $"computer-{number + 1:00}";
-            var name = $"{Names[number]} (computer)";
+            var (userId, plain) = naming(number);
+            var name = $"{plain} (computer)";
             m_database.Execute(
                 "INSERT OR IGNORE INTO users (id, created_at) VALUES (?1, ?2)",
                 userId,

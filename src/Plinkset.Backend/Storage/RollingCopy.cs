@@ -90,6 +90,13 @@ internal sealed class RollingCopy : IDisposable
         catch (OperationCanceledException) { }
     }
 
+    private static void Run(SqliteConnection connection, string sql)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+    }
+
     private static void DeleteWithJournals(string path)
     {
         foreach (var suffix in new[] { "", "-wal", "-shm", "-journal" })
@@ -106,17 +113,20 @@ internal sealed class RollingCopy : IDisposable
             {
                 DeleteWithJournals(unfinished);
                 Database.CreateForOwnerOnly(unfinished);
+                // The writer waits while its database is read, so the copy is written without syncs or a journal of
+                // its own, and synced afterwards: a torn copy is never renamed into place.
                 m_withSource(source =>
                     {
                         using var target = Database.Connect(unfinished, SqliteOpenMode.ReadWriteCreate);
+                        Run(target, "PRAGMA journal_mode = OFF; PRAGMA synchronous = OFF");
                         source.BackupDatabase(target);
                         // The copy takes a log's journal mode; one file is what a restore can take whole.
-                        using var plain = target.CreateCommand();
-                        plain.CommandText = "PRAGMA journal_mode = DELETE";
-                        plain.ExecuteNonQuery();
+                        Run(target, "PRAGMA journal_mode = DELETE");
                     })
                     .GetAwaiter()
                     .GetResult();
+                using (var written = new FileStream(unfinished, FileMode.Open, FileAccess.ReadWrite))
+                    written.Flush(flushToDisk: true);
                 if (!IsSound(unfinished))
                 {
                     m_log($"The copy of the database failed its check, so the last good copy {m_path} is kept.");

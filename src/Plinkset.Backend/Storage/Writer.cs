@@ -116,6 +116,13 @@ internal sealed class Writer : IDisposable
                 else
                     FailDone(group, new InvalidOperationException("The transaction was rolled back."));
             }
+            catch (Exception e)
+            {
+                // The database itself failed, as a full disk does: nothing of the group is kept, and the writer goes on.
+                if (!IsOutsideTransaction)
+                    TryExecute("ROLLBACK");
+                FailDone(group, e);
+            }
             finally
             {
                 Database.Current = null;
@@ -231,9 +238,9 @@ internal sealed class Writer : IDisposable
         public override void Answer()
         {
             if (Failure is null)
-                m_done.SetResult(m_result!);
+                m_done.TrySetResult(m_result!);
             else
-                m_done.SetException(Failure);
+                m_done.TrySetException(Failure);
         }
     }
 }

@@ -4,9 +4,12 @@ public partial class CasualGame
 {
     // Qualified, because the bare name is the feature's namespace.
     public Minigames.Shell.Minigames m_minigames { get; private set; } = null!;
+    public GachaBoxes m_gachaBoxes { get; private set; } = null!;
+    public ChestItems m_chestItems { get; private set; } = null!;
 
     private void AddMinigameRows(CreationTable table)
     {
+        table.Register(40, () => m_gachaBoxes = new(this, m_dataStoreController));
         table.Register(
             80,
             () =>
@@ -18,5 +21,6 @@ public partial class CasualGame
                     m_goalEvents
                 )
         );
+        table.Register(98, () => m_chestItems = new(this, m_dataStoreController));
     }
 }

@@ -89,6 +89,10 @@ public static partial class Kit
         return row.Named(nameof(Tabs));
     }
 
+    /// <summary>A glossy button round a face of several parts, such as a count over a price.</summary>
+    public static Node FaceButton(Node face, ButtonColor color, Action? onClick, float radius = 24) =>
+        Glossy(face, color, radius, onClick);
+
     private static Node Glossy(Node face, ButtonColor color, float radius, Action? onClick)
     {
         var surface = face.Add(new Surface(Looks.Glossy(color, radius)));

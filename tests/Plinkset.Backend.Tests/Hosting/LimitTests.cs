@@ -49,6 +49,33 @@ public sealed class LimitTests : IDisposable
         Assert.Equal(200, (await other.Post("/support/tickets", ticket with { guid = other.UserId })).Status);
     }
 
+    [Fact]
+    public async Task A_player_registering_purchases_without_end_is_cut_off_and_keeps_no_more_rows()
+    {
+        var player = await m_backend.SignIn();
+
+        var answers = await Task.WhenAll(
+            Enumerable
+                .Range(0, 200)
+                .Select(index =>
+                    player.Post(
+                        $"/users/{player.UserId}/register_purchase_request",
+                        new
+                        {
+                            transaction_id = $"t{index}",
+                            vendor_id = "cherries_1",
+                            custom_payload = "{}",
+                        }
+                    )
+                )
+        );
+
+        var admitted = answers.Count(answer => answer.Status == 200);
+        Assert.InRange(admitted, 1, 40);
+        Assert.All(answers.Where(answer => answer.Status != 200), answer => Assert.Equal(429, answer.Status));
+        Assert.Equal(admitted, m_backend.Server.Database.Scalar<long>("SELECT count(*) FROM purchases"));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -79,7 +106,8 @@ public sealed class LimitTests : IDisposable
                         await stream.WriteAsync("\r\n"u8.ToArray());
                 }
             }
-            catch (IOException) { }
+            // The server hangs up, or the test closes the socket, while a block is still going out.
+            catch (Exception exception) when (exception is IOException or ObjectDisposedException) { }
         });
         using var reader = new StreamReader(stream, Encoding.ASCII, leaveOpen: true);
         var statusLine = await reader.ReadLineAsync();

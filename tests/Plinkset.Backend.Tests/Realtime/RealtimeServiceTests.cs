@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.WebSockets;
 using System.Text;
+using static Plinkset.Backend.Tests.Clubs.ClubsServiceTests;
 
 namespace Plinkset.Backend.Tests.Realtime;
 
@@ -84,40 +85,103 @@ public sealed class RealtimeServiceTests : IDisposable
         Assert.Contains("\"later\"", await Receive(listener));
     }
 
+    [Fact]
+    public async Task Club_chat_is_for_members_and_says_who_really_sent_it()
+    {
+        var (owner, member, stranger) = (
+            await m_backend.SignInSeasoned(),
+            await m_backend.SignInSeasoned(),
+            await m_backend.SignInSeasoned()
+        );
+        var clubId = await ClubOf(Create(owner, "Chatty Club"));
+        await Join(member, clubId);
+        var channel = $"destination:/chat/club/open/{clubId}";
+        using var ownerSocket = await ConnectAs(owner);
+        using var memberSocket = await ConnectAs(member);
+        using var strangerSocket = await ConnectAs(stranger);
+        await Send(ownerSocket, $"SUBSCRIBE\nid:sub_club_chat\n{channel}\nreceipt:1\n\n");
+        Assert.StartsWith("RECEIPT", await Receive(ownerSocket));
+
+        await Send(strangerSocket, $"SUBSCRIBE\nid:sub_club_chat\n{channel}\n\n");
+        Assert.StartsWith("ERROR", await Receive(strangerSocket));
+        await Send(strangerSocket, $"SEND\n{channel}\n\n{Chat("forged", "Let me in")}");
+        Assert.StartsWith("ERROR", await Receive(strangerSocket));
+
+        await Send(memberSocket, $"SEND\n{channel}\n\n{Chat(owner.UserId, "Hello club")}");
+        var heard = Body(await Receive(ownerSocket));
+        Assert.Equal("Hello club", (string)heard["data"]!["m_message"]!);
+        Assert.Equal(member.UserId, (string)heard["data"]!["m_userID"]!);
+        Assert.NotEqual("Owner", (string)heard["data"]!["m_userName"]!);
+        Assert.NotEqual("msg", (string)heard["id"]!);
+
+        // The sender hears its own line too, and a latecomer gets what was said.
+        await Send(memberSocket, $"SUBSCRIBE\nid:sub_club_chat\n{channel}\n\n");
+        Assert.Contains("Hello club", await Receive(memberSocket));
+        await Send(ownerSocket, $"SEND\n{channel}\n\n{Chat(owner.UserId, "Welcome")}");
+        Assert.Contains("Welcome", await Receive(memberSocket));
+        Assert.Contains("Welcome", await Receive(ownerSocket));
+        await Send(memberSocket, $"SEND\n{channel}\n\n{{");
+        Assert.StartsWith("ERROR", await Receive(memberSocket));
+
+        // Once kicked, a member neither hears nor speaks there.
+        await owner.Post($"/v2/clubs/{clubId}/kick", new { target = new { userId = member.UserId } });
+        await Send(ownerSocket, $"SEND\n{channel}\n\n{Chat(owner.UserId, "Bye")}");
+        Assert.Contains("Bye", await Receive(ownerSocket));
+        await Send(memberSocket, $"SEND\n{channel}\n\n{Chat(member.UserId, "Wait")}");
+        Assert.StartsWith("ERROR", await Receive(memberSocket));
+    }
+
+    [Fact]
+    public async Task A_club_channel_keeps_fifty_lines_and_holds_back_a_flood()
+    {
+        var owner = await m_backend.SignInSeasoned();
+        var clubId = await ClubOf(Create(owner, "Loud Club"));
+        var channel = $"destination:/chat/club/open/{clubId}";
+        using var socket = await ConnectAs(owner);
+        for (var minute = 0; minute < 3; minute++)
+        {
+            for (var line = 0; line < 20; line++)
+            {
+                await Send(socket, $"SEND\n{channel}\nreceipt:{line}\n\n{Chat("", $"line {minute * 20 + line}")}");
+                Assert.StartsWith("RECEIPT", await Receive(socket));
+            }
+            await Send(socket, $"SEND\n{channel}\n\n{Chat("", "one too many")}");
+            Assert.StartsWith("ERROR", await Receive(socket));
+            m_backend.Time.Advance(TimeSpan.FromMinutes(1));
+        }
+
+        using var latecomer = await ConnectAs(owner);
+        await Send(latecomer, $"SUBSCRIBE\nid:sub_club_chat\n{channel}\n\n");
+        List<string> history = [];
+        for (var line = 0; line < 50; line++)
+            history.Add((string)Body(await Receive(latecomer))["data"]!["m_message"]!);
+        Assert.Equal(Enumerable.Range(10, 50).Select(line => $"line {line}"), history);
+    }
+
+    private static string Chat(string userId, string text) =>
+        $$$"""{"id":"msg","data":{"m_message":"{{{text}}}","m_type":0,"m_userID":"{{{userId}}}","m_userName":"Owner","m_tags":null}}""";
+
+    private static System.Text.Json.Nodes.JsonNode Body(string frame) =>
+        System.Text.Json.Nodes.JsonNode.Parse(
+            frame[(frame.IndexOf("\n\n", StringComparison.Ordinal) + 2)..].TrimEnd('\0')
+        )!;
+
     private static string Win(string id, int type, long time) =>
         $$$"""{"id":"{{{id}}}","data":{"m_jackpotWon":{{{type}}},"m_jackpotSetReference":"set","m_timeJackpotWon":{{{time}}}}}""";
 
-    private static Task Send(WebSocket socket, string frame) =>
-        socket.SendAsync(
-            Encoding.UTF8.GetBytes(frame + '\0'),
-            WebSocketMessageType.Text,
-            true,
-            default(CancellationToken)
-        );
+    private static Task Send(WebSocket socket, string frame) => Stomp.Send(socket, frame);
 
-    private static async Task<string> Receive(WebSocket socket)
-    {
-        var buffer = new byte[4096];
-        var part = await socket.ReceiveAsync(buffer, CancellationToken.None).WaitAsync(TimeSpan.FromSeconds(30));
-        return Encoding.UTF8.GetString(buffer, 0, part.Count);
-    }
+    private static Task<string> Receive(WebSocket socket) => Stomp.Receive(socket);
 
-    private Task Open(ClientWebSocket socket, string token)
-    {
-        socket.Options.Proxy = null;
-        socket.Options.SetRequestHeader("Authorization", $"Bearer {token}");
-        return socket.ConnectAsync(new Uri(m_backend.Server.Address.Replace("http", "ws") + "/connect"), default);
-    }
+    private Task Open(ClientWebSocket socket, string token) => Stomp.Open(m_backend, socket, token);
 
     private async Task<ClientWebSocket> Connect() => (await ConnectAs()).Socket;
 
     private async Task<(ClientWebSocket Socket, string UserId)> ConnectAs()
     {
-        var socket = new ClientWebSocket();
         var player = await m_backend.SignIn();
-        await Open(socket, player.AccessToken!);
-        await Send(socket, "CONNECT\naccept-version:1.2\n\n");
-        Assert.StartsWith("CONNECTED", await Receive(socket));
-        return (socket, player.UserId);
+        return (await ConnectAs(player), player.UserId);
     }
+
+    private Task<ClientWebSocket> ConnectAs(TestClient player) => Stomp.Connect(m_backend, player);
 }

@@ -143,6 +143,18 @@ public sealed class DatabaseTests : IDisposable
     }
 
     [Fact]
+    public async Task Work_that_ends_the_shared_transaction_fails_and_the_writer_goes_on()
+    {
+        var player = await m_backend.SignIn();
+        var database = m_backend.Server.Database;
+
+        Assert.ThrowsAny<Exception>(() => database.InTransaction(() => database.Execute("ROLLBACK")));
+
+        Assert.Equal(200, (await player.Post("/pii-broker2/api/email", new { email = "ada@example.org" })).Status);
+        Assert.Equal("ada@example.org", database.Scalar<string>("SELECT address FROM emails"));
+    }
+
+    [Fact]
     public async Task Reads_are_answered_while_the_writer_is_busy_and_a_write_waits_for_it()
     {
         var player = await m_backend.SignIn();

@@ -52,7 +52,7 @@ public sealed class BetSelectTests
     }
 
     [Fact]
-    public void An_unaffordable_button_says_so_and_charges_nothing()
+    public void An_unaffordable_button_opens_the_cherry_store_and_charges_nothing()
     {
         using var game = GameDriver.Boot();
         game.Give("tokens", 1 - game.Holds("tokens"));
@@ -60,7 +60,7 @@ public sealed class BetSelectTests
         game.DismissBetGreetings();
         game.Tap(game.CardButton(2));
 
-        game.WaitForText("enough");
+        game.WaitFor<Game.Store.Screens.UpdatedStoreView>();
         Assert.Equal((1, FlowScenes.BetSelect), (game.Holds("tokens"), game.SceneName));
     }
 

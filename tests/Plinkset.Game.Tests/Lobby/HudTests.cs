@@ -17,6 +17,7 @@ public sealed class HudTests : IDisposable
                 reference = "goals",
                 type = FeatureType.Goals,
                 IconPath = "icon/bullseye",
+                DisplayPriority = 10,
                 levelGate = "high_rollers_lobby",
             }
         );
@@ -129,7 +130,7 @@ public sealed class HudTests : IDisposable
     {
         HudShots.EventHub(m_game);
         Assert.Equal(
-            ["RDGoalEvent", "RDBoosterEvent", "RDRushBingoEvent"],
+            ["RDGoalEvent", "RDBoosterEvent", "RDRushBingoEvent", "RDPiggyBank"],
             m_game.WaitFor<EventHubSceneController>().SortedEventCategories.Select(kind => kind.EventTypeReference)
         );
         m_game.TapNamed("PXHudIconView_daily_goals");

@@ -8,6 +8,7 @@ public static class MinigameDriving
     public const string PullTabs = "pull_tabs_minigame";
     public const string PrizeLadder = "prize_ladder_minigame";
     public const string Puzzle = "puzzle_minigame";
+    public const string HorseRace = "horse_race_minigame";
 
     /// <summary>Every room that has minigames offers this one after each round.</summary>
     public static void AlwaysOfferMinigames(
@@ -85,6 +86,15 @@ public static class MinigameDriving
         game.WaitFor<RewardScreenView>();
         game.Tap("Collect");
         game.WaitUntil(() => game.Find<RewardScreenView>() is null);
+    }
+
+    /// <summary>Collects the prize and turns the golden replay down.</summary>
+    public static void CollectAndDeclineReplay(this GameDriver game)
+    {
+        var view = game.WaitFor<MinigameViewController>();
+        game.CollectMinigameRewards();
+        game.WaitUntil(() => view.ReplayView is { IsOffering: true });
+        game.TapNamed("ReplayClose");
     }
 
     /// <summary>Pulls up every tab, the first by dragging its handle and the others by a tap.</summary>

@@ -218,6 +218,24 @@ public sealed class SignInTests
     }
 
     [Fact]
+    public void A_server_error_while_linking_is_a_failed_link_and_a_later_try_links()
+    {
+        using var game = GameDriver.Boot();
+        game.ExpectError("LINK FAILED");
+        game.ExpectError("Link Error unknown");
+        game.Backend.Faults.Set(Fault.ServerError, "/api/link/facebook");
+
+        Assert.False(Connect(game, game.Root.ConnectToFacebook, "Connect"));
+        game.Backend.Faults.Clear();
+
+        bool? linked = null;
+        game.Root.ConnectToFacebook(success => linked = success);
+        game.WaitUntil(() => linked is not null);
+        Assert.True(linked);
+        Assert.True(game.Root.m_authenticator.IsConnectedToFacebook());
+    }
+
+    [Fact]
     public void Where_the_device_has_its_own_sign_in_it_links_and_deletes_the_account()
     {
         using var game = new GameDriver();

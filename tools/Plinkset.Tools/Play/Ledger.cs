@@ -16,7 +16,12 @@ internal sealed class Ledger(GameDriver game)
     // The inventory is saved and sent at most this long after a change.
     private const float SyncSeconds = 6;
 
-    private static readonly string[] s_currencies = [ItemConstants.Tokens, ItemConstants.Cash];
+    // Each amount is read from its own purse, since other labels (the store button's) sit between them.
+    private static readonly (string Item, string Purse)[] s_currencies =
+    [
+        (ItemConstants.Tokens, "CherryPurse"),
+        (ItemConstants.Cash, "CoinPurse"),
+    ];
 
     private readonly HashSet<string> m_readBatches = [];
     private readonly Dictionary<(string Item, string Reason), int> m_sums = [];
@@ -26,12 +31,13 @@ internal sealed class Ledger(GameDriver game)
     {
         game.Wait(SyncSeconds);
         ReadNewTransactions();
-        var wallet = game.WaitFor<StoreIconView>().Node.FindAll<Label>().ToList();
+        var wallet = game.WaitFor<StoreIconView>().Node;
         var saved = ReadSavedQuantities();
-        foreach (var (place, item) in s_currencies.Index())
+        foreach (var (item, purse) in s_currencies)
         {
             var sum = m_sums.Where(line => line.Key.Item == item).Sum(line => line.Value);
-            var (shown, onDisk) = (wallet[place].PlainText, saved.GetValueOrDefault(item));
+            var amount = wallet.SelfAndDescendants().First(node => node.Name == purse).Find<Label>()!;
+            var (shown, onDisk) = (amount.PlainText, saved.GetValueOrDefault(item));
             if (sum < 0 || shown != StoreIconView.Format(sum) || onDisk != sum)
                 throw new DriverException(
                     $"The transactions of {item} add up to {sum}, with {shown} on screen and {onDisk} on disk."
@@ -53,7 +59,7 @@ internal sealed class Ledger(GameDriver game)
 
     public void Print()
     {
-        foreach (var item in s_currencies)
+        foreach (var (item, _) in s_currencies)
         {
             var lines = m_sums.Where(line => line.Key.Item == item).OrderByDescending(line => line.Value);
             Console.WriteLine(

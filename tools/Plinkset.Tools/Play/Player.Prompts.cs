@@ -23,6 +23,7 @@ internal sealed partial class Player
         "Got it!",
         "OK",
         "Skip",
+        "Cash out",
         "No thanks",
     ];
 

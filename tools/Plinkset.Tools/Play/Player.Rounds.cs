@@ -1,5 +1,6 @@
 using Plinkset.Game.Flow;
 using Plinkset.Game.Flow.Screens.BetSelect;
+using Plinkset.Game.Modes.Scratch.Screens;
 using Plinkset.Game.Round.Logic;
 using Plinkset.Game.Round.Rooms;
 using Plinkset.Game.Round.Screens;
@@ -15,7 +16,7 @@ internal sealed partial class Player
     private bool IsAtBetScreen =>
         IsQuietlyAt<BetSelectReworkSceneController>() && game.Find<BetSelectReworkTutorial>() is null;
 
-    private bool IsInRound => game.SceneName is FlowScenes.Bingo or FlowScenes.NinetyBall;
+    private bool IsInRound => game.SceneName is FlowScenes.Bingo or FlowScenes.NinetyBall or FlowScenes.Scratch;
 
     private void PlayRound(Stage room)
     {
@@ -33,7 +34,9 @@ internal sealed partial class Player
         var room = bets.Room;
         var budget = Math.Max(LowestPrice(room.m_stage), Cherries * stakePercent / 100);
         var tiers = bets.CanChangeBet() ? Enumerable.Range(0, room.GetMaxBetTier() + 1) : [bets.m_currentBetTier];
-        var wantsAutoDaub = OnceIn(3) && budget > LowestPrice(room.m_stage) * 2;
+        var fancies = OnceIn(3) && budget > LowestPrice(room.m_stage) * 2;
+        var canSwitch = room.ShouldShowAutodaub() && !room.IsMandatoryAutoDaub();
+        var wantsAutoDaub = canSwitch ? fancies : bets.m_isAutodaub;
         var offers = (
             from tier in tiers
             from cards in room.GetListOfCardOptions()
@@ -77,6 +80,13 @@ internal sealed partial class Player
 
     private void Daub(GameViewController screen)
     {
+        // A scratch card is rubbed rather than daubed, and calls nothing by itself.
+        if (screen is ScratchGameViewController)
+        {
+            game.TapNamed("AutoScratch");
+            game.WaitUntil(() => !IsInRound);
+            return;
+        }
         game.PlayCalls(screen);
         game.Wait(1);
         var isTempted =

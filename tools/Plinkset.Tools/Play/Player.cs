@@ -1,4 +1,5 @@
 using Plinkset.Game.Lobby;
+using Plinkset.Game.RefData.Records.Rooms;
 using Plinkset.Game.Round.Rooms;
 
 namespace Plinkset.Tools.Play;
@@ -73,8 +74,15 @@ internal sealed partial class Player(GameDriver game, Random whim, int stakePerc
 
     private Stage? NewRoom() => OpenRooms().Find(room => !diary.HasPlayedIn(room) && LowestPrice(room) * 5 <= Cherries);
 
+    // Rooms of other lobbies, the daily scratcher's for one, open from their own icons and not from the lobby menu.
     private List<Stage> OpenRooms() =>
-        game.Root.stages.AllStages().FindAll(room => room.IsStageUnlocked() && CanAfford(room));
+        game
+            .Root.stages.AllStages()
+            .FindAll(room =>
+                room.lobbyKey is RDStage.LobbyKey.CommonLobby or RDStage.LobbyKey.HighRollerLobby
+                && room.IsStageUnlocked()
+                && CanAfford(room)
+            );
 
     private bool CanAfford(Stage room) => LowestPrice(room) <= Cherries;
 

@@ -1,5 +1,6 @@
 using Plinkset.Game.Lobby.Screens.Video;
 using Plinkset.Game.Modes.RushBingo.Screens;
+using Plinkset.Game.Social.TeamEvents.Screens;
 
 namespace Plinkset.Game.Lobby.Navigation;
 
@@ -29,8 +30,10 @@ public sealed class EventNavigationController : TovanController
         AddWindow<RDJackpotV3Event, GameEvent>(OpenJackpotV3Event);
         AddScene<RDPiggyBank, PiggyBank>(PiggyBankSceneController.Open);
         AddScene<RDRushBingoEvent, RushBingoEvent>(RushBingoSceneController.Open);
+        AddScene<RDGachaEvent, GachaEvent>(OpenGachaEvent);
         AddWindow<RDDynamicOfferSet, DynamicOfferSet>(set => set.OnSaleHudIconClicked());
         AddScene<RDOrderedSale, OrderedSale>(OrderedSaleSceneController.Open);
+        AddScene<RDTeamLeaderboardEvent, TeamLeaderboardEvent>(TeamVsTeamSceneController.Open);
     }
 
     private delegate bool EventFunc(GameEvent gameEvent, string previousSceneName);
@@ -52,6 +55,9 @@ public sealed class EventNavigationController : TovanController
 
     private static void OpenJackpotV3Event(GameEvent jackpot) =>
         AlertWindowController.Open(jackpot.GetAlert(), usesOwnTemplate: true);
+
+    private bool OpenGachaEvent(GachaEvent gacha, string previousSceneName) =>
+        m_game.m_sceneManager.LoadScene(GachaReworkSceneController.sceneName);
 
     private static bool OpenVIPTierBoostEvent(VIPTierBoostEvent boost, string previousSceneName) =>
         VipSceneController.Open(previousSceneName);

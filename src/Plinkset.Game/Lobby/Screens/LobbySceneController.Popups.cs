@@ -17,6 +17,7 @@ public sealed partial class LobbySceneController
             CheckForRewardCalendar,
             CheckForEmailConfirm,
             Game.m_rushBingoEvents.CheckRecovery,
+            CheckTeamEvents,
             CheckForLaunchAlert,
             ShowAlerts,
             () => Game.m_inventory.SendInventory(),

@@ -63,10 +63,15 @@ public sealed partial class LobbyView : CasualView
 
     public void RefreshCurrencyAndStoreHud(bool isOnline)
     {
+        m_walletFlapView.SetNotification(m_game.m_timedStoreRewards.GetActiveReward()?.IsAvailable() == true);
         m_walletFlapView.Refresh(isOnline);
         m_facebookConnect.Active = isOnline && !m_game.IsFacebookConnected();
         m_lobbyProfileView.UpdateFacebookID();
     }
+
+    public void AddStoreTutorialPointer() => m_walletFlapView.ShowTutorialArrow();
+
+    public void RemoveStoreTutorialPointer() => m_walletFlapView.CleanUpTutorialArrow();
 
     public void ShowUI()
     {

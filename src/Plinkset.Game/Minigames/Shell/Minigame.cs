@@ -47,4 +47,19 @@ public sealed class Minigame(
         GetPriceTier(spend) is { } tier
             ? Plinkset.Get().m_IAPProducts.Get(tier.cost, RDIAPProduct.ProductSeries.Special)
             : null;
+
+    /// <summary>Buys the upgraded game. The purchase grants nothing itself: the replayed game pays its own prize.</summary>
+    public void PurchaseReplay(int spend, Action<TovanPurchaseResult>? onComplete)
+    {
+        if (GetReplayIAP(spend) is not { } product)
+        {
+            Log.Error("no IAP found");
+            onComplete?.Invoke(TovanPurchaseResult.Failed);
+            return;
+        }
+        var payload = new TovanPurchasePayload(new Dictionary<string, int>(), Reference + "_" + product.Reference);
+        Plinkset
+            .Get()
+            .m_paymentProvider.Purchase(product.VendorID, payload, (result, _, _) => onComplete?.Invoke(result));
+    }
 }

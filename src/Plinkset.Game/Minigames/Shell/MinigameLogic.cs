@@ -13,12 +13,13 @@ public sealed partial class MinigameLogic
     private readonly RewardGroup m_jackpots;
     private readonly CasualGame m_game;
     private readonly Rng m_rng;
-    private readonly float m_rewardScalar;
-    private readonly float m_baseCost;
+    private float m_rewardScalar;
+    private float m_baseCost;
     private readonly int m_originalTicketCount;
     private int m_numPlays;
     private bool m_isGameStarted;
     private float m_betTierScalar = 1;
+    private bool m_isIAPReplay;
 
     public MinigameLogic(
         Minigame minigame,
@@ -83,10 +84,14 @@ public sealed partial class MinigameLogic
             Log.Error("A game is already in progress!");
             return false;
         }
-        var withTickets = CanPlayWithTickets();
-        m_isPaidGame = !withTickets;
-        if (!(withTickets ? PayWithTickets() : PayWithCurrency()))
-            return false;
+        // A bought replay has been paid for already.
+        if (!m_isIAPReplay)
+        {
+            var withTickets = CanPlayWithTickets();
+            m_isPaidGame = !withTickets;
+            if (!(withTickets ? PayWithTickets() : PayWithCurrency()))
+                return false;
+        }
 
         finalizedRewards = PerformRewardTransaction(chosenReward);
         m_isGameStarted = true;
@@ -108,7 +113,39 @@ public sealed partial class MinigameLogic
 
     public List<string> GetRulesText() => m_minigame.GetRulesText();
 
-    public string GetLoggingSource() => Reference;
+    public bool IsIAPReplay => m_isIAPReplay;
+
+    public IAPProduct? GetReplayIAP() => m_minigame.GetReplayIAP(GetCost());
+
+    /// <summary>What the upgraded game would pay, priced from the replay tier's bet.</summary>
+    public List<Reward> GetReplayPayoutRewards()
+    {
+        var bet = m_minigame.GetPriceTier(GetCost())?.betOverride ?? 1;
+        return m_rewards.CreateScaledClone(CalculateBaseCost(bet) * m_minigame.RewardScale * m_betTierScalar).Rewards;
+    }
+
+    public void PurchaseReplay(Action<TovanPurchaseResult>? onComplete)
+    {
+        var spend = GetCost();
+        m_minigame.PurchaseReplay(
+            spend,
+            result =>
+            {
+                if (result == TovanPurchaseResult.Success)
+                {
+                    m_isIAPReplay = true;
+                    m_baseCost = CalculateBaseCost(m_minigame.GetPriceTier(spend)?.betOverride ?? 1);
+                    m_rewardScalar = m_baseCost * m_minigame.RewardScale;
+                }
+                onComplete?.Invoke(result);
+            }
+        );
+    }
+
+    public string GetLoggingSource() =>
+        m_isIAPReplay && GetReplayIAP() is { } product
+            ? $"{Reference}_gold_{product.GetCurrencyCost().ToString(System.Globalization.CultureInfo.InvariantCulture)}"
+            : Reference;
 
     private bool PayWithCurrency()
     {

@@ -110,7 +110,8 @@ public sealed class TovanAuthCredential(string filePath)
 
     public SSOLinkStatus ApplySSOLink(string? text, SSOProvider provider)
     {
-        if (JSONHelper.Parse<TovanLinkResponse>(text) is not { } reply)
+        // An error body parses too, but says nothing about the link: it must not unlink the account.
+        if (JSONHelper.Parse<TovanLinkResponse>(text) is not { result: not null } reply)
         {
             return text?.StartsWith("409") == true
                 ? SSOLinkStatus.NotLinked_AccountAlreadyLinked

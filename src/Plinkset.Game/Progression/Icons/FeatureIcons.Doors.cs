@@ -1,4 +1,5 @@
 using Plinkset.Game.Lobby.Screens.Options;
+using Plinkset.Game.Social.Clubs.Screens;
 using Plinkset.Game.Social.Inbox.Screens;
 
 namespace Plinkset.Game.Progression.Icons;
@@ -14,8 +15,12 @@ public sealed partial class FeatureIcons
             FeatureType.Goals => new("PX#Goals", _ => OpenGoals(), CountGoalRewards),
             FeatureType.RewardCalendars => new("PX#Calendar", _ => OpenCalendars()),
             FeatureType.Settings => new("PX#Options", _ => OptionsWindowView.Open()),
+            FeatureType.Gacha => new("PX#Capsules", _ => OpenGacha(), CountGachaSpins),
             FeatureType.Inbox => new("PX#Inbox", OpenInbox, game.m_casualInbox.GetUnreadInboxMessageCount),
-            FeatureType.JackpotMinigame => new("PX#Jackpot Boxes", OpenJackpotMinigame, CountJackpotMinigameTickets),
+            FeatureType.JackpotMinigame => new("PX#Boxes", OpenJackpotMinigame, CountJackpotMinigameTickets),
+            FeatureType.Scratcher => new("PX#Scratcher", _ => OpenScratcher()),
+            FeatureType.Clubs when game.m_casualClubs.IsAvailable => new("PX#Clubs", OpenClubs),
+            FeatureType.Pets => new("PX#Pets", OpenPets, CountUnclaimedPetSets),
             _ => null,
         };
 
@@ -27,19 +32,42 @@ public sealed partial class FeatureIcons
             parameters: new() { [CasualSceneController.PARAM_PREV_SCENE] = previousSceneName }
         );
 
+    private void OpenClubs(string previousSceneName) =>
+        game.m_sceneManager.LoadScene(
+            ClubSceneController.SCENE_NAME,
+            parameters: new() { [CasualSceneController.PARAM_PREV_SCENE] = previousSceneName }
+        );
+
     private void OpenCalendars()
     {
         if (game.m_rewardCalendars.GetCurrentRewardCalendars().Count > 0)
             RewardCalendarWindowView.Open(RDRewardCalendarData.CalendarType.Standard);
     }
 
+    private void OpenScratcher()
+    {
+        if (game.stages.Get(Modes.Scratch.Screens.ScratcherSceneController.RoomReference) is not { } room)
+            return;
+        game.m_analyticsAV2.LogScratcherOpen();
+        game.GameFlow.StartScratchersFlow(room, fromLobby: true, eGameFlowID.ScratchersScene);
+    }
+
     private int CountGoalRewards() => game.m_goalEvents.GetListedEvents().Sum(goals => goals.GetNotificationCount());
+
+    private void OpenGacha() => game.m_sceneManager.LoadScene(GachaReworkSceneController.sceneName);
+
+    // A badge while the tickets buy at least one pull.
+    private int CountGachaSpins() => game.m_gachaEvents.GetActiveGacha()?.GetMaxPurchasableSpins() > 0 ? 1 : 0;
 
     private void OpenJackpotMinigame(string previousScene)
     {
         if (!MinigameSceneController.OpenFirstTicket(previousScene, JackpotMinigameTicket))
             AlertWindowController.Open(game.m_alerts.Get("jackpot_minigame_alert"));
     }
+
+    private static void OpenPets(string previousScene) => PetCollectionSceneController.Open(previousScene);
+
+    private int CountUnclaimedPetSets() => game.petController.GetAllUnclaimedSets().Count;
 
     private int CountJackpotMinigameTickets() =>
         game

@@ -174,12 +174,15 @@ public sealed class CardNumbering
 
     private void NumberEmptyCell(CardGeneratorCell cell)
     {
+        // A losing tile holds an uncalled number already; taking another could leave the column only called ones.
+        if (cell.callNumber != CardGeneratorCell.NoNumber)
+            return;
         m_emptyCellCount++;
         if (m_uncalled[cell.m_column].Count > 0)
             TakeUncalled(cell, "Error a cell is both daubbed and unduabbed!");
         else if (m_called[cell.m_column].Count > 0)
             cell.callNumber = m_called[cell.m_column].TakeAt(0).ballNumber;
-        else if (cell.callNumber == CardGeneratorCell.NoNumber)
+        else
             cell.callNumber = AnyUnusedNumber(cell.m_column);
     }
 

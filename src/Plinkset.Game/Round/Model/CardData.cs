@@ -179,7 +179,7 @@ public partial class CardData : IBingoValidatorInterface
         return chosen;
     }
 
-    public void DaubBestCell() => GetUndaubbedCell()?.DaubCell(bFromPowerup: true, validateBingo: true);
+    public virtual void DaubBestCell() => GetUndaubbedCell()?.DaubCell(bFromPowerup: true, validateBingo: true);
 
     public string GetString()
     {

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.Round.Model;
 
-public sealed class PXCardData(
+public class PXCardData(
     GameLogicConfig gameLogicConfig,
     int cardIndex,
     GameData gameData,

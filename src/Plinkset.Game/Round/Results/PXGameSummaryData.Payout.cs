@@ -45,6 +45,7 @@ public sealed partial class PXGameSummaryData
         m_game.googlePlayController.ReportXp(m_game.userController.Xp);
         SendAnalyticsLog(rewardCounts, flat);
         UpdateLifetimeStatistics(rewardCounts);
+        m_game.m_teamLeaderboardEvents.PostRoundResults(rewardCounts.GetValueOrDefault(ItemConstants.Tokens));
         GrantSpecialObjectDailyBonuses(inventory);
         m_game.m_gameDataController.IncrementRoundsPlayed();
         BroadcastGameFinished();
@@ -58,6 +59,14 @@ public sealed partial class PXGameSummaryData
         if (Room.m_betPerCardCurrency == m_game.HardCurrencyName())
             m_game.m_piggyBanks.RecordBet(m_lastGameConfig.m_totalCards * m_lastGameConfig.m_currentBetPerCard);
         RecordBingosWon();
+        RecordEventResults();
+    }
+
+    private void RecordEventResults()
+    {
+        var points = GetTotalCherriesEarned();
+        foreach (var tower in m_game.m_towers.GetActiveEvents())
+            tower.RecordWinnings(points, m_lastGameConfig.RoundIdText);
     }
 
     private static OrderedDictionary<string, int> TotalsByItem(IEnumerable<List<GameRewardSummaryData>> flat) =>

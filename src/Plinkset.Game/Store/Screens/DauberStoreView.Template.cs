@@ -7,6 +7,8 @@ public sealed partial class DauberStoreView
     private PXUIButton m_nextButton = null!;
     private PXUIButton m_previousButton = null!;
     private Node m_empty = null!;
+    private PXText m_notice = null!;
+    private Node m_noticeRow = null!;
 
     public StoreTabController TabController { get; private set; } = null!;
 
@@ -20,7 +22,14 @@ public sealed partial class DauberStoreView
                 StoreTabController.Build().Into(out StoreTabController tabs),
                 Ui.Layers(
                     Ui.Column(Space.Medium, rows).With(view.m_content = new PagedStoreContent(rows)),
-                    Kit.Caption("PX#Nothing here yet.").Hidden().Into(out view.m_empty)
+                    Ui.Column(
+                            Space.Medium,
+                            Kit.Hero("Assets/Bundles/Auto/Sprites/Daubs/dauberClassic.png"),
+                            Kit.Heading("PX#The daubers you win or buy wait here.", 24),
+                            Kit.Caption("PX#Buy Daubers has more to choose from.")
+                        )
+                        .Hidden()
+                        .Into(out view.m_empty)
                 ),
                 Ui.Row(
                     Space.Large,
@@ -31,7 +40,9 @@ public sealed partial class DauberStoreView
                     Kit.IconButton(Signs.Right, ButtonColor.Blue, view.NextPage, 44)
                         .Named("NextPage")
                         .Into(out view.m_nextButton)
-                )
+                ),
+                Ui.Row(Space.Small, Kit.Icon("icon/test-tube", 24), Kit.Caption().Into(out view.m_notice))
+                    .Into(out view.m_noticeRow)
             )
             .Set<StoreTabController>(controller => view.TabController = controller);
     }

@@ -37,6 +37,8 @@ public sealed partial class DauberStoreView : TabbedStoreView
     public override void Setup()
     {
         base.Setup();
+        m_notice.SetText(StoreNotice, false);
+        m_noticeRow.Active = !string.IsNullOrEmpty(StoreNotice);
         m_content.Setup(itemsPerPage);
         var items = Plinkset.Get().m_items;
         TabController.Initialize(

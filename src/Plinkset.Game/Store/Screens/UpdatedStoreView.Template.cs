@@ -61,7 +61,7 @@ public sealed partial class UpdatedStoreView
                             .Named("VipBadge")
                             .Hidden()
                             .Into(out view.m_vipBadge),
-                        Ui.Layers(Kit.HelpButton(view.OnStorePanelHelpButtonClick))
+                        Ui.Layers(Kit.HelpButton(view.OnStorePanelHelpButtonClick).Named("PanelHelp"))
                             .With(view.m_panelHelpButtonViewItem = help),
                         FreeTimedRewardViewItem.Build().Into(out view.m_freeTimedReward)
                     )

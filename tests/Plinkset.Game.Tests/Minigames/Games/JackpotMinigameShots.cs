@@ -51,4 +51,14 @@ public static class JackpotMinigameShots
         game.WaitForText("JACKPOT!");
         game.Wait(1);
     }
+
+    [Shot("minigame-replay-offer")]
+    public static void ReplayOffer(GameDriver game)
+    {
+        End(game);
+        game.CollectMinigameRewards();
+        var view = game.WaitFor<JackpotMinigameViewController>();
+        game.WaitUntil(() => view.ReplayView is { IsOffering: true });
+        game.Wait(0.5f);
+    }
 }

@@ -30,9 +30,38 @@ public sealed class JackpotMinigameTests : IDisposable
         m_game.WaitForText("x1");
         m_game.OpenAllBoxes();
         Assert.Equal(2, view.GetCurrentRoundNumber());
-        m_game.CollectMinigameRewards();
+        m_game.CollectAndDeclineReplay();
 
         m_game.WaitUntil(() => m_game.SceneName != JackpotMinigameViewController.SCENE_NAME);
         Assert.Equal(coins + prize.QuantityMin, m_game.Holds(ItemConstants.Cash));
+    }
+
+    [Fact]
+    public void A_bought_replay_plays_an_upgraded_game_for_free_and_is_offered_once()
+    {
+        m_game.RigPrize(payoutIndex: 0);
+        m_game.AlwaysOfferMinigames();
+        m_game.PlayRoundToMinigame();
+        m_game.WaitForMinigamePopup();
+        var view = m_game.Find<JackpotMinigameViewController>()!;
+        m_game.TapNamed("Play");
+        m_game.OpenAllBoxes();
+        m_game.CollectMinigameRewards();
+
+        m_game.WaitUntil(() => view.ReplayView is { IsOffering: true });
+        m_game.WaitForText("0.99 XTS");
+        var replayPrize = view.Logic.GetReplayPayoutRewards()[0].QuantityMin;
+        Assert.True(replayPrize > view.Logic.GetAllPayoutRewards()[0].QuantityMin);
+        var (cherries, coins) = (m_game.Holds(ItemConstants.Tokens), m_game.Holds(ItemConstants.Cash));
+        m_game.TapNamed("ReplayBuy");
+        m_game.WaitForText("Stand-in store: no money is taken");
+        m_game.Tap("Get");
+
+        m_game.WaitUntil(() => view.Logic.IsIAPReplay && view.Logic.IsGameStarted());
+        Assert.Equal(cherries, m_game.Holds(ItemConstants.Tokens));
+        Assert.Equal(coins + replayPrize, m_game.Holds(ItemConstants.Cash));
+        m_game.OpenAllBoxes();
+        m_game.CollectMinigameRewards();
+        m_game.WaitUntil(() => m_game.SceneName != JackpotMinigameViewController.SCENE_NAME);
     }
 }

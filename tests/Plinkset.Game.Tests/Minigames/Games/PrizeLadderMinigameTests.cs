@@ -43,7 +43,7 @@ public sealed class PrizeLadderMinigameTests : IDisposable
 
         Assert.Equal(rung + 1, right);
         Assert.Equal([rung], view.Ladder.Rungs.Index().Where(item => item.Item.IsLit).Select(item => item.Index));
-        m_game.CollectMinigameRewards();
+        m_game.CollectAndDeclineReplay();
         Assert.Equal(held - cost + prize.QuantityMin, m_game.Holds(prize.ItemName));
         m_game.WaitUntil(() => m_game.SceneName != PrizeLadderMinigameViewController.SCENE_NAME);
     }

@@ -37,7 +37,7 @@ public sealed class PullTabsMinigameTests : IDisposable
             tab => Assert.True(tab.Symbols.Select(s => s.SymbolPath).Distinct().Count() > 1)
         );
         Assert.All(tabs, tab => Assert.True(tab.IsOpened && tab.Symbols.All(symbol => symbol.IsRevealed)));
-        m_game.CollectMinigameRewards();
+        m_game.CollectAndDeclineReplay();
         m_game.WaitUntil(() => m_game.SceneName != PullTabsMinigameViewController.SCENE_NAME);
     }
 

@@ -36,7 +36,7 @@ public sealed class PuzzleMinigameTests : IDisposable
 
         Assert.Equal([winner], view.Puzzles.Index().Where(item => item.Item.IsComplete).Select(item => item.Index));
         Assert.False(view.Spinner.CanSpin);
-        m_game.CollectMinigameRewards();
+        m_game.CollectAndDeclineReplay();
         m_game.WaitUntil(() => m_game.SceneName != PuzzleMinigameViewController.SCENE_NAME);
     }
 

@@ -73,6 +73,45 @@ public sealed class DealTests : IDisposable
         }
     }
 
+    // A tile or an instant bingo on a number called before it fires is daubed already, so it never counts.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void PowerupTilesLieOnNumbersNotCalledBeforeTheyFire(bool withoutBingos)
+    {
+        var daubs = new PXRNGPowerups(new GameLogicConfig("room"));
+        for (var seed = 0; seed < 100; seed++)
+        {
+            var data = Deal(
+                4,
+                seed,
+                config =>
+                {
+                    if (withoutBingos)
+                        config.Plan(0);
+                    config.AddPowerups(
+                        [Powerup("double_daub"), Powerup("coin_tile"), Powerup("instant_bingo")],
+                        config.m_currentBetPerCard
+                    );
+                }
+            ).Data;
+            var callIndex = data.m_bingoBalls.Index().ToDictionary(ball => ball.Item.m_callNumber, ball => ball.Index);
+            foreach (var card in data.Cards)
+            foreach (
+                var spot in card.m_rewardSpots.m_powerupLocations.Where(spot =>
+                    !daubs.IsDaubPowerupType(spot.powerupType)
+                )
+            )
+            {
+                var number = card.GetCell(spot.coordinate.row, spot.coordinate.column).m_callNumber;
+                Assert.True(
+                    callIndex[number] >= spot.calledAfter,
+                    $"seed {seed}, card {card.m_cardIndex}: {number} is call {callIndex[number] + 1}, before call {spot.calledAfter}"
+                );
+            }
+        }
+    }
+
     // The daub power-up on the instant bingo completes it, so it is one bingo too many unless a call holds one back.
     [Fact]
     public void AnInstantBingoUnderADaubPowerupCountsTowardsWhatExtraCallsHoldBack()

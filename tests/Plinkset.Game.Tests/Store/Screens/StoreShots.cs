@@ -1,5 +1,6 @@
 using Plinkset.Game.Store.Catalogue;
 using Plinkset.Game.Store.Screens;
+using Plinkset.Testing.Rounds;
 
 namespace Plinkset.Game.Tests.Store.Screens;
 
@@ -8,6 +9,7 @@ public static class StoreShots
     [Shot("store-cherries", "Cherries")]
     [Shot("store-coins", "Coins")]
     [Shot("store-boosters", "Boosters")]
+    [Shot("store-featured", "Featured")]
     public static void Store(GameDriver game, string tab)
     {
         game.OpenLobbyAtLevel(5);
@@ -98,5 +100,72 @@ public static class StoreShots
         );
         popup.Show();
         game.Wait(1);
+    }
+
+    [Shot("lobby-wallet-coupon")]
+    public static void WalletCoupon(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(5);
+        game.Root.m_coupons.GetQueueItem()!.AddToQueue("store_coupon_25", game.Root.GetTime() + 86400);
+        game.OpenLobby();
+        game.Wait(3);
+    }
+
+    [Shot("store-panel-help")]
+    public static void PanelHelp(GameDriver game)
+    {
+        Store(game, TabbedStoreView.LEGACY_BOOSTER_STORE_REFERENCE);
+        game.TapNamed("PanelHelp");
+        game.Wait(1);
+    }
+
+    [Shot("store-loyalty-help")]
+    public static void LoyaltyHelp(GameDriver game)
+    {
+        Store(game, TabbedStoreView.LEGACY_CHERRY_STORE_REFERENCE);
+        game.Tap(
+            game.WaitFor<LoyaltyCardView>().Node.FindAll<PXUIButton>().First(button => button.Node.Name == "Help")
+        );
+        game.Wait(1);
+    }
+
+    [Shot("store-featured-titled")]
+    public static void FeaturedTitled(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(5);
+        var inventory = game.Root.m_inventory;
+        inventory.Transaction("tokens", 50 - inventory.QuantityOfItem("tokens"), "test", "test");
+        inventory.Transaction("cash", 300 - inventory.QuantityOfItem("cash"), "test", "test");
+        Store(game, TabbedStoreView.LEGACY_FEATURED_STORE_REFERENCE);
+    }
+
+    [Shot("store-upgraded-loyalty-help")]
+    public static void UpgradedLoyaltyHelp(GameDriver game)
+    {
+        Upgraded(game, TabbedStoreView.LEGACY_CHERRY_STORE_REFERENCE);
+        game.TapNamed("LoyaltyHelp");
+        game.Wait(1);
+    }
+
+    [Shot("lobby-store-tutorial")]
+    public static void StoreTutorial(GameDriver game)
+    {
+        game.PutFeature(CasualStores.UpgradeSwitch);
+        game.Reload();
+        ReachStoreTutorial(game);
+        game.Wait(3);
+    }
+
+    /// <summary>A player past the first room, in a lobby where only the store tutorial is left.</summary>
+    public static void ReachStoreTutorial(GameDriver game)
+    {
+        game.ReachLevel(3);
+        var tutorials = game.Root.m_tutorialController;
+        foreach (var end in Enum.GetValues<TutorialController.TutorialEnd>())
+            tutorials.EndTutorial(end);
+        foreach (var tutorial in tutorials.GetAll().Where(tutorial => tutorial.m_reference != "store_intro"))
+            tutorials.CompleteTutorial(tutorial.m_reference);
+        game.OpenLobby();
+        game.DismissPopups();
     }
 }

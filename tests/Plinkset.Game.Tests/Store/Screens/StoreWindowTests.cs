@@ -67,6 +67,53 @@ public sealed class StoreWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_featured_pack_grants_what_it_drew_and_then_draws_anew()
+    {
+        var store = OpenStore();
+        m_game.TapNamed(TabbedStoreView.LEGACY_FEATURED_STORE_REFERENCE);
+        m_game.WaitUntil(() =>
+            store.ActivePanel is FeaturedStoreView { Node.Active: true } panel && panel.Items().Count > 0
+        );
+        m_game.Wait(1);
+        var pack = store.ActivePanel.Items()[0];
+        var drawn = pack.StoreItem.GetRewards()[0];
+        var (before, expiry) = (m_game.Holds(drawn.m_itemName), pack.StoreItem.GetCurrentExpiryTime());
+
+        m_game.Skip(TimeSpan.FromSeconds(5));
+        m_game.Tap(pack.PurchaseButton);
+        m_game.WaitForText(LocalStore.Title);
+        m_game.Tap("Get");
+        m_game.WaitFor<RewardScreenView>();
+
+        Assert.Equal(before + drawn.GetPurchaseScaledQuantity(), m_game.Holds(drawn.m_itemName));
+        Assert.NotEqual(expiry, pack.StoreItem.GetCurrentExpiryTime());
+    }
+
+    [Theory]
+    [InlineData(100, 100, true)]
+    [InlineData(5000, 50000, false)]
+    public void A_featured_pack_is_titled_by_the_want_that_its_main_item_meets(int cherries, int coins, bool titled)
+    {
+        m_game.OpenLobbyAtLevel(5);
+        var inventory = m_game.Root.m_inventory;
+        inventory.Transaction("tokens", cherries - m_game.Cherries(), "test", "test");
+        inventory.Transaction("cash", coins - m_game.Holds("cash"), "test", "test");
+        var store = OpenStore(inLobby: true);
+        m_game.TapNamed(TabbedStoreView.LEGACY_FEATURED_STORE_REFERENCE);
+        m_game.WaitUntil(() =>
+            store.ActivePanel is FeaturedStoreView { Node.Active: true } panel && panel.Items().Count > 0
+        );
+
+        foreach (var pack in store.ActivePanel.Items())
+        {
+            var main = pack.StoreItem.GetRewards()[0].m_itemName;
+            var title = main == "tokens" ? "Low on Cherries?" : "Low on Coins?";
+            Assert.Equal(titled ? title : "", pack.GetBannerText(pack.StoreItem));
+            Assert.Equal(titled, pack.IsFeatured);
+        }
+    }
+
+    [Fact]
     public void A_cancelled_purchase_grants_nothing_says_so_and_lets_the_pack_be_bought_again()
     {
         var store = OpenStore();
@@ -131,6 +178,19 @@ public sealed class StoreWindowTests : IDisposable
     }
 
     [Fact]
+    public void The_upgraded_stores_loyalty_help_tells_how_the_card_fills()
+    {
+        m_game.PutFeature(CasualStores.UpgradeSwitch);
+        m_game.Reload();
+        m_game.OpenLobbyAtLevel(5);
+        m_game.TapNamed("StoreButton");
+        m_game.WaitFor<UpgradedStoreView>();
+
+        m_game.TapNamed("LoyaltyHelp");
+        m_game.WaitForText("Packs with loyalty stamps fill the card");
+    }
+
+    [Fact]
     public void The_back_key_closes_the_store_and_a_second_opening_makes_one_window()
     {
         var store = OpenStore();
@@ -140,6 +200,28 @@ public sealed class StoreWindowTests : IDisposable
         m_game.PressBack();
         m_game.WaitUntil(() => !store.Exists);
         Assert.Null(m_game.Root.storeWindows.m_ActiveStore);
+    }
+
+    [Fact]
+    public void The_store_scene_returns_to_the_lobby_when_its_window_closes_and_says_whether_anything_was_bought()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        m_game.TapNamed("StoreButton");
+        m_game.WaitForScene(StoreSceneController.SCENE_NAME);
+        m_game.WaitFor<UpdatedStoreView>();
+        m_game.Wait(1);
+
+        m_game.PressBack();
+        m_game.WaitForScene(LobbyController.defaultSceneName);
+
+        var lobby = m_game.Root.m_sceneManager.m_ActiveSceneController!;
+        Assert.Equal(
+            (StoreSceneController.SCENE_NAME, true),
+            (
+                lobby.Parameter<string>(CasualSceneController.PARAM_PREV_SCENE),
+                lobby.Parameter<bool>(StoreSceneController.NO_STORE_PURCHASE_KEY)
+            )
+        );
     }
 
     [Fact]

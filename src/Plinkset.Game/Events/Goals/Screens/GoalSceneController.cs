@@ -25,7 +25,14 @@ public sealed partial class GoalSceneController : PXSceneController
         AnimateToActiveBackground(Art.Load("Sprites/Goals/Background"), 0.3f);
     }
 
-    public override void HandleBackButtonPress() => GoToPrevScene();
+    public override void HandleBackButtonPress() => GoToNextScene();
+
+    /// <summary>A goal may have paid a minigame ticket, whose game comes before the way back.</summary>
+    public void GoToNextScene()
+    {
+        if (!MinigameSceneController.OpenFirstTicket(GetPrevSceneName()))
+            GoToPrevScene();
+    }
 
     [Template(SceneTree.TemplateFolder + SCENE_NAME)]
     private static Node AllEvents(GoalSceneController scene)

@@ -28,7 +28,8 @@ public sealed partial class JackpotMinigameViewController
                     .At(Anchor.TopRight, -Space.Large, -Space.Large)
                     .Into(out view.m_helpButton),
                 BuildHelp(view).At(Anchor.Center),
-                JackpotMinigameWinAnimation.Build().Into(out view.jackpotWinView)
+                JackpotMinigameWinAnimation.Build().Into(out view.jackpotWinView),
+                MinigameIAPReplayView.Build()
             )
             .With(view);
     }

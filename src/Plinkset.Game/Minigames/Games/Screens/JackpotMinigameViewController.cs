@@ -93,6 +93,13 @@ public sealed partial class JackpotMinigameViewController : MinigameViewControll
         return true;
     }
 
+    public override void SwapAssetsForReplay()
+    {
+        activeBoxViewController.OnNewGameStarted(m_numPlays > 1);
+        jackpotSidebar.OnNewGameStarted();
+        jackpotCounter.OnNewGameStarted();
+    }
+
     public List<JackpotBoxViewContent> ConstructBoxTimeLine() => m_deal?.ConstructBoxTimeLine(ImageOf) ?? [];
 
     public List<JackpotBoxViewContent> GetUnrevealedRewards() =>

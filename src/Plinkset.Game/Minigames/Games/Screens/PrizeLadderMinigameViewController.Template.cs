@@ -30,7 +30,11 @@ public sealed partial class PrizeLadderMinigameViewController
         return Ui.Page(
             CasualSceneBackgroundController.Build(),
             Kit.Cover("Sprites/Minigames/Ladder/Background"),
-            Ui.Row(Space.Huge * 2, ladder, board).Padded(Space.Large).ScaledToFit().With(view)
+            Ui.Page(
+                    Ui.Row(Space.Huge * 2, ladder, board).Padded(Space.Large).ScaledToFit(),
+                    MinigameIAPReplayView.Build()
+                )
+                .With(view)
         );
     }
 }

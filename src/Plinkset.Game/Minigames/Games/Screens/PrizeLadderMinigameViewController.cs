@@ -68,6 +68,20 @@ public sealed partial class PrizeLadderMinigameViewController : MinigameViewCont
         return true;
     }
 
+    public override void SwapAssetsForReplay()
+    {
+        m_prizeLadderView.ResetHighlight();
+        m_feedbackText.SetText("PX#Prizes");
+        EnableGuessButtons(false);
+    }
+
+    /// <summary>The rungs show what the upgraded game would pay before the offer does.</summary>
+    public override void OnReplayTransitionComplete()
+    {
+        m_prizeLadderView.UpdateLadderPrizes(m_minigame.GetReplayPayoutRewards());
+        base.OnReplayTransitionComplete();
+    }
+
     public void SetGuessHigher() => Guess(PlayerGuess.Higher);
 
     public void SetGuessLower() => Guess(PlayerGuess.Lower);

@@ -20,11 +20,14 @@ public sealed partial class PullTabsMinigameViewController : MinigameViewControl
             CasualSceneBackgroundController.Build(),
             Kit.Cover("Sprites/Minigames/PullTabs/Background"),
             Ui.Page(
-                    PullTabsMinigameIntroView.Build().Hidden().Into(out view.m_introView),
-                    PullTabsMinigameGameView.Build().Hidden().Into(out view.m_gameView)
+                    Ui.Page(
+                            PullTabsMinigameIntroView.Build().Hidden().Into(out view.m_introView),
+                            PullTabsMinigameGameView.Build().Hidden().Into(out view.m_gameView)
+                        )
+                        .Padded(Space.Large)
+                        .ScaledToFit(),
+                    MinigameIAPReplayView.Build()
                 )
-                .Padded(Space.Large)
-                .ScaledToFit()
                 .With(view)
         );
     }
@@ -47,6 +50,8 @@ public sealed partial class PullTabsMinigameViewController : MinigameViewControl
         ShowIntroView();
         return true;
     }
+
+    public override void SwapAssetsForReplay() => m_gameView.Node.Active = false;
 
     public int GetRewardValueForSymbolPath(string path) =>
         m_clampedRewards.Find(reward => reward.SymbolSpritePath == path)?.Qty() ?? -1;

@@ -32,7 +32,8 @@ public sealed partial class PuzzleMinigameViewController
                 Ui.Column(Space.Medium, Kit.Banner("PX#Puzzle Spinner", 54), Ui.Row(Space.Huge, left, wheel, right))
                     .Padded(Space.Large)
                     .ScaledToFit(),
-                PuzzleIconAnimView.Build().Into(out view.m_PuzzleIconAnim)
+                PuzzleIconAnimView.Build().Into(out view.m_PuzzleIconAnim),
+                MinigameIAPReplayView.Build()
             )
             .With(view);
     }

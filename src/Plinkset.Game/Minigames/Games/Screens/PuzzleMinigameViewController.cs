@@ -56,6 +56,13 @@ public sealed partial class PuzzleMinigameViewController : MinigameViewControlle
         return true;
     }
 
+    public override void SwapAssetsForReplay()
+    {
+        m_PuzzleQuads.ForEach(puzzle => puzzle.ResetPuzzle());
+        m_PuzzleSpinner.Reset(m_currPuzzleIndices);
+        m_PuzzleSpinner.SetSpinButton(false);
+    }
+
     public void StartSpinning() => m_PuzzleSpinner.StartSpinning();
 
     public void AnimatePuzzlePrize(int puzzleIndex)

@@ -60,8 +60,10 @@ public sealed partial class MinigamePopup : WindowController
 
     private void OnPurchaseButtonClick()
     {
-        if (!m_parentView.StartRound())
-            m_shortfall.Node.Active = true;
+        if (m_parentView.StartRound())
+            return;
+        m_shortfall.Node.Active = true;
+        m_parentView.ShowStore();
     }
 
     private void OnCancelButtonClick() => Hide();

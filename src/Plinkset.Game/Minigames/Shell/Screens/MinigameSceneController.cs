@@ -87,7 +87,7 @@ public partial class MinigameSceneController : PXSceneController
         Leave();
     }
 
-    private void Leave()
+    protected void Leave()
     {
         var flow = Game.GameFlow;
         if (flow.CurrentGameFlowExists())

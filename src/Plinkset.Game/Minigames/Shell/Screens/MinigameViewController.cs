@@ -16,6 +16,8 @@ public abstract class MinigameViewController : CasualViewController
     protected int m_numActions = 1;
     protected List<FinalizedReward>? m_finalizedRewards;
     protected int m_betTier = STARTING_BET_TIER_INDEX;
+    protected bool m_isUpgraded;
+    protected MinigameIAPReplayView? m_minigameReplayView;
 
     public MinigameLogic Logic => m_minigame;
     public int BetTier => m_betTier;
@@ -28,9 +30,13 @@ public abstract class MinigameViewController : CasualViewController
     }
 
     /// <summary>An override sets itself up first and calls this last, because a ticket game starts here at once.</summary>
+    public MinigameIAPReplayView? ReplayView => m_minigameReplayView;
+
     public override void Initialize(CasualSceneController parentController)
     {
         base.Initialize(parentController);
+        m_minigameReplayView ??= Node.Find<MinigameIAPReplayView>();
+        m_minigameReplayView?.Initialize(this);
         RestartRoundWithPopup();
     }
 
@@ -64,8 +70,48 @@ public abstract class MinigameViewController : CasualViewController
             CheckForRoundEndEvents();
     }
 
-    // The replay offer needs the store, so after a game comes the next one or the way out.
-    public void CheckForRoundEndEvents() => RestartRoundWithPopup();
+    public void CheckForRoundEndEvents()
+    {
+        if (
+            m_minigame.IsReplayable()
+            && !m_isUpgraded
+            && m_minigameReplayView is not null
+            && m_minigame.GetReplayIAP() is not null
+        )
+            ShowReplayView();
+        else
+            RestartRoundWithPopup();
+    }
+
+    public virtual void ShowReplayView()
+    {
+        var product = m_minigame.GetReplayIAP();
+        m_minigameReplayView?.Show(product is null ? "" : m_game.m_paymentProvider.GetFormattedPrice(product.VendorID));
+    }
+
+    public virtual void PurchaseReplay() =>
+        m_minigame.PurchaseReplay(result =>
+        {
+            if (result == TovanPurchaseResult.Success)
+                OnReplayPurchaseSuccess();
+            else
+                OnReplayPurchaseFail();
+        });
+
+    public virtual void OnReplayPurchaseSuccess()
+    {
+        m_isUpgraded = true;
+        m_minigameReplayView?.OnReplayPurchaseSuccess();
+        StartRound();
+    }
+
+    public virtual void OnReplayPurchaseFail() => m_minigameReplayView?.OnReplayPurchaseFail();
+
+    /// <summary>While the curtain covers the board: an override turns to its upgraded look.</summary>
+    public virtual void SwapAssetsForReplay() { }
+
+    /// <summary>Once the curtain has gone: the offer shows.</summary>
+    public virtual void OnReplayTransitionComplete() => m_minigameReplayView?.ShowIAPBanner();
 
     public void RestartRoundWithPopup()
     {
@@ -104,6 +150,23 @@ public abstract class MinigameViewController : CasualViewController
         ClosePopup();
         LogMinigameCancelled();
         HandleBackButtonPress();
+    }
+
+    /// <summary>The store on the tab of the missing currency; the popup stays open beneath it.</summary>
+    public void ShowStore()
+    {
+        var tab = m_minigame.CostType switch
+        {
+            ItemConstants.Tokens => TabbedStoreView.LEGACY_CHERRY_STORE_REFERENCE,
+            ItemConstants.Cash => TabbedStoreView.LEGACY_COIN_STORE_REFERENCE,
+            _ => null,
+        };
+        if (tab is null)
+            CancelMinigame();
+        else if (m_game.m_casualStores.IsStoreUpgradeEnabled())
+            UpgradedStoreView.ShowStore(m_game, tab, null, null);
+        else
+            UpdatedStoreView.ShowStore(m_game, tab, null, null);
     }
 
     public void HandleBackButtonPress() => GetSceneController().HandleBackButtonPress();

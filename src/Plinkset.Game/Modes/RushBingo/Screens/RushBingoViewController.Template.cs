@@ -15,6 +15,7 @@ public sealed partial class RushBingoViewController
     private PXUIButton m_extraCallButton = null!;
     private PXUIButton m_backButton = null!;
     private PXUIButton m_helpButton = null!;
+    private PXUIButton m_storeButton = null!;
     private PXText m_totalBetText = null!;
     private PXText m_extraCallPriceText = null!;
     private PXText m_chanceToWinText = null!;
@@ -27,6 +28,8 @@ public sealed partial class RushBingoViewController
     private Node m_freeBallText = null!;
     private Node m_winningsPanel = null!;
     private Node m_rewardParticleContainer = null!;
+    private ParticleEmitter m_extraCallParticles = null!;
+    private RushBingoBackground m_background = null!;
 
     public static Node Build()
     {
@@ -43,7 +46,9 @@ public sealed partial class RushBingoViewController
             Kit.BackButton(view.OnPressBack).Into(out view.m_backButton),
             Kit.Title("Rush Bingo"),
             Ui.Spacer(),
-            Kit.Pill("Sprites/Icons/icontokens", "0", 170).Into(out view.m_walletText),
+            Kit.Pill("Sprites/Icons/icontokens", "0", 170, view.OnPressStore)
+                .Into(out view.m_walletText)
+                .Into(out view.m_storeButton),
             Kit.HelpButton(view.ShowHelp).Into(out view.m_helpButton)
         );
         var balls = Ui.Column(
@@ -62,13 +67,17 @@ public sealed partial class RushBingoViewController
             ),
             view.BottomBar()
         );
-        return Ui.Page(
+        var page = Ui.Page(
+                RushBingoBackground.Build(out view.m_background),
                 ScreenBody.Around(body),
                 TopDocking.Around(top),
                 Ui.Page().Into(out view.m_rewardParticleContainer).Floating(),
                 RushBingoBigWinView.Build(out view.m_bigWinView)
             )
             .With(view);
+        view.m_baseCallView.SetTravellingParent(view.m_rewardParticleContainer);
+        view.m_extraCallView.SetTravellingParent(view.m_rewardParticleContainer);
+        return page;
     }
 
     private Node BottomBar()
@@ -101,9 +110,12 @@ public sealed partial class RushBingoViewController
         var chance = Counter("Next ball could win", 28, out m_chanceToWinText).Into(out m_chanceToWinPanel);
         var extraBall = Ui.Column(
             0,
-            Kit.Button("One more ball", ButtonColor.Amber, OnPressOneMoreCall, height: 56)
-                .Named("ExtraBall")
-                .Into(out m_extraCallButton),
+            Ui.Layers(
+                Kit.Button("One more ball", ButtonColor.Amber, OnPressOneMoreCall, height: 56)
+                    .Named("ExtraBall")
+                    .Into(out m_extraCallButton),
+                Kit.Particles(ParticleStyle.Burst, waits: true).Into(out m_extraCallParticles)
+            ),
             Ui.Layers(
                 Kit.Amount("Sprites/Icons/icontokens", "0", 20)
                     .Into(out m_extraCallPriceText)

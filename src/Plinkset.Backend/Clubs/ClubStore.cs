@@ -1,0 +1,361 @@
+using Microsoft.Data.Sqlite;
+using Plinkset.Backend.Hosting;
+using Plinkset.Backend.Inventory;
+using Plinkset.Backend.Simulation;
+using Plinkset.Backend.Storage;
+
+namespace Plinkset.Backend.Clubs;
+
+/// <summary>
+/// Clubs, their members and roles, join requests, blocks and invitations. Membership is also written where the shared
+/// club inventory and the other services check it.
+/// </summary>
+public sealed class ClubStore(BackendContext context, SimulatedPlayers players)
+{
+    public const string Tables = """
+        CREATE TABLE IF NOT EXISTS clubs (
+            id TEXT PRIMARY KEY,
+            name TEXT NOT NULL,
+            name_key TEXT NOT NULL UNIQUE,
+            description TEXT NOT NULL,
+            icon TEXT NOT NULL,
+            lang TEXT NOT NULL,
+            region TEXT NOT NULL,
+            is_private INTEGER NOT NULL,
+            max_members INTEGER NOT NULL,
+            min_level INTEGER NOT NULL,
+            experience INTEGER NOT NULL,
+            owner TEXT NOT NULL,
+            created_at INTEGER NOT NULL,
+            last_accessed INTEGER NOT NULL,
+            simulated INTEGER NOT NULL);
+        CREATE TABLE IF NOT EXISTS club_roles (
+            user_id TEXT PRIMARY KEY REFERENCES users ON DELETE CASCADE,
+            club_id TEXT NOT NULL REFERENCES clubs ON DELETE CASCADE,
+            role TEXT NOT NULL,
+            joined_at INTEGER NOT NULL);
+        CREATE INDEX IF NOT EXISTS club_roles_by_club ON club_roles (club_id);
+        CREATE TABLE IF NOT EXISTS club_join_requests (
+            id TEXT PRIMARY KEY,
+            club_id TEXT NOT NULL REFERENCES clubs ON DELETE CASCADE,
+            user_id TEXT NOT NULL REFERENCES users ON DELETE CASCADE,
+            created_at INTEGER NOT NULL,
+            closed_at INTEGER NOT NULL,
+            status TEXT NOT NULL);
+        CREATE INDEX IF NOT EXISTS club_join_requests_by_club ON club_join_requests (club_id, closed_at);
+        CREATE INDEX IF NOT EXISTS club_join_requests_by_user ON club_join_requests (user_id, closed_at);
+        CREATE TABLE IF NOT EXISTS club_blocks (
+            club_id TEXT NOT NULL REFERENCES clubs ON DELETE CASCADE,
+            user_id TEXT NOT NULL REFERENCES users ON DELETE CASCADE,
+            PRIMARY KEY (club_id, user_id));
+        CREATE TABLE IF NOT EXISTS club_invites (
+            id TEXT PRIMARY KEY,
+            club_id TEXT NOT NULL REFERENCES clubs ON DELETE CASCADE,
+            inviter_id TEXT NOT NULL REFERENCES users ON DELETE CASCADE,
+            user_id TEXT NOT NULL REFERENCES users ON DELETE CASCADE,
+            created_at INTEGER NOT NULL,
+            status TEXT NOT NULL,
+            UNIQUE (club_id, user_id));
+        """;
+
+    public const string Open = "OPEN";
+
+    private const string Columns =
+        "id, name, description, icon, lang, region, is_private, max_members, min_level, experience, owner, created_at, last_accessed, simulated";
+
+    private readonly Database m_database = context.Database;
+    private readonly ClubMembers m_members = new(context.Database);
+
+    /// <summary>Names are unique whatever their letter case.</summary>
+    public static string NameKey(string name) => name.Trim().ToLowerInvariant();
+
+    internal StoredClub? Find(string clubId) =>
+        m_database
+            .Query($"SELECT {Columns} FROM clubs WHERE id = ?1 {players.Visible("owner")}", Read, clubId)
+            .FirstOrDefault();
+
+    /// <summary>
+    /// Stands for a club in seeds. Ids are random, but the order in which clubs are made repeats on a virtual clock.
+    /// </summary>
+    internal string SeedOf(string clubId) =>
+        $"club {m_database.Scalar<long>("SELECT rowid FROM clubs WHERE id = ?1", clubId)}";
+
+    internal bool NameTaken(string name) =>
+        m_database.Scalar<bool>("SELECT 1 FROM clubs WHERE name_key = ?1", NameKey(name));
+
+    internal void Create(StoredClub club)
+    {
+        m_database.Execute(
+            "INSERT INTO clubs VALUES (?1, ?2, ?3, ?4, ?5, ?6, ?7, ?8, ?9, ?10, ?11, ?12, ?13, ?14, ?15)",
+            club.Id,
+            club.Name,
+            NameKey(club.Name),
+            club.Description,
+            club.Icon,
+            club.Lang,
+            club.Region,
+            club.IsPrivate,
+            club.MaxMembers,
+            club.MinLevel,
+            club.Experience,
+            club.Owner,
+            club.CreatedAt,
+            club.LastAccessed,
+            club.Simulated
+        );
+        AddMember(club.Id, club.Owner, ClubRole.OWNER);
+    }
+
+    internal void Update(StoredClub club) =>
+        m_database.Execute(
+            """
+            UPDATE clubs SET description = ?2, icon = ?3, lang = ?4, region = ?5, is_private = ?6, experience = ?7,
+                owner = ?8, last_accessed = ?9 WHERE id = ?1
+            """,
+            club.Id,
+            club.Description,
+            club.Icon,
+            club.Lang,
+            club.Region,
+            club.IsPrivate,
+            club.Experience,
+            club.Owner,
+            club.LastAccessed
+        );
+
+    internal void Delete(string clubId)
+    {
+        m_database.Execute("DELETE FROM club_members WHERE club_id = ?1", clubId);
+        m_database.Execute("DELETE FROM clubs WHERE id = ?1", clubId);
+    }
+
+    /// <summary>The club that the user is in, if any.</summary>
+    /// <remarks>A club that is hidden, as the backend's own are when turned off, does not count.</remarks>
+    internal string? ClubOf(string userId) =>
+        m_database.Scalar<string>(
+            $"""
+            SELECT club_id FROM club_roles
+            WHERE user_id = ?1 AND club_id IN (SELECT id FROM clubs WHERE true {players.Visible("owner")})
+            """,
+            userId
+        );
+
+    internal ClubRole RoleOf(string clubId, string userId) =>
+        m_database.Scalar<string>("SELECT role FROM club_roles WHERE user_id = ?1 AND club_id = ?2", userId, clubId)
+            is { } role
+            ? Enum.Parse<ClubRole>(role)
+            : ClubRole.GUEST;
+
+    internal List<(string UserId, ClubRole Role)> Members(string clubId) =>
+        m_database.Query(
+            $"SELECT user_id, role FROM club_roles WHERE club_id = ?1 {players.Visible("user_id")} ORDER BY joined_at, user_id",
+            row => (row.GetString(0), Enum.Parse<ClubRole>(row.GetString(1))),
+            clubId
+        );
+
+    internal int MemberCount(string clubId) =>
+        m_database.Scalar<int>(
+            $"SELECT count(*) FROM club_roles WHERE club_id = ?1 {players.Visible("user_id")}",
+            clubId
+        );
+
+    internal void AddMember(string clubId, string userId, ClubRole role)
+    {
+        m_database.Execute(
+            "INSERT OR REPLACE INTO club_roles VALUES (?1, ?2, ?3, ?4)",
+            userId,
+            clubId,
+            role.ToString(),
+            context.UnixTime
+        );
+        m_members.Join(userId, clubId);
+        CloseRequestsOf(userId, "CLOSED");
+        Touch(clubId);
+    }
+
+    internal void SetRole(string clubId, string userId, ClubRole role) =>
+        m_database.Execute(
+            "UPDATE club_roles SET role = ?3 WHERE user_id = ?1 AND club_id = ?2",
+            userId,
+            clubId,
+            role.ToString()
+        );
+
+    internal void RemoveMember(string clubId, string userId)
+    {
+        m_database.Execute("DELETE FROM club_roles WHERE user_id = ?1 AND club_id = ?2", userId, clubId);
+        m_database.Execute("DELETE FROM club_members WHERE user_id = ?1 AND club_id = ?2", userId, clubId);
+    }
+
+    /// <summary>Marks the club active now, or at <paramref name="at"/> when that is later than its last activity.</summary>
+    internal void Touch(string clubId, long? at = null) =>
+        m_database.Execute(
+            "UPDATE clubs SET last_accessed = max(last_accessed, ?2) WHERE id = ?1",
+            clubId,
+            at ?? context.UnixTime
+        );
+
+    internal bool IsBlocked(string clubId, string userId) =>
+        m_database.Scalar<bool>("SELECT 1 FROM club_blocks WHERE club_id = ?1 AND user_id = ?2", clubId, userId);
+
+    internal void Block(string clubId, string userId) =>
+        m_database.Execute("INSERT OR IGNORE INTO club_blocks VALUES (?1, ?2)", clubId, userId);
+
+    /// <summary>Files an application, which replaces any other open one of the same player.</summary>
+    internal string Apply(string clubId, string userId, long? at = null)
+    {
+        CloseRequestsOf(userId, "REPLACED");
+        var id = Guid.NewGuid().ToString();
+        m_database.Execute(
+            "INSERT INTO club_join_requests VALUES (?1, ?2, ?3, ?4, 0, ?5)",
+            id,
+            clubId,
+            userId,
+            at ?? context.UnixTime,
+            Open
+        );
+        return id;
+    }
+
+    internal void CloseRequestsOf(string userId, string status) =>
+        m_database.Execute(
+            "UPDATE club_join_requests SET closed_at = ?2, status = ?3 WHERE user_id = ?1 AND closed_at = 0",
+            userId,
+            context.UnixTime,
+            status
+        );
+
+    internal void CloseRequest(string requestId, string status) =>
+        m_database.Execute(
+            "UPDATE club_join_requests SET closed_at = ?2, status = ?3 WHERE id = ?1",
+            requestId,
+            context.UnixTime,
+            status
+        );
+
+    internal List<JoinRequest> OpenRequestsOfClub(string clubId) => RequestsWhere("club_id = ?1", clubId);
+
+    internal List<JoinRequest> OpenRequestsOfUser(string userId) => RequestsWhere("user_id = ?1", userId);
+
+    internal JoinRequest? OpenRequest(string clubId, string requestId) =>
+        RequestsWhere("club_id = ?1 AND id = ?2", clubId, requestId).FirstOrDefault();
+
+    /// <summary>Answers an application, closing it even when it cannot be accepted any more.</summary>
+    internal ClubResponseCode Decide(StoredClub club, JoinRequest request, string action)
+    {
+        switch (action)
+        {
+            case "ACCEPT" when ClubOf(request.UserId) is not null:
+                CloseRequest(request.Id, "CLOSED");
+                return ClubResponseCode.AlreadyExistingMember;
+            case "ACCEPT" when MemberCount(club.Id) >= club.MaxMembers:
+                return ClubResponseCode.MaxClubMemberReached;
+            case "ACCEPT":
+                CloseRequest(request.Id, "ACCEPTED");
+                AddMember(club.Id, request.UserId, ClubRole.MEMBER);
+                return ClubResponseCode.OK;
+            case "BLOCK":
+                CloseRequest(request.Id, "BLOCKED");
+                Block(club.Id, request.UserId);
+                return ClubResponseCode.OK;
+            default:
+                CloseRequest(request.Id, "REJECTED");
+                return ClubResponseCode.OK;
+        }
+    }
+
+    /// <summary>Open invitations are one a club and player.</summary>
+    internal bool Invite(string clubId, string inviterId, string userId)
+    {
+        var added = m_database.Execute(
+            "INSERT OR IGNORE INTO club_invites VALUES (?1, ?2, ?3, ?4, ?5, ?6)",
+            Guid.NewGuid().ToString(),
+            clubId,
+            inviterId,
+            userId,
+            context.UnixTime,
+            Open
+        );
+        return added > 0;
+    }
+
+    internal List<StoredClub> Search(string nameMatch, int limit) =>
+        m_database.Query(
+            $"""
+            SELECT {Columns} FROM clubs
+            WHERE instr(name_key, ?1) > 0 {players.Visible("owner")}
+            ORDER BY simulated, last_accessed DESC, id LIMIT ?2
+            """,
+            Read,
+            NameKey(nameMatch),
+            limit
+        );
+
+    /// <summary>Clubs with room, real players' first.</summary>
+    internal List<StoredClub> WithRoom(int limit) =>
+        m_database.Query(
+            $"""
+            SELECT {Columns} FROM clubs c
+            WHERE (SELECT count(*) FROM club_roles r WHERE r.club_id = c.id) < c.max_members {players.Visible("owner")}
+            ORDER BY simulated, last_accessed DESC, id LIMIT ?1
+            """,
+            Read,
+            limit
+        );
+
+    internal List<StoredClub> Simulated() =>
+        m_database.Query(
+            $"SELECT {Columns} FROM clubs WHERE simulated = 1 {players.Visible("owner")} ORDER BY id",
+            Read
+        );
+
+    /// <summary>Open applications to the backend's own clubs.</summary>
+    internal List<JoinRequest> OpenRequestsToSimulated() =>
+        RequestsWhere("club_id IN (SELECT id FROM clubs WHERE simulated = 1)");
+
+    internal List<StoredClub> PrivateRealClubsWithRoom() =>
+        m_database.Query(
+            $"""
+            SELECT {Columns} FROM clubs c
+            WHERE simulated = 0 AND is_private = 1
+                AND (SELECT count(*) FROM club_roles r WHERE r.club_id = c.id) < c.max_members
+            ORDER BY id
+            """,
+            Read
+        );
+
+    private List<JoinRequest> RequestsWhere(string condition, params object?[] arguments) =>
+        m_database.Query(
+            $"""
+            SELECT id, club_id, user_id, created_at, closed_at, status FROM club_join_requests
+            WHERE closed_at = 0 AND {condition} ORDER BY created_at, id
+            """,
+            row => new JoinRequest(
+                row.GetString(0),
+                row.GetString(1),
+                row.GetString(2),
+                row.GetInt64(3),
+                row.GetInt64(4),
+                row.GetString(5)
+            ),
+            arguments
+        );
+
+    private static StoredClub Read(SqliteDataReader row) =>
+        new(
+            row.GetString(0),
+            row.GetString(1),
+            row.GetString(2),
+            row.GetString(3),
+            row.GetString(4),
+            row.GetString(5),
+            row.GetBoolean(6),
+            row.GetInt32(7),
+            row.GetInt32(8),
+            row.GetInt64(9),
+            row.GetString(10),
+            row.GetInt64(11),
+            row.GetInt64(12),
+            row.GetBoolean(13)
+        );
+}

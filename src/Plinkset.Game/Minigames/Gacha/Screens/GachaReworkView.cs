@@ -1,0 +1,112 @@
+namespace Plinkset.Game.Minigames.Gacha.Screens;
+
+/// <summary>The machine and the button that buys every pull the tickets allow, ten at most.</summary>
+public sealed class GachaReworkView : CasualView
+{
+    private GachaReworkAnimationView m_animationView = null!;
+    private PXUIButton m_pullButton = null!;
+    private PXText m_pullButtonAmountText = null!;
+    private PXText m_pullButtonPriceText = null!;
+    private PXText m_pullButtonTitleText = null!;
+    private PXText m_boxName = null!;
+    private GachaReworkViewController m_gachaReworkViewController = null!;
+    private GachaBox? m_gachaBox;
+
+    public GachaReworkAnimationView Animation => m_animationView;
+
+    public static Node Build(GachaReworkViewController controller)
+    {
+        var view = new GachaReworkView { m_gachaReworkViewController = controller, ShowAnimationDuration = 0.3f };
+        var face = Ui.Column(
+            0,
+            Kit.Heading("PX#PULL", 26).Into(out view.m_pullButtonTitleText),
+            Kit.Number(size: 40).Into(out view.m_pullButtonAmountText),
+            Ui.Row(
+                Space.Small,
+                Kit.Icon("Sprites/Icons/icongacha_tickets", 30),
+                Kit.Number(size: 24).Into(out view.m_pullButtonPriceText)
+            )
+        );
+        var button = Kit.FaceButton(face.Padded(Space.Huge, Space.Medium), ButtonColor.Green, view.OnPullButtonPressed)
+            .Named("Pull")
+            .Into(out view.m_pullButton);
+        var side = Ui.Column(Space.Large, Kit.Banner("", 50).Into(out view.m_boxName), button).Wide(320);
+        return Ui.Page(
+                Ui.Row(Space.Huge * 2, GachaReworkAnimationView.BuildMachine(out view.m_animationView), side)
+                    .Padded(Space.Large)
+                    .ScaledToFit(),
+                GachaReworkAnimationView.BuildCapsule(view.m_animationView)
+            )
+            .With(view);
+    }
+
+    protected override void OnInitialized()
+    {
+        base.OnInitialized();
+        m_gachaBox = m_gachaReworkViewController.GetActiveGacha();
+        m_boxName.SetText(m_gachaBox?.name ?? "");
+        m_animationView.Setup(this, m_gachaBox);
+        UpdatePullButton();
+        TogglePullButton(true);
+    }
+
+    public void UpdatePullButton()
+    {
+        if (m_gachaBox is null)
+        {
+            m_pullButtonAmountText.SetText("x0", false);
+            m_pullButtonPriceText.SetText("0/0", false);
+            return;
+        }
+        var spins = GetMaxPurchasableSpins();
+        var held = Plinkset.Get().m_inventory.QuantityOfItem(m_gachaBox.currencyItem);
+        if (spins == 0)
+        {
+            m_pullButtonTitleText.Node.Active = false;
+            m_pullButtonAmountText.SetText("PX#GET MORE TICKETS");
+        }
+        else
+            m_pullButtonAmountText.SetText(spins == GachaBox.MAX_SPINS ? "xMAX" : $"x{spins}", false);
+        var price = Math.Max(m_gachaBox.cost, spins * m_gachaBox.cost);
+        m_pullButtonPriceText.SetText($"{price}/{held}", false);
+    }
+
+    public void TogglePullButton(bool enabled)
+    {
+        var on = enabled && GetMaxPurchasableSpins() > 0;
+        m_pullButton.SetState(on, on ? PXButtonColor.PXButtonColors.Green : PXButtonColor.PXButtonColors.Grey);
+    }
+
+    public int GetMaxPurchasableSpins() => m_gachaReworkViewController.GetMaxPurchasableSpins();
+
+    private void OnPullButtonPressed()
+    {
+        if (GetMaxPurchasableSpins() <= 0)
+            return;
+        var rewards = m_gachaReworkViewController.PurchaseAll() ?? [];
+        if (Plinkset.Get().m_features.GetValue("disable_fancy_gacha_anim"))
+            RunRewardScreens(rewards);
+        else
+            FancyAnimation(rewards);
+        UpdatePullButton();
+    }
+
+    private void RunRewardScreens(List<FinalizedReward> rewards) =>
+        RewardScreenView
+            .InstantiateWindowView(
+                rewards,
+                ScreenType.Default,
+                () =>
+                {
+                    AlertWindowController.ShowEventTicketAlerts();
+                    TogglePullButton(true);
+                }
+            )
+            .Show();
+
+    private void FancyAnimation(List<FinalizedReward> rewards)
+    {
+        TogglePullButton(false);
+        m_animationView.StartNewAnimation(rewards, RunRewardScreens);
+    }
+}

@@ -1,0 +1,224 @@
+namespace Plinkset.Game.Minigames.Games.Screens.Horses;
+
+/// <summary>Ten tracks on a scrolling turf, a horse on each, the finish line at the right.</summary>
+public sealed class HorseRaceEnvironmentView : Behaviour
+{
+    private const float TrackWidth = 860;
+    private const float LaneHeight = 44;
+    private const float StartX = -TrackWidth / 2 + 70;
+    private const float FinishX = TrackWidth / 2 - 60;
+    private const float EndOffset = 80;
+
+    private readonly List<Node> m_horseViews = [];
+    private readonly List<Node> m_trackHighlights = [];
+    private readonly List<ClipPlayer> m_gallops = [];
+    private readonly List<PXText> m_finishPlaceTexts = [];
+    private Node m_turf = null!;
+    private HorseRaceMinigameViewController m_viewController = null!;
+    private int m_lastWinningTrack = -1;
+    private int m_numSelectedHorsesFinished = -1;
+    private bool m_isScrolling;
+
+    public float RaceDistance => FinishX - StartX;
+
+    public static Node Build()
+    {
+        var view = new HorseRaceEnvironmentView();
+        var turf = Ui.Box(
+                TrackWidth * 2,
+                LaneHeight * 10 + 20,
+                Kit.Picture("Sprites/Minigames/Horses/Turf", TrackWidth * 2, LaneHeight * 10 + 20)
+            )
+            .Into(out view.m_turf);
+        var lanes = Ui.Box(TrackWidth, LaneHeight * 10);
+        for (var lane = 0; lane < HorseRaceDeal.NUM_HORSES; lane++)
+        {
+            var y = LaneHeight * (4.5f - lane);
+            var glow = Kit.Shape(new Plate(Palette.GoldTop.WithAlpha(0.45f)) { Radius = 8 })
+                .Sized(TrackWidth, LaneHeight - 4)
+                .Moved(0, y);
+            glow.GetOrAdd<Group>().Alpha = 0;
+            view.m_trackHighlights.Add(glow);
+            lanes.AddChild(glow);
+            lanes.AddChild(Kit.Number($"{lane + 1}", 18).Moved(-TrackWidth / 2 + 16, y));
+            var picture = Kit.Picture(null, 58, 50);
+            var horse = Ui.Box(58, 50, picture).Moved(StartX, y).Named($"Horse{lane}");
+            var gallop = new ClipPlayer(
+                new Clip("Idle", 0).Rotate(picture, (0, 0)).MoveY(picture, (0, 0)),
+                new Clip("Run", 0.3f)
+                    .Rotate(picture, (0, -5), (0.15f, 5), (0.3f, -5))
+                    .MoveY(picture, (0, 0), (0.15f, 5), (0.3f, 0))
+                    .Looping()
+            );
+            horse.With(gallop);
+            view.m_gallops.Add(gallop);
+            view.m_horseViews.Add(horse);
+            lanes.AddChild(horse);
+        }
+        lanes.AddChild(Kit.Picture("Sprites/Minigames/Horses/StartLine", 10, LaneHeight * 10).Moved(StartX + 30, 0));
+        lanes.AddChild(Kit.Picture("Sprites/Minigames/Horses/FinishLine", 18, LaneHeight * 10).Moved(FinishX + 29, 0));
+        for (var i = 0; i < 3; i++)
+        {
+            var text = Kit.Number("", 30).Hidden();
+            view.m_finishPlaceTexts.Add(text.Get<PXText>()!);
+            lanes.AddChild(text);
+        }
+        return Ui.Box(TrackWidth, LaneHeight * 10 + 20, turf, lanes).Clipped().Named("Track").With(view);
+    }
+
+    public void Setup(HorseRaceMinigameViewController viewController)
+    {
+        m_viewController = viewController;
+        m_numSelectedHorsesFinished = -1;
+        m_lastWinningTrack = -1;
+        m_isScrolling = false;
+        m_trackHighlights.ForEach(glow => glow.GetOrAdd<Group>().Alpha = 0);
+        m_finishPlaceTexts.ForEach(text => text.Node.Active = false);
+        foreach (var horse in viewController.HorseInformation)
+        {
+            var node = m_horseViews[horse.HorseIndex];
+            node.Children[0].Get<PXDynamicImage>()!.SetBaseSprite(horse.HorseSprite);
+            node.Position = node.Position with { X = StartX };
+            Tint(node, Color.White);
+            m_gallops[horse.HorseIndex].Play("Idle");
+        }
+    }
+
+    public void SetHorseSelectionStates()
+    {
+        foreach (var horse in m_viewController.HorseInformation)
+            Tint(m_horseViews[horse.HorseIndex], horse.IsSelected ? Color.White : new Color(0.55f, 0.55f, 0.55f));
+    }
+
+    /// <summary>The horses trot in from the left with a little delay each.</summary>
+    public void MoveHorsesToStartPosition()
+    {
+        var anim = TovanAnim.Get();
+        foreach (var (index, node) in m_horseViews.Index())
+        {
+            var delay = Rng.Game.Range(0f, 0.5f);
+            var y = node.Position.Y;
+            node.Position = new(StartX - 120, y);
+            m_gallops[index].Play("Run");
+            anim.AnimateFloat(
+                StartX - 120,
+                StartX,
+                1,
+                x => node.Position = new(x, y),
+                () => m_gallops[index].Play("Idle"),
+                delay,
+                TovanAnimEaseType.Linear
+            );
+        }
+    }
+
+    public void StartHorseRunAnimations()
+    {
+        m_gallops.ForEach(gallop => gallop.Play("Run"));
+        m_isScrolling = true;
+    }
+
+    public void UpdateHorseMovement(int index, float completionPercent)
+    {
+        var horse = m_viewController.HorseInformation[index];
+        var node = m_horseViews[index];
+        if (completionPercent < 1)
+        {
+            node.Position = node.Position with { X = StartX + RaceDistance * horse.RaceCurve(completionPercent) };
+            return;
+        }
+        if (horse.IsFinished)
+            return;
+        horse.IsFinished = true;
+        node.Position = node.Position with { X = FinishX };
+        if (horse.IsSelected)
+        {
+            ShowFinishPlaceText(horse, node);
+            if (horse.Placement <= 5)
+                m_viewController.PlayIndicatorFinishAnimation(index, m_numSelectedHorsesFinished);
+        }
+        TovanAnim
+            .Get()
+            .AnimateFloat(
+                FinishX,
+                FinishX + EndOffset,
+                0.6f,
+                x => node.Position = node.Position with { X = x },
+                () => m_gallops[index].Play("Idle"),
+                curveType: TovanAnimEaseType.EaseOutQuad
+            );
+    }
+
+    public float GetDistanceCovered(int horseIndex) =>
+        MathF.Abs(m_horseViews[horseIndex].Position.X - StartX) / RaceDistance;
+
+    public void HighlightWinningTrack(int winningTrack)
+    {
+        if (winningTrack == m_lastWinningTrack)
+            return;
+        if (m_lastWinningTrack >= 0)
+            Fade(m_trackHighlights[m_lastWinningTrack], 0);
+        Fade(m_trackHighlights[winningTrack], 1);
+        m_lastWinningTrack = winningTrack;
+    }
+
+    public void FadeOutWinningTrackHighlight()
+    {
+        if (m_lastWinningTrack >= 0)
+            Fade(m_trackHighlights[m_lastWinningTrack], 0);
+        m_isScrolling = false;
+    }
+
+    public string FinishTextOf(int index) =>
+        m_finishPlaceTexts[index].Node.Active ? m_finishPlaceTexts[index].GetTextComponent().Text : "";
+
+    protected override void OnUpdate()
+    {
+        if (!m_isScrolling)
+            return;
+        // The turf runs backwards under the horses, and wraps at half its width.
+        var x = m_turf.Position.X - 260 * Clock.Delta;
+        m_turf.Position = m_turf.Position with { X = x < -TrackWidth / 2 ? x + TrackWidth : x };
+    }
+
+    private void ShowFinishPlaceText(HorseInfo horse, Node node)
+    {
+        m_numSelectedHorsesFinished++;
+        if (m_numSelectedHorsesFinished >= m_finishPlaceTexts.Count)
+            return;
+        var text = m_finishPlaceTexts[m_numSelectedHorsesFinished];
+        text.Node.Position = new(FinishX - 40, node.Position.Y);
+        text.SetText(Ordinal(horse.Placement + 1), false, true);
+        text.Node.Active = true;
+        Sfx.Play(PXSoundEvents.EventKey.HorseRaceFinishText, m_numSelectedHorsesFinished);
+    }
+
+    public static string Ordinal(int place) =>
+        place switch
+        {
+            1 => "1st",
+            2 => "2nd",
+            3 => "3rd",
+            _ => $"{place}th",
+        };
+
+    private static void Fade(Node glow, float target)
+    {
+        var group = glow.GetOrAdd<Group>();
+        TovanAnim
+            .Get()
+            .AnimateFloat(
+                group.Alpha,
+                target,
+                0.25f,
+                alpha => group.Alpha = alpha,
+                curveType: TovanAnimEaseType.Linear
+            );
+    }
+
+    private static void Tint(Node horse, Color colour)
+    {
+        if (horse.Children[0].Graphic is Image image)
+            image.Color = colour;
+    }
+}

@@ -1,0 +1,121 @@
+namespace Plinkset.Game.Minigames.Games.Screens.Horses;
+
+/// <summary>Pick three horses; the prizes stand beside them, the biggest first.</summary>
+public sealed class HorseRaceIntroView : Behaviour
+{
+    private const string NeedsToSelect = "PX#Pick 3 horses";
+    private const string ReadyToRace = "PX#Start the race!";
+
+    private readonly List<PXUIButton> m_tiles = [];
+    private readonly List<Node> m_tileGlows = [];
+    private Node m_prizeList = null!;
+    private PXUIButton m_startButton = null!;
+    private HorseRaceMinigameViewController m_viewController = null!;
+
+    public static Node Build()
+    {
+        var view = new HorseRaceIntroView();
+        var grid = Ui.Grid(5, Space.Medium);
+        for (var horse = 0; horse < HorseRaceDeal.NUM_HORSES; horse++)
+        {
+            var index = horse;
+            var glow = Kit.Shape(Looks.GoldFrame with { Radius = 16 }).Sized(104, 104).Floating().Hidden();
+            var face = Ui.Box(
+                    96,
+                    96,
+                    glow,
+                    Kit.Icon(size: 64).Moved(0, 8),
+                    Kit.Number($"{horse + 1}", 20).Moved(0, -34)
+                )
+                .OnSurface(Looks.Card with { Radius = 14 });
+            var tile = Kit.Pressable(face, () => view.OnTileClicked(index)).Named($"PickHorse{horse}");
+            view.m_tiles.Add(tile.Get<PXUIButton>()!);
+            view.m_tileGlows.Add(glow);
+            grid.AddChild(tile);
+        }
+        var picks = Kit.Panel(Kit.Heading("PX#Pick your horses", 30), grid).Padded(Space.Large);
+        var prizes = Kit.Panel(Kit.Heading("PX#Prizes", 26), Ui.Column(Space.Tiny).Into(out view.m_prizeList))
+            .Padded(Space.Large);
+        return Ui.Column(
+                Space.Large,
+                Ui.Row(Space.Huge, picks, prizes),
+                Kit.Button(NeedsToSelect, ButtonColor.Green, view.OnStartRaceClick, height: 68)
+                    .Named("StartRace")
+                    .Into(out view.m_startButton)
+            )
+            .With(view);
+    }
+
+    public void Setup(HorseRaceMinigameViewController viewController)
+    {
+        m_viewController = viewController;
+        foreach (var horse in viewController.HorseInformation)
+        {
+            var icon = m_tiles[horse.HorseIndex].Node.FindAll<PXDynamicImage>().Last();
+            icon.SetBaseSprite(horse.IconSprite);
+            m_tileGlows[horse.HorseIndex].Active = false;
+        }
+        ToggleStartButtonState(false);
+        SetupPrizePayouts();
+        Node.Active = false;
+    }
+
+    public void Show()
+    {
+        SetupPrizePayouts();
+        Node.Active = true;
+        TovanAnim.Get().Scale(Node, new(0.6f), Vector2.One, 0.3f, curveType: TovanAnimEaseType.EaseOutBack);
+    }
+
+    public void Hide(Action onHidden) =>
+        TovanAnim
+            .Get()
+            .Scale(
+                Node,
+                Vector2.One,
+                Vector2.Zero,
+                0.25f,
+                () =>
+                {
+                    Node.Active = false;
+                    Node.Scale = Vector2.One;
+                    onHidden();
+                }
+            );
+
+    public void ToggleStartButtonState(bool canStart)
+    {
+        m_startButton.SetText(canStart ? ReadyToRace : NeedsToSelect);
+        m_startButton.SetState(
+            canStart,
+            canStart ? PXButtonColor.PXButtonColors.Green : PXButtonColor.PXButtonColors.Grey
+        );
+    }
+
+    private void SetupPrizePayouts()
+    {
+        foreach (var row in m_prizeList.Children.ToList())
+            row.Destroy();
+        foreach (var (rank, prize) in m_viewController.RankPrizes.Index())
+            m_prizeList.AddChild(
+                Ui.Row(
+                        Space.Small,
+                        Kit.Body(HorseRaceEnvironmentView.Ordinal(rank + 1), 18).Wide(44),
+                        ItemVis.BuildInline(24)
+                    )
+                    .Set<ItemVis>(vis => vis.SetupRewardItemView(prize.ItemName, prize.QuantityMin))
+            );
+    }
+
+    private void OnTileClicked(int horse)
+    {
+        Sfx.Play(PXSoundEvents.EventKey.HorseRaceHorseSelection);
+        var picked = !m_viewController.HorseInformation[horse].IsSelected;
+        if (!m_viewController.SelectHorse(horse, picked))
+            return;
+        m_tileGlows[horse].Active = picked;
+        TovanAnim.Get().BounceScale(m_tiles[horse].Node, Vector2.One, new(picked ? 1.12f : 0.92f), 0.08f, 0.15f);
+    }
+
+    private void OnStartRaceClick() => m_viewController.StartRace();
+}

@@ -1,0 +1,7 @@
+namespace Plinkset.Game.Minigames.Games.Screens.Horses;
+
+/// <summary>The race's prize is paid before it starts, so the back key may leave even mid-race.</summary>
+public sealed class HorseRaceMinigameSceneController : MinigameSceneController
+{
+    public override void HandleBackButtonPress() => Leave();
+}

@@ -1,0 +1,215 @@
+namespace Plinkset.Game.Minigames.Games.Screens.Horses;
+
+/// <summary>
+/// The horse race: pick three horses, and the race is staged so that their places match the rank of the prize
+/// already won. Each place has its finishing time; each horse runs on a curve of its own, so the field overtakes.
+/// </summary>
+public sealed partial class HorseRaceMinigameViewController : MinigameViewController
+{
+    public const string SCENE_NAME = "HorseRaceMinigameScene";
+    public const int NUM_HORSES = HorseRaceDeal.NUM_HORSES;
+    public const float m_maxRaceTime = 15;
+    public const float m_placementTimeMultiplier = 0.05f;
+    private const float m_updateInterval = 0.3f;
+
+    private static readonly Func<float, float>[] m_animCurves =
+    [
+        t => t,
+        t => t * t * (3 - 2 * t),
+        t => MathF.Pow(t, 1.35f),
+        t => 1 - MathF.Pow(1 - t, 1.35f),
+        t => 0.5f - 0.5f * MathF.Cos(MathF.PI * t),
+        t => t < 0.5f ? 0.8f * t / 0.5f * 0.5f : 0.4f + 0.6f * (t - 0.5f) / 0.5f,
+    ];
+
+    private readonly List<HorseInfo> m_horseInformation = [];
+    private readonly List<int> m_selectedHorses = [];
+    private HorseRaceEnvironmentView m_environmentView = null!;
+    private HorseRaceIntroView m_introView = null!;
+    private HorseCountdownView m_countdownView = null!;
+    private HorseRaceRewardView m_rewardView = null!;
+    private HorsePositionIndicatorController m_positionIndicatorController = null!;
+    private Node m_title = null!;
+    private List<Reward> m_rankPrizes = [];
+    private float m_updateCount;
+    private float m_remainingRaceTime = m_maxRaceTime;
+
+    public int m_rank { get; private set; }
+    public bool m_isRacing { get; private set; }
+    public IReadOnlyList<HorseInfo> HorseInformation => m_horseInformation;
+    public IReadOnlyList<int> SelectedHorses => m_selectedHorses;
+    public IReadOnlyList<Reward> RankPrizes => m_rankPrizes;
+    public List<FinalizedReward> FinalizedRewards => m_finalizedRewards ?? [];
+    public HorseRaceEnvironmentView Track => m_environmentView;
+
+    public float GetElapsedTime() => m_maxRaceTime - m_remainingRaceTime;
+
+    public override void Initialize(CasualSceneController parentController)
+    {
+        SetupHorseInfo();
+        m_environmentView.Setup(this);
+        m_introView.Setup(this);
+        m_rewardView.Setup(this);
+        m_positionIndicatorController.Setup(this);
+        base.Initialize(parentController);
+    }
+
+    public override bool StartRound()
+    {
+        if (!base.StartRound())
+            return false;
+        (m_rankPrizes, m_rank) = HorseRaceDeal.SortRankAndPrizes(m_rewardIndex, m_minigame.GetAllPayoutRewards());
+        // A second race in the scene starts from fresh horses and a quiet track.
+        SetupHorseInfo();
+        ResetViews();
+        m_introView.Show();
+        return true;
+    }
+
+    public override void SwapAssetsForReplay()
+    {
+        m_rewardView.Node.Active = false;
+        m_introView.Node.Active = false;
+    }
+
+    public bool SelectHorse(int horseIndex, bool isSelected)
+    {
+        if ((isSelected && m_selectedHorses.Count >= 3) || (!isSelected && !m_selectedHorses.Contains(horseIndex)))
+            return false;
+        var horse = m_horseInformation[horseIndex];
+        if (isSelected)
+        {
+            if (m_selectedHorses.Contains(horseIndex))
+                Log.Warning("Attempting to select an already selected horse :(");
+            else
+            {
+                horse.IsSelected = true;
+                m_selectedHorses.Add(horseIndex);
+            }
+        }
+        else
+        {
+            horse.IsSelected = false;
+            m_selectedHorses.Remove(horseIndex);
+        }
+        m_introView.ToggleStartButtonState(m_selectedHorses.Count == 3);
+        return true;
+    }
+
+    public void StartRace()
+    {
+        if (m_selectedHorses.Count != 3 || m_isRacing)
+            return;
+        var placements = HorseRaceDeal.SetupHorsePlacements(m_rank, m_selectedHorses);
+        foreach (var horse in m_horseInformation)
+        {
+            horse.Placement = placements[horse.HorseIndex];
+            horse.RaceTime = HorseRaceDeal.CalculateRaceTime(horse.Placement, m_maxRaceTime, m_placementTimeMultiplier);
+        }
+        m_environmentView.SetHorseSelectionStates();
+        m_rewardView.SetupResultViews();
+        m_introView.Hide(() =>
+        {
+            m_environmentView.MoveHorsesToStartPosition();
+            m_title.Active = false;
+            m_positionIndicatorController.InitializeIndicators();
+            m_countdownView.StartCountdown(() =>
+            {
+                m_environmentView.StartHorseRunAnimations();
+                Sfx.Play(PXSoundEvents.EventKey.HorseRaceBugle);
+                m_isRacing = true;
+            });
+        });
+    }
+
+    public void OnRewardClaimed() => OnRoundEnded();
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (!m_isRacing)
+            return;
+        UpdateHorseMovement();
+        if (m_updateCount >= m_updateInterval)
+        {
+            m_updateCount = 0;
+            UpdateHorsePlacements();
+            UpdateWinningTrackHighlight();
+            m_positionIndicatorController.UpdateIndicators();
+        }
+        m_updateCount += Clock.Delta;
+        m_remainingRaceTime -= Clock.Delta;
+        if (m_remainingRaceTime > 0)
+            return;
+        m_isRacing = false;
+        // A long last frame must not leave a horse short of the line when the clock runs out.
+        m_remainingRaceTime = 0;
+        UpdateHorseMovement();
+        EndRace();
+    }
+
+    private void SetupHorseInfo()
+    {
+        var looks = ListExtensions.RandomRange(0, NUM_HORSES);
+        m_horseInformation.Clear();
+        m_selectedHorses.Clear();
+        for (var horse = 0; horse < NUM_HORSES; horse++)
+        {
+            var curve = m_animCurves[Rng.Game.Range(0, m_animCurves.Length)];
+            m_horseInformation.Add(
+                new(
+                    horse,
+                    $"Sprites/Minigames/Horses/Horse{looks[horse]}",
+                    $"Sprites/Minigames/Horses/Icon{looks[horse]}",
+                    curve
+                )
+            );
+        }
+    }
+
+    private void ResetViews()
+    {
+        m_isRacing = false;
+        m_updateCount = 0;
+        m_remainingRaceTime = m_maxRaceTime;
+        m_introView.Setup(this);
+        m_rewardView.Setup(this);
+        m_positionIndicatorController.Setup(this);
+        m_environmentView.Setup(this);
+    }
+
+    public void PlayIndicatorFinishAnimation(int horseIndex, int numSelectedHorsesFinished) =>
+        m_positionIndicatorController.PlayIndicatorFinishAnimation(horseIndex, numSelectedHorsesFinished);
+
+    private void UpdateHorseMovement()
+    {
+        var elapsed = GetElapsedTime();
+        foreach (var horse in m_horseInformation)
+        {
+            var progress = (horse.RaceTime - Math.Clamp(horse.RaceTime - elapsed, 0, horse.RaceTime)) / horse.RaceTime;
+            m_environmentView.UpdateHorseMovement(horse.HorseIndex, progress);
+            horse.DistanceCompletionPercentage = m_environmentView.GetDistanceCovered(horse.HorseIndex);
+        }
+    }
+
+    private void UpdateHorsePlacements()
+    {
+        var order = m_horseInformation.OrderByDescending(horse => horse.DistanceCompletionPercentage).ToList();
+        for (var place = 0; place < order.Count; place++)
+            order[place].CurrentPlace = place;
+    }
+
+    private void UpdateWinningTrackHighlight()
+    {
+        if (m_horseInformation.Find(horse => horse.CurrentPlace == 0) is { } leader)
+            m_environmentView.HighlightWinningTrack(leader.HorseIndex);
+    }
+
+    private void EndRace()
+    {
+        m_positionIndicatorController.HideIndicators();
+        m_title.Active = true;
+        m_environmentView.FadeOutWinningTrackHighlight();
+        m_rewardView.Show();
+    }
+}

@@ -1,0 +1,80 @@
+namespace Plinkset.Game.Modes.Scratch.Screens;
+
+/// <summary>The daily scratcher. Each card is a round of its own, with one bingo card and 35 foil cells.</summary>
+public sealed partial class ScratcherSceneController : PXSceneController
+{
+    public const string sceneName = FlowScenes.Scratchers;
+    public const string RoomReference = "scratcher_stage1";
+
+    private Node m_gameObjectContainer = null!;
+    private ScratcherViewController? m_activeGameViewController;
+    private HackScratcherController? m_gameController;
+
+    public Stage? Room => Game.GameFlow.m_currentStage;
+    public ScratcherViewController? ActiveView => m_activeGameViewController;
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        SetupNewGame(transitionFinished: false);
+        Game.Resources.LoadSprite(GetBackgroundSpritePath(), (_, sprite) => SetActiveBackground(sprite));
+    }
+
+    public override bool ShouldPreventScreenSleep() => true;
+
+    public string GetBackgroundSpritePath() => "Sprites/Scratchers/scratchBackground";
+
+    public override void HandleBackButtonPress()
+    {
+        if (m_activeGameViewController?.Card is { prizeScreenActive: false } card)
+            card.Hide();
+    }
+
+    /// <summary>A new card: a new round, a new screen and a new controller, for the flow's room.</summary>
+    public void SetupNewGame(bool transitionFinished)
+    {
+        if (Room is not { } room)
+            return;
+        Game.stages.CheckScratcherIteration();
+        var config = new PXGameLogicConfig(room);
+        config.SetRoundData(room, 1, 1, autoDaub: true, daubHints: false, !room.ArePuzzlesCompleted(), null);
+        Game.m_CurrentGameConfig = config;
+        var summary = new PXGameSummaryData(config);
+
+        m_gameObjectContainer.DestroyChildren();
+        m_gameObjectContainer.AddChild(ScratcherViewController.Build(this, out var view));
+        m_activeGameViewController = view;
+
+        // The card's numbers and its bingo card both come from this draw.
+        Rng.Game.Seed((int)(long)Math.Round(Clock.RealTime * 1000));
+        m_gameController = new HackScratcherController(summary);
+        m_gameController.SetScratcherViewController(view, this);
+        m_gameController.NewGame(config);
+        view.OnGameCreated(m_gameController);
+    }
+
+    public void QuitGame()
+    {
+        Game.viewStackController?.TransitionTo(Game.lobbyController.GetLastLobbyScene());
+        Game.GameFlow.ExitFlow();
+    }
+
+    protected override void OnUpdate()
+    {
+        m_gameController?.Update(Clock.Delta);
+        base.OnUpdate();
+    }
+
+    [Template("Scenes/" + sceneName)]
+    private static Node Build(ScratcherSceneController scene) =>
+        Ui.Page(
+            CasualSceneBackgroundController.Build(),
+            Ui.Page().Fill(new Insets(Space.Large, 90, Space.Large, Space.Large)).Into(out scene.m_gameObjectContainer),
+            Kit.TopBar(
+                Kit.BackButton(scene.HandleBackButtonPress),
+                Kit.Title("Daily Scratcher"),
+                Ui.Spacer(),
+                Kit.HelpButton(() => scene.m_activeGameViewController?.Card.ShowHelpView())
+            )
+        );
+}

@@ -1,0 +1,98 @@
+using Plinkset.Game.Flow.Screens.CardSelect;
+
+namespace Plinkset.Game.Modes.Scratch.Screens;
+
+/// <summary>The daily scratcher's screen: the foil card beside its bingo card, and what a finished card pays.</summary>
+public sealed class ScratcherViewController : Behaviour
+{
+    private ScratchCard m_card = null!;
+    private ScratcherBingoCardView m_bingoCard = null!;
+    private ScratcherSceneController m_scratcherSceneController = null!;
+    private PuzzlePreviewPanelView m_puzzles = null!;
+    private Node m_puzzlePanel = null!;
+    private Stage? m_stage;
+    private HackScratcherController? m_gameController;
+
+    public ScratchCard Card => m_card;
+
+    public static Node Build(ScratcherSceneController scene, out ScratcherViewController view)
+    {
+        view = new ScratcherViewController { m_scratcherSceneController = scene };
+        var puzzles = PuzzlePreviewPanelView.Build().Hidden();
+        view.m_puzzles = puzzles.Get<PuzzlePreviewPanelView>()!;
+        return Ui.Row(
+                Space.Large,
+                Ui.Column(
+                    Space.Medium,
+                    ScratcherBingoCardView.Build(out view.m_bingoCard),
+                    puzzles.Into(out view.m_puzzlePanel)
+                ),
+                ScratchCard.Build(out view.m_card)
+            )
+            .ScaledToFit()
+            .With(view)
+            .Named("ScratcherView");
+    }
+
+    public void OnGameCreated(HackScratcherController controller)
+    {
+        m_gameController = controller;
+        m_card.Setup(this, m_scratcherSceneController, controller);
+        controller.StartGame();
+    }
+
+    public void SetupBingoCards(List<CardData> cards, PXGameLogicConfig config)
+    {
+        if (cards is [var card, ..])
+            m_bingoCard.Setup(card);
+        SetupPuzzles(config.m_stageData);
+    }
+
+    /// <summary>The room's postcard beside the card, since the card's puzzle tiles add to it.</summary>
+    public void SetupPuzzles(Stage? stage)
+    {
+        if (stage is null)
+            return;
+        m_stage = stage;
+        m_puzzlePanel.Active = true;
+        m_puzzles.Setup(stage);
+    }
+
+    public void OnBallCalled(int number) => m_card.OnBallCalled(number);
+
+    public void OnCellStateChanged(CardCellData cell) => m_bingoCard.OnCellStateChanged(cell);
+
+    public void OnCardStateChanged(CardData card) => m_card.OnBingo(card.GetBingoCount());
+
+    /// <summary>A card with a bingo or tile cherries pays at once; any other shows the prize screen, which pays.</summary>
+    public void ShowCardCompleted(int acceptedBingos, int tileCherries, int bingoCoins, int bingoCherries, int pieces)
+    {
+        var room = m_scratcherSceneController.Room!;
+        List<Reward> lines = [];
+        if (tileCherries + bingoCherries > 0)
+            lines.Add(new(ItemConstants.Tokens, tileCherries + bingoCherries));
+        if (bingoCoins > 0)
+            lines.Add(new(ItemConstants.Cash, bingoCoins));
+        if (pieces > 0)
+            lines.Add(new(room.UnmergedPuzzleName, pieces));
+
+        if (acceptedBingos > 0 || tileCherries > 0)
+        {
+            Plinkset.Get().Transaction(RewardGroup.Of(lines), "scratch_card", "collect_prize", "", out var granted);
+            RewardScreenView.InstantiateWindowView(granted, onHideComplete: OnHideCardComplete).Show();
+        }
+        else
+            ScratcherPrizeScreen.Open(
+                m_card,
+                room,
+                acceptedBingos,
+                tileCherries,
+                bingoCoins,
+                bingoCherries,
+                pieces,
+                OnHideCardComplete
+            );
+    }
+
+    public void OnHideCardComplete() => m_scratcherSceneController.SetupNewGame(transitionFinished: true);
+}

@@ -1,0 +1,215 @@
+using System.Text.Json.Nodes;
+using Plinkset.Backend.Tests.Realtime;
+using static Plinkset.Backend.Tests.Clubs.ClubsServiceTests;
+using static Plinkset.Backend.Tests.Realtime.Stomp;
+
+namespace Plinkset.Backend.Tests.Clubs;
+
+public sealed class ClubPlayTests : IDisposable
+{
+    private const string Content = """
+        {"CannedMessageGroups_5_8":{"entities":[{"document":{"reference":"club","enabled":true,
+            "clubChatCannedMessages":["Good luck, everyone!","What a round!"]}}]}}
+        """;
+
+    private readonly string m_content = Directory.CreateTempSubdirectory("plinkset-content-").FullName;
+    private readonly TestBackend m_backend;
+
+    public ClubPlayTests()
+    {
+        Directory.CreateDirectory(Path.Combine(m_content, "refdata"));
+        File.WriteAllText(Path.Combine(m_content, "refdata", "snapshot.json"), Content);
+        m_backend = new TestBackend(options => options with { ContentFolder = m_content });
+    }
+
+    public void Dispose()
+    {
+        m_backend.Dispose();
+        Directory.Delete(m_content, recursive: true);
+    }
+
+    [Fact]
+    public async Task The_backends_clubs_are_found_marked_and_gone_when_turned_off()
+    {
+        var player = await m_backend.SignInSeasoned();
+        await ClubOf(Create(player, "Bingo Friends"));
+
+        var found = await Search(player, "bingo");
+        Assert.Equal("Bingo Friends", (string)found[0]!["name"]!);
+        var simulated = found.Skip(1).ToList();
+        Assert.Equal(19, simulated.Count);
+        Assert.All(simulated, club => Assert.True((bool)club!["simulated"]!));
+        Assert.All(simulated, club => Assert.EndsWith("(computer)", (string)club!["name"]!));
+        Assert.All(simulated, club => Assert.InRange((int)club!["currentMemberCount"]!, 5, 6));
+        Assert.Contains(simulated, club => (bool)club!["isPrivate"]!);
+
+        var joiner = await m_backend.SignInSeasoned();
+        await Join(joiner, (string)simulated.First(club => !(bool)club!["isPrivate"]!)!["id"]!);
+        m_backend.Restart(options => options with { SimulatedPlayers = false });
+        Assert.Single(await Search(player, "bingo"));
+        // A club that is no longer shown holds nobody back.
+        Assert.Empty((await joiner.Get($"/v2/clubs?userId={joiner.UserId}")).Json["clubsInfo"]!.AsArray());
+        Assert.Equal(0, (int)(await Create(joiner, "Fresh Start")).Json["statusCode"]!);
+    }
+
+    [Fact]
+    public async Task A_private_club_of_theirs_takes_a_player_and_they_apply_to_a_players_club()
+    {
+        var (applicant, owner) = (await m_backend.SignInSeasoned(), await m_backend.SignInSeasoned());
+        var theirs = (await Search(applicant, "night owls")).Single()!;
+        Assert.Equal(0, (int)(await Join(applicant, (string)theirs["id"]!)).Json["statusCode"]!);
+        var clubId = await ClubOf(Create(owner, "Private Party", isPrivate: true));
+
+        JsonArray requests = [];
+        for (var hour = 0; hour < 24 && requests.Count == 0; hour++)
+        {
+            m_backend.Time.Advance(TimeSpan.FromHours(1));
+            requests = (await owner.Get($"/clubs/{clubId}/joins?adminUserId={owner.UserId}")).Json[
+                "requests"
+            ]!.AsArray();
+        }
+        var request = Assert.Single(requests)!;
+        Assert.StartsWith("computer-", (string)request["userId"]!);
+        var accepted = await owner.Post(
+            $"/v2/clubs/{clubId}/join/{(string)request["id"]!}",
+            new { replyAction = "ACCEPT" }
+        );
+        Assert.Equal(2, (int)accepted.Json["clubInfo"]!["club"]!["currentMemberCount"]!);
+
+        // They answer within a few hours at most.
+        m_backend.Time.Advance(TimeSpan.FromHours(4));
+        var mine = (await applicant.Get($"/v2/clubs?userId={applicant.UserId}")).Json["clubsInfo"]!.AsArray();
+        Assert.Equal((string)theirs["id"]!, (string)mine.Single()!["club"]!["id"]!);
+    }
+
+    [Fact]
+    public async Task Their_members_chat_canned_lines_in_a_players_club()
+    {
+        var player = await m_backend.SignInSeasoned();
+        var club = (await Search(player, "buddies")).Single()!;
+        var channel = $"/chat/club/open/{(string)club["id"]!}";
+        await Join(player, (string)club["id"]!);
+
+        using var socket = await Stomp.Connect(m_backend, player);
+        await Send(socket, $"SUBSCRIBE\nid:sub_club_chat\ndestination:{channel}\nreceipt:1\n\n");
+        Assert.StartsWith("RECEIPT", await Receive(socket));
+
+        m_backend.Time.Advance(TimeSpan.FromHours(3));
+        var line = await Receive(socket);
+        Assert.Contains("(computer)", line);
+        Assert.Matches("Good luck, everyone!|What a round!", line);
+    }
+
+    [Fact]
+    public async Task Their_clubs_fill_a_league_bucket_and_their_members_earn_for_a_players_club()
+    {
+        var owner = await m_backend.SignInSeasoned();
+        var clubId = await ClubOf(Create(owner, "League Hopefuls", isPrivate: true));
+        var now = m_backend.Time.GetUtcNow().ToUnixTimeSeconds();
+        var (start, end) = (now - 60, now + 7 * 86_400);
+        // A backend player joins the club first, to play in it.
+        for (var hour = 0; hour < 24 && (await Members(owner, clubId)).Count < 2; hour++)
+        {
+            m_backend.Time.Advance(TimeSpan.FromHours(1));
+            foreach (var request in (await owner.Get($"/clubs/{clubId}/joins")).Json["requests"]!.AsArray())
+                await owner.Post($"/v2/clubs/{clubId}/join/{(string)request!["id"]!}", new { replyAction = "ACCEPT" });
+        }
+        Assert.Equal(2, (await Members(owner, clubId)).Count);
+
+        var assigned = await owner.Post(
+            "/team/api/teams/assign",
+            new
+            {
+                entityId = clubId,
+                eventInfo = new
+                {
+                    eventId = $"league{start}0",
+                    endTime = end,
+                    strategy = "FILL_IN",
+                    maxEntityCount = 5,
+                },
+            }
+        );
+        var bucket = $"season|{(int)assigned.Json["teamIndex"]!}|0|{start}";
+        var members = $"season|{clubId}|{start}";
+        await Post(owner, Board(bucket, start, end, "leagues_v2_bucket"), clubId, "League Hopefuls,", 100);
+        await Post(owner, Board(members, start, end, "leagues_v2_club"), owner.UserId, ",", 100);
+
+        m_backend.Time.Advance(TimeSpan.FromHours(6));
+        var memberBoard = await Top(owner, Board(members, start, end, "leagues_v2_club"), owner.UserId);
+        Assert.Equal(2, memberBoard.Count);
+        var clubs = await Top(owner, Board(bucket, start, end, "leagues_v2_bucket"), clubId);
+        Assert.Equal(5, clubs.Count);
+        Assert.Equal(4, clubs.Count(club => ((string)club!["data"]!).Contains("(computer)")));
+        // A bucket as large as a league's takes every one of them.
+        var big = await owner.Post(
+            "/team/api/teams/assign",
+            new
+            {
+                entityId = clubId,
+                eventInfo = new
+                {
+                    eventId = $"league{start}1",
+                    endTime = end,
+                    strategy = "FILL_IN",
+                    maxEntityCount = 25,
+                },
+            }
+        );
+        Assert.Equal(0, (int)big.Json["teamIndex"]!);
+        Assert.Equal(
+            25,
+            m_backend.Server.Database.Scalar<long>(
+                "SELECT count(*) FROM team_members WHERE event_id = ?1",
+                $"league{start}1"
+            )
+        );
+        var ours = clubs.Single(club => (string)club!["entityId"]! == clubId)!;
+        Assert.True((int)ours["score"]! > 100);
+    }
+
+    private static async Task<JsonArray> Members(TestClient player, string clubId) =>
+        (await player.Get($"/clubs/{clubId}/members")).Json["members"]!.AsArray();
+
+    private static object Board(string name, long start, long end, string source) =>
+        new
+        {
+            name,
+            startTime = start,
+            endTime = end,
+            expiresAt = end + 86_400,
+            typeId = "TIME",
+            source,
+        };
+
+    private static Task<Answer> Post(TestClient player, object board, string entityId, string data, int score) =>
+        player.Post(
+            "/scoreboard/api/score",
+            new
+            {
+                leaderboards = new[] { board },
+                entity = new { entityId, data },
+                score,
+            }
+        );
+
+    private static async Task<JsonArray> Top(TestClient player, object board, string entityId) =>
+        (
+            await player.Post(
+                "/scoreboard/api/getscore",
+                new
+                {
+                    leaderboards = new[] { board },
+                    entityIDs = new[] { entityId },
+                    top = 25,
+                }
+            )
+        ).Json["entityResults"]![entityId]![0]!["topEntities"]!.AsArray();
+
+    private static async Task<List<JsonNode?>> Search(TestClient player, string name) =>
+        [
+            .. (await player.Get($"/clubs/searchbyname?nameMatch={Uri.EscapeDataString(name)}&limit=20")).Json[
+                "clubs"
+            ]!.AsArray(),
+        ];
+}

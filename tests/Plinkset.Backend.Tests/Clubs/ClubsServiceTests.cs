@@ -1,0 +1,242 @@
+using System.Text.Json.Nodes;
+
+namespace Plinkset.Backend.Tests.Clubs;
+
+public sealed class ClubsServiceTests : IDisposable
+{
+    private readonly TestBackend m_backend = new(options => options with { SimulatedPlayers = false });
+
+    public void Dispose() => m_backend.Dispose();
+
+    [Fact]
+    public async Task A_club_is_made_once_under_a_unique_name_by_the_token_user()
+    {
+        var (owner, other) = (await Player(), await Player());
+
+        var made = await Create(owner, "Daub Squad");
+        Assert.Equal(0, (int)made.Json["statusCode"]!);
+        var club = made.Json["clubInfo"]!["club"]!;
+        Assert.Equal(
+            (1, 10, owner.UserId),
+            ((int)club["currentMemberCount"]!, (int)club["maxMemberCount"]!, (string)club["owner"]!)
+        );
+        Assert.Equal("OWNER", (string)made.Json["clubInfo"]!["members"]![0]!["role"]!);
+        var mine = (await owner.Get($"/v2/clubs?userId={owner.UserId}")).Json["clubsInfo"]!.AsArray();
+        Assert.Equal((string)club["id"]!, (string)mine.Single()!["club"]!["id"]!);
+        Assert.Equal(403, (await other.Get($"/v2/clubs?userId={owner.UserId}")).Status);
+
+        Assert.Equal(16, await Code(Create(owner, "Second Squad")));
+        Assert.Equal(17, await Code(Create(other, "daub squad")));
+        Assert.Equal(21, await Code(Create(other, "Comma, Club")));
+        Assert.Equal(21, await Code(Create(other, "Fake (computer)")));
+        Assert.Equal(10, await Code(other.Post("/v2/clubs/create", Body("Stolen", owner.UserId, 1))));
+        Assert.Equal(21, await Code(other.Post("/v2/clubs/create", Body("Boasting", other.UserId, 99))));
+        Assert.Equal(0, await Code(Create(other, "Other Squad")));
+    }
+
+    [Fact]
+    public async Task Public_clubs_take_players_until_full_and_one_club_a_player()
+    {
+        var owner = await Player();
+        var clubId = await ClubOf(Create(owner, "Tiny Club", maxMembers: 2));
+        var (joiner, late) = (await Player(), await Player());
+
+        var joined = await Join(joiner, clubId);
+        Assert.Equal(0, (int)joined.Json["statusCode"]!);
+        Assert.Equal(2, (int)joined.Json["clubInfo"]!["club"]!["currentMemberCount"]!);
+        Assert.Equal(3, await Code(Join(joiner, clubId)));
+        Assert.Equal(4, await Code(Join(late, clubId)));
+        Assert.Equal(16, await Code(Join(owner, await ClubOf(Create(late, "Late Club")))));
+        Assert.Equal(
+            10,
+            await Code(late.Post($"/v2/clubs/{clubId}/join", new { clubId, executor = new { userId = joiner.UserId } }))
+        );
+        Assert.Equal(14, await Code(Join(late, "no-such-club")));
+
+        var found = (await late.Get("/clubs/searchbyname?nameMatch=TINY&limit=20")).Json["clubs"]!.AsArray();
+        Assert.Equal(clubId, (string)found.Single()!["id"]!);
+    }
+
+    [Fact]
+    public async Task A_private_club_takes_one_application_a_player_and_its_admins_answer()
+    {
+        var (owner, rival, applicant) = (await Player(), await Player(), await Player());
+        var clubId = await ClubOf(Create(owner, "Quiet Club", isPrivate: true));
+        var rivalId = await ClubOf(Create(rival, "Rival Club", isPrivate: true));
+
+        var applied = await Join(applicant, rivalId);
+        Assert.Equal(0, (int)applied.Json["statusCode"]!);
+        Assert.Null(applied.Json["clubInfo"]);
+        await Join(applicant, clubId);
+        var open = (await applicant.Get($"/users/{applicant.UserId}/joinrequests")).Json["requests"]!.AsArray();
+        Assert.Single(open);
+        Assert.Empty(await Requests(rival, rivalId));
+        Assert.Empty((await applicant.Get($"/v2/clubs/{clubId}")).Json["clubInfo"]!["joinRequests"]!.AsArray());
+
+        var request = (await Requests(owner, clubId)).Single()!;
+        Assert.Equal(10, await Code(owner.Get($"/clubs/{clubId}/joins?adminUserId={applicant.UserId}")));
+        Assert.Equal(403, (await applicant.Get($"/clubs/{clubId}/joins?adminUserId={applicant.UserId}")).Status);
+        var answer = await owner.Post(
+            $"/v2/clubs/{clubId}/join/{(string)request["id"]!}",
+            new
+            {
+                clubId,
+                replyAction = "ACCEPT",
+                executor = new { userId = owner.UserId },
+            }
+        );
+        Assert.Equal(2, answer.Json["clubInfo"]!["members"]!.AsArray().Count);
+        Assert.Empty(answer.Json["clubInfo"]!["joinRequests"]!.AsArray());
+        Assert.Equal(
+            32,
+            await Code(
+                owner.Post($"/v2/clubs/{clubId}/join/{(string)request["id"]!}", new { clubId, replyAction = "ACCEPT" })
+            )
+        );
+        Assert.Equal(
+            9,
+            await Code(
+                applicant.Post(
+                    $"/v2/clubs/{clubId}/changeproperty",
+                    new { region = "x", executor = new { userId = applicant.UserId } }
+                )
+            )
+        );
+    }
+
+    [Fact]
+    public async Task Roles_decide_who_may_kick_block_hand_over_and_leave()
+    {
+        var (owner, admin, member) = (await Player(), await Player(), await Player());
+        var clubId = await ClubOf(Create(owner, "Strict Club"));
+        await Join(admin, clubId);
+        await Join(member, clubId);
+
+        Assert.Equal(9, await Code(Act(member, clubId, "changerole", admin, "ADMIN")));
+        Assert.Equal(0, await Code(Act(owner, clubId, "changerole", member, "ADMIN")));
+        Assert.Equal(6, await Code(Act(member, clubId, "changerole", admin, "ADMIN")));
+        Assert.Equal(0, await Code(Act(owner, clubId, "changerole", member, "MEMBER")));
+        Assert.Equal(0, await Code(Act(owner, clubId, "changerole", admin, "ADMIN")));
+        Assert.Equal(12, await Code(Act(admin, clubId, "kick", owner)));
+        Assert.Equal(11, await Code(Act(owner, clubId, "kick", owner)));
+        Assert.Equal(9, await Code(Act(member, clubId, "kick", admin)));
+        Assert.Equal(0, await Code(Act(admin, clubId, "block", member)));
+        Assert.Equal(7, await Code(Act(admin, clubId, "kick", member)));
+        Assert.Equal(31, await Code(Join(member, clubId)));
+        Assert.Equal(403, (await member.Get($"/clubs/{clubId}/members")).Status);
+
+        Assert.Equal(8, await Code(Leave(owner, clubId)));
+        var handed = await Act(owner, clubId, "changerole", admin, "OWNER");
+        Assert.Equal(admin.UserId, (string)handed.Json["clubInfo"]!["club"]!["owner"]!);
+        Assert.Equal(0, await Code(Leave(owner, clubId)));
+        Assert.Equal(0, await Code(Leave(admin, clubId)));
+        Assert.Equal(14, await Code(owner.Get($"/v2/clubs/{clubId}")));
+        Assert.Equal(0, await Code(Create(admin, "Strict Club")));
+    }
+
+    [Fact]
+    public async Task Experience_invitations_and_properties_change_only_as_asked()
+    {
+        var (owner, friend) = (await Player(), await Player());
+        var clubId = await ClubOf(Create(owner, "Busy Club"));
+        Assert.Equal(
+            0,
+            await Code(
+                owner.Post(
+                    $"/clubs/{clubId}/increase_experience",
+                    new { executor = new { userId = owner.UserId }, deltaExperience = 40 }
+                )
+            )
+        );
+        Assert.Equal(21, await Code(owner.Post($"/clubs/{clubId}/increase_experience", new { deltaExperience = -5 })));
+        Assert.Equal(
+            403,
+            (await friend.Post($"/clubs/{clubId}/increase_experience", new { deltaExperience = 5 })).Status
+        );
+        Assert.Equal(
+            0,
+            await Code(owner.Post($"/clubs/{clubId}/invite", new { clubId, target = new { userId = friend.UserId } }))
+        );
+        Assert.Equal(
+            13,
+            await Code(owner.Post($"/clubs/{clubId}/invite", new { clubId, target = new { userId = friend.UserId } }))
+        );
+
+        var changed = await owner.Post(
+            $"/v2/clubs/{clubId}/changeproperty",
+            new { description = "New motto", @private = true }
+        );
+        var club = changed.Json["clubInfo"]!["club"]!;
+        Assert.Equal(
+            ("New motto", true, 40, "Busy Club"),
+            ((string)club["description"]!, (bool)club["isPrivate"]!, (int)club["experience"]!, (string)club["name"]!)
+        );
+        var bulk = (await friend.Post("/v2/clubs/bulk", new { clubIds = new[] { clubId, "gone" } })).Json[
+            "clubs"
+        ]!.AsArray();
+        Assert.Equal(clubId, (string)bulk.Single()!["id"]!);
+    }
+
+    private Task<TestClient> Player() => m_backend.SignInSeasoned();
+
+    private static object Body(string name, string creator, int level, bool isPrivate = false, int maxMembers = 10) =>
+        new
+        {
+            club = new
+            {
+                description = "A club",
+                icon = "Duck",
+                lang = "en",
+                maxMemberCount = maxMembers,
+                name,
+                isPrivate,
+                region = "",
+                minimumMemberLevel = 1,
+            },
+            creator = new
+            {
+                userData = "",
+                level,
+                userId = creator,
+            },
+        };
+
+    public static Task<Answer> Create(TestClient player, string name, bool isPrivate = false, int maxMembers = 10) =>
+        player.Post("/v2/clubs/create", Body(name, player.UserId, 1, isPrivate, maxMembers));
+
+    public static Task<Answer> Join(TestClient player, string clubId) =>
+        player.Post(
+            $"/v2/clubs/{clubId}/join",
+            new { clubId, executor = new { userId = player.UserId, userData = "" } }
+        );
+
+    private static Task<Answer> Leave(TestClient player, string clubId) =>
+        player.Post($"/clubs/{clubId}/leave", new { clubId, executor = new { userId = player.UserId } });
+
+    public static async Task<string> ClubOf(Task<Answer> made) =>
+        (string)(await made).Json["clubInfo"]!["club"]!["id"]!;
+
+    private static async Task<int> Code(Task<Answer> answer) => (int)(await answer).Json["statusCode"]!;
+
+    private static async Task<JsonArray> Requests(TestClient admin, string clubId) =>
+        (await admin.Get($"/clubs/{clubId}/joins?clubId={clubId}&adminUserId={admin.UserId}")).Json[
+            "requests"
+        ]!.AsArray();
+
+    private static Task<Answer> Act(
+        TestClient executor,
+        string clubId,
+        string action,
+        TestClient target,
+        string role = ""
+    ) =>
+        executor.Post(
+            $"/v2/clubs/{clubId}/{action}",
+            new
+            {
+                clubId,
+                executor = new { userId = executor.UserId },
+                target = new { userId = target.UserId, role },
+            }
+        );
+}

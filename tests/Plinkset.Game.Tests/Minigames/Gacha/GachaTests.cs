@@ -1,0 +1,100 @@
+namespace Plinkset.Game.Tests.Minigames.Gacha;
+
+public sealed class GachaTests : IDisposable
+{
+    private readonly GameDriver m_game = GameDriver.Boot();
+
+    public void Dispose() => m_game.Dispose();
+
+    [Fact]
+    public void The_pull_button_buys_every_pull_the_tickets_allow_and_the_capsules_show_them()
+    {
+        m_game.Root.m_inventory.Transaction(
+            ItemConstants.Tickets,
+            100 - m_game.Holds(ItemConstants.Tickets),
+            "test",
+            "test"
+        );
+        m_game.Root.m_sceneManager.LoadScene(GachaReworkSceneController.sceneName);
+        var view = m_game.WaitFor<GachaReworkView>();
+        m_game.WaitForText("x6");
+        m_game.WaitForText("90/100");
+
+        var (cash, cherries) = (m_game.Holds(ItemConstants.Cash), m_game.Holds(ItemConstants.Tokens));
+        m_game.TapNamed("Pull");
+        Assert.Equal(10, m_game.Holds(ItemConstants.Tickets));
+        Assert.True(m_game.Holds(ItemConstants.Cash) > cash || m_game.Holds(ItemConstants.Tokens) > cherries);
+
+        var capsules = view.Animation;
+        Assert.Equal(18, capsules.m_totalRewards);
+        m_game.WaitUntil(() => capsules.IsWaitingForTap);
+        m_game.TapNamed("Capsule");
+        m_game.WaitUntil(() => capsules.IsWaitingForTap && capsules.m_activeRewardCapsule == 1);
+        m_game.Tap("Skip");
+        m_game.WaitFor<RewardScreenView>();
+        Assert.False(capsules.IsPlaying);
+        m_game.Tap("Collect");
+        m_game.WaitUntil(() => m_game.Find<RewardScreenView>() is null);
+        m_game.WaitForText("GET MORE TICKETS");
+    }
+
+    [Theory]
+    [InlineData(5, new[] { 2, 4 }, new[] { 2, 3 })]
+    [InlineData(3, new[] { 0, 0 }, new[] { 0, 0 })]
+    public void A_pull_makes_its_guaranteed_rolls_first(int rolls, int[] guarantees, int[] fromTier)
+    {
+        var record = new RDGachaBox
+        {
+            reference = "test_box",
+            numRolls = rolls,
+            currencyItem = ItemConstants.Tickets,
+            cost = 1,
+            prizeTiers =
+            [
+                new()
+                {
+                    weight = 1,
+                    rewardGroup = "gacha_common",
+                    guarantee = guarantees[0],
+                },
+                new()
+                {
+                    weight = 1,
+                    rewardGroup = "gacha_rare",
+                    guarantee = guarantees[1],
+                },
+            ],
+        };
+        var box = new GachaBox(record, null, m_game.Root, []);
+        var pulled = box.MakeGachaPull().Rewards;
+        Assert.Equal(rolls, pulled.Count);
+        if (fromTier.Sum() > 0)
+        {
+            var rare = m_game
+                .Root.m_rewardGroups.Get("gacha_rare")!
+                .Rewards.Select(line => (line.ItemName, line.QuantityMin));
+            Assert.Equal(fromTier[1], pulled.Count(line => rare.Contains((line.ItemName, line.QuantityMin))));
+        }
+        Assert.Same(box.PrizeTiers[0], box.PickTier(1.0f));
+        Assert.Same(box.PrizeTiers[1], box.PickTier(1.5f));
+        Assert.Same(box.PrizeTiers[1], box.PickTier(2.0f));
+    }
+
+    [Fact]
+    public void The_swap_group_goes_by_the_last_character_of_the_user_id_and_an_empty_list_changes_nothing()
+    {
+        var box = m_game.Root.m_gachaBoxes.GetHackyGachaClone("lucky_capsules")!;
+        List<RewardGroup> groups =
+        [
+            .. new[] { "gacha_common", "gacha_rare", "gacha_epic" }.Select(group =>
+                m_game.Root.m_rewardGroups.Get(group)!
+            ),
+        ];
+
+        box.ReplaceSwapPrizes(groups);
+        box.ReplaceSwapPrizes([]);
+
+        Assert.Equal(m_game.Root.GetUserID()[^1] % 3, box.m_swapGroupID);
+        Assert.Same(groups[box.m_swapGroupID], box.m_swapPrize);
+    }
+}

@@ -1,0 +1,99 @@
+namespace Plinkset.Game.Tests.Minigames.Games;
+
+public sealed class HorseRaceTests : IDisposable
+{
+    private readonly GameDriver m_game = GameDriver.Boot();
+
+    public void Dispose() => m_game.Dispose();
+
+    [Fact]
+    public void The_prize_fixes_the_picked_horses_places_and_a_second_race_shows_its_finish_texts()
+    {
+        // The fifth largest prize: one picked horse wins, the other two finish seventh to tenth.
+        m_game.RigPrize(payoutIndex: 4);
+        m_game.AlwaysOfferMinigames(MinigameDriving.HorseRace);
+        m_game.PlayRoundToMinigame();
+        m_game.WaitForMinigamePopup();
+        var view = m_game.Find<HorseRaceMinigameViewController>()!;
+        m_game.TapNamed("Play");
+
+        Race(view, expectedPlaces: [0], others: 2);
+        m_game.TapNamed("Claim");
+        m_game.CollectMinigameRewards();
+        m_game.WaitUntil(() => view.ReplayView is { IsOffering: true });
+        m_game.TapNamed("ReplayBuy");
+        m_game.Tap("Get");
+        m_game.WaitUntil(() => view.Logic.IsIAPReplay && view.Logic.IsGameStarted());
+        Assert.All(view.HorseInformation, horse => Assert.False(horse.IsFinished));
+
+        Race(view, expectedPlaces: [0], others: 2);
+    }
+
+    [Fact]
+    public void Fourth_picks_are_refused_and_the_ranking_follows_the_prize_sizes()
+    {
+        var (prizes, rank) = HorseRaceDeal.SortRankAndPrizes(0, [new("cash", 5), new("cash", 5), new("cash", 10)]);
+        Assert.Equal([10, 5, 5], prizes.Select(prize => prize.QuantityMin));
+        Assert.Equal(2, rank);
+        Assert.Equal(14.5f, HorseRaceDeal.CalculateRaceTime(0, 15, 0.05f), 3);
+
+        m_game.AlwaysOfferMinigames(MinigameDriving.HorseRace);
+        m_game.PlayRoundToMinigame();
+        m_game.WaitForMinigamePopup();
+        var view = m_game.Find<HorseRaceMinigameViewController>()!;
+        m_game.TapNamed("Play");
+        m_game.WaitForText("Pick 3 horses");
+        foreach (var horse in new[] { 0, 1, 2, 3 })
+            m_game.TapNamed($"PickHorse{horse}");
+        Assert.Equal([0, 1, 2], view.SelectedHorses);
+        m_game.WaitForText("Start the race!");
+        m_game.TapNamed("PickHorse1");
+        m_game.WaitForText("Pick 3 horses");
+    }
+
+    private void Race(HorseRaceMinigameViewController view, int[] expectedPlaces, int others)
+    {
+        m_game.WaitForText("Pick 3 horses");
+        foreach (var horse in new[] { 2, 5, 8 })
+            m_game.TapNamed($"PickHorse{horse}");
+        m_game.TapNamed("StartRace");
+        m_game.WaitUntil(() => view.m_isRacing);
+
+        var picked = view
+            .HorseInformation.Where(horse => horse.IsSelected)
+            .Select(horse => horse.Placement)
+            .Order()
+            .ToList();
+        Assert.Equal(expectedPlaces, picked.Take(expectedPlaces.Length));
+        Assert.Equal(others, picked.Count(place => place >= 6));
+        var winner = view.HorseInformation.Single(horse => horse.Placement == 0);
+        Assert.Equal(14.5f, winner.RaceTime, 3);
+        m_game.WaitUntil(() => view.GetElapsedTime() >= 14.4f);
+        Assert.False(winner.IsFinished);
+        m_game.WaitUntil(() => !view.m_isRacing);
+        Assert.All(view.HorseInformation, horse => Assert.True(horse.IsFinished));
+        Assert.Equal("1st", view.Track.FinishTextOf(0));
+        m_game.WaitForText("Results");
+    }
+
+    [Fact]
+    public void The_back_key_leaves_mid_race_and_the_prize_stays_paid()
+    {
+        m_game.RigPrize(payoutIndex: 9);
+        m_game.AlwaysOfferMinigames(MinigameDriving.HorseRace);
+        m_game.PlayRoundToMinigame();
+        m_game.WaitForMinigamePopup();
+        var view = m_game.Find<HorseRaceMinigameViewController>()!;
+        var prize = view.Logic.GetAllPayoutRewards()[9];
+        var coins = m_game.Holds(prize.ItemName);
+        m_game.TapNamed("Play");
+        foreach (var horse in new[] { 1, 4, 6 })
+            m_game.TapNamed($"PickHorse{horse}");
+        m_game.TapNamed("StartRace");
+        m_game.WaitUntil(() => view.m_isRacing);
+
+        m_game.PressBack();
+        m_game.WaitUntil(() => m_game.SceneName != HorseRaceMinigameViewController.SCENE_NAME);
+        Assert.Equal(coins + prize.QuantityMin, m_game.Holds(prize.ItemName));
+    }
+}

@@ -1,0 +1,133 @@
+using Plinkset.Game.Modes.Scratch.Screens;
+
+namespace Plinkset.Game.Tests.Modes.Scratch;
+
+public sealed class DailyScratcherTests : IDisposable
+{
+    private readonly GameDriver m_game = GameDriver.Boot();
+
+    public void Dispose() => m_game.Dispose();
+
+    internal static ScratchCard Open(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(10);
+        game.Give("cash", 1000);
+        game.TapNamed("scratcher");
+        var scene = game.WaitFor<ScratcherSceneController>();
+        game.WaitUntil(() => scene.ActiveView is not null);
+        game.Wait(1);
+        return scene.ActiveView!.Card;
+    }
+
+    [Theory]
+    [InlineData(0, 0, 2, false)]
+    [InlineData(5, 0, 0, true)]
+    [InlineData(5, 40, 1, true)]
+    public void ThePrizeScreenPaysOnceAndClosesOnlyWhenWhatFliesHasReachedTheWallet(
+        int cherries,
+        int coins,
+        int pieces,
+        bool flies
+    )
+    {
+        var card = Open(m_game);
+        var room = m_game.Root.stages.Get(ScratcherSceneController.RoomReference)!;
+        var (tokens, cash, held) = (m_game.Cherries(), m_game.Holds("cash"), m_game.Holds(room.UnmergedPuzzleName));
+        var closed = 0;
+        var screen = ScratcherPrizeScreen.Open(card, room, 0, cherries, coins, 0, pieces, () => closed++);
+        m_game.Wait(1);
+        m_game.TapNamed("CollectPrize");
+
+        Assert.Equal(tokens + cherries, m_game.Cherries());
+        Assert.Equal(cash + coins, m_game.Holds("cash"));
+        Assert.Equal(held + pieces, m_game.Holds(room.UnmergedPuzzleName));
+        Assert.Equal(flies ? 0 : 1, closed);
+        m_game.WaitUntil(() => closed > 0, timeout: 10);
+        m_game.Wait(1);
+        Assert.Equal(1, closed);
+        Assert.False(screen.Exists);
+    }
+
+    [Theory]
+    [InlineData(0.125f, 12)]
+    [InlineData(0.375f, 38)]
+    [InlineData(2.5f, 250)]
+    [InlineData(3.125f, 312)]
+    public void BingoCoinsAreTheMultiplierTimesAHundredRoundedToEven(float multiplier, int coins) =>
+        Assert.Equal(coins, ScratchCard.CoinsFor(multiplier));
+
+    [Fact]
+    public void ABoughtTicketUnlocksThirtyThreeNumbersAndTwoPowerUpsAndAFinishedCardPays()
+    {
+        var card = Open(m_game);
+        var coins = m_game.Holds("cash");
+        Assert.Equal(35, card.scratchableNumbers.Count);
+        Assert.Equal(
+            33,
+            card.scratchableNumbers.Where(cell => cell.number > 0).Select(cell => cell.number).Distinct().Count()
+        );
+        Assert.Equal(
+            2,
+            card.scratchableNumbers.Count(cell => cell.powerupType != HackScratcherController.PowerupType.None)
+        );
+        Assert.All(card.scratchableNumbers, cell => Assert.True(cell.FoilImage.bIsLocked));
+
+        m_game.Tap("Buy");
+        m_game.WaitForText("Confirm Purchase");
+        Assert.Equal(coins, m_game.Holds("cash"));
+        m_game.Tap("Confirm Purchase");
+        Assert.Equal(coins - 200, m_game.Holds("cash"));
+        Assert.All(card.scratchableNumbers, cell => Assert.False(cell.FoilImage.bIsLocked));
+
+        ScratchRoomTests.Rub(m_game, card.scratchableNumbers[0].Node, card.scratchableNumbers[0].IsRevealed);
+        Assert.True(card.bCardScratched);
+        Assert.False(m_game.Root.stages.HasBoughtScratcherTicket());
+
+        card.scratchableNumbers.ForEach(cell => cell.InstantScratch());
+        m_game.WaitUntil(() => card.prizeScreenActive, timeout: 10);
+        var room = m_game.Root.stages.Get(ScratcherSceneController.RoomReference)!;
+        float[] multipliers =
+        [
+            0,
+            room.m_singleBingoMultiplier,
+            room.m_doubleBingoMultiplier,
+            room.m_tripleBingoMultiplier,
+            room.m_quadrupleBingoMultiplier,
+        ];
+        m_game.Wait(1);
+        Assert.Equal(coins - 200 + ScratchCard.CoinsFor(multipliers[card.acceptedBingos]), m_game.Holds("cash"));
+        Assert.True(m_game.IsWindowOpen);
+    }
+
+    [Fact]
+    public void TappingTheLockedFoilOffersATicketAndBuyPaysForIt()
+    {
+        var card = Open(m_game);
+        var coins = m_game.Holds("cash");
+        m_game.TapAt(card.scratchableNumbers[10].Node.WorldRect.Center);
+        m_game.WaitForText("Would you like to purchase a Scratcher for 200 Coins?");
+        m_game.Tap("Buy");
+        m_game.WaitUntil(() => !m_game.IsWindowOpen);
+        Assert.Equal(coins - 200, m_game.Holds("cash"));
+        Assert.All(card.scratchableNumbers, cell => Assert.False(cell.FoilImage.bIsLocked));
+    }
+
+    [Fact]
+    public void AfterTheFirstStrokeLeavingAsksFirstAndQuitGoesBackToTheLobby()
+    {
+        var card = Open(m_game);
+        m_game.Tap("Buy");
+        m_game.Tap("Confirm Purchase");
+        ScratchRoomTests.Rub(m_game, card.scratchableNumbers[0].Node, card.scratchableNumbers[0].IsRevealed);
+
+        m_game.PressBack();
+        m_game.WaitForText("Leave the scratcher?");
+        m_game.TapNamed("Close");
+        m_game.WaitUntil(() => !m_game.IsWindowOpen);
+        m_game.PressBack();
+        m_game.WaitForText("Leave the scratcher?");
+        m_game.Tap("Quit");
+        m_game.WaitForLobby();
+        Assert.False(m_game.Root.GameFlow.CurrentGameFlowExists());
+    }
+}
