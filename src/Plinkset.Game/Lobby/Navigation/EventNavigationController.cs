@@ -32,6 +32,7 @@ public sealed class EventNavigationController : TovanController
         AddScene<RDRushBingoEvent, RushBingoEvent>(RushBingoSceneController.Open);
         AddScene<RDGachaEvent, GachaEvent>(OpenGachaEvent);
         AddWindow<RDDynamicOfferSet, DynamicOfferSet>(set => set.OnSaleHudIconClicked());
+        AddScene<RDOrderedSale, OrderedSale>(OrderedSaleSceneController.Open);
         AddScene<RDTeamLeaderboardEvent, TeamLeaderboardEvent>(TeamVsTeamSceneController.Open);
         AddScene<RDTower, Tower>(TowerSceneController.Open);
     }
