@@ -74,6 +74,9 @@ public sealed class HorseRaceTests : IDisposable
         Assert.All(view.HorseInformation, horse => Assert.True(horse.IsFinished));
         Assert.Equal("1st", view.Track.FinishTextOf(0));
         m_game.WaitForText("Results");
+        // Each prize counts up to exactly what was granted.
+        var granted = view.FinalizedRewards.Select(reward => reward.originalQuantity).ToList();
+        m_game.WaitUntil(() => view.Results.PrizePayouts.Select(prize => prize.CurrentAmount).SequenceEqual(granted));
     }
 
     [Fact]

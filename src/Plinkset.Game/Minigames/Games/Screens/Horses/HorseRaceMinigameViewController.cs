@@ -41,6 +41,7 @@ public sealed partial class HorseRaceMinigameViewController : MinigameViewContro
     public IReadOnlyList<Reward> RankPrizes => m_rankPrizes;
     public List<FinalizedReward> FinalizedRewards => m_finalizedRewards ?? [];
     public HorseRaceEnvironmentView Track => m_environmentView;
+    public HorseRaceRewardView Results => m_rewardView;
 
     public float GetElapsedTime() => m_maxRaceTime - m_remainingRaceTime;
 
@@ -111,11 +112,13 @@ public sealed partial class HorseRaceMinigameViewController : MinigameViewContro
         m_introView.Hide(() =>
         {
             m_environmentView.MoveHorsesToStartPosition();
+            m_environmentView.ShowIndicators();
             m_title.Active = false;
             m_positionIndicatorController.InitializeIndicators();
             m_countdownView.StartCountdown(() =>
             {
                 m_environmentView.StartHorseRunAnimations();
+                m_environmentView.ToggleHorseParticles(true);
                 Sfx.Play(PXSoundEvents.EventKey.HorseRaceBugle);
                 m_isRacing = true;
             });
