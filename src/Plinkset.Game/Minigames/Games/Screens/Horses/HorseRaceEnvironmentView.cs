@@ -251,6 +251,10 @@ public sealed class HorseRaceEnvironmentView : Behaviour
         var text = m_finishPlaceTexts[m_numSelectedHorsesFinished];
         text.Node.Position = new(FinishX - 40, node.Position.Y);
         text.SetText(Ordinal(horse.Placement + 1), false, true);
+        var colours = m_viewController.GetPlacementTextColors(horse.Placement);
+        text.SetColor(colours.MainColor);
+        text.SetOutlineColor(colours.OutlineColor);
+        text.SetShadowColor(colours.ShadowColor);
         text.Node.Active = true;
         Sfx.Play(PXSoundEvents.EventKey.HorseRaceFinishText, m_numSelectedHorsesFinished);
     }

@@ -27,6 +27,15 @@ public sealed partial class HorseRaceMinigameViewController : MinigameViewContro
         t => t < 0.5f ? 0.8f * t / 0.5f * 0.5f : 0.4f + 0.6f * (t - 0.5f) / 0.5f,
     ];
 
+    // Gold, silver and bronze for the podium, then one plain colour for the rest.
+    private static readonly PlacementTextColors[] m_placementTextColors =
+    [
+        new(Color.Hex(0xFFE27A), Color.Hex(0xE89412), Color.Hex(0x7A3D00), Color.Hex(0x2B1055)),
+        new(Color.Hex(0xFFFFFF), Color.Hex(0xB9C3D6), Color.Hex(0x3D4A66), Color.Hex(0x2B1055)),
+        new(Color.Hex(0xFFC08A), Color.Hex(0xC46A2B), Color.Hex(0x5C2A0A), Color.Hex(0x2B1055)),
+        new(Color.Hex(0xCDB8FF), Color.Hex(0x8A3BE8), Color.Hex(0x2B1055), Color.Hex(0x190648)),
+    ];
+
     private readonly List<HorseInfo> m_horseInformation = [];
     private readonly List<int> m_selectedHorses = [];
     private HorseRaceEnvironmentView m_environmentView = null!;
@@ -50,6 +59,9 @@ public sealed partial class HorseRaceMinigameViewController : MinigameViewContro
     public List<FinalizedReward> FinalizedRewards => m_finalizedRewards ?? [];
     public HorseRaceEnvironmentView Track => m_environmentView;
     public HorseRaceRewardView Results => m_rewardView;
+
+    public PlacementTextColors GetPlacementTextColors(int placement) =>
+        m_placementTextColors[Math.Clamp(placement, 0, m_placementTextColors.Length - 1)];
 
     public float GetElapsedTime() => m_maxRaceTime - m_remainingRaceTime;
 
