@@ -71,25 +71,32 @@ public sealed class HorseRaceIntroView : Behaviour
     public void Show()
     {
         SetupPrizePayouts();
+        Sfx.Play(PXSoundEvents.EventKey.OnWindowViewShow);
+        Node.Position = Vector2.Zero;
         Node.Active = true;
         TovanAnim.Get().Scale(Node, new(0.6f), Vector2.One, 0.3f, curveType: TovanAnimEaseType.EaseOutBack);
     }
 
-    public void Hide(Action onHidden) =>
+    /// <summary>The frame slides aside to the left and leaves the track to the race.</summary>
+    public void Hide(Action onHidden)
+    {
+        Sfx.Play(PXSoundEvents.EventKey.OnWindowViewHide);
         TovanAnim
             .Get()
-            .Scale(
-                Node,
-                Vector2.One,
-                Vector2.Zero,
-                0.25f,
+            .AnimateFloat(
+                0,
+                -Screen.Size.X,
+                0.45f,
+                x => Node.Position = new(x, 0),
                 () =>
                 {
                     Node.Active = false;
-                    Node.Scale = Vector2.One;
+                    Node.Position = Vector2.Zero;
                     onHidden();
-                }
+                },
+                curveType: TovanAnimEaseType.EaseInBack
             );
+    }
 
     public void ToggleStartButtonState(bool canStart)
     {
