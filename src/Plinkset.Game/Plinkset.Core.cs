@@ -7,6 +7,7 @@ public sealed partial class Plinkset
     public TovanProfiler profiler { get; } = new();
     public LevelRequirements levelRequirements { get; private set; } = null!;
     public LevelBonuses levelBonuses { get; private set; } = null!;
+    public PetController petController { get; private set; } = null!;
     public TovanObjectPoolController tovanObjectPoolController { get; private set; } = null!;
     public PXTimerController timerController { get; private set; } = null!;
     public CVRatingPrompt m_ratingPrompt { get; private set; } = null!;
@@ -29,6 +30,8 @@ public sealed partial class Plinkset
 
     protected override TovanAdjust CreateAdjust() => new PXAdjust(Services.Attribution, BingoEnvironment.attribution);
 
+    protected override ItemProfiler CreateItemProfiler() => new PXItemProfiler(this);
+
     protected override UserProfiler CreateUserProfiler() => new PXUserProfiler(this);
 
     protected override EntityProfileController CreateEntityProfileController() =>
@@ -44,6 +47,10 @@ public sealed partial class Plinkset
     private void AddCoreRows(CreationTable table)
     {
         table.Register(3, () => levelRequirements = new LevelRequirements(m_dataStoreController, m_goalEvents));
+        table.Register(
+            4,
+            () => petController = new PetController(m_dataStoreController, m_inventory, m_rewardGroups, m_goalEvents)
+        );
         table.Register(6, () => levelBonuses = new LevelBonuses(this));
         table.Register(24, () => tovanObjectPoolController = new TovanObjectPoolController());
         table.Register(25, () => timerController = new PXTimerController());

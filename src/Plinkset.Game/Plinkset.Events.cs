@@ -22,9 +22,15 @@ public sealed partial class Plinkset
     public PrizeSequenceEvents m_prizeSequenceEvents { get; private set; } = null!;
     public VaultRaidEvents m_vaultRaidEvents { get; private set; } = null!;
     public RushBingoEvents m_rushBingoEvents { get; private set; } = null!;
+    public PetEvents m_petEvents { get; private set; } = null!;
+    public Towers m_towers { get; private set; } = null!;
 
     public override string GetConvertedReward(string itemName) =>
-        base.GetConvertedReward(m_passes.GetConvertedReward(m_collectibleCardEvents.GetConvertedReward(itemName)));
+        base.GetConvertedReward(
+            m_petEvents.GetConvertedReward(
+                m_passes.GetConvertedReward(m_collectibleCardEvents.GetConvertedReward(itemName))
+            )
+        );
 
     /// <summary>A real assignment to a test wins over the group that a mini event asks for.</summary>
     public override Dictionary<string, string> GetAltValueDrivers()
@@ -52,10 +58,12 @@ public sealed partial class Plinkset
         table.Register(63, () => m_seasons = new(m_eventKit, stages));
         table.Register(65, () => m_passes = new(m_eventKit));
         table.Register(68, () => m_headlines = new(m_dataStoreController, this));
+        table.Register(71, () => m_petEvents = new(m_eventKit, petController));
         table.Register(72, () => m_roundBonuses = new(m_eventKit));
         table.Register(75, () => m_rewardMatchEvents = new(m_eventKit));
         table.Register(80, () => m_sweepstakes = new(m_eventKit));
         table.Register(81, () => m_popups = new(m_eventKit));
+        table.Register(83, () => m_towers = new(m_eventKit, m_dynamicRewardGroups, m_rewardGroups, m_IAPProducts));
         table.Register(86, () => m_prizeSequenceEvents = new(m_eventKit));
         table.Register(89, () => m_vaultRaidEvents = new(m_eventKit));
         table.Register(102, () => m_rushBingoEvents = new(m_eventKit, m_inventory, m_goalEvents));

@@ -8,6 +8,27 @@ public sealed partial class Plinkset
     /// <summary>Shown beside each price for money, or null.</summary>
     public string? PriceLabel => Services.StorePurchasing.PriceLabel;
 
+    public override bool ShowDynamicOffer(
+        DynamicOfferSet set,
+        Action<bool>? onPurchaseComplete,
+        LTOOpenMethod openMethod
+    )
+    {
+        if (WindowController.InstantiateWindowController(set.PrefabPath) is not OfferView window)
+        {
+            Log.Error("Error instantiating window for dynamic offer!");
+            return false;
+        }
+        window.Setup(set, onPurchaseComplete, openMethod);
+        if (!window.IsValid())
+        {
+            window.Node.Destroy();
+            return false;
+        }
+        window.Show();
+        return true;
+    }
+
     protected override TovanPaymentProvider CreatePaymentProvider() =>
         new EngineIAP_PaymentProvider(
             Services.StorePurchasing,

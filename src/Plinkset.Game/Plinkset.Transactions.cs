@@ -32,7 +32,17 @@ public sealed partial class Plinkset
             isFromIAP,
             cvAnalyticsTransactionUUID
         );
+        ReportBalanceTriggers();
         finalizedRewards.ForEach(ShowAsPotCherries);
+    }
+
+    private void ReportBalanceTriggers()
+    {
+        float cherries = m_inventory.QuantityOfItem(ItemConstants.Tokens);
+        float coins = m_inventory.QuantityOfItem(ItemConstants.Cash);
+        m_TSOs.ReportTrigger(RDGameTrigger.GameTriggerType.HardCurrencyLessThan, cherries, cherries);
+        m_TSOs.ReportTrigger(RDGameTrigger.GameTriggerType.SoftCurrencyLessThan, coins, coins);
+        m_TSOs.ReportTrigger(RDGameTrigger.GameTriggerType.RoundsLeftLessThan, cherries, cherries);
     }
 
     /// <summary>Counts a finished purchase towards the tickets that spending earns.</summary>

@@ -4,7 +4,7 @@ import numpy as np
 from synth import RATE, bell, brass, glide, hit, marimba, mix, noise, seconds, whoosh
 
 # Heard many times a minute.
-QUIET = ("buttonPress", "tick", "window", "swoosh", "card", "spin", "crowd")
+QUIET = ("buttonPress", "tick", "window", "swoosh", "card", "spin", "scratch", "crowd")
 
 
 def loudness_of(path):
@@ -65,6 +65,14 @@ def crowd(length=3.5, overlap=0.5):
     return head
 
 
+def scratching(strokes=4, stroke=0.2):
+    """Rubbing strokes that loop without a seam: the noise is filtered round the loop, and each stroke ends where
+    the next begins."""
+    length = strokes * stroke
+    rub = 0.35 + 0.65 * np.sin(np.pi * seconds(length) / stroke) ** 2
+    return (noise(length, 1800, 7000) + noise(length, 500, 1400) * 0.4) * rub
+
+
 def all_effects():
     daubs = {f"Game/Daubers/daubSelect{n}": pop(pitch) for n, pitch in enumerate([72, 76, 79, 81], 1)}
     transforms = {
@@ -107,6 +115,7 @@ def all_effects():
         "Effects/unlock": mix((0, hit(0.04, 1500, 5000)), (0.09, hit(0.06, 600, 2500)), (0.16, run(bell, [79, 84, 91], 0.08))),
         "Effects/enter": mix((0, whoosh(0.45) * 0.5), (0.15, run(marimba, [67, 72, 76, 79], 0.08))),
         "Effects/enterGrand": mix((0, whoosh(0.5) * 0.5), (0.2, run(bell, [60, 67, 71, 74, 76, 83], 0.08, 0.9))),
+        "Effects/scratchLoop": scratching(),
         "Effects/win1": fanfare([62, 67], 79),
         "Effects/win2": fanfare([67, 72, 76], 84),
         "Effects/win3": fanfare([67, 72, 76, 79, 76], 84),

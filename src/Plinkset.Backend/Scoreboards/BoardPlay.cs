@@ -29,15 +29,21 @@ public sealed class BoardPlay(ScoreboardStore store, SimulatedPlayers players, T
     /// <summary>Brings the board's simulated players up to now, or to the board's end.</summary>
     internal void Advance(BoardDefinition board)
     {
-        if (board.endTime <= board.startTime)
+        if (board.endTime <= board.startTime || WaitsForPlayer(board))
             return;
         var hours = players.Catch(
             ClockOf(board.name),
             first: board.startTime / SimulatedPlayers.HourSeconds,
             last: (board.endTime - 1) / SimulatedPlayers.HourSeconds
         );
+        var team = TeamOf(board);
         foreach (var hour in hours)
         {
+            if (team is not null)
+            {
+                PlayForTeam(board, hour, team.Value);
+                continue;
+            }
             var entries = store.Entries(board.name);
             var real = entries.Where(entry => !entry.Simulated).Select(entry => entry.Entry).ToList();
             if (real.Count == 0)
@@ -65,7 +71,7 @@ public sealed class BoardPlay(ScoreboardStore store, SimulatedPlayers players, T
         var beside = real.SelectMany(club => teams.SimulatedBeside(club.entityId, bucket, iteration + tier)).Distinct();
         foreach (var clubId in beside)
         {
-            if (clubs.Find(clubId) is { } club && Points(clubId, hour, board, pace) is > 0 and var points)
+            if (clubs.Find(clubId) is { } club && Points(clubId, hour, board.name, pace) is > 0 and var points)
                 store.Add(board.name, clubId, $"{club.Name},", points, absolute: false, userId: null);
         }
     }
@@ -78,7 +84,7 @@ public sealed class BoardPlay(ScoreboardStore store, SimulatedPlayers players, T
         var earned = 0;
         foreach (var (userId, _) in clubs.Members(clubId).Where(member => players.IsSimulated(member.UserId)))
         {
-            if (Points(userId, hour, board, pace) is > 0 and var points)
+            if (Points(userId, hour, board.name, pace) is > 0 and var points)
             {
                 store.Add(board.name, userId, NoData, points, absolute: false, userId);
                 earned += points;
@@ -88,28 +94,131 @@ public sealed class BoardPlay(ScoreboardStore store, SimulatedPlayers players, T
             store.Add(bucket, clubId, store.Self(bucket, clubId).data ?? "", earned, absolute: false, userId: null);
     }
 
+    /// <summary>A team event's team board keeps its hours until a real player has played for the event.</summary>
+    private bool WaitsForPlayer(BoardDefinition board)
+    {
+        if (!board.IsForTeams || board.name.Split('|') is not [var parent, var key, var start])
+            return false;
+        return teams.NamedTeams(parent, key).Count > 0 && RealOf(parent, key, start).Count == 0;
+    }
+
     private void PlayForSelves(BoardDefinition board, long hour, int realCount, int pace)
     {
         foreach (var userId in SimRandom.Shuffle(players.Pool, ClockOf(board.name)).Take(Crowd - realCount))
         {
-            if (Points(userId, hour, board, pace) is > 0 and var points)
+            if (Points(userId, hour, board.name, pace) is > 0 and var points)
                 store.Add(board.name, userId, NoData, points, absolute: false, userId);
         }
     }
 
-    // Only teams that a real player has posted for are known by name.
+    /// <summary>
+    /// Opens the user board of a team that no real player is in yet, once a real player has played for the event,
+    /// so that the rival's players can be shown; null for any other board that nobody has posted to.
+    /// </summary>
+    internal BoardDefinition? OpenForTeam(BoardDefinition asked)
+    {
+        if (!players.Enabled || asked.endTime <= asked.startTime || TeamOf(asked) is not { } team)
+            return null;
+        return RealOf(team.Parent, team.TeamKey, team.Start).Count > 0 ? store.Open(asked) : null;
+    }
+
+    /// <summary>
+    /// The bucket and the team of a team event whose user board this is. A team event names its user boards by team,
+    /// "parent|name_bucket|start", beside its team board "parent|team_bucket|start".
+    /// </summary>
+    private TeamBoards? TeamOf(BoardDefinition board)
+    {
+        if (!board.IsForUsers || board.name.Split('|') is not [var parent, var key, var start])
+            return null;
+        foreach (
+            var teamKey in (string[])
+                ["team", .. Postfix(key) is { } postfix ? [$"team{postfix}"] : Array.Empty<string>()]
+        )
+        {
+            var postfixOfKey = teamKey[4..];
+            foreach (var (position, name, _) in teams.NamedTeams(parent, teamKey))
+            {
+                if (name + postfixOfKey == key)
+                    return new(parent, teamKey, start, position);
+            }
+        }
+        return null;
+    }
+
+    private static string? Postfix(string key) =>
+        key.LastIndexOf('_') is var cut and >= 0 && int.TryParse(key[(cut + 1)..], out _) ? key[cut..] : null;
+
+    /// <summary>A team's user board: its simulated members play there once a real player has played for the event.</summary>
+    private void PlayForTeam(BoardDefinition board, long hour, TeamBoards team)
+    {
+        if (TeamPace(team.Parent, team.TeamKey, team.Start, board, hour) is not { } pace)
+            return;
+        foreach (var userId in teams.SimulatedIn(team.Parent, team.TeamKey, team.Position))
+        {
+            if (Points(userId, hour, board.name, pace) is > 0 and var points)
+                store.Add(board.name, userId, NoData, points, absolute: false, userId);
+        }
+    }
+
+    // A team is known by the name that its first poster gave it, or else by the name that the event's first
+    // assignment carried. Its points are its simulated members' points on their user board, so the two agree.
     private void PlayForTeams(BoardDefinition board, long hour, List<BoardEntry> real, int pace)
     {
         var (parent, key) = board.Parts;
-        foreach (var team in real)
+        var start = board.name.Split('|') is [_, _, var text] ? text : "";
+        var posted = store
+            .Entries(board.name)
+            .Select(entry => entry.Entry)
+            .Where(entry => TeamPosition(entry.data) is not null)
+            .DistinctBy(entry => TeamPosition(entry.data))
+            .ToDictionary(entry => TeamPosition(entry.data)!.Value, entry => (entry.entityId, entry.data ?? ""));
+        var named = teams.NamedTeams(parent, key);
+        var teamsOfBoard = named.ToDictionary(team => team.Position, team => (team.Name, team.Data));
+        foreach (var (position, team) in posted)
+            teamsOfBoard.TryAdd(position, team);
+        if (!real.Any(entry => TeamPosition(entry.data) is not null))
+            return;
+        var shared = TeamPace(parent, key, start, board, hour) ?? pace;
+        foreach (var (position, (name, data)) in teamsOfBoard.OrderBy(team => team.Key))
         {
-            if (TeamPosition(team.data) is not { } position)
-                continue;
-            var points = teams.SimulatedIn(parent, key, position).Sum(userId => Points(userId, hour, board, pace));
+            // Under its assigned name, the team plays on its members' user board; a team named only by a post has none.
+            var userBoard = named.Any(team => team.Position == position)
+                ? $"{parent}|{name}{key[4..]}|{start}"
+                : board.name;
+            var points = teams
+                .SimulatedIn(parent, key, position)
+                .Sum(userId => Points(userId, hour, userBoard, shared));
             if (points > 0)
-                store.Add(board.name, team.entityId, team.data ?? "", points, absolute: false, userId: null);
+                store.Add(
+                    board.name,
+                    posted.GetValueOrDefault(position, (name, data)).Item1,
+                    data,
+                    points,
+                    absolute: false,
+                    userId: null
+                );
         }
     }
+
+    /// <summary>
+    /// What a keen real player of the event makes in an hour, from the real players' own points on the teams' user
+    /// boards; null while none has played. A team's points hold its simulated members' points, so they set no pace.
+    /// </summary>
+    private int? TeamPace(string parent, string teamKey, string start, BoardDefinition board, long hour)
+    {
+        var real = RealOf(parent, teamKey, start);
+        return real.Count == 0 ? null : Pace(board, hour, real);
+    }
+
+    private List<BoardEntry> RealOf(string parent, string teamKey, string start) =>
+        teams
+            .NamedTeams(parent, teamKey)
+            .SelectMany(team => store.Entries($"{parent}|{team.Name}{teamKey[4..]}|{start}"))
+            .Where(entry => !entry.Simulated)
+            .Select(entry => entry.Entry)
+            .ToList();
+
+    private readonly record struct TeamBoards(string Parent, string TeamKey, string Start, int Position);
 
     /// <summary>The team's place in its configuration, from the entity data "configuration,position".</summary>
     public static int? TeamPosition(string? data) =>
@@ -117,9 +226,9 @@ public sealed class BoardPlay(ScoreboardStore store, SimulatedPlayers players, T
             ? position
             : null;
 
-    private static int Points(string userId, long hour, BoardDefinition board, int pace)
+    private static int Points(string userId, long hour, string board, int pace)
     {
-        var random = SimRandom.For(userId, hour, ClockOf(board.name));
+        var random = SimRandom.For(userId, hour, ClockOf(board));
         if (!random.Chance(ActiveHour))
             return 0;
         var skill = SimRandom.For(userId, 0, "skill").Between(4, 14) / 10.0;

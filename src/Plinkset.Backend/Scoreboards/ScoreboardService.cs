@@ -79,7 +79,7 @@ public sealed class ScoreboardService(BackendContext context, SimulatedPlayers p
         )
             throw ApiException.BadRequest($"Ask for at most {MaxTop} top entries and {MaxAround} around.");
 
-        var stored = boards.Select(board => Store.Find(board.name)).ToList();
+        var stored = boards.Select(board => Store.Find(board.name) ?? Play.OpenForTeam(board)).ToList();
         foreach (var board in stored.OfType<BoardDefinition>().DistinctBy(board => board.name))
             Play.Advance(board);
 

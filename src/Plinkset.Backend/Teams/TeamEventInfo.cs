@@ -8,11 +8,16 @@ internal sealed record TeamEventInfo(
     long startTime = 0,
     string strategy = TeamEventInfo.FillIn,
     int teamCount = 0,
-    int maxEntityCount = 0
+    int maxEntityCount = 0,
+    List<string>? teamNames = null,
+    string? teamConfig = null
 )
 {
     public const string FillIn = "FILL_IN";
     public const string EvenDistribution = "EVEN_DISTRIBUTION";
+
+    /// <summary>A longer team name is not kept.</summary>
+    public const int MaxNameLength = 64;
 
     /// <summary>Teams side by side in one bucket; leagues have none and fill one bucket an index.</summary>
     public int Width => Math.Max(1, teamCount);

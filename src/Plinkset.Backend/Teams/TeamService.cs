@@ -32,6 +32,8 @@ public sealed class TeamService(BackendContext context, SimulatedPlayers players
             throw ApiException.BadRequest("\"strategy\" must be FILL_IN or EVEN_DISTRIBUTION.");
         if (info.teamCount is < 0 or > MaxTeams || info.maxEntityCount is < 0 or > MaxBucketSize)
             throw ApiException.BadRequest($"An event has 0 to {MaxTeams} teams of at most {MaxBucketSize}.");
+        if (info.teamNames?.Count > MaxTeams || info.teamConfig?.Length > TeamEventInfo.MaxNameLength)
+            throw ApiException.BadRequest($"An event names at most {MaxTeams} teams.");
 
         var (teamIndex, isNew) = Store.Assign(info, request.entityId, accountId);
         return Reply.Json(

@@ -26,6 +26,12 @@ public sealed class TeamStore(BackendContext context, SimulatedPlayers players)
             simulated INTEGER NOT NULL,
             PRIMARY KEY (event_id, entity_id));
         CREATE INDEX IF NOT EXISTS team_members_by_entity ON team_members (entity_id);
+        CREATE TABLE IF NOT EXISTS team_names (
+            event_id TEXT NOT NULL REFERENCES team_events ON DELETE CASCADE,
+            position INTEGER NOT NULL,
+            name TEXT NOT NULL,
+            data TEXT NOT NULL,
+            PRIMARY KEY (event_id, position));
         """;
 
     /// <summary>How many a bucket without a size of its own holds.</summary>
@@ -51,6 +57,7 @@ public sealed class TeamStore(BackendContext context, SimulatedPlayers players)
             info.maxEntityCount
         );
         var stored = Event(info.eventId)!;
+        NameTeams(info);
         var teamIndex = ChoosePlace(stored, simulated: false, bucket: null);
         Add(stored.eventId, entityId, accountId, teamIndex, simulated: false);
         var bucket = stored.HasBuckets ? teamIndex / stored.Width : 0;
@@ -91,6 +98,55 @@ public sealed class TeamStore(BackendContext context, SimulatedPlayers players)
             )
             .Select(member => member.UserId)
             .ToList();
+
+    /// <summary>
+    /// The teams of the bucket whose team board is <paramref name="boardKey"/>, by position, as the event's first
+    /// caller named them: so simulated players can play for a team that no real player has posted for yet.
+    /// </summary>
+    public List<(int Position, string Name, string Data)> NamedTeams(string parentReference, string boardKey) =>
+        m_database
+            .Query(
+                """
+                SELECT n.position, n.name, n.data, e.event_id, e.end_time, e.strategy, e.team_count, e.max_entity_count
+                FROM team_names n JOIN team_events e USING (event_id)
+                WHERE substr(e.event_id, 1, length(?1) + 1) = ?1 || '|'
+                """,
+                row =>
+                    (
+                        Position: row.GetInt32(0),
+                        Name: row.GetString(1),
+                        Data: row.GetString(2),
+                        Info: ReadEvent(row, 3)
+                    ),
+                parentReference
+            )
+            .Where(team =>
+                team.Info.HasBuckets ? boardKey.StartsWith("team_", StringComparison.Ordinal) : boardKey == "team"
+            )
+            .Select(team => (team.Position, team.Name, team.Data))
+            .DistinctBy(team => team.Position)
+            .ToList();
+
+    // Only the first caller's names count, like the rest of its description; a later caller cannot rename a team.
+    private void NameTeams(TeamEventInfo info)
+    {
+        var names = info.teamNames ?? [];
+        for (var position = 0; position < Math.Min(names.Count, info.Width); position++)
+        {
+            var name = names[position];
+            if (string.IsNullOrEmpty(name) || name.Length > TeamEventInfo.MaxNameLength || name.Contains('|'))
+                continue;
+            var data =
+                $"{info.teamConfig ?? ""},{position.ToString(System.Globalization.CultureInfo.InvariantCulture)}";
+            m_database.Execute(
+                "INSERT OR IGNORE INTO team_names VALUES (?1, ?2, ?3, ?4)",
+                info.eventId,
+                position,
+                name,
+                data.Length <= TeamEventInfo.MaxNameLength * 2 ? data : $",{position}"
+            );
+        }
+    }
 
     private List<(int TeamIndex, TeamEventInfo Info)> Memberships(string userId, string parentReference) =>
         m_database.Query(

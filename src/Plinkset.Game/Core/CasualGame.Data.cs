@@ -20,7 +20,7 @@ public partial class CasualGame
     public virtual int GetUserLevel() => -1;
 
     /// <summary>Null while the player is in no club.</summary>
-    public virtual string? GetClubID() => null;
+    public virtual string? GetClubID() => m_casualClubs?.GetCurrentClub()?.ClubID;
 
     public string? GetEntityID(QuindoEntityType entityType) =>
         entityType == QuindoEntityType.CLUB ? GetClubID() : GetUserID();

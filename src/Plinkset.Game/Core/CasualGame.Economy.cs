@@ -12,6 +12,10 @@ public partial class CasualGame
     public IAPSegments m_iapSegments { get; private set; } = null!;
     public LoyaltyCards m_loyaltyCards { get; private set; } = null!;
     public StoreEvents m_storeEvents { get; private set; } = null!;
+    public DynamicOffers m_dynamicOffers { get; private set; } = null!;
+    public DynamicOfferSets m_offerSets { get; private set; } = null!;
+    public LTOs m_ltos { get; private set; } = null!;
+    public TSOs m_TSOs { get; private set; } = null!;
 
     /// <summary>The factor on a bought quantity of an item.</summary>
     public virtual float GetTotalPurchaseScale(string itemName) =>
@@ -21,6 +25,13 @@ public partial class CasualGame
             : 1;
 
     protected abstract TovanPaymentProvider CreatePaymentProvider();
+
+    /// <summary>Opens the window of an offer set. A root without offer windows opens none.</summary>
+    public virtual bool ShowDynamicOffer(
+        DynamicOfferSet set,
+        Action<bool>? onPurchaseComplete,
+        LTOOpenMethod openMethod
+    ) => false;
 
     /// <summary>Loads the catalogue of products for money, and the purchases that were paid but not granted.</summary>
     protected virtual void QueryIAPData(Action<bool> onComplete) =>
@@ -41,6 +52,10 @@ public partial class CasualGame
         table.Register(47, () => m_IAPProducts = new IAPProducts(m_dataStoreController));
         table.Register(82, () => m_priceSets = new PriceSets(m_dataStoreController));
         table.Build(83, () => m_iapSegments = new IAPSegments(m_dataStoreController, m_userSegments, m_userProfiler));
+        table.Register(84, () => m_dynamicOffers = new DynamicOffers(this, m_dataStoreController));
+        table.Register(85, () => m_offerSets = new DynamicOfferSets(m_eventKit, m_dynamicOffers));
+        table.Register(86, () => m_ltos = new LTOs(this, m_dataStoreController));
+        table.Register(87, () => m_TSOs = new TSOs(this, m_dataStoreController));
         table.Register(89, () => m_loyaltyCards = new LoyaltyCards(this, m_dataStoreController, m_schedules));
         table.Register(92, () => m_vipController = new VIPController(this, m_dataStoreController));
         table.Register(95, () => m_storeEvents = new StoreEvents(m_eventKit, m_priceSets, m_scaleSets));

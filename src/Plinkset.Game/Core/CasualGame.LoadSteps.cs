@@ -5,6 +5,7 @@ public partial class CasualGame
     protected virtual void SetupNetworkLoadingEvents()
     {
         RegisterLoadingEvent(InitializeCrashReporting);
+        RegisterLoadingEvent(QueryClubData);
         RegisterLoadingEvent(QueryQuindo);
         RegisterLoadingEvent(QueryReferenceData);
         RegisterLoadingEvent(QueryUserAnalytics);
@@ -20,6 +21,7 @@ public partial class CasualGame
         RegisterLoadingEvent(onComplete => LoadScoreboardSaveData(onComplete));
         RegisterLoadingEvent(QueryFinishedScoreboards);
         RegisterLoadingEvent(ConnectToRealTime);
+        RegisterLoadingEvent(SubscribeToClubChat);
     }
 
     protected abstract void LoadInventoryDefaults(Action<bool> onComplete);
@@ -78,6 +80,23 @@ public partial class CasualGame
     {
         foreach (var depot in Controllers.OfType<DepotController>())
             depot.PerformDepotLinkage();
+        onComplete(true);
+    }
+
+    // Without a clubs service there is no club to find, and the start need not wait for one.
+    private void QueryClubData(Action<bool> onComplete)
+    {
+        if (!m_casualClubs.IsAvailable)
+        {
+            onComplete(true);
+            return;
+        }
+        m_casualClubs.QueryUserClub((success, _, _) => onComplete(success));
+    }
+
+    private void SubscribeToClubChat(Action<bool> onComplete)
+    {
+        m_casualClubs.SubscribeToClubChat();
         onComplete(true);
     }
 

@@ -5,11 +5,19 @@ public partial class CasualGame
     public ScoreboardController m_scoreboards { get; private set; } = null!;
     public LeaderboardController m_leaderboardController { get; private set; } = null!;
     public TeamsController m_teams { get; private set; } = null!;
+    public EventTeamConfigs m_eventTeamConfigs { get; private set; } = null!;
+    public TeamLeaderboardEvents m_teamLeaderboardEvents { get; private set; } = null!;
     public PlatformInbox m_platformInbox { get; private set; } = null!;
     public CasualInbox m_casualInbox { get; private set; } = null!;
     public Gifts m_gifts { get; private set; } = null!;
     public FriendsController m_friendsController { get; private set; } = null!;
     public CVFriendsController m_cvFriendsController { get; private set; } = null!;
+    public ClubsController m_clubsController { get; private set; } = null!;
+    public CasualClubs m_casualClubs { get; private set; } = null!;
+    public ClubLevels m_clubLevels { get; private set; } = null!;
+    public ChatManager m_chatManager { get; private set; } = null!;
+    public ChatConfigs m_chatConfigs { get; private set; } = null!;
+    public ClubConfigurations m_clubConfigs { get; private set; } = null!;
 
     /// <summary>Hands finished boards to the events that own them.</summary>
     public virtual void OnLeaderboardResultsReceived(List<LeaderboardResult> results)
@@ -111,6 +119,24 @@ public partial class CasualGame
         );
         table.Register(43, () => m_leaderboardController = new(m_scoreboards));
         table.Register(63, () => m_teams = new(m_environment.teamsURL, GetUserID, WebSend));
+        table.Register(
+            76,
+            () => m_clubsController = new(m_environment.clubsURL, GetUserID, GetUserLevel, m_time, WebSend)
+        );
+        table.Register(71, () => m_clubLevels = new(m_dataStoreController, m_features));
+        table.Register(72, () => m_chatConfigs = new(m_dataStoreController));
+        table.Register(112, () => m_chatManager = new(m_stompManager));
+        table.Register(111, () => m_clubConfigs = new(m_dataStoreController, m_levelGates));
+        table.Register(
+            114,
+            () =>
+                m_casualClubs = new(this, m_clubsController, m_clubLevels, m_clubConfigs, m_chatManager, m_chatConfigs)
+        );
+        table.Register(64, () => m_eventTeamConfigs = new(m_dataStoreController));
+        table.Register(
+            65,
+            () => m_teamLeaderboardEvents = new(m_eventKit, m_leaderboardController, m_eventTeamConfigs)
+        );
         table.Register(67, () => m_platformInbox = new(m_environment.platformInboxURL, GetUserID, GetTime, WebSend));
         table.Register(68, () => m_casualInbox = new(m_platformInbox, m_userAnalytics));
         table.Register(88, () => m_gifts = new(this, m_dataStoreController, m_goalEvents));

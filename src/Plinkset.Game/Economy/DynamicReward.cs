@@ -14,7 +14,9 @@ public sealed class DynamicReward(ItemView item, RDDynamicRewardData data, ItemP
 
     public string ItemReference() => item.GetReference();
 
-    public int Evaluate() => ItemQualifiers.Count(qualifier => qualifier.Evaluates(item, itemProfiler));
+    public int Evaluate() => ItemQualifiers.Count(Evaluates);
+
+    public bool Evaluates(ItemQualifier qualifier) => qualifier.Evaluates(item, itemProfiler);
 
     public void UpdateQualifierValue() => m_satisfiedQualifiers = Evaluate();
 

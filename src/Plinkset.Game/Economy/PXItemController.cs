@@ -4,8 +4,16 @@ public sealed class PXItemController(DataStoreController dataStore) : ItemContro
 {
     private static CardEvents CardEvents => Plinkset.Get().m_collectibleCardEvents;
 
-    public override bool GetEventProxyReference(string reference, out string proxyReference) =>
-        CardEvents.ConvertGenericCardName(reference, out proxyReference);
+    public override bool GetEventProxyReference(string reference, out string proxyReference)
+    {
+        var pets = Plinkset.Get().m_petEvents;
+        if (pets.IsGenericPetItem(reference) && pets.ConvertGenericPetItem(reference, out var pet))
+        {
+            proxyReference = pet!;
+            return true;
+        }
+        return CardEvents.ConvertGenericCardName(reference, out proxyReference);
+    }
 
     public override string GetFallbackReference(string reference)
     {

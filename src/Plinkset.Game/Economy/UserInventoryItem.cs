@@ -1,6 +1,6 @@
 namespace Plinkset.Game.Economy;
 
-public sealed class UserInventoryItem : InventoryItem
+public class UserInventoryItem : InventoryItem
 {
     public int ActivatedAt() => GetTraitInt(ItemConstants.Traits.ActivatedAt, ItemConstants.DateUnset);
 }

@@ -68,6 +68,11 @@ public abstract partial class GameEvent : LobbyData
 
     public bool EvaluateStickySegment(string? segment) => EvaluateUserSegment(segment, stickyUserSegments: true);
 
+    /// <summary>For events whose terms hold for a run that they keep themselves, not for a schedule iteration.</summary>
+    protected bool EvaluateKeptSegment(string? segment) => m_stickySegments.EvaluateUserSegment(segment);
+
+    protected void ForgetKeptSegments() => m_stickySegments.ClearSegmentStatus();
+
     /// <summary>Asks for the bundles that are missing, and tells whether all are there.</summary>
     public virtual bool DownloadAssetBundles() => true;
 

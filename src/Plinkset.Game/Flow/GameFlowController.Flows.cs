@@ -34,7 +34,7 @@ public sealed partial class GameFlowController
         flow.AddStep(new RiskGameTransitionGameFlowStep(eGameFlowID.RiskGameScene));
         flow.AddStep(new MinigameTransitionGameFlowStep(eGameFlowID.MinigameTransition));
         flow.AddStep(Skipped(eGameFlowID.VaultRaid));
-        flow.AddStep(Skipped(eGameFlowID.Tower));
+        flow.AddStep(new TowerGameFlowStep(eGameFlowID.Tower));
         flow.AddStep(new ShowActionableGameEventFlowStep(eGameFlowID.ActionableGameEvent));
     }
 

@@ -141,6 +141,61 @@ public sealed class ScoreboardServiceTests : IDisposable
     }
 
     [Fact]
+    public async Task Simulated_players_play_for_a_rival_team_that_only_the_assignment_named()
+    {
+        using var backend = new TestBackend();
+        var player = await backend.SignIn();
+        var now = backend.Time.GetUtcNow().ToUnixTimeSeconds();
+        var info = new
+        {
+            eventId = "tvt|4",
+            endTime = now + 86_400,
+            strategy = "EVEN_DISTRIBUTION",
+            teamCount = 2,
+            maxEntityCount = 10,
+            teamNames = new[] { "Red", "Blue" },
+            teamConfig = "teams",
+        };
+        var index = (int)
+            (await player.Post("/team/api/teams/assign", new { eventInfo = info, entityId = player.UserId })).Json[
+                "teamIndex"
+            ]!;
+        var (mine, rival) = index == 0 ? ("Red", "Blue") : ("Blue", "Red");
+        object Of(string name, string source) =>
+            new
+            {
+                name,
+                startTime = now - 60,
+                endTime = now + 86_400,
+                expiresAt = now + 2 * 86_400,
+                finalValue = 0,
+                numberOfEntities = 0,
+                typeId = "TIME",
+                source,
+            };
+        var board = Of("tvt|team|900", "leaderboard_event_team");
+        Assert.Equal(200, (await Post(player, board, mine, 50, $"teams,{index}")).Status);
+        Assert.Equal(
+            200,
+            (await Post(player, Of($"tvt|{mine}|900", "leaderboard_event_user"), player.UserId, 50)).Status
+        );
+        backend.Time.Advance(TimeSpan.FromHours(6));
+
+        var rows = Rows((await Query(player, board, mine))["topEntities"]!);
+        Assert.Equal(["Blue", "Red"], rows.Select(row => row.Item1).Order(StringComparer.Ordinal));
+        // A team's points are its members' points: the rival's members play on their own board too.
+        var rivals = Rows(
+            (await Query(player, Of($"tvt|{rival}|900", "leaderboard_event_user"), player.UserId))["topEntities"]!
+        );
+        Assert.NotEmpty(rivals);
+        Assert.Equal(rivals.Sum(row => row.Item2), rows.Single(row => row.Item1 == rival).Item2);
+        var own = Rows(
+            (await Query(player, Of($"tvt|{mine}|900", "leaderboard_event_user"), player.UserId))["topEntities"]!
+        );
+        Assert.Equal(own.Sum(row => row.Item2), rows.Single(row => row.Item1 == mine).Item2);
+    }
+
+    [Fact]
     public async Task A_finished_board_is_reported_once_and_not_again_to_a_caller_that_forgot()
     {
         var (player, club) = (await m_backend.SignIn(), "club1");

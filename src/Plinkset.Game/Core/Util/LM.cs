@@ -15,4 +15,8 @@ public static class LM
         var fallback = key.Replace(KeyMarker, "");
         return Plinkset.Find()?.m_localization?.TranslateString(key, fallback, false) ?? fallback;
     }
+
+    /// <summary>The translation of a bare key, or the given text when there is none.</summary>
+    public static string TextOr(string key, string fallback) =>
+        Plinkset.Find()?.m_localization?.TranslateString(key, fallback, false) ?? fallback;
 }

@@ -11,6 +11,7 @@ public sealed partial class BasicRewardScreenView : WindowController
 
     private readonly Dictionary<string, Node> m_startPoints = [];
     private IReadOnlyList<Reward> m_rewardList = [];
+    private readonly List<LevelledItemView> m_levelledEntries = [];
     private Node m_rewardLayout = null!;
     private PXUIButton m_claimButton = null!;
     private PXText m_title = null!;
@@ -24,12 +25,17 @@ public sealed partial class BasicRewardScreenView : WindowController
     private bool m_claimClicked;
     private bool m_useImprovedUX;
 
-    public static BasicRewardScreenView InstantiateWindowView(IReadOnlyList<Reward> rewardList, ScreenType style)
+    public static BasicRewardScreenView InstantiateWindowView(
+        IReadOnlyList<Reward> rewardList,
+        ScreenType style,
+        IReadOnlyList<LevelledRewardItem>? levelledItems = null
+    )
     {
         var page = InstantiateWindowController<BasicRewardScreenView>(TemplatePath)!;
         page.m_rewardList = rewardList;
         page.Setup();
         page.AddEntries();
+        page.AddLevelledEntries(levelledItems ?? []);
         page.SetStyle(style);
         page.SetupWallet();
         return page;
@@ -107,7 +113,8 @@ public sealed partial class BasicRewardScreenView : WindowController
     {
         m_reveal.SetupReveal();
         TovanAnim.Get().AnimateFloat(0, 1, RevealSeconds, m_reveal.UpdateReveal, () => m_reveal.UpdateReveal(1));
-        m_fanfare.Active = m_rewardList.Count > 0;
+        m_levelledEntries.ForEach(entry => entry.StartAnimation());
+        m_fanfare.Active = m_rewardList.Count + m_levelledEntries.Count > 0;
         if (m_fanfare.Active)
             Sfx.Play(PXSoundEvents.EventKey.CelebrationWinSparkle);
     }
@@ -140,6 +147,18 @@ public sealed partial class BasicRewardScreenView : WindowController
             entry.SetupRewardItemView(reward.ItemName, reward.QuantityMin);
             entry.Node.PoppingIn(showAnimationDuration + index * EntryStagger);
             m_startPoints[reward.ItemName] = entry.m_VisParent;
+        }
+    }
+
+    private void AddLevelledEntries(IReadOnlyList<LevelledRewardItem> items)
+    {
+        if (items.Count > 0)
+            m_emptyHanded.Active = false;
+        foreach (var (index, item) in items.Index())
+        {
+            var entry = LevelledItemView.Create(m_rewardLayout, item);
+            entry.Node.PoppingIn(showAnimationDuration + (m_rewardList.Count + index) * EntryStagger);
+            m_levelledEntries.Add(entry);
         }
     }
 

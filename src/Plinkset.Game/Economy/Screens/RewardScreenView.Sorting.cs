@@ -5,6 +5,9 @@ public sealed partial class RewardScreenView
     private readonly OrderedDictionary<string, Reward> m_rewardList = [];
     private readonly OrderedDictionary<string, Reward> m_bonusList = [];
     private readonly List<DuplicateData> m_duplicateList = [];
+    private readonly OrderedDictionary<string, Reward> m_levelledRewards = [];
+    private readonly List<LevelledRewardItem> m_levelledRewardList = [];
+    private readonly List<(ItemView item, List<Reward> rewards)> m_levelledItems = [];
 
     private static IEnumerable<Reward> Visible(IEnumerable<Reward> lines) =>
         lines.Where(line => Plinkset.Get().m_items.Get(line.ItemName).IsVisible);
@@ -25,6 +28,22 @@ public sealed partial class RewardScreenView
             foreach (var part in granted.finalRewards)
                 Sort(granted, part.m_source, part.m_reward.GetRewards());
         }
+        m_levelledRewardList.AddRange(m_levelledRewards.Values.Select(ConvertRewardToLevelledRewardItem));
+    }
+
+    // A levelled item is shown with its level, apart from the plain rewards.
+    private void AddToRewardList(IEnumerable<Reward> lines)
+    {
+        var items = Plinkset.Get().m_items;
+        foreach (var line in lines)
+            Merge([line], items.Get(line.ItemName).IsLevelledItem() ? m_levelledRewards : m_rewardList);
+    }
+
+    private static LevelledRewardItem ConvertRewardToLevelledRewardItem(Reward reward)
+    {
+        var view = Plinkset.Get().m_items.Get(reward.ItemName);
+        view.GetLevelDelta(reward.QuantityMin, isPostTransaction: true, out var before, out var after);
+        return new(reward, before, after);
     }
 
     private void Sort(FinalizedReward granted, RewardSource source, List<Reward> lines)
@@ -34,10 +53,10 @@ public sealed partial class RewardScreenView
         switch (source)
         {
             case RewardSource.Generic:
-                Merge(Visible(lines), m_rewardList);
+                AddToRewardList(Visible(lines));
                 break;
             case RewardSource.Chest:
-                Merge(lines, m_rewardList);
+                AddToRewardList(lines);
                 break;
             case RewardSource.Bonus:
             case RewardSource.Duplicate when lines.Count > 1:
@@ -47,12 +66,15 @@ public sealed partial class RewardScreenView
                 m_duplicateList.Add(
                     new(new Reward(owned.GetReference(), granted.GetDuplicateSourceItemQty()), lines[0])
                 );
-                Merge(lines, m_rewardList);
+                AddToRewardList([lines[0]]);
                 break;
             case RewardSource.Duplicate:
                 Log.Error("You shouldn't have duplicates without the original item!");
                 break;
-            case RewardSource.LevelUp when granted.sourceItem is null:
+            case RewardSource.LevelUp when granted.sourceItem is { } levelled:
+                m_levelledItems.Add((levelled, [.. Visible(lines).Select(line => line.Clone())]));
+                break;
+            case RewardSource.LevelUp:
                 Log.Error("You shouldn't have item level-up bonuse without the original item!");
                 break;
         }

@@ -110,8 +110,11 @@ public sealed partial class RewardScreenView : WindowController
                 DuplicateRewardScreenView.InstantiateDuplicateRewardScreenView(data.Duplicate, data.NewReward)
             )
         );
-        AddPages(m_rewardList.Values, m_screenType);
+        AddMixedPages();
         AddPages(m_bonusList.Values, ScreenType.BonusRewards);
+        m_rewardViews.AddRange(
+            m_levelledItems.Select(pair => LevelledPetRewardScreenView.InstantiateWindowView(pair.rewards, pair.item))
+        );
         if (m_rewardViews.Count == 0)
             m_rewardViews.Add(
                 BasicRewardScreenView.InstantiateWindowView(
@@ -138,6 +141,22 @@ public sealed partial class RewardScreenView : WindowController
         m_rewardViews.AddRange(
             rewards.Chunk(maxRewardsPerScreen).Select(page => BasicRewardScreenView.InstantiateWindowView(page, style))
         );
+
+    // The plain rewards fill the first pages and the levelled items carry on where they stop.
+    private void AddMixedPages()
+    {
+        var plain = m_rewardList.Values.ToList();
+        var entries = plain.Count + m_levelledRewardList.Count;
+        for (var start = 0; start < entries; start += maxRewardsPerScreen)
+        {
+            var page = plain.Skip(start).Take(maxRewardsPerScreen).ToList();
+            var levelled = m_levelledRewardList
+                .Skip(Math.Max(0, start - plain.Count))
+                .Take(maxRewardsPerScreen - page.Count)
+                .ToList();
+            m_rewardViews.Add(BasicRewardScreenView.InstantiateWindowView(page, m_screenType, levelled));
+        }
+    }
 
     private void ShowNextView() => m_rewardViews[++currentview].Show();
 

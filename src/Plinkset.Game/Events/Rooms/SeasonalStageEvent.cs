@@ -62,6 +62,36 @@ public sealed class SeasonalStageEvent
         Inventory.ClearItem(EarlyAccessItem, "early_access", m_reference);
     }
 
+    /// <summary>The product that opens the early-access room; none when its price is not for sale.</summary>
+    public IAPProduct? GetEarlyAccessProduct() => m_kit.Game.m_IAPProducts.Get(m_record.earlyAccessStageCost);
+
+    public string GetFormattedEarlyAccessPrice() =>
+        GetEarlyAccessProduct() is { } product ? m_kit.Game.m_paymentProvider.GetFormattedPrice(product.VendorID) : "";
+
+    /// <summary>Buys early access through the store; the granted item becomes access at once.</summary>
+    public void PurchaseEarlyAccess(Action<TovanPurchaseResult> onComplete)
+    {
+        if (GetEarlyAccessProduct() is not { } product)
+        {
+            onComplete(TovanPurchaseResult.Failed);
+            return;
+        }
+        var payload = new TovanPurchasePayload(
+            new Dictionary<string, int> { [EarlyAccessItem] = 1 },
+            "early_access_" + m_reference
+        );
+        m_kit.Game.m_paymentProvider.Purchase(
+            product.VendorID,
+            payload,
+            (result, _, _) =>
+            {
+                if (result == TovanPurchaseResult.Success)
+                    CheckForEarlyAccess();
+                onComplete(result);
+            }
+        );
+    }
+
     internal void FollowSchedule()
     {
         int iteration = Schedule.GetCurrentIteration();

@@ -1,5 +1,6 @@
 using Plinkset.Game.Lobby.Screens.Video;
 using Plinkset.Game.Modes.RushBingo.Screens;
+using Plinkset.Game.Social.TeamEvents.Screens;
 
 namespace Plinkset.Game.Lobby.Navigation;
 
@@ -30,6 +31,8 @@ public sealed class EventNavigationController : TovanController
         AddScene<RDPiggyBank, PiggyBank>(PiggyBankSceneController.Open);
         AddScene<RDRushBingoEvent, RushBingoEvent>(RushBingoSceneController.Open);
         AddScene<RDGachaEvent, GachaEvent>(OpenGachaEvent);
+        AddWindow<RDDynamicOfferSet, DynamicOfferSet>(set => set.OnSaleHudIconClicked());
+        AddScene<RDTeamLeaderboardEvent, TeamLeaderboardEvent>(TeamVsTeamSceneController.Open);
     }
 
     private delegate bool EventFunc(GameEvent gameEvent, string previousSceneName);

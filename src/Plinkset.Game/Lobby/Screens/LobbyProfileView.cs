@@ -28,8 +28,15 @@ public sealed class LobbyProfileView : Behaviour
             profilePicture.SetFacebookId(m_game.m_facebook.GetFacebookId());
     }
 
+    public const string NewProfilePageFeature = "new_profile_page";
+
     public void OnClick()
     {
+        if (m_game.m_features.GetValue(NewProfilePageFeature))
+        {
+            Social.Profiles.Screens.UserProfileSceneController.Open(null, null);
+            return;
+        }
         var (xp, levels) = (m_game.userController.Xp, m_game.levelRequirements);
         var text =
             $"{m_game.m_userAnalytics.m_localProfile.GetUserName()}\nXP: {xp}/{levels.GetXPForLevel(levels.GetLevelForXP(xp) + 1)}";

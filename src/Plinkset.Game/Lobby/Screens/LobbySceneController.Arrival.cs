@@ -32,6 +32,14 @@ public sealed partial class LobbySceneController
         Game.m_updateRewardController.CheckForUpdate();
         if (!Game.m_realTimeManager.m_isConnected)
             Game.m_realTimeManager.Connect();
+        if (Game.m_tutorialController.GetActionsForActiveTutorials(TutorialActions.PointAtStore).Count > 0)
+            m_lobbyView.AddStoreTutorialPointer();
+    }
+
+    public void OnStoreClicked()
+    {
+        Game.m_tutorialController.EndTutorial(TutorialController.TutorialEnd.Store);
+        m_lobbyView.RemoveStoreTutorialPointer();
     }
 
     /// <returns>Whether the player is asked to resume a round.</returns>

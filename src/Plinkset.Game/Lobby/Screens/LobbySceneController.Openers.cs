@@ -10,6 +10,7 @@ public sealed partial class LobbySceneController
             OpenAnnouncementsSceneIfNecessary,
             OpenMinigameSceneIfNecessary,
             OpenDailySpinnerSceneIfNecessary,
+            OpenLapsedSpenderGiftSceneIfNecessary,
         ];
 
     public bool ShowAutomatedSceneChanges() => Array.Exists(Openers, open => open());
@@ -62,6 +63,19 @@ public sealed partial class LobbySceneController
             RDAnnouncement.SurfacePoint.Lobby,
             LobbyController.defaultSceneName
         );
+
+    private bool OpenLapsedSpenderGiftSceneIfNecessary() =>
+        Game.m_lapsedSpenderGiftEvents.GetActiveEvents().Find(gift => gift.NeedsPopup(Game.GetTime())) is { } due
+        && OpenLapsedGiftScene(due);
+
+    private bool OpenLapsedGiftScene(LapsedSpenderGiftEvent gift)
+    {
+        gift.SetAsShown(Game.GetTime());
+        return Game.m_sceneManager.LoadScene(
+            LapsedSpenderGiftSceneController.sceneName,
+            parameters: new() { [LapsedSpenderGiftSceneController.PARAM_EVENT_REF] = gift.Reference }
+        );
+    }
 
     private bool OpenMinigameSceneIfNecessary() => MinigameSceneController.OpenFirstTicket();
 }

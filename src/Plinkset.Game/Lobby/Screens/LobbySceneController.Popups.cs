@@ -9,12 +9,14 @@ public sealed partial class LobbySceneController
         [
             () => Game.userProfiler.UpdateUserLocation(UserLocationState.Lobby),
             RefreshInbox,
+            CheckForLimitedOffers,
             () => Game.QueryScoreboardResults(null),
             m_lobbyView.RefreshHUDControllers,
             CheckPromptForStoreRating,
             CheckForRewardCalendar,
             CheckForEmailConfirm,
             Game.m_rushBingoEvents.CheckRecovery,
+            CheckTeamEvents,
             CheckForLaunchAlert,
             ShowAlerts,
             () => Game.m_inventory.SendInventory(),
@@ -47,6 +49,26 @@ public sealed partial class LobbySceneController
                     "unread_inbox"
                 );
         });
+
+    private void CheckForLimitedOffers()
+    {
+        if (Game.userProfiler.GetUserLocation() is not (UserLocationState.LobbyFirstLogin or UserLocationState.Lobby))
+            return;
+        TriggerSales(PXDynamicOfferSurfacePoint.Lobby);
+        if (
+            Parameter<string>(PARAM_PREV_SCENE) == StoreSceneController.SCENE_NAME
+            && Parameter<bool?>(StoreSceneController.NO_STORE_PURCHASE_KEY) == true
+        )
+            TriggerSales(PXDynamicOfferSurfacePoint.StoreClosedWithoutPurchase);
+        if (Game.m_gameDataController.m_roundsPlayed > 0)
+            TriggerSales(PXDynamicOfferSurfacePoint.LobbyAfterOneRound);
+    }
+
+    private void TriggerSales(PXDynamicOfferSurfacePoint point)
+    {
+        Game.m_TSOs.TriggerSalesAtSurfacePoint((int)point, null);
+        Game.m_ltos.TriggerSalesAtSurfacePoint((int)point, null);
+    }
 
     private void CheckPromptForStoreRating()
     {

@@ -69,6 +69,10 @@ public sealed partial class LobbyView : CasualView
         m_lobbyProfileView.UpdateFacebookID();
     }
 
+    public void AddStoreTutorialPointer() => m_walletFlapView.ShowTutorialArrow();
+
+    public void RemoveStoreTutorialPointer() => m_walletFlapView.CleanUpTutorialArrow();
+
     public void ShowUI()
     {
         if (m_isUIVisible)

@@ -38,6 +38,7 @@ public class CasualMobileNotifications(CasualGame game, bool enabled) : TovanCon
             return;
         Log.Warning($"Mobile notification received from: {opened.extraData}");
         game.m_cvAnalytics.LogMobileNotification(int.Parse(opened.notificationID), opened.extraData);
+        game.m_TSOs.ReportTrigger(RDGameTrigger.GameTriggerType.LaunchViaNotification, 0, 0);
     }
 
     protected static long RoundedOffset(RDLocalNotification record) => Maths.RoundToInt(record.timeOffset * 60);

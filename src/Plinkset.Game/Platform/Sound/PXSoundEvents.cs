@@ -144,5 +144,6 @@ public static class PXSoundEvents
         RushWinningsAdd,
         RushBigWin,
         OnStageLocked,
+        ScratcherScratch,
     }
 }

@@ -1,4 +1,5 @@
 using Plinkset.Game.Lobby.Screens.Options;
+using Plinkset.Game.Social.Clubs.Screens;
 using Plinkset.Game.Social.Inbox.Screens;
 
 namespace Plinkset.Game.Progression.Icons;
@@ -18,6 +19,8 @@ public sealed partial class FeatureIcons
             FeatureType.Inbox => new("PX#Inbox", OpenInbox, game.m_casualInbox.GetUnreadInboxMessageCount),
             FeatureType.JackpotMinigame => new("PX#Boxes", OpenJackpotMinigame, CountJackpotMinigameTickets),
             FeatureType.Scratcher => new("PX#Scratcher", _ => OpenScratcher()),
+            FeatureType.Clubs when game.m_casualClubs.IsAvailable => new("PX#Clubs", OpenClubs),
+            FeatureType.Pets => new("PX#Pets", OpenPets, CountUnclaimedPetSets),
             _ => null,
         };
 
@@ -26,6 +29,12 @@ public sealed partial class FeatureIcons
     private void OpenInbox(string previousSceneName) =>
         game.m_sceneManager.LoadScene(
             InboxSceneController.sceneName,
+            parameters: new() { [CasualSceneController.PARAM_PREV_SCENE] = previousSceneName }
+        );
+
+    private void OpenClubs(string previousSceneName) =>
+        game.m_sceneManager.LoadScene(
+            ClubSceneController.SCENE_NAME,
             parameters: new() { [CasualSceneController.PARAM_PREV_SCENE] = previousSceneName }
         );
 
@@ -55,6 +64,10 @@ public sealed partial class FeatureIcons
         if (!MinigameSceneController.OpenFirstTicket(previousScene, JackpotMinigameTicket))
             AlertWindowController.Open(game.m_alerts.Get("jackpot_minigame_alert"));
     }
+
+    private static void OpenPets(string previousScene) => PetCollectionSceneController.Open(previousScene);
+
+    private int CountUnclaimedPetSets() => game.petController.GetAllUnclaimedSets().Count;
 
     private int CountJackpotMinigameTickets() =>
         game

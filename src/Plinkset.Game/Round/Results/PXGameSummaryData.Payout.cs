@@ -19,7 +19,10 @@ public sealed partial class PXGameSummaryData
     public void PayoutGameWinnings()
     {
         var inventory = m_game.m_inventory;
-        m_game.m_tutorialController.EndTutorial(TutorialController.TutorialEnd.GameSummary);
+        var tutorials = m_game.m_tutorialController;
+        if (!tutorials.IsTutorialComplete("quorls_shakes") || !tutorials.IsTutorialComplete("card_select"))
+            m_game.m_TSOs.ReportTrigger(RDGameTrigger.GameTriggerType.TutorialComplete, 0, 0);
+        tutorials.EndTutorial(TutorialController.TutorialEnd.GameSummary);
         AddWholeRoundRewards();
 
         var flat = GetFlattenGameRewards();
@@ -42,10 +45,13 @@ public sealed partial class PXGameSummaryData
         m_game.googlePlayController.ReportXp(m_game.userController.Xp);
         SendAnalyticsLog(rewardCounts, flat);
         UpdateLifetimeStatistics(rewardCounts);
+        m_game.m_teamLeaderboardEvents.PostRoundResults(rewardCounts.GetValueOrDefault(ItemConstants.Tokens));
         GrantSpecialObjectDailyBonuses(inventory);
         m_game.m_gameDataController.IncrementRoundsPlayed();
         BroadcastGameFinished();
         HandleLevelUpSignals();
+        m_game.m_TSOs.ReportTrigger(RDGameTrigger.GameTriggerType.MinCardsPlayed, m_lastGameConfig.m_totalCards, 0);
+        m_game.m_TSOs.ReportTrigger(RDGameTrigger.GameTriggerType.RoundPlayed, 0, 0);
         inventory.SendInventory();
 
         foreach (var (item, amount) in matchWins)
@@ -53,6 +59,14 @@ public sealed partial class PXGameSummaryData
         if (Room.m_betPerCardCurrency == m_game.HardCurrencyName())
             m_game.m_piggyBanks.RecordBet(m_lastGameConfig.m_totalCards * m_lastGameConfig.m_currentBetPerCard);
         RecordBingosWon();
+        RecordEventResults();
+    }
+
+    private void RecordEventResults()
+    {
+        var points = GetTotalCherriesEarned();
+        foreach (var tower in m_game.m_towers.GetActiveEvents())
+            tower.RecordWinnings(points, m_lastGameConfig.RoundIdText);
     }
 
     private static OrderedDictionary<string, int> TotalsByItem(IEnumerable<List<GameRewardSummaryData>> flat) =>

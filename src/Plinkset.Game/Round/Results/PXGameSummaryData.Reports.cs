@@ -66,6 +66,7 @@ public sealed partial class PXGameSummaryData
         m_game.levelBonuses.OweBonusesBetweenLevels(previousLevel, level);
         m_game.m_marketingAnalytics.LogLevelUp(previousLevel, level);
         ReportLevelMilestones(level);
+        m_game.m_TSOs.ReportTrigger(RDGameTrigger.GameTriggerType.LevelUp, previousLevel, level);
         m_game.m_eventTicketDistributors.OnLevelUp(level - previousLevel);
         m_game.m_goalEvents.SignalGoals(new LevelUpSignal(level, previousLevel));
     }

@@ -7,6 +7,13 @@ public sealed partial class LoyaltyCardHelpPopup : WindowController
 
     private PXText m_descriptionText = null!;
 
+    public static void Open()
+    {
+        var popup = InstantiateWindowController<LoyaltyCardHelpPopup>(WindowPrefab);
+        popup?.Setup();
+        popup?.Show();
+    }
+
     public override void Setup()
     {
         base.Setup();

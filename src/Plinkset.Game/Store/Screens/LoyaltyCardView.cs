@@ -61,14 +61,7 @@ public sealed partial class LoyaltyCardView : CasualViewItem
 
     public void EnableArrow() => m_arrowButton.Interactable = true;
 
-    public void ShowHelpScreen()
-    {
-        var popup = WindowController.InstantiateWindowController<LoyaltyCardHelpPopup>(
-            LoyaltyCardHelpPopup.WindowPrefab
-        );
-        popup?.Setup();
-        popup?.Show();
-    }
+    public void ShowHelpScreen() => LoyaltyCardHelpPopup.Open();
 
     public void IncrementDisplayedStamps()
     {

@@ -7,10 +7,12 @@ public sealed partial class StoreIconView
     {
         var view = new StoreIconView();
         var lobby = () => Plinkset.Get().lobbyController;
-        var storeButton = Kit.Button("PX#STORE", ButtonColor.Green, view.OnClick, height: 50)
+        var storeButton = Kit.Button("PX#STORE", ButtonColor.Green, view.OnClick, WalletPicture, height: 50)
             .Named("StoreButton")
             .Into(out view.m_walletButton)
             .With(view.m_store = new QDShowStore { storeType = StoreType.Tokens, useStoreScene = useStoreScene });
+        var wallet = Art.Find(WalletPicture);
+        view.m_walletImage = storeButton.FindAll<Image>().First(image => image.Sprite == wallet);
         storeButton.AddChild(Kit.Badge().Hidden().Into(out view.m_notificationIndicator));
         storeButton.AddChild(CouponView.BuildCompact().On(Anchor.Bottom, 0, -14).Into(out view.m_couponView));
         return Ui.Row(

@@ -5,6 +5,8 @@ public sealed partial class StoreIconView : CasualViewItem
 {
     private const int CURRENCY_TEXT_THOUSANDS_THRESHOLD = 1_000_000;
     private const string StoreClosedFeature = "android_store_tokens";
+    private const string WalletPicture = "icon/shopping-bags";
+    private const string m_walletSpriteUpgradedStore = "icon/department-store";
 
     private PXText m_cherryCurrencyQuantity = null!;
     private PXText m_coinCurrencyQuantity = null!;
@@ -14,6 +16,8 @@ public sealed partial class StoreIconView : CasualViewItem
     private CouponView m_couponView = null!;
     private QDShowStore m_store = null!;
     private PXUIButton m_walletButton = null!;
+    private Image m_walletImage = null!;
+    private TutorialPointerView? m_tutorialPointer;
     private Node m_notificationIndicator = null!;
     private int m_lastCherryAmount = -1;
     private int m_lastCoinAmount = -1;
@@ -46,6 +50,22 @@ public sealed partial class StoreIconView : CasualViewItem
         RefreshCurrencyDisplays();
         m_couponView.Initialize(null);
         RefreshCoupon();
+        if (Game.m_casualStores.IsStoreUpgradeEnabled() && Art.Find(m_walletSpriteUpgradedStore) is { } upgraded)
+            m_walletImage.Sprite = upgraded;
+    }
+
+    public void ShowTutorialArrow()
+    {
+        CleanUpTutorialArrow();
+        // Our hand's fingertip is its origin, so it sits at the button's lower edge rather than below it.
+        m_tutorialPointer = TutorialPointerView.InstantiatePointer(m_walletButton.Node, new(30, -24), 0, -0.8f, 0.8f);
+    }
+
+    public void CleanUpTutorialArrow()
+    {
+        if (m_tutorialPointer is { Exists: true })
+            m_tutorialPointer.Cleanup();
+        m_tutorialPointer = null;
     }
 
     public void RefreshCoupon() => m_couponView.Setup(Game.m_coupons.GetActiveCoupon(false), RefreshCoupon);
@@ -88,7 +108,11 @@ public sealed partial class StoreIconView : CasualViewItem
             return;
         }
         if (Game.m_features.GetValue(StoreClosedFeature))
+        {
+            // Nothing else ends the store tutorial, whose hand would otherwise point here on every visit.
+            Game.lobbyController.lobbySceneController?.OnStoreClicked();
             m_store.ShowStore();
+        }
         else
             LobbyController.ShowStoreClosedMessage();
     }

@@ -23,6 +23,7 @@ public partial class UpdatedStoreItemView : Behaviour
     public bool IsFeatured => m_isFeatured;
     public bool IsShowingFrontSide => m_isShowingFrontSide;
     public PXUIButton PurchaseButton => m_purchaseButton;
+    protected ItemVis PrimaryVis => m_itemVis;
 
     public virtual void Initialize(
         Plinkset game,

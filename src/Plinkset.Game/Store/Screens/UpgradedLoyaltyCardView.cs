@@ -39,7 +39,8 @@ public sealed class UpgradedLoyaltyCardView : Behaviour
                     .Into(out view.m_expandedViewObjects),
                 Kit.IconButton(Signs.Right, ButtonColor.Blue, view.ArrowPressed, 36)
                     .Named("LoyaltyArrow")
-                    .Into(out view.m_arrowButtonImage)
+                    .Into(out view.m_arrowButtonImage),
+                Kit.HelpButton(view.ShowHelpScreen).Named("LoyaltyHelp")
             )
             .Padded(Space.Medium, Space.Tiny)
             .OnSurface(Looks.GoldFrame with { Radius = 18 })
@@ -74,6 +75,9 @@ public sealed class UpgradedLoyaltyCardView : Behaviour
         if (!m_isAnimating)
             IncrementDisplayedStamps();
     }
+
+    // The catalogue's help picture lives behind a link, which cannot leave this computer; the card's own help says the same.
+    public void ShowHelpScreen() => LoyaltyCardHelpPopup.Open();
 
     public void ArrowPressed() => ToggleExpandedView(!m_isExpanded);
 

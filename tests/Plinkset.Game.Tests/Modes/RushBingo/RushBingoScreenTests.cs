@@ -47,6 +47,24 @@ public sealed class RushBingoScreenTests : IDisposable
     }
 
     [Fact]
+    public void ACalledBallFliesFromTheChuteAndOnlyThenSitsInItsSlot()
+    {
+        var scene = Open(m_game);
+        var row = m_game.FindAll<RushBingoBallsView>().Single(view => view.Node.Name == "Balls");
+        List<Node> Named(string name) =>
+            [.. m_game.Host.Scenes.Root.SelfAndDescendants().Where(node => node.Name == name)];
+        m_game.Tap("Play");
+        m_game.WaitUntil(() => Named("TravellingBall").Count > 0, timeout: 5);
+        var first = scene.m_gameController.m_activeLogic!.m_gameData.m_calledNumbers[0];
+        var slots = row.Node.SelfAndDescendants().Where(node => node.Name == "Slot").ToList();
+        Assert.DoesNotContain(slots[0].SelfAndDescendants(), node => node.Name == "CalledBall");
+
+        m_game.Wait(0.45f);
+        var landed = Assert.Single(slots[0].SelfAndDescendants(), node => node.Name == "CalledBall");
+        Assert.Contains(landed.SelfAndDescendants(), node => node.Get<PXText>()?.GetTextComponent().Text == $"{first}");
+    }
+
+    [Fact]
     public void WhileABoughtBallIsStillToComeNothingPaysTheGameAndItIsPaidOnce()
     {
         var scene = Open(m_game);

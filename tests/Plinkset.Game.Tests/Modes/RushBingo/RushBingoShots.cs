@@ -1,3 +1,5 @@
+using Plinkset.Game.Modes.RushBingo.Screens;
+
 namespace Plinkset.Game.Tests.Modes.RushBingo;
 
 public static class RushBingoShots
@@ -38,6 +40,14 @@ public static class RushBingoShots
             game.WaitUntil(() => game.CanTap("Play"), timeout: 20);
             game.Wait(2.5f);
         }
+    }
+
+    [Shot("rush-bingo-big-win")]
+    public static void BigWin(GameDriver game)
+    {
+        RushBingoScreenTests.Open(game);
+        game.Find<RushBingoViewController>()!.AnimatePayout(12000, bigWin: true, () => { });
+        game.Wait(0.6f);
     }
 
     [Shot("rush-bingo-help")]

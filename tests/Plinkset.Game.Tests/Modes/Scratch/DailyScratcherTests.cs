@@ -20,6 +20,35 @@ public sealed class DailyScratcherTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, 0, 2, false)]
+    [InlineData(5, 0, 0, true)]
+    [InlineData(5, 40, 1, true)]
+    public void ThePrizeScreenPaysOnceAndClosesOnlyWhenWhatFliesHasReachedTheWallet(
+        int cherries,
+        int coins,
+        int pieces,
+        bool flies
+    )
+    {
+        var card = Open(m_game);
+        var room = m_game.Root.stages.Get(ScratcherSceneController.RoomReference)!;
+        var (tokens, cash, held) = (m_game.Cherries(), m_game.Holds("cash"), m_game.Holds(room.UnmergedPuzzleName));
+        var closed = 0;
+        var screen = ScratcherPrizeScreen.Open(card, room, 0, cherries, coins, 0, pieces, () => closed++);
+        m_game.Wait(1);
+        m_game.TapNamed("CollectPrize");
+
+        Assert.Equal(tokens + cherries, m_game.Cherries());
+        Assert.Equal(cash + coins, m_game.Holds("cash"));
+        Assert.Equal(held + pieces, m_game.Holds(room.UnmergedPuzzleName));
+        Assert.Equal(flies ? 0 : 1, closed);
+        m_game.WaitUntil(() => closed > 0, timeout: 10);
+        m_game.Wait(1);
+        Assert.Equal(1, closed);
+        Assert.False(screen.Exists);
+    }
+
+    [Theory]
     [InlineData(0.125f, 12)]
     [InlineData(0.375f, 38)]
     [InlineData(2.5f, 250)]

@@ -31,6 +31,45 @@ public sealed class ScratchRoomTests : IDisposable
         }
     }
 
+    /// <summary>Presses on a cell and rubs across it without letting go.</summary>
+    internal static void HoldRubbing(GameDriver game, Node cell, float height = 0.5f)
+    {
+        var box = cell.WorldRect;
+        var y = box.Bottom + box.Height * height;
+        game.Host.Input.MovePointer(new(box.Left + 2, y));
+        game.Host.Input.PressPointer();
+        for (var step = 1; step <= 6; step++)
+        {
+            game.Host.Input.MovePointer(new(box.Left + 2 + (box.Width - 4) * step / 6, y));
+            game.Step();
+        }
+    }
+
+    [Fact]
+    public void RubbingLoopsTheScratchSoundAndShedsFlakesUntilTheFingerRests()
+    {
+        Open(m_game);
+        var card = m_game.Find<ScratchGameScratchCardView>()!;
+        var flakes = m_game.Find<ScratchFeedback>()!;
+        bool Rasping() =>
+            m_game.Host.Mixer.Voices.Any(voice =>
+                voice.Name.Contains("/ScratcherScratch/") && voice is { Loop: true, IsPlaying: true }
+            );
+
+        HoldRubbing(m_game, card.scratchableNumbers[0].Node);
+        m_game.Wait(0.1f);
+        Assert.True(Rasping());
+        Assert.True(flakes.FlakeCount > 0);
+
+        // A finger that rests for a moment keeps the rasp; one that is lifted ends it.
+        m_game.Wait(0.1f);
+        Assert.True(Rasping());
+        m_game.Host.Input.ReleasePointer();
+        m_game.Wait(1);
+        Assert.False(Rasping());
+        Assert.Equal(0, flakes.FlakeCount);
+    }
+
     [Fact]
     public void EachOpenedCellCallsTheNextPlannedBallWithItsMarkUntilTheCallsRunOut()
     {

@@ -18,12 +18,13 @@ public static class ScratchShots
     public static void HalfScratched(GameDriver game)
     {
         ScratchRoomTests.Open(game);
-        var box = game.Find<ScratchGameScratchCardView>()!.scratchableNumbers[0].Node.WorldRect;
-        foreach (var height in (float[])[0.05f, 0.3f])
-            game.Drag(
-                new(box.Left + 2, box.Bottom + box.Height * height),
-                new(box.Right - 2, box.Bottom + box.Height * height)
-            );
-        game.Wait(0.5f);
+        var cells = game.Find<ScratchGameScratchCardView>()!.scratchableNumbers;
+        var box = cells[0].Node.WorldRect;
+        game.Drag(
+            new(box.Left + 2, box.Bottom + box.Height * 0.15f),
+            new(box.Right - 2, box.Bottom + box.Height * 0.15f)
+        );
+        // Still rubbing the next cell, so that its flakes show.
+        ScratchRoomTests.HoldRubbing(game, cells[1].Node, 0.85f);
     }
 }

@@ -1,5 +1,6 @@
 using Plinkset.Game.Store.Catalogue;
 using Plinkset.Game.Store.Screens;
+using Plinkset.Testing.Rounds;
 
 namespace Plinkset.Game.Tests.Store.Screens;
 
@@ -126,5 +127,45 @@ public static class StoreShots
             game.WaitFor<LoyaltyCardView>().Node.FindAll<PXUIButton>().First(button => button.Node.Name == "Help")
         );
         game.Wait(1);
+    }
+
+    [Shot("store-featured-titled")]
+    public static void FeaturedTitled(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(5);
+        var inventory = game.Root.m_inventory;
+        inventory.Transaction("tokens", 50 - inventory.QuantityOfItem("tokens"), "test", "test");
+        inventory.Transaction("cash", 300 - inventory.QuantityOfItem("cash"), "test", "test");
+        Store(game, TabbedStoreView.LEGACY_FEATURED_STORE_REFERENCE);
+    }
+
+    [Shot("store-upgraded-loyalty-help")]
+    public static void UpgradedLoyaltyHelp(GameDriver game)
+    {
+        Upgraded(game, TabbedStoreView.LEGACY_CHERRY_STORE_REFERENCE);
+        game.TapNamed("LoyaltyHelp");
+        game.Wait(1);
+    }
+
+    [Shot("lobby-store-tutorial")]
+    public static void StoreTutorial(GameDriver game)
+    {
+        game.PutFeature(CasualStores.UpgradeSwitch);
+        game.Reload();
+        ReachStoreTutorial(game);
+        game.Wait(3);
+    }
+
+    /// <summary>A player past the first room, in a lobby where only the store tutorial is left.</summary>
+    public static void ReachStoreTutorial(GameDriver game)
+    {
+        game.ReachLevel(3);
+        var tutorials = game.Root.m_tutorialController;
+        foreach (var end in Enum.GetValues<TutorialController.TutorialEnd>())
+            tutorials.EndTutorial(end);
+        foreach (var tutorial in tutorials.GetAll().Where(tutorial => tutorial.m_reference != "store_intro"))
+            tutorials.CompleteTutorial(tutorial.m_reference);
+        game.OpenLobby();
+        game.DismissPopups();
     }
 }

@@ -89,6 +89,30 @@ public sealed class StoreWindowTests : IDisposable
         Assert.NotEqual(expiry, pack.StoreItem.GetCurrentExpiryTime());
     }
 
+    [Theory]
+    [InlineData(100, 100, true)]
+    [InlineData(5000, 50000, false)]
+    public void A_featured_pack_is_titled_by_the_want_that_its_main_item_meets(int cherries, int coins, bool titled)
+    {
+        m_game.OpenLobbyAtLevel(5);
+        var inventory = m_game.Root.m_inventory;
+        inventory.Transaction("tokens", cherries - m_game.Cherries(), "test", "test");
+        inventory.Transaction("cash", coins - m_game.Holds("cash"), "test", "test");
+        var store = OpenStore(inLobby: true);
+        m_game.TapNamed(TabbedStoreView.LEGACY_FEATURED_STORE_REFERENCE);
+        m_game.WaitUntil(() =>
+            store.ActivePanel is FeaturedStoreView { Node.Active: true } panel && panel.Items().Count > 0
+        );
+
+        foreach (var pack in store.ActivePanel.Items())
+        {
+            var main = pack.StoreItem.GetRewards()[0].m_itemName;
+            var title = main == "tokens" ? "Low on Cherries?" : "Low on Coins?";
+            Assert.Equal(titled ? title : "", pack.GetBannerText(pack.StoreItem));
+            Assert.Equal(titled, pack.IsFeatured);
+        }
+    }
+
     [Fact]
     public void A_cancelled_purchase_grants_nothing_says_so_and_lets_the_pack_be_bought_again()
     {
@@ -151,6 +175,19 @@ public sealed class StoreWindowTests : IDisposable
         m_game.Tap("Get");
         m_game.WaitFor<RewardScreenView>();
         Assert.True(m_game.Cherries() > before);
+    }
+
+    [Fact]
+    public void The_upgraded_stores_loyalty_help_tells_how_the_card_fills()
+    {
+        m_game.PutFeature(CasualStores.UpgradeSwitch);
+        m_game.Reload();
+        m_game.OpenLobbyAtLevel(5);
+        m_game.TapNamed("StoreButton");
+        m_game.WaitFor<UpgradedStoreView>();
+
+        m_game.TapNamed("LoyaltyHelp");
+        m_game.WaitForText("Packs with loyalty stamps fill the card");
     }
 
     [Fact]

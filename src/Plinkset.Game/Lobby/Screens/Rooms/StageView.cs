@@ -87,7 +87,7 @@ public sealed partial class StageView : LobbyCarouselElement
         if (m_activeSeasonalStageEvent.IsEarlyAccessStageAvailable())
             return true;
 
-        GenericWindowView.Create("PX#This room opens later in the season.", "icon/spiral-calendar").Show();
+        SeasonalStageEarlyAccessWindow.Open(m_activeSeasonalStageEvent);
         return false;
     }
 

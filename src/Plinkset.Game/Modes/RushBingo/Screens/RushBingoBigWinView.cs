@@ -4,7 +4,21 @@ namespace Plinkset.Game.Modes.RushBingo.Screens;
 public sealed class RushBingoBigWinView : Behaviour
 {
     private const float m_time = 3;
+    private const string Title = "BIG WIN!";
+    private const float TitleSize = 84;
 
+    // Each letter glints a little after the one before it, left to right.
+    private const float ShineStep = 0.12f;
+
+    private static readonly ParticleStyle s_letterShine = ParticleStyle.Burst with
+    {
+        Count = 7,
+        Speed = (40, 130),
+        Size = (16, 30),
+        Life = (0.35f, 0.6f),
+    };
+
+    private readonly List<RushBingoBigWinLetterShine> m_shine = [];
     private PXText m_winningsText = null!;
     private Action? m_onComplete;
     private float m_timer = -1;
@@ -12,11 +26,27 @@ public sealed class RushBingoBigWinView : Behaviour
     public static Node Build(out RushBingoBigWinView view)
     {
         view = new RushBingoBigWinView();
+        var shines = Ui.Row(0);
+        for (var i = 0; i < Title.Length; i++)
+        {
+            var box = Ui.Box(TitleSize * 0.5f, TitleSize);
+            if (Title[i] != ' ')
+            {
+                box.AddChild(Kit.Particles(s_letterShine, waits: true).At(Anchor.Center).Into(out ParticleEmitter fx));
+                view.m_shine.Add(new RushBingoBigWinLetterShine(fx, view.m_shine.Count * ShineStep));
+            }
+            shines.AddChild(box);
+        }
         return Ui.Page(
                 Kit.Dim(),
                 Ui.Column(
                         Space.Medium,
-                        Ui.Layers(Kit.Sunburst(420), Kit.Confetti(), Kit.Banner("BIG WIN!", 84).Pulsing(0.05f)),
+                        Ui.Layers(
+                            Kit.Sunburst(420),
+                            Kit.Confetti(),
+                            Kit.Banner(Title, TitleSize).Pulsing(0.05f),
+                            shines
+                        ),
                         Kit.Amount("Sprites/Icons/icontokens", "0", 56).Into(out view.m_winningsText)
                     )
                     .PoppingIn()
@@ -32,12 +62,18 @@ public sealed class RushBingoBigWinView : Behaviour
         m_onComplete = onComplete;
         Node.Active = true;
         m_timer = m_time;
+        foreach (var shine in m_shine)
+            shine.Arm();
         Plinkset.Get().audioManager.FireSoundEvent(PXSoundEvents.EventKey.RushBigWin);
     }
 
     protected override void OnUpdate()
     {
-        if (m_timer < 0 || (m_timer -= Clock.Delta) > 0)
+        if (m_timer < 0)
+            return;
+        foreach (var shine in m_shine)
+            shine.Tick(m_time - m_timer);
+        if ((m_timer -= Clock.Delta) > 0)
             return;
         m_timer = -1;
         Node.Active = false;

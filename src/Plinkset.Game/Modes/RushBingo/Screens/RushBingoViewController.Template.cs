@@ -28,6 +28,7 @@ public sealed partial class RushBingoViewController
     private Node m_freeBallText = null!;
     private Node m_winningsPanel = null!;
     private Node m_rewardParticleContainer = null!;
+    private ParticleEmitter m_extraCallParticles = null!;
     private RushBingoBackground m_background = null!;
 
     public static Node Build()
@@ -66,7 +67,7 @@ public sealed partial class RushBingoViewController
             ),
             view.BottomBar()
         );
-        return Ui.Page(
+        var page = Ui.Page(
                 RushBingoBackground.Build(out view.m_background),
                 ScreenBody.Around(body),
                 TopDocking.Around(top),
@@ -74,6 +75,9 @@ public sealed partial class RushBingoViewController
                 RushBingoBigWinView.Build(out view.m_bigWinView)
             )
             .With(view);
+        view.m_baseCallView.SetTravellingParent(view.m_rewardParticleContainer);
+        view.m_extraCallView.SetTravellingParent(view.m_rewardParticleContainer);
+        return page;
     }
 
     private Node BottomBar()
@@ -106,9 +110,12 @@ public sealed partial class RushBingoViewController
         var chance = Counter("Next ball could win", 28, out m_chanceToWinText).Into(out m_chanceToWinPanel);
         var extraBall = Ui.Column(
             0,
-            Kit.Button("One more ball", ButtonColor.Amber, OnPressOneMoreCall, height: 56)
-                .Named("ExtraBall")
-                .Into(out m_extraCallButton),
+            Ui.Layers(
+                Kit.Button("One more ball", ButtonColor.Amber, OnPressOneMoreCall, height: 56)
+                    .Named("ExtraBall")
+                    .Into(out m_extraCallButton),
+                Kit.Particles(ParticleStyle.Burst, waits: true).Into(out m_extraCallParticles)
+            ),
             Ui.Layers(
                 Kit.Amount("Sprites/Icons/icontokens", "0", 20)
                     .Into(out m_extraCallPriceText)

@@ -10,6 +10,12 @@ public sealed partial class RushBingoViewController : CasualViewController
     private const float SHUFFLE_LOCKOUT_TIME = 1.2f;
     private const float EXTRA_CALLS_DELAY = 0.75f;
     private const float PayoutSeconds = 3;
+    private const float REWARD_ANIM_PANEL_SCALE = 1.2f;
+    private const float REWARD_ANIM_PANEL_MOVE_TIME = 0.5f;
+    private const float REWARD_ANIM_WAIT_TIME = 0.5f;
+
+    // How long the panel stays in the middle after its cherries start to fly.
+    private const float RewardPanelStay = 1.5f;
 
     private RushBingoSceneController m_rushBingoSceneController = null!;
     private RushBingoGameLogicConfig m_gameLogicConfig = null!;
@@ -270,29 +276,33 @@ public sealed partial class RushBingoViewController : CasualViewController
         RefreshBetButtons();
     }
 
+    /// <summary>The winnings panel comes to the middle, sends its cherries to the wallet, and goes home.</summary>
     private void AnimateWinningsPanel(int winnings)
     {
         var sound = Root.audioManager;
         sound.FireSoundEvent(PXSoundEvents.EventKey.RushWinningsFly);
         var panel = m_winningsPanel;
-        TovanAnim
-            .Get()
-            .BounceScale(
-                panel,
-                Vector2.One,
-                Vector2.One * 1.2f,
-                0.25f,
-                0.25f,
-                startDelay: 0.25f,
-                upEase: TovanAnimEaseType.EaseInOutSin,
-                settleEase: TovanAnimEaseType.EaseInOutSin
-            );
+        var home = panel.Position;
+        var parent = panel.Parent ?? Node;
+        var middle = home + parent.ToLocal(Node.WorldRect.Center) - parent.ToLocal(panel.WorldRect.Center);
+        var (half, big) = (REWARD_ANIM_PANEL_MOVE_TIME / 2, Vector2.One * REWARD_ANIM_PANEL_SCALE);
+        var anim = TovanAnim.Get();
+        anim.AnchoredTranslate(panel, middle, half, null, half, TovanAnimEaseType.EaseInOutSin);
+        anim.Scale(panel, Vector2.One, big, half, null, half, TovanAnimEaseType.EaseInOutSin);
         After(
-            0.75f,
+            REWARD_ANIM_PANEL_MOVE_TIME + REWARD_ANIM_WAIT_TIME,
             () =>
             {
                 sound.FireSoundEvent(PXSoundEvents.EventKey.RushWinningsAdd);
                 AnimateCurrency(winnings);
+            }
+        );
+        After(
+            REWARD_ANIM_PANEL_MOVE_TIME + REWARD_ANIM_WAIT_TIME + RewardPanelStay,
+            () =>
+            {
+                anim.AnchoredTranslate(panel, home, half, null, half, TovanAnimEaseType.EaseInOutSin);
+                anim.Scale(panel, big, Vector2.One, half, null, half, TovanAnimEaseType.EaseInOutSin);
             }
         );
     }
@@ -365,6 +375,7 @@ public sealed partial class RushBingoViewController : CasualViewController
     {
         m_resetDelay = EXTRA_CALLS_DELAY;
         m_rushBingoSceneController.PurchaseOneMoreCall();
+        m_extraCallParticles.Play();
     }
 
     private void OnPressPlayAgain()

@@ -17,6 +17,8 @@ public sealed class ScratchCard : Behaviour
     private const string buyText = "Buy";
 
     private Node PlayArea = null!;
+    private ScratchFeedback scratcherSound = null!;
+    private Node PendingPurchaseScreen = null!;
     private PXUIButton BuyMoreButton = null!;
     private PXText buyMorePrice = null!;
     private Node m_buyControls = null!;
@@ -28,7 +30,6 @@ public sealed class ScratchCard : Behaviour
     private ScratcherSceneController? m_gameSceneController;
     private HackScratcherController? m_gameController;
     private float finishTimer;
-    private float timeSinceScratch;
     private float timeSinceUIUpdate;
     private bool isHiding;
     private bool isInit;
@@ -78,7 +79,21 @@ public sealed class ScratchCard : Behaviour
                 Space.Small,
                 Ui.Row(Space.Medium, Kit.Heading("Daily Scratcher", 28), count),
                 Ui.Grid(Columns, 4).Into(out card.PlayArea),
-                Ui.Layers(buy, outOfPlays).High(60)
+                Ui.Layers(buy, outOfPlays).High(60),
+                ScratchFeedback.Build(out card.scratcherSound),
+                Ui.Page(
+                        Ui.Column(
+                            Space.Small,
+                            Kit.Icon("icon/hourglass-not-done", 64).Bobbing(),
+                            Kit.Heading("Buying your ticket...", 24)
+                        )
+                    )
+                    .OnSurface(Looks.Well with { Top = Palette.Dim, Bottom = Palette.Dim })
+                    .With(new PointerBlocker())
+                    .Floating()
+                    .Hidden()
+                    .Named("PendingPurchase")
+                    .Into(out card.PendingPurchaseScreen)
             )
             .Padded(Space.Medium, Space.Small)
             .OnSurface(Looks.GoldFrame)
@@ -127,8 +142,11 @@ public sealed class ScratchCard : Behaviour
             }
             if (CanUserAffordMoreScratchers())
             {
+                PendingPurchaseScreen.Active = true;
                 if (Stages.BuyScratcherTicket())
                     OnPurchaseSuccess();
+                else
+                    PendingPurchaseScreen.Active = false;
                 SetBuyState(false);
                 return;
             }
@@ -183,7 +201,11 @@ public sealed class ScratchCard : Behaviour
         window.Show();
     }
 
-    public void OnPurchaseSuccess() => scratchableNumbers.ForEach(cell => cell.SetLocked(false));
+    public void OnPurchaseSuccess()
+    {
+        PendingPurchaseScreen.Active = false;
+        scratchableNumbers.ForEach(cell => cell.SetLocked(false));
+    }
 
     public void OnBallCalled(int number)
     {
@@ -288,17 +310,14 @@ public sealed class ScratchCard : Behaviour
 
         var allRevealed = scratchableNumbers.TrueForAll(cell => cell.IsRevealed());
         var scratching = scratchableNumbers.Exists(cell => cell.IsBeingScratched());
-        timeSinceScratch += Clock.Delta;
         if (scratching && IsTouchOverPlayArea() && IsCardScratchable() && !prizeScreenActive && !helpScreenActive)
         {
             if (!bCardScratched)
                 StartScratchFromTouch();
-            if (timeSinceScratch > 0.2f)
-            {
-                timeSinceScratch = 0;
-                Sfx.Play("Audio/Menu/swoosh");
-            }
+            scratcherSound.Scratching(Host.Current.Input.Pointer.Position);
         }
+        else
+            scratcherSound.NotScratching();
 
         if (!allRevealed || prizeScreenActive || finishTimer < 0)
             return;

@@ -8,7 +8,6 @@ public sealed class ScratchGameScratchCardView : Behaviour
 {
     public const string AutoScratchFeature = "auto_scratch";
     private const int RowCount = 5;
-    private const float ScratchSoundGap = 0.2f;
 
     public readonly float mc_fFinishDelay = 0.5f;
     public readonly int CellCount = 35;
@@ -23,7 +22,7 @@ public sealed class ScratchGameScratchCardView : Behaviour
     private List<int> m_successfulCalls = [];
     private bool m_AutoScratchTriggered;
     private int m_AutoScratchCount;
-    private float timeSinceScratch;
+    private ScratchFeedback scratcherSoundSource = null!;
     private float m_finishTimer = -1;
     private bool isInit;
     private bool isHiding;
@@ -48,7 +47,8 @@ public sealed class ScratchGameScratchCardView : Behaviour
                 rows,
                 Kit.Button("Auto scratch", ButtonColor.Purple, view.OnAutoScratchButtonPressed, height: 48)
                     .Named("AutoScratch")
-                    .Into(out view.AutoScratchButton)
+                    .Into(out view.AutoScratchButton),
+                ScratchFeedback.Build(out view.scratcherSoundSource)
             )
             .Padded(Space.Medium, Space.Small)
             .OnSurface(Looks.GoldFrame)
@@ -112,15 +112,12 @@ public sealed class ScratchGameScratchCardView : Behaviour
             return;
         var allRevealed = scratchableNumbers.TrueForAll(cell => cell.IsRevealed());
         var scratching = m_AutoScratchTriggered || scratchableNumbers.Exists(cell => cell.IsBeingScratched());
-        timeSinceScratch += Clock.Delta;
-
+        if (!scratching)
+            scratcherSoundSource.NotScratching();
         if (m_AutoScratchTriggered)
             AutoScratchOne();
-        else if (scratching && IsTouchOverPlayArea() && timeSinceScratch > ScratchSoundGap)
-        {
-            timeSinceScratch = 0;
-            Sfx.Play("Audio/Menu/swoosh");
-        }
+        else if (scratching && IsTouchOverPlayArea())
+            scratcherSoundSource.Scratching(Host.Current.Input.Pointer.Position);
 
         if (allRevealed && m_finishTimer < mc_fFinishDelay)
             m_finishTimer = Math.Max(0, m_finishTimer) + Clock.Delta;
@@ -135,7 +132,9 @@ public sealed class ScratchGameScratchCardView : Behaviour
             (m_AutoScratchCount, m_AutoScratchTriggered) = (0, false);
             return;
         }
-        scratchableNumbers[m_AutoScratchCount++].InstantScratch();
+        var cell = scratchableNumbers[m_AutoScratchCount++];
+        cell.InstantScratch();
+        scratcherSoundSource.MoveParticles(cell.Node.WorldRect.Center);
     }
 
     private void SetCallNumbers()

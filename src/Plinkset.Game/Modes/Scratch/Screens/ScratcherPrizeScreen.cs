@@ -21,6 +21,8 @@ public sealed partial class ScratcherPrizeScreen : WindowController
     private int m_coinsFromBingos;
     private int m_puzzlePieces;
     private bool m_prizeClaimed;
+    private bool m_coinsComplete;
+    private bool m_cherryComplete;
     private bool m_hiding;
     private Action? onHideCallback;
 
@@ -62,7 +64,7 @@ public sealed partial class ScratcherPrizeScreen : WindowController
             pieces,
             callback
         );
-        (m_prizeClaimed, m_hiding) = (false, false);
+        (m_prizeClaimed, m_coinsComplete, m_cherryComplete, m_hiding) = (false, false, false, false);
         var won = totalBingos > 0 || cherriesFromRewardTiles > 0;
         m_title.SetText(won ? "You won!" : "No bingo this time", false);
         m_button.SetText(totalBingos > 0 ? "Collect" : "Try again", false);
@@ -75,23 +77,68 @@ public sealed partial class ScratcherPrizeScreen : WindowController
         Setup();
     }
 
-    /// <summary>Pays once, in one change; any later press only closes the screen.</summary>
+    /// <summary>
+    /// Pays once, in one change, and hides when the coins and cherries have flown to the wallet; any later press only
+    /// closes the screen.
+    /// </summary>
     public void CollectPrize()
     {
-        if (!m_prizeClaimed && m_stage is not null)
+        if (m_prizeClaimed || m_stage is null)
         {
-            m_prizeClaimed = true;
-            Dictionary<string, int> prize = [];
-            if (m_cherriesFromTiles + m_cherriesFromBingos >= 1)
-                prize[ItemConstants.Tokens] = m_cherriesFromTiles + m_cherriesFromBingos;
-            if (m_coinsFromBingos > 0)
-                prize[ItemConstants.Cash] = m_coinsFromBingos;
-            if (m_puzzlePieces > 0)
-                prize[m_stage.UnmergedPuzzleName] = m_puzzlePieces;
-            if (prize.Count > 0)
-                Plinkset.Get().m_inventory.Transaction(prize, "scratch_card", "collect_prize");
+            HideOnce();
+            return;
         }
-        HideOnce();
+        m_prizeClaimed = true;
+        var game = Plinkset.Get();
+        var from = m_button.Node.WorldRect.Center;
+        Dictionary<string, int> prize = [];
+        var cherries = m_cherriesFromTiles + m_cherriesFromBingos;
+        if (cherries >= 1)
+        {
+            prize[ItemConstants.Tokens] = cherries;
+            game.rewardWalletController.AnimateToRewardWallet(
+                ItemConstants.Tokens,
+                cherries,
+                from,
+                true,
+                CherryCountUpComplete
+            );
+        }
+        else
+            m_cherryComplete = true;
+        if (m_coinsFromBingos > 0)
+        {
+            prize[ItemConstants.Cash] = m_coinsFromBingos;
+            game.rewardWalletController.AnimateToRewardWallet(
+                ItemConstants.Cash,
+                m_coinsFromBingos,
+                from,
+                true,
+                CoinCountUpComplete
+            );
+        }
+        else
+            m_coinsComplete = true;
+        if (m_puzzlePieces > 0)
+            prize[m_stage.UnmergedPuzzleName] = m_puzzlePieces;
+        if (prize.Count > 0)
+            game.m_inventory.Transaction(prize, "scratch_card", "collect_prize");
+        if (m_cherryComplete && m_coinsComplete)
+            HideOnce();
+    }
+
+    public void CherryCountUpComplete()
+    {
+        m_cherryComplete = true;
+        if (m_coinsComplete)
+            HideOnce();
+    }
+
+    public void CoinCountUpComplete()
+    {
+        m_coinsComplete = true;
+        if (m_cherryComplete)
+            HideOnce();
     }
 
     private void HideOnce()

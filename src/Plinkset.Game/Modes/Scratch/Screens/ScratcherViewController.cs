@@ -1,3 +1,5 @@
+using Plinkset.Game.Flow.Screens.CardSelect;
+
 namespace Plinkset.Game.Modes.Scratch.Screens;
 
 /// <summary>The daily scratcher's screen: the foil card beside its bingo card, and what a finished card pays.</summary>
@@ -6,6 +8,9 @@ public sealed class ScratcherViewController : Behaviour
     private ScratchCard m_card = null!;
     private ScratcherBingoCardView m_bingoCard = null!;
     private ScratcherSceneController m_scratcherSceneController = null!;
+    private PuzzlePreviewPanelView m_puzzles = null!;
+    private Node m_puzzlePanel = null!;
+    private Stage? m_stage;
     private HackScratcherController? m_gameController;
 
     public ScratchCard Card => m_card;
@@ -13,9 +18,15 @@ public sealed class ScratcherViewController : Behaviour
     public static Node Build(ScratcherSceneController scene, out ScratcherViewController view)
     {
         view = new ScratcherViewController { m_scratcherSceneController = scene };
+        var puzzles = PuzzlePreviewPanelView.Build().Hidden();
+        view.m_puzzles = puzzles.Get<PuzzlePreviewPanelView>()!;
         return Ui.Row(
                 Space.Large,
-                ScratcherBingoCardView.Build(out view.m_bingoCard),
+                Ui.Column(
+                    Space.Medium,
+                    ScratcherBingoCardView.Build(out view.m_bingoCard),
+                    puzzles.Into(out view.m_puzzlePanel)
+                ),
                 ScratchCard.Build(out view.m_card)
             )
             .ScaledToFit()
@@ -34,6 +45,17 @@ public sealed class ScratcherViewController : Behaviour
     {
         if (cards is [var card, ..])
             m_bingoCard.Setup(card);
+        SetupPuzzles(config.m_stageData);
+    }
+
+    /// <summary>The room's postcard beside the card, since the card's puzzle tiles add to it.</summary>
+    public void SetupPuzzles(Stage? stage)
+    {
+        if (stage is null)
+            return;
+        m_stage = stage;
+        m_puzzlePanel.Active = true;
+        m_puzzles.Setup(stage);
     }
 
     public void OnBallCalled(int number) => m_card.OnBallCalled(number);

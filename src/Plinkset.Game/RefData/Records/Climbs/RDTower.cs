@@ -1,7 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Climbs;
 
 [RefDataRecord]
-public sealed partial class RDTower : BaseEntityDocument
+public sealed partial class RDTower : BaseEntityDocument, IRDGameEvent
 {
     public string? eventName = "";
 
@@ -16,4 +16,8 @@ public sealed partial class RDTower : BaseEntityDocument
 
     [EntityReference<RDUserSegment>]
     public string? userSegment;
+
+    public string? GetUserSegmentReference() => userSegment;
+
+    public string? GetScheduleReference() => eventSchedule;
 }

@@ -1,7 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Social;
 
 [RefDataRecord]
-public sealed partial class RDTeamLeaderboardEvent : BaseEntityDocument
+public sealed partial class RDTeamLeaderboardEvent : BaseEntityDocument, IRDGameEvent
 {
     [EntityReference<RDEventSchedule>]
     public string? eventSchedule;
@@ -40,4 +40,12 @@ public sealed partial class RDTeamLeaderboardEvent : BaseEntityDocument
 
     [EntityReference<RDLocalNotification>]
     public string? endNotification;
+
+    public string? GetScheduleReference() => eventSchedule;
+
+    public string? GetUserSegmentReference() => userSegment;
+
+    public string? GetHudIconReference() => hudIconReference;
+
+    public string? GetLobbyBannerReference() => lobbyBannerReference;
 }

@@ -1,7 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Store;
 
 [RefDataRecord]
-public sealed partial class RDDynamicOfferSet : BaseEntityDocument
+public sealed partial class RDDynamicOfferSet : BaseEntityDocument, IRDGameEvent
 {
     [EntityReference<RDDynamicOffer>]
     public List<string>? offers = [];
@@ -49,4 +49,10 @@ public sealed partial class RDDynamicOfferSet : BaseEntityDocument
         ExpiryWithoutPurchase = 1,
         Purchase = 2,
     }
+
+    public string? GetUserSegmentReference() => userSegment;
+
+    public string? GetHudIconReference() => hudIcon;
+
+    public string? GetLobbyBannerReference() => lobbyBannerReference;
 }

@@ -10,6 +10,8 @@ public sealed partial class TopBarController
     private OffscreenBingoView m_OffscreenBingoView = null!;
     private PatternView m_patternView = null!;
     private TreasureChestAnimations m_treasureChestAnimations = null!;
+    private LuckyPetSocketView m_luckyPetView = null!;
+    private PetSocketAnimations m_petSocketAnimations = null!;
     private TransitionView m_transitionView = null!;
     private PXUIButton m_menuButton = null!;
     private PXUIButton m_exitRoundButton = null!;
@@ -42,11 +44,22 @@ public sealed partial class TopBarController
                 Kit.Pressable(TreasureChestAnimations.Build(), view.OnTreasureChestClicked)
                     .Named("TreasureChest")
                     .Into(out view.m_treasureChestAnimations),
+                view.BuildLuckyPet(),
                 OffscreenBingoView.Build().On(Anchor.Bottom, 0, -34).Into(out view.m_OffscreenBingoView)
             )
             .High(Height)
             .With(new TransitionView(new(0, 160)), out view.m_transitionView)
             .With(view);
+    }
+
+    private Node BuildLuckyPet()
+    {
+        var socket = LuckyPetSocketView.BuildSocket(62, out var socketView);
+        var stars = Kit.Particles(ParticleStyle.Sparkles, waits: true).Into(out ParticleEmitter particles);
+        m_luckyPetView = socketView;
+        var node = Ui.Layers(socket, stars).Named("LuckyPet").With(socketView);
+        node.With(m_petSocketAnimations = new PetSocketAnimations(socket, particles));
+        return Kit.Pressable(node, OnTreasureChestClicked).Hidden();
     }
 
     private Node BuildEndRoundButton()

@@ -9,6 +9,8 @@ public sealed partial class TopBarController : Behaviour
 
     private GameViewController m_gameViewController = null!;
     private int m_totalTurns;
+    private bool m_UseLuckyPet;
+    private bool m_HasLuckyPet;
 
     public void Configure(GameViewController screen, PXGameLogicConfig config)
     {
@@ -19,6 +21,7 @@ public sealed partial class TopBarController : Behaviour
         m_OffscreenBingoView.Setup(config.m_maxCardViews < config.m_totalCards);
         m_patternView.Configure(config);
         UpdateTurnsLeft(0);
+        ConfigureLuckyPet();
         if (config.GetPowerups() is [var first, ..])
             m_powerupView.ShowPicture(first);
         else
@@ -50,7 +53,13 @@ public sealed partial class TopBarController : Behaviour
 
     public void OnOffscreenBingo(int bingoCount) => m_OffscreenBingoView.AddAnimation(bingoCount);
 
-    public void RewardParticlesTriggered() => m_treasureChestAnimations.TriggerReward();
+    public void RewardParticlesTriggered()
+    {
+        if (m_UseLuckyPet && m_HasLuckyPet)
+            m_petSocketAnimations.TriggerBounce();
+        else
+            m_treasureChestAnimations.TriggerReward();
+    }
 
     public void DeactivateMenuButton() => m_menuButton.SetState(false, PXButtonColors.Grey);
 
@@ -62,7 +71,22 @@ public sealed partial class TopBarController : Behaviour
 
     public Node GetPowerupParticleSource() => m_powerupView.Node;
 
-    public Node GetRewardParticlesTarget() => m_treasureChestAnimations.Node;
+    public Node GetRewardParticlesTarget() => m_UseLuckyPet ? m_luckyPetView.Node : m_treasureChestAnimations.Node;
+
+    // The socket stands in for the chest once the player owns a pet to put in it.
+    private void ConfigureLuckyPet()
+    {
+        var pets = Plinkset.Get().petController;
+        m_UseLuckyPet = pets.IsLuckyPetEnabled() && pets.GetNumberOfOwnedPets() > 0;
+        var socket = m_luckyPetView.Node.Parent!;
+        socket.Active = m_UseLuckyPet;
+        m_treasureChestAnimations.Node.Parent!.Active = !m_UseLuckyPet;
+        if (!m_UseLuckyPet)
+            return;
+        var lucky = pets.GetLuckyPet();
+        m_HasLuckyPet = lucky is not null;
+        m_luckyPetView.ShowPet(lucky);
+    }
 
     private void UpdateTurnsLeft(int currentTurn)
     {

@@ -21,6 +21,8 @@ public class LeaderboardEntityView : Behaviour
 
     private static Plinkset Game => Plinkset.Get();
 
+    public const string PublicProfileFeature = "public_user_profile";
+
     public static Node Build(LeaderboardEntity? entity, bool isOwn, Dictionary<string, object?>? sceneParameters)
     {
         var view = new LeaderboardEntityView();
@@ -43,7 +45,8 @@ public class LeaderboardEntityView : Behaviour
                     .Growing(),
                 Kit.Number("", 26).RightAligned().Into(out view.m_score)
             )
-            .With(view);
+            .With(view)
+            .With(new PXUIButton(view.OnRowClicked));
         if (isOwn)
             row.Set<Surface>(surface => surface.Look = Looks.Glossy(ButtonColor.Purple, 14) with { Shadow = 0 });
         view.m_ownMark.Active = isOwn;
@@ -110,6 +113,28 @@ public class LeaderboardEntityView : Behaviour
                     _ => "icon/3rd-place-medal",
                 }
             );
+    }
+
+    /// <summary>A player's row opens that player's profile, over the scene that shows the board.</summary>
+    private void OnRowClicked()
+    {
+        if (
+            m_scoreEntity is not { } entity
+            || entity.GetEntityType() != LeaderboardType.User
+            || string.IsNullOrEmpty(entity.EntityId)
+            || !Game.m_features.GetValue(PublicProfileFeature)
+        )
+            return;
+        var scene = Game.m_sceneManager.GetActiveSceneName();
+        Game.overlayManager.TopDialog?.parentController?.Hide();
+        Game.m_sceneManager.LoadScene(
+            Social.Profiles.Screens.UserProfileSceneController.sceneName,
+            parameters: new()
+            {
+                [CasualSceneController.PARAM_PREV_SCENE] = scene,
+                [Social.Profiles.Screens.UserProfileSceneController.PARAM_USER_ID_KEY] = entity.EntityId,
+            }
+        );
     }
 
     private void QueryProfile(string entityId) =>

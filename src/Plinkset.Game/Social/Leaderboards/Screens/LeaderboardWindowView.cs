@@ -28,6 +28,9 @@ public sealed partial class LeaderboardWindowView : WindowController
         m_leaderboardView.Setup(configs, sceneParameters);
     }
 
+    /// <summary>Puts the rewards page of the board in front, when it has one.</summary>
+    public void ShowRewards() => m_leaderboardView.ShowRewards();
+
     [Template(LeaderboardWindowPrefab)]
     private static Node Build(LeaderboardWindowView view)
     {

@@ -61,6 +61,8 @@ public sealed class TabbedLeaderboardView : Behaviour
         m_rewardsTab.Active = next.HasRewards;
     }
 
+    public void ShowRewards() => ShowPage(1);
+
     private void OnPageSelected(int page) => ShowPage(page);
 
     private void ShowPage(int page)

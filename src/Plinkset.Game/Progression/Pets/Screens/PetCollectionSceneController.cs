@@ -1,0 +1,61 @@
+namespace Plinkset.Game.Progression.Pets.Screens;
+
+/// <summary>The pet sets, their pets and the lucky pet. It needs a connection, as claims do.</summary>
+public sealed partial class PetCollectionSceneController : PXSceneController
+{
+    public static readonly string sceneName = "PetCollectionScene";
+    public const string PET_SET_REFERENCE_KEY = "PetSetReference";
+    public const string backgroundPath = "Assets/Bundles/Auto/Sprites/Pets/pets_backgroundArt.png";
+
+    private PetCollectionViewController viewController = null!;
+    private bool exiting;
+
+    public static bool Open(string? previousScene, string? petSetReference = null) =>
+        Plinkset
+            .Get()
+            .m_sceneManager.LoadScene(
+                sceneName,
+                parameters: new()
+                {
+                    [PARAM_PREV_SCENE] = previousScene,
+                    [PET_SET_REFERENCE_KEY] = petSetReference ?? "",
+                }
+            );
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        viewController.Initialize(this);
+        viewController.Setup(Game.petController, Parameter<string>(PET_SET_REFERENCE_KEY) ?? "");
+    }
+
+    public override void HandleBackButtonPress()
+    {
+        if (exiting)
+            return;
+        exiting = true;
+        GoToScene(
+            Parameter<string>(PARAM_PREV_SCENE) ?? Game.lobbyController.GetLastLobbyScene(),
+            GetActiveBackground()
+        );
+    }
+
+    protected override void OnUpdate()
+    {
+        if (exiting)
+            return;
+        if (!Game.IsOnlineAndTimeValid())
+        {
+            OfflineWarningHelper.ShowInternetRequiredMessage();
+            HandleBackButtonPress();
+        }
+    }
+
+    [Template(SceneTree.TemplateFolder + "PetCollectionScene")]
+    private static Node Build(PetCollectionSceneController scene) =>
+        Ui.Page(
+            CasualSceneBackgroundController.Build(),
+            Kit.Cover(backgroundPath),
+            PetCollectionViewController.Build(scene.HandleBackButtonPress).Into(out scene.viewController)
+        );
+}

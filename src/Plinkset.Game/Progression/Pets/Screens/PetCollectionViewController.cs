@@ -1,0 +1,108 @@
+namespace Plinkset.Game.Progression.Pets.Screens;
+
+/// <summary>Moves between the list of sets, one set, and the lucky pet picker.</summary>
+public sealed class PetCollectionViewController : CasualViewController
+{
+    private PetController m_petController = null!;
+    private PetCollectionPanelView panelView = null!;
+    private PetSetView tempSetView = null!;
+    private LuckyPetSocketView m_luckyPetSocketView = null!;
+    private LuckyPetSelectionView m_luckyPetSelectionView = null!;
+    private PetInfoView petInfoView = null!;
+    private Node m_luckyPetSocket = null!;
+    private List<PetSet> m_petSets = [];
+    private Action m_onBack = null!;
+
+    public static Node Build(Action onBack)
+    {
+        var controller = new PetCollectionViewController { m_onBack = onBack };
+        return Ui.Page(
+                Ui.Page(
+                        PetCollectionPanelView.Build(controller).Into(out controller.panelView),
+                        PetSetView.Build(controller).Into(out controller.tempSetView)
+                    )
+                    .Fill(new Insets(Space.Large, 112, Space.Large, Space.Medium)),
+                Kit.BackButton(controller.OnBackButtonClicked).At(Anchor.TopLeft, Space.Large, -Space.Medium),
+                Kit.Banner("PX#Pets", 52).At(Anchor.Top, 0, -Space.Small),
+                Kit.Pressable(
+                        LuckyPetSocketView.Build().Into(out controller.m_luckyPetSocketView),
+                        controller.LuckyPetSocketClicked
+                    )
+                    .At(Anchor.TopRight, -Space.Large, -Space.Small)
+                    .Into(out controller.m_luckyPetSocket),
+                LuckyPetSelectionView.Build(controller).Into(out controller.m_luckyPetSelectionView),
+                PetInfoView.Build(controller.HandleClosePetInfo).Into(out controller.petInfoView)
+            )
+            .With(controller);
+    }
+
+    public void Setup(PetController petController, string petSetReference)
+    {
+        m_petController = petController;
+        m_petSets = petController.GetAllSets();
+        // The newest set is listed first.
+        m_petSets.Reverse();
+        panelView.Setup(m_petSets);
+        m_luckyPetSocket.Active = petController.IsLuckyPetEnabled();
+        m_luckyPetSocketView.ShowPet(petController.GetLuckyPet());
+
+        var start = m_petSets.FindIndex(set => set.reference == petSetReference);
+        if (petSetReference.Length > 0 && start >= 0)
+            PetSetPanelClicked(start);
+        else
+            ShowPanel();
+
+        if (petController.HasUnclaimedSets() && petController.IsPetSetPopupEnabled())
+            PetSetsWindowController.Open(petController, tempSetView.RewardScreenCallback);
+    }
+
+    public void PetSetPanelClicked(int index)
+    {
+        panelView.Node.Active = false;
+        tempSetView.Show(m_petSets, index);
+    }
+
+    public void HandleBackButtonPress() => ShowPanel();
+
+    public void OnPetViewItemClick(PetItem pet)
+    {
+        if (m_petController.GetSetForPet(pet.reference) is not { } set)
+            return;
+        petInfoView.Setup(set.GetPets(), pet);
+        Sfx.Play(PXSoundEvents.EventKey.OnWindowViewShow);
+    }
+
+    public void HandleClosePetInfo()
+    {
+        petInfoView.Close();
+        Sfx.Play(PXSoundEvents.EventKey.OnWindowViewHide);
+    }
+
+    public void OnBackButtonClicked()
+    {
+        if (petInfoView.Node.Active)
+            HandleClosePetInfo();
+        else if (m_luckyPetSelectionView.Node.Active)
+            m_luckyPetSelectionView.Close();
+        else if (tempSetView.Node.Active)
+            ShowPanel();
+        else
+            m_onBack();
+    }
+
+    public void LuckyPetSocketClicked() =>
+        m_luckyPetSelectionView.Setup(this, m_petController.GetAllOwnedPets(), m_petController.GetLuckyPet());
+
+    public void LuckyPetChanged(PetItem? newPet)
+    {
+        m_petController.SetLuckyPet(newPet);
+        m_luckyPetSocketView.ShowPet(newPet);
+    }
+
+    private void ShowPanel()
+    {
+        tempSetView.Node.Active = false;
+        panelView.Node.Active = true;
+        panelView.CreatePetsForPage(panelView.currPage);
+    }
+}

@@ -1,0 +1,136 @@
+namespace Plinkset.Game.Progression.Pets.Screens;
+
+/// <summary>One pet's card: its picture, rarity, level and the copies towards the next level.</summary>
+public sealed class PetViewItem : Behaviour
+{
+    public const int MAX_RARITY = 2;
+    public const string COMPLETE_STRING = "MAX";
+
+    private Image m_petImage = null!;
+    private PXText m_name = null!;
+    private PXText m_rarity = null!;
+    private Node m_levelPanel = null!;
+    private PXText m_levelPanelText = null!;
+    private Node m_maxLevelPanel = null!;
+    private Node m_progressBarParent = null!;
+    private Meter m_progressBar = null!;
+    private Node m_missingTextParent = null!;
+    private Node m_maxRarityParticleSystem = null!;
+    private Node m_animationSequencer = null!;
+    private Surface m_backgroundImage = null!;
+
+    private Action<PetItem>? m_onClick;
+
+    public PetItem? m_petItem { get; private set; }
+
+    /// <summary>A card that opens its pet when tapped.</summary>
+    public static PetViewItem Create(Node parent, Action<PetItem> onClick)
+    {
+        var face = Build().Into(out PetViewItem card);
+        card.m_onClick = onClick;
+        parent.AddChild(Kit.Pressable(face, card.OnClick));
+        return card;
+    }
+
+    public void OnClick()
+    {
+        Sfx.Play(PXSoundEvents.EventKey.OnButtonClick);
+        if (m_petItem is not null)
+            m_onClick?.Invoke(m_petItem);
+    }
+
+    public static Node Build()
+    {
+        var view = new PetViewItem();
+        return Ui.Box(
+                184,
+                252,
+                Kit.Glow(200, Palette.GoldTop.WithAlpha(0.6f)).Moved(0, 40).Into(out view.m_maxRarityParticleSystem),
+                Kit.Heading("", 24).FillWidth(Space.Small).At(Anchor.Top, 0, -Space.Small).Into(out view.m_name),
+                Kit.Caption("").At(Anchor.Top, 0, -40).Into(out view.m_rarity),
+                Kit.Icon((string?)null, 104).Moved(0, 8).Into(out view.m_petImage),
+                Kit.Heading("PX#Not found yet", 20).At(Anchor.Bottom, 0, 50).Into(out view.m_missingTextParent),
+                Kit.Chip("", ButtonColor.Purple).At(Anchor.Bottom, 0, 48).Into(out view.m_levelPanel),
+                Kit.Chip("PX#MAX LEVEL", ButtonColor.Amber).At(Anchor.Bottom, 0, 48).Into(out view.m_maxLevelPanel),
+                Kit.ProgressBar(156, ButtonColor.Green, height: 28)
+                    .At(Anchor.Bottom, 0, Space.Medium)
+                    .Into(out view.m_progressBarParent),
+                Kit.Chip("PX#NEW!", ButtonColor.Green).At(Anchor.TopRight, 6, 6).Into(out view.m_animationSequencer)
+            )
+            .With(view.m_backgroundImage = new Surface(Looks.Card))
+            .With(view);
+    }
+
+    protected override void OnCreate()
+    {
+        m_levelPanelText = m_levelPanel.Find<PXText>()!;
+        m_progressBar = m_progressBarParent.Find<Meter>()!;
+    }
+
+    public void Setup(PetItem pet)
+    {
+        m_petItem = pet;
+        // A pet not found yet shows as the silhouette of its bare picture.
+        m_petImage.Sprite = Art.Load(pet.IsMissing ? pet.SmallImage : pet.LargeImage);
+        m_name.SetText(pet.PetName);
+        UpdateRarityColours(GetPetItemRarity(pet.Rarity), pet.IsLevelMax());
+        ToggleLevelPanels(pet.IsLevelMax());
+        EnableMissingVisuals(pet.IsMissing);
+        UpdateProgressIndicators(
+            pet.GetTotalCollectedForCurrentLevel(),
+            pet.GetNextLevelRequirement(),
+            pet.GetLevel(),
+            pet.IsLevelMax()
+        );
+        EnableNewItemLabel(pet.reference);
+    }
+
+    public static int GetPetItemRarity(int rarity) => rarity is >= 0 and <= MAX_RARITY ? rarity : -1;
+
+    public static string RarityName(int rarity) =>
+        rarity switch
+        {
+            0 => "PX#Bronze",
+            1 => "PX#Silver",
+            2 => "PX#Gold",
+            _ => "",
+        };
+
+    private void UpdateRarityColours(int rarity, bool isMax)
+    {
+        m_rarity.SetText(RarityName(rarity));
+        m_backgroundImage.Look = PetLooks.Frame(rarity);
+        m_maxRarityParticleSystem.Active = rarity == MAX_RARITY;
+        m_progressBar.Fill.Color = isMax ? Palette.GoldTop : Color.White;
+    }
+
+    private void ToggleLevelPanels(bool isMax)
+    {
+        m_levelPanel.Active = !isMax;
+        m_maxLevelPanel.Active = isMax;
+    }
+
+    private void EnableMissingVisuals(bool missing)
+    {
+        m_petImage.Color = missing ? new Color(0, 0, 0, 1) : Color.White;
+        m_missingTextParent.Active = missing;
+        m_progressBarParent.Active = !missing;
+        if (missing)
+            m_levelPanel.Active = m_maxLevelPanel.Active = false;
+    }
+
+    private void UpdateProgressIndicators(int collected, int requirement, int level, bool isMax)
+    {
+        m_levelPanelText.SetText($"LEVEL {level}", false);
+        m_progressBar.Fraction = isMax ? 1 : (float)collected / requirement;
+        m_progressBar.Label.Text = isMax ? COMPLETE_STRING : $"{collected}/{requirement}";
+    }
+
+    private void EnableNewItemLabel(string reference)
+    {
+        var items = Plinkset.Get().m_items;
+        m_animationSequencer.Active = items.IsNewItem(reference);
+        // Announced once.
+        items.DismissNewStatus(reference);
+    }
+}

@@ -1,0 +1,215 @@
+namespace Plinkset.Game.Social.Clubs;
+
+/// <summary>The player's club in game terms: success flags and readable errors over the clubs service.</summary>
+public sealed class CasualClubs(
+    CasualGame game,
+    ClubsController clubs,
+    ClubLevels clubLevels,
+    ClubConfigurations clubConfigs,
+    ChatManager chatManager,
+    ChatConfigs chatConfigs
+) : TovanController
+{
+    private const int SearchLimit = 20;
+    private const string DefaultConfiguration = "default";
+    public const string CHAT_DESTINATION = "/chat/club/open/";
+    public const string CHAT_SUBSCRIPTION_ID = "sub_club_chat";
+    public const string CHAT_CONFIG_REFERENCE = "club_chat";
+
+    public ClubLevels m_clubLevels => clubLevels;
+
+    private Club? m_currentClub;
+
+    public Club? GetCurrentClub() => m_currentClub;
+
+    public bool IsAvailable => !clubs.IsDisabled;
+
+    public void QueryUserClub(Action<bool, Club?, string> callback) =>
+        clubs.QueryUserClub(
+            (code, club) =>
+            {
+                if (code == ClubResponseCode.OK)
+                {
+                    m_currentClub = club;
+                    SubscribeToClubChat();
+                }
+                callback(code == ClubResponseCode.OK, m_currentClub, GetErrorMessage(code));
+            }
+        );
+
+    /// <summary>Leaves the current club to the next <see cref="QueryUserClub"/>, as a private club only takes an application.</summary>
+    public void JoinClub(string clubID, bool isPrivate, Action<bool, string> callback)
+    {
+        game.m_cvAnalytics.LogClubJoinRequest(clubID, isPrivate);
+        clubs.JoinClub(
+            clubID,
+            code =>
+            {
+                if (code == ClubResponseCode.OK && !isPrivate)
+                    game.m_cvAnalytics.LogClubAutoJoin(clubID);
+                callback(code == ClubResponseCode.OK, GetErrorMessage(code));
+            }
+        );
+    }
+
+    public void LeaveClub(Action<bool, string> callback)
+    {
+        if (m_currentClub is not { } club)
+        {
+            callback(true, "");
+            return;
+        }
+        var role = club.GetUserRole(game.GetUserID());
+        clubs.LeaveClub(
+            club.ClubID,
+            code =>
+            {
+                if (code == ClubResponseCode.OK)
+                {
+                    m_currentClub = null;
+                    SubscribeToClubChat();
+                    game.m_cvAnalytics.LogClubLeave(club.ClubID, role);
+                }
+                callback(code == ClubResponseCode.OK, GetErrorMessage(code));
+            }
+        );
+    }
+
+    public string? GetChatDestination() => m_currentClub is { } club ? CHAT_DESTINATION + club.ClubID : null;
+
+    /// <summary>Follows the current club's channel; the channel of a club the player left is dropped.</summary>
+    public void SubscribeToClubChat()
+    {
+        if (GetChatDestination() is { } destination)
+            chatManager.Subscribe(CHAT_SUBSCRIPTION_ID, destination);
+        else
+            chatManager.Unsubscribe(CHAT_SUBSCRIPTION_ID);
+    }
+
+    public void SendClubChatMessage(string message, int type, List<string>? tags)
+    {
+        if (GetChatDestination() is not { } destination || string.IsNullOrEmpty(message))
+            return;
+        if (chatManager.SendMessage(destination, message, type, game.GetUserID(), "", tags))
+            game.m_cvAnalytics.LogClubUseChat();
+    }
+
+    public List<ChatManager.MessageBodyReceive>? GetCachedChatMessages() =>
+        chatManager.GetCachedMessages(CHAT_SUBSCRIPTION_ID);
+
+    public bool DoesChatHaveNewMessages() => chatManager.DoesChatHaveNewMessages(CHAT_SUBSCRIPTION_ID);
+
+    public RDChatConfig? GetChatConfig() => chatConfigs.Get(CHAT_CONFIG_REFERENCE);
+
+    public int GetChatMessageCooldown() => GetChatConfig()?.messageCooldown ?? 0;
+
+    public int GetChatMaxCharCount() => GetChatConfig()?.maxCharCount ?? 0;
+
+    public bool IsChatConnected() => chatManager.m_isConnected;
+
+    public bool IsClubUnlocked() => clubConfigs.IsUnlocked();
+
+    public ClubConfiguration? GetClubConfig() => clubConfigs.Get(DefaultConfiguration);
+
+    public int GetCurrentLevel(Club club) => clubLevels.GetLevelForXP(club.Experience);
+
+    public bool CanUserCreateClub() =>
+        GetClubConfig() is { } config
+        && game.m_inventory.QuantityOfItem(config.CreationCurrency) >= config.CreationCost;
+
+    /// <summary>The price is charged only once the service has made the club, so a refused name costs nothing.</summary>
+    public void CreateClub(
+        string name,
+        string description,
+        string iconReference,
+        string lang,
+        string region,
+        bool isPrivate,
+        int maxMemberCount,
+        int minimumMemberLevel,
+        Action<bool, string> callback
+    )
+    {
+        if (!CanUserCreateClub())
+        {
+            callback(false, GetErrorMessage(ClubResponseCode.InvalidInput));
+            return;
+        }
+        if (m_currentClub is not null)
+        {
+            callback(false, GetErrorMessage(ClubResponseCode.MaxClubCountReached));
+            return;
+        }
+        var config = GetClubConfig()!;
+        clubs.CreateClub(
+            description,
+            iconReference,
+            lang,
+            maxMemberCount,
+            name,
+            isPrivate,
+            region,
+            minimumMemberLevel,
+            (code, club) =>
+            {
+                if (code == ClubResponseCode.OK)
+                {
+                    game.m_inventory.Transaction(
+                        config.CreationCurrency,
+                        -config.CreationCost,
+                        "clubs",
+                        "clubs_creation"
+                    );
+                    game.m_inventory.SendInventory();
+                    if (club is not null)
+                    {
+                        game.m_cvAnalytics.LogClubCreate(
+                            club.ClubID,
+                            description,
+                            iconReference,
+                            lang,
+                            maxMemberCount,
+                            name,
+                            isPrivate,
+                            region,
+                            minimumMemberLevel
+                        );
+                        game.m_cvAnalytics.LogClubAutoJoin(club.ClubID);
+                    }
+                }
+                callback(code == ClubResponseCode.OK, GetErrorMessage(code));
+            }
+        );
+    }
+
+    public void SearchClubsByName(string name, Action<bool, List<Club>, string> callback) =>
+        clubs.ClubSearchByName(
+            name,
+            SearchLimit,
+            (code, found) => callback(code == ClubResponseCode.OK, found, GetErrorMessage(code))
+        );
+
+    public string GetErrorMessage(ClubResponseCode code) =>
+        code == ClubResponseCode.OK ? "" : game.m_localization.TranslateString(ErrorKey(code), "");
+
+    private static string ErrorKey(ClubResponseCode code) =>
+        code switch
+        {
+            ClubResponseCode.MaxClubNumberReached or ClubResponseCode.MaxClubCountReached => "club_AlreadyInClub",
+            ClubResponseCode.AlreadyExistingMember => "club_AlreadyExistingMember",
+            ClubResponseCode.MaxClubMemberReached => "club_ClubIsFull",
+            ClubResponseCode.ExecutorNotOwner
+            or ClubResponseCode.ExecutorNotAdminOwner
+            or ClubResponseCode.ExecurtorInvalid
+            or ClubResponseCode.InvalidSelfOperation
+            or ClubResponseCode.InvalidOwnerOperation => "club_InvalidPermissions",
+            ClubResponseCode.OwnerCannotLeaveClub => "club_OwnerCannotLeave",
+            ClubResponseCode.ClubNotFound => "club_ClubNotFound",
+            ClubResponseCode.CreationCriteriaNotMet => "club_CreationCriteriaNotMet",
+            ClubResponseCode.ClubNameAlreadyExists => "club_ClubNameAlreadyExists",
+            ClubResponseCode.ProfanityCheckFailed => "club_ProfanityCheckFailed",
+            ClubResponseCode.UserBanned => "club_UserBanned",
+            ClubResponseCode.UserBlockedByClub => "club_UserBlockedFromApplying",
+            _ => "club_GenericErrorMessage",
+        };
+}

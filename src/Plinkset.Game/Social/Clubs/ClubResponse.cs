@@ -1,0 +1,6 @@
+namespace Plinkset.Game.Social.Clubs;
+
+public sealed class ClubResponse : ClubResponseBase
+{
+    public ClubInfo? clubInfo { get; set; }
+}

@@ -1,0 +1,36 @@
+namespace Plinkset.Game.Social.Clubs;
+
+/// <summary>The clubs service's answer codes; the spelling of 10 is the service's own.</summary>
+public enum ClubResponseCode
+{
+    OK = 0,
+    MaxClubNumberReached = 1,
+    UserNotInvited = 2,
+    AlreadyExistingMember = 3,
+    MaxClubMemberReached = 4,
+    CreatorLevelTooLow = 5,
+    ExecutorNotOwner = 6,
+    UserNotAMember = 7,
+    OwnerCannotLeaveClub = 8,
+    ExecutorNotAdminOwner = 9,
+    ExecurtorInvalid = 10,
+    InvalidSelfOperation = 11,
+    InvalidOwnerOperation = 12,
+    DuplicateInvitation = 13,
+    ClubNotFound = 14,
+    CreationCriteriaNotMet = 15,
+    MaxClubCountReached = 16,
+    ClubNameAlreadyExists = 17,
+    ProfanityCheckFailed = 18,
+    UserBanned = 19,
+    MissingTargetUser = 20,
+    InvalidInput = 21,
+    OpenRequestInProgress = 30,
+    UserBlockedByClub = 31,
+    JoinRequestClosed = 32,
+    InvitationNotFound = 101,
+    InvitationClosed = 102,
+    InvalidExecutorForInvitation = 103,
+    InviterInvalidForClub = 104,
+    Unknown = 500,
+}

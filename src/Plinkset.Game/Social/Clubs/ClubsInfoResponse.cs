@@ -1,0 +1,6 @@
+namespace Plinkset.Game.Social.Clubs;
+
+public sealed class ClubsInfoResponse : ClubResponseBase
+{
+    public List<ClubInfo>? clubsInfo { get; set; }
+}

@@ -1,0 +1,374 @@
+using static Plinkset.Game.UI.Widgets.PXButtonColor;
+
+namespace Plinkset.Game.Social.Clubs.Screens;
+
+/// <summary>The clubs: the player's own club and its members, or a search for one to join.</summary>
+public sealed partial class ClubSceneController : PXSceneController
+{
+    public const string SCENE_NAME = "ClubScene";
+    private const string SearchHint = "PX#Club name";
+
+    private bool m_exiting;
+    private bool m_busy;
+    private bool m_searching;
+    private bool m_searched;
+    private Node m_homePanel = null!;
+    private Node m_searchPanel = null!;
+    private Node m_createPanel = null!;
+    private Node m_createButton = null!;
+    private ClubEditView m_editView = null!;
+    private PXText m_clubName = null!;
+    private PXText m_memberCount = null!;
+    private PXText m_level = null!;
+    private PXText m_description = null!;
+    private Node m_memberRows = null!;
+    private Node m_requestPanel = null!;
+    private Node m_membersTab = null!;
+    private Node m_chatTab = null!;
+    private Node m_chatRows = null!;
+    private Node m_chatScroller = null!;
+    private TextField m_chatField = null!;
+    private readonly HashSet<string> m_computerPlayers = [];
+
+    private const int m_maxMessagesPerMinute = 10;
+    private const string CooldownNotice =
+        "You have been sending a lot of messages please wait a little while to send another one!";
+    private bool m_startCoolDown;
+    private bool m_cooldownShown;
+    private bool m_coolingDown;
+    private float m_counter;
+    private int m_numMessagesSent;
+    private PXUIButton m_sendButton = null!;
+    private PXText m_cooldownTimerText = null!;
+
+    // Frames until the newest line is laid out and can be scrolled to.
+    private int m_scrollChatToEnd;
+    private Node m_requestRows = null!;
+    private Node m_clubRows = null!;
+    private TextField m_searchField = null!;
+    private PXText m_searchStatus = null!;
+
+    private CasualClubs Clubs => Game.m_casualClubs;
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        AnimateToActiveBackground(Art.Load("Sprites/Clubs/Background"), 0.3f);
+        m_searchField.Submitted += _ => OnSearch();
+        m_chatField.Submitted += _ => OnSendChat();
+        m_chatField.MaxLength = Clubs.GetChatMaxCharCount() is > 0 and var most ? most : ChatManager.MAX_CHARACTERS;
+        m_counter = Clubs.GetChatMessageCooldown();
+        m_cooldownTimerText.Node.Active = false;
+        OnTab(0);
+        m_createPanel.Active = false;
+        if (Clubs.GetClubConfig() is { } config)
+            m_editView.Setup(config.RegionNames, config.CreationCost, config.CreationCurrency, OnCreate, CloseForm);
+        m_createButton.Active = Clubs.IsClubUnlocked() && Clubs.GetClubConfig() is not null;
+        Reload();
+    }
+
+    public override void HandleBackButtonPress()
+    {
+        if (m_exiting)
+            return;
+        m_exiting = true;
+        GoToScene(
+            Parameter<string>(PARAM_PREV_SCENE) ?? Game.lobbyController.GetLastLobbyScene(),
+            GetActiveBackground()
+        );
+    }
+
+    /// <summary>Asks for the player's club again, since a join or leave changes it on the service first.</summary>
+    private void Reload()
+    {
+        ShowClub(Clubs.GetCurrentClub());
+        Clubs.QueryUserClub(
+            (success, club, error) =>
+            {
+                if (!Node.Exists)
+                    return;
+                if (!success)
+                    GenericWindowView.ShowMessage(error);
+                ShowClub(club);
+            }
+        );
+    }
+
+    private void ShowClub(Club? club)
+    {
+        m_homePanel.Active = club is not null;
+        m_searchPanel.Active = club is null && !m_createPanel.Active;
+        if (club is not null)
+            m_createPanel.Active = false;
+        if (club is null)
+        {
+            if (!m_searched)
+                Search("");
+            return;
+        }
+        m_clubName.SetText(club.Name, false);
+        m_description.SetText(club.Description, false);
+        m_memberCount.SetText($"Members: {club.CurrentMemberCount}/{club.MaxMemberCount}", false);
+        m_level.SetText($"Level {Clubs.GetCurrentLevel(club)}", false);
+        ShowMembers(club);
+    }
+
+    private void ShowRequests(Club club)
+    {
+        m_requestRows.DestroyChildren();
+        var mayAnswer = club.GetUserRole(Game.GetUserID()) is ClubRole.OWNER or ClubRole.ADMIN;
+        var requests = mayAnswer ? club.JoinRequests ?? [] : [];
+        m_requestPanel.Active = requests.Count > 0;
+        var rows = new Dictionary<string, ClubMemberRow>();
+        foreach (var request in requests)
+        {
+            var row = ClubMemberRow.CreateRequest(
+                request,
+                () => Answer(club, request, ClubJoinAction.ACCEPT),
+                () => Answer(club, request, ClubJoinAction.REJECT)
+            );
+            m_requestRows.AddChild(row.Node);
+            if (request.userId is { } id)
+                rows[id] = row;
+        }
+        NameRows(rows);
+    }
+
+    private void Answer(Club club, ClubJoinRequestData request, ClubJoinAction action)
+    {
+        if (m_busy || request.id is not { } joinId)
+            return;
+        m_busy = true;
+        if (action == ClubJoinAction.ACCEPT)
+            Game.m_cvAnalytics.LogClubAcceptJoin(club.ClubID, club.GetUserRole(Game.GetUserID()), request.userId ?? "");
+        club.RespondToJoinRequest(
+            joinId,
+            action,
+            code =>
+            {
+                m_busy = false;
+                if (!Node.Exists)
+                    return;
+                if (code != ClubResponseCode.OK)
+                    GenericWindowView.ShowMessage(Clubs.GetErrorMessage(code));
+                Reload();
+            }
+        );
+    }
+
+    private void NameRows(Dictionary<string, ClubMemberRow> rows)
+    {
+        if (rows.Count == 0)
+            return;
+        Game.m_userAnalytics.QueryPublicProfile(
+            [.. rows.Keys],
+            (success, profiles) =>
+            {
+                if (!success || !Node.Exists)
+                    return;
+                foreach (var (id, profile) in profiles)
+                {
+                    if (profile.IsSimulated())
+                        m_computerPlayers.Add(id);
+                    if (rows.TryGetValue(id, out var row) && row.Exists)
+                        row.SetProfile(profile);
+                }
+            }
+        );
+    }
+
+    private void ShowMembers(Club club)
+    {
+        ShowRequests(club);
+        m_memberRows.DestroyChildren();
+        var members = club.ClubMembers ?? [];
+        if (members.Count == 0)
+        {
+            m_memberRows.AddChild(EmptyRow("PX#This club has no members yet."));
+            return;
+        }
+        var rows = new Dictionary<string, ClubMemberRow>();
+        foreach (var member in members.OrderBy(member => RoleOrder(member.role)))
+        {
+            var row = ClubMemberRow.Create(member, member.userId == Game.GetUserID());
+            m_memberRows.AddChild(row.Node);
+            if (member.userId is { } id)
+                rows[id] = row;
+        }
+        NameRows(rows);
+    }
+
+    private static int RoleOrder(string? role) =>
+        Enum.TryParse<ClubRole>(role, out var parsed) ? (int)parsed : (int)ClubRole.GUEST;
+
+    private void OnSearch() => Search(m_searchField.Text.Trim());
+
+    private void Search(string name)
+    {
+        if (m_searching)
+            return;
+        m_searching = true;
+        m_searched = true;
+        m_clubRows.DestroyChildren();
+        m_searchStatus.SetText("PX#Searching...");
+        Clubs.SearchClubsByName(
+            name,
+            (success, clubs, error) =>
+            {
+                m_searching = false;
+                if (!Node.Exists)
+                    return;
+                m_clubRows.DestroyChildren();
+                m_searchStatus.SetText(success ? "" : error, false);
+                if (success && clubs.Count == 0)
+                    m_clubRows.AddChild(EmptyRow("PX#No club has that name."));
+                foreach (var club in clubs)
+                    m_clubRows.AddChild(ClubSearchRow.Create(club, OnJoin));
+            }
+        );
+    }
+
+    private void OnJoin(Club club) =>
+        Change(
+            done => Clubs.JoinClub(club.ClubID, club.IsPrivate, done),
+            club.IsPrivate ? "PX#Your application was sent." : "PX#Club change successful!",
+            Reload
+        );
+
+    private void OnLeave() =>
+        Change(
+            Clubs.LeaveClub,
+            "PX#Club change successful!",
+            () =>
+            {
+                ShowClub(null);
+                Search("");
+            }
+        );
+
+    private void OnTab(int index)
+    {
+        m_membersTab.Active = index == 0;
+        m_chatTab.Active = index == 1;
+        if (index == 1)
+            ShowChat();
+    }
+
+    protected override void OnUpdate()
+    {
+        UpdateCooldown();
+        if (
+            m_scrollChatToEnd > 0
+            && --m_scrollChatToEnd == 0
+            && m_chatScroller.FindAll<ScrollView>().FirstOrDefault() is { } scroll
+        )
+            scroll.JumpTo(scroll.MaxOffset);
+        if (m_chatTab.Active && m_homePanel.Active && Clubs.DoesChatHaveNewMessages())
+            ShowChat();
+    }
+
+    // Ten messages in one visit pause the send button for the chat's cooldown, once a visit.
+    private void UpdateCooldown()
+    {
+        if (!m_startCoolDown)
+            return;
+        m_counter -= Clock.Delta;
+        if (m_numMessagesSent >= m_maxMessagesPerMinute && !m_cooldownShown)
+        {
+            m_cooldownShown = true;
+            m_coolingDown = true;
+            m_cooldownTimerText.Node.Active = true;
+            m_sendButton.SetState(false, PXButtonColors.Blue);
+            ShowChat();
+        }
+        m_cooldownTimerText.SetText(MathF.Max(0, MathF.Round(m_counter)).ToString("0"), false);
+        if (m_counter > 0)
+            return;
+        m_cooldownTimerText.Node.Active = false;
+        m_startCoolDown = false;
+        m_coolingDown = false;
+        m_counter = Clubs.GetChatMessageCooldown();
+        m_sendButton.SetState(true, PXButtonColors.Green);
+    }
+
+    private void ShowChat()
+    {
+        m_chatRows.DestroyChildren();
+        var messages = Clubs.GetCachedChatMessages() ?? [];
+        if (messages.Count == 0)
+            m_chatRows.AddChild(
+                EmptyRow(Clubs.IsChatConnected() ? "PX#No one has said anything yet." : "PX#Connecting to the chat...")
+            );
+        foreach (var message in messages)
+        {
+            if (message.data is not { } data)
+                continue;
+            m_chatRows.AddChild(
+                ClubChatMessageRow.Create(
+                    data,
+                    data.m_userID == Game.GetUserID(),
+                    data.m_userID is { } sender && m_computerPlayers.Contains(sender)
+                )
+            );
+        }
+        if (m_cooldownShown)
+            m_chatRows.AddChild(Kit.ListRow(Kit.Body(CooldownNotice, 18).Growing()).Named("Cooldown"));
+        m_scrollChatToEnd = 2;
+    }
+
+    private void OnSendChat()
+    {
+        var text = m_chatField.Text.Trim();
+        if (text.Length == 0 || m_coolingDown)
+            return;
+        Clubs.SendClubChatMessage(text, ChatManager.USER_SENT_MESSAGE_TYPE, null);
+        m_chatField.Text = "";
+        m_startCoolDown = true;
+        m_numMessagesSent++;
+    }
+
+    private void OpenForm()
+    {
+        m_editView.ClearFields();
+        m_createPanel.Active = true;
+        m_searchPanel.Active = false;
+    }
+
+    private void CloseForm()
+    {
+        m_createPanel.Active = false;
+        m_searchPanel.Active = Clubs.GetCurrentClub() is null;
+    }
+
+    private void OnCreate(string name, string motto, string region, bool isPrivate) =>
+        Change(
+            done => Clubs.CreateClub(name, motto, "", "en", region, isPrivate, 10, 1, done),
+            "PX#Your club is ready!",
+            Reload
+        );
+
+    // One change at a time: a second tap while the service answers would send the same change twice.
+    private void Change(Action<Action<bool, string>> send, string doneMessage, Action onDone)
+    {
+        if (m_busy)
+            return;
+        m_busy = true;
+        send(
+            (success, error) =>
+            {
+                m_busy = false;
+                if (!Node.Exists)
+                    return;
+                if (!success)
+                {
+                    GenericWindowView.ShowMessage(error);
+                    return;
+                }
+                GenericWindowView.ShowMessage(doneMessage, "Sprites/Dialogs/Modals/success");
+                onDone();
+            }
+        );
+    }
+
+    private static Node EmptyRow(string text) => Kit.ListRow(Kit.Body(text).Growing());
+}

@@ -1,0 +1,34 @@
+namespace Plinkset.Game.Social.Clubs.Screens;
+
+/// <summary>One club found by a search, with the way in that it offers.</summary>
+public static class ClubSearchRow
+{
+    public static Node Create(Club club, Action<Club> onJoin)
+    {
+        var full = club.CurrentMemberCount >= club.MaxMemberCount;
+        var badge = Kit.ComputerPlayerBadge();
+        badge.Active = club.IsSimulated;
+        return Kit.ListRow(
+                Kit.Medallion("Sprites/Clubs/ClubIcon", ButtonColor.Purple, 56),
+                Ui.Column(
+                        Space.None,
+                        Ui.Row(Space.Small, Kit.Heading(club.Name, 22).LeftAligned(), badge),
+                        Kit.Caption(
+                                $"Members: {club.CurrentMemberCount}/{club.MaxMemberCount}"
+                                    + (club.IsPrivate ? "  ·  Private" : "")
+                            )
+                            .LeftAligned()
+                    )
+                    .Aligned(Anchor.Left)
+                    .Growing(),
+                full
+                    ? Kit.Caption("PX#Full")
+                    : Kit.SmallButton(
+                        club.IsPrivate ? "PX#Apply" : "PX#Join",
+                        club.IsPrivate ? ButtonColor.Blue : ButtonColor.Green,
+                        () => onJoin(club)
+                    )
+            )
+            .Named("Club " + club.Name);
+    }
+}

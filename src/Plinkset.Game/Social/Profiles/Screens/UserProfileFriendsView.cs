@@ -1,0 +1,58 @@
+namespace Plinkset.Game.Social.Profiles.Screens;
+
+/// <summary>The player's friends of the game, each row opening that friend's profile.</summary>
+public sealed class UserProfileFriendsView : Behaviour
+{
+    public const string HELP_IMAGE_PATH = "Sprites/PXFriends/BingoFriend_Alert.png";
+
+    private Node friendsContainer = null!;
+    private Node m_noFriendsText = null!;
+
+    public static Node Build(out UserProfileFriendsView friends)
+    {
+        var view = new UserProfileFriendsView();
+        friends = view;
+        return Kit.Panel(
+                Ui.Layers(
+                    Kit.Scroller(Ui.Column(Space.Small).FillWidth().Into(out view.friendsContainer)).Fill(),
+                    Ui.Column(
+                            Space.Medium,
+                            Kit.Hero("icon/people-hugging", 120),
+                            Kit.Body("PX#No friends yet. Send a request from a player's profile!")
+                        )
+                        .Into(out view.m_noFriendsText),
+                    Kit.HelpButton(view.OnHelpButtonClicked).At(Anchor.TopRight)
+                )
+            )
+            .Fill()
+            .With(view);
+    }
+
+    public void Setup(List<Friend> friends) => CreateFriendList(friends);
+
+    public void CreateFriendList(List<Friend> friends)
+    {
+        ClearScrollList();
+        m_noFriendsText.Active = friends.Count == 0;
+        foreach (var friend in friends)
+        {
+            friendsContainer.AddChild(ProfileFriendListViewItem.Build(out var row));
+            row.Setup(friend);
+        }
+    }
+
+    public void ClearScrollList()
+    {
+        foreach (var child in friendsContainer.Children.ToList())
+            child.Destroy();
+    }
+
+    public void OnHelpButtonClicked()
+    {
+        var window = WindowController.InstantiateWindowController<ImageWindowView>(
+            ImageWindowView.imageWindowViewPrefab
+        );
+        window?.Setup(HELP_IMAGE_PATH);
+        window?.Show();
+    }
+}

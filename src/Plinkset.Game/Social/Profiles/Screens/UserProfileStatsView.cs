@@ -1,0 +1,341 @@
+using System.Globalization;
+
+namespace Plinkset.Game.Social.Profiles.Screens;
+
+/// <summary>
+/// A player's card and lifetime statistics, and for another player the friendship buttons. A statistic that is
+/// unset or zero has no tile.
+/// </summary>
+public sealed class UserProfileStatsView : Behaviour
+{
+    private const string ErrorIcon = "Sprites/Dialogs/Modals/somethingWentWrong";
+
+    private PXProfilePicture m_profilePicture = null!;
+    private PXText m_userName = null!;
+    private Node m_computerBadge = null!;
+    private Node m_clubNameNode = null!;
+    private PXText m_clubName = null!;
+    private PXDynamicImage m_dauberImage = null!;
+    private Node m_levelBar = null!;
+    private Meter m_levelMeter = null!;
+    private PXText m_levelText = null!;
+    private Node m_vipBadge = null!;
+    private PXDynamicImage m_vipIcon = null!;
+    private PXText m_vipText = null!;
+    private Node m_statsContainer = null!;
+    private Node m_friendshipOptions = null!;
+    private PXUIButton m_addRemoveButton = null!;
+    private PXText m_addRemoveText = null!;
+    private PXUIButton m_blockButton = null!;
+    private PXText m_blockText = null!;
+    private UserProfileSceneController? m_scene;
+    private string? m_targetUserId;
+    private bool m_cvFriendsEnabled;
+    private bool m_areFriends;
+    private bool m_isBlocked;
+
+    private static Plinkset Game => Plinkset.Get();
+
+    private static readonly Dictionary<string, string> Icons = new()
+    {
+        ["level"] = "icon/star",
+        ["total_single_bingos_won"] = "icon/bullseye",
+        ["total_double_bingos_won"] = "icon/sparkles",
+        ["total_triple_bingos_won"] = "icon/glowing-star",
+        ["total_power_ups_used"] = "icon/high-voltage",
+        ["total_daubs"] = "icon/round-pushpin",
+        ["total_coins_earned"] = "icon/coin",
+        ["total_cherries_earned"] = "icon/cherries",
+        ["max_cherry_win"] = "icon/trophy",
+        ["total_rounds_played"] = "icon/game-die",
+        ["total_puzzles_completed"] = "icon/puzzle-piece",
+        ["total_daily_bonus"] = "icon/wrapped-gift",
+        ["total_daubers_collected"] = "icon/artist-palette",
+        ["total_pets_completed"] = "icon/dog-face",
+    };
+
+    public static Node Build(out UserProfileStatsView stats)
+    {
+        var view = new UserProfileStatsView();
+        stats = view;
+        var card = Kit.Panel(
+                Ui.Column(
+                    Space.Small,
+                    Ui.Layers(
+                            PXProfilePicture.Build(120, "icon/cat-face").Into(out view.m_profilePicture),
+                            Kit.Icon(size: 48)
+                                .At(Anchor.BottomRight)
+                                .Set<PXDynamicImage>(image => view.m_dauberImage = image)
+                        )
+                        .Sized(140),
+                    Kit.Heading("Guest", 30).Into(out view.m_userName),
+                    Kit.ComputerPlayerBadge().Hidden().Into(out view.m_computerBadge),
+                    Kit.Chip("", ButtonColor.Purple)
+                        .Into(out view.m_clubNameNode)
+                        .Set<PXText>(text => view.m_clubName = text),
+                    Kit.ProgressBar(240, ButtonColor.Blue, "icon/star", 30)
+                        .Into(out view.m_levelBar)
+                        .Set<Meter>(meter => view.m_levelMeter = meter)
+                        .Set<PXText>(text => view.m_levelText = text),
+                    Kit.Pressable(
+                            Ui.Row(
+                                Space.Tiny,
+                                Kit.Icon(size: 40).Set<PXDynamicImage>(image => view.m_vipIcon = image),
+                                Kit.Heading("", 22).Into(out view.m_vipText)
+                            ),
+                            view.OnVipButtonClicked
+                        )
+                        .Into(out view.m_vipBadge),
+                    Ui.Column(
+                            Space.Small,
+                            Kit.Button("PX#Send Friend Request", ButtonColor.Green, view.OnAddFriendButtonClicked)
+                                .Set<PXUIButton>(button => view.m_addRemoveButton = button)
+                                .Set<PXText>(text => view.m_addRemoveText = text),
+                            Kit.Button("PX#Block Friend Requests", ButtonColor.Amber, view.OnBlockFriendButtonClicked)
+                                .Set<PXUIButton>(button => view.m_blockButton = button)
+                                .Set<PXText>(text => view.m_blockText = text)
+                        )
+                        .Into(out view.m_friendshipOptions)
+                )
+            )
+            .Wide(330);
+        return Ui.Row(
+                Space.Large,
+                card.FillHeight(),
+                Kit.Panel(Kit.Scroller(Ui.Grid(3, Space.Small).Into(out view.m_statsContainer)).Fill())
+                    .Growing()
+                    .FillHeight()
+            )
+            .Fill()
+            .With(view);
+    }
+
+    public void Setup(string? targetUserId, UserProfileFields userProfileFields, UserProfileSceneController? scene)
+    {
+        m_scene = scene;
+        m_targetUserId = targetUserId;
+        m_vipBadge.Active = false;
+        m_friendshipOptions.Active = false;
+        m_cvFriendsEnabled = Game.m_cvFriendsController.IsCVFriendsActive();
+        if (string.IsNullOrEmpty(targetUserId))
+        {
+            ShowErrorPopup("Something went wrong!", ErrorIcon);
+            return;
+        }
+        Game.m_userAnalytics.QueryPublicProfile(
+            [targetUserId],
+            (success, profiles) =>
+            {
+                if (!Exists)
+                    return;
+                if (!success || !profiles.TryGetValue(targetUserId, out var profile))
+                    ShowErrorPopup("Something went wrong!", ErrorIcon);
+                else
+                    SetData(profile, userProfileFields);
+            }
+        );
+        if (m_cvFriendsEnabled && targetUserId != Game.GetUserID())
+        {
+            Game.m_cvFriendsController.GetCVFriendStatus([targetUserId], OnFriendStatusReceived);
+            m_friendshipOptions.Active = true;
+            UpdateFriendshipButtons();
+        }
+    }
+
+    private bool IsOwn => m_targetUserId == Game.GetUserID();
+
+    public void SetData(PublicUserProfile profile, UserProfileFields userProfileFields)
+    {
+        if (userProfileFields.GetFieldMap() is { } fields)
+        {
+            foreach (var field in fields.Values.OrderBy(field => field.DisplayOrder))
+            {
+                if (!field.IsVisible || GetData(field.FieldName, profile) is not { } text || text is "-1" or "0")
+                    continue;
+                m_statsContainer.AddChild(
+                    ProfileStatView.Build(Icons.GetValueOrDefault(field.FieldName, "icon/star"), out var row)
+                );
+                row.SetText(field.DisplayName, text);
+            }
+        }
+        m_userName.SetText(profile.GetUserName(), false);
+        m_computerBadge.Active = profile.IsSimulated();
+        var px = profile as PXPublicUserProfile;
+        var dauber = px?.dauber ?? "";
+        m_dauberImage.Node.Active = dauber.Length > 0;
+        if (dauber.Length > 0)
+            RefreshDauber(dauber);
+        if (!string.IsNullOrEmpty(profile.fb_id))
+            m_profilePicture.SetFacebookId(profile.fb_id);
+        else if (profile.IsSimulated())
+            m_profilePicture.SetSprite("Sprites/Inbox/ComputerPlayer");
+        var xp = IsOwn ? Game.userController.Xp : profile.xp;
+        m_levelBar.Active = xp >= 1;
+        if (xp >= 1)
+        {
+            var levels = Game.levelRequirements;
+            var level = levels.GetLevelForXP(xp);
+            var from = levels.GetXPForLevel(level);
+            var to = levels.GetXPForLevel(level + 1);
+            m_levelMeter.Fraction = to > from ? (float)(xp - from) / (to - from) : 1;
+            m_levelText.SetText(string.Format(CultureInfo.InvariantCulture, "Level {0}", level), false);
+        }
+        var club = px?.club_name ?? "";
+        m_clubNameNode.Active = club.Length > 0;
+        m_clubName.SetText(club, false);
+        ShowVipBadge();
+    }
+
+    private void ShowVipBadge()
+    {
+        var vip = Game.m_vipController;
+        m_vipBadge.Active = false;
+        if (!IsOwn || !vip.IsEnabled() || !Game.IsOnlineAndTimeValid() || vip.GetCurrentVIPTier(false) is not { } tier)
+            return;
+        m_vipIcon.SetBaseSprite(tier.LargeIconPath);
+        m_vipText.SetText(string.Format(CultureInfo.InvariantCulture, "VIP {0}", tier.Tier), false);
+        m_vipBadge.Active = true;
+    }
+
+    public static string? GetData(string fieldName, PublicUserProfile profile)
+    {
+        if (profile is not PXPublicUserProfile px)
+            return fieldName == "level" ? Text(profile.level) : null;
+        int? value = fieldName switch
+        {
+            "level" => px.level,
+            "total_single_bingos_won" => px.total_single_bingos_won,
+            "total_double_bingos_won" => px.total_double_bingos_won,
+            "total_triple_bingos_won" => px.total_triple_bingos_won,
+            "total_power_ups_used" => px.total_power_ups_used,
+            "total_daubs" => px.total_daubs,
+            "total_coins_earned" => px.total_coins_earned,
+            "total_cherries_earned" => px.total_cherries_earned,
+            "max_cherry_win" => px.max_cherry_win,
+            "total_rounds_played" => px.matches_played,
+            "total_puzzles_completed" => px.total_puzzles_completed,
+            "total_daily_bonus" => px.total_daily_bonus,
+            "total_daubers_collected" => px.total_daubers_collected,
+            "total_pets_completed" => px.total_pets_collected,
+            _ => null,
+        };
+        return value is { } number ? Text(number) : null;
+    }
+
+    private static string Text(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    private void RefreshDauber(string name)
+    {
+        var path = Game.m_dauberItems.GetStyleByName(name, false)?.GetStandardImagePath() ?? "";
+        m_dauberImage.Node.Active = path.Length > 0 && Art.Load(path) is not null;
+        if (m_dauberImage.Node.Active)
+            m_dauberImage.SetBaseSprite(path);
+    }
+
+    public void OnVipButtonClicked() => VipSceneController.Open(UserProfileSceneController.sceneName);
+
+    private void OnFriendStatusReceived(CVFriendResponseCode code, Dictionary<string, CVFriendStatus>? statuses)
+    {
+        if (
+            !Exists
+            || code != CVFriendResponseCode.OK
+            || statuses?.GetValueOrDefault(m_targetUserId ?? "") is not { } status
+        )
+            return;
+        (m_areFriends, m_isBlocked) = status switch
+        {
+            CVFriendStatus.Friends => (true, false),
+            CVFriendStatus.Blocked => (false, true),
+            _ => (false, false),
+        };
+        UpdateFriendshipButtons();
+    }
+
+    private void UpdateFriendshipButtons()
+    {
+        SetAddRemoveFriendButton(m_areFriends, m_isBlocked);
+        SetBlockFriendButton(m_isBlocked);
+    }
+
+    private void SetAddRemoveFriendButton(bool areFriends, bool isBlocked)
+    {
+        if (isBlocked || (!areFriends && Game.m_cvFriendsController.HasSentInvitation(m_targetUserId ?? "")))
+        {
+            m_addRemoveText.SetText("Send Friend Request", true);
+            m_addRemoveButton.SetBackgroundColor(PXButtonColor.PXButtonColors.Green);
+            m_addRemoveButton.Interactable = false;
+            return;
+        }
+        m_addRemoveText.SetText(areFriends ? "Remove Friend" : "Send Friend Request", true);
+        m_addRemoveButton.SetBackgroundColor(
+            areFriends ? PXButtonColor.PXButtonColors.Red : PXButtonColor.PXButtonColors.Green
+        );
+        m_addRemoveButton.Interactable = true;
+    }
+
+    private void SetBlockFriendButton(bool isBlocked)
+    {
+        m_blockText.SetText(isBlocked ? "Unblock Friend Requests" : "Block Friend Requests", true);
+        m_blockButton.Interactable = true;
+    }
+
+    public void OnAddFriendButtonClicked()
+    {
+        if (!m_areFriends)
+            AddFriend();
+        else
+            Confirm("Are you sure you want to remove this friend?", RemoveFriend);
+    }
+
+    public void OnBlockFriendButtonClicked()
+    {
+        if (m_isBlocked)
+            Act(m_blockButton, Game.m_cvFriendsController.UnblockCVFriend);
+        else
+            Confirm(
+                "Are you sure you want to block this user?",
+                () => Act(m_blockButton, Game.m_cvFriendsController.BlockCVFriend)
+            );
+    }
+
+    private void AddFriend() => Act(m_addRemoveButton, Game.m_cvFriendsController.InviteCVFriend);
+
+    private void RemoveFriend() => Act(m_addRemoveButton, Game.m_cvFriendsController.RemoveCVFriend);
+
+    private void Act(PXUIButton button, Action<string, Action<CVFriendResponseCode>?> request)
+    {
+        button.Interactable = false;
+        request(m_targetUserId ?? "", ShowRequestResponse);
+    }
+
+    private static void Confirm(string message, Action onConfirm) =>
+        GenericWindowView.Create(message, null, "PX#Yes", onConfirm, "PX#No").Show();
+
+    private void ShowRequestResponse(CVFriendResponseCode code)
+    {
+        if (!Exists)
+            return;
+        switch (code)
+        {
+            case CVFriendResponseCode.OK:
+                break;
+            case CVFriendResponseCode.SenderFriendsLimitReached:
+                GenericWindowView.ShowMessage("This user has reached their friend limit. Please try again later.");
+                break;
+            case CVFriendResponseCode.ReceiverFriendsLimitReached:
+                GenericWindowView.ShowMessage("Friend limit reached. Remove some to add more.");
+                break;
+            default:
+                GenericWindowView.ShowMessage("Something went wrong, please try again later.", ErrorIcon);
+                break;
+        }
+        Game.m_cvFriendsController.GetCVFriendStatus([m_targetUserId ?? ""], OnFriendStatusReceived);
+    }
+
+    private void ShowErrorPopup(string message, string iconPath)
+    {
+        var window = GenericWindowView.Create(message, iconPath);
+        window.SetOnHide(() => m_scene?.HandleBackButtonPress());
+        window.Show();
+    }
+}

@@ -1,0 +1,97 @@
+namespace Plinkset.Game.Social.Profiles.Screens;
+
+/// <summary>The profile's tabs: the statistics, and on the player's own profile the friends.</summary>
+public sealed class UserProfileViewController : Behaviour
+{
+    private TabStrip m_tabs = null!;
+    private Node m_tabNode = null!;
+    private Node m_friendsTab = null!;
+    private UserProfileStatsView m_statsView = null!;
+    private UserProfileFriendsView m_friendsView = null!;
+    private UserProfileDaubersView m_daubersView = null!;
+    private Node m_daubersTab = null!;
+    private Node? m_activeView;
+
+    private static Plinkset Game => Plinkset.Get();
+
+    public string? m_targetUserId { get; private set; }
+
+    public static Node Build(Action onBack, out UserProfileViewController controller)
+    {
+        var view = new UserProfileViewController();
+        controller = view;
+        view.m_tabNode = Kit.Tabs(view.OnTabSelected, "PX#Profile", "PX#Daubers", "PX#Friends");
+        view.m_tabs = view.m_tabNode.Get<TabStrip>()!;
+        view.m_daubersTab = view.m_tabNode.Children[1];
+        view.m_friendsTab = view.m_tabNode.Children[2];
+        var body = Ui.Column(
+                Space.Medium,
+                view.m_tabNode,
+                Ui.Layers(
+                        UserProfileStatsView.Build(out view.m_statsView),
+                        UserProfileDaubersView.Build(out view.m_daubersView).Hidden(),
+                        UserProfileFriendsView.Build(out view.m_friendsView).Hidden()
+                    )
+                    .Growing()
+                    .FillWidth()
+            )
+            .Fill(new Insets(Space.Huge, 84, Space.Huge, Space.Medium));
+        return Ui.Page(
+                Kit.Sparkles(),
+                body,
+                Kit.TopBar(
+                    Kit.BackButton(onBack),
+                    Kit.Title("PX#Profile"),
+                    Ui.Spacer(),
+                    HudItemView.Build(HudItemView.HudItemType.Cherries),
+                    Ui.Gap(Space.Tiny),
+                    HudItemView.Build(HudItemView.HudItemType.Coins)
+                )
+            )
+            .With(view);
+    }
+
+    public void Initialize(UserProfileSceneController scene)
+    {
+        m_targetUserId = scene.m_targetUserId;
+        Setup(scene);
+    }
+
+    private void Setup(UserProfileSceneController scene)
+    {
+        m_statsView.Setup(m_targetUserId, Game.m_userProfileFields, scene);
+        var isOwn = m_targetUserId == Game.GetUserID();
+        // Another player's profile has only its statistics.
+        m_tabNode.Active = isOwn;
+        if (isOwn)
+            m_daubersView.Setup();
+        m_friendsTab.Active = isOwn && Game.m_cvFriendsController.IsCVFriendsActive();
+        if (m_friendsTab.Active)
+            m_friendsView.Setup(Game.m_friendsController.GetFriends().FindAll(friend => friend.m_isCorvaneFriend));
+        Transition(m_statsView.Node);
+    }
+
+    private void OnTabSelected(int index) =>
+        Transition(
+            index switch
+            {
+                0 => m_statsView.Node,
+                1 => m_daubersView.Node,
+                _ => m_friendsView.Node,
+            }
+        );
+
+    private void Transition(Node view)
+    {
+        if (m_activeView == view)
+            return;
+        m_activeView?.Active = false;
+        view.Active = true;
+        m_activeView = view;
+        m_tabs.Index =
+            view == m_statsView.Node ? 0
+            : view == m_daubersView.Node ? 1
+            : 2;
+        Sfx.Play(PXSoundEvents.EventKey.OnWindowViewShow);
+    }
+}

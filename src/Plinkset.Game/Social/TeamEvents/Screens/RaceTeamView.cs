@@ -1,0 +1,105 @@
+namespace Plinkset.Game.Social.TeamEvents.Screens;
+
+/// <summary>One lane of a race: the place, the team, and a track that fills with the team's share of the lead.</summary>
+public sealed class RaceTeamView : TeamView
+{
+    private PXText laneNumber = null!;
+    private Image progressBar = null!;
+    private Node graphicAnchor = null!;
+    private Node m_trackNode = null!;
+    private float animationTimeLeft;
+    private float animationDuration;
+    private float baseFill;
+    private float maxPoints = 1;
+    private float elapsedTimePercentage;
+
+    public static Node BuildLane(out RaceTeamView lane)
+    {
+        var view = new RaceTeamView();
+        lane = view;
+        var track = Ui.Box(
+                560,
+                30,
+                Kit.Picture(Looks.Bar(ButtonColor.Amber))
+                    .Fill(2.5f)
+                    .Set<Image>(image =>
+                    {
+                        view.progressBar = image;
+                        (image.FillMethod, image.FillAmount) = (FillMethod.Widen, 0);
+                    }),
+                Ui.Layers(
+                        Kit.Picture(Looks.Glossy(ButtonColor.Purple, Plate.Round))
+                            .Fill()
+                            .Set<Image>(image => view.m_teamFace = image),
+                        Kit.Icon(size: 38).Set<PXDynamicImage>(image => view.m_teamIcon = image)
+                    )
+                    .Sized(48)
+                    .At(Anchor.Left)
+                    .Into(out view.graphicAnchor)
+            )
+            .OnSurface(Looks.Track)
+            .Into(out view.m_trackNode);
+        return Kit.ListRow(
+                Kit.Medallion(null, ButtonColor.Purple, 44).Holding(Kit.Number("", 22).Into(out view.laneNumber)),
+                Ui.Column(
+                        Space.Tiny,
+                        Ui.Row(
+                            Space.Small,
+                            Kit.Heading("", 20).LeftAligned().Into(out view.m_teamName!),
+                            Kit.Chip("PX#Your team", ButtonColor.Green).Into(out view.m_teamMemberObjects!)
+                        ),
+                        Kit.Pressable(track, view.OnLaneClicked)
+                    )
+                    .Growing(),
+                Kit.Number("0", 28).RightAligned().Wide(120).Into(out view.m_pointTotal!)
+            )
+            .With(view);
+    }
+
+    public void Setup(EventTeam team, bool isTeamForUser, string laneText, int totalTeams, float baseFill)
+    {
+        Setup(team, isTeamForUser);
+        laneNumber.SetText(laneText, false);
+        this.baseFill = baseFill;
+        progressBar.Sprite = TeamColors.Face(team, Plate.Round) with { LipHeight = 2, Shadow = 0 };
+        SetFill(baseFill);
+    }
+
+    public void AnimateProgressFill(float maxPoints, float elapsedTimePercentage, float duration)
+    {
+        this.maxPoints = Math.Max(maxPoints, 1);
+        this.elapsedTimePercentage = Math.Clamp(elapsedTimePercentage, 0, 1);
+        animationDuration = Math.Max(duration, 0.01f);
+        animationTimeLeft = animationDuration;
+        SetFill(baseFill);
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (animationTimeLeft <= 0 || m_team is null)
+            return;
+        var x = 1 - animationTimeLeft / animationDuration;
+        var t = x < 0.5f ? 4 * x * x * x : 1 - MathF.Pow(-2 * x + 2, 3) / 2;
+        SetFill(baseFill + t * elapsedTimePercentage * (1 - baseFill) * (m_team.m_teamScore / maxPoints));
+        animationTimeLeft -= Clock.Delta;
+        if (animationTimeLeft <= 0)
+            SetFill(baseFill + elapsedTimePercentage * (1 - baseFill) * (m_team.m_teamScore / maxPoints));
+    }
+
+    private void SetFill(float fill)
+    {
+        progressBar.FillAmount = Math.Clamp(fill, 0, 1);
+        // The team's picture rides on the end of the fill, never past the track.
+        var width = m_trackNode.Size.X;
+        var maxGraphicAnchor = 1 - 0.5f * (graphicAnchor.Size.X / Math.Max(width, 1));
+        var at = Math.Min(Math.Clamp(fill, 0, 1), maxGraphicAnchor);
+        graphicAnchor.Position = new(at * width - graphicAnchor.Size.X / 2, 0);
+    }
+
+    private void OnLaneClicked()
+    {
+        if (m_team is not null)
+            OnTeamIconClickedHandler?.Invoke(m_team);
+    }
+}

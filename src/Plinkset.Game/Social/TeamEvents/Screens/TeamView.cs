@@ -1,0 +1,101 @@
+using System.Globalization;
+
+namespace Plinkset.Game.Social.TeamEvents.Screens;
+
+/// <summary>One team: its picture on its colours, its name and its points, which count up when the scene opens.</summary>
+public class TeamView : Behaviour
+{
+    public const float scoreAnimationTime = 2.5f;
+
+    protected PXDynamicImage? m_teamIcon;
+    protected PXText? m_teamName;
+    protected PXText? m_pointTotal;
+    protected Node? m_teamMemberObjects;
+    protected Image? m_teamFace;
+    private float m_animationTime;
+    private float scoreAnimationTimeLeft;
+
+    public EventTeam? m_team { get; private set; }
+    public bool m_isTeamForUser { get; private set; }
+
+    public Action<EventTeam>? OnTeamIconClickedHandler { get; set; }
+
+    public static Node Build(out TeamView view, float size = 150)
+    {
+        var team = new TeamView();
+        view = team;
+        return Ui.Column(
+                Space.Small,
+                Kit.Pressable(
+                        Ui.Layers(
+                            Kit.Picture(Looks.Glossy(ButtonColor.Purple, Plate.Round))
+                                .Fill()
+                                .Set<Image>(image => team.m_teamFace = image),
+                            Kit.Icon(size: size * 0.7f).Set<PXDynamicImage>(image => team.m_teamIcon = image)
+                        ),
+                        team.OnTeamIconClicked
+                    )
+                    .Sized(size),
+                Kit.Heading("", 30).Into(out team.m_teamName!),
+                Kit.Number("0", 40).Into(out team.m_pointTotal!),
+                Kit.Chip("PX#Your team", ButtonColor.Green).Into(out team.m_teamMemberObjects!)
+            )
+            .With(team);
+    }
+
+    public virtual void Setup(EventTeam team, bool isTeamForUser)
+    {
+        m_team = team;
+        m_isTeamForUser = isTeamForUser;
+        if (m_teamIcon is not null)
+        {
+            m_teamIcon.SetBaseSprite(team.m_teamLargeImagePath);
+            m_teamIcon.Node.Active = Art.Load(team.m_teamLargeImagePath) is not null;
+        }
+        m_teamName?.SetText(team.m_teamName, false);
+        m_pointTotal?.SetText(Points(team.m_teamScore), false);
+        SetMemberObjects();
+        SetTeamImages();
+    }
+
+    public virtual void SetMemberObjects()
+    {
+        if (m_teamMemberObjects is not null)
+            m_teamMemberObjects.Active = m_isTeamForUser;
+    }
+
+    public virtual void SetTeamImages()
+    {
+        if (m_team is null)
+            return;
+        if (m_teamFace is not null)
+            m_teamFace.Sprite = TeamColors.Face(m_team, Plate.Round);
+    }
+
+    public void CountScoreUp(float duration)
+    {
+        m_pointTotal?.SetText("0", false);
+        m_animationTime = Math.Max(duration, 0.01f);
+        scoreAnimationTimeLeft = m_animationTime;
+    }
+
+    public static string Points(int score) => score.ToString("N0", CultureInfo.InvariantCulture);
+
+    protected override void OnUpdate()
+    {
+        if (scoreAnimationTimeLeft <= 0 || m_team is null)
+            return;
+        scoreAnimationTimeLeft -= Clock.Delta;
+        var shown =
+            scoreAnimationTimeLeft <= 0
+                ? m_team.m_teamScore
+                : (int)((1 - scoreAnimationTimeLeft / m_animationTime) * m_team.m_teamScore);
+        m_pointTotal?.SetText(Points(shown), false);
+    }
+
+    private void OnTeamIconClicked()
+    {
+        if (m_team is not null)
+            OnTeamIconClickedHandler?.Invoke(m_team);
+    }
+}

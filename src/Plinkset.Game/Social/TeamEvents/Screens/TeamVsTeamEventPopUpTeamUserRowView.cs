@@ -1,0 +1,81 @@
+namespace Plinkset.Game.Social.TeamEvents.Screens;
+
+/// <summary>One player of a team's column: place, picture, name and points. The player's own row is lit.</summary>
+public sealed class TeamVsTeamEventPopUpTeamUserRowView : Behaviour
+{
+    private PXText m_usersPosition = null!;
+    private PXText m_usersName = null!;
+    private PXText m_usersPoints = null!;
+    private PXDynamicImage m_picture = null!;
+    private Node m_computerBadge = null!;
+    private Surface? m_background;
+    private Sprite? m_cachedBackground;
+    private bool m_hasUserPositionBeenFilled;
+    private bool m_hasUserNameBeenFilled;
+    private bool m_hasUserPointsBeenFilled;
+
+    public static Node Build(out TeamVsTeamEventPopUpTeamUserRowView row)
+    {
+        var view = new TeamVsTeamEventPopUpTeamUserRowView();
+        row = view;
+        return Kit.ListRow(
+                Kit.Medallion(null, ButtonColor.Purple, 40).Holding(Kit.Number("", 18).Into(out view.m_usersPosition)),
+                Kit.Medallion("Sprites/Inbox/Friend", ButtonColor.Blue, 40)
+                    .Set<PXDynamicImage>(image => view.m_picture = image),
+                Ui.Column(
+                        0,
+                        Kit.Heading("", 18).LeftAligned().Into(out view.m_usersName),
+                        Kit.ComputerPlayerBadge().Scaled(0.8f).Hidden().Into(out view.m_computerBadge)
+                    )
+                    .Aligned(Anchor.Left)
+                    .Growing(),
+                Kit.Number("", 20).RightAligned().Into(out view.m_usersPoints)
+            )
+            .Set<Surface>(surface => view.m_background = surface)
+            .With(view);
+    }
+
+    public void SetPosition(string text)
+    {
+        m_usersPosition.SetText(text, false);
+        m_hasUserPositionBeenFilled = true;
+    }
+
+    public void SetUserName(string text)
+    {
+        m_usersName.SetText(text, true);
+        m_hasUserNameBeenFilled = true;
+    }
+
+    public void SetUserPoints(string text)
+    {
+        m_usersPoints.SetText(text, false);
+        m_hasUserPointsBeenFilled = true;
+    }
+
+    public void SetComputerPlayer(bool isComputerPlayer)
+    {
+        m_computerBadge.Active = isComputerPlayer;
+        m_picture.SetBaseSprite(isComputerPlayer ? "Sprites/Inbox/ComputerPlayer" : "Sprites/Inbox/Friend");
+    }
+
+    public bool CanIBeShown() => m_hasUserPositionBeenFilled && m_hasUserNameBeenFilled && m_hasUserPointsBeenFilled;
+
+    public void Show() => Node.Active = true;
+
+    public void Hide() => Node.Active = false;
+
+    public void Select()
+    {
+        if (m_background is null)
+            return;
+        m_cachedBackground = m_background.Look;
+        m_background.Look = Looks.Glossy(ButtonColor.Purple, 14) with { Shadow = 0 };
+    }
+
+    public void DeSelect()
+    {
+        if (m_background is not null && m_cachedBackground is not null)
+            m_background.Look = m_cachedBackground;
+    }
+}

@@ -1,0 +1,95 @@
+namespace Plinkset.Game.Social.TeamEvents.Screens;
+
+/// <summary>One running team event: its teams side by side, with their leaderboards and prizes.</summary>
+public sealed partial class TeamVsTeamSceneController : PXSceneController
+{
+    public const string sceneName = "TeamVsTeamScene";
+    public const string PARAM_EVENT_REF = "eventRef";
+    public const string PARAM_LOBBY_PARALLAX = "lobbyBGParallax";
+    public const string PARAM_VIEW_CONFIGS = "teamViewConfigs";
+    public const string STATE_EVENT_TEAM = "eventTeam";
+    private const float OfflineCheckInterval = 1;
+
+    public bool autoKickOffline = true;
+    private bool exiting;
+    private float m_nextOfflineCheck;
+    private TeamVsTeamViewController m_viewController = null!;
+    private TeamLeaderboardEvent? m_currentEvent;
+
+    /// <summary>Asks for the player's team and every team's points, then opens the scene.</summary>
+    public static bool Open(TeamLeaderboardEvent teamEvent, string previousSceneName)
+    {
+        if (!OfflineWarningHelper.RequireOnline() || teamEvent.GetTeams() is not { Count: > 0 } teams)
+            return false;
+        var game = Plinkset.Get();
+        teamEvent.AssignTeam(success =>
+        {
+            if (!success)
+            {
+                GenericWindowView.ShowMessage("Something went wrong, please try again later.");
+                return;
+            }
+            var names = teams.Select(team => team.m_teamName).ToList();
+            var definition = teamEvent.GetTeamLeaderboardDefinition(-1);
+            game.m_leaderboardController.QueryEntriesForLeaderboards(
+                [definition],
+                names,
+                results =>
+                {
+                    foreach (var team in teams)
+                        team.m_teamScore =
+                            results.GetValueOrDefault(team.m_teamName)?.FirstOrDefault()?.Self?.Score ?? 0;
+                    game.m_sceneManager.LoadScene(
+                        sceneName,
+                        parameters: new()
+                        {
+                            [PARAM_EVENT_REF] = teamEvent.m_reference,
+                            [PARAM_VIEW_CONFIGS] = teams,
+                            [PARAM_PREV_SCENE] = previousSceneName,
+                        }
+                    );
+                }
+            );
+        });
+        return false;
+    }
+
+    public TeamLeaderboardEvent? GetCurrentLeaderboardEvent() => m_currentEvent;
+
+    public float GetLobbyParallaxOffset() => Parameter<float>(PARAM_LOBBY_PARALLAX);
+
+    public override void Initialize()
+    {
+        m_currentEvent = Game.m_teamLeaderboardEvents.GetLeaderboardEvent(Parameter<string>(PARAM_EVENT_REF));
+        m_viewController.m_eventTeams = Parameter<List<EventTeam>>(PARAM_VIEW_CONFIGS);
+        base.Initialize();
+        m_viewController.Initialize(this);
+    }
+
+    public override void HandleBackButtonPress()
+    {
+        if (exiting)
+            return;
+        exiting = true;
+        GoToScene(
+            Parameter<string>(PARAM_PREV_SCENE) ?? Game.lobbyController.GetLastLobbyScene(),
+            GetActiveBackground()
+        );
+    }
+
+    protected override void OnUpdate()
+    {
+        if (exiting || !autoKickOffline || Clock.Time < m_nextOfflineCheck)
+            return;
+        m_nextOfflineCheck = Clock.Time + OfflineCheckInterval;
+        if (!Game.IsOnlineAndTimeValid())
+            HandleBackButtonPress();
+    }
+
+    [Template(SceneTree.TemplateFolder + sceneName)]
+    private static Node Build(TeamVsTeamSceneController scene) =>
+        Ui.Page(
+            CasualSceneBackgroundController.Build(),
+            TeamVsTeamViewController.Build(scene.HandleBackButtonPress, out scene.m_viewController)
+        );
+}

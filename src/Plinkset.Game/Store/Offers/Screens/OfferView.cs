@@ -1,0 +1,91 @@
+namespace Plinkset.Game.Store.Offers.Screens;
+
+/// <summary>The window of an offer set: keeps its countdown, closes when the sale ends, and runs a purchase.</summary>
+public abstract class OfferView : WindowController
+{
+    private const float RefreshInterval = 1;
+
+    private float m_refreshCountdown = RefreshInterval;
+    private GenericWindowView? m_transactionStarted;
+    private Action<bool>? m_onPurchaseComplete;
+
+    public DynamicOfferSet m_offerSet { get; private set; } = null!;
+    public LTOOpenMethod m_openMethod { get; private set; }
+
+    public virtual void Setup(DynamicOfferSet offerSet, Action<bool>? onPurchaseComplete, LTOOpenMethod openMethod)
+    {
+        Setup();
+        m_offerSet = offerSet;
+        m_onPurchaseComplete = onPurchaseComplete;
+        m_openMethod = openMethod;
+    }
+
+    public virtual bool IsValid() => true;
+
+    public virtual void Initialize() { }
+
+    public override void Show(float delay)
+    {
+        Initialize();
+        m_offerSet.RecordView();
+        base.Show(delay);
+    }
+
+    public void OnBuyClicked(Sale sale)
+    {
+        EnableCloseAndBuyButtons(false);
+        m_transactionStarted = GenericWindowView.ShowTransactionStarted();
+        m_offerSet.Purchase(sale, OnPurchaseComplete);
+    }
+
+    public static string ConvertTimeToString(int seconds)
+    {
+        var time = Plinkset.Get().m_time;
+        var span = TimeSpan.FromSeconds(Math.Max(0, seconds));
+        return seconds switch
+        {
+            > 48 * 60 * Duration.Minute => time.TimeSpanToDaysHoursString(span),
+            > 60 * Duration.Minute => time.TimeSpanToHoursMinutesSecondsString(span),
+            _ => time.TimeSpanToMinutesSecondsString(span),
+        };
+    }
+
+    protected virtual void EnableCloseAndBuyButtons(bool enabled) => view.closeButton?.SetInteractiveState(enabled);
+
+    protected virtual void OnRewardViewHideComplete() { }
+
+    /// <summary>Shows the time left; the window goes when the sale ends, unless the store opened it.</summary>
+    protected abstract void ShowTimeRemaining(bool visible);
+
+    protected override void OnUpdate()
+    {
+        if ((m_refreshCountdown -= Clock.Delta) <= 0)
+        {
+            m_refreshCountdown = RefreshInterval;
+            var visible = m_offerSet.IsVisible(Plinkset.Get().GetTime());
+            ShowTimeRemaining(visible);
+            if (!visible && m_openMethod != LTOOpenMethod.Store && m_transactionStarted is null)
+            {
+                HideIfOpen();
+                return;
+            }
+        }
+        base.OnUpdate();
+    }
+
+    private void OnPurchaseComplete(TovanPurchaseResult result, List<FinalizedReward> rewards)
+    {
+        m_transactionStarted?.HideIfOpen();
+        m_transactionStarted = null;
+        if (result == TovanPurchaseResult.Success)
+        {
+            RewardScreenView.InstantiateWindowView(rewards, ScreenType.IAPRewards, OnRewardViewHideComplete).Show();
+            HideIfOpen();
+        }
+        else
+            GenericWindowView.ShowTransactionFailed(result);
+        if (Exists)
+            EnableCloseAndBuyButtons(true);
+        m_onPurchaseComplete?.Invoke(result == TovanPurchaseResult.Success);
+    }
+}

@@ -1,0 +1,93 @@
+using static Plinkset.Game.UI.Widgets.PXButtonColor;
+
+namespace Plinkset.Game.Store.Offers.Screens;
+
+/// <summary>The standard offer window: the current sale's lines as tiles, four to a row, and one price button.</summary>
+public sealed partial class StandardOfferView : OfferView
+{
+    public const int ItemsPerRow = 4;
+    public const int MaxItems = 8;
+    private const string FreeKey = "lto_sale_button_free";
+
+    private DynamicOffer? m_offer;
+    private Sale? m_sale;
+
+    public override void Setup(DynamicOfferSet offerSet, Action<bool>? onPurchaseComplete, LTOOpenMethod openMethod)
+    {
+        base.Setup(offerSet, onPurchaseComplete, openMethod);
+        m_offer = offerSet.GetCurrentOffer();
+        m_sale = offerSet.GetCurrentSale();
+    }
+
+    public override bool IsValid() => m_offer is not null && m_sale is not null;
+
+    public override void Initialize()
+    {
+        if (m_sale is null)
+            return;
+        SetTitle(m_offerSet.Title);
+        m_subtitle.SetText(m_offerSet.Subtitle);
+        var description = m_offerSet.GetDescription();
+        m_description.SetText(description);
+        m_description.Node.Active = description.Length > 0;
+        ShowTimeRemaining(m_offerSet.IsVisible(Plinkset.Get().GetTime()));
+        m_buyButton.SetText(PriceText(m_sale), false);
+        var store = Plinkset.Find();
+        m_priceLabel.SetText(store?.PriceLabel, false);
+        m_priceLabel.Node.Active = !m_sale.IsFreePurchase() && !string.IsNullOrEmpty(store?.PriceLabel);
+        m_notice.SetText(store?.StoreNotice, false);
+        m_noticeRow.Active = !string.IsNullOrEmpty(store?.StoreNotice);
+        m_badge.Active = m_sale.ShowsBadge();
+        m_badgeText.SetText((LM.Text(m_sale.BadgeTextTop()) + " " + LM.Text(m_sale.BadgeTextBottom())).Trim(), false);
+        AddItems(m_sale.GetPurchaseItems());
+    }
+
+    /// <summary>A free sale reads as a collect; a paid one shows the store's price.</summary>
+    public static string PriceText(Sale sale) =>
+        sale.IsFreePurchase()
+            ? LM.TextOr(FreeKey, "Collect")
+            : Plinkset.Get().m_paymentProvider.GetFormattedPrice(sale.GetVendorID() ?? "");
+
+    protected override void ShowTimeRemaining(bool visible)
+    {
+        m_timeRow.Active = visible;
+        if (!visible)
+            return;
+        m_timeRemaining.SetText(ConvertTimeToString(m_offerSet.GetTimeRemaining()), false);
+        m_timeDescription.SetText(m_offerSet.TimerDescription);
+    }
+
+    protected override void EnableCloseAndBuyButtons(bool enabled)
+    {
+        base.EnableCloseAndBuyButtons(enabled);
+        m_buyButton.SetState(enabled, PXButtonColors.Green);
+    }
+
+    protected override void OnRewardViewHideComplete() => AlertWindowController.ShowEventTicketAlerts();
+
+    private void OnBuy()
+    {
+        if (m_sale is not null)
+            OnBuyClicked(m_sale);
+    }
+
+    // Rows of four; a line that is not shown still takes its slot, and only the first eight are placed.
+    private void AddItems(List<PurchaseItem> items)
+    {
+        var placed = items.Take(MaxItems).ToList();
+        int rows = (placed.Count + ItemsPerRow - 1) / ItemsPerRow;
+        for (var row = 0; row < rows; row++)
+        {
+            var rowNode = Ui.Row(Space.Medium);
+            foreach (var item in placed.Skip(row * ItemsPerRow).Take(ItemsPerRow))
+            {
+                if (!item.IsVisible())
+                    continue;
+                var tile = StandardProductView.Build();
+                tile.Get<StandardProductView>()!.Initialize(item);
+                rowNode.AddChild(tile);
+            }
+            m_rows.AddChild(rowNode);
+        }
+    }
+}

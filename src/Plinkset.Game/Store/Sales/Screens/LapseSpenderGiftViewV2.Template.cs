@@ -1,0 +1,35 @@
+namespace Plinkset.Game.Store.Sales.Screens;
+
+public sealed partial class LapseSpenderGiftViewV2
+{
+    private Node m_horizontalGroup01 = null!;
+    private Node m_horizontalGroup02 = null!;
+    private PXUIButton m_claimButton = null!;
+
+    public static Node Build()
+    {
+        var view = new LapseSpenderGiftViewV2
+        {
+            StartPosition = Offscreen.Top,
+            HidePosition = Offscreen.Top,
+            ShowAnimationDuration = 0.35f,
+            HideAnimationDuration = 0.25f,
+        };
+        return Ui.Page(
+                Kit.Frame(
+                        Kit.Banner("PX#We Missed You!", 40),
+                        Kit.Body("PX#Here is a gift to welcome you back.").AtMostWide(520),
+                        Kit.Hero("icon/wrapped-gift", 80),
+                        Ui.Row(Space.Small).Into(out view.m_horizontalGroup01),
+                        Ui.Row(Space.Small).Into(out view.m_horizontalGroup02),
+                        Kit.Button("PX#Claim", ButtonColor.Green, view.OnClaim, height: 64)
+                            .Wide(300)
+                            .Named("Claim")
+                            .Into(out view.m_claimButton)
+                    )
+                    .Wide(640)
+                    .At(Anchor.Center, 0, 0)
+            )
+            .With(view);
+    }
+}

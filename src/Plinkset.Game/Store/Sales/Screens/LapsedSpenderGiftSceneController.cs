@@ -1,0 +1,59 @@
+namespace Plinkset.Game.Store.Sales.Screens;
+
+/// <summary>A gift for a player who stopped buying. It is granted as the scene starts, then shown.</summary>
+public sealed partial class LapsedSpenderGiftSceneController : PXSceneController
+{
+    public const string sceneName = "LapsedSpenderGift";
+    public const string PARAM_EVENT_REF = "LapsedSpenderEvent";
+
+    private LapseSpenderGiftViewController m_viewController = null!;
+    private LapsedSpenderGiftEvent? m_event;
+    private List<FinalizedReward> m_finalizedRewards = [];
+    private bool m_isLeaving;
+
+    public int m_startingCoins { get; private set; }
+    public int m_startingCherries { get; private set; }
+
+    public LapsedSpenderGiftEvent? Event => m_event;
+
+    public override void Initialize()
+    {
+        m_event = Game.m_lapsedSpenderGiftEvents.Get(Parameter<string>(PARAM_EVENT_REF));
+        if (m_event is null)
+        {
+            Log.Error("No Lapsed gathering event data!");
+            HandleBackButtonPress();
+            return;
+        }
+        m_startingCoins = Game.m_inventory.QuantityOfItem(ItemConstants.Cash);
+        m_startingCherries = Game.m_inventory.QuantityOfItem(ItemConstants.Tokens);
+        // A gift without rewards grants nothing; the scene then shows an empty list and lets the player go.
+        if (m_event.GetRewards() is { } gift)
+            Game.Transaction(gift, "lapsed_spender_gift", "redeem", out m_finalizedRewards);
+        base.Initialize();
+        AnimateToActiveBackground(Art.Load("Sprites/Store/LapsedGift/Background"), 0.3f);
+    }
+
+    public int GetCoinsStartValue() => m_startingCoins;
+
+    public int GetCherriesStartValue() => m_startingCherries;
+
+    public List<FinalizedReward> GetFinalRewards() => m_finalizedRewards;
+
+    public List<Reward> GetPossibleRewards() => m_event?.GetPossibleRewards() ?? [];
+
+    public override void HandleBackButtonPress()
+    {
+        if (m_isLeaving)
+            return;
+        m_isLeaving = true;
+        Game.m_sceneManager.LoadScene(LobbyController.defaultSceneName);
+    }
+
+    [Template("Scenes/" + sceneName)]
+    private static Node Build(LapsedSpenderGiftSceneController scene) =>
+        Ui.Page(
+            CasualSceneBackgroundController.Build(),
+            LapseSpenderGiftViewController.Build().Into(out scene.m_viewController)
+        );
+}

@@ -1,0 +1,48 @@
+namespace Plinkset.Game.Tests.Events.Rooms;
+
+public sealed class EarlyAccessTests : IDisposable
+{
+    private readonly GameDriver m_game = GameDriver.Boot();
+
+    public void Dispose() => m_game.Dispose();
+
+    private SeasonalStageEvent Season => m_game.Root.m_seasons.GetActiveSeason()!;
+
+    // A season's late room opens for free three days in; from its start on, it is sold.
+    private void StartOfSeason()
+    {
+        m_game.OpenLobbyAtLevel(2);
+        m_game.WaitUntil(() => m_game.Root.m_seasons.GetActiveSeason() is not null);
+        if (Season.IsEarlyAccessStageAvailable())
+            m_game.Skip(TimeSpan.FromSeconds(Season.GetEndTime() - m_game.Root.GetTime() + 60));
+        m_game.WaitUntil(() => !Season.IsEarlyAccessStageAvailable());
+    }
+
+    [Fact]
+    public void The_late_room_opens_early_for_its_price()
+    {
+        StartOfSeason();
+
+        SeasonalStageEarlyAccessWindow.Open(Season);
+        m_game.WaitForText("Get Early Access");
+        m_game.WaitForText("2.99 XTS");
+        m_game.Tap("Get Early Access");
+        m_game.Tap("Get");
+
+        m_game.WaitUntil(() => !m_game.IsWindowOpen);
+        Assert.True(Season.IsEarlyAccessStageAvailable());
+    }
+
+    [Fact]
+    public void A_cancelled_purchase_leaves_the_room_closed_and_the_button_ready()
+    {
+        StartOfSeason();
+
+        SeasonalStageEarlyAccessWindow.Open(Season);
+        m_game.Tap("Get Early Access");
+        m_game.Tap("Cancel");
+        m_game.WaitForText("You were not charged");
+
+        Assert.False(Season.IsEarlyAccessStageAvailable());
+    }
+}

@@ -1,0 +1,66 @@
+using Plinkset.Game.Tests.Round.Screens;
+using Plinkset.Testing.Rounds;
+
+namespace Plinkset.Game.Tests.Progression.Pets;
+
+public static class PetShots
+{
+    [Shot("pets")]
+    public static void Collection(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(2);
+        foreach (var (pet, copies) in new[] { ("pet_pup", 7), ("pet_kitty", 3), ("pet_bunny", 2), ("pet_fox", 1) })
+            game.Root.m_inventory.SetItem(pet, copies);
+        PetCollectionSceneController.Open(null);
+        game.WaitForText("Wild Trail");
+        game.Wait(1);
+    }
+
+    [Shot("pet-set")]
+    public static void Set(GameDriver game)
+    {
+        Collection(game);
+        game.Tap("Cosy Corner");
+        game.Wait(1);
+    }
+
+    [Shot("pet-set-rewards")]
+    public static void SetRewards(GameDriver game)
+    {
+        Collection(game);
+        foreach (var pet in new[] { "pet_hammy", "pet_frog" })
+            game.Root.m_inventory.SetItem(pet, 2);
+        game.Tap("Cosy Corner");
+        game.Tap("All rewards");
+        game.Wait(1);
+    }
+
+    [Shot("pet-info")]
+    public static void Info(GameDriver game)
+    {
+        Collection(game);
+        game.Tap("Cosy Corner");
+        game.Tap("Mittens");
+        game.Wait(0.5f);
+    }
+
+    [Shot("lucky-pet")]
+    public static void LuckyPicker(GameDriver game)
+    {
+        Collection(game);
+        game.Tap("Choose one");
+        game.Tap("Biscuit");
+        game.Wait(0.5f);
+    }
+
+    [Shot("round-lucky-pet")]
+    public static void RoundWithLuckyPet(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(2);
+        game.Root.m_inventory.SetItem("pet_tiger", 4);
+        game.Root.petController.SetLuckyPet(game.Root.petController.GetPetItem("pet_tiger"));
+        var screen = game.StartRichRound(new("stage1", 2));
+        game.PlayBalls(screen, 12);
+        game.Wait(0.45f);
+    }
+}

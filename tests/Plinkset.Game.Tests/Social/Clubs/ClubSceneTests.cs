@@ -1,0 +1,159 @@
+namespace Plinkset.Game.Tests.Social.Clubs;
+
+public sealed class ClubSceneTests : IDisposable
+{
+    private readonly GameDriver m_game = GameDriver.Boot();
+
+    public void Dispose() => m_game.Dispose();
+
+    private Club? Current => m_game.Root.m_casualClubs.GetCurrentClub();
+
+    [Fact]
+    public void A_player_finds_a_computer_club_by_name_joins_it_and_the_club_is_known_after_a_restart()
+    {
+        m_game.OpenLobbyAtLevel(4);
+        ClubShots.OpenClubs(m_game);
+        m_game.Tap("Club name");
+        m_game.Type("Bingo");
+        m_game.Tap("Search");
+        m_game.WaitForText("Bingo Buddies");
+        Assert.DoesNotContain(m_game.Texts, text => text.Contains("Daub", StringComparison.Ordinal));
+        Assert.True(m_game.Shows("computer player"));
+
+        m_game.Tap(m_game.NodesShowing("Join").First(node => node.Path.Contains("Bingo Buddies")));
+        m_game.WaitForText("Club change successful!");
+        m_game.Tap("Ok");
+        m_game.WaitForText("Members:");
+        Assert.Equal("Bingo Buddies (computer)", Current?.Name);
+        Assert.Equal(Current!.ClubID, m_game.Root.GetClubID());
+        Assert.Equal(ClubRole.MEMBER, Current.GetUserRole(m_game.Root.GetUserID()));
+
+        m_game.Restart();
+        m_game.OpenLobby();
+        Assert.Equal("Bingo Buddies (computer)", Current?.Name);
+    }
+
+    [Fact]
+    public void Leaving_the_club_brings_back_the_search_and_an_answer_refused_by_the_service_shows_why()
+    {
+        m_game.OpenLobbyAtLevel(4);
+        ClubShots.OpenClubs(m_game);
+        m_game.Tap(m_game.NodesShowing("Join").First());
+        m_game.Tap("Ok");
+        m_game.WaitForText("Members:");
+
+        string? error = null;
+        m_game.Root.m_casualClubs.JoinClub(Current!.ClubID, false, (success, text) => error = success ? "" : text);
+        m_game.WaitUntil(() => error is not null);
+        Assert.Equal("You are a member of this club already.", error);
+
+        m_game.Tap("Leave");
+        m_game.WaitForText("Club change successful!");
+        m_game.Tap("Ok");
+        m_game.WaitForText("computer player");
+        Assert.Null(Current);
+        Assert.Null(m_game.Root.GetClubID());
+    }
+
+    [Fact]
+    public void A_club_costs_5000_coins_charged_once_after_the_service_made_it_and_a_refused_club_costs_nothing()
+    {
+        m_game.OpenLobbyAtLevel(4);
+        ClubShots.OpenClubs(m_game);
+        m_game.Tap("Start a club");
+        m_game.Tap("Create");
+        m_game.WaitForText("You do not have enough Coins to create a club");
+        m_game.Tap("Ok");
+
+        m_game.Root.m_inventory.Transaction("cash", 10_000, "test", "test");
+        var coins = m_game.Root.userController.Coins;
+        m_game.Tap("Club name");
+        // The service keeps the computer players' mark for its own clubs.
+        m_game.Type("The Daubers (computer)");
+        m_game.Tap("Create");
+        m_game.WaitForText("Something went wrong. Please try again.");
+        m_game.Tap("Ok");
+        Assert.Equal(coins, m_game.Root.userController.Coins);
+
+        m_game.FindAll<TextField>()[0].Text = "The Daubers";
+        m_game.Tap("Create");
+        m_game.WaitForText("Your club is ready!");
+        m_game.Tap("Ok");
+        m_game.WaitForText("Members: 1/10");
+        Assert.True(m_game.Shows("Level 1"));
+        Assert.Equal(coins - 5000, m_game.Root.userController.Coins);
+        Assert.Equal(ClubRole.OWNER, Current!.GetUserRole(m_game.Root.GetUserID()));
+    }
+
+    [Fact]
+    public void A_computer_players_application_to_a_private_club_is_accepted_by_its_owner()
+    {
+        m_game.OpenLobbyAtLevel(4);
+        m_game.Root.m_inventory.Transaction("cash", 10_000, "test", "test");
+        bool? created = null;
+        m_game.Root.m_casualClubs.CreateClub(
+            "Quiet Daubers",
+            "",
+            "",
+            "en",
+            "Europe",
+            true,
+            10,
+            1,
+            (ok, _) => created = ok
+        );
+        m_game.WaitUntil(() => created is not null);
+        Assert.True(created);
+
+        m_game.Skip(TimeSpan.FromHours(12));
+        m_game.OpenLobby();
+        m_game.DismissPopups();
+        ClubShots.OpenClubs(m_game);
+        m_game.WaitForText("Wants to join");
+        m_game.WaitForText("computer player");
+        m_game.Tap("Accept");
+        m_game.WaitForText("Members: 2/10");
+        Assert.Equal(2, Current!.ClubMembers!.Count);
+    }
+
+    [Fact]
+    public void A_chat_line_comes_back_as_the_players_own_and_the_members_lines_arrive_marked()
+    {
+        ClubShots.Chat(m_game);
+        var mine = m_game
+            .Root.m_casualClubs.GetCachedChatMessages()!
+            .Single(message => message.data?.m_message == "Hello, club!");
+        Assert.Equal(m_game.Root.GetUserID(), mine.data!.m_userID);
+    }
+
+    [Fact]
+    public void The_tenth_message_of_a_visit_pauses_sending_for_the_cooldown_once()
+    {
+        ClubShots.Home(m_game);
+        m_game.Tap("Chat");
+        for (var line = 1; line <= 10; line++)
+        {
+            m_game.Tap("Say something");
+            m_game.Type($"Line {line}");
+            m_game.Tap("Send");
+        }
+        m_game.WaitForText("You have been sending a lot of messages");
+        Assert.Contains(m_game.Texts, text => int.TryParse(text, out var left) && left is > 0 and <= 60);
+        m_game.Tap("Say something");
+        m_game.Type("Too soon");
+        m_game.Tap("Send");
+        m_game.Wait(5);
+        Assert.False(
+            m_game.Shows("Too soon") && m_game.NodesShowing("Too soon").Any(node => node.Path.Contains("Outgoing"))
+        );
+        m_game.Wait(61);
+        m_game.FindAll<TextField>().ForEach(field => field.Text = "");
+
+        m_game.Tap("Say something");
+        m_game.Type("Line 11");
+        m_game.Tap("Send");
+        m_game.Wait(61);
+        Assert.Single(m_game.Texts, text => text.Contains("sending a lot of messages", StringComparison.Ordinal));
+        Assert.Contains(m_game.NodesShowing("Line 11"), node => node.Path.Contains("Outgoing"));
+    }
+}

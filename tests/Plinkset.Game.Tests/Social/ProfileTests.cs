@@ -1,0 +1,48 @@
+using Plinkset.Game.Social.Profiles.Screens;
+
+namespace Plinkset.Game.Tests.Social;
+
+public sealed class ProfileTests : IDisposable
+{
+    private readonly GameDriver m_game = GameDriver.Boot();
+
+    public void Dispose() => m_game.Dispose();
+
+    [Fact]
+    public void The_lobby_picture_opens_the_own_profile_with_its_statistics_and_back_returns()
+    {
+        ProfileShots.Own(m_game);
+        Assert.True(m_game.Shows("Level"));
+        // A statistic still at zero has no tile.
+        Assert.False(m_game.Shows("Bingos"));
+        m_game.PressBack();
+        m_game.WaitForScene(Game.Lobby.LobbyController.defaultSceneName);
+    }
+
+    [Fact]
+    public void A_leaderboard_row_opens_that_players_profile_with_friendship_buttons()
+    {
+        ProfileShots.OpenComputerPlayer(m_game);
+        m_game.WaitForText("Send Friend Request");
+        Assert.True(m_game.Shows("Block Friend Requests"));
+        Assert.False(m_game.Shows("Friends"));
+        m_game.PressBack();
+        m_game.WaitUntil(() => m_game.SceneName != UserProfileSceneController.sceneName);
+    }
+
+    [Theory]
+    [InlineData("total_daubs", 7, "7")]
+    [InlineData("total_rounds_played", 3, "3")]
+    [InlineData("total_mega_bingos_won", 2, null)]
+    public void A_field_reads_its_statistic_and_mega_bingos_have_none(string field, int value, string? expected)
+    {
+        var data = new PXPublicUserProfileData
+        {
+            total_daubs = value,
+            matches_played = value,
+            total_mega_bingos_won = value,
+        };
+        var profile = new PXPublicUserProfile(data, 0, false, m_game.Root.m_inventory);
+        Assert.Equal(expected, UserProfileStatsView.GetData(field, profile));
+    }
+}

@@ -1,0 +1,97 @@
+using Plinkset.Game.Store.Offers.Screens;
+using Plinkset.StandIns.Store;
+
+namespace Plinkset.Game.Tests.Store.Offers;
+
+public sealed class OfferSetTests : IDisposable
+{
+    private readonly GameDriver m_game = GameDriver.Boot();
+
+    public void Dispose() => m_game.Dispose();
+
+    private DynamicOfferSet Welcome => m_game.Root.m_offerSets.Get("welcome_sale")!;
+
+    [Fact]
+    public void A_set_bought_up_to_its_limit_moves_on_to_its_next_offer_with_a_fresh_window()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        Assert.Equal(0, Welcome.GetCurrentOfferIndex());
+        var before = m_game.Cherries();
+
+        Buy("welcome_sale");
+        Assert.Equal((0, 1), (Welcome.GetCurrentOfferIndex(), Welcome.GetPurchaseCount()));
+        m_game.Skip(TimeSpan.FromMinutes(30));
+        Buy("welcome_sale");
+
+        var record = m_game.Root.m_salesRecords.GetExistingSalesRecord("welcome_sale")!;
+        Assert.Equal((1, 0), (record.GetOfferIndex(), record.GetPurchaseCount()));
+        Assert.InRange(record.GetViewExpiry() - m_game.Root.GetTime(), 1440 * 60 - 5, 1440 * 60);
+        // Having bought, the player is a spender, whom the next offer is sold to at the higher price.
+        Assert.Equal("welcome_sale_welcome_offer_b_9.99", record.GetSaleReference());
+        // Two packs of the first offer: 500 cherries doubled, at the price of a new player.
+        Assert.Equal(before + 2 * 1000, m_game.Cherries());
+
+        m_game.TapSaleIcon("welcome_sale");
+        var window = m_game.WaitFor<StandardOfferView>();
+        m_game.WaitUntil(() => m_game.Shows("MEGA DEAL"));
+        Assert.Equal("welcome_offer_b", window.m_offerSet.GetCurrentOffer()!.Reference);
+    }
+
+    [Fact]
+    public void A_cancelled_purchase_counts_nothing_and_grants_nothing()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        var before = m_game.Cherries();
+        m_game.TapSaleIcon("welcome_sale");
+        m_game.WaitFor<StandardOfferView>();
+        m_game.TapNamed("Buy");
+        m_game.WaitForText(LocalStore.Title);
+        m_game.Tap("Cancel");
+        m_game.WaitForText("Transaction Cancelled");
+
+        Assert.Equal((0, before), (Welcome.GetPurchaseCount(), m_game.Cherries()));
+        Assert.True(Welcome.IsVisible(m_game.Root.GetTime()));
+    }
+
+    [Fact]
+    public void A_limited_time_offer_opens_in_the_lobby_once_and_leaves_the_store_when_it_ends()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        var record = m_game.Root.m_salesRecords.GetExistingSalesRecord("welcome_sale")!;
+        Assert.Equal(("lto", 1), (Welcome.GetTriggerSource(), record.GetPopupViewCount()));
+        Assert.Contains(Welcome, m_game.Root.m_offerSets.GetOfferSetsForStore());
+
+        m_game.OpenLobby();
+        m_game.Wait(2);
+        Assert.Empty(m_game.FindAll<StandardOfferView>());
+
+        m_game.Skip(TimeSpan.FromMinutes(1441));
+        Assert.DoesNotContain(Welcome, m_game.Root.m_offerSets.GetOfferSetsForStore());
+        Assert.False(Welcome.ShowExistingOffer(false, null, LTOOpenMethod.Click));
+    }
+
+    [Fact]
+    public void A_free_gift_is_collected_without_the_store()
+    {
+        var window = m_game.ShowOfferSet("level_up_gift_set");
+        var coins = m_game.Root.m_inventory.QuantityOfItem(ItemConstants.Cash);
+        m_game.WaitUntil(() => m_game.CanTap("Collect"));
+        m_game.TapNamed("Buy");
+        m_game.WaitFor<RewardScreenView>();
+
+        Assert.Equal(coins + 500, m_game.Root.m_inventory.QuantityOfItem(ItemConstants.Cash));
+        Assert.False(window.m_offerSet.IsVisible(m_game.Root.GetTime()));
+    }
+
+    private void Buy(string set)
+    {
+        m_game.TapSaleIcon(Welcome.GetHudIcon()!.m_reference);
+        m_game.WaitFor<StandardOfferView>();
+        m_game.TapNamed("Buy");
+        m_game.WaitForText(LocalStore.Title);
+        m_game.Tap("Get");
+        m_game.WaitFor<RewardScreenView>();
+        m_game.DismissPopups();
+        Assert.Empty(m_game.FindAll<StandardOfferView>());
+    }
+}

@@ -1,0 +1,34 @@
+using Plinkset.Game.Store.Offers.Screens;
+
+namespace Plinkset.Game.Tests.Store.Offers;
+
+public static class OfferShots
+{
+    /// <summary>Taps a running sale's icon on the lobby's rail, which may sit behind the rail's "more" tab.</summary>
+    public static void TapSaleIcon(this GameDriver game, string hudIcon)
+    {
+        var name = "PXHudIconView_" + hudIcon;
+        if (!game.FindAll<PXHudIconView>().Exists(icon => icon.Node.Name == name && game.IsReachable(icon.Node)))
+            game.TapNamed("MoreIcons");
+        game.TapNamed(name);
+    }
+
+    /// <summary>Starts a run of a set as its trigger would, and shows its window.</summary>
+    public static StandardOfferView ShowOfferSet(this GameDriver game, string set)
+    {
+        game.OpenLobbyAtLevel(5);
+        var offerSet = game.Root.m_offerSets.Get(set)!;
+        if (game.Root.m_salesRecords.GetExistingSalesRecord(set) is null)
+            offerSet.ShowOffer(false, game.Root.GetTime() + 3600, "tso", null, LTOOpenMethod.SurfacePoint);
+        else
+            offerSet.ShowExistingOffer(false, null, LTOOpenMethod.Click);
+        var view = game.WaitFor<StandardOfferView>();
+        game.Wait(1);
+        return view;
+    }
+
+    [Shot("offer-welcome", "welcome_sale")]
+    [Shot("offer-low-cherries", "low_cherries_sale")]
+    [Shot("offer-level-gift", "level_up_gift_set")]
+    public static void Offer(GameDriver game, string set) => game.ShowOfferSet(set);
+}

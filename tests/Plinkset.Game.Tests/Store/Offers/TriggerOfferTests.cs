@@ -1,0 +1,93 @@
+using Plinkset.Game.Store.Offers.Screens;
+using static Plinkset.Game.RefData.Records.Store.RDGameTrigger;
+
+namespace Plinkset.Game.Tests.Store.Offers;
+
+public sealed class TriggerOfferTests : IDisposable
+{
+    private readonly GameDriver m_game = GameDriver.Boot();
+
+    public void Dispose() => m_game.Dispose();
+
+    private TSOs Tsos => m_game.Root.m_TSOs;
+
+    [Theory]
+    [InlineData(GameTriggerType.LevelUp, 5, 4, 5, true)]
+    [InlineData(GameTriggerType.LevelUp, 5, 9, 10, true)]
+    [InlineData(GameTriggerType.LevelUp, 5, 5, 6, false)]
+    [InlineData(GameTriggerType.LevelUp, 0, 5, 6, true)]
+    [InlineData(GameTriggerType.CollectionProgress, 0.5f, 0.4f, 0.6f, true)]
+    [InlineData(GameTriggerType.CollectionProgress, 0.5f, 0.5f, 0.7f, false)]
+    [InlineData(GameTriggerType.DaysSinceCreation, 30, 30.99f, 0, true)]
+    [InlineData(GameTriggerType.DaysSinceCreation, 30, 29.99f, 0, false)]
+    [InlineData(GameTriggerType.DaysSinceCreation, 30, 31, 0, false)]
+    [InlineData(GameTriggerType.HardCurrencyLessThan, 50, 49, 49, true)]
+    [InlineData(GameTriggerType.HardCurrencyLessThan, 50, 50, 50, false)]
+    [InlineData(GameTriggerType.MinCardsPlayed, 4, 4, 0, true)]
+    [InlineData(GameTriggerType.MinCardsPlayed, 4, 3, 0, false)]
+    [InlineData(GameTriggerType.LapsedSpenderMinutes, 60, 0, 60, true)]
+    [InlineData(GameTriggerType.RoundPlayed, 0, 0, 0, true)]
+    [InlineData(GameTriggerType.Invalid, 0, 0, 0, false)]
+    public void A_trigger_activates_by_the_test_of_its_type(
+        GameTriggerType type,
+        float threshold,
+        float before,
+        float after,
+        bool activates
+    ) => Assert.Equal(activates, Tsos.DidActivate(type, threshold, before, after));
+
+    [Fact]
+    public void The_buffer_keeps_the_twenty_newest_triggers()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        var before = Tsos.TriggerBuffer.Count;
+        for (var i = 0; i < 25; i++)
+            Tsos.ReportTrigger(GameTriggerType.HardCurrencyLessThan, 10, 10);
+        Tsos.ReportTrigger(GameTriggerType.HardCurrencyLessThan, 60, 60);
+
+        Assert.True(before < TSOs.BufferSize);
+        Assert.Equal(TSOs.BufferSize, Tsos.TriggerBuffer.Count);
+    }
+
+    [Fact]
+    public void A_trigger_opens_its_offer_at_the_next_surface_point_and_no_other_opens_within_the_cooldown()
+    {
+        m_game.PutRecords(new RDGameTrigger { reference = "test_rounds", triggerType = GameTriggerType.RoundPlayed });
+        m_game.PutRecords(
+            new RDTSO
+            {
+                reference = "test_tso",
+                surfacePoints = [2],
+                schedule = "offer_season",
+                offerSet = "level_up_gift_set",
+                gameTrigger = "test_rounds",
+                activationIntervalMinutes = 60,
+                // The top-up set still runs, and only an offer that may overlap it opens beside it.
+                allowOverlap = true,
+            }
+        );
+        m_game.Reload();
+        m_game.OpenLobbyAtLevel(5);
+
+        Tsos.ReportTrigger(GameTriggerType.HardCurrencyLessThan, 10, 10);
+        m_game.OpenLobby();
+        var window = m_game.WaitFor<StandardOfferView>();
+        Assert.Equal("low_cherries_sale", window.m_offerSet.Reference);
+        Assert.Empty(Tsos.TriggerBuffer);
+        Assert.Equal(600, Tsos.CooldownRemaining, 1);
+        m_game.DismissPopups();
+
+        Tsos.ReportTrigger(GameTriggerType.RoundPlayed, 0, 0);
+        m_game.OpenLobby();
+        m_game.Wait(2);
+        Assert.Empty(m_game.FindAll<StandardOfferView>());
+        Assert.Single(Tsos.TriggerBuffer);
+
+        // The cooldown runs on the game's ticks, not on the clock.
+        m_game.Wait(600);
+        Assert.Equal(0, Tsos.CooldownRemaining);
+        m_game.OpenLobby();
+        window = m_game.WaitFor<StandardOfferView>();
+        Assert.Equal("level_up_gift_set", window.m_offerSet.Reference);
+    }
+}

@@ -1,0 +1,43 @@
+using Plinkset.Game.Store.Catalogue;
+using Plinkset.Game.Store.Screens;
+using Plinkset.Testing.Rounds;
+
+namespace Plinkset.Game.Tests.Store.Screens;
+
+public sealed class StoreIconTests : IDisposable
+{
+    private readonly GameDriver m_game = GameDriver.Boot();
+
+    public void Dispose() => m_game.Dispose();
+
+    [Fact]
+    public void The_store_tutorial_points_at_the_wallet_until_the_store_is_opened_and_then_never_again()
+    {
+        StoreShots.ReachStoreTutorial(m_game);
+        m_game.WaitUntil(() => m_game.Find<TutorialPointerView>() is not null);
+        var wallet = m_game.Find<StoreIconView>()!;
+        Assert.Contains(m_game.Find<TutorialPointerView>()!, wallet.Node.FindAll<TutorialPointerView>());
+
+        m_game.TapNamed("StoreButton");
+        m_game.WaitFor<UpdatedStoreView>();
+        m_game.Wait(1);
+        Assert.Null(m_game.Find<TutorialPointerView>());
+        Assert.True(m_game.Root.m_tutorialController.IsTutorialComplete("store_intro"));
+    }
+
+    [Theory]
+    [InlineData(false, "icon/shopping-bags")]
+    [InlineData(true, "icon/department-store")]
+    public void The_wallet_shows_the_picture_of_the_store_it_opens(bool upgraded, string picture)
+    {
+        if (upgraded)
+        {
+            m_game.PutFeature(CasualStores.UpgradeSwitch);
+            m_game.Reload();
+        }
+        m_game.OpenLobbyAtLevel(5);
+        var wallet = m_game.WaitFor<StoreIconView>().Node;
+
+        Assert.Contains(wallet.FindAll<Image>(), image => image.Sprite == Art.Find(picture));
+    }
+}
