@@ -58,13 +58,14 @@ public sealed partial class GameDriver
         return target is not null && (target.IsInside(node) || node.IsInside(target)) && HitTest.IsInteractable(target);
     }
 
-    public void Drag(Vector2 from, Vector2 to)
+    /// <summary>More steps slide the finger over everything on the way.</summary>
+    public void Drag(Vector2 from, Vector2 to, int steps = DragSteps)
     {
         Host.Input.MovePointer(from);
         Host.Input.PressPointer();
-        for (var step = 1; step <= DragSteps; step++)
+        for (var step = 1; step <= steps; step++)
         {
-            Host.Input.MovePointer(Vector2.Lerp(from, to, (float)step / DragSteps));
+            Host.Input.MovePointer(Vector2.Lerp(from, to, (float)step / steps));
             Step();
         }
         Host.Input.ReleasePointer();

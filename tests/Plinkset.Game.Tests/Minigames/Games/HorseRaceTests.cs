@@ -58,6 +58,8 @@ public sealed class HorseRaceTests : IDisposable
             m_game.TapNamed($"PickHorse{horse}");
         m_game.TapNamed("StartRace");
         m_game.WaitUntil(() => view.m_isRacing);
+        m_game.WaitUntil(() => view.IsGallopAudible);
+        Assert.True(view.IsCrowdPlaying);
 
         var picked = view
             .HorseInformation.Where(horse => horse.IsSelected)
@@ -74,6 +76,12 @@ public sealed class HorseRaceTests : IDisposable
         Assert.All(view.HorseInformation, horse => Assert.True(horse.IsFinished));
         Assert.Equal("1st", view.Track.FinishTextOf(0));
         m_game.WaitForText("Results");
+        // Each prize counts up to exactly what was granted.
+        var granted = view.FinalizedRewards.Select(reward => reward.originalQuantity).ToList();
+        m_game.WaitUntil(() => view.Results.PrizePayouts.Select(prize => prize.CurrentAmount).SequenceEqual(granted));
+        // The gallop dies away after the finish; the crowd goes on.
+        m_game.WaitUntil(() => !view.IsGallopAudible);
+        Assert.True(view.IsCrowdPlaying);
     }
 
     [Fact]
@@ -95,5 +103,6 @@ public sealed class HorseRaceTests : IDisposable
         m_game.PressBack();
         m_game.WaitUntil(() => m_game.SceneName != HorseRaceMinigameViewController.SCENE_NAME);
         Assert.Equal(coins + prize.QuantityMin, m_game.Holds(prize.ItemName));
+        Assert.Equal(SplashScreenController.menuMusic, m_game.Root.audioManager.m_currentMusicPath);
     }
 }
