@@ -51,6 +51,16 @@ public sealed class HorseRaceTests : IDisposable
         m_game.WaitForText("Pick 3 horses");
     }
 
+    [Theory]
+    [InlineData(10, 1)]
+    [InlineData(1000, 50)]
+    [InlineData(1, 1)]
+    public void A_prize_counts_up_in_steps_of_a_twentieth(int quantity, int step) =>
+        Assert.Equal(
+            step,
+            HorseRacePrizePayoutVis.Build("cash", quantity).Get<HorseRacePrizePayoutVis>()!.AmountInterval
+        );
+
     private void Race(HorseRaceMinigameViewController view, int[] expectedPlaces, int others)
     {
         m_game.WaitForText("Pick 3 horses");
