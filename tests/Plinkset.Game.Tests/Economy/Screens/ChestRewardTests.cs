@@ -61,10 +61,13 @@ public sealed class ChestRewardTests : IDisposable
     }
 
     [Fact]
-    public void Skipping_all_while_the_second_chest_opens_goes_on_to_the_pages()
+    public void A_tap_hurries_the_chest_on_screen_and_skip_leaves_the_others_unopened()
     {
         var chests = OpenChests(3);
-        m_game.WaitUntil(() => chests.CurrentView == 1, timeout: 20);
+        m_game.Wait(0.5f);
+        m_game.TapNamed("SkipChest");
+        m_game.WaitUntil(() => chests.CurrentView == 1, timeout: 3);
+        m_game.Wait(0.5f);
         m_game.Tap("Skip");
 
         m_game.WaitUntil(() => m_game.CanTap("Collect"), timeout: 5);

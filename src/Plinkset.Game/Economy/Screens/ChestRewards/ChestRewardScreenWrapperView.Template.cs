@@ -11,7 +11,11 @@ public sealed partial class ChestRewardScreenWrapperView
         var icons = Ui.Row(Space.Medium).Into(out view.m_iconAnchor);
         var pool = new CasualViewItem { StartPosition = new(-300, 0), ShowAnimationDuration = 0.3f };
         return Ui.Page(
-            Kit.Dim().Colored(Palette.PanelBottom.WithAlpha(0.88f)),
+            // A tap anywhere but on the skip button hurries the chest on screen.
+            Kit.Dim()
+                .Colored(Palette.PanelBottom.WithAlpha(0.88f))
+                .Named("SkipChest")
+                .With(new Button(view.SkipCurrentChestOpeningAnimation)),
             Kit.Sunburst(1100, Palette.GoldTop.WithAlpha(0.35f)),
             Ui.Page().Into(out view.m_viewAnchor),
             Ui.Column(Space.Tiny, Kit.Heading("PX#Still to open", 18), icons)
