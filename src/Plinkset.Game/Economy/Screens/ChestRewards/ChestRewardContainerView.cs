@@ -19,15 +19,21 @@ public sealed class ChestRewardContainerView : Behaviour
     public static Node Build()
     {
         var view = new ChestRewardContainerView();
-        // The lid is the top of the same picture, cut off so that it can fly away on its own.
+        // The lid and the box are the two halves of one picture, so that the lid can fly off on its own.
         var lid = Ui.Box(
                 Size,
-                Size * 0.42f,
+                Size * 0.49f,
                 Kit.Icon((string?)null, Size).At(Anchor.Top).Into(out view.m_chestTopImage)
             )
             .Clipped()
             .At(Anchor.Top);
-        var body = Kit.Icon((string?)null, Size).Into(out view.m_chestBottomImage);
+        var body = Ui.Box(
+                Size,
+                Size * 0.51f,
+                Kit.Icon((string?)null, Size).At(Anchor.Bottom).Into(out view.m_chestBottomImage)
+            )
+            .Clipped()
+            .At(Anchor.Bottom);
         var glow = Ui.Layers(Kit.Sunburst(Size * 2.4f), Kit.Glow(Size * 1.8f)).Faded(0);
         var chest = Ui.Box(Size, Size, glow, body, lid);
         var enter = new Clip(view.m_chestEnterAnim, 0.6f)
