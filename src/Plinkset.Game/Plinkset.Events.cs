@@ -17,6 +17,7 @@ public sealed partial class Plinkset
     public Headlines m_headlines { get; private set; } = null!;
     public RoundBonuses m_roundBonuses { get; private set; } = null!;
     public RewardMatchEvents m_rewardMatchEvents { get; private set; } = null!;
+    public OrderedSales m_orderedSales { get; private set; } = null!;
     public Sweepstakes m_sweepstakes { get; private set; } = null!;
     public Popups m_popups { get; private set; } = null!;
     public PrizeSequenceEvents m_prizeSequenceEvents { get; private set; } = null!;
@@ -61,6 +62,7 @@ public sealed partial class Plinkset
         table.Register(71, () => m_petEvents = new(m_eventKit, petController));
         table.Register(72, () => m_roundBonuses = new(m_eventKit));
         table.Register(75, () => m_rewardMatchEvents = new(m_eventKit));
+        table.Register(76, () => m_orderedSales = new(m_eventKit));
         table.Register(80, () => m_sweepstakes = new(m_eventKit));
         table.Register(81, () => m_popups = new(m_eventKit));
         table.Register(83, () => m_towers = new(m_eventKit, m_dynamicRewardGroups, m_rewardGroups, m_IAPProducts));

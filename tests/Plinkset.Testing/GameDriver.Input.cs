@@ -1,4 +1,5 @@
 using Plinkset.Engine.Input;
+using Plinkset.Game.Lobby.Screens.Hud;
 
 namespace Plinkset.Testing;
 
@@ -57,13 +58,14 @@ public sealed partial class GameDriver
         return target is not null && (target.IsInside(node) || node.IsInside(target)) && HitTest.IsInteractable(target);
     }
 
-    public void Drag(Vector2 from, Vector2 to)
+    /// <summary>More steps slide the finger over everything on the way.</summary>
+    public void Drag(Vector2 from, Vector2 to, int steps = DragSteps)
     {
         Host.Input.MovePointer(from);
         Host.Input.PressPointer();
-        for (var step = 1; step <= DragSteps; step++)
+        for (var step = 1; step <= steps; step++)
         {
-            Host.Input.MovePointer(Vector2.Lerp(from, to, (float)step / DragSteps));
+            Host.Input.MovePointer(Vector2.Lerp(from, to, (float)step / steps));
             Step();
         }
         Host.Input.ReleasePointer();
@@ -103,12 +105,26 @@ public sealed partial class GameDriver
             var nodes = candidates().Where(node => node.IsActiveInTree).ToList();
             found = nodes.LastOrDefault(IsReachable);
             if (found is null && nodes.Count > 0)
+            {
                 ScrollIntoView(nodes[^1]);
+                PullUpDock(nodes[^1]);
+            }
             var place = found?.WorldRect.Center ?? new Vector2(float.NaN);
             var isSteady = Vector2.Distance(place, lastPlace) < 2;
             lastPlace = place;
             return isSteady;
         }
+    }
+
+    // Icons past the dock's first row show only once its tab has pulled the others up.
+    private void PullUpDock(Node node)
+    {
+        if (
+            node.FindAbove<IconGridView>() is { curState: IconGridView.GridState.Retracted } dock
+            && dock.Node.SelfAndDescendants().FirstOrDefault(found => found.Name == "MoreIcons") is { } tab
+            && IsReachable(tab)
+        )
+            TapAt(tab.WorldRect.Center);
     }
 
     private static void ScrollIntoView(Node node)

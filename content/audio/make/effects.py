@@ -1,10 +1,10 @@
 """The sound effects, all in C major so that they agree when they overlap."""
 import numpy as np
 
-from synth import bell, brass, glide, hit, marimba, mix, noise, seconds, whoosh
+from synth import RATE, bell, brass, glide, hit, marimba, mix, noise, seconds, whoosh
 
 # Heard many times a minute.
-QUIET = ("buttonPress", "tick", "window", "swoosh", "card", "spin", "scratch")
+QUIET = ("buttonPress", "tick", "window", "swoosh", "card", "spin", "scratch", "crowd")
 
 
 def loudness_of(path):
@@ -46,6 +46,25 @@ def fanfare(lead_in, top):
     )
 
 
+def gallop(strides=4, stride=0.6):
+    """Two horses' three-beat strides, a little apart; the tails end inside the loop so that it repeats cleanly."""
+    hoof = mix((0, glide(150, 60, 0.1)), (0, hit(0.05, 250, 1400) * 0.5))
+    beats = [(start + index * stride + beat, hoof * loud) for start, loud in ((0, 1), (0.3, 0.6))
+             for index in range(strides) for beat in (0, 0.11, 0.22)]
+    return mix((0, np.zeros(int(strides * stride * RATE))), *beats)
+
+
+def crowd(length=3.5, overlap=0.5):
+    """A murmur that swells now and then; its last half second is faded into its first, so the loop has no seam."""
+    t = seconds(length + overlap)
+    swell = 0.75 + 0.25 * np.sin(2 * np.pi * t / length) + 0.1 * np.sin(2 * np.pi * 3 * t / length)
+    murmur = (noise(length + overlap, 250, 1800) + 0.4 * noise(length + overlap, 1500, 4000)) * swell
+    head, tail = murmur[: int(length * RATE)], murmur[int(length * RATE) :]
+    fade = np.linspace(0, 1, len(tail))
+    head[: len(tail)] = head[: len(tail)] * np.sqrt(fade) + tail * np.sqrt(1 - fade)
+    return head
+
+
 def scratching(strokes=4, stroke=0.2):
     """Rubbing strokes that loop without a seam: the noise is filtered round the loop, and each stroke ends where
     the next begins."""
@@ -66,6 +85,8 @@ def all_effects():
         "Game/LevelUp/levelUpAnimation": fanfare([60, 64, 67, 72, 67, 72, 76], 84),
         "Menu/buttonPress1": mix((0, glide(520, 880, 0.06, 3)), (0, hit(0.02, 1500, 5000) * 0.25)),
         "Menu/swoosh": whoosh(0.3),
+        "HorseRaceMinigame/gallop_loop": gallop(),
+        "HorseRaceMinigame/crowd_loop": crowd(),
         "Menu/postcardLand": thump(0.16),
         "Menu/postcardAdd": mix((0, hit(0.04, 900, 3500)), (0.03, run(marimba, [79, 84], 0.07, 0.2))),
         "Menu/postcardAddFull": mix((0, run(marimba, [72, 76, 79, 84, 88], 0.07)), (0.3, sparkle(8))),

@@ -64,6 +64,20 @@ public sealed class InputRouter
             )
         );
 
+    /// <summary>
+    /// Hands the pointer that is down to another node, which then gets its drags and its release; the node that had
+    /// it hears its press and drag end.
+    /// </summary>
+    public void Capture(Node node)
+    {
+        if (!Pointer.IsDown || (node == m_pressTarget && node == m_dragTarget))
+            return;
+        EndPress();
+        Send<IDragTarget>(m_dragTarget, static (target, pointer) => target.OnEndDrag(pointer));
+        m_pressed = m_pressTarget = node;
+        m_dragTarget = Pointer.IsDragging ? node : null;
+    }
+
     public void PressBack() => m_events.Enqueue(() => BackPressed = true);
 
     public void TypeText(string text) => m_events.Enqueue(() => Focus?.OnText(text));

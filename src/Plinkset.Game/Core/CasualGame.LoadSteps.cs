@@ -83,15 +83,12 @@ public partial class CasualGame
         onComplete(true);
     }
 
-    // Without a clubs service there is no club to find, and the start need not wait for one.
+    // The start need not wait for the player's club: whatever asks for it later finds it by then or asks again.
     private void QueryClubData(Action<bool> onComplete)
     {
-        if (!m_casualClubs.IsAvailable)
-        {
-            onComplete(true);
-            return;
-        }
-        m_casualClubs.QueryUserClub((success, _, _) => onComplete(success));
+        if (m_casualClubs.IsAvailable)
+            m_casualClubs.QueryUserClub((_, _, _) => { });
+        onComplete(true);
     }
 
     private void SubscribeToClubChat(Action<bool> onComplete)

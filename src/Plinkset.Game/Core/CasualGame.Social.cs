@@ -17,6 +17,7 @@ public partial class CasualGame
     public ClubLevels m_clubLevels { get; private set; } = null!;
     public ChatManager m_chatManager { get; private set; } = null!;
     public ChatConfigs m_chatConfigs { get; private set; } = null!;
+    public CannedMessageGroups m_cannedMessageGroups { get; private set; } = null!;
     public ClubConfigurations m_clubConfigs { get; private set; } = null!;
 
     /// <summary>Hands finished boards to the events that own them.</summary>
@@ -123,8 +124,9 @@ public partial class CasualGame
             76,
             () => m_clubsController = new(m_environment.clubsURL, GetUserID, GetUserLevel, m_time, WebSend)
         );
-        table.Register(71, () => m_clubLevels = new(m_dataStoreController, m_features));
-        table.Register(72, () => m_chatConfigs = new(m_dataStoreController));
+        table.Register(75, () => m_clubLevels = new(m_dataStoreController, m_features));
+        table.Register(71, () => m_cannedMessageGroups = new(m_dataStoreController));
+        table.Register(72, () => m_chatConfigs = new(m_dataStoreController, m_cannedMessageGroups));
         table.Register(112, () => m_chatManager = new(m_stompManager));
         table.Register(111, () => m_clubConfigs = new(m_dataStoreController, m_levelGates));
         table.Register(

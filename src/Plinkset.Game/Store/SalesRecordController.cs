@@ -12,9 +12,18 @@ public sealed class SalesRecordController(CasualGame game) : TovanController
 
     public bool IsInitialized() => m_bInitialized;
 
-    public SalesRecordV2? GetExistingSalesRecord(string offerSetReference) =>
-        Slots()
-            ?.FirstOrDefault(slot => slot.GetOfferSetReference() == offerSetReference && slot.GetRecordExpiry() > Now);
+    // Asked each frame by the running offer sets, so it must not allocate.
+    public SalesRecordV2? GetExistingSalesRecord(string offerSetReference)
+    {
+        if (Slots() is not { } slots)
+            return null;
+        foreach (var slot in slots)
+        {
+            if (slot.GetOfferSetReference() == offerSetReference && slot.GetRecordExpiry() > Now)
+                return slot;
+        }
+        return null;
+    }
 
     public SalesRecordV2? GetEmptySalesRecord() =>
         Slots()?.FirstOrDefault(slot => slot.GetRecordExpiry() <= Now || !IsKnownOfferSet(slot.GetOfferSetReference()));

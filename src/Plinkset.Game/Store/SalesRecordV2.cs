@@ -7,6 +7,10 @@ public sealed class SalesRecordV2(SalesRecordHolder holder, int index)
     private int m_popupCount;
     private bool m_hasRetriggered;
 
+    // Read each frame by the running offer sets, so the trait names are made once.
+    private readonly string m_offerSetKey = index.AsString() + "_offer_set_reference";
+    private readonly string m_recordExpiryKey = index.AsString() + "_record_expiry";
+
     public int Index => index;
 
     public int GetPopupViewCount() => m_popupCount;
@@ -17,9 +21,9 @@ public sealed class SalesRecordV2(SalesRecordHolder holder, int index)
 
     public void SetRetriggered() => m_hasRetriggered = true;
 
-    public string GetOfferSetReference() => holder.GetTraitString(Key("_offer_set_reference"));
+    public string GetOfferSetReference() => holder.GetTraitString(m_offerSetKey);
 
-    public void SetOfferSetReference(string reference) => holder.SetItemTrait(Key("_offer_set_reference"), reference);
+    public void SetOfferSetReference(string reference) => holder.SetItemTrait(m_offerSetKey, reference);
 
     public int GetOfferIndex() => holder.GetTraitInt(Key("_offer_index"), -1);
 
@@ -29,9 +33,9 @@ public sealed class SalesRecordV2(SalesRecordHolder holder, int index)
 
     public void SetSaleReference(string reference) => holder.SetItemTrait(Key("_sale_reference"), reference);
 
-    public int GetRecordExpiry() => holder.GetTraitInt(Key("_record_expiry"));
+    public int GetRecordExpiry() => holder.GetTraitInt(m_recordExpiryKey);
 
-    public void SetRecordExpiry(int time) => holder.SetItemTrait(Key("_record_expiry"), time);
+    public void SetRecordExpiry(int time) => holder.SetItemTrait(m_recordExpiryKey, time);
 
     public int GetViewExpiry() => holder.GetTraitInt(Key("_view_expiry"));
 

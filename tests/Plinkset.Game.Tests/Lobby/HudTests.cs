@@ -130,7 +130,7 @@ public sealed class HudTests : IDisposable
     {
         HudShots.EventHub(m_game);
         Assert.Equal(
-            ["RDGoalEvent", "RDBoosterEvent", "RDRushBingoEvent", "RDPiggyBank"],
+            ["RDGoalEvent", "RDBoosterEvent", "RDRushBingoEvent", "RDPiggyBank", "RDDynamicOfferSet"],
             m_game.WaitFor<EventHubSceneController>().SortedEventCategories.Select(kind => kind.EventTypeReference)
         );
         m_game.TapNamed("PXHudIconView_daily_goals");
@@ -175,6 +175,7 @@ public sealed class HudTests : IDisposable
         var numbers = Enumerable.Range(0, count);
         // Events that bring banners of their own would take turns as well.
         m_game.EditRecords<RDRushBingoEvent>(events => events.Clear());
+        m_game.EditRecords<RDTower>(events => events.Clear());
         m_game.EditRecords<RDLobbyBanner>(banners =>
         {
             banners.Clear();

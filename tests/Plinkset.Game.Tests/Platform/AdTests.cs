@@ -125,6 +125,9 @@ public sealed class AdTests
         var scene = game.WaitFor<PostRoundAdSceneController>();
         scene.HandleBackButtonPress();
         scene.HandleBackButtonPress();
+        // A round that paid well offers double or nothing first; whether it did depends on the round's seed.
+        if (game.TryWaitUntil(() => game.SceneName == RiskGameSceneController.sceneName, 3))
+            game.Tap("Cash out");
         game.WaitForBetSelect();
         Assert.True(game.Root.GameFlow.IsOnStep(eGameFlowID.CardSelectScreen));
 

@@ -17,28 +17,18 @@ public sealed partial class Tower
         && GetCurrentTier() is { Number: 0 }
         && GetTierProgressPercent() == 0;
 
-    public void PurchaseBooster(Action<TovanPurchaseResult>? onComplete)
-    {
-        if (!CanPurchaseBooster() || m_boosterIAP is not { } product)
-        {
-            onComplete?.Invoke(TovanPurchaseResult.Failed);
-            return;
-        }
-        var payload = new TovanPurchasePayload(
+    public void PurchaseBooster(Action<TovanPurchaseResult>? onComplete) =>
+        Buy(
+            CanPurchaseBooster() ? m_boosterIAP : null,
             new Dictionary<string, int> { [BOOSTER_ITEM] = 1 },
-            m_reference + "_booster_" + product.Reference
-        );
-        m_game.m_paymentProvider.Purchase(
-            product.VendorID,
-            payload,
-            (result, _, _) =>
+            "_booster_",
+            result =>
             {
                 if (result == TovanPurchaseResult.Success)
                     BuildTierList();
-                onComplete?.Invoke(result);
-            }
+            },
+            onComplete
         );
-    }
 
     public bool CanPurchaseProtection() =>
         m_protectionIAP is not null
@@ -47,30 +37,20 @@ public sealed partial class Tower
         && m_tiers.Count > 0
         && failed % m_tiers.Count >= protection.unlockTier;
 
-    public void PurchaseProtection(Action<TovanPurchaseResult>? onComplete)
-    {
-        if (!CanPurchaseProtection() || m_protectionIAP is not { } product)
-        {
-            onComplete?.Invoke(TovanPurchaseResult.Failed);
-            return;
-        }
-        var payload = new TovanPurchasePayload(
+    public void PurchaseProtection(Action<TovanPurchaseResult>? onComplete) =>
+        Buy(
+            CanPurchaseProtection() ? m_protectionIAP : null,
             new Dictionary<string, int>(),
-            m_reference + "_protection_" + product.Reference
-        );
-        m_game.m_paymentProvider.Purchase(
-            product.VendorID,
-            payload,
-            (result, _, _) =>
+            "_protection_",
+            result =>
             {
                 if (result == TovanPurchaseResult.Success)
                     GetSavedData()?.ReturnToLastFailedTier();
                 else
                     DeclineProtection();
-                onComplete?.Invoke(result);
-            }
+            },
+            onComplete
         );
-    }
 
     public void DeclineProtection()
     {
@@ -88,4 +68,28 @@ public sealed partial class Tower
 
     private string FormattedPrice(IAPProduct? product) =>
         product is null ? "" : m_game.m_paymentProvider.GetFormattedPrice(product.VendorID);
+
+    private void Buy(
+        IAPProduct? product,
+        Dictionary<string, int> items,
+        string kind,
+        Action<TovanPurchaseResult> onResult,
+        Action<TovanPurchaseResult>? onComplete
+    )
+    {
+        if (product is null)
+        {
+            onComplete?.Invoke(TovanPurchaseResult.Failed);
+            return;
+        }
+        m_game.m_paymentProvider.Purchase(
+            product.VendorID,
+            new TovanPurchasePayload(items, m_reference + kind + product.Reference),
+            (result, _, _) =>
+            {
+                onResult(result);
+                onComplete?.Invoke(result);
+            }
+        );
+    }
 }

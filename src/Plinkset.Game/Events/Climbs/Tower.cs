@@ -7,6 +7,9 @@ public sealed partial class Tower : GameEvent
     public const int MaxLoopLimit = 50;
     private const string TowerSource = "tower_event";
 
+    // The record type as written, not lower-cased as other events' items are: stored towers go by it.
+    private const string ItemPrefix = "RDTower_";
+
     private readonly RDTower m_tower;
     private readonly RDTowerData m_towerData;
     private readonly RDTowerArt m_art;
@@ -154,9 +157,8 @@ public sealed partial class Tower : GameEvent
         : Looping ? m_tiers[Math.Max(0, counter) % m_tiers.Count]
         : m_tiers[Math.Clamp(counter, 0, m_tiers.Count - 1)];
 
-    /// <summary>Not lower-cased, unlike other events' items: stored players' towers go by this name.</summary>
     protected override GameEventMetaItem? CreateMetadataItem() =>
-        m_game.m_inventory.GetItem<TowerItem>(nameof(RDTower) + "_" + m_reference);
+        m_game.m_inventory.GetItem<TowerItem>(ItemPrefix + m_reference);
 
     protected override void OnIterationChanged(int newIteration, int lastIteration)
     {

@@ -8,6 +8,9 @@ public sealed class LapsedSpenderGiftEvent(RDLapsedSpenderGiftEvent record, IEve
     private const string NextWindowTrait = "next_window";
     private const string LastShownTrait = "last_shown";
 
+    // The segment test allocates, and the event advances every few frames, so a failed test waits a minute.
+    private int m_nextSegmentCheck;
+
     public string Reference => m_reference;
 
     public override bool m_stickActiveState => false;
@@ -37,8 +40,9 @@ public sealed class LapsedSpenderGiftEvent(RDLapsedSpenderGiftEvent record, IEve
         int length = record.duration * Duration.Minute;
         if (
             now >= ReadTime(NextWindowTrait)
+            && now >= m_nextSegmentCheck
             && IsEnabled()
-            && PassesUserSegmentsCheck()
+            && PassesSegmentNow(now)
             && GetMetadataItem() is { } meta
         )
         {
@@ -50,6 +54,14 @@ public sealed class LapsedSpenderGiftEvent(RDLapsedSpenderGiftEvent record, IEve
         int start = ReadTime(WindowStartTrait);
         if (new TimeSlot(start, start + length).Contains(now))
             SetTemporarySchedule(start, start + length, allowExtension: false);
+    }
+
+    private bool PassesSegmentNow(int now)
+    {
+        if (PassesUserSegmentsCheck())
+            return true;
+        m_nextSegmentCheck = now + Duration.Minute;
+        return false;
     }
 
     private int ReadTime(string trait) => GetMetadataItem()?.GetTraitInt(trait, 0) ?? 0;

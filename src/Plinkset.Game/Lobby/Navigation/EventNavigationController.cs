@@ -32,7 +32,9 @@ public sealed class EventNavigationController : TovanController
         AddScene<RDRushBingoEvent, RushBingoEvent>(RushBingoSceneController.Open);
         AddScene<RDGachaEvent, GachaEvent>(OpenGachaEvent);
         AddWindow<RDDynamicOfferSet, DynamicOfferSet>(set => set.OnSaleHudIconClicked());
+        AddScene<RDOrderedSale, OrderedSale>(OrderedSaleSceneController.Open);
         AddScene<RDTeamLeaderboardEvent, TeamLeaderboardEvent>(TeamVsTeamSceneController.Open);
+        AddScene<RDTower, Tower>(TowerSceneController.Open);
     }
 
     private delegate bool EventFunc(GameEvent gameEvent, string previousSceneName);

@@ -10,6 +10,8 @@ public sealed class LobbyBannerNavController(Plinkset game) : TovanController
     {
         if (bannerEvent is Stage stage)
             TryOpenStage(stage);
+        else if (bannerEvent is Tower tower)
+            TowerLobbyWindowController.Open(tower);
         else if (bannerEvent is GameEvent gameEvent)
             game.m_eventsNavigationController.OpenEvent(gameEvent, previousSceneName);
     }

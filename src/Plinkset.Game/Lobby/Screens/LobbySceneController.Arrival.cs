@@ -27,6 +27,7 @@ public sealed partial class LobbySceneController
             return;
         }
 
+        CheckOfferTriggers();
         Game.m_friendsController.ProcessAndQueryForFriendData();
         ShowTheStupidPopupsInABadWay();
         Game.m_updateRewardController.CheckForUpdate();
@@ -96,5 +97,20 @@ public sealed partial class LobbySceneController
         {
             Log.Error($"Error showing user age check: {error.Message}");
         }
+    }
+
+    private void CheckOfferTriggers()
+    {
+        var profiler = Game.userProfiler;
+        Game.m_TSOs.ReportTrigger(
+            RDGameTrigger.GameTriggerType.DaysSinceCreation,
+            profiler.MinutesSinceInstall() / 1440,
+            0
+        );
+        Game.m_TSOs.ReportTrigger(
+            RDGameTrigger.GameTriggerType.DepressedRateOfSpending,
+            profiler.DepressedRateOfSpending(),
+            0
+        );
     }
 }

@@ -11,6 +11,7 @@ public sealed partial class LobbySceneController
             RefreshInbox,
             CheckForLimitedOffers,
             () => Game.QueryScoreboardResults(null),
+            CheckLapsedSpenderTriggers,
             m_lobbyView.RefreshHUDControllers,
             CheckPromptForStoreRating,
             CheckForRewardCalendar,
@@ -64,6 +65,16 @@ public sealed partial class LobbySceneController
             TriggerSales(PXDynamicOfferSurfacePoint.LobbyAfterOneRound);
     }
 
+    private void CheckLapsedSpenderTriggers()
+    {
+        if (Game.userProfiler.IAPTotal() > 0 && IsFirstVisit)
+            Game.m_TSOs.ReportTrigger(
+                RDGameTrigger.GameTriggerType.LapsedSpenderMinutes,
+                0,
+                Game.userProfiler.MinutesSinceLastPurchase()
+            );
+    }
+
     private void TriggerSales(PXDynamicOfferSurfacePoint point)
     {
         Game.m_TSOs.TriggerSalesAtSurfacePoint((int)point, null);
@@ -105,7 +116,12 @@ public sealed partial class LobbySceneController
 
     private void ShowAlerts()
     {
-        List<GameEvent> events = [.. Game.m_stageEvents.GetReadyEvents(), .. Game.tileBoosterEvents.GetReadyEvents()];
+        List<GameEvent> events =
+        [
+            .. Game.m_stageEvents.GetReadyEvents(),
+            .. Game.tileBoosterEvents.GetReadyEvents(),
+            .. Game.m_orderedSales.GetReadyEvents(),
+        ];
         events.ForEach(ShowAlertOf);
         ShowPopups();
     }

@@ -101,6 +101,9 @@ public sealed class CasualClubs(
 
     public RDChatConfig? GetChatConfig() => chatConfigs.Get(CHAT_CONFIG_REFERENCE);
 
+    public List<string>? GetChatCannedMessages() =>
+        chatConfigs.m_cannedMessageGroups.Get(GetChatConfig()?.messageGroup)?.clubChatCannedMessages;
+
     public int GetChatMessageCooldown() => GetChatConfig()?.messageCooldown ?? 0;
 
     public int GetChatMaxCharCount() => GetChatConfig()?.maxCharCount ?? 0;

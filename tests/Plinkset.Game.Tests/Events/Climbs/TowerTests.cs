@@ -12,7 +12,14 @@ public sealed class TowerTests : IDisposable
 
     private TowerItem Item => Tower.GetSavedData()!;
 
-    private void Boot(int[] targets, int rounds = 3, int progressLoss = 2, bool looping = false, int unlockTier = 2)
+    private void Boot(
+        int[] targets,
+        int rounds = 3,
+        int progressLoss = 2,
+        bool looping = false,
+        int unlockTier = 2,
+        string? dynamicReward = null
+    )
     {
         m_game.EditRecords<RDTowerData>(records =>
         {
@@ -24,6 +31,7 @@ public sealed class TowerTests : IDisposable
                     quantityRequirement = target,
                     roundRequirement = rounds,
                     rewardGroup = "tower_floor_small",
+                    dynamicRewardGroup = dynamicReward,
                 }),
             ];
             data.progressLoss = progressLoss;
@@ -150,5 +158,21 @@ public sealed class TowerTests : IDisposable
             (false, 100, 0),
             (Tower.IsBoosterPurchased(), Tower.GetCurrentTier()!.TargetQuantity, Item.GetCurrentTier())
         );
+    }
+
+    [Fact]
+    public void Each_loop_of_a_tower_reserves_a_reward_of_its_own_for_a_floor()
+    {
+        Boot([10, 20, 30], looping: true, dynamicReward: "featured_small");
+        // Floor 1 of the third loop goes by index 1 + 3 x 2.
+        var key = $"RDTower_sky_tower_{Tower.GetIteration()}_featured_small_7";
+        var reserved = m_game.Root.m_dynamicRewardGroups.Get("featured_small")!.GetRewardGroup(key, Tower.End());
+        static string Lines(RewardGroup group) =>
+            string.Join(",", group.Rewards.Select(line => line.ItemName + line.QuantityMin));
+
+        Item.SetLastClaimedTier(6);
+
+        Assert.NotEmpty(reserved.Rewards);
+        Assert.Equal(Lines(reserved), Lines(Tower.GetRewardGroupForTier(1)!));
     }
 }

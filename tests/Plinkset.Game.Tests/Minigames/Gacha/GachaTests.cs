@@ -36,6 +36,9 @@ public sealed class GachaTests : IDisposable
         m_game.Tap("Collect");
         m_game.WaitUntil(() => m_game.Find<RewardScreenView>() is null);
         m_game.WaitForText("GET MORE TICKETS");
+
+        m_game.TapNamed("Pets");
+        m_game.WaitUntil(() => m_game.SceneName == PetCollectionSceneController.sceneName);
     }
 
     [Theory]

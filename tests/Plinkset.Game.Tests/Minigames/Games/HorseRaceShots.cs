@@ -32,6 +32,6 @@ public static class HorseRaceShots
     {
         Race(game);
         game.WaitForText("Results");
-        game.Wait(0.5f);
+        game.Wait(2.5f);
     }
 }

@@ -51,6 +51,16 @@ public sealed class HorseRaceTests : IDisposable
         m_game.WaitForText("Pick 3 horses");
     }
 
+    [Theory]
+    [InlineData(10, 1)]
+    [InlineData(1000, 50)]
+    [InlineData(1, 1)]
+    public void A_prize_counts_up_in_steps_of_a_twentieth(int quantity, int step) =>
+        Assert.Equal(
+            step,
+            HorseRacePrizePayoutVis.Build("cash", quantity).Get<HorseRacePrizePayoutVis>()!.AmountInterval
+        );
+
     private void Race(HorseRaceMinigameViewController view, int[] expectedPlaces, int others)
     {
         m_game.WaitForText("Pick 3 horses");
@@ -58,6 +68,8 @@ public sealed class HorseRaceTests : IDisposable
             m_game.TapNamed($"PickHorse{horse}");
         m_game.TapNamed("StartRace");
         m_game.WaitUntil(() => view.m_isRacing);
+        m_game.WaitUntil(() => view.IsGallopAudible);
+        Assert.True(view.IsCrowdPlaying);
 
         var picked = view
             .HorseInformation.Where(horse => horse.IsSelected)
@@ -74,6 +86,12 @@ public sealed class HorseRaceTests : IDisposable
         Assert.All(view.HorseInformation, horse => Assert.True(horse.IsFinished));
         Assert.Equal("1st", view.Track.FinishTextOf(0));
         m_game.WaitForText("Results");
+        // Each prize counts up to exactly what was granted.
+        var granted = view.FinalizedRewards.Select(reward => reward.originalQuantity).ToList();
+        m_game.WaitUntil(() => view.Results.PrizePayouts.Select(prize => prize.CurrentAmount).SequenceEqual(granted));
+        // The gallop dies away after the finish; the crowd goes on.
+        m_game.WaitUntil(() => !view.IsGallopAudible);
+        Assert.True(view.IsCrowdPlaying);
     }
 
     [Fact]
@@ -95,5 +113,6 @@ public sealed class HorseRaceTests : IDisposable
         m_game.PressBack();
         m_game.WaitUntil(() => m_game.SceneName != HorseRaceMinigameViewController.SCENE_NAME);
         Assert.Equal(coins + prize.QuantityMin, m_game.Holds(prize.ItemName));
+        Assert.Equal(SplashScreenController.menuMusic, m_game.Root.audioManager.m_currentMusicPath);
     }
 }

@@ -41,6 +41,26 @@ public sealed class PullTabsMinigameTests : IDisposable
         m_game.WaitUntil(() => m_game.SceneName != PullTabsMinigameViewController.SCENE_NAME);
     }
 
+    [Fact]
+    public void A_finger_sliding_across_the_tabs_pulls_each_one_it_enters()
+    {
+        m_game.AlwaysOfferMinigames(MinigameDriving.PullTabs);
+        m_game.PlayRoundToMinigame();
+        m_game.WaitForMinigamePopup();
+        var view = m_game.Find<PullTabsMinigameViewController>()!;
+        m_game.TapNamed("Play");
+        m_game.TapNamed("PlayTabs");
+        var tabs = view.GameView.PullTabs;
+        m_game.WaitUntil(() => tabs.Count == 7 && tabs.All(tab => tab.Node.IsActiveInTree));
+        m_game.Wait(1);
+
+        // Pressed on the second tab's handle and slid to the sixth: the first and the last stay shut.
+        m_game.Drag(tabs[1].Handle.Node.WorldRect.Center, tabs[5].Handle.Node.WorldRect.Center, steps: 60);
+        m_game.WaitUntil(() => tabs.Skip(1).Take(5).All(tab => tab.IsOpened));
+        Assert.False(tabs[0].IsOpened);
+        Assert.False(tabs[6].IsOpened);
+    }
+
     [Theory]
     [InlineData(new[] { 10, 20, 50, 100, 250, 500, 1000 }, 3)]
     [InlineData(new[] { 5, 5, 5, 5, 5, 5 }, 0)]

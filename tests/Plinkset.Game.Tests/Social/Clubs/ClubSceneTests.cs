@@ -156,4 +156,14 @@ public sealed class ClubSceneTests : IDisposable
         Assert.Single(m_game.Texts, text => text.Contains("sending a lot of messages", StringComparison.Ordinal));
         Assert.Contains(m_game.NodesShowing("Line 11"), node => node.Path.Contains("Outgoing"));
     }
+
+    [Fact]
+    public void A_quick_line_is_sent_as_the_players_own()
+    {
+        ClubShots.Home(m_game);
+        m_game.Tap("Chat");
+        m_game.Tap("Quick lines");
+        m_game.Tap("What a round!");
+        m_game.WaitUntil(() => m_game.NodesShowing("What a round!").Any(node => node.Path.Contains("Outgoing")));
+    }
 }

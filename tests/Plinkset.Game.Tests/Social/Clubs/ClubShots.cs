@@ -76,6 +76,16 @@ public static class ClubShots
         game.Wait(1);
     }
 
+    [Shot("club-quick-lines")]
+    public static void QuickLines(GameDriver game)
+    {
+        Home(game);
+        game.Tap("Chat");
+        game.Tap("Quick lines");
+        game.WaitForText("What a round!");
+        game.Wait(1);
+    }
+
     public static void OpenClubs(GameDriver game)
     {
         game.Tap(game.FindAll<FeatureIconView>().First(view => view.m_resource.featureType == FeatureType.Clubs));

@@ -21,6 +21,9 @@ public sealed partial class GoalsView : Behaviour
                 .Index = events.IndexOf(first!);
         m_tabs.Active = events.Count > 1;
         ShowEvent(first);
+        var game = Plinkset.Get();
+        game.m_TSOs.TriggerSalesAtSurfacePoint((int)PXDynamicOfferSurfacePoint.GoalEvent, null);
+        game.m_ltos.TriggerSalesAtSurfacePoint((int)PXDynamicOfferSurfacePoint.GoalEvent, null);
     }
 
     // The goals may be dealt anew, or the connection may go, while the screen is open.

@@ -7,6 +7,9 @@ public sealed partial class CarouselBanner
     // The layout that Rush Bingo's banner names; it carries only its picture.
     public const string ImageTopPath = "Prefabs/Lobby/Banners/ImageTop";
 
+    // The layout that the tower's banner names: its picture, texts and button.
+    public const string BadgeTopLeftPath = "Prefabs/Lobby/Banners/Badgetopleft";
+
     private const float FootHeight = 116;
 
     private Surface m_Gradient = null!;
@@ -22,6 +25,7 @@ public sealed partial class CarouselBanner
 
     [Template(TemplatePath)]
     [Template(ImageTopPath)]
+    [Template(BadgeTopLeftPath)]
     private static Node Build(CarouselBanner view)
     {
         var frame = Looks.GoldFrame;

@@ -25,6 +25,14 @@ public sealed partial class GachaReworkSceneController : PXSceneController
         m_exiting = GoToScene(Game.lobbyController.GetLastLobbyScene(), Art.Load(BackgroundPath));
     }
 
+    public void OnPetsButtonPressed()
+    {
+        if (m_exiting)
+            return;
+        m_exiting = true;
+        Game.viewStackController.TransitionTo(PetCollectionSceneController.sceneName);
+    }
+
     public void TryAwardDefaultTickets() => Game.m_gachaEvents.GetActiveEvent()?.TryAwardDefaultTickets();
 
     public GachaBox? GetActiveGacha() => Game.m_gachaEvents.GetActiveGacha();

@@ -12,7 +12,13 @@ public sealed class GachaReworkViewController(GachaReworkSceneController scene) 
         var page = Ui.Page(
             GachaReworkView.Build(controller).Into(out controller.m_view),
             Kit.BackButton(scene.HandleBackButtonPress).At(Anchor.TopLeft, Space.Large, -Space.Large),
-            Kit.HelpButton(controller.ShowHelp).At(Anchor.TopRight, -Space.Large, -Space.Large)
+            Kit.HelpButton(controller.ShowHelp).At(Anchor.TopRight, -Space.Large, -Space.Large),
+            Ui.Column(
+                    Space.Tiny,
+                    Kit.IconButton("icon/dog-face", ButtonColor.Purple, scene.OnPetsButtonPressed, 84).Named("Pets"),
+                    Kit.Heading("PX#Pets", 24)
+                )
+                .At(Anchor.BottomLeft, Space.Large, Space.Large)
         );
         controller.m_startingView = controller.m_view;
         return page.With(controller);

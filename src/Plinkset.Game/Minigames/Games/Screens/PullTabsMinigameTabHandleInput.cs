@@ -1,7 +1,10 @@
 namespace Plinkset.Game.Minigames.Games.Screens;
 
-/// <summary>The finger on a tab's handle: holding pulls it, letting go or a plain tap tears the tab open.</summary>
-public sealed class PullTabsMinigameTabHandleInput : Behaviour, IPressTarget, IDragTarget, IClickTarget
+/// <summary>
+/// The finger on a tab's handle: holding pulls it, letting go or a plain tap tears the tab open. A finger that slides
+/// on into another handle lets this one go and pulls that one.
+/// </summary>
+public sealed class PullTabsMinigameTabHandleInput : Behaviour, IPressTarget, IDragTarget, IClickTarget, IHoverTarget
 {
     public enum State
     {
@@ -15,6 +18,8 @@ public sealed class PullTabsMinigameTabHandleInput : Behaviour, IPressTarget, ID
     private bool m_isRaycastable;
 
     public State CurrentState { get; private set; }
+
+    public static bool HasInput => Host.Current.Input.Pointer.IsDown;
 
     public void Initialize(PullTabsMinigameTabHandle tabHandle)
     {
@@ -37,6 +42,20 @@ public sealed class PullTabsMinigameTabHandleInput : Behaviour, IPressTarget, ID
     public void OnPointerClick(Pointer pointer)
     {
         if (CurrentState is State.Null or State.Opening && m_isRaycastable)
+            Release(pointer);
+    }
+
+    public void OnPointerEnter(Pointer pointer)
+    {
+        if (CurrentState != State.Null || !m_isRaycastable || !HasInput)
+            return;
+        Host.Current.Input.Capture(Node);
+        BeginOpening(pointer);
+    }
+
+    public void OnPointerExit(Pointer pointer)
+    {
+        if (CurrentState == State.Opening && HasInput)
             Release(pointer);
     }
 

@@ -52,6 +52,10 @@ public sealed class PetCollectionViewController : CasualViewController
         else
             ShowPanel();
 
+        var game = Plinkset.Get();
+        game.m_TSOs.TriggerSalesAtSurfacePoint((int)PXDynamicOfferSurfacePoint.Pets, null);
+        game.m_ltos.TriggerSalesAtSurfacePoint((int)PXDynamicOfferSurfacePoint.Pets, null);
+
         if (petController.HasUnclaimedSets() && petController.IsPetSetPopupEnabled())
             PetSetsWindowController.Open(petController, tempSetView.RewardScreenCallback);
     }

@@ -1,7 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Climbs;
 
 [RefDataRecord]
-public sealed partial class RDBuyoutBoxEvent : BaseEntityDocument
+public sealed partial class RDBuyoutBoxEvent : BaseEntityDocument, IRDGameEvent
 {
     public string? displayName;
 
@@ -34,4 +34,12 @@ public sealed partial class RDBuyoutBoxEvent : BaseEntityDocument
 
     public string? startNotification;
     public string? endNotification;
+
+    public string? GetUserSegmentReference() => userSegment;
+
+    public string? GetHudIconReference() => hudIcon;
+
+    public string? GetScheduleReference() => eventSchedule;
+
+    public string? GetLobbyBannerReference() => lobbyBanner;
 }

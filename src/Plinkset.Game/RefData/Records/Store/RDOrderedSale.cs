@@ -1,7 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Store;
 
 [RefDataRecord]
-public sealed partial class RDOrderedSale : BaseEntityDocument
+public sealed partial class RDOrderedSale : BaseEntityDocument, IRDGameEvent
 {
     [TemplatePath]
     public string? prefab;
@@ -20,4 +20,13 @@ public sealed partial class RDOrderedSale : BaseEntityDocument
 
     [EntityReference<RDAlert>]
     public string? alert;
+
+    public string? GetUserSegmentReference() => userSegment;
+
+    public string? GetScheduleReference() => eventSchedule;
+
+    // The sale's icon and banner come from its art.
+    public string? GetHudIconReference() => "";
+
+    public string? GetLobbyBannerReference() => "";
 }

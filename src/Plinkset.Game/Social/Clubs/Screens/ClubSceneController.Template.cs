@@ -42,9 +42,11 @@ public sealed partial class ClubSceneController
                                             .Into(out scene.m_chatScroller)
                                             .Growing()
                                             .FillWidth(),
+                                        Ui.Column(Space.Small).Into(out scene.m_cannedRows).FillWidth(),
                                         Ui.Row(
                                             Space.Medium,
-                                            Kit.Field("PX#Say something", 460).Into(out scene.m_chatField),
+                                            Kit.SmallButton("PX#Quick lines", ButtonColor.Purple, scene.OnCannedClick),
+                                            Kit.Field("PX#Say something", 340).Into(out scene.m_chatField),
                                             Kit.Button("PX#Send", ButtonColor.Green, scene.OnSendChat)
                                                 .Into(out scene.m_sendButton),
                                             Kit.Heading("", 26).Wide(48).Into(out scene.m_cooldownTimerText)

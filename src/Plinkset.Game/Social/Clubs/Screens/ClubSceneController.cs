@@ -28,6 +28,7 @@ public sealed partial class ClubSceneController : PXSceneController
     private Node m_chatRows = null!;
     private Node m_chatScroller = null!;
     private TextField m_chatField = null!;
+    private Node m_cannedRows = null!;
     private readonly HashSet<string> m_computerPlayers = [];
 
     private const int m_maxMessagesPerMinute = 10;
@@ -314,6 +315,37 @@ public sealed partial class ClubSceneController : PXSceneController
         if (m_cooldownShown)
             m_chatRows.AddChild(Kit.ListRow(Kit.Body(CooldownNotice, 18).Growing()).Named("Cooldown"));
         m_scrollChatToEnd = 2;
+    }
+
+    // The ready-made lines open above the field; picking one sends it like a typed line.
+    private void OnCannedClick()
+    {
+        if (m_cannedRows.Children.Count > 0)
+        {
+            m_cannedRows.DestroyChildren();
+            return;
+        }
+        var lines = Clubs.GetChatCannedMessages() ?? [];
+        if (lines.Count == 0)
+            m_cannedRows.AddChild(EmptyRow("PX#There are no quick lines."));
+        foreach (var row in lines.Where(line => line.Length > 0).Chunk(3))
+        {
+            m_cannedRows.AddChild(Ui.Row(Space.Small, [.. row.Select(CannedButton)]));
+        }
+    }
+
+    private Node CannedButton(string line)
+    {
+        var node = Kit.SmallButton("", ButtonColor.Blue, () => SendCanned(line)).Into(out PXUIButton button);
+        button.SetText(line, false);
+        return node;
+    }
+
+    private void SendCanned(string line)
+    {
+        m_cannedRows.DestroyChildren();
+        m_chatField.Text = line;
+        OnSendChat();
     }
 
     private void OnSendChat()

@@ -13,11 +13,27 @@ public sealed class HorseRaceEnvironmentView : Behaviour
     private readonly List<Node> m_trackHighlights = [];
     private readonly List<ClipPlayer> m_gallops = [];
     private readonly List<PXText> m_finishPlaceTexts = [];
+    private readonly List<ParticleEmitter> m_dustParticleSystems = [];
+    private readonly List<Node> m_startLineIndicators = [];
     private Node m_turf = null!;
     private HorseRaceMinigameViewController m_viewController = null!;
     private int m_lastWinningTrack = -1;
     private int m_numSelectedHorsesFinished = -1;
     private bool m_isScrolling;
+
+    // Kicked-up turf behind a running horse, drifting back and up.
+    private static readonly ParticleStyle Dust = new(new Plate(Color.White) { Radius = 6 })
+    {
+        Rate = 14,
+        Loops = true,
+        Life = (0.35f, 0.6f),
+        Speed = (40, 90),
+        Direction = (150, 200),
+        Size = (8, 16),
+        Drag = 2,
+        Swells = true,
+        Colors = [Color.Hex(0xD9B77A).WithAlpha(0.8f), Color.Hex(0xB8915A).WithAlpha(0.7f)],
+    };
 
     public float RaceDistance => FinishX - StartX;
 
@@ -42,7 +58,10 @@ public sealed class HorseRaceEnvironmentView : Behaviour
             lanes.AddChild(glow);
             lanes.AddChild(Kit.Number($"{lane + 1}", 18).Moved(-TrackWidth / 2 + 16, y));
             var picture = Kit.Picture(null, 58, 50);
-            var horse = Ui.Box(58, 50, picture).Moved(StartX, y).Named($"Horse{lane}");
+            var dust = Kit.Particles(Dust, waits: true).Sized(16, 10).Moved(-26, -18);
+            view.m_dustParticleSystems.Add(dust.Get<ParticleEmitter>()!);
+            // The dust draws behind the horse, whose picture stays the last child.
+            var horse = Ui.Box(58, 50, dust, picture).Moved(StartX, y).Named($"Horse{lane}");
             var gallop = new ClipPlayer(
                 new Clip("Idle", 0).Rotate(picture, (0, 0)).MoveY(picture, (0, 0)),
                 new Clip("Run", 0.3f)
@@ -57,6 +76,12 @@ public sealed class HorseRaceEnvironmentView : Behaviour
         }
         lanes.AddChild(Kit.Picture("Sprites/Minigames/Horses/StartLine", 10, LaneHeight * 10).Moved(StartX + 30, 0));
         lanes.AddChild(Kit.Picture("Sprites/Minigames/Horses/FinishLine", 18, LaneHeight * 10).Moved(FinishX + 29, 0));
+        for (var i = 0; i < 3; i++)
+        {
+            var marker = Kit.Icon("icon/triangular-flag", 26).Hidden();
+            view.m_startLineIndicators.Add(marker);
+            lanes.AddChild(marker);
+        }
         for (var i = 0; i < 3; i++)
         {
             var text = Kit.Number("", 30).Hidden();
@@ -74,10 +99,12 @@ public sealed class HorseRaceEnvironmentView : Behaviour
         m_isScrolling = false;
         m_trackHighlights.ForEach(glow => glow.GetOrAdd<Group>().Alpha = 0);
         m_finishPlaceTexts.ForEach(text => text.Node.Active = false);
+        m_startLineIndicators.ForEach(marker => marker.Active = false);
+        ToggleHorseParticles(false);
         foreach (var horse in viewController.HorseInformation)
         {
             var node = m_horseViews[horse.HorseIndex];
-            node.Children[0].Get<PXDynamicImage>()!.SetBaseSprite(horse.HorseSprite);
+            node.Children[^1].Get<PXDynamicImage>()!.SetBaseSprite(horse.HorseSprite);
             node.Position = node.Position with { X = StartX };
             Tint(node, Color.White);
             m_gallops[horse.HorseIndex].Play("Idle");
@@ -88,6 +115,40 @@ public sealed class HorseRaceEnvironmentView : Behaviour
     {
         foreach (var horse in m_viewController.HorseInformation)
             Tint(m_horseViews[horse.HorseIndex], horse.IsSelected ? Color.White : new Color(0.55f, 0.55f, 0.55f));
+    }
+
+    /// <summary>A flag drops onto the start line of each picked horse, in the order they were picked.</summary>
+    public void ShowIndicators()
+    {
+        foreach (var (i, marker) in m_startLineIndicators.Index())
+        {
+            if (i >= m_viewController.SelectedHorses.Count)
+                break;
+            var y = m_horseViews[m_viewController.SelectedHorses[i]].Position.Y;
+            marker.Active = true;
+            TovanAnim
+                .Get()
+                .AnimateFloat(
+                    -LaneHeight * 6,
+                    y,
+                    0.45f,
+                    at => marker.Position = new(StartX + 44, at),
+                    () => marker.Position = new(StartX + 44, y),
+                    0.1f * i,
+                    TovanAnimEaseType.EaseOutBack
+                );
+        }
+    }
+
+    public void ToggleHorseParticles(bool isPlaying)
+    {
+        foreach (var dust in m_dustParticleSystems)
+        {
+            if (isPlaying)
+                dust.Play();
+            else
+                dust.Stop();
+        }
     }
 
     /// <summary>The horses trot in from the left with a little delay each.</summary>
@@ -131,6 +192,7 @@ public sealed class HorseRaceEnvironmentView : Behaviour
             return;
         horse.IsFinished = true;
         node.Position = node.Position with { X = FinishX };
+        m_dustParticleSystems[index].Stop();
         if (horse.IsSelected)
         {
             ShowFinishPlaceText(horse, node);
@@ -189,6 +251,10 @@ public sealed class HorseRaceEnvironmentView : Behaviour
         var text = m_finishPlaceTexts[m_numSelectedHorsesFinished];
         text.Node.Position = new(FinishX - 40, node.Position.Y);
         text.SetText(Ordinal(horse.Placement + 1), false, true);
+        var colours = m_viewController.GetPlacementTextColors(horse.Placement);
+        text.SetColor(colours.MainColor);
+        text.SetOutlineColor(colours.OutlineColor);
+        text.SetShadowColor(colours.ShadowColor);
         text.Node.Active = true;
         Sfx.Play(PXSoundEvents.EventKey.HorseRaceFinishText, m_numSelectedHorsesFinished);
     }
@@ -218,7 +284,7 @@ public sealed class HorseRaceEnvironmentView : Behaviour
 
     private static void Tint(Node horse, Color colour)
     {
-        if (horse.Children[0].Graphic is Image image)
+        if (horse.Children[^1].Graphic is Image image)
             image.Color = colour;
     }
 }

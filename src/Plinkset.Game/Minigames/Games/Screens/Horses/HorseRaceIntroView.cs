@@ -5,12 +5,20 @@ public sealed class HorseRaceIntroView : Behaviour
 {
     private const string NeedsToSelect = "PX#Pick 3 horses";
     private const string ReadyToRace = "PX#Start the race!";
+    private const float m_minGlowAlpha = 0.5f;
+    private const float m_maxGlowAlpha = 1;
+    private const float m_selectedGlowTime = 0.6f;
 
     private readonly List<PXUIButton> m_tiles = [];
     private readonly List<Node> m_tileGlows = [];
     private Node m_prizeList = null!;
     private PXUIButton m_startButton = null!;
     private HorseRaceMinigameViewController m_viewController = null!;
+    private float m_currentGlowAlpha;
+    private bool m_isGlowValueRising = true;
+    private float m_glowCount;
+
+    public float GlowAlpha => m_currentGlowAlpha;
 
     public static Node Build()
     {
@@ -63,25 +71,32 @@ public sealed class HorseRaceIntroView : Behaviour
     public void Show()
     {
         SetupPrizePayouts();
+        Sfx.Play(PXSoundEvents.EventKey.OnWindowViewShow);
+        Node.Position = Vector2.Zero;
         Node.Active = true;
         TovanAnim.Get().Scale(Node, new(0.6f), Vector2.One, 0.3f, curveType: TovanAnimEaseType.EaseOutBack);
     }
 
-    public void Hide(Action onHidden) =>
+    /// <summary>The frame slides aside to the left and leaves the track to the race.</summary>
+    public void Hide(Action onHidden)
+    {
+        Sfx.Play(PXSoundEvents.EventKey.OnWindowViewHide);
         TovanAnim
             .Get()
-            .Scale(
-                Node,
-                Vector2.One,
-                Vector2.Zero,
-                0.25f,
+            .AnimateFloat(
+                0,
+                -Screen.Size.X,
+                0.45f,
+                x => Node.Position = new(x, 0),
                 () =>
                 {
                     Node.Active = false;
-                    Node.Scale = Vector2.One;
+                    Node.Position = Vector2.Zero;
                     onHidden();
-                }
+                },
+                curveType: TovanAnimEaseType.EaseInBack
             );
+    }
 
     public void ToggleStartButtonState(bool canStart)
     {
@@ -115,6 +130,26 @@ public sealed class HorseRaceIntroView : Behaviour
             return;
         m_tileGlows[horse].Active = picked;
         TovanAnim.Get().BounceScale(m_tiles[horse].Node, Vector2.One, new(picked ? 1.12f : 0.92f), 0.08f, 0.15f);
+    }
+
+    protected override void OnUpdate()
+    {
+        // The frames of the picked horses breathe together.
+        if (m_viewController.SelectedHorses.Count == 0)
+        {
+            m_currentGlowAlpha = m_glowCount = 0;
+            return;
+        }
+        var (from, to) = m_isGlowValueRising ? (m_minGlowAlpha, m_maxGlowAlpha) : (m_maxGlowAlpha, m_minGlowAlpha);
+        m_currentGlowAlpha = from + (to - from) * Math.Clamp(m_glowCount / m_selectedGlowTime, 0, 1);
+        m_glowCount += Clock.Delta;
+        if (m_glowCount >= m_selectedGlowTime)
+        {
+            m_glowCount = 0;
+            m_isGlowValueRising = !m_isGlowValueRising;
+        }
+        foreach (var horse in m_viewController.SelectedHorses)
+            m_tileGlows[horse].GetOrAdd<Group>().Alpha = m_currentGlowAlpha;
     }
 
     private void OnStartRaceClick() => m_viewController.StartRace();

@@ -1,3 +1,5 @@
+using Plinkset.Engine.Audio;
+
 namespace Plinkset.Game.Minigames.Games.Screens.Horses;
 
 /// <summary>
@@ -11,6 +13,9 @@ public sealed partial class HorseRaceMinigameViewController : MinigameViewContro
     public const float m_maxRaceTime = 15;
     public const float m_placementTimeMultiplier = 0.05f;
     private const float m_updateInterval = 0.3f;
+    private const float m_horseFadeOutDuration = 5;
+    public const string GALLOP_AUDIO_PATH = "Audio/HorseRaceMinigame/gallop_loop";
+    public const string CROWD_AUDIO_PATH = "Audio/HorseRaceMinigame/crowd_loop";
 
     private static readonly Func<float, float>[] m_animCurves =
     [
@@ -20,6 +25,15 @@ public sealed partial class HorseRaceMinigameViewController : MinigameViewContro
         t => 1 - MathF.Pow(1 - t, 1.35f),
         t => 0.5f - 0.5f * MathF.Cos(MathF.PI * t),
         t => t < 0.5f ? 0.8f * t / 0.5f * 0.5f : 0.4f + 0.6f * (t - 0.5f) / 0.5f,
+    ];
+
+    // Gold, silver and bronze for the podium, then one plain colour for the rest.
+    private static readonly PlacementTextColors[] m_placementTextColors =
+    [
+        new(Color.Hex(0xFFE27A), Color.Hex(0xE89412), Color.Hex(0x7A3D00), Color.Hex(0x2B1055)),
+        new(Color.Hex(0xFFFFFF), Color.Hex(0xB9C3D6), Color.Hex(0x3D4A66), Color.Hex(0x2B1055)),
+        new(Color.Hex(0xFFC08A), Color.Hex(0xC46A2B), Color.Hex(0x5C2A0A), Color.Hex(0x2B1055)),
+        new(Color.Hex(0xCDB8FF), Color.Hex(0x8A3BE8), Color.Hex(0x2B1055), Color.Hex(0x190648)),
     ];
 
     private readonly List<HorseInfo> m_horseInformation = [];
@@ -33,6 +47,9 @@ public sealed partial class HorseRaceMinigameViewController : MinigameViewContro
     private List<Reward> m_rankPrizes = [];
     private float m_updateCount;
     private float m_remainingRaceTime = m_maxRaceTime;
+    private Voice? m_horseGallopPlayer;
+    private Voice? m_crowdCheeringPlayer;
+    private bool m_isSfxMuted;
 
     public int m_rank { get; private set; }
     public bool m_isRacing { get; private set; }
@@ -41,6 +58,10 @@ public sealed partial class HorseRaceMinigameViewController : MinigameViewContro
     public IReadOnlyList<Reward> RankPrizes => m_rankPrizes;
     public List<FinalizedReward> FinalizedRewards => m_finalizedRewards ?? [];
     public HorseRaceEnvironmentView Track => m_environmentView;
+    public HorseRaceRewardView Results => m_rewardView;
+
+    public PlacementTextColors GetPlacementTextColors(int placement) =>
+        m_placementTextColors[Math.Clamp(placement, 0, m_placementTextColors.Length - 1)];
 
     public float GetElapsedTime() => m_maxRaceTime - m_remainingRaceTime;
 
@@ -51,8 +72,15 @@ public sealed partial class HorseRaceMinigameViewController : MinigameViewContro
         m_introView.Setup(this);
         m_rewardView.Setup(this);
         m_positionIndicatorController.Setup(this);
+        // Muted at the start, the loops stay off for the whole scene.
+        m_isSfxMuted = Plinkset.Get().audioManager.CategoryMuted(SoundCategory.SFX);
+        if (!m_isSfxMuted)
+            LoadLoop(CROWD_AUDIO_PATH, "HorseRaceCrowd", voice => m_crowdCheeringPlayer = voice);
         base.Initialize(parentController);
     }
+
+    public bool IsGallopAudible => m_horseGallopPlayer is { IsPlaying: true, Volume: > 0 };
+    public bool IsCrowdPlaying => m_crowdCheeringPlayer is { IsPlaying: true };
 
     public override bool StartRound()
     {
@@ -111,12 +139,14 @@ public sealed partial class HorseRaceMinigameViewController : MinigameViewContro
         m_introView.Hide(() =>
         {
             m_environmentView.MoveHorsesToStartPosition();
+            m_environmentView.ShowIndicators();
             m_title.Active = false;
             m_positionIndicatorController.InitializeIndicators();
             m_countdownView.StartCountdown(() =>
             {
                 m_environmentView.StartHorseRunAnimations();
-                Sfx.Play(PXSoundEvents.EventKey.HorseRaceBugle);
+                m_environmentView.ToggleHorseParticles(true);
+                StartAudio(m_isSfxMuted);
                 m_isRacing = true;
             });
         });
@@ -147,6 +177,71 @@ public sealed partial class HorseRaceMinigameViewController : MinigameViewContro
         UpdateHorseMovement();
         EndRace();
     }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        foreach (var voice in new[] { m_horseGallopPlayer, m_crowdCheeringPlayer })
+            if (voice is not null)
+                Host.Current.Mixer.Remove(voice);
+    }
+
+    private void StartAudio(bool isSfxMuted)
+    {
+        if (isSfxMuted)
+            return;
+        if (m_horseGallopPlayer is { } gallop)
+        {
+            // A second race in the scene starts at full volume after the last one's fade.
+            gallop.Volume = 1;
+            gallop.Play();
+        }
+        else
+            LoadLoop(GALLOP_AUDIO_PATH, "HorseRaceGallop", voice => m_horseGallopPlayer = voice);
+        Sfx.Play(PXSoundEvents.EventKey.HorseRaceBugle);
+    }
+
+    private void FadeOutGallop()
+    {
+        if (m_horseGallopPlayer is not { } gallop)
+            return;
+        TovanAnim
+            .Get()
+            .AnimateFloat(
+                gallop.Volume,
+                0,
+                m_horseFadeOutDuration,
+                volume => gallop.Volume = volume,
+                () =>
+                {
+                    gallop.Volume = 0;
+                    gallop.Stop();
+                },
+                curveType: TovanAnimEaseType.Linear
+            );
+    }
+
+    private void LoadLoop(string path, string voiceName, Action<Voice> keep) =>
+        Plinkset
+            .Get()
+            .Resources.LoadAudioClip(
+                path,
+                (_, clip) =>
+                {
+                    if (clip is null || !Node.Exists)
+                    {
+                        if (clip is null)
+                            Log.Error($"Failed to load audio clip at: {path}");
+                        return;
+                    }
+                    var voice = Host.Current.Mixer[voiceName];
+                    voice.Clip = clip;
+                    voice.Loop = true;
+                    voice.Volume = 1;
+                    voice.Play();
+                    keep(voice);
+                }
+            );
 
     private void SetupHorseInfo()
     {
@@ -210,6 +305,7 @@ public sealed partial class HorseRaceMinigameViewController : MinigameViewContro
         m_positionIndicatorController.HideIndicators();
         m_title.Active = true;
         m_environmentView.FadeOutWinningTrackHighlight();
+        FadeOutGallop();
         m_rewardView.Show();
     }
 }

@@ -3,7 +3,19 @@ namespace Plinkset.Game.Minigames.Games.Screens.Horses;
 /// <summary>The places of the race, the picked horses lit, and the prize won.</summary>
 public sealed class HorseRaceRewardView : Behaviour
 {
+    private const float m_minGlowAlpha = 0.5f;
+    private const float m_maxGlowAlpha = 1;
+    private const float m_glowTime = 0.8f;
+    private static readonly string[] Medals = ["icon/1st-place-medal", "icon/2nd-place-medal", "icon/3rd-place-medal"];
+
     private readonly List<Node> m_resultViewItems = [];
+    private readonly List<Node> m_glows = [];
+    private readonly List<Node> m_placeTexts = [];
+    private readonly List<Node> m_medals = [];
+    private readonly List<HorseRacePrizePayoutVis> m_prizePayouts = [];
+    private readonly List<int> m_viewsToUpdate = [];
+    private float m_glowTimeCounter;
+    private bool m_isGlowValueRising = true;
     private Node m_prizePayoutParent = null!;
     private PXUIButton m_claimButton = null!;
     private HorseRaceMinigameViewController m_viewController = null!;
@@ -14,16 +26,20 @@ public sealed class HorseRaceRewardView : Behaviour
         var rows = Ui.Grid(2, Space.Small);
         for (var place = 0; place < HorseRaceDeal.NUM_HORSES; place++)
         {
-            var row = Ui.Row(
-                    Space.Small,
-                    Kit.Number(HorseRaceEnvironmentView.Ordinal(place + 1), 22).Wide(56),
-                    Kit.Icon(size: 40)
-                )
+            var glow = Kit.Glow(color: Palette.GoldTop.WithAlpha(0.9f)).Sized(230, 110);
+            glow.GetOrAdd<Group>().Alpha = 0;
+            view.m_glows.Add(glow);
+            var number = Kit.Number(HorseRaceEnvironmentView.Ordinal(place + 1), 22);
+            view.m_placeTexts.Add(number);
+            var medal = Kit.Icon(place < Medals.Length ? Medals[place] : null, 34).Hidden();
+            view.m_medals.Add(medal);
+            var row = Ui.Row(Space.Small, Ui.Box(56, 40, number, medal), Kit.Icon(size: 40))
                 .Padded(Space.Medium, Space.Tiny)
                 .OnSurface(Looks.Card with { Radius = 12 })
                 .Wide(170);
             view.m_resultViewItems.Add(row);
-            rows.AddChild(row);
+            // The glow shines from behind the row.
+            rows.AddChild(Ui.Box(170, 48, glow, row));
         }
         var panel = Kit.Panel(
                 Kit.Banner("PX#Results", 46),
@@ -47,8 +63,16 @@ public sealed class HorseRaceRewardView : Behaviour
     {
         foreach (var payout in m_prizePayoutParent.Children.ToList())
             payout.Destroy();
+        m_prizePayouts.Clear();
+        m_viewsToUpdate.ForEach(place => m_glows[place].GetOrAdd<Group>().Alpha = 0);
+        m_viewsToUpdate.Clear();
         foreach (var horse in m_viewController.HorseInformation)
         {
+            if (horse.IsSelected)
+                m_viewsToUpdate.Add(horse.Placement);
+            var medalled = horse.Placement < Medals.Length;
+            m_medals[horse.Placement].Active = medalled;
+            m_placeTexts[horse.Placement].Active = !medalled;
             var row = m_resultViewItems[horse.Placement];
             row.FindAll<PXDynamicImage>().Last().SetBaseSprite(horse.IconSprite);
             row.Get<Surface>()!.Look = horse.IsSelected
@@ -63,9 +87,14 @@ public sealed class HorseRaceRewardView : Behaviour
         }
         foreach (var reward in m_viewController.FinalizedRewards)
         {
-            var vis = ItemVis.Build(72);
+            if (reward is null)
+            {
+                Log.Error("Null reward found :(");
+                continue;
+            }
+            var vis = HorseRacePrizePayoutVis.Build(reward.sourceItem?.GetReference() ?? "", reward.originalQuantity);
             m_prizePayoutParent.AddChild(vis);
-            vis.Get<ItemVis>()!.SetupRewardItemView(reward.sourceItem?.GetReference() ?? "", reward.originalQuantity);
+            m_prizePayouts.Add(vis.Get<HorseRacePrizePayoutVis>()!);
         }
     }
 
@@ -74,7 +103,25 @@ public sealed class HorseRaceRewardView : Behaviour
         Sfx.Play(PXSoundEvents.EventKey.OnWindowViewShow);
         m_claimButton.SetState(true, PXButtonColor.PXButtonColors.Green);
         Node.Active = true;
+        m_glowTimeCounter = 0;
+        m_isGlowValueRising = true;
+        m_prizePayouts.ForEach(prize => prize.Show());
         TovanAnim.Get().Scale(Node, new(0.7f), Vector2.One, 0.3f, curveType: TovanAnimEaseType.EaseOutBack);
+    }
+
+    public IReadOnlyList<HorseRacePrizePayoutVis> PrizePayouts => m_prizePayouts;
+
+    protected override void OnUpdate()
+    {
+        // The rows of the picked horses pulse between two glows.
+        m_glowTimeCounter += Clock.Delta;
+        var (from, to) = m_isGlowValueRising ? (m_minGlowAlpha, m_maxGlowAlpha) : (m_maxGlowAlpha, m_minGlowAlpha);
+        var alpha = from + (to - from) * Math.Clamp(m_glowTimeCounter / m_glowTime, 0, 1);
+        m_viewsToUpdate.ForEach(place => m_glows[place].GetOrAdd<Group>().Alpha = alpha);
+        if (m_glowTimeCounter < m_glowTime)
+            return;
+        m_glowTimeCounter = 0;
+        m_isGlowValueRising = !m_isGlowValueRising;
     }
 
     private void OnClaimRewardClick()

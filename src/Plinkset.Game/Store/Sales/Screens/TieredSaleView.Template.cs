@@ -1,0 +1,71 @@
+namespace Plinkset.Game.Store.Sales.Screens;
+
+public sealed partial class TieredSaleView
+{
+    private PXDynamicImage m_headerImage = null!;
+    private PXText m_timerPrefix = null!;
+    private HudTimer m_eventTimerDisplay = null!;
+    private Node m_saleBoxContainer = null!;
+    private PXUIButton m_leftArrow = null!;
+    private PXUIButton m_rightArrow = null!;
+    private Node m_pageIndicators = null!;
+    private PXText m_pageText = null!;
+    private Node m_page = null!;
+    private Node m_completedMuralContainer = null!;
+    private PXDynamicImage m_completedMural = null!;
+    private Node m_completedEvent = null!;
+    private PXText m_completedEventMessage = null!;
+    private PXText m_notice = null!;
+    private Node m_noticeRow = null!;
+
+    [Template(PrefabPath)]
+    private static Node Build()
+    {
+        var view = new TieredSaleView
+        {
+            StartPosition = Offscreen.Top,
+            HidePosition = Offscreen.Top,
+            ShowAnimationDuration = 0.35f,
+            HideAnimationDuration = 0.25f,
+        };
+        return Ui.Page(
+                Kit.BackButton(view.OnBackButtonClick).At(Anchor.TopLeft, Space.Large, -Space.Medium),
+                Ui.Column(
+                        Space.Small,
+                        Kit.Icon(size: 110).Into(out view.m_headerImage),
+                        Ui.Row(
+                            Space.Small,
+                            Kit.Caption().Into(out view.m_timerPrefix),
+                            HudTimer.Build().Into(out view.m_eventTimerDisplay)
+                        ),
+                        Ui.Row(
+                            Space.Medium,
+                            Kit.IconButton("icon/left-arrow", ButtonColor.Blue, view.PreviousPage)
+                                .Named("PreviousPage")
+                                .Into(out view.m_leftArrow),
+                            Ui.Row(Space.Medium).Into(out view.m_saleBoxContainer),
+                            Kit.IconButton("icon/right-arrow", ButtonColor.Blue, view.NextPage)
+                                .Named("NextPage")
+                                .Into(out view.m_rightArrow)
+                        ),
+                        Kit.Heading("", 22).Into(out view.m_pageText).Into(out view.m_pageIndicators),
+                        Kit.Frame(Kit.Heading("", 26).AtMostWide(560).Into(out view.m_completedEventMessage))
+                            .Hidden()
+                            .Into(out view.m_completedEvent)
+                    )
+                    .At(Anchor.Top, 0, -Space.Medium)
+                    .Into(out view.m_page),
+                Kit.Frame(
+                        Kit.Icon(size: 360).Into(out view.m_completedMural),
+                        Kit.Button("PX#Next", ButtonColor.Green, view.HideFullMural).Named("HideMural")
+                    )
+                    .At(Anchor.Center)
+                    .Hidden()
+                    .Into(out view.m_completedMuralContainer),
+                Ui.Row(Space.Small, Kit.Icon("icon/test-tube", 26), Kit.Caption().Into(out view.m_notice))
+                    .At(Anchor.Bottom, 0, Space.Medium)
+                    .Into(out view.m_noticeRow)
+            )
+            .With(view);
+    }
+}

@@ -1,0 +1,120 @@
+namespace Plinkset.Game.Store.Sales.Screens;
+
+/// <summary>The tiered sale: its items three to a page; bought ones show their part of a picture, and a page bought
+/// up shows the whole of it.</summary>
+public sealed partial class TieredSaleView : OrderedSaleBaseView
+{
+    public const string PrefabPath = "Prefabs/OrderedSale/TieredSaleView";
+    public const int ElementsPerPage = 3;
+
+    private readonly List<TieredSaleBoxView> m_boxes = [];
+    private int m_currentPageIndex;
+
+    public int PurchasedCount { get; private set; }
+
+    public static int GetMaxNumberOfElementsPerPage() => ElementsPerPage;
+
+    public override void Setup(OrderedSaleViewController viewController)
+    {
+        base.Setup(viewController);
+        var scene = viewController.Scene;
+        m_headerImage.SetBaseSprite(scene.GetTitleSpritePath());
+        m_timerPrefix.SetText("Remaining Time:", false);
+        m_eventTimerDisplay.Initialize(scene.GetEventEndTime(), true, "");
+        var store = Plinkset.Find();
+        m_notice.SetText(store?.StoreNotice, false);
+        m_noticeRow.Active = !string.IsNullOrEmpty(store?.StoreNotice);
+        var pages = PageCount;
+        m_leftArrow.Node.Active = m_rightArrow.Node.Active = m_pageIndicators.Active = pages > 1;
+        CreateBoxes(0);
+    }
+
+    public override void OnPurchased()
+    {
+        CountPurchases();
+        foreach (var box in m_boxes)
+            box.Refresh(PurchasedCount);
+        if (m_boxes.Count > 0 && m_boxes.TrueForAll(box => box.State == OrderedSaleItem.PurchaseState.Purchased))
+            RevealMural();
+        if (PurchasedCount >= SaleCount)
+            ShowCompletion();
+    }
+
+    public void BuySale(OrderedSaleItem item) => m_viewController.BuySale(item);
+
+    public void NextPage() => ChangePage(1);
+
+    public void PreviousPage() => ChangePage(-1);
+
+    public void HideFullMural()
+    {
+        m_completedMuralContainer.Active = false;
+        m_page.Active = true;
+        NextPage();
+    }
+
+    private int SaleCount => m_viewController.Scene.GetSaleCount();
+
+    private int PageCount => (SaleCount + ElementsPerPage - 1) / ElementsPerPage;
+
+    private void OnBackButtonClick() => m_viewController.OnBackButtonClick();
+
+    private void ChangePage(int change)
+    {
+        var store = Plinkset.Find();
+        m_notice.SetText(store?.StoreNotice, false);
+        m_noticeRow.Active = !string.IsNullOrEmpty(store?.StoreNotice);
+        var pages = PageCount;
+        if (pages < 2)
+            return;
+        m_currentPageIndex = (m_currentPageIndex + change + pages) % pages;
+        CreateBoxes(m_currentPageIndex * ElementsPerPage);
+    }
+
+    private void CreateBoxes(int start)
+    {
+        foreach (var box in m_boxes)
+            box.Node.Destroy();
+        m_boxes.Clear();
+        CountPurchases();
+        var scene = m_viewController.Scene;
+        for (var index = start; index < start + ElementsPerPage; index++)
+        {
+            if (scene.GetSale(index) is not { } item)
+                continue;
+            var node = TieredSaleBoxView.Build();
+            m_saleBoxContainer.AddChild(node);
+            var box = node.Get<TieredSaleBoxView>()!;
+            box.Setup(this, index, item, scene.GetMuralSpritePath());
+            m_boxes.Add(box);
+        }
+        m_pageText.SetText($"{m_currentPageIndex + 1} / {Math.Max(1, PageCount)}", false);
+        if (SaleCount > 0 && PurchasedCount >= SaleCount)
+            ShowCompletion();
+    }
+
+    private void CountPurchases()
+    {
+        var scene = m_viewController.Scene;
+        PurchasedCount = 0;
+        for (var index = 0; index < scene.GetSaleCount(); index++)
+        {
+            if (scene.GetSale(index)?.GetState() == OrderedSaleItem.PurchaseState.Purchased)
+                PurchasedCount++;
+        }
+    }
+
+    private void RevealMural()
+    {
+        m_completedMural.SetBaseSprite(m_viewController.Scene.GetMuralSpritePath());
+        m_page.Active = false;
+        m_completedMuralContainer.Active = true;
+    }
+
+    private void ShowCompletion()
+    {
+        m_completedEventMessage.SetText(m_viewController.Scene.GetCompletionMessage());
+        m_completedEvent.Active = true;
+        m_pageIndicators.Active = m_leftArrow.Node.Active = m_rightArrow.Node.Active = false;
+    }
+}

@@ -1,0 +1,147 @@
+using Plinkset.Game.Flow;
+using Plinkset.StandIns.Store;
+using Plinkset.Testing.Rounds;
+
+namespace Plinkset.Game.Tests.Events.Climbs;
+
+public sealed class TowerSceneTests : IDisposable
+{
+    private readonly GameDriver m_game = GameDriver.Boot();
+
+    public void Dispose() => m_game.Dispose();
+
+    [Fact]
+    public void After_a_round_of_120_cherries_the_flow_climbs_two_floors_and_pays_both_on_one_screen()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        var tower = m_game.SkyTower();
+        tower.RecordWinnings(120, "round");
+        var cash = m_game.Holds("cash");
+
+        m_game.Root.GameFlow.StartStandardFlow(m_game.Root.stages.GetAll()[0], false, eGameFlowID.Tower);
+        m_game.WaitForScene(TowerSceneController.SCENE_NAME);
+        m_game.WaitFor<RewardScreenView>();
+        Assert.Equal(cash + 600, m_game.Holds("cash"));
+        m_game.Tap("Collect");
+        m_game.WaitForText("30/100");
+
+        Assert.True(m_game.Shows("Earn 100 Cherries in 4 Bingo rounds"));
+        Assert.False(tower.m_showInGameFlow);
+        m_game.PressBack();
+        m_game.WaitUntil(() => m_game.SceneName != TowerSceneController.SCENE_NAME);
+    }
+
+    [Fact]
+    public void A_round_counts_its_cherries_toward_the_tower()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        var round = RoundPlayer.Start(m_game);
+        var summary = round.Summary;
+        round.PlayToExit();
+
+        var tower = m_game.SkyTower();
+        var climbed = tower
+            .GetAllTiers()!
+            .Take(tower.GetSavedData()!.GetCurrentTier())
+            .Sum(tier => tier.TargetQuantity);
+        Assert.Equal(summary.GetTotalCherriesEarned(), climbed + tower.GetQuantityProgress());
+        Assert.Equal(climbed > 0 ? 0 : 1, tower.GetRoundProgress());
+    }
+
+    [Fact]
+    public void A_tower_scene_without_a_known_tower_goes_back_where_it_came_from()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        m_game.Root.m_sceneManager.LoadScene(
+            TowerSceneController.SCENE_NAME,
+            null,
+            new() { [CasualSceneController.PARAM_PREV_SCENE] = LobbyController.defaultSceneName, ["Tower"] = "gone" }
+        );
+        m_game.WaitForScene(TowerSceneController.SCENE_NAME);
+        m_game.WaitForScene(LobbyController.defaultSceneName);
+    }
+
+    [Fact]
+    public void At_the_foot_the_golden_game_piece_is_offered_and_once_bought_the_owl_turns_gold()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        m_game.OpenTower();
+        m_game.WaitFor<TowerBoosterIAPPopup>();
+
+        m_game.TapNamed("BuyBooster");
+        m_game.WaitForText(LocalStore.Title);
+        m_game.Tap("Get");
+        m_game.WaitUntil(() => m_game.Find<TowerBoosterIAPPopup>() is null);
+
+        Assert.True(m_game.SkyTower().IsBoosterPurchased());
+        Assert.Equal(1, m_game.Holds(Tower.BOOSTER_ITEM));
+    }
+
+    [Fact]
+    public void Buying_protection_after_a_fall_keeps_the_owl_on_its_floor_and_opens_the_tower_at_once()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        var tower = m_game.SkyTower();
+        tower.RecordWinnings(50, "a");
+        tower.RecordWinnings(40, "b");
+        tower.AwardPendingRewards(out _);
+        for (var round = 0; round < 4; round++)
+            tower.RecordWinnings(1, "c");
+
+        m_game.OpenTower();
+        m_game.WaitFor<TowerFallProtectionPopup>();
+        m_game.TapNamed("BuyProtection");
+        m_game.WaitForText(LocalStore.Title);
+        m_game.Tap("Get");
+        m_game.WaitForText("Earn 100 Cherries in 4 Bingo rounds");
+
+        Assert.Equal((2, false), (tower.GetCurrentTier()!.Number, tower.IsOnCooldown()));
+        Assert.Null(m_game.Find<TowerFallProtectionPopup>());
+    }
+
+    [Fact]
+    public void A_fall_offers_protection_and_letting_go_drops_the_owl_to_the_floor_it_landed_on()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        var tower = m_game.SkyTower();
+        tower.RecordWinnings(50, "a");
+        tower.RecordWinnings(40, "b");
+        tower.AwardPendingRewards(out _);
+        for (var round = 0; round < 4; round++)
+            tower.RecordWinnings(1, "c");
+        Assert.Equal(0, tower.GetCurrentTier()!.Number);
+
+        m_game.OpenTower();
+        m_game.WaitFor<TowerFallProtectionPopup>();
+        m_game.TapNamed("LetFall");
+        m_game.WaitUntil(() => m_game.Find<TowerFallProtectionPopup>() is null);
+        m_game.WaitForText("Taking a breather", 30);
+
+        Assert.False(tower.CanPurchaseProtection());
+    }
+
+    [Fact]
+    public void The_lobby_icon_opens_the_tower_and_back_returns_to_the_lobby()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        const string Icon = "PXHudIconView_sky_tower";
+        if (!m_game.FindAll<PXHudIconView>().Exists(icon => icon.Node.Name == Icon && m_game.IsReachable(icon.Node)))
+            m_game.TapNamed("MoreIcons");
+        m_game.TapNamed(Icon);
+        m_game.WaitFor<TowerView>();
+
+        m_game.PressBack();
+        m_game.WaitForScene(LobbyController.defaultSceneName);
+    }
+
+    [Fact]
+    public void The_lobby_window_leads_into_the_tower()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        TowerLobbyWindowController.Open(m_game.SkyTower());
+        m_game.TapNamed("ClimbNow");
+
+        m_game.WaitFor<TowerView>();
+        Assert.Equal(TowerSceneController.SCENE_NAME, m_game.SceneName);
+    }
+}

@@ -1,0 +1,67 @@
+namespace Plinkset.Game.Tests.Events.Climbs;
+
+public static class TowerShots
+{
+    public static Tower SkyTower(this GameDriver game) => game.Root.m_towers.GetAll()[0];
+
+    public static void OpenTower(this GameDriver game)
+    {
+        game.Root.m_eventsNavigationController.OpenEvent(game.SkyTower(), LobbyController.defaultSceneName);
+        game.WaitForScene(TowerSceneController.SCENE_NAME);
+    }
+
+    [Shot("tower-climb")]
+    public static void Climb(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(5);
+        game.SkyTower().RecordWinnings(120, "round");
+        game.OpenTower();
+        game.WaitFor<RewardScreenView>();
+        game.Wait(1);
+    }
+
+    [Shot("tower-floor")]
+    public static void Floor(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(5);
+        game.SkyTower().RecordWinnings(120, "round");
+        game.OpenTower();
+        game.WaitFor<RewardScreenView>();
+        game.Wait(1);
+        game.Tap("Collect");
+        game.Wait(3);
+    }
+
+    [Shot("tower-booster")]
+    public static void Booster(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(5);
+        game.OpenTower();
+        game.WaitFor<TowerBoosterIAPPopup>();
+        game.Wait(1);
+    }
+
+    [Shot("tower-fall-protection")]
+    public static void FallProtection(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(5);
+        var tower = game.SkyTower();
+        tower.RecordWinnings(50, "a");
+        tower.RecordWinnings(40, "b");
+        tower.AwardPendingRewards(out _);
+        for (var round = 0; round < 4; round++)
+            tower.RecordWinnings(1, "c");
+        game.OpenTower();
+        game.WaitFor<TowerFallProtectionPopup>();
+        game.Wait(1);
+    }
+
+    [Shot("tower-lobby-window")]
+    public static void LobbyWindow(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(5);
+        TowerLobbyWindowController.Open(game.SkyTower());
+        game.WaitFor<TowerLobbyWindowController>();
+        game.Wait(1);
+    }
+}

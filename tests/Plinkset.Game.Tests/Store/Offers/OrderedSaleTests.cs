@@ -1,0 +1,131 @@
+using Plinkset.Game.Store.Sales.Screens;
+using Plinkset.StandIns.Store;
+using static Plinkset.Game.Store.Sales.OrderedSaleItem;
+
+namespace Plinkset.Game.Tests.Store.Offers;
+
+public sealed class OrderedSaleTests : IDisposable
+{
+    private readonly GameDriver m_game = GameDriver.Boot();
+
+    public void Dispose() => m_game.Dispose();
+
+    private OrderedSale Trail => m_game.Root.m_orderedSales.Get("treasure_trail")!;
+
+    [Fact]
+    public void An_ordered_sale_steps_through_its_items_in_order()
+    {
+        m_game.OpenTreasureTrail();
+        Assert.Equal(
+            [PurchaseState.Available, PurchaseState.Unavailable, PurchaseState.Unavailable],
+            Trail.GetSales().Take(3).Select(item => item.GetState())
+        );
+        m_game.WaitUntil(() => m_game.Shows("Claim Later"));
+        var coins = m_game.Root.m_inventory.QuantityOfItem(ItemConstants.Cash);
+
+        BuyTier();
+        Assert.Equal(coins + 1000, m_game.Root.m_inventory.QuantityOfItem(ItemConstants.Cash));
+        BuyTier();
+        // The second costs 2,000 coins and pays cherries and a ticket; the progress moved in the same grant.
+        Assert.Equal(coins + 1000 - 2000, m_game.Root.m_inventory.QuantityOfItem(ItemConstants.Cash));
+        Assert.Equal(2, Trail.GetCurrentSaleIndex());
+
+        TapAvailableTier();
+        m_game.WaitForText(LocalStore.Title);
+        m_game.Tap("Get");
+        m_game.WaitFor<RewardScreenView>().Hide();
+        // A page bought up shows the whole picture; going on shows the next page.
+        m_game.TapNamed("HideMural");
+        Assert.Equal(PurchaseState.Available, Trail.GetSaleAtIndex(3)!.GetState());
+        Assert.Equal(3, m_game.Root.m_inventory.QuantityOfItem("RDOrderedSale_treasure_trail"));
+    }
+
+    [Fact]
+    public void Not_enough_coins_grants_nothing_and_keeps_the_place()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        var second = Trail.GetSaleAtIndex(1)!;
+        var coins = m_game.Root.m_inventory.QuantityOfItem(ItemConstants.Cash);
+        m_game.Root.m_inventory.Transaction(ItemConstants.Cash, -coins, "test", "test");
+        Trail.PurchaseSale(Trail.GetSaleAtIndex(0)!, null);
+        m_game.Root.m_inventory.Transaction(ItemConstants.Cash, 1999 - 1000, "test", "test");
+
+        TovanPurchaseResult? result = null;
+        Trail.PurchaseSale(second, (answer, _) => result = answer);
+
+        Assert.Equal(
+            (TovanPurchaseResult.Failed, 1999, 1),
+            (result, m_game.Root.m_inventory.QuantityOfItem(ItemConstants.Cash), Trail.GetCurrentSaleIndex())
+        );
+    }
+
+    [Fact]
+    public void A_price_set_line_takes_its_share_at_the_price_of_the_segment()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        var pack = Trail.GetSaleAtIndex(2)!;
+        var plain = pack.GetAllRewards().ToDictionary(reward => reward.ItemName, reward => reward.QuantityMin);
+        // 500 cherries at the new player's price, half as many again; nothing scales them without VIP.
+        Assert.Equal(750, plain[ItemConstants.Tokens]);
+    }
+
+    [Fact]
+    public void Store_event_extras_are_scaled_once_with_the_rest()
+    {
+        m_game.PutRecords(
+            new RDStoreEvent
+            {
+                reference = "test_cherry_extras",
+                eventSchedule = "offer_season",
+                fixedProducts = [new() { itemName = ItemConstants.Tokens, quantity = 100 }],
+            }
+        );
+        m_game.Reload();
+        m_game.OpenLobbyAtLevel(5);
+        m_game.Root.m_vipController.AddVIPPoints(500, "test");
+        m_game.Restart();
+        m_game.Step();
+        Assert.Equal(1.1f, m_game.Root.GetTotalPurchaseScale(ItemConstants.Tokens));
+
+        var cherries = Trail
+            .GetSaleAtIndex(3)!
+            .GetAllRewards()
+            .Where(reward => reward.ItemName == ItemConstants.Tokens)
+            .Select(reward => reward.QuantityMin);
+        // Twice the 500 of the price set and the event's 100, each times 1.1 once.
+        Assert.Equal([1100, 110], cherries);
+    }
+
+    private void TapAvailableTier() =>
+        m_game.Tap(
+            m_game
+                .FindAll<TieredSaleBoxView>()
+                .First(box => box.State == PurchaseState.Available)
+                .Node.SelfAndDescendants()
+                .First(node => node.Name == "BuyTier")
+        );
+
+    private void BuyTier()
+    {
+        TapAvailableTier();
+        m_game.WaitFor<RewardScreenView>().Hide();
+        m_game.Wait(1);
+    }
+}
+
+public static class OrderedSaleDriving
+{
+    public static void OpenTreasureTrail(this GameDriver game)
+    {
+        game.OpenLobbyAtLevel(5);
+        OrderedSaleSceneController.Open(
+            game.Root.m_orderedSales.Get("treasure_trail")!,
+            LobbyController.defaultSceneName
+        );
+        game.WaitFor<TieredSaleView>();
+        game.Wait(1);
+    }
+
+    [Shot("tiered-sale")]
+    public static void TieredSale(GameDriver game) => game.OpenTreasureTrail();
+}
