@@ -100,6 +100,8 @@ public sealed class ScratcherBingoCardView : Behaviour
         view.Number.SetColor(Color.White);
         TovanAnim.Get().BounceScale(view.Face.Node, Vector2.One, Vector2.One * 1.15f, 0.1f, 0.2f);
         m_rewards.Remove((cell.m_column, cell.m_row), out var views);
+        if (views is not null)
+            m_particleStreams?.Splash(view.Face.Node);
         foreach (
             var reward in cell.GetCellRewards().OfType<PXCardCellReward>().Where(reward => reward.IsVisibleOnCard())
         )
