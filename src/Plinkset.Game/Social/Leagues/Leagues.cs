@@ -1,0 +1,42 @@
+using EntityType = Plinkset.Game.Social.Leaderboards.EntityType;
+
+namespace Plinkset.Game.Social.Leagues;
+
+/// <summary>The league seasons; hands each round's league points to the running ones.</summary>
+public sealed class Leagues(
+    EventKit kit,
+    ScoreboardController scoreboards,
+    TeamsController teams,
+    RewardScaleSets rewardScaleSets,
+    ScaleSets scaleSets,
+    Alerts alerts
+) : EventDepotController<RDLeagueSeason, League>(kit)
+{
+    public const string LEAGUE_POINTS_ITEM = "league_points";
+
+    public ScoreboardController m_scoreboards { get; } = scoreboards;
+    public TeamsController m_teams { get; } = teams;
+    public RewardScaleSets m_rewardScaleSets { get; } = rewardScaleSets;
+    public ScaleSets m_scaleSets { get; } = scaleSets;
+    public Alerts m_alerts { get; } = alerts;
+
+    public League? GetCurrentLeague(EntityType entityType) =>
+        Models.Find(league => league.IsActive() && league.m_entityType == entityType);
+
+    public void PostScore(int scoreDelta, string? eventName)
+    {
+        foreach (var league in GetActiveEvents())
+            league.PostScore(scoreDelta, eventName);
+    }
+
+    public void OnScoreboardResultsReceived(List<ScoreboardResult> results)
+    {
+        foreach (var league in Models)
+            league.OnScoreboardResultsReceived(results);
+    }
+
+    protected override League Build(RDLeagueSeason record) =>
+        new(this, record, Find<RDLeague>(record.leagueData), Find<RDLeagueDivision>, Find<RDLeagueTier>);
+
+    protected override void RegisterEventItems() => RegisterEventItem(LEAGUE_POINTS_ITEM);
+}
