@@ -18,7 +18,11 @@ public sealed class League : GameEvent
 
     // Deltas of posts made while the club's stored season was outdated, kept until the results query has answered.
     private int m_pendingDelta;
+    private string? m_pendingEventName;
     private bool m_awaitingResults;
+
+    // Every results answer asks to join; one bucket request at a time, and the others hear its outcome.
+    private List<Action<bool>?>? m_joinWaiters;
 
     public League(
         Leagues controller,
@@ -142,15 +146,22 @@ public sealed class League : GameEvent
             onComplete?.Invoke(null);
             return;
         }
-        shared.GetItem<SharedLeagueItem>(
-            "ls_" + m_reference,
-            (_, item) =>
-            {
-                if (item is not null)
-                    m_currentTierCache = GetTierByIndex(item.GetTier());
-                onComplete?.Invoke(item);
-            }
-        );
+        // A club joined during play has no shared inventory loaded yet.
+        if (shared.IsReadyForUse())
+            Fetch();
+        else
+            shared.QueryInventory(_ => Fetch());
+
+        void Fetch() =>
+            shared.GetItem<SharedLeagueItem>(
+                "ls_" + m_reference,
+                (_, item) =>
+                {
+                    if (item is not null)
+                        m_currentTierCache = GetTierByIndex(item.GetTier());
+                    onComplete?.Invoke(item);
+                }
+            );
     }
 
     public void GetCurrentDivision(Action<LeagueTier?>? onComplete) =>
@@ -207,10 +218,13 @@ public sealed class League : GameEvent
             }
             // The club has not joined this season yet: hold the points until the results say where it stands.
             m_pendingDelta += scoreDelta;
+            m_pendingEventName = eventName;
             if (m_awaitingResults)
                 return;
             m_awaitingResults = true;
-            m_game.QueryScoreboardResults(_ => JoinThenPostPending(eventName));
+            // On success the results reach every league, which joins the season and then posts what was held.
+            // On failure the points stay held for the next post or check.
+            m_game.QueryScoreboardResults(_ => m_awaitingResults = false);
         });
 
     public void PostInitialScoreboard() => PostScore(0, "initial_post");
@@ -235,9 +249,16 @@ public sealed class League : GameEvent
             }
             if (item.GetSavedIteration() == iteration)
             {
+                PostPending(item);
                 onComplete?.Invoke(true);
                 return;
             }
+            if (m_joinWaiters is not null)
+            {
+                m_joinWaiters.Add(onComplete);
+                return;
+            }
+            m_joinWaiters = [onComplete];
             m_scoreboard.ResetData();
             var info = new TeamEventInfo
             {
@@ -255,58 +276,84 @@ public sealed class League : GameEvent
                     if (error != TeamErrorCode.Ok || response is null)
                     {
                         Log.Error("team fetch failed: " + error);
-                        onComplete?.Invoke(false);
+                        EndJoin(false);
                         return;
                     }
                     item.SetSeasonData(response.teamIndex, iteration, newTier);
                     (GetMetadataItem() as LeagueItem)?.SetSeasonData(clubID);
                     PostInitialScoreboard();
-                    onComplete?.Invoke(true);
+                    PostPending(item);
+                    EndJoin(true);
                 }
             );
         });
     }
 
-    public void OnScoreboardResultsReceived(List<ScoreboardResult> results) => OnScoreboardResultsComplete();
+    public void OnScoreboardResultsReceived(List<ScoreboardResult> results) =>
+        OnScoreboardResultsComplete(m_scoreboard.OnScoreboardResultsReceived(results));
 
     public bool IsNewLeagueDataValid(SharedLeagueItem item) => item.GetSavedIteration() > 0;
 
-    // A finished season moves the club on; without results it just makes sure the club is in the running season.
-    private void OnScoreboardResultsComplete() =>
+    public void OnScoreboardResultsComplete(LeagueResult? result)
+    {
+        if (result is not null)
+        {
+            ProcessLeagueResults(result);
+            return;
+        }
+        // No finished season: just make sure the club is in the running one, where it was.
         GetSharedItem(item =>
         {
             if (item is not null)
                 UpdateSeason(item.GetSavedIteration() == 0 ? 0 : item.GetTier(), null);
         });
+    }
 
-    private void JoinThenPostPending(string? eventName) =>
+    public void ProcessLeagueResults(LeagueResult result) =>
         GetSharedItem(item =>
         {
             if (item is null)
-            {
-                m_awaitingResults = false;
                 return;
+            int newIndex = item.GetTier();
+            // Only the first member to see the results moves the club; the others adopt its tier.
+            if (item.GetSavedIteration() == result.seasonIteration && result.clubRank > 0)
+            {
+                if (result.clubRank <= GetPromotionCutoff())
+                    newIndex++;
+                else if (result.clubRank > MaxBucketSize - GetDemotionCutoff())
+                    newIndex--;
             }
-            UpdateSeason(
-                item.GetSavedIteration() == 0 ? 0 : item.GetTier(),
-                _ =>
-                    GetSharedItem(current =>
-                    {
-                        m_awaitingResults = false;
-                        if (current is null || current.GetSavedIteration() != GetIteration() || m_pendingDelta == 0)
-                            return;
-                        int delta = m_pendingDelta;
-                        m_pendingDelta = 0;
-                        m_scoreboard.PostScore(
-                            delta,
-                            eventName,
-                            current.GetBucketIndex(),
-                            current.GetTier(),
-                            current.GetSavedIteration()
-                        );
-                    })
-            );
+            if (ShowRolloverPopup)
+                m_leaguesController.SetRolloverPopup(new(GetTierByIndex(result.seasonTier), GetTierByIndex(newIndex)));
+            UpdateSeason(newIndex, _ => Log.Error("New seasons started"));
         });
+
+    public Leagues.RolloverPopupData? GetRolloverPopupData() =>
+        ShowRolloverPopup ? m_leaguesController.GetPendingRolloverPopup() : null;
+
+    public void SetRolloverPopupPending(bool flag) => m_leaguesController.SetRolloverPopupPending(flag);
+
+    private void EndJoin(bool result)
+    {
+        var waiters = m_joinWaiters ?? [];
+        m_joinWaiters = null;
+        waiters.ForEach(waiter => waiter?.Invoke(result));
+    }
+
+    private void PostPending(SharedLeagueItem item)
+    {
+        if (m_pendingDelta == 0)
+            return;
+        int delta = m_pendingDelta;
+        m_pendingDelta = 0;
+        m_scoreboard.PostScore(
+            delta,
+            m_pendingEventName,
+            item.GetBucketIndex(),
+            item.GetTier(),
+            item.GetSavedIteration()
+        );
+    }
 
     private string ClubEntityData()
     {

@@ -102,6 +102,54 @@ public sealed class LeagueScoreboard(League parentLeague, ScoreboardController s
         );
     }
 
+    /// <summary>This league's finished season among the results, or null when there is none to apply.</summary>
+    public LeagueResult? OnScoreboardResultsReceived(List<ScoreboardResult> results)
+    {
+        ScoreboardResult? bucket = null;
+        ScoreboardResult? member = null;
+        string? seasonRef = null;
+        int bucketIndex = -1,
+            tierIndex = 0;
+        foreach (var result in results)
+        {
+            string? source = result.leaderboard.source;
+            if (bucket is null && source == SCOREBOARD_SOURCE_BUCKET)
+            {
+                string name = result.leaderboard.name ?? "";
+                var parts = name.Split(SCOREBOARD_DELIMITER);
+                if (parts.Length <= 3)
+                {
+                    Log.Error("Error invalid league scoreboard results: " + name);
+                    continue;
+                }
+                seasonRef = parts[0];
+                bucketIndex = int.TryParse(parts[1], out var b) ? b : -1;
+                tierIndex = int.TryParse(parts[2], out var t) ? t : 0;
+                bucket = result;
+            }
+            else if (member is null && source == SCOREBOARD_SOURCE_USER)
+                member = result;
+        }
+        // A result list without any of this league's boards is the usual case, not missing data.
+        if (bucket is not null && HasInternalScoreboard() && member is null)
+        {
+            Log.Error("Error league season results missing user data, can't process");
+            return null;
+        }
+        if (bucket is null || seasonRef != m_parentLeague.m_reference)
+            return null;
+        return new(
+            seasonRef,
+            bucket.selfEntity.rank,
+            bucket.selfEntity.score,
+            member?.selfEntity.rank ?? 0,
+            member?.selfEntity.score ?? 0,
+            bucket.leaderboard.startTime,
+            tierIndex,
+            bucketIndex
+        );
+    }
+
     public void ResetData()
     {
         m_bucketScoreboard = null;

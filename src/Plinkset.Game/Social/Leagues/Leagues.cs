@@ -20,6 +20,9 @@ public sealed class Leagues(
     public ScaleSets m_scaleSets { get; } = scaleSets;
     public Alerts m_alerts { get; } = alerts;
 
+    private RolloverPopupData? m_rolloverPopupData;
+    private bool m_rolloverPopupPending;
+
     public League? GetCurrentLeague(EntityType entityType) =>
         Models.Find(league => league.IsActive() && league.m_entityType == entityType);
 
@@ -35,8 +38,21 @@ public sealed class Leagues(
             league.OnScoreboardResultsReceived(results);
     }
 
+    public void SetRolloverPopup(RolloverPopupData data)
+    {
+        m_rolloverPopupData = data;
+        m_rolloverPopupPending = true;
+    }
+
+    public RolloverPopupData? GetPendingRolloverPopup() => m_rolloverPopupPending ? m_rolloverPopupData : null;
+
+    public void SetRolloverPopupPending(bool flag) => m_rolloverPopupPending = flag;
+
     protected override League Build(RDLeagueSeason record) =>
         new(this, record, Find<RDLeague>(record.leagueData), Find<RDLeagueDivision>, Find<RDLeagueTier>);
 
     protected override void RegisterEventItems() => RegisterEventItem(LEAGUE_POINTS_ITEM);
+
+    /// <summary>What the lobby shows once after a season: the tier played and the tier now, null off the ladder.</summary>
+    public sealed record RolloverPopupData(LeagueTier? previousTier, LeagueTier? newTier);
 }
