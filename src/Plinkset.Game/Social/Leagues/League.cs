@@ -146,11 +146,7 @@ public sealed class League : GameEvent
             onComplete?.Invoke(null);
             return;
         }
-        // A club joined during play has no shared inventory loaded yet.
-        if (shared.IsReadyForUse())
-            Fetch();
-        else
-            shared.QueryInventory(_ => Fetch());
+        m_leaguesController.WithSharedInventory(shared, Fetch);
 
         void Fetch() =>
             shared.GetItem<SharedLeagueItem>(

@@ -1,3 +1,4 @@
+using Plinkset.Game.Net.Inventory.Clubs;
 using EntityType = Plinkset.Game.Social.Leaderboards.EntityType;
 
 namespace Plinkset.Game.Social.Leagues;
@@ -22,6 +23,7 @@ public sealed class Leagues(
 
     private RolloverPopupData? m_rolloverPopupData;
     private bool m_rolloverPopupPending;
+    private List<Action>? m_sharedQueryWaiters;
 
     public League? GetCurrentLeague(EntityType entityType) =>
         Models.Find(league => league.IsActive() && league.m_entityType == entityType);
@@ -36,6 +38,28 @@ public sealed class Leagues(
     {
         foreach (var league in Models)
             league.OnScoreboardResultsReceived(results);
+    }
+
+    /// <summary>Runs once the club's shared inventory has been asked for; a club joined during play has none loaded.</summary>
+    public void WithSharedInventory(SharedInventoryController shared, Action then)
+    {
+        if (shared.IsReadyForUse())
+        {
+            then();
+            return;
+        }
+        if (m_sharedQueryWaiters is not null)
+        {
+            m_sharedQueryWaiters.Add(then);
+            return;
+        }
+        m_sharedQueryWaiters = [then];
+        shared.QueryInventory(_ =>
+        {
+            var waiters = m_sharedQueryWaiters ?? [];
+            m_sharedQueryWaiters = null;
+            waiters.ForEach(waiter => waiter());
+        });
     }
 
     public void SetRolloverPopup(RolloverPopupData data)
