@@ -36,6 +36,24 @@ public sealed partial class Plinkset
         finalizedRewards.ForEach(ShowAsPotCherries);
     }
 
+    public override bool ProcessForScoreboard(
+        string reference,
+        int delta,
+        string? event_name,
+        string? source_sink,
+        string? tx_seq,
+        out string? entityID
+    )
+    {
+        if (reference == Leagues.LEAGUE_POINTS_ITEM)
+        {
+            m_leagues.PostScore(delta, event_name);
+            entityID = GetClubID();
+            return true;
+        }
+        return base.ProcessForScoreboard(reference, delta, event_name, source_sink, tx_seq, out entityID);
+    }
+
     private void ReportBalanceTriggers()
     {
         float cherries = m_inventory.QuantityOfItem(ItemConstants.Tokens);

@@ -244,12 +244,9 @@ public sealed class TeamStore(BackendContext context, SimulatedPlayers players)
         // The last to come is the first to give way.
         foreach (var userId in order.Where(present.Contains).Skip(wanted).Reverse())
             m_database.Execute("DELETE FROM team_members WHERE event_id = ?1 AND entity_id = ?2", info.eventId, userId);
+        // A player may sit in one of the backend's own clubs, which then must not be added beside itself.
         var elsewhere = m_database
-            .Query(
-                "SELECT entity_id FROM team_members WHERE event_id = ?1 AND simulated = 1",
-                row => row.GetString(0),
-                info.eventId
-            )
+            .Query("SELECT entity_id FROM team_members WHERE event_id = ?1", row => row.GetString(0), info.eventId)
             .ToHashSet();
         foreach (
             var userId in order.Where(id => !elsewhere.Contains(id)).Take(wanted - Math.Min(present.Count, wanted))

@@ -19,6 +19,7 @@ public partial class CasualGame
     public ChatConfigs m_chatConfigs { get; private set; } = null!;
     public CannedMessageGroups m_cannedMessageGroups { get; private set; } = null!;
     public ClubConfigurations m_clubConfigs { get; private set; } = null!;
+    public Leagues m_leagues { get; private set; } = null!;
 
     /// <summary>Hands finished boards to the events that own them.</summary>
     public virtual void OnLeaderboardResultsReceived(List<LeaderboardResult> results)
@@ -39,7 +40,10 @@ public partial class CasualGame
             (success, response) =>
             {
                 if (success && response is not null)
+                {
                     m_leaderboardController.OnScoreboardResultsReceived(response.leaderboards);
+                    m_leagues?.OnScoreboardResultsReceived(response.leaderboards ?? []);
+                }
                 onComplete?.Invoke(success);
             }
         );
@@ -56,6 +60,20 @@ public partial class CasualGame
     {
         m_scoreboards?.LoadSaveData();
         onComplete?.Invoke(true);
+    }
+
+    /// <summary>Whether an inventory change is a score rather than an item; then posts it and names its entity.</summary>
+    public virtual bool ProcessForScoreboard(
+        string reference,
+        int delta,
+        string? event_name,
+        string? source_sink,
+        string? tx_seq,
+        out string? entityID
+    )
+    {
+        entityID = null;
+        return false;
     }
 
     /// <summary>The player's entity text on boards: social-network id and dauber name.</summary>
@@ -144,5 +162,9 @@ public partial class CasualGame
         table.Register(88, () => m_gifts = new(this, m_dataStoreController, m_goalEvents));
         table.Register(101, () => m_friendsController = new(this, m_authenticator, m_userAnalytics));
         table.Register(102, () => m_cvFriendsController = new(WebSend, m_friendsController));
+        table.Register(
+            117,
+            () => m_leagues = new(m_eventKit, m_scoreboards, m_teams, m_rewardScaleSets, m_scaleSets, m_alerts)
+        );
     }
 }

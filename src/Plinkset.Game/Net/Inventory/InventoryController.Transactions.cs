@@ -14,6 +14,13 @@ public sealed partial class InventoryController
         Guid? transactionID = null
     )
     {
+        if (
+            delta != 0
+            && m_bInitialized
+            && RequireReady()
+            && PostedAsScore(reference, delta, event_name, source_sink, tx_seq)
+        )
+            return true;
         var previous = StoredQuantity(reference);
         var changed = int_Transaction(reference, delta);
         CasualGame
@@ -40,6 +47,17 @@ public sealed partial class InventoryController
         Guid? transactionID = null
     )
     {
+        var items = deltas
+            .Where(change =>
+                change.Value == 0
+                || !m_bInitialized
+                || !RequireReady()
+                || !PostedAsScore(change.Key, change.Value, event_name, source_sink, tx_seq)
+            )
+            .ToDictionary();
+        if (items.Count == 0)
+            return;
+        deltas = items;
         var previous = deltas.Keys.ToDictionary(reference => reference, StoredQuantity);
         foreach (var (reference, delta) in deltas)
             int_Transaction(reference, delta);
@@ -76,6 +94,23 @@ public sealed partial class InventoryController
         else if (quantity < int.MinValue)
             Log.Warning("Transaction causes integer underflow");
         return int.CreateSaturating(quantity);
+    }
+
+    // League and headline points live on scoreboards, never in the inventory.
+    private static bool PostedAsScore(
+        string reference,
+        int delta,
+        string? event_name,
+        string? source_sink,
+        string? tx_seq
+    )
+    {
+        if (CasualGame.Find() is not { } game)
+            return false;
+        if (!game.ProcessForScoreboard(reference, delta, event_name, source_sink, tx_seq, out var entityID))
+            return false;
+        game.m_cvAnalytics.LogScoreboardItemTransaction(event_name, reference, delta, source_sink, tx_seq);
+        return true;
     }
 
     private bool int_Transaction(string reference, int delta)

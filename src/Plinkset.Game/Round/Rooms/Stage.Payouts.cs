@@ -23,6 +23,14 @@ public sealed partial class Stage
         if (m_betPayoutCurrency.Length > 0)
             rewards.AddReward(m_betPayoutCurrency, GetBingoPayoutAmount(tier, totalCherryInvestment));
 
+        // The league only runs for a player in a club, so a clubless round earns no league points.
+        if (Game.m_leagues?.GetCurrentLeague(Social.Leaderboards.EntityType.Club) is { } league)
+        {
+            int points = league.GetLeaguePointsPayout(tier, totalCherryInvestment, GetLeaguePointsScalar());
+            if (points > 0)
+                rewards.AddReward(ItemConstants.LeaguePoints, points);
+        }
+
         var extras = tier switch
         {
             1 => m_mode.SingleBingoRewardGroup,

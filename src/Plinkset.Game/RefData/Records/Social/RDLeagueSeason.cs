@@ -1,7 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Social;
 
 [RefDataRecord]
-public sealed partial class RDLeagueSeason : BaseEntityDocument
+public sealed partial class RDLeagueSeason : BaseEntityDocument, IRDGameEvent
 {
     [EntityReference<RDUserSegment>]
     public string? userSegment;
@@ -24,4 +24,12 @@ public sealed partial class RDLeagueSeason : BaseEntityDocument
     public int maxBucketSize = 25;
     public float topPromotionPercent = 0.1f;
     public float bottomDemotionPercent = 0.1f;
+
+    public string? GetUserSegmentReference() => userSegment;
+
+    public string? GetHudIconReference() => hudIconReference;
+
+    public string? GetScheduleReference() => schedule;
+
+    public string? GetLobbyBannerReference() => lobbyBannerReference;
 }

@@ -1,0 +1,104 @@
+using Plinkset.Game.Flow;
+using Plinkset.Game.Social.Leagues;
+using Plinkset.Game.Tests.Social.Clubs;
+using Plinkset.Testing.Rounds;
+using EntityType = Plinkset.Game.Social.Leaderboards.EntityType;
+
+namespace Plinkset.Game.Tests.Social.Leagues;
+
+/// <summary>League points of a club member's rounds, on the real backend and its computer clubs.</summary>
+public sealed class LeagueBackendTests : IDisposable
+{
+    private readonly GameDriver m_game = GameDriver.Boot();
+
+    public void Dispose() => m_game.Dispose();
+
+    private League? JoinComputerClub()
+    {
+        m_game.OpenLobbyAtLevel(4);
+        ClubShots.OpenClubs(m_game);
+        m_game.Tap(m_game.NodesShowing("Join").First());
+        m_game.WaitForText("Club change successful!");
+        m_game.Tap("Ok");
+        m_game.WaitForText("Members:");
+        return m_game.Root.m_leagues.GetCurrentLeague(EntityType.Club);
+    }
+
+    private bool Refresh(League league)
+    {
+        bool? refreshed = null;
+        league.QueryScoreboardService(ok => refreshed = ok);
+        m_game.WaitUntil(() => refreshed is not null);
+        return refreshed == true;
+    }
+
+    [Fact]
+    public void Points_of_a_round_reach_the_clubs_bucket_board_and_the_member_board()
+    {
+        var league = JoinComputerClub()!;
+        Assert.NotNull(league);
+        var summary = m_game.PlayRoundThen(eGameFlowID.GameSummaryScene, adjust: config => config.Plan(2));
+        int earned = summary
+            .finalizedRewards.Where(reward => reward.sourceItem?.GetReference() == ItemConstants.LeaguePoints)
+            .Sum(reward => reward.originalQuantity);
+        Assert.True(earned > 0);
+        Assert.Equal(0, m_game.Root.m_inventory.QuantityOfItem(ItemConstants.LeaguePoints));
+
+        // The first round's points wait for the club to join the running season, then go up.
+        m_game.WaitUntil(() => Refresh(league) && league.GetUserScoreboardEntity().Score >= earned, timeout: 30);
+        var (club, member, bucket) = (
+            league.GetClubScoreboardEntity(),
+            league.GetUserScoreboardEntity(),
+            league.GetTopClubScoreboardEntities()
+        );
+        Assert.Equal(m_game.Root.GetClubID(), club.Id);
+        Assert.True(club.Score >= earned);
+        Assert.Equal(earned, member.Score);
+        Assert.Contains(bucket, entry => entry.Id == club.Id);
+    }
+
+    private SharedLeagueItem Item(League league)
+    {
+        SharedLeagueItem? item = null;
+        league.GetSharedItem(found => item = found);
+        m_game.WaitUntil(() => item is not null);
+        return item!;
+    }
+
+    private void SkipUntil(League league, Func<int, bool> iteration)
+    {
+        for (var half = 0; half < 16 && !iteration(league.GetIteration()); half++)
+            m_game.Skip(TimeSpan.FromHours(12));
+        Assert.True(iteration(league.GetIteration()));
+    }
+
+    [Fact]
+    public void Between_two_seasons_a_club_keeps_its_place_and_joins_the_next_season_in_the_tier_it_earned()
+    {
+        m_game.EditRecords<RDEventSchedule>(schedules =>
+            schedules.Find(schedule => schedule.reference == "club_league_weekly")!.repeatingSchedule = "one_day_a_week"
+        );
+        m_game.Restart();
+        JoinComputerClub();
+        var league = m_game.Root.m_leagues.Get("club_league_season")!;
+        SkipUntil(league, iteration => iteration > 0);
+        int first = league.GetIteration();
+        league.OnScoreboardResultsComplete(null);
+        m_game.WaitUntil(() => Item(league).GetSavedIteration() == first);
+        Item(league).SetTier(2);
+
+        SkipUntil(league, iteration => iteration < 0);
+        bool? joined = null;
+        league.UpdateSeason(0, result => joined = result);
+        league.OnScoreboardResultsComplete(null);
+        m_game.WaitUntil(() => joined is not null);
+        m_game.Wait(2);
+        Assert.False(joined);
+        Assert.Equal((first, 2), (Item(league).GetSavedIteration(), Item(league).GetTier()));
+
+        SkipUntil(league, iteration => iteration > first);
+        league.OnScoreboardResultsComplete(null);
+        m_game.WaitUntil(() => Item(league).GetSavedIteration() == league.GetIteration());
+        Assert.Equal(2, Item(league).GetTier());
+    }
+}
