@@ -53,7 +53,11 @@ public sealed class WeeklyEventTests
             game.Wait(1);
             Assert.True(game.IsWindowOpen || game.SceneName != EventHubSceneController.SCENE_NAME, icon);
             // An event's own screen may greet with a window, which back closes before it leaves the screen.
-            while (game.SceneName != EventHubSceneController.SCENE_NAME && game.IsWindowOpen)
+            for (
+                var presses = 0;
+                presses < 3 && game.SceneName != EventHubSceneController.SCENE_NAME && game.IsWindowOpen;
+                presses++
+            )
             {
                 game.PressBack();
                 game.Wait(1);
