@@ -34,6 +34,13 @@ public sealed partial class TowerBoosterIAPPopup : WindowController
 
     public void ShowHelp() => m_ViewController.ShowHelp();
 
+    // The offer has no close button; back declines it, as "No thanks" does.
+    public override void HandleBackKey()
+    {
+        if (m_DismissButton.Interactable && Host.Current.Input.ConsumeBack())
+            Dismiss();
+    }
+
     public void SetInteractable(bool interactable)
     {
         m_IapButton.SetState(interactable, PXButtonColors.Green);
