@@ -125,9 +125,8 @@ public sealed class AdTests
         var scene = game.WaitFor<PostRoundAdSceneController>();
         scene.HandleBackButtonPress();
         scene.HandleBackButtonPress();
-        // A round that paid well offers double or nothing first; whether it did depends on the round's seed.
-        if (game.TryWaitUntil(() => game.SceneName == RiskGameSceneController.sceneName, 3))
-            game.Tap("Cash out");
+        // What follows the ad (double or nothing, a tower's climb) depends on the round's seed and the events running.
+        game.LeaveRoundScreens();
         game.WaitForBetSelect();
         Assert.True(game.Root.GameFlow.IsOnStep(eGameFlowID.CardSelectScreen));
 
