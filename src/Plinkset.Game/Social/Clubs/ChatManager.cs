@@ -12,7 +12,6 @@ public sealed class ChatManager : TovanController, IStompListener
     private readonly StompManager m_stompManager;
     private readonly Dictionary<string, List<MessageBodyReceive>> m_cachedMessages = [];
     private readonly Dictionary<string, string> m_currentSubscriptions = [];
-    private readonly Stack<(string Subscription, MessageBodyReceive Message)> m_receivedMessageStack = new();
     private bool m_hasSentUserMessageThisSession;
 
     public ChatManager(StompManager stompManager)
@@ -140,16 +139,14 @@ public sealed class ChatManager : TovanController, IStompListener
         if (!m_currentSubscriptions.ContainsKey(subscription))
             return;
         if (JSONHelper.Parse<MessageBodyReceive>(body) is { } message)
-            m_receivedMessageStack.Push((subscription, message));
+            Cache(subscription, message);
     }
 
-    public override void Update(float deltaTime)
+    // The realtime link reports on the main thread, so a message is filed as it arrives.
+    private void Cache(string subscription, MessageBodyReceive message)
     {
-        if (!m_receivedMessageStack.TryPop(out var received))
-            return;
-        if (!m_cachedMessages.TryGetValue(received.Subscription, out var list))
-            m_cachedMessages[received.Subscription] = list = new(MESSAGE_HISTORY_SIZE);
-        var message = received.Message;
+        if (!m_cachedMessages.TryGetValue(subscription, out var list))
+            m_cachedMessages[subscription] = list = new(MESSAGE_HISTORY_SIZE);
         if (list.Exists(cached => cached.id == message.id))
             return;
         if (list.Count >= MESSAGE_HISTORY_SIZE)
