@@ -52,6 +52,12 @@ public sealed class WeeklyEventTests
             game.TapNamed(icon);
             game.Wait(1);
             Assert.True(game.IsWindowOpen || game.SceneName != EventHubSceneController.SCENE_NAME, icon);
+            // An event's own screen may greet with a window, which back closes before it leaves the screen.
+            while (game.SceneName != EventHubSceneController.SCENE_NAME && game.IsWindowOpen)
+            {
+                game.PressBack();
+                game.Wait(1);
+            }
             game.PressBack();
         }
     }

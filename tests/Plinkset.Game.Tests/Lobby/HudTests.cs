@@ -130,7 +130,15 @@ public sealed class HudTests : IDisposable
     {
         HudShots.EventHub(m_game);
         Assert.Equal(
-            ["RDGoalEvent", "RDBoosterEvent", "RDRushBingoEvent", "RDPiggyBank", "RDDynamicOfferSet"],
+            [
+                "RDGoalEvent",
+                "RDBoosterEvent",
+                "RDRushBingoEvent",
+                "RDPiggyBank",
+                "RDDynamicOfferSet",
+                "RDOrderedSale",
+                "RDTower",
+            ],
             m_game.WaitFor<EventHubSceneController>().SortedEventCategories.Select(kind => kind.EventTypeReference)
         );
         m_game.TapNamed("PXHudIconView_daily_goals");

@@ -8,6 +8,7 @@ public sealed partial class RewardScreenView
     private readonly OrderedDictionary<string, Reward> m_levelledRewards = [];
     private readonly List<LevelledRewardItem> m_levelledRewardList = [];
     private readonly List<(ItemView item, List<Reward> rewards)> m_levelledItems = [];
+    private readonly List<ChestRewardItem> m_chestRewardList = [];
 
     private static IEnumerable<Reward> Visible(IEnumerable<Reward> lines) =>
         lines.Where(line => Plinkset.Get().m_items.Get(line.ItemName).IsVisible);
@@ -56,7 +57,10 @@ public sealed partial class RewardScreenView
                 AddToRewardList(Visible(lines));
                 break;
             case RewardSource.Chest:
-                AddToRewardList(lines);
+                List<Reward> contents = [.. lines.Select(line => line.Clone())];
+                AddToRewardList(contents);
+                if (granted.sourceItem is { } chest)
+                    m_chestRewardList.Add(new(chest, contents));
                 break;
             case RewardSource.Bonus:
             case RewardSource.Duplicate when lines.Count > 1:

@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens.ChestRewards;
+
 namespace Plinkset.Game.Economy.Screens;
 
 /// <summary>Shows what has just been granted, a page at a time. It never changes the inventory.</summary>
@@ -105,6 +107,9 @@ public sealed partial class RewardScreenView : WindowController
 
     private void SetupViews()
     {
+        var chests = m_chestRewardList.Count > 0 ? ChestRewardScreenWrapperView.InstantiateWindowView() : null;
+        if (chests is not null)
+            m_rewardViews.Add(chests);
         m_rewardViews.AddRange(
             m_duplicateList.Select(data =>
                 DuplicateRewardScreenView.InstantiateDuplicateRewardScreenView(data.Duplicate, data.NewReward)
@@ -134,6 +139,8 @@ public sealed partial class RewardScreenView : WindowController
             page.SetOnHide(ViewComplete);
         }
         ToggleSkipButton(m_rewardViews.Count > 1);
+        // After the toggle above, since the chests keep the screen's skip control hidden while they open.
+        chests?.Setup(this, m_chestRewardList);
         ShowNextView();
     }
 

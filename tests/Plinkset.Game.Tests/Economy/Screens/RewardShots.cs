@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens.ChestRewards;
+
 namespace Plinkset.Game.Tests.Economy.Screens;
 
 public static class RewardShots
@@ -50,6 +52,16 @@ public static class RewardShots
     {
         game.Root.rewardWalletController.CreditToRewardWallet("cash", 500, new(0, -150), "ad_view", "ad_view");
         game.Wait(0.9f);
+    }
+
+    [Shot("reward-chest-closed", 0.6f)]
+    [Shot("reward-chest-opening", 2.1f)]
+    [Shot("reward-chest-open", 3.6f)]
+    public static void Chest(GameDriver game, float seconds)
+    {
+        RewardScreenView.InstantiateWindowView(Grant(game, new Reward("capsule_chest", 3))).Show();
+        game.WaitFor<ChestRewardScreenWrapperView>();
+        game.Wait(seconds);
     }
 
     internal static List<FinalizedReward> Grant(GameDriver game, params Reward[] lines)

@@ -49,6 +49,14 @@ public sealed class HorseRaceTests : IDisposable
         m_game.WaitForText("Start the race!");
         m_game.TapNamed("PickHorse1");
         m_game.WaitForText("Pick 3 horses");
+        // Picked tiles take the selected frame colours; an unpicked one goes back.
+        var intro = m_game.Find<HorseRaceIntroView>()!;
+        var colours = view.SelectionColours;
+        m_game.Wait(0.5f);
+        Assert.Equal(colours.SelectedOutlineColour, ((Plate)intro.TileLook(0)).Edge);
+        Assert.Equal(colours.SelectedColour, ((Plate)intro.TileLook(2)).Bottom);
+        Assert.Equal(colours.DefaultOutlineColour, ((Plate)intro.TileLook(1)).Edge);
+        Assert.Equal(colours.DefaultColour, ((Plate)intro.TileLook(3)).Bottom);
     }
 
     [Theory]
@@ -85,7 +93,15 @@ public sealed class HorseRaceTests : IDisposable
         m_game.WaitUntil(() => !view.m_isRacing);
         Assert.All(view.HorseInformation, horse => Assert.True(horse.IsFinished));
         Assert.Equal("1st", view.Track.FinishTextOf(0));
+        // The track leaves the screen before the results come in.
+        Assert.False(view.Results.Node.Active);
         m_game.WaitForText("Results");
+        Assert.True(view.Track.IsAtResultsPosition);
+        foreach (var horse in view.HorseInformation)
+            Assert.Equal(
+                view.SelectionColours.OutlineOf(horse.IsSelected),
+                ((Plate)view.Results.RowLook(horse.Placement)).Edge
+            );
         // Each prize counts up to exactly what was granted.
         var granted = view.FinalizedRewards.Select(reward => reward.originalQuantity).ToList();
         m_game.WaitUntil(() => view.Results.PrizePayouts.Select(prize => prize.CurrentAmount).SequenceEqual(granted));

@@ -28,8 +28,12 @@ public sealed class JackpotMinigameTests : IDisposable
         Assert.Equal(cherries - cost, m_game.Holds(ItemConstants.Tokens));
         Assert.Equal(coins + prize.QuantityMin, m_game.Holds(ItemConstants.Cash));
         m_game.WaitForText("x1");
+        // Only the reached tier sparkles.
+        var tiers = view.Node.FindAll<JackpotSideBarTier>().OrderBy(tier => tier.referenceID).ToList();
+        Assert.Equal([true, false, false], tiers.Select(tier => tier.IsSparkling));
         m_game.OpenAllBoxes();
         Assert.Equal(2, view.GetCurrentRoundNumber());
+        Assert.True(tiers[1].IsSparkling);
         m_game.CollectAndDeclineReplay();
 
         m_game.WaitUntil(() => m_game.SceneName != JackpotMinigameViewController.SCENE_NAME);

@@ -47,4 +47,26 @@ public sealed class PrizeLadderMinigameTests : IDisposable
         Assert.Equal(held - cost + prize.QuantityMin, m_game.Holds(prize.ItemName));
         m_game.WaitUntil(() => m_game.SceneName != PrizeLadderMinigameViewController.SCENE_NAME);
     }
+
+    [Fact]
+    public void The_replay_offer_comes_once_every_rung_shows_its_upgraded_prize()
+    {
+        m_game.RigPrize(payoutIndex: 0);
+        m_game.AlwaysOfferMinigames(MinigameDriving.PrizeLadder);
+        m_game.PlayRoundToMinigame();
+        m_game.WaitForMinigamePopup();
+        var view = m_game.Find<PrizeLadderMinigameViewController>()!;
+        m_game.TapNamed("Play");
+        for (var guess = 0; !m_game.Shows("Oh no!"); guess++)
+        {
+            m_game.WaitUntil(() => view.CanGuess || m_game.Shows("Oh no!"));
+            if (!m_game.Shows("Oh no!"))
+                m_game.TapNamed(view.currentNumber < 6 ? "Higher" : "Lower");
+        }
+        m_game.CollectMinigameRewards();
+
+        m_game.WaitUntil(() => view.ReplayView is { IsOffering: true });
+        var upgraded = view.Logic.GetReplayPayoutRewards().Select(reward => reward.QuantityMin);
+        Assert.Equal(upgraded.Take(view.Ladder.Rungs.Count), view.Ladder.Rungs.Select(rung => rung.Shown!.QuantityMin));
+    }
 }

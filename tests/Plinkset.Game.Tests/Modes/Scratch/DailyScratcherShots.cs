@@ -21,6 +21,19 @@ public static class DailyScratcherShots
         game.Wait(1);
     }
 
+    [Shot("daily-scratcher-reward-stream")]
+    public static void RewardStream(GameDriver game)
+    {
+        Bought(game);
+        var view = game.WaitFor<ScratcherViewController>();
+        game.Wait(1);
+        var data = view.GameController!.m_activeLogic.GetCards()[0];
+        foreach (var index in Enumerable.Range(0, 25))
+            if (data.GetCell(index / 5, index % 5) is { } cell && cell.GetCellRewards().Count > 0)
+                view.GameController.ScratchNumber(cell.m_callNumber);
+        game.Wait(0.35f);
+    }
+
     [Shot("daily-scratcher-help")]
     public static void Help(GameDriver game)
     {

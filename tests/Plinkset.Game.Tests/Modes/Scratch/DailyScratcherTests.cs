@@ -100,6 +100,31 @@ public sealed class DailyScratcherTests : IDisposable
     }
 
     [Fact]
+    public void TheCardsRewardsShowOnTheirCellsAndStreamOffWhenDaubed()
+    {
+        var card = Open(m_game);
+        m_game.Tap("Buy");
+        m_game.Tap("Confirm Purchase");
+        var view = m_game.Find<ScratcherViewController>()!;
+        var data = view.GameController!.m_activeLogic.GetCards()[0];
+        var rewarded = Enumerable
+            .Range(0, 25)
+            .Select(index => data.GetCell(index / 5, index % 5))
+            .Where(cell => cell.GetCellRewards().OfType<PXCardCellReward>().Any(reward => reward.IsVisibleOnCard()))
+            .ToList();
+        Assert.NotEmpty(rewarded);
+        m_game.Wait(1);
+        Assert.Equal(rewarded.Count, view.BingoCard.PendingRewardCells);
+
+        // The round calls what the foil reveals; calling a rewarded cell's number daubs it.
+        var target = rewarded[0];
+        view.GameController.ScratchNumber(target.m_callNumber);
+        m_game.WaitUntil(() => target.IsDaubed, timeout: 10);
+        Assert.Contains(view.Node.FindAll<PXParticleWell>(), stream => stream.Node.Active);
+        Assert.Equal(rewarded.Count(cell => !cell.IsDaubed), view.BingoCard.PendingRewardCells);
+    }
+
+    [Fact]
     public void TappingTheLockedFoilOffersATicketAndBuyPaysForIt()
     {
         var card = Open(m_game);

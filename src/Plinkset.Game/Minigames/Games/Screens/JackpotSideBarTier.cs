@@ -8,6 +8,7 @@ public sealed class JackpotSideBarTier : Behaviour
 
     private readonly List<Node> m_doublers = [];
     private Node m_glow = null!;
+    private ParticleEmitter m_jackpotTierParticles = null!;
 
     public int referenceID { get; private set; }
 
@@ -22,10 +23,14 @@ public sealed class JackpotSideBarTier : Behaviour
             arrows.AddChild(arrow);
         }
         var glow = Kit.Glow(150, Palette.GoldTop.WithAlpha(0.8f)).Floating().Into(out tier.m_glow);
+        // Sparkles around the tier that the found arrows have reached.
+        var sparkles = Kit.Particles(ParticleStyle.Sparkles, waits: true).Fill();
+        tier.m_jackpotTierParticles = sparkles.Get<ParticleEmitter>()!;
         return Ui.Row(Space.Medium, Kit.Number($"x{multiplier}", 40), arrows)
             .Padded(Space.Medium, Space.Small)
             .OnSurface(Looks.Card)
             .Holding(glow)
+            .Holding(sparkles)
             .Named($"Tier{multiplier}")
             .With(tier);
     }
@@ -34,7 +39,13 @@ public sealed class JackpotSideBarTier : Behaviour
     {
         m_doublers.ForEach(doubler => Tint(doubler, isActive ? Lit : Unlit));
         m_glow.Active = isActive;
+        if (isActive)
+            m_jackpotTierParticles.Play();
+        else
+            m_jackpotTierParticles.Stop();
     }
+
+    public bool IsSparkling => m_jackpotTierParticles.IsAlive;
 
     /// <summary>An arrow found on the board: its slot pops and lights.</summary>
     public void LightDoubler(int index)

@@ -7,6 +7,7 @@ public sealed class PrizeLadderItem : Behaviour
     private const string EnterClip = "Rung_Enter";
     private const string FadeInClip = "Rung_FadeIn";
     private const string FadeOutClip = "Rung_FadeOut";
+    private const string UpgradeClip = "Rung_Upgrade";
 
     private ClipPlayer m_animation = null!;
     private ItemVis m_rewardItemVis = null!;
@@ -14,8 +15,11 @@ public sealed class PrizeLadderItem : Behaviour
     private float m_waitDuration;
     private float m_currentInterval;
     private bool m_waitToContinue;
+    private bool m_playFancyAnim;
+    private Reward? m_upgradedReward;
 
     public bool IsLit { get; private set; }
+    public Reward? Shown { get; private set; }
 
     public static Node Build()
     {
@@ -40,7 +44,11 @@ public sealed class PrizeLadderItem : Behaviour
             new Clip(FadeOutClip, 0.25f)
                 .Fade(glow, (0, 1), (0.25f, 0.25f))
                 .Fade(arrows, (0, 1), (0.25f, 0))
-                .Scale(plate, (0, 1.05f), (0.25f, 1))
+                .Scale(plate, (0, 1.05f), (0.25f, 1)),
+            new Clip(UpgradeClip, 0.5f)
+                .Fade(glow, (0, 0), (0.12f, 1), (0.5f, 0))
+                .Fade(arrows, (0, 0))
+                .Scale(plate, (0, 1), (0.15f, 1.2f, Ease.Back), (0.5f, 1))
         );
         return Ui.Layers(glow, plate, arrows).Named("Rung").With(rung.m_animation).With(rung);
     }
@@ -50,6 +58,7 @@ public sealed class PrizeLadderItem : Behaviour
         m_parentView = parentView;
         m_waitDuration = m_animation.LengthOf(FadeInClip);
         m_rewardItemVis.SetupRewardItemView(reward.ItemName, reward.QuantityMin);
+        Shown = reward;
     }
 
     public void PlayIdle()
@@ -74,6 +83,13 @@ public sealed class PrizeLadderItem : Behaviour
         (m_waitToContinue, m_currentInterval) = (true, 0);
     }
 
+    /// <summary>After the delay the rung turns into its upgraded prize with a flash.</summary>
+    public void PlayUpgradeAnim(float delay, Reward upgradedReward)
+    {
+        (m_upgradedReward, m_playFancyAnim) = (upgradedReward, true);
+        (m_waitToContinue, m_currentInterval, m_waitDuration) = (true, 0, delay);
+    }
+
     protected override void OnUpdate()
     {
         if (!m_waitToContinue)
@@ -82,6 +98,19 @@ public sealed class PrizeLadderItem : Behaviour
         if (m_currentInterval < m_waitDuration)
             return;
         m_waitToContinue = false;
-        m_parentView.ContinueRound();
+        if (!m_playFancyAnim)
+        {
+            m_parentView.ContinueRound();
+            return;
+        }
+        m_playFancyAnim = false;
+        m_waitDuration = m_animation.LengthOf(FadeInClip);
+        if (m_upgradedReward is { } reward)
+        {
+            m_rewardItemVis.SetupRewardItemView(reward.ItemName, reward.QuantityMin);
+            Shown = reward;
+        }
+        Sfx.Play(PXSoundEvents.EventKey.OnCellDaubbed);
+        m_animation.Play(UpgradeClip);
     }
 }

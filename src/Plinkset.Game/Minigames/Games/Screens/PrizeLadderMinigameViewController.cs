@@ -76,11 +76,11 @@ public sealed partial class PrizeLadderMinigameViewController : MinigameViewCont
     }
 
     /// <summary>The rungs show what the upgraded game would pay before the offer does.</summary>
-    public override void OnReplayTransitionComplete()
-    {
-        m_prizeLadderView.UpdateLadderPrizes(m_minigame.GetReplayPayoutRewards());
-        base.OnReplayTransitionComplete();
-    }
+    public override void OnReplayTransitionComplete() =>
+        m_prizeLadderView.UpgradePrizes(m_minigame.GetReplayPayoutRewards());
+
+    /// <summary>The offer comes once every rung shows its upgraded prize.</summary>
+    public void OnUpgradeComplete() => base.OnReplayTransitionComplete();
 
     public void SetGuessHigher() => Guess(PlayerGuess.Higher);
 

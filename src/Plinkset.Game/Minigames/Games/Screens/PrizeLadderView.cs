@@ -3,6 +3,8 @@ namespace Plinkset.Game.Minigames.Games.Screens;
 /// <summary>The payouts as rungs, the first at the foot.</summary>
 public sealed class PrizeLadderView : Behaviour
 {
+    private const float UpgradeStagger = 0.15f;
+
     private readonly List<PrizeLadderItem> m_prizeItems = [];
     private Node m_anchor = null!;
     private PrizeLadderMinigameViewController m_parentController = null!;
@@ -37,6 +39,27 @@ public sealed class PrizeLadderView : Behaviour
     {
         for (var i = 0; i < m_prizeItems.Count && i < rewards.Count; i++)
             m_prizeItems[i].Setup(this, rewards[i]);
+    }
+
+    /// <summary>The rungs turn into the upgraded prizes one after another, from the foot up.</summary>
+    public void UpgradePrizes(IReadOnlyList<Reward> payoutRewards)
+    {
+        var count = Math.Min(m_prizeItems.Count, payoutRewards.Count);
+        for (var i = 0; i < count; i++)
+            m_prizeItems[i].PlayUpgradeAnim(UpgradeStagger * i, payoutRewards[i]);
+        TovanAnim
+            .Get()
+            .AnimateFloat(
+                0,
+                1,
+                UpgradeStagger * count + 0.5f,
+                null,
+                () =>
+                {
+                    if (Node.Exists)
+                        m_parentController.OnUpgradeComplete();
+                }
+            );
     }
 
     public void IncrementPrizeTier(int index)

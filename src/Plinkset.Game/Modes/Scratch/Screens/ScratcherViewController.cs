@@ -10,26 +10,39 @@ public sealed class ScratcherViewController : Behaviour
     private ScratcherSceneController m_scratcherSceneController = null!;
     private PuzzlePreviewPanelView m_puzzles = null!;
     private Node m_puzzlePanel = null!;
+    private Node m_particleSource = null!;
+    private Node m_particleDestination = null!;
+    private ParticleGameViewController m_ParticleStreamController = null!;
     private Stage? m_stage;
     private HackScratcherController? m_gameController;
+    private bool m_hasSpawnedRewards;
 
     public ScratchCard Card => m_card;
+    public ScratcherBingoCardView BingoCard => m_bingoCard;
+    public HackScratcherController? GameController => m_gameController;
 
     public static Node Build(ScratcherSceneController scene, out ScratcherViewController view)
     {
         view = new ScratcherViewController { m_scratcherSceneController = scene };
         var puzzles = PuzzlePreviewPanelView.Build().Hidden();
         view.m_puzzles = puzzles.Get<PuzzlePreviewPanelView>()!;
-        return Ui.Row(
-                Space.Large,
-                Ui.Column(
-                    Space.Medium,
-                    ScratcherBingoCardView.Build(out view.m_bingoCard),
-                    puzzles.Into(out view.m_puzzlePanel)
-                ),
-                ScratchCard.Build(out view.m_card)
+        var row = Ui.Row(
+            Space.Large,
+            Ui.Column(
+                Space.Medium,
+                ScratcherBingoCardView.Build(out view.m_bingoCard),
+                puzzles.Into(out view.m_puzzlePanel)
+            ),
+            ScratchCard.Build(out view.m_card)
+        );
+        // Rewards of daubed cells fly to the postcard, which the room's tiles fill.
+        view.m_particleSource = view.m_card.Node;
+        view.m_particleDestination = view.m_puzzlePanel;
+        // Above the whole card and unscaled, so that a stream's ends and its pictures share one space.
+        return Ui.Page(
+                row.ScaledToFit(),
+                Ui.Page().With(new ParticleGameViewController(), out view.m_ParticleStreamController)
             )
-            .ScaledToFit()
             .With(view)
             .Named("ScratcherView");
     }
@@ -43,8 +56,11 @@ public sealed class ScratcherViewController : Behaviour
 
     public void SetupBingoCards(List<CardData> cards, PXGameLogicConfig config)
     {
+        // Without a postcard in the room, the rewards land on the bingo card's title.
+        var destination = config.m_stageData is null ? m_bingoCard.Node : m_particleDestination;
+        m_ParticleStreamController.Configure(destination, m_particleSource, () => { });
         if (cards is [var card, ..])
-            m_bingoCard.Setup(card);
+            m_bingoCard.Setup(card, m_ParticleStreamController);
         SetupPuzzles(config.m_stageData);
     }
 
@@ -59,6 +75,12 @@ public sealed class ScratcherViewController : Behaviour
     }
 
     public void OnBallCalled(int number) => m_card.OnBallCalled(number);
+
+    protected override void OnUpdate()
+    {
+        if (!m_hasSpawnedRewards)
+            m_hasSpawnedRewards = m_bingoCard.UpdateStagger(Clock.Delta);
+    }
 
     public void OnCellStateChanged(CardCellData cell) => m_bingoCard.OnCellStateChanged(cell);
 

@@ -55,15 +55,7 @@ public sealed class HorsePositionIndicatorController : Behaviour
                 m_icons[place].SetBaseSprite(horse.IconSprite);
                 TovanAnim.Get().BounceScale(m_slots[place], Vector2.One, new(1.1f), 0.08f, 0.12f);
             }
-            m_frames[place].Look = horse.IsSelected
-                ? Looks.GoldFrame with
-                {
-                    Radius = 12,
-                }
-                : Looks.Card with
-                {
-                    Radius = 12,
-                };
+            HorseFrameColours.Set(m_frames[place], m_viewController.SelectionColours, horse.IsSelected, 12);
         }
     }
 

@@ -8,6 +8,11 @@ public sealed class HorseRaceEnvironmentView : Behaviour
     private const float StartX = -TrackWidth / 2 + 70;
     private const float FinishX = TrackWidth / 2 - 60;
     private const float EndOffset = 80;
+    private const float m_toResultsPositionDuration = 0.5f;
+    private const float m_toResultsPositionDelay = 0.3f;
+
+    // Below the screen, so the results stand on the open field.
+    private static readonly Vector2 m_resultsPosition = new(0, -900);
 
     private readonly List<Node> m_horseViews = [];
     private readonly List<Node> m_trackHighlights = [];
@@ -16,6 +21,7 @@ public sealed class HorseRaceEnvironmentView : Behaviour
     private readonly List<ParticleEmitter> m_dustParticleSystems = [];
     private readonly List<Node> m_startLineIndicators = [];
     private Node m_turf = null!;
+    private Node m_track = null!;
     private HorseRaceMinigameViewController m_viewController = null!;
     private int m_lastWinningTrack = -1;
     private int m_numSelectedHorsesFinished = -1;
@@ -88,7 +94,12 @@ public sealed class HorseRaceEnvironmentView : Behaviour
             view.m_finishPlaceTexts.Add(text.Get<PXText>()!);
             lanes.AddChild(text);
         }
-        return Ui.Box(TrackWidth, LaneHeight * 10 + 20, turf, lanes).Clipped().Named("Track").With(view);
+        // The outer box keeps the layout's place while the track itself slides away for the results.
+        var track = Ui.Box(TrackWidth, LaneHeight * 10 + 20, turf, lanes)
+            .Clipped()
+            .Named("Track")
+            .Into(out view.m_track);
+        return Ui.Box(TrackWidth, LaneHeight * 10 + 20, track).With(view);
     }
 
     public void Setup(HorseRaceMinigameViewController viewController)
@@ -97,6 +108,7 @@ public sealed class HorseRaceEnvironmentView : Behaviour
         m_numSelectedHorsesFinished = -1;
         m_lastWinningTrack = -1;
         m_isScrolling = false;
+        m_track.Position = Vector2.Zero;
         m_trackHighlights.ForEach(glow => glow.GetOrAdd<Group>().Alpha = 0);
         m_finishPlaceTexts.ForEach(text => text.Node.Active = false);
         m_startLineIndicators.ForEach(marker => marker.Active = false);
@@ -229,6 +241,28 @@ public sealed class HorseRaceEnvironmentView : Behaviour
         if (m_lastWinningTrack >= 0)
             Fade(m_trackHighlights[m_lastWinningTrack], 0);
         m_isScrolling = false;
+    }
+
+    public bool IsAtResultsPosition => m_track.Position == m_resultsPosition;
+
+    public void GoToResultsPosition(Action onComplete)
+    {
+        var from = m_track.Position;
+        TovanAnim
+            .Get()
+            .AnimateFloat(
+                0,
+                1,
+                m_toResultsPositionDuration,
+                at => m_track.Position = Vector2.Lerp(from, m_resultsPosition, at),
+                () =>
+                {
+                    m_track.Position = m_resultsPosition;
+                    onComplete();
+                },
+                m_toResultsPositionDelay,
+                TovanAnimEaseType.Linear
+            );
     }
 
     public string FinishTextOf(int index) =>

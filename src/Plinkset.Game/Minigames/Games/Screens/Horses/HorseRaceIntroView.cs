@@ -8,9 +8,11 @@ public sealed class HorseRaceIntroView : Behaviour
     private const float m_minGlowAlpha = 0.5f;
     private const float m_maxGlowAlpha = 1;
     private const float m_selectedGlowTime = 0.6f;
+    private const float TileRadius = 14;
 
     private readonly List<PXUIButton> m_tiles = [];
     private readonly List<Node> m_tileGlows = [];
+    private readonly List<Surface> m_tileFrames = [];
     private Node m_prizeList = null!;
     private PXUIButton m_startButton = null!;
     private HorseRaceMinigameViewController m_viewController = null!;
@@ -20,6 +22,8 @@ public sealed class HorseRaceIntroView : Behaviour
 
     public float GlowAlpha => m_currentGlowAlpha;
 
+    public Sprite TileLook(int horse) => m_tileFrames[horse].Look;
+
     public static Node Build()
     {
         var view = new HorseRaceIntroView();
@@ -27,7 +31,15 @@ public sealed class HorseRaceIntroView : Behaviour
         for (var horse = 0; horse < HorseRaceDeal.NUM_HORSES; horse++)
         {
             var index = horse;
-            var glow = Kit.Shape(Looks.GoldFrame with { Radius = 16 }).Sized(104, 104).Floating().Hidden();
+            // Only the gold ring pulses, so the tile's own colour shows through.
+            var ring = Looks.GoldFrame with
+            {
+                Top = Color.Clear,
+                Bottom = Color.Clear,
+                Radius = 16,
+                Shadow = 0,
+            };
+            var glow = Kit.Shape(ring).Sized(104, 104).Floating().Hidden();
             var face = Ui.Box(
                     96,
                     96,
@@ -35,7 +47,8 @@ public sealed class HorseRaceIntroView : Behaviour
                     Kit.Icon(size: 64).Moved(0, 8),
                     Kit.Number($"{horse + 1}", 20).Moved(0, -34)
                 )
-                .OnSurface(Looks.Card with { Radius = 14 });
+                .OnSurface(Looks.Card with { Radius = TileRadius });
+            view.m_tileFrames.Add(face.Get<Surface>()!);
             var tile = Kit.Pressable(face, () => view.OnTileClicked(index)).Named($"PickHorse{horse}");
             view.m_tiles.Add(tile.Get<PXUIButton>()!);
             view.m_tileGlows.Add(glow);
@@ -62,6 +75,7 @@ public sealed class HorseRaceIntroView : Behaviour
             var icon = m_tiles[horse.HorseIndex].Node.FindAll<PXDynamicImage>().Last();
             icon.SetBaseSprite(horse.IconSprite);
             m_tileGlows[horse.HorseIndex].Active = false;
+            HorseFrameColours.Set(m_tileFrames[horse.HorseIndex], viewController.SelectionColours, false, TileRadius);
         }
         ToggleStartButtonState(false);
         SetupPrizePayouts();
@@ -129,6 +143,7 @@ public sealed class HorseRaceIntroView : Behaviour
         if (!m_viewController.SelectHorse(horse, picked))
             return;
         m_tileGlows[horse].Active = picked;
+        HorseFrameColours.Change(m_tileFrames[horse], m_viewController.SelectionColours, picked, TileRadius);
         TovanAnim.Get().BounceScale(m_tiles[horse].Node, Vector2.One, new(picked ? 1.12f : 0.92f), 0.08f, 0.15f);
     }
 

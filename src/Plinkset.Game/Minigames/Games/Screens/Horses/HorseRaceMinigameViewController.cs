@@ -36,6 +36,16 @@ public sealed partial class HorseRaceMinigameViewController : MinigameViewContro
         new(Color.Hex(0xCDB8FF), Color.Hex(0x8A3BE8), Color.Hex(0x2B1055), Color.Hex(0x190648)),
     ];
 
+    // Picked horses stand in amber and gold, the rest in the panel's violet.
+    private static readonly SelectionColours m_selectionColours = new(
+        Color.Hex(0xF58A0B),
+        Color.Hex(0x5A2BB8),
+        Color.Hex(0xFFE27A),
+        Color.Hex(0xB48CFF),
+        Color.Hex(0x7A3D00),
+        Color.Hex(0x2B1055)
+    );
+
     private readonly List<HorseInfo> m_horseInformation = [];
     private readonly List<int> m_selectedHorses = [];
     private HorseRaceEnvironmentView m_environmentView = null!;
@@ -53,6 +63,7 @@ public sealed partial class HorseRaceMinigameViewController : MinigameViewContro
 
     public int m_rank { get; private set; }
     public bool m_isRacing { get; private set; }
+    public SelectionColours SelectionColours => m_selectionColours;
     public IReadOnlyList<HorseInfo> HorseInformation => m_horseInformation;
     public IReadOnlyList<int> SelectedHorses => m_selectedHorses;
     public IReadOnlyList<Reward> RankPrizes => m_rankPrizes;
@@ -306,6 +317,10 @@ public sealed partial class HorseRaceMinigameViewController : MinigameViewContro
         m_title.Active = true;
         m_environmentView.FadeOutWinningTrackHighlight();
         FadeOutGallop();
-        m_rewardView.Show();
+        m_environmentView.GoToResultsPosition(() =>
+        {
+            if (Node.Exists)
+                m_rewardView.Show();
+        });
     }
 }

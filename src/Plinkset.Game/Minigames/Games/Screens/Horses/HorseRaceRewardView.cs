@@ -75,15 +75,7 @@ public sealed class HorseRaceRewardView : Behaviour
             m_placeTexts[horse.Placement].Active = !medalled;
             var row = m_resultViewItems[horse.Placement];
             row.FindAll<PXDynamicImage>().Last().SetBaseSprite(horse.IconSprite);
-            row.Get<Surface>()!.Look = horse.IsSelected
-                ? Looks.GoldFrame with
-                {
-                    Radius = 12,
-                }
-                : Looks.Card with
-                {
-                    Radius = 12,
-                };
+            HorseFrameColours.Change(row.Get<Surface>()!, m_viewController.SelectionColours, horse.IsSelected, 12);
         }
         foreach (var reward in m_viewController.FinalizedRewards)
         {
@@ -110,6 +102,8 @@ public sealed class HorseRaceRewardView : Behaviour
     }
 
     public IReadOnlyList<HorseRacePrizePayoutVis> PrizePayouts => m_prizePayouts;
+
+    public Sprite RowLook(int place) => m_resultViewItems[place].Get<Surface>()!.Look;
 
     protected override void OnUpdate()
     {

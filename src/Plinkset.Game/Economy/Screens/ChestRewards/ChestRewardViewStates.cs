@@ -1,0 +1,8 @@
+namespace Plinkset.Game.Economy.Screens.ChestRewards;
+
+public enum ChestRewardViewStates
+{
+    Default = 0,
+    StaggerItems = 1,
+    AllItemsRevealed = 2,
+}
