@@ -14,12 +14,7 @@ public sealed partial class InventoryController
         Guid? transactionID = null
     )
     {
-        if (
-            delta != 0
-            && m_bInitialized
-            && RequireReady()
-            && PostedAsScore(reference, delta, event_name, source_sink, tx_seq)
-        )
+        if (delta != 0 && IsReadyForUse() && PostedAsScore(reference, delta, event_name, source_sink, tx_seq))
             return true;
         var previous = StoredQuantity(reference);
         var changed = int_Transaction(reference, delta);
@@ -50,8 +45,7 @@ public sealed partial class InventoryController
         var items = deltas
             .Where(change =>
                 change.Value == 0
-                || !m_bInitialized
-                || !RequireReady()
+                || !IsReadyForUse()
                 || !PostedAsScore(change.Key, change.Value, event_name, source_sink, tx_seq)
             )
             .ToDictionary();
