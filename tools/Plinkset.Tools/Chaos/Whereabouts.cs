@@ -7,7 +7,7 @@ namespace Plinkset.Tools.Chaos;
 /// <summary>Follows where the player is, and for how long they have got nowhere.</summary>
 internal sealed class Whereabouts(GameDriver game)
 {
-    private (Node? Scene, int Balls) m_milestone;
+    private (Node? Scene, string? Window, int Balls) m_milestone;
 
     public HashSet<string> Places { get; } = [];
 
@@ -17,7 +17,10 @@ internal sealed class Whereabouts(GameDriver game)
     /// <summary>The screen of the round that is being played.</summary>
     public GameViewController? Round { get; private set; }
 
-    /// <summary>The actions since a ball was called or a scene opened. Going round the start-up scenes does not count.</summary>
+    /// <summary>
+    /// The actions since a ball was called, a scene opened or the top window changed: a store of windows within windows
+    /// keeps a player busy without trapping them. Going round the start-up scenes does not count.
+    /// </summary>
     public int IdleActions { get; private set; }
 
     public void Look()
@@ -32,7 +35,7 @@ internal sealed class Whereabouts(GameDriver game)
         if (Round is not null)
             Places.Add(Round.Config.m_stageData.reference);
 
-        var milestone = (scene, Round?.m_gameController.m_activeLogic.m_gameData.m_calledNumbers.Count ?? 0);
+        var milestone = (scene, window, Round?.m_gameController.m_activeLogic.m_gameData.m_calledNumbers.Count ?? 0);
         var isStarting =
             name is GameLauncher.StartUpScene or SplashSceneController.sceneName or LoadingSceneController.sceneName;
         IdleActions = isStarting || milestone == m_milestone ? IdleActions + 1 : 0;
