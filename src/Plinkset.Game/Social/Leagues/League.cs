@@ -245,7 +245,7 @@ public sealed class League : GameEvent
             }
             if (item.GetSavedIteration() == iteration)
             {
-                PostPending(item);
+                PostPending(item.GetBucketIndex(), item.GetTier(), iteration);
                 onComplete?.Invoke(true);
                 return;
             }
@@ -280,7 +280,8 @@ public sealed class League : GameEvent
                     m_game.m_cvAnalytics.LogLeagueSeasonStart(previousTier, newTier, clubID, iteration);
                     (GetMetadataItem() as LeagueItem)?.SetSeasonData(clubID);
                     PostInitialScoreboard();
-                    PostPending(item);
+                    // The item may not read its new traits until the commit has answered.
+                    PostPending(response.teamIndex, newTier, iteration);
                     EndJoin(true);
                 }
             );
@@ -409,19 +410,13 @@ public sealed class League : GameEvent
         waiters.ForEach(waiter => waiter?.Invoke(result));
     }
 
-    private void PostPending(SharedLeagueItem item)
+    private void PostPending(int bucketIndex, int tierIndex, int iteration)
     {
         if (m_pendingDelta == 0)
             return;
         int delta = m_pendingDelta;
         m_pendingDelta = 0;
-        m_scoreboard.PostScore(
-            delta,
-            m_pendingEventName,
-            item.GetBucketIndex(),
-            item.GetTier(),
-            item.GetSavedIteration()
-        );
+        m_scoreboard.PostScore(delta, m_pendingEventName, bucketIndex, tierIndex, iteration);
     }
 
     private string ClubEntityData()

@@ -17,7 +17,16 @@ public static class ClubShots
     public static void Home(GameDriver game)
     {
         Search(game);
-        game.Tap(game.Root.m_casualClubs.GetCurrentClub() is null ? "Join" : "Leave");
+        if (game.Root.m_casualClubs.GetCurrentClub() is not null)
+        {
+            game.Tap("Settings");
+            game.Tap("Leave Club");
+            game.Tap("Yes");
+            game.WaitForText("Club change successful!");
+            game.Tap("Ok");
+            game.WaitForText("computer player");
+        }
+        game.Tap(game.NodesShowing("Join").First());
         game.WaitForText("Club change successful!");
         game.Tap("Ok");
         game.WaitForText("Members:");
