@@ -88,6 +88,7 @@ public sealed class CasualClubs(
                 if (code == ClubResponseCode.OK)
                 {
                     m_currentClub = club;
+                    m_currentCasualClub = club is null ? null : Wrap(club);
                     SubscribeToClubChat();
                 }
                 callback(code == ClubResponseCode.OK, m_currentClub, GetErrorMessage(code));

@@ -187,6 +187,30 @@ public sealed class League : GameEvent
                 );
         });
 
+    /// <summary>
+    /// Brings the club into the running season before its boards are read: a club that a player has just joined,
+    /// or whose last season is over, has no bucket in this one yet.
+    /// </summary>
+    public void EnsureSeasonJoined(Action<bool>? onComplete) =>
+        GetSharedItem(item =>
+        {
+            if (item is null || item.GetSavedIteration() == GetIteration())
+            {
+                onComplete?.Invoke(item is not null);
+                return;
+            }
+            // The finished season's results move the club first; then the club joins in the tier it has.
+            m_game.QueryScoreboardResults(_ =>
+                GetSharedItem(current =>
+                {
+                    if (current is null)
+                        onComplete?.Invoke(false);
+                    else
+                        UpdateSeason(current.GetSavedIteration() == 0 ? 0 : current.GetTier(), onComplete);
+                })
+            );
+        });
+
     public void CheckSeasonRollover(Action<bool>? onComplete) =>
         GetSharedItem(item =>
         {

@@ -8,6 +8,7 @@ public sealed class LeagueClubRanksPanelView : Behaviour
 
     private PXText m_timer = null!;
     private Node m_rows = null!;
+    private Node m_noEntitiesMsg = null!;
     private League? m_league;
     private string m_timerPrefix = "";
     private float m_timerRefresh;
@@ -20,13 +21,15 @@ public sealed class LeagueClubRanksPanelView : Behaviour
         var text = Game.m_localization;
         return Ui.Column(
                 Space.Small,
-                Ui.Row(Space.Medium, Ui.Spacer(), Kit.Timer().Set<PXText>(timer => view.m_timer = timer)),
+                Ui.Row(Space.Medium, Ui.Spacer(), Kit.Timer().Set<PXText>(timer => view.m_timer = timer)).FillWidth(),
                 Ui.Row(
-                    Space.Medium,
-                    Kit.Caption(text.TranslateString("rank", "Rank")).Wide(52),
-                    Kit.Caption(text.TranslateString("player", "Player")).LeftAligned().Growing(),
-                    Kit.Caption(text.TranslateString(LEAGUE_POINTS_LOC_KEY, "League Points")).Wide(150)
-                ),
+                        Space.Medium,
+                        Kit.Caption(text.TranslateString("rank", "Rank")).Wide(52),
+                        Kit.Caption(text.TranslateString("player", "Player")).LeftAligned().Growing(),
+                        Kit.Caption(text.TranslateString(LEAGUE_POINTS_LOC_KEY, "League Points")).Wide(150)
+                    )
+                    .FillWidth(),
+                Kit.Body("PX#No member has earned league points this season yet.").Into(out view.m_noEntitiesMsg),
                 Kit.Scroller(Ui.Column(Space.Small).FillWidth().Into(out view.m_rows)).Growing().FillWidth()
             )
             .Fill()
@@ -46,8 +49,10 @@ public sealed class LeagueClubRanksPanelView : Behaviour
 
     public void SetEntities()
     {
-        foreach (var entity in m_league?.GetTopUserScoreboardEntities() ?? [])
+        var entities = m_league?.GetTopUserScoreboardEntities() ?? [];
+        foreach (var entity in entities)
             m_rows.AddChild(LeagueClubEntityView.Build(entity));
+        m_noEntitiesMsg.Active = entities.Count == 0;
     }
 
     public void SetEndTime() =>

@@ -53,12 +53,14 @@ public sealed partial class LeagueSceneController : PXSceneController
             onComplete?.Invoke(false);
             return;
         }
-        league.QueryScoreboardService(success =>
-            league.GetCurrentDivision(tier =>
-            {
-                m_currentLeague.m_currentTier = tier;
-                onComplete?.Invoke(success);
-            })
+        league.EnsureSeasonJoined(_ =>
+            league.QueryScoreboardService(success =>
+                league.GetCurrentDivision(tier =>
+                {
+                    m_currentLeague.m_currentTier = tier;
+                    onComplete?.Invoke(success);
+                })
+            )
         );
     }
 

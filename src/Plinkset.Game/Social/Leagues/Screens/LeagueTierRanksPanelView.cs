@@ -87,7 +87,7 @@ public sealed class LeagueTierRanksPanelView : Behaviour
             rows.Add(Row(league, self));
         rows.AddRange(m_topEntities.Select(entity => Row(league, entity)));
         rows.ForEach(row => m_rows.AddChild(row.Node));
-        m_noEntitiesMsg.Active = self is null && m_topEntities.Count == 0;
+        m_noEntitiesMsg.Active = rows.Count == 0;
         NameClubs(rows);
     }
 
