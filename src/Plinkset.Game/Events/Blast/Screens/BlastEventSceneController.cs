@@ -36,11 +36,7 @@ public sealed partial class BlastEventSceneController : PXSceneController
             return;
         m_Exiting = true;
         m_BlastEventViewController.OnBackButtonPressed();
-        var flow = Game.GameFlow;
-        if (flow.CurrentGameFlowExists())
-            flow.GoToNextStep();
-        else
-            GoToScene(GetPrevSceneName() ?? Game.lobbyController.GetLastLobbyScene());
+        LeaveEventScene();
     }
 
     protected override void OnUpdate()
@@ -48,13 +44,8 @@ public sealed partial class BlastEventSceneController : PXSceneController
         base.OnUpdate();
         if (m_Exiting)
             return;
-        if (m_ActiveEvent is null)
+        if (MustLeaveEventScene(m_ActiveEvent is not null))
             HandleBackButtonPress();
-        else if (!Game.IsOnlineAndTimeValid())
-        {
-            OfflineWarningHelper.ShowInternetRequiredMessage();
-            HandleBackButtonPress();
-        }
     }
 
     public bool HasEvent => m_ActiveEvent is not null;
