@@ -5,7 +5,7 @@ public sealed class ClubIcon(RDClubIcon data, RDItem viewData)
 {
     public RDClubIcon m_data => data;
     public RDItem m_viewData => viewData;
-    public string Reference => data.reference;
+    public string Reference => data.reference ?? "";
     public int MinClubLevel => data.minClubLevel;
 
     public string GetIconImagePath() => viewData.smallImage ?? "";
