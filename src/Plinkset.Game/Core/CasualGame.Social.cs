@@ -22,6 +22,9 @@ public partial class CasualGame
     public Leagues m_leagues { get; private set; } = null!;
     public ClubIcons m_clubIcons { get; private set; } = null!;
 
+    /// <summary>The player joined or left a club: the lobby hears of it once.</summary>
+    public virtual void OnClubChanged(bool joinedClub) => m_casualClubs.SetJustJoinedClub(joinedClub);
+
     /// <summary>Hands finished boards to the events that own them.</summary>
     public virtual void OnLeaderboardResultsReceived(List<LeaderboardResult> results)
     {

@@ -22,7 +22,7 @@ public sealed class ClubSceneTests : IDisposable
 
         m_game.Tap(m_game.NodesShowing("Join").First(node => node.Path.Contains("Bingo Buddies")));
         m_game.WaitForText("Club change successful!");
-        m_game.Tap("Ok");
+        ClubShots.ReloadAfterClubChange(m_game);
         m_game.WaitForText("Members:");
         Assert.Equal("Bingo Buddies (computer)", Current?.Name);
         Assert.Equal(Current!.ClubID, m_game.Root.GetClubID());
@@ -39,7 +39,8 @@ public sealed class ClubSceneTests : IDisposable
         m_game.OpenLobbyAtLevel(4);
         ClubShots.OpenClubs(m_game);
         m_game.Tap(m_game.NodesShowing("Join").First());
-        m_game.Tap("Ok");
+        m_game.WaitForText("Club change successful!");
+        ClubShots.ReloadAfterClubChange(m_game);
         m_game.WaitForText("Members:");
 
         string? error = null;
@@ -51,7 +52,7 @@ public sealed class ClubSceneTests : IDisposable
         m_game.Tap("Leave Club");
         m_game.Tap("Yes");
         m_game.WaitForText("Club change successful!");
-        m_game.Tap("Ok");
+        ClubShots.ReloadAfterClubChange(m_game);
         m_game.WaitForText("computer player");
         Assert.Null(Current);
         Assert.Null(m_game.Root.GetClubID());
@@ -80,7 +81,7 @@ public sealed class ClubSceneTests : IDisposable
         m_game.FindAll<TextField>()[0].Text = "The Daubers";
         m_game.Tap("Create");
         m_game.WaitForText("Your club is ready!");
-        m_game.Tap("Ok");
+        ClubShots.ReloadAfterClubChange(m_game);
         m_game.WaitForText("Members: 1/10");
         Assert.True(m_game.Shows("Level 1"));
         Assert.Equal(coins - 5000, m_game.Root.userController.Coins);

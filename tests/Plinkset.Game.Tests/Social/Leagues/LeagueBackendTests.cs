@@ -20,7 +20,7 @@ public sealed class LeagueBackendTests : IDisposable
         ClubShots.OpenClubs(m_game);
         m_game.Tap(m_game.NodesShowing("Join").First());
         m_game.WaitForText("Club change successful!");
-        m_game.Tap("Ok");
+        ClubShots.ReloadAfterClubChange(m_game);
         m_game.WaitForText("Members:");
         return m_game.Root.m_leagues.GetCurrentLeague(EntityType.Club);
     }

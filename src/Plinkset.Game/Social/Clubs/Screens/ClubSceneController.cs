@@ -274,16 +274,7 @@ public sealed partial class ClubSceneController : PXSceneController
     }
 
     public void LeaveClub(Action? onComplete) =>
-        Change(
-            Clubs.LeaveClub,
-            "PX#Club change successful!",
-            () =>
-            {
-                onComplete?.Invoke();
-                ShowClub(null);
-                Search("");
-            }
-        );
+        Change(Clubs.LeaveClub, "PX#Club change successful!", () => Game.OnClubChanged(false), onComplete);
 
     private void OnEditClick()
     {
@@ -456,7 +447,7 @@ public sealed partial class ClubSceneController : PXSceneController
         Change(
             done => Clubs.JoinClub(club.ClubID, club.IsPrivate, done),
             club.IsPrivate ? "PX#Your application was sent." : "PX#Club change successful!",
-            Reload
+            club.IsPrivate ? Reload : () => Game.OnClubChanged(true)
         );
 
     private void OnTab(int index)
@@ -594,11 +585,12 @@ public sealed partial class ClubSceneController : PXSceneController
         Change(
             done => Clubs.CreateClub(name, motto, iconReference, "en", region, isPrivate, 10, 1, done),
             "PX#Your club is ready!",
-            Reload
+            () => Game.OnClubChanged(true)
         );
 
     // One change at a time: a second tap while the service answers would send the same change twice.
-    private void Change(Action<Action<bool, string>> send, string doneMessage, Action onDone)
+    // What follows a success waits until its message has been read.
+    private void Change(Action<Action<bool, string>> send, string doneMessage, Action onDone, Action? onSuccess = null)
     {
         if (m_busy)
             return;
@@ -614,8 +606,8 @@ public sealed partial class ClubSceneController : PXSceneController
                     GenericWindowView.ShowMessage(error);
                     return;
                 }
-                GenericWindowView.ShowMessage(doneMessage, "Sprites/Dialogs/Modals/success");
-                onDone();
+                onSuccess?.Invoke();
+                GenericWindowView.ShowMessage(doneMessage, "Sprites/Dialogs/Modals/success").SetOnHidden(onDone);
             }
         );
     }
