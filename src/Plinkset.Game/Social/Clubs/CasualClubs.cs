@@ -162,6 +162,8 @@ public sealed class CasualClubs(
     public List<string>? GetChatCannedMessages() =>
         chatConfigs.m_cannedMessageGroups.Get(GetChatConfig()?.messageGroup)?.clubChatCannedMessages;
 
+    public int GetChatMaxTagsPerMessage() => GetChatConfig()?.maxTagsPerMessage ?? 0;
+
     public int GetChatMessageCooldown() => GetChatConfig()?.messageCooldown ?? 0;
 
     public int GetChatMaxCharCount() => GetChatConfig()?.maxCharCount ?? 0;

@@ -1,3 +1,5 @@
+using Plinkset.Game.Social.Clubs.Screens;
+
 namespace Plinkset.Game.Tests.Social.Clubs;
 
 public sealed class ClubSceneTests : IDisposable
@@ -166,7 +168,25 @@ public sealed class ClubSceneTests : IDisposable
         ClubShots.Home(m_game);
         m_game.Tap("Chat");
         m_game.Tap("Quick lines");
+        // A second tap lets the line go again; the third chooses it.
         m_game.Tap("What a round!");
+        m_game.Tap("What a round!");
+        Assert.DoesNotContain(m_game.FindAll<ClubChatMessageTabItem>(), item => item.IsSelected);
+        m_game.Tap("What a round!");
+
+        // Two of the chat's limit of three tags; the third member still may be tagged, a fourth not.
+        m_game.Tap("Tag members");
+        var toggles = m_game.FindAll<ClubChatMemberTabItem>();
+        Assert.True(toggles.Count >= 4);
+        foreach (var item in toggles.Take(3))
+            m_game.Tap(item.Node.FindAll<Toggle>().First().Node);
+        Assert.False(toggles[3].Node.FindAll<Toggle>().First().Interactable);
+        m_game.Tap(toggles[0].Node.FindAll<Toggle>().First().Node);
+        Assert.True(toggles[3].Node.FindAll<Toggle>().First().Interactable);
+        var tagged = toggles.Skip(1).Take(2).Select(item => item.GetClubMemberName()).ToList();
+
+        m_game.Tap("Send");
         m_game.WaitUntil(() => m_game.NodesShowing("What a round!").Any(node => node.Path.Contains("Outgoing")));
+        Assert.True(m_game.Shows(string.Join(", ", tagged)));
     }
 }

@@ -54,7 +54,6 @@ public sealed partial class ClubSceneController
                                             .Into(out scene.m_chatScroller)
                                             .Growing()
                                             .FillWidth(),
-                                        Ui.Column(Space.Small).Into(out scene.m_cannedRows).FillWidth(),
                                         Ui.Row(
                                             Space.Medium,
                                             Kit.SmallButton("PX#Quick lines", ButtonColor.Purple, scene.OnCannedClick),

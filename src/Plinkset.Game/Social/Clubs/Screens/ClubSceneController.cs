@@ -43,7 +43,6 @@ public sealed partial class ClubSceneController : PXSceneController
     private Node m_chatRows = null!;
     private Node m_chatScroller = null!;
     private TextField m_chatField = null!;
-    private Node m_cannedRows = null!;
     private readonly HashSet<string> m_computerPlayers = [];
 
     private const int m_maxMessagesPerMinute = 10;
@@ -526,35 +525,26 @@ public sealed partial class ClubSceneController : PXSceneController
         m_scrollChatToEnd = 2;
     }
 
-    // The ready-made lines open above the field; picking one sends it like a typed line.
+    // The ready-made lines open in a window, where members can be tagged in them too.
     private void OnCannedClick()
     {
-        if (m_cannedRows.Children.Count > 0)
-        {
-            m_cannedRows.DestroyChildren();
+        if (!m_coolingDown)
+            ClubChatMessageWindowController.Open(this);
+    }
+
+    public List<string> GetCannedMessages() =>
+        [.. (Clubs.GetChatCannedMessages() ?? []).Where(line => line.Length > 0)];
+
+    public int GetMaxTagsPerMessage() => Clubs.GetChatMaxTagsPerMessage();
+
+    /// <summary>A ready-made line counts towards the cooldown like a typed one.</summary>
+    public void SendClubChatMessage(string message, List<string>? tags)
+    {
+        if (m_coolingDown || message.Length == 0)
             return;
-        }
-        var lines = Clubs.GetChatCannedMessages() ?? [];
-        if (lines.Count == 0)
-            m_cannedRows.AddChild(EmptyRow("PX#There are no quick lines."));
-        foreach (var row in lines.Where(line => line.Length > 0).Chunk(3))
-        {
-            m_cannedRows.AddChild(Ui.Row(Space.Small, [.. row.Select(CannedButton)]));
-        }
-    }
-
-    private Node CannedButton(string line)
-    {
-        var node = Kit.SmallButton("", ButtonColor.Blue, () => SendCanned(line)).Into(out PXUIButton button);
-        button.SetText(line, false);
-        return node;
-    }
-
-    private void SendCanned(string line)
-    {
-        m_cannedRows.DestroyChildren();
-        m_chatField.Text = line;
-        OnSendChat();
+        Clubs.SendClubChatMessage(message, ChatManager.USER_SENT_MESSAGE_TYPE, tags);
+        m_startCoolDown = true;
+        m_numMessagesSent++;
     }
 
     private void OnSendChat()
@@ -562,10 +552,8 @@ public sealed partial class ClubSceneController : PXSceneController
         var text = m_chatField.Text.Trim();
         if (text.Length == 0 || m_coolingDown)
             return;
-        Clubs.SendClubChatMessage(text, ChatManager.USER_SENT_MESSAGE_TYPE, null);
+        SendClubChatMessage(text, null);
         m_chatField.Text = "";
-        m_startCoolDown = true;
-        m_numMessagesSent++;
     }
 
     private void OpenForm()
