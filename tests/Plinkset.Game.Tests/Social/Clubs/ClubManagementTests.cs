@@ -1,4 +1,6 @@
+using Plinkset.Backend.Inbox;
 using Plinkset.Game.Social.Clubs.Screens;
+using Plinkset.Game.Tests.Social;
 using EntityType = Plinkset.Game.Social.Leaderboards.EntityType;
 
 namespace Plinkset.Game.Tests.Social.Clubs;
@@ -229,5 +231,44 @@ public sealed class ClubManagementTests : IDisposable
         Assert.False(bought);
         Assert.True(booster.IsActive());
         Assert.Equal(cherries, m_game.Root.userController.Tokens);
+    }
+
+    [Fact]
+    public void An_invitation_in_the_inbox_joins_its_club_once_accepted()
+    {
+        m_game.OpenLobbyAtLevel(4);
+        ClubShots.OpenClubs(m_game);
+        m_game.WaitForText("computer player");
+        List<Club>? found = null;
+        m_game.Root.m_casualClubs.SearchClubsByName("", (_, clubs, _) => found = clubs);
+        m_game.WaitUntil(() => found is not null);
+        var club = found!.First(candidate => !candidate.IsPrivate);
+        m_game
+            .Backend.Service<InboxService>()
+            .Store.Post(
+                new InboxMessage(
+                    null,
+                    "A friend",
+                    nameof(ClubInviteMessageData),
+                    "You have been invited to join a club",
+                    "You have been invited to join " + club.Name,
+                    $$"""{"clubId":"{{club.ClubID}}"}""",
+                    CasualClubs.CLUB_INVITE_TTL
+                ),
+                [m_game.Root.GetUserID()]
+            );
+        m_game.TapNamed("Back");
+        m_game.WaitForLobby();
+        InboxShots.OpenInbox(m_game);
+        m_game.Tap("Messages");
+        m_game.WaitForText("You have been invited to join a club");
+        m_game.Tap("Open");
+        m_game.WaitForText("You have been invited to join " + club.Name);
+        m_game.Tap("Accept");
+        m_game.WaitForText("Club change successful!");
+        ClubShots.ReloadAfterClubChange(m_game);
+        m_game.WaitForText("Members:");
+        Assert.Equal(club.ClubID, m_game.Root.GetClubID());
+        Assert.Empty(m_game.Root.m_casualInbox.GetUnreadMessages<ClubInviteMessage>());
     }
 }

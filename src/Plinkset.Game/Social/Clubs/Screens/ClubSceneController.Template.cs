@@ -23,6 +23,7 @@ public sealed partial class ClubSceneController
                         Ui.Row(
                             Space.Small,
                             Kit.SmallButton("PX#Settings", ButtonColor.Purple, scene.OnSettingsClick),
+                            Kit.SmallButton("PX#Invite", ButtonColor.Green, scene.OnClubInviteClicked),
                             Kit.SmallButton("PX#Edit Club", ButtonColor.Blue, scene.OnEditClick)
                                 .Into(out scene.m_editButtonText)
                         )

@@ -257,6 +257,21 @@ public sealed partial class ClubSceneController : PXSceneController
 
     private void OnSettingsClick() => OnManageMember(Game.GetUserID());
 
+    private void OnClubInviteClicked()
+    {
+        if (Clubs.GetCurrentCasualClub() is not { } club)
+            return;
+        var text = Game.m_localization;
+        var body = club.IsPrivate
+            ? text.TranslateString("inbox_private_club_invite_body", "You have been invited to apply to {0}")
+            : text.TranslateString("inbox_club_invite_body", "You have been invited to join {0}");
+        Clubs.SendInboxClubInvites(
+            text.TranslateString("club_invite_facebook_notification", "{0} would like you to join their club"),
+            text.TranslateString("inbox_club_invite_subject", "You have been invited to join a club"),
+            body.Replace("{0}", club.Name, StringComparison.Ordinal)
+        );
+    }
+
     /// <summary>Back on the home with the club as the service has it now.</summary>
     public void ShowHomeView()
     {
