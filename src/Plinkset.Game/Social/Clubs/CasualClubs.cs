@@ -225,6 +225,11 @@ public sealed class CasualClubs(
 
     public bool IsClubUnlocked() => clubConfigs.IsUnlocked();
 
+    /// <summary>The club tour shares its reference with the clubs' level gate; without a record it counts as done.</summary>
+    public bool IsTutorialComplete() => game.m_tutorialController.IsTutorialComplete(nameof(RDClubConfiguration));
+
+    public void EndTutorial() => game.m_tutorialController.CompleteTutorial(nameof(RDClubConfiguration));
+
     public ClubConfiguration? GetClubConfig() => clubConfigs.Get(DefaultConfiguration);
 
     public int GetCurrentLevel(Club club) => clubLevels.GetLevelForXP(club.Experience);

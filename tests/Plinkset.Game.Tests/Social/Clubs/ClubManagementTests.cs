@@ -271,4 +271,23 @@ public sealed class ClubManagementTests : IDisposable
         Assert.Equal(club.ClubID, m_game.Root.GetClubID());
         Assert.Empty(m_game.Root.m_casualInbox.GetUnreadMessages<ClubInviteMessage>());
     }
+
+    [Fact]
+    public void The_club_tour_is_shown_once_in_a_new_members_club()
+    {
+        ClubShots.Tutorial(m_game);
+        for (var step = 0; step < 4 && m_game.Root.m_casualClubs.IsTutorialComplete() == false; step++)
+        {
+            m_game.Wait(1);
+            m_game.TapAt(Vector2.Zero);
+        }
+        m_game.WaitUntil(() => m_game.Root.m_casualClubs.IsTutorialComplete());
+        m_game.TapNamed("Back");
+        m_game.WaitForLobby();
+        m_game.DismissPopups();
+        ClubShots.OpenClubs(m_game);
+        m_game.WaitForText("Members:");
+        m_game.Wait(2);
+        Assert.False(m_game.Shows("Welcome to your club!"));
+    }
 }

@@ -112,6 +112,19 @@ public static class ClubShots
         game.Wait(1);
     }
 
+    [Shot("club-tutorial")]
+    public static void Tutorial(GameDriver game)
+    {
+        Search(game);
+        // A player who has not been round a club yet.
+        game.Root.m_tutorialController.GetTutorialItem()!.SetItemTrait("RDClubConfiguration", false);
+        game.Tap(game.NodesShowing("Join").First());
+        game.WaitForText("Club change successful!");
+        ReloadAfterClubChange(game);
+        game.WaitForText("Welcome to your club!");
+        game.Wait(1);
+    }
+
     [Shot("club-member-window")]
     public static void MemberWindow(GameDriver game)
     {

@@ -23,10 +23,10 @@ public sealed partial class ClubSceneController
                         Ui.Row(
                             Space.Small,
                             Kit.SmallButton("PX#Settings", ButtonColor.Purple, scene.OnSettingsClick),
-                            Kit.SmallButton("PX#Invite", ButtonColor.Green, scene.OnClubInviteClicked),
                             Kit.SmallButton("PX#Edit Club", ButtonColor.Blue, scene.OnEditClick)
                                 .Into(out scene.m_editButtonText)
-                        )
+                        ),
+                        Kit.SmallButton("PX#Invite friends", ButtonColor.Green, scene.OnClubInviteClicked)
                     )
                     .FillHeight()
                     .Wide(300),
@@ -104,6 +104,7 @@ public sealed partial class ClubSceneController
             search,
             create,
             update,
+            ClubTutorialViewController.Build(scene, out scene.m_tutorial),
             Kit.TopBar(
                 Kit.BackButton(scene.HandleBackButtonPress),
                 Kit.Title("PX#Clubs"),

@@ -32,6 +32,8 @@ public sealed partial class ClubSceneController : PXSceneController
     private PXText m_boosterStatus = null!;
     private PXUIButton m_boosterButton = null!;
     private float m_perksRefresh;
+    private ClubTutorialViewController m_tutorial = null!;
+    private bool m_tutorialComplete;
     private PXText m_clubName = null!;
     private PXText m_memberCount = null!;
     private PXText m_level = null!;
@@ -105,6 +107,8 @@ public sealed partial class ClubSceneController : PXSceneController
             );
         }
         m_leagueButton.Setup();
+        m_tutorialComplete = Clubs.IsTutorialComplete();
+        m_tutorial.Setup(null);
         m_perks.Active = Game.m_features.GetValue("new_club_home_view");
         m_createButton.Active = Clubs.IsClubUnlocked() && Clubs.GetClubConfig() is not null;
         Reload();
@@ -159,6 +163,8 @@ public sealed partial class ClubSceneController : PXSceneController
         casual?.SubmitPendingClubXp(null);
         ShowMembers(club);
         ShowLeague();
+        if (!m_tutorialComplete)
+            m_tutorial.StartTutorial();
         Clubs.GetLeaguePointBooster()?.Refresh((_, _) => ShowPerks());
         ShowPerks();
     }
@@ -256,6 +262,13 @@ public sealed partial class ClubSceneController : PXSceneController
     }
 
     private void OnSettingsClick() => OnManageMember(Game.GetUserID());
+
+    /// <summary>The tour is shown once, whether it was watched to the end or skipped.</summary>
+    public void EndTutorial()
+    {
+        m_tutorialComplete = true;
+        Clubs.EndTutorial();
+    }
 
     private void OnClubInviteClicked()
     {
