@@ -45,8 +45,10 @@ public sealed partial class UserQualifier
             NumberOfDaysWithMatch_Int => user.NumberOfDaysWithMatch(),
             SpenderRank7d_Int => user.SpenderRank7Day(),
             BalanceCluster_Int => user.BalanceCluster(),
-            // The game has neither clubs nor battles.
-            ClubLevel_Int or MonumentPoints_Int => 0,
+            ClubLevel_Int => user.ClubLevel(),
+            ClubLeagueTierIndex_Int => user.ClubLeagueTierIndex() is >= 0 and var tier ? tier : null,
+            // The game has no battles.
+            MonumentPoints_Int => 0,
             _ => null,
         };
 
