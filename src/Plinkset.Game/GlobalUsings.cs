@@ -36,6 +36,8 @@ global using Plinkset.Game.Events.Climbs.Screens;
 global using Plinkset.Game.Events.Collection;
 global using Plinkset.Game.Events.Goals;
 global using Plinkset.Game.Events.Goals.Screens;
+global using Plinkset.Game.Events.Labyrinth;
+global using Plinkset.Game.Events.Labyrinth.Screens;
 global using Plinkset.Game.Events.Messages;
 global using Plinkset.Game.Events.Rooms;
 global using Plinkset.Game.Events.Rooms.Screens;

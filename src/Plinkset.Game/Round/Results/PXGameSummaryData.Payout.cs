@@ -67,6 +67,8 @@ public sealed partial class PXGameSummaryData
         var points = GetTotalCherriesEarned();
         foreach (var tower in m_game.m_towers.GetActiveEvents())
             tower.RecordWinnings(points, m_lastGameConfig.RoundIdText);
+        if (TotalOf(LabyrinthEvents.LABYRINTH_BOX) > 0)
+            m_game.m_labyrinthEvents.GetActiveEvent()?.SetFirstBoxEarned();
     }
 
     private static OrderedDictionary<string, int> TotalsByItem(IEnumerable<List<GameRewardSummaryData>> flat) =>
