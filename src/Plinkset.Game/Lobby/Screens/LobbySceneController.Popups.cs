@@ -1,4 +1,5 @@
 using Plinkset.Game.Lobby.Screens.Account;
+using Plinkset.Game.Social.Leagues.Screens;
 
 namespace Plinkset.Game.Lobby.Screens;
 
@@ -11,6 +12,8 @@ public sealed partial class LobbySceneController
             RefreshInbox,
             CheckForLimitedOffers,
             () => Game.QueryScoreboardResults(null),
+            CheckLeagueSeasonRollover,
+            RefreshLeaguePointBooster,
             CheckLapsedSpenderTriggers,
             m_lobbyView.RefreshHUDControllers,
             CheckPromptForStoreRating,
@@ -50,6 +53,22 @@ public sealed partial class LobbySceneController
                     "unread_inbox"
                 );
         });
+
+    // The popup's data comes with the finished season's results, so it may only show at a later visit.
+    private void CheckLeagueSeasonRollover()
+    {
+        if (Game.m_leagues.GetCurrentLeague(Social.Leaderboards.EntityType.Club) is not { } league)
+            return;
+        league.CheckSeasonRollover(_ =>
+        {
+            if (!Node.Exists || league.GetRolloverPopupData() is not { previousTier: { } previous, newTier: { } next })
+                return;
+            LeagueSeasonRollOverView.Open(league, next, previous);
+            league.SetRolloverPopupPending(false);
+        });
+    }
+
+    private void RefreshLeaguePointBooster() => Game.m_casualClubs.GetLeaguePointBooster()?.Refresh(null);
 
     private void CheckForLimitedOffers()
     {
