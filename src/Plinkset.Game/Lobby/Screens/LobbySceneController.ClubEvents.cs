@@ -5,9 +5,8 @@ public sealed partial class LobbySceneController
     /// <summary>Brings the club's shared events into the current iteration, and looks for gathering prizes.</summary>
     private void CheckClubEvents()
     {
-        Game.m_battleRoyales.GetActive()?.CheckSharedItemIteration();
-        foreach (var harmony in Game.m_clubHarmonyEvents.GetActiveEvents())
-            harmony.CheckSharedIteration();
+        Game.m_battleRoyales.CheckSharedItemIteration();
+        Game.m_clubHarmonyEvents.CheckSharedIteration();
         foreach (var gathering in Game.m_clubGatheringEvents.GetActiveEvents())
             gathering.QueryForNewRewards_VERYEXPENSIVEREFACTORME();
     }

@@ -26,6 +26,23 @@ public sealed class BattleRoyales(
     public TovanTimeController m_time { get; } = time;
     public SharedInventoryController m_sharedInventory { get; } = sharedInventory;
 
+    private bool m_checkPending;
+
+    /// <summary>Prepares the running boss now, or as soon as the club's items have arrived.</summary>
+    public void CheckSharedItemIteration()
+    {
+        m_checkPending = !m_sharedInventory.IsReadyForUse();
+        if (!m_checkPending)
+            GetActive()?.CheckSharedItemIteration();
+    }
+
+    public override void Update(float deltaTime)
+    {
+        base.Update(deltaTime);
+        if (m_checkPending && m_sharedInventory.IsReadyForUse())
+            CheckSharedItemIteration();
+    }
+
     /// <summary>The running event, which places attack tiles in rounds.</summary>
     public BattleRoyale? GetActive() => GetActiveEvents().FirstOrDefault();
 

@@ -20,6 +20,23 @@ public sealed class ClubHarmonyEvents(
     public InventoryController m_inventory { get; } = inventory;
     public SharedInventoryController m_sharedInventory { get; } = sharedInventory;
 
+    private bool m_checkPending;
+
+    /// <summary>Brings the running events into their iteration now, or as soon as the club's items have arrived.</summary>
+    public void CheckSharedIteration()
+    {
+        m_checkPending = !m_sharedInventory.IsReadyForUse();
+        if (!m_checkPending)
+            GetActiveEvents().ForEach(harmony => harmony.CheckSharedIteration());
+    }
+
+    public override void Update(float deltaTime)
+    {
+        base.Update(deltaTime);
+        if (m_checkPending && m_sharedInventory.IsReadyForUse())
+            CheckSharedIteration();
+    }
+
     protected override ClubHarmonyEvent? Build(RDClubHarmonyEvent record) =>
         Find<RDClubHarmonyEventData>(record.balanceData) is { } balance ? new(record, this, balance) : null;
 }
