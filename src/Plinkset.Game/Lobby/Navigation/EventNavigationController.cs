@@ -37,6 +37,7 @@ public sealed class EventNavigationController : TovanController
         AddScene<RDTeamLeaderboardEvent, TeamLeaderboardEvent>(TeamVsTeamSceneController.Open);
         AddScene<RDTower, Tower>(TowerSceneController.Open);
         AddScene<RDBattleRoyale, BattleRoyale>(BattleRoyaleSceneController.Open);
+        AddScene<RDClubHarmonyEvent, ClubHarmonyEvent>(ClubHarmonyEventSceneController.Open);
     }
 
     private delegate bool EventFunc(GameEvent gameEvent, string previousSceneName);

@@ -15,8 +15,6 @@ public sealed partial class BattleRoyale : GameEvent
     private readonly RDBattleRoyale m_referenceData;
     private readonly RDBattleRoyaleArt m_artSet;
     private readonly RDBattleRoyaleData m_dataSet;
-    private readonly ScaleSet? m_clubLevelScalars;
-    private readonly ScaleSet? m_userLevelScalars;
     public BossData m_bossData { get; } = new();
 
     public BattleRoyale(
@@ -34,16 +32,17 @@ public sealed partial class BattleRoyale : GameEvent
         m_hudIcon = Kit.HudIcons.GetHudIcon(artSet.hudIcon);
         m_lobbyBanner = Kit.LobbyBanners.Get(artSet.lobbyBanner);
         m_helpVideo = depot.m_streamingVideos.Get(artSet.helpVideo);
-        m_clubLevelScalars = string.IsNullOrEmpty(dataSet.clubLevelScalars)
-            ? null
-            : depot.m_scaleSets.Get(dataSet.clubLevelScalars);
-        m_userLevelScalars = string.IsNullOrEmpty(dataSet.userLevelScalars)
-            ? null
-            : depot.m_scaleSets.Get(dataSet.userLevelScalars);
         m_attackPointsItem = depot.m_items.Get(dataSet.attackPointsItem ?? "");
     }
 
     public ItemView m_attackPointsItem { get; }
+
+    // Looked up on use, so that scale sets that arrive later still count.
+    private ScaleSet? m_clubLevelScalars =>
+        string.IsNullOrEmpty(m_dataSet.clubLevelScalars) ? null : m_depot.m_scaleSets.Get(m_dataSet.clubLevelScalars);
+
+    private ScaleSet? m_userLevelScalars =>
+        string.IsNullOrEmpty(m_dataSet.userLevelScalars) ? null : m_depot.m_scaleSets.Get(m_dataSet.userLevelScalars);
     public StreamingVideo? m_helpVideo { get; }
 
     /// <summary>The boss of the current iteration has been set up and loaded.</summary>

@@ -12,8 +12,6 @@ public sealed partial class ClubHarmonyEvent : GameEvent
     private readonly ClubHarmonyEvents m_depot;
     private readonly RDClubHarmonyEvent m_referenceData;
     private readonly RDClubHarmonyEventData m_balanceData;
-    private readonly RewardGroup? m_eventReward;
-    private readonly ScaleSet? m_rewardScaleSet;
 
     public ClubHarmonyEvent(
         RDClubHarmonyEvent referenceData,
@@ -25,10 +23,6 @@ public sealed partial class ClubHarmonyEvent : GameEvent
         m_depot = depot;
         m_referenceData = referenceData;
         m_balanceData = balanceData;
-        m_eventReward = depot.m_rewardGroups.Get(balanceData.eventReward);
-        m_rewardScaleSet = string.IsNullOrEmpty(balanceData.rewardScaleSet)
-            ? null
-            : depot.m_scaleSets.Get(balanceData.rewardScaleSet);
         m_lobbyBanner = GetLobbyBanner();
     }
 
@@ -36,6 +30,13 @@ public sealed partial class ClubHarmonyEvent : GameEvent
     public GoalEvent? m_goalEvent => m_depot.m_goalEvents.Get(m_referenceData.goalEvent);
 
     public CachedData? m_cachedData { get; private set; }
+
+    private RewardGroup? m_eventReward => m_depot.m_rewardGroups.Get(m_balanceData.eventReward);
+
+    private ScaleSet? m_rewardScaleSet =>
+        string.IsNullOrEmpty(m_balanceData.rewardScaleSet)
+            ? null
+            : m_depot.m_scaleSets.Get(m_balanceData.rewardScaleSet);
 
     public string m_eventName => m_referenceData.eventName ?? "";
 

@@ -16,6 +16,60 @@ public static class ClubEventShots
         game.Wait(2);
     }
 
+    [Shot("club-harmony")]
+    public static void Harmony(GameDriver game)
+    {
+        JoinAndOpenLobby(game);
+        game.Skip(TimeSpan.FromHours(8));
+        OpenHarmony(game);
+        game.Wait(2);
+    }
+
+    [Shot("club-harmony-won")]
+    public static void HarmonyWon(GameDriver game)
+    {
+        FinishHarmonyGoals(game);
+        game.Skip(TimeSpan.FromDays(3));
+        OpenHarmony(game);
+        game.WaitForText("Your club did it!");
+        game.Wait(2);
+    }
+
+    /// <summary>A member of a computer club whose own goal chain is done.</summary>
+    public static ClubHarmonyEvent FinishHarmonyGoals(GameDriver game)
+    {
+        JoinAndOpenLobby(game);
+        var harmony = game.Root.m_clubHarmonyEvents.GetActiveEvent()!;
+        var goals = harmony.m_goalEvent!;
+        for (var round = 0; round < 5; round++)
+            game.Root.m_goalEvents.SignalGoals(
+                new GameFinishedSignal
+                {
+                    m_stageCompleted = "stage1",
+                    m_numberOfDaubs = 200,
+                    m_bingosAchieved = new Dictionary<int, int> { [0] = 5 },
+                }
+            );
+        while (goals.GetCurrentGoal() is { CanRedeem: true })
+            harmony.RedeemCurrentGoal(out _);
+        return harmony;
+    }
+
+    public static void OpenHarmony(GameDriver game)
+    {
+        game.OpenLobby();
+        game.DismissPopups();
+        var harmony = game.Root.m_clubHarmonyEvents.GetActiveEvent()!;
+        game.WaitUntil(() => harmony.m_cachedData is not null);
+        game.Tap(game.FindAll<PXHudIconView>().First(view => view.m_resource is ClubHarmonyEvent));
+        game.WaitForScene(ClubHarmonyEventSceneController.SCENE_NAME);
+        game.WaitUntil(() => !game.Shows("Asking your club..."));
+        // The help opens by itself on the first visit, once the bar has filled.
+        if (game.TryWaitUntil(() => game.IsWindowOpen, 3))
+            game.PressBack();
+        game.Wait(0.5f);
+    }
+
     /// <summary>A player in a computer club, in the lobby, with the club's boss set up for the iteration.</summary>
     public static BattleRoyale JoinAndOpenLobby(GameDriver game)
     {
