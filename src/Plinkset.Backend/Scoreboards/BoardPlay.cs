@@ -137,9 +137,10 @@ public sealed class BoardPlay(ScoreboardStore store, SimulatedPlayers players, T
     {
         if (board.name.Split('|') is not [var parent, _, var start])
             return;
-        foreach (var (entry, simulated) in store.Entries(board.name))
+        // A member board exists only once a real member has posted to it, the backend's own clubs included.
+        foreach (var (entry, _) in store.Entries(board.name))
         {
-            if (!simulated && store.Find($"{parent}|{entry.entityId}|{start}") is { Owner: GatheringMembers } members)
+            if (store.Find($"{parent}|{entry.entityId}|{start}") is { Owner: GatheringMembers } members)
                 Advance(members);
         }
     }

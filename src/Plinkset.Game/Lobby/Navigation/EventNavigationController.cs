@@ -38,6 +38,7 @@ public sealed class EventNavigationController : TovanController
         AddScene<RDTower, Tower>(TowerSceneController.Open);
         AddScene<RDBattleRoyale, BattleRoyale>(BattleRoyaleSceneController.Open);
         AddScene<RDClubHarmonyEvent, ClubHarmonyEvent>(ClubHarmonyEventSceneController.Open);
+        AddScene<RDClubGatheringEvent, ClubGatheringEvent>(ClubGatheringEventSceneController.Open);
     }
 
     private delegate bool EventFunc(GameEvent gameEvent, string previousSceneName);

@@ -1,6 +1,7 @@
 using Plinkset.Game.Social.ClubEvents;
 using Plinkset.Game.Social.ClubEvents.Screens;
 using Plinkset.Game.Tests.Social.Clubs;
+using Plinkset.Testing.Rounds;
 
 namespace Plinkset.Game.Tests.Social.ClubEvents;
 
@@ -68,6 +69,45 @@ public static class ClubEventShots
         if (game.TryWaitUntil(() => game.IsWindowOpen, 3))
             game.PressBack();
         game.Wait(0.5f);
+    }
+
+    [Shot("club-gathering")]
+    public static void Gathering(GameDriver game)
+    {
+        PlayForGathering(game);
+        game.Skip(TimeSpan.FromHours(30));
+        OpenGathering(game);
+        game.Wait(2);
+    }
+
+    [Shot("club-gathering-help")]
+    public static void GatheringHelp(GameDriver game)
+    {
+        JoinAndOpenLobby(game);
+        OpenGathering(game);
+        game.TapNamed("Help");
+        game.WaitForText("How to Play");
+        game.Wait(1);
+    }
+
+    /// <summary>A member of a computer club who has played one round for the club's gathering.</summary>
+    public static ClubGatheringEvent PlayForGathering(GameDriver game)
+    {
+        JoinAndOpenLobby(game);
+        game.EnterRoom();
+        game.PlayRoundByTaps();
+        game.OpenLobby();
+        game.DismissPopups();
+        return game.Root.m_clubGatheringEvents.GetActiveEvent()!;
+    }
+
+    public static void OpenGathering(GameDriver game)
+    {
+        game.OpenLobby();
+        game.DismissPopups();
+        game.Tap(game.FindAll<PXHudIconView>().First(view => view.m_resource is ClubGatheringEvent));
+        game.WaitForScene(ClubGatheringEventSceneController.sceneName);
+        game.WaitForText("Top members");
     }
 
     /// <summary>A player in a computer club, in the lobby, with the club's boss set up for the iteration.</summary>

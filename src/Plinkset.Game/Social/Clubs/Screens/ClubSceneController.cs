@@ -65,6 +65,7 @@ public sealed partial class ClubSceneController : PXSceneController
         if (Clubs.GetClubConfig() is { } config)
             m_editView.Setup(config.RegionNames, config.CreationCost, config.CreationCurrency, OnCreate, CloseForm);
         m_createButton.Active = Clubs.IsClubUnlocked() && Clubs.GetClubConfig() is not null;
+        Game.m_battleRoyales.CheckSharedItemIteration();
         Reload();
     }
 
