@@ -90,6 +90,15 @@ public static class ClubEventShots
         game.Wait(1);
     }
 
+    [Shot("summary-club-gathering")]
+    public static void SummaryWithGathering(GameDriver game)
+    {
+        JoinAndOpenLobby(game);
+        game.PlayRoundThen(eGameFlowID.GameSummaryScene, new("stage1", 2), config => config.Plan(1));
+        game.WaitForText("Round Summary");
+        game.Wait(5);
+    }
+
     /// <summary>A member of a computer club who has played one round for the club's gathering.</summary>
     public static ClubGatheringEvent PlayForGathering(GameDriver game)
     {
