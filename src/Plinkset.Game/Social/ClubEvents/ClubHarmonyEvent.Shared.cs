@@ -36,7 +36,7 @@ public sealed partial class ClubHarmonyEvent
                 if (iteration != item.GetIteration())
                 {
                     item.Reset(iteration, Clubs.GetCurrentLevel(club), club.MaxMemberCount);
-                    var required = Math.Max(1, (int)MathF.Ceiling(m_balanceData.winPercent * club.MaxMemberCount));
+                    var required = RequiredMembers(m_balanceData.winPercent, club.MaxMemberCount);
                     Plinkset.Get().m_analyticsAV2.LogClubHarmonyEventStart(required, club.CurrentMemberCount);
                 }
                 if (GetItem() is { } meta && meta.GetIteration() != iteration)

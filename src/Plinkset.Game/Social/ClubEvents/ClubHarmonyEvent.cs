@@ -97,8 +97,10 @@ public sealed partial class ClubHarmonyEvent : GameEvent
     /// The finished members that complete the event. A club of no recorded size would need none, and its progress
     /// would read 0/0, so it needs one.
     /// </summary>
-    public int GetRequiredMembers() =>
-        Math.Max(1, (int)MathF.Ceiling(m_balanceData.winPercent * (m_cachedData?.m_maxClubMembers ?? 0)));
+    public int GetRequiredMembers() => RequiredMembers(m_balanceData.winPercent, m_cachedData?.m_maxClubMembers ?? 0);
+
+    public static int RequiredMembers(float winPercent, int maxClubMembers) =>
+        Math.Max(1, (int)MathF.Ceiling(winPercent * maxClubMembers));
 
     public int GetNumberOfMembersCompleted(bool shouldIncludeSelf)
     {
