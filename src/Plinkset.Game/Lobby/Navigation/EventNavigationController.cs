@@ -39,6 +39,7 @@ public sealed class EventNavigationController : TovanController
         AddScene<RDBattleRoyale, BattleRoyale>(BattleRoyaleSceneController.Open);
         AddScene<RDClubHarmonyEvent, ClubHarmonyEvent>(ClubHarmonyEventSceneController.Open);
         AddScene<RDClubGatheringEvent, ClubGatheringEvent>(ClubGatheringEventSceneController.Open);
+        AddScene<RDBlastEvent, BlastEvent>(BlastEventSceneController.Open);
     }
 
     private delegate bool EventFunc(GameEvent gameEvent, string previousSceneName);

@@ -64,7 +64,7 @@ public sealed partial class ClubHarmonyEvent : GameEvent
     public override LobbyBanner? GetLobbyBanner() =>
         m_hudIcon is { } icon
             ? new LobbyBanner(
-                m_referenceData.reference,
+                m_reference,
                 "Prefabs/Lobby/Banners/Badgetopleft",
                 icon.m_iconPath,
                 null,
