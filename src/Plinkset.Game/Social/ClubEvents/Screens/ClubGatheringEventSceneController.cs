@@ -187,7 +187,7 @@ public sealed partial class ClubGatheringEventSceneController : PXSceneControlle
                 return;
             LeaderboardWindowView.CreateWindow(
                 [new("", "Points", null, "Player", board, null, null, null, true)],
-                null
+                m_parameters
             );
         });
 
