@@ -142,6 +142,7 @@ global using Plinkset.Game.Round.Screens.SpecialRooms.Recipes;
 global using Plinkset.Game.Round.Screens.SpecialRooms.Walks;
 global using Plinkset.Game.Round.Special;
 global using Plinkset.Game.Social;
+global using Plinkset.Game.Social.ClubEvents;
 global using Plinkset.Game.Social.Clubs;
 global using Plinkset.Game.Social.Friends;
 global using Plinkset.Game.Social.Inbox;

@@ -25,6 +25,7 @@ public sealed partial class Plinkset
     public RushBingoEvents m_rushBingoEvents { get; private set; } = null!;
     public PetEvents m_petEvents { get; private set; } = null!;
     public Towers m_towers { get; private set; } = null!;
+    public BattleRoyales m_battleRoyales { get; private set; } = null!;
     public BlastEvents m_blastEvents { get; private set; } = null!;
     public LabyrinthEvents m_labyrinthEvents { get; private set; } = null!;
 
@@ -61,6 +62,22 @@ public sealed partial class Plinkset
         table.Register(63, () => m_seasons = new(m_eventKit, stages));
         table.Register(65, () => m_passes = new(m_eventKit));
         table.Register(68, () => m_headlines = new(m_dataStoreController, this));
+        table.Register(
+            69,
+            () =>
+                m_battleRoyales = new(
+                    m_eventKit,
+                    m_levelGates,
+                    m_inventory,
+                    m_streamingVideos,
+                    m_casualClubs,
+                    m_scaleSets,
+                    m_rewardGroups,
+                    m_items,
+                    m_time,
+                    m_sharedInventory
+                )
+        );
         table.Register(71, () => m_petEvents = new(m_eventKit, petController));
         table.Register(72, () => m_roundBonuses = new(m_eventKit));
         table.Register(75, () => m_rewardMatchEvents = new(m_eventKit));

@@ -1,5 +1,6 @@
 using Plinkset.Game.Lobby.Screens.Video;
 using Plinkset.Game.Modes.RushBingo.Screens;
+using Plinkset.Game.Social.ClubEvents.Screens;
 using Plinkset.Game.Social.TeamEvents.Screens;
 
 namespace Plinkset.Game.Lobby.Navigation;
@@ -35,6 +36,9 @@ public sealed class EventNavigationController : TovanController
         AddScene<RDOrderedSale, OrderedSale>(OrderedSaleSceneController.Open);
         AddScene<RDTeamLeaderboardEvent, TeamLeaderboardEvent>(TeamVsTeamSceneController.Open);
         AddScene<RDTower, Tower>(TowerSceneController.Open);
+        AddScene<RDBattleRoyale, BattleRoyale>(BattleRoyaleSceneController.Open);
+        AddScene<RDClubHarmonyEvent, ClubHarmonyEvent>(ClubHarmonyEventSceneController.Open);
+        AddScene<RDClubGatheringEvent, ClubGatheringEvent>(ClubGatheringEventSceneController.Open);
         AddScene<RDBlastEvent, BlastEvent>(BlastEventSceneController.Open);
         AddScene<RDLabyrinthEvent, LabyrinthEvent>(LabyrinthSceneController.Open);
     }

@@ -21,6 +21,7 @@ public sealed partial class LobbySceneController
             CheckForEmailConfirm,
             Game.m_rushBingoEvents.CheckRecovery,
             CheckTeamEvents,
+            CheckClubEvents,
             CheckForLaunchAlert,
             ShowAlerts,
             () => Game.m_inventory.SendInventory(),

@@ -46,6 +46,12 @@ public sealed partial class PXGameSummaryData
         SendAnalyticsLog(rewardCounts, flat);
         UpdateLifetimeStatistics(rewardCounts);
         m_game.m_teamLeaderboardEvents.PostRoundResults(rewardCounts.GetValueOrDefault(ItemConstants.Tokens));
+        m_game.m_clubGatheringEvents.PostRoundResults(
+            m_totalNumberOfDaubs,
+            m_lastGameConfig.m_totalCards,
+            m_lastGameConfig.m_currentBetPerCard,
+            Room.IsSpecialStage()
+        );
         GrantSpecialObjectDailyBonuses(inventory);
         m_game.m_gameDataController.IncrementRoundsPlayed();
         BroadcastGameFinished();

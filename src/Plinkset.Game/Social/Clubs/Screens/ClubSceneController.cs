@@ -108,6 +108,7 @@ public sealed partial class ClubSceneController : PXSceneController
         m_leagueButton.Setup();
         m_perks.Active = Game.m_features.GetValue("new_club_home_view");
         m_createButton.Active = Clubs.IsClubUnlocked() && Clubs.GetClubConfig() is not null;
+        Game.m_battleRoyales.CheckSharedItemIteration();
         Reload();
     }
 
