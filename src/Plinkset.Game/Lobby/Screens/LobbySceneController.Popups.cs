@@ -17,6 +17,7 @@ public sealed partial class LobbySceneController
             CheckForRewardCalendar,
             CheckForEmailConfirm,
             Game.m_rushBingoEvents.CheckRecovery,
+            () => Game.m_battles.GetActiveBattle()?.CheckForUpgradeToaster(),
             CheckTeamEvents,
             CheckForLaunchAlert,
             ShowAlerts,
