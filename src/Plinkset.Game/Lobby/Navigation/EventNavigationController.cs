@@ -35,6 +35,8 @@ public sealed class EventNavigationController : TovanController
         AddScene<RDOrderedSale, OrderedSale>(OrderedSaleSceneController.Open);
         AddScene<RDTeamLeaderboardEvent, TeamLeaderboardEvent>(TeamVsTeamSceneController.Open);
         AddScene<RDTower, Tower>(TowerSceneController.Open);
+        AddScene<RDTotemEvent, TotemEvent>(TotemSceneController.Open);
+        AddScene<RDStreakEvent, StreakEvent>(StreakEventSceneController.Open);
     }
 
     private delegate bool EventFunc(GameEvent gameEvent, string previousSceneName);
