@@ -41,6 +41,14 @@ public sealed partial class StreakEventSceneController : PXSceneController
         m_updateTimer = UPDATE_INTERVAL;
     }
 
+    public override void OnSceneLoaded()
+    {
+        if (m_streakEvent is null)
+            GoToLobby();
+        else
+            base.OnSceneLoaded();
+    }
+
     public override void HandleBackButtonPress()
     {
         base.HandleBackButtonPress();

@@ -50,8 +50,13 @@ public sealed partial class TotemView : CasualView
         }
     }
 
-    protected override void OnHide(Action? onHideComplete) =>
-        HideTotems(false, m_viewController.CurrentPageIndex, () => base.OnHide(onHideComplete));
+    protected override void OnHide(Action? onHideComplete)
+    {
+        if (m_totemViewItems.Count == 0)
+            base.OnHide(onHideComplete);
+        else
+            HideTotems(false, m_viewController.CurrentPageIndex, () => base.OnHide(onHideComplete));
+    }
 
     public void InstantiateTotems()
     {
