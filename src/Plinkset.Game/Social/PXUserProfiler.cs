@@ -18,7 +18,7 @@ public sealed class PXUserProfiler(Plinkset game) : UserProfiler(game)
 
     public override int XP() => m_inventory.QuantityOfItem("xp");
 
-    public override int MonumentPoints() =>
+    public override int MonumentPointBalance() =>
         game.m_battles.GetActiveBattle() is null ? 0 : m_inventory.QuantityOfItem(Battle.MonumentPointCurrency);
 
     public override int DailyBonusAmount() => game.userController.dailyBonusData.GetNumberOfCherriesAvailable();

@@ -82,7 +82,7 @@ public abstract partial class UserProfiler(CasualGame game) : TovanController
     public int SoftCurrency() => m_inventory.QuantityOfItem(SoftCurrencyReference());
 
     /// <summary>Only a game with battles holds any.</summary>
-    public virtual int MonumentPoints() => 0;
+    public virtual int MonumentPointBalance() => 0;
 
     public bool HasItem(string? itemName) => m_inventory.QuantityOfItem(itemName) > 0;
 

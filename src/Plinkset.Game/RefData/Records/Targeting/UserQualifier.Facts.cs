@@ -45,7 +45,7 @@ public sealed partial class UserQualifier
             NumberOfDaysWithMatch_Int => user.NumberOfDaysWithMatch(),
             SpenderRank7d_Int => user.SpenderRank7Day(),
             BalanceCluster_Int => user.BalanceCluster(),
-            MonumentPoints_Int => user.MonumentPoints(),
+            MonumentPoints_Int => user.MonumentPointBalance(),
             // No player fact holds a club's level.
             ClubLevel_Int => 0,
             _ => null,
