@@ -39,7 +39,7 @@ public sealed partial class Battle
         CheckSeasonIteration();
     }
 
-    public string Reference => m_record.reference;
+    public string Reference => m_record.reference ?? "";
     public BattleLands Lands { get; }
     public int MaxLevelScaling => m_record.MaxLevelScaling;
     public int TotalLevelCount => m_record.TotalLevelCount;

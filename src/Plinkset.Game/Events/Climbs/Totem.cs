@@ -32,7 +32,7 @@ public sealed class Totem
         m_inventoryItem = inventory.IsReadyForUse() ? inventory.GetItem<TotemInventoryItem>(record.reference) : null;
     }
 
-    public string m_reference => m_referenceData.reference;
+    public string m_reference => m_referenceData.reference ?? "";
     public string m_displayName => m_referenceData.totemName ?? "";
     public string m_spritePath => m_referenceData.totemSpritePath ?? "";
     public string m_assetBundle => m_referenceData.assetBundle ?? "";

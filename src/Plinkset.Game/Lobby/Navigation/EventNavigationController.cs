@@ -37,6 +37,7 @@ public sealed class EventNavigationController : TovanController
         AddScene<RDTower, Tower>(TowerSceneController.Open);
         AddScene<RDTotemEvent, TotemEvent>(TotemSceneController.Open);
         AddScene<RDStreakEvent, StreakEvent>(StreakEventSceneController.Open);
+        AddScene<RDBlastEvent, BlastEvent>(BlastEventSceneController.Open);
     }
 
     private delegate bool EventFunc(GameEvent gameEvent, string previousSceneName);

@@ -52,11 +52,7 @@ public partial class BingoBattleSceneControllerBase : PXSceneController
         if (m_isExitingScene)
             return;
         m_isExitingScene = true;
-        var flow = Game.GameFlow;
-        if (flow.CurrentGameFlowExists())
-            flow.GoToNextStep();
-        else
-            GoToScene(GetPrevSceneName(), GetActiveBackground());
+        LeaveEventScene();
     }
 
     [Template("Scenes/BingoBattleBuildScene")]
