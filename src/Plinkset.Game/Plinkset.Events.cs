@@ -26,13 +26,19 @@ public sealed partial class Plinkset
     public PetEvents m_petEvents { get; private set; } = null!;
     public Towers m_towers { get; private set; } = null!;
     public BattleRoyales m_battleRoyales { get; private set; } = null!;
+    public Totems m_totems { get; private set; } = null!;
+    public TotemEvents m_totemEvents { get; private set; } = null!;
+    public BattleLands m_battleLands { get; private set; } = null!;
+    public Battles m_battles { get; private set; } = null!;
     public BlastEvents m_blastEvents { get; private set; } = null!;
     public LabyrinthEvents m_labyrinthEvents { get; private set; } = null!;
 
     public override string GetConvertedReward(string itemName) =>
         base.GetConvertedReward(
             m_petEvents.GetConvertedReward(
-                m_passes.GetConvertedReward(m_collectibleCardEvents.GetConvertedReward(itemName))
+                m_totemEvents.GetConvertedReward(
+                    m_passes.GetConvertedReward(m_collectibleCardEvents.GetConvertedReward(itemName))
+                )
             )
         );
 
@@ -58,7 +64,14 @@ public sealed partial class Plinkset
         table.Register(41, () => m_collectibleCardEvents = new(m_eventKit));
         table.Register(42, () => m_eventTicketDistributors = new(m_dataStoreController, this));
         table.Register(43, () => m_announcements = new(m_eventKit));
+        table.Register(
+            54,
+            () => m_totems = new(m_dataStoreController, m_rewardGroups, m_scaleSets, m_inventory, m_time)
+        );
+        table.Register(55, () => m_totemEvents = new(m_eventKit, m_totems, m_inventory));
         table.Register(58, () => m_tileDistributors = new(m_eventKit));
+        table.Register(60, () => m_battleLands = new(m_dataStoreController));
+        table.Register(61, () => m_battles = new(this, m_battleLands, m_inventory, m_userSegments, m_userProfiler));
         table.Register(63, () => m_seasons = new(m_eventKit, stages));
         table.Register(65, () => m_passes = new(m_eventKit));
         table.Register(68, () => m_headlines = new(m_dataStoreController, this));

@@ -12,6 +12,12 @@ public sealed class PXItemController(DataStoreController dataStore) : ItemContro
             proxyReference = pet!;
             return true;
         }
+        var totems = Plinkset.Get().m_totemEvents;
+        if (TotemEvents.IsGenericTotemItem(reference) && totems.ConvertGenericTotemName(reference, out var totem))
+        {
+            proxyReference = totem;
+            return true;
+        }
         return CardEvents.ConvertGenericCardName(reference, out proxyReference);
     }
 

@@ -39,6 +39,8 @@ public sealed class EventNavigationController : TovanController
         AddScene<RDBattleRoyale, BattleRoyale>(BattleRoyaleSceneController.Open);
         AddScene<RDClubHarmonyEvent, ClubHarmonyEvent>(ClubHarmonyEventSceneController.Open);
         AddScene<RDClubGatheringEvent, ClubGatheringEvent>(ClubGatheringEventSceneController.Open);
+        AddScene<RDTotemEvent, TotemEvent>(TotemSceneController.Open);
+        AddScene<RDStreakEvent, StreakEvent>(StreakEventSceneController.Open);
         AddScene<RDBlastEvent, BlastEvent>(BlastEventSceneController.Open);
         AddScene<RDLabyrinthEvent, LabyrinthEvent>(LabyrinthSceneController.Open);
     }

@@ -20,6 +20,7 @@ public sealed partial class LobbySceneController
             CheckForRewardCalendar,
             CheckForEmailConfirm,
             Game.m_rushBingoEvents.CheckRecovery,
+            () => Game.m_battles.GetActiveBattle()?.CheckForUpgradeToaster(),
             CheckTeamEvents,
             CheckClubEvents,
             CheckForLaunchAlert,
