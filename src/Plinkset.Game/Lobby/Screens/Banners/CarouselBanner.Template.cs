@@ -10,6 +10,10 @@ public sealed partial class CarouselBanner
     // The layout that the tower's banner names: its picture, texts and button.
     public const string BadgeTopLeftPath = "Prefabs/Lobby/Banners/Badgetopleft";
 
+    // The layouts that the lottery's and the time-pressure event's banners name.
+    public const string LargeImageCenterPath = "Prefabs/Lobby/Banners/Largeimagecenter";
+    public const string HeistEventBannerPath = "Prefabs/Lobby/Banners/HeistEventBanner";
+
     private const float FootHeight = 116;
 
     private Surface m_Gradient = null!;
@@ -26,6 +30,8 @@ public sealed partial class CarouselBanner
     [Template(TemplatePath)]
     [Template(ImageTopPath)]
     [Template(BadgeTopLeftPath)]
+    [Template(LargeImageCenterPath)]
+    [Template(HeistEventBannerPath)]
     private static Node Build(CarouselBanner view)
     {
         var frame = Looks.GoldFrame;
