@@ -30,6 +30,8 @@ global using Plinkset.Game.Events;
 global using Plinkset.Game.Events.Calendars;
 global using Plinkset.Game.Events.Calendars.Screens;
 global using Plinkset.Game.Events.Climbs;
+global using Plinkset.Game.Events.Climbs.BuyoutBoxes;
+global using Plinkset.Game.Events.Climbs.BuyoutBoxes.Screens;
 global using Plinkset.Game.Events.Climbs.Fortunes;
 global using Plinkset.Game.Events.Climbs.Fortunes.Screens;
 global using Plinkset.Game.Events.Climbs.Screens;

@@ -26,11 +26,14 @@ public sealed partial class Plinkset
     public PetEvents m_petEvents { get; private set; } = null!;
     public Towers m_towers { get; private set; } = null!;
     public FortuneEvents m_fortuneEvents { get; private set; } = null!;
+    public BuyoutBoxEvents m_buyoutBoxEvents { get; private set; } = null!;
 
     public override string GetConvertedReward(string itemName) =>
         base.GetConvertedReward(
             m_petEvents.GetConvertedReward(
-                m_passes.GetConvertedReward(m_collectibleCardEvents.GetConvertedReward(itemName))
+                m_buyoutBoxEvents.GetConvertedReward(
+                    m_passes.GetConvertedReward(m_collectibleCardEvents.GetConvertedReward(itemName))
+                )
             )
         );
 
@@ -59,6 +62,18 @@ public sealed partial class Plinkset
         table.Register(58, () => m_tileDistributors = new(m_eventKit));
         table.Register(63, () => m_seasons = new(m_eventKit, stages));
         table.Register(65, () => m_passes = new(m_eventKit));
+        table.Register(
+            66,
+            () =>
+                m_buyoutBoxEvents = new(
+                    m_eventKit,
+                    m_inventory,
+                    m_rewardGroups,
+                    m_dynamicRewardGroups,
+                    m_IAPProducts,
+                    m_toasterManager
+                )
+        );
         table.Register(68, () => m_headlines = new(m_dataStoreController, this));
         table.Register(71, () => m_petEvents = new(m_eventKit, petController));
         table.Register(72, () => m_roundBonuses = new(m_eventKit));

@@ -20,6 +20,7 @@ public sealed partial class LobbySceneController
             CheckTeamEvents,
             CheckForLaunchAlert,
             ShowAlerts,
+            () => Game.m_buyoutBoxEvents.GetActiveEvent()?.CheckForToasters(),
             () => Game.m_inventory.SendInventory(),
         ];
 
