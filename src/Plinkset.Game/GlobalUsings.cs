@@ -45,6 +45,7 @@ global using Plinkset.Game.Events.Signals;
 global using Plinkset.Game.Events.Tickets;
 global using Plinkset.Game.Events.Tiles;
 global using Plinkset.Game.Events.Timed;
+global using Plinkset.Game.Events.Timed.Screens;
 global using Plinkset.Game.Flow;
 global using Plinkset.Game.Flow.Screens.PostRoundAd;
 global using Plinkset.Game.Flow.Steps;

@@ -37,6 +37,7 @@ public sealed class EventNavigationController : TovanController
         AddScene<RDTower, Tower>(TowerSceneController.Open);
         AddScene<RDFortuneEvent, FortuneEvent>(FortuneSceneController.Open);
         AddScene<RDBuyoutBoxEvent, BuyoutBoxEvent>(BuyoutBoxEventSceneController.Open);
+        AddScene<RDTimePressureEvent, TimePressureEvent>(TimePressureEventSceneController.Open);
     }
 
     private delegate bool EventFunc(GameEvent gameEvent, string previousSceneName);

@@ -67,6 +67,8 @@ public sealed partial class PXGameSummaryData
         var points = GetTotalCherriesEarned();
         foreach (var tower in m_game.m_towers.GetActiveEvents())
             tower.RecordWinnings(points, m_lastGameConfig.RoundIdText);
+        foreach (var timed in m_game.m_timePressureEvents.GetActiveEvents())
+            timed.AddPoints(points, Room.reference);
     }
 
     private static OrderedDictionary<string, int> TotalsByItem(IEnumerable<List<GameRewardSummaryData>> flat) =>
