@@ -184,6 +184,7 @@ public sealed class HudTests : IDisposable
         // Events that bring banners of their own would take turns as well.
         m_game.EditRecords<RDRushBingoEvent>(events => events.Clear());
         m_game.EditRecords<RDTower>(events => events.Clear());
+        m_game.EditRecords<RDFortuneEvent>(events => events.Clear());
         m_game.EditRecords<RDLobbyBanner>(banners =>
         {
             banners.Clear();
