@@ -138,6 +138,9 @@ public sealed class HudTests : IDisposable
                 "RDDynamicOfferSet",
                 "RDOrderedSale",
                 "RDTower",
+                "RDTimePressureEvent",
+                "RDBuyoutBoxEvent",
+                "RDFortuneEvent",
             ],
             m_game.WaitFor<EventHubSceneController>().SortedEventCategories.Select(kind => kind.EventTypeReference)
         );

@@ -1,7 +1,7 @@
 namespace Plinkset.Game.Events.Climbs.Fortunes.Screens;
 
 /// <summary>One prize tier: the matches it needs, its prize cycling, and once the winners are out, its wins.</summary>
-public sealed class FortunePrizeTierView : PXAnimatedViewItem
+public class FortunePrizeTierView : PXAnimatedViewItem
 {
     public const string WINS_EARNED_STRING_FORMAT = "{0} wins!";
 
@@ -13,12 +13,18 @@ public sealed class FortunePrizeTierView : PXAnimatedViewItem
 
     public static Node Build(out FortunePrizeTierView view, bool isTop)
     {
+        if (isTop)
+            return FortuneTopPrizeTierView.Build(out view);
         view = new FortunePrizeTierView();
-        var row = Ui.Row(
+        return view.Popping(BuildRow(view, isTop));
+    }
+
+    protected static Node BuildRow(FortunePrizeTierView view, bool isTop) =>
+        Ui.Row(
                 Space.Small,
                 Ui.Row(2).Into(out view.m_balls).Wide(224),
                 Kit.Heading("", 20).Wide(104).Into(out view.m_matchingNumberCountText),
-                ItemCycler.Build(isTop ? 60 : 48).Into(out view.m_itemCycler),
+                ItemCycler.Build(isTop ? 50 : 40).Into(out view.m_itemCycler),
                 Ui.Row(
                         Space.Tiny,
                         Kit.Icon("Sprites/Fortune/Ballot", 30),
@@ -31,8 +37,6 @@ public sealed class FortunePrizeTierView : PXAnimatedViewItem
             .Wide(640)
             .OnSurface(isTop ? Looks.Highlight : Looks.Card)
             .Named("PrizeTier");
-        return view.Popping(row);
-    }
 
     public void Setup(RewardGroup? rewardGroup, int numMatchingNumbers)
     {

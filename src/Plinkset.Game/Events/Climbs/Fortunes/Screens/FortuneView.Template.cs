@@ -60,9 +60,9 @@ public sealed partial class FortuneView
             )
             .Wide(340)
             .At(Anchor.Left, 70, -30);
-        var right = Kit.Frame(Kit.Heading("PX#Match the winning numbers", 22), Ui.Column(Space.Small, [.. tiers]))
+        var right = Kit.Frame(Kit.Heading("PX#Match the winning numbers", 22), Ui.Column(Space.Tiny, [.. tiers]))
             .Into(out view.m_prizeTierColumn)
-            .At(Anchor.Right, -40, -30);
+            .At(Anchor.Right, -40, -50);
         return Ui.Page(
                 Kit.Particles(ParticleStyle.Sparkles).Fill().Into(out view.m_viewParticleSystem),
                 Kit.BackButton(view.OnBackClick).At(Anchor.TopLeft, Space.Large, -Space.Medium),
