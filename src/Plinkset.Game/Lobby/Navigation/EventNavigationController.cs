@@ -38,6 +38,7 @@ public sealed class EventNavigationController : TovanController
         AddScene<RDFortuneEvent, FortuneEvent>(FortuneSceneController.Open);
         AddScene<RDBuyoutBoxEvent, BuyoutBoxEvent>(BuyoutBoxEventSceneController.Open);
         AddScene<RDTimePressureEvent, TimePressureEvent>(TimePressureEventSceneController.Open);
+        AddScene<RDBlastEvent, BlastEvent>(BlastEventSceneController.Open);
     }
 
     private delegate bool EventFunc(GameEvent gameEvent, string previousSceneName);

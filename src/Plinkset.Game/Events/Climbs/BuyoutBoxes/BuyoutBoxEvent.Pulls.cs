@@ -109,7 +109,8 @@ public sealed partial class BuyoutBoxEvent
         var indexes = PullRewards(purchaseOption.pulls, out var rewards);
         Dictionary<string, int> items = [];
         foreach (var line in rewards.Rewards)
-            items[line.ItemName] = items.GetValueOrDefault(line.ItemName) + line.QuantityMin;
+            if (line.ItemName is { Length: > 0 } item)
+                items[item] = items.GetValueOrDefault(item) + line.QuantityMin;
         m_game.m_paymentProvider.Purchase(
             product.VendorID,
             new TovanPurchasePayload(items, m_reference + "_" + product.Reference),

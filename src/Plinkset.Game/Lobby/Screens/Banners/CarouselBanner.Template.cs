@@ -14,6 +14,9 @@ public sealed partial class CarouselBanner
     public const string LargeImageCenterPath = "Prefabs/Lobby/Banners/Largeimagecenter";
     public const string HeistEventBannerPath = "Prefabs/Lobby/Banners/HeistEventBanner";
 
+    // The layout that the blast event's banner names, drawn the same way.
+    public const string BadgeMiddlePath = "Prefabs/Lobby/Banners/Badgemiddle";
+
     private const float FootHeight = 116;
 
     private Surface m_Gradient = null!;
@@ -32,6 +35,7 @@ public sealed partial class CarouselBanner
     [Template(BadgeTopLeftPath)]
     [Template(LargeImageCenterPath)]
     [Template(HeistEventBannerPath)]
+    [Template(BadgeMiddlePath)]
     private static Node Build(CarouselBanner view)
     {
         var frame = Looks.GoldFrame;
