@@ -67,12 +67,14 @@ public sealed class BuyoutBoxSceneTests : IDisposable
         m_game.OpenToyBox();
         m_game.WaitUntil(() => Usable("OpenBox"));
         Assert.False(Usable("BuyBox3"));
+        var cash = m_game.Holds("cash");
 
         m_game.TapNamed("OpenBox");
         m_game.TapNamed("SkipPull");
         CollectRewards();
 
         m_game.WaitForText("All Prizes Collected!");
+        Assert.True(m_game.Holds("cash") >= cash + 15000);
         Assert.False(Usable("OpenBox"));
         Assert.False(Usable("BuyBox10"));
         Assert.Equal(0, m_game.Holds(box.Currency));

@@ -121,4 +121,16 @@ public sealed class BuyoutBoxTests : IDisposable
         );
         Assert.NotEqual(seed, Box.GetSavedData()!.GetPullSeed());
     }
+
+    [Fact]
+    public void The_box_screen_without_a_running_box_leads_back_to_the_lobby()
+    {
+        m_game.EditRecords<RDBuyoutBoxEvent>(events => events.Clear());
+        m_game.Start();
+        m_game.OpenLobbyAtLevel(5);
+
+        m_game.Root.m_sceneManager.LoadScene(BuyoutBoxEventSceneController.SCENE_NAME);
+        m_game.WaitForScene(BuyoutBoxEventSceneController.SCENE_NAME);
+        m_game.WaitForScene(LobbyController.defaultSceneName);
+    }
 }
