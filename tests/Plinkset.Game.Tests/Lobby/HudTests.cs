@@ -188,6 +188,7 @@ public sealed class HudTests : IDisposable
         m_game.EditRecords<RDRushBingoEvent>(events => events.Clear());
         m_game.EditRecords<RDTower>(events => events.Clear());
         m_game.EditRecords<RDFortuneEvent>(events => events.Clear());
+        m_game.EditRecords<RDTimePressureEvent>(events => events.Clear());
         m_game.EditRecords<RDLobbyBanner>(banners =>
         {
             banners.Clear();

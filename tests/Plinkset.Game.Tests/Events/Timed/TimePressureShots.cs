@@ -72,4 +72,19 @@ public static class TimePressureShots
         game.TapNamed("Help");
         game.Wait(1);
     }
+
+    [Shot("time-pressure-banner")]
+    public static void Banner(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(5);
+        var timed = game.Timed();
+        timed.StartEvent();
+        timed.AddPoints(20, "stage1");
+        game.Restart();
+        game.OpenLobbyAtLevel(5);
+        game.Tap("What's On");
+        if (!game.TryWaitUntil(() => game.Shows("Harvest Rush"), 2))
+            game.TapNamed("LaterBanners");
+        game.Wait(2);
+    }
 }

@@ -166,4 +166,27 @@ public sealed class TimePressureTests : IDisposable
         m_game.Step();
         Assert.Equal((true, 0, 0), (Farm.IsEventNotStarted(), Farm.GetCurrentTierNumber(), Farm.GetPoints()));
     }
+
+    [Fact]
+    public void The_lobby_banner_follows_the_tier_from_its_share_to_its_claim_or_its_failure()
+    {
+        Boot(data => data.tiers = [Tier(30)]);
+        m_game.OpenLobbyAtLevel(5);
+        Farm.StartEvent();
+        Farm.AddPoints(10, "stage1");
+        var heist = m_game.Root.m_timePressureEvents.Get("night_heist")!;
+        heist.StartEvent();
+        var parent = m_game.Host.Scenes.Active;
+
+        CarouselBanner.Create(Farm, parent, 0);
+        m_game.WaitForText("33.33%");
+        Farm.AddPoints(20, "stage1");
+        m_game.WaitForText("COMPLETED!");
+        Assert.True(m_game.Shows("Claim Reward!"));
+
+        m_game.Skip(TimeSpan.FromMinutes(61));
+        CarouselBanner.Create(heist, parent, 1);
+        m_game.WaitForText("Failed.");
+        Assert.True(m_game.Shows("Try again?"));
+    }
 }

@@ -34,8 +34,14 @@ public sealed partial class CarouselBanner
     [Template(ImageTopPath)]
     [Template(BadgeTopLeftPath)]
     [Template(LargeImageCenterPath)]
-    [Template(HeistEventBannerPath)]
     [Template(BadgeMiddlePath)]
+    // The time-pressure banner also follows its event's tier, on a bar above its button.
+    [Template(HeistEventBannerPath)]
+    private static Node BuildTimed(CarouselBanner view) =>
+        Build(view)
+            .Holding(Kit.ProgressBar(200, ButtonColor.Green).At(Anchor.Bottom, 0, FootHeight + 8).Into(out Meter bar))
+            .With(new TimePressureEventCarouselBanner(view, bar));
+
     private static Node Build(CarouselBanner view)
     {
         var frame = Looks.GoldFrame;
