@@ -30,6 +30,8 @@ public sealed partial class Plinkset
     public TotemEvents m_totemEvents { get; private set; } = null!;
     public BattleLands m_battleLands { get; private set; } = null!;
     public Battles m_battles { get; private set; } = null!;
+    public FortuneEvents m_fortuneEvents { get; private set; } = null!;
+    public BuyoutBoxEvents m_buyoutBoxEvents { get; private set; } = null!;
     public BlastEvents m_blastEvents { get; private set; } = null!;
     public LabyrinthEvents m_labyrinthEvents { get; private set; } = null!;
 
@@ -37,7 +39,9 @@ public sealed partial class Plinkset
         base.GetConvertedReward(
             m_petEvents.GetConvertedReward(
                 m_totemEvents.GetConvertedReward(
-                    m_passes.GetConvertedReward(m_collectibleCardEvents.GetConvertedReward(itemName))
+                    m_buyoutBoxEvents.GetConvertedReward(
+                        m_passes.GetConvertedReward(m_collectibleCardEvents.GetConvertedReward(itemName))
+                    )
                 )
             )
         );
@@ -74,6 +78,18 @@ public sealed partial class Plinkset
         table.Register(61, () => m_battles = new(this, m_battleLands, m_inventory, m_userSegments, m_userProfiler));
         table.Register(63, () => m_seasons = new(m_eventKit, stages));
         table.Register(65, () => m_passes = new(m_eventKit));
+        table.Register(
+            66,
+            () =>
+                m_buyoutBoxEvents = new(
+                    m_eventKit,
+                    m_inventory,
+                    m_rewardGroups,
+                    m_dynamicRewardGroups,
+                    m_IAPProducts,
+                    m_toasterManager
+                )
+        );
         table.Register(68, () => m_headlines = new(m_dataStoreController, this));
         table.Register(
             69,
@@ -99,6 +115,7 @@ public sealed partial class Plinkset
         table.Register(81, () => m_popups = new(m_eventKit));
         table.Register(83, () => m_towers = new(m_eventKit, m_dynamicRewardGroups, m_rewardGroups, m_IAPProducts));
         table.Register(86, () => m_prizeSequenceEvents = new(m_eventKit));
+        table.Register(87, () => m_fortuneEvents = new(m_eventKit, m_rewardGroups, m_inventory));
         table.Register(88, () => m_blastEvents = new(m_eventKit, m_rewardGroups, m_inventory));
         table.Register(89, () => m_vaultRaidEvents = new(m_eventKit));
         table.Register(93, () => m_labyrinthEvents = new(m_eventKit, m_rewardGroups, m_IAPProducts, m_inventory));

@@ -41,6 +41,9 @@ public sealed class EventNavigationController : TovanController
         AddScene<RDClubGatheringEvent, ClubGatheringEvent>(ClubGatheringEventSceneController.Open);
         AddScene<RDTotemEvent, TotemEvent>(TotemSceneController.Open);
         AddScene<RDStreakEvent, StreakEvent>(StreakEventSceneController.Open);
+        AddScene<RDFortuneEvent, FortuneEvent>(FortuneSceneController.Open);
+        AddScene<RDBuyoutBoxEvent, BuyoutBoxEvent>(BuyoutBoxEventSceneController.Open);
+        AddScene<RDTimePressureEvent, TimePressureEvent>(TimePressureEventSceneController.Open);
         AddScene<RDBlastEvent, BlastEvent>(BlastEventSceneController.Open);
         AddScene<RDLabyrinthEvent, LabyrinthEvent>(LabyrinthSceneController.Open);
     }

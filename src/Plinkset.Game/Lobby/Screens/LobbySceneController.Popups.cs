@@ -25,6 +25,7 @@ public sealed partial class LobbySceneController
             CheckClubEvents,
             CheckForLaunchAlert,
             ShowAlerts,
+            () => Game.m_buyoutBoxEvents.GetActiveEvent()?.CheckForToasters(),
             () => Game.m_inventory.SendInventory(),
         ];
 

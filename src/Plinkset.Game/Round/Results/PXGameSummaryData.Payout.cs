@@ -75,6 +75,8 @@ public sealed partial class PXGameSummaryData
             tower.RecordWinnings(points, m_lastGameConfig.RoundIdText);
         if (TotalOf(LabyrinthEvents.LABYRINTH_BOX) > 0)
             m_game.m_labyrinthEvents.GetActiveEvent()?.SetFirstBoxEarned();
+        foreach (var timed in m_game.m_timePressureEvents.GetActiveEvents())
+            timed.AddPoints(points, Room.reference);
     }
 
     private static OrderedDictionary<string, int> TotalsByItem(IEnumerable<List<GameRewardSummaryData>> flat) =>
