@@ -35,6 +35,7 @@ global using Plinkset.Game.Events.Collection;
 global using Plinkset.Game.Events.Goals;
 global using Plinkset.Game.Events.Goals.Screens;
 global using Plinkset.Game.Events.HomeDesign;
+global using Plinkset.Game.Events.HomeDesign.Screens;
 global using Plinkset.Game.Events.Messages;
 global using Plinkset.Game.Events.Rooms;
 global using Plinkset.Game.Events.Rooms.Screens;
