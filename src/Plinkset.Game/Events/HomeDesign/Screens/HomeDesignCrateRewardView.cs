@@ -51,7 +51,7 @@ public sealed class HomeDesignCrateRewardView : PXAnimatedViewItem
 
     private void Close()
     {
-        if (m_currentState == ViewState.Visible)
+        if (m_currentState is ViewState.Visible or ViewState.Showing)
             Hide();
     }
 }

@@ -18,6 +18,15 @@ public sealed class HomeDesignRoomView : CasualView
     private PXDynamicImage m_roomWallpaperPattern = null!;
     private PXDynamicImage m_floorImage = null!;
     private Group m_canvasBlocker = null!;
+    private PXDynamicImage m_wallDecoration = null!;
+
+    // What hangs on the wall, so that each floor is a room of its own.
+    private static readonly string[] WallDecorations =
+    [
+        "icon/world-map",
+        "icon/spiral-calendar",
+        "icon/tear-off-calendar",
+    ];
     private HomeDesignViewController m_viewController = null!;
     private int m_currentFloor;
 
@@ -37,11 +46,11 @@ public sealed class HomeDesignRoomView : CasualView
                 Kit.Cover().Into(out view.m_roomWallpaperPattern),
                 Ui.Box(860, 130, Kit.Cover().Into(out view.m_floorImage)).At(Anchor.Bottom),
                 Kit.Picture("icon/window", 120, 120).At(Anchor.Top, -260, -40),
-                Kit.Picture("icon/framed-picture", 90, 90).At(Anchor.Top, 240, -50),
+                Kit.Picture("", 90, 90).Into(out view.m_wallDecoration).At(Anchor.Top, 240, -50),
                 slots.At(Anchor.Bottom, 0, 46)
             )
             .Clipped();
-        var framed = Ui.Layers(room).Padded(6, 6).OnSurface(Looks.GoldFrame);
+        var framed = Ui.Box(872, 412, room.At(Anchor.Center)).OnSurface(Looks.GoldFrame);
         var floorButtons = Ui.Column(
                 Space.Medium,
                 Kit.IconButton(Signs.Up, ButtonColor.Blue, view.OnFloorUpClicked)
@@ -122,5 +131,6 @@ public sealed class HomeDesignRoomView : CasualView
         m_roomWallpaperColour.Color = colour;
         m_backgroundWallpaperPattern.SetBaseSprite(pattern);
         m_roomWallpaperPattern.SetBaseSprite(pattern);
+        m_wallDecoration.SetBaseSprite(WallDecorations[m_currentFloor % WallDecorations.Length]);
     }
 }

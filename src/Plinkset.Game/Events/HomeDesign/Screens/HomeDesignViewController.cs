@@ -169,13 +169,14 @@ public sealed partial class HomeDesignViewController : CasualViewController
     public void ShowStoryPopup()
     {
         m_storyView.Setup(Scene.GetStoryPopupPath(), CloseStory);
+        m_storyView.Node.Parent!.Active = true;
         m_storyView.Node.Active = true;
         m_storyView.Show();
     }
 
     public void CloseStory()
     {
-        m_storyView.Hide();
+        m_storyView.Hide(() => m_storyView.Node.Parent!.Active = false);
         Scene.OnNarrativeComplete();
         SwitchTo(m_streetView);
         if (Scene.GetHelp() is { } help && !help.WasViewed())
