@@ -138,6 +138,7 @@ public sealed class HudTests : IDisposable
                 "RDDynamicOfferSet",
                 "RDOrderedSale",
                 "RDTower",
+                "RDHomeDesignEvent",
             ],
             m_game.WaitFor<EventHubSceneController>().SortedEventCategories.Select(kind => kind.EventTypeReference)
         );
@@ -184,6 +185,7 @@ public sealed class HudTests : IDisposable
         // Events that bring banners of their own would take turns as well.
         m_game.EditRecords<RDRushBingoEvent>(events => events.Clear());
         m_game.EditRecords<RDTower>(events => events.Clear());
+        m_game.EditRecords<RDHomeDesignEvent>(events => events.Clear());
         m_game.EditRecords<RDLobbyBanner>(banners =>
         {
             banners.Clear();
