@@ -108,6 +108,23 @@ public sealed class HomeDesignSceneTests : IDisposable
         );
     }
 
+    [Fact]
+    public void Crates_opened_count_on_the_streets_board()
+    {
+        Boot();
+        m_game.OpenHomeDesign();
+        m_game.Give(HomeDesignEvents.CRATE_ITEM, 6);
+        Street.OpenCrates();
+        m_game.Give(HomeDesignEvents.CRATE_ITEM, 2);
+        Street.OpenCrates();
+        m_game.Wait(1);
+
+        Leaderboard? board = null;
+        Street.GetHomeDesignLeaderboard(answer => board = answer);
+        m_game.WaitUntil(() => board is not null);
+        Assert.Equal(8, board!.Self?.Score);
+    }
+
     /// <summary>From the street or a room of that floor: crafts the piece of that tile and places it.</summary>
     private void FurnishFromRoom(int floor, int slot, string tile, int page = 0)
     {

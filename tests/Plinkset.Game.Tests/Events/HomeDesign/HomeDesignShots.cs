@@ -89,4 +89,94 @@ public static class HomeDesignShots
         game.TapNamed("OpenCrates");
         game.Wait(1.5f);
     }
+
+    [Shot("home-design-leaderboard")]
+    public static void Leaderboard(GameDriver game)
+    {
+        game.OpenHomeDesign();
+        game.Give(HomeDesignEvents.CRATE_ITEM, 6);
+        game.MapleLane().OpenCrates();
+        game.Wait(1);
+        var controller = game.WaitFor<HomeDesignViewController>();
+        controller.Scene.QueryLeaderboard(controller.OnLeaderboardQueryComplete);
+        game.WaitForText("Crates Opened");
+        game.Wait(1);
+    }
+
+    [Shot("home-design-sell")]
+    public static void Sell(GameDriver game)
+    {
+        Street(game);
+        var homeDesign = game.MapleLane();
+        for (var slot = 7; slot < 10; slot++)
+        {
+            var piece = homeDesign.GetFurniture(30 + slot)!;
+            homeDesign.CraftFurniture(piece);
+            homeDesign.PlaceFurniture(piece, slot);
+        }
+        game.WaitFor<HomeDesignViewController>().RefreshStreetView();
+        game.TapNamed("SellHouse");
+        game.Wait(1);
+    }
+
+    [Shot("home-design-sold")]
+    public static void Sold(GameDriver game)
+    {
+        Sell(game);
+        game.TapNamed("ConfirmSell");
+        game.WaitFor<RewardScreenView>();
+        game.Tap("Collect");
+        game.WaitForText("Not For Sale");
+        game.Wait(1);
+    }
+
+    [Shot("home-design-complete")]
+    public static void Complete(GameDriver game)
+    {
+        game.OpenHomeDesign();
+        game.MapleLane().GetSavedData()!.SetCurrentHouseNumber(game.MapleLane().GetMaxHouses());
+        game.WaitFor<HomeDesignViewController>().RefreshStreetView();
+        game.WaitForText("Street complete!");
+        game.Wait(1);
+    }
+
+    [Shot("home-design-replace")]
+    public static void Replace(GameDriver game)
+    {
+        Room(game);
+        game.TapNamed("Slot3");
+        game.TapNamed("NextPage");
+        game.TapNamed("Tile28");
+        game.TapNamed("Craft");
+        game.TapNamed("Place");
+        game.WaitForText("Are you sure?");
+        game.Wait(1);
+    }
+
+    [Shot("home-design-trading-pending")]
+    public static void Pending(GameDriver game)
+    {
+        Trading(game);
+        game.TapNamed("RequestBrick");
+        game.TapNamed("TradingOk");
+        game.TapNamed("RequestYarn");
+        game.TapNamed("TradingOk");
+        game.Skip(TimeSpan.FromMinutes(15));
+        game.TapNamed("Back");
+        game.TapNamed("Trade");
+        game.Wait(1);
+        game.Tap("Pending");
+        game.Wait(1);
+    }
+
+    [Shot("home-design-trading-asks")]
+    public static void Asks(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(5);
+        game.Skip(TimeSpan.FromHours(26));
+        Trading(game);
+        game.Tap("Friends' Asks");
+        game.WaitForText("Requested by");
+        game.Wait(1);
+    }
 }
