@@ -125,6 +125,36 @@ public sealed class HomeDesignSceneTests : IDisposable
         Assert.Equal(8, board!.Self?.Score);
     }
 
+    [Fact]
+    public void A_scene_for_an_unknown_street_goes_straight_back_and_the_same_house_keeps_its_wallpapers()
+    {
+        Boot();
+        m_game.OpenLobbyAtLevel(5);
+        m_game.Root.m_sceneManager.LoadScene(
+            HomeDesignSceneController.SCENE_NAME,
+            null,
+            new()
+            {
+                [CasualSceneController.PARAM_PREV_SCENE] = LobbyController.defaultSceneName,
+                [HomeDesignSceneController.PARAM_EVENT_REF] = "gone",
+            }
+        );
+        m_game.WaitForScene(LobbyController.defaultSceneName);
+
+        m_game.OpenHomeDesign();
+        var first = Enumerable.Range(0, 3).Select(Wallpaper).ToList();
+        m_game.TapNamed("Back");
+        m_game.WaitForScene(LobbyController.defaultSceneName);
+        m_game.OpenHomeDesign();
+        Assert.Equal(first, Enumerable.Range(0, 3).Select(Wallpaper));
+
+        (Color, string) Wallpaper(int floor)
+        {
+            var controller = m_game.WaitFor<HomeDesignViewController>();
+            return (controller.GetWallpaperColour(floor), controller.GetWallpaperPattern(floor));
+        }
+    }
+
     /// <summary>From the street or a room of that floor: crafts the piece of that tile and places it.</summary>
     private void FurnishFromRoom(int floor, int slot, string tile, int page = 0)
     {

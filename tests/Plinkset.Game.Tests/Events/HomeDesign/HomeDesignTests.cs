@@ -118,6 +118,8 @@ public sealed class HomeDesignTests : IDisposable
     {
         Boot(data => data.maximumNumberOfHouses = 1);
         var piece = Furnish(30);
+        m_game.Give(HomeDesignEvents.CRATE_ITEM, 2);
+        Assert.Equal(1, Event.GetNotificationCount());
         Item.SetCurrentHouseNumber(1);
 
         Assert.True(Event.IsEventComplete());
