@@ -17,6 +17,9 @@ public sealed partial class HomeDesignGifts(HomeDesignEvent parentEvent)
     private readonly HomeDesignEvent m_event = parentEvent;
     private bool m_messagePending;
 
+    // Answers already on their way to being marked read; the lobby lists them often, and asks once.
+    private readonly HashSet<string> m_discarded = [];
+
     private CasualGame m_game => m_event.Game;
 
     private CasualInbox Inbox => m_game.m_casualInbox;
@@ -209,7 +212,7 @@ public sealed partial class HomeDesignGifts(HomeDesignEvent parentEvent)
             var slot = answer.SlotNumber;
             if (answers[slot] is null && saved.GetRequestItemID(slot) == answer.ItemID)
                 answers[slot] = answer;
-            else
+            else if (m_discarded.Add(answer.id ?? ""))
                 answer.MarkMessageAsRead(null);
         }
         for (var slot = 0; slot < HomeDesignEvent.MAX_REQUEST_SLOTS; slot++)
