@@ -64,19 +64,8 @@ public sealed partial class HomeDesignViewController
                 HomeDesignRoomView.Build().Into(out controller.m_roomView),
                 HomeDesignInventoryView.Build().Into(out controller.m_inventoryView),
                 HomeDesignTradingView.Build().Into(out controller.m_tradingView),
-                Ui.Row(
-                        Space.Small,
-                        Kit.BackButton(controller.OnBackPressed),
-                        Kit.HelpButton(controller.ShowHelp).Named("Help")
-                    )
-                    .At(Anchor.TopLeft, Space.Large, -Space.Medium),
-                Ui.Column(
-                        Space.Tiny,
-                        Kit.Banner("", 40).Into(out controller.m_eventTitle),
-                        HudTimer.Build().Into(out controller.m_eventTimer)
-                    )
-                    .At(Anchor.Top, 0, -Space.Small),
                 bottom,
+                // Under the top bar, so that the back button leaves the street from them too.
                 Ui.Page(
                         Kit.Dim(),
                         Kit.Panel(
@@ -91,12 +80,24 @@ public sealed partial class HomeDesignViewController
                             .Wide(480)
                     )
                     .With(complete),
-                HomeDesignSellConfirmPopup.Build().Into(out controller.m_sellConfirmPopup),
-                HomeDesignReplaceFurniturePopup.Build().Into(out controller.m_replaceFurniturePopup),
-                HomeDesignCrateRewardView.Build().Into(out controller.m_crateRewardView),
                 Ui.Page(Kit.Dim(), StoryViewItem.Build(480, 300).Into(out controller.m_storyView))
                     .Named("Story")
-                    .Hidden()
+                    .Hidden(),
+                Ui.Row(
+                        Space.Small,
+                        Kit.BackButton(controller.OnBackPressed),
+                        Kit.HelpButton(controller.ShowHelp).Named("Help")
+                    )
+                    .At(Anchor.TopLeft, Space.Large, -Space.Medium),
+                Ui.Column(
+                        Space.Tiny,
+                        Kit.Banner("", 40).Into(out controller.m_eventTitle),
+                        HudTimer.Build().Into(out controller.m_eventTimer)
+                    )
+                    .At(Anchor.Top, 0, -Space.Small),
+                HomeDesignSellConfirmPopup.Build().Into(out controller.m_sellConfirmPopup),
+                HomeDesignReplaceFurniturePopup.Build().Into(out controller.m_replaceFurniturePopup),
+                HomeDesignCrateRewardView.Build().Into(out controller.m_crateRewardView)
             )
             .With(controller);
     }
