@@ -51,7 +51,7 @@ public sealed class VideoTests
         // The street's banner would take the film's place on the drawer's first page.
         game.EditRecords<RDHomeDesignEvent>(events => events.Clear());
         game.Start();
-        game.OpenLobbyAtLevel(8);
+        game.OpenLobbyAtLevel(5);
         game.DismissPopups();
         game.Tap("What's On");
         game.Tap("Watch");

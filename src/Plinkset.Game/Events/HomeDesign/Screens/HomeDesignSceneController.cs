@@ -27,7 +27,7 @@ public sealed partial class HomeDesignSceneController : PXSceneController
         if (m_homeDesignEvent is not { } homeDesign)
         {
             m_Exiting = true;
-            GoToScene(GetPrevSceneName() ?? Game.lobbyController.GetLastLobbyScene());
+            LeaveEventScene();
             return;
         }
         base.Initialize();
@@ -43,18 +43,15 @@ public sealed partial class HomeDesignSceneController : PXSceneController
         if (m_Exiting)
             return;
         m_Exiting = true;
-        GoToScene(GetPrevSceneName() ?? Game.lobbyController.GetLastLobbyScene());
+        LeaveEventScene();
     }
 
     protected override void OnUpdate()
     {
         if (m_Exiting)
             return;
-        if (!Game.IsOnlineAndTimeValid())
-        {
-            OfflineWarningHelper.ShowInternetRequiredMessage();
+        if (MustLeaveEventScene(m_homeDesignEvent is not null))
             HandleBackButtonPress();
-        }
         base.OnUpdate();
     }
 

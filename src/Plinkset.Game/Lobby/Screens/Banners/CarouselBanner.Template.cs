@@ -10,6 +10,9 @@ public sealed partial class CarouselBanner
     // The layout that the tower's banner names: its picture, texts and button.
     public const string BadgeTopLeftPath = "Prefabs/Lobby/Banners/Badgetopleft";
 
+    // The layout that the blast event's banner names, drawn the same way.
+    public const string BadgeMiddlePath = "Prefabs/Lobby/Banners/Badgemiddle";
+
     // The layout that the home design's banner names.
     public const string LargeImageCenterPath = "Prefabs/Lobby/Banners/Largeimagecenter";
 
@@ -29,6 +32,7 @@ public sealed partial class CarouselBanner
     [Template(TemplatePath)]
     [Template(ImageTopPath)]
     [Template(BadgeTopLeftPath)]
+    [Template(BadgeMiddlePath)]
     [Template(LargeImageCenterPath)]
     private static Node Build(CarouselBanner view)
     {
