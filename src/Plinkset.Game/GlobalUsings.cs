@@ -42,6 +42,8 @@ global using Plinkset.Game.Events.Goals;
 global using Plinkset.Game.Events.Goals.Screens;
 global using Plinkset.Game.Events.Labyrinth;
 global using Plinkset.Game.Events.Labyrinth.Screens;
+global using Plinkset.Game.Events.HomeDesign;
+global using Plinkset.Game.Events.HomeDesign.Screens;
 global using Plinkset.Game.Events.Messages;
 global using Plinkset.Game.Events.Rooms;
 global using Plinkset.Game.Events.Rooms.Screens;

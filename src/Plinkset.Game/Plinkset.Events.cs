@@ -34,6 +34,7 @@ public sealed partial class Plinkset
     public BuyoutBoxEvents m_buyoutBoxEvents { get; private set; } = null!;
     public BlastEvents m_blastEvents { get; private set; } = null!;
     public LabyrinthEvents m_labyrinthEvents { get; private set; } = null!;
+    public HomeDesignEvents m_homeDesignEvents { get; private set; } = null!;
 
     public override string GetConvertedReward(string itemName) =>
         base.GetConvertedReward(
@@ -119,6 +120,7 @@ public sealed partial class Plinkset
         table.Register(88, () => m_blastEvents = new(m_eventKit, m_rewardGroups, m_inventory));
         table.Register(89, () => m_vaultRaidEvents = new(m_eventKit));
         table.Register(93, () => m_labyrinthEvents = new(m_eventKit, m_rewardGroups, m_IAPProducts, m_inventory));
+        table.Register(92, () => m_homeDesignEvents = new(m_eventKit, m_casualInbox));
         table.Register(102, () => m_rushBingoEvents = new(m_eventKit, m_inventory, m_goalEvents));
     }
 }

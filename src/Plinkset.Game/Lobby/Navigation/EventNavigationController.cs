@@ -46,6 +46,7 @@ public sealed class EventNavigationController : TovanController
         AddScene<RDTimePressureEvent, TimePressureEvent>(TimePressureEventSceneController.Open);
         AddScene<RDBlastEvent, BlastEvent>(BlastEventSceneController.Open);
         AddScene<RDLabyrinthEvent, LabyrinthEvent>(LabyrinthSceneController.Open);
+        AddScene<RDHomeDesignEvent, HomeDesignEvent>(HomeDesignSceneController.Open);
     }
 
     private delegate bool EventFunc(GameEvent gameEvent, string previousSceneName);
