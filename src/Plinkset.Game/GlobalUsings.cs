@@ -35,6 +35,8 @@ global using Plinkset.Game.Events.Collection;
 global using Plinkset.Game.Events.Goals;
 global using Plinkset.Game.Events.Goals.Screens;
 global using Plinkset.Game.Events.Messages;
+global using Plinkset.Game.Events.Puzzles.Detective;
+global using Plinkset.Game.Events.Puzzles.Detective.Screens;
 global using Plinkset.Game.Events.Rooms;
 global using Plinkset.Game.Events.Rooms.Screens;
 global using Plinkset.Game.Events.Signals;

@@ -35,6 +35,7 @@ public sealed class EventNavigationController : TovanController
         AddScene<RDOrderedSale, OrderedSale>(OrderedSaleSceneController.Open);
         AddScene<RDTeamLeaderboardEvent, TeamLeaderboardEvent>(TeamVsTeamSceneController.Open);
         AddScene<RDTower, Tower>(TowerSceneController.Open);
+        AddScene<RDDetectiveEvent, DetectiveEvent>(OpenDetectiveEvent);
     }
 
     private delegate bool EventFunc(GameEvent gameEvent, string previousSceneName);
@@ -119,6 +120,17 @@ public sealed class EventNavigationController : TovanController
             parameters: parameters
         );
     }
+
+    private bool OpenDetectiveEvent(DetectiveEvent detective, string previousSceneName) =>
+        m_game.m_sceneManager.LoadScene(
+            DetectiveSceneController.SCENE_NAME,
+            m_game.m_sceneManager.m_ActiveSceneController?.GetActiveBackground(),
+            new()
+            {
+                [CasualSceneController.PARAM_PREV_SCENE] = previousSceneName,
+                [DetectiveSceneController.PARAM_EVENT_REF] = detective.m_reference,
+            }
+        );
 
     private bool OpenStageEvent(StageEvent stageEvent, string previousSceneName) =>
         m_game.stages.Get(stageEvent.m_stageRef) is { } stage && StageView.DoOpenStage(stage);

@@ -10,6 +10,9 @@ public sealed partial class CarouselBanner
     // The layout that the tower's banner names: its picture, texts and button.
     public const string BadgeTopLeftPath = "Prefabs/Lobby/Banners/Badgetopleft";
 
+    // The layout that the detective's banner names: its picture large in the middle, over its texts and button.
+    public const string LargeImageCenterPath = "Prefabs/Lobby/Banners/Largeimagecenter";
+
     private const float FootHeight = 116;
 
     private Surface m_Gradient = null!;
@@ -26,6 +29,7 @@ public sealed partial class CarouselBanner
     [Template(TemplatePath)]
     [Template(ImageTopPath)]
     [Template(BadgeTopLeftPath)]
+    [Template(LargeImageCenterPath)]
     private static Node Build(CarouselBanner view)
     {
         var frame = Looks.GoldFrame;
