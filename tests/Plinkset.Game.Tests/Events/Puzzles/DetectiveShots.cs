@@ -107,15 +107,16 @@ public static class DetectiveShots
         game.Wait(1.5f);
     }
 
-    [Shot("detective-round")]
-    public static void RoundShot(GameDriver game)
+    [Shot("detective-round", 0.3f)]
+    [Shot("detective-found", 0.9f)]
+    public static void RoundShot(GameDriver game, float afterFind)
     {
         game.OpenLobbyAtLevel(Level);
         game.OpenDetective();
         game.StartInspection();
         game.Wait(0.5f);
         game.Tap(game.SlotOf(game.Detective().GetTargetObjectList()[0]));
-        game.Wait(0.3f);
+        game.Wait(afterFind);
     }
 
     [Shot("detective-cooldown")]

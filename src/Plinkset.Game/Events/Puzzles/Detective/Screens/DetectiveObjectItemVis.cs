@@ -11,8 +11,9 @@ public sealed class DetectiveObjectItemVis : PXAnimatedViewItem
         var view = new DetectiveObjectItemVis();
         var picture = Ui.Layers(Kit.Glow(90, Color.White.WithAlpha(0.6f)), ItemVis.Build(52).Into(out view.m_itemVis))
             .Sized(64);
+        // The clip moves the picture within its holder, which the pool places on the found object.
         return view.Animating(
-            picture,
+            Ui.Layers(picture).Sized(64),
             new Clip("Rise", 0.9f)
                 .Scale(picture, (0, 0.3f), (0.25f, 1.1f, Ease.Back), (0.9f, 1))
                 .MoveY(picture, (0, 0), (0.9f, 70, Ease.Out))

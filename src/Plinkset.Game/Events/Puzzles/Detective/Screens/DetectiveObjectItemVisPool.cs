@@ -1,13 +1,15 @@
 namespace Plinkset.Game.Events.Puzzles.Detective.Screens;
 
 /// <summary>The reward pictures of found objects, made once and used again.</summary>
-public sealed class DetectiveObjectItemVisPool(Node container) : Behaviour
+public sealed class DetectiveObjectItemVisPool(Node itemVisContainer) : Behaviour
 {
     public const int POOL_START_SIZE = 3;
     public const float ITEM_VIS_SHOW_INTERVAL = 0.2f;
     public const float OBJECT_SCALE_PERCENTAGE = 0.9f;
 
     private readonly Queue<DetectiveObjectItemVis> m_pool = new();
+    private readonly Func<Node> m_itemVisPrefab = DetectiveObjectItemVis.Build;
+    private readonly Node m_ItemVisContainer = itemVisContainer;
 
     public void Initialize()
     {
@@ -29,7 +31,7 @@ public sealed class DetectiveObjectItemVisPool(Node container) : Behaviour
             return;
         var vis = GetItemVis();
         vis.Node.BringToFront();
-        vis.Node.Position = container.ToLocal(objectImageTransform.WorldPosition);
+        vis.Node.Position = m_ItemVisContainer.ToLocal(objectImageTransform.WorldPosition);
         vis.Node.Size = objectImageTransform.Size * OBJECT_SCALE_PERCENTAGE;
         vis.Setup(reward, this);
         vis.OnShowDelay = showDelay;
@@ -40,8 +42,8 @@ public sealed class DetectiveObjectItemVisPool(Node container) : Behaviour
 
     private DetectiveObjectItemVis Make()
     {
-        var node = DetectiveObjectItemVis.Build();
-        container.AddChild(node);
+        var node = m_itemVisPrefab();
+        m_ItemVisContainer.AddChild(node);
         node.Into(out DetectiveObjectItemVis vis);
         vis.Initialize(null);
         return vis;
