@@ -159,7 +159,9 @@ public sealed partial class DetectiveEvent
         if (m_rewardGroups.Get(reference)?.Clone() is not { } group)
             return null;
         foreach (var line in group.Rewards)
-            line.SetQuantity(Math.Max(1, (int)MathF.Floor(GetRewardMultiplier(line.ItemName) * line.QuantityMin)));
+            line.SetQuantity(
+                Math.Max(1, (int)MathF.Floor(GetRewardMultiplier(line.ItemName ?? "") * line.QuantityMin))
+            );
         return group;
     }
 
