@@ -244,4 +244,32 @@ public sealed class DetectiveEventTests : IDisposable
 
         Assert.Equal(few.ToHashSet(), drawn.ToHashSet());
     }
+
+    [Fact]
+    public void While_it_runs_the_case_drops_its_energy_on_bingo_cards()
+    {
+        Boot();
+        var stage = m_game.Root.stages.GetAll()[0];
+
+        var tiles = Detective.GetTileData(stage.GetReference(), null);
+
+        Assert.Equal(DetectiveEvents.ENERGY_CURRENCY, Assert.Single(tiles!).m_itemToDistribute.GetReference());
+    }
+
+    [Fact]
+    public void Every_inspection_fits_the_places_of_the_study_and_shows_a_full_list_of_targets()
+    {
+        Boot();
+        var view = Templates.Create(Detective.PrefabPath)!.Get<DetectiveGameView>()!;
+        int hanging = view.GameArea.HangingSlotCount,
+            resting = view.GameArea.RestingSlotCount;
+        for (var number = 0; number <= Detective.GetMaxLevel(); number++)
+        {
+            var level = Detective.GenerateLevel(number);
+            Assert.InRange(level.m_hangingObjects.Count, 1, hanging);
+            Assert.InRange(level.m_restingObjects.Count, 1, resting);
+            Assert.InRange(level.m_totalObjectsToFind, DetectiveEvent.MAX_TARGETS_SHOWN, hanging + resting);
+            Assert.Equal(level.m_totalObjectsToFind, level.m_objectsToFind.Distinct().Count());
+        }
+    }
 }

@@ -2,7 +2,7 @@ namespace Plinkset.Game.Tests.Events.Puzzles;
 
 public static class DetectiveShots
 {
-    public const int Level = 7;
+    public const int Level = 9;
 
     public static DetectiveEvent Detective(this GameDriver game) => game.Root.m_detectiveEvents.GetAll()[0];
 
@@ -143,5 +143,16 @@ public static class DetectiveShots
         game.Wait(game.Detective().GetLevelDuration() + 1);
         game.WaitFor<DetectiveRoundEndPopup>();
         game.Wait(2);
+    }
+
+    [Shot("detective-lobby-banner")]
+    public static void LobbyBanner(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(Level);
+        game.DismissPopups();
+        game.Tap("What's On");
+        game.Wait(1);
+        game.TapNamed("LaterBanners");
+        game.Wait(1.5f);
     }
 }

@@ -49,6 +49,10 @@ public sealed class DetectiveGameAreaView : PXAnimatedViewItem
 
     public bool IsInputLocked => m_inputLockBlocker.Active;
 
+    public int HangingSlotCount => m_hangingObjectImages.Count;
+
+    public int RestingSlotCount => m_restingObjectImages.Count;
+
     public void Setup(DetectiveGameView gameView)
     {
         m_gameView = gameView;
