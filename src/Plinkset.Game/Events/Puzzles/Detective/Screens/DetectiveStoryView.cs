@@ -16,7 +16,7 @@ public sealed class DetectiveStoryView : CasualView
                         Kit.Picture("", 560, 320).Into(out view.m_storyImage),
                         Kit.Body("PX#Find the hidden objects before the time runs out. Every find pays!")
                             .AtMostWide(520),
-                        Kit.Button("PX#Investigate", ButtonColor.Green, view.OnClose).Named("CloseStory")
+                        Kit.Button("PX#Continue", ButtonColor.Green, view.OnClose).Named("CloseStory")
                     )
                     .At(Anchor.Center)
             )
