@@ -115,6 +115,23 @@ public sealed class DetectiveSceneTests : IDisposable
     }
 
     [Fact]
+    public void An_inspection_played_again_in_the_same_week_fills_its_places_in_the_same_order()
+    {
+        m_game.OpenLobbyAtLevel(DetectiveShots.Level);
+        m_game.OpenDetective();
+        List<Vector2> Order() => [.. m_game.Round().GameArea.Slots.Select(slot => slot.Node.WorldPosition)];
+        m_game.StartInspection();
+        var first = Order();
+        m_game.Wait(Detective.GetLevelDuration());
+        m_game.Tap("Tap to continue");
+        m_game.WaitUntil(HomeIsUp);
+
+        m_game.StartInspection();
+
+        Assert.Equal(first, Order());
+    }
+
+    [Fact]
     public void Without_energy_the_inspection_is_bought_in_the_stand_in_store_and_starts_at_once()
     {
         m_game.OpenLobbyAtLevel(DetectiveShots.Level);

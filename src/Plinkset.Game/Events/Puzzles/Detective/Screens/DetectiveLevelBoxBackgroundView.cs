@@ -22,10 +22,11 @@ public sealed class DetectiveLevelBoxBackgroundView : Behaviour
 
     public void Setup(DetectiveLevelBoxView parentView)
     {
+        // Looks only, so the decoration's generator deals them.
         List<DetectiveEvent.DetectiveObject> objects = [.. parentView.GetAllGlobalObjects()];
         for (var i = objects.Count - 1; i > 0; i--)
         {
-            var r = Rng.Game.Range(0, i + 1);
+            var r = Rng.Decor.Range(0, i + 1);
             (objects[i], objects[r]) = (objects[r], objects[i]);
         }
         for (var i = 0; i < m_itemImages.Count; i++)
