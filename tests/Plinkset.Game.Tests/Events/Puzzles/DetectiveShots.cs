@@ -155,4 +155,26 @@ public static class DetectiveShots
         game.TapNamed("LaterBanners");
         game.Wait(1.5f);
     }
+
+    [Shot("detective-round-complete", false)]
+    [Shot("detective-round-rewards", true)]
+    public static void RoundComplete(GameDriver game, bool toRewards)
+    {
+        game.OpenLobbyAtLevel(Level);
+        game.OpenDetective();
+        game.StartInspection();
+        var detective = game.Detective();
+        for (var left = detective.GetNumObjectsToFind(); left > 0; left--)
+        {
+            game.Tap(game.SlotOf(detective.GetTargetObjectList()[0]));
+            game.Wait(0.2f);
+        }
+        game.WaitFor<DetectiveRoundEndPopup>();
+        game.Wait(2);
+        if (!toRewards)
+            return;
+        game.Tap("Tap to continue");
+        game.WaitFor<RewardScreenView>();
+        game.Wait(1.5f);
+    }
 }
