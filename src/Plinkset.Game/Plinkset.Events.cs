@@ -26,6 +26,7 @@ public sealed partial class Plinkset
     public PetEvents m_petEvents { get; private set; } = null!;
     public Towers m_towers { get; private set; } = null!;
     public DetectiveEvents m_detectiveEvents { get; private set; } = null!;
+    public BlastEvents m_blastEvents { get; private set; } = null!;
 
     public override string GetConvertedReward(string itemName) =>
         base.GetConvertedReward(
@@ -69,6 +70,7 @@ public sealed partial class Plinkset
         table.Register(83, () => m_towers = new(m_eventKit, m_dynamicRewardGroups, m_rewardGroups, m_IAPProducts));
         table.Register(85, () => m_detectiveEvents = new(m_eventKit, m_rewardGroups, m_IAPProducts, m_currencyScales));
         table.Register(86, () => m_prizeSequenceEvents = new(m_eventKit));
+        table.Register(88, () => m_blastEvents = new(m_eventKit, m_rewardGroups, m_inventory));
         table.Register(89, () => m_vaultRaidEvents = new(m_eventKit));
         table.Register(102, () => m_rushBingoEvents = new(m_eventKit, m_inventory, m_goalEvents));
     }

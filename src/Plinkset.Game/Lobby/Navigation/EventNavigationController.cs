@@ -36,6 +36,7 @@ public sealed class EventNavigationController : TovanController
         AddScene<RDTeamLeaderboardEvent, TeamLeaderboardEvent>(TeamVsTeamSceneController.Open);
         AddScene<RDTower, Tower>(TowerSceneController.Open);
         AddScene<RDDetectiveEvent, DetectiveEvent>(OpenDetectiveEvent);
+        AddScene<RDBlastEvent, BlastEvent>(BlastEventSceneController.Open);
     }
 
     private delegate bool EventFunc(GameEvent gameEvent, string previousSceneName);

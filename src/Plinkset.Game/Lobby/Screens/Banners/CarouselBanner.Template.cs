@@ -13,6 +13,9 @@ public sealed partial class CarouselBanner
     // The layout that the detective's banner names: its picture large in the middle, over its texts and button.
     public const string LargeImageCenterPath = "Prefabs/Lobby/Banners/Largeimagecenter";
 
+    // The layout that the blast event's banner names, drawn the same way.
+    public const string BadgeMiddlePath = "Prefabs/Lobby/Banners/Badgemiddle";
+
     private const float FootHeight = 116;
 
     private Surface m_Gradient = null!;
@@ -30,6 +33,7 @@ public sealed partial class CarouselBanner
     [Template(ImageTopPath)]
     [Template(BadgeTopLeftPath)]
     [Template(LargeImageCenterPath)]
+    [Template(BadgeMiddlePath)]
     private static Node Build(CarouselBanner view)
     {
         var frame = Looks.GoldFrame;
