@@ -112,6 +112,21 @@ public sealed class DetectiveSceneTests : IDisposable
         m_game.WaitUntil(() => HomeIsUp());
         Assert.Null(m_game.Find<RewardScreenView>());
         Assert.Equal(0, Detective.GetCurrentLevelNumber());
+
+        m_game.Wait(6);
+        var end = Assert.Single(
+            m_game.AnalyticsRecords(),
+            record => record.Text("customData.objects_found") is not null
+        );
+        Assert.Equal(
+            ("0", "False", "0", "0"),
+            (
+                end.Text("customData.level_number"),
+                end.Text("customData.level_completed"),
+                end.Text("customData.objects_found"),
+                end.Text("customData.wrong_taps")
+            )
+        );
     }
 
     [Fact]
