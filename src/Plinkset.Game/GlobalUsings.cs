@@ -45,6 +45,8 @@ global using Plinkset.Game.Events.Labyrinth.Screens;
 global using Plinkset.Game.Events.HomeDesign;
 global using Plinkset.Game.Events.HomeDesign.Screens;
 global using Plinkset.Game.Events.Messages;
+global using Plinkset.Game.Events.Puzzles.Detective;
+global using Plinkset.Game.Events.Puzzles.Detective.Screens;
 global using Plinkset.Game.Events.Rooms;
 global using Plinkset.Game.Events.Rooms.Screens;
 global using Plinkset.Game.Events.Signals;

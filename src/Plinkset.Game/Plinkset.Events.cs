@@ -32,6 +32,7 @@ public sealed partial class Plinkset
     public Battles m_battles { get; private set; } = null!;
     public FortuneEvents m_fortuneEvents { get; private set; } = null!;
     public BuyoutBoxEvents m_buyoutBoxEvents { get; private set; } = null!;
+    public DetectiveEvents m_detectiveEvents { get; private set; } = null!;
     public BlastEvents m_blastEvents { get; private set; } = null!;
     public LabyrinthEvents m_labyrinthEvents { get; private set; } = null!;
     public HomeDesignEvents m_homeDesignEvents { get; private set; } = null!;
@@ -115,6 +116,7 @@ public sealed partial class Plinkset
         table.Register(80, () => m_sweepstakes = new(m_eventKit));
         table.Register(81, () => m_popups = new(m_eventKit));
         table.Register(83, () => m_towers = new(m_eventKit, m_dynamicRewardGroups, m_rewardGroups, m_IAPProducts));
+        table.Register(85, () => m_detectiveEvents = new(m_eventKit, m_rewardGroups, m_IAPProducts, m_currencyScales));
         table.Register(86, () => m_prizeSequenceEvents = new(m_eventKit));
         table.Register(87, () => m_fortuneEvents = new(m_eventKit, m_rewardGroups, m_inventory));
         table.Register(88, () => m_blastEvents = new(m_eventKit, m_rewardGroups, m_inventory));

@@ -44,6 +44,7 @@ public sealed class EventNavigationController : TovanController
         AddScene<RDFortuneEvent, FortuneEvent>(FortuneSceneController.Open);
         AddScene<RDBuyoutBoxEvent, BuyoutBoxEvent>(BuyoutBoxEventSceneController.Open);
         AddScene<RDTimePressureEvent, TimePressureEvent>(TimePressureEventSceneController.Open);
+        AddScene<RDDetectiveEvent, DetectiveEvent>(OpenDetectiveEvent);
         AddScene<RDBlastEvent, BlastEvent>(BlastEventSceneController.Open);
         AddScene<RDLabyrinthEvent, LabyrinthEvent>(LabyrinthSceneController.Open);
         AddScene<RDHomeDesignEvent, HomeDesignEvent>(HomeDesignSceneController.Open);
@@ -131,6 +132,17 @@ public sealed class EventNavigationController : TovanController
             parameters: parameters
         );
     }
+
+    private bool OpenDetectiveEvent(DetectiveEvent detective, string previousSceneName) =>
+        m_game.m_sceneManager.LoadScene(
+            DetectiveSceneController.SCENE_NAME,
+            m_game.m_sceneManager.m_ActiveSceneController?.GetActiveBackground(),
+            new()
+            {
+                [CasualSceneController.PARAM_PREV_SCENE] = previousSceneName,
+                [DetectiveSceneController.PARAM_EVENT_REF] = detective.m_reference,
+            }
+        );
 
     private bool OpenStageEvent(StageEvent stageEvent, string previousSceneName) =>
         m_game.stages.Get(stageEvent.m_stageRef) is { } stage && StageView.DoOpenStage(stage);
