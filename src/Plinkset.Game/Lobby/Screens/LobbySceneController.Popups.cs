@@ -20,8 +20,19 @@ public sealed partial class LobbySceneController
             CheckTeamEvents,
             CheckForLaunchAlert,
             ShowAlerts,
+            ShowRewardAlerts,
+            CheckDeeplinkResult,
             () => Game.m_inventory.SendInventory(),
         ];
+
+    private void ShowRewardAlerts() =>
+        Game.m_rewardAlerts.GetRewardAlertsToShow().ForEach(alert => RewardAlertWindow.Open(alert));
+
+    private void CheckDeeplinkResult()
+    {
+        if (Game.m_deepLinks.CheckDeeplinkResult(out var result) && result != DeepLinks.Result.VALID)
+            GenericWindowView.ShowMessage("The offer you are trying to redeem is no longer valid.");
+    }
 
     private bool IsFirstVisit => Game.userProfiler.GetUserLocation() == UserLocationState.LobbyFirstLogin;
 
