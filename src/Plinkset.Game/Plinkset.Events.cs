@@ -36,17 +36,23 @@ public sealed partial class Plinkset
     public BlastEvents m_blastEvents { get; private set; } = null!;
     public LabyrinthEvents m_labyrinthEvents { get; private set; } = null!;
     public HomeDesignEvents m_homeDesignEvents { get; private set; } = null!;
+    public GamifiedSales m_gamifiedSales { get; private set; } = null!;
 
     public override string GetConvertedReward(string itemName) =>
         base.GetConvertedReward(
             m_petEvents.GetConvertedReward(
                 m_totemEvents.GetConvertedReward(
                     m_buyoutBoxEvents.GetConvertedReward(
-                        m_passes.GetConvertedReward(m_collectibleCardEvents.GetConvertedReward(itemName))
+                        m_passes.GetConvertedReward(
+                            m_gamifiedSales.GetConvertedReward(m_collectibleCardEvents.GetConvertedReward(itemName))
+                        )
                     )
                 )
             )
         );
+
+    /// <summary>The store events' level follows the running themed spin sale.</summary>
+    public override int GetStoreEventLevel() => m_gamifiedSales.GetActiveSale()?.GetCurrentAdventureLevelIndex() ?? 0;
 
     /// <summary>A real assignment to a test wins over the group that a mini event asks for.</summary>
     public override Dictionary<string, string> GetAltValueDrivers()
@@ -70,6 +76,10 @@ public sealed partial class Plinkset
         table.Register(41, () => m_collectibleCardEvents = new(m_eventKit));
         table.Register(42, () => m_eventTicketDistributors = new(m_dataStoreController, this));
         table.Register(43, () => m_announcements = new(m_eventKit));
+        table.Register(
+            49,
+            () => m_gamifiedSales = new(m_eventKit, m_rewardGroups, m_IAPProducts, m_goalEvents, m_currencyScales)
+        );
         table.Register(
             54,
             () => m_totems = new(m_dataStoreController, m_rewardGroups, m_scaleSets, m_inventory, m_time)

@@ -26,8 +26,19 @@ public sealed partial class LobbySceneController
             CheckForLaunchAlert,
             ShowAlerts,
             () => Game.m_buyoutBoxEvents.GetActiveEvent()?.CheckForToasters(),
+            ShowRewardAlerts,
+            CheckDeeplinkResult,
             () => Game.m_inventory.SendInventory(),
         ];
+
+    private void ShowRewardAlerts() =>
+        Game.m_rewardAlerts.GetRewardAlertsToShow().ForEach(alert => RewardAlertWindow.Open(alert));
+
+    private void CheckDeeplinkResult()
+    {
+        if (Game.m_deepLinks.CheckDeeplinkResult(out var result) && result != DeepLinks.Result.VALID)
+            GenericWindowView.ShowMessage("The offer you are trying to redeem is no longer valid.");
+    }
 
     private bool IsFirstVisit => Game.userProfiler.GetUserLocation() == UserLocationState.LobbyFirstLogin;
 
