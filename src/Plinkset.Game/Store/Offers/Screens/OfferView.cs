@@ -6,7 +6,7 @@ public abstract class OfferView : WindowController
     private const float RefreshInterval = 1;
 
     private float m_refreshCountdown = RefreshInterval;
-    private GenericWindowView? m_transactionStarted;
+    private bool m_purchasing;
     private Action<bool>? m_onPurchaseComplete;
 
     public DynamicOfferSet m_offerSet { get; private set; } = null!;
@@ -34,8 +34,26 @@ public abstract class OfferView : WindowController
     public void OnBuyClicked(Sale sale)
     {
         EnableCloseAndBuyButtons(false);
-        m_transactionStarted = GenericWindowView.ShowTransactionStarted();
-        m_offerSet.Purchase(sale, OnPurchaseComplete);
+        m_purchasing = true;
+        Buy(m_offerSet, sale, OnRewardViewHideComplete, OnPurchaseComplete);
+    }
+
+    /// <summary>Buys with the store's waiting notice, then shows what was granted or why nothing was.</summary>
+    public static void Buy(DynamicOfferSet offerSet, Sale sale, Action? onRewardsHidden, Action<bool> onComplete)
+    {
+        var started = GenericWindowView.ShowTransactionStarted();
+        offerSet.Purchase(
+            sale,
+            (result, rewards) =>
+            {
+                started.HideIfOpen();
+                if (result == TovanPurchaseResult.Success)
+                    RewardScreenView.InstantiateWindowView(rewards, ScreenType.IAPRewards, onRewardsHidden).Show();
+                else
+                    GenericWindowView.ShowTransactionFailed(result);
+                onComplete(result == TovanPurchaseResult.Success);
+            }
+        );
     }
 
     public static string ConvertTimeToString(int seconds)
@@ -64,7 +82,7 @@ public abstract class OfferView : WindowController
             m_refreshCountdown = RefreshInterval;
             var visible = m_offerSet.IsVisible(Plinkset.Get().GetTime());
             ShowTimeRemaining(visible);
-            if (!visible && m_openMethod != LTOOpenMethod.Store && m_transactionStarted is null)
+            if (!visible && m_openMethod != LTOOpenMethod.Store && !m_purchasing)
             {
                 HideIfOpen();
                 return;
@@ -73,19 +91,13 @@ public abstract class OfferView : WindowController
         base.OnUpdate();
     }
 
-    private void OnPurchaseComplete(TovanPurchaseResult result, List<FinalizedReward> rewards)
+    private void OnPurchaseComplete(bool success)
     {
-        m_transactionStarted?.HideIfOpen();
-        m_transactionStarted = null;
-        if (result == TovanPurchaseResult.Success)
-        {
-            RewardScreenView.InstantiateWindowView(rewards, ScreenType.IAPRewards, OnRewardViewHideComplete).Show();
+        m_purchasing = false;
+        if (success)
             HideIfOpen();
-        }
-        else
-            GenericWindowView.ShowTransactionFailed(result);
         if (Exists)
             EnableCloseAndBuyButtons(true);
-        m_onPurchaseComplete?.Invoke(result == TovanPurchaseResult.Success);
+        m_onPurchaseComplete?.Invoke(success);
     }
 }
