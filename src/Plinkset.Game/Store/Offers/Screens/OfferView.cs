@@ -22,6 +22,9 @@ public abstract class OfferView : WindowController
 
     public virtual bool IsValid() => true;
 
+    /// <summary>Whether a window that the store opened outlives the end of its sale.</summary>
+    protected virtual bool StaysOpenInStore => true;
+
     public virtual void Initialize() { }
 
     public override void Show(float delay)
@@ -75,6 +78,24 @@ public abstract class OfferView : WindowController
     /// <summary>Shows the time left; the window goes when the sale ends, unless the store opened it.</summary>
     protected abstract void ShowTimeRemaining(bool visible);
 
+    protected void ShowTimeRemaining(bool visible, Node row, PXText remaining, PXText description)
+    {
+        row.Active = visible;
+        if (!visible)
+            return;
+        remaining.SetText(ConvertTimeToString(m_offerSet.GetTimeRemaining()), false);
+        description.SetText(m_offerSet.TimerDescription);
+    }
+
+    /// <summary>The clock, the set's words for the countdown and the time left.</summary>
+    protected static Node TimeRow(out PXText description, out PXText remaining) =>
+        Ui.Row(
+            Space.Small,
+            Kit.Icon("icon/stopwatch", 28),
+            Kit.Caption().Into(out description),
+            Kit.Heading("", 24).Into(out remaining)
+        );
+
     protected override void OnUpdate()
     {
         if ((m_refreshCountdown -= Clock.Delta) <= 0)
@@ -82,7 +103,7 @@ public abstract class OfferView : WindowController
             m_refreshCountdown = RefreshInterval;
             var visible = m_offerSet.IsVisible(Plinkset.Get().GetTime());
             ShowTimeRemaining(visible);
-            if (!visible && m_openMethod != LTOOpenMethod.Store && !m_purchasing)
+            if (!visible && !(m_openMethod == LTOOpenMethod.Store && StaysOpenInStore) && !m_purchasing)
             {
                 HideIfOpen();
                 return;
@@ -91,6 +112,9 @@ public abstract class OfferView : WindowController
         base.OnUpdate();
     }
 
+    /// <summary>Tells the opener how a purchase made from this window ended.</summary>
+    protected void NotifyPurchaseComplete(bool success) => m_onPurchaseComplete?.Invoke(success);
+
     private void OnPurchaseComplete(bool success)
     {
         m_purchasing = false;
@@ -98,6 +122,6 @@ public abstract class OfferView : WindowController
             HideIfOpen();
         if (Exists)
             EnableCloseAndBuyButtons(true);
-        m_onPurchaseComplete?.Invoke(success);
+        NotifyPurchaseComplete(success);
     }
 }

@@ -25,13 +25,7 @@ public sealed partial class StandardOfferView
             Kit.Body().AtMostWide(600).Into(out view.m_description),
             Kit.Ribbon("", ButtonColor.Amber).Into(out view.m_badgeText).Into(out view.m_badge),
             Ui.Column(Space.Medium).Into(out view.m_rows),
-            Ui.Row(
-                    Space.Small,
-                    Kit.Icon("icon/stopwatch", 28),
-                    Kit.Caption().Into(out view.m_timeDescription),
-                    Kit.Heading("", 24).Into(out view.m_timeRemaining)
-                )
-                .Into(out view.m_timeRow),
+            TimeRow(out view.m_timeDescription, out view.m_timeRemaining).Into(out view.m_timeRow),
             Kit.Button("", ButtonColor.Green, view.OnBuy, height: 64).Wide(300).Named("Buy").Into(out view.m_buyButton),
             Kit.Caption().Into(out view.m_priceLabel),
             Ui.Row(Space.Small, Kit.Icon("icon/test-tube", 26), Kit.Caption().Into(out view.m_notice))

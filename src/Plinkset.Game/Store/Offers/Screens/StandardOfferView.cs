@@ -12,11 +12,20 @@ public sealed partial class StandardOfferView : OfferView
     private DynamicOffer? m_offer;
     private Sale? m_sale;
 
-    public override void Setup(DynamicOfferSet offerSet, Action<bool>? onPurchaseComplete, LTOOpenMethod openMethod)
+    public override void Setup(DynamicOfferSet offerSet, Action<bool>? onPurchaseComplete, LTOOpenMethod openMethod) =>
+        Setup(offerSet, offerSet.GetCurrentOffer(), offerSet.GetCurrentSale(), onPurchaseComplete, openMethod);
+
+    /// <summary>For one offer of a set that offers several at once.</summary>
+    public void Setup(
+        DynamicOfferSet offerSet,
+        DynamicOffer? offer,
+        Sale? sale,
+        Action<bool>? onPurchaseComplete,
+        LTOOpenMethod openMethod
+    )
     {
         base.Setup(offerSet, onPurchaseComplete, openMethod);
-        m_offer = offerSet.GetCurrentOffer();
-        m_sale = offerSet.GetCurrentSale();
+        (m_offer, m_sale) = (offer, sale);
     }
 
     public override bool IsValid() => m_offer is not null && m_sale is not null;
@@ -48,14 +57,8 @@ public sealed partial class StandardOfferView : OfferView
             ? LM.TextOr(FreeKey, "Collect")
             : Plinkset.Get().m_paymentProvider.GetFormattedPrice(sale.GetVendorID() ?? "");
 
-    protected override void ShowTimeRemaining(bool visible)
-    {
-        m_timeRow.Active = visible;
-        if (!visible)
-            return;
-        m_timeRemaining.SetText(ConvertTimeToString(m_offerSet.GetTimeRemaining()), false);
-        m_timeDescription.SetText(m_offerSet.TimerDescription);
-    }
+    protected override void ShowTimeRemaining(bool visible) =>
+        ShowTimeRemaining(visible, m_timeRow, m_timeRemaining, m_timeDescription);
 
     protected override void EnableCloseAndBuyButtons(bool enabled)
     {
