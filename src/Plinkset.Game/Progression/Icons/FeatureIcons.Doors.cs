@@ -21,6 +21,7 @@ public sealed partial class FeatureIcons
             FeatureType.Scratcher => new("PX#Scratcher", _ => OpenScratcher()),
             FeatureType.Clubs when game.m_casualClubs.IsAvailable => new("PX#Clubs", OpenClubs),
             FeatureType.Pets => new("PX#Pets", OpenPets, CountUnclaimedPetSets),
+            FeatureType.SeasonalStageEvents => new("PX#Seasons", _ => SeasonalStageEventsSceneController.Open()),
             _ => null,
         };
 
