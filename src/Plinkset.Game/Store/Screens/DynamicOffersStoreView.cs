@@ -31,14 +31,8 @@ public sealed class DynamicOffersStoreView : BaseStorePanelView
         scroll.Scrolled += view.OnScrollRectValueChanged;
         return Ui.Page(
                 ScrollView.Around(scroll).Fill(new Insets(ArrowRoom, 0, ArrowRoom, 0)),
-                Kit.IconButton(Signs.Left, ButtonColor.Blue, view.LeftArrowPressed, 48)
-                    .Named("ScrollLeft")
-                    .At(Anchor.Left, Space.Tiny)
-                    .Into(out view.m_LeftArrowButton),
-                Kit.IconButton(Signs.Right, ButtonColor.Blue, view.RightArrowPressed, 48)
-                    .Named("ScrollRight")
-                    .At(Anchor.Right, -Space.Tiny)
-                    .Into(out view.m_RightArrowButton)
+                Kit.ScrollArrow(false, view.LeftArrowPressed).Into(out view.m_LeftArrowButton),
+                Kit.ScrollArrow(true, view.RightArrowPressed).Into(out view.m_RightArrowButton)
             )
             .With(view);
     }

@@ -26,14 +26,8 @@ public sealed class SeasonalStageEventsStageViewController : StageViewController
         view.m_scrollRect = scroll;
         return Ui.Page(
                 ScrollView.Around(scroll).Fill(new Insets(64, 0, 64, 0)),
-                Kit.IconButton(Signs.Left, ButtonColor.Blue, view.OnLeftNavigationButtonClick, 48)
-                    .Named("ScrollLeft")
-                    .At(Anchor.Left, Space.Tiny)
-                    .Into(out view.m_leftNavigationButton),
-                Kit.IconButton(Signs.Right, ButtonColor.Blue, view.OnRightNavigationButtonClick, 48)
-                    .Named("ScrollRight")
-                    .At(Anchor.Right, -Space.Tiny)
-                    .Into(out view.m_rightNavigationButton)
+                Kit.ScrollArrow(false, view.OnLeftNavigationButtonClick).Into(out view.m_leftNavigationButton),
+                Kit.ScrollArrow(true, view.OnRightNavigationButtonClick).Into(out view.m_rightNavigationButton)
             )
             .With(view);
     }
