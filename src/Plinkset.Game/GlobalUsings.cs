@@ -27,6 +27,8 @@ global using Plinkset.Game.Economy.Screens;
 global using Plinkset.Game.Economy.Spinner;
 global using Plinkset.Game.Economy.Spinner.Screens;
 global using Plinkset.Game.Events;
+global using Plinkset.Game.Events.Blast;
+global using Plinkset.Game.Events.Blast.Screens;
 global using Plinkset.Game.Events.Calendars;
 global using Plinkset.Game.Events.Calendars.Screens;
 global using Plinkset.Game.Events.Climbs;

@@ -25,6 +25,7 @@ public sealed partial class Plinkset
     public RushBingoEvents m_rushBingoEvents { get; private set; } = null!;
     public PetEvents m_petEvents { get; private set; } = null!;
     public Towers m_towers { get; private set; } = null!;
+    public BlastEvents m_blastEvents { get; private set; } = null!;
 
     public override string GetConvertedReward(string itemName) =>
         base.GetConvertedReward(
@@ -67,6 +68,7 @@ public sealed partial class Plinkset
         table.Register(81, () => m_popups = new(m_eventKit));
         table.Register(83, () => m_towers = new(m_eventKit, m_dynamicRewardGroups, m_rewardGroups, m_IAPProducts));
         table.Register(86, () => m_prizeSequenceEvents = new(m_eventKit));
+        table.Register(88, () => m_blastEvents = new(m_eventKit, m_rewardGroups, m_inventory));
         table.Register(89, () => m_vaultRaidEvents = new(m_eventKit));
         table.Register(102, () => m_rushBingoEvents = new(m_eventKit, m_inventory, m_goalEvents));
     }

@@ -55,7 +55,7 @@ public sealed partial class Plinkset
         m_isFirstBoot = true;
         var items = defaults
             .Where(record => record.quantity > 0)
-            .GroupBy(record => record.reference)
+            .GroupBy(record => record.reference ?? "")
             .ToDictionary(same => same.Key, same => same.Sum(record => record.quantity));
         items.TryAdd(DauberItems.DefaultDauber, 1);
         items.TryAdd(DefaultsMarker, 1);

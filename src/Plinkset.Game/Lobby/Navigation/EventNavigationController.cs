@@ -35,6 +35,7 @@ public sealed class EventNavigationController : TovanController
         AddScene<RDOrderedSale, OrderedSale>(OrderedSaleSceneController.Open);
         AddScene<RDTeamLeaderboardEvent, TeamLeaderboardEvent>(TeamVsTeamSceneController.Open);
         AddScene<RDTower, Tower>(TowerSceneController.Open);
+        AddScene<RDBlastEvent, BlastEvent>(BlastEventSceneController.Open);
     }
 
     private delegate bool EventFunc(GameEvent gameEvent, string previousSceneName);

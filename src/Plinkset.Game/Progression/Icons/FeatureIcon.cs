@@ -3,7 +3,7 @@ namespace Plinkset.Game.Progression.Icons;
 /// <summary>A feature's icon in the lobby's dock.</summary>
 public sealed class FeatureIcon(RDFeatureIcon record, FeatureDoor? door, Plinkset game)
 {
-    public string reference => record.reference;
+    public string reference => record.reference ?? "";
     public FeatureType featureType => record.type;
     public int DisplayPriority => record.DisplayPriority;
 

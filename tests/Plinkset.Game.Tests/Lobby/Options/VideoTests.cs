@@ -48,7 +48,7 @@ public sealed class VideoTests
     public void The_lobby_offers_the_shipped_film_on_a_banner()
     {
         using var game = GameDriver.Boot();
-        game.OpenLobbyAtLevel(8);
+        game.OpenLobbyAtLevel(5);
         game.DismissPopups();
         game.Tap("What's On");
         game.Tap("Watch");

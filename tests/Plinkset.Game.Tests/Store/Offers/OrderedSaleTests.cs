@@ -64,7 +64,7 @@ public sealed class OrderedSaleTests : IDisposable
     {
         m_game.OpenLobbyAtLevel(5);
         var pack = Trail.GetSaleAtIndex(2)!;
-        var plain = pack.GetAllRewards().ToDictionary(reward => reward.ItemName, reward => reward.QuantityMin);
+        var plain = pack.GetAllRewards().ToDictionary(reward => reward.ItemName!, reward => reward.QuantityMin);
         // 500 cherries at the new player's price, half as many again; nothing scales them without VIP.
         Assert.Equal(750, plain[ItemConstants.Tokens]);
     }

@@ -10,6 +10,9 @@ public sealed partial class CarouselBanner
     // The layout that the tower's banner names: its picture, texts and button.
     public const string BadgeTopLeftPath = "Prefabs/Lobby/Banners/Badgetopleft";
 
+    // The layout that the blast event's banner names, drawn the same way.
+    public const string BadgeMiddlePath = "Prefabs/Lobby/Banners/Badgemiddle";
+
     private const float FootHeight = 116;
 
     private Surface m_Gradient = null!;
@@ -26,6 +29,7 @@ public sealed partial class CarouselBanner
     [Template(TemplatePath)]
     [Template(ImageTopPath)]
     [Template(BadgeTopLeftPath)]
+    [Template(BadgeMiddlePath)]
     private static Node Build(CarouselBanner view)
     {
         var frame = Looks.GoldFrame;
