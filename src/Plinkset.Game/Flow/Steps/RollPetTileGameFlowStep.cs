@@ -30,9 +30,9 @@ public sealed class RollPetTileGameFlowStep(eGameFlowID id) : GameFlowStep(id)
             return;
         foreach (var reward in tier.GachaBoxData.MakeGachaPull().GetRewards())
         {
-            var reference = Game.m_petEvents.ConvertGenericPetItem(reward.ItemName, out var converted)
-                ? converted
-                : reward.ItemName;
+            if (reward.ItemName is not { } name)
+                continue;
+            var reference = Game.m_petEvents.ConvertGenericPetItem(name, out var converted) ? converted : name;
             // An unconverted generic pet names no pet, and is passed over quietly.
             if (Game.petController.IsPetItem(reference) && Game.petController.GetPetItem(reference) is { } pet)
             {
