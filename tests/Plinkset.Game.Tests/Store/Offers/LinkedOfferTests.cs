@@ -24,4 +24,20 @@ public sealed class LinkedOfferTests : IDisposable
         m_game.Wait(2);
         Assert.Empty(m_game.FindAll<StandardOfferView>());
     }
+
+    [Fact]
+    public void The_events_sale_wears_the_events_background_and_ends_on_a_bonus_tile()
+    {
+        m_game.OpenLobbyAtLevel(6);
+        var sale = m_game.Root.m_offerSets.Get("toy_rescue_sale")!;
+        Assert.True(sale.ShowExistingOffer(false, null, LTOOpenMethod.Click));
+
+        m_game.WaitFor<StandardOfferView>();
+        m_game.WaitForText("Get Bonus Items!");
+        Assert.True(sale.IsUsingEventBackground());
+        Assert.Equal(
+            m_game.Root.m_blastEvents.GetActiveGameEvents().Single().GetBackgroundImage(),
+            sale.GetBackgroundPath()
+        );
+    }
 }

@@ -50,4 +50,13 @@ public static class OfferShots
         game.WaitFor<StandardOfferView>();
         game.Wait(1);
     }
+
+    [Shot("offer-event-linked")]
+    public static void EventLinked(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(6);
+        game.Root.m_offerSets.Get("toy_rescue_sale")!.ShowExistingOffer(false, null, LTOOpenMethod.Click);
+        game.WaitFor<StandardOfferView>();
+        game.Wait(1);
+    }
 }

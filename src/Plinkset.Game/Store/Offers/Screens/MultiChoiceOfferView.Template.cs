@@ -24,14 +24,18 @@ public sealed partial class MultiChoiceOfferView
             view.m_salesViews.Add(panel.Get<MultiChoiceSalesView>()!);
             panels.AddChild(panel);
         }
-        return Ui.Column(
-            Space.Medium,
-            Kit.Heading("", 26).AtMostWide(640).Into(out view.m_subtitle),
-            panels,
-            TimeRow(out view.m_timeDescription, out view.m_timeRemaining).Into(out view.m_timeRow),
-            Kit.Caption().Into(out view.m_priceLabel),
-            Ui.Row(Space.Small, Kit.Icon("icon/test-tube", 26), Kit.Caption().Into(out view.m_notice))
-                .Into(out view.m_noticeRow)
+        return Ui.Layers(
+            view.Backdrop(),
+            Ui.Column(
+                    Space.Medium,
+                    Kit.Heading("", 26).AtMostWide(640).Into(out view.m_subtitle),
+                    panels,
+                    TimeRow(out view.m_timeDescription, out view.m_timeRemaining).Into(out view.m_timeRow),
+                    Kit.Caption().Into(out view.m_priceLabel),
+                    Ui.Row(Space.Small, Kit.Icon("icon/test-tube", 26), Kit.Caption().Into(out view.m_notice))
+                        .Into(out view.m_noticeRow)
+                )
+                .Padded(Space.Medium, Space.Small)
         );
     }
 }

@@ -27,6 +27,7 @@ public sealed partial class MultiChoiceOfferView : OfferView
 
     public override void Initialize()
     {
+        base.Initialize();
         SetTitle(m_offerSet.Title);
         m_subtitle.SetText(m_offerSet.Subtitle);
         m_subtitle.Node.Active = m_offerSet.Subtitle.Length > 0;

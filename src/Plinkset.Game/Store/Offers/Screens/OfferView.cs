@@ -6,6 +6,8 @@ public abstract class OfferView : WindowController
     private const float RefreshInterval = 1;
 
     private float m_refreshCountdown = RefreshInterval;
+    private Image? m_backgroundImage;
+    private Node? m_backgroundBlurImage;
     private bool m_purchasing;
     private Action<bool>? m_onPurchaseComplete;
 
@@ -25,7 +27,41 @@ public abstract class OfferView : WindowController
     /// <summary>Whether a window that the store opened outlives the end of its sale.</summary>
     protected virtual bool StaysOpenInStore => true;
 
-    public virtual void Initialize() { }
+    /// <summary>The set's picture behind the window's content, dimmed when it is an event's own.</summary>
+    public virtual void Initialize()
+    {
+        if (m_backgroundImage is null)
+            return;
+        var path = m_offerSet.GetBackgroundPath();
+        m_backgroundBlurImage?.Active = m_offerSet.IsUsingEventBackground();
+        if (m_offerSet.BackgroundType != RDDynamicOfferSet.ImageSourceType.Sprite || path.Length == 0)
+            return;
+        Plinkset
+            .Get()
+            .Resources.LoadSprite(
+                path,
+                (success, sprite) =>
+                {
+                    if (!success || !m_backgroundImage.Node.Exists)
+                        return;
+                    m_backgroundImage.Sprite = sprite;
+                    m_backgroundImage.Node.Active = true;
+                }
+            );
+    }
+
+    /// <summary>For a template: the layer that <see cref="Initialize"/> fills with the set's background.</summary>
+    protected Node Backdrop() =>
+        Ui.Layers(
+                Kit.Cover(null, 20).Hidden().Into(out m_backgroundImage),
+                Kit.Shape(new Plate(Palette.Dim) { Radius = 20 })
+                    .Fill()
+                    .Floating()
+                    .Hidden()
+                    .Into(out m_backgroundBlurImage)
+            )
+            .Fill()
+            .Floating();
 
     public override void Show(float delay)
     {

@@ -34,6 +34,7 @@ public sealed partial class StandardOfferView : OfferView
     {
         if (m_sale is null)
             return;
+        base.Initialize();
         SetTitle(m_offerSet.Title);
         m_subtitle.SetText(m_offerSet.Subtitle);
         var description = m_offerSet.GetDescription();
@@ -74,11 +75,14 @@ public sealed partial class StandardOfferView : OfferView
             OnBuyClicked(m_sale);
     }
 
-    // Rows of four; a line that is not shown still takes its slot, and only the first eight are placed.
+    // Rows of four; a line that is not shown still takes its slot, and only the first eight are placed. The bonus
+    // tile, when the window has one, closes the last row.
     private void AddItems(List<PurchaseItem> items)
     {
         var placed = items.Take(MaxItems).ToList();
-        int rows = (placed.Count + ItemsPerRow - 1) / ItemsPerRow;
+        var slots = placed.Count + (m_addGenericBonusTile ? 1 : 0);
+        int rows = (slots + ItemsPerRow - 1) / ItemsPerRow;
+        Node? lastRow = null;
         for (var row = 0; row < rows; row++)
         {
             var rowNode = Ui.Row(Space.Medium);
@@ -91,6 +95,13 @@ public sealed partial class StandardOfferView : OfferView
                 rowNode.AddChild(tile);
             }
             m_rows.AddChild(rowNode);
+            lastRow = rowNode;
+        }
+        if (m_addGenericBonusTile && lastRow is not null)
+        {
+            var bonus = StandardProductView.Build();
+            bonus.Get<StandardProductView>()!.InitializeGenericBonus();
+            lastRow.AddChild(bonus);
         }
     }
 }
