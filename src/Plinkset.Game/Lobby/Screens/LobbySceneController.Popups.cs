@@ -96,6 +96,20 @@ public sealed partial class LobbySceneController
             TriggerSales(PXDynamicOfferSurfacePoint.StoreClosedWithoutPurchase);
         if (Game.m_gameDataController.m_roundsPlayed > 0)
             TriggerSales(PXDynamicOfferSurfacePoint.LobbyAfterOneRound);
+        ShowLinkedOfferSets();
+    }
+
+    /// <summary>A running event's own sale, under its view limits; the run lasts as long as the event.</summary>
+    private void ShowLinkedOfferSets()
+    {
+        foreach (var depot in Game.m_eventsControllers)
+        foreach (var gameEvent in depot.GetActiveGameEvents())
+        {
+            if (gameEvent.GetLinkedOfferSet() is not { } set)
+                continue;
+            set.SetLinkedParent(gameEvent);
+            set.ShowOffer(true, gameEvent.End(), gameEvent.GetUniqueEventReference(), null, LTOOpenMethod.SurfacePoint);
+        }
     }
 
     private void CheckLapsedSpenderTriggers()

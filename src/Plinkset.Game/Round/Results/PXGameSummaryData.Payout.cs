@@ -41,6 +41,9 @@ public sealed partial class PXGameSummaryData
         m_game.Transaction(rewards, Room.reference, PayoutSource, m_lastGameConfig.RoundIdText, out var granted);
         finalizedRewards.AddRange(granted);
         AwardSpecialObjectStarTraitHackMadness(inventory);
+        // A pet tile that was won is used up; one left on the cards may be kept for the next round.
+        if (flat.ContainsKey(EPXRewardType.PetTile))
+            m_lastGameConfig.m_petTileItem = null;
 
         m_game.googlePlayController.ReportXp(m_game.userController.Xp);
         SendAnalyticsLog(rewardCounts, flat);

@@ -112,6 +112,8 @@ public sealed partial class ClubSceneController : PXSceneController
         Reload();
     }
 
+    private bool m_offersSurfaced;
+
     public override void HandleBackButtonPress()
     {
         if (m_exiting)
@@ -135,8 +137,20 @@ public sealed partial class ClubSceneController : PXSceneController
                 if (!success)
                     GenericWindowView.ShowMessage(error);
                 ShowClub(club);
+                if (success && club is not null)
+                    SurfaceOffers();
             }
         );
+    }
+
+    // Once a visit, when the player's club has come in.
+    private void SurfaceOffers()
+    {
+        if (m_offersSurfaced)
+            return;
+        m_offersSurfaced = true;
+        Game.m_TSOs.TriggerSalesAtSurfacePoint((int)PXDynamicOfferSurfacePoint.ClubHomePage, null);
+        Game.m_ltos.TriggerSalesAtSurfacePoint((int)PXDynamicOfferSurfacePoint.ClubHomePage, null);
     }
 
     private void ShowClub(Club? club)
