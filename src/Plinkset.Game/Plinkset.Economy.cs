@@ -4,6 +4,7 @@ public sealed partial class Plinkset
 {
     public CultureFunnel cultureFunnels { get; private set; } = null!;
     public SharableActions sharableActions { get; private set; } = null!;
+    public RewardAlerts m_rewardAlerts { get; private set; } = null!;
     public LegacyStores legacyStores { get; private set; } = null!;
     public LegacyStoreItems storeItems { get; private set; } = null!;
     public RewardWalletController rewardWalletController { get; private set; } = null!;
@@ -25,6 +26,7 @@ public sealed partial class Plinkset
     {
         table.Register(5, () => cultureFunnels = new CultureFunnel(m_dataStoreController));
         table.Register(7, () => sharableActions = new SharableActions(m_dataStoreController));
+        table.Register(38, () => m_rewardAlerts = new RewardAlerts(m_dataStoreController, this));
         table.Register(10, () => legacyStores = new LegacyStores(this, m_dataStoreController));
         table.Register(11, () => storeItems = new LegacyStoreItems(this, m_dataStoreController));
         table.Register(26, () => rewardWalletController = new RewardWalletController());

@@ -21,6 +21,8 @@ public partial class CasualGame
     public ClubConfigurations m_clubConfigs { get; private set; } = null!;
     public Leagues m_leagues { get; private set; } = null!;
     public ClubIcons m_clubIcons { get; private set; } = null!;
+    public ClubGatheringEvents m_clubGatheringEvents { get; private set; } = null!;
+    public ClubHarmonyEvents m_clubHarmonyEvents { get; private set; } = null!;
 
     /// <summary>The player joined or left a club: the lobby hears of it once.</summary>
     public virtual void OnClubChanged(bool joinedClub) => m_casualClubs.SetJustJoinedClub(joinedClub);
@@ -178,6 +180,33 @@ public partial class CasualGame
         table.Register(
             117,
             () => m_leagues = new(m_eventKit, m_scoreboards, m_teams, m_rewardScaleSets, m_scaleSets, m_alerts)
+        );
+        table.Register(
+            118,
+            () =>
+                m_clubGatheringEvents = new(
+                    m_eventKit,
+                    m_leaderboardController,
+                    m_items,
+                    m_rewardGroups,
+                    m_scaleSets,
+                    m_IAPProducts,
+                    m_casualClubs,
+                    m_goalEvents
+                )
+        );
+        table.Register(
+            119,
+            () =>
+                m_clubHarmonyEvents = new(
+                    m_eventKit,
+                    m_casualClubs,
+                    m_goalEvents,
+                    m_rewardGroups,
+                    m_scaleSets,
+                    m_inventory,
+                    m_sharedInventory
+                )
         );
     }
 }

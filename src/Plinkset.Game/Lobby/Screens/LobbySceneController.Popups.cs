@@ -20,11 +20,25 @@ public sealed partial class LobbySceneController
             CheckForRewardCalendar,
             CheckForEmailConfirm,
             Game.m_rushBingoEvents.CheckRecovery,
+            () => Game.m_battles.GetActiveBattle()?.CheckForUpgradeToaster(),
             CheckTeamEvents,
+            CheckClubEvents,
             CheckForLaunchAlert,
             ShowAlerts,
+            () => Game.m_buyoutBoxEvents.GetActiveEvent()?.CheckForToasters(),
+            ShowRewardAlerts,
+            CheckDeeplinkResult,
             () => Game.m_inventory.SendInventory(),
         ];
+
+    private void ShowRewardAlerts() =>
+        Game.m_rewardAlerts.GetRewardAlertsToShow().ForEach(alert => RewardAlertWindow.Open(alert));
+
+    private void CheckDeeplinkResult()
+    {
+        if (Game.m_deepLinks.CheckDeeplinkResult(out var result) && result != DeepLinks.Result.VALID)
+            GenericWindowView.ShowMessage("The offer you are trying to redeem is no longer valid.");
+    }
 
     private bool IsFirstVisit => Game.userProfiler.GetUserLocation() == UserLocationState.LobbyFirstLogin;
 
@@ -82,6 +96,20 @@ public sealed partial class LobbySceneController
             TriggerSales(PXDynamicOfferSurfacePoint.StoreClosedWithoutPurchase);
         if (Game.m_gameDataController.m_roundsPlayed > 0)
             TriggerSales(PXDynamicOfferSurfacePoint.LobbyAfterOneRound);
+        ShowLinkedOfferSets();
+    }
+
+    /// <summary>A running event's own sale, under its view limits; the run lasts as long as the event.</summary>
+    private void ShowLinkedOfferSets()
+    {
+        foreach (var depot in Game.m_eventsControllers)
+        foreach (var gameEvent in depot.GetActiveGameEvents())
+        {
+            if (gameEvent.GetLinkedOfferSet() is not { } set)
+                continue;
+            set.SetLinkedParent(gameEvent);
+            set.ShowOffer(true, gameEvent.End(), gameEvent.GetUniqueEventReference(), null, LTOOpenMethod.SurfacePoint);
+        }
     }
 
     private void CheckLapsedSpenderTriggers()

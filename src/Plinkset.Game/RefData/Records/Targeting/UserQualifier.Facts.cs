@@ -47,8 +47,7 @@ public sealed partial class UserQualifier
             BalanceCluster_Int => user.BalanceCluster(),
             ClubLevel_Int => user.ClubLevel(),
             ClubLeagueTierIndex_Int => user.ClubLeagueTierIndex() is >= 0 and var tier ? tier : null,
-            // The game has no battles.
-            MonumentPoints_Int => 0,
+            MonumentPoints_Int => user.MonumentPointBalance(),
             _ => null,
         };
 

@@ -111,8 +111,11 @@ public sealed partial class ClubSceneController : PXSceneController
         m_tutorial.Setup(null);
         m_perks.Active = Game.m_features.GetValue("new_club_home_view");
         m_createButton.Active = Clubs.IsClubUnlocked() && Clubs.GetClubConfig() is not null;
+        Game.m_battleRoyales.CheckSharedItemIteration();
         Reload();
     }
+
+    private bool m_offersSurfaced;
 
     public override void HandleBackButtonPress()
     {
@@ -137,8 +140,20 @@ public sealed partial class ClubSceneController : PXSceneController
                 if (!success)
                     GenericWindowView.ShowMessage(error);
                 ShowClub(club);
+                if (success && club is not null)
+                    SurfaceOffers();
             }
         );
+    }
+
+    // Once a visit, when the player's club has come in.
+    private void SurfaceOffers()
+    {
+        if (m_offersSurfaced)
+            return;
+        m_offersSurfaced = true;
+        Game.m_TSOs.TriggerSalesAtSurfacePoint((int)PXDynamicOfferSurfacePoint.ClubHomePage, null);
+        Game.m_ltos.TriggerSalesAtSurfacePoint((int)PXDynamicOfferSurfacePoint.ClubHomePage, null);
     }
 
     private void ShowClub(Club? club)
