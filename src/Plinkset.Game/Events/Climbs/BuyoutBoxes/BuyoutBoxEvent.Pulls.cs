@@ -15,7 +15,12 @@ public sealed partial class BuyoutBoxEvent
     public List<BuyoutBoxPrize> GetPrizes()
     {
         if (m_prizes is { Count: > 0 })
+        {
+            // Built before the player's items had loaded: the order waits for the stored seed.
+            if (m_orderedPrizeIndexList is null && GetSavedData() is not null)
+                GeneratePullOrder(GeneratePullSeed());
             return m_prizes;
+        }
         m_prizes = [];
         var prefix = GetDRGKey();
         var dynamicCount = 0;
