@@ -20,6 +20,7 @@ public partial class CasualGame
     public StreamingVideos m_streamingVideos { get; private set; } = null!;
     public VideoEvents m_videoEvents { get; private set; } = null!;
     public EventSuppressors m_eventSuppressors { get; private set; } = null!;
+    public StreakEvents m_streakEvents { get; private set; } = null!;
     public TimePressureEvents m_timePressureEvents { get; private set; } = null!;
 
     /// <summary>Available to every row after the event tickets'.</summary>
@@ -71,5 +72,6 @@ public partial class CasualGame
         table.Register(103, () => m_streamingVideos = new(m_dataStoreController, m_inventory));
         table.Register(104, () => m_videoEvents = new(m_eventKit));
         table.Register(116, () => m_eventSuppressors = new(m_dataStoreController, m_userSegments, m_schedules));
+        table.Register(123, () => m_streakEvents = new(m_eventKit));
     }
 }

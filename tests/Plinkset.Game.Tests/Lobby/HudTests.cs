@@ -141,6 +141,7 @@ public sealed class HudTests : IDisposable
                 "RDTimePressureEvent",
                 "RDBuyoutBoxEvent",
                 "RDFortuneEvent",
+                "RDHomeDesignEvent",
             ],
             m_game.WaitFor<EventHubSceneController>().SortedEventCategories.Select(kind => kind.EventTypeReference)
         );
@@ -189,6 +190,7 @@ public sealed class HudTests : IDisposable
         m_game.EditRecords<RDTower>(events => events.Clear());
         m_game.EditRecords<RDFortuneEvent>(events => events.Clear());
         m_game.EditRecords<RDTimePressureEvent>(events => events.Clear());
+        m_game.EditRecords<RDHomeDesignEvent>(events => events.Clear());
         m_game.EditRecords<RDLobbyBanner>(banners =>
         {
             banners.Clear();

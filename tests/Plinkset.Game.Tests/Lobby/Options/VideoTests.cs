@@ -47,7 +47,10 @@ public sealed class VideoTests
     [Fact]
     public void The_lobby_offers_the_shipped_film_on_a_banner()
     {
-        using var game = GameDriver.Boot();
+        using var game = new GameDriver();
+        // The street's banner would take the film's place on the drawer's first page.
+        game.EditRecords<RDHomeDesignEvent>(events => events.Clear());
+        game.Start();
         game.OpenLobbyAtLevel(5);
         game.DismissPopups();
         game.Tap("What's On");

@@ -10,7 +10,7 @@ public sealed partial class CarouselBanner
     // The layout that the tower's banner names: its picture, texts and button.
     public const string BadgeTopLeftPath = "Prefabs/Lobby/Banners/Badgetopleft";
 
-    // The layouts that the lottery's and the time-pressure event's banners name.
+    // The layouts that the lottery's, the home design's, the detective's and the time-pressure event's banners name.
     public const string LargeImageCenterPath = "Prefabs/Lobby/Banners/Largeimagecenter";
     public const string HeistEventBannerPath = "Prefabs/Lobby/Banners/HeistEventBanner";
 
