@@ -9,7 +9,10 @@ public sealed partial class BuyoutBoxEvent
 
     public List<BuyoutBoxPrize> Prizes => GetPrizes();
 
-    public RewardGroup? GetScaledCompletionReward() => m_completionReward?.Clone();
+    public RewardGroup? GetScaledCompletionReward() => m_completionReward?.CreateScaledClone(GetStreakMultiplier());
+
+    /// <summary>A streak on prize boxes boosts every prize and the bonus.</summary>
+    public float GetStreakMultiplier() => m_game.m_streakEvents.GetRewardMultiplier(GetIteration(), GetResourceType());
 
     /// <summary>The box as configured, built once; building it settles the order of the pulls.</summary>
     public List<BuyoutBoxPrize> GetPrizes()
@@ -36,7 +39,9 @@ public sealed partial class BuyoutBoxEvent
                 dynamicCount++;
             }
             if (group is not null)
-                m_prizes.Add(new BuyoutBoxPrize(group, data.weight, data.quantity));
+                m_prizes.Add(
+                    new BuyoutBoxPrize(group.CreateScaledClone(GetStreakMultiplier()), data.weight, data.quantity)
+                );
         }
         if (m_prizes.Count > 0 && GetSavedData() is not null)
             GeneratePullOrder(GeneratePullSeed());
