@@ -136,12 +136,13 @@ public sealed class HudTests : IDisposable
                 "RDRushBingoEvent",
                 "RDPiggyBank",
                 "RDDynamicOfferSet",
+                "RDGamifiedSale",
                 "RDOrderedSale",
                 "RDTower",
                 "RDTimePressureEvent",
+                "RDHomeDesignEvent",
                 "RDBuyoutBoxEvent",
                 "RDFortuneEvent",
-                "RDHomeDesignEvent",
             ],
             m_game.WaitFor<EventHubSceneController>().SortedEventCategories.Select(kind => kind.EventTypeReference)
         );
