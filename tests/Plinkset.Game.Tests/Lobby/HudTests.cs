@@ -143,6 +143,8 @@ public sealed class HudTests : IDisposable
                 "RDHomeDesignEvent",
                 "RDBuyoutBoxEvent",
                 "RDFortuneEvent",
+                "RDStreakEvent",
+                "RDTotemEvent",
             ],
             m_game.WaitFor<EventHubSceneController>().SortedEventCategories.Select(kind => kind.EventTypeReference)
         );
