@@ -138,6 +138,8 @@ public sealed class HudTests : IDisposable
                 "RDDynamicOfferSet",
                 "RDOrderedSale",
                 "RDTower",
+                "RDTotemEvent",
+                "RDStreakEvent",
             ],
             m_game.WaitFor<EventHubSceneController>().SortedEventCategories.Select(kind => kind.EventTypeReference)
         );
