@@ -35,11 +35,12 @@ public static class BattleShots
         game.OpenLobbyAtLevel(8);
         var land = game.Builders().GetUserBattleData();
         for (var monument = 0; monument < 5; monument++)
-            for (var tier = monument == 4 ? 1 : 0; tier < 5; tier++)
-                land.UpgradeMonument(monument);
+        for (var tier = monument == 4 ? 1 : 0; tier < 5; tier++)
+            land.UpgradeMonument(monument);
         game.Give(Battle.MonumentPointCurrency, 300);
         game.OpenBuildScene();
-        game.Find<BingoBattleBuildViewController>()!.BuildMonument(4, game.Find<BingoBattleBuildViewController>()!.BuildPopup.Row(4)!);
+        game.Find<BingoBattleBuildViewController>()!
+            .BuildMonument(4, game.Find<BingoBattleBuildViewController>()!.BuildPopup.Row(4)!);
         game.WaitFor<RewardScreenView>();
         game.Wait(1.5f);
     }
