@@ -21,6 +21,16 @@ public sealed class PXItemController(DataStoreController dataStore) : ItemContro
         return CardEvents.ConvertGenericCardName(reference, out proxyReference);
     }
 
+    /// <summary>The generic labyrinth box looks like the box of the labyrinth that runs.</summary>
+    public override bool GetEventProxyImages(string reference, out string? largeImage, out string? smallImage)
+    {
+        var labyrinths = Plinkset.Get().m_labyrinthEvents;
+        if (!labyrinths.IsGenericEventCurrency(reference))
+            return base.GetEventProxyImages(reference, out largeImage, out smallImage);
+        (largeImage, smallImage) = (labyrinths.GetCurrencyImageLarge(), labyrinths.GetCurrencyImageSmall());
+        return true;
+    }
+
     public override string GetFallbackReference(string reference)
     {
         if (ItemConstants.Puzzle.IsPuzzlePiece(reference))

@@ -27,6 +27,7 @@ public sealed partial class FeatureIcons
                 CountUpgradableMonuments,
                 IsAvailable: () => game.m_battles.GetActiveBattle() is not null
             ),
+            FeatureType.SeasonalStageEvents => new("PX#Seasons", _ => SeasonalStageEventsSceneController.Open()),
             _ => null,
         };
 
