@@ -141,10 +141,10 @@ public sealed class HudTests : IDisposable
                 "RDTower",
                 "RDTimePressureEvent",
                 "RDHomeDesignEvent",
-                "RDTotemEvent",
                 "RDBuyoutBoxEvent",
-                "RDStreakEvent",
                 "RDFortuneEvent",
+                "RDStreakEvent",
+                "RDTotemEvent",
             ],
             m_game.WaitFor<EventHubSceneController>().SortedEventCategories.Select(kind => kind.EventTypeReference)
         );
