@@ -82,7 +82,7 @@ public sealed class ClubManagementTests : IDisposable
     {
         ClubShots.Members(m_game);
         var applicant = Club.GetRequests()[0].userID!;
-        m_game.Tap(m_game.NodesShowing("Block").First());
+        m_game.TapNamed("Block");
         m_game.WaitUntil(() => Club.GetRequests().All(request => request.userID != applicant));
         Assert.Null(Club.GetMember(applicant));
     }

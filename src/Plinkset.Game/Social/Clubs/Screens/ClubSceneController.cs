@@ -278,6 +278,21 @@ public sealed partial class ClubSceneController : PXSceneController
 
     private void OnSettingsClick() => OnManageMember(Game.GetUserID());
 
+    // Coming back from the profile, the club opens where the requests are.
+    private void OpenProfile(string? userID)
+    {
+        if (string.IsNullOrEmpty(userID))
+            return;
+        Game.m_sceneManager.LoadScene(
+            UserProfileSceneController.sceneName,
+            parameters: new()
+            {
+                [PARAM_PREV_SCENE] = SCENE_NAME,
+                [UserProfileSceneController.PARAM_USER_ID_KEY] = userID,
+            }
+        );
+    }
+
     /// <summary>The tour is shown once, whether it was watched to the end or skipped.</summary>
     public void EndTutorial()
     {
@@ -381,7 +396,8 @@ public sealed partial class ClubSceneController : PXSceneController
                 request,
                 () => Answer(club, request, ClubJoinAction.ACCEPT),
                 () => Answer(club, request, ClubJoinAction.REJECT),
-                () => Answer(club, request, ClubJoinAction.BLOCK)
+                () => Answer(club, request, ClubJoinAction.BLOCK),
+                () => OpenProfile(request.userId)
             );
             m_requestRows.AddChild(row.Node);
             if (request.userId is { } id)
