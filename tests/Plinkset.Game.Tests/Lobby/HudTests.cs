@@ -136,6 +136,7 @@ public sealed class HudTests : IDisposable
                 "RDRushBingoEvent",
                 "RDPiggyBank",
                 "RDDynamicOfferSet",
+                "RDGamifiedSale",
                 "RDOrderedSale",
                 "RDTower",
             ],

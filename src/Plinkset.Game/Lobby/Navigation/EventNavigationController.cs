@@ -36,6 +36,7 @@ public sealed class EventNavigationController : TovanController
         AddScene<RDTeamLeaderboardEvent, TeamLeaderboardEvent>(TeamVsTeamSceneController.Open);
         AddScene<RDTower, Tower>(TowerSceneController.Open);
         AddScene<RDGamifiedSale, GamifiedSale>(GamifiedSaleSceneController.Open);
+        AddScene<RDStoreEvent, StoreEvent>(IAPBonusItemUpgradingEventSceneController.Open);
     }
 
     private delegate bool EventFunc(GameEvent gameEvent, string previousSceneName);
