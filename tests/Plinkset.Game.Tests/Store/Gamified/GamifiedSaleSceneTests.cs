@@ -171,6 +171,28 @@ public sealed class GamifiedSaleSceneTests : IDisposable
     }
 
     [Fact]
+    public void A_first_visit_tells_the_sales_story_and_closing_it_opens_the_sale_with_its_head_start()
+    {
+        Boot();
+        m_game.MoveToFoodTruckWeek();
+        m_game.Root.m_eventsNavigationController.OpenEvent(Sale, LobbyController.defaultSceneName);
+        m_game.WaitFor<GamifiedSaleStoryView>();
+        Assert.False(m_game.Find<FoodTruckSaleView>()?.Node.IsActiveInTree ?? false);
+
+        m_game.TapNamed("CloseStory");
+        var view = m_game.WaitFor<FoodTruckSaleView>();
+        var headStart = Sale.GetFakeHeadStart();
+        Assert.InRange(headStart, 1, 3);
+        m_game.WaitUntil(() => view.Progress.Line.QueueLength == headStart);
+
+        m_game.PressBack();
+        m_game.WaitForScene(LobbyController.defaultSceneName);
+        m_game.OpenSale<FoodTruckSaleView>();
+        m_game.Wait(1);
+        Assert.False(m_game.Find<GamifiedSaleStoryView>()?.Node.IsActiveInTree ?? false);
+    }
+
+    [Fact]
     public void The_sales_icon_opens_the_sale_and_back_returns_to_the_lobby()
     {
         Boot();

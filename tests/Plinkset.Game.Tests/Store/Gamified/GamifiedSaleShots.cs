@@ -81,6 +81,16 @@ public static class GamifiedSaleShots
         game.Wait(3);
     }
 
+    [Shot("gamified-story")]
+    public static void Story(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(5);
+        game.MoveToFoodTruckWeek();
+        game.Root.m_eventsNavigationController.OpenEvent(game.ActiveSale(), LobbyController.defaultSceneName);
+        game.WaitFor<GamifiedSaleStoryView>();
+        game.Wait(1);
+    }
+
     [Shot("gamified-food-truck-spinning")]
     public static void FoodTruckSpinning(GameDriver game)
     {
