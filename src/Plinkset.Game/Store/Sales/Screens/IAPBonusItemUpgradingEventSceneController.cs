@@ -48,7 +48,8 @@ public sealed partial class IAPBonusItemUpgradingEventSceneController : PXSceneC
         if (m_exiting)
             return;
         m_exiting = true;
-        GoToScene(Game.lobbyController.GetLastLobbyScene());
+        // Back where the player came from, as from every event; the lobby when that is unknown.
+        GoToScene(GetPrevSceneName() ?? Game.lobbyController.GetLastLobbyScene());
     }
 
     protected override void OnUpdate()
