@@ -34,7 +34,7 @@ internal static class ServiceCatalog
         yield return new RefDataService(depots);
         yield return new AssignmentService(context, depots);
         yield return new InventoryService(context);
-        yield return new SharedInventoryService(context);
+        yield return new SharedInventoryService(context, new SimulatedPlayers(context));
         yield return new ProfileService(context);
         yield return new BundleService(context.Options);
         yield return new VideoService(context.Options);

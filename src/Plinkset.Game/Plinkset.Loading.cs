@@ -28,6 +28,8 @@ public sealed partial class Plinkset
         if (m_features.GetValue("user_profiles_v2"))
             ReportDeviceLanguage();
         SetupAdProvider(m_gameSettings.GetString("ad_provider_8_1_0"));
+        if (m_battles.GetActiveBattle() is not null)
+            m_vipController.RegisterPurchaseScaleItemName(Battle.MonumentPointCurrency);
         m_ratingPrompt.ConfigureRatingPrompt();
         m_supportDesk.Install();
     }
@@ -55,7 +57,7 @@ public sealed partial class Plinkset
         m_isFirstBoot = true;
         var items = defaults
             .Where(record => record.quantity > 0)
-            .GroupBy(record => record.reference)
+            .GroupBy(record => record.reference ?? "")
             .ToDictionary(same => same.Key, same => same.Sum(record => record.quantity));
         items.TryAdd(DauberItems.DefaultDauber, 1);
         items.TryAdd(DefaultsMarker, 1);

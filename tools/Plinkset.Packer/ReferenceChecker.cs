@@ -12,7 +12,7 @@ public sealed class ReferenceChecker(ContentSet content, IShippedAssets assets)
 
     private readonly Dictionary<Type, HashSet<string>> m_references = content.Model.Depots.Values.ToDictionary(
         depot => depot.RecordType,
-        depot => depot.AllDocuments.Select(record => record.reference).ToHashSet()
+        depot => depot.AllDocuments.Select(record => record.reference).OfType<string>().ToHashSet()
     );
 
     public IEnumerable<ContentProblem> FindDanglingReferences() =>

@@ -46,7 +46,7 @@ internal sealed class DealVerb : IVerb
     private static List<string> ChooseRooms(IReadOnlyList<string> named)
     {
         using var game = GameDriver.Boot();
-        var all = game.Root.stages.GetDepot().GetDocuments().Select(room => room.reference).ToList();
+        var all = game.Root.stages.GetDepot().GetDocuments().Select(room => room.reference).OfType<string>().ToList();
         if (named.Except(all).FirstOrDefault() is { } unknown)
             throw new UsageException($"unknown room {unknown}");
         return named.Count > 0 ? [.. named] : all;

@@ -6,7 +6,7 @@ public sealed class Coupon(RDCoupon record)
     private Help? m_help;
 
     public RDCoupon m_data => record;
-    public string Reference => record.reference;
+    public string Reference => record.reference ?? "";
     public int DurationInSeconds => record.durationInSeconds;
 
     /// <summary>The bonus as a fraction of the main reward, such as 0.25.</summary>

@@ -19,7 +19,7 @@ public sealed partial class DynamicRewardGroup(
 
         var quantities = drawn
             .GetRewards()
-            .GroupBy(line => line.ItemName)
+            .GroupBy(line => line.ItemName ?? "")
             .ToDictionary(lines => lines.Key, lines => lines.Sum(line => line.QuantityMin));
         if (!recordHolder.ReserveRewards(quantities, key, expiry))
             game.m_cvAnalytics.LogNoMoreDRGSlots();

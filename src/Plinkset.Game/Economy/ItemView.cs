@@ -23,7 +23,7 @@ public sealed class ItemView
     public RDItem m_itemData { get; }
 
     /// <summary>The record's reference, which for an unknown item is that of the fallback record.</summary>
-    public string Reference => m_itemData.reference;
+    public string Reference => m_itemData.reference ?? "";
     public string Name => m_itemData.name ?? "";
     public string NamePlural => m_itemData.namePlural ?? "";
     public bool IsVisible => m_itemData.isVisible;

@@ -42,7 +42,7 @@ public sealed partial class RewardGroup
     public Reward? GetConvertedReward(Reward line)
     {
         var game = Plinkset.Get();
-        if (game.CanAwardItem(line.ItemName, CanAwardItemFilter.ExcludeAll))
+        if (game.CanAwardItem(line.ItemName ?? "", CanAwardItemFilter.ExcludeAll))
             return line;
         if (!game.m_features.GetValue(FALLBACK_FEATURE))
             return null;
@@ -54,7 +54,7 @@ public sealed partial class RewardGroup
     public static int ConvertToCurrency(Reward line, string currency)
     {
         float currencyValue = GetRewardDataValue(currency);
-        float total = GetRewardDataValue(line.ItemName) * line.QuantityMin;
+        float total = GetRewardDataValue(line.ItemName ?? "") * line.QuantityMin;
         if (currencyValue < 0 || total < 0)
             return 0;
         return currencyValue == 0 ? 1 : Math.Max(1, (int)(total / currencyValue));

@@ -57,7 +57,7 @@ public sealed partial class RewardGroup
 
     public List<Reward> GetAllNonQuantityExcludedRewards() =>
         Rewards.FindAll(line =>
-            Plinkset.Get().CanAwardItem(line.ItemName, CanAwardItemFilter.ExcludeNonQuantityInvalidItems)
+            Plinkset.Get().CanAwardItem(line.ItemName ?? "", CanAwardItemFilter.ExcludeNonQuantityInvalidItems)
         );
 
     public RewardGroup Clone()

@@ -4,7 +4,7 @@ namespace Plinkset.Game.Economy;
 public class RuntimeItem(string reference)
 {
     public RuntimeItem(BaseEntityDocument record)
-        : this(record.reference) { }
+        : this(record.reference ?? "") { }
 
     public string reference { get; } = reference;
 

@@ -5,7 +5,7 @@ public abstract class LobbyData(BaseEntityDocument data)
 {
     public BaseEntityDocument m_data { get; } = data;
 
-    public string GetReference() => m_data.reference;
+    public string GetReference() => m_data.reference ?? "";
 
     /// <summary>The type name of the record, by which data names this kind of thing.</summary>
     public string GetResourceType() => m_data.GetType().Name;

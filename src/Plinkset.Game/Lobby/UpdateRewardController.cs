@@ -46,8 +46,8 @@ public sealed class UpdateRewardController(Plinkset game) : TovanController
 
     private Gift GiftOf(Reward line)
     {
-        var scale = line.IsScalable ? game.GetTotalPurchaseScale(line.ItemName) : 1;
-        return new Gift(line.ItemName, (int)MathF.Round(line.QuantityMin * scale));
+        var scale = line.IsScalable ? game.GetTotalPurchaseScale(line.ItemName ?? "") : 1;
+        return new Gift(line.ItemName ?? "", (int)MathF.Round(line.QuantityMin * scale));
     }
 
     public sealed record Gift(string item, int qty)

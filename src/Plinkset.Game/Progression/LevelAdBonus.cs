@@ -3,7 +3,7 @@ namespace Plinkset.Game.Progression;
 /// <summary>A video on offer at a level-up, whose reward grows with the level.</summary>
 public sealed class LevelAdBonus(RDLevelAdBonus data, AdConfig adConfig, CasualGame game)
 {
-    public string reference => data.reference;
+    public string reference => data.reference ?? "";
 
     /// <summary>What the video would pay now.</summary>
     public RewardGroup? Reward => game.m_rewardGroups.GetScaled(data.adReward, GetScaleMultiplier(game.GetUserLevel()));

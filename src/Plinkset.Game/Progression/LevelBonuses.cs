@@ -28,7 +28,7 @@ public sealed class LevelBonuses(CasualGame game) : DepotController<RDLevelBonus
             granted.AddRange(rewards);
 
             // No screen lets the player pick a dauber, so one that is won would otherwise never be seen.
-            Plinkset.Get().userController.ActivateNewDauber(bonus.Rewards.Select(line => line.ItemName));
+            Plinkset.Get().userController.ActivateNewDauber(bonus.Rewards.Select(line => line.ItemName ?? ""));
         }
         if (Experience?.GetTraitInt(OwedUpToTrait) is > 0 and var owed && owed <= afterLevel)
             OweBonusesBetweenLevels(0, 0);

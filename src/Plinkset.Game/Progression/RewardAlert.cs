@@ -18,7 +18,7 @@ public sealed class RewardAlert(
     public RDRewardAlert m_rewardAlertData => rewardAlertData;
     public RewardAlerts m_alertCntrl => alertCntrl;
 
-    public string reference => rewardAlertData.reference;
+    public string reference => rewardAlertData.reference ?? "";
     public string imageUrl => rewardAlertData.imageUrl ?? "";
     public string title => rewardAlertData.title ?? "";
     public string message => rewardAlertData.message ?? "";

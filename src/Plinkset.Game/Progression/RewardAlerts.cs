@@ -27,7 +27,7 @@ public sealed class RewardAlerts : DepotController<RDRewardAlert>
         List<RewardAlert> alerts = [];
         foreach (var document in GetDepot().GetDocuments())
         {
-            if (Get(document.reference) is { } alert && alert.ShouldShow(isNewUser))
+            if (Get(document.reference ?? "") is { } alert && alert.ShouldShow(isNewUser))
                 alerts.Add(alert);
         }
         return alerts;

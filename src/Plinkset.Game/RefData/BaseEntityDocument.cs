@@ -4,8 +4,8 @@ namespace Plinkset.Game.RefData;
 [RefDataRecord]
 public class BaseEntityDocument
 {
-    /// <summary>Identifies the record within its depot; empty when the data gave none.</summary>
-    public string reference = "";
+    /// <summary>Identifies the record within its depot; null when the data gave none.</summary>
+    public string? reference;
     public bool enabled = true;
     public List<VersionRecord>? minimum_version;
     public List<VersionRecord>? maximum_version;

@@ -20,7 +20,7 @@ public sealed class HudIcon(
 
     public HudIcon(RDHudIcon record)
         : this(
-            record.reference,
+            (record.reference ?? ""),
             record.IconPath,
             record.IconType,
             record.BannerPath,

@@ -23,7 +23,7 @@ public sealed class LobbyBanner(
 {
     public LobbyBanner(RDLobbyBanner record)
         : this(
-            record.reference,
+            (record.reference ?? ""),
             record.prefabPath,
             record.imagePath,
             record.backgroundImagePath,

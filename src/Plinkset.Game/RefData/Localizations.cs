@@ -65,7 +65,7 @@ public sealed class Localizations(DataStoreController controller) : DepotControl
         foreach (var record in GetDepot().GetDocuments())
         {
             if (TextOf(record, LanguageKey.English) is { } english)
-                legacyToReferenceMap[LM.KeyMarker + english] = record.reference;
+                legacyToReferenceMap[LM.KeyMarker + english] = record.reference ?? "";
         }
     }
 

@@ -7,7 +7,7 @@ public sealed class Tutorial(RDTutorial referenceData)
         .. (referenceData.tutorialActions ?? []).Select(step => new TutorialAction(step.action, step.parameter)),
     ];
 
-    public string m_reference => referenceData.reference;
+    public string m_reference => referenceData.reference ?? "";
     public int m_startLevel => referenceData.startLevel;
     public int m_autoCompleteLevel => referenceData.autoCompleteLevel;
     public TutorialController.TutorialStart m_tutorialStart => referenceData.tutorialStart;

@@ -4,7 +4,7 @@ namespace Plinkset.Game.Store;
 public sealed class IAPProduct(RDIAPProduct record)
 {
     public RDIAPProduct.ProductSeries ProductSeries => record.productSeries;
-    public string Reference => record.reference;
+    public string Reference => record.reference ?? "";
     public string VendorID => record.vendorID ?? "";
     public string CurrencyCode => record.currencyCode ?? "";
     public TovanPurchaseType PurchaseType => record.purchaseType;

@@ -8,6 +8,6 @@ public sealed class IAPSegments(DataStoreController dataStore, UserSegments user
 
     protected override IAPSegment? Create(string reference) =>
         GetDepot().Get(reference) is { } record
-            ? new(record, userSegments, userProfiler) { Reference = record.reference }
+            ? new(record, userSegments, userProfiler) { Reference = (record.reference ?? "") }
             : null;
 }

@@ -2,7 +2,7 @@ namespace Plinkset.Game.Store;
 
 public sealed class LegacyStore(RDLegacyStore store) : IComparable<LegacyStore>
 {
-    public string reference => store.reference;
+    public string reference => store.reference ?? "";
     public int storePriority => store.storePriority;
     public string name => store.name ?? "";
     public string featuredBanner => store.featuredBanner ?? "";

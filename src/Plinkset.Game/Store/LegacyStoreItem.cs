@@ -5,7 +5,7 @@ public sealed class LegacyStoreItem(CasualGame game, RDLegacyStoreItem storeItem
 {
     private const int DefaultRefreshMinutes = 30;
 
-    public string reference => storeItemData.reference;
+    public string reference => storeItemData.reference ?? "";
     public string bannerText => storeItemData.bannerText ?? "";
     public string bannerTextLocalized => storeItemData.bannerTextLocalized ?? "";
     public int bonus => storeItemData.bonus;
@@ -37,13 +37,13 @@ public sealed class LegacyStoreItem(CasualGame game, RDLegacyStoreItem storeItem
             .. GetDynamicRewardGroup()?.Rewards ?? [],
         ];
         return RewardGroup.Of(
-            lines.Where(line => game.CanAwardItem(line.ItemName, CanAwardItemFilter.ExcludeAll)).Select(Scaled)
+            lines.Where(line => game.CanAwardItem(line.ItemName ?? "", CanAwardItemFilter.ExcludeAll)).Select(Scaled)
         );
     }
 
     public Dictionary<string, int> GetItems() =>
         GetRewards()
-            .Rewards.GroupBy(line => line.ItemName)
+            .Rewards.GroupBy(line => line.ItemName ?? "")
             .ToDictionary(lines => lines.Key, lines => lines.Sum(line => line.QuantityMin));
 
     public RewardGroup? GetDynamicRewardGroup() =>
@@ -75,7 +75,7 @@ public sealed class LegacyStoreItem(CasualGame game, RDLegacyStoreItem storeItem
         new(
             line.ItemName,
             line.IsScalable
-                ? (int)MathF.Round(line.QuantityMin * game.GetTotalPurchaseScale(line.ItemName))
+                ? (int)MathF.Round(line.QuantityMin * game.GetTotalPurchaseScale(line.ItemName ?? ""))
                 : line.QuantityMin
         );
 }

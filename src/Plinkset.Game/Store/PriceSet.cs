@@ -5,7 +5,7 @@ namespace Plinkset.Game.Store;
 /// <summary>How much of one item each price code buys.</summary>
 public sealed class PriceSet(RDPriceSet record)
 {
-    public string Reference => record.reference;
+    public string Reference => record.reference ?? "";
     public string ItemName => record.itemName ?? "";
 
     public PriceSetItem? GetItem(CurrencyCost cost) =>

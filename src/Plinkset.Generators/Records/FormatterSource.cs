@@ -28,7 +28,7 @@ internal sealed class FormatterSource(INamedTypeSymbol record, List<RecordKey> k
                 {
                     if (reader.TryReadNil()) {{onNil}}
                     var value = new {{type}}();
-                    {{Lines(2, (field, _) => $"value.@{field.Name} = {(IsNeverNull(field) ? "\"\"" : "default")};")}}
+                    {{Lines(2, (field, _) => $"value.@{field.Name} = default;")}}
                     for (int entry = 0, count = reader.ReadMapHeader(); entry < count; entry++)
                     {
                         switch (m_keys.Read(ref reader, entry))
@@ -65,10 +65,7 @@ internal sealed class FormatterSource(INamedTypeSymbol record, List<RecordKey> k
             SpecialType.System_Int32 => "Wire.ReadNarrowInt32(ref reader)",
             SpecialType.System_Single => "reader.ReadSingle()",
             SpecialType.System_Double => "reader.ReadDouble()",
-            SpecialType.System_String => IsNeverNull(field) ? "reader.ReadString() ?? \"\"" : "reader.ReadString()",
+            SpecialType.System_String => "reader.ReadString()",
             _ => $"Wire.ReadValue<{ServedType.FullName(field.Type)}>(ref reader, options)",
         };
-
-    private static bool IsNeverNull(IFieldSymbol field) =>
-        field is { Type.SpecialType: SpecialType.System_String, NullableAnnotation: NullableAnnotation.NotAnnotated };
 }

@@ -15,6 +15,16 @@ internal sealed class GeneratedRecord(string source, List<ServedType> servedType
         isEnabledByDefault: true
     );
 
+    // Absent and nil strings read as null, so a field that claims never to be null would lie.
+    private static readonly DiagnosticDescriptor NonNullableString = new(
+        "PLK202",
+        "Record string must be nullable",
+        "The record field '{0}' is a non-nullable string, but the data may leave it out or give nil; declare it 'string?'",
+        "ReferenceData",
+        DiagnosticSeverity.Error,
+        isEnabledByDefault: true
+    );
+
     public string Source => source;
 
     public List<ServedType> ServedTypes => servedTypes;
@@ -29,7 +39,12 @@ internal sealed class GeneratedRecord(string source, List<ServedType> servedType
         foreach (var key in RecordKey.Of(record))
         {
             var field = key.Field;
-            if (ServedType.TryCollect(field.Type, served))
+            if (
+                field is
+                { Type.SpecialType: SpecialType.System_String, NullableAnnotation: NullableAnnotation.NotAnnotated }
+            )
+                problems.Add(Diagnostic.Create(NonNullableString, field.Locations[0], field.Name));
+            else if (ServedType.TryCollect(field.Type, served))
                 keys.Add(key);
             else
                 problems.Add(Diagnostic.Create(UnsupportedField, field.Locations[0], field.Name, field.Type));

@@ -50,7 +50,7 @@ public sealed class DynamicRewardTests
 
         var lines = group
             .CreateCardPackRewards(scale)!
-            .Rewards.Select(line => $"{line.QuantityMin} {line.ItemName[pack.Length..]}");
+            .Rewards.Select(line => $"{line.QuantityMin} {line.ItemName![pack.Length..]}");
 
         Assert.Equal(packs, string.Join(", ", lines));
     }

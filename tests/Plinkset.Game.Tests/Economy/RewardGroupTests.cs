@@ -92,7 +92,7 @@ public sealed class RewardGroupTests : IDisposable
 
         var drawn = Enumerable
             .Range(0, 4000)
-            .Select(_ => group.GetRewards().Single().ItemName)
+            .Select(_ => group.GetRewards().Single().ItemName!)
             .CountBy(item => item)
             .ToDictionary();
 

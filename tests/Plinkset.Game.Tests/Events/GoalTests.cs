@@ -200,7 +200,7 @@ public sealed class GoalTests
     private static GameDriver Boot(RDGoalPool pool, RDGoal[] goals, params BaseEntityDocument[] others)
     {
         pool.reference = "pool";
-        pool.goalsInPool = [.. goals.Select(goal => goal.reference)];
+        pool.goalsInPool = [.. goals.Select(goal => goal.reference!)];
         var game = EventGame.Boot([
             pool,
             .. goals,

@@ -17,12 +17,12 @@ public sealed class GameDataControllerTests : IDisposable
         foreach (var room in m_game.Root.stages.GetDepot().GetDocuments())
         foreach (var autoDaub in (bool[])[false, true])
         {
-            Choices.SetStage(room.reference);
+            Choices.SetStage(room.reference!);
             var tier = Choices.GetMaxBetTier();
             foreach (var (cards, shown) in Choices.GetListOfCardOptions().Zip(Choices.GetCardCosts(tier, autoDaub)))
                 Assert.Equal(
                     shown,
-                    new RoundChoice(room.reference, cards, tier) { AutoDaub = autoDaub }
+                    new RoundChoice(room.reference!, cards, tier) { AutoDaub = autoDaub }
                         .ApplyTo(m_game.Root)
                         .TotalCurrencyCost()
                 );

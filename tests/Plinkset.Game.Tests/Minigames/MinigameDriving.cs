@@ -52,9 +52,9 @@ public static class MinigameDriving
     {
         game.EditRecords<RDRewardGroup>(groups =>
         {
-            foreach (var group in groups.FindAll(group => group.reference.StartsWith("minigame_")))
+            foreach (var group in groups.FindAll(group => group.reference!.StartsWith("minigame_")))
             {
-                var isJackpots = group.reference.EndsWith("_jackpots");
+                var isJackpots = group.reference!.EndsWith("_jackpots");
                 var chosen =
                     isJackpots ? jackpotIndex ?? -1
                     : jackpotIndex is null ? payoutIndex

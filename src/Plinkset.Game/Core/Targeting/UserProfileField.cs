@@ -4,7 +4,7 @@ namespace Plinkset.Game.Core.Targeting;
 public sealed class UserProfileField(RDUserProfileField fieldData, string displayName, ItemController items)
 {
     public string DisplayName { get; set; } = displayName;
-    public string Reference => fieldData.reference;
+    public string Reference => fieldData.reference ?? "";
 
     /// <summary>The statistic's key in the public profile.</summary>
     public string FieldName => fieldData.fieldName ?? "";

@@ -3,7 +3,7 @@ namespace Plinkset.Game.Core.Targeting;
 /// <summary>The players who pass every one of a list of qualifiers.</summary>
 public sealed class UserSegment(RDUserSegment userSegment)
 {
-    public string m_reference => userSegment.reference;
+    public string m_reference => userSegment.reference ?? "";
 
     public bool IsValid() => userSegment.bingoQualifiers is { Count: > 0 };
 

@@ -16,7 +16,7 @@ public sealed class DailyBonusItems(CasualGame game)
     {
         game.m_itemRewardCache.RegisterDepotController(this);
         foreach (var item in GetAll())
-            game.m_itemRewardCache.RegisterItem(item.reference);
+            game.m_itemRewardCache.RegisterItem(item.reference ?? "");
     }
 
     bool IItemAwardRule.CanAwardItem(string itemReference, CanAwardItemFilter filter) => CanAwardItem(itemReference);

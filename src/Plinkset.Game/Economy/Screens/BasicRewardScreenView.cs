@@ -95,7 +95,7 @@ public sealed partial class BasicRewardScreenView : WindowController
                 Plinkset
                     .Get()
                     .rewardWalletController.AnimateToRewardWallet(
-                        reward.ItemName,
+                        (reward.ItemName ?? ""),
                         reward.QuantityMin,
                         m_claimButton.Node.WorldPosition
                     );
@@ -146,7 +146,7 @@ public sealed partial class BasicRewardScreenView : WindowController
             var entry = Templates.Create<ItemVis>(ItemVis.TemplatePath, m_rewardLayout)!;
             entry.SetupRewardItemView(reward.ItemName, reward.QuantityMin);
             entry.Node.PoppingIn(showAnimationDuration + index * EntryStagger);
-            m_startPoints[reward.ItemName] = entry.m_VisParent;
+            m_startPoints[reward.ItemName ?? ""] = entry.m_VisParent;
         }
     }
 
@@ -188,7 +188,7 @@ public sealed partial class BasicRewardScreenView : WindowController
     private void SetIAPParticleEffect()
     {
         if (
-            m_rewardList is not [{ ItemName: var item }, ..]
+            m_rewardList is not [{ ItemName: { } item }, ..]
             || !Plinkset.Get().m_features.GetValue("fancy_transaction_animation")
         )
             return;

@@ -34,7 +34,7 @@ public sealed class LevelledItemView : Behaviour
         parent.AddChild(node);
         view.m_StandardItemView = Templates.Create<ItemVis>(ItemVis.TemplatePath, holder)!;
         holder.AddChild(Kit.Sparkles().Hidden().Into(out view.m_particles));
-        view.SetupRewardItemView(item.reward.ItemName, item.reward.QuantityMin);
+        view.SetupRewardItemView(item.reward.ItemName ?? "", item.reward.QuantityMin);
         var (before, after) = (item.beforeState, item.afterState);
         view.SetBeforeState(before.progress, before.requirement, before.level, before.isLevelMax);
         view.SetAfterState(after.progress, after.requirement, after.level, after.isLevelMax);

@@ -43,7 +43,7 @@ public sealed partial class LevelledPetRewardScreenView : WindowController
             Plinkset
                 .Get()
                 .rewardWalletController.AnimateToRewardWallet(
-                    reward.ItemName,
+                    (reward.ItemName ?? ""),
                     reward.QuantityMin,
                     m_claimButton.Node.WorldPosition
                 );

@@ -22,7 +22,7 @@ public sealed class RewardItemView : Behaviour
     public void SetReward(Reward reward)
     {
         var game = Plinkset.Get();
-        var path = game.GetImageForItem(reward.ItemName);
+        var path = game.GetImageForItem(reward.ItemName ?? "");
         m_amountText.SetText(TextHelper.AddThousandsSeperators(reward.QuantityMin));
         m_itemText.SetText(reward.ItemName, bNeedsLocalization: true);
         game.Resources.LoadSprite(

@@ -17,8 +17,8 @@ public sealed partial class RewardScreenView
     {
         foreach (var line in lines)
         {
-            if (!into.TryAdd(line.ItemName, line.Clone()))
-                into[line.ItemName].QuantityMin += line.QuantityMin;
+            if (!into.TryAdd(line.ItemName ?? "", line.Clone()))
+                into[line.ItemName ?? ""].QuantityMin += line.QuantityMin;
         }
     }
 

@@ -13,7 +13,7 @@ public sealed class RewardCalendar(
 {
     private RewardCalendarItem? m_item;
 
-    public string reference => record.reference;
+    public string reference => record.reference ?? "";
     public string name => record.name ?? "";
     public int priority => record.calendarPriority;
     public CalendarType calendarType => balance.calendarType;

@@ -3,7 +3,7 @@ namespace Plinkset.Game.Events.Collection;
 /// <summary>A race for star points, which come with the cherries won in rounds.</summary>
 public sealed class Headline(RDHeadline record, CasualGame game)
 {
-    public string m_reference => record.reference;
+    public string m_reference => record.reference ?? "";
 
     /// <summary>The headline comes up after every so many rounds; -1 after each, 0 never.</summary>
     public int NumRoundsForPopup => record.numRoundsForPopup;

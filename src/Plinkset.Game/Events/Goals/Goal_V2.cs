@@ -23,7 +23,7 @@ public sealed class Goal_V2
         m_levelRewardScale = ScaleAtLevel(record.rewardScaleSet);
     }
 
-    public string m_reference => m_record.reference;
+    public string m_reference => m_record.reference ?? "";
     public int m_action => m_record.Action;
     public string m_displayName => m_record.displayName ?? "";
     public string m_iconPath => m_record.iconImageSourcePath ?? "";

@@ -6,7 +6,7 @@ public sealed class Alert(RDAlert record, CasualGame game)
     private GameEvent? m_parentEvent;
     private bool m_wasViewed;
 
-    public string reference => record.reference;
+    public string reference => record.reference ?? "";
     public string titleText => record.titleText ?? "";
     public string middleText => record.middleText ?? "";
     public string bottomText => record.bottomText ?? "";

@@ -24,7 +24,7 @@ public sealed class SeasonalStageEvent
         ];
     }
 
-    public string m_reference => m_record.reference;
+    public string m_reference => m_record.reference ?? "";
     public string m_displayName => m_record.displayName ?? "";
     public string m_backgroundImage => m_record.backgroundImage ?? "";
     public string m_featureIconPath => m_record.featureIconPath ?? "";

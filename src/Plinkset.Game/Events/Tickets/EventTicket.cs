@@ -6,7 +6,7 @@ public sealed class EventTicket(RDEventTicketItem record, InventoryController in
     private EventTicketItem? m_item;
 
     /// <summary>The ticket's own inventory item.</summary>
-    public string Reference => record.reference;
+    public string Reference => record.reference ?? "";
 
     /// <inheritdoc cref="Reference"/>
     public string TicketReference => Reference;

@@ -7,7 +7,7 @@ public sealed class EventTicketDistributor(RDEventTicketDistributor data, Trigge
 {
     private const int ItemLifetime = 28 * Duration.Day;
 
-    public string m_reference => data.reference;
+    public string m_reference => data.reference ?? "";
 
     public TriggerType m_triggerType => trigger.trigger;
 

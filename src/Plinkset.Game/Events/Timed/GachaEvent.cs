@@ -6,7 +6,7 @@ public sealed class GachaEvent(RDGachaEvent record, RDGachaBox box, IEventDepotC
 {
     private const string WelcomeBonus = "gacha_welcome_bonus";
 
-    public string BoxReference => box.reference;
+    public string BoxReference => box.reference ?? "";
 
     public override string GetTitle() => box.name ?? "";
 

@@ -3,7 +3,7 @@ namespace Plinkset.Game.Lobby.Catalog;
 /// <summary>A group of rooms with a look of its own.</summary>
 public sealed class Lobby(RDLobby data, EventSchedule? schedule, Lobbies parent, Stages stages, StageEvents stageEvents)
 {
-    public string m_reference => data.reference;
+    public string m_reference => data.reference ?? "";
     public RDStage.LobbyKey m_key => data.key;
     public string m_bgImage => data.bgImage ?? StackableViewController.DefaultBackgroundSprite;
     public string? m_menuImage => data.menuImage;

@@ -42,7 +42,7 @@ public sealed partial class GachaBox
     public int m_swapGroupID { get; private set; } = -1;
     public IReadOnlyList<GachaPrizeTier> PrizeTiers => m_prizeTiers;
 
-    public string reference => m_gachaBox.reference;
+    public string reference => m_gachaBox.reference ?? "";
     public string name => m_gachaBox.name ?? "";
     public string description => m_gachaBox.description ?? "";
     public string imageURL => m_gachaBox.imageURL ?? "";
@@ -82,13 +82,13 @@ public sealed partial class GachaBox
         {
             foreach (var line in tier.m_rewardGroup?.Rewards ?? [])
             {
-                if (m_game.CanAwardItem(line.ItemName, CanAwardItemFilter.ExcludeAll))
+                if (m_game.CanAwardItem(line.ItemName ?? "", CanAwardItemFilter.ExcludeAll))
                     members.Add(new(line, line.Weight * tier.m_weight));
             }
         }
         foreach (var line in m_swapPrize?.Rewards ?? [])
         {
-            if (m_game.CanAwardItem(line.ItemName, CanAwardItemFilter.ExcludeAll))
+            if (m_game.CanAwardItem(line.ItemName ?? "", CanAwardItemFilter.ExcludeAll))
                 members.Add(new(line, line.Weight));
         }
         members.Sort();

@@ -59,7 +59,7 @@ public sealed class GachaBoxes(CasualGame game, DataStoreController dataStore)
     {
         var deltas = new Dictionary<string, int>();
         foreach (var line in results.SelectMany(result => result.rewards))
-            deltas[line.ItemName] = deltas.GetValueOrDefault(line.ItemName) + line.QuantityMin;
+            deltas[line.ItemName ?? ""] = deltas.GetValueOrDefault(line.ItemName ?? "") + line.QuantityMin;
         return deltas;
     }
 

@@ -30,7 +30,7 @@ public sealed class JackpotMinigameDeal
         var prize = isJackpot ? null : payouts[Math.Clamp(prizeIndex, 0, payouts.Count - 1)];
         m_finalPrize = isJackpot
             ? new(MinigamePrizeType.Jackpot, lastRound + 1)
-            : new(MinigamePrizeType.Standard, lastRound + 1, prize!.ItemName, prize.QuantityMin);
+            : new(MinigamePrizeType.Standard, lastRound + 1, prize!.ItemName ?? "", prize.QuantityMin);
 
         for (var round = 0; round <= lastRound; round++)
         {
@@ -74,7 +74,9 @@ public sealed class JackpotMinigameDeal
         for (var index = first; index < first + NUM_REWARDS_PER_TIER && index < payouts.Count; index++)
         {
             if (index != leaveOut)
-                prizes.Add(new(MinigamePrizeType.Standard, tier, payouts[index].ItemName, payouts[index].QuantityMin));
+                prizes.Add(
+                    new(MinigamePrizeType.Standard, tier, payouts[index].ItemName ?? "", payouts[index].QuantityMin)
+                );
         }
         return prizes;
     }

@@ -16,7 +16,7 @@ public sealed partial class JackpotV3Set
         m_wheels = BuildWheels(m_wheelData);
     }
 
-    public string m_reference => m_referenceData.reference;
+    public string m_reference => m_referenceData.reference ?? "";
     public string m_backgroundImageData => m_referenceData.backgroundImage ?? "";
     public IReadOnlyList<RDJackpotV3Set.WheelData> m_wheelData => m_referenceData.wheels ?? [];
     public IReadOnlyList<RDJackpotV3Set.TileConfig> m_tileConfigData => m_referenceData.tileConfigs ?? [];

@@ -12,7 +12,7 @@ public sealed class Minigame(
     public RDMinigame m_minigameData { get; } = minigameData;
     public RDMinigameBalance m_balanceData { get; } = balanceData;
 
-    public string Reference => m_minigameData.reference;
+    public string Reference => m_minigameData.reference ?? "";
     public string HeaderText => m_minigameData.headerText ?? "";
     public string SceneName => m_minigameData.sceneName ?? "";
     public string AssetBundle => m_minigameData.assetBundle ?? "";

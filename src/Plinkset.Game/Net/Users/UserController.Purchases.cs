@@ -156,12 +156,12 @@ public sealed partial class UserController
 
         List<Reward> lines = [.. group.GetRewards().Select(line => new Reward(line.ItemName, QuantityOf(line)))];
         game.Transaction(RewardGroup.OfDrawn(lines), event_name, source_sink);
-        ActivateNewDauber(lines.Select(line => line.ItemName));
+        ActivateNewDauber(lines.Select(line => line.ItemName ?? ""));
         return true;
 
         int QuantityOf(Reward line) =>
             bAllowPurchaseScaling && line.IsScalable
-                ? (int)MathF.Round(game.GetTotalPurchaseScale(line.ItemName) * line.QuantityMin)
+                ? (int)MathF.Round(game.GetTotalPurchaseScale(line.ItemName ?? "") * line.QuantityMin)
                 : line.QuantityMin;
     }
 

@@ -5,9 +5,9 @@ namespace Plinkset.Game.Platform.Ads;
 /// <summary>A place where ads are shown: for whom, and how often in each turn of its schedule.</summary>
 public sealed class AdConfig(RDAdConfig record, CasualGame game)
 {
-    private readonly AdConfigItemWrapper m_inventoryItem = new(game.m_inventory, record.reference);
+    private readonly AdConfigItemWrapper m_inventoryItem = new(game.m_inventory, record.reference ?? "");
 
-    public string reference => record.reference;
+    public string reference => record.reference ?? "";
 
     public bool PassesSegmentation() =>
         game.m_userSegments.Get(record.isActiveUserSegment)?.Evaluates(game.m_userProfiler) ?? true;

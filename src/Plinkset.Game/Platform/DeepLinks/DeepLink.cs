@@ -16,7 +16,7 @@ public sealed class DeepLink
         m_usersegment = game.m_userSegments.Get(linkData.userSegment);
     }
 
-    public string m_reference => m_linkData.reference;
+    public string m_reference => m_linkData.reference ?? "";
     public string m_title => m_linkData.title ?? "";
     public string m_messageBody => m_linkData.messageBody ?? "";
 

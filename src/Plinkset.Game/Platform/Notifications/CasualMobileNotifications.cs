@@ -81,7 +81,7 @@ public class CasualMobileNotifications(CasualGame game, bool enabled) : TovanCon
             Title,
             Word(record.message ?? "", eventTitle),
             record.localNotificationId,
-            record.reference
+            (record.reference ?? "")
         );
     }
 

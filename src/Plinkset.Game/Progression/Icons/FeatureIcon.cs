@@ -3,14 +3,14 @@ namespace Plinkset.Game.Progression.Icons;
 /// <summary>A feature's icon in the lobby's dock.</summary>
 public sealed class FeatureIcon(RDFeatureIcon record, FeatureDoor? door, Plinkset game)
 {
-    public string reference => record.reference;
+    public string reference => record.reference ?? "";
     public FeatureType featureType => record.type;
     public int DisplayPriority => record.DisplayPriority;
 
     /// <summary>Null for a feature that has no screen.</summary>
     public FeatureDoor? Door => door;
 
-    public bool IsActive() => door is not null;
+    public bool IsActive() => door is not null && (door.IsAvailable?.Invoke() ?? true);
 
     public LevelGate? GetLevelGate() => game.m_levelGates.Get(record.levelGate);
 

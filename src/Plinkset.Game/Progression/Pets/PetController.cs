@@ -198,7 +198,7 @@ public sealed class PetController : DepotController<RDPetItem>, IRuntimeItemCont
             if (m_inventory.GetItem<PetInventoryItem>(record.reference) is not { } item || item.IsV2Data())
                 continue;
             if (item.Quantity > 1)
-                deltas[record.reference] = 1 - item.Quantity;
+                deltas[record.reference ?? ""] = 1 - item.Quantity;
             item.MarkForV2Data();
         }
         if (deltas.Count == 0)

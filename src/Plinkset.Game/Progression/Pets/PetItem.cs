@@ -9,7 +9,7 @@ public sealed class PetItem(
     ScaleSet levelRequirementScale,
     ItemView itemView,
     InventoryController inventory
-) : RuntimeItem(item.reference)
+) : RuntimeItem(item.reference ?? "")
 {
     public const string DuplicateRewardKey = "gacha_rework_duplicate_reward";
 

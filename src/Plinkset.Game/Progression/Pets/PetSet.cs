@@ -14,7 +14,7 @@ public sealed class PetSet(
     private readonly List<RewardGroup> m_LevelRewards = levelRewards;
     private PetSetItem? m_petSetItem;
 
-    public string reference => m_setData.reference;
+    public string reference => m_setData.reference ?? "";
     public string SetName => m_setData.SetName ?? "";
 
     public PetSetItem? GetItem(bool createIfNeeded)

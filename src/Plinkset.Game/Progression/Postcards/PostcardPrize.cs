@@ -14,9 +14,9 @@ public readonly record struct PostcardPrize(string Item, int Amount)
         var game = Plinkset.Get();
         if (game.m_dailyBonusItems.Get(reward.ItemName) is { } bonus)
             return new(DailyBonusItem, game.userController.dailyBonusData.GetDailyBonusTokenQuantity(bonus));
-        return reward.ItemName.Contains(DailyBonusMarker)
+        return (reward.ItemName ?? "").Contains(DailyBonusMarker)
             ? new(DailyBonusItem, 0)
-            : new(reward.ItemName, reward.QuantityMin);
+            : new(reward.ItemName ?? "", reward.QuantityMin);
     }
 
     /// <summary>The daily bonuses that lead a group, as one prize, and then its first ordinary reward.</summary>

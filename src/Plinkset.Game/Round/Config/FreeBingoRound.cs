@@ -4,7 +4,7 @@ namespace Plinkset.Game.Round.Config;
 public sealed class FreeBingoRound(RDFreeBingoRound data, FreeBingoRoundItem item, Stage stage)
 {
     public Stage m_stage { get; set; } = stage;
-    public string m_reference => data.reference;
+    public string m_reference => data.reference ?? "";
     public float m_cardIncrementPercent => data.cardIncrementPercent;
     public float m_betIncrementPercent => data.betIncrementPercent;
     public bool m_optionalAutoDaub => data.optionalAutoDaub;

@@ -3,7 +3,7 @@ namespace Plinkset.Game.Round.Config;
 /// <summary>The item that entitles its holder to a free round.</summary>
 public sealed class FreeBingoRoundItem(RDFreeBingoRoundItem data, InventoryController inventory)
 {
-    public string m_reference => data.reference;
+    public string m_reference => data.reference ?? "";
     public string m_activateableReference => data.freeBingoRound ?? "";
 
     public FreeBingoRoundInventoryItem? GetInventoryItem() =>

@@ -9,7 +9,7 @@ public sealed class GameModifier(
     UserProfiler userProfiler
 )
 {
-    public string reference => data.reference;
+    public string reference => data.reference ?? "";
     public bool requiresPowerupRNG => data.requiresPowerupRNG;
 
     public bool Evaluates() => data.userSegments?.TrueForAll(userSegments.Evaluate) ?? true;

@@ -3,7 +3,7 @@ namespace Plinkset.Game.Round.Config;
 /// <summary>Factors and overrides that a room applies on top of its mode.</summary>
 public sealed class ModeModifier(RDModeModifier data, List<UserSegment> userSegments) : SegmentedModifier(userSegments)
 {
-    public string reference => data.reference;
+    public string reference => data.reference ?? "";
 
     public float rtpAverageModifier => data.rtpAverageModifier;
     public float rtpVolatilityModifier => data.rtpVolatilityModifier;

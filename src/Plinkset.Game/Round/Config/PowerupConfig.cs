@@ -5,7 +5,7 @@ namespace Plinkset.Game.Round.Config;
 /// <summary>A power-up as it enters a round.</summary>
 public sealed class PowerupConfig(RDPowerupConfig config, RDPowerup powerup)
 {
-    public string m_reference => config.reference;
+    public string m_reference => config.reference ?? "";
     public float m_daubRate => config.daubRate;
     public PXPowerupData.PowerupType m_powerupType => powerup.powerupType;
     public PXPowerupData.PowerupRarity m_powerupRarity => powerup.powerupRarity;

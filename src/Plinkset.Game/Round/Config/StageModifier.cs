@@ -4,7 +4,7 @@ namespace Plinkset.Game.Round.Config;
 public sealed class StageModifier(RDStageModifier data, List<UserSegment> userSegments)
     : SegmentedModifier(userSegments)
 {
-    public string reference => data.reference;
+    public string reference => data.reference ?? "";
     public float rewardBingoCoinModifier => data.rewardBingoCoinModifier;
     public float roundXpModifier => data.roundXpModifier;
     public float m_roundPuzzlePieceModifier => data.roundPuzzlePieceModifier;

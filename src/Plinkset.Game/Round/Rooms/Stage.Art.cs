@@ -14,7 +14,7 @@ public sealed partial class Stage
 
     public RDStageArt m_stageArt { get; private set; }
 
-    public string artReference => m_stageArt.reference;
+    public string artReference => m_stageArt.reference ?? "";
     public string name => m_stageArt.name ?? "";
     public string assetBundle => m_stageArt.assetBundle ?? "";
     public string callerAssetBundle => m_stageArt.callerAssetBundle ?? "";

@@ -123,12 +123,12 @@ public sealed partial class Stage
         Game.m_rewardGroups.GetScaled(puzzleReward?.rewardGroupName, GetLevelPayoutMultiplier());
 
     public bool IsDailyBonus(RDStage.PuzzleRewardData? puzzleReward) =>
-        DrawPrizes(puzzleReward).Exists(line => line.ItemName.Contains(PuzzleRewardMarker));
+        DrawPrizes(puzzleReward).Exists(line => (line.ItemName ?? "").Contains(PuzzleRewardMarker));
 
     /// <summary>The cherries by which the postcard's prizes enlarge the pot.</summary>
     public int GetDailyBonusTokenQuantity(RDStage.PuzzleRewardData? puzzleReward) =>
         GetRewards(puzzleReward)
-            ?.Rewards.Where(line => line.ItemName.Contains(PuzzleRewardMarker))
+            ?.Rewards.Where(line => (line.ItemName ?? "").Contains(PuzzleRewardMarker))
             .Sum(line =>
                 Game.userController.dailyBonusData.GetDailyBonusTokenQuantity(Game.m_dailyBonusItems.Get(line.ItemName))
             )

@@ -140,7 +140,7 @@ public sealed partial class Stage
                 .Rewards.Where(line =>
                     line is { QuantityMin: > 0, ItemName: not (ItemConstants.LeaguePoints or ItemConstants.Cherries) }
                 )
-                .GroupBy(line => line.ItemName)
+                .GroupBy(line => line.ItemName ?? "")
                 .Select(lines => Entry(lines.Key, currentCards, lines.Sum(line => line.QuantityMin))),
         ];
 

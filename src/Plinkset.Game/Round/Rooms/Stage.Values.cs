@@ -6,7 +6,7 @@ namespace Plinkset.Game.Round.Rooms;
 // What the room passes on from its record and its mode; no modifier touches these.
 public sealed partial class Stage
 {
-    public string reference => m_stageData.reference;
+    public string reference => m_stageData.reference ?? "";
     public string modeKey => m_stageData.modeKey ?? "";
     public RDStage.LobbyKey lobbyKey => m_stageData.lobbyKey;
     public RDStage.UnlockType unlockType => m_stageData.unlockType;

@@ -3,7 +3,7 @@ namespace Plinkset.Game.Social.Clubs;
 public sealed class ClubConfiguration(RDClubConfiguration record)
 {
     public RDClubConfiguration data => record;
-    public string Reference => record.reference;
+    public string Reference => record.reference ?? "";
     public string CreationCurrency => record.creationCurrency ?? "";
     public int CreationCost => record.creationCost;
     public IReadOnlyList<string> RegionNames => record.regions ?? [];

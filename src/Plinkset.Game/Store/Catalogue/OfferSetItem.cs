@@ -77,10 +77,10 @@ public sealed class OfferSetItem
         [
             .. m_parentOffer
                 .m_storeEvents.SelectMany(storeEvent => storeEvent.GetExtraRewards(CostTier))
-                .Where(line => CanAward(line.ItemName))
+                .Where(line => CanAward(line.ItemName ?? ""))
                 .Select(line => new OfferSetReward(
                     m_game,
-                    line.ItemName,
+                    (line.ItemName ?? ""),
                     line.QuantityMin,
                     m_game.m_items.Get(line.ItemName)
                 )),
@@ -96,7 +96,7 @@ public sealed class OfferSetItem
         var expiry = CheckExpiryTime();
         if (m_drgItems.Count == 0 && m_game.m_dynamicRewardGroups.Get(m_dynamicRewardGroupReference) is { } group)
             foreach (var line in group.GetRewardGroup(reference, expiry).Rewards)
-                if (Reward(line.ItemName, line.QuantityMin, logMissing: false) is { } reward)
+                if (Reward(line.ItemName ?? "", line.QuantityMin, logMissing: false) is { } reward)
                     m_drgItems.Add(reward);
         return [.. m_drgItems];
     }

@@ -57,7 +57,7 @@ public sealed class StoreOfferSet
         RefreshStoreEvents();
     }
 
-    public string reference => m_offerSet.reference;
+    public string reference => m_offerSet.reference ?? "";
     public int spendTargetOffset => m_offerSet.spendTargetOffset_v2;
     public RDStoreOfferSet m_offerSet { get; }
     public CasualGame m_game { get; }

@@ -74,7 +74,7 @@ public sealed partial class GamifiedSale
                 var prize = result.m_reward!.Clone();
                 prize.SetQuantity(Sale.Round(option.m_prizeMultiplier * prize.QuantityMin));
                 result.m_reward = prize;
-                payout.AddItem(prize.ItemName, prize.QuantityMin);
+                payout.AddItem(prize.ItemName ?? "", prize.QuantityMin);
             }
             payout.m_progress += spinProgress;
             spinLogsAV2.Add(

@@ -15,7 +15,7 @@ public sealed partial class GamifiedSale
             var clone = group.Clone();
             foreach (var reward in clone.Rewards)
                 reward.SetQuantity(
-                    Math.Max(1, (int)MathF.Floor(GetRewardMultiplier(reward.ItemName) * reward.QuantityMin))
+                    Math.Max(1, (int)MathF.Floor(GetRewardMultiplier(reward.ItemName ?? "") * reward.QuantityMin))
                 );
             m_reelRewards.Add(clone);
         }

@@ -22,7 +22,7 @@ public sealed class DynamicOffer
     }
 
     public DynamicOfferSet Parent { get; }
-    public string Reference => m_record.reference;
+    public string Reference => m_record.reference ?? "";
     public int ViewDurationInMinutes => m_record.viewDurationInMinutes;
     public string BannerText => m_record.bannerText ?? "";
     public string BadgeTextTop => m_record.badgeTextTop ?? "";
@@ -96,7 +96,7 @@ public sealed class DynamicOffer
         [
             .. from storeEvent in m_storeEvents
             from reward in storeEvent.GetExtraRewards((CurrencyCost)iap.Cost)
-            where game.CanAwardItem(reward.ItemName, CanAwardItemFilter.ExcludeAll)
+            where game.CanAwardItem(reward.ItemName ?? "", CanAwardItemFilter.ExcludeAll)
             select new RDDynamicOffer.FixedProduct { itemName = reward.ItemName, quantity = reward.QuantityMin },
         ];
     }

@@ -33,7 +33,7 @@ public sealed class TSOs(CasualGame game, DataStoreController dataStore) : Depot
                 continue;
             if (m_triggerBuffer.Count >= BufferSize)
                 m_triggerBuffer.RemoveAt(0);
-            m_triggerBuffer.Add(trigger.reference);
+            m_triggerBuffer.Add(trigger.reference ?? "");
         }
     }
 

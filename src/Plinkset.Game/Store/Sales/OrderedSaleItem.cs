@@ -70,7 +70,7 @@ public sealed class OrderedSaleItem
             {
                 foreach (var extra in storeEvent.GetExtraRewards((RDIAPProduct.CurrencyCost)product.Cost))
                 {
-                    if (game.CanAwardItem(extra.ItemName, CanAwardItemFilter.ExcludeAll))
+                    if (game.CanAwardItem(extra.ItemName ?? "", CanAwardItemFilter.ExcludeAll))
                         rewards.Add(new(extra.ItemName, extra.QuantityMin));
                 }
             }
@@ -78,12 +78,12 @@ public sealed class OrderedSaleItem
         for (var i = rewards.Count - 1; i >= 0; i--)
         {
             var copy = rewards[i].Clone();
-            if (!game.CanAwardItem(copy.ItemName, CanAwardItemFilter.ExcludeAll))
+            if (!game.CanAwardItem(copy.ItemName ?? "", CanAwardItemFilter.ExcludeAll))
             {
                 rewards.RemoveAt(i);
                 continue;
             }
-            copy.QuantityMin = Sale.Round(game.GetTotalPurchaseScale(copy.ItemName) * copy.QuantityMin);
+            copy.QuantityMin = Sale.Round(game.GetTotalPurchaseScale(copy.ItemName ?? "") * copy.QuantityMin);
             rewards[i] = copy;
         }
         return rewards;
@@ -115,7 +115,7 @@ public sealed class OrderedSaleItem
         }
         Dictionary<string, int> items = [];
         foreach (var reward in GetAllRewards())
-            items[reward.ItemName] = items.GetValueOrDefault(reward.ItemName) + reward.QuantityMin;
+            items[reward.ItemName ?? ""] = items.GetValueOrDefault(reward.ItemName ?? "") + reward.QuantityMin;
         items[m_parent.GetIndexTrackingItem()] = 1;
         var payload = new TovanPurchasePayload(
             items,

@@ -32,7 +32,7 @@ public sealed class ItemCycler(ItemVis vis) : Behaviour
         [
             .. rewardsToDisplay
                 .Where(reward => !string.IsNullOrEmpty(catalogue.Get(reward.ItemName).SmallImage))
-                .Select(reward => new CycledItem(reward.ItemName, reward.QuantityMin)),
+                .Select(reward => new CycledItem(reward.ItemName ?? "", reward.QuantityMin)),
         ];
         (m_currentItemIndex, m_visualScaleMultiplier) = (0, visualScaleMultiplier);
         ShowCurrentItem();

@@ -258,7 +258,7 @@ public sealed class SummaryTests : IDisposable
         var room = m_game.RoomOf(RDMode.GameMode.SpecialObject);
         m_game.PlayRoundThen(eGameFlowID.GameSummaryScene, new(room.reference, 1));
         SummaryShots.Catch(m_game, room, fish: 4, stars: 5);
-        var prize = room.m_specialStageConfig!.GetStarTiers()[0].m_tierPayoutItem!.reference;
+        var prize = room.m_specialStageConfig!.GetStarTiers()[0].m_tierPayoutItem!.reference!;
         m_game.Give(prize, -m_game.Holds(prize));
         var milestone = m_game.WaitFor<GoneFishingMilestoneRedeemView>();
         m_game.Wait(1);

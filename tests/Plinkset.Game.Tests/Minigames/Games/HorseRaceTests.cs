@@ -119,7 +119,7 @@ public sealed class HorseRaceTests : IDisposable
         m_game.WaitForMinigamePopup();
         var view = m_game.Find<HorseRaceMinigameViewController>()!;
         var prize = view.Logic.GetAllPayoutRewards()[9];
-        var coins = m_game.Holds(prize.ItemName);
+        var coins = m_game.Holds(prize.ItemName!);
         m_game.TapNamed("Play");
         foreach (var horse in new[] { 1, 4, 6 })
             m_game.TapNamed($"PickHorse{horse}");
@@ -128,7 +128,7 @@ public sealed class HorseRaceTests : IDisposable
 
         m_game.PressBack();
         m_game.WaitUntil(() => m_game.SceneName != HorseRaceMinigameViewController.SCENE_NAME);
-        Assert.Equal(coins + prize.QuantityMin, m_game.Holds(prize.ItemName));
+        Assert.Equal(coins + prize.QuantityMin, m_game.Holds(prize.ItemName!));
         Assert.Equal(SplashScreenController.menuMusic, m_game.Root.audioManager.m_currentMusicPath);
     }
 }

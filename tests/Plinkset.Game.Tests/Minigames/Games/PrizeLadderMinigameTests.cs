@@ -19,7 +19,7 @@ public sealed class PrizeLadderMinigameTests : IDisposable
         var view = m_game.Find<PrizeLadderMinigameViewController>()!;
         var prize = view.Logic.GetAllPayoutRewards()[rung];
         var cost = prize.ItemName == view.Logic.CostType ? view.Logic.GetCost() : 0;
-        var held = m_game.Holds(prize.ItemName);
+        var held = m_game.Holds(prize.ItemName!);
         m_game.TapNamed("Play");
 
         var right = 0;
@@ -44,7 +44,7 @@ public sealed class PrizeLadderMinigameTests : IDisposable
         Assert.Equal(rung + 1, right);
         Assert.Equal([rung], view.Ladder.Rungs.Index().Where(item => item.Item.IsLit).Select(item => item.Index));
         m_game.CollectAndDeclineReplay();
-        Assert.Equal(held - cost + prize.QuantityMin, m_game.Holds(prize.ItemName));
+        Assert.Equal(held - cost + prize.QuantityMin, m_game.Holds(prize.ItemName!));
         m_game.WaitUntil(() => m_game.SceneName != PrizeLadderMinigameViewController.SCENE_NAME);
     }
 

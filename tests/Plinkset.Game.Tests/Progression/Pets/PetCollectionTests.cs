@@ -47,7 +47,7 @@ public sealed class PetCollectionTests : IDisposable
     {
         m_game.OpenLobbyAtLevel(2);
         foreach (var record in m_game.Root.petController.GetDepot().GetDocuments())
-            m_game.Root.m_inventory.SetItem(record.reference, 2);
+            m_game.Root.m_inventory.SetItem(record.reference!, 2);
         var cherries = m_game.Cherries();
 
         PetCollectionSceneController.Open(null);

@@ -134,7 +134,7 @@ public sealed class PetControllerTests : IDisposable
     }
 
     private static (string, int) Line(RewardSourceData part) =>
-        Assert.Single(part.m_reward.GetRewards()) is var line ? (line.ItemName, line.QuantityMin) : default;
+        Assert.Single(part.m_reward.GetRewards()) is var line ? (line.ItemName!, line.QuantityMin) : default;
 
     [Theory]
     [InlineData("generic_pet_a", "pet_pup")]

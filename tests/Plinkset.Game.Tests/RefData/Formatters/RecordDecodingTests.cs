@@ -1,5 +1,6 @@
 using MessagePack;
 using Plinkset.Game.RefData;
+using Plinkset.Game.RefData.Records.Economy;
 using Plinkset.Game.RefData.Records.Presentation;
 using Plinkset.Game.RefData.Records.Progression;
 using Plinkset.Game.RefData.Records.Rooms;
@@ -15,10 +16,23 @@ public sealed class RecordDecodingTests
         var mode = Decode<RDMode>("80");
 
         Assert.Equal(
-            (false, 0, 0f, null, ""),
+            (false, 0, 0f, null, null),
             (mode.enabled, mode.m_numberOfCalls, mode.callInterval, mode.botType, mode.reference)
         );
         Assert.Null(mode.petTileTiers);
+    }
+
+    [Theory]
+    [InlineData("80", "80")]
+    [InlineData("81 a9'reference' c0", "81 a8'ItemName' c0")]
+    public void An_absent_or_nil_string_stays_null_and_writes_nil(string modeSpelling, string lineSpelling)
+    {
+        var mode = Decode<RDMode>(modeSpelling);
+        var line = Decode<Reward>(lineSpelling);
+
+        Assert.Equal((null, null), (line.ItemName, mode.reference));
+        Assert.Contains(WireBytes.Of("a9'reference' c0"), ChunksOf(SnapshotCodec.Encode(mode), 11));
+        Assert.Contains(WireBytes.Of("a8'ItemName' c0"), ChunksOf(SnapshotCodec.Encode(line), 10));
     }
 
     [Fact]
@@ -94,6 +108,9 @@ public sealed class RecordDecodingTests
 
         Assert.Equal(["TR", "English", "German"], text.translationData!.Keys.Select(key => key.ToString()));
     }
+
+    private static IEnumerable<byte[]> ChunksOf(byte[] bytes, int size) =>
+        Enumerable.Range(0, bytes.Length - size + 1).Select(start => bytes[start..(start + size)]);
 
     private static T Decode<T>(string spelling) => SnapshotCodec.Decode<T>(WireBytes.Of(spelling))!;
 

@@ -12,6 +12,7 @@ public sealed class RecordGeneratorTests
     {
         var (diagnostics, generated) = Generate(
             """
+            #nullable enable
             using System.Collections.Generic;
             using Plinkset.Game.RefData;
 
@@ -22,6 +23,7 @@ public sealed class RecordGeneratorTests
             {
                 public int count;
                 public long tooWide;
+                public string label = "";
                 public List<object>? anything;
                 [Newtonsoft.Json.JsonIgnore] public long skipped;
             }
@@ -29,7 +31,11 @@ public sealed class RecordGeneratorTests
         );
 
         Assert.Equal(
-            [("PLK201", DiagnosticSeverity.Error, "tooWide"), ("PLK201", DiagnosticSeverity.Error, "anything")],
+            [
+                ("PLK201", DiagnosticSeverity.Error, "tooWide"),
+                ("PLK202", DiagnosticSeverity.Error, "label"),
+                ("PLK201", DiagnosticSeverity.Error, "anything"),
+            ],
             diagnostics.Select(problem => (problem.Id, problem.Severity, problem.GetMessage().Split('\'')[1]))
         );
         Assert.Contains(

@@ -12,7 +12,7 @@ public sealed class DealTests : IDisposable
     public void EveryRoomDealsSoundRepeatableRoundsThatKeepToTheirPlan()
     {
         foreach (var record in m_game.Root.stages.GetDepot().GetDocuments())
-            Assert.Empty(new RoomAudit(m_game.Root, Room(record.reference)).Run(seeds: 2).Faults);
+            Assert.Empty(new RoomAudit(m_game.Root, Room(record.reference!)).Run(seeds: 2).Faults);
     }
 
     // A saved round is only its seed. If this has to change, so does the build version.

@@ -58,11 +58,7 @@ public sealed partial class TowerSceneController : PXSceneController
         if (m_exiting)
             return;
         m_exiting = true;
-        var flow = Game.GameFlow;
-        if (flow.CurrentGameFlowExists())
-            flow.GoToNextStep();
-        else
-            GoToScene(GetPrevSceneName() ?? Game.lobbyController.GetLastLobbyScene());
+        LeaveEventScene();
     }
 
     protected override void OnUpdate()
@@ -70,13 +66,8 @@ public sealed partial class TowerSceneController : PXSceneController
         base.OnUpdate();
         if (m_exiting)
             return;
-        if (m_activeEvent is null)
+        if (MustLeaveEventScene(m_activeEvent is not null))
             HandleBackButtonPress();
-        else if (!Game.IsOnlineAndTimeValid())
-        {
-            OfflineWarningHelper.ShowInternetRequiredMessage();
-            HandleBackButtonPress();
-        }
     }
 
     public bool HasEvent => m_activeEvent is not null;

@@ -12,8 +12,8 @@ public sealed partial class GoneFishingCollectionView : WindowController
     public static Dictionary<string, Reward> GetDictionaryOfAllFish(string fishRewardGroup)
     {
         return LinesOf(fishRewardGroup)
-            .SelectMany(rarity => LinesOf(rarity.ItemName))
-            .ToDictionary(fish => fish.ItemName);
+            .SelectMany(rarity => LinesOf(rarity.ItemName ?? ""))
+            .ToDictionary(fish => fish.ItemName ?? "");
 
         static List<Reward> LinesOf(string group) => Plinkset.Get().m_rewardGroups.Get(group)?.GetRawRewards() ?? [];
     }

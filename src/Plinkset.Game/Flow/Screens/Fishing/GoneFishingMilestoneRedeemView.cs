@@ -60,7 +60,7 @@ public sealed partial class GoneFishingMilestoneRedeemView : WindowController
         foreach (var (threshold, prize) in m_stageData.m_specialStageConfig?.GetStarTiers() ?? [])
         {
             if (threshold <= starCount && prize is not null && inventory.QuantityOfItem(prize.reference) == 0)
-                inventory.Transaction(prize.reference, 1, "special_object_stage", m_stageData.reference);
+                inventory.Transaction(prize.reference ?? "", 1, "special_object_stage", m_stageData.reference ?? "");
         }
     }
 }

@@ -63,9 +63,9 @@ public static class DetailedGameSummaryViewIcon
     {
         var game = Plinkset.Get();
         var path =
-            ItemConstants.Puzzle.IsPuzzlePiece(line.ItemName) ? PuzzlePieceIcon
+            ItemConstants.Puzzle.IsPuzzlePiece(line.ItemName ?? "") ? PuzzlePieceIcon
             : line.ItemName == SummaryRewards.CollectionPoints ? ""
-            : game.GetImageForItem(line.ItemName);
+            : game.GetImageForItem(line.ItemName ?? "");
         return Ui.Row(
             Space.Tiny,
             path.Length > 0 ? Loaded(path, size * 1.15f) : null,

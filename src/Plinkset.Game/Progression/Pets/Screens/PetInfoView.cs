@@ -85,7 +85,7 @@ public sealed class PetInfoView : Behaviour
         SetRarity(pet.Rarity);
         if (pet.GetMaxLevelUpReward().GetRewards() is [var first, ..])
         {
-            SetRewardIcon(first.ItemName);
+            SetRewardIcon(first.ItemName ?? "");
             SetRewardAmount(first.QuantityMin);
         }
         SetProgressBar();

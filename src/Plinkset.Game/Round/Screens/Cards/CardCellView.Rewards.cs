@@ -45,7 +45,10 @@ public sealed partial class CardCellView
         }
 
         if (shown is [var first, ..])
-            Sfx.Play(PXSoundEvents.EventKey.OnCellRewardsCollected, (int)(sound ?? SoundOf(first.FirstLine.ItemName)));
+            Sfx.Play(
+                PXSoundEvents.EventKey.OnCellRewardsCollected,
+                (int)(sound ?? SoundOf(first.FirstLine.ItemName ?? ""))
+            );
         if (Card.ShowsRewardTexts)
             SpawnRewardTexts();
         Card.m_parentController.OnCellRewardsVisualized(m_cardCellRewards);
@@ -144,7 +147,7 @@ public sealed partial class CardCellView
                 if (reward.Kind == EPXRewardType.RoundCherryMultiplier)
                     m_cherryMultiplierTab?.Active = false;
                 m_particleStreams.SpawnRewardStream(view.Picture, reward.FirstLine.QuantityMin, Node);
-                return ItemConstants.Puzzle.IsPuzzlePiece(reward.FirstLine.ItemName) ? RewardSound.Puzzle : null;
+                return ItemConstants.Puzzle.IsPuzzlePiece(reward.FirstLine.ItemName ?? "") ? RewardSound.Puzzle : null;
         }
     }
 

@@ -41,7 +41,7 @@ public sealed class RewardView : Behaviour
 
     public void Setup(PXCardCellReward reward)
     {
-        var item = reward.FirstLine.ItemName;
+        var item = reward.FirstLine.ItemName ?? "";
         var name = ItemConstants.Puzzle.IsPuzzlePiece(item) ? PuzzleEntry : item;
         if (Array.Find(rewardImages, entry => entry.ItemName == name) is { } match)
         {

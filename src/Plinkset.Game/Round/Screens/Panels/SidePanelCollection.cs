@@ -50,7 +50,7 @@ public sealed class SidePanelCollection : Behaviour
                 .m_rewards.GetRewards()
                 .Where(line => line.QuantityMin > 0 && line.ItemName != InstantBingoItem)
         )
-            Add(daubRewards, GetRewardPath(reward, line), line.ItemName, line.QuantityMin);
+            Add(daubRewards, GetRewardPath(reward, line), line.ItemName ?? "", line.QuantityMin);
         UpdateCollectionPanels();
     }
 
@@ -59,7 +59,7 @@ public sealed class SidePanelCollection : Behaviour
         bingoRewards.Clear();
         foreach (var reward in summaryData.CurrentBingoRewards())
         foreach (var line in reward.m_rewards.GetRewards())
-            Add(bingoRewards, GetRewardPath(reward, line), line.ItemName, line.QuantityMin);
+            Add(bingoRewards, GetRewardPath(reward, line), line.ItemName ?? "", line.QuantityMin);
         UpdateCollectionPanels();
     }
 

@@ -1,0 +1,193 @@
+namespace Plinkset.Game.Events.Blast.Screens;
+
+public sealed partial class BlastEventView
+{
+    /// <summary>One tool counter, tinted in the colour that its tools blast.</summary>
+    public sealed class BlastEventToolDisplay(BlastEventPuzzle.BlockType type)
+    {
+        public readonly BlastEventPuzzle.BlockType m_BlockType = type;
+        public Image m_Image = null!;
+        public Image m_Ornament = null!;
+        public PXText m_AmountText = null!;
+    }
+
+    private PXText m_EventName = null!;
+    private HudTimer m_Timer = null!;
+    private BlastEventPuzzleView m_PuzzleView = null!;
+    private readonly List<BlastEventToolDisplay> m_ToolDisplays = [];
+    private Node m_ToolDisplayContainer = null!;
+    private CasualViewItem m_ToolPanelItem = null!;
+    private PXUIButton m_ToolboxButton = null!;
+    private Image m_ToolboxDisplayIcon = null!;
+    private PXText m_ToolboxDisplayAmount = null!;
+    private CasualViewItem m_ToolboxViewItem = null!;
+    private Image m_ToolboxOpenImage = null!;
+    private CasualViewItem m_SideViewItem = null!;
+    private PXText m_PuzzleNumber = null!;
+    private PXText m_MacguffinCounterDescription = null!;
+    private PXText m_MacguffinCounterText = null!;
+    private ItemCycler m_Blammo = null!;
+    private Node m_BlammoRow = null!;
+    private Node m_StoryView = null!;
+    private Image m_storyImage = null!;
+    private Node m_CharacterSpeechView = null!;
+    private Image m_speechCharacter = null!;
+    private CasualViewItem m_EventCompleteViewItem = null!;
+    private Image m_completeCharacter = null!;
+    private readonly List<Image> m_completeMacguffins = [];
+    private Node m_EventCompletePanel = null!;
+
+    public static Node Build()
+    {
+        var view = new BlastEventView { ShowAnimationDuration = 0.3f, HideAnimationDuration = 0.25f };
+
+        var tools = Ui.Column(Space.Small).Into(out view.m_ToolDisplayContainer);
+        foreach (
+            var type in new[]
+            {
+                BlastEventPuzzle.BlockType.Blue,
+                BlastEventPuzzle.BlockType.Red,
+                BlastEventPuzzle.BlockType.Purple,
+                BlastEventPuzzle.BlockType.Green,
+            }
+        )
+        {
+            var display = new BlastEventToolDisplay(type);
+            tools.AddChild(
+                Ui.Row(
+                        Space.Small,
+                        Ui.Box(
+                            52,
+                            52,
+                            Kit.Icon("", 48).Into(out display.m_Image),
+                            Kit.Icon("", 20).At(Anchor.TopRight).Into(out display.m_Ornament)
+                        ),
+                        Kit.Number("0", 30).Wide(56).LeftAligned().Into(out display.m_AmountText)
+                    )
+                    .Named("Tool " + type)
+            );
+            view.m_ToolDisplays.Add(display);
+        }
+        var toolbox = Kit.Button("PX#Open", ButtonColor.Green, view.OnToolboxButtonPressed, height: 52)
+            .Named("Open toolbox")
+            .Into(out view.m_ToolboxButton);
+        var toolPanel = Kit.Panel(
+                Kit.Heading("PX#Tools", 24),
+                tools,
+                Kit.Divider(),
+                Ui.Row(
+                    Space.Small,
+                    Kit.Icon("", 56).Into(out view.m_ToolboxDisplayIcon),
+                    Kit.Number("0", 32).Into(out view.m_ToolboxDisplayAmount)
+                ),
+                toolbox
+            )
+            .Wide(230)
+            .At(Anchor.Right, -Space.Large, -20)
+            .With(
+                view.m_ToolPanelItem = new CasualViewItem { StartPosition = new(300, 0), HidePosition = new(300, 0) }
+            );
+
+        var sidePanel = Kit.Panel(
+                Kit.Heading("", 28).Into(out view.m_PuzzleNumber),
+                Kit.Body("", 20).Wide(220).Into(out view.m_MacguffinCounterDescription),
+                Kit.Number("0 / 0", 40).Into(out view.m_MacguffinCounterText),
+                Kit.Well(Kit.Heading("PX#Prize", 20), ItemCycler.Build(64).Into(out view.m_Blammo))
+                    .Into(out view.m_BlammoRow)
+            )
+            .Wide(250)
+            .At(Anchor.Left, Space.Large, -20)
+            .With(
+                view.m_SideViewItem = new CasualViewItem { StartPosition = new(-300, 0), HidePosition = new(-300, 0) }
+            );
+
+        var board = Ui.Layers(
+                Kit.Shape(new Plate(Palette.Hollow.WithAlpha(0.55f)) { Radius = 18 }).Fill().Floating(),
+                Ui.Column(Space.None, BlastEventPuzzleView.Build().Into(out view.m_PuzzleView)).Padded(Space.Medium)
+            )
+            .At(Anchor.Center, 0, -30);
+
+        var toolboxOpening = Ui.Box(
+                220,
+                220,
+                Kit.Sunburst(300),
+                Kit.Icon("", 160).Into(out view.m_ToolboxOpenImage),
+                Kit.Sparkles()
+            )
+            .At(Anchor.Center)
+            .With(
+                view.m_ToolboxViewItem = new CasualViewItem
+                {
+                    StartPosition = new(0, -400),
+                    HidePosition = new(0, 400),
+                    ShowAnimationDuration = 0.45f,
+                    HideAnimationDuration = 0.3f,
+                }
+            );
+
+        var story = Ui.Page(
+                Kit.Dim(),
+                Kit.Window(
+                        "PX#Toy Rescue",
+                        null,
+                        Kit.Icon("", 170).Into(out view.m_storyImage),
+                        Kit.Body(StoryText, 22).Wide(420),
+                        Kit.Button("PX#Start", ButtonColor.Green, view.OnStoryStart, height: 60)
+                    )
+                    .At(Anchor.Center)
+            )
+            .Into(out view.m_StoryView);
+
+        var speech = Kit.Pressable(
+                Ui.Row(
+                    Space.Medium,
+                    Kit.Icon("", 120).Into(out view.m_speechCharacter),
+                    Kit.Frame(Kit.Heading(RescuedText, 24).Wide(320))
+                ),
+                view.OnCharacterTapped
+            )
+            .Named("Speech")
+            .At(Anchor.Bottom, 0, Space.Large)
+            .Into(out view.m_CharacterSpeechView);
+
+        var macguffins = Ui.Row(Space.Small);
+        for (var i = 0; i < 3; i++)
+        {
+            macguffins.AddChild(Kit.Icon("", 72).Into(out Image macguffin));
+            view.m_completeMacguffins.Add(macguffin);
+        }
+        var complete = Ui.Page(
+                Kit.Dim(),
+                Kit.Window(
+                        "PX#All Clear!",
+                        null,
+                        Kit.Icon("", 150).Into(out view.m_completeCharacter),
+                        macguffins,
+                        Kit.Body(CompleteText, 22).Wide(420),
+                        Kit.Button("PX#Back", ButtonColor.Blue, view.OnBackButtonClick, height: 56)
+                    )
+                    .At(Anchor.Center)
+                    .With(view.m_EventCompleteViewItem = new CasualViewItem { StartPosition = new(0, -500) })
+            )
+            .Into(out view.m_EventCompletePanel);
+
+        var page = Ui.Page(
+            Ui.Column(
+                    Space.Tiny,
+                    Kit.Banner("", 48).Into(out view.m_EventName),
+                    HudTimer.Build().Into(out view.m_Timer)
+                )
+                .At(Anchor.Top, 0, -Space.Medium),
+            Ui.Row(Space.Small, Kit.BackButton(view.OnBackButtonClick), Kit.HelpButton(view.ShowHelp))
+                .At(Anchor.TopLeft, Space.Large, -Space.Medium),
+            sidePanel,
+            board,
+            toolPanel,
+            toolboxOpening,
+            speech,
+            complete,
+            story
+        );
+        return page.With(view);
+    }
+}

@@ -1,0 +1,209 @@
+using static Plinkset.Game.UI.Widgets.PXButtonColor;
+
+namespace Plinkset.Game.Events.Blast.Screens;
+
+/// <summary>The blast screen: the board, the four tool counters, the toolbox button and the board's prize.</summary>
+public sealed partial class BlastEventView : CasualView
+{
+    public const string StoryText =
+        "The teddies are stuck under the blocks! Blast the blocks below them to bring them down.";
+    public const string CompleteText = "You rescued every teddy! Come back for the next event.";
+    public const string RescuedText = "Hooray, all rescued! Here is your prize.";
+
+    private static readonly Color[] s_blockColors =
+    [
+        Color.Black.WithAlpha(0),
+        Color.Hex(0x3FA7FF),
+        Color.Hex(0xFF5A5A),
+        Color.Hex(0xB06BFF),
+        Color.Hex(0x59D94A),
+        Color.White,
+    ];
+
+    private BlastEventViewController m_viewController = null!;
+    private Action? m_onCharacterHidden;
+    private float m_characterTimer;
+    private int m_TotalMacguffinsLocal;
+
+    public BlastEventSceneController Scene => m_viewController.Scene;
+
+    public BlastEventPuzzleView Board => m_PuzzleView;
+
+    public IReadOnlyList<Color> m_BlockColors => s_blockColors;
+
+    public Color GetColorOfBlockType(BlastEventPuzzle.BlockType type) => s_blockColors[(int)type];
+
+    public void Setup(BlastEventViewController controller)
+    {
+        m_viewController = controller;
+        var firstVisit = Scene.SetupPuzzle();
+        m_PuzzleView.Setup(this);
+        m_Timer.Initialize(Scene.GetEventEnd(), true, "Event Ended");
+        foreach (var item in new[] { m_SideViewItem, m_ToolboxViewItem, m_EventCompleteViewItem, m_ToolPanelItem })
+            item.Initialize(this);
+        m_EventName.SetText(Scene.GetEventName());
+        m_ToolboxDisplayIcon.Load(Scene.GetToolboxInventorySpritePath());
+        m_ToolboxOpenImage.Load(Scene.GetToolboxSpritePath());
+        UpdateToolboxButton();
+        foreach (var display in m_ToolDisplays)
+        {
+            display.m_Image.Load(Scene.GetToolSpritePath());
+            display.m_Ornament.Load(Scene.GetToolOrnamentSpritePath());
+            display.m_Image.Color = GetColorOfBlockType(display.m_BlockType);
+        }
+        UpdateToolDisplay();
+        m_storyImage.Load(Scene.GetNarrativeSpritePath());
+        m_completeCharacter.Load(Scene.GetCharacterSpritePath());
+        foreach (var macguffin in m_completeMacguffins)
+            macguffin.Load(Scene.GetMacguffinSpritePath());
+        m_speechCharacter.Load(Scene.GetCharacterSpritePath());
+        m_StoryView.Active = false;
+        m_CharacterSpeechView.Active = false;
+        m_EventCompletePanel.Active = false;
+        if (Scene.IsEventComplete())
+        {
+            ShowEventComplete();
+            return;
+        }
+        m_ToolPanelItem.Show();
+        if (!firstVisit)
+            LoadPuzzle();
+        else
+            m_StoryView.Active = true;
+    }
+
+    public void OnStoryStart()
+    {
+        LoadPuzzle();
+        if (Scene.GetHelp() is { } help && !help.WasViewed())
+            ShowHelp();
+    }
+
+    public void LoadPuzzle()
+    {
+        m_StoryView.Active = false;
+        if (Scene.GetCurrentTier() is { CompletionReward: { } reward } && reward.GetRewards().Count > 0)
+        {
+            m_Blammo.Initialize(reward);
+            m_BlammoRow.Active = true;
+        }
+        else
+            m_BlammoRow.Active = false;
+        m_PuzzleView.InitializePuzzle();
+        m_SideViewItem.Show();
+        m_PuzzleNumber.SetText("Puzzle #" + ((Scene.GetCurrentTier()?.Number ?? 0) + 1).AsString(), false);
+        m_MacguffinCounterDescription.SetText("Rescue all the " + Scene.GetMacguffinName() + "!", false);
+        UpdateMacguffinCounter();
+        m_TotalMacguffinsLocal = Scene.GetTotalMacguffins();
+    }
+
+    public void UpdateMacguffinCounter() =>
+        SetIfChanged(
+            m_MacguffinCounterText,
+            Scene.GetCollectedMacguffins().AsString() + " / " + Scene.GetTotalMacguffins().AsString()
+        );
+
+    public void OnPuzzleComplete() =>
+        SetIfChanged(
+            m_MacguffinCounterText,
+            m_TotalMacguffinsLocal.AsString() + " / " + m_TotalMacguffinsLocal.AsString()
+        );
+
+    /// <summary>After a board fades out: the next board, or the panel that ends the event.</summary>
+    public void OnPuzzleHidden()
+    {
+        if (Scene.IsEventComplete())
+            ShowEventComplete();
+        else
+            LoadPuzzle();
+    }
+
+    public void UpdateToolboxButton()
+    {
+        var held = Scene.GetToolboxAmount();
+        m_ToolboxDisplayAmount.SetText(held.AsString(), false);
+        var active = !Scene.IsEventComplete() && held > 0;
+        m_ToolboxButton.SetState(active, active ? PXButtonColors.Green : PXButtonColors.Grey);
+    }
+
+    public void OnToolboxButtonPressed()
+    {
+        Scene.OpenToolbox();
+        m_ToolboxButton.SetState(false, PXButtonColors.Grey);
+        m_ToolboxViewItem.Node.Active = true;
+        m_ToolboxViewItem.Show(() =>
+        {
+            UpdateToolboxButton();
+            UpdateToolDisplay();
+            m_ToolboxViewItem.Hide();
+        });
+    }
+
+    public void UpdateToolDisplay()
+    {
+        var amounts = Scene.GetToolAmounts();
+        for (var i = 0; i < m_ToolDisplays.Count && i < amounts.Count; i++)
+            SetIfChanged(m_ToolDisplays[i].m_AmountText, amounts[i].AsString());
+    }
+
+    public void BreakBlock(BlastEventPuzzle.Block block)
+    {
+        var tier = Scene.GetCurrentTier()?.Number;
+        Scene.BreakBlock(block, out var destroyed, out var rewards);
+        var solved = destroyed.Count > 0 && Scene.GetCurrentTier()?.Number != tier;
+        m_PuzzleView.OnBlockBreak(destroyed, rewards, solved);
+        UpdateToolDisplay();
+    }
+
+    public void ShowCharacter(Action onHideComplete)
+    {
+        m_onCharacterHidden = onHideComplete;
+        m_CharacterSpeechView.Active = true;
+        m_characterTimer = 2.2f;
+    }
+
+    public void OnCharacterTapped() => m_characterTimer = Math.Min(m_characterTimer, 0.01f);
+
+    public void ShowEventComplete()
+    {
+        if (!Scene.IsEventComplete())
+            return;
+        m_ToolboxButton.SetState(false, PXButtonColors.Grey);
+        m_ToolPanelItem.Hide();
+        m_SideViewItem.Hide();
+        m_EventCompletePanel.Active = true;
+        m_EventCompleteViewItem.Show();
+    }
+
+    public void ShowHelp() => m_viewController.ShowHelp();
+
+    public void OnBackButtonClick() => Scene.HandleBackButtonPress();
+
+    /// <summary>The board hides as it is and the panels go; nothing of the event changes.</summary>
+    public void OnBackButtonPressed()
+    {
+        m_PuzzleView.HidePuzzle(false);
+        m_SideViewItem.Hide();
+        m_ToolPanelItem.Hide();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (m_characterTimer <= 0)
+            return;
+        m_characterTimer -= Clock.Delta;
+        if (m_characterTimer > 0)
+            return;
+        m_characterTimer = 0;
+        m_CharacterSpeechView.Active = false;
+        var then = m_onCharacterHidden;
+        m_onCharacterHidden = null;
+        then?.Invoke();
+    }
+
+    private static void SetIfChanged(PXText text, string value)
+    {
+        if (text.localizedTag != value)
+            text.SetText(value, false);
+    }
+}
