@@ -193,6 +193,33 @@ public sealed class GamifiedSaleSceneTests : IDisposable
     }
 
     [Fact]
+    public void The_first_visit_teaches_the_board_and_gives_one_free_spin_that_ends_the_tutorial()
+    {
+        Boot();
+        m_game.Root.m_tutorialController.GetTutorialItem()!.SetItemTrait(GamifiedSale.TypeName, false);
+        Sale.SetFakeHeadStart(1);
+        m_game.OpenSale<BoardGameSaleView>();
+        m_game.WaitForText("Welcome to the board!");
+        Assert.Equal(10, m_game.Holds(Sale.GetFreeSpinCurrency()));
+        Assert.False(
+            m_game
+                .FindAll<PXUIButton>()
+                .Exists(button => button.Node.Name == "AutoSpin" && m_game.IsReachable(button.Node))
+        );
+
+        m_game.WaitForText("Here is a free spin to try. Tap Spin!", 30);
+        m_game.TapNamed("AutoSpin");
+        m_game.WaitUntil(() => m_game.Holds(Sale.GetFreeSpinCurrency()) < 10);
+        if (m_game.TryWaitUntil(() => m_game.Find<RewardScreenView>() is not null, 30))
+            m_game.Tap("Collect");
+        m_game.WaitUntil(() => !m_game.Shows("Here is a free spin to try."));
+
+        Assert.True(Sale.IsTutorialComplete());
+        m_game.TapNamed("BuyPack0");
+        m_game.AnswerStore("Cancel");
+    }
+
+    [Fact]
     public void The_sales_icon_opens_the_sale_and_back_returns_to_the_lobby()
     {
         Boot();

@@ -33,6 +33,17 @@ public static class GamifiedSaleShots
         game.Wait(4);
     }
 
+    [Shot("gamified-tutorial")]
+    public static void Tutorial(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(5);
+        game.Root.m_tutorialController.GetTutorialItem()!.SetItemTrait(GamifiedSale.TypeName, false);
+        game.ActiveSale().SetFakeHeadStart(2);
+        game.OpenSale<BoardGameSaleView>();
+        game.WaitForText("Here is a free spin to try. Tap Spin!", 30);
+        game.Wait(1);
+    }
+
     [Shot("gamified-board-game-free-spins")]
     public static void BoardGameFreeSpins(GameDriver game)
     {

@@ -66,8 +66,6 @@ public sealed class GamifiedSaleViewController : CasualViewController
             return;
         }
         ShowSaleView(view, sale);
-        if (!IsTutorialComplete())
-            view.StartTutorial();
     }
 
     private void ShowSaleView(GamifiedSaleViewBase view, GamifiedSale sale)
