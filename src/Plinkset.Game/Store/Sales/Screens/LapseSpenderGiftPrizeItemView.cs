@@ -12,21 +12,28 @@ public sealed class LapseSpenderGiftPrizeItemView : Behaviour
     public static Node Build()
     {
         var view = new LapseSpenderGiftPrizeItemView();
-        return Ui.Box(
-                104,
-                104,
-                Kit.Glow(150, Palette.GoldTop.WithAlpha(0.9f)).Hidden().Into(out view.m_spotlight),
-                Ui.Column(
-                        Space.None,
-                        Kit.Icon(size: 56).Into(out view.m_reward),
-                        Kit.Heading("", 22).Into(out view.m_text)
-                    )
+        var spotlight = Kit.Glow(150, Palette.GoldTop.WithAlpha(0.9f)).Hidden().Into(out view.m_spotlight);
+        return Tile(104, 104, 56, spotlight, out view.m_reward, out view.m_text).With(view);
+    }
+
+    /// <summary>A gift prize's card: a picture over a number, in front of whatever lies behind.</summary>
+    internal static Node Tile(
+        float width,
+        float height,
+        float iconSize,
+        Node behind,
+        out PXDynamicImage picture,
+        out PXText amount
+    ) =>
+        Ui.Box(
+                width,
+                height,
+                behind,
+                Ui.Column(Space.Tiny, Kit.Icon(size: iconSize).Into(out picture), Kit.Heading("", 24).Into(out amount))
                     .At(Anchor.Center)
             )
             .OnSurface(Looks.Card with { Radius = 20 })
-            .Named("GiftPrize")
-            .With(view);
-    }
+            .Named("GiftPrize");
 
     public void Setup(Reward reward)
     {
