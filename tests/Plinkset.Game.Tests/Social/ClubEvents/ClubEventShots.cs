@@ -17,6 +17,14 @@ public static class ClubEventShots
         game.Wait(2);
     }
 
+    [Shot("battle-royale-attack")]
+    public static void RoyaleAttack(GameDriver game)
+    {
+        Royale(game);
+        game.TapNamed("Attack");
+        game.Wait(0.6f);
+    }
+
     [Shot("club-harmony")]
     public static void Harmony(GameDriver game)
     {

@@ -9,8 +9,7 @@ public sealed partial class BattleRoyaleSceneController
     private Node m_silhouette = null!;
     private Node m_anvil = null!;
     private Node m_burst = null!;
-    private PXText m_healthTitle = null!;
-    private Meter m_healthMeter = null!;
+    private BattleRoyaleHealthBarView m_healthBar = null!;
     private Meter m_healMeter = null!;
     private Node m_healer = null!;
     private Node m_healLock = null!;
@@ -27,7 +26,7 @@ public sealed partial class BattleRoyaleSceneController
         m_timer.Initialize(royale.End(), true, "PX#EVENT ENDED");
         m_bossImage.Sprite = Art.Load(royale.m_bossSprite);
         m_bossImage.Node.Active = false;
-        m_healthTitle.SetText(LM.Text(royale.m_bossName) + "'s Health", false);
+        m_healthBar.Setup(royale.m_bossName, royale.GetLastBossHPViewed());
         if (royale.m_attackButtonText.Length > 0)
             m_attackButton.SetText(royale.m_attackButtonText);
         m_attackButton.SetState(false, PXButtonColor.PXButtonColors.Grey);
@@ -95,10 +94,8 @@ public sealed partial class BattleRoyaleSceneController
             .Into(out scene.m_bossContainer);
 
         var bossPanel = Kit.Panel(
-                Kit.Heading("", 28).Into(out scene.m_healthTitle),
                 boss,
-                Kit.ProgressBar(420, ButtonColor.Red, "Sprites/ClubEvents/RoyaleBoss", 34)
-                    .Into(out scene.m_healthMeter),
+                BattleRoyaleHealthBarView.Build(out scene.m_healthBar),
                 Ui.Row(
                     Space.Small,
                     Ui.Layers(

@@ -170,14 +170,11 @@ public sealed partial class BattleRoyaleSceneController : PXSceneController
 
     private void BossUpdate(BattleRoyale.BossData boss)
     {
-        var max = Math.Max(1, boss.m_maxBossHP);
         if (!m_hasReceivedData)
         {
             m_hasReceivedData = true;
             m_silhouette.Active = false;
             m_bossImage.Node.Active = true;
-            var last = m_battleRoyaleEvent?.GetLastBossHPViewed() ?? -1;
-            m_healthMeter.Fraction = last < 0 ? 1 : Math.Clamp(last / (float)max, 0, 1);
         }
         if (m_shownHealth >= 0 && boss.m_currentHP > m_shownHealth)
         {
@@ -185,15 +182,7 @@ public sealed partial class BattleRoyaleSceneController : PXSceneController
             TovanAnim.Get().Scale(m_healer, new(1.4f), Vector2.One, 0.6f, curveType: TovanAnimEaseType.EaseOutElastic);
         }
         m_shownHealth = boss.m_currentHP;
-        TovanAnim
-            .Get()
-            .FillImage(
-                m_healthMeter.Fill,
-                boss.m_currentHP / (float)max,
-                1,
-                curveType: TovanAnimEaseType.EaseInOutCubic
-            );
-        m_healthMeter.Label.Text = $"{boss.m_currentHP:N0} / {boss.m_maxBossHP:N0}";
+        m_healthBar.Refresh(boss.m_currentHP, boss.m_maxBossHP);
         if (boss.m_currentHP < 1)
             ShowDefeat();
         RefreshRewardPanel(boss);
