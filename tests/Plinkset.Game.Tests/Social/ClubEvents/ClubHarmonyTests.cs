@@ -38,6 +38,27 @@ public sealed class ClubHarmonyTests : IDisposable
     }
 
     [Fact]
+    public void The_lobby_tells_of_members_who_finished_since_the_player_last_heard_once_each()
+    {
+        ClubEventShots.JoinAndOpenLobby(m_game);
+        var harmony = m_game.Root.m_clubHarmonyEvents.GetActiveEvent()!;
+        // The player starts the club's iteration; its computer players take their places at the next read.
+        m_game.Skip(TimeSpan.FromHours(1));
+        m_game.OpenLobby();
+        m_game.WaitForText("Your club is in harmony!");
+        var told = harmony.GetNumberOfMembersCompleted(false);
+        Assert.True(told > 0);
+        Assert.Equal(told, Prefs.GetInt(ClubHarmonyEvent.MEMBERS_COMPLETED_EVENT_KEY, 0));
+        Assert.True(
+            m_game.Root.m_toasterManager.ShowToaster(
+                "club_harmony_progress",
+                "club_harmony_event_progress_made_" + told
+            )
+                is false
+        );
+    }
+
+    [Fact]
     public void Before_the_club_has_won_the_scene_lists_its_members_and_the_player_s_next_goal()
     {
         ClubEventShots.JoinAndOpenLobby(m_game);
