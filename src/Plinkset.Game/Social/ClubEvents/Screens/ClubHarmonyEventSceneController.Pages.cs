@@ -4,54 +4,6 @@ namespace Plinkset.Game.Social.ClubEvents.Screens;
 
 public sealed partial class ClubHarmonyEventSceneController
 {
-    private void SetupPages(List<ClubHarmonyEvent.MemberData> friendData)
-    {
-        m_friendData = friendData;
-        m_numPages = (friendData.Count + m_maxItemsPerPage - 1) / m_maxItemsPerPage;
-        m_currentPageNumber = Math.Clamp(m_currentPageNumber, 0, Math.Max(0, m_numPages - 1));
-        RefreshIndicators();
-        RefreshPage();
-    }
-
-    private void RefreshIndicators()
-    {
-        m_pageIndicators.DestroyChildren();
-        for (var page = 0; page < m_numPages; page++)
-            m_pageIndicators.AddChild(
-                Kit.Icon(page == m_currentPageNumber ? "Sprites/ClubEvents/HarmonyDone" : "icon/white-circle", 22)
-            );
-    }
-
-    private void RefreshPage()
-    {
-        m_leftButton.Active = m_currentPageNumber > 0;
-        m_rightButton.Active = m_currentPageNumber < m_numPages - 1;
-        for (var slot = 0; slot < m_friendViews.Count; slot++)
-        {
-            var index = m_currentPageNumber * m_maxItemsPerPage + slot;
-            m_friendViews[slot].Setup(index < m_friendData.Count ? m_friendData[index] : null);
-        }
-        m_emptyNotice.Active = m_friendData.Count == 0;
-    }
-
-    private void NextPage()
-    {
-        if (m_currentPageNumber >= m_numPages - 1)
-            return;
-        m_currentPageNumber++;
-        RefreshIndicators();
-        RefreshPage();
-    }
-
-    private void PreviousPage()
-    {
-        if (m_currentPageNumber <= 0)
-            return;
-        m_currentPageNumber--;
-        RefreshIndicators();
-        RefreshPage();
-    }
-
     private void RefreshGoal()
     {
         if (m_activeEvent is not { } harmony)

@@ -11,12 +11,7 @@ public sealed partial class ClubHarmonyEventSceneController
     private Node m_prizeItem = null!;
     private Node m_prizeCollected = null!;
     private ItemCycler m_prizeCycler = null!;
-    private Node m_pageView = null!;
-    private Node m_pageIndicators = null!;
-    private Node m_leftButton = null!;
-    private Node m_rightButton = null!;
-    private Node m_emptyNotice = null!;
-    private readonly List<ClubHarmonyFriendView> m_friendViews = [];
+    private ClubHarmonyPageView m_pageView = null!;
     private Node m_eventCompleteView = null!;
     private Node m_claimPanel = null!;
     private Node m_eventCompletePanel = null!;
@@ -34,36 +29,7 @@ public sealed partial class ClubHarmonyEventSceneController
     [Template(SceneTree.TemplateFolder + SCENE_NAME)]
     private static Node Build(ClubHarmonyEventSceneController scene)
     {
-        var rows = Ui.Column(Space.Small);
-        for (var row = 0; row < NUM_ROWS; row++)
-        {
-            var line = Ui.Row(Space.Small);
-            for (var item = 0; item < NUM_ITEMS_PER_ROW; item++)
-            {
-                var member = ClubHarmonyFriendView.Create();
-                scene.m_friendViews.Add(member);
-                line.AddChild(member.Node);
-            }
-            rows.AddChild(line);
-        }
-
-        var pages = Ui.Column(
-                Space.Small,
-                Kit.Heading("PX#Your club", 24),
-                Ui.Row(
-                    Space.Small,
-                    Kit.IconButton(Signs.Left, ButtonColor.Blue, scene.PreviousPage)
-                        .Named("Previous")
-                        .Into(out scene.m_leftButton),
-                    Ui.Layers(rows, Kit.Body("PX#Nobody in the club yet.").Hidden().Into(out scene.m_emptyNotice))
-                        .Sized(NUM_ITEMS_PER_ROW * 142, NUM_ROWS * 156),
-                    Kit.IconButton(Signs.Right, ButtonColor.Blue, scene.NextPage)
-                        .Named("Next")
-                        .Into(out scene.m_rightButton)
-                ),
-                Ui.Row(Space.Tiny).Into(out scene.m_pageIndicators)
-            )
-            .Into(out scene.m_pageView);
+        var pages = ClubHarmonyPageView.Build(out scene.m_pageView);
 
         var complete = Ui.Layers(
                 Ui.Column(
