@@ -107,6 +107,25 @@ public static class ClubEventShots
         game.Wait(5);
     }
 
+    [Shot("club-gathering-gate")]
+    public static void GatheringGate(GameDriver game)
+    {
+        CloseGatheringBehindPurchase(game);
+        JoinAndOpenLobby(game);
+        OpenGathering(game);
+        game.WaitForText("Limited Time Club Event!");
+        game.Wait(1);
+    }
+
+    /// <summary>The shipped gathering, closed behind a purchase of 1.99 until a member buys it.</summary>
+    public static void CloseGatheringBehindPurchase(GameDriver game)
+    {
+        game.EditRecords<RDClubGatheringEventDataSet>(sets =>
+            sets.ForEach(set => set.iapUnlockCost = RDIAPProduct.CurrencyCost.usd_01_99)
+        );
+        game.Restart();
+    }
+
     /// <summary>A member of a computer club who has played one round for the club's gathering.</summary>
     public static ClubGatheringEvent PlayForGathering(GameDriver game)
     {
