@@ -7,10 +7,15 @@ namespace Plinkset.Backend.Friends;
 
 /// <summary>
 /// Simulated players as a real player's friends: a few of them are there from the start, they answer invitations
-/// after a while, now and then invite the player themselves, and send and return gifts within a player's daily limits.
+/// after a while, now and then invite the player themselves, send and return gifts within a player's daily limits, and
+/// trade home design ingredients.
 /// </summary>
 public sealed class FriendPlay(BackendContext context, SimulatedPlayers players, FriendStore friends, InboxStore inbox)
 {
+    private readonly IngredientPlay m_ingredients = new(players, friends, inbox);
+
+    public IngredientPlay Ingredients => m_ingredients;
+
     public const string GiftType = "GiftMessageData";
 
     /// <summary>Friends that a new player has; real friends take places from it.</summary>
@@ -43,6 +48,7 @@ public sealed class FriendPlay(BackendContext context, SimulatedPlayers players,
         {
             SendGifts(userId, player, hour);
             MaybeInvite(userId, player, hour);
+            m_ingredients.Ask(userId, player, hour);
         }
         AnswerMessages(userId);
     }
@@ -101,12 +107,17 @@ public sealed class FriendPlay(BackendContext context, SimulatedPlayers players,
     {
         foreach (var (recipient, stored) in inbox.UnreadBySimulated(userId))
         {
-            var readAt = stored.CreatedAt + SimRandom.For(recipient, stored.CreatedAt, "read").Between(120, 1800);
+            var isAsk = stored.Message.Type == IngredientPlay.RequestType;
+            var readAt = isAsk
+                ? IngredientPlay.AnswerTime(recipient, stored)
+                : stored.CreatedAt + SimRandom.For(recipient, stored.CreatedAt, "read").Between(120, 1800);
             if (readAt > context.UnixTime)
                 continue;
             inbox.MarkRead(recipient, stored.Id);
             if (stored.Message.Type == GiftType && friends.AreFriends(recipient, userId))
                 Gift(recipient, userId, stored.Message.Data, readAt);
+            else if (isAsk)
+                m_ingredients.Answer(recipient, userId, stored, readAt);
         }
     }
 

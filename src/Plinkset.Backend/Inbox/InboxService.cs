@@ -68,6 +68,13 @@ public sealed class InboxService(FriendService friends) : IService
             if (!PlayerTypes.Contains(entry.type))
                 throw ApiException.Forbidden($"Players cannot send messages of the type \"{entry.type}\".");
             Require.List(entry.user_ids_to, MaxRecipients, "user_ids_to");
+            if (
+                entry.type == IngredientPlay.SendType
+                && !entry.user_ids_to.All(asker =>
+                    friends.Play.Ingredients.IsAnswerToLiveAsk(asker, call.UserId, entry.Data)
+                )
+            )
+                throw ApiException.Forbidden("An ingredient can be sent only to a friend who asked for it.");
             if (entry.ttl is <= 0 or > InboxStore.MaxTtl)
                 throw ApiException.BadRequest($"\"ttl\" must be 1 to {InboxStore.MaxTtl} seconds.");
             if (

@@ -142,4 +142,38 @@ public sealed class InboxStore(BackendContext context, SimulatedPlayers players,
             """,
             type
         );
+
+    /// <summary>The data of the messages of a type that anyone sent the recipient from <paramref name="since"/> on.</summary>
+    public List<string> DataSentTo(string recipient, string type, long since) =>
+        m_database.Query(
+            "SELECT data FROM inbox_messages WHERE recipient = ?1 AND type = ?2 AND created_at >= ?3",
+            row => row.GetString(0),
+            recipient,
+            type,
+            since
+        );
+
+    /// <summary>The data of the messages of a type that the sender sent from <paramref name="since"/> on.</summary>
+    public List<string> DataSentBy(string senderId, string type, long since) =>
+        m_database.Query(
+            "SELECT data FROM inbox_messages WHERE sender_id = ?1 AND type = ?2 AND created_at >= ?3",
+            row => row.GetString(0),
+            senderId,
+            type,
+            since
+        );
+
+    /// <summary>The data of the messages of a type from the sender to the recipient that have not expired.</summary>
+    public List<string> LiveDataSent(string senderId, string recipient, string type) =>
+        m_database.Query(
+            """
+            SELECT data FROM inbox_messages
+            WHERE sender_id = ?1 AND recipient = ?2 AND type = ?3 AND created_at + ttl > ?4
+            """,
+            row => row.GetString(0),
+            senderId,
+            recipient,
+            type,
+            context.UnixTime
+        );
 }

@@ -34,6 +34,9 @@ public abstract partial class GameEvent
 
     public virtual string GetBackgroundImage() => "";
 
+    /// <summary>The sale that runs beside the event, in its colours and for as long as it does; none in the base.</summary>
+    public virtual DynamicOfferSet? GetLinkedOfferSet() => null;
+
     public virtual Alert? GetAlert()
     {
         var alert = m_game.m_alerts.Get(AlertReference);

@@ -33,13 +33,14 @@ public sealed partial class GameDataController
     /// <summary>The room's own figure, so that the price shown is the price charged where bets do not scale.</summary>
     public int GetCostPerCard(int betTier) => m_stage.CostPerCard(betTier);
 
-    public int GetExtraCardCost(int totalCards, bool isAutoDaub) =>
-        isAutoDaub ? PXGameLogicConfig.AutoDaubCost(m_stage, totalCards) : 0;
+    /// <summary>Added once for the round, not for each card.</summary>
+    public int GetExtraCardCost(int betTier, int totalCards, bool isAutoDaub) =>
+        KeptPetCost(betTier) + (isAutoDaub ? PXGameLogicConfig.AutoDaubCost(m_stage, totalCards) : 0);
 
     /// <summary>The price of the round for each card option.</summary>
     public List<int> GetCardCosts(int betTier, bool isAutodaub) =>
         GetListOfCardOptions()
-            .ConvertAll(cards => cards * GetCostPerCard(betTier) + GetExtraCardCost(cards, isAutodaub));
+            .ConvertAll(cards => cards * GetCostPerCard(betTier) + GetExtraCardCost(betTier, cards, isAutodaub));
 
     /// <summary>What starting the round really takes: a free round nothing, a free room only its auto-daub.</summary>
     public int GetCharge(int cards, int betTier, bool isAutodaub)
@@ -47,9 +48,15 @@ public sealed partial class GameDataController
         if (GetFreeBingoRound() is not null)
             return 0;
         return m_stage.IsFreePlay()
-            ? GetExtraCardCost(m_stage.GetMinCards(), isAutodaub || m_stage.IsMandatoryAutoDaub(cards))
-            : cards * GetCostPerCard(betTier) + GetExtraCardCost(cards, isAutodaub);
+            ? GetExtraCardCost(betTier, m_stage.GetMinCards(), isAutodaub || m_stage.IsMandatoryAutoDaub(cards))
+            : cards * GetCostPerCard(betTier) + GetExtraCardCost(betTier, cards, isAutodaub);
     }
+
+    private int KeptPetCost(int betTier) =>
+        game.m_CurrentGameConfig is { m_petTileItem: { } pet, m_isPetPaid: true }
+        && betTier >= m_stage.GetPetTileBetTierUnlock()
+            ? m_stage.GetKeepPetCost(pet)
+            : 0;
 
     public string GetCardCostCurrency() => m_stage.m_betPerCardCurrency;
 

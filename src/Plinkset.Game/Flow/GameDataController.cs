@@ -18,7 +18,7 @@ public sealed partial class GameDataController(Plinkset game) : TovanController
 
     public void SetRoundsPlayed(int rounds) => m_roundsPlayed = rounds;
 
-    /// <summary>Starts a new configuration for the room. Only a request to play again carries over.</summary>
+    /// <summary>Starts a new configuration for the room. A request to play again and the pet tile carry over.</summary>
     public void SetStage(string reference)
     {
         m_chosenStage =
@@ -29,6 +29,7 @@ public sealed partial class GameDataController(Plinkset game) : TovanController
         {
             m_purchasedFreeBingoRound = GetFreeBingoRound(),
             m_playAgainRequested = game.m_CurrentGameConfig?.m_playAgainRequested == true,
+            m_petTileItem = game.m_CurrentGameConfig?.m_petTileItem,
         };
         game.m_CurrentGameConfig.SetPlayerData();
     }
@@ -40,6 +41,18 @@ public sealed partial class GameDataController(Plinkset game) : TovanController
 
     public FreeBingoRound? GetFreeBingoRound() =>
         game.m_freeBingoRounds.GetActiveFreeBingoRoundForStage(m_stage.reference);
+
+    public PetItem? GetPetItem() => game.m_CurrentGameConfig?.m_petTileItem;
+
+    public int GetKeepPetCost() => GetPetItem() is { } pet ? m_stage.GetKeepPetCost(pet) : -1;
+
+    public bool ShouldShowKeepPetPrompt() =>
+        GetPetItem() is not null && GetGameMode() != RDMode.GameMode.SpecialObject && !ShouldSkipCardSelect();
+
+    /// <summary>Nothing is charged now: the cost joins the price of every card option from the pet tier up.</summary>
+    public void PayToKeepPet() => GetGameLogicConfig().m_isPetPaid = true;
+
+    public void DoNotPayToKeepPet() => GetGameLogicConfig().m_petTileItem = null;
 
     public bool ShouldSkipCardSelect() =>
         game.m_CurrentGameConfig is { } config && (config.m_playAgainRequested || config.FreeRoundPurchased());

@@ -8,7 +8,7 @@ public sealed partial class GameFlowController
         flow.AddStep(new SceneTransitionGameFlowStep(FlowScenes.Intro, eGameFlowID.GameIntroScene));
         flow.AddStep(new SceneTransitionGameFlowStep(FlowScenes.BetSelect, eGameFlowID.CardSelectScreen));
         flow.AddStep(new SceneTransitionGameFlowStep(FlowScenes.Powerups, eGameFlowID.PowerupCardsView));
-        flow.AddStep(Skipped(eGameFlowID.RollPetTile));
+        flow.AddStep(new RollPetTileGameFlowStep(eGameFlowID.RollPetTile));
         flow.AddStep(new BingoGameFlowStep(eGameFlowID.GameScene));
         flow.AddStep(new SpinJackpotWheelGameFlowStep(eGameFlowID.SpinJackpotWheel));
         flow.AddStep(new EndRoundCelebrationGameFlowStep(eGameFlowID.EndRoundCelebration));

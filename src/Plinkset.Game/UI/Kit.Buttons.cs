@@ -57,6 +57,12 @@ public static partial class Kit
 
     public static Node BackButton(Action? onClick) => IconButton(Signs.Left, ButtonColor.Blue, onClick).Named("Back");
 
+    /// <summary>The arrow at one side of a strip that scrolls sideways.</summary>
+    public static Node ScrollArrow(bool forward, Action? onClick) =>
+        forward
+            ? IconButton(Signs.Right, ButtonColor.Blue, onClick, 48).Named("ScrollRight").At(Anchor.Right, -Space.Tiny)
+            : IconButton(Signs.Left, ButtonColor.Blue, onClick, 48).Named("ScrollLeft").At(Anchor.Left, Space.Tiny);
+
     public static Node HelpButton(Action? onClick) =>
         IconButton(Signs.Help, ButtonColor.Blue, onClick, 42).Named("Help");
 

@@ -133,7 +133,9 @@ public sealed class FriendServiceTests
                 {
                     var id = (string)message!["id"]!;
                     await player.Post($"/inbox/api/messages/{id}/read", new { messageId = id });
-                    seen.Add($"{message["user_from"]!["id"]} {message["created_at"]}");
+                    // Their asks for home design ingredients come beside the gifts.
+                    var kind = (string)message["type"]! == "GiftMessageData" ? "" : "ask ";
+                    seen.Add($"{kind}{message["user_from"]!["id"]} {message["created_at"]}");
                 }
                 seen.AddRange((await Ids(player, "/invites/received", "invites")).Select(id => $"invite {id}"));
             }
@@ -143,7 +145,8 @@ public sealed class FriendServiceTests
         var week = await Week();
 
         Assert.Equal(week, await Week());
-        var gifts = week.Where(line => !line.StartsWith("invite")).ToList();
+        var gifts = week.Where(line => !line.StartsWith("invite") && !line.StartsWith("ask")).ToList();
+        Assert.Contains(week, line => line.StartsWith("ask"));
         Assert.InRange(gifts.Count, 7, 5 * 7 * 3);
         // The game's day starts at 16:00 UTC; one gift a day from each friend.
         var perDay = gifts.CountBy(line =>

@@ -136,8 +136,15 @@ public sealed class HudTests : IDisposable
                 "RDRushBingoEvent",
                 "RDPiggyBank",
                 "RDDynamicOfferSet",
+                "RDGamifiedSale",
                 "RDOrderedSale",
                 "RDTower",
+                "RDTimePressureEvent",
+                "RDHomeDesignEvent",
+                "RDBuyoutBoxEvent",
+                "RDFortuneEvent",
+                "RDStreakEvent",
+                "RDTotemEvent",
             ],
             m_game.WaitFor<EventHubSceneController>().SortedEventCategories.Select(kind => kind.EventTypeReference)
         );
@@ -184,6 +191,9 @@ public sealed class HudTests : IDisposable
         // Events that bring banners of their own would take turns as well.
         m_game.EditRecords<RDRushBingoEvent>(events => events.Clear());
         m_game.EditRecords<RDTower>(events => events.Clear());
+        m_game.EditRecords<RDFortuneEvent>(events => events.Clear());
+        m_game.EditRecords<RDTimePressureEvent>(events => events.Clear());
+        m_game.EditRecords<RDHomeDesignEvent>(events => events.Clear());
         m_game.EditRecords<RDLobbyBanner>(banners =>
         {
             banners.Clear();

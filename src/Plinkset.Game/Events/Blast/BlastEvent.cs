@@ -321,4 +321,7 @@ public sealed class BlastEvent : GameEventChild
         foreach (var tier in m_balance.tiers ?? [])
             m_tiers.Add(new(tier.tierNumber, tier.difficulty, m_rewardGroups.Get(tier.rewardGroup)));
     }
+
+    public override DynamicOfferSet? GetLinkedOfferSet() =>
+        string.IsNullOrEmpty(m_event.linkedOfferSet) ? null : m_game.m_offerSets.Get(m_event.linkedOfferSet);
 }

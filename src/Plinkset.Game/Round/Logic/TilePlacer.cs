@@ -35,6 +35,7 @@ internal sealed partial class TilePlacer(Plinkset game, PXGameLogicConfig config
         ConfigurePuzzleTiles();
         if (!m_hasCharacter)
         {
+            ConfigurePetTileCells();
             ConfigureCEPoints();
             ConfigureBoosterTiles();
         }
@@ -105,6 +106,41 @@ internal sealed partial class TilePlacer(Plinkset game, PXGameLogicConfig config
         {
             tiles.ForEach(tile => hand.Add(tile.Clone(), m_stage.puzzleDaubRate));
             hand.Lay();
+        }
+    }
+
+    /// <summary>One pet tile a card; with enough cards each tile is worth more of the pet.</summary>
+    private void ConfigurePetTileCells()
+    {
+        if (
+            !config.PetTileBetTierReached()
+            || config.m_eGameMode == RDMode.GameMode.SpecialObject
+            || config.m_petTileItem is not { } pet
+        )
+            return;
+        var daubRate = m_stage.GetPetTileDaubRate();
+        var perTile =
+            m_stage.GetMinCardsForMorePets() is >= 1 and var minCards && config.m_totalCards >= minCards
+                ? m_stage.GetPetsEarnedPerTileForMinCards()
+                : 1;
+        foreach (var card in cards)
+        {
+            var daubed = Draw.Chance(daubRate);
+            var cell = card.GetRandomRNGCell(daubed) ?? card.GetRandomRNGCell(!daubed);
+            cell?.AddInitialSpawnReward(
+                new PXCardCellReward(
+                    new Reward(pet.reference, perTile),
+                    pet.SmallImage,
+                    pet.PetName,
+                    pet.PetName,
+                    "",
+                    "",
+                    EPXRewardType.PetTile
+                )
+                {
+                    hideOnCard = card.m_isJackpotCard,
+                }
+            );
         }
     }
 

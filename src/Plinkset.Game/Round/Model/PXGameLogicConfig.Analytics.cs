@@ -29,7 +29,7 @@ public sealed partial class PXGameLogicConfig
                 powerup1 = PowerupName(0),
                 powerup2 = PowerupName(1),
                 powerup3 = PowerupName(2),
-                petTile = "",
+                petTile = m_petTileItem?.reference ?? "",
                 isResumedGame = isResumedGame,
                 isOnline = m_game.IsOnlineAndTimeValid() && !isResumedGame,
                 currencyType =

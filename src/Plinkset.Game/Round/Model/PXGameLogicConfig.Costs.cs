@@ -16,7 +16,10 @@ public sealed partial class PXGameLogicConfig
         (m_stageData.IsFreePlay() ? 0 : CalculateCurrentBetPerCard() * m_totalCards) + ExtraCardCost();
 
     /// <summary>Charged once for the round, not for each card.</summary>
-    public int ExtraCardCost() => GetDaubHintCost() + AutoDaubCost();
+    public int ExtraCardCost() => KeepPetCost() + GetDaubHintCost() + AutoDaubCost();
+
+    public int KeepPetCost() =>
+        m_petTileItem is { } pet && m_isPetPaid && PetTileBetTierReached() ? m_stageData.GetKeepPetCost(pet) : 0;
 
     public int GetDaubHintCost() =>
         m_bShowDaubHints ? ShareOfLowestBet(m_stageData, m_stageData.GetDaubHintCostMultiplier()) : 0;

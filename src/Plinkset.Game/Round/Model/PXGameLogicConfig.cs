@@ -35,6 +35,12 @@ public sealed partial class PXGameLogicConfig : GameLogicConfig
     public int m_startingUserLevel;
     public RiggedGame? m_riggedGameData;
 
+    /// <summary>The pet whose tiles this round lays on the cards; used up by the payout.</summary>
+    public PetItem? m_petTileItem;
+
+    /// <summary>The player chose to keep the pet tile, which adds its surcharge to the round.</summary>
+    public bool m_isPetPaid;
+
     /// <summary>When the bots win, on a clock on which one call takes five units.</summary>
     public List<double> m_botTimingData = [];
     public bool isResumedGame;
@@ -143,7 +149,10 @@ public sealed partial class PXGameLogicConfig : GameLogicConfig
     public bool FreeRoundPurchased() =>
         m_purchasedFreeBingoRound is { } free && free.IsActive() && free.m_stage.reference == m_stageData.reference;
 
-    public bool IsAutoReplayAvailable() => m_stageData.IsAutoReplayAvailable();
+    /// <summary>A kept pet tile is paid for one round at a time, so it stops the replays.</summary>
+    public bool IsAutoReplayAvailable() => !m_isPetPaid && m_stageData.IsAutoReplayAvailable();
+
+    public bool PetTileBetTierReached() => m_currentBetTier >= m_stageData.GetPetTileBetTierUnlock();
 
     public void StartAutoReplay() => m_autoReplay = true;
 

@@ -41,6 +41,9 @@ public sealed partial class PXGameSummaryData
         m_game.Transaction(rewards, Room.reference, PayoutSource, m_lastGameConfig.RoundIdText, out var granted);
         finalizedRewards.AddRange(granted);
         AwardSpecialObjectStarTraitHackMadness(inventory);
+        // A pet tile that was won is used up; one left on the cards may be kept for the next round.
+        if (flat.ContainsKey(EPXRewardType.PetTile))
+            m_lastGameConfig.m_petTileItem = null;
 
         m_game.googlePlayController.ReportXp(m_game.userController.Xp);
         SendAnalyticsLog(rewardCounts, flat);
@@ -73,6 +76,10 @@ public sealed partial class PXGameSummaryData
         var points = GetTotalCherriesEarned();
         foreach (var tower in m_game.m_towers.GetActiveEvents())
             tower.RecordWinnings(points, m_lastGameConfig.RoundIdText);
+        if (TotalOf(LabyrinthEvents.LABYRINTH_BOX) > 0)
+            m_game.m_labyrinthEvents.GetActiveEvent()?.SetFirstBoxEarned();
+        foreach (var timed in m_game.m_timePressureEvents.GetActiveEvents())
+            timed.AddPoints(points, Room.reference);
     }
 
     private static OrderedDictionary<string, int> TotalsByItem(IEnumerable<List<GameRewardSummaryData>> flat) =>

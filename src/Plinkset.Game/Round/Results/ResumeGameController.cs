@@ -76,6 +76,9 @@ public sealed class ResumeGameController : TovanController
             game.m_freeBingoRounds.Get(saved.freeRoundItem)
         );
         config.m_jackpotSet = null;
+        config.m_petTileItem = string.IsNullOrEmpty(saved.petTileItemReference)
+            ? null
+            : game.petController.GetPetItem(saved.petTileItemReference);
         config.SetPlayerData();
 
         config.AddPowerups(

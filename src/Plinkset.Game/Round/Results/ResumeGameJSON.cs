@@ -34,7 +34,7 @@ public sealed class ResumeGameJSON
             userId = config.m_userID,
             autoDaub = config.UseAutoDaub(),
             daubHints = config.m_bShowDaubHints,
-            petTileItemReference = "",
+            petTileItemReference = config.m_petTileItem?.reference ?? "",
             costPerCard = config.CalculateCurrentBetPerCard(),
             freeRoundItem = config.m_purchasedFreeBingoRound?.m_reference ?? "",
         };

@@ -13,6 +13,8 @@ public partial class GameViewController
     private TransitionView m_rightPanelTransition = null!;
     private CountdownView m_countdownView = null!;
     private ExtraCallView m_extraCallView = null!;
+    private ItemVis m_petTileItemVis = null!;
+    private Node m_petTileContainer = null!;
 
     public static Node Build(CardLayoutController cardArea) => Build(new GameViewController(), cardArea, null);
 
@@ -33,7 +35,9 @@ public partial class GameViewController
                             .Into(out view.m_RightPanel)
                     )
                     .Fill(new Insets(Margin, TopBarController.Height + Margin + 2, Margin, Margin)),
-                TopBarController.Build(cardArea.StatusMarkers).Into(out view.m_topBarController),
+                TopBarController
+                    .Build(Ui.Row(Space.Small, view.BuildPetTile(), cardArea.StatusMarkers))
+                    .Into(out view.m_topBarController),
                 Ui.Page().With(new ParticleGameViewController(), out view.m_ParticleStreamController),
                 CountdownView.Build().Into(out view.m_countdownView),
                 ExtraCallView.Build().Into(out view.m_extraCallView)
@@ -41,4 +45,11 @@ public partial class GameViewController
             .Named(nameof(GameViewController))
             .With(view);
     }
+
+    /// <summary>Sits in the top bar beside the card markers, so it covers no card and no panel.</summary>
+    private Node BuildPetTile() =>
+        Ui.Row(4, ItemVis.Build(52).Into(out m_petTileItemVis), Kit.Tag("PX#Pet tile").Colored(Color.White))
+            .Named("PetTile")
+            .Hidden()
+            .Into(out m_petTileContainer);
 }

@@ -18,11 +18,28 @@ public partial class GameViewController : CasualViewController, IRoundScreen
         CardArea.CreateCards(cards, this, m_ParticleStreamController, OnCellClicked, Config, m_sidePanelController);
         m_topBarController.Configure(this, Config);
         m_countdownView.ShowDaubHint(!Config.UseAutoDaub());
+        ShowPetTile();
         m_ParticleStreamController.Configure(
             m_topBarController.GetRewardParticlesTarget(),
             m_topBarController.GetPowerupParticleSource(),
             m_topBarController.RewardParticlesTriggered
         );
+    }
+
+    private void ShowPetTile()
+    {
+        var pet = Config.m_petTileItem;
+        m_petTileContainer.Active =
+            pet is not null && Config.PetTileBetTierReached() && Config.m_eGameMode != RDMode.GameMode.SpecialObject;
+        if (m_petTileContainer.Active)
+            m_petTileItemVis.SetupRewardItemView(
+                pet!.reference,
+                1,
+                ItemVis.SpritePath.SmallImage,
+                isActive: true,
+                isNew: false,
+                hideSingularQuantity: true
+            );
     }
 
     public void OnRoundStarting(float timeUntilStart)

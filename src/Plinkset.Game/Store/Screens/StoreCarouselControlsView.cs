@@ -11,14 +11,8 @@ public sealed class StoreCarouselControlsView : CasualViewItem
     {
         var view = new StoreCarouselControlsView { ShowAnimationDuration = 0.15f, HideAnimationDuration = 0.1f };
         return Ui.Page(
-                Kit.IconButton(Signs.Left, ButtonColor.Blue, view.OnLeftButtonPressed, 48)
-                    .Named("ScrollLeft")
-                    .At(Anchor.Left, Space.Tiny)
-                    .Into(out view.m_LeftNavigationButton),
-                Kit.IconButton(Signs.Right, ButtonColor.Blue, view.OnRightButtonPressed, 48)
-                    .Named("ScrollRight")
-                    .At(Anchor.Right, -Space.Tiny)
-                    .Into(out view.m_RightNavigationButton)
+                Kit.ScrollArrow(false, view.OnLeftButtonPressed).Into(out view.m_LeftNavigationButton),
+                Kit.ScrollArrow(true, view.OnRightButtonPressed).Into(out view.m_RightNavigationButton)
             )
             .With(view);
     }

@@ -32,6 +32,8 @@ public static class StorePurchase
                         GenericWindowView.ShowTransactionFailed(result);
                     if (button.Exists)
                         button.SetState(true, PXButtonColors.Green);
+                    if (result == TovanPurchaseResult.Cancelled)
+                        game.m_TSOs.ReportTrigger(RDGameTrigger.GameTriggerType.CancelStorePurchase, 0, 0);
                     if (result != TovanPurchaseResult.Success)
                         return;
                     RewardScreenView.InstantiateWindowView(rewards, ScreenType.IAPRewards, onRewardsHidden).Show();

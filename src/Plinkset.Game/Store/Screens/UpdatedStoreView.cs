@@ -204,6 +204,7 @@ public sealed partial class UpdatedStoreView : TabbedStoreView
         m_storePanels[StorePanelType.HardCurrency] = m_CherryPanel;
         m_storePanels[StorePanelType.FeaturedItems] = m_FeaturedPanel;
         m_storePanels[StorePanelType.BoosterItems] = m_BoosterPanel;
+        m_storePanels[StorePanelType.DynamicOffers] = m_DynamicOffersPanel;
         foreach (var panel in m_storePanels.Values)
             panel.Initialize(null);
         LoadTabs();
@@ -257,7 +258,12 @@ public sealed partial class UpdatedStoreView : TabbedStoreView
                 CasualStoreType.SoftCurrency => (LEGACY_COIN_STORE_REFERENCE, "Coins", m_CoinPanel),
                 CasualStoreType.FeaturedItems => (LEGACY_FEATURED_STORE_REFERENCE, "Featured Items", m_FeaturedPanel),
                 CasualStoreType.BoosterItems => (LEGACY_BOOSTER_STORE_REFERENCE, "Boosters", m_BoosterPanel),
-                // Sales have no panel until the dynamic offers run; without them the tab never shows.
+                // The sales tab shows only while some offer set is for sale in the store.
+                CasualStoreType.DynamicOffers when m_game.m_offerSets.GetOfferSetsForStore().Count > 0 => (
+                    LEGACY_DYNAMIC_OFFERS_STORE_REFERENCE,
+                    "Sales",
+                    m_DynamicOffersPanel
+                ),
                 _ => (null, "", (BaseStorePanelView?)null),
             };
             if (reference is null || panel is null)
@@ -267,10 +273,16 @@ public sealed partial class UpdatedStoreView : TabbedStoreView
                 LEGACY_CHERRY_STORE_REFERENCE => 0,
                 LEGACY_COIN_STORE_REFERENCE => 1,
                 LEGACY_FEATURED_STORE_REFERENCE => 2,
-                _ => 3,
+                LEGACY_BOOSTER_STORE_REFERENCE => 3,
+                _ => 4,
             };
             tabs.Add((order, new(reference, tab.m_iconPath, caption)));
-            panel.Setup(m_game, tab, this, m_storeSceneController);
+            panel.Setup(
+                m_game,
+                reference == LEGACY_DYNAMIC_OFFERS_STORE_REFERENCE ? null : tab,
+                this,
+                m_storeSceneController
+            );
         }
         m_StoreTabView.Initialize(this, [.. tabs.OrderBy(entry => entry.Order).Select(entry => entry.Tab)]);
     }

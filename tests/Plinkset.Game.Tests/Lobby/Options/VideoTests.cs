@@ -47,10 +47,16 @@ public sealed class VideoTests
     [Fact]
     public void The_lobby_offers_the_shipped_film_on_a_banner()
     {
-        using var game = GameDriver.Boot();
+        using var game = new GameDriver();
+        // The street's banner would take the film's place on the drawer's first page.
+        game.EditRecords<RDHomeDesignEvent>(events => events.Clear());
+        game.Start();
         game.OpenLobbyAtLevel(5);
         game.DismissPopups();
         game.Tap("What's On");
+        // Events with banners of their own may put the film on the drawer's next page.
+        if (!game.TryWaitUntil(() => game.CanTap("Watch"), 2))
+            game.TapNamed("LaterBanners");
         game.Tap("Watch");
         game.Tap("Skip");
         game.WaitForLobby();

@@ -31,4 +31,32 @@ public static class OfferShots
     [Shot("offer-low-cherries", "low_cherries_sale")]
     [Shot("offer-level-gift", "level_up_gift_set")]
     public static void Offer(GameDriver game, string set) => game.ShowOfferSet(set);
+
+    [Shot("offer-multi-choice")]
+    public static void MultiChoice(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(5);
+        game.Root.m_offerSets.Get("choice_sale")!
+            .ShowOffer(false, game.Root.GetTime() + 3600, "tso", null, LTOOpenMethod.SurfacePoint);
+        game.WaitFor<MultiChoiceOfferView>();
+        game.Wait(1);
+    }
+
+    [Shot("offer-multi-choice-chosen")]
+    public static void MultiChoiceChosen(GameDriver game)
+    {
+        MultiChoice(game);
+        game.Tap(game.WaitFor<MultiChoiceOfferView>().Panels[2].Node.Find<PXUIButton>()!);
+        game.WaitFor<StandardOfferView>();
+        game.Wait(1);
+    }
+
+    [Shot("offer-event-linked")]
+    public static void EventLinked(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(6);
+        game.Root.m_offerSets.Get("toy_rescue_sale")!.ShowExistingOffer(false, null, LTOOpenMethod.Click);
+        game.WaitFor<StandardOfferView>();
+        game.Wait(1);
+    }
 }

@@ -41,6 +41,24 @@ public sealed class OrderedSaleTests : IDisposable
     }
 
     [Fact]
+    public void The_page_dots_follow_the_arrows_and_wrap_round()
+    {
+        m_game.OpenTreasureTrail();
+        var view = m_game.WaitFor<TieredSaleView>();
+        var pages = (Trail.GetSales().Count + 2) / 3;
+        Assert.True(pages > 1);
+        Assert.Equal(pages, view.PageIndicators.Count);
+        Assert.Equal([0], Selected());
+
+        m_game.TapNamed("PreviousPage");
+        Assert.Equal([pages - 1], Selected());
+        m_game.TapNamed("NextPage");
+        Assert.Equal([0], Selected());
+
+        int[] Selected() => [.. view.PageIndicators.Index().Where(dot => dot.Item.IsSelected).Select(dot => dot.Index)];
+    }
+
+    [Fact]
     public void Not_enough_coins_grants_nothing_and_keeps_the_place()
     {
         m_game.OpenLobbyAtLevel(5);
@@ -127,5 +145,10 @@ public static class OrderedSaleDriving
     }
 
     [Shot("tiered-sale")]
-    public static void TieredSale(GameDriver game) => game.OpenTreasureTrail();
+    public static void TieredSale(GameDriver game)
+    {
+        game.OpenTreasureTrail();
+        // Until the last box and its rewards have arrived.
+        game.Wait(2);
+    }
 }

@@ -10,6 +10,7 @@ public static class StoreShots
     [Shot("store-coins", "Coins")]
     [Shot("store-boosters", "Boosters")]
     [Shot("store-featured", "Featured")]
+    [Shot("store-sales", "DynamicOffers")]
     public static void Store(GameDriver game, string tab)
     {
         game.OpenLobbyAtLevel(5);

@@ -62,6 +62,8 @@ public sealed partial class BetSelectReworkViewController : CasualViewController
             ShowHelp();
             Room.SetRulesShown();
         }
+        else if (Room.ShouldShowKeepPetPrompt())
+            ShowPetTilePopup();
         if (!scene.IsUsingNewTutorial)
             ShowTutorialArrow();
         return true;
@@ -84,6 +86,20 @@ public sealed partial class BetSelectReworkViewController : CasualViewController
         m_scene?.Play(cards);
         m_tutorialPointer?.Cleanup();
         m_tutorialPointer = null;
+    }
+
+    public void PayToKeepPet() => Room.PayToKeepPet();
+
+    public void DoNotPayToKeepPet() => Room.DoNotPayToKeepPet();
+
+    private void ShowPetTilePopup()
+    {
+        if (KeepPetTilePopupRedux.Instantiate() is not { } popup || Room.GetPetItem() is not { } pet)
+            return;
+        popup.Setup(this, pet, Room.GetKeepPetCost());
+        // The card prices change with the answer.
+        popup.SetOnHide(m_betSelectMainView.UpdateViews);
+        popup.Show();
     }
 
     private void ShowHelp()

@@ -6,7 +6,9 @@ public abstract class OfferView : WindowController
     private const float RefreshInterval = 1;
 
     private float m_refreshCountdown = RefreshInterval;
-    private GenericWindowView? m_transactionStarted;
+    private Image? m_backgroundImage;
+    private Node? m_backgroundBlurImage;
+    private bool m_purchasing;
     private Action<bool>? m_onPurchaseComplete;
 
     public DynamicOfferSet m_offerSet { get; private set; } = null!;
@@ -22,7 +24,44 @@ public abstract class OfferView : WindowController
 
     public virtual bool IsValid() => true;
 
-    public virtual void Initialize() { }
+    /// <summary>Whether a window that the store opened outlives the end of its sale.</summary>
+    protected virtual bool StaysOpenInStore => true;
+
+    /// <summary>The set's picture behind the window's content, dimmed when it is an event's own.</summary>
+    public virtual void Initialize()
+    {
+        if (m_backgroundImage is null)
+            return;
+        var path = m_offerSet.GetBackgroundPath();
+        m_backgroundBlurImage?.Active = m_offerSet.IsUsingEventBackground();
+        if (m_offerSet.BackgroundType != RDDynamicOfferSet.ImageSourceType.Sprite || path.Length == 0)
+            return;
+        Plinkset
+            .Get()
+            .Resources.LoadSprite(
+                path,
+                (success, sprite) =>
+                {
+                    if (!success || !m_backgroundImage.Node.Exists)
+                        return;
+                    m_backgroundImage.Sprite = sprite;
+                    m_backgroundImage.Node.Active = true;
+                }
+            );
+    }
+
+    /// <summary>For a template: the layer that <see cref="Initialize"/> fills with the set's background.</summary>
+    protected Node Backdrop() =>
+        Ui.Layers(
+                Kit.Cover(null, 20).Hidden().Into(out m_backgroundImage),
+                Kit.Shape(new Plate(Palette.Dim) { Radius = 20 })
+                    .Fill()
+                    .Floating()
+                    .Hidden()
+                    .Into(out m_backgroundBlurImage)
+            )
+            .Fill()
+            .Floating();
 
     public override void Show(float delay)
     {
@@ -34,8 +73,26 @@ public abstract class OfferView : WindowController
     public void OnBuyClicked(Sale sale)
     {
         EnableCloseAndBuyButtons(false);
-        m_transactionStarted = GenericWindowView.ShowTransactionStarted();
-        m_offerSet.Purchase(sale, OnPurchaseComplete);
+        m_purchasing = true;
+        Buy(m_offerSet, sale, OnRewardViewHideComplete, OnPurchaseComplete);
+    }
+
+    /// <summary>Buys with the store's waiting notice, then shows what was granted or why nothing was.</summary>
+    public static void Buy(DynamicOfferSet offerSet, Sale sale, Action? onRewardsHidden, Action<bool> onComplete)
+    {
+        var started = GenericWindowView.ShowTransactionStarted();
+        offerSet.Purchase(
+            sale,
+            (result, rewards) =>
+            {
+                started.HideIfOpen();
+                if (result == TovanPurchaseResult.Success)
+                    RewardScreenView.InstantiateWindowView(rewards, ScreenType.IAPRewards, onRewardsHidden).Show();
+                else
+                    GenericWindowView.ShowTransactionFailed(result);
+                onComplete(result == TovanPurchaseResult.Success);
+            }
+        );
     }
 
     public static string ConvertTimeToString(int seconds)
@@ -57,6 +114,24 @@ public abstract class OfferView : WindowController
     /// <summary>Shows the time left; the window goes when the sale ends, unless the store opened it.</summary>
     protected abstract void ShowTimeRemaining(bool visible);
 
+    protected void ShowTimeRemaining(bool visible, Node row, PXText remaining, PXText description)
+    {
+        row.Active = visible;
+        if (!visible)
+            return;
+        remaining.SetText(ConvertTimeToString(m_offerSet.GetTimeRemaining()), false);
+        description.SetText(m_offerSet.TimerDescription);
+    }
+
+    /// <summary>The clock, the set's words for the countdown and the time left.</summary>
+    protected static Node TimeRow(out PXText description, out PXText remaining) =>
+        Ui.Row(
+            Space.Small,
+            Kit.Icon("icon/stopwatch", 28),
+            Kit.Caption().Into(out description),
+            Kit.Heading("", 24).Into(out remaining)
+        );
+
     protected override void OnUpdate()
     {
         if ((m_refreshCountdown -= Clock.Delta) <= 0)
@@ -64,7 +139,7 @@ public abstract class OfferView : WindowController
             m_refreshCountdown = RefreshInterval;
             var visible = m_offerSet.IsVisible(Plinkset.Get().GetTime());
             ShowTimeRemaining(visible);
-            if (!visible && m_openMethod != LTOOpenMethod.Store && m_transactionStarted is null)
+            if (!visible && !(m_openMethod == LTOOpenMethod.Store && StaysOpenInStore) && !m_purchasing)
             {
                 HideIfOpen();
                 return;
@@ -73,19 +148,16 @@ public abstract class OfferView : WindowController
         base.OnUpdate();
     }
 
-    private void OnPurchaseComplete(TovanPurchaseResult result, List<FinalizedReward> rewards)
+    /// <summary>Tells the opener how a purchase made from this window ended.</summary>
+    protected void NotifyPurchaseComplete(bool success) => m_onPurchaseComplete?.Invoke(success);
+
+    private void OnPurchaseComplete(bool success)
     {
-        m_transactionStarted?.HideIfOpen();
-        m_transactionStarted = null;
-        if (result == TovanPurchaseResult.Success)
-        {
-            RewardScreenView.InstantiateWindowView(rewards, ScreenType.IAPRewards, OnRewardViewHideComplete).Show();
+        m_purchasing = false;
+        if (success)
             HideIfOpen();
-        }
-        else
-            GenericWindowView.ShowTransactionFailed(result);
         if (Exists)
             EnableCloseAndBuyButtons(true);
-        m_onPurchaseComplete?.Invoke(result == TovanPurchaseResult.Success);
+        NotifyPurchaseComplete(success);
     }
 }

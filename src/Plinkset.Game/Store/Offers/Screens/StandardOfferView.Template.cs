@@ -14,28 +14,39 @@ public sealed partial class StandardOfferView
     private PXText m_priceLabel = null!;
     private PXText m_notice = null!;
     private Node m_noticeRow = null!;
+    private bool m_addGenericBonusTile;
+
+    public const string BonusPrefabPath = "Prefabs/Sales2019/StandardOfferBonusPrefab";
 
     [Template(DynamicOfferSet.StandardPrefabPath)]
-    private static Node Build(StandardOfferView view)
+    private static Node Build(StandardOfferView view) => Build(view, addsGenericBonusTile: false);
+
+    /// <summary>The same window, closed by a tile that promises bonus items.</summary>
+    [Template(BonusPrefabPath)]
+    private static Node BuildWithBonusTile(StandardOfferView view) => Build(view, addsGenericBonusTile: true);
+
+    private static Node Build(StandardOfferView view, bool addsGenericBonusTile)
     {
         view.UseFrame(WindowView.Style.LTO, "");
-        return Ui.Column(
-            Space.Medium,
-            Kit.Heading("", 26).AtMostWide(640).Into(out view.m_subtitle),
-            Kit.Body().AtMostWide(600).Into(out view.m_description),
-            Kit.Ribbon("", ButtonColor.Amber).Into(out view.m_badgeText).Into(out view.m_badge),
-            Ui.Column(Space.Medium).Into(out view.m_rows),
-            Ui.Row(
-                    Space.Small,
-                    Kit.Icon("icon/stopwatch", 28),
-                    Kit.Caption().Into(out view.m_timeDescription),
-                    Kit.Heading("", 24).Into(out view.m_timeRemaining)
+        view.m_addGenericBonusTile = addsGenericBonusTile;
+        return Ui.Layers(
+            view.Backdrop(),
+            Ui.Column(
+                    Space.Medium,
+                    Kit.Heading("", 26).AtMostWide(640).Into(out view.m_subtitle),
+                    Kit.Body().AtMostWide(600).Into(out view.m_description),
+                    Kit.Ribbon("", ButtonColor.Amber).Into(out view.m_badgeText).Into(out view.m_badge),
+                    Ui.Column(Space.Medium).Into(out view.m_rows),
+                    TimeRow(out view.m_timeDescription, out view.m_timeRemaining).Into(out view.m_timeRow),
+                    Kit.Button("", ButtonColor.Green, view.OnBuy, height: 64)
+                        .Wide(300)
+                        .Named("Buy")
+                        .Into(out view.m_buyButton),
+                    Kit.Caption().Into(out view.m_priceLabel),
+                    Ui.Row(Space.Small, Kit.Icon("icon/test-tube", 26), Kit.Caption().Into(out view.m_notice))
+                        .Into(out view.m_noticeRow)
                 )
-                .Into(out view.m_timeRow),
-            Kit.Button("", ButtonColor.Green, view.OnBuy, height: 64).Wide(300).Named("Buy").Into(out view.m_buyButton),
-            Kit.Caption().Into(out view.m_priceLabel),
-            Ui.Row(Space.Small, Kit.Icon("icon/test-tube", 26), Kit.Caption().Into(out view.m_notice))
-                .Into(out view.m_noticeRow)
+                .Padded(Space.Medium, Space.Small)
         );
     }
 }

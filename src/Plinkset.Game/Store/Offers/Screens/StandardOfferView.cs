@@ -12,11 +12,20 @@ public sealed partial class StandardOfferView : OfferView
     private DynamicOffer? m_offer;
     private Sale? m_sale;
 
-    public override void Setup(DynamicOfferSet offerSet, Action<bool>? onPurchaseComplete, LTOOpenMethod openMethod)
+    public override void Setup(DynamicOfferSet offerSet, Action<bool>? onPurchaseComplete, LTOOpenMethod openMethod) =>
+        Setup(offerSet, offerSet.GetCurrentOffer(), offerSet.GetCurrentSale(), onPurchaseComplete, openMethod);
+
+    /// <summary>For one offer of a set that offers several at once.</summary>
+    public void Setup(
+        DynamicOfferSet offerSet,
+        DynamicOffer? offer,
+        Sale? sale,
+        Action<bool>? onPurchaseComplete,
+        LTOOpenMethod openMethod
+    )
     {
         base.Setup(offerSet, onPurchaseComplete, openMethod);
-        m_offer = offerSet.GetCurrentOffer();
-        m_sale = offerSet.GetCurrentSale();
+        (m_offer, m_sale) = (offer, sale);
     }
 
     public override bool IsValid() => m_offer is not null && m_sale is not null;
@@ -25,6 +34,7 @@ public sealed partial class StandardOfferView : OfferView
     {
         if (m_sale is null)
             return;
+        base.Initialize();
         SetTitle(m_offerSet.Title);
         m_subtitle.SetText(m_offerSet.Subtitle);
         var description = m_offerSet.GetDescription();
@@ -48,14 +58,8 @@ public sealed partial class StandardOfferView : OfferView
             ? LM.TextOr(FreeKey, "Collect")
             : Plinkset.Get().m_paymentProvider.GetFormattedPrice(sale.GetVendorID() ?? "");
 
-    protected override void ShowTimeRemaining(bool visible)
-    {
-        m_timeRow.Active = visible;
-        if (!visible)
-            return;
-        m_timeRemaining.SetText(ConvertTimeToString(m_offerSet.GetTimeRemaining()), false);
-        m_timeDescription.SetText(m_offerSet.TimerDescription);
-    }
+    protected override void ShowTimeRemaining(bool visible) =>
+        ShowTimeRemaining(visible, m_timeRow, m_timeRemaining, m_timeDescription);
 
     protected override void EnableCloseAndBuyButtons(bool enabled)
     {
@@ -71,11 +75,14 @@ public sealed partial class StandardOfferView : OfferView
             OnBuyClicked(m_sale);
     }
 
-    // Rows of four; a line that is not shown still takes its slot, and only the first eight are placed.
+    // Rows of four; a line that is not shown still takes its slot, and only the first eight are placed. The bonus
+    // tile, when the window has one, closes the last row.
     private void AddItems(List<PurchaseItem> items)
     {
         var placed = items.Take(MaxItems).ToList();
-        int rows = (placed.Count + ItemsPerRow - 1) / ItemsPerRow;
+        var slots = placed.Count + (m_addGenericBonusTile ? 1 : 0);
+        int rows = (slots + ItemsPerRow - 1) / ItemsPerRow;
+        Node? lastRow = null;
         for (var row = 0; row < rows; row++)
         {
             var rowNode = Ui.Row(Space.Medium);
@@ -88,6 +95,13 @@ public sealed partial class StandardOfferView : OfferView
                 rowNode.AddChild(tile);
             }
             m_rows.AddChild(rowNode);
+            lastRow = rowNode;
+        }
+        if (m_addGenericBonusTile && lastRow is not null)
+        {
+            var bonus = StandardProductView.Build();
+            bonus.Get<StandardProductView>()!.InitializeGenericBonus();
+            lastRow.AddChild(bonus);
         }
     }
 }

@@ -10,4 +10,14 @@ public sealed partial class StandardProductView : Behaviour
         m_badge.Active = item.ShowsBadge();
         m_badgeText.SetText(item.BadgeTextTop() + " " + item.BadgeTextBottom(), false);
     }
+
+    public const string GenericBonusImage = "Sprites/Store/Offers/GenericBonus";
+
+    /// <summary>The tile that promises the bonus items a purchase adds, without naming them.</summary>
+    public void InitializeGenericBonus()
+    {
+        m_itemVis.InternalSetupRewardItemView(GenericBonusImage, "", "");
+        m_name.SetText("PX#Get Bonus Items!");
+        m_badge.Active = false;
+    }
 }

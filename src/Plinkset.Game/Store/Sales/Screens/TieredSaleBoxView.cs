@@ -7,21 +7,35 @@ namespace Plinkset.Game.Store.Sales.Screens;
 public sealed partial class TieredSaleBoxView : Behaviour
 {
     private const int m_maxNumberOfCells = 4;
+    private const float m_rewardStaggerDelay = 0.15f;
 
     private TieredSaleView m_parentView = null!;
     private OrderedSaleItem m_saleItem = null!;
     private int m_index;
 
-    public void Setup(TieredSaleView parent, int index, OrderedSaleItem item, string muralPath)
+    /// <param name="delay">Until the box itself arrives; its rewards follow it.</param>
+    public void Setup(TieredSaleView parent, int index, OrderedSaleItem item, string muralPath, float delay = 0)
     {
         (m_parentView, m_index, m_saleItem) = (parent, index, item);
         m_mural.SetBaseSprite(muralPath);
-        var rewards = item.GetAllRewards();
-        for (var i = 0; i < Math.Min(rewards.Count, m_maxNumberOfCells); i++)
+        var rewards = new List<Reward>(item.GetAllRewards());
+        var cells = Math.Min(rewards.Count, m_maxNumberOfCells);
+        for (var i = 0; i < cells; i++)
         {
-            var cell = ItemVis.Build(62);
-            cell.Get<ItemVis>()!.SetupRewardItemView(rewards[i].ItemName, rewards[i].QuantityMin);
-            (i < 2 ? m_topRow : m_bottomRow).AddChild(cell);
+            // The last cell there is room for shows all that is left, one after another.
+            Node cell;
+            if (i + 1 == m_maxNumberOfCells)
+            {
+                cell = ItemCycler.Build(62);
+                cell.Get<ItemCycler>()!.Initialize(rewards);
+            }
+            else
+            {
+                cell = ItemVis.Build(62);
+                cell.Get<ItemVis>()!.SetupRewardItemView(rewards[0].ItemName, rewards[0].QuantityMin);
+                rewards.RemoveAt(0);
+            }
+            (i < 2 ? m_topRow : m_bottomRow).AddChild(cell.PoppingIn(delay + m_rewardStaggerDelay * (i + 1)));
         }
         Refresh(parent.PurchasedCount);
     }

@@ -9,7 +9,6 @@ public sealed partial class TieredSaleView
     private PXUIButton m_leftArrow = null!;
     private PXUIButton m_rightArrow = null!;
     private Node m_pageIndicators = null!;
-    private PXText m_pageText = null!;
     private Node m_page = null!;
     private Node m_completedMuralContainer = null!;
     private PXDynamicImage m_completedMural = null!;
@@ -48,7 +47,7 @@ public sealed partial class TieredSaleView
                                 .Named("NextPage")
                                 .Into(out view.m_rightArrow)
                         ),
-                        Kit.Heading("", 22).Into(out view.m_pageText).Into(out view.m_pageIndicators),
+                        Ui.Row(Space.Small).Named("PageDots").Into(out view.m_pageIndicators),
                         Kit.Frame(Kit.Heading("", 26).AtMostWide(560).Into(out view.m_completedEventMessage))
                             .Hidden()
                             .Into(out view.m_completedEvent)

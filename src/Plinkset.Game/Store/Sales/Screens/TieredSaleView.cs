@@ -6,8 +6,10 @@ public sealed partial class TieredSaleView : OrderedSaleBaseView
 {
     public const string PrefabPath = "Prefabs/OrderedSale/TieredSaleView";
     public const int ElementsPerPage = 3;
+    public const float m_orderedSaleBoxStaggerDelay = 0.33f;
 
     private readonly List<TieredSaleBoxView> m_boxes = [];
+    private readonly List<TieredSalePageIndicator> m_indicators = [];
     private int m_currentPageIndex;
 
     public int PurchasedCount { get; private set; }
@@ -26,8 +28,13 @@ public sealed partial class TieredSaleView : OrderedSaleBaseView
         m_noticeRow.Active = !string.IsNullOrEmpty(store?.StoreNotice);
         var pages = PageCount;
         m_leftArrow.Node.Active = m_rightArrow.Node.Active = m_pageIndicators.Active = pages > 1;
+        SetUpPageIndicators(pages);
         CreateBoxes(0);
     }
+
+    public IReadOnlyList<TieredSalePageIndicator> PageIndicators => m_indicators;
+
+    public int CurrentPage => m_currentPageIndex;
 
     public override void OnPurchased()
     {
@@ -67,7 +74,9 @@ public sealed partial class TieredSaleView : OrderedSaleBaseView
         var pages = PageCount;
         if (pages < 2)
             return;
+        m_indicators[m_currentPageIndex].SetSelected(false);
         m_currentPageIndex = (m_currentPageIndex + change + pages) % pages;
+        m_indicators[m_currentPageIndex].SetSelected(true);
         CreateBoxes(m_currentPageIndex * ElementsPerPage);
     }
 
@@ -82,15 +91,31 @@ public sealed partial class TieredSaleView : OrderedSaleBaseView
         {
             if (scene.GetSale(index) is not { } item)
                 continue;
-            var node = TieredSaleBoxView.Build();
+            // Each box of the page arrives a little after the one before it.
+            var delay = m_orderedSaleBoxStaggerDelay * (m_boxes.Count + 1);
+            var node = TieredSaleBoxView.Build().PoppingIn(delay);
             m_saleBoxContainer.AddChild(node);
             var box = node.Get<TieredSaleBoxView>()!;
-            box.Setup(this, index, item, scene.GetMuralSpritePath());
+            box.Setup(this, index, item, scene.GetMuralSpritePath(), delay);
             m_boxes.Add(box);
         }
-        m_pageText.SetText($"{m_currentPageIndex + 1} / {Math.Max(1, PageCount)}", false);
         if (SaleCount > 0 && PurchasedCount >= SaleCount)
             ShowCompletion();
+    }
+
+    private void SetUpPageIndicators(int pages)
+    {
+        m_pageIndicators.DestroyChildren();
+        m_indicators.Clear();
+        if (pages < 2)
+            return;
+        for (var page = 0; page < pages; page++)
+        {
+            var node = m_pageIndicators.AddChild(TieredSalePageIndicator.Build());
+            var indicator = node.Get<TieredSalePageIndicator>()!;
+            indicator.SetSelected(page == m_currentPageIndex);
+            m_indicators.Add(indicator);
+        }
     }
 
     private void CountPurchases()

@@ -1,0 +1,49 @@
+namespace Plinkset.Game.Events.Rooms.Screens;
+
+/// <summary>The pets that the season features; a card leads to its set in the pet collection.</summary>
+public sealed class SeasonalStageEventsPetSetView : Behaviour
+{
+    private const int m_maxVisiblePetViewItems = 5;
+    private const float CardScale = 0.72f;
+
+    private readonly List<PetViewItem> m_petViewItems = [];
+    private PXText m_titleText = null!;
+    private Node m_contentLayoutGroup = null!;
+    private SeasonalStageEventsViewController m_eventViewController = null!;
+
+    public IReadOnlyList<PetViewItem> Cards => m_petViewItems;
+
+    public static Node Build(SeasonalStageEventsViewController parent)
+    {
+        var view = new SeasonalStageEventsPetSetView { m_eventViewController = parent };
+        return Ui.Column(
+                Space.Tiny,
+                Kit.Heading("", 24).Into(out view.m_titleText),
+                Ui.Row(Space.Medium).Into(out view.m_contentLayoutGroup)
+            )
+            .Padded(Space.Large, Space.Small)
+            .OnSurface(Looks.Panel)
+            .With(view);
+    }
+
+    public void Setup(PetSet? petSet)
+    {
+        m_contentLayoutGroup.DestroyChildren();
+        m_petViewItems.Clear();
+        m_titleText.Node.Active = petSet is not null;
+        Node.Active = petSet is not null;
+        if (petSet is null)
+            return;
+        m_titleText.SetText(petSet.SetName);
+        foreach (var pet in petSet.GetPets().Take(m_maxVisiblePetViewItems))
+        {
+            var holder = m_contentLayoutGroup.AddChild(Ui.Box(CardScale * 184, CardScale * 252));
+            var card = PetViewItem.Create(holder, OnPetViewItemClick);
+            holder.Children[0].Scaled(CardScale);
+            card.Setup(pet);
+            m_petViewItems.Add(card);
+        }
+    }
+
+    public void OnPetViewItemClick(PetItem pet) => m_eventViewController.OnPetItemViewItemClick(pet);
+}

@@ -1,0 +1,115 @@
+namespace Plinkset.Game.Store.Screens;
+
+/// <summary>The sales tab: every offer set for sale in the store, soonest ending first, one step of the arrows a sale.</summary>
+public sealed class DynamicOffersStoreView : BaseStorePanelView
+{
+    private const float ArrowRoom = 64;
+
+    private readonly List<DynamicOfferStoreItemView> m_ActiveStoreItems = [];
+    private List<DynamicOfferSet> m_dynamicOfferSets = [];
+    private ScrollView m_ScrollRect = null!;
+    private PXUIButton m_LeftArrowButton = null!;
+    private PXUIButton m_RightArrowButton = null!;
+    private int m_AutoScrollIndex;
+
+    public IReadOnlyList<DynamicOfferStoreItemView> Sales => m_ActiveStoreItems;
+
+    public static Node Build()
+    {
+        var view = new DynamicOffersStoreView
+        {
+            StartPosition = new(0, -40),
+            HidePosition = new(0, -40),
+            ShowAnimationDuration = 0.2f,
+            HideAnimationDuration = 0.15f,
+        };
+        var scroll = new ScrollView(
+            Ui.Row(Space.Large).Padded(new Insets(Space.Large, Space.Medium, Space.Large, Space.Medium)).Named("Sales"),
+            ScrollAxis.Horizontal
+        );
+        view.m_ScrollRect = scroll;
+        scroll.Scrolled += view.OnScrollRectValueChanged;
+        return Ui.Page(
+                ScrollView.Around(scroll).Fill(new Insets(ArrowRoom, 0, ArrowRoom, 0)),
+                Kit.ScrollArrow(false, view.LeftArrowPressed).Into(out view.m_LeftArrowButton),
+                Kit.ScrollArrow(true, view.RightArrowPressed).Into(out view.m_RightArrowButton)
+            )
+            .With(view);
+    }
+
+    // Its sales are windows of their own, not store items.
+    public override IReadOnlyList<UpdatedStoreItemView> Items() => [];
+
+    public override void ClearItems()
+    {
+        for (var index = m_ActiveStoreItems.Count - 1; index >= 0; index--)
+            m_ActiveStoreItems[index].Node.Destroy();
+        m_ActiveStoreItems.Clear();
+    }
+
+    public override void RefreshStoreItems(bool fromPurchase)
+    {
+        ClearItems();
+        m_dynamicOfferSets = m_game.m_offerSets.GetOfferSetsForStore();
+        if (m_dynamicOfferSets.Count == 0)
+        {
+            Log.Error("No active offers for the store");
+            return;
+        }
+        foreach (var offerSet in m_dynamicOfferSets.OrderBy(set => set.End()))
+        {
+            var node = DynamicOfferStoreItemView.Build();
+            m_ScrollRect.Content.AddChild(node);
+            var item = node.Get<DynamicOfferStoreItemView>()!;
+            item.Setup(this, offerSet);
+            m_ActiveStoreItems.Add(item);
+        }
+        m_AutoScrollIndex = 0;
+        m_ScrollRect.JumpTo(0);
+        RefreshArrows();
+    }
+
+    public void LeftArrowPressed() => ScrollToIndex(m_AutoScrollIndex - 1);
+
+    public void RightArrowPressed() => ScrollToIndex(m_AutoScrollIndex + 1);
+
+    public void OnScrollRectValueChanged() => RefreshArrows();
+
+    /// <summary>The completion of every sale on the tab; the tab goes once nothing is left to sell.</summary>
+    public void OnPurchase(bool success)
+    {
+        if (!success)
+            return;
+        OnPurchase();
+        UpdateLoyaltyCard();
+        // Selling the last sale is no fault, so the empty tab is not rebuilt only to complain.
+        if (m_game.m_offerSets.GetOfferSetsForStore().Count == 0)
+        {
+            ClearItems();
+            RemoveStoreTab(TabbedStoreView.LEGACY_DYNAMIC_OFFERS_STORE_REFERENCE);
+            return;
+        }
+        RefreshStoreItems(false);
+    }
+
+    protected override void OnShowFinished(Action? onShowComplete)
+    {
+        base.OnShowFinished(onShowComplete);
+        RefreshArrows();
+    }
+
+    private void ScrollToIndex(int index)
+    {
+        var shown = m_ActiveStoreItems.FindAll(item => item.Node.Active);
+        if (shown.Count == 0)
+            return;
+        m_AutoScrollIndex = Math.Clamp(index, 0, shown.Count - 1);
+        m_ScrollRect.GlideTo(m_ScrollRect.OffsetOf(shown[m_AutoScrollIndex].Node));
+    }
+
+    private void RefreshArrows()
+    {
+        m_LeftArrowButton.Interactable = m_ScrollRect.Offset > 1;
+        m_RightArrowButton.Interactable = m_ScrollRect.Offset < m_ScrollRect.MaxOffset - 1;
+    }
+}

@@ -1,0 +1,78 @@
+namespace Plinkset.Game.Tests.Events.HomeDesign;
+
+public sealed class HomeDesignTradingTests : IDisposable
+{
+    private readonly GameDriver m_game = GameDriver.Boot();
+
+    public void Dispose() => m_game.Dispose();
+
+    private HomeDesignEvent Street => m_game.MapleLane();
+
+    private int Held(RDHomeDesignData.IngredientID id) => Street.GetIngredientQuantity(id);
+
+    private void OpenTrading()
+    {
+        m_game.OpenHomeDesign();
+        var friends = m_game.Root.m_friendsController;
+        m_game.WaitUntil(() => friends.GetFriends().Count > 0);
+        m_game.TapNamed("Room1");
+        m_game.TapNamed("Slot1");
+        m_game.TapNamed("Trade");
+        m_game.WaitForText("0/5 Requests Used");
+        // The inbox's answer rebuilds the list.
+        m_game.Wait(1);
+    }
+
+    [Fact]
+    public void An_ingredient_asked_of_friends_comes_from_one_computer_player_and_is_collected_once()
+    {
+        OpenTrading();
+        m_game.TapNamed("RequestWood");
+        m_game.WaitForText("Request Sent");
+        m_game.TapNamed("TradingOk");
+        m_game.WaitForText("1/5 Requests Used");
+        Assert.False(Street.GetIngredientSendMessages().Single().CanAccept());
+
+        m_game.Skip(TimeSpan.FromMinutes(15));
+        m_game.TapNamed("Back");
+        m_game.TapNamed("Trade");
+        m_game.Wait(1);
+        m_game.Tap("Pending");
+        m_game.WaitForText("sent from");
+        Assert.True(m_game.Shows("computer player"));
+        var wood = Held(RDHomeDesignData.IngredientID.Ingredient0);
+
+        m_game.TapNamed("CollectWood");
+        m_game.WaitUntil(() => Held(RDHomeDesignData.IngredientID.Ingredient0) == wood + 1);
+        m_game.WaitForText("No asks are open");
+
+        m_game.Root.m_casualInbox.QueryInbox(null);
+        m_game.Wait(2);
+        Assert.Equal(wood + 1, Held(RDHomeDesignData.IngredientID.Ingredient0));
+        Assert.Empty(Street.GetIngredientSendMessages());
+        Assert.Equal(4, Street.GetRemainingRequestSlots());
+    }
+
+    [Fact]
+    public void A_computer_players_ask_is_answered_with_one_piece_of_the_players_stock()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        m_game.Skip(TimeSpan.FromHours(26));
+        OpenTrading();
+        m_game.Tap("Friends' Asks");
+        m_game.WaitForText("Requested by");
+        var ask = Street.GetIngredientRequestMessages()[0];
+        var id = (RDHomeDesignData.IngredientID)ask.GetRequestIngredientID();
+        m_game.TapNamed("Send" + Street.GetIngredient(id)!.Name);
+        m_game.WaitForText("You are missing the required ingredient");
+        m_game.TapNamed("TradingOk");
+
+        Street.AddIngredientToInventory((int)id, 2);
+        m_game.Tap("Pending");
+        m_game.Tap("Friends' Asks");
+        var count = Street.GetIngredientRequestMessages().Count;
+        m_game.TapNamed("Send" + Street.GetIngredient(id)!.Name);
+        m_game.WaitUntil(() => Held(id) == 1);
+        m_game.WaitUntil(() => Street.GetIngredientRequestMessages().Count == count - 1);
+    }
+}

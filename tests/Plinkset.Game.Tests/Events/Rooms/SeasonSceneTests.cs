@@ -1,0 +1,75 @@
+using Plinkset.Game.Flow;
+using Plinkset.Testing.Rounds;
+
+namespace Plinkset.Game.Tests.Events.Rooms;
+
+public sealed class SeasonSceneTests : IDisposable
+{
+    private readonly GameDriver m_game = GameDriver.Boot();
+
+    public void Dispose() => m_game.Dispose();
+
+    private SeasonalStageEventsSceneController OpenSeason()
+    {
+        m_game.OpenLobbyAtLevel(25);
+        m_game.WaitUntil(() => m_game.Root.m_seasons.GetActiveSeason() is not null);
+        m_game.Tap("Seasons");
+        m_game.WaitForScene(SeasonalStageEventsSceneController.SCENE_NAME);
+        var scene = m_game.WaitFor<SeasonalStageEventsSceneController>();
+        m_game.Wait(1);
+        return scene;
+    }
+
+    [Fact]
+    public void The_lobby_door_shows_the_season_with_its_rooms_and_pets_and_a_pet_leads_to_its_set_and_back()
+    {
+        OpenSeason();
+        Assert.True(m_game.Shows("Pet Season") && m_game.Shows("New Pets & Progress Refresh:"));
+        var rooms = m_game.WaitFor<SeasonalStageEventsStageViewController>();
+        Assert.Equal(["stage11"], rooms.Stages.Select(tile => tile.stageKey).ToArray());
+        var pets = m_game.WaitFor<SeasonalStageEventsPetSetView>();
+        Assert.Equal(
+            m_game.Root.m_petEvents.GetActiveEvent()!.m_petSet!.GetPets().Take(5).Select(pet => pet.reference),
+            pets.Cards.Select(card => card.m_petItem!.reference)
+        );
+
+        m_game.Tap(pets.Cards[0]);
+        m_game.WaitForScene(PetCollectionSceneController.sceneName);
+        m_game.WaitForText("Cosy Corner");
+        m_game.PressBack();
+        m_game.WaitForScene(SeasonalStageEventsSceneController.SCENE_NAME);
+
+        m_game.PressBack();
+        m_game.WaitForScene(LobbyController.defaultSceneName);
+    }
+
+    [Fact]
+    public void A_round_started_from_the_season_returns_to_it()
+    {
+        OpenSeason();
+        var season = m_game.Root.m_seasons.GetActiveSeason()!;
+        if (!season.IsEarlyAccessStageAvailable())
+            m_game.Skip(TimeSpan.FromSeconds(season.GetEarlyAccessUnlockTime() - m_game.Root.GetTime() + 60));
+        var tile = m_game.WaitFor<SeasonalStageEventsStageViewController>().Stages[0];
+        m_game.WaitUntil(() => tile.m_stage.IsReady());
+
+        m_game.Tap(tile);
+        m_game.WaitForScene(FlowScenes.BetSelect);
+        Assert.Equal(SeasonalStageEventsSceneController.SCENE_NAME, m_game.Root.lobbyController.GetLastLobbyScene());
+        m_game.DismissBetGreetings();
+        m_game.PressBack();
+        m_game.WaitForScene(SeasonalStageEventsSceneController.SCENE_NAME);
+    }
+
+    [Fact]
+    public void Without_a_season_the_door_says_so()
+    {
+        m_game.EditRecords<RDSeasonalStageEvent>(seasons => seasons.ForEach(season => season.enabled = false));
+        m_game.Reload();
+        m_game.OpenLobbyAtLevel(25);
+
+        m_game.Tap("Seasons");
+        m_game.WaitForText("No season is running just now.");
+        Assert.Equal(LobbyController.defaultSceneName, m_game.SceneName);
+    }
+}

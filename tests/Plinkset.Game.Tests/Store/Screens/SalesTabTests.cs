@@ -1,0 +1,90 @@
+using Plinkset.Game.Store.Offers.Screens;
+using Plinkset.Game.Store.Screens;
+
+namespace Plinkset.Game.Tests.Store.Screens;
+
+public sealed class SalesTabTests : IDisposable
+{
+    private readonly GameDriver m_game = GameDriver.Boot();
+
+    public void Dispose() => m_game.Dispose();
+
+    private DynamicOfferSet CherrySale => m_game.Root.m_offerSets.Get("low_cherries_sale")!;
+
+    [Fact]
+    public void The_sales_tab_lists_the_running_sets_soonest_ending_first_and_counts_a_purchase()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        StartCherrySale();
+
+        var panel = OpenSalesTab();
+        Assert.Equal(
+            ["low_cherries_sale", "welcome_sale"],
+            panel.Sales.Select(sale => sale.OfferSet!.Reference).ToArray()
+        );
+        Assert.True(m_game.Shows("Running Low?"));
+
+        var cherries = m_game.Cherries();
+        BuyFirst();
+        Assert.Equal(1, CherrySale.GetPurchaseCount());
+        Assert.True(m_game.Cherries() > cherries);
+        Assert.Equal(["welcome_sale"], panel.Sales.Select(sale => sale.OfferSet!.Reference).ToArray());
+    }
+
+    [Fact]
+    public void Buying_the_last_sale_removes_the_tab_and_returns_to_the_opening_one()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        m_game.Skip(TimeSpan.FromMinutes(1441));
+        StartCherrySale();
+        OpenSalesTab();
+
+        BuyFirst();
+
+        m_game.WaitUntil(() => !m_game.Shows("Sales"));
+        Assert.Equal(TabbedStoreView.LEGACY_CHERRY_STORE_REFERENCE, m_game.WaitFor<StoreTabView>().SelectedStore);
+    }
+
+    [Fact]
+    public void Without_a_sale_for_the_store_there_is_no_sales_tab()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        m_game.Skip(TimeSpan.FromMinutes(1441));
+        m_game.TapNamed("CherryPlus");
+        m_game.WaitFor<UpdatedStoreView>();
+        m_game.Wait(1);
+        Assert.Empty(m_game.Root.m_offerSets.GetOfferSetsForStore());
+        Assert.False(m_game.Shows("Sales"));
+    }
+
+    private void StartCherrySale()
+    {
+        CherrySale.ShowOffer(false, m_game.Root.GetTime() + 3600, "tso", null, LTOOpenMethod.SurfacePoint);
+        m_game.WaitFor<StandardOfferView>();
+        m_game.PressBack();
+        m_game.WaitUntil(() => !m_game.IsWindowOpen);
+    }
+
+    private DynamicOffersStoreView OpenSalesTab()
+    {
+        m_game.TapNamed("CherryPlus");
+        m_game.WaitFor<UpdatedStoreView>();
+        m_game.Wait(1.5f);
+        m_game.TapNamed(TabbedStoreView.LEGACY_DYNAMIC_OFFERS_STORE_REFERENCE);
+        var panel = m_game.WaitFor<DynamicOffersStoreView>();
+        m_game.WaitUntil(() => panel.Sales.Count > 0);
+        m_game.Wait(0.5f);
+        return panel;
+    }
+
+    private void BuyFirst()
+    {
+        var panel = m_game.WaitFor<DynamicOffersStoreView>();
+        m_game.Tap(panel.Sales[0].BuyButton);
+        m_game.AnswerStore();
+        m_game.WaitFor<RewardScreenView>();
+        m_game.Tap("Collect");
+        m_game.WaitUntil(() => m_game.FindAll<RewardScreenView>().Count == 0);
+        m_game.Wait(0.5f);
+    }
+}
