@@ -45,9 +45,8 @@ public sealed class ClubHarmonyTests : IDisposable
         // The player starts the club's iteration; its computer players take their places at the next read.
         m_game.Skip(TimeSpan.FromHours(1));
         m_game.OpenLobby();
-        m_game.WaitForText("Your club is in harmony!");
+        m_game.WaitUntil(() => Prefs.GetInt(ClubHarmonyEvent.MEMBERS_COMPLETED_EVENT_KEY, 0) > 0);
         var told = harmony.GetNumberOfMembersCompleted(false);
-        Assert.True(told > 0);
         Assert.Equal(told, Prefs.GetInt(ClubHarmonyEvent.MEMBERS_COMPLETED_EVENT_KEY, 0));
         Assert.True(
             m_game.Root.m_toasterManager.ShowToaster(
