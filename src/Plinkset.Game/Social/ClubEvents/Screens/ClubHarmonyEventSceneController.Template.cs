@@ -16,15 +16,7 @@ public sealed partial class ClubHarmonyEventSceneController
     private Node m_claimPanel = null!;
     private Node m_eventCompletePanel = null!;
     private ItemCycler m_finalRewardCycler = null!;
-    private HudTimer m_goalTimer = null!;
-    private PXText m_goalCount = null!;
-    private Node m_goalItemView = null!;
-    private Image m_goalIcon = null!;
-    private PXText m_goalDescription = null!;
-    private Meter m_goalProgress = null!;
-    private Node m_goalClaimButton = null!;
-    private Node m_allGoalsCompleteView = null!;
-    private Node m_personalEventEndedView = null!;
+    private ClubHarmonyGoalEventView m_personalEventView = null!;
 
     [Template(SceneTree.TemplateFolder + SCENE_NAME)]
     private static Node Build(ClubHarmonyEventSceneController scene)
@@ -49,37 +41,7 @@ public sealed partial class ClubHarmonyEventSceneController
             )
             .Into(out scene.m_eventCompleteView);
 
-        var goal = Kit.Frame(
-                Kit.Heading("PX#Personal Goal", 22).Into(out scene.m_goalCount),
-                HudTimer.Build().Into(out scene.m_goalTimer),
-                Ui.Column(
-                        Space.Small,
-                        Kit.Icon("", 70).Into(out scene.m_goalIcon),
-                        Kit.Body("", 18).AtMostWide(250).Into(out scene.m_goalDescription),
-                        Kit.ProgressBar(240, ButtonColor.Green).Into(out scene.m_goalProgress),
-                        Kit.Button("PX#Claim", ButtonColor.Green, scene.OnGoalClaimClicked)
-                            .Named("ClaimGoal")
-                            .Into(out scene.m_goalClaimButton)
-                    )
-                    .Into(out scene.m_goalItemView),
-                Ui.Column(
-                        Space.Small,
-                        Kit.Icon("Sprites/ClubEvents/HarmonyDone", 80),
-                        Kit.Heading("PX#All goals done!", 24),
-                        Kit.Body("PX#Your part is played. Cheer your club on!", 18).AtMostWide(250)
-                    )
-                    .Hidden()
-                    .Into(out scene.m_allGoalsCompleteView),
-                Ui.Column(
-                        Space.Small,
-                        Kit.Icon("icon/hourglass-done", 70),
-                        Kit.Heading("PX#Time is up for your goals", 22).AtMostWide(250)
-                    )
-                    .Hidden()
-                    .Into(out scene.m_personalEventEndedView)
-            )
-            .Wide(300)
-            .FillHeight();
+        var goal = ClubHarmonyGoalEventView.Build(out scene.m_personalEventView);
 
         var prize = Ui.Row(
             Space.Medium,

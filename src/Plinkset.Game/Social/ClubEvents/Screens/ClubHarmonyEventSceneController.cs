@@ -10,7 +10,6 @@ public sealed partial class ClubHarmonyEventSceneController : PXSceneController
 
     private ClubHarmonyEvent? m_activeEvent;
     private bool m_exiting;
-    private bool m_eventEndedShown;
 
     public static bool Open(ClubHarmonyEvent harmony, string previousSceneName) =>
         OfflineWarningHelper.RequireOnline()
@@ -34,7 +33,6 @@ public sealed partial class ClubHarmonyEventSceneController : PXSceneController
         AnimateToActiveBackground(Art.Load("Sprites/ClubEvents/HarmonyBackground"), 0.3f);
         m_header.SetText(harmony.m_eventName);
         m_timer.Initialize(harmony.End(), true, "PX#EVENT ENDED");
-        m_goalTimer.Initialize(harmony.GetGoalEventEnd(), true, "PX#EVENT ENDED");
         ShowLoading();
         RefreshEvent();
     }
@@ -65,8 +63,6 @@ public sealed partial class ClubHarmonyEventSceneController : PXSceneController
         {
             if (!harmony.IsActive())
                 GoToLobby();
-            else
-                CheckEventEnded();
             return;
         }
         OfflineWarningHelper.ShowInternetRequiredMessage(onHiddenCallback: GoToLobby);
@@ -125,7 +121,7 @@ public sealed partial class ClubHarmonyEventSceneController : PXSceneController
             RefreshCompleteView();
         else
             m_pageView.Setup(harmony.GetClubMembers());
-        RefreshGoal();
+        m_personalEventView.Setup(harmony, OnGoalClaimClicked);
     }
 
     private void AnimateProgressFill()
