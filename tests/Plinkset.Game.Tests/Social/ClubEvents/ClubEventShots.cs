@@ -41,7 +41,7 @@ public static class ClubEventShots
         game.Skip(TimeSpan.FromDays(3));
         OpenHarmony(game);
         game.WaitForText("Your club did it!");
-        game.Wait(2);
+        game.Wait(3.3f);
     }
 
     /// <summary>A member of a computer club whose own goal chain is done.</summary>

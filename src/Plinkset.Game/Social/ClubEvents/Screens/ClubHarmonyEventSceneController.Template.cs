@@ -27,7 +27,7 @@ public sealed partial class ClubHarmonyEventSceneController
                 Ui.Column(
                         Space.Medium,
                         Kit.Banner("PX#Your club did it!", 44),
-                        ItemCycler.Build(96).Into(out scene.m_finalRewardCycler),
+                        ItemCycler.Build(96).Sized(130, 130).Into(out scene.m_finalRewardCycler),
                         Kit.Button("PX#Claim", ButtonColor.Green, scene.OnClaimEventReward).Named("ClaimPrize")
                     )
                     .Into(out scene.m_claimPanel),
@@ -46,7 +46,7 @@ public sealed partial class ClubHarmonyEventSceneController
         var prize = Ui.Row(
             Space.Medium,
             Kit.Heading("PX#Club prize", 22),
-            ItemCycler.Build(60).Into(out scene.m_prizeCycler).Into(out scene.m_prizeItem),
+            ItemCycler.Build(60).Sized(84, 84).Into(out scene.m_prizeCycler).Into(out scene.m_prizeItem),
             Kit.Tick(48).Hidden().Into(out scene.m_prizeCollected)
         );
 
