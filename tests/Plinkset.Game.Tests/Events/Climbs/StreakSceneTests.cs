@@ -39,7 +39,8 @@ public sealed class StreakSceneTests : IDisposable
         var view = m_game.Find<StreakEventView>()!;
         Assert.Equal(("+20%", "+50%"), (view.Boosts.ActiveBoost.PercentageText, view.Boosts.NextBoost.PercentageText));
         Assert.Equal(0, view.Progress.Fill);
-        Assert.True(view.Strip.ShowsNoEventsIndicator);
+        // The week's prize box is the event that the streak counts now.
+        Assert.Equal((false, 1), (view.Strip.ShowsNoEventsIndicator, view.Strip.IconCount));
         Assert.Equal("CURRENT EVENT", view.Strip.Banner);
 
         m_game.PressBack();
