@@ -93,11 +93,15 @@ public sealed partial class GamifiedSale
             return new RewardGroup(RDRewardGroup.GrantMethod.All);
         var clone = group.Clone();
         var levelScale = GetEventLevelRewardScale();
+        var streak = GetStreakMultiplier();
         foreach (var reward in clone.Rewards)
             reward.SetQuantity(
                 Math.Max(
                     1,
-                    (int)MathF.Floor(levelScale * (GetRewardMultiplier(reward.ItemName ?? "") * reward.QuantityMin))
+                    (int)
+                        MathF.Floor(
+                            levelScale * (streak * (GetRewardMultiplier(reward.ItemName ?? "") * reward.QuantityMin))
+                        )
                 )
             );
         return clone;

@@ -215,4 +215,34 @@ public sealed class GamifiedSaleTests : IDisposable
             == true
         );
     }
+
+    [Fact]
+    public void A_streak_on_spin_sales_raises_their_reel_prizes_and_level_bonus()
+    {
+        m_game.EditRecords<RDStreakEvent>(records => records[0].affectedEvents = nameof(RDGamifiedSale));
+        m_game.EditRecords<RDStreakEventData>(records =>
+        {
+            records[0].unlockCost = 25;
+            records[0].tiers =
+            [
+                new()
+                {
+                    tierNumber = 1,
+                    requiredWins = 0,
+                    rewardsMultiplier = 2,
+                },
+            ];
+        });
+        Boot(data => data.m_reelRewards = ["board_game_reel_coins"]);
+        m_game.OpenLobbyAtLevel(5);
+        var plain = Sale.GetBonusRewardForAdventureLevel(0).Rewards.Sum(line => line.QuantityMin);
+        var reel = Sale.GetReelRewards()[0].Rewards.Sum(line => line.QuantityMin);
+        Assert.Equal(1f, Sale.GetStreakMultiplier());
+
+        m_game.Root.m_streakEvents.GetAll()[0].UnlockEvent();
+
+        Assert.Equal(2f, Sale.GetStreakMultiplier());
+        Assert.Equal(2 * reel, Sale.GetReelRewards()[0].Rewards.Sum(line => line.QuantityMin));
+        Assert.Equal(2 * plain, Sale.GetBonusRewardForAdventureLevel(0).Rewards.Sum(line => line.QuantityMin));
+    }
 }
