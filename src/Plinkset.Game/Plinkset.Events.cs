@@ -35,6 +35,7 @@ public sealed partial class Plinkset
     public DetectiveEvents m_detectiveEvents { get; private set; } = null!;
     public BlastEvents m_blastEvents { get; private set; } = null!;
     public LabyrinthEvents m_labyrinthEvents { get; private set; } = null!;
+    public GardeningEvents m_gardeningEvents { get; private set; } = null!;
     public HomeDesignEvents m_homeDesignEvents { get; private set; } = null!;
     public GamifiedSales m_gamifiedSales { get; private set; } = null!;
 
@@ -131,6 +132,10 @@ public sealed partial class Plinkset
         table.Register(87, () => m_fortuneEvents = new(m_eventKit, m_rewardGroups, m_inventory));
         table.Register(88, () => m_blastEvents = new(m_eventKit, m_rewardGroups, m_inventory));
         table.Register(89, () => m_vaultRaidEvents = new(m_eventKit));
+        table.Register(
+            90,
+            () => m_gardeningEvents = new(m_eventKit, m_inventory, m_IAPProducts, m_rewardGroups, m_goalEvents)
+        );
         table.Register(93, () => m_labyrinthEvents = new(m_eventKit, m_rewardGroups, m_IAPProducts, m_inventory));
         table.Register(92, () => m_homeDesignEvents = new(m_eventKit, m_casualInbox));
         table.Register(102, () => m_rushBingoEvents = new(m_eventKit, m_inventory, m_goalEvents));
