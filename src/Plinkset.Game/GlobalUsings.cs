@@ -46,6 +46,8 @@ global using Plinkset.Game.Events.HomeDesign;
 global using Plinkset.Game.Events.HomeDesign.Screens;
 global using Plinkset.Game.Events.Labyrinth;
 global using Plinkset.Game.Events.Labyrinth.Screens;
+global using Plinkset.Game.Events.LockboxLetters;
+global using Plinkset.Game.Events.LockboxLetters.Screens;
 global using Plinkset.Game.Events.Messages;
 global using Plinkset.Game.Events.Puzzles.Detective;
 global using Plinkset.Game.Events.Puzzles.Detective.Screens;

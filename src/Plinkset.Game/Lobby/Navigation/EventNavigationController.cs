@@ -48,6 +48,7 @@ public sealed class EventNavigationController : TovanController
         AddScene<RDBlastEvent, BlastEvent>(BlastEventSceneController.Open);
         AddScene<RDLabyrinthEvent, LabyrinthEvent>(LabyrinthSceneController.Open);
         AddScene<RDGardeningEvent, GardeningEvent>(GardeningSceneController.Open);
+        AddScene<RDLockbox, Lockbox>(LockBoxSceneController.Open);
         AddScene<RDHomeDesignEvent, HomeDesignEvent>(HomeDesignSceneController.Open);
         AddScene<RDGamifiedSale, GamifiedSale>(GamifiedSaleSceneController.Open);
     }

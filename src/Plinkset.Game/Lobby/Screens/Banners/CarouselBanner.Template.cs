@@ -17,6 +17,10 @@ public sealed partial class CarouselBanner
     // The layout that the blast event's banner names, drawn the same way.
     public const string BadgeMiddlePath = "Prefabs/Lobby/Banners/Badgemiddle";
 
+    // The layouts that the gardening and lockbox banners name.
+    public const string BasicBannerPath = "Prefabs/Lobby/Banners/BasicBanner";
+    public const string LockBoxEventBannerPath = "Prefabs/Lobby/Banners/LockBoxEventBanner";
+
     private const float FootHeight = 116;
 
     private Surface m_Gradient = null!;
@@ -35,6 +39,8 @@ public sealed partial class CarouselBanner
     [Template(BadgeTopLeftPath)]
     [Template(LargeImageCenterPath)]
     [Template(BadgeMiddlePath)]
+    [Template(BasicBannerPath)]
+    [Template(LockBoxEventBannerPath)]
     // The time-pressure banner also follows its event's tier, on a bar above its button.
     [Template(HeistEventBannerPath)]
     private static Node BuildTimed(CarouselBanner view) =>
