@@ -49,7 +49,9 @@ public sealed class WeeklyEventTests
         foreach (var icon in icons)
         {
             // Some events' screens lead back to the lobby, as theirs always do.
-            game.WaitUntil(() => game.SceneName is EventHubSceneController.SCENE_NAME or LobbyController.defaultSceneName);
+            game.WaitUntil(() =>
+                game.SceneName is EventHubSceneController.SCENE_NAME or LobbyController.defaultSceneName
+            );
             game.Wait(2);
             if (game.SceneName == LobbyController.defaultSceneName)
                 game.Tap("Events");

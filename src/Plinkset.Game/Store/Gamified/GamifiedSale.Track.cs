@@ -76,7 +76,10 @@ public sealed partial class GamifiedSale
         var levelScale = GetEventLevelRewardScale();
         foreach (var reward in clone.Rewards)
             reward.SetQuantity(
-                Math.Max(1, (int)MathF.Floor(levelScale * (GetRewardMultiplier(reward.ItemName ?? "") * reward.QuantityMin)))
+                Math.Max(
+                    1,
+                    (int)MathF.Floor(levelScale * (GetRewardMultiplier(reward.ItemName ?? "") * reward.QuantityMin))
+                )
             );
         return clone;
     }
