@@ -196,4 +196,23 @@ public sealed class GamifiedSaleTests : IDisposable
 
         Assert.Equal((0, true), (m_game.Holds(Sale.GetInventoryItemRef()), Sale.IsFirstVisit()));
     }
+
+    [Fact]
+    public void A_finished_level_is_told_in_the_players_club_chat()
+    {
+        Boot(data => AlwaysProgress(data, 5));
+        global::Plinkset.Game.Tests.Social.Clubs.ClubShots.Home(m_game);
+        Sale.GetSavedData()!.SetTotalProgress(18);
+        m_game.Give(Sale.GetFreeSpinCurrency(), 10);
+
+        Sale.PurchaseFreeSpin(null, null);
+
+        var name = m_game.Root.m_userAnalytics.m_localProfile.GetUserName();
+        m_game.WaitUntil(() =>
+            m_game
+                .Root.m_casualClubs.GetCachedChatMessages()
+                ?.Exists(message => message.data?.m_message == name + " finished a level of Board Game Bonanza!")
+            == true
+        );
+    }
 }

@@ -30,11 +30,6 @@ public sealed partial class CarouselBanner
     private PXUIButton m_Button = null!;
     private Node m_NotificationBadge = null!;
 
-    [Template(TemplatePath)]
-    [Template(ImageTopPath)]
-    [Template(BadgeTopLeftPath)]
-    [Template(LargeImageCenterPath)]
-    [Template(BadgeMiddlePath)]
     // The time-pressure banner also follows its event's tier, on a bar above its button.
     [Template(HeistEventBannerPath)]
     private static Node BuildTimed(CarouselBanner view) =>
@@ -42,6 +37,11 @@ public sealed partial class CarouselBanner
             .Holding(Kit.ProgressBar(200, ButtonColor.Green).At(Anchor.Bottom, 0, FootHeight + 8).Into(out Meter bar))
             .With(new TimePressureEventCarouselBanner(view, bar));
 
+    [Template(TemplatePath)]
+    [Template(ImageTopPath)]
+    [Template(BadgeTopLeftPath)]
+    [Template(LargeImageCenterPath)]
+    [Template(BadgeMiddlePath)]
     private static Node Build(CarouselBanner view)
     {
         var frame = Looks.GoldFrame;
