@@ -108,15 +108,7 @@ public sealed class BlastSceneTests : IDisposable
     public void A_blast_scene_without_a_known_event_goes_back()
     {
         m_game.OpenLobbyAtLevel(6);
-        m_game.Root.m_sceneManager.LoadScene(
-            BlastEventSceneController.SCENE_NAME,
-            null,
-            new()
-            {
-                [CasualSceneController.PARAM_PREV_SCENE] = LobbyController.defaultSceneName,
-                [BlastEventSceneController.PARAM_EVENT_REF] = "gone",
-            }
-        );
+        m_game.LoadEventScene(BlastEventSceneController.SCENE_NAME, "gone");
         m_game.WaitForScene(BlastEventSceneController.SCENE_NAME);
         m_game.WaitForScene(LobbyController.defaultSceneName);
     }

@@ -124,11 +124,7 @@ public sealed class LabyrinthSceneTests : IDisposable
     public void A_maze_scene_without_its_event_goes_back()
     {
         Boot();
-        m_game.Root.m_sceneManager.LoadScene(
-            LabyrinthSceneController.SCENE_NAME,
-            null,
-            new() { [CasualSceneController.PARAM_PREV_SCENE] = LobbyController.defaultSceneName }
-        );
+        m_game.LoadEventScene(LabyrinthSceneController.SCENE_NAME);
         m_game.WaitForScene(LabyrinthSceneController.SCENE_NAME);
         m_game.WaitForScene(LobbyController.defaultSceneName);
     }

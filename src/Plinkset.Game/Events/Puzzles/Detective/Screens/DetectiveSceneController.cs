@@ -4,7 +4,7 @@ namespace Plinkset.Game.Events.Puzzles.Detective.Screens;
 public sealed partial class DetectiveSceneController : PXSceneController
 {
     public const string SCENE_NAME = "Detective";
-    public const string PARAM_EVENT_REF = "event";
+    public const string PARAM_EVENT_REF = EventSceneController.PARAM_EVENT_REF;
     public const float ONLINE_CHECK_INTERVAL = 1.0f;
     private const string TransactionFailed = "Transaction failed, please try again.";
     private const string SomethingWentWrong = "Sprites/Dialogs/Modals/somethingWentWrong";
