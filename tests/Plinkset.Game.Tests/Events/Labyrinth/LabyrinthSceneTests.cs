@@ -114,6 +114,13 @@ public sealed class LabyrinthSceneTests : IDisposable
 
         m_game.Tap("BUY");
         m_game.TapNamed("BuyBoxes");
+        m_game.AnswerStore("Fail");
+        m_game.WaitForText("Transaction failed, please try again.");
+        m_game.Tap("Ok");
+        Assert.Equal(0, Maze.GetLabyrinthBoxQuantity());
+
+        m_game.Tap("BUY");
+        m_game.TapNamed("BuyBoxes");
         m_game.AnswerStore();
         m_game.WaitFor<RewardScreenView>();
 

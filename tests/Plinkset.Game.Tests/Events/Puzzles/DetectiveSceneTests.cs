@@ -163,6 +163,12 @@ public sealed class DetectiveSceneTests : IDisposable
         Assert.Null(m_game.Find<DetectiveGameView>());
 
         m_game.TapNamed("BuyDetective");
+        m_game.AnswerStore("Fail");
+        m_game.WaitForText("Transaction failed, please try again.");
+        m_game.Tap("Ok");
+        Assert.NotNull(m_game.Find<DetectiveLevelPurchasePopup>());
+
+        m_game.TapNamed("BuyDetective");
         m_game.AnswerStore();
         m_game.WaitUntil(() => m_game.Round().IsTimerRunning);
         Assert.Null(m_game.Find<DetectiveLevelPurchasePopup>());

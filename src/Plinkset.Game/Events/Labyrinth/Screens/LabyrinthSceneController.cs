@@ -6,8 +6,6 @@ namespace Plinkset.Game.Events.Labyrinth.Screens;
 public sealed partial class LabyrinthSceneController : EventSceneController
 {
     public const string SCENE_NAME = "LabyrinthEventScene";
-    public const string TransactionFailed = "Transaction failed, please try again.";
-    public const string SomethingWentWrong = "Sprites/Dialogs/Modals/somethingWentWrong";
 
     private LabyrinthViewController m_labyrinthViewController = null!;
     private LabyrinthEvent? m_activeEvent;
@@ -53,7 +51,7 @@ public sealed partial class LabyrinthSceneController : EventSceneController
                         )
                         .Show();
                 else
-                    m_labyrinthViewController.ShowErrorPopup(TransactionFailed, SomethingWentWrong);
+                    ShowPurchaseFailed();
             }
         );
 

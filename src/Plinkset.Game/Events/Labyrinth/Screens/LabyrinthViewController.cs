@@ -50,6 +50,4 @@ public sealed class LabyrinthViewController : CasualViewController
         m_helpPopup = HelpWindowController.Create(help);
         m_helpPopup.Show();
     }
-
-    public void ShowErrorPopup(string message, string iconPath) => GenericWindowView.ShowMessage(message, iconPath);
 }
