@@ -2,9 +2,7 @@ using Plinkset.Game.Flow;
 using Plinkset.Game.Lobby;
 using Plinkset.Game.Lobby.Screens;
 using Plinkset.Game.Lobby.Screens.Rooms;
-using Plinkset.Game.Lobby.Stack;
 using Plinkset.Game.RefData;
-using Plinkset.Game.UI.Scenes;
 using Plinkset.Testing.Rounds;
 
 namespace Plinkset.Testing;
@@ -27,18 +25,6 @@ public static class LobbyDriving
     {
         game.ReachLevel(level);
         game.SkipTutorials();
-    }
-
-    /// <summary>Loads an event's scene as a stale link from the lobby would: on a reference, or on none.</summary>
-    public static void LoadEventScene(this GameDriver game, string scene, string? eventReference = null)
-    {
-        Dictionary<string, object?> parameters = new()
-        {
-            [CasualSceneController.PARAM_PREV_SCENE] = LobbyController.defaultSceneName,
-        };
-        if (eventReference is not null)
-            parameters[EventSceneController.PARAM_EVENT_REF] = eventReference;
-        game.Root.m_sceneManager.LoadScene(scene, null, parameters);
     }
 
     /// <summary>Completes every tutorial and arrives in a quiet lobby anew.</summary>

@@ -33,7 +33,7 @@ public sealed class LabyrinthSceneTests : IDisposable
         Boot();
         m_game.OpenMaze();
         m_game.Tap("Start");
-        m_game.CloseMazeHelp();
+        m_game.CloseHelp(nameof(RDLabyrinthEvent));
         Assert.Equal(1, Maze.GetLabyrinthBoxQuantity());
         var walls = Maze.GetBlocks()!.Count(block => block.IsDestructible());
         var cash = m_game.Holds("cash");
@@ -143,17 +143,8 @@ public static class LabyrinthShots
 
     public static void OpenMaze(this GameDriver game)
     {
-        game.Root.m_eventsNavigationController.OpenEvent(game.GardenMaze(), LobbyController.defaultSceneName);
-        game.WaitForScene(LabyrinthSceneController.SCENE_NAME);
+        game.OpenEventFromLobby(game.GardenMaze(), LabyrinthSceneController.SCENE_NAME);
         game.Wait(0.6f);
-    }
-
-    public static void CloseMazeHelp(this GameDriver game)
-    {
-        game.WaitFor<HelpWindowController>();
-        game.Root.m_helps.Get(nameof(RDLabyrinthEvent))!.SetAsViewed();
-        game.PressBack();
-        game.WaitUntil(() => game.Find<HelpWindowController>() is not { Exists: true });
     }
 
     private static GameDriver OnThursday(this GameDriver game)
