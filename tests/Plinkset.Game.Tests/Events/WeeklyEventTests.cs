@@ -70,6 +70,12 @@ public sealed class WeeklyEventTests
                 game.Wait(1);
             }
             game.PressBack();
+            // A streak's back always leads to the lobby, so the hub is opened again from there.
+            game.WaitUntil(() =>
+                game.SceneName is EventHubSceneController.SCENE_NAME or LobbyController.defaultSceneName
+            );
+            if (game.SceneName == LobbyController.defaultSceneName)
+                game.Tap("Events");
         }
     }
 

@@ -159,6 +159,13 @@ public sealed class CasualClubs(
 
     public RDChatConfig? GetChatConfig() => chatConfigs.Get(CHAT_CONFIG_REFERENCE);
 
+    /// <summary>The line that tells the club of a feat, or null when the chat has none for it.</summary>
+    public string? GetChatActionMessage(RDCannedMessageGroup.CannedMessageGroupAction action) =>
+        chatConfigs
+            .m_cannedMessageGroups.Get(GetChatConfig()?.messageGroup)
+            ?.clubChatActionMessages?.Find(line => line.action == action)
+            ?.message;
+
     public List<string>? GetChatCannedMessages() =>
         chatConfigs.m_cannedMessageGroups.Get(GetChatConfig()?.messageGroup)?.clubChatCannedMessages;
 
