@@ -10,8 +10,14 @@ public abstract class EventSceneController : PXSceneController
 
     private bool m_exiting;
 
-    /// <summary>False also when the scene was not told which event, so that its first tick leads back.</summary>
-    public abstract bool HasEvent { get; }
+    /// <summary>Null when the scene was not told of an event that runs, so that its first tick leads back.</summary>
+    protected abstract GameEvent? ActiveEvent { get; }
+
+    public bool HasEvent => ActiveEvent is not null;
+
+    public Help? GetHelp() => ActiveEvent?.GetHelp();
+
+    public int GetEventEnd() => ActiveEvent?.End() ?? 0;
 
     /// <summary>Answers that come after the scene began to leave are dropped.</summary>
     protected bool IsExiting => m_exiting;

@@ -24,11 +24,9 @@ public sealed partial class BlastEventSceneController : EventSceneController
 
     protected override void OnLeaving() => m_BlastEventViewController.OnBackButtonPressed();
 
-    public override bool HasEvent => m_ActiveEvent is not null;
+    protected override GameEvent? ActiveEvent => m_ActiveEvent;
 
     public string GetEventName() => m_ActiveEvent?.EventName ?? "";
-
-    public int GetEventEnd() => m_ActiveEvent?.End() ?? 0;
 
     public string GetBackgroundSpritePath() => m_ActiveEvent?.BackgroundPath ?? "";
 
@@ -93,8 +91,6 @@ public sealed partial class BlastEventSceneController : EventSceneController
     public int GetTotalMacguffins() => m_ActiveEvent?.GetTotalMacguffins() ?? 0;
 
     public int GetCollectedMacguffins() => m_ActiveEvent?.GetCollectedMacguffins() ?? 0;
-
-    public Help? GetHelp() => m_ActiveEvent?.GetHelp();
 
     [Template("Scenes/" + SCENE_NAME)]
     private static Node Build(BlastEventSceneController scene) =>

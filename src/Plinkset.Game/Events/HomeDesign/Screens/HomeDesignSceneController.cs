@@ -13,7 +13,7 @@ public sealed partial class HomeDesignSceneController : EventSceneController
 
     public HomeDesignEvent? Event => m_homeDesignEvent;
 
-    public override bool HasEvent => m_homeDesignEvent is not null;
+    protected override GameEvent? ActiveEvent => m_homeDesignEvent;
 
     public override void Initialize()
     {
@@ -44,11 +44,7 @@ public sealed partial class HomeDesignSceneController : EventSceneController
     public bool CraftFurniture(HomeDesignEvent.Furniture furniture) =>
         m_homeDesignEvent?.CraftFurniture(furniture) ?? false;
 
-    public Help? GetHelp() => m_homeDesignEvent?.GetHelp();
-
     public string GetEventName() => m_homeDesignEvent?.EventName ?? "";
-
-    public int GetEventEnd() => m_homeDesignEvent?.End() ?? 0;
 
     public string GetNarrativeSpritePath() => m_homeDesignEvent?.NarrativePopupImage ?? "";
 

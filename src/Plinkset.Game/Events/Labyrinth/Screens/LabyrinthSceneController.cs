@@ -26,7 +26,7 @@ public sealed partial class LabyrinthSceneController : EventSceneController
 
     protected override void OnLeaving() => m_labyrinthViewController.OnBackButtonPressed();
 
-    public override bool HasEvent => m_activeEvent is not null;
+    protected override GameEvent? ActiveEvent => m_activeEvent;
 
     public bool BreakObstacle(Block cell)
     {
@@ -54,10 +54,6 @@ public sealed partial class LabyrinthSceneController : EventSceneController
                     ShowPurchaseFailed();
             }
         );
-
-    public Help? GetHelp() => m_activeEvent?.GetHelp();
-
-    public int GetEventEnd() => m_activeEvent?.End() ?? 0;
 
     public string GetTitle() => m_activeEvent?.EventName ?? "";
 
