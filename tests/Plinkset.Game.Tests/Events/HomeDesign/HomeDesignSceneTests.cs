@@ -148,15 +148,7 @@ public sealed class HomeDesignSceneTests : IDisposable
     {
         Boot();
         m_game.OpenLobbyAtLevel(5);
-        m_game.Root.m_sceneManager.LoadScene(
-            HomeDesignSceneController.SCENE_NAME,
-            null,
-            new()
-            {
-                [CasualSceneController.PARAM_PREV_SCENE] = LobbyController.defaultSceneName,
-                [HomeDesignSceneController.PARAM_EVENT_REF] = "gone",
-            }
-        );
+        m_game.LoadEventScene(HomeDesignSceneController.SCENE_NAME, "gone");
         m_game.WaitForScene(LobbyController.defaultSceneName);
 
         m_game.OpenHomeDesign();
