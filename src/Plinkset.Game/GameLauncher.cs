@@ -14,6 +14,7 @@ public static class GameLauncher
     {
         var scenes = Host.Current.Scenes;
         TemplateIndex.Register(scenes.Templates);
+        DeveloperScenes.RegisterGameScenes(scenes.Templates);
         scenes.Templates.Register(SceneTree.TemplateFolder + StartUpScene, BuildStartUp);
         if (!DeveloperScenes.TryOpen(TovanSettings.DeveloperScene, backend))
             scenes.Load(StartUpScene);

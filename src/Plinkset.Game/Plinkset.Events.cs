@@ -43,8 +43,8 @@ public sealed partial class Plinkset
     public override string GetConvertedReward(string itemName) =>
         base.GetConvertedReward(
             m_petEvents.GetConvertedReward(
-                m_totemEvents.GetConvertedReward(
-                    m_buyoutBoxEvents.GetConvertedReward(
+                m_buyoutBoxEvents.GetConvertedReward(
+                    m_totemEvents.GetConvertedReward(
                         m_passes.GetConvertedReward(
                             m_gamifiedSales.GetConvertedReward(
                                 m_lockboxes.GetConvertedReward(m_collectibleCardEvents.GetConvertedReward(itemName))

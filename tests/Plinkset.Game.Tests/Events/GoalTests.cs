@@ -33,6 +33,30 @@ public sealed class GoalTests
     }
 
     [Fact]
+    public void Redeeming_a_goal_reports_the_share_of_goals_redeemed_before_and_after_to_the_trigger_offers()
+    {
+        var trigger = new RDGameTrigger
+        {
+            reference = "half_the_goals",
+            triggerType = RDGameTrigger.GameTriggerType.GoalEventProgress,
+            threshold = 0.5f,
+        };
+        using var game = Boot(new RDGoalPool(), [Goal("a"), Goal("b")], trigger);
+        Open(game, 5);
+        var buffer = game.Root.m_TSOs.TriggerBuffer;
+        var before = buffer.Count;
+
+        Assert.True(Event(game).RedeemGoal(Event(game).Goals[0], out _));
+        Assert.Equal(0.5f, Event(game).RedeemedShare());
+        Assert.Equal(before + 1, buffer.Count);
+        Assert.Equal("half_the_goals", buffer[^1]);
+
+        // From a half to all of them does not cross the half again.
+        Assert.True(Event(game).RedeemGoal(Event(game).Goals[1], out _));
+        Assert.Equal(before + 1, buffer.Count);
+    }
+
+    [Fact]
     public void A_sequence_counts_only_its_current_goal()
     {
         using var game = Boot(new RDGoalPool { isSequential = true, numberOfGoalsToPull = 1 }, [Goal("a"), Goal("b")]);

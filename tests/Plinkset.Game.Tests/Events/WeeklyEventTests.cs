@@ -48,6 +48,13 @@ public sealed class WeeklyEventTests
 
         foreach (var icon in icons)
         {
+            // Some events' screens lead back to the lobby, as theirs always do.
+            game.WaitUntil(() =>
+                game.SceneName is EventHubSceneController.SCENE_NAME or LobbyController.defaultSceneName
+            );
+            game.Wait(2);
+            if (game.SceneName == LobbyController.defaultSceneName)
+                game.Tap("Events");
             game.WaitForScene(EventHubSceneController.SCENE_NAME);
             game.TapNamed(icon);
             game.Wait(1);
@@ -63,6 +70,12 @@ public sealed class WeeklyEventTests
                 game.Wait(1);
             }
             game.PressBack();
+            // A streak's back always leads to the lobby, so the hub is opened again from there.
+            game.WaitUntil(() =>
+                game.SceneName is EventHubSceneController.SCENE_NAME or LobbyController.defaultSceneName
+            );
+            if (game.SceneName == LobbyController.defaultSceneName)
+                game.Tap("Events");
         }
     }
 

@@ -136,12 +136,15 @@ public sealed class HudTests : IDisposable
                 "RDRushBingoEvent",
                 "RDPiggyBank",
                 "RDDynamicOfferSet",
+                "RDGamifiedSale",
                 "RDOrderedSale",
                 "RDTower",
                 "RDTimePressureEvent",
+                "RDHomeDesignEvent",
                 "RDBuyoutBoxEvent",
                 "RDFortuneEvent",
-                "RDHomeDesignEvent",
+                "RDStreakEvent",
+                "RDTotemEvent",
             ],
             m_game.WaitFor<EventHubSceneController>().SortedEventCategories.Select(kind => kind.EventTypeReference)
         );

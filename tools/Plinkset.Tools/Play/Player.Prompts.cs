@@ -19,6 +19,7 @@ internal sealed partial class Player
         "Watch",
         "Spin",
         "Continue",
+        "Start",
         "Tap to continue",
         "Got it!",
         "OK",

@@ -14,6 +14,9 @@ public sealed class Battles(
     /// <summary>The first running battle, brought into its current season.</summary>
     public Battle? GetActiveBattle()
     {
+        // A battle's state lives in the player's items, which a reload takes away for a moment.
+        if (!inventory.IsReadyForUse())
+            return null;
         foreach (var record in GetDepot().GetDocuments())
         {
             if (Get(record.reference) is { } battle && battle.IsActive())

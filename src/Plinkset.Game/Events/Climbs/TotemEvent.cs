@@ -61,4 +61,9 @@ public sealed class TotemEvent : GameEvent
     }
 
     public override string GetTitle() => m_displayName;
+
+    protected override IReadOnlyList<string>? GetTileDistributorReferences() => TileDistributors;
+
+    /// <summary>One piece for each of the three totems that rounds can fill.</summary>
+    private static readonly string[] TileDistributors = ["totem_owl_tiles", "totem_bear_tiles", "totem_eagle_tiles"];
 }

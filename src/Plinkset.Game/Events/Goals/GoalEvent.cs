@@ -72,12 +72,17 @@ public sealed partial class GoalEvent(RDGoalEvent record, RDGoalPoolSet? poolSet
 
         // The grant signals the goals in turn, so this one must be settled first.
         var rewards = goal.GetRewards();
+        var before = RedeemedShare();
         goal.MarkRedeemed();
+        m_game.m_TSOs.ReportTrigger(RDGameTrigger.GameTriggerType.GoalEventProgress, before, RedeemedShare());
         if (record.stickySegmentBalancePerGoal && pool.IsSequential)
             pool.OfferedGoals.FirstOrDefault()?.ChooseSegmentScale();
         finalizedRewards = m_game.Grant(rewards, "goal_reward", m_reference);
         return true;
     }
+
+    /// <summary>The share of the event's goals whose rewards have been taken.</summary>
+    public float RedeemedShare() => Goals.Count == 0 ? 0 : (float)CountGoals(goal => goal.m_isRedeemed) / Goals.Count;
 
     public override float GetEventPanelProgress() =>
         GetPanelGoal() is { } goal ? (float)goal.m_progress / goal.m_requiredProgress : GetEventCompletionPercent();

@@ -19,20 +19,30 @@ public sealed class LapsedSpenderGiftEvent(RDLapsedSpenderGiftEvent record, IEve
 
     public bool IsV2Active() => m_game.m_features.GetValue("lapsed_gifts_v2");
 
-    public override bool IsEnabled(bool ignoreLevelGate = false) => IsV2Active() && base.IsEnabled(ignoreLevelGate);
-
     public bool NeedsPopup(int time) =>
         IsActive() && time - ReadTime(LastShownTrait) >= (long)record.minutesBetweenPopups * Duration.Minute;
 
     public void SetAsShown(int time) => GetMetadataItem()?.SetItemTrait(LastShownTrait, time);
 
+    /// <summary>A prize drawn from the gift's box for the spinning form; the fixed gift for the listed one.</summary>
     public RewardGroup? GetRewards() =>
-        m_game.m_rewardGroups.GetScaled(
-            record.rewardGroup,
-            record.segmentedScalars?.Find(entry => Kit.UserSegments.Evaluate(entry.userSegment))?.scalar ?? 1
-        );
+        IsV2Active()
+            ? m_game.m_rewardGroups.GetScaled(record.rewardGroup, Scalar)
+            : PrizeBox()?.MakeGachaPull().CreateScaledClone(Scalar);
 
-    public List<Reward> GetPossibleRewards() => GetRewards()?.GetRawRewards() ?? [];
+    /// <summary>Every prize that the gift can be, scaled as the gift is.</summary>
+    public List<Reward> GetPossibleRewards()
+    {
+        if (IsV2Active())
+            return GetRewards()?.GetRawRewards() ?? [];
+        var prizes = RewardGroup.OfDrawn(PrizeBox()?.GetPossibleRewards().Select(member => member.reward) ?? []);
+        return prizes.CreateScaledClone(Scalar).GetRawRewards();
+    }
+
+    private float Scalar =>
+        record.segmentedScalars?.Find(entry => Kit.UserSegments.Evaluate(entry.userSegment))?.scalar ?? 1;
+
+    private GachaBox? PrizeBox() => m_game.m_gachaBoxes.Get(record.gachaBoxRef);
 
     protected override void OnAdvanced()
     {

@@ -82,7 +82,6 @@ public sealed partial class TimePressureEvent
         return RoundEven(scale * basePoints);
     }
 
-    /// <remarks>The streak multiplier belongs here too, once streak events exist.</remarks>
     public int GetScaledRewards(int baseRewards, int tierNumber)
     {
         var scale = rewardsScalar;
@@ -91,6 +90,7 @@ public sealed partial class TimePressureEvent
         if (GetEventLevelRewardScale() is > 0 and var level)
             scale *= level;
         scale *= LoopingScalar(loopingRewardScalars, tierNumber);
+        scale *= m_game.m_streakEvents.GetRewardMultiplier(GetIteration(), GetResourceType());
         return RoundEven(scale * baseRewards);
     }
 

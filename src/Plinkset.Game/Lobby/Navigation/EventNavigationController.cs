@@ -51,6 +51,7 @@ public sealed class EventNavigationController : TovanController
         AddScene<RDLockbox, Lockbox>(LockBoxSceneController.Open);
         AddScene<RDHomeDesignEvent, HomeDesignEvent>(HomeDesignSceneController.Open);
         AddScene<RDGamifiedSale, GamifiedSale>(GamifiedSaleSceneController.Open);
+        AddScene<RDStoreEvent, StoreEvent>(IAPBonusItemUpgradingEventSceneController.Open);
     }
 
     private delegate bool EventFunc(GameEvent gameEvent, string previousSceneName);

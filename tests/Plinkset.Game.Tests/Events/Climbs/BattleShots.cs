@@ -20,6 +20,31 @@ public static class BattleShots
         game.WaitUntil(() => game.Find<HelpWindowController>() is null);
     }
 
+    [Shot("battle-lobby-door")]
+    public static void LobbyDoor(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(8);
+        game.Give(Battle.MonumentPointCurrency, 100);
+        game.OpenLobby();
+        game.Wait(2);
+    }
+
+    [Shot("battle-land-complete")]
+    public static void LandComplete(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(8);
+        var land = game.Builders().GetUserBattleData();
+        for (var monument = 0; monument < 5; monument++)
+        for (var tier = monument == 4 ? 1 : 0; tier < 5; tier++)
+            land.UpgradeMonument(monument);
+        game.Give(Battle.MonumentPointCurrency, 300);
+        game.OpenBuildScene();
+        game.Find<BingoBattleBuildViewController>()!
+            .BuildMonument(4, game.Find<BingoBattleBuildViewController>()!.BuildPopup.Row(4)!);
+        game.WaitFor<RewardScreenView>();
+        game.Wait(1.5f);
+    }
+
     [Shot("battle-build")]
     public static void Build(GameDriver game)
     {

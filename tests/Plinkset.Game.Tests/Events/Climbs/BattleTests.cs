@@ -189,4 +189,25 @@ public sealed class BattleTests : IDisposable
         Battle.SetLand(0);
         Assert.Equal(("builders_cheap", 1), (Battle.BalanceData!.Reference, Battle.GetMonumentUpgradeCost(0)));
     }
+
+    [Fact]
+    public void Rounds_drop_monument_points_and_totem_pieces_at_higher_bets_until_the_season_is_won()
+    {
+        Boot(lands: 1);
+        var stage = m_game.Root.stages.GetAll()[0];
+        List<string> Dropped(int betTier) =>
+            [.. stage.GetEventTileData(betTier).Select(tile => tile.m_itemToDistribute.GetReference())];
+
+        Assert.DoesNotContain(Battle.MonumentPointCurrency, Dropped(0));
+        Assert.Equal(
+            [Battle.MonumentPointCurrency, "totem_bear", "totem_eagle", "totem_owl"],
+            Dropped(2).Intersect([Battle.MonumentPointCurrency, "totem_owl", "totem_bear", "totem_eagle"]).Order()
+        );
+
+        Finish();
+        m_game.ExpectError("Battles: Max Level Reached.");
+        Battle.CheckLandCompletion(out _);
+        m_game.Skip(TimeSpan.FromSeconds(2));
+        Assert.DoesNotContain(Battle.MonumentPointCurrency, Dropped(2));
+    }
 }

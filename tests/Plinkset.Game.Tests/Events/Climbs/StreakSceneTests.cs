@@ -39,8 +39,10 @@ public sealed class StreakSceneTests : IDisposable
         var view = m_game.Find<StreakEventView>()!;
         Assert.Equal(("+20%", "+50%"), (view.Boosts.ActiveBoost.PercentageText, view.Boosts.NextBoost.PercentageText));
         Assert.Equal(0, view.Progress.Fill);
-        Assert.True(view.Strip.ShowsNoEventsIndicator);
-        Assert.Equal("CURRENT EVENT", view.Strip.Banner);
+        Assert.Equal(
+            (1, false, "CURRENT EVENT"),
+            (view.Strip.IconCount, view.Strip.ShowsNoEventsIndicator, view.Strip.Banner)
+        );
 
         m_game.PressBack();
         m_game.WaitForScene(LobbyController.defaultSceneName);
@@ -56,6 +58,11 @@ public sealed class StreakSceneTests : IDisposable
         m_game.EndTargetEvents(false);
         m_game.OpenStreak();
         Assert.Equal("+0%", m_game.Find<StreakEventView>()!.Boosts.ActiveBoost.PercentageText);
+
+        // The strip leads into the event that the streak counts.
+        m_game.TapNamed("PXHudIconView_toy_box");
+        m_game.WaitUntil(() => m_game.SceneName != StreakEventSceneController.SCENE_NAME);
+        Assert.Equal("BuyoutBoxEvent", m_game.SceneName);
     }
 
     [Theory]

@@ -43,4 +43,14 @@ public static class StreakShots
         game.EndTargetEvents(true, true, true, true, true);
         game.OpenStreak();
     }
+
+    [Shot("streak-help")]
+    public static void Help(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(5);
+        game.OpenStreak();
+        game.Find<StreakEventView>()!.OnHelpButtonPress();
+        game.WaitFor<StreakEventHelpPopup>();
+        game.Wait(1);
+    }
 }

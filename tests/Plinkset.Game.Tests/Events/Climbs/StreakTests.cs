@@ -111,4 +111,20 @@ public sealed class StreakTests : IDisposable
         m_game.Skip(TimeSpan.FromDays(28));
         Assert.Equal((false, 0), (Streak.IsUnlocked(), Streak.GetCurrentWins()));
     }
+
+    [Fact]
+    public void A_buyout_box_emptied_in_its_week_counts_as_a_win_and_a_week_left_unfinished_breaks_the_run()
+    {
+        Boot();
+        m_game.Skip(TimeSpan.FromSeconds(Streak.End() - m_game.Root.GetTime() + 60));
+        var box = m_game.Root.m_buyoutBoxEvents.GetActiveEvent()!;
+        for (var prize = 0; prize < box.GetTotalPrizeCount(); prize++)
+            box.GetSavedData()!.IncrementPullIndex();
+
+        m_game.Skip(TimeSpan.FromDays(7));
+        Assert.Equal(1, Streak.GetCurrentWins());
+
+        m_game.Skip(TimeSpan.FromDays(7));
+        Assert.Equal(0, Streak.GetCurrentWins());
+    }
 }

@@ -51,7 +51,7 @@ public sealed class TotemTests : IDisposable
         Assert.Equal("Receive 750 Coins!", Owl.GetDescription());
 
         Assert.True(Owl.ActivateTotem(out var rewards));
-        Assert.Equal(cash + 750, m_game.Holds("cash"));
+        Assert.Equal((cash + 750, 6), (m_game.Holds("cash"), m_game.Holds("totem_fox")));
         Assert.NotEmpty(rewards!);
 
         var ready = m_game.Root.GetTime() + Owl.Cooldown;

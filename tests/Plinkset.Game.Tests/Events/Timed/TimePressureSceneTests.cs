@@ -41,6 +41,11 @@ public sealed class TimePressureSceneTests : IDisposable
         Assert.True(m_game.Shows("Tier 2"));
         Assert.Equal((2, 0), (timed.GetCurrentTierNumber(), timed.GetPoints()));
         Assert.InRange(timed.GetTierEndTime() - m_game.Root.GetTime(), 90 * 60 - 60, 90 * 60);
+
+        timed.AddPoints(30, "stage1");
+        m_game.Skip(TimeSpan.FromMinutes(91));
+        m_game.WaitForText("Keep progress! Pay 15", 30);
+        Assert.True(m_game.Timed().FailedTier());
     }
 
     [Fact]

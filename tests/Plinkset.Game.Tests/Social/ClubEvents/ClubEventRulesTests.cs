@@ -110,6 +110,30 @@ public sealed class ClubEventRulesTests : IDisposable
     ) => Assert.Equal(required, ClubHarmonyEvent.RequiredMembers(winPercent, maxMembers));
 
     [Fact]
+    public void Harmony_members_fill_pages_of_ten_and_the_arrows_show_only_where_another_page_is()
+    {
+        m_game.OpenLobbyAtLevel(4);
+        var node = ClubHarmonyPageView.Build(out var pages);
+        m_game.Host.Scenes.Active.AddChild(node);
+        var members = Enumerable
+            .Range(0, 23)
+            .Select(i => new ClubHarmonyEvent.MemberData($"u{i}", $"Member {i}", "", i % 2 == 0))
+            .ToList();
+        pages.Setup(members);
+        m_game.Wait(0.1f);
+        Assert.Equal(3, pages.m_pageCount);
+        Assert.False(Named(node, "Previous").Active);
+        Assert.True(Named(node, "Next").Active);
+        pages.NextPage();
+        pages.NextPage();
+        Assert.False(Named(node, "Next").Active);
+        Assert.True(m_game.Shows("Member 22"));
+        Assert.False(m_game.Shows("Member 19"));
+    }
+
+    private static Node Named(Node root, string name) => root.SelfAndDescendants().First(node => node.Name == name);
+
+    [Fact]
     public void A_harmony_place_is_taken_once_and_a_full_club_takes_no_more()
     {
         m_game.OpenLobbyAtLevel(4);

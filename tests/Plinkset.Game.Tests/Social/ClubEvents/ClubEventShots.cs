@@ -17,6 +17,14 @@ public static class ClubEventShots
         game.Wait(2);
     }
 
+    [Shot("battle-royale-attack")]
+    public static void RoyaleAttack(GameDriver game)
+    {
+        Royale(game);
+        game.TapNamed("Attack");
+        game.Wait(0.6f);
+    }
+
     [Shot("club-harmony")]
     public static void Harmony(GameDriver game)
     {
@@ -33,7 +41,7 @@ public static class ClubEventShots
         game.Skip(TimeSpan.FromDays(3));
         OpenHarmony(game);
         game.WaitForText("Your club did it!");
-        game.Wait(2);
+        game.Wait(3.3f);
     }
 
     /// <summary>A member of a computer club whose own goal chain is done.</summary>
@@ -99,6 +107,25 @@ public static class ClubEventShots
         game.Wait(5);
     }
 
+    [Shot("club-gathering-gate")]
+    public static void GatheringGate(GameDriver game)
+    {
+        CloseGatheringBehindPurchase(game);
+        JoinAndOpenLobby(game);
+        OpenGathering(game);
+        game.WaitForText("Limited Time Club Event!");
+        game.Wait(1);
+    }
+
+    /// <summary>The shipped gathering, closed behind a purchase of 1.99 until a member buys it.</summary>
+    public static void CloseGatheringBehindPurchase(GameDriver game)
+    {
+        game.EditRecords<RDClubGatheringEventDataSet>(sets =>
+            sets.ForEach(set => set.iapUnlockCost = RDIAPProduct.CurrencyCost.usd_01_99)
+        );
+        game.Restart();
+    }
+
     /// <summary>A member of a computer club who has played one round for the club's gathering.</summary>
     public static ClubGatheringEvent PlayForGathering(GameDriver game)
     {
@@ -141,7 +168,7 @@ public static class ClubEventShots
         game.WaitForText("Bingo Buddies");
         game.Tap(game.NodesShowing("Join").First(node => node.Path.Contains("Bingo Buddies")));
         game.WaitForText("Club change successful!");
-        game.Tap("Ok");
+        ClubShots.ReloadAfterClubChange(game);
         game.WaitForText("Members:");
         game.OpenLobby();
         game.DismissPopups();

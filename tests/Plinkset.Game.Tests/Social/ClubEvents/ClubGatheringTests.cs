@@ -1,4 +1,5 @@
 using Plinkset.Game.Social.ClubEvents;
+using Plinkset.Testing.Rounds;
 
 namespace Plinkset.Game.Tests.Social.ClubEvents;
 
@@ -36,5 +37,39 @@ public sealed class ClubGatheringTests : IDisposable
         // Nothing more is due until the club passes another tier.
         gathering.RedeemRewards(club.Self.Score, out var again);
         Assert.Empty(again);
+    }
+
+    [Fact]
+    public void A_gathering_behind_a_purchase_counts_nothing_until_bought_and_then_pays_what_the_club_passed()
+    {
+        ClubEventShots.CloseGatheringBehindPurchase(m_game);
+        var gathering = ClubEventShots.PlayForGathering(m_game);
+        Assert.False(gathering.IAPGateUnlocked());
+        Assert.Equal(0, gathering.GetScaledPointsPerDaub(10));
+        Leaderboard? members = null;
+        gathering.GetUserLeaderboard(board => members = board);
+        m_game.WaitUntil(() => members is not null);
+        Assert.Equal(0, members!.Self?.Score ?? 0);
+
+        ClubEventShots.OpenGathering(m_game);
+        m_game.WaitForText("Limited Time Club Event!");
+        m_game.Tap("1.99 XTS");
+        m_game.AnswerStore();
+        m_game.WaitUntil(() => gathering.IAPGateUnlocked());
+        m_game.WaitUntil(() => !m_game.IsWindowOpen);
+        Assert.True(gathering.GetScaledPointsPerDaub(10) > 0);
+
+        // Once the member counts, the club's computer players gather beside them.
+        m_game.PressBack();
+        m_game.WaitForScene(Game.Lobby.LobbyController.defaultSceneName);
+        m_game.EnterRoom();
+        m_game.PlayRoundByTaps();
+        m_game.Skip(TimeSpan.FromHours(30));
+        var coins = m_game.Root.userController.Coins;
+        ClubEventShots.OpenGathering(m_game);
+        m_game.WaitForText("Collect", timeout: 30);
+        m_game.Tap("Collect");
+        m_game.Wait(2);
+        Assert.True(m_game.Root.userController.Coins > coins);
     }
 }

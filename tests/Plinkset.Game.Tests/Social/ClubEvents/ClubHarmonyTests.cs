@@ -38,6 +38,42 @@ public sealed class ClubHarmonyTests : IDisposable
     }
 
     [Fact]
+    public void The_lobby_tells_of_members_who_finished_since_the_player_last_heard_once_each()
+    {
+        ClubEventShots.JoinAndOpenLobby(m_game);
+        var harmony = m_game.Root.m_clubHarmonyEvents.GetActiveEvent()!;
+        // The player starts the club's iteration; its computer players take their places at the next read.
+        m_game.Skip(TimeSpan.FromHours(1));
+        m_game.OpenLobby();
+        m_game.WaitUntil(() => Prefs.GetInt(ClubHarmonyEvent.MEMBERS_COMPLETED_EVENT_KEY, 0) > 0);
+        var told = harmony.GetNumberOfMembersCompleted(false);
+        Assert.Equal(told, Prefs.GetInt(ClubHarmonyEvent.MEMBERS_COMPLETED_EVENT_KEY, 0));
+        Assert.True(
+            m_game.Root.m_toasterManager.ShowToaster(
+                "club_harmony_progress",
+                "club_harmony_event_progress_made_" + told
+            )
+                is false
+        );
+    }
+
+    [Fact]
+    public void A_personal_goal_claimed_in_the_scene_pays_and_the_scene_reloads_on_the_next_goal()
+    {
+        ClubEventShots.JoinAndOpenLobby(m_game);
+        // The first goal is three rounds played.
+        for (var round = 0; round < 3; round++)
+            m_game.Root.m_goalEvents.SignalGoals(new GameFinishedSignal { m_stageCompleted = "stage1" });
+        ClubEventShots.OpenHarmony(m_game);
+        var coins = m_game.Root.userController.Coins + m_game.Root.userController.Tokens;
+        m_game.TapNamed("ClaimGoal");
+        m_game.Tap("Collect");
+        m_game.WaitForText("Personal Goal: 2/3");
+        Assert.True(m_game.Root.userController.Coins + m_game.Root.userController.Tokens > coins);
+        Assert.False(m_game.Shows("Claim"));
+    }
+
+    [Fact]
     public void Before_the_club_has_won_the_scene_lists_its_members_and_the_player_s_next_goal()
     {
         ClubEventShots.JoinAndOpenLobby(m_game);

@@ -30,6 +30,58 @@ public sealed class LapsedGiftTests : IDisposable
     }
 
     [Fact]
+    public void Without_the_listed_form_the_player_spins_and_the_spotlight_stops_on_the_prize_granted()
+    {
+        m_game.PutFeature("lapsed_gifts_v2", false);
+        m_game.Reload();
+        m_game.BecomeLapsedSpender();
+        var (cherries, coins, tickets) = (m_game.Cherries(), m_game.Holds("cash"), m_game.Holds("gacha_tickets"));
+
+        m_game.OpenLobby();
+        m_game.WaitForScene(LapsedSpenderGiftSceneController.sceneName);
+        var view = m_game.WaitFor<LapseSpenderGiftView>();
+        var prizes = m_game.FindAll<LapseSpenderGiftPrizeItemView>();
+        Assert.Equal(10, prizes.Count);
+        Assert.InRange(view.m_winningPrizeIndex, 0, 9);
+        // One prize was granted as the scene started.
+        var gained = (
+            m_game.Cherries() - cherries,
+            m_game.Holds("cash") - coins,
+            m_game.Holds("gacha_tickets") - tickets
+        );
+        Assert.Equal(1, new[] { gained.Item1, gained.Item2, gained.Item3 }.Count(delta => delta > 0));
+
+        m_game.TapNamed("Spin");
+        m_game.TapNamed("Spin");
+        m_game.WaitFor<RewardScreenView>();
+        Assert.True(prizes[view.m_winningPrizeIndex].IsLit);
+        Assert.Single(prizes, prize => prize.IsLit);
+        m_game.Tap("Collect");
+        m_game.WaitForScene(LobbyController.defaultSceneName);
+    }
+
+    [Theory]
+    [InlineData("tokens", 150, 4)]
+    [InlineData("cash", 999, -1)]
+    public void The_winner_is_the_last_prize_of_the_granted_item_and_quantity(string item, int quantity, int index)
+    {
+        List<Reward> prizes =
+        [
+            new("tokens", 50),
+            new("tokens", 150),
+            new("cash", 10000),
+            new("tokens", 300),
+            new("tokens", 150),
+        ];
+        var granted = new FinalizedReward
+        {
+            originalQuantity = quantity,
+            finalRewards = [new RewardSourceData(RewardSource.Generic, RewardGroup.Of(new Reward(item, quantity)))],
+        };
+        Assert.Equal(index, LapseSpenderGiftView.FindWinningIndex(prizes, [granted]));
+    }
+
+    [Fact]
     public void A_player_who_never_bought_gets_no_gift()
     {
         m_game.OpenLobbyAtLevel(5);
@@ -63,6 +115,17 @@ public static class LapsedGiftDriving
     {
         game.Root.m_announcements.GetActiveEvents().ForEach(announcement => announcement.SetAsShown());
         game.Root.m_dailySpinners.GetActive()?.SeenThisSession = true;
+    }
+
+    [Shot("lapsed-gift-spin")]
+    public static void LapsedGiftSpin(GameDriver game)
+    {
+        game.PutFeature("lapsed_gifts_v2", false);
+        game.Reload();
+        game.BecomeLapsedSpender();
+        game.OpenLobby();
+        game.WaitForScene(LapsedSpenderGiftSceneController.sceneName);
+        game.Wait(1.5f);
     }
 
     [Shot("lapsed-gift")]

@@ -70,6 +70,28 @@ public sealed class OfferSetTests : IDisposable
         Assert.False(Welcome.ShowExistingOffer(false, null, LTOOpenMethod.Click));
     }
 
+    [Theory]
+    [InlineData(4, false, 1)]
+    [InlineData(5, false, 2)]
+    [InlineData(6, false, 2)]
+    [InlineData(9, false, 2)]
+    [InlineData(12, false, 2)]
+    [InlineData(3, true, 1)]
+    [InlineData(5, true, 2)]
+    [InlineData(0, false, 0)]
+    public void The_redesigned_window_shares_its_items_between_rows(int items, bool highlighted, int rows) =>
+        Assert.Equal(rows, StandardOfferViewRedux.GetRows(items, highlighted));
+
+    [Fact]
+    public void The_level_gift_sets_its_cherries_apart_in_the_redesigned_window()
+    {
+        var window = m_game.ShowOfferSet("level_up_gift_set");
+        Assert.IsType<StandardOfferViewRedux>(window);
+        m_game.WaitUntil(() => m_game.CanTap("Collect"));
+        Assert.Single(m_game.FindAll<StandardProductViewRedux>(), tile => tile.Node.Name == "HighlightedItem");
+        Assert.Equal([1], ((StandardOfferViewRedux)window).RowSizes);
+    }
+
     [Fact]
     public void A_free_gift_is_collected_without_the_store()
     {

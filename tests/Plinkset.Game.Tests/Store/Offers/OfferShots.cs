@@ -14,7 +14,7 @@ public static class OfferShots
     }
 
     /// <summary>Starts a run of a set as its trigger would, and shows its window.</summary>
-    public static StandardOfferView ShowOfferSet(this GameDriver game, string set)
+    public static OfferView ShowOfferSet(this GameDriver game, string set)
     {
         game.OpenLobbyAtLevel(5);
         var offerSet = game.Root.m_offerSets.Get(set)!;
@@ -22,7 +22,7 @@ public static class OfferShots
             offerSet.ShowOffer(false, game.Root.GetTime() + 3600, "tso", null, LTOOpenMethod.SurfacePoint);
         else
             offerSet.ShowExistingOffer(false, null, LTOOpenMethod.Click);
-        var view = game.WaitFor<StandardOfferView>();
+        var view = game.WaitFor<OfferView>();
         game.Wait(1);
         return view;
     }

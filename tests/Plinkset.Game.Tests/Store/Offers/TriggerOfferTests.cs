@@ -71,7 +71,7 @@ public sealed class TriggerOfferTests : IDisposable
 
         Tsos.ReportTrigger(GameTriggerType.HardCurrencyLessThan, 10, 10);
         m_game.OpenLobby();
-        var window = m_game.WaitFor<StandardOfferView>();
+        OfferView window = m_game.WaitFor<StandardOfferView>();
         Assert.Equal("low_cherries_sale", window.m_offerSet.Reference);
         Assert.Empty(Tsos.TriggerBuffer);
         Assert.Equal(600, Tsos.CooldownRemaining, 1);
@@ -80,14 +80,14 @@ public sealed class TriggerOfferTests : IDisposable
         Tsos.ReportTrigger(GameTriggerType.RoundPlayed, 0, 0);
         m_game.OpenLobby();
         m_game.Wait(2);
-        Assert.Empty(m_game.FindAll<StandardOfferView>());
+        Assert.Empty(m_game.FindAll<OfferView>());
         Assert.Single(Tsos.TriggerBuffer);
 
         // The cooldown runs on the game's ticks, not on the clock.
         m_game.Wait(600);
         Assert.Equal(0, Tsos.CooldownRemaining);
         m_game.OpenLobby();
-        window = m_game.WaitFor<StandardOfferView>();
+        window = m_game.WaitFor<OfferView>();
         Assert.Equal("level_up_gift_set", window.m_offerSet.Reference);
     }
 }

@@ -9,13 +9,21 @@ public sealed partial class BuyoutBoxEvent
 
     public List<BuyoutBoxPrize> Prizes => GetPrizes();
 
-    public RewardGroup? GetScaledCompletionReward() => m_completionReward?.Clone();
+    public RewardGroup? GetScaledCompletionReward() => m_completionReward?.CreateScaledClone(GetStreakMultiplier());
+
+    /// <summary>A streak on prize boxes boosts every prize and the bonus.</summary>
+    public float GetStreakMultiplier() => m_game.m_streakEvents.GetRewardMultiplier(GetIteration(), GetResourceType());
 
     /// <summary>The box as configured, built once; building it settles the order of the pulls.</summary>
     public List<BuyoutBoxPrize> GetPrizes()
     {
         if (m_prizes is { Count: > 0 })
+        {
+            // Built before the player's items had loaded: the order waits for the stored seed.
+            if (m_orderedPrizeIndexList is null && GetSavedData() is not null)
+                GeneratePullOrder(GeneratePullSeed());
             return m_prizes;
+        }
         m_prizes = [];
         var prefix = GetDRGKey();
         var dynamicCount = 0;
@@ -31,7 +39,9 @@ public sealed partial class BuyoutBoxEvent
                 dynamicCount++;
             }
             if (group is not null)
-                m_prizes.Add(new BuyoutBoxPrize(group, data.weight, data.quantity));
+                m_prizes.Add(
+                    new BuyoutBoxPrize(group.CreateScaledClone(GetStreakMultiplier()), data.weight, data.quantity)
+                );
         }
         if (m_prizes.Count > 0 && GetSavedData() is not null)
             GeneratePullOrder(GeneratePullSeed());

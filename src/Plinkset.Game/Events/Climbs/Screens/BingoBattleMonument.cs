@@ -27,6 +27,8 @@ public sealed partial class BingoBattleMonument : Behaviour
     private const float m_finalTierShineFadeDuration = 0.3f;
     private const float m_glowFadeDuration = 0.3f;
     private static readonly Color m_tierStarDefaultColor = Color.White.WithAlpha(0.5f);
+    private static readonly Color m_glowFinalTierColour = Palette.GoldTop;
+    private static readonly Color m_godRaysFinalTierColour = Palette.Gold.WithAlpha(0.6f);
 
     private BingoBattleLandView m_landView = null!;
     private int m_id = -1;
@@ -109,8 +111,8 @@ public sealed partial class BingoBattleMonument : Behaviour
     {
         if (!Node.Active)
             return;
-        SetGlowColour(Palette.GoldTop);
-        SetGodRaysColour(Palette.Gold.WithAlpha(0.6f));
+        SetGlowColour(m_glowFinalTierColour);
+        SetGodRaysColour(m_godRaysFinalTierColour);
         if (IsFinalTier())
         {
             m_animation.Play(FINAL_TIER_ANIMATION_NAME);

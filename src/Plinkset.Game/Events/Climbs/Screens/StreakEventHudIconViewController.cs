@@ -81,9 +81,14 @@ public sealed class StreakEventHudIconViewController : PXHudIconViewController
             .. m_parentView
                 .GetTargetEvents()
                 .Where(gameEvent => gameEvent.GetHudIcon() is not null)
-                .OrderBy(gameEvent => gameEvent.GetHudIcon()!.m_displayPriority)
-                .ThenBy(gameEvent => gameEvent.End()),
+                .Order(Comparer<GameEvent>.Create(CompareEventsByPriority)),
         ];
+
+    /// <summary>The bar's order: lower display priority first, then the one that ends sooner.</summary>
+    public static int CompareEventsByPriority(GameEvent e1, GameEvent e2) =>
+        e1.GetHudIcon()!.m_displayPriority != e2.GetHudIcon()!.m_displayPriority
+            ? e1.GetHudIcon()!.m_displayPriority.CompareTo(e2.GetHudIcon()!.m_displayPriority)
+            : e1.End().CompareTo(e2.End());
 
     protected override void RefreshViews()
     {

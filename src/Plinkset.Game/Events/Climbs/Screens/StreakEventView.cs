@@ -61,8 +61,10 @@ public sealed partial class StreakEventView : CasualView
     {
         if (m_help is { Exists: true } || Scene.GetHelp() is not { } help)
             return;
+        if (WindowController.InstantiateWindowController<StreakEventHelpPopup>(HelpPopupPath) is not { } window)
+            return;
         m_boostViewController.OnHelpPopupOpen();
-        var window = HelpWindowController.Create(help);
+        window.Setup(help);
         window.SetOnHidden(m_boostViewController.OnHelpPopupClosed);
         window.Show();
         m_help = window;

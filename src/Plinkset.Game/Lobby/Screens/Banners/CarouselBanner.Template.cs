@@ -34,13 +34,6 @@ public sealed partial class CarouselBanner
     private PXUIButton m_Button = null!;
     private Node m_NotificationBadge = null!;
 
-    [Template(TemplatePath)]
-    [Template(ImageTopPath)]
-    [Template(BadgeTopLeftPath)]
-    [Template(LargeImageCenterPath)]
-    [Template(BadgeMiddlePath)]
-    [Template(BasicBannerPath)]
-    [Template(LockBoxEventBannerPath)]
     // The time-pressure banner also follows its event's tier, on a bar above its button.
     [Template(HeistEventBannerPath)]
     private static Node BuildTimed(CarouselBanner view) =>
@@ -48,6 +41,13 @@ public sealed partial class CarouselBanner
             .Holding(Kit.ProgressBar(200, ButtonColor.Green).At(Anchor.Bottom, 0, FootHeight + 8).Into(out Meter bar))
             .With(new TimePressureEventCarouselBanner(view, bar));
 
+    [Template(TemplatePath)]
+    [Template(ImageTopPath)]
+    [Template(BadgeTopLeftPath)]
+    [Template(LargeImageCenterPath)]
+    [Template(BadgeMiddlePath)]
+    [Template(BasicBannerPath)]
+    [Template(LockBoxEventBannerPath)]
     private static Node Build(CarouselBanner view)
     {
         var frame = Looks.GoldFrame;

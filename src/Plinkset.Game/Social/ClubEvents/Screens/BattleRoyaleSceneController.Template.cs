@@ -9,17 +9,10 @@ public sealed partial class BattleRoyaleSceneController
     private Node m_silhouette = null!;
     private Node m_anvil = null!;
     private Node m_burst = null!;
-    private PXText m_healthTitle = null!;
-    private Meter m_healthMeter = null!;
-    private Meter m_healMeter = null!;
-    private Node m_healer = null!;
-    private Node m_healLock = null!;
-    private PXText m_healText = null!;
-    private PXText m_pointsText = null!;
-    private PXUIButton m_attackButton = null!;
-    private Node m_tierRows = null!;
-    private Node m_claimButton = null!;
-    private readonly List<BattleRoyaleRewardPanelItem> m_tierItems = [];
+    private BattleRoyaleHealthBarView m_healthBar = null!;
+    private BattleRoyaleHealCountdownView m_healCountdown = null!;
+    private BattleRoyaleAttackContext m_attackContext = null!;
+    private BattleRoyaleRewardPanel m_rewardPanel = null!;
 
     private void SetupView(BattleRoyale royale)
     {
@@ -27,19 +20,9 @@ public sealed partial class BattleRoyaleSceneController
         m_timer.Initialize(royale.End(), true, "PX#EVENT ENDED");
         m_bossImage.Sprite = Art.Load(royale.m_bossSprite);
         m_bossImage.Node.Active = false;
-        m_healthTitle.SetText(LM.Text(royale.m_bossName) + "'s Health", false);
-        if (royale.m_attackButtonText.Length > 0)
-            m_attackButton.SetText(royale.m_attackButtonText);
-        m_attackButton.SetState(false, PXButtonColor.PXButtonColors.Grey);
-        m_healLock.Active = false;
-        m_claimButton.Active = false;
-        var last = royale.GetLastClaimedRewardThreshold();
-        foreach (var (tier, index) in royale.GetRewards().Select((tier, index) => (tier, index)))
-        {
-            var row = BattleRoyaleRewardPanelItem.Build(tier, index, TierStaggerDelay, last);
-            m_tierRows.AddChild(row);
-            m_tierItems.Add(row.Get<BattleRoyaleRewardPanelItem>()!);
-        }
+        m_healthBar.Setup(royale.m_bossName, royale.GetLastBossHPViewed());
+        m_attackContext.Setup(royale.m_attackButtonText, TriggerAttack);
+        m_rewardPanel.Setup(royale.GetRewards(), royale.GetLastClaimedRewardThreshold(), ClaimRewards);
         TovanAnim.Get().Scale(m_bossContainer, new(0.2f), Vector2.One, 0.8f, curveType: TovanAnimEaseType.EaseOutBack);
     }
 
@@ -95,50 +78,15 @@ public sealed partial class BattleRoyaleSceneController
             .Into(out scene.m_bossContainer);
 
         var bossPanel = Kit.Panel(
-                Kit.Heading("", 28).Into(out scene.m_healthTitle),
                 boss,
-                Kit.ProgressBar(420, ButtonColor.Red, "Sprites/ClubEvents/RoyaleBoss", 34)
-                    .Into(out scene.m_healthMeter),
-                Ui.Row(
-                    Space.Small,
-                    Ui.Layers(
-                            Kit.Icon("Sprites/ClubEvents/RoyaleHealer", 44).Into(out scene.m_healer),
-                            Kit.Icon("Sprites/ClubEvents/RoyaleLock", 40).Into(out scene.m_healLock)
-                        )
-                        .Sized(48, 48),
-                    Ui.Column(
-                        Space.Tiny,
-                        Kit.Caption("PX#Heals in").Into(out scene.m_healText),
-                        Kit.ProgressBar(260, ButtonColor.Green, height: 18).Into(out scene.m_healMeter)
-                    )
-                )
+                BattleRoyaleHealthBarView.Build(out scene.m_healthBar),
+                BattleRoyaleHealCountdownView.Build(out scene.m_healCountdown)
             )
             .Wide(500)
             .FillHeight();
 
-        var attackPanel = Kit.Frame(
-                Kit.Heading("PX#Your attack points", 22),
-                Ui.Row(
-                    Space.Small,
-                    Kit.Icon("Sprites/ClubEvents/RoyaleAttackPoints", 52),
-                    Kit.Number("0", 44).Into(out scene.m_pointsText)
-                ),
-                Kit.Button("PX#Attack!", ButtonColor.Green, scene.TriggerAttack, "Sprites/ClubEvents/RoyaleAnvil")
-                    .Named("Attack")
-                    .Into(out scene.m_attackButton),
-                Kit.Caption("PX#Defeat the Boss before it heals!")
-            )
-            .FillWidth();
-
-        var rewardPanel = Kit.Panel(
-                Kit.Heading("PX#Club prizes", 24),
-                Kit.Scroller(Ui.Column(Space.Small).Into(out scene.m_tierRows).FillWidth()).Growing().FillWidth(),
-                Kit.Button("PX#Claim", ButtonColor.Green, scene.ClaimRewards)
-                    .Named("Claim")
-                    .Into(out scene.m_claimButton)
-            )
-            .Growing()
-            .FillWidth();
+        var attackPanel = BattleRoyaleAttackContext.Build(out scene.m_attackContext);
+        var rewardPanel = BattleRoyaleRewardPanel.Build(out scene.m_rewardPanel);
 
         return Ui.Page(
             CasualSceneBackgroundController.Build(),

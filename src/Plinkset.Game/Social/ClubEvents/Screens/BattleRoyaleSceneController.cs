@@ -1,6 +1,3 @@
-using System.Globalization;
-using static Plinkset.Game.UI.Widgets.PXButtonColor;
-
 namespace Plinkset.Game.Social.ClubEvents.Screens;
 
 /// <summary>The club's boss: its health, the healing countdown, the member's attack and the tiers to claim.</summary>
@@ -9,7 +6,6 @@ public sealed partial class BattleRoyaleSceneController : PXSceneController
     public const string m_kSceneName = "BattleRoyale";
     public const string m_kParamEventRef = "BattleRoyaleEventRef";
     private const float HealBlockSeconds = 5;
-    private const float TierStaggerDelay = 0.225f;
 
     private BattleRoyale? m_battleRoyaleEvent;
     private bool m_initialized;
@@ -98,7 +94,6 @@ public sealed partial class BattleRoyaleSceneController : PXSceneController
         if (m_battleRoyaleEvent is not { } royale || m_attacking)
             return;
         m_attacking = true;
-        m_attackButton.SetState(false, PXButtonColors.Grey);
         PlayAnvilDrop();
         royale.AttackBoss(
             (success, boss) =>
@@ -111,7 +106,6 @@ public sealed partial class BattleRoyaleSceneController : PXSceneController
 
     public void ClaimRewards()
     {
-        m_claimButton.Active = false;
         m_battleRoyaleEvent?.CollectRewards(
             (boss, granted) =>
             {
@@ -153,61 +147,42 @@ public sealed partial class BattleRoyaleSceneController : PXSceneController
     private void LockHealTimer()
     {
         m_healerLocked = true;
-        m_healLock.Active = true;
-        m_healer.Active = false;
-        m_healMeter.Fraction = 0;
-        m_healText.SetText("PX#No more healing", false);
+        m_healCountdown.Lock();
     }
 
     private void SetHealProgress(float fraction)
     {
         if (m_healerLocked)
             return;
-        m_healMeter.Fraction = fraction;
-        var left = Math.Max(0, m_eventTimerEnd - Game.GetTime());
-        m_healText.SetText(LM.Text("PX#Heals in") + " " + HudTimer.Format(left), false);
+        m_healCountdown.SetProgress(fraction, Math.Max(0, m_eventTimerEnd - Game.GetTime()));
     }
 
     private void BossUpdate(BattleRoyale.BossData boss)
     {
-        var max = Math.Max(1, boss.m_maxBossHP);
         if (!m_hasReceivedData)
         {
             m_hasReceivedData = true;
             m_silhouette.Active = false;
             m_bossImage.Node.Active = true;
-            var last = m_battleRoyaleEvent?.GetLastBossHPViewed() ?? -1;
-            m_healthMeter.Fraction = last < 0 ? 1 : Math.Clamp(last / (float)max, 0, 1);
         }
         if (m_shownHealth >= 0 && boss.m_currentHP > m_shownHealth)
         {
             m_healBlock = HealBlockSeconds;
-            TovanAnim.Get().Scale(m_healer, new(1.4f), Vector2.One, 0.6f, curveType: TovanAnimEaseType.EaseOutElastic);
+            m_healCountdown.PlayHeal();
         }
         m_shownHealth = boss.m_currentHP;
-        TovanAnim
-            .Get()
-            .FillImage(
-                m_healthMeter.Fill,
-                boss.m_currentHP / (float)max,
-                1,
-                curveType: TovanAnimEaseType.EaseInOutCubic
-            );
-        m_healthMeter.Label.Text = $"{boss.m_currentHP:N0} / {boss.m_maxBossHP:N0}";
+        m_healthBar.Refresh(boss.m_currentHP, boss.m_maxBossHP);
         if (boss.m_currentHP < 1)
             ShowDefeat();
         RefreshRewardPanel(boss);
         RefreshAttackContext();
     }
 
-    private void RefreshAttackContext()
-    {
-        var points = m_battleRoyaleEvent?.GetAttackPoints() ?? 0;
-        m_pointsText.SetText(points.ToString("N0", CultureInfo.InvariantCulture), false);
-        var canHurt = m_shownHealth >= 1 && m_healBlock <= 0 && !m_attacking;
-        var enabled = canHurt && points >= 1;
-        m_attackButton.SetState(enabled, enabled ? PXButtonColors.Green : PXButtonColors.Grey);
-    }
+    private void RefreshAttackContext() =>
+        m_attackContext.Refresh(
+            m_shownHealth >= 1 && m_healBlock <= 0 && !m_attacking,
+            m_battleRoyaleEvent?.GetAttackPoints() ?? 0
+        );
 
     private void RefreshRewardPanel(BattleRoyale.BossData boss)
     {
@@ -215,10 +190,7 @@ public sealed partial class BattleRoyaleSceneController : PXSceneController
             return;
         var last = royale.GetLastClaimedRewardThreshold();
         var ratio = boss.m_maxBossHP > 0 ? boss.m_minHPReached / (float)boss.m_maxBossHP : 1;
-        foreach (var item in m_tierItems)
-            item.UpdateState(last, ratio);
-        if (royale.HasClaimableRewards(boss.m_minHPReached, boss.m_maxBossHP))
-            m_claimButton.Active = true;
+        m_rewardPanel.Refresh(last, ratio, royale.HasClaimableRewards(boss.m_minHPReached, boss.m_maxBossHP));
     }
 
     private void ShowHelp()

@@ -187,7 +187,7 @@ public sealed partial class ClubGatheringEventSceneController : PXSceneControlle
                 return;
             LeaderboardWindowView.CreateWindow(
                 [new("", "Points", null, "Player", board, null, null, null, true)],
-                m_parameters
+                new() { [PARAM_PREV_SCENE] = sceneName, [PARAM_PREV_SCENE_STATE] = m_parameters }
             );
         });
 
@@ -211,8 +211,8 @@ public sealed partial class ClubGatheringEventSceneController : PXSceneControlle
                 LM.Text("PX#Play {0}"),
                 LM.Text(gathering.GetTitle())
             ),
-            "PX#Limited Time Club Event!",
-            "PX#Unlock now to start helping your club earn prizes.",
+            LM.Text("PX#Limited Time Club Event!"),
+            LM.Text("PX#Unlock now to start helping your club earn prizes."),
             gathering.GetFormattedIAPUnlockCost(),
             OnGatePurchase,
             "PX#Don't Play",

@@ -7,16 +7,9 @@ public sealed partial class ClubHarmonyEventSceneController : PXSceneController
 {
     public const string SCENE_NAME = "ClubHarmonyScene";
     public const string PARAM_EVENT_REF = "harmony";
-    public const int NUM_ROWS = 2;
-    public const int NUM_ITEMS_PER_ROW = 5;
-    private const int m_maxItemsPerPage = NUM_ROWS * NUM_ITEMS_PER_ROW;
 
     private ClubHarmonyEvent? m_activeEvent;
     private bool m_exiting;
-    private bool m_eventEndedShown;
-    private int m_currentPageNumber;
-    private int m_numPages;
-    private List<ClubHarmonyEvent.MemberData> m_friendData = [];
 
     public static bool Open(ClubHarmonyEvent harmony, string previousSceneName) =>
         OfflineWarningHelper.RequireOnline()
@@ -40,7 +33,6 @@ public sealed partial class ClubHarmonyEventSceneController : PXSceneController
         AnimateToActiveBackground(Art.Load("Sprites/ClubEvents/HarmonyBackground"), 0.3f);
         m_header.SetText(harmony.m_eventName);
         m_timer.Initialize(harmony.End(), true, "PX#EVENT ENDED");
-        m_goalTimer.Initialize(harmony.GetGoalEventEnd(), true, "PX#EVENT ENDED");
         ShowLoading();
         RefreshEvent();
     }
@@ -71,8 +63,6 @@ public sealed partial class ClubHarmonyEventSceneController : PXSceneController
         {
             if (!harmony.IsActive())
                 GoToLobby();
-            else
-                CheckEventEnded();
             return;
         }
         OfflineWarningHelper.ShowInternetRequiredMessage(onHiddenCallback: GoToLobby);
@@ -109,7 +99,7 @@ public sealed partial class ClubHarmonyEventSceneController : PXSceneController
         if (m_activeEvent is not { } harmony)
             return;
         var complete = harmony.IsComplete();
-        m_pageView.Active = !complete;
+        m_pageView.Node.Active = !complete;
         m_eventCompleteView.Active = complete;
         m_prizeItem.Active = !complete;
         m_prizeCollected.Active = complete;
@@ -130,8 +120,8 @@ public sealed partial class ClubHarmonyEventSceneController : PXSceneController
         if (complete)
             RefreshCompleteView();
         else
-            SetupPages(harmony.GetClubMembers());
-        RefreshGoal();
+            m_pageView.Setup(harmony.GetClubMembers());
+        m_personalEventView.Setup(harmony, OnGoalClaimClicked);
     }
 
     private void AnimateProgressFill()

@@ -1,3 +1,5 @@
+using static Plinkset.Game.UI.Widgets.PXButtonColor;
+
 namespace Plinkset.Game.Store.Offers.Screens;
 
 /// <summary>The window of an offer set: keeps its countdown, closes when the sale ends, and runs a purchase.</summary>
@@ -107,7 +109,23 @@ public abstract class OfferView : WindowController
         };
     }
 
-    protected virtual void EnableCloseAndBuyButtons(bool enabled) => view.closeButton?.SetInteractiveState(enabled);
+    protected virtual void EnableCloseAndBuyButtons(bool enabled)
+    {
+        view.closeButton?.SetInteractiveState(enabled);
+        BuyButton?.SetState(enabled, PXButtonColors.Green);
+    }
+
+    /// <summary>The one price button of a window that sells one sale.</summary>
+    protected virtual PXUIButton? BuyButton => null;
+
+    /// <summary>The sale that the price button buys.</summary>
+    protected virtual Sale? CurrentSale => null;
+
+    protected void OnBuy()
+    {
+        if (CurrentSale is { } sale)
+            OnBuyClicked(sale);
+    }
 
     protected virtual void OnRewardViewHideComplete() { }
 

@@ -1,5 +1,3 @@
-using static Plinkset.Game.UI.Widgets.PXButtonColor;
-
 namespace Plinkset.Game.Store.Offers.Screens;
 
 /// <summary>The standard offer window: the current sale's lines as tiles, four to a row, and one price button.</summary>
@@ -61,19 +59,11 @@ public sealed partial class StandardOfferView : OfferView
     protected override void ShowTimeRemaining(bool visible) =>
         ShowTimeRemaining(visible, m_timeRow, m_timeRemaining, m_timeDescription);
 
-    protected override void EnableCloseAndBuyButtons(bool enabled)
-    {
-        base.EnableCloseAndBuyButtons(enabled);
-        m_buyButton.SetState(enabled, PXButtonColors.Green);
-    }
+    protected override PXUIButton BuyButton => m_buyButton;
+
+    protected override Sale? CurrentSale => m_sale;
 
     protected override void OnRewardViewHideComplete() => AlertWindowController.ShowEventTicketAlerts();
-
-    private void OnBuy()
-    {
-        if (m_sale is not null)
-            OnBuyClicked(m_sale);
-    }
 
     // Rows of four; a line that is not shown still takes its slot, and only the first eight are placed. The bonus
     // tile, when the window has one, closes the last row.

@@ -9,6 +9,8 @@ public sealed partial class IapGatePopup
     private PXUIButton m_declineButton = null!;
     private Node m_declineParent = null!;
     private HudTimer m_eventEndHudTimer = null!;
+    private PXText m_priceLabel = null!;
+    private PXText m_notice = null!;
 
     [Template(PrefabPath)]
     private static Node Build(IapGatePopup view)
@@ -29,7 +31,8 @@ public sealed partial class IapGatePopup
                     )
                     .Into(out view.m_declineParent),
                 Kit.Button("", ButtonColor.Green, view.OnPurchaseClick).Named("Unlock").Into(out view.m_purchaseButton)
-            )
+            ),
+            TowerStoreNotice.Build(out view.m_priceLabel, out view.m_notice)
         );
     }
 }

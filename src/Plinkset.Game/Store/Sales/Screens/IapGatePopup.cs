@@ -35,6 +35,7 @@ public sealed partial class IapGatePopup : WindowController
         m_subtitleText.SetText(subtitle, false);
         m_descriptionText.SetText(description, false);
         m_purchaseButton.SetText(purchaseButtonLabel, false);
+        TowerStoreNotice.Fill(m_priceLabel, m_notice);
         m_declineParent.Active = onDeclineClick is not null;
         m_declineButton.SetText(declineButtonLabel);
         m_eventEndHudTimer.Node.Active = endTime != -1;

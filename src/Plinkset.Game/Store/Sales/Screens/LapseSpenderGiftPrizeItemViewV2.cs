@@ -11,19 +11,9 @@ public sealed class LapseSpenderGiftPrizeItemViewV2 : Behaviour
     public static Node Build()
     {
         var view = new LapseSpenderGiftPrizeItemViewV2();
-        return Ui.Box(
-                124,
-                118,
-                Kit.Sunburst(124, Palette.GoldTop.WithAlpha(0.25f)).Moved(0, 12),
-                Ui.Column(
-                        Space.Tiny,
-                        Kit.Icon(size: 64).Into(out view.m_reward),
-                        Kit.Heading("", 24).Into(out view.m_text)
-                    )
-                    .At(Anchor.Center)
-            )
-            .OnSurface(Looks.Card with { Radius = 20 })
-            .Named("GiftPrize")
+        var sunburst = Kit.Sunburst(124, Palette.GoldTop.WithAlpha(0.25f)).Moved(0, 12);
+        return LapseSpenderGiftPrizeItemView
+            .Tile(124, 118, 64, sunburst, out view.m_reward, out view.m_text)
             .With(view);
     }
 

@@ -4,6 +4,7 @@ namespace Plinkset.Game.Store.Sales.Screens;
 public sealed class LapseSpenderGiftViewController : CasualViewController
 {
     private LapsedSpenderGiftSceneController m_lapsedGiftController = null!;
+    private LapseSpenderGiftView view = null!;
     private LapseSpenderGiftViewV2 viewV2 = null!;
 
     public LapsedSpenderGiftSceneController LapsedGiftController => m_lapsedGiftController;
@@ -11,7 +12,11 @@ public sealed class LapseSpenderGiftViewController : CasualViewController
     public static Node Build()
     {
         var controller = new LapseSpenderGiftViewController();
-        return Ui.Page(LapseSpenderGiftViewV2.Build().Into(out controller.viewV2)).With(controller);
+        return Ui.Page(
+                LapseSpenderGiftView.Build().Into(out controller.view),
+                LapseSpenderGiftViewV2.Build().Into(out controller.viewV2)
+            )
+            .With(controller);
     }
 
     public override void Initialize(CasualSceneController parentController)
@@ -20,8 +25,14 @@ public sealed class LapseSpenderGiftViewController : CasualViewController
         if (parentController is not LapsedSpenderGiftSceneController { Event: { } } scene)
             return;
         m_lapsedGiftController = scene;
-        ActivateView(viewV2, setPrevious: false);
-        viewV2.Setup(this);
+        if (scene.Event.IsV2Active())
+        {
+            ActivateView(viewV2, setPrevious: false);
+            viewV2.Setup(this);
+            return;
+        }
+        ActivateView(view, setPrevious: false);
+        view.Setup(this);
     }
 
     public RewardGroup? GetRewards() => m_lapsedGiftController.Event?.GetRewards();

@@ -133,4 +133,30 @@ public sealed class BuyoutBoxTests : IDisposable
         m_game.WaitForScene(BuyoutBoxEventSceneController.SCENE_NAME);
         m_game.WaitForScene(LobbyController.defaultSceneName);
     }
+
+    [Fact]
+    public void A_streak_on_prize_boxes_boosts_every_prize_and_the_bonus()
+    {
+        m_game.EditRecords<RDStreakEventData>(records =>
+        {
+            records[0].unlockCost = 0;
+            records[0].tiers =
+            [
+                new()
+                {
+                    tierNumber = 1,
+                    requiredWins = 0,
+                    rewardsMultiplier = 1.2f,
+                },
+            ];
+        });
+        Boot(("buyout_box_coins_small", 1, 1));
+        m_game.OpenLobbyAtLevel(5);
+        Assert.Equal(1.2f, Box.GetStreakMultiplier());
+        GiveKeys(1);
+        var cash = m_game.Holds("cash");
+
+        Box.PurchasePullWithCurrency(out _);
+        Assert.Equal(cash + 600 + 18000, m_game.Holds("cash"));
+    }
 }

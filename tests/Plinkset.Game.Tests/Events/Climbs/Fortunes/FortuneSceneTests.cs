@@ -89,4 +89,16 @@ public sealed class FortuneSceneTests : IDisposable
         m_game.WaitForScene(FortuneSceneController.SCENE_NAME);
         m_game.WaitForScene(LobbyController.defaultSceneName);
     }
+
+    [Fact]
+    public void The_lobby_icon_leads_into_the_draw()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        m_game.SeeFortuneHelp();
+        const string Icon = "PXHudIconView_lucky_draw";
+        if (!m_game.FindAll<PXHudIconView>().Exists(icon => icon.Node.Name == Icon && m_game.IsReachable(icon.Node)))
+            m_game.TapNamed("MoreIcons");
+        m_game.TapNamed(Icon);
+        m_game.WaitFor<FortuneView>();
+    }
 }

@@ -12,6 +12,8 @@ public sealed class FortuneBallotView : PXAnimatedViewItem
     public float m_textRevealDelay { get; set; } = 0.15f;
     public float m_textShowDuration { get; set; } = 0.5f;
     public float m_textHideDuration { get; set; } = 0.2f;
+    public TovanAnimEaseType m_textRevealEaseType { get; set; } = TovanAnimEaseType.EaseOutQuad;
+    public TovanAnimEaseType m_textHideEaseType { get; set; } = TovanAnimEaseType.EaseInQuad;
 
     public static Node Build(out FortuneBallotView view, float width = 236)
     {
@@ -43,14 +45,14 @@ public sealed class FortuneBallotView : PXAnimatedViewItem
             m_textShowDuration,
             m_text.UpdateReveal,
             startDelay: m_textRevealDelay,
-            curveType: TovanAnimEaseType.EaseOutQuad
+            curveType: m_textRevealEaseType
         );
         base.OnShowStart(onShowComplete);
     }
 
     protected override void OnHideStart(Action? onHideComplete)
     {
-        tovanAnim.AnimateFloat(1, 0, m_textHideDuration, m_text.UpdateReveal, curveType: TovanAnimEaseType.EaseInQuad);
+        tovanAnim.AnimateFloat(1, 0, m_textHideDuration, m_text.UpdateReveal, curveType: m_textHideEaseType);
         base.OnHideStart(onHideComplete);
     }
 }

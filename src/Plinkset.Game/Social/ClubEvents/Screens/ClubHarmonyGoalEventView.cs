@@ -1,0 +1,120 @@
+using System.Globalization;
+
+namespace Plinkset.Game.Social.ClubEvents.Screens;
+
+/// <summary>
+/// The player's own part: the goal being worked on and its claim, or that every goal is done, or, once the goals'
+/// time is up with one unfinished, that it is too late.
+/// </summary>
+public sealed class ClubHarmonyGoalEventView : Behaviour
+{
+    private HudTimer m_goalTimer = null!;
+    private PXText m_goalCount = null!;
+    private Node m_goalItemView = null!;
+    private Image m_goalIcon = null!;
+    private PXText m_goalDescription = null!;
+    private Meter m_goalProgress = null!;
+    private Node m_claimButton = null!;
+    private Node m_allGoalsCompleteView = null!;
+    private Node m_personalEventEndedView = null!;
+    private ClubHarmonyEvent? m_event;
+    private Action? m_onClaim;
+    private bool m_eventEndedShown;
+
+    public static Node Build(out ClubHarmonyGoalEventView goals)
+    {
+        var view = goals = new ClubHarmonyGoalEventView();
+        return Kit.Frame(
+                Kit.Heading("PX#Personal Goal", 22).Into(out view.m_goalCount),
+                HudTimer.Build().Into(out view.m_goalTimer),
+                Ui.Column(
+                        Space.Small,
+                        Kit.Icon("", 70).Into(out view.m_goalIcon),
+                        Kit.Body("", 18).AtMostWide(250).Into(out view.m_goalDescription),
+                        Kit.ProgressBar(240, ButtonColor.Green).Into(out view.m_goalProgress),
+                        Kit.Button("PX#Claim", ButtonColor.Green, () => view.OnClaimButtonClicked())
+                            .Named("ClaimGoal")
+                            .Into(out view.m_claimButton)
+                    )
+                    .Into(out view.m_goalItemView),
+                Ui.Column(
+                        Space.Small,
+                        Kit.Icon("Sprites/ClubEvents/HarmonyDone", 80),
+                        Kit.Heading("PX#All goals done!", 24),
+                        Kit.Body("PX#Your part is played. Cheer your club on!", 18).AtMostWide(250)
+                    )
+                    .Hidden()
+                    .Into(out view.m_allGoalsCompleteView),
+                Ui.Column(
+                        Space.Small,
+                        Kit.Icon("icon/hourglass-done", 70),
+                        Kit.Heading("PX#Time is up for your goals", 22).AtMostWide(250)
+                    )
+                    .Hidden()
+                    .Into(out view.m_personalEventEndedView)
+            )
+            .Wide(300)
+            .FillHeight()
+            .With(view);
+    }
+
+    public void Setup(ClubHarmonyEvent harmony, Action onClaim)
+    {
+        m_event = harmony;
+        m_onClaim = onClaim;
+        m_goalTimer.Initialize(harmony.GetGoalEventEnd(), true, "PX#EVENT ENDED");
+        RefreshGoal();
+    }
+
+    public void RefreshGoal()
+    {
+        if (m_event is not { } harmony)
+            return;
+        var goal = harmony.GetCurrentGoal();
+        m_allGoalsCompleteView.Active = harmony.IsGoalEventComplete();
+        m_goalItemView.Active = goal is not null && !m_eventEndedShown;
+        m_personalEventEndedView.Active = m_eventEndedShown;
+        if (goal is null)
+            return;
+        m_goalCount.SetText(
+            string.Format(
+                CultureInfo.InvariantCulture,
+                LM.Text("PX#Personal Goal: {0}/{1}"),
+                harmony.GetCurrentGoalNumber(),
+                harmony.GetTotalGoals()
+            ),
+            false
+        );
+        m_goalIcon.Sprite = Art.Load(goal.m_iconPath);
+        m_goalDescription.SetText(goal.GetDescription(), false);
+        m_goalProgress.Show(goal.m_progress, goal.m_requiredProgress);
+        m_claimButton.Active = goal.CanRedeem;
+    }
+
+    /// <summary>Shown once, in place of an unfinished goal whose time ran out.</summary>
+    public void CheckEventEnded()
+    {
+        if (m_eventEndedShown || m_event is not { } harmony)
+            return;
+        if (
+            harmony.GetGoalEventEnd() > Plinkset.Get().GetTime()
+            || harmony.IsGoalEventComplete()
+            || harmony.GetCurrentGoal() is not { m_isComplete: false }
+        )
+            return;
+        m_eventEndedShown = true;
+        RefreshGoal();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Node.IsActiveInTree)
+            CheckEventEnded();
+    }
+
+    public void OnClaimButtonClicked()
+    {
+        m_claimButton.Active = false;
+        m_onClaim?.Invoke();
+    }
+}

@@ -1,0 +1,106 @@
+namespace Plinkset.Game.Store.Offers.Screens;
+
+/// <summary>The redesigned offer window: up to nine tiles in rows that share them evenly, one item perhaps set apart.</summary>
+public sealed partial class StandardOfferViewRedux : OfferView
+{
+    public const string PrefabPath = "Prefabs/Sales2019/StandardOfferReduxPrefab";
+    public const int MaxItems = 9;
+    private const int m_perRowCount = 5;
+    private const int m_highlightedPerRowCount = 5;
+    private const int m_maxRows = 2;
+    private const int HighlightedMaxRows = 2;
+
+    private DynamicOffer? m_offer;
+    private Sale? m_sale;
+
+    public override void Setup(DynamicOfferSet offerSet, Action<bool>? onPurchaseComplete, LTOOpenMethod openMethod)
+    {
+        base.Setup(offerSet, onPurchaseComplete, openMethod);
+        (m_offer, m_sale) = (offerSet.GetCurrentOffer(), offerSet.GetCurrentSale());
+    }
+
+    public override bool IsValid() => m_offer is not null && m_sale is not null;
+
+    public IReadOnlyList<int> RowSizes => [.. m_rows.Children.Select(row => row.Children.Count)];
+
+    /// <summary>
+    /// Rows for <paramref name="count"/> items. A count of exactly one full row still takes two, so that a row never
+    /// stands alone at its widest.
+    /// </summary>
+    public static int GetRows(int count, bool hasHighlightedItem)
+    {
+        var perRow = hasHighlightedItem ? m_highlightedPerRowCount : m_perRowCount;
+        var limit = hasHighlightedItem ? HighlightedMaxRows : m_maxRows;
+        var rows = (count + perRow - 1) / perRow + (count == perRow ? 1 : 0);
+        return Math.Min(rows, limit);
+    }
+
+    public override void Initialize()
+    {
+        if (m_sale is null)
+            return;
+        base.Initialize();
+        SetTitle(m_offerSet.Title);
+        m_subtitle.SetText(m_offerSet.Subtitle);
+        m_subtitle.Node.Active = m_offerSet.Subtitle.Length > 0;
+        var description = m_offerSet.GetDescription();
+        m_description.SetText(description);
+        m_description.Node.Active = description.Length > 0;
+        ShowTimeRemaining(m_offerSet.IsVisible(Plinkset.Get().GetTime()));
+        var limit = m_offerSet.GetPurchaseLimit();
+        m_availabilityChip.Active = limit > 1;
+        m_priceLabel.Active = !m_sale.IsFreePurchase();
+        m_availability.SetText($"{m_offerSet.GetPurchaseCount()}/{limit}", false);
+        m_buyButton.SetText(StandardOfferView.PriceText(m_sale), false);
+        m_badge.Active = m_sale.ShowsBadge();
+        m_badgeText.SetText((LM.Text(m_sale.BadgeTextTop()) + " " + LM.Text(m_sale.BadgeTextBottom())).Trim(), false);
+        var items = m_sale.GetPurchaseItems();
+        var highlighted = TakeHighlightedItem(items);
+        AddItems(items, highlighted is not null);
+    }
+
+    protected override void ShowTimeRemaining(bool visible) =>
+        ShowTimeRemaining(visible, m_timeRow, m_timeRemaining, m_timeDescription);
+
+    protected override PXUIButton BuyButton => m_buyButton;
+
+    protected override Sale? CurrentSale => m_sale;
+
+    protected override void OnRewardViewHideComplete() => AlertWindowController.ShowEventTicketAlerts();
+
+    private PurchaseItem? TakeHighlightedItem(List<PurchaseItem> items)
+    {
+        m_highlightedContainer.Active = false;
+        if (!m_offerSet.HasHighlightedItem())
+            return null;
+        var index = items.FindIndex(item => item.Reference == m_offerSet.GetHighlightedItem());
+        if (index < 0)
+            return null;
+        var highlighted = items[index];
+        items.RemoveAt(index);
+        if (highlighted.IsVisible())
+        {
+            m_highlightedContainer.Active = true;
+            m_highlightedContainer.AddChild(StandardProductViewRedux.Build(highlighted, isHighlighted: true));
+        }
+        return highlighted;
+    }
+
+    // The rows share the items as evenly as they can; only the first nine are placed.
+    private void AddItems(List<PurchaseItem> items, bool hasHighlightedItem)
+    {
+        var placed = items.Take(MaxItems).ToList();
+        var rows = GetRows(placed.Count, hasHighlightedItem);
+        if (rows == 0)
+            return;
+        var perRow = hasHighlightedItem ? m_highlightedPerRowCount : m_perRowCount;
+        var take = Math.Min(perRow, (placed.Count + rows - 1) / rows);
+        for (var row = 0; row < rows; row++)
+        {
+            var rowNode = Ui.Row(Space.Medium);
+            foreach (var item in placed.Skip(row * take).Take(take).Where(item => item.IsVisible()))
+                rowNode.AddChild(StandardProductViewRedux.Build(item, isHighlighted: false));
+            m_rows.AddChild(rowNode);
+        }
+    }
+}

@@ -1,0 +1,155 @@
+using static Plinkset.Game.UI.Widgets.PXButtonColor;
+
+namespace Plinkset.Game.Store.Sales.Screens;
+
+/// <summary>The spinning form of the gift: a spotlight hops over the prizes, and after a spin stops on the one granted.</summary>
+public sealed partial class LapseSpenderGiftView : CasualView
+{
+    public const int MINIMUM_NUM_OF_PRIZES = 2;
+    public const int MAXIMUM_NUM_OF_PRIZES = 15;
+    public const int MaxRowCount = 3;
+    public const int MaxItemsPerRow = 5;
+
+    private readonly List<LapseSpenderGiftPrizeItemView> m_items = [];
+    private LapseSpenderGiftViewController m_controller = null!;
+    private List<FinalizedReward> m_finalizedRewards = [];
+    private LapseSpenderGiftPrizeItemView? m_currentItem;
+    private LapseSpenderGiftPrizeItemView? m_winningItem;
+    private int m_numberOfRevealJumps = 5;
+    private float m_winSpotlightDuration = 1;
+    private float m_timeBetweenJumps = 0.5f;
+    private float m_counter;
+    private bool m_haveHighlightedWinner;
+
+    public enum LapseSpenderStates
+    {
+        SETUP,
+        AWAITING_INPUT,
+        REVEAL_IN_PROGRESS,
+        COMPLETE,
+        EXITING,
+    }
+
+    public LapseSpenderStates m_state { get; private set; } = LapseSpenderStates.SETUP;
+
+    public int m_winningPrizeIndex { get; private set; } = -1;
+
+    public void Setup(LapseSpenderGiftViewController controller)
+    {
+        m_controller = controller;
+        var scene = controller.LapsedGiftController;
+        var prizes = scene.GetPossibleRewards();
+        m_finalizedRewards = scene.GetFinalRewards();
+        m_cherries.SetText(TextHelper.AddThousandsSeperators(scene.GetCherriesStartValue()), false);
+        m_coins.SetText(TextHelper.AddThousandsSeperators(scene.GetCoinsStartValue()), false);
+        m_winningPrizeIndex = FindWinningIndex(prizes, m_finalizedRewards);
+        LayOutPrizes(prizes);
+        m_state = LapseSpenderStates.AWAITING_INPUT;
+    }
+
+    /// <summary>The last possible prize that is the granted item at its granted quantity.</summary>
+    public static int FindWinningIndex(List<Reward> prizes, List<FinalizedReward> granted)
+    {
+        if (
+            granted is not [var first, ..]
+            || first.finalRewards.FirstOrDefault()?.m_reward.GetRewards().FirstOrDefault() is not { } line
+        )
+            return -1;
+        var index = -1;
+        for (var i = 0; i < prizes.Count; i++)
+        {
+            if (prizes[i].ItemName == line.ItemName && prizes[i].QuantityMin == first.originalQuantity)
+                index = i;
+        }
+        return index;
+    }
+
+    public void OnSpin()
+    {
+        if (m_state != LapseSpenderStates.AWAITING_INPUT)
+            return;
+        m_spinButton.SetState(false, PXButtonColors.Green);
+        m_state = LapseSpenderStates.REVEAL_IN_PROGRESS;
+    }
+
+    protected override void OnUpdate()
+    {
+        switch (m_state)
+        {
+            case LapseSpenderStates.AWAITING_INPUT:
+                Tick();
+                break;
+            case LapseSpenderStates.REVEAL_IN_PROGRESS when m_numberOfRevealJumps <= 0:
+                m_state = LapseSpenderStates.COMPLETE;
+                m_counter = 0;
+                break;
+            case LapseSpenderStates.REVEAL_IN_PROGRESS:
+                if (Tick())
+                    m_numberOfRevealJumps--;
+                break;
+            case LapseSpenderStates.COMPLETE:
+                Complete();
+                break;
+        }
+    }
+
+    private bool Tick()
+    {
+        if ((m_counter += Clock.Delta) < m_timeBetweenJumps)
+            return false;
+        m_counter -= m_timeBetweenJumps;
+        Jump();
+        return true;
+    }
+
+    // A row at random, then a prize at random within it.
+    private void Jump()
+    {
+        var rows = m_items.Count / MaxItemsPerRow;
+        var row = rows == 0 ? 0 : Rng.Decor.Range(0, rows);
+        var inRow = m_items.Skip(row * MaxItemsPerRow).Take(MaxItemsPerRow).ToList();
+        if (inRow.Count == 0)
+            return;
+        m_currentItem?.SetSpotlight(false);
+        m_currentItem = inRow[Rng.Decor.Range(0, inRow.Count)];
+        m_currentItem.SetSpotlight(true);
+    }
+
+    private void Complete()
+    {
+        if (!m_haveHighlightedWinner)
+        {
+            m_haveHighlightedWinner = true;
+            m_currentItem?.SetSpotlight(false);
+            m_winningItem?.SetSpotlight(true);
+            if (m_winningItem is null)
+                m_counter += m_winSpotlightDuration;
+        }
+        if ((m_counter += Clock.Delta) < m_winSpotlightDuration)
+            return;
+        m_state = LapseSpenderStates.EXITING;
+        RewardScreenView.InstantiateWindowView(m_finalizedRewards, ScreenType.Default, m_controller.ExitScene).Show();
+    }
+
+    private void LayOutPrizes(List<Reward> prizes)
+    {
+        m_rows.DestroyChildren();
+        m_items.Clear();
+        for (var row = 0; row < MaxRowCount; row++)
+        {
+            var rowNode = Ui.Row(Space.Small);
+            for (var index = row * MaxItemsPerRow; index < (row + 1) * MaxItemsPerRow && index < prizes.Count; index++)
+            {
+                var node = LapseSpenderGiftPrizeItemView.Build().PoppingIn(0.05f * index);
+                var item = node.Get<LapseSpenderGiftPrizeItemView>()!;
+                item.Setup(prizes[index]);
+                rowNode.AddChild(node);
+                m_items.Add(item);
+                if (index == m_winningPrizeIndex)
+                    m_winningItem = item;
+            }
+            if (rowNode.Children.Count > 0)
+                m_rows.AddChild(rowNode);
+        }
+    }
+}
