@@ -1,3 +1,5 @@
+using Plinkset.Game.Social.Leaderboards.Screens;
+
 namespace Plinkset.Game.Tests.Social;
 
 public sealed class LeaderboardRulesTests
@@ -119,4 +121,12 @@ public sealed class LeaderboardRulesTests
 
     private static Leaderboard Board(ScoreboardEntity self, List<ScoreboardEntity> top, List<ScoreboardEntity> above) =>
         new(new ScoreboardScoreData(new ScoreboardDefinition("b|k|1", 1, 2, 3, "x_user"), top, above, [], self), new());
+
+    [Theory]
+    [InlineData(1, 1, "1")]
+    [InlineData(4, 10, "4 - 10")]
+    [InlineData(51, 0, "51+")]
+    [InlineData(0, 0, "0")]
+    public void A_prize_row_names_one_rank_a_range_or_an_open_end(int lower, int upper, string text) =>
+        Assert.Equal(text, RankedRewardsPanelView.GetRankText(lower, upper));
 }

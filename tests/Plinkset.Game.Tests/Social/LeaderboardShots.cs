@@ -52,7 +52,10 @@ public static class LeaderboardShots
             null,
             true
         );
-        LeaderboardWindowView.CreateWindow([config], null);
+        LeaderboardWindowView.CreateWindow(
+            [config],
+            new() { [CasualSceneController.PARAM_PREV_SCENE] = LobbyController.defaultSceneName }
+        );
         game.WaitForText("Hour Race");
         game.Wait(1);
         return board;

@@ -126,6 +126,24 @@ public sealed class HomeDesignSceneTests : IDisposable
     }
 
     [Fact]
+    public void A_profile_opened_from_the_streets_board_returns_to_the_street()
+    {
+        Boot();
+        HomeDesignShots.Leaderboard(m_game);
+        var row = m_game
+            .FindAll<Game.Social.Leaderboards.Screens.LeaderboardEntityView>()
+            .First(view => m_game.IsReachable(view.Node));
+
+        m_game.Tap(row);
+        m_game.WaitForScene(Game.Social.Profiles.Screens.UserProfileSceneController.sceneName);
+        m_game.PressBack();
+
+        m_game.WaitForScene(HomeDesignSceneController.SCENE_NAME);
+        m_game.Wait(1);
+        Assert.Same(Street, m_game.WaitFor<HomeDesignSceneController>().Event);
+    }
+
+    [Fact]
     public void A_scene_for_an_unknown_street_goes_straight_back_and_the_same_house_keeps_its_wallpapers()
     {
         Boot();

@@ -19,7 +19,7 @@ public class LeaderboardEntityView : Behaviour
     private Node m_ownMark = null!;
     private LeaderboardEntity? m_scoreEntity;
 
-    /// <summary>The parameters of the scene that the row is in, so that a profile opened from it can return there.</summary>
+    /// <summary>The profile's parameters, which name the scene to return to and its state.</summary>
     private Dictionary<string, object?>? m_sceneParameters;
 
     private static Plinkset Game => Plinkset.Get();
@@ -124,21 +124,18 @@ public class LeaderboardEntityView : Behaviour
     {
         if (
             m_scoreEntity is not { } entity
+            || m_sceneParameters is null
             || entity.GetEntityType() != LeaderboardType.User
             || string.IsNullOrEmpty(entity.EntityId)
             || !Game.m_features.GetValue(PublicProfileFeature)
         )
             return;
-        var scene = Game.m_sceneManager.GetActiveSceneName();
+        Dictionary<string, object?> parameters = new(m_sceneParameters);
+        parameters.TryAdd(Social.Profiles.Screens.UserProfileSceneController.PARAM_USER_ID_KEY, entity.EntityId);
         Game.overlayManager.TopDialog?.parentController?.Hide();
         Game.m_sceneManager.LoadScene(
             Social.Profiles.Screens.UserProfileSceneController.sceneName,
-            parameters: new()
-            {
-                [CasualSceneController.PARAM_PREV_SCENE] = scene,
-                [CasualSceneController.PARAM_PREV_SCENE_STATE] = m_sceneParameters,
-                [Social.Profiles.Screens.UserProfileSceneController.PARAM_USER_ID_KEY] = entity.EntityId,
-            }
+            parameters: parameters
         );
     }
 

@@ -3,11 +3,8 @@ using Plinkset.Game.Social.Leaderboards.Screens;
 namespace Plinkset.Game.Social.Leagues.Screens;
 
 /// <summary>A member's row in the club's own ranking, named from the member's public profile.</summary>
-public sealed class LeagueClubEntityView : Behaviour
+public sealed class LeagueClubEntityView : RankedEntityView
 {
-    private PXText m_name = null!;
-    private PXDynamicImage m_picture = null!;
-    private Node m_computerBadge = null!;
     private Node m_lapsedIcon = null!;
 
     private static CasualGame Game => CasualGame.Get();
@@ -16,29 +13,21 @@ public sealed class LeagueClubEntityView : Behaviour
     {
         var view = new LeagueClubEntityView();
         bool isOwn = entity.Id == Game.GetUserID();
-        var row = Kit.ListRow(
-                LeagueRankBadge.Build(entity.Rank),
-                Kit.Medallion("Sprites/Inbox/Friend", isOwn ? ButtonColor.Green : ButtonColor.Blue, 48)
-                    .Set<PXDynamicImage>(image => view.m_picture = image),
-                Ui.Row(
-                        Space.Small,
-                        Kit.Heading(LeaderboardEntityView.GetDefaultName(), 22).LeftAligned().Into(out view.m_name),
-                        Kit.ComputerPlayerBadge().Hidden().Into(out view.m_computerBadge),
-                        Kit.Icon("icon/zzz", 30).Hidden().Into(out view.m_lapsedIcon)
-                    )
-                    .Aligned(Anchor.Left)
-                    .Growing(),
-                Kit.Number(LeaderboardEntityView.GetFormattedScore(entity.Score), 24).RightAligned().Wide(110)
-            )
-            .With(view);
+        var row = BuildRow(
+            view,
+            Kit.Medallion("Sprites/Inbox/Friend", isOwn ? ButtonColor.Green : ButtonColor.Blue, 48),
+            Kit.Icon("icon/zzz", 30).Hidden().Into(out view.m_lapsedIcon)
+        );
         if (isOwn)
             row.Set<Surface>(surface => surface.Look = Looks.Glossy(ButtonColor.Purple, 14) with { Shadow = 0 });
         view.Setup(entity);
         return row;
     }
 
-    public void Setup(RankedEntity entity)
+    public override void Setup(RankedEntity entity)
     {
+        base.Setup(entity);
+        SetName("");
         if (entity.Type != Leaderboards.EntityType.User || string.IsNullOrEmpty(entity.Id))
             return;
         var id = entity.Id;
@@ -49,10 +38,10 @@ public sealed class LeagueClubEntityView : Behaviour
                 if (!Exists || !success || !profiles.TryGetValue(id, out var profile))
                     return;
                 bool isOwn = id == Game.GetUserID();
-                m_name.SetText(profile.GetUserName() + (isOwn ? " (you)" : ""), false);
-                m_computerBadge.Active = profile.IsSimulated();
+                SetName(profile.GetUserName() + (isOwn ? " (you)" : ""));
+                SetSimulated(profile.IsSimulated());
                 if (profile.IsSimulated())
-                    m_picture.SetBaseSprite("Sprites/Inbox/ComputerPlayer");
+                    m_entityImage?.SetBaseSprite("Sprites/Inbox/ComputerPlayer");
                 m_lapsedIcon.Active = !isOwn && profile.IsLapsed();
             }
         );

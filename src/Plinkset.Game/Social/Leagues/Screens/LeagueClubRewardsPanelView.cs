@@ -4,35 +4,40 @@ using Plinkset.Game.Social.Leaderboards.Screens;
 namespace Plinkset.Game.Social.Leagues.Screens;
 
 /// <summary>Each member rank's share of what the club wins.</summary>
-public sealed class LeagueClubRewardsPanelView : Behaviour
+public sealed class LeagueClubRewardsPanelView : RankedRewardsPanelView
 {
     public const string LEAGUE_HEADER_TEXT = "Prize Distribution";
     public const string LEAGUE_RANK_COLUMN_NAME = "Player Rank";
     public const string LEAGUE_REWARD_COLUMN_NAME = "Rewards";
 
-    private Node m_rows = null!;
+    private League? m_league;
 
     public static Node Build(out LeagueClubRewardsPanelView panel)
     {
         var view = panel = new LeagueClubRewardsPanelView();
-        return LeaguePrizeTable
-            .Build(LEAGUE_HEADER_TEXT, LEAGUE_RANK_COLUMN_NAME, LEAGUE_REWARD_COLUMN_NAME, out view.m_rows)
-            .With(view);
+        return BuildPanel(view);
     }
 
     public void Refresh(League league)
     {
-        m_rows.DestroyChildren();
-        SetRewardRows(league.GetInternalScaleSet()?.GetOrderedEntries() ?? []);
+        m_league = league;
+        Refresh();
     }
 
-    public void SetRewardRows(IEnumerable<ScaleSetEntry> payoutTable)
+    public override void SetDisplayText()
     {
-        foreach (var (index, entry) in payoutTable.Index())
-            m_rows.AddChild(
+        SetText(m_headerText, LEAGUE_HEADER_TEXT);
+        SetText(m_rankColumnText, LEAGUE_RANK_COLUMN_NAME);
+        SetText(m_rewardColumnText, LEAGUE_REWARD_COLUMN_NAME);
+    }
+
+    public override void SetRewardRows()
+    {
+        foreach (var (index, entry) in (m_league?.GetInternalScaleSet()?.GetOrderedEntries() ?? []).Index())
+            m_rewardsContainer.AddChild(
                 LeagueClubRewardView.Build(
                     index,
-                    LeaderboardRewardView.RankText(entry.m_lowerBound, entry.m_upperBound),
+                    GetRankText(entry.m_lowerBound, entry.m_upperBound),
                     PercentText(entry.Scalar)
                 )
             );

@@ -2,18 +2,32 @@ using Plinkset.Game.Social.Leaderboards.Screens;
 
 namespace Plinkset.Game.Social.Leagues.Screens;
 
-/// <summary>One rank range of the tier's prize table, in the alternating row colours.</summary>
-public static class LeagueTierRewardView
+/// <summary>One rank range of the tier's prize table, with a picture and amount for each prize.</summary>
+public sealed class LeagueTierRewardView : RankedRewardView
 {
-    public static Node Setup(int rewardIndex, string rankText, RewardGroup? rewardGroup)
+    private RewardGroup? m_rewardGroup;
+
+    public static Node Build(int rewardIndex, string rankText, RewardGroup? rewardGroup)
     {
-        var row = LeaderboardRewardView.Build(rewardIndex, rankText, rewardGroup);
-        row.Set<Surface>(surface =>
-            surface.Look = new Plate(RewardRowColorsScriptableObject.Default.GetRewardBackgroundColor(rewardIndex))
-            {
-                Radius = 14,
-            }
-        );
+        var view = new LeagueTierRewardView();
+        var row = BuildRow(view);
+        view.Setup(rewardIndex, rankText, rewardGroup);
         return row;
+    }
+
+    public void Setup(int rewardIndex, string rankText, RewardGroup? rewardGroup)
+    {
+        m_rewardGroup = rewardGroup;
+        Setup(rewardIndex, rankText);
+    }
+
+    public override void SetRewards()
+    {
+        m_rewardContainer.DestroyChildren();
+        foreach (var reward in m_rewardGroup?.GetRewards() ?? [])
+        {
+            m_rewardContainer.AddChild(ItemVis.BuildInline(22).Into(out ItemVis item));
+            item.SetupRewardItemView(reward.ItemName, reward.QuantityMin);
+        }
     }
 }

@@ -3,37 +3,40 @@ using Plinkset.Game.Social.Leaderboards.Screens;
 namespace Plinkset.Game.Social.Leagues.Screens;
 
 /// <summary>What the clubs of the tier win by their rank at the season's end.</summary>
-public sealed class LeagueTierRewardsPanelView : Behaviour
+public sealed class LeagueTierRewardsPanelView : RankedRewardsPanelView
 {
     public const string LEAGUE_HEADER_TEXT = "Club Prize Payouts";
     public const string LEAGUE_RANK_COLUMN_NAME = "Club Rank";
     public const string LEAGUE_REWARD_COLUMN_NAME = "Rewards";
 
-    private Node m_rows = null!;
     private RewardScaleSet? m_rewardScaleSet;
 
     public static Node Build(out LeagueTierRewardsPanelView panel)
     {
         var view = panel = new LeagueTierRewardsPanelView();
-        return LeaguePrizeTable
-            .Build(LEAGUE_HEADER_TEXT, LEAGUE_RANK_COLUMN_NAME, LEAGUE_REWARD_COLUMN_NAME, out view.m_rows)
-            .With(view);
+        return BuildPanel(view);
     }
 
     public void Refresh(RewardScaleSet? rewardScaleSet)
     {
         m_rewardScaleSet = rewardScaleSet;
-        m_rows.DestroyChildren();
-        SetRewardRows();
+        Refresh();
     }
 
-    public void SetRewardRows()
+    public override void SetDisplayText()
+    {
+        SetText(m_headerText, LEAGUE_HEADER_TEXT);
+        SetText(m_rankColumnText, LEAGUE_RANK_COLUMN_NAME);
+        SetText(m_rewardColumnText, LEAGUE_REWARD_COLUMN_NAME);
+    }
+
+    public override void SetRewardRows()
     {
         foreach (var (index, entry) in (m_rewardScaleSet?.GetEntriesSortedLowToHigh() ?? []).Index())
-            m_rows.AddChild(
-                LeagueTierRewardView.Setup(
+            m_rewardsContainer.AddChild(
+                LeagueTierRewardView.Build(
                     index,
-                    LeaderboardRewardView.RankText(entry.m_lowerRank, entry.m_upperRank),
+                    GetRankText(entry.m_lowerRank, entry.m_upperRank),
                     entry.m_rewardGroup
                 )
             );
