@@ -35,6 +35,8 @@ public sealed partial class Plinkset
     public DetectiveEvents m_detectiveEvents { get; private set; } = null!;
     public BlastEvents m_blastEvents { get; private set; } = null!;
     public LabyrinthEvents m_labyrinthEvents { get; private set; } = null!;
+    public GardeningEvents m_gardeningEvents { get; private set; } = null!;
+    public Lockboxes m_lockboxes { get; private set; } = null!;
     public HomeDesignEvents m_homeDesignEvents { get; private set; } = null!;
     public GamifiedSales m_gamifiedSales { get; private set; } = null!;
 
@@ -44,7 +46,9 @@ public sealed partial class Plinkset
                 m_buyoutBoxEvents.GetConvertedReward(
                     m_totemEvents.GetConvertedReward(
                         m_passes.GetConvertedReward(
-                            m_gamifiedSales.GetConvertedReward(m_collectibleCardEvents.GetConvertedReward(itemName))
+                            m_gamifiedSales.GetConvertedReward(
+                                m_lockboxes.GetConvertedReward(m_collectibleCardEvents.GetConvertedReward(itemName))
+                            )
                         )
                     )
                 )
@@ -131,8 +135,14 @@ public sealed partial class Plinkset
         table.Register(87, () => m_fortuneEvents = new(m_eventKit, m_rewardGroups, m_inventory));
         table.Register(88, () => m_blastEvents = new(m_eventKit, m_rewardGroups, m_inventory));
         table.Register(89, () => m_vaultRaidEvents = new(m_eventKit));
+        table.Register(
+            90,
+            () => m_gardeningEvents = new(m_eventKit, m_inventory, m_IAPProducts, m_rewardGroups, m_goalEvents)
+        );
         table.Register(93, () => m_labyrinthEvents = new(m_eventKit, m_rewardGroups, m_IAPProducts, m_inventory));
         table.Register(92, () => m_homeDesignEvents = new(m_eventKit, m_casualInbox));
+        // Row 74 of the plan is the coupons' here.
+        table.Register(103, () => m_lockboxes = new(m_eventKit, m_inventory, m_rewardGroups, m_goalEvents));
         table.Register(102, () => m_rushBingoEvents = new(m_eventKit, m_inventory, m_goalEvents));
     }
 }

@@ -45,6 +45,13 @@ public sealed partial class Plinkset
             updatesController.ShowForcedLogout("UpdteCheckGameflowStep", UpdatesController.userIdChangedMessage);
     }
 
+    /// <summary>Every model that hangs on the club is loaded again, rather than changed in place.</summary>
+    public override void OnClubChanged(bool joinedClub)
+    {
+        base.OnClubChanged(joinedClub);
+        updatesController.ShowForcedLogout("club_refresh", UpdatesController.contentUpdateMessage);
+    }
+
     public void ReloadUserData() => GoToLogoutScreen();
 
     /// <summary>Ends this root and everything on screen, and starts again from the start-up scene.</summary>

@@ -120,4 +120,11 @@ def all_effects():
         "Effects/win2": fanfare([67, 72, 76], 84),
         "Effects/win3": fanfare([67, 72, 76, 79, 76], 84),
         "Effects/win4": mix((0, fanfare([60, 64, 67, 72, 76, 79], 84)), (0.9, coins(14) * 0.4)),
+        # The spin sales' board: dice rattle as the reels start, each reel clunks to a stop, the token hops and lands.
+        "Effects/boardReelStart": mix(*((index * 0.045, hit(0.04, 900 + index % 3 * 300, 4500)) for index in range(10))),
+        "Effects/boardReelStop": mix((0, thump(0.12)), (0.02, marimba(67, 0.12) * 0.6)),
+        "Effects/boardPrizes": mix((0, run(marimba, [72, 76, 79, 84], 0.06, 0.2)), (0.22, sparkle(5))),
+        "Effects/boardProgress": mix((0, pop(79)), (0.05, bell(91, 0.2) * 0.5)),
+        "Effects/boardHop": mix((0, glide(300, 600, 0.08, 2) * 0.6), (0, hit(0.03, 1200, 4000) * 0.4)),
+        "Effects/boardLand": mix((0, thump(0.1)), (0.03, marimba(72, 0.1) * 0.5)),
     }

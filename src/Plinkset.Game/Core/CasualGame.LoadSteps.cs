@@ -11,6 +11,7 @@ public partial class CasualGame
         RegisterLoadingEvent(QueryUserAnalytics);
         RegisterLoadingEvent(QueryInventory, isCritical: true);
         RegisterLoadingEvent(LoadInventoryDefaults, isCritical: true);
+        RegisterLoadingEvent(QuerySharedInventory);
         RegisterLoadingEvent(RefreshAssetBundleData, isCritical: true);
         RegisterLoadingEvent(PerformMigrations);
         RegisterLoadingEvent(QueryFriendData);
@@ -88,6 +89,14 @@ public partial class CasualGame
     {
         if (m_casualClubs.IsAvailable)
             m_casualClubs.QueryUserClub((_, _, _) => { });
+        onComplete(true);
+    }
+
+    // Reports at once; whoever reads the club's items before they arrive waits for this same query.
+    private void QuerySharedInventory(Action<bool> onComplete)
+    {
+        if (!string.IsNullOrEmpty(GetClubID()))
+            m_leagues.WithSharedInventory(m_sharedInventory, () => { });
         onComplete(true);
     }
 

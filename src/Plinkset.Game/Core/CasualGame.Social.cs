@@ -24,6 +24,9 @@ public partial class CasualGame
     public ClubGatheringEvents m_clubGatheringEvents { get; private set; } = null!;
     public ClubHarmonyEvents m_clubHarmonyEvents { get; private set; } = null!;
 
+    /// <summary>The player joined or left a club: the lobby hears of it once.</summary>
+    public virtual void OnClubChanged(bool joinedClub) => m_casualClubs.SetJustJoinedClub(joinedClub);
+
     /// <summary>Hands finished boards to the events that own them.</summary>
     public virtual void OnLeaderboardResultsReceived(List<LeaderboardResult> results)
     {

@@ -24,6 +24,17 @@ public sealed class PXItemController(DataStoreController dataStore) : ItemContro
     /// <summary>The generic labyrinth box looks like the box of the labyrinth that runs.</summary>
     public override bool GetEventProxyImages(string reference, out string? largeImage, out string? smallImage)
     {
+        var lockboxes = Plinkset.Get().m_lockboxes;
+        if (Lockboxes.IsGenericKeyItem(reference) && lockboxes.GetKeyImageLarge() is { Length: > 0 } key)
+        {
+            (largeImage, smallImage) = (key, lockboxes.GetKeyImageSmall());
+            return true;
+        }
+        if (Lockboxes.IsGenericLetter(reference) && lockboxes.GetLetterImage(reference) is { Length: > 0 } letter)
+        {
+            (largeImage, smallImage) = (letter, letter);
+            return true;
+        }
         var labyrinths = Plinkset.Get().m_labyrinthEvents;
         if (!labyrinths.IsGenericEventCurrency(reference))
             return base.GetEventProxyImages(reference, out largeImage, out smallImage);
@@ -37,6 +48,8 @@ public sealed class PXItemController(DataStoreController dataStore) : ItemContro
             return "generic_puzzle";
         if (Plinkset.Get().m_dailyBonusItems.Get(reference) is not null)
             return "dailybonus";
+        if (Plinkset.Get().m_lockboxes.GetGenericLetterReference(reference) is { Length: > 0 } letter)
+            return letter;
         return CardEvents.GetGenericCurrencyName(reference) is { Length: > 0 } pack
             ? pack
             : base.GetFallbackReference(reference);

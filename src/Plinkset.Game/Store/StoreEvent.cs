@@ -22,6 +22,8 @@ public sealed class StoreEvent : GameEvent
                 Log.Error(InvalidExtra + product.priceSet);
         }
         m_itemScaleByLevel = scaleSets.GetSafeScaleSet(record.itemScaleByLevel);
+        m_hudIcon = Kit.HudIcons.GetHudIcon(record.hudIcon);
+        m_lobbyBanner = Kit.LobbyBanners.Get(record.lobbyBanner);
     }
 
     public RDStoreEvent m_eventData { get; }
@@ -40,6 +42,31 @@ public sealed class StoreEvent : GameEvent
     public int GetEventLevel() => m_game.GetStoreEventLevel();
 
     public float GetItemMultiplier() => m_itemScaleByLevel?.GetScalarForBoundsValue(GetEventLevel()) ?? 1;
+
+    /// <summary>The bonus items at every price the shown offer sets sell at, each once, in order of first sight.</summary>
+    public List<ItemView> GetAllVisualizerItems()
+    {
+        List<string> names = [];
+        foreach (var reference in m_eventData.visualizedOfferSets ?? [])
+        {
+            if (m_game.m_storeOfferSets.Get(reference) is not { } offerSet)
+                continue;
+            foreach (var cost in offerSet.GetAvailableCosts())
+            {
+                names.AddRange(
+                    m_extraProducts.Select(extra => extra.PriceSet.GetItem(cost)?.m_itemName).OfType<string>()
+                );
+                names.AddRange(GetFixedProducts(cost).Select(product => product.itemName).OfType<string>());
+            }
+        }
+        return
+        [
+            .. names
+                .Distinct()
+                .Where(name => m_game.m_items.GetDepot().Get(name) is not null)
+                .Select(name => m_game.m_items.Get(name)),
+        ];
+    }
 
     public List<RDStoreOfferSet.FixedProduct> GetFixedProducts(CurrencyCost cost) =>
         [

@@ -71,7 +71,10 @@ public static class LeaderboardShots
         root.m_leaderboardController.QueryEntriesForLeaderboards([definition], [me], answer => boards = answer);
         game.WaitUntil(() => boards is not null);
         var board = boards![me][0];
-        LeaderboardWindowView.CreateWindow([Config(game, board)], null);
+        LeaderboardWindowView.CreateWindow(
+            [Config(game, board)],
+            new() { [CasualSceneController.PARAM_PREV_SCENE] = LobbyController.defaultSceneName }
+        );
         game.WaitForText("Hour Race");
         game.Wait(1);
         return board;

@@ -112,6 +112,28 @@ public sealed class AnimatedViewTests : WidgetBench
     }
 
     [Fact]
+    public void Help_asked_for_again_while_it_is_up_stays_one_window_and_opens_anew_once_it_has_gone()
+    {
+        var help = new Help(new RDHelp { reference = "help", message1 = "first" });
+        var hidden = 0;
+
+        var window = HelpWindowController.ShowIfClosed(help, null, () => hidden++);
+        Assert.Same(window, HelpWindowController.ShowIfClosed(help, window, () => hidden++));
+        Assert.Same(window, HelpWindowController.ShowIfClosed(null, window));
+        Driver.Wait(1);
+        Assert.Single(Driver.FindAll<HelpWindowController>());
+
+        window!.HideIfOpen();
+        Driver.Wait(1);
+        Assert.Equal(1, hidden);
+        var again = HelpWindowController.ShowIfClosed(help, window);
+        Assert.NotSame(window, again);
+        Driver.Wait(1);
+        Assert.True(Driver.Shows("first"));
+        Assert.Null(HelpWindowController.ShowIfClosed(null, null));
+    }
+
+    [Fact]
     public void Pages_change_after_the_way_out_never_overlap_and_rebuild_their_content()
     {
         var (home, rules, prizes) = (

@@ -24,6 +24,7 @@ internal sealed class Outages(GameDriver game, Rng random)
         "Error downloading bundle",
         "LINK FAILED",
         "Can't link",
+        "FriendsController::Queries Failed!",
     ];
 
     private int m_actionsLeft;

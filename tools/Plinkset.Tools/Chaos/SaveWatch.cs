@@ -12,6 +12,10 @@ internal sealed class SaveWatch
 
     private readonly GameDriver m_game;
     private readonly Dictionary<string, int> m_held = [];
+
+    // What the game itself moved since the last save was noted, such as an event's items at its rollover.
+    private readonly HashSet<string> m_movedByGame = [];
+    private InventoryController? m_listened;
     private Dictionary<string, int> m_owed = [];
     private InventoryController? m_inventory;
     private string? m_player;
@@ -52,6 +56,11 @@ internal sealed class SaveWatch
     private void Look()
     {
         var root = Game.Plinkset.Find();
+        if (root?.m_inventory is { } created && created != m_listened)
+        {
+            created.QuantityChanged += item => m_movedByGame.Add(item);
+            m_listened = created;
+        }
         var inventory = root?.m_inventory is { } loaded && loaded.IsReadyForUse() ? loaded : null;
         if (inventory != m_inventory)
         {
@@ -79,7 +88,10 @@ internal sealed class SaveWatch
     private void NoteWhatIsOwed(bool isCrash)
     {
         if (m_inventory is not null)
+        {
             m_owed = isCrash ? SavedItems() : new(SavedItems().ExceptBy(s_wallet, item => item.Key).Concat(m_held));
+            m_movedByGame.Clear();
+        }
         m_inventory = null;
     }
 
@@ -96,7 +108,7 @@ internal sealed class SaveWatch
 
         // These start again with each period, and a load may be the first to see a new one.
         m_owed.Remove(VIPController.RESETTABLE_VIP_POINTS_ITEM);
-        foreach (var (item, quantity) in m_owed)
+        foreach (var (item, quantity) in m_owed.Where(owed => !m_movedByGame.Contains(owed.Key)))
         {
             if (inventory.QuantityOfItem(item) is var left && left < quantity)
                 throw new DriverException($"{quantity} of {item} had been saved, and {left} came back.");

@@ -73,6 +73,12 @@ public abstract partial class UserProfiler(CasualGame game) : TovanController
 
     public int VIPTier() => game.m_vipController.GetCurrentVIPTier(useVIPTierBoostEvent: true)?.Tier ?? 0;
 
+    public int ClubLevel() => game.m_casualClubs?.GetCurrentCasualClub()?.GetCurrentLevel() ?? 0;
+
+    /// <summary>The tier of the club's running league, as last read; -1 without a league or a tier.</summary>
+    public int ClubLeagueTierIndex() =>
+        game.m_leagues?.GetCurrentLeague(Social.Leaderboards.EntityType.Club)?.GetCachedTier()?.Index ?? -1;
+
     public string HardCurrencyReference() => m_inventory.m_hardCurrencyName;
 
     public string SoftCurrencyReference() => m_inventory.m_softCurrencyName;

@@ -47,8 +47,11 @@ public sealed class EventNavigationController : TovanController
         AddScene<RDDetectiveEvent, DetectiveEvent>(OpenDetectiveEvent);
         AddScene<RDBlastEvent, BlastEvent>(BlastEventSceneController.Open);
         AddScene<RDLabyrinthEvent, LabyrinthEvent>(LabyrinthSceneController.Open);
+        AddScene<RDGardeningEvent, GardeningEvent>(GardeningSceneController.Open);
+        AddScene<RDLockbox, Lockbox>(LockBoxSceneController.Open);
         AddScene<RDHomeDesignEvent, HomeDesignEvent>(HomeDesignSceneController.Open);
         AddScene<RDGamifiedSale, GamifiedSale>(GamifiedSaleSceneController.Open);
+        AddScene<RDStoreEvent, StoreEvent>(IAPBonusItemUpgradingEventSceneController.Open);
     }
 
     private delegate bool EventFunc(GameEvent gameEvent, string previousSceneName);

@@ -145,5 +145,7 @@ public static class PXSoundEvents
         RushBigWin,
         OnStageLocked,
         ScratcherScratch,
+        GardeningWater,
+        GardeningBloom,
     }
 }

@@ -77,6 +77,59 @@ public sealed class CasualClubs(
                 )
         );
 
+    public const int CLUB_INVITE_TTL = 1_209_600;
+
+    /// <summary>
+    /// Invites the friends that the player picks on the social network, leaving out those already in the club.
+    /// </summary>
+    public void SendInboxClubInvites(string facebookInviteMessage, string subject, string message)
+    {
+        if (GetCurrentCasualClub() is not { } club)
+            return;
+        game.m_facebook.SendAppRequest(
+            facebookInviteMessage,
+            null,
+            ["app_users"],
+            (success, picked) =>
+            {
+                if (!success || picked.Count == 0)
+                    return;
+                game.m_authenticator.QueryForFacebookToUserIdMap(
+                    picked,
+                    (mapped, ids) =>
+                    {
+                        if (!mapped || ids is null)
+                            return;
+                        var invited = ids.Values.Where(id => !club.IsUserInClub(id)).ToList();
+                        if (invited.Count == 0)
+                            return;
+                        game.m_casualInbox.PostMessage(
+                            invited,
+                            "",
+                            subject,
+                            message,
+                            new ClubInviteMessageData { clubId = club.ClubID },
+                            posted =>
+                            {
+                                if (!posted)
+                                    return;
+                                var role = club.GetCurrentUserRole();
+                                invited.ForEach(id => game.m_cvAnalytics.LogClubSendInvite(club.ClubID, role, id));
+                            },
+                            CLUB_INVITE_TTL
+                        );
+                    }
+                );
+            }
+        );
+    }
+
+    /// <summary>How many applications the player has waiting; a new one replaces them.</summary>
+    public void QueryClubApplications(Action<bool, int, string> callback) =>
+        clubs.QueryClubApplications(
+            (code, answer) => callback(code == ClubResponseCode.OK, answer?.requests?.Count ?? 0, GetErrorMessage(code))
+        );
+
     private CasualClub Wrap(Club club) => new(club, game, clubLevels, clubIcons, GetErrorMessage);
 
     public bool IsAvailable => !clubs.IsDisabled;
@@ -159,8 +212,17 @@ public sealed class CasualClubs(
 
     public RDChatConfig? GetChatConfig() => chatConfigs.Get(CHAT_CONFIG_REFERENCE);
 
+    /// <summary>The line that tells the club of a feat, or null when the chat has none for it.</summary>
+    public string? GetChatActionMessage(RDCannedMessageGroup.CannedMessageGroupAction action) =>
+        chatConfigs
+            .m_cannedMessageGroups.Get(GetChatConfig()?.messageGroup)
+            ?.clubChatActionMessages?.Find(line => line.action == action)
+            ?.message;
+
     public List<string>? GetChatCannedMessages() =>
         chatConfigs.m_cannedMessageGroups.Get(GetChatConfig()?.messageGroup)?.clubChatCannedMessages;
+
+    public int GetChatMaxTagsPerMessage() => GetChatConfig()?.maxTagsPerMessage ?? 0;
 
     public int GetChatMessageCooldown() => GetChatConfig()?.messageCooldown ?? 0;
 
@@ -169,6 +231,11 @@ public sealed class CasualClubs(
     public bool IsChatConnected() => chatManager.m_isConnected;
 
     public bool IsClubUnlocked() => clubConfigs.IsUnlocked();
+
+    /// <summary>The club tour shares its reference with the clubs' level gate; without a record it counts as done.</summary>
+    public bool IsTutorialComplete() => game.m_tutorialController.IsTutorialComplete(nameof(RDClubConfiguration));
+
+    public void EndTutorial() => game.m_tutorialController.CompleteTutorial(nameof(RDClubConfiguration));
 
     public ClubConfiguration? GetClubConfig() => clubConfigs.Get(DefaultConfiguration);
 

@@ -340,7 +340,10 @@ public sealed class League : GameEvent
                 return;
             int newIndex = item.GetTier();
             // Only the first member to see the results moves the club; the others adopt its tier.
-            if (item.GetSavedIteration() == result.seasonIteration && result.clubRank > 0)
+            bool first =
+                item.GetSavedIteration() == result.seasonIteration
+                && item.GetAppliedIteration() != result.seasonIteration;
+            if (first && result.clubRank > 0)
             {
                 if (result.clubRank <= GetPromotionCutoff())
                     newIndex++;
@@ -349,6 +352,16 @@ public sealed class League : GameEvent
             }
             if (ShowRolloverPopup)
                 m_leaguesController.SetRolloverPopup(new(GetTierByIndex(result.seasonTier), GetTierByIndex(newIndex)));
+            // Between two seasons there is none to join: the club keeps the tier it earned for the next one.
+            if (GetIteration() < 0)
+            {
+                if (first)
+                    item.SetEarnedTier(
+                        Math.Clamp(newIndex, 0, Math.Max(GetTierCount() - 1, 0)),
+                        result.seasonIteration
+                    );
+                return;
+            }
             UpdateSeason(newIndex, _ => Log.Info("New seasons started"));
         });
         GrantLeaderboardRewards(result);

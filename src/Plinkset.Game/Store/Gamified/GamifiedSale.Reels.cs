@@ -30,12 +30,15 @@ public sealed partial class GamifiedSale
         : itemRef == GachaTickets ? entry.GachaMultiplier
         : 1;
 
+    /// <summary>What a running streak on this kind of sale adds to its prizes; 1 without one.</summary>
+    public float GetStreakMultiplier() => m_game.m_streakEvents.GetRewardMultiplier(GetIteration(), GetResourceType());
+
     public float GetBoostValue() => GetBoosterScale(RDBoosterEvent.BoostType.EventReward);
 
     /// <summary>Scaled afresh for every pull, as boosts and event levels change.</summary>
     public List<RewardGroup> GetReelRewards()
     {
-        var scalar = GetEventLevelRewardScale() * GetBoostValue();
+        var scalar = GetEventLevelRewardScale() * (GetStreakMultiplier() * GetBoostValue());
         return [.. m_reelRewards.Select(group => group.CreateScaledClone(scalar))];
     }
 

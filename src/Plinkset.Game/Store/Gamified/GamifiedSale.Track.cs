@@ -2,6 +2,9 @@ namespace Plinkset.Game.Store.Gamified;
 
 public sealed partial class GamifiedSale
 {
+    /// <summary>The chat's type of a line that the game writes for the player.</summary>
+    private const int ChatActionMessageType = 1;
+
     private int LevelCount => m_balanceData.m_levelData?.Count ?? 0;
 
     public int GetNodesPerLevel()
@@ -59,7 +62,23 @@ public sealed partial class GamifiedSale
         m_game.m_goalEvents.SignalGoals(
             new GamifiedSaleSignal(true, level, GetAdventureLevelIndexForProgress(total + progress))
         );
+        if (rollover)
+            TellClub();
         return rollover;
+    }
+
+    /// <summary>Sends nothing without a club or a line for it.</summary>
+    private void TellClub()
+    {
+        var clubs = m_game.m_casualClubs;
+        if (
+            clubs.GetChatActionMessage(RDCannedMessageGroup.CannedMessageGroupAction.AdventureLevelComplete)
+            is not { Length: > 0 } line
+        )
+            return;
+        var text = line.Replace("<Player Name>", m_game.m_userAnalytics.m_localProfile.GetUserName())
+            .Replace("<adventure name>", GetTitle());
+        clubs.SendClubChatMessage(text, ChatActionMessageType, null);
     }
 
     public RewardGroup GetCurrentBonusReward() => GetBonusRewardForAdventureLevel(GetCurrentAdventureLevelIndex());
@@ -74,11 +93,15 @@ public sealed partial class GamifiedSale
             return new RewardGroup(RDRewardGroup.GrantMethod.All);
         var clone = group.Clone();
         var levelScale = GetEventLevelRewardScale();
+        var streak = GetStreakMultiplier();
         foreach (var reward in clone.Rewards)
             reward.SetQuantity(
                 Math.Max(
                     1,
-                    (int)MathF.Floor(levelScale * (GetRewardMultiplier(reward.ItemName ?? "") * reward.QuantityMin))
+                    (int)
+                        MathF.Floor(
+                            levelScale * (streak * (GetRewardMultiplier(reward.ItemName ?? "") * reward.QuantityMin))
+                        )
                 )
             );
         return clone;

@@ -68,6 +68,15 @@ public sealed partial class UpdatedStoreView : TabbedStoreView
 
     public override void OnTabChanged(string storeReference)
     {
+        // Sales can end while the store stays open; their tab then goes, as after the last purchase.
+        if (
+            storeReference == LEGACY_DYNAMIC_OFFERS_STORE_REFERENCE
+            && m_game.m_offerSets.GetOfferSetsForStore().Count == 0
+        )
+        {
+            RemoveTab(storeReference);
+            return;
+        }
         m_currentLegacyStoreReference = storeReference;
         var previous = m_activeStorePanelType;
         var profiler = m_game.userProfiler;
@@ -135,6 +144,8 @@ public sealed partial class UpdatedStoreView : TabbedStoreView
     public void RemoveTab(string storeReference)
     {
         var opening = m_game.storeWindows.m_defaultStore;
+        if (opening == storeReference)
+            opening = LEGACY_CHERRY_STORE_REFERENCE;
         m_StoreTabView.SetSelectedTab(opening);
         OnTabChanged(opening);
         m_StoreTabView.RemoveTab(storeReference);

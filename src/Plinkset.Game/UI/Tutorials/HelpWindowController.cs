@@ -17,6 +17,21 @@ public sealed partial class HelpWindowController : WindowController
         return window;
     }
 
+    /// <summary>
+    /// Opens the help unless the window that last showed it is still up, so that taps in a row open one window.
+    /// Answers the window that stands.
+    /// </summary>
+    public static HelpWindowController? ShowIfClosed(Help? help, HelpWindowController? last, Action? onHidden = null)
+    {
+        if (help is null || last is { Exists: true, isHiding: false })
+            return last;
+        var window = Create(help);
+        if (onHidden is not null)
+            window.SetOnHidden(onHidden);
+        window.Show();
+        return window;
+    }
+
     public void Setup(Help help)
     {
         helpInfo = help;

@@ -20,7 +20,7 @@ public sealed class BlastSceneTests : IDisposable
         m_game.Give(BlastEvents.TOOL_GREEN, 1);
         m_game.OpenBlast();
         m_game.Tap("Start");
-        m_game.CloseHelp();
+        m_game.CloseHelp(nameof(RDBlastEvent));
         var board = m_game.WaitFor<BlastEventPuzzleView>();
         Assert.Equal("15,22,13,24", Blast.GetSavedData()!.GetCurrentPuzzleLayout());
         Assert.Equal(8, Blast.GetToolboxQuantity());
@@ -47,7 +47,7 @@ public sealed class BlastSceneTests : IDisposable
         m_game.Give(BlastEvents.TOOL_RED, 1);
         m_game.OpenBlast();
         m_game.Tap("Start");
-        m_game.CloseHelp();
+        m_game.CloseHelp(nameof(RDBlastEvent));
         var board = m_game.WaitFor<BlastEventPuzzleView>();
         m_game.WaitUntil(() => board.m_PuzzleState == BlastEventPuzzleView.BlastEventPuzzleState.Interactable);
         m_game.TapNamed("Block 1,0");
@@ -69,7 +69,7 @@ public sealed class BlastSceneTests : IDisposable
         m_game.OpenLobbyAtLevel(6);
         m_game.OpenBlast();
         m_game.Tap("Start");
-        m_game.CloseHelp();
+        m_game.CloseHelp(nameof(RDBlastEvent));
         var toolboxes = Blast.GetToolboxQuantity();
 
         m_game.TapNamed("Open toolbox");
@@ -108,15 +108,7 @@ public sealed class BlastSceneTests : IDisposable
     public void A_blast_scene_without_a_known_event_goes_back()
     {
         m_game.OpenLobbyAtLevel(6);
-        m_game.Root.m_sceneManager.LoadScene(
-            BlastEventSceneController.SCENE_NAME,
-            null,
-            new()
-            {
-                [CasualSceneController.PARAM_PREV_SCENE] = LobbyController.defaultSceneName,
-                [BlastEventSceneController.PARAM_EVENT_REF] = "gone",
-            }
-        );
+        m_game.LoadEventScene(BlastEventSceneController.SCENE_NAME, "gone");
         m_game.WaitForScene(BlastEventSceneController.SCENE_NAME);
         m_game.WaitForScene(LobbyController.defaultSceneName);
     }
@@ -136,17 +128,8 @@ public static class BlastShots
 
     public static void OpenBlast(this GameDriver game)
     {
-        game.Root.m_eventsNavigationController.OpenEvent(game.ToyRescue(), LobbyController.defaultSceneName);
-        game.WaitForScene(BlastEventSceneController.SCENE_NAME);
+        game.OpenEventFromLobby(game.ToyRescue(), BlastEventSceneController.SCENE_NAME);
         game.Wait(0.5f);
-    }
-
-    public static void CloseHelp(this GameDriver game)
-    {
-        game.WaitFor<HelpWindowController>();
-        game.Root.m_helps.Get(nameof(RDBlastEvent))!.SetAsViewed();
-        game.PressBack();
-        game.WaitUntil(() => game.Find<HelpWindowController>() is not { Exists: true });
     }
 
     [Shot("blast-story")]

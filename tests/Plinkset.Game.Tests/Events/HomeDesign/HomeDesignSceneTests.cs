@@ -126,19 +126,29 @@ public sealed class HomeDesignSceneTests : IDisposable
     }
 
     [Fact]
+    public void A_profile_opened_from_the_streets_board_returns_to_the_street()
+    {
+        Boot();
+        HomeDesignShots.Leaderboard(m_game);
+        var row = m_game
+            .FindAll<Game.Social.Leaderboards.Screens.LeaderboardEntityView>()
+            .First(view => m_game.IsReachable(view.Node));
+
+        m_game.Tap(row);
+        m_game.WaitForScene(Game.Social.Profiles.Screens.UserProfileSceneController.sceneName);
+        m_game.PressBack();
+
+        m_game.WaitForScene(HomeDesignSceneController.SCENE_NAME);
+        m_game.Wait(1);
+        Assert.Same(Street, m_game.WaitFor<HomeDesignSceneController>().Event);
+    }
+
+    [Fact]
     public void A_scene_for_an_unknown_street_goes_straight_back_and_the_same_house_keeps_its_wallpapers()
     {
         Boot();
         m_game.OpenLobbyAtLevel(5);
-        m_game.Root.m_sceneManager.LoadScene(
-            HomeDesignSceneController.SCENE_NAME,
-            null,
-            new()
-            {
-                [CasualSceneController.PARAM_PREV_SCENE] = LobbyController.defaultSceneName,
-                [HomeDesignSceneController.PARAM_EVENT_REF] = "gone",
-            }
-        );
+        m_game.LoadEventScene(HomeDesignSceneController.SCENE_NAME, "gone");
         m_game.WaitForScene(LobbyController.defaultSceneName);
 
         m_game.OpenHomeDesign();

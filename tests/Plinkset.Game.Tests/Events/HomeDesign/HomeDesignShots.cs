@@ -10,8 +10,7 @@ public static class HomeDesignShots
         game.OpenLobbyAtLevel(5);
         if (seenStory)
             game.MapleLane().OnNarrativeComplete();
-        game.Root.m_eventsNavigationController.OpenEvent(game.MapleLane(), LobbyController.defaultSceneName);
-        game.WaitForScene(HomeDesignSceneController.SCENE_NAME);
+        game.OpenEventFromLobby(game.MapleLane(), HomeDesignSceneController.SCENE_NAME);
         game.Wait(1);
         return game.WaitFor<HomeDesignSceneController>();
     }

@@ -33,7 +33,7 @@ public sealed class LabyrinthSceneTests : IDisposable
         Boot();
         m_game.OpenMaze();
         m_game.Tap("Start");
-        m_game.CloseMazeHelp();
+        m_game.CloseHelp(nameof(RDLabyrinthEvent));
         Assert.Equal(1, Maze.GetLabyrinthBoxQuantity());
         var walls = Maze.GetBlocks()!.Count(block => block.IsDestructible());
         var cash = m_game.Holds("cash");
@@ -114,6 +114,13 @@ public sealed class LabyrinthSceneTests : IDisposable
 
         m_game.Tap("BUY");
         m_game.TapNamed("BuyBoxes");
+        m_game.AnswerStore("Fail");
+        m_game.WaitForText("Transaction failed, please try again.");
+        m_game.Tap("Ok");
+        Assert.Equal(0, Maze.GetLabyrinthBoxQuantity());
+
+        m_game.Tap("BUY");
+        m_game.TapNamed("BuyBoxes");
         m_game.AnswerStore();
         m_game.WaitFor<RewardScreenView>();
 
@@ -124,11 +131,7 @@ public sealed class LabyrinthSceneTests : IDisposable
     public void A_maze_scene_without_its_event_goes_back()
     {
         Boot();
-        m_game.Root.m_sceneManager.LoadScene(
-            LabyrinthSceneController.SCENE_NAME,
-            null,
-            new() { [CasualSceneController.PARAM_PREV_SCENE] = LobbyController.defaultSceneName }
-        );
+        m_game.LoadEventScene(LabyrinthSceneController.SCENE_NAME);
         m_game.WaitForScene(LabyrinthSceneController.SCENE_NAME);
         m_game.WaitForScene(LobbyController.defaultSceneName);
     }
@@ -140,17 +143,8 @@ public static class LabyrinthShots
 
     public static void OpenMaze(this GameDriver game)
     {
-        game.Root.m_eventsNavigationController.OpenEvent(game.GardenMaze(), LobbyController.defaultSceneName);
-        game.WaitForScene(LabyrinthSceneController.SCENE_NAME);
+        game.OpenEventFromLobby(game.GardenMaze(), LabyrinthSceneController.SCENE_NAME);
         game.Wait(0.6f);
-    }
-
-    public static void CloseMazeHelp(this GameDriver game)
-    {
-        game.WaitFor<HelpWindowController>();
-        game.Root.m_helps.Get(nameof(RDLabyrinthEvent))!.SetAsViewed();
-        game.PressBack();
-        game.WaitUntil(() => game.Find<HelpWindowController>() is not { Exists: true });
     }
 
     private static GameDriver OnThursday(this GameDriver game)

@@ -163,6 +163,12 @@ public sealed class DetectiveSceneTests : IDisposable
         Assert.Null(m_game.Find<DetectiveGameView>());
 
         m_game.TapNamed("BuyDetective");
+        m_game.AnswerStore("Fail");
+        m_game.WaitForText("Transaction failed, please try again.");
+        m_game.Tap("Ok");
+        Assert.NotNull(m_game.Find<DetectiveLevelPurchasePopup>());
+
+        m_game.TapNamed("BuyDetective");
         m_game.AnswerStore();
         m_game.WaitUntil(() => m_game.Round().IsTimerRunning);
         Assert.Null(m_game.Find<DetectiveLevelPurchasePopup>());
@@ -218,15 +224,7 @@ public sealed class DetectiveSceneTests : IDisposable
     public void A_detective_scene_without_a_known_event_goes_back_where_it_came_from()
     {
         m_game.OpenLobbyAtLevel(DetectiveShots.Level);
-        m_game.Root.m_sceneManager.LoadScene(
-            DetectiveSceneController.SCENE_NAME,
-            null,
-            new()
-            {
-                [CasualSceneController.PARAM_PREV_SCENE] = LobbyController.defaultSceneName,
-                [DetectiveSceneController.PARAM_EVENT_REF] = "gone",
-            }
-        );
+        m_game.LoadEventScene(DetectiveSceneController.SCENE_NAME, "gone");
         m_game.WaitForScene(DetectiveSceneController.SCENE_NAME);
         m_game.WaitForScene(LobbyController.defaultSceneName);
     }

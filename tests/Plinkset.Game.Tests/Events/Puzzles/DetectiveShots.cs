@@ -14,8 +14,7 @@ public static class DetectiveShots
             game.Detective().RecordVisit();
             game.Detective().GetHelp()?.SetAsViewed();
         }
-        game.Root.m_eventsNavigationController.OpenEvent(game.Detective(), LobbyController.defaultSceneName);
-        game.WaitForScene(DetectiveSceneController.SCENE_NAME);
+        game.OpenEventFromLobby(game.Detective(), DetectiveSceneController.SCENE_NAME);
     }
 
     public static DetectiveGameView Round(this GameDriver game) => game.Find<DetectiveViewController>()!.GameView!;

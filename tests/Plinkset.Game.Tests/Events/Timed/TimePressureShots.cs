@@ -7,8 +7,7 @@ public static class TimePressureShots
 
     public static void OpenTimed(this GameDriver game, string reference = "harvest_rush")
     {
-        game.Root.m_eventsNavigationController.OpenEvent(game.Timed(reference), LobbyController.defaultSceneName);
-        game.WaitForScene(TimePressureEventSceneController.m_sceneName);
+        game.OpenEventFromLobby(game.Timed(reference), TimePressureEventSceneController.m_sceneName);
         game.WaitUntil(() => game.Find<TimePressureEventViewBase>() is not null);
     }
 

@@ -16,7 +16,9 @@ public sealed class BattleRoyaleTests : IDisposable
         var royale = ClubEventShots.JoinAndOpenLobby(m_game);
         var max = royale.m_bossData.m_maxBossHP;
         Assert.True(max > 0);
+        // Joining loads the game again, and the club's computer players may have struck meanwhile.
         Assert.InRange(royale.m_bossData.m_minHPReached, 1, max);
+        Assert.Equal(royale.m_bossData.m_currentHP, royale.m_bossData.m_minHPReached);
 
         var points = max / 2 + 10;
         m_game.Root.m_inventory.Transaction(royale.m_attackPointsItemReference, points, "test", "test");

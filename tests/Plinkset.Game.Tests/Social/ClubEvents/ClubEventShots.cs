@@ -168,7 +168,7 @@ public static class ClubEventShots
         game.WaitForText("Bingo Buddies");
         game.Tap(game.NodesShowing("Join").First(node => node.Path.Contains("Bingo Buddies")));
         game.WaitForText("Club change successful!");
-        game.Tap("Ok");
+        ClubShots.ReloadAfterClubChange(game);
         game.WaitForText("Members:");
         game.OpenLobby();
         game.DismissPopups();

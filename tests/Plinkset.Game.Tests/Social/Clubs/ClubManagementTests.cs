@@ -1,4 +1,6 @@
+using Plinkset.Backend.Inbox;
 using Plinkset.Game.Social.Clubs.Screens;
+using Plinkset.Game.Tests.Social;
 using EntityType = Plinkset.Game.Social.Leaderboards.EntityType;
 
 namespace Plinkset.Game.Tests.Social.Clubs;
@@ -80,7 +82,7 @@ public sealed class ClubManagementTests : IDisposable
     {
         ClubShots.Members(m_game);
         var applicant = Club.GetRequests()[0].userID!;
-        m_game.Tap(m_game.NodesShowing("Block").First());
+        m_game.TapNamed("Block");
         m_game.WaitUntil(() => Club.GetRequests().All(request => request.userID != applicant));
         Assert.Null(Club.GetMember(applicant));
     }
@@ -229,5 +231,63 @@ public sealed class ClubManagementTests : IDisposable
         Assert.False(bought);
         Assert.True(booster.IsActive());
         Assert.Equal(cherries, m_game.Root.userController.Tokens);
+    }
+
+    [Fact]
+    public void An_invitation_in_the_inbox_joins_its_club_once_accepted()
+    {
+        m_game.OpenLobbyAtLevel(4);
+        ClubShots.OpenClubs(m_game);
+        m_game.WaitForText("computer player");
+        List<Club>? found = null;
+        m_game.Root.m_casualClubs.SearchClubsByName("", (_, clubs, _) => found = clubs);
+        m_game.WaitUntil(() => found is not null);
+        var club = found!.First(candidate => !candidate.IsPrivate);
+        m_game
+            .Backend.Service<InboxService>()
+            .Store.Post(
+                new InboxMessage(
+                    null,
+                    "A friend",
+                    nameof(ClubInviteMessageData),
+                    "You have been invited to join a club",
+                    "You have been invited to join " + club.Name,
+                    $$"""{"clubId":"{{club.ClubID}}"}""",
+                    CasualClubs.CLUB_INVITE_TTL
+                ),
+                [m_game.Root.GetUserID()]
+            );
+        m_game.TapNamed("Back");
+        m_game.WaitForLobby();
+        InboxShots.OpenInbox(m_game);
+        m_game.Tap("Messages");
+        m_game.WaitForText("You have been invited to join a club");
+        m_game.Tap("Open");
+        m_game.WaitForText("You have been invited to join " + club.Name);
+        m_game.Tap("Accept");
+        m_game.WaitForText("Club change successful!");
+        ClubShots.ReloadAfterClubChange(m_game);
+        m_game.WaitForText("Members:");
+        Assert.Equal(club.ClubID, m_game.Root.GetClubID());
+        Assert.Empty(m_game.Root.m_casualInbox.GetUnreadMessages<ClubInviteMessage>());
+    }
+
+    [Fact]
+    public void The_club_tour_is_shown_once_in_a_new_members_club()
+    {
+        ClubShots.Tutorial(m_game);
+        for (var step = 0; step < 4 && m_game.Root.m_casualClubs.IsTutorialComplete() == false; step++)
+        {
+            m_game.Wait(1);
+            m_game.TapAt(Vector2.Zero);
+        }
+        m_game.WaitUntil(() => m_game.Root.m_casualClubs.IsTutorialComplete());
+        m_game.TapNamed("Back");
+        m_game.WaitForLobby();
+        m_game.DismissPopups();
+        ClubShots.OpenClubs(m_game);
+        m_game.WaitForText("Members:");
+        m_game.Wait(2);
+        Assert.False(m_game.Shows("Welcome to your club!"));
     }
 }

@@ -1,3 +1,5 @@
+using Plinkset.Game.Social.Clubs.Screens;
+
 namespace Plinkset.Game.Tests.Social.Clubs;
 
 public sealed class ClubSceneTests : IDisposable
@@ -22,7 +24,7 @@ public sealed class ClubSceneTests : IDisposable
 
         m_game.Tap(m_game.NodesShowing("Join").First(node => node.Path.Contains("Bingo Buddies")));
         m_game.WaitForText("Club change successful!");
-        m_game.Tap("Ok");
+        ClubShots.ReloadAfterClubChange(m_game);
         m_game.WaitForText("Members:");
         Assert.Equal("Bingo Buddies (computer)", Current?.Name);
         Assert.Equal(Current!.ClubID, m_game.Root.GetClubID());
@@ -39,7 +41,8 @@ public sealed class ClubSceneTests : IDisposable
         m_game.OpenLobbyAtLevel(4);
         ClubShots.OpenClubs(m_game);
         m_game.Tap(m_game.NodesShowing("Join").First());
-        m_game.Tap("Ok");
+        m_game.WaitForText("Club change successful!");
+        ClubShots.ReloadAfterClubChange(m_game);
         m_game.WaitForText("Members:");
 
         string? error = null;
@@ -51,7 +54,7 @@ public sealed class ClubSceneTests : IDisposable
         m_game.Tap("Leave Club");
         m_game.Tap("Yes");
         m_game.WaitForText("Club change successful!");
-        m_game.Tap("Ok");
+        ClubShots.ReloadAfterClubChange(m_game);
         m_game.WaitForText("computer player");
         Assert.Null(Current);
         Assert.Null(m_game.Root.GetClubID());
@@ -80,7 +83,7 @@ public sealed class ClubSceneTests : IDisposable
         m_game.FindAll<TextField>()[0].Text = "The Daubers";
         m_game.Tap("Create");
         m_game.WaitForText("Your club is ready!");
-        m_game.Tap("Ok");
+        ClubShots.ReloadAfterClubChange(m_game);
         m_game.WaitForText("Members: 1/10");
         Assert.True(m_game.Shows("Level 1"));
         Assert.Equal(coins - 5000, m_game.Root.userController.Coins);
@@ -165,7 +168,25 @@ public sealed class ClubSceneTests : IDisposable
         ClubShots.Home(m_game);
         m_game.Tap("Chat");
         m_game.Tap("Quick lines");
+        // A second tap lets the line go again; the third chooses it.
         m_game.Tap("What a round!");
+        m_game.Tap("What a round!");
+        Assert.DoesNotContain(m_game.FindAll<ClubChatMessageTabItem>(), item => item.IsSelected);
+        m_game.Tap("What a round!");
+
+        // Two of the chat's limit of three tags; the third member still may be tagged, a fourth not.
+        m_game.Tap("Tag members");
+        var toggles = m_game.FindAll<ClubChatMemberTabItem>();
+        Assert.True(toggles.Count >= 4);
+        foreach (var item in toggles.Take(3))
+            m_game.Tap(item.Node.FindAll<Toggle>().First().Node);
+        Assert.False(toggles[3].Node.FindAll<Toggle>().First().Interactable);
+        m_game.Tap(toggles[0].Node.FindAll<Toggle>().First().Node);
+        Assert.True(toggles[3].Node.FindAll<Toggle>().First().Interactable);
+        var tagged = toggles.Skip(1).Take(2).Select(item => item.GetClubMemberName()).ToList();
+
+        m_game.Tap("Send");
         m_game.WaitUntil(() => m_game.NodesShowing("What a round!").Any(node => node.Path.Contains("Outgoing")));
+        Assert.True(m_game.Shows(string.Join(", ", tagged)));
     }
 }

@@ -23,14 +23,31 @@ public static class ClubShots
             game.Tap("Leave Club");
             game.Tap("Yes");
             game.WaitForText("Club change successful!");
-            game.Tap("Ok");
+            ReloadAfterClubChange(game);
             game.WaitForText("computer player");
         }
         game.Tap(game.NodesShowing("Join").First());
         game.WaitForText("Club change successful!");
-        game.Tap("Ok");
+        ReloadAfterClubChange(game);
         game.WaitForText("Members:");
         game.Wait(1);
+    }
+
+    /// <summary>After a join, a new club or a leave the game loads everything again; then the clubs open anew.</summary>
+    public static void ReloadAfterClubChange(GameDriver game)
+    {
+        game.Tap("Ok");
+        game.WaitForText("May we take a moment");
+        var before = game.Root;
+        game.Tap("OK");
+        game.WaitUntil(() =>
+        {
+            game.Host.MakeCurrent();
+            return global::Plinkset.Game.Plinkset.Find() is { } root && root != before && root.IsInitialized();
+        });
+        game.FinishLoading();
+        game.DismissPopups();
+        OpenClubs(game);
     }
 
     [Shot("club-creation")]
@@ -92,6 +109,19 @@ public static class ClubShots
         game.Tap("Chat");
         game.Tap("Quick lines");
         game.WaitForText("What a round!");
+        game.Wait(1);
+    }
+
+    [Shot("club-tutorial")]
+    public static void Tutorial(GameDriver game)
+    {
+        Search(game);
+        // A player who has not been round a club yet.
+        game.Root.m_tutorialController.GetTutorialItem()!.SetItemTrait("RDClubConfiguration", false);
+        game.Tap(game.NodesShowing("Join").First());
+        game.WaitForText("Club change successful!");
+        ReloadAfterClubChange(game);
+        game.WaitForText("Welcome to your club!");
         game.Wait(1);
     }
 

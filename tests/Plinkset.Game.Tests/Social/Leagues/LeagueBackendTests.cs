@@ -1,6 +1,8 @@
 using Plinkset.Game.Flow;
+using Plinkset.Game.Lobby;
 using Plinkset.Game.Social.Inbox;
 using Plinkset.Game.Social.Leagues;
+using Plinkset.Game.Social.Leagues.Screens;
 using Plinkset.Game.Tests.Social.Clubs;
 using Plinkset.Testing.Rounds;
 using EntityType = Plinkset.Game.Social.Leaderboards.EntityType;
@@ -20,7 +22,7 @@ public sealed class LeagueBackendTests : IDisposable
         ClubShots.OpenClubs(m_game);
         m_game.Tap(m_game.NodesShowing("Join").First());
         m_game.WaitForText("Club change successful!");
-        m_game.Tap("Ok");
+        ClubShots.ReloadAfterClubChange(m_game);
         m_game.WaitForText("Members:");
         return m_game.Root.m_leagues.GetCurrentLeague(EntityType.Club);
     }
@@ -165,6 +167,21 @@ public sealed class LeagueBackendTests : IDisposable
             Assert.True(accepted);
         }
         Assert.Equal(cherries + paid, m_game.Root.userController.Tokens);
+
+        // Alone at the top of its bucket, the club goes up a tier, which the lobby tells once the next season runs.
+        SkipUntil(league, iteration => iteration > season);
+        m_game.OpenLobby();
+        // The day's announcements may come first.
+        for (var step = 0; step < 20 && m_game.Find<LeagueSeasonRollOverView>() is null; step++)
+        {
+            if (m_game.SceneName != LobbyController.defaultSceneName)
+                m_game.PressBack();
+            m_game.Wait(1);
+        }
+        m_game.WaitForText("PROMOTED");
+        Assert.True(m_game.Shows("Bronze II"));
+        Assert.Equal(1, Item(league).GetTier());
+        m_game.DismissPopups();
 
         m_game.Restart();
         m_game.OpenLobby();

@@ -171,6 +171,55 @@ public sealed class GamifiedSaleSceneTests : IDisposable
     }
 
     [Fact]
+    public void A_first_visit_tells_the_sales_story_and_closing_it_opens_the_sale_with_its_head_start()
+    {
+        Boot();
+        m_game.MoveToFoodTruckWeek();
+        m_game.Root.m_eventsNavigationController.OpenEvent(Sale, LobbyController.defaultSceneName);
+        m_game.WaitFor<GamifiedSaleStoryView>();
+        Assert.False(m_game.Find<FoodTruckSaleView>()?.Node.IsActiveInTree ?? false);
+
+        m_game.TapNamed("CloseStory");
+        var view = m_game.WaitFor<FoodTruckSaleView>();
+        var headStart = Sale.GetFakeHeadStart();
+        Assert.InRange(headStart, 1, 3);
+        m_game.WaitUntil(() => view.Progress.Line.QueueLength == headStart);
+
+        m_game.PressBack();
+        m_game.WaitForScene(LobbyController.defaultSceneName);
+        m_game.OpenSale<FoodTruckSaleView>();
+        m_game.Wait(1);
+        Assert.False(m_game.Find<GamifiedSaleStoryView>()?.Node.IsActiveInTree ?? false);
+    }
+
+    [Fact]
+    public void The_first_visit_teaches_the_board_and_gives_one_free_spin_that_ends_the_tutorial()
+    {
+        Boot();
+        m_game.Root.m_tutorialController.GetTutorialItem()!.SetItemTrait(GamifiedSale.TypeName, false);
+        Sale.SetFakeHeadStart(1);
+        m_game.OpenSale<BoardGameSaleView>();
+        m_game.WaitForText("Welcome to the board!");
+        Assert.Equal(10, m_game.Holds(Sale.GetFreeSpinCurrency()));
+        Assert.False(
+            m_game
+                .FindAll<PXUIButton>()
+                .Exists(button => button.Node.Name == "AutoSpin" && m_game.IsReachable(button.Node))
+        );
+
+        m_game.WaitForText("Here is a free spin to try. Tap Spin!", 30);
+        m_game.TapNamed("AutoSpin");
+        m_game.WaitUntil(() => m_game.Holds(Sale.GetFreeSpinCurrency()) < 10);
+        if (m_game.TryWaitUntil(() => m_game.Find<RewardScreenView>() is not null, 30))
+            m_game.Tap("Collect");
+        m_game.WaitUntil(() => !m_game.Shows("Here is a free spin to try."));
+
+        Assert.True(Sale.IsTutorialComplete());
+        m_game.TapNamed("BuyPack0");
+        m_game.AnswerStore("Cancel");
+    }
+
+    [Fact]
     public void The_sales_icon_opens_the_sale_and_back_returns_to_the_lobby()
     {
         Boot();

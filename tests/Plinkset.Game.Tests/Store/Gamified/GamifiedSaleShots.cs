@@ -1,3 +1,5 @@
+using Plinkset.StandIns.Devices;
+
 namespace Plinkset.Game.Tests.Store.Gamified;
 
 public static class GamifiedSaleShots
@@ -29,6 +31,17 @@ public static class GamifiedSaleShots
         game.OpenLobbyAtLevel(5);
         game.OpenSale<BoardGameSaleView>();
         game.Wait(4);
+    }
+
+    [Shot("gamified-tutorial")]
+    public static void Tutorial(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(5);
+        game.Root.m_tutorialController.GetTutorialItem()!.SetItemTrait(GamifiedSale.TypeName, false);
+        game.ActiveSale().SetFakeHeadStart(2);
+        game.OpenSale<BoardGameSaleView>();
+        game.WaitForText("Here is a free spin to try. Tap Spin!", 30);
+        game.Wait(1);
     }
 
     [Shot("gamified-board-game-free-spins")]
@@ -79,6 +92,16 @@ public static class GamifiedSaleShots
         game.Wait(3);
     }
 
+    [Shot("gamified-story")]
+    public static void Story(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(5);
+        game.MoveToFoodTruckWeek();
+        game.Root.m_eventsNavigationController.OpenEvent(game.ActiveSale(), LobbyController.defaultSceneName);
+        game.WaitFor<GamifiedSaleStoryView>();
+        game.Wait(1);
+    }
+
     [Shot("gamified-food-truck-spinning")]
     public static void FoodTruckSpinning(GameDriver game)
     {
@@ -91,5 +114,60 @@ public static class GamifiedSaleShots
         game.Wait(1);
         game.TapNamed("AutoSpin");
         game.Wait(2.2f);
+    }
+
+    /// <summary>In a food-truck week, when the store bonus runs.</summary>
+    public static IAPBonusItemUpgradingEventView OpenStoreBonus(this GameDriver game)
+    {
+        var storeEvent = game.Root.m_storeEvents.Get("spin_sale_store_bonus")!;
+        game.WaitUntil(() => storeEvent.IsActive());
+        game.Root.m_eventsNavigationController.OpenEvent(storeEvent, LobbyController.defaultSceneName);
+        game.WaitForScene(IAPBonusItemUpgradingEventSceneController.sceneName);
+        return game.WaitFor<IAPBonusItemUpgradingEventView>();
+    }
+
+    [Shot("gamified-store-bonus")]
+    public static void StoreBonus(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(5);
+        game.MoveToFoodTruckWeek();
+        var sale = game.ActiveSale();
+        sale.SetFakeHeadStart(2);
+        sale.GetSavedData()!.SetTotalProgress(16);
+        game.OpenStoreBonus();
+        game.Wait(4);
+    }
+
+    [Shot("gamified-reward-alert")]
+    public static void RewardAlert(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(5);
+        game.Skip(TimeSpan.FromDays(2));
+        game.OpenLobby();
+        game.WaitFor<RewardAlertWindow>();
+        game.Wait(1);
+    }
+
+    [Shot("gamified-link-used")]
+    public static void LinkUsed(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(5);
+        var device = (DesktopDevice)game.Services.Device;
+        device.AccessFrom = "https://links.plinkset.test/link/SPRING-2026";
+        game.WaitForText("The offer you are trying to redeem is no longer valid.");
+        game.Wait(1);
+    }
+
+    [Shot("gamified-link-inbox")]
+    public static void LinkInbox(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(5);
+        var device = (DesktopDevice)game.Services.Device;
+        device.AccessFrom = "https://links.plinkset.test/link/WELCOME-GIFT";
+        game.WaitUntil(() => game.Root.m_deepLinks.m_resultCount > 0);
+        global::Plinkset.Game.Tests.Social.InboxShots.OpenInbox(game);
+        game.Tap("Messages");
+        game.WaitForText("A welcome gift");
+        game.Wait(1);
     }
 }

@@ -196,4 +196,53 @@ public sealed class GamifiedSaleTests : IDisposable
 
         Assert.Equal((0, true), (m_game.Holds(Sale.GetInventoryItemRef()), Sale.IsFirstVisit()));
     }
+
+    [Fact]
+    public void A_finished_level_is_told_in_the_players_club_chat()
+    {
+        Boot(data => AlwaysProgress(data, 5));
+        global::Plinkset.Game.Tests.Social.Clubs.ClubShots.Home(m_game);
+        Sale.GetSavedData()!.SetTotalProgress(18);
+        m_game.Give(Sale.GetFreeSpinCurrency(), 10);
+
+        Sale.PurchaseFreeSpin(null, null);
+
+        var name = m_game.Root.m_userAnalytics.m_localProfile.GetUserName();
+        m_game.WaitUntil(() =>
+            m_game
+                .Root.m_casualClubs.GetCachedChatMessages()
+                ?.Exists(message => message.data?.m_message == name + " finished a level of Board Game Bonanza!")
+            == true
+        );
+    }
+
+    [Fact]
+    public void A_streak_on_spin_sales_raises_their_reel_prizes_and_level_bonus()
+    {
+        m_game.EditRecords<RDStreakEvent>(records => records[0].affectedEvents = nameof(RDGamifiedSale));
+        m_game.EditRecords<RDStreakEventData>(records =>
+        {
+            records[0].unlockCost = 25;
+            records[0].tiers =
+            [
+                new()
+                {
+                    tierNumber = 1,
+                    requiredWins = 0,
+                    rewardsMultiplier = 2,
+                },
+            ];
+        });
+        Boot(data => data.m_reelRewards = ["board_game_reel_coins"]);
+        m_game.OpenLobbyAtLevel(5);
+        var plain = Sale.GetBonusRewardForAdventureLevel(0).Rewards.Sum(line => line.QuantityMin);
+        var reel = Sale.GetReelRewards()[0].Rewards.Sum(line => line.QuantityMin);
+        Assert.Equal(1f, Sale.GetStreakMultiplier());
+
+        m_game.Root.m_streakEvents.GetAll()[0].UnlockEvent();
+
+        Assert.Equal(2f, Sale.GetStreakMultiplier());
+        Assert.Equal(2 * reel, Sale.GetReelRewards()[0].Rewards.Sum(line => line.QuantityMin));
+        Assert.Equal(2 * plain, Sale.GetBonusRewardForAdventureLevel(0).Rewards.Sum(line => line.QuantityMin));
+    }
 }

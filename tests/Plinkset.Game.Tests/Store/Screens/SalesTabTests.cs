@@ -46,6 +46,24 @@ public sealed class SalesTabTests : IDisposable
     }
 
     [Fact]
+    public void A_sales_tab_whose_sales_ended_while_the_store_was_open_goes_when_tapped()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        m_game.Skip(TimeSpan.FromMinutes(1441));
+        StartCherrySale();
+        m_game.TapNamed("CherryPlus");
+        m_game.WaitFor<UpdatedStoreView>();
+        m_game.Wait(1.5f);
+        m_game.Skip(TimeSpan.FromHours(2));
+        Assert.Empty(m_game.Root.m_offerSets.GetOfferSetsForStore());
+
+        m_game.TapNamed(TabbedStoreView.LEGACY_DYNAMIC_OFFERS_STORE_REFERENCE);
+
+        m_game.WaitUntil(() => !m_game.Shows("Sales"));
+        Assert.Equal(TabbedStoreView.LEGACY_CHERRY_STORE_REFERENCE, m_game.WaitFor<StoreTabView>().SelectedStore);
+    }
+
+    [Fact]
     public void Without_a_sale_for_the_store_there_is_no_sales_tab()
     {
         m_game.OpenLobbyAtLevel(5);

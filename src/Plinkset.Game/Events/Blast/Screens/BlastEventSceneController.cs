@@ -1,23 +1,15 @@
 namespace Plinkset.Game.Events.Blast.Screens;
 
 /// <summary>One blast event's boards. Leaves when the event is gone or the game cannot keep time.</summary>
-public sealed partial class BlastEventSceneController : PXSceneController
+public sealed partial class BlastEventSceneController : EventSceneController
 {
     public const string SCENE_NAME = "BlastEventScene";
-    public const string PARAM_EVENT_REF = "event";
 
     private BlastEventViewController m_BlastEventViewController = null!;
-    private bool m_Exiting;
     private BlastEvent? m_ActiveEvent;
 
     public static bool Open(BlastEvent blast, string previousScene) =>
-        Plinkset
-            .Get()
-            .m_sceneManager.LoadScene(
-                SCENE_NAME,
-                null,
-                new() { [PARAM_PREV_SCENE] = previousScene, [PARAM_EVENT_REF] = blast.m_reference }
-            );
+        OpenEventScene(SCENE_NAME, blast.m_reference, previousScene);
 
     public BlastEvent? Event => m_ActiveEvent;
 
@@ -30,29 +22,11 @@ public sealed partial class BlastEventSceneController : PXSceneController
         base.Initialize();
     }
 
-    public override void HandleBackButtonPress()
-    {
-        if (m_Exiting)
-            return;
-        m_Exiting = true;
-        m_BlastEventViewController.OnBackButtonPressed();
-        LeaveEventScene();
-    }
+    protected override void OnLeaving() => m_BlastEventViewController.OnBackButtonPressed();
 
-    protected override void OnUpdate()
-    {
-        base.OnUpdate();
-        if (m_Exiting)
-            return;
-        if (MustLeaveEventScene(m_ActiveEvent is not null))
-            HandleBackButtonPress();
-    }
-
-    public bool HasEvent => m_ActiveEvent is not null;
+    protected override GameEvent? ActiveEvent => m_ActiveEvent;
 
     public string GetEventName() => m_ActiveEvent?.EventName ?? "";
-
-    public int GetEventEnd() => m_ActiveEvent?.End() ?? 0;
 
     public string GetBackgroundSpritePath() => m_ActiveEvent?.BackgroundPath ?? "";
 
@@ -117,8 +91,6 @@ public sealed partial class BlastEventSceneController : PXSceneController
     public int GetTotalMacguffins() => m_ActiveEvent?.GetTotalMacguffins() ?? 0;
 
     public int GetCollectedMacguffins() => m_ActiveEvent?.GetCollectedMacguffins() ?? 0;
-
-    public Help? GetHelp() => m_ActiveEvent?.GetHelp();
 
     [Template("Scenes/" + SCENE_NAME)]
     private static Node Build(BlastEventSceneController scene) =>

@@ -107,35 +107,9 @@ public sealed partial class BlastEventView
             )
             .At(Anchor.Center, 0, -30);
 
-        var toolboxOpening = Ui.Box(
-                220,
-                220,
-                Kit.Sunburst(300),
-                Kit.Icon("", 160).Into(out view.m_ToolboxOpenImage),
-                Kit.Sparkles()
-            )
-            .At(Anchor.Center)
-            .With(
-                view.m_ToolboxViewItem = new CasualViewItem
-                {
-                    StartPosition = new(0, -400),
-                    HidePosition = new(0, 400),
-                    ShowAnimationDuration = 0.45f,
-                    HideAnimationDuration = 0.3f,
-                }
-            );
+        var toolboxOpening = Kit.Reveal(out view.m_ToolboxOpenImage, out view.m_ToolboxViewItem);
 
-        var story = Ui.Page(
-                Kit.Dim(),
-                Kit.Window(
-                        "PX#Toy Rescue",
-                        null,
-                        Kit.Icon("", 170).Into(out view.m_storyImage),
-                        Kit.Body(StoryText, 22).Wide(420),
-                        Kit.Button("PX#Start", ButtonColor.Green, view.OnStoryStart, height: 60)
-                    )
-                    .At(Anchor.Center)
-            )
+        var story = Kit.StoryWindow("PX#Toy Rescue", StoryText, 420, view.OnStoryStart, out view.m_storyImage)
             .Into(out view.m_StoryView);
 
         var speech = Kit.Pressable(
@@ -156,30 +130,18 @@ public sealed partial class BlastEventView
             macguffins.AddChild(Kit.Icon("", 72).Into(out Image macguffin));
             view.m_completeMacguffins.Add(macguffin);
         }
-        var complete = Ui.Page(
-                Kit.Dim(),
-                Kit.Window(
-                        "PX#All Clear!",
-                        null,
-                        Kit.Icon("", 150).Into(out view.m_completeCharacter),
-                        macguffins,
-                        Kit.Body(CompleteText, 22).Wide(420),
-                        Kit.Button("PX#Back", ButtonColor.Blue, view.OnBackButtonClick, height: 56)
-                    )
-                    .At(Anchor.Center)
-                    .With(view.m_EventCompleteViewItem = new CasualViewItem { StartPosition = new(0, -500) })
+        var complete = Kit.ClearedWindow(
+                CompleteText,
+                view.OnBackButtonClick,
+                out view.m_EventCompleteViewItem,
+                Kit.Icon("", 150).Into(out view.m_completeCharacter),
+                macguffins
             )
             .Into(out view.m_EventCompletePanel);
 
         var page = Ui.Page(
-            Ui.Column(
-                    Space.Tiny,
-                    Kit.Banner("", 48).Into(out view.m_EventName),
-                    HudTimer.Build().Into(out view.m_Timer)
-                )
-                .At(Anchor.Top, 0, -Space.Medium),
-            Ui.Row(Space.Small, Kit.BackButton(view.OnBackButtonClick), Kit.HelpButton(view.ShowHelp))
-                .At(Anchor.TopLeft, Space.Large, -Space.Medium),
+            Kit.EventTitle(out view.m_EventName, out view.m_Timer),
+            Kit.BackAndHelp(view.OnBackButtonClick, view.ShowHelp),
             sidePanel,
             board,
             toolPanel,

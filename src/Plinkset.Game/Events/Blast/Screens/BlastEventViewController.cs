@@ -43,11 +43,6 @@ public sealed class BlastEventViewController : CasualViewController
             m_BlastEventView.OnBackButtonPressed();
     }
 
-    public void ShowHelp()
-    {
-        if (m_BlastEventSceneController.GetHelp() is not { } help || m_helpPopup is { Exists: true, isHiding: false })
-            return;
-        m_helpPopup = HelpWindowController.Create(help);
-        m_helpPopup.Show();
-    }
+    public void ShowHelp() =>
+        m_helpPopup = HelpWindowController.ShowIfClosed(m_BlastEventSceneController.GetHelp(), m_helpPopup);
 }

@@ -1,21 +1,9 @@
 namespace Plinkset.Game.Events.Climbs.Screens;
 
-/// <summary>The store's own words under a price: that it is a test price and that nothing is charged.</summary>
+/// <summary>The name that the climb and sale screens still use for <see cref="StoreNotice"/>.</summary>
 public static class TowerStoreNotice
 {
-    public static Node Build(out PXText priceLabel, out PXText notice) =>
-        Ui.Column(
-            Space.Tiny,
-            Kit.Caption().Into(out priceLabel),
-            Ui.Row(Space.Small, Kit.Icon("icon/test-tube", 24), Kit.Caption().Into(out notice))
-        );
+    public static Node Build(out PXText priceLabel, out PXText notice) => StoreNotice.Build(out priceLabel, out notice);
 
-    public static void Fill(PXText priceLabel, PXText notice)
-    {
-        var store = Plinkset.Get().m_paymentProvider as EngineIAP_PaymentProvider;
-        priceLabel.SetText(store?.PriceLabel, false);
-        priceLabel.Node.Active = !string.IsNullOrEmpty(store?.PriceLabel);
-        notice.SetText(store?.StoreNotice, false);
-        notice.Node.Parent!.Active = !string.IsNullOrEmpty(store?.StoreNotice);
-    }
+    public static void Fill(PXText priceLabel, PXText notice) => StoreNotice.Fill(priceLabel, notice);
 }

@@ -1,33 +1,26 @@
 namespace Plinkset.Game.Events.HomeDesign.Screens;
 
 /// <summary>The street of one home design event. Every call of its screens reaches the event through here.</summary>
-public sealed partial class HomeDesignSceneController : PXSceneController
+public sealed partial class HomeDesignSceneController : EventSceneController
 {
     public const string SCENE_NAME = "HomeDesign";
-    public const string PARAM_EVENT_REF = "event";
 
     private HomeDesignEvent? m_homeDesignEvent;
     private HomeDesignViewController m_viewController = null!;
-    private bool m_Exiting;
 
     public static bool Open(HomeDesignEvent homeDesign, string previousScene) =>
-        Plinkset
-            .Get()
-            .m_sceneManager.LoadScene(
-                SCENE_NAME,
-                null,
-                new() { [PARAM_PREV_SCENE] = previousScene, [PARAM_EVENT_REF] = homeDesign.m_reference }
-            );
+        OpenEventScene(SCENE_NAME, homeDesign.m_reference, previousScene);
 
     public HomeDesignEvent? Event => m_homeDesignEvent;
+
+    protected override GameEvent? ActiveEvent => m_homeDesignEvent;
 
     public override void Initialize()
     {
         m_homeDesignEvent = Game.m_homeDesignEvents.GetEvent(Parameter<string>(PARAM_EVENT_REF));
         if (m_homeDesignEvent is not { } homeDesign)
         {
-            m_Exiting = true;
-            LeaveEventScene();
+            HandleBackButtonPress();
             return;
         }
         base.Initialize();
@@ -35,24 +28,6 @@ public sealed partial class HomeDesignSceneController : PXSceneController
             AnimateToActiveBackground(background, 0.3f);
         m_viewController.Setup();
         m_viewController.OnSceneEnter();
-    }
-
-    public override void HandleBackButtonPress()
-    {
-        base.HandleBackButtonPress();
-        if (m_Exiting)
-            return;
-        m_Exiting = true;
-        LeaveEventScene();
-    }
-
-    protected override void OnUpdate()
-    {
-        if (m_Exiting)
-            return;
-        if (MustLeaveEventScene(m_homeDesignEvent is not null))
-            HandleBackButtonPress();
-        base.OnUpdate();
     }
 
     public Dictionary<RDHomeDesignData.IngredientID, int> OpenCrates() => m_homeDesignEvent?.OpenCrates() ?? [];
@@ -69,11 +44,7 @@ public sealed partial class HomeDesignSceneController : PXSceneController
     public bool CraftFurniture(HomeDesignEvent.Furniture furniture) =>
         m_homeDesignEvent?.CraftFurniture(furniture) ?? false;
 
-    public Help? GetHelp() => m_homeDesignEvent?.GetHelp();
-
     public string GetEventName() => m_homeDesignEvent?.EventName ?? "";
-
-    public int GetEventEnd() => m_homeDesignEvent?.End() ?? 0;
 
     public string GetNarrativeSpritePath() => m_homeDesignEvent?.NarrativePopupImage ?? "";
 
@@ -146,7 +117,7 @@ public sealed partial class HomeDesignSceneController : PXSceneController
     public void RefreshInbox(Action onComplete) =>
         Game.m_casualInbox.QueryInbox(_ =>
         {
-            if (Exists && !m_Exiting)
+            if (Exists && !IsExiting)
                 onComplete();
         });
 
@@ -164,7 +135,7 @@ public sealed partial class HomeDesignSceneController : PXSceneController
         }
         homeDesign.GetHomeDesignLeaderboard(leaderboard =>
         {
-            if (!Exists || m_Exiting)
+            if (!Exists || IsExiting)
                 return;
             if (leaderboard is null)
             {

@@ -158,13 +158,7 @@ public sealed partial class HomeDesignViewController : CasualViewController
         }
     }
 
-    public void ShowHelp()
-    {
-        if (Scene.GetHelp() is not { } help || m_helpPopup is { Exists: true, isHiding: false })
-            return;
-        m_helpPopup = HelpWindowController.Create(help);
-        m_helpPopup.Show();
-    }
+    public void ShowHelp() => m_helpPopup = HelpWindowController.ShowIfClosed(Scene.GetHelp(), m_helpPopup);
 
     public void ShowStoryPopup()
     {

@@ -24,7 +24,7 @@ public sealed partial class LabyrinthBoxIAPPopup : WindowController
         popup.m_buyButton.SetText(scene.GetFormattedPrice(), false);
         popup.m_boxImage.Load(scene.GetBoxItem()?.LargeImage);
         popup.m_quantity.SetText("x" + scene.GetBoxIAPQuantity().AsString(), false);
-        TowerStoreNotice.Fill(popup.m_priceLabel, popup.m_notice);
+        StoreNotice.Fill(popup.m_priceLabel, popup.m_notice);
         popup.Setup();
         popup.Show();
     }
@@ -49,7 +49,7 @@ public sealed partial class LabyrinthBoxIAPPopup : WindowController
             ),
             Kit.Body("PX#Each box holds tools that break the labyrinth's walls.").AtMostWide(420),
             Kit.Button("", ButtonColor.Green, view.Buy).Named("BuyBoxes").Into(out view.m_buyButton),
-            TowerStoreNotice.Build(out view.m_priceLabel, out view.m_notice)
+            StoreNotice.Build(out view.m_priceLabel, out view.m_notice)
         );
     }
 }

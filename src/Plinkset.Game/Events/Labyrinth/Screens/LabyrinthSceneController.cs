@@ -3,25 +3,15 @@ using static Plinkset.Game.Events.Labyrinth.LabyrinthPuzzle;
 namespace Plinkset.Game.Events.Labyrinth.Screens;
 
 /// <summary>One labyrinth event's puzzles. Leaves when the event is gone or the game cannot keep time.</summary>
-public sealed partial class LabyrinthSceneController : PXSceneController
+public sealed partial class LabyrinthSceneController : EventSceneController
 {
     public const string SCENE_NAME = "LabyrinthEventScene";
-    public const string PARAM_EVENT_REF = "event";
-    public const string TransactionFailed = "Transaction failed, please try again.";
-    public const string SomethingWentWrong = "Sprites/Dialogs/Modals/somethingWentWrong";
 
     private LabyrinthViewController m_labyrinthViewController = null!;
-    private bool m_exiting;
     private LabyrinthEvent? m_activeEvent;
 
     public static bool Open(LabyrinthEvent labyrinth, string previousScene) =>
-        Plinkset
-            .Get()
-            .m_sceneManager.LoadScene(
-                SCENE_NAME,
-                null,
-                new() { [PARAM_PREV_SCENE] = previousScene, [PARAM_EVENT_REF] = labyrinth.m_reference }
-            );
+        OpenEventScene(SCENE_NAME, labyrinth.m_reference, previousScene);
 
     public LabyrinthEvent? Event => m_activeEvent;
 
@@ -34,23 +24,9 @@ public sealed partial class LabyrinthSceneController : PXSceneController
         base.Initialize();
     }
 
-    public override void HandleBackButtonPress()
-    {
-        if (m_exiting)
-            return;
-        m_exiting = true;
-        m_labyrinthViewController.OnBackButtonPressed();
-        LeaveEventScene();
-    }
+    protected override void OnLeaving() => m_labyrinthViewController.OnBackButtonPressed();
 
-    protected override void OnUpdate()
-    {
-        base.OnUpdate();
-        if (!m_exiting && MustLeaveEventScene(m_activeEvent is not null))
-            HandleBackButtonPress();
-    }
-
-    public bool HasEvent => m_activeEvent is not null;
+    protected override GameEvent? ActiveEvent => m_activeEvent;
 
     public bool BreakObstacle(Block cell)
     {
@@ -75,13 +51,9 @@ public sealed partial class LabyrinthSceneController : PXSceneController
                         )
                         .Show();
                 else
-                    m_labyrinthViewController.ShowErrorPopup(TransactionFailed, SomethingWentWrong);
+                    ShowPurchaseFailed();
             }
         );
-
-    public Help? GetHelp() => m_activeEvent?.GetHelp();
-
-    public int GetEventEnd() => m_activeEvent?.End() ?? 0;
 
     public string GetTitle() => m_activeEvent?.EventName ?? "";
 

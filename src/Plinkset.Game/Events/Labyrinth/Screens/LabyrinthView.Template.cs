@@ -115,23 +115,7 @@ public sealed partial class LabyrinthView
             )
             .At(Anchor.Center, 0, -30);
 
-        var opening = Ui.Box(
-                220,
-                220,
-                Kit.Sunburst(300),
-                Kit.Icon("", 160).Into(out view.m_boxOpenImage),
-                Kit.Sparkles()
-            )
-            .At(Anchor.Center)
-            .With(
-                view.m_boxViewItem = new CasualViewItem
-                {
-                    StartPosition = new(0, -400),
-                    HidePosition = new(0, 400),
-                    ShowAnimationDuration = 0.45f,
-                    HideAnimationDuration = 0.3f,
-                }
-            );
+        var opening = Kit.Reveal(out view.m_boxOpenImage, out view.m_boxViewItem);
         view.m_boxViewItem.Node.Active = false;
 
         var missing = Kit.Frame(Kit.Body("", 22).Wide(460).Into(out view.m_missingToolText))
@@ -139,42 +123,20 @@ public sealed partial class LabyrinthView
             .Named("Missing tool")
             .Into(out view.m_missingToolDisplay);
 
-        var story = Ui.Page(
-                Kit.Dim(),
-                Kit.Window(
-                        "PX#Garden Maze",
-                        null,
-                        Kit.Icon("", 170).Into(out view.m_storyImage),
-                        Kit.Body(StoryText, 22).Wide(440),
-                        Kit.Button("PX#Start", ButtonColor.Green, view.OnStoryStart, height: 60)
-                    )
-                    .At(Anchor.Center)
-            )
+        var story = Kit.StoryWindow("PX#Garden Maze", StoryText, 440, view.OnStoryStart, out view.m_storyImage)
             .Into(out view.m_storyView);
 
-        var complete = Ui.Page(
-                Kit.Dim(),
-                Kit.Window(
-                        "PX#All Clear!",
-                        null,
-                        Kit.Hero("icon/trophy", 140),
-                        Kit.Body(CompleteText, 22).Wide(420),
-                        Kit.Button("PX#Back", ButtonColor.Blue, view.OnBackButtonClick, height: 56)
-                    )
-                    .At(Anchor.Center)
-                    .With(view.m_eventCompleteItem = new CasualViewItem { StartPosition = new(0, -500) })
+        var complete = Kit.ClearedWindow(
+                CompleteText,
+                view.OnBackButtonClick,
+                out view.m_eventCompleteItem,
+                Kit.Hero("icon/trophy", 140)
             )
             .Into(out view.m_eventCompletePanel);
 
         return Ui.Page(
-                Ui.Column(
-                        Space.Tiny,
-                        Kit.Banner("", 48).Into(out view.m_title),
-                        HudTimer.Build().Into(out view.m_timer)
-                    )
-                    .At(Anchor.Top, 0, -Space.Medium),
-                Ui.Row(Space.Small, Kit.BackButton(view.OnBackButtonClick), Kit.HelpButton(view.ShowHelp))
-                    .At(Anchor.TopLeft, Space.Large, -Space.Medium),
+                Kit.EventTitle(out view.m_title, out view.m_timer),
+                Kit.BackAndHelp(view.OnBackButtonClick, view.ShowHelp),
                 sidePanel,
                 grid,
                 toolPanel,

@@ -43,13 +43,6 @@ public sealed class LabyrinthViewController : CasualViewController
             m_labyrinthView.OnBackButtonPressed();
     }
 
-    public void ShowHelp()
-    {
-        if (m_labyrinthSceneController.GetHelp() is not { } help || m_helpPopup is { Exists: true, isHiding: false })
-            return;
-        m_helpPopup = HelpWindowController.Create(help);
-        m_helpPopup.Show();
-    }
-
-    public void ShowErrorPopup(string message, string iconPath) => GenericWindowView.ShowMessage(message, iconPath);
+    public void ShowHelp() =>
+        m_helpPopup = HelpWindowController.ShowIfClosed(m_labyrinthSceneController.GetHelp(), m_helpPopup);
 }

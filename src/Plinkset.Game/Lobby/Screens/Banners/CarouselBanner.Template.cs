@@ -17,6 +17,10 @@ public sealed partial class CarouselBanner
     // The layout that the blast event's banner names, drawn the same way.
     public const string BadgeMiddlePath = "Prefabs/Lobby/Banners/Badgemiddle";
 
+    // The layouts that the gardening and lockbox banners name.
+    public const string BasicBannerPath = "Prefabs/Lobby/Banners/BasicBanner";
+    public const string LockBoxEventBannerPath = "Prefabs/Lobby/Banners/LockBoxEventBanner";
+
     private const float FootHeight = 116;
 
     private Surface m_Gradient = null!;
@@ -42,6 +46,8 @@ public sealed partial class CarouselBanner
     [Template(BadgeTopLeftPath)]
     [Template(LargeImageCenterPath)]
     [Template(BadgeMiddlePath)]
+    [Template(BasicBannerPath)]
+    [Template(LockBoxEventBannerPath)]
     private static Node Build(CarouselBanner view)
     {
         var frame = Looks.GoldFrame;

@@ -45,9 +45,9 @@ public sealed partial class UserQualifier
             NumberOfDaysWithMatch_Int => user.NumberOfDaysWithMatch(),
             SpenderRank7d_Int => user.SpenderRank7Day(),
             BalanceCluster_Int => user.BalanceCluster(),
+            ClubLevel_Int => user.ClubLevel(),
+            ClubLeagueTierIndex_Int => user.ClubLeagueTierIndex() is >= 0 and var tier ? tier : null,
             MonumentPoints_Int => user.MonumentPointBalance(),
-            // No player fact holds a club's level.
-            ClubLevel_Int => 0,
             _ => null,
         };
 

@@ -28,13 +28,10 @@ public sealed class RewardView : Behaviour
 
     public static Node Build()
     {
+        // The box draws the backing itself: twelve cards carry a hundred of these, and each node costs every frame.
         var view = new RewardView();
-        return Ui.Box(
-                Size,
-                Size,
-                Ui.Of(new Image()).Fill().Into(out view.imageBg),
-                Ui.Of(new Image()).Fill().Into(out view.image)
-            )
+        return Ui.Box(Size, Size, new Node("Picture").Fill().With(new Image(), out view.image))
+            .With(new Image(), out view.imageBg)
             .Named(nameof(RewardView))
             .With(view);
     }

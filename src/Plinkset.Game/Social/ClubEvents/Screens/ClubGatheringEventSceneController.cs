@@ -187,7 +187,7 @@ public sealed partial class ClubGatheringEventSceneController : PXSceneControlle
                 return;
             LeaderboardWindowView.CreateWindow(
                 [new("", "Points", null, "Player", board, null, null, null, true)],
-                m_parameters
+                new() { [PARAM_PREV_SCENE] = sceneName, [PARAM_PREV_SCENE_STATE] = m_parameters }
             );
         });
 

@@ -13,7 +13,13 @@ public static class ClubChatMessageRow
         var badge = Kit.ComputerPlayerBadge();
         badge.Active = fromComputer && !outgoing;
         var side = outgoing ? Anchor.Right : Anchor.Left;
-        var bubble = Ui.Column(Space.None, Ui.Row(Space.Small, name, badge).Aligned(side), text.LeftAligned())
+        Node? tagged = null;
+        if (data.m_tags is { Count: > 0 } tags)
+        {
+            tagged = Kit.Heading("", 18).LeftAligned().Colored(Palette.GoldTop).Into(out PXText tagText);
+            tagText.SetText(string.Join(", ", tags), false);
+        }
+        var bubble = Ui.Column(Space.None, Ui.Row(Space.Small, name, badge).Aligned(side), tagged, text.LeftAligned())
             .Aligned(side)
             .Padded(Space.Medium, Space.Small)
             .OnSurface(outgoing ? Looks.Bar(ButtonColor.Green) : Looks.Well)

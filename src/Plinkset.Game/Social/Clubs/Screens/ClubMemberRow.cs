@@ -33,7 +33,8 @@ public sealed class ClubMemberRow : Behaviour
         ClubJoinRequestData request,
         Action onAccept,
         Action onReject,
-        Action? onBlock = null
+        Action? onBlock = null,
+        Action? onProfile = null
     )
     {
         var row = new ClubMemberRow();
@@ -49,7 +50,12 @@ public sealed class ClubMemberRow : Behaviour
                     .Growing(),
                 Kit.SmallButton("PX#Accept", ButtonColor.Green, onAccept),
                 Kit.SmallButton("PX#Reject", ButtonColor.Red, onReject),
-                onBlock is null ? null : Kit.SmallButton("PX#Block", ButtonColor.Purple, onBlock)
+                onBlock is null
+                    ? null
+                    : Kit.IconButton("icon/prohibited", ButtonColor.Purple, onBlock, 44).Named("Block"),
+                onProfile is null
+                    ? null
+                    : Kit.IconButton("Sprites/Inbox/Friend", ButtonColor.Blue, onProfile, 44).Named("Profile")
             )
             .Named("Request " + request.userId)
             .With(row);

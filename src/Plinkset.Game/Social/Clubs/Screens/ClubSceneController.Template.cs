@@ -25,7 +25,8 @@ public sealed partial class ClubSceneController
                             Kit.SmallButton("PX#Settings", ButtonColor.Purple, scene.OnSettingsClick),
                             Kit.SmallButton("PX#Edit Club", ButtonColor.Blue, scene.OnEditClick)
                                 .Into(out scene.m_editButtonText)
-                        )
+                        ),
+                        Kit.SmallButton("PX#Invite friends", ButtonColor.Green, scene.OnClubInviteClicked)
                     )
                     .FillHeight()
                     .Wide(300),
@@ -54,7 +55,6 @@ public sealed partial class ClubSceneController
                                             .Into(out scene.m_chatScroller)
                                             .Growing()
                                             .FillWidth(),
-                                        Ui.Column(Space.Small).Into(out scene.m_cannedRows).FillWidth(),
                                         Ui.Row(
                                             Space.Medium,
                                             Kit.SmallButton("PX#Quick lines", ButtonColor.Purple, scene.OnCannedClick),
@@ -104,6 +104,7 @@ public sealed partial class ClubSceneController
             search,
             create,
             update,
+            ClubTutorialViewController.Build(scene, out scene.m_tutorial),
             Kit.TopBar(
                 Kit.BackButton(scene.HandleBackButtonPress),
                 Kit.Title("PX#Clubs"),

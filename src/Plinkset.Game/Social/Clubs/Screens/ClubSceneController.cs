@@ -32,6 +32,8 @@ public sealed partial class ClubSceneController : PXSceneController
     private PXText m_boosterStatus = null!;
     private PXUIButton m_boosterButton = null!;
     private float m_perksRefresh;
+    private ClubTutorialViewController m_tutorial = null!;
+    private bool m_tutorialComplete;
     private PXText m_clubName = null!;
     private PXText m_memberCount = null!;
     private PXText m_level = null!;
@@ -43,7 +45,6 @@ public sealed partial class ClubSceneController : PXSceneController
     private Node m_chatRows = null!;
     private Node m_chatScroller = null!;
     private TextField m_chatField = null!;
-    private Node m_cannedRows = null!;
     private readonly HashSet<string> m_computerPlayers = [];
 
     private const int m_maxMessagesPerMinute = 10;
@@ -106,6 +107,8 @@ public sealed partial class ClubSceneController : PXSceneController
             );
         }
         m_leagueButton.Setup();
+        m_tutorialComplete = Clubs.IsTutorialComplete();
+        m_tutorial.Setup(null);
         m_perks.Active = Game.m_features.GetValue("new_club_home_view");
         m_createButton.Active = Clubs.IsClubUnlocked() && Clubs.GetClubConfig() is not null;
         Game.m_battleRoyales.CheckSharedItemIteration();
@@ -175,6 +178,8 @@ public sealed partial class ClubSceneController : PXSceneController
         casual?.SubmitPendingClubXp(null);
         ShowMembers(club);
         ShowLeague();
+        if (!m_tutorialComplete)
+            m_tutorial.StartTutorial();
         Clubs.GetLeaguePointBooster()?.Refresh((_, _) => ShowPerks());
         ShowPerks();
     }
@@ -273,6 +278,43 @@ public sealed partial class ClubSceneController : PXSceneController
 
     private void OnSettingsClick() => OnManageMember(Game.GetUserID());
 
+    // Coming back from the profile, the club opens where the requests are.
+    private void OpenProfile(string? userID)
+    {
+        if (string.IsNullOrEmpty(userID))
+            return;
+        Game.m_sceneManager.LoadScene(
+            UserProfileSceneController.sceneName,
+            parameters: new()
+            {
+                [PARAM_PREV_SCENE] = SCENE_NAME,
+                [UserProfileSceneController.PARAM_USER_ID_KEY] = userID,
+            }
+        );
+    }
+
+    /// <summary>The tour is shown once, whether it was watched to the end or skipped.</summary>
+    public void EndTutorial()
+    {
+        m_tutorialComplete = true;
+        Clubs.EndTutorial();
+    }
+
+    private void OnClubInviteClicked()
+    {
+        if (Clubs.GetCurrentCasualClub() is not { } club)
+            return;
+        var text = Game.m_localization;
+        var body = club.IsPrivate
+            ? text.TranslateString("inbox_private_club_invite_body", "You have been invited to apply to {0}")
+            : text.TranslateString("inbox_club_invite_body", "You have been invited to join {0}");
+        Clubs.SendInboxClubInvites(
+            text.TranslateString("club_invite_facebook_notification", "{0} would like you to join their club"),
+            text.TranslateString("inbox_club_invite_subject", "You have been invited to join a club"),
+            body.Replace("{0}", club.Name, StringComparison.Ordinal)
+        );
+    }
+
     /// <summary>Back on the home with the club as the service has it now.</summary>
     public void ShowHomeView()
     {
@@ -289,16 +331,7 @@ public sealed partial class ClubSceneController : PXSceneController
     }
 
     public void LeaveClub(Action? onComplete) =>
-        Change(
-            Clubs.LeaveClub,
-            "PX#Club change successful!",
-            () =>
-            {
-                onComplete?.Invoke();
-                ShowClub(null);
-                Search("");
-            }
-        );
+        Change(Clubs.LeaveClub, "PX#Club change successful!", () => Game.OnClubChanged(false), onComplete);
 
     private void OnEditClick()
     {
@@ -363,7 +396,8 @@ public sealed partial class ClubSceneController : PXSceneController
                 request,
                 () => Answer(club, request, ClubJoinAction.ACCEPT),
                 () => Answer(club, request, ClubJoinAction.REJECT),
-                () => Answer(club, request, ClubJoinAction.BLOCK)
+                () => Answer(club, request, ClubJoinAction.BLOCK),
+                () => OpenProfile(request.userId)
             );
             m_requestRows.AddChild(row.Node);
             if (request.userId is { } id)
@@ -471,7 +505,7 @@ public sealed partial class ClubSceneController : PXSceneController
         Change(
             done => Clubs.JoinClub(club.ClubID, club.IsPrivate, done),
             club.IsPrivate ? "PX#Your application was sent." : "PX#Club change successful!",
-            Reload
+            club.IsPrivate ? Reload : () => Game.OnClubChanged(true)
         );
 
     private void OnTab(int index)
@@ -550,35 +584,26 @@ public sealed partial class ClubSceneController : PXSceneController
         m_scrollChatToEnd = 2;
     }
 
-    // The ready-made lines open above the field; picking one sends it like a typed line.
+    // The ready-made lines open in a window, where members can be tagged in them too.
     private void OnCannedClick()
     {
-        if (m_cannedRows.Children.Count > 0)
-        {
-            m_cannedRows.DestroyChildren();
+        if (!m_coolingDown)
+            ClubChatMessageWindowController.Open(this);
+    }
+
+    public List<string> GetCannedMessages() =>
+        [.. (Clubs.GetChatCannedMessages() ?? []).Where(line => line.Length > 0)];
+
+    public int GetMaxTagsPerMessage() => Clubs.GetChatMaxTagsPerMessage();
+
+    /// <summary>A ready-made line counts towards the cooldown like a typed one.</summary>
+    public void SendClubChatMessage(string message, List<string>? tags)
+    {
+        if (m_coolingDown || message.Length == 0)
             return;
-        }
-        var lines = Clubs.GetChatCannedMessages() ?? [];
-        if (lines.Count == 0)
-            m_cannedRows.AddChild(EmptyRow("PX#There are no quick lines."));
-        foreach (var row in lines.Where(line => line.Length > 0).Chunk(3))
-        {
-            m_cannedRows.AddChild(Ui.Row(Space.Small, [.. row.Select(CannedButton)]));
-        }
-    }
-
-    private Node CannedButton(string line)
-    {
-        var node = Kit.SmallButton("", ButtonColor.Blue, () => SendCanned(line)).Into(out PXUIButton button);
-        button.SetText(line, false);
-        return node;
-    }
-
-    private void SendCanned(string line)
-    {
-        m_cannedRows.DestroyChildren();
-        m_chatField.Text = line;
-        OnSendChat();
+        Clubs.SendClubChatMessage(message, ChatManager.USER_SENT_MESSAGE_TYPE, tags);
+        m_startCoolDown = true;
+        m_numMessagesSent++;
     }
 
     private void OnSendChat()
@@ -586,10 +611,8 @@ public sealed partial class ClubSceneController : PXSceneController
         var text = m_chatField.Text.Trim();
         if (text.Length == 0 || m_coolingDown)
             return;
-        Clubs.SendClubChatMessage(text, ChatManager.USER_SENT_MESSAGE_TYPE, null);
+        SendClubChatMessage(text, null);
         m_chatField.Text = "";
-        m_startCoolDown = true;
-        m_numMessagesSent++;
     }
 
     private void OpenForm()
@@ -609,11 +632,12 @@ public sealed partial class ClubSceneController : PXSceneController
         Change(
             done => Clubs.CreateClub(name, motto, iconReference, "en", region, isPrivate, 10, 1, done),
             "PX#Your club is ready!",
-            Reload
+            () => Game.OnClubChanged(true)
         );
 
     // One change at a time: a second tap while the service answers would send the same change twice.
-    private void Change(Action<Action<bool, string>> send, string doneMessage, Action onDone)
+    // What follows a success waits until its message has been read.
+    private void Change(Action<Action<bool, string>> send, string doneMessage, Action onDone, Action? onSuccess = null)
     {
         if (m_busy)
             return;
@@ -629,8 +653,8 @@ public sealed partial class ClubSceneController : PXSceneController
                     GenericWindowView.ShowMessage(error);
                     return;
                 }
-                GenericWindowView.ShowMessage(doneMessage, "Sprites/Dialogs/Modals/success");
-                onDone();
+                onSuccess?.Invoke();
+                GenericWindowView.ShowMessage(doneMessage, "Sprites/Dialogs/Modals/success").SetOnHidden(onDone);
             }
         );
     }

@@ -9,7 +9,7 @@ public static class ClubSearchRow
         var badge = Kit.ComputerPlayerBadge();
         badge.Active = club.IsSimulated;
         return Kit.ListRow(
-                Kit.Medallion("Sprites/Clubs/ClubIcon", ButtonColor.Purple, 56),
+                Kit.Icon(IconOf(club), 56),
                 Ui.Column(
                         Space.None,
                         Ui.Row(Space.Small, Kit.Heading(club.Name, 22).LeftAligned(), badge),
@@ -31,4 +31,11 @@ public static class ClubSearchRow
             )
             .Named("Club " + club.Name);
     }
+
+    private static string IconOf(Club club) =>
+        CasualGame
+            .Get()
+            .m_casualClubs.m_clubIcons.Get(string.IsNullOrEmpty(club.Icon) ? CasualClub.DEFAULT_ICON : club.Icon)
+            ?.GetIconImagePath()
+        ?? "Sprites/Clubs/Icons/" + CasualClub.DEFAULT_ICON;
 }

@@ -35,8 +35,29 @@ public sealed partial class InboxSceneController : PXSceneController
         );
     }
 
-    /// <summary>The club invitations need their clubs; there are no clubs yet, so the tabs open at once.</summary>
-    public void QueryInvitingClubs() => m_viewController.QueryInvitingClubsComplete();
+    /// <summary>The invitations are shown with their clubs, which are asked for in one go before the tabs open.</summary>
+    public void QueryInvitingClubs()
+    {
+        var ids = Game
+            .m_casualInbox.GetUnreadMessages<ClubInviteMessage>()
+            .Select(message => message.clubId)
+            .Where(id => id.Length > 0)
+            .Distinct()
+            .ToList();
+        if (ids.Count == 0)
+        {
+            m_viewController.QueryInvitingClubsComplete();
+            return;
+        }
+        Game.m_casualClubs.QueryClubs(
+            ids,
+            (_, clubs) =>
+            {
+                if (Node.Exists)
+                    m_viewController.QueryInvitingClubsComplete(clubs);
+            }
+        );
+    }
 
     protected override void OnUpdate()
     {

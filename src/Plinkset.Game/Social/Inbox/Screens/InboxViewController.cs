@@ -42,8 +42,11 @@ public sealed partial class InboxViewController : CasualViewController
         m_parentSceneController.QueryInvitingClubs();
     }
 
-    public void QueryInvitingClubsComplete()
+    private Dictionary<string, CasualClub> m_invitingClubs = [];
+
+    public void QueryInvitingClubsComplete(Dictionary<string, CasualClub>? clubs = null)
     {
+        m_invitingClubs = clubs ?? [];
         RefreshCurrentTab();
         SetTabsInteractable(true);
     }
@@ -132,6 +135,14 @@ public sealed partial class InboxViewController : CasualViewController
         );
         m_inboxViewEntries.AddRange(
             inbox.GetUnreadMessages<MultipleRewardMessage>().Select(message => new BaseInboxViewEntry(message))
+        );
+        m_inboxViewEntries.AddRange(
+            inbox
+                .GetUnreadMessages<ClubInviteMessage>()
+                .Select(message => new ClubInviteInboxViewEntry(
+                    message,
+                    m_invitingClubs.GetValueOrDefault(message.clubId)
+                ))
         );
         m_inboxViewEntries.AddRange(
             inbox.GetUnreadMessages<GiftMessage>().Select(message => new GiftInboxViewEntry(message))

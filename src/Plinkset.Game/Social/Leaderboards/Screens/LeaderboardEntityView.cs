@@ -218,21 +218,18 @@ public class LeaderboardEntityView : Behaviour
     {
         if (
             m_scoreEntity is not { } entity
+            || m_currSceneParams is null
             || entity.GetEntityType() != LeaderboardType.User
             || string.IsNullOrEmpty(entity.EntityId)
             || !Game.m_features.GetValue(PublicProfileFeature)
         )
             return;
-        var scene = Game.m_sceneManager.GetActiveSceneName();
+        Dictionary<string, object?> parameters = new(m_currSceneParams);
+        parameters.TryAdd(Social.Profiles.Screens.UserProfileSceneController.PARAM_USER_ID_KEY, entity.EntityId);
         Game.overlayManager.TopDialog?.parentController?.Hide();
         Game.m_sceneManager.LoadScene(
             Social.Profiles.Screens.UserProfileSceneController.sceneName,
-            parameters: new()
-            {
-                [CasualSceneController.PARAM_PREV_SCENE] = scene,
-                [CasualSceneController.PARAM_PREV_SCENE_STATE] = m_currSceneParams,
-                [Social.Profiles.Screens.UserProfileSceneController.PARAM_USER_ID_KEY] = entity.EntityId,
-            }
+            parameters: parameters
         );
     }
 

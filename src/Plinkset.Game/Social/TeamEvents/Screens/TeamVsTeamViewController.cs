@@ -78,7 +78,11 @@ public sealed class TeamVsTeamViewController : Behaviour
             state,
             team is null ? null : new() { [TeamVsTeamSceneController.STATE_EVENT_TEAM] = team }
         );
-        return parameters;
+        return new()
+        {
+            [CasualSceneController.PARAM_PREV_SCENE] = TeamVsTeamSceneController.sceneName,
+            [CasualSceneController.PARAM_PREV_SCENE_STATE] = parameters,
+        };
     }
 
     public void LoadEventBackground()

@@ -9,6 +9,9 @@ public abstract class GamifiedSaleViewBase : CasualView
     protected PXText m_timerDescription = null!;
     protected HudTimer m_Timer = null!;
     protected PXUIButton m_backButton = null!;
+
+    /// <summary>None for a theme without a tutorial.</summary>
+    protected GamifiedSaleTutorialViewController? m_tutorialViewController;
     protected GamifiedSale m_gamifiedSale = null!;
     protected GamifiedSaleViewController m_viewController = null!;
     private float m_timeToRefresh = 1;
@@ -44,6 +47,8 @@ public abstract class GamifiedSaleViewBase : CasualView
         if (!m_gamifiedSale.IsComplete())
             CompletionNode.Active = false;
         m_viewController.ActivateHeadStart(false);
+        if (!m_viewController.IsTutorialComplete())
+            StartTutorial();
     }
 
     protected override void OnHideFinished(Action? onHideComplete)
@@ -74,7 +79,7 @@ public abstract class GamifiedSaleViewBase : CasualView
 
     public virtual void ResetForNextSpin()
     {
-        SetBackButtonInteractable(true);
+        SetBackButtonInteractable(!IsTutorialActive());
         PackDisplay.SetInteractive(!IsEventEnded(), HasFreeSpinsLeft(), -1);
     }
 
@@ -88,7 +93,7 @@ public abstract class GamifiedSaleViewBase : CasualView
         ProgressDisplay.UpdateProgressionCount(progressionCount);
     }
 
-    public virtual void OnRewardClaim() { }
+    public virtual void OnRewardClaim() => m_tutorialViewController?.GoToNextItem();
 
     public void PurchaseSpinIAP(int iapIndex)
     {
@@ -136,9 +141,19 @@ public abstract class GamifiedSaleViewBase : CasualView
 
     public void ShowPrizeList() => m_viewController.ShowPrizeList();
 
-    public void StartTutorial() => m_viewController.StartTutorial();
+    /// <summary>The event's tutorial first, which marks it done and gives one free spin; then this screen's steps.</summary>
+    public void StartTutorial()
+    {
+        if (m_tutorialViewController is not { } tutorial)
+            return;
+        m_viewController.StartTutorial();
+        tutorial.Setup(this);
+        tutorial.StartTutorial();
+    }
 
     public void EndTutorial() => m_viewController.EndTutorial();
+
+    public bool IsTutorialActive() => m_tutorialViewController?.IsTutorialActive() == true;
 
     public void SetBackButtonInteractable(bool interactable) => m_backButton.SetInteractiveState(interactable);
 

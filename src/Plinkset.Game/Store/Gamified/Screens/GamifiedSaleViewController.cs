@@ -18,8 +18,14 @@ public sealed class GamifiedSaleViewController : CasualViewController
     private bool m_isAutoSpinning;
     private bool m_autoSpinActive;
     private bool m_isReelSpinning;
+    private GamifiedSaleStoryView m_StoryPanel = null!;
+    private readonly TovanImageCacher m_imageCacher = new();
 
-    public static Node Build() => Ui.Page().With(new GamifiedSaleViewController());
+    public static Node Build()
+    {
+        var controller = new GamifiedSaleViewController();
+        return Ui.Page(GamifiedSaleStoryView.Build().Into(out controller.m_StoryPanel)).With(controller);
+    }
 
     public GamifiedSale? Sale => m_gamifiedSale;
 
@@ -52,11 +58,52 @@ public sealed class GamifiedSaleViewController : CasualViewController
 
     private void LoadGamifiedSaleView(GamifiedSaleViewBase view, GamifiedSale sale)
     {
+        m_StoryPanel.Node.Active = false;
+        if (IsTutorialComplete() && m_isFirstVisit && sale.GetStoryPopupURL() is { Length: > 0 } story)
+        {
+            view.Node.Active = false;
+            ShowStory(story, () => ShowSaleView(view, sale));
+            return;
+        }
+        ShowSaleView(view, sale);
+    }
+
+    private void ShowSaleView(GamifiedSaleViewBase view, GamifiedSale sale)
+    {
+        if (!Exists)
+            return;
+        view.Node.Active = true;
         ActivateView(view, setPrevious: false);
         view.Setup(sale);
-        if (!IsTutorialComplete())
-            view.StartTutorial();
     }
+
+    /// <summary>A web picture is fetched; a path of the game's own art is drawn at once. Without one the sale opens.</summary>
+    private void ShowStory(string path, Action showSale)
+    {
+        void Tell(bool success, Sprite? picture)
+        {
+            if (!Exists)
+                return;
+            if (!success || picture is null)
+            {
+                showSale();
+                return;
+            }
+            m_StoryPanel.Picture.Sprite = picture;
+            m_StoryPanel.Node.Active = true;
+            m_StoryPanel.Initialize(this, null, false);
+            m_StoryPanel.SetOnHide(showSale);
+            m_StoryPanel.Show();
+        }
+        if (Uri.TryCreate(path, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https")
+            m_imageCacher.DownloadImage(path, Tell);
+        else if (Art.Load(path) is { } picture)
+            Tell(true, picture);
+        else
+            Tell(false, null);
+    }
+
+    protected override void OnDestroy() => m_imageCacher.Dispose();
 
     public bool IsTutorialComplete() => m_gamifiedSale?.IsTutorialComplete() ?? true;
 

@@ -70,18 +70,16 @@ public sealed partial class DetectiveHomeView : CasualView
         m_cluePurchasePopup?.Show();
     }
 
-    public void ShowHelpView()
-    {
-        if (m_viewController.GetHelp() is not { } help || m_helpPopup is { Exists: true, isHiding: false })
-            return;
-        m_helpPopup = HelpWindowController.Create(help);
-        m_helpPopup.SetOnHidden(() =>
-        {
-            if (Exists && m_currentState is ViewState.Inactive or ViewState.Hiding)
-                Show();
-        });
-        m_helpPopup.Show();
-    }
+    public void ShowHelpView() =>
+        m_helpPopup = HelpWindowController.ShowIfClosed(
+            m_viewController.GetHelp(),
+            m_helpPopup,
+            () =>
+            {
+                if (Exists && m_currentState is ViewState.Inactive or ViewState.Hiding)
+                    Show();
+            }
+        );
 
     public void OnReturnToHomeView()
     {

@@ -22,7 +22,7 @@ public abstract class DetectivePurchasePopup : WindowController
                 .Named("BuyDetective")
                 .Into(out view.m_purchaseButton)
                 .Into(out view.m_purchaseButtonText),
-            TowerStoreNotice.Build(out view.m_priceLabel, out view.m_notice)
+            StoreNotice.Build(out view.m_priceLabel, out view.m_notice)
         );
     }
 
@@ -31,7 +31,7 @@ public abstract class DetectivePurchasePopup : WindowController
         m_parentView = parentView;
         m_purchaseButtonText.SetText(costString, false);
         m_purchaseButton.SetState(true, PXButtonColors.Green);
-        TowerStoreNotice.Fill(m_priceLabel, m_notice);
+        StoreNotice.Fill(m_priceLabel, m_notice);
         Setup();
     }
 

@@ -4,10 +4,8 @@ namespace Plinkset.Game.Events.Puzzles.Detective.Screens;
 public sealed partial class DetectiveSceneController : PXSceneController
 {
     public const string SCENE_NAME = "Detective";
-    public const string PARAM_EVENT_REF = "event";
+    public const string PARAM_EVENT_REF = EventSceneController.PARAM_EVENT_REF;
     public const float ONLINE_CHECK_INTERVAL = 1.0f;
-    private const string TransactionFailed = "Transaction failed, please try again.";
-    private const string SomethingWentWrong = "Sprites/Dialogs/Modals/somethingWentWrong";
     private static readonly Color BackgroundTint = new(0.39f, 0.36f, 0.64f, 1);
 
     private DetectiveEvent? m_detectiveEvent;
@@ -160,7 +158,7 @@ public sealed partial class DetectiveSceneController : PXSceneController
                 return;
             if (result == TovanPurchaseResult.Failed)
             {
-                ShowErrorPopup(TransactionFailed, SomethingWentWrong);
+                ShowPurchaseFailed();
                 m_detectiveViewController.OnLevelPurchaseFail();
             }
             else if (result == TovanPurchaseResult.Success)
@@ -180,7 +178,7 @@ public sealed partial class DetectiveSceneController : PXSceneController
                     return;
                 if (result == TovanPurchaseResult.Failed)
                 {
-                    ShowErrorPopup(TransactionFailed, SomethingWentWrong);
+                    ShowPurchaseFailed();
                     m_detectiveViewController.OnCluePurchaseFail();
                 }
                 else if (result == TovanPurchaseResult.Success)
@@ -189,13 +187,6 @@ public sealed partial class DetectiveSceneController : PXSceneController
                     m_detectiveViewController.OnCluePurchaseFail();
             }
         );
-
-    public void ShowErrorPopup(string message, string iconPath)
-    {
-        var window = GenericWindowView.Create(message, iconPath);
-        window.localizedMessage = LM.IsKey(message);
-        window.Show();
-    }
 
     public string GetEventName() => m_detectiveEvent?.GetTitle() ?? "";
 

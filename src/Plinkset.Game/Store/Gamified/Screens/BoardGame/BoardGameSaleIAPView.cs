@@ -10,6 +10,7 @@ public sealed class BoardGameSaleIAPView : Behaviour, IGamifiedSalePacks
     private BoardGameSaleView m_parentView = null!;
     private readonly List<BoardGameSaleIAPBanner> m_iapBanners = [];
     private bool m_eventUsesFreeSpins;
+    private bool m_tutorialSuppressFreeSpins;
 
     public BoardGameSaleFreeSpinView FreeSpins => m_freeSpinView;
 
@@ -33,7 +34,8 @@ public sealed class BoardGameSaleIAPView : Behaviour, IGamifiedSalePacks
         BoardGameSaleView parentView,
         List<GamifiedSale.PurchaseOption> iapData,
         bool isEventActive,
-        bool eventUsesFreeSpins
+        bool eventUsesFreeSpins,
+        GamifiedSaleTutorialViewController? tutorialViewController
     )
     {
         m_parentView = parentView;
@@ -43,6 +45,14 @@ public sealed class BoardGameSaleIAPView : Behaviour, IGamifiedSalePacks
         m_freeSpinProgressView.Hide();
         SetIAPPanelsActive(isEventActive);
         SetInteractive(isEventActive, parentView.HasFreeSpinsLeft(), -1);
+        tutorialViewController?.InitializeSetInteractiveAction(SetInteractiveForTutorial);
+    }
+
+    /// <summary>The tutorial hides the free spin until the step that offers it.</summary>
+    public void SetInteractiveForTutorial(bool showFreeSpin)
+    {
+        m_tutorialSuppressFreeSpins = !showFreeSpin;
+        SetInteractive(!m_parentView.IsEventEnded(), m_parentView.HasFreeSpinsLeft(), -1);
     }
 
     private void CreateIAPBanners(List<GamifiedSale.PurchaseOption> iapData)
@@ -66,7 +76,13 @@ public sealed class BoardGameSaleIAPView : Behaviour, IGamifiedSalePacks
             m_iapBanners[i].ToggleDeactivatedState(i == selectedPurchaseOption || isActive);
             m_iapBanners[i].DisableInteraction(isActive);
         }
-        m_freeSpinView.Offer(isActive, hasFreeSpins, m_visibilityGroup, m_freeSpinProgressView, m_eventUsesFreeSpins);
+        m_freeSpinView.Offer(
+            isActive,
+            hasFreeSpins && !m_tutorialSuppressFreeSpins,
+            m_visibilityGroup,
+            m_freeSpinProgressView,
+            m_eventUsesFreeSpins
+        );
     }
 
     public void PurchaseSpinIAP(int index)

@@ -25,7 +25,13 @@ public sealed partial class BoardGameSaleView : GamifiedSaleViewBase
     public override void Setup(GamifiedSale sale)
     {
         base.Setup(sale);
-        m_iapView.Setup(this, sale.m_purchaseOptions, !sale.IsComplete(), sale.HasFreeSpinCurrency());
+        m_iapView.Setup(
+            this,
+            sale.m_purchaseOptions,
+            !sale.IsComplete(),
+            sale.HasFreeSpinCurrency(),
+            m_tutorialViewController
+        );
         m_prizeAreaView.Setup(this, sale.GetReelPrizes());
         m_Timer.Initialize(sale.End(), true, "Event Ended");
         m_saleProgressView.Setup(this, sale.GetFakeHeadStart());

@@ -1,0 +1,216 @@
+namespace Plinkset.Game.Events.Gardening.Screens;
+
+/// <summary>
+/// The plant in a pot. Its growth clip is a time line, held still and set to the growth fraction; a ready plant
+/// opens its flower inside the collar.
+/// </summary>
+public sealed class GardeningPlantView : Behaviour
+{
+    public const string PLANT_ANIMATION_NAME = "GardeningPlant";
+    public const string COLLAR_VISIBLE_ANIMATION_CLIP_NAME = "GardeningCollar_Visible";
+    public const string COLLAR_SHOW_ANIMATION_CLIP_NAME = "GardeningCollar_Show";
+    public const string FLOWER_VISIBLE_ANIMATION_CLIP_NAME = "GardeningFlower_Visible";
+    public const string FLOWER_SHOW_ANIMATION_CLIP_NAME = "GardeningFlower_Show";
+
+    private const float TotalGrowthDuration = 1.6f;
+    private const float GrowthDelay = 0.5f;
+    private const float BudAndStemHideDuration = 0.3f;
+    private const float FlowerGodRaysShowDuration = 0.3f;
+    private const float FlowerGodRaysVisibleDuration = 0.6f;
+    private const float FlowerGodRaysHideDuration = 0.3f;
+    private const float FlowerClaimHideDelay = 0.9f;
+
+    private Clip m_plantAnimation = null!;
+    private Node m_stemRenderer = null!;
+    private Node m_budRenderer = null!;
+    private readonly List<Node> m_leafSpriteRenderers = [];
+    private PXAnimatedViewItem m_collarViewItem = null!;
+    private PXDynamicImage m_collarRenderer = null!;
+    private PXAnimatedViewItem m_flowerViewItem = null!;
+    private PXDynamicImage m_flowerRenderer = null!;
+    private Node m_flowerGodRays = null!;
+    private GardeningPotView m_pot = null!;
+    private float m_currentGrowthPercentage;
+
+    public float CurrentGrowth => m_currentGrowthPercentage;
+
+    public static Node Build(out GardeningPlantView view)
+    {
+        var plant = view = new GardeningPlantView();
+        var stem = Kit.Picture("Sprites/Gardening/Stem", 40, 150).Pivoted(new(0.5f, 0)).Into(out plant.m_stemRenderer);
+        var bud = Kit.Icon("Sprites/Gardening/Bud", 56).At(Anchor.Bottom, 0, 130).Into(out plant.m_budRenderer);
+        var leafLeft = Kit.Icon("Sprites/Gardening/Leaf", 44).At(Anchor.Bottom, -24, 20);
+        var leafRight = Kit.Icon("Sprites/Gardening/Leaf", 44).At(Anchor.Bottom, 24, 48);
+        leafRight.Scale = new(-1, 1);
+        plant.m_leafSpriteRenderers.AddRange([stem, bud, leafLeft, leafRight]);
+        plant.m_plantAnimation = new Clip(PLANT_ANIMATION_NAME, 1)
+            .ScaleY(stem, (0, 0.3f), (1, 1, Ease.Linear))
+            .MoveY(bud, (0, -100), (1, 0, Ease.Linear))
+            .Scale(leafLeft, (0, 0), (0.3f, 0), (0.6f, 1))
+            .Scale(leafRight, (0, 0), (0.45f, 0), (0.8f, 1))
+            .Scale(bud, (0, 0.5f), (1, 1));
+        return Ui.Box(
+                170,
+                180,
+                Kit.Sunburst(220).Into(out plant.m_flowerGodRays).At(Anchor.Top, 0, 30),
+                Ui.Box(120, 170, stem.At(Anchor.Bottom), leafLeft, leafRight, bud).At(Anchor.Bottom),
+                Flower(
+                        out plant.m_collarViewItem,
+                        COLLAR_SHOW_ANIMATION_CLIP_NAME,
+                        COLLAR_VISIBLE_ANIMATION_CLIP_NAME,
+                        Kit.Icon("", 110).Into(out plant.m_collarRenderer)
+                    )
+                    .At(Anchor.Top, 0, 20),
+                Flower(
+                        out plant.m_flowerViewItem,
+                        FLOWER_SHOW_ANIMATION_CLIP_NAME,
+                        FLOWER_VISIBLE_ANIMATION_CLIP_NAME,
+                        Kit.Icon("", 90).Into(out plant.m_flowerRenderer)
+                    )
+                    .At(Anchor.Top, 0, 10)
+            )
+            .With(plant);
+    }
+
+    private static Node Flower(out PXAnimatedViewItem item, string show, string visible, Node picture)
+    {
+        var clips = new ClipPlayer([
+            new Clip(show, 0.45f).Scale(picture, (0, 0), (0.45f, 1, Ease.Back)),
+            new Clip(visible, 0.05f).Scale(picture, (0, 1), (0.05f, 1)),
+            new Clip("Hide", 0.25f).Scale(picture, (0, 1), (0.25f, 0, Ease.In)),
+        ]);
+        item = new PXAnimatedViewItem { m_animation = clips };
+        item.SetHideAnimationClipName("Hide");
+        return picture.With(clips).With(item);
+    }
+
+    public void Initialize(GardeningPotView pot)
+    {
+        m_pot = pot;
+        m_collarRenderer.SetBaseSprite(pot.GetCollarSpritePath());
+        m_flowerGodRays.Scale = Vector2.Zero;
+        foreach (var item in new[] { m_collarViewItem, m_flowerViewItem })
+        {
+            item.Initialize(null);
+            item.Node.Active = false;
+        }
+        var growth = m_currentGrowthPercentage = pot.GetGrowthPercentage();
+        if (growth >= 1)
+        {
+            m_flowerRenderer.SetBaseSprite(pot.GetFlowerSpritePath());
+            m_collarViewItem.SetShowAnimationClipName(COLLAR_VISIBLE_ANIMATION_CLIP_NAME);
+            m_flowerViewItem.SetShowAnimationClipName(FLOWER_VISIBLE_ANIMATION_CLIP_NAME);
+            m_collarViewItem.Show();
+            m_flowerViewItem.Show();
+        }
+        m_collarViewItem.SetShowAnimationClipName(COLLAR_SHOW_ANIMATION_CLIP_NAME);
+        m_flowerViewItem.SetShowAnimationClipName(FLOWER_SHOW_ANIMATION_CLIP_NAME);
+        Pose(growth);
+    }
+
+    // Layout settles after set-up, so the pose is set again before the first frame.
+    protected override void OnStart() => Pose(m_currentGrowthPercentage);
+
+    // An empty pot reads -1, which draws as no plant at all.
+    private void Pose(float growth)
+    {
+        m_stemRenderer.Parent!.Active = growth > 0;
+        m_plantAnimation.Sample(Maths.Clamp01(growth));
+    }
+
+    public void UpdateGrowth(Action? onGrowthComplete, bool isGrowthDelayed)
+    {
+        var target = m_pot.GetGrowthPercentage();
+        if (target <= 0)
+        {
+            Pose(0);
+            HideFlower(null);
+            m_currentGrowthPercentage = target;
+            onGrowthComplete?.Invoke();
+            return;
+        }
+        if (Math.Abs(m_currentGrowthPercentage - target) < 0.0001f)
+        {
+            onGrowthComplete?.Invoke();
+            return;
+        }
+        var start = Math.Max(0, m_currentGrowthPercentage);
+        TovanAnim
+            .Get()
+            .AnimateFloat(
+                start,
+                target,
+                Math.Abs(target - start) * TotalGrowthDuration,
+                Pose,
+                () =>
+                {
+                    Pose(target);
+                    m_currentGrowthPercentage = target;
+                    if (target >= 1)
+                    {
+                        m_flowerRenderer.SetBaseSprite(m_pot.GetFlowerSpritePath());
+                        Plinkset.Get().audioManager.FireSoundEvent(PXSoundEvents.EventKey.GardeningBloom);
+                        m_collarViewItem.Show();
+                        m_flowerViewItem.Show(onGrowthComplete);
+                    }
+                    else
+                        onGrowthComplete?.Invoke();
+                },
+                isGrowthDelayed ? GrowthDelay : 0,
+                TovanAnimEaseType.EaseOutQuad
+            );
+    }
+
+    private void HideFlower(Action? onCollarHidden)
+    {
+        if (m_flowerViewItem.Node.Active)
+            m_flowerViewItem.Hide();
+        if (m_collarViewItem.Node.Active)
+            m_collarViewItem.Hide(onCollarHidden);
+        else
+            onCollarHidden?.Invoke();
+    }
+
+    public void ClaimFlower(Action onClaimed)
+    {
+        m_currentGrowthPercentage = 0;
+        var anim = TovanAnim.Get();
+        anim.AnimateFloat(
+            1,
+            0,
+            BudAndStemHideDuration,
+            alpha =>
+            {
+                foreach (var part in m_leafSpriteRenderers)
+                    part.GetOrAdd<Group>().Alpha = alpha;
+            },
+            () =>
+            {
+                Pose(0);
+                foreach (var part in m_leafSpriteRenderers)
+                    part.GetOrAdd<Group>().Alpha = 1;
+            },
+            0,
+            TovanAnimEaseType.Linear
+        );
+        anim.AnimateFloat(
+            0,
+            1,
+            FlowerGodRaysShowDuration,
+            scale => m_flowerGodRays.Scale = new(scale),
+            () =>
+                anim.AnimateFloat(
+                    1,
+                    0,
+                    FlowerGodRaysHideDuration,
+                    scale => m_flowerGodRays.Scale = new(scale),
+                    null,
+                    FlowerGodRaysVisibleDuration,
+                    TovanAnimEaseType.Linear
+                ),
+            0,
+            TovanAnimEaseType.Linear
+        );
+        anim.AnimateFloat(0, 1, FlowerClaimHideDelay, null, () => HideFlower(onClaimed));
+    }
+}

@@ -1,0 +1,122 @@
+namespace Plinkset.Game.Events.Gardening.Screens;
+
+/// <summary>A can over a pot: tips and pours while the plant grows, then rights itself.</summary>
+public sealed class GardeningWateringCanView : Behaviour
+{
+    public const string START_ANIMATION_NAME = "GardeningWateringCan_Start";
+    public const string STOP_ANIMATION_NAME = "GardeningWateringCan_Stop";
+
+    private const float ParticleSystemStartDelay = 0.2f;
+    private const float ParticleSystemStopDuration = 0.3f;
+    private const float ParticleSystemEmissionRateOverTime = 70;
+
+    private static readonly ParticleStyle s_water = new(new Plate(Color.Hex(0x4FC8FF)) { Radius = 6 })
+    {
+        Loops = true,
+        Life = (0.4f, 0.7f),
+        Speed = (60, 140),
+        Direction = (200, 250),
+        Size = (6, 12),
+        Gravity = 500,
+        Colors = [Color.Hex(0x4FC8FF), Color.Hex(0xBDEBFF)],
+    };
+
+    private PXDynamicImage m_sprite = null!;
+    private ClipPlayer m_animation = null!;
+    private ParticleEmitter m_particleSystem = null!;
+    private float m_elapsedStopAnimationTime = -1;
+    private float m_stopAnimationDuration;
+    private int m_potIndex = -1;
+    private GardeningWateringCansView m_wateringCansView = null!;
+
+    public int PotIndex => m_potIndex;
+
+    public static Node Build(out GardeningWateringCanView view)
+    {
+        var can = view = new GardeningWateringCanView();
+        var picture = Kit.Icon("", 84).Into(out can.m_sprite);
+        can.m_animation = new ClipPlayer([
+            new Clip(START_ANIMATION_NAME, 0.4f)
+                .Scale(picture, (0, 0.2f), (0.25f, 1, Ease.Back))
+                .Rotate(picture, (0, 0), (0.4f, 35)),
+            new Clip(STOP_ANIMATION_NAME, 0.45f)
+                .Rotate(picture, (0, 35), (0.25f, 0))
+                .Scale(picture, (0.2f, 1), (0.45f, 0, Ease.In)),
+        ]);
+        return Ui.Layers(
+                Kit.Particles(s_water, waits: true).At(Anchor.Left, -30, -10).Into(out can.m_particleSystem),
+                picture
+            )
+            .With(can.m_animation)
+            .With(can);
+    }
+
+    public void Initialize(GardeningWateringCansView wateringCanController)
+    {
+        m_wateringCansView = wateringCanController;
+        m_sprite.SetBaseSprite(Plinkset.Get().m_items.Get(GardeningEvents.WATERING_CAN).LargeImage);
+        m_stopAnimationDuration = m_animation.Find(STOP_ANIMATION_NAME)?.Length ?? 0;
+        Node.Active = false;
+    }
+
+    public void StartWatering(int potIndex, Node wateringCanTargetTransform)
+    {
+        m_potIndex = potIndex;
+        m_elapsedStopAnimationTime = -1;
+        Node.Active = true;
+        Node.Position += wateringCanTargetTransform.WorldPosition - Node.WorldPosition;
+        Node.Scale = new(wateringCanTargetTransform.Scale.X, 1);
+        var start = m_animation.Find(START_ANIMATION_NAME)?.Length ?? 0;
+        SetRate(0);
+        m_particleSystem.Play();
+        TovanAnim
+            .Get()
+            .AnimateFloat(
+                0,
+                1,
+                start,
+                progress => SetRate(Maths.Clamp01(progress) * ParticleSystemEmissionRateOverTime),
+                () => SetRate(ParticleSystemEmissionRateOverTime),
+                ParticleSystemStartDelay,
+                TovanAnimEaseType.EaseInCubic
+            );
+        Plinkset.Get().audioManager.FireSoundEvent(PXSoundEvents.EventKey.GardeningWater);
+        m_animation.Play(START_ANIMATION_NAME);
+    }
+
+    public void StopWatering()
+    {
+        TovanAnim
+            .Get()
+            .AnimateFloat(
+                1,
+                0,
+                ParticleSystemStopDuration,
+                progress => SetRate(progress * ParticleSystemEmissionRateOverTime),
+                () =>
+                {
+                    SetRate(0);
+                    m_particleSystem.Stop();
+                },
+                0,
+                TovanAnimEaseType.Linear
+            );
+        m_animation.Play(STOP_ANIMATION_NAME);
+        m_elapsedStopAnimationTime = 0;
+    }
+
+    private void SetRate(float rate) => m_particleSystem.Style = m_particleSystem.Style with { Rate = rate };
+
+    protected override void OnUpdate()
+    {
+        if (m_elapsedStopAnimationTime < 0)
+            return;
+        m_elapsedStopAnimationTime += Clock.Delta;
+        if (m_elapsedStopAnimationTime < m_stopAnimationDuration)
+            return;
+        m_elapsedStopAnimationTime = -1;
+        var pot = m_potIndex;
+        m_potIndex = -1;
+        m_wateringCansView.OnStopWaterAnimationComplete(pot, this);
+    }
+}

@@ -1,0 +1,100 @@
+namespace Plinkset.Game.Events.LockboxLetters.Screens;
+
+/// <summary>One letter: its picture, greyed while none is held, and how many are held.</summary>
+public sealed class LockBoxLetter : Behaviour
+{
+    private static readonly Color s_grey = new(0.35f, 0.35f, 0.4f);
+
+    private PXDynamicImage m_letter = null!;
+    private PXText m_quantity = null!;
+    private Node m_quantityObject = null!;
+    private Node m_container = null!;
+    private Lockbox.Letter m_letterData = null!;
+    private float m_spawnDelay;
+    private bool m_isDelayingSpawn;
+    private float m_accumulatedTime;
+
+    public const float Width = 150;
+
+    public static Node Build(out LockBoxLetter letter)
+    {
+        var view = letter = new LockBoxLetter();
+        return Ui.Box(
+                Width,
+                170,
+                Kit.Well(
+                        Ui.Box(
+                            130,
+                            150,
+                            Kit.Icon("", 118).Into(out view.m_letter),
+                            Kit.Frame(Kit.Number("0", 26).Into(out view.m_quantity))
+                                .Into(out view.m_quantityObject)
+                                .At(Anchor.BottomRight, 6, -6)
+                        )
+                    )
+                    .Into(out view.m_container)
+            )
+            .With(view);
+    }
+
+    public Lockbox.Letter GetLetterData() => m_letterData;
+
+    public Node Container => m_container;
+
+    public void Setup(Lockbox.Letter letterData, float spawnDelay)
+    {
+        m_letterData = letterData;
+        Node.Name = "Letter " + (letterData.Index + 1).AsString();
+        Refresh();
+        AnimateIn(spawnDelay);
+    }
+
+    public void Refresh()
+    {
+        m_letter.SetBaseSprite(m_letterData.ImagePath);
+        var held = m_letterData.GetQuantity();
+        m_quantity.SetText(held.AsString(), false);
+        ShowQuantity();
+        SetSaturation(held > 0);
+    }
+
+    public void SetSaturation(bool saturated)
+    {
+        if (m_letter.image is { } image)
+            image.Color = saturated ? Color.White : s_grey;
+    }
+
+    public void ShowQuantity() => m_quantityObject.Active = true;
+
+    public void HideQuantity() => m_quantityObject.Active = false;
+
+    public void AnimateIn(float spawnDelay)
+    {
+        m_spawnDelay = spawnDelay;
+        m_accumulatedTime = 0;
+        m_isDelayingSpawn = spawnDelay > 0;
+        m_container.GetOrAdd<Group>().Alpha = spawnDelay > 0 ? 0 : 1;
+        if (spawnDelay <= 0)
+            Spawn();
+    }
+
+    public bool IsWaitingToAppear => m_isDelayingSpawn;
+
+    private void Spawn()
+    {
+        m_container.GetOrAdd<Group>().Alpha = 1;
+        TovanAnim.Get().Scale(m_container, new(0.3f), Vector2.One, 0.35f, null, 0, TovanAnimEaseType.BounceOut);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!m_isDelayingSpawn)
+            return;
+        m_accumulatedTime += Clock.Delta;
+        if (m_accumulatedTime < m_spawnDelay)
+            return;
+        m_accumulatedTime = 0;
+        m_isDelayingSpawn = false;
+        Spawn();
+    }
+}

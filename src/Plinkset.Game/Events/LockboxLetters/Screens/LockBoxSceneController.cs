@@ -1,0 +1,107 @@
+namespace Plinkset.Game.Events.LockboxLetters.Screens;
+
+/// <summary>One lockbox event: opens the boxes, claims full sets and shows what they granted.</summary>
+public sealed partial class LockBoxSceneController : PXSceneController
+{
+    public const string m_kSceneName = "LockBoxEvent";
+    public const string m_kParamEventRef = "Lockbox";
+    public const string m_helpPromptViewedKey = "lockbox_event_help_prompt_viewed";
+
+    private Lockbox? m_lockBoxEvent;
+    private LockBoxViewController m_viewController = null!;
+    private List<FinalizedReward> m_cachedRewards = [];
+    private bool m_exiting;
+
+    public static bool Open(Lockbox lockbox, string previousScene) =>
+        Plinkset
+            .Get()
+            .m_sceneManager.LoadScene(
+                m_kSceneName,
+                null,
+                new() { [PARAM_PREV_SCENE] = previousScene, [m_kParamEventRef] = lockbox.m_reference }
+            );
+
+    public bool HasEvent => m_lockBoxEvent is not null;
+
+    public Lockbox? Event => m_lockBoxEvent;
+
+    // Without its event the scene still comes up, so that its first tick can lead the player back.
+    public override void Initialize()
+    {
+        m_lockBoxEvent = Game.m_lockboxes.Get(Parameter<string>(m_kParamEventRef));
+        if (m_lockBoxEvent is { } lockbox)
+            AnimateToActiveBackground(Art.Load(lockbox.GetBackgroundImagePath()), 0.3f);
+        base.Initialize();
+    }
+
+    public override void HandleBackButtonPress()
+    {
+        if (m_exiting)
+            return;
+        m_exiting = true;
+        LeaveEventScene();
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (!m_exiting && MustLeaveEventScene(m_lockBoxEvent is not null))
+            HandleBackButtonPress();
+    }
+
+    public string GetBackgroundImage() => m_lockBoxEvent?.GetBackgroundImagePath() ?? "";
+
+    public string GetBoxInventoryImage() => m_lockBoxEvent?.GetBoxImagePath() ?? "";
+
+    public string GetKeyInventoryImage() => m_lockBoxEvent?.GetKeyImagePath() ?? "";
+
+    public string GetTitleText() => m_lockBoxEvent?.GetTitle() ?? "";
+
+    public int GetEventEndTimer() => m_lockBoxEvent?.End() ?? 0;
+
+    public static string GetBoxContextMessage() => "Use Keys to unlock and earn Letters!";
+
+    public IReadOnlyList<Lockbox.Letter> GetLetters() => m_lockBoxEvent?.GetLetters() ?? [];
+
+    public Lockbox.Letter? GetLetter(int index) => m_lockBoxEvent?.GetLetterAtIndex(index);
+
+    public RewardGroup GetSetDisplayRewards() => m_lockBoxEvent?.GetCompletionReward() ?? new RewardGroup();
+
+    public int GetKeyCount() => m_lockBoxEvent?.GetKeyCount() ?? 0;
+
+    public bool IsSetClaimable() => m_lockBoxEvent?.IsSetClaimable() ?? false;
+
+    public bool ReachedMaxSetClaimed() => m_lockBoxEvent?.IsAtMaxRepeats() ?? false;
+
+    public bool HasUserSeenHelpPrompt() => Prefs.GetInt(m_helpPromptViewedKey) == 1;
+
+    public void SetHelpPromptAsSeen() => Prefs.SetInt(m_helpPromptViewedKey, 1);
+
+    public Help? GetHelp() => m_lockBoxEvent?.GetHelp();
+
+    public void OpenAllBoxes() => m_cachedRewards = m_lockBoxEvent?.OpenAllBoxes() ?? [];
+
+    public List<FinalizedReward> GetCachedRewards() => m_cachedRewards;
+
+    public void ShowRewards()
+    {
+        if (m_cachedRewards.Count > 0)
+            RewardScreenView.InstantiateWindowView(m_cachedRewards, ScreenType.Default, null).Show();
+        m_viewController.RefreshLetters();
+    }
+
+    public void ClaimAllSets()
+    {
+        if (m_lockBoxEvent is not { } lockbox)
+            return;
+        var count = lockbox.ClaimSet(out var rewards);
+        m_viewController.SetsClaimedSuccessfully(count, rewards);
+    }
+
+    [Template("Scenes/" + m_kSceneName)]
+    private static Node Build(LockBoxSceneController scene) =>
+        Ui.Page(
+            CasualSceneBackgroundController.Build(),
+            LockBoxViewController.Build().Into(out scene.m_viewController)
+        );
+}

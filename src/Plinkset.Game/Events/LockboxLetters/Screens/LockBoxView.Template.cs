@@ -1,0 +1,48 @@
+namespace Plinkset.Game.Events.LockboxLetters.Screens;
+
+public sealed partial class LockBoxView
+{
+    private PXText m_title = null!;
+    private PXText m_timerPrefix = null!;
+    private HudTimer m_eventTimerDisplay = null!;
+    private PXUIButton m_backButton = null!;
+    private PXUIButton m_helpButton = null!;
+    private CompleteSetReward m_completeSetReward = null!;
+    private LockBoxLetterContainerView m_letterContainer = null!;
+    private LockBoxUnlockView m_boxUnlockView = null!;
+    private LockBoxFooter m_footer = null!;
+
+    public static Node Build()
+    {
+        var view = new LockBoxView
+        {
+            StartPosition = Offscreen.Top,
+            HidePosition = Offscreen.Top,
+            ShowAnimationDuration = 0.35f,
+            HideAnimationDuration = 0.25f,
+        };
+        return Ui.Page(
+                Kit.BackButton(view.OnBackButtonClick)
+                    .Into(out view.m_backButton)
+                    .At(Anchor.TopLeft, Space.Large, -Space.Medium),
+                Kit.HelpButton(view.OnHelpButtonClick)
+                    .Into(out view.m_helpButton)
+                    .At(Anchor.TopRight, -Space.Large, -Space.Medium),
+                Ui.Column(
+                        Space.Tiny,
+                        Kit.Banner("", 46).Into(out view.m_title),
+                        Ui.Row(
+                            Space.Small,
+                            Kit.Tag().Into(out view.m_timerPrefix),
+                            HudTimer.Build().Into(out view.m_eventTimerDisplay)
+                        )
+                    )
+                    .At(Anchor.Top, 0, -Space.Small),
+                CompleteSetReward.Build().Into(out view.m_completeSetReward).At(Anchor.Top, 0, -125),
+                LockBoxLetterContainerView.Build().Into(out view.m_letterContainer).At(Anchor.Center, 0, -30),
+                LockBoxFooter.Build().Into(out view.m_footer).At(Anchor.Bottom, 0, Space.Medium),
+                LockBoxUnlockView.Build().Into(out view.m_boxUnlockView).At(Anchor.Center, 0, 0)
+            )
+            .With(view);
+    }
+}

@@ -1,0 +1,152 @@
+namespace Plinkset.Game.Events.LockboxLetters.Screens;
+
+/// <summary>
+/// The lockbox screen. It starts locked and opens up on its first quiet frame; full sets are claimed then, without
+/// a button, and their rewards shown together once the row has played them.
+/// </summary>
+public sealed partial class LockBoxView : CasualView
+{
+    private LockBoxViewController m_viewController = null!;
+    private bool m_bIsInitialized;
+    private bool m_isLetterFlowComplete = true;
+    private bool m_isBoxOpening;
+    private List<FinalizedReward> m_claimedSets = [];
+    private HelpWindowController? m_helpPopup;
+
+    private LockBoxSceneController Scene => m_viewController.Scene;
+
+    public LockBoxLetterContainerView LetterRow => m_letterContainer;
+
+    public void Setup(LockBoxViewController viewController)
+    {
+        m_viewController = viewController;
+        m_title.SetText(Scene.GetTitleText());
+        m_timerPrefix.SetText("Remaining Time:", false);
+        m_eventTimerDisplay.Initialize(Scene.GetEventEndTimer(), true, "");
+        m_completeSetReward.Setup(Scene.GetSetDisplayRewards(), Scene.ReachedMaxSetClaimed());
+        if (!m_childItems.Contains(m_letterContainer))
+            m_childItems.Add(m_letterContainer);
+        m_letterContainer.Setup(this, Scene.GetLetters());
+        m_footer.Initialize(this);
+        m_boxUnlockView.Setup(this);
+        if (!Scene.HasUserSeenHelpPrompt())
+        {
+            Scene.SetHelpPromptAsSeen();
+            ShowHelpPrompt();
+        }
+        LockInteractions();
+        m_bIsInitialized = true;
+    }
+
+    public void OpenBox()
+    {
+        Scene.OpenAllBoxes();
+        m_boxUnlockView.Play();
+        m_isBoxOpening = true;
+        LockInteractions();
+    }
+
+    public string GetBoxInventoryImage() => Scene.GetBoxInventoryImage();
+
+    public string GetKeyInventoryImage() => Scene.GetKeyInventoryImage();
+
+    public int GetKeyInventoryCount() => Scene.GetKeyCount();
+
+    public void RefreshLetters() => m_letterContainer.RefreshLetters();
+
+    public void OnBackButtonClick() => m_viewController.OnBackButtonClick();
+
+    public void ShowBlammo() => m_completeSetReward.Setup(Scene.GetSetDisplayRewards(), Scene.ReachedMaxSetClaimed());
+
+    public void HideBlammo() => m_completeSetReward.Node.Active = false;
+
+    public void ShowFooter()
+    {
+        m_footer.Node.Active = true;
+        m_footer.Initialize(this);
+    }
+
+    public void HideFooter() => m_footer.Node.Active = false;
+
+    public void LockInteractions()
+    {
+        m_backButton.SetInteractiveState(false);
+        m_helpButton.SetInteractiveState(false);
+        m_footer.LockInteractions();
+    }
+
+    public void ReleaseInteractions()
+    {
+        m_backButton.SetInteractiveState(true);
+        m_helpButton.SetInteractiveState(true);
+        m_footer.ReleaseInteractions();
+    }
+
+    public void ShowHelpPrompt()
+    {
+        if (Scene.GetHelp() is not { } help || m_helpPopup is { Exists: true, isHiding: false })
+            return;
+        m_helpPopup = HelpWindowController.Create(help);
+        m_helpPopup.Show();
+    }
+
+    public void OnHelpButtonClick()
+    {
+        if (m_helpPopup is { Exists: true, isHiding: false })
+            m_helpPopup.Hide();
+        else
+            ShowHelpPrompt();
+    }
+
+    public void SetsClaimedSuccessfully(int count, List<FinalizedReward> rewards)
+    {
+        m_claimedSets = rewards;
+        m_letterContainer.StartAnimateSetCompletion(count);
+        if (!m_letterContainer.HasPendingSets() && !m_letterContainer.IsPlaying())
+            m_letterContainer.SetLetterFlowComplete(true);
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (!m_bIsInitialized)
+            return;
+        var quiet =
+            !m_letterContainer.IsPlaying()
+            && !m_isBoxOpening
+            && !m_completeSetReward.IsSetupAnimationInProgress()
+            && !m_footer.IsSetupAnimationInProgress();
+        if (quiet)
+        {
+            if (Scene.IsSetClaimable())
+            {
+                m_isLetterFlowComplete = false;
+                m_letterContainer.SetLetterFlowComplete(false);
+                Scene.ClaimAllSets();
+            }
+            else
+                m_letterContainer.SetLetterFlowComplete(true);
+        }
+        if (!m_isLetterFlowComplete)
+        {
+            if (!m_letterContainer.IsFlowComplete())
+                return;
+            m_isLetterFlowComplete = true;
+            if (m_claimedSets.Count > 0)
+                RewardScreenView.InstantiateWindowView(m_claimedSets, ScreenType.Default, null).Show();
+            m_claimedSets = [];
+            RefreshLetters();
+            ReleaseInteractions();
+        }
+        else if (m_isBoxOpening && !m_boxUnlockView.IsBoxBeingOpened())
+        {
+            m_isBoxOpening = false;
+            ReleaseInteractions();
+            Scene.ShowRewards();
+            Plinkset.Get().audioManager.FireSoundEvent(PXSoundEvents.EventKey.CardCollectionsOpenPack);
+            m_footer.Refresh();
+        }
+        else if (quiet && m_letterContainer.IsFlowComplete() && !m_backButton.Interactable)
+            ReleaseInteractions();
+    }
+}

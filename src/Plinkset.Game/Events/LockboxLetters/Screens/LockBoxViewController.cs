@@ -1,0 +1,35 @@
+namespace Plinkset.Game.Events.LockboxLetters.Screens;
+
+/// <summary>Connects the lockbox scene to its screen.</summary>
+public sealed class LockBoxViewController : CasualViewController
+{
+    private LockBoxSceneController m_lockBoxSceneController = null!;
+    private LockBoxView m_view = null!;
+
+    public static Node Build()
+    {
+        var controller = new LockBoxViewController();
+        return Ui.Page(LockBoxView.Build().Into(out controller.m_view)).With(controller);
+    }
+
+    public LockBoxSceneController Scene => m_lockBoxSceneController;
+
+    public LockBoxView View => m_view;
+
+    public override void Initialize(CasualSceneController parentController)
+    {
+        base.Initialize(parentController);
+        if (parentController is not LockBoxSceneController { HasEvent: true } scene)
+            return;
+        m_lockBoxSceneController = scene;
+        m_view.Setup(this);
+        ActivateView(m_view, setPrevious: false);
+    }
+
+    public void RefreshLetters() => m_view.RefreshLetters();
+
+    public void SetsClaimedSuccessfully(int count, List<FinalizedReward> rewards) =>
+        m_view.SetsClaimedSuccessfully(count, rewards);
+
+    public void OnBackButtonClick() => m_lockBoxSceneController.HandleBackButtonPress();
+}

@@ -1,0 +1,58 @@
+namespace Plinkset.Game.Social.Clubs.Screens;
+
+/// <summary>A ready-made line for the club chat, with up to the chat's limit of members tagged in it.</summary>
+public sealed partial class ClubChatMessageWindowController : WindowController
+{
+    public const string WindowPrefab = "Prefabs/Clubs/ClubChat/ClubChatMessageWindow";
+
+    private ClubChatTabbedView m_tabView = null!;
+    private ClubSceneController m_clubChatViewController = null!;
+
+    private static CasualGame Game => CasualGame.Get();
+
+    public static ClubChatMessageWindowController? Open(ClubSceneController viewController)
+    {
+        if (InstantiateWindowController<ClubChatMessageWindowController>(WindowPrefab) is not { } window)
+            return null;
+        window.Setup(viewController);
+        window.Show();
+        return window;
+    }
+
+    public void Setup(ClubSceneController viewController)
+    {
+        Setup();
+        m_clubChatViewController = viewController;
+        m_tabView.Setup(
+            this,
+            viewController.GetCannedMessages(),
+            GetClubMemberProfiles(),
+            viewController.GetMaxTagsPerMessage()
+        );
+    }
+
+    /// <summary>The club's other members, named from their profiles as these arrive.</summary>
+    public List<Friend> GetClubMemberProfiles()
+    {
+        var members = Game.m_casualClubs.GetCurrentCasualClub()?.GetMembers() ?? [];
+        return
+        [
+            .. members
+                .Where(member => !string.IsNullOrEmpty(member.userID) && member.userID != Game.GetUserID())
+                .Select(member => new Friend(member.userID, null, true, false, false)),
+        ];
+    }
+
+    public void SendClubChatMessage(string message, List<string> tags)
+    {
+        m_clubChatViewController.SendClubChatMessage(message, tags);
+        Hide();
+    }
+
+    [Template(WindowPrefab)]
+    private static Node Build(ClubChatMessageWindowController view)
+    {
+        view.UseFrame(WindowView.Style.Normal, "PX#Quick lines");
+        return ClubChatTabbedView.Build(out view.m_tabView);
+    }
+}

@@ -1,0 +1,155 @@
+using System.Globalization;
+
+namespace Plinkset.Game.Store.Sales.Screens;
+
+/// <summary>The store event's bonus items and multiplier, and how far the sale's level has come towards the next.</summary>
+public sealed partial class IAPBonusItemUpgradingEventView : CasualView
+{
+    public const string m_descriptionLocKey = "iapBonusItemUpgradingEvent_description";
+    private const string DefaultDescription = "Complete Levels in {0} to increase your Store Bonus Rewards!";
+    private const int m_maxItemsPerPage = 5;
+    private const float m_fillDuration = 1.5f;
+    private const float m_fillDelay = 1;
+
+    private IAPBonusItemUpgradingEventViewController m_parentView = null!;
+    private List<ItemView> m_bonusItems = [];
+    private int m_currPage;
+    private int m_numPages;
+    private bool m_isGamifiedSaleComplete;
+    private float m_levelProgress;
+    private bool m_started;
+
+    public int CurrentPage => m_currPage;
+
+    public int Pages => m_numPages;
+
+    public void Setup(IAPBonusItemUpgradingEventViewController controller)
+    {
+        m_parentView = controller;
+        var scene = controller.Scene;
+        m_headerText.SetText(scene.GetDisplayName());
+        m_timeRemainingText.Initialize(scene.GetEventEnd(), true, "EVENT ENDED");
+        m_bonusItems = scene.GetBonusItems();
+        m_numPages = (int)MathF.Ceiling(m_bonusItems.Count / (float)m_maxItemsPerPage);
+        ShowPage(0);
+        m_multiplierText.SetText(
+            scene.GetEventMultiplier().ToString("0.##", CultureInfo.InvariantCulture) + "x",
+            false
+        );
+        m_multiplierContainer.Active = false;
+        SetupProgressBar(
+            controller.GetLevel(),
+            scene.GetVisibleNodesPerLevel(),
+            scene.GetLevelProgress(),
+            scene.IsGamifiedSaleComplete()
+        );
+        var description = Plinkset.Get().m_localization.TranslateString(m_descriptionLocKey, DefaultDescription);
+        m_eventDescriptionText.SetText(
+            string.Format(CultureInfo.InvariantCulture, description, scene.GetActiveGamifiedSaleDisplayName()),
+            false
+        );
+        var icon = Art.Load(scene.GetActiveGamifiedSaleHudIcon());
+        m_gamifiedSaleSaleIcon.Sprite = icon;
+        m_gamifiedSaleSaleIcon.Node.Active = icon is not null;
+    }
+
+    private void SetupProgressBar(int level, int nodes, float progress, bool complete)
+    {
+        m_isGamifiedSaleComplete = complete;
+        m_levelProgress = progress;
+        m_progressBarFill.Fraction = complete ? 1 : 0;
+        m_dotAnchor.DestroyChildren();
+        for (var i = 0; i < nodes; i++)
+            m_dotAnchor.AddChild(
+                Kit.Icon("Sprites/GamifiedSales/BoardGame/Dot", 12).On(Anchor.Left, (i + 1f) / nodes * BarWidth, 0)
+            );
+        m_currentLevelText.SetText(level.ToString(CultureInfo.InvariantCulture), false);
+        m_nextLevelText.SetText((level + 1).ToString(CultureInfo.InvariantCulture), false);
+        m_completedSaleLayout.Active = false;
+    }
+
+    protected override void OnShowFinished(Action? onShowComplete)
+    {
+        base.OnShowFinished(onShowComplete);
+        if (m_started)
+            return;
+        m_started = true;
+        if (m_isGamifiedSaleComplete)
+        {
+            m_completedSaleLayout.Active = true;
+            ShowMultiplier();
+        }
+        else if (m_levelProgress <= 0)
+            ShowMultiplier();
+        else
+            tovanAnim.AnimateFloat(
+                0,
+                m_levelProgress,
+                m_fillDuration,
+                fill => m_progressBarFill.Fraction = fill,
+                ShowMultiplier,
+                m_fillDelay,
+                TovanAnimEaseType.EaseOutCubic
+            );
+    }
+
+    private void ShowMultiplier()
+    {
+        m_multiplierContainer.Active = true;
+        tovanAnim.Scale(
+            m_multiplierContainer,
+            Vector2.Zero,
+            Vector2.One,
+            1,
+            curveType: TovanAnimEaseType.EaseOutElastic
+        );
+        foreach (var cell in m_cells.Where(cell => cell.Active))
+            tovanAnim.Scale(
+                cell,
+                Vector2.One,
+                new Vector2(1.1f, 1.1f),
+                0.2f,
+                () =>
+                    tovanAnim.Scale(
+                        cell,
+                        new Vector2(1.1f, 1.1f),
+                        Vector2.One,
+                        0.2f,
+                        curveType: TovanAnimEaseType.Linear
+                    ),
+                0.2f,
+                TovanAnimEaseType.EaseInSin
+            );
+    }
+
+    private void ShowPage(int page)
+    {
+        m_currPage = page;
+        for (var i = 0; i < m_cells.Count; i++)
+        {
+            var index = page * m_maxItemsPerPage + i;
+            m_cells[i].Active = index < m_bonusItems.Count;
+            if (index < m_bonusItems.Count)
+                m_cells[i].Find<PXDynamicImage>()!.SetBaseSprite(m_bonusItems[index].LargeImage);
+        }
+        var arrows = m_numPages > 1;
+        m_leftButton.Node.Active = arrows && page > 0;
+        m_rightButton.Node.Active = arrows && page < m_numPages - 1;
+    }
+
+    public void IncrementPage()
+    {
+        if (m_currPage < m_numPages - 1)
+            ShowPage(m_currPage + 1);
+    }
+
+    public void DecrementPage()
+    {
+        if (m_currPage > 0)
+            ShowPage(m_currPage - 1);
+    }
+
+    private void OnBackButtonPressed() => m_parentView.OnBackButtonPressed();
+
+    private void ShowStoreScene() => m_parentView.ShowStoreScene();
+}

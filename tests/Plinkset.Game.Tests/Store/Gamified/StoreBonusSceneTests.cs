@@ -1,0 +1,29 @@
+namespace Plinkset.Game.Tests.Store.Gamified;
+
+public sealed class StoreBonusSceneTests : IDisposable
+{
+    private readonly GameDriver m_game = GameDriver.Boot();
+
+    public void Dispose() => m_game.Dispose();
+
+    [Fact]
+    public void The_store_bonus_grows_with_the_sales_levels_and_leads_to_the_cherry_store()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        m_game.MoveToFoodTruckWeek();
+        var sale = m_game.ActiveSale();
+        var storeEvent = m_game.Root.m_storeEvents.Get("spin_sale_store_bonus")!;
+        Assert.Equal(1f, storeEvent.GetItemMultiplier());
+
+        sale.GetSavedData()!.SetTotalProgress(23);
+        Assert.Equal((2, 2f), (storeEvent.GetEventLevel(), storeEvent.GetItemMultiplier()));
+        var view = m_game.OpenStoreBonus();
+        m_game.WaitForText("2x");
+        m_game.WaitForText("Complete Levels in Food Truck Frenzy to increase your Store Bonus Rewards!");
+        Assert.Equal((0, 1), (view.CurrentPage, view.Pages));
+        Assert.Equal(["gacha_tickets", "cash"], storeEvent.GetAllVisualizerItems().Select(item => item.Reference));
+
+        m_game.TapNamed("ShowStore");
+        m_game.WaitForScene(StoreSceneController.SCENE_NAME);
+    }
+}
