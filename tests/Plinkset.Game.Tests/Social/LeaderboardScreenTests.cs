@@ -1,4 +1,6 @@
 using Plinkset.Game.Social.Leaderboards.Screens;
+using Plinkset.Game.Social.Leagues.Screens;
+using LeaderboardEntityType = Plinkset.Game.Social.Leaderboards.EntityType;
 
 namespace Plinkset.Game.Tests.Social;
 
@@ -45,6 +47,7 @@ public sealed class LeaderboardScreenTests : IDisposable
         Assert.False(m_game.CanTap("Rewards"));
         Assert.True(m_game.FindAll<LeaderboardView>().Single(board => board.Node.IsActiveInTree).IsDisplayingRanks());
         Assert.True(m_game.Shows("computer player"));
+        Assert.True(m_game.Shows("You"));
 
         m_game.Tap(tabs[0]);
         m_game.Wait(1);
@@ -82,4 +85,33 @@ public sealed class LeaderboardScreenTests : IDisposable
         m_game.PressBack();
         m_game.WaitUntil(() => !m_game.IsWindowOpen);
     }
+
+    [Theory]
+    [InlineData(-1, 0, "?", "Play a game first!")]
+    [InlineData(1, 999999, "1", "999,999")]
+    [InlineData(7, 1234567, "7", "1.23M")]
+    public void A_ranked_row_shows_its_rank_and_score_or_asks_to_play_first(
+        int rank,
+        int score,
+        string rankText,
+        string scoreText
+    )
+    {
+        m_game.OpenLobbyAtLevel(4);
+        var row = LeagueTierEntityView.Build(
+            new RankedEntity(rank, score, "club-x", "Lucky Ducks,", LeaderboardEntityType.Club),
+            false,
+            false,
+            false
+        );
+        var texts = Labels(row.Node).ToList();
+        Assert.Contains(rankText, texts);
+        Assert.Contains(scoreText, texts);
+        Assert.Contains("Lucky Ducks", texts);
+    }
+
+    private static IEnumerable<string> Labels(Node node) =>
+        (node.Get<Engine.Text.Label>() is { } label ? [label.PlainText] : Enumerable.Empty<string>()).Concat(
+            node.Children.SelectMany(Labels)
+        );
 }
