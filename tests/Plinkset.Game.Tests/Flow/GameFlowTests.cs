@@ -120,6 +120,8 @@ public sealed class GameFlowTests : IDisposable
         m_game.Restart();
         m_game.WaitForLobby();
         m_game.ReachLevel(4);
+        // Only the event under test may still have its tutorial to show.
+        m_game.Root.m_tutorialController.CompleteTutorial(nameof(RDTimePressureEvent));
         Assert.False(new GameEventTutorialGameFlowStep(eGameFlowID.GameEventTutorial).ShouldSkip());
 
         StartAt(eGameFlowID.GameEventTutorial);

@@ -93,13 +93,18 @@ public sealed class TimePressureSceneTests : IDisposable
         Assert.Equal((0, 1, false), (timed.GetPoints(), timed.GetCurrentTierNumber(), timed.FailedTier()));
     }
 
-    [Fact]
-    public void The_first_start_teaches_a_tier_with_its_cherries_as_a_gift_once_and_not_after_a_restart()
+    [Theory]
+    [InlineData("harvest_rush", "night_heist")]
+    [InlineData("night_heist", "harvest_rush")]
+    public void The_first_start_teaches_a_tier_with_its_cherries_as_a_gift_once_and_not_after_a_restart(
+        string first,
+        string other
+    )
     {
         m_game.OpenLobbyAtLevel(5);
         m_game.Root.m_tutorialController.GetTutorialItem()!.SetItemTrait(nameof(RDTimePressureEvent), false);
-        var timed = m_game.Timed();
-        m_game.OpenTimed();
+        var timed = m_game.Timed(first);
+        m_game.OpenTimed(first);
         m_game.TapNamed("StartEvent");
         m_game.WaitForText("fill each tier before its timer runs out");
         Assert.Equal(40, timed.GetPoints());
@@ -122,12 +127,12 @@ public sealed class TimePressureSceneTests : IDisposable
 
         m_game.Restart();
         m_game.ReachLevel(5);
-        Assert.True(m_game.Timed("night_heist").IsTutorialComplete());
-        m_game.OpenTimed("night_heist");
+        Assert.True(m_game.Timed(other).IsTutorialComplete());
+        m_game.OpenTimed(other);
         m_game.TapNamed("StartEvent");
         m_game.WaitForText("Win 40 Cherries in Bingo Rounds");
         Assert.False(m_game.Shows("fill each tier before its timer runs out"));
-        Assert.Equal(0, m_game.Timed("night_heist").GetPoints());
+        Assert.Equal(0, m_game.Timed(other).GetPoints());
     }
 
     [Fact]

@@ -30,11 +30,16 @@ public static class TimePressureShots
     }
 
     [Shot("time-pressure-tutorial")]
-    public static void Tutorial(GameDriver game)
+    public static void Tutorial(GameDriver game) => Tutorial(game, "harvest_rush");
+
+    [Shot("time-pressure-tutorial-heist")]
+    public static void HeistTutorial(GameDriver game) => Tutorial(game, "night_heist");
+
+    private static void Tutorial(GameDriver game, string reference)
     {
         game.OpenLobbyAtLevel(5);
         game.Root.m_tutorialController.GetTutorialItem()!.SetItemTrait(nameof(RDTimePressureEvent), false);
-        game.OpenTimed();
+        game.OpenTimed(reference);
         game.TapNamed("StartEvent");
         game.WaitForText("fill each tier before its timer runs out");
         game.Wait(1);
