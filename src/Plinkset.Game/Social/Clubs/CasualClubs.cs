@@ -222,6 +222,10 @@ public sealed class CasualClubs(
     public List<string>? GetChatCannedMessages() =>
         chatConfigs.m_cannedMessageGroups.Get(GetChatConfig()?.messageGroup)?.clubChatCannedMessages;
 
+    /// <summary>The ready-made line that names the player, with "&lt;Player Name&gt;" in its place.</summary>
+    public string? GetChatFacebookMessage() =>
+        chatConfigs.m_cannedMessageGroups.Get(GetChatConfig()?.messageGroup)?.clubChatFacebookMessage;
+
     public int GetChatMaxTagsPerMessage() => GetChatConfig()?.maxTagsPerMessage ?? 0;
 
     public int GetChatMessageCooldown() => GetChatConfig()?.messageCooldown ?? 0;

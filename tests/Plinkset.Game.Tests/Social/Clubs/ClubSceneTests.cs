@@ -170,6 +170,12 @@ public sealed class ClubSceneTests : IDisposable
         ClubShots.Home(m_game);
         m_game.Tap("Chat");
         m_game.Tap("Quick lines");
+        // The last line, further down the list, carries the player's name.
+        var named = m_game.Root.m_userAnalytics.m_localProfile.GetUserName() + " says hello!";
+        Assert.Contains(
+            m_game.FindAll<ClubChatMessageTabItem>(),
+            item => item.Node.FindAll<Engine.Text.Label>().Any(label => label.Text == named)
+        );
         // A second tap lets the line go again; the third chooses it.
         m_game.Tap("What a round!");
         m_game.Tap("What a round!");

@@ -107,7 +107,7 @@ public sealed partial class ClubSceneController : PXSceneController
         if (Clubs.GetClubConfig() is { } config)
         {
             var icons = Clubs.GetAllClubIcons();
-            m_intro.Setup(config.CreationCost, config.CreationCurrency, OpenForm, OpenSearch);
+            m_intro.Setup(config.CreationCost, config.CreationCurrency, OpenForm, ShowSearchView);
             SetUpCreateForm(false);
             m_updateView.Setup(
                 icons,
@@ -142,7 +142,7 @@ public sealed partial class ClubSceneController : PXSceneController
             config.CreationCurrency,
             ClubEditView.EditViewMode.Creating,
             free,
-            OnCreate,
+            OnCreateClub,
             null,
             OnEditViewCancel
         );
@@ -201,11 +201,11 @@ public sealed partial class ClubSceneController : PXSceneController
         if (m_pendingState == STATE_SEARCH)
         {
             m_pendingState = null;
-            OpenSearch();
+            ShowSearchView();
         }
     }
 
-    private void OpenSearch()
+    private void ShowSearchView()
     {
         if (m_freeTutorialClub)
             return;
@@ -691,8 +691,14 @@ public sealed partial class ClubSceneController : PXSceneController
             ClubChatMessageWindowController.Open(this);
     }
 
-    public List<string> GetCannedMessages() =>
-        [.. (Clubs.GetChatCannedMessages() ?? []).Where(line => line.Length > 0)];
+    /// <summary>The chat's ready-made lines, and last the one that carries the player's name.</summary>
+    public List<string> GetCannedMessages()
+    {
+        List<string> lines = [.. (Clubs.GetChatCannedMessages() ?? []).Where(line => line.Length > 0)];
+        if (Clubs.GetChatFacebookMessage() is { Length: > 0 } named)
+            lines.Add(named.Replace("<Player Name>", Game.m_userAnalytics.m_localProfile.GetUserName()));
+        return lines;
+    }
 
     public int GetMaxTagsPerMessage() => Clubs.GetChatMaxTagsPerMessage();
 
@@ -721,7 +727,7 @@ public sealed partial class ClubSceneController : PXSceneController
         ShowView(View.Create);
     }
 
-    private void OnCreate(string name, string motto, string iconReference, string region, bool isPrivate) =>
+    private void OnCreateClub(string name, string motto, string iconReference, string region, bool isPrivate) =>
         Change(
             done =>
                 Clubs.CreateClub(name, motto, iconReference, "en", region, isPrivate, 10, 1, done, m_freeTutorialClub),
