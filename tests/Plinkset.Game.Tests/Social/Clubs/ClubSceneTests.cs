@@ -114,9 +114,11 @@ public sealed class ClubSceneTests : IDisposable
         m_game.OpenLobby();
         m_game.DismissPopups();
         ClubShots.OpenClubs(m_game);
-        m_game.WaitForText("Wants to join");
+        ClubShots.OpenRequests(m_game);
         m_game.WaitForText("computer player");
         m_game.Tap("Accept");
+        m_game.WaitUntil(() => Current?.ClubMembers?.Count == 2);
+        m_game.TapNamed("Back");
         m_game.WaitForText("Members: 2/10");
         Assert.Equal(2, Current!.ClubMembers!.Count);
     }
