@@ -1,11 +1,9 @@
 namespace Plinkset.Game.Store.Gamified.Screens;
 
 /// <summary>The first visit's walk through a sale: each step may lock or free the theme's packs and free spins.</summary>
-public sealed class GamifiedSaleTutorialViewController : TutorialViewControllerBase
+public sealed class GamifiedSaleTutorialViewController : InteractiveTutorialViewController
 {
     private GamifiedSaleViewBase? m_gamifiedSaleView;
-    private Action<bool>? m_setInteractiveAction;
-
     /// <summary>
     /// The themes' walk: two steps about the screen with the packs locked, then a free spin to try, which frees them
     /// and ends the tutorial once its rewards are claimed.
@@ -45,45 +43,14 @@ public sealed class GamifiedSaleTutorialViewController : TutorialViewControllerB
         return layer;
     }
 
-    public void InitializeSetInteractiveAction(Action<bool> action) => m_setInteractiveAction = action;
-
     public override void Setup(CasualViewBase? view)
     {
         base.Setup(view);
         m_gamifiedSaleView = view as GamifiedSaleViewBase;
     }
 
-    public override void StartTutorial()
-    {
-        if (IsTutorialActive())
-            return;
-        base.StartTutorial();
-        m_gamifiedSaleView?.SetBackButtonInteractable(false);
-        Apply(m_setInteractiveValueOnStart);
-        GoToNextItem();
-    }
+    protected override void SetButtonsInteractable(bool interactable) =>
+        m_gamifiedSaleView?.SetBackButtonInteractable(interactable);
 
-    public override void GoToNextItem()
-    {
-        base.GoToNextItem();
-        if (IsTutorialActive() && CurrentStep is { } step)
-            Apply(step.m_setInteractiveValue);
-    }
-
-    public override void StopTutorial()
-    {
-        if (!IsTutorialActive())
-            return;
-        base.StopTutorial();
-        m_gamifiedSaleView?.SetBackButtonInteractable(true);
-        Apply(m_setInteractiveValueOnEnd);
-        m_setInteractiveAction = null;
-        m_gamifiedSaleView?.EndTutorial();
-    }
-
-    private void Apply(TutorialSetInteractiveValue value)
-    {
-        if (value != TutorialSetInteractiveValue.None)
-            m_setInteractiveAction?.Invoke(value == TutorialSetInteractiveValue.True);
-    }
+    protected override void EndTutorial() => m_gamifiedSaleView?.EndTutorial();
 }
