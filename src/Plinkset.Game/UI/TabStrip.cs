@@ -6,6 +6,10 @@ public sealed class TabStrip : Behaviour
     private static readonly Plate s_lit = Looks.Glossy(ButtonColor.Amber, 14) with { LipHeight = 3, Shadow = 0 };
     private static readonly Plate s_unlit = Looks.Card with { Radius = 14, EdgeWidth = 0, Shadow = 0 };
 
+    public static Plate LitLook => s_lit;
+
+    public static Plate UnlitLook => s_unlit;
+
     /// <summary>The player chose another tab.</summary>
     public event Action<int>? Selected;
 

@@ -1,4 +1,6 @@
 using Plinkset.Game.Social.Leaderboards.Screens;
+using Plinkset.Game.Social.Leagues.Screens;
+using LeaderboardEntityType = Plinkset.Game.Social.Leaderboards.EntityType;
 
 namespace Plinkset.Game.Tests.Social;
 
@@ -28,4 +30,88 @@ public sealed class LeaderboardScreenTests : IDisposable
         LeaderboardShots.Open(m_game, 0);
         m_game.WaitForText("Play a game first!");
     }
+
+    [Fact]
+    public void A_window_of_two_boards_keeps_the_rewards_page_only_for_a_board_that_has_rewards()
+    {
+        LeaderboardShots.OpenTeamBoards(m_game);
+        // Two board tabs, then the ranks and rewards tabs; the spare board slots stay hidden.
+        var tabs = m_game.FindAll<LeaderboardTabView>();
+        Assert.Equal(4, tabs.Count);
+
+        m_game.Tap("Rewards");
+        m_game.WaitForText("Payouts below show Total Team Prize pool");
+        // The team mates' board has no prizes, so it opens on its ranks and hides the rewards tab.
+        m_game.Tap(tabs[1]);
+        m_game.Wait(1);
+        Assert.False(m_game.CanTap("Rewards"));
+        Assert.True(m_game.FindAll<LeaderboardView>().Single(board => board.Node.IsActiveInTree).IsDisplayingRanks());
+        Assert.True(m_game.Shows("computer player"));
+        Assert.True(m_game.Shows("You"));
+
+        m_game.Tap(tabs[0]);
+        m_game.Wait(1);
+        Assert.True(m_game.CanTap("Rewards"));
+        Assert.True(m_game.FindAll<LeaderboardView>().Single(board => board.Node.IsActiveInTree).IsDisplayingRanks());
+    }
+
+    [Fact]
+    public void The_payout_info_shows_each_rank_bands_share_of_the_team_prize()
+    {
+        LeaderboardShots.OpenTeamBoards(m_game);
+        m_game.Tap("Rewards");
+        m_game.Tap("Payout Info");
+        m_game.WaitForText("Within Teams");
+        m_game.Wait(1);
+        Assert.True(m_game.Shows("Rank 1"), m_game.Describe());
+        Assert.True(m_game.Shows("Rank 4-10"));
+        Assert.True(m_game.Shows("100%"));
+        Assert.NotEmpty(m_game.FindAll<LeaderboardPayoutDistributionRowView>());
+    }
+
+    [Fact]
+    public void The_club_variant_goes_to_its_event_and_closes_with_back()
+    {
+        var board = LeaderboardShots.Open(m_game, 150);
+        m_game.PressBack();
+        m_game.WaitUntil(() => !m_game.IsWindowOpen);
+        var went = 0;
+        Assert.Null(ClubsLeaderboardWindowView.CreateWindow([], () => went++));
+        ClubsLeaderboardWindowView.CreateWindow([LeaderboardShots.Config(m_game, board)], () => went++);
+        m_game.WaitForText("Club Leaderboards");
+        m_game.WaitForText("computer player");
+        m_game.Tap("Go to event");
+        Assert.Equal(1, went);
+        m_game.PressBack();
+        m_game.WaitUntil(() => !m_game.IsWindowOpen);
+    }
+
+    [Theory]
+    [InlineData(-1, 0, "?", "Play a game first!")]
+    [InlineData(1, 999999, "1", "999,999")]
+    [InlineData(7, 1234567, "7", "1.23M")]
+    public void A_ranked_row_shows_its_rank_and_score_or_asks_to_play_first(
+        int rank,
+        int score,
+        string rankText,
+        string scoreText
+    )
+    {
+        m_game.OpenLobbyAtLevel(4);
+        var row = LeagueTierEntityView.Build(
+            new RankedEntity(rank, score, "club-x", "Lucky Ducks,", LeaderboardEntityType.Club),
+            false,
+            false,
+            false
+        );
+        var texts = Labels(row.Node).ToList();
+        Assert.Contains(rankText, texts);
+        Assert.Contains(scoreText, texts);
+        Assert.Contains("Lucky Ducks", texts);
+    }
+
+    private static IEnumerable<string> Labels(Node node) =>
+        (node.Get<Engine.Text.Label>() is { } label ? [label.PlainText] : Enumerable.Empty<string>()).Concat(
+            node.Children.SelectMany(Labels)
+        );
 }

@@ -16,6 +16,40 @@ public static class LeaderboardShots
         game.Wait(1);
     }
 
+    [Shot("leaderboard-tabs")]
+    public static void Tabs(GameDriver game) => OpenTeamBoards(game);
+
+    [Shot("leaderboard-payouts")]
+    public static void Payouts(GameDriver game)
+    {
+        OpenTeamBoards(game);
+        game.Tap("Rewards");
+        game.Tap("Payout Info");
+        game.WaitForText("Within Teams");
+        game.Wait(1);
+    }
+
+    [Shot("club-leaderboards")]
+    public static void ClubBoards(GameDriver game)
+    {
+        var board = Open(game, 150);
+        game.PressBack();
+        game.Wait(1);
+        ClubsLeaderboardWindowView.CreateWindow([Config(game, board)], () => { });
+        game.WaitForText("Club Leaderboards");
+        game.Wait(1);
+    }
+
+    /// <summary>The team event's window: a tab for the teams and a tab for the player's team mates.</summary>
+    public static void OpenTeamBoards(GameDriver game)
+    {
+        TeamEventShots.PlayFor(game, TeamEventShots.Tug, 120);
+        TeamEventShots.OpenScene(game, TeamEventShots.Tug);
+        game.Tap("Leaderboard");
+        game.WaitForText("Global");
+        game.Wait(1);
+    }
+
     /// <summary>Opens an hour's board on which the player has <paramref name="points"/>.</summary>
     public static Leaderboard Open(GameDriver game, int points)
     {
@@ -37,11 +71,23 @@ public static class LeaderboardShots
         root.m_leaderboardController.QueryEntriesForLeaderboards([definition], [me], answer => boards = answer);
         game.WaitUntil(() => boards is not null);
         var board = boards![me][0];
+        LeaderboardWindowView.CreateWindow(
+            [Config(game, board)],
+            new() { [CasualSceneController.PARAM_PREV_SCENE] = LobbyController.defaultSceneName }
+        );
+        game.WaitForText("Hour Race");
+        game.Wait(1);
+        return board;
+    }
+
+    public static LeaderboardViewConfig Config(GameDriver game, Leaderboard board)
+    {
+        var root = game.Root;
         var rewards = new RewardScaleSet(
             root.m_rewardGroups.Get("gift_free_coins"),
             root.m_scaleSets.Get("gift_by_level")
         );
-        var config = new LeaderboardViewConfig(
+        return new LeaderboardViewConfig(
             "PX#Hour Race",
             "PX#Points",
             "PX#The best players of the hour win coins.",
@@ -52,12 +98,5 @@ public static class LeaderboardShots
             null,
             true
         );
-        LeaderboardWindowView.CreateWindow(
-            [config],
-            new() { [CasualSceneController.PARAM_PREV_SCENE] = LobbyController.defaultSceneName }
-        );
-        game.WaitForText("Hour Race");
-        game.Wait(1);
-        return board;
     }
 }

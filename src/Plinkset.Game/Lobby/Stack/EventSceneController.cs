@@ -36,6 +36,7 @@ public abstract class EventSceneController : PXSceneController
 
     public override void HandleBackButtonPress()
     {
+        base.HandleBackButtonPress();
         if (m_exiting)
             return;
         m_exiting = true;

@@ -20,13 +20,6 @@ public partial class PXSceneController : CasualSceneController
             GoToScene(GetPrevSceneName() ?? Game.lobbyController.GetLastLobbyScene());
     }
 
-    /// <summary>The word for a purchase that the store turned down; the offer stays for another try.</summary>
-    protected static void ShowPurchaseFailed() =>
-        GenericWindowView.ShowMessage(
-            "Transaction failed, please try again.",
-            "Sprites/Dialogs/Modals/somethingWentWrong"
-        );
-
     /// <summary>Whether an event's scene must close: its event is gone, or the game cannot keep time (it says so).</summary>
     protected bool MustLeaveEventScene(bool hasEvent)
     {

@@ -10,6 +10,10 @@ public partial class GenericWindowView : WindowController
     private const string StoreIcon = "Sprites/LobbyView/Store/shoppingBag";
     private const string ContactingStore = "Please wait while we contact the store.";
 
+    /// <summary>What the event screens say when the store turns a purchase down, and the icon they say it with.</summary>
+    public const string TransactionFailed = "Transaction failed, please try again.";
+    public const string SomethingWentWrong = "Sprites/Dialogs/Modals/somethingWentWrong";
+
     public PXText messageLabel = null!;
     public PXDynamicImage iconImage = null!;
     public PXUIButton confirmButton = null!;

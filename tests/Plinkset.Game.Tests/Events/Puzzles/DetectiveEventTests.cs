@@ -65,7 +65,8 @@ public sealed class DetectiveEventTests : IDisposable
     {
         Boot();
         Detective.StartLevel();
-        var wrong = NotOnShow;
+        // Not a target at all, so that no find can bring it on show.
+        var wrong = Placed.First(placed => !Level.m_objectsToFind.Contains(placed));
         Assert.False(Tap(wrong));
         Assert.False(Tap(wrong));
         Assert.True(Tap(Level.m_objectsToFind[0]));

@@ -12,14 +12,15 @@ public sealed class GardeningPlantView : Behaviour
     public const string FLOWER_VISIBLE_ANIMATION_CLIP_NAME = "GardeningFlower_Visible";
     public const string FLOWER_SHOW_ANIMATION_CLIP_NAME = "GardeningFlower_Show";
 
-    private const float TotalGrowthDuration = 1.6f;
-    private const float GrowthDelay = 0.5f;
-    private const float BudAndStemHideDuration = 0.3f;
-    private const float FlowerGodRaysShowDuration = 0.3f;
-    private const float FlowerGodRaysVisibleDuration = 0.6f;
-    private const float FlowerGodRaysHideDuration = 0.3f;
-    private const float FlowerClaimHideDelay = 0.9f;
+    private readonly float m_totalGrowthDuration = 1.6f;
+    private readonly float m_growthDelay = 0.5f;
+    private readonly float m_budAndStemHideDuration = 0.3f;
+    private readonly float m_flowerGodRaysShowDuration = 0.3f;
+    private readonly float m_flowerGodRaysVisibleDuration = 0.6f;
+    private readonly float m_flowerGodRaysHideDuration = 0.3f;
+    private readonly float m_flowerClaimHideDelay = 0.9f;
 
+    private readonly TovanAnimEaseType m_growthEaseType = TovanAnimEaseType.EaseOutQuad;
     private Clip m_plantAnimation = null!;
     private Node m_stemRenderer = null!;
     private Node m_budRenderer = null!;
@@ -140,7 +141,7 @@ public sealed class GardeningPlantView : Behaviour
             .AnimateFloat(
                 start,
                 target,
-                Math.Abs(target - start) * TotalGrowthDuration,
+                Math.Abs(target - start) * m_totalGrowthDuration,
                 Pose,
                 () =>
                 {
@@ -156,8 +157,8 @@ public sealed class GardeningPlantView : Behaviour
                     else
                         onGrowthComplete?.Invoke();
                 },
-                isGrowthDelayed ? GrowthDelay : 0,
-                TovanAnimEaseType.EaseOutQuad
+                isGrowthDelayed ? m_growthDelay : 0,
+                m_growthEaseType
             );
     }
 
@@ -178,7 +179,7 @@ public sealed class GardeningPlantView : Behaviour
         anim.AnimateFloat(
             1,
             0,
-            BudAndStemHideDuration,
+            m_budAndStemHideDuration,
             alpha =>
             {
                 foreach (var part in m_leafSpriteRenderers)
@@ -196,21 +197,21 @@ public sealed class GardeningPlantView : Behaviour
         anim.AnimateFloat(
             0,
             1,
-            FlowerGodRaysShowDuration,
+            m_flowerGodRaysShowDuration,
             scale => m_flowerGodRays.Scale = new(scale),
             () =>
                 anim.AnimateFloat(
                     1,
                     0,
-                    FlowerGodRaysHideDuration,
+                    m_flowerGodRaysHideDuration,
                     scale => m_flowerGodRays.Scale = new(scale),
                     null,
-                    FlowerGodRaysVisibleDuration,
+                    m_flowerGodRaysVisibleDuration,
                     TovanAnimEaseType.Linear
                 ),
             0,
             TovanAnimEaseType.Linear
         );
-        anim.AnimateFloat(0, 1, FlowerClaimHideDelay, null, () => HideFlower(onClaimed));
+        anim.AnimateFloat(0, 1, m_flowerClaimHideDelay, null, () => HideFlower(onClaimed));
     }
 }

@@ -10,6 +10,7 @@ public sealed class GardeningViewController : CasualViewController
     private GardeningPotsView m_potsView = null!;
     private GardeningWateringCansView m_wateringCansView = null!;
     private StoryViewItem m_storyViewItem = null!;
+    private Node m_storyPage = null!;
     private HelpWindowController? m_helpPopup;
     private List<FinalizedReward>? m_currentClaimRewards;
 
@@ -23,7 +24,8 @@ public sealed class GardeningViewController : CasualViewController
                 GardeningPotsView.Build().Into(out controller.m_potsView).At(Anchor.Center, 0, 40),
                 GardeningWateringCansView.Build().Into(out controller.m_wateringCansView),
                 GardeningView.Build().Into(out controller.m_gardeningView),
-                Ui.Page(StoryViewItem.Build(480, 300).Into(out controller.m_storyViewItem).At(Anchor.Center))
+                Ui.Page(Kit.Dim(), StoryViewItem.Build(520, 320).Into(out controller.m_storyViewItem).At(Anchor.Center))
+                    .Into(out controller.m_storyPage)
             )
             .With(controller);
     }
@@ -36,7 +38,7 @@ public sealed class GardeningViewController : CasualViewController
         if (parentController is not GardeningSceneController { HasEvent: true } scene)
             return;
         m_gardeningSceneController = scene;
-        m_storyViewItem.Node.Active = false;
+        m_storyPage.Active = false;
         m_potsView.Initialize(this);
         m_wateringCansView.Initialize(this);
         if (!scene.HasSeenStoryPopup())
@@ -49,7 +51,7 @@ public sealed class GardeningViewController : CasualViewController
 
     public void ShowStoryPopup()
     {
-        m_storyViewItem.Node.Active = true;
+        m_storyPage.Active = true;
         m_storyViewItem.Initialize(null);
         m_storyViewItem.Setup(GetStorySpritePath(), OnStoryStartButtonPress);
         m_storyViewItem.Show();
@@ -59,7 +61,7 @@ public sealed class GardeningViewController : CasualViewController
     public void OnStoryStartButtonPress() =>
         m_storyViewItem.Hide(() =>
         {
-            m_storyViewItem.Node.Active = false;
+            m_storyPage.Active = false;
             if (GetHelp() is not { } help || help.WasViewed())
                 ShowGardeningView();
             else

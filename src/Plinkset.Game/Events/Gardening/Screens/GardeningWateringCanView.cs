@@ -6,9 +6,9 @@ public sealed class GardeningWateringCanView : Behaviour
     public const string START_ANIMATION_NAME = "GardeningWateringCan_Start";
     public const string STOP_ANIMATION_NAME = "GardeningWateringCan_Stop";
 
-    private const float ParticleSystemStartDelay = 0.2f;
-    private const float ParticleSystemStopDuration = 0.3f;
-    private const float ParticleSystemEmissionRateOverTime = 70;
+    private readonly float m_particleSystemStartDelay = 0.2f;
+    private readonly float m_particleSystemStopDuration = 0.3f;
+    private readonly float m_particleSystemEmissionRateOverTime = 70;
 
     private static readonly ParticleStyle s_water = new(new Plate(Color.Hex(0x4FC8FF)) { Radius = 6 })
     {
@@ -75,9 +75,9 @@ public sealed class GardeningWateringCanView : Behaviour
                 0,
                 1,
                 start,
-                progress => SetRate(Maths.Clamp01(progress) * ParticleSystemEmissionRateOverTime),
-                () => SetRate(ParticleSystemEmissionRateOverTime),
-                ParticleSystemStartDelay,
+                progress => SetRate(Maths.Clamp01(progress) * m_particleSystemEmissionRateOverTime),
+                () => SetRate(m_particleSystemEmissionRateOverTime),
+                m_particleSystemStartDelay,
                 TovanAnimEaseType.EaseInCubic
             );
         Plinkset.Get().audioManager.FireSoundEvent(PXSoundEvents.EventKey.GardeningWater);
@@ -91,8 +91,8 @@ public sealed class GardeningWateringCanView : Behaviour
             .AnimateFloat(
                 1,
                 0,
-                ParticleSystemStopDuration,
-                progress => SetRate(progress * ParticleSystemEmissionRateOverTime),
+                m_particleSystemStopDuration,
+                progress => SetRate(progress * m_particleSystemEmissionRateOverTime),
                 () =>
                 {
                     SetRate(0);

@@ -9,7 +9,6 @@ public sealed partial class HomeDesignViewController : CasualViewController
     public const int SLOTS_PER_ROOM = 5;
     private const float RewardScreenDelay = 1.5f;
     private const string LeaderboardFailed = "Failed to retrieve the leaderboard, please try again.";
-    private const string SomethingWentWrong = "Sprites/Dialogs/Modals/somethingWentWrong";
 
     private HomeDesignSceneController m_homeDesignSceneController = null!;
     private HelpWindowController? m_helpPopup;
@@ -197,7 +196,7 @@ public sealed partial class HomeDesignViewController : CasualViewController
             );
             return;
         }
-        GenericWindowView.ShowMessage(LeaderboardFailed, SomethingWentWrong);
+        GenericWindowView.ShowMessage(LeaderboardFailed, GenericWindowView.SomethingWentWrong);
     }
 
     public void SetTitleText(string text) => m_eventTitle.SetText(text);

@@ -51,7 +51,10 @@ public sealed partial class LabyrinthSceneController : EventSceneController
                         )
                         .Show();
                 else
-                    ShowPurchaseFailed();
+                    m_labyrinthViewController.ShowErrorPopup(
+                        GenericWindowView.TransactionFailed,
+                        GenericWindowView.SomethingWentWrong
+                    );
             }
         );
 

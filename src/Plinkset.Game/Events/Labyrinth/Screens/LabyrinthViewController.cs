@@ -45,4 +45,6 @@ public sealed class LabyrinthViewController : CasualViewController
 
     public void ShowHelp() =>
         m_helpPopup = HelpWindowController.ShowIfClosed(m_labyrinthSceneController.GetHelp(), m_helpPopup);
+
+    public void ShowErrorPopup(string message, string iconPath) => GenericWindowView.ShowMessage(message, iconPath);
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Plinkset.Game.Social.Leagues.Screens;
 
 namespace Plinkset.Game.Social.Leaderboards.Screens;
 
@@ -9,18 +10,53 @@ public class LeaderboardEntityView : Behaviour
     public const string DefaultName = "Guest";
     public const string UnknownRank = "?";
 
-    private PXText m_name = null!;
-    private PXText m_rank = null!;
-    private PXText m_score = null!;
+    protected PXText m_name = null!;
+    protected PXText m_rank = null!;
+    protected PXText m_score = null!;
+    protected RankColors m_rankColors = RankColors.Default;
+    protected Surface m_rankBackground = null!;
+    protected PXText m_rankBorder = null!;
+    protected PXText m_textBorder = null!;
+    protected PXDynamicImage m_entityImage = null!;
+    protected PXProfilePicture m_profilePicture = null!;
     private PXDynamicImage m_rankMedal = null!;
-    private Node m_rankBackground = null!;
-    private PXDynamicImage m_entityImage = null!;
     private Node m_computerBadge = null!;
     private Node m_ownMark = null!;
-    private LeaderboardEntity? m_scoreEntity;
+    protected LeaderboardEntity? m_scoreEntity;
 
-    /// <summary>The profile's parameters, which name the scene to return to and its state.</summary>
-    private Dictionary<string, object?>? m_sceneParameters;
+    /// <summary>The parameters of the scene that the row is in, so that a profile opened from it can return there.</summary>
+    protected Dictionary<string, object?>? m_currSceneParams;
+
+    /// <summary>The colours of a rank's badge: its fill and its outline.</summary>
+    public sealed record RankColor(Color m_background, Color m_border);
+
+    public sealed record RankColors(
+        RankColor m_firstPlace,
+        RankColor m_secondPlace,
+        RankColor m_thirdPlace,
+        RankColor m_nthPlace
+    )
+    {
+        // The same gold, silver, bronze and violet as the ranked panels.
+        public static readonly RankColors Default = new(
+            From(RankColorsScriptableObject.Default.m_firstPlace),
+            From(RankColorsScriptableObject.Default.m_secondPlace),
+            From(RankColorsScriptableObject.Default.m_thirdPlace),
+            From(RankColorsScriptableObject.Default.m_nthPlace)
+        );
+
+        private static RankColor From(RankColorsScriptableObject.RankColor colors) =>
+            new(colors.m_background, colors.m_border);
+
+        public RankColor ForRank(int rank) =>
+            rank switch
+            {
+                1 => m_firstPlace,
+                2 => m_secondPlace,
+                3 => m_thirdPlace,
+                _ => m_nthPlace,
+            };
+    }
 
     private static Plinkset Game => Plinkset.Get();
 
@@ -31,13 +67,17 @@ public class LeaderboardEntityView : Behaviour
         var view = new LeaderboardEntityView();
         var row = Kit.ListRow(
                 Ui.Layers(
-                        Kit.Medallion(null, ButtonColor.Purple, 52).Into(out view.m_rankBackground),
-                        Kit.Number("", 24).Into(out view.m_rank),
-                        Kit.Icon(size: 52).Into(out view.m_rankMedal)
+                        Ui.Box(52, 52, Kit.Number("", 24).Into(out view.m_rank))
+                            .With(new Surface(RankPlate(RankColors.Default.m_nthPlace)), out view.m_rankBackground),
+                        Kit.Icon(size: 56).Into(out view.m_rankMedal)
                     )
                     .Sized(56),
-                Kit.Medallion("Sprites/Inbox/Friend", ButtonColor.Blue, 52)
-                    .Set<PXDynamicImage>(image => view.m_entityImage = image),
+                Ui.Layers(
+                        Kit.Medallion("Sprites/Inbox/Friend", ButtonColor.Blue, 52)
+                            .Set<PXDynamicImage>(image => view.m_entityImage = image),
+                        PXProfilePicture.Build(52).Hidden().Into(out view.m_profilePicture)
+                    )
+                    .Sized(56),
                 Ui.Row(
                         Space.Small,
                         Kit.Heading(DefaultName, 22).LeftAligned().Into(out view.m_name),
@@ -49,10 +89,12 @@ public class LeaderboardEntityView : Behaviour
                 Kit.Number("", 26).RightAligned().Into(out view.m_score)
             )
             .With(view)
-            .With(new PXUIButton(view.OnRowClicked));
+            .With(new PXUIButton(view.OnClick));
         if (isOwn)
             row.Set<Surface>(surface => surface.Look = Looks.Glossy(ButtonColor.Purple, 14) with { Shadow = 0 });
         view.m_ownMark.Active = isOwn;
+        view.m_rankBorder = view.m_rank;
+        view.m_textBorder = view.m_rank;
         if (entity is null)
             view.Setup();
         else
@@ -63,7 +105,7 @@ public class LeaderboardEntityView : Behaviour
     public virtual void Setup(LeaderboardEntity scoreEntity, Dictionary<string, object?>? sceneParameters)
     {
         m_scoreEntity = scoreEntity;
-        m_sceneParameters = sceneParameters;
+        m_currSceneParams = sceneParameters;
         m_rank.SetText($"{scoreEntity.Rank}", false);
         m_score.SetText(GetFormattedScore(scoreEntity.Score), false);
         switch (scoreEntity.GetEntityType())
@@ -72,12 +114,46 @@ public class LeaderboardEntityView : Behaviour
                 InitializeName(GetDefaultName());
                 QueryProfile(scoreEntity.EntityId ?? "");
                 break;
-            default:
-                InitializeName(scoreEntity.EntityId ?? "");
+            case LeaderboardType.Club:
+                SetClubData(scoreEntity.EntityData);
+                break;
+            case LeaderboardType.Team:
+                SetTeamData(scoreEntity.EntityData);
                 break;
         }
         SetRankColors(scoreEntity.Rank);
     }
+
+    /// <summary>A club's entry holds its name, and may add its icon after a last comma.</summary>
+    private void SetClubData(string? data)
+    {
+        var text = data ?? "";
+        int cut = text.LastIndexOf(',');
+        bool hasIcon = cut >= 0 && text[(cut + 1)..].Contains('/');
+        InitializeName(hasIcon ? text[..cut] : text);
+        InitializeImage(hasIcon ? text[(cut + 1)..] : "Sprites/Clubs/Icons/Duck");
+        HideProfilePicture();
+        m_computerBadge.Active = text.EndsWith("(computer)", StringComparison.Ordinal);
+    }
+
+    private void SetTeamData(string? data)
+    {
+        var teamData = new TeamScoreboardData();
+        teamData.Deserialize(data);
+        var team = Game
+            .m_eventTeamConfigs.Get(teamData.m_eventTeamConfigReference)
+            ?.GetTeams()
+            .ElementAtOrDefault(teamData.m_eventTeamIndex);
+        if (team is null)
+            return;
+        InitializeName(LM.Text(team.m_teamName));
+        InitializeImage(
+            string.IsNullOrEmpty(team.m_teamSmallImagePath) ? team.m_teamLargeImagePath : team.m_teamSmallImagePath
+        );
+        HideProfilePicture();
+    }
+
+    private void HideProfilePicture() => m_profilePicture.Node.Active = false;
 
     /// <summary>The player's own place before the first score.</summary>
     public virtual void Setup()
@@ -86,6 +162,8 @@ public class LeaderboardEntityView : Behaviour
         m_rank.SetText(UnknownRank, false);
         m_name.Node.Active = false;
         m_rankMedal.Node.Active = false;
+        m_entityImage.Node.Active = false;
+        m_profilePicture.Node.Active = true;
     }
 
     public virtual void InitializeName(string name) => m_name.SetText(name.Length > 0 ? name : DefaultName, false);
@@ -94,6 +172,14 @@ public class LeaderboardEntityView : Behaviour
     {
         m_entityImage.Node.Active = !string.IsNullOrEmpty(imagePath);
         m_entityImage.SetBaseSprite(imagePath);
+    }
+
+    /// <summary>A linked account's photo over the default picture; without one the picture is hidden.</summary>
+    public virtual void InitializeFacebookData(string? facebookId)
+    {
+        m_profilePicture.Node.Active = !string.IsNullOrEmpty(facebookId);
+        if (m_profilePicture.Node.Active)
+            m_profilePicture.SetFacebookId(facebookId, forceDownload: true);
     }
 
     public static string GetDefaultName() =>
@@ -106,8 +192,13 @@ public class LeaderboardEntityView : Behaviour
 
     private void SetRankColors(int rank)
     {
+        var colors = m_rankColors.ForRank(rank);
+        m_rankBackground.Look = RankPlate(colors);
+        m_rankBorder.SetOutlineColor(colors.m_border);
+        m_textBorder.SetOutlineColor(colors.m_border);
+        // The first three wear their medal in place of the badge.
         m_rankMedal.Node.Active = rank is >= 1 and <= 3;
-        m_rank.Node.Active = !m_rankMedal.Node.Active;
+        m_rankBackground.Node.Active = !m_rankMedal.Node.Active;
         if (m_rankMedal.Node.Active)
             m_rankMedal.SetBaseSprite(
                 rank switch
@@ -119,18 +210,21 @@ public class LeaderboardEntityView : Behaviour
             );
     }
 
+    private static Plate RankPlate(RankColor colors) =>
+        RankedEntityView.RankPlate(colors.m_background, colors.m_border);
+
     /// <summary>A player's row opens that player's profile, over the scene that shows the board.</summary>
-    private void OnRowClicked()
+    public void OnClick()
     {
         if (
             m_scoreEntity is not { } entity
-            || m_sceneParameters is null
+            || m_currSceneParams is null
             || entity.GetEntityType() != LeaderboardType.User
             || string.IsNullOrEmpty(entity.EntityId)
             || !Game.m_features.GetValue(PublicProfileFeature)
         )
             return;
-        Dictionary<string, object?> parameters = new(m_sceneParameters);
+        Dictionary<string, object?> parameters = new(m_currSceneParams);
         parameters.TryAdd(Social.Profiles.Screens.UserProfileSceneController.PARAM_USER_ID_KEY, entity.EntityId);
         Game.overlayManager.TopDialog?.parentController?.Hide();
         Game.m_sceneManager.LoadScene(
@@ -148,6 +242,7 @@ public class LeaderboardEntityView : Behaviour
                     return;
                 InitializeName(profile.GetUserName());
                 m_computerBadge.Active = profile.IsSimulated();
+                InitializeFacebookData(profile.fb_id);
                 InitializeImage(profile.IsSimulated() ? "Sprites/Inbox/ComputerPlayer" : "Sprites/Inbox/Friend");
             }
         );

@@ -9,6 +9,8 @@ public sealed class LeaderboardRanksView : Behaviour
     private Node m_ranksContainer = null!;
     private Node m_empty = null!;
     private int m_endTime;
+    private readonly List<LeaderboardEntityView> m_entityViews = [];
+    private Dictionary<string, object?>? m_currSceneParams;
 
     public static Node Build()
     {
@@ -40,16 +42,22 @@ public sealed class LeaderboardRanksView : Behaviour
             .With(view);
     }
 
-    public void Setup(LeaderboardViewConfig config, Dictionary<string, object?>? sceneParameters)
+    public void Setup(
+        LeaderboardViewConfig config,
+        Func<LeaderboardEntity?, bool, Dictionary<string, object?>?, Node> entityTemplate,
+        Dictionary<string, object?>? sceneParameters
+    )
     {
+        m_currSceneParams = sceneParameters;
         var board = config.m_leaderboardData;
         m_endTime = board.End;
         m_ranksContainer.DestroyChildren();
+        m_entityViews.Clear();
         if (config.m_canUserPost && !board.IsSelfTopRanked && board.Self is { } self)
-            m_ranksContainer.AddChild(LeaderboardEntityView.Build(self.Score < 1 ? null : self, true, sceneParameters));
+            AddRow(entityTemplate(self.Score < 1 ? null : self, true, m_currSceneParams));
         var own = board.Self?.EntityId;
         foreach (var entry in board.Top)
-            m_ranksContainer.AddChild(LeaderboardEntityView.Build(entry, entry.EntityId == own, sceneParameters));
+            AddRow(entityTemplate(entry, entry.EntityId == own, m_currSceneParams));
         m_empty.Active = m_ranksContainer.Children.Count == 0;
         m_scoreType.Node.Active = !string.IsNullOrEmpty(config.m_objectiveName);
         m_scoreType.SetText(config.m_objectiveName);
@@ -57,5 +65,12 @@ public sealed class LeaderboardRanksView : Behaviour
         m_timer.Node.Active = m_endTime != 0;
         if (m_endTime != 0)
             m_timer.Initialize(m_endTime, true, LM.Text("PX#Ends in"), LM.Text("PX#Finished"));
+    }
+
+    private void AddRow(Node row)
+    {
+        m_ranksContainer.AddChild(row);
+        if (row.Find<LeaderboardEntityView>() is { } view)
+            m_entityViews.Add(view);
     }
 }

@@ -10,6 +10,8 @@ public sealed class LeaderboardRewardsView : Behaviour
     private PXText m_descriptionText = null!;
     private PXText m_rewardTypeText = null!;
     private Node m_contextButton = null!;
+    private PXText m_contextButtonText = null!;
+    private readonly List<Node> m_rewardViews = [];
     private LeaderboardViewConfig? m_leaderboardViewConfig;
 
     public bool HasRewards { get; private set; }
@@ -17,7 +19,7 @@ public sealed class LeaderboardRewardsView : Behaviour
     public static Node Build()
     {
         var view = new LeaderboardRewardsView();
-        return Ui.Column(
+        var node = Ui.Column(
                 Space.Small,
                 Kit.Heading("", 26).Into(out view.m_headerText),
                 Kit.Body("", 20).Into(out view.m_descriptionText),
@@ -27,22 +29,27 @@ public sealed class LeaderboardRewardsView : Behaviour
             )
             .Fill()
             .With(view);
+        view.m_contextButton.Into(out view.m_contextButtonText);
+        return node;
     }
 
-    public void Setup(LeaderboardViewConfig config)
+    public void Setup(LeaderboardViewConfig config, Func<int, string, RewardGroup?, Node> rewardTemplate)
     {
         m_leaderboardViewConfig = config;
         m_rewardsContainer.DestroyChildren();
+        m_rewardViews.Clear();
         var entries = config.m_leaderboardRewards?.GetEntriesSortedLowToHigh() ?? [];
         foreach (var (index, entry) in entries.Index())
-            m_rewardsContainer.AddChild(
-                LeaderboardRewardView.Build(
-                    index,
-                    LeaderboardRewardView.RankText(entry.m_lowerRank, entry.m_upperRank),
-                    entry.m_rewardGroup
-                )
+        {
+            var row = rewardTemplate(
+                index,
+                LeaderboardRewardView.RankText(entry.m_lowerRank, entry.m_upperRank),
+                entry.m_rewardGroup
             );
-        HasRewards = entries.Count > 0;
+            m_rewardsContainer.AddChild(row);
+            m_rewardViews.Add(row);
+        }
+        HasRewards = m_rewardViews.Count > 0;
         m_rewardTypeText.SetText($"{LM.Text(config.m_entityTypeName)} Rank", false);
         m_headerText.SetText(
             Plinkset.Get().m_localization.TranslateString(HeaderLocalizationKey, "Prize Payouts"),
@@ -51,7 +58,7 @@ public sealed class LeaderboardRewardsView : Behaviour
         m_descriptionText.Node.Active = !string.IsNullOrEmpty(config.m_description);
         m_descriptionText.SetText(config.m_description);
         m_contextButton.Active = config.m_relationalPayoutScaleSet is not null;
-        m_contextButton.Get<PXUIButton>()!.SetText(config.m_relationalPayoutButtonText);
+        m_contextButtonText.SetText(config.m_relationalPayoutButtonText);
     }
 
     public void OnContextButtonClicked()

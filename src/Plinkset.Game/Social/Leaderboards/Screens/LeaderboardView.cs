@@ -8,23 +8,26 @@ public sealed class LeaderboardView : Behaviour
 
     public bool HasRewards => m_rewardsView.HasRewards;
 
-    public static Node Build(LeaderboardViewConfig config, Dictionary<string, object?>? sceneParameters)
+    public static Node Build(out LeaderboardView board)
     {
-        var view = new LeaderboardView();
-        var node = Ui.Layers(
+        var view = board = new LeaderboardView();
+        return Ui.Layers(
                 LeaderboardRanksView.Build().Into(out view.m_ranksView),
                 LeaderboardRewardsView.Build().Into(out view.m_rewardsView)
             )
             .Fill()
             .With(view);
-        view.Setup(config, sceneParameters);
-        return node;
     }
 
-    public void Setup(LeaderboardViewConfig config, Dictionary<string, object?>? sceneParameters)
+    public void Setup(
+        LeaderboardViewConfig config,
+        Func<LeaderboardEntity?, bool, Dictionary<string, object?>?, Node> entityTemplate,
+        Func<int, string, RewardGroup?, Node> rewardTemplate,
+        Dictionary<string, object?>? sceneParameters
+    )
     {
-        m_ranksView.Setup(config, sceneParameters);
-        m_rewardsView.Setup(config);
+        m_ranksView.Setup(config, entityTemplate, sceneParameters);
+        m_rewardsView.Setup(config, rewardTemplate);
         ShowRanks();
     }
 

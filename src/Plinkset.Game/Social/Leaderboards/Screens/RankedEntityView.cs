@@ -115,10 +115,14 @@ public class RankedEntityView : Behaviour
     protected void SetSimulated(bool simulated) => m_computerBadge.Active = simulated;
 
     private static Plate RankPlate(RankColorsScriptableObject.RankColor colors) =>
-        new(colors.m_background.Lighter(), colors.m_background)
+        RankPlate(colors.m_background, colors.m_border);
+
+    /// <summary>A round badge, lit from above, with an edge of the rank's border colour.</summary>
+    public static Plate RankPlate(Color background, Color border) =>
+        new(background.Lighter(), background)
         {
             Radius = Plate.Round,
             EdgeWidth = 3,
-            Edge = colors.m_border,
+            Edge = border,
         };
 }

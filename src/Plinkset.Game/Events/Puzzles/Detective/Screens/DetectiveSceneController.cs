@@ -158,7 +158,7 @@ public sealed partial class DetectiveSceneController : PXSceneController
                 return;
             if (result == TovanPurchaseResult.Failed)
             {
-                ShowPurchaseFailed();
+                ShowErrorPopup(GenericWindowView.TransactionFailed, GenericWindowView.SomethingWentWrong);
                 m_detectiveViewController.OnLevelPurchaseFail();
             }
             else if (result == TovanPurchaseResult.Success)
@@ -178,7 +178,7 @@ public sealed partial class DetectiveSceneController : PXSceneController
                     return;
                 if (result == TovanPurchaseResult.Failed)
                 {
-                    ShowPurchaseFailed();
+                    ShowErrorPopup(GenericWindowView.TransactionFailed, GenericWindowView.SomethingWentWrong);
                     m_detectiveViewController.OnCluePurchaseFail();
                 }
                 else if (result == TovanPurchaseResult.Success)
@@ -187,6 +187,8 @@ public sealed partial class DetectiveSceneController : PXSceneController
                     m_detectiveViewController.OnCluePurchaseFail();
             }
         );
+
+    public void ShowErrorPopup(string message, string iconPath) => GenericWindowView.ShowMessage(message, iconPath);
 
     public string GetEventName() => m_detectiveEvent?.GetTitle() ?? "";
 
