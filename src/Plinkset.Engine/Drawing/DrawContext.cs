@@ -72,6 +72,35 @@ public sealed partial class DrawContext
             DrawRaster(raster, toPixels, tint, isSmooth: true);
     }
 
+    /// <summary>Draws the slice of a sprite that a clock's hand sweeps from twelve; negative degrees run anticlockwise.</summary>
+    /// <remarks>The whole sprite's raster is cut at drawing time, so a sweeping hand paints nothing new.</remarks>
+    internal void DrawWedge(RasterSlot slot, Sprite whole, Rect area, Color tint, float degrees)
+    {
+        if (tint.A * Alpha < Invisible || !IsInView(area, whole.Bleed(area.Size)))
+            return;
+
+        var raster = slot.Resolve(m_cache, whole, area.Size, Scale, RestingScale);
+        var toPixels = RasterToLocal(raster, area) * Matrix;
+        if (IsOneToOne(toPixels, raster.Inner))
+            toPixels = Matrix3x2.CreateTranslation(Vector2.Round(toPixels.Translation));
+        // A pie on a circle round the whole raster, so that only its two straight edges cut anything.
+        var center = new Vector2(raster.Margin) + raster.Inner / 2;
+        var reach = raster.Outer.Length();
+        var circle = SKRect.Create(center.X - reach, center.Y - reach, 2 * reach, 2 * reach);
+
+        Prepare(tint);
+        Use(toPixels);
+        m_paint.Shader = Material?.Shade(raster) ?? raster.Shader;
+        m_paint.IsAntialias = true;
+        // The shader repeats the raster's edge beyond it.
+        Canvas.Save();
+        Canvas.ClipRect(SKRect.Create(raster.Outer.X, raster.Outer.Y), antialias: toPixels.M12 != 0);
+        Canvas.DrawArc(circle, -90, degrees, useCenter: true, m_paint);
+        Canvas.Restore();
+        m_paint.IsAntialias = false;
+        m_paint.Shader = null;
+    }
+
     /// <summary>Draws one of many small copies of a sprite. The raster is that of a copy <paramref name="largest"/> across.</summary>
     public void DrawParticle(RasterSlot slot, Sprite sprite, Vector2 largest, Matrix3x2 placement, Color tint)
     {

@@ -60,6 +60,11 @@ public class Image : Graphic, ILayoutItem
 
         var area = Area(sprite);
         var isRadial = FillMethod is FillMethod.Clockwise or FillMethod.Anticlockwise;
+        if (isRadial && FillAmount < 1 && !HasMeshEffects)
+        {
+            context.DrawWedge(m_slot, sprite, area, Color, Degrees);
+            return;
+        }
         if (isRadial && FillAmount < 1)
             sprite = Wedge(sprite);
         var isClipped = FillAmount < 1 && !isRadial && FillMethod != FillMethod.Widen;
@@ -81,10 +86,12 @@ public class Image : Graphic, ILayoutItem
             mesh.AddRect(Area(sprite), Color);
     }
 
-    // Painted as a picture of its own, because a smooth clip is slow, and would be paid for in every frame.
+    private float Degrees => FillAmount * (FillMethod == FillMethod.Clockwise ? 360 : -360);
+
+    // A mesh bends the picture it is given, so under one the slice is painted as a picture of its own.
     private WedgeSprite Wedge(Sprite whole)
     {
-        var degrees = FillAmount * (FillMethod == FillMethod.Clockwise ? 360 : -360);
+        var degrees = Degrees;
         if (m_wedge?.Degrees != degrees || !ReferenceEquals(m_wedge.Whole, whole))
             m_wedge = new WedgeSprite(whole, degrees);
         return m_wedge;

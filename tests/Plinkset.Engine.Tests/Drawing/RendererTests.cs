@@ -196,6 +196,25 @@ public sealed class RendererTests
         Assert.Equal(0, (GC.GetAllocatedBytesForCurrentThread() - before) / 100);
     }
 
+    [Fact]
+    public void ASweepingFillPaintsItsPictureOnceAndAllocatesNothing()
+    {
+        using var easel = new Easel();
+        easel.Add(Square(100)).Into(out Image ring);
+        ring.FillMethod = FillMethod.Clockwise;
+        ring.FillAmount = 0.01f;
+        easel.Frame(10);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 100; frame++)
+        {
+            ring.FillAmount = 0.01f + frame * 0.0073f;
+            easel.Frame();
+        }
+        Assert.Equal(0, (GC.GetAllocatedBytesForCurrentThread() - before) / 100);
+        Assert.Equal((1, ".###"), (easel.Renderer.Cache.Painted, easel.Quarters(25)));
+    }
+
     private static Node Square(float side, Color? color = null) =>
         Ui.Of(new Image { Sprite = new Plate(color ?? s_red) }).Sized(side);
 
