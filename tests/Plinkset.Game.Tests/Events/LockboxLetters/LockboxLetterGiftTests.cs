@@ -1,0 +1,170 @@
+namespace Plinkset.Game.Tests.Events.LockboxLetters;
+
+public sealed class LockboxLetterGiftTests : IDisposable
+{
+    private readonly GameDriver m_game = new();
+
+    public void Dispose() => m_game.Dispose();
+
+    private Lockbox Box => m_game.SpellBingo();
+
+    private Lockbox.Letter Letter(int index) => Box.GetLetterAtIndex(index)!;
+
+    private void OpenWithFriends()
+    {
+        m_game.Start();
+        m_game.OpenLobbyAtLevel(6);
+        m_game.WaitUntil(() => m_game.Root.m_friendsController.GetFriends().Count > 0);
+        Prefs.SetInt(LockBoxSceneController.m_helpPromptViewedKey, 1);
+        m_game.OpenLockbox();
+        m_game.Wait(1.5f);
+    }
+
+    private LockBoxLetter RowLetter(int index) =>
+        m_game.Find<LockBoxView>()!.LetterRow.Letters.Single(letter => letter.GetLetterData().Index == index);
+
+    private List<LockboxLetterSendMessage> Received()
+    {
+        var inbox = m_game.Root.m_casualInbox;
+        var done = false;
+        inbox.QueryInbox(_ => done = true);
+        m_game.WaitUntil(() => done);
+        return inbox.GetUnreadMessages<LockboxLetterSendMessage>();
+    }
+
+    [Fact]
+    public void A_letter_asked_of_friends_comes_from_one_computer_player_and_is_collected_once()
+    {
+        OpenWithFriends();
+        Assert.Equal("Request", RowLetter(2).ButtonText);
+
+        m_game.Tap(RowLetter(2).ActionButton);
+        m_game.WaitForText("Letter has been requested.");
+        m_game.Tap("Ok");
+        Assert.True(Box.GetRequestCooldownRemaining() > 86000);
+
+        // A second ask within the cooldown shows the time left and posts nothing.
+        m_game.Wait(0.5f);
+        m_game.Tap(RowLetter(2).ActionButton);
+        m_game.WaitFor<LockBoxRequestWindowController>();
+        m_game.PressBack();
+
+        m_game.Skip(TimeSpan.FromMinutes(15));
+        var sent = Assert.Single(Received());
+        Assert.Equal(Lockboxes.GENERIC_LETTER_3, sent.item);
+        Assert.True(sent.IsFromSimulatedPlayer());
+        var done = false;
+        sent.Accept((_, _) => done = true);
+        m_game.WaitUntil(() => done);
+        Assert.Equal(1, Letter(2).GetQuantity());
+
+        Assert.Empty(Received());
+        m_game.Wait(1);
+        Assert.Equal(1, Letter(2).GetQuantity());
+    }
+
+    [Fact]
+    public void A_spare_letter_sent_through_the_picker_leaves_the_stock_and_that_friend_waits_a_day()
+    {
+        m_game.Start();
+        m_game.OpenLobbyAtLevel(6);
+        m_game.Give(Letter(0).Reference, 3);
+        m_game.Give(Letter(1).Reference, 1);
+        OpenAgain();
+        Assert.Equal("Send", RowLetter(0).ButtonText);
+        Assert.Equal("Request", RowLetter(1).ButtonText);
+        var friends = m_game.Root.m_friendsController.GetFriends().Count;
+
+        m_game.Tap(RowLetter(0).ActionButton);
+        var picker = m_game.Find<LetterSendView>()!;
+        m_game.WaitUntil(() => picker.ActiveItems.Count() == friends);
+        Assert.False(picker.SendInteractable);
+        var items = picker.ActiveItems.ToList();
+        m_game.Tap(items[0]);
+        Assert.True(items[0].IsSelected);
+        // One friend at a time: a second pick changes nothing.
+        m_game.Tap(items[1]);
+        Assert.False(items[1].IsSelected);
+        var chosen = items[0].Friend!.m_userId;
+
+        m_game.TapNamed("Send");
+        m_game.WaitForText("Letter has been sent!");
+        Assert.Equal(2, Letter(0).GetQuantity());
+        Assert.True(Box.GetSendCooldownRemaining(chosen) > 86000);
+        Assert.False(Box.CanSendLetter(chosen, Letter(0)));
+        m_game.Tap("Ok");
+
+        m_game.Wait(0.5f);
+        m_game.Tap(RowLetter(0).ActionButton);
+        m_game.WaitUntil(() => picker.ActiveItems.Count() == friends - 1);
+        Assert.DoesNotContain(picker.ActiveItems, item => item.Friend!.m_userId == chosen);
+
+        void OpenAgain()
+        {
+            m_game.WaitUntil(() => m_game.Root.m_friendsController.GetFriends().Count > 0);
+            Prefs.SetInt(LockBoxSceneController.m_helpPromptViewedKey, 1);
+            m_game.OpenLockbox();
+            m_game.Wait(1.5f);
+        }
+    }
+
+    [Theory]
+    [InlineData("generic_lockbox_letter_4", 1, "generic_lockbox_letter_4")]
+    [InlineData("generic_lockbox_letter_4", 40, "generic_lockbox_letter_4")]
+    [InlineData("coins", 5000, null)]
+    [InlineData("lockbox_key", 1, null)]
+    [InlineData("generic_lockbox_letter_6", 1, null)]
+    [InlineData("generic_lockbox_letter_2", 0, null)]
+    [InlineData("", 1, null)]
+    public void A_received_letter_grants_one_generic_letter_whatever_the_sender_wrote(
+        string item,
+        int qty,
+        string? granted
+    )
+    {
+        m_game.Start();
+        m_game.OpenLobbyAtLevel(6);
+        var message = new LockboxLetterSendMessage
+        {
+            data = new LockboxLetterSendMessageData
+            {
+                item = item,
+                qty = qty,
+                src = "Lockbox",
+            },
+        };
+
+        var rewards = message.GetRewards();
+
+        if (granted is null)
+            Assert.Null(rewards);
+        else
+        {
+            var reward = Assert.Single(rewards!.Rewards);
+            Assert.Equal((granted, 1), (reward.ItemName, reward.QuantityMin));
+        }
+    }
+
+    [Fact]
+    public void The_last_copy_of_a_letter_is_never_sent_and_asks_wait_out_their_cooldown()
+    {
+        m_game.Start();
+        m_game.OpenLobbyAtLevel(6);
+        m_game.WaitUntil(() => m_game.Root.m_friendsController.GetFriends().Count > 0);
+        var friend = m_game.Root.m_friendsController.GetFriends()[0].m_userId!;
+        m_game.Give(Letter(0).Reference, 1);
+        bool? result = null;
+
+        Box.SendLetter(Letter(0), friend, ok => result = ok);
+        Assert.False(result);
+        Assert.Equal(1, Letter(0).GetQuantity());
+
+        result = null;
+        Box.SendRequest(Letter(0), ok => result = ok);
+        m_game.WaitUntil(() => result is not null);
+        Assert.True(result);
+        result = null;
+        Box.SendRequest(Letter(1), ok => result = ok);
+        Assert.False(result);
+    }
+}
