@@ -168,3 +168,64 @@ public sealed class LockboxLetterGiftTests : IDisposable
         Assert.False(result);
     }
 }
+
+public static class LockboxLetterShots
+{
+    private static void OpenWithSpares(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(6);
+        var box = game.SpellBingo();
+        game.Give(box.GetLetterAtIndex(0)!.Reference, 3);
+        game.Give(box.GetLetterAtIndex(3)!.Reference, 1);
+        game.WaitUntil(() => game.Root.m_friendsController.GetFriends().Count > 0);
+        Prefs.SetInt(LockBoxSceneController.m_helpPromptViewedKey, 1);
+        game.OpenLockbox();
+        game.Wait(1.5f);
+    }
+
+    private static void TapLetter(GameDriver game, int index) =>
+        game.Tap(
+            game.Find<LockBoxView>()!
+                .LetterRow.Letters.Single(letter => letter.GetLetterData().Index == index)
+                .ActionButton
+        );
+
+    [Shot("lockbox-letter-row")]
+    public static void Row(GameDriver game) => OpenWithSpares(game);
+
+    [Shot("lockbox-letter-picker")]
+    public static void Picker(GameDriver game)
+    {
+        OpenWithSpares(game);
+        TapLetter(game, 0);
+        game.Wait(1);
+        game.Tap(game.Find<LetterSendView>()!.ActiveItems.First());
+        game.Wait(0.5f);
+    }
+
+    [Shot("lockbox-letter-requested")]
+    public static void Requested(GameDriver game)
+    {
+        OpenWithSpares(game);
+        TapLetter(game, 1);
+        game.Wait(1);
+    }
+
+    [Shot("lockbox-letter-cooldown")]
+    public static void Cooldown(GameDriver game)
+    {
+        Requested(game);
+        game.Tap("Ok");
+        game.Wait(0.5f);
+        TapLetter(game, 1);
+        game.Wait(1);
+    }
+
+    [Shot("lockbox-letter-send-help")]
+    public static void SendHelp(GameDriver game)
+    {
+        Picker(game);
+        game.TapNamed("Help");
+        game.Wait(1);
+    }
+}

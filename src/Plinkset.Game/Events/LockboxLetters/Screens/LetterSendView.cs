@@ -71,7 +71,7 @@ public sealed class LetterSendView : CasualView
                     Space.Medium,
                     Kit.Well(Kit.Icon("", 84).Into(out view.m_letterToBeSentImage)),
                     Kit.Number("1/1", 30).Into(out view.m_cardInventoryCountText),
-                    Kit.Body("PX#Choose a friend to send your spare letter to.", 22).Wide(420),
+                    Kit.Body("PX#Choose a friend to send your spare letter to.", 22).Wide(520),
                     Kit.HelpButton(view.OnHelpClick)
                 )
                 .Named("Letter"),
