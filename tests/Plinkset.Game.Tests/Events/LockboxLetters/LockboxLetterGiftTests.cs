@@ -53,11 +53,17 @@ public sealed class LockboxLetterGiftTests : IDisposable
         var sent = Assert.Single(Received());
         Assert.Equal(Lockboxes.GENERIC_LETTER_3, sent.item);
         Assert.True(sent.IsFromSimulatedPlayer());
-        var done = false;
-        sent.Accept((_, _) => done = true);
-        m_game.WaitUntil(() => done);
-        Assert.Equal(1, Letter(2).GetQuantity());
 
+        m_game.OpenLobby();
+        m_game.DismissPopups();
+        Social.InboxShots.OpenInbox(m_game);
+        m_game.Tap("Messages");
+        m_game.WaitForText("Your friend sent you a letter");
+        m_game.Tap("Open");
+        m_game.Tap("Accept");
+        m_game.WaitUntil(() => Letter(2).GetQuantity() == 1);
+
+        // A second look at the inbox finds nothing more to collect.
         Assert.Empty(Received());
         m_game.Wait(1);
         Assert.Equal(1, Letter(2).GetQuantity());
@@ -106,6 +112,34 @@ public sealed class LockboxLetterGiftTests : IDisposable
             m_game.OpenLockbox();
             m_game.Wait(1.5f);
         }
+    }
+
+    [Fact]
+    public void A_computer_friends_ask_is_answered_from_the_inbox_with_a_spare_of_the_same_letter()
+    {
+        m_game.Start();
+        m_game.OpenLobbyAtLevel(6);
+        foreach (var held in Box.GetLetters())
+            m_game.Give(held.Reference, 2);
+        Prefs.SetInt(LockBoxSceneController.m_helpPromptViewedKey, 1);
+        m_game.Skip(TimeSpan.FromHours(26));
+        m_game.OpenLobby();
+        m_game.DismissPopups();
+        Social.InboxShots.OpenInbox(m_game);
+        m_game.Tap("Messages");
+        m_game.WaitForText("Help Me Complete My Set");
+        var asks = m_game.Root.m_casualInbox.GetUnreadMessages<LockboxLetterRequestMessage>();
+        Assert.All(asks, ask => Assert.True(ask.CanReply()));
+
+        m_game.Tap("Open");
+        m_game.Tap("Reply");
+        // The replier gives one of the asked letter, never its last copy, and may not give that friend another.
+        m_game.WaitUntil(() => Box.GetLetters().Sum(held => held.GetQuantity()) == 9);
+        var given = Box.GetLetters().Single(held => held.GetQuantity() == 1);
+        Assert.Contains(
+            asks,
+            ask => ask.itemRef == given.GenericReference && Box.GetSendCooldownRemaining(ask.from) > 0
+        );
     }
 
     [Theory]
@@ -218,6 +252,32 @@ public static class LockboxLetterShots
         game.Tap("Ok");
         game.Wait(0.5f);
         TapLetter(game, 1);
+        game.Wait(1);
+    }
+
+    [Shot("lockbox-letter-inbox")]
+    public static void Inbox(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(6);
+        game.WaitUntil(() => game.Root.m_friendsController.GetFriends().Count > 0);
+        var box = game.SpellBingo();
+        bool? asked = null;
+        box.SendRequest(box.GetLetterAtIndex(1)!, ok => asked = ok);
+        game.WaitUntil(() => asked is not null);
+        game.Skip(TimeSpan.FromMinutes(15));
+        game.OpenLobby();
+        game.DismissPopups();
+        Social.InboxShots.OpenInbox(game);
+        game.Tap("Messages");
+        game.WaitForText("Your friend sent you a letter");
+        game.Wait(1);
+    }
+
+    [Shot("lockbox-letter-mail")]
+    public static void Mail(GameDriver game)
+    {
+        Inbox(game);
+        game.Tap("Open");
         game.Wait(1);
     }
 
