@@ -51,12 +51,12 @@ public readonly record struct VisibleText(Label Label, Rect Area)
         cover.Contains(Area.Center with { X = Area.Min.X })
             ? this with
             {
-                Area = new(Area.Min with { X = cover.Max.X }, Area.Max),
+                Area = Rect.Between(Area.Min with { X = cover.Max.X }, Area.Max),
             }
         : cover.Contains(Area.Center with { X = Area.Max.X })
             ? this with
             {
-                Area = new(Area.Min, Area.Max with { X = cover.Min.X }),
+                Area = Rect.Between(Area.Min, Area.Max with { X = cover.Min.X }),
             }
         : this;
 

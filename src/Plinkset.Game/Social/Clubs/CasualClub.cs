@@ -202,6 +202,8 @@ public sealed class CasualClub(
         );
     }
 
+    public const string IAPGiftSetting = "club_iap_gift";
+
     /// <summary>Sends the gift to every member but the player, from the member list as the service has it now.</summary>
     public void SendGiftToMembers(Gift? gift)
     {
@@ -217,6 +219,23 @@ public sealed class CasualClub(
                 .ToList();
             gift.Send(others, game.GetUserID(), gift.Subject, gift.Message, null, false, GiftTtl);
         });
+    }
+
+    /// <summary>Thanks the club for a purchase: its gift to every other member, and the chat's line for it.</summary>
+    public void SendIAPGiftToMembers()
+    {
+        var reference = game.m_gameSettings.GetString(IAPGiftSetting);
+        if (game.m_gifts.Get(reference) is not { } gift)
+        {
+            Log.Error($"Gift \"{reference}\" not found");
+            return;
+        }
+        SendGiftToMembers(gift);
+        if (
+            game.m_casualClubs.GetChatActionMessage(RDCannedMessageGroup.CannedMessageGroupAction.IAPPurchaseGift) is
+            { Length: > 0 } line
+        )
+            game.m_casualClubs.SendClubChatMessage(line, ChatManager.ACTION_MESSAGE_TYPE, null);
     }
 
     private void Changed(ClubResponseCode code, Action<bool, string>? callback)

@@ -222,6 +222,10 @@ public sealed class CasualClubs(
     public List<string>? GetChatCannedMessages() =>
         chatConfigs.m_cannedMessageGroups.Get(GetChatConfig()?.messageGroup)?.clubChatCannedMessages;
 
+    /// <summary>The ready-made line that names the player, with "&lt;Player Name&gt;" in its place.</summary>
+    public string? GetChatFacebookMessage() =>
+        chatConfigs.m_cannedMessageGroups.Get(GetChatConfig()?.messageGroup)?.clubChatFacebookMessage;
+
     public int GetChatMaxTagsPerMessage() => GetChatConfig()?.maxTagsPerMessage ?? 0;
 
     public int GetChatMessageCooldown() => GetChatConfig()?.messageCooldown ?? 0;
@@ -241,9 +245,11 @@ public sealed class CasualClubs(
 
     public int GetCurrentLevel(Club club) => clubLevels.GetLevelForXP(club.Experience);
 
-    public bool CanUserCreateClub() =>
+    public bool IsFreeClubFeatureEnabled() => game.m_features.GetValue("clubs_onboarding_free_create");
+
+    public bool CanUserCreateClub(bool freeTutorialClub = false) =>
         GetClubConfig() is { } config
-        && game.m_inventory.QuantityOfItem(config.CreationCurrency) >= config.CreationCost;
+        && (freeTutorialClub || game.m_inventory.QuantityOfItem(config.CreationCurrency) >= config.CreationCost);
 
     /// <summary>The price is charged only once the service has made the club, so a refused name costs nothing.</summary>
     public void CreateClub(
@@ -255,10 +261,12 @@ public sealed class CasualClubs(
         bool isPrivate,
         int maxMemberCount,
         int minimumMemberLevel,
-        Action<bool, string> callback
+        Action<bool, string> callback,
+        bool freeTutorialClub = false
     )
     {
-        if (!CanUserCreateClub())
+        // The free first club may only be public.
+        if ((freeTutorialClub && isPrivate) || !CanUserCreateClub(freeTutorialClub))
         {
             callback(false, GetErrorMessage(ClubResponseCode.InvalidInput));
             return;
@@ -280,7 +288,7 @@ public sealed class CasualClubs(
             minimumMemberLevel,
             (code, club) =>
             {
-                if (code == ClubResponseCode.OK)
+                if (code == ClubResponseCode.OK && !freeTutorialClub)
                 {
                     game.m_inventory.Transaction(
                         config.CreationCurrency,
@@ -289,6 +297,9 @@ public sealed class CasualClubs(
                         "clubs_creation"
                     );
                     game.m_inventory.SendInventory();
+                }
+                if (code == ClubResponseCode.OK)
+                {
                     if (club is not null)
                     {
                         game.m_cvAnalytics.LogClubCreate(
@@ -308,6 +319,43 @@ public sealed class CasualClubs(
                 callback(code == ClubResponseCode.OK, GetErrorMessage(code));
             }
         );
+    }
+
+    /// <summary>
+    /// Clubs of the player's social-network friends first, then others with room. Without a network (the local
+    /// sign-in has none) the service is asked with no friends, so a new player is never left waiting.
+    /// </summary>
+    public void RecommendFriendClubs(Action<bool, List<Club>, string> callback)
+    {
+        game.m_facebook.QueryFriendsList(
+            (success, friends) =>
+            {
+                var facebookIds = success
+                    ? friends.Select(friend => friend.id).Where(id => id.Length > 0).ToList()
+                    : [];
+                if (facebookIds.Count == 0)
+                {
+                    Recommend([]);
+                    return;
+                }
+                game.m_authenticator.QueryForFacebookToUserIdMap(
+                    facebookIds,
+                    (mapped, ids) =>
+                    {
+                        if (!mapped)
+                            callback(false, [], GetErrorMessage(ClubResponseCode.Unknown));
+                        else
+                            Recommend([.. ids.Values]);
+                    }
+                );
+            }
+        );
+
+        void Recommend(List<string> userIds) =>
+            clubs.ClubRecommend(
+                userIds,
+                (code, found) => callback(code == ClubResponseCode.OK, found, GetErrorMessage(code))
+            );
     }
 
     public void SearchClubsByName(string name, Action<bool, List<Club>, string> callback) =>

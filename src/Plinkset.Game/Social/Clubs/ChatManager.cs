@@ -7,6 +7,7 @@ public sealed class ChatManager : TovanController, IStompListener
 {
     public const int MESSAGE_HISTORY_SIZE = 50;
     public const int USER_SENT_MESSAGE_TYPE = 0;
+    public const int ACTION_MESSAGE_TYPE = 1;
     public const int MAX_CHARACTERS = 1000;
 
     private readonly StompManager m_stompManager;

@@ -3,8 +3,6 @@ namespace Plinkset.Game.Store.Gamified;
 public sealed partial class GamifiedSale
 {
     /// <summary>The chat's type of a line that the game writes for the player.</summary>
-    private const int ChatActionMessageType = 1;
-
     private int LevelCount => m_balanceData.m_levelData?.Count ?? 0;
 
     public int GetNodesPerLevel()
@@ -78,7 +76,7 @@ public sealed partial class GamifiedSale
             return;
         var text = line.Replace("<Player Name>", m_game.m_userAnalytics.m_localProfile.GetUserName())
             .Replace("<adventure name>", GetTitle());
-        clubs.SendClubChatMessage(text, ChatActionMessageType, null);
+        clubs.SendClubChatMessage(text, ChatManager.ACTION_MESSAGE_TYPE, null);
     }
 
     public RewardGroup GetCurrentBonusReward() => GetBonusRewardForAdventureLevel(GetCurrentAdventureLevelIndex());

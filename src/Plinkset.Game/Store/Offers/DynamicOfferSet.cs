@@ -10,6 +10,7 @@ public sealed class DynamicOfferSet : GameEvent
 {
     public const string StandardPrefabPath = "Prefabs/Sales2019/StandardOfferPrefab";
     private const int EventItemMargin = 14 * Duration.Day;
+    private const string ClubGiftFeature = "dynamic_offer_iap_club_gift";
 
     private readonly RDDynamicOfferSet m_record;
     private readonly DynamicOfferSets m_sets;
@@ -215,6 +216,8 @@ public sealed class DynamicOfferSet : GameEvent
             new TovanPurchasePayload(items, sale.Reference()),
             (result, _, rewards) =>
             {
+                if (result == TovanPurchaseResult.Success && m_game.m_features.GetValue(ClubGiftFeature))
+                    m_game.m_casualClubs.GetCurrentCasualClub()?.SendIAPGiftToMembers();
                 OnPurchaseComplete(result);
                 onComplete?.Invoke(result, rewards);
             }

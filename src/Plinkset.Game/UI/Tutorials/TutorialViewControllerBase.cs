@@ -37,6 +37,9 @@ public partial class TutorialViewControllerBase : Behaviour
             .Floating()
             .With(this);
 
+    /// <summary>For a template whose screen has its own controls in the corner where Skip sits.</summary>
+    public Node SkipButtonNode => m_skipButtonContainer.Node;
+
     public virtual void Setup(CasualViewBase? view)
     {
         m_tutorialActive = false;

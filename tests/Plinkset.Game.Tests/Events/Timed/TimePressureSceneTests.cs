@@ -11,6 +11,15 @@ public sealed class TimePressureSceneTests : IDisposable
     private bool Shown(string name) =>
         m_game.FindAll<PXUIButton>().Exists(button => button.Node.Name == name && m_game.IsReachable(button.Node));
 
+    // The guide's bubble lets taps through to the layer that moves the tutorial on, once its pause is over.
+    private void TapThroughGuide()
+    {
+        m_game.Wait(1);
+        m_game.TapAt(m_game.Find<TutorialSpeechView>()!.Node.WorldRect.Center);
+    }
+
+    private PXUIButton Button(string name) => m_game.FindAll<PXUIButton>().Single(button => button.Node.Name == name);
+
     [Fact]
     public void Rounds_fill_the_first_tier_its_claim_pays_and_the_next_tier_starts_its_own_timer()
     {
@@ -82,6 +91,43 @@ public sealed class TimePressureSceneTests : IDisposable
         m_game.TapNamed("TryAgain");
         m_game.WaitUntil(() => !Shown("TryAgain"));
         Assert.Equal((0, 1, false), (timed.GetPoints(), timed.GetCurrentTierNumber(), timed.FailedTier()));
+    }
+
+    [Fact]
+    public void The_first_start_teaches_a_tier_with_its_cherries_as_a_gift_once_and_not_after_a_restart()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        m_game.Root.m_tutorialController.GetTutorialItem()!.SetItemTrait(nameof(RDTimePressureEvent), false);
+        var timed = m_game.Timed();
+        m_game.OpenTimed();
+        m_game.TapNamed("StartEvent");
+        m_game.WaitForText("fill each tier before its timer runs out");
+        Assert.Equal(40, timed.GetPoints());
+        Assert.False(Button("Back").Interactable);
+        Assert.False(Button("Help").Interactable);
+
+        TapThroughGuide();
+        m_game.WaitForText("Here are the Cherries for your first tier");
+        m_game.WaitUntil(() => m_game.FindAll<PXUIButton>().Exists(button => button.Node.Name == "Claim"), 30);
+        TapThroughGuide();
+        m_game.WaitForText("Tap Claim for its prize!");
+        m_game.TapNamed("Claim");
+        m_game.WaitFor<RewardScreenView>();
+        m_game.Tap("Collect");
+        m_game.WaitForText("Each new tier asks for more Cherries.");
+        TapThroughGuide();
+        m_game.WaitUntil(() => !m_game.Shows("Each new tier asks for more Cherries.") && Shown("Back"));
+        Assert.True(timed.IsTutorialComplete());
+        Assert.Equal(2, timed.GetCurrentTierNumber());
+
+        m_game.Restart();
+        m_game.ReachLevel(5);
+        Assert.True(m_game.Timed("night_heist").IsTutorialComplete());
+        m_game.OpenTimed("night_heist");
+        m_game.TapNamed("StartEvent");
+        m_game.WaitForText("Win 40 Cherries in Bingo Rounds");
+        Assert.False(m_game.Shows("fill each tier before its timer runs out"));
+        Assert.Equal(0, m_game.Timed("night_heist").GetPoints());
     }
 
     [Fact]

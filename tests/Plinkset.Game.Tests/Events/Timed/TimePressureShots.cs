@@ -29,6 +29,33 @@ public static class TimePressureShots
         game.Wait(1);
     }
 
+    [Shot("time-pressure-tutorial")]
+    public static void Tutorial(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(5);
+        game.Root.m_tutorialController.GetTutorialItem()!.SetItemTrait(nameof(RDTimePressureEvent), false);
+        game.OpenTimed();
+        game.TapNamed("StartEvent");
+        game.WaitForText("fill each tier before its timer runs out");
+        game.Wait(1);
+    }
+
+    [Shot("time-pressure-tutorial-claim")]
+    public static void TutorialClaim(GameDriver game)
+    {
+        Tutorial(game);
+        game.Wait(1);
+        game.TapAt(game.Find<TutorialSpeechView>()!.Node.WorldRect.Center);
+        game.WaitUntil(
+            () =>
+                game.FindAll<PXUIButton>().Exists(button => button.Node.Name == "Claim" && button.Node.IsActiveInTree),
+            30
+        );
+        game.TapAt(game.Find<TutorialSpeechView>()!.Node.WorldRect.Center);
+        game.WaitForText("Tap Claim for its prize!");
+        game.Wait(1);
+    }
+
     [Shot("time-pressure-farm")]
     public static void Farm(GameDriver game) => Running(game, "harvest_rush", 25);
 

@@ -24,15 +24,23 @@ public sealed class ClubManagementTests : IDisposable
     private void AcceptApplicant()
     {
         int before = Club.GetMembers().Count;
+        if (!m_game.Shows("Join requests"))
+            ClubShots.OpenRequests(m_game);
         for (var day = 0; day < 6 && !m_game.CanTap("Accept"); day++)
         {
             m_game.Skip(TimeSpan.FromHours(12));
             m_game.OpenLobby();
             m_game.DismissPopups();
             ClubShots.OpenClubs(m_game);
+            ClubShots.OpenRequests(m_game);
+            m_game.Wait(0.5f);
         }
         m_game.Tap(m_game.NodesShowing("Accept").First());
         m_game.WaitUntil(() => Club.GetMembers().Count == before + 1);
+        m_game.TapNamed("Back");
+        m_game.WaitForText("Members:");
+        // The home asks for the club again as it opens.
+        m_game.Wait(1);
     }
 
     private string OtherMember() => Club.GetMembers().First(member => !member.IsOwner).userID!;
@@ -78,9 +86,33 @@ public sealed class ClubManagementTests : IDisposable
     }
 
     [Fact]
+    public void A_request_shows_who_asked_with_their_dauber_and_the_profile_returns_to_the_requests()
+    {
+        ClubShots.Requests(m_game);
+        var request = Club.GetRequests()[0];
+        var row = m_game.FindAll<ClubRequestListItem>().First(item => item.Node.Active);
+        Assert.Equal(request.userID, row.Request.userID);
+        Assert.NotNull(row.Node.FindAll<PXDynamicImage>().FirstOrDefault(image => image.Node.Active));
+
+        m_game.TapNamed("Help");
+        m_game.WaitUntil(() => m_game.IsWindowOpen);
+        m_game.TapNamed("Close");
+        m_game.WaitUntil(() => !m_game.IsWindowOpen);
+
+        m_game.TapNamed("Requester profile");
+        m_game.WaitForScene(global::Plinkset.Game.Social.Profiles.Screens.UserProfileSceneController.sceneName);
+        m_game.Wait(1);
+
+        m_game.TapNamed("Back");
+        m_game.WaitForScene(ClubSceneController.SCENE_NAME);
+        m_game.WaitForText("Join requests");
+        m_game.WaitUntil(() => m_game.CanTap("Accept"));
+    }
+
+    [Fact]
     public void A_blocked_applicant_is_refused_and_the_list_of_requests_empties()
     {
-        ClubShots.Members(m_game);
+        ClubShots.Requests(m_game);
         var applicant = Club.GetRequests()[0].userID!;
         m_game.TapNamed("Block");
         m_game.WaitUntil(() => Club.GetRequests().All(request => request.userID != applicant));
@@ -257,6 +289,9 @@ public sealed class ClubManagementTests : IDisposable
                 ),
                 [m_game.Root.GetUserID()]
             );
+        // From the search, back is the introduction, and back again the lobby.
+        m_game.TapNamed("Back");
+        m_game.WaitForText("Find a club");
         m_game.TapNamed("Back");
         m_game.WaitForLobby();
         InboxShots.OpenInbox(m_game);

@@ -114,9 +114,11 @@ public sealed class ClubSceneTests : IDisposable
         m_game.OpenLobby();
         m_game.DismissPopups();
         ClubShots.OpenClubs(m_game);
-        m_game.WaitForText("Wants to join");
+        ClubShots.OpenRequests(m_game);
         m_game.WaitForText("computer player");
         m_game.Tap("Accept");
+        m_game.WaitUntil(() => Current?.ClubMembers?.Count == 2);
+        m_game.TapNamed("Back");
         m_game.WaitForText("Members: 2/10");
         Assert.Equal(2, Current!.ClubMembers!.Count);
     }
@@ -168,6 +170,12 @@ public sealed class ClubSceneTests : IDisposable
         ClubShots.Home(m_game);
         m_game.Tap("Chat");
         m_game.Tap("Quick lines");
+        // The last line, further down the list, carries the player's name.
+        var named = m_game.Root.m_userAnalytics.m_localProfile.GetUserName() + " says hello!";
+        Assert.Contains(
+            m_game.FindAll<ClubChatMessageTabItem>(),
+            item => item.Node.FindAll<Engine.Text.Label>().Any(label => label.Text == named)
+        );
         // A second tap lets the line go again; the third chooses it.
         m_game.Tap("What a round!");
         m_game.Tap("What a round!");

@@ -82,7 +82,43 @@ public static class ClubShots
         game.OpenLobby();
         game.DismissPopups();
         OpenClubs(game);
-        game.WaitForText("Wants to join");
+        game.WaitUntil(() => game.Root.m_casualClubs.GetCurrentCasualClub()?.GetRequests().Count > 0);
+        game.Wait(1);
+    }
+
+    [Shot("club-requests")]
+    public static void Requests(GameDriver game)
+    {
+        Members(game);
+        OpenRequests(game);
+        game.WaitForText("computer player");
+        game.Wait(1);
+    }
+
+    /// <summary>The owner's list of applications, from the club's home.</summary>
+    public static void OpenRequests(GameDriver game)
+    {
+        game.Tap("Requests");
+        game.WaitForText("Join requests");
+    }
+
+    [Shot("club-intro")]
+    public static void Intro(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(4);
+        EnterClubs(game);
+        game.WaitForText("Find a club");
+        game.Wait(1);
+    }
+
+    /// <summary>Needs a backend without computer players, whose clubs would be shown instead.</summary>
+    public static void FreeIntro(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(4);
+        // A player who has not been round a club yet, on a backend without clubs to join.
+        game.Root.m_tutorialController.GetTutorialItem()!.SetItemTrait("RDClubConfiguration", false);
+        EnterClubs(game);
+        game.WaitForText("FREE");
         game.Wait(1);
     }
 
@@ -180,10 +216,22 @@ public static class ClubShots
         game.Wait(1);
     }
 
+    /// <summary>Opens the clubs and, for a player without a club, goes on from the introduction to the search.</summary>
     public static void OpenClubs(GameDriver game)
+    {
+        EnterClubs(game);
+        if (game.CanTap("Find a club"))
+        {
+            game.Tap("Find a club");
+            game.Wait(0.5f);
+        }
+    }
+
+    public static void EnterClubs(GameDriver game)
     {
         game.Tap(game.FindAll<FeatureIconView>().First(view => view.m_resource.featureType == FeatureType.Clubs));
         game.WaitForScene(ClubSceneController.SCENE_NAME);
+        game.WaitUntil(() => !game.Shows("Loading..."));
         game.Wait(0.5f);
     }
 }

@@ -196,9 +196,7 @@ public sealed class GamifiedSaleSceneTests : IDisposable
     public void The_first_visit_teaches_the_board_and_gives_one_free_spin_that_ends_the_tutorial()
     {
         Boot();
-        m_game.Root.m_tutorialController.GetTutorialItem()!.SetItemTrait(GamifiedSale.TypeName, false);
-        Sale.SetFakeHeadStart(1);
-        m_game.OpenSale<BoardGameSaleView>();
+        m_game.OpenFirstVisit<BoardGameSaleView>(1);
         m_game.WaitForText("Welcome to the board!");
         Assert.Equal(10, m_game.Holds(Sale.GetFreeSpinCurrency()));
         Assert.False(
@@ -208,6 +206,45 @@ public sealed class GamifiedSaleSceneTests : IDisposable
         );
 
         m_game.WaitForText("Here is a free spin to try. Tap Spin!", 30);
+        SpinTheTutorialsFreeSpin();
+    }
+
+    [Fact]
+    public void The_food_trucks_first_visit_keeps_the_menu_board_until_the_free_spin_step_and_ends_after_that_spin()
+    {
+        Boot();
+        m_game.MoveToFoodTruckWeek();
+        m_game.OpenFirstVisit<FoodTruckSaleView>(1);
+        m_game.WaitForText("Welcome to my food truck!");
+        Assert.Equal(10, m_game.Holds(Sale.GetFreeSpinCurrency()));
+        Assert.False(IsReachable("AutoSpin"));
+        Assert.False(IsReachable("BuyPack0"));
+
+        m_game.WaitForText("Here is a free spin to try. Tap Spin and serve your first customer!", 30);
+        Assert.False(IsReachable("Skip"));
+        SpinTheTutorialsFreeSpin();
+    }
+
+    [Fact]
+    public void Skipping_the_food_trucks_tutorial_frees_the_packs_and_the_back_button()
+    {
+        Boot();
+        m_game.MoveToFoodTruckWeek();
+        m_game.OpenFirstVisit<FoodTruckSaleView>(1);
+        m_game.WaitForText("Welcome to my food truck!");
+        m_game.Wait(1);
+        m_game.Tap("Skip");
+        m_game.WaitUntil(() => !m_game.Shows("Welcome to my food truck!"));
+
+        Assert.True(Sale.IsTutorialComplete());
+        Assert.True(IsReachable("AutoSpin"));
+        m_game.PressBack();
+        m_game.WaitForScene(LobbyController.defaultSceneName);
+    }
+
+    /// <summary>The last step's spin ends the tutorial once its rewards are claimed, and the packs can be bought.</summary>
+    private void SpinTheTutorialsFreeSpin()
+    {
         m_game.TapNamed("AutoSpin");
         m_game.WaitUntil(() => m_game.Holds(Sale.GetFreeSpinCurrency()) < 10);
         if (m_game.TryWaitUntil(() => m_game.Find<RewardScreenView>() is not null, 30))
@@ -218,6 +255,9 @@ public sealed class GamifiedSaleSceneTests : IDisposable
         m_game.TapNamed("BuyPack0");
         m_game.AnswerStore("Cancel");
     }
+
+    private bool IsReachable(string name) =>
+        m_game.Host.Scenes.Root.SelfAndDescendants().Any(node => node.Name == name && m_game.IsReachable(node));
 
     [Fact]
     public void The_sales_icon_opens_the_sale_and_back_returns_to_the_lobby()

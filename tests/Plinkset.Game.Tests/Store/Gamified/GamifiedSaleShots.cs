@@ -15,6 +15,15 @@ public static class GamifiedSaleShots
         return game.WaitFor<T>();
     }
 
+    /// <summary>As a player who has never had a sale's tutorial.</summary>
+    public static T OpenFirstVisit<T>(this GameDriver game, int headStart)
+        where T : GamifiedSaleViewBase
+    {
+        game.Root.m_tutorialController.GetTutorialItem()!.SetItemTrait(GamifiedSale.TypeName, false);
+        game.ActiveSale().SetFakeHeadStart(headStart);
+        return game.OpenSale<T>();
+    }
+
     public static GamifiedSaleViewController Controller(this GameDriver game) =>
         game.WaitFor<GamifiedSaleViewController>();
 
@@ -37,9 +46,7 @@ public static class GamifiedSaleShots
     public static void Tutorial(GameDriver game)
     {
         game.OpenLobbyAtLevel(5);
-        game.Root.m_tutorialController.GetTutorialItem()!.SetItemTrait(GamifiedSale.TypeName, false);
-        game.ActiveSale().SetFakeHeadStart(2);
-        game.OpenSale<BoardGameSaleView>();
+        game.OpenFirstVisit<BoardGameSaleView>(2);
         game.WaitForText("Here is a free spin to try. Tap Spin!", 30);
         game.Wait(1);
     }
@@ -90,6 +97,26 @@ public static class GamifiedSaleShots
         sale.SetFakeHeadStart(2);
         game.OpenSale<FoodTruckSaleView>();
         game.Wait(3);
+    }
+
+    [Shot("gamified-food-truck-tutorial")]
+    public static void FoodTruckTutorial(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(5);
+        game.MoveToFoodTruckWeek();
+        game.OpenFirstVisit<FoodTruckSaleView>(2);
+        game.WaitForText("Here is a free spin to try. Tap Spin and serve your first customer!", 30);
+        game.Wait(1);
+    }
+
+    [Shot("gamified-food-truck-tutorial-start")]
+    public static void FoodTruckTutorialStart(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(5);
+        game.MoveToFoodTruckWeek();
+        game.OpenFirstVisit<FoodTruckSaleView>(2);
+        game.WaitForText("Welcome to my food truck!");
+        game.Wait(1);
     }
 
     [Shot("gamified-story")]

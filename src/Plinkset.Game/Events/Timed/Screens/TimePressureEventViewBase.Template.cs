@@ -71,10 +71,53 @@ public abstract partial class TimePressureEventViewBase
                 TimePressureEventNarrative.Build(view),
                 TimePressureEventInputPopup.Build(out view.m_inputPopup),
                 CompletePopup(view),
-                TimePressureEventBaseHelpPopup.Build(out view.m_helpPopup, view)
+                TimePressureEventBaseHelpPopup.Build(out view.m_helpPopup, view),
+                BuildTutorial(view)
             )
             .With(view.m_dynamicView = new TimePressureEventDynamicView())
             .With(view);
+    }
+
+    /// <summary>Four steps: the goal, the first tier's cherries as a gift, its claim, and what the next tiers ask.</summary>
+    private static Node BuildTutorial(TimePressureEventViewBase view)
+    {
+        var tutorial = new TimePressureEventTutorialViewController
+        {
+            m_setInteractiveValueOnStart = TutorialViewControllerBase.TutorialSetInteractiveValue.False,
+            m_setInteractiveValueOnEnd = TutorialViewControllerBase.TutorialSetInteractiveValue.True,
+        };
+        var speech = TutorialSpeechView.Build(400).At(Anchor.Bottom, -170, Space.Large);
+        var guide = speech.Get<TutorialSpeechView>();
+        tutorial.m_tutorialSteps.AddRange([
+            new()
+            {
+                m_text = "PX#Win Cherries in bingo rounds to fill each tier before its timer runs out.",
+                m_speechView = guide,
+            },
+            new()
+            {
+                m_text = "PX#Here are the Cherries for your first tier, on us!",
+                m_speechView = guide,
+                m_blockProgress = true,
+                m_setInteractiveValue = TutorialViewControllerBase.TutorialSetInteractiveValue.True,
+            },
+            new()
+            {
+                m_text = "PX#The tier is full. Tap Claim for its prize!",
+                m_speechView = guide,
+                m_enableOtherInput = true,
+                m_disableSkip = true,
+                m_pointerParameters = [new(view.m_claimContainer, new(0, -24))],
+            },
+            new()
+            {
+                m_text =
+                    "PX#Each new tier asks for more Cherries. Run out of time and you can pay to keep them, or start the tier again.",
+                m_speechView = guide,
+            },
+        ]);
+        view.m_tutorialViewController = tutorial;
+        return tutorial.Build(speech);
     }
 
     private static Node CompletePopup(TimePressureEventViewBase view) =>

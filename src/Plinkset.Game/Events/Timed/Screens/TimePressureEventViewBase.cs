@@ -17,6 +17,9 @@ public abstract partial class TimePressureEventViewBase : CasualView
 
     internal TimePressureEventNarrative m_narrative = null!;
 
+    /// <summary>None for a theme without a tutorial.</summary>
+    protected TimePressureEventTutorialViewController? m_tutorialViewController;
+
     /// <summary>Shapes the progress animation; linear by default.</summary>
     public Func<float, float> m_progressionCurve { get; set; } = t => t;
 
@@ -39,6 +42,7 @@ public abstract partial class TimePressureEventViewBase : CasualView
         m_inputPopup.Setup(viewController, this);
         m_helpPopup.Setup(this);
         m_helpPopup.Disappear();
+        m_tutorialViewController?.InitializeSetInteractiveAction(SetInteractiveForTutorial);
         m_isAnimating = true;
         m_inputPopup.Disappear();
         m_claimContainer.Active = false;
@@ -144,6 +148,7 @@ public abstract partial class TimePressureEventViewBase : CasualView
         if (!Scene.IsTierComplete() || !Scene.HasUserStartedEvent() || m_isRewardScreenActive)
             return;
         PauseLevelTimer();
+        m_tutorialViewController?.UnblockProgress();
         m_claimContainer.Active = true;
         m_progressBar.Fraction = 0;
     }
@@ -166,7 +171,23 @@ public abstract partial class TimePressureEventViewBase : CasualView
         m_narrative.Disappear();
         OnSetupCompletion();
         if (!Scene.IsTutorialComplete())
-            Scene.StartTutorial();
+            StartTutorial();
+    }
+
+    /// <summary>The event's tutorial first, which marks it done and pays the first tier; then this screen's steps.</summary>
+    private void StartTutorial()
+    {
+        SetInteractiveForTutorial(false);
+        Scene.StartTutorial();
+        // The gift came after the set-up read the tier's progress.
+        Refresh(true);
+        if (m_tutorialViewController is not { } tutorial)
+        {
+            SetInteractiveForTutorial(true);
+            return;
+        }
+        tutorial.Setup(this);
+        tutorial.StartTutorial();
     }
 
     public void RedeemRewards()
@@ -180,6 +201,7 @@ public abstract partial class TimePressureEventViewBase : CasualView
                 ScreenType.Default,
                 () =>
                 {
+                    m_tutorialViewController?.GoToNextItem();
                     if (Scene.IsEventInCutoffPeriod() || Scene.IsEventOver())
                         ShowCompletePopup();
                     m_isRewardScreenActive = false;
@@ -187,6 +209,7 @@ public abstract partial class TimePressureEventViewBase : CasualView
             )
             .Show();
         Refresh(false);
+        m_tutorialViewController?.ClearPointers();
     }
 
     public void ShowHelpPopup()
@@ -198,6 +221,7 @@ public abstract partial class TimePressureEventViewBase : CasualView
     public void HideHelpPopup()
     {
         m_helpPopup.Disappear();
+        m_tutorialViewController?.InitializeSetInteractiveAction(SetInteractiveForTutorial);
         m_isAnimating = true;
     }
 
@@ -220,6 +244,14 @@ public abstract partial class TimePressureEventViewBase : CasualView
     public void ProhibitAnimations() => m_isAnimating = false;
 
     public virtual void SetInteractiveForTutorial(bool animate) => m_isAnimating = animate;
+
+    public bool IsTutorialActive() => m_tutorialViewController?.IsTutorialActive() == true;
+
+    public void SetButtonsInteractable(bool interactable)
+    {
+        m_backButton.SetInteractiveState(interactable);
+        m_helpButton.SetInteractiveState(interactable);
+    }
 
     /// <summary>Started, or in the last hour of claims.</summary>
     protected bool IsEventActive() => Scene.HasUserStartedEvent() || Scene.IsEventInCutoffPeriod();

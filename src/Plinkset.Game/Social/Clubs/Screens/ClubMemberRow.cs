@@ -29,39 +29,6 @@ public sealed class ClubMemberRow : Behaviour
         return row;
     }
 
-    public static ClubMemberRow CreateRequest(
-        ClubJoinRequestData request,
-        Action onAccept,
-        Action onReject,
-        Action? onBlock = null,
-        Action? onProfile = null
-    )
-    {
-        var row = new ClubMemberRow();
-        Kit.ListRow(
-                Kit.Medallion("Sprites/Inbox/FriendRequest", ButtonColor.Blue, 48)
-                    .Set<PXDynamicImage>(image => row.m_picture = image),
-                Ui.Row(
-                        Space.Small,
-                        Kit.Heading("PX#Player", 22).LeftAligned().Into(out row.m_name),
-                        Kit.ComputerPlayerBadge().Hidden().Into(out row.m_computerBadge)
-                    )
-                    .Aligned(Anchor.Left)
-                    .Growing(),
-                Kit.SmallButton("PX#Accept", ButtonColor.Green, onAccept),
-                Kit.SmallButton("PX#Reject", ButtonColor.Red, onReject),
-                onBlock is null
-                    ? null
-                    : Kit.IconButton("icon/prohibited", ButtonColor.Purple, onBlock, 44).Named("Block"),
-                onProfile is null
-                    ? null
-                    : Kit.IconButton("Sprites/Inbox/Friend", ButtonColor.Blue, onProfile, 44).Named("Profile")
-            )
-            .Named("Request " + request.userId)
-            .With(row);
-        return row;
-    }
-
     public void SetProfile(PublicUserProfile profile)
     {
         m_name.SetText(profile.GetUserName(), false);

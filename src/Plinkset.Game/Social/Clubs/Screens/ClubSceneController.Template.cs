@@ -20,6 +20,11 @@ public sealed partial class ClubSceneController
                         ),
                         LeagueButtonView.Build(out scene.m_leagueButton),
                         Ui.Spacer(),
+                        Ui.Layers(
+                                Kit.SmallButton("PX#Requests", ButtonColor.Blue, scene.OnRequestsClick),
+                                Kit.Badge().Set<CountBadge>(badge => scene.m_requestsBadge = badge)
+                            )
+                            .Into(out scene.m_requestsButton),
                         Ui.Row(
                             Space.Small,
                             Kit.SmallButton("PX#Settings", ButtonColor.Purple, scene.OnSettingsClick),
@@ -34,19 +39,7 @@ public sealed partial class ClubSceneController
                         Perks(scene),
                         Kit.Tabs(scene.OnTab, "PX#Members", "PX#Chat"),
                         Ui.Layers(
-                                Ui.Column(
-                                        Space.Small,
-                                        Ui.Column(
-                                                Space.Small,
-                                                Kit.Heading("PX#Wants to join", 24),
-                                                Ui.Column(Space.Small).Into(out scene.m_requestRows).FillWidth()
-                                            )
-                                            .FillWidth()
-                                            .Into(out scene.m_requestPanel),
-                                        Kit.Scroller(Ui.Column(Space.Small).Into(out scene.m_memberRows))
-                                            .Growing()
-                                            .FillWidth()
-                                    )
+                                Kit.Scroller(Ui.Column(Space.Small).Into(out scene.m_memberRows))
                                     .Fill()
                                     .Into(out scene.m_membersTab),
                                 Ui.Column(
@@ -90,6 +83,15 @@ public sealed partial class ClubSceneController
             .Fill(new Insets(Space.Huge, 84, Space.Huge, Space.Medium));
         var create = Ui.Box(0, 0, ClubEditView.Build(out scene.m_editView).At(Anchor.Center))
             .Fill(new Insets(Space.Huge, 84, Space.Huge, Space.Medium));
+        var intro = Ui.Box(0, 0, ClubIntroView.Build(out scene.m_intro).At(Anchor.Center))
+            .Fill(new Insets(Space.Huge, 84, Space.Huge, Space.Medium));
+        var requests = ClubRequestView
+            .Build(out scene.m_requestView)
+            .Fill(new Insets(Space.Huge, 84, Space.Huge, Space.Medium));
+        var loading = Kit.Heading("PX#Loading...", 30).At(Anchor.Center);
+        scene.m_introPanel = intro;
+        scene.m_requestsPanel = requests;
+        scene.m_loadingPanel = loading;
         var update = Ui.Box(0, 0, ClubEditView.Build(out scene.m_updateView).At(Anchor.Center))
             .Fill(new Insets(Space.Huge, 84, Space.Huge, Space.Medium));
         scene.m_updatePanel = update;
@@ -100,13 +102,16 @@ public sealed partial class ClubSceneController
         return Ui.Page(
             CasualSceneBackgroundController.Build(),
             Kit.Sparkles(),
+            loading,
+            intro,
             home,
             search,
+            requests,
             create,
             update,
             ClubTutorialViewController.Build(scene, out scene.m_tutorial),
             Kit.TopBar(
-                Kit.BackButton(scene.HandleBackButtonPress),
+                Kit.BackButton(scene.OnClickBackButton),
                 Kit.Title("PX#Clubs"),
                 Ui.Spacer(),
                 HudItemView.Build(HudItemView.HudItemType.Cherries),

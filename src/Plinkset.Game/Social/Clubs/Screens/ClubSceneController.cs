@@ -9,6 +9,32 @@ namespace Plinkset.Game.Social.Clubs.Screens;
 public sealed partial class ClubSceneController : PXSceneController
 {
     public const string SCENE_NAME = "ClubScene";
+
+    /// <summary>Scene states that a scene returning here may ask for.</summary>
+    public const int STATE_JOIN_REQUESTS = 1;
+    public const int STATE_SEARCH = 3;
+
+    private enum View
+    {
+        Loading,
+        Intro,
+        Search,
+        Create,
+        Home,
+        Edit,
+        Requests,
+    }
+
+    private View m_view = View.Loading;
+    private int? m_pendingState;
+    private bool m_freeTutorialClub;
+    private Node m_introPanel = null!;
+    private ClubIntroView m_intro = null!;
+    private Node m_loadingPanel = null!;
+    private Node m_requestsPanel = null!;
+    private ClubRequestView m_requestView = null!;
+    private Node m_requestsButton = null!;
+    private CountBadge m_requestsBadge = null!;
     private const string SearchHint = "PX#Club name";
 
     private bool m_exiting;
@@ -39,7 +65,6 @@ public sealed partial class ClubSceneController : PXSceneController
     private PXText m_level = null!;
     private PXText m_description = null!;
     private Node m_memberRows = null!;
-    private Node m_requestPanel = null!;
     private Node m_membersTab = null!;
     private Node m_chatTab = null!;
     private Node m_chatRows = null!;
@@ -60,7 +85,6 @@ public sealed partial class ClubSceneController : PXSceneController
 
     // Frames until the newest line is laid out and can be scrolled to.
     private int m_scrollChatToEnd;
-    private Node m_requestRows = null!;
     private Node m_clubRows = null!;
     private TextField m_searchField = null!;
     private PXText m_searchStatus = null!;
@@ -77,23 +101,14 @@ public sealed partial class ClubSceneController : PXSceneController
         m_counter = Clubs.GetChatMessageCooldown();
         m_cooldownTimerText.Node.Active = false;
         OnTab(0);
-        m_createPanel.Active = false;
-        m_updatePanel.Active = false;
+        m_pendingState = GetSceneState()?.m_state;
         Clubs.SetJustJoinedClub(false);
+        m_requestView.Setup(this);
         if (Clubs.GetClubConfig() is { } config)
         {
             var icons = Clubs.GetAllClubIcons();
-            m_editView.Setup(
-                icons,
-                config.RegionNames,
-                config.CreationCost,
-                config.CreationCurrency,
-                ClubEditView.EditViewMode.Creating,
-                false,
-                OnCreate,
-                null,
-                OnEditViewCancel
-            );
+            m_intro.Setup(config.CreationCost, config.CreationCurrency, OpenForm, ShowSearchView);
+            SetUpCreateForm(false);
             m_updateView.Setup(
                 icons,
                 config.RegionNames,
@@ -112,7 +127,115 @@ public sealed partial class ClubSceneController : PXSceneController
         m_perks.Active = Game.m_features.GetValue("new_club_home_view");
         m_createButton.Active = Clubs.IsClubUnlocked() && Clubs.GetClubConfig() is not null;
         Game.m_battleRoyales.CheckSharedItemIteration();
+        ShowView(View.Loading);
         Reload();
+    }
+
+    private void SetUpCreateForm(bool free)
+    {
+        if (Clubs.GetClubConfig() is not { } config)
+            return;
+        m_editView.Setup(
+            Clubs.GetAllClubIcons(),
+            config.RegionNames,
+            free ? 0 : config.CreationCost,
+            config.CreationCurrency,
+            ClubEditView.EditViewMode.Creating,
+            free,
+            OnCreateClub,
+            null,
+            OnEditViewCancel
+        );
+    }
+
+    private void ShowView(View view)
+    {
+        m_view = view;
+        m_loadingPanel.Active = view == View.Loading;
+        m_introPanel.Active = view == View.Intro;
+        m_searchPanel.Active = view == View.Search;
+        m_createPanel.Active = view == View.Create;
+        m_homePanel.Active = view == View.Home;
+        m_updatePanel.Active = view == View.Edit;
+        m_requestsPanel.Active = view == View.Requests;
+    }
+
+    /// <summary>
+    /// A player without a club starts on the introduction. A new one, before the club tour, is shown clubs to join
+    /// at once, or offered a free first club when there are none.
+    /// </summary>
+    private void ChooseFirstView()
+    {
+        if (!Clubs.IsFreeClubFeatureEnabled() || m_tutorialComplete || Clubs.GetClubConfig() is null)
+        {
+            ShowIntro();
+            return;
+        }
+        Clubs.RecommendFriendClubs(
+            (success, clubs, _) =>
+            {
+                if (!Node.Exists || m_view != View.Loading)
+                    return;
+                if (!success)
+                    ShowIntro();
+                else if (clubs.Count > 0)
+                {
+                    m_searched = true;
+                    ShowClubList(clubs);
+                    ShowView(View.Search);
+                }
+                else
+                {
+                    m_freeTutorialClub = true;
+                    m_intro.FreeClubCreate();
+                    SetUpCreateForm(true);
+                    ShowIntro();
+                }
+            }
+        );
+    }
+
+    private void ShowIntro()
+    {
+        ShowView(View.Intro);
+        if (m_pendingState == STATE_SEARCH)
+        {
+            m_pendingState = null;
+            ShowSearchView();
+        }
+    }
+
+    private void ShowSearchView()
+    {
+        if (m_freeTutorialClub)
+            return;
+        ShowView(View.Search);
+        if (!m_searched)
+            Search("");
+    }
+
+    /// <summary>The back button inside the scene steps back through its views before it leaves.</summary>
+    private void OnClickBackButton()
+    {
+        if (m_busy)
+            return;
+        switch (m_view)
+        {
+            case View.Home or View.Intro:
+                HandleBackButtonPress();
+                break;
+            case View.Loading:
+                break;
+            case View.Create:
+                OnEditViewCancel(m_editView);
+                break;
+            default:
+                if (Clubs.GetCurrentClub() is not null)
+                    ShowHomeView();
+                else
+                    ShowView(View.Intro);
+                break;
+        }
     }
 
     private bool m_offersSurfaced;
@@ -131,7 +254,7 @@ public sealed partial class ClubSceneController : PXSceneController
     /// <summary>Asks for the player's club again, since a join or leave changes it on the service first.</summary>
     private void Reload()
     {
-        ShowClub(Clubs.GetCurrentClub());
+        ShowClub(Clubs.GetCurrentClub(), false);
         Clubs.QueryUserClub(
             (success, club, error) =>
             {
@@ -139,7 +262,7 @@ public sealed partial class ClubSceneController : PXSceneController
                     return;
                 if (!success)
                     GenericWindowView.ShowMessage(error);
-                ShowClub(club);
+                ShowClub(club, true);
                 if (success && club is not null)
                     SurfaceOffers();
             }
@@ -156,18 +279,27 @@ public sealed partial class ClubSceneController : PXSceneController
         Game.m_ltos.TriggerSalesAtSurfacePoint((int)PXDynamicOfferSurfacePoint.ClubHomePage, null);
     }
 
-    private void ShowClub(Club? club)
+    private void ShowClub(Club? club, bool answered)
     {
-        m_homePanel.Active = club is not null && !m_updatePanel.Active;
-        m_searchPanel.Active = club is null && !m_createPanel.Active;
-        if (club is not null)
-            m_createPanel.Active = false;
         if (club is null)
         {
-            if (!m_searched)
-                Search("");
+            if (!answered)
+                return;
+            if (m_view is View.Home or View.Edit or View.Requests)
+                ShowView(View.Intro);
+            else if (m_view == View.Loading)
+                ChooseFirstView();
             return;
         }
+        if (m_view is not (View.Edit or View.Requests))
+            ShowView(View.Home);
+        if (answered && m_pendingState == STATE_JOIN_REQUESTS)
+        {
+            m_pendingState = null;
+            ShowView(View.Requests);
+        }
+        if (m_view == View.Requests)
+            m_requestView.RefreshRequests(Clubs.GetCurrentCasualClub()?.GetRequests());
         m_clubName.SetText(club.Name, false);
         m_description.SetText(club.Description, false);
         m_memberCount.SetText($"Members: {club.CurrentMemberCount}/{club.MaxMemberCount}", false);
@@ -278,21 +410,6 @@ public sealed partial class ClubSceneController : PXSceneController
 
     private void OnSettingsClick() => OnManageMember(Game.GetUserID());
 
-    // Coming back from the profile, the club opens where the requests are.
-    private void OpenProfile(string? userID)
-    {
-        if (string.IsNullOrEmpty(userID))
-            return;
-        Game.m_sceneManager.LoadScene(
-            UserProfileSceneController.sceneName,
-            parameters: new()
-            {
-                [PARAM_PREV_SCENE] = SCENE_NAME,
-                [UserProfileSceneController.PARAM_USER_ID_KEY] = userID,
-            }
-        );
-    }
-
     /// <summary>The tour is shown once, whether it was watched to the end or skipped.</summary>
     public void EndTutorial()
     {
@@ -318,17 +435,24 @@ public sealed partial class ClubSceneController : PXSceneController
     /// <summary>Back on the home with the club as the service has it now.</summary>
     public void ShowHomeView()
     {
-        m_updatePanel.Active = false;
+        if (Clubs.GetCurrentClub() is not null)
+            ShowView(View.Home);
         OnTab(0);
         Reload();
     }
 
     public void ShowRequestsView()
     {
-        ShowHomeView();
-        if (Clubs.GetCurrentClub() is { } club)
-            ShowRequests(club);
+        if (Clubs.GetCurrentCasualClub() is not { } club)
+            return;
+        ShowView(View.Requests);
+        m_requestView.RefreshRequests(club.GetRequests());
     }
+
+    private void OnRequestsClick() => ShowRequestsView();
+
+    /// <summary>An answered request may have added a member: the club is asked for again beneath the list.</summary>
+    public void OnClubMembersChanged() => Reload();
 
     public void LeaveClub(Action? onComplete) =>
         Change(Clubs.LeaveClub, "PX#Club change successful!", () => Game.OnClubChanged(false), onComplete);
@@ -345,8 +469,7 @@ public sealed partial class ClubSceneController : PXSceneController
             club.IsPrivate,
             club.IsCurrentUserOwner() ? ClubEditView.EditViewMode.Editing : ClubEditView.EditViewMode.Viewing
         );
-        m_updatePanel.Active = true;
-        m_homePanel.Active = false;
+        ShowView(View.Edit);
     }
 
     private void OnUpdateClub(string description, string iconReference, bool isPrivate, string region)
@@ -375,57 +498,28 @@ public sealed partial class ClubSceneController : PXSceneController
         );
     }
 
+    // Cancelling the free first club withdraws the offer for the rest of the visit.
     private void OnEditViewCancel(ClubEditView view)
     {
-        if (view.Mode == ClubEditView.EditViewMode.Creating)
-            CloseForm();
+        if (m_freeTutorialClub)
+        {
+            m_intro.ResetClubButtons();
+            m_freeTutorialClub = false;
+            SetUpCreateForm(false);
+            ShowView(View.Intro);
+        }
+        else if (view.Mode == ClubEditView.EditViewMode.Creating)
+            ShowView(View.Intro);
         else
             ShowHomeView();
     }
 
-    private void ShowRequests(Club club)
+    // Only an owner or admin of a private club answers applications.
+    private void ShowRequestsButton(CasualClub? club)
     {
-        m_requestRows.DestroyChildren();
-        var mayAnswer = club.GetUserRole(Game.GetUserID()) is ClubRole.OWNER or ClubRole.ADMIN;
-        var requests = mayAnswer ? club.JoinRequests ?? [] : [];
-        m_requestPanel.Active = requests.Count > 0;
-        var rows = new Dictionary<string, ClubMemberRow>();
-        foreach (var request in requests)
-        {
-            var row = ClubMemberRow.CreateRequest(
-                request,
-                () => Answer(club, request, ClubJoinAction.ACCEPT),
-                () => Answer(club, request, ClubJoinAction.REJECT),
-                () => Answer(club, request, ClubJoinAction.BLOCK),
-                () => OpenProfile(request.userId)
-            );
-            m_requestRows.AddChild(row.Node);
-            if (request.userId is { } id)
-                rows[id] = row;
-        }
-        NameRows(rows);
-    }
-
-    private void Answer(Club club, ClubJoinRequestData request, ClubJoinAction action)
-    {
-        if (m_busy || request.id is not { } joinId)
-            return;
-        m_busy = true;
-        if (action == ClubJoinAction.ACCEPT)
-            Game.m_cvAnalytics.LogClubAcceptJoin(club.ClubID, club.GetUserRole(Game.GetUserID()), request.userId ?? "");
-        club.RespondToJoinRequest(
-            joinId,
-            action,
-            code =>
-            {
-                m_busy = false;
-                if (!Node.Exists)
-                    return;
-                if (code != ClubResponseCode.OK)
-                    GenericWindowView.ShowMessage(Clubs.GetErrorMessage(code));
-                Reload();
-            }
-        );
+        m_requestsButton.Active =
+            club is { IsPrivate: true } && (club.IsCurrentUserOwner() || club.IsCurrentUserAdmin());
+        m_requestsBadge.Show(club?.GetPendingJoinRequestCount() ?? 0);
     }
 
     private void NameRows(Dictionary<string, ClubMemberRow> rows)
@@ -451,7 +545,7 @@ public sealed partial class ClubSceneController : PXSceneController
 
     private void ShowMembers(Club club)
     {
-        ShowRequests(club);
+        ShowRequestsButton(Clubs.GetCurrentCasualClub());
         m_memberRows.DestroyChildren();
         var members = club.ClubMembers ?? [];
         if (members.Count == 0)
@@ -491,14 +585,20 @@ public sealed partial class ClubSceneController : PXSceneController
                 m_searching = false;
                 if (!Node.Exists)
                     return;
-                m_clubRows.DestroyChildren();
                 m_searchStatus.SetText(success ? "" : error, false);
-                if (success && clubs.Count == 0)
-                    m_clubRows.AddChild(EmptyRow("PX#No club has that name."));
-                foreach (var club in clubs)
-                    m_clubRows.AddChild(ClubSearchRow.Create(club, OnJoin));
+                if (success)
+                    ShowClubList(clubs);
             }
         );
+    }
+
+    private void ShowClubList(List<Club> clubs)
+    {
+        m_clubRows.DestroyChildren();
+        if (clubs.Count == 0)
+            m_clubRows.AddChild(EmptyRow("PX#No club has that name."));
+        foreach (var club in clubs)
+            m_clubRows.AddChild(ClubSearchRow.Create(club, OnJoin));
     }
 
     private void OnJoin(Club club) =>
@@ -591,8 +691,14 @@ public sealed partial class ClubSceneController : PXSceneController
             ClubChatMessageWindowController.Open(this);
     }
 
-    public List<string> GetCannedMessages() =>
-        [.. (Clubs.GetChatCannedMessages() ?? []).Where(line => line.Length > 0)];
+    /// <summary>The chat's ready-made lines, and last the one that carries the player's name.</summary>
+    public List<string> GetCannedMessages()
+    {
+        List<string> lines = [.. (Clubs.GetChatCannedMessages() ?? []).Where(line => line.Length > 0)];
+        if (Clubs.GetChatFacebookMessage() is { Length: > 0 } named)
+            lines.Add(named.Replace("<Player Name>", Game.m_userAnalytics.m_localProfile.GetUserName()));
+        return lines;
+    }
 
     public int GetMaxTagsPerMessage() => Clubs.GetChatMaxTagsPerMessage();
 
@@ -618,19 +724,13 @@ public sealed partial class ClubSceneController : PXSceneController
     private void OpenForm()
     {
         m_editView.ClearFields();
-        m_createPanel.Active = true;
-        m_searchPanel.Active = false;
+        ShowView(View.Create);
     }
 
-    private void CloseForm()
-    {
-        m_createPanel.Active = false;
-        m_searchPanel.Active = Clubs.GetCurrentClub() is null;
-    }
-
-    private void OnCreate(string name, string motto, string iconReference, string region, bool isPrivate) =>
+    private void OnCreateClub(string name, string motto, string iconReference, string region, bool isPrivate) =>
         Change(
-            done => Clubs.CreateClub(name, motto, iconReference, "en", region, isPrivate, 10, 1, done),
+            done =>
+                Clubs.CreateClub(name, motto, iconReference, "en", region, isPrivate, 10, 1, done, m_freeTutorialClub),
             "PX#Your club is ready!",
             () => Game.OnClubChanged(true)
         );

@@ -1,12 +1,47 @@
 namespace Plinkset.Game.Store.Gamified.Screens;
 
 /// <summary>The first visit's walk through a sale: each step may lock or free the theme's packs and free spins.</summary>
-public sealed class GamifiedSaleTutorialViewController : TutorialViewControllerBase
+public sealed class GamifiedSaleTutorialViewController : InteractiveTutorialViewController
 {
     private GamifiedSaleViewBase? m_gamifiedSaleView;
-    private Action<bool>? m_setInteractiveAction;
-
-    public void InitializeSetInteractiveAction(Action<bool> action) => m_setInteractiveAction = action;
+    /// <summary>
+    /// The themes' walk: two steps about the screen with the packs locked, then a free spin to try, which frees them
+    /// and ends the tutorial once its rewards are claimed.
+    /// </summary>
+    public static Node Build(
+        out GamifiedSaleTutorialViewController tutorial,
+        string mascot,
+        Vector2 speechOffset,
+        float speechWidth,
+        string screenText,
+        string reelsText,
+        string freeSpinText
+    )
+    {
+        tutorial = new GamifiedSaleTutorialViewController
+        {
+            m_setInteractiveValueOnStart = TutorialSetInteractiveValue.False,
+            m_setInteractiveValueOnEnd = TutorialSetInteractiveValue.True,
+        };
+        var speech = TutorialSpeechView.Build(speechWidth, mascot).At(Anchor.Center, speechOffset.X, speechOffset.Y);
+        var guide = speech.Get<TutorialSpeechView>();
+        tutorial.m_tutorialSteps.AddRange([
+            new() { m_text = screenText, m_speechView = guide },
+            new() { m_text = reelsText, m_speechView = guide },
+            new()
+            {
+                m_text = freeSpinText,
+                m_speechView = guide,
+                m_enableOtherInput = true,
+                m_disableSkip = true,
+                m_setInteractiveValue = TutorialSetInteractiveValue.True,
+            },
+        ]);
+        var layer = tutorial.Build(speech);
+        // The packs and the store notice own the bottom-right corner.
+        tutorial.SkipButtonNode.At(Anchor.TopRight, -Space.Large, -Space.Large);
+        return layer;
+    }
 
     public override void Setup(CasualViewBase? view)
     {
@@ -14,37 +49,8 @@ public sealed class GamifiedSaleTutorialViewController : TutorialViewControllerB
         m_gamifiedSaleView = view as GamifiedSaleViewBase;
     }
 
-    public override void StartTutorial()
-    {
-        if (IsTutorialActive())
-            return;
-        base.StartTutorial();
-        m_gamifiedSaleView?.SetBackButtonInteractable(false);
-        Apply(m_setInteractiveValueOnStart);
-        GoToNextItem();
-    }
+    protected override void SetButtonsInteractable(bool interactable) =>
+        m_gamifiedSaleView?.SetBackButtonInteractable(interactable);
 
-    public override void GoToNextItem()
-    {
-        base.GoToNextItem();
-        if (IsTutorialActive() && CurrentStep is { } step)
-            Apply(step.m_setInteractiveValue);
-    }
-
-    public override void StopTutorial()
-    {
-        if (!IsTutorialActive())
-            return;
-        base.StopTutorial();
-        m_gamifiedSaleView?.SetBackButtonInteractable(true);
-        Apply(m_setInteractiveValueOnEnd);
-        m_setInteractiveAction = null;
-        m_gamifiedSaleView?.EndTutorial();
-    }
-
-    private void Apply(TutorialSetInteractiveValue value)
-    {
-        if (value != TutorialSetInteractiveValue.None)
-            m_setInteractiveAction?.Invoke(value == TutorialSetInteractiveValue.True);
-    }
+    protected override void EndTutorial() => m_gamifiedSaleView?.EndTutorial();
 }

@@ -24,37 +24,18 @@ public sealed partial class BoardGameSaleView
             .With(view);
     }
 
-    /// <summary>Three steps: the board, the reels, and a free spin to try, which ends the tutorial once paid.</summary>
     private static Node BuildTutorial(BoardGameSaleView view)
     {
-        var tutorial = new GamifiedSaleTutorialViewController
-        {
-            m_setInteractiveValueOnStart = TutorialViewControllerBase.TutorialSetInteractiveValue.False,
-            m_setInteractiveValueOnEnd = TutorialViewControllerBase.TutorialSetInteractiveValue.True,
-        };
-        var speech = TutorialSpeechView.Build(420, "Sprites/GamifiedSales/BoardGame/Mascot").At(Anchor.Center, 0, 40);
-        var guide = speech.Get<TutorialSpeechView>();
-        tutorial.m_tutorialSteps.AddRange([
-            new()
-            {
-                m_text = "PX#Welcome to the board! Walk it to the gift at its end to win the level's bonus.",
-                m_speechView = guide,
-            },
-            new()
-            {
-                m_text = "PX#Each spin turns the reels. A die moves you along; anything else is a prize.",
-                m_speechView = guide,
-            },
-            new()
-            {
-                m_text = "PX#Here is a free spin to try. Tap Spin!",
-                m_speechView = guide,
-                m_enableOtherInput = true,
-                m_disableSkip = true,
-                m_setInteractiveValue = TutorialViewControllerBase.TutorialSetInteractiveValue.True,
-            },
-        ]);
+        var layer = GamifiedSaleTutorialViewController.Build(
+            out var tutorial,
+            "Sprites/GamifiedSales/BoardGame/Mascot",
+            new Vector2(0, 40),
+            420,
+            "PX#Welcome to the board! Walk it to the gift at its end to win the level's bonus.",
+            "PX#Each spin turns the reels. A die moves you along; anything else is a prize.",
+            "PX#Here is a free spin to try. Tap Spin!"
+        );
         view.m_tutorialViewController = tutorial;
-        return tutorial.Build(speech);
+        return layer;
     }
 }

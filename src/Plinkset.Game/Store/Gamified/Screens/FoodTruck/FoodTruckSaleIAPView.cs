@@ -25,6 +25,7 @@ public sealed class FoodTruckSaleIAPView : Behaviour, IGamifiedSalePacks
     private readonly List<FoodTruckSaleIAPBanner> m_iapBanners = [];
     private List<GamifiedSale.PurchaseOption> m_iapData = [];
     private bool m_eventUsesFreeSpins;
+    private bool m_tutorialSuppressFreeSpins;
     private int m_selectedIAP = -1;
 
     public static Node Build()
@@ -49,7 +50,8 @@ public sealed class FoodTruckSaleIAPView : Behaviour, IGamifiedSalePacks
         FoodTruckSaleView parentView,
         List<GamifiedSale.PurchaseOption> iapData,
         bool isEventActive,
-        bool eventUsesFreeSpins
+        bool eventUsesFreeSpins,
+        GamifiedSaleTutorialViewController? tutorialViewController
     )
     {
         m_parentView = parentView;
@@ -74,6 +76,14 @@ public sealed class FoodTruckSaleIAPView : Behaviour, IGamifiedSalePacks
         SetIAPPanelsActive(isEventActive);
         SetInteractive(isEventActive, parentView.HasFreeSpinsLeft(), -1);
         ClearSelectedBanner();
+        tutorialViewController?.InitializeSetInteractiveAction(SetInteractiveForTutorial);
+    }
+
+    /// <summary>The tutorial keeps the menu board up, free spins or not, until the step that offers one.</summary>
+    public void SetInteractiveForTutorial(bool showFreeSpin)
+    {
+        m_tutorialSuppressFreeSpins = !showFreeSpin;
+        SetInteractive(!m_parentView.IsEventEnded(), m_parentView.HasFreeSpinsLeft(), -1);
     }
 
     public void ClearSelectedBanner()
@@ -100,7 +110,13 @@ public sealed class FoodTruckSaleIAPView : Behaviour, IGamifiedSalePacks
             m_iapBanners[i].ToggleDeactivatedColour(isActive || i == selectedIAP);
             m_iapBanners[i].DisableInteraction(isActive);
         }
-        m_freeSpinView.Offer(isActive, hasFreeSpins, m_bannerAnchor, m_freeSpinProgressView, m_eventUsesFreeSpins);
+        m_freeSpinView.Offer(
+            isActive,
+            hasFreeSpins && !m_tutorialSuppressFreeSpins,
+            m_bannerAnchor,
+            m_freeSpinProgressView,
+            m_eventUsesFreeSpins
+        );
     }
 
     public void PurchaseSpinIAP(int index)

@@ -26,7 +26,24 @@ public sealed partial class FoodTruckSaleView
                     .At(Anchor.Center)
                     .Named("TruckComplete")
                     .Into(out view.m_completionView),
+                BuildTutorial(view),
             ])
             .With(view);
+    }
+
+    private static Node BuildTutorial(FoodTruckSaleView view)
+    {
+        // Up between the queue and the prize multiplier, clear of the menu board.
+        var layer = GamifiedSaleTutorialViewController.Build(
+            out var tutorial,
+            "Sprites/GamifiedSales/FoodTruck/Cook",
+            new Vector2(-100, 48),
+            400,
+            "PX#Welcome to my food truck! Fill the queue with hungry customers to win the level's bonus.",
+            "PX#Each spin brings a customer to the counter. A burger adds to the queue; anything else is a prize.",
+            "PX#Here is a free spin to try. Tap Spin and serve your first customer!"
+        );
+        view.m_tutorialViewController = tutorial;
+        return layer;
     }
 }

@@ -22,7 +22,13 @@ public sealed partial class FoodTruckSaleView : GamifiedSaleViewBase
     {
         base.Setup(sale);
         m_prizeAreaView.Setup(this, sale.GetReelPrizes());
-        m_iapView.Setup(this, sale.m_purchaseOptions, !sale.IsComplete(), sale.HasFreeSpinCurrency());
+        m_iapView.Setup(
+            this,
+            sale.m_purchaseOptions,
+            !sale.IsComplete(),
+            sale.HasFreeSpinCurrency(),
+            m_tutorialViewController
+        );
         m_Timer.Initialize(sale.End(), true, "Event Ended");
         m_saleProgressView.Setup(this, sale.GetFakeHeadStart());
     }

@@ -1,0 +1,39 @@
+using static Plinkset.Game.UI.Widgets.PXButtonColor;
+
+namespace Plinkset.Game.Social.Clubs.Screens;
+
+/// <summary>What a player without a club sees first: what a club of their own costs, or a search for one to join.</summary>
+public sealed partial class ClubIntroView : Behaviour
+{
+    private int m_creationCost;
+    private PXText creationCostText = null!;
+    private PXDynamicImage creationCurrencyIcon = null!;
+    private PXUIButton joinClubButton = null!;
+    private Action m_onCreate = null!;
+    private Action m_onJoin = null!;
+
+    public void Setup(int creationCost, string creationCurrency, Action onCreate, Action onJoin)
+    {
+        (m_onCreate, m_onJoin) = (onCreate, onJoin);
+        m_creationCost = creationCost;
+        creationCostText.SetText(creationCost.ToString("N0"), false);
+        if (InventoryHelper.GetIconPath(creationCurrency) is { Length: > 0 } path)
+            creationCurrencyIcon.SetBaseSprite(path);
+    }
+
+    public void FreeClubCreate()
+    {
+        creationCostText.SetText("FREE", false);
+        joinClubButton.SetState(false, PXButtonColors.Green);
+    }
+
+    public void ResetClubButtons()
+    {
+        creationCostText.SetText(m_creationCost.ToString("N0"), false);
+        joinClubButton.SetState(true, PXButtonColors.Blue);
+    }
+
+    public void OnCreateClick() => m_onCreate();
+
+    public void OnJoinClick() => m_onJoin();
+}

@@ -1,0 +1,54 @@
+namespace Plinkset.Game.Social.Clubs.Screens;
+
+/// <summary>Who has applied to the club, for its owner and admins to let in, turn away or block.</summary>
+public sealed partial class ClubRequestView : Behaviour
+{
+    private const string helpImagePath = "Sprites/Clubs/clubsMembers";
+
+    private ClubRequestList m_clubRequestsList = null!;
+    private ClubSceneController m_clubViewController = null!;
+    private bool m_answering;
+
+    public ClubRequestList List => m_clubRequestsList;
+
+    public void Setup(ClubSceneController parentView)
+    {
+        m_clubViewController = parentView;
+        m_clubRequestsList.Setup(this);
+    }
+
+    public void RefreshRequests(List<CasualClub.JoinRequest>? requests) => m_clubRequestsList.Refresh(requests);
+
+    // One answer at a time: a second tap while the service answers would answer the same request twice.
+    public void OnRequestAction(CasualClub.JoinRequest joinRequest, ClubJoinAction action)
+    {
+        if (m_answering || Plinkset.Get().m_casualClubs.GetCurrentCasualClub() is not { } club)
+            return;
+        m_answering = true;
+        club.RespondToJoinRequest(joinRequest, action, OnRequestActionComplete);
+    }
+
+    public void OnRequestActionComplete(bool success, List<CasualClub.JoinRequest> requests, string message)
+    {
+        m_answering = false;
+        if (!Node.Exists)
+            return;
+        if (!success)
+        {
+            GenericWindowView.ShowMessage(message, "Sprites/Dialogs/Modals/somethingWentWrong");
+            return;
+        }
+        RefreshRequests(requests);
+        m_clubViewController.OnClubMembersChanged();
+    }
+
+    public void OnHelpClicked()
+    {
+        var window = WindowController.InstantiateWindowController<ImageWindowView>(
+            ImageWindowView.imageWindowViewPrefab
+        );
+        window?.Setup(helpImagePath);
+        window?.SetTitle("PX#Join requests");
+        window?.Show();
+    }
+}
