@@ -143,6 +143,51 @@ public sealed class LockboxLetterGiftTests : IDisposable
     }
 
     [Theory]
+    [InlineData(23, new[] { 0, 1, 2, 0 }, new[] { 0, 2 }, 5, 5)]
+    [InlineData(3, new[] { 0 }, new[] { 0 }, 1, 2)]
+    [InlineData(9, new[] { 0 }, new[] { 0 }, 5, 4)]
+    public void The_picker_pages_through_friends_ten_at_a_time_and_wraps_round(
+        int count,
+        int[] rightPages,
+        int[] leftPages,
+        int firstRow,
+        int secondRow
+    )
+    {
+        OpenWithFriends();
+        var view = m_game.Find<LockBoxView>()!;
+        var picker = view.SendView;
+        List<Friend> friends =
+        [
+            .. Enumerable
+                .Range(0, count)
+                .Select(n => new Friend($"user{n}", null, true, false, false) { m_displayName = $"Pal {n}" }),
+        ];
+        picker.Setup(view, friends, Letter(0));
+        picker.Node.Active = true;
+        picker.Show();
+        m_game.WaitUntil(() => picker.ActiveItems.Any());
+        m_game.Wait(0.5f);
+        Assert.Equal((firstRow, secondRow), (picker.ItemsInRow(0), picker.ItemsInRow(1)));
+        Assert.Equal(count > 10, picker.ArrowsInteractable);
+
+        foreach (var page in rightPages.Skip(1))
+        {
+            picker.OnRightNavigationArrowClick();
+            m_game.Wait(1);
+            Assert.Equal(page, picker.CurrentPage);
+        }
+        foreach (var page in leftPages.Skip(1))
+        {
+            picker.OnLeftNavigationArrowClick();
+            m_game.Wait(1);
+            Assert.Equal(page, picker.CurrentPage);
+        }
+        if (count == 23)
+            Assert.Equal(3, picker.ActiveItems.Count());
+    }
+
+    [Theory]
     [InlineData("generic_lockbox_letter_4", 1, "generic_lockbox_letter_4")]
     [InlineData("generic_lockbox_letter_4", 40, "generic_lockbox_letter_4")]
     [InlineData("coins", 5000, null)]

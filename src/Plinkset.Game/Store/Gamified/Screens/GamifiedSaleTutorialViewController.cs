@@ -4,6 +4,7 @@ namespace Plinkset.Game.Store.Gamified.Screens;
 public sealed class GamifiedSaleTutorialViewController : InteractiveTutorialViewController
 {
     private GamifiedSaleViewBase? m_gamifiedSaleView;
+
     /// <summary>
     /// The themes' walk: two steps about the screen with the packs locked, then a free spin to try, which frees them
     /// and ends the tutorial once its rewards are claimed.
