@@ -142,7 +142,10 @@ public sealed partial class Plinkset
         table.Register(93, () => m_labyrinthEvents = new(m_eventKit, m_rewardGroups, m_IAPProducts, m_inventory));
         table.Register(92, () => m_homeDesignEvents = new(m_eventKit, m_casualInbox));
         // Row 74 of the plan is the coupons' here.
-        table.Register(103, () => m_lockboxes = new(m_eventKit, m_inventory, m_rewardGroups, m_goalEvents));
+        table.Register(
+            103,
+            () => m_lockboxes = new(m_eventKit, m_inventory, m_rewardGroups, m_goalEvents, m_casualInbox)
+        );
         table.Register(102, () => m_rushBingoEvents = new(m_eventKit, m_inventory, m_goalEvents));
     }
 }

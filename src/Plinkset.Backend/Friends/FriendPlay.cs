@@ -8,13 +8,17 @@ namespace Plinkset.Backend.Friends;
 /// <summary>
 /// Simulated players as a real player's friends: a few of them are there from the start, they answer invitations
 /// after a while, now and then invite the player themselves, send and return gifts within a player's daily limits, and
-/// trade home design ingredients.
+/// trade home design ingredients and lockbox letters.
 /// </summary>
 public sealed class FriendPlay(BackendContext context, SimulatedPlayers players, FriendStore friends, InboxStore inbox)
 {
     private readonly IngredientPlay m_ingredients = new(players, friends, inbox);
 
     public IngredientPlay Ingredients => m_ingredients;
+
+    private readonly LetterPlay m_letters = new(players, friends, inbox);
+
+    public LetterPlay Letters => m_letters;
 
     public const string GiftType = "GiftMessageData";
 
@@ -49,6 +53,7 @@ public sealed class FriendPlay(BackendContext context, SimulatedPlayers players,
             SendGifts(userId, player, hour);
             MaybeInvite(userId, player, hour);
             m_ingredients.Ask(userId, player, hour);
+            m_letters.Ask(userId, player, hour);
         }
         AnswerMessages(userId);
     }
@@ -108,8 +113,10 @@ public sealed class FriendPlay(BackendContext context, SimulatedPlayers players,
         foreach (var (recipient, stored) in inbox.UnreadBySimulated(userId))
         {
             var isAsk = stored.Message.Type == IngredientPlay.RequestType;
-            var readAt = isAsk
-                ? IngredientPlay.AnswerTime(recipient, stored)
+            var isLetterAsk = stored.Message.Type == LetterPlay.RequestType;
+            var readAt =
+                isAsk ? IngredientPlay.AnswerTime(recipient, stored)
+                : isLetterAsk ? LetterPlay.AnswerTime(recipient, stored)
                 : stored.CreatedAt + SimRandom.For(recipient, stored.CreatedAt, "read").Between(120, 1800);
             if (readAt > context.UnixTime)
                 continue;
@@ -118,6 +125,8 @@ public sealed class FriendPlay(BackendContext context, SimulatedPlayers players,
                 Gift(recipient, userId, stored.Message.Data, readAt);
             else if (isAsk)
                 m_ingredients.Answer(recipient, userId, stored, readAt);
+            else if (isLetterAsk)
+                m_letters.Answer(recipient, userId, stored, readAt);
         }
     }
 

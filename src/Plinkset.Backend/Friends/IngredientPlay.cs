@@ -61,15 +61,8 @@ public sealed class IngredientPlay(SimulatedPlayers players, FriendStore friends
     /// <summary>Each simulated friend asks the player for one ingredient a day, at an hour of its own.</summary>
     public void Ask(string userId, long player, long hour)
     {
-        foreach (var (friend, _) in friends.FriendsOf(userId))
+        foreach (var (friend, at, random) in DailyAsks.In(players, friends, userId, player, hour, "ingredient ask"))
         {
-            if (!players.IsSimulated(friend))
-                continue;
-            var day = hour * SimulatedPlayers.HourSeconds / Day;
-            var random = SimRandom.For(friend, day, $"ingredient ask\n{player}");
-            if (random.Below(24) != hour % 24)
-                continue;
-            var at = players.MomentIn(hour, random);
             var data = JsonSerializer.Serialize(
                 new Dictionary<string, object>
                 {

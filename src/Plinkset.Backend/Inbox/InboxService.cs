@@ -75,6 +75,11 @@ public sealed class InboxService(FriendService friends) : IService
                 )
             )
                 throw ApiException.Forbidden("An ingredient can be sent only to a friend who asked for it.");
+            if (
+                entry.type == LetterPlay.SendType
+                && !entry.user_ids_to.All(friendId => friends.Play.Letters.MaySend(call.UserId, friendId, entry.Data))
+            )
+                throw ApiException.Forbidden("A letter can be sent only to a friend, one generic letter at a time.");
             if (entry.ttl is <= 0 or > InboxStore.MaxTtl)
                 throw ApiException.BadRequest($"\"ttl\" must be 1 to {InboxStore.MaxTtl} seconds.");
             if (

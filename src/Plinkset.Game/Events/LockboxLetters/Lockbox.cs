@@ -34,6 +34,7 @@ public sealed class Lockbox : GameEventChild, IGameEventLevel
     private readonly RewardGroup? m_setCompleteReward;
     private List<int> m_sortedLetterWeights = [];
     private readonly List<Letter> m_letters = [];
+    private readonly LockboxLetterGifts m_lockboxGiftsController;
 
     public Lockbox(
         Lockboxes depot,
@@ -52,6 +53,7 @@ public sealed class Lockbox : GameEventChild, IGameEventLevel
         m_setCompleteReward = rewardGroups.Get(dataSet.setCompleteReward);
         // A consolation group missing from the data gives nothing rather than failing an opening.
         m_consolationRewards = rewardGroups.Get(dataSet.consolationRewards) ?? new RewardGroup();
+        m_lockboxGiftsController = new(this);
         string?[] images = [art.letterImage1, art.letterImage2, art.letterImage3, art.letterImage4, art.letterImage5];
         for (var n = 1; n <= 5; n++)
             m_letters.Add(new(inventory, m_reference + "_letter_" + n.AsString(), n - 1, images[n - 1]));
@@ -109,6 +111,35 @@ public sealed class Lockbox : GameEventChild, IGameEventLevel
 
     public RewardGroup GetCompletionReward() =>
         (m_setCompleteReward ?? new RewardGroup()).CreateScaledClone(GetEventLevelRewardScale());
+
+    public LockboxLetterGifts Gifts => m_lockboxGiftsController;
+
+    public int GetSendCooldownRemaining(string? userID) => m_lockboxGiftsController.GetSendCooldownRemaining(userID);
+
+    public int GetRequestCooldownRemaining() => m_lockboxGiftsController.GetRequestCooldownRemaining();
+
+    /// <summary>Never the last copy of a letter, and once a cooldown per friend.</summary>
+    public bool CanSendLetter(string? userID, Letter letter) =>
+        GetSendCooldownRemaining(userID) <= 0 && letter.GetQuantity() > 1;
+
+    public void SendLetter(Letter letter, Friend friend, Action<bool>? onComplete) =>
+        SendLetter(letter, friend.m_userId ?? "", onComplete);
+
+    public void SendLetter(Letter letter, string friendId, Action<bool>? onComplete)
+    {
+        if (CanSendLetter(friendId, letter))
+            m_lockboxGiftsController.SendLetter(letter, friendId, m_reference, onComplete);
+        else
+            onComplete?.Invoke(false);
+    }
+
+    public void SendRequest(Letter letter, Action<bool>? onComplete)
+    {
+        if (GetRequestCooldownRemaining() < 1)
+            m_lockboxGiftsController.SendRequest(letter.GenericReference, m_reference, onComplete);
+        else
+            onComplete?.Invoke(false);
+    }
 
     public string GetTXSeq() => m_reference + GetIteration().AsString();
 

@@ -23,9 +23,17 @@ public sealed class Lockboxes : EventDepotController<RDLockbox, Lockbox>
     private readonly InventoryController m_inventory;
     private readonly RewardGroups m_rewardGroups;
 
-    public Lockboxes(EventKit kit, InventoryController inventory, RewardGroups rewardGroups, GoalEvents goalEvents)
+    public Lockboxes(
+        EventKit kit,
+        InventoryController inventory,
+        RewardGroups rewardGroups,
+        GoalEvents goalEvents,
+        CasualInbox inbox
+    )
         : base(kit)
     {
+        inbox.RegisterMessageType<LockboxLetterRequestMessage, LockboxLetterRequestMessageData>();
+        inbox.RegisterMessageType<LockboxLetterSendMessage, LockboxLetterSendMessageData>();
         m_inventory = inventory;
         m_rewardGroups = rewardGroups;
         goalEvents.RegisterProcessor((int)RDGoal.MissionAction.OpenLockboxes, OpenLockboxesGoal);

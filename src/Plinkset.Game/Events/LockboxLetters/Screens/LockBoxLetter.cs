@@ -1,3 +1,5 @@
+using static Plinkset.Game.UI.Widgets.PXButtonColor;
+
 namespace Plinkset.Game.Events.LockboxLetters.Screens;
 
 /// <summary>One letter: its picture, greyed while none is held, and how many are held.</summary>
@@ -9,6 +11,9 @@ public sealed class LockBoxLetter : Behaviour
     private PXText m_quantity = null!;
     private Node m_quantityObject = null!;
     private Node m_container = null!;
+    private PXUIButton m_actionButton = null!;
+    private Node m_buttonObject = null!;
+    private LockBoxLetterContainerView? m_row;
     private Lockbox.Letter m_letterData = null!;
     private float m_spawnDelay;
     private bool m_isDelayingSpawn;
@@ -21,16 +26,22 @@ public sealed class LockBoxLetter : Behaviour
         var view = letter = new LockBoxLetter();
         return Ui.Box(
                 Width,
-                170,
-                Kit.Well(
-                        Ui.Box(
-                            130,
-                            150,
-                            Kit.Icon("", 118).Into(out view.m_letter),
-                            Kit.Frame(Kit.Number("0", 26).Into(out view.m_quantity))
-                                .Into(out view.m_quantityObject)
-                                .At(Anchor.BottomRight, 6, -6)
-                        )
+                220,
+                Ui.Column(
+                        Space.Small,
+                        Kit.Well(
+                            Ui.Box(
+                                130,
+                                150,
+                                Kit.Icon("", 118).Into(out view.m_letter),
+                                Kit.Frame(Kit.Number("0", 26).Into(out view.m_quantity))
+                                    .Into(out view.m_quantityObject)
+                                    .At(Anchor.BottomRight, 6, -6)
+                            )
+                        ),
+                        Kit.SmallButton("PX#Request", ButtonColor.Blue, view.OnLetterClick)
+                            .Named("LetterAction")
+                            .Into(out view.m_buttonObject)
                     )
                     .Into(out view.m_container)
             )
@@ -41,9 +52,12 @@ public sealed class LockBoxLetter : Behaviour
 
     public Node Container => m_container;
 
-    public void Setup(Lockbox.Letter letterData, float spawnDelay)
+    public void Setup(LockBoxLetterContainerView row, Lockbox.Letter letterData, float spawnDelay)
     {
+        m_row = row;
         m_letterData = letterData;
+        m_actionButton = m_buttonObject.Get<PXUIButton>()!;
+        RevealButton();
         Node.Name = "Letter " + (letterData.Index + 1).AsString();
         Refresh();
         AnimateIn(spawnDelay);
@@ -56,7 +70,26 @@ public sealed class LockBoxLetter : Behaviour
         m_quantity.SetText(held.AsString(), false);
         ShowQuantity();
         SetSaturation(held > 0);
+        if (m_letterData.CanRequest())
+            m_actionButton.SetText("Request", false);
+        else if (m_letterData.CanTrade())
+            m_actionButton.SetText("Send", false);
     }
+
+    public string ButtonText => m_actionButton.m_text?.localizedTag ?? "";
+
+    public PXUIButton ActionButton => m_actionButton;
+
+    public void OnLetterClick() => m_row?.OnLetterClick(m_letterData);
+
+    public void EnableButtonInteractivity() => m_actionButton.SetState(true, PXButtonColors.Blue);
+
+    // Green is drawn grey while the button does not answer.
+    public void DisableButtonInteractivity() => m_actionButton.SetState(false, PXButtonColors.Green);
+
+    public void RevealButton() => m_buttonObject.Active = true;
+
+    public void HideButton() => m_buttonObject.Active = false;
 
     public void SetSaturation(bool saturated)
     {

@@ -22,6 +22,7 @@ public sealed class LockBoxLetterContainerView : CasualViewItem
     private bool m_areLettersMerging;
     private bool m_isBackdropClosing;
     private bool m_isLetterFlowComplete;
+    private bool m_isPerformingLetterClickAction;
     private int m_setClaimRepeats;
     private int m_totalSetClaims;
     private int m_currCompletionCount;
@@ -74,7 +75,7 @@ public sealed class LockBoxLetterContainerView : CasualViewItem
         foreach (var letter in letters)
         {
             m_horizontalGroup.AddChild(LockBoxLetter.Build(out var view));
-            view.Setup(letter, m_letterStaggerDelay * (letter.Index + 1));
+            view.Setup(this, letter, m_letterStaggerDelay * (letter.Index + 1));
             m_letters.Add(view);
         }
     }
@@ -98,7 +99,10 @@ public sealed class LockBoxLetterContainerView : CasualViewItem
         m_isLetterSetFound = true;
         m_stepTime = SetFoundDuration;
         foreach (var letter in m_letters)
+        {
+            letter.HideButton();
             letter.HideQuantity();
+        }
         if (shouldBackdropAnimateIn)
         {
             m_backdrop.Reveal();
@@ -165,9 +169,55 @@ public sealed class LockBoxLetterContainerView : CasualViewItem
             letter.Container.Position = Vector2.Zero;
             letter.Container.Scale = Vector2.One;
             letter.Refresh();
+            if (showLetterButtons)
+                letter.RevealButton();
+            else
+                letter.HideButton();
             letter.AnimateIn(m_letterStaggerDelay * (letter.GetLetterData().Index + 1));
         }
+        if (showLetterButtons)
+            EnableLetterButtons();
     }
+
+    /// <summary>At most one letter click a frame: a missing letter is asked of all friends, a spare one given to one.</summary>
+    public void OnLetterClick(Lockbox.Letter letter)
+    {
+        if (m_isPerformingLetterClickAction)
+            return;
+        m_isPerformingLetterClickAction = true;
+        if (!HasFriends())
+            m_view.FailedToConnect();
+        else if (letter.CanRequest())
+        {
+            if (m_view.CanLetterBeRequested(letter))
+                m_view.RequestLetter(letter);
+            else
+                ShowRequestCooldownWindow(letter);
+        }
+        else if (letter.CanTrade())
+            m_view.ShowInboxTradingWindow(letter);
+    }
+
+    public void ShowRequestCooldownWindow(Lockbox.Letter letter) =>
+        LockBoxRequestWindowController.Open(m_view.GetRequestCooldownRemaining());
+
+    public bool HasFriends() => m_view.HasFriends();
+
+    public void EnableLetterButtons()
+    {
+        foreach (var letter in m_letters)
+            letter.EnableButtonInteractivity();
+    }
+
+    public void DisableLetterButtons()
+    {
+        foreach (var letter in m_letters)
+            letter.DisableButtonInteractivity();
+    }
+
+    public void ReleaseInteractions() => EnableLetterButtons();
+
+    public void LockInteractions() => DisableLetterButtons();
 
     public void RefreshLetters()
     {
@@ -243,5 +293,6 @@ public sealed class LockBoxLetterContainerView : CasualViewItem
             m_isAnimating = false;
             RevealLetters(true);
         }
+        m_isPerformingLetterClickAction = false;
     }
 }

@@ -98,6 +98,62 @@ public sealed partial class LockBoxSceneController : PXSceneController
         m_viewController.SetsClaimedSuccessfully(count, rewards);
     }
 
+    public int GetLetterRequestCooldown(Lockbox.Letter? letter) => m_lockBoxEvent?.GetRequestCooldownRemaining() ?? 0;
+
+    public int GetSendCooldownRemaining(string? userID) => m_lockBoxEvent?.GetSendCooldownRemaining(userID) ?? 0;
+
+    // A remaining of exactly 0 still waits here; the event itself lets the ask through at 0.
+    public bool CanLetterBeRequested(Lockbox.Letter letter) =>
+        letter.CanRequest() && GetLetterRequestCooldown(letter) < 0;
+
+    public void RequestLetter(Lockbox.Letter letter)
+    {
+        m_lockBoxEvent?.SendRequest(letter, null);
+        ShowMessage("Letter has been requested.", letter.ImagePath);
+    }
+
+    public void SendLetter(Lockbox.Letter letter, Friend friend, Action? onSendComplete)
+    {
+        if (m_lockBoxEvent is not { } lockbox)
+            return;
+        lockbox.SendLetter(
+            letter,
+            friend,
+            success =>
+            {
+                if (success)
+                {
+                    ShowMessage("Letter has been sent!", letter.ImagePath);
+                    m_viewController.RefreshLetters();
+                }
+                else
+                    ShowMessage(SendFailedMessage, MaintenanceIcon);
+                onSendComplete?.Invoke();
+            }
+        );
+    }
+
+    public void FailedToConnect() => ShowMessage(NoFriendsMessage, MaintenanceIcon);
+
+    public const string MaintenanceIcon = "Sprites/Dialogs/Modals/maintenanceIcon";
+    public const string SendFailedMessage =
+        "There was a problem trying to send your letter. You can only send one letter to each friend every 24 hours.";
+    public const string NoFriendsMessage =
+        "There was a problem trying to send/request your letter. Make sure you have friends available to send to, or please try again later.";
+
+    private static void ShowMessage(string message, string icon)
+    {
+        var window = WindowController.InstantiateWindowController<GenericWindowView>(
+            GenericWindowView.windowViewGenericPrefab
+        );
+        if (window is null)
+            return;
+        window.Setup(message, icon, true, "PX#Ok");
+        window.SetAutoCloseOnConfirm(true);
+        window.localizedMessage = false;
+        window.Show();
+    }
+
     [Template("Scenes/" + m_kSceneName)]
     private static Node Build(LockBoxSceneController scene) =>
         Ui.Page(

@@ -11,6 +11,7 @@ public sealed partial class LockBoxView
     private LockBoxLetterContainerView m_letterContainer = null!;
     private LockBoxUnlockView m_boxUnlockView = null!;
     private LockBoxFooter m_footer = null!;
+    private LetterSendView m_sendView = null!;
 
     public static Node Build()
     {
@@ -41,7 +42,8 @@ public sealed partial class LockBoxView
                 CompleteSetReward.Build().Into(out view.m_completeSetReward).At(Anchor.Top, 0, -125),
                 LockBoxLetterContainerView.Build().Into(out view.m_letterContainer).At(Anchor.Center, 0, -30),
                 LockBoxFooter.Build().Into(out view.m_footer).At(Anchor.Bottom, 0, Space.Medium),
-                LockBoxUnlockView.Build().Into(out view.m_boxUnlockView).At(Anchor.Center, 0, 0)
+                LockBoxUnlockView.Build().Into(out view.m_boxUnlockView).At(Anchor.Center, 0, 0),
+                LetterSendView.Build().Into(out view.m_sendView)
             )
             .With(view);
     }

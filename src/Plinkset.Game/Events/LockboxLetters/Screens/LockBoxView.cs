@@ -12,15 +12,21 @@ public sealed partial class LockBoxView : CasualView
     private bool m_isBoxOpening;
     private List<FinalizedReward> m_claimedSets = [];
     private HelpWindowController? m_helpPopup;
+    private List<Friend> m_friends = [];
 
     private LockBoxSceneController Scene => m_viewController.Scene;
 
     public LockBoxLetterContainerView LetterRow => m_letterContainer;
 
+    public LetterSendView SendView => m_sendView;
+
     public void Setup(LockBoxViewController viewController)
     {
         m_viewController = viewController;
         m_title.SetText(Scene.GetTitleText());
+        m_friends = Plinkset.Get().m_friendsController.GetFriends();
+        m_sendView.Initialize(null, null);
+        m_sendView.Node.Active = false;
         m_timerPrefix.SetText("Remaining Time:", false);
         m_eventTimerDisplay.Initialize(Scene.GetEventEndTimer(), true, "");
         m_completeSetReward.Setup(Scene.GetSetDisplayRewards(), Scene.ReachedMaxSetClaimed());
@@ -54,6 +60,37 @@ public sealed partial class LockBoxView : CasualView
 
     public void RefreshLetters() => m_letterContainer.RefreshLetters();
 
+    public bool HasFriends() => m_friends.Count > 0;
+
+    public void FailedToConnect() => Scene.FailedToConnect();
+
+    public bool CanLetterBeRequested(Lockbox.Letter letter) => Scene.CanLetterBeRequested(letter);
+
+    public void RequestLetter(Lockbox.Letter letter) => Scene.RequestLetter(letter);
+
+    public int GetRequestCooldownRemaining() => Scene.GetLetterRequestCooldown(null);
+
+    /// <summary>Offers the friends free of their send cooldown, in friend-list order.</summary>
+    public void ShowInboxTradingWindow(Lockbox.Letter letter)
+    {
+        var free = m_friends.FindAll(friend => Scene.GetSendCooldownRemaining(friend.m_userId) <= 0);
+        m_sendView.Setup(this, free, letter);
+        m_sendView.Node.Active = true;
+        m_sendView.Show();
+    }
+
+    public void SendGift()
+    {
+        if (m_sendView.GetLetter() is { } letter && m_sendView.GetFriend() is { } friend)
+            Scene.SendLetter(letter, friend, SendViewOnSendComplete);
+        m_sendView.Hide();
+        RefreshLetters();
+    }
+
+    public void SendViewOnSendComplete() => m_sendView.OnSendComplete();
+
+    public void OnSendHelpClick() => LockBoxSendHelpPopup.Open();
+
     public void OnBackButtonClick() => m_viewController.OnBackButtonClick();
 
     public void ShowBlammo() => m_completeSetReward.Setup(Scene.GetSetDisplayRewards(), Scene.ReachedMaxSetClaimed());
@@ -70,6 +107,7 @@ public sealed partial class LockBoxView : CasualView
 
     public void LockInteractions()
     {
+        m_letterContainer.LockInteractions();
         m_backButton.SetInteractiveState(false);
         m_helpButton.SetInteractiveState(false);
         m_footer.LockInteractions();
@@ -77,6 +115,7 @@ public sealed partial class LockBoxView : CasualView
 
     public void ReleaseInteractions()
     {
+        m_letterContainer.ReleaseInteractions();
         m_backButton.SetInteractiveState(true);
         m_helpButton.SetInteractiveState(true);
         m_footer.ReleaseInteractions();

@@ -147,6 +147,18 @@ public sealed partial class InboxViewController : CasualViewController
         m_inboxViewEntries.AddRange(
             inbox.GetUnreadMessages<GiftMessage>().Select(message => new GiftInboxViewEntry(message))
         );
+        m_inboxViewEntries.AddRange(
+            inbox
+                .GetUnreadMessages<LockboxLetterRequestMessage>()
+                .Where(message => message.IsValid())
+                .Select(message => new BaseInboxViewEntry(message))
+        );
+        m_inboxViewEntries.AddRange(
+            inbox
+                .GetUnreadMessages<LockboxLetterSendMessage>()
+                .Where(message => message.IsValid())
+                .Select(message => new BaseInboxViewEntry(message))
+        );
         m_inboxViewEntries.Sort((a, b) => b.expiration.CompareTo(a.expiration));
         messagesTabNotificationCount.Show(m_inboxViewEntries.Count(entry => entry.tabToShow == (int)InboxTab.Messages));
         giftsTabNotificationCount.Show(m_inboxViewEntries.Count(entry => entry.tabToShow == (int)InboxTab.Gifts));
