@@ -91,6 +91,10 @@ public sealed partial class ClubSceneController
         var loading = Kit.Heading("PX#Loading...", 30).At(Anchor.Center);
         scene.m_introPanel = intro;
         scene.m_requestsPanel = requests;
+        var info = ClubInfoView
+            .Build(out scene.m_infoView, scene.OnJoin)
+            .Fill(new Insets(Space.Huge, 84, Space.Huge, Space.Medium));
+        scene.m_infoPanel = info;
         scene.m_loadingPanel = loading;
         var update = Ui.Box(0, 0, ClubEditView.Build(out scene.m_updateView).At(Anchor.Center))
             .Fill(new Insets(Space.Huge, 84, Space.Huge, Space.Medium));
@@ -107,6 +111,7 @@ public sealed partial class ClubSceneController
             home,
             search,
             requests,
+            info,
             create,
             update,
             ClubTutorialViewController.Build(scene, out scene.m_tutorial),

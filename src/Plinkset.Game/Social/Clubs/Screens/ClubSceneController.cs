@@ -13,6 +13,7 @@ public sealed partial class ClubSceneController : PXSceneController
     /// <summary>Scene states that a scene returning here may ask for.</summary>
     public const int STATE_JOIN_REQUESTS = 1;
     public const int STATE_SEARCH = 3;
+    public const string STATE_PREV_VIEWED_CLUB_ID = "prevViewedClubID";
 
     private enum View
     {
@@ -23,6 +24,7 @@ public sealed partial class ClubSceneController : PXSceneController
         Home,
         Edit,
         Requests,
+        Info,
     }
 
     private View m_view = View.Loading;
@@ -32,6 +34,8 @@ public sealed partial class ClubSceneController : PXSceneController
     private ClubIntroView m_intro = null!;
     private Node m_loadingPanel = null!;
     private Node m_requestsPanel = null!;
+    private Node m_infoPanel = null!;
+    private ClubInfoView m_infoView = null!;
     private ClubRequestView m_requestView = null!;
     private Node m_requestsButton = null!;
     private CountBadge m_requestsBadge = null!;
@@ -158,6 +162,7 @@ public sealed partial class ClubSceneController : PXSceneController
         m_homePanel.Active = view == View.Home;
         m_updatePanel.Active = view == View.Edit;
         m_requestsPanel.Active = view == View.Requests;
+        m_infoPanel.Active = view == View.Info;
     }
 
     /// <summary>
@@ -202,7 +207,50 @@ public sealed partial class ClubSceneController : PXSceneController
         {
             m_pendingState = null;
             ShowSearchView();
+            if (GetSceneState()?.m_stateData.GetValueOrDefault(STATE_PREV_VIEWED_CLUB_ID) is string { Length: > 0 } id)
+                OnClubViewed(id);
         }
+    }
+
+    /// <summary>A player's profile, whose back button returns here in the given state.</summary>
+    public static void OpenProfile(string userID, CasualSceneState returnState) =>
+        Plinkset
+            .Get()
+            .m_sceneManager.LoadScene(
+                UserProfileSceneController.sceneName,
+                parameters: new()
+                {
+                    [PARAM_PREV_SCENE] = SCENE_NAME,
+                    [PARAM_PREV_SCENE_STATE] = new Dictionary<string, object?>
+                    {
+                        [PARAM_CURR_SCENE_STATE] = returnState,
+                    },
+                    [UserProfileSceneController.PARAM_USER_ID_KEY] = userID,
+                }
+            );
+
+    /// <summary>Opens one club's details once the service has sent them with its members.</summary>
+    public void OnClubViewed(string clubID)
+    {
+        if (m_busy)
+            return;
+        m_busy = true;
+        Clubs.QueryClub(
+            clubID,
+            (success, club, error) =>
+            {
+                m_busy = false;
+                if (!Node.Exists)
+                    return;
+                if (!success || club is null)
+                {
+                    GenericWindowView.ShowMessage(error);
+                    return;
+                }
+                m_infoView.Setup(club);
+                ShowView(View.Info);
+            }
+        );
     }
 
     private void ShowSearchView()
@@ -228,6 +276,9 @@ public sealed partial class ClubSceneController : PXSceneController
                 break;
             case View.Create:
                 OnEditViewCancel(m_editView);
+                break;
+            case View.Info:
+                ShowView(View.Search);
                 break;
             default:
                 if (Clubs.GetCurrentClub() is not null)
@@ -287,6 +338,8 @@ public sealed partial class ClubSceneController : PXSceneController
                 return;
             if (m_view is View.Home or View.Edit or View.Requests)
                 ShowView(View.Intro);
+            else if (m_view == View.Loading && m_pendingState == STATE_SEARCH)
+                ShowIntro();
             else if (m_view == View.Loading)
                 ChooseFirstView();
             return;
@@ -598,7 +651,7 @@ public sealed partial class ClubSceneController : PXSceneController
         if (clubs.Count == 0)
             m_clubRows.AddChild(EmptyRow("PX#No club has that name."));
         foreach (var club in clubs)
-            m_clubRows.AddChild(ClubSearchRow.Create(club, OnJoin));
+            m_clubRows.AddChild(ClubSearchRow.Create(club, OnJoin, row => OnClubViewed(row.ClubID)));
     }
 
     private void OnJoin(Club club) =>

@@ -3,7 +3,7 @@ namespace Plinkset.Game.Social.Clubs.Screens;
 /// <summary>One club found by a search, with the way in that it offers.</summary>
 public static class ClubSearchRow
 {
-    public static Node Create(Club club, Action<Club> onJoin)
+    public static Node Create(Club club, Action<Club> onJoin, Action<Club> onDetails)
     {
         var full = club.CurrentMemberCount >= club.MaxMemberCount;
         var badge = Kit.ComputerPlayerBadge();
@@ -21,6 +21,7 @@ public static class ClubSearchRow
                     )
                     .Aligned(Anchor.Left)
                     .Growing(),
+                Kit.SmallButton("PX#Details", ButtonColor.Purple, () => onDetails(club)),
                 full
                     ? Kit.Caption("PX#Full")
                     : Kit.SmallButton(
