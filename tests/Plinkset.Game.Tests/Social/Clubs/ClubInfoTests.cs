@@ -41,6 +41,18 @@ public sealed class ClubInfoTests : IDisposable
         ClubShots.OpenDetails(m_game, "Bingo Buddies");
         var shown = Details.clubID;
 
+        // Even a short motto scrolls out of its frame, then stops where it began once the details close.
+        var ticker = m_game.Find<TickertapeObject>()!;
+        var pass = ticker.Node.Rect.Width + 260 + 5;
+        Assert.Equal(pass / 100 / ticker.speed, ticker.animTime, 3);
+        m_game.Wait(ticker.pauseDelay + ticker.animTime / 2);
+        Assert.InRange(ticker.Node.Position.X, -pass * 0.7f, -pass * 0.3f);
+        m_game.TapNamed("Back");
+        m_game.WaitForText("Bingo Buddies");
+        Assert.Equal(0, ticker.Node.Position.X);
+        Assert.False(ticker.shouldAnimate);
+        ClubShots.OpenDetails(m_game, "Bingo Buddies");
+
         m_game.Tap(Details.Node.FindAll<ClubMemberRow>().First());
         m_game.WaitForScene("UserProfileScene");
         m_game.PressBack();

@@ -5,6 +5,7 @@ public sealed class ClubInfoView : Behaviour
 {
     private PXText clubTitle = null!;
     private PXText clubMotto = null!;
+    private TickertapeObject mottoTickertape = null!;
     private PXText memberCountText = null!;
     private Meter memberBarFill = null!;
     private PXDynamicImage clubIcon = null!;
@@ -27,7 +28,12 @@ public sealed class ClubInfoView : Behaviour
                         Kit.Icon("Sprites/Clubs/Icons/" + CasualClub.DEFAULT_ICON, 100).Into(out info.clubIcon),
                         Kit.Heading("", 28).Into(out info.clubTitle),
                         Kit.ComputerPlayerBadge().Hidden().Into(out info.m_computerBadge),
-                        Kit.Body("", 18).Into(out info.clubMotto),
+                        TickertapeObject.Build(
+                            Kit.Body("", 18).Into(out info.clubMotto),
+                            260,
+                            30,
+                            out info.mottoTickertape
+                        ),
                         Kit.ProgressBar(240, ButtonColor.Green)
                             .Set<Meter>(meter => info.memberBarFill = meter)
                             .Named("MemberBar"),
@@ -63,6 +69,14 @@ public sealed class ClubInfoView : Behaviour
         clubIcon.SetBaseSprite(club.GetIconSpritePath() is { Length: > 0 } path ? path : null);
         RefreshList(club.GetMembers(), club.ClubID);
     }
+
+    public void OnShowFinished()
+    {
+        mottoTickertape.Setup();
+        mottoTickertape.StartAnimation();
+    }
+
+    public void OnHideStart() => mottoTickertape.StopAnimation();
 
     public static float FillOf(int current, int max) => max > 0 ? Math.Clamp((float)current / max, 0, 1) : 0;
 

@@ -154,6 +154,8 @@ public sealed partial class ClubSceneController : PXSceneController
 
     private void ShowView(View view)
     {
+        if (m_view == View.Info && view != View.Info)
+            m_infoView.OnHideStart();
         m_view = view;
         m_loadingPanel.Active = view == View.Loading;
         m_introPanel.Active = view == View.Intro;
@@ -249,6 +251,7 @@ public sealed partial class ClubSceneController : PXSceneController
                 }
                 m_infoView.Setup(club);
                 ShowView(View.Info);
+                m_infoView.OnShowFinished();
             }
         );
     }
