@@ -60,6 +60,21 @@ public sealed class ClubInfoTests : IDisposable
         m_game.WaitUntil(() => m_game.Find<ClubInfoView>()?.Node.Active == true && Details.clubID == shown);
     }
 
+    [Fact]
+    public void The_clubs_open_on_suggested_clubs_and_a_search_shows_its_own_results_beside_them()
+    {
+        m_game.OpenLobbyAtLevel(4);
+        ClubShots.OpenClubs(m_game);
+        m_game.WaitForText("computer player");
+        var suggested = m_game.NodesShowing("Details").Count(m_game.IsReachable);
+        Assert.True(suggested > 0);
+
+        ClubShots.SearchFor(m_game, "no such club at all", "No club has that name.");
+        Assert.DoesNotContain(m_game.NodesShowing("Details"), m_game.IsReachable);
+        m_game.Tap("Recommended");
+        m_game.WaitUntil(() => m_game.NodesShowing("Details").Count(m_game.IsReachable) == suggested);
+    }
+
     private static CasualClub.Member Member(string id, string role) => new(new() { userId = id, role = role });
 
     [Theory]

@@ -77,8 +77,19 @@ public sealed partial class ClubSceneController
                     Kit.Button("PX#Start a club", ButtonColor.Green, scene.OpenForm, icon: "Sprites/Clubs/ClubIcon")
                         .Into(out scene.m_createButton)
                 ),
+                Kit.Tabs(scene.OnSearchTab, "PX#Recommended", "PX#Search results")
+                    .Set<TabStrip>(strip => scene.m_searchTabs = strip),
                 Kit.Body("", 18).Into(out scene.m_searchStatus),
-                Kit.Scroller(Ui.Column(Space.Small).Into(out scene.m_clubRows)).Growing().FillWidth()
+                Ui.Layers(
+                        Kit.Scroller(Ui.Column(Space.Small).Into(out scene.m_recommendedRows))
+                            .Fill()
+                            .Into(out scene.m_recommendedTab),
+                        Kit.Scroller(Ui.Column(Space.Small).Into(out scene.m_clubRows))
+                            .Fill()
+                            .Into(out scene.m_searchTab)
+                    )
+                    .Growing()
+                    .FillWidth()
             )
             .Fill(new Insets(Space.Huge, 84, Space.Huge, Space.Medium));
         var create = Ui.Box(0, 0, ClubEditView.Build(out scene.m_editView).At(Anchor.Center))

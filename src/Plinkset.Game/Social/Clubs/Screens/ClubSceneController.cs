@@ -90,6 +90,10 @@ public sealed partial class ClubSceneController : PXSceneController
     // Frames until the newest line is laid out and can be scrolled to.
     private int m_scrollChatToEnd;
     private Node m_clubRows = null!;
+    private Node m_recommendedRows = null!;
+    private Node m_recommendedTab = null!;
+    private Node m_searchTab = null!;
+    private TabStrip m_searchTabs = null!;
     private TextField m_searchField = null!;
     private PXText m_searchStatus = null!;
 
@@ -188,8 +192,9 @@ public sealed partial class ClubSceneController : PXSceneController
                 else if (clubs.Count > 0)
                 {
                     m_searched = true;
-                    ShowClubList(clubs);
                     ShowView(View.Search);
+                    OnSearchTab(0);
+                    ShowClubList(m_recommendedRows, clubs, NoRecommendations);
                 }
                 else
                 {
@@ -262,7 +267,44 @@ public sealed partial class ClubSceneController : PXSceneController
             return;
         ShowView(View.Search);
         if (!m_searched)
-            Search("");
+            Refresh();
+    }
+
+    private const string NoRecommendations = "PX#No clubs to suggest right now. Try a search!";
+
+    /// <summary>A fresh look for clubs: the suggestions first, the search empty.</summary>
+    private void Refresh()
+    {
+        m_searched = true;
+        m_searchField.Text = "";
+        m_clubRows.DestroyChildren();
+        m_recommendedRows.DestroyChildren();
+        OnSearchTab(0);
+        SetStatus("PX#Searching...", true);
+        Clubs.RecommendFriendClubs(
+            (success, clubs, error) =>
+            {
+                if (!Node.Exists)
+                    return;
+                SetStatus(success ? "" : error, false);
+                if (success)
+                    ShowClubList(m_recommendedRows, clubs, NoRecommendations);
+            }
+        );
+    }
+
+    // An empty status takes no room above the list.
+    private void SetStatus(string text, bool translate)
+    {
+        m_searchStatus.SetText(text, translate);
+        m_searchStatus.Node.Active = text.Length > 0;
+    }
+
+    private void OnSearchTab(int index)
+    {
+        m_searchTabs.Index = index;
+        m_recommendedTab.Active = index == 0;
+        m_searchTab.Active = index == 1;
     }
 
     /// <summary>The back button inside the scene steps back through its views before it leaves.</summary>
@@ -632,8 +674,9 @@ public sealed partial class ClubSceneController : PXSceneController
             return;
         m_searching = true;
         m_searched = true;
+        OnSearchTab(1);
         m_clubRows.DestroyChildren();
-        m_searchStatus.SetText("PX#Searching...");
+        SetStatus("PX#Searching...", true);
         Clubs.SearchClubsByName(
             name,
             (success, clubs, error) =>
@@ -641,20 +684,20 @@ public sealed partial class ClubSceneController : PXSceneController
                 m_searching = false;
                 if (!Node.Exists)
                     return;
-                m_searchStatus.SetText(success ? "" : error, false);
+                SetStatus(success ? "" : error, false);
                 if (success)
-                    ShowClubList(clubs);
+                    ShowClubList(m_clubRows, clubs, "PX#No club has that name.");
             }
         );
     }
 
-    private void ShowClubList(List<Club> clubs)
+    private void ShowClubList(Node rows, List<Club> clubs, string emptyText)
     {
-        m_clubRows.DestroyChildren();
+        rows.DestroyChildren();
         if (clubs.Count == 0)
-            m_clubRows.AddChild(EmptyRow("PX#No club has that name."));
+            rows.AddChild(EmptyRow(emptyText));
         foreach (var club in clubs)
-            m_clubRows.AddChild(ClubSearchRow.Create(club, OnJoin, row => OnClubViewed(row.ClubID)));
+            rows.AddChild(ClubSearchRow.Create(club, OnJoin, row => OnClubViewed(row.ClubID)));
     }
 
     private void OnJoin(Club club) =>
