@@ -91,6 +91,13 @@ public sealed class ClubInfoTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, "")]
+    [InlineData(-5, "")]
+    [InlineData(1_798_502_400, "29/12/2026")]
+    public void A_found_club_shows_the_day_it_was_last_active_unless_it_never_was(int lastActive, string expected) =>
+        Assert.Equal(expected, ClubSearchRow.LastActiveText(lastActive));
+
+    [Theory]
     [InlineData(3, 10, 0.3f)]
     [InlineData(5, 0, 0f)]
     [InlineData(12, 10, 1f)]

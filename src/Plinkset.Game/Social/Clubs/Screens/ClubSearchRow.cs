@@ -16,6 +16,11 @@ public static class ClubSearchRow
                         Kit.Caption(
                                 $"Members: {club.CurrentMemberCount}/{club.MaxMemberCount}"
                                     + (club.IsPrivate ? "  ·  Private" : "")
+                                    + (
+                                        LastActiveText(club.LastActive) is { Length: > 0 } day
+                                            ? $"  ·  Active {day}"
+                                            : ""
+                                    )
                             )
                             .LeftAligned()
                     )
@@ -32,6 +37,14 @@ public static class ClubSearchRow
             )
             .Named("Club " + club.Name);
     }
+
+    /// <summary>The day of the club's last activity; a club never active shows none.</summary>
+    public static string LastActiveText(int lastActive) =>
+        lastActive > 0
+            ? DateTimeOffset
+                .FromUnixTimeSeconds(lastActive)
+                .UtcDateTime.ToString("dd/MM/yyyy", System.Globalization.CultureInfo.InvariantCulture)
+            : "";
 
     private static string IconOf(Club club) =>
         CasualGame
