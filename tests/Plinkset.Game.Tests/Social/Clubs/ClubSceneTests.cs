@@ -15,10 +15,7 @@ public sealed class ClubSceneTests : IDisposable
     {
         m_game.OpenLobbyAtLevel(4);
         ClubShots.OpenClubs(m_game);
-        m_game.Tap("Club name");
-        m_game.Type("Bingo");
-        m_game.Tap("Search");
-        m_game.WaitForText("Bingo Buddies");
+        ClubShots.SearchFor(m_game, "Bingo", "Bingo Buddies");
         Assert.DoesNotContain(m_game.Texts, text => text.Contains("Daub", StringComparison.Ordinal));
         Assert.True(m_game.Shows("computer player"));
 

@@ -13,6 +13,31 @@ public static class ClubShots
         game.Wait(1);
     }
 
+    [Shot("club-details")]
+    public static void Details(GameDriver game)
+    {
+        Search(game);
+        OpenDetails(game, "Bingo Buddies");
+        game.Wait(1);
+    }
+
+    /// <summary>Clubs by name, from the search view.</summary>
+    public static void SearchFor(GameDriver game, string name, string expected)
+    {
+        game.Tap("Club name");
+        game.Type(name);
+        game.Tap("Search");
+        game.WaitForText(expected);
+    }
+
+    /// <summary>A found club's details, from its row in the search.</summary>
+    public static void OpenDetails(GameDriver game, string clubName)
+    {
+        game.Tap(game.NodesShowing("Details").First(node => node.Path.Contains(clubName)));
+        game.WaitUntil(() => game.Find<ClubInfoView>()?.Node.Active == true);
+        game.WaitForText("computer player");
+    }
+
     [Shot("club-home")]
     public static void Home(GameDriver game)
     {

@@ -69,21 +69,9 @@ public sealed class ClubRequestListItem : Behaviour
     {
         if (string.IsNullOrEmpty(m_request.userID))
             return;
-        Plinkset
-            .Get()
-            .m_sceneManager.LoadScene(
-                UserProfileSceneController.sceneName,
-                parameters: new()
-                {
-                    [CasualSceneController.PARAM_PREV_SCENE] = ClubSceneController.SCENE_NAME,
-                    [CasualSceneController.PARAM_PREV_SCENE_STATE] = new Dictionary<string, object?>
-                    {
-                        [CasualSceneController.PARAM_CURR_SCENE_STATE] = new CasualSceneState(
-                            ClubSceneController.STATE_JOIN_REQUESTS
-                        ),
-                    },
-                    [UserProfileSceneController.PARAM_USER_ID_KEY] = m_request.userID,
-                }
-            );
+        ClubSceneController.OpenProfile(
+            m_request.userID,
+            new CasualSceneState(ClubSceneController.STATE_JOIN_REQUESTS)
+        );
     }
 }

@@ -77,8 +77,19 @@ public sealed partial class ClubSceneController
                     Kit.Button("PX#Start a club", ButtonColor.Green, scene.OpenForm, icon: "Sprites/Clubs/ClubIcon")
                         .Into(out scene.m_createButton)
                 ),
+                Kit.Tabs(scene.OnSearchTab, "PX#Recommended", "PX#Search results")
+                    .Set<TabStrip>(strip => scene.m_searchTabs = strip),
                 Kit.Body("", 18).Into(out scene.m_searchStatus),
-                Kit.Scroller(Ui.Column(Space.Small).Into(out scene.m_clubRows)).Growing().FillWidth()
+                Ui.Layers(
+                        Kit.Scroller(Ui.Column(Space.Small).Into(out scene.m_recommendedRows))
+                            .Fill()
+                            .Into(out scene.m_recommendedTab),
+                        Kit.Scroller(Ui.Column(Space.Small).Into(out scene.m_clubRows))
+                            .Fill()
+                            .Into(out scene.m_searchTab)
+                    )
+                    .Growing()
+                    .FillWidth()
             )
             .Fill(new Insets(Space.Huge, 84, Space.Huge, Space.Medium));
         var create = Ui.Box(0, 0, ClubEditView.Build(out scene.m_editView).At(Anchor.Center))
@@ -91,6 +102,10 @@ public sealed partial class ClubSceneController
         var loading = Kit.Heading("PX#Loading...", 30).At(Anchor.Center);
         scene.m_introPanel = intro;
         scene.m_requestsPanel = requests;
+        var info = ClubInfoView
+            .Build(out scene.m_infoView, scene.OnJoin)
+            .Fill(new Insets(Space.Huge, 84, Space.Huge, Space.Medium));
+        scene.m_infoPanel = info;
         scene.m_loadingPanel = loading;
         var update = Ui.Box(0, 0, ClubEditView.Build(out scene.m_updateView).At(Anchor.Center))
             .Fill(new Insets(Space.Huge, 84, Space.Huge, Space.Medium));
@@ -107,6 +122,7 @@ public sealed partial class ClubSceneController
             home,
             search,
             requests,
+            info,
             create,
             update,
             ClubTutorialViewController.Build(scene, out scene.m_tutorial),

@@ -13,6 +13,7 @@ public sealed partial class ClubSceneController : PXSceneController
     /// <summary>Scene states that a scene returning here may ask for.</summary>
     public const int STATE_JOIN_REQUESTS = 1;
     public const int STATE_SEARCH = 3;
+    public const string STATE_PREV_VIEWED_CLUB_ID = "prevViewedClubID";
 
     private enum View
     {
@@ -23,6 +24,7 @@ public sealed partial class ClubSceneController : PXSceneController
         Home,
         Edit,
         Requests,
+        Info,
     }
 
     private View m_view = View.Loading;
@@ -32,6 +34,8 @@ public sealed partial class ClubSceneController : PXSceneController
     private ClubIntroView m_intro = null!;
     private Node m_loadingPanel = null!;
     private Node m_requestsPanel = null!;
+    private Node m_infoPanel = null!;
+    private ClubInfoView m_infoView = null!;
     private ClubRequestView m_requestView = null!;
     private Node m_requestsButton = null!;
     private CountBadge m_requestsBadge = null!;
@@ -86,6 +90,10 @@ public sealed partial class ClubSceneController : PXSceneController
     // Frames until the newest line is laid out and can be scrolled to.
     private int m_scrollChatToEnd;
     private Node m_clubRows = null!;
+    private Node m_recommendedRows = null!;
+    private Node m_recommendedTab = null!;
+    private Node m_searchTab = null!;
+    private TabStrip m_searchTabs = null!;
     private TextField m_searchField = null!;
     private PXText m_searchStatus = null!;
 
@@ -150,6 +158,8 @@ public sealed partial class ClubSceneController : PXSceneController
 
     private void ShowView(View view)
     {
+        if (m_view == View.Info && view != View.Info)
+            m_infoView.OnHideStart();
         m_view = view;
         m_loadingPanel.Active = view == View.Loading;
         m_introPanel.Active = view == View.Intro;
@@ -158,6 +168,7 @@ public sealed partial class ClubSceneController : PXSceneController
         m_homePanel.Active = view == View.Home;
         m_updatePanel.Active = view == View.Edit;
         m_requestsPanel.Active = view == View.Requests;
+        m_infoPanel.Active = view == View.Info;
     }
 
     /// <summary>
@@ -181,8 +192,9 @@ public sealed partial class ClubSceneController : PXSceneController
                 else if (clubs.Count > 0)
                 {
                     m_searched = true;
-                    ShowClubList(clubs);
                     ShowView(View.Search);
+                    OnSearchTab(0);
+                    ShowClubList(m_recommendedRows, clubs, NoRecommendations);
                 }
                 else
                 {
@@ -202,7 +214,51 @@ public sealed partial class ClubSceneController : PXSceneController
         {
             m_pendingState = null;
             ShowSearchView();
+            if (GetSceneState()?.m_stateData.GetValueOrDefault(STATE_PREV_VIEWED_CLUB_ID) is string { Length: > 0 } id)
+                OnClubViewed(id);
         }
+    }
+
+    /// <summary>A player's profile, whose back button returns here in the given state.</summary>
+    public static void OpenProfile(string userID, CasualSceneState returnState) =>
+        Plinkset
+            .Get()
+            .m_sceneManager.LoadScene(
+                UserProfileSceneController.sceneName,
+                parameters: new()
+                {
+                    [PARAM_PREV_SCENE] = SCENE_NAME,
+                    [PARAM_PREV_SCENE_STATE] = new Dictionary<string, object?>
+                    {
+                        [PARAM_CURR_SCENE_STATE] = returnState,
+                    },
+                    [UserProfileSceneController.PARAM_USER_ID_KEY] = userID,
+                }
+            );
+
+    /// <summary>Opens one club's details once the service has sent them with its members.</summary>
+    public void OnClubViewed(string clubID)
+    {
+        if (m_busy)
+            return;
+        m_busy = true;
+        Clubs.QueryClub(
+            clubID,
+            (success, club, error) =>
+            {
+                m_busy = false;
+                if (!Node.Exists)
+                    return;
+                if (!success || club is null)
+                {
+                    GenericWindowView.ShowMessage(error);
+                    return;
+                }
+                m_infoView.Setup(club);
+                ShowView(View.Info);
+                m_infoView.OnShowFinished();
+            }
+        );
     }
 
     private void ShowSearchView()
@@ -211,7 +267,44 @@ public sealed partial class ClubSceneController : PXSceneController
             return;
         ShowView(View.Search);
         if (!m_searched)
-            Search("");
+            Refresh();
+    }
+
+    private const string NoRecommendations = "PX#No clubs to suggest right now. Try a search!";
+
+    /// <summary>A fresh look for clubs: the suggestions first, the search empty.</summary>
+    private void Refresh()
+    {
+        m_searched = true;
+        m_searchField.Text = "";
+        m_clubRows.DestroyChildren();
+        m_recommendedRows.DestroyChildren();
+        OnSearchTab(0);
+        SetStatus("PX#Searching...", true);
+        Clubs.RecommendFriendClubs(
+            (success, clubs, error) =>
+            {
+                if (!Node.Exists)
+                    return;
+                SetStatus(success ? "" : error, false);
+                if (success)
+                    ShowClubList(m_recommendedRows, clubs, NoRecommendations);
+            }
+        );
+    }
+
+    // An empty status takes no room above the list.
+    private void SetStatus(string text, bool translate)
+    {
+        m_searchStatus.SetText(text, translate);
+        m_searchStatus.Node.Active = text.Length > 0;
+    }
+
+    private void OnSearchTab(int index)
+    {
+        m_searchTabs.Index = index;
+        m_recommendedTab.Active = index == 0;
+        m_searchTab.Active = index == 1;
     }
 
     /// <summary>The back button inside the scene steps back through its views before it leaves.</summary>
@@ -228,6 +321,9 @@ public sealed partial class ClubSceneController : PXSceneController
                 break;
             case View.Create:
                 OnEditViewCancel(m_editView);
+                break;
+            case View.Info:
+                ShowView(View.Search);
                 break;
             default:
                 if (Clubs.GetCurrentClub() is not null)
@@ -287,6 +383,8 @@ public sealed partial class ClubSceneController : PXSceneController
                 return;
             if (m_view is View.Home or View.Edit or View.Requests)
                 ShowView(View.Intro);
+            else if (m_view == View.Loading && m_pendingState == STATE_SEARCH)
+                ShowIntro();
             else if (m_view == View.Loading)
                 ChooseFirstView();
             return;
@@ -576,8 +674,9 @@ public sealed partial class ClubSceneController : PXSceneController
             return;
         m_searching = true;
         m_searched = true;
+        OnSearchTab(1);
         m_clubRows.DestroyChildren();
-        m_searchStatus.SetText("PX#Searching...");
+        SetStatus("PX#Searching...", true);
         Clubs.SearchClubsByName(
             name,
             (success, clubs, error) =>
@@ -585,20 +684,20 @@ public sealed partial class ClubSceneController : PXSceneController
                 m_searching = false;
                 if (!Node.Exists)
                     return;
-                m_searchStatus.SetText(success ? "" : error, false);
+                SetStatus(success ? "" : error, false);
                 if (success)
-                    ShowClubList(clubs);
+                    ShowClubList(m_clubRows, clubs, "PX#No club has that name.");
             }
         );
     }
 
-    private void ShowClubList(List<Club> clubs)
+    private void ShowClubList(Node rows, List<Club> clubs, string emptyText)
     {
-        m_clubRows.DestroyChildren();
+        rows.DestroyChildren();
         if (clubs.Count == 0)
-            m_clubRows.AddChild(EmptyRow("PX#No club has that name."));
+            rows.AddChild(EmptyRow(emptyText));
         foreach (var club in clubs)
-            m_clubRows.AddChild(ClubSearchRow.Create(club, OnJoin));
+            rows.AddChild(ClubSearchRow.Create(club, OnJoin, row => OnClubViewed(row.ClubID)));
     }
 
     private void OnJoin(Club club) =>

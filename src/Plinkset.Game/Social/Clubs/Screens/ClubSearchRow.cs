@@ -3,7 +3,7 @@ namespace Plinkset.Game.Social.Clubs.Screens;
 /// <summary>One club found by a search, with the way in that it offers.</summary>
 public static class ClubSearchRow
 {
-    public static Node Create(Club club, Action<Club> onJoin)
+    public static Node Create(Club club, Action<Club> onJoin, Action<Club> onDetails)
     {
         var full = club.CurrentMemberCount >= club.MaxMemberCount;
         var badge = Kit.ComputerPlayerBadge();
@@ -16,11 +16,17 @@ public static class ClubSearchRow
                         Kit.Caption(
                                 $"Members: {club.CurrentMemberCount}/{club.MaxMemberCount}"
                                     + (club.IsPrivate ? "  ·  Private" : "")
+                                    + (
+                                        LastActiveText(club.LastActive) is { Length: > 0 } day
+                                            ? $"  ·  Active {day}"
+                                            : ""
+                                    )
                             )
                             .LeftAligned()
                     )
                     .Aligned(Anchor.Left)
                     .Growing(),
+                Kit.SmallButton("PX#Details", ButtonColor.Purple, () => onDetails(club)),
                 full
                     ? Kit.Caption("PX#Full")
                     : Kit.SmallButton(
@@ -31,6 +37,14 @@ public static class ClubSearchRow
             )
             .Named("Club " + club.Name);
     }
+
+    /// <summary>The day of the club's last activity; a club never active shows none.</summary>
+    public static string LastActiveText(int lastActive) =>
+        lastActive > 0
+            ? DateTimeOffset
+                .FromUnixTimeSeconds(lastActive)
+                .UtcDateTime.ToString("dd/MM/yyyy", System.Globalization.CultureInfo.InvariantCulture)
+            : "";
 
     private static string IconOf(Club club) =>
         CasualGame
