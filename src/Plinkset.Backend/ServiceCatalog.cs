@@ -13,6 +13,7 @@ using Plinkset.Backend.Purchases;
 using Plinkset.Backend.Push;
 using Plinkset.Backend.Realtime;
 using Plinkset.Backend.RefData;
+using Plinkset.Backend.Rewards;
 using Plinkset.Backend.Scoreboards;
 using Plinkset.Backend.Simulation;
 using Plinkset.Backend.Status;
@@ -33,7 +34,7 @@ internal static class ServiceCatalog
         yield return new RefDataService(depots);
         yield return new AssignmentService(context, depots);
         yield return new InventoryService(context);
-        yield return new SharedInventoryService(context);
+        yield return new SharedInventoryService(context, new SimulatedPlayers(context));
         yield return new ProfileService(context);
         yield return new BundleService(context.Options);
         yield return new VideoService(context.Options);
@@ -54,5 +55,9 @@ internal static class ServiceCatalog
         yield return friends;
         yield return new InboxService(friends);
         yield return new ClubsService(context, players, new ClubContent(context.Options.ContentFolder));
+        var rewards = new RewardContent(depots);
+        yield return new RewardAlertService(context, rewards, friends.Inbox);
+        var links = new RewardedLinks(context.Options.ContentFolder);
+        yield return new DeepLinkService(context, rewards, links, friends.Inbox);
     }
 }

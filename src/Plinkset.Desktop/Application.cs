@@ -5,7 +5,9 @@ using Plinkset.Desktop.Windowing;
 using Plinkset.Engine.Drawing;
 using Plinkset.Engine.Scenes;
 using Plinkset.Game;
+using Plinkset.Game.Core;
 using Plinkset.StandIns;
+using Plinkset.StandIns.Devices;
 
 namespace Plinkset.Desktop;
 
@@ -15,7 +17,18 @@ internal static class Application
     public static void Run(CommandLine options)
     {
         var folder = options.DataFolder;
-        using var folderLock = FolderLock.Take(folder);
+        IDisposable folderLock;
+        try
+        {
+            folderLock = FolderLock.Take(folder);
+        }
+        catch (CopyRunningException) when (options.OpenUrl is { } link)
+        {
+            LinkDrop.Hand(folder, link);
+            Console.WriteLine("Plinkset: the link went to the copy that is already running.");
+            return;
+        }
+        using var heldLock = folderLock;
         // Most of a start is compiling. With the record of the last one, spare cores compile ahead of need.
         ProfileOptimization.SetProfileRoot(folder);
         ProfileOptimization.StartProfile("start-up.profile");
@@ -45,8 +58,17 @@ internal static class Application
         );
         var services = DesktopServices.Create(desktop.Locale, Path.Combine(folder, "accounts"));
         services.MetricsApiKey = () => backend.MetricsApiKey;
+        using var links = WatchLinks(services, folder, options.OpenUrl);
         GameLauncher.Start(() => backend.Address, services);
         Play(host, desktop, backend);
+    }
+
+    private static IDisposable? WatchLinks(PlatformServices services, string folder, string? openUrl)
+    {
+        if (services.Device is not DesktopDevice device)
+            return null;
+        device.AccessFrom = openUrl ?? "";
+        return LinkDrop.Watch(folder, link => device.AccessFrom = link);
     }
 
     private static void Play(Host host, SdlDesktop desktop, BackendLink backend)

@@ -9,10 +9,12 @@ public sealed record CommandLine(
     Uri? Backend = null,
     bool ShowsHelp = false,
     bool IsVerbose = false,
-    bool HasSimulatedPlayers = true
+    bool HasSimulatedPlayers = true,
+    string? OpenUrl = null
 )
 {
-    public const string Usage = "Options: [--data-dir DIR] [--backend URL] [--no-simulated-players] [--verbose]";
+    public const string Usage =
+        "Options: [--data-dir DIR] [--backend URL] [--no-simulated-players] [--open-url URL] [--verbose]";
 
     private static string UserFolder =>
         Path.Combine(
@@ -40,6 +42,7 @@ public sealed record CommandLine(
                 "--data-dir" => options with { DataFolder = Value() },
                 "--backend" => options with { Backend = ParseAddress(Value()) },
                 "--verbose" => options with { IsVerbose = true },
+                "--open-url" => options with { OpenUrl = ParseLink(Value()) },
                 "--no-simulated-players" => options with { HasSimulatedPlayers = false },
                 "--help" or "-h" => options with { ShowsHelp = true },
                 _ => throw new StartUpException($"unknown option {option}. {Usage}"),
@@ -47,6 +50,12 @@ public sealed record CommandLine(
         }
         return options;
     }
+
+    /// <summary>The link that opens the game, as a phone's link would; the game decides whether it is one of its own.</summary>
+    private static string ParseLink(string text) =>
+        text.Length <= LinkDrop.MaxLength && Uri.TryCreate(text, UriKind.Absolute, out _)
+            ? text
+            : throw new StartUpException($"--open-url takes a link, not {text}");
 
     private static Uri ParseAddress(string text) =>
         WebAddress.TryParse(text, out var address)

@@ -27,7 +27,7 @@ public static class FolderLock
         }
         catch (Backend.Storage.FolderInUseException)
         {
-            throw new StartUpException($"another copy is already running on {folder}");
+            throw new CopyRunningException(folder);
         }
 
         StartUpException Unwritable(Exception cause) =>

@@ -1,4 +1,4 @@
 namespace Plinkset.Desktop;
 
 /// <summary>Why the program cannot start, in one line for the player.</summary>
-public sealed class StartUpException(string message) : Exception(message);
+public class StartUpException(string message) : Exception(message);

@@ -4,6 +4,7 @@ public sealed partial class Plinkset
 {
     public CultureFunnel cultureFunnels { get; private set; } = null!;
     public SharableActions sharableActions { get; private set; } = null!;
+    public RewardAlerts m_rewardAlerts { get; private set; } = null!;
     public LegacyStores legacyStores { get; private set; } = null!;
     public LegacyStoreItems storeItems { get; private set; } = null!;
     public RewardWalletController rewardWalletController { get; private set; } = null!;
@@ -16,6 +17,7 @@ public sealed partial class Plinkset
     public Coupons m_coupons { get; private set; } = null!;
     public TimedStoreRewards m_timedStoreRewards { get; private set; } = null!;
     public PiggyBanks m_piggyBanks { get; private set; } = null!;
+    public PXClubsDailyBonusController m_clubsDailyBonusController { get; private set; } = null!;
 
     protected internal override void OnItemsGranted(IReadOnlyDictionary<string, int> deltas) =>
         m_dauberItems.OnTransaction(deltas);
@@ -24,9 +26,11 @@ public sealed partial class Plinkset
     {
         table.Register(5, () => cultureFunnels = new CultureFunnel(m_dataStoreController));
         table.Register(7, () => sharableActions = new SharableActions(m_dataStoreController));
+        table.Register(38, () => m_rewardAlerts = new RewardAlerts(m_dataStoreController, this));
         table.Register(10, () => legacyStores = new LegacyStores(this, m_dataStoreController));
         table.Register(11, () => storeItems = new LegacyStoreItems(this, m_dataStoreController));
         table.Register(26, () => rewardWalletController = new RewardWalletController());
+        table.Register(33, () => m_clubsDailyBonusController = new PXClubsDailyBonusController());
         table.Register(44, () => m_dailyBonusItems = new DailyBonusItems(this));
         table.Register(45, () => m_dauberItems = new DauberItems(this, m_dataStoreController, m_goalEvents));
         table.Register(64, () => m_dailyBonusAds = new DailyBonusAds(this));

@@ -28,6 +28,8 @@ public sealed partial class Plinkset
         if (m_features.GetValue("user_profiles_v2"))
             ReportDeviceLanguage();
         SetupAdProvider(m_gameSettings.GetString("ad_provider_8_1_0"));
+        if (m_battles.GetActiveBattle() is not null)
+            m_vipController.RegisterPurchaseScaleItemName(Battle.MonumentPointCurrency);
         m_ratingPrompt.ConfigureRatingPrompt();
         m_supportDesk.Install();
     }

@@ -79,6 +79,15 @@ public sealed partial class Plinkset
         return new(items, rewardGroup, TovanPurchasePayload.RewardGroup);
     }
 
+    /// <summary>Bought monument points grow with the land the player has reached.</summary>
+    public float GetMonumentPointScale(string itemName) =>
+        itemName == Battle.MonumentPointCurrency && m_battles.GetActiveBattle() is { } battle
+            ? battle.GetMonumentPointScale()
+            : 1;
+
+    public override float GetTotalPurchaseScale(string itemName) =>
+        base.GetTotalPurchaseScale(itemName) * GetMonumentPointScale(itemName);
+
     /// <summary>Names what a payload grants, as the store's confirmation shows it.</summary>
     private string DescribePurchase(TovanPurchasePayload? payload) =>
         string.Join(

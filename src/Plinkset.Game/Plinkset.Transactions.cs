@@ -61,6 +61,11 @@ public sealed partial class Plinkset
         m_TSOs.ReportTrigger(RDGameTrigger.GameTriggerType.HardCurrencyLessThan, cherries, cherries);
         m_TSOs.ReportTrigger(RDGameTrigger.GameTriggerType.SoftCurrencyLessThan, coins, coins);
         m_TSOs.ReportTrigger(RDGameTrigger.GameTriggerType.RoundsLeftLessThan, cherries, cherries);
+        if (m_battles.GetActiveBattle() is not null)
+        {
+            float points = m_inventory.QuantityOfItem(Battle.MonumentPointCurrency);
+            m_TSOs.ReportTrigger(RDGameTrigger.GameTriggerType.MonumentPointsLessThan, points, points);
+        }
     }
 
     /// <summary>Counts a finished purchase towards the tickets that spending earns.</summary>

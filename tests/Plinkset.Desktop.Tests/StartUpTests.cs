@@ -20,8 +20,47 @@ public sealed class StartUpTests : IDisposable
     [InlineData("--data-dir", "needs a value")]
     [InlineData("--data-dir --backend http://host", "needs a value")]
     [InlineData("--backend file:///etc", "http or https")]
+    [InlineData("--open-url", "needs a value")]
+    [InlineData("--open-url not-a-link", "takes a link")]
     public void ABadCommandLineIsRefused(string line, string reason) =>
         Assert.Contains(reason, Assert.Throws<StartUpException>(() => CommandLine.Parse(line.Split(' '))).Message);
+
+    [Fact]
+    public void ALinkOpensTheGame() =>
+        Assert.Equal(
+            "qzrPlinkset://deep/link/WELCOME-GIFT",
+            CommandLine.Parse(["--open-url", "qzrPlinkset://deep/link/WELCOME-GIFT"]).OpenUrl
+        );
+
+    [Fact]
+    public void ALaterStartHandsItsLinksToTheRunningCopyInOrderAndEachOnce()
+    {
+        var folder = m_folder.FullName;
+        List<string> taken = [];
+        LinkDrop.Hand(folder, "https://links.plinkset.test/link/A");
+        LinkDrop.Hand(folder, "https://links.plinkset.test/link/B");
+
+        Assert.Equal(
+            ["https://links.plinkset.test/link/A", "https://links.plinkset.test/link/B"],
+            LinkDrop.Take(LinkDrop.FolderOf(folder), taken.Add)
+        );
+        Assert.Equal(2, taken.Count);
+        Assert.Empty(LinkDrop.Take(LinkDrop.FolderOf(folder)));
+    }
+
+    [Fact]
+    public void ARunningCopyHearsOfALinkHandedOverAndForgetsThoseLeftFromBefore()
+    {
+        var folder = m_folder.FullName;
+        LinkDrop.Hand(folder, "https://links.plinkset.test/link/OLD");
+        var heard = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        using (LinkDrop.Watch(folder, heard.Enqueue))
+        {
+            LinkDrop.Hand(folder, "https://links.plinkset.test/link/NEW");
+            SpinWait.SpinUntil(() => !heard.IsEmpty, TimeSpan.FromSeconds(10));
+        }
+        Assert.Equal(["https://links.plinkset.test/link/NEW"], heard);
+    }
 
     [Fact]
     public void AFolderServesOneCopyAtATime()
@@ -29,7 +68,7 @@ public sealed class StartUpTests : IDisposable
         using (FolderLock.Take(m_folder.FullName))
             Assert.Contains(
                 "already running",
-                Assert.Throws<StartUpException>(() => FolderLock.Take(m_folder.FullName)).Message
+                Assert.Throws<CopyRunningException>(() => FolderLock.Take(m_folder.FullName)).Message
             );
         FolderLock.Take(m_folder.FullName).Dispose();
     }

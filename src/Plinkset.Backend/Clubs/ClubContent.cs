@@ -49,6 +49,16 @@ public sealed class ClubContent(string contentFolder)
             .Select(icon => Text(icon, "reference"))
             .ToList();
 
+    /// <summary>One enabled record of a depot by its reference, or null.</summary>
+    public JsonObject? Find(string depot, string? reference) =>
+        reference is null
+            ? null
+            : Documents(depot).FirstOrDefault(document => Text(document, "reference") == reference);
+
+    public static string TextOf(JsonObject? document, string name) => Text(document, name);
+
+    public static IReadOnlyList<string> TextsOf(JsonObject? document, string name) => Texts(document, name);
+
     private JsonObject? Configuration =>
         Documents("ClubConfigurations").FirstOrDefault(config => Text(config, "reference") == "default");
 

@@ -1,9 +1,10 @@
 using Plinkset.Backend.Hosting;
+using Plinkset.Backend.Simulation;
 
 namespace Plinkset.Backend.Inventory;
 
 /// <summary>Keeps each club's items. An update must name the version it was computed from, and applies whole or not at all.</summary>
-public sealed class SharedInventoryService(BackendContext context) : IService
+public sealed class SharedInventoryService(BackendContext context, SimulatedPlayers players) : IService
 {
     private const int Ok = 0;
     private const int OutdatedToken = 1000;
@@ -11,6 +12,8 @@ public sealed class SharedInventoryService(BackendContext context) : IService
     private const int MaxItems = 1000;
 
     public ClubMembers Members { get; } = new(context.Database);
+
+    private ClubEventPlay Play { get; } = new(context, players);
 
     public string Tables =>
         ClubMembers.Tables
@@ -26,7 +29,7 @@ public sealed class SharedInventoryService(BackendContext context) : IService
     {
         routes.Get(
             "/shared-inventory/api/inventory/CLUB/{clubId}",
-            call => Answer(Ok, ItemsOf(Members.RequireMember(call)))
+            call => Answer(Ok, PlayedItemsOf(Members.RequireMember(call)))
         );
         routes.Post("/shared-inventory/api/items/CLUB/{clubId}", FetchSome);
         routes.Post("/shared-inventory/api/inventory/CLUB/{clubId}", Update);
@@ -41,9 +44,11 @@ public sealed class SharedInventoryService(BackendContext context) : IService
             clubId
         );
 
+    private List<Item> PlayedItemsOf(string clubId) => Play.Play(clubId, ItemsOf(clubId));
+
     private Reply FetchSome(Call call)
     {
-        var items = ItemsOf(Members.RequireMember(call));
+        var items = PlayedItemsOf(Members.RequireMember(call));
         var wanted = Require.List(call.Read<FetchRequest>().item_refs, MaxItems, "item_refs");
         return Answer(Ok, items.IntersectBy(wanted, item => item.Reference));
     }
@@ -74,7 +79,7 @@ public sealed class SharedInventoryService(BackendContext context) : IService
 
     private sealed record UpdateRequest(List<Item> Updates);
 
-    private sealed record Item(
+    internal sealed record Item(
         string Reference,
         string? Token = null,
         int expiry_time = 0,

@@ -16,6 +16,12 @@ public sealed class BoardPlay(ScoreboardStore store, SimulatedPlayers players, T
     /// <summary>A league's board of one club's members, named season|club|iteration.</summary>
     public const string LeagueMembers = "leagues_v2_club";
 
+    /// <summary>A club gathering's board of clubs, named event|club|start.</summary>
+    public const string GatheringClubs = "club_gathering_club";
+
+    /// <summary>A club gathering's board of one club's members, named event|club id|start.</summary>
+    public const string GatheringMembers = "club_gathering_user";
+
     /// <summary>Entries that a user board is filled up to; real players take places from it.</summary>
     public const int Crowd = 15;
 
@@ -31,6 +37,8 @@ public sealed class BoardPlay(ScoreboardStore store, SimulatedPlayers players, T
     {
         if (board.endTime <= board.startTime || WaitsForPlayer(board))
             return;
+        if (board.Owner == GatheringClubs)
+            AdvanceMemberBoards(board);
         var hours = players.Catch(
             ClockOf(board.name),
             first: board.startTime / SimulatedPlayers.HourSeconds,
@@ -49,7 +57,11 @@ public sealed class BoardPlay(ScoreboardStore store, SimulatedPlayers players, T
             if (real.Count == 0)
                 continue;
             var pace = Pace(board, hour, real);
-            if (board.IsForUsers)
+            if (board.Owner == GatheringMembers)
+                PlayForGathering(board, hour, pace);
+            else if (board.Owner == GatheringClubs)
+                PlayForGatheringClubs(board, hour, real, pace);
+            else if (board.IsForUsers)
                 PlayForSelves(board, hour, real.Count, pace);
             else if (board.IsForTeams)
                 PlayForTeams(board, hour, real, pace);
@@ -92,6 +104,56 @@ public sealed class BoardPlay(ScoreboardStore store, SimulatedPlayers players, T
         }
         if (earned > 0 && store.LeagueBucketOf(clubId, season, iteration) is { } bucket)
             store.Add(bucket, clubId, store.Self(bucket, clubId).data ?? "", earned, absolute: false, userId: null);
+    }
+
+    // The backend's players in a real club daub for it: on the club's member board, and for the club on the clubs' board.
+    private void PlayForGathering(BoardDefinition board, long hour, int pace)
+    {
+        if (board.name.Split('|') is not [var parent, var clubId, var start])
+            return;
+        var earned = 0;
+        foreach (var (userId, _) in clubs.Members(clubId).Where(member => players.IsSimulated(member.UserId)))
+        {
+            if (Points(userId, hour, board.name, pace) is > 0 and var points)
+            {
+                store.Add(board.name, userId, NoData, points, absolute: false, userId);
+                earned += points;
+            }
+        }
+        var clubBoard = $"{parent}|club|{start}";
+        if (earned > 0 && store.Find(clubBoard) is not null)
+            store.Add(
+                clubBoard,
+                clubId,
+                store.Self(clubBoard, clubId).data ?? "",
+                earned,
+                absolute: false,
+                userId: null
+            );
+    }
+
+    /// <summary>A club's score holds its members' points, so their boards are brought up to now first.</summary>
+    private void AdvanceMemberBoards(BoardDefinition board)
+    {
+        if (board.name.Split('|') is not [var parent, _, var start])
+            return;
+        // A member board exists only once a real member has posted to it, the backend's own clubs included.
+        foreach (var (entry, _) in store.Entries(board.name))
+        {
+            if (store.Find($"{parent}|{entry.entityId}|{start}") is { Owner: GatheringMembers } members)
+                Advance(members);
+        }
+    }
+
+    // The backend's own clubs gather too, so that a real club has rivals on the clubs' board.
+    private void PlayForGatheringClubs(BoardDefinition board, long hour, List<BoardEntry> real, int pace)
+    {
+        var clubPace = Math.Max(10, pace / Math.Max(1, real.Count));
+        foreach (var clubId in players.Clubs.Take(Crowd - real.Count))
+        {
+            if (clubs.Find(clubId) is { } club && Points(clubId, hour, board.name, clubPace) is > 0 and var points)
+                store.Add(board.name, clubId, club.Name, points, absolute: false, userId: null);
+        }
     }
 
     /// <summary>A team event's team board keeps its hours until a real player has played for the event.</summary>

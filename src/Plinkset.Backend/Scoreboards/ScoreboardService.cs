@@ -1,5 +1,7 @@
 using Plinkset.Backend.Clubs;
+using Plinkset.Backend.Friends;
 using Plinkset.Backend.Hosting;
+using Plinkset.Backend.Inbox;
 using Plinkset.Backend.Inventory;
 using Plinkset.Backend.Simulation;
 using Plinkset.Backend.Teams;
@@ -26,7 +28,18 @@ public sealed class ScoreboardService(BackendContext context, SimulatedPlayers p
 
     private BoardPlay Play => new(Store, players, teams, new ClubStore(context, players));
 
-    public string Tables => SimulatedPlayers.Tables + ScoreboardStore.Tables;
+    private readonly LeagueRewards m_leagueRewards = new(
+        context,
+        new ClubContent(context.Options.ContentFolder),
+        new InboxStore(context, players, new FriendStore(context))
+    );
+
+    public string Tables =>
+        SimulatedPlayers.Tables
+        + ScoreboardStore.Tables
+        + FriendStore.Tables
+        + InboxStore.Tables
+        + LeagueRewards.Tables;
 
     public void Map(Routes routes)
     {
@@ -114,13 +127,26 @@ public sealed class ScoreboardService(BackendContext context, SimulatedPlayers p
             foreach (var board in Store.Undelivered(call.UserId, entityId))
             {
                 Play.Advance(board);
-                results.Add(
-                    new { leaderboard = Store.Find(board.name), selfEntity = Store.Self(board.name, entityId) }
-                );
+                var self = Store.Self(board.name, entityId);
+                if (board.Owner == BoardPlay.LeagueBucket && entityId != call.UserId)
+                    PayLeague(call.UserId, entityId, board, self);
+                results.Add(new { leaderboard = Store.Find(board.name), selfEntity = self });
                 latest = Math.Max(latest, board.endTime);
             }
         }
         return Reply.Json(new { leaderboards = results, lastResultTime = latest });
+    }
+
+    // The member's share follows their rank on the club's member board of the same season.
+    private void PayLeague(string userId, string clubId, BoardDefinition bucket, BoardEntry club)
+    {
+        if (bucket.name.Split('|') is not [var season, _, _, var iteration])
+            return;
+        var member = Store.Find(string.Join('|', season, clubId, iteration));
+        if (member is not null)
+            Play.Advance(member);
+        var userRank = member is null ? 0 : Store.Self(member.name, userId).rank;
+        m_leagueRewards.Pay(userId, bucket.name, club.rank, userRank);
     }
 
     private Reply Sizes(Call call)

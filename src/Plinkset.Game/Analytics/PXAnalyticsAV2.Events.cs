@@ -142,7 +142,7 @@ public sealed partial class PXAnalyticsAV2
         string? eventReference,
         int prevStreakLevel,
         int currStreakLevel,
-        int eventTarget
+        string eventTarget
     ) =>
         analytics.Progress(
             TaskType.Other,

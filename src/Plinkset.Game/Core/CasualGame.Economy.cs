@@ -2,6 +2,9 @@ namespace Plinkset.Game.Core;
 
 public partial class CasualGame
 {
+    /// <summary>The level of upgradable store events; a game with a themed spin sale answers its level.</summary>
+    public virtual int GetStoreEventLevel() => 0;
+
     public IAPProducts m_IAPProducts { get; private set; } = null!;
     public VIPController m_vipController { get; private set; } = null!;
     public TovanPaymentProvider m_paymentProvider { get; private set; } = null!;

@@ -30,6 +30,7 @@ public partial class CasualGame
     protected virtual void OnLoadComplete(bool success)
     {
         m_inventory.OnGameLoadComplete();
+        m_deepLinks.CheckDeepLinkAccess();
         m_realTimeManager.SetEnabled(m_features.GetValue(RealTimeManager.FEATURE_NAME));
         ReportAttribution();
         m_notificationsController.CheckLastNotification();

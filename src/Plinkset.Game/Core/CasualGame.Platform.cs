@@ -11,6 +11,7 @@ public partial class CasualGame
     public AdConfigs m_adConfigs { get; private set; } = null!;
     public AdUnits m_adUnits { get; private set; } = null!;
     public PushMessagingController m_pushMessaging { get; private set; } = null!;
+    public DeepLinks m_deepLinks { get; private set; } = null!;
 
     public abstract bool CanShowInterstitials();
 
@@ -21,6 +22,18 @@ public partial class CasualGame
         table.Register(54, () => m_localNotifications = new(m_dataStoreController));
         table.Register(55, () => m_localNotificationEvents = new(this));
         table.Register(56, () => m_notificationsController = CreateNotificationsController());
+        table.Register(
+            62,
+            () =>
+                m_deepLinks = new(
+                    m_dataStoreController,
+                    m_environment.deepLinkServiceURL,
+                    WebSend,
+                    m_environment.deepLinkHost,
+                    m_environment.deepLinkCustomScheme,
+                    this
+                )
+        );
         table.Build(58, () => m_nativeShare = new(Services.Sharing, m_environment.publicInviteURL));
         table.Register(90, () => m_toasterManager = new(this));
         table.Register(105, () => m_adController = new(this));

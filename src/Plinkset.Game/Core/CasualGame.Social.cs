@@ -20,6 +20,9 @@ public partial class CasualGame
     public CannedMessageGroups m_cannedMessageGroups { get; private set; } = null!;
     public ClubConfigurations m_clubConfigs { get; private set; } = null!;
     public Leagues m_leagues { get; private set; } = null!;
+    public ClubIcons m_clubIcons { get; private set; } = null!;
+    public ClubGatheringEvents m_clubGatheringEvents { get; private set; } = null!;
+    public ClubHarmonyEvents m_clubHarmonyEvents { get; private set; } = null!;
 
     /// <summary>Hands finished boards to the events that own them.</summary>
     public virtual void OnLeaderboardResultsReceived(List<LeaderboardResult> results)
@@ -145,12 +148,21 @@ public partial class CasualGame
         table.Register(75, () => m_clubLevels = new(m_dataStoreController, m_features));
         table.Register(71, () => m_cannedMessageGroups = new(m_dataStoreController));
         table.Register(72, () => m_chatConfigs = new(m_dataStoreController, m_cannedMessageGroups));
-        table.Register(112, () => m_chatManager = new(m_stompManager));
+        table.Register(73, () => m_chatManager = new(m_stompManager));
+        table.Register(74, () => m_clubIcons = new(m_dataStoreController));
         table.Register(111, () => m_clubConfigs = new(m_dataStoreController, m_levelGates));
         table.Register(
             114,
             () =>
-                m_casualClubs = new(this, m_clubsController, m_clubLevels, m_clubConfigs, m_chatManager, m_chatConfigs)
+                m_casualClubs = new(
+                    this,
+                    m_clubsController,
+                    m_clubLevels,
+                    m_clubConfigs,
+                    m_chatManager,
+                    m_chatConfigs,
+                    m_clubIcons
+                )
         );
         table.Register(64, () => m_eventTeamConfigs = new(m_dataStoreController));
         table.Register(
@@ -165,6 +177,33 @@ public partial class CasualGame
         table.Register(
             117,
             () => m_leagues = new(m_eventKit, m_scoreboards, m_teams, m_rewardScaleSets, m_scaleSets, m_alerts)
+        );
+        table.Register(
+            118,
+            () =>
+                m_clubGatheringEvents = new(
+                    m_eventKit,
+                    m_leaderboardController,
+                    m_items,
+                    m_rewardGroups,
+                    m_scaleSets,
+                    m_IAPProducts,
+                    m_casualClubs,
+                    m_goalEvents
+                )
+        );
+        table.Register(
+            119,
+            () =>
+                m_clubHarmonyEvents = new(
+                    m_eventKit,
+                    m_casualClubs,
+                    m_goalEvents,
+                    m_rewardGroups,
+                    m_scaleSets,
+                    m_inventory,
+                    m_sharedInventory
+                )
         );
     }
 }

@@ -12,7 +12,23 @@ public sealed class PXItemController(DataStoreController dataStore) : ItemContro
             proxyReference = pet!;
             return true;
         }
+        var totems = Plinkset.Get().m_totemEvents;
+        if (TotemEvents.IsGenericTotemItem(reference) && totems.ConvertGenericTotemName(reference, out var totem))
+        {
+            proxyReference = totem;
+            return true;
+        }
         return CardEvents.ConvertGenericCardName(reference, out proxyReference);
+    }
+
+    /// <summary>The generic labyrinth box looks like the box of the labyrinth that runs.</summary>
+    public override bool GetEventProxyImages(string reference, out string? largeImage, out string? smallImage)
+    {
+        var labyrinths = Plinkset.Get().m_labyrinthEvents;
+        if (!labyrinths.IsGenericEventCurrency(reference))
+            return base.GetEventProxyImages(reference, out largeImage, out smallImage);
+        (largeImage, smallImage) = (labyrinths.GetCurrencyImageLarge(), labyrinths.GetCurrencyImageSmall());
+        return true;
     }
 
     public override string GetFallbackReference(string reference)

@@ -4,5 +4,6 @@ namespace Plinkset.Game.Events;
 public static class Duration
 {
     public const int Minute = 60;
+    public const int Hour = 3_600;
     public const int Day = 86_400;
 }

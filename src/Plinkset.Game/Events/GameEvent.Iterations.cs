@@ -47,7 +47,7 @@ public abstract partial class GameEvent
     protected virtual void OnIterationChanged(int newIteration, int lastIteration) { }
 
     /// <summary>Runs once for each iteration that the player entered, even if it ended while the game was closed.</summary>
-    protected virtual void OnEventEnded(int lastIteration) => UpdateEventLevel();
+    protected virtual void OnEventEnded(int lastIteration) => UpdateEventLevel(lastIteration);
 
     private int ScheduleIteration() => GetSchedule()?.GetCurrentIteration() ?? EventSchedule.NoIteration;
 

@@ -22,9 +22,14 @@ public abstract partial class GameEvent
             meta.UsesEventLevels = settings.useLevels;
     }
 
-    private void UpdateEventLevel()
+    /// <summary>Also tells the streaks how the iteration went: only events with levels have a win to count.</summary>
+    private void UpdateEventLevel(int lastIteration)
     {
-        if (LevelSettings is { } settings && GetMetadataItem() is { UsesEventLevels: true } meta)
-            meta.EventLevel = EventLevels.After(meta.EventLevel, GetEventCompletionPercent(), settings);
+        if (LevelSettings is not { } settings)
+            return;
+        var completion = GetEventCompletionPercent();
+        if (GetMetadataItem() is { UsesEventLevels: true } meta)
+            meta.EventLevel = EventLevels.After(meta.EventLevel, completion, settings);
+        m_game.m_streakEvents.OnEventEnded(lastIteration, GetResourceType(), completion >= settings.winPercent);
     }
 }

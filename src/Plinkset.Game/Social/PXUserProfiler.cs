@@ -18,6 +18,9 @@ public sealed class PXUserProfiler(Plinkset game) : UserProfiler(game)
 
     public override int XP() => m_inventory.QuantityOfItem("xp");
 
+    public override int MonumentPointBalance() =>
+        game.m_battles.GetActiveBattle() is null ? 0 : m_inventory.QuantityOfItem(Battle.MonumentPointCurrency);
+
     public override int DailyBonusAmount() => game.userController.dailyBonusData.GetNumberOfCherriesAvailable();
 
     public override int DailyBonusMaximum() => game.userController.dailyBonusData.MaximumBonus();

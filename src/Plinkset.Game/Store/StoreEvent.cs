@@ -37,8 +37,7 @@ public sealed class StoreEvent : GameEvent
 
     public bool IsUpgradable() => m_itemScaleByLevel is not null;
 
-    // The level comes from the themed spin sale, which this game does not run, so it stays at the first.
-    public int GetEventLevel() => 0;
+    public int GetEventLevel() => m_game.GetStoreEventLevel();
 
     public float GetItemMultiplier() => m_itemScaleByLevel?.GetScalarForBoundsValue(GetEventLevel()) ?? 1;
 

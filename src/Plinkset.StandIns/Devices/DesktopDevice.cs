@@ -27,7 +27,14 @@ public sealed class DesktopDevice : IDeviceInformation
     public string Language { get; } = "en";
     public string Country { get; } = "US";
     public TimeZoneInfo TimeZone => TimeZoneInfo.Local;
-    public string AccessFrom { get; set; } = "";
+    private volatile string m_accessFrom = "";
+
+    /// <summary>The link given at start, or handed over by a later start; set from any thread.</summary>
+    public string AccessFrom
+    {
+        get => m_accessFrom;
+        set => m_accessFrom = value;
+    }
 
     public bool IsPackageInstalled(string packageName) => packageName == PackageName;
 

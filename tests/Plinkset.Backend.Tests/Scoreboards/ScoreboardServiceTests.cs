@@ -228,4 +228,40 @@ public sealed class ScoreboardServiceTests : IDisposable
         var sizes = await later.Post($"{Api}/get_leaderboard_size", new { leaderboardNames = new[] { "ev|user|1" } });
         Assert.Empty(sizes.Json["leaderboards"]!.AsArray());
     }
+
+    [Fact]
+    public async Task A_finished_league_season_pays_the_member_once_through_the_inbox_by_both_ranks()
+    {
+        var (player, club) = (await m_backend.SignIn(), "club1");
+        m_backend.Server.Service<SharedInventoryService>().Members.Join(player.UserId, club);
+        var start = Now - 60;
+        // Tier 1 is Bronze II; a lone club is first in its bucket and the player first in the club.
+        var bucket = Board($"club_league_season|0|1|{start}", hours: 1, source: "leagues_v2_bucket");
+        var members = Board($"club_league_season|{club}|{start}", hours: 1, source: "leagues_v2_club");
+        await Post(player, bucket, club, 30, "Club,");
+        await Post(player, members, player.UserId, 30);
+        m_backend.Time.Advance(TimeSpan.FromHours(1));
+
+        for (var asked = 0; asked < 2; asked++)
+            await player.Post(
+                $"{Api}/getresult",
+                new { entityIDs = new[] { player.UserId, club }, lastResultTime = 0.0 }
+            );
+
+        var messages = (await player.Get("/inbox/api/messages")).Json["messages"]!.AsArray();
+        var texts = messages.Select(message => (string)message!["text"]!).Order().ToList();
+        Assert.Equal(["5,000 Coins", "50 Cherries"], texts);
+        Assert.All(
+            messages,
+            message =>
+            {
+                Assert.Equal("InboxRewardMessageData", (string)message!["type"]!);
+                Assert.Equal("Leagues Bronze II", (string)message["user_from"]!["name"]!);
+                Assert.Equal("", (string)message["user_from"]!["id"]!);
+            }
+        );
+        var data = messages.Select(message => JsonNode.Parse((string)message!["data"]!)!).ToList();
+        Assert.Contains(data, item => (string)item["item"]! == "tokens" && (int)item["qty"]! == 50);
+        Assert.All(data, item => Assert.Equal("club_league", (string)item["src"]!));
+    }
 }

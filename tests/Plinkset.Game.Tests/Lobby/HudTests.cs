@@ -138,6 +138,9 @@ public sealed class HudTests : IDisposable
                 "RDDynamicOfferSet",
                 "RDOrderedSale",
                 "RDTower",
+                "RDTimePressureEvent",
+                "RDBuyoutBoxEvent",
+                "RDFortuneEvent",
                 "RDHomeDesignEvent",
             ],
             m_game.WaitFor<EventHubSceneController>().SortedEventCategories.Select(kind => kind.EventTypeReference)
@@ -185,6 +188,8 @@ public sealed class HudTests : IDisposable
         // Events that bring banners of their own would take turns as well.
         m_game.EditRecords<RDRushBingoEvent>(events => events.Clear());
         m_game.EditRecords<RDTower>(events => events.Clear());
+        m_game.EditRecords<RDFortuneEvent>(events => events.Clear());
+        m_game.EditRecords<RDTimePressureEvent>(events => events.Clear());
         m_game.EditRecords<RDHomeDesignEvent>(events => events.Clear());
         m_game.EditRecords<RDLobbyBanner>(banners =>
         {

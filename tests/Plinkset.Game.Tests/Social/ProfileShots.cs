@@ -23,6 +23,14 @@ public static class ProfileShots
         game.Wait(1);
     }
 
+    [Shot("profile-dauber-store")]
+    public static void DauberStore(GameDriver game)
+    {
+        Own(game);
+        game.Tap("Dauber Store");
+        game.Wait(1);
+    }
+
     [Shot("profile-other")]
     public static void Other(GameDriver game)
     {

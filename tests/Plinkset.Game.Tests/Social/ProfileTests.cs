@@ -20,6 +20,22 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
+    public void The_dauber_store_tab_lists_the_store_s_daubers_that_the_player_lacks_and_a_bought_one_leaves_it()
+    {
+        ProfileShots.DauberStore(m_game);
+        Assert.True(m_game.Shows("Mushroom Dauber"));
+        const string mushroom = "dauber_mushroom";
+
+        m_game.PressBack();
+        m_game.WaitForScene(Game.Lobby.LobbyController.defaultSceneName);
+        m_game.Root.m_inventory.Transaction(mushroom, 1, "test", "test");
+        ProfileShots.DauberStore(m_game);
+        Assert.False(m_game.Shows("Mushroom Dauber"));
+        m_game.Tap("Daubers");
+        m_game.WaitForText("Mushroom Dauber");
+    }
+
+    [Fact]
     public void A_leaderboard_row_opens_that_players_profile_with_friendship_buttons()
     {
         ProfileShots.OpenComputerPlayer(m_game);

@@ -71,6 +71,26 @@ public sealed class TeamEventTests : IDisposable
     }
 
     [Fact]
+    public void A_profile_opened_from_the_leaderboard_returns_to_the_scene_with_that_leaderboard_open()
+    {
+        TeamEventShots.PlayFor(m_game, TeamEventShots.Tug, 40);
+        TeamEventShots.OpenScene(m_game, TeamEventShots.Tug);
+        m_game.Tap("Leaderboard");
+        m_game.WaitForText("Global");
+        m_game.Tap("Team");
+        m_game.WaitForText("computer player");
+        var row = m_game
+            .FindAll<Game.Social.Leaderboards.Screens.LeaderboardEntityView>()
+            .First(view => view.Node.Exists && m_game.IsReachable(view.Node) && !view.Node.Path.Contains("Self"));
+        m_game.Tap(row);
+        m_game.WaitForScene(Game.Social.Profiles.Screens.UserProfileSceneController.sceneName);
+        m_game.PressBack();
+        m_game.WaitForScene(TeamVsTeamSceneController.sceneName);
+        m_game.WaitForText("Global");
+        Assert.True(m_game.IsWindowOpen);
+    }
+
+    [Fact]
     public void A_finished_slot_pays_its_prize_once_and_shows_the_standings()
     {
         var teamEvent = TeamEventShots.PlayFor(m_game, TeamEventShots.Tug, 40);

@@ -81,6 +81,9 @@ public abstract partial class UserProfiler(CasualGame game) : TovanController
 
     public int SoftCurrency() => m_inventory.QuantityOfItem(SoftCurrencyReference());
 
+    /// <summary>Only a game with battles holds any.</summary>
+    public virtual int MonumentPointBalance() => 0;
+
     public bool HasItem(string? itemName) => m_inventory.QuantityOfItem(itemName) > 0;
 
     public float PercentOfSessionStartHardCurrency() => Percent(HardCurrency(), SessionStartHardCurrency());

@@ -1,5 +1,6 @@
 using Plinkset.Game.Lobby.Screens.Video;
 using Plinkset.Game.Modes.RushBingo.Screens;
+using Plinkset.Game.Social.ClubEvents.Screens;
 using Plinkset.Game.Social.TeamEvents.Screens;
 
 namespace Plinkset.Game.Lobby.Navigation;
@@ -35,8 +36,19 @@ public sealed class EventNavigationController : TovanController
         AddScene<RDOrderedSale, OrderedSale>(OrderedSaleSceneController.Open);
         AddScene<RDTeamLeaderboardEvent, TeamLeaderboardEvent>(TeamVsTeamSceneController.Open);
         AddScene<RDTower, Tower>(TowerSceneController.Open);
+        AddScene<RDBattleRoyale, BattleRoyale>(BattleRoyaleSceneController.Open);
+        AddScene<RDClubHarmonyEvent, ClubHarmonyEvent>(ClubHarmonyEventSceneController.Open);
+        AddScene<RDClubGatheringEvent, ClubGatheringEvent>(ClubGatheringEventSceneController.Open);
+        AddScene<RDTotemEvent, TotemEvent>(TotemSceneController.Open);
+        AddScene<RDStreakEvent, StreakEvent>(StreakEventSceneController.Open);
+        AddScene<RDFortuneEvent, FortuneEvent>(FortuneSceneController.Open);
+        AddScene<RDBuyoutBoxEvent, BuyoutBoxEvent>(BuyoutBoxEventSceneController.Open);
+        AddScene<RDTimePressureEvent, TimePressureEvent>(TimePressureEventSceneController.Open);
+        AddScene<RDDetectiveEvent, DetectiveEvent>(OpenDetectiveEvent);
         AddScene<RDBlastEvent, BlastEvent>(BlastEventSceneController.Open);
+        AddScene<RDLabyrinthEvent, LabyrinthEvent>(LabyrinthSceneController.Open);
         AddScene<RDHomeDesignEvent, HomeDesignEvent>(HomeDesignSceneController.Open);
+        AddScene<RDGamifiedSale, GamifiedSale>(GamifiedSaleSceneController.Open);
     }
 
     private delegate bool EventFunc(GameEvent gameEvent, string previousSceneName);
@@ -121,6 +133,17 @@ public sealed class EventNavigationController : TovanController
             parameters: parameters
         );
     }
+
+    private bool OpenDetectiveEvent(DetectiveEvent detective, string previousSceneName) =>
+        m_game.m_sceneManager.LoadScene(
+            DetectiveSceneController.SCENE_NAME,
+            m_game.m_sceneManager.m_ActiveSceneController?.GetActiveBackground(),
+            new()
+            {
+                [CasualSceneController.PARAM_PREV_SCENE] = previousSceneName,
+                [DetectiveSceneController.PARAM_EVENT_REF] = detective.m_reference,
+            }
+        );
 
     private bool OpenStageEvent(StageEvent stageEvent, string previousSceneName) =>
         m_game.stages.Get(stageEvent.m_stageRef) is { } stage && StageView.DoOpenStage(stage);

@@ -1,4 +1,5 @@
 using Plinkset.Game.Lobby.Screens.Account;
+using Plinkset.Game.Social.Leagues.Screens;
 
 namespace Plinkset.Game.Lobby.Screens;
 
@@ -11,17 +12,33 @@ public sealed partial class LobbySceneController
             RefreshInbox,
             CheckForLimitedOffers,
             () => Game.QueryScoreboardResults(null),
+            CheckLeagueSeasonRollover,
+            RefreshLeaguePointBooster,
             CheckLapsedSpenderTriggers,
             m_lobbyView.RefreshHUDControllers,
             CheckPromptForStoreRating,
             CheckForRewardCalendar,
             CheckForEmailConfirm,
             Game.m_rushBingoEvents.CheckRecovery,
+            () => Game.m_battles.GetActiveBattle()?.CheckForUpgradeToaster(),
             CheckTeamEvents,
+            CheckClubEvents,
             CheckForLaunchAlert,
             ShowAlerts,
+            () => Game.m_buyoutBoxEvents.GetActiveEvent()?.CheckForToasters(),
+            ShowRewardAlerts,
+            CheckDeeplinkResult,
             () => Game.m_inventory.SendInventory(),
         ];
+
+    private void ShowRewardAlerts() =>
+        Game.m_rewardAlerts.GetRewardAlertsToShow().ForEach(alert => RewardAlertWindow.Open(alert));
+
+    private void CheckDeeplinkResult()
+    {
+        if (Game.m_deepLinks.CheckDeeplinkResult(out var result) && result != DeepLinks.Result.VALID)
+            GenericWindowView.ShowMessage("The offer you are trying to redeem is no longer valid.");
+    }
 
     private bool IsFirstVisit => Game.userProfiler.GetUserLocation() == UserLocationState.LobbyFirstLogin;
 
@@ -50,6 +67,22 @@ public sealed partial class LobbySceneController
                     "unread_inbox"
                 );
         });
+
+    // The popup's data comes with the finished season's results, so it may only show at a later visit.
+    private void CheckLeagueSeasonRollover()
+    {
+        if (Game.m_leagues.GetCurrentLeague(Social.Leaderboards.EntityType.Club) is not { } league)
+            return;
+        league.CheckSeasonRollover(_ =>
+        {
+            if (!Node.Exists || league.GetRolloverPopupData() is not { previousTier: { } previous, newTier: { } next })
+                return;
+            LeagueSeasonRollOverView.Open(league, next, previous);
+            league.SetRolloverPopupPending(false);
+        });
+    }
+
+    private void RefreshLeaguePointBooster() => Game.m_casualClubs.GetLeaguePointBooster()?.Refresh(null);
 
     private void CheckForLimitedOffers()
     {

@@ -73,6 +73,9 @@ public sealed partial class LobbySceneController : StackableViewController
             return;
 
         m_lobbyView.UpdateTick();
+        // A link handed to the running game is answered where the player is.
+        if (Game.m_deepLinks.HasNewResult)
+            CheckDeeplinkResult();
         if ((timeSinceLastNetworkCheck += Clock.Delta) <= NetworkCheckInterval)
             return;
 

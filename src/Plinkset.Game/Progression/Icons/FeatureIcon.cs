@@ -10,7 +10,7 @@ public sealed class FeatureIcon(RDFeatureIcon record, FeatureDoor? door, Plinkse
     /// <summary>Null for a feature that has no screen.</summary>
     public FeatureDoor? Door => door;
 
-    public bool IsActive() => door is not null;
+    public bool IsActive() => door is not null && (door.IsAvailable?.Invoke() ?? true);
 
     public LevelGate? GetLevelGate() => game.m_levelGates.Get(record.levelGate);
 

@@ -21,6 +21,12 @@ public sealed partial class FeatureIcons
             FeatureType.Scratcher => new("PX#Scratcher", _ => OpenScratcher()),
             FeatureType.Clubs when game.m_casualClubs.IsAvailable => new("PX#Clubs", OpenClubs),
             FeatureType.Pets => new("PX#Pets", OpenPets, CountUnclaimedPetSets),
+            FeatureType.BingoBattle => new(
+                "PX#Builders",
+                OpenBingoBattle,
+                CountUpgradableMonuments,
+                IsAvailable: () => game.m_battles.GetActiveBattle() is not null
+            ),
             _ => null,
         };
 
@@ -64,6 +70,17 @@ public sealed partial class FeatureIcons
         if (!MinigameSceneController.OpenFirstTicket(previousScene, JackpotMinigameTicket))
             AlertWindowController.Open(game.m_alerts.Get("jackpot_minigame_alert"));
     }
+
+    private void OpenBingoBattle(string previousScene)
+    {
+        if (OfflineWarningHelper.RequireOnline())
+            BingoBattleSceneControllerBase.Open(previousScene);
+    }
+
+    private int CountUpgradableMonuments() =>
+        game.m_battles.GetActiveBattle() is { } battle
+            ? Enumerable.Range(0, Battle.MaxMonuments).Count(battle.CanUpgradeMonument)
+            : 0;
 
     private static void OpenPets(string previousScene) => PetCollectionSceneController.Open(previousScene);
 

@@ -38,6 +38,7 @@ internal sealed partial class TilePlacer(Plinkset game, PXGameLogicConfig config
             ConfigureCEPoints();
             ConfigureBoosterTiles();
         }
+        ConfigureAttackTiles();
         if (config.m_jackpotSet is { } jackpot)
             ConfigureJackpotTiles(jackpot, config.TotalCardCost());
     }

@@ -46,6 +46,12 @@ public sealed partial class PXGameSummaryData
         SendAnalyticsLog(rewardCounts, flat);
         UpdateLifetimeStatistics(rewardCounts);
         m_game.m_teamLeaderboardEvents.PostRoundResults(rewardCounts.GetValueOrDefault(ItemConstants.Tokens));
+        m_game.m_clubGatheringEvents.PostRoundResults(
+            m_totalNumberOfDaubs,
+            m_lastGameConfig.m_totalCards,
+            m_lastGameConfig.m_currentBetPerCard,
+            Room.IsSpecialStage()
+        );
         GrantSpecialObjectDailyBonuses(inventory);
         m_game.m_gameDataController.IncrementRoundsPlayed();
         BroadcastGameFinished();
@@ -67,6 +73,10 @@ public sealed partial class PXGameSummaryData
         var points = GetTotalCherriesEarned();
         foreach (var tower in m_game.m_towers.GetActiveEvents())
             tower.RecordWinnings(points, m_lastGameConfig.RoundIdText);
+        if (TotalOf(LabyrinthEvents.LABYRINTH_BOX) > 0)
+            m_game.m_labyrinthEvents.GetActiveEvent()?.SetFirstBoxEarned();
+        foreach (var timed in m_game.m_timePressureEvents.GetActiveEvents())
+            timed.AddPoints(points, Room.reference);
     }
 
     private static OrderedDictionary<string, int> TotalsByItem(IEnumerable<List<GameRewardSummaryData>> flat) =>

@@ -81,8 +81,14 @@ public sealed partial class Stage
 
     public float GetRTPVolatility() => Product(m_mode.RTPVolatility, modifier => modifier.rtpVolatilityModifier);
 
+    /// <summary>A club's running league booster multiplies what every member earns.</summary>
     public float GetLeaguePointsScalar() =>
-        Product(m_mode.LeaguePointsScalar, modifier => modifier.leaguePointsScalarModifier);
+        Product(m_mode.LeaguePointsScalar, modifier => modifier.leaguePointsScalarModifier)
+        * (
+            CasualGame.Find()?.m_casualClubs?.GetLeaguePointBooster() is { } booster && booster.IsActive()
+                ? booster.GetMultiplier()
+                : 1
+        );
 
     public float GetPetTileDaubRate() => Product(m_mode.petTileDaubRate, modifier => modifier.petTileDaubRateModifier);
 

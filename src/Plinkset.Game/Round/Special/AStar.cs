@@ -2,7 +2,7 @@ namespace Plinkset.Game.Round.Special;
 
 /// <summary>
 /// Best-first search over four neighbours. It finds a path whenever there is one, though not always the shortest.
-/// The search writes into the nodes, so a grid serves one search only.
+/// Each search starts by clearing what the last one wrote into the nodes, so one grid serves many searches.
 /// </summary>
 public sealed class AStar(List<List<AStar.Node>> grid)
 {
@@ -43,6 +43,8 @@ public sealed class AStar(List<List<AStar.Node>> grid)
     {
         if (GetNodeInGrid(start) is not { } first || GetNodeInGrid(end) is not { } last)
             return null;
+        foreach (var node in m_grid.SelectMany(row => row))
+            (node.m_parent, node.m_distanceToTarget, node.m_cost) = (null, -1, 1);
 
         List<Node> open = [first];
         while (open.Count > 0)

@@ -7,7 +7,8 @@ public sealed class CasualClubs(
     ClubLevels clubLevels,
     ClubConfigurations clubConfigs,
     ChatManager chatManager,
-    ChatConfigs chatConfigs
+    ChatConfigs chatConfigs,
+    ClubIcons clubIcons
 ) : TovanController
 {
     private const int SearchLimit = 20;
@@ -16,11 +17,67 @@ public sealed class CasualClubs(
     public const string CHAT_SUBSCRIPTION_ID = "sub_club_chat";
     public const string CHAT_CONFIG_REFERENCE = "club_chat";
 
+    public const string JUST_JOINED_CLUB_KEY = "just_joined_club";
+
     public ClubLevels m_clubLevels => clubLevels;
+    public ClubIcons m_clubIcons => clubIcons;
 
     private Club? m_currentClub;
+    private CasualClub? m_currentCasualClub;
+    private LeaguePointBooster? m_leaguePointBooster;
 
     public Club? GetCurrentClub() => m_currentClub;
+
+    /// <summary>The player's club as the screens and rules use it; a new wrapper after each query of the club.</summary>
+    public CasualClub? GetCurrentCasualClub() =>
+        m_currentClub is null ? null
+        : m_currentCasualClub?.BaseClub == m_currentClub ? m_currentCasualClub
+        : m_currentCasualClub = Wrap(m_currentClub);
+
+    public bool IsMemberOfLeague() => m_currentClub is not null;
+
+    public bool HasJustJoinedClub() => Prefs.GetInt(JUST_JOINED_CLUB_KEY, 0) == 1;
+
+    public void SetJustJoinedClub(bool hasJoinedClub) => Prefs.SetInt(JUST_JOINED_CLUB_KEY, hasJoinedClub ? 1 : 0);
+
+    /// <summary>The booster of the player's club, kept while the player stays in it; none without one configured.</summary>
+    public LeaguePointBooster? GetLeaguePointBooster()
+    {
+        if (GetCurrentCasualClub() is not { } club || GetClubConfig()?.LeagueBooster is null)
+            return null;
+        if (m_leaguePointBooster?.ClubID != club.ClubID)
+            m_leaguePointBooster = new LeaguePointBooster(club, game);
+        return m_leaguePointBooster;
+    }
+
+    public List<ClubIcon> GetAllClubIcons() => clubIcons.GetAllClubIcons();
+
+    /// <summary>Any club by its id, wrapped; the player's own is not replaced by it.</summary>
+    public void QueryClub(string clubID, Action<bool, CasualClub?, string> callback) =>
+        clubs.QueryClub(
+            clubID,
+            (code, club) =>
+                callback(
+                    code == ClubResponseCode.OK,
+                    code == ClubResponseCode.OK && club is not null ? Wrap(club) : null,
+                    GetErrorMessage(code)
+                )
+        );
+
+    /// <summary>Several clubs by id, in one request.</summary>
+    public void QueryClubs(List<string> clubIDs, Action<bool, Dictionary<string, CasualClub>> callback) =>
+        clubs.QueryClubs(
+            clubIDs,
+            (code, found) =>
+                callback(
+                    code == ClubResponseCode.OK,
+                    code == ClubResponseCode.OK
+                        ? found.DistinctBy(club => club.ClubID).ToDictionary(club => club.ClubID, Wrap)
+                        : []
+                )
+        );
+
+    private CasualClub Wrap(Club club) => new(club, game, clubLevels, clubIcons, GetErrorMessage);
 
     public bool IsAvailable => !clubs.IsDisabled;
 
@@ -31,6 +88,7 @@ public sealed class CasualClubs(
                 if (code == ClubResponseCode.OK)
                 {
                     m_currentClub = club;
+                    m_currentCasualClub = club is null ? null : Wrap(club);
                     SubscribeToClubChat();
                 }
                 callback(code == ClubResponseCode.OK, m_currentClub, GetErrorMessage(code));

@@ -27,6 +27,9 @@ public sealed class ScoreboardController(
     private readonly string m_resultRoute = baseURL + "/getresult";
     private readonly string m_totalEntitiesRoute = baseURL + "/get_leaderboard_size";
     private int activePosts;
+
+    // Counts posts, so that an answer to a query that a post may have overtaken is not kept as current.
+    private int m_postCount;
     private ScoreboardResultRequest? m_resultRequest;
     private bool bReadyForUse;
 
@@ -88,6 +91,7 @@ public sealed class ScoreboardController(
             return;
         }
         var entity = new ScoreboardEntity(entityID, entityData) { score = value };
+        m_postCount++;
         foreach (var scoreboard in scoreboards)
             if (scoreboard.name is { } name)
                 m_queryCache.DeleteCache(entityID, name);
@@ -142,6 +146,8 @@ public sealed class ScoreboardController(
             return;
         }
         var response = new ScoreboardScoreQueryResponse();
+        // A post still queued or under way may not be in the answer yet.
+        int postsAtQuery = postQueue.Count > 0 || activePosts > 0 ? -1 : m_postCount;
         var slots = entityIDs.ToDictionary(id => id, _ => new ScoreboardScoreData?[scoreboards.Count]);
         var requested = new List<(ScoreboardDefinition Board, int Position)>();
         foreach (var (position, board) in scoreboards.Index())
@@ -216,7 +222,7 @@ public sealed class ScoreboardController(
                 foreach (var (index, data) in list.Index())
                 {
                     slots[id][requested[index].Position] = data;
-                    if (data?.leaderboard is not null)
+                    if (data?.leaderboard is not null && postsAtQuery == m_postCount)
                         m_queryCache.CacheData(id, data, top, above, below);
                 }
                 response.entityResults![id] =

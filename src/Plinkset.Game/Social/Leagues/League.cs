@@ -187,6 +187,30 @@ public sealed class League : GameEvent
                 );
         });
 
+    /// <summary>
+    /// Brings the club into the running season before its boards are read: a club that a player has just joined,
+    /// or whose last season is over, has no bucket in this one yet.
+    /// </summary>
+    public void EnsureSeasonJoined(Action<bool>? onComplete) =>
+        GetSharedItem(item =>
+        {
+            if (item is null || item.GetSavedIteration() == GetIteration())
+            {
+                onComplete?.Invoke(item is not null);
+                return;
+            }
+            // The finished season's results move the club first; then the club joins in the tier it has.
+            m_game.QueryScoreboardResults(_ =>
+                GetSharedItem(current =>
+                {
+                    if (current is null)
+                        onComplete?.Invoke(false);
+                    else
+                        UpdateSeason(current.GetSavedIteration() == 0 ? 0 : current.GetTier(), onComplete);
+                })
+            );
+        });
+
     public void CheckSeasonRollover(Action<bool>? onComplete) =>
         GetSharedItem(item =>
         {
@@ -245,7 +269,7 @@ public sealed class League : GameEvent
             }
             if (item.GetSavedIteration() == iteration)
             {
-                PostPending(item);
+                PostPending(item.GetBucketIndex(), item.GetTier(), iteration);
                 onComplete?.Invoke(true);
                 return;
             }
@@ -275,10 +299,13 @@ public sealed class League : GameEvent
                         EndJoin(false);
                         return;
                     }
+                    int previousTier = item.GetTier();
                     item.SetSeasonData(response.teamIndex, iteration, newTier);
+                    m_game.m_cvAnalytics.LogLeagueSeasonStart(previousTier, newTier, clubID, iteration);
                     (GetMetadataItem() as LeagueItem)?.SetSeasonData(clubID);
                     PostInitialScoreboard();
-                    PostPending(item);
+                    // The item may not read its new traits until the commit has answered.
+                    PostPending(response.teamIndex, newTier, iteration);
                     EndJoin(true);
                 }
             );
@@ -305,7 +332,8 @@ public sealed class League : GameEvent
         });
     }
 
-    public void ProcessLeagueResults(LeagueResult result) =>
+    public void ProcessLeagueResults(LeagueResult result)
+    {
         GetSharedItem(item =>
         {
             if (item is null)
@@ -321,8 +349,78 @@ public sealed class League : GameEvent
             }
             if (ShowRolloverPopup)
                 m_leaguesController.SetRolloverPopup(new(GetTierByIndex(result.seasonTier), GetTierByIndex(newIndex)));
-            UpdateSeason(newIndex, _ => Log.Error("New seasons started"));
+            UpdateSeason(newIndex, _ => Log.Info("New seasons started"));
         });
+        GrantLeaderboardRewards(result);
+    }
+
+    /// <summary>
+    /// Reports what the finished season pays. The backend sends the reward messages itself when it reports the
+    /// finished board, since a player may not post a reward to an inbox; the player collects them there.
+    /// </summary>
+    public List<Reward> GrantLeaderboardRewards(LeagueResult result)
+    {
+        var league = m_leaguesController.Get(result.seasonReference) is { m_leagueData: not null } found ? found : null;
+        if (league is null)
+        {
+            Log.Info(
+                $"ref data for previous league season {result.seasonReference} doesn't exist; using fallback season"
+            );
+            league = this;
+        }
+        if (league.GetTierByIndex(result.seasonTier) is not { } tier)
+        {
+            LogLeagueResult("invalid_league_tier", false, result, null, []);
+            Log.Error("Error! Invalid tier index when processing league result: " + result.seasonTier);
+            return [];
+        }
+        if (tier.RewardScaleSet?.GetForBoundsValue(result.clubRank) is not { } group)
+        {
+            LogLeagueResult("invalid_reward_scaleset_or_reward_group", false, result, tier, []);
+            Log.Error("Error! Invalid reward scale set or reward group when processing league result!");
+            return [];
+        }
+        float scalar = league.GetInternalScaleSet()?.GetEntryForBoundsValue(result.userRank)?.Scalar ?? 0;
+        var rewards =
+            scalar > 0 ? group.CreateScaledClone(scalar).Rewards.Where(line => line.QuantityMin >= 1).ToList() : [];
+        LogLeagueResult("result_process_complete", true, result, tier, rewards);
+        return rewards;
+    }
+
+    private void LogLeagueResult(
+        string status,
+        bool success,
+        LeagueResult result,
+        LeagueTier? tier,
+        List<Reward> rewards
+    )
+    {
+        Reward? Line(int index) => index < rewards.Count ? rewards[index] : null;
+        m_game.m_cvAnalytics.LogLeagueResult(
+            status,
+            success,
+            GetLeagueEntityID(),
+            m_leagueData?.reference ?? "",
+            result.teamIndex.ToString(),
+            result.clubRank,
+            result.clubScore,
+            tier?.Index ?? -1,
+            DateTimeOffset.FromUnixTimeSeconds(result.seasonIteration).UtcDateTime,
+            result.seasonIteration,
+            result.userRank,
+            result.userScore,
+            Line(0)?.ItemName,
+            Line(0)?.QuantityMin ?? -1,
+            Line(1)?.ItemName,
+            Line(1)?.QuantityMin ?? -1,
+            Line(2)?.ItemName,
+            Line(2)?.QuantityMin ?? -1,
+            tier?.Index / 3 ?? 0,
+            tier?.DisplayNumber ?? 0,
+            "n/a",
+            2
+        );
+    }
 
     public Leagues.RolloverPopupData? GetRolloverPopupData() =>
         ShowRolloverPopup ? m_leaguesController.GetPendingRolloverPopup() : null;
@@ -336,19 +434,13 @@ public sealed class League : GameEvent
         waiters.ForEach(waiter => waiter?.Invoke(result));
     }
 
-    private void PostPending(SharedLeagueItem item)
+    private void PostPending(int bucketIndex, int tierIndex, int iteration)
     {
         if (m_pendingDelta == 0)
             return;
         int delta = m_pendingDelta;
         m_pendingDelta = 0;
-        m_scoreboard.PostScore(
-            delta,
-            m_pendingEventName,
-            item.GetBucketIndex(),
-            item.GetTier(),
-            item.GetSavedIteration()
-        );
+        m_scoreboard.PostScore(delta, m_pendingEventName, bucketIndex, tierIndex, iteration);
     }
 
     private string ClubEntityData()

@@ -14,6 +14,7 @@ public sealed class LeagueTier(
     private readonly LeagueDivision m_division = division;
 
     public int Index { get; } = index;
+    public LeagueDivision Division => m_division;
     public int DailyBonus => m_tierData.dailyBonus;
     public int DisplayNumber => m_tierData.displayNumber;
     public string IconImagePath => m_tierData.iconImagePath ?? "";

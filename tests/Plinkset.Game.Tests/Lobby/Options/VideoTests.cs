@@ -54,6 +54,9 @@ public sealed class VideoTests
         game.OpenLobbyAtLevel(5);
         game.DismissPopups();
         game.Tap("What's On");
+        // Events with banners of their own may put the film on the drawer's next page.
+        if (!game.TryWaitUntil(() => game.CanTap("Watch"), 2))
+            game.TapNamed("LaterBanners");
         game.Tap("Watch");
         game.Tap("Skip");
         game.WaitForLobby();

@@ -47,7 +47,9 @@ public sealed class ClubSceneTests : IDisposable
         m_game.WaitUntil(() => error is not null);
         Assert.Equal("You are a member of this club already.", error);
 
-        m_game.Tap("Leave");
+        m_game.Tap("Settings");
+        m_game.Tap("Leave Club");
+        m_game.Tap("Yes");
         m_game.WaitForText("Club change successful!");
         m_game.Tap("Ok");
         m_game.WaitForText("computer player");

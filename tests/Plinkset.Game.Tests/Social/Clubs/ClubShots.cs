@@ -17,7 +17,16 @@ public static class ClubShots
     public static void Home(GameDriver game)
     {
         Search(game);
-        game.Tap(game.Root.m_casualClubs.GetCurrentClub() is null ? "Join" : "Leave");
+        if (game.Root.m_casualClubs.GetCurrentClub() is not null)
+        {
+            game.Tap("Settings");
+            game.Tap("Leave Club");
+            game.Tap("Yes");
+            game.WaitForText("Club change successful!");
+            game.Tap("Ok");
+            game.WaitForText("computer player");
+        }
+        game.Tap(game.NodesShowing("Join").First());
         game.WaitForText("Club change successful!");
         game.Tap("Ok");
         game.WaitForText("Members:");
@@ -83,6 +92,61 @@ public static class ClubShots
         game.Tap("Chat");
         game.Tap("Quick lines");
         game.WaitForText("What a round!");
+        game.Wait(1);
+    }
+
+    [Shot("club-member-window")]
+    public static void MemberWindow(GameDriver game)
+    {
+        Home(game);
+        var club = game.Root.m_casualClubs.GetCurrentCasualClub()!;
+        game.TapNamed("Member " + club.GetMembers().First(member => member.userID != game.Root.GetUserID()).userID);
+        game.WaitForText("Update Member");
+        game.Wait(1);
+    }
+
+    [Shot("club-settings")]
+    public static void Settings(GameDriver game)
+    {
+        Members(game);
+        game.Tap("Settings");
+        game.WaitForText("Leave Club");
+        game.Wait(1);
+    }
+
+    [Shot("club-edit")]
+    public static void Edit(GameDriver game)
+    {
+        Members(game);
+        game.Tap("Edit Club");
+        game.WaitForText("Change the club");
+        game.Wait(1);
+    }
+
+    [Shot("club-icons")]
+    public static void Icons(GameDriver game)
+    {
+        Edit(game);
+        game.TapNamed("Club icon");
+        game.WaitForText("1/2");
+        game.Wait(1);
+    }
+
+    [Shot("club-daily-bonus")]
+    public static void DailyBonus(GameDriver game)
+    {
+        Home(game);
+        game.Tap("Collect");
+        game.Wait(1.5f);
+    }
+
+    [Shot("club-booster")]
+    public static void Booster(GameDriver game)
+    {
+        Home(game);
+        game.WaitUntil(() => game.Root.m_casualClubs.GetLeaguePointBooster()?.CanPurchase() == true);
+        game.TapNamed("Booster");
+        game.WaitForText(global::Plinkset.StandIns.Store.LocalStore.Title);
         game.Wait(1);
     }
 

@@ -1,4 +1,5 @@
 using Plinkset.Game.Flow;
+using Plinkset.Game.Social.Inbox;
 using Plinkset.Game.Social.Leagues;
 using Plinkset.Game.Tests.Social.Clubs;
 using Plinkset.Testing.Rounds;
@@ -72,8 +73,8 @@ public sealed class LeagueBackendTests : IDisposable
         Assert.True(iteration(league.GetIteration()));
     }
 
-    [Fact]
-    public void Between_two_seasons_a_club_keeps_its_place_and_joins_the_next_season_in_the_tier_it_earned()
+    // A season of one day a week, running: a gap between two seasons comes within days.
+    private League JoinOneDaySeason()
     {
         m_game.EditRecords<RDEventSchedule>(schedules =>
             schedules.Find(schedule => schedule.reference == "club_league_weekly")!.repeatingSchedule = "one_day_a_week"
@@ -82,6 +83,13 @@ public sealed class LeagueBackendTests : IDisposable
         JoinComputerClub();
         var league = m_game.Root.m_leagues.Get("club_league_season")!;
         SkipUntil(league, iteration => iteration > 0);
+        return league;
+    }
+
+    [Fact]
+    public void Between_two_seasons_a_club_keeps_its_place_and_joins_the_next_season_in_the_tier_it_earned()
+    {
+        var league = JoinOneDaySeason();
         int first = league.GetIteration();
         league.OnScoreboardResultsComplete(null);
         m_game.WaitUntil(() => Item(league).GetSavedIteration() == first);
@@ -122,5 +130,47 @@ public sealed class LeagueBackendTests : IDisposable
         league = m_game.Root.m_leagues.GetCurrentLeague(EntityType.Club)!;
         league.OnScoreboardResultsComplete(null);
         m_game.WaitUntil(() => Item(league).GetSavedIteration() == league.GetIteration());
+    }
+
+    [Fact]
+    public void A_finished_season_pays_the_member_once_through_the_inbox_and_moves_the_club_on()
+    {
+        var league = JoinOneDaySeason();
+        int season = league.GetIteration();
+        m_game.OpenLobby();
+        m_game.DismissPopups();
+        m_game.PlayRoundThen(eGameFlowID.GameSummaryScene, adjust: config => config.Plan(2));
+        m_game.WaitUntil(() => Refresh(league) && league.GetUserScoreboardEntity().Score > 0, timeout: 30);
+
+        SkipUntil(league, iteration => iteration != season);
+        var inbox = m_game.Root.m_casualInbox;
+        List<InboxRewardMessage> Rewards() =>
+            [.. inbox.GetUnreadMessages<InboxRewardMessage>().Where(message => message.subject == "League Rewards")];
+        for (var visit = 0; visit < 3 && Rewards().Count == 0; visit++)
+        {
+            m_game.OpenLobby();
+            m_game.DismissPopups();
+        }
+        var rewards = Rewards();
+        Assert.NotEmpty(rewards);
+        Assert.All(rewards, message => Assert.StartsWith("Leagues Bronze", message.from));
+        var cherries = m_game.Root.userController.Tokens;
+        var paid = rewards.Where(message => message.item == "tokens").Sum(message => message.qty);
+
+        foreach (var message in rewards)
+        {
+            bool? accepted = null;
+            message.Accept((ok, _) => accepted = ok);
+            m_game.WaitUntil(() => accepted is not null);
+            Assert.True(accepted);
+        }
+        Assert.Equal(cherries + paid, m_game.Root.userController.Tokens);
+
+        m_game.Restart();
+        m_game.OpenLobby();
+        m_game.DismissPopups();
+        m_game.Wait(5);
+        Assert.Empty(Rewards());
+        Assert.Equal(cherries + paid, m_game.Root.userController.Tokens);
     }
 }

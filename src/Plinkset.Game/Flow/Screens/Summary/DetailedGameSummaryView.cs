@@ -29,6 +29,7 @@ public sealed partial class DetailedGameSummaryView : WindowController
     public void Setup(PXGameSummaryData summaryData)
     {
         m_gameSummary = summaryData;
+        AddClubGatheringPoints(summaryData);
         m_rewards = new(summaryData.m_gameRewards.Values.SelectMany(rewards => rewards), summaryData.NonFreeDaubs);
         m_noBingo.Active = !m_rewards.HasBingo;
         xpProgressBarView.UpdateXpUnanimated(summaryData.previousXp);
@@ -43,6 +44,33 @@ public sealed partial class DetailedGameSummaryView : WindowController
     }
 
     protected override void OnShowComplete() => m_XPView.AnimateXP();
+
+    /// <summary>The round's points for each running club gathering show beside its tiles.</summary>
+    private static void AddClubGatheringPoints(PXGameSummaryData summary)
+    {
+        var config = summary.m_lastGameConfig;
+        var daubs = summary.m_totalNumberOfDaubs - (config.m_stageData.IsSpecialStage() ? 0 : config.m_totalCards);
+        foreach (var gathering in Game.m_clubGatheringEvents.GetActiveEvents())
+        {
+            if (!summary.m_gameRewards.TryGetValue(EPXRewardType.DaubTile, out var daubTiles))
+                summary.m_gameRewards[EPXRewardType.DaubTile] = daubTiles = [];
+            if (gathering.GetPointsForRound(daubs, config.m_currentBetPerCard) is not (> 0 and var points))
+                continue;
+            var item = gathering.GetDaubRewardItem();
+            var name = gathering.GetTitle();
+            daubTiles.Add(
+                new PXCardCellReward(
+                    new(LM.Text(name) + " Points", points),
+                    item.SmallImage,
+                    name,
+                    name,
+                    item.SmallImage,
+                    item.LargeImage,
+                    EPXRewardType.DaubTile
+                )
+            );
+        }
+    }
 
     // From the first frame, not after the window's slide, so that the buttons are ready within 1.5 s.
     private void StartRewardPanel()

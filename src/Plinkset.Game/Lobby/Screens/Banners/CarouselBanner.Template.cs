@@ -10,11 +10,12 @@ public sealed partial class CarouselBanner
     // The layout that the tower's banner names: its picture, texts and button.
     public const string BadgeTopLeftPath = "Prefabs/Lobby/Banners/Badgetopleft";
 
+    // The layouts that the lottery's, the home design's, the detective's and the time-pressure event's banners name.
+    public const string LargeImageCenterPath = "Prefabs/Lobby/Banners/Largeimagecenter";
+    public const string HeistEventBannerPath = "Prefabs/Lobby/Banners/HeistEventBanner";
+
     // The layout that the blast event's banner names, drawn the same way.
     public const string BadgeMiddlePath = "Prefabs/Lobby/Banners/Badgemiddle";
-
-    // The layout that the home design's banner names.
-    public const string LargeImageCenterPath = "Prefabs/Lobby/Banners/Largeimagecenter";
 
     private const float FootHeight = 116;
 
@@ -32,8 +33,15 @@ public sealed partial class CarouselBanner
     [Template(TemplatePath)]
     [Template(ImageTopPath)]
     [Template(BadgeTopLeftPath)]
-    [Template(BadgeMiddlePath)]
     [Template(LargeImageCenterPath)]
+    [Template(BadgeMiddlePath)]
+    // The time-pressure banner also follows its event's tier, on a bar above its button.
+    [Template(HeistEventBannerPath)]
+    private static Node BuildTimed(CarouselBanner view) =>
+        Build(view)
+            .Holding(Kit.ProgressBar(200, ButtonColor.Green).At(Anchor.Bottom, 0, FootHeight + 8).Into(out Meter bar))
+            .With(new TimePressureEventCarouselBanner(view, bar));
+
     private static Node Build(CarouselBanner view)
     {
         var frame = Looks.GoldFrame;

@@ -13,6 +13,12 @@ public sealed partial class CarouselBanner : LobbyCarouselElement
 
     public LobbyData m_gameEvent { get; private set; } = null!;
 
+    internal PXText SecondaryText => m_SecondaryText;
+
+    internal HudTimer Timer => m_HudTimer;
+
+    internal PXUIButton Button => m_Button;
+
     private static Plinkset Game => Plinkset.Get();
 
     /// <param name="place">Among its neighbours, so that each shows another stretch of a shared background.</param>

@@ -12,7 +12,7 @@ public abstract class PXHudIconViewController : Behaviour
     protected static Plinkset Game => Plinkset.Get();
     protected HudIconLocation m_location { get; private set; }
     protected int m_maxIcons { get; private set; }
-    protected List<GameEvent> m_sortedEvents { get; private set; } = [];
+    protected List<GameEvent> m_sortedEvents { get; set; } = [];
 
     /// <summary>Whether an event has an icon for a place, and a screen for that icon to open.</summary>
     public static bool HasIconAt(GameEvent gameEvent, HudIconLocation location) =>

@@ -1,7 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Climbs;
 
 [RefDataRecord]
-public sealed partial class RDStreakEvent : BaseEntityDocument
+public sealed partial class RDStreakEvent : BaseEntityDocument, IRDGameEvent
 {
     [EntityReference<RDEventSchedule>]
     public string? schedule;
@@ -24,4 +24,12 @@ public sealed partial class RDStreakEvent : BaseEntityDocument
     public string? description;
     public string? backgroundPath;
     public string? assetBundlePath;
+
+    public string? GetUserSegmentReference() => userSegment;
+
+    public string? GetHudIconReference() => hudIcon;
+
+    public string? GetScheduleReference() => schedule;
+
+    public string? GetLobbyBannerReference() => lobbyBanner;
 }

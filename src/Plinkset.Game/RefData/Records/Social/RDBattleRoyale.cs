@@ -1,7 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Social;
 
 [RefDataRecord(AcceptsNumbersAsText = true)]
-public sealed partial class RDBattleRoyale : BaseEntityDocument
+public sealed partial class RDBattleRoyale : BaseEntityDocument, IRDGameEvent
 {
     [EntityReference<RDEventSchedule>]
     public string? schedule;
@@ -16,4 +16,8 @@ public sealed partial class RDBattleRoyale : BaseEntityDocument
 
     [EntityReference<RDBattleRoyaleData>]
     public string? dataSet;
+
+    public string? GetScheduleReference() => schedule;
+
+    public string? GetUserSegmentReference() => userSegment;
 }

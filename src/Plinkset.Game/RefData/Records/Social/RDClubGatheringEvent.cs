@@ -1,7 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Social;
 
 [RefDataRecord]
-public sealed partial class RDClubGatheringEvent : BaseEntityDocument
+public sealed partial class RDClubGatheringEvent : BaseEntityDocument, IRDGameEvent
 {
     [EntityReference<RDEventSchedule>]
     public string? schedule;
@@ -12,4 +12,8 @@ public sealed partial class RDClubGatheringEvent : BaseEntityDocument
 
     [EntityReference<RDUserSegment>]
     public string? userSegment;
+
+    public string? GetScheduleReference() => schedule;
+
+    public string? GetUserSegmentReference() => userSegment;
 }

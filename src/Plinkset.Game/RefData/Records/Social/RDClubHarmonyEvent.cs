@@ -1,7 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Social;
 
 [RefDataRecord]
-public sealed partial class RDClubHarmonyEvent : BaseEntityDocument
+public sealed partial class RDClubHarmonyEvent : BaseEntityDocument, IRDGameEvent
 {
     [EntityReference<RDEventSchedule>]
     public string? schedule;
@@ -21,4 +21,10 @@ public sealed partial class RDClubHarmonyEvent : BaseEntityDocument
     public string? balanceData;
 
     public string? assetBundle;
+
+    public string? GetScheduleReference() => schedule;
+
+    public string? GetHudIconReference() => hudIcon;
+
+    public string? GetUserSegmentReference() => userSegment;
 }

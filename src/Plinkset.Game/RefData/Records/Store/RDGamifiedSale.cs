@@ -1,7 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Store;
 
 [RefDataRecord]
-public sealed partial class RDGamifiedSale : BaseEntityDocument
+public sealed partial class RDGamifiedSale : BaseEntityDocument, IRDGameEvent
 {
     [EntityReference<RDGamifiedSaleData>]
     public string? m_balanceData;
@@ -32,4 +32,12 @@ public sealed partial class RDGamifiedSale : BaseEntityDocument
 
     public string? title;
     public bool useGeneratedCurrencyItem;
+
+    public string? GetUserSegmentReference() => userSegment;
+
+    public string? GetScheduleReference() => m_eventSchedule;
+
+    public string? GetHudIconReference() => hudIconReference;
+
+    public string? GetLobbyBannerReference() => lobbyBannerReference;
 }

@@ -45,8 +45,9 @@ public sealed partial class UserQualifier
             NumberOfDaysWithMatch_Int => user.NumberOfDaysWithMatch(),
             SpenderRank7d_Int => user.SpenderRank7Day(),
             BalanceCluster_Int => user.BalanceCluster(),
-            // The game has neither clubs nor battles.
-            ClubLevel_Int or MonumentPoints_Int => 0,
+            MonumentPoints_Int => user.MonumentPointBalance(),
+            // No player fact holds a club's level.
+            ClubLevel_Int => 0,
             _ => null,
         };
 

@@ -7,10 +7,17 @@ public sealed partial class ClubEditView
         var form = new ClubEditView();
         view = form;
         return Kit.Panel(
-                Kit.Heading("PX#Start a club", 30),
+                Kit.Heading("PX#Start a club", 30).Into(out form.titleText),
                 Ui.Row(
                     Space.Large,
-                    Kit.Medallion("Sprites/Clubs/ClubIcon", ButtonColor.Purple, 110),
+                    Ui.Column(
+                        Space.Small,
+                        Kit.Pressable(Kit.Icon("Sprites/Clubs/Icons/Duck", 110), form.OnIconClick)
+                            .Named("Club icon")
+                            .Into(out form.clubIconButton)
+                            .Into(out form.clubIcon),
+                        Kit.Caption("PX#Tap to change")
+                    ),
                     Ui.Column(
                         Space.Small,
                         Labelled("PX#Name", Kit.Field("PX#Club name", 360).Into(out form.clubNameField)),
@@ -27,9 +34,15 @@ public sealed partial class ClubEditView
                     Kit.Button("PX#Cancel", ButtonColor.Purple, form.OnCancel),
                     Ui.Row(
                         Space.Small,
-                        Kit.Button("PX#Create", ButtonColor.Green, form.OnEditsAccepted),
-                        Kit.Icon(size: 34).Into(out form.costIcon),
-                        Kit.Heading("", 26).Into(out form.costText)
+                        Kit.Button("PX#Create", ButtonColor.Green, form.OnEditsAccepted)
+                            .Into(out form.updateButton)
+                            .Into(out form.submitText),
+                        Ui.Row(
+                                Space.Small,
+                                Kit.Icon(size: 34).Into(out form.costIcon),
+                                Kit.Heading("", 26).Into(out form.costText)
+                            )
+                            .Into(out form.costHolder)
                     )
                 )
             )

@@ -1,12 +1,19 @@
 namespace Plinkset.Game.Social.Clubs.Screens;
 
-/// <summary>The form that starts a new club.</summary>
+/// <summary>The form that starts a club, lets its owner change it (not its name) and shows the others its settings.</summary>
 public sealed partial class ClubEditView : Behaviour
 {
     public const int MIN_CHARS = 1;
     public const int MAX_CHARS = 30;
     private const string Public = "Public";
     private const string Private = "Private";
+
+    public enum EditViewMode
+    {
+        Editing = 0,
+        Creating = 1,
+        Viewing = 2,
+    }
 
     public enum EditErrors
     {
@@ -23,32 +30,107 @@ public sealed partial class ClubEditView : Behaviour
     private DropDown privacyDropdown = null!;
     private PXText costText = null!;
     private PXDynamicImage costIcon = null!;
-    private Action<string, string, string, bool>? m_onCreate;
-    private Action? m_onCancel;
+    private PXDynamicImage clubIcon = null!;
+    private PXUIButton clubIconButton = null!;
+    private Node updateButton = null!;
+    private Node costHolder = null!;
+    private PXText titleText = null!;
+    private PXText submitText = null!;
+    private ClubIcon? icon;
+    private List<ClubIcon> clubIcons = [];
+    private EditViewMode m_editViewMode = EditViewMode.Creating;
+    private Action<string, string, string, string, bool>? m_onCreate;
+    private Action<string, string, bool, string>? m_onUpdate;
+    private Action<ClubEditView>? m_onCancel;
     private int creationCost;
+    private bool m_isFreeClub;
     private string creationCurrency = "";
+
+    public EditViewMode Mode => m_editViewMode;
 
     private static CasualGame Game => CasualGame.Get();
 
     public void Setup(
+        List<ClubIcon> icons,
         IReadOnlyList<string> regionNames,
         int cost,
         string currency,
-        Action<string, string, string, bool> onCreate,
-        Action onCancel
+        EditViewMode viewMode,
+        bool isFreeClub,
+        Action<string, string, string, string, bool>? onCreate,
+        Action<string, string, bool, string>? onUpdate,
+        Action<ClubEditView> onCancel
     )
     {
-        creationCost = cost;
-        creationCurrency = currency;
-        m_onCreate = onCreate;
-        m_onCancel = onCancel;
+        (clubIcons, creationCost, creationCurrency, m_editViewMode) = (icons, cost, currency, viewMode);
+        (m_onCreate, m_onUpdate, m_onCancel) = (onCreate, onUpdate, onCancel);
+        if (icons.Count > 0)
+            OnIconChange(icons[0]);
         regionDropdown.Options = regionNames.Count > 0 ? regionNames : [""];
         privacyDropdown.Options = [Public, Private];
-        costText.SetText(cost.ToString("N0"), false);
+        m_isFreeClub = isFreeClub;
+        costText.SetText(isFreeClub ? "FREE" : cost.ToString("N0"), false);
         if (InventoryHelper.GetIconPath(currency) is { Length: > 0 } path)
             costIcon.SetBaseSprite(path);
+        ApplyMode();
         ClearFields();
     }
+
+    /// <summary>Fills the form with a club's settings, for its owner to change or for a member to look at.</summary>
+    public void Refresh(
+        string name,
+        string description,
+        string? region,
+        ClubIcon? clubIcon,
+        bool isPrivate,
+        EditViewMode viewMode
+    )
+    {
+        m_editViewMode = viewMode;
+        ApplyMode();
+        clubNameField.Text = name;
+        clubMottoField.Text = description;
+        if (regionDropdown.Options.ToList().IndexOf(region ?? "") is >= 0 and var index)
+            regionDropdown.Index = index;
+        privacyDropdown.Index = privacyDropdown.Options.ToList().IndexOf(isPrivate ? Private : Public)
+            is >= 0
+                and var privacy
+            ? privacy
+            : 0;
+        OnIconChange(clubIcon);
+    }
+
+    private void ApplyMode()
+    {
+        bool viewing = m_editViewMode == EditViewMode.Viewing;
+        bool creating = m_editViewMode == EditViewMode.Creating;
+        updateButton.Active = !viewing;
+        regionDropdown.Interactable = !viewing;
+        privacyDropdown.Interactable = !viewing && !m_isFreeClub;
+        clubMottoField.Interactable = !viewing;
+        clubIconButton.SetInteractiveState(!viewing);
+        clubNameField.Interactable = creating;
+        costHolder.Active = creating;
+        titleText.SetText(
+            m_editViewMode switch
+            {
+                EditViewMode.Creating => "PX#Start a club",
+                EditViewMode.Editing => "PX#Change the club",
+                _ => "PX#Club settings",
+            }
+        );
+        submitText.SetText(creating ? "PX#Create" : "PX#Save");
+    }
+
+    public void OnIconChange(ClubIcon? newIcon)
+    {
+        if (newIcon is null || icon?.Reference == newIcon.Reference)
+            return;
+        icon = newIcon;
+        clubIcon.SetBaseSprite(newIcon.GetIconImagePath());
+    }
+
+    public void OnIconClick() => ClubIconSelectionView.Open(this, clubIcons);
 
     public void ClearFields()
     {
@@ -61,7 +143,7 @@ public sealed partial class ClubEditView : Behaviour
     public List<EditErrors> EvaluateData(string name, string motto)
     {
         var errors = new List<EditErrors>();
-        if (Game.m_inventory.QuantityOfItem(creationCurrency) < creationCost)
+        if (m_editViewMode == EditViewMode.Creating && Game.m_inventory.QuantityOfItem(creationCurrency) < creationCost)
             errors.Add(EditErrors.InsufficientCurrency);
         if (name.Length == 0)
             errors.Add(EditErrors.NameEmpty);
@@ -100,8 +182,12 @@ public sealed partial class ClubEditView : Behaviour
             GenericWindowView.ShowMessage(GetErrorMessage(errors), "Sprites/Dialogs/Modals/somethingWentWrong");
             return;
         }
-        m_onCreate?.Invoke(name, motto, regionDropdown.Caption, privacyDropdown.Caption != Public);
+        bool isPrivate = privacyDropdown.Caption != Public;
+        if (m_editViewMode == EditViewMode.Creating)
+            m_onCreate?.Invoke(name, motto, icon?.Reference ?? "", regionDropdown.Caption, isPrivate);
+        else
+            m_onUpdate?.Invoke(motto, icon?.Reference ?? "", isPrivate, regionDropdown.Caption);
     }
 
-    public void OnCancel() => m_onCancel?.Invoke();
+    public void OnCancel() => m_onCancel?.Invoke(this);
 }

@@ -7,10 +7,10 @@ public sealed class ClubMemberRow : Behaviour
     private Node m_computerBadge = null!;
     private PXDynamicImage m_picture = null!;
 
-    public static ClubMemberRow Create(ClubMemberData member, bool isPlayer)
+    public static ClubMemberRow Create(ClubMemberData member, bool isPlayer, Action? onTap = null)
     {
         var row = new ClubMemberRow();
-        Kit.ListRow(
+        var node = Kit.ListRow(
                 Kit.Medallion("Sprites/Inbox/Friend", isPlayer ? ButtonColor.Green : ButtonColor.Purple, 48)
                     .Set<PXDynamicImage>(image => row.m_picture = image),
                 Ui.Row(
@@ -22,11 +22,19 @@ public sealed class ClubMemberRow : Behaviour
                     .Growing(),
                 Kit.Caption(RoleText(member.role))
             )
+            .Named("Member " + member.userId)
             .With(row);
+        if (onTap is not null)
+            node.With(new PXUIButton(onTap));
         return row;
     }
 
-    public static ClubMemberRow CreateRequest(ClubJoinRequestData request, Action onAccept, Action onReject)
+    public static ClubMemberRow CreateRequest(
+        ClubJoinRequestData request,
+        Action onAccept,
+        Action onReject,
+        Action? onBlock = null
+    )
     {
         var row = new ClubMemberRow();
         Kit.ListRow(
@@ -40,7 +48,8 @@ public sealed class ClubMemberRow : Behaviour
                     .Aligned(Anchor.Left)
                     .Growing(),
                 Kit.SmallButton("PX#Accept", ButtonColor.Green, onAccept),
-                Kit.SmallButton("PX#Reject", ButtonColor.Red, onReject)
+                Kit.SmallButton("PX#Reject", ButtonColor.Red, onReject),
+                onBlock is null ? null : Kit.SmallButton("PX#Block", ButtonColor.Purple, onBlock)
             )
             .Named("Request " + request.userId)
             .With(row);

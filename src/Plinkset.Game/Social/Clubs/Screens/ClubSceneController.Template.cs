@@ -1,3 +1,5 @@
+using Plinkset.Game.Social.Leagues.Screens;
+
 namespace Plinkset.Game.Social.Clubs.Screens;
 
 public sealed partial class ClubSceneController
@@ -8,17 +10,27 @@ public sealed partial class ClubSceneController
         var home = Ui.Row(
                 Space.Large,
                 Kit.Panel(
-                        Kit.Medallion("Sprites/Clubs/ClubIcon", ButtonColor.Purple, 110),
+                        Kit.Icon("Sprites/Clubs/Icons/Duck", 100).Into(out scene.m_clubIcon),
                         Kit.Heading("", 30).Into(out scene.m_clubName),
                         Kit.Body("", 18).Into(out scene.m_description),
-                        Kit.Heading("", 24).Into(out scene.m_level),
-                        Kit.Heading("", 22).Into(out scene.m_memberCount),
+                        Ui.Row(
+                            Space.Medium,
+                            Kit.Heading("", 22).Into(out scene.m_level),
+                            Kit.Heading("", 22).Into(out scene.m_memberCount)
+                        ),
+                        LeagueButtonView.Build(out scene.m_leagueButton),
                         Ui.Spacer(),
-                        Kit.Button("PX#Leave", ButtonColor.Red, scene.OnLeave)
+                        Ui.Row(
+                            Space.Small,
+                            Kit.SmallButton("PX#Settings", ButtonColor.Purple, scene.OnSettingsClick),
+                            Kit.SmallButton("PX#Edit Club", ButtonColor.Blue, scene.OnEditClick)
+                                .Into(out scene.m_editButtonText)
+                        )
                     )
                     .FillHeight()
                     .Wide(300),
                 Kit.Panel(
+                        Perks(scene),
                         Kit.Tabs(scene.OnTab, "PX#Members", "PX#Chat"),
                         Ui.Layers(
                                 Ui.Column(
@@ -78,6 +90,9 @@ public sealed partial class ClubSceneController
             .Fill(new Insets(Space.Huge, 84, Space.Huge, Space.Medium));
         var create = Ui.Box(0, 0, ClubEditView.Build(out scene.m_editView).At(Anchor.Center))
             .Fill(new Insets(Space.Huge, 84, Space.Huge, Space.Medium));
+        var update = Ui.Box(0, 0, ClubEditView.Build(out scene.m_updateView).At(Anchor.Center))
+            .Fill(new Insets(Space.Huge, 84, Space.Huge, Space.Medium));
+        scene.m_updatePanel = update;
         scene.m_createPanel = create;
         scene.m_homePanel = home;
         scene.m_searchPanel = search;
@@ -88,6 +103,7 @@ public sealed partial class ClubSceneController
             home,
             search,
             create,
+            update,
             Kit.TopBar(
                 Kit.BackButton(scene.HandleBackButtonPress),
                 Kit.Title("PX#Clubs"),
@@ -98,4 +114,48 @@ public sealed partial class ClubSceneController
             )
         );
     }
+
+    private static Node Perks(ClubSceneController scene) =>
+        Ui.Row(
+                Space.Medium,
+                Kit.Card(
+                        Ui.Row(
+                            Space.Medium,
+                            Kit.Icon("icon/wrapped-gift", 52),
+                            Ui.Column(
+                                    Space.None,
+                                    Kit.Heading("PX#Daily Bonus", 20).LeftAligned(),
+                                    Kit.Amount("Sprites/Icons/icontokens", "", 24)
+                                        .Aligned(Anchor.Left)
+                                        .Into(out scene.m_bonusAmount)
+                                )
+                                .Growing(),
+                            Ui.Column(
+                                Space.Tiny,
+                                Kit.Caption("").Into(out scene.m_bonusTimer),
+                                Kit.SmallButton("PX#Collect", ButtonColor.Green, scene.OnClaimDailyBonus)
+                                    .Into(out scene.m_bonusButton)
+                            )
+                        )
+                    )
+                    .Growing(),
+                Kit.Card(
+                        Ui.Row(
+                            Space.Medium,
+                            Kit.Icon("icon/rocket", 52),
+                            Ui.Column(
+                                    Space.None,
+                                    Kit.Heading("PX#League Booster", 20).LeftAligned(),
+                                    Kit.Body("", 16).LeftAligned().Into(out scene.m_boosterStatus)
+                                )
+                                .Growing(),
+                            Kit.SmallButton("", ButtonColor.Green, scene.OnBoosterClick)
+                                .Named("Booster")
+                                .Into(out scene.m_boosterButton)
+                        )
+                    )
+                    .Growing()
+            )
+            .FillWidth()
+            .Into(out scene.m_perks);
 }

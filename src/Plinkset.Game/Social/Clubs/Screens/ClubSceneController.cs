@@ -1,4 +1,7 @@
+using Plinkset.Game.Social.Leagues.Screens;
+using Plinkset.Game.Social.Profiles.Screens;
 using static Plinkset.Game.UI.Widgets.PXButtonColor;
+using EntityType = Plinkset.Game.Social.Leaderboards.EntityType;
 
 namespace Plinkset.Game.Social.Clubs.Screens;
 
@@ -17,6 +20,18 @@ public sealed partial class ClubSceneController : PXSceneController
     private Node m_createPanel = null!;
     private Node m_createButton = null!;
     private ClubEditView m_editView = null!;
+    private ClubEditView m_updateView = null!;
+    private Node m_updatePanel = null!;
+    private LeagueButtonView m_leagueButton = null!;
+    private PXDynamicImage m_clubIcon = null!;
+    private PXText m_editButtonText = null!;
+    private Node m_perks = null!;
+    private PXText m_bonusAmount = null!;
+    private PXText m_bonusTimer = null!;
+    private PXUIButton m_bonusButton = null!;
+    private PXText m_boosterStatus = null!;
+    private PXUIButton m_boosterButton = null!;
+    private float m_perksRefresh;
     private PXText m_clubName = null!;
     private PXText m_memberCount = null!;
     private PXText m_level = null!;
@@ -62,9 +77,38 @@ public sealed partial class ClubSceneController : PXSceneController
         m_cooldownTimerText.Node.Active = false;
         OnTab(0);
         m_createPanel.Active = false;
+        m_updatePanel.Active = false;
+        Clubs.SetJustJoinedClub(false);
         if (Clubs.GetClubConfig() is { } config)
-            m_editView.Setup(config.RegionNames, config.CreationCost, config.CreationCurrency, OnCreate, CloseForm);
+        {
+            var icons = Clubs.GetAllClubIcons();
+            m_editView.Setup(
+                icons,
+                config.RegionNames,
+                config.CreationCost,
+                config.CreationCurrency,
+                ClubEditView.EditViewMode.Creating,
+                false,
+                OnCreate,
+                null,
+                OnEditViewCancel
+            );
+            m_updateView.Setup(
+                icons,
+                config.RegionNames,
+                config.CreationCost,
+                config.CreationCurrency,
+                ClubEditView.EditViewMode.Editing,
+                false,
+                null,
+                OnUpdateClub,
+                OnEditViewCancel
+            );
+        }
+        m_leagueButton.Setup();
+        m_perks.Active = Game.m_features.GetValue("new_club_home_view");
         m_createButton.Active = Clubs.IsClubUnlocked() && Clubs.GetClubConfig() is not null;
+        Game.m_battleRoyales.CheckSharedItemIteration();
         Reload();
     }
 
@@ -97,7 +141,7 @@ public sealed partial class ClubSceneController : PXSceneController
 
     private void ShowClub(Club? club)
     {
-        m_homePanel.Active = club is not null;
+        m_homePanel.Active = club is not null && !m_updatePanel.Active;
         m_searchPanel.Active = club is null && !m_createPanel.Active;
         if (club is not null)
             m_createPanel.Active = false;
@@ -111,7 +155,185 @@ public sealed partial class ClubSceneController : PXSceneController
         m_description.SetText(club.Description, false);
         m_memberCount.SetText($"Members: {club.CurrentMemberCount}/{club.MaxMemberCount}", false);
         m_level.SetText($"Level {Clubs.GetCurrentLevel(club)}", false);
+        var casual = Clubs.GetCurrentCasualClub();
+        m_clubIcon.SetBaseSprite(casual?.GetIconSpritePath());
+        m_editButtonText.SetText(casual?.IsCurrentUserOwner() == true ? "PX#Edit Club" : "PX#Club Info");
+        casual?.SubmitPendingClubXp(null);
         ShowMembers(club);
+        ShowLeague();
+        Clubs.GetLeaguePointBooster()?.Refresh((_, _) => ShowPerks());
+        ShowPerks();
+    }
+
+    private void ShowLeague()
+    {
+        if (Game.m_leagues.GetCurrentLeague(EntityType.Club) is not { } league)
+        {
+            m_leagueButton.Node.Active = false;
+            return;
+        }
+        m_leagueButton.Node.Active = true;
+        var end = DateTimeOffset.FromUnixTimeSeconds(league.End()).UtcDateTime;
+        m_leagueButton.Refresh(end, league.GetCachedTier());
+        league.GetCurrentDivision(tier =>
+        {
+            if (Node.Exists && tier is not null)
+                m_leagueButton.Refresh(end, tier);
+        });
+    }
+
+    // The club's daily bonus and league booster, each with what it gives and when it can be had again.
+    private void ShowPerks()
+    {
+        if (!m_perks.Active)
+            return;
+        var bonus = Game.m_clubsDailyBonusController;
+        bool ready = bonus.CanCollectBonus();
+        m_bonusAmount.SetText(bonus.CurrentBonusQuantity().ToString("N0"), false);
+        m_bonusTimer.SetText(ready ? "PX#Ready!" : LeagueCountdown.Format(bonus.SecondsUntilNextCollect()), ready);
+        m_bonusButton.SetState(ready, ready ? PXButtonColors.Green : PXButtonColors.Blue);
+
+        var booster = Clubs.GetLeaguePointBooster();
+        m_boosterButton.Node.Active = booster is not null;
+        if (booster is null)
+        {
+            m_boosterStatus.SetText("PX#No booster today", true);
+            return;
+        }
+        string multiplier = $"x{booster.GetPotentialMultiplier():0.#}";
+        if (booster.IsActive())
+            m_boosterStatus.SetText(
+                $"{multiplier} league points: {LeagueCountdown.Format(booster.GetBoostTimeRemaining())}",
+                false
+            );
+        else if (booster.IsOnCooldown())
+            m_boosterStatus.SetText(
+                $"Next boost in {LeagueCountdown.Format(booster.GetCooldownTimeRemaining())}",
+                false
+            );
+        else
+            m_boosterStatus.SetText($"{multiplier} league points for the whole club", false);
+        var price = booster.GetFormattedIAPPrice() ?? $"{booster.CurrencyCost:N0}";
+        m_boosterButton.SetText(price, false);
+        bool canBuy = booster.CanPurchase();
+        m_boosterButton.SetState(canBuy, canBuy ? PXButtonColors.Green : PXButtonColors.Blue);
+    }
+
+    private void OnClaimDailyBonus()
+    {
+        if (m_busy || !Game.m_clubsDailyBonusController.ClaimClubBonus(out var rewards))
+            return;
+        Game.m_inventory.SendInventory();
+        RewardScreenView.InstantiateWindowView(rewards, ScreenType.Default).Show();
+        ShowPerks();
+    }
+
+    private void OnBoosterClick()
+    {
+        if (m_busy || Clubs.GetLeaguePointBooster() is not { } booster)
+            return;
+        m_busy = true;
+        booster.Purchase(success =>
+        {
+            m_busy = false;
+            if (!Node.Exists)
+                return;
+            ShowPerks();
+            if (success)
+                GenericWindowView.ShowMessage(
+                    "PX#The booster is on for the whole club!",
+                    "Sprites/Dialogs/Modals/success"
+                );
+            else if (!booster.IsActive())
+                GenericWindowView.ShowMessage("PX#The booster could not be bought.");
+        });
+    }
+
+    public void OnManageMember(string? memberID)
+    {
+        if (Clubs.GetCurrentCasualClub() is not { } club || string.IsNullOrEmpty(memberID))
+            return;
+        Sfx.Play(Platform.Sound.PXSoundEvents.EventKey.OnButtonClick);
+        ClubUpdateMemberWindowView.Open(this, club, memberID, memberID == Game.GetUserID());
+    }
+
+    private void OnSettingsClick() => OnManageMember(Game.GetUserID());
+
+    /// <summary>Back on the home with the club as the service has it now.</summary>
+    public void ShowHomeView()
+    {
+        m_updatePanel.Active = false;
+        OnTab(0);
+        Reload();
+    }
+
+    public void ShowRequestsView()
+    {
+        ShowHomeView();
+        if (Clubs.GetCurrentClub() is { } club)
+            ShowRequests(club);
+    }
+
+    public void LeaveClub(Action? onComplete) =>
+        Change(
+            Clubs.LeaveClub,
+            "PX#Club change successful!",
+            () =>
+            {
+                onComplete?.Invoke();
+                ShowClub(null);
+                Search("");
+            }
+        );
+
+    private void OnEditClick()
+    {
+        if (Clubs.GetCurrentCasualClub() is not { } club)
+            return;
+        m_updateView.Refresh(
+            club.Name,
+            club.Description,
+            club.Region,
+            club.GetCurrentIcon(),
+            club.IsPrivate,
+            club.IsCurrentUserOwner() ? ClubEditView.EditViewMode.Editing : ClubEditView.EditViewMode.Viewing
+        );
+        m_updatePanel.Active = true;
+        m_homePanel.Active = false;
+    }
+
+    private void OnUpdateClub(string description, string iconReference, bool isPrivate, string region)
+    {
+        if (m_busy || Clubs.GetCurrentCasualClub() is not { } club)
+            return;
+        m_busy = true;
+        club.UpdateClubProperty(
+            description,
+            iconReference,
+            "en",
+            region,
+            isPrivate,
+            (success, error) =>
+            {
+                m_busy = false;
+                if (!Node.Exists)
+                    return;
+                if (!success)
+                {
+                    GenericWindowView.ShowMessage(error, "Sprites/Dialogs/Modals/somethingWentWrong");
+                    return;
+                }
+                ShowHomeView();
+            }
+        );
+    }
+
+    private void OnEditViewCancel(ClubEditView view)
+    {
+        if (view.Mode == ClubEditView.EditViewMode.Creating)
+            CloseForm();
+        else
+            ShowHomeView();
     }
 
     private void ShowRequests(Club club)
@@ -126,7 +348,8 @@ public sealed partial class ClubSceneController : PXSceneController
             var row = ClubMemberRow.CreateRequest(
                 request,
                 () => Answer(club, request, ClubJoinAction.ACCEPT),
-                () => Answer(club, request, ClubJoinAction.REJECT)
+                () => Answer(club, request, ClubJoinAction.REJECT),
+                () => Answer(club, request, ClubJoinAction.BLOCK)
             );
             m_requestRows.AddChild(row.Node);
             if (request.userId is { } id)
@@ -191,9 +414,10 @@ public sealed partial class ClubSceneController : PXSceneController
         var rows = new Dictionary<string, ClubMemberRow>();
         foreach (var member in members.OrderBy(member => RoleOrder(member.role)))
         {
-            var row = ClubMemberRow.Create(member, member.userId == Game.GetUserID());
+            var memberID = member.userId;
+            var row = ClubMemberRow.Create(member, memberID == Game.GetUserID(), () => OnManageMember(memberID));
             m_memberRows.AddChild(row.Node);
-            if (member.userId is { } id)
+            if (memberID is { } id)
                 rows[id] = row;
         }
         NameRows(rows);
@@ -236,17 +460,6 @@ public sealed partial class ClubSceneController : PXSceneController
             Reload
         );
 
-    private void OnLeave() =>
-        Change(
-            Clubs.LeaveClub,
-            "PX#Club change successful!",
-            () =>
-            {
-                ShowClub(null);
-                Search("");
-            }
-        );
-
     private void OnTab(int index)
     {
         m_membersTab.Active = index == 0;
@@ -257,7 +470,13 @@ public sealed partial class ClubSceneController : PXSceneController
 
     protected override void OnUpdate()
     {
+        base.OnUpdate();
         UpdateCooldown();
+        if (m_homePanel.Active && (m_perksRefresh -= Clock.Delta) <= 0)
+        {
+            m_perksRefresh = 1;
+            ShowPerks();
+        }
         if (
             m_scrollChatToEnd > 0
             && --m_scrollChatToEnd == 0
@@ -372,9 +591,9 @@ public sealed partial class ClubSceneController : PXSceneController
         m_searchPanel.Active = Clubs.GetCurrentClub() is null;
     }
 
-    private void OnCreate(string name, string motto, string region, bool isPrivate) =>
+    private void OnCreate(string name, string motto, string iconReference, string region, bool isPrivate) =>
         Change(
-            done => Clubs.CreateClub(name, motto, "", "en", region, isPrivate, 10, 1, done),
+            done => Clubs.CreateClub(name, motto, iconReference, "en", region, isPrivate, 10, 1, done),
             "PX#Your club is ready!",
             Reload
         );

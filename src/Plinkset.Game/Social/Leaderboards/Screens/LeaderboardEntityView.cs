@@ -19,6 +19,9 @@ public class LeaderboardEntityView : Behaviour
     private Node m_ownMark = null!;
     private LeaderboardEntity? m_scoreEntity;
 
+    /// <summary>The parameters of the scene that the row is in, so that a profile opened from it can return there.</summary>
+    private Dictionary<string, object?>? m_sceneParameters;
+
     private static Plinkset Game => Plinkset.Get();
 
     public const string PublicProfileFeature = "public_user_profile";
@@ -60,6 +63,7 @@ public class LeaderboardEntityView : Behaviour
     public virtual void Setup(LeaderboardEntity scoreEntity, Dictionary<string, object?>? sceneParameters)
     {
         m_scoreEntity = scoreEntity;
+        m_sceneParameters = sceneParameters;
         m_rank.SetText($"{scoreEntity.Rank}", false);
         m_score.SetText(GetFormattedScore(scoreEntity.Score), false);
         switch (scoreEntity.GetEntityType())
@@ -132,6 +136,7 @@ public class LeaderboardEntityView : Behaviour
             parameters: new()
             {
                 [CasualSceneController.PARAM_PREV_SCENE] = scene,
+                [CasualSceneController.PARAM_PREV_SCENE_STATE] = m_sceneParameters,
                 [Social.Profiles.Screens.UserProfileSceneController.PARAM_USER_ID_KEY] = entity.EntityId,
             }
         );

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.Social.Profiles.Screens;
 
-/// <summary>The profile's tabs: the statistics, and on the player's own profile the friends.</summary>
+/// <summary>The profile's tabs: the statistics, and on the player's own profile the daubers, the dauber store and the friends.</summary>
 public sealed class UserProfileViewController : Behaviour
 {
     private TabStrip m_tabs = null!;
@@ -10,6 +10,8 @@ public sealed class UserProfileViewController : Behaviour
     private UserProfileFriendsView m_friendsView = null!;
     private UserProfileDaubersView m_daubersView = null!;
     private Node m_daubersTab = null!;
+    private UserProfileDauberStoreView m_dauberStoreView = null!;
+    private Node m_dauberStoreTab = null!;
     private Node? m_activeView;
 
     private static Plinkset Game => Plinkset.Get();
@@ -20,17 +22,19 @@ public sealed class UserProfileViewController : Behaviour
     {
         var view = new UserProfileViewController();
         controller = view;
-        view.m_tabNode = Kit.Tabs(view.OnTabSelected, "PX#Profile", "PX#Daubers", "PX#Friends");
+        view.m_tabNode = Kit.Tabs(view.OnTabSelected, "PX#Profile", "PX#Daubers", "PX#Friends", "PX#Dauber Store");
         view.m_tabs = view.m_tabNode.Get<TabStrip>()!;
         view.m_daubersTab = view.m_tabNode.Children[1];
         view.m_friendsTab = view.m_tabNode.Children[2];
+        view.m_dauberStoreTab = view.m_tabNode.Children[3];
         var body = Ui.Column(
                 Space.Medium,
                 view.m_tabNode,
                 Ui.Layers(
                         UserProfileStatsView.Build(out view.m_statsView),
                         UserProfileDaubersView.Build(out view.m_daubersView).Hidden(),
-                        UserProfileFriendsView.Build(out view.m_friendsView).Hidden()
+                        UserProfileFriendsView.Build(out view.m_friendsView).Hidden(),
+                        UserProfileDauberStoreView.Build(out view.m_dauberStoreView).Hidden()
                     )
                     .Growing()
                     .FillWidth()
@@ -64,7 +68,10 @@ public sealed class UserProfileViewController : Behaviour
         // Another player's profile has only its statistics.
         m_tabNode.Active = isOwn;
         if (isOwn)
+        {
             m_daubersView.Setup();
+            m_dauberStoreView.Setup();
+        }
         m_friendsTab.Active = isOwn && Game.m_cvFriendsController.IsCVFriendsActive();
         if (m_friendsTab.Active)
             m_friendsView.Setup(Game.m_friendsController.GetFriends().FindAll(friend => friend.m_isCorvaneFriend));
@@ -77,7 +84,8 @@ public sealed class UserProfileViewController : Behaviour
             {
                 0 => m_statsView.Node,
                 1 => m_daubersView.Node,
-                _ => m_friendsView.Node,
+                2 => m_friendsView.Node,
+                _ => m_dauberStoreView.Node,
             }
         );
 
@@ -91,7 +99,8 @@ public sealed class UserProfileViewController : Behaviour
         m_tabs.Index =
             view == m_statsView.Node ? 0
             : view == m_daubersView.Node ? 1
-            : 2;
+            : view == m_friendsView.Node ? 2
+            : 3;
         Sfx.Play(PXSoundEvents.EventKey.OnWindowViewShow);
     }
 }

@@ -7,6 +7,10 @@ public sealed class RaceTeamView : TeamView
     private Image progressBar = null!;
     private Node graphicAnchor = null!;
     private Node m_trackNode = null!;
+
+    // The finish flag, sized for a race of few lanes or of many.
+    private Node Team2or3Tab = null!;
+    private Node Team4or5Tab = null!;
     private float animationTimeLeft;
     private float animationDuration;
     private float baseFill;
@@ -35,7 +39,9 @@ public sealed class RaceTeamView : TeamView
                     )
                     .Sized(48)
                     .At(Anchor.Left)
-                    .Into(out view.graphicAnchor)
+                    .Into(out view.graphicAnchor),
+                Kit.Icon("icon/chequered-flag", 44).At(Anchor.Right, 26, 8).Into(out view.Team2or3Tab),
+                Kit.Icon("icon/chequered-flag", 30).At(Anchor.Right, 20, 4).Into(out view.Team4or5Tab)
             )
             .OnSurface(Looks.Track)
             .Into(out view.m_trackNode);
@@ -60,6 +66,8 @@ public sealed class RaceTeamView : TeamView
     {
         Setup(team, isTeamForUser);
         laneNumber.SetText(laneText, false);
+        Team2or3Tab.Active &= totalTeams < 4;
+        Team4or5Tab.Active &= totalTeams > 3;
         this.baseFill = baseFill;
         progressBar.Sprite = TeamColors.Face(team, Plate.Round) with { LipHeight = 2, Shadow = 0 };
         SetFill(baseFill);

@@ -56,7 +56,13 @@ public abstract class TeamVsTeamView : Behaviour
     }
 
     /// <summary>The view has finished showing: the first animation follows after a moment.</summary>
-    public void OnShowFinished() => m_timeToInitialAnimation = initialAnimationDelay;
+    public void OnShowFinished()
+    {
+        m_timeToInitialAnimation = initialAnimationDelay;
+        HandleSceneState();
+    }
+
+    public virtual void HandleSceneState() => m_controller?.HandleSceneState();
 
     protected virtual void RunInitialAnimation() { }
 

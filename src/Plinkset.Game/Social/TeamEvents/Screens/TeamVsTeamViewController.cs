@@ -45,6 +45,42 @@ public sealed class TeamVsTeamViewController : Behaviour
 
     public void SetTeams(List<EventTeam> teams) => m_eventTeams = teams;
 
+    public const int StateLeaderboard = 1;
+    public const int StatePrizes = 2;
+    public const int StateTeam = 3;
+
+    /// <summary>Reopens the window that was open when the player left for a profile from one of its rows.</summary>
+    public void HandleSceneState()
+    {
+        if (m_parentController.GetSceneState() is not { } state)
+            return;
+        m_parentController.m_parameters.Remove(CasualSceneController.PARAM_CURR_SCENE_STATE);
+        switch (state.m_state)
+        {
+            case StateLeaderboard:
+                OnLeaderboardClicked();
+                break;
+            case StatePrizes:
+                OnPrizesClicked();
+                break;
+            case StateTeam
+                when state.m_stateData.GetValueOrDefault(TeamVsTeamSceneController.STATE_EVENT_TEAM) is EventTeam team:
+                OnTeamIconClicked(team);
+                break;
+        }
+    }
+
+    // A row's profile returns to this scene with its parameters, and so to the window that was open.
+    private Dictionary<string, object?> ParametersIn(int state, EventTeam? team = null)
+    {
+        var parameters = m_parentController.m_parameters;
+        parameters[CasualSceneController.PARAM_CURR_SCENE_STATE] = new CasualSceneState(
+            state,
+            team is null ? null : new() { [TeamVsTeamSceneController.STATE_EVENT_TEAM] = team }
+        );
+        return parameters;
+    }
+
     public void LoadEventBackground()
     {
         if (m_leaderboardEvent is null || Art.Load(m_leaderboardEvent.m_backgroundImage) is not { } background)
@@ -114,7 +150,7 @@ public sealed class TeamVsTeamViewController : Behaviour
                     tabs.Add(TeamTab(teamEvent, team));
                 if (user is not null)
                     tabs.Add(PlayerTab("Team", user));
-                LeaderboardWindowView.CreateWindow(tabs, m_parentController.m_parameters)?.ShowRewards();
+                LeaderboardWindowView.CreateWindow(tabs, ParametersIn(StatePrizes))?.ShowRewards();
             }
         );
     }
@@ -138,7 +174,7 @@ public sealed class TeamVsTeamViewController : Behaviour
                     tabs.Add(TeamTab(teamEvent, team));
                 if (results.GetValueOrDefault(userId)?.Find(b => b.Type == LeaderboardType.User) is { } user)
                     tabs.Add(PlayerTab("Team", user));
-                LeaderboardWindowView.CreateWindow(tabs, m_parentController.m_parameters);
+                LeaderboardWindowView.CreateWindow(tabs, ParametersIn(StateLeaderboard));
             }
         );
     }
@@ -155,7 +191,7 @@ public sealed class TeamVsTeamViewController : Behaviour
                 if (Exists && board is not null)
                     LeaderboardWindowView.CreateWindow(
                         [new("", ObjectiveName, "", "Player", board, null, null, "", isOwn)],
-                        m_parentController.m_parameters
+                        ParametersIn(StateTeam, team)
                     );
             }
         );

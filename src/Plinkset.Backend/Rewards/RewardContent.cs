@@ -1,0 +1,148 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+using MessagePack;
+using Plinkset.Backend.RefData;
+using Plinkset.Backend.Simulation;
+
+namespace Plinkset.Backend.Rewards;
+
+/// <summary>
+/// The few records that the backend's own rewards need: the reward groups, the schedules, and the configurations of
+/// reward alerts and rewarded links. Read from the depots as the game is served them, so both agree.
+/// </summary>
+public sealed class RewardContent(DepotCatalog catalog)
+{
+    public const string RewardGroupDepot = "M27_RewardGroups";
+    private const string ScheduleDepot = "Schedules";
+    private const string RepeatDepot = "RepeatingSchedules_6_4";
+    private const string FallbackCurrency = "tokens";
+
+    /// <summary>The enabled record of that reference, or null.</summary>
+    public JsonObject? Find(string depot, string? reference) =>
+        string.IsNullOrEmpty(reference)
+            ? null
+            : Documents(depot).FirstOrDefault(document => Text(document, "reference") == reference);
+
+    /// <summary>
+    /// Draws a group as the game grants it: every line, one line by weight, or the line of lowest weight. A group
+    /// that gives nothing gives one of the fallback currency.
+    /// </summary>
+    public List<(string Item, int Quantity)> Draw(string? groupReference, SimRandom random)
+    {
+        if (Find(RewardGroupDepot, groupReference) is not { } group)
+            return [];
+        var lines = (group["Rewards"] as JsonArray ?? [])
+            .OfType<JsonObject>()
+            .Select(line =>
+                (
+                    Item: Text(line, "ItemName"),
+                    Quantity: (int)Number(line, "QuantityMin"),
+                    Weight: Float(line, "Weight")
+                )
+            )
+            .Where(line => line.Item.Length > 0 && line.Quantity > 0)
+            .ToList();
+        List<(string, int)> drawn = Method(group) switch
+        {
+            "Random" => Pick(lines, random) is { } line ? [(line.Item, line.Quantity)] : [],
+            "Sequential" => lines.Count == 0 ? [] : [Pair(lines.MinBy(line => line.Weight))],
+            _ => [.. lines.Select(line => (line.Item, line.Quantity))],
+        };
+        return drawn.Count > 0 ? drawn : [(FallbackCurrency, 1)];
+    }
+
+    /// <summary>
+    /// The start of the schedule's time slot that holds <paramref name="now"/>, which names the iteration; null when
+    /// the schedule is unknown or not running.
+    /// </summary>
+    public long? CurrentIteration(string? scheduleReference, long now)
+    {
+        if (Find(ScheduleDepot, scheduleReference) is not { } schedule)
+            return null;
+        var repeat = Find(RepeatDepot, Text(schedule, "repeatingSchedule"));
+        long interval = Number(repeat, "intervalRepeatMinutes") * 60,
+            length = Number(repeat, "eventDurationMinutes") * 60;
+        foreach (var slot in (schedule["timeSlots"] as JsonArray ?? []).OfType<JsonObject>())
+        {
+            if (
+                Time(slot["startTimestamp"]) is not { } start
+                || Time(slot["endTimestamp"]) is not { } end
+                || start >= end
+            )
+                continue;
+            if (now < start || now > end)
+                continue;
+            if (interval <= 0)
+                return start;
+            var occurrence = start + (Math.Min(now, end - 1) - start) / interval * interval;
+            if (length > 0 && now <= Math.Min(occurrence + length, end))
+                return occurrence;
+        }
+        return null;
+    }
+
+    private IEnumerable<JsonObject> Documents(string depot)
+    {
+        var json = catalog.Find(depot) is { } bytes ? MessagePackSerializer.ConvertToJson(bytes) : "null";
+        return ((JsonNode.Parse(json) as JsonObject)?["entities"] as JsonArray ?? [])
+            .Select(entity => entity?["document"] as JsonObject)
+            .OfType<JsonObject>()
+            .Where(document => document["enabled"] is not JsonValue enabled || !enabled.TryGetValue(out bool on) || on);
+    }
+
+    private static string Method(JsonObject group) =>
+        group["grantMethod"] switch
+        {
+            JsonValue value when value.TryGetValue(out string? name) => name,
+            JsonValue value when value.TryGetValue(out int number) => number switch
+            {
+                1 => "Random",
+                2 => "Sequential",
+                _ => "All",
+            },
+            _ => "All",
+        };
+
+    private static (string, int) Pair((string Item, int Quantity, double Weight) line) => (line.Item, line.Quantity);
+
+    private static (string Item, int Quantity, double Weight)? Pick(
+        List<(string Item, int Quantity, double Weight)> lines,
+        SimRandom random
+    )
+    {
+        var total = lines.Sum(line => Math.Max(0, line.Weight));
+        if (total <= 0)
+            return null;
+        var roll = random.Below(1 << 30) / (double)(1 << 30) * total;
+        foreach (var line in lines)
+        {
+            roll -= Math.Max(0, line.Weight);
+            if (roll < 0)
+                return line;
+        }
+        return lines[^1];
+    }
+
+    /// <summary>A date as the depots carry it: a text, or a MessagePack timestamp that became one.</summary>
+    private static long? Time(JsonNode? node) =>
+        node is JsonValue value
+        && value.TryGetValue(out string? text)
+        && DateTimeOffset.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var time)
+            ? time.ToUnixTimeSeconds()
+        : node is JsonValue seconds && seconds.TryGetValue(out long unix) ? unix
+        : null;
+
+    public static string Text(JsonObject? document, string name) =>
+        document?[name] is JsonValue value && value.TryGetValue(out string? text) ? text : "";
+
+    private static long Number(JsonObject? document, string name) =>
+        document?[name] is JsonValue value && value.TryGetValue(out long number) ? number : 0;
+
+    private static double Float(JsonObject? document, string name) =>
+        document?[name] is JsonValue value && value.TryGetValue(out double number) ? number : 1;
+
+    public static IEnumerable<string> Texts(JsonObject? document, string name) =>
+        (document?[name] as JsonArray ?? [])
+            .Select(node => node is JsonValue value && value.TryGetValue(out string? text) ? text : null)
+            .OfType<string>();
+}

@@ -1,0 +1,114 @@
+namespace Plinkset.Game.Events.Climbs.BuyoutBoxes.Screens;
+
+/// <summary>One kind of prize in the box and how many are left; it turns grey once none are.</summary>
+public sealed class BuyoutBoxEventPrizePoolItem : PXAnimatedViewItem
+{
+    public const string DESATURATION_VALUE_FIELD_NAME = "_DesatAmount";
+    private const string DesaturationShader = "Shaders/Desaturate";
+
+    private ItemVis m_rewardItemVis = null!;
+    private PXText m_prizesRemainingText = null!;
+    private Node m_face = null!;
+    private Group m_canvasGroup = null!;
+    private Material? m_material;
+    private int m_previousRemainingPrizeQuantity = -1;
+
+    public float m_stateTransitionDuration { get; set; } = 0.6f;
+
+    public bool IsDisabled => m_previousRemainingPrizeQuantity == 0;
+
+    public static Node Build(out BuyoutBoxEventPrizePoolItem view)
+    {
+        view = new BuyoutBoxEventPrizePoolItem();
+        var face = Ui.Box(
+                96,
+                112,
+                ItemVis.Build(64).Moved(0, 12).Into(out view.m_rewardItemVis),
+                Kit.Text("", TextStyles.Ink with { Size = 15 })
+                    .FillWidth(Space.Tiny)
+                    .High(20)
+                    .At(Anchor.Bottom, 0, 6)
+                    .Into(out view.m_prizesRemainingText)
+            )
+            .OnSurface(Looks.Cell)
+            .Into(out view.m_face);
+        view.m_canvasGroup = face.GetOrAdd<Group>();
+        return view.Popping(
+            face,
+            new Clip("Idle", 2.4f).Looping().Scale(face, (0, 1f), (1.2f, 1.04f, Ease.Smooth), (2.4f, 1f, Ease.Smooth))
+        );
+    }
+
+    public void Setup(BuyoutBoxPrize prize)
+    {
+        if (prize.rewards.Rewards.FirstOrDefault() is { } first)
+            m_rewardItemVis.SetupRewardItemView(first.ItemName, first.QuantityMin);
+        m_material = Material.Load(DesaturationShader);
+        m_rewardItemVis.SetItemVisMaterial(m_material);
+        UpdateVisuals(prize, true);
+    }
+
+    public void UpdateVisuals(BuyoutBoxPrize prize) => UpdateVisuals(prize, false);
+
+    public void UpdateVisuals(BuyoutBoxPrize prize, bool isInitialSetup)
+    {
+        m_prizesRemainingText.SetText(prize.quantity.AsString() + " Left", false);
+        if (!isInitialSetup)
+            tovanAnim.Scale(
+                m_prizesRemainingText.Node,
+                new Vector2(1.25f),
+                Vector2.One,
+                0.3f,
+                curveType: TovanAnimEaseType.BounceOut
+            );
+        if (prize.quantity <= 0 && !IsDisabled)
+        {
+            m_previousRemainingPrizeQuantity = 0;
+            if (isInitialSetup)
+                ChangeToDisabledState();
+            else
+                AnimateToDisabledState();
+        }
+        else
+        {
+            m_previousRemainingPrizeQuantity = prize.quantity;
+            if (isInitialSetup)
+                SetMaterialValues(0);
+        }
+    }
+
+    public void SetVisualsHidden() => m_canvasGroup.Alpha = 0;
+
+    public void ChangeToDisabledState()
+    {
+        SetMaterialValues(1);
+        StopIdleAnimation();
+    }
+
+    public void AnimateToDisabledState()
+    {
+        tovanAnim.AnimateFloat(0, 1, m_stateTransitionDuration, SetMaterialValues, () => SetMaterialValues(1));
+        StopIdleAnimation();
+    }
+
+    /// <param name="value">0 is full colour, 1 grey.</param>
+    public void SetMaterialValues(float value)
+    {
+        m_material?.SetFloat(DESATURATION_VALUE_FIELD_NAME, value);
+        m_canvasGroup.Alpha = 1 - 0.35f * value;
+    }
+
+    public void StopIdleAnimation()
+    {
+        SetIdleAnimationClipName(null);
+        if (m_animation?.Current?.Name == "Idle")
+            m_animation.Stop();
+        m_face.Scale = Vector2.One;
+    }
+
+    protected override void OnShowFinished(Action? onShowComplete)
+    {
+        SetIdleAnimationClipName(IsDisabled ? null : "Idle");
+        base.OnShowFinished(onShowComplete);
+    }
+}

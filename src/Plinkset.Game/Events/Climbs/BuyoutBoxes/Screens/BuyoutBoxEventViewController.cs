@@ -1,0 +1,90 @@
+using Plinkset.Game.Lobby.Screens.Video;
+
+namespace Plinkset.Game.Events.Climbs.BuyoutBoxes.Screens;
+
+/// <summary>Passes the box's figures to its view and the view's taps to the scene, and runs the pull's show.</summary>
+public sealed class BuyoutBoxEventViewController : CasualViewController
+{
+    private BuyoutBoxEventSceneController m_buyoutBoxSceneController = null!;
+    private BuyoutBoxEventMainView m_mainView = null!;
+    private BuyoutBoxEventPrizePullView? m_pullView;
+    private bool m_helpViewShown;
+
+    public static Node Build()
+    {
+        var controller = new BuyoutBoxEventViewController();
+        return Ui.Page(BuyoutBoxEventMainView.Build().Into(out controller.m_mainView)).With(controller);
+    }
+
+    public override void Initialize(CasualSceneController parentController)
+    {
+        base.Initialize(parentController);
+        if (parentController is not BuyoutBoxEventSceneController { ActiveEvent: not null } scene)
+            return;
+        m_buyoutBoxSceneController = scene;
+        m_mainView.Setup(this);
+        SetPullView(m_mainView.PullView);
+        if (m_pullView is null)
+            Log.Warning("No pull view assigned.");
+        m_pullView?.Setup(this);
+        m_mainView.SetupEventCurrencyVis(scene.GetUserEventCurrencyQuantity());
+        ActivateView(m_mainView, setPrevious: false);
+    }
+
+    public BuyoutBoxEvent GetActiveEvent() => m_buyoutBoxSceneController.ActiveEvent!;
+
+    public void SetPullView(BuyoutBoxEventPrizePullView pullView) => m_pullView = pullView;
+
+    public void ShowHelpView()
+    {
+        if (m_helpViewShown)
+            return;
+        if (m_buyoutBoxSceneController.GetHelpVideo() is { } video && Game().IsOnlineAndTimeValid())
+        {
+            m_helpViewShown = true;
+            var player = WindowController.InstantiateWindowController<StreamingVideoPopUp>(
+                StreamingVideoPopUp.PrefabPath
+            );
+            player?.Setup(video);
+            player?.SetOnHide(() => m_helpViewShown = false);
+            player?.Show();
+        }
+        else if (m_buyoutBoxSceneController.GetHelp() is { } help)
+        {
+            m_helpViewShown = true;
+            var window = HelpWindowController.Create(help);
+            window.SetOnHide(() => m_helpViewShown = false);
+            window.Show();
+            help.SetAsViewed();
+        }
+    }
+
+    public void OnOpenPrizeBoxPress() => m_buyoutBoxSceneController.OnOpenPrizeBoxPress();
+
+    public void OnOpenPrizeBoxSuccess()
+    {
+        m_mainView.UpdateEventCurrencyVis(m_buyoutBoxSceneController.GetUserEventCurrencyQuantity());
+        m_pullView?.PlayPrizePullAnimation();
+    }
+
+    public void OnPurchasePrizeBoxPress(int index) => m_buyoutBoxSceneController.OnPurchasePrizeBoxPress(index);
+
+    public void OnPurchasePrizeBoxSuccess() => m_pullView?.PlayPrizePullAnimation();
+
+    public void OnPurchasePrizeBoxFail() => m_mainView.OnPurchasePrizeBoxFail();
+
+    public void OnBoxPullAnimationComplete() => m_buyoutBoxSceneController.OnBoxPullAnimationComplete();
+
+    public void OnRewardScreenClose(List<int> prizeIndicesToUpdate) =>
+        m_mainView.OnRewardScreenClose(prizeIndicesToUpdate);
+
+    public void OnBackButtonPress() => m_buyoutBoxSceneController.HandleBackButtonPress();
+
+    public void OnHelpButtonPress() => ShowHelpView();
+
+    public void OnSceneExit()
+    {
+        m_mainView.Hide();
+        m_pullView?.OnSceneExit();
+    }
+}

@@ -1,0 +1,28 @@
+namespace Plinkset.Game.Events.Climbs.Screens;
+
+/// <summary>Whose land this is: the profile picture and name of a player signed in with a social account.</summary>
+public sealed class BingoBattlePlayerViewItem : CasualViewItem
+{
+    private PXProfilePicture m_picture = null!;
+    private PXText m_name = null!;
+
+    public static Node Build()
+    {
+        var item = new BingoBattlePlayerViewItem();
+        return Ui.Row(
+                Space.Small,
+                PXProfilePicture.Build(44).Into(out item.m_picture),
+                Kit.Heading("", 20).Into(out item.m_name)
+            )
+            .Padded(14, 4)
+            .OnSurface(Looks.Pill)
+            .Named("LandOwner")
+            .With(item);
+    }
+
+    public void Setup(string name, string facebookId)
+    {
+        m_name.SetText(name, false);
+        m_picture.SetFacebookId(facebookId);
+    }
+}

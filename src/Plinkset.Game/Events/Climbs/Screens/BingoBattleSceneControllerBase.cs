@@ -1,0 +1,64 @@
+namespace Plinkset.Game.Events.Climbs.Screens;
+
+/// <summary>The build scene of the running battle. A land left finished is paid as the scene opens.</summary>
+public partial class BingoBattleSceneControllerBase : PXSceneController
+{
+    public static readonly string BUILD_SCENE_NAME = "BingoBattleBuildScene";
+
+    protected Battle? m_bingoBattle;
+    protected BattleData? m_battleData;
+    private bool m_isExitingScene;
+    private BingoBattleBuildViewController m_viewController = null!;
+
+    public static bool Open(string previousScene) =>
+        Plinkset.Get().m_sceneManager.LoadScene(BUILD_SCENE_NAME, null, new() { [PARAM_PREV_SCENE] = previousScene });
+
+    public Battle? Battle => m_bingoBattle;
+
+    public BattleData? Data => m_battleData;
+
+    public override void Initialize()
+    {
+        m_bingoBattle = Game.m_battles.GetActiveBattle();
+        if (m_bingoBattle is { } battle)
+        {
+            // Paid without a reward window, as the land was finished before.
+            if (battle.GetUserBattleData().IsLevelComplete())
+                battle.CheckLandCompletion(out _);
+            m_battleData = GetBattleStateData();
+        }
+        base.Initialize();
+    }
+
+    public override void OnSceneLoaded()
+    {
+        base.OnSceneLoaded();
+        if (!Game.IsOnlineAndTimeValid() || m_bingoBattle is null || !m_viewController.SetupBundles())
+            LeaveScene();
+    }
+
+    public override void HandleBackButtonPress()
+    {
+        base.HandleBackButtonPress();
+        if (!m_viewController.CloseOpenMenu())
+            m_viewController.LeaveScene();
+    }
+
+    public virtual LocalBattleData? GetBattleStateData() => m_bingoBattle?.GetUserBattleData();
+
+    /// <summary>Once only: a round's flow goes on; otherwise back where the player came from.</summary>
+    public void LeaveScene()
+    {
+        if (m_isExitingScene)
+            return;
+        m_isExitingScene = true;
+        LeaveEventScene();
+    }
+
+    [Template("Scenes/BingoBattleBuildScene")]
+    private static Node Build(BingoBattleSceneControllerBase scene) =>
+        Ui.Page(
+            CasualSceneBackgroundController.Build(),
+            BingoBattleBuildViewController.Build().Into(out scene.m_viewController)
+        );
+}

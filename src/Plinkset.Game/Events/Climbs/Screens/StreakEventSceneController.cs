@@ -1,0 +1,160 @@
+namespace Plinkset.Game.Events.Climbs.Screens;
+
+/// <summary>One streak event. Its back button and a lost connection both lead to the lobby.</summary>
+public sealed partial class StreakEventSceneController : PXSceneController
+{
+    public const string SCENE_NAME = "StreakEvent";
+    public static readonly string PARAM_EVENT_REF = "eventReference";
+    public const float UPDATE_INTERVAL = 1.0f;
+    private const string TransactionFailed = "Transaction failed, please try again.";
+    private const string ConnectionRequired = "Internet connection required.";
+
+    private StreakEvent? m_streakEvent;
+    private StreakEventViewController m_viewController = null!;
+    private bool m_isExitingScene;
+    private float m_updateTimer = -1;
+
+    public static bool Open(StreakEvent streak, string previousScene) =>
+        Plinkset
+            .Get()
+            .m_sceneManager.LoadScene(
+                SCENE_NAME,
+                null,
+                new() { [PARAM_PREV_SCENE] = previousScene, [PARAM_EVENT_REF] = streak.m_reference }
+            );
+
+    public StreakEvent? Event => m_streakEvent;
+
+    // Without its event the scene stays uninitialised, and its first check leads the player back.
+    public override void Initialize()
+    {
+        if (Parameter<string>(PARAM_EVENT_REF) is { } reference)
+            m_streakEvent = Game.m_streakEvents.Get(reference);
+        if (m_streakEvent is not { } streak)
+        {
+            Node.Active = true;
+            m_updateTimer = UPDATE_INTERVAL;
+            return;
+        }
+        SetActiveBackground(Art.Load(streak.m_backgroundPath));
+        base.Initialize();
+        m_updateTimer = UPDATE_INTERVAL;
+    }
+
+    public override void OnSceneLoaded()
+    {
+        if (m_streakEvent is null)
+            GoToLobby();
+        else
+            base.OnSceneLoaded();
+    }
+
+    public override void HandleBackButtonPress()
+    {
+        base.HandleBackButtonPress();
+        GoToLobby();
+    }
+
+    public override float OnSceneHide()
+    {
+        m_viewController.OnSceneExit();
+        return sceneHideDelay;
+    }
+
+    public void GoToLobby()
+    {
+        if (m_isExitingScene)
+            return;
+        m_isExitingScene = GoToScene(
+            LobbyController.defaultSceneName,
+            GetActiveBackground(),
+            new() { [PARAM_PREV_SCENE] = SCENE_NAME }
+        );
+    }
+
+    public void OnPurchaseButtonPress()
+    {
+        if (m_streakEvent is { } streak && !streak.IsUnlocked() && streak.CanUnlock())
+            streak.UnlockEvent();
+        if (m_streakEvent?.IsUnlocked() == true)
+            m_viewController.View.OnPurchaseSuccess();
+        else
+        {
+            ShowErrorPopup(TransactionFailed, null);
+            m_viewController.View.OnPurchaseFail();
+        }
+    }
+
+    public void ShowErrorPopup(string message, Action? onPopupHidden)
+    {
+        var window = GenericWindowView.Create(message, "Sprites/Dialogs/Modals/somethingWentWrong");
+        window.SetOnHidden(onPopupHidden);
+        window.Show();
+    }
+
+    /// <returns>Whether a period has passed.</returns>
+    public bool CheckToUpdate()
+    {
+        if (m_updateTimer <= 0 || (m_updateTimer -= Clock.Delta) > 0)
+            return false;
+        m_updateTimer = UPDATE_INTERVAL;
+        return true;
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (!CheckToUpdate())
+            return;
+        if (!Game.IsOnlineAndTimeValid() && !m_isExitingScene)
+        {
+            m_isExitingScene = true;
+            m_updateTimer = -1;
+            ShowErrorPopup(ConnectionRequired, () => GoToLobbyAnyway());
+        }
+        else if (m_streakEvent is null && !m_isExitingScene)
+        {
+            m_updateTimer = -1;
+            GoToLobby();
+        }
+    }
+
+    private void GoToLobbyAnyway()
+    {
+        m_isExitingScene = false;
+        GoToLobby();
+    }
+
+    public bool IsEventUnlocked() => m_streakEvent?.IsUnlocked() ?? false;
+
+    public bool CanEventBeUnlocked() => m_streakEvent?.CanUnlock() ?? false;
+
+    public List<GameEvent> GetTargetEvents() => m_streakEvent?.GetAffectedEvents() ?? [];
+
+    public string GetDescriptionText() => m_streakEvent?.m_description ?? "";
+
+    public string GetEventName() => m_streakEvent?.m_name ?? "";
+
+    public int GetEventEndTime() => m_streakEvent?.m_endTime ?? 0;
+
+    public int GetCurrentWins() => m_streakEvent?.GetCurrentWins() ?? 0;
+
+    public int GetHardCurrencyUnlockCost() => m_streakEvent?.m_unlockCost ?? 0;
+
+    public bool IsEventComplete() => m_streakEvent?.GetNextTier() is null;
+
+    public StreakEvent.Tier GetCurrentTier() => m_streakEvent?.GetCurrentTier() ?? StreakEvent.Tier.None;
+
+    public StreakEvent.Tier? GetNextTier() => m_streakEvent?.GetNextTier();
+
+    public string GetPreviousSceneName() => Parameter<string>(PARAM_PREV_SCENE) ?? "";
+
+    public Help? GetHelp() => m_streakEvent?.GetHelp();
+
+    [Template("Scenes/" + SCENE_NAME)]
+    private static Node Build(StreakEventSceneController scene) =>
+        Ui.Page(
+            CasualSceneBackgroundController.Build(),
+            StreakEventViewController.Build().Into(out scene.m_viewController)
+        );
+}

@@ -1,0 +1,70 @@
+namespace Plinkset.Game.Events.Climbs.Screens;
+
+public sealed partial class StreakEventView
+{
+    private PXText m_title = null!;
+    private PrefixedHudTimer m_eventTimer = null!;
+    private PXText m_descriptionText = null!;
+    private Node m_descriptionRevealText = null!;
+    private StreakEventProgressViewItem m_progressViewItem = null!;
+    private StreakEventBoostViewController m_boostViewController = null!;
+    private StreakEventHudIconViewController m_hudIconViewController = null!;
+    private Node m_purchaseButtonContainer = null!;
+    private CasualViewItem m_purchaseButtonViewItem = null!;
+    private ItemVis m_purchaseButtonItemVis = null!;
+    private PXUIButton m_purchaseButton = null!;
+
+    public StreakEventProgressViewItem Progress => m_progressViewItem;
+
+    public StreakEventBoostViewController Boosts => m_boostViewController;
+
+    public StreakEventHudIconViewController Strip => m_hudIconViewController;
+
+    public bool ShowsPurchaseButton => m_purchaseButtonContainer.Active;
+
+    public static Node Build()
+    {
+        var view = new StreakEventView { ShowAnimationDuration = 0.3f, HideAnimationDuration = 0.2f };
+        var unlock = Kit.FaceButton(
+                Ui.Row(
+                    Space.Small,
+                    Kit.Heading("PX#Unlock", 26),
+                    ItemVis.BuildInline(24).Into(out view.m_purchaseButtonItemVis)
+                ),
+                ButtonColor.Green,
+                view.OnPurchaseButtonPress
+            )
+            .Sized(230, 58)
+            .Named("UnlockStreak")
+            .Into(out view.m_purchaseButton);
+        var purchase = Ui.Layers(unlock.With(view.m_purchaseButtonViewItem = new CasualViewItem()))
+            .Into(out view.m_purchaseButtonContainer);
+        var panel = Kit.Frame(
+                Kit.Body("", 20)
+                    .AtMostWide(520)
+                    .Into(out view.m_descriptionText)
+                    .Into(out view.m_descriptionRevealText),
+                StreakEventProgressViewItem.Build().Into(out view.m_progressViewItem),
+                StreakEventBoostViewController.Build().Into(out view.m_boostViewController),
+                purchase
+            )
+            .At(Anchor.Center, -250, -40);
+        return Ui.Page(
+                Ui.Row(Space.Small, Kit.BackButton(view.OnBackButtonPress), Kit.HelpButton(view.OnHelpButtonPress))
+                    .At(Anchor.TopLeft, Space.Large, -Space.Medium),
+                Ui.Column(
+                        Space.None,
+                        Kit.Banner("", 50).Into(out view.m_title),
+                        PrefixedHudTimer.Build().Into(out view.m_eventTimer)
+                    )
+                    .At(Anchor.Top, 0, -Space.Small),
+                panel,
+                StreakEventHudIconViewController
+                    .Build()
+                    .Into(out view.m_hudIconViewController)
+                    .At(Anchor.Right, -Space.Large, -40)
+            )
+            .Named("Streak")
+            .With(view);
+    }
+}

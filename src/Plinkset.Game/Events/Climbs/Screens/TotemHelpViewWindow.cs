@@ -1,0 +1,49 @@
+namespace Plinkset.Game.Events.Climbs.Screens;
+
+/// <summary>How totems fill, level up and rest, in the event's own words.</summary>
+public sealed partial class TotemHelpViewWindow : WindowController
+{
+    public const string TemplatePath = "Prefabs/Totems/TotemHelpViewWindow";
+
+    private readonly List<(Image Picture, PXText Text, Node Row)> m_steps = [];
+
+    public void Setup(Help? help)
+    {
+        (string? Message, string? Image)[] steps = help is null
+            ? []
+            :
+            [
+                (help.m_message1, help.m_image1),
+                (help.m_message2, help.m_image2),
+                (help.m_message3, help.m_image3),
+                (help.m_message4, help.m_image4),
+            ];
+        for (var i = 0; i < m_steps.Count; i++)
+        {
+            var (message, image) = i < steps.Length ? steps[i] : (null, null);
+            m_steps[i].Row.Active = !string.IsNullOrEmpty(message);
+            m_steps[i].Text.SetText(message);
+            m_steps[i].Picture.Sprite = Art.Load(image);
+        }
+        help?.SetAsViewed();
+        Setup();
+    }
+
+    [Template(TemplatePath)]
+    private static Node Build(TotemHelpViewWindow view)
+    {
+        view.UseFrame(WindowView.Style.Normal, "PX#Totem Spirits");
+        var column = Ui.Column(Space.Medium);
+        for (var i = 0; i < 4; i++)
+        {
+            var row = Kit.ListRow(
+                    Kit.Icon("", 64).Into(out Image picture),
+                    Kit.Body("", 20).LeftAligned().AtMostWide(460).Into(out PXText text)
+                )
+                .Wide(580);
+            view.m_steps.Add((picture, text, row));
+            column.AddChild(row);
+        }
+        return column;
+    }
+}

@@ -1,0 +1,146 @@
+namespace Plinkset.Game.Events.Timed.Screens;
+
+/// <summary>One time-pressure event, in the theme its art names.</summary>
+public sealed partial class TimePressureEventSceneController : PXSceneController
+{
+    public const string m_sceneName = "TimePressureEvent";
+    public const string PARAM_EVENT_REF = "eventReference";
+
+    private TimePressureEventViewController m_view = null!;
+    private TimePressureEvent? m_timePressureEvent;
+    private float m_accumulatedTime;
+    private bool m_isLeaving;
+
+    public float m_onlineCheckTimer { get; set; } = 1;
+
+    /// <summary>Only online: the tiers run on the server's clock.</summary>
+    public static bool Open(TimePressureEvent timed, string previousScene)
+    {
+        if (!Plinkset.Get().IsOnlineAndTimeValid())
+        {
+            GenericWindowView.ShowMessage("PX#You need an internet connection\nto access this feature!");
+            return false;
+        }
+        return Plinkset
+            .Get()
+            .m_sceneManager.LoadScene(
+                m_sceneName,
+                null,
+                new() { [PARAM_PREV_SCENE] = previousScene, [PARAM_EVENT_REF] = timed.m_reference }
+            );
+    }
+
+    public TimePressureEvent? Event => m_timePressureEvent;
+
+    public override void Initialize()
+    {
+        var reference = Parameter<string>(PARAM_EVENT_REF);
+        m_timePressureEvent = Game.m_timePressureEvents.Get(reference);
+        if (m_timePressureEvent is null)
+            Log.Error("A TimePressure event with reference " + reference + " does not exist in refdata");
+        else
+            AnimateToActiveBackground(Art.Load(m_timePressureEvent.backgroundImage), 0.3f);
+        base.Initialize();
+    }
+
+    public override void HandleBackButtonPress()
+    {
+        if (m_isLeaving)
+            return;
+        m_isLeaving = true;
+        ReturnToPreviousScene();
+    }
+
+    public void ReturnToPreviousScene() => GoToPrevScene();
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (m_isLeaving)
+            return;
+        if (m_timePressureEvent is null)
+        {
+            HandleBackButtonPress();
+            return;
+        }
+        if ((m_accumulatedTime += Clock.Delta) < m_onlineCheckTimer)
+            return;
+        m_accumulatedTime = 0;
+        if (!Game.IsOnlineAndTimeValid())
+        {
+            OfflineWarningHelper.ShowInternetRequiredMessage();
+            HandleBackButtonPress();
+        }
+    }
+
+    private TimePressureEvent E => m_timePressureEvent!;
+
+    public int GetEventTimer() => E.End();
+
+    public int GetHeistEndTime() => E.GetTierEndTime();
+
+    public string GetEventDisplayName() => E.displayName;
+
+    public int GetEventTier() => E.GetCurrentTierDisplayNumber();
+
+    public string GetActionText() =>
+        string.Format("Win {0} Cherries in Bingo Rounds", E.GetCurrentTierRequirement().AsString());
+
+    public RewardGroup? GetHeistReward() => E.GetCurrentTierRewards();
+
+    public float GetHeistProgress() => E.GetTierCompletionPercentage();
+
+    public int GetProgressContinuationCost() => E.ProgressKeepCost();
+
+    public bool ShouldDisableKeepProgress() => E.CanPayToKeepProgress() && !E.CanAffordToKeepProgress();
+
+    public bool ShouldHideKeepProgress() => !E.CanPayToKeepProgress() || !E.IsEnoughTimeToKeepProgress();
+
+    public void StartHeist() => E.StartEvent();
+
+    public List<FinalizedReward> ClaimCompletedTier() => E.ClaimCompletedTier();
+
+    /// <summary>Once the last hour has begun there is no tier left to run again.</summary>
+    public void ResetHeist()
+    {
+        if (!E.IsInCutoffPeriod())
+            E.RestartFailedTier();
+    }
+
+    public bool ExtendHeist() => E.ExtendFailedTier();
+
+    public bool IsEventOver() => E.IsEventComplete();
+
+    public bool IsEventNotStarted() => E.IsEventNotStarted();
+
+    public bool IsEventInCutoffPeriod() => E.IsInCutoffPeriod();
+
+    public bool IsTierComplete() => E.IsTierComplete();
+
+    public bool FailedTier() => E.FailedTier();
+
+    public bool HasUserStartedEvent() => E.HasUserStartedEvent();
+
+    public string GetBackgroundImage() => E.backgroundImage;
+
+    public string GetStoryPopupImage() => E.storyPopupImage;
+
+    public string GetCollectorImage() => E.collectorImage;
+
+    public string GetCollectibleImage() => E.collectibleImage;
+
+    public string GetTimePressureEventVisualizer() => E.visualizerPrefab;
+
+    public bool IsTutorialComplete() => E.IsTutorialComplete();
+
+    public void StartTutorial() => E.StartTutorial();
+
+    public void EndTutorial() => E.EndTutorial();
+
+    [Template("Scenes/" + m_sceneName)]
+    private static Node Build(TimePressureEventSceneController scene) =>
+        Ui.Page(
+            CasualSceneBackgroundController.Build(),
+            TimePressureEventViewController.Build().Into(out scene.m_view)
+        );
+}

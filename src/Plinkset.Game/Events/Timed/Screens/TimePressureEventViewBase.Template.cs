@@ -1,0 +1,93 @@
+namespace Plinkset.Game.Events.Timed.Screens;
+
+public abstract partial class TimePressureEventViewBase
+{
+    protected PXText m_title = null!;
+    protected PXText m_instructionsText = null!;
+    protected PrefixedHudTimer m_eventTimer = null!;
+    protected HudTimer m_levelTimer = null!;
+    protected Meter m_progressBar = null!;
+    protected PXText m_levelIndicator = null!;
+    protected ItemCycler m_rewardBlammo = null!;
+    protected Node m_claimContainer = null!;
+    protected TimePressureEventInputPopup m_inputPopup = null!;
+    protected Node m_completePopup = null!;
+    protected TimePressureEventBaseHelpPopup m_helpPopup = null!;
+    protected Node m_tierIndicatorParent = null!;
+    protected Node m_rewardIndicatorParent = null!;
+    protected Node m_actionIndicatorParent = null!;
+    protected PXUIButton m_backButton = null!;
+    protected PXUIButton m_helpButton = null!;
+    protected TimePressureEventDynamicView m_dynamicView = null!;
+    protected Node m_goalPanel = null!;
+
+    /// <summary>The frame that every theme shares, around the theme's own stage.</summary>
+    protected static Node Compose(TimePressureEventViewBase view, Node stage, ButtonColor accent)
+    {
+        view.StartPosition = Offscreen.Top;
+        view.HidePosition = Offscreen.Top;
+        view.ShowAnimationDuration = 0.35f;
+        view.HideAnimationDuration = 0.25f;
+        var goal = Kit.Frame(
+                Ui.Column(
+                        Space.Tiny,
+                        Kit.Heading("", 24).Named("Tier").Into(out view.m_levelIndicator),
+                        HudTimer.Build().Into(out view.m_levelTimer)
+                    )
+                    .Into(out view.m_tierIndicatorParent),
+                Kit.Body("", 19)
+                    .AtMostWide(250)
+                    .Into(out view.m_instructionsText)
+                    .Into(out view.m_actionIndicatorParent),
+                Kit.ProgressBar(250, accent, "icon/cherries").Into(out view.m_progressBar),
+                Ui.Column(
+                        Space.Tiny,
+                        Kit.Heading("PX#Tier prize", 18),
+                        ItemCycler.Build(64).Into(out view.m_rewardBlammo)
+                    )
+                    .Into(out view.m_rewardIndicatorParent),
+                Kit.Button("PX#Claim", ButtonColor.Green, view.RedeemRewards)
+                    .Named("Claim")
+                    .Into(out view.m_claimContainer)
+            )
+            .Wide(300)
+            .At(Anchor.Right, -40, -30)
+            .Into(out view.m_goalPanel);
+        return Ui.Page(
+                stage,
+                Kit.BackButton(view.OnBackClick)
+                    .At(Anchor.TopLeft, Space.Large, -Space.Medium)
+                    .Into(out view.m_backButton),
+                Kit.HelpButton(view.ShowHelpPopup)
+                    .At(Anchor.TopRight, -Space.Large, -Space.Medium)
+                    .Into(out view.m_helpButton),
+                Ui.Column(
+                        Space.Tiny,
+                        Kit.Banner("", 46).Into(out view.m_title),
+                        PrefixedHudTimer.Build().Into(out view.m_eventTimer)
+                    )
+                    .At(Anchor.Top, 0, -Space.Small),
+                goal,
+                TimePressureEventNarrative.Build(view),
+                TimePressureEventInputPopup.Build(out view.m_inputPopup),
+                CompletePopup(view),
+                TimePressureEventBaseHelpPopup.Build(out view.m_helpPopup, view)
+            )
+            .With(view.m_dynamicView = new TimePressureEventDynamicView())
+            .With(view);
+    }
+
+    private static Node CompletePopup(TimePressureEventViewBase view) =>
+        Ui.Page(
+                Kit.Dim(),
+                Kit.Window(
+                    "PX#Event complete!",
+                    null,
+                    Kit.Hero("", 120).Named("CompleteIcon"),
+                    Kit.Body("PX#Every tier of this event is done. Well played!").AtMostWide(380),
+                    Kit.Button("PX#Close", ButtonColor.Green, view.OnCompletePopupCloseButtonClick)
+                        .Named("CloseComplete")
+                )
+            )
+            .Into(out view.m_completePopup);
+}

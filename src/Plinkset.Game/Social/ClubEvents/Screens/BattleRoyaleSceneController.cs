@@ -1,0 +1,231 @@
+using System.Globalization;
+using static Plinkset.Game.UI.Widgets.PXButtonColor;
+
+namespace Plinkset.Game.Social.ClubEvents.Screens;
+
+/// <summary>The club's boss: its health, the healing countdown, the member's attack and the tiers to claim.</summary>
+public sealed partial class BattleRoyaleSceneController : PXSceneController
+{
+    public const string m_kSceneName = "BattleRoyale";
+    public const string m_kParamEventRef = "BattleRoyaleEventRef";
+    private const float HealBlockSeconds = 5;
+    private const float TierStaggerDelay = 0.225f;
+
+    private BattleRoyale? m_battleRoyaleEvent;
+    private bool m_initialized;
+    private bool m_exiting;
+    private bool m_eventTimerRunning;
+    private int m_eventTimerStart;
+    private int m_eventTimerEnd;
+    private bool m_healerLocked;
+    private bool m_hasReceivedData;
+    private int m_shownHealth = -1;
+    private float m_healBlock;
+    private bool m_attacking;
+    private HelpWindowController? m_helpPopup;
+
+    public static bool Open(BattleRoyale royale, string previousSceneName) =>
+        OfflineWarningHelper.RequireOnline()
+        && Plinkset
+            .Get()
+            .m_sceneManager.LoadScene(
+                m_kSceneName,
+                null,
+                new() { [m_kParamEventRef] = royale.m_reference, [PARAM_PREV_SCENE] = previousSceneName }
+            );
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        if (
+            Parameter<string>(m_kParamEventRef) is not { } reference
+            || Game.m_battleRoyales.Get(reference) is not { } royale
+        )
+            return;
+        m_battleRoyaleEvent = royale;
+        m_initialized = true;
+        AnimateToActiveBackground(Art.Load(royale.m_backgroundPath), 0.3f);
+        SetupView(royale);
+        TriggerBossRefresh();
+    }
+
+    public override void HandleBackButtonPress()
+    {
+        if (m_exiting)
+            return;
+        m_exiting = true;
+        GoToScene(
+            Parameter<string>(PARAM_PREV_SCENE) ?? Game.lobbyController.GetLastLobbyScene(),
+            GetActiveBackground()
+        );
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (m_exiting)
+            return;
+        if (!m_initialized)
+        {
+            HandleBackButtonPress();
+            return;
+        }
+        if (!Game.IsOnlineAndTimeValid() || !Game.m_sharedInventory.IsReadyForUse())
+        {
+            GenericWindowView.ShowMessage("PX#You need an internet connection\nto access this feature!");
+            HandleBackButtonPress();
+            return;
+        }
+        if (m_healBlock > 0 && (m_healBlock -= Clock.Delta) <= 0)
+            RefreshAttackContext();
+        if (!m_eventTimerRunning)
+            return;
+        var now = Game.GetTime();
+        var span = m_eventTimerEnd - m_eventTimerStart;
+        if (now - m_eventTimerStart > span)
+        {
+            m_eventTimerRunning = false;
+            TriggerBossRefresh();
+        }
+        else
+            SetHealProgress(span == 0 ? 0 : Math.Clamp((now - m_eventTimerStart) / (float)span, 0, 1));
+    }
+
+    public void TriggerBossRefresh() => m_battleRoyaleEvent?.RegenBossHP(OnBossDataRefreshed);
+
+    public void TriggerAttack()
+    {
+        if (m_battleRoyaleEvent is not { } royale || m_attacking)
+            return;
+        m_attacking = true;
+        m_attackButton.SetState(false, PXButtonColors.Grey);
+        PlayAnvilDrop();
+        royale.AttackBoss(
+            (success, boss) =>
+            {
+                m_attacking = false;
+                OnBossDataRefreshed(success, boss);
+            }
+        );
+    }
+
+    public void ClaimRewards()
+    {
+        m_claimButton.Active = false;
+        m_battleRoyaleEvent?.CollectRewards(
+            (boss, granted) =>
+            {
+                if (!Node.Exists || granted.Count == 0)
+                    return;
+                OnBossDataRefreshed(true, boss);
+                RewardScreenView.InstantiateWindowView(granted, ScreenType.Default).Show();
+            }
+        );
+    }
+
+    public void OnBossDataRefreshed(bool success, BattleRoyale.BossData bossData)
+    {
+        if (!Node.Exists || m_exiting || m_battleRoyaleEvent is not { } royale)
+            return;
+        if (!success)
+        {
+            HandleBackButtonPress();
+            return;
+        }
+        royale.SetLastBossHPViewed(bossData.m_currentHP);
+        BossUpdate(bossData);
+        SetTimerData(bossData);
+    }
+
+    private void SetTimerData(BattleRoyale.BossData boss)
+    {
+        if (boss.m_currentHP < 1 || boss.m_minHPReached < 1 || m_battleRoyaleEvent?.CanHeal() != true)
+        {
+            m_eventTimerRunning = false;
+            LockHealTimer();
+            return;
+        }
+        m_eventTimerStart = boss.m_lastTimeHealed;
+        m_eventTimerEnd = boss.m_nextRegenTime;
+        m_eventTimerRunning = true;
+    }
+
+    private void LockHealTimer()
+    {
+        m_healerLocked = true;
+        m_healLock.Active = true;
+        m_healer.Active = false;
+        m_healMeter.Fraction = 0;
+        m_healText.SetText("PX#No more healing", false);
+    }
+
+    private void SetHealProgress(float fraction)
+    {
+        if (m_healerLocked)
+            return;
+        m_healMeter.Fraction = fraction;
+        var left = Math.Max(0, m_eventTimerEnd - Game.GetTime());
+        m_healText.SetText(LM.Text("PX#Heals in") + " " + HudTimer.Format(left), false);
+    }
+
+    private void BossUpdate(BattleRoyale.BossData boss)
+    {
+        var max = Math.Max(1, boss.m_maxBossHP);
+        if (!m_hasReceivedData)
+        {
+            m_hasReceivedData = true;
+            m_silhouette.Active = false;
+            m_bossImage.Node.Active = true;
+            var last = m_battleRoyaleEvent?.GetLastBossHPViewed() ?? -1;
+            m_healthMeter.Fraction = last < 0 ? 1 : Math.Clamp(last / (float)max, 0, 1);
+        }
+        if (m_shownHealth >= 0 && boss.m_currentHP > m_shownHealth)
+        {
+            m_healBlock = HealBlockSeconds;
+            TovanAnim.Get().Scale(m_healer, new(1.4f), Vector2.One, 0.6f, curveType: TovanAnimEaseType.EaseOutElastic);
+        }
+        m_shownHealth = boss.m_currentHP;
+        TovanAnim
+            .Get()
+            .FillImage(
+                m_healthMeter.Fill,
+                boss.m_currentHP / (float)max,
+                1,
+                curveType: TovanAnimEaseType.EaseInOutCubic
+            );
+        m_healthMeter.Label.Text = $"{boss.m_currentHP:N0} / {boss.m_maxBossHP:N0}";
+        if (boss.m_currentHP < 1)
+            ShowDefeat();
+        RefreshRewardPanel(boss);
+        RefreshAttackContext();
+    }
+
+    private void RefreshAttackContext()
+    {
+        var points = m_battleRoyaleEvent?.GetAttackPoints() ?? 0;
+        m_pointsText.SetText(points.ToString("N0", CultureInfo.InvariantCulture), false);
+        var canHurt = m_shownHealth >= 1 && m_healBlock <= 0 && !m_attacking;
+        var enabled = canHurt && points >= 1;
+        m_attackButton.SetState(enabled, enabled ? PXButtonColors.Green : PXButtonColors.Grey);
+    }
+
+    private void RefreshRewardPanel(BattleRoyale.BossData boss)
+    {
+        if (m_battleRoyaleEvent is not { } royale)
+            return;
+        var last = royale.GetLastClaimedRewardThreshold();
+        var ratio = boss.m_maxBossHP > 0 ? boss.m_minHPReached / (float)boss.m_maxBossHP : 1;
+        foreach (var item in m_tierItems)
+            item.UpdateState(last, ratio);
+        if (royale.HasClaimableRewards(boss.m_minHPReached, boss.m_maxBossHP))
+            m_claimButton.Active = true;
+    }
+
+    private void ShowHelp()
+    {
+        if (m_battleRoyaleEvent?.GetHelp() is not { } help || m_helpPopup is { Exists: true, isHiding: false })
+            return;
+        m_helpPopup = HelpWindowController.Create(help);
+        m_helpPopup.Show();
+    }
+}

@@ -1,0 +1,109 @@
+namespace Plinkset.Game.Social.ClubEvents.Screens;
+
+/// <summary>The club's tank: more fish swim in it with every tier passed. A tap scares them for a moment.</summary>
+public sealed class ClubGatheringEventAquariumView : Behaviour
+{
+    public const int m_maxFish = 100;
+    public const int m_numFishAwardedPerTier = 5;
+    public const int m_cutoffTier = 3;
+    public const float m_forceFieldDuration = 2.5f;
+    private const int ShownFishLimit = 36;
+    private const float TankWidth = 460;
+    private const float TankHeight = 200;
+
+    /// <summary>Fish at the start of tiers 0 to 3.</summary>
+    public static readonly int[] m_maxFishFirstTiers = [0, 1, 2, 5];
+
+    private readonly List<(Node Fish, float Speed, float Phase, float Depth)> m_fish = [];
+    private Node m_tank = null!;
+    private Image m_tankSprite = null!;
+    private Image m_tankDecoration = null!;
+    private Node m_school = null!;
+    private string m_fishPath = "";
+    private bool m_isForceFieldActive;
+    private float m_currForceFieldLifetime;
+    private Vector2 m_tapPoint;
+    public int m_currentTier { get; private set; }
+
+    public static Node Build(out ClubGatheringEventAquariumView view)
+    {
+        view = new ClubGatheringEventAquariumView();
+        var self = view;
+        return Ui.Layers(
+                Kit.Picture("", TankWidth, TankHeight).Into(out view.m_tankSprite),
+                Ui.Layers().Sized(TankWidth - 40, TankHeight - 60).Into(out view.m_school),
+                Kit.Picture("", 220, 80).At(Anchor.Bottom, 0, 6).Into(out view.m_tankDecoration),
+                Kit.Pressable(Ui.Layers().Sized(TankWidth, TankHeight), () => self.OnTapped()).Named("Aquarium")
+            )
+            .Sized(TankWidth, TankHeight)
+            .Into(out view.m_tank)
+            .With(view);
+    }
+
+    /// <summary>Fish that the club has at that tier, and part way through it.</summary>
+    public static int GetParticleMax(int tier, float progress)
+    {
+        int start,
+            step;
+        if (tier <= m_cutoffTier)
+        {
+            start = m_maxFishFirstTiers[Math.Max(0, tier)];
+            step = tier < m_cutoffTier ? m_maxFishFirstTiers[tier + 1] - start : m_numFishAwardedPerTier;
+        }
+        else
+            (start, step) = (m_maxFishFirstTiers[m_cutoffTier] + m_numFishAwardedPerTier * (tier - m_cutoffTier), 0);
+        return Math.Min(m_maxFish, start + (int)(step * progress));
+    }
+
+    public void Setup(ClubGatheringEvent gathering)
+    {
+        m_tankSprite.Sprite = Art.Load(gathering.m_tankImagePath);
+        m_tankDecoration.Sprite = Art.Load(gathering.m_tankDecorationImagePath);
+        m_fishPath = gathering.m_tierProgressImagePath;
+    }
+
+    public void SetProgress(int tier, float progress)
+    {
+        m_currentTier = tier;
+        m_school.DestroyChildren();
+        m_fish.Clear();
+        // The first fish is the club's own, so that even a new club's tank has life in it.
+        var count = Math.Clamp(GetParticleMax(tier, progress) + 1, 1, ShownFishLimit);
+        for (var index = 0; index < count; index++)
+        {
+            var size = Rng.Decor.Range(34f, 58f);
+            var fish = Kit.Icon(m_fishPath, size).At(Anchor.Center);
+            m_school.AddChild(fish);
+            m_fish.Add((fish, Rng.Decor.Range(0.15f, 0.4f), Rng.Decor.Range(0f, MathF.Tau), Rng.Decor.Range(-1f, 1f)));
+        }
+        m_tank.Position = new(0, -60);
+        TovanAnim.Get().TranslateTo(m_tank, Vector2.Zero, 1, curveType: TovanAnimEaseType.EaseOutCubic);
+    }
+
+    private void OnTapped()
+    {
+        Plinkset.Get().audioManager.FireSoundEvent(PXSoundEvents.EventKey.ClubGatheringEventAquariumTapped);
+        if (m_isForceFieldActive)
+            return;
+        m_isForceFieldActive = true;
+        m_currForceFieldLifetime = 0;
+        m_tapPoint = Vector2.Zero;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (m_isForceFieldActive && (m_currForceFieldLifetime += Clock.Delta) > m_forceFieldDuration)
+            m_isForceFieldActive = false;
+        var time = Clock.Time;
+        var scare = m_isForceFieldActive ? 1 + 3 * (1 - m_currForceFieldLifetime / m_forceFieldDuration) : 1;
+        var (halfWidth, halfHeight) = ((TankWidth - 90) / 2, (TankHeight - 110) / 2);
+        foreach (var (fish, speed, phase, depth) in m_fish)
+        {
+            var angle = phase + time * speed * scare;
+            var x = MathF.Sin(angle) * halfWidth;
+            fish.Position = new(x, depth * halfHeight + MathF.Sin(angle * 2.3f) * 8);
+            // A fish faces the way it swims.
+            fish.Scale = new(MathF.Cos(angle) >= 0 ? -1 : 1, 1);
+        }
+    }
+}

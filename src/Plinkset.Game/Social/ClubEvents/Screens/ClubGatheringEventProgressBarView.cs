@@ -1,0 +1,154 @@
+using System.Globalization;
+
+namespace Plinkset.Game.Social.ClubEvents.Screens;
+
+/// <summary>
+/// The bar of the tier being worked on, with the prizes of the tiers before, at and after it. After a visit that
+/// collected a tier it fills, celebrates, slides the prizes on and fills again for the new tier.
+/// </summary>
+public sealed class ClubGatheringEventProgressBarView : Behaviour
+{
+    private const int m_tierIndexOffset = 2;
+    private const float m_tierCompleteAnimDuration = 2;
+
+    private Meter m_fill = null!;
+    private PXText m_tierText = null!;
+    private PXText m_tierCompletedText = null!;
+    private readonly List<ClubGatheringEventRewardBubbleView> m_rewardBubbles = [];
+    private Queue<Reward?> m_rewards = new();
+    private bool m_hasEarnedRewards;
+    private bool m_isMaxTier;
+    private int m_tier;
+    private float m_targetFill;
+    private float m_currentInterval = -1;
+    private Action? m_onShowRewards;
+
+    public static Node Build(out ClubGatheringEventProgressBarView view)
+    {
+        view = new ClubGatheringEventProgressBarView();
+        var bubbles = Ui.Row(Space.Large);
+        for (var bubble = 0; bubble < 3; bubble++)
+        {
+            var each = ClubGatheringEventRewardBubbleView.Create();
+            view.m_rewardBubbles.Add(each);
+            bubbles.AddChild(each.Node);
+        }
+        return Ui.Column(
+                Space.Small,
+                Ui.Row(
+                    Space.Medium,
+                    Kit.Banner("", 34).Into(out view.m_tierText),
+                    Kit.ProgressBar(460, ButtonColor.Blue, height: 34).Into(out view.m_fill)
+                ),
+                Kit.Heading("", 26).Colored(Palette.Gold).Into(out view.m_tierCompletedText),
+                bubbles
+            )
+            .With(view);
+    }
+
+    /// <param name="tier">The number of the tier before the one worked on.</param>
+    public void Setup(
+        int tier,
+        int points,
+        int maximum,
+        Queue<Reward?> rewards,
+        bool hasRewards,
+        bool isMaxTier,
+        Action onShowRewards
+    )
+    {
+        m_tier = tier + m_tierIndexOffset;
+        m_rewards = new(rewards);
+        m_hasEarnedRewards = hasRewards;
+        m_isMaxTier = isMaxTier;
+        m_onShowRewards = onShowRewards;
+        var progress = maximum > 0 ? Math.Clamp(points / (float)maximum, 0, 1) : 1;
+        m_targetFill = hasRewards ? 1 : progress;
+        SetTierText(hasRewards ? (isMaxTier ? m_tier : m_tier - 1) : m_tier);
+        m_fill.Label.Text = $"{points:N0} / {maximum:N0}";
+        m_tierCompletedText.Node.Active = false;
+        m_fill.Fraction = 0;
+        LayBubbles();
+        TovanAnim.Get().FillImage(m_fill.Fill, m_targetFill, 1, OnFilled, curveType: TovanAnimEaseType.EaseOutCubic);
+        m_progressAfterSlide = progress;
+    }
+
+    private float m_progressAfterSlide;
+
+    private void SetTierText(int number) =>
+        m_tierText.SetText(LM.Text("PX#Tier") + " " + number.ToString(CultureInfo.InvariantCulture), false);
+
+    private void LayBubbles()
+    {
+        float[] scales = [1, 1.5f, 1];
+        for (var bubble = 0; bubble < m_rewardBubbles.Count; bubble++)
+            m_rewardBubbles[bubble]
+                .Show(
+                    m_rewards.Count > bubble ? m_rewards.ElementAt(bubble) : null,
+                    bubble == 0,
+                    scales[bubble],
+                    0.1f * (bubble + 1)
+                );
+    }
+
+    private void OnFilled()
+    {
+        if (m_hasEarnedRewards)
+        {
+            Plinkset.Get().audioManager.FireSoundEvent(PXSoundEvents.EventKey.ClubGatheringEventTierCompleted);
+            m_tierCompletedText.SetText("PX#Tier Complete!");
+            ShowCompletedText();
+            m_currentInterval = 0;
+        }
+        if (m_isMaxTier)
+        {
+            m_tierCompletedText.SetText("PX#All Tiers Complete!");
+            ShowCompletedText();
+        }
+    }
+
+    private void ShowCompletedText()
+    {
+        m_tierCompletedText.Node.Active = true;
+        TovanAnim
+            .Get()
+            .Scale(m_tierCompletedText.Node, new(0.3f), Vector2.One, 0.6f, curveType: TovanAnimEaseType.EaseOutBack);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (m_currentInterval < 0)
+            return;
+        m_currentInterval += Clock.Delta;
+        if (m_currentInterval <= m_tierCompleteAnimDuration)
+            return;
+        m_currentInterval = -1;
+        if (m_isMaxTier)
+        {
+            m_onShowRewards?.Invoke();
+            return;
+        }
+        // The collected tier's prize slides away and the next tier's comes in.
+        if (m_rewards.Count > 0)
+            m_rewards.Dequeue();
+        TovanAnim.Get().Fade(m_tierCompletedText.Node, 0, 0.5f);
+        TovanAnim
+            .Get()
+            .FillImage(
+                m_fill.Fill,
+                0,
+                2,
+                () =>
+                {
+                    m_hasEarnedRewards = false;
+                    SetTierText(m_tier);
+                    LayBubbles();
+                    TovanAnim
+                        .Get()
+                        .FillImage(m_fill.Fill, m_progressAfterSlide, 1, curveType: TovanAnimEaseType.EaseOutCubic);
+                    m_onShowRewards?.Invoke();
+                },
+                curveType: TovanAnimEaseType.EaseOutCubic
+            );
+    }
+}

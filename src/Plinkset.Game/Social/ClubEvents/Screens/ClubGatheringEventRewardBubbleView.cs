@@ -1,0 +1,44 @@
+namespace Plinkset.Game.Social.ClubEvents.Screens;
+
+/// <summary>One tier's prize beside the bar: collected (ticked and grey), being worked on, or next.</summary>
+public sealed class ClubGatheringEventRewardBubbleView : Behaviour
+{
+    private ItemVis m_itemVisual = null!;
+    private Node m_checkMark = null!;
+    private Node m_bubble = null!;
+
+    public static ClubGatheringEventRewardBubbleView Create()
+    {
+        var view = new ClubGatheringEventRewardBubbleView();
+        Ui.Layers(
+                Kit.Medallion(null, ButtonColor.Blue, 86).Into(out view.m_bubble),
+                ItemVis.Build(54).Into(out view.m_itemVisual),
+                Kit.Tick(30).On(Anchor.BottomRight).Into(out view.m_checkMark)
+            )
+            .Sized(92, 92)
+            .With(view);
+        return view;
+    }
+
+    /// <summary>Null hides the bubble: there is no such tier or it has no prize.</summary>
+    public void Show(Reward? reward, bool collected, float scale, float delay)
+    {
+        Node.Active = reward is not null;
+        if (reward is null)
+            return;
+        m_itemVisual.SetupRewardItemView(reward.ItemName, reward.QuantityMin);
+        m_checkMark.Active = collected;
+        Node.GetOrAdd<Group>().Desaturation = collected ? 1 : 0;
+        Plinkset.Get().audioManager.FireSoundEvent(PXSoundEvents.EventKey.ClubGatheringEventRewardSwitch);
+        TovanAnim
+            .Get()
+            .Scale(
+                Node,
+                Vector2.Zero,
+                new(scale),
+                1.5f,
+                startDelay: delay,
+                curveType: TovanAnimEaseType.EaseOutElastic
+            );
+    }
+}

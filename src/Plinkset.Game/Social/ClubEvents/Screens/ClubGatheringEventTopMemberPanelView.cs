@@ -1,0 +1,75 @@
+namespace Plinkset.Game.Social.ClubEvents.Screens;
+
+/// <summary>One of the club's best gatherers: place, picture, name and points; the name comes with the profile.</summary>
+public sealed class ClubGatheringEventTopMemberPanelView : Behaviour
+{
+    private PXText m_name = null!;
+    private PXText m_score = null!;
+    private Node m_details = null!;
+    private Node m_default = null!;
+    private Node m_computerBadge = null!;
+    private PXDynamicImage m_picture = null!;
+
+    public static ClubGatheringEventTopMemberPanelView Create(int place)
+    {
+        var view = new ClubGatheringEventTopMemberPanelView();
+        Kit.ListRow(
+                Kit.Icon(MedalFor(place), 36),
+                Ui.Row(
+                        Space.Small,
+                        Kit.Medallion("Sprites/Inbox/Friend", ButtonColor.Purple, 44)
+                            .Set<PXDynamicImage>(image => view.m_picture = image),
+                        Ui.Column(
+                                Space.Tiny,
+                                Kit.Heading("PX#Player", 19).LeftAligned().Into(out view.m_name),
+                                Kit.ComputerPlayerBadge().Hidden().Into(out view.m_computerBadge)
+                            )
+                            .Aligned(Anchor.Left)
+                            .Growing(),
+                        Kit.Amount("Sprites/ClubEvents/GatheringPoint", "0", 22).Into(out view.m_score)
+                    )
+                    .Growing()
+                    .Into(out view.m_details),
+                Kit.Caption("PX#Waiting for a gatherer").Growing().Into(out view.m_default)
+            )
+            .Named("Member " + place)
+            .With(view);
+        return view;
+    }
+
+    private static string MedalFor(int place) =>
+        place switch
+        {
+            1 => "icon/1st-place-medal",
+            2 => "icon/2nd-place-medal",
+            3 => "icon/3rd-place-medal",
+            _ => "icon/sports-medal",
+        };
+
+    public void Setup(LeaderboardEntity? entry)
+    {
+        m_details.Active = entry is not null;
+        m_default.Active = entry is null;
+        if (entry is null)
+            return;
+        m_score.SetText(TextHelper.AbbreviateWithThousandsThreshold(entry.Score, 10000, 2), false);
+        m_name.SetText("PX#Player");
+        if (entry.EntityId is not { } id)
+            return;
+        Plinkset
+            .Get()
+            .m_userAnalytics.QueryPublicProfile(
+                [id],
+                (success, profiles) =>
+                {
+                    if (!success || !Node.Exists || profiles.GetValueOrDefault(id) is not { } profile)
+                        return;
+                    m_name.SetText(profile.GetUserName(), false);
+                    m_computerBadge.Active = profile.IsSimulated();
+                    m_picture.SetBaseSprite(
+                        profile.IsSimulated() ? "Sprites/Inbox/ComputerPlayer" : "Sprites/Inbox/Friend"
+                    );
+                }
+            );
+    }
+}

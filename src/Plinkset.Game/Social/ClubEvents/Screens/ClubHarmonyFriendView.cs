@@ -1,0 +1,48 @@
+namespace Plinkset.Game.Social.ClubEvents.Screens;
+
+/// <summary>One member on a page: their picture and name, coloured by whether they have finished.</summary>
+public sealed class ClubHarmonyFriendView : Behaviour
+{
+    private static readonly Color CompleteColor = Color.Hex(0x8CE63F);
+    private static readonly Color ActiveColor = Color.Hex(0xFFF0D6);
+
+    private PXText m_nameText = null!;
+    private Node m_completeIndicator = null!;
+    private Node m_computerBadge = null!;
+    private PXDynamicImage m_picture = null!;
+    private Node m_frame = null!;
+
+    public static ClubHarmonyFriendView Create()
+    {
+        var view = new ClubHarmonyFriendView();
+        Ui.Column(
+                Space.Tiny,
+                Ui.Layers(
+                        Kit.Medallion("Sprites/Inbox/Friend", ButtonColor.Purple, 70)
+                            .Set<PXDynamicImage>(image => view.m_picture = image)
+                            .Into(out view.m_frame),
+                        Kit.Tick(30).On(Anchor.BottomRight).Into(out view.m_completeIndicator)
+                    )
+                    .Sized(76, 76),
+                Kit.Heading("", 17).AtMostWide(128).Into(out view.m_nameText),
+                Kit.ComputerPlayerBadge().Into(out view.m_computerBadge)
+            )
+            .Sized(136, 150)
+            .With(view);
+        return view;
+    }
+
+    /// <summary>Null leaves the place empty.</summary>
+    public void Setup(ClubHarmonyEvent.MemberData? member)
+    {
+        Node.Active = member is not null;
+        if (member is null)
+            return;
+        m_nameText.SetText(member.m_displayName, false);
+        m_nameText.Node.Colored(member.m_hasCompletedEvent ? CompleteColor : ActiveColor);
+        m_completeIndicator.Active = member.m_hasCompletedEvent;
+        m_computerBadge.Active = member.m_isSimulated;
+        m_frame.GetOrAdd<Group>().Desaturation = member.m_hasCompletedEvent ? 0 : 0.6f;
+        m_picture.SetBaseSprite(member.m_isSimulated ? "Sprites/Inbox/ComputerPlayer" : "Sprites/Inbox/Friend");
+    }
+}

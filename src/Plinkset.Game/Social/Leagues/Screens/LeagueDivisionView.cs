@@ -1,0 +1,120 @@
+using System.Globalization;
+
+namespace Plinkset.Game.Social.Leagues.Screens;
+
+/// <summary>One division's banner: its colours, tiers, what it takes and the top tier's first prize.</summary>
+public sealed class LeagueDivisionView : Behaviour
+{
+    private Node m_highlightObjects = null!;
+    private Node m_rewardContainer = null!;
+    private Node m_tierViewContainer = null!;
+    private PXText m_name = null!;
+    private PXText m_DivisionRequirementText = null!;
+    private PXText m_dailyBonusText = null!;
+    private PXUIButton m_button = null!;
+    private LeagueDivision m_division = null!;
+    private List<LeagueTier> m_tiers = [];
+    private int m_playerTierIndex;
+    private RankedEntity? m_selfEntity;
+    private List<RankedEntity> m_topEntities = [];
+    private LeagueViewController? m_viewController;
+
+    public static LeagueDivisionView Build(
+        LeagueViewController? viewController,
+        List<LeagueTier> divisionTiers,
+        int playerTierIndex,
+        RankedEntity? selfEntity,
+        List<RankedEntity> topEntities
+    )
+    {
+        var view = new LeagueDivisionView();
+        var division = divisionTiers[0].Division;
+        var face = Ui.Column(
+                Space.Small,
+                Ui.Layers(
+                    Kit.Glow(170, division.ParticleColorTertiary.HexToColor()).Into(out view.m_highlightObjects),
+                    Kit.Icon(division.IconImagePath, 96)
+                ),
+                Kit.Heading("", 30).Into(out view.m_name),
+                Ui.Row(Space.Small).Into(out view.m_tierViewContainer),
+                Kit.Body("", 16).Wide(190).Into(out view.m_DivisionRequirementText),
+                Ui.Row(Space.Small).Into(out view.m_rewardContainer),
+                Kit.Heading("", 18).Into(out view.m_dailyBonusText)
+            )
+            .Padded(Space.Medium)
+            .Wide(230)
+            .OnSurface(
+                new Plate(division.BannerGradientTop.HexToColor(), division.BannerGradientBottom.HexToColor())
+                {
+                    Radius = 20,
+                    EdgeWidth = 4,
+                    Edge = division.OutlineGradientTop.HexToColor(),
+                    EdgeBottom = division.OutlineGradientBottom.HexToColor(),
+                }
+            );
+        var node = Kit.Pressable(face, view.OnTierButtonClick).Named("Division " + division.DisplayName).With(view);
+        view.m_button = node.Get<PXUIButton>()!;
+        view.Setup(viewController, divisionTiers, playerTierIndex, selfEntity, topEntities);
+        return view;
+    }
+
+    public void Setup(
+        LeagueViewController? viewController,
+        List<LeagueTier> divisionTiers,
+        int playerTierIndex,
+        RankedEntity? selfEntity,
+        List<RankedEntity> topEntities
+    )
+    {
+        (m_viewController, m_tiers, m_playerTierIndex, m_selfEntity, m_topEntities) = (
+            viewController,
+            divisionTiers,
+            playerTierIndex,
+            selfEntity,
+            topEntities
+        );
+        m_division = divisionTiers[0].Division;
+        m_name.SetText(m_division.DisplayName, false);
+        m_name.Node.Styled(style =>
+            style with
+            {
+                Color = m_division.TextGradientTop.HexToColor(),
+                FootColor = m_division.TextGradientBottom.HexToColor(),
+                OutlineColor = m_division.TextShadowColor.HexToColor(),
+            }
+        );
+        m_highlightObjects.Active = false;
+        foreach (var tier in divisionTiers)
+            m_tierViewContainer.AddChild(
+                LeagueBannerTierView.Build(tier.GetRomanNumeralText(), tier.Index == playerTierIndex)
+            );
+        m_DivisionRequirementText.SetText(m_division.RequirementsText, false);
+        m_DivisionRequirementText.Node.Active = m_division.RequirementsText.Length > 0;
+        var top = divisionTiers[^1];
+        var prize = top.RewardScaleSet?.GetForBoundsValue(1);
+        foreach (var line in prize?.GetRewards() ?? [])
+        {
+            m_rewardContainer.AddChild(ItemVis.BuildInline(20).Into(out ItemVis item));
+            item.SetupRewardItemView(line.ItemName, line.QuantityMin);
+        }
+        m_dailyBonusText.Node.Active = prize is not null;
+        m_dailyBonusText.SetText(
+            string.Format(CultureInfo.InvariantCulture, "Daily Bonus +{0}", top.DailyBonus),
+            false
+        );
+        m_button.SetInteractiveState(false);
+    }
+
+    public void AnimateSelfDivision()
+    {
+        m_highlightObjects.Active = true;
+        m_button.SetInteractiveState(true);
+        Node.Scale = new Vector2(1.06f);
+    }
+
+    public void OnTierButtonClick()
+    {
+        var own = m_tiers.Find(tier => tier.Index == m_playerTierIndex);
+        LeagueTierWindowView.Open(m_viewController, own ?? m_tiers[^1], own is not null, m_selfEntity, m_topEntities);
+    }
+}

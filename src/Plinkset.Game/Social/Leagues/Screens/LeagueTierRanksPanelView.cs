@@ -1,0 +1,143 @@
+namespace Plinkset.Game.Social.Leagues.Screens;
+
+/// <summary>The clubs of the bucket, best first, with the season's countdown and the promotion marks.</summary>
+public sealed class LeagueTierRanksPanelView : Behaviour
+{
+    public const string LEAGUE_BASE_TIMER_LOC_KEY = "season_ends_in";
+    public const string LEAGUE_BASE_SUBTEXT_LOC_KEY = "league_rank_subtext";
+    public const string LEAGUE_ENTITY_LOC_KEY = "club";
+    public const string LEAGUE_POINTS_LOC_KEY = "league_points";
+
+    private PXText m_subtext = null!;
+    private PXText m_timer = null!;
+    private Node m_noEntitiesMsg = null!;
+    private Node m_rows = null!;
+    private Node m_columns = null!;
+    private League? m_league;
+    private LeagueTier? m_tier;
+    private RankedEntity? m_selfEntity;
+    private List<RankedEntity> m_topEntities = [];
+    private string m_timerPrefix = "";
+    private float m_timerRefresh;
+
+    private static CasualGame Game => CasualGame.Get();
+
+    public static Node Build(out LeagueTierRanksPanelView panel)
+    {
+        var view = panel = new LeagueTierRanksPanelView();
+        return Ui.Column(
+                Space.Small,
+                Ui.Row(
+                    Space.Medium,
+                    Kit.Body("", 18).LeftAligned().Growing().Into(out view.m_subtext),
+                    Kit.Timer().Set<PXText>(text => view.m_timer = text)
+                ),
+                Ui.Row(Space.Medium).FillWidth().Into(out view.m_columns),
+                Kit.Scroller(
+                        Ui.Column(
+                            Space.Small,
+                            Kit.Body("PX#No clubs have played this season yet.").Into(out view.m_noEntitiesMsg),
+                            Ui.Column(Space.Small).FillWidth().Into(out view.m_rows)
+                        )
+                    )
+                    .Growing()
+                    .FillWidth()
+            )
+            .Fill()
+            .With(view);
+    }
+
+    public void Setup()
+    {
+        m_timerPrefix = Game.m_localization.TranslateString(LEAGUE_BASE_TIMER_LOC_KEY, "Season ends in: ");
+        m_subtext.SetText(
+            Game.m_localization.TranslateString(LEAGUE_BASE_SUBTEXT_LOC_KEY, "Top 3 Clubs get a chance at promotion!"),
+            false
+        );
+        SetColumnNames();
+    }
+
+    public void SetColumnNames()
+    {
+        m_columns.DestroyChildren();
+        m_columns.AddChild(Kit.Caption(Game.m_localization.TranslateString("rank", "Rank")).Wide(52));
+        m_columns.AddChild(
+            Kit.Caption(Game.m_localization.TranslateString(LEAGUE_ENTITY_LOC_KEY, "Club")).LeftAligned().Growing()
+        );
+        m_columns.AddChild(
+            Kit.Caption(Game.m_localization.TranslateString(LEAGUE_POINTS_LOC_KEY, "League Points")).Wide(150)
+        );
+    }
+
+    public void Refresh(League league, LeagueTier? tier, RankedEntity? selfEntity, List<RankedEntity> topEntities)
+    {
+        (m_league, m_tier, m_selfEntity, m_topEntities) = (league, tier, selfEntity, topEntities);
+        m_rows.DestroyChildren();
+        SetEntities();
+        SetEndTime();
+    }
+
+    public void SetEntities()
+    {
+        if (m_league is not { } league)
+            return;
+        List<LeagueTierEntityView> rows = [];
+        var self = m_selfEntity;
+        if (self is not null && (self.Rank < 0 || self.Rank > m_topEntities.Count))
+            rows.Add(Row(league, self));
+        rows.AddRange(m_topEntities.Select(entity => Row(league, entity)));
+        rows.ForEach(row => m_rows.AddChild(row.Node));
+        m_noEntitiesMsg.Active = rows.Count == 0;
+        NameClubs(rows);
+    }
+
+    private LeagueTierEntityView Row(League league, RankedEntity entity)
+    {
+        bool promote = false,
+            demote = false;
+        if (league.AllowPromotion() && entity.Rank >= 1 && m_tier is { } tier)
+        {
+            promote = entity.Rank <= league.GetPromotionCutoff() && tier.Index < league.GetTierCount() - 1;
+            demote = !promote && league.MaxBucketSize - entity.Rank < league.GetDemotionCutoff() && tier.Index > 0;
+        }
+        return LeagueTierEntityView.Build(entity, promote, demote, entity.Id == Game.GetClubID());
+    }
+
+    // One bulk query names and pictures every club of the bucket.
+    private void NameClubs(List<LeagueTierEntityView> rows)
+    {
+        var ids = rows.Select(row => row.EntityID).OfType<string>().Distinct().ToList();
+        if (ids.Count == 0)
+            return;
+        Game.m_casualClubs.QueryClubs(
+            ids,
+            (success, clubs) =>
+            {
+                if (!success || !Exists)
+                    return;
+                foreach (var row in rows.Where(row => row.Exists))
+                {
+                    if (row.EntityID is { } id && clubs.TryGetValue(id, out var club))
+                        row.SetClub(club);
+                }
+            }
+        );
+    }
+
+    public void SetEndTime() => UpdateTimer();
+
+    private void UpdateTimer()
+    {
+        int end = m_league?.End() ?? 0;
+        m_timer.SetText(m_timerPrefix + LeagueCountdown.Format(end - Game.GetTime()), false);
+    }
+
+    protected override void OnUpdate()
+    {
+        m_timerRefresh -= Clock.Delta;
+        if (m_timerRefresh > 0 || m_league is null)
+            return;
+        m_timerRefresh = 1;
+        UpdateTimer();
+    }
+}

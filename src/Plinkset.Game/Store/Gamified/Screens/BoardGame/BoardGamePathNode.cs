@@ -1,0 +1,24 @@
+namespace Plinkset.Game.Store.Gamified.Screens.BoardGame;
+
+/// <summary>One space of the board: dim until the token has passed it.</summary>
+public sealed class BoardGamePathNode : Behaviour
+{
+    public float m_direction { get; set; }
+
+    public static Node Build(string icon, float size = 40) =>
+        Kit.Icon(icon, size).Named("BoardNode").With(new BoardGamePathNode());
+
+    public void SetNodeAlpha(float alpha) => Node.GetOrAdd<Group>().Alpha = alpha;
+
+    public void PulseNode()
+    {
+        var anim = TovanAnim.Get();
+        anim.Scale(
+            Node,
+            Vector2.One,
+            new Vector2(1.3f),
+            0.12f,
+            () => anim.Scale(Node, new Vector2(1.3f), Vector2.One, 0.15f)
+        );
+    }
+}

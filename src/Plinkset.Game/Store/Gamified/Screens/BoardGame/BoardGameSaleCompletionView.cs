@@ -1,0 +1,50 @@
+namespace Plinkset.Game.Store.Gamified.Screens.BoardGame;
+
+/// <summary>The finished sale: the mascot and its words.</summary>
+public sealed class BoardGameSaleCompletionView : CasualViewItem
+{
+    private Node m_mascotIconTransform = null!;
+    private Node m_completionTextTransform = null!;
+
+    public static Node Build()
+    {
+        var view = new BoardGameSaleCompletionView();
+        return Ui.Column(
+                Space.Small,
+                Kit.Hero("Sprites/GamifiedSales/BoardGame/Mascot", 130).Into(out view.m_mascotIconTransform),
+                Kit.Banner("PX#You finished the board!", 34).AtMostWide(420).Into(out view.m_completionTextTransform),
+                Kit.Body("PX#Every level is done. Well played!")
+            )
+            .Padded(new Insets(Space.Medium, Space.Large, Space.Medium, Space.Large))
+            .OnSurface(Looks.GoldFrame)
+            .Named("BoardComplete")
+            .With(view);
+    }
+
+    protected override void OnShowFinished(Action? onShowComplete)
+    {
+        base.OnShowFinished(onShowComplete);
+        m_completionTextTransform.Active = true;
+        tovanAnim.Scale(
+            m_completionTextTransform,
+            Vector2.Zero,
+            Vector2.One,
+            0.5f,
+            startDelay: 0.2f,
+            curveType: TovanAnimEaseType.Linear
+        );
+    }
+
+    protected override void OnHideStart(Action? onHideComplete)
+    {
+        m_mascotIconTransform.Scale = new Vector2(-1, 1);
+        m_completionTextTransform.Active = false;
+        base.OnHideStart(onHideComplete);
+    }
+
+    protected override void OnHideFinished(Action? onHideComplete)
+    {
+        m_mascotIconTransform.Scale = Vector2.One;
+        base.OnHideFinished(onHideComplete);
+    }
+}

@@ -1,0 +1,77 @@
+namespace Plinkset.Game.Store.Gamified.Screens.BoardGame;
+
+/// <summary>The packs for sale, or while free spins are held, the free-spin button in their place.</summary>
+public sealed class BoardGameSaleIAPView : Behaviour, IGamifiedSalePacks
+{
+    private Node m_bannerAnchor = null!;
+    private BoardGameSaleFreeSpinView m_freeSpinView = null!;
+    private GamifiedSaleFreeSpinProgressView m_freeSpinProgressView = null!;
+    private Node m_visibilityGroup = null!;
+    private BoardGameSaleView m_parentView = null!;
+    private readonly List<BoardGameSaleIAPBanner> m_iapBanners = [];
+    private bool m_eventUsesFreeSpins;
+
+    public BoardGameSaleFreeSpinView FreeSpins => m_freeSpinView;
+
+    public static Node Build(string currencyIcon)
+    {
+        var view = new BoardGameSaleIAPView();
+        return Ui.Column(
+                Space.Small,
+                Ui.Layers(
+                    Ui.Row(Space.Small).Into(out view.m_bannerAnchor).Into(out view.m_visibilityGroup),
+                    BoardGameSaleFreeSpinView.Build().Into(out view.m_freeSpinView)
+                ),
+                GamifiedSaleFreeSpinProgressView.Build(currencyIcon).Into(out view.m_freeSpinProgressView),
+                TowerStoreNotice.Build(out var priceLabel, out var notice)
+            )
+            .With(view)
+            .With(new GamifiedSaleStoreNotice(priceLabel, notice));
+    }
+
+    public void Setup(
+        BoardGameSaleView parentView,
+        List<GamifiedSale.PurchaseOption> iapData,
+        bool isEventActive,
+        bool eventUsesFreeSpins
+    )
+    {
+        m_parentView = parentView;
+        m_eventUsesFreeSpins = eventUsesFreeSpins;
+        CreateIAPBanners(iapData);
+        m_freeSpinView.Setup(parentView);
+        m_freeSpinProgressView.Hide();
+        SetIAPPanelsActive(isEventActive);
+        SetInteractive(isEventActive, parentView.HasFreeSpinsLeft(), -1);
+    }
+
+    private void CreateIAPBanners(List<GamifiedSale.PurchaseOption> iapData)
+    {
+        m_bannerAnchor.DestroyChildren();
+        m_iapBanners.Clear();
+        for (var i = 0; i < iapData.Count; i++)
+        {
+            var banner = m_bannerAnchor.AddChild(BoardGameSaleIAPBanner.Build(i)).Get<BoardGameSaleIAPBanner>()!;
+            banner.Setup(this, iapData[i]);
+            m_iapBanners.Add(banner);
+        }
+    }
+
+    public void SetIAPPanelsActive(bool isActive) => Node.Active = isActive;
+
+    public void SetInteractive(bool isActive, bool hasFreeSpins, int selectedPurchaseOption)
+    {
+        for (var i = 0; i < m_iapBanners.Count; i++)
+        {
+            m_iapBanners[i].ToggleDeactivatedState(i == selectedPurchaseOption || isActive);
+            m_iapBanners[i].DisableInteraction(isActive);
+        }
+        m_freeSpinView.Offer(isActive, hasFreeSpins, m_visibilityGroup, m_freeSpinProgressView, m_eventUsesFreeSpins);
+    }
+
+    public void PurchaseSpinIAP(int index)
+    {
+        m_parentView.PurchaseSpinIAP(index);
+        SetInteractive(false, m_parentView.HasFreeSpinsLeft(), index);
+    }
+}

@@ -1,0 +1,153 @@
+using System.Globalization;
+
+namespace Plinkset.Game.Store.Gamified.Screens.BoardGame;
+
+/// <summary>The reels, which replay a pack's spins one after the other, and the count of spins left.</summary>
+public sealed class BoardGameSalePrizeAreaView : Behaviour
+{
+    public const string ProgressImage = "Sprites/GamifiedSales/BoardGame/Progress";
+
+    private static readonly Color[] m_prizeAreaBackgroundColours =
+    [
+        Color.Hex(0x1B7FE8),
+        Color.Hex(0x35AD2B),
+        Color.Hex(0xF58A0B),
+    ];
+
+    private Node m_reelAnchor = null!;
+    private PXText m_reelHeaderCount = null!;
+    private PXText m_ReelHeaderMultiplier = null!;
+    private BoardGameSaleView m_parentView = null!;
+    private readonly List<BoardGameSaleReel> m_spinnerReels = [];
+    private int m_numSpins;
+    private int m_numSpinsLeft;
+    private int m_currentSpin;
+    private int m_completedReels;
+    private List<List<GamifiedSale.PullResult>> m_spinResults = [];
+
+    public string ProgressImagePath => ProgressImage;
+
+    public IReadOnlyList<BoardGameSaleReel> Reels => m_spinnerReels;
+
+    public static Node Build()
+    {
+        var view = new BoardGameSalePrizeAreaView();
+        return Ui.Column(
+                Space.Tiny,
+                Ui.Row(
+                    Space.Medium,
+                    Kit.Heading("", 24).Named("SpinsLeft").Into(out view.m_reelHeaderCount),
+                    Kit.Number("", 26).Into(out view.m_ReelHeaderMultiplier)
+                ),
+                Ui.Row(Space.Small).Into(out view.m_reelAnchor)
+            )
+            .Padded(new Insets(Space.Small, Space.Medium, Space.Medium, Space.Medium))
+            .OnSurface(Looks.GoldFrame)
+            .With(view);
+    }
+
+    public void Setup(BoardGameSaleView parentView, List<List<GamifiedSale.PullResult>> reelData)
+    {
+        m_parentView = parentView;
+        m_ReelHeaderMultiplier.SetText("", false);
+        CreateReels(reelData);
+        SetSpinCountHeader(0);
+    }
+
+    /// <summary>Every reel shows the first reel's strip.</summary>
+    private void CreateReels(List<List<GamifiedSale.PullResult>> reelData)
+    {
+        m_reelAnchor.DestroyChildren();
+        m_spinnerReels.Clear();
+        for (var i = 0; i < reelData.Count; i++)
+        {
+            var node = m_reelAnchor.AddChild(BoardGameSaleReel.Build());
+            var reel = node.Get<BoardGameSaleReel>()!;
+            reel.Setup(this, reelData[0], i);
+            m_spinnerReels.Add(reel);
+        }
+    }
+
+    public void SetSpinCountHeader(int spinsLeft)
+    {
+        m_reelHeaderCount.SetText(
+            spinsLeft switch
+            {
+                1 => "LAST SPIN!",
+                0 => "PRIZES APLENTY!",
+                _ => spinsLeft.ToString(CultureInfo.InvariantCulture) + " spins left!",
+            },
+            false,
+            bounceTextOnUpdate: true
+        );
+    }
+
+    public void StartReels(List<List<GamifiedSale.PullResult>> spinResults, float scale)
+    {
+        m_spinResults = spinResults;
+        m_completedReels = 0;
+        m_currentSpin = 0;
+        m_numSpins = m_numSpinsLeft = spinResults.Count;
+        m_ReelHeaderMultiplier.SetText(scale.ToString("0.##", CultureInfo.InvariantCulture) + "x", false, true);
+        Plinkset.Get().audioManager.FireSoundEvent(PXSoundEvents.EventKey.BoardGameReelSpinStarted);
+        NextSpin(0);
+    }
+
+    private void NextSpin(int spinNumber)
+    {
+        SetSpinCountHeader(m_numSpinsLeft);
+        var spin = m_spinResults[spinNumber];
+        var autoSpin = GetAutoSpinActive();
+        for (var i = 0; i < m_spinnerReels.Count; i++)
+        {
+            // A reel whose group gave nothing shows its progress symbol without moving the token.
+            m_spinnerReels[i].UpdatePulledReward(i < spin.Count ? spin[i] : GamifiedSale.PullResult.Progress(0));
+            m_spinnerReels[i].Spin(autoSpin);
+        }
+    }
+
+    public void OnReelsComplete()
+    {
+        m_completedReels++;
+        if (m_completedReels < m_spinnerReels.Count)
+        {
+            Plinkset.Get().audioManager.FireSoundEvent(PXSoundEvents.EventKey.BoardGameReelStopped);
+            return;
+        }
+        m_completedReels = 0;
+        Plinkset.Get().audioManager.FireSoundEvent(PXSoundEvents.EventKey.BoardGameReelHighlightPrizes);
+        foreach (var reel in m_spinnerReels)
+            reel.HighlightPrize();
+        CheckAllSpinsComplete();
+    }
+
+    private void CheckAllSpinsComplete()
+    {
+        if (m_currentSpin < m_numSpins - 1)
+        {
+            m_numSpinsLeft--;
+            m_currentSpin++;
+            NextSpin(m_currentSpin);
+            return;
+        }
+        m_currentSpin = 0;
+        SetSpinCountHeader(0);
+        m_parentView.OnPrizePullAnimationComplete();
+    }
+
+    public void SetBackgroundColor(int colourIndex)
+    {
+        if (colourIndex < 0 || colourIndex >= m_prizeAreaBackgroundColours.Length)
+            return;
+        foreach (var reel in m_spinnerReels)
+            reel.SetColor(m_prizeAreaBackgroundColours[colourIndex]);
+    }
+
+    public void IncrementProgressDisplay(int numItems)
+    {
+        Plinkset.Get().audioManager.FireSoundEvent(PXSoundEvents.EventKey.BoardGameReelAddProgressItem);
+        m_parentView.IncrementProgressionCount(numItems);
+    }
+
+    public bool GetAutoSpinActive() => m_parentView.GetAutoSpinActive();
+}

@@ -1,0 +1,82 @@
+using System.Globalization;
+using static Plinkset.Game.UI.Widgets.PXButtonColor;
+
+namespace Plinkset.Game.Store.Gamified.Screens.FoodTruck;
+
+/// <summary>One pack on the menu board: its name, its spins and multiplier, and the store's price.</summary>
+public sealed class FoodTruckSaleIAPBanner : Behaviour
+{
+    private PXText m_titleText = null!;
+    private PXText m_details = null!;
+    private Surface m_bannerBackground = null!;
+    private PXUIButton m_purchaseButton = null!;
+    private FoodTruckSaleIAPView m_parentView = null!;
+    private int m_purchaseIndex = -1;
+    private FoodTruckIAPBannerStyle m_style = null!;
+    private FoodTruckIAPBannerStyle m_deactivatedStyle = null!;
+
+    public static Node Build(int index)
+    {
+        var view = new FoodTruckSaleIAPBanner { m_purchaseIndex = index };
+        return Ui.Row(
+                Space.Small,
+                Ui.Column(
+                    Space.None,
+                    Kit.Heading("", 22).Into(out view.m_titleText),
+                    Kit.Body("", 17)
+                        .LeftAligned()
+                        .Styled(style => style with { Color = Palette.Ink })
+                        .Into(out view.m_details)
+                ),
+                Ui.Spacer(),
+                Kit.Button("", ButtonColor.Green, view.Purchase, height: 48)
+                    .Wide(140)
+                    .Named("BuyPack" + index.ToString(CultureInfo.InvariantCulture))
+                    .Into(out view.m_purchaseButton)
+            )
+            .Padded(new Insets(Space.Tiny, Space.Medium, Space.Tiny, Space.Small))
+            .Wide(380)
+            .OnSurface(new Plate(Palette.Cream, Palette.Cream) { Radius = 18 })
+            .Into(out view.m_bannerBackground)
+            .Named("PackBanner")
+            .With(view);
+    }
+
+    public void Setup(
+        FoodTruckSaleIAPView parentView,
+        GamifiedSale.PurchaseOption option,
+        string title,
+        FoodTruckIAPBannerStyle style,
+        FoodTruckIAPBannerStyle deactivated
+    )
+    {
+        m_parentView = parentView;
+        (m_style, m_deactivatedStyle) = (style, deactivated);
+        m_titleText.SetText(title);
+        var spins =
+            option.m_spins.ToString(CultureInfo.InvariantCulture) + (option.m_spins == 1 ? " SPIN!" : " SPINS!");
+        m_details.SetText(
+            spins + "\nx" + option.m_prizeMultiplier.ToString("0.##", CultureInfo.InvariantCulture) + " Multiplier*",
+            false
+        );
+        var product = option.GetIAPProduct();
+        m_purchaseButton.SetText(
+            product is null ? "" : Plinkset.Get().m_paymentProvider.GetFormattedPrice(product.VendorID),
+            false
+        );
+        ToggleDeactivatedColour(true);
+    }
+
+    public void SelectSpinIAP() => m_parentView.SelectSpinIAP(m_purchaseIndex);
+
+    public void Purchase() => m_parentView.PurchaseSpinIAP(m_purchaseIndex);
+
+    public void DisableInteraction(bool isActive) =>
+        m_purchaseButton.SetState(isActive, isActive ? PXButtonColors.Green : PXButtonColors.Grey);
+
+    public void ToggleDeactivatedColour(bool isActive)
+    {
+        var row = (isActive ? m_style : m_deactivatedStyle).m_rowColor;
+        m_bannerBackground.Look = new Plate(row, Color.Lerp(row, Palette.Ink, 0.12f)) { Radius = 18 };
+    }
+}

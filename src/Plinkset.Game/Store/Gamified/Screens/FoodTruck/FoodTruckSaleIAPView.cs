@@ -1,0 +1,116 @@
+using System.Globalization;
+
+namespace Plinkset.Game.Store.Gamified.Screens.FoodTruck;
+
+/// <summary>The menu board of packs, or the free-spin button while free spins are held.</summary>
+public sealed class FoodTruckSaleIAPView : Behaviour, IGamifiedSalePacks
+{
+    private static readonly FoodTruckIAPBannerStyle[] m_iapBannerStyles =
+    [
+        new(Color.Hex(0x1B7FE8), Color.Hex(0xBDEBFF)),
+        new(Color.Hex(0x35AD2B), Color.Hex(0xD6F5B8)),
+        new(Color.Hex(0xE0244A), Color.Hex(0xFFD3D9)),
+    ];
+
+    private static readonly FoodTruckIAPBannerStyle m_deactivatedBannerStyle = new(
+        Color.Hex(0x8A8A8A),
+        Color.Hex(0xC9C3D6)
+    );
+    private static readonly string[] m_IAPTitles = ["PX#Snack", "PX#Combo", "PX#Feast"];
+
+    private Node m_bannerAnchor = null!;
+    private FoodTruckSaleFreeSpinView m_freeSpinView = null!;
+    private GamifiedSaleFreeSpinProgressView m_freeSpinProgressView = null!;
+    private FoodTruckSaleView m_parentView = null!;
+    private readonly List<FoodTruckSaleIAPBanner> m_iapBanners = [];
+    private List<GamifiedSale.PurchaseOption> m_iapData = [];
+    private bool m_eventUsesFreeSpins;
+    private int m_selectedIAP = -1;
+
+    public static Node Build()
+    {
+        var view = new FoodTruckSaleIAPView();
+        return Ui.Column(
+                Space.Small,
+                Ui.Layers(
+                    Ui.Column(Space.Small).Into(out view.m_bannerAnchor),
+                    FoodTruckSaleFreeSpinView.Build().Into(out view.m_freeSpinView)
+                ),
+                GamifiedSaleFreeSpinProgressView
+                    .Build("Sprites/GamifiedSales/FoodTruck/Currency")
+                    .Into(out view.m_freeSpinProgressView),
+                TowerStoreNotice.Build(out var priceLabel, out var notice)
+            )
+            .With(view)
+            .With(new GamifiedSaleStoreNotice(priceLabel, notice));
+    }
+
+    public void Setup(
+        FoodTruckSaleView parentView,
+        List<GamifiedSale.PurchaseOption> iapData,
+        bool isEventActive,
+        bool eventUsesFreeSpins
+    )
+    {
+        m_parentView = parentView;
+        m_iapData = iapData;
+        m_eventUsesFreeSpins = eventUsesFreeSpins;
+        m_bannerAnchor.DestroyChildren();
+        m_iapBanners.Clear();
+        for (var i = 0; i < iapData.Count; i++)
+        {
+            var banner = m_bannerAnchor.AddChild(FoodTruckSaleIAPBanner.Build(i)).Get<FoodTruckSaleIAPBanner>()!;
+            banner.Setup(
+                this,
+                iapData[i],
+                m_IAPTitles[i % m_IAPTitles.Length],
+                m_iapBannerStyles[i % m_iapBannerStyles.Length],
+                m_deactivatedBannerStyle
+            );
+            m_iapBanners.Add(banner);
+        }
+        m_freeSpinView.Setup(parentView);
+        m_freeSpinProgressView.Hide();
+        SetIAPPanelsActive(isEventActive);
+        SetInteractive(isEventActive, parentView.HasFreeSpinsLeft(), -1);
+        ClearSelectedBanner();
+    }
+
+    public void ClearSelectedBanner()
+    {
+        m_selectedIAP = -1;
+        m_parentView.SetMultiplier("1x", m_iapBannerStyles[0].m_multiplierColor);
+    }
+
+    public void SelectSpinIAP(int iapID)
+    {
+        m_selectedIAP = iapID;
+        m_parentView.SetMultiplier(
+            m_iapData[iapID].m_prizeMultiplier.ToString("0.##", CultureInfo.InvariantCulture) + "x",
+            m_iapBannerStyles[iapID % m_iapBannerStyles.Length].m_multiplierColor
+        );
+        for (var i = 0; i < m_iapBanners.Count; i++)
+            m_iapBanners[i].ToggleDeactivatedColour(i == iapID);
+    }
+
+    public void SetInteractive(bool isActive, bool hasFreeSpins, int selectedIAP)
+    {
+        for (var i = 0; i < m_iapBanners.Count; i++)
+        {
+            m_iapBanners[i].ToggleDeactivatedColour(isActive || i == selectedIAP);
+            m_iapBanners[i].DisableInteraction(isActive);
+        }
+        m_freeSpinView.Offer(isActive, hasFreeSpins, m_bannerAnchor, m_freeSpinProgressView, m_eventUsesFreeSpins);
+    }
+
+    public void PurchaseSpinIAP(int index)
+    {
+        SelectSpinIAP(index);
+        SetInteractive(false, m_parentView.HasFreeSpinsLeft(), index);
+        m_parentView.PurchaseSpinIAP(index);
+    }
+
+    public int Selected => m_selectedIAP;
+
+    public void SetIAPPanelsActive(bool isActive) => Node.Active = isActive;
+}

@@ -1,0 +1,66 @@
+namespace Plinkset.Game.Tests.Events.Climbs;
+
+public sealed class BattleSceneTests : IDisposable
+{
+    private readonly GameDriver m_game = GameDriver.Boot();
+
+    public void Dispose() => m_game.Dispose();
+
+    [Fact]
+    public void The_dock_opens_the_build_scene_where_points_raise_a_monument_and_a_star_flies_to_the_counter()
+    {
+        m_game.OpenLobbyAtLevel(8);
+        m_game.Give(Battle.MonumentPointCurrency, 50);
+        m_game.TapNamed("bingo_battle");
+        m_game.WaitFor<BingoBattleBuildView>();
+        m_game.CloseStoryHelp();
+        Assert.True(m_game.Shows("0/25"));
+
+        m_game.TapNamed("Build");
+        m_game.WaitFor<BingoBattleBuildPopupViewItem>();
+        m_game.Tap(m_game.Find<BingoBattleBuildViewController>()!.BuildPopup.Row(0)!.Node.Find<PXUIButton>()!);
+        m_game.WaitForText("1/25", 10);
+
+        Assert.Equal(
+            (1, 30),
+            (m_game.Builders().GetUserBattleData().GetMonumentTier(0), m_game.Holds(Battle.MonumentPointCurrency))
+        );
+        m_game.PressBack();
+        m_game.WaitForScene(LobbyController.defaultSceneName);
+    }
+
+    [Fact]
+    public void Finishing_a_land_shows_its_prize_then_the_world_map_which_returns_to_the_next_land()
+    {
+        m_game.OpenLobbyAtLevel(8);
+        var battle = m_game.Builders();
+        var land = battle.GetUserBattleData();
+        for (var monument = 0; monument < 5; monument++)
+        for (var tier = monument == 4 ? 1 : 0; tier < 5; tier++)
+            land.UpgradeMonument(monument);
+        m_game.Give(Battle.MonumentPointCurrency, 300);
+        var cash = m_game.Holds("cash");
+
+        m_game.OpenBuildScene();
+        m_game.Find<BingoBattleBuildViewController>()!.ShowBuildMenuView(4);
+        m_game.Tap(m_game.Find<BingoBattleBuildViewController>()!.BuildPopup.Row(4)!.Node.Find<PXUIButton>()!);
+        m_game.WaitFor<RewardScreenView>();
+        Assert.Equal(cash + 2000, m_game.Holds("cash"));
+        m_game.Tap("Collect");
+
+        m_game.WaitForScene(BingoBattlePlazomundSceneController.PLAZOMUND_SCENE_NAME);
+        m_game.WaitForText("2. Coral Coast");
+        m_game.WaitForScene(BingoBattleSceneControllerBase.BUILD_SCENE_NAME);
+        m_game.WaitForText("2. Coral Coast");
+        Assert.Equal(0, battle.GetProgressCount());
+    }
+
+    [Fact]
+    public void Without_a_running_battle_the_build_scene_goes_back_to_the_lobby()
+    {
+        m_game.OpenLobbyAtLevel(2);
+        BingoBattleSceneControllerBase.Open(LobbyController.defaultSceneName);
+        m_game.WaitForScene(BingoBattleSceneControllerBase.BUILD_SCENE_NAME);
+        m_game.WaitForScene(LobbyController.defaultSceneName);
+    }
+}

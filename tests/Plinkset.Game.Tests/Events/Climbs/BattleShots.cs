@@ -1,0 +1,60 @@
+namespace Plinkset.Game.Tests.Events.Climbs;
+
+public static class BattleShots
+{
+    public static Battle Builders(this GameDriver game) => game.Root.m_battles.GetActiveBattle()!;
+
+    public static void OpenBuildScene(this GameDriver game)
+    {
+        game.OpenLobbyAtLevel(8);
+        game.Root.m_featureEvents.OnFeatureClicked(FeatureType.BingoBattle, LobbyController.defaultSceneName);
+        game.WaitFor<BingoBattleBuildView>();
+        game.CloseStoryHelp();
+    }
+
+    /// <summary>The first visit explains the battle.</summary>
+    public static void CloseStoryHelp(this GameDriver game)
+    {
+        game.WaitFor<HelpWindowController>();
+        game.PressBack();
+        game.WaitUntil(() => game.Find<HelpWindowController>() is null);
+    }
+
+    [Shot("battle-build")]
+    public static void Build(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(8);
+        game.Give(Battle.MonumentPointCurrency, 400);
+        var data = game.Builders().GetUserBattleData();
+        data.UpgradeMonument(0);
+        data.UpgradeMonument(0);
+        data.UpgradeMonument(2);
+        for (var tier = 0; tier < 5; tier++)
+            data.UpgradeMonument(4);
+        game.Root.m_featureEvents.OnFeatureClicked(FeatureType.BingoBattle, LobbyController.defaultSceneName);
+        game.WaitFor<BingoBattleBuildView>();
+        game.CloseStoryHelp();
+        game.Wait(2);
+    }
+
+    [Shot("battle-build-menu")]
+    public static void Menu(GameDriver game)
+    {
+        Build(game);
+        game.TapNamed("Build");
+        game.Wait(1);
+    }
+
+    [Shot("battle-world-map")]
+    public static void WorldMap(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(8);
+        game.Builders().SetLand(1);
+        game.Root.m_featureEvents.OnFeatureClicked(FeatureType.BingoBattle, LobbyController.defaultSceneName);
+        game.WaitFor<BingoBattleBuildView>();
+        game.CloseStoryHelp();
+        game.TapNamed("WorldMap");
+        game.WaitFor<BingoBattlePlazomundView>();
+        game.Wait(1.5f);
+    }
+}

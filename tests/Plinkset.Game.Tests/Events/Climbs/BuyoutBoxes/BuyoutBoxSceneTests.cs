@@ -1,0 +1,96 @@
+using Plinkset.StandIns.Store;
+
+namespace Plinkset.Game.Tests.Events.Climbs.BuyoutBoxes;
+
+public sealed class BuyoutBoxSceneTests : IDisposable
+{
+    private readonly GameDriver m_game = GameDriver.Boot();
+
+    public void Dispose() => m_game.Dispose();
+
+    private bool Usable(string name) =>
+        m_game.FindAll<PXUIButton>().Exists(button => button.Node.Name == name && button.Interactable);
+
+    private void CollectRewards()
+    {
+        m_game.WaitFor<RewardScreenView>();
+        m_game.Tap("Collect");
+        m_game.WaitUntil(() => m_game.Find<RewardScreenView>() is null);
+    }
+
+    [Fact]
+    public void A_pack_bought_in_the_store_plays_the_pull_pays_and_then_updates_the_box()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        var box = m_game.ToyBox();
+        var total = box.GetTotalPrizeCount();
+        m_game.OpenToyBox();
+        m_game.WaitUntil(() => Usable("BuyBox3"));
+
+        m_game.TapNamed("BuyBox3");
+        m_game.WaitForText(LocalStore.Title);
+        m_game.Tap("Get");
+        m_game.WaitUntil(() => m_game.Find<BuyoutBoxEventPrizePullView>()?.IsPlaying == true);
+        Assert.Null(m_game.Find<RewardScreenView>());
+        CollectRewards();
+
+        Assert.Equal(3, box.GetCollectedPrizeCount());
+        m_game.WaitForText($"3/{total}");
+        Assert.Equal(0, m_game.Holds(box.Currency));
+        Assert.False(Usable("OpenBox"));
+    }
+
+    [Fact]
+    public void A_key_pull_takes_the_key_at_once_and_skipping_shows_the_prize_straight_away()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        m_game.OpenToyBox(keys: 1);
+        m_game.WaitUntil(() => Usable("OpenBox"));
+
+        m_game.TapNamed("OpenBox");
+        Assert.Equal(0, m_game.Holds(m_game.ToyBox().Currency));
+        m_game.TapNamed("SkipPull");
+        m_game.Step();
+        Assert.NotNull(m_game.Find<RewardScreenView>());
+        CollectRewards();
+        Assert.Equal(1, m_game.ToyBox().GetCollectedPrizeCount());
+    }
+
+    [Fact]
+    public void An_emptied_box_sells_no_more_pulls_and_says_all_prizes_are_collected()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        var box = m_game.ToyBox();
+        m_game.Root.m_inventory.Transaction(box.Currency, box.GetTotalPrizeCount(), "test", "test");
+        while (box.GetTotalPrizeCount() - box.GetCollectedPrizeCount() > 1)
+            box.PurchasePullWithCurrency(out _);
+        m_game.OpenToyBox();
+        m_game.WaitUntil(() => Usable("OpenBox"));
+        Assert.False(Usable("BuyBox3"));
+        var cash = m_game.Holds("cash");
+
+        m_game.TapNamed("OpenBox");
+        m_game.TapNamed("SkipPull");
+        CollectRewards();
+
+        m_game.WaitForText("All Prizes Collected!");
+        Assert.True(m_game.Holds("cash") >= cash + 15000);
+        Assert.False(Usable("OpenBox"));
+        Assert.False(Usable("BuyBox10"));
+        Assert.Equal(0, m_game.Holds(box.Currency));
+    }
+
+    [Fact]
+    public void The_lobby_icon_leads_into_the_box_and_back_returns()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        const string Icon = "PXHudIconView_toy_box";
+        if (!m_game.FindAll<PXHudIconView>().Exists(icon => icon.Node.Name == Icon && m_game.IsReachable(icon.Node)))
+            m_game.TapNamed("MoreIcons");
+        m_game.TapNamed(Icon);
+        m_game.WaitFor<BuyoutBoxEventMainView>();
+
+        m_game.PressBack();
+        m_game.WaitForScene(LobbyController.defaultSceneName);
+    }
+}

@@ -1,0 +1,71 @@
+namespace Plinkset.Game.Tests.Events.Climbs;
+
+public sealed class TotemSceneTests : IDisposable
+{
+    private readonly GameDriver m_game = GameDriver.Boot();
+
+    public void Dispose() => m_game.Dispose();
+
+    [Fact]
+    public void The_lobby_icon_opens_the_totems_where_a_filled_one_is_summoned_for_its_prize_and_then_rests()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        m_game.Give("totem_owl", 35);
+        const string Icon = "PXHudIconView_totem_spirits";
+        if (!m_game.FindAll<PXHudIconView>().Exists(icon => icon.Node.Name == Icon && m_game.IsReachable(icon.Node)))
+            m_game.TapNamed("MoreIcons");
+        m_game.TapNamed(Icon);
+        m_game.WaitFor<TotemView>();
+        m_game.WaitForText("5/30");
+        var cash = m_game.Holds("cash");
+
+        m_game.TapNamed("Summon");
+        m_game.WaitFor<RewardScreenView>();
+        Assert.Equal(cash + 750, m_game.Holds("cash"));
+        m_game.Tap("Collect");
+        m_game.WaitUntil(() => m_game.Find<RewardScreenView>() is null);
+        Assert.False(m_game.CanTap("Summon"));
+
+        m_game.PressBack();
+        m_game.WaitForScene(LobbyController.defaultSceneName);
+    }
+
+    [Fact]
+    public void Four_totems_make_two_pages_that_the_arrows_turn_round()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        m_game.OpenTotems();
+        var controller = m_game.Find<TotemViewController>()!;
+        Assert.Equal(1, controller.LastPageIndex);
+
+        m_game.TapNamed("TotemsRight");
+        m_game.WaitUntil(() => controller.CurrentPageIndex == 1 && m_game.Shows("Fox"));
+        Assert.Single(controller.View.Cards, card => card.Node.Active);
+
+        m_game.WaitUntil(() =>
+            m_game
+                .FindAll<PXUIButton>()
+                .Exists(button => button.Node.Name == "TotemsRight" && m_game.IsReachable(button.Node))
+        );
+        m_game.TapNamed("TotemsRight");
+        m_game.WaitUntil(() => controller.CurrentPageIndex == 0);
+        m_game.WaitForText("Owl");
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("gone")]
+    public void A_totem_scene_without_a_known_event_goes_back_where_it_came_from(string? reference)
+    {
+        m_game.OpenLobbyAtLevel(5);
+        Dictionary<string, object?> parameters = new()
+        {
+            [CasualSceneController.PARAM_PREV_SCENE] = LobbyController.defaultSceneName,
+        };
+        if (reference is not null)
+            parameters[TotemSceneController.PARAM_EVENT_REF] = reference;
+        m_game.Root.m_sceneManager.LoadScene(TotemSceneController.SceneName, null, parameters);
+        m_game.WaitForScene(TotemSceneController.SceneName);
+        m_game.WaitForScene(LobbyController.defaultSceneName);
+    }
+}

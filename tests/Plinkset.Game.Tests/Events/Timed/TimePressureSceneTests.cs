@@ -1,0 +1,106 @@
+using Plinkset.Testing.Rounds;
+
+namespace Plinkset.Game.Tests.Events.Timed;
+
+public sealed class TimePressureSceneTests : IDisposable
+{
+    private readonly GameDriver m_game = GameDriver.Boot();
+
+    public void Dispose() => m_game.Dispose();
+
+    private bool Shown(string name) =>
+        m_game.FindAll<PXUIButton>().Exists(button => button.Node.Name == name && m_game.IsReachable(button.Node));
+
+    [Fact]
+    public void Rounds_fill_the_first_tier_its_claim_pays_and_the_next_tier_starts_its_own_timer()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        m_game.OpenTimed();
+        m_game.TapNamed("StartEvent");
+        m_game.WaitForText("Win 40 Cherries in Bingo Rounds");
+        m_game.PressBack();
+        m_game.WaitForScene(LobbyController.defaultSceneName);
+
+        var timed = m_game.Timed();
+        var round = RoundPlayer.Start(m_game);
+        var summary = round.Summary;
+        round.PlayToExit();
+        Assert.Equal(Math.Min(40, summary.GetTotalCherriesEarned()), timed.GetPoints());
+        while (!timed.IsTierComplete())
+            timed.AddPoints(15, "stage1");
+        var cash = m_game.Holds("cash");
+
+        m_game.OpenTimed();
+        m_game.WaitUntil(() => Shown("Claim"), 30);
+        m_game.TapNamed("Claim");
+        m_game.WaitFor<RewardScreenView>();
+        Assert.Equal(cash + 1000, m_game.Holds("cash"));
+        m_game.Tap("Collect");
+
+        m_game.WaitForText("Win 80 Cherries in Bingo Rounds");
+        Assert.True(m_game.Shows("Tier 2"));
+        Assert.Equal((2, 0), (timed.GetCurrentTierNumber(), timed.GetPoints()));
+        Assert.InRange(timed.GetTierEndTime() - m_game.Root.GetTime(), 90 * 60 - 60, 90 * 60);
+    }
+
+    [Fact]
+    public void When_the_timer_runs_out_the_popup_offers_to_keep_the_cherries_for_their_price()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        var timed = m_game.Timed();
+        timed.StartEvent();
+        timed.AddPoints(30, "stage1");
+        m_game.Skip(TimeSpan.FromMinutes(61));
+        var cherries = m_game.Holds("tokens");
+
+        m_game.OpenTimed();
+        m_game.WaitForText("Keep progress! Pay 15", 30);
+        Assert.True(Shown("TryAgain"));
+        m_game.TapNamed("KeepProgress");
+
+        m_game.WaitUntil(() => !Shown("KeepProgress"));
+        Assert.Equal((cherries - 15, 30, false), (m_game.Holds("tokens"), timed.GetPoints(), timed.FailedTier()));
+        m_game.WaitForText("59m");
+    }
+
+    [Fact]
+    public void Trying_again_starts_the_failed_tier_from_no_cherries()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        var timed = m_game.Timed("night_heist");
+        timed.StartEvent();
+        timed.AddPoints(10, "stage1");
+        m_game.Skip(TimeSpan.FromMinutes(61));
+
+        m_game.OpenTimed("night_heist");
+        m_game.WaitUntil(() => Shown("TryAgain"), 30);
+        m_game.TapNamed("TryAgain");
+        m_game.WaitUntil(() => !Shown("TryAgain"));
+        Assert.Equal((0, 1, false), (timed.GetPoints(), timed.GetCurrentTierNumber(), timed.FailedTier()));
+    }
+
+    [Fact]
+    public void An_unknown_event_leads_back_to_the_lobby()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        m_game.ExpectError("does not exist in refdata");
+        m_game.Root.m_sceneManager.LoadScene(
+            TimePressureEventSceneController.m_sceneName,
+            null,
+            new() { [TimePressureEventSceneController.PARAM_EVENT_REF] = "gone" }
+        );
+        m_game.WaitForScene(TimePressureEventSceneController.m_sceneName);
+        m_game.WaitForScene(LobbyController.defaultSceneName);
+    }
+
+    [Fact]
+    public void The_lobby_icon_leads_into_the_event()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        const string Icon = "PXHudIconView_harvest_rush";
+        if (!m_game.FindAll<PXHudIconView>().Exists(icon => icon.Node.Name == Icon && m_game.IsReachable(icon.Node)))
+            m_game.TapNamed("MoreIcons");
+        m_game.TapNamed(Icon);
+        m_game.WaitFor<FarmingView>();
+    }
+}

@@ -1,0 +1,81 @@
+using Plinkset.Game.Social.ClubEvents;
+using Plinkset.Game.Social.ClubEvents.Screens;
+using Plinkset.Testing.Rounds;
+
+namespace Plinkset.Game.Tests.Social.ClubEvents;
+
+public sealed class BattleRoyaleTests : IDisposable
+{
+    private readonly GameDriver m_game = GameDriver.Boot();
+
+    public void Dispose() => m_game.Dispose();
+
+    [Fact]
+    public void The_first_member_sets_up_the_boss_an_attack_spends_every_point_and_the_reached_tiers_pay_once()
+    {
+        var royale = ClubEventShots.JoinAndOpenLobby(m_game);
+        var max = royale.m_bossData.m_maxBossHP;
+        Assert.True(max > 0);
+        Assert.Equal(max, royale.m_bossData.m_minHPReached);
+
+        var points = max / 2 + 10;
+        m_game.Root.m_inventory.Transaction(royale.m_attackPointsItemReference, points, "test", "test");
+        ClubEventShots.OpenRoyale(m_game);
+        var before = royale.m_bossData.m_currentHP;
+        m_game.TapNamed("Attack");
+        m_game.WaitUntil(() => royale.GetAttackPoints() == 0);
+        m_game.Wait(2);
+        Assert.True(royale.m_bossData.m_currentHP <= before - points);
+        Assert.Equal(royale.m_bossData.m_currentHP, royale.m_bossData.m_minHPReached);
+
+        var cash = m_game.Root.userController.Coins;
+        m_game.TapNamed("Claim");
+        m_game.WaitForText("Collect");
+        m_game.DismissPopups();
+        Assert.True(m_game.Root.userController.Coins > cash);
+        // The club's computer players attack too, so the boss may have fallen further than this blow.
+        var ratio = royale.m_bossData.m_minHPReached / (float)max;
+        Assert.True(ratio <= 0.5f);
+        Assert.Equal(
+            royale.GetRewards().Where(tier => tier.m_hpThreshold >= ratio).Min(tier => tier.m_hpThreshold),
+            royale.GetLastClaimedRewardThreshold()
+        );
+        Assert.False(royale.HasClaimableRewards(royale.m_bossData.m_minHPReached, max));
+
+        var paid = m_game.Root.userController.Coins;
+        List<FinalizedReward>? again = null;
+        royale.CollectRewards((_, granted) => again = granted);
+        m_game.WaitUntil(() => again is not null);
+        Assert.Empty(again!);
+        Assert.Equal(paid, m_game.Root.userController.Coins);
+    }
+
+    [Fact]
+    public void The_club_s_computer_players_wear_the_boss_down_while_the_player_is_away()
+    {
+        var royale = ClubEventShots.JoinAndOpenLobby(m_game);
+        var max = royale.m_bossData.m_maxBossHP;
+        m_game.Skip(TimeSpan.FromHours(12));
+        royale.CheckSharedItemIteration();
+        m_game.WaitUntil(() => !royale.m_bossData.m_outOfDate);
+        m_game.Wait(1);
+        Assert.InRange(royale.m_bossData.m_minHPReached, 0, max - 1);
+    }
+
+    [Fact]
+    public void A_round_bet_in_cherries_carries_attack_tiles_whose_daubs_become_attack_points()
+    {
+        var royale = ClubEventShots.JoinAndOpenLobby(m_game);
+        m_game.EnterRoom();
+        m_game.StartRoundByTaps(2, autoDaub: true);
+        var screen = m_game.WaitForRound();
+        var tiles = screen
+            .m_gameController.m_activeLogic.m_gameData.Cards.SelectMany(card => card.Cells)
+            .SelectMany(cell => cell.GetCellRewards())
+            .Count(reward => reward.Kind == EPXRewardType.BattleRoyale);
+        Assert.Equal(2 * royale.m_attackTilesPerCard, tiles);
+        m_game.FinishRound(screen);
+        m_game.LeaveRoundScreens();
+        Assert.True(royale.GetAttackPoints() > 0);
+    }
+}

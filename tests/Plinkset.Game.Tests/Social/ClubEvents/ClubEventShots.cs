@@ -1,0 +1,158 @@
+using Plinkset.Game.Social.ClubEvents;
+using Plinkset.Game.Social.ClubEvents.Screens;
+using Plinkset.Game.Tests.Social.Clubs;
+using Plinkset.Testing.Rounds;
+
+namespace Plinkset.Game.Tests.Social.ClubEvents;
+
+public static class ClubEventShots
+{
+    [Shot("battle-royale")]
+    public static void Royale(GameDriver game)
+    {
+        var royale = JoinAndOpenLobby(game);
+        game.Root.m_inventory.Transaction(royale.m_attackPointsItemReference, 400, "test", "test");
+        game.Skip(TimeSpan.FromHours(10));
+        OpenRoyale(game);
+        game.Wait(2);
+    }
+
+    [Shot("club-harmony")]
+    public static void Harmony(GameDriver game)
+    {
+        JoinAndOpenLobby(game);
+        game.Skip(TimeSpan.FromHours(8));
+        OpenHarmony(game);
+        game.Wait(2);
+    }
+
+    [Shot("club-harmony-won")]
+    public static void HarmonyWon(GameDriver game)
+    {
+        FinishHarmonyGoals(game);
+        game.Skip(TimeSpan.FromDays(3));
+        OpenHarmony(game);
+        game.WaitForText("Your club did it!");
+        game.Wait(2);
+    }
+
+    /// <summary>A member of a computer club whose own goal chain is done.</summary>
+    public static ClubHarmonyEvent FinishHarmonyGoals(GameDriver game)
+    {
+        JoinAndOpenLobby(game);
+        var harmony = game.Root.m_clubHarmonyEvents.GetActiveEvent()!;
+        var goals = harmony.m_goalEvent!;
+        for (var round = 0; round < 5; round++)
+            game.Root.m_goalEvents.SignalGoals(
+                new GameFinishedSignal
+                {
+                    m_stageCompleted = "stage1",
+                    m_numberOfDaubs = 200,
+                    m_bingosAchieved = new Dictionary<int, int> { [0] = 5 },
+                }
+            );
+        while (goals.GetCurrentGoal() is { CanRedeem: true })
+            harmony.RedeemCurrentGoal(out _);
+        return harmony;
+    }
+
+    public static void OpenHarmony(GameDriver game)
+    {
+        game.OpenLobby();
+        game.DismissPopups();
+        var harmony = game.Root.m_clubHarmonyEvents.GetActiveEvent()!;
+        game.WaitUntil(() => harmony.m_cachedData is not null);
+        game.Tap(game.FindAll<PXHudIconView>().First(view => view.m_resource is ClubHarmonyEvent));
+        game.WaitForScene(ClubHarmonyEventSceneController.SCENE_NAME);
+        game.WaitUntil(() => !game.Shows("Asking your club..."));
+        // The help opens by itself on the first visit, once the bar has filled.
+        if (game.TryWaitUntil(() => game.IsWindowOpen, 3))
+            game.PressBack();
+        game.Wait(0.5f);
+    }
+
+    [Shot("club-gathering")]
+    public static void Gathering(GameDriver game)
+    {
+        PlayForGathering(game);
+        game.Skip(TimeSpan.FromHours(30));
+        OpenGathering(game);
+        game.Wait(2);
+    }
+
+    [Shot("club-gathering-help")]
+    public static void GatheringHelp(GameDriver game)
+    {
+        JoinAndOpenLobby(game);
+        OpenGathering(game);
+        game.TapNamed("Help");
+        game.WaitForText("How to Play");
+        game.Wait(1);
+    }
+
+    [Shot("summary-club-gathering")]
+    public static void SummaryWithGathering(GameDriver game)
+    {
+        JoinAndOpenLobby(game);
+        game.PlayRoundThen(eGameFlowID.GameSummaryScene, new("stage1", 2), config => config.Plan(1));
+        game.WaitForText("Round Summary");
+        game.Wait(5);
+    }
+
+    /// <summary>A member of a computer club who has played one round for the club's gathering.</summary>
+    public static ClubGatheringEvent PlayForGathering(GameDriver game)
+    {
+        JoinAndOpenLobby(game);
+        game.EnterRoom();
+        game.PlayRoundByTaps();
+        game.OpenLobby();
+        game.DismissPopups();
+        return game.Root.m_clubGatheringEvents.GetActiveEvent()!;
+    }
+
+    public static void OpenGathering(GameDriver game)
+    {
+        game.OpenLobby();
+        game.DismissPopups();
+        game.Tap(game.FindAll<PXHudIconView>().First(view => view.m_resource is ClubGatheringEvent));
+        game.WaitForScene(ClubGatheringEventSceneController.sceneName);
+        game.WaitForText("Top members");
+    }
+
+    /// <summary>A player in a computer club, in the lobby, with the club's boss set up for the iteration.</summary>
+    public static BattleRoyale JoinAndOpenLobby(GameDriver game)
+    {
+        JoinComputerClub(game);
+        var royale = game.Root.m_battleRoyales.GetActive()!;
+        if (!game.TryWaitUntil(() => royale.m_isEventReady, 20))
+            throw new InvalidOperationException(
+                $"shared ready {game.Root.m_sharedInventory.IsReadyForUse()} club {game.Root.GetClubID()} meta {royale.m_inventoryItem} data {royale.m_bossData.m_maxBossHP} out {royale.m_bossData.m_outOfDate} active {royale.IsActive()}"
+            );
+        return royale;
+    }
+
+    public static void JoinComputerClub(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(4);
+        ClubShots.OpenClubs(game);
+        game.Tap("Club name");
+        game.Type("Bingo");
+        game.Tap("Search");
+        game.WaitForText("Bingo Buddies");
+        game.Tap(game.NodesShowing("Join").First(node => node.Path.Contains("Bingo Buddies")));
+        game.WaitForText("Club change successful!");
+        game.Tap("Ok");
+        game.WaitForText("Members:");
+        game.OpenLobby();
+        game.DismissPopups();
+    }
+
+    public static void OpenRoyale(GameDriver game)
+    {
+        game.OpenLobby();
+        game.DismissPopups();
+        game.Tap(game.FindAll<PXHudIconView>().First(view => view.m_resource is BattleRoyale));
+        game.WaitForScene(BattleRoyaleSceneController.m_kSceneName);
+        game.WaitForText("Club prizes");
+    }
+}

@@ -1,0 +1,26 @@
+using Plinkset.Game.Social.Leagues.Screens;
+
+namespace Plinkset.Game.Tests.Social.Clubs;
+
+/// <summary>The club and league rules that need no screen.</summary>
+public sealed class ClubRulesTests
+{
+    [Theory]
+    [InlineData(-5, "00m 00s")]
+    [InlineData(59, "00m 59s")]
+    [InlineData(3600, "60m 00s")]
+    [InlineData(3661, "01h 01m")]
+    [InlineData(48 * 3600, "48h 00m")]
+    [InlineData(48 * 3600 + 1, "02d 00h")]
+    [InlineData(4 * 86400 + 11 * 3600 + 5, "04d 11h")]
+    public void The_season_countdown_shows_days_far_off_then_hours_then_minutes(int seconds, string text) =>
+        Assert.Equal(text, LeagueCountdown.Format(seconds));
+
+    [Theory]
+    [InlineData(0.375f, "38%")]
+    [InlineData(0.125f, "12%")]
+    [InlineData(0.75f, "75%")]
+    [InlineData(1f, "100%")]
+    public void A_member_ranks_share_is_a_whole_percent_rounded_half_to_even(float scalar, string text) =>
+        Assert.Equal(text, LeagueClubRewardsPanelView.PercentText(scalar));
+}

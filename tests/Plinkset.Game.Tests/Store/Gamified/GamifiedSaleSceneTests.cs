@@ -1,0 +1,186 @@
+using Plinkset.StandIns.Store;
+
+namespace Plinkset.Game.Tests.Store.Gamified;
+
+public sealed class GamifiedSaleSceneTests : IDisposable
+{
+    private readonly GameDriver m_game = new();
+
+    public void Dispose() => m_game.Dispose();
+
+    private GamifiedSale Sale => m_game.ActiveSale();
+
+    /// <summary>Every pull of the one reel left moves the token <paramref name="amount"/> spaces.</summary>
+    private void AlwaysProgress(string data, int amount) =>
+        m_game.EditRecords<RDGamifiedSaleData>(records =>
+        {
+            var record = records.Single(record => record.reference == data);
+            record.m_reelRewards = [record.m_reelRewards![0]];
+            record.m_progressItems = [new() { amount = amount, weight = 1 }];
+            foreach (var level in record.m_levelData!)
+                (level.startProgressChance, level.endProgressChance) = (1, 1);
+        });
+
+    private void Boot()
+    {
+        m_game.Start();
+        m_game.OpenLobbyAtLevel(5);
+    }
+
+    private void Hold(string name, float seconds)
+    {
+        var node = m_game.Host.Scenes.Root.SelfAndDescendants().First(node => node.Name == name && node.IsActiveInTree);
+        m_game.Host.Input.MovePointer(node.WorldRect.Center);
+        m_game.Host.Input.PressPointer();
+        m_game.Wait(seconds);
+        m_game.Host.Input.ReleasePointer();
+        m_game.Step();
+    }
+
+    [Fact]
+    public void A_pack_bought_in_the_stand_in_store_spins_its_reels_walks_the_token_and_pays_once()
+    {
+        Boot();
+        var view = m_game.OpenSale<BoardGameSaleView>();
+        var cash = m_game.Holds("cash");
+        var tokens = m_game.Cherries();
+
+        m_game.TapNamed("BuyPack0");
+        m_game.AnswerStore("Get");
+        m_game.WaitUntil(() => view.PrizeArea.Reels.Any(reel => reel.IsSpinning));
+        var rewards = m_game.WaitFor<RewardScreenView>();
+
+        Assert.True(m_game.Holds("cash") > cash || m_game.Cherries() > tokens);
+        Assert.Equal(Sale.GetCurrentNode() + Sale.GetFakeHeadStart(), view.Progress.Path.CurrentNode);
+        m_game.Tap("Collect");
+        m_game.WaitUntil(() => m_game.Find<RewardScreenView>() is null);
+        Assert.True(
+            m_game.IsReachable(m_game.Host.Scenes.Root.SelfAndDescendants().First(node => node.Name == "BuyPack0"))
+        );
+    }
+
+    [Fact]
+    public void A_failed_store_purchase_says_so_and_stores_no_progress()
+    {
+        AlwaysProgress("board_game_sale_data", 2);
+        Boot();
+        m_game.OpenSale<BoardGameSaleView>();
+
+        m_game.TapNamed("BuyPack0");
+        m_game.AnswerStore("Fail");
+        m_game.WaitUntil(() =>
+            m_game.Find<GenericWindowView>() is not null && m_game.Find<BoardGameSaleView>() is not null
+        );
+        m_game.Wait(1);
+
+        Assert.Equal(0, Sale.GetTotalProgress());
+        Assert.Null(m_game.Find<RewardScreenView>());
+    }
+
+    [Fact]
+    public void Ending_a_level_walks_to_the_bonus_space_pays_the_spin_then_the_bonus_and_starts_the_next_level()
+    {
+        AlwaysProgress("board_game_sale_data", 5);
+        Boot();
+        Sale.GetSavedData()!.SetTotalProgress(37);
+        Sale.SetFakeHeadStart(2);
+        m_game.Give(Sale.GetFreeSpinCurrency(), 10);
+        var view = m_game.OpenSale<BoardGameSaleView>();
+        m_game.WaitUntil(() => view.Progress.Path.CurrentNode == 2 + 17);
+        var cash = m_game.Holds("cash");
+
+        m_game.TapNamed("AutoSpin");
+        m_game.WaitUntil(() => view.Progress.Path.CurrentNode == view.Progress.Path.NodeCount - 1);
+        Assert.Equal(23, view.Progress.Path.NodeCount);
+        Assert.Equal((40, 2), (Sale.GetTotalProgress(), Sale.GetCurrentAdventureLevelIndex()));
+        Assert.Equal(cash + 4000, m_game.Holds("cash"));
+
+        m_game.WaitFor<RewardScreenView>();
+        m_game.Tap("Collect");
+        m_game.WaitUntil(() => m_game.Find<RewardScreenView>() is { } bonus && !bonus.isHiding);
+        m_game.Tap("Collect");
+        m_game.WaitForText("Level 3");
+        m_game.WaitUntil(() => view.Progress.Path.CurrentNode == 2 && !view.Progress.Path.IsMoving);
+        Assert.False(m_game.Controller().IsTierRolloverPending());
+    }
+
+    [Fact]
+    public void Holding_the_spin_button_auto_spins_every_free_spin_and_shows_one_reward_screen_at_the_end()
+    {
+        m_game.EditRecords<RDRewardGroup>(records =>
+            records.Single(record => record.reference == "board_game_reel_mixed").Rewards = [new Reward("cash", 400)]
+        );
+        Boot();
+        m_game.Give(Sale.GetFreeSpinCurrency(), 30);
+        Sale.SetFakeHeadStart(1);
+        m_game.OpenSale<BoardGameSaleView>();
+        m_game.Wait(1);
+        var screens = 0;
+        m_game.Stepped += () =>
+            screens += m_game.FindAll<RewardScreenView>().Count(screen => screen.Node.Name != "counted");
+        m_game.Stepped += () => m_game.FindAll<RewardScreenView>().ForEach(screen => screen.Node.Name = "counted");
+
+        Hold("AutoSpin", 0.6f);
+        m_game.WaitUntil(() => m_game.Controller().GetAutoSpinActive());
+        m_game.WaitFor<RewardScreenView>(120);
+
+        Assert.Equal(0, m_game.Holds(Sale.GetFreeSpinCurrency()));
+        Assert.False(m_game.Controller().GetAutoSpinActive());
+        Assert.Equal(1, screens);
+    }
+
+    [Fact]
+    public void A_free_spin_that_fails_leaves_the_reels_ready_and_stops_auto_spin()
+    {
+        Boot();
+        m_game.OpenSale<BoardGameSaleView>();
+        m_game.Wait(4);
+        var controller = m_game.Controller();
+        controller.SetAutoSpin(true);
+
+        controller.PurchaseFreeSpin();
+        m_game.Wait(1);
+
+        Assert.False(controller.GetIsReelSpinning());
+        Assert.False(controller.GetAutoSpinActive());
+        Assert.True(
+            m_game.IsReachable(m_game.Host.Scenes.Root.SelfAndDescendants().First(node => node.Name == "BuyPack0"))
+        );
+    }
+
+    [Fact]
+    public void The_food_trucks_spins_walk_customers_into_the_queue_and_fill_its_bar()
+    {
+        AlwaysProgress("food_truck_sale_data", 1);
+        Boot();
+        m_game.MoveToFoodTruckWeek();
+        Sale.SetFakeHeadStart(2);
+        m_game.Give(Sale.GetFreeSpinCurrency(), 10);
+        var view = m_game.OpenSale<FoodTruckSaleView>();
+        m_game.WaitUntil(() => view.Progress.BarText == "2/12");
+
+        // Every pull is progress, so no prize and no reward screen: the panel comes back at once.
+        m_game.TapNamed("AutoSpin");
+        m_game.WaitUntil(() => Sale.GetTotalProgress() == 3);
+        m_game.WaitUntil(() => !m_game.Controller().GetIsReelSpinning());
+
+        Assert.Null(m_game.Find<RewardScreenView>());
+        Assert.Equal(5, view.Progress.Line.QueueLength);
+        Assert.Equal("5/12", view.Progress.BarText);
+        Assert.Equal(13, view.Progress.Line.Positions);
+    }
+
+    [Fact]
+    public void The_sales_icon_opens_the_sale_and_back_returns_to_the_lobby()
+    {
+        Boot();
+        const string Icon = "PXHudIconView_board_game_sale";
+        if (!m_game.FindAll<PXHudIconView>().Exists(icon => icon.Node.Name == Icon && m_game.IsReachable(icon.Node)))
+            m_game.TapNamed("MoreIcons");
+        m_game.TapNamed(Icon);
+        m_game.WaitFor<BoardGameSaleView>();
+
+        m_game.PressBack();
+        m_game.WaitForScene(LobbyController.defaultSceneName);
+    }
+}

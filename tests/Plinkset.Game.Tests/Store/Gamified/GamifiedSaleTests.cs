@@ -1,0 +1,199 @@
+namespace Plinkset.Game.Tests.Store.Gamified;
+
+public sealed class GamifiedSaleTests : IDisposable
+{
+    private const string SaleData = "board_game_sale_data";
+    private readonly GameDriver m_game = new();
+
+    public void Dispose() => m_game.Dispose();
+
+    private GamifiedSale Sale => m_game.Root.m_gamifiedSales.Get("board_game_sale")!;
+
+    private void Boot(Action<RDGamifiedSaleData>? edit = null)
+    {
+        if (edit is not null)
+            m_game.EditRecords<RDGamifiedSaleData>(records =>
+                edit(records.Single(record => record.reference == SaleData))
+            );
+        m_game.Start();
+    }
+
+    /// <summary>One reel that always moves by <paramref name="amount"/> nodes.</summary>
+    private static void AlwaysProgress(RDGamifiedSaleData data, int amount)
+    {
+        data.m_reelRewards = ["board_game_reel_coins"];
+        data.m_progressItems = [new() { amount = amount, weight = 1 }];
+        foreach (var level in data.m_levelData!)
+            (level.startProgressChance, level.endProgressChance) = (1, 1);
+    }
+
+    [Theory]
+    [InlineData(37, 5, 40, true)]
+    [InlineData(37, -30, 20, false)]
+    [InlineData(35, 5, 40, true)]
+    [InlineData(35, 9, 40, true)]
+    [InlineData(3, 4, 7, false)]
+    [InlineData(3, -10, 0, false)]
+    public void Progress_never_leaves_the_level_it_starts_in_but_may_finish_it(
+        int total,
+        int progress,
+        int stored,
+        bool rollover
+    )
+    {
+        Boot();
+        Sale.GetSavedData()!.SetTotalProgress(total);
+
+        Assert.Equal(rollover, Sale.AddProgress(progress));
+        Assert.Equal(stored, Sale.GetTotalProgress());
+        Assert.Equal((stored / 20, stored % 20), (Sale.GetCurrentAdventureLevelIndex(), Sale.GetCurrentNode()));
+    }
+
+    [Fact]
+    public void A_free_spin_that_ends_the_level_grants_that_levels_bonus_and_stands_at_the_next_level()
+    {
+        Boot(data => AlwaysProgress(data, 5));
+        Sale.GetSavedData()!.SetTotalProgress(37);
+        m_game.Give(Sale.GetFreeSpinCurrency(), 10);
+        var cash = m_game.Holds("cash");
+        List<FinalizedReward>? bonus = null;
+        GamifiedSale.PayoutResult? payout = null;
+
+        Sale.PurchaseFreeSpin(null, (result, _, bonusRewards, pulled) => (bonus, payout) = (bonusRewards, pulled));
+
+        Assert.Equal(
+            (40, 2, 0),
+            (Sale.GetTotalProgress(), Sale.GetCurrentAdventureLevelIndex(), Sale.GetCurrentNode())
+        );
+        Assert.True(payout!.adventureLevelRollover);
+        Assert.NotEmpty(bonus!);
+        // Level index 1 is the second level, whose bonus is 4000 coins.
+        Assert.Equal(cash + 4000, m_game.Holds("cash"));
+        Assert.Equal(0, m_game.Holds(Sale.GetFreeSpinCurrency()));
+        Assert.Equal(2, m_game.Root.GetStoreEventLevel());
+    }
+
+    [Fact]
+    public void A_free_spin_without_the_currency_fails_and_touches_nothing()
+    {
+        Boot();
+        m_game.Give(Sale.GetFreeSpinCurrency(), 9);
+        TovanPurchaseResult? outcome = null;
+
+        Sale.PurchaseFreeSpin(null, (result, spins, bonus, payout) => outcome = result);
+
+        Assert.Equal(TovanPurchaseResult.Failed, outcome);
+        Assert.Equal((9, 0), (m_game.Holds(Sale.GetFreeSpinCurrency()), Sale.GetTotalProgress()));
+    }
+
+    [Fact]
+    public void Prizes_are_multiplied_by_the_pack_and_rounded_half_to_even()
+    {
+        m_game.PutRecords(
+            new RDRewardGroup
+            {
+                reference = "board_game_reel_coins",
+                grantMethod = RDRewardGroup.GrantMethod.All,
+                Rewards = [new Reward("cash", 5)],
+            }
+        );
+        Boot(data =>
+        {
+            AlwaysProgress(data, 1);
+            foreach (var level in data.m_levelData!)
+                (level.startProgressChance, level.endProgressChance) = (0, 0);
+        });
+        var pack = new GamifiedSale.PurchaseOption(
+            new GamifiedPurchaseOption
+            {
+                cost = RDIAPProduct.CurrencyCost.usd_01_99,
+                m_spins = 3,
+                m_prizeMultiplier = 1.5f,
+            },
+            m_game.Root.m_IAPProducts
+        );
+        List<CVGamifiedSaleIAPLog> logs = [];
+
+        var payout = Sale.GeneratePayout(pack, "1.99", logs);
+
+        Assert.All(payout.pulledRewards, spin => Assert.Equal(8, spin.Single().m_reward!.QuantityMin));
+        Assert.Equal([new("cash", 24)], payout.m_items);
+        Assert.Equal(3, logs.Count);
+        Assert.Equal(0, Sale.GetTotalProgress());
+    }
+
+    [Fact]
+    public void The_progress_chance_runs_from_the_levels_start_to_its_end()
+    {
+        Boot(data => (data.m_levelData![0].startProgressChance, data.m_levelData[0].endProgressChance) = (0.2f, 0.5f));
+
+        float ChanceAt(int node)
+        {
+            Sale.GetSavedData()!.SetTotalProgress(node);
+            return Sale.GetCurrentProgressChance();
+        }
+
+        Assert.Equal(0.2f, ChanceAt(0));
+        Assert.Equal(0.5f, ChanceAt(19), 5);
+        Assert.Equal(0.2f + 10f / 19 * 0.3f, ChanceAt(10), 5);
+    }
+
+    [Theory]
+    [InlineData(10, 25, 2, 0.5f)]
+    [InlineData(10, 9, 0, 0.9f)]
+    [InlineData(0, 25, -1, -1f)]
+    public void Free_spins_are_whole_multiples_of_their_cost(int cost, int held, int spins, float fraction)
+    {
+        Boot(data => data.freeSpinCost = cost);
+        m_game.Give(Sale.GetInventoryItemRef(), held);
+
+        Assert.Equal(spins, Sale.GetNumberOfFreeSpins());
+        Assert.Equal(fraction, Sale.GetPercentageToNextFreeSpin(), 5);
+        Assert.Equal(spins > 0 ? 1 : 0, Sale.GetNotificationCount());
+    }
+
+    [Fact]
+    public void The_cheapest_pack_with_a_product_serves_the_free_spin_and_the_earlier_of_two_equal_ones()
+    {
+        Boot(data =>
+            data.m_purchaseOptions = [
+                new() { cost = RDIAPProduct.CurrencyCost.usd_04_99, m_spins = 10 },
+                new() { cost = RDIAPProduct.CurrencyCost.usd_01_99, m_spins = 3 },
+                new() { cost = RDIAPProduct.CurrencyCost.usd_01_99, m_spins = 4 },
+            ]
+        );
+
+        Assert.Equal(3, Sale.GetFreePurchaseOption()!.m_spins);
+    }
+
+    [Fact]
+    public void The_generic_free_spin_item_becomes_the_running_sales_own_currency()
+    {
+        Boot();
+        var cash = m_game.Holds(Sale.GetInventoryItemRef());
+
+        m_game.Root.Transaction(
+            RewardGroup.Of(new Reward(GamifiedSales.FREE_SPIN_GENERIC_ITEM_NAME, 7)),
+            "test",
+            "test"
+        );
+
+        Assert.Equal(cash + 7, m_game.Holds("board_game_sale_item"));
+        Assert.Equal(0, m_game.Holds(GamifiedSales.FREE_SPIN_GENERIC_ITEM_NAME));
+        Assert.Same(Sale, m_game.Root.m_gamifiedSales.GetActiveSale());
+    }
+
+    [Fact]
+    public void A_new_iteration_clears_progress_head_start_and_left_over_currency()
+    {
+        Boot();
+        Sale.GetSavedData()!.SetTotalProgress(23);
+        Sale.RollHeadStart();
+        m_game.Give(Sale.GetInventoryItemRef(), 7);
+
+        m_game.Skip(TimeSpan.FromDays(14));
+        m_game.WaitUntil(() => Sale.GetTotalProgress() == 0);
+
+        Assert.Equal((0, true), (m_game.Holds(Sale.GetInventoryItemRef()), Sale.IsFirstVisit()));
+    }
+}
