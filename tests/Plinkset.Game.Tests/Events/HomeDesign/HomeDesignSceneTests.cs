@@ -109,6 +109,30 @@ public sealed class HomeDesignSceneTests : IDisposable
     }
 
     [Fact]
+    public void Selling_the_last_house_completes_the_street_once_the_prizes_are_collected()
+    {
+        m_game.EditRecords<RDHomeDesignData>(records => records.Single().maximumNumberOfHouses = 1);
+        Boot();
+        m_game.OpenHomeDesign();
+        m_game.Stock(each: 20);
+        for (var slot = 1; slot <= 3; slot++)
+            FurnishFromRoom(floor: 1, slot, tile: "Tile44");
+        m_game.TapNamed("Back");
+        m_game.TapNamed("SellHouse");
+        m_game.TapNamed("ConfirmSell");
+        m_game.WaitFor<RewardScreenView>();
+        Assert.False(m_game.Shows("Street complete!"));
+
+        m_game.Give(HomeDesignEvents.CRATE_ITEM, 1);
+        m_game.Tap("Collect");
+        m_game.WaitForText("Street complete!");
+        Assert.True(Street.IsEventComplete());
+        Assert.False(Named("OpenCrates").Find<PXUIButton>()!.Interactable);
+        m_game.TapNamed("LeaveStreet");
+        m_game.WaitForScene(LobbyController.defaultSceneName);
+    }
+
+    [Fact]
     public void Crates_opened_count_on_the_streets_board()
     {
         Boot();

@@ -149,4 +149,22 @@ public sealed class HomeDesignTests : IDisposable
         Assert.Equal(requirements.Length == 0 ? 0 : (float)value / requirements.Max(), Event.GetEventPanelProgress());
         Assert.Equal(-1, Event.GetMaxCherryReward());
     }
+
+    [Fact]
+    public void Five_asks_hold_every_slot_for_a_day_even_once_collected()
+    {
+        Boot();
+        var now = m_game.Root.GetTime();
+        for (var slot = 0; slot < HomeDesignEvent.MAX_REQUEST_SLOTS; slot++)
+            Item.RecordIngredientRequest(slot, now - slot * 60, slot);
+        Item.ClaimRequestSlot(4);
+
+        Assert.Equal((false, 0), (Event.CanSendRequest(), Event.GetRemainingRequestSlots()));
+        Assert.Equal(now - 4 * 60 + HomeDesignGifts.REQUEST_EXPIRY_TIME, Event.GetClosestRequestExpiry());
+        Assert.Equal([0, 1, 2, 3], Event.GetIngredientSendMessages().Select(ask => ask.SlotNumber));
+
+        m_game.Skip(TimeSpan.FromSeconds(HomeDesignGifts.REQUEST_EXPIRY_TIME - 3 * 60));
+        Assert.Equal((true, 2), (Event.CanSendRequest(), Event.GetRemainingRequestSlots()));
+        Assert.Equal(-1, Item.GetRequestTime(4));
+    }
 }
