@@ -112,7 +112,7 @@ public sealed partial class LockBoxSceneController : PXSceneController
         ShowMessage("Letter has been requested.", letter.ImagePath);
     }
 
-    public void SendLetter(Lockbox.Letter letter, Friend friend, Action? onSendComplete)
+    public void SendLetter(Lockbox.Letter letter, Friend friend)
     {
         if (m_lockBoxEvent is not { } lockbox)
             return;
@@ -128,7 +128,7 @@ public sealed partial class LockBoxSceneController : PXSceneController
                 }
                 else
                     ShowMessage(SendFailedMessage, MaintenanceIcon);
-                onSendComplete?.Invoke();
+                m_viewController.OnCardSendComplete();
             }
         );
     }

@@ -82,7 +82,7 @@ public sealed partial class LockBoxView : CasualView
     public void SendGift()
     {
         if (m_sendView.GetLetter() is { } letter && m_sendView.GetFriend() is { } friend)
-            Scene.SendLetter(letter, friend, SendViewOnSendComplete);
+            m_viewController.OnLetterSendClick(letter, friend);
         m_sendView.Hide();
         RefreshLetters();
     }

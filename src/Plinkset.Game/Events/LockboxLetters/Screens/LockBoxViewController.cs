@@ -31,5 +31,10 @@ public sealed class LockBoxViewController : CasualViewController
     public void SetsClaimedSuccessfully(int count, List<FinalizedReward> rewards) =>
         m_view.SetsClaimedSuccessfully(count, rewards);
 
+    public void OnLetterSendClick(Lockbox.Letter letter, Friend friend) =>
+        m_lockBoxSceneController.SendLetter(letter, friend);
+
+    public void OnCardSendComplete() => m_view.SendViewOnSendComplete();
+
     public void OnBackButtonClick() => m_lockBoxSceneController.HandleBackButtonPress();
 }
