@@ -26,21 +26,16 @@ public sealed class BattleRoyales(
     public TovanTimeController m_time { get; } = time;
     public SharedInventoryController m_sharedInventory { get; } = sharedInventory;
 
-    private bool m_checkPending;
+    private SharedItemsCheck? m_sharedItemsCheck;
 
     /// <summary>Prepares the running boss now, or as soon as the club's items have arrived.</summary>
-    public void CheckSharedItemIteration()
-    {
-        m_checkPending = !m_sharedInventory.IsReadyForUse();
-        if (!m_checkPending)
-            GetActive()?.CheckSharedItemIteration();
-    }
+    public void CheckSharedItemIteration() =>
+        (m_sharedItemsCheck ??= new(m_sharedInventory, () => GetActive()?.CheckSharedItemIteration())).Run();
 
     public override void Update(float deltaTime)
     {
         base.Update(deltaTime);
-        if (m_checkPending && m_sharedInventory.IsReadyForUse())
-            CheckSharedItemIteration();
+        m_sharedItemsCheck?.Update();
     }
 
     /// <summary>The running event, which places attack tiles in rounds.</summary>

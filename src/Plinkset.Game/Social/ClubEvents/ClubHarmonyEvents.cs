@@ -20,21 +20,21 @@ public sealed class ClubHarmonyEvents(
     public InventoryController m_inventory { get; } = inventory;
     public SharedInventoryController m_sharedInventory { get; } = sharedInventory;
 
-    private bool m_checkPending;
+    private SharedItemsCheck? m_sharedItemsCheck;
 
     /// <summary>Brings the running events into their iteration now, or as soon as the club's items have arrived.</summary>
-    public void CheckSharedIteration()
-    {
-        m_checkPending = !m_sharedInventory.IsReadyForUse();
-        if (!m_checkPending)
-            GetActiveEvents().ForEach(harmony => harmony.CheckSharedIteration());
-    }
+    public void CheckSharedIteration() =>
+        (
+            m_sharedItemsCheck ??= new(
+                m_sharedInventory,
+                () => GetActiveEvents().ForEach(harmony => harmony.CheckSharedIteration())
+            )
+        ).Run();
 
     public override void Update(float deltaTime)
     {
         base.Update(deltaTime);
-        if (m_checkPending && m_sharedInventory.IsReadyForUse())
-            CheckSharedIteration();
+        m_sharedItemsCheck?.Update();
     }
 
     protected override ClubHarmonyEvent? Build(RDClubHarmonyEvent record) =>

@@ -1,12 +1,8 @@
-using System.Globalization;
-
 namespace Plinkset.Game.Social.Profiles.Screens;
 
 /// <summary>The daubers that the dauber store still sells the player, a page of store cards at a time.</summary>
 public sealed class UserProfileDauberStoreView : Behaviour
 {
-    private const int itemsPerPage = 8;
-
     private Node Content = null!;
     private Node m_soldOut = null!;
     private PXText PageText = null!;
@@ -21,29 +17,18 @@ public sealed class UserProfileDauberStoreView : Behaviour
     {
         var view = new UserProfileDauberStoreView();
         store = view;
-        return Kit.Panel(
-                Ui.Column(
-                    Space.Medium,
-                    Ui.Column(
-                            Space.Medium,
-                            Kit.Hero("icon/artist-palette", 120),
-                            Kit.Body("PX#You have every dauber the store sells. Look again soon!")
-                        )
-                        .Into(out view.m_soldOut),
-                    Ui.Grid(4, Space.Medium).Into(out view.Content),
-                    Ui.Row(
-                        Space.Large,
-                        Kit.IconButton("icon/left-arrow", ButtonColor.Green, view.PreviousPage)
-                            .Named("PreviousStorePage")
-                            .Set<PXUIButton>(button => view.PreviousButton = button),
-                        Kit.Heading("1", 26).Into(out view.PageText),
-                        Kit.IconButton("icon/right-arrow", ButtonColor.Green, view.NextPage)
-                            .Named("NextStorePage")
-                            .Set<PXUIButton>(button => view.NextButton = button)
-                    )
-                )
+        return DauberPages
+            .Build(
+                "PX#You have every dauber the store sells. Look again soon!",
+                view.PreviousPage,
+                view.NextPage,
+                "StorePage",
+                out view.m_soldOut,
+                out view.Content,
+                out view.PageText,
+                out view.PreviousButton,
+                out view.NextButton
             )
-            .Fill()
             .With(view);
     }
 
@@ -69,7 +54,7 @@ public sealed class UserProfileDauberStoreView : Behaviour
         );
     }
 
-    public bool IsPageValid(int page) => page >= 1 && (page - 1) * itemsPerPage < storeDaubers.Count;
+    public bool IsPageValid(int page) => DauberPages.IsPageValid(page, storeDaubers.Count);
 
     public void NextPage()
     {
@@ -85,18 +70,14 @@ public sealed class UserProfileDauberStoreView : Behaviour
 
     private void ShowPage(int page)
     {
-        foreach (var child in Content.Children.ToList())
-            child.Destroy();
-        foreach (var item in storeDaubers.Skip((page - 1) * itemsPerPage).Take(itemsPerPage))
-        {
-            var cell = DauberItemGridView.Build();
-            cell.Get<DauberItemGridView>()!.SetViewProductData(item);
-            Content.AddChild(cell);
-        }
-        m_soldOut.Active = storeDaubers.Count == 0;
-        PageText.SetText(page.ToString(CultureInfo.InvariantCulture), false);
-        NextButton.Interactable = IsPageValid(page + 1);
-        PreviousButton.Interactable = IsPageValid(page - 1);
+        DauberPages.Show(page, storeDaubers, Card, Content, m_soldOut, PageText, PreviousButton, NextButton);
         curPage = page;
+    }
+
+    private static Node Card(LegacyStoreItem item)
+    {
+        var cell = DauberItemGridView.Build();
+        cell.Get<DauberItemGridView>()!.SetViewProductData(item);
+        return cell;
     }
 }

@@ -1,12 +1,8 @@
-using System.Globalization;
-
 namespace Plinkset.Game.Social.Profiles.Screens;
 
 /// <summary>The daubers that the player owns, a page of cards at a time.</summary>
 public sealed class UserProfileDaubersView : Behaviour
 {
-    private const int m_itemsPerPage = 8;
-
     private Node m_dauberContainer = null!;
     private Node m_noDaubers = null!;
     private PXText m_pageText = null!;
@@ -21,27 +17,18 @@ public sealed class UserProfileDaubersView : Behaviour
     {
         var view = new UserProfileDaubersView();
         daubers = view;
-        return Kit.Panel(
-                Ui.Column(
-                    Space.Medium,
-                    Ui.Column(
-                            Space.Medium,
-                            Kit.Hero("icon/artist-palette", 120),
-                            Kit.Body("PX#Daubers you collect show here. Find them in the store!")
-                        )
-                        .Into(out view.m_noDaubers),
-                    Ui.Grid(4, Space.Medium).Into(out view.m_dauberContainer),
-                    Ui.Row(
-                        Space.Large,
-                        Kit.IconButton("icon/left-arrow", ButtonColor.Green, view.PreviousPage)
-                            .Set<PXUIButton>(button => view.m_previousButton = button),
-                        Kit.Heading("1", 26).Into(out view.m_pageText),
-                        Kit.IconButton("icon/right-arrow", ButtonColor.Green, view.NextPage)
-                            .Set<PXUIButton>(button => view.m_nextButton = button)
-                    )
-                )
+        return DauberPages
+            .Build(
+                "PX#Daubers you collect show here. Find them in the store!",
+                view.PreviousPage,
+                view.NextPage,
+                "DauberPage",
+                out view.m_noDaubers,
+                out view.m_dauberContainer,
+                out view.m_pageText,
+                out view.m_previousButton,
+                out view.m_nextButton
             )
-            .Fill()
             .With(view);
     }
 
@@ -54,7 +41,7 @@ public sealed class UserProfileDaubersView : Behaviour
         ShowPage(1);
     }
 
-    public bool IsPageValid(int page) => page >= 1 && (page - 1) * m_itemsPerPage < m_ownedDaubers.Count;
+    public bool IsPageValid(int page) => DauberPages.IsPageValid(page, m_ownedDaubers.Count);
 
     public void NextPage()
     {
@@ -70,14 +57,16 @@ public sealed class UserProfileDaubersView : Behaviour
 
     private void ShowPage(int page)
     {
-        foreach (var child in m_dauberContainer.Children.ToList())
-            child.Destroy();
-        foreach (var item in m_ownedDaubers.Skip((page - 1) * m_itemsPerPage).Take(m_itemsPerPage))
-            m_dauberContainer.AddChild(Card(item));
-        m_noDaubers.Active = m_ownedDaubers.Count == 0;
-        m_pageText.SetText(page.ToString(CultureInfo.InvariantCulture), false);
-        m_nextButton.Interactable = IsPageValid(page + 1);
-        m_previousButton.Interactable = IsPageValid(page - 1);
+        DauberPages.Show(
+            page,
+            m_ownedDaubers,
+            Card,
+            m_dauberContainer,
+            m_noDaubers,
+            m_pageText,
+            m_previousButton,
+            m_nextButton
+        );
         m_currPage = page;
     }
 
