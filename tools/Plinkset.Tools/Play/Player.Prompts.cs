@@ -25,6 +25,7 @@ internal sealed partial class Player
         "Spin",
         "Continue",
         "Start",
+        "Let's play!",
         "Tap to continue",
         "Got it!",
         "OK",
