@@ -36,6 +36,7 @@ public static class ClubShots
         game.Tap(game.NodesShowing("Details").First(node => node.Path.Contains(clubName)));
         game.WaitUntil(() => game.Find<ClubInfoView>()?.Node.Active == true);
         game.WaitForText("computer player");
+        game.Wait(0.5f);
     }
 
     [Shot("club-home")]
@@ -62,6 +63,13 @@ public static class ClubShots
     public static void ReloadAfterClubChange(GameDriver game)
     {
         game.Tap("Ok");
+        Reload(game);
+        OpenClubs(game);
+    }
+
+    // The club that the service names differs from the one the game loaded with: everything loads again.
+    private static void Reload(GameDriver game)
+    {
         game.WaitForText("May we take a moment");
         var before = game.Root;
         game.Tap("OK");
@@ -72,14 +80,13 @@ public static class ClubShots
         });
         game.FinishLoading();
         game.DismissPopups();
-        OpenClubs(game);
     }
 
     [Shot("club-creation")]
     public static void Creation(GameDriver game)
     {
         game.OpenLobbyAtLevel(4);
-        OpenClubs(game);
+        EnterClubs(game);
         game.Tap("Start a club");
         game.WaitForText("Who may join");
         game.Wait(1);
@@ -191,7 +198,7 @@ public static class ClubShots
     {
         Home(game);
         var club = game.Root.m_casualClubs.GetCurrentCasualClub()!;
-        game.TapNamed("Member " + club.GetMembers().First(member => member.userID != game.Root.GetUserID()).userID);
+        game.TapNamed("Manage " + club.GetMembers().First(member => member.userID != game.Root.GetUserID()).userID);
         game.WaitForText("Update Member");
         game.Wait(1);
     }
@@ -252,11 +259,26 @@ public static class ClubShots
         }
     }
 
+    /// <summary>The scene's back button, once the view that was opening has come in: during a change it is ignored.</summary>
+    public static void Back(GameDriver game)
+    {
+        game.Wait(0.5f);
+        game.TapNamed("Back");
+    }
+
+    /// <summary>A club made or joined outside the scene is found there, and reloads the game once.</summary>
     public static void EnterClubs(GameDriver game)
     {
-        game.Tap(game.FindAll<FeatureIconView>().First(view => view.m_resource.featureType == FeatureType.Clubs));
-        game.WaitForScene(ClubSceneController.SCENE_NAME);
-        game.WaitUntil(() => !game.Shows("Loading..."));
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            game.Tap(game.FindAll<FeatureIconView>().First(view => view.m_resource.featureType == FeatureType.Clubs));
+            game.WaitForScene(ClubSceneController.SCENE_NAME);
+            game.WaitUntil(() => !game.Shows("Loading...") || game.Shows("May we take a moment"));
+            game.Wait(0.5f);
+            if (!game.Shows("May we take a moment"))
+                break;
+            Reload(game);
+        }
         game.Wait(0.5f);
     }
 }
