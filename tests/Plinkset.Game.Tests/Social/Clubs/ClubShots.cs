@@ -59,6 +59,23 @@ public static class ClubShots
         game.Wait(1);
     }
 
+    [Shot("club-home-page-two")]
+    public static void HomePageTwo(GameDriver game)
+    {
+        Home(game);
+        game.TapNamed("MembersRight");
+        game.Wait(1);
+    }
+
+    [Shot("club-level-info")]
+    public static void LevelInfo(GameDriver game)
+    {
+        Home(game);
+        game.TapNamed("Club level");
+        game.WaitForText("Earn Club XP to level up your club and earn bonus rewards!");
+        game.Wait(1);
+    }
+
     /// <summary>After a join, a new club or a leave the game loads everything again; then the clubs open anew.</summary>
     public static void ReloadAfterClubChange(GameDriver game)
     {
