@@ -94,6 +94,21 @@ public sealed class ClubHomeTests : IDisposable
     }
 
     [Fact]
+    public void The_club_scene_leaves_when_the_network_drops_but_waits_for_an_open_window()
+    {
+        ClubShots.Home(m_game);
+        m_game.TapNamed("Club level");
+        m_game.WaitForText("Earn Club XP");
+        m_game.ExpectOfflineErrors();
+        m_game.Host.IsNetworkReachable = false;
+        m_game.WaitUntil(() => !m_game.Root.IsOnlineAndTimeValid());
+        m_game.Wait(1);
+        Assert.Equal(ClubSceneController.SCENE_NAME, m_game.SceneName);
+        m_game.TapNamed("Close");
+        m_game.WaitForLobby();
+    }
+
+    [Fact]
     public void The_season_timer_reads_days_far_off_then_hours_then_minutes_and_zero_once_past()
     {
         var time = m_game.Root.m_time;

@@ -213,7 +213,11 @@ public static class ClubShots
     [Shot("club-member-window")]
     public static void MemberWindow(GameDriver game)
     {
-        Home(game);
+        // Only an owner or admin manages members: the player's own club, with an applicant let in.
+        Requests(game);
+        game.Tap(game.NodesShowing("Accept").First());
+        Back(game);
+        game.WaitForText("Members: 2/10");
         var club = game.Root.m_casualClubs.GetCurrentCasualClub()!;
         game.TapNamed("Manage " + club.GetMembers().First(member => member.userID != game.Root.GetUserID()).userID);
         game.WaitForText("Update Member");
