@@ -18,6 +18,13 @@ public sealed partial class LobbySceneController
 
     public bool ShowAutomatedSceneChanges() => Array.Exists(Openers, open => open());
 
+    // What the player bought may call for a scene, such as a new VIP tier; a lobby already on its way out stays put.
+    private void OnStoreHidden()
+    {
+        if (Exists && !Controller.lobbyIsTransitioning)
+            ShowAutomatedSceneChanges();
+    }
+
     // A join reloads the whole game; the new member lands in their club rather than back in the lobby.
     private bool OpenClubSceneIfNecessary() =>
         Game.m_casualClubs is { IsAvailable: true } clubs
