@@ -23,12 +23,16 @@ public sealed class ClubSceneTests : IDisposable
         m_game.WaitForText("Club change successful!");
         ClubShots.ReloadAfterClubChange(m_game);
         m_game.WaitForText("Members:");
+        Assert.False(m_game.Root.m_casualClubs.HasJustJoinedClub());
         Assert.Equal("Bingo Buddies (computer)", Current?.Name);
         Assert.Equal(Current!.ClubID, m_game.Root.GetClubID());
         Assert.Equal(ClubRole.MEMBER, Current.GetUserRole(m_game.Root.GetUserID()));
 
+        // Only the first arrival after the join goes on to the club.
         m_game.Restart();
         m_game.OpenLobby();
+        m_game.Wait(1);
+        Assert.IsType<LobbySceneController>(m_game.Root.m_sceneManager.m_ActiveSceneController);
         Assert.Equal("Bingo Buddies (computer)", Current?.Name);
     }
 

@@ -72,6 +72,7 @@ public static class ClubShots
     {
         game.WaitForText("May we take a moment");
         var before = game.Root;
+        var joined = before.m_casualClubs.HasJustJoinedClub();
         game.Tap("OK");
         game.WaitUntil(() =>
         {
@@ -79,6 +80,14 @@ public static class ClubShots
             return global::Plinkset.Game.Plinkset.Find() is { } root && root != before && root.IsInitialized();
         });
         game.FinishLoading();
+        if (joined)
+        {
+            // A new member is taken to the club by the lobby itself.
+            game.WaitForScene(ClubSceneController.SCENE_NAME);
+            game.WaitUntil(() => !game.Shows("Loading..."));
+            game.Wait(0.5f);
+            return;
+        }
         game.DismissPopups();
     }
 
