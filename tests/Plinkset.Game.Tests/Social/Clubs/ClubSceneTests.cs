@@ -95,21 +95,7 @@ public sealed class ClubSceneTests : IDisposable
     public void A_computer_players_application_to_a_private_club_is_accepted_by_its_owner()
     {
         m_game.OpenLobbyAtLevel(4);
-        m_game.Root.m_inventory.Transaction("cash", 10_000, "test", "test");
-        bool? created = null;
-        m_game.Root.m_casualClubs.CreateClub(
-            "Quiet Daubers",
-            "",
-            "",
-            "en",
-            "Europe",
-            true,
-            10,
-            1,
-            (ok, _) => created = ok
-        );
-        m_game.WaitUntil(() => created is not null);
-        Assert.True(created);
+        ClubShots.CreateClub(m_game, "", isPrivate: true);
 
         m_game.Skip(TimeSpan.FromHours(12));
         m_game.OpenLobby();

@@ -105,26 +105,33 @@ public static class ClubShots
     public static void Members(GameDriver game)
     {
         game.OpenLobbyAtLevel(4);
-        game.Root.m_inventory.Transaction("cash", 10_000, "test", "test");
-        var created = false;
-        game.Root.m_casualClubs.CreateClub(
-            "Quiet Daubers",
-            "Calm cards",
-            "",
-            "en",
-            "Europe",
-            true,
-            10,
-            1,
-            (_, _) => created = true
-        );
-        game.WaitUntil(() => created);
+        CreateClub(game, "Calm cards", isPrivate: true);
         game.Skip(TimeSpan.FromHours(12));
         game.OpenLobby();
         game.DismissPopups();
         OpenClubs(game);
         game.WaitUntil(() => game.Root.m_casualClubs.GetCurrentCasualClub()?.GetRequests().Count > 0);
         game.Wait(1);
+    }
+
+    /// <summary>Pays for and founds the player's own club, "Quiet Daubers", through the service.</summary>
+    public static void CreateClub(GameDriver game, string motto, bool isPrivate)
+    {
+        game.Root.m_inventory.Transaction("cash", 10_000, "test", "test");
+        bool? created = null;
+        game.Root.m_casualClubs.CreateClub(
+            "Quiet Daubers",
+            motto,
+            "",
+            "en",
+            "Europe",
+            isPrivate,
+            10,
+            1,
+            (ok, _) => created = ok
+        );
+        game.WaitUntil(() => created is not null);
+        Assert.True(created);
     }
 
     [Shot("club-requests")]
