@@ -23,12 +23,16 @@ public sealed class ClubSceneTests : IDisposable
         m_game.WaitForText("Club change successful!");
         ClubShots.ReloadAfterClubChange(m_game);
         m_game.WaitForText("Members:");
+        Assert.False(m_game.Root.m_casualClubs.HasJustJoinedClub());
         Assert.Equal("Bingo Buddies (computer)", Current?.Name);
         Assert.Equal(Current!.ClubID, m_game.Root.GetClubID());
         Assert.Equal(ClubRole.MEMBER, Current.GetUserRole(m_game.Root.GetUserID()));
 
+        // Only the first arrival after the join goes on to the club.
         m_game.Restart();
         m_game.OpenLobby();
+        m_game.Wait(1);
+        Assert.IsType<LobbySceneController>(m_game.Root.m_sceneManager.m_ActiveSceneController);
         Assert.Equal("Bingo Buddies (computer)", Current?.Name);
     }
 
@@ -119,33 +123,13 @@ public sealed class ClubSceneTests : IDisposable
         Assert.Null(Current);
     }
 
-    /// <summary>A club of the player's own, made through the service as the form would.</summary>
-    private static void CreateClub(GameDriver game, string name, bool isPrivate, int maxMembers)
-    {
-        game.OpenLobbyAtLevel(4);
-        game.Root.m_inventory.Transaction("cash", 10_000, "test", "test");
-        bool? created = null;
-        game.Root.m_casualClubs.CreateClub(
-            name,
-            "",
-            "",
-            "en",
-            "Europe",
-            isPrivate,
-            maxMembers,
-            1,
-            (ok, _) => created = ok
-        );
-        game.WaitUntil(() => created is not null);
-        Assert.True(created);
-    }
-
     [Fact]
     public void Joining_a_club_that_has_filled_up_is_refused_and_the_player_stays_without_a_club()
     {
         using var world = new TestWorld();
         using var owner = GameDriver.Boot(new() { World = world });
-        CreateClub(owner, "Tiny Daubers", false, 2);
+        owner.OpenLobbyAtLevel(4);
+        ClubShots.CreateClub(owner, "", isPrivate: false, name: "Tiny Daubers", maxMembers: 2);
         using var second = GameDriver.Boot(new() { World = world });
         TapJoin(second);
         second.WaitForText("Club change successful!");
@@ -170,7 +154,8 @@ public sealed class ClubSceneTests : IDisposable
     [Fact]
     public void A_computer_players_application_to_a_private_club_is_accepted_by_its_owner()
     {
-        CreateClub(m_game, "Quiet Daubers", true, 10);
+        m_game.OpenLobbyAtLevel(4);
+        ClubShots.CreateClub(m_game, "", isPrivate: true);
 
         m_game.Skip(TimeSpan.FromHours(12));
         m_game.OpenLobby();

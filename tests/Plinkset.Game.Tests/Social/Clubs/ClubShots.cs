@@ -80,15 +80,17 @@ public static class ClubShots
     public static void ReloadAfterClubChange(GameDriver game)
     {
         game.Tap("Ok");
-        Reload(game);
-        OpenClubs(game);
+        if (!Reload(game))
+            OpenClubs(game);
     }
 
     // The club that the service names differs from the one the game loaded with: everything loads again.
-    private static void Reload(GameDriver game)
+    // True when the game came back in the club scene, as it does for a new member.
+    private static bool Reload(GameDriver game)
     {
         game.WaitForText("May we take a moment");
         var before = game.Root;
+        var joined = before.m_casualClubs.HasJustJoinedClub();
         game.Tap("OK");
         game.WaitUntil(() =>
         {
@@ -96,7 +98,16 @@ public static class ClubShots
             return global::Plinkset.Game.Plinkset.Find() is { } root && root != before && root.IsInitialized();
         });
         game.FinishLoading();
+        if (joined)
+        {
+            // A new member is taken to the club by the lobby itself.
+            game.WaitForScene(ClubSceneController.SCENE_NAME);
+            game.WaitUntil(() => !game.Shows("Loading..."));
+            game.Wait(0.5f);
+            return true;
+        }
         game.DismissPopups();
+        return false;
     }
 
     [Shot("club-creation")]
@@ -113,26 +124,39 @@ public static class ClubShots
     public static void Members(GameDriver game)
     {
         game.OpenLobbyAtLevel(4);
-        game.Root.m_inventory.Transaction("cash", 10_000, "test", "test");
-        var created = false;
-        game.Root.m_casualClubs.CreateClub(
-            "Quiet Daubers",
-            "Calm cards",
-            "",
-            "en",
-            "Europe",
-            true,
-            10,
-            1,
-            (_, _) => created = true
-        );
-        game.WaitUntil(() => created);
+        CreateClub(game, "Calm cards", isPrivate: true);
         game.Skip(TimeSpan.FromHours(12));
         game.OpenLobby();
         game.DismissPopups();
         OpenClubs(game);
         game.WaitUntil(() => game.Root.m_casualClubs.GetCurrentCasualClub()?.GetRequests().Count > 0);
         game.Wait(1);
+    }
+
+    /// <summary>Pays for and founds the player's own club, "Quiet Daubers", through the service.</summary>
+    public static void CreateClub(
+        GameDriver game,
+        string motto,
+        bool isPrivate,
+        string name = "Quiet Daubers",
+        int maxMembers = 10
+    )
+    {
+        game.Root.m_inventory.Transaction("cash", 10_000, "test", "test");
+        bool? created = null;
+        game.Root.m_casualClubs.CreateClub(
+            name,
+            motto,
+            "",
+            "en",
+            "Europe",
+            isPrivate,
+            maxMembers,
+            1,
+            (ok, _) => created = ok
+        );
+        game.WaitUntil(() => created is not null);
+        Assert.True(created);
     }
 
     [Shot("club-requests")]
@@ -296,9 +320,8 @@ public static class ClubShots
             game.WaitForScene(ClubSceneController.SCENE_NAME);
             game.WaitUntil(() => !game.Shows("Loading...") || game.Shows("May we take a moment"));
             game.Wait(0.5f);
-            if (!game.Shows("May we take a moment"))
+            if (!game.Shows("May we take a moment") || Reload(game))
                 break;
-            Reload(game);
         }
         game.Wait(0.5f);
     }
