@@ -91,21 +91,7 @@ public sealed class ClubSceneTests : IDisposable
     public void A_computer_players_application_to_a_private_club_is_accepted_by_its_owner()
     {
         m_game.OpenLobbyAtLevel(4);
-        m_game.Root.m_inventory.Transaction("cash", 10_000, "test", "test");
-        bool? created = null;
-        m_game.Root.m_casualClubs.CreateClub(
-            "Quiet Daubers",
-            "",
-            "",
-            "en",
-            "Europe",
-            true,
-            10,
-            1,
-            (ok, _) => created = ok
-        );
-        m_game.WaitUntil(() => created is not null);
-        Assert.True(created);
+        ClubShots.CreateClub(m_game, "Quiet Daubers", isPrivate: true);
 
         m_game.Skip(TimeSpan.FromHours(12));
         m_game.OpenLobby();
@@ -157,7 +143,8 @@ public sealed class ClubSceneTests : IDisposable
         m_game.Type("Line 11");
         m_game.Tap("Send");
         m_game.Wait(61);
-        Assert.Single(m_game.Texts, text => text.Contains("sending a lot of messages", StringComparison.Ordinal));
+        var rows = m_game.Find<ClubChatMessageAreaView>()!.ShownRows.ToList();
+        Assert.Single(rows, row => row.Type == ClubChatMessageType.COOLDOWN);
         Assert.Contains(m_game.NodesShowing("Line 11"), node => node.Path.Contains("Outgoing"));
     }
 
@@ -191,7 +178,8 @@ public sealed class ClubSceneTests : IDisposable
         var tagged = toggles.Skip(1).Take(2).Select(item => item.GetClubMemberName()).ToList();
 
         m_game.Tap("Send");
-        m_game.WaitUntil(() => m_game.NodesShowing("What a round!").Any(node => node.Path.Contains("Outgoing")));
-        Assert.True(m_game.Shows(string.Join(", ", tagged)));
+        // The tagged names stand before the line.
+        var line = string.Join(", ", tagged) + " What a round!";
+        m_game.WaitUntil(() => m_game.NodesShowing(line).Any(node => node.Path.Contains("Outgoing")));
     }
 }

@@ -37,31 +37,14 @@ public sealed partial class ClubSceneController
                     .Wide(300),
                 Kit.Panel(
                         Perks(scene),
-                        Kit.Tabs(scene.OnTab, "PX#Members", "PX#Chat"),
-                        Ui.Layers(
-                                Kit.Scroller(Ui.Column(Space.Small).Into(out scene.m_memberRows))
-                                    .Fill()
-                                    .Into(out scene.m_membersTab),
-                                Ui.Column(
-                                        Space.Small,
-                                        Kit.Scroller(Ui.Column(Space.Small).Into(out scene.m_chatRows))
-                                            .Into(out scene.m_chatScroller)
-                                            .Growing()
-                                            .FillWidth(),
-                                        Ui.Row(
-                                            Space.Medium,
-                                            Kit.SmallButton("PX#Quick lines", ButtonColor.Purple, scene.OnCannedClick),
-                                            Kit.Field("PX#Say something", 340).Into(out scene.m_chatField),
-                                            Kit.Button("PX#Send", ButtonColor.Green, scene.OnSendChat)
-                                                .Into(out scene.m_sendButton),
-                                            Kit.Heading("", 26).Wide(48).Into(out scene.m_cooldownTimerText)
-                                        )
-                                    )
-                                    .Fill()
-                                    .Into(out scene.m_chatTab)
+                        Ui.Row(
+                                Space.Medium,
+                                Kit.Heading("PX#Members", 24),
+                                Ui.Spacer(),
+                                ClubChatButton.Build(scene.OnChatClicked, out scene.m_chatButton)
                             )
-                            .Growing()
-                            .FillWidth()
+                            .FillWidth(),
+                        Kit.Scroller(Ui.Column(Space.Small).Into(out scene.m_memberRows)).Growing().FillWidth()
                     )
                     .Growing()
                     .FillHeight()

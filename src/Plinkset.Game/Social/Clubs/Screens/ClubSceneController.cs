@@ -69,26 +69,8 @@ public sealed partial class ClubSceneController : PXSceneController
     private PXText m_level = null!;
     private PXText m_description = null!;
     private Node m_memberRows = null!;
-    private Node m_membersTab = null!;
-    private Node m_chatTab = null!;
-    private Node m_chatRows = null!;
-    private Node m_chatScroller = null!;
-    private TextField m_chatField = null!;
-    private readonly HashSet<string> m_computerPlayers = [];
-
-    private const int m_maxMessagesPerMinute = 10;
-    private const string CooldownNotice =
-        "You have been sending a lot of messages please wait a little while to send another one!";
-    private bool m_startCoolDown;
-    private bool m_cooldownShown;
-    private bool m_coolingDown;
-    private float m_counter;
-    private int m_numMessagesSent;
-    private PXUIButton m_sendButton = null!;
-    private PXText m_cooldownTimerText = null!;
-
-    // Frames until the newest line is laid out and can be scrolled to.
-    private int m_scrollChatToEnd;
+    private ClubChatButton m_chatButton = null!;
+    private bool m_isTransitioning;
     private Node m_clubRows = null!;
     private Node m_recommendedRows = null!;
     private Node m_recommendedTab = null!;
@@ -104,11 +86,6 @@ public sealed partial class ClubSceneController : PXSceneController
         base.Initialize();
         AnimateToActiveBackground(Art.Load("Sprites/Clubs/Background"), 0.3f);
         m_searchField.Submitted += _ => OnSearch();
-        m_chatField.Submitted += _ => OnSendChat();
-        m_chatField.MaxLength = Clubs.GetChatMaxCharCount() is > 0 and var most ? most : ChatManager.MAX_CHARACTERS;
-        m_counter = Clubs.GetChatMessageCooldown();
-        m_cooldownTimerText.Node.Active = false;
-        OnTab(0);
         m_pendingState = GetSceneState()?.m_state;
         Clubs.SetJustJoinedClub(false);
         m_requestView.Setup(this);
@@ -133,6 +110,8 @@ public sealed partial class ClubSceneController : PXSceneController
         m_tutorialComplete = Clubs.IsTutorialComplete();
         m_tutorial.Setup(null);
         m_perks.Active = Game.m_features.GetValue("new_club_home_view");
+        m_chatButton.Setup(m_perks.Active);
+        SetChatNotification();
         m_createButton.Active = Clubs.IsClubUnlocked() && Clubs.GetClubConfig() is not null;
         Game.m_battleRoyales.CheckSharedItemIteration();
         ShowView(View.Loading);
@@ -535,7 +514,6 @@ public sealed partial class ClubSceneController : PXSceneController
     {
         if (Clubs.GetCurrentClub() is not null)
             ShowView(View.Home);
-        OnTab(0);
         Reload();
     }
 
@@ -632,8 +610,6 @@ public sealed partial class ClubSceneController : PXSceneController
                     return;
                 foreach (var (id, profile) in profiles)
                 {
-                    if (profile.IsSimulated())
-                        m_computerPlayers.Add(id);
                     if (rows.TryGetValue(id, out var row) && row.Exists)
                         row.SetProfile(profile);
                 }
@@ -707,117 +683,47 @@ public sealed partial class ClubSceneController : PXSceneController
             club.IsPrivate ? Reload : () => Game.OnClubChanged(true)
         );
 
-    private void OnTab(int index)
-    {
-        m_membersTab.Active = index == 0;
-        m_chatTab.Active = index == 1;
-        if (index == 1)
-            ShowChat();
-    }
-
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        UpdateCooldown();
+        SetChatNotification();
         if (m_homePanel.Active && (m_perksRefresh -= Clock.Delta) <= 0)
         {
             m_perksRefresh = 1;
             ShowPerks();
         }
-        if (
-            m_scrollChatToEnd > 0
-            && --m_scrollChatToEnd == 0
-            && m_chatScroller.FindAll<ScrollView>().FirstOrDefault() is { } scroll
-        )
-            scroll.JumpTo(scroll.MaxOffset);
-        if (m_chatTab.Active && m_homePanel.Active && Clubs.DoesChatHaveNewMessages())
-            ShowChat();
     }
 
-    // Ten messages in one visit pause the send button for the chat's cooldown, once a visit.
-    private void UpdateCooldown()
+    // The mark follows the chat as lines arrive; a chat that cannot be reached shows the button off.
+    private void SetChatNotification()
     {
-        if (!m_startCoolDown)
-            return;
-        m_counter -= Clock.Delta;
-        if (m_numMessagesSent >= m_maxMessagesPerMinute && !m_cooldownShown)
+        if (!Clubs.IsChatAvailable() || !Clubs.IsChatConnected())
         {
-            m_cooldownShown = true;
-            m_coolingDown = true;
-            m_cooldownTimerText.Node.Active = true;
-            m_sendButton.SetState(false, PXButtonColors.Blue);
-            ShowChat();
-        }
-        m_cooldownTimerText.SetText(MathF.Max(0, MathF.Round(m_counter)).ToString("0"), false);
-        if (m_counter > 0)
+            m_chatButton.SetState(false);
             return;
-        m_cooldownTimerText.Node.Active = false;
-        m_startCoolDown = false;
-        m_coolingDown = false;
-        m_counter = Clubs.GetChatMessageCooldown();
-        m_sendButton.SetState(true, PXButtonColors.Green);
+        }
+        m_chatButton.SetState(true);
+        m_chatButton.SetNotification(Clubs.DoesChatHaveNewMessages());
     }
 
-    private void ShowChat()
+    private void OnChatClicked()
     {
-        m_chatRows.DestroyChildren();
-        var messages = Clubs.GetCachedChatMessages() ?? [];
-        if (messages.Count == 0)
-            m_chatRows.AddChild(
-                EmptyRow(Clubs.IsChatConnected() ? "PX#No one has said anything yet." : "PX#Connecting to the chat...")
-            );
-        foreach (var message in messages)
+        if (m_isTransitioning || m_busy)
+            return;
+        if (!Clubs.IsChatAvailable())
         {
-            if (message.data is not { } data)
-                continue;
-            m_chatRows.AddChild(
-                ClubChatMessageRow.Create(
-                    data,
-                    data.m_userID == Game.GetUserID(),
-                    data.m_userID is { } sender && m_computerPlayers.Contains(sender)
-                )
+            GenericWindowView.ShowMessage(
+                ClubChatMessageAreaView.DisconnectedText,
+                "Sprites/Dialogs/Modals/somethingWentWrong"
             );
+            return;
         }
-        if (m_cooldownShown)
-            m_chatRows.AddChild(Kit.ListRow(Kit.Body(CooldownNotice, 18).Growing()).Named("Cooldown"));
-        m_scrollChatToEnd = 2;
-    }
-
-    // The ready-made lines open in a window, where members can be tagged in them too.
-    private void OnCannedClick()
-    {
-        if (!m_coolingDown)
-            ClubChatMessageWindowController.Open(this);
-    }
-
-    /// <summary>The chat's ready-made lines, and last the one that carries the player's name.</summary>
-    public List<string> GetCannedMessages()
-    {
-        List<string> lines = [.. (Clubs.GetChatCannedMessages() ?? []).Where(line => line.Length > 0)];
-        if (Clubs.GetChatFacebookMessage() is { Length: > 0 } named)
-            lines.Add(named.Replace("<Player Name>", Game.m_userAnalytics.m_localProfile.GetUserName()));
-        return lines;
-    }
-
-    public int GetMaxTagsPerMessage() => Clubs.GetChatMaxTagsPerMessage();
-
-    /// <summary>A ready-made line counts towards the cooldown like a typed one.</summary>
-    public void SendClubChatMessage(string message, List<string>? tags)
-    {
-        if (m_coolingDown || message.Length == 0)
-            return;
-        Clubs.SendClubChatMessage(message, ChatManager.USER_SENT_MESSAGE_TYPE, tags);
-        m_startCoolDown = true;
-        m_numMessagesSent++;
-    }
-
-    private void OnSendChat()
-    {
-        var text = m_chatField.Text.Trim();
-        if (text.Length == 0 || m_coolingDown)
-            return;
-        SendClubChatMessage(text, null);
-        m_chatField.Text = "";
+        m_isTransitioning = true;
+        GoToScene(
+            ClubChatReduxSceneController.reduxSceneName,
+            GetActiveBackground(),
+            new() { [PARAM_PREV_SCENE] = SCENE_NAME }
+        );
     }
 
     private void OpenForm()
