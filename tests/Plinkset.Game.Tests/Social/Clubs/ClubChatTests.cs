@@ -111,11 +111,7 @@ public sealed class ClubChatTests : IDisposable
     public void The_writing_window_sends_what_was_written_and_sends_nothing_for_an_empty_line()
     {
         ClubShots.Home(m_game);
-        m_game.Root.m_sceneManager.LoadScene(
-            ClubChatSceneController.sceneName,
-            parameters: new() { [CasualSceneController.PARAM_PREV_SCENE] = ClubSceneController.SCENE_NAME }
-        );
-        m_game.WaitForScene(ClubChatSceneController.sceneName);
+        ClubShots.OpenWritingChat(m_game);
         m_game.Tap("Write a message");
         m_game.WaitUntil(() => m_game.Find<ClubOpenChatMessageWindowController>() is not null);
         m_game.TapNamed("Send");

@@ -227,6 +227,37 @@ public static class ClubShots
         game.Wait(1);
     }
 
+    [Shot("club-chat-write")]
+    public static void ChatWindow(GameDriver game)
+    {
+        Home(game);
+        OpenWritingChat(game);
+        game.Tap("Write a message");
+        game.Type("See you all in Big Top tonight!");
+        game.Wait(1);
+    }
+
+    [Shot("club-chat-offline")]
+    public static void ChatOffline(GameDriver game)
+    {
+        Chat(game);
+        // The realtime link drops with the server.
+        game.World.RestartBackend();
+        game.WaitForText(ClubChatMessageAreaView.DisconnectedText, 30);
+        game.Wait(0.5f);
+    }
+
+    /// <summary>The form of the chat that writes in a window, which nothing in the game opens, on its own.</summary>
+    public static void OpenWritingChat(GameDriver game)
+    {
+        game.Root.m_sceneManager.LoadScene(
+            ClubChatSceneController.sceneName,
+            parameters: new() { [CasualSceneController.PARAM_PREV_SCENE] = ClubSceneController.SCENE_NAME }
+        );
+        game.WaitForScene(ClubChatSceneController.sceneName);
+        game.WaitUntil(() => game.Find<ClubChatMessageAreaView>()?.m_currentState == ViewState.Visible);
+    }
+
     /// <summary>A club of the player's own, paid for, that no one else is in yet.</summary>
     public static void CreateClub(GameDriver game, string name, bool isPrivate)
     {

@@ -18,6 +18,9 @@ public partial class ClubChatViewController : CasualViewController
     private float m_counter;
     private int m_numMessagesSent;
 
+    // A new text only when the second changes, so that the countdown does not allocate every frame.
+    private float m_shownSeconds = -1;
+
     public ClubChatMessageAreaView MessageArea => m_clubChatMessageAreaView;
 
     public override void Initialize(CasualSceneController parentController)
@@ -94,7 +97,10 @@ public partial class ClubChatViewController : CasualViewController
             SetSendState(false);
             m_clubChatMessageAreaView.AddCoolDownMessage();
         }
-        m_cooldownTimerText.SetText(MathF.Max(0, MathF.Round(m_counter)).ToString("0"), false);
+        var seconds = MathF.Max(0, MathF.Round(m_counter));
+        if (seconds != m_shownSeconds)
+            m_cooldownTimerText.SetText(seconds.ToString("0"), false);
+        m_shownSeconds = seconds;
         if (m_counter > 0)
             return;
         m_cooldownTimerDisplay.Active = false;
