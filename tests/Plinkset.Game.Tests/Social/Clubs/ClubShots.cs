@@ -64,12 +64,13 @@ public static class ClubShots
     public static void ReloadAfterClubChange(GameDriver game)
     {
         game.Tap("Ok");
-        Reload(game);
-        OpenClubs(game);
+        if (!Reload(game))
+            OpenClubs(game);
     }
 
     // The club that the service names differs from the one the game loaded with: everything loads again.
-    private static void Reload(GameDriver game)
+    // True when the game came back in the club scene, as it does for a new member.
+    private static bool Reload(GameDriver game)
     {
         game.WaitForText("May we take a moment");
         var before = game.Root;
@@ -87,9 +88,10 @@ public static class ClubShots
             game.WaitForScene(ClubSceneController.SCENE_NAME);
             game.WaitUntil(() => !game.Shows("Loading..."));
             game.Wait(0.5f);
-            return;
+            return true;
         }
         game.DismissPopups();
+        return false;
     }
 
     [Shot("club-creation")]
@@ -425,9 +427,8 @@ public static class ClubShots
             game.WaitForScene(ClubSceneController.SCENE_NAME);
             game.WaitUntil(() => !game.Shows("Loading...") || game.Shows("May we take a moment"));
             game.Wait(0.5f);
-            if (!game.Shows("May we take a moment"))
+            if (!game.Shows("May we take a moment") || Reload(game))
                 break;
-            Reload(game);
         }
         game.Wait(0.5f);
     }
