@@ -99,7 +99,11 @@ public sealed class ClubChatTests : IDisposable
         Assert.False(m_game.CanTap("Send"));
         m_game.WaitForScene(ClubSceneController.SCENE_NAME);
         m_game.WaitForText("Members:");
-        Assert.False(m_game.Find<ClubChatButton>()!.ChatButtonState);
+        // The home opens the link again, and its chat button follows the link.
+        var button = m_game.Find<ClubChatButton>()!;
+        m_game.WaitUntil(() => button.ChatButtonState);
+        m_game.World.RestartBackend();
+        m_game.WaitUntil(() => !button.ChatButtonState);
 
         // Down on entry: the notice plays at once, and with no scene to return to the chat leads to the lobby.
         m_game.Root.m_sceneManager.LoadScene(ClubChatSceneController.sceneName);
