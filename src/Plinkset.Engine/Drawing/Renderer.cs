@@ -6,8 +6,9 @@ namespace Plinkset.Engine.Drawing;
 /// <summary>Draws a host's tree. A host without a renderer never paints anything.</summary>
 public sealed class Renderer : IDisposable
 {
-    // Rasters grow with the window, and so does the room for them.
-    private const int ScreensToKeep = 10;
+    // Rasters grow with the window, and so does the room for them. A scene's pictures take about a screen; more than a
+    // few screens only keeps those of scenes long gone, and on software drawing their textures are copies in memory too.
+    private const int ScreensToKeep = 6;
 
     private static readonly SKColor s_background = new(0x1B, 0x0B, 0x3F);
 
@@ -67,6 +68,8 @@ public sealed class Renderer : IDisposable
     /// <summary>Draws a scene nowhere, which leaves its rasters in the cache for its first real frame.</summary>
     public void Prepare(Node scene)
     {
+        // A new scene's pictures then share the first page, rather than alternate with the last scenes' leftovers.
+        m_context.ShedAtlas();
         using var nowhere = new SKNoDrawCanvas((int)m_host.PixelSize.X, (int)m_host.PixelSize.Y);
         Draw(nowhere, scene, m_host.PixelsPerUnit);
         NativeHeap.Trim();
