@@ -23,12 +23,16 @@ public sealed class ClubSceneTests : IDisposable
         m_game.WaitForText("Club change successful!");
         ClubShots.ReloadAfterClubChange(m_game);
         m_game.WaitForText("Members:");
+        Assert.False(m_game.Root.m_casualClubs.HasJustJoinedClub());
         Assert.Equal("Bingo Buddies (computer)", Current?.Name);
         Assert.Equal(Current!.ClubID, m_game.Root.GetClubID());
         Assert.Equal(ClubRole.MEMBER, Current.GetUserRole(m_game.Root.GetUserID()));
 
+        // Only the first arrival after the join goes on to the club.
         m_game.Restart();
         m_game.OpenLobby();
+        m_game.Wait(1);
+        Assert.IsType<LobbySceneController>(m_game.Root.m_sceneManager.m_ActiveSceneController);
         Assert.Equal("Bingo Buddies (computer)", Current?.Name);
     }
 
@@ -61,7 +65,7 @@ public sealed class ClubSceneTests : IDisposable
     public void A_club_costs_5000_coins_charged_once_after_the_service_made_it_and_a_refused_club_costs_nothing()
     {
         m_game.OpenLobbyAtLevel(4);
-        ClubShots.OpenClubs(m_game);
+        ClubShots.EnterClubs(m_game);
         m_game.Tap("Start a club");
         m_game.Tap("Create");
         m_game.WaitForText("You do not have enough Coins to create a club");
@@ -79,7 +83,7 @@ public sealed class ClubSceneTests : IDisposable
 
         m_game.FindAll<TextField>()[0].Text = "The Daubers";
         m_game.Tap("Create");
-        m_game.WaitForText("Your club is ready!");
+        m_game.WaitForText("Club change successful!");
         ClubShots.ReloadAfterClubChange(m_game);
         m_game.WaitForText("Members: 1/10");
         Assert.True(m_game.Shows("Level 1"));
@@ -91,21 +95,7 @@ public sealed class ClubSceneTests : IDisposable
     public void A_computer_players_application_to_a_private_club_is_accepted_by_its_owner()
     {
         m_game.OpenLobbyAtLevel(4);
-        m_game.Root.m_inventory.Transaction("cash", 10_000, "test", "test");
-        bool? created = null;
-        m_game.Root.m_casualClubs.CreateClub(
-            "Quiet Daubers",
-            "",
-            "",
-            "en",
-            "Europe",
-            true,
-            10,
-            1,
-            (ok, _) => created = ok
-        );
-        m_game.WaitUntil(() => created is not null);
-        Assert.True(created);
+        ClubShots.CreateClub(m_game, "", isPrivate: true);
 
         m_game.Skip(TimeSpan.FromHours(12));
         m_game.OpenLobby();
@@ -115,7 +105,7 @@ public sealed class ClubSceneTests : IDisposable
         m_game.WaitForText("computer player");
         m_game.Tap("Accept");
         m_game.WaitUntil(() => Current?.ClubMembers?.Count == 2);
-        m_game.TapNamed("Back");
+        ClubShots.Back(m_game);
         m_game.WaitForText("Members: 2/10");
         Assert.Equal(2, Current!.ClubMembers!.Count);
     }
