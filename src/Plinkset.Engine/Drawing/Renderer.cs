@@ -6,9 +6,8 @@ namespace Plinkset.Engine.Drawing;
 /// <summary>Draws a host's tree. A host without a renderer never paints anything.</summary>
 public sealed class Renderer : IDisposable
 {
-    // Rasters grow with the window, and so does the room for them. A scene's pictures take about a screen; more than a
-    // few screens only keeps those of scenes long gone, and on software drawing their textures are copies in memory too.
-    private const int ScreensToKeep = 6;
+    // Rasters grow with the window, and so does the room for them.
+    private const int ScreensToKeep = 10;
 
     private static readonly SKColor s_background = new(0x1B, 0x0B, 0x3F);
 
