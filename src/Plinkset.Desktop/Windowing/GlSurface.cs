@@ -26,6 +26,15 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
     public string Name => "OpenGL";
 
+    public long CachedBytes
+    {
+        get
+        {
+            m_skia.GetResourceCacheUsage(out _, out var bytes);
+            return bytes;
+        }
+    }
+
     /// <summary>To be called before the window is created.</summary>
     public static void Configure()
     {

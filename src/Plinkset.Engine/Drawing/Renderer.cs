@@ -26,6 +26,9 @@ public sealed class Renderer : IDisposable
 
     internal RasterCache Cache => m_cache;
 
+    /// <summary>What the painted pictures take, in bytes.</summary>
+    public long RasterBytes => m_cache.Bytes;
+
     /// <summary>The host's screen as it is now, with every raster exact. The caller disposes it.</summary>
     public static SKImage Capture(Host host)
     {

@@ -23,7 +23,14 @@ internal static class StartBench
             Console.WriteLine(
                 $"launch to lobby: {first:0.00} s at first, then {string.Join(", ", later.Select(time => $"{time:0.00}"))} s"
             );
-            targets.AtMost("median start beyond the built-in waits", later[Starts / 2] - BuiltInWaits, 1.5, " s");
+            // The floor of a start is the waits themselves; what the game adds to them is what counts.
+            targets.AtMost(
+                "later start, launch to a usable lobby, beyond the built-in waits (median)",
+                later[Starts / 2] - BuiltInWaits,
+                1,
+                " s",
+                BuiltInWaits
+            );
         }
         finally
         {

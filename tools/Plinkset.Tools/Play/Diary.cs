@@ -8,6 +8,9 @@ internal sealed class Diary(bool isVerbose)
     private readonly Dictionary<string, int> m_firstRounds = [];
     private readonly List<string> m_screens = [];
     private readonly List<int> m_screensAfterRounds = [];
+    private readonly Dictionary<string, int> m_deeds = [];
+    private readonly SortedSet<string> m_events = [];
+    private readonly SortedSet<string> m_eventsRunning = [];
     private int m_days;
     private int m_daysCutShort;
     private int m_fewestCherries = int.MaxValue;
@@ -41,6 +44,18 @@ internal sealed class Diary(bool isVerbose)
             );
     }
 
+    /// <summary>Something done outside the rooms: a purchase, a chat line, a gift.</summary>
+    public void NoteDeed(string deed) => m_deeds[deed] = m_deeds.GetValueOrDefault(deed) + 1;
+
+    public bool HasDone(string deed) => m_deeds.ContainsKey(deed);
+
+    public void NoteEventRunning(string reference) => m_eventsRunning.Add(reference);
+
+    public void NoteEvent(string reference) => m_events.Add(reference);
+
+    /// <summary>Events whose icon showed on a day of errands but which the player never got to play.</summary>
+    public List<string> MissedEvents => [.. m_eventsRunning.Except(m_events)];
+
     public void NoteDay(GameDriver game, bool ranOut)
     {
         m_daysCutShort += ranOut ? 1 : 0;
@@ -52,6 +67,8 @@ internal sealed class Diary(bool isVerbose)
         Console.WriteLine(
             $"first round in each room: {string.Join(", ", m_firstRounds.Select(first => $"{first.Key} {first.Value}"))}"
         );
+        Console.WriteLine($"done: {string.Join(", ", m_deeds.Select(deed => $"{deed.Key} {deed.Value}"))}");
+        Console.WriteLine($"{m_events.Count} events played: {string.Join(", ", m_events)}");
         Console.WriteLine($"ran out on {m_daysCutShort} of {m_days} days; fewest cherries {m_fewestCherries}");
         if (Rounds > 0)
             Console.WriteLine(

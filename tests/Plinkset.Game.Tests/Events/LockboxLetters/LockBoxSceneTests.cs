@@ -107,6 +107,28 @@ public sealed class LockBoxSceneTests : IDisposable
     }
 
     [Fact]
+    public void The_letters_board_opens_from_the_trophy_once_the_player_is_linked_to_the_social_network()
+    {
+        m_game.Start();
+        m_game.OpenLobbyAtLevel(6);
+        Prefs.SetInt(LockBoxSceneController.m_helpPromptViewedKey, 1);
+        m_game.OpenLockbox();
+        Assert.False(Trophy().Active);
+
+        m_game.LinkSocialNetwork();
+        m_game.Give(Lockboxes.LOCKBOX_KEY, 3);
+        m_game.OpenLockbox();
+        m_game.TapNamed("OpenBoxes");
+        m_game.WaitFor<RewardScreenView>();
+        m_game.Tap("Collect");
+        m_game.WaitUntil(() => Trophy().Get<PXUIButton>()!.Interactable);
+        m_game.TapNamed("Leaderboard");
+        m_game.WaitForText("Letters Earned");
+    }
+
+    private Node Trophy() => m_game.Host.Scenes.Root.SelfAndDescendants().First(node => node.Name == "Leaderboard");
+
+    [Fact]
     public void With_no_keys_the_open_button_does_nothing_and_a_scene_without_its_event_goes_back()
     {
         m_game.Start();
@@ -149,6 +171,30 @@ public static class LockboxShots
         game.Root.m_eventsNavigationController.OpenEvent(game.SpellBingo(), LobbyController.defaultSceneName);
         game.WaitForScene(LockBoxSceneController.m_kSceneName);
         game.Wait(0.5f);
+    }
+
+    /// <summary>Links the account to the social sign-in stand-in, which event boards ask for.</summary>
+    public static void LinkSocialNetwork(this GameDriver game)
+    {
+        bool? linked = null;
+        game.Root.ConnectToFacebook(ok => linked = ok);
+        game.TapNamed("Connect");
+        game.WaitUntil(() => linked is not null);
+        Assert.True(linked);
+    }
+
+    [Shot("lockbox-leaderboard")]
+    public static void Leaderboard(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(6);
+        game.LinkSocialNetwork();
+        game.SpellBingo().PostLeaderboardData(4);
+        Prefs.SetInt(LockBoxSceneController.m_helpPromptViewedKey, 1);
+        game.OpenLockbox();
+        game.Wait(1.5f);
+        game.TapNamed("Leaderboard");
+        game.WaitForText("Letters Earned");
+        game.Wait(1.5f);
     }
 
     public static void CloseLockboxHelp(this GameDriver game)

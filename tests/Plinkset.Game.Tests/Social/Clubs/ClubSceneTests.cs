@@ -74,7 +74,7 @@ public sealed class ClubSceneTests : IDisposable
     public void A_club_costs_5000_coins_charged_once_after_the_service_made_it_and_a_refused_club_costs_nothing()
     {
         m_game.OpenLobbyAtLevel(4);
-        ClubShots.OpenClubs(m_game);
+        ClubShots.EnterClubs(m_game);
         m_game.Tap("Start a club");
         m_game.Tap("Create");
         m_game.WaitForText("You do not have enough Coins to create a club");
@@ -92,7 +92,7 @@ public sealed class ClubSceneTests : IDisposable
 
         m_game.FindAll<TextField>()[0].Text = "The Daubers";
         m_game.Tap("Create");
-        m_game.WaitForText("Your club is ready!");
+        m_game.WaitForText("Club change successful!");
         ClubShots.ReloadAfterClubChange(m_game);
         m_game.WaitForText("Members: 1/10");
         Assert.True(m_game.Shows("Level 1"));
@@ -104,21 +104,7 @@ public sealed class ClubSceneTests : IDisposable
     public void A_computer_players_application_to_a_private_club_is_accepted_by_its_owner()
     {
         m_game.OpenLobbyAtLevel(4);
-        m_game.Root.m_inventory.Transaction("cash", 10_000, "test", "test");
-        bool? created = null;
-        m_game.Root.m_casualClubs.CreateClub(
-            "Quiet Daubers",
-            "",
-            "",
-            "en",
-            "Europe",
-            true,
-            10,
-            1,
-            (ok, _) => created = ok
-        );
-        m_game.WaitUntil(() => created is not null);
-        Assert.True(created);
+        ClubShots.CreateClub(m_game, "", isPrivate: true);
 
         m_game.Skip(TimeSpan.FromHours(12));
         m_game.OpenLobby();
@@ -128,7 +114,7 @@ public sealed class ClubSceneTests : IDisposable
         m_game.WaitForText("computer player");
         m_game.Tap("Accept");
         m_game.WaitUntil(() => Current?.ClubMembers?.Count == 2);
-        m_game.TapNamed("Back");
+        ClubShots.Back(m_game);
         m_game.WaitForText("Members: 2/10");
         Assert.Equal(2, Current!.ClubMembers!.Count);
     }

@@ -36,6 +36,7 @@ public static class ClubShots
         game.Tap(game.NodesShowing("Details").First(node => node.Path.Contains(clubName)));
         game.WaitUntil(() => game.Find<ClubInfoView>()?.Node.Active == true);
         game.WaitForText("computer player");
+        game.Wait(0.5f);
     }
 
     [Shot("club-home")]
@@ -62,6 +63,14 @@ public static class ClubShots
     public static void ReloadAfterClubChange(GameDriver game)
     {
         game.Tap("Ok");
+        if (!Reload(game))
+            OpenClubs(game);
+    }
+
+    // The club that the service names differs from the one the game loaded with: everything loads again.
+    // True when the game came back in the club scene, as it does for a new member.
+    private static bool Reload(GameDriver game)
+    {
         game.WaitForText("May we take a moment");
         var before = game.Root;
         var joined = before.m_casualClubs.HasJustJoinedClub();
@@ -78,17 +87,17 @@ public static class ClubShots
             game.WaitForScene(ClubSceneController.SCENE_NAME);
             game.WaitUntil(() => !game.Shows("Loading..."));
             game.Wait(0.5f);
-            return;
+            return true;
         }
         game.DismissPopups();
-        OpenClubs(game);
+        return false;
     }
 
     [Shot("club-creation")]
     public static void Creation(GameDriver game)
     {
         game.OpenLobbyAtLevel(4);
-        OpenClubs(game);
+        EnterClubs(game);
         game.Tap("Start a club");
         game.WaitForText("Who may join");
         game.Wait(1);
@@ -98,26 +107,33 @@ public static class ClubShots
     public static void Members(GameDriver game)
     {
         game.OpenLobbyAtLevel(4);
-        game.Root.m_inventory.Transaction("cash", 10_000, "test", "test");
-        var created = false;
-        game.Root.m_casualClubs.CreateClub(
-            "Quiet Daubers",
-            "Calm cards",
-            "",
-            "en",
-            "Europe",
-            true,
-            10,
-            1,
-            (_, _) => created = true
-        );
-        game.WaitUntil(() => created);
+        CreateClub(game, "Calm cards", isPrivate: true);
         game.Skip(TimeSpan.FromHours(12));
         game.OpenLobby();
         game.DismissPopups();
         OpenClubs(game);
         game.WaitUntil(() => game.Root.m_casualClubs.GetCurrentCasualClub()?.GetRequests().Count > 0);
         game.Wait(1);
+    }
+
+    /// <summary>Pays for and founds the player's own club, "Quiet Daubers", through the service.</summary>
+    public static void CreateClub(GameDriver game, string motto, bool isPrivate)
+    {
+        game.Root.m_inventory.Transaction("cash", 10_000, "test", "test");
+        bool? created = null;
+        game.Root.m_casualClubs.CreateClub(
+            "Quiet Daubers",
+            motto,
+            "",
+            "en",
+            "Europe",
+            isPrivate,
+            10,
+            1,
+            (ok, _) => created = ok
+        );
+        game.WaitUntil(() => created is not null);
+        Assert.True(created);
     }
 
     [Shot("club-requests")]
@@ -200,7 +216,7 @@ public static class ClubShots
     {
         Home(game);
         var club = game.Root.m_casualClubs.GetCurrentCasualClub()!;
-        game.TapNamed("Member " + club.GetMembers().First(member => member.userID != game.Root.GetUserID()).userID);
+        game.TapNamed("Manage " + club.GetMembers().First(member => member.userID != game.Root.GetUserID()).userID);
         game.WaitForText("Update Member");
         game.Wait(1);
     }
@@ -261,11 +277,25 @@ public static class ClubShots
         }
     }
 
+    /// <summary>The scene's back button, once the view that was opening has come in: during a change it is ignored.</summary>
+    public static void Back(GameDriver game)
+    {
+        game.Wait(0.5f);
+        game.TapNamed("Back");
+    }
+
+    /// <summary>A club made or joined outside the scene is found there, and reloads the game once.</summary>
     public static void EnterClubs(GameDriver game)
     {
-        game.Tap(game.FindAll<FeatureIconView>().First(view => view.m_resource.featureType == FeatureType.Clubs));
-        game.WaitForScene(ClubSceneController.SCENE_NAME);
-        game.WaitUntil(() => !game.Shows("Loading..."));
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            game.Tap(game.FindAll<FeatureIconView>().First(view => view.m_resource.featureType == FeatureType.Clubs));
+            game.WaitForScene(ClubSceneController.SCENE_NAME);
+            game.WaitUntil(() => !game.Shows("Loading...") || game.Shows("May we take a moment"));
+            game.Wait(0.5f);
+            if (!game.Shows("May we take a moment") || Reload(game))
+                break;
+        }
         game.Wait(0.5f);
     }
 }

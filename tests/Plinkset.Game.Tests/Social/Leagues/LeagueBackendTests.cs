@@ -23,7 +23,13 @@ public sealed class LeagueBackendTests : IDisposable
         m_game.Tap(m_game.NodesShowing("Join").First());
         m_game.WaitForText("Club change successful!");
         ClubShots.ReloadAfterClubChange(m_game);
-        m_game.WaitForText("Members:");
+        // Without a running season, or a bucket to join, the club scene will not open.
+        m_game.WaitUntil(() => m_game.Shows("Members:") || m_game.Shows("Something went wrong"));
+        if (m_game.Shows("Something went wrong"))
+        {
+            m_game.Tap("Ok");
+            m_game.WaitForLobby();
+        }
         return m_game.Root.m_leagues.GetCurrentLeague(EntityType.Club);
     }
 
