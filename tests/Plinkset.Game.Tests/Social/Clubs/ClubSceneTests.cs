@@ -13,7 +13,15 @@ public sealed class ClubSceneTests : IDisposable
     [Fact]
     public void A_player_finds_a_computer_club_by_name_joins_it_and_the_club_is_known_after_a_restart()
     {
+        // A room for clubs of the first level, which opens with the join.
+        m_game.EditRecords<RDStage>(rooms =>
+        {
+            var room = rooms.Find(room => room.reference == "stage2")!;
+            (room.unlockType, room.m_unlockValue) = (RDStage.UnlockType.ClubLevel, 1);
+        });
+        m_game.Reload();
         m_game.OpenLobbyAtLevel(4);
+        Assert.False(m_game.Root.stages.Get("stage2")!.IsStageUnlocked());
         ClubShots.OpenClubs(m_game);
         ClubShots.SearchFor(m_game, "Bingo", "Bingo Buddies");
         Assert.DoesNotContain(m_game.Texts, text => text.Contains("Daub", StringComparison.Ordinal));
@@ -24,6 +32,7 @@ public sealed class ClubSceneTests : IDisposable
         ClubShots.ReloadAfterClubChange(m_game);
         m_game.WaitForText("Members:");
         Assert.False(m_game.Root.m_casualClubs.HasJustJoinedClub());
+        Assert.True(m_game.Root.stages.Get("stage2")!.IsStageUnlocked());
         Assert.Equal("Bingo Buddies (computer)", Current?.Name);
         Assert.Equal(Current!.ClubID, m_game.Root.GetClubID());
         Assert.Equal(ClubRole.MEMBER, Current.GetUserRole(m_game.Root.GetUserID()));
