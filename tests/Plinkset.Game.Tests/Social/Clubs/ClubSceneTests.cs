@@ -13,7 +13,15 @@ public sealed class ClubSceneTests : IDisposable
     [Fact]
     public void A_player_finds_a_computer_club_by_name_joins_it_and_the_club_is_known_after_a_restart()
     {
+        // A room for clubs of the first level, which opens with the join.
+        m_game.EditRecords<RDStage>(rooms =>
+        {
+            var room = rooms.Find(room => room.reference == "stage2")!;
+            (room.unlockType, room.m_unlockValue) = (RDStage.UnlockType.ClubLevel, 1);
+        });
+        m_game.Reload();
         m_game.OpenLobbyAtLevel(4);
+        Assert.False(m_game.Root.stages.Get("stage2")!.IsStageUnlocked());
         ClubShots.OpenClubs(m_game);
         ClubShots.SearchFor(m_game, "Bingo", "Bingo Buddies");
         Assert.DoesNotContain(m_game.Texts, text => text.Contains("Daub", StringComparison.Ordinal));
@@ -24,6 +32,7 @@ public sealed class ClubSceneTests : IDisposable
         ClubShots.ReloadAfterClubChange(m_game);
         m_game.WaitForText("Members:");
         Assert.False(m_game.Root.m_casualClubs.HasJustJoinedClub());
+        Assert.True(m_game.Root.stages.Get("stage2")!.IsStageUnlocked());
         Assert.Equal("Bingo Buddies (computer)", Current?.Name);
         Assert.Equal(Current!.ClubID, m_game.Root.GetClubID());
         Assert.Equal(ClubRole.MEMBER, Current.GetUserRole(m_game.Root.GetUserID()));
@@ -184,7 +193,7 @@ public sealed class ClubSceneTests : IDisposable
     public void The_tenth_message_of_a_visit_pauses_sending_for_the_cooldown_once()
     {
         ClubShots.Home(m_game);
-        m_game.Tap("Chat");
+        ClubShots.OpenChat(m_game);
         for (var line = 1; line <= 10; line++)
         {
             m_game.Tap("Say something");
@@ -207,7 +216,8 @@ public sealed class ClubSceneTests : IDisposable
         m_game.Type("Line 11");
         m_game.Tap("Send");
         m_game.Wait(61);
-        Assert.Single(m_game.Texts, text => text.Contains("sending a lot of messages", StringComparison.Ordinal));
+        var rows = m_game.Find<ClubChatMessageAreaView>()!.ShownRows.ToList();
+        Assert.Single(rows, row => row.Type == ClubChatMessageType.COOLDOWN);
         Assert.Contains(m_game.NodesShowing("Line 11"), node => node.Path.Contains("Outgoing"));
     }
 
@@ -215,7 +225,7 @@ public sealed class ClubSceneTests : IDisposable
     public void A_quick_line_is_sent_as_the_players_own()
     {
         ClubShots.Home(m_game);
-        m_game.Tap("Chat");
+        ClubShots.OpenChat(m_game);
         m_game.Tap("Quick lines");
         // The last line, further down the list, carries the player's name.
         var named = m_game.Root.m_userAnalytics.m_localProfile.GetUserName() + " says hello!";
@@ -241,7 +251,8 @@ public sealed class ClubSceneTests : IDisposable
         var tagged = toggles.Skip(1).Take(2).Select(item => item.GetClubMemberName()).ToList();
 
         m_game.Tap("Send");
-        m_game.WaitUntil(() => m_game.NodesShowing("What a round!").Any(node => node.Path.Contains("Outgoing")));
-        Assert.True(m_game.Shows(string.Join(", ", tagged)));
+        // The tagged names stand before the line.
+        var line = string.Join(", ", tagged) + " What a round!";
+        m_game.WaitUntil(() => m_game.NodesShowing(line).Any(node => node.Path.Contains("Outgoing")));
     }
 }

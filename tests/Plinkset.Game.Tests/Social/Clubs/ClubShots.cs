@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Plinkset.Game.Social.Clubs.Screens;
 
 namespace Plinkset.Game.Tests.Social.Clubs;
@@ -199,7 +200,7 @@ public static class ClubShots
     public static void Chat(GameDriver game)
     {
         Home(game);
-        game.Tap("Chat");
+        OpenChat(game);
         game.Tap("Say something");
         game.Type("Hello, club!");
         game.Tap("Send");
@@ -211,11 +212,144 @@ public static class ClubShots
         game.Wait(1);
     }
 
+    [Shot("club-chat-busy")]
+    public static void BusyChat(GameDriver game)
+    {
+        Home(game);
+        var club = game.Root.m_casualClubs.GetCurrentCasualClub()!;
+        var members = club.GetMembers().Where(member => member.userID != game.Root.GetUserID()).ToList();
+        string[] lines =
+        [
+            "Good luck everyone!",
+            "Who is up for a round in Coconut Cove?",
+            "Just got a double bingo, what a round that was!",
+            "Thanks for the gift!",
+            "Almost finished the postcard, one piece to go",
+        ];
+        for (var index = 0; index < 50; index++)
+        {
+            var member = members[index % members.Count];
+            var text = lines[index % lines.Length];
+            if (index % 7 == 3)
+                Receive(game, text, userID: game.Root.GetUserID(), name: "Player");
+            else if (index % 11 == 5)
+                Receive(game, "A member just won a Mega Bingo!", type: ChatManager.ACTION_MESSAGE_TYPE);
+            else
+                Receive(
+                    game,
+                    text,
+                    userID: member.userID ?? "someone",
+                    name: $"Member {index % members.Count + 1}",
+                    tags: index % 9 == 2 ? ["Player"] : null
+                );
+        }
+        OpenChat(game);
+        game.WaitUntil(() => game.Find<ClubChatMessageAreaView>()!.ShownRows.Count() == 30);
+        game.Wait(1);
+    }
+
+    [Shot("club-chat-empty")]
+    public static void EmptyChat(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(4);
+        CreateClub(game, "", isPrivate: false);
+        OpenClubs(game);
+        game.WaitForText("Members: 1/10");
+        OpenChat(game);
+        game.WaitForText("No one has said anything yet");
+        game.Wait(1);
+    }
+
+    [Shot("club-chat-cooldown")]
+    public static void ChatCooldown(GameDriver game)
+    {
+        Home(game);
+        OpenChat(game);
+        for (var line = 1; line <= 10; line++)
+        {
+            game.Tap("Say something");
+            game.Type($"Line {line}");
+            game.Tap("Send");
+        }
+        game.WaitForText("You have been sending a lot of messages");
+        game.Wait(1);
+    }
+
+    [Shot("club-chat-write")]
+    public static void ChatWindow(GameDriver game)
+    {
+        Home(game);
+        OpenWritingChat(game);
+        game.Tap("Write a message");
+        game.Type("See you all in Big Top tonight!");
+        game.Wait(1);
+    }
+
+    [Shot("club-chat-offline")]
+    public static void ChatOffline(GameDriver game)
+    {
+        Chat(game);
+        // The realtime link drops with the server.
+        game.World.RestartBackend();
+        game.WaitForText(ClubChatMessageAreaView.DisconnectedText, 30);
+        game.Wait(0.5f);
+    }
+
+    /// <summary>The form of the chat that writes in a window, which nothing in the game opens, on its own.</summary>
+    public static void OpenWritingChat(GameDriver game)
+    {
+        game.Root.m_sceneManager.LoadScene(
+            ClubChatSceneController.sceneName,
+            parameters: new() { [CasualSceneController.PARAM_PREV_SCENE] = ClubSceneController.SCENE_NAME }
+        );
+        game.WaitForScene(ClubChatSceneController.sceneName);
+        game.WaitUntil(() => game.Find<ClubChatMessageAreaView>()?.m_currentState == ViewState.Visible);
+    }
+
+    /// <summary>The chat, from the club home's button.</summary>
+    public static void OpenChat(GameDriver game)
+    {
+        game.Tap(game.Find<ClubChatButton>()!);
+        game.WaitForScene(ClubChatReduxSceneController.reduxSceneName);
+        game.WaitUntil(() => game.Find<ClubChatMessageAreaView>()?.m_currentState == ViewState.Visible);
+    }
+
+    /// <summary>A line as the realtime link hands it over, stamped later than anything the channel has sent.</summary>
+    public static void Receive(
+        GameDriver game,
+        string text,
+        string userID = "someone",
+        string name = "Ann",
+        int type = ChatManager.USER_SENT_MESSAGE_TYPE,
+        List<string>? tags = null
+    )
+    {
+        var sent = ++s_received.GetOrCreateValue(game).Value;
+        var body = new ChatManager.MessageBodyReceive
+        {
+            id = $"test-{sent}",
+            timestamp = long.MaxValue / 2 + sent,
+            data = new()
+            {
+                m_message = text,
+                m_type = type,
+                m_userID = userID,
+                m_userName = name,
+                m_tags = tags,
+            },
+        };
+        game.Root.m_chatManager.OnMessageReceived(CasualClubs.CHAT_SUBSCRIPTION_ID, JSONHelper.ToJson(body));
+        game.Step();
+    }
+
+    // Each game numbers its own lines, so that they keep their order.
+    private static readonly ConditionalWeakTable<GameDriver, StrongBox<long>> s_received = [];
+
     [Shot("club-quick-lines")]
     public static void QuickLines(GameDriver game)
     {
         Home(game);
-        game.Tap("Chat");
+        OpenChat(game);
         game.Tap("Quick lines");
         game.WaitForText("What a round!");
         game.Wait(1);

@@ -5,8 +5,7 @@ public sealed partial class ClubHomeView
     private const int MemberSlots = 4;
     private const int EventSlots = 2;
 
-    /// <param name="tabs">Puts the member page beside what else shares its panel.</param>
-    public static Node Build(out ClubHomeView view, Func<Node, Node> tabs, ClubTutorialViewController? tutorial)
+    public static Node Build(out ClubHomeView view, ClubTutorialViewController? tutorial)
     {
         var home = view = new ClubHomeView { m_tutorialViewController = tutorial };
         var slots = Ui.Column(Space.Small).FillWidth();
@@ -73,7 +72,18 @@ public sealed partial class ClubHomeView
                     )
                     .FillHeight()
                     .Wide(360),
-                Kit.Panel(Perks(home), tabs(members)).Growing().FillHeight()
+                Kit.Panel(
+                        Perks(home),
+                        members.Growing().FillWidth(),
+                        Ui.Row(
+                                Space.Small,
+                                Ui.Spacer(),
+                                ClubChatButton.Build(home.OnChatClicked, out home.m_chatButton)
+                            )
+                            .FillWidth()
+                    )
+                    .Growing()
+                    .FillHeight()
             )
             .With(home);
     }
