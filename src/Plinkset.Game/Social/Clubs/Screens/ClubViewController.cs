@@ -193,8 +193,12 @@ public sealed partial class ClubViewController : CasualViewController
         HideCurrencyButtons();
         homeView.Refresh(club);
         Transition(homeView, true, true);
+        // Once a visit: the tour counts as seen as soon as it starts.
         if (!m_tutorialComplete)
+        {
+            m_tutorialComplete = true;
             homeView.StartTutorial();
+        }
     }
 
     public void ShowCreateView()
