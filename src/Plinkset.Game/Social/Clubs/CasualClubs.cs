@@ -221,6 +221,12 @@ public sealed class CasualClubs(
 
     public bool DoesChatHaveNewMessages() => chatManager.DoesChatHaveNewMessages(CHAT_SUBSCRIPTION_ID);
 
+    /// <summary>The lines the player has not been shown yet, oldest first; they count as read from now on.</summary>
+    public List<ChatManager.MessageBodyReceive> GetLatestCachedChatMessages() =>
+        chatManager.GetLatestCachedMessages(CHAT_SUBSCRIPTION_ID);
+
+    public bool IsChatAvailable() => GetChatConfig() is not null;
+
     public RDChatConfig? GetChatConfig() => chatConfigs.Get(CHAT_CONFIG_REFERENCE);
 
     /// <summary>The line that tells the club of a feat, or null when the chat has none for it.</summary>

@@ -49,6 +49,8 @@ public sealed class ClubGatheringTests : IDisposable
         var gathering = ClubEventShots.PlayForGathering(m_game);
         Assert.False(gathering.IAPGateUnlocked());
         Assert.Equal(0, gathering.GetScaledPointsPerDaub(10));
+        var room = m_game.Root.stages.Get("stage1")!;
+        Assert.Empty(room.GetClubGatheringEventTiles(10));
         Leaderboard? members = null;
         gathering.GetUserLeaderboard(board => members = board);
         m_game.WaitUntil(() => members is not null);
@@ -61,6 +63,10 @@ public sealed class ClubGatheringTests : IDisposable
         m_game.WaitUntil(() => gathering.IAPGateUnlocked());
         m_game.WaitUntil(() => !m_game.IsWindowOpen);
         Assert.True(gathering.GetScaledPointsPerDaub(10) > 0);
+        Assert.Equal(
+            [(1, gathering.GetScaledPointsPerDaub(10), "Every Daub")],
+            room.GetClubGatheringEventTiles(10).Select(tile => (tile.m_tileCount, tile.m_pointsPerTile, tile.m_title))
+        );
 
         // Once the member counts, the club's computer players gather beside them.
         m_game.PressBack();
