@@ -36,6 +36,17 @@ public sealed class CasualClubs(
 
     public bool IsMemberOfLeague() => m_currentClub is not null;
 
+    /// <summary>What boards show of the player's club; empty without one.</summary>
+    public string GetScoreboardClubData() =>
+        GetCurrentCasualClub() is { } club
+            ? new ClubScoreboardData(
+                club.Name.Length > ClubScoreboardData.MaxNameLength
+                    ? club.Name[..ClubScoreboardData.MaxNameLength]
+                    : club.Name,
+                club.GetIconSpritePath()
+            ).Serialize()
+            : "";
+
     public bool HasJustJoinedClub() => Prefs.GetInt(JUST_JOINED_CLUB_KEY, 0) == 1;
 
     public void SetJustJoinedClub(bool hasJoinedClub) => Prefs.SetInt(JUST_JOINED_CLUB_KEY, hasJoinedClub ? 1 : 0);

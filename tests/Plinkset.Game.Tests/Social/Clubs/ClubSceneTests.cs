@@ -13,7 +13,15 @@ public sealed class ClubSceneTests : IDisposable
     [Fact]
     public void A_player_finds_a_computer_club_by_name_joins_it_and_the_club_is_known_after_a_restart()
     {
+        // A room for clubs of the first level, which opens with the join.
+        m_game.EditRecords<RDStage>(rooms =>
+        {
+            var room = rooms.Find(room => room.reference == "stage2")!;
+            (room.unlockType, room.m_unlockValue) = (RDStage.UnlockType.ClubLevel, 1);
+        });
+        m_game.Reload();
         m_game.OpenLobbyAtLevel(4);
+        Assert.False(m_game.Root.stages.Get("stage2")!.IsStageUnlocked());
         ClubShots.OpenClubs(m_game);
         ClubShots.SearchFor(m_game, "Bingo", "Bingo Buddies");
         Assert.DoesNotContain(m_game.Texts, text => text.Contains("Daub", StringComparison.Ordinal));
@@ -24,6 +32,7 @@ public sealed class ClubSceneTests : IDisposable
         ClubShots.ReloadAfterClubChange(m_game);
         m_game.WaitForText("Members:");
         Assert.False(m_game.Root.m_casualClubs.HasJustJoinedClub());
+        Assert.True(m_game.Root.stages.Get("stage2")!.IsStageUnlocked());
         Assert.Equal("Bingo Buddies (computer)", Current?.Name);
         Assert.Equal(Current!.ClubID, m_game.Root.GetClubID());
         Assert.Equal(ClubRole.MEMBER, Current.GetUserRole(m_game.Root.GetUserID()));
@@ -89,6 +98,66 @@ public sealed class ClubSceneTests : IDisposable
         Assert.True(m_game.Shows("Level 1"));
         Assert.Equal(coins - 5000, m_game.Root.userController.Coins);
         Assert.Equal(ClubRole.OWNER, Current!.GetUserRole(m_game.Root.GetUserID()));
+    }
+
+    [Fact]
+    public void A_second_application_asks_first_and_declining_it_sends_nothing()
+    {
+        m_game.OpenLobbyAtLevel(4);
+        ClubShots.OpenClubs(m_game);
+        m_game.WaitForText("computer player");
+        ClubShots.SearchFor(m_game, "Bingo", "Bingo Buddies");
+        m_game.Wait(0.5f);
+        var applies = m_game.NodesShowing("Apply").Where(node => node.Path.Contains("JoinButton")).ToList();
+        Assert.True(applies.Count >= 2);
+        m_game.Tap(applies[0]);
+        m_game.WaitForText("Application sent!");
+        m_game.Tap("Ok");
+        int Pending()
+        {
+            int? count = null;
+            m_game.Root.m_casualClubs.QueryClubApplications((_, pending, _) => count = pending);
+            m_game.WaitUntil(() => count is not null);
+            return count!.Value;
+        }
+        Assert.Equal(1, Pending());
+
+        m_game.Wait(0.5f);
+        m_game.Tap(applies[1]);
+        m_game.WaitForText("You can only apply to one club at a time.");
+        m_game.Tap("Cancel");
+        m_game.Wait(1);
+        Assert.False(m_game.Shows("Application sent!"));
+        Assert.Equal(1, Pending());
+        Assert.Null(Current);
+    }
+
+    [Fact]
+    public void Joining_a_club_that_has_filled_up_is_refused_and_the_player_stays_without_a_club()
+    {
+        using var world = new TestWorld();
+        using var owner = GameDriver.Boot(new() { World = world });
+        owner.OpenLobbyAtLevel(4);
+        ClubShots.CreateClub(owner, "", isPrivate: false, name: "Tiny Daubers", maxMembers: 2);
+        using var second = GameDriver.Boot(new() { World = world });
+        TapJoin(second);
+        second.WaitForText("Club change successful!");
+
+        using var third = GameDriver.Boot(new() { World = world });
+        TapJoin(third);
+        third.WaitForText("Sorry, this club is currently full.");
+        third.Tap("Ok");
+        third.WaitForText("Tiny Daubers");
+        Assert.True(third.Shows("2 / 2"));
+        Assert.Null(third.Root.m_casualClubs.GetCurrentClub());
+
+        static void TapJoin(GameDriver player)
+        {
+            player.OpenLobbyAtLevel(4);
+            ClubShots.OpenClubs(player);
+            ClubShots.SearchFor(player, "Tiny", "Tiny Daubers");
+            player.Tap(player.NodesShowing("Join").First(node => node.Path.Contains("Tiny Daubers")));
+        }
     }
 
     [Fact]

@@ -60,6 +60,23 @@ public static class ClubShots
         game.Wait(1);
     }
 
+    [Shot("club-home-page-two")]
+    public static void HomePageTwo(GameDriver game)
+    {
+        Home(game);
+        game.TapNamed("MembersRight");
+        game.Wait(1);
+    }
+
+    [Shot("club-level-info")]
+    public static void LevelInfo(GameDriver game)
+    {
+        Home(game);
+        game.TapNamed("Club level");
+        game.WaitForText("Earn Club XP to level up your club and earn bonus rewards!");
+        game.Wait(1);
+    }
+
     /// <summary>After a join, a new club or a leave the game loads everything again; then the clubs open anew.</summary>
     public static void ReloadAfterClubChange(GameDriver game)
     {
@@ -118,18 +135,24 @@ public static class ClubShots
     }
 
     /// <summary>Pays for and founds the player's own club, "Quiet Daubers", through the service.</summary>
-    public static void CreateClub(GameDriver game, string motto, bool isPrivate)
+    public static void CreateClub(
+        GameDriver game,
+        string motto,
+        bool isPrivate,
+        string name = "Quiet Daubers",
+        int maxMembers = 10
+    )
     {
         game.Root.m_inventory.Transaction("cash", 10_000, "test", "test");
         bool? created = null;
         game.Root.m_casualClubs.CreateClub(
-            "Quiet Daubers",
+            name,
             motto,
             "",
             "en",
             "Europe",
             isPrivate,
-            10,
+            maxMembers,
             1,
             (ok, _) => created = ok
         );
@@ -348,7 +371,11 @@ public static class ClubShots
     [Shot("club-member-window")]
     public static void MemberWindow(GameDriver game)
     {
-        Home(game);
+        // Only an owner or admin manages members: the player's own club, with an applicant let in.
+        Requests(game);
+        game.Tap(game.NodesShowing("Accept").First());
+        Back(game);
+        game.WaitForText("Members: 2/10");
         var club = game.Root.m_casualClubs.GetCurrentCasualClub()!;
         game.TapNamed("Manage " + club.GetMembers().First(member => member.userID != game.Root.GetUserID()).userID);
         game.WaitForText("Update Member");
