@@ -1,3 +1,4 @@
+using Plinkset.Game.Lobby.Screens.Banners;
 using Plinkset.Testing.Rounds;
 
 namespace Plinkset.Game.Tests.Lobby;
@@ -165,6 +166,13 @@ public static class HudShots
     private static void Read(GameDriver game, string banner)
     {
         Drawer(game);
+        // The events' banners come first, so the news may sit a page or two on.
+        var carousel = game.Find<PullOutCarouselView>()!;
+        for (var page = 0; page < 4 && !game.CanTap(banner); page++)
+        {
+            carousel.RightPressed();
+            game.Wait(1);
+        }
         game.Tap(banner);
         game.Wait(2);
     }

@@ -148,6 +148,8 @@ public sealed class HudTests : IDisposable
             ],
             m_game.WaitFor<EventHubSceneController>().SortedEventCategories.Select(kind => kind.EventTypeReference)
         );
+        // The list rolls in from its foot and comes to rest at its head.
+        Assert.Equal(0, m_game.Find<EventHubCategoryScrollView>()!.Node.Find<ScrollView>()!.Offset);
         m_game.TapNamed("PXHudIconView_daily_goals");
         m_game.WaitForScene(GoalSceneController.SCENE_NAME);
         m_game.TapNamed("Back");

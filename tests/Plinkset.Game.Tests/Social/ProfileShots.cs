@@ -15,6 +15,26 @@ public static class ProfileShots
         game.Wait(1);
     }
 
+    [Shot("profile-record")]
+    public static void Record(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(12);
+        var profile = game.Root.localProfile;
+        profile.total_single_bingos_won = 148;
+        profile.total_double_bingos_won = 37;
+        profile.total_triple_bingos_won = 6;
+        profile.total_daubs = 9_412;
+        profile.total_power_ups_used = 211;
+        profile.total_coins_earned = 1_284_500;
+        profile.total_cherries_earned = 18_760;
+        profile.max_cherry_win = 1_250;
+        profile.matches_played = 402;
+        game.TapNamed("Profile");
+        game.WaitForScene(UserProfileSceneController.sceneName);
+        game.WaitForText("Best Cherry Win");
+        game.Wait(1);
+    }
+
     [Shot("profile-daubers")]
     public static void Daubers(GameDriver game)
     {

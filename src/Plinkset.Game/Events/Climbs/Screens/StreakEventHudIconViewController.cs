@@ -61,8 +61,8 @@ public sealed class StreakEventHudIconViewController : PXHudIconViewController
                 Space.Tiny,
                 Kit.Ribbon("", ButtonColor.Blue).Into(out bar.m_bannerText),
                 Ui.Layers(Ui.Row(Space.Small, bar.m_leftNavigationArrow, strip, bar.m_rightNavigationArrow), none)
-                    .Sized(BarWidth, PXHudIconView.Height + 10)
-                    .OnSurface(Looks.Well)
+                    .Sized(BarWidth, PXHudIconView.Height + 34)
+                    .OnSurface(Looks.GoldFrame)
             )
             .Named("StreakEvents")
             .With(bar);

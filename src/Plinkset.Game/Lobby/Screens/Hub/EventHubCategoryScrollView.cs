@@ -79,6 +79,15 @@ public sealed class EventHubCategoryScrollView(EventHubSceneController scene) : 
         var categories = m_scrollRect.Content.FindAll<EventHubCategoryView>().Reverse().ToList();
         foreach (var (index, category) in categories.Index())
             category.PlayShowAnimation(m_showScrollDuration / 2 * index / Math.Max(1, categories.Count - 1));
-        TovanAnim.Get().AnimateFloat(1, 0, m_showScrollDuration, fraction => m_scrollRect.Fraction = fraction);
+        // The tween's last step falls short of its end, which would leave the first row under the top bar.
+        TovanAnim
+            .Get()
+            .AnimateFloat(
+                1,
+                0,
+                m_showScrollDuration,
+                fraction => m_scrollRect.Fraction = fraction,
+                () => m_scrollRect.Fraction = 0
+            );
     }
 }

@@ -1,28 +1,36 @@
 namespace Plinkset.Game.Social.Profiles.Screens;
 
-/// <summary>One statistic: its picture, its name and its number on a cream card.</summary>
+/// <summary>One statistic: its name over its picture on coloured rays, and its number on the foot of the card.</summary>
 public sealed class ProfileStatView : Behaviour
 {
+    public const float Width = 172;
+    public const float Height = 172;
+    private const float FootHeight = 50;
+
     private PXText m_title = null!;
     private PXText m_value = null!;
 
-    public static Node Build(string icon, out ProfileStatView stat)
+    public static Node Build(string icon, ButtonColor color, out ProfileStatView stat)
     {
         var view = new ProfileStatView();
         stat = view;
-        return Kit.Card(
-                Ui.Row(
-                    Space.Small,
-                    Kit.Icon(icon, 44),
-                    Ui.Column(
-                            0,
-                            Kit.Caption("").LeftAligned().Into(out view.m_title),
-                            Kit.Number("", 26).LeftAligned().Into(out view.m_value)
-                        )
-                        .Growing()
-                )
+        return Ui.Box(
+                Width,
+                Height,
+                Kit.Heading("", 19)
+                    .FillWidth(Space.Medium)
+                    .High(30)
+                    .At(Anchor.Top, 0, -Space.Small)
+                    .Into(out view.m_title),
+                Ui.Box(72, 72, Kit.Glow(110, Color.White.WithAlpha(0.55f)), Kit.Icon(icon, 72))
+                    .Moved(0, (FootHeight - 30) / 2f),
+                Ui.Page(Kit.Number("", 30).Into(out view.m_value).Fill(new Insets(Space.Small, 0)))
+                    .OnSurface(new Plate(Palette.PanelBottom, Palette.Hollow) { Radius = 13 })
+                    .FillWidth(3)
+                    .High(FootHeight)
+                    .At(Anchor.Bottom, 0, 3)
             )
-            .Sized(220, 76)
+            .OnBurst(color, 16)
             .With(view);
     }
 

@@ -54,14 +54,26 @@ public sealed class UserProfileStatsView : Behaviour
         ["total_pets_completed"] = "icon/dog-face",
     };
 
+    // Neighbouring tiles never share a colour, whichever statistics are shown.
+    private static readonly ButtonColor[] TileColors =
+    [
+        ButtonColor.Blue,
+        ButtonColor.Red,
+        ButtonColor.Green,
+        ButtonColor.Purple,
+        ButtonColor.Pink,
+    ];
+
     public static Node Build(out UserProfileStatsView stats)
     {
         var view = new UserProfileStatsView();
         stats = view;
-        var card = Kit.Panel(
+        var card = Kit.Frame(
                 Ui.Column(
                     Space.Small,
                     Ui.Layers(
+                            Kit.Sunburst(280),
+                            Kit.Glow(220),
                             PXProfilePicture.Build(120, "icon/cat-face").Into(out view.m_profilePicture),
                             Kit.Icon(size: 48)
                                 .At(Anchor.BottomRight)
@@ -98,11 +110,15 @@ public sealed class UserProfileStatsView : Behaviour
                         .Into(out view.m_friendshipOptions)
                 )
             )
-            .Wide(330);
+            .Wide(310);
         return Ui.Row(
                 Space.Large,
                 card.FillHeight(),
-                Kit.Panel(Kit.Scroller(Ui.Grid(3, Space.Small).Into(out view.m_statsContainer)).Fill())
+                Kit.Panel(
+                        Kit.Scroller(Ui.Grid(3, Space.Medium).Into(out view.m_statsContainer))
+                            .Set<ScrollView>(scroller => scroller.RestAlignment = 0.5f)
+                            .Fill()
+                    )
                     .Growing()
                     .FillHeight()
             )
@@ -152,10 +168,15 @@ public sealed class UserProfileStatsView : Behaviour
             {
                 if (!field.IsVisible || GetData(field.FieldName, profile) is not { } text || text is "-1" or "0")
                     continue;
-                m_statsContainer.AddChild(
-                    ProfileStatView.Build(Icons.GetValueOrDefault(field.FieldName, "icon/star"), out var row)
+                var color = TileColors[m_statsContainer.Children.Count % TileColors.Length];
+                var icon = Icons.GetValueOrDefault(field.FieldName, "icon/star");
+                m_statsContainer.AddChild(ProfileStatView.Build(icon, color, out var row));
+                row.SetText(
+                    field.DisplayName,
+                    long.TryParse(text, CultureInfo.InvariantCulture, out var number)
+                        ? TextHelper.AddThousandsSeperators(number)
+                        : text
                 );
-                row.SetText(field.DisplayName, text);
             }
         }
         m_userName.SetText(profile.GetUserName(), false);
