@@ -29,6 +29,12 @@ public abstract partial class GameEvent
     /// <summary>A booster event that runs in windows of this one.</summary>
     protected virtual LinkedEventData? GetBoosterLink() => null;
 
+    /// <summary>A store event that runs in windows of this one.</summary>
+    protected virtual LinkedEventData? GetStoreEventLink() => null;
+
+    /// <summary>An offer set that runs in windows of this one, and that the lobby shows while this one runs.</summary>
+    protected virtual LinkedEventData? GetOfferSetLink() => null;
+
     private EventSchedule? RunningTemporarySchedule() =>
         m_temporarySchedule?.IsActive() == true ? m_temporarySchedule : null;
 
@@ -56,18 +62,31 @@ public abstract partial class GameEvent
         }
     }
 
-    private void ScheduleLinkedBooster()
+    private void ScheduleLinkedEvents()
     {
-        if (
-            GetBoosterLink() is { } link
-            && IsActive()
-            && link.GetOpenWindow(new(Start(), End()), m_game.GetTime()) is { } window
-        )
-            link.Event.SetTemporarySchedule(window.Start, window.End, allowExtension: false);
+        ScheduleLinked(GetBoosterLink());
+        ScheduleLinked(GetStoreEventLink());
+        ScheduleLinked(GetOfferSetLink());
     }
 
-    /// <summary>An event that runs in windows counted from the start of another.</summary>
-    public sealed record LinkedEventData(GameEvent Event, List<RDLinkedScheduleData> LinkData)
+    private void ScheduleLinked(LinkedEventData? link)
+    {
+        if (
+            link is { } linked
+            && IsActive()
+            && linked.GetOpenWindow(new(Start(), End()), m_game.GetTime()) is { } window
+        )
+            linked.Event.SetTemporarySchedule(window.Start, window.End, allowExtension: false);
+    }
+
+    /// <summary>The link to <paramref name="linked"/>, or none when the data names no event that exists.</summary>
+    protected static LinkedEventData? Link(GameEvent? linked, List<RDLinkedScheduleData>? windows) =>
+        linked is null ? null : new(linked, windows ?? NoWindows);
+
+    private static readonly List<RDLinkedScheduleData> NoWindows = [];
+
+    /// <summary>An event that runs in windows counted from the start of another. A value, since events ask every frame.</summary>
+    public readonly record struct LinkedEventData(GameEvent Event, List<RDLinkedScheduleData> LinkData)
     {
         public TimeSlot? GetOpenWindow(TimeSlot owner, int now)
         {

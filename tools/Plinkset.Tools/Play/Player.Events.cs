@@ -5,6 +5,7 @@ using Plinkset.Game.Modes.RushBingo;
 using Plinkset.Game.Modes.RushBingo.Screens;
 using Plinkset.Game.Modes.Scratch.Screens;
 using Plinkset.Game.RefData.Records.Presentation;
+using Plinkset.Game.UI.Tutorials;
 
 namespace Plinkset.Tools.Play;
 
@@ -19,13 +20,28 @@ internal sealed partial class Player
     private static readonly string[] s_moves =
     [
         "Start",
+        "Let's play!",
         "Open Box x1",
+        "Open All",
+        "Open crates",
         "Open",
+        "Plant",
+        "Build",
+        "Climb Now",
         "Spin",
         "PULL",
         "Free",
         "Claim",
         "Collect",
+    ];
+
+    /// <summary>Moves of controls that show a picture rather than a word.</summary>
+    private static readonly string[] s_namedMoves = ["Attack", "Summon", "Capsule"];
+
+    private static readonly (FeatureType Feature, string Scene, string Name)[] s_dockGames =
+    [
+        (FeatureType.Gacha, "GachaReworkScene", "capsule machine"),
+        (FeatureType.BingoBattle, "BingoBattleBuildScene", "bingo battle"),
     ];
 
     private bool IsInEvent => !IsQuietlyAt<LobbySceneController>() || game.IsWindowOpen;
@@ -53,12 +69,15 @@ internal sealed partial class Player
         }
     }
 
-    private void PlayMinigames()
+    /// <summary>The games of the dock: the capsule machine, the monuments of the bingo battle and the daily scratcher.</summary>
+    private void PlayDockGames()
     {
-        if (OpenFeature(FeatureType.Gacha, "GachaReworkScene"))
+        foreach (var (feature, scene, name) in s_dockGames)
         {
+            if (!OpenFeature(feature, scene))
+                continue;
             TakeTurns();
-            diary.NoteDeed("capsule machine");
+            diary.NoteDeed(name);
             GoToLobby();
         }
         if (OpenFeature(FeatureType.Scratcher, FlowScenes.Scratchers))
@@ -68,12 +87,18 @@ internal sealed partial class Player
         }
     }
 
-    /// <summary>Presses the screen's moves until it offers none, answering what they bring up.</summary>
+    /// <summary>Presses the screen's moves until it offers none, reading its help and answering what they bring up.</summary>
     private void TakeTurns()
     {
         for (var moves = 0; moves < MostMovesInAnEvent; moves++)
         {
-            if (!TapFirstOf(s_moves) && !TapIfReachable(Named("Capsule")))
+            if (game.Find<HelpWindowController>() is not null)
+                game.PressBack();
+            else if (
+                !TapFirstOf(s_moves)
+                && !s_namedMoves.Any(name => TapIfReachable(Named(name)))
+                && !(game.IsWindowOpen && Answer())
+            )
                 return;
             game.Wait(2);
         }

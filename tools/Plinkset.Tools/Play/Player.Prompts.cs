@@ -25,6 +25,7 @@ internal sealed partial class Player
         "Spin",
         "Continue",
         "Start",
+        "Let's play!",
         "Tap to continue",
         "Got it!",
         "OK",
@@ -53,6 +54,7 @@ internal sealed partial class Player
             if (glances == GlancesUntilStall)
                 throw new DriverException($"Stalled on the way to {goal}.\n{game.Describe()}");
             game.Wait(Glance);
+            diary.NoteScene(game.SceneName);
             settled = isAtGoal() ? settled + 1 : 0;
             if (settled > 0 || IsBetweenScreens || IsWatchingVideo)
                 continue;

@@ -50,7 +50,7 @@ internal sealed partial class Player(GameDriver game, Random whim, int stakePerc
         if (game.Root.m_tutorialController.IsLobbyLocked())
             return;
         diary.NoteDeed("day of errands");
-        if (ranOut || !m_hasShopped)
+        if (ranOut || !m_hasShopped || OnceIn(4))
         {
             Shop();
             m_hasShopped = true;
@@ -60,7 +60,7 @@ internal sealed partial class Player(GameDriver game, Random whim, int stakePerc
         VisitInbox();
         CollectInLobby();
         PlayEvents();
-        PlayMinigames();
+        PlayDockGames();
         CollectInLobby();
     }
 

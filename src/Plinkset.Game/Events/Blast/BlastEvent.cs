@@ -103,9 +103,13 @@ public sealed class BlastEvent : GameEventChild
         m_balance.tileDistributor is { Length: > 0 } tiles ? [tiles] : null;
 
     protected override LinkedEventData? GetBoosterLink() =>
-        m_depot.FindBooster(m_event.linkedBooster) is { } booster
-            ? new(booster, m_balance.boosterlinkData ?? [])
-            : null;
+        Link(m_depot.FindBooster(m_event.linkedBooster), m_balance.boosterlinkData);
+
+    protected override LinkedEventData? GetStoreEventLink() =>
+        Link(m_game.m_storeEvents.Get(m_event.linkedStoreEvent), m_balance.storelinkData);
+
+    protected override LinkedEventData? GetOfferSetLink() =>
+        Link(m_game.m_offerSets.Get(m_event.linkedOfferSet), m_balance.offerSetlinkData);
 
     protected override GameEventMetaItem? CreateMetadataItem() => GetMetaItem<BlastEventItem>();
 
@@ -321,7 +325,4 @@ public sealed class BlastEvent : GameEventChild
         foreach (var tier in m_balance.tiers ?? [])
             m_tiers.Add(new(tier.tierNumber, tier.difficulty, m_rewardGroups.Get(tier.rewardGroup)));
     }
-
-    public override DynamicOfferSet? GetLinkedOfferSet() =>
-        string.IsNullOrEmpty(m_event.linkedOfferSet) ? null : m_game.m_offerSets.Get(m_event.linkedOfferSet);
 }

@@ -14,7 +14,7 @@ public sealed class LobbyXPProgressBar : BaseXPProgressBar
         var view = new LobbyXPProgressBar();
         var bar = view.Build(150)
             .Holding(Kit.Heading("", 16).Fill(new Insets(26, 0, Space.Small, 0)).Into(out view.m_amount));
-        var vip = Ui.Row(2, Kit.Icon(size: 42).Into(out view.m_VIPImage), Kit.Number("PX#VIP", 20));
+        var vip = Ui.Row(2, Kit.Icon(size: 42).Into(out view.m_VIPImage), Kit.Number("PX#VIP", 20).AtLeast(46));
         var badges = Ui.Row(
             Space.Small,
             Kit.Icon(size: 32).Into(out view.m_DauberImage),

@@ -36,6 +36,17 @@ public sealed class CasualClubs(
 
     public bool IsMemberOfLeague() => m_currentClub is not null;
 
+    /// <summary>What boards show of the player's club; empty without one.</summary>
+    public string GetScoreboardClubData() =>
+        GetCurrentCasualClub() is { } club
+            ? new ClubScoreboardData(
+                club.Name.Length > ClubScoreboardData.MaxNameLength
+                    ? club.Name[..ClubScoreboardData.MaxNameLength]
+                    : club.Name,
+                club.GetIconSpritePath()
+            ).Serialize()
+            : "";
+
     public bool HasJustJoinedClub() => Prefs.GetInt(JUST_JOINED_CLUB_KEY, 0) == 1;
 
     public void SetJustJoinedClub(bool hasJoinedClub) => Prefs.SetInt(JUST_JOINED_CLUB_KEY, hasJoinedClub ? 1 : 0);
@@ -51,6 +62,12 @@ public sealed class CasualClubs(
     }
 
     public List<ClubIcon> GetAllClubIcons() => clubIcons.GetAllClubIcons();
+
+    /// <summary>Without club levels only the icons of the first level may be worn.</summary>
+    public List<ClubIcon> GetChoosableClubIcons() =>
+        game.m_features.GetValue("club_levels")
+            ? GetAllClubIcons()
+            : GetAllClubIcons().FindAll(icon => icon.MinClubLevel == 1);
 
     /// <summary>Any club by its id, wrapped; the player's own is not replaced by it.</summary>
     public void QueryClub(string clubID, Action<bool, CasualClub?, string> callback) =>
@@ -210,6 +227,12 @@ public sealed class CasualClubs(
 
     public bool DoesChatHaveNewMessages() => chatManager.DoesChatHaveNewMessages(CHAT_SUBSCRIPTION_ID);
 
+    /// <summary>The lines the player has not been shown yet, oldest first; they count as read from now on.</summary>
+    public List<ChatManager.MessageBodyReceive> GetLatestCachedChatMessages() =>
+        chatManager.GetLatestCachedMessages(CHAT_SUBSCRIPTION_ID);
+
+    public bool IsChatAvailable() => GetChatConfig() is not null;
+
     public RDChatConfig? GetChatConfig() => chatConfigs.Get(CHAT_CONFIG_REFERENCE);
 
     /// <summary>The line that tells the club of a feat, or null when the chat has none for it.</summary>
@@ -240,6 +263,19 @@ public sealed class CasualClubs(
     public bool IsTutorialComplete() => game.m_tutorialController.IsTutorialComplete(nameof(RDClubConfiguration));
 
     public void EndTutorial() => game.m_tutorialController.CompleteTutorial(nameof(RDClubConfiguration));
+
+    /// <summary>Starts the club's tour, which counts as seen from the start, so that it shows once.</summary>
+    public void StartTutorial()
+    {
+        var tutorials = game.m_tutorialController;
+        if (
+            tutorials.Get(nameof(RDClubConfiguration)) is not { } tutorial
+            || tutorials.IsTutorialComplete(tutorial.m_reference)
+        )
+            return;
+        tutorials.StartGameEventTutorial(tutorial);
+        tutorials.CompleteTutorial(tutorial.m_reference);
+    }
 
     public ClubConfiguration? GetClubConfig() => clubConfigs.Get(DefaultConfiguration);
 

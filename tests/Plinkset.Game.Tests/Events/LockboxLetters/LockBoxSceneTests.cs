@@ -126,6 +126,27 @@ public sealed class LockBoxSceneTests : IDisposable
         m_game.WaitForText("Letters Earned");
     }
 
+    [Fact]
+    public void A_finished_letters_board_pays_its_prize_for_the_players_rank_once()
+    {
+        m_game.Start();
+        m_game.OpenLobbyAtLevel(6);
+        Box.PostLeaderboardData(4);
+        m_game.Wait(2);
+        m_game.Skip(TimeSpan.FromSeconds(Box.End() - m_game.Root.GetTime() + 60));
+        var coins = m_game.Root.userController.Coins;
+        var queried = false;
+        m_game.Root.QueryScoreboardResults(_ => queried = true);
+        m_game.WaitUntil(() => queried && m_game.Root.userController.Coins > coins);
+        var paid = m_game.Root.userController.Coins;
+
+        queried = false;
+        m_game.Root.QueryScoreboardResults(_ => queried = true);
+        m_game.WaitUntil(() => queried);
+        m_game.Wait(2);
+        Assert.Equal(paid, m_game.Root.userController.Coins);
+    }
+
     private Node Trophy() => m_game.Host.Scenes.Root.SelfAndDescendants().First(node => node.Name == "Leaderboard");
 
     [Fact]

@@ -33,6 +33,9 @@ public sealed class ClubGatheringTests : IDisposable
         m_game.WaitUntil(() => club is not null);
         Assert.True(club!.Self!.Score > own);
         Assert.True(gathering.GetPointsAtLastRedeem() == club.Self.Score);
+        // The club's row carries its name and icon, as the board's rows draw them.
+        var current = m_game.Root.m_casualClubs.GetCurrentCasualClub()!;
+        Assert.Equal($"{current.Name},{current.GetIconSpritePath()}", club.Self.EntityData);
 
         // Nothing more is due until the club passes another tier.
         gathering.RedeemRewards(club.Self.Score, out var again);

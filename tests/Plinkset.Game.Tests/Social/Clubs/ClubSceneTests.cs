@@ -101,6 +101,66 @@ public sealed class ClubSceneTests : IDisposable
     }
 
     [Fact]
+    public void A_second_application_asks_first_and_declining_it_sends_nothing()
+    {
+        m_game.OpenLobbyAtLevel(4);
+        ClubShots.OpenClubs(m_game);
+        m_game.WaitForText("computer player");
+        ClubShots.SearchFor(m_game, "Bingo", "Bingo Buddies");
+        m_game.Wait(0.5f);
+        var applies = m_game.NodesShowing("Apply").Where(node => node.Path.Contains("JoinButton")).ToList();
+        Assert.True(applies.Count >= 2);
+        m_game.Tap(applies[0]);
+        m_game.WaitForText("Application sent!");
+        m_game.Tap("Ok");
+        int Pending()
+        {
+            int? count = null;
+            m_game.Root.m_casualClubs.QueryClubApplications((_, pending, _) => count = pending);
+            m_game.WaitUntil(() => count is not null);
+            return count!.Value;
+        }
+        Assert.Equal(1, Pending());
+
+        m_game.Wait(0.5f);
+        m_game.Tap(applies[1]);
+        m_game.WaitForText("You can only apply to one club at a time.");
+        m_game.Tap("Cancel");
+        m_game.Wait(1);
+        Assert.False(m_game.Shows("Application sent!"));
+        Assert.Equal(1, Pending());
+        Assert.Null(Current);
+    }
+
+    [Fact]
+    public void Joining_a_club_that_has_filled_up_is_refused_and_the_player_stays_without_a_club()
+    {
+        using var world = new TestWorld();
+        using var owner = GameDriver.Boot(new() { World = world });
+        owner.OpenLobbyAtLevel(4);
+        ClubShots.CreateClub(owner, "", isPrivate: false, name: "Tiny Daubers", maxMembers: 2);
+        using var second = GameDriver.Boot(new() { World = world });
+        TapJoin(second);
+        second.WaitForText("Club change successful!");
+
+        using var third = GameDriver.Boot(new() { World = world });
+        TapJoin(third);
+        third.WaitForText("Sorry, this club is currently full.");
+        third.Tap("Ok");
+        third.WaitForText("Tiny Daubers");
+        Assert.True(third.Shows("2 / 2"));
+        Assert.Null(third.Root.m_casualClubs.GetCurrentClub());
+
+        static void TapJoin(GameDriver player)
+        {
+            player.OpenLobbyAtLevel(4);
+            ClubShots.OpenClubs(player);
+            ClubShots.SearchFor(player, "Tiny", "Tiny Daubers");
+            player.Tap(player.NodesShowing("Join").First(node => node.Path.Contains("Tiny Daubers")));
+        }
+    }
+
+    [Fact]
     public void A_computer_players_application_to_a_private_club_is_accepted_by_its_owner()
     {
         m_game.OpenLobbyAtLevel(4);
@@ -133,7 +193,7 @@ public sealed class ClubSceneTests : IDisposable
     public void The_tenth_message_of_a_visit_pauses_sending_for_the_cooldown_once()
     {
         ClubShots.Home(m_game);
-        m_game.Tap("Chat");
+        ClubShots.OpenChat(m_game);
         for (var line = 1; line <= 10; line++)
         {
             m_game.Tap("Say something");
@@ -156,7 +216,8 @@ public sealed class ClubSceneTests : IDisposable
         m_game.Type("Line 11");
         m_game.Tap("Send");
         m_game.Wait(61);
-        Assert.Single(m_game.Texts, text => text.Contains("sending a lot of messages", StringComparison.Ordinal));
+        var rows = m_game.Find<ClubChatMessageAreaView>()!.ShownRows.ToList();
+        Assert.Single(rows, row => row.Type == ClubChatMessageType.COOLDOWN);
         Assert.Contains(m_game.NodesShowing("Line 11"), node => node.Path.Contains("Outgoing"));
     }
 
@@ -164,7 +225,7 @@ public sealed class ClubSceneTests : IDisposable
     public void A_quick_line_is_sent_as_the_players_own()
     {
         ClubShots.Home(m_game);
-        m_game.Tap("Chat");
+        ClubShots.OpenChat(m_game);
         m_game.Tap("Quick lines");
         // The last line, further down the list, carries the player's name.
         var named = m_game.Root.m_userAnalytics.m_localProfile.GetUserName() + " says hello!";
@@ -190,7 +251,8 @@ public sealed class ClubSceneTests : IDisposable
         var tagged = toggles.Skip(1).Take(2).Select(item => item.GetClubMemberName()).ToList();
 
         m_game.Tap("Send");
-        m_game.WaitUntil(() => m_game.NodesShowing("What a round!").Any(node => node.Path.Contains("Outgoing")));
-        Assert.True(m_game.Shows(string.Join(", ", tagged)));
+        // The tagged names stand before the line.
+        var line = string.Join(", ", tagged) + " What a round!";
+        m_game.WaitUntil(() => m_game.NodesShowing(line).Any(node => node.Path.Contains("Outgoing")));
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Plinkset.Game.Social.Clubs.Screens;
 
 namespace Plinkset.Game.Tests.Social.Clubs;
@@ -59,6 +60,32 @@ public static class ClubShots
         game.Wait(1);
     }
 
+    [Shot("club-home-page-two")]
+    public static void HomePageTwo(GameDriver game)
+    {
+        Home(game);
+        game.TapNamed("MembersRight");
+        game.Wait(1);
+    }
+
+    [Shot("club-help")]
+    public static void Help(GameDriver game)
+    {
+        Home(game);
+        game.TapNamed("Help");
+        game.WaitForText("Club members");
+        game.Wait(1);
+    }
+
+    [Shot("club-level-info")]
+    public static void LevelInfo(GameDriver game)
+    {
+        Home(game);
+        game.TapNamed("Club level");
+        game.WaitForText("Earn Club XP to level up your club and earn bonus rewards!");
+        game.Wait(1);
+    }
+
     /// <summary>After a join, a new club or a leave the game loads everything again; then the clubs open anew.</summary>
     public static void ReloadAfterClubChange(GameDriver game)
     {
@@ -117,18 +144,24 @@ public static class ClubShots
     }
 
     /// <summary>Pays for and founds the player's own club, "Quiet Daubers", through the service.</summary>
-    public static void CreateClub(GameDriver game, string motto, bool isPrivate)
+    public static void CreateClub(
+        GameDriver game,
+        string motto,
+        bool isPrivate,
+        string name = "Quiet Daubers",
+        int maxMembers = 10
+    )
     {
         game.Root.m_inventory.Transaction("cash", 10_000, "test", "test");
         bool? created = null;
         game.Root.m_casualClubs.CreateClub(
-            "Quiet Daubers",
+            name,
             motto,
             "",
             "en",
             "Europe",
             isPrivate,
-            10,
+            maxMembers,
             1,
             (ok, _) => created = ok
         );
@@ -176,7 +209,7 @@ public static class ClubShots
     public static void Chat(GameDriver game)
     {
         Home(game);
-        game.Tap("Chat");
+        OpenChat(game);
         game.Tap("Say something");
         game.Type("Hello, club!");
         game.Tap("Send");
@@ -188,11 +221,144 @@ public static class ClubShots
         game.Wait(1);
     }
 
+    [Shot("club-chat-busy")]
+    public static void BusyChat(GameDriver game)
+    {
+        Home(game);
+        var club = game.Root.m_casualClubs.GetCurrentCasualClub()!;
+        var members = club.GetMembers().Where(member => member.userID != game.Root.GetUserID()).ToList();
+        string[] lines =
+        [
+            "Good luck everyone!",
+            "Who is up for a round in Coconut Cove?",
+            "Just got a double bingo, what a round that was!",
+            "Thanks for the gift!",
+            "Almost finished the postcard, one piece to go",
+        ];
+        for (var index = 0; index < 50; index++)
+        {
+            var member = members[index % members.Count];
+            var text = lines[index % lines.Length];
+            if (index % 7 == 3)
+                Receive(game, text, userID: game.Root.GetUserID(), name: "Player");
+            else if (index % 11 == 5)
+                Receive(game, "A member just won a Mega Bingo!", type: ChatManager.ACTION_MESSAGE_TYPE);
+            else
+                Receive(
+                    game,
+                    text,
+                    userID: member.userID ?? "someone",
+                    name: $"Member {index % members.Count + 1}",
+                    tags: index % 9 == 2 ? ["Player"] : null
+                );
+        }
+        OpenChat(game);
+        game.WaitUntil(() => game.Find<ClubChatMessageAreaView>()!.ShownRows.Count() == 30);
+        game.Wait(1);
+    }
+
+    [Shot("club-chat-empty")]
+    public static void EmptyChat(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(4);
+        CreateClub(game, "", isPrivate: false);
+        OpenClubs(game);
+        game.WaitForText("Members: 1/10");
+        OpenChat(game);
+        game.WaitForText("No one has said anything yet");
+        game.Wait(1);
+    }
+
+    [Shot("club-chat-cooldown")]
+    public static void ChatCooldown(GameDriver game)
+    {
+        Home(game);
+        OpenChat(game);
+        for (var line = 1; line <= 10; line++)
+        {
+            game.Tap("Say something");
+            game.Type($"Line {line}");
+            game.Tap("Send");
+        }
+        game.WaitForText("You have been sending a lot of messages");
+        game.Wait(1);
+    }
+
+    [Shot("club-chat-write")]
+    public static void ChatWindow(GameDriver game)
+    {
+        Home(game);
+        OpenWritingChat(game);
+        game.Tap("Write a message");
+        game.Type("See you all in Big Top tonight!");
+        game.Wait(1);
+    }
+
+    [Shot("club-chat-offline")]
+    public static void ChatOffline(GameDriver game)
+    {
+        Chat(game);
+        // The realtime link drops with the server.
+        game.World.RestartBackend();
+        game.WaitForText(ClubChatMessageAreaView.DisconnectedText, 30);
+        game.Wait(0.5f);
+    }
+
+    /// <summary>The form of the chat that writes in a window, which nothing in the game opens, on its own.</summary>
+    public static void OpenWritingChat(GameDriver game)
+    {
+        game.Root.m_sceneManager.LoadScene(
+            ClubChatSceneController.sceneName,
+            parameters: new() { [CasualSceneController.PARAM_PREV_SCENE] = ClubSceneController.SCENE_NAME }
+        );
+        game.WaitForScene(ClubChatSceneController.sceneName);
+        game.WaitUntil(() => game.Find<ClubChatMessageAreaView>()?.m_currentState == ViewState.Visible);
+    }
+
+    /// <summary>The chat, from the club home's button.</summary>
+    public static void OpenChat(GameDriver game)
+    {
+        game.Tap(game.Find<ClubChatButton>()!);
+        game.WaitForScene(ClubChatReduxSceneController.reduxSceneName);
+        game.WaitUntil(() => game.Find<ClubChatMessageAreaView>()?.m_currentState == ViewState.Visible);
+    }
+
+    /// <summary>A line as the realtime link hands it over, stamped later than anything the channel has sent.</summary>
+    public static void Receive(
+        GameDriver game,
+        string text,
+        string userID = "someone",
+        string name = "Ann",
+        int type = ChatManager.USER_SENT_MESSAGE_TYPE,
+        List<string>? tags = null
+    )
+    {
+        var sent = ++s_received.GetOrCreateValue(game).Value;
+        var body = new ChatManager.MessageBodyReceive
+        {
+            id = $"test-{sent}",
+            timestamp = long.MaxValue / 2 + sent,
+            data = new()
+            {
+                m_message = text,
+                m_type = type,
+                m_userID = userID,
+                m_userName = name,
+                m_tags = tags,
+            },
+        };
+        game.Root.m_chatManager.OnMessageReceived(CasualClubs.CHAT_SUBSCRIPTION_ID, JSONHelper.ToJson(body));
+        game.Step();
+    }
+
+    // Each game numbers its own lines, so that they keep their order.
+    private static readonly ConditionalWeakTable<GameDriver, StrongBox<long>> s_received = [];
+
     [Shot("club-quick-lines")]
     public static void QuickLines(GameDriver game)
     {
         Home(game);
-        game.Tap("Chat");
+        OpenChat(game);
         game.Tap("Quick lines");
         game.WaitForText("What a round!");
         game.Wait(1);
@@ -214,7 +380,11 @@ public static class ClubShots
     [Shot("club-member-window")]
     public static void MemberWindow(GameDriver game)
     {
-        Home(game);
+        // Only an owner or admin manages members: the player's own club, with an applicant let in.
+        Requests(game);
+        game.Tap(game.NodesShowing("Accept").First());
+        Back(game);
+        game.WaitForText("Members: 2/10");
         var club = game.Root.m_casualClubs.GetCurrentCasualClub()!;
         game.TapNamed("Manage " + club.GetMembers().First(member => member.userID != game.Root.GetUserID()).userID);
         game.WaitForText("Update Member");

@@ -5,8 +5,7 @@ public sealed partial class ClubHomeView
     private const int MemberSlots = 4;
     private const int EventSlots = 2;
 
-    /// <param name="tabs">Puts the member page beside what else shares its panel.</param>
-    public static Node Build(out ClubHomeView view, Func<Node, Node> tabs, ClubTutorialViewController? tutorial)
+    public static Node Build(out ClubHomeView view, ClubTutorialViewController? tutorial)
     {
         var home = view = new ClubHomeView { m_tutorialViewController = tutorial };
         var slots = Ui.Column(Space.Small).FillWidth();
@@ -36,7 +35,7 @@ public sealed partial class ClubHomeView
                 Kit.Panel(
                         Ui.Row(
                                 Space.Medium,
-                                Kit.Icon("Sprites/Clubs/Icons/" + CasualClub.DEFAULT_ICON, 84)
+                                Kit.Icon("Sprites/Clubs/Icons/" + CasualClub.DEFAULT_ICON, 72)
                                     .Into(out home.m_clubIcon),
                                 Ui.Column(
                                         Space.None,
@@ -62,20 +61,26 @@ public sealed partial class ClubHomeView
                         ),
                         LeagueCard(home),
                         ClubHudViewController.Build(EventSlots, out home.m_clubHudIcons).Named("ClubEvents"),
-                        Ui.Spacer()
-                    )
-                    .FillHeight()
-                    .Wide(360),
-                Kit.Panel(
-                        Perks(home),
-                        tabs(members),
+                        Ui.Spacer(),
                         Ui.Row(
-                            Space.Medium,
+                            Space.Small,
                             Kit.SmallButton("PX#Edit Club", ButtonColor.Blue, home.OnEditClick)
                                 .Into(out home.m_editButtonText),
                             Kit.SmallButton("PX#Settings", ButtonColor.Purple, home.OnSettingsClicked),
                             Kit.HelpButton(home.OnHelpClicked)
                         )
+                    )
+                    .FillHeight()
+                    .Wide(360),
+                Kit.Panel(
+                        Perks(home),
+                        members.Growing().FillWidth(),
+                        Ui.Row(
+                                Space.Small,
+                                Ui.Spacer(),
+                                ClubChatButton.Build(home.OnChatClicked, out home.m_chatButton)
+                            )
+                            .FillWidth()
                     )
                     .Growing()
                     .FillHeight()
@@ -102,24 +107,28 @@ public sealed partial class ClubHomeView
             .Named("Club level");
 
     private static Node LeagueCard(ClubHomeView home) =>
-        Kit.FaceButton(
-                Ui.Row(
-                        Space.Medium,
-                        Ui.Layers(
-                                Kit.Icon("Sprites/Leagues/division_bronze", 64).Into(out home.m_divisionIcon),
-                                Kit.Heading("", 20).At(Anchor.Bottom).Into(out home.m_tierNumber)
+        Kit.Pressable(
+                Kit.Card(
+                        Ui.Row(
+                                Space.Medium,
+                                Ui.Layers(
+                                        Kit.Icon("Sprites/Leagues/division_bronze", 56).Into(out home.m_divisionIcon),
+                                        Kit.Heading("", 18).At(Anchor.Bottom).Into(out home.m_tierNumber)
+                                    )
+                                    .Sized(58),
+                                Ui.Column(
+                                        Space.None,
+                                        Kit.Heading("", 22).LeftAligned().Into(out home.m_divisionName),
+                                        Kit.Body("", 15).LeftAligned().Into(out home.m_clubPointsColHeader),
+                                        Kit.Body("", 15).LeftAligned().Into(out home.m_leagueDailyBonus),
+                                        Kit.Body("", 15).LeftAligned().Colored(Palette.Gold).Into(out home.m_timerText)
+                                    )
+                                    .Aligned(Anchor.Left)
+                                    .Growing()
                             )
-                            .Sized(70),
-                        Ui.Column(
-                            Space.None,
-                            Kit.Heading("", 22).LeftAligned().Into(out home.m_divisionName),
-                            Kit.Caption("").LeftAligned().Into(out home.m_clubPointsColHeader),
-                            Kit.Caption("").LeftAligned().Into(out home.m_leagueDailyBonus),
-                            Kit.Caption("").LeftAligned().Into(out home.m_timerText)
-                        )
+                            .FillWidth()
                     )
-                    .Padded(new Insets(Space.Medium, Space.Small)),
-                ButtonColor.Blue,
+                    .FillWidth(),
                 home.OnLeagueClicked
             )
             .Named("League")

@@ -41,6 +41,7 @@ public sealed partial class ClubHomeView : CasualView
     private PXText m_pageText = null!;
     private Node m_leagueButton = null!;
     private Group m_inviteIcon = null!;
+    private ClubChatButton m_chatButton = null!;
     private Plinkset m_game = null!;
     private ClubViewController m_clubViewController = null!;
     private readonly List<RankedEntity> m_viewEntities = [];
@@ -71,6 +72,8 @@ public sealed partial class ClubHomeView : CasualView
         m_clubHudIcons.Initialize(HudIconLocation.Club, 20, 1);
         m_clubHudIcons.Refresh();
         m_dailyBonusView.Active = isImprovedHomeView;
+        m_chatButton.Setup(isImprovedHomeView);
+        SetChatNotification();
         if (!m_game.m_realTimeManager.m_isConnected)
             m_game.m_realTimeManager.Connect();
     }
@@ -246,6 +249,40 @@ public sealed partial class ClubHomeView : CasualView
         );
     }
 
+    /// <summary>The chat has a scene of its own, which leads back here.</summary>
+    public void OnChatClicked()
+    {
+        if (m_isTransitioning)
+            return;
+        if (!Clubs.IsChatAvailable())
+        {
+            var window = GenericWindowView.Create(
+                ClubChatMessageAreaView.DisconnectedText,
+                ClubViewController.ErrorIcon
+            );
+            window.localizedMessage = false;
+            window.Show();
+            return;
+        }
+        m_isTransitioning = true;
+        m_game.m_sceneManager.LoadScene(
+            ClubChatReduxSceneController.reduxSceneName,
+            parameters: new() { [CasualSceneController.PARAM_PREV_SCENE] = ClubSceneController.SCENE_NAME }
+        );
+    }
+
+    /// <summary>Marks unread lines on the chat button; a chat that cannot be reached shows it off.</summary>
+    public void SetChatNotification()
+    {
+        if (!Clubs.IsChatAvailable() || !Clubs.IsChatConnected())
+        {
+            m_chatButton.SetState(false);
+            return;
+        }
+        m_chatButton.SetState(true);
+        m_chatButton.SetNotification(Clubs.DoesChatHaveNewMessages());
+    }
+
     public void OnInviteFriendsClicked()
     {
         if (m_isTransitioning)
@@ -283,6 +320,7 @@ public sealed partial class ClubHomeView : CasualView
         if (m_tutorialViewController is not { } tutorial)
             return;
         tutorial.Setup(this);
+        Clubs.StartTutorial();
         tutorial.StartTutorial();
     }
 
@@ -304,6 +342,8 @@ public sealed partial class ClubHomeView : CasualView
     {
         if (!Node.Active || m_currentClub is null)
             return;
+        // Lines arrive and the link comes and goes while the home is open.
+        SetChatNotification();
         if ((m_timeToNextRefresh -= Clock.Delta) < 0)
         {
             m_timeToNextRefresh = DEFAULT_REFRESH_INTERVAL;

@@ -18,7 +18,7 @@ public sealed class ClubLeagueMemberView : LeagueClubEntityView
         row.With(new PXUIButton(view.OnViewMemberProfile));
         row.AddChild(Kit.Caption("").Wide(80).Into(out view.m_role));
         row.AddChild(
-            Kit.IconButton("icon/gear", ButtonColor.Purple, view.OnManageMember, 44)
+            Kit.IconButton("icon/gear", ButtonColor.Blue, view.OnManageMember, 44)
                 .Named("Manage " + entity.Id)
                 .Into(out view.m_manageButton)
         );

@@ -1,6 +1,5 @@
 using Plinkset.Game.Social.Leagues;
 using Plinkset.Game.Social.Profiles.Screens;
-using static Plinkset.Game.UI.Widgets.PXButtonColor;
 using EntityType = Plinkset.Game.Social.Leaderboards.EntityType;
 
 namespace Plinkset.Game.Social.Clubs.Screens;
@@ -27,28 +26,6 @@ public sealed partial class ClubSceneController : PXSceneController
 
     public bool exiting => m_exiting;
     public ClubViewController ViewController => m_viewController;
-    private Node m_homePanel => m_viewController.homeView.Node;
-
-    private Node m_membersTab = null!;
-    private Node m_chatTab = null!;
-    private Node m_chatRows = null!;
-    private Node m_chatScroller = null!;
-    private TextField m_chatField = null!;
-    private readonly HashSet<string> m_computerPlayers = [];
-
-    private const int m_maxMessagesPerMinute = 10;
-    private const string CooldownNotice =
-        "You have been sending a lot of messages please wait a little while to send another one!";
-    private bool m_startCoolDown;
-    private bool m_cooldownShown;
-    private bool m_coolingDown;
-    private float m_counter;
-    private int m_numMessagesSent;
-    private PXUIButton m_sendButton = null!;
-    private PXText m_cooldownTimerText = null!;
-
-    // Frames until the newest line is laid out and can be scrolled to.
-    private int m_scrollChatToEnd;
 
     private CasualClubs Clubs => Game.m_casualClubs;
 
@@ -56,11 +33,6 @@ public sealed partial class ClubSceneController : PXSceneController
     {
         base.Initialize();
         AnimateToActiveBackground(Art.Load("Sprites/Clubs/Background"), 0.3f);
-        m_chatField.Submitted += _ => OnSendChat();
-        m_chatField.MaxLength = Clubs.GetChatMaxCharCount() is > 0 and var most ? most : ChatManager.MAX_CHARACTERS;
-        m_counter = Clubs.GetChatMessageCooldown();
-        m_cooldownTimerText.Node.Active = false;
-        OnTab(0);
         Clubs.SetJustJoinedClub(false);
         var previousClubID = Clubs.GetCurrentClub()?.ClubID ?? "";
         Clubs.QueryUserClub((success, club, _) => OnUserClubAnswered(success, club, previousClubID));
@@ -95,7 +67,6 @@ public sealed partial class ClubSceneController : PXSceneController
     private void ConfirmClub()
     {
         Clubs.GetCurrentCasualClub()?.SubmitPendingClubXp(null);
-        NoteComputerPlayers();
         if (Game.m_leagues.GetCurrentLeague(EntityType.Club) is not { } league)
         {
             FailStart();
@@ -166,7 +137,7 @@ public sealed partial class ClubSceneController : PXSceneController
 
     public ClubConfiguration? GetClubConfig() => Clubs.GetClubConfig();
 
-    public List<ClubIcon> GetClubIcons() => Clubs.GetAllClubIcons();
+    public List<ClubIcon> GetClubIcons() => Clubs.GetChoosableClubIcons();
 
     public void SendInboxClubInvites(string facebookInviteMessage, string subject, string message) =>
         Clubs.SendInboxClubInvites(facebookInviteMessage, subject, message);
@@ -281,33 +252,6 @@ public sealed partial class ClubSceneController : PXSceneController
                 }
             );
 
-    // The chat marks the lines of the backend's own players.
-    private void NoteComputerPlayers()
-    {
-        var ids = Clubs.GetCurrentCasualClub()?.GetMembers().Select(member => member.userID).OfType<string>().ToList();
-        if (ids is not { Count: > 0 })
-            return;
-        Game.m_userAnalytics.QueryPublicProfile(
-            ids,
-            (success, profiles) =>
-            {
-                if (!success || !Node.Exists)
-                    return;
-                foreach (var (id, profile) in profiles)
-                    if (profile.IsSimulated())
-                        m_computerPlayers.Add(id);
-            }
-        );
-    }
-
-    private void OnTab(int index)
-    {
-        m_membersTab.Active = index == 0;
-        m_chatTab.Active = index == 1;
-        if (index == 1)
-            ShowChat();
-    }
-
     protected override void OnUpdate()
     {
         // Once leaving, nothing more runs here, the base's tick included.
@@ -318,102 +262,5 @@ public sealed partial class ClubSceneController : PXSceneController
         if (m_exiting)
             return;
         base.OnUpdate();
-        UpdateCooldown();
-        if (
-            m_scrollChatToEnd > 0
-            && --m_scrollChatToEnd == 0
-            && m_chatScroller.FindAll<ScrollView>().FirstOrDefault() is { } scroll
-        )
-            scroll.JumpTo(scroll.MaxOffset);
-        if (m_chatTab.Active && m_homePanel.Active && Clubs.DoesChatHaveNewMessages())
-            ShowChat();
     }
-
-    // Ten messages in one visit pause the send button for the chat's cooldown, once a visit.
-    private void UpdateCooldown()
-    {
-        if (!m_startCoolDown)
-            return;
-        m_counter -= Clock.Delta;
-        if (m_numMessagesSent >= m_maxMessagesPerMinute && !m_cooldownShown)
-        {
-            m_cooldownShown = true;
-            m_coolingDown = true;
-            m_cooldownTimerText.Node.Active = true;
-            m_sendButton.SetState(false, PXButtonColors.Blue);
-            ShowChat();
-        }
-        m_cooldownTimerText.SetText(MathF.Max(0, MathF.Round(m_counter)).ToString("0"), false);
-        if (m_counter > 0)
-            return;
-        m_cooldownTimerText.Node.Active = false;
-        m_startCoolDown = false;
-        m_coolingDown = false;
-        m_counter = Clubs.GetChatMessageCooldown();
-        m_sendButton.SetState(true, PXButtonColors.Green);
-    }
-
-    private void ShowChat()
-    {
-        m_chatRows.DestroyChildren();
-        var messages = Clubs.GetCachedChatMessages() ?? [];
-        if (messages.Count == 0)
-            m_chatRows.AddChild(
-                EmptyRow(Clubs.IsChatConnected() ? "PX#No one has said anything yet." : "PX#Connecting to the chat...")
-            );
-        foreach (var message in messages)
-        {
-            if (message.data is not { } data)
-                continue;
-            m_chatRows.AddChild(
-                ClubChatMessageRow.Create(
-                    data,
-                    data.m_userID == Game.GetUserID(),
-                    data.m_userID is { } sender && m_computerPlayers.Contains(sender)
-                )
-            );
-        }
-        if (m_cooldownShown)
-            m_chatRows.AddChild(Kit.ListRow(Kit.Body(CooldownNotice, 18).Growing()).Named("Cooldown"));
-        m_scrollChatToEnd = 2;
-    }
-
-    // The ready-made lines open in a window, where members can be tagged in them too.
-    private void OnCannedClick()
-    {
-        if (!m_coolingDown)
-            ClubChatMessageWindowController.Open(this);
-    }
-
-    /// <summary>The chat's ready-made lines, and last the one that carries the player's name.</summary>
-    public List<string> GetCannedMessages()
-    {
-        List<string> lines = [.. (Clubs.GetChatCannedMessages() ?? []).Where(line => line.Length > 0)];
-        if (Clubs.GetChatFacebookMessage() is { Length: > 0 } named)
-            lines.Add(named.Replace("<Player Name>", Game.m_userAnalytics.m_localProfile.GetUserName()));
-        return lines;
-    }
-
-    public int GetMaxTagsPerMessage() => Clubs.GetChatMaxTagsPerMessage();
-
-    /// <summary>A ready-made line counts towards the cooldown like a typed one.</summary>
-    public void SendClubChatMessage(string message, List<string>? tags)
-    {
-        if (m_coolingDown || message.Length == 0)
-            return;
-        Clubs.SendClubChatMessage(message, ChatManager.USER_SENT_MESSAGE_TYPE, tags);
-        m_startCoolDown = true;
-        m_numMessagesSent++;
-    }
-
-    private void OnSendChat()
-    {
-        var text = m_chatField.Text.Trim();
-        if (text.Length == 0 || m_coolingDown)
-            return;
-        SendClubChatMessage(text, null);
-        m_chatField.Text = "";
-    }
-
-    private static Node EmptyRow(string text) => Kit.ListRow(Kit.Body(text).Growing());
 }

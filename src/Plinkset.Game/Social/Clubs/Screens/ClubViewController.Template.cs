@@ -4,8 +4,7 @@ public sealed partial class ClubViewController
 {
     private static readonly Insets ViewArea = new(Space.Huge, 84, Space.Huge, Space.Medium);
 
-    /// <param name="homeTabs">Puts the home's member page beside what else shares its panel.</param>
-    public static Node Build(out ClubViewController controller, Func<Node, Node> homeTabs)
+    public static Node Build(out ClubViewController controller)
     {
         var views = controller = new ClubViewController();
         var tutorial = ClubTutorialViewController.Build(out var tutorialController);
@@ -14,8 +13,8 @@ public sealed partial class ClubViewController
         views.introView = Slides(Centered(ClubIntroView.Build(out var intro), out var introNode, intro));
         views.searchView = Slides(Placed(ClubSearchView.Build(out var search), search));
         views.infoView = Slides(Placed(ClubInfoView.Build(out var info), info));
-        views.homeView = Slides(Placed(ClubHomeView.Build(out var home, homeTabs, tutorialController), home));
-        views.homeViewRedux = Slides(Placed(ClubHomeView.Build(out var redux, homeTabs, tutorialController), redux));
+        views.homeView = Slides(Placed(ClubHomeView.Build(out var home, tutorialController), home));
+        views.homeViewRedux = Slides(Placed(ClubHomeView.Build(out var redux, tutorialController), redux));
         views.requestView = Slides(Placed(ClubRequestView.Build(out var requests), requests));
         views.createView = Slides(Placed(ClubEditView.Build(out var create), create));
         views.updateView = Slides(Placed(ClubEditView.Build(out var update), update));

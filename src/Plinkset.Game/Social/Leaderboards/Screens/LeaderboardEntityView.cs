@@ -153,6 +153,8 @@ public class LeaderboardEntityView : Behaviour
         HideProfilePicture();
     }
 
+    private const string OwnPicture = "icon/cat-face";
+
     private void HideProfilePicture() => m_profilePicture.Node.Active = false;
 
     /// <summary>The player's own place before the first score.</summary>
@@ -243,7 +245,12 @@ public class LeaderboardEntityView : Behaviour
                 InitializeName(profile.GetUserName());
                 m_computerBadge.Active = profile.IsSimulated();
                 InitializeFacebookData(profile.fb_id);
-                InitializeImage(profile.IsSimulated() ? "Sprites/Inbox/ComputerPlayer" : "Sprites/Inbox/Friend");
+                InitializeImage(
+                    profile.IsSimulated() ? "Sprites/Inbox/ComputerPlayer"
+                    // The player's own row wears the face that the lobby shows.
+                    : entityId == Game.GetUserID() ? OwnPicture
+                    : "Sprites/Inbox/Friend"
+                );
             }
         );
 }

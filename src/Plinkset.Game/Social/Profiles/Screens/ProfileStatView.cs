@@ -3,8 +3,8 @@ namespace Plinkset.Game.Social.Profiles.Screens;
 /// <summary>One statistic: its name over its picture on coloured rays, and its number on the foot of the card.</summary>
 public sealed class ProfileStatView : Behaviour
 {
-    public const float Width = 206;
-    public const float Height = 178;
+    public const float Width = 172;
+    public const float Height = 172;
     private const float FootHeight = 50;
 
     private PXText m_title = null!;
@@ -17,7 +17,7 @@ public sealed class ProfileStatView : Behaviour
         return Ui.Box(
                 Width,
                 Height,
-                Kit.Heading("", 20)
+                Kit.Heading("", 19)
                     .FillWidth(Space.Medium)
                     .High(30)
                     .At(Anchor.Top, 0, -Space.Small)

@@ -110,12 +110,12 @@ public sealed class UserProfileStatsView : Behaviour
                         .Into(out view.m_friendshipOptions)
                 )
             )
-            .Wide(330);
+            .Wide(310);
         return Ui.Row(
                 Space.Large,
                 card.FillHeight(),
                 Kit.Panel(
-                        Kit.Scroller(Ui.Grid(3, Space.Large).Into(out view.m_statsContainer))
+                        Kit.Scroller(Ui.Grid(3, Space.Medium).Into(out view.m_statsContainer))
                             .Set<ScrollView>(scroller => scroller.RestAlignment = 0.5f)
                             .Fill()
                     )

@@ -7,6 +7,7 @@ public sealed class TeamVsTeamEventPopUpTeamUserRowView : Behaviour
     private PXText m_usersName = null!;
     private PXText m_usersPoints = null!;
     private PXDynamicImage m_picture = null!;
+    private bool m_isOwn;
     private Node m_computerBadge = null!;
     private Surface? m_background;
     private Sprite? m_cachedBackground;
@@ -55,6 +56,7 @@ public sealed class TeamVsTeamEventPopUpTeamUserRowView : Behaviour
 
     public void SetComputerPlayer(bool isComputerPlayer)
     {
+        m_isOwn = false;
         m_computerBadge.Active = isComputerPlayer;
         m_picture.SetBaseSprite(isComputerPlayer ? "Sprites/Inbox/ComputerPlayer" : "Sprites/Inbox/Friend");
     }
@@ -65,8 +67,23 @@ public sealed class TeamVsTeamEventPopUpTeamUserRowView : Behaviour
 
     public void Hide() => Node.Active = false;
 
+    /// <summary>Marks the player's own row, which wears the face that the lobby shows.</summary>
     public void Select()
     {
+        m_isOwn = true;
+        var game = Plinkset.Get();
+        if (game.IsFacebookConnected())
+            game.m_facebook.QueryFacebookImage(
+                game.m_facebook.GetFacebookId(),
+                (success, sprite) =>
+                {
+                    // The row may show someone else by the time the picture comes.
+                    if (success && sprite is not null && Exists && m_isOwn)
+                        m_picture.SetSprite(sprite);
+                }
+            );
+        else
+            m_picture.SetBaseSprite("icon/cat-face");
         if (m_background is null)
             return;
         m_cachedBackground = m_background.Look;
