@@ -12,16 +12,18 @@ internal sealed class Limits : IDisposable
     private static readonly TimeSpan WriteRefill = TimeSpan.FromSeconds(2);
 
     private readonly PartitionedRateLimiter<string> m_limiter;
+    private readonly TimeProvider m_time;
 
     public Limits(BackendOptions options)
     {
+        m_time = options.Time;
         var signUpRefill = TimeSpan.FromMinutes(1) / Math.Max(1, options.SignUpsPerMinute);
         var signUpBurst = Math.Max(1, options.SignUpsPerMinute * 2);
         m_limiter = PartitionedRateLimiter.Create<string, string>(key =>
             key switch
             {
-                ['w', ':', ..] => RateLimitPartition.GetTokenBucketLimiter(key, _ => Bucket(WriteBurst, WriteRefill)),
-                ['s', ':', ..] => RateLimitPartition.GetTokenBucketLimiter(key, _ => Bucket(signUpBurst, signUpRefill)),
+                ['w', ':', ..] => RateLimitPartition.Get(key, _ => Bucket(WriteBurst, WriteRefill)),
+                ['s', ':', ..] => RateLimitPartition.Get(key, _ => Bucket(signUpBurst, signUpRefill)),
                 _ => RateLimitPartition.GetNoLimiter(""),
             }
         );
@@ -63,13 +65,5 @@ internal sealed class Limits : IDisposable
             : "";
     }
 
-    private static TokenBucketRateLimiterOptions Bucket(int burst, TimeSpan refill) =>
-        new()
-        {
-            TokenLimit = burst,
-            TokensPerPeriod = 1,
-            ReplenishmentPeriod = refill,
-            QueueLimit = 0,
-            AutoReplenishment = true,
-        };
+    private RateLimiter Bucket(int burst, TimeSpan refill) => new ClockedTokenBucket(m_time, burst, refill);
 }

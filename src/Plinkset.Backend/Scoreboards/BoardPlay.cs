@@ -93,6 +93,14 @@ public sealed class BoardPlay(ScoreboardStore store, SimulatedPlayers players, T
     {
         if (board.name.Split('|') is not [var season, var clubId, var iteration])
             return;
+        var earned = PlayMembers(board, clubId, hour, pace);
+        if (earned > 0 && store.LeagueBucketOf(clubId, season, iteration) is { } bucket)
+            store.Add(bucket, clubId, store.Self(bucket, clubId).data ?? "", earned, absolute: false, userId: null);
+    }
+
+    /// <summary>The backend's players of a club earn on its member board; answers what they earned together.</summary>
+    private int PlayMembers(BoardDefinition board, string clubId, long hour, int pace)
+    {
         var earned = 0;
         foreach (var (userId, _) in clubs.Members(clubId).Where(member => players.IsSimulated(member.UserId)))
         {
@@ -102,8 +110,7 @@ public sealed class BoardPlay(ScoreboardStore store, SimulatedPlayers players, T
                 earned += points;
             }
         }
-        if (earned > 0 && store.LeagueBucketOf(clubId, season, iteration) is { } bucket)
-            store.Add(bucket, clubId, store.Self(bucket, clubId).data ?? "", earned, absolute: false, userId: null);
+        return earned;
     }
 
     // The backend's players in a real club daub for it: on the club's member board, and for the club on the clubs' board.
@@ -111,15 +118,7 @@ public sealed class BoardPlay(ScoreboardStore store, SimulatedPlayers players, T
     {
         if (board.name.Split('|') is not [var parent, var clubId, var start])
             return;
-        var earned = 0;
-        foreach (var (userId, _) in clubs.Members(clubId).Where(member => players.IsSimulated(member.UserId)))
-        {
-            if (Points(userId, hour, board.name, pace) is > 0 and var points)
-            {
-                store.Add(board.name, userId, NoData, points, absolute: false, userId);
-                earned += points;
-            }
-        }
+        var earned = PlayMembers(board, clubId, hour, pace);
         var clubBoard = $"{parent}|club|{start}";
         if (earned > 0 && store.Find(clubBoard) is not null)
             store.Add(

@@ -51,6 +51,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public string SurfaceName => m_surface.Name;
 
+    /// <summary>Bytes of textures that the window's canvas keeps between frames.</summary>
+    public long DrawingBytes => m_surface.CachedBytes;
+
     /// <summary>Shown in the title, while the window asks for attention.</summary>
     public string? Notice
     {

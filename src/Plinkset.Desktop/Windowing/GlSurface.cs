@@ -10,12 +10,17 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private const long AtlasBytes = 32 << 20;
     private const int ScreensToKeep = 6;
 
+    // A picture's texture outlives its use: once the atlas holds a copy, or its screen has gone, it only takes room.
+    private const int FramesBetweenSweeps = 120;
+    private const long UnusedMilliseconds = 5000;
+
     private readonly SDL_Window* m_window;
     private readonly SDL_GLContextState* m_context;
     private readonly GRContext m_skia;
     private GRBackendRenderTarget? m_target;
     private SKSurface? m_surface;
     private bool? m_waits;
+    private int m_frames;
 
     private GlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext skia)
     {
@@ -25,6 +30,15 @@ internal sealed unsafe class GlSurface : IWindowSurface
     }
 
     public string Name => "OpenGL";
+
+    public long CachedBytes
+    {
+        get
+        {
+            m_skia.GetResourceCacheUsage(out _, out var bytes);
+            return bytes;
+        }
+    }
 
     /// <summary>To be called before the window is created.</summary>
     public static void Configure()
@@ -68,6 +82,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
         m_waits = waits;
         m_skia.Flush();
         SDL_GL_SwapWindow(m_window);
+        if (++m_frames % FramesBetweenSweeps == 0)
+            m_skia.PurgeUnusedResources(UnusedMilliseconds);
     }
 
     public void Dispose()

@@ -7,6 +7,9 @@ internal interface IWindowSurface : IDisposable
 {
     string Name { get; }
 
+    /// <summary>Bytes of textures and buffers that the surface keeps for drawing.</summary>
+    long CachedBytes { get; }
+
     /// <summary>Null when there is nothing to draw on just now.</summary>
     SKCanvas? BeginFrame(SKSizeI pixels);
 

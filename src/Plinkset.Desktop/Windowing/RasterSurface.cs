@@ -10,6 +10,9 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
 
     public string Name => "raster";
 
+    // Skia keeps nothing between frames on a surface of the window's own pixels.
+    public long CachedBytes => 0;
+
     public SKCanvas? BeginFrame(SKSizeI pixels)
     {
         if (m_pixels is null || m_pixels->w != pixels.Width || m_pixels->h != pixels.Height)

@@ -51,28 +51,23 @@ public sealed class AudioClip
     /// <summary>Bytes that are not Ogg Vorbis are logged and give null.</summary>
     public static AudioClip? FromOgg(string name, byte[] bytes)
     {
-        try
-        {
-            using var reader = new VorbisReader(new MemoryStream(bytes));
+        if (OggHeader.Read(bytes) is { } header)
             return new AudioClip(
                 name,
-                reader.TotalSamples,
-                reader.Channels,
-                reader.SampleRate,
-                () => Task.Run(() => Decode(bytes))
+                header.Frames,
+                header.Channels,
+                header.SampleRate,
+                () => Task.Run(() => Decode(bytes, header.Frames * header.Channels))
             );
-        }
-        catch (Exception exception)
-        {
-            Log.Error($"The sound {name} cannot be read: {exception.Message}");
-            return null;
-        }
+        Log.Error($"The sound {name} cannot be read: it is not an Ogg Vorbis stream");
+        return null;
     }
 
-    private static float[] Decode(byte[] bytes)
+    /// <param name="length">As the header promised, which is what players of the clip go by.</param>
+    private static float[] Decode(byte[] bytes, long length)
     {
         using var reader = new VorbisReader(new MemoryStream(bytes));
-        var samples = new float[reader.TotalSamples * reader.Channels];
+        var samples = new float[length];
         var filled = 0;
         while (
             filled < samples.Length && reader.ReadSamples(samples, filled, samples.Length - filled) is > 0 and var count

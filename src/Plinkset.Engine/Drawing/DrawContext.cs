@@ -156,6 +156,9 @@ public sealed partial class DrawContext
         m_canvas.SetMatrix(ToSkia(matrix));
     }
 
+    /// <summary>Empties the atlas; what stays on screen moves back in within a few frames.</summary>
+    internal void ShedAtlas() => m_atlas.Dispose();
+
     internal void Release()
     {
         DropFilters();

@@ -26,6 +26,9 @@ public sealed class Renderer : IDisposable
 
     internal RasterCache Cache => m_cache;
 
+    /// <summary>What the painted pictures take, in bytes.</summary>
+    public long RasterBytes => m_cache.Bytes;
+
     /// <summary>The host's screen as it is now, with every raster exact. The caller disposes it.</summary>
     public static SKImage Capture(Host host)
     {
@@ -64,6 +67,8 @@ public sealed class Renderer : IDisposable
     /// <summary>Draws a scene nowhere, which leaves its rasters in the cache for its first real frame.</summary>
     public void Prepare(Node scene)
     {
+        // A new scene's pictures then share the first page, rather than alternate with the last scenes' leftovers.
+        m_context.ShedAtlas();
         using var nowhere = new SKNoDrawCanvas((int)m_host.PixelSize.X, (int)m_host.PixelSize.Y);
         Draw(nowhere, scene, m_host.PixelsPerUnit);
         NativeHeap.Trim();

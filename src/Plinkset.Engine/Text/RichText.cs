@@ -7,9 +7,20 @@ namespace Plinkset.Engine.Text;
 /// <summary>Reads color, size, b, i and br tags. Anything else in angle brackets is ordinary text.</summary>
 public static partial class RichText
 {
+    // Drawn as nothing, it keeps a tag's name from following its bracket.
+    private const string EscapeMark = "<\u200B";
+
     /// <summary>The text as a player reads it.</summary>
     public static string Strip(string text) =>
-        text.Contains('<') ? Tag().Replace(text, tag => tag.Groups["name"].Value == "br" ? "\n" : "") : text;
+        text.Contains('<')
+            ? Tag()
+                .Replace(text, tag => tag.Groups["name"].Value == "br" ? "\n" : "")
+                .Replace(EscapeMark, "<", StringComparison.Ordinal)
+            : text;
+
+    /// <summary>Someone's own words, to be shown as typed inside a text that has tags of its own.</summary>
+    public static string Escape(string text) =>
+        text.Contains('<') ? text.Replace("<", EscapeMark, StringComparison.Ordinal) : text;
 
     internal static Glyph[] Read(string text, TextStyle style)
     {

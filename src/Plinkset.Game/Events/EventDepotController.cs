@@ -30,6 +30,22 @@ public abstract class EventDepotController<TRecord, TEvent>(EventKit kit)
     /// <summary>A kind of event that ranks its players overrides this to pay their finished boards.</summary>
     public virtual void LeaderboardResultsReceived(List<LeaderboardResult> results) { }
 
+    /// <summary>Pays each finished board of <paramref name="source"/> that one of these events ranks its players on.</summary>
+    protected void ProcessLeaderboardResultsReceived(List<LeaderboardResult> results, string source)
+    {
+        if (!Kit.Game.m_leaderboardController.CanPostToLeaderboards())
+            return;
+        foreach (var result in results)
+        {
+            if (
+                result.m_source == source
+                && Get(result.m_parentReference) is { } gameEvent
+                && gameEvent.HasUserLeaderboard()
+            )
+                gameEvent.GrantLeaderboardRewards(result.m_rank);
+        }
+    }
+
     public override void DownloadAssetBundles()
     {
         foreach (var gameEvent in Models)

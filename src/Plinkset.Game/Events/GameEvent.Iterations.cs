@@ -29,7 +29,7 @@ public abstract partial class GameEvent
         RedeemTickets();
         if (m_manageIteration && GetMetadataItem() is { } meta)
             FollowSchedule(meta);
-        ScheduleLinkedBooster();
+        ScheduleLinkedEvents();
         OnAdvanced();
     }
 

@@ -34,8 +34,8 @@ public abstract partial class GameEvent
 
     public virtual string GetBackgroundImage() => "";
 
-    /// <summary>The sale that runs beside the event, in its colours and for as long as it does; none in the base.</summary>
-    public virtual DynamicOfferSet? GetLinkedOfferSet() => null;
+    /// <summary>The sale that runs beside the event, in its colours and for as long as it does.</summary>
+    public DynamicOfferSet? GetLinkedOfferSet() => GetOfferSetLink()?.Event as DynamicOfferSet;
 
     public virtual Alert? GetAlert()
     {

@@ -29,6 +29,12 @@ public abstract partial class GameEvent
     /// <summary>A booster event that runs in windows of this one.</summary>
     protected virtual LinkedEventData? GetBoosterLink() => null;
 
+    /// <summary>A store event that runs in windows of this one.</summary>
+    protected virtual LinkedEventData? GetStoreEventLink() => null;
+
+    /// <summary>An offer set that runs in windows of this one, and that the lobby shows while this one runs.</summary>
+    protected virtual LinkedEventData? GetOfferSetLink() => null;
+
     private EventSchedule? RunningTemporarySchedule() =>
         m_temporarySchedule?.IsActive() == true ? m_temporarySchedule : null;
 
@@ -56,13 +62,16 @@ public abstract partial class GameEvent
         }
     }
 
-    private void ScheduleLinkedBooster()
+    private void ScheduleLinkedEvents()
     {
-        if (
-            GetBoosterLink() is { } link
-            && IsActive()
-            && link.GetOpenWindow(new(Start(), End()), m_game.GetTime()) is { } window
-        )
+        ScheduleLinked(GetBoosterLink());
+        ScheduleLinked(GetStoreEventLink());
+        ScheduleLinked(GetOfferSetLink());
+    }
+
+    private void ScheduleLinked(LinkedEventData? link)
+    {
+        if (link is not null && IsActive() && link.GetOpenWindow(new(Start(), End()), m_game.GetTime()) is { } window)
             link.Event.SetTemporarySchedule(window.Start, window.End, allowExtension: false);
     }
 

@@ -78,7 +78,7 @@ public sealed partial class GameDataController
         m_stage.GetTileDistributionData(GetCostPerCard(betTier), betTier, GetMaxBetTier(), 1);
 
     public TileDistributionData? GetElevatedPayoutData(int betTier) =>
-        m_stage.GetElevatedPayoutData(GetCostPerCard(betTier), betTier, GetMaxBetTier());
+        m_stage.GetElevatedPayoutData(GetCostPerCard(betTier), betTier, 1, GetMaxBetTier());
 
     public JackpotV3Set? GetJackpotSet() => m_stage.GetJackpotSet();
 

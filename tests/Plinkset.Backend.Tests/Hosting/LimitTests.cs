@@ -76,6 +76,31 @@ public sealed class LimitTests : IDisposable
         Assert.Equal(admitted, m_backend.Server.Database.Scalar<long>("SELECT count(*) FROM purchases"));
     }
 
+    [Fact]
+    public async Task The_write_limit_refills_by_the_backends_clock_and_not_by_the_time_that_passes_outside_it()
+    {
+        var player = await m_backend.SignIn();
+        var ticket = new { guid = player.UserId, text = "help" };
+        async Task<int> Write() => (await player.Post("/support/tickets", ticket)).Status;
+
+        var burst = new List<int>();
+        for (var write = 0; write < 30; write++)
+            burst.Add(await Write());
+        Assert.All(burst, status => Assert.Equal(200, status));
+        Assert.Equal(429, await Write());
+        await Task.Delay(2500);
+        Assert.Equal(429, await Write());
+
+        m_backend.Time.Advance(TimeSpan.FromSeconds(4));
+        List<int> afterFourSeconds = [await Write(), await Write(), await Write()];
+        Assert.Equal([200, 200, 429], afterFourSeconds);
+        m_backend.Time.Advance(TimeSpan.FromHours(1));
+        burst.Clear();
+        for (var write = 0; write < 31; write++)
+            burst.Add(await Write());
+        Assert.Equal(30, burst.Count(status => status == 200));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

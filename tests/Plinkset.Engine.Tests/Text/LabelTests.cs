@@ -83,4 +83,18 @@ public sealed class LabelTests
         Assert.Equal(plain, label.PlainText);
         Assert.Equal(plain.Count(letter => letter != ' '), label.Mesh.QuadCount);
     }
+
+    [Fact]
+    public void EscapedWordsInsideMarkupAreDrawnAsTyped()
+    {
+        var typed = "<b>x</b> <color=red>";
+        var label = new Label
+        {
+            Text = $"<color=#FF0000>{RichText.Escape(typed)}</color>",
+            Style = new TextStyle(Font.Body, 20),
+        };
+        Ui.Of(label).Fitting();
+        Assert.Equal(typed, label.PlainText);
+        Assert.Equal(typed.Count(letter => letter != ' '), label.Mesh.QuadCount);
+    }
 }

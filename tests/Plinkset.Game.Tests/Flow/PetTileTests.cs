@@ -89,6 +89,38 @@ public sealed class PetTileTests : IDisposable
         Assert.Equal(drawsPet, Config.m_petTileItem is not null);
     }
 
+    [Fact]
+    public void The_bet_screen_shows_the_capsule_until_a_kept_pet_takes_its_place_and_four_cards_double_it()
+    {
+        m_game.OpenLobbyAtLevel(25);
+        var data = m_game.Root.m_gameDataController;
+        data.SetStage("stage17");
+        data.SetRoundData(2, 1, false);
+        var room = m_game.Root.stages.Get("stage17")!;
+        (int, int, string, bool) Tile(int tier, int cards) =>
+            room.GetPetTiles(room.CostPerCard(tier), tier, cards) is [var tile]
+                ? (tile.m_tileCount, tile.m_pointsPerTile, tile.m_icon, tile.m_highlight)
+                : default;
+
+        Assert.Equal((0, 1, "Sprites/Gacha/Capsule", false), Tile(0, 4));
+        Assert.Equal((1, 2, "Sprites/Gacha/Capsule", true), Tile(1, 4));
+
+        Game.Flow.Steps.RollPetTileGameFlowStep.Roll();
+        data.PayToKeepPet();
+        var pet = Config.m_petTileItem!;
+
+        Assert.Equal((0, 1, "Sprites/Gacha/Capsule", false), Tile(0, 2));
+        Assert.Equal((1, 1, pet.SmallImage, false), Tile(1, 2));
+        Assert.Equal(
+            pet.SmallImage,
+            room.GetElevatedPayoutData(room.CostPerCard(1), 1, 2, room.betPerCardIncrements)?.m_icon
+        );
+        Assert.Contains(
+            room.GetTileDistributionData(room.CostPerCard(1), 1, 3, 2),
+            tile => tile.m_icon == pet.SmallImage
+        );
+    }
+
     private void UseDaubRate(float rate)
     {
         m_game.EditRecords<RDMode>(modes => modes.Find(mode => mode.reference == "classic")!.petTileDaubRate = rate);

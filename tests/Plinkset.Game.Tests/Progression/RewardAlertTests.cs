@@ -1,3 +1,5 @@
+using Plinkset.Game.Tests.Social.Clubs;
+
 namespace Plinkset.Game.Tests.Progression;
 
 public sealed class RewardAlertTests : IDisposable
@@ -95,5 +97,35 @@ public sealed class RewardAlertTests : IDisposable
         Assert.Contains("product_reward_alert_20", RewardAlerts.g_validReferenceNames);
         Assert.Null(m_game.Root.m_rewardAlerts.Get("my_alert"));
         Assert.NotNull(m_game.Root.m_rewardAlerts.Get(Alert));
+    }
+
+    [Fact]
+    public void Club_experience_collected_from_the_inbox_goes_to_the_club()
+    {
+        m_game.EditRecords<RDRewardGroup>(groups =>
+            groups.Single(group => group.reference == "reward_alert_weekly_cherries").Rewards = [
+                new Reward(ClubLevels.CLUB_XP_ITEM, 40),
+            ]
+        );
+        m_game.Start();
+        m_game.OpenLobbyAtLevel(4);
+        ClubShots.CreateClub(m_game, "", isPrivate: false);
+        var clubs = m_game.Root.m_casualClubs;
+        clubs.QueryUserClub((_, _, _) => { });
+        m_game.WaitUntil(() => clubs.GetCurrentCasualClub() is not null);
+        int experience = clubs.GetCurrentCasualClub()!.Experience;
+
+        bool? sent = null;
+        m_game.Root.m_rewardAlerts.Get(Alert)!.GiveRewards(ok => sent = ok);
+        m_game.WaitUntil(() => sent is not null);
+        Gifts().Single().Accept(null);
+        m_game.WaitUntil(() =>
+            m_game.Root.m_inventory.QuantityOfItem(ClubLevels.CLUB_XP_ITEM) == 0 && Gifts().Count == 0
+        );
+
+        bool? reloaded = null;
+        clubs.QueryUserClub((ok, _, _) => reloaded = ok);
+        m_game.WaitUntil(() => reloaded is not null);
+        Assert.Equal(experience + 40, clubs.GetCurrentCasualClub()!.Experience);
     }
 }

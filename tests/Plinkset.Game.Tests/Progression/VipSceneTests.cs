@@ -40,6 +40,21 @@ public sealed class VipSceneTests : IDisposable
     }
 
     [Fact]
+    public void A_tier_reached_while_a_store_window_is_open_opens_the_scene_once_the_window_closes()
+    {
+        m_game.OpenLobbyAtLevel(2);
+        m_game.TapNamed("CherryPlus");
+        m_game.WaitFor<UpdatedStoreView>();
+        m_game.Wait(0.5f);
+        m_game.Root.m_vipController.AddVIPPoints(500, "test");
+        m_game.Wait(1);
+        Assert.Equal(LobbyController.defaultSceneName, m_game.SceneName);
+
+        m_game.PressBack();
+        m_game.WaitForScene(VipSceneController.sceneName);
+    }
+
+    [Fact]
     public void Losing_the_connection_closes_the_scene()
     {
         m_game.OpenVip(0);

@@ -55,14 +55,7 @@ public static class LeaderboardShots
     {
         game.OpenLobbyAtLevel(4);
         var root = game.Root;
-        var start = root.GetTime() / 3600 * 3600;
-        var definition = new LeaderboardDefinition(
-            "hour_race",
-            "user",
-            start,
-            "collection_user",
-            root.m_schedules.ForSlot(new TimeSlot(start, start + 3600))
-        );
+        var definition = HourBoard(game, "hour_race");
         var me = root.GetUserID();
         if (points > 0)
             root.m_leaderboardController.PostEvent(definition, me, root.GetScoreboardUserData(), points);
@@ -78,6 +71,19 @@ public static class LeaderboardShots
         game.WaitForText("Hour Race");
         game.Wait(1);
         return board;
+    }
+
+    /// <summary>A players' board for the hour that is running.</summary>
+    public static LeaderboardDefinition HourBoard(GameDriver game, string name)
+    {
+        var start = game.Root.GetTime() / 3600 * 3600;
+        return new LeaderboardDefinition(
+            name,
+            "user",
+            start,
+            "collection_user",
+            game.Root.m_schedules.ForSlot(new TimeSlot(start, start + 3600))
+        );
     }
 
     public static LeaderboardViewConfig Config(GameDriver game, Leaderboard board)

@@ -116,6 +116,50 @@ public sealed class SocialClientTests : IDisposable
     }
 
     [Fact]
+    public void A_dropped_message_whose_read_mark_fails_at_once_is_marked_once_for_each_count()
+    {
+        var failsAtOnce = false;
+        var marks = 0;
+        var platform = new PlatformInbox(
+            "in",
+            () => "me",
+            () => 1000,
+            request =>
+            {
+                if (!failsAtOnce)
+                {
+                    m_service.Send(request);
+                    return;
+                }
+                if (++marks > 5)
+                    throw new InvalidOperationException("The read mark is sent again and again.");
+                request.OnComplete?.Invoke(new WebResponse(false, "", []), request);
+            }
+        );
+        var inbox = new CasualInbox(platform, m_game.Root.m_userAnalytics);
+        inbox.RegisterMessageType<StaleMessage, StaleMessageData>();
+        platform.QueryData(null);
+        m_service.Answer(
+            """{"messages":[{"id":"m1","type":"StaleMessageData","ttl":9999999,"created_at":"2026-01-01T00:00:00Z"}]}"""
+        );
+        m_game.WaitUntil(() => platform.GetUnreadMessages().Count == 1);
+
+        // As the lobby's badge does; offline, a request fails before its send returns.
+        inbox.UnreadChanged += () => inbox.GetUnreadInboxMessageCount();
+        failsAtOnce = true;
+        Assert.Equal(0, inbox.GetUnreadInboxMessageCount());
+        Assert.Equal(1, marks);
+        Assert.Single(platform.GetUnreadMessages());
+    }
+
+    private sealed class StaleMessageData : InboxMessageData;
+
+    private sealed class StaleMessage : CasualInboxMessage<StaleMessageData>
+    {
+        public override bool IsValid() => false;
+    }
+
+    [Fact]
     public void Posts_of_one_frame_go_in_one_batch_and_hear_the_batchs_own_answer()
     {
         var inbox = new PlatformInbox("in", () => "me", () => 1000, m_service.Send);

@@ -13,6 +13,7 @@ public static class WholeRound
         "No Thanks",
         "Skip",
         "Cash out",
+        "Let me fall",
     ];
 
     public static void PlayRoundByTaps(this GameDriver game, int cards = 2, bool? autoDaub = null)

@@ -5,8 +5,9 @@ using Plinkset.Backend.Storage;
 namespace Plinkset.Tools.Bench;
 
 /// <summary>
-/// The backend alone on loopback under 64 clients that each wait for their answer: sign-ins, inventory posts and
-/// profile reads, each for a third of the time, then posts that go on while the backend is killed. Beside it, the
+/// The backend alone on loopback, with its own players, under 64 clients that each wait for their answer: sign-ins,
+/// inventory posts, profile reads, scoreboard posts and inbox reads in turn, then posts that go on while the backend
+/// is killed. Beside it, the
 /// floor: bare durable SQLite transactions through the same driver on the same disk.
 /// </summary>
 internal static class BackendBench
@@ -25,12 +26,11 @@ internal static class BackendBench
             );
             var floor = Floor(Path.Combine(folder, "floor"));
             Console.WriteLine($"  floor: {floor:0} durable transactions a second");
-            var (posts, p99, errors, lost) = Run(Path.Combine(folder, "server"));
+            var (posts, _, errors, lost) = Run(Path.Combine(folder, "server"), targets, floor);
             Console.WriteLine($"  load after {Load()}");
-            targets.AtLeast("inventory posts a second, against half the floor", posts, floor / 2, "");
-            targets.AtMost("99th percentile of a post", p99, 50, " ms");
-            targets.AtMost("errors", errors, 0, "");
-            targets.AtMost("acknowledged writes lost to SIGKILL", lost, 0, "");
+            targets.AtLeast("backend: inventory posts a second, against half the floor", posts, floor / 2, "", floor);
+            targets.AtMost("backend: errors", errors, 0, "");
+            targets.AtMost("backend: acknowledged writes lost to SIGKILL", lost, 0, "");
         }
         finally
         {
@@ -63,7 +63,7 @@ internal static class BackendBench
         return count / clock.Elapsed.TotalSeconds;
     }
 
-    private static (double Posts, double P99, int Errors, int Lost) Run(string folder)
+    private static (double Posts, double P99, int Errors, int Lost) Run(string folder, Targets targets, double floor)
     {
         var backend = new BackendProcess(folder);
         using var http = Client(backend.Address);
@@ -76,19 +76,47 @@ internal static class BackendBench
             );
             var others = players.Select(player => player.UserId).Take(10).ToArray();
 
+            // A day's board, so that no hour turns over mid-run; the backend's own players fill it as they play.
+            var start = DateTimeOffset.UtcNow.ToUnixTimeSeconds() / 86_400 * 86_400;
+            var board = new
+            {
+                name = $"bench_day|user|{start}",
+                startTime = start,
+                endTime = start + 86_400,
+                expiresAt = start + 2 * 86_400,
+                typeId = "TIME",
+                source = "collection_user",
+            };
+            var score = 0L;
+
             var signIns = Race(players, player => player.SignIn(), Phase);
             var posts = Race(players, player => player.Post(), Phase);
             var reads = Race(players, player => player.ReadProfiles(others), Phase);
+            var scores = Race(players, player => player.PostScore(board, Interlocked.Increment(ref score)), Phase);
+            var inbox = Race(players, player => player.ReadInbox(), Phase);
+            Race[] all = [signIns, posts, reads, scores, inbox];
             foreach (
                 var (what, race) in new[]
                 {
                     ("sign-ins", signIns),
                     ("inventory posts", posts),
                     ("profile reads", reads),
+                    ("scoreboard posts", scores),
+                    ("inbox reads", inbox),
                 }
             )
+            {
                 Console.WriteLine($"  {what}: {race}");
-            errors += signIns.Errors + posts.Errors + reads.Errors;
+                targets.AtMost($"backend: 99th percentile of {what}", race.Percentile(0.99), 50, " ms");
+            }
+            targets.AtLeast(
+                "backend: scoreboard posts a second, against half the floor",
+                scores.PerSecond,
+                floor / 2,
+                "",
+                floor
+            );
+            errors += all.Sum(race => race.Errors);
 
             var lost = KillMidRun(folder, ref backend, players);
             return (posts.PerSecond, posts.Percentile(0.99), errors, lost);

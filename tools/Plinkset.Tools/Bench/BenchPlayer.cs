@@ -77,6 +77,23 @@ internal sealed class BenchPlayer(HttpClient http)
         return true;
     }
 
+    /// <summary>Adds to the player's own entry on a board, as a round's points do.</summary>
+    /// <param name="board">The board as the game names it on the wire.</param>
+    public async Task<bool> PostScore(object board, long score) =>
+        await Send(
+            HttpMethod.Post,
+            "/scoreboard/api/score",
+            new
+            {
+                leaderboards = new[] { board },
+                entity = new { entityId = UserId, data = "" },
+                score,
+            }
+        )
+            is not null;
+
+    public async Task<bool> ReadInbox() => await Send(HttpMethod.Get, "/inbox/api/messages", null) is not null;
+
     public async Task<bool> ReadProfiles(IReadOnlyList<string> userIds) =>
         await Send(HttpMethod.Post, "/profile/api/users/others", new { user_ids = userIds }) is not null;
 

@@ -5,7 +5,17 @@ namespace Plinkset.Tools.Bench;
 
 internal sealed class BenchVerb : IVerb
 {
-    private static readonly string[] s_subjects = ["engine", "lobby", "round", "start", "memory"];
+    private static readonly string[] s_subjects =
+    [
+        "engine",
+        "lobby",
+        "round",
+        "store",
+        "chat",
+        "leaderboard",
+        "start",
+        "memory",
+    ];
 
     // Measured only when named: it needs no window, and half a minute of a loaded machine.
     private static readonly string[] s_named = ["backend"];
@@ -26,7 +36,7 @@ internal sealed class BenchVerb : IVerb
             BackendBench.Measure(targets);
         if (subjects.Contains("start"))
             StartBench.Measure(targets);
-        if (subjects.Intersect(["lobby", "round", "memory"]).Any())
+        if (subjects.Intersect(["lobby", "round", "store", "chat", "leaderboard", "memory"]).Any())
         {
             using var window = new GameWindow(BareWindow.Title, triesOpenGl: !usesRaster);
             using var game = new GameBench(window, targets);
@@ -36,6 +46,12 @@ internal sealed class BenchVerb : IVerb
                 game.MeasureLobby(frames);
             if (subjects.Contains("round"))
                 game.MeasureRound(frames);
+            if (subjects.Contains("store"))
+                game.MeasureStore(frames);
+            if (subjects.Contains("chat"))
+                game.MeasureChat(frames);
+            if (subjects.Contains("leaderboard"))
+                game.MeasureLeaderboard(frames);
         }
         if (subjects.Contains("engine"))
             MeasureEngine(targets, frames, usesRaster);

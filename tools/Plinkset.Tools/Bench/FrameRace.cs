@@ -9,8 +9,7 @@ internal static class FrameRace
     private const int Turn = 20;
     private const int WarmUpFrames = 200;
 
-    /// <returns>The 99th-percentile frame in median floor frames.</returns>
-    public static double Run(string name, GameWindow window, Action sceneFrame, int frames, Targets targets)
+    public static void Run(string name, GameWindow window, Action sceneFrame, int frames, Targets targets)
     {
         using var floor = new Floor(window.PixelSize, Screen.PixelsPerUnit);
         Action<SKCanvas> drawFloor = floor.Draw;
@@ -21,9 +20,10 @@ internal static class FrameRace
 
         Console.WriteLine($"{name} ({window.SurfaceName}, {window.PixelSize.X}x{window.PixelSize.Y}): {sceneStats}");
         Console.WriteLine($"  floor: {floorStats}");
-        targets.AtMost("median frame", sceneStats.Median / floorStats.Median, 2, "x the floor");
-        targets.AtMost("allocation in a steady frame", sceneStats.MedianBytes, 1023, " bytes");
-        return sceneStats.Slow / floorStats.Median;
+        targets.WithinFloor($"{name}: median frame", sceneStats.Median, floorStats.Median, 1.5, " ms");
+        // Against the floor's median: its own slow frames are what the load adds, not what drawing costs.
+        targets.WithinFloor($"{name}: 99th-percentile frame", sceneStats.Slow, floorStats.Median, 3, " ms");
+        targets.AtMost($"{name}: allocation in a steady frame", sceneStats.MedianBytes, 1023, " bytes", 0);
     }
 
     private static (FrameStats Floor, FrameStats Scene) TakeTurns(Action floorFrame, Action sceneFrame, int frames)

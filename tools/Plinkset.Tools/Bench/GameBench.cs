@@ -1,4 +1,13 @@
+using Plinkset.Backend;
 using Plinkset.Desktop.Windowing;
+using Plinkset.Game.Lobby;
+using Plinkset.Game.Social.Clubs;
+using Plinkset.Game.Social.Leaderboards;
+using Plinkset.Game.Social.Leaderboards.Screens;
+using Plinkset.Game.Store.Screens;
+using Plinkset.Game.Tests.Social;
+using Plinkset.Game.Tests.Social.Clubs;
+using Plinkset.Game.UI.Scenes;
 using Plinkset.Testing.Rounds;
 using SkiaSharp;
 
@@ -12,8 +21,12 @@ internal sealed class GameBench : IDisposable
     // Drawing every frame of a hundred rounds would take an hour; twice a second still meets every picture.
     private const int FramesPerPicture = 15;
 
+    private const int ChatLines = 50;
+    private const int BoardRows = 100;
+
     private readonly GameWindow m_window;
     private readonly Targets m_targets;
+    private readonly TestWorld m_world;
     private readonly GameDriver m_game;
     private readonly Renderer m_renderer;
     private readonly Action<SKCanvas> m_draw;
@@ -22,7 +35,9 @@ internal sealed class GameBench : IDisposable
     {
         (m_window, m_targets) = (window, targets);
         _ = Art.PreloadAsync();
-        m_game = GameDriver.Boot(new DriverOptions { ScreenSize = window.PixelSize });
+        // The leaderboard's other players sign up from this one address.
+        m_world = new TestWorld(configure: options => options with { SignUpsPerMinute = 1_000_000 });
+        m_game = GameDriver.Boot(new DriverOptions { ScreenSize = window.PixelSize, World = m_world });
         m_renderer = new Renderer(m_game.Host);
         m_draw = m_renderer.Draw;
         m_game.OpenLobbyAtLevel(40);
@@ -44,18 +59,100 @@ internal sealed class GameBench : IDisposable
         );
         Frame();
         m_game.PlayBalls(screen, 12);
-        m_targets.AtMost(
-            "99th-percentile frame",
-            FrameRace.Run("12-card round", m_window, Frame, frames, m_targets),
-            4,
-            "x the floor"
+        FrameRace.Run("12-card round", m_window, Frame, frames, m_targets);
+        m_game.Root.GameFlow.ExitFlow();
+        m_game.OpenLobby();
+        m_game.DismissPopups();
+    }
+
+    public void MeasureStore(int frames)
+    {
+        m_game.OpenLobby();
+        m_game.DismissPopups();
+        m_game.TapNamed("StoreButton");
+        m_game.WaitFor<UpdatedStoreView>();
+        m_game.Wait(1.5f);
+        var grid = m_game.FindAll<ScrollView>().Last(scroll => scroll.Node.IsActiveInTree && scroll.MaxOffset > 0);
+        var flicks = new Flicks(m_game.Host.Input, grid);
+        FrameRace.Run("store grid scrolling", m_window, () => Frame(flicks), frames, m_targets);
+        flicks.Release();
+        m_game.PressBack();
+        m_game.Wait(1);
+    }
+
+    /// <summary>Through the club home's chat button, as a player comes to it, after the player has said 50 lines.</summary>
+    public void MeasureChat(int frames)
+    {
+        ClubShots.Home(m_game);
+        var clubs = m_game.Root.m_casualClubs;
+        string[] lines =
+        [
+            "Good luck everyone!",
+            "Three bingos in Big Top just now, the extra calls paid off",
+            "Who is playing tonight?",
+            "Thanks for the gift!",
+            "Almost at the next league tier, keep daubing",
+        ];
+        // A line sent before the chat has connected is not kept, so the player goes on until the chat shows 50.
+        for (var line = 0; clubs.GetCachedChatMessages() is not { Count: >= ChatLines }; line++)
+        {
+            if (line == 2 * ChatLines)
+                throw new DriverException("The club chat does not keep what the player says.");
+            clubs.SendClubChatMessage(
+                $"{lines[line % lines.Length]} ({line + 1})",
+                ChatManager.USER_SENT_MESSAGE_TYPE,
+                null
+            );
+            // The chat takes 20 lines a minute from one player.
+            m_game.Wait(3.1f);
+        }
+        m_game.Tap("Chat");
+        m_game.Wait(2);
+        FrameRace.Run($"club chat of {ChatLines} lines", m_window, Frame, frames, m_targets);
+        m_game.PressBack();
+        m_game.OpenLobby();
+        m_game.DismissPopups();
+    }
+
+    public void MeasureLeaderboard(int frames)
+    {
+        m_game.OpenLobby();
+        var root = m_game.Root;
+        var definition = LeaderboardShots.HourBoard(m_game, "bench_race");
+        FillBoard(definition);
+
+        Dictionary<string, List<Leaderboard>>? boards = null;
+        var me = root.GetUserID();
+        root.m_leaderboardController.QueryEntriesForLeaderboards(
+            [definition],
+            [me],
+            answer => boards = answer,
+            BoardRows
         );
+        m_game.WaitUntil(() => boards is not null);
+        var board = boards![me][0];
+        if (board.Top.Count < BoardRows)
+            throw new DriverException($"The board has {board.Top.Count} rows, not {BoardRows}.");
+        LeaderboardWindowView.CreateWindow(
+            [LeaderboardShots.Config(m_game, board)],
+            new() { [CasualSceneController.PARAM_PREV_SCENE] = LobbyController.defaultSceneName }
+        );
+        m_game.Wait(2);
+        var list = m_game.Find<LeaderboardRanksView>()!.Node.Find<ScrollView>()!;
+        var flicks = new Flicks(m_game.Host.Input, list);
+        FrameRace.Run($"leaderboard of {BoardRows} rows scrolling", m_window, () => Frame(flicks), frames, m_targets);
+        flicks.Release();
+        m_game.PressBack();
+        m_game.Wait(1);
     }
 
     public void MeasureMemory(int rounds)
     {
-        var rooms = m_game.Root.stages.AllStages(Game.RefData.Records.Rooms.RDStage.LobbyKey.CommonLobby);
-        var early = 0d;
+        var rooms = m_game
+            .Root.stages.AllStages(Game.RefData.Records.Rooms.RDStage.LobbyKey.CommonLobby)
+            .Where(room => room.HasAutoDaub())
+            .ToList();
+        MemoryUse? early = null;
         m_game.Stepped += DrawNowAndThen;
         for (var round = 1; round <= rounds; round++)
         {
@@ -63,31 +160,74 @@ internal sealed class GameBench : IDisposable
             var cards = bets.Room.GetListOfCardOptions().MinBy(count => Math.Abs(count - 4));
             m_game.PlayRoundByTaps(cards, autoDaub: true);
             if (round == Math.Min(10, rounds))
-                early = ResidentMegabytes();
+                early = Memory();
         }
         m_game.Stepped -= DrawNowAndThen;
         m_game.Root.GameFlow.ExitFlow();
+        m_game.OpenLobby();
+        m_game.DismissPopups();
 
-        var late = ResidentMegabytes();
-        Console.WriteLine(
-            $"resident memory: {early:0} MB after {Math.Min(10, rounds)} rounds, {late:0} MB after {rounds}"
-        );
-        m_targets.AtMost("resident memory", late, 450, " MB");
-        m_targets.AtMost("growth", 100 * (late / early - 1), 10, "%");
+        var late = Memory();
+        Console.WriteLine($"memory after {Math.Min(10, rounds)} rounds: {early}");
+        Console.WriteLine($"memory after {rounds} rounds: {late}");
+        m_targets.AtMost($"resident memory after {rounds} rounds", late.Resident, 350, " MB");
+        m_targets.AtMost($"growth from round 10 to {rounds}", 100 * (late.Resident / early!.Resident - 1), 5, "%");
     }
 
     public void Dispose()
     {
         m_renderer.Dispose();
         m_game.Dispose();
+        m_world.Dispose();
     }
 
-    private static double ResidentMegabytes() => Environment.WorkingSet / (1024d * 1024);
+    private MemoryUse Memory()
+    {
+        // What the collector would give back is not what the game holds.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        return MemoryUse.Now(m_renderer.RasterBytes + m_window.DrawingBytes);
+    }
+
+    /// <summary>Others who play the same hour's board, each with a score of their own.</summary>
+    private void FillBoard(LeaderboardDefinition definition)
+    {
+        var root = m_game.Root;
+        var board = root.m_leaderboardController.CreateScoreboardDefinition(definition);
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false })
+        {
+            BaseAddress = new Uri(m_game.Backend.Address),
+        };
+        var wire = new
+        {
+            board.name,
+            board.startTime,
+            board.endTime,
+            board.expiresAt,
+            board.typeId,
+            board.source,
+        };
+        for (var row = 1; row < BoardRows; row++)
+        {
+            var player = new BenchPlayer(http);
+            if (!player.SignIn().GetAwaiter().GetResult() || !player.PostScore(wire, 50 * row).GetAwaiter().GetResult())
+                throw new DriverException("The backend refused a player of the leaderboard.");
+        }
+        root.m_leaderboardController.PostEvent(definition, root.GetUserID(), root.GetScoreboardUserData(), 1234);
+        m_game.Wait(1);
+    }
 
     private void Frame()
     {
         m_game.Step(FrameSeconds);
         m_window.Show(m_draw, waitsForRefresh: false);
+    }
+
+    private void Frame(Flicks flicks)
+    {
+        flicks.Move();
+        Frame();
     }
 
     private void DrawNowAndThen()

@@ -21,9 +21,16 @@ internal static class StartBench
             var first = Start(folder.FullName, play);
             var later = Enumerable.Range(0, Starts).Select(_ => Start(folder.FullName, play)).Order().ToList();
             Console.WriteLine(
-                $"launch to lobby: {first:0.00} s at first, then {string.Join(", ", later.Select(time => $"{time:0.00}"))} s"
+                $"launch to lobby, the Play tap aside: {first:0.00} s at first, then {string.Join(", ", later.Select(time => $"{time:0.00}"))} s"
             );
-            targets.AtMost("median start beyond the built-in waits", later[Starts / 2] - BuiltInWaits, 1.5, " s");
+            // The floor of a start is the waits themselves; what the game adds to them is what counts.
+            targets.AtMost(
+                "later start, launch to a usable lobby, the Play tap aside, beyond the built-in waits (median)",
+                later[Starts / 2] - BuiltInWaits,
+                1,
+                " s",
+                BuiltInWaits
+            );
         }
         finally
         {
@@ -41,6 +48,8 @@ internal static class StartBench
         return Screen.ToPixel(VisibleText.On(game.Host).Single(text => text.Text == "Play").Area.Center);
     }
 
+    /// <returns>Seconds from launch to the lobby, less those from the splash screen to the loading screen, in which the
+    /// player looks for Play and taps it.</returns>
     private static double Start(string folder, Vector2 play)
     {
         var log = Path.Combine(folder, "plinkset.log");
@@ -53,13 +62,14 @@ internal static class StartBench
         Process? mouse = null;
         try
         {
-            AwaitScene(SplashSceneController.sceneName);
+            var splash = AwaitScene(SplashSceneController.sceneName);
             mouse = Process.Start(
                 "xdotool",
                 $"search --onlyvisible --name ^Plinkset$ mousemove --window %1 {play.X:0} {play.Y:0} click --repeat 1000 --delay 30 1"
             );
-            AwaitScene("LobbyView");
-            return clock.Elapsed.TotalSeconds;
+            var tapped = AwaitScene(LoadingSceneController.sceneName);
+            var lobby = AwaitScene("LobbyView");
+            return lobby - (tapped - splash);
         }
         finally
         {
@@ -69,7 +79,7 @@ internal static class StartBench
             program.WaitForExit();
         }
 
-        void AwaitScene(string name)
+        double AwaitScene(string name)
         {
             while (!File.Exists(log) || !File.ReadAllText(log).Contains($"Scene {name} is up"))
             {
@@ -77,6 +87,7 @@ internal static class StartBench
                     throw new DriverException($"The program never reached {name}.");
                 Thread.Sleep(10);
             }
+            return clock.Elapsed.TotalSeconds;
         }
     }
 }

@@ -10,6 +10,8 @@ internal sealed class Aim(GameDriver game, Rng random)
     // There are hundreds of cells, which would otherwise leave no tap for the buttons round them.
     private const float CellWeight = 0.05f;
 
+    private const float NoveltyWeight = 8;
+
     private readonly Dictionary<string, int> m_taps = [];
 
     public Vector2 Anywhere() => Screen.Size * new Vector2(random.Value() - 0.5f, random.Value() - 0.5f);
@@ -57,10 +59,15 @@ internal sealed class Aim(GameDriver game, Rng random)
         return $"{owner}/{node.Name} {string.Concat(words?.PlainText.Where(char.IsLetter).Take(20) ?? "")}";
     }
 
-    // The smallest of exponential draws falls on each candidate in proportion to its weight.
+    // The smallest of exponential draws falls on each candidate in proportion to its weight. A control never tapped
+    // weighs most, so that what a drawer or a list has just shown is tried before the player wanders off.
     private float Draw(Node node, string name)
     {
-        var weight = node.Get<CardCellView>() is null ? 1 / MathF.Sqrt(1 + m_taps.GetValueOrDefault(name)) : CellWeight;
+        var taps = m_taps.GetValueOrDefault(name);
+        var weight =
+            node.Get<CardCellView>() is not null ? CellWeight
+            : taps == 0 ? NoveltyWeight
+            : 1 / MathF.Sqrt(1 + taps);
         return -MathF.Log(random.Value()) / weight;
     }
 

@@ -1,5 +1,7 @@
 using System.Data.Common;
 using Plinkset.Game.Lobby.Screens;
+using Plinkset.Game.Lobby.Screens.StartUp;
+using Plinkset.Game.Net.SignIn.Screens;
 using Plinkset.Testing.Rounds;
 
 namespace Plinkset.Tools.Chaos;
@@ -16,6 +18,8 @@ internal sealed class CheckDamageVerb : IVerb
     private const string Asks = "asks";
     private const string Credential = "game/private/TovanAuthCredential.px2";
     private const string Key = "game/private/mystery";
+    private const string ContentCache = "refds_";
+    private const string ChecksumSuffix = "_checksum";
 
     private static readonly DateTimeOffset s_nextDay = TestWorld.DefaultStart.AddHours(20);
 
@@ -58,6 +62,7 @@ internal sealed class CheckDamageVerb : IVerb
         [
             .. CheckFolder(isLinked: false, filter, threads),
             .. CheckFolder(isLinked: true, filter, threads),
+            .. CheckPairs(filter, threads),
             .. CheckLosses(filter, threads),
         ];
         var (recovered, refused, asked) = (
@@ -90,12 +95,47 @@ internal sealed class CheckDamageVerb : IVerb
                 var (file, damage) = cases[index];
                 using var damaged = sound.Copy();
                 File.WriteAllBytes(damaged.PathOf(file), damage.Apply(Disk.ReadBytes(sound.PathOf(file))));
-                var verdict = Judge(damaged, file, player);
+                var verdict = Judge(damaged, [file], player);
                 Console.WriteLine($"{(isLinked ? "linked" : "guest")}: {file} {damage.Name}: {verdict}");
                 return verdict;
             }
         );
     }
+
+    /// <summary>
+    /// Damages two files at once, each pair in one of the ways in turn. The caches of content pair only with their own
+    /// checksums, since any two of them are alike. Losing both copies of something may also end in the question.
+    /// </summary>
+    private static string[] CheckPairs(string filter, int threads)
+    {
+        using var played = new Installation();
+        var (player, sound) = played.Drive(game => (Play(game, isLinked: true), played.Copy()));
+        using var _ = sound;
+        var files = sound.Files();
+        var pairs = (
+            from first in files
+            from second in files
+            where string.CompareOrdinal(first, second) < 0 && (first + second).Contains(filter)
+            where !IsContentCache(first) && !IsContentCache(second) || second == first + ChecksumSuffix
+            select (First: first, Second: second)
+        ).ToList();
+        return Lanes.Run(
+            pairs.Count,
+            threads,
+            index =>
+            {
+                var (pair, damage) = (pairs[index], s_damages[index % s_damages.Length]);
+                using var damaged = sound.Copy();
+                foreach (var file in (string[])[pair.First, pair.Second])
+                    File.WriteAllBytes(damaged.PathOf(file), damage.Apply(Disk.ReadBytes(sound.PathOf(file))));
+                var verdict = Judge(damaged, [pair.First, pair.Second], player);
+                Console.WriteLine($"linked: {pair.First} and {pair.Second} {damage.Name}: {verdict}");
+                return verdict;
+            }
+        );
+    }
+
+    private static bool IsContentCache(string file) => Path.GetFileName(file).StartsWith(ContentCache);
 
     private static string[] CheckLosses(string filter, int threads)
     {
@@ -177,16 +217,21 @@ internal sealed class CheckDamageVerb : IVerb
         return PlayerState.Of(game);
     }
 
-    private static string Judge(Installation damaged, string file, PlayerState player)
+    /// <summary>With two files damaged, the game may also ask, naming one of them or the player it cannot reach.</summary>
+    private static string Judge(Installation damaged, string[] files, PlayerState player)
     {
         var before = Contents(damaged);
+        string[] names = [.. files.Select(Path.GetFileName)!, player.Id];
         try
         {
             // The first start may complain; the second must find everything mended.
             foreach (var mayComplain in (bool[])[true, false])
             {
-                if (damaged.Drive(game => Load(game, mayComplain), s_nextDay) is var loaded && loaded != player)
-                    return $"FAILED: {player} came back as {loaded}";
+                var loaded = damaged.Drive(game => Load(game, mayComplain, names), s_nextDay);
+                if (loaded is { Asked: { } named } && files.Length > 1)
+                    return JudgeLoss(damaged, named, files, player);
+                if (loaded.Player != player)
+                    return $"FAILED: {player} came back as {(object?)loaded.Player ?? $"a question about {loaded.Asked}"}";
             }
             return Recovers;
         }
@@ -194,7 +239,7 @@ internal sealed class CheckDamageVerb : IVerb
         {
             using var program = new RealProgram(damaged);
             var words = program.LastWords(TimeSpan.FromMinutes(1));
-            if (words is null || !words.Contains(file) || !words.Contains("damaged"))
+            if (words is null || !files.Any(file => words.Contains(file)) || !words.Contains("damaged"))
                 return $"FAILED: the program says \"{words}\"";
             return before.IsSubsetOf(Contents(damaged)) ? Refuses : "FAILED: the refused folder was changed";
         }
@@ -204,11 +249,20 @@ internal sealed class CheckDamageVerb : IVerb
         }
     }
 
-    private static PlayerState Load(GameDriver game, bool mayComplain)
+    /// <summary>The player in the lobby, or which of the names the question that stopped the start names.</summary>
+    private static (PlayerState? Player, string? Asked) Load(GameDriver game, bool mayComplain, string[] names)
     {
         if (mayComplain)
             game.ExpectError("");
-        game.Start();
+        game.Launch();
+        game.WaitUntil(() => LostPlayerQuestion.IsUp() || game.SceneName == SplashSceneController.sceneName);
+        if (LostPlayerQuestion.IsUp())
+        {
+            var named = names.FirstOrDefault(game.Shows);
+            game.Kill();
+            return named is null ? throw new DriverException("The question names no damaged file.") : (null, named);
+        }
+        game.FinishLoading();
         game.WaitFor<LobbyView>();
         var player = PlayerState.Of(game);
         game.Wait(3);
@@ -217,7 +271,7 @@ internal sealed class CheckDamageVerb : IVerb
             game.Log.Entries.FirstOrDefault(entry => entry.Level == LogLevel.Error && entry.Message.Contains("   at "))
                 is { Message: { } crash }
             ? throw new DriverException(crash)
-            : player;
+            : (player, null);
     }
 
     private static HashSet<(string File, string Bytes)> Contents(Installation installation) =>

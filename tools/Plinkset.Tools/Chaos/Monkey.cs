@@ -13,12 +13,16 @@ internal sealed partial class Monkey
     // Past this a restart or an outage would hide such a screen, or explain it.
     private const int SuspiciousIdleActions = 60;
 
-    // The game logs these when the player cancels a sign-in.
+    // The game logs these when the player cancels a sign-in or asks for what cannot be had.
     private static readonly string[] s_declines =
     [
         "get facebook token",
         "Link Error unknown",
         "Cannot connect to SSO!",
+        // Asking for a home design ingredient without friends to ask is refused with this error.
+        "HomeDesign gifting error: no friends, sad",
+        // A themed spin sale that ends while its store event's scene loads leaves the scene with this, and it leads back.
+        "No active gamified sale",
     ];
 
     private readonly GameDriver m_game;
@@ -59,11 +63,11 @@ internal sealed partial class Monkey
         try
         {
             monkey.Play(taps, isVeteran: seed % 2 == 0);
-            return new(true, $"seed {seed}: {monkey.Summary()}", monkey.m_where.Places);
+            return new(true, $"seed {seed}: {monkey.Summary()}", monkey.m_where.Places, monkey.m_where.Scenes);
         }
         catch (Exception failure)
         {
-            return new(false, monkey.Report(seed, taps, failure), monkey.m_where.Places);
+            return new(false, monkey.Report(seed, taps, failure), monkey.m_where.Places, monkey.m_where.Scenes);
         }
         finally
         {

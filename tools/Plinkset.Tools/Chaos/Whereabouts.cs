@@ -11,6 +11,9 @@ internal sealed class Whereabouts(GameDriver game)
 
     public HashSet<string> Places { get; } = [];
 
+    /// <summary>The scenes that the game could have shown, whether or not it did.</summary>
+    public HashSet<string> Scenes { get; } = [];
+
     /// <summary>The scene, and the window on top of it.</summary>
     public string Place { get; private set; } = "";
 
@@ -26,6 +29,11 @@ internal sealed class Whereabouts(GameDriver game)
     public void Look()
     {
         var (scene, name) = (game.Host.Scenes.Active, game.SceneName);
+        if (Scenes.Count == 0)
+            Scenes.UnionWith(
+                game.Host.Scenes.Templates.Paths.Where(path => path.StartsWith(SceneTree.TemplateFolder))
+                    .Select(path => path[SceneTree.TemplateFolder.Length..])
+            );
         var top = Game.Plinkset.Find()?.overlayManager?.TopDialog;
         var window = ((object?)top?.parentController ?? top)?.GetType().Name;
         Place = window is null ? name : $"{name}+{window}";

@@ -8,6 +8,10 @@ internal sealed class Diary(bool isVerbose)
     private readonly Dictionary<string, int> m_firstRounds = [];
     private readonly List<string> m_screens = [];
     private readonly List<int> m_screensAfterRounds = [];
+    private readonly Dictionary<string, int> m_deeds = [];
+    private readonly SortedSet<string> m_events = [];
+    private readonly SortedSet<string> m_eventsRunning = [];
+    private readonly HashSet<(int Round, string Scene)> m_minigames = [];
     private int m_days;
     private int m_daysCutShort;
     private int m_fewestCherries = int.MaxValue;
@@ -41,6 +45,25 @@ internal sealed class Diary(bool isVerbose)
             );
     }
 
+    /// <summary>Something done outside the rooms: a purchase, a chat line, a gift.</summary>
+    public void NoteDeed(string deed) => m_deeds[deed] = m_deeds.GetValueOrDefault(deed) + 1;
+
+    /// <summary>Counts the minigames that rounds lead to, once a round.</summary>
+    public void NoteScene(string scene)
+    {
+        if (scene.EndsWith("MinigameScene") || scene == "RiskGameScene")
+            m_minigames.Add((Rounds, scene));
+    }
+
+    public bool HasDone(string deed) => m_deeds.ContainsKey(deed);
+
+    public void NoteEventRunning(string reference) => m_eventsRunning.Add(reference);
+
+    public void NoteEvent(string reference) => m_events.Add(reference);
+
+    /// <summary>Events whose icon showed on a day of errands but which the player never got to play.</summary>
+    public List<string> MissedEvents => [.. m_eventsRunning.Except(m_events)];
+
     public void NoteDay(GameDriver game, bool ranOut)
     {
         m_daysCutShort += ranOut ? 1 : 0;
@@ -52,6 +75,10 @@ internal sealed class Diary(bool isVerbose)
         Console.WriteLine(
             $"first round in each room: {string.Join(", ", m_firstRounds.Select(first => $"{first.Key} {first.Value}"))}"
         );
+        Console.WriteLine($"done: {string.Join(", ", m_deeds.Select(deed => $"{deed.Key} {deed.Value}"))}");
+        var minigames = m_minigames.GroupBy(game => game.Scene).Select(game => $"{game.Key} {game.Count()}");
+        Console.WriteLine($"minigames after rounds: {string.Join(", ", minigames)}");
+        Console.WriteLine($"{m_events.Count} events played: {string.Join(", ", m_events)}");
         Console.WriteLine($"ran out on {m_daysCutShort} of {m_days} days; fewest cherries {m_fewestCherries}");
         if (Rounds > 0)
             Console.WriteLine(

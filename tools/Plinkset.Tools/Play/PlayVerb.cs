@@ -1,4 +1,5 @@
 using Plinkset.Game.RefData.Records.Rooms;
+using Plinkset.Game.Social.Leaderboards;
 
 namespace Plinkset.Tools.Play;
 
@@ -7,6 +8,8 @@ internal sealed class PlayVerb : IVerb
 {
     /// <summary>By then the default content must have opened every ordinary room.</summary>
     private const int RoundsForEveryRoom = 200;
+
+    private static readonly string[] s_errands = ["store purchase", "club joined", "chat line"];
 
     public string Name => "play";
 
@@ -40,8 +43,20 @@ internal sealed class PlayVerb : IVerb
         diary.Print();
         ledger.Print();
         Console.WriteLine(
-            $"seed {seed}: {diary.Rounds} rounds, {Diary.Standing(game)}, {rooms.Count - missed.Count} of {rooms.Count} ordinary rooms"
+            $"seed {seed}: {diary.Rounds} rounds, {Diary.Standing(game)}, {rooms.Count - missed.Count} of {rooms.Count} ordinary rooms, club league {LeagueTier(game)}"
         );
-        return rounds < RoundsForEveryRoom || missed.Count == 0;
+        var missedEvents = diary.MissedEvents;
+        if (missedEvents.Count > 0)
+            Console.WriteLine($"events running but not played: {string.Join(", ", missedEvents)}");
+        // Once the lobby has opened, a day's errands take the player to the store and into a club.
+        var unreached = s_errands.Where(deed => diary.HasDone("day of errands") && !diary.HasDone(deed)).ToList();
+        if (unreached.Count > 0)
+            Console.WriteLine($"never reached: {string.Join(", ", unreached)}");
+        return unreached.Count == 0 && (rounds < RoundsForEveryRoom || missed.Count == 0 && missedEvents.Count == 0);
     }
+
+    private static string LeagueTier(GameDriver game) =>
+        game.Root.m_casualClubs.GetCurrentClub() is null ? "none, in no club"
+        : game.Root.m_leagues.GetCurrentLeague(EntityType.Club)?.GetCachedTier() is { } tier ? tier.GetDisplayName()
+        : "none";
 }

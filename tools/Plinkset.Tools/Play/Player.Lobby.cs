@@ -60,6 +60,17 @@ internal sealed partial class Player
             game.TurnWheel(Screen.Bounds.Center, MathF.Sign(Screen.Bounds.Center.X - tile.WorldRect.Center.X));
             game.Wait(0.3f);
         }
+        // The season's late room asks to be bought first, through the stand-in store, and is then tapped again.
+        if (game.Root.m_seasons.GetActiveSeason() is { } season && season.IsEarlyAccessStage(room.reference))
+        {
+            season.CheckForEarlyAccess();
+            if (!season.IsEarlyAccessStageAvailable())
+            {
+                game.Tap(tile);
+                GoOnUntil(() => season.IsEarlyAccessStageAvailable() && IsInLobby, $"early access to {room.name}");
+                diary.NoteDeed("early access");
+            }
+        }
         game.Tap(tile);
         GoOnUntil(() => IsAtBetScreen, $"the bets of {room.name}");
     }

@@ -10,26 +10,35 @@ internal sealed partial class Player
     private const float Glance = 0.5f;
     private const int GlancesUntilStall = 480;
 
+    // A sale's pages go round, so only so many are read before leaving.
+    private const int MostPagesTurned = 6;
+
     /// <summary>The buttons that lead on, best first: a gift is never passed over.</summary>
     private static readonly string[] s_answers =
     [
         "Collect",
         "Claim",
+        "Accept",
+        "Get Early Access",
         "Add Pieces",
         "Watch",
         "Spin",
         "Continue",
         "Start",
+        "Let's play!",
         "Tap to continue",
         "Got it!",
         "OK",
+        "Try again",
         "Skip",
         "Cash out",
         "No thanks",
     ];
 
+    private int m_pagesTurned;
+
     private bool IsBetweenScreens =>
-        game.Root.m_sceneManager.m_PendingSceneName != "" || IsQuietlyAt<LobbySceneController>();
+        game.Root.m_sceneManager is not { m_PendingSceneName: "" } || IsQuietlyAt<LobbySceneController>();
 
     private bool IsOnTheWayToARound => game.SceneName is FlowScenes.BetSelect or FlowScenes.Powerups;
 
@@ -39,11 +48,13 @@ internal sealed partial class Player
     /// <summary>Answers whatever comes up, until the player has been at the goal for two glances running.</summary>
     private void GoOnUntil(Func<bool> isAtGoal, string goal)
     {
+        m_pagesTurned = 0;
         for (int glances = 0, settled = 0; settled < 2; glances++)
         {
             if (glances == GlancesUntilStall)
                 throw new DriverException($"Stalled on the way to {goal}.\n{game.Describe()}");
             game.Wait(Glance);
+            diary.NoteScene(game.SceneName);
             settled = isAtGoal() ? settled + 1 : 0;
             if (settled > 0 || IsBetweenScreens || IsWatchingVideo)
                 continue;
@@ -55,9 +66,10 @@ internal sealed partial class Player
     }
 
     private bool Answer() =>
-        TapFirstOf(s_answers)
+        (IsAskedToPay && TapFirstOf("Get"))
+        || TapFirstOf(s_answers)
         || TapIfReachable(game.Find<BetSelectReworkTutorial>()?.Node)
-        || TapIfReachable(Named("NextPage"))
+        || (m_pagesTurned++ < MostPagesTurned && TapIfReachable(Named("NextPage")))
         || TapIfReachable(Named("Close"))
         || (!IsOnTheWayToARound && TapIfReachable(Named("Back")));
 

@@ -10,6 +10,8 @@ internal sealed partial class Player(GameDriver game, Random whim, int stakePerc
 {
     private const int MostDaysWithoutARound = 3;
 
+    private bool m_hasShopped;
+
     private int Cherries => game.Root.userController.Tokens;
 
     public void Play(int rounds)
@@ -38,7 +40,28 @@ internal sealed partial class Player(GameDriver game, Random whim, int stakePerc
             while (diary.Rounds < leaveAfter && IsAtBetScreen && CanAfford(room) && NewRoom() is null);
             CollectInLobby();
         }
+        DoErrands(ranOut: diary.Rounds < lastRound);
         diary.NoteDay(game, ranOut: diary.Rounds < lastRound);
+    }
+
+    /// <summary>What the player does between rounds once a day, when the lobby has opened its doors.</summary>
+    private void DoErrands(bool ranOut)
+    {
+        if (game.Root.m_tutorialController.IsLobbyLocked())
+            return;
+        diary.NoteDeed("day of errands");
+        if (ranOut || !m_hasShopped || OnceIn(4))
+        {
+            Shop();
+            m_hasShopped = true;
+            CollectInLobby();
+        }
+        VisitClub();
+        VisitInbox();
+        CollectInLobby();
+        PlayEvents();
+        PlayDockGames();
+        CollectInLobby();
     }
 
     /// <summary>Overnight the game is closed, minimised or simply left open.</summary>

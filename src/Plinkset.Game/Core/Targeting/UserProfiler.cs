@@ -73,7 +73,19 @@ public abstract partial class UserProfiler(CasualGame game) : TovanController
 
     public int VIPTier() => game.m_vipController.GetCurrentVIPTier(useVIPTierBoostEvent: true)?.Tier ?? 0;
 
+    public bool IsInClub() => game.m_casualClubs?.GetCurrentClub() is not null;
+
     public int ClubLevel() => game.m_casualClubs?.GetCurrentCasualClub()?.GetCurrentLevel() ?? 0;
+
+    public string? ClubName() => game.m_casualClubs?.GetCurrentClub()?.Name;
+
+    /// <param name="dataReady">False while the friends are still being looked up; the answer is then false.</param>
+    public bool HasLapsedFriends(out bool dataReady)
+    {
+        dataReady = game.m_friendsController?.IsDataReady() == true;
+        return dataReady
+            && game.m_friendsController!.GetFriends().Exists(friend => friend.m_publicProfile?.IsLapsed() == true);
+    }
 
     /// <summary>The tier of the club's running league, as last read; -1 without a league or a tier.</summary>
     public int ClubLeagueTierIndex() =>

@@ -24,6 +24,9 @@ public static class LayoutHelper
 
     public static bool IsWide() => GetScreenLayout() is Layout.Wide;
 
+    /// <summary>In pixels. A desktop types on its own keyboard, and no soft keyboard ever covers the window.</summary>
+    public static float GetTouchKeyboardHeight() => 0;
+
     public static bool ShouldUseSingleFourCardView() =>
         Plinkset.Get().m_gameDataController.IsSingleFourCardViewEnabled();
 }

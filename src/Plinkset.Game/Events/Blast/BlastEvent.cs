@@ -107,6 +107,16 @@ public sealed class BlastEvent : GameEventChild
             ? new(booster, m_balance.boosterlinkData ?? [])
             : null;
 
+    protected override LinkedEventData? GetStoreEventLink() =>
+        m_game.m_storeEvents.Get(m_event.linkedStoreEvent) is { } store
+            ? new(store, m_balance.storelinkData ?? [])
+            : null;
+
+    protected override LinkedEventData? GetOfferSetLink() =>
+        m_game.m_offerSets.Get(m_event.linkedOfferSet) is { } offers
+            ? new(offers, m_balance.offerSetlinkData ?? [])
+            : null;
+
     protected override GameEventMetaItem? CreateMetadataItem() => GetMetaItem<BlastEventItem>();
 
     protected override void OnIterationChanged(int newIteration, int lastIteration)
@@ -321,7 +331,4 @@ public sealed class BlastEvent : GameEventChild
         foreach (var tier in m_balance.tiers ?? [])
             m_tiers.Add(new(tier.tierNumber, tier.difficulty, m_rewardGroups.Get(tier.rewardGroup)));
     }
-
-    public override DynamicOfferSet? GetLinkedOfferSet() =>
-        string.IsNullOrEmpty(m_event.linkedOfferSet) ? null : m_game.m_offerSets.Get(m_event.linkedOfferSet);
 }

@@ -27,18 +27,6 @@ public sealed class HomeDesignEvents : EventDepotController<RDHomeDesignEvent, H
     protected override bool AllowItemDistribution(string itemReference, CanAwardItemFilter filter) =>
         itemReference != CRATE_ITEM || GetActiveEvent() is { } active && !active.IsEventComplete();
 
-    public override void LeaderboardResultsReceived(List<LeaderboardResult> results)
-    {
-        if (!Kit.Game.m_leaderboardController.CanPostToLeaderboards())
-            return;
-        foreach (var result in results)
-        {
-            if (
-                result.m_source == HomeDesignEvent.USER_LEADERBOARD_SOURCE
-                && Get(result.m_parentReference) is { } homeDesign
-                && homeDesign.HasUserLeaderboard()
-            )
-                homeDesign.GrantLeaderboardRewards(result.m_rank);
-        }
-    }
+    public override void LeaderboardResultsReceived(List<LeaderboardResult> results) =>
+        ProcessLeaderboardResultsReceived(results, HomeDesignEvent.USER_LEADERBOARD_SOURCE);
 }

@@ -226,32 +226,21 @@ public sealed class Lockbox : GameEventChild, IGameEventLevel
         return finalized;
     }
 
-    public bool HasUserLeaderboard() => !string.IsNullOrEmpty(m_dataSet.leaderboardRewards);
+    public override bool HasUserLeaderboard() => !string.IsNullOrEmpty(m_dataSet.leaderboardRewards);
 
     public string BoardDisplayName => "Lockbox";
 
     public string EventDisplayName => m_art.title ?? "";
 
-    public RewardScaleSet? GetLeaderboardRewards() => m_game.m_rewardScaleSets.Get(m_dataSet.leaderboardRewards, 1);
+    public override RewardScaleSet? GetLeaderboardRewards() =>
+        m_game.m_rewardScaleSets.Get(m_dataSet.leaderboardRewards, 1);
 
-    public LeaderboardDefinition GetUserLeaderboard() =>
+    public override LeaderboardDefinition GetUserLeaderboard() =>
         new(m_reference, UserBoardKey, GetIteration(), USER_LEADERBOARD_SOURCE, GetSchedule());
 
-    /// <summary>Counts letters won, while the event ranks its players at all.</summary>
-    public void PostLeaderboardData(int value)
-    {
-        var leaderboards = m_game.m_leaderboardController;
-        if (HasUserLeaderboard() && leaderboards.CanPostToLeaderboards())
-            leaderboards.PostEvent(GetUserLeaderboard(), m_game.GetUserID(), m_game.GetScoreboardUserData(), value);
-    }
+    protected override string LeaderboardRewardSource => EventName_;
 
-    public void GetLockboxLeaderboard(Action<Leaderboard?> onComplete) =>
-        m_game.m_leaderboardController.QueryEntriesForLeaderboards(
-            [GetUserLeaderboard()],
-            [m_game.GetUserID()],
-            boards =>
-                onComplete(boards.TryGetValue(m_game.GetUserID(), out var mine) && mine.Count > 0 ? mine[0] : null)
-        );
+    public void GetLockboxLeaderboard(Action<Leaderboard?> onComplete) => QueryUserLeaderboard(onComplete);
 
     public RDEventLevelData? GetEventLevelReferenceData() => m_dataSet.eventLevelData;
 

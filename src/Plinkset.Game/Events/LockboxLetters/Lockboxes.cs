@@ -44,6 +44,9 @@ public sealed class Lockboxes : EventDepotController<RDLockbox, Lockbox>
 
     protected override void RegisterEventItems() => RegisterEventItem(LOCKBOX_KEY);
 
+    public override void LeaderboardResultsReceived(List<LeaderboardResult> results) =>
+        ProcessLeaderboardResultsReceived(results, Lockbox.USER_LEADERBOARD_SOURCE);
+
     protected override Lockbox? Build(RDLockbox record) =>
         Find<RDLockboxArt>(record.artSet) is { } art && Find<RDLockboxData>(record.dataSet) is { } data
             ? new(this, record, art, data, m_inventory, m_rewardGroups)

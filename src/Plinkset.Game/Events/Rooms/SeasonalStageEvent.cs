@@ -63,6 +63,9 @@ public sealed class SeasonalStageEvent
     }
 
     /// <summary>The product that opens the early-access room; none when its price is not for sale.</summary>
+    public void LogEarlyAccessPopupViewed() =>
+        Plinkset.Get().m_analyticsAV2.LogEarlyAccessStagePurchasePopup(GetEarlyAccessStageRef());
+
     public IAPProduct? GetEarlyAccessProduct() => m_kit.Game.m_IAPProducts.Get(m_record.earlyAccessStageCost);
 
     public string GetFormattedEarlyAccessPrice() =>

@@ -1,3 +1,5 @@
+using Plinkset.Game.Lobby.Screens.DynamicViews;
+
 namespace Plinkset.Game.Lobby.Navigation;
 
 /// <summary>Opens what a lobby banner advertises.</summary>
@@ -12,6 +14,10 @@ public sealed class LobbyBannerNavController(Plinkset game) : TovanController
             TryOpenStage(stage);
         else if (bannerEvent is Tower tower)
             TowerLobbyWindowController.Open(tower);
+        else if (bannerEvent is BattleRoyale battle)
+            DynamicBattleRoyalePopupView.Open(battle);
+        else if (bannerEvent is Lockbox lockbox)
+            DynamicLockBoxEventPopupView.Open(lockbox);
         else if (bannerEvent is GameEvent gameEvent)
             game.m_eventsNavigationController.OpenEvent(gameEvent, previousSceneName);
     }

@@ -24,6 +24,8 @@ public sealed partial class LobbySceneController
         if (ShowAutomatedSceneChanges())
         {
             Controller.lobbyIsTransitioning = true;
+            // The scene it leaves for may live on the link, as a new member's club chat does.
+            ConnectToRealTime();
             return;
         }
 
@@ -31,10 +33,15 @@ public sealed partial class LobbySceneController
         Game.m_friendsController.ProcessAndQueryForFriendData();
         ShowTheStupidPopupsInABadWay();
         Game.m_updateRewardController.CheckForUpdate();
-        if (!Game.m_realTimeManager.m_isConnected)
-            Game.m_realTimeManager.Connect();
+        ConnectToRealTime();
         if (Game.m_tutorialController.GetActionsForActiveTutorials(TutorialActions.PointAtStore).Count > 0)
             m_lobbyView.AddStoreTutorialPointer();
+    }
+
+    private void ConnectToRealTime()
+    {
+        if (!Game.m_realTimeManager.m_isConnected)
+            Game.m_realTimeManager.Connect();
     }
 
     public void OnStoreClicked()

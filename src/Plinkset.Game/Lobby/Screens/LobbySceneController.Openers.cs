@@ -1,3 +1,5 @@
+using Plinkset.Game.Social.Clubs.Screens;
+
 namespace Plinkset.Game.Lobby.Screens;
 
 public sealed partial class LobbySceneController
@@ -5,6 +7,7 @@ public sealed partial class LobbySceneController
     /// <summary>The scenes that the lobby may leave for by itself, most urgent first. The first that opens wins.</summary>
     private Func<bool>[] Openers =>
         [
+            OpenClubSceneIfNecessary,
             OpenFreeBingoRoundIfNecessary,
             OpenVIPSceneIfNecessary,
             OpenAnnouncementsSceneIfNecessary,
@@ -14,6 +17,22 @@ public sealed partial class LobbySceneController
         ];
 
     public bool ShowAutomatedSceneChanges() => Array.Exists(Openers, open => open());
+
+    // What the player bought may call for a scene, such as a new VIP tier; a lobby already on its way out stays put.
+    private void OnStoreHidden()
+    {
+        if (Exists && !Controller.lobbyIsTransitioning)
+            ShowAutomatedSceneChanges();
+    }
+
+    // A join reloads the whole game; the new member lands in their club rather than back in the lobby.
+    private bool OpenClubSceneIfNecessary() =>
+        Game.m_casualClubs is { IsAvailable: true } clubs
+        && clubs.HasJustJoinedClub()
+        && GoToScene(
+            ClubSceneController.SCENE_NAME,
+            parameters: new() { [PARAM_PREV_SCENE] = Controller.GetLastLobbyScene() }
+        );
 
     private bool OpenFreeBingoRoundIfNecessary()
     {

@@ -15,7 +15,7 @@ public sealed partial class LobbySceneController
             CheckLeagueSeasonRollover,
             RefreshLeaguePointBooster,
             CheckLapsedSpenderTriggers,
-            m_lobbyView.RefreshHUDControllers,
+            CheckForEventActivations,
             CheckPromptForStoreRating,
             CheckForRewardCalendar,
             CheckForEmailConfirm,
@@ -30,6 +30,14 @@ public sealed partial class LobbySceneController
             CheckDeeplinkResult,
             () => Game.m_inventory.SendInventory(),
         ];
+
+    /// <summary>Shows the events that have started since the HUD was drawn; a purchase may have started some.</summary>
+    public void CheckForEventActivations()
+    {
+        if (Game.IsOnlineAndTimeValid())
+            Game.m_teamLeaderboardEvents.DownloadAssetBundles();
+        m_lobbyView.RefreshHUDControllers();
+    }
 
     private void ShowRewardAlerts() =>
         Game.m_rewardAlerts.GetRewardAlertsToShow().ForEach(alert => RewardAlertWindow.Open(alert));

@@ -23,6 +23,7 @@ public sealed partial class LobbySceneController : StackableViewController
         Game.userController.SetScene(gameSceneID = GameSceneState.LobbyView);
         checkForUpdatesInTransitionIn = showSuggestedUpdatePopupOnLoad = true;
         m_lobbyView.Setup(Game, this);
+        m_lobbyView.SetupStoreHiddenCallback(OnStoreHidden);
         Game.m_casualInbox.UnreadChanged += m_lobbyView.UpdateFeatureBadges;
         PreloadAds();
         PlayLobbyMusic();

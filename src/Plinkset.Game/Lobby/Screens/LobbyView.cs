@@ -69,6 +69,9 @@ public sealed partial class LobbyView : CasualView
         m_lobbyProfileView.UpdateFacebookID();
     }
 
+    public void SetupStoreHiddenCallback(Action onStoreHidden) =>
+        m_walletFlapView.SetStoreHiddenCallback(onStoreHidden);
+
     public void AddStoreTutorialPointer() => m_walletFlapView.ShowTutorialArrow();
 
     public void RemoveStoreTutorialPointer() => m_walletFlapView.CleanUpTutorialArrow();

@@ -30,4 +30,30 @@ public partial class PXSceneController : CasualSceneController
         OfflineWarningHelper.ShowInternetRequiredMessage();
         return true;
     }
+
+    /// <summary>
+    /// Hands on the player's entry of an event's board, with its prizes and the parameters that lead back to this scene
+    /// on the event, or nothing when no board came. A scene that is gone or going hears nothing.
+    /// </summary>
+    protected void QueryEventBoard(
+        Action<Action<Leaderboard?>> query,
+        RewardScaleSet? rewards,
+        string sceneName,
+        Dictionary<string, object?> returnState,
+        Func<bool> isLeaving,
+        Action<Leaderboard?, RewardScaleSet?, Dictionary<string, object?>?> onQueryComplete
+    ) =>
+        query(leaderboard =>
+        {
+            if (!Exists || isLeaving())
+                return;
+            if (leaderboard is null)
+                onQueryComplete(null, null, null);
+            else
+                onQueryComplete(
+                    leaderboard,
+                    rewards,
+                    new() { [PARAM_PREV_SCENE] = sceneName, [PARAM_PREV_SCENE_STATE] = returnState }
+                );
+        });
 }

@@ -20,6 +20,7 @@ public sealed partial class Stage
         return
         [
             .. GetChildEventTiles(currentBetPerCard, currentBetTier, maxBetTier),
+            .. GetPetTiles(currentBetPerCard, currentBetTier, currentCards),
             .. GetPuzzleTiles(currentBetTier, maxBetTier),
             .. GetEventDistributorTiles(currentBetPerCard, currentBetTier, maxBetTier, eventBlacklist: child)
                 .OrderBy(entry => entry.m_title),
@@ -28,19 +29,27 @@ public sealed partial class Stage
             .. GetCoinTiles(currentBetTier),
             .. GetVIPTiles(currentBetPerCard),
             .. GetCollectionEventTiles(currentBetTier, maxBetTier),
+            .. GetLeagueTiles(currentBetPerCard),
             .. GetBingoTierTiles(currentBetPerCard, currentCards),
+            .. GetClubGatheringEventTiles(currentBetPerCard),
             .. GetBoosterEventTiles(currentBetPerCard),
         ];
     }
 
     /// <summary>The one prize that the bet screen features.</summary>
-    public TileDistributionData? GetElevatedPayoutData(int currentBetPerCard, int currentBetTier, int maxBetTier)
+    public TileDistributionData? GetElevatedPayoutData(
+        int currentBetPerCard,
+        int currentBetTier,
+        int currentCards,
+        int maxBetTier
+    )
     {
         var pieces = Game.m_gameDataController.IsPuzzleTileBetSelectEnabled()
             ? []
             : GetPuzzleTiles(currentBetTier, maxBetTier);
         return pieces.FirstOrDefault()
             ?? GetChildEventTiles(currentBetPerCard, currentBetTier, maxBetTier).FirstOrDefault()
+            ?? GetPetTiles(currentBetPerCard, currentBetTier, currentCards).FirstOrDefault()
             ?? GetEventDistributorTiles(currentBetPerCard, currentBetTier, maxBetTier).FirstOrDefault();
     }
 
@@ -70,6 +79,52 @@ public sealed partial class Stage
                 m_progress = byChance ? tile.GetTierProgress(share, currentBetPerCard, eventTileDaubRate) : -1,
             };
         }
+    }
+
+    /// <summary>A kept pet once the bet reaches its tier; otherwise the capsule that the bet would roll from.</summary>
+    public List<TileDistributionData> GetPetTiles(int currentBetPerCard, int currentBetTier, int currentCards)
+    {
+        if (
+            ruleSet is GameMode.Character or GameMode.SpecialObject
+            || !Game.stages.ArePetTilesUnlocked()
+            || Game.m_CurrentGameConfig is not { } config
+        )
+            return [];
+
+        var pet = config.m_petTileItem;
+        bool paid = pet is not null && config.m_isPetPaid;
+        var gacha = GetGachaTierByBetSize(currentBetPerCard);
+        if (gacha is null && !paid)
+            return [];
+
+        bool locked = currentBetTier < GetPetTileBetTierUnlock();
+        int minCards = GetMinCardsForMorePets();
+        int cards = locked ? 0 : currentCards;
+        int perTile = minCards < 1 || cards < minCards ? 1 : GetPetsEarnedPerTileForMinCards();
+
+        TileDistributionData entry;
+        if (!locked && paid)
+            entry = new()
+            {
+                m_tileCount = 1,
+                m_pointsPerTile = perTile,
+                m_icon = pet!.SmallImage,
+                m_title = WinUpTo,
+                m_rarity = pet.Rarity,
+            };
+        else if (gacha is not null)
+            entry = new()
+            {
+                m_tileCount = locked ? 0 : 1,
+                m_pointsPerTile = perTile,
+                m_icon = gacha.GachaBoxData.capsuleImage,
+                m_title = WinUpTo,
+                m_rarity = 0,
+            };
+        else
+            return [];
+        entry.m_highlight = perTile > 1;
+        return [entry];
     }
 
     public List<TileDistributionData> GetPuzzleTiles(int currentBetTier, int maxBetTier)
@@ -133,6 +188,40 @@ public sealed partial class Stage
         return entries;
     }
 
+    /// <summary>League points for one to four bingos; the fourth only once the bet unlocks it.</summary>
+    public List<TileDistributionData> GetLeagueTiles(int currentBetPerCard)
+    {
+        if (
+            ruleSet == GameMode.Character
+            || Game.m_casualClubs?.IsMemberOfLeague() != true
+            || Game.m_leagues?.GetCurrentLeague(Social.Leaderboards.EntityType.Club) is not { } league
+        )
+            return [];
+
+        string[] subtitles = ["Single Bingo", "Double Bingo", "Triple Bingo", "Mega Bingo"];
+        var item = Game.m_items.Get(ItemConstants.LeaguePoints);
+        List<TileDistributionData> entries = [];
+        for (int count = 1; count <= 4; count++)
+        {
+            if (count == 4 && currentBetPerCard < quadrupleBingoUnlockCost)
+                break;
+            int points = league.GetLeaguePointsPayout(count, currentBetPerCard, GetLeaguePointsScalar());
+            if (points <= 0)
+                continue;
+            entries.Add(
+                new()
+                {
+                    m_pointsPerTile = points,
+                    m_bingoNumber = count,
+                    m_icon = item.SmallImage,
+                    m_title = item.GetName(points),
+                    m_subTitle = subtitles[count - 1],
+                }
+            );
+        }
+        return entries;
+    }
+
     /// <summary>What the best possible card pays besides cherries.</summary>
     public List<TileDistributionData> GetBingoTierTiles(int currentBetPerCard, int currentCards) =>
         [
@@ -143,6 +232,27 @@ public sealed partial class Stage
                 .GroupBy(line => line.ItemName ?? "")
                 .Select(lines => Entry(lines.Key, currentCards, lines.Sum(line => line.QuantityMin))),
         ];
+
+    public List<TileDistributionData> GetClubGatheringEventTiles(int currentBetPerCard)
+    {
+        List<TileDistributionData> entries = [];
+        foreach (var gathering in Game.m_clubGatheringEvents?.GetActiveEvents() ?? [])
+        {
+            int points = gathering.GetScaledPointsPerDaub(currentBetPerCard);
+            if (points < 1)
+                continue;
+            entries.Add(
+                new()
+                {
+                    m_tileCount = 1,
+                    m_pointsPerTile = points,
+                    m_icon = gathering.GetDaubRewardItem()?.SmallImage ?? "",
+                    m_title = "Every Daub",
+                }
+            );
+        }
+        return entries;
+    }
 
     public List<TileDistributionData> GetBoosterEventTiles(int currentBetPerCard) =>
         ruleSet == GameMode.Character

@@ -116,7 +116,7 @@ public sealed partial class ClubGatheringEvent : GameEvent
         var points = (numberOfDaubs - (isSpecialStage ? 0 : totalCards)) * GetScaledPointsPerDaub(betPerCard);
         if (points <= 0)
             return;
-        var clubData = m_depot.m_clubs.GetCurrentClub()?.Name ?? "";
+        var clubData = m_depot.m_clubs.GetScoreboardClubData();
         m_depot.m_leaderboards.PostEvent(GetClubLeaderboardDefinition(), clubID, clubData, points);
         m_depot.m_leaderboards.PostEvent(
             GetUserLeaderboardDefinition(),

@@ -36,6 +36,17 @@ public sealed class CasualClubs(
 
     public bool IsMemberOfLeague() => m_currentClub is not null;
 
+    /// <summary>What boards show of the player's club; empty without one.</summary>
+    public string GetScoreboardClubData() =>
+        GetCurrentCasualClub() is { } club
+            ? new ClubScoreboardData(
+                club.Name.Length > ClubScoreboardData.MaxNameLength
+                    ? club.Name[..ClubScoreboardData.MaxNameLength]
+                    : club.Name,
+                club.GetIconSpritePath()
+            ).Serialize()
+            : "";
+
     public bool HasJustJoinedClub() => Prefs.GetInt(JUST_JOINED_CLUB_KEY, 0) == 1;
 
     public void SetJustJoinedClub(bool hasJoinedClub) => Prefs.SetInt(JUST_JOINED_CLUB_KEY, hasJoinedClub ? 1 : 0);
@@ -209,6 +220,12 @@ public sealed class CasualClubs(
         chatManager.GetCachedMessages(CHAT_SUBSCRIPTION_ID);
 
     public bool DoesChatHaveNewMessages() => chatManager.DoesChatHaveNewMessages(CHAT_SUBSCRIPTION_ID);
+
+    /// <summary>The lines the player has not been shown yet, oldest first; they count as read from now on.</summary>
+    public List<ChatManager.MessageBodyReceive> GetLatestCachedChatMessages() =>
+        chatManager.GetLatestCachedMessages(CHAT_SUBSCRIPTION_ID);
+
+    public bool IsChatAvailable() => GetChatConfig() is not null;
 
     public RDChatConfig? GetChatConfig() => chatConfigs.Get(CHAT_CONFIG_REFERENCE);
 

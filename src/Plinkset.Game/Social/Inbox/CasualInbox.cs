@@ -112,7 +112,10 @@ public sealed class CasualInbox : TovanController
             code =>
             {
                 onComplete?.Invoke(code == PlatformInboxResponseCode.OK);
-                UnreadChanged?.Invoke();
+                // A failed mark changes nothing, and a recount would only mark the same dropped message again: offline
+                // that answer comes at once, and the badge and the mark would call each other without end.
+                if (code == PlatformInboxResponseCode.OK)
+                    UnreadChanged?.Invoke();
             },
             _ => UpdateSenderNameCache(_ => UnreadChanged?.Invoke())
         );

@@ -33,7 +33,13 @@ public class CasualInboxMessage
         {
             var finalized = new List<FinalizedReward>();
             if (success && GetRewards() is { } rewards)
-                CasualGame.Get().Transaction(rewards, GetRewardLogEvent(), GetRewardLogSource(), out finalized);
+            {
+                var game = CasualGame.Get();
+                game.Transaction(rewards, GetRewardLogEvent(), GetRewardLogSource(), out finalized);
+                // Club experience counts only once the club service has it.
+                if (rewards.Rewards.Any(line => line.ItemName == ClubLevels.CLUB_XP_ITEM))
+                    game.m_casualClubs.GetCurrentCasualClub()?.SubmitPendingClubXp(null);
+            }
             callback?.Invoke(success, finalized);
         });
     }

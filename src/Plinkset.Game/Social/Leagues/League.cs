@@ -127,7 +127,7 @@ public sealed class League : GameEvent
         m_entityType switch
         {
             EntityType.User => GetUserEntityData(),
-            EntityType.Club => ClubEntityData(),
+            EntityType.Club => m_game.m_casualClubs?.GetScoreboardClubData() ?? "",
             _ => "",
         };
 
@@ -454,14 +454,5 @@ public sealed class League : GameEvent
         int delta = m_pendingDelta;
         m_pendingDelta = 0;
         m_scoreboard.PostScore(delta, m_pendingEventName, bucketIndex, tierIndex, iteration);
-    }
-
-    private string ClubEntityData()
-    {
-        var club = m_game.m_casualClubs?.GetCurrentClub();
-        string name = club?.Name ?? "";
-        if (name.Length > 30)
-            name = name[..30];
-        return name + "," + (club?.Icon ?? "");
     }
 }

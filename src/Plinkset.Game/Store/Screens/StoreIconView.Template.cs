@@ -20,7 +20,7 @@ public sealed partial class StoreIconView
                 Purse(
                         "icon/cherries",
                         170,
-                        () => lobby().ShowCherryStore(),
+                        () => lobby().ShowCherryStore(view.m_onStoreHidden),
                         out view.m_cherryCurrencyQuantity,
                         out view.m_cherryIcon,
                         "CherryPlus"
@@ -30,7 +30,7 @@ public sealed partial class StoreIconView
                 Purse(
                         "icon/coin",
                         190,
-                        () => lobby().ShowCashStore(),
+                        () => lobby().ShowCashStore(view.m_onStoreHidden),
                         out view.m_coinCurrencyQuantity,
                         out view.m_coinIcon,
                         "CoinPlus"

@@ -19,6 +19,7 @@ public sealed partial class StoreIconView : CasualViewItem
     private Image m_walletImage = null!;
     private TutorialPointerView? m_tutorialPointer;
     private Node m_notificationIndicator = null!;
+    private Action? m_onStoreHidden;
     private int m_lastCherryAmount = -1;
     private int m_lastCoinAmount = -1;
     private bool m_lastOnlineStatus;
@@ -52,6 +53,13 @@ public sealed partial class StoreIconView : CasualViewItem
         RefreshCoupon();
         if (Game.m_casualStores.IsStoreUpgradeEnabled() && Art.Find(m_walletSpriteUpgradedStore) is { } upgraded)
             m_walletImage.Sprite = upgraded;
+    }
+
+    /// <summary>Called when a store window that this wallet opened has closed.</summary>
+    public void SetStoreHiddenCallback(Action? onStoreHidden)
+    {
+        m_onStoreHidden = onStoreHidden;
+        m_store.Setup(onStoreHidden);
     }
 
     public void ShowTutorialArrow()

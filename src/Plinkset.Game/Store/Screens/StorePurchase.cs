@@ -5,6 +5,8 @@ namespace Plinkset.Game.Store.Screens;
 /// <summary>The purchase that every store item runs: wait for the store, then show what came, or why nothing did.</summary>
 public static class StorePurchase
 {
+    private const float ActivationCheckDelay = 4;
+
     /// <param name="onPurchased">Marks the store scene as having sold something.</param>
     /// <param name="refreshPanel">Rebuilds the item's panel at once.</param>
     /// <param name="onRewardsHidden">Runs once the player has closed the reward screen.</param>
@@ -37,6 +39,16 @@ public static class StorePurchase
                     if (result != TovanPurchaseResult.Success)
                         return;
                     RewardScreenView.InstantiateWindowView(rewards, ScreenType.IAPRewards, onRewardsHidden).Show();
+                    // What was bought may have started events, whose icons the lobby then shows.
+                    PXTimerController.ScheduleTimer(
+                        ActivationCheckDelay,
+                        () =>
+                        {
+                            if (view.Exists && game.lobbyController.lobbySceneController is { Exists: true } lobby)
+                                lobby.CheckForEventActivations();
+                        },
+                        label: "_timer"
+                    );
                     item.OnPurchaseComplete();
                     if (view.Exists)
                         refreshPanel();

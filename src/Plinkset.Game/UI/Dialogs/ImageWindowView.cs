@@ -7,6 +7,16 @@ public sealed partial class ImageWindowView : WindowController
 
     private PXDynamicImage m_imageView = null!;
 
+    /// <summary>Opens a picture under a title.</summary>
+    public static ImageWindowView? Open(string? imagePath, string title)
+    {
+        var window = InstantiateWindowController<ImageWindowView>(imageWindowViewPrefab);
+        window?.Setup(imagePath);
+        window?.SetTitle(title);
+        window?.Show();
+        return window;
+    }
+
     public void Setup(string? imagePath)
     {
         Setup();

@@ -65,6 +65,18 @@ public class WindowController : DialogController
         return window;
     }
 
+    /// <summary>Instantiates a window, sets it up with what the caller gives it, and shows it.</summary>
+    public static T? OpenWindow<T>(string contentPrefab, Action<T> setUp)
+        where T : WindowController
+    {
+        var window = InstantiateWindowController<T>(contentPrefab);
+        if (window is null)
+            return null;
+        setUp(window);
+        window.Show();
+        return window;
+    }
+
     /// <summary>Shows a window for a caller that waits for it. One that cannot be built counts as hidden at once.</summary>
     public static void ShowThen<T>(string path, Action<T> setUp, Action onHidden)
         where T : WindowController

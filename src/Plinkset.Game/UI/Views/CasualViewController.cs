@@ -22,6 +22,9 @@ public class CasualViewController : Behaviour
             ShowNext(true);
     }
 
+    /// <summary>A scene state is acted on once, by the first view that reads it.</summary>
+    public void ClearSceneState() => m_sceneState = null;
+
     public CasualGame Game() => m_sceneController.m_ActiveGame;
 
     public CasualSceneController GetSceneController() => m_sceneController;
@@ -46,7 +49,7 @@ public class CasualViewController : Behaviour
         return true;
     }
 
-    public void ActivateView(CasualView? nextView, bool setPrevious)
+    public void ActivateView(CasualView? nextView, bool setPrevious, Action? onShown = null)
     {
         if (!m_bInitialized)
             Log.Error($"Error CasualViewController not initialized! {Name}");
@@ -54,7 +57,7 @@ public class CasualViewController : Behaviour
             return;
         nextView.Initialize(this, m_activeView, setPrevious);
         m_activeView = nextView;
-        nextView.Show();
+        nextView.Show(onShown);
     }
 
     public Sprite? GetActiveViewBackground() => (m_activeView?.Background ?? previousSceneBackground)?.Sprite;

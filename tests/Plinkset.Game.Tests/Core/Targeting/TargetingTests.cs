@@ -1,4 +1,5 @@
 using Plinkset.Game.RefData.Records.Targeting;
+using Plinkset.Game.Tests.Social.Clubs;
 using static Plinkset.Game.RefData.Records.Targeting.QualifierComparison;
 using UserFact = Plinkset.Game.RefData.Records.Targeting.UserQualifier.QualifierData;
 
@@ -86,6 +87,38 @@ public sealed class TargetingTests
 
         Assert.Equal("Organic", game.Root.m_userProfiler.GetAdjustTrackerName());
         Assert.False(game.Root.m_userProfiler.HasAdjustPaidAttribution());
+    }
+
+    [Fact]
+    public void A_club_and_a_lapsed_friend_count_once_their_data_has_arrived()
+    {
+        using var game = GameDriver.Boot();
+        var user = game.Root.m_userProfiler;
+        bool Holds(UserFact fact, out bool ready) =>
+            new UserQualifier
+            {
+                comparisonData = fact,
+                comparisonFunction = Equal,
+                boolValue = true,
+            }.Evaluates(user, out ready);
+        var friends = game.Root.m_friendsController;
+
+        Assert.False(Holds(UserFact.IsInClub_Bool, out _));
+        game.OpenLobbyAtLevel(4);
+        game.WaitUntil(() => friends.IsDataReady() && friends.GetFriends().Count > 0);
+        Assert.Equal((false, true), (Holds(UserFact.HasLapsedFriends_Bool, out var ready), ready));
+
+        // A friend whose last visit is long past has lapsed.
+        friends.GetFriends()[0].m_publicProfile!.Profile!.last_login = game.Root.GetTime() - 30 * 86_400;
+        Assert.True(Holds(UserFact.HasLapsedFriends_Bool, out _));
+
+        ClubShots.OpenClubs(game);
+        game.Tap(game.NodesShowing("Join").First());
+        game.WaitForText("Club change successful!");
+        ClubShots.ReloadAfterClubChange(game);
+        user = game.Root.m_userProfiler;
+        Assert.True(Holds(UserFact.IsInClub_Bool, out _));
+        Assert.Equal(game.Root.m_casualClubs.GetCurrentClub()!.Name, user.ClubName());
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Plinkset.Game.Lobby.Screens.DynamicViews;
 using Plinkset.Testing.Rounds;
 
 namespace Plinkset.Game.Tests.Events.LockboxLetters;
@@ -9,6 +10,17 @@ public sealed class LockBoxSceneTests : IDisposable
     public void Dispose() => m_game.Dispose();
 
     private Lockbox Box => m_game.SpellBingo();
+
+    [Fact]
+    public void The_lobby_banner_shows_the_lockbox_first_and_its_button_opens_the_lockbox()
+    {
+        m_game.Start();
+        LockboxShots.LobbyPopup(m_game);
+        Assert.True(m_game.Shows(Box.GetTitle().Replace("PX#", "")));
+
+        m_game.TapNamed("PlayEvent");
+        m_game.WaitForScene(LockBoxSceneController.m_kSceneName);
+    }
 
     [Fact]
     public void Keys_from_rounds_open_every_box_and_five_letters_are_claimed_as_a_set_on_the_first_quiet_frame()
@@ -95,6 +107,49 @@ public sealed class LockBoxSceneTests : IDisposable
     }
 
     [Fact]
+    public void The_letters_board_opens_from_the_trophy_once_the_player_is_linked_to_the_social_network()
+    {
+        m_game.Start();
+        m_game.OpenLobbyAtLevel(6);
+        Prefs.SetInt(LockBoxSceneController.m_helpPromptViewedKey, 1);
+        m_game.OpenLockbox();
+        Assert.False(Trophy().Active);
+
+        m_game.LinkSocialNetwork();
+        m_game.Give(Lockboxes.LOCKBOX_KEY, 3);
+        m_game.OpenLockbox();
+        m_game.TapNamed("OpenBoxes");
+        m_game.WaitFor<RewardScreenView>();
+        m_game.Tap("Collect");
+        m_game.WaitUntil(() => Trophy().Get<PXUIButton>()!.Interactable);
+        m_game.TapNamed("Leaderboard");
+        m_game.WaitForText("Letters Earned");
+    }
+
+    [Fact]
+    public void A_finished_letters_board_pays_its_prize_for_the_players_rank_once()
+    {
+        m_game.Start();
+        m_game.OpenLobbyAtLevel(6);
+        Box.PostLeaderboardData(4);
+        m_game.Wait(2);
+        m_game.Skip(TimeSpan.FromSeconds(Box.End() - m_game.Root.GetTime() + 60));
+        var coins = m_game.Root.userController.Coins;
+        var queried = false;
+        m_game.Root.QueryScoreboardResults(_ => queried = true);
+        m_game.WaitUntil(() => queried && m_game.Root.userController.Coins > coins);
+        var paid = m_game.Root.userController.Coins;
+
+        queried = false;
+        m_game.Root.QueryScoreboardResults(_ => queried = true);
+        m_game.WaitUntil(() => queried);
+        m_game.Wait(2);
+        Assert.Equal(paid, m_game.Root.userController.Coins);
+    }
+
+    private Node Trophy() => m_game.Host.Scenes.Root.SelfAndDescendants().First(node => node.Name == "Leaderboard");
+
+    [Fact]
     public void With_no_keys_the_open_button_does_nothing_and_a_scene_without_its_event_goes_back()
     {
         m_game.Start();
@@ -120,6 +175,16 @@ public sealed class LockBoxSceneTests : IDisposable
 
 public static class LockboxShots
 {
+    [Shot("lockbox-lobby-popup")]
+    public static DynamicLockBoxEventPopupView LobbyPopup(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(6);
+        game.Root.m_lobbyBannerNavController.OnClick(game.SpellBingo(), LobbyController.defaultSceneName);
+        var popup = game.WaitFor<DynamicLockBoxEventPopupView>();
+        game.Wait(1);
+        return popup;
+    }
+
     public static Lockbox SpellBingo(this GameDriver game) => game.Root.m_lockboxes.GetAll()[0];
 
     public static void OpenLockbox(this GameDriver game)
@@ -127,6 +192,30 @@ public static class LockboxShots
         game.Root.m_eventsNavigationController.OpenEvent(game.SpellBingo(), LobbyController.defaultSceneName);
         game.WaitForScene(LockBoxSceneController.m_kSceneName);
         game.Wait(0.5f);
+    }
+
+    /// <summary>Links the account to the social sign-in stand-in, which event boards ask for.</summary>
+    public static void LinkSocialNetwork(this GameDriver game)
+    {
+        bool? linked = null;
+        game.Root.ConnectToFacebook(ok => linked = ok);
+        game.TapNamed("Connect");
+        game.WaitUntil(() => linked is not null);
+        Assert.True(linked);
+    }
+
+    [Shot("lockbox-leaderboard")]
+    public static void Leaderboard(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(6);
+        game.LinkSocialNetwork();
+        game.SpellBingo().PostLeaderboardData(4);
+        Prefs.SetInt(LockBoxSceneController.m_helpPromptViewedKey, 1);
+        game.OpenLockbox();
+        game.Wait(1.5f);
+        game.TapNamed("Leaderboard");
+        game.WaitForText("Letters Earned");
+        game.Wait(1.5f);
     }
 
     public static void CloseLockboxHelp(this GameDriver game)

@@ -31,6 +31,29 @@ public sealed class DetectiveEventTests : IDisposable
         m_game.WaitUntil(() => Detective.IsActive());
     }
 
+    [Fact]
+    public void A_linked_store_event_runs_in_the_window_that_the_case_opens_and_its_linked_sale_comes_to_the_lobby()
+    {
+        m_game.EditRecords<RDDetectiveEvent>(records =>
+        {
+            records.Single().linkedStoreEvent = "weekend_cherry_bonus";
+            records.Single().linkedOfferSet = "welcome_sale";
+        });
+        m_game.EditRecords<RDDetectiveData>(records =>
+            records.Single(record => record.reference == "manor_mystery").storelinkData = [
+                new() { startOffsetMin = 0, durationMin = 7 * 24 * 60 },
+            ]
+        );
+        Boot();
+        var bonus = m_game.Root.m_storeEvents.Get("weekend_cherry_bonus")!;
+
+        m_game.WaitUntil(() =>
+            bonus.GetSchedule()!.GetCurrentTimeSlot() == new TimeSlot(Detective.Start(), Detective.End())
+        );
+        m_game.WaitUntil(() => bonus.IsActive());
+        Assert.Same(m_game.Root.m_offerSets.Get("welcome_sale"), Detective.GetLinkedOfferSet());
+    }
+
     private List<DetectiveEvent.DetectiveObject> Placed => [.. Level.m_hangingObjects, .. Level.m_restingObjects];
 
     private DetectiveEvent.DetectiveObject NotOnShow => Placed.First(placed => !Level.IsVisibleTarget(placed));

@@ -31,6 +31,10 @@ public sealed class EarlyAccessTests : IDisposable
 
         m_game.WaitUntil(() => !m_game.IsWindowOpen);
         Assert.True(Season.IsEarlyAccessStageAvailable());
+        Assert.Single(
+            m_game.AnalyticsRecords().OfKind("GameInteraction"),
+            record => record.Text("subFeatureId") == Season.GetEarlyAccessStageRef() + "_early_access"
+        );
     }
 
     [Fact]

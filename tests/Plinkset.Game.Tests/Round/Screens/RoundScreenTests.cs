@@ -139,16 +139,35 @@ public sealed class RoundScreenTests : IDisposable
         Assert.True(screen.m_sidePanelController.ActivePanel.Active);
     }
 
-    [Fact]
-    public void An_offer_that_cannot_be_paid_comes_back_and_the_round_still_ends()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_offer_that_cannot_be_paid_opens_the_cherry_store_then_comes_back_and_the_round_still_ends(
+        bool storeOpen
+    )
     {
+        if (!storeOpen)
+        {
+            m_game.PutFeature("android_store_tokens", false);
+            m_game.Reload();
+        }
+        m_game.OpenLobbyAtLevel(5);
         var screen = m_game.PlayToOffer();
         screen.Config.m_extraCallCherryCost = m_game.Cherries() + 1;
 
         m_game.TapNamed("BuyExtraCalls");
-        m_game.Wait(20);
-        Assert.Equal(PXGameLogic.GameState.ExtraCallsPending, screen.m_gameController.GetState());
-        m_game.Tap("Continue");
+        if (storeOpen)
+        {
+            m_game.WaitFor<UpdatedStoreView>();
+            m_game.Wait(20);
+            Assert.Equal(PXGameLogic.GameState.ExtraCallsPending, screen.m_gameController.GetState());
+            m_game.PressBack();
+        }
+        else
+        {
+            m_game.WaitForText("The store is temporarily closed for maintenance.");
+            m_game.Tap("Ok");
+        }
         m_game.Wait(1);
 
         Assert.True(m_game.WaitFor<SidePanelExtraCallsView>().Node.Find<PXUIButton>()!.IsUsable);

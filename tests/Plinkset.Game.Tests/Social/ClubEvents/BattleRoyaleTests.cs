@@ -11,6 +11,16 @@ public sealed class BattleRoyaleTests : IDisposable
     public void Dispose() => m_game.Dispose();
 
     [Fact]
+    public void The_lobby_banner_shows_the_boss_first_and_its_button_leads_to_the_fight()
+    {
+        ClubEventShots.RoyaleLobbyPopup(m_game);
+        Assert.True(m_game.Shows("Dragon Royale"));
+
+        m_game.TapNamed("PlayEvent");
+        m_game.WaitForScene(BattleRoyaleSceneController.m_kSceneName);
+    }
+
+    [Fact]
     public void The_first_member_sets_up_the_boss_an_attack_spends_every_point_and_the_reached_tiers_pay_once()
     {
         var royale = ClubEventShots.JoinAndOpenLobby(m_game);

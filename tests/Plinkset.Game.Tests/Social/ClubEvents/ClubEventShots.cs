@@ -17,6 +17,15 @@ public static class ClubEventShots
         game.Wait(2);
     }
 
+    [Shot("battle-royale-lobby-popup")]
+    public static void RoyaleLobbyPopup(GameDriver game)
+    {
+        var royale = JoinAndOpenLobby(game);
+        game.Root.m_lobbyBannerNavController.OnClick(royale, Game.Lobby.LobbyController.defaultSceneName);
+        game.WaitFor<Game.Lobby.Screens.DynamicViews.DynamicBattleRoyalePopupView>();
+        game.Wait(1);
+    }
+
     [Shot("battle-royale-attack")]
     public static void RoyaleAttack(GameDriver game)
     {

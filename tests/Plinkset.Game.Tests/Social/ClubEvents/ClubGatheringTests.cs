@@ -33,6 +33,9 @@ public sealed class ClubGatheringTests : IDisposable
         m_game.WaitUntil(() => club is not null);
         Assert.True(club!.Self!.Score > own);
         Assert.True(gathering.GetPointsAtLastRedeem() == club.Self.Score);
+        // The club's row carries its name and icon, as the board's rows draw them.
+        var current = m_game.Root.m_casualClubs.GetCurrentCasualClub()!;
+        Assert.Equal($"{current.Name},{current.GetIconSpritePath()}", club.Self.EntityData);
 
         // Nothing more is due until the club passes another tier.
         gathering.RedeemRewards(club.Self.Score, out var again);
@@ -46,6 +49,8 @@ public sealed class ClubGatheringTests : IDisposable
         var gathering = ClubEventShots.PlayForGathering(m_game);
         Assert.False(gathering.IAPGateUnlocked());
         Assert.Equal(0, gathering.GetScaledPointsPerDaub(10));
+        var room = m_game.Root.stages.Get("stage1")!;
+        Assert.Empty(room.GetClubGatheringEventTiles(10));
         Leaderboard? members = null;
         gathering.GetUserLeaderboard(board => members = board);
         m_game.WaitUntil(() => members is not null);
@@ -58,6 +63,10 @@ public sealed class ClubGatheringTests : IDisposable
         m_game.WaitUntil(() => gathering.IAPGateUnlocked());
         m_game.WaitUntil(() => !m_game.IsWindowOpen);
         Assert.True(gathering.GetScaledPointsPerDaub(10) > 0);
+        Assert.Equal(
+            [(1, gathering.GetScaledPointsPerDaub(10), "Every Daub")],
+            room.GetClubGatheringEventTiles(10).Select(tile => (tile.m_tileCount, tile.m_pointsPerTile, tile.m_title))
+        );
 
         // Once the member counts, the club's computer players gather beside them.
         m_game.PressBack();

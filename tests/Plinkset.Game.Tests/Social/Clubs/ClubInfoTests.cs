@@ -19,7 +19,7 @@ public sealed class ClubInfoTests : IDisposable
         ClubShots.OpenDetails(m_game, "Bingo Buddies");
 
         Assert.Null(m_game.Root.m_casualClubs.GetCurrentClub());
-        Assert.InRange(Details.Node.FindAll<ClubMemberRow>().Count(), 5, 24);
+        Assert.InRange(Details.Node.FindAll<ClubMemberListItem>().Count(), 5, 24);
         // The club's own mark and each member's, once the profiles have come.
         m_game.WaitUntil(() => m_game.Texts.Count(text => text.Contains("computer player")) > 5);
         Assert.True(m_game.Shows("Owner"));
@@ -47,13 +47,13 @@ public sealed class ClubInfoTests : IDisposable
         Assert.Equal(pass / 100 / ticker.speed, ticker.animTime, 3);
         m_game.Wait(ticker.pauseDelay + ticker.animTime / 2);
         Assert.InRange(ticker.Node.Position.X, -pass * 0.7f, -pass * 0.3f);
-        m_game.TapNamed("Back");
+        ClubShots.Back(m_game);
         m_game.WaitForText("Bingo Buddies");
         Assert.Equal(0, ticker.Node.Position.X);
         Assert.False(ticker.shouldAnimate);
         ClubShots.OpenDetails(m_game, "Bingo Buddies");
 
-        m_game.Tap(Details.Node.FindAll<ClubMemberRow>().First());
+        m_game.Tap(Details.Node.FindAll<ClubMemberListItem>().First());
         m_game.WaitForScene("UserProfileScene");
         m_game.PressBack();
         m_game.WaitForScene(ClubSceneController.SCENE_NAME);
@@ -87,7 +87,7 @@ public sealed class ClubInfoTests : IDisposable
         var list = members
             .Split(',', StringSplitOptions.RemoveEmptyEntries)
             .Select(pair => Member(pair.Split(':')[0], pair.Split(':')[1]));
-        Assert.Equal(expected, string.Join(",", ClubInfoView.SortMemberList(list).Select(member => member.userID)));
+        Assert.Equal(expected, string.Join(",", ClubMemberList.SortMemberList(list).Select(member => member.userID)));
     }
 
     [Theory]
@@ -95,7 +95,7 @@ public sealed class ClubInfoTests : IDisposable
     [InlineData(-5, "")]
     [InlineData(1_798_502_400, "29/12/2026")]
     public void A_found_club_shows_the_day_it_was_last_active_unless_it_never_was(int lastActive, string expected) =>
-        Assert.Equal(expected, ClubSearchRow.LastActiveText(lastActive));
+        Assert.Equal(expected, ClubListItem.LastActiveText(lastActive));
 
     [Theory]
     [InlineData(3, 10, 0.3f)]

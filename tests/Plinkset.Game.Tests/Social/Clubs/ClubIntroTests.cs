@@ -14,14 +14,14 @@ public sealed class ClubIntroTests
 
         game.Tap("Find a club");
         game.WaitForText("computer player");
-        game.TapNamed("Back");
+        ClubShots.Back(game);
         game.WaitForText("Find a club");
 
         game.Tap("Start a club");
         game.WaitForText("Who may join");
         game.Tap("Cancel");
         game.WaitForText("Find a club");
-        game.TapNamed("Back");
+        ClubShots.Back(game);
         game.WaitForLobby();
     }
 
@@ -57,11 +57,11 @@ public sealed class ClubIntroTests
         Assert.False(game.Shows("FREE"));
         game.Tap("Find a club");
         game.WaitForText("Search");
-        game.TapNamed("Back");
+        ClubShots.Back(game);
         game.WaitForText("Find a club");
 
         // A second visit offers it again, and it costs nothing though the player cannot afford a club.
-        game.TapNamed("Back");
+        ClubShots.Back(game);
         game.WaitForLobby();
         ClubShots.EnterClubs(game);
         game.WaitForText("FREE");
@@ -71,7 +71,7 @@ public sealed class ClubIntroTests
         game.Tap("Club name");
         game.Type("First Daubers");
         game.Tap("Create");
-        game.WaitForText("Your club is ready!");
+        game.WaitForText("Club change successful!");
         ClubShots.ReloadAfterClubChange(game);
         game.WaitForText("Members: 1/10");
         Assert.Equal(coins, game.Root.userController.Coins);

@@ -37,7 +37,7 @@ public sealed class ClubManagementTests : IDisposable
         }
         m_game.Tap(m_game.NodesShowing("Accept").First());
         m_game.WaitUntil(() => Club.GetMembers().Count == before + 1);
-        m_game.TapNamed("Back");
+        ClubShots.Back(m_game);
         m_game.WaitForText("Members:");
         // The home asks for the club again as it opens.
         m_game.Wait(1);
@@ -57,7 +57,7 @@ public sealed class ClubManagementTests : IDisposable
     {
         OwnClubWithMember();
         var promoted = OtherMember();
-        m_game.TapNamed("Member " + promoted);
+        m_game.TapNamed("Manage " + promoted);
         m_game.WaitForText("Update Member");
         m_game.Tap("Make Admin");
         m_game.Tap("No");
@@ -68,19 +68,19 @@ public sealed class ClubManagementTests : IDisposable
         m_game.WaitUntil(() => Club.GetMember(promoted)?.m_role == ClubRole.ADMIN);
         m_game.WaitForText("Admin");
 
-        m_game.TapNamed("Member " + promoted);
+        m_game.TapNamed("Manage " + promoted);
         Confirm("Remove");
         m_game.WaitUntil(() => Club.GetMember(promoted) is null);
 
         AcceptApplicant();
         var banned = OtherMember();
-        m_game.TapNamed("Member " + banned);
+        m_game.TapNamed("Manage " + banned);
         Confirm("Ban");
         m_game.WaitUntil(() => Club.GetMember(banned) is null);
         Assert.Single(Club.GetMembers());
 
         // The owner may not remove themselves: the service says so and the window stays.
-        m_game.TapNamed("Member " + m_game.Root.GetUserID());
+        m_game.TapNamed("Manage " + m_game.Root.GetUserID());
         m_game.WaitForText("Settings");
         Assert.False(m_game.CanTap("Remove"));
     }
@@ -103,7 +103,7 @@ public sealed class ClubManagementTests : IDisposable
         m_game.WaitForScene(global::Plinkset.Game.Social.Profiles.Screens.UserProfileSceneController.sceneName);
         m_game.Wait(1);
 
-        m_game.TapNamed("Back");
+        ClubShots.Back(m_game);
         m_game.WaitForScene(ClubSceneController.SCENE_NAME);
         m_game.WaitForText("Join requests");
         m_game.WaitUntil(() => m_game.CanTap("Accept"));
@@ -290,9 +290,9 @@ public sealed class ClubManagementTests : IDisposable
                 [m_game.Root.GetUserID()]
             );
         // From the search, back is the introduction, and back again the lobby.
-        m_game.TapNamed("Back");
+        ClubShots.Back(m_game);
         m_game.WaitForText("Find a club");
-        m_game.TapNamed("Back");
+        ClubShots.Back(m_game);
         m_game.WaitForLobby();
         InboxShots.OpenInbox(m_game);
         m_game.Tap("Messages");
@@ -317,7 +317,7 @@ public sealed class ClubManagementTests : IDisposable
             m_game.TapAt(Vector2.Zero);
         }
         m_game.WaitUntil(() => m_game.Root.m_casualClubs.IsTutorialComplete());
-        m_game.TapNamed("Back");
+        ClubShots.Back(m_game);
         m_game.WaitForLobby();
         m_game.DismissPopups();
         ClubShots.OpenClubs(m_game);

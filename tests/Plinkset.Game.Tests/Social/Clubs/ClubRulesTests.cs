@@ -23,4 +23,15 @@ public sealed class ClubRulesTests
     [InlineData(1f, "100%")]
     public void A_member_ranks_share_is_a_whole_percent_rounded_half_to_even(float scalar, string text) =>
         Assert.Equal(text, LeagueClubRewardsPanelView.PercentText(scalar));
+
+    [Theory]
+    [InlineData("Quiet Daubers,Sprites/Clubs/Icons/Cat", "Quiet Daubers", "Sprites/Clubs/Icons/Cat")]
+    [InlineData("Solo", "Solo", "")]
+    [InlineData("A,b,c", "A", "b")]
+    public void A_clubs_board_data_reads_back_as_name_and_icon(string text, string name, string icon)
+    {
+        var data = new ClubScoreboardData();
+        data.Deserialize(text);
+        Assert.Equal((name, icon), (data.m_clubName, data.m_dauberIconPath));
+    }
 }

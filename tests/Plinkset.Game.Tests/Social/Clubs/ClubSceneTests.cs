@@ -13,7 +13,15 @@ public sealed class ClubSceneTests : IDisposable
     [Fact]
     public void A_player_finds_a_computer_club_by_name_joins_it_and_the_club_is_known_after_a_restart()
     {
+        // A room for clubs of the first level, which opens with the join.
+        m_game.EditRecords<RDStage>(rooms =>
+        {
+            var room = rooms.Find(room => room.reference == "stage2")!;
+            (room.unlockType, room.m_unlockValue) = (RDStage.UnlockType.ClubLevel, 1);
+        });
+        m_game.Reload();
         m_game.OpenLobbyAtLevel(4);
+        Assert.False(m_game.Root.stages.Get("stage2")!.IsStageUnlocked());
         ClubShots.OpenClubs(m_game);
         ClubShots.SearchFor(m_game, "Bingo", "Bingo Buddies");
         Assert.DoesNotContain(m_game.Texts, text => text.Contains("Daub", StringComparison.Ordinal));
@@ -23,12 +31,17 @@ public sealed class ClubSceneTests : IDisposable
         m_game.WaitForText("Club change successful!");
         ClubShots.ReloadAfterClubChange(m_game);
         m_game.WaitForText("Members:");
+        Assert.False(m_game.Root.m_casualClubs.HasJustJoinedClub());
+        Assert.True(m_game.Root.stages.Get("stage2")!.IsStageUnlocked());
         Assert.Equal("Bingo Buddies (computer)", Current?.Name);
         Assert.Equal(Current!.ClubID, m_game.Root.GetClubID());
         Assert.Equal(ClubRole.MEMBER, Current.GetUserRole(m_game.Root.GetUserID()));
 
+        // Only the first arrival after the join goes on to the club.
         m_game.Restart();
         m_game.OpenLobby();
+        m_game.Wait(1);
+        Assert.IsType<LobbySceneController>(m_game.Root.m_sceneManager.m_ActiveSceneController);
         Assert.Equal("Bingo Buddies (computer)", Current?.Name);
     }
 
@@ -61,7 +74,7 @@ public sealed class ClubSceneTests : IDisposable
     public void A_club_costs_5000_coins_charged_once_after_the_service_made_it_and_a_refused_club_costs_nothing()
     {
         m_game.OpenLobbyAtLevel(4);
-        ClubShots.OpenClubs(m_game);
+        ClubShots.EnterClubs(m_game);
         m_game.Tap("Start a club");
         m_game.Tap("Create");
         m_game.WaitForText("You do not have enough Coins to create a club");
@@ -79,7 +92,7 @@ public sealed class ClubSceneTests : IDisposable
 
         m_game.FindAll<TextField>()[0].Text = "The Daubers";
         m_game.Tap("Create");
-        m_game.WaitForText("Your club is ready!");
+        m_game.WaitForText("Club change successful!");
         ClubShots.ReloadAfterClubChange(m_game);
         m_game.WaitForText("Members: 1/10");
         Assert.True(m_game.Shows("Level 1"));
@@ -88,24 +101,70 @@ public sealed class ClubSceneTests : IDisposable
     }
 
     [Fact]
+    public void A_second_application_asks_first_and_declining_it_sends_nothing()
+    {
+        m_game.OpenLobbyAtLevel(4);
+        ClubShots.OpenClubs(m_game);
+        m_game.WaitForText("computer player");
+        ClubShots.SearchFor(m_game, "Bingo", "Bingo Buddies");
+        m_game.Wait(0.5f);
+        var applies = m_game.NodesShowing("Apply").Where(node => node.Path.Contains("JoinButton")).ToList();
+        Assert.True(applies.Count >= 2);
+        m_game.Tap(applies[0]);
+        m_game.WaitForText("Application sent!");
+        m_game.Tap("Ok");
+        int Pending()
+        {
+            int? count = null;
+            m_game.Root.m_casualClubs.QueryClubApplications((_, pending, _) => count = pending);
+            m_game.WaitUntil(() => count is not null);
+            return count!.Value;
+        }
+        Assert.Equal(1, Pending());
+
+        m_game.Wait(0.5f);
+        m_game.Tap(applies[1]);
+        m_game.WaitForText("You can only apply to one club at a time.");
+        m_game.Tap("Cancel");
+        m_game.Wait(1);
+        Assert.False(m_game.Shows("Application sent!"));
+        Assert.Equal(1, Pending());
+        Assert.Null(Current);
+    }
+
+    [Fact]
+    public void Joining_a_club_that_has_filled_up_is_refused_and_the_player_stays_without_a_club()
+    {
+        using var world = new TestWorld();
+        using var owner = GameDriver.Boot(new() { World = world });
+        owner.OpenLobbyAtLevel(4);
+        ClubShots.CreateClub(owner, "", isPrivate: false, name: "Tiny Daubers", maxMembers: 2);
+        using var second = GameDriver.Boot(new() { World = world });
+        TapJoin(second);
+        second.WaitForText("Club change successful!");
+
+        using var third = GameDriver.Boot(new() { World = world });
+        TapJoin(third);
+        third.WaitForText("Sorry, this club is currently full.");
+        third.Tap("Ok");
+        third.WaitForText("Tiny Daubers");
+        Assert.True(third.Shows("2 / 2"));
+        Assert.Null(third.Root.m_casualClubs.GetCurrentClub());
+
+        static void TapJoin(GameDriver player)
+        {
+            player.OpenLobbyAtLevel(4);
+            ClubShots.OpenClubs(player);
+            ClubShots.SearchFor(player, "Tiny", "Tiny Daubers");
+            player.Tap(player.NodesShowing("Join").First(node => node.Path.Contains("Tiny Daubers")));
+        }
+    }
+
+    [Fact]
     public void A_computer_players_application_to_a_private_club_is_accepted_by_its_owner()
     {
         m_game.OpenLobbyAtLevel(4);
-        m_game.Root.m_inventory.Transaction("cash", 10_000, "test", "test");
-        bool? created = null;
-        m_game.Root.m_casualClubs.CreateClub(
-            "Quiet Daubers",
-            "",
-            "",
-            "en",
-            "Europe",
-            true,
-            10,
-            1,
-            (ok, _) => created = ok
-        );
-        m_game.WaitUntil(() => created is not null);
-        Assert.True(created);
+        ClubShots.CreateClub(m_game, "", isPrivate: true);
 
         m_game.Skip(TimeSpan.FromHours(12));
         m_game.OpenLobby();
@@ -115,7 +174,7 @@ public sealed class ClubSceneTests : IDisposable
         m_game.WaitForText("computer player");
         m_game.Tap("Accept");
         m_game.WaitUntil(() => Current?.ClubMembers?.Count == 2);
-        m_game.TapNamed("Back");
+        ClubShots.Back(m_game);
         m_game.WaitForText("Members: 2/10");
         Assert.Equal(2, Current!.ClubMembers!.Count);
     }
@@ -134,7 +193,7 @@ public sealed class ClubSceneTests : IDisposable
     public void The_tenth_message_of_a_visit_pauses_sending_for_the_cooldown_once()
     {
         ClubShots.Home(m_game);
-        m_game.Tap("Chat");
+        ClubShots.OpenChat(m_game);
         for (var line = 1; line <= 10; line++)
         {
             m_game.Tap("Say something");
@@ -157,7 +216,8 @@ public sealed class ClubSceneTests : IDisposable
         m_game.Type("Line 11");
         m_game.Tap("Send");
         m_game.Wait(61);
-        Assert.Single(m_game.Texts, text => text.Contains("sending a lot of messages", StringComparison.Ordinal));
+        var rows = m_game.Find<ClubChatMessageAreaView>()!.ShownRows.ToList();
+        Assert.Single(rows, row => row.Type == ClubChatMessageType.COOLDOWN);
         Assert.Contains(m_game.NodesShowing("Line 11"), node => node.Path.Contains("Outgoing"));
     }
 
@@ -165,7 +225,7 @@ public sealed class ClubSceneTests : IDisposable
     public void A_quick_line_is_sent_as_the_players_own()
     {
         ClubShots.Home(m_game);
-        m_game.Tap("Chat");
+        ClubShots.OpenChat(m_game);
         m_game.Tap("Quick lines");
         // The last line, further down the list, carries the player's name.
         var named = m_game.Root.m_userAnalytics.m_localProfile.GetUserName() + " says hello!";
@@ -191,7 +251,8 @@ public sealed class ClubSceneTests : IDisposable
         var tagged = toggles.Skip(1).Take(2).Select(item => item.GetClubMemberName()).ToList();
 
         m_game.Tap("Send");
-        m_game.WaitUntil(() => m_game.NodesShowing("What a round!").Any(node => node.Path.Contains("Outgoing")));
-        Assert.True(m_game.Shows(string.Join(", ", tagged)));
+        // The tagged names stand before the line.
+        var line = string.Join(", ", tagged) + " What a round!";
+        m_game.WaitUntil(() => m_game.NodesShowing(line).Any(node => node.Path.Contains("Outgoing")));
     }
 }

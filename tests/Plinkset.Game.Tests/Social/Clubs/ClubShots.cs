@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Plinkset.Game.Social.Clubs.Screens;
 
 namespace Plinkset.Game.Tests.Social.Clubs;
@@ -36,6 +37,7 @@ public static class ClubShots
         game.Tap(game.NodesShowing("Details").First(node => node.Path.Contains(clubName)));
         game.WaitUntil(() => game.Find<ClubInfoView>()?.Node.Active == true);
         game.WaitForText("computer player");
+        game.Wait(0.5f);
     }
 
     [Shot("club-home")]
@@ -58,12 +60,38 @@ public static class ClubShots
         game.Wait(1);
     }
 
+    [Shot("club-home-page-two")]
+    public static void HomePageTwo(GameDriver game)
+    {
+        Home(game);
+        game.TapNamed("MembersRight");
+        game.Wait(1);
+    }
+
+    [Shot("club-level-info")]
+    public static void LevelInfo(GameDriver game)
+    {
+        Home(game);
+        game.TapNamed("Club level");
+        game.WaitForText("Earn Club XP to level up your club and earn bonus rewards!");
+        game.Wait(1);
+    }
+
     /// <summary>After a join, a new club or a leave the game loads everything again; then the clubs open anew.</summary>
     public static void ReloadAfterClubChange(GameDriver game)
     {
         game.Tap("Ok");
+        if (!Reload(game))
+            OpenClubs(game);
+    }
+
+    // The club that the service names differs from the one the game loaded with: everything loads again.
+    // True when the game came back in the club scene, as it does for a new member.
+    private static bool Reload(GameDriver game)
+    {
         game.WaitForText("May we take a moment");
         var before = game.Root;
+        var joined = before.m_casualClubs.HasJustJoinedClub();
         game.Tap("OK");
         game.WaitUntil(() =>
         {
@@ -71,15 +99,23 @@ public static class ClubShots
             return global::Plinkset.Game.Plinkset.Find() is { } root && root != before && root.IsInitialized();
         });
         game.FinishLoading();
+        if (joined)
+        {
+            // A new member is taken to the club by the lobby itself.
+            game.WaitForScene(ClubSceneController.SCENE_NAME);
+            game.WaitUntil(() => !game.Shows("Loading..."));
+            game.Wait(0.5f);
+            return true;
+        }
         game.DismissPopups();
-        OpenClubs(game);
+        return false;
     }
 
     [Shot("club-creation")]
     public static void Creation(GameDriver game)
     {
         game.OpenLobbyAtLevel(4);
-        OpenClubs(game);
+        EnterClubs(game);
         game.Tap("Start a club");
         game.WaitForText("Who may join");
         game.Wait(1);
@@ -89,26 +125,39 @@ public static class ClubShots
     public static void Members(GameDriver game)
     {
         game.OpenLobbyAtLevel(4);
-        game.Root.m_inventory.Transaction("cash", 10_000, "test", "test");
-        var created = false;
-        game.Root.m_casualClubs.CreateClub(
-            "Quiet Daubers",
-            "Calm cards",
-            "",
-            "en",
-            "Europe",
-            true,
-            10,
-            1,
-            (_, _) => created = true
-        );
-        game.WaitUntil(() => created);
+        CreateClub(game, "Calm cards", isPrivate: true);
         game.Skip(TimeSpan.FromHours(12));
         game.OpenLobby();
         game.DismissPopups();
         OpenClubs(game);
         game.WaitUntil(() => game.Root.m_casualClubs.GetCurrentCasualClub()?.GetRequests().Count > 0);
         game.Wait(1);
+    }
+
+    /// <summary>Pays for and founds the player's own club, "Quiet Daubers", through the service.</summary>
+    public static void CreateClub(
+        GameDriver game,
+        string motto,
+        bool isPrivate,
+        string name = "Quiet Daubers",
+        int maxMembers = 10
+    )
+    {
+        game.Root.m_inventory.Transaction("cash", 10_000, "test", "test");
+        bool? created = null;
+        game.Root.m_casualClubs.CreateClub(
+            name,
+            motto,
+            "",
+            "en",
+            "Europe",
+            isPrivate,
+            maxMembers,
+            1,
+            (ok, _) => created = ok
+        );
+        game.WaitUntil(() => created is not null);
+        Assert.True(created);
     }
 
     [Shot("club-requests")]
@@ -151,7 +200,7 @@ public static class ClubShots
     public static void Chat(GameDriver game)
     {
         Home(game);
-        game.Tap("Chat");
+        OpenChat(game);
         game.Tap("Say something");
         game.Type("Hello, club!");
         game.Tap("Send");
@@ -163,11 +212,144 @@ public static class ClubShots
         game.Wait(1);
     }
 
+    [Shot("club-chat-busy")]
+    public static void BusyChat(GameDriver game)
+    {
+        Home(game);
+        var club = game.Root.m_casualClubs.GetCurrentCasualClub()!;
+        var members = club.GetMembers().Where(member => member.userID != game.Root.GetUserID()).ToList();
+        string[] lines =
+        [
+            "Good luck everyone!",
+            "Who is up for a round in Coconut Cove?",
+            "Just got a double bingo, what a round that was!",
+            "Thanks for the gift!",
+            "Almost finished the postcard, one piece to go",
+        ];
+        for (var index = 0; index < 50; index++)
+        {
+            var member = members[index % members.Count];
+            var text = lines[index % lines.Length];
+            if (index % 7 == 3)
+                Receive(game, text, userID: game.Root.GetUserID(), name: "Player");
+            else if (index % 11 == 5)
+                Receive(game, "A member just won a Mega Bingo!", type: ChatManager.ACTION_MESSAGE_TYPE);
+            else
+                Receive(
+                    game,
+                    text,
+                    userID: member.userID ?? "someone",
+                    name: $"Member {index % members.Count + 1}",
+                    tags: index % 9 == 2 ? ["Player"] : null
+                );
+        }
+        OpenChat(game);
+        game.WaitUntil(() => game.Find<ClubChatMessageAreaView>()!.ShownRows.Count() == 30);
+        game.Wait(1);
+    }
+
+    [Shot("club-chat-empty")]
+    public static void EmptyChat(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(4);
+        CreateClub(game, "", isPrivate: false);
+        OpenClubs(game);
+        game.WaitForText("Members: 1/10");
+        OpenChat(game);
+        game.WaitForText("No one has said anything yet");
+        game.Wait(1);
+    }
+
+    [Shot("club-chat-cooldown")]
+    public static void ChatCooldown(GameDriver game)
+    {
+        Home(game);
+        OpenChat(game);
+        for (var line = 1; line <= 10; line++)
+        {
+            game.Tap("Say something");
+            game.Type($"Line {line}");
+            game.Tap("Send");
+        }
+        game.WaitForText("You have been sending a lot of messages");
+        game.Wait(1);
+    }
+
+    [Shot("club-chat-write")]
+    public static void ChatWindow(GameDriver game)
+    {
+        Home(game);
+        OpenWritingChat(game);
+        game.Tap("Write a message");
+        game.Type("See you all in Big Top tonight!");
+        game.Wait(1);
+    }
+
+    [Shot("club-chat-offline")]
+    public static void ChatOffline(GameDriver game)
+    {
+        Chat(game);
+        // The realtime link drops with the server.
+        game.World.RestartBackend();
+        game.WaitForText(ClubChatMessageAreaView.DisconnectedText, 30);
+        game.Wait(0.5f);
+    }
+
+    /// <summary>The form of the chat that writes in a window, which nothing in the game opens, on its own.</summary>
+    public static void OpenWritingChat(GameDriver game)
+    {
+        game.Root.m_sceneManager.LoadScene(
+            ClubChatSceneController.sceneName,
+            parameters: new() { [CasualSceneController.PARAM_PREV_SCENE] = ClubSceneController.SCENE_NAME }
+        );
+        game.WaitForScene(ClubChatSceneController.sceneName);
+        game.WaitUntil(() => game.Find<ClubChatMessageAreaView>()?.m_currentState == ViewState.Visible);
+    }
+
+    /// <summary>The chat, from the club home's button.</summary>
+    public static void OpenChat(GameDriver game)
+    {
+        game.Tap(game.Find<ClubChatButton>()!);
+        game.WaitForScene(ClubChatReduxSceneController.reduxSceneName);
+        game.WaitUntil(() => game.Find<ClubChatMessageAreaView>()?.m_currentState == ViewState.Visible);
+    }
+
+    /// <summary>A line as the realtime link hands it over, stamped later than anything the channel has sent.</summary>
+    public static void Receive(
+        GameDriver game,
+        string text,
+        string userID = "someone",
+        string name = "Ann",
+        int type = ChatManager.USER_SENT_MESSAGE_TYPE,
+        List<string>? tags = null
+    )
+    {
+        var sent = ++s_received.GetOrCreateValue(game).Value;
+        var body = new ChatManager.MessageBodyReceive
+        {
+            id = $"test-{sent}",
+            timestamp = long.MaxValue / 2 + sent,
+            data = new()
+            {
+                m_message = text,
+                m_type = type,
+                m_userID = userID,
+                m_userName = name,
+                m_tags = tags,
+            },
+        };
+        game.Root.m_chatManager.OnMessageReceived(CasualClubs.CHAT_SUBSCRIPTION_ID, JSONHelper.ToJson(body));
+        game.Step();
+    }
+
+    // Each game numbers its own lines, so that they keep their order.
+    private static readonly ConditionalWeakTable<GameDriver, StrongBox<long>> s_received = [];
+
     [Shot("club-quick-lines")]
     public static void QuickLines(GameDriver game)
     {
         Home(game);
-        game.Tap("Chat");
+        OpenChat(game);
         game.Tap("Quick lines");
         game.WaitForText("What a round!");
         game.Wait(1);
@@ -189,9 +371,13 @@ public static class ClubShots
     [Shot("club-member-window")]
     public static void MemberWindow(GameDriver game)
     {
-        Home(game);
+        // Only an owner or admin manages members: the player's own club, with an applicant let in.
+        Requests(game);
+        game.Tap(game.NodesShowing("Accept").First());
+        Back(game);
+        game.WaitForText("Members: 2/10");
         var club = game.Root.m_casualClubs.GetCurrentCasualClub()!;
-        game.TapNamed("Member " + club.GetMembers().First(member => member.userID != game.Root.GetUserID()).userID);
+        game.TapNamed("Manage " + club.GetMembers().First(member => member.userID != game.Root.GetUserID()).userID);
         game.WaitForText("Update Member");
         game.Wait(1);
     }
@@ -252,11 +438,25 @@ public static class ClubShots
         }
     }
 
+    /// <summary>The scene's back button, once the view that was opening has come in: during a change it is ignored.</summary>
+    public static void Back(GameDriver game)
+    {
+        game.Wait(0.5f);
+        game.TapNamed("Back");
+    }
+
+    /// <summary>A club made or joined outside the scene is found there, and reloads the game once.</summary>
     public static void EnterClubs(GameDriver game)
     {
-        game.Tap(game.FindAll<FeatureIconView>().First(view => view.m_resource.featureType == FeatureType.Clubs));
-        game.WaitForScene(ClubSceneController.SCENE_NAME);
-        game.WaitUntil(() => !game.Shows("Loading..."));
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            game.Tap(game.FindAll<FeatureIconView>().First(view => view.m_resource.featureType == FeatureType.Clubs));
+            game.WaitForScene(ClubSceneController.SCENE_NAME);
+            game.WaitUntil(() => !game.Shows("Loading...") || game.Shows("May we take a moment"));
+            game.Wait(0.5f);
+            if (!game.Shows("May we take a moment") || Reload(game))
+                break;
+        }
         game.Wait(0.5f);
     }
 }

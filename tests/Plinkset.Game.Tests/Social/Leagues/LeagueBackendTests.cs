@@ -23,7 +23,13 @@ public sealed class LeagueBackendTests : IDisposable
         m_game.Tap(m_game.NodesShowing("Join").First());
         m_game.WaitForText("Club change successful!");
         ClubShots.ReloadAfterClubChange(m_game);
-        m_game.WaitForText("Members:");
+        // Without a running season, or a bucket to join, the club scene will not open.
+        m_game.WaitUntil(() => m_game.Shows("Members:") || m_game.Shows("Something went wrong"));
+        if (m_game.Shows("Something went wrong"))
+        {
+            m_game.Tap("Ok");
+            m_game.WaitForLobby();
+        }
         return m_game.Root.m_leagues.GetCurrentLeague(EntityType.Club);
     }
 
@@ -58,6 +64,35 @@ public sealed class LeagueBackendTests : IDisposable
         Assert.True(club.Score >= earned);
         Assert.Equal(earned, member.Score);
         Assert.Contains(bucket, entry => entry.Id == club.Id);
+    }
+
+    [Fact]
+    public void A_members_bet_screen_lists_what_each_bingo_pays_in_league_points_the_fourth_from_its_unlock()
+    {
+        var room = m_game.Root.stages.Get("stage1")!;
+        int unlock = room.quadrupleBingoUnlockCost;
+        Assert.Empty(room.GetLeagueTiles(unlock));
+        Assert.NotNull(JoinComputerClub());
+
+        foreach (var bet in new[] { unlock - 1, unlock })
+        {
+            var tiles = room.GetLeagueTiles(bet);
+            Assert.Equal(
+                new[] { "Single Bingo", "Double Bingo", "Triple Bingo", "Mega Bingo" }[..(bet < unlock ? 3 : 4)],
+                tiles.Select(tile => tile.m_subTitle)
+            );
+            Assert.All(
+                tiles,
+                tile =>
+                    Assert.Equal(
+                        room.GetMultibingoRewards(tile.m_bingoNumber, bet)
+                            .Rewards.Single(line => line.ItemName == ItemConstants.LeaguePoints)
+                            .QuantityMin,
+                        tile.m_pointsPerTile
+                    )
+            );
+        }
+        Assert.Contains(room.GetTileDistributionData(unlock, 1, 3, 1), tile => tile.m_subTitle == "Mega Bingo");
     }
 
     private SharedLeagueItem Item(League league)

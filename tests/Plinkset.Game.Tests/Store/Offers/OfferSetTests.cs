@@ -116,4 +116,23 @@ public sealed class OfferSetTests : IDisposable
         m_game.DismissPopups();
         Assert.Empty(m_game.FindAll<StandardOfferView>());
     }
+
+    [Fact]
+    public void Opening_an_offer_window_is_recorded_unless_the_store_opened_it()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        m_game.TapSaleIcon("welcome_sale");
+        m_game.WaitFor<StandardOfferView>().Hide();
+        m_game.Wait(1);
+        Welcome.ShowExistingOffer(false, null, LTOOpenMethod.Store);
+        m_game.WaitFor<StandardOfferView>();
+
+        var opens = m_game
+            .AnalyticsRecords()
+            .Where(record => record.Text("customData.lto_name") == "welcome_sale")
+            .Select(record => (record.Text("customData.open_method"), record.Text("customData.item_1")))
+            .ToList();
+        Assert.Contains((((int)LTOOpenMethod.Click).ToString(), "tokens"), opens);
+        Assert.DoesNotContain(opens, open => open.Item1 == ((int)LTOOpenMethod.Store).ToString());
+    }
 }

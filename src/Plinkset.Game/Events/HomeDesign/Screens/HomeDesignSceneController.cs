@@ -133,27 +133,13 @@ public sealed partial class HomeDesignSceneController : EventSceneController
             onQueryComplete(null, null, null);
             return;
         }
-        homeDesign.GetHomeDesignLeaderboard(leaderboard =>
-        {
-            if (!Exists || IsExiting)
-                return;
-            if (leaderboard is null)
-            {
-                onQueryComplete(null, null, null);
-                return;
-            }
-            onQueryComplete(
-                leaderboard,
-                homeDesign.GetLeaderboardRewards(),
-                new()
-                {
-                    [PARAM_PREV_SCENE] = SCENE_NAME,
-                    [PARAM_PREV_SCENE_STATE] = new Dictionary<string, object?>
-                    {
-                        [PARAM_EVENT_REF] = homeDesign.m_reference,
-                    },
-                }
-            );
-        });
+        QueryEventBoard(
+            homeDesign.GetHomeDesignLeaderboard,
+            homeDesign.GetLeaderboardRewards(),
+            SCENE_NAME,
+            new() { [PARAM_EVENT_REF] = homeDesign.m_reference },
+            () => IsExiting,
+            onQueryComplete
+        );
     }
 }

@@ -8,7 +8,6 @@ public sealed partial class HomeDesignViewController : CasualViewController
 {
     public const int SLOTS_PER_ROOM = 5;
     private const float RewardScreenDelay = 1.5f;
-    private const string LeaderboardFailed = "Failed to retrieve the leaderboard, please try again.";
 
     private HomeDesignSceneController m_homeDesignSceneController = null!;
     private HelpWindowController? m_helpPopup;
@@ -186,18 +185,7 @@ public sealed partial class HomeDesignViewController : CasualViewController
         Leaderboard? leaderboard,
         RewardScaleSet? rewardScaleSet,
         Dictionary<string, object?>? prevSceneParams
-    )
-    {
-        if (leaderboard is not null && rewardScaleSet is not null && prevSceneParams is not null)
-        {
-            LeaderboardWindowView.CreateWindow(
-                [new("", "Crates Opened", "", "Player", leaderboard, rewardScaleSet, null, "", true)],
-                prevSceneParams
-            );
-            return;
-        }
-        GenericWindowView.ShowMessage(LeaderboardFailed, GenericWindowView.SomethingWentWrong);
-    }
+    ) => LeaderboardWindowView.ShowEventBoard("Crates Opened", leaderboard, rewardScaleSet, prevSceneParams);
 
     public void SetTitleText(string text) => m_eventTitle.SetText(text);
 

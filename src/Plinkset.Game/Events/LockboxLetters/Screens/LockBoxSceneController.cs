@@ -135,6 +135,29 @@ public sealed partial class LockBoxSceneController : PXSceneController
 
     public void FailedToConnect() => ShowMessage(NoFriendsMessage, MaintenanceIcon);
 
+    public bool IsLeaderboardAvailable() =>
+        Game.m_leaderboardController.CanPostToLeaderboards()
+        && Game.IsFacebookConnected()
+        && m_lockBoxEvent?.HasUserLeaderboard() == true;
+
+    /// <summary>The player's place on the letters board, with its prizes and the way back here.</summary>
+    public void QueryLeaderboard(Action<Leaderboard?, RewardScaleSet?, Dictionary<string, object?>?> onQueryComplete)
+    {
+        if (m_lockBoxEvent is not { } lockbox)
+        {
+            onQueryComplete(null, null, null);
+            return;
+        }
+        QueryEventBoard(
+            lockbox.GetLockboxLeaderboard,
+            lockbox.GetLeaderboardRewards(),
+            m_kSceneName,
+            new() { [m_kParamEventRef] = lockbox.m_reference },
+            () => m_exiting,
+            onQueryComplete
+        );
+    }
+
     public const string MaintenanceIcon = "Sprites/Dialogs/Modals/maintenanceIcon";
     public const string SendFailedMessage =
         "There was a problem trying to send your letter. You can only send one letter to each friend every 24 hours.";

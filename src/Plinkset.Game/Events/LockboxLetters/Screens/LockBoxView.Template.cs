@@ -7,6 +7,7 @@ public sealed partial class LockBoxView
     private HudTimer m_eventTimerDisplay = null!;
     private PXUIButton m_backButton = null!;
     private PXUIButton m_helpButton = null!;
+    private PXUIButton m_leaderboardButton = null!;
     private CompleteSetReward m_completeSetReward = null!;
     private LockBoxLetterContainerView m_letterContainer = null!;
     private LockBoxUnlockView m_boxUnlockView = null!;
@@ -29,6 +30,10 @@ public sealed partial class LockBoxView
                 Kit.HelpButton(view.OnHelpButtonClick)
                     .Into(out view.m_helpButton)
                     .At(Anchor.TopRight, -Space.Large, -Space.Medium),
+                Kit.IconButton("icon/trophy", ButtonColor.Purple, view.OnLeaderboardButtonPress)
+                    .Named("Leaderboard")
+                    .Into(out view.m_leaderboardButton)
+                    .At(Anchor.TopRight, -Space.Large - 52 - Space.Medium, -Space.Medium),
                 Ui.Column(
                         Space.Tiny,
                         Kit.Banner("", 46).Into(out view.m_title),

@@ -1,3 +1,5 @@
+using Plinkset.Game.Social.Leaderboards.Screens;
+
 namespace Plinkset.Game.Events.LockboxLetters.Screens;
 
 /// <summary>
@@ -23,6 +25,7 @@ public sealed partial class LockBoxView : CasualView
     public void Setup(LockBoxViewController viewController)
     {
         m_viewController = viewController;
+        m_leaderboardButton.Node.Active = Scene.IsLeaderboardAvailable();
         m_title.SetText(Scene.GetTitleText());
         m_friends = Plinkset.Get().m_friendsController.GetFriends();
         m_sendView.Initialize(null, null);
@@ -93,6 +96,18 @@ public sealed partial class LockBoxView : CasualView
 
     public void OnBackButtonClick() => m_viewController.OnBackButtonClick();
 
+    public void OnLeaderboardButtonPress()
+    {
+        if (Scene.IsLeaderboardAvailable())
+            Scene.QueryLeaderboard(OnLeaderboardQueryComplete);
+    }
+
+    public void OnLeaderboardQueryComplete(
+        Leaderboard? leaderboard,
+        RewardScaleSet? rewardScaleSet,
+        Dictionary<string, object?>? prevSceneParams
+    ) => LeaderboardWindowView.ShowEventBoard("Letters Earned", leaderboard, rewardScaleSet, prevSceneParams);
+
     public void ShowBlammo() => m_completeSetReward.Setup(Scene.GetSetDisplayRewards(), Scene.ReachedMaxSetClaimed());
 
     public void HideBlammo() => m_completeSetReward.Node.Active = false;
@@ -110,6 +125,7 @@ public sealed partial class LockBoxView : CasualView
         m_letterContainer.LockInteractions();
         m_backButton.SetInteractiveState(false);
         m_helpButton.SetInteractiveState(false);
+        m_leaderboardButton.SetInteractiveState(false);
         m_footer.LockInteractions();
     }
 
@@ -118,6 +134,7 @@ public sealed partial class LockBoxView : CasualView
         m_letterContainer.ReleaseInteractions();
         m_backButton.SetInteractiveState(true);
         m_helpButton.SetInteractiveState(true);
+        m_leaderboardButton.SetInteractiveState(true);
         m_footer.ReleaseInteractions();
     }
 

@@ -115,12 +115,12 @@ public sealed partial class DetectiveEvent : GameEventChild
             ? new(booster, m_detectiveData.boosterlinkData ?? [])
             : null;
 
-    public LinkedEventData? GetStoreEventLink() =>
+    protected override LinkedEventData? GetStoreEventLink() =>
         m_game.m_storeEvents.Get(m_event.linkedStoreEvent) is { } store
             ? new(store, m_detectiveData.storelinkData ?? [])
             : null;
 
-    public LinkedEventData? GetOfferSetLink() =>
+    protected override LinkedEventData? GetOfferSetLink() =>
         m_game.m_offerSets.Get(m_event.linkedOfferSet) is { } offers
             ? new(offers, m_detectiveData.offerSetlinkData ?? [])
             : null;

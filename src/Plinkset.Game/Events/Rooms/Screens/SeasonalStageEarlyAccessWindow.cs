@@ -31,6 +31,7 @@ public sealed partial class SeasonalStageEarlyAccessWindow : WindowController
         m_earlyAccessStage = Plinkset.Get().stages.Get(activeSeasonalStageEvent.GetEarlyAccessStageRef());
         if (m_earlyAccessStage is null)
             return;
+        activeSeasonalStageEvent.LogEarlyAccessPopupViewed();
         m_stageImage.Sprite = Art.Load(m_earlyAccessStage.StageViewSpritePath);
         m_stageNameText.SetText(m_earlyAccessStage.name);
         m_costText.SetText(activeSeasonalStageEvent.GetFormattedEarlyAccessPrice(), false);

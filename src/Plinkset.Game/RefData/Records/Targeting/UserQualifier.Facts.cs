@@ -8,8 +8,7 @@ public sealed partial class UserQualifier
     /// <param name="dataReady">False when the answer rests on data that has not arrived.</param>
     public bool Evaluates(UserProfiler user, out bool dataReady)
     {
-        // The game has no friends list, so that data never arrives.
-        dataReady = comparisonData is not HasLapsedFriends_Bool;
+        dataReady = true;
 
         if (comparisonData is Invalid || comparisonFunction is QualifierComparison.Invalid)
         {
@@ -21,6 +20,8 @@ public sealed partial class UserQualifier
             return EvaluateInt(whole);
         if (GetFloat(user) is { } number)
             return EvaluateFloat(number);
+        if (comparisonData is HasLapsedFriends_Bool)
+            return EvaluateBool(user.HasLapsedFriends(out dataReady));
         if (GetBool(user) is { } flag)
             return EvaluateBool(flag);
         return GetString(user) is { } text && EvaluateString(text);
@@ -93,7 +94,7 @@ public sealed partial class UserQualifier
             CanSeeVelso_Bool => user.CanSeeVelso(),
             InLiveOpsBucket_Bool => user.InLiveOpsBucket(),
             HasAdjustPaidAttribution_Bool => user.HasAdjustPaidAttribution(),
-            IsInClub_Bool or HasLapsedFriends_Bool => false,
+            IsInClub_Bool => user.IsInClub(),
             _ => null,
         };
 

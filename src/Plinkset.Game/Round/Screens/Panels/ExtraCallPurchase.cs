@@ -31,15 +31,28 @@ public sealed class ExtraCallPurchase(GameViewController screen, PXUIButton butt
             OfflineWarningHelper.ShowInternetRequiredMessage();
             OnPurchaseFlowExit();
         }
+        else if (CostsMoney)
+            GenericWindowView.ShowTransactionFailed(TovanPurchaseResult.Failed).SetOnHidden(OnPurchaseFlowExit);
         else
-            ExplainFailure().SetOnHidden(OnPurchaseFlowExit);
+            OpenCherryStore();
     }
 
-    private WindowController ExplainFailure()
+    // Short of cherries, the player may buy some and try again once the store closes.
+    private void OpenCherryStore()
     {
-        if (!CostsMoney)
-            return InsufficientCherriesView.Open();
-        return GenericWindowView.ShowTransactionFailed(TovanPurchaseResult.Failed);
+        var game = Plinkset.Get();
+        var exited = false;
+        game.lobbyController.ShowCherryStore(Exit, fromGame: true);
+        // A store that is closed or cannot open calls nobody back, and the offer must not stay locked.
+        if (game.storeWindows.m_ActiveStore is not { Exists: true })
+            Exit();
+
+        void Exit()
+        {
+            if (!exited)
+                OnPurchaseFlowExit();
+            exited = true;
+        }
     }
 
     private void OnPurchaseFlowExit()

@@ -1,29 +1,64 @@
+using static Plinkset.Game.Social.Clubs.Screens.ClubChatMessageType;
+
 namespace Plinkset.Game.Social.Clubs.Screens;
 
-/// <summary>One chat line: the player's own on the right, everyone else's on the left under the sender's name.</summary>
+/// <summary>
+/// The chat's bubbles: the player's own on the right, other members' on the left under their names, and the game's
+/// notices in the middle.
+/// </summary>
 public static class ClubChatMessageRow
 {
-    public static Node Create(ChatManager.MessageData data, bool outgoing, bool fromComputer)
+    private const float Width = 540;
+    private const float EnterSeconds = 0.25f;
+
+    public static Node Bubble(ClubChatMessageType type, out ClubChatMessageItemView view)
     {
-        var text = Kit.Body("", 20).Into(out PXText body);
-        // Drawn as plain text, so what a member typed is never read as markup or a text key.
-        body.SetText(data.m_message ?? "", false);
-        var name = Kit.Heading("", 18).LeftAligned().Into(out PXText sender);
-        sender.SetText(outgoing ? "You" : data.m_userName ?? "", false);
-        var badge = Kit.ComputerPlayerBadge();
-        badge.Active = fromComputer && !outgoing;
-        var side = outgoing ? Anchor.Right : Anchor.Left;
-        Node? tagged = null;
-        if (data.m_tags is { Count: > 0 } tags)
+        view = new ClubChatMessageItemView();
+        var (side, look, icon, name) = type switch
         {
-            tagged = Kit.Heading("", 18).LeftAligned().Colored(Palette.GoldTop).Into(out PXText tagText);
-            tagText.SetText(string.Join(", ", tags), false);
+            OUTGOING => (Anchor.Right, Looks.Bar(ButtonColor.Green), null, "Outgoing"),
+            INCOMING => (Anchor.Left, Looks.Well, null, "Incoming"),
+            PLAYERACTION => (Anchor.Center, Looks.Card, "icon/glowing-star", "PlayerAction"),
+            _ => (Anchor.Center, Looks.Highlight, "icon/hourglass-not-done", "Cooldown"),
+        };
+        Node? source = null;
+        if (type != COOLDOWN)
+        {
+            // A name is shown as it was chosen: never read as markup or a text key.
+            source = Ui.Row(
+                    Space.Small,
+                    Kit.Heading("", 18)
+                        .LeftAligned()
+                        .Styled(style => style with { IsRich = false })
+                        .Into(out PXText sender),
+                    Kit.ComputerPlayerBadge().Hidden().Into(out Node badge)
+                )
+                .Aligned(type == OUTGOING ? Anchor.Right : Anchor.Left)
+                .FillWidth();
+            (view.m_messageSource, view.m_computerBadge) = (sender, badge);
         }
-        var bubble = Ui.Column(Space.None, Ui.Row(Space.Small, name, badge).Aligned(side), tagged, text.LeftAligned())
-            .Aligned(side)
+        var text = Ui.Column(
+                Space.None,
+                source,
+                Kit.Body("", 20).LeftAligned().FillWidth().Into(out view.m_messageContent)
+            )
+            .Growing()
+            .Into(out view.m_textContainer);
+        var bubble = Ui.Row(Space.Medium, icon is null ? null : Kit.Icon(icon, 40), text)
             .Padded(Space.Medium, Space.Small)
-            .OnSurface(outgoing ? Looks.Bar(ButtonColor.Green) : Looks.Well)
-            .Wide(520);
-        return Ui.Row(Space.None, bubble).Aligned(side).FillWidth().Named(outgoing ? "Outgoing" : "Incoming");
+            .OnSurface(look)
+            .Wide(Width);
+        view.m_containerLayoutElement = bubble;
+        view.m_enterAnim = new Clip("enter", EnterSeconds)
+            .Scale(bubble, (0, 0.85f), (EnterSeconds, 1, Ease.Back))
+            .Fade(bubble, (0, 0), (EnterSeconds * 0.6f, 1));
+        view.m_animator = new ClipPlayer(view.m_enterAnim);
+        return Ui.Row(Space.None, bubble)
+            .Aligned(side)
+            .FillWidth()
+            .Named(name)
+            .With(view)
+            .With(view.m_animator)
+            .Hidden();
     }
 }

@@ -6,20 +6,14 @@ public sealed partial class ClubChatMessageWindowController : WindowController
     public const string WindowPrefab = "Prefabs/Clubs/ClubChat/ClubChatMessageWindow";
 
     private ClubChatTabbedView m_tabView = null!;
-    private ClubSceneController m_clubChatViewController = null!;
+    private ClubChatViewController m_clubChatViewController = null!;
 
     private static CasualGame Game => CasualGame.Get();
 
-    public static ClubChatMessageWindowController? Open(ClubSceneController viewController)
-    {
-        if (InstantiateWindowController<ClubChatMessageWindowController>(WindowPrefab) is not { } window)
-            return null;
-        window.Setup(viewController);
-        window.Show();
-        return window;
-    }
+    public static ClubChatMessageWindowController? Open(ClubChatViewController viewController) =>
+        OpenWindow<ClubChatMessageWindowController>(WindowPrefab, window => window.Setup(viewController));
 
-    public void Setup(ClubSceneController viewController)
+    public void Setup(ClubChatViewController viewController)
     {
         Setup();
         m_clubChatViewController = viewController;

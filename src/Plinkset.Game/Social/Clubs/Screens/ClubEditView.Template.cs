@@ -6,45 +6,53 @@ public sealed partial class ClubEditView
     {
         var form = new ClubEditView();
         view = form;
-        return Kit.Panel(
-                Kit.Heading("PX#Start a club", 30).Into(out form.titleText),
-                Ui.Row(
-                    Space.Large,
-                    Ui.Column(
-                        Space.Small,
-                        Kit.Pressable(Kit.Icon("Sprites/Clubs/Icons/Duck", 110), form.OnIconClick)
-                            .Named("Club icon")
-                            .Into(out form.clubIconButton)
-                            .Into(out form.clubIcon),
-                        Kit.Caption("PX#Tap to change")
-                    ),
-                    Ui.Column(
-                        Space.Small,
-                        Labelled("PX#Name", Kit.Field("PX#Club name", 360).Into(out form.clubNameField)),
-                        Labelled(
-                            "PX#Motto",
-                            Kit.Field("PX#A few words about the club", 360).Into(out form.clubMottoField)
-                        ),
-                        Labelled("PX#Region", Kit.DropDown([""], width: 360).Into(out form.regionDropdown)),
-                        Labelled("PX#Who may join", Kit.DropDown([""], width: 360).Into(out form.privacyDropdown))
-                    )
-                ),
-                Ui.Row(
-                    Space.Large,
-                    Kit.Button("PX#Cancel", ButtonColor.Purple, form.OnCancel),
-                    Ui.Row(
-                        Space.Small,
-                        Kit.Button("PX#Create", ButtonColor.Green, form.OnEditsAccepted)
-                            .Into(out form.updateButton)
-                            .Into(out form.submitText),
+        // The form stands over the view it was opened from, which stays in place beneath the dim.
+        return Ui.Layers(
+                Kit.Dim(),
+                Kit.Panel(
+                        Kit.Heading("PX#Start a club", 30).Into(out form.titleText),
                         Ui.Row(
+                            Space.Large,
+                            Ui.Column(
                                 Space.Small,
-                                Kit.Icon(size: 34).Into(out form.costIcon),
-                                Kit.Heading("", 26).Into(out form.costText)
+                                Kit.Pressable(Kit.Icon("Sprites/Clubs/Icons/Duck", 110), form.OnIconClick)
+                                    .Named("Club icon")
+                                    .Into(out form.clubIconButton)
+                                    .Into(out form.clubIcon),
+                                Kit.Caption("PX#Tap to change")
+                            ),
+                            Ui.Column(
+                                Space.Small,
+                                Labelled("PX#Name", Kit.Field("PX#Club name", 360).Into(out form.clubNameField)),
+                                Labelled(
+                                    "PX#Motto",
+                                    Kit.Field("PX#A few words about the club", 360).Into(out form.clubMottoField)
+                                ),
+                                Labelled("PX#Region", Kit.DropDown([""], width: 360).Into(out form.regionDropdown)),
+                                Labelled(
+                                    "PX#Who may join",
+                                    Kit.DropDown([""], width: 360).Into(out form.privacyDropdown)
+                                )
                             )
-                            .Into(out form.costHolder)
+                        ),
+                        Ui.Row(
+                            Space.Large,
+                            Kit.Button("PX#Cancel", ButtonColor.Purple, form.OnCancel),
+                            Ui.Row(
+                                Space.Small,
+                                Kit.Button("PX#Create", ButtonColor.Green, form.OnEditsAccepted)
+                                    .Into(out form.updateButton)
+                                    .Into(out form.submitText),
+                                Ui.Row(
+                                        Space.Small,
+                                        Kit.Icon(size: 34).Into(out form.costIcon),
+                                        Kit.Heading("", 26).Into(out form.costText)
+                                    )
+                                    .Into(out form.costHolder)
+                            )
+                        )
                     )
-                )
+                    .At(Anchor.Center)
             )
             .With(form);
     }

@@ -1,7 +1,7 @@
 namespace Plinkset.Game.Social.Clubs.Screens;
 
 /// <summary>The form that starts a club, lets its owner change it (not its name) and shows the others its settings.</summary>
-public sealed partial class ClubEditView : Behaviour
+public sealed partial class ClubEditView : CasualView
 {
     public const int MIN_CHARS = 1;
     public const int MAX_CHARS = 30;

@@ -3,7 +3,7 @@ using static Plinkset.Game.UI.Widgets.PXButtonColor;
 namespace Plinkset.Game.Social.Clubs.Screens;
 
 /// <summary>What a player without a club sees first: what a club of their own costs, or a search for one to join.</summary>
-public sealed partial class ClubIntroView : Behaviour
+public sealed partial class ClubIntroView : CasualView
 {
     private int m_creationCost;
     private PXText creationCostText = null!;
@@ -36,4 +36,12 @@ public sealed partial class ClubIntroView : Behaviour
     public void OnCreateClick() => m_onCreate();
 
     public void OnJoinClick() => m_onJoin();
+
+    // Back from a member's profile, the search takes the player on to the club that was open; it clears the state.
+    protected override void HandleSceneState()
+    {
+        base.HandleSceneState();
+        if (m_parentController?.m_sceneState?.m_state == ClubSceneController.STATE_SEARCH)
+            m_onJoin();
+    }
 }

@@ -1,17 +1,17 @@
 namespace Plinkset.Game.Social.Clubs.Screens;
 
 /// <summary>Who has applied to the club, for its owner and admins to let in, turn away or block.</summary>
-public sealed partial class ClubRequestView : Behaviour
+public sealed partial class ClubRequestView : CasualView
 {
     private const string helpImagePath = "Sprites/Clubs/clubsMembers";
 
     private ClubRequestList m_clubRequestsList = null!;
-    private ClubSceneController m_clubViewController = null!;
+    private ClubViewController m_clubViewController = null!;
     private bool m_answering;
 
     public ClubRequestList List => m_clubRequestsList;
 
-    public void Setup(ClubSceneController parentView)
+    public void Setup(ClubViewController parentView)
     {
         m_clubViewController = parentView;
         m_clubRequestsList.Setup(this);
@@ -42,13 +42,5 @@ public sealed partial class ClubRequestView : Behaviour
         m_clubViewController.OnClubMembersChanged();
     }
 
-    public void OnHelpClicked()
-    {
-        var window = WindowController.InstantiateWindowController<ImageWindowView>(
-            ImageWindowView.imageWindowViewPrefab
-        );
-        window?.Setup(helpImagePath);
-        window?.SetTitle("PX#Join requests");
-        window?.Show();
-    }
+    public void OnHelpClicked() => ImageWindowView.Open(helpImagePath, "PX#Join requests");
 }

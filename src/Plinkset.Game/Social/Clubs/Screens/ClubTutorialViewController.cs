@@ -5,12 +5,12 @@ namespace Plinkset.Game.Social.Clubs.Screens;
 /// <summary>A first look round the club's home: its daily bonus, its league and its chat.</summary>
 public sealed class ClubTutorialViewController : TutorialViewControllerBase
 {
-    private ClubSceneController? m_clubHomeView;
+    private ClubHomeView? m_clubHomeView;
     private Node m_dim = null!;
 
-    public static Node Build(ClubSceneController scene, out ClubTutorialViewController tutorial)
+    public static Node Build(out ClubTutorialViewController tutorial)
     {
-        var view = tutorial = new ClubTutorialViewController { m_clubHomeView = scene };
+        var view = tutorial = new ClubTutorialViewController();
         var speech = TutorialSpeechView.Build(420);
         var speechView = speech.Get<TutorialSpeechView>()!;
         string[] lines =
@@ -32,7 +32,11 @@ public sealed class ClubTutorialViewController : TutorialViewControllerBase
         return view.Build(Kit.Dim().Hidden().Into(out view.m_dim), speech.At(Anchor.Center, 0, -Space.Huge));
     }
 
-    public override void Setup(CasualViewBase? view) => base.Setup(view);
+    public override void Setup(CasualViewBase? view)
+    {
+        base.Setup(view);
+        m_clubHomeView = view as ClubHomeView;
+    }
 
     public override void StartTutorial()
     {

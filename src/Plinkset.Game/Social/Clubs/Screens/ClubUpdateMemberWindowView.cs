@@ -29,13 +29,13 @@ public sealed partial class ClubUpdateMemberWindowView : WindowController
     private string memberID = "";
     private string clubID = "";
     private bool selfEdit;
-    private ClubSceneController parentView = null!;
+    private ClubViewController parentView = null!;
     private CasualClub club = null!;
 
     private static CasualGame Game => CasualGame.Get();
 
     public static ClubUpdateMemberWindowView? Open(
-        ClubSceneController view,
+        ClubViewController view,
         CasualClub club,
         string memberID,
         bool isEditingSelf
@@ -48,7 +48,7 @@ public sealed partial class ClubUpdateMemberWindowView : WindowController
         return window;
     }
 
-    public void Setup(ClubSceneController view, CasualClub club, string memberID, bool isEditingSelf)
+    public void Setup(ClubViewController view, CasualClub club, string memberID, bool isEditingSelf)
     {
         Setup();
         (parentView, this.club, this.memberID, clubID, selfEdit) = (view, club, memberID, club.ClubID, isEditingSelf);

@@ -21,6 +21,29 @@ public sealed partial class LeaderboardWindowView : WindowController
         return window;
     }
 
+    /// <summary>
+    /// An event's one board of players, ranked by what <paramref name="objective"/> names; without all three parts of
+    /// an answer the player is told that it failed.
+    /// </summary>
+    public static void ShowEventBoard(
+        string objective,
+        Leaderboard? leaderboard,
+        RewardScaleSet? rewardScaleSet,
+        Dictionary<string, object?>? prevSceneParams
+    )
+    {
+        if (leaderboard is not null && rewardScaleSet is not null && prevSceneParams is not null)
+            CreateWindow(
+                [new("", objective, "", "Player", leaderboard, rewardScaleSet, null, "", true)],
+                prevSceneParams
+            );
+        else
+            GenericWindowView.ShowMessage(
+                "Failed to retrieve the leaderboard, please try again.",
+                GenericWindowView.SomethingWentWrong
+            );
+    }
+
     public void Setup(List<LeaderboardViewConfig> configs, Dictionary<string, object?>? sceneParameters)
     {
         Setup();

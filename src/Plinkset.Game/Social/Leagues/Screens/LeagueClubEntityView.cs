@@ -3,20 +3,22 @@ using Plinkset.Game.Social.Leaderboards.Screens;
 namespace Plinkset.Game.Social.Leagues.Screens;
 
 /// <summary>A member's row in the club's own ranking, named from the member's public profile.</summary>
-public sealed class LeagueClubEntityView : RankedEntityView
+public class LeagueClubEntityView : RankedEntityView
 {
     private Node m_lapsedIcon = null!;
 
     private static CasualGame Game => CasualGame.Get();
 
-    public static Node Build(RankedEntity entity)
+    public static Node Build(RankedEntity entity) => Build(new LeagueClubEntityView(), entity);
+
+    /// <summary>The row of a derived view, with marks of its own after the name.</summary>
+    protected static Node Build(LeagueClubEntityView view, RankedEntity entity, params ReadOnlySpan<Node?> marks)
     {
-        var view = new LeagueClubEntityView();
         bool isOwn = entity.Id == Game.GetUserID();
         var row = BuildRow(
             view,
             Kit.Medallion("Sprites/Inbox/Friend", isOwn ? ButtonColor.Green : ButtonColor.Blue, 48),
-            Kit.Icon("icon/zzz", 30).Hidden().Into(out view.m_lapsedIcon)
+            [Kit.Icon("icon/zzz", 30).Hidden().Into(out view.m_lapsedIcon), .. marks]
         );
         if (isOwn)
             row.Set<Surface>(surface => surface.Look = Looks.Glossy(ButtonColor.Purple, 14) with { Shadow = 0 });

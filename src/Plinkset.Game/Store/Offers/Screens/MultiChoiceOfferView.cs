@@ -25,6 +25,10 @@ public sealed partial class MultiChoiceOfferView : OfferView
 
     public override bool IsValid() => m_choices.Count >= m_salesViews.Count;
 
+    // The middle panel's offer stands for the window.
+    protected override (DynamicOffer Offer, Sale Sale)? LoggedOffer =>
+        m_choices.ElementAtOrDefault((m_salesViews.Count + 1) / 2) is ({ } offer, { } sale) ? (offer, sale) : null;
+
     public override void Initialize()
     {
         base.Initialize();

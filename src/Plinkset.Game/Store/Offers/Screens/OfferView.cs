@@ -68,8 +68,44 @@ public abstract class OfferView : WindowController
     public override void Show(float delay)
     {
         Initialize();
+        if (LoggedOffer is var (offer, sale))
+            LogLTOOpen(offer, sale);
         m_offerSet.RecordView();
         base.Show(delay);
+    }
+
+    /// <summary>The offer and sale whose opening the window records; none records nothing.</summary>
+    protected virtual (DynamicOffer Offer, Sale Sale)? LoggedOffer => null;
+
+    private void LogLTOOpen(DynamicOffer offer, Sale sale)
+    {
+        if (m_openMethod == LTOOpenMethod.Store)
+            return;
+        var items = sale.GetItems().Take(5).ToList();
+        string? Item(int index) => index < items.Count ? items[index].Key : "";
+        int Amount(int index) => index < items.Count ? items[index].Value : 0;
+        var minutes = offer.ViewDurationInMinutes;
+        Plinkset
+            .Get()
+            .m_analyticsAV2.LogLTOOpen(
+                m_offerSet.Reference,
+                TimeSpan.FromMinutes(minutes).ToString(),
+                minutes,
+                m_offerSet.GetTriggerSource(),
+                "",
+                0,
+                Item(0),
+                Item(1),
+                Item(2),
+                Item(3),
+                Item(4),
+                Amount(0),
+                Amount(1),
+                Amount(2),
+                Amount(3),
+                Amount(4),
+                m_openMethod
+            );
     }
 
     public void OnBuyClicked(Sale sale)

@@ -28,6 +28,9 @@ public sealed partial class StandardOfferView : OfferView
 
     public override bool IsValid() => m_offer is not null && m_sale is not null;
 
+    protected override (DynamicOffer Offer, Sale Sale)? LoggedOffer =>
+        m_offer is { } offer && m_sale is { } sale ? (offer, sale) : null;
+
     public override void Initialize()
     {
         if (m_sale is null)

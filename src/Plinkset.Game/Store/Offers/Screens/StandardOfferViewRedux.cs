@@ -21,6 +21,9 @@ public sealed partial class StandardOfferViewRedux : OfferView
 
     public override bool IsValid() => m_offer is not null && m_sale is not null;
 
+    protected override (DynamicOffer Offer, Sale Sale)? LoggedOffer =>
+        m_offer is { } offer && m_sale is { } sale ? (offer, sale) : null;
+
     public IReadOnlyList<int> RowSizes => [.. m_rows.Children.Select(row => row.Children.Count)];
 
     /// <summary>

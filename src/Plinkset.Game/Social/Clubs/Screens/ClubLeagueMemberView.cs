@@ -1,0 +1,56 @@
+using Plinkset.Game.Social.Leagues.Screens;
+
+namespace Plinkset.Game.Social.Clubs.Screens;
+
+/// <summary>A member on the club's home: rank and league points, role, and for owners and admins a way to manage.</summary>
+public sealed class ClubLeagueMemberView : LeagueClubEntityView
+{
+    private PXText m_role = null!;
+    private Node m_manageButton = null!;
+    private Node m_ownerIcon = null!;
+    private ClubHomeView m_parentView = null!;
+
+    public static Node Create(ClubHomeView parentView, RankedEntity entity, string role, bool isOwner, bool allowUpdate)
+    {
+        var view = new ClubLeagueMemberView();
+        var row = Build(view, entity, Kit.Icon("icon/crown", 28).Hidden().Into(out view.m_ownerIcon));
+        row.Named("Member " + entity.Id);
+        row.With(new PXUIButton(view.OnViewMemberProfile));
+        row.AddChild(Kit.Caption("").Wide(80).Into(out view.m_role));
+        row.AddChild(
+            Kit.IconButton("icon/gear", ButtonColor.Blue, view.OnManageMember, 44)
+                .Named("Manage " + entity.Id)
+                .Into(out view.m_manageButton)
+        );
+        view.Setup(parentView, entity, role, isOwner, allowUpdate);
+        return row;
+    }
+
+    public void Setup(ClubHomeView parentView, RankedEntity entity, string role, bool isOwner, bool allowUpdate)
+    {
+        m_parentView = parentView;
+        m_ownerIcon.Active = false;
+        m_manageButton.Active = allowUpdate;
+        m_role.Node.Active = role.Length > 0;
+        if (role.Length == 0)
+            return;
+        m_ownerIcon.Active = isOwner;
+        m_role.SetText(RoleText(role), false);
+    }
+
+    /// <summary>"OWNER" reads "Owner".</summary>
+    public static string RoleText(string role) =>
+        role.Length == 0 ? "" : char.ToUpperInvariant(role[0]) + role[1..].ToLowerInvariant();
+
+    public void OnViewMemberProfile()
+    {
+        if (Entity?.Id is { Length: > 0 } id)
+            m_parentView.OnViewMemberProfile(id);
+    }
+
+    public void OnManageMember()
+    {
+        if (Entity?.Id is { Length: > 0 } id)
+            m_parentView.OnManageMember(id);
+    }
+}

@@ -1,0 +1,135 @@
+using Plinkset.Game.Social.Clubs.Screens;
+
+namespace Plinkset.Game.Tests.Social.Clubs;
+
+public sealed class ClubChatTests : IDisposable
+{
+    private readonly GameDriver m_game = GameDriver.Boot();
+
+    public void Dispose() => m_game.Dispose();
+
+    private ClubChatMessageAreaView Area => m_game.Find<ClubChatMessageAreaView>()!;
+
+    private List<string> Lines =>
+        [
+            .. Area.ShownRows.Select(row =>
+                row.Node.FindAll<Engine.Text.Label>().Last(label => label.Node.IsActiveInTree).PlainText
+            ),
+        ];
+
+    [Fact]
+    public void The_newest_thirty_lines_show_oldest_first_and_the_next_line_takes_the_oldest_row()
+    {
+        ClubShots.Home(m_game);
+        for (var line = 1; line <= 45; line++)
+            ClubShots.Receive(m_game, $"Line {line}");
+        ClubShots.OpenChat(m_game);
+        m_game.WaitUntil(() => Lines.Count == 30);
+        Assert.Equal([.. Enumerable.Range(16, 30).Select(line => $"Line {line}")], Lines);
+
+        var oldest = Area.ShownRows.First();
+        ClubShots.Receive(m_game, "Line 46");
+        m_game.WaitUntil(() => Lines[^1] == "Line 46");
+        Assert.Equal("Line 17", Lines[0]);
+        Assert.Same(oldest, Area.ShownRows.Last());
+        Assert.Equal(30, Area.ShownRows.Count());
+    }
+
+    [Fact]
+    public void Each_kind_of_line_has_its_bubble_and_what_members_write_is_shown_as_written()
+    {
+        ClubShots.Home(m_game);
+        var player = m_game.Root.GetUserID();
+        ClubShots.Receive(m_game, "Mine", userID: player, name: "Me");
+        ClubShots.Receive(m_game, "Yours {0} <b>not bold</b>", name: "Ann <color=red>", tags: ["Bob", "Cy"]);
+        ClubShots.Receive(m_game, "Ann got a Mega Bingo!", type: ChatManager.ACTION_MESSAGE_TYPE);
+        ClubShots.Receive(m_game, "Of no kind", type: 7);
+        ClubShots.OpenChat(m_game);
+        m_game.WaitUntil(() => Area.ShownRows.Count() == 3);
+        m_game.Wait(1);
+
+        Assert.Equal(
+            [ClubChatMessageType.OUTGOING, ClubChatMessageType.INCOMING, ClubChatMessageType.PLAYERACTION],
+            Area.ShownRows.Select(row => row.Type)
+        );
+        Assert.Contains(m_game.NodesShowing("Mine"), node => node.Path.Contains("Outgoing"));
+        Assert.Contains(m_game.NodesShowing("Ann got a Mega Bingo!"), node => node.Path.Contains("PlayerAction"));
+        Assert.False(m_game.Shows("Of no kind"));
+
+        // The tagged names in their colour, then the line exactly as typed; the sender's name is never markup.
+        var tagged = m_game.NodesShowing("Bob, Cy Yours {0} <b>not bold</b>").Single().Get<Engine.Text.Label>()!;
+        Assert.StartsWith("<color=#FFE27A>Bob, Cy</color> ", tagged.Text, StringComparison.Ordinal);
+        Assert.True(m_game.Shows("Ann <color=red>"), m_game.Describe());
+    }
+
+    [Fact]
+    public void An_empty_chat_says_so_until_the_first_line_comes_back_and_a_visit_clears_the_homes_mark()
+    {
+        ClubShots.EmptyChat(m_game);
+        m_game.Tap("Say something");
+        m_game.Type("First!");
+        m_game.Tap("Send");
+        m_game.WaitUntil(() => m_game.NodesShowing("First!").Any(node => node.Path.Contains("Outgoing")));
+        m_game.Wait(1);
+        Assert.False(m_game.Shows("No one has said anything yet"));
+
+        m_game.TapNamed("Back");
+        m_game.WaitForScene(ClubSceneController.SCENE_NAME);
+        m_game.WaitForText("Members: 1/10");
+        var button = m_game.Find<ClubChatButton>()!;
+        Assert.True(button.ChatButtonState);
+        Assert.False(button.HasNotification);
+        ClubShots.Receive(m_game, "Anyone there?");
+        Assert.True(button.HasNotification);
+        ClubShots.OpenChat(m_game);
+        m_game.TapNamed("Back");
+        m_game.WaitForText("Members: 1/10");
+        Assert.False(m_game.Find<ClubChatButton>()!.HasNotification);
+    }
+
+    [Fact]
+    public void Losing_the_link_says_so_and_goes_back_and_without_a_way_back_the_chat_leads_to_the_lobby()
+    {
+        ClubShots.Home(m_game);
+        ClubShots.OpenChat(m_game);
+        m_game.Wait(1);
+        // The realtime link drops with the server, and stays down until the next load.
+        m_game.World.RestartBackend();
+        m_game.WaitForText(ClubChatMessageAreaView.DisconnectedText, 30);
+        Assert.False(m_game.CanTap("Send"));
+        m_game.WaitForScene(ClubSceneController.SCENE_NAME);
+        m_game.WaitForText("Members:");
+        // The home opens the link again, and its chat button follows the link.
+        var button = m_game.Find<ClubChatButton>()!;
+        m_game.WaitUntil(() => button.ChatButtonState);
+        m_game.World.RestartBackend();
+        m_game.WaitUntil(() => !button.ChatButtonState);
+
+        // Down on entry: the notice plays at once, and with no scene to return to the chat leads to the lobby.
+        m_game.Root.m_sceneManager.LoadScene(ClubChatSceneController.sceneName);
+        m_game.WaitForText(ClubChatMessageAreaView.DisconnectedText);
+        m_game.WaitForScene(m_game.Root.lobbyController.GetLastLobbyScene());
+    }
+
+    [Fact]
+    public void The_writing_window_sends_what_was_written_and_sends_nothing_for_an_empty_line()
+    {
+        ClubShots.Home(m_game);
+        ClubShots.OpenWritingChat(m_game);
+        m_game.Tap("Write a message");
+        m_game.WaitUntil(() => m_game.Find<ClubOpenChatMessageWindowController>() is not null);
+        m_game.TapNamed("Send");
+        m_game.WaitUntil(() => m_game.Find<ClubOpenChatMessageWindowController>() is null);
+        var before = m_game.Root.m_casualClubs.GetCachedChatMessages()?.Count ?? 0;
+
+        m_game.Tap("Write a message");
+        m_game.Type("Written in the window");
+        m_game.TapNamed("Send");
+        m_game.WaitUntil(() =>
+            m_game.NodesShowing("Written in the window").Any(node => node.Path.Contains("Outgoing"))
+        );
+        Assert.Equal(before + 1, m_game.Root.m_casualClubs.GetCachedChatMessages()!.Count);
+        m_game.PressBack();
+        m_game.WaitForScene(ClubSceneController.SCENE_NAME);
+    }
+}

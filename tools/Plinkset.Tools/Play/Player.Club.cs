@@ -1,0 +1,62 @@
+using Plinkset.Game.Lobby.Screens.Hud;
+using Plinkset.Game.Lobby.Screens.StartUp;
+using Plinkset.Game.RefData.Records.Presentation;
+
+namespace Plinkset.Tools.Play;
+
+internal sealed partial class Player
+{
+    private const string ClubScene = "ClubScene";
+
+    private static readonly string[] s_chatLines = ["Hello, club!", "Good luck today!", "What a round!", "Off to daub"];
+
+    // A change of club loads the game's data again, and the clubs with it.
+    private bool IsInClub => game.Root.m_casualClubs?.GetCurrentClub() is not null;
+
+    /// <summary>Joins the first open club on offer, and says a line in its chat.</summary>
+    private void VisitClub()
+    {
+        if (!OpenFeature(FeatureType.Clubs, ClubScene))
+            return;
+        if (!IsInClub)
+        {
+            if (game.CanTap("Find a club"))
+                game.Tap("Find a club");
+            game.Wait(1);
+            if (game.NodesShowing("Join").FirstOrDefault(game.IsReachable) is { } join)
+            {
+                game.Tap(join);
+                game.WaitForText("Club change successful!");
+                // The game loads again from its title, as after a logout, to pick up the club's data.
+                GoOnUntil(() => game.SceneName == SplashSceneController.sceneName, "the reload after joining");
+                game.FinishLoading();
+                GoToLobby();
+                diary.NoteDeed("club joined");
+                OpenFeature(FeatureType.Clubs, ClubScene);
+            }
+        }
+        if (IsInClub && game.CanTap("Chat"))
+        {
+            game.Tap("Chat");
+            game.Tap("Say something");
+            game.Type(OneOf([.. s_chatLines]));
+            game.Tap("Send");
+            game.Wait(2);
+            diary.NoteDeed("chat line");
+        }
+        GoToLobby();
+    }
+
+    /// <summary>Opens a feature of the dock, when it is there and unlocked.</summary>
+    private bool OpenFeature(FeatureType feature, string scene)
+    {
+        if (game.FindAll<FeatureIconView>().Find(icon => icon.m_resource.featureType == feature) is not { } icon)
+            return false;
+        if (icon.IsShownLocked)
+            return false;
+        game.Tap(icon);
+        GoOnUntil(() => game.SceneName == scene, scene);
+        game.Wait(1);
+        return true;
+    }
+}

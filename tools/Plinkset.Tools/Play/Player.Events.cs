@@ -1,0 +1,137 @@
+using Plinkset.Game.Flow;
+using Plinkset.Game.Lobby.Screens;
+using Plinkset.Game.Lobby.Screens.Hud;
+using Plinkset.Game.Modes.RushBingo;
+using Plinkset.Game.Modes.RushBingo.Screens;
+using Plinkset.Game.Modes.Scratch.Screens;
+using Plinkset.Game.RefData.Records.Presentation;
+using Plinkset.Game.UI.Tutorials;
+
+namespace Plinkset.Tools.Play;
+
+internal sealed partial class Player
+{
+    private const int MostMovesInAnEvent = 8;
+
+    // Below this many cherries the rooms come first.
+    private const int RushBudget = 1000;
+
+    /// <summary>What a player presses to take a turn in an event's own screen, or in a minigame, best first.</summary>
+    private static readonly string[] s_moves =
+    [
+        "Start",
+        "Let's play!",
+        "Open Box x1",
+        "Open All",
+        "Open crates",
+        "Open",
+        "Plant",
+        "Build",
+        "Climb Now",
+        "Spin",
+        "PULL",
+        "Free",
+        "Claim",
+        "Collect",
+    ];
+
+    /// <summary>Moves of controls that show a picture rather than a word.</summary>
+    private static readonly string[] s_namedMoves = ["Attack", "Summon", "Capsule"];
+
+    private static readonly (FeatureType Feature, string Scene, string Name)[] s_dockGames =
+    [
+        (FeatureType.Gacha, "GachaReworkScene", "capsule machine"),
+        (FeatureType.BingoBattle, "BingoBattleBuildScene", "bingo battle"),
+    ];
+
+    private bool IsInEvent => !IsQuietlyAt<LobbySceneController>() || game.IsWindowOpen;
+
+    /// <summary>Opens each running event from its icon and takes turns there.</summary>
+    private void PlayEvents()
+    {
+        var icons = game.FindAll<PXHudIconView>().Select(icon => icon.Node.Name).ToList();
+        foreach (var name in icons)
+        {
+            if (game.FindAll<PXHudIconView>().Find(icon => icon.Node.Name == name) is not { } icon)
+                continue;
+            var gameEvent = icon.m_resource;
+            diary.NoteEventRunning(gameEvent.m_reference);
+            game.Tap(icon);
+            if (!game.TryWaitUntil(() => IsInEvent, 5))
+                continue;
+            game.Wait(1.5f);
+            if (game.Find<RushBingoSceneController>() is { } rush)
+                PlayRushBingo(rush);
+            else
+                TakeTurns();
+            diary.NoteEvent(gameEvent.m_reference);
+            GoToLobby();
+        }
+    }
+
+    /// <summary>The games of the dock: the capsule machine, the monuments of the bingo battle and the daily scratcher.</summary>
+    private void PlayDockGames()
+    {
+        foreach (var (feature, scene, name) in s_dockGames)
+        {
+            if (!OpenFeature(feature, scene))
+                continue;
+            TakeTurns();
+            diary.NoteDeed(name);
+            GoToLobby();
+        }
+        if (OpenFeature(FeatureType.Scratcher, FlowScenes.Scratchers))
+        {
+            ScratchDaily();
+            GoToLobby();
+        }
+    }
+
+    /// <summary>Presses the screen's moves until it offers none, reading its help and answering what they bring up.</summary>
+    private void TakeTurns()
+    {
+        for (var moves = 0; moves < MostMovesInAnEvent; moves++)
+        {
+            if (game.Find<HelpWindowController>() is not null)
+                game.PressBack();
+            else if (
+                !TapFirstOf(s_moves)
+                && !s_namedMoves.Any(name => TapIfReachable(Named(name)))
+                && !(game.IsWindowOpen && Answer())
+            )
+                return;
+            game.Wait(2);
+        }
+    }
+
+    /// <summary>One game of four cards, when the cherries allow it, with its extra ball when it is offered.</summary>
+    private void PlayRushBingo(RushBingoSceneController scene)
+    {
+        var games = scene.m_gameController;
+        if (!game.TryWaitUntil(() => game.CanTap("Play"), 10) || Cherries < RushBudget)
+            return;
+        game.Wait(2.5f);
+        game.Tap("Play");
+        game.WaitUntil(() => games.GetState() != RushBingoGameLogic.GameState.InProgress, 30);
+        GoOnUntil(() => game.CanTap("Play") || !IsInEvent, "the next rush");
+        diary.NoteDeed("rush bingo");
+    }
+
+    /// <summary>The daily scratcher: a ticket for coins when none is free, then every foil rubbed.</summary>
+    private void ScratchDaily()
+    {
+        if (game.Find<ScratcherSceneController>() is not { ActiveView: { } view })
+            return;
+        if (game.CanTap("Buy") && game.Root.userController.Coins >= 5 * 200)
+        {
+            game.Tap("Buy");
+            game.Tap("Confirm Purchase");
+            game.WaitUntil(() => !game.IsWindowOpen);
+        }
+        var card = view.Card;
+        foreach (var cell in card.scratchableNumbers.Where(cell => !cell.IsRevealed()).ToList())
+            TapIfReachable(cell.Node);
+        game.Wait(2);
+        diary.NoteDeed("daily scratcher");
+    }
+}

@@ -1,0 +1,33 @@
+using Plinkset.Game.RefData.Records.Presentation;
+
+namespace Plinkset.Tools.Play;
+
+internal sealed partial class Player
+{
+    private const string InboxScene = "InboxScene";
+    private const int MostGiftsOpened = 20;
+
+    /// <summary>Opens the gifts that friends sent, and sends the day's gifts to them.</summary>
+    private void VisitInbox()
+    {
+        if (!OpenFeature(FeatureType.Inbox, InboxScene))
+            return;
+        game.Tap("Gifts");
+        game.Wait(1);
+        for (var opened = 0; opened < MostGiftsOpened && TapFirstOf("Open"); opened++)
+        {
+            GoOnUntil(() => game.SceneName == InboxScene && !game.IsWindowOpen, "the inbox after a gift");
+            diary.NoteDeed("gift collected");
+        }
+        if (game.CanTap("Send Gifts"))
+        {
+            game.Tap("Send Gifts");
+            game.WaitForText("Daily Gift Limit");
+            game.Wait(1);
+            if (TapFirstOf("Send"))
+                diary.NoteDeed("gifts sent");
+            GoOnUntil(() => game.SceneName == InboxScene && !game.IsWindowOpen, "the inbox after sending");
+        }
+        GoToLobby();
+    }
+}

@@ -1,0 +1,47 @@
+using Plinkset.Engine.Text;
+using Plinkset.StandIns.Store;
+
+namespace Plinkset.Tools.Play;
+
+internal sealed partial class Player
+{
+    private const string StoreScene = "StoreView";
+
+    private bool IsAskedToPay => game.Shows(LocalStore.Title) && game.CanTap("Get") && game.CanTap("Cancel");
+
+    private bool IsInStore => game.SceneName == StoreScene && !game.IsWindowOpen;
+
+    private void OpenStore()
+    {
+        game.TapNamed("StoreButton");
+        game.WaitForScene(StoreScene);
+        game.Wait(2);
+    }
+
+    /// <summary>Takes the store's free gift, and buys its cheapest pack through the stand-in store.</summary>
+    private void Shop()
+    {
+        OpenStore();
+        // The gift is handed out in the lobby.
+        if (TapIfReachable(Named("FreeReward")))
+        {
+            GoOnUntil(() => IsInStore || IsInLobby, "the store after its gift");
+            if (!IsInStore)
+                OpenStore();
+        }
+        var prices = game.FindAll<Label>()
+            .Where(label => label.PlainText.EndsWith($" {LocalStore.CurrencyCode}") && game.IsReachable(label.Node))
+            .ToList();
+        // A pack that is still sliding in lets a tap pass, so it is tapped again.
+        for (var tries = 0; prices.Count > 0 && tries < 3; tries++)
+        {
+            game.Tap(prices[0].Node);
+            if (game.TryWaitUntil(() => IsAskedToPay, 5))
+            {
+                diary.NoteDeed("store purchase");
+                break;
+            }
+        }
+        GoToLobby();
+    }
+}
