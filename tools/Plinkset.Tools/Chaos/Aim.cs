@@ -12,8 +12,14 @@ internal sealed class Aim(GameDriver game, Rng random)
 
     private const float NoveltyWeight = 8;
     private const float AppearedWeight = 30;
+    private const float RevealWeight = 10;
 
     private readonly Dictionary<string, int> m_taps = [];
+
+    // What each control brought into reach on its scene when it was last tapped, as a drawer's tab does its icons.
+    private readonly Dictionary<string, HashSet<string>> m_revealed = [];
+    private string? m_lastTapped;
+    private Node? m_sceneOfLastTap;
 
     // The controls that were within reach at the last aim.
     private HashSet<string> m_lastSeen = [];
@@ -29,6 +35,18 @@ internal sealed class Aim(GameDriver game, Rng random)
             .Select(node => (Node: node, Name: NameOf(node)))
             .ToList();
         var appeared = controls.Count(control => !m_lastSeen.Contains(control.Name));
+        if (
+            m_lastTapped is { } opener
+            && m_sceneOfLastTap == game.Host.Scenes.Active
+            && appeared > 0
+            && appeared < controls.Count
+        )
+        {
+            if (!m_revealed.TryGetValue(opener, out var revealed))
+                m_revealed[opener] = revealed = [];
+            revealed.UnionWith(controls.Select(control => control.Name).Except(m_lastSeen));
+        }
+        m_lastTapped = null;
         var candidates = controls
             .Select(control =>
                 (control.Node, control.Name, Order: Draw(control.Node, control.Name, appeared < controls.Count))
@@ -41,6 +59,7 @@ internal sealed class Aim(GameDriver game, Rng random)
             if (PointOn(node) is not { } point)
                 continue;
             m_taps[name] = m_taps.GetValueOrDefault(name) + 1;
+            (m_lastTapped, m_sceneOfLastTap) = (name, game.Host.Scenes.Active);
             return (point, name);
         }
         return null;
@@ -80,6 +99,8 @@ internal sealed class Aim(GameDriver game, Rng random)
             node.Get<CardCellView>() is not null ? CellWeight
             : taps == 0 ? NoveltyWeight
             : 1 / MathF.Sqrt(1 + taps);
+        if (m_revealed.TryGetValue(name, out var revealed))
+            weight *= 1 + RevealWeight * revealed.Count(shown => !m_taps.ContainsKey(shown));
         if (mayHaveAppeared && !m_lastSeen.Contains(name))
             weight *= AppearedWeight;
         return -MathF.Log(random.Value()) / weight;
