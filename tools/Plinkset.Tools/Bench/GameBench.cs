@@ -106,7 +106,7 @@ internal sealed class GameBench : IDisposable
             // The chat takes 20 lines a minute from one player.
             m_game.Wait(3.1f);
         }
-        m_game.Tap("Chat");
+        ClubShots.OpenChat(m_game);
         m_game.Wait(2);
         FrameRace.Run($"club chat of {ChatLines} lines", m_window, Frame, frames, m_targets);
         m_game.PressBack();
