@@ -71,12 +71,22 @@ public abstract partial class GameEvent
 
     private void ScheduleLinked(LinkedEventData? link)
     {
-        if (link is not null && IsActive() && link.GetOpenWindow(new(Start(), End()), m_game.GetTime()) is { } window)
-            link.Event.SetTemporarySchedule(window.Start, window.End, allowExtension: false);
+        if (
+            link is { } linked
+            && IsActive()
+            && linked.GetOpenWindow(new(Start(), End()), m_game.GetTime()) is { } window
+        )
+            linked.Event.SetTemporarySchedule(window.Start, window.End, allowExtension: false);
     }
 
-    /// <summary>An event that runs in windows counted from the start of another.</summary>
-    public sealed record LinkedEventData(GameEvent Event, List<RDLinkedScheduleData> LinkData)
+    /// <summary>The link to <paramref name="linked"/>, or none when the data names no event that exists.</summary>
+    protected static LinkedEventData? Link(GameEvent? linked, List<RDLinkedScheduleData>? windows) =>
+        linked is null ? null : new(linked, windows ?? NoWindows);
+
+    private static readonly List<RDLinkedScheduleData> NoWindows = [];
+
+    /// <summary>An event that runs in windows counted from the start of another. A value, since events ask every frame.</summary>
+    public readonly record struct LinkedEventData(GameEvent Event, List<RDLinkedScheduleData> LinkData)
     {
         public TimeSlot? GetOpenWindow(TimeSlot owner, int now)
         {

@@ -11,20 +11,31 @@ internal sealed class Aim(GameDriver game, Rng random)
     private const float CellWeight = 0.05f;
 
     private const float NoveltyWeight = 8;
+    private const float AppearedWeight = 30;
 
     private readonly Dictionary<string, int> m_taps = [];
+
+    // The controls that were within reach at the last aim.
+    private HashSet<string> m_lastSeen = [];
 
     public Vector2 Anywhere() => Screen.Size * new Vector2(random.Value() - 0.5f, random.Value() - 0.5f);
 
     /// <summary>Null when nothing would take a tap.</summary>
     public (Vector2 Point, string Name)? AtControl()
     {
-        var candidates = game
+        var controls = game
             .Host.Scenes.Root.SelfAndDescendants()
             .Where(TakesTaps)
             .Select(node => (Node: node, Name: NameOf(node)))
-            .Select(control => (control.Node, control.Name, Order: Draw(control.Node, control.Name)))
-            .OrderBy(control => control.Order);
+            .ToList();
+        var appeared = controls.Count(control => !m_lastSeen.Contains(control.Name));
+        var candidates = controls
+            .Select(control =>
+                (control.Node, control.Name, Order: Draw(control.Node, control.Name, appeared < controls.Count))
+            )
+            .OrderBy(control => control.Order)
+            .ToList();
+        m_lastSeen = [.. controls.Select(control => control.Name)];
         foreach (var (node, name, _) in candidates)
         {
             if (PointOn(node) is not { } point)
@@ -60,14 +71,17 @@ internal sealed class Aim(GameDriver game, Rng random)
     }
 
     // The smallest of exponential draws falls on each candidate in proportion to its weight. A control never tapped
-    // weighs most, so that what a drawer or a list has just shown is tried before the player wanders off.
-    private float Draw(Node node, string name)
+    // weighs most, and so does one that has just come into reach beside others, such as what a drawer pulls up: else
+    // a player would wander off before trying it.
+    private float Draw(Node node, string name, bool mayHaveAppeared)
     {
         var taps = m_taps.GetValueOrDefault(name);
         var weight =
             node.Get<CardCellView>() is not null ? CellWeight
             : taps == 0 ? NoveltyWeight
             : 1 / MathF.Sqrt(1 + taps);
+        if (mayHaveAppeared && !m_lastSeen.Contains(name))
+            weight *= AppearedWeight;
         return -MathF.Log(random.Value()) / weight;
     }
 

@@ -1,12 +1,16 @@
 using Plinkset.Game;
 using Plinkset.Game.Lobby.Screens.StartUp;
 using Plinkset.Game.Round.Screens;
+using Plinkset.Game.Social.Clubs.Screens;
 
 namespace Plinkset.Tools.Chaos;
 
 /// <summary>Follows where the player is, and for how long they have got nowhere.</summary>
 internal sealed class Whereabouts(GameDriver game)
 {
+    // The club's chat is a tab of the club scene, known by its field.
+    private const string ChatHint = "Say something";
+
     private (Node? Scene, string? Window, int Balls) m_milestone;
 
     public HashSet<string> Places { get; } = [];
@@ -38,6 +42,9 @@ internal sealed class Whereabouts(GameDriver game)
         var window = ((object?)top?.parentController ?? top)?.GetType().Name;
         Place = window is null ? name : $"{name}+{window}";
         Places.Add(window ?? name);
+
+        if (name == ClubSceneController.SCENE_NAME && game.Shows(ChatHint))
+            Places.Add($"{name} chat");
 
         Round = game.Find<GameViewController>() is { m_gameController: not null } screen ? screen : null;
         if (Round is not null)

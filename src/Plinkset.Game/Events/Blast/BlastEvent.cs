@@ -103,19 +103,13 @@ public sealed class BlastEvent : GameEventChild
         m_balance.tileDistributor is { Length: > 0 } tiles ? [tiles] : null;
 
     protected override LinkedEventData? GetBoosterLink() =>
-        m_depot.FindBooster(m_event.linkedBooster) is { } booster
-            ? new(booster, m_balance.boosterlinkData ?? [])
-            : null;
+        Link(m_depot.FindBooster(m_event.linkedBooster), m_balance.boosterlinkData);
 
     protected override LinkedEventData? GetStoreEventLink() =>
-        m_game.m_storeEvents.Get(m_event.linkedStoreEvent) is { } store
-            ? new(store, m_balance.storelinkData ?? [])
-            : null;
+        Link(m_game.m_storeEvents.Get(m_event.linkedStoreEvent), m_balance.storelinkData);
 
     protected override LinkedEventData? GetOfferSetLink() =>
-        m_game.m_offerSets.Get(m_event.linkedOfferSet) is { } offers
-            ? new(offers, m_balance.offerSetlinkData ?? [])
-            : null;
+        Link(m_game.m_offerSets.Get(m_event.linkedOfferSet), m_balance.offerSetlinkData);
 
     protected override GameEventMetaItem? CreateMetadataItem() => GetMetaItem<BlastEventItem>();
 

@@ -111,19 +111,13 @@ public sealed partial class DetectiveEvent : GameEventChild
             : [.. base.GetTileDistributorReferences() ?? [], m_detectiveData.tileDistributor];
 
     protected override LinkedEventData? GetBoosterLink() =>
-        m_game.m_boosterEvents.Get(m_event.linkedBooster) is { } booster
-            ? new(booster, m_detectiveData.boosterlinkData ?? [])
-            : null;
+        Link(m_game.m_boosterEvents.Get(m_event.linkedBooster), m_detectiveData.boosterlinkData);
 
     protected override LinkedEventData? GetStoreEventLink() =>
-        m_game.m_storeEvents.Get(m_event.linkedStoreEvent) is { } store
-            ? new(store, m_detectiveData.storelinkData ?? [])
-            : null;
+        Link(m_game.m_storeEvents.Get(m_event.linkedStoreEvent), m_detectiveData.storelinkData);
 
     protected override LinkedEventData? GetOfferSetLink() =>
-        m_game.m_offerSets.Get(m_event.linkedOfferSet) is { } offers
-            ? new(offers, m_detectiveData.offerSetlinkData ?? [])
-            : null;
+        Link(m_game.m_offerSets.Get(m_event.linkedOfferSet), m_detectiveData.offerSetlinkData);
 
     protected override GameEventMetaItem? CreateMetadataItem() => GetMetaItem<DetectiveInventoryItem>();
 

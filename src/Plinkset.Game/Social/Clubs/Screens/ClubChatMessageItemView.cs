@@ -14,6 +14,7 @@ public sealed class ClubChatMessageItemView : Behaviour
 
     private ClubChatMessageView? m_parentView;
     private bool m_shouldWait;
+    private long m_filledInFrame;
     private string m_enterAnimName = "";
 
     public void Setup(ClubChatMessageView parentView)
@@ -54,11 +55,13 @@ public sealed class ClubChatMessageItemView : Behaviour
         m_containerLayoutElement.MinSize = Vector2.Zero;
         m_enterAnim.Sample(0);
         m_shouldWait = true;
+        m_filledInFrame = Clock.Frame;
     }
 
     protected override void OnUpdate()
     {
-        if (!m_shouldWait)
+        // The frame that filled the bubble has not laid it out yet.
+        if (!m_shouldWait || Clock.Frame == m_filledInFrame)
             return;
         m_shouldWait = false;
         var height = m_containerLayoutElement.Rect.Height;

@@ -47,6 +47,7 @@ public sealed class ClubChatMessageView : Behaviour
     {
         m_isVisible = true;
         m_type = type;
+        Node.MinSize = Vector2.Zero;
         foreach (var item in Items)
             item.Node.Active = false;
         var shown = ItemOf(type);
