@@ -1,4 +1,5 @@
 using Plinkset.Game.Social.Clubs.Screens;
+using Plinkset.Game.Tests.Economy;
 using EntityType = Plinkset.Game.Social.Leaderboards.EntityType;
 
 namespace Plinkset.Game.Tests.Social.Clubs;
@@ -93,6 +94,34 @@ public sealed class ClubHomeTests : IDisposable
         m_game.TapNamed("League");
         m_game.TapNamed("League");
         m_game.WaitForScene("LeagueScene");
+    }
+
+    [Fact]
+    public void The_clubs_pot_shows_its_league_bonus_and_a_tap_claims_it_though_the_pot_popup_is_on()
+    {
+        m_game.PutFeature(DailyBonusPopUp.FeatureName);
+        m_game.Reload();
+        ClubShots.Home(m_game);
+        var bonus = m_game.Root.m_clubsDailyBonusController;
+        var tier = m_game.Root.m_leagues.GetCurrentLeague(EntityType.Club)!.GetCachedTier()!;
+        int amount = bonus.CurrentBonusQuantity();
+        var pot = m_game.Find<DailyBonusView>()!;
+        Assert.Equal(DailyBonusView.DailyBonusType.Club, pot.bonusType);
+        Assert.True(m_game.Shows($"+{tier.DailyBonus:N0} League Bonus"));
+        Assert.True(m_game.Shows(tier.GetRomanNumeralText()));
+        Assert.True(m_game.Shows($"{amount}/{amount}"));
+        Assert.Equal(DailyBonusView.DailyBonusState.Collectable, pot.state);
+        var tokens = m_game.Root.userController.Tokens;
+
+        m_game.TapNamed(nameof(DailyBonusView));
+        m_game.WaitUntil(() => m_game.Root.userController.Tokens == tokens + amount);
+        Assert.Null(m_game.Find<DailyBonusPopUp>());
+        if (m_game.Find<RewardScreenView>() is not null)
+            m_game.CollectRewardScreen();
+        m_game.Wait(1);
+        Assert.Equal(DailyBonusView.DailyBonusState.Uncollectable, pot.state);
+        Assert.True(m_game.Shows($"0/{amount}"));
+        Assert.Contains(m_game.Texts, text => text.StartsWith($"+{amount} in ", StringComparison.Ordinal));
     }
 
     [Fact]

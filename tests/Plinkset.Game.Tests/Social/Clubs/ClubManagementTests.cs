@@ -127,8 +127,9 @@ public sealed class ClubManagementTests : IDisposable
         int amount = bonus.CurrentBonusQuantity();
         Assert.Equal(Club.GetCurrentDailyBonus() + 100, amount);
         var cherries = m_game.Root.userController.Tokens;
+        Assert.Equal(DailyBonusView.DailyBonusState.Full, m_game.Find<DailyBonusView>()!.state);
 
-        m_game.Tap("Collect");
+        m_game.TapNamed(nameof(DailyBonusView));
         m_game.WaitUntil(() => m_game.Root.userController.Tokens == cherries + amount);
         m_game.DismissPopups();
         Assert.False(bonus.CanCollectBonus());

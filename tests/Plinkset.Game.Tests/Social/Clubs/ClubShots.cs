@@ -422,7 +422,7 @@ public static class ClubShots
     public static void DailyBonus(GameDriver game)
     {
         Home(game);
-        game.Tap("Collect");
+        game.TapNamed(nameof(DailyBonusView));
         game.Wait(1.5f);
     }
 

@@ -16,11 +16,12 @@ internal static class CherryPot
 
     /// <summary>Claims the pot and shows what it paid.</summary>
     /// <param name="source">Where the cherries fly from, when there is no reward screen.</param>
-    public static bool Redeem(Node source)
+    public static bool Redeem(Node source) => Data.ClaimDailyBonus(out var rewards) && ShowClaimed(rewards, source);
+
+    /// <summary>Shows what a claim paid: the reward screen, or tokens flying to the wallet.</summary>
+    public static bool ShowClaimed(List<FinalizedReward> rewards, Node source)
     {
         var game = Plinkset.Get();
-        if (!Data.ClaimDailyBonus(out var rewards))
-            return false;
         if (game.m_features.GetValue(RewardScreenView.ImprovedUXFeatureKey) && rewards.Count > 0)
             RewardScreenView.InstantiateWindowView(rewards, ScreenType.Default, null).Show();
         else

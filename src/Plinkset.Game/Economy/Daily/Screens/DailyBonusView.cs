@@ -1,9 +1,20 @@
 namespace Plinkset.Game.Economy.Daily.Screens;
 
-/// <summary>The lobby's cherry pot when there is no dailies window. A tap collects it, or opens its popup.</summary>
+/// <summary>
+/// The lobby's cherry pot when there is no dailies window, or the club's daily bonus with its league banner. A tap
+/// collects it, or opens the pot's popup.
+/// </summary>
 public sealed partial class DailyBonusView : Behaviour
 {
     private const string tapText = "PX#Tap to Collect!";
+
+    public enum DailyBonusType
+    {
+        Lobby,
+        Club,
+    }
+
+    public DailyBonusType bonusType { get; private set; }
 
     private DailyBonusPopUp? m_popUp;
     private CherryAnimator? cherryAnimator;
@@ -22,30 +33,67 @@ public sealed partial class DailyBonusView : Behaviour
 
     private static bool UsesPopUp => Game.m_features.GetValue(DailyBonusPopUp.FeatureName);
 
+    private static ClubsDailyBonusController ClubBonus => Game.m_clubsDailyBonusController;
+
     public void UpdateDailyBonusView()
     {
-        var pot = CherryPot.Data;
-        var current = Game.IsOnlineAndTimeValid()
-            ? (
-                pot.MaximumBonus(),
-                Math.Max(0, pot.GetNumberOfCherriesAvailable()),
-                Game.m_adConfigs.Get(AdsController.VideoAdRewardsMetaData)?.GetNumberOfViewsLeft() ?? 0,
-                true
-            )
-            : m_drawn with
-            {
-                connection = false,
-            };
+        bool online = Game.IsOnlineAndTimeValid();
+        var current = online ? Read() : m_drawn with { connection = false };
         if (current != m_drawn)
         {
             m_drawn = current;
             Redraw();
         }
+        if (online)
+            ShowLeagueBanner();
         if (m_drawn.connection && countdownLabel.Node.Active)
         {
-            var left = CherryPot.UntilNextCherry;
-            countdownLabel.SetText($"+1 in {(int)left.TotalHours:D1}:{left.Minutes:D2}:{left.Seconds:D2}");
+            var (gain, left) =
+                bonusType == DailyBonusType.Club
+                    ? (ClubBonus.CurrentBonusQuantity(), TimeSpan.FromSeconds(ClubBonus.SecondsUntilNextCollect()))
+                    : (1, CherryPot.UntilNextCherry);
+            countdownLabel.SetText($"+{gain} in {(int)left.TotalHours:D1}:{left.Minutes:D2}:{left.Seconds:D2}");
         }
+    }
+
+    // The club's bonus is all or nothing: the whole of it once the day has turned, and it has no videos.
+    private (int, int, int, bool) Read()
+    {
+        if (bonusType == DailyBonusType.Club)
+        {
+            int bonus = ClubBonus.CurrentBonusQuantity();
+            int available = bonus > 0 ? (ClubBonus.CanCollectBonus() ? bonus : 0) : m_drawn.availableBonus;
+            return (bonus, available, 0, true);
+        }
+        var pot = CherryPot.Data;
+        return (
+            pot.MaximumBonus(),
+            Math.Max(0, pot.GetNumberOfCherriesAvailable()),
+            Game.m_adConfigs.Get(AdsController.VideoAdRewardsMetaData)?.GetNumberOfViewsLeft() ?? 0,
+            true
+        );
+    }
+
+    // The tier that the club's league adds to the bonus, while the club plays in one that pays a daily bonus.
+    private void ShowLeagueBanner()
+    {
+        if (m_leagueIconContainer is null)
+            return;
+        var league =
+            bonusType == DailyBonusType.Club && Game.m_casualClubs.IsMemberOfLeague()
+                ? Game.m_leagues.GetCurrentLeague(Social.Leaderboards.EntityType.Club)
+                : null;
+        var tier = league is { HasDailyBonus: true } ? league.GetCachedTier() : null;
+        m_leagueIconContainer.Active = m_leagueBonusContainer!.Active = tier is not null;
+        if (tier is null)
+            return;
+        if (tier.DivisionIconImagePath is { Length: > 0 } icon && icon != m_leagueIcon)
+        {
+            m_leagueIcon = icon;
+            m_leagueDivisionIcon!.SetBaseSprite(icon);
+        }
+        m_leagueTierNumber!.SetText(tier.GetRomanNumeralText(), false);
+        m_leagueBonusText!.SetText($"+{tier.DailyBonus:N0} League Bonus", false);
     }
 
     public bool PopUpActive() => m_popUp is { Exists: true };
@@ -54,7 +102,7 @@ public sealed partial class DailyBonusView : Behaviour
     {
         if (!OfflineWarningHelper.RequireOnline() || PopUpActive())
             return;
-        if (!UsesPopUp)
+        if (bonusType == DailyBonusType.Club || !UsesPopUp)
         {
             TryRedeemCherries();
             return;
@@ -67,8 +115,17 @@ public sealed partial class DailyBonusView : Behaviour
     public void TryRedeemCherries()
     {
         TooltipObject.Active = false;
-        if (CherryPot.Redeem(m_jar.Node))
+        if (bonusType == DailyBonusType.Club ? RedeemClubBonus() : CherryPot.Redeem(m_jar.Node))
             UpdateDailyBonusView();
+    }
+
+    private bool RedeemClubBonus()
+    {
+        if (ClubBonus.CurrentBonusQuantity() <= 0 || !ClubBonus.ClaimClubBonus(out var rewards))
+            return false;
+        // The next claim time is kept on the server, so that another device cannot claim the same day again.
+        Game.m_inventory.SendInventory();
+        return CherryPot.ShowClaimed(rewards, m_jar.Node);
     }
 
     /// <summary>Flies cherries to the scene's wallet; beyond four, one for every two.</summary>

@@ -15,21 +15,24 @@ public sealed partial class ClubHomeView
             home.m_memberSlots.Add(slot);
             slots.AddChild(slot);
         }
-        var members = Ui.Column(
-            Space.Small,
-            slots,
-            Ui.Spacer(),
-            Ui.Row(
+        var members = Ui.Column(Space.Small, slots, Ui.Spacer());
+        // The pages and the chat share the foot, which leaves the members room on a wide, low window.
+        var foot = Ui.Row(
                 Space.Medium,
-                Kit.IconButton(Signs.Left, ButtonColor.Blue, home.OnPreviousClicked, 44)
-                    .Named("MembersLeft")
-                    .Into(out home.m_prevArrow),
-                Kit.Heading("", 20).Into(out home.m_pageText),
-                Kit.IconButton(Signs.Right, ButtonColor.Blue, home.OnNextClicked, 44)
-                    .Named("MembersRight")
-                    .Into(out home.m_nextArrow)
+                Ui.Row(
+                        Space.Medium,
+                        Kit.IconButton(Signs.Left, ButtonColor.Blue, home.OnPreviousClicked, 44)
+                            .Named("MembersLeft")
+                            .Into(out home.m_prevArrow),
+                        Kit.Heading("", 20).Into(out home.m_pageText),
+                        Kit.IconButton(Signs.Right, ButtonColor.Blue, home.OnNextClicked, 44)
+                            .Named("MembersRight")
+                            .Into(out home.m_nextArrow)
+                    )
+                    .Growing(),
+                ClubChatButton.Build(home.OnChatClicked, out home.m_chatButton)
             )
-        );
+            .FillWidth();
         return Ui.Row(
                 Space.Large,
                 Kit.Panel(
@@ -72,18 +75,7 @@ public sealed partial class ClubHomeView
                     )
                     .FillHeight()
                     .Wide(360),
-                Kit.Panel(
-                        Perks(home),
-                        members.Growing().FillWidth(),
-                        Ui.Row(
-                                Space.Small,
-                                Ui.Spacer(),
-                                ClubChatButton.Build(home.OnChatClicked, out home.m_chatButton)
-                            )
-                            .FillWidth()
-                    )
-                    .Growing()
-                    .FillHeight()
+                Kit.Panel(Perks(home), members.Growing().FillWidth(), foot).Growing().FillHeight()
             )
             .With(home);
     }
@@ -137,44 +129,26 @@ public sealed partial class ClubHomeView
     private static Node Perks(ClubHomeView home) =>
         Ui.Row(
                 Space.Medium,
+                DailyBonusView.Build(DailyBonusView.DailyBonusType.Club).Into(out home.m_dailyBonusView),
                 Kit.Card(
                         Ui.Row(
                             Space.Medium,
-                            Kit.Icon("icon/wrapped-gift", 52),
+                            Kit.Icon("icon/rocket", 48),
                             Ui.Column(
-                                    Space.None,
-                                    Kit.Heading("PX#Daily Bonus", 20).LeftAligned(),
-                                    Kit.Amount("Sprites/Icons/icontokens", "", 24)
-                                        .Aligned(Anchor.Left)
-                                        .Into(out home.m_bonusAmount)
-                                )
-                                .Growing(),
-                            Ui.Column(
-                                Space.Tiny,
-                                Kit.Caption("").Into(out home.m_bonusTimer),
-                                Kit.SmallButton("PX#Collect", ButtonColor.Green, home.OnClaimDailyBonus)
-                                    .Into(out home.m_bonusButton)
-                            )
-                        )
-                    )
-                    .Growing(),
-                Kit.Card(
-                        Ui.Row(
-                            Space.Medium,
-                            Kit.Icon("icon/rocket", 52),
-                            Ui.Column(
-                                    Space.None,
+                                    Space.Tiny,
                                     Kit.Heading("PX#League Booster", 20).LeftAligned(),
-                                    Kit.Body("", 16).LeftAligned().Into(out home.m_boosterStatus)
+                                    Kit.Body("", 16).LeftAligned().Into(out home.m_boosterStatus),
+                                    Kit.SmallButton("", ButtonColor.Green, home.OnBoosterClick)
+                                        .Named("Booster")
+                                        .Into(out home.m_boosterButton)
                                 )
-                                .Growing(),
-                            Kit.SmallButton("", ButtonColor.Green, home.OnBoosterClick)
-                                .Named("Booster")
-                                .Into(out home.m_boosterButton)
+                                .Aligned(Anchor.Left)
+                                .Growing()
                         )
                     )
                     .Growing()
+                    .FillHeight()
             )
             .FillWidth()
-            .Into(out home.m_dailyBonusView);
+            .Into(out home.m_perks);
 }

@@ -1,3 +1,4 @@
+using Plinkset.Game.Economy.Daily.Screens;
 using Plinkset.Game.Lobby.Screens.Account;
 using Plinkset.Game.Social.Leagues.Screens;
 using static Plinkset.Game.UI.Widgets.PXButtonColor;
@@ -21,10 +22,8 @@ public sealed partial class ClubHomeView : CasualView
     private CountBadge m_notificationIcon = null!;
     private Node m_requestsButton = null!;
     private ClubHudViewController m_clubHudIcons = null!;
-    private Node m_dailyBonusView = null!;
-    private PXText m_bonusAmount = null!;
-    private PXText m_bonusTimer = null!;
-    private PXUIButton m_bonusButton = null!;
+    private DailyBonusView m_dailyBonusView = null!;
+    private Node m_perks = null!;
     private PXText m_boosterStatus = null!;
     private PXUIButton m_boosterButton = null!;
     private PXText m_tierNumber = null!;
@@ -71,7 +70,7 @@ public sealed partial class ClubHomeView : CasualView
         m_inviteIcon.Desaturation = 0;
         m_clubHudIcons.Initialize(HudIconLocation.Club, 20, 1);
         m_clubHudIcons.Refresh();
-        m_dailyBonusView.Active = isImprovedHomeView;
+        m_perks.Active = isImprovedHomeView;
         m_chatButton.Setup(isImprovedHomeView);
         SetChatNotification();
         if (!m_game.m_realTimeManager.m_isConnected)
@@ -354,17 +353,11 @@ public sealed partial class ClubHomeView : CasualView
 
     protected override void OnDestroy() => m_imageCacher?.Dispose();
 
-    // The club's daily bonus and league booster, each with what it gives and when it can be had again.
+    // The league booster: what it gives and when it can be had again. The daily bonus widget keeps itself.
     private void ShowPerks()
     {
         if (!m_isImprovedHomeView)
             return;
-        var bonus = m_game.m_clubsDailyBonusController;
-        bool ready = bonus.CanCollectBonus();
-        m_bonusAmount.SetText(bonus.CurrentBonusQuantity().ToString("N0"), false);
-        m_bonusTimer.SetText(ready ? "PX#Ready!" : LeagueCountdown.Format(bonus.SecondsUntilNextCollect()), ready);
-        m_bonusButton.SetState(ready, ready ? PXButtonColors.Green : PXButtonColors.Blue);
-
         var booster = Clubs.GetLeaguePointBooster();
         m_boosterButton.Node.Active = booster is not null;
         if (booster is null)
@@ -389,15 +382,6 @@ public sealed partial class ClubHomeView : CasualView
         m_boosterButton.SetText(price, false);
         bool canBuy = booster.CanPurchase() && !m_buyingBooster;
         m_boosterButton.SetState(canBuy, canBuy ? PXButtonColors.Green : PXButtonColors.Blue);
-    }
-
-    private void OnClaimDailyBonus()
-    {
-        if (!m_game.m_clubsDailyBonusController.ClaimClubBonus(out var rewards))
-            return;
-        m_game.m_inventory.SendInventory();
-        RewardScreenView.InstantiateWindowView(rewards, ScreenType.Default).Show();
-        ShowPerks();
     }
 
     // One purchase at a time: a second tap while the store answers would buy the boost twice.

@@ -10,6 +10,9 @@ public sealed class ClubLeagueMemberView : LeagueClubEntityView
     private Node m_ownerIcon = null!;
     private ClubHomeView m_parentView = null!;
 
+    // The badge's words on one line, which a squeezed row would otherwise break.
+    private const float BadgeWidth = 150;
+
     public static Node Create(ClubHomeView parentView, RankedEntity entity, string role, bool isOwner, bool allowUpdate)
     {
         var view = new ClubLeagueMemberView();
@@ -22,6 +25,7 @@ public sealed class ClubLeagueMemberView : LeagueClubEntityView
                 .Named("Manage " + entity.Id)
                 .Into(out view.m_manageButton)
         );
+        view.StackBadgeUnderName();
         view.Setup(parentView, entity, role, isOwner, allowUpdate);
         return row;
     }
@@ -36,6 +40,21 @@ public sealed class ClubLeagueMemberView : LeagueClubEntityView
             return;
         m_ownerIcon.Active = isOwner;
         m_role.SetText(RoleText(role), false);
+    }
+
+    // Beside the name the badge leaves a narrow window no room for either; beneath it both stay whole.
+    private void StackBadgeUnderName()
+    {
+        var name = m_nameText.Node;
+        if (name.Parent is not { } line)
+            return;
+        var stack = Ui.Column(Space.None).Aligned(Anchor.Left);
+        stack.SetParent(line);
+        stack.SiblingIndex = 0;
+        name.SetParent(stack);
+        m_computerBadge.SetParent(stack);
+        m_computerBadge.AtLeast(BadgeWidth, 24);
+        m_scoreText.Node.Wide(96);
     }
 
     /// <summary>"OWNER" reads "Owner".</summary>
