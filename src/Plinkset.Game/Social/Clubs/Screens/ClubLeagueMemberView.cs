@@ -11,7 +11,7 @@ public sealed class ClubLeagueMemberView : LeagueClubEntityView
     private ClubHomeView m_parentView = null!;
 
     // The badge's words on one line, which a squeezed row would otherwise break.
-    private const float BadgeWidth = 150;
+    public const float BadgeWidth = 150;
 
     public static Node Create(ClubHomeView parentView, RankedEntity entity, string role, bool isOwner, bool allowUpdate)
     {

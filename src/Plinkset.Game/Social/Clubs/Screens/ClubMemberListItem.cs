@@ -19,10 +19,13 @@ public sealed class ClubMemberListItem : Behaviour
         Kit.ListRow(
                 Kit.Medallion("Sprites/Inbox/Friend", ButtonColor.Purple, 48)
                     .Set<PXDynamicImage>(image => row.m_profilePicture = image),
-                Ui.Row(
-                        Space.Small,
+                Ui.Column(
+                        Space.None,
                         Kit.Heading("", 22).LeftAligned().Into(out row.m_userDisplayName),
-                        Kit.ComputerPlayerBadge().Hidden().Into(out row.m_computerBadge)
+                        Kit.ComputerPlayerBadge()
+                            .AtLeast(ClubLeagueMemberView.BadgeWidth, 24)
+                            .Hidden()
+                            .Into(out row.m_computerBadge)
                     )
                     .Aligned(Anchor.Left)
                     .Growing(),
