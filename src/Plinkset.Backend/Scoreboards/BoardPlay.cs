@@ -56,7 +56,9 @@ public sealed class BoardPlay(ScoreboardStore store, SimulatedPlayers players, T
             var real = entries.Where(entry => !entry.Simulated).Select(entry => entry.Entry).ToList();
             if (real.Count == 0)
                 continue;
-            var pace = Pace(board, hour, real);
+            // A catch-up spreads the real players' score over all the hours until now, not until the hour played:
+            // else the first hours of a board read late would each pay nearly the whole of it.
+            var pace = Pace(board, hours[^1], real);
             if (board.Owner == GatheringMembers)
                 PlayForGathering(board, hour, pace);
             else if (board.Owner == GatheringClubs)
