@@ -66,11 +66,11 @@ public sealed class CasualClubs(
 
     public List<ClubIcon> GetAllClubIcons() => clubIcons.GetAllClubIcons();
 
-    /// <summary>Without club levels only the first level's icons can be chosen.</summary>
+    /// <summary>Without club levels only the icons of the first level may be worn.</summary>
     public List<ClubIcon> GetChoosableClubIcons() =>
-        clubLevels.ClubLevelsEnabled()
-            ? clubIcons.GetAllClubIcons()
-            : [.. clubIcons.GetAllClubIcons().Where(icon => icon.MinClubLevel == 1)];
+        game.m_features.GetValue("club_levels")
+            ? GetAllClubIcons()
+            : GetAllClubIcons().FindAll(icon => icon.MinClubLevel == 1);
 
     /// <summary>Any club by its id, wrapped; the player's own is not replaced by it.</summary>
     public void QueryClub(string clubID, Action<bool, CasualClub?, string> callback) =>
@@ -270,6 +270,19 @@ public sealed class CasualClubs(
     public bool IsTutorialComplete() => game.m_tutorialController.IsTutorialComplete(nameof(RDClubConfiguration));
 
     public void EndTutorial() => game.m_tutorialController.CompleteTutorial(nameof(RDClubConfiguration));
+
+    /// <summary>Starts the club's tour, which counts as seen from the start, so that it shows once.</summary>
+    public void StartTutorial()
+    {
+        var tutorials = game.m_tutorialController;
+        if (
+            tutorials.Get(nameof(RDClubConfiguration)) is not { } tutorial
+            || tutorials.IsTutorialComplete(tutorial.m_reference)
+        )
+            return;
+        tutorials.StartGameEventTutorial(tutorial);
+        tutorials.CompleteTutorial(tutorial.m_reference);
+    }
 
     public ClubConfiguration? GetClubConfig() => clubConfigs.Get(DefaultConfiguration);
 
