@@ -86,7 +86,7 @@ public sealed class LeagueDivisionView : Behaviour
         m_highlightObjects.Active = false;
         foreach (var tier in divisionTiers)
             m_tierViewContainer.AddChild(
-                LeagueBannerTierView.Build(tier.GetRomanNumeralText(), tier.Index == playerTierIndex)
+                LeagueBannerTierView.Build(tier.GetRomanNumeralText(), tier.Index == playerTierIndex).Node
             );
         m_DivisionRequirementText.SetText(m_division.RequirementsText, false);
         m_DivisionRequirementText.Node.Active = m_division.RequirementsText.Length > 0;
