@@ -150,7 +150,9 @@ public sealed class BoardPlay(ScoreboardStore store, SimulatedPlayers players, T
     private void PlayForGatheringClubs(BoardDefinition board, long hour, List<BoardEntry> real, int pace)
     {
         var clubPace = Math.Max(10, pace / Math.Max(1, real.Count));
-        foreach (var clubId in players.Clubs.Take(Crowd - real.Count))
+        // A backend club that a player has joined is on the board as a real club, scored by its members alone.
+        var rivals = players.Clubs.Where(clubId => !real.Any(entry => entry.entityId == clubId));
+        foreach (var clubId in rivals.Take(Crowd - real.Count))
         {
             if (clubs.Find(clubId) is { } club && Points(clubId, hour, board.name, clubPace) is > 0 and var points)
                 store.Add(board.name, clubId, club.Name, points, absolute: false, userId: null);
