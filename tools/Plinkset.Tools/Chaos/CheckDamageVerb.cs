@@ -7,9 +7,10 @@ using Plinkset.Testing.Rounds;
 namespace Plinkset.Tools.Chaos;
 
 /// <summary>
-/// Damages each file of a data folder in turn. The game must come back with the same player and balances, or else the
-/// real program must name the damaged file, refuse to start and change nothing. Needs an X display for that. Then it
-/// loses what no spare copy makes good, and the game must name the loss and ask before it starts as a new player.
+/// Damages each file of a data folder in turn, then each pair of files. The game must come back with the same player
+/// and balances, or else the real program must name a damaged file, refuse to start and change nothing. Needs an X
+/// display for that. Then it loses what no spare copy makes good, and the game must name the loss and ask before it
+/// starts as a new player; a damaged pair may end in that question too.
 /// </summary>
 internal sealed class CheckDamageVerb : IVerb
 {

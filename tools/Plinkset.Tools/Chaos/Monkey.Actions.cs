@@ -57,8 +57,18 @@ internal sealed partial class Monkey
             _ => () => Wait(m_random.Range(2f, 8f)),
         };
         action();
+        // Mostly a player waits for the screen that they asked for; a tap while it hides would ask for another.
+        if (IsLeavingScene() && m_random.Value() < 0.9f)
+        {
+            Note("wait for the next scene");
+            m_game.TryWaitUntil(() => !IsLeavingScene(), 10);
+        }
         m_game.Wait(m_random.Pick([0, 0, 0.1f, 0.2f, 0.4f, 0.7f, 1.2f]));
     }
+
+    private static bool IsLeavingScene() =>
+        Game.Plinkset.Find()?.m_sceneManager is { } scenes
+        && (scenes.m_PendingSceneName.Length > 0 || scenes.IsSceneLoading());
 
     private void Upset()
     {
