@@ -8,7 +8,7 @@ namespace Plinkset.Backend.Clubs;
 /// The messages of club chat channels. Who sent a message, under which name and when is set here, from the token
 /// and the profile, never from what the client wrote.
 /// </summary>
-public sealed class ClubChat(BackendContext context)
+public sealed class ClubChat(BackendContext context, ClubContent content)
 {
     public const string Tables = """
         CREATE TABLE IF NOT EXISTS club_chat (
@@ -73,17 +73,22 @@ public sealed class ClubChat(BackendContext context)
         {
             throw ApiException.BadRequest("The body is not a chat message.");
         }
+        // The club chat's own limits, as the game enforces them; a client that goes round them is refused.
+        var (maxLength, maxTags) = content.ChatLimits;
+        maxLength = maxLength > 0 ? Math.Min(maxLength, MaxLength) : MaxLength;
+        maxTags = Math.Min(maxTags, MaxTags);
         var text = data["m_message"] is JsonValue value && value.TryGetValue(out string? said) ? said.Trim() : "";
-        if (text.Length is 0 or > MaxLength)
-            throw ApiException.BadRequest($"A message has 1 to {MaxLength} characters.");
+        if (text.Length == 0 || text.Length > maxLength)
+            throw ApiException.BadRequest($"A message has 1 to {maxLength} characters.");
         var type =
             data["m_type"] is JsonValue kind && kind.TryGetValue(out int number) && number is 0 or 1 ? number : 0;
         var tags = (data["m_tags"] as JsonArray ?? [])
             .Select(tag => tag is JsonValue tagValue && tagValue.TryGetValue(out string? name) ? name : null)
             .OfType<string>()
             .Where(tag => tag.Length is > 0 and <= MaxTagLength)
-            .Take(MaxTags)
             .ToList();
+        if (tags.Count > maxTags)
+            throw ApiException.BadRequest($"A message tags at most {maxTags} members.");
         // The game orders a channel by time alone, so no two lines share one.
         var last = context.Database.Scalar<long>(
             "SELECT max(sent_at) FROM club_chat WHERE club_id = ?1 AND (simulated = 0 OR sent_at <= ?2)",

@@ -43,6 +43,15 @@ public sealed class ClubContent(string contentFolder)
             .Distinct()
             .ToList();
 
+    /// <summary>The club chat's longest line (0 for no limit of its own) and most tags; 260 and 0 without a record.</summary>
+    public (int MaxLength, int MaxTags) ChatLimits =>
+        Find("ChatConfigs_5_8", "club_chat") is { } config
+            ? (
+                config.ContainsKey("maxCharCount") ? (int)Number(config, "maxCharCount") : 260,
+                (int)Number(config, "maxTagsPerMessage")
+            )
+            : (260, 0);
+
     public IReadOnlyList<string> Icons =>
         Documents("ClubIcons")
             .Where(icon => Number(icon, "minClubLevel") <= 1)

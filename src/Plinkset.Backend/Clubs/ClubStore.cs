@@ -125,6 +125,10 @@ public sealed class ClubStore(BackendContext context, SimulatedPlayers players)
 
     internal void Delete(string clubId)
     {
+        m_database.Execute("DELETE FROM club_invites WHERE club_id = ?1", clubId);
+        m_database.Execute("DELETE FROM club_join_requests WHERE club_id = ?1", clubId);
+        m_database.Execute("DELETE FROM club_blocks WHERE club_id = ?1", clubId);
+        m_database.Execute("DELETE FROM club_roles WHERE club_id = ?1", clubId);
         m_database.Execute("DELETE FROM club_members WHERE club_id = ?1", clubId);
         m_database.Execute("DELETE FROM clubs WHERE id = ?1", clubId);
     }
@@ -264,9 +268,15 @@ public sealed class ClubStore(BackendContext context, SimulatedPlayers players)
         }
     }
 
-    /// <summary>Open invitations are one a club and player.</summary>
+    /// <summary>Open invitations are one a club and player; an answered one makes way for a new one.</summary>
     internal bool Invite(string clubId, string inviterId, string userId)
     {
+        m_database.Execute(
+            "DELETE FROM club_invites WHERE club_id = ?1 AND user_id = ?2 AND status <> ?3",
+            clubId,
+            userId,
+            Open
+        );
         var added = m_database.Execute(
             "INSERT OR IGNORE INTO club_invites VALUES (?1, ?2, ?3, ?4, ?5, ?6)",
             Guid.NewGuid().ToString(),
@@ -278,6 +288,33 @@ public sealed class ClubStore(BackendContext context, SimulatedPlayers players)
         );
         return added > 0;
     }
+
+    internal ClubInvite? FindInvite(string inviteId) => InvitesWhere("id = ?1", inviteId).FirstOrDefault();
+
+    /// <summary>A player's invitations, newest first, to clubs that still exist.</summary>
+    internal List<ClubInvite> InvitesOf(string userId, bool openOnly) =>
+        openOnly ? InvitesWhere("user_id = ?1 AND status = ?2", userId, Open) : InvitesWhere("user_id = ?1", userId);
+
+    internal void CloseInvite(string inviteId, string status) =>
+        m_database.Execute("UPDATE club_invites SET status = ?2 WHERE id = ?1", inviteId, status);
+
+    private List<ClubInvite> InvitesWhere(string condition, params object?[] arguments) =>
+        m_database.Query(
+            $"""
+            SELECT id, club_id, inviter_id, user_id, created_at, status FROM club_invites
+            WHERE {condition} AND club_id IN (SELECT id FROM clubs WHERE true {players.Visible("owner")})
+            ORDER BY created_at DESC, id
+            """,
+            row => new ClubInvite(
+                row.GetString(0),
+                row.GetString(1),
+                row.GetString(2),
+                row.GetString(3),
+                row.GetInt64(4),
+                row.GetString(5)
+            ),
+            arguments
+        );
 
     internal List<StoredClub> Search(string nameMatch, int limit) =>
         m_database.Query(

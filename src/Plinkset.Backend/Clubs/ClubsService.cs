@@ -51,6 +51,10 @@ public sealed class ClubsService(BackendContext context, SimulatedPlayers player
         routes.Post("/clubs/{clubId}/invite", Invite, underWriteLimit: true);
         routes.Get("/clubs/{clubId}/members", Members);
         routes.Get("/clubs/{clubId}/joins", Joins);
+        routes.Post("/clubs/{clubId}/delete", Delete);
+        routes.Get("/invites", Invites);
+        routes.Post("/invites/accept", call => AnswerInvite(call, accept: true), underWriteLimit: true);
+        routes.Post("/invites/refuse", call => AnswerInvite(call, accept: false));
     }
 
     /// <summary>The club data as the game reads it.</summary>
@@ -253,29 +257,33 @@ public sealed class ClubsService(BackendContext context, SimulatedPlayers player
         Run(() =>
         {
             var player = Executor(call);
-            var club = RequireClub(call.RouteValues["club"]);
-            if (Store.ClubOf(player) is { } current)
-                throw current == club.Id
-                    ? Refuse(ClubResponseCode.AlreadyExistingMember, "You are in this club already.")
-                    : Refuse(ClubResponseCode.MaxClubCountReached, "You are in a club already.");
-            if (Store.IsBlocked(club.Id, player))
-                throw Refuse(ClubResponseCode.UserBlockedByClub, "This club does not take you.");
-            if (LevelOf(player) < club.MinLevel)
-                throw Refuse(
-                    ClubResponseCode.CreationCriteriaNotMet,
-                    $"This club takes players from level {club.MinLevel}."
-                );
-            if (Store.MemberCount(club.Id) >= club.MaxMembers)
-                throw Refuse(ClubResponseCode.MaxClubMemberReached, "This club is full.");
-            if (club.IsPrivate)
-            {
-                // The club answers it; until then the player has no club.
-                Store.Apply(club.Id, player);
-                return Answer(ClubResponseCode.OK);
-            }
-            Store.AddMember(club.Id, player, ClubRole.MEMBER);
-            return ClubAnswer(club, player);
+            return Join(RequireClub(call.RouteValues["club"]), player);
         });
+
+    private Reply Join(StoredClub club, string player)
+    {
+        if (Store.ClubOf(player) is { } current)
+            throw current == club.Id
+                ? Refuse(ClubResponseCode.AlreadyExistingMember, "You are in this club already.")
+                : Refuse(ClubResponseCode.MaxClubCountReached, "You are in a club already.");
+        if (Store.IsBlocked(club.Id, player))
+            throw Refuse(ClubResponseCode.UserBlockedByClub, "This club does not take you.");
+        if (LevelOf(player) < club.MinLevel)
+            throw Refuse(
+                ClubResponseCode.CreationCriteriaNotMet,
+                $"This club takes players from level {club.MinLevel}."
+            );
+        if (Store.MemberCount(club.Id) >= club.MaxMembers)
+            throw Refuse(ClubResponseCode.MaxClubMemberReached, "This club is full.");
+        if (club.IsPrivate)
+        {
+            // The club answers it; until then the player has no club.
+            Store.Apply(club.Id, player);
+            return Answer(ClubResponseCode.OK);
+        }
+        Store.AddMember(club.Id, player, ClubRole.MEMBER);
+        return ClubAnswer(club, player);
+    }
 
     private Reply Leave(Call call) =>
         Run(() =>
@@ -412,6 +420,77 @@ public sealed class ClubsService(BackendContext context, SimulatedPlayers player
             if (!Store.Invite(club.Id, call.UserId, target))
                 throw Refuse(ClubResponseCode.DuplicateInvitation, "That player has been invited already.");
             return Answer(ClubResponseCode.OK);
+        });
+
+    private Reply Delete(Call call) =>
+        Run(() =>
+        {
+            Executor(call);
+            var club = RequireClub(call.RouteValues["clubId"]);
+            if (Store.RoleOf(club.Id, call.UserId) != ClubRole.OWNER)
+                throw Refuse(ClubResponseCode.ExecutorNotOwner, "Only the owner may close the club.");
+            Store.Delete(club.Id);
+            return Answer(ClubResponseCode.OK);
+        });
+
+    private Reply Invites(Call call)
+    {
+        call.RequireOwner(call.Query("user"));
+        // The game writes booleans as "True" and "False".
+        var openOnly = bool.TryParse(call.Query("openOnly"), out var flag) && flag;
+        var invites = Store
+            .InvitesOf(call.UserId, openOnly)
+            .Select(invite =>
+                Store.Find(invite.ClubId) is { } club
+                    ? new
+                    {
+                        club = Data(club),
+                        createAt = DateTimeOffset.FromUnixTimeSeconds(invite.CreatedAt).UtcDateTime,
+                        id = invite.Id,
+                        inviterId = invite.InviterId,
+                        status = invite.Status,
+                        userId = invite.UserId,
+                    }
+                    : null
+            )
+            .OfType<object>()
+            .ToList();
+        return Answer(ClubResponseCode.OK, extra: new { invites });
+    }
+
+    /// <summary>
+    /// Only the invited player answers. Accepting joins a public club; a private one still takes an application,
+    /// which its admins answer, so that a member's invitation does not go round them.
+    /// </summary>
+    private Reply AnswerInvite(Call call, bool accept) =>
+        Run(() =>
+        {
+            var player = Executor(call);
+            var inviteId =
+                call.Json["inviteId"] is JsonValue value && value.TryGetValue(out string? id)
+                    ? id
+                    : throw Refuse(ClubResponseCode.InvalidInput, "\"inviteId\" is missing.");
+            var invite =
+                Store.FindInvite(inviteId)
+                ?? throw Refuse(ClubResponseCode.InvitationNotFound, "There is no such invitation.");
+            if (invite.UserId != player)
+                throw Refuse(ClubResponseCode.InvalidExecutorForInvitation, "That invitation is someone else's.");
+            if (invite.Status != ClubStore.Open)
+                throw Refuse(ClubResponseCode.InvitationClosed, "That invitation has been answered.");
+            if (!accept)
+            {
+                Store.CloseInvite(invite.Id, "REFUSED");
+                return Answer(ClubResponseCode.OK);
+            }
+            var club = RequireClub(invite.ClubId);
+            if (Store.RoleOf(club.Id, invite.InviterId) == ClubRole.GUEST)
+            {
+                Store.CloseInvite(invite.Id, "CLOSED");
+                return Answer(ClubResponseCode.InviterInvalidForClub, "The one who invited you has left the club.");
+            }
+            var reply = Join(club, player);
+            Store.CloseInvite(invite.Id, "ACCEPTED");
+            return reply;
         });
 
     private Reply Members(Call call)

@@ -41,15 +41,11 @@ public sealed class RealtimeService : IService
     {
         m_context = context;
         m_jackpots = new JackpotFeed(context);
-        m_chat = new ClubChat(context);
+        var content = new ClubContent(context.Options.ContentFolder);
+        m_chat = new ClubChat(context, content);
         m_members = new ClubMembers(context.Database);
         var players = new SimulatedPlayers(context);
-        m_clubPlay = new ClubPlay(
-            context,
-            players,
-            new ClubStore(context, players),
-            new ClubContent(context.Options.ContentFolder)
-        );
+        m_clubPlay = new ClubPlay(context, players, new ClubStore(context, players), content);
         m_ticker = context.Options.Time.CreateTimer(_ => TellSimulatedLines(), null, s_chatTick, s_chatTick);
     }
 

@@ -84,6 +84,24 @@ public static partial class Kit
             .At(Anchor.Top)
             .Named(nameof(TopBar));
 
+    /// <summary>
+    /// A top bar for a row that may be too long for a narrow screen: there the row shrinks as a whole instead of
+    /// squeezing its labels.
+    /// </summary>
+    public static Node FittingTopBar(params ReadOnlySpan<Node?> children) =>
+        Ui.Page(
+                Shape(Looks.Panel with { Radius = 0 }).Fill(new Insets(-8, -8, -8, 0)),
+                Ui.Row(Space.Medium, children)
+                    .Padded(Space.Medium, 0)
+                    .High(68)
+                    .ScaledToFit()
+                    .With(new Widgets.FillOrShrink())
+            )
+            .FillWidth()
+            .High(68)
+            .At(Anchor.Top)
+            .Named(nameof(TopBar));
+
     /// <summary>A vertical list that scrolls. It fills its parent until it is sized; add rows to its view's content.</summary>
     public static Node List(params ReadOnlySpan<Node?> rows) => Scroller(Ui.Column(Space.Small, rows));
 

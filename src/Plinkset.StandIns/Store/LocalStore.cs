@@ -21,6 +21,9 @@ public sealed class LocalStore(string folder) : IStorePurchasing, IStoreControll
     /// <summary>Adds a button that makes the payment fail, so that tests reach that path.</summary>
     public bool OffersFailure { get; set; }
 
+    /// <summary>Paid purchases that the game has yet to confirm.</summary>
+    public int UnconfirmedCount => Read().Count;
+
     public string? Notice => Title;
     public string? PriceLabel => FreeLabel;
     public string Platform => "stand-in store";

@@ -177,6 +177,63 @@ public sealed class ClubsServiceTests : IDisposable
         Assert.Equal(clubId, (string)bulk.Single()!["id"]!);
     }
 
+    [Fact]
+    public async Task An_invitation_is_listed_to_its_player_alone_and_answered_once()
+    {
+        var (owner, guest, stranger) = (await Player(), await Player(), await Player());
+        var clubId = await ClubOf(Create(owner, "Open Doors"));
+        var privateId = await ClubOf(Create(stranger, "Closed Doors", isPrivate: true));
+        await owner.Post($"/clubs/{clubId}/invite", new { clubId, target = new { userId = guest.UserId } });
+        await stranger.Post(
+            $"/clubs/{privateId}/invite",
+            new { clubId = privateId, target = new { userId = guest.UserId } }
+        );
+
+        var listed = (await guest.Get($"/invites?user={guest.UserId}&openOnly=True")).Json["invites"]!.AsArray();
+        Assert.Equal(
+            [("Closed Doors", stranger.UserId), ("Open Doors", owner.UserId)],
+            listed.Select(i => ((string)i!["club"]!["name"]!, (string)i["inviterId"]!)).OrderBy(i => i.Item1)
+        );
+        Assert.Equal(403, (await stranger.Get($"/invites?user={guest.UserId}&openOnly=True")).Status);
+        var open = listed.First(i => (string)i!["club"]!["id"]! == clubId)!;
+        var closed = listed.First(i => (string)i!["club"]!["id"]! == privateId)!;
+        Assert.Equal("OPEN", (string)open["status"]!);
+
+        Assert.Equal(103, await Code(Answer(stranger, "accept", (string)open["id"]!)));
+        Assert.Equal(101, await Code(Answer(guest, "accept", "no-such-invite")));
+        Assert.Equal(
+            10,
+            await Code(
+                guest.Post(
+                    "/invites/accept",
+                    new { inviteId = (string)open["id"]!, executor = new { userId = owner.UserId } }
+                )
+            )
+        );
+
+        // A private club takes an application even when invited.
+        Assert.Equal(0, await Code(Answer(guest, "accept", (string)closed["id"]!)));
+        Assert.Single((await guest.Get($"/users/{guest.UserId}/joinrequests")).Json["requests"]!.AsArray());
+        Assert.Equal(102, await Code(Answer(guest, "refuse", (string)closed["id"]!)));
+
+        var joined = await Answer(guest, "accept", (string)open["id"]!);
+        Assert.Equal(2, (int)joined.Json["clubInfo"]!["club"]!["currentMemberCount"]!);
+        Assert.Empty((await guest.Get($"/invites?user={guest.UserId}&openOnly=True")).Json["invites"]!.AsArray());
+        var all = (await guest.Get($"/invites?user={guest.UserId}&openOnly=False")).Json["invites"]!.AsArray();
+        Assert.All(all, invite => Assert.Equal("ACCEPTED", (string)invite!["status"]!));
+
+        Assert.Equal(6, await Code(guest.Post($"/clubs/{clubId}/delete", new { clubId })));
+        Assert.Equal(
+            0,
+            await Code(owner.Post($"/clubs/{clubId}/delete", new { clubId, executor = new { userId = owner.UserId } }))
+        );
+        Assert.Empty((await guest.Get($"/v2/clubs?userId={guest.UserId}")).Json["clubsInfo"]!.AsArray());
+        Assert.Equal(14, await Code(Join(guest, clubId)));
+    }
+
+    private static Task<Answer> Answer(TestClient player, string verb, string inviteId) =>
+        player.Post($"/invites/{verb}", new { inviteId, executor = new { userId = player.UserId, userData = "" } });
+
     private Task<TestClient> Player() => m_backend.SignInSeasoned();
 
     private static object Body(string name, string creator, int level, bool isPrivate = false, int maxMembers = 10) =>

@@ -1,5 +1,6 @@
 using System.Buffers.Text;
 using System.Text;
+using System.Text.Json;
 using Plinkset.Backend.Hosting;
 
 namespace Plinkset.Backend.Tests.Hosting;
@@ -59,7 +60,14 @@ public sealed class DispatcherTests : IDisposable
     [Fact]
     public async Task An_oversized_body_is_refused()
     {
-        var answer = await m_backend.Anonymous.Post("/api/login/guest", new { credential = new string('a', 5 << 20) });
+        // The length is declared and the body held back until the server asks for it, so the refusal is read
+        // before the upload could be cut off mid-way.
+        var body = new ByteArrayContent(
+            JsonSerializer.SerializeToUtf8Bytes(new { credential = new string('a', 5 << 20) })
+        );
+        body.Headers.ContentType = new("application/json");
+        var client = m_backend.Anonymous with { Headers = new() { ["Expect"] = "100-continue" } };
+        var answer = await client.Post("/api/login/guest", body);
 
         Assert.Equal(413, answer.Status);
     }

@@ -132,6 +132,37 @@ public sealed class RealtimeServiceTests : IDisposable
     }
 
     [Fact]
+    public async Task A_line_keeps_to_the_club_chats_length_and_tag_limits_of_the_content()
+    {
+        var owner = await m_backend.SignInSeasoned();
+        var clubId = await ClubOf(Create(owner, "Strict Club"));
+        var channel = $"destination:/chat/club/open/{clubId}";
+        using var socket = await ConnectAs(owner);
+        await Send(socket, $"SUBSCRIBE\nid:sub_club_chat\n{channel}\nreceipt:1\n\n");
+        Assert.StartsWith("RECEIPT", await Receive(socket));
+
+        // The shipped club chat takes 260 characters and three tags.
+        foreach (
+            var (text, tags, kept) in new[]
+            {
+                (new string('a', 261), "null", false),
+                (new string('b', 260), "null", true),
+                ("Four", """["A","B","C","D"]""", false),
+                ("Three", """["A","B","C"]""", true),
+            }
+        )
+        {
+            var line =
+                $$$"""{"id":"m","data":{"m_message":"{{{text}}}","m_type":0,"m_userID":"","m_userName":"","m_tags":{{{tags}}}}}""";
+            await Send(socket, $"SEND\n{channel}\n\n{line}");
+            var frame = await Receive(socket);
+            Assert.True(frame.StartsWith(kept ? "MESSAGE" : "ERROR", StringComparison.Ordinal), frame);
+            if (kept)
+                Assert.Equal(text, (string)Body(frame)["data"]!["m_message"]!);
+        }
+    }
+
+    [Fact]
     public async Task A_club_channel_keeps_fifty_lines_and_holds_back_a_flood()
     {
         var owner = await m_backend.SignInSeasoned();

@@ -140,6 +140,24 @@ public sealed class CherryPotTests : IDisposable
     }
 
     [Fact]
+    public void Without_a_video_to_offer_the_pots_popup_sells_the_daily_deal_in_the_stand_in_store()
+    {
+        m_game.UseLonePot(withPopUp: true);
+        for (var i = 0; i < 3; i++)
+            m_game.Root.m_dailyBonusAds.GetValidReward()!.m_adConfig!.IncrementAdsViewed();
+        m_game.TapNamed(nameof(DailyBonusView));
+        m_game.WaitForText("Daily Deal");
+        Assert.False(m_game.Shows("No ads are currently available!"));
+        var before = m_game.Cherries();
+
+        m_game.TapNamed("BuyFeaturedProduct");
+        m_game.AnswerStore();
+        m_game.CollectRewardScreen();
+
+        Assert.Equal(before + 1500, m_game.Cherries());
+    }
+
+    [Fact]
     public void The_calendar_opens_at_its_level_and_pays_once_a_day()
     {
         m_game.OpenLobbyAtLevel(2);

@@ -88,6 +88,26 @@ public static class DailyShots
         game.Wait(6);
     }
 
+    [Shot("spinner-golden")]
+    public static void Golden(GameDriver game)
+    {
+        Spinner(game);
+        game.Tap("SPIN");
+        game.CollectRewardScreen();
+        game.Wait(1);
+    }
+
+    [Shot("spinner-golden-sold-out")]
+    public static void GoldenSoldOut(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(DailyDriving.Level);
+        game.Spinner().RecordRoundPlayed(false);
+        game.Spinner().DoSpin(isPaidSpin: false);
+        for (var spin = 0; spin < game.Spinner().PurchaseLimit; spin++)
+            game.Spinner().DoSpin(isPaidSpin: true);
+        game.OpenSpinner();
+    }
+
     [Shot("spinner-unearned")]
     public static void Unearned(GameDriver game)
     {

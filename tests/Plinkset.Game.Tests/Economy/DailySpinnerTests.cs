@@ -27,14 +27,62 @@ public sealed class DailySpinnerTests : IDisposable
         m_game.Wait(1);
         m_game.PressBack();
         m_game.TapNamed("Wheel");
-        m_game.CollectRewardScreen();
+        m_game.WaitFor<BasicRewardScreenView>();
 
-        var wheel = m_game.WaitFor<DailySpinnerWheel>();
+        // The golden wheel takes the free one's place once the reward screen has closed.
+        var wheel = m_game.FindAll<DailySpinnerWheel>().Single(wheel => wheel.Node.Name == "Wheel");
         var topmost = wheel.Node.FindAll<Label>().MaxBy(label => label.Node.WorldPosition.Y)!;
         Assert.Equal($"{m_game.Cherries() - before}", topmost.Text);
+        m_game.CollectRewardScreen();
         Assert.True(m_game.Shows("FREE Spin in"));
         m_game.PressBack();
         m_game.WaitForLobby();
+    }
+
+    [Fact]
+    public void After_the_free_spin_the_golden_wheel_sells_spins_at_three_times_the_prize_up_to_the_days_limit()
+    {
+        var spinner = m_game.Spinner();
+        spinner.RecordRoundPlayed(false);
+        m_game.OpenSpinner();
+        m_game.Tap("SPIN");
+        m_game.CollectRewardScreen();
+        m_game.Wait(1);
+        Assert.True(m_game.Shows(spinner.GetFormattedIAPPrice()));
+
+        // A cancelled purchase turns nothing and counts nothing.
+        var before = m_game.Cherries();
+        m_game.TapNamed("BuySpin");
+        m_game.AnswerStore("Cancel");
+        m_game.Wait(4);
+        Assert.Equal((before, 0), (m_game.Cherries(), spinner.PaidSpinCooldownRemaining()));
+        Assert.False(m_game.IsWindowOpen);
+
+        m_game.TapNamed("BuySpin");
+        m_game.AnswerStore();
+        m_game.CollectRewardScreen();
+        var won = spinner.LastSpinResult!;
+        var golden = m_game.FindAll<DailySpinnerWheel>().Single(wheel => wheel.Node.Name == "GoldenWheel");
+        var topmost = golden.Node.FindAll<Label>().MaxBy(label => label.Node.WorldPosition.Y)!;
+        Assert.Equal($"{m_game.Cherries() - before}", topmost.Text);
+        Assert.Equal(
+            spinner.GetReelRewardGroup(isPaidSpin: false).Rewards[won.m_prizeIndex].QuantityMin * 3,
+            m_game.Cherries() - before,
+            tolerance: 1
+        );
+
+        for (var bought = 1; bought < spinner.PurchaseLimit; bought++)
+        {
+            m_game.TapNamed("BuySpin");
+            m_game.AnswerStore();
+            m_game.CollectRewardScreen();
+        }
+        m_game.Wait(1.5f);
+        Assert.False(spinner.CanPurchaseSpin());
+        Assert.Contains(m_game.Texts, text => text.StartsWith("Available in", StringComparison.Ordinal));
+        TovanPurchaseResult? refused = null;
+        spinner.PurchaseSpin((result, _) => refused = result);
+        Assert.Equal(TovanPurchaseResult.Failed, refused);
     }
 
     [Theory]

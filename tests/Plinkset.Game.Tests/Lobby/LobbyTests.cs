@@ -1,3 +1,4 @@
+using Plinkset.Game.Lobby.Screens.Options;
 using Plinkset.Testing.Rounds;
 
 namespace Plinkset.Game.Tests.Lobby;
@@ -9,6 +10,21 @@ public sealed class LobbyTests : IDisposable
     private ScrollView Strip => m_game.Lobby().m_currentCarouselView.Node.Find<ScrollView>()!;
 
     public void Dispose() => m_game.Dispose();
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 800)]
+    [InlineData(2100, 900)]
+    public void The_top_bar_keeps_every_label_whole_and_spans_a_window_of_any_shape(int width, int height)
+    {
+        using var game = GameDriver.Boot(new() { ScreenSize = new(width, height) });
+        game.OpenLobbyAtLevel(4);
+
+        Assert.DoesNotContain(ScreenAudit.Problems(game.Host), problem => problem.Contains("TopBar"));
+        // The coins stay clear of the buttons at the right, which stay at the window's edge.
+        var options = game.Find<OptionsLobbyView>()!.Node.WorldRect;
+        Assert.InRange(options.Right, Screen.Width / 2 - 60, Screen.Width / 2);
+    }
 
     [Fact]
     public void The_carousel_answers_arrows_wheel_and_drag()

@@ -106,7 +106,7 @@ internal sealed class GameBench : IDisposable
             // The chat takes 20 lines a minute from one player.
             m_game.Wait(3.1f);
         }
-        m_game.Tap("Chat");
+        ClubShots.OpenChat(m_game);
         m_game.Wait(2);
         FrameRace.Run($"club chat of {ChatLines} lines", m_window, Frame, frames, m_targets);
         m_game.PressBack();
@@ -153,24 +153,28 @@ internal sealed class GameBench : IDisposable
             .Where(room => room.HasAutoDaub())
             .ToList();
         MemoryUse? early = null;
+        var late = early;
         m_game.Stepped += DrawNowAndThen;
         for (var round = 1; round <= rounds; round++)
         {
             var bets = m_game.OpenBetSelect(rooms[round % rooms.Count].reference);
             var cards = bets.Room.GetListOfCardOptions().MinBy(count => Math.Abs(count - 4));
             m_game.PlayRoundByTaps(cards, autoDaub: true);
+            // Both at the same place, the bet screen after a round, since the lobby holds less.
             if (round == Math.Min(10, rounds))
                 early = Memory();
+            if (round == rounds)
+                late = Memory();
         }
         m_game.Stepped -= DrawNowAndThen;
         m_game.Root.GameFlow.ExitFlow();
         m_game.OpenLobby();
         m_game.DismissPopups();
 
-        var late = Memory();
         Console.WriteLine($"memory after {Math.Min(10, rounds)} rounds: {early}");
         Console.WriteLine($"memory after {rounds} rounds: {late}");
-        m_targets.AtMost($"resident memory after {rounds} rounds", late.Resident, 350, " MB");
+        Console.WriteLine($"memory back in the lobby: {Memory()}");
+        m_targets.AtMost($"resident memory after {rounds} rounds", late!.Resident, 350, " MB");
         m_targets.AtMost($"growth from round 10 to {rounds}", 100 * (late.Resident / early!.Resident - 1), 5, "%");
     }
 

@@ -61,7 +61,9 @@ internal sealed class Diary(bool isVerbose)
 
     public void NoteEvent(string reference) => m_events.Add(reference);
 
-    /// <summary>Events whose icon showed on a day of errands but which the player never got to play.</summary>
+    public bool HasPlayed(string eventReference) => m_events.Contains(eventReference);
+
+    /// <summary>Events whose icon showed in the lobby but which the player never got to play.</summary>
     public List<string> MissedEvents => [.. m_eventsRunning.Except(m_events)];
 
     public void NoteDay(GameDriver game, bool ranOut)

@@ -2,6 +2,7 @@ using System.Security.Cryptography;
 using Avro.Generic;
 using Newtonsoft.Json.Linq;
 using Plinkset.Backend.Inventory;
+using Plinkset.Backend.Purchases;
 using Plinkset.Engine.Text;
 using Plinkset.Game.Core.Files;
 using Plinkset.Game.Economy;
@@ -44,6 +45,13 @@ internal sealed class Ledger(GameDriver game)
                 );
         }
 
+        // Every payment of the stand-in store was granted and confirmed, and the server knows of the grant.
+        var (unconfirmed, ungranted) = (game.Store().UnconfirmedCount, Ungranted());
+        if (unconfirmed > 0 || ungranted > 0)
+            throw new DriverException(
+                $"The stand-in store holds {unconfirmed} paid purchases that the game never confirmed, and the server lists {ungranted} whose grant never arrived."
+            );
+
         // Experience, puzzle pieces and the like report no transactions, but their copies must agree too.
         var served = game.Backend.Service<InventoryService>().ItemsOf(game.Root.GetUserID());
         foreach (var item in saved.Keys.Union(served.Select(item => item.Reference)))
@@ -67,6 +75,8 @@ internal sealed class Ledger(GameDriver game)
             );
         }
     }
+
+    private int Ungranted() => game.Backend.Service<PurchaseService>().Unprocessed(game.Root.GetUserID()).Count;
 
     private Dictionary<string, int> ReadSavedQuantities()
     {

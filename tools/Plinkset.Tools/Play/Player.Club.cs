@@ -35,15 +35,23 @@ internal sealed partial class Player
                 OpenFeature(FeatureType.Clubs, ClubScene);
             }
         }
-        if (IsInClub && game.CanTap("Chat"))
+        if (!IsInClub)
         {
-            game.Tap("Chat");
-            game.Tap("Say something");
-            game.Type(OneOf([.. s_chatLines]));
-            game.Tap("Send");
-            game.Wait(2);
-            diary.NoteDeed("chat line");
+            GoToLobby();
+            return;
         }
+        // The home opens with a tour on the first visit, and offers the daily bonus once it is ready.
+        GoOnUntil(() => game.CanTap("Chat"), "the club's home");
+        if (TapFirstOf("Collect"))
+            GoOnUntil(() => game.CanTap("Chat"), "the club's home after its bonus");
+        game.Tap("Chat");
+        var line = OneOf([.. s_chatLines]);
+        game.Tap("Say something");
+        game.Type(line);
+        game.Tap("Send");
+        // The line shows once the chat has carried it back.
+        game.WaitUntil(() => game.NodesShowing(line).Any(), 20, "the chat line sent");
+        diary.NoteDeed("chat line");
         GoToLobby();
     }
 
@@ -55,7 +63,8 @@ internal sealed partial class Player
         if (icon.IsShownLocked)
             return false;
         game.Tap(icon);
-        GoOnUntil(() => game.SceneName == scene, scene);
+        // What the feature opens with on a first visit, a welcome or its help, is read and closed.
+        GoOnUntil(() => game.SceneName == scene && !game.IsWindowOpen, scene);
         game.Wait(1);
         return true;
     }

@@ -16,6 +16,9 @@ internal sealed partial class Player
     // Below this many cherries the rooms come first.
     private const int RushBudget = 1000;
 
+    // A ticket of the daily scratcher costs 200 coins; below this the coins are kept for power-ups.
+    private const int ScratcherBudget = 1000;
+
     /// <summary>What a player presses to take a turn in an event's own screen, or in a minigame, best first.</summary>
     private static readonly string[] s_moves =
     [
@@ -46,8 +49,8 @@ internal sealed partial class Player
 
     private bool IsInEvent => !IsQuietlyAt<LobbySceneController>() || game.IsWindowOpen;
 
-    /// <summary>Opens each running event from its icon and takes turns there.</summary>
-    private void PlayEvents()
+    /// <summary>Opens running events from their icons and takes turns there: all of them, or those not played yet.</summary>
+    private void PlayEvents(bool onlyNew = false)
     {
         var icons = game.FindAll<PXHudIconView>().Select(icon => icon.Node.Name).ToList();
         foreach (var name in icons)
@@ -56,6 +59,8 @@ internal sealed partial class Player
                 continue;
             var gameEvent = icon.m_resource;
             diary.NoteEventRunning(gameEvent.m_reference);
+            if (onlyNew && diary.HasPlayed(gameEvent.m_reference))
+                continue;
             game.Tap(icon);
             if (!game.TryWaitUntil(() => IsInEvent, 5))
                 continue;
@@ -104,7 +109,7 @@ internal sealed partial class Player
         }
     }
 
-    /// <summary>One game of four cards, when the cherries allow it, with its extra ball when it is offered.</summary>
+    /// <summary>One game of four cards, when the cherries allow it, collecting what it pays.</summary>
     private void PlayRushBingo(RushBingoSceneController scene)
     {
         var games = scene.m_gameController;
@@ -122,7 +127,7 @@ internal sealed partial class Player
     {
         if (game.Find<ScratcherSceneController>() is not { ActiveView: { } view })
             return;
-        if (game.CanTap("Buy") && game.Root.userController.Coins >= 5 * 200)
+        if (game.CanTap("Buy") && game.Root.userController.Coins >= ScratcherBudget)
         {
             game.Tap("Buy");
             game.Tap("Confirm Purchase");

@@ -30,6 +30,8 @@ internal sealed partial class Player
                 Visit(icon.Node);
             if (Named("DailiesButton") is { } dailies)
                 Visit(dailies);
+            // A new event is tried as soon as its icon shows, since some run for a day only.
+            PlayEvents(onlyNew: true);
         }
         ledger.Check();
     }

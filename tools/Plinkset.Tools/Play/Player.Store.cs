@@ -18,7 +18,7 @@ internal sealed partial class Player
         game.Wait(2);
     }
 
-    /// <summary>Takes the store's free gift, and buys its cheapest pack through the stand-in store.</summary>
+    /// <summary>Takes the store's free gift, and buys the first pack on show through the stand-in store.</summary>
     private void Shop()
     {
         OpenStore();

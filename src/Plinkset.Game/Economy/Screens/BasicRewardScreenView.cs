@@ -91,14 +91,7 @@ public sealed partial class BasicRewardScreenView : WindowController
         }
         if (!m_useImprovedUX)
         {
-            foreach (var reward in m_rewardList.Where(reward => reward.QuantityMin >= 1))
-                Plinkset
-                    .Get()
-                    .rewardWalletController.AnimateToRewardWallet(
-                        (reward.ItemName ?? ""),
-                        reward.QuantityMin,
-                        m_claimButton.Node.WorldPosition
-                    );
+            Plinkset.Get().rewardWalletController.AnimateToRewardWallet(m_rewardList, m_claimButton.Node.WorldPosition);
         }
         Hide();
     }

@@ -39,14 +39,7 @@ public sealed partial class LevelledPetRewardScreenView : WindowController
         if (m_claimClicked)
             return;
         m_claimClicked = true;
-        foreach (var reward in m_rewardList.Where(reward => reward.QuantityMin >= 1))
-            Plinkset
-                .Get()
-                .rewardWalletController.AnimateToRewardWallet(
-                    (reward.ItemName ?? ""),
-                    reward.QuantityMin,
-                    m_claimButton.Node.WorldPosition
-                );
+        Plinkset.Get().rewardWalletController.AnimateToRewardWallet(m_rewardList, m_claimButton.Node.WorldPosition);
         Hide();
     }
 

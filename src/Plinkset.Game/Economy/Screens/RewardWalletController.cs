@@ -23,6 +23,13 @@ public sealed class RewardWalletController : TovanController
         Action? onComplete = null
     ) => GetRewardWalletView().AddAnimation(key, amount, particleSpawnPos, onComplete);
 
+    /// <summary>Every whole reward of a screen that the player claimed flies from the same point.</summary>
+    public void AnimateToRewardWallet(IEnumerable<Reward> rewards, Vector2 particleSpawnPos)
+    {
+        foreach (var reward in rewards.Where(reward => reward.QuantityMin >= 1))
+            AnimateToRewardWallet(reward.ItemName ?? "", reward.QuantityMin, particleSpawnPos);
+    }
+
     public void AnimateToRewardWallet(
         TovanPurchasePayload payload,
         bool alreadyApplied = true,

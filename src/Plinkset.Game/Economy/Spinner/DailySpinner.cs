@@ -56,7 +56,40 @@ public sealed partial class DailySpinner
     /// <param name="highestStage">Every room counts the same.</param>
     public void RecordRoundPlayed(bool highestStage) => m_savedData.IncrementDailyRoundsPlayed(Now);
 
-    public bool HasIAP() => m_game.m_IAPProducts.Get(m_data.purchasedSpinCost) is not null;
+    private IAPProduct? m_iapProduct => m_game.m_IAPProducts.Get(m_data.purchasedSpinCost);
+
+    public bool HasIAP() => m_iapProduct is not null;
+
+    public string GetFormattedIAPPrice() =>
+        m_iapProduct is { } product ? m_game.m_paymentProvider.GetFormattedPrice(product.VendorID) : "";
+
+    /// <summary>
+    /// The prize is drawn before paying, and the purchase grants it; the spinner only counts the spin.
+    /// </summary>
+    /// <param name="onComplete">The result and the store's transaction id, empty when nothing was bought.</param>
+    public void PurchaseSpin(Action<TovanPurchaseResult, string> onComplete)
+    {
+        if (!CanPurchaseSpin() || m_iapProduct is not { } product)
+        {
+            onComplete(TovanPurchaseResult.Failed, "");
+            return;
+        }
+        var prize = GetSpinReward(isPaidSpin: true, out var prizeIndex);
+        var items = prize is { ItemName: { } item } ? new Dictionary<string, int> { [item] = prize.QuantityMin } : [];
+        m_game.m_paymentProvider.Purchase(
+            product.VendorID,
+            new TovanPurchasePayload(items, $"daily_spinner_spin_{m_data.reference}_{product.Reference}"),
+            (result, bought, rewards) =>
+            {
+                if (result == TovanPurchaseResult.Success)
+                {
+                    LastSpinResult = new(prizeIndex, rewards);
+                    DoSpin(isPaidSpin: true);
+                }
+                onComplete(result, bought?.m_transactionID ?? "");
+            }
+        );
+    }
 
     public bool CanPurchaseSpin() =>
         HasIAP() && !IsFreeSpinAvailable() && m_savedData.GetDailyPaidSpins() < PurchaseLimit;

@@ -52,6 +52,7 @@ public sealed class EventNavigationController : TovanController
         AddScene<RDHomeDesignEvent, HomeDesignEvent>(HomeDesignSceneController.Open);
         AddScene<RDGamifiedSale, GamifiedSale>(GamifiedSaleSceneController.Open);
         AddScene<RDStoreEvent, StoreEvent>(IAPBonusItemUpgradingEventSceneController.Open);
+        AddWindow<RDLeagueSeason, League>(ShowAlertOf);
     }
 
     private delegate bool EventFunc(GameEvent gameEvent, string previousSceneName);

@@ -33,8 +33,16 @@ public sealed class LobbyBannerNavController(Plinkset game) : TovanController
             carousel.OpenStage(stage);
     }
 
+    public void OpenDynamicStageReleasePopup(Stage stage) => EarlyStageReleasePopupView.Open(this, stage);
+
     private void TryOpenStage(Stage stage)
     {
+        if (stage.IsEarlyReleaseAvailable())
+        {
+            if (game.RequireBundle(stage.assetBundle))
+                OpenDynamicStageReleasePopup(stage);
+            return;
+        }
         if (
             stage.lobbyKey != RDStage.LobbyKey.Event
             || game.m_stageEvents.GetStageEventForStage(stage.reference) is not null

@@ -111,7 +111,8 @@ public sealed partial class LobbySceneController : StackableViewController
     private void RefreshOnlineStatus()
     {
         var isOnline = Game.IsOnlineAndTimeValid();
-        m_lobbyView.RefreshCurrencyAndStoreHud(isOnline);
+        var (hasCoins, hasCherries) = RefreshPurchaseHudIcons();
+        m_lobbyView.RefreshCurrencyAndStoreHud(isOnline, hasCoins || hasCherries);
         if (isOnline != lastOnlineStatus)
             m_lobbyView.RefreshHUDControllers();
         lastOnlineStatus = isOnline;
@@ -119,6 +120,28 @@ public sealed partial class LobbySceneController : StackableViewController
         var startedOffline = !Game.m_time.IsTimeAccurate() && !Game.InForcedOfflineMode();
         if (startedOffline && !m_isReconnecting && Game.m_networkStatus.IsBackendReachable())
             Reconnect();
+    }
+
+    /// <summary>What waits for the player in the store: a paid purchase not yet claimed, or a full loyalty card.</summary>
+    private (bool hasCoins, bool hasCherries) RefreshPurchaseHudIcons()
+    {
+        var (hasCoins, hasCherries) = (false, false);
+        foreach (var (transaction, purchase) in Game.m_paymentProvider.GetUnclaimedPurchases())
+        {
+            if (Game.userController.IsPurchaseClaimed(transaction))
+                continue;
+            foreach (var item in purchase.m_customPayload?.items.Keys ?? [])
+            {
+                hasCherries |= item != ItemConstants.Cash;
+                hasCoins |= item != ItemConstants.Tokens;
+            }
+            if (hasCoins && hasCherries)
+                break;
+        }
+        var isCardFull =
+            Game.m_features.GetValue(LoyaltyCards.LOYALTY_CARD_FEATURE_GATE)
+            && Game.m_loyaltyCards.GetCard()?.CanRedeem() == true;
+        return (hasCoins || isCardFull, hasCherries || isCardFull);
     }
 
     // Counted as a failed load, so that a backend which answers pings but no sign-in cannot keep the player out.

@@ -36,7 +36,7 @@ public sealed partial class LobbyView
     }
 
     private static Node TopBar(LobbyView view) =>
-        Kit.TopBar(
+        Kit.FittingTopBar(
             LobbyProfileView.Build().Into(out view.m_lobbyProfileView),
             Ui.Spacer(),
             StoreIconView.Build(useStoreScene: true).Into(out view.m_walletFlapView),

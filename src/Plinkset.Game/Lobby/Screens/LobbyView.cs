@@ -61,9 +61,12 @@ public sealed partial class LobbyView : CasualView
         UpdateHudRail();
     }
 
-    public void RefreshCurrencyAndStoreHud(bool isOnline)
+    /// <param name="hasPurchaseWaiting">A purchase or a loyalty card waits to be claimed.</param>
+    public void RefreshCurrencyAndStoreHud(bool isOnline, bool hasPurchaseWaiting = false)
     {
-        m_walletFlapView.SetNotification(m_game.m_timedStoreRewards.GetActiveReward()?.IsAvailable() == true);
+        m_walletFlapView.SetNotification(
+            hasPurchaseWaiting || m_game.m_timedStoreRewards.GetActiveReward()?.IsAvailable() == true
+        );
         m_walletFlapView.Refresh(isOnline);
         m_facebookConnect.Active = isOnline && !m_game.IsFacebookConnected();
         m_lobbyProfileView.UpdateFacebookID();

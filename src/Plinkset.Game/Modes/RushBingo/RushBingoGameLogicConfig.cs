@@ -41,10 +41,10 @@ public class RushBingoGameLogicConfig
     public int m_currentBetPerCard { get; private set; }
     public List<RushBingoPattern> m_rushBingoPatterns { get; private set; }
     public List<int> m_betTiers { get; }
-    public Guid m_roundIdentifier { get; private set; } = Guid.NewGuid();
+    public Guid m_roundIdentifier { get; private set; } = NewRoundIdentifier();
     public RushBingoEvent m_bingoEvent { get; }
 
-    public void Initialize() => m_roundIdentifier = Guid.NewGuid();
+    public void Initialize() => m_roundIdentifier = NewRoundIdentifier();
 
     public Guid GetRoundID() => m_roundIdentifier;
 
@@ -74,7 +74,7 @@ public class RushBingoGameLogicConfig
     /// <summary>Keeps the card seed and the bet, so the same cards come back with a new call order.</summary>
     public void ResetGame()
     {
-        m_roundIdentifier = Guid.NewGuid();
+        m_roundIdentifier = NewRoundIdentifier();
         m_ballSeed = HashOf(m_roundIdentifier);
         m_shuffleCount = 0;
         m_numDefaultCalls = m_bingoEvent.m_numDefaultCalls;
@@ -100,6 +100,21 @@ public class RushBingoGameLogicConfig
         for (var word = 0; word < 4; word++)
             hash ^= System.Buffers.Binary.BinaryPrimitives.ReadInt32LittleEndian(bytes[(word * 4)..]);
         return hash;
+    }
+
+    /// <summary>
+    /// A random identifier in the standard form, drawn from the game's generator: the call order comes from it, so a
+    /// game on a seeded host repeats.
+    /// </summary>
+    public static Guid NewRoundIdentifier()
+    {
+        Span<byte> bytes = stackalloc byte[16];
+        foreach (ref var value in bytes)
+            value = (byte)Rng.Game.Range(0, 256);
+        // Version 4 and the standard variant, as a random identifier carries them.
+        bytes[7] = (byte)(bytes[7] & 0x0F | 0x40);
+        bytes[8] = (byte)(bytes[8] & 0x3F | 0x80);
+        return new Guid(bytes);
     }
 
     private static int ClockSeed() => (int)Math.Round(Clock.RealTime * 1000.0, MidpointRounding.ToEven);

@@ -41,6 +41,32 @@ public sealed partial class Stage
 
     public bool IsEarlyReleasePurchased() => Inventory.QuantityOfItem(EarlyReleaseItemPrefix + reference) > 0;
 
+    private IAPProduct? EarlyReleaseProduct =>
+        m_stageData.earlyReleaseIAPCost == RDIAPProduct.CurrencyCost.invalid
+            ? null
+            : Game.m_IAPProducts.Get(m_stageData.earlyReleaseIAPCost);
+
+    public string GetFormattedEarlyReleasePrice() =>
+        EarlyReleaseProduct is { } product ? Game.m_paymentProvider.GetFormattedPrice(product.VendorID) : "";
+
+    /// <summary>The purchase flow grants the early-access item; this only asks for it.</summary>
+    public void PurchaseEarlyReleaseAccess(Action<TovanPurchaseResult>? onComplete)
+    {
+        if (EarlyReleaseProduct is not { } product || !IsEarlyReleaseAvailable())
+        {
+            onComplete?.Invoke(TovanPurchaseResult.Failed);
+            return;
+        }
+        Game.m_paymentProvider.Purchase(
+            product.VendorID,
+            new TovanPurchasePayload(
+                new Dictionary<string, int> { [EarlyReleaseItemPrefix + reference] = 1 },
+                "early_stage_release_" + reference
+            ),
+            (result, _, _) => onComplete?.Invoke(result)
+        );
+    }
+
     public bool IsEarlyReleaseAvailable()
     {
         long secondsToStart = (long)GetScheduleStart() - Game.GetTime();

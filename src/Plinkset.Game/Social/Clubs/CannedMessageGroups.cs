@@ -2,8 +2,8 @@ namespace Plinkset.Game.Social.Clubs;
 
 /// <summary>The ready-made lines a player can pick in a chat.</summary>
 public sealed class CannedMessageGroups(DataStoreController dataStore)
-    : DepotController<RDCannedMessageGroup>(dataStore)
+    : DepotController<RDCannedMessageGroup, CannedMessageGroup>(dataStore)
 {
-    public RDCannedMessageGroup? Get(string? reference) =>
-        string.IsNullOrEmpty(reference) ? null : GetDepot()?.Get(reference);
+    protected override CannedMessageGroup? Create(string reference) =>
+        GetDepot().Get(reference) is { } record ? new(record) : null;
 }

@@ -231,11 +231,14 @@ public sealed class CasualClub(
             return;
         }
         SendGiftToMembers(gift);
-        if (
-            game.m_casualClubs.GetChatActionMessage(RDCannedMessageGroup.CannedMessageGroupAction.IAPPurchaseGift) is
-            { Length: > 0 } line
-        )
-            game.m_casualClubs.SendClubChatMessage(line, ChatManager.ACTION_MESSAGE_TYPE, null);
+        game.m_casualClubs.SendClubChatMessage(
+            game.m_chatConfigs.GetClubChatActionMessage(
+                RDCannedMessageGroup.CannedMessageGroupAction.IAPPurchaseGift,
+                null
+            ),
+            ChatManager.ACTION_MESSAGE_TYPE,
+            null
+        );
     }
 
     private void Changed(ClubResponseCode code, Action<bool, string>? callback)

@@ -63,6 +63,12 @@ public sealed class CasualClubs(
 
     public List<ClubIcon> GetAllClubIcons() => clubIcons.GetAllClubIcons();
 
+    /// <summary>Without club levels only the icons of the first level may be worn.</summary>
+    public List<ClubIcon> GetChoosableClubIcons() =>
+        game.m_features.GetValue("club_levels")
+            ? GetAllClubIcons()
+            : GetAllClubIcons().FindAll(icon => icon.MinClubLevel == 1);
+
     /// <summary>Any club by its id, wrapped; the player's own is not replaced by it.</summary>
     public void QueryClub(string clubID, Action<bool, CasualClub?, string> callback) =>
         clubs.QueryClub(
@@ -227,27 +233,27 @@ public sealed class CasualClubs(
 
     public bool IsChatAvailable() => GetChatConfig() is not null;
 
-    public RDChatConfig? GetChatConfig() => chatConfigs.Get(CHAT_CONFIG_REFERENCE);
+    private ChatConfig? m_chatConfig;
 
-    /// <summary>The line that tells the club of a feat, or null when the chat has none for it.</summary>
-    public string? GetChatActionMessage(RDCannedMessageGroup.CannedMessageGroupAction action) =>
-        chatConfigs
-            .m_cannedMessageGroups.Get(GetChatConfig()?.messageGroup)
-            ?.clubChatActionMessages?.Find(line => line.action == action)
-            ?.message;
+    public override void OnDataUpdated()
+    {
+        base.OnDataUpdated();
+        m_chatConfig = null;
+    }
 
-    public List<string>? GetChatCannedMessages() =>
-        chatConfigs.m_cannedMessageGroups.Get(GetChatConfig()?.messageGroup)?.clubChatCannedMessages;
+    /// <summary>Kept once found, until the content changes.</summary>
+    public ChatConfig? GetChatConfig() => m_chatConfig ??= chatConfigs.Get(CHAT_CONFIG_REFERENCE);
+
+    public List<string>? GetChatCannedMessages() => GetChatConfig()?.m_cannedMessageGroup?.GetClubChatCannedMessages();
 
     /// <summary>The ready-made line that names the player, with "&lt;Player Name&gt;" in its place.</summary>
-    public string? GetChatFacebookMessage() =>
-        chatConfigs.m_cannedMessageGroups.Get(GetChatConfig()?.messageGroup)?.clubChatFacebookMessage;
+    public string? GetChatFacebookMessage() => GetChatConfig()?.m_cannedMessageGroup?.GetClubChatFacebookMessage();
 
-    public int GetChatMaxTagsPerMessage() => GetChatConfig()?.maxTagsPerMessage ?? 0;
+    public int GetChatMaxTagsPerMessage() => GetChatConfig()?.m_maxTagsPerMessage ?? 0;
 
-    public int GetChatMessageCooldown() => GetChatConfig()?.messageCooldown ?? 0;
+    public int GetChatMessageCooldown() => GetChatConfig()?.MessageCooldown ?? 0;
 
-    public int GetChatMaxCharCount() => GetChatConfig()?.maxCharCount ?? 0;
+    public int GetChatMaxCharCount() => GetChatConfig()?.MaxCharCount ?? 0;
 
     public bool IsChatConnected() => chatManager.m_isConnected;
 
@@ -257,6 +263,19 @@ public sealed class CasualClubs(
     public bool IsTutorialComplete() => game.m_tutorialController.IsTutorialComplete(nameof(RDClubConfiguration));
 
     public void EndTutorial() => game.m_tutorialController.CompleteTutorial(nameof(RDClubConfiguration));
+
+    /// <summary>Starts the club's tour, which counts as seen from the start, so that it shows once.</summary>
+    public void StartTutorial()
+    {
+        var tutorials = game.m_tutorialController;
+        if (
+            tutorials.Get(nameof(RDClubConfiguration)) is not { } tutorial
+            || tutorials.IsTutorialComplete(tutorial.m_reference)
+        )
+            return;
+        tutorials.StartGameEventTutorial(tutorial);
+        tutorials.CompleteTutorial(tutorial.m_reference);
+    }
 
     public ClubConfiguration? GetClubConfig() => clubConfigs.Get(DefaultConfiguration);
 

@@ -68,15 +68,15 @@ public sealed partial class GamifiedSale
     /// <summary>Sends nothing without a club or a line for it.</summary>
     private void TellClub()
     {
-        var clubs = m_game.m_casualClubs;
-        if (
-            clubs.GetChatActionMessage(RDCannedMessageGroup.CannedMessageGroupAction.AdventureLevelComplete)
-            is not { Length: > 0 } line
-        )
-            return;
-        var text = line.Replace("<Player Name>", m_game.m_userAnalytics.m_localProfile.GetUserName())
-            .Replace("<adventure name>", GetTitle());
-        clubs.SendClubChatMessage(text, ChatManager.ACTION_MESSAGE_TYPE, null);
+        var text = m_game.m_chatConfigs.GetClubChatActionMessage(
+            RDCannedMessageGroup.CannedMessageGroupAction.AdventureLevelComplete,
+            new Dictionary<string, string>
+            {
+                ["<Player Name>"] = m_game.m_userAnalytics.m_localProfile.GetUserName(),
+                ["<adventure name>"] = GetTitle(),
+            }
+        );
+        m_game.m_casualClubs.SendClubChatMessage(text, ChatManager.ACTION_MESSAGE_TYPE, null);
     }
 
     public RewardGroup GetCurrentBonusReward() => GetBonusRewardForAdventureLevel(GetCurrentAdventureLevelIndex());

@@ -101,6 +101,8 @@ public sealed partial class StoreIconView : CasualViewItem
 
     public void SetNotification(bool isActive) => m_notificationIndicator.Active = isActive;
 
+    public bool HasNotification => m_notificationIndicator.Active;
+
     /// <summary>Both amounts are typed out again, whichever of them changed.</summary>
     public void RefreshCurrencyDisplays()
     {

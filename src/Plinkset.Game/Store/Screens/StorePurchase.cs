@@ -18,13 +18,36 @@ public static class StorePurchase
         Action onPurchased,
         Action refreshPanel,
         Action onRewardsHidden
+    ) =>
+        Run(
+            game,
+            button,
+            view,
+            finished => game.m_paymentProvider.Purchase(item.VendorID, item.GetCustomPayload(), finished),
+            () =>
+            {
+                item.OnPurchaseComplete();
+                if (view.Exists)
+                    refreshPanel();
+                onPurchased();
+            },
+            onRewardsHidden
+        );
+
+    /// <param name="purchase">Asks the store, and answers through the given completion.</param>
+    /// <param name="onSuccess">Runs after the reward screen has opened.</param>
+    public static void Run(
+        Plinkset game,
+        PXUIButton button,
+        Behaviour view,
+        Action<TovanPaymentProvider.PurchaseFinished> purchase,
+        Action onSuccess,
+        Action? onRewardsHidden = null
     )
     {
         button.SetState(false, PXButtonColors.Green);
         var waiting = GenericWindowView.ShowTransactionStarted();
-        game.m_paymentProvider.Purchase(
-            item.VendorID,
-            item.GetCustomPayload(),
+        purchase(
             (result, _, rewards) =>
             {
                 try
@@ -49,10 +72,7 @@ public static class StorePurchase
                         },
                         label: "_timer"
                     );
-                    item.OnPurchaseComplete();
-                    if (view.Exists)
-                        refreshPanel();
-                    onPurchased();
+                    onSuccess();
                 }
                 catch (Exception exception)
                 {

@@ -54,8 +54,10 @@ public sealed partial class UpgradedStoreView
                                     .Named("VipButton")
                                     .Into(out view.m_vipButton)
                             )
-                            .FillWidth()
                             .High(60)
+                            // On a narrow window the row shrinks as a whole rather than squeezing the loyalty card.
+                            .ScaledToFit()
+                            .With(new FillOrShrink())
                             .With(top),
                         Kit.Picture(null).Sized(560, 56).Hidden().Into(out view.m_banner),
                         Ui.Layers(

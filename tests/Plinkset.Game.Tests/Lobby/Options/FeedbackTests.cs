@@ -71,24 +71,36 @@ public sealed class FeedbackTests
         ChooseCategory(game);
         var auth = game.Root.m_authenticator;
         using var http = new HttpClient();
-        var statuses = Enumerable
-            .Range(0, 40)
-            .Select(_ =>
-            {
-                using var flood = new HttpRequestMessage(HttpMethod.Post, game.Backend.Address + "/questions")
-                {
-                    Content = JsonContent.Create(new { user_id = auth.GetUserID(), question = new { text = "Hi" } }),
-                };
-                flood.Headers.Authorization = new("Bearer", auth.GetAccessToken());
-                using var answer = http.Send(flood);
-                return (int)answer.StatusCode;
-            })
-            .ToList();
-        Assert.Contains(429, statuses);
+        List<int> statuses = [];
+        // A token comes back every two virtual seconds, and the tap can take that long when something arrives on the
+        // way; so the flood goes out just as the form leaves.
+        game.Host.Web.Sending += call =>
+        {
+            if (call.Url.EndsWith("/questions", StringComparison.Ordinal) && statuses.Count == 0)
+                statuses = [.. Enumerable.Range(0, 40).Select(_ => Flood())];
+        };
 
         game.Tap("Send");
 
         game.WaitForText("There was an error sending the feedback!");
+        Assert.Contains(429, statuses);
+        Assert.Empty(
+            game.Backend.Database.Query(
+                "SELECT text FROM tickets WHERE text LIKE 'More cherries%'",
+                row => row.GetString(0)
+            )
+        );
+
+        int Flood()
+        {
+            using var flood = new HttpRequestMessage(HttpMethod.Post, game.Backend.Address + "/questions")
+            {
+                Content = JsonContent.Create(new { user_id = auth.GetUserID(), question = new { text = "Hi" } }),
+            };
+            flood.Headers.Authorization = new("Bearer", auth.GetAccessToken());
+            using var answer = http.Send(flood);
+            return (int)answer.StatusCode;
+        }
     }
 
     [Fact]

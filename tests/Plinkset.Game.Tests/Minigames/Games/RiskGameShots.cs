@@ -20,4 +20,13 @@ public static class RiskGameShots
         game.TapNamed("BetBlack");
         game.Wait(0.6f);
     }
+
+    [Shot("risk-game-help")]
+    public static void Help(GameDriver game)
+    {
+        Board(game);
+        game.TapNamed("Help");
+        game.WaitFor<RiskGameHelpWindow>();
+        game.Wait(1);
+    }
 }

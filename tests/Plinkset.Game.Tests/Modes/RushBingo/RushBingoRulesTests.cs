@@ -33,6 +33,30 @@ public sealed class RushBingoRulesTests : IDisposable
     }
 
     [Fact]
+    public void TheCallOrdersOfAVisitRepeatOnAHostWithTheSameSeedAndDifferFromGameToGame()
+    {
+        var rushBingo = DefaultEvent;
+        List<(Guid Round, int Balls)> Games(int seed)
+        {
+            using var host = new Host(new HostOptions(m_game.World.NewInstallation()) { Seed = seed });
+            host.MakeCurrent();
+            var config = new RushBingoGameLogicConfig(rushBingo);
+            return [.. Enumerable.Range(0, 3).Select(_ => Reset(config))];
+        }
+        static (Guid, int) Reset(RushBingoGameLogicConfig config)
+        {
+            config.ResetGame();
+            return (config.m_roundIdentifier, config.m_ballSeed);
+        }
+
+        var games = Games(7);
+        Assert.Equal(games, Games(7));
+        Assert.NotEqual(games, Games(8));
+        Assert.Equal(3, games.Select(game => game.Balls).Distinct().Count());
+        Assert.All(games, game => Assert.Equal(4, game.Round.Version));
+    }
+
+    [Fact]
     public void PatternStringsParseByTheirUpperCaseMarks()
     {
         var variants = RushBingoValidator.ParseBingoData([

@@ -6,11 +6,16 @@ namespace Plinkset.Game.Tests.Progression.Pets;
 public static class PetShots
 {
     [Shot("pets")]
-    public static void Collection(GameDriver game)
+    public static void Collection(GameDriver game) => OpenCollection(game);
+
+    /// <summary>Opens the collection with four pets of the sets and any further ones given.</summary>
+    private static void OpenCollection(GameDriver game, params string[] further)
     {
         game.OpenLobbyAtLevel(2);
         foreach (var (pet, copies) in new[] { ("pet_pup", 7), ("pet_kitty", 3), ("pet_bunny", 2), ("pet_fox", 1) })
             game.Root.m_inventory.SetItem(pet, copies);
+        foreach (var pet in further)
+            game.Root.m_inventory.SetItem(pet, 2);
         PetCollectionSceneController.Open(null);
         game.WaitForText("Wild Trail");
         game.Wait(1);
@@ -32,6 +37,16 @@ public static class PetShots
             game.Root.m_inventory.SetItem(pet, 2);
         game.Tap("Cosy Corner");
         game.Tap("All rewards");
+        game.Wait(1);
+    }
+
+    [Shot("pet-sets-window")]
+    public static void SetsWindow(GameDriver game)
+    {
+        game.PutFeature(PetController.PetSetPopupFeatureKey);
+        game.Restart();
+        OpenCollection(game, "pet_hammy", "pet_frog");
+        game.WaitFor<PetSetsWindowController>();
         game.Wait(1);
     }
 

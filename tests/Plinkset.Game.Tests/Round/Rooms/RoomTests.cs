@@ -55,11 +55,11 @@ public sealed class RoomTests
         Assert.Equal(1, room.GetNumberOfPlaysLeft());
     }
 
-    [Fact]
-    public void Early_access_is_advertised_until_it_is_bought_and_then_opens_the_room()
+    // Early access is sold from two days before the opening until an hour before it.
+    private static GameDriver BootRoomOpeningTomorrow()
     {
         var tomorrow = TestWorld.DefaultStart.UtcDateTime.AddDays(1);
-        using var game = RoomGame.Boot(
+        return RoomGame.Boot(
             new()
             {
                 scheduleReference = "opening",
@@ -74,6 +74,12 @@ public sealed class RoomTests
                 timeSlots = [new() { startTimestamp = tomorrow, endTimestamp = tomorrow.AddDays(9) }],
             }
         );
+    }
+
+    [Fact]
+    public void Early_access_is_advertised_until_it_is_bought_and_then_opens_the_room()
+    {
+        using var game = BootRoomOpeningTomorrow();
         var room = game.Room();
         Assert.Equal(
             (false, true, "Play The New Stage Early!"),
@@ -83,6 +89,39 @@ public sealed class RoomTests
         game.Give("early_release_token_" + room.reference, 1);
 
         Assert.Equal((true, "New Stage"), (room.IsAccessible(), room.GetLobbyBanner()?.m_secondaryText));
+    }
+
+    [Fact]
+    public void The_early_access_banner_sells_the_room_through_the_stand_in_store_and_only_while_it_is_offered()
+    {
+        using var game = BootRoomOpeningTomorrow();
+        game.OpenLobbyAtLevel(5);
+        var room = game.Room();
+        var price = room.GetFormattedEarlyReleasePrice();
+        Assert.Contains("XTS", price);
+
+        // A cancelled purchase keeps the popup open and sells nothing.
+        game.Root.m_lobbyBannerNavController.OnClick(room, LobbyController.defaultSceneName);
+        game.WaitFor<Game.Lobby.Screens.DynamicViews.EarlyStageReleasePopupView>();
+        game.Wait(1);
+        Assert.True(game.Shows(price), string.Join(" | ", game.Texts));
+        game.TapNamed("BuyEarlyAccess");
+        game.AnswerStore("Cancel");
+        game.Wait(1);
+        Assert.False(room.IsEarlyReleasePurchased());
+        Assert.NotNull(game.Find<Game.Lobby.Screens.DynamicViews.EarlyStageReleasePopupView>());
+
+        game.TapNamed("BuyEarlyAccess");
+        game.AnswerStore();
+        game.WaitUntil(room.IsEarlyReleasePurchased);
+        game.WaitUntil(() =>
+            game.Find<Game.Lobby.Screens.DynamicViews.EarlyStageReleasePopupView>() is not { Exists: true }
+        );
+        Assert.True(room.IsAccessible());
+
+        TovanPurchaseResult? again = null;
+        room.PurchaseEarlyReleaseAccess(result => again = result);
+        Assert.Equal(TovanPurchaseResult.Failed, again);
     }
 
     [Fact]

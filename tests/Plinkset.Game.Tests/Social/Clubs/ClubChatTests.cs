@@ -132,4 +132,35 @@ public sealed class ClubChatTests : IDisposable
         m_game.PressBack();
         m_game.WaitForScene(ClubSceneController.SCENE_NAME);
     }
+
+    [Fact]
+    public void A_line_is_cut_to_the_contents_length_and_no_more_members_are_tagged_than_it_allows()
+    {
+        ClubShots.Home(m_game);
+        ClubShots.OpenChat(m_game);
+        var clubs = m_game.Root.m_casualClubs;
+        Assert.Equal((260, 3), (clubs.GetChatMaxCharCount(), clubs.GetChatMaxTagsPerMessage()));
+
+        m_game.Tap("Say something");
+        m_game.Type(new string('x', 275));
+        m_game.Tap("Send");
+        m_game.WaitUntil(() => Sent(message => message.m_message == new string('x', 260)));
+
+        m_game.Wait(3);
+        m_game.Tap("Quick lines");
+        m_game.Tap("What a round!");
+        m_game.Tap("Tag members");
+        var members = m_game.FindAll<ClubChatMemberTabItem>();
+        Assert.True(members.Count >= 4, $"{members.Count} members to tag");
+        foreach (var member in members.Take(4))
+            m_game.Tap(member.Node.FindAll<Engine.Controls.Toggle>().Single());
+        Assert.Equal(3, members.Count(member => member.IsMemberSelected()));
+        m_game.Tap("Send");
+        m_game.WaitUntil(() => Sent(message => message.m_message == "What a round!" && message.m_tags?.Count == 3));
+    }
+
+    private bool Sent(Func<ChatManager.MessageData, bool> match) =>
+        m_game
+            .Root.m_casualClubs.GetCachedChatMessages()
+            ?.Any(line => line.data is { } data && data.m_userID == m_game.Root.GetUserID() && match(data)) == true;
 }

@@ -122,6 +122,20 @@ public sealed class ClubHomeTests : IDisposable
         Assert.Equal("Season Ends In: 59m 59s", ClubHomeView.SeasonTimerText(time, 3599));
     }
 
+    [Fact]
+    public void Without_club_levels_a_club_may_wear_only_the_icons_of_the_first_level()
+    {
+        var clubs = m_game.Root.m_casualClubs;
+        var all = clubs.GetAllClubIcons();
+        Assert.Contains(all, icon => icon.MinClubLevel > 1);
+        Assert.Equal(all.Select(icon => icon.Reference), clubs.GetChoosableClubIcons().Select(icon => icon.Reference));
+        m_game.PutFeature("club_levels", false);
+        m_game.Reload();
+        var choosable = m_game.Root.m_casualClubs.GetChoosableClubIcons();
+        Assert.NotEmpty(choosable);
+        Assert.All(choosable, icon => Assert.Equal(1, icon.MinClubLevel));
+    }
+
     private static CasualClub.Member Member(string id, string role) => new(new() { userId = id, role = role });
 
     [Fact]

@@ -61,6 +61,22 @@ public sealed class ClubInfoTests : IDisposable
     }
 
     [Fact]
+    public void Details_of_a_club_that_is_gone_say_so_and_the_clubs_found_stay()
+    {
+        m_game.OpenLobbyAtLevel(4);
+        ClubShots.OpenClubs(m_game);
+        ClubShots.SearchFor(m_game, "Bingo", "Bingo Buddies");
+        m_game.Wait(0.5f);
+        m_game.Find<ClubViewController>()!.OnClubViewed("no-such-club");
+        m_game.WaitForText("That club no longer exists.");
+        m_game.Tap("Ok");
+        m_game.WaitForText("Bingo Buddies");
+        m_game.Wait(0.5f);
+        Assert.False(m_game.Find<ClubInfoView>()?.Node.Active ?? false);
+        Assert.True(m_game.CanTap("Search"));
+    }
+
+    [Fact]
     public void The_clubs_open_on_suggested_clubs_and_a_search_shows_its_own_results_beside_them()
     {
         m_game.OpenLobbyAtLevel(4);

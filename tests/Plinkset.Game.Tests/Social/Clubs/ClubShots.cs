@@ -68,6 +68,15 @@ public static class ClubShots
         game.Wait(1);
     }
 
+    [Shot("club-help")]
+    public static void Help(GameDriver game)
+    {
+        Home(game);
+        game.TapNamed("Help");
+        game.WaitForText("Club members");
+        game.Wait(1);
+    }
+
     [Shot("club-level-info")]
     public static void LevelInfo(GameDriver game)
     {

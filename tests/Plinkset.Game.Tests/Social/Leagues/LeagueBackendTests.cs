@@ -95,6 +95,18 @@ public sealed class LeagueBackendTests : IDisposable
         Assert.Contains(room.GetTileDistributionData(unlock, 1, 3, 1), tile => tile.m_subTitle == "Mega Bingo");
     }
 
+    [Fact]
+    public void A_league_season_opens_its_alert()
+    {
+        m_game.EditRecords<RDLeagueSeason>(seasons => seasons.Single().alertReference = "midweek_boost");
+        m_game.Reload();
+        var league = JoinComputerClub()!;
+
+        Assert.True(m_game.Root.m_eventsNavigationController.CanOpen(league));
+        Assert.False(m_game.Root.m_eventsNavigationController.OpenEvent(league, LobbyController.defaultSceneName));
+        m_game.WaitFor<AlertWindowController>();
+    }
+
     private SharedLeagueItem Item(League league)
     {
         SharedLeagueItem? item = null;

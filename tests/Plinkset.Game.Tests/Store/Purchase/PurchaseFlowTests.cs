@@ -1,6 +1,7 @@
 using Plinkset.Backend.Purchases;
 using Plinkset.Game.Lobby.Screens.StartUp;
 using Plinkset.Game.Store.Purchase;
+using Plinkset.Game.Tests.Economy;
 using Plinkset.StandIns.Store;
 
 namespace Plinkset.Game.Tests.Store.Purchase;
@@ -54,6 +55,8 @@ public sealed class PurchaseFlowTests : IDisposable
     [Fact]
     public void A_purchase_paid_just_before_a_kill_is_granted_once_when_the_store_next_opens()
     {
+        // Without a timed store reward, only the waiting purchase marks the wallet.
+        m_game.EditRecords<RDTimedStoreReward>(rewards => rewards.Clear());
         Buy(1000);
         m_game.Tap("Get");
         m_game.Kill();
@@ -62,6 +65,7 @@ public sealed class PurchaseFlowTests : IDisposable
         m_game.OpenLobbyAtLevel(5);
         m_game.WaitUntil(() => Provider.GetUnclaimedPurchases().Count == 1);
         var transaction = Provider.GetUnclaimedPurchases().Keys.Single();
+        m_game.WaitUntil(() => m_game.WaitFor<StoreIconView>().HasNotification);
         var before = m_game.Cherries();
         m_game.TapNamed("StoreButton");
         m_game.WaitFor<RewardScreenView>();
@@ -70,6 +74,11 @@ public sealed class PurchaseFlowTests : IDisposable
         Assert.Equal(4.99f, m_game.Root.m_userProfiler.IAPTotal());
         Assert.Empty(m_game.Root.userController.GrantUnclaimedPurchases());
         m_game.WaitUntil(() => Listed.Count == 0);
+        m_game.CollectRewardScreen();
+        m_game.PressBack();
+        m_game.WaitForLobby();
+        m_game.Wait(1);
+        Assert.False(m_game.WaitFor<StoreIconView>().HasNotification);
 
         m_game.Restart();
         m_game.Wait(2);

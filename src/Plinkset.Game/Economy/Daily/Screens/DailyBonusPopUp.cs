@@ -15,6 +15,7 @@ public sealed partial class DailyBonusPopUp : WindowController, IAdsPanelParent
         [EPanelType.Video] = DailyBonusVideoPanel.Prefab,
         [EPanelType.VideoUnavailable] = DailyBonusVideoUnavailablePanel.Prefab,
         [EPanelType.Dabsy] = DailyBonusDabsyPanel.Prefab,
+        [EPanelType.FeaturedProductPanel] = DailyBonusFeaturedProductPanel.Prefab,
     };
 
     public enum EPanelType
@@ -23,10 +24,16 @@ public sealed partial class DailyBonusPopUp : WindowController, IAdsPanelParent
         Video,
         VideoUnavailable,
         Dabsy,
+        FeaturedProductPanel,
     }
+
+    private const string StoreFeature = "daily_bonus_store";
 
     private static EPanelType VideoSlot =>
         Plinkset.Get().m_dailyBonusAds.CanWatchNow() ? EPanelType.Video
+        : Plinkset.Get().m_features.GetValue(StoreFeature)
+        && DailyBonusFeaturedProductPanel.GetFeaturedProduct() is not null
+            ? EPanelType.FeaturedProductPanel
         : AdsController.IsCurrentPlatformSupported() ? EPanelType.VideoUnavailable
         : EPanelType.Dabsy;
 

@@ -1,6 +1,9 @@
 namespace Plinkset.Game.Economy.Spinner.Screens;
 
-/// <summary>The wheel, its host and the countdown to the next free spin.</summary>
+/// <summary>
+/// The wheel, its host and the countdown to the next free spin. While that countdown runs, a golden wheel with bigger
+/// prizes may be spun for money.
+/// </summary>
 public sealed partial class DailySpinnerMainView : CasualView
 {
     private const string IdleCharacter = "Sprites/DailySpinner/Idle";
@@ -8,19 +11,29 @@ public sealed partial class DailySpinnerMainView : CasualView
 
     private DailySpinner m_spinner = null!;
     private bool m_onFreeSpinCooldown;
+    private bool m_iapSpinPending;
+    private GenericWindowView? m_transactionWindow;
 
     public bool IsSpinning { get; private set; }
+
+    /// <summary>The golden wheel shows while a free spin is far off and a spin can be bought at all.</summary>
+    private bool ShouldShowIAPState() => m_spinner.FreeSpinCooldownRemaining() >= 1 && m_spinner.HasIAP();
 
     public void Setup(DailySpinner spinner)
     {
         m_spinner = spinner;
         m_freeWheel.Setup(spinner.GetReelRewardGroup(isPaidSpin: false));
+        m_paidWheel.Setup(spinner.GetReelRewardGroup(isPaidSpin: true));
+        m_multiplierText.SetText($"{spinner.PurchasedSpinScalar:0.#}x", false);
+        m_iapPriceText.SetText(spinner.GetFormattedIAPPrice(), false);
+        StoreNotice.Fill(m_priceLabel, m_notice);
         var tier = spinner.VIPScalingEnabled()
             ? Plinkset.Get().m_vipController.GetCurrentVIPTier(useVIPTierBoostEvent: true)
             : null;
         m_vipDailyBonus.Node.Active = tier is not null;
         if (tier is not null)
             m_vipDailyBonus.Setup(tier.LargeIconPath, spinner.GetVIPScalar());
+        ShowGoldenState();
         UpdateCountdown();
         Invoke(UpdateCountdown, 1, 1);
     }
@@ -28,7 +41,7 @@ public sealed partial class DailySpinnerMainView : CasualView
     /// <summary>The prize is drawn and granted first; the wheel then turns to it.</summary>
     public void DoFreeSpin()
     {
-        if (IsSpinning || !m_spinner.IsFreeSpinAvailable())
+        if (IsSpinning || m_iapSpinPending || !m_spinner.IsFreeSpinAvailable())
             return;
         IsSpinning = true;
         m_closeButton.Interactable = false;
@@ -38,9 +51,39 @@ public sealed partial class DailySpinnerMainView : CasualView
         UpdateCountdown();
     }
 
+    /// <summary>The store is asked first; the golden wheel turns only for a spin that was paid.</summary>
+    public void PaidSpinButtonPressed()
+    {
+        if (IsSpinning || m_iapSpinPending || !m_spinner.CanPurchaseSpin())
+            return;
+        m_iapSpinPending = true;
+        m_closeButton.Interactable = false;
+        m_transactionWindow = GenericWindowView.ShowTransactionStarted();
+        m_spinner.PurchaseSpin(OnSpinPurchased);
+    }
+
+    private void OnSpinPurchased(TovanPurchaseResult result, string transactionId)
+    {
+        if (m_transactionWindow is { Exists: true } pending)
+            pending.Hide();
+        m_transactionWindow = null;
+        if (!Exists)
+            return;
+        if (result != TovanPurchaseResult.Success)
+        {
+            GenericWindowView.ShowTransactionFailed(result);
+            (m_iapSpinPending, IsSpinning, m_closeButton.Interactable) = (false, false, true);
+            return;
+        }
+        IsSpinning = true;
+        m_character.SetBaseSprite(SpinningCharacter);
+        m_paidWheel.SpinWheel(m_spinner.LastSpinResult!.m_prizeIndex, OnSpinComplete);
+    }
+
     private void OnSpinComplete()
     {
         IsSpinning = false;
+        UpdateCountdown();
         RewardScreenView
             .InstantiateWindowView(m_spinner.LastSpinResult!.m_rewards, ScreenType.Default, OnRewardViewClosed)
             .Show();
@@ -48,22 +91,43 @@ public sealed partial class DailySpinnerMainView : CasualView
 
     private void OnRewardViewClosed()
     {
+        if (!Exists)
+            return;
+        m_iapSpinPending = false;
         m_closeButton.Interactable = true;
         m_character.SetBaseSprite(IdleCharacter);
         m_freeWheel.HighlightWedges(highlightAll: true);
+        m_paidWheel.HighlightWedges(highlightAll: true);
+        ShowGoldenState();
+    }
+
+    private void ShowGoldenState()
+    {
+        var golden = ShouldShowIAPState();
+        m_freeWheel.Node.Active = !golden;
+        m_paidWheel.Node.Active = m_paidPanel.Active = golden;
     }
 
     private void UpdateCountdown()
     {
         var seconds = m_spinner.FreeSpinCooldownRemaining();
-        if (m_onFreeSpinCooldown && seconds < 1)
+        if (m_onFreeSpinCooldown && seconds < 1 && !m_iapSpinPending)
             m_spinner.CheckForRollover();
         m_onFreeSpinCooldown = seconds > 0;
 
         m_spinTextLabel.SetText(m_onFreeSpinCooldown ? "FREE Spin in" : "Daily Spinner");
         m_timerTextLabel.Node.Active = m_onFreeSpinCooldown;
         m_timerTextLabel.SetText($"{TimeSpan.FromSeconds(seconds)}");
-        m_spinButton.Active = m_spinner.IsFreeSpinAvailable();
+        m_spinButton.Active = m_spinner.IsFreeSpinAvailable() && !m_paidWheel.Node.Active;
         m_earnHint.Active = !m_spinButton.Active && !m_onFreeSpinCooldown;
+
+        var canBuy = m_spinner.CanPurchaseSpin();
+        m_iapPriceText.Node.Active = canBuy;
+        m_paidTimerContainer.Active = !canBuy && seconds >= 1;
+        var paidSeconds = m_spinner.PaidSpinCooldownRemaining();
+        m_paidTimerTextLabel.SetText(
+            $"Available in {(paidSeconds < 1 ? "00:00:00" : $"{TimeSpan.FromSeconds(paidSeconds)}")}",
+            false
+        );
     }
 }

@@ -15,15 +15,27 @@ public sealed partial class DailySpinnerWheel
         ButtonColor.Purple,
     ];
 
+    // The wheel of bought spins is all gold and amber, so that it reads as the richer one.
+    private static readonly ButtonColor[] m_GoldenColorBank = [ButtonColor.Amber, ButtonColor.Purple, ButtonColor.Red];
+
+    private ButtonColor[] m_colors = m_ColorBank;
     private Node m_wedgeContainer = null!;
     private Node m_lightContainer = null!;
     private Node m_paddle = null!;
 
-    public static Node Build(Action onTap)
+    /// <param name="isGolden">The wheel of bought spins.</param>
+    public static Node Build(Action onTap, bool isGolden = false)
     {
-        var view = new DailySpinnerWheel();
-        var red = Palette.Of(ButtonColor.Red);
-        var rim = Looks.GoldFrame with { Top = red.Bottom, Bottom = red.Lip, Radius = Plate.Round, EdgeWidth = 5 };
+        var view = new DailySpinnerWheel { m_colors = isGolden ? m_GoldenColorBank : m_ColorBank };
+        var (rimColor, hub) = isGolden ? (ButtonColor.Amber, "icon/crown") : (ButtonColor.Red, "icon/star");
+        var shades = Palette.Of(rimColor);
+        var rim = Looks.GoldFrame with
+        {
+            Top = shades.Bottom,
+            Bottom = shades.Lip,
+            Radius = Plate.Round,
+            EdgeWidth = 5,
+        };
         var lip = rim with { Top = Color.Clear, Bottom = Color.Clear, Shadow = 0 };
         var face = Ui.Box(
             Diameter,
@@ -32,12 +44,12 @@ public sealed partial class DailySpinnerWheel
             Ui.Page().Fill(Rim).Into(out view.m_wedgeContainer),
             Kit.Shape(lip).Fill(Rim - 3),
             Ui.Page().Into(out view.m_lightContainer),
-            Kit.Medallion("icon/star", ButtonColor.Red, 104),
+            Kit.Medallion(hub, rimColor, 104),
             Ui.Box(0, 0, Kit.Picture("dailies/paddle.svg", 56, 76).Moved(0, -13))
                 .On(Anchor.Top, 0, -4)
                 .Into(out view.m_paddle)
         );
-        return Kit.Pressable(face, onTap).Named("Wheel").With(view);
+        return Kit.Pressable(face, onTap).Named(isGolden ? "GoldenWheel" : "Wheel").With(view);
     }
 
     /// <summary>Lays out one wedge for each line of the group.</summary>
@@ -48,7 +60,7 @@ public sealed partial class DailySpinnerWheel
         {
             m_wedgeContainer.AddChild(
                 DailySpinnerWheelWedge
-                    .Build(index, lines.Count, m_ColorBank[index % m_ColorBank.Length], line)
+                    .Build(index, lines.Count, m_colors[index % m_colors.Length], line)
                     .Into(out DailySpinnerWheelWedge wedge)
             );
             m_wedges.Add(wedge);

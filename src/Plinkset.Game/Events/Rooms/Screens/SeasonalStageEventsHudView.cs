@@ -12,7 +12,7 @@ public sealed class SeasonalStageEventsHudView : Behaviour
     public static Node Build(Action onBack)
     {
         var view = new SeasonalStageEventsHudView();
-        return Kit.TopBar(
+        return Kit.FittingTopBar(
                 Kit.BackButton(onBack),
                 Kit.Title().Into(out view.m_eventTitleText),
                 Ui.Spacer(),

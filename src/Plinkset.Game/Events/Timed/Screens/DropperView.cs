@@ -20,10 +20,8 @@ public sealed class DropperView : Behaviour
     public static Node Build(out DropperView view)
     {
         view = new DropperView();
-        var rope = Kit.Shape(new Plate(Color.Hex(0xE9D8A6), Color.Hex(0xB08A4A)) { Radius = 3 })
-            .Sized(8, 100)
-            .At(Anchor.Top)
-            .Into(out view.m_rope);
+        var ropeLook = new Plate(Color.Hex(0xE9D8A6), Color.Hex(0xB08A4A)) { Radius = 3 };
+        var rope = Kit.Shape(ropeLook).Sized(8, 100).At(Anchor.Top).Into(out view.m_rope);
         var dropper = Kit.Icon("", 96).At(Anchor.Top).Into(out view.m_dropper);
         var loot = Kit.Icon("", 80).Into(out view.m_item);
         var container = Ui.Box(120, 100, Kit.Glow(140, Palette.GoldTop.WithAlpha(0.55f)), loot)
@@ -37,7 +35,11 @@ public sealed class DropperView : Behaviour
         return Ui.Box(
                 200,
                 ShaftHeight,
-                Kit.Shape(new Plate(Color.Hex(0x2B1166).WithAlpha(0.55f)) { Radius = 24 }).Fill(),
+                // A searchlight from above the screen down the shaft, fading before the ground.
+                Kit.Shape(new Plate(Palette.GoldTop.WithAlpha(0.3f), Palette.GoldTop.WithAlpha(0)) { Radius = 0 })
+                    .Fill(new Insets(0, -400, 0, 0)),
+                // The rope comes down from above the screen to where the moving part begins.
+                Kit.Shape(ropeLook).Fill(new Insets(96, -400, 96, ShaftHeight - 4)),
                 container,
                 rope,
                 dropper

@@ -21,6 +21,11 @@ public sealed partial class CarouselBanner
     public const string BasicBannerPath = "Prefabs/Lobby/Banners/BasicBanner";
     public const string LockBoxEventBannerPath = "Prefabs/Lobby/Banners/LockBoxEventBanner";
 
+    // The layouts that a room's banners name: its early access for sale, and its first days.
+    public const string EarlyReleaseCommonPath = "Prefabs/Lobby/Banners/EarlyStageReleaseBanner_Common";
+    public const string EarlyReleaseHighRollersPath = "Prefabs/Lobby/Banners/EarlyStageReleaseBanner_HighRollers";
+    public const string NewStagePath = "Prefabs/Lobby/Banners/NewStageAnnouncementBanner";
+
     private const float FootHeight = 116;
 
     private Surface m_Gradient = null!;
@@ -48,6 +53,9 @@ public sealed partial class CarouselBanner
     [Template(BadgeMiddlePath)]
     [Template(BasicBannerPath)]
     [Template(LockBoxEventBannerPath)]
+    [Template(EarlyReleaseCommonPath)]
+    [Template(EarlyReleaseHighRollersPath)]
+    [Template(NewStagePath)]
     private static Node Build(CarouselBanner view)
     {
         var frame = Looks.GoldFrame;

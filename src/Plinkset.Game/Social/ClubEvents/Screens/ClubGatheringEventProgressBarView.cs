@@ -35,11 +35,13 @@ public sealed class ClubGatheringEventProgressBarView : Behaviour
         }
         return Ui.Column(
                 Space.Small,
+                // A narrow panel shrinks the tier's label and bar together rather than squeezing the label.
                 Ui.Row(
-                    Space.Medium,
-                    Kit.Banner("", 34).Into(out view.m_tierText),
-                    Kit.ProgressBar(460, ButtonColor.Blue, height: 34).Into(out view.m_fill)
-                ),
+                        Space.Medium,
+                        Kit.Banner("", 34).Into(out view.m_tierText),
+                        Kit.ProgressBar(460, ButtonColor.Blue, height: 34).Into(out view.m_fill)
+                    )
+                    .ScaledToFit(),
                 Kit.Heading("", 26).Colored(Palette.Gold).Into(out view.m_tierCompletedText),
                 bubbles
             )

@@ -51,20 +51,22 @@ public sealed partial class ClubHarmonyEventSceneController
         );
 
         var progress = Kit.Panel(
+                // A narrow panel shrinks the bar, its count and the prize together rather than squeezing the count.
                 Ui.Row(
-                    Space.Large,
-                    Ui.Column(
-                        Space.Small,
-                        Kit.Heading("PX#Members finished", 22),
-                        Ui.Row(
+                        Space.Large,
+                        Ui.Column(
                             Space.Small,
-                            Kit.ProgressBar(420, ButtonColor.Purple, "Sprites/ClubEvents/HarmonyIcon", 34)
-                                .Into(out scene.m_progress),
-                            Kit.Number("", 30).Into(out scene.m_progressText)
-                        )
-                    ),
-                    prize
-                ),
+                            Kit.Heading("PX#Members finished", 22),
+                            Ui.Row(
+                                Space.Small,
+                                Kit.ProgressBar(420, ButtonColor.Purple, "Sprites/ClubEvents/HarmonyIcon", 34)
+                                    .Into(out scene.m_progress),
+                                Kit.Number("", 30).Into(out scene.m_progressText)
+                            )
+                        ),
+                        prize
+                    )
+                    .ScaledToFit(),
                 Ui.Layers(pages, complete).Growing().FillWidth()
             )
             .Growing()

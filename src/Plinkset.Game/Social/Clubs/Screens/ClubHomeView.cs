@@ -320,6 +320,7 @@ public sealed partial class ClubHomeView : CasualView
         if (m_tutorialViewController is not { } tutorial)
             return;
         tutorial.Setup(this);
+        Clubs.StartTutorial();
         tutorial.StartTutorial();
     }
 

@@ -137,7 +137,7 @@ public sealed partial class ClubSceneController : PXSceneController
 
     public ClubConfiguration? GetClubConfig() => Clubs.GetClubConfig();
 
-    public List<ClubIcon> GetClubIcons() => Clubs.GetAllClubIcons();
+    public List<ClubIcon> GetClubIcons() => Clubs.GetChoosableClubIcons();
 
     public void SendInboxClubInvites(string facebookInviteMessage, string subject, string message) =>
         Clubs.SendInboxClubInvites(facebookInviteMessage, subject, message);

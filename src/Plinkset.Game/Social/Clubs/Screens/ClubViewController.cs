@@ -117,12 +117,16 @@ public sealed partial class ClubViewController : CasualViewController
             ShowCurrencyButtons();
             return;
         }
-        // A player new to clubs is shown clubs to join at once, or offered a first club for free.
+        // A player new to clubs is shown clubs to join at once, or offered a first club for free. Without an answer
+        // the introduction shows, rather than a loading view that no button leaves.
         OnRecommendClubs(
             (success, clubs) =>
             {
                 if (!success)
+                {
+                    ShowIntroView(false);
                     return;
+                }
                 searchView.ShowRecommended(clubs);
                 if (clubs.Count > 0)
                     ShowSearchView(true, refresh: false);
@@ -189,8 +193,12 @@ public sealed partial class ClubViewController : CasualViewController
         HideCurrencyButtons();
         homeView.Refresh(club);
         Transition(homeView, true, true);
+        // Once a visit: the tour counts as seen as soon as it starts.
         if (!m_tutorialComplete)
+        {
+            m_tutorialComplete = true;
             homeView.StartTutorial();
+        }
     }
 
     public void ShowCreateView()
@@ -324,16 +332,18 @@ public sealed partial class ClubViewController : CasualViewController
             {
                 if (!Exists)
                     return;
-                if (!success)
+                if (!success || club is null)
                 {
-                    ShowErrorPopup(error, ErrorIcon);
+                    if (success)
+                    {
+                        Log.Error("ClubLogicLayer::GetQueriedClubInfo returned null");
+                        ShowUnknownErrorPopup();
+                    }
+                    else
+                        ShowErrorPopup(error, ErrorIcon);
                     OnClickBackButton();
-                    return;
-                }
-                if (club is null)
-                {
-                    Log.Error("ClubLogicLayer::GetQueriedClubInfo returned null");
-                    ShowUnknownErrorPopup();
+                    // The back step leaves nothing on screen from the loading view: the clubs found are still there.
+                    ShowSearchView(false, refresh: false);
                     return;
                 }
                 infoView.Setup(club);

@@ -56,7 +56,7 @@ public sealed partial class LeagueTierWindowView : WindowController
         return Ui.Column(
             Space.Medium,
             Kit.Heading("", 30).Into(out view.m_headerText),
-            LeagueTierRanksPanelView.Build(out view.m_tierRanksView).Sized(760, 420).Into(out view.m_ranks)
+            LeagueTierRanksPanelView.Build(out view.m_tierRanksView).Sized(900, 420).Into(out view.m_ranks)
         );
     }
 }

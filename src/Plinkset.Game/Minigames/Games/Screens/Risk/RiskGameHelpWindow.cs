@@ -16,16 +16,19 @@ public sealed partial class RiskGameHelpWindow : WindowController
             m_helpTextLines[i].SetText(Plinkset.Get().m_localization.TranslateString(helpText[i], helpText[i]), false);
     }
 
+    // One picture for each line of the help: the guess, the doubling, the cash-out.
+    private static readonly string[] Pictures = ["icon/heart-suit", "icon/chart-increasing", "icon/money-bag"];
+
     [Template(Prefab)]
     private static Node Build(RiskGameHelpWindow view)
     {
         view.UseFrame(WindowView.Style.Normal, "PX#How to play");
         var lines = Ui.Column(Space.Medium);
-        for (var i = 0; i < 3; i++)
+        foreach (var picture in Pictures)
         {
-            var line = Kit.Body("", 22).AtMostWide(560);
+            var line = Kit.Body("", 21).LeftAligned().AtMostWide(460);
             view.m_helpTextLines.Add(line.Get<PXText>()!);
-            lines.AddChild(line);
+            lines.AddChild(Kit.ListRow(Kit.Icon(picture, 60), line).Wide(580));
         }
         return Ui.Column(Space.Large, lines, Kit.Button("PX#Got it!", ButtonColor.Green, view.Hide));
     }

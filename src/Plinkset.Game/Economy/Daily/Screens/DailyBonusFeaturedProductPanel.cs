@@ -1,0 +1,82 @@
+namespace Plinkset.Game.Economy.Daily.Screens;
+
+/// <summary>In place of a video that cannot be offered: the daily bonus store's product, for the stand-in store.</summary>
+public sealed partial class DailyBonusFeaturedProductPanel : Behaviour, IDailyBonusPanel
+{
+    public const string Prefab = "Prefabs/LobbyView/Featuredproductpanel";
+
+    private Image m_productIcon = null!;
+    private PXUIButton m_purchaseButton = null!;
+    private PXText m_productQuantityText = null!;
+    private PXText m_priceLabel = null!;
+    private PXText m_notice = null!;
+    private LegacyStoreItem? m_item;
+
+    private static Plinkset Game => Plinkset.Get();
+
+    public static LegacyStoreItem? GetFeaturedProduct() =>
+        Game.legacyStores.GetAvailableStoreByType(RDLegacyStore.StoreType.DailyBonus)?.storeItemReferences
+            is [var first, ..]
+            ? Game.storeItems.GetStoreItem(first)
+            : null;
+
+    public void InitPanel(DailyBonusPopUp parent) => RefreshPanel();
+
+    public void RefreshPanel()
+    {
+        m_item = GetFeaturedProduct();
+        if (m_item?.GetRewards().Rewards.FirstOrDefault() is not { } line)
+            return;
+        var item = Game.m_items.Get(line.ItemName);
+        m_productIcon.Sprite = Art.Load(item.LargeImage.Length > 0 ? item.LargeImage : item.SmallImage);
+        m_productQuantityText.SetText($"{line.QuantityMin:N0}", false);
+        m_purchaseButton.SetText(Game.m_paymentProvider.GetFormattedPrice(m_item.vendorProductId), false);
+        StoreNotice.Fill(m_priceLabel, m_notice);
+    }
+
+    private void OnPurchaseButtonClicked()
+    {
+        if (m_item is not { } product)
+            return;
+        StorePurchase.Run(
+            Game,
+            m_purchaseButton,
+            this,
+            finished =>
+                Game.m_paymentProvider.BingoLegacyPurchase(
+                    product.vendorProductId,
+                    product.GetRewardGroupReference(),
+                    finished
+                ),
+            () =>
+            {
+                if (Exists)
+                    RefreshPanel();
+            }
+        );
+    }
+
+    [Template(Prefab)]
+    private static Node Build(DailyBonusFeaturedProductPanel view) =>
+        DailyCard
+            .Build(
+                250,
+                ButtonColor.Amber,
+                "PX#Daily Deal",
+                Ui.Column(
+                    Space.Small,
+                    Kit.Icon("", 110).Into(out view.m_productIcon),
+                    Kit.Heading("", 40).Into(out view.m_productQuantityText),
+                    StoreNotice
+                        .Build(out view.m_priceLabel, out view.m_notice)
+                        .Padded(Space.Small, Space.Tiny)
+                        .OnSurface(Looks.Track with { Radius = 14 })
+                        .AtMostWide(220)
+                ),
+                Kit.Button("", ButtonColor.Green, view.OnPurchaseButtonClicked)
+                    .Named("BuyFeaturedProduct")
+                    .Wide(210)
+                    .Into(out view.m_purchaseButton)
+            )
+            .With(view);
+}
