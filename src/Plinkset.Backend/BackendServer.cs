@@ -54,11 +54,6 @@ public sealed class BackendServer : IAsyncDisposable
         builder.Services.AddAuthorization(authorization =>
             authorization.AddPolicy(OwnerPolicy, policy => policy.RequireAuthenticatedUser().AddRequirements(ownsRoute))
         );
-        builder.Services.AddRateLimiter(limiter =>
-        {
-            limiter.GlobalLimiter = m_limits.Requests;
-            limiter.OnRejected = (rejected, _) => new ValueTask(m_dispatcher!.TooManyAsync(rejected.HttpContext));
-        });
         // Asked for at the first request, by when the dispatcher exists.
         builder.Services.AddSingleton<IAuthorizationMiddlewareResultHandler>(_ => m_dispatcher!);
         m_app = builder.Build();
@@ -70,7 +65,9 @@ public sealed class BackendServer : IAsyncDisposable
         m_app.UseAuthentication();
         m_app.UseAuthorization();
         m_app.Use(SignUps.MarkAsync);
-        m_app.UseRateLimiter();
+        // Not the framework's rate-limiting middleware: its own limiter runs a timer that is never stopped, which would
+        // keep every stopped server, and all that it reaches, alive for as long as the process runs.
+        m_app.Use(LimitAsync);
 
         foreach (var service in m_services)
         {
@@ -88,6 +85,15 @@ public sealed class BackendServer : IAsyncDisposable
             }
         }
         m_app.MapFallback("{**path}", m_dispatcher.NotFoundAsync);
+    }
+
+    private async Task LimitAsync(HttpContext http, RequestDelegate next)
+    {
+        using var lease = m_limits.Requests.AttemptAcquire(http);
+        if (lease.IsAcquired)
+            await next(http);
+        else
+            await m_dispatcher.TooManyAsync(http);
     }
 
     /// <summary>The base URL, with the port that was really taken and no closing slash.</summary>

@@ -7,8 +7,9 @@ public sealed partial class GameDriver
 {
     public const float FrameSeconds = 1f / 30;
 
-    // Only a deadlock between the game and the backend ever reaches this.
-    private static readonly TimeSpan s_patience = TimeSpan.FromSeconds(60);
+    // Only a deadlock between the game and the backend should reach this. A machine that runs many suites at once has
+    // held a start-up request or job past a minute, so the bound is well above that.
+    private static readonly TimeSpan s_patience = TimeSpan.FromMinutes(5);
 
     private readonly RealtimeBarrier m_realtime = new(s_patience);
 
@@ -79,7 +80,10 @@ public sealed partial class GameDriver
         while (IsBusy(host.Web.InFlight + host.BackgroundJobs - Backend.Faults.HangingRequests))
         {
             if (Stopwatch.GetElapsedTime(started) > s_patience)
-                throw new DriverException("A request or background job never finished.");
+                throw new DriverException(
+                    $"A request or background job never finished: {host.Web.InFlight} requests and "
+                        + $"{host.BackgroundJobs} jobs under way after {s_patience.TotalMinutes} minutes."
+                );
             spinner.SpinOnce();
         }
 

@@ -33,7 +33,7 @@ internal sealed class Limits : IDisposable
     public static ApiException Refusal =>
         new(StatusCodes.Status429TooManyRequests, "Too many requests. Try again later.");
 
-    /// <summary>For the rate-limiting middleware: limits each request by its route.</summary>
+    /// <summary>Asked at each request, before its route runs: limits it by its route.</summary>
     public PartitionedRateLimiter<HttpContext> Requests { get; }
 
     /// <summary>Marks a request that would open an account, before the limiter sees it.</summary>

@@ -56,7 +56,9 @@ public sealed class BoardPlay(ScoreboardStore store, SimulatedPlayers players, T
             var real = entries.Where(entry => !entry.Simulated).Select(entry => entry.Entry).ToList();
             if (real.Count == 0)
                 continue;
-            var pace = Pace(board, hour, real);
+            // A catch-up spreads the real players' score over all the hours until now, not until the hour played:
+            // else the first hours of a board read late would each pay nearly the whole of it.
+            var pace = Pace(board, hours[^1], real);
             if (board.Owner == GatheringMembers)
                 PlayForGathering(board, hour, pace);
             else if (board.Owner == GatheringClubs)
@@ -148,7 +150,9 @@ public sealed class BoardPlay(ScoreboardStore store, SimulatedPlayers players, T
     private void PlayForGatheringClubs(BoardDefinition board, long hour, List<BoardEntry> real, int pace)
     {
         var clubPace = Math.Max(10, pace / Math.Max(1, real.Count));
-        foreach (var clubId in players.Clubs.Take(Crowd - real.Count))
+        // A backend club that a player has joined is on the board as a real club, scored by its members alone.
+        var rivals = players.Clubs.Where(clubId => !real.Any(entry => entry.entityId == clubId));
+        foreach (var clubId in rivals.Take(Crowd - real.Count))
         {
             if (clubs.Find(clubId) is { } club && Points(clubId, hour, board.name, clubPace) is > 0 and var points)
                 store.Add(board.name, clubId, club.Name, points, absolute: false, userId: null);

@@ -127,12 +127,17 @@ public sealed class ScoreboardStore(BackendContext context, SimulatedPlayers pla
                 last
             );
 
-    /// <summary>Every entry, unranked, with the real or simulated players apart.</summary>
+    /// <summary>
+    /// Every entry, unranked, with the real or simulated players apart. One of the backend's clubs that a real player
+    /// has joined counts as real, so that its rivals play beside it as beside any player's club.
+    /// </summary>
     internal List<(BoardEntry Entry, bool Simulated)> Entries(string board) =>
         m_database.Query(
             $"""
             SELECT entity_id, data, score,
-                entity_id IN (SELECT user_id FROM simulated_players) OR entity_id IN ({SimulatedPlayers.SimulatedClubs})
+                entity_id IN (SELECT user_id FROM simulated_players) OR entity_id IN ({SimulatedPlayers.SimulatedClubs}
+                    AND NOT EXISTS (SELECT 1 FROM club_roles r WHERE r.club_id = clubs.id
+                        AND r.user_id NOT IN (SELECT user_id FROM simulated_players)))
             FROM scoreboard_entries WHERE board = ?1 {players.Visible("entity_id")}
             """,
             row => (new BoardEntry(row.GetString(0), row.GetString(1), row.GetInt32(2)), row.GetBoolean(3)),

@@ -22,7 +22,14 @@ internal sealed class Installation : IDisposable
     {
         var copy = new Installation();
         foreach (var file in Files().Where(file => Path.GetFileName(file) != Backend.Storage.FolderLock.FileName))
-            Disk.WriteBytes(copy.PathOf(file), Disk.ReadBytes(PathOf(file)));
+        {
+            // A running program renames its temporary files into place, so one listed may be gone by now.
+            try
+            {
+                Disk.WriteBytes(copy.PathOf(file), Disk.ReadBytes(PathOf(file)));
+            }
+            catch (FileNotFoundException) { }
+        }
         return copy;
     }
 

@@ -25,6 +25,7 @@ internal sealed class Outages(GameDriver game, Rng random)
         "LINK FAILED",
         "Can't link",
         "FriendsController::Queries Failed!",
+        "Failed to retrieve club leaderboard while checking for rewards!",
     ];
 
     private int m_actionsLeft;

@@ -19,6 +19,9 @@ public sealed class CasualClubs(
 
     public const string JUST_JOINED_CLUB_KEY = "just_joined_club";
 
+    /// <summary>The attribution event of an immediate join.</summary>
+    public const int CLUB_JOIN = (int)Core.Attribution.PXAdjustEvent.ClubJoined;
+
     public ClubLevels m_clubLevels => clubLevels;
     public ClubIcons m_clubIcons => clubIcons;
 
@@ -174,7 +177,11 @@ public sealed class CasualClubs(
             code =>
             {
                 if (code == ClubResponseCode.OK && !isPrivate)
+                {
                     game.m_cvAnalytics.LogClubAutoJoin(clubID);
+                    game.m_marketingAnalytics.LogClubJoin();
+                    game.m_adjust.SendAdjustEvent(CLUB_JOIN);
+                }
                 callback(code == ClubResponseCode.OK, GetErrorMessage(code));
             }
         );

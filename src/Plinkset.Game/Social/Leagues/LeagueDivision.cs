@@ -4,6 +4,8 @@ public sealed class LeagueDivision(RDLeagueDivision divisionData)
 {
     private readonly RDLeagueDivision m_divisionData = divisionData;
 
+    public DivisionColorsScriptableObject Colors { get; } = new(divisionData);
+
     public string DisplayName => m_divisionData.displayName ?? "";
     public string IconImagePath => m_divisionData.iconImagePath ?? "";
     public string BannerGradientTop => m_divisionData.bannerGradientTop ?? "";

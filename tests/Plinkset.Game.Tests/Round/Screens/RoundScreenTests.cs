@@ -242,17 +242,19 @@ public sealed class RoundScreenTests : IDisposable
         m_game.PlayBalls(screen, 1);
         m_game.Wait(5);
 
-        // The median, because the game's background work has its busy frames.
-        var bytes = Enumerable
-            .Range(0, 31)
-            .Select(_ =>
-            {
-                var before = GC.GetAllocatedBytesForCurrentThread();
-                m_game.Host.Tick(GameDriver.FrameSeconds);
-                return GC.GetAllocatedBytesForCurrentThread() - before;
-            });
+        // The window holds the frame alone: the driver's own steps, which make the host current, stay outside it.
+        var host = m_game.Host;
+        var bytes = new long[31];
+        for (var frame = 0; frame < bytes.Length; frame++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            host.Tick(GameDriver.FrameSeconds);
+            bytes[frame] = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
 
-        Assert.Equal(0, bytes.Order().ElementAt(15));
+        // The median, because the game's background work has its busy frames.
+        var median = bytes.Order().ElementAt(bytes.Length / 2);
+        Assert.True(median == 0, $"Bytes allocated in each frame: {string.Join(' ', bytes)}");
         Assert.InRange(screen.CardArea.Node.SelfAndDescendants().Count, 0, 12 * 25 * 4);
     }
 

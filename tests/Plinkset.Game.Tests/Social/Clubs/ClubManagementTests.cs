@@ -197,7 +197,9 @@ public sealed class ClubManagementTests : IDisposable
         ClubShots.Home(m_game);
         var bonus = m_game.Root.m_clubsDailyBonusController;
         var time = m_game.Root.m_time;
-        int hour = m_game.Root.Services.Device.TimeZone.IsDaylightSavingTime(DateTime.UtcNow) ? 15 : 16;
+        // The game's date, not the machine's: the two can fall on either side of a change of summer time.
+        var today = m_game.World.Time.GetUtcNow().UtcDateTime;
+        int hour = m_game.Root.Services.Device.TimeZone.IsDaylightSavingTime(today) ? 15 : 16;
         int reset = time.GetNextResetTime(hour);
         m_game.Skip(TimeSpan.FromSeconds(reset - time.CurrentUnixTime()));
         Assert.Equal(reset, time.CurrentUnixTime());

@@ -64,6 +64,10 @@ public sealed class LeagueBackendTests : IDisposable
         Assert.True(club.Score >= earned);
         Assert.Equal(earned, member.Score);
         Assert.Contains(bucket, entry => entry.Id == club.Id);
+
+        // The player's club is one of the backend's own, and its rivals play beside it all the same.
+        m_game.Skip(TimeSpan.FromHours(2));
+        m_game.WaitUntil(() => Refresh(league) && league.GetTopClubScoreboardEntities().Count > 1, timeout: 30);
     }
 
     [Fact]

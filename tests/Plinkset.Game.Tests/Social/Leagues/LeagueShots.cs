@@ -1,5 +1,7 @@
+using Plinkset.Game.Flow;
 using Plinkset.Game.Social.Leagues.Screens;
 using Plinkset.Game.Tests.Social.Clubs;
+using Plinkset.Testing.Rounds;
 using EntityType = Plinkset.Game.Social.Leaderboards.EntityType;
 
 namespace Plinkset.Game.Tests.Social.Leagues;
@@ -9,11 +11,23 @@ public static class LeagueShots
     [Shot("league-scene")]
     public static void Scene(GameDriver game)
     {
+        // The club's home brings it into the season; the other clubs of its bucket play once it has points.
         ClubShots.Home(game);
+        game.PlayRoundThen(eGameFlowID.GameSummaryScene, adjust: config => config.Plan(2));
+        game.Skip(TimeSpan.FromHours(2));
+        game.OpenLobby();
+        game.DismissPopups();
+        ClubShots.EnterClubs(game);
+        game.WaitForText("Members:");
+        Enter(game);
+        game.Wait(1.5f);
+    }
+
+    private static void Enter(GameDriver game)
+    {
         game.TapNamed("League");
         game.WaitForScene(LeagueSceneController.sceneName);
         game.WaitForText("Season ends in");
-        game.Wait(1.5f);
     }
 
     [Shot("league-prizes")]
@@ -28,13 +42,7 @@ public static class LeagueShots
     [Shot("league-members")]
     public static void Members(GameDriver game)
     {
-        // The first visit brings the club into the season; its members' points show from the next.
         Scene(game);
-        game.TapNamed("Back");
-        game.WaitForScene(global::Plinkset.Game.Social.Clubs.Screens.ClubSceneController.SCENE_NAME);
-        game.TapNamed("League");
-        game.WaitForScene(LeagueSceneController.sceneName);
-        game.WaitForText("Season ends in");
         game.Tap("My Club");
         game.WaitForText("computer player");
         game.Wait(1);

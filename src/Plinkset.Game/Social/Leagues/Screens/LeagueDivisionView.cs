@@ -6,6 +6,9 @@ namespace Plinkset.Game.Social.Leagues.Screens;
 public sealed class LeagueDivisionView : Behaviour
 {
     private Node m_highlightObjects = null!;
+    private Plate m_bannerGradient = null!;
+    private TextGradient m_textGradient = null!;
+    private TextOutline m_titleTextShadow = null!;
     private Node m_rewardContainer = null!;
     private Node m_tierViewContainer = null!;
     private PXText m_name = null!;
@@ -28,12 +31,12 @@ public sealed class LeagueDivisionView : Behaviour
     )
     {
         var view = new LeagueDivisionView();
-        var division = divisionTiers[0].Division;
+        var colors = divisionTiers[0].Division.Colors;
         var face = Ui.Column(
                 Space.Small,
                 Ui.Layers(
-                    Kit.Glow(170, division.ParticleColorTertiary.HexToColor()).Into(out view.m_highlightObjects),
-                    Kit.Icon(division.IconImagePath, 96)
+                    Kit.Glow(170, colors.particleColorTertiary).Into(out view.m_highlightObjects),
+                    Kit.Icon(divisionTiers[0].Division.IconImagePath, 96)
                 ),
                 Kit.Heading("", 30).Into(out view.m_name),
                 Ui.Row(Space.Small).Into(out view.m_tierViewContainer),
@@ -44,15 +47,17 @@ public sealed class LeagueDivisionView : Behaviour
             .Padded(Space.Medium)
             .Wide(230)
             .OnSurface(
-                new Plate(division.BannerGradientTop.HexToColor(), division.BannerGradientBottom.HexToColor())
+                view.m_bannerGradient = new Plate(colors.bannerGradient.color1, colors.bannerGradient.color2)
                 {
                     Radius = 20,
                     EdgeWidth = 4,
-                    Edge = division.OutlineGradientTop.HexToColor(),
-                    EdgeBottom = division.OutlineGradientBottom.HexToColor(),
+                    Edge = colors.outlineGradient.color1,
+                    EdgeBottom = colors.outlineGradient.color2,
                 }
             );
-        var node = Kit.Pressable(face, view.OnTierButtonClick).Named("Division " + division.DisplayName).With(view);
+        var node = Kit.Pressable(face, view.OnTierButtonClick)
+            .Named("Division " + divisionTiers[0].Division.DisplayName)
+            .With(view);
         view.m_button = node.Get<PXUIButton>()!;
         view.Setup(viewController, divisionTiers, playerTierIndex, selfEntity, topEntities);
         return view;
@@ -75,18 +80,13 @@ public sealed class LeagueDivisionView : Behaviour
         );
         m_division = divisionTiers[0].Division;
         m_name.SetText(m_division.DisplayName, false);
-        m_name.Node.Styled(style =>
-            style with
-            {
-                Color = m_division.TextGradientTop.HexToColor(),
-                FootColor = m_division.TextGradientBottom.HexToColor(),
-                OutlineColor = m_division.TextShadowColor.HexToColor(),
-            }
-        );
+        (m_textGradient, m_titleTextShadow) = (new(m_name), new(m_name));
+        m_textGradient.Set(m_division.Colors.textGradient);
+        m_titleTextShadow.Set(m_division.Colors.textShadowColor);
         m_highlightObjects.Active = false;
         foreach (var tier in divisionTiers)
             m_tierViewContainer.AddChild(
-                LeagueBannerTierView.Build(tier.GetRomanNumeralText(), tier.Index == playerTierIndex)
+                LeagueBannerTierView.Build(tier.GetRomanNumeralText(), tier.Index == playerTierIndex).Node
             );
         m_DivisionRequirementText.SetText(m_division.RequirementsText, false);
         m_DivisionRequirementText.Node.Active = m_division.RequirementsText.Length > 0;

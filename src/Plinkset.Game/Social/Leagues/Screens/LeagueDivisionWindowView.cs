@@ -5,7 +5,10 @@ public sealed partial class LeagueDivisionWindowView : WindowController
 {
     public const string WindowPrefab = "Prefabs/Leagues/LeagueDivisionWindowView";
 
+    private CasualView m_rootWindowView = null!;
     private Node m_divisionContainer = null!;
+    private float m_childViewDelayInterval = 0.12f;
+    private string m_divisionBackgroundPath = "";
     private Node m_helpButton = null!;
     private PXDynamicImage m_background = null!;
     private readonly Dictionary<string, LeagueDivisionView> m_divisionToViewMap = [];
@@ -48,8 +51,9 @@ public sealed partial class LeagueDivisionWindowView : WindowController
             selfEntity,
             topEntities
         );
-        if (divisionBackgroundPath.Length > 0)
-            m_background.SetBaseSprite(divisionBackgroundPath);
+        m_divisionBackgroundPath = divisionBackgroundPath;
+        if (m_divisionBackgroundPath.Length > 0)
+            m_background.SetBaseSprite(m_divisionBackgroundPath);
         m_helpButton.Active = helpAlert is not null;
         var league = CasualGame.Get().m_leagues.GetCurrentLeague(Leaderboards.EntityType.Club);
         if (league is null)
@@ -59,7 +63,9 @@ public sealed partial class LeagueDivisionWindowView : WindowController
             if (tier is null || !Exists)
                 return;
             BuildBanners(tier);
+            BuildRootView();
             AnimateSelfDivision(tier);
+            m_rootWindowView.Show();
         });
     }
 
@@ -79,6 +85,26 @@ public sealed partial class LeagueDivisionWindowView : WindowController
             m_divisionContainer.AddChild(banner.Node);
             m_divisionToViewMap.TryAdd(division.Key.DisplayName, banner);
         }
+    }
+
+    // The banners come in one after another.
+    private void BuildRootView()
+    {
+        var delay = 0f;
+        foreach (var banner in m_divisionToViewMap.Values)
+        {
+            var item = banner.Node.Add(
+                new CasualViewItem
+                {
+                    OnShowDelay = delay,
+                    ShowAnimationDuration = 0.25f,
+                    StartPosition = new(0, -40),
+                }
+            );
+            m_rootWindowView.m_childItems.Add(item);
+            delay += m_childViewDelayInterval;
+        }
+        m_rootWindowView.Initialize(m_viewController);
     }
 
     private void AnimateSelfDivision(LeagueTier current)
@@ -101,7 +127,9 @@ public sealed partial class LeagueDivisionWindowView : WindowController
             Kit.Cover("Sprites/Leagues/divisionsBackground", 18).Into(out view.m_background),
             Ui.Column(
                     Space.Medium,
-                    Ui.Row(Space.Medium).Into(out view.m_divisionContainer),
+                    Ui.Row(Space.Medium)
+                        .Into(out view.m_divisionContainer)
+                        .With(view.m_rootWindowView = new CasualView { ShowAnimationDuration = 0 }),
                     Kit.HelpButton(view.OnHelpButtonClicked).Into(out view.m_helpButton)
                 )
                 .Padded(Space.Medium)

@@ -6,16 +6,22 @@ public sealed partial class LeagueSeasonRollOverView : WindowController
     public const string WindowViewPrefab = "Prefabs/Leagues/LeagueSeasonRollOverView";
 
     private PXText m_subtitle = null!;
+    private TextOutline m_subtitleOutline = null!;
+    private TextGradient m_subtitleGradient = null!;
     private Node m_spacer = null!;
     private Node m_promotionEffects = null!;
     private Node m_promotionArrow = null!;
     private Node m_demotionArrow = null!;
     private Node m_currentTier = null!;
     private PXText m_currentTierText = null!;
+    private TextOutline m_currentTierOutline = null!;
+    private TextGradient m_currentTierGradient = null!;
     private PXText m_currentDailyBonusText = null!;
     private PXDynamicImage m_currentTierIcon = null!;
     private Node m_previousTier = null!;
     private PXText m_previousTierText = null!;
+    private TextOutline m_previousTierOutline = null!;
+    private TextGradient m_previousTierGradient = null!;
     private PXText m_previousDailyBonusText = null!;
     private PXDynamicImage m_previousTierIcon = null!;
 
@@ -43,6 +49,9 @@ public sealed partial class LeagueSeasonRollOverView : WindowController
     public void Setup(League league, LeagueTier currentTier, LeagueTier previousTier)
     {
         Setup();
+        (m_subtitleGradient, m_subtitleOutline) = (new(m_subtitle), new(m_subtitle));
+        (m_currentTierGradient, m_currentTierOutline) = (new(m_currentTierText), new(m_currentTierText));
+        (m_previousTierGradient, m_previousTierOutline) = (new(m_previousTierText), new(m_previousTierText));
         m_previousTier.Active = false;
         m_currentDailyBonusText.Node.Active = m_previousDailyBonusText.Node.Active = league.HasDailyBonus;
         if (currentTier.Index == previousTier.Index)
@@ -50,9 +59,23 @@ public sealed partial class LeagueSeasonRollOverView : WindowController
         else
         {
             ShowChange(currentTier.Index > previousTier.Index);
-            ShowTier(previousTier, m_previousTierText, m_previousDailyBonusText, m_previousTierIcon);
+            ShowTier(
+                previousTier,
+                m_previousTierText,
+                m_previousTierGradient,
+                m_previousTierOutline,
+                m_previousDailyBonusText,
+                m_previousTierIcon
+            );
         }
-        ShowTier(currentTier, m_currentTierText, m_currentDailyBonusText, m_currentTierIcon);
+        ShowTier(
+            currentTier,
+            m_currentTierText,
+            m_currentTierGradient,
+            m_currentTierOutline,
+            m_currentDailyBonusText,
+            m_currentTierIcon
+        );
     }
 
     private void ShowChange(bool promoted)
@@ -84,25 +107,27 @@ public sealed partial class LeagueSeasonRollOverView : WindowController
     private void SetSubtitle(string text, Color top, Color bottom, Color outline)
     {
         m_subtitle.SetText(text, false);
-        m_subtitle.Node.Styled(style => style with { Color = top, FootColor = bottom, OutlineColor = outline });
+        m_subtitleGradient.Set(new(top, bottom));
+        m_subtitleOutline.Set(outline);
     }
 
     // The division's colours: the name in its text gradient and outline, the bonus in its outline's top colour.
-    private static void ShowTier(LeagueTier tier, PXText name, PXText bonus, PXDynamicImage icon)
+    private static void ShowTier(
+        LeagueTier tier,
+        PXText name,
+        TextGradient gradient,
+        TextOutline outline,
+        PXText bonus,
+        PXDynamicImage icon
+    )
     {
-        var division = tier.Division;
+        var colors = tier.Division.Colors;
         name.SetText(tier.GetDisplayName(), false);
-        name.Node.Styled(style =>
-            style with
-            {
-                Color = division.TextGradientTop.HexToColor(),
-                FootColor = division.TextGradientBottom.HexToColor(),
-                OutlineColor = division.OutlineGradientBottom.HexToColor(),
-            }
-        );
+        gradient.Set(colors.textGradient);
+        outline.Set(colors.outlineGradient.color2);
         bonus.SetText("Daily Bonus + " + tier.DailyBonus, false);
-        bonus.SetColor(division.OutlineGradientTop.HexToColor());
-        icon.SetBaseSprite(division.IconImagePath);
+        bonus.SetColor(colors.outlineGradient.color1);
+        icon.SetBaseSprite(tier.Division.IconImagePath);
     }
 
     public void OnCallToActionButtonPressed()

@@ -10,8 +10,13 @@ public sealed class LeagueTierEntityView : RankedEntityView
 
     private Node m_promotionArrow = null!;
     private Node m_demotionArrow = null!;
+    private Node m_promotionHighlight = null!;
+    private Node m_demotionHighlight = null!;
 
     public string? EntityID => m_entity?.Id;
+
+    /// <summary>The row inside the rim that marks a promotion or demotion place.</summary>
+    public Node Frame { get; private set; } = null!;
 
     public static LeagueTierEntityView Build(
         RankedEntity entity,
@@ -29,21 +34,25 @@ public sealed class LeagueTierEntityView : RankedEntityView
             Kit.Icon("icon/up-arrow", 34).Named("Promotion").Into(out view.m_promotionArrow),
             Kit.Icon("icon/down-arrow", 34).Named("Demotion").Into(out view.m_demotionArrow)
         );
-        if (highlightPromotion || highlightDemotion || isOwn)
-        {
-            var color =
-                isOwn ? ButtonColor.Purple
-                : highlightPromotion ? ButtonColor.Green
-                : ButtonColor.Red;
-            row.Set<Surface>(surface => surface.Look = Looks.Glossy(color, 14) with { Shadow = 0 });
-        }
+        if (isOwn)
+            row.Set<Surface>(surface => surface.Look = Looks.Glossy(ButtonColor.Purple, 14) with { Shadow = 0 });
+        view.Frame = Ui.Layers(
+                Rim(ButtonColor.Green).Named("Promotion zone").Into(out view.m_promotionHighlight),
+                Rim(ButtonColor.Red).Named("Demotion zone").Into(out view.m_demotionHighlight),
+                Ui.Column(Space.None, row).Padded(4).FillWidth()
+            )
+            .FillWidth();
         view.Setup(entity);
-        view.m_promotionArrow.Active = highlightPromotion;
-        view.m_demotionArrow.Active = highlightDemotion;
+        view.m_promotionArrow.Active = view.m_promotionHighlight.Active = highlightPromotion;
+        view.m_demotionArrow.Active = view.m_demotionHighlight.Active = highlightDemotion;
         view.m_nameText.SetText(DEFAULT_NAME, false);
         view.SetFromData(entity.Data);
         return view;
     }
+
+    // A glossy edge round the row, in the colour of where the place leads.
+    private static Node Rim(ButtonColor color) =>
+        new Node("Rim").Fill().OnSurface(Looks.Glossy(color, 18) with { Shadow = 0 });
 
     /// <summary>The club's name and picture travel in the entry as "name,icon"; a name may hold a comma.</summary>
     private void SetFromData(string? data)

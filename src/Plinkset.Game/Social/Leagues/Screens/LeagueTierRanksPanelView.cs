@@ -61,7 +61,7 @@ public sealed class LeagueTierRanksPanelView : RankedEntitiesPanelView
         if (self is not null && (self.Rank < 0 || self.Rank > m_topEntities.Count))
             rows.Add(Row(league, self));
         rows.AddRange(m_topEntities.Select(entity => Row(league, entity)));
-        rows.ForEach(row => m_entityContainer.AddChild(row.Node));
+        rows.ForEach(row => m_entityContainer.AddChild(row.Frame));
         m_noEntitiesMsg.Active = rows.Count == 0;
         NameClubs(rows);
     }

@@ -1,7 +1,7 @@
 namespace Plinkset.Game.Social.Leagues.Screens;
 
 /// <summary>The league scene's states: loading, ready or failed; a failure says so and leaves.</summary>
-public sealed partial class LeagueViewController : Behaviour
+public sealed partial class LeagueViewController : CasualViewController
 {
     public const string DEFAULT_HEADER_TEXT = "Leagues";
     public const float DEFAULT_LEAGUE_REFRESH_INTERVAL = 1.0f;
@@ -16,33 +16,22 @@ public sealed partial class LeagueViewController : Behaviour
 
     private PXText m_headerText = null!;
     private Node m_loadingSpinner = null!;
+    private PXText m_loadingText = null!;
+    private Node m_headerBackground = null!;
     private Node m_viewContainer = null!;
-    private PXText m_tierTabText = null!;
-    private Node m_tierTab = null!;
-    private Node m_clubTab = null!;
-    private Node m_tierRanks = null!;
-    private Node m_tierRewards = null!;
-    private Node m_clubRanks = null!;
-    private Node m_clubRewards = null!;
-    private LeagueTierRanksPanelView m_tierRanksPanel = null!;
-    private LeagueTierRewardsPanelView m_tierRewardsPanel = null!;
-    private LeagueClubRanksPanelView m_clubRanksPanel = null!;
-    private LeagueClubRewardsPanelView m_clubRewardsPanel = null!;
-    private SceneState m_sceneState = SceneState.Setup;
+    private LeagueTabbedView m_leagueView = null!;
+    private CasualView m_bannerView = null!;
+    private new SceneState m_sceneState = SceneState.Setup;
     private float m_leagueRefreshTimeRemaining = DEFAULT_LEAGUE_REFRESH_INTERVAL;
     private LeagueSceneController? m_leagueSceneController;
     private bool m_parentDelayHackBoolComplete;
 
     public SceneState State => m_sceneState;
 
-    public void Initialize(LeagueSceneController parent)
+    public override void Initialize(CasualSceneController parentController)
     {
-        m_leagueSceneController = parent;
-        m_tierRanksPanel.Setup();
-        m_clubRanksPanel.Setup();
-        OnTab(0);
-        OnInnerTab(m_tierRanks, m_tierRewards, 0);
-        OnInnerTab(m_clubRanks, m_clubRewards, 0);
+        base.Initialize(parentController);
+        m_leagueSceneController = parentController as LeagueSceneController;
         SetState(SceneState.Setup);
     }
 
@@ -60,8 +49,27 @@ public sealed partial class LeagueViewController : Behaviour
 
     private void OnParentSceneReady()
     {
+        SetUpViews();
+        m_leagueView.Show();
         m_parentDelayHackBoolComplete = true;
-        RefreshLeague(() => m_headerText.SetText(m_headerText.GetTextComponent().Text, false, true));
+        RefreshLeague(PlayInitialAnimations);
+    }
+
+    // The refresh may answer before the scene is ready, and its rows go into views that are set up by then.
+    private void SetUpViews()
+    {
+        if (m_leagueView.bInitialized)
+            return;
+        m_leagueView.Initialize(this);
+        m_leagueView.Setup(m_leagueSceneController);
+        m_bannerView.Initialize(this);
+    }
+
+    private void PlayInitialAnimations()
+    {
+        if (!Exists)
+            return;
+        m_bannerView.Show(() => m_headerText.SetText(m_headerText.GetTextComponent().Text, false, true));
     }
 
     /// <summary>Reads the league once a visit; later calls only answer.</summary>
@@ -98,17 +106,14 @@ public sealed partial class LeagueViewController : Behaviour
 
     private void Refresh(League league, LeagueTier? tier, RankedEntity? selfEntity, List<RankedEntity> topEntities)
     {
-        m_clubRewardsPanel.Refresh(league);
-        m_clubRanksPanel.Refresh(league);
-        m_tierRanksPanel.Refresh(league, tier, selfEntity, topEntities);
-        m_tierRewardsPanel.Refresh(tier?.RewardScaleSet);
-        m_tierTabText.SetText(tier?.GetDisplayName() ?? "Tier", false);
+        SetUpViews();
+        m_leagueView.Refresh(league, tier, selfEntity, topEntities);
     }
 
     public void SetState(SceneState state)
     {
         m_sceneState = state;
-        m_loadingSpinner.Active = state == SceneState.QueryingData;
+        m_loadingSpinner.Active = m_loadingText.Node.Active = state == SceneState.QueryingData;
         m_viewContainer.Active = state == SceneState.QueryingDataComplete;
         m_headerText.Node.Active = state == SceneState.QueryingDataComplete;
         if (state == SceneState.Error)
@@ -134,18 +139,8 @@ public sealed partial class LeagueViewController : Behaviour
 
     public bool ShouldRefresh() => m_sceneState == SceneState.Setup;
 
-    private void OnTab(int index)
-    {
-        m_tierTab.Active = index == 0;
-        m_clubTab.Active = index == 1;
-        Sfx.Play(PXSoundEvents.EventKey.OnWindowViewShow);
-    }
-
-    private static void OnInnerTab(Node ranks, Node rewards, int index)
-    {
-        ranks.Active = index == 0;
-        rewards.Active = index == 1;
-    }
+    /// <summary>The backdrop stays the scene's; the tier shows in the header's badge.</summary>
+    public void SetBackground(LeagueTier? tier) { }
 
     public void OnDivisionButtonClicked()
     {

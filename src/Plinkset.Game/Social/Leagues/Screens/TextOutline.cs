@@ -1,0 +1,13 @@
+namespace Plinkset.Game.Social.Leagues.Screens;
+
+/// <summary>A title's outline colour, put in its style like <see cref="TextGradient"/>.</summary>
+public sealed class TextOutline(PXText text)
+{
+    public Color EffectColor { get; private set; }
+
+    public void Set(Color color)
+    {
+        EffectColor = color;
+        text.Node.Styled(style => style with { OutlineColor = color });
+    }
+}
