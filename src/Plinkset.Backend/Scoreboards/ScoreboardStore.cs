@@ -41,8 +41,14 @@ public sealed class ScoreboardStore(BackendContext context, SimulatedPlayers pla
 
     private readonly Database m_database = context.Database;
 
+    /// <summary>
+    /// Deletes the boards past their expiry. The look by the expiry index is a read, so a call that finds nothing to
+    /// drop stays on a reader; the delete runs only once a board has expired.
+    /// </summary>
     public void DropExpired()
     {
+        if (!m_database.Scalar<bool>("SELECT 1 FROM scoreboards WHERE expires_at <= ?1 LIMIT 1", context.UnixTime))
+            return;
         foreach (
             var name in m_database.Query(
                 "DELETE FROM scoreboards WHERE expires_at <= ?1 RETURNING name",
