@@ -46,6 +46,34 @@ public sealed class TestBackend : IDisposable
         return player;
     }
 
+    /// <summary>
+    /// The answer of <paramref name="request"/> while the database's writer is kept busy; it fails when the request
+    /// waits for the writer.
+    /// </summary>
+    public async Task<T> WhileWriterBusy<T>(Func<Task<T>> request)
+    {
+        using var started = new ManualResetEventSlim();
+        using var release = new ManualResetEventSlim();
+        var database = Server.Database;
+        var busy = Task.Run(() =>
+            database.InTransaction(() =>
+            {
+                started.Set();
+                return release.Wait(TimeSpan.FromSeconds(60));
+            })
+        );
+        started.Wait();
+        try
+        {
+            return await request().WaitAsync(TimeSpan.FromSeconds(10));
+        }
+        finally
+        {
+            release.Set();
+            await busy;
+        }
+    }
+
     public void Restart() => Restart(options => options);
 
     /// <summary>A new server on the same database, with changed options.</summary>

@@ -26,6 +26,7 @@ public sealed class InboxStore(BackendContext context, SimulatedPlayers players,
             read INTEGER NOT NULL);
         CREATE INDEX IF NOT EXISTS inbox_of_recipient ON inbox_messages (recipient, read);
         CREATE INDEX IF NOT EXISTS inbox_of_sender ON inbox_messages (sender_id, created_at);
+        CREATE INDEX IF NOT EXISTS inbox_by_expiry ON inbox_messages (created_at + ttl);
         """;
 
     /// <summary>Longer than any message that the game sends lives.</summary>
@@ -70,7 +71,14 @@ public sealed class InboxStore(BackendContext context, SimulatedPlayers players,
     /// </summary>
     public List<StoredMessage> Of(string recipient, bool withRead)
     {
-        m_database.Execute("DELETE FROM inbox_messages WHERE created_at + ttl <= ?1", context.UnixTime);
+        // The expiry index lets a read that finds nothing expired stay on a reader.
+        if (
+            m_database.Scalar<bool>(
+                "SELECT 1 FROM inbox_messages WHERE created_at + ttl <= ?1 LIMIT 1",
+                context.UnixTime
+            )
+        )
+            m_database.Execute("DELETE FROM inbox_messages WHERE created_at + ttl <= ?1", context.UnixTime);
         return m_database.Query(
             $"""
             SELECT id, sender_id, sender_name, type, subject, text, data, ttl, created_at, read FROM inbox_messages

@@ -41,8 +41,14 @@ public sealed class ScoreboardStore(BackendContext context, SimulatedPlayers pla
 
     private readonly Database m_database = context.Database;
 
+    /// <summary>
+    /// Deletes the boards past their expiry. The look by the expiry index is a read, so a call that finds nothing to
+    /// drop stays on a reader; the delete runs only once a board has expired.
+    /// </summary>
     public void DropExpired()
     {
+        if (!m_database.Scalar<bool>("SELECT 1 FROM scoreboards WHERE expires_at <= ?1 LIMIT 1", context.UnixTime))
+            return;
         foreach (
             var name in m_database.Query(
                 "DELETE FROM scoreboards WHERE expires_at <= ?1 RETURNING name",
@@ -55,8 +61,16 @@ public sealed class ScoreboardStore(BackendContext context, SimulatedPlayers pla
 
     internal BoardDefinition? Find(string name) =>
         m_database
-            .Query($"SELECT {Columns} FROM scoreboards WHERE name = ?1", Read, name)
-            .Select(board => board with { numberOfEntities = Count(board.name) })
+            .Query(
+                $"""
+                SELECT {Columns}, (SELECT count(*) FROM scoreboard_entries WHERE board = ?1 {players.Visible(
+                    "entity_id"
+                )})
+                FROM scoreboards WHERE name = ?1
+                """,
+                row => Read(row) with { numberOfEntities = row.GetInt32(6) },
+                name
+            )
             .FirstOrDefault();
 
     /// <summary>The stored board of that name, made from <paramref name="definition"/> when there is none.</summary>
@@ -79,7 +93,7 @@ public sealed class ScoreboardStore(BackendContext context, SimulatedPlayers pla
 
     /// <summary>Adds <paramref name="value"/> to the entity's score, or sets it to that when absolute.</summary>
     /// <param name="userId">The account that the entity is, so that deleting it deletes the entry.</param>
-    internal BoardEntry Add(string board, string entityId, string data, long value, bool absolute, string? userId)
+    internal void Add(string board, string entityId, string data, long value, bool absolute, string? userId)
     {
         var before = m_database.Scalar<long>(
             "SELECT score FROM scoreboard_entries WHERE board = ?1 AND entity_id = ?2",
@@ -98,7 +112,6 @@ public sealed class ScoreboardStore(BackendContext context, SimulatedPlayers pla
             data,
             score
         );
-        return Self(board, entityId);
     }
 
     /// <summary>The entity's entry; one of rank 0 and no score when it is not on the board.</summary>

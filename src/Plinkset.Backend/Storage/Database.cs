@@ -106,6 +106,7 @@ public sealed class Database : IDisposable
         }
         if (unit.ReadOnly)
             throw unit.WriteAttempt();
+        unit.Writes++;
         var command = unit.Session.Rent(sql, arguments);
         try
         {
@@ -154,16 +155,16 @@ public sealed class Database : IDisposable
             return Write(work);
         if (unit.ReadOnly)
             return work();
-        Execute("SAVEPOINT work");
+        unit.Session.Run("SAVEPOINT work");
         try
         {
             var result = work();
-            Execute("RELEASE work");
+            unit.Session.Run("RELEASE work");
             return result;
         }
         catch
         {
-            Execute("ROLLBACK TO work; RELEASE work");
+            unit.Session.Run("ROLLBACK TO work; RELEASE work");
             throw;
         }
     }
@@ -189,8 +190,9 @@ public sealed class Database : IDisposable
     }
 
     /// <summary>
-    /// A route's work. It runs first on a reader, beside others; when it tries to write it starts again on the writer,
-    /// where the route then always goes.
+    /// A route's work. It runs first on a reader, beside others; when it tries to write it starts again on the writer.
+    /// A route that wrote goes straight to the writer until a call there writes nothing, so that a read that wrote
+    /// once, as a catch-up or a sweep does, does not queue behind the writes for good.
     /// </summary>
     internal async Task<T> RunAsync<T>(Hosting.Route route, Func<T> work)
     {
@@ -200,7 +202,20 @@ public sealed class Database : IDisposable
                 return result;
             route.Writes = true;
         }
-        return await m_writer.Enqueue(work);
+        var (answer, wrote) = await m_writer.Enqueue(() =>
+        {
+            var unit = t_current!;
+            var writes = unit.Writes;
+            var changes = SQLitePCL.raw.sqlite3_total_changes(unit.Session.Connection.Handle);
+            var answer = work();
+            return (
+                answer,
+                unit.Writes != writes || SQLitePCL.raw.sqlite3_total_changes(unit.Session.Connection.Handle) != changes
+            );
+        });
+        if (!wrote)
+            route.Writes = false;
+        return answer;
     }
 
     internal static SqliteConnection Connect(string path, SqliteOpenMode mode)

@@ -12,6 +12,9 @@ internal sealed class Unit(Database owner, Session session, bool readOnly)
     /// <summary>Set even when the work catches the <see cref="Storage.WriteAttempt"/>, whose answer is then unused.</summary>
     public bool TriedToWrite { get; set; }
 
+    /// <summary>The statements run through <see cref="Database.Execute"/>, which on the writer are all taken for writes.</summary>
+    public int Writes { get; set; }
+
     public WriteAttempt WriteAttempt()
     {
         TriedToWrite = true;

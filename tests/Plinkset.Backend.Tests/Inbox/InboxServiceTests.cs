@@ -56,6 +56,26 @@ public sealed class InboxServiceTests : IDisposable
         Assert.Equal("", (string)Assert.Single(await Unread(b))!["subject"]!);
     }
 
+    [Fact]
+    public async Task An_expired_message_is_never_listed_and_reads_with_nothing_to_sweep_stay_off_the_writer()
+    {
+        var (sender, recipient) = (await m_backend.SignIn(), await m_backend.SignIn());
+        await Send(sender, Entry("GiftMessageData", 60, recipient.UserId));
+        await Send(sender, Entry("GiftMessageData", 600, recipient.UserId));
+        Assert.Equal(2, (await Unread(recipient)).Count);
+
+        // Nothing has expired: the read needs no writer.
+        Assert.Equal(2, (await m_backend.WhileWriterBusy(() => Unread(recipient))).Count);
+
+        m_backend.Time.Advance(TimeSpan.FromSeconds(60));
+        Assert.Single(await Unread(recipient));
+        Assert.Equal(1, m_backend.Server.Database.Scalar<int>("SELECT count(*) FROM inbox_messages"));
+
+        // The sweep wrote once; the next call that writes nothing sends the route back to the readers.
+        Assert.Single(await Unread(recipient));
+        Assert.Single(await m_backend.WhileWriterBusy(() => Unread(recipient)));
+    }
+
     [Theory]
     [InlineData("InboxRewardMessageData")]
     [InlineData("MultipleRewardMessageData")]

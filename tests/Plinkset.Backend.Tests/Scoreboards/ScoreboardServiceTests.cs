@@ -97,6 +97,34 @@ public sealed class ScoreboardServiceTests : IDisposable
     }
 
     [Fact]
+    public async Task An_expired_board_is_never_served_and_reads_with_nothing_expired_stay_off_the_writer()
+    {
+        var player = await m_backend.SignIn();
+        var board = Board("expiring", hours: 1);
+        Assert.Equal(200, (await Post(player, board, player.UserId, 5)).Status);
+
+        Assert.Single(await m_backend.WhileWriterBusy(() => Sizes(player, "expiring")));
+        var live = await m_backend.WhileWriterBusy(() => Query(player, board, player.UserId));
+        Assert.Equal(5, (int)live["selfEntity"]!["score"]!);
+
+        m_backend.Time.Advance(TimeSpan.FromHours(1) + TimeSpan.FromDays(1));
+        player = await m_backend.SignIn(player.Credential);
+        Assert.Empty(await Sizes(player, "expiring"));
+        var self = (await Query(player, board, player.UserId))["selfEntity"]!;
+        Assert.Equal((0, 0), ((int)self["score"]!, (int)self["rank"]!));
+        Assert.Equal(0, m_backend.Server.Database.Scalar<int>("SELECT count(*) FROM scoreboards"));
+
+        // The sweep wrote once; a call that writes nothing sends the route back to the readers.
+        Assert.Empty(await Sizes(player, "expiring"));
+        Assert.Empty(await m_backend.WhileWriterBusy(() => Sizes(player, "expiring")));
+    }
+
+    private static async Task<JsonArray> Sizes(TestClient client, string name) =>
+        (await client.Post($"{Api}/get_leaderboard_size", new { leaderboardNames = new[] { name } })).Json[
+            "leaderboards"
+        ]!.AsArray();
+
+    [Fact]
     public async Task A_score_is_posted_only_for_the_caller_or_a_club_it_is_in()
     {
         var (player, other) = (await m_backend.SignIn(), await m_backend.SignIn());

@@ -76,6 +76,33 @@ public sealed class SimulatedPlayersTests
     }
 
     [Fact]
+    public async Task A_catch_up_writes_once_an_hour_and_the_reads_between_stay_off_the_writer()
+    {
+        using var backend = new TestBackend();
+        var player = await backend.SignIn();
+        Task<Answer> Friends() => player.Get("/friends/api/friends");
+
+        // The first read befriends and runs the hour; the next writes nothing, so the route is back on the readers.
+        var befriended = (await Friends()).Json["friends"]!.AsArray().Count;
+        Assert.NotEqual(0, befriended);
+        await Friends();
+        Assert.Equal(befriended, (await backend.WhileWriterBusy(Friends)).Json["friends"]!.AsArray().Count);
+
+        var hour = backend.Time.GetUtcNow().ToUnixTimeSeconds() / 3600;
+        long Ran() =>
+            backend.Server.Database.Scalar<long>(
+                "SELECT hour FROM simulation_clocks WHERE name = ?1",
+                $"friends\n{player.UserId}"
+            );
+        Assert.Equal(hour, Ran());
+        backend.Time.Advance(TimeSpan.FromHours(1));
+        await Friends();
+        Assert.Equal(hour + 1, Ran());
+        await Friends();
+        Assert.Equal(200, (await backend.WhileWriterBusy(Friends)).Status);
+    }
+
+    [Fact]
     public void A_long_absence_is_caught_up_in_bounded_steps()
     {
         using var backend = new TestBackend();
