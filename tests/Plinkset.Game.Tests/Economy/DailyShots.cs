@@ -31,8 +31,7 @@ public static class DailyShots
     {
         Dailies(game);
         ((LocalAds)game.Services.MediationAds).Supply = AdSupply.NoFill;
-        game.Tap("Watch");
-        game.Wait(1.5f);
+        game.TapAndSettle("Watch", settle: 1.5f);
     }
 
     [Shot("dailies-locked")]
@@ -84,8 +83,7 @@ public static class DailyShots
     public static void Turning(GameDriver game)
     {
         Spinner(game);
-        game.Tap("SPIN");
-        game.Wait(6);
+        game.TapAndSettle("SPIN", settle: 6);
     }
 
     [Shot("spinner-golden")]

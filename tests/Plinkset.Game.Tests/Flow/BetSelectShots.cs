@@ -74,8 +74,7 @@ public static class BetSelectShots
         Room(game, "stage1", 12, 0);
         game.Tap(game.CardButton(2));
         game.WaitForPowerupCards();
-        game.TapNamed("DrawPremium");
-        game.Wait(2);
+        game.TapNamedAndSettle("DrawPremium", settle: 2);
     }
 
     [Shot("powerups-help", "Help")]

@@ -22,16 +22,14 @@ public static class HudShots
         foreach (var goal in goals.Goals)
             goal.AddProgress(goal.m_requiredProgress);
         goals.RedeemCurrentGoal(out _);
-        game.Tap("Goals");
-        game.Wait(2);
+        game.TapAndSettle("Goals", settle: 2);
     }
 
     [Shot("goals-help")]
     public static void Help(GameDriver game)
     {
         Goals(game);
-        game.TapNamed("Help");
-        game.Wait(2);
+        game.TapNamedAndSettle("Help", settle: 2);
     }
 
     [Shot("hud-booster")]
@@ -46,8 +44,7 @@ public static class HudShots
     public static void Drawer(GameDriver game)
     {
         game.OpenLobbyAtLevel(4);
-        game.Tap("What's On");
-        game.Wait(2);
+        game.TapAndSettle("What's On", settle: 2);
     }
 
     [Shot("hud-newsflash")]

@@ -36,8 +36,7 @@ public static class LobbyShots
     public static void LastRooms(GameDriver game)
     {
         game.OpenLobbyAtLevel(32);
-        game.TapNamed("NewestRoom");
-        game.Wait(2);
+        game.TapNamedAndSettle("NewestRoom", settle: 2);
     }
 
     [Shot("lobby-menu")]
@@ -81,16 +80,14 @@ public static class LobbyShots
         game.OpenLobbyAtLevel(16);
         game.TapNamed("LaterRooms");
         game.Wait(2);
-        game.TapNamed("Profile");
-        game.Wait(0.5f);
+        game.TapNamedAndSettle("Profile", settle: 0.5f);
     }
 
     [Shot("level-up-video")]
     public static void LevelUpVideo(GameDriver game)
     {
         LevelUp(game, 6);
-        game.Tap("Tap to continue");
-        game.Wait(1);
+        game.TapAndSettle("Tap to continue");
     }
 
     [Shot("lobby-toaster")]
@@ -112,8 +109,7 @@ public static class LobbyShots
     public static void MenuLocked(GameDriver game)
     {
         game.OpenLobbyAtLevel(2);
-        game.TapNamed("Lobbies");
-        game.Wait(1);
+        game.TapNamedAndSettle("Lobbies");
     }
 
     [Shot("lobby-menu-first-time")]

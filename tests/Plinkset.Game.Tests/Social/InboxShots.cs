@@ -28,9 +28,7 @@ public static class InboxShots
     public static void Mail(GameDriver game)
     {
         Gifts(game);
-        game.Tap("Open");
-        game.WaitForText("Send a gift back");
-        game.Wait(1);
+        game.TapAndSettle("Open", "Send a gift back");
     }
 
     [Shot("inbox-gifting")]
@@ -38,9 +36,7 @@ public static class InboxShots
     {
         game.OpenLobbyAtLevel(4);
         OpenInbox(game);
-        game.Tap("Send Gifts");
-        game.WaitForText("Daily Gift Limit");
-        game.Wait(1);
+        game.TapAndSettle("Send Gifts", "Daily Gift Limit");
     }
 
     [Shot("inbox-requests")]
@@ -51,8 +47,7 @@ public static class InboxShots
         game.OpenLobby();
         game.DismissPopups();
         OpenInbox(game);
-        game.Tap("Friend requests");
-        game.Wait(1);
+        game.TapAndSettle("Friend requests");
     }
 
     public static void OpenInbox(GameDriver game)

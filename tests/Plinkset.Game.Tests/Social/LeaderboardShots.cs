@@ -11,9 +11,7 @@ public static class LeaderboardShots
     public static void Rewards(GameDriver game)
     {
         Open(game, 150);
-        game.Tap("Rewards");
-        game.WaitForText("Prize Payouts");
-        game.Wait(1);
+        game.TapAndSettle("Rewards", "Prize Payouts");
     }
 
     [Shot("leaderboard-tabs")]
@@ -24,9 +22,7 @@ public static class LeaderboardShots
     {
         OpenTeamBoards(game);
         game.Tap("Rewards");
-        game.Tap("Payout Info");
-        game.WaitForText("Within Teams");
-        game.Wait(1);
+        game.TapAndSettle("Payout Info", "Within Teams");
     }
 
     [Shot("club-leaderboards")]
@@ -45,9 +41,7 @@ public static class LeaderboardShots
     {
         TeamEventShots.PlayFor(game, TeamEventShots.Tug, 120);
         TeamEventShots.OpenScene(game, TeamEventShots.Tug);
-        game.Tap("Leaderboard");
-        game.WaitForText("Global");
-        game.Wait(1);
+        game.TapAndSettle("Leaderboard", "Global");
     }
 
     /// <summary>Opens an hour's board on which the player has <paramref name="points"/>.</summary>

@@ -39,16 +39,14 @@ public static class ProfileShots
     public static void Daubers(GameDriver game)
     {
         Own(game);
-        game.Tap("Daubers");
-        game.Wait(1);
+        game.TapAndSettle("Daubers");
     }
 
     [Shot("profile-dauber-store")]
     public static void DauberStore(GameDriver game)
     {
         Own(game);
-        game.Tap("Dauber Store");
-        game.Wait(1);
+        game.TapAndSettle("Dauber Store");
     }
 
     [Shot("profile-other")]

@@ -29,8 +29,7 @@ public static class RewardShots
     {
         RewardScreenView.InstantiateWindowView(Grant(game, new("tokens", 150), new("cash", 2000))).Show();
         game.Wait(4);
-        game.Tap("Collect");
-        game.Wait(0.9f);
+        game.TapAndSettle("Collect", settle: 0.9f);
     }
 
     [Shot("reward-none")]

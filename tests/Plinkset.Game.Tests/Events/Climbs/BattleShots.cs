@@ -66,8 +66,7 @@ public static class BattleShots
     public static void Menu(GameDriver game)
     {
         Build(game);
-        game.TapNamed("Build");
-        game.Wait(1);
+        game.TapNamedAndSettle("Build");
     }
 
     [Shot("battle-world-map")]

@@ -28,8 +28,7 @@ public static class TotemShots
         game.OpenLobbyAtLevel(5);
         game.Give("totem_fox", 12);
         game.OpenTotems();
-        game.TapNamed("TotemsRight");
-        game.Wait(1.5f);
+        game.TapNamedAndSettle("TotemsRight", settle: 1.5f);
     }
 
     [Shot("totems-help")]

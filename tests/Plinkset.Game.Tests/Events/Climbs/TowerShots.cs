@@ -28,8 +28,7 @@ public static class TowerShots
         game.OpenTower();
         game.WaitFor<RewardScreenView>();
         game.Wait(1);
-        game.Tap("Collect");
-        game.Wait(3);
+        game.TapAndSettle("Collect", settle: 3);
     }
 
     [Shot("tower-booster")]

@@ -53,40 +53,35 @@ public static class HomeDesignShots
     public static void Room(GameDriver game)
     {
         Street(game);
-        game.TapNamed("Room1");
-        game.Wait(1);
+        game.TapNamedAndSettle("Room1");
     }
 
     [Shot("home-design-inventory")]
     public static void Inventory(GameDriver game)
     {
         Room(game);
-        game.TapNamed("Slot5");
-        game.Wait(1.5f);
+        game.TapNamedAndSettle("Slot5", settle: 1.5f);
     }
 
     [Shot("home-design-recipe")]
     public static void Recipe(GameDriver game)
     {
         Inventory(game);
-        game.TapNamed("Tile44");
-        game.Wait(1);
+        game.TapNamedAndSettle("Tile44");
     }
 
     [Shot("home-design-trading")]
     public static void Trading(GameDriver game)
     {
         Inventory(game);
-        game.TapNamed("Trade");
-        game.Wait(1.5f);
+        game.TapNamedAndSettle("Trade", settle: 1.5f);
     }
 
     [Shot("home-design-crates")]
     public static void Crates(GameDriver game)
     {
         Street(game);
-        game.TapNamed("OpenCrates");
-        game.Wait(1.5f);
+        game.TapNamedAndSettle("OpenCrates", settle: 1.5f);
     }
 
     [Shot("home-design-leaderboard")]
@@ -114,8 +109,7 @@ public static class HomeDesignShots
             homeDesign.PlaceFurniture(piece, slot);
         }
         game.WaitFor<HomeDesignViewController>().RefreshStreetView();
-        game.TapNamed("SellHouse");
-        game.Wait(1);
+        game.TapNamedAndSettle("SellHouse");
     }
 
     [Shot("home-design-sold")]
@@ -124,9 +118,7 @@ public static class HomeDesignShots
         Sell(game);
         game.TapNamed("ConfirmSell");
         game.WaitFor<RewardScreenView>();
-        game.Tap("Collect");
-        game.WaitForText("Not For Sale");
-        game.Wait(1);
+        game.TapAndSettle("Collect", "Not For Sale");
     }
 
     [Shot("home-design-complete")]
@@ -147,9 +139,7 @@ public static class HomeDesignShots
         game.TapNamed("NextPage");
         game.TapNamed("Tile28");
         game.TapNamed("Craft");
-        game.TapNamed("Place");
-        game.WaitForText("Are you sure?");
-        game.Wait(1);
+        game.TapNamedAndSettle("Place", "Are you sure?");
     }
 
     [Shot("home-design-trading-pending")]
@@ -164,8 +154,7 @@ public static class HomeDesignShots
         game.TapNamed("Back");
         game.TapNamed("Trade");
         game.Wait(1);
-        game.Tap("Pending");
-        game.Wait(1);
+        game.TapAndSettle("Pending");
     }
 
     [Shot("home-design-trading-asks")]
@@ -174,8 +163,6 @@ public static class HomeDesignShots
         game.OpenLobbyAtLevel(5);
         game.Skip(TimeSpan.FromHours(26));
         Trading(game);
-        game.Tap("Friends' Asks");
-        game.WaitForText("Requested by");
-        game.Wait(1);
+        game.TapAndSettle("Friends' Asks", "Requested by");
     }
 }

@@ -313,24 +313,20 @@ public static class LockboxLetterShots
         game.OpenLobby();
         game.DismissPopups();
         Social.InboxShots.OpenInbox(game);
-        game.Tap("Messages");
-        game.WaitForText("Your friend sent you a letter");
-        game.Wait(1);
+        game.TapAndSettle("Messages", "Your friend sent you a letter");
     }
 
     [Shot("lockbox-letter-mail")]
     public static void Mail(GameDriver game)
     {
         Inbox(game);
-        game.Tap("Open");
-        game.Wait(1);
+        game.TapAndSettle("Open");
     }
 
     [Shot("lockbox-letter-send-help")]
     public static void SendHelp(GameDriver game)
     {
         Picker(game);
-        game.TapNamed("Help");
-        game.Wait(1);
+        game.TapNamedAndSettle("Help");
     }
 }

@@ -151,8 +151,7 @@ public static class DetectiveShots
         game.DismissPopups();
         game.Tap("What's On");
         game.Wait(1);
-        game.TapNamed("LaterBanners");
-        game.Wait(1.5f);
+        game.TapNamedAndSettle("LaterBanners", settle: 1.5f);
     }
 
     [Shot("detective-round-complete", false)]

@@ -40,9 +40,7 @@ public static class TimePressureShots
         game.OpenLobbyAtLevel(5);
         game.Root.m_tutorialController.GetTutorialItem()!.SetItemTrait(nameof(RDTimePressureEvent), false);
         game.OpenTimed(reference);
-        game.TapNamed("StartEvent");
-        game.WaitForText("fill each tier before its timer runs out");
-        game.Wait(1);
+        game.TapNamedAndSettle("StartEvent", "fill each tier before its timer runs out");
     }
 
     [Shot("time-pressure-tutorial-claim")]
@@ -100,8 +98,7 @@ public static class TimePressureShots
     public static void Help(GameDriver game)
     {
         Running(game, "night_heist", 10);
-        game.TapNamed("Help");
-        game.Wait(1);
+        game.TapNamedAndSettle("Help");
     }
 
     [Shot("time-pressure-banner")]

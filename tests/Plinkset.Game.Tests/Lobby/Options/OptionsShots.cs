@@ -42,8 +42,7 @@ public static class OptionsShots
         EmailConfirmWindow.Open();
         game.Fill("Email", address);
         game.Fill("EmailAgain", "ann@example.com");
-        game.Tap("Submit");
-        game.Wait(0.8f);
+        game.TapAndSettle("Submit", settle: 0.8f);
     }
 
     [Shot("options-age", 1)]

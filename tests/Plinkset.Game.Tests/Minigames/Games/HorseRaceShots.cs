@@ -12,8 +12,7 @@ public static class HorseRaceShots
         game.TapNamed("Play");
         game.WaitForText("Pick 3 horses");
         game.TapNamed("PickHorse3");
-        game.TapNamed("PickHorse7");
-        game.Wait(0.5f);
+        game.TapNamedAndSettle("PickHorse7", settle: 0.5f);
     }
 
     [Shot("minigame-horse-race")]

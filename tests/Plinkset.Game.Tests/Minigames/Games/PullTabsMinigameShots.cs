@@ -8,9 +8,7 @@ public static class PullTabsMinigameShots
         game.AlwaysOfferMinigames(MinigameDriving.PullTabs);
         game.PlayRoundToMinigame();
         game.WaitForMinigamePopup();
-        game.TapNamed("Play");
-        game.WaitForText("Match 3 symbols");
-        game.Wait(1.5f);
+        game.TapNamedAndSettle("Play", "Match 3 symbols", 1.5f);
     }
 
     [Shot("minigame-pull-tabs")]

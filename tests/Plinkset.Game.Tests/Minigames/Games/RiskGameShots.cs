@@ -17,8 +17,7 @@ public static class RiskGameShots
         game.WaitUntil(() => view.CanBet);
         game.TapNamed("BetRed");
         game.WaitUntil(() => view.m_tier == 1 && view.CanBet);
-        game.TapNamed("BetBlack");
-        game.Wait(0.6f);
+        game.TapNamedAndSettle("BetBlack", settle: 0.6f);
     }
 
     [Shot("risk-game-help")]

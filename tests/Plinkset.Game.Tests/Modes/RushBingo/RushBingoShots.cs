@@ -11,8 +11,7 @@ public static class RushBingoShots
     public static void Calls(GameDriver game)
     {
         RushBingoScreenTests.Open(game);
-        game.Tap("Play");
-        game.Wait(5);
+        game.TapAndSettle("Play", settle: 5);
     }
 
     [Shot("rush-bingo-exit")]
@@ -54,7 +53,6 @@ public static class RushBingoShots
     public static void Help(GameDriver game)
     {
         RushBingoScreenTests.Open(game);
-        game.TapNamed("Help");
-        game.Wait(1);
+        game.TapNamedAndSettle("Help");
     }
 }

@@ -38,8 +38,7 @@ public static class DailyScratcherShots
     public static void Help(GameDriver game)
     {
         DailyScratcherTests.Open(game);
-        game.TapNamed("Help");
-        game.Wait(1);
+        game.TapNamedAndSettle("Help");
     }
 
     [Shot("daily-scratcher-prize")]

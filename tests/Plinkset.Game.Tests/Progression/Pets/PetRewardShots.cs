@@ -23,8 +23,6 @@ public static class PetRewardShots
         LevelledPage(game);
         game.Tap("Collect");
         game.WaitForText("Your Bonus Rewards!");
-        game.Tap("Collect");
-        game.WaitForText("has max levelled up!");
-        game.Wait(1);
+        game.TapAndSettle("Collect", "has max levelled up!");
     }
 }

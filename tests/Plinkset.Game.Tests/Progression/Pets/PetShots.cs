@@ -25,8 +25,7 @@ public static class PetShots
     public static void Set(GameDriver game)
     {
         Collection(game);
-        game.Tap("Cosy Corner");
-        game.Wait(1);
+        game.TapAndSettle("Cosy Corner");
     }
 
     [Shot("pet-set-rewards")]
@@ -36,8 +35,7 @@ public static class PetShots
         foreach (var pet in new[] { "pet_hammy", "pet_frog" })
             game.Root.m_inventory.SetItem(pet, 2);
         game.Tap("Cosy Corner");
-        game.Tap("All rewards");
-        game.Wait(1);
+        game.TapAndSettle("All rewards");
     }
 
     [Shot("pet-sets-window")]
@@ -55,8 +53,7 @@ public static class PetShots
     {
         Collection(game);
         game.Tap("Cosy Corner");
-        game.Tap("Mittens");
-        game.Wait(0.5f);
+        game.TapAndSettle("Mittens", settle: 0.5f);
     }
 
     [Shot("lucky-pet")]
@@ -64,8 +61,7 @@ public static class PetShots
     {
         Collection(game);
         game.Tap("Choose one");
-        game.Tap("Biscuit");
-        game.Wait(0.5f);
+        game.TapAndSettle("Biscuit", settle: 0.5f);
     }
 
     [Shot("round-lucky-pet")]

@@ -28,8 +28,7 @@ public static class PostcardShots
     public static void Fullscreen(GameDriver game)
     {
         game.OpenPostcards(isFacelifted: true, done: 1, added: 9, waiting: 0);
-        game.TapNamed("Fullscreen");
-        game.Wait(1);
+        game.TapNamedAndSettle("Fullscreen");
     }
 
     [Shot("postcard-effects")]

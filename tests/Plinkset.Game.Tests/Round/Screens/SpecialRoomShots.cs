@@ -39,7 +39,6 @@ public static class SpecialRoomShots
     {
         game.StartSpecialRound(rules, 2);
         game.TapNamed("Menu");
-        game.Tap("How to play");
-        game.Wait(1.5f);
+        game.TapAndSettle("How to play", settle: 1.5f);
     }
 }

@@ -30,8 +30,7 @@ public static class ClubEventShots
     public static void RoyaleAttack(GameDriver game)
     {
         Royale(game);
-        game.TapNamed("Attack");
-        game.Wait(0.6f);
+        game.TapNamedAndSettle("Attack", settle: 0.6f);
     }
 
     [Shot("club-harmony")]
@@ -102,9 +101,7 @@ public static class ClubEventShots
     {
         JoinAndOpenLobby(game);
         OpenGathering(game);
-        game.TapNamed("Help");
-        game.WaitForText("How to Play");
-        game.Wait(1);
+        game.TapNamedAndSettle("Help", "How to Play");
     }
 
     [Shot("summary-club-gathering")]

@@ -64,26 +64,21 @@ public static class ClubShots
     public static void HomePageTwo(GameDriver game)
     {
         Home(game);
-        game.TapNamed("MembersRight");
-        game.Wait(1);
+        game.TapNamedAndSettle("MembersRight");
     }
 
     [Shot("club-help")]
     public static void Help(GameDriver game)
     {
         Home(game);
-        game.TapNamed("Help");
-        game.WaitForText("Club members");
-        game.Wait(1);
+        game.TapNamedAndSettle("Help", "Club members");
     }
 
     [Shot("club-level-info")]
     public static void LevelInfo(GameDriver game)
     {
         Home(game);
-        game.TapNamed("Club level");
-        game.WaitForText("Earn Club XP to level up your club and earn bonus rewards!");
-        game.Wait(1);
+        game.TapNamedAndSettle("Club level", "Earn Club XP to level up your club and earn bonus rewards!");
     }
 
     /// <summary>After a join, a new club or a leave the game loads everything again; then the clubs open anew.</summary>
@@ -125,9 +120,7 @@ public static class ClubShots
     {
         game.OpenLobbyAtLevel(4);
         EnterClubs(game);
-        game.Tap("Start a club");
-        game.WaitForText("Who may join");
-        game.Wait(1);
+        game.TapAndSettle("Start a club", "Who may join");
     }
 
     [Shot("club-members")]
@@ -359,9 +352,7 @@ public static class ClubShots
     {
         Home(game);
         OpenChat(game);
-        game.Tap("Quick lines");
-        game.WaitForText("What a round!");
-        game.Wait(1);
+        game.TapAndSettle("Quick lines", "What a round!");
     }
 
     [Shot("club-tutorial")]
@@ -395,27 +386,21 @@ public static class ClubShots
     public static void Settings(GameDriver game)
     {
         Members(game);
-        game.Tap("Settings");
-        game.WaitForText("Leave Club");
-        game.Wait(1);
+        game.TapAndSettle("Settings", "Leave Club");
     }
 
     [Shot("club-edit")]
     public static void Edit(GameDriver game)
     {
         Members(game);
-        game.Tap("Edit Club");
-        game.WaitForText("Change the club");
-        game.Wait(1);
+        game.TapAndSettle("Edit Club", "Change the club");
     }
 
     [Shot("club-icons")]
     public static void Icons(GameDriver game)
     {
         Edit(game);
-        game.TapNamed("Club icon");
-        game.WaitForText("1/2");
-        game.Wait(1);
+        game.TapNamedAndSettle("Club icon", "1/2");
     }
 
     [Shot("club-daily-bonus")]
@@ -442,8 +427,7 @@ public static class ClubShots
         EnterClubs(game);
         if (game.CanTap("Find a club"))
         {
-            game.Tap("Find a club");
-            game.Wait(0.5f);
+            game.TapAndSettle("Find a club", settle: 0.5f);
         }
     }
 

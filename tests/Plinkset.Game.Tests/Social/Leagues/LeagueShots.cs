@@ -34,36 +34,28 @@ public static class LeagueShots
     public static void Prizes(GameDriver game)
     {
         Scene(game);
-        game.Tap("Prizes");
-        game.WaitForText("Club Prize Payouts");
-        game.Wait(1);
+        game.TapAndSettle("Prizes", "Club Prize Payouts");
     }
 
     [Shot("league-members")]
     public static void Members(GameDriver game)
     {
         Scene(game);
-        game.Tap("My Club");
-        game.WaitForText("computer player");
-        game.Wait(1);
+        game.TapAndSettle("My Club", "computer player");
     }
 
     [Shot("league-divisions")]
     public static void Divisions(GameDriver game)
     {
         Scene(game);
-        game.Tap("Divisions");
-        game.WaitForText("Silver");
-        game.Wait(1.5f);
+        game.TapAndSettle("Divisions", "Silver", 1.5f);
     }
 
     [Shot("league-tier-window")]
     public static void TierWindow(GameDriver game)
     {
         Divisions(game);
-        game.TapNamed("Division Bronze");
-        game.WaitForText("Top 3 Clubs");
-        game.Wait(1);
+        game.TapNamedAndSettle("Division Bronze", "Top 3 Clubs");
     }
 
     [Shot("league-rollover")]

@@ -72,8 +72,7 @@ public static class GamifiedSaleShots
         game.Give(sale.GetFreeSpinCurrency(), 10);
         game.OpenSale<BoardGameSaleView>();
         game.Wait(1);
-        game.TapNamed("AutoSpin");
-        game.Wait(2.2f);
+        game.TapNamedAndSettle("AutoSpin", settle: 2.2f);
     }
 
     [Shot("gamified-prize-list")]
@@ -139,8 +138,7 @@ public static class GamifiedSaleShots
         game.Give(sale.GetFreeSpinCurrency(), 10);
         game.OpenSale<FoodTruckSaleView>();
         game.Wait(1);
-        game.TapNamed("AutoSpin");
-        game.Wait(2.2f);
+        game.TapNamedAndSettle("AutoSpin", settle: 2.2f);
     }
 
     /// <summary>In a food-truck week, when the store bonus runs.</summary>
@@ -193,8 +191,6 @@ public static class GamifiedSaleShots
         device.AccessFrom = "https://links.plinkset.test/link/WELCOME-GIFT";
         game.WaitUntil(() => game.Root.m_deepLinks.m_resultCount > 0);
         global::Plinkset.Game.Tests.Social.InboxShots.OpenInbox(game);
-        game.Tap("Messages");
-        game.WaitForText("A welcome gift");
-        game.Wait(1);
+        game.TapAndSettle("Messages", "A welcome gift");
     }
 }

@@ -45,8 +45,7 @@ public static class StoreShots
     public static void BonusBack(GameDriver game)
     {
         Store(game, TabbedStoreView.LEGACY_CHERRY_STORE_REFERENCE);
-        game.TapNamed("InspectBonus");
-        game.Wait(1);
+        game.TapNamedAndSettle("InspectBonus");
     }
 
     [Shot("store-upgraded-cherries", "Cherries")]
@@ -78,8 +77,7 @@ public static class StoreShots
         {
             game.TapNamed(tab);
             game.Wait(0.5f);
-            game.TapNamed("DauberCell");
-            game.Wait(1);
+            game.TapNamedAndSettle("DauberCell");
         }
     }
 
@@ -116,8 +114,7 @@ public static class StoreShots
     public static void PanelHelp(GameDriver game)
     {
         Store(game, TabbedStoreView.LEGACY_BOOSTER_STORE_REFERENCE);
-        game.TapNamed("PanelHelp");
-        game.Wait(1);
+        game.TapNamedAndSettle("PanelHelp");
     }
 
     [Shot("store-loyalty-help")]
@@ -144,8 +141,7 @@ public static class StoreShots
     public static void UpgradedLoyaltyHelp(GameDriver game)
     {
         Upgraded(game, TabbedStoreView.LEGACY_CHERRY_STORE_REFERENCE);
-        game.TapNamed("LoyaltyHelp");
-        game.Wait(1);
+        game.TapNamedAndSettle("LoyaltyHelp");
     }
 
     [Shot("lobby-store-tutorial")]

@@ -26,8 +26,7 @@ public static class BuyoutBoxShots
         game.OpenLobbyAtLevel(5);
         game.OpenToyBox(keys: 2);
         game.Wait(2);
-        game.TapNamed("OpenBox");
-        game.Wait(1.7f);
+        game.TapNamedAndSettle("OpenBox", settle: 1.7f);
     }
 
     [Shot("buyout-box-emptied")]

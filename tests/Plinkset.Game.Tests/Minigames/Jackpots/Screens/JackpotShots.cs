@@ -25,8 +25,7 @@ public static class JackpotShots
     {
         game.PlayToWheel(WedgeType.Upgrade, WedgeType.Cherry);
         game.Wait(1);
-        game.TapNamed("Spin");
-        game.Wait(3.8f);
+        game.TapNamedAndSettle("Spin", settle: 3.8f);
     }
 
     [Shot("jackpot-win")]

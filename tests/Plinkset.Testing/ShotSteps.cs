@@ -1,0 +1,26 @@
+namespace Plinkset.Testing;
+
+/// <summary>The step that most screen scripts end on: press something, wait for what it opens, let it settle.</summary>
+public static class ShotSteps
+{
+    /// <summary>Taps the control showing <paramref name="text"/>, waits for <paramref name="shows"/> if given, then settles.</summary>
+    public static void TapAndSettle(this GameDriver game, string text, string? shows = null, float settle = 1)
+    {
+        game.Tap(text);
+        Settle(game, shows, settle);
+    }
+
+    /// <summary>As <see cref="TapAndSettle"/>, for a control known by its node's name.</summary>
+    public static void TapNamedAndSettle(this GameDriver game, string name, string? shows = null, float settle = 1)
+    {
+        game.TapNamed(name);
+        Settle(game, shows, settle);
+    }
+
+    private static void Settle(GameDriver game, string? shows, float settle)
+    {
+        if (shows is not null)
+            game.WaitForText(shows);
+        game.Wait(settle);
+    }
+}
