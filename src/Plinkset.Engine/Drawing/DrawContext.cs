@@ -105,10 +105,8 @@ public sealed partial class DrawContext
         }
 
         var corner = Vector2.Round(toPixels.Translation);
-        var pieces = m_pieces.AsSpan(
-            0,
-            Uncovered(new Rect(corner, raster.Outer).Intersect(Visible), backdrop, hiddenBy)
-        );
+        var content = new Rect(corner + raster.Content.Min, raster.Content.Size);
+        var pieces = m_pieces.AsSpan(0, Uncovered(content.Intersect(Visible), backdrop, hiddenBy));
         if (pieces.IsEmpty)
             return;
         Prepare(tint);
@@ -173,7 +171,7 @@ public sealed partial class DrawContext
         Canvas.Save();
         Canvas.ClipRect(SKRect.Create(raster.Outer.X, raster.Outer.Y), antialias: toPixels.M12 != 0);
         Canvas.DrawArc(circle, -90, degrees, useCenter: true, m_paint);
-        Count(toPixels, raster.Outer);
+        Count(toPixels, new Rect(Vector2.Zero, raster.Outer));
         Canvas.Restore();
         m_paint.IsAntialias = false;
         m_paint.Shader = null;
@@ -277,6 +275,8 @@ public sealed partial class DrawContext
 
     private void DrawRaster(Raster raster, in Matrix3x2 toPixels, Color tint, bool isSmooth)
     {
+        if (raster.Content.IsEmpty)
+            return;
         // Smoothing upright edges would open seams between neighbours.
         var smoothsEdges = toPixels.M12 != 0 && raster.Margin == 0;
         if (raster.Page is { } page && BlendMode == SKBlendMode.SrcOver && Desaturation <= 0)
@@ -285,7 +285,7 @@ public sealed partial class DrawContext
                 Flush();
             m_batch.Add(raster, page, toPixels, tint.WithAlpha(tint.A * Alpha).ToSkia(), smoothsEdges, isSmooth);
             // The batch's call is counted when it is drawn.
-            Count(toPixels, raster.Outer, calls: 0);
+            Count(toPixels, raster.Content, calls: 0);
             return;
         }
 
@@ -293,15 +293,21 @@ public sealed partial class DrawContext
         Use(toPixels);
         var sampling = isSmooth ? Smooth : default;
         m_paint.IsAntialias = smoothsEdges;
+        var content = raster.Content;
+        var shown = SKRect.Create(content.Left, content.Bottom, content.Width, content.Height);
         if (raster.Page is { Image: var sheet })
-            Canvas.DrawImage(sheet, raster.Cell, SKRect.Create(raster.Cell.Size), sampling, m_paint);
+        {
+            var source = shown;
+            source.Offset(raster.Cell.Location);
+            Canvas.DrawImage(sheet, source, shown, sampling, m_paint);
+        }
         else
         {
-            Canvas.DrawImage(raster.Image, 0, 0, sampling, m_paint);
+            Canvas.DrawImage(raster.Image, shown, shown, sampling, m_paint);
             m_atlas.Consider(raster, m_cache.Frame);
         }
         m_paint.IsAntialias = false;
-        Count(toPixels, raster.Outer);
+        Count(toPixels, content);
     }
 
     private void DrawShaded(SKShader shader, Raster raster, in Matrix3x2 toPixels, Color tint)
@@ -311,11 +317,11 @@ public sealed partial class DrawContext
         m_paint.Shader = shader;
         Canvas.DrawRect(0, 0, raster.Outer.X, raster.Outer.Y, m_paint);
         m_paint.Shader = null;
-        Count(toPixels, raster.Outer);
+        Count(toPixels, new Rect(Vector2.Zero, raster.Outer));
     }
 
-    private void Count(in Matrix3x2 toPixels, Vector2 size, int calls = 1) =>
-        Count(new Rect(Vector2.Zero, size).Transform(toPixels), calls);
+    /// <param name="area">In the raster's pixels.</param>
+    private void Count(in Matrix3x2 toPixels, Rect area, int calls = 1) => Count(area.Transform(toPixels), calls);
 
     private void Count(Rect pixels, int calls = 1, bool isLayer = false)
     {
