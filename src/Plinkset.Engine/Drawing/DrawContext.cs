@@ -105,7 +105,7 @@ public sealed partial class DrawContext
     public void DrawParticle(RasterSlot slot, Sprite sprite, Vector2 largest, Matrix3x2 placement, Color tint)
     {
         var area = Rect.Around(Vector2.Zero, largest);
-        if (tint.A * Alpha < Invisible || area.IsEmpty || !area.Transform(placement * Matrix).Overlaps(Visible))
+        if (tint.A * Alpha < Invisible || area.IsEmpty || !IsSeen(area.Transform(placement * Matrix)))
             return;
 
         var raster = slot.Resolve(m_cache, sprite, largest, Scale, RestingScale);
@@ -119,8 +119,17 @@ public sealed partial class DrawContext
 
         Prepare(Color.White);
         m_paint.Color = color.WithAlpha(color.A * Alpha).ToSkia();
-        Use(Matrix);
-        Canvas.DrawRect(ToSkia(area), m_paint);
+        Span<SKRect> parts = stackalloc SKRect[MostParts];
+        var count = UncoveredParts(area, Matrix, parts);
+        for (var i = 0; i < Math.Max(1, count); i++)
+        {
+            if (count > 0)
+                BeginPart(parts[i]);
+            Use(Matrix);
+            Canvas.DrawRect(ToSkia(area), m_paint);
+            if (count > 0)
+                Restore();
+        }
     }
 
     internal void Begin(SKCanvas canvas)
@@ -191,8 +200,7 @@ public sealed partial class DrawContext
         && MathF.Abs(matrix.M11 - 1) * pixels.X <= 0.51f
         && MathF.Abs(matrix.M22 - 1) * pixels.Y <= 0.51f;
 
-    private bool IsInView(Rect area, float bleed) =>
-        !area.IsEmpty && area.Inflate(bleed).Transform(Matrix).Overlaps(Visible);
+    private bool IsInView(Rect area, float bleed) => !area.IsEmpty && IsSeen(area.Inflate(bleed).Transform(Matrix));
 
     private void DrawRaster(Raster raster, in Matrix3x2 toPixels, Color tint, bool isSmooth)
     {
@@ -207,16 +215,24 @@ public sealed partial class DrawContext
         }
 
         Prepare(tint);
-        Use(toPixels);
         var sampling = isSmooth ? Smooth : default;
         m_paint.IsAntialias = smoothsEdges;
-        if (raster.Page is { Image: var sheet })
-            Canvas.DrawImage(sheet, raster.Cell, SKRect.Create(raster.Cell.Size), sampling, m_paint);
-        else
+        Span<SKRect> parts = stackalloc SKRect[MostParts];
+        var count = UncoveredParts(new Rect(Vector2.Zero, raster.Outer), toPixels, parts);
+        for (var i = 0; i < Math.Max(1, count); i++)
         {
-            Canvas.DrawImage(raster.Image, 0, 0, sampling, m_paint);
-            m_atlas.Consider(raster, m_cache.Frame);
+            if (count > 0)
+                BeginPart(parts[i]);
+            Use(toPixels);
+            if (raster.Page is { Image: var sheet })
+                Canvas.DrawImage(sheet, raster.Cell, SKRect.Create(raster.Cell.Size), sampling, m_paint);
+            else
+                Canvas.DrawImage(raster.Image, 0, 0, sampling, m_paint);
+            if (count > 0)
+                Restore();
         }
+        if (raster.Page is null)
+            m_atlas.Consider(raster, m_cache.Frame);
         m_paint.IsAntialias = false;
     }
 
