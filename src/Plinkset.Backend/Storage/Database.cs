@@ -351,6 +351,9 @@ public sealed class Database : IDisposable
         const int NotADatabase = 26;
         if (new FileInfo(path).Length == 0)
             return "it is empty";
+        // Before SQLite opens the file, which plays the log into it.
+        if (LogCheck.FindDamage(path) is { } lost)
+            return lost;
         try
         {
             using var connection = Connect(path, SqliteOpenMode.ReadWrite);

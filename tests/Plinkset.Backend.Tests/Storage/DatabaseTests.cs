@@ -121,6 +121,51 @@ public sealed class DatabaseTests : IDisposable
         Assert.Equal(0, log.Length);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_log_that_lost_committed_pages_brings_back_the_copy_and_a_whole_one_is_played_in(bool isCut)
+    {
+        var player = await m_backend.SignIn();
+        await Post(player, ("cash", 1234));
+        m_backend.Server.Stop();
+        KillWithPagesInTheLog(LivePath);
+        if (isCut)
+        {
+            var log = File.ReadAllBytes(LivePath + "-wal");
+            File.WriteAllBytes(LivePath + "-wal", log[..(log.Length / 2)]);
+        }
+
+        m_backend.Restart();
+
+        Assert.Equal(isCut ? 1 : 0, m_log.Count(line => line.Contains($"{LivePath} was replaced by its copy")));
+        Assert.Equal(
+            isCut ? 0 : 1,
+            m_backend.Server.Database.Scalar<long>("SELECT count(*) FROM secrets WHERE name = 'probe'")
+        );
+        Assert.Equal(
+            1234,
+            Assert.Single(m_backend.Server.Service<InventoryService>().ItemsOf(player.UserId)).Quantity()
+        );
+    }
+
+    // What a backend killed between commits leaves: pages in the log that the database has yet to take in.
+    private static void KillWithPagesInTheLog(string database)
+    {
+        string[] files = [database, database + "-wal", database + "-shm"];
+        using (var connection = new SqliteConnection($"Data Source={database};Pooling=False"))
+        {
+            connection.Open();
+            Run(connection, "PRAGMA wal_autocheckpoint = 0");
+            for (var i = 0; i < 20; i++)
+                Run(connection, "INSERT OR REPLACE INTO secrets VALUES ('probe', hex(randomblob(3000)))");
+            foreach (var file in files)
+                File.Copy(file, file + ".killed");
+        }
+        foreach (var file in files)
+            File.Move(file + ".killed", file, overwrite: true);
+    }
+
     // A log of another moment of the database: its users gone, its secrets changed.
     private static string StaleLogOf(string database, string log)
     {
