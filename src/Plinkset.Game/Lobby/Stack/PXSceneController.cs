@@ -37,10 +37,11 @@ public partial class PXSceneController : CasualSceneController
     }
 
     /// <summary>Whether an event's scene must close: its event is gone, or the game cannot keep time (it says so).</summary>
-    protected bool MustLeaveEventScene(bool hasEvent)
+    protected bool MustLeaveEventScene(bool hasEvent) => !hasEvent || MustLeaveOffline();
+
+    /// <summary>Whether the scene must close because the game cannot keep time; the player is told so.</summary>
+    protected bool MustLeaveOffline()
     {
-        if (!hasEvent)
-            return true;
         if (Game.IsOnlineAndTimeValid())
             return false;
         OfflineWarningHelper.ShowInternetRequiredMessage();

@@ -64,11 +64,8 @@ public sealed partial class TimePressureEventSceneController : PXSceneController
         if ((m_accumulatedTime += Clock.Delta) < m_onlineCheckTimer)
             return;
         m_accumulatedTime = 0;
-        if (!Game.IsOnlineAndTimeValid())
-        {
-            OfflineWarningHelper.ShowInternetRequiredMessage();
+        if (MustLeaveOffline())
             HandleBackButtonPress();
-        }
     }
 
     private TimePressureEvent E => m_timePressureEvent!;

@@ -34,11 +34,8 @@ public sealed partial class PetCollectionSceneController : PXSceneController
     {
         if (IsExiting)
             return;
-        if (!Game.IsOnlineAndTimeValid())
-        {
-            OfflineWarningHelper.ShowInternetRequiredMessage();
+        if (MustLeaveOffline())
             HandleBackButtonPress();
-        }
     }
 
     [Template(SceneTree.TemplateFolder + "PetCollectionScene")]

@@ -38,11 +38,8 @@ public sealed partial class GamifiedSaleSceneController : PXSceneController
         base.OnUpdate();
         if (IsExiting)
             return;
-        if (!Game.IsOnlineAndTimeValid())
-        {
-            OfflineWarningHelper.ShowInternetRequiredMessage();
+        if (MustLeaveOffline())
             HandleBackButtonPress();
-        }
         else if (m_gamifiedSale is null || !m_gamifiedSale.IsActive())
             HandleBackButtonPress();
     }

@@ -55,13 +55,8 @@ public sealed partial class IAPBonusItemUpgradingEventSceneController : PXSceneC
         base.OnUpdate();
         if (IsExiting)
             return;
-        if (!HasEvent)
+        if (MustLeaveEventScene(HasEvent))
             HandleBackButtonPress();
-        else if (!Game.IsOnlineAndTimeValid())
-        {
-            OfflineWarningHelper.ShowInternetRequiredMessage();
-            HandleBackButtonPress();
-        }
     }
 
     public StoreEvent? GetStoreEvent() => m_storeBonusEvent;

@@ -59,10 +59,9 @@ public sealed partial class OrderedSaleSceneController : PXSceneController
             return;
         if (m_orderedSaleEvent is null)
             HandleBackButtonPress();
-        else if (!m_isInternetRequiredMessageShowing && !Game.IsOnlineAndTimeValid())
+        else if (!m_isInternetRequiredMessageShowing && MustLeaveOffline())
         {
             m_isInternetRequiredMessageShowing = true;
-            OfflineWarningHelper.ShowInternetRequiredMessage();
             HandleBackButtonPress();
         }
     }

@@ -83,13 +83,8 @@ public sealed partial class PiggyBankSceneController : PXSceneController
         if (IsExiting)
             return;
         // Offline, the message is shown once, as the scene leaves.
-        if (m_piggyBankEvent is null)
+        if (MustLeaveEventScene(m_piggyBankEvent is not null))
             HandleBackButtonPress();
-        else if (!Game.IsOnlineAndTimeValid())
-        {
-            OfflineWarningHelper.ShowInternetRequiredMessage();
-            HandleBackButtonPress();
-        }
     }
 
     [Template("Scenes/" + sceneName)]

@@ -48,13 +48,10 @@ public sealed partial class BuyoutBoxEventSceneController : PXSceneController
         }
         if ((m_onlineCheckTimer -= Clock.Delta) > 0)
             return;
-        if (Game.IsOnlineAndTimeValid())
-            m_onlineCheckTimer = ONLINE_CHECK_INTERVAL;
-        else
-        {
-            OfflineWarningHelper.ShowInternetRequiredMessage();
+        if (MustLeaveOffline())
             HandleBackButtonPress();
-        }
+        else
+            m_onlineCheckTimer = ONLINE_CHECK_INTERVAL;
     }
 
     public void OnOpenPrizeBoxPress()

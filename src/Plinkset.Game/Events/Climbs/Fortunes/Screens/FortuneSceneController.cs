@@ -69,10 +69,9 @@ public sealed partial class FortuneSceneController : PXSceneController
         }
         if (m_updateCheckTimer <= 0 || (m_updateCheckTimer -= Clock.Delta) > 0)
             return;
-        if (!Game.IsOnlineAndTimeValid())
+        if (MustLeaveOffline())
         {
             m_updateCheckTimer = -1;
-            OfflineWarningHelper.ShowInternetRequiredMessage();
             HandleBackButtonPress();
             return;
         }

@@ -61,9 +61,8 @@ public sealed partial class DetectiveSceneController : PXSceneController
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (m_detectiveEvent is null && !IsExiting)
+        if (m_detectiveEvent is null && BeginExit())
         {
-            BeginExit();
             GoToPrevScene();
             return;
         }
@@ -74,9 +73,8 @@ public sealed partial class DetectiveSceneController : PXSceneController
             return;
         if (Game.IsOnlineAndTimeValid())
             m_onlineCheckTimer = ONLINE_CHECK_INTERVAL;
-        else if (!IsExiting)
+        else if (BeginExit())
         {
-            BeginExit();
             OfflineWarningHelper.ShowInternetRequiredMessage();
             GoToPrevScene();
         }
