@@ -19,7 +19,6 @@ internal sealed class Writer : IDisposable
     private readonly BlockingCollection<Job> m_queue = [];
     private readonly Thread m_thread;
     private readonly Action m_committed;
-    private bool m_stopped;
 
     /// <param name="committed">Called on the writer's thread after each commit that wrote.</param>
     public Writer(Database owner, Session session, Action committed)
@@ -30,8 +29,6 @@ internal sealed class Writer : IDisposable
         m_thread = new Thread(Run) { IsBackground = true, Name = "database writer" };
         m_thread.Start();
     }
-
-    public bool IsStopped => Volatile.Read(ref m_stopped);
 
     public Task<T> Enqueue<T>(Func<T> work) => Add(new Job<T>(work));
 
@@ -64,7 +61,6 @@ internal sealed class Writer : IDisposable
     /// <summary>Finishes the queued work, then stops.</summary>
     public void Dispose()
     {
-        Volatile.Write(ref m_stopped, true);
         m_queue.CompleteAdding();
         m_thread.Join();
         m_queue.Dispose();
