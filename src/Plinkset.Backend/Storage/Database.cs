@@ -16,11 +16,11 @@ public sealed class Database : IDisposable
     /// <summary>
     /// A write-ahead log, so that a read never waits for a commit and a commit never waits for a read: with the
     /// rollback journal a commit waited for every open read and every read for the commit's syncs, and under a busy
-    /// disk that wait ran past the busy timeout ("database is locked"). FULL syncs the log at each commit, one sync
-    /// to disk where the journal took five, so what was acknowledged survives a kill or a power cut; the writer syncs
-    /// its log itself instead, beside its next group (<see cref="Syncer"/>). The log is copied into the
-    /// database in the background and emptied whenever writes rest (<see cref="Checkpointer"/>): a damaged log can only
-    /// lose what it holds, and SQLite passes over a damaged one in silence, so at rest it holds nothing.
+    /// disk that wait ran past the busy timeout ("database is locked"). FULL syncs the log at each commit, one sync to
+    /// disk where the journal took five, so what was acknowledged survives a kill or a power cut; the writer syncs its
+    /// log itself instead, beside its next group (<see cref="Syncer"/>). The log is copied into the database in the
+    /// background and emptied whenever writes rest (<see cref="Checkpointer"/>): a damaged log can only lose what it
+    /// holds, and SQLite passes over a damaged one in silence, so at rest it holds nothing.
     /// </summary>
     public const string Settings =
         "PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA wal_autocheckpoint = 0;";
