@@ -16,10 +16,11 @@ public sealed class Database : IDisposable
     /// <summary>
     /// A write-ahead log, so that a read never waits for a commit and a commit never waits for a read: with the
     /// rollback journal a commit waited for every open read and every read for the commit's syncs, and under a busy
-    /// disk that wait ran past the busy timeout ("database is locked"). FULL syncs the log at each commit, one sync
-    /// to disk where the journal took five, so what was acknowledged survives a kill or a power cut. The log is copied into the
-    /// database in the background and emptied whenever writes rest (<see cref="Checkpointer"/>): a damaged log can only
-    /// lose what it holds, and SQLite passes over a damaged one in silence, so at rest it holds nothing.
+    /// disk that wait ran past the busy timeout ("database is locked"). FULL syncs the log at each commit, one sync to
+    /// disk where the journal took five, so what was acknowledged survives a kill or a power cut; the writer syncs its
+    /// log itself instead, beside its next group (<see cref="Syncer"/>). The log is copied into the database in the
+    /// background and emptied whenever writes rest (<see cref="Checkpointer"/>): a damaged log can only lose what it
+    /// holds, and SQLite passes over a damaged one in silence, so at rest it holds nothing.
     /// </summary>
     public const string Settings =
         "PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA wal_autocheckpoint = 0;";
@@ -47,11 +48,13 @@ public sealed class Database : IDisposable
         m_writerSession = new Session(Connect(path, SqliteOpenMode.ReadWrite));
         try
         {
-            m_writerSession.Run(Settings);
+            // The writer's commits are synced by the syncer, beside the next group, rather than by SQLite.
+            m_writerSession.Run(Settings + "PRAGMA synchronous = NORMAL;");
             // The copy and the checkpoints follow the writer, which tells them of commits only once they exist.
             m_writer = new Writer(
                 this,
                 m_writerSession,
+                path + "-wal",
                 () =>
                 {
                     m_checkpointer?.Touch();
