@@ -87,6 +87,8 @@ public sealed partial class DrawContext
             parts[count++] = new SKRect(part.Left, part.Bottom, part.Right, part.Top);
     }
 
+    private static Rect ToRect(SKRect part) => new(part.Left, part.Top, part.Width, part.Height);
+
     /// <summary>Limits what follows to one part, until <see cref="Restore"/>.</summary>
     private void BeginPart(SKRect part)
     {

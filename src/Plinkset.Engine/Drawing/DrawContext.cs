@@ -19,8 +19,12 @@ public sealed partial class DrawContext
     private SKColorFilter? m_filter;
     private SKBlendMode m_blendMode = SKBlendMode.SrcOver;
     private Matrix3x2 m_canvasMatrix;
+    private DrawCounts m_counts;
 
     internal DrawContext(RasterCache cache) => m_cache = cache;
+
+    /// <summary>Of the frame since <see cref="Begin"/>.</summary>
+    internal DrawCounts Counts => m_counts;
 
     /// <summary>From the node's space to pixels.</summary>
     public Matrix3x2 Matrix { get; internal set; }
@@ -96,6 +100,7 @@ public sealed partial class DrawContext
         Canvas.Save();
         Canvas.ClipRect(SKRect.Create(raster.Outer.X, raster.Outer.Y), antialias: toPixels.M12 != 0);
         Canvas.DrawArc(circle, -90, degrees, useCenter: true, m_paint);
+        Count(toPixels, raster.Outer);
         Canvas.Restore();
         m_paint.IsAntialias = false;
         m_paint.Shader = null;
@@ -129,12 +134,14 @@ public sealed partial class DrawContext
             Canvas.DrawRect(ToSkia(area), m_paint);
             if (count > 0)
                 Restore();
+            Count(count > 0 ? ToRect(parts[i]) : area.Transform(Matrix));
         }
     }
 
     internal void Begin(SKCanvas canvas)
     {
         m_canvas = canvas;
+        m_counts = default;
         m_atlas.Update(canvas.Context);
         ForgetMatrix();
     }
@@ -146,6 +153,7 @@ public sealed partial class DrawContext
             return;
         SetMatrix(Matrix3x2.Identity);
         m_batch.Draw(m_canvas);
+        m_counts = m_counts with { Calls = m_counts.Calls + 1 };
     }
 
     /// <summary>To be called after restoring the canvas, which brings back an older matrix.</summary>
@@ -210,7 +218,9 @@ public sealed partial class DrawContext
         {
             if (!m_batch.Takes(page))
                 Flush();
-            m_batch.Add(raster, page, toPixels, tint.WithAlpha(tint.A * Alpha).ToSkia(), smoothsEdges);
+            m_batch.Add(raster, page, toPixels, tint.WithAlpha(tint.A * Alpha).ToSkia(), smoothsEdges, isSmooth);
+            // The batch's call is counted when it is drawn.
+            Count(toPixels, raster.Outer, calls: 0);
             return;
         }
 
@@ -230,6 +240,10 @@ public sealed partial class DrawContext
                 Canvas.DrawImage(raster.Image, 0, 0, sampling, m_paint);
             if (count > 0)
                 Restore();
+            if (count > 0)
+                Count(ToRect(parts[i]));
+            else
+                Count(toPixels, raster.Outer);
         }
         if (raster.Page is null)
             m_atlas.Consider(raster, m_cache.Frame);
@@ -243,6 +257,20 @@ public sealed partial class DrawContext
         m_paint.Shader = shader;
         Canvas.DrawRect(0, 0, raster.Outer.X, raster.Outer.Y, m_paint);
         m_paint.Shader = null;
+        Count(toPixels, raster.Outer);
+    }
+
+    private void Count(in Matrix3x2 toPixels, Vector2 size, int calls = 1) =>
+        Count(new Rect(Vector2.Zero, size).Transform(toPixels), calls);
+
+    private void Count(Rect pixels, int calls = 1, bool isLayer = false)
+    {
+        var covered = pixels.Intersect(Visible);
+        m_counts = new DrawCounts(
+            m_counts.Calls + calls,
+            m_counts.Layers + (isLayer ? 1 : 0),
+            m_counts.Pixels + (covered.IsEmpty ? 0 : covered.Width * covered.Height)
+        );
     }
 
     private void Prepare(Color tint)

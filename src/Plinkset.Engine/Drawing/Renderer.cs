@@ -50,8 +50,15 @@ public sealed class Renderer : IDisposable
         return png.ToArray();
     }
 
+    /// <summary>What the last frame drawn on a canvas asked of it.</summary>
+    public DrawCounts LastFrame { get; private set; }
+
     /// <summary>Draws one frame on a canvas of the host's pixel size.</summary>
-    public void Draw(SKCanvas canvas) => Draw(canvas, m_host.Scenes.Root, m_host.PixelsPerUnit);
+    public void Draw(SKCanvas canvas)
+    {
+        Draw(canvas, m_host.Scenes.Root, m_host.PixelsPerUnit);
+        LastFrame = m_context.Counts;
+    }
 
     public void Dispose()
     {

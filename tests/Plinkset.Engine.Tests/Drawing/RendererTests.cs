@@ -260,6 +260,7 @@ public sealed class RendererTests
         Assert.Equal(hides ? painted : painted + 1, easel.Renderer.Cache.Painted);
         using var fresh = new Renderer(easel.Host);
         Assert.Equal(Draw(fresh), easel.Pixels());
+        Assert.Equal(hides, easel.Renderer.LastFrame.Pixels < fresh.LastFrame.Pixels);
     }
 
     private static byte[] Draw(Renderer renderer)
@@ -268,6 +269,25 @@ public sealed class RendererTests
         using (var canvas = new SkiaSharp.SKCanvas(bitmap))
             renderer.Draw(canvas);
         return bitmap.Bytes;
+    }
+
+    [Fact]
+    public void AFrameCountsItsCallsLayersAndThePixelsItWrites()
+    {
+        using var easel = new Easel();
+        easel.Add(Ui.Of(new Solid()).Sized(100));
+        // Half of it lies beyond the right edge, and the other square beyond the screen.
+        easel.Add(Ui.Of(new Solid()).Sized(100).Moved(512, 0));
+        easel.Add(Ui.Of(new Solid()).Sized(100).Moved(2000, 0));
+        easel.Add(Ui.Page(Ui.Of(new Solid()).Sized(10)).With(new Group { IsLayer = true }));
+        easel.Frame();
+
+        var screen = 1024 * 768;
+        Assert.Equal(
+            new DrawCounts(Calls: 5, Layers: 1, Pixels: 2 * screen + 100 * 100 + 50 * 100 + 10 * 10),
+            easel.Renderer.LastFrame
+        );
+        Assert.Equal(2.02, easel.Renderer.LastFrame.Screens(new Vector2(1024, 768)), 2);
     }
 
     private static Node Square(float side, Color? color = null) =>

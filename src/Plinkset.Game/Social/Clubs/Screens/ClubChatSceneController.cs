@@ -5,13 +5,12 @@ public partial class ClubChatSceneController : PXSceneController
 {
     public const string sceneName = "ClubChatScene";
 
-    private bool m_exiting;
     private ClubChatViewController m_clubChatViewController = null!;
     private bool m_disconnectedAlertShown;
     private CasualClubs m_clubs = null!;
 
     /// <summary>Leaving, or about to, so nothing may be sent any more.</summary>
-    public bool IsLeaving => m_exiting || m_disconnectedAlertShown;
+    public bool IsLeaving => IsExiting || m_disconnectedAlertShown;
 
     public ClubChatViewController ViewController => m_clubChatViewController;
 
@@ -57,16 +56,15 @@ public partial class ClubChatSceneController : PXSceneController
 
     public override void HandleBackButtonPress()
     {
-        if (m_exiting)
+        if (!BeginExit())
             return;
-        m_exiting = true;
         base.HandleBackButtonPress();
         GoToPrevScene();
     }
 
     protected override void OnUpdate()
     {
-        if (!m_exiting && !m_disconnectedAlertShown && (!m_clubs.IsChatConnected() || !Game.IsOnlineAndTimeValid()))
+        if (!IsExiting && !m_disconnectedAlertShown && (!m_clubs.IsChatConnected() || !Game.IsOnlineAndTimeValid()))
         {
             m_disconnectedAlertShown = true;
             m_clubChatViewController.OnChatDisconnected();
