@@ -9,8 +9,13 @@ public static class ScreenAudit
     public static List<string> Problems(Host host)
     {
         var texts = VisibleText.On(host);
-        return [.. CutOff(texts), .. Overlapping(texts), .. OutsideTheWindow(host)];
+        return [.. CutOff(texts), .. SplitWords(texts), .. Overlapping(texts), .. OutsideTheWindow(host)];
     }
+
+    private static IEnumerable<string> SplitWords(List<VisibleText> texts) =>
+        from text in texts
+        where text.Label.SplitsAWord
+        select $"\"{text.Text}\" breaks inside a word ({text.Label.Node.Path})";
 
     private static IEnumerable<string> CutOff(List<VisibleText> texts) =>
         from text in texts

@@ -14,13 +14,18 @@ public sealed class Database : IDisposable
     public const string CopyName = "backend.copy.db";
 
     /// <summary>
-    /// FULL syncs each commit, so what was acknowledged survives a kill or a power cut. A write-ahead log would be a
-    /// second file with committed data in it, and SQLite passes over a damaged one in silence: a damaged log lost whole
-    /// accounts in our damage checks, while the rolling copy cannot tell what the log held. Once writes commit in
-    /// groups the log was faster only by a tenth (3,900 posts a second against 3,500 on one loaded machine), so the
-    /// journal stays.
+    /// A write-ahead log, so that a read never waits for a commit and a commit never waits for a read: with the
+    /// rollback journal a commit waited for every open read and every read for the commit's syncs, and under a busy
+    /// disk that wait ran past the busy timeout ("database is locked"). FULL syncs the log at each commit, one sync to
+    /// disk where the journal took five, so what was acknowledged survives a kill or a power cut; the writer syncs its
+    /// log itself instead, beside its next group (<see cref="Syncer"/>). The log is copied into the database in the
+    /// background and emptied whenever writes rest (<see cref="Checkpointer"/>): a damaged log can only lose what it
+    /// holds, and SQLite passes over a damaged one in silence, so at rest it holds nothing.
     /// </summary>
-    public const string Settings = "PRAGMA journal_mode = TRUNCATE; PRAGMA synchronous = FULL;";
+    public const string Settings =
+        "PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA wal_autocheckpoint = 0;";
+
+    internal const int BusyTimeoutMs = 10_000;
 
     private const int ReadOnlyError = 8;
 
@@ -33,6 +38,7 @@ public sealed class Database : IDisposable
     private readonly ConcurrentBag<Session> m_readers = [];
     private readonly Writer m_writer;
     private readonly RollingCopy m_copy;
+    private readonly Checkpointer m_checkpointer;
     private int m_disposed;
 
     private Database(string path, IDisposable folderLock, Action<string> log)
@@ -42,13 +48,26 @@ public sealed class Database : IDisposable
         m_writerSession = new Session(Connect(path, SqliteOpenMode.ReadWrite));
         try
         {
-            m_writerSession.Run(Settings);
-            // The copy is made after the writer exists, and the writer tells it of commits only once it does.
-            m_writer = new Writer(this, m_writerSession, () => m_copy?.Touch());
-            m_copy = new RollingCopy(Path.Combine(Path.GetDirectoryName(path)!, CopyName), WithSource, log);
+            // The writer's commits are synced by the syncer, beside the next group, rather than by SQLite.
+            m_writerSession.Run(Settings + "PRAGMA synchronous = NORMAL;");
+            // The copy and the checkpoints follow the writer, which tells them of commits only once they exist.
+            m_writer = new Writer(
+                this,
+                m_writerSession,
+                path + "-wal",
+                () =>
+                {
+                    m_checkpointer?.Touch();
+                    m_copy?.Touch();
+                }
+            );
+            m_checkpointer = new Checkpointer(path, m_writer.Between, log);
+            m_copy = new RollingCopy(Path.Combine(Path.GetDirectoryName(path)!, CopyName), path, log);
         }
         catch
         {
+            m_checkpointer?.Dispose();
+            m_writer?.Dispose();
             m_writerSession.Dispose();
             throw;
         }
@@ -73,6 +92,13 @@ public sealed class Database : IDisposable
         {
             var path = Path.Combine(folder, FileName);
             var copy = Path.Combine(folder, CopyName);
+            // A damaged log whose pages the database already took in is only in the way of SQLite, which would play
+            // what is left of it over them.
+            if (File.Exists(path) && LogCheck.FindDamage(path) is { IsInDatabase: true } spare)
+            {
+                SetAside(path, ["-wal", "-shm"]);
+                log($"{path}: {spare.Damage}, all of them in the database already, so the log was set aside.");
+            }
             var damage = File.Exists(path) ? FindDamage(path) : "it is missing";
             if (damage is not null && (File.Exists(path) || File.Exists(copy)))
             {
@@ -181,10 +207,12 @@ public sealed class Database : IDisposable
         if (Interlocked.Exchange(ref m_disposed, 1) != 0)
             return;
         m_copy.Stop();
+        m_checkpointer.Dispose();
         m_writer.Dispose();
         m_copy.Dispose();
         while (m_readers.TryTake(out var reader))
             reader.Dispose();
+        // The last connection to close copies the log into the database and removes it.
         m_writerSession.Dispose();
         m_folderLock.Dispose();
     }
@@ -230,7 +258,7 @@ public sealed class Database : IDisposable
         var connection = new SqliteConnection(settings.ToString());
         connection.Open();
         // SQLite's own wait for a lock is short steps; the driver's own is long sleeps.
-        Run(connection, "PRAGMA busy_timeout = 10000");
+        SQLitePCL.raw.sqlite3_busy_timeout(connection.Handle, BusyTimeoutMs);
         return connection;
     }
 
@@ -246,15 +274,6 @@ public sealed class Database : IDisposable
             UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite,
         };
         File.Open(path, ownerOnly).Dispose();
-    }
-
-    // The writer's own connection, between its groups, so that a backup neither waits for a lock nor holds one up.
-    private Task WithSource(Action<SqliteConnection> backup)
-    {
-        if (!m_writer.IsStopped)
-            return m_writer.Between(backup);
-        backup(m_writerSession.Connection);
-        return Task.CompletedTask;
     }
 
     private Unit? Mine => t_current is { } unit && unit.Owner == this ? unit : null;
@@ -326,10 +345,10 @@ public sealed class Database : IDisposable
         File.Move(unfinished, path);
     }
 
-    private static void SetAside(string path)
+    private static void SetAside(string path, string[]? suffixes = null)
     {
         var aside = $"{Path.ChangeExtension(path, null)}.damaged-{DateTime.UtcNow:yyyyMMdd-HHmmss}.db";
-        foreach (var suffix in new[] { "", "-journal", "-wal", "-shm" })
+        foreach (var suffix in suffixes ?? ["", "-journal", "-wal", "-shm"])
         {
             if (File.Exists(path + suffix))
                 File.Move(path + suffix, aside + suffix, overwrite: true);
@@ -342,6 +361,9 @@ public sealed class Database : IDisposable
         const int NotADatabase = 26;
         if (new FileInfo(path).Length == 0)
             return "it is empty";
+        // Before SQLite opens the file, which plays the log into it.
+        if (LogCheck.FindDamage(path) is { } lost)
+            return lost.Damage;
         try
         {
             using var connection = Connect(path, SqliteOpenMode.ReadWrite);

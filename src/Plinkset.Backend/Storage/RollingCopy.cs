@@ -9,25 +9,27 @@ namespace Plinkset.Backend.Storage;
 /// </summary>
 internal sealed class RollingCopy : IDisposable
 {
-    // A copy follows a write at once, then rests this many times as long as it took, so a large database is copied
-    // less often and the writer, which makes it between groups, loses a tenth of its time at most.
+    // While writes go on, a copy rests this many times as long as the last one took, so a large database is copied
+    // less often and the disk spends a tenth of its time on copies at most. Once writes pause, it is made at once.
     private const int RestPerCopy = 9;
+    private static readonly TimeSpan s_pause = TimeSpan.FromMilliseconds(20);
 
     private readonly string m_path;
-    private readonly Func<Action<SqliteConnection>, Task> m_withSource;
+    private readonly string m_source;
     private readonly Action<string> m_log;
     private readonly SemaphoreSlim m_written = new(0, 1);
     private readonly CancellationTokenSource m_stopping = new();
     private readonly Task m_loop;
     private readonly Lock m_copying = new();
     private int m_dirty;
+    private int m_touches;
     private TimeSpan m_rest;
 
-    /// <param name="withSource">Lends the live database's connection to a backup, once nothing else uses it.</param>
-    public RollingCopy(string path, Func<Action<SqliteConnection>, Task> withSource, Action<string> log)
+    /// <param name="source">The live database, read beside its writer.</param>
+    public RollingCopy(string path, string source, Action<string> log)
     {
         m_path = path;
-        m_withSource = withSource;
+        m_source = source;
         m_log = log;
         m_loop = Task.Run(LoopAsync);
         Touch();
@@ -36,6 +38,7 @@ internal sealed class RollingCopy : IDisposable
     /// <summary>Asks for a copy soon.</summary>
     public void Touch()
     {
+        Interlocked.Increment(ref m_touches);
         if (Interlocked.Exchange(ref m_dirty, 1) == 0)
             m_written.Release();
     }
@@ -78,13 +81,21 @@ internal sealed class RollingCopy : IDisposable
     {
         try
         {
+            var copied = Stopwatch.GetTimestamp();
             while (true)
             {
                 await m_written.WaitAsync(m_stopping.Token);
-                await Task.Delay(m_rest, m_stopping.Token);
+                while (Stopwatch.GetElapsedTime(copied) < m_rest)
+                {
+                    var touches = Volatile.Read(ref m_touches);
+                    await Task.Delay(s_pause, m_stopping.Token);
+                    if (Volatile.Read(ref m_touches) == touches)
+                        break;
+                }
                 var started = Stopwatch.GetTimestamp();
                 Copy();
-                m_rest = Stopwatch.GetElapsedTime(started) * RestPerCopy;
+                copied = Stopwatch.GetTimestamp();
+                m_rest = Stopwatch.GetElapsedTime(started, copied) * RestPerCopy;
             }
         }
         catch (OperationCanceledException) { }
@@ -113,18 +124,16 @@ internal sealed class RollingCopy : IDisposable
             {
                 DeleteWithJournals(unfinished);
                 Database.CreateForOwnerOnly(unfinished);
-                // The writer waits while its database is read, so the copy is written without syncs or a journal of
-                // its own, and synced afterwards: a torn copy is never renamed into place.
-                m_withSource(source =>
-                    {
-                        using var target = Database.Connect(unfinished, SqliteOpenMode.ReadWriteCreate);
-                        Run(target, "PRAGMA journal_mode = OFF; PRAGMA synchronous = OFF");
-                        source.BackupDatabase(target);
-                        // The copy takes a log's journal mode; one file is what a restore can take whole.
-                        Run(target, "PRAGMA journal_mode = DELETE");
-                    })
-                    .GetAwaiter()
-                    .GetResult();
+                // The copy reads one moment of the log beside the writer, and is written without syncs or a journal
+                // of its own, then synced: a torn copy is never renamed into place.
+                using (var source = Database.Connect(m_source, SqliteOpenMode.ReadOnly))
+                using (var target = Database.Connect(unfinished, SqliteOpenMode.ReadWriteCreate))
+                {
+                    Run(target, "PRAGMA journal_mode = OFF; PRAGMA synchronous = OFF");
+                    source.BackupDatabase(target);
+                    // The copy takes the log's journal mode; one file is what a restore can take whole.
+                    Run(target, "PRAGMA journal_mode = DELETE");
+                }
                 using (var written = new FileStream(unfinished, FileMode.Open, FileAccess.ReadWrite))
                     written.Flush(flushToDisk: true);
                 if (!IsSound(unfinished))

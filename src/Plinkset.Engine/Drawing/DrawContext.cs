@@ -181,7 +181,7 @@ public sealed partial class DrawContext
     public void DrawParticle(RasterSlot slot, Sprite sprite, Vector2 largest, Matrix3x2 placement, Color tint)
     {
         var area = Rect.Around(Vector2.Zero, largest);
-        if (tint.A * Alpha < Invisible || area.IsEmpty || !area.Transform(placement * Matrix).Overlaps(Visible))
+        if (tint.A * Alpha < Invisible || area.IsEmpty || !IsSeen(area.Transform(placement * Matrix)))
             return;
 
         var raster = slot.Resolve(m_cache, sprite, largest, Scale, RestingScale);
@@ -195,9 +195,18 @@ public sealed partial class DrawContext
 
         Prepare(Color.White);
         m_paint.Color = color.WithAlpha(color.A * Alpha).ToSkia();
-        Use(Matrix);
-        Canvas.DrawRect(ToSkia(area), m_paint);
-        Count(area.Transform(Matrix));
+        Span<SKRect> parts = stackalloc SKRect[MostParts];
+        var count = UncoveredParts(area, Matrix, parts);
+        for (var i = 0; i < Math.Max(1, count); i++)
+        {
+            if (count > 0)
+                BeginPart(parts[i]);
+            Use(Matrix);
+            Canvas.DrawRect(ToSkia(area), m_paint);
+            if (count > 0)
+                Restore();
+            Count(count > 0 ? ToRect(parts[i]) : area.Transform(Matrix));
+        }
     }
 
     internal void Begin(SKCanvas canvas)
@@ -270,8 +279,7 @@ public sealed partial class DrawContext
         && MathF.Abs(matrix.M11 - 1) * pixels.X <= 0.51f
         && MathF.Abs(matrix.M22 - 1) * pixels.Y <= 0.51f;
 
-    private bool IsInView(Rect area, float bleed) =>
-        !area.IsEmpty && area.Inflate(bleed).Transform(Matrix).Overlaps(Visible);
+    private bool IsInView(Rect area, float bleed) => !area.IsEmpty && IsSeen(area.Inflate(bleed).Transform(Matrix));
 
     private void DrawRaster(Raster raster, in Matrix3x2 toPixels, Color tint, bool isSmooth)
     {
@@ -290,24 +298,35 @@ public sealed partial class DrawContext
         }
 
         Prepare(tint);
-        Use(toPixels);
         var sampling = isSmooth ? Smooth : default;
         m_paint.IsAntialias = smoothsEdges;
         var content = raster.Content;
         var shown = SKRect.Create(content.Left, content.Bottom, content.Width, content.Height);
-        if (raster.Page is { Image: var sheet })
+        Span<SKRect> parts = stackalloc SKRect[MostParts];
+        var count = UncoveredParts(content, toPixels, parts);
+        for (var i = 0; i < Math.Max(1, count); i++)
         {
-            var source = shown;
-            source.Offset(raster.Cell.Location);
-            Canvas.DrawImage(sheet, source, shown, sampling, m_paint);
+            if (count > 0)
+                BeginPart(parts[i]);
+            Use(toPixels);
+            if (raster.Page is { Image: var sheet })
+            {
+                var source = shown;
+                source.Offset(raster.Cell.Location);
+                Canvas.DrawImage(sheet, source, shown, sampling, m_paint);
+            }
+            else
+                Canvas.DrawImage(raster.Image, shown, shown, sampling, m_paint);
+            if (count > 0)
+                Restore();
+            if (count > 0)
+                Count(ToRect(parts[i]));
+            else
+                Count(toPixels, content);
         }
-        else
-        {
-            Canvas.DrawImage(raster.Image, shown, shown, sampling, m_paint);
+        if (raster.Page is null)
             m_atlas.Consider(raster, m_cache.Frame);
-        }
         m_paint.IsAntialias = false;
-        Count(toPixels, content);
     }
 
     private void DrawShaded(SKShader shader, Raster raster, in Matrix3x2 toPixels, Color tint)

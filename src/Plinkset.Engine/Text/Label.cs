@@ -64,6 +64,9 @@ public class Label : Graphic, ILayoutItem
     /// <summary>Whether the text is too much for the node even at its smallest size.</summary>
     public bool IsCutOff => Block.Overflows;
 
+    /// <summary>Whether even the smallest size left a word broken over two lines.</summary>
+    public bool SplitsAWord => Block.SplitsAWord;
+
     /// <summary>The box round the letters, without outline and shadow, in the node's space.</summary>
     public Rect InkBounds => ToLocal(Block.Ink);
 

@@ -9,6 +9,9 @@ internal sealed record TextBlock(string Text, TextStyle Style, float FontSize, V
 
     public bool Overflows { get; init; }
 
+    /// <summary>Whether a line had to break inside a word, which reads as cut off.</summary>
+    public bool SplitsAWord { get; init; }
+
     /// <summary>The box round the letters themselves, without outline or shadow.</summary>
     public SKRect Ink
     {

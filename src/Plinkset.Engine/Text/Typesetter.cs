@@ -128,7 +128,12 @@ internal sealed class Typesetter(string text, TextStyle style)
             }
             top += style.LineHeight * line.Scale * size;
         }
-        return new TextBlock(text, style, size, extent, placed) { LineCount = m_lines.Count, Overflows = overflows };
+        return new TextBlock(text, style, size, extent, placed)
+        {
+            LineCount = m_lines.Count,
+            Overflows = overflows,
+            SplitsAWord = m_splitAWord,
+        };
     }
 
     private readonly record struct Line(int Start, int End, float Width, float Scale);

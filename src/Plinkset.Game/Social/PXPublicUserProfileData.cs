@@ -43,7 +43,5 @@ public sealed class PXPublicUserProfileData : PublicUserProfileData
         dauber = string.IsNullOrEmpty(received.dauber) ? dauber : received.dauber;
         club_name = string.IsNullOrEmpty(received.club_name) ? club_name : received.club_name;
         fame_points = received.fame_points;
-
-        static void Take(ref int stored, int value) => stored = value >= 0 ? value : stored;
     }
 }

@@ -55,6 +55,8 @@ public static partial class Kit
         const float Overhang = 30;
         var frame = Frame(children).Padded(new Insets(Space.Huge, 52, Space.Huge, 28)).AtLeast(480);
         frame.Graphic!.BlocksPointer = true;
+        // Whatever lies wholly behind a window, a window below it included, is not drawn.
+        frame.Graphic.Covers = true;
 
         // The ribbon is offered only the width that leaves its tails clear of the close button.
         var heading = Ui.Page(ribbon).FillWidth(76).High(56).On(Anchor.Top);

@@ -46,17 +46,20 @@ public sealed class DatabaseTests : IDisposable
             Assert.Single(Directory.GetFiles(m_backend.Options.DataFolder, "backend.damaged-*.db"));
     }
 
-    [Fact]
-    public async Task A_journal_left_behind_by_a_lost_database_is_set_aside_rather_than_played_into_its_copy()
+    // An earlier build kept a rollback journal; this one keeps a write-ahead log. Neither may meet the copy.
+    [Theory]
+    [InlineData("-journal")]
+    [InlineData("-wal")]
+    public async Task A_log_left_behind_by_a_lost_database_is_set_aside_rather_than_played_into_its_copy(string log)
     {
         var player = await m_backend.SignIn();
         m_backend.Server.Stop();
-        var stale = HotJournalOf(LivePath);
+        var stale = StaleLogOf(LivePath, log);
         m_backend.Restart();
         await Post(player, ("cash", 1234));
         m_backend.Server.Stop();
         File.Delete(LivePath);
-        File.Copy(stale, LivePath + "-journal", overwrite: true);
+        File.Copy(stale, LivePath + log, overwrite: true);
 
         m_backend.Restart();
 
@@ -64,22 +67,138 @@ public sealed class DatabaseTests : IDisposable
             1234,
             Assert.Single(m_backend.Server.Service<InventoryService>().ItemsOf(player.UserId)).Quantity()
         );
-        Assert.Single(Directory.GetFiles(m_backend.Options.DataFolder, "backend.damaged-*.db-journal"));
+        Assert.Single(Directory.GetFiles(m_backend.Options.DataFolder, $"backend.damaged-*.db{log}"));
     }
 
-    // What a backend killed in the middle of a commit leaves: the pages as they were, to be put back.
-    private static string HotJournalOf(string database)
+    [Fact]
+    public async Task A_database_of_the_journal_kept_by_earlier_builds_opens_whole_and_keeps_a_log_from_then_on()
+    {
+        var player = await m_backend.SignIn();
+        await Post(player, ("cash", 1234));
+        m_backend.Server.Stop();
+        // What an earlier build leaves when it is killed in the middle of a commit.
+        using (var earlier = new SqliteConnection($"Data Source={LivePath};Pooling=False"))
+        {
+            earlier.Open();
+            Run(earlier, "PRAGMA journal_mode = TRUNCATE; PRAGMA cache_size = 1; BEGIN; DELETE FROM users;");
+            Run(earlier, "UPDATE inventory_items SET item = 'x'");
+            File.Copy(LivePath, LivePath + ".killed");
+            File.Copy(LivePath + "-journal", LivePath + ".killed-journal");
+        }
+        File.Move(LivePath + ".killed", LivePath, overwrite: true);
+        File.Move(LivePath + ".killed-journal", LivePath + "-journal", overwrite: true);
+
+        m_backend.Restart();
+
+        Assert.Empty(m_log);
+        Assert.Equal(player.UserId, (await m_backend.SignIn(player.Credential)).UserId);
+        Assert.Equal(
+            1234,
+            Assert.Single(m_backend.Server.Service<InventoryService>().ItemsOf(player.UserId)).Quantity()
+        );
+        Assert.Equal("wal", m_backend.Server.Database.Scalar<string>("PRAGMA journal_mode"));
+    }
+
+    [Fact]
+    public async Task A_write_commits_while_a_read_is_under_way_and_the_log_is_empty_once_writes_rest()
+    {
+        var player = await m_backend.SignIn();
+        using var reader = new SqliteConnection($"Data Source={LivePath};Mode=ReadOnly;Pooling=False");
+        reader.Open();
+        Run(reader, "BEGIN; SELECT count(*) FROM users;");
+
+        var write = Post(player, ("cash", 1234));
+
+        Assert.Same(write, await Task.WhenAny(write, Task.Delay(TimeSpan.FromSeconds(5))));
+        await write;
+        Run(reader, "ROLLBACK");
+        var log = new FileInfo(LivePath + "-wal");
+        for (var tries = 0; tries < 100 && log.Length > 0; tries++)
+        {
+            await Task.Delay(50);
+            log.Refresh();
+        }
+        Assert.Equal(0, log.Length);
+    }
+
+    // A cut log is set aside when the database took in all its pages, and else loses them, so the copy comes back.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public async Task A_log_that_lost_committed_pages_brings_back_the_copy_and_a_whole_one_is_played_in(
+        bool isCut,
+        bool isTakenIn
+    )
+    {
+        var player = await m_backend.SignIn();
+        await Post(player, ("cash", 1234));
+        m_backend.Server.Stop();
+        KillWithPagesInTheLog(LivePath, isTakenIn);
+        if (isCut)
+        {
+            var log = File.ReadAllBytes(LivePath + "-wal");
+            File.WriteAllBytes(LivePath + "-wal", log[..(log.Length / 2)]);
+        }
+
+        m_backend.Restart();
+
+        var isLost = isCut && !isTakenIn;
+        Assert.Equal(isLost ? 1 : 0, m_log.Count(line => line.Contains($"{LivePath} was replaced by its copy")));
+        Assert.Equal(isCut && isTakenIn ? 1 : 0, m_log.Count(line => line.Contains("so the log was set aside")));
+        Assert.Equal(
+            isLost ? 0 : 1,
+            m_backend.Server.Database.Scalar<long>("SELECT count(*) FROM secrets WHERE name = 'probe'")
+        );
+        Assert.Equal(
+            1234,
+            Assert.Single(m_backend.Server.Service<InventoryService>().ItemsOf(player.UserId)).Quantity()
+        );
+    }
+
+    // What a backend killed between commits leaves: pages in the log that the database has yet to take in.
+    private static void KillWithPagesInTheLog(string database, bool isTakenIn)
+    {
+        string[] files = [database, database + "-wal", database + "-shm"];
+        using (var connection = new SqliteConnection($"Data Source={database};Pooling=False"))
+        {
+            connection.Open();
+            Run(connection, "PRAGMA wal_autocheckpoint = 0");
+            for (var i = 0; i < 20; i++)
+                Run(connection, "INSERT OR REPLACE INTO secrets VALUES ('probe', hex(randomblob(3000)))");
+            if (isTakenIn)
+                Run(connection, "PRAGMA wal_checkpoint(PASSIVE)");
+            foreach (var file in files)
+                File.Copy(file, file + ".killed");
+        }
+        foreach (var file in files)
+            File.Move(file + ".killed", file, overwrite: true);
+    }
+
+    // A log of another moment of the database: its users gone, its secrets changed.
+    private static string StaleLogOf(string database, string log)
     {
         var scratch = Path.Combine(Path.GetDirectoryName(database)!, "scratch.db");
         File.Copy(database, scratch);
         using var connection = new SqliteConnection($"Data Source={scratch};Pooling=False");
         connection.Open();
-        using var change = connection.CreateCommand();
-        change.CommandText = "PRAGMA cache_size = 1; BEGIN; DELETE FROM users; UPDATE secrets SET value = 'x';";
-        change.ExecuteNonQuery();
-        var journal = scratch + ".stale-journal";
-        File.Copy(scratch + "-journal", journal);
-        return journal;
+        Run(
+            connection,
+            log == "-journal"
+                ? "PRAGMA journal_mode = TRUNCATE; PRAGMA cache_size = 1; BEGIN;"
+                : "PRAGMA journal_mode = WAL; PRAGMA wal_autocheckpoint = 0;"
+        );
+        Run(connection, "DELETE FROM users; UPDATE secrets SET value = 'x';");
+        var stale = scratch + ".stale" + log;
+        File.Copy(scratch + log, stale);
+        return stale;
+    }
+
+    private static void Run(SqliteConnection connection, string sql)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
     }
 
     [Fact]

@@ -216,6 +216,62 @@ public sealed class RendererTests
         Assert.Equal((1, ".###"), (easel.Renderer.Cache.Painted, easel.Quarters(25)));
     }
 
+    public static TheoryData<string, bool> Covers =>
+        new()
+        {
+            { "plain", true },
+            { "faded", false },
+            { "clipped", false },
+            { "see-through", false },
+        };
+
+    [Theory]
+    [MemberData(nameof(Covers))]
+    public void ACoverLeavesOutWhatItHidesAndNothingThatShows(string cover, bool hides)
+    {
+        using var easel = new Easel();
+        easel.Add(Ui.Of(new Solid { Color = Color.Hex(0x3050F0).WithAlpha(0.5f) }).Fill());
+        easel.Add(Square(600, Color.Hex(0x20A040)).Moved(-300, 0));
+        var panel = new Image
+        {
+            Sprite = new Plate(Color.Hex(0x4A2399).WithAlpha(cover == "see-through" ? 0.9f : 1))
+            {
+                Radius = 20,
+                EdgeWidth = 4,
+                Edge = Color.White,
+            },
+            Covers = true,
+        };
+        var top = Ui.Of(panel).Sized(500, 400);
+        easel.Add(
+            cover switch
+            {
+                "faded" => top.Faded(0.8f),
+                "clipped" => Ui.Box(300, 300, top).Clipped(),
+                _ => top,
+            }
+        );
+        easel.Frame(2);
+
+        // Appears under the panel once the panel is known.
+        var painted = easel.Renderer.Cache.Painted;
+        easel.Add(Square(100, Color.Hex(0xFFE27A))).SiblingIndex = 2;
+        easel.Frame();
+
+        Assert.Equal(hides ? painted : painted + 1, easel.Renderer.Cache.Painted);
+        using var fresh = new Renderer(easel.Host);
+        Assert.Equal(Draw(fresh), easel.Pixels());
+        Assert.Equal(hides, easel.Renderer.LastFrame.Pixels < fresh.LastFrame.Pixels);
+    }
+
+    private static byte[] Draw(Renderer renderer)
+    {
+        using var bitmap = new SkiaSharp.SKBitmap(1024, 768);
+        using (var canvas = new SkiaSharp.SKCanvas(bitmap))
+            renderer.Draw(canvas);
+        return bitmap.Bytes;
+    }
+
     [Fact]
     public void AFrameCountsItsCallsLayersAndThePixelsItWrites()
     {

@@ -56,16 +56,19 @@ public sealed class LabelTests
         Assert.True(column.Rect.Height > emptyHeight);
     }
 
-    [Fact]
-    public void AWordShrinksBeforeItIsSplit()
+    [Theory]
+    [InlineData("Congratulations", 150, 1, false)]
+    [InlineData("80,000", 30, 2, true)]
+    [InlineData("80,000 coins", 60, 2, false)]
+    public void AWordShrinksBeforeItIsSplitAndSaysWhenItWasSplit(string text, float width, int lines, bool splits)
     {
         var label = new Label
         {
-            Text = "Congratulations",
+            Text = text,
             Style = new TextStyle(Font.Body, 30) { Wraps = true },
         };
-        Ui.Of(label).Sized(150, 200);
-        Assert.Equal(1, label.LineCount);
+        Ui.Of(label).Sized(width, 200);
+        Assert.Equal((lines, splits), (label.LineCount, label.SplitsAWord));
     }
 
     [Theory]

@@ -32,6 +32,15 @@ public sealed partial class RewardScreenView : WindowController
         return window;
     }
 
+    /// <summary>Shows what was won and then goes on; with nothing won it goes on at once.</summary>
+    public static void ShowThen(IReadOnlyCollection<FinalizedReward> finalizedRewards, Action then)
+    {
+        if (finalizedRewards.Count > 0)
+            InstantiateWindowView(finalizedRewards, ScreenType.Default, then).Show();
+        else
+            then();
+    }
+
     public static RewardScreenView InstantiateWindowView(
         string itemReference,
         int quantity,

@@ -8,8 +8,6 @@ public abstract class EventSceneController : PXSceneController
 {
     public const string PARAM_EVENT_REF = "event";
 
-    private bool m_exiting;
-
     /// <summary>Null when the scene was not told of an event that runs, so that its first tick leads back.</summary>
     protected abstract GameEvent? ActiveEvent { get; }
 
@@ -18,9 +16,6 @@ public abstract class EventSceneController : PXSceneController
     public Help? GetHelp() => ActiveEvent?.GetHelp();
 
     public int GetEventEnd() => ActiveEvent?.End() ?? 0;
-
-    /// <summary>Answers that come after the scene began to leave are dropped.</summary>
-    protected bool IsExiting => m_exiting;
 
     protected static bool OpenEventScene(string sceneName, string eventReference, string previousScene) =>
         Plinkset
@@ -37,9 +32,8 @@ public abstract class EventSceneController : PXSceneController
     public override void HandleBackButtonPress()
     {
         base.HandleBackButtonPress();
-        if (m_exiting)
+        if (!BeginExit())
             return;
-        m_exiting = true;
         OnLeaving();
         LeaveEventScene();
     }
@@ -47,7 +41,7 @@ public abstract class EventSceneController : PXSceneController
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (!m_exiting && MustLeaveEventScene(HasEvent))
+        if (!IsExiting && MustLeaveEventScene(HasEvent))
             HandleBackButtonPress();
     }
 }

@@ -10,6 +10,22 @@ public partial class PXSceneController : CasualSceneController
 
     public virtual bool CanShowToasterNotifications() => true;
 
+    /// <summary>Set once the scene begins to leave; answers that come after it are dropped.</summary>
+    protected bool IsExiting { get; private set; }
+
+    /// <summary>Marks the scene as leaving; false when it already was, so that it leaves once.</summary>
+    protected bool BeginExit() => !IsExiting && (IsExiting = true);
+
+    /// <summary>Goes back once: to the scene that opened this one, else the lobby.</summary>
+    protected void ExitToPreviousScene()
+    {
+        if (BeginExit())
+            GoToScene(
+                Parameter<string>(PARAM_PREV_SCENE) ?? Game.lobbyController.GetLastLobbyScene(),
+                GetActiveBackground()
+            );
+    }
+
     /// <summary>Leaves an event's scene: on to the round flow's next step while one runs, else back.</summary>
     protected void LeaveEventScene()
     {
@@ -21,10 +37,11 @@ public partial class PXSceneController : CasualSceneController
     }
 
     /// <summary>Whether an event's scene must close: its event is gone, or the game cannot keep time (it says so).</summary>
-    protected bool MustLeaveEventScene(bool hasEvent)
+    protected bool MustLeaveEventScene(bool hasEvent) => !hasEvent || MustLeaveOffline();
+
+    /// <summary>Whether the scene must close because the game cannot keep time; the player is told so.</summary>
+    protected bool MustLeaveOffline()
     {
-        if (!hasEvent)
-            return true;
         if (Game.IsOnlineAndTimeValid())
             return false;
         OfflineWarningHelper.ShowInternetRequiredMessage();

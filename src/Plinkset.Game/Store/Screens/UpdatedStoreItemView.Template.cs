@@ -42,21 +42,25 @@ public partial class UpdatedStoreItemView
                     )
                     .Clipped()
                     .OnSurface(Looks.Well),
-                Ui.Layers(
-                        Ui.Row(
-                                Space.Tiny,
-                                Kit.Icon("icon/wrapped-gift", 24),
-                                Ui.Row(Space.Tiny).Into(out view.m_bonusRewardsFront),
-                                Kit.IconButton(Signs.Plus, ButtonColor.Blue, view.OnBonusItemsInspectClick, 30)
-                                    .Named("InspectBonus")
-                                    .Into(out view.m_inspectBonusRewardsButton)
-                            )
-                            .Padded(Space.Small, Space.Tiny)
-                            .OnSurface(Looks.Well)
-                            .Into(out view.m_bonusRewardsParentFront),
-                        Kit.Icon("icon/cat-face", 46).Bobbing(2).Into(out view.m_dabsyRewardImage)
-                    )
-                    .High(46),
+                // Amounts stand under their pictures, which leaves room for large ones; a row that is still too
+                // wide shrinks as a whole, so that no amount breaks over two lines.
+                Ui.Box(
+                    Width - 2 * Space.Medium,
+                    50,
+                    Ui.Row(
+                            Space.Tiny,
+                            Kit.Icon("icon/wrapped-gift", 24),
+                            Ui.Row(Space.Tiny).Into(out view.m_bonusRewardsFront),
+                            Kit.IconButton(Signs.Plus, ButtonColor.Blue, view.OnBonusItemsInspectClick, 30)
+                                .Named("InspectBonus")
+                                .Into(out view.m_inspectBonusRewardsButton)
+                        )
+                        .Padded(Space.Small, Space.Tiny)
+                        .OnSurface(Looks.Well)
+                        .ScaledToFit()
+                        .Into(out view.m_bonusRewardsParentFront),
+                    Kit.Icon("icon/cat-face", 46).Bobbing(2).Into(out view.m_dabsyRewardImage)
+                ),
                 Ui.Spacer(),
                 Ui.Gap(Space.Small).Into(out view.m_contentBottomSpacing),
                 Kit.Button("", ButtonColor.Green, view.OnItemClicked, height: 50)

@@ -133,7 +133,7 @@ public partial class UpdatedStoreItemView : Behaviour
     {
         m_bonusRewardsFront.DestroyChildren();
         foreach (var reward in bonus.Take(m_MaxBonusItemsShownOnFront))
-            m_bonusRewardsFront.AddChild(BonusVis(reward, 15));
+            m_bonusRewardsFront.AddChild(BonusVis(ItemVis.Build(22), reward));
         m_inspectBonusRewardsButton.Node.Active = true;
     }
 
@@ -145,7 +145,7 @@ public partial class UpdatedStoreItemView : Behaviour
                 Kit.ListRow(
                     Ui.Column(
                             Space.None,
-                            BonusVis(reward, 20),
+                            BonusVis(ItemVis.BuildInline(20), reward),
                             Kit.Caption(reward.m_itemView.GetName(reward.GetPurchaseScaledQuantity()))
                         )
                         .Growing()
@@ -153,9 +153,8 @@ public partial class UpdatedStoreItemView : Behaviour
             );
     }
 
-    private static Node BonusVis(OfferSetReward reward, float size)
+    private static Node BonusVis(Node node, OfferSetReward reward)
     {
-        var node = ItemVis.BuildInline(size);
         node.Get<ItemVis>()!
             .SetupRewardItemView(reward.m_itemName, reward.GetPurchaseScaledQuantity(), ItemVis.SpritePath.SmallImage);
         return node;

@@ -66,8 +66,10 @@ public sealed partial class UpdatedStoreView
                             .With(view.m_panelHelpButtonViewItem = help),
                         FreeTimedRewardViewItem.Build().Into(out view.m_freeTimedReward)
                     )
-                    .FillWidth()
                     .High(60)
+                    // On a narrow window the tabs shrink with the row instead of breaking their names.
+                    .ScaledToFit()
+                    .With(new FillOrShrink())
                     .With(view.m_TopViewContainer = top),
                 Ui.Row(
                         Space.Medium,
@@ -85,14 +87,16 @@ public sealed partial class UpdatedStoreView
                     )
                     .Fill()
                     .Growing(),
-                Ui.Layers(
-                        LoyaltyCardView.Build().At(Anchor.Left).Into(out view.m_loyaltyCardView),
+                Ui.Row(
+                        Space.Medium,
+                        LoyaltyCardView.Build().Into(out view.m_loyaltyCardView),
+                        Ui.Spacer(),
                         Ui.Row(Space.Small, Kit.Icon("icon/test-tube", 26), Kit.Caption().Into(out view.m_notice))
-                            .At(Anchor.Right)
                             .Into(out view.m_noticeRow)
                     )
-                    .FillWidth()
                     .High(56)
+                    .ScaledToFit()
+                    .With(new FillOrShrink())
             )
             .Fill()
             .Named("Store");

@@ -178,10 +178,7 @@ public sealed class BlastEventPuzzleView : Behaviour
         var rewards = m_FinalizedRewards;
         m_FinalizedRewards = [];
         m_solved = false;
-        if (rewards.Count > 0)
-            RewardScreenView.InstantiateWindowView(rewards, ScreenType.Default, () => HidePuzzle(true)).Show();
-        else
-            HidePuzzle(true);
+        RewardScreenView.ShowThen(rewards, () => HidePuzzle(true));
     }
 
     public void HidePuzzle(bool updateState)

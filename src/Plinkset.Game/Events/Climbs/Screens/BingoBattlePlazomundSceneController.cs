@@ -14,7 +14,6 @@ public sealed partial class BingoBattlePlazomundSceneController : PXSceneControl
     private List<BattleLand> m_bingoLands = [];
     private bool m_isAutoExitingScene;
     private float m_autoExitDelayElapsedTime;
-    private bool m_isLeaving;
 
     public Battle? Battle => m_bingoBattle;
 
@@ -69,9 +68,8 @@ public sealed partial class BingoBattlePlazomundSceneController : PXSceneControl
 
     public void ReturnToPreviousScene()
     {
-        if (m_isLeaving)
+        if (!BeginExit())
             return;
-        m_isLeaving = true;
         var previous = Parameter<string>(PARAM_PREV_SCENE);
         GoToScene(
             string.IsNullOrEmpty(previous) ? Game.lobbyController.GetLastLobbyScene() : previous,

@@ -7,7 +7,6 @@ public partial class BingoBattleSceneControllerBase : PXSceneController
 
     protected Battle? m_bingoBattle;
     protected BattleData? m_battleData;
-    private bool m_isExitingScene;
     private BingoBattleBuildViewController m_viewController = null!;
 
     public static bool Open(string previousScene) =>
@@ -49,9 +48,8 @@ public partial class BingoBattleSceneControllerBase : PXSceneController
     /// <summary>Once only: a round's flow goes on; otherwise back where the player came from.</summary>
     public void LeaveScene()
     {
-        if (m_isExitingScene)
+        if (!BeginExit())
             return;
-        m_isExitingScene = true;
         LeaveEventScene();
     }
 

@@ -181,7 +181,14 @@ public sealed partial class TotemView : CasualView
         return level <= count ? m_totemLevelColours[Math.Max(0, level - 1)] : m_totemLevelColours[level % count];
     }
 
-    private Vector2 Placeholder(int slot) => m_totemPlaceholderTransforms[slot].LocalPosition;
+    // The cards of a page that is not full stand in the middle instead of on the left.
+    private Vector2 Placeholder(int slot)
+    {
+        var places = m_totemPlaceholderTransforms;
+        var shown = Math.Max(1, m_totemViewItems.Count(card => card.Node.Active));
+        var gap = places.Count > 1 ? places[1].LocalPosition.X - places[0].LocalPosition.X : 0;
+        return places[slot].LocalPosition + new Vector2((places.Count - Math.Min(shown, places.Count)) * gap / 2, 0);
+    }
 
     private Vector2 OffScreen(bool right, int slot) =>
         new((right ? m_rightOffScreenTransform : m_leftOffScreenTransform).LocalPosition.X, Placeholder(slot).Y);

@@ -10,7 +10,6 @@ public sealed partial class TowerSceneController : PXSceneController
 
     private TowerViewController m_ViewController = null!;
     private Image overlaySprite = null!;
-    private bool m_exiting;
     private Tower? m_activeEvent;
     private List<FinalizedReward> m_rewardsSinceLastViewing = [];
     private bool m_hasTowerLooped;
@@ -55,16 +54,15 @@ public sealed partial class TowerSceneController : PXSceneController
 
     public override void HandleBackButtonPress()
     {
-        if (m_exiting)
+        if (!BeginExit())
             return;
-        m_exiting = true;
         LeaveEventScene();
     }
 
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (m_exiting)
+        if (IsExiting)
             return;
         if (MustLeaveEventScene(m_activeEvent is not null))
             HandleBackButtonPress();

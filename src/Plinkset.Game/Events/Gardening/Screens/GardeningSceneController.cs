@@ -22,7 +22,7 @@ public sealed partial class GardeningSceneController : PXSceneController
     private GardeningViewController m_viewController = null!;
     private GardeningEvent? m_gardeningEvent;
 
-    public bool IsExitingScene { get; private set; }
+    public bool IsExitingScene => IsExiting;
     public EventState CurrentEventState { get; private set; }
 
     public static bool Open(GardeningEvent gardening, string previousScene) =>
@@ -58,9 +58,8 @@ public sealed partial class GardeningSceneController : PXSceneController
 
     public override void HandleBackButtonPress()
     {
-        if (IsExitingScene)
+        if (!BeginExit())
             return;
-        IsExitingScene = true;
         LeaveEventScene();
     }
 
@@ -68,7 +67,7 @@ public sealed partial class GardeningSceneController : PXSceneController
     {
         m_updateTimer = -1;
         m_potGrowthUpdateTimer = -1;
-        IsExitingScene = true;
+        BeginExit();
         m_viewController.OnSceneHide();
         return base.OnSceneHide();
     }

@@ -74,7 +74,9 @@ public sealed class LabyrinthPuzzleView : Behaviour
             columns = scene.GetColumnCount();
         if (scene.IsEventComplete() || rows == 0 || columns == 0)
             return;
-        m_cellSize = MathF.Min(MaxCell, MathF.Min(500f / rows, 640f / columns));
+        // The board stands between the side panels, which leave it less room on a narrow window.
+        var width = MathF.Min(640f, m_labyrinthView.Node.Rect.Width - LabyrinthView.SidePanelsRoom);
+        m_cellSize = MathF.Min(MaxCell, MathF.Min(500f / rows, width / columns));
         m_puzzleContainer.Sized(columns * m_cellSize, rows * m_cellSize);
         for (var column = 0; column < columns; column++)
         {

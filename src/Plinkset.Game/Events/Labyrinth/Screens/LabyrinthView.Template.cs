@@ -24,6 +24,11 @@ public sealed partial class LabyrinthView
         (BlockType.Blocker4, "Purple Pickaxe"),
     ];
 
+    private const float SidePanelWidth = 270;
+
+    /// <summary>The width that the panels on both sides take from the board, the wider one counted twice.</summary>
+    public const float SidePanelsRoom = 2 * (SidePanelWidth + Space.Large + Space.Medium);
+
     private PXText m_title = null!;
     private HudTimer m_timer = null!;
     private LabyrinthPuzzleView m_puzzleView = null!;
@@ -101,7 +106,7 @@ public sealed partial class LabyrinthView
                 Kit.Body("", 20).Wide(220).Into(out view.m_instructions),
                 ItemCycler.Build(72).Into(out view.m_blammo)
             )
-            .Wide(270)
+            .Wide(SidePanelWidth)
             .At(Anchor.Left, Space.Large, 150)
             .With(
                 view.m_sideViewItem = new CasualViewItem { StartPosition = new(-300, 0), HidePosition = new(-300, 0) }

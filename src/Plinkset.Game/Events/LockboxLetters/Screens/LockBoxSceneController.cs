@@ -10,7 +10,6 @@ public sealed partial class LockBoxSceneController : PXSceneController
     private Lockbox? m_lockBoxEvent;
     private LockBoxViewController m_viewController = null!;
     private List<FinalizedReward> m_cachedRewards = [];
-    private bool m_exiting;
 
     public static bool Open(Lockbox lockbox, string previousScene) =>
         Plinkset
@@ -36,16 +35,15 @@ public sealed partial class LockBoxSceneController : PXSceneController
 
     public override void HandleBackButtonPress()
     {
-        if (m_exiting)
+        if (!BeginExit())
             return;
-        m_exiting = true;
         LeaveEventScene();
     }
 
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (!m_exiting && MustLeaveEventScene(m_lockBoxEvent is not null))
+        if (!IsExiting && MustLeaveEventScene(m_lockBoxEvent is not null))
             HandleBackButtonPress();
     }
 
@@ -153,7 +151,7 @@ public sealed partial class LockBoxSceneController : PXSceneController
             lockbox.GetLeaderboardRewards(),
             m_kSceneName,
             new() { [m_kParamEventRef] = lockbox.m_reference },
-            () => m_exiting,
+            () => IsExiting,
             onQueryComplete
         );
     }

@@ -9,7 +9,6 @@ public sealed partial class TimePressureEventSceneController : PXSceneController
     private TimePressureEventViewController m_view = null!;
     private TimePressureEvent? m_timePressureEvent;
     private float m_accumulatedTime;
-    private bool m_isLeaving;
 
     public float m_onlineCheckTimer { get; set; } = 1;
 
@@ -45,9 +44,8 @@ public sealed partial class TimePressureEventSceneController : PXSceneController
 
     public override void HandleBackButtonPress()
     {
-        if (m_isLeaving)
+        if (!BeginExit())
             return;
-        m_isLeaving = true;
         ReturnToPreviousScene();
     }
 
@@ -56,7 +54,7 @@ public sealed partial class TimePressureEventSceneController : PXSceneController
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (m_isLeaving)
+        if (IsExiting)
             return;
         if (m_timePressureEvent is null)
         {
@@ -66,11 +64,8 @@ public sealed partial class TimePressureEventSceneController : PXSceneController
         if ((m_accumulatedTime += Clock.Delta) < m_onlineCheckTimer)
             return;
         m_accumulatedTime = 0;
-        if (!Game.IsOnlineAndTimeValid())
-        {
-            OfflineWarningHelper.ShowInternetRequiredMessage();
+        if (MustLeaveOffline())
             HandleBackButtonPress();
-        }
     }
 
     private TimePressureEvent E => m_timePressureEvent!;

@@ -7,7 +7,6 @@ public sealed partial class BetSelectReworkSceneController : PXSceneController
     private const int BetSelectAction = 5;
 
     private BetSelectReworkViewController m_viewController = null!;
-    private bool m_Exiting;
 
     /// <summary>Answers what does not depend on the choices.</summary>
     public GameDataController Room => Game.m_gameDataController;
@@ -34,13 +33,12 @@ public sealed partial class BetSelectReworkSceneController : PXSceneController
             StartTutorial(tutorialActions);
     }
 
-    public override bool CanShowToasterNotifications() => !m_Exiting && !IsUsingNewTutorial;
+    public override bool CanShowToasterNotifications() => !IsExiting && !IsUsingNewTutorial;
 
     public override void HandleBackButtonPress()
     {
-        if (m_Exiting)
+        if (!BeginExit())
             return;
-        m_Exiting = true;
         GoToScene(Game.lobbyController.GetLastLobbyScene());
         Game.GameFlow.ExitFlow();
     }
@@ -57,11 +55,11 @@ public sealed partial class BetSelectReworkSceneController : PXSceneController
 
     public void Play(int cards)
     {
-        if (m_Exiting)
+        if (IsExiting)
             return;
         if (CanAffordBet(cards))
         {
-            m_Exiting = true;
+            BeginExit();
             Room.SetRoundData(cards, m_currentBetTier, m_isAutodaub);
             Game.GameFlow.CompleteStep(eGameFlowID.CardSelectScreen);
         }

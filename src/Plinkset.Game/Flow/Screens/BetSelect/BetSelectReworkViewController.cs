@@ -22,7 +22,7 @@ public sealed partial class BetSelectReworkViewController : CasualViewController
         var view = new BetSelectReworkViewController();
         return Ui.Page(
                 BetSelectMainView.Build(view.Play).Into(out view.m_betSelectMainView),
-                Kit.TopBar(
+                Kit.FittingTopBar(
                         Kit.BackButton(onBack),
                         Kit.Title().Into(out view.m_stageHeader),
                         HudTimer.Build().Hidden().Into(out view.m_eventTimer),

@@ -26,9 +26,8 @@ public sealed class ActiveCarouselControls : Behaviour
                 Space.Small,
                 Arrow(s_skipLeft, "FirstRoom", view.LeftSkipButtonPressed).Into(out view.LeftSkipButton),
                 Arrow(Signs.Left, "EarlierRooms", view.LeftButtonPressed).Into(out view.LeftButton),
-                Ui.Spacer(),
-                Ui.Row(Space.Medium, between),
-                Ui.Spacer(),
+                // The dock keeps its shape and shrinks as a whole where the arrows leave it too little room.
+                Ui.Page(Ui.Row(Space.Medium, between).ScaledToFit().At(Anchor.Bottom)),
                 Arrow(Signs.Right, "LaterRooms", view.RightButtonPressed).Into(out view.RightButton),
                 Arrow(s_skipRight, "NewestRoom", view.RightSkipButtonPressed).Into(out view.RightSkipButton)
             )

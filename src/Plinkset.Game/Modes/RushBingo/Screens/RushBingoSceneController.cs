@@ -14,7 +14,6 @@ public sealed partial class RushBingoSceneController : PXSceneController
     private RushBingoGameLogicConfig m_gameLogicConfig = null!;
     public RushBingoGameController m_gameController { get; private set; } = null!;
     private bool m_offlineErrorTriggered;
-    private bool m_exiting;
     private float m_networkCheckInterval = 1;
 
     // A bought ball still to come may make a bingo after the game was paid; what it reports then is ignored.
@@ -89,7 +88,7 @@ public sealed partial class RushBingoSceneController : PXSceneController
 
     public void StartGame()
     {
-        if (GetGameState() != RushBingoGameLogic.GameState.Waiting || m_exiting)
+        if (GetGameState() != RushBingoGameLogic.GameState.Waiting || IsExiting)
             return;
         var cost = m_gameLogicConfig.TotalCurrencyCost();
         if (Tokens >= cost)
@@ -100,7 +99,7 @@ public sealed partial class RushBingoSceneController : PXSceneController
 
     public void PurchaseOneMoreCall()
     {
-        if (GetGameState() != RushBingoGameLogic.GameState.RoundOver || m_exiting)
+        if (GetGameState() != RushBingoGameLogic.GameState.RoundOver || IsExiting)
             return;
         var cost = m_gameController.GetNextBallCost();
         if (Tokens >= cost)
@@ -118,7 +117,7 @@ public sealed partial class RushBingoSceneController : PXSceneController
     /// <summary>Pays and deals again. Not while a bought ball is still to be called.</summary>
     public void PlayAgain()
     {
-        if (GetGameState() == RushBingoGameLogic.GameState.RoundOver && !m_exiting)
+        if (GetGameState() == RushBingoGameLogic.GameState.RoundOver && !IsExiting)
             m_gameController.OnFinalizeRound();
     }
 
@@ -137,9 +136,8 @@ public sealed partial class RushBingoSceneController : PXSceneController
 
     public void ConfirmBackButtonPress()
     {
-        if (m_exiting)
+        if (!BeginExit())
             return;
-        m_exiting = true;
         if (GetGameState() == RushBingoGameLogic.GameState.Waiting || m_paid)
             LeaveScene();
         else

@@ -8,7 +8,6 @@ public sealed partial class PetCollectionSceneController : PXSceneController
     public const string backgroundPath = "Assets/Bundles/Auto/Sprites/Pets/pets_backgroundArt.png";
 
     private PetCollectionViewController viewController = null!;
-    private bool exiting;
 
     public static bool Open(string? previousScene, string? petSetReference = null) =>
         Plinkset
@@ -29,26 +28,14 @@ public sealed partial class PetCollectionSceneController : PXSceneController
         viewController.Setup(Game.petController, Parameter<string>(PET_SET_REFERENCE_KEY) ?? "");
     }
 
-    public override void HandleBackButtonPress()
-    {
-        if (exiting)
-            return;
-        exiting = true;
-        GoToScene(
-            Parameter<string>(PARAM_PREV_SCENE) ?? Game.lobbyController.GetLastLobbyScene(),
-            GetActiveBackground()
-        );
-    }
+    public override void HandleBackButtonPress() => ExitToPreviousScene();
 
     protected override void OnUpdate()
     {
-        if (exiting)
+        if (IsExiting)
             return;
-        if (!Game.IsOnlineAndTimeValid())
-        {
-            OfflineWarningHelper.ShowInternetRequiredMessage();
+        if (MustLeaveOffline())
             HandleBackButtonPress();
-        }
     }
 
     [Template(SceneTree.TemplateFolder + "PetCollectionScene")]

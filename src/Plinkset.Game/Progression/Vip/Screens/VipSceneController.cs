@@ -49,11 +49,8 @@ public sealed partial class VipSceneController : PXSceneController
 
     protected override void OnUpdate()
     {
-        if (m_canLeave && !Game.IsOnlineAndTimeValid())
-        {
-            OfflineWarningHelper.ShowInternetRequiredMessage();
+        if (m_canLeave && MustLeaveOffline())
             HandleBackButtonPress();
-        }
         base.OnUpdate();
     }
 

@@ -9,7 +9,6 @@ public sealed partial class BattleRoyaleSceneController : PXSceneController
 
     private BattleRoyale? m_battleRoyaleEvent;
     private bool m_initialized;
-    private bool m_exiting;
     private bool m_eventTimerRunning;
     private int m_eventTimerStart;
     private int m_eventTimerEnd;
@@ -45,21 +44,12 @@ public sealed partial class BattleRoyaleSceneController : PXSceneController
         TriggerBossRefresh();
     }
 
-    public override void HandleBackButtonPress()
-    {
-        if (m_exiting)
-            return;
-        m_exiting = true;
-        GoToScene(
-            Parameter<string>(PARAM_PREV_SCENE) ?? Game.lobbyController.GetLastLobbyScene(),
-            GetActiveBackground()
-        );
-    }
+    public override void HandleBackButtonPress() => ExitToPreviousScene();
 
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (m_exiting)
+        if (IsExiting)
             return;
         if (!m_initialized)
         {
@@ -119,7 +109,7 @@ public sealed partial class BattleRoyaleSceneController : PXSceneController
 
     public void OnBossDataRefreshed(bool success, BattleRoyale.BossData bossData)
     {
-        if (!Node.Exists || m_exiting || m_battleRoyaleEvent is not { } royale)
+        if (!Node.Exists || IsExiting || m_battleRoyaleEvent is not { } royale)
             return;
         if (!success)
         {

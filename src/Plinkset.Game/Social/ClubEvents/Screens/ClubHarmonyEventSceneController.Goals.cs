@@ -17,7 +17,7 @@ public sealed partial class ClubHarmonyEventSceneController
 
     private void ReloadEvent()
     {
-        if (!Node.Exists || m_exiting)
+        if (!Node.Exists || IsExiting)
             return;
         ShowLoading();
         RefreshEvent();

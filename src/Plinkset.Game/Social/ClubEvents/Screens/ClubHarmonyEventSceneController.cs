@@ -9,7 +9,6 @@ public sealed partial class ClubHarmonyEventSceneController : PXSceneController
     public const string PARAM_EVENT_REF = "harmony";
 
     private ClubHarmonyEvent? m_activeEvent;
-    private bool m_exiting;
 
     public static bool Open(ClubHarmonyEvent harmony, string previousSceneName) =>
         OfflineWarningHelper.RequireOnline()
@@ -37,27 +36,18 @@ public sealed partial class ClubHarmonyEventSceneController : PXSceneController
         RefreshEvent();
     }
 
-    public override void HandleBackButtonPress()
-    {
-        if (m_exiting)
-            return;
-        m_exiting = true;
-        GoToScene(
-            Parameter<string>(PARAM_PREV_SCENE) ?? Game.lobbyController.GetLastLobbyScene(),
-            GetActiveBackground()
-        );
-    }
+    public override void HandleBackButtonPress() => ExitToPreviousScene();
 
     public void GoToLobby()
     {
-        m_exiting = true;
+        BeginExit();
         GoToScene(Game.lobbyController.GetLastLobbyScene(), GetActiveBackground());
     }
 
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (m_exiting || m_activeEvent is not { } harmony)
+        if (IsExiting || m_activeEvent is not { } harmony)
             return;
         if (Game.IsOnlineAndTimeValid())
         {
@@ -72,7 +62,7 @@ public sealed partial class ClubHarmonyEventSceneController : PXSceneController
     public void RefreshEvent() =>
         m_activeEvent?.RefreshEvent(success =>
         {
-            if (!Node.Exists || m_exiting)
+            if (!Node.Exists || IsExiting)
                 return;
             if (success)
                 OnEventLoaded();

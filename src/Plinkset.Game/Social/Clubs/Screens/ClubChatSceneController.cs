@@ -5,13 +5,12 @@ public partial class ClubChatSceneController : PXSceneController
 {
     public const string sceneName = "ClubChatScene";
 
-    private bool m_exiting;
     private ClubChatViewController m_clubChatViewController = null!;
     private bool m_disconnectedAlertShown;
     private CasualClubs m_clubs = null!;
 
     /// <summary>Leaving, or about to, so nothing may be sent any more.</summary>
-    public bool IsLeaving => m_exiting || m_disconnectedAlertShown;
+    public bool IsLeaving => IsExiting || m_disconnectedAlertShown;
 
     public ClubChatViewController ViewController => m_clubChatViewController;
 
@@ -21,7 +20,8 @@ public partial class ClubChatSceneController : PXSceneController
         Game.m_cvAnalytics.LogClubOpenChat();
         m_clubs = Game.m_casualClubs;
         base.Initialize();
-        AnimateToActiveBackground(Art.Load("Sprites/Clubs/Background"), 0.3f);
+        // The chat panel covers the middle, so the club's props would only peek out around it.
+        AnimateToActiveBackground(Art.Load("Sprites/Clubs/ChatBackground"), 0.3f);
     }
 
     /// <summary>The chat's ready-made lines, and last the one that carries the player's name.</summary>
@@ -57,16 +57,15 @@ public partial class ClubChatSceneController : PXSceneController
 
     public override void HandleBackButtonPress()
     {
-        if (m_exiting)
+        if (!BeginExit())
             return;
-        m_exiting = true;
         base.HandleBackButtonPress();
         GoToPrevScene();
     }
 
     protected override void OnUpdate()
     {
-        if (!m_exiting && !m_disconnectedAlertShown && (!m_clubs.IsChatConnected() || !Game.IsOnlineAndTimeValid()))
+        if (!IsExiting && !m_disconnectedAlertShown && (!m_clubs.IsChatConnected() || !Game.IsOnlineAndTimeValid()))
         {
             m_disconnectedAlertShown = true;
             m_clubChatViewController.OnChatDisconnected();

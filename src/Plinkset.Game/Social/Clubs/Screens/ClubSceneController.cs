@@ -18,13 +18,12 @@ public sealed partial class ClubSceneController : PXSceneController
     public const int STATE_SEARCH = 3;
     public const string STATE_PREV_VIEWED_CLUB_ID = "prevViewedClubID";
 
-    private bool m_exiting;
     private ClubViewController m_viewController = null!;
     private League? m_leagueCache;
     private LeagueTier? m_leagueTierCache;
     private LeaguePointBooster? m_leaguePointsBooster;
 
-    public bool exiting => m_exiting;
+    public bool exiting => IsExiting;
     public ClubViewController ViewController => m_viewController;
 
     private CasualClubs Clubs => Game.m_casualClubs;
@@ -41,7 +40,7 @@ public sealed partial class ClubSceneController : PXSceneController
     // A club other than the one this game loaded with, or none where there was one, means a reload of everything.
     private void OnUserClubAnswered(bool success, Club? club, string previousClubID)
     {
-        if (!Node.Exists || m_exiting)
+        if (!Node.Exists || IsExiting)
             return;
         if (!success)
         {
@@ -61,7 +60,7 @@ public sealed partial class ClubSceneController : PXSceneController
             return;
         }
         Game.OnClubChanged(club is not null);
-        m_exiting = true;
+        BeginExit();
     }
 
     private void ConfirmClub()
@@ -76,7 +75,7 @@ public sealed partial class ClubSceneController : PXSceneController
         // A club just joined, or one whose season is over, takes its place in the running season first.
         league.EnsureSeasonJoined(_ =>
         {
-            if (!Node.Exists || m_exiting)
+            if (!Node.Exists || IsExiting)
                 return;
             league.QueryScoreboardService(OnScoreboardAnswered);
             CheckForBattleRoyaleIteration();
@@ -86,7 +85,7 @@ public sealed partial class ClubSceneController : PXSceneController
 
         void OnScoreboardAnswered(bool success)
         {
-            if (!Node.Exists || m_exiting)
+            if (!Node.Exists || IsExiting)
                 return;
             if (!success)
             {
@@ -95,7 +94,7 @@ public sealed partial class ClubSceneController : PXSceneController
             }
             league.GetCurrentDivision(tier =>
             {
-                if (!Node.Exists || m_exiting)
+                if (!Node.Exists || IsExiting)
                     return;
                 if (tier is null)
                 {
@@ -124,13 +123,8 @@ public sealed partial class ClubSceneController : PXSceneController
     /// <summary>Leaves for the lobby, once, and only when no window stands above the scene.</summary>
     public override void HandleBackButtonPress()
     {
-        if (m_exiting || !Game.overlayManager.IsObjectInFrontOfAllOverlays(Node))
-            return;
-        m_exiting = true;
-        GoToScene(
-            Parameter<string>(PARAM_PREV_SCENE) ?? Game.lobbyController.GetLastLobbyScene(),
-            GetActiveBackground()
-        );
+        if (Game.overlayManager.IsObjectInFrontOfAllOverlays(Node))
+            ExitToPreviousScene();
     }
 
     public Club? GetCurrentClub() => Clubs.GetCurrentClub();
@@ -255,11 +249,11 @@ public sealed partial class ClubSceneController : PXSceneController
     protected override void OnUpdate()
     {
         // Once leaving, nothing more runs here, the base's tick included.
-        if (m_exiting)
+        if (IsExiting)
             return;
         if (!Game.IsOnlineAndTimeValid() || Clubs.GetCurrentClub() is not null && !IsSharedInventoryOnline())
             HandleBackButtonPress();
-        if (m_exiting)
+        if (IsExiting)
             return;
         base.OnUpdate();
     }

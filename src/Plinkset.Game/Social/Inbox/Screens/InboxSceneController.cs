@@ -7,7 +7,6 @@ public sealed partial class InboxSceneController : PXSceneController
 
     private const float m_updateInterval = 1;
 
-    private bool exiting;
     private float m_nextNetworkCheckTime;
     private InboxViewController m_viewController = null!;
 
@@ -24,16 +23,7 @@ public sealed partial class InboxSceneController : PXSceneController
         Game.m_toasterManager.RemoveDisplayedToasterKey("unread_inbox");
     }
 
-    public override void HandleBackButtonPress()
-    {
-        if (exiting)
-            return;
-        exiting = true;
-        GoToScene(
-            Parameter<string>(PARAM_PREV_SCENE) ?? Game.lobbyController.GetLastLobbyScene(),
-            GetActiveBackground()
-        );
-    }
+    public override void HandleBackButtonPress() => ExitToPreviousScene();
 
     /// <summary>The invitations are shown with their clubs, which are asked for in one go before the tabs open.</summary>
     public void QueryInvitingClubs()
@@ -61,7 +51,7 @@ public sealed partial class InboxSceneController : PXSceneController
 
     protected override void OnUpdate()
     {
-        if (exiting || Clock.Time < m_nextNetworkCheckTime)
+        if (IsExiting || Clock.Time < m_nextNetworkCheckTime)
             return;
         m_nextNetworkCheckTime = Clock.Time + m_updateInterval;
         if (!Game.IsOnlineAndTimeValid())

@@ -7,7 +7,6 @@ public sealed partial class LeagueSceneController : PXSceneController
 {
     public const string sceneName = "LeagueScene";
 
-    private bool m_exiting;
     private int m_startLeagueIteration;
     private float m_timeUntilIterationCheck = 2;
     private LeagueViewCache m_currentLeague = new(null);
@@ -39,9 +38,8 @@ public sealed partial class LeagueSceneController : PXSceneController
 
     public override void HandleBackButtonPress()
     {
-        if (m_exiting)
+        if (!BeginExit())
             return;
-        m_exiting = true;
         GoToScene(GetPrevSceneName(), GetActiveBackground());
     }
 
@@ -72,7 +70,7 @@ public sealed partial class LeagueSceneController : PXSceneController
 
     protected override void OnUpdate()
     {
-        if (m_exiting)
+        if (IsExiting)
             return;
         if (m_startLeagueIteration > 0 && (m_timeUntilIterationCheck -= Clock.Delta) <= 0)
         {

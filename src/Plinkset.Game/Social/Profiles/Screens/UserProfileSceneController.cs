@@ -6,7 +6,6 @@ public sealed partial class UserProfileSceneController : PXSceneController
     public const string sceneName = "UserProfileScene";
     public const string PARAM_USER_ID_KEY = "user_id";
 
-    private bool m_isExiting;
     private UserProfileViewController m_viewController = null!;
 
     public string? m_targetUserId { get; private set; }
@@ -32,9 +31,8 @@ public sealed partial class UserProfileSceneController : PXSceneController
 
     public override void HandleBackButtonPress()
     {
-        if (m_isExiting)
+        if (!BeginExit())
             return;
-        m_isExiting = true;
         var lastLobby = Game.lobbyController.GetLastLobbyScene();
         if (Parameter<string>(PARAM_PREV_SCENE) is { Length: > 0 } previous)
         {

@@ -11,7 +11,6 @@ public sealed partial class TeamVsTeamSceneController : PXSceneController
     private const float OfflineCheckInterval = 1;
 
     public bool autoKickOffline = true;
-    private bool exiting;
     private float m_nextOfflineCheck;
     private TeamVsTeamViewController m_viewController = null!;
     private TeamLeaderboardEvent? m_currentEvent;
@@ -66,20 +65,11 @@ public sealed partial class TeamVsTeamSceneController : PXSceneController
         m_viewController.Initialize(this);
     }
 
-    public override void HandleBackButtonPress()
-    {
-        if (exiting)
-            return;
-        exiting = true;
-        GoToScene(
-            Parameter<string>(PARAM_PREV_SCENE) ?? Game.lobbyController.GetLastLobbyScene(),
-            GetActiveBackground()
-        );
-    }
+    public override void HandleBackButtonPress() => ExitToPreviousScene();
 
     protected override void OnUpdate()
     {
-        if (exiting || !autoKickOffline || Clock.Time < m_nextOfflineCheck)
+        if (IsExiting || !autoKickOffline || Clock.Time < m_nextOfflineCheck)
             return;
         m_nextOfflineCheck = Clock.Time + OfflineCheckInterval;
         if (!Game.IsOnlineAndTimeValid())

@@ -7,7 +7,6 @@ public sealed partial class GamifiedSaleSceneController : PXSceneController
 
     private GamifiedSaleViewController m_viewController = null!;
     private GamifiedSale? m_gamifiedSale;
-    private bool m_exiting;
 
     /// <summary>No reference travels: the scene takes the active sale, as its view does.</summary>
     public static bool Open(GamifiedSale sale, string previousScene) =>
@@ -29,22 +28,18 @@ public sealed partial class GamifiedSaleSceneController : PXSceneController
 
     public override void HandleBackButtonPress()
     {
-        if (m_exiting)
+        if (!BeginExit())
             return;
-        m_exiting = true;
         GoToScene(GetPrevSceneName() ?? Game.lobbyController.GetLastLobbyScene());
     }
 
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (m_exiting)
+        if (IsExiting)
             return;
-        if (!Game.IsOnlineAndTimeValid())
-        {
-            OfflineWarningHelper.ShowInternetRequiredMessage();
+        if (MustLeaveOffline())
             HandleBackButtonPress();
-        }
         else if (m_gamifiedSale is null || !m_gamifiedSale.IsActive())
             HandleBackButtonPress();
     }

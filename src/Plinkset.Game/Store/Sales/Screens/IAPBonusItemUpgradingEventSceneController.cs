@@ -11,7 +11,6 @@ public sealed partial class IAPBonusItemUpgradingEventSceneController : PXSceneC
     private IAPBonusItemUpgradingEventViewController m_iapBonusItemUpgradingController = null!;
     private StoreEvent? m_storeBonusEvent;
     private GamifiedSale? m_activeGamifiedSale;
-    private bool m_exiting;
 
     /// <summary>The upgrading scene while a themed spin sale runs; the cherry store otherwise.</summary>
     public static bool Open(StoreEvent storeEvent, string previousScene)
@@ -45,9 +44,8 @@ public sealed partial class IAPBonusItemUpgradingEventSceneController : PXSceneC
 
     public override void HandleBackButtonPress()
     {
-        if (m_exiting)
+        if (!BeginExit())
             return;
-        m_exiting = true;
         // Back where the player came from, as from every event; the lobby when that is unknown.
         GoToScene(GetPrevSceneName() ?? Game.lobbyController.GetLastLobbyScene());
     }
@@ -55,15 +53,10 @@ public sealed partial class IAPBonusItemUpgradingEventSceneController : PXSceneC
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (m_exiting)
+        if (IsExiting)
             return;
-        if (!HasEvent)
+        if (MustLeaveEventScene(HasEvent))
             HandleBackButtonPress();
-        else if (!Game.IsOnlineAndTimeValid())
-        {
-            OfflineWarningHelper.ShowInternetRequiredMessage();
-            HandleBackButtonPress();
-        }
     }
 
     public StoreEvent? GetStoreEvent() => m_storeBonusEvent;

@@ -9,7 +9,6 @@ public sealed partial class LapsedSpenderGiftSceneController : PXSceneController
     private LapseSpenderGiftViewController m_viewController = null!;
     private LapsedSpenderGiftEvent? m_event;
     private List<FinalizedReward> m_finalizedRewards = [];
-    private bool m_isLeaving;
 
     public int m_startingCoins { get; private set; }
     public int m_startingCherries { get; private set; }
@@ -44,9 +43,8 @@ public sealed partial class LapsedSpenderGiftSceneController : PXSceneController
 
     public override void HandleBackButtonPress()
     {
-        if (m_isLeaving)
+        if (!BeginExit())
             return;
-        m_isLeaving = true;
         Game.m_sceneManager.LoadScene(LobbyController.defaultSceneName);
     }
 

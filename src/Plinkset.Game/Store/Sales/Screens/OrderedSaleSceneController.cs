@@ -9,7 +9,6 @@ public sealed partial class OrderedSaleSceneController : PXSceneController
     private OrderedSaleViewController m_viewController = null!;
     private OrderedSale? m_orderedSaleEvent;
     private bool m_isInternetRequiredMessageShowing;
-    private bool m_isLeaving;
 
     public static bool Open(OrderedSale sale, string previousScene) =>
         Plinkset
@@ -48,23 +47,21 @@ public sealed partial class OrderedSaleSceneController : PXSceneController
 
     public override void HandleBackButtonPress()
     {
-        if (m_isLeaving)
+        if (!BeginExit())
             return;
-        m_isLeaving = true;
         GoToPrevScene();
     }
 
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (m_isLeaving)
+        if (IsExiting)
             return;
         if (m_orderedSaleEvent is null)
             HandleBackButtonPress();
-        else if (!m_isInternetRequiredMessageShowing && !Game.IsOnlineAndTimeValid())
+        else if (!m_isInternetRequiredMessageShowing && MustLeaveOffline())
         {
             m_isInternetRequiredMessageShowing = true;
-            OfflineWarningHelper.ShowInternetRequiredMessage();
             HandleBackButtonPress();
         }
     }

@@ -10,7 +10,6 @@ public sealed partial class PiggyBankSceneController : PXSceneController
     private PiggyBankViewController m_viewController = null!;
     private PiggyBank? m_piggyBankEvent;
     private List<FinalizedReward> m_successfulPurchaseResult = [];
-    private bool m_isLeaving;
 
     public static bool Open(PiggyBank bank, string previousScene) =>
         Plinkset
@@ -31,9 +30,8 @@ public sealed partial class PiggyBankSceneController : PXSceneController
 
     public override void HandleBackButtonPress()
     {
-        if (m_isLeaving)
+        if (!BeginExit())
             return;
-        m_isLeaving = true;
         GoToPrevScene();
     }
 
@@ -82,16 +80,11 @@ public sealed partial class PiggyBankSceneController : PXSceneController
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (m_isLeaving)
+        if (IsExiting)
             return;
         // Offline, the message is shown once, as the scene leaves.
-        if (m_piggyBankEvent is null)
+        if (MustLeaveEventScene(m_piggyBankEvent is not null))
             HandleBackButtonPress();
-        else if (!Game.IsOnlineAndTimeValid())
-        {
-            OfflineWarningHelper.ShowInternetRequiredMessage();
-            HandleBackButtonPress();
-        }
     }
 
     [Template("Scenes/" + sceneName)]

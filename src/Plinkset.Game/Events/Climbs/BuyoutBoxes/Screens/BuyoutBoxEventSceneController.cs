@@ -11,7 +11,6 @@ public sealed partial class BuyoutBoxEventSceneController : PXSceneController
     private BuyoutBoxEventViewController m_viewController = null!;
     private List<FinalizedReward> m_finalizedRewards = [];
     private List<int> m_prizeIndicesToUpdate = [];
-    private bool m_isExitingScene;
     private float m_onlineCheckTimer = -1;
 
     public BuyoutBoxEvent? ActiveEvent { get; private set; }
@@ -31,9 +30,8 @@ public sealed partial class BuyoutBoxEventSceneController : PXSceneController
 
     public override void HandleBackButtonPress()
     {
-        if (m_isExitingScene)
+        if (!BeginExit())
             return;
-        m_isExitingScene = true;
         m_viewController.OnSceneExit();
         GoToPrevScene();
     }
@@ -41,7 +39,7 @@ public sealed partial class BuyoutBoxEventSceneController : PXSceneController
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (m_isExitingScene)
+        if (IsExiting)
             return;
         if (ActiveEvent is null)
         {
@@ -50,13 +48,10 @@ public sealed partial class BuyoutBoxEventSceneController : PXSceneController
         }
         if ((m_onlineCheckTimer -= Clock.Delta) > 0)
             return;
-        if (Game.IsOnlineAndTimeValid())
-            m_onlineCheckTimer = ONLINE_CHECK_INTERVAL;
-        else
-        {
-            OfflineWarningHelper.ShowInternetRequiredMessage();
+        if (MustLeaveOffline())
             HandleBackButtonPress();
-        }
+        else
+            m_onlineCheckTimer = ONLINE_CHECK_INTERVAL;
     }
 
     public void OnOpenPrizeBoxPress()

@@ -21,7 +21,7 @@ public sealed partial class FortuneSceneController : PXSceneController
 
     public EventState CurrentEventState { get; private set; }
     public List<FortuneEvent.Ballot> NewBallots { get; private set; } = [];
-    public bool IsExitingScene { get; private set; }
+    public bool IsExitingScene => IsExiting;
 
     public static bool Open(FortuneEvent fortune, string previousScene) =>
         Plinkset
@@ -52,9 +52,8 @@ public sealed partial class FortuneSceneController : PXSceneController
 
     public override void HandleBackButtonPress()
     {
-        if (IsExitingScene)
+        if (!BeginExit())
             return;
-        IsExitingScene = true;
         GoToPrevScene();
     }
 
@@ -70,10 +69,9 @@ public sealed partial class FortuneSceneController : PXSceneController
         }
         if (m_updateCheckTimer <= 0 || (m_updateCheckTimer -= Clock.Delta) > 0)
             return;
-        if (!Game.IsOnlineAndTimeValid())
+        if (MustLeaveOffline())
         {
             m_updateCheckTimer = -1;
-            OfflineWarningHelper.ShowInternetRequiredMessage();
             HandleBackButtonPress();
             return;
         }

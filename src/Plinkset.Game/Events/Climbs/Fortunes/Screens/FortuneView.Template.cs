@@ -58,11 +58,9 @@ public sealed partial class FortuneView
                     .Into(out view.m_collectButton)
                     .Into(out view.m_collectButtonView)
             )
-            .Wide(340)
-            .At(Anchor.Left, 70, -30);
+            .Wide(340);
         var right = Kit.Frame(Kit.Heading("PX#Match the winning numbers", 22), Ui.Column(Space.Tiny, [.. tiers]))
-            .Into(out view.m_prizeTierColumn)
-            .At(Anchor.Right, -40, -50);
+            .Into(out view.m_prizeTierColumn);
         return Ui.Page(
                 Kit.Particles(ParticleStyle.Sparkles).Fill().Into(out view.m_viewParticleSystem),
                 Kit.BackButton(view.OnBackClick).At(Anchor.TopLeft, Space.Large, -Space.Medium),
@@ -73,8 +71,9 @@ public sealed partial class FortuneView
                         PrefixedHudTimer.Build().Into(out view.m_hudTimer)
                     )
                     .At(Anchor.Top, 0, -Space.Small),
-                left,
-                right
+                // Side by side under the heading; a narrow window shrinks the pair instead of overlapping them.
+                Ui.Page(Ui.Row(Space.Huge, left, right).ScaledToFit())
+                    .Fill(new Insets(Space.Large, 116, Space.Large, Space.Medium))
             )
             .With(view);
     }

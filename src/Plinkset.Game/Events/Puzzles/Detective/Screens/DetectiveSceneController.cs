@@ -11,7 +11,6 @@ public sealed partial class DetectiveSceneController : PXSceneController
     private DetectiveEvent? m_detectiveEvent;
     private DetectiveViewController m_detectiveViewController = null!;
     private float m_onlineCheckTimer = -1;
-    private bool m_isExitingScene;
     private bool m_isRoundComplete;
 
     public DetectiveEvent? Event => m_detectiveEvent;
@@ -47,15 +46,14 @@ public sealed partial class DetectiveSceneController : PXSceneController
 
     public override void HandleBackButtonPress()
     {
-        if (m_isExitingScene)
+        if (!BeginExit())
             return;
-        m_isExitingScene = true;
         GoToPrevScene();
     }
 
     public override float OnSceneHide()
     {
-        m_isExitingScene = true;
+        BeginExit();
         m_detectiveViewController.OnSceneExit();
         return sceneHideDelay;
     }
@@ -63,9 +61,8 @@ public sealed partial class DetectiveSceneController : PXSceneController
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (m_detectiveEvent is null && !m_isExitingScene)
+        if (m_detectiveEvent is null && BeginExit())
         {
-            m_isExitingScene = true;
             GoToPrevScene();
             return;
         }
@@ -76,9 +73,8 @@ public sealed partial class DetectiveSceneController : PXSceneController
             return;
         if (Game.IsOnlineAndTimeValid())
             m_onlineCheckTimer = ONLINE_CHECK_INTERVAL;
-        else if (!m_isExitingScene)
+        else if (BeginExit())
         {
-            m_isExitingScene = true;
             OfflineWarningHelper.ShowInternetRequiredMessage();
             GoToPrevScene();
         }

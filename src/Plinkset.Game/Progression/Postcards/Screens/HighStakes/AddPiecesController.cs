@@ -87,13 +87,8 @@ public sealed class AddPiecesController : Behaviour
         PXTimerController.ScheduleTimer(RewardDelay, () => ShowRewardScreen(prizes));
     }
 
-    private void ShowRewardScreen(List<FinalizedReward> prizes)
-    {
-        if (prizes.Count > 0)
-            RewardScreenView.InstantiateWindowView(prizes, ScreenType.Default, OnRewardScreenShown).Show();
-        else
-            OnRewardScreenShown();
-    }
+    private void ShowRewardScreen(List<FinalizedReward> prizes) =>
+        RewardScreenView.ShowThen(prizes, OnRewardScreenShown);
 
     private void OnRewardScreenShown()
     {

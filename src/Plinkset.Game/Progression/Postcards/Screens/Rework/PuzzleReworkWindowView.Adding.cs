@@ -86,16 +86,7 @@ public sealed partial class PuzzleReworkWindowView
         m_finalizedRewards = null;
         m_confetti.Play();
         m_newStar.play();
-        Invoke(
-            () =>
-            {
-                if (prizes.Count > 0)
-                    RewardScreenView.InstantiateWindowView(prizes, ScreenType.Default, OnRewardScreenShown).Show();
-                else
-                    OnRewardScreenShown();
-            },
-            RewardDelay
-        );
+        Invoke(() => RewardScreenView.ShowThen(prizes, OnRewardScreenShown), RewardDelay);
     }
 
     private void OnRewardScreenShown()

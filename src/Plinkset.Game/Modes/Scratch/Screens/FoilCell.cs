@@ -1,0 +1,67 @@
+namespace Plinkset.Game.Modes.Scratch.Screens;
+
+/// <summary>A number under a foil, with a mark for whether it hit; the two scratch modes differ in what opens it.</summary>
+public abstract class FoilCell : Behaviour
+{
+    private static readonly Sprite s_foil = Art.Load("Sprites/Scratch/Foil") ?? Looks.Cell;
+
+    public PXText Number = null!;
+    public ScratchableImage FoilImage = new() { foilSprite = s_foil };
+    protected Node goodDaub = null!;
+    protected Node badDaub = null!;
+
+    public bool hasBeenRevealed { get; protected set; }
+    public int number { get; protected set; } = -1;
+    public int BingoNumber => number;
+    public bool ShowsGoodMark => goodDaub.Active;
+
+    public void SetLocked(bool value) => FoilImage.bIsLocked = value;
+
+    public bool IsRevealed() => hasBeenRevealed;
+
+    public bool IsBeingScratched() => FoilImage.IsBeingScratched();
+
+    public void InstantScratch() => FoilImage.Reveal();
+
+    protected static Node Mark(bool good) =>
+        good
+            ? Kit.Icon("icon/check-mark-button", 30).At(Anchor.TopRight, 6, 6)
+            : Kit.Icon("icon/cross-mark", 24).At(Anchor.TopRight, 4, 4);
+
+    protected static Node Label() => Kit.Text("", TextStyles.Ink with { Size = 30 }).Fill();
+
+    protected static Node Foil(FoilCell cell) =>
+        Ui.Of(new Image { BlocksPointer = true }).Fill().With(cell.FoilImage).Named("Foil");
+
+    /// <summary>Covers the cell again with a fresh foil and no number.</summary>
+    protected void Cover(bool locked)
+    {
+        FoilImage.Reset();
+        hasBeenRevealed = false;
+        goodDaub.Active = badDaub.Active = false;
+        Number.SetColor(Palette.Ink);
+        Number.Node.Active = true;
+        number = -1;
+        FoilImage.bIsLocked = locked;
+    }
+
+    protected void ShowMark(bool good)
+    {
+        if (good)
+        {
+            goodDaub.Active = true;
+            Node.Get<Surface>()?.Look = Looks.GoldCell;
+        }
+        else
+            badDaub.Active = true;
+    }
+
+    /// <summary>Opens the cell with the daub sound, clearing what is left of the foil.</summary>
+    protected void Open()
+    {
+        Sfx.Play(Plinkset.Get().userController.GetDaubSoundPath());
+        hasBeenRevealed = true;
+        if (!FoilImage.isRevealed)
+            FoilImage.Reveal();
+    }
+}
