@@ -1,4 +1,3 @@
-using Plinkset.Engine.Scenes;
 using SkiaSharp;
 
 namespace Plinkset.Engine.Drawing;
@@ -8,7 +7,6 @@ public sealed partial class DrawContext
 {
     private const int MostFilters = 512;
     private const float Invisible = 1 / 255f;
-    private const int MostHoles = 64;
 
     internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -17,9 +15,6 @@ public sealed partial class DrawContext
     private readonly SKPaint m_paint = new();
     private readonly Dictionary<(SKColor Tint, int Grey), SKColorFilter> m_filters = [];
     private readonly QuadBatch m_batch = new();
-    private readonly Rect[] m_holes = new Rect[MostHoles];
-    private readonly float[] m_edges = new float[2 * MostHoles + 2];
-    private readonly Rect[] m_pieces = new Rect[4 * MostHoles];
     private SKCanvas m_canvas = null!;
     private SKColorFilter? m_filter;
     private SKBlendMode m_blendMode = SKBlendMode.SrcOver;
@@ -52,11 +47,6 @@ public sealed partial class DrawContext
     internal SKBlendMode BlendMode { get; set; }
     internal Material? Material { get; set; }
 
-    /// <summary>What may hide a backdrop, and how to find where it lies.</summary>
-    internal List<Cover> Covers { get; init; } = [];
-
-    internal Matrix3x2 RootToPixels { get; set; }
-
     /// <summary>Pixels to a unit for a node that is not scaled; null when every raster is to be exact.</summary>
     internal float? RestingScale { get; set; }
 
@@ -84,67 +74,6 @@ public sealed partial class DrawContext
         }
         else
             DrawRaster(raster, toPixels, tint, isSmooth: true);
-    }
-
-    /// <summary>Draws a sprite but for the pixels that the covers under <paramref name="hiddenBy"/> will hide.</summary>
-    internal void DrawBackdrop(RasterSlot slot, Sprite sprite, Rect area, Color tint, Node backdrop, Node hiddenBy)
-    {
-        if (tint.A * Alpha < 1 || Material is not null || BlendMode != SKBlendMode.SrcOver || Desaturation > 0)
-        {
-            DrawSprite(slot, sprite, area, tint);
-            return;
-        }
-        if (!IsInView(area, sprite.Bleed(area.Size)))
-            return;
-        var raster = slot.Resolve(m_cache, sprite, area.Size, Scale, RestingScale);
-        var toPixels = RasterToLocal(raster, area) * Matrix;
-        if (!IsOneToOne(toPixels, raster.Inner))
-        {
-            DrawSprite(slot, sprite, area, tint);
-            return;
-        }
-
-        var corner = Vector2.Round(toPixels.Translation);
-        var content = new Rect(corner + raster.Content.Min, raster.Content.Size);
-        var pieces = m_pieces.AsSpan(0, Uncovered(content.Intersect(Visible), backdrop, hiddenBy));
-        if (pieces.IsEmpty)
-            return;
-        Prepare(tint);
-        Use(Matrix3x2.CreateTranslation(corner));
-        var (image, offset) = raster.Page is { Image: var sheet }
-            ? (sheet, raster.Cell.Location)
-            : (raster.Image, default);
-        foreach (var piece in pieces)
-        {
-            var local = SKRect.Create(piece.Left - corner.X, piece.Bottom - corner.Y, piece.Width, piece.Height);
-            var source = local;
-            source.Offset(offset);
-            Canvas.DrawImage(image, source, local, default, m_paint);
-            Count(piece, calls: 0);
-        }
-        m_counts = m_counts with { Calls = m_counts.Calls + 1 };
-    }
-
-    /// <summary>Leaves the pieces of the pixels in <see cref="m_pieces"/>; all of them when they are too many.</summary>
-    private int Uncovered(Rect pixels, Node backdrop, Node hiddenBy)
-    {
-        var holeCount = 0;
-        foreach (var cover in Covers)
-        {
-            if (holeCount + 2 > m_holes.Length)
-                break;
-            if (
-                cover.Node.IsInside(hiddenBy)
-                && !cover.Node.IsInside(backdrop)
-                && cover.TryHide(RootToPixels, out var wide, out var tall)
-            )
-                (m_holes[holeCount++], m_holes[holeCount++]) = (wide, tall);
-        }
-        var count = Holes.Subtract(pixels, m_holes.AsSpan(0, holeCount), m_edges, m_pieces);
-        if (count >= 0)
-            return count;
-        m_pieces[0] = pixels;
-        return pixels.IsEmpty ? 0 : 1;
     }
 
     /// <summary>Draws the slice of a sprite that a clock's hand sweeps from twelve; negative degrees run anticlockwise.</summary>
@@ -197,15 +126,19 @@ public sealed partial class DrawContext
         m_paint.Color = color.WithAlpha(color.A * Alpha).ToSkia();
         Span<SKRect> parts = stackalloc SKRect[MostParts];
         var count = UncoveredParts(area, Matrix, parts);
-        for (var i = 0; i < Math.Max(1, count); i++)
+        if (count < 0)
         {
-            if (count > 0)
-                BeginPart(parts[i]);
             Use(Matrix);
             Canvas.DrawRect(ToSkia(area), m_paint);
-            if (count > 0)
-                Restore();
-            Count(count > 0 ? ToRect(parts[i]) : area.Transform(Matrix));
+            Count(area.Transform(Matrix));
+        }
+        for (var i = 0; i < count; i++)
+        {
+            BeginPart(parts[i]);
+            Use(Matrix);
+            Canvas.DrawRect(ToSkia(area), m_paint);
+            Restore();
+            Count(ToRect(parts[i]));
         }
     }
 
@@ -304,29 +237,44 @@ public sealed partial class DrawContext
         var shown = SKRect.Create(content.Left, content.Bottom, content.Width, content.Height);
         Span<SKRect> parts = stackalloc SKRect[MostParts];
         var count = UncoveredParts(content, toPixels, parts);
-        for (var i = 0; i < Math.Max(1, count); i++)
+        var (image, offset) = raster.Page is { Image: var sheet }
+            ? (sheet, raster.Cell.Location)
+            : (raster.Image, default);
+        if (count < 0)
         {
-            if (count > 0)
-                BeginPart(parts[i]);
             Use(toPixels);
-            if (raster.Page is { Image: var sheet })
+            Canvas.DrawImage(image, Offset(shown, offset), shown, sampling, m_paint);
+            Count(toPixels, content);
+        }
+        // On whole pixels each part is a part of the picture, and Skia draws them all in one call.
+        var isCopy = !isSmooth && toPixels is { M11: 1, M22: 1 };
+        if (count > 0 && isCopy)
+            Use(toPixels);
+        for (var i = 0; i < count; i++)
+        {
+            if (isCopy)
             {
-                var source = shown;
-                source.Offset(raster.Cell.Location);
-                Canvas.DrawImage(sheet, source, shown, sampling, m_paint);
+                var part = Offset(parts[i], new SKPoint(-toPixels.M31, -toPixels.M32));
+                Canvas.DrawImage(image, Offset(part, offset), part, sampling, m_paint);
             }
             else
-                Canvas.DrawImage(raster.Image, shown, shown, sampling, m_paint);
-            if (count > 0)
+            {
+                BeginPart(parts[i]);
+                Use(toPixels);
+                Canvas.DrawImage(image, Offset(shown, offset), shown, sampling, m_paint);
                 Restore();
-            if (count > 0)
-                Count(ToRect(parts[i]));
-            else
-                Count(toPixels, content);
+            }
+            Count(ToRect(parts[i]), calls: isCopy && i > 0 ? 0 : 1);
         }
         if (raster.Page is null)
             m_atlas.Consider(raster, m_cache.Frame);
         m_paint.IsAntialias = false;
+    }
+
+    private static SKRect Offset(SKRect rect, SKPoint by)
+    {
+        rect.Offset(by);
+        return rect;
     }
 
     private void DrawShaded(SKShader shader, Raster raster, in Matrix3x2 toPixels, Color tint)

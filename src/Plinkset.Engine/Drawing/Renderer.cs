@@ -24,7 +24,7 @@ public sealed class Renderer : IDisposable
     {
         m_host = host;
         m_cache = new RasterCache(() => budget ?? (long)(ScreensToKeep * 4 * host.PixelSize.X * host.PixelSize.Y));
-        m_context = new DrawContext(m_cache) { Covers = host.Scenes.Covers };
+        m_context = new DrawContext(m_cache);
         host.Scenes.Preparing += Prepare;
     }
 
@@ -93,10 +93,6 @@ public sealed class Renderer : IDisposable
         m_context.RestingScale = restingScale;
         var toPixels = new Matrix3x2(scale, 0, 0, -scale, pixels.X / 2, pixels.Y / 2);
         FindCovers(top, toPixels);
-        m_context.RootToPixels =
-            top.Parent is null || !Matrix3x2.Invert(top.Parent.WorldMatrix, out var fromParent)
-                ? toPixels
-                : fromParent * toPixels;
 
         canvas.Clear(s_background);
         canvas.Save();

@@ -9,9 +9,12 @@ public static partial class Kit
     /// <summary>Stands any node on a surface of <see cref="Looks"/>.</summary>
     public static Node OnSurface(this Node node, Sprite look) => node.With(new Surface(look));
 
-    /// <summary>Lets a scene's background leave out what an opaque plate hides; a pixel more for the plate's edge.</summary>
-    public static Node Covering(this Node node, Plate look, float inset = 0) =>
-        node.With(new Cover { Inset = inset + 1, Radius = look.Radius + 1 });
+    /// <summary>Leaves out what lies under the node's opaque picture, as a large panel's is: see <see cref="Graphic.Covers"/>.</summary>
+    public static Node Covering(this Node node)
+    {
+        node.Graphic!.Covers = true;
+        return node;
+    }
 
     /// <summary>An empty surface, to be sized or filled.</summary>
     public static Node Shape(Sprite look) => Ui.Of(new Surface(look));
@@ -83,10 +86,7 @@ public static partial class Kit
         Ui.Row(
                 Space.Medium,
                 [
-                    Shape(Looks.Panel with { Radius = 0 })
-                        .Covering(Looks.Panel with { Radius = 0 })
-                        .Fill(new Insets(-8, -8, -8, 0))
-                        .Floating(),
+                    Shape(Looks.Panel with { Radius = 0 }).Covering().Fill(new Insets(-8, -8, -8, 0)).Floating(),
                     .. children,
                 ]
             )

@@ -17,6 +17,9 @@ public sealed record CardFace(Sprite? Back, CellTiles Tiles, Insets Cells) : Spr
 
     public override bool FitsAnyShape => true;
 
+    /// <summary>What the edge hides; the background and the tiles are painted over it, and may be see-through.</summary>
+    public override Rect? OpaqueArea(Rect area) => Edge?.OpaqueArea(area.Inflate(-EdgeInset));
+
     public override float Bleed(Vector2 size) =>
         MathF.Max(
             MathF.Max(Back?.Bleed(size) ?? 0, Tiles.Bleed(size - Cells.Size)),
