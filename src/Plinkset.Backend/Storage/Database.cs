@@ -92,6 +92,13 @@ public sealed class Database : IDisposable
         {
             var path = Path.Combine(folder, FileName);
             var copy = Path.Combine(folder, CopyName);
+            // A damaged log whose pages the database already took in is only in the way of SQLite, which would play
+            // what is left of it over them.
+            if (File.Exists(path) && LogCheck.FindDamage(path) is { IsInDatabase: true } spare)
+            {
+                SetAside(path, ["-wal", "-shm"]);
+                log($"{path}: {spare.Damage}, all of them in the database already, so the log was set aside.");
+            }
             var damage = File.Exists(path) ? FindDamage(path) : "it is missing";
             if (damage is not null && (File.Exists(path) || File.Exists(copy)))
             {
@@ -338,10 +345,10 @@ public sealed class Database : IDisposable
         File.Move(unfinished, path);
     }
 
-    private static void SetAside(string path)
+    private static void SetAside(string path, string[]? suffixes = null)
     {
         var aside = $"{Path.ChangeExtension(path, null)}.damaged-{DateTime.UtcNow:yyyyMMdd-HHmmss}.db";
-        foreach (var suffix in new[] { "", "-journal", "-wal", "-shm" })
+        foreach (var suffix in suffixes ?? ["", "-journal", "-wal", "-shm"])
         {
             if (File.Exists(path + suffix))
                 File.Move(path + suffix, aside + suffix, overwrite: true);
@@ -356,7 +363,7 @@ public sealed class Database : IDisposable
             return "it is empty";
         // Before SQLite opens the file, which plays the log into it.
         if (LogCheck.FindDamage(path) is { } lost)
-            return lost;
+            return lost.Damage;
         try
         {
             using var connection = Connect(path, SqliteOpenMode.ReadWrite);

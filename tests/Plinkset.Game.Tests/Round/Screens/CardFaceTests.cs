@@ -59,6 +59,37 @@ public sealed class CardFaceTests : IDisposable
         Assert.Equal((0, 0xFF0000u, 0x0000FFu), (AlphaAt(face, 1), ColorAt(face, 5), ColorAt(face, 50)));
     }
 
+    [Fact]
+    public void The_background_leaves_out_what_the_cards_and_panels_hide_and_the_round_looks_the_same()
+    {
+        var screen = m_game.StartRound(new("stage2", 12));
+        m_game.PlayBalls(screen, 3);
+        var backgrounds = m_game.FindAll<Image>().Where(image => image.HiddenBy is not null).ToList();
+        Assert.NotEmpty(backgrounds);
+
+        using var renderer = new Renderer(m_game.Host);
+        var pixels = m_game.Host.PixelSize;
+        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y));
+        byte[] Draw()
+        {
+            renderer.Draw(surface.Canvas);
+            using var image = surface.Snapshot();
+            using var data = image.PeekPixels();
+            return data.GetPixelSpan().ToArray();
+        }
+
+        var covered = (Picture: Draw(), Counts: renderer.LastFrame);
+        var hiddenBy = backgrounds.Select(image => image.HiddenBy).ToList();
+        backgrounds.ForEach(image => image.HiddenBy = null);
+        var whole = (Picture: Draw(), Counts: renderer.LastFrame);
+        for (var i = 0; i < backgrounds.Count; i++)
+            backgrounds[i].HiddenBy = hiddenBy[i];
+
+        Assert.True(covered.Picture.AsSpan().SequenceEqual(whole.Picture), "the covered round looks different");
+        // Twelve cards and three panels hide well over half the screen.
+        Assert.InRange((whole.Counts.Pixels - covered.Counts.Pixels) / (pixels.X * pixels.Y), 0.6, 1);
+    }
+
     private static uint ColorAt(Sprite sprite, int x)
     {
         using var bitmap = new SKBitmap(100, 50);

@@ -20,7 +20,8 @@ public partial class ClubChatSceneController : PXSceneController
         Game.m_cvAnalytics.LogClubOpenChat();
         m_clubs = Game.m_casualClubs;
         base.Initialize();
-        AnimateToActiveBackground(Art.Load("Sprites/Clubs/Background"), 0.3f);
+        // The chat panel covers the middle, so the club's props would only peek out around it.
+        AnimateToActiveBackground(Art.Load("Sprites/Clubs/ChatBackground"), 0.3f);
     }
 
     /// <summary>The chat's ready-made lines, and last the one that carries the player's name.</summary>
