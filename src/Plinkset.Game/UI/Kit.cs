@@ -96,6 +96,16 @@ public static partial class Kit
             .At(Anchor.Top)
             .Named(nameof(TopBar));
 
+    /// <summary>A full screen's top bar with the player's cherries and coins at its right end.</summary>
+    public static Node WalletTopBar(params ReadOnlySpan<Node?> children) =>
+        TopBar([
+            .. children,
+            Ui.Spacer(),
+            HudItemView.Build(HudItemView.HudItemType.Cherries),
+            Ui.Gap(Space.Tiny),
+            HudItemView.Build(HudItemView.HudItemType.Coins),
+        ]);
+
     /// <summary>
     /// A top bar for a row that may be too long for a narrow screen: there the row shrinks as a whole instead of
     /// squeezing its labels.

@@ -194,6 +194,16 @@ public sealed class DatabaseTests : IDisposable
         return stale;
     }
 
+    // The lock file, which the backend takes and lets go of, holds nothing.
+    private static List<string> Contents(string folder) =>
+        [
+            .. Directory
+                .GetFiles(folder)
+                .Where(file => Path.GetFileName(file) != FolderLock.FileName)
+                .Order(StringComparer.Ordinal)
+                .Select(file => $"{Path.GetFileName(file)} {Convert.ToBase64String(File.ReadAllBytes(file))}"),
+        ];
+
     private static void Run(SqliteConnection connection, string sql)
     {
         using var command = connection.CreateCommand();
@@ -201,15 +211,22 @@ public sealed class DatabaseTests : IDisposable
         command.ExecuteNonQuery();
     }
 
-    [Fact]
-    public async Task A_damaged_database_without_a_sound_copy_is_refused_and_left_as_it_is()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_damaged_database_without_a_sound_copy_is_refused_and_left_as_it_is(bool hasLog)
     {
         await m_backend.SignIn();
         m_backend.Server.Stop();
-        var torn = File.ReadAllBytes(LivePath)[..8192];
+        // A log beside it is what SQLite would play into the database and copy in when it closes.
+        if (hasLog)
+            KillWithPagesInTheLog(LivePath, isTakenIn: false);
+        var bytes = File.ReadAllBytes(LivePath);
+        var torn = bytes[..(hasLog ? bytes.Length / 2 : 8192)];
         File.WriteAllBytes(LivePath, torn);
         var copy = Path.Combine(m_backend.Options.DataFolder, Database.CopyName);
         File.WriteAllBytes(copy, File.ReadAllBytes(copy)[..4096]);
+        var before = Contents(m_backend.Options.DataFolder);
 
         var refusal = Assert.Throws<InvalidDataException>(m_backend.Restart);
 
@@ -217,6 +234,7 @@ public sealed class DatabaseTests : IDisposable
         Assert.DoesNotContain("move", refusal.Message);
         Assert.DoesNotContain("afresh", refusal.Message);
         Assert.Equal(torn, File.ReadAllBytes(LivePath));
+        Assert.Equal(before, Contents(m_backend.Options.DataFolder));
     }
 
     [Fact]
