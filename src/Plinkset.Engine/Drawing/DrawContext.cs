@@ -126,6 +126,7 @@ public sealed partial class DrawContext
     internal void Begin(SKCanvas canvas)
     {
         m_canvas = canvas;
+        m_cache.Graphics = canvas.Context as GRContext;
         m_atlas.Update(canvas.Context);
         ForgetMatrix();
     }
