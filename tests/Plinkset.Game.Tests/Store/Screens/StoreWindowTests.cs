@@ -236,6 +236,23 @@ public sealed class StoreWindowTests : IDisposable
         Assert.Null(m_game.Root.storeWindows.m_ActiveStore);
     }
 
+    [Fact]
+    public void Every_amount_on_a_pack_stays_on_one_line_however_large_its_bonus()
+    {
+        var store = OpenStore();
+
+        var amounts = store
+            .ActivePanel.Items()
+            .SelectMany(item => item.Node.FindAll<Label>())
+            .Where(label => label.Node.IsActiveInTree && label.PlainText.Any(char.IsAsciiDigit))
+            .ToList();
+        Assert.Contains(amounts, label => label.PlainText == "80,000");
+        Assert.All(
+            amounts,
+            label => Assert.True(label.LineCount == 1, $"\"{label.PlainText}\" takes {label.LineCount} lines")
+        );
+    }
+
     private UpdatedStoreView OpenStore(bool inLobby = false)
     {
         if (!inLobby)
