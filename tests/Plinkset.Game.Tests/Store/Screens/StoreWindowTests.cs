@@ -253,6 +253,20 @@ public sealed class StoreWindowTests : IDisposable
         );
     }
 
+    [Fact]
+    public void On_a_4_by_3_window_the_tabs_and_the_footer_keep_every_word_whole()
+    {
+        using var game = GameDriver.Boot(new() { ScreenSize = new(1024, 768) });
+        game.OpenLobbyAtLevel(5);
+        game.TapNamed("CherryPlus");
+        game.WaitFor<UpdatedStoreView>();
+        game.Wait(1);
+
+        Assert.Empty(ScreenAudit.Problems(game.Host));
+        var notice = game.NodesShowing(LocalStore.Title).Single().WorldRect;
+        Assert.True(game.Find<LoyaltyCardView>()!.Node.WorldRect.Right <= notice.Left, "the notice lies on the card");
+    }
+
     private UpdatedStoreView OpenStore(bool inLobby = false)
     {
         if (!inLobby)
