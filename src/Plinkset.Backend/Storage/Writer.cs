@@ -6,8 +6,9 @@ namespace Plinkset.Backend.Storage;
 
 /// <summary>
 /// The one thread that writes. It runs whatever work has queued up, each piece in a savepoint of one transaction,
-/// and commits them together, so one sync to disk serves the whole group. A piece is answered only after that commit,
-/// so nothing is acknowledged before it is durable; a piece that throws undoes only its own writes.
+/// and commits them together, so one sync to disk serves the whole group. A piece is answered only once that commit
+/// is synced (<see cref="Syncer"/>), so nothing is acknowledged before it is durable; a piece that throws undoes only
+/// its own writes.
 /// </summary>
 internal sealed class Writer : IDisposable
 {
@@ -19,13 +20,18 @@ internal sealed class Writer : IDisposable
     private readonly BlockingCollection<Job> m_queue = [];
     private readonly Thread m_thread;
     private readonly Action m_committed;
+    private readonly LogFile m_log;
+    private readonly Syncer m_syncer;
 
-    /// <param name="committed">Called on the writer's thread after each commit that wrote.</param>
-    public Writer(Database owner, Session session, Action committed)
+    /// <param name="log">The write-ahead log, which the writer's connection leaves to the syncer.</param>
+    /// <param name="committed">Called once each commit that wrote is on disk.</param>
+    public Writer(Database owner, Session session, string log, Action committed)
     {
         m_owner = owner;
         m_session = session;
         m_committed = committed;
+        m_log = new LogFile(log);
+        m_syncer = new Syncer(m_log.Sync);
         m_thread = new Thread(Run) { IsBackground = true, Name = "database writer" };
         m_thread.Start();
     }
@@ -63,6 +69,8 @@ internal sealed class Writer : IDisposable
     {
         m_queue.CompleteAdding();
         m_thread.Join();
+        m_syncer.Dispose();
+        m_log.Dispose();
         m_queue.Dispose();
     }
 
@@ -183,10 +191,18 @@ internal sealed class Writer : IDisposable
             FailDone(group, e);
             return;
         }
-        foreach (var job in group)
-            job.Answer();
-        if (group.Any(job => job.Failure is null))
-            m_committed();
+        Job[] committed = [.. group];
+        m_syncer.AfterSync(failure =>
+        {
+            foreach (var job in committed)
+            {
+                if (failure is not null)
+                    job.Failure ??= failure;
+                job.Answer();
+            }
+            if (failure is null && committed.Any(job => job.Failure is null))
+                m_committed();
+        });
     }
 
     private static void FailDone(List<Job> group, Exception cause)

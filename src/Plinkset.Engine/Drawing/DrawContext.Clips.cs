@@ -59,6 +59,7 @@ public sealed partial class DrawContext
             Prepare(Color.White);
             Use(Matrix3x2.Identity);
             Canvas.SaveLayer(ToSkia(Visible), m_paint);
+            Count(Visible, isLayer: true);
             BlendMode = SKBlendMode.SrcOver;
             DrawSprite(mask.ShapeSlot, shape, mask.Node.Rect, Color.White);
             Restore();
@@ -70,6 +71,7 @@ public sealed partial class DrawContext
     {
         Use(Matrix3x2.Identity);
         Canvas.SaveLayer(ToSkia(Visible), null);
+        Count(Visible, isLayer: true);
     }
 
     internal void Restore()
@@ -84,6 +86,7 @@ public sealed partial class DrawContext
         Use(Matrix);
         Canvas.ClipRect(ToSkia(area));
         Canvas.SaveLayer(new SKCanvasSaveLayerRec { Backdrop = blur });
+        Count(area.Transform(Matrix), isLayer: true);
         Canvas.Restore();
         Restore();
     }

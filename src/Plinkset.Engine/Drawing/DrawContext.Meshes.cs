@@ -34,7 +34,7 @@ public sealed partial class DrawContext
         if (copy.Triangles is null || copy.Raster != raster)
         {
             copy.Triangles?.Dispose();
-            copy = (Convert(mesh.Vertices, raster, pass), raster);
+            copy = (Convert(mesh.Vertices, raster, pass), raster, Bounds(mesh.Vertices));
         }
 
         Prepare(Color.White);
@@ -42,6 +42,7 @@ public sealed partial class DrawContext
         m_paint.Shader = raster?.Shader;
         Canvas.DrawVertices(copy.Triangles, raster is null ? SKBlendMode.Dst : SKBlendMode.Modulate, m_paint);
         m_paint.Shader = null;
+        Count(copy.Bounds.Transform(Matrix));
     }
 
     private SKVertices Convert(ReadOnlySpan<Vertex> vertices, Raster? raster, MeshPass pass)
@@ -58,6 +59,14 @@ public sealed partial class DrawContext
                 texels[i] = new SKPoint(raster.Margin + uv.X * raster.Inner.X, raster.Margin + down * raster.Inner.Y);
         }
         return SKVertices.CreateCopy(SKVertexMode.Triangles, positions, texels, colors);
+    }
+
+    private static Rect Bounds(ReadOnlySpan<Vertex> vertices)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var vertex in vertices)
+            (min, max) = (Vector2.Min(min, vertex.Position), Vector2.Max(max, vertex.Position));
+        return Rect.Between(min, max);
     }
 
     private (SKPoint[] Positions, SKPoint[] Texels, SKColor[] Colors) Buffers(int triangles)

@@ -1,3 +1,4 @@
+using Plinkset.Engine.Scenes;
 using SkiaSharp;
 
 namespace Plinkset.Engine.Drawing;
@@ -7,6 +8,7 @@ public sealed partial class DrawContext
 {
     private const int MostFilters = 512;
     private const float Invisible = 1 / 255f;
+    private const int MostHoles = 64;
 
     internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -15,12 +17,19 @@ public sealed partial class DrawContext
     private readonly SKPaint m_paint = new();
     private readonly Dictionary<(SKColor Tint, int Grey), SKColorFilter> m_filters = [];
     private readonly QuadBatch m_batch = new();
+    private readonly Rect[] m_holes = new Rect[MostHoles];
+    private readonly float[] m_edges = new float[2 * MostHoles + 2];
+    private readonly Rect[] m_pieces = new Rect[4 * MostHoles];
     private SKCanvas m_canvas = null!;
     private SKColorFilter? m_filter;
     private SKBlendMode m_blendMode = SKBlendMode.SrcOver;
     private Matrix3x2 m_canvasMatrix;
+    private DrawCounts m_counts;
 
     internal DrawContext(RasterCache cache) => m_cache = cache;
+
+    /// <summary>Of the frame since <see cref="Begin"/>.</summary>
+    internal DrawCounts Counts => m_counts;
 
     /// <summary>From the node's space to pixels.</summary>
     public Matrix3x2 Matrix { get; internal set; }
@@ -42,6 +51,11 @@ public sealed partial class DrawContext
     internal float Desaturation { get; set; }
     internal SKBlendMode BlendMode { get; set; }
     internal Material? Material { get; set; }
+
+    /// <summary>What may hide a backdrop, and how to find where it lies.</summary>
+    internal List<Cover> Covers { get; init; } = [];
+
+    internal Matrix3x2 RootToPixels { get; set; }
 
     /// <summary>Pixels to a unit for a node that is not scaled; null when every raster is to be exact.</summary>
     internal float? RestingScale { get; set; }
@@ -72,6 +86,67 @@ public sealed partial class DrawContext
             DrawRaster(raster, toPixels, tint, isSmooth: true);
     }
 
+    /// <summary>Draws a sprite but for the pixels that the covers under <paramref name="hiddenBy"/> will hide.</summary>
+    internal void DrawBackdrop(RasterSlot slot, Sprite sprite, Rect area, Color tint, Node backdrop, Node hiddenBy)
+    {
+        if (tint.A * Alpha < 1 || Material is not null || BlendMode != SKBlendMode.SrcOver || Desaturation > 0)
+        {
+            DrawSprite(slot, sprite, area, tint);
+            return;
+        }
+        if (!IsInView(area, sprite.Bleed(area.Size)))
+            return;
+        var raster = slot.Resolve(m_cache, sprite, area.Size, Scale, RestingScale);
+        var toPixels = RasterToLocal(raster, area) * Matrix;
+        if (!IsOneToOne(toPixels, raster.Inner))
+        {
+            DrawSprite(slot, sprite, area, tint);
+            return;
+        }
+
+        var corner = Vector2.Round(toPixels.Translation);
+        var content = new Rect(corner + raster.Content.Min, raster.Content.Size);
+        var pieces = m_pieces.AsSpan(0, Uncovered(content.Intersect(Visible), backdrop, hiddenBy));
+        if (pieces.IsEmpty)
+            return;
+        Prepare(tint);
+        Use(Matrix3x2.CreateTranslation(corner));
+        var (image, offset) = raster.Page is { Image: var sheet }
+            ? (sheet, raster.Cell.Location)
+            : (raster.Image, default);
+        foreach (var piece in pieces)
+        {
+            var local = SKRect.Create(piece.Left - corner.X, piece.Bottom - corner.Y, piece.Width, piece.Height);
+            var source = local;
+            source.Offset(offset);
+            Canvas.DrawImage(image, source, local, default, m_paint);
+            Count(piece, calls: 0);
+        }
+        m_counts = m_counts with { Calls = m_counts.Calls + 1 };
+    }
+
+    /// <summary>Leaves the pieces of the pixels in <see cref="m_pieces"/>; all of them when they are too many.</summary>
+    private int Uncovered(Rect pixels, Node backdrop, Node hiddenBy)
+    {
+        var holeCount = 0;
+        foreach (var cover in Covers)
+        {
+            if (holeCount + 2 > m_holes.Length)
+                break;
+            if (
+                cover.Node.IsInside(hiddenBy)
+                && !cover.Node.IsInside(backdrop)
+                && cover.TryHide(RootToPixels, out var wide, out var tall)
+            )
+                (m_holes[holeCount++], m_holes[holeCount++]) = (wide, tall);
+        }
+        var count = Holes.Subtract(pixels, m_holes.AsSpan(0, holeCount), m_edges, m_pieces);
+        if (count >= 0)
+            return count;
+        m_pieces[0] = pixels;
+        return pixels.IsEmpty ? 0 : 1;
+    }
+
     /// <summary>Draws the slice of a sprite that a clock's hand sweeps from twelve; negative degrees run anticlockwise.</summary>
     /// <remarks>The whole sprite's raster is cut at drawing time, so a sweeping hand paints nothing new.</remarks>
     internal void DrawWedge(RasterSlot slot, Sprite whole, Rect area, Color tint, float degrees)
@@ -96,6 +171,7 @@ public sealed partial class DrawContext
         Canvas.Save();
         Canvas.ClipRect(SKRect.Create(raster.Outer.X, raster.Outer.Y), antialias: toPixels.M12 != 0);
         Canvas.DrawArc(circle, -90, degrees, useCenter: true, m_paint);
+        Count(toPixels, new Rect(Vector2.Zero, raster.Outer));
         Canvas.Restore();
         m_paint.IsAntialias = false;
         m_paint.Shader = null;
@@ -105,7 +181,7 @@ public sealed partial class DrawContext
     public void DrawParticle(RasterSlot slot, Sprite sprite, Vector2 largest, Matrix3x2 placement, Color tint)
     {
         var area = Rect.Around(Vector2.Zero, largest);
-        if (tint.A * Alpha < Invisible || area.IsEmpty || !area.Transform(placement * Matrix).Overlaps(Visible))
+        if (tint.A * Alpha < Invisible || area.IsEmpty || !IsSeen(area.Transform(placement * Matrix)))
             return;
 
         var raster = slot.Resolve(m_cache, sprite, largest, Scale, RestingScale);
@@ -119,13 +195,24 @@ public sealed partial class DrawContext
 
         Prepare(Color.White);
         m_paint.Color = color.WithAlpha(color.A * Alpha).ToSkia();
-        Use(Matrix);
-        Canvas.DrawRect(ToSkia(area), m_paint);
+        Span<SKRect> parts = stackalloc SKRect[MostParts];
+        var count = UncoveredParts(area, Matrix, parts);
+        for (var i = 0; i < Math.Max(1, count); i++)
+        {
+            if (count > 0)
+                BeginPart(parts[i]);
+            Use(Matrix);
+            Canvas.DrawRect(ToSkia(area), m_paint);
+            if (count > 0)
+                Restore();
+            Count(count > 0 ? ToRect(parts[i]) : area.Transform(Matrix));
+        }
     }
 
     internal void Begin(SKCanvas canvas)
     {
         m_canvas = canvas;
+        m_counts = default;
         m_atlas.Update(canvas.Context);
         ForgetMatrix();
     }
@@ -137,6 +224,7 @@ public sealed partial class DrawContext
             return;
         SetMatrix(Matrix3x2.Identity);
         m_batch.Draw(m_canvas);
+        m_counts = m_counts with { Calls = m_counts.Calls + 1 };
     }
 
     /// <summary>To be called after restoring the canvas, which brings back an older matrix.</summary>
@@ -191,32 +279,53 @@ public sealed partial class DrawContext
         && MathF.Abs(matrix.M11 - 1) * pixels.X <= 0.51f
         && MathF.Abs(matrix.M22 - 1) * pixels.Y <= 0.51f;
 
-    private bool IsInView(Rect area, float bleed) =>
-        !area.IsEmpty && area.Inflate(bleed).Transform(Matrix).Overlaps(Visible);
+    private bool IsInView(Rect area, float bleed) => !area.IsEmpty && IsSeen(area.Inflate(bleed).Transform(Matrix));
 
     private void DrawRaster(Raster raster, in Matrix3x2 toPixels, Color tint, bool isSmooth)
     {
+        if (raster.Content.IsEmpty)
+            return;
         // Smoothing upright edges would open seams between neighbours.
         var smoothsEdges = toPixels.M12 != 0 && raster.Margin == 0;
         if (raster.Page is { } page && BlendMode == SKBlendMode.SrcOver && Desaturation <= 0)
         {
             if (!m_batch.Takes(page))
                 Flush();
-            m_batch.Add(raster, page, toPixels, tint.WithAlpha(tint.A * Alpha).ToSkia(), smoothsEdges);
+            m_batch.Add(raster, page, toPixels, tint.WithAlpha(tint.A * Alpha).ToSkia(), smoothsEdges, isSmooth);
+            // The batch's call is counted when it is drawn.
+            Count(toPixels, raster.Content, calls: 0);
             return;
         }
 
         Prepare(tint);
-        Use(toPixels);
         var sampling = isSmooth ? Smooth : default;
         m_paint.IsAntialias = smoothsEdges;
-        if (raster.Page is { Image: var sheet })
-            Canvas.DrawImage(sheet, raster.Cell, SKRect.Create(raster.Cell.Size), sampling, m_paint);
-        else
+        var content = raster.Content;
+        var shown = SKRect.Create(content.Left, content.Bottom, content.Width, content.Height);
+        Span<SKRect> parts = stackalloc SKRect[MostParts];
+        var count = UncoveredParts(content, toPixels, parts);
+        for (var i = 0; i < Math.Max(1, count); i++)
         {
-            Canvas.DrawImage(raster.Image, 0, 0, sampling, m_paint);
-            m_atlas.Consider(raster, m_cache.Frame);
+            if (count > 0)
+                BeginPart(parts[i]);
+            Use(toPixels);
+            if (raster.Page is { Image: var sheet })
+            {
+                var source = shown;
+                source.Offset(raster.Cell.Location);
+                Canvas.DrawImage(sheet, source, shown, sampling, m_paint);
+            }
+            else
+                Canvas.DrawImage(raster.Image, shown, shown, sampling, m_paint);
+            if (count > 0)
+                Restore();
+            if (count > 0)
+                Count(ToRect(parts[i]));
+            else
+                Count(toPixels, content);
         }
+        if (raster.Page is null)
+            m_atlas.Consider(raster, m_cache.Frame);
         m_paint.IsAntialias = false;
     }
 
@@ -227,6 +336,20 @@ public sealed partial class DrawContext
         m_paint.Shader = shader;
         Canvas.DrawRect(0, 0, raster.Outer.X, raster.Outer.Y, m_paint);
         m_paint.Shader = null;
+        Count(toPixels, new Rect(Vector2.Zero, raster.Outer));
+    }
+
+    /// <param name="area">In the raster's pixels.</param>
+    private void Count(in Matrix3x2 toPixels, Rect area, int calls = 1) => Count(area.Transform(toPixels), calls);
+
+    private void Count(Rect pixels, int calls = 1, bool isLayer = false)
+    {
+        var covered = pixels.Intersect(Visible);
+        m_counts = new DrawCounts(
+            m_counts.Calls + calls,
+            m_counts.Layers + (isLayer ? 1 : 0),
+            m_counts.Pixels + (covered.IsEmpty ? 0 : covered.Width * covered.Height)
+        );
     }
 
     private void Prepare(Color tint)

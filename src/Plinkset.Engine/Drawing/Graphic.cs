@@ -30,6 +30,15 @@ public abstract class Graphic : Behaviour
     /// <summary>Whether the node's rectangle keeps the pointer from what lies beneath it.</summary>
     public bool BlocksPointer { get; set; }
 
+    /// <summary>
+    /// Lets the renderer leave out what is drawn before the graphic and lies wholly under its opaque part. For a few
+    /// large panels, such as a window's frame: every picture drawn before one is checked against it.
+    /// </summary>
+    public bool Covers { get; set; }
+
+    /// <summary>The part of the node's rectangle that the graphic paints fully opaque; null where it cannot say.</summary>
+    protected internal virtual Rect? OpaqueArea => null;
+
     /// <summary>The graphic as triangles, after its mesh effects.</summary>
     public VertexMesh Mesh
     {

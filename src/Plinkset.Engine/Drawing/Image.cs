@@ -1,5 +1,6 @@
 using Plinkset.Engine.Drawing.Sources;
 using Plinkset.Engine.Layout;
+using Plinkset.Engine.Scenes;
 
 namespace Plinkset.Engine.Drawing;
 
@@ -39,6 +40,12 @@ public class Image : Graphic, ILayoutItem
 
     public FillMethod FillMethod { get; set; }
 
+    /// <summary>
+    /// A node drawn after this picture, whose <see cref="Cover"/>s hide parts of it: those pixels are left out. Only
+    /// for a picture under everything else of that node, as a scene's background is.
+    /// </summary>
+    public Node? HiddenBy { get; set; }
+
     /// <summary>How much of the picture shows, from 0 to 1.</summary>
     public float FillAmount
     {
@@ -52,6 +59,11 @@ public class Image : Graphic, ILayoutItem
     public void Load(string? path) => Sprite = string.IsNullOrEmpty(path) ? null : Art.Load(path);
 
     public Vector2 PreferredSize(float maxWidth) => Sprite is { FitsAnyShape: false } ? Sprite.Size : Vector2.Zero;
+
+    protected internal override Rect? OpaqueArea =>
+        Shown is Painters.Plate plate && FillAmount >= 1 && !HasMeshEffects && Color.A >= 1
+            ? plate.OpaqueArea(Node.Rect)
+            : null;
 
     protected internal override void Draw(DrawContext context)
     {
@@ -73,6 +85,8 @@ public class Image : Graphic, ILayoutItem
 
         if (HasMeshEffects)
             context.DrawMesh(Mesh, m_slot, sprite, area.Size);
+        else if (HiddenBy is { } hiddenBy && !isClipped)
+            context.DrawBackdrop(m_slot, sprite, area, Color, Node, hiddenBy);
         else
             context.DrawSprite(m_slot, sprite, area, Color);
 

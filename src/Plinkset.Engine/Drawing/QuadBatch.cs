@@ -25,19 +25,29 @@ internal sealed class QuadBatch : IDisposable
     private readonly SKPaint m_paint = new();
     private RasterAtlas.Page? m_page;
     private int m_count;
+    private bool m_isSharp = true;
 
     public bool IsEmpty => m_count == 0;
 
     public bool Takes(RasterAtlas.Page page) => IsEmpty || (page == m_page && m_count < MostQuads);
 
-    public void Add(Raster raster, RasterAtlas.Page page, in Matrix3x2 toPixels, SKColor color, bool smoothsEdges)
+    public void Add(
+        Raster raster,
+        RasterAtlas.Page page,
+        in Matrix3x2 toPixels,
+        SKColor color,
+        bool smoothsEdges,
+        bool isSmooth
+    )
     {
         m_page = page;
+        // Software GL reads four texels a pixel to smooth; a batch of pictures on whole pixels needs one.
+        m_isSharp &= !isSmooth;
 
         // Reaching into the clear gap round the raster lets the sampling fade its edges.
-        var rim = smoothsEdges ? 0.5f : 0;
-        var far = raster.Outer + new Vector2(rim);
-        ReadOnlySpan<Vector2> corners = [new(-rim), new(far.X, -rim), new(-rim, far.Y), far];
+        var rim = new Vector2(smoothsEdges ? 0.5f : 0);
+        var (near, far) = (raster.Content.Min - rim, raster.Content.Max + rim);
+        ReadOnlySpan<Vector2> corners = [near, new(far.X, near.Y), new(near.X, far.Y), far];
         var vertex = 4 * m_count++;
         foreach (var corner in corners)
         {
@@ -50,7 +60,7 @@ internal sealed class QuadBatch : IDisposable
     /// <summary>Empties the batch onto a canvas whose units are pixels.</summary>
     public void Draw(SKCanvas canvas)
     {
-        m_paint.Shader = m_page!.Shader;
+        m_paint.Shader = m_isSharp ? m_page!.SharpShader : m_page!.Shader;
         var vertices = CopyVertices(
             SKVertexMode.Triangles,
             4 * m_count,
@@ -64,6 +74,7 @@ internal sealed class QuadBatch : IDisposable
         ReleaseVertices(vertices);
         m_paint.Shader = null;
         m_count = 0;
+        m_isSharp = true;
     }
 
     public void Dispose() => m_paint.Dispose();

@@ -84,11 +84,19 @@ internal sealed class RasterAtlas : IDisposable
         private int m_usedHeight;
         private SKImage? m_image;
         private SKShader? m_shader;
+        private SKShader? m_sharpShader;
 
         public SKImage Image => m_image ??= surface.Snapshot();
 
         public SKShader Shader =>
             m_shader ??= Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, DrawContext.Smooth);
+
+        public SKShader SharpShader =>
+            m_sharpShader ??= Image.ToShader(
+                SKShaderTileMode.Clamp,
+                SKShaderTileMode.Clamp,
+                default(SKSamplingOptions)
+            );
 
         public bool TryAdd(Raster raster)
         {
@@ -119,8 +127,9 @@ internal sealed class RasterAtlas : IDisposable
         private void DropImage()
         {
             m_shader?.Dispose();
+            m_sharpShader?.Dispose();
             m_image?.Dispose();
-            (m_shader, m_image) = (null, null);
+            (m_shader, m_sharpShader, m_image) = (null, null, null);
         }
     }
 }

@@ -15,12 +15,16 @@ public sealed class Renderer : IDisposable
     private readonly RasterCache m_cache;
     private readonly DrawContext m_context;
 
+    // The covering graphics met in the last frame, and those met in this one.
+    private List<Graphic> m_coversSeen = [];
+    private List<Graphic> m_coversMet = [];
+
     /// <param name="budget">How many bytes of rasters to keep; by default, as many as suit the window.</param>
     public Renderer(Host host, long? budget = null)
     {
         m_host = host;
         m_cache = new RasterCache(() => budget ?? (long)(ScreensToKeep * 4 * host.PixelSize.X * host.PixelSize.Y));
-        m_context = new DrawContext(m_cache);
+        m_context = new DrawContext(m_cache) { Covers = host.Scenes.Covers };
         host.Scenes.Preparing += Prepare;
     }
 
@@ -46,8 +50,15 @@ public sealed class Renderer : IDisposable
         return png.ToArray();
     }
 
+    /// <summary>What the last frame drawn on a canvas asked of it.</summary>
+    public DrawCounts LastFrame { get; private set; }
+
     /// <summary>Draws one frame on a canvas of the host's pixel size.</summary>
-    public void Draw(SKCanvas canvas) => Draw(canvas, m_host.Scenes.Root, m_host.PixelsPerUnit);
+    public void Draw(SKCanvas canvas)
+    {
+        Draw(canvas, m_host.Scenes.Root, m_host.PixelsPerUnit);
+        LastFrame = m_context.Counts;
+    }
 
     public void Dispose()
     {
@@ -80,10 +91,16 @@ public sealed class Renderer : IDisposable
         m_context.Begin(canvas);
         m_context.Visible = new Rect(Vector2.Zero, pixels);
         m_context.RestingScale = restingScale;
+        var toPixels = new Matrix3x2(scale, 0, 0, -scale, pixels.X / 2, pixels.Y / 2);
+        FindCovers(top, toPixels);
+        m_context.RootToPixels =
+            top.Parent is null || !Matrix3x2.Invert(top.Parent.WorldMatrix, out var fromParent)
+                ? toPixels
+                : fromParent * toPixels;
 
         canvas.Clear(s_background);
         canvas.Save();
-        Visit(top, new Matrix3x2(scale, 0, 0, -scale, pixels.X / 2, pixels.Y / 2), 1, 0);
+        Visit(top, toPixels, 1, 0);
         m_context.Flush();
         canvas.Restore();
         m_cache.EndFrame();
@@ -135,8 +152,56 @@ public sealed class Renderer : IDisposable
         }
     }
 
+    /// <summary>Where last frame's covering graphics lie now, as long as each will be drawn whole and opaque.</summary>
+    /// <remarks>A cover that first appears in this frame hides nothing until the next: drawing finds them.</remarks>
+    private void FindCovers(Node top, in Matrix3x2 toPixels)
+    {
+        m_context.ClearCovers();
+        (m_coversSeen, m_coversMet) = (m_coversMet, m_coversSeen);
+        m_coversMet.Clear();
+        // A prepared scene is not on screen yet, and all of its pictures are wanted.
+        if (top != m_host.Scenes.Root)
+            return;
+        foreach (var graphic in m_coversSeen)
+        {
+            if (Opaque(graphic, toPixels) is { } pixels)
+                m_context.AddCover(graphic, pixels);
+        }
+    }
+
+    private static Rect? Opaque(Graphic graphic, in Matrix3x2 toPixels)
+    {
+        if (
+            !graphic.Covers
+            || !graphic.Enabled
+            || !graphic.Exists
+            || !graphic.IsAttached
+            || !graphic.Node.IsActiveInTree
+            || graphic is not { Blend: Blend.Normal, Material: null }
+            || graphic.OpaqueArea is not { } area
+        )
+            return null;
+        // Anything that fades or clips the graphic lets through what lies beneath it.
+        for (var node = graphic.Node; node is not null; node = node.Parent)
+        {
+            if (node.Group is { Enabled: true } group && (group.Alpha < 1 || group.IsLayer))
+                return null;
+            if (node != graphic.Node && node.Mask is { Enabled: true })
+                return null;
+        }
+        var matrix = graphic.Node.WorldMatrix * toPixels;
+        return matrix is { M12: 0, M21: 0 } && float.IsNormal(matrix.GetDeterminant()) ? area.Transform(matrix) : null;
+    }
+
     private void DrawGraphic(Graphic graphic, in Matrix3x2 matrix, float alpha, float desaturation)
     {
+        if (graphic.Covers)
+        {
+            // What comes after a cover is drawn over it, and so is never hidden by it.
+            m_context.RemoveCover(graphic);
+            if (!m_coversMet.Contains(graphic))
+                m_coversMet.Add(graphic);
+        }
         var material = graphic.Material;
         var own = MathF.Max(graphic.Desaturation, material?.GetFloat(Material.DesaturationParameter) ?? 0);
         m_context.Matrix = matrix;

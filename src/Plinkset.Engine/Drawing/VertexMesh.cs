@@ -17,14 +17,15 @@ public sealed class VertexMesh
     public int QuadCount => m_vertices.Count / 6;
 
     /// <summary>Skia's form of the mesh for each <see cref="MeshPass"/>, kept until the mesh is cleared.</summary>
-    internal (SKVertices? Triangles, Raster? Raster)[] Copies { get; } = new (SKVertices?, Raster?)[3];
+    internal (SKVertices? Triangles, Raster? Raster, Rect Bounds)[] Copies { get; } =
+        new (SKVertices?, Raster?, Rect)[3];
 
     public Span<Vertex> Quad(int index) => Vertices.Slice(index * 6, 6);
 
     public void Clear()
     {
         m_vertices.Clear();
-        foreach (var (triangles, _) in Copies)
+        foreach (var (triangles, _, _) in Copies)
             triangles?.Dispose();
         Array.Clear(Copies);
     }

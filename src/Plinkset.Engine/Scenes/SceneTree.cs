@@ -1,4 +1,5 @@
 using System.Collections;
+using Plinkset.Engine.Drawing;
 using Plinkset.Engine.Layout;
 
 namespace Plinkset.Engine.Scenes;
@@ -35,6 +36,9 @@ public sealed class SceneTree
     public Templates Templates { get; } = new();
 
     internal HookRunner Hooks { get; } = new();
+
+    /// <summary>The covers that are running, in no order.</summary>
+    internal List<Cover> Covers { get; } = [];
 
     /// <summary>
     /// Replaces the current scene a few frames from now, at the start of a frame. A name with no template gives an

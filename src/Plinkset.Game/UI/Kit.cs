@@ -9,6 +9,10 @@ public static partial class Kit
     /// <summary>Stands any node on a surface of <see cref="Looks"/>.</summary>
     public static Node OnSurface(this Node node, Sprite look) => node.With(new Surface(look));
 
+    /// <summary>Lets a scene's background leave out what an opaque plate hides; a pixel more for the plate's edge.</summary>
+    public static Node Covering(this Node node, Plate look, float inset = 0) =>
+        node.With(new Cover { Inset = inset + 1, Radius = look.Radius + 1 });
+
     /// <summary>An empty surface, to be sized or filled.</summary>
     public static Node Shape(Sprite look) => Ui.Of(new Surface(look));
 
@@ -51,6 +55,8 @@ public static partial class Kit
         const float Overhang = 30;
         var frame = Frame(children).Padded(new Insets(Space.Huge, 52, Space.Huge, 28)).AtLeast(480);
         frame.Graphic!.BlocksPointer = true;
+        // Whatever lies wholly behind a window, a window below it included, is not drawn.
+        frame.Graphic.Covers = true;
 
         // The ribbon is offered only the width that leaves its tails clear of the close button.
         var heading = Ui.Page(ribbon).FillWidth(76).High(56).On(Anchor.Top);
@@ -76,13 +82,29 @@ public static partial class Kit
     public static Node TopBar(params ReadOnlySpan<Node?> children) =>
         Ui.Row(
                 Space.Medium,
-                [Shape(Looks.Panel with { Radius = 0 }).Fill(new Insets(-8, -8, -8, 0)).Floating(), .. children]
+                [
+                    Shape(Looks.Panel with { Radius = 0 })
+                        .Covering(Looks.Panel with { Radius = 0 })
+                        .Fill(new Insets(-8, -8, -8, 0))
+                        .Floating(),
+                    .. children,
+                ]
             )
             .Padded(Space.Medium, 0)
             .FillWidth()
             .High(68)
             .At(Anchor.Top)
             .Named(nameof(TopBar));
+
+    /// <summary>A full screen's top bar with the player's cherries and coins at its right end.</summary>
+    public static Node WalletTopBar(params ReadOnlySpan<Node?> children) =>
+        TopBar([
+            .. children,
+            Ui.Spacer(),
+            HudItemView.Build(HudItemView.HudItemType.Cherries),
+            Ui.Gap(Space.Tiny),
+            HudItemView.Build(HudItemView.HudItemType.Coins),
+        ]);
 
     /// <summary>
     /// A top bar for a row that may be too long for a narrow screen: there the row shrinks as a whole instead of

@@ -40,6 +40,9 @@ internal sealed class Easel : IDisposable
     /// <summary>The last frame's colour at a world position, as 0xRRGGBB.</summary>
     public uint At(int x, int y) => (uint)m_pixels.GetPixel(512 + x, 384 - y) & 0xFFFFFF;
 
+    /// <summary>The last frame, byte for byte.</summary>
+    public byte[] Pixels() => m_pixels.Bytes;
+
     /// <summary>Which of the four quarters round the centre are lit, in reading order: "#..." is the upper left.</summary>
     public string Quarters(int reach) =>
         string.Concat(

@@ -4,6 +4,7 @@ using Plinkset.Engine.Drawing.Painters;
 using Plinkset.Engine.Layout;
 using Plinkset.Engine.Scenes;
 using Plinkset.Engine.Text;
+using SkiaSharp;
 
 namespace Plinkset.Engine.Tests.Drawing;
 
@@ -213,6 +214,105 @@ public sealed class RendererTests
         }
         Assert.Equal(0, (GC.GetAllocatedBytesForCurrentThread() - before) / 100);
         Assert.Equal((1, ".###"), (easel.Renderer.Cache.Painted, easel.Quarters(25)));
+    }
+
+    public static TheoryData<string, bool> Covers =>
+        new()
+        {
+            { "plain", true },
+            { "faded", false },
+            { "clipped", false },
+            { "see-through", false },
+        };
+
+    [Theory]
+    [MemberData(nameof(Covers))]
+    public void ACoverLeavesOutWhatItHidesAndNothingThatShows(string cover, bool hides)
+    {
+        using var easel = new Easel();
+        easel.Add(Ui.Of(new Solid { Color = Color.Hex(0x3050F0).WithAlpha(0.5f) }).Fill());
+        easel.Add(Square(600, Color.Hex(0x20A040)).Moved(-300, 0));
+        var panel = new Image
+        {
+            Sprite = new Plate(Color.Hex(0x4A2399).WithAlpha(cover == "see-through" ? 0.9f : 1))
+            {
+                Radius = 20,
+                EdgeWidth = 4,
+                Edge = Color.White,
+            },
+            Covers = true,
+        };
+        var top = Ui.Of(panel).Sized(500, 400);
+        easel.Add(
+            cover switch
+            {
+                "faded" => top.Faded(0.8f),
+                "clipped" => Ui.Box(300, 300, top).Clipped(),
+                _ => top,
+            }
+        );
+        easel.Frame(2);
+
+        // Appears under the panel once the panel is known.
+        var painted = easel.Renderer.Cache.Painted;
+        easel.Add(Square(100, Color.Hex(0xFFE27A))).SiblingIndex = 2;
+        easel.Frame();
+
+        Assert.Equal(hides ? painted : painted + 1, easel.Renderer.Cache.Painted);
+        using var fresh = new Renderer(easel.Host);
+        Assert.Equal(Draw(fresh), easel.Pixels());
+        Assert.Equal(hides, easel.Renderer.LastFrame.Pixels < fresh.LastFrame.Pixels);
+    }
+
+    private static byte[] Draw(Renderer renderer)
+    {
+        using var bitmap = new SkiaSharp.SKBitmap(1024, 768);
+        using (var canvas = new SkiaSharp.SKCanvas(bitmap))
+            renderer.Draw(canvas);
+        return bitmap.Bytes;
+    }
+
+    [Fact]
+    public void AFrameCountsItsCallsLayersAndThePixelsItWrites()
+    {
+        using var easel = new Easel();
+        easel.Add(Ui.Of(new Solid()).Sized(100));
+        // Half of it lies beyond the right edge, and the other square beyond the screen.
+        easel.Add(Ui.Of(new Solid()).Sized(100).Moved(512, 0));
+        easel.Add(Ui.Of(new Solid()).Sized(100).Moved(2000, 0));
+        easel.Add(Ui.Page(Ui.Of(new Solid()).Sized(10)).With(new Group { IsLayer = true }));
+        easel.Frame();
+
+        var screen = 1024 * 768;
+        Assert.Equal(
+            new DrawCounts(Calls: 5, Layers: 1, Pixels: 2 * screen + 100 * 100 + 50 * 100 + 10 * 10),
+            easel.Renderer.LastFrame
+        );
+        Assert.Equal(2.02, easel.Renderer.LastFrame.Screens(new Vector2(1024, 768)), 2);
+    }
+
+    [Fact]
+    public void OnlyThePixelsOfARasterThatAreNotClearAreDrawn()
+    {
+        // The margin is as wide as the shadow could fall, which is wider than it does.
+        var shadowed = new Plate(s_red) { Shadow = 10 };
+        using var raster = Raster.Paint(shadowed, new Vector2(100, 50), 100, 50, 1);
+        using var pixels = new SKBitmap(new SKImageInfo((int)raster.Outer.X, (int)raster.Outer.Y));
+        raster.Image.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0);
+
+        var content = raster.Content;
+        Assert.True(content.Width * content.Height < 0.8f * raster.Outer.X * raster.Outer.Y);
+        for (var x = 0; x < pixels.Width; x++)
+        for (var y = 0; y < pixels.Height; y++)
+        {
+            var isInside = x >= content.Left && x < content.Right && y >= content.Bottom && y < content.Top;
+            Assert.True(isInside || pixels.GetPixel(x, y).Alpha == 0, $"({x}, {y}) is seen but not drawn");
+        }
+
+        using var easel = new Easel();
+        easel.Add(Ui.Of(new Image { Sprite = shadowed }).Sized(100, 50));
+        easel.Frame();
+        Assert.Equal(1024 * 768 + content.Width * content.Height, easel.Renderer.LastFrame.Pixels);
     }
 
     private static Node Square(float side, Color? color = null) =>

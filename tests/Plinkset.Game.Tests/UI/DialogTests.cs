@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Plinkset.Game.Tests.UI;
 
 public sealed class DialogTests : IDisposable
@@ -26,6 +28,18 @@ public sealed class DialogTests : IDisposable
 
         Assert.Equal(["upper hidden", "lower hidden", "back"], m_calls);
         Assert.Equal(nodesBefore, m_game.Host.Scenes.Active.SelfAndDescendants());
+    }
+
+    [Fact]
+    public void A_window_leaves_out_what_it_hides_and_the_screen_looks_the_same()
+    {
+        Open("lower");
+        Open("upper");
+        using var renderer = new Renderer(m_game.Host);
+        // The first frame finds the window's frame; from the next one on, what lies under it is left out.
+        Draw(renderer);
+        using var fresh = new Renderer(m_game.Host);
+        Assert.Equal(Draw(fresh), Draw(renderer));
     }
 
     [Fact]
@@ -126,6 +140,15 @@ public sealed class DialogTests : IDisposable
         window.Show();
         m_game.Wait(1);
         return window;
+    }
+
+    private byte[] Draw(Renderer renderer)
+    {
+        var pixels = m_game.Host.PixelSize;
+        using var bitmap = new SKBitmap((int)pixels.X, (int)pixels.Y);
+        using (var canvas = new SKCanvas(bitmap))
+            renderer.Draw(canvas);
+        return bitmap.Bytes;
     }
 
     private void PressBack()

@@ -49,7 +49,7 @@ internal sealed class GameBench : IDisposable
         m_game.OpenLobby();
         m_game.DismissPopups();
         m_game.Wait(5);
-        FrameRace.Run("lobby", m_window, Frame, frames, m_targets);
+        Race("lobby", Frame, frames);
     }
 
     public void MeasureRound(int frames)
@@ -59,7 +59,7 @@ internal sealed class GameBench : IDisposable
         );
         Frame();
         m_game.PlayBalls(screen, 12);
-        FrameRace.Run("12-card round", m_window, Frame, frames, m_targets);
+        Race("12-card round", Frame, frames);
         m_game.Root.GameFlow.ExitFlow();
         m_game.OpenLobby();
         m_game.DismissPopups();
@@ -74,7 +74,7 @@ internal sealed class GameBench : IDisposable
         m_game.Wait(1.5f);
         var grid = m_game.FindAll<ScrollView>().Last(scroll => scroll.Node.IsActiveInTree && scroll.MaxOffset > 0);
         var flicks = new Flicks(m_game.Host.Input, grid);
-        FrameRace.Run("store grid scrolling", m_window, () => Frame(flicks), frames, m_targets);
+        Race("store grid scrolling", () => Frame(flicks), frames);
         flicks.Release();
         m_game.PressBack();
         m_game.Wait(1);
@@ -108,7 +108,7 @@ internal sealed class GameBench : IDisposable
         }
         ClubShots.OpenChat(m_game);
         m_game.Wait(2);
-        FrameRace.Run($"club chat of {ChatLines} lines", m_window, Frame, frames, m_targets);
+        Race($"club chat of {ChatLines} lines", Frame, frames);
         m_game.PressBack();
         m_game.OpenLobby();
         m_game.DismissPopups();
@@ -140,7 +140,7 @@ internal sealed class GameBench : IDisposable
         m_game.Wait(2);
         var list = m_game.Find<LeaderboardRanksView>()!.Node.Find<ScrollView>()!;
         var flicks = new Flicks(m_game.Host.Input, list);
-        FrameRace.Run($"leaderboard of {BoardRows} rows scrolling", m_window, () => Frame(flicks), frames, m_targets);
+        Race($"leaderboard of {BoardRows} rows scrolling", () => Frame(flicks), frames);
         flicks.Release();
         m_game.PressBack();
         m_game.Wait(1);
@@ -220,6 +220,15 @@ internal sealed class GameBench : IDisposable
         }
         root.m_leaderboardController.PostEvent(definition, root.GetUserID(), root.GetScoreboardUserData(), 1234);
         m_game.Wait(1);
+    }
+
+    private void Race(string name, Action frame, int frames)
+    {
+        FrameRace.Run(name, m_window, frame, frames, m_targets);
+        var drawn = m_renderer.LastFrame;
+        Console.WriteLine(
+            $"  drawn: {drawn.Calls} calls, {drawn.Layers} layers, {drawn.Screens(m_window.PixelSize):0.00} screens of pixels"
+        );
     }
 
     private void Frame()

@@ -19,6 +19,13 @@ public sealed class CasualSceneBackgroundController : Behaviour
         static Node Layer() => Ui.Of(new Image { Mode = ImageMode.Cover }).Fill();
     }
 
+    protected override void OnStart()
+    {
+        // Drawn first, so whatever covers it in the scene is drawn later.
+        if (Node.Parent is { } scene && scene.Children[0] == Node)
+            m_ActiveBackground.HiddenBy = m_TopBackground.HiddenBy = scene;
+    }
+
     public void Init()
     {
         m_fade?.Cancel();

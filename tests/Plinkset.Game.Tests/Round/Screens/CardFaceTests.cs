@@ -21,6 +21,8 @@ public sealed class CardFaceTests : IDisposable
         {
             var face = Assert.IsType<CardFace>(card.gameCardImage.Sprite);
             Assert.NotNull(face.Back);
+            // The face paints the frame, so the frame's own node draws nothing over the same pixels.
+            Assert.Equal((Looks.GoldFrame, false), (face.Edge, card.m_frame.IsActiveInTree));
             foreach (var cell in card.m_activeGrid.Cells)
             {
                 var isGap = card
@@ -42,6 +44,58 @@ public sealed class CardFaceTests : IDisposable
 
         Assert.Equal((255, 255), (AlphaAt(face, 25), AlphaAt(face, 75)));
         Assert.Equal((255, 0), (AlphaAt(left, 25), AlphaAt(left, 75)));
+    }
+
+    [Fact]
+    public void A_face_paints_its_edge_inside_the_card_and_under_the_tiles()
+    {
+        var tile = new Plate(Color.Hex(0x0000FF));
+        var face = new CardFace(null, new CellTiles(tile, 1, 1, 0, 0b1), new Insets(20, 10, 20, 10))
+        {
+            Edge = new Plate(Color.Hex(0xFF0000)),
+            EdgeInset = 2,
+        };
+
+        Assert.Equal((0, 0xFF0000u, 0x0000FFu), (AlphaAt(face, 1), ColorAt(face, 5), ColorAt(face, 50)));
+    }
+
+    [Fact]
+    public void The_background_leaves_out_what_the_cards_and_panels_hide_and_the_round_looks_the_same()
+    {
+        var screen = m_game.StartRound(new("stage2", 12));
+        m_game.PlayBalls(screen, 3);
+        var backgrounds = m_game.FindAll<Image>().Where(image => image.HiddenBy is not null).ToList();
+        Assert.NotEmpty(backgrounds);
+
+        using var renderer = new Renderer(m_game.Host);
+        var pixels = m_game.Host.PixelSize;
+        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y));
+        byte[] Draw()
+        {
+            renderer.Draw(surface.Canvas);
+            using var image = surface.Snapshot();
+            using var data = image.PeekPixels();
+            return data.GetPixelSpan().ToArray();
+        }
+
+        var covered = (Picture: Draw(), Counts: renderer.LastFrame);
+        var hiddenBy = backgrounds.Select(image => image.HiddenBy).ToList();
+        backgrounds.ForEach(image => image.HiddenBy = null);
+        var whole = (Picture: Draw(), Counts: renderer.LastFrame);
+        for (var i = 0; i < backgrounds.Count; i++)
+            backgrounds[i].HiddenBy = hiddenBy[i];
+
+        Assert.True(covered.Picture.AsSpan().SequenceEqual(whole.Picture), "the covered round looks different");
+        // Twelve cards and three panels hide well over half the screen.
+        Assert.InRange((whole.Counts.Pixels - covered.Counts.Pixels) / (pixels.X * pixels.Y), 0.6, 1);
+    }
+
+    private static uint ColorAt(Sprite sprite, int x)
+    {
+        using var bitmap = new SKBitmap(100, 50);
+        using (var canvas = new SKCanvas(bitmap))
+            sprite.Paint(canvas, new Vector2(100, 50));
+        return (uint)bitmap.GetPixel(x, 20) & 0xFFFFFF;
     }
 
     private static byte AlphaAt(Sprite sprite, int x)

@@ -28,7 +28,12 @@ public sealed class CardCellGridView : Behaviour
             m_face.Sprite,
             new CellTiles(Looks.Cell, columns, rows, CellGap, plain),
             card.m_gridInFace
-        );
+        )
+        {
+            Edge = Looks.GoldFrame,
+            EdgeInset = CardView.FrameInset,
+        };
+        card.m_frame.Active = false;
         foreach (var column in data.m_cells)
             CellViews.Add([.. column.Cast<PXCardCellData>().Select(cell => AddCell(cell, share))]);
     }

@@ -2,25 +2,56 @@ using SkiaSharp;
 
 namespace Plinkset.Game.Round.Screens.Cards;
 
-/// <summary>A card's background with its plain cell tiles painted in, so that the tiles cost no pixels of their own.</summary>
+/// <summary>
+/// A card's frame, background and plain cell tiles as one picture, so that the layers under the cells cost the
+/// pixels of one picture rather than three.
+/// </summary>
 /// <param name="Back">The room's background, which keeps its proportions; none while it loads.</param>
 /// <param name="Cells">Where the cells lie inside the card.</param>
 public sealed record CardFace(Sprite? Back, CellTiles Tiles, Insets Cells) : Sprite
 {
+    /// <summary>The card's frame, painted under the background <see cref="EdgeInset"/> units inside the card.</summary>
+    public Sprite? Edge { get; init; }
+
+    public float EdgeInset { get; init; }
+
     public override bool FitsAnyShape => true;
 
-    public override float Bleed(Vector2 size) => MathF.Max(Back?.Bleed(size) ?? 0, Tiles.Bleed(size - Cells.Size));
+    public override float Bleed(Vector2 size) =>
+        MathF.Max(
+            MathF.Max(Back?.Bleed(size) ?? 0, Tiles.Bleed(size - Cells.Size)),
+            (Edge?.Bleed(EdgeSize(size)) ?? 0) - EdgeInset
+        );
 
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
+        if (Edge is { } frame && EdgeSize(size) is { X: > 0, Y: > 0 } frameSize)
+            PaintOnPixels(canvas, frame, new Vector2(EdgeInset), frameSize, ownPixels: true);
         Back?.PaintInside(canvas, SKRect.Create(size.X, size.Y));
+        // The tiles find whole pixels for each cell themselves.
+        PaintOnPixels(canvas, Tiles, new Vector2(Cells.Left, Cells.Top), size - Cells.Size, ownPixels: false);
+    }
+
+    private Vector2 EdgeSize(Vector2 size) => size - new Vector2(2 * EdgeInset);
+
+    /// <summary>Starts a part on a whole pixel, as it would be if it were drawn apart.</summary>
+    /// <param name="ownPixels">Whether the part is also stretched to whole pixels, as its own picture would be.</param>
+    private static void PaintOnPixels(SKCanvas canvas, Sprite part, Vector2 corner, Vector2 size, bool ownPixels)
+    {
         var card = canvas.TotalMatrix;
-        var at = Vector2.Round(new Vector2(Cells.Left * card.ScaleX, Cells.Top * card.ScaleY));
+        var scale = new Vector2(card.ScaleX, card.ScaleY);
+        var at = Vector2.Round(corner * scale);
+        var pixels = ownPixels ? Vector2.Max(Vector2.One, Vector2.Round(size * scale)) : size * scale;
         canvas.Save();
         canvas.SetMatrix(
-            SKMatrix.CreateScaleTranslation(card.ScaleX, card.ScaleY, card.TransX + at.X, card.TransY + at.Y)
+            SKMatrix.CreateScaleTranslation(
+                pixels.X / size.X,
+                pixels.Y / size.Y,
+                card.TransX + at.X,
+                card.TransY + at.Y
+            )
         );
-        Tiles.Paint(canvas, size - Cells.Size);
+        part.Paint(canvas, size);
         canvas.Restore();
     }
 }

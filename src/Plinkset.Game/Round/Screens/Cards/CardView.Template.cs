@@ -2,7 +2,13 @@ namespace Plinkset.Game.Round.Screens.Cards;
 
 public sealed partial class CardView
 {
+    /// <summary>How far inside the card's edge its frame lies.</summary>
+    public const float FrameInset = 1;
+
     public CardCellGridView m_activeGrid = null!;
+
+    /// <summary>Stands in for the frame until the face paints it.</summary>
+    public Node m_frame = null!;
 
     /// <summary>The strip above the cells. It holds the column letters, unless a room has something better.</summary>
     public Node Header = null!;
@@ -29,8 +35,8 @@ public sealed partial class CardView
         return Ui.Box(
                 size.X,
                 size.Y,
-                Kit.Shape(Looks.GoldFrame).Fill(1),
-                Ui.Of(new Image()).Fill().Into(out view.gameCardImage),
+                Kit.Shape(Looks.GoldFrame).Fill(FrameInset).Into(out view.m_frame),
+                Ui.Of(new Image()).Fill().Covering(Looks.GoldFrame, FrameInset).Into(out view.gameCardImage),
                 Ui.Page(shape.HasHeader ? BingoColumns.Header(5, 46, 16).Fill(new Insets(2, 2, 2, 3)) : null)
                     .FillWidth(Padding)
                     .High(shape.HasHeader ? CardShape.HeaderHeight : 0)

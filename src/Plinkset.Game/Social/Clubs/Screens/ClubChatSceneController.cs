@@ -79,14 +79,10 @@ public partial class ClubChatSceneController : PXSceneController
             CasualSceneBackgroundController.Build(),
             Kit.Sparkles(),
             chat.Fill(new Insets(Space.Huge, 84, Space.Huge, Space.Medium)),
-            Kit.TopBar(
+            Kit.WalletTopBar(
                 Kit.BackButton(() => scene.m_clubChatViewController.OnBackButtonPressed()),
                 Kit.Icon("Sprites/Clubs/ClubChat/Icon", 44),
-                Kit.Title("PX#Club Chat"),
-                Ui.Spacer(),
-                HudItemView.Build(HudItemView.HudItemType.Cherries),
-                Ui.Gap(Space.Tiny),
-                HudItemView.Build(HudItemView.HudItemType.Coins)
+                Kit.Title("PX#Club Chat")
             )
         );
 
