@@ -10,24 +10,31 @@ public sealed class ProfileStatView : Behaviour
     private PXText m_title = null!;
     private PXText m_value = null!;
 
-    public static Node Build(string icon, ButtonColor color, out ProfileStatView stat)
+    /// <param name="tall">A taller card with a larger picture, for a panel that holds only a few.</param>
+    public static Node Build(string icon, ButtonColor color, out ProfileStatView stat, bool tall = false)
     {
         var view = new ProfileStatView();
         stat = view;
+        var (width, height, picture, foot) = tall ? (188f, 330f, 120f, 62f) : (Width, Height, 72f, FootHeight);
         return Ui.Box(
-                Width,
-                Height,
-                Kit.Heading("", 19)
+                width,
+                height,
+                Kit.Heading("", tall ? 22 : 19)
                     .FillWidth(Space.Medium)
-                    .High(30)
+                    .High(tall ? 40 : 30)
                     .At(Anchor.Top, 0, -Space.Small)
                     .Into(out view.m_title),
-                Ui.Box(72, 72, Kit.Glow(110, Color.White.WithAlpha(0.55f)), Kit.Icon(icon, 72))
-                    .Moved(0, (FootHeight - 30) / 2f),
-                Ui.Page(Kit.Number("", 30).Into(out view.m_value).Fill(new Insets(Space.Small, 0)))
+                Ui.Box(
+                        picture,
+                        picture,
+                        Kit.Glow(picture * 1.5f, Color.White.WithAlpha(0.55f)),
+                        Kit.Icon(icon, picture)
+                    )
+                    .Moved(0, (foot - 30) / 2f),
+                Ui.Page(Kit.Number("", tall ? 38 : 30).Into(out view.m_value).Fill(new Insets(Space.Small, 0)))
                     .OnSurface(new Plate(Palette.PanelBottom, Palette.Hollow) { Radius = 13 })
                     .FillWidth(3)
-                    .High(FootHeight)
+                    .High(foot)
                     .At(Anchor.Bottom, 0, 3)
             )
             .OnBurst(color, 16)

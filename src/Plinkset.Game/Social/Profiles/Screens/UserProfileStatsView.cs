@@ -9,6 +9,7 @@ namespace Plinkset.Game.Social.Profiles.Screens;
 public sealed class UserProfileStatsView : Behaviour
 {
     private const string ErrorIcon = "Sprites/Dialogs/Modals/somethingWentWrong";
+    private const int TallTiles = 3;
 
     private PXProfilePicture m_profilePicture = null!;
     private PXText m_userName = null!;
@@ -164,13 +165,28 @@ public sealed class UserProfileStatsView : Behaviour
     {
         if (userProfileFields.GetFieldMap() is { } fields)
         {
-            foreach (var field in fields.Values.OrderBy(field => field.DisplayOrder))
+            List<(UserProfileField Field, string Text)> shown =
+            [
+                .. from field in fields.Values.OrderBy(field => field.DisplayOrder)
+                where field.IsVisible
+                let text = GetData(field.FieldName, profile)
+                where text is not (null or "-1" or "0")
+                select (field, text),
+            ];
+            // A new player has few statistics: they stand as tall cards across the panel rather than a small row in
+            // a large, empty one.
+            var tall = shown.Count <= TallTiles;
+            m_statsContainer.Get<GridLayout>()!.Columns = shown.Count switch
             {
-                if (!field.IsVisible || GetData(field.FieldName, profile) is not { } text || text is "-1" or "0")
-                    continue;
+                <= TallTiles => Math.Max(1, shown.Count),
+                4 => 2,
+                _ => 3,
+            };
+            foreach (var (field, text) in shown)
+            {
                 var color = TileColors[m_statsContainer.Children.Count % TileColors.Length];
                 var icon = Icons.GetValueOrDefault(field.FieldName, "icon/star");
-                m_statsContainer.AddChild(ProfileStatView.Build(icon, color, out var row));
+                m_statsContainer.AddChild(ProfileStatView.Build(icon, color, out var row, tall));
                 row.SetText(
                     field.DisplayName,
                     long.TryParse(text, CultureInfo.InvariantCulture, out var number)
