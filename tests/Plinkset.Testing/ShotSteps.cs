@@ -17,6 +17,13 @@ public static class ShotSteps
         Settle(game, shows, settle);
     }
 
+    /// <summary>Waits for the reward window, then for it to slide in and spell out its whole title.</summary>
+    public static void WaitForRewardsSettled(this GameDriver game)
+    {
+        game.WaitFor<Plinkset.Game.Economy.Screens.RewardScreenView>();
+        game.Wait(2.5f);
+    }
+
     private static void Settle(GameDriver game, string? shows, float settle)
     {
         if (shows is not null)

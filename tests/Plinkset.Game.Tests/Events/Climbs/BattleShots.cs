@@ -41,8 +41,7 @@ public static class BattleShots
         game.OpenBuildScene();
         game.Find<BingoBattleBuildViewController>()!
             .BuildMonument(4, game.Find<BingoBattleBuildViewController>()!.BuildPopup.Row(4)!);
-        game.WaitFor<RewardScreenView>();
-        game.Wait(1.5f);
+        game.WaitForRewardsSettled();
     }
 
     [Shot("battle-build")]

@@ -16,8 +16,7 @@ public static class TowerShots
         game.OpenLobbyAtLevel(5);
         game.SkyTower().RecordWinnings(120, "round");
         game.OpenTower();
-        game.WaitFor<RewardScreenView>();
-        game.Wait(1);
+        game.WaitForRewardsSettled();
     }
 
     [Shot("tower-floor")]
@@ -26,8 +25,7 @@ public static class TowerShots
         game.OpenLobbyAtLevel(5);
         game.SkyTower().RecordWinnings(120, "round");
         game.OpenTower();
-        game.WaitFor<RewardScreenView>();
-        game.Wait(1);
+        game.WaitForRewardsSettled();
         game.TapAndSettle("Collect", settle: 3);
     }
 

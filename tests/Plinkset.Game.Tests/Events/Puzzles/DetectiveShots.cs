@@ -172,7 +172,6 @@ public static class DetectiveShots
         if (!toRewards)
             return;
         game.Tap("Tap to continue");
-        game.WaitFor<RewardScreenView>();
-        game.Wait(1.5f);
+        game.WaitForRewardsSettled();
     }
 }

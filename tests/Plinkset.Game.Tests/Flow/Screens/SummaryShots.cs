@@ -26,7 +26,6 @@ public static class SummaryShots
     [Shot("celebration-big", 0, 1.3f)]
     [Shot("celebration-super", 1, 1.3f)]
     [Shot("celebration-mega", 2, 1.5f)]
-    [Shot("celebration-tally", 2, 6.7f)]
     [Shot("celebration-end", 1, 15f)]
     public static void Celebration(GameDriver game, int tier, float seconds)
     {
@@ -37,6 +36,15 @@ public static class SummaryShots
         game.PlayRoundThen(eGameFlowID.EndRoundCelebration, adjust: config => config.Plan(2));
         game.WaitForScene(FlowScenes.Celebration);
         game.Wait(seconds);
+    }
+
+    /// <summary>The grandest celebration once every category has been counted out.</summary>
+    [Shot("celebration-tally")]
+    public static void Tally(GameDriver game)
+    {
+        Celebration(game, 2, 0);
+        game.WaitForText("Continue");
+        game.Wait(1);
     }
 
     [Shot("summary-fishing", "")]
