@@ -24,6 +24,24 @@ public static class ShotSteps
         game.Wait(2.5f);
     }
 
+    /// <summary>
+    /// Lets a scene's notices come and taps each away, as a player would, so the picture shows the scene itself;
+    /// left alone each stays for many seconds.
+    /// </summary>
+    public static void DismissToasters(this GameDriver game)
+    {
+        game.Wait(1);
+        for (
+            var shown = 0;
+            shown < 5 && game.Find<Plinkset.Game.Lobby.Stack.ToasterNotificationView>() is { } toaster;
+            shown++
+        )
+        {
+            toaster.NotificationTapped();
+            game.Wait(1);
+        }
+    }
+
     private static void Settle(GameDriver game, string? shows, float settle)
     {
         if (shows is not null)

@@ -14,7 +14,8 @@ public static class ClubEventShots
         game.Root.m_inventory.Transaction(royale.m_attackPointsItemReference, 400, "test", "test");
         game.Skip(TimeSpan.FromHours(10));
         OpenRoyale(game);
-        game.Wait(2);
+        game.DismissToasters();
+        game.Wait(1);
     }
 
     [Shot("battle-royale-lobby-popup")]
