@@ -46,8 +46,8 @@ public sealed partial class DrawContext
     }
 
     /// <summary>
-    /// Whole pixels round what a large picture shows beside the first cover that hides some of it: up to four bands that
-    /// do not overlap, so that see-through paint is laid once. None when it is to be drawn whole.
+    /// Whole pixels round what a large picture shows beside the cover that hides most of it: up to four bands that do
+    /// not overlap, so that see-through paint is laid once. None when it is to be drawn whole.
     /// </summary>
     private int UncoveredParts(Rect bounds, in Matrix3x2 toPixels, Span<SKRect> parts)
     {
@@ -57,24 +57,22 @@ public sealed partial class DrawContext
         if (pixels.Width * pixels.Height < LeastPixelsToSplit)
             return 0;
         var outer = Rect.Between(Floor(pixels.Min), Ceiling(pixels.Max));
+        var hidden = default(Rect);
         foreach (var (_, cover) in m_covers)
         {
-            var hidden = cover.Inflate(-Reach);
-            hidden = Rect.Between(Ceiling(hidden.Min), Floor(hidden.Max)).Intersect(outer);
-            if (hidden.IsEmpty)
-                continue;
-            var count = 0;
-            Add(parts, ref count, Rect.Between(outer.Min, new Vector2(outer.Right, hidden.Y)));
-            Add(parts, ref count, Rect.Between(new Vector2(outer.X, hidden.Top), outer.Max));
-            Add(parts, ref count, Rect.Between(new Vector2(outer.X, hidden.Y), new Vector2(hidden.X, hidden.Top)));
-            Add(
-                parts,
-                ref count,
-                Rect.Between(new Vector2(hidden.Right, hidden.Y), new Vector2(outer.Right, hidden.Top))
-            );
-            return count;
+            var inside = cover.Inflate(-Reach);
+            inside = Rect.Between(Ceiling(inside.Min), Floor(inside.Max)).Intersect(outer);
+            if (!inside.IsEmpty && inside.Width * inside.Height > hidden.Width * hidden.Height)
+                hidden = inside;
         }
-        return 0;
+        if (hidden.IsEmpty)
+            return 0;
+        var count = 0;
+        Add(parts, ref count, Rect.Between(outer.Min, new Vector2(outer.Right, hidden.Y)));
+        Add(parts, ref count, Rect.Between(new Vector2(outer.X, hidden.Top), outer.Max));
+        Add(parts, ref count, Rect.Between(new Vector2(outer.X, hidden.Y), new Vector2(hidden.X, hidden.Top)));
+        Add(parts, ref count, Rect.Between(new Vector2(hidden.Right, hidden.Y), new Vector2(outer.Right, hidden.Top)));
+        return count;
     }
 
     private static Vector2 Floor(Vector2 point) => new(MathF.Floor(point.X), MathF.Floor(point.Y));
