@@ -7,6 +7,7 @@ internal sealed class Raster(SKImage image, int width, int height, int margin, f
     : IDisposable
 {
     private SKShader? m_shader;
+    private bool m_isUploaded;
 
     public SKImage Image => image;
 
@@ -109,6 +110,25 @@ internal sealed class Raster(SKImage image, int width, int height, int margin, f
                 return i;
         }
         return -1;
+    }
+
+    /// <summary>
+    /// Leaves the pixels to the graphics card alone. Drawn from memory, the card would keep a copy of its own beside
+    /// ours; with a software driver both copies are in the program's memory.
+    /// </summary>
+    public void Upload(GRContext graphics)
+    {
+        if (m_isUploaded)
+            return;
+        // One try only: a card that is out of room would refuse again every frame.
+        m_isUploaded = true;
+        // The cache bounds these, so the card's own budget is left to what it can drop by itself.
+        if (image.ToTextureImage(graphics, mipmapped: false, budgeted: false) is not { } texture)
+            return;
+        m_shader?.Dispose();
+        m_shader = null;
+        image.Dispose();
+        image = texture;
     }
 
     public void Dispose()

@@ -118,8 +118,8 @@ public abstract class IconGridView : Behaviour
 
     private void ShowLowerRows(bool isShown)
     {
-        for (var i = rowVisibilityOffset; i < rows.Count; i++)
-            rows[i].GetOrAdd<Group>().Alpha = isShown ? 1 : 0;
+        for (var i = 0; i < rows.Count; i++)
+            rows[i].GetOrAdd<Group>().Alpha = isShown || i < rowVisibilityOffset ? 1 : 0;
     }
 
     private void UpdateDropDown()
