@@ -4,6 +4,7 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        ProcessMemory.LimitHeaps();
         try
         {
             var options = CommandLine.Parse(args);

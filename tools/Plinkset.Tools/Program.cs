@@ -1,5 +1,8 @@
 using Plinkset.Tools;
 
+// As the game does, so that the bench measures the game's memory.
+ProcessMemory.LimitHeaps();
+
 var verbs = typeof(IVerb)
     .Assembly.GetTypes()
     .Where(type => type.IsClass && type.IsAssignableTo(typeof(IVerb)))

@@ -92,7 +92,18 @@ public sealed class Database : IDisposable
         {
             var path = Path.Combine(folder, FileName);
             var copy = Path.Combine(folder, CopyName);
-            var damage = File.Exists(path) ? FindDamage(path) : "it is missing";
+            // Before SQLite opens the file, which plays the log into it. A damaged log whose pages the database already
+            // took in is only in the way, since SQLite would play what is left of it over them.
+            var lost = File.Exists(path) ? LogCheck.FindDamage(path) : null;
+            var damage =
+                !File.Exists(path) ? "it is missing"
+                : lost is { IsInDatabase: false } ? lost.Value.Damage
+                : FindDamage(path, withLog: lost is null);
+            if (damage is null && lost is { } spare)
+            {
+                SetAside(path, ["-wal", "-shm"]);
+                log($"{path}: {spare.Damage}, all of them in the database already, so the log was set aside.");
+            }
             if (damage is not null && (File.Exists(path) || File.Exists(copy)))
             {
                 if (!RollingCopy.IsSound(copy))
@@ -338,28 +349,32 @@ public sealed class Database : IDisposable
         File.Move(unfinished, path);
     }
 
-    private static void SetAside(string path)
+    private static void SetAside(string path, string[]? suffixes = null)
     {
         var aside = $"{Path.ChangeExtension(path, null)}.damaged-{DateTime.UtcNow:yyyyMMdd-HHmmss}.db";
-        foreach (var suffix in new[] { "", "-journal", "-wal", "-shm" })
+        foreach (var suffix in suffixes ?? ["", "-journal", "-wal", "-shm"])
         {
             if (File.Exists(path + suffix))
                 File.Move(path + suffix, aside + suffix, overwrite: true);
         }
     }
 
-    private static string? FindDamage(string path)
+    // On a scratch copy: SQLite writes a log or a journal into the database it opens, and one that is refused must be
+    // left as it was.
+    private static string? FindDamage(string path, bool withLog)
     {
         const int Corrupt = 11;
         const int NotADatabase = 26;
         if (new FileInfo(path).Length == 0)
             return "it is empty";
-        // Before SQLite opens the file, which plays the log into it.
-        if (LogCheck.FindDamage(path) is { } lost)
-            return lost;
+        var scratch = path + ".check";
+        string[] suffixes = withLog ? ["", "-journal", "-wal"] : ["", "-journal"];
         try
         {
-            using var connection = Connect(path, SqliteOpenMode.ReadWrite);
+            DeleteScratch(scratch);
+            foreach (var suffix in suffixes.Where(suffix => File.Exists(path + suffix)))
+                File.Copy(path + suffix, scratch + suffix);
+            using var connection = Connect(scratch, SqliteOpenMode.ReadWrite);
             using var check = connection.CreateCommand();
             check.CommandText = "PRAGMA quick_check(1)";
             return check.ExecuteScalar() as string == "ok" ? null : "its pages do not add up";
@@ -368,5 +383,15 @@ public sealed class Database : IDisposable
         {
             return "it cannot be read";
         }
+        finally
+        {
+            DeleteScratch(scratch);
+        }
+    }
+
+    private static void DeleteScratch(string scratch)
+    {
+        foreach (var suffix in new[] { "", "-journal", "-wal", "-shm" })
+            File.Delete(scratch + suffix);
     }
 }

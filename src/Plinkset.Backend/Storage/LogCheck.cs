@@ -5,17 +5,22 @@ namespace Plinkset.Backend.Storage;
 /// <summary>
 /// Compares a write-ahead log that a killed backend left with the index that SQLite keeps beside it. SQLite plays a
 /// log up to its first damaged page and passes over the rest in silence, which could put pages of an older moment over
-/// newer ones; the index says how many pages the log held at the last commit, so a log that holds fewer lost some.
+/// newer ones; the index says how many pages the log held at the last commit and how many of them the database has
+/// taken in, so a log that holds fewer lost some, or held nothing that the database lacks.
 /// </summary>
 internal static class LogCheck
 {
     private const int LogHeader = 32;
     private const int FrameHeader = 24;
     private const int IndexHeader = 48;
+    private const int IndexLength = IndexHeader * 2 + 4;
     private const uint IndexVersion = 3007000;
 
-    /// <summary>Why the log beside <paramref name="database"/> is damaged, or null when it is whole or cannot be judged.</summary>
-    public static string? FindDamage(string database)
+    /// <summary>
+    /// Why the log beside <paramref name="database"/> is damaged, and whether the database already took in all that it
+    /// held; null when it is whole or cannot be judged.
+    /// </summary>
+    public static (string Damage, bool IsInDatabase)? FindDamage(string database)
     {
         var log = database + "-wal";
         var index = database + "-shm";
@@ -24,20 +29,25 @@ internal static class LogCheck
         if (ReadIndex(index) is not { Written: > 0 } found)
             return null;
         var whole = WholePages(log, found.Salts);
-        return whole < found.Written ? $"its log holds {whole} of the {found.Written} pages that were committed" : null;
+        return whole < found.Written
+            ? (
+                $"its log {Path.GetFileName(log)} holds {whole} of the {found.Written} pages that were committed",
+                found.TakenIn >= found.Written
+            )
+            : null;
     }
 
     // The header is kept twice and summed; anything else was caught mid-write or is damaged, and proves nothing.
-    private static (uint Written, byte[] Salts)? ReadIndex(string path)
+    private static (uint Written, uint TakenIn, byte[] Salts)? ReadIndex(string path)
     {
-        var bytes = new byte[IndexHeader * 2];
+        var bytes = new byte[IndexLength];
         using (var file = File.OpenRead(path))
         {
             if (file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false) < bytes.Length)
                 return null;
         }
         var header = bytes.AsSpan(0, IndexHeader);
-        if (!header.SequenceEqual(bytes.AsSpan(IndexHeader)))
+        if (!header.SequenceEqual(bytes.AsSpan(IndexHeader, IndexHeader)))
             return null;
         // The index is in the machine's own byte order.
         var bigEndian = !BitConverter.IsLittleEndian;
@@ -46,7 +56,7 @@ internal static class LogCheck
         var (s1, s2) = Sum(header[..40], 0, 0, bigEndian);
         if (s1 != Word(header, 40, bigEndian) || s2 != Word(header, 44, bigEndian))
             return null;
-        return (Word(header, 16, bigEndian), header[32..40].ToArray());
+        return (Word(header, 16, bigEndian), Word(bytes, IndexHeader * 2, bigEndian), header[32..40].ToArray());
     }
 
     /// <summary>The pages of the log up to its last whole commit, following SQLite's own sums.</summary>

@@ -9,9 +9,10 @@ namespace Plinkset.Backend.Storage;
 /// </summary>
 internal sealed class RollingCopy : IDisposable
 {
-    // A copy follows a write at once, then rests this many times as long as it took, so a large database is copied
-    // less often and the disk spends a tenth of its time on copies at most.
+    // While writes go on, a copy rests this many times as long as the last one took, so a large database is copied
+    // less often and the disk spends a tenth of its time on copies at most. Once writes pause, it is made at once.
     private const int RestPerCopy = 9;
+    private static readonly TimeSpan s_pause = TimeSpan.FromMilliseconds(20);
 
     private readonly string m_path;
     private readonly string m_source;
@@ -21,6 +22,7 @@ internal sealed class RollingCopy : IDisposable
     private readonly Task m_loop;
     private readonly Lock m_copying = new();
     private int m_dirty;
+    private int m_touches;
     private TimeSpan m_rest;
 
     /// <param name="source">The live database, read beside its writer.</param>
@@ -36,6 +38,7 @@ internal sealed class RollingCopy : IDisposable
     /// <summary>Asks for a copy soon.</summary>
     public void Touch()
     {
+        Interlocked.Increment(ref m_touches);
         if (Interlocked.Exchange(ref m_dirty, 1) == 0)
             m_written.Release();
     }
@@ -78,13 +81,21 @@ internal sealed class RollingCopy : IDisposable
     {
         try
         {
+            var copied = Stopwatch.GetTimestamp();
             while (true)
             {
                 await m_written.WaitAsync(m_stopping.Token);
-                await Task.Delay(m_rest, m_stopping.Token);
+                while (Stopwatch.GetElapsedTime(copied) < m_rest)
+                {
+                    var touches = Volatile.Read(ref m_touches);
+                    await Task.Delay(s_pause, m_stopping.Token);
+                    if (Volatile.Read(ref m_touches) == touches)
+                        break;
+                }
                 var started = Stopwatch.GetTimestamp();
                 Copy();
-                m_rest = Stopwatch.GetElapsedTime(started) * RestPerCopy;
+                copied = Stopwatch.GetTimestamp();
+                m_rest = Stopwatch.GetElapsedTime(started, copied) * RestPerCopy;
             }
         }
         catch (OperationCanceledException) { }

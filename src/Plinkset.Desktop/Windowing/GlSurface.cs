@@ -6,9 +6,10 @@ internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
 
-    // Left alone, Skia keeps 256 MB of textures, most of them no longer in use.
+    // Left alone, Skia keeps 256 MB of textures, most of them no longer in use. The pictures' own textures belong to
+    // the picture cache and are not counted here, so what is left is the atlas and the layers of a frame or two.
     private const long AtlasBytes = 32 << 20;
-    private const int ScreensToKeep = 6;
+    private const int ScreensToKeep = 2;
 
     // A picture's texture outlives its use: once the atlas holds a copy, or its screen has gone, it only takes room.
     private const int FramesBetweenSweeps = 120;

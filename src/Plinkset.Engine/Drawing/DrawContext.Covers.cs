@@ -6,7 +6,8 @@ namespace Plinkset.Engine.Drawing;
 // picture that is partly under one is drawn only where it shows. Software rendering pays for every pixel.
 public sealed partial class DrawContext
 {
-    private const int MostParts = 4;
+    private const int MostParts = 64;
+    private const int MostHoles = 32;
 
     // Below this many pixels a picture costs less to draw whole than in parts.
     private const float LeastPixelsToSplit = 100_000;
@@ -46,44 +47,40 @@ public sealed partial class DrawContext
     }
 
     /// <summary>
-    /// Whole pixels round what a large picture shows beside the cover that hides most of it: up to four bands that do
-    /// not overlap, so that see-through paint is laid once. None when it is to be drawn whole.
+    /// Whole pixels round what a large picture shows beside the covers that hide some of it: upright pieces that do
+    /// not overlap, so that see-through paint is laid once. -1 when it is to be drawn whole.
     /// </summary>
     private int UncoveredParts(Rect bounds, in Matrix3x2 toPixels, Span<SKRect> parts)
     {
         if (m_covers.Count == 0 || BlendMode != SKBlendMode.SrcOver || toPixels is not { M12: 0, M21: 0 })
-            return 0;
+            return -1;
         var pixels = bounds.Transform(toPixels);
         if (pixels.Width * pixels.Height < LeastPixelsToSplit)
-            return 0;
+            return -1;
         var outer = Rect.Between(Floor(pixels.Min), Ceiling(pixels.Max));
-        var hidden = default(Rect);
+        Span<Rect> holes = stackalloc Rect[MostHoles];
+        var holeCount = 0;
         foreach (var (_, cover) in m_covers)
         {
-            var inside = cover.Inflate(-Reach);
-            inside = Rect.Between(Ceiling(inside.Min), Floor(inside.Max)).Intersect(outer);
-            if (!inside.IsEmpty && inside.Width * inside.Height > hidden.Width * hidden.Height)
-                hidden = inside;
+            var hidden = cover.Inflate(-Reach);
+            hidden = Rect.Between(Ceiling(hidden.Min), Floor(hidden.Max)).Intersect(outer);
+            if (!hidden.IsEmpty && holeCount < holes.Length)
+                holes[holeCount++] = hidden;
         }
-        if (hidden.IsEmpty)
-            return 0;
-        var count = 0;
-        Add(parts, ref count, Rect.Between(outer.Min, new Vector2(outer.Right, hidden.Y)));
-        Add(parts, ref count, Rect.Between(new Vector2(outer.X, hidden.Top), outer.Max));
-        Add(parts, ref count, Rect.Between(new Vector2(outer.X, hidden.Y), new Vector2(hidden.X, hidden.Top)));
-        Add(parts, ref count, Rect.Between(new Vector2(hidden.Right, hidden.Y), new Vector2(outer.Right, hidden.Top)));
+        if (holeCount == 0)
+            return -1;
+
+        Span<float> edges = stackalloc float[2 * MostHoles + 2];
+        Span<Rect> pieces = stackalloc Rect[MostParts];
+        var count = Holes.Subtract(outer, holes[..holeCount], edges, pieces);
+        for (var i = 0; i < count; i++)
+            parts[i] = new SKRect(pieces[i].Left, pieces[i].Bottom, pieces[i].Right, pieces[i].Top);
         return count;
     }
 
     private static Vector2 Floor(Vector2 point) => new(MathF.Floor(point.X), MathF.Floor(point.Y));
 
     private static Vector2 Ceiling(Vector2 point) => new(MathF.Ceiling(point.X), MathF.Ceiling(point.Y));
-
-    private static void Add(Span<SKRect> parts, ref int count, Rect part)
-    {
-        if (!part.IsEmpty)
-            parts[count++] = new SKRect(part.Left, part.Bottom, part.Right, part.Top);
-    }
 
     private static Rect ToRect(SKRect part) => new(part.Left, part.Top, part.Width, part.Height);
 

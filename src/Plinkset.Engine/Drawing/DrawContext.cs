@@ -100,7 +100,7 @@ public sealed partial class DrawContext
         Canvas.Save();
         Canvas.ClipRect(SKRect.Create(raster.Outer.X, raster.Outer.Y), antialias: toPixels.M12 != 0);
         Canvas.DrawArc(circle, -90, degrees, useCenter: true, m_paint);
-        Count(toPixels, raster.Outer);
+        Count(toPixels, new Rect(Vector2.Zero, raster.Outer));
         Canvas.Restore();
         m_paint.IsAntialias = false;
         m_paint.Shader = null;
@@ -126,15 +126,19 @@ public sealed partial class DrawContext
         m_paint.Color = color.WithAlpha(color.A * Alpha).ToSkia();
         Span<SKRect> parts = stackalloc SKRect[MostParts];
         var count = UncoveredParts(area, Matrix, parts);
-        for (var i = 0; i < Math.Max(1, count); i++)
+        if (count < 0)
         {
-            if (count > 0)
-                BeginPart(parts[i]);
             Use(Matrix);
             Canvas.DrawRect(ToSkia(area), m_paint);
-            if (count > 0)
-                Restore();
-            Count(count > 0 ? ToRect(parts[i]) : area.Transform(Matrix));
+            Count(area.Transform(Matrix));
+        }
+        for (var i = 0; i < count; i++)
+        {
+            BeginPart(parts[i]);
+            Use(Matrix);
+            Canvas.DrawRect(ToSkia(area), m_paint);
+            Restore();
+            Count(ToRect(parts[i]));
         }
     }
 
@@ -142,6 +146,7 @@ public sealed partial class DrawContext
     {
         m_canvas = canvas;
         m_counts = default;
+        m_cache.Graphics = canvas.Context as GRContext;
         m_atlas.Update(canvas.Context);
         ForgetMatrix();
     }
@@ -212,6 +217,8 @@ public sealed partial class DrawContext
 
     private void DrawRaster(Raster raster, in Matrix3x2 toPixels, Color tint, bool isSmooth)
     {
+        if (raster.Content.IsEmpty)
+            return;
         // Smoothing upright edges would open seams between neighbours.
         var smoothsEdges = toPixels.M12 != 0 && raster.Margin == 0;
         if (raster.Page is { } page && BlendMode == SKBlendMode.SrcOver && Desaturation <= 0)
@@ -220,34 +227,55 @@ public sealed partial class DrawContext
                 Flush();
             m_batch.Add(raster, page, toPixels, tint.WithAlpha(tint.A * Alpha).ToSkia(), smoothsEdges, isSmooth);
             // The batch's call is counted when it is drawn.
-            Count(toPixels, raster.Outer, calls: 0);
+            Count(toPixels, raster.Content, calls: 0);
             return;
         }
 
         Prepare(tint);
         var sampling = isSmooth ? Smooth : default;
         m_paint.IsAntialias = smoothsEdges;
+        var content = raster.Content;
+        var shown = SKRect.Create(content.Left, content.Bottom, content.Width, content.Height);
         Span<SKRect> parts = stackalloc SKRect[MostParts];
-        var count = UncoveredParts(new Rect(Vector2.Zero, raster.Outer), toPixels, parts);
-        for (var i = 0; i < Math.Max(1, count); i++)
+        var count = UncoveredParts(content, toPixels, parts);
+        var (image, offset) = raster.Page is { Image: var sheet }
+            ? (sheet, raster.Cell.Location)
+            : (raster.Image, default);
+        if (count < 0)
         {
-            if (count > 0)
-                BeginPart(parts[i]);
             Use(toPixels);
-            if (raster.Page is { Image: var sheet })
-                Canvas.DrawImage(sheet, raster.Cell, SKRect.Create(raster.Cell.Size), sampling, m_paint);
+            Canvas.DrawImage(image, Offset(shown, offset), shown, sampling, m_paint);
+            Count(toPixels, content);
+        }
+        // On whole pixels each part is a part of the picture, and Skia draws them all in one call.
+        var isCopy = !isSmooth && toPixels is { M11: 1, M22: 1 };
+        if (count > 0 && isCopy)
+            Use(toPixels);
+        for (var i = 0; i < count; i++)
+        {
+            if (isCopy)
+            {
+                var part = Offset(parts[i], new SKPoint(-toPixels.M31, -toPixels.M32));
+                Canvas.DrawImage(image, Offset(part, offset), part, sampling, m_paint);
+            }
             else
-                Canvas.DrawImage(raster.Image, 0, 0, sampling, m_paint);
-            if (count > 0)
+            {
+                BeginPart(parts[i]);
+                Use(toPixels);
+                Canvas.DrawImage(image, Offset(shown, offset), shown, sampling, m_paint);
                 Restore();
-            if (count > 0)
-                Count(ToRect(parts[i]));
-            else
-                Count(toPixels, raster.Outer);
+            }
+            Count(ToRect(parts[i]), calls: isCopy && i > 0 ? 0 : 1);
         }
         if (raster.Page is null)
             m_atlas.Consider(raster, m_cache.Frame);
         m_paint.IsAntialias = false;
+    }
+
+    private static SKRect Offset(SKRect rect, SKPoint by)
+    {
+        rect.Offset(by);
+        return rect;
     }
 
     private void DrawShaded(SKShader shader, Raster raster, in Matrix3x2 toPixels, Color tint)
@@ -257,11 +285,11 @@ public sealed partial class DrawContext
         m_paint.Shader = shader;
         Canvas.DrawRect(0, 0, raster.Outer.X, raster.Outer.Y, m_paint);
         m_paint.Shader = null;
-        Count(toPixels, raster.Outer);
+        Count(toPixels, new Rect(Vector2.Zero, raster.Outer));
     }
 
-    private void Count(in Matrix3x2 toPixels, Vector2 size, int calls = 1) =>
-        Count(new Rect(Vector2.Zero, size).Transform(toPixels), calls);
+    /// <param name="area">In the raster's pixels.</param>
+    private void Count(in Matrix3x2 toPixels, Rect area, int calls = 1) => Count(area.Transform(toPixels), calls);
 
     private void Count(Rect pixels, int calls = 1, bool isLayer = false)
     {

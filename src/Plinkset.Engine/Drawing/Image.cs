@@ -54,9 +54,7 @@ public class Image : Graphic, ILayoutItem
     public Vector2 PreferredSize(float maxWidth) => Sprite is { FitsAnyShape: false } ? Sprite.Size : Vector2.Zero;
 
     protected internal override Rect? OpaqueArea =>
-        Shown is Painters.Plate plate && FillAmount >= 1 && !HasMeshEffects && Color.A >= 1
-            ? plate.OpaqueArea(Node.Rect)
-            : null;
+        Shown is { } shown && FillAmount >= 1 && !HasMeshEffects && Color.A >= 1 ? shown.OpaqueArea(Area(shown)) : null;
 
     protected internal override void Draw(DrawContext context)
     {

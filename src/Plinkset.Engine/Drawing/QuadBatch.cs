@@ -45,9 +45,9 @@ internal sealed class QuadBatch : IDisposable
         m_isSharp &= !isSmooth;
 
         // Reaching into the clear gap round the raster lets the sampling fade its edges.
-        var rim = smoothsEdges ? 0.5f : 0;
-        var far = raster.Outer + new Vector2(rim);
-        ReadOnlySpan<Vector2> corners = [new(-rim), new(far.X, -rim), new(-rim, far.Y), far];
+        var rim = new Vector2(smoothsEdges ? 0.5f : 0);
+        var (near, far) = (raster.Content.Min - rim, raster.Content.Max + rim);
+        ReadOnlySpan<Vector2> corners = [near, new(far.X, near.Y), new(near.X, far.Y), far];
         var vertex = 4 * m_count++;
         foreach (var corner in corners)
         {

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Plinkset.Engine.Drawing;
 
 /// <summary>Keeps painted sprites within a budget, dropping those that were drawn longest ago.</summary>
@@ -11,6 +13,9 @@ internal sealed class RasterCache(Func<long> budget) : IDisposable
     private readonly Dictionary<(Sprite Sprite, int Width, int Height, int Scale), Raster> m_rasters = [];
 
     public long Frame { get; private set; }
+
+    /// <summary>The graphics card that this frame draws with; null on a canvas in memory.</summary>
+    public GRContext? Graphics { get; set; }
 
     public long Bytes { get; private set; }
 

@@ -41,6 +41,8 @@ public sealed class RasterSlot
         }
 
         raster.LastUsed = cache.Frame;
+        if (cache.Graphics is { } graphics)
+            raster.Upload(graphics);
         return raster;
     }
 

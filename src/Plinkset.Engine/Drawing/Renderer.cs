@@ -82,7 +82,8 @@ public sealed class Renderer : IDisposable
         m_context.ShedAtlas();
         using var nowhere = new SKNoDrawCanvas((int)m_host.PixelSize.X, (int)m_host.PixelSize.Y);
         Draw(nowhere, scene, m_host.PixelsPerUnit);
-        NativeHeap.Trim();
+        // While the new scene loads, where a pause does not show.
+        ProcessMemory.GiveBack();
     }
 
     private void Draw(SKCanvas canvas, Node top, float? restingScale)

@@ -24,6 +24,9 @@ public abstract record Sprite
 
     public int FrameCount => Grid.Columns * Grid.Rows;
 
+    /// <summary>The part of <paramref name="area"/> that the sprite paints fully opaque; null where it cannot say.</summary>
+    public virtual Rect? OpaqueArea(Rect area) => null;
+
     /// <summary>How far, in units, the paint spills over each side of a rectangle of this size.</summary>
     public virtual float Bleed(Vector2 size) => 0;
 

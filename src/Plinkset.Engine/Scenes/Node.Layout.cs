@@ -178,9 +178,7 @@ public sealed partial class Node
 
     private void EnsureLayout()
     {
-        var top = this;
-        while (top.Parent is { } parent)
-            top = parent;
+        var top = m_top ?? this;
         if (!top.m_layoutStale || top.m_layingOut)
             return;
         top.m_layingOut = true;

@@ -12,6 +12,10 @@ public sealed partial class Node(string name = "Node")
     private readonly List<Behaviour> m_behaviours = [];
     private bool m_isRoot;
 
+    // The top of the node's tree, none for the top itself. Every read of a laid-out value asks the top whether the tree
+    // is stale, many times a node each frame, so the way up is not walked every time.
+    private Node? m_top;
+
     public string Name { get; set; } = name;
     public Node? Parent { get; private set; }
     public IReadOnlyList<Node> Children => m_children;
@@ -73,6 +77,7 @@ public sealed partial class Node(string name = "Node")
         Parent?.InvalidateLayout();
         Parent = parent;
         parent?.m_children.Add(this);
+        SetTop(parent is null ? this : parent.m_top ?? parent);
         m_slot = null;
         InvalidateLayout();
         if (keepWorldPosition)
@@ -198,6 +203,13 @@ public sealed partial class Node(string name = "Node")
         Mask = Get<Mask>();
         m_arranger = Get<Layout.Arranger>();
         InvalidateLayout();
+    }
+
+    private void SetTop(Node top)
+    {
+        m_top = top == this ? null : top;
+        foreach (var child in m_children)
+            child.SetTop(top);
     }
 
     // Every flag is settled before any hook runs, so that no hook sees a half-activated tree.

@@ -9,6 +9,13 @@ public static partial class Kit
     /// <summary>Stands any node on a surface of <see cref="Looks"/>.</summary>
     public static Node OnSurface(this Node node, Sprite look) => node.With(new Surface(look));
 
+    /// <summary>Leaves out what lies under the node's opaque picture, as a large panel's is: see <see cref="Graphic.Covers"/>.</summary>
+    public static Node Covering(this Node node)
+    {
+        node.Graphic!.Covers = true;
+        return node;
+    }
+
     /// <summary>An empty surface, to be sized or filled.</summary>
     public static Node Shape(Sprite look) => Ui.Of(new Surface(look));
 
@@ -78,13 +85,26 @@ public static partial class Kit
     public static Node TopBar(params ReadOnlySpan<Node?> children) =>
         Ui.Row(
                 Space.Medium,
-                [Shape(Looks.Panel with { Radius = 0 }).Fill(new Insets(-8, -8, -8, 0)).Floating(), .. children]
+                [
+                    Shape(Looks.Panel with { Radius = 0 }).Covering().Fill(new Insets(-8, -8, -8, 0)).Floating(),
+                    .. children,
+                ]
             )
             .Padded(Space.Medium, 0)
             .FillWidth()
             .High(68)
             .At(Anchor.Top)
             .Named(nameof(TopBar));
+
+    /// <summary>A full screen's top bar with the player's cherries and coins at its right end.</summary>
+    public static Node WalletTopBar(params ReadOnlySpan<Node?> children) =>
+        TopBar([
+            .. children,
+            Ui.Spacer(),
+            HudItemView.Build(HudItemView.HudItemType.Cherries),
+            Ui.Gap(Space.Tiny),
+            HudItemView.Build(HudItemView.HudItemType.Coins),
+        ]);
 
     /// <summary>
     /// A top bar for a row that may be too long for a narrow screen: there the row shrinks as a whole instead of

@@ -10,7 +10,7 @@ public sealed class Surface(Sprite look) : Graphic
 
     public Sprite Look { get; set; } = look;
 
-    protected override Rect? OpaqueArea => Look is Plate plate && Color.A >= 1 ? plate.OpaqueArea(Node.Rect) : null;
+    protected override Rect? OpaqueArea => Color.A >= 1 ? Look.OpaqueArea(Node.Rect) : null;
 
     protected override void Draw(DrawContext context) => context.DrawSprite(m_slot, Look, Node.Rect, Color);
 }

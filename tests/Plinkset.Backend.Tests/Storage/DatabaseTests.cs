@@ -121,15 +121,20 @@ public sealed class DatabaseTests : IDisposable
         Assert.Equal(0, log.Length);
     }
 
+    // A cut log is set aside when the database took in all its pages, and else loses them, so the copy comes back.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public async Task A_log_that_lost_committed_pages_brings_back_the_copy_and_a_whole_one_is_played_in(bool isCut)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public async Task A_log_that_lost_committed_pages_brings_back_the_copy_and_a_whole_one_is_played_in(
+        bool isCut,
+        bool isTakenIn
+    )
     {
         var player = await m_backend.SignIn();
         await Post(player, ("cash", 1234));
         m_backend.Server.Stop();
-        KillWithPagesInTheLog(LivePath);
+        KillWithPagesInTheLog(LivePath, isTakenIn);
         if (isCut)
         {
             var log = File.ReadAllBytes(LivePath + "-wal");
@@ -138,9 +143,11 @@ public sealed class DatabaseTests : IDisposable
 
         m_backend.Restart();
 
-        Assert.Equal(isCut ? 1 : 0, m_log.Count(line => line.Contains($"{LivePath} was replaced by its copy")));
+        var isLost = isCut && !isTakenIn;
+        Assert.Equal(isLost ? 1 : 0, m_log.Count(line => line.Contains($"{LivePath} was replaced by its copy")));
+        Assert.Equal(isCut && isTakenIn ? 1 : 0, m_log.Count(line => line.Contains("so the log was set aside")));
         Assert.Equal(
-            isCut ? 0 : 1,
+            isLost ? 0 : 1,
             m_backend.Server.Database.Scalar<long>("SELECT count(*) FROM secrets WHERE name = 'probe'")
         );
         Assert.Equal(
@@ -150,7 +157,7 @@ public sealed class DatabaseTests : IDisposable
     }
 
     // What a backend killed between commits leaves: pages in the log that the database has yet to take in.
-    private static void KillWithPagesInTheLog(string database)
+    private static void KillWithPagesInTheLog(string database, bool isTakenIn)
     {
         string[] files = [database, database + "-wal", database + "-shm"];
         using (var connection = new SqliteConnection($"Data Source={database};Pooling=False"))
@@ -159,6 +166,8 @@ public sealed class DatabaseTests : IDisposable
             Run(connection, "PRAGMA wal_autocheckpoint = 0");
             for (var i = 0; i < 20; i++)
                 Run(connection, "INSERT OR REPLACE INTO secrets VALUES ('probe', hex(randomblob(3000)))");
+            if (isTakenIn)
+                Run(connection, "PRAGMA wal_checkpoint(PASSIVE)");
             foreach (var file in files)
                 File.Copy(file, file + ".killed");
         }
@@ -185,6 +194,16 @@ public sealed class DatabaseTests : IDisposable
         return stale;
     }
 
+    // The lock file, which the backend takes and lets go of, holds nothing.
+    private static List<string> Contents(string folder) =>
+        [
+            .. Directory
+                .GetFiles(folder)
+                .Where(file => Path.GetFileName(file) != FolderLock.FileName)
+                .Order(StringComparer.Ordinal)
+                .Select(file => $"{Path.GetFileName(file)} {Convert.ToBase64String(File.ReadAllBytes(file))}"),
+        ];
+
     private static void Run(SqliteConnection connection, string sql)
     {
         using var command = connection.CreateCommand();
@@ -192,15 +211,22 @@ public sealed class DatabaseTests : IDisposable
         command.ExecuteNonQuery();
     }
 
-    [Fact]
-    public async Task A_damaged_database_without_a_sound_copy_is_refused_and_left_as_it_is()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_damaged_database_without_a_sound_copy_is_refused_and_left_as_it_is(bool hasLog)
     {
         await m_backend.SignIn();
         m_backend.Server.Stop();
-        var torn = File.ReadAllBytes(LivePath)[..8192];
+        // A log beside it is what SQLite would play into the database and copy in when it closes.
+        if (hasLog)
+            KillWithPagesInTheLog(LivePath, isTakenIn: false);
+        var bytes = File.ReadAllBytes(LivePath);
+        var torn = bytes[..(hasLog ? bytes.Length / 2 : 8192)];
         File.WriteAllBytes(LivePath, torn);
         var copy = Path.Combine(m_backend.Options.DataFolder, Database.CopyName);
         File.WriteAllBytes(copy, File.ReadAllBytes(copy)[..4096]);
+        var before = Contents(m_backend.Options.DataFolder);
 
         var refusal = Assert.Throws<InvalidDataException>(m_backend.Restart);
 
@@ -208,6 +234,7 @@ public sealed class DatabaseTests : IDisposable
         Assert.DoesNotContain("move", refusal.Message);
         Assert.DoesNotContain("afresh", refusal.Message);
         Assert.Equal(torn, File.ReadAllBytes(LivePath));
+        Assert.Equal(before, Contents(m_backend.Options.DataFolder));
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using Plinkset.Engine.Drawing.Painters;
 using Plinkset.Engine.Layout;
 using Plinkset.Engine.Scenes;
 using Plinkset.Engine.Text;
+using SkiaSharp;
 
 namespace Plinkset.Engine.Tests.Drawing;
 
@@ -288,6 +289,30 @@ public sealed class RendererTests
             easel.Renderer.LastFrame
         );
         Assert.Equal(2.02, easel.Renderer.LastFrame.Screens(new Vector2(1024, 768)), 2);
+    }
+
+    [Fact]
+    public void OnlyThePixelsOfARasterThatAreNotClearAreDrawn()
+    {
+        // The margin is as wide as the shadow could fall, which is wider than it does.
+        var shadowed = new Plate(s_red) { Shadow = 10 };
+        using var raster = Raster.Paint(shadowed, new Vector2(100, 50), 100, 50, 1);
+        using var pixels = new SKBitmap(new SKImageInfo((int)raster.Outer.X, (int)raster.Outer.Y));
+        raster.Image.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0);
+
+        var content = raster.Content;
+        Assert.True(content.Width * content.Height < 0.8f * raster.Outer.X * raster.Outer.Y);
+        for (var x = 0; x < pixels.Width; x++)
+        for (var y = 0; y < pixels.Height; y++)
+        {
+            var isInside = x >= content.Left && x < content.Right && y >= content.Bottom && y < content.Top;
+            Assert.True(isInside || pixels.GetPixel(x, y).Alpha == 0, $"({x}, {y}) is seen but not drawn");
+        }
+
+        using var easel = new Easel();
+        easel.Add(Ui.Of(new Image { Sprite = shadowed }).Sized(100, 50));
+        easel.Frame();
+        Assert.Equal(1024 * 768 + content.Width * content.Height, easel.Renderer.LastFrame.Pixels);
     }
 
     private static Node Square(float side, Color? color = null) =>

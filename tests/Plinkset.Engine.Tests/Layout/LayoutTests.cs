@@ -39,6 +39,25 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
+    public void A_branch_moved_to_another_tree_and_back_follows_the_tree_it_is_in()
+    {
+        var leaf = Ui.Box(0, 0).Fill();
+        var branch = Ui.Page(leaf);
+        var apart = Ui.Box(60, 60, branch);
+        Assert.Equal(60, leaf.Rect.Width);
+
+        var host = m_test.Scene.AddChild(Ui.Box(100, 100));
+        branch.SetParent(host);
+        Assert.Equal(100, leaf.Rect.Width);
+        host.Size = new Vector2(200, 100);
+        Assert.Equal(200, leaf.Rect.Width);
+
+        branch.SetParent(apart);
+        apart.Size = new Vector2(30, 30);
+        Assert.Equal(30, leaf.Rect.Width);
+    }
+
+    [Fact]
     public void A_grid_wraps_at_its_width_and_centres_a_short_last_row()
     {
         var cells = Enumerable.Range(0, 4).Select(_ => Ui.Box(50, 20)).ToArray();

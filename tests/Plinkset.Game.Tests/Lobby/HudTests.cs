@@ -82,9 +82,20 @@ public sealed class HudTests : IDisposable
         var seventh = bar.Node.FindAll<PXHudIconView>().Last().Node;
         m_game.Step();
         Assert.False(m_game.IsReachable(seventh));
+        Assert.Equal(0, RowAlpha(seventh));
         m_game.TapNamed("MoreIcons");
+        Assert.Equal(1, RowAlpha(seventh));
         m_game.Wait(1.5f);
         Assert.True(m_game.IsReachable(seventh));
+
+        // Pulled back down, the row under the edge is unseen again once it has slid away.
+        m_game.TapNamed("MoreIcons");
+        Assert.Equal(1, RowAlpha(seventh));
+        m_game.Wait(1.5f);
+        Assert.Equal(0, RowAlpha(seventh));
+        Assert.Equal(1, RowAlpha(bar.Node.FindAll<PXHudIconView>().First().Node));
+
+        static float RowAlpha(Node icon) => icon.Parent!.Get<Group>()?.Alpha ?? 1;
     }
 
     [Fact]

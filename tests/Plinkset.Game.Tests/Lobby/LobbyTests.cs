@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Daily.Screens;
+using Plinkset.Game.Lobby.Screens.Hud;
 using Plinkset.Game.Lobby.Screens.Options;
 using Plinkset.Testing.Rounds;
 
@@ -24,6 +26,25 @@ public sealed class LobbyTests : IDisposable
         // The coins stay clear of the buttons at the right, which stay at the window's edge.
         var options = game.Find<OptionsLobbyView>()!.Node.WorldRect;
         Assert.InRange(options.Right, Screen.Width / 2 - 60, Screen.Width / 2);
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    public void The_dock_stands_clear_of_the_room_arrows_on_a_window_of_any_shape(int width, int height)
+    {
+        using var game = GameDriver.Boot(new() { ScreenSize = new(width, height) });
+        game.OpenLobbyAtLevel(4);
+
+        // The faces keep their own width whatever their slot, so the arrows must miss the faces themselves.
+        var pot = game.Find<DailiesButton>()!.Node.Children[0].WorldRect;
+        var whatsOn = game.NodesShowing("What's On").First().Parent!.WorldRect;
+        Assert.True(Named("EarlierRooms").Right <= pot.Left, $"the pot at {pot} meets the arrow");
+        Assert.True(Named("LaterRooms").Left >= whatsOn.Right, $"What's On at {whatsOn} meets the arrow");
+        Assert.All(game.FindAll<FeatureIconView>(), icon => Assert.True(icon.Node.WorldRect.Left >= pot.Right));
+
+        Rect Named(string name) =>
+            game.Host.Scenes.Root.SelfAndDescendants().First(node => node.Name == name).WorldRect;
     }
 
     [Fact]

@@ -46,13 +46,14 @@ public sealed record Plate(Color Top, Color Bottom) : Sprite
     public override float Bleed(Vector2 size) => Shadow * 3.5f;
 
     /// <summary>The part of <paramref name="area"/> that the plate paints fully opaque, or null for none.</summary>
-    public Rect? OpaqueArea(Rect area)
+    public override Rect? OpaqueArea(Rect area)
     {
         if (Top.A < 1 || Bottom.A < 1 || (LipHeight > 0 && Lip.A < 1))
             return null;
         // Clear of the round corners, and of an edge that may be see-through, with a unit to spare for smoothing.
         var radius = MathF.Min(Radius, MathF.Min(area.Width, area.Height) / 2);
-        var inside = area.Inflate(-(radius * (1 - MathF.Sqrt(0.5f)) + EdgeWidth + 1));
+        var edge = Edge.A < 1 || EdgeBottom?.A < 1 ? EdgeWidth : 0;
+        var inside = area.Inflate(-(radius * (1 - MathF.Sqrt(0.5f)) + edge + 1));
         return inside.IsEmpty ? null : inside;
     }
 

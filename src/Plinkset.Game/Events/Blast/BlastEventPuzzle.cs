@@ -1,4 +1,4 @@
-using System.Text;
+using Plinkset.Game.Events.Puzzles;
 
 namespace Plinkset.Game.Events.Blast;
 
@@ -6,7 +6,7 @@ namespace Plinkset.Game.Events.Blast;
 /// One blast board: coloured blocks and macguffins in a grid read from and written back to its layout text.
 /// It knows nothing of tools or rewards.
 /// </summary>
-public sealed class BlastEventPuzzle
+public sealed class BlastEventPuzzle : LayoutGrid<BlastEventPuzzle.Block, BlastEventPuzzle.BlockType>
 {
     public enum BlockType
     {
@@ -18,16 +18,10 @@ public sealed class BlastEventPuzzle
         Macguffin = 5,
     }
 
-    public sealed class Block(BlockType type, int row, int column)
+    public sealed class Block(BlockType type, int row, int column) : LayoutCell<Block, BlockType>(type, row, column)
     {
-        public BlockType m_type = type;
-        public readonly int m_row = row;
-        public readonly int m_column = column;
-
-        public Block Clone() => new(m_type, m_row, m_column);
+        public override Block Clone() => new(m_type, m_row, m_column);
     }
-
-    private readonly List<Block> m_blocks = [];
 
     public BlastEventPuzzle(RDBlastEventPuzzle data, string currentLayout)
     {
@@ -37,43 +31,13 @@ public sealed class BlastEventPuzzle
 
     public RDBlastEventPuzzle m_data { get; }
 
-    public int RowCount { get; private set; }
+    protected override Block NewBlock(BlockType type, int row, int column) => new(type, row, column);
 
-    public int ColumnCount { get; private set; }
+    // One decimal digit a cell; anything outside the enum reads as empty.
+    protected override BlockType Parse(char character) =>
+        character - '0' is var cell and >= 0 and <= (int)BlockType.Macguffin ? (BlockType)cell : BlockType.Empty;
 
-    public void BuildBlockList(string layout)
-    {
-        m_blocks.Clear();
-        var rows = layout.Length == 0 ? [] : layout.Split(',');
-        RowCount = rows.Length;
-        ColumnCount = rows.Length == 0 ? 0 : rows[0].Length;
-        for (var row = 0; row < RowCount; row++)
-        {
-            for (var column = 0; column < ColumnCount; column++)
-            {
-                var cell = column < rows[row].Length ? rows[row][column] - '0' : 0;
-                var type = cell is >= 0 and <= (int)BlockType.Macguffin ? (BlockType)cell : BlockType.Empty;
-                m_blocks.Add(new(type, row, column));
-            }
-        }
-    }
-
-    public List<Block> GetBlocks() => [.. m_blocks.Select(block => block.Clone())];
-
-    public List<Block> GetBlocksOfType(BlockType type) =>
-        [.. m_blocks.Where(block => block.m_type == type).Select(block => block.Clone())];
-
-    public Block? GetBlockAtPosition(int row, int column)
-    {
-        if (m_blocks.Count == 0)
-        {
-            Log.Error("Blocks list not populated");
-            return null;
-        }
-        return row >= 0 && row < RowCount && column >= 0 && column < ColumnCount
-            ? m_blocks[column + row * ColumnCount]
-            : null;
-    }
+    protected override char Spell(BlockType type) => (char)('0' + (int)type);
 
     /// <summary>The same-typed group around a block, orthogonal neighbours only; the block itself included.</summary>
     public List<Block> GetAllConnectedBlocks(Block targetBlock, List<Block>? checkedBlocks = null)
@@ -141,19 +105,6 @@ public sealed class BlastEventPuzzle
                 above.m_type = BlockType.Empty;
             }
         }
-    }
-
-    public string Serialize()
-    {
-        var text = new StringBuilder(RowCount * (ColumnCount + 1));
-        for (var row = 0; row < RowCount; row++)
-        {
-            if (row > 0)
-                text.Append(',');
-            for (var column = 0; column < ColumnCount; column++)
-                text.Append((char)('0' + (int)m_blocks[column + row * ColumnCount].m_type));
-        }
-        return text.ToString();
     }
 
     public int GetTotalMacguffins() => m_blocks.Count(block => block.m_type == BlockType.Macguffin);

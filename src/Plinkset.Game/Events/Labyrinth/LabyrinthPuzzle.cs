@@ -1,4 +1,4 @@
-using System.Text;
+using Plinkset.Game.Events.Puzzles;
 using Plinkset.Game.Round.Special;
 
 namespace Plinkset.Game.Events.Labyrinth;
@@ -7,7 +7,7 @@ namespace Plinkset.Game.Events.Labyrinth;
 /// One labyrinth: a grid of paths, gifts and four kinds of wall read from its layout text. Breaking a wall lets the
 /// character walk to every gift that has become reachable, nearest first.
 /// </summary>
-public sealed class LabyrinthPuzzle
+public sealed class LabyrinthPuzzle : LayoutGrid<LabyrinthPuzzle.Block, LabyrinthPuzzle.BlockType>
 {
     public enum BlockType
     {
@@ -21,13 +21,9 @@ public sealed class LabyrinthPuzzle
         Blocker4 = 7,
     }
 
-    public sealed class Block(BlockType type, int row, int column)
+    public sealed class Block(BlockType type, int row, int column) : LayoutCell<Block, BlockType>(type, row, column)
     {
-        public BlockType m_type = type;
-        public readonly int m_row = row;
-        public readonly int m_column = column;
-
-        public Block Clone() => new(m_type, m_row, m_column);
+        public override Block Clone() => new(m_type, m_row, m_column);
 
         public bool IsWalkable() => m_type is BlockType.Reward or BlockType.StartPoint or BlockType.Walkable;
 
@@ -46,18 +42,12 @@ public sealed class LabyrinthPuzzle
         [BlockType.Blocker4] = '4',
     };
 
-    private readonly List<Block> m_blocks = [];
-
     public LabyrinthPuzzle(RDLabyrinthPuzzle data, string currentLayout)
     {
         m_data = data;
         TotalPrizeCount = OriginalLayout.Count(character => character == m_serializationMap[BlockType.Reward]);
         BuildBlockList(currentLayout);
     }
-
-    public int RowCount { get; private set; }
-
-    public int ColumnCount { get; private set; }
 
     public int TotalPrizeCount { get; }
 
@@ -67,23 +57,9 @@ public sealed class LabyrinthPuzzle
 
     public string OriginalLayout => m_data.layout ?? "";
 
-    public void BuildBlockList(string layout)
-    {
-        m_blocks.Clear();
-        var rows = layout.Length == 0 ? [] : layout.Split(',');
-        RowCount = rows.Length;
-        ColumnCount = rows.Length == 0 ? 0 : rows[0].Length;
-        for (var row = 0; row < RowCount; row++)
-        {
-            for (var column = 0; column < ColumnCount; column++)
-            {
-                var character = column < rows[row].Length ? rows[row][column] : '0';
-                m_blocks.Add(new(Parse(character), row, column));
-            }
-        }
-    }
+    protected override Block NewBlock(BlockType type, int row, int column) => new(type, row, column);
 
-    private BlockType Parse(char character)
+    protected override BlockType Parse(char character)
     {
         foreach (var (type, spelling) in m_serializationMap)
         {
@@ -93,23 +69,7 @@ public sealed class LabyrinthPuzzle
         return BlockType.Walkable;
     }
 
-    public List<Block> GetBlocks() => [.. m_blocks.Select(block => block.Clone())];
-
-    public List<Block> GetBlocksOfType(BlockType type) =>
-        [.. m_blocks.Where(block => block.m_type == type).Select(block => block.Clone())];
-
-    public Block? GetBlockAtPosition(int row, int column)
-    {
-        if (m_blocks.Count == 0)
-        {
-            Log.Error("Blocks list not populated");
-            return null;
-        }
-        return GetIndexForPosition(row, column) is >= 0 and var index ? m_blocks[index] : null;
-    }
-
-    public int GetIndexForPosition(int row, int column) =>
-        row >= 0 && column >= 0 && row < RowCount && column < ColumnCount ? column + row * ColumnCount : -1;
+    protected override char Spell(BlockType type) => m_serializationMap[type];
 
     public int GetCollectedPrizeCount() => TotalPrizeCount - RewardsLeft;
 
@@ -191,18 +151,5 @@ public sealed class LabyrinthPuzzle
             m_blocks[route[^1]].m_type = BlockType.StartPoint;
         }
         return route;
-    }
-
-    public string Serialize()
-    {
-        var text = new StringBuilder(RowCount * (ColumnCount + 1));
-        for (var row = 0; row < RowCount; row++)
-        {
-            if (row > 0)
-                text.Append(',');
-            for (var column = 0; column < ColumnCount; column++)
-                text.Append(m_serializationMap[m_blocks[column + row * ColumnCount].m_type]);
-        }
-        return text.ToString();
     }
 }

@@ -6,6 +6,9 @@ public sealed partial class InventoryController
 {
     private const string g_inventoryFileName = "drumoinv.json";
 
+    // Changes not yet sent live only here, so they are written twice: a damaged file comes back from the other.
+    private const string g_spareSuffix = ".spare";
+
     private bool m_saveFailureReported;
 
     /// <summary>
@@ -23,27 +26,45 @@ public sealed partial class InventoryController
     public override bool LoadContent()
     {
         m_bLoaded = true;
+        var path = GetFilePath(userIDFunc());
+        var damaged = new List<string>();
+        foreach (var copy in (string[])[path, path + g_spareSuffix])
+        {
+            if (!TovanFile.Exists(copy))
+                continue;
+            if (Read(copy) is { } saved)
+            {
+                UpdateInventoryData(saved.items!, saved.dirtyItems ?? [], fromServer: false);
+                m_inventoryToken = saved.token;
+                m_postSequence = saved.sequence;
+                if (damaged.Count > 0)
+                    Log.Warning($"InventoryController - {damaged[0]} was damaged, so its spare {copy} was read.");
+                return true;
+            }
+            damaged.Add(copy);
+        }
+        if (damaged.Count > 0)
+            Log.Error(
+                $"InventoryController - Error loading from disk: no inventory in {string.Join(" or ", damaged)}."
+            );
+        return true;
+    }
+
+    private static InventoryDiskSchema? Read(string path)
+    {
         try
         {
-            var path = GetFilePath(userIDFunc());
-            if (!TovanFile.Exists(path))
-                return true;
             var saved = JSONHelper.Parse<InventoryDiskSchema>(TovanFile.ReadAllText(path));
-            if (saved?.items is null)
-            {
-                // It may hold progress that the server never got.
-                Disk.SetAside(path);
-                throw new InvalidDataException("The file holds no inventory.");
-            }
-            UpdateInventoryData(saved.items, saved.dirtyItems ?? [], fromServer: false);
-            m_inventoryToken = saved.token;
-            m_postSequence = saved.sequence;
+            if (saved?.items is not null)
+                return saved;
+            // It may hold progress that the server never got.
+            Disk.SetAside(path);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Error("InventoryController - Error loading from disk: " + error.Message);
+            Log.Warning($"InventoryController - {path} could not be read: {error.Message}");
         }
-        return true;
+        return null;
     }
 
     public override void Cleanup()
@@ -60,7 +81,9 @@ public sealed partial class InventoryController
         var path = GetFilePath(userID);
         try
         {
-            TovanFile.WriteAllText(path, JSONHelper.ToJson(GetSaveStorageDict(), Formatting.None));
+            var text = JSONHelper.ToJson(GetSaveStorageDict(), Formatting.None);
+            TovanFile.WriteAllText(path, text);
+            TovanFile.WriteAllText(path + g_spareSuffix, text);
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -28,14 +28,16 @@ public sealed partial class UpgradedStoreItemView
                 Space.Tiny,
                 Ui.Layers(
                         Kit.Sunburst(width, Palette.GoldTop.WithAlpha(0.25f)),
-                        Kit.Icon(size: width * 0.55f).Bobbing(3).Into(out view.m_itemIcon)
+                        Kit.Icon(size: width * (featured ? 0.45f : 0.55f)).Bobbing(3).Into(out view.m_itemIcon)
                     )
                     .Into(out view.m_itemIconContainer),
                 ItemVis.Build(width * 0.3f).Hidden().Into(out view.m_singleItemVis),
                 Ui.Column(
                         Space.Tiny,
                         ItemVis.BuildInline(26).Into(out view.m_defaultItemVis),
-                        Kit.Scroller(Ui.Column(Space.Tiny).Into(out view.m_bonusItemVisContainer)).High(64)
+                        // The best-value pack carries the most bonuses: a smaller picture leaves room for three rows.
+                        Kit.Scroller(Ui.Column(Space.Tiny).Into(out view.m_bonusItemVisContainer))
+                            .High(featured ? 92 : 64)
                     )
                     .Into(out view.m_defaultItemVisContainer),
                 Ui.Spacer(),

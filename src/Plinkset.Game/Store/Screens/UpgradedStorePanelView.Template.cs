@@ -2,6 +2,7 @@ namespace Plinkset.Game.Store.Screens;
 
 public sealed partial class UpgradedStorePanelView
 {
+    // The arrows stand in this margin beside the row, not over its packs.
     private const float ArrowRoom = 56;
 
     private UpgradedStoreItemView m_featuredItemView = null!;
@@ -28,10 +29,10 @@ public sealed partial class UpgradedStorePanelView
                 Ui.Page(
                         ScrollView.Around(scroll),
                         Kit.IconButton(Signs.Left, ButtonColor.Blue, view.ScrollLeft, 46)
-                            .At(Anchor.Left, Space.Tiny)
+                            .On(Anchor.Left, -ArrowRoom / 2)
                             .Into(out view.m_leftNavigationButton),
                         Kit.IconButton(Signs.Right, ButtonColor.Blue, view.ScrollRight, 46)
-                            .At(Anchor.Right, -Space.Tiny)
+                            .On(Anchor.Right, ArrowRoom / 2)
                             .Into(out view.m_rightNavigationButton)
                     )
                     .Fill(new Insets(ArrowRoom, 0, ArrowRoom, 0))

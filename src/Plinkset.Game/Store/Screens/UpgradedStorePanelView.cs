@@ -86,7 +86,7 @@ public sealed partial class UpgradedStorePanelView : CasualViewFadeItem
         // Without a featured pack the row takes the whole panel.
         m_carousel.Fill(
             m_featuredItemView.Node.Active
-                ? new Insets(UpgradedStoreItemView.FeaturedWidth + Space.Huge, 0, 0, 0)
+                ? new Insets(UpgradedStoreItemView.FeaturedWidth + Space.Large + ArrowRoom, 0, ArrowRoom, 0)
                 : new Insets(ArrowRoom, 0, ArrowRoom, 0)
         );
     }

@@ -32,6 +32,26 @@ public sealed partial class HelpWindowController : WindowController
         return window;
     }
 
+    /// <summary>
+    /// As <see cref="ShowIfClosed"/>, but for a flow that waits on the help: <paramref name="onHide"/> runs as the
+    /// window closes, or at once when there is no help to show.
+    /// </summary>
+    public static HelpWindowController? ShowThen(Help? help, HelpWindowController? last, Action? onHide)
+    {
+        if (help is null)
+        {
+            onHide?.Invoke();
+            return last;
+        }
+        if (last is { Exists: true, isHiding: false })
+            return last;
+        var window = Create(help);
+        window.SetOnHide(onHide);
+        window.Show();
+        help.SetAsViewed();
+        return window;
+    }
+
     public void Setup(Help help)
     {
         helpInfo = help;

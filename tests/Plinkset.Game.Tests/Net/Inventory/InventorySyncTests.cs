@@ -75,6 +75,25 @@ public sealed class InventorySyncTests : IDisposable
         m_game.WaitUntil(() => m_game.ServerQuantity("probe") == 7);
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData(".spare")]
+    public void Changes_the_server_never_got_come_back_from_the_other_file_when_one_is_damaged(string damaged)
+    {
+        m_game.Backend.Faults.Set(Fault.Down);
+        m_game.Restart();
+        Add("probe", 7);
+        var path = InventoryController.GetFilePath(m_game.Root.GetUserID()) + damaged;
+        m_game.Quit();
+        File.WriteAllText(path, "{\"items\": nu");
+        m_game.Backend.Faults.Clear();
+
+        m_game.Start();
+
+        m_game.WaitUntil(() => m_game.ServerQuantity("probe") == 7);
+        Assert.Equal(7, Inventory.QuantityOfItem("probe"));
+    }
+
     [Fact]
     public void A_change_made_just_before_a_logout_is_kept()
     {

@@ -1,4 +1,5 @@
 using Plinkset.Game.Round.Screens.Cards;
+using Plinkset.Game.Round.Screens.Panels;
 using Plinkset.Game.UI;
 using Plinkset.Testing.Rounds;
 using SkiaSharp;
@@ -57,6 +58,38 @@ public sealed class CardFaceTests : IDisposable
         };
 
         Assert.Equal((0, 0xFF0000u, 0x0000FFu), (AlphaAt(face, 1), ColorAt(face, 5), ColorAt(face, 50)));
+    }
+
+    [Fact]
+    public void What_the_cards_and_panels_hide_is_not_drawn_and_the_round_looks_the_same()
+    {
+        var screen = m_game.StartRound(new("stage2", 12));
+        m_game.PlayBalls(screen, 3);
+        var covers = m_game.FindAll<Graphic>().Where(graphic => graphic.Covers).ToList();
+        Assert.Contains(covers, graphic => graphic.Node.Name == nameof(SidePanelController));
+        Assert.All(screen.CardArea.BingoCards, card => Assert.Contains(card.gameCardImage, covers));
+
+        using var renderer = new Renderer(m_game.Host);
+        var pixels = m_game.Host.PixelSize;
+        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y));
+        // Covers are those that the frame before met.
+        (byte[] Picture, DrawCounts Counts) Draw()
+        {
+            renderer.Draw(surface.Canvas);
+            renderer.Draw(surface.Canvas);
+            using var image = surface.Snapshot();
+            using var data = image.PeekPixels();
+            return (data.GetPixelSpan().ToArray(), renderer.LastFrame);
+        }
+
+        var covered = Draw();
+        covers.ForEach(graphic => graphic.Covers = false);
+        var whole = Draw();
+        covers.ForEach(graphic => graphic.Covers = true);
+
+        Assert.True(covered.Picture.AsSpan().SequenceEqual(whole.Picture), "the covered round looks different");
+        // The cards and three panels hide much of the background.
+        Assert.InRange((whole.Counts.Pixels - covered.Counts.Pixels) / (pixels.X * pixels.Y), 0.4, 1);
     }
 
     private static uint ColorAt(Sprite sprite, int x)

@@ -236,6 +236,37 @@ public sealed class StoreWindowTests : IDisposable
         Assert.Null(m_game.Root.storeWindows.m_ActiveStore);
     }
 
+    [Fact]
+    public void Every_amount_on_a_pack_stays_on_one_line_however_large_its_bonus()
+    {
+        var store = OpenStore();
+
+        var amounts = store
+            .ActivePanel.Items()
+            .SelectMany(item => item.Node.FindAll<Label>())
+            .Where(label => label.Node.IsActiveInTree && label.PlainText.Any(char.IsAsciiDigit))
+            .ToList();
+        Assert.Contains(amounts, label => label.PlainText == "80,000");
+        Assert.All(
+            amounts,
+            label => Assert.True(label.LineCount == 1, $"\"{label.PlainText}\" takes {label.LineCount} lines")
+        );
+    }
+
+    [Fact]
+    public void On_a_4_by_3_window_the_tabs_and_the_footer_keep_every_word_whole()
+    {
+        using var game = GameDriver.Boot(new() { ScreenSize = new(1024, 768) });
+        game.OpenLobbyAtLevel(5);
+        game.TapNamed("CherryPlus");
+        game.WaitFor<UpdatedStoreView>();
+        game.Wait(1);
+
+        Assert.Empty(ScreenAudit.Problems(game.Host));
+        var notice = game.NodesShowing(LocalStore.Title).Single().WorldRect;
+        Assert.True(game.Find<LoyaltyCardView>()!.Node.WorldRect.Right <= notice.Left, "the notice lies on the card");
+    }
+
     private UpdatedStoreView OpenStore(bool inLobby = false)
     {
         if (!inLobby)

@@ -44,13 +44,8 @@ public sealed class TowerViewController : CasualViewController
 
     public void OnBackButtonClick() => m_towerSceneController.HandleBackButtonPress();
 
-    public void ShowHelp()
-    {
-        if (m_towerSceneController.GetHelp() is not { } help || m_helpPopup is { Exists: true, isHiding: false })
-            return;
-        m_helpPopup = HelpWindowController.Create(help);
-        m_helpPopup.Show();
-    }
+    public void ShowHelp() =>
+        m_helpPopup = HelpWindowController.ShowIfClosed(m_towerSceneController.GetHelp(), m_helpPopup);
 
     public void ShowBoosterPopup()
     {

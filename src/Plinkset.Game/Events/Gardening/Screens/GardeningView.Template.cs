@@ -17,13 +17,7 @@ public sealed partial class GardeningView
 
     public static Node Build()
     {
-        var view = new GardeningView
-        {
-            StartPosition = Offscreen.Top,
-            HidePosition = Offscreen.Top,
-            ShowAnimationDuration = 0.35f,
-            HideAnimationDuration = 0.25f,
-        };
+        var view = new GardeningView().SlidingFromTop();
         return Ui.Page(
                 Kit.BackButton(view.OnBackClick).At(Anchor.TopLeft, Space.Large, -Space.Medium),
                 Kit.HelpButton(view.OnHelpClick).At(Anchor.TopRight, -Space.Large, -Space.Medium),

@@ -69,20 +69,8 @@ public sealed class GardeningViewController : CasualViewController
         });
 
     // Without a help record the garden simply opens.
-    public void ShowHelpPopup(Action? onHide)
-    {
-        if (GetHelp() is not { } help)
-        {
-            onHide?.Invoke();
-            return;
-        }
-        if (m_helpPopup is { Exists: true, isHiding: false })
-            return;
-        m_helpPopup = HelpWindowController.Create(help);
-        m_helpPopup.SetOnHide(onHide);
-        m_helpPopup.Show();
-        help.SetAsViewed();
-    }
+    public void ShowHelpPopup(Action? onHide) =>
+        m_helpPopup = HelpWindowController.ShowThen(GetHelp(), m_helpPopup, onHide);
 
     public void ShowGardeningView()
     {

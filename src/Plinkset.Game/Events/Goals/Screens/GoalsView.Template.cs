@@ -38,14 +38,10 @@ public sealed partial class GoalsView
                 Kit.Sparkles(),
                 Ui.Page(Ui.Column(Space.Small, Ui.Layers().Into(out view.m_tabs), board, notice).ScaledToFit())
                     .Fill(new Insets(Space.Small, 80, Space.Small, Space.Medium)),
-                Kit.TopBar(
+                Kit.WalletTopBar(
                     Kit.BackButton(onLeave),
                     Kit.Title().Into(out view.m_title),
-                    Kit.HelpButton(view.ShowHelp).Into(out view.m_helpButton),
-                    Ui.Spacer(),
-                    HudItemView.Build(HudItemView.HudItemType.Cherries),
-                    Ui.Gap(Space.Tiny),
-                    HudItemView.Build(HudItemView.HudItemType.Coins)
+                    Kit.HelpButton(view.ShowHelp).Into(out view.m_helpButton)
                 )
             )
             .With(view);

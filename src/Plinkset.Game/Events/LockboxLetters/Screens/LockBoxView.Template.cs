@@ -16,13 +16,7 @@ public sealed partial class LockBoxView
 
     public static Node Build()
     {
-        var view = new LockBoxView
-        {
-            StartPosition = Offscreen.Top,
-            HidePosition = Offscreen.Top,
-            ShowAnimationDuration = 0.35f,
-            HideAnimationDuration = 0.25f,
-        };
+        var view = new LockBoxView().SlidingFromTop();
         return Ui.Page(
                 Kit.BackButton(view.OnBackButtonClick)
                     .Into(out view.m_backButton)

@@ -138,13 +138,7 @@ public sealed partial class LockBoxView : CasualView
         m_footer.ReleaseInteractions();
     }
 
-    public void ShowHelpPrompt()
-    {
-        if (Scene.GetHelp() is not { } help || m_helpPopup is { Exists: true, isHiding: false })
-            return;
-        m_helpPopup = HelpWindowController.Create(help);
-        m_helpPopup.Show();
-    }
+    public void ShowHelpPrompt() => m_helpPopup = HelpWindowController.ShowIfClosed(Scene.GetHelp(), m_helpPopup);
 
     public void OnHelpButtonClick()
     {

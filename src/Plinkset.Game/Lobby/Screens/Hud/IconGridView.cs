@@ -98,11 +98,28 @@ public abstract class IconGridView : Behaviour
         curState = state;
         m_slide?.Cancel();
         var target = new Vector2(0, state == GridState.Extended ? ExtendPosition : GetRetractPositionForStage());
+        if (state == GridState.Extended)
+            ShowLowerRows(true);
         if (ease is { } curve)
-            m_slide = TovanAnim.Get().AnchoredTranslate(RowContainer, target, SlideSeconds, curveType: curve);
+            m_slide = TovanAnim
+                .Get()
+                .AnchoredTranslate(RowContainer, target, SlideSeconds, AfterSlide, curveType: curve);
         else
+        {
             RowContainer.Position = target;
+            AfterSlide();
+        }
         UpdateDropDown();
+    }
+
+    // The rows under the screen's edge would show the tops of their icons below the dock. They stay active, so
+    // that their icons can still be found and pulled up.
+    private void AfterSlide() => ShowLowerRows(curState == GridState.Extended);
+
+    private void ShowLowerRows(bool isShown)
+    {
+        for (var i = 0; i < rows.Count; i++)
+            rows[i].GetOrAdd<Group>().Alpha = isShown || i < rowVisibilityOffset ? 1 : 0;
     }
 
     private void UpdateDropDown()

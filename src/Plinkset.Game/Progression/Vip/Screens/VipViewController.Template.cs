@@ -15,13 +15,7 @@ public sealed partial class VipViewController
     public static Node Build()
     {
         var controller = new VipViewController();
-        var view = new VipView
-        {
-            StartPosition = Offscreen.Top,
-            HidePosition = Offscreen.Top,
-            ShowAnimationDuration = 0.35f,
-            HideAnimationDuration = 0.25f,
-        };
+        var view = new VipView().SlidingFromTop();
         var table = Ui.Page(VipTierBottomView.Build().Into(out VipTierBottomView tiers))
             .Fill(new Insets(Space.Large, HeaderHeight, Space.Large, Space.Medium))
             .OnSurface(Looks.GoldFrame);

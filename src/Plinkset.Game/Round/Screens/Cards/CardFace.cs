@@ -17,6 +17,9 @@ public sealed record CardFace(Sprite? Back, CellTiles Tiles, Insets Cells) : Spr
 
     public override bool FitsAnyShape => true;
 
+    /// <summary>What the edge hides; the background and the tiles are painted over it, and may be see-through.</summary>
+    public override Rect? OpaqueArea(Rect area) => Edge?.OpaqueArea(area.Inflate(-EdgeInset));
+
     public override float Bleed(Vector2 size) =>
         MathF.Max(
             MathF.Max(Back?.Bleed(size) ?? 0, Tiles.Bleed(size - Cells.Size)),
@@ -26,21 +29,30 @@ public sealed record CardFace(Sprite? Back, CellTiles Tiles, Insets Cells) : Spr
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
         if (Edge is { } frame && EdgeSize(size) is { X: > 0, Y: > 0 } frameSize)
-            PaintOnPixels(canvas, frame, new Vector2(EdgeInset), frameSize);
+            PaintOnPixels(canvas, frame, new Vector2(EdgeInset), frameSize, ownPixels: true);
         Back?.PaintInside(canvas, SKRect.Create(size.X, size.Y));
-        PaintOnPixels(canvas, Tiles, new Vector2(Cells.Left, Cells.Top), size - Cells.Size);
+        // The tiles find whole pixels for each cell themselves.
+        PaintOnPixels(canvas, Tiles, new Vector2(Cells.Left, Cells.Top), size - Cells.Size, ownPixels: false);
     }
 
     private Vector2 EdgeSize(Vector2 size) => size - new Vector2(2 * EdgeInset);
 
     /// <summary>Starts a part on a whole pixel, as it would be if it were drawn apart.</summary>
-    private static void PaintOnPixels(SKCanvas canvas, Sprite part, Vector2 corner, Vector2 size)
+    /// <param name="ownPixels">Whether the part is also stretched to whole pixels, as its own picture would be.</param>
+    private static void PaintOnPixels(SKCanvas canvas, Sprite part, Vector2 corner, Vector2 size, bool ownPixels)
     {
         var card = canvas.TotalMatrix;
-        var at = Vector2.Round(corner * new Vector2(card.ScaleX, card.ScaleY));
+        var scale = new Vector2(card.ScaleX, card.ScaleY);
+        var at = Vector2.Round(corner * scale);
+        var pixels = ownPixels ? Vector2.Max(Vector2.One, Vector2.Round(size * scale)) : size * scale;
         canvas.Save();
         canvas.SetMatrix(
-            SKMatrix.CreateScaleTranslation(card.ScaleX, card.ScaleY, card.TransX + at.X, card.TransY + at.Y)
+            SKMatrix.CreateScaleTranslation(
+                pixels.X / size.X,
+                pixels.Y / size.Y,
+                card.TransX + at.X,
+                card.TransY + at.Y
+            )
         );
         part.Paint(canvas, size);
         canvas.Restore();

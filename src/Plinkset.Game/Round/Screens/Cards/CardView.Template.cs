@@ -36,7 +36,7 @@ public sealed partial class CardView
                 size.X,
                 size.Y,
                 Kit.Shape(Looks.GoldFrame).Fill(FrameInset).Into(out view.m_frame),
-                Ui.Of(new Image()).Fill().Into(out view.gameCardImage),
+                Ui.Of(new Image()).Fill().Covering().Into(out view.gameCardImage),
                 Ui.Page(shape.HasHeader ? BingoColumns.Header(5, 46, 16).Fill(new Insets(2, 2, 2, 3)) : null)
                     .FillWidth(Padding)
                     .High(shape.HasHeader ? CardShape.HeaderHeight : 0)

@@ -45,6 +45,7 @@ public sealed partial class SidePanelController
             .Wide(ContentWidth + 20)
             .FillHeight()
             .OnSurface(Looks.Panel)
+            .Covering()
             .Named(nameof(SidePanelController))
             .With(view.m_PanelAnimator)
             .With(new TransitionView(new(-400, 0)), out view.m_transitionView)

@@ -30,7 +30,7 @@ public sealed partial class SidePanelController : Behaviour
         var rightPanel = gameViewController.m_RightPanel;
         rightPanel.Active = usingRightPanel && SidePanelViews.Count > 0;
         if (rightPanel.Active)
-            rightPanel.AddChild(collection.Padded(Space.Small, Space.Medium).OnSurface(Looks.Panel));
+            rightPanel.AddChild(collection.Padded(Space.Small, Space.Medium).OnSurface(Looks.Panel).Covering());
         else
             AddPanel(collection);
         m_sidePanelCollections.Configure();

@@ -183,11 +183,6 @@ public sealed partial class BattleRoyaleSceneController : PXSceneController
         m_rewardPanel.Refresh(last, ratio, royale.HasClaimableRewards(boss.m_minHPReached, boss.m_maxBossHP));
     }
 
-    private void ShowHelp()
-    {
-        if (m_battleRoyaleEvent?.GetHelp() is not { } help || m_helpPopup is { Exists: true, isHiding: false })
-            return;
-        m_helpPopup = HelpWindowController.Create(help);
-        m_helpPopup.Show();
-    }
+    private void ShowHelp() =>
+        m_helpPopup = HelpWindowController.ShowIfClosed(m_battleRoyaleEvent?.GetHelp(), m_helpPopup);
 }

@@ -20,7 +20,8 @@ public partial class ClubChatSceneController : PXSceneController
         Game.m_cvAnalytics.LogClubOpenChat();
         m_clubs = Game.m_casualClubs;
         base.Initialize();
-        AnimateToActiveBackground(Art.Load("Sprites/Clubs/Background"), 0.3f);
+        // The chat panel covers the middle, so the club's props would only peek out around it.
+        AnimateToActiveBackground(Art.Load("Sprites/Clubs/ChatBackground"), 0.3f);
     }
 
     /// <summary>The chat's ready-made lines, and last the one that carries the player's name.</summary>
@@ -78,14 +79,10 @@ public partial class ClubChatSceneController : PXSceneController
             CasualSceneBackgroundController.Build(),
             Kit.Sparkles(),
             chat.Fill(new Insets(Space.Huge, 84, Space.Huge, Space.Medium)),
-            Kit.TopBar(
+            Kit.WalletTopBar(
                 Kit.BackButton(() => scene.m_clubChatViewController.OnBackButtonPressed()),
                 Kit.Icon("Sprites/Clubs/ClubChat/Icon", 44),
-                Kit.Title("PX#Club Chat"),
-                Ui.Spacer(),
-                HudItemView.Build(HudItemView.HudItemType.Cherries),
-                Ui.Gap(Space.Tiny),
-                HudItemView.Build(HudItemView.HudItemType.Coins)
+                Kit.Title("PX#Club Chat")
             )
         );
 

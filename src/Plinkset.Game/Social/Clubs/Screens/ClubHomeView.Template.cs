@@ -111,7 +111,7 @@ public sealed partial class ClubHomeView
                                 Ui.Column(
                                         Space.None,
                                         Kit.Heading("", 22).LeftAligned().Into(out home.m_divisionName),
-                                        Kit.Body("", 15).LeftAligned().Into(out home.m_clubPointsColHeader),
+                                        Kit.Heading("", 17).LeftAligned().Into(out home.m_clubPointsColHeader),
                                         Kit.Body("", 15).LeftAligned().Into(out home.m_leagueDailyBonus),
                                         Kit.Body("", 15).LeftAligned().Colored(Palette.Gold).Into(out home.m_timerText)
                                     )

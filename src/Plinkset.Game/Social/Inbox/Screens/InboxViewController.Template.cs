@@ -50,18 +50,7 @@ public sealed partial class InboxViewController
                 )
             )
             .Fill(new Insets(Space.Huge, 84, Space.Huge, Space.Medium));
-        return Ui.Page(
-                Kit.Sparkles(),
-                body,
-                Kit.TopBar(
-                    Kit.BackButton(onBack),
-                    Kit.Title("PX#Inbox"),
-                    Ui.Spacer(),
-                    HudItemView.Build(HudItemView.HudItemType.Cherries),
-                    Ui.Gap(Space.Tiny),
-                    HudItemView.Build(HudItemView.HudItemType.Coins)
-                )
-            )
+        return Ui.Page(Kit.Sparkles(), body, Kit.WalletTopBar(Kit.BackButton(onBack), Kit.Title("PX#Inbox")))
             .With(view);
     }
 

@@ -23,15 +23,11 @@ public sealed partial class LeagueViewController
                 Kit.Sparkles(),
                 body,
                 Kit.Busy("PX#Loading the league...").At(Anchor.Center).Into(out view.m_loadingSpinner),
-                Kit.TopBar(
+                Kit.WalletTopBar(
                     Kit.BackButton(onBack),
                     Ui.Row(Space.Small, Kit.Title(DEFAULT_HEADER_TEXT).Into(out view.m_headerText))
                         .With(view.m_bannerView)
-                        .Into(out view.m_headerBackground),
-                    Ui.Spacer(),
-                    HudItemView.Build(HudItemView.HudItemType.Cherries),
-                    Ui.Gap(Space.Tiny),
-                    HudItemView.Build(HudItemView.HudItemType.Coins)
+                        .Into(out view.m_headerBackground)
                 )
             )
             .With(view);

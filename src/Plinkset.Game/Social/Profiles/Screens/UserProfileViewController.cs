@@ -40,18 +40,7 @@ public sealed class UserProfileViewController : Behaviour
                     .FillWidth()
             )
             .Fill(new Insets(Space.Huge, 84, Space.Huge, Space.Medium));
-        return Ui.Page(
-                Kit.Sparkles(),
-                body,
-                Kit.TopBar(
-                    Kit.BackButton(onBack),
-                    Kit.Title("PX#Profile"),
-                    Ui.Spacer(),
-                    HudItemView.Build(HudItemView.HudItemType.Cherries),
-                    Ui.Gap(Space.Tiny),
-                    HudItemView.Build(HudItemView.HudItemType.Coins)
-                )
-            )
+        return Ui.Page(Kit.Sparkles(), body, Kit.WalletTopBar(Kit.BackButton(onBack), Kit.Title("PX#Profile")))
             .With(view);
     }
 

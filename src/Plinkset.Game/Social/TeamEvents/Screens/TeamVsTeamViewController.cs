@@ -24,14 +24,7 @@ public sealed class TeamVsTeamViewController : Behaviour
         return Ui.Page(
                 Kit.Sparkles(),
                 Ui.Layers().Fill().Into(out view.m_viewContainer),
-                Kit.TopBar(
-                    Kit.BackButton(onBack),
-                    Kit.Title("PX#Team vs Team"),
-                    Ui.Spacer(),
-                    HudItemView.Build(HudItemView.HudItemType.Cherries),
-                    Ui.Gap(Space.Tiny),
-                    HudItemView.Build(HudItemView.HudItemType.Coins)
-                )
+                Kit.WalletTopBar(Kit.BackButton(onBack), Kit.Title("PX#Team vs Team"))
             )
             .With(view);
     }

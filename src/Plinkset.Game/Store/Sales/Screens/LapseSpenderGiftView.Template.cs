@@ -9,13 +9,7 @@ public sealed partial class LapseSpenderGiftView
 
     public static Node Build()
     {
-        var view = new LapseSpenderGiftView
-        {
-            StartPosition = Offscreen.Top,
-            HidePosition = Offscreen.Top,
-            ShowAnimationDuration = 0.35f,
-            HideAnimationDuration = 0.25f,
-        };
+        var view = new LapseSpenderGiftView().SlidingFromTop();
         return Ui.Page(
                 Ui.Row(
                         Space.Medium,

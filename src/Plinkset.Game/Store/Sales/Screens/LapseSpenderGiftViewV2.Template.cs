@@ -8,13 +8,7 @@ public sealed partial class LapseSpenderGiftViewV2
 
     public static Node Build()
     {
-        var view = new LapseSpenderGiftViewV2
-        {
-            StartPosition = Offscreen.Top,
-            HidePosition = Offscreen.Top,
-            ShowAnimationDuration = 0.35f,
-            HideAnimationDuration = 0.25f,
-        };
+        var view = new LapseSpenderGiftViewV2().SlidingFromTop();
         return Ui.Page(
                 Kit.Frame(
                         Kit.Banner("PX#We Missed You!", 40),

@@ -19,13 +19,7 @@ public sealed partial class PiggyBankView
 
     public static Node Build()
     {
-        var view = new PiggyBankView
-        {
-            StartPosition = Offscreen.Top,
-            HidePosition = Offscreen.Top,
-            ShowAnimationDuration = 0.35f,
-            HideAnimationDuration = 0.25f,
-        };
+        var view = new PiggyBankView().SlidingFromTop();
         var panel = new CasualViewItem
         {
             StartPosition = new(0, -60),

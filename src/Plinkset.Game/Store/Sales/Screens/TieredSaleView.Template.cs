@@ -20,13 +20,7 @@ public sealed partial class TieredSaleView
     [Template(PrefabPath)]
     private static Node Build()
     {
-        var view = new TieredSaleView
-        {
-            StartPosition = Offscreen.Top,
-            HidePosition = Offscreen.Top,
-            ShowAnimationDuration = 0.35f,
-            HideAnimationDuration = 0.25f,
-        };
+        var view = new TieredSaleView().SlidingFromTop();
         return Ui.Page(
                 Kit.BackButton(view.OnBackButtonClick).At(Anchor.TopLeft, Space.Large, -Space.Medium),
                 Ui.Column(

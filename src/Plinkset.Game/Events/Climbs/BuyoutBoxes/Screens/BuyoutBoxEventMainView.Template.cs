@@ -17,13 +17,7 @@ public sealed partial class BuyoutBoxEventMainView
 
     public static Node Build()
     {
-        var view = new BuyoutBoxEventMainView
-        {
-            StartPosition = Offscreen.Top,
-            HidePosition = Offscreen.Top,
-            ShowAnimationDuration = 0.35f,
-            HideAnimationDuration = 0.25f,
-        };
+        var view = new BuyoutBoxEventMainView().SlidingFromTop();
         var pool = Kit.Frame(BuyoutBoxEventPrizePoolView.Build(out view.m_prizePoolView)).At(Anchor.Left, 50, -40);
         var side = Ui.Column(
                 Space.Small,

@@ -17,13 +17,7 @@ public sealed partial class FortuneView
 
     public static Node Build()
     {
-        var view = new FortuneView
-        {
-            StartPosition = Offscreen.Top,
-            HidePosition = Offscreen.Top,
-            ShowAnimationDuration = 0.35f,
-            HideAnimationDuration = 0.25f,
-        };
+        var view = new FortuneView().SlidingFromTop();
         for (var i = 0; i < 5; i++)
             view.m_prizeTierViews.Add(null!);
         List<Node> tiers = [];

@@ -65,20 +65,8 @@ public sealed class FortuneViewController : CasualViewController
     public static void ShowRewardPopup(List<FinalizedReward> finalizedRewards) =>
         RewardScreenView.InstantiateWindowView(finalizedRewards, ScreenType.Default, null).Show();
 
-    public void ShowHelpPopup(Action? onHide)
-    {
-        if (m_fortuneSceneController.GetHelp() is not { } help)
-        {
-            onHide?.Invoke();
-            return;
-        }
-        if (m_helpPopup is { Exists: true, isHiding: false })
-            return;
-        m_helpPopup = HelpWindowController.Create(help);
-        m_helpPopup.SetOnHide(onHide);
-        m_helpPopup.Show();
-        help.SetAsViewed();
-    }
+    public void ShowHelpPopup(Action? onHide) =>
+        m_helpPopup = HelpWindowController.ShowThen(m_fortuneSceneController.GetHelp(), m_helpPopup, onHide);
 
     public void OnInitialHelpPopupHide()
     {

@@ -1,0 +1,39 @@
+using System.Runtime.InteropServices;
+
+namespace Plinkset.Engine;
+
+/// <summary>How the program holds memory that it has finished with. Without the C library's calls, both do less.</summary>
+public static class ProcessMemory
+{
+    private const int ArenaLimitOption = -8;
+
+    // The drawing threads and the backend's would each get a heap of the C library's, and each keeps what was freed in
+    // it; two serve as well.
+    private const int Arenas = 2;
+
+    private static readonly Trimmer? s_trim = Find<Trimmer>("malloc_trim");
+    private static readonly Option? s_option = Find<Option>("mallopt");
+
+    private delegate int Trimmer(nuint pad);
+
+    private delegate int Option(int option, int value);
+
+    /// <summary>To be called first thing, before the threads that it is about have started.</summary>
+    public static void LimitHeaps() => s_option?.Invoke(ArenaLimitOption, Arenas);
+
+    /// <summary>
+    /// Gives what the last scene freed back to the system. Collected as usual, the managed heap keeps its emptied
+    /// regions for later and the C library the memory of freed pictures, so a long session would hold its largest scene.
+    /// </summary>
+    public static void GiveBack()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        s_trim?.Invoke(0);
+    }
+
+    private static T? Find<T>(string name)
+        where T : Delegate =>
+        NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), name, out var address)
+            ? Marshal.GetDelegateForFunctionPointer<T>(address)
+            : null;
+}
