@@ -73,6 +73,14 @@ public static class HudShots
         game.Wait(2);
     }
 
+    [Shot("hud-event-hub-foot")]
+    public static void EventHubFoot(GameDriver game)
+    {
+        EventHub(game);
+        game.WaitFor<EventHubCategoryScrollView>().Node.FindAll<ScrollView>().First().Fraction = 1;
+        game.Wait(1);
+    }
+
     [Shot("hud-event-hub-button")]
     public static void EventHubButton(GameDriver game)
     {

@@ -35,9 +35,10 @@ public sealed partial class UpgradedStoreItemView
                 Ui.Column(
                         Space.Tiny,
                         ItemVis.BuildInline(26).Into(out view.m_defaultItemVis),
-                        // The best-value pack carries the most bonuses: a smaller picture leaves room for three rows.
-                        Kit.Scroller(Ui.Column(Space.Tiny).Into(out view.m_bonusItemVisContainer))
-                            .High(featured ? 92 : 64)
+                        // The best-value pack carries the most bonuses: two to a row, all of them show at once.
+                        featured
+                            ? Ui.Grid(2, Space.Small).Into(out view.m_bonusItemVisContainer)
+                            : Kit.Scroller(Ui.Column(Space.Tiny).Into(out view.m_bonusItemVisContainer)).High(64)
                     )
                     .Into(out view.m_defaultItemVisContainer),
                 Ui.Spacer(),
@@ -47,7 +48,7 @@ public sealed partial class UpgradedStoreItemView
                     .Into(out view.m_purchaseButton),
                 Kit.Caption().Into(out view.m_priceLabel)
             )
-            .Padded(new Insets(Space.Medium, featured ? Space.Huge : Space.Medium, Space.Medium, Space.Small))
+            .Padded(new Insets(Space.Medium, featured ? 56 : Space.Medium, Space.Medium, Space.Small))
             .Fill()
             .OnSurface((featured ? Looks.GoldFrame : Looks.Card) with { Radius = 22 });
         view.m_shineEffect = card.GetOrAdd<ImageShineEffect>();

@@ -20,7 +20,7 @@ public sealed class EventHubCategoryView(ClipPlayer animation) : Behaviour
                 ),
                 Kit.Ribbon(data.Title, ButtonColor.Pink).AtLeast(170).On(Anchor.Top)
             )
-            .Padded(new Insets(Space.Huge, 44, Space.Huge, Space.Large));
+            .Padded(new Insets(Space.Huge, 40, Space.Huge, Space.Medium));
         var animation = new ClipPlayer(
             new Clip(ShowClip, 0.35f).Scale(frame, (0, 0), (0.35f, 1, Ease.Back)),
             new Clip(HideClip, HideSeconds).Scale(frame, (0, 1), (HideSeconds, 0, Ease.In)),
@@ -45,10 +45,11 @@ public sealed class EventHubCategoryView(ClipPlayer animation) : Behaviour
         animation.Play(HideClip);
     }
 
+    // Low enough that two rows show whole in a wide window, so no title sits under the window's foot at first.
     private static Node Tile(PXHudIconView icon) =>
         Ui.Column(
                 Space.Tiny,
-                Ui.Box(200, 206, icon.Node.Scaled(1.8f)),
+                Ui.Box(200, 134, icon.Node.Scaled(1.25f)),
                 Kit.Heading(icon.m_resource.GetTitle()).Sized(200, 34)
             )
             .Padded(Space.Tiny, Space.Small)

@@ -4,6 +4,8 @@ namespace Plinkset.Game.Social.TeamEvents.Screens;
 public sealed class RaceTeamView : TeamView
 {
     private PXText laneNumber = null!;
+    private Node m_placeBadge = null!;
+    private PXDynamicImage m_placeMedal = null!;
     private Image progressBar = null!;
     private Node graphicAnchor = null!;
     private Node m_trackNode = null!;
@@ -46,7 +48,13 @@ public sealed class RaceTeamView : TeamView
             .OnSurface(Looks.Track)
             .Into(out view.m_trackNode);
         return Kit.ListRow(
-                Kit.Medallion(null, ButtonColor.Purple, 44).Holding(Kit.Number("", 22).Into(out view.laneNumber)),
+                Ui.Layers(
+                        Kit.Medallion(null, ButtonColor.Purple, 44)
+                            .Holding(Kit.Number("", 22).Into(out view.laneNumber))
+                            .Into(out view.m_placeBadge),
+                        Kit.Icon(size: 60).Set<PXDynamicImage>(image => view.m_placeMedal = image)
+                    )
+                    .Sized(60),
                 Ui.Column(
                         Space.Tiny,
                         Ui.Row(
@@ -66,6 +74,18 @@ public sealed class RaceTeamView : TeamView
     {
         Setup(team, isTeamForUser);
         laneNumber.SetText(laneText, false);
+        // The lanes keep their order, so the first three wear their medal, as on a leaderboard, to read as places.
+        var medal = laneText switch
+        {
+            "1" => "icon/1st-place-medal",
+            "2" => "icon/2nd-place-medal",
+            "3" => "icon/3rd-place-medal",
+            _ => null,
+        };
+        m_placeMedal.Node.Active = medal is not null;
+        m_placeBadge.Active = medal is null;
+        if (medal is not null)
+            m_placeMedal.SetBaseSprite(medal);
         Team2or3Tab.Active &= totalTeams < 4;
         Team4or5Tab.Active &= totalTeams > 3;
         this.baseFill = baseFill;

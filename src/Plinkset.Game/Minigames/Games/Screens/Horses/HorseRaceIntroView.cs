@@ -9,6 +9,7 @@ public sealed class HorseRaceIntroView : Behaviour
     private const float m_maxGlowAlpha = 1;
     private const float m_selectedGlowTime = 0.6f;
     private const float TileRadius = 14;
+    private const float LaneLabelsWidth = 110;
 
     private readonly List<PXUIButton> m_tiles = [];
     private readonly List<Node> m_tileGlows = [];
@@ -39,13 +40,13 @@ public sealed class HorseRaceIntroView : Behaviour
                 Radius = 16,
                 Shadow = 0,
             };
-            var glow = Kit.Shape(ring).Sized(104, 104).Floating().Hidden();
+            var glow = Kit.Shape(ring).Sized(94, 94).Floating().Hidden();
             var face = Ui.Box(
-                    96,
-                    96,
+                    86,
+                    86,
                     glow,
-                    Kit.Icon(size: 64).Moved(0, 8),
-                    Kit.Number($"{horse + 1}", 20).Moved(0, -34)
+                    Kit.Icon(size: 58).Moved(0, 8),
+                    Kit.Number($"{horse + 1}", 20).Moved(0, -30)
                 )
                 .OnSurface(Looks.Card with { Radius = TileRadius });
             view.m_tileFrames.Add(face.Get<Surface>()!);
@@ -57,13 +58,15 @@ public sealed class HorseRaceIntroView : Behaviour
         var picks = Kit.Panel(Kit.Heading("PX#Pick your horses", 30), grid).Padded(Space.Large);
         var prizes = Kit.Panel(Kit.Heading("PX#Prizes", 26), Ui.Column(Space.Tiny).Into(out view.m_prizeList))
             .Padded(Space.Large);
+        // The panels stand right of the start line, so the lane numbers and the horses at the gate stay in view.
         return Ui.Column(
                 Space.Large,
-                Ui.Row(Space.Huge, picks, prizes),
+                Ui.Row(Space.Large, picks, prizes),
                 Kit.Button(NeedsToSelect, ButtonColor.Green, view.OnStartRaceClick, height: 68)
                     .Named("StartRace")
                     .Into(out view.m_startButton)
             )
+            .Padded(new Insets(LaneLabelsWidth, 0, 0, 0))
             .With(view);
     }
 
