@@ -25,9 +25,11 @@ public static class ProcessMemory
     /// Gives what the last scene freed back to the system. Collected as usual, the managed heap keeps its emptied
     /// regions for later and the C library the memory of freed pictures, so a long session would hold its largest scene.
     /// </summary>
-    public static void GiveBack()
+    /// <param name="collects">False leaves the managed heap as it is, which is much quicker.</param>
+    public static void GiveBack(bool collects = true)
     {
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (collects)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         s_trim?.Invoke(0);
     }
 

@@ -9,6 +9,9 @@ public sealed class Renderer : IDisposable
     // Rasters grow with the window, and so does the room for them.
     private const int ScreensToKeep = 10;
 
+    // A scene that was up for less left little behind.
+    private const double SecondsWorthCollecting = 10;
+
     private static readonly SKColor s_background = new(0x1B, 0x0B, 0x3F);
 
     private readonly Host m_host;
@@ -82,8 +85,10 @@ public sealed class Renderer : IDisposable
         m_context.ShedAtlas();
         using var nowhere = new SKNoDrawCanvas((int)m_host.PixelSize.X, (int)m_host.PixelSize.Y);
         Draw(nowhere, scene, m_host.PixelsPerUnit);
-        // While the new scene loads, where a pause does not show.
-        ProcessMemory.GiveBack();
+        // While the new scene loads, where a pause does not show. The scenes of a start follow too closely to be worth a
+        // full collection each, which would hold the lobby up by a tenth of a second.
+        var sceneSeconds = m_host.Clock.Time - m_host.Clock.SceneLoadTime;
+        ProcessMemory.GiveBack(collects: sceneSeconds >= SecondsWorthCollecting);
     }
 
     private void Draw(SKCanvas canvas, Node top, float? restingScale)

@@ -182,6 +182,20 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void LeavingASceneThatWasUpAWhileCollectsTheManagedHeap()
+    {
+        using var easel = new Easel();
+        easel.Host.Scenes.Templates.Register("Scenes/Next", () => Ui.Page(Square(100)));
+        for (var step = 0; step < 110; step++)
+            easel.Host.Tick(0.1f);
+        var collections = GC.CollectionCount(GC.MaxGeneration);
+        easel.Host.Scenes.Load("Next");
+        for (var frame = 0; frame < 5; frame++)
+            easel.Host.Tick(0.01f);
+        Assert.True(GC.CollectionCount(GC.MaxGeneration) > collections);
+    }
+
+    [Fact]
     public void ASteadyFrameAllocatesNothing()
     {
         using var easel = new Easel();
