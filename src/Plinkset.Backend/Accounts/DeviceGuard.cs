@@ -17,18 +17,28 @@ internal sealed class DeviceGuard(Database database)
         call.Http.Response.Headers["BINGO-INSTALL-TOKEN"] = token;
     }
 
-    /// <summary>Refuses a replaced installation, so that it cannot write over the progress of the new one.</summary>
-    public void Check(Call call, bool assumeReplaced)
+    /// <summary>
+    /// Refuses a call whose account is gone, or a replaced installation, so that it cannot write over the progress of
+    /// the new one. One look at the account serves both.
+    /// </summary>
+    public void CheckAccount(Call call, bool assumeReplaced)
     {
-        if (!assumeReplaced && !IsReplaced(call))
-            return;
+        var stored = database.Query(
+            "SELECT install_token FROM users WHERE id = ?1",
+            row => row.IsDBNull(0) ? null : row.GetString(0),
+            call.UserId
+        );
+        if (stored is not [var installToken])
+            throw ApiException.Unauthorized("The account no longer exists.");
+        if (assumeReplaced || (TokenOf(call) is { } token && token != installToken))
+            Refuse(call);
+    }
+
+    private static void Refuse(Call call)
+    {
         call.Http.Response.Headers["PX-DEVICE-MUTEX-VIOLATION"] = "true";
         throw ApiException.Conflict("The account is being played on another device.");
     }
-
-    private bool IsReplaced(Call call) =>
-        TokenOf(call) is { } token
-        && token != database.Scalar<string>("SELECT install_token FROM users WHERE id = ?1", call.UserId);
 
     private static string? TokenOf(Call call)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -7,6 +8,8 @@ namespace Plinkset.Backend.Hosting;
 public sealed class Call(HttpContext http, IReadOnlyDictionary<string, string> routeValues, byte[] body, string? userId)
 {
     private JsonObject? m_json;
+    private object? m_prepared;
+    private ExceptionDispatchInfo? m_prepareFailure;
 
     public HttpContext Http => http;
 
@@ -18,6 +21,40 @@ public sealed class Call(HttpContext http, IReadOnlyDictionary<string, string> r
     public string UserId => userId ?? throw new InvalidOperationException("A public route has no user.");
 
     public JsonObject Json => m_json ??= Read<JsonObject>();
+
+    /// <summary>Parses the body ahead, where it is an object, so that whoever reads it later finds it ready.</summary>
+    internal void ParseAhead()
+    {
+        if (body.Length == 0)
+            return;
+        try
+        {
+            // Count makes the object read its members now rather than on first use.
+            _ = Json.Count;
+        }
+        catch (ApiException) { }
+    }
+
+    internal void Prepare<T>(Func<Call, T> read)
+        where T : class
+    {
+        try
+        {
+            m_prepared = read(this);
+        }
+        catch (Exception e)
+        {
+            m_prepareFailure = ExceptionDispatchInfo.Capture(e);
+        }
+    }
+
+    /// <summary>What <see cref="Prepare"/> made; made now when it did not run, as inside a batch.</summary>
+    internal T Prepared<T>(Func<Call, T> read)
+        where T : class
+    {
+        m_prepareFailure?.Throw();
+        return m_prepared as T ?? read(this);
+    }
 
     /// <summary>Refuses the request unless <paramref name="ownerId"/> is the token's user.</summary>
     public void RequireOwner(string? ownerId)

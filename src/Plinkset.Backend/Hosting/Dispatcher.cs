@@ -16,7 +16,6 @@ internal sealed class Dispatcher(BackendContext context, FaultSwitches faults, C
 
     private static readonly object LostReplyKey = new();
 
-    private readonly AccountStore m_accounts = new(context);
     private readonly DeviceGuard m_guard = new(context.Database);
 
     public event Action<string>? RequestReceived;
@@ -68,16 +67,16 @@ internal sealed class Dispatcher(BackendContext context, FaultSwitches faults, C
             var values = http.Request.RouteValues.ToDictionary(pair => pair.Key, pair => $"{pair.Value}");
             var userId = route.Access == Access.Private ? UserOf(http) ?? throw Unauthorized : null;
             var call = new Call(http, values, await ReadBodyAsync(http.Request, ended.Token), userId);
+            // Parsing is the request's own work: on the writer it would hold up every other player's write.
+            if (userId is not null)
+                call.ParseAhead();
+            route.Prepare?.Invoke(call);
             reply = await context.Database.RunAsync(
                 route,
                 () =>
                 {
                     if (userId is not null)
-                    {
-                        if (!m_accounts.Exists(userId))
-                            throw ApiException.Unauthorized("The account no longer exists.");
-                        m_guard.Check(call, faults.SecondDevice);
-                    }
+                        m_guard.CheckAccount(call, faults.SecondDevice);
                     return route.Handler(call);
                 }
             );

@@ -14,6 +14,9 @@ internal sealed class Route(string method, string pattern, Access access, Func<C
 
     public Func<Call, Reply> Handler => handler;
 
+    /// <summary>Work of the handler's that needs no database, run on the request's thread before the transaction.</summary>
+    public Action<Call>? Prepare { get; init; }
+
     /// <summary>Set once the route has been seen to write, after which it goes straight to the writer.</summary>
     public bool Writes
     {

@@ -27,6 +27,29 @@ public sealed class Routes
         bool underWriteLimit = false
     ) => Add(HttpMethods.Post, pattern, handler, access, underWriteLimit);
 
+    /// <summary>
+    /// A post whose body <paramref name="read"/> turns into what <paramref name="handler"/> takes. The reading runs on
+    /// the request's own thread, before the transaction, so that the single writer spends no time on it; what it
+    /// throws is thrown inside the transaction, in its place among the pipeline's checks. The handler must not change
+    /// what it is given, since a call that starts again on the writer is given it again.
+    /// </summary>
+    public void Post<TBody>(
+        string pattern,
+        Func<Call, TBody> read,
+        Func<Call, TBody, Reply> handler,
+        Access access = Access.Private,
+        bool underWriteLimit = false
+    )
+        where TBody : class =>
+        Add(
+            HttpMethods.Post,
+            pattern,
+            call => handler(call, call.Prepared(read)),
+            access,
+            underWriteLimit,
+            call => call.Prepare(read)
+        );
+
     internal (Route Route, Dictionary<string, string> Values) Find(string method, string path)
     {
         var segments = Route.Split(path);
@@ -39,10 +62,19 @@ public sealed class Routes
         return best ?? throw ApiException.NotFound("There is no such route.");
     }
 
-    private void Add(string method, string pattern, Func<Call, Reply> handler, Access access, bool underWriteLimit)
+    private void Add(
+        string method,
+        string pattern,
+        Func<Call, Reply> handler,
+        Access access,
+        bool underWriteLimit,
+        Action<Call>? prepare = null
+    )
     {
         if (underWriteLimit && access == Access.Public)
             throw new ArgumentException("The write limit counts per player, so its routes need a token.");
-        m_routes.Add(new Route(method, pattern, access, handler, this) { UnderWriteLimit = underWriteLimit });
+        m_routes.Add(
+            new Route(method, pattern, access, handler, this) { UnderWriteLimit = underWriteLimit, Prepare = prepare }
+        );
     }
 }

@@ -39,7 +39,7 @@ public sealed class InventoryService(BackendContext context) : IService
     {
         routes.Post(Route + "/checkToken", call => Status(IsCurrent(call, call.OptionalText("token")) ? Ok : BadToken));
         routes.Get(Route, Fetch);
-        routes.Post(Route, Store);
+        routes.Post(Route, Read, Store);
     }
 
     public List<PlayerItem> ItemsOf(string userId) =>
@@ -74,9 +74,16 @@ public sealed class InventoryService(BackendContext context) : IService
         );
     }
 
-    private Reply Store(Call call)
+    // The items' stored form is made before the transaction, off the writer.
+    private static Prepared Read(Call call)
     {
         var post = call.Read<Post>();
+        return new(post, post.Items is { Count: <= MaxItems } items ? [.. items.Select(ItemJson.Write)] : null);
+    }
+
+    private Reply Store(Call call, Prepared prepared)
+    {
+        var post = prepared.Post;
         if (!IsCurrent(call, post.Token))
             return Status(BadToken);
         if (!TakeSequence(call.UserId, post.Token!, post.Sequence))
@@ -84,13 +91,19 @@ public sealed class InventoryService(BackendContext context) : IService
 
         if (post.Rebaseline)
             m_database.Execute("DELETE FROM inventory_items WHERE user_id = ?1", call.UserId);
-        foreach (var item in Require.List(post.Items, MaxItems, "items"))
+        var items = Require.List(post.Items, MaxItems, "items");
+        for (var i = 0; i < items.Count; i++)
             m_database.Execute(
-                "INSERT OR REPLACE INTO inventory_items VALUES (?1, ?2, ?3, ?4)",
+                // In place, and not at all when it is as it was: a replace deletes and inserts the row and its key.
+                """
+                INSERT INTO inventory_items VALUES (?1, ?2, ?3, ?4)
+                ON CONFLICT DO UPDATE SET expiry_time = excluded.expiry_time, item = excluded.item
+                WHERE expiry_time != excluded.expiry_time OR item != excluded.item
+                """,
                 call.UserId,
-                Require.Key(item.Reference, "reference"),
-                item.ExpiryTime,
-                ItemJson.Write(item)
+                Require.Key(items[i].Reference, "reference"),
+                items[i].ExpiryTime,
+                prepared.Stored?[i] ?? ItemJson.Write(items[i])
             );
         if (m_database.Scalar<long>("SELECT count(*) FROM inventory_items WHERE user_id = ?1", call.UserId) > MaxItems)
             throw ApiException.TooLarge($"An inventory may hold {MaxItems} items.");
@@ -110,9 +123,19 @@ public sealed class InventoryService(BackendContext context) : IService
             .FirstOrDefault();
         if (sequence < last)
             return false;
-        m_database.Execute("INSERT OR REPLACE INTO inventory_posts VALUES (?1, ?2, ?3)", userId, token, sequence);
+        m_database.Execute(
+            """
+            INSERT INTO inventory_posts VALUES (?1, ?2, ?3)
+            ON CONFLICT DO UPDATE SET token = excluded.token, sequence = excluded.sequence
+            """,
+            userId,
+            token,
+            sequence
+        );
         return true;
     }
+
+    private sealed record Prepared(Post Post, string[]? Stored);
 
     private sealed record Post(
         List<PlayerItem> Items,

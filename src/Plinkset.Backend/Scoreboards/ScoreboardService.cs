@@ -43,16 +43,15 @@ public sealed class ScoreboardService(BackendContext context, SimulatedPlayers p
 
     public void Map(Routes routes)
     {
-        routes.Post($"{Base}/score", Post);
+        routes.Post($"{Base}/score", call => call.Read<PostRequest>(), Post);
         routes.Post($"{Base}/getscore", Query);
         routes.Post($"{Base}/getresult", Results);
         routes.Post($"{Base}/get_leaderboard_size", Sizes);
     }
 
-    private Reply Post(Call call)
+    private Reply Post(Call call, PostRequest request)
     {
         Store.DropExpired();
-        var request = call.Read<PostRequest>();
         var entity = request.entity;
         Require.Key(entity.entityId, "entityId");
         var data = Short(entity.data, "data");
@@ -60,11 +59,12 @@ public sealed class ScoreboardService(BackendContext context, SimulatedPlayers p
         foreach (var definition in Boards(request.leaderboards))
         {
             // A round that ends just after its board closed posts nothing; that is not the caller's fault.
-            var board = Store.Find(definition.name) ?? definition;
+            var stored = Store.Find(definition.name);
+            var board = stored ?? definition;
             if (context.UnixTime >= board.endTime)
                 continue;
             RequireRight(call, board, entity.entityId, data);
-            board = Store.Open(board);
+            board = stored ?? Store.Open(board);
             Store.Add(
                 board.name,
                 entity.entityId,

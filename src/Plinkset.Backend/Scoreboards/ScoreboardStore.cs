@@ -115,11 +115,19 @@ public sealed class ScoreboardStore(BackendContext context, SimulatedPlayers pla
     }
 
     /// <summary>The entity's entry; one of rank 0 and no score when it is not on the board.</summary>
+    /// <remarks>
+    /// The rank counts those ahead rather than ranking the board, which every post asks for: the same order as
+    /// <see cref="Ranking"/>, since no two entries share a sequence number.
+    /// </remarks>
     internal BoardEntry Self(string board, string entityId) =>
         m_database
             .Query(
                 $"""
-                SELECT * FROM ({Ranking}) WHERE entity_id = ?2
+                SELECT e.entity_id, e.data, e.score, 1 + (
+                    SELECT count(*) FROM scoreboard_entries o
+                    WHERE o.board = ?1 AND (o.score > e.score OR (o.score = e.score AND o.seq < e.seq))
+                        {players.Visible("o.entity_id")})
+                FROM scoreboard_entries e WHERE e.board = ?1 AND e.entity_id = ?2 {players.Visible("e.entity_id")}
                 """,
                 ReadEntry,
                 board,

@@ -39,6 +39,34 @@ public sealed class DispatcherTests : IDisposable
         Assert.Equal(401, (await player.Get(PrivateRoute)).Status);
     }
 
+    [Fact]
+    public async Task A_body_read_before_the_transaction_is_refused_in_its_place_and_a_batch_reads_its_own()
+    {
+        const string Inventory = "/inventory2/api/inventory";
+        var player = await m_backend.SignIn();
+        var token = (await player.Get(Inventory)).Text("token");
+        object Items(int sequence, int quantity) =>
+            new
+            {
+                token,
+                sequence,
+                items = new[] { new { reference = "coins", intTraits = new { quantity } } },
+            };
+
+        Assert.Equal(0, (int)(await player.Post(Inventory, Items(1, 5))).Json["statusCode"]!);
+        var batch = await player.Post(
+            $"/users/{player.UserId}/atomic",
+            new Dictionary<string, object> { [Inventory] = Items(2, 7) }
+        );
+        Assert.Equal(200, batch.Status);
+        var stored = (await player.Get(Inventory)).Json["items"]!.AsArray().Single()!;
+        Assert.Equal(7, (int)stored["intTraits"]!["quantity"]!);
+
+        Assert.Equal(400, (await player.Post(Inventory, new StringContent("[]", Encoding.UTF8))).Status);
+        m_backend.Server.Database.Execute("DELETE FROM users WHERE id = ?1", player.UserId);
+        Assert.Equal(401, (await player.Post(Inventory, new StringContent("[]", Encoding.UTF8))).Status);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("null")]
