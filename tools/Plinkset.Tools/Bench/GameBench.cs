@@ -93,11 +93,11 @@ internal sealed class GameBench : IDisposable
             "Thanks for the gift!",
             "Almost at the next league tier, keep daubing",
         ];
-        // A line sent before the chat has connected is not kept, so the player goes on until the chat shows 50.
-        for (var line = 0; clubs.GetCachedChatMessages() is not { Count: >= ChatLines }; line++)
+        // Lines said before the link is up wait for it, so the player stops after enough lines and waits for the
+        // last ones to come back, as one reading the chat would.
+        bool Enough() => clubs.GetCachedChatMessages() is { Count: >= ChatLines };
+        for (var line = 0; !Enough() && line < 2 * ChatLines; line++)
         {
-            if (line == 2 * ChatLines)
-                throw new DriverException("The club chat does not keep what the player says.");
             clubs.SendClubChatMessage(
                 $"{lines[line % lines.Length]} ({line + 1})",
                 ChatManager.USER_SENT_MESSAGE_TYPE,
@@ -106,6 +106,8 @@ internal sealed class GameBench : IDisposable
             // The chat takes 20 lines a minute from one player.
             m_game.Wait(3.1f);
         }
+        if (!m_game.TryWaitUntil(Enough, 3.1f * 2 * ChatLines))
+            throw new DriverException("The club chat does not keep what the player says.");
         ClubShots.OpenChat(m_game);
         m_game.Wait(2);
         Race($"club chat of {ChatLines} lines", Frame, frames);

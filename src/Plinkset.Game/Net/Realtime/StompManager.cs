@@ -1,6 +1,9 @@
 namespace Plinkset.Game.Net.Realtime;
 
-/// <summary>Speaks STOMP 1.2 over the realtime socket. What is asked for while it is not connected is dropped.</summary>
+/// <summary>
+/// Speaks STOMP 1.2 over the realtime socket. Control frames asked for while it is not connected are dropped (a
+/// reconnect subscribes again); messages wait in the queue and leave once it is connected.
+/// </summary>
 public sealed class StompManager : TovanController, IWebSocketListener
 {
     private const float SECONDS_BETWEEN_MESSAGES = 3;
@@ -57,16 +60,14 @@ public sealed class StompManager : TovanController, IWebSocketListener
         m_isConnected = false;
     }
 
-    /// <summary>Queues a JSON message; messages leave three seconds apart.</summary>
-    public void SendMessage(string destination, string body)
-    {
-        if (m_isConnected)
-        {
-            m_messageQueue.Enqueue(
-                new StompFrame("SEND", body) { ["destination"] = destination, ["content-type"] = "application/json" }
-            );
-        }
-    }
+    /// <summary>
+    /// Queues a JSON message; messages leave three seconds apart. One queued while the link is connecting or down
+    /// is kept, so what a player says then is not lost.
+    /// </summary>
+    public void SendMessage(string destination, string body) =>
+        m_messageQueue.Enqueue(
+            new StompFrame("SEND", body) { ["destination"] = destination, ["content-type"] = "application/json" }
+        );
 
     public override void Update(float deltaTime)
     {
@@ -94,6 +95,11 @@ public sealed class StompManager : TovanController, IWebSocketListener
         {
             foreach (var listener in m_listeners.ToArray())
                 listener.OnMessageReceived(frame["subscription"], frame.Body);
+        }
+        else if (frame.Command == "ERROR")
+        {
+            // The backend keeps the link open after refusing a frame, so the refusal is only worth a log line.
+            Log.Info($"The realtime link refused a frame: {frame["message"]}");
         }
         else if (frame.Command == "CONNECTED" && !m_isConnected)
         {

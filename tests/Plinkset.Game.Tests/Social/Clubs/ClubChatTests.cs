@@ -112,6 +112,24 @@ public sealed class ClubChatTests : IDisposable
     }
 
     [Fact]
+    public void A_line_said_while_the_link_is_down_is_kept_and_comes_back_once_it_is_up_again()
+    {
+        ClubShots.Home(m_game);
+        var clubs = m_game.Root.m_casualClubs;
+        m_game.WaitUntil(clubs.IsChatConnected);
+        m_game.World.RestartBackend();
+        m_game.WaitUntil(() => !clubs.IsChatConnected());
+
+        clubs.SendClubChatMessage("Said while away", ChatManager.USER_SENT_MESSAGE_TYPE, null);
+        m_game.Root.m_realTimeManager.Connect();
+        m_game.WaitUntil(clubs.IsChatConnected, 30);
+        m_game.WaitUntil(
+            () => clubs.GetCachedChatMessages()?.Any(line => line.data?.m_message == "Said while away") == true,
+            30
+        );
+    }
+
+    [Fact]
     public void The_writing_window_sends_what_was_written_and_sends_nothing_for_an_empty_line()
     {
         ClubShots.Home(m_game);
