@@ -6,9 +6,9 @@ internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
 
-    // Left alone, Skia keeps 256 MB of textures, most of them no longer in use. The pictures' own textures belong to
-    // the picture cache and are not counted here, so what is left is the atlas and the layers of a frame or two.
-    private const long AtlasBytes = 32 << 20;
+    // Left alone, Skia keeps 256 MB of textures, most of them no longer in use, and it fills whatever room it is given
+    // with textures kept for reuse. The pictures' own textures and the atlas's pages are the renderer's and are not
+    // counted here, so what is left is the layers of a frame or two.
     private const int ScreensToKeep = 2;
 
     // A picture's texture outlives its use: once the atlas holds a copy, or its screen has gone, it only takes room.
@@ -68,7 +68,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
         if (m_target?.Size != pixels)
         {
             DropSurface();
-            m_skia.SetResourceCacheLimit(AtlasBytes + ScreensToKeep * 4L * pixels.Width * pixels.Height);
+            m_skia.SetResourceCacheLimit(ScreensToKeep * 4L * pixels.Width * pixels.Height);
             var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
             m_target = new GRBackendRenderTarget(pixels.Width, pixels.Height, 0, StencilBits, framebuffer);
             m_surface = SKSurface.Create(m_skia, m_target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);

@@ -178,6 +178,8 @@ public sealed partial class DrawContext
         m_canvas.SetMatrix(ToSkia(matrix));
     }
 
+    internal long AtlasBytes => m_atlas.Bytes;
+
     /// <summary>Empties the atlas; what stays on screen moves back in within a few frames.</summary>
     internal void ShedAtlas() => m_atlas.Dispose();
 

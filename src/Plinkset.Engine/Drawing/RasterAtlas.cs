@@ -10,6 +10,7 @@ internal sealed class RasterAtlas : IDisposable
 {
     private const int PageSide = 2048;
     private const int MostPages = 2;
+    private const long PageBytes = 4L * PageSide * PageSide;
     private const int LargestSide = 320;
 
     // Numbers that count up are gone before this, and so never take up room.
@@ -22,6 +23,8 @@ internal sealed class RasterAtlas : IDisposable
     private readonly List<Raster> m_waiting = [];
     private readonly List<Raster> m_residents = [];
     private bool m_isUsable;
+
+    public long Bytes => m_pages.Count * PageBytes;
 
     /// <summary>Notes that a raster was drawn from its own texture.</summary>
     public void Consider(Raster raster, long frame)
@@ -63,8 +66,9 @@ internal sealed class RasterAtlas : IDisposable
             // Starting afresh sheds what has left the screen; the rest is back within a frame.
             if (m_pages.Count == MostPages)
                 Dispose();
+            // Outside the card's budget, so that a page is freed when the atlas lets it go instead of kept for reuse.
             if (
-                SKSurface.Create(graphics, budgeted: true, new SKImageInfo(PageSide, PageSide, SKColorType.Rgba8888))
+                SKSurface.Create(graphics, budgeted: false, new SKImageInfo(PageSide, PageSide, SKColorType.Rgba8888))
                 is not { } surface
             )
                 return;

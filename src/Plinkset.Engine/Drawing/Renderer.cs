@@ -7,7 +7,7 @@ namespace Plinkset.Engine.Drawing;
 public sealed class Renderer : IDisposable
 {
     // Rasters grow with the window, and so does the room for them.
-    private const int ScreensToKeep = 10;
+    private const int ScreensToKeep = 5;
 
     // A scene that was up for less left little behind.
     private const double SecondsWorthCollecting = 10;
@@ -33,8 +33,8 @@ public sealed class Renderer : IDisposable
 
     internal RasterCache Cache => m_cache;
 
-    /// <summary>What the painted pictures take, in bytes.</summary>
-    public long RasterBytes => m_cache.Bytes;
+    /// <summary>What the painted pictures and the atlas's copies of them take, in bytes.</summary>
+    public long RasterBytes => m_cache.Bytes + m_context.AtlasBytes;
 
     /// <summary>The host's screen as it is now, with every raster exact. The caller disposes it.</summary>
     public static SKImage Capture(Host host)
