@@ -6,10 +6,16 @@ namespace Plinkset.Engine;
 public static class ProcessMemory
 {
     private const int ArenaLimitOption = -8;
+    private const int MappingThresholdOption = -3;
 
     // The drawing threads and the backend's would each get a heap of the C library's, and each keeps what was freed in
     // it; two serve as well.
     private const int Arenas = 2;
+
+    // Left alone, the C library raises this bound to the largest block freed so far, so that pictures and the software
+    // driver's textures come to live in its heap, whose holes stay with the program. Above it, each block has a mapping
+    // of its own, which goes back to the system when freed; below it lie the smaller blocks that a frame allocates.
+    private const int LargestHeapBlock = 1 << 20;
 
     private static readonly Trimmer? s_trim = Find<Trimmer>("malloc_trim");
     private static readonly Option? s_option = Find<Option>("mallopt");
@@ -19,7 +25,11 @@ public static class ProcessMemory
     private delegate int Option(int option, int value);
 
     /// <summary>To be called first thing, before the threads that it is about have started.</summary>
-    public static void LimitHeaps() => s_option?.Invoke(ArenaLimitOption, Arenas);
+    public static void LimitHeaps()
+    {
+        s_option?.Invoke(ArenaLimitOption, Arenas);
+        s_option?.Invoke(MappingThresholdOption, LargestHeapBlock);
+    }
 
     /// <summary>
     /// Gives what the last scene freed back to the system. Collected as usual, the managed heap keeps its emptied
