@@ -8,8 +8,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
     // Left alone, Skia keeps 256 MB of textures, most of them no longer in use, and it fills whatever room it is given
     // with textures kept for reuse. The pictures' own textures and the atlas's pages are the renderer's and are not
-    // counted here, so what is left is the layers of a frame or two.
-    private const int ScreensToKeep = 2;
+    // counted here, so what is left is a frame's layers and what is drawn straight from memory.
+    private const int ScreensToKeep = 4;
 
     // A picture's texture outlives its use: once the atlas holds a copy, or its screen has gone, it only takes room.
     private const int FramesBetweenSweeps = 120;

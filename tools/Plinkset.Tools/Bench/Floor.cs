@@ -10,12 +10,11 @@ internal sealed class Floor : IDisposable
     private const int Columns = 20;
 
     private readonly Vector2 m_pixels;
-    private SKImage m_background;
-    private SKImage[] m_icons;
+    private readonly SKImage m_background;
+    private readonly SKImage[] m_icons;
     private readonly SKTextBlob[] m_labels;
     private readonly SKPaint m_ink = Brush.Solid(Color.White);
     private int m_frame;
-    private bool m_isUploaded;
 
     public Floor(Vector2 pixels, float pixelsPerUnit)
     {
@@ -34,8 +33,6 @@ internal sealed class Floor : IDisposable
 
     public void Draw(SKCanvas canvas)
     {
-        if (!m_isUploaded && canvas.Context is GRContext graphics)
-            Upload(graphics);
         m_frame++;
         canvas.DrawImage(m_background, 0, 0, default(SKSamplingOptions));
         for (var i = 0; i < Count; i++)
@@ -55,22 +52,6 @@ internal sealed class Floor : IDisposable
         IDisposable[] parts = [m_background, m_ink, .. m_icons, .. m_labels];
         foreach (var part in parts)
             part.Dispose();
-    }
-
-    // The engine draws its pictures from textures of their own, which the window's small cache would not hold.
-    private void Upload(GRContext graphics)
-    {
-        m_isUploaded = true;
-        m_background = ToTexture(m_background, graphics);
-        m_icons = [.. m_icons.Select(icon => ToTexture(icon, graphics))];
-    }
-
-    private static SKImage ToTexture(SKImage image, GRContext graphics)
-    {
-        if (image.ToTextureImage(graphics, mipmapped: false, budgeted: false) is not { } texture)
-            return image;
-        image.Dispose();
-        return texture;
     }
 
     private static SKImage Paint(Sprite sprite, Vector2 pixels)
