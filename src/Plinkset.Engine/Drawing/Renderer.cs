@@ -83,8 +83,11 @@ public sealed class Renderer : IDisposable
     {
         // A new scene's pictures then share the first page, rather than alternate with the last scenes' leftovers.
         m_context.ShedAtlas();
+        var graphics = m_cache.Graphics;
         using var nowhere = new SKNoDrawCanvas((int)m_host.PixelSize.X, (int)m_host.PixelSize.Y);
         Draw(nowhere, scene, m_host.PixelsPerUnit);
+        // The last scene's layers and textures kept for reuse; the new one makes what it needs in its first frames.
+        graphics?.PurgeUnlockedResources(scratchResourcesOnly: false);
         // While the new scene loads, where a pause does not show. The scenes of a start follow too closely to be worth a
         // full collection each, which would hold the lobby up by a tenth of a second.
         var sceneSeconds = m_host.Clock.Time - m_host.Clock.SceneLoadTime;
