@@ -21,6 +21,7 @@ public sealed class Renderer : IDisposable
     // The covering graphics met in the last frame, and those met in this one.
     private List<Graphic> m_coversSeen = [];
     private List<Graphic> m_coversMet = [];
+    private bool m_isNewScene;
 
     /// <param name="budget">How many bytes of rasters to keep; by default, as many as suit the window.</param>
     public Renderer(Host host, long? budget = null)
@@ -61,6 +62,10 @@ public sealed class Renderer : IDisposable
     {
         Draw(canvas, m_host.Scenes.Root, m_host.PixelsPerUnit);
         LastFrame = m_context.Counts;
+        // A new scene's first frame hands its pictures to the card, and what held them in memory is free.
+        if (m_isNewScene)
+            ProcessMemory.GiveBack(collects: false);
+        m_isNewScene = false;
     }
 
     public void Dispose()
@@ -92,6 +97,7 @@ public sealed class Renderer : IDisposable
         // full collection each, which would hold the lobby up by a tenth of a second.
         var sceneSeconds = m_host.Clock.Time - m_host.Clock.SceneLoadTime;
         ProcessMemory.GiveBack(collects: sceneSeconds >= SecondsWorthCollecting);
+        m_isNewScene = true;
     }
 
     private void Draw(SKCanvas canvas, Node top, float? restingScale)
