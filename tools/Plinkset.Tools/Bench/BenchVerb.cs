@@ -34,8 +34,6 @@ internal sealed class BenchVerb : IVerb
         var targets = new Targets();
         if (subjects.Contains("backend"))
             BackendBench.Measure(targets);
-        if (subjects.Contains("start"))
-            StartBench.Measure(targets);
         if (subjects.Intersect(["lobby", "round", "store", "chat", "leaderboard", "memory"]).Any())
         {
             using var window = new GameWindow(BareWindow.Title, triesOpenGl: !usesRaster);
@@ -53,6 +51,9 @@ internal sealed class BenchVerb : IVerb
             if (subjects.Contains("leaderboard"))
                 game.MeasureLeaderboard(frames);
         }
+        // Finding the Play button boots a game in this process, whose leftovers would count in the memory figure.
+        if (subjects.Contains("start"))
+            StartBench.Measure(targets);
         if (subjects.Contains("engine"))
             MeasureEngine(targets, frames, usesRaster);
         return targets.Report();
