@@ -9,8 +9,8 @@ public sealed class Renderer : IDisposable
     // Rasters grow with the window, and so does the room for them.
     private const int ScreensToKeep = 5;
 
-    // A scene that was up for less left little behind.
-    private const double SecondsWorthCollecting = 10;
+    // The scenes of a start follow each other within this, too closely to be worth a full collection each.
+    private const double SecondsOfStart = 10;
 
     private static readonly SKColor s_background = new(0x1B, 0x0B, 0x3F);
 
@@ -93,10 +93,10 @@ public sealed class Renderer : IDisposable
         Draw(nowhere, scene, m_host.PixelsPerUnit);
         // The last scene's layers and textures kept for reuse; the new one makes what it needs in its first frames.
         graphics?.PurgeUnlockedResources(scratchResourcesOnly: false);
-        // While the new scene loads, where a pause does not show. The scenes of a start follow too closely to be worth a
-        // full collection each, which would hold the lobby up by a tenth of a second.
-        var sceneSeconds = m_host.Clock.Time - m_host.Clock.SceneLoadTime;
-        ProcessMemory.GiveBack(collects: sceneSeconds >= SecondsWorthCollecting);
+        // While the new scene loads, where a pause of a hundredth of a second does not show. Every scene change collects,
+        // since a chain of short ones, such as those after a round, leaves as much behind as a long one; those of a start
+        // would hold the lobby up by a tenth of a second.
+        ProcessMemory.GiveBack(collects: m_host.Clock.Time >= SecondsOfStart);
         m_isNewScene = true;
     }
 
