@@ -15,6 +15,11 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private const int FramesBetweenSweeps = 120;
     private const long UnusedMilliseconds = 5000;
 
+    // Skia keeps 256 compiled programs, and the driver holds each one's code in the program's memory, where those of
+    // rooms and screens long left pile up. A screen draws with far fewer; one whose programs went compiles them again
+    // in its first frame.
+    private const int ProgramsToKeep = 20;
+
     private readonly SDL_Window* m_window;
     private readonly SDL_GLContextState* m_context;
     private readonly GRContext m_skia;
@@ -56,7 +61,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
         // GLX hands out an address for any name at all, and Skia would then call EGL functions that do not exist.
         using var functions = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
-        if (functions is not null && GRContext.CreateGl(functions) is { } skia)
+        var options = new GRContextOptions { RuntimeProgramCacheSize = ProgramsToKeep };
+        if (functions is not null && GRContext.CreateGl(functions, options) is { } skia)
             return new GlSurface(window, context, skia);
 
         SDL_GL_DestroyContext(context);
