@@ -1,0 +1,16 @@
+namespace Plinkset.Game.Events.Climbs.BuyoutBoxes;
+
+public sealed class BuyoutBoxEventsModule : GameEventModule<BuyoutBoxEvents>
+{
+    public override int Row => 66;
+
+    protected override BuyoutBoxEvents Create(Plinkset game) =>
+        new(
+            game.m_eventKit,
+            game.m_inventory,
+            game.m_rewardGroups,
+            game.m_dynamicRewardGroups,
+            game.m_IAPProducts,
+            game.m_toasterManager
+        );
+}

@@ -1,0 +1,8 @@
+namespace Plinkset.Game.Events.Climbs;
+
+public sealed class StreakEventsModule : EventModule<StreakEvents>
+{
+    public override int Row => 123;
+
+    protected override StreakEvents Create(CasualGame root) => new(root.m_eventKit);
+}

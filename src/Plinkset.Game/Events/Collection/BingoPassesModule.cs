@@ -1,0 +1,8 @@
+namespace Plinkset.Game.Events.Collection;
+
+public sealed class BingoPassesModule : GameEventModule<BingoPasses>
+{
+    public override int Row => 65;
+
+    protected override BingoPasses Create(Plinkset game) => new(game.m_eventKit);
+}

@@ -1,0 +1,8 @@
+namespace Plinkset.Game.Events.Tiles;
+
+public sealed class TileDistributorsModule : GameEventModule<TileDistributors>
+{
+    public override int Row => 58;
+
+    protected override TileDistributors Create(Plinkset game) => new(game.m_eventKit);
+}

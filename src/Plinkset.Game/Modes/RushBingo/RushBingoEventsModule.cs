@@ -1,0 +1,9 @@
+namespace Plinkset.Game.Modes.RushBingo;
+
+public sealed class RushBingoEventsModule : GameEventModule<RushBingoEvents>
+{
+    public override int Row => 102;
+
+    protected override RushBingoEvents Create(Plinkset game) =>
+        new(game.m_eventKit, game.m_inventory, game.m_goalEvents);
+}

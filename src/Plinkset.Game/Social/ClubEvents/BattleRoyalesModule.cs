@@ -1,0 +1,20 @@
+namespace Plinkset.Game.Social.ClubEvents;
+
+public sealed class BattleRoyalesModule : GameEventModule<BattleRoyales>
+{
+    public override int Row => 69;
+
+    protected override BattleRoyales Create(Plinkset game) =>
+        new(
+            game.m_eventKit,
+            game.m_levelGates,
+            game.m_inventory,
+            game.m_streamingVideos,
+            game.m_casualClubs,
+            game.m_scaleSets,
+            game.m_rewardGroups,
+            game.m_items,
+            game.m_time,
+            game.m_sharedInventory
+        );
+}

@@ -1,0 +1,9 @@
+namespace Plinkset.Game.Store.Gamified;
+
+public sealed class GamifiedSalesModule : GameEventModule<GamifiedSales>
+{
+    public override int Row => 49;
+
+    protected override GamifiedSales Create(Plinkset game) =>
+        new(game.m_eventKit, game.m_rewardGroups, game.m_IAPProducts, game.m_goalEvents, game.m_currencyScales);
+}
