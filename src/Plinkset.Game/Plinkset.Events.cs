@@ -40,20 +40,12 @@ public sealed partial class Plinkset
     public HomeDesignEvents m_homeDesignEvents => Events.Get<HomeDesignEvents>();
     public GamifiedSales m_gamifiedSales => Events.Get<GamifiedSales>();
 
-    public override string GetConvertedReward(string itemName) =>
-        base.GetConvertedReward(
-            m_petEvents.GetConvertedReward(
-                m_buyoutBoxEvents.GetConvertedReward(
-                    m_totemEvents.GetConvertedReward(
-                        m_passes.GetConvertedReward(
-                            m_gamifiedSales.GetConvertedReward(
-                                m_lockboxes.GetConvertedReward(m_collectibleCardEvents.GetConvertedReward(itemName))
-                            )
-                        )
-                    )
-                )
-            )
-        );
+    public override string GetConvertedReward(string itemName)
+    {
+        foreach (var converter in Events.Hooks<IRewardConverter>())
+            itemName = converter.GetConvertedReward(itemName);
+        return base.GetConvertedReward(itemName);
+    }
 
     /// <summary>The store events' level follows the running themed spin sale.</summary>
     public override int GetStoreEventLevel() => m_gamifiedSales.GetActiveSale()?.GetCurrentAdventureLevelIndex() ?? 0;

@@ -18,7 +18,14 @@ public abstract class EventModule
     /// <summary>The depot, or null until its row has run.</summary>
     public TovanController? Controller { get; private set; }
 
-    internal void Build(CasualGame root) => Controller = CreateController(root);
+    /// <summary>The root that built the depot, which the screens and hooks reach the rest of the game through.</summary>
+    protected CasualGame Root { get; private set; } = null!;
+
+    internal void Build(CasualGame root)
+    {
+        Root = root;
+        Controller = CreateController(root);
+    }
 
     private protected abstract TovanController CreateController(CasualGame root);
 

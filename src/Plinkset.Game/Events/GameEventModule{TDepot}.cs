@@ -6,6 +6,8 @@ public abstract class GameEventModule<TDepot> : EventModule<TDepot>
 {
     public sealed override ModuleTable Table => ModuleTable.Game;
 
+    protected Plinkset Game => (Plinkset)Root;
+
     protected sealed override TDepot Create(CasualGame root) => Create((Plinkset)root);
 
     protected abstract TDepot Create(Plinkset game);

@@ -6,4 +6,9 @@ public sealed class GardeningEventsModule : GameEventModule<GardeningEvents>
 
     protected override GardeningEvents Create(Plinkset game) =>
         new(game.m_eventKit, game.m_inventory, game.m_IAPProducts, game.m_rewardGroups, game.m_goalEvents);
+
+    public override void AddScreens(EventNavigationController screens)
+    {
+        screens.AddScene<RDGardeningEvent, GardeningEvent>(GardeningSceneController.Open);
+    }
 }

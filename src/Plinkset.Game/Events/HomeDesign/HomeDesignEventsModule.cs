@@ -5,4 +5,9 @@ public sealed class HomeDesignEventsModule : GameEventModule<HomeDesignEvents>
     public override int Row => 92;
 
     protected override HomeDesignEvents Create(Plinkset game) => new(game.m_eventKit, game.m_casualInbox);
+
+    public override void AddScreens(EventNavigationController screens)
+    {
+        screens.AddScene<RDHomeDesignEvent, HomeDesignEvent>(HomeDesignSceneController.Open);
+    }
 }

@@ -1,3 +1,5 @@
+using Plinkset.Game.Modes.RushBingo.Screens;
+
 namespace Plinkset.Game.Modes.RushBingo;
 
 public sealed class RushBingoEventsModule : GameEventModule<RushBingoEvents>
@@ -6,4 +8,9 @@ public sealed class RushBingoEventsModule : GameEventModule<RushBingoEvents>
 
     protected override RushBingoEvents Create(Plinkset game) =>
         new(game.m_eventKit, game.m_inventory, game.m_goalEvents);
+
+    public override void AddScreens(EventNavigationController screens)
+    {
+        screens.AddScene<RDRushBingoEvent, RushBingoEvent>(RushBingoSceneController.Open);
+    }
 }

@@ -1,3 +1,6 @@
+using Plinkset.Game.Lobby.Screens.DynamicViews;
+using Plinkset.Game.Social.ClubEvents.Screens;
+
 namespace Plinkset.Game.Social.ClubEvents;
 
 public sealed class BattleRoyalesModule : GameEventModule<BattleRoyales>
@@ -17,4 +20,10 @@ public sealed class BattleRoyalesModule : GameEventModule<BattleRoyales>
             game.m_time,
             game.m_sharedInventory
         );
+
+    public override void AddScreens(EventNavigationController screens)
+    {
+        screens.AddScene<RDBattleRoyale, BattleRoyale>(BattleRoyaleSceneController.Open);
+        screens.AddBanner<BattleRoyale>(battle => DynamicBattleRoyalePopupView.Open(battle));
+    }
 }

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.Events.Climbs.BuyoutBoxes;
 
-public sealed class BuyoutBoxEventsModule : GameEventModule<BuyoutBoxEvents>
+public sealed class BuyoutBoxEventsModule : GameEventModule<BuyoutBoxEvents>, IRewardConverter
 {
     public override int Row => 66;
 
@@ -13,4 +13,11 @@ public sealed class BuyoutBoxEventsModule : GameEventModule<BuyoutBoxEvents>
             game.m_IAPProducts,
             game.m_toasterManager
         );
+
+    public override void AddScreens(EventNavigationController screens)
+    {
+        screens.AddScene<RDBuyoutBoxEvent, BuyoutBoxEvent>(BuyoutBoxEventSceneController.Open);
+    }
+
+    public string GetConvertedReward(string itemName) => Depot.GetConvertedReward(itemName);
 }

@@ -6,4 +6,9 @@ public sealed class FortuneEventsModule : GameEventModule<FortuneEvents>
 
     protected override FortuneEvents Create(Plinkset game) =>
         new(game.m_eventKit, game.m_rewardGroups, game.m_inventory);
+
+    public override void AddScreens(EventNavigationController screens)
+    {
+        screens.AddScene<RDFortuneEvent, FortuneEvent>(FortuneSceneController.Open);
+    }
 }
