@@ -1,6 +1,6 @@
 namespace Plinkset.Game.Events.Climbs;
 
-public sealed class TowersModule : GameEventModule<Towers>, IRoundResults
+public sealed class TowersModule : GameEventModule<Towers>, IRoundResults, IRoundFlowStep
 {
     public override int Row => 83;
 
@@ -18,4 +18,6 @@ public sealed class TowersModule : GameEventModule<Towers>, IRoundResults
         foreach (var tower in Depot.GetActiveEvents())
             tower.RecordWinnings(round.Cherries, round.Config.RoundIdText);
     }
+
+    public GameFlowStep CreateFlowStep() => new TowerGameFlowStep(eGameFlowID.Tower);
 }

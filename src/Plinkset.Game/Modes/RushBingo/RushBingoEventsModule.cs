@@ -2,7 +2,7 @@ using Plinkset.Game.Modes.RushBingo.Screens;
 
 namespace Plinkset.Game.Modes.RushBingo;
 
-public sealed class RushBingoEventsModule : GameEventModule<RushBingoEvents>
+public sealed class RushBingoEventsModule : GameEventModule<RushBingoEvents>, ILobbyArrival
 {
     public override int Row => 102;
 
@@ -13,4 +13,6 @@ public sealed class RushBingoEventsModule : GameEventModule<RushBingoEvents>
     {
         screens.AddScene<RDRushBingoEvent, RushBingoEvent>(RushBingoSceneController.Open);
     }
+
+    public void OnLobbyArrival(Behaviour lobby) => Depot.CheckRecovery();
 }

@@ -3,7 +3,7 @@ using Plinkset.Game.Social.ClubEvents.Screens;
 
 namespace Plinkset.Game.Social.ClubEvents;
 
-public sealed class BattleRoyalesModule : GameEventModule<BattleRoyales>
+public sealed class BattleRoyalesModule : GameEventModule<BattleRoyales>, ILobbyArrival
 {
     public override int Row => 69;
 
@@ -26,4 +26,7 @@ public sealed class BattleRoyalesModule : GameEventModule<BattleRoyales>
         screens.AddScene<RDBattleRoyale, BattleRoyale>(BattleRoyaleSceneController.Open);
         screens.AddBanner<BattleRoyale>(battle => DynamicBattleRoyalePopupView.Open(battle));
     }
+
+    /// <summary>Brings the club's shared boss into the current iteration.</summary>
+    public void OnLobbyArrival(Behaviour lobby) => Depot.CheckSharedItemIteration();
 }

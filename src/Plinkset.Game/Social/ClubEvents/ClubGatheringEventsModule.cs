@@ -2,7 +2,7 @@ using Plinkset.Game.Social.ClubEvents.Screens;
 
 namespace Plinkset.Game.Social.ClubEvents;
 
-public sealed class ClubGatheringEventsModule : EventModule<ClubGatheringEvents>, IRoundScores
+public sealed class ClubGatheringEventsModule : EventModule<ClubGatheringEvents>, IRoundScores, ILobbyArrival
 {
     public override int Row => 118;
 
@@ -30,4 +30,11 @@ public sealed class ClubGatheringEventsModule : EventModule<ClubGatheringEvents>
             round.Config.m_currentBetPerCard,
             round.Room.IsSpecialStage()
         );
+
+    /// <summary>Looks for the prizes of the gatherings that have ended.</summary>
+    public void OnLobbyArrival(Behaviour lobby)
+    {
+        foreach (var gathering in Depot.GetActiveEvents())
+            gathering.QueryForNewRewards_VERYEXPENSIVEREFACTORME();
+    }
 }

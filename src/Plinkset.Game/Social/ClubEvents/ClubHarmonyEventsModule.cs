@@ -2,7 +2,7 @@ using Plinkset.Game.Social.ClubEvents.Screens;
 
 namespace Plinkset.Game.Social.ClubEvents;
 
-public sealed class ClubHarmonyEventsModule : EventModule<ClubHarmonyEvents>
+public sealed class ClubHarmonyEventsModule : EventModule<ClubHarmonyEvents>, ILobbyArrival
 {
     public override int Row => 119;
 
@@ -21,4 +21,6 @@ public sealed class ClubHarmonyEventsModule : EventModule<ClubHarmonyEvents>
     {
         screens.AddScene<RDClubHarmonyEvent, ClubHarmonyEvent>(ClubHarmonyEventSceneController.Open);
     }
+
+    public void OnLobbyArrival(Behaviour lobby) => Depot.CheckSharedIteration();
 }

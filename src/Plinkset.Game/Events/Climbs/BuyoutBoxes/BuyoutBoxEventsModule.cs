@@ -1,6 +1,6 @@
 namespace Plinkset.Game.Events.Climbs.BuyoutBoxes;
 
-public sealed class BuyoutBoxEventsModule : GameEventModule<BuyoutBoxEvents>, IRewardConverter
+public sealed class BuyoutBoxEventsModule : GameEventModule<BuyoutBoxEvents>, IRewardConverter, ILobbyArrival
 {
     public override int Row => 66;
 
@@ -20,4 +20,6 @@ public sealed class BuyoutBoxEventsModule : GameEventModule<BuyoutBoxEvents>, IR
     }
 
     public string GetConvertedReward(string itemName) => Depot.GetConvertedReward(itemName);
+
+    public void OnLobbyArrival(Behaviour lobby) => Depot.GetActiveEvent()?.CheckForToasters();
 }
