@@ -9,6 +9,9 @@ public sealed class FrameLoop : IDisposable
 {
     private static readonly TimeSpan s_idleNap = TimeSpan.FromMilliseconds(250);
 
+    // A window in the background still plays, but software drawing at full rate would take cores from the player.
+    public static readonly TimeSpan UnfocusedInterval = TimeSpan.FromSeconds(1.0 / 15);
+
     // Waking a little early leaves the exact moment to vertical sync, where there is any.
     private static readonly TimeSpan s_wakeEarly = TimeSpan.FromMilliseconds(1.5);
 
@@ -45,14 +48,18 @@ public sealed class FrameLoop : IDisposable
 
         m_window.Notice = null;
         if (m_window.PixelSize != m_host.PixelSize)
+        {
             m_host.Resize(m_window.PixelSize);
+            m_events.PlacePointer();
+        }
         var now = Stopwatch.GetTimestamp();
         m_host.Tick((float)Stopwatch.GetElapsedTime(m_lastTick, now).TotalSeconds);
         m_lastTick = now;
 
         m_window.TakesText = m_host.Input.Focus is not null;
         m_window.Show(m_draw, IsPaced);
-        var spare = m_window.RefreshInterval - s_wakeEarly - Stopwatch.GetElapsedTime(now);
+        var interval = m_window.IsFocused ? m_window.RefreshInterval - s_wakeEarly : UnfocusedInterval;
+        var spare = interval - Stopwatch.GetElapsedTime(now);
         if (IsPaced && spare > TimeSpan.Zero)
             Thread.Sleep(spare);
     }
