@@ -54,6 +54,34 @@ public sealed class StoreWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_purchase_granted_at_the_next_store_opening_uses_up_its_own_coupon_and_leaves_a_newer_one()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        var queue = m_game.Root.m_coupons.GetQueueItem()!;
+        var now = m_game.Root.GetTime();
+        queue.AddToQueue("store_coupon_25", now + 600);
+        queue.AddToQueue("store_coupon_25", now + 7200);
+        var pack = OpenStore(inLobby: true)
+            .ActivePanel.Items()
+            .First(item => item.StoreItem.CostTier == RDIAPProduct.CurrencyCost.usd_09_99);
+        var before = m_game.Cherries();
+        m_game.Tap(pack.PurchaseButton);
+        m_game.WaitForText(LocalStore.Title);
+        m_game.Tap("Get");
+        m_game.Kill();
+
+        // By the next opening the coupon that priced the purchase has run out, and the newer one is active.
+        m_game.Start();
+        m_game.OpenLobbyAtLevel(5);
+        m_game.Skip(TimeSpan.FromMinutes(15));
+        m_game.TapNamed("StoreButton");
+        m_game.WaitFor<RewardScreenView>();
+
+        Assert.Equal(before + 1250, m_game.Cherries());
+        Assert.Equal(now + 7200, m_game.Root.m_coupons.GetActiveCoupon(false)?.ExpiryTime);
+    }
+
+    [Fact]
     public void The_loyalty_card_stamps_what_the_player_holds_one_at_a_time()
     {
         m_game.OpenLobbyAtLevel(5);
