@@ -38,15 +38,7 @@ public sealed class StoreWindowTests : IDisposable
     {
         m_game.OpenLobbyAtLevel(5);
         m_game.Root.m_coupons.GetQueueItem()!.AddToQueue("store_coupon_25", m_game.Root.GetTime() + 3600);
-        var store = OpenStore();
-        var pack = store
-            .ActivePanel.Items()
-            .First(item => item.StoreItem.CostTier == RDIAPProduct.CurrencyCost.usd_09_99);
-        var before = m_game.Cherries();
-
-        m_game.Tap(pack.PurchaseButton);
-        m_game.WaitForText(LocalStore.Title);
-        m_game.Tap("Get");
+        var before = PayForPackOfTen(OpenStore());
         m_game.WaitFor<RewardScreenView>();
 
         Assert.Equal(before + 1250, m_game.Cherries());
@@ -61,13 +53,7 @@ public sealed class StoreWindowTests : IDisposable
         var now = m_game.Root.GetTime();
         queue.AddToQueue("store_coupon_25", now + 600);
         queue.AddToQueue("store_coupon_25", now + 7200);
-        var pack = OpenStore(inLobby: true)
-            .ActivePanel.Items()
-            .First(item => item.StoreItem.CostTier == RDIAPProduct.CurrencyCost.usd_09_99);
-        var before = m_game.Cherries();
-        m_game.Tap(pack.PurchaseButton);
-        m_game.WaitForText(LocalStore.Title);
-        m_game.Tap("Get");
+        var before = PayForPackOfTen(OpenStore(inLobby: true));
         m_game.Kill();
 
         // By the next opening the coupon that priced the purchase has run out, and the newer one is active.
@@ -293,6 +279,19 @@ public sealed class StoreWindowTests : IDisposable
         Assert.Empty(ScreenAudit.Problems(game.Host));
         var notice = game.NodesShowing(LocalStore.Title).Single().WorldRect;
         Assert.True(game.Find<LoyaltyCardView>()!.Node.WorldRect.Right <= notice.Left, "the notice lies on the card");
+    }
+
+    /// <returns>The cherries held before.</returns>
+    private int PayForPackOfTen(UpdatedStoreView store)
+    {
+        var pack = store
+            .ActivePanel.Items()
+            .First(item => item.StoreItem.CostTier == RDIAPProduct.CurrencyCost.usd_09_99);
+        var before = m_game.Cherries();
+        m_game.Tap(pack.PurchaseButton);
+        m_game.WaitForText(LocalStore.Title);
+        m_game.Tap("Get");
+        return before;
     }
 
     private UpdatedStoreView OpenStore(bool inLobby = false)
