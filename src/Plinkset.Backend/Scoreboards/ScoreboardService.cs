@@ -22,6 +22,10 @@ public sealed class ScoreboardService(BackendContext context, SimulatedPlayers p
     private const int MaxAround = 50;
     private const int MaxTextLength = 512;
 
+    // Each entity is answered its own copy of every board's rows, so what one read asks for multiplies. The game's
+    // largest read, a league's two boards for the club and the player, asks for about a hundred.
+    private const int MaxRowsPerRead = 2_000;
+
     private readonly ClubMembers m_clubs = new(context.Database);
 
     public ScoreboardStore Store { get; } = new(context, players);
@@ -92,6 +96,10 @@ public sealed class ScoreboardService(BackendContext context, SimulatedPlayers p
             || request.below is < 0 or > MaxAround
         )
             throw ApiException.BadRequest($"Ask for at most {MaxTop} top entries and {MaxAround} around.");
+        var rows =
+            (long)boards.Count * entityIds.Distinct().Count() * (1 + request.top + request.above + request.below);
+        if (rows > MaxRowsPerRead)
+            throw ApiException.TooLarge($"One read may ask for {MaxRowsPerRead} rows over all boards and entities.");
 
         var stored = boards.Select(board => Store.Find(board.name) ?? Play.OpenForTeam(board)).ToList();
         foreach (var board in stored.OfType<BoardDefinition>().DistinctBy(board => board.name))
