@@ -35,8 +35,8 @@ public sealed class AccountService(BackendContext context) : IService
         routes.Post("/delete_user", Delete);
     }
 
-    // An unknown credential of the right shape opens a new account and stays as it is: it may be the only key to
-    // the player's account on another backend.
+    // An unknown credential of the right shape opens a new account, under the sign-up limit, and stays as it is: it
+    // may be the only key to the player's account on another backend.
     private Reply LoginGuest(Call call)
     {
         var credential = call.OptionalText("credential");

@@ -32,11 +32,12 @@ public sealed class ScoreboardService(BackendContext context, SimulatedPlayers p
 
     private BoardPlay Play => new(Store, players, teams, new ClubStore(context, players));
 
-    private readonly LeagueRewards m_leagueRewards = new(
-        context,
-        new ClubContent(context.Options.ContentFolder),
-        new InboxStore(context, players, new FriendStore(context))
-    );
+    internal LeagueRewards LeagueRewards { get; } =
+        new(
+            context,
+            new ClubContent(context.Options.ContentFolder),
+            new InboxStore(context, players, new FriendStore(context))
+        );
 
     public string Tables =>
         SimulatedPlayers.Tables
@@ -154,7 +155,7 @@ public sealed class ScoreboardService(BackendContext context, SimulatedPlayers p
         if (member is not null)
             Play.Advance(member);
         var userRank = member is null ? 0 : Store.Self(member.name, userId).rank;
-        m_leagueRewards.Pay(userId, bucket.name, club.rank, userRank);
+        LeagueRewards.Pay(userId, bucket.name, club.rank, userRank);
     }
 
     private Reply Sizes(Call call)

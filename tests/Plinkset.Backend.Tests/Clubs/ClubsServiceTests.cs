@@ -35,6 +35,32 @@ public sealed class ClubsServiceTests : IDisposable
     }
 
     [Fact]
+    public async Task A_member_adds_at_most_a_rounds_experience_a_call_and_a_days_play_a_day()
+    {
+        var owner = await Player();
+        var clubId = await ClubOf(Create(owner, "Eager Club"));
+        Task<int> Add(long delta) =>
+            Code(owner.Post($"/clubs/{clubId}/increase_experience", new { deltaExperience = delta }));
+        async Task<(int, int)> Club()
+        {
+            var club = (await owner.Get($"/v2/clubs/{clubId}")).Json["clubInfo"]!["club"]!;
+            return ((int)club["experience"]!, (int)club["level"]!);
+        }
+
+        Assert.Equal(21, await Add(1_000_000));
+        Assert.Equal((0, 1), await Club());
+        for (var call = 0; call < 5; call++)
+            Assert.Equal(0, await Add(500));
+        Assert.Equal(21, await Add(1));
+        Assert.Equal((2_500, 3), await Club());
+
+        m_backend.Time.Advance(TimeSpan.FromDays(1));
+        owner = await m_backend.SignIn(owner.Credential);
+        Assert.Equal(0, await Add(40));
+        Assert.Equal((2_540, 3), await Club());
+    }
+
+    [Fact]
     public async Task Public_clubs_take_players_until_full_and_one_club_a_player()
     {
         var owner = await Player();
