@@ -48,14 +48,15 @@ internal static class ServiceCatalog
         yield return new CollectorService(context);
         yield return new PurchaseService(context);
         var players = new SimulatedPlayers(context);
-        var teams = new TeamService(context, players);
+        var rewards = new RewardContent(depots);
+        var boards = new BoardContent(rewards);
+        var teams = new TeamService(context, players, new TeamContent(rewards, boards));
         yield return teams;
-        yield return new ScoreboardService(context, players, teams.Store);
+        yield return new ScoreboardService(context, players, teams.Store, boards, rewards);
         var friends = new FriendService(context, players);
         yield return friends;
         yield return new InboxService(friends);
         yield return new ClubsService(context, players, new ClubContent(context.Options.ContentFolder));
-        var rewards = new RewardContent(depots);
         yield return new RewardAlertService(context, rewards, friends.Inbox);
         var links = new RewardedLinks(context.Options.ContentFolder);
         yield return new DeepLinkService(context, rewards, links, friends.Inbox);
