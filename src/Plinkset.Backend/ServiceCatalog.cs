@@ -30,6 +30,7 @@ internal static class ServiceCatalog
     public static IEnumerable<IService> Create(BackendContext context)
     {
         var depots = new DepotCatalog(context.Options.ContentFolder);
+        var rewards = new RewardContent(depots);
         yield return new AccountService(context);
         yield return new RefDataService(depots);
         yield return new AssignmentService(context, depots);
@@ -40,7 +41,7 @@ internal static class ServiceCatalog
         yield return new VideoService(context.Options);
         yield return new StatusService(context);
         yield return new BatchService();
-        yield return new RealtimeService(context);
+        yield return new RealtimeService(context, rewards);
         yield return new MetricsService(context);
         yield return new PrivacyService(context);
         yield return new PushService(context);
@@ -48,7 +49,6 @@ internal static class ServiceCatalog
         yield return new CollectorService(context);
         yield return new PurchaseService(context);
         var players = new SimulatedPlayers(context);
-        var rewards = new RewardContent(depots);
         var boards = new BoardContent(rewards);
         var teams = new TeamService(context, players, new TeamContent(rewards, boards));
         yield return teams;
