@@ -89,7 +89,7 @@ public sealed class BackendServer : IAsyncDisposable
 
     private async Task LimitAsync(HttpContext http, RequestDelegate next)
     {
-        using var lease = m_limits.Requests.AttemptAcquire(http);
+        using var lease = m_limits.Requests.AttemptAcquire(http, Limits.CostOf(http));
         if (lease.IsAcquired)
             await next(http);
         else

@@ -1,4 +1,6 @@
+using Plinkset.Backend.Clubs;
 using Plinkset.Backend.Hosting;
+using Plinkset.Backend.Simulation;
 using Plinkset.Backend.Storage;
 
 namespace Plinkset.Backend.Accounts;
@@ -127,6 +129,7 @@ public sealed class AccountService(BackendContext context) : IService
 
     private Reply Delete(Call call)
     {
+        new ClubStore(context, new SimulatedPlayers(context)).Forget(call.UserId);
         m_accounts.Delete(call.UserId);
         return Reply.Ok;
     }

@@ -590,12 +590,12 @@ public sealed class ClubsService(BackendContext context, SimulatedPlayers player
         return
             name.Length is >= MinNameLength and <= MaxNameLength
             && !name.Contains(',')
-            && !name.Any(char.IsControl)
+            && Require.IsPrintable(name)
             && !name.Contains(SimulatedMark, StringComparison.OrdinalIgnoreCase)
             ? name
             : throw Refuse(
                 ClubResponseCode.InvalidInput,
-                $"A club's name has {MinNameLength} to {MaxNameLength} letters and no comma."
+                $"A club's name has {MinNameLength} to {MaxNameLength} letters, no comma and nothing invisible."
             );
     }
 
@@ -609,7 +609,7 @@ public sealed class ClubsService(BackendContext context, SimulatedPlayers player
         {
             null => "",
             JsonValue value
-                when value.TryGetValue(out string? text) && text.Length <= maxLength && !text.Any(char.IsControl) =>
+                when value.TryGetValue(out string? text) && text.Length <= maxLength && Require.IsPrintable(text) =>
                 text,
             _ => throw Refuse(
                 ClubResponseCode.InvalidInput,

@@ -33,6 +33,9 @@ public sealed class TeamService(BackendContext context, SimulatedPlayers players
             : m_clubs.IsMember(call.UserId, request.entityId) ? null
             : throw ApiException.Forbidden("Only yourself or your club can be put into a team.");
         var eventId = Require.Key(request.eventInfo?.eventId ?? "", "eventId");
+        // The teams that a request names are not the event's, but names that no game would send are refused.
+        foreach (var name in request.eventInfo?.teamNames ?? [])
+            Require.Printable(name ?? "", "teamNames", TeamEventInfo.MaxNameLength);
         var info = content.Define(eventId) ?? throw ApiException.Forbidden("There is no such event.");
         // A player keeps the team of an event, even when asking again after its end.
         if (Store.IndexOf(eventId, request.entityId) is { } known)
@@ -45,6 +48,8 @@ public sealed class TeamService(BackendContext context, SimulatedPlayers players
             throw ApiException.BadRequest($"An event has 0 to {MaxTeams} teams of at most {MaxBucketSize}.");
         if (info.teamNames?.Count > MaxTeams || info.teamConfig?.Length > TeamEventInfo.MaxNameLength)
             throw ApiException.BadRequest($"An event names at most {MaxTeams} teams.");
+        foreach (var name in info.teamNames ?? [])
+            Require.Printable(name ?? "", "teamNames", TeamEventInfo.MaxNameLength);
 
         var (teamIndex, isNew) = Store.Assign(info, request.entityId, accountId);
         return Answer(eventId, teamIndex, isNew);
@@ -60,8 +65,8 @@ public sealed class TeamService(BackendContext context, SimulatedPlayers players
             }
         );
 
-    // The game describes the whole event; only its name is read.
+    // The game describes the whole event; only its name is used.
     private sealed record AssignRequest(AskedEvent? eventInfo, string entityId);
 
-    private sealed record AskedEvent(string? eventId = null);
+    private sealed record AskedEvent(string? eventId = null, List<string?>? teamNames = null);
 }
