@@ -18,13 +18,11 @@ public sealed class RewardContent(DepotCatalog catalog)
     private const string RepeatDepot = "RepeatingSchedules_6_4";
     private const string FallbackCurrency = "tokens";
 
-    private readonly ConcurrentDictionary<string, (byte[]? Bytes, JsonObject[] Documents)> m_read = new();
+    private readonly ConcurrentDictionary<string, Read> m_read = new();
 
     /// <summary>The enabled record of that reference, or null.</summary>
     public JsonObject? Find(string depot, string? reference) =>
-        string.IsNullOrEmpty(reference)
-            ? null
-            : Documents(depot).FirstOrDefault(document => Text(document, "reference") == reference);
+        string.IsNullOrEmpty(reference) ? null : Depot(depot).ByReference.GetValueOrDefault(reference);
 
     /// <summary>Every enabled record of the depot.</summary>
     public IReadOnlyList<JsonObject> All(string depot) => Documents(depot);
@@ -113,11 +111,13 @@ public sealed class RewardContent(DepotCatalog catalog)
 
     // Boards ask on every score, so a depot is read once for the bytes that are served, and read through at once so
     // that its nodes are built before callers on other threads share them.
-    private JsonObject[] Documents(string depot)
+    private JsonObject[] Documents(string depot) => Depot(depot).Documents;
+
+    private Read Depot(string depot)
     {
         var bytes = catalog.Find(depot);
         if (m_read.TryGetValue(depot, out var kept) && ReferenceEquals(kept.Bytes, bytes))
-            return kept.Documents;
+            return kept;
         var json = bytes is not null ? MessagePackSerializer.ConvertToJson(bytes) : "null";
         JsonObject[] documents =
         [
@@ -130,9 +130,14 @@ public sealed class RewardContent(DepotCatalog catalog)
         ];
         foreach (var document in documents)
             Build(document);
-        m_read[depot] = (bytes, documents);
-        return documents;
+        // The first record of a reference is the one that counts, as it always was.
+        var byReference = new Dictionary<string, JsonObject>();
+        foreach (var document in documents)
+            byReference.TryAdd(Text(document, "reference"), document);
+        return m_read[depot] = new(bytes, documents, byReference);
     }
+
+    private sealed record Read(byte[]? Bytes, JsonObject[] Documents, Dictionary<string, JsonObject> ByReference);
 
     private static void Build(JsonNode? node)
     {
