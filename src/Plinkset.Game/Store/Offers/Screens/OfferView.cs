@@ -62,16 +62,15 @@ public abstract class OfferView : WindowController
 
     /// <summary>Puts the picture of an address on an image, once it has come; a failure leaves the image as it was.</summary>
     public void SetImageFromCache(string url, Image image) =>
-        LoadPicture(
-            url,
-            (success, sprite) =>
-            {
-                if (!success || !image.Node.Exists)
-                    return;
-                image.Sprite = sprite;
-                image.Node.Active = true;
-            }
-        );
+        LoadPicture(url, (success, sprite) => PutPicture(image, success, sprite));
+
+    private static void PutPicture(Image image, bool success, Sprite? sprite)
+    {
+        if (!success || !image.Node.Exists)
+            return;
+        image.Sprite = sprite;
+        image.Node.Active = true;
+    }
 
     // An address is fetched; anything else names a picture of the game's own, as it does for the sale stories.
     private void LoadPicture(string? url, Action<bool, Sprite?> onLoaded)
@@ -102,18 +101,8 @@ public abstract class OfferView : WindowController
         }
         if (m_offerSet.BackgroundType != RDDynamicOfferSet.ImageSourceType.Sprite || path.Length == 0)
             return;
-        Plinkset
-            .Get()
-            .Resources.LoadSprite(
-                path,
-                (success, sprite) =>
-                {
-                    if (!success || !m_backgroundImage.Node.Exists)
-                        return;
-                    m_backgroundImage.Sprite = sprite;
-                    m_backgroundImage.Node.Active = true;
-                }
-            );
+        var image = m_backgroundImage;
+        Plinkset.Get().Resources.LoadSprite(path, (success, sprite) => PutPicture(image, success, sprite));
     }
 
     /// <summary>For a template: the layer that <see cref="Initialize"/> fills with the set's background.</summary>
