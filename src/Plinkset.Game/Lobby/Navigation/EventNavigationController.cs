@@ -13,6 +13,12 @@ public sealed class EventNavigationController : TovanController
     /// <summary>By the exact type name of the event's record.</summary>
     private readonly Dictionary<string, EventFunc> m_eventFunctions = [];
 
+    /// <summary>
+    /// Where the player left the event hub's list, so that coming back from an event finds it again. The lobby
+    /// forgets it, so that a visit from there starts at the head.
+    /// </summary>
+    public float? HubScrollOffset { get; set; }
+
     public EventNavigationController(Plinkset game)
     {
         m_game = game;
