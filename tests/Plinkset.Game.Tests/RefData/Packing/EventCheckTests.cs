@@ -6,6 +6,10 @@ namespace Plinkset.Game.Tests.RefData.Packing;
 
 public sealed class EventCheckTests
 {
+    private static readonly Lazy<byte[]> ShippedData = new(() =>
+        File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "content", "text", "ReferenceData.bytes"))
+    );
+
     // Each slip breaks the shipped content in one place; the records named and a part of every message.
     private static readonly Dictionary<
         string,
@@ -138,6 +142,21 @@ public sealed class EventCheckTests
             ["toy_rescue"],
             "\"blast_easy_1\" needs rows of one length"
         ),
+        ["a goal pool without goals"] = (
+            model => model.GoalPools_5_1.Get("club_harmony_third")!.goalsInPool = [],
+            ["club_harmony_goals"],
+            "\"club_harmony_third\" has no enabled goal"
+        ),
+        ["a completion reward out of reach"] = (
+            model => model.GoalEvents_4_8.Get("daily_goals")!.completionRewardRequirement = 99,
+            ["daily_goals"],
+            "asks for 99 goals"
+        ),
+        ["a room sold early that the season does not open"] = (
+            model => model.SeasonalStageEvents_6_1.Get("pet_season")!.earlyAccessStage = "stage1",
+            ["pet_season"],
+            "\"stage1\" sold early is not one of the season's"
+        ),
         ["a gathering whose data is not there"] = (
             model => model.ClubGatheringEvents_5_5.Get("club_gathering")!.dataSet = "lost",
             ["club_gathering"],
@@ -171,16 +190,19 @@ public sealed class EventCheckTests
     [MemberData(nameof(SlipNames))]
     public void Each_slip_in_an_events_content_is_named(string slip)
     {
-        using var game = GameDriver.Boot();
+        // The templates are known once the game has launched; the checks need no frame of it.
+        using var game = new GameDriver();
+        game.Launch();
+        var model = new PXDataStoreModel();
+        model.OnDataStoreUpdated(SnapshotCodec.Decode<PXDataStoreModel>(ShippedData.Value), DataSource.Disk);
         var (breakContent, records, message) = Slips[slip];
-        breakContent(game.Root.dataStoreController.Data);
+        breakContent(model);
 
-        var problems = ContentChecks.Run(ContextOf(game)).ToList();
+        var problems = ContentChecks
+            .Run(new ContentCheckContext(model, new ShippedAssets(), TestWorld.DefaultStart.UtcDateTime))
+            .ToList();
 
         Assert.Equal(records, problems.Select(problem => problem.Location.Record).Distinct());
         Assert.All(problems, problem => Assert.Contains(message, problem.Message));
     }
-
-    private static ContentCheckContext ContextOf(GameDriver game) =>
-        new(game.Root.dataStoreController.Data, new ShippedAssets(), TestWorld.DefaultStart.UtcDateTime);
 }
