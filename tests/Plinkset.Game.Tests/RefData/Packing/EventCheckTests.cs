@@ -39,6 +39,11 @@ public sealed class EventCheckTests
             ["sky_tower"],
             "no enabled tower data \"sky_tower\""
         ),
+        ["Rush Bingo without its art"] = (
+            model => model.RushBingoArts_1_0.Get("rush_bingo_classic")!.enabled = false,
+            ["rush_bingo"],
+            "no enabled Rush Bingo art \"rush_bingo_classic\""
+        ),
         ["a tower without floors"] = (
             model => model.TowerData_7_0.Get("sky_tower")!.tiers = [],
             ["sky_tower"],
