@@ -10,21 +10,23 @@ public sealed partial class LobbySceneController
         var events = Game.m_teamLeaderboardEvents;
         foreach (var teamEvent in events.GetActiveLeaderboardEvents())
         {
-            teamEvent.AssignTeam(success =>
-            {
-                if (!success || !Exists)
-                    return;
-                if (teamEvent.m_newTeamAssignment && teamEvent.GetTeamForUser() is { } team)
+            teamEvent.AssignTeam(
+                Game.overlayManager.Queued<bool>(success =>
                 {
-                    teamEvent.m_newTeamAssignment = false;
-                    TeamVsTeamLobbyPopupView.Open(teamEvent, team);
-                }
-                else if (!teamEvent.m_hasShownComparinsonPopup)
-                {
-                    teamEvent.m_hasShownComparinsonPopup = true;
-                    ShowTeamStandings(teamEvent);
-                }
-            });
+                    if (!success || !Exists)
+                        return;
+                    if (teamEvent.m_newTeamAssignment && teamEvent.GetTeamForUser() is { } team)
+                    {
+                        teamEvent.m_newTeamAssignment = false;
+                        TeamVsTeamLobbyPopupView.Open(teamEvent, team);
+                    }
+                    else if (!teamEvent.m_hasShownComparinsonPopup)
+                    {
+                        teamEvent.m_hasShownComparinsonPopup = true;
+                        ShowTeamStandings(teamEvent);
+                    }
+                })
+            );
         }
         if (events.GetAllLeaderboardEvents().Find(teamEvent => teamEvent.m_eventEnded) is { } ended)
         {
@@ -38,7 +40,7 @@ public sealed partial class LobbySceneController
             (hasEntries, data) =>
             {
                 if (hasEntries && data is not null && Exists)
-                    TeamVsTeamEventPopUpView.Open(teamEvent, data);
+                    Game.overlayManager.Queue(() => TeamVsTeamEventPopUpView.Open(teamEvent, data));
             }
         );
 }
