@@ -61,6 +61,15 @@ public sealed class ClubChat(BackendContext context, ClubContent content)
             context.Now.ToUnixTimeMilliseconds()
         );
 
+    /// <summary>Whether the backend's own players will say something in the club between the two times, in ms.</summary>
+    public bool HasSimulatedLineBetween(string clubId, long after, long until) =>
+        context.Database.Scalar<bool>(
+            "SELECT 1 FROM club_chat WHERE club_id = ?1 AND simulated = 1 AND sent_at > ?2 AND sent_at <= ?3",
+            clubId,
+            after,
+            until
+        );
+
     /// <summary>Checks and keeps what a player sent, and returns the message that the channel gets.</summary>
     public string Accept(string clubId, string userId, string body)
     {
