@@ -39,7 +39,7 @@ internal static class ServiceCatalog
         yield return new BundleService(context.Options);
         yield return new VideoService(context.Options);
         yield return new StatusService(context);
-        yield return new BatchService();
+        yield return new BatchService(context);
         yield return new RealtimeService(context);
         yield return new MetricsService(context);
         yield return new PrivacyService(context);

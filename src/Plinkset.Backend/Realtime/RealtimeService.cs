@@ -14,6 +14,9 @@ public sealed class RealtimeService : IService
 {
     private const int MaxSubscriptions = 32;
 
+    // The game holds one link; a few more cover a second start and a link that has not yet been seen to drop.
+    private const int MaxLinksPerAccount = 4;
+
     // The game sends one frame every 3 s at most, so a player who keeps to that is never refused.
     private const int MaxChatsPerWindow = 20;
     private static readonly TimeSpan s_chatWindow = TimeSpan.FromMinutes(1);
@@ -55,10 +58,19 @@ public sealed class RealtimeService : IService
         routes.Get(
             "/connect",
             call =>
-                call.Http.WebSockets.IsWebSocketRequest
-                    ? Reply.Socket((socket, cancellation) => ConverseAsync(socket, call.UserId, cancellation))
-                    : throw ApiException.BadRequest("This route is a WebSocket.")
+                !call.Http.WebSockets.IsWebSocketRequest ? throw ApiException.BadRequest("This route is a WebSocket.")
+                : LinksOf(call.UserId) >= MaxLinksPerAccount ? throw TooManyLinks
+                : Reply.Socket((socket, cancellation) => ConverseAsync(socket, call.UserId, cancellation))
         );
+
+    private static ApiException TooManyLinks =>
+        new(StatusCodes.Status429TooManyRequests, "This account has too many open links. Close one first.");
+
+    private int LinksOf(string userId)
+    {
+        lock (m_lock)
+            return m_peers.Count(peer => peer.UserId == userId);
+    }
 
     private static Frame Message(string subscription, string destination, string body) =>
         new(
@@ -76,8 +88,17 @@ public sealed class RealtimeService : IService
     private async Task ConverseAsync(WebSocket socket, string userId, CancellationToken cancellation)
     {
         var peer = new Peer(socket, userId);
+        bool admitted;
         lock (m_lock)
-            m_peers.Add(peer);
+        {
+            // Links opened together may all have passed the route's look.
+            admitted = m_peers.Count(other => other.UserId == userId) < MaxLinksPerAccount && m_peers.Add(peer);
+        }
+        if (!admitted)
+        {
+            await RefuseAsync(socket, cancellation);
+            return;
+        }
         try
         {
             await peer.RunAsync(frame => Handle(peer, frame), cancellation);
@@ -94,6 +115,18 @@ public sealed class RealtimeService : IService
         {
             lock (m_lock)
                 m_peers.Remove(peer);
+        }
+    }
+
+    private static async Task RefuseAsync(WebSocket socket, CancellationToken cancellation)
+    {
+        try
+        {
+            await socket.CloseOutputAsync(WebSocketCloseStatus.PolicyViolation, TooManyLinks.Message, cancellation);
+        }
+        catch (WebSocketException)
+        {
+            // Gone already.
         }
     }
 

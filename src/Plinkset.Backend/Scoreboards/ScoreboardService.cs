@@ -22,17 +22,22 @@ public sealed class ScoreboardService(BackendContext context, SimulatedPlayers p
     private const int MaxAround = 50;
     private const int MaxTextLength = 512;
 
+    // Each entity is answered its own copy of every board's rows, so what one read asks for multiplies. The game's
+    // largest read, a league's two boards for the club and the player, asks for about a hundred.
+    private const int MaxRowsPerRead = 2_000;
+
     private readonly ClubMembers m_clubs = new(context.Database);
 
     public ScoreboardStore Store { get; } = new(context, players);
 
     private BoardPlay Play => new(Store, players, teams, new ClubStore(context, players));
 
-    private readonly LeagueRewards m_leagueRewards = new(
-        context,
-        new ClubContent(context.Options.ContentFolder),
-        new InboxStore(context, players, new FriendStore(context))
-    );
+    internal LeagueRewards LeagueRewards { get; } =
+        new(
+            context,
+            new ClubContent(context.Options.ContentFolder),
+            new InboxStore(context, players, new FriendStore(context))
+        );
 
     public string Tables =>
         SimulatedPlayers.Tables
@@ -91,6 +96,10 @@ public sealed class ScoreboardService(BackendContext context, SimulatedPlayers p
             || request.below is < 0 or > MaxAround
         )
             throw ApiException.BadRequest($"Ask for at most {MaxTop} top entries and {MaxAround} around.");
+        var rows =
+            (long)boards.Count * entityIds.Distinct().Count() * (1 + request.top + request.above + request.below);
+        if (rows > MaxRowsPerRead)
+            throw ApiException.TooLarge($"One read may ask for {MaxRowsPerRead} rows over all boards and entities.");
 
         var stored = boards.Select(board => Store.Find(board.name) ?? Play.OpenForTeam(board)).ToList();
         foreach (var board in stored.OfType<BoardDefinition>().DistinctBy(board => board.name))
@@ -146,7 +155,7 @@ public sealed class ScoreboardService(BackendContext context, SimulatedPlayers p
         if (member is not null)
             Play.Advance(member);
         var userRank = member is null ? 0 : Store.Self(member.name, userId).rank;
-        m_leagueRewards.Pay(userId, bucket.name, club.rank, userRank);
+        LeagueRewards.Pay(userId, bucket.name, club.rank, userRank);
     }
 
     private Reply Sizes(Call call)

@@ -34,6 +34,8 @@ public sealed class TeamService(BackendContext context, SimulatedPlayers players
             throw ApiException.BadRequest($"An event has 0 to {MaxTeams} teams of at most {MaxBucketSize}.");
         if (info.teamNames?.Count > MaxTeams || info.teamConfig?.Length > TeamEventInfo.MaxNameLength)
             throw ApiException.BadRequest($"An event names at most {MaxTeams} teams.");
+        foreach (var name in info.teamNames ?? [])
+            Require.Printable(name ?? "", "teamNames", TeamEventInfo.MaxNameLength);
 
         var (teamIndex, isNew) = Store.Assign(info, request.entityId, accountId);
         return Reply.Json(

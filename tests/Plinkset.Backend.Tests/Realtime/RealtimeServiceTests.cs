@@ -31,6 +31,46 @@ public sealed class RealtimeServiceTests : IDisposable
     }
 
     [Fact]
+    public async Task An_account_holds_a_few_links_at_once_however_fast_it_opens_them()
+    {
+        var (player, other) = (await m_backend.SignIn(), await m_backend.SignIn());
+        var burst = Enumerable.Range(0, 12).Select(_ => new ClientWebSocket()).ToList();
+        try
+        {
+            var opened = await Task.WhenAll(
+                burst.Select(async socket =>
+                {
+                    try
+                    {
+                        await Open(socket, player.AccessToken!);
+                        await Send(socket, "CONNECT\naccept-version:1.2\n\n");
+                        return (await Receive(socket)).StartsWith("CONNECTED", StringComparison.Ordinal);
+                    }
+                    catch (WebSocketException)
+                    {
+                        return false;
+                    }
+                })
+            );
+            Assert.Equal(4, opened.Count(connected => connected));
+
+            using var refused = new ClientWebSocket { Options = { CollectHttpResponseDetails = true } };
+            await Assert.ThrowsAsync<WebSocketException>(() => Open(refused, player.AccessToken!));
+            Assert.Equal(HttpStatusCode.TooManyRequests, refused.HttpStatusCode);
+            using var others = await ConnectAs(other);
+
+            // A link that closes makes room for a new one.
+            var closing = burst[Array.IndexOf(opened, true)];
+            await closing.CloseAsync(WebSocketCloseStatus.NormalClosure, null, default);
+            using var again = await Eventually(() => ConnectAs(player));
+        }
+        finally
+        {
+            burst.ForEach(socket => socket.Dispose());
+        }
+    }
+
+    [Fact]
     public async Task Only_sound_wins_reach_subscribers_and_a_latecomer_gets_the_last_one()
     {
         using var listener = await Connect();
@@ -141,7 +181,7 @@ public sealed class RealtimeServiceTests : IDisposable
         await Send(socket, $"SUBSCRIBE\nid:sub_club_chat\n{channel}\nreceipt:1\n\n");
         Assert.StartsWith("RECEIPT", await Receive(socket));
 
-        // The shipped club chat takes 260 characters and three tags.
+        // The shipped club chat takes 260 characters and three tags, and no control or invisible characters.
         foreach (
             var (text, tags, kept) in new[]
             {
@@ -149,6 +189,13 @@ public sealed class RealtimeServiceTests : IDisposable
                 (new string('b', 260), "null", true),
                 ("Four", """["A","B","C","D"]""", false),
                 ("Three", """["A","B","C"]""", true),
+                (@"Nul\u0000", "null", false),
+                (@"Esc\u001B[2J", "null", false),
+                (@"Two\r\nlines", "null", false),
+                (@"Turned\u202Earound", "null", false),
+                (@"Zero\u200Bwidth", "null", false),
+                ("Tagged", """["A\u2066B"]""", false),
+                ("<size=800>X", "null", true),
             }
         )
         {
@@ -205,6 +252,21 @@ public sealed class RealtimeServiceTests : IDisposable
     private static Task<string> Receive(WebSocket socket) => Stomp.Receive(socket);
 
     private Task Open(ClientWebSocket socket, string token) => Stomp.Open(m_backend, socket, token);
+
+    private static async Task<T> Eventually<T>(Func<Task<T>> attempt)
+    {
+        for (var tries = 0; ; tries++)
+        {
+            try
+            {
+                return await attempt();
+            }
+            catch (WebSocketException) when (tries < 100)
+            {
+                await Task.Delay(50);
+            }
+        }
+    }
 
     private async Task<ClientWebSocket> Connect() => (await ConnectAs()).Socket;
 

@@ -72,6 +72,35 @@ public sealed class ScoreboardServiceTests : IDisposable
         list.AsArray().Select(row => ((string)row!["entityId"]!, (int)row["score"]!, (int)row["rank"]!)).ToList();
 
     [Fact]
+    public async Task One_read_asks_for_a_bounded_number_of_rows_over_all_its_boards_and_entities()
+    {
+        var player = await m_backend.SignIn();
+        var board = Board("ev8|user|900");
+        await Post(player, board, player.UserId, 10);
+        var boards = Enumerable.Range(0, 25).Select(index => Board($"ev8|user|{index}")).Append(board).ToArray();
+        var entities = Enumerable.Range(0, 49).Select(index => $"entity-{index}").Append(player.UserId).ToArray();
+
+        Assert.Equal(413, (await Read(boards[1..], entities, top: 100, around: 50)).Status);
+        // As the game reads a league: two boards, the club and the player, the whole bucket.
+        var league = await Read(boards[^2..], entities[^2..], top: 25, around: 0);
+        Assert.Equal(200, league.Status);
+        Assert.Equal(10, (int)league.Json["entityResults"]![player.UserId]![1]!["selfEntity"]!["score"]!);
+
+        Task<Answer> Read(object[] asked, string[] entityIDs, int top, int around) =>
+            player.Post(
+                $"{Api}/getscore",
+                new
+                {
+                    leaderboards = asked,
+                    entityIDs,
+                    top,
+                    above = around,
+                    below = around,
+                }
+            );
+    }
+
+    [Fact]
     public async Task Scores_add_up_and_rank_best_first_with_the_earlier_of_equal_scores_ahead()
     {
         var (a, b, c) = (await m_backend.SignIn(), await m_backend.SignIn(), await m_backend.SignIn());

@@ -37,6 +37,38 @@ public sealed class TeamServiceTests
         return answer.Json;
     }
 
+    [Theory]
+    [InlineData("Red\u0000")]
+    [InlineData("Red\u001B[1m")]
+    [InlineData("Red\nBlue")]
+    [InlineData("\u202EsnogarD")]
+    [InlineData("Red\u200B")]
+    public async Task Team_names_with_control_or_invisible_characters_are_refused(string name)
+    {
+        using var backend = new TestBackend(options => options with { SimulatedPlayers = false });
+        var player = await backend.SignIn();
+        var names = new[] { "Blue Whales", name };
+
+        var answer = await player.Post(
+            Route,
+            new
+            {
+                eventInfo = new
+                {
+                    eventId = "tvt|1",
+                    endTime = 2_000_000_000,
+                    strategy = "FILL_IN",
+                    teamCount = 2,
+                    maxEntityCount = 2,
+                    teamNames = names,
+                },
+                entityId = player.UserId,
+            }
+        );
+        Assert.Equal(400, answer.Status);
+        Assert.Equal(0, backend.Server.Database.Scalar<int>("SELECT count(*) FROM team_names"));
+    }
+
     [Fact]
     public async Task The_same_event_and_player_always_get_the_same_team()
     {

@@ -174,6 +174,23 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void The_wheel_scrolls_the_hub_after_the_window_is_resized()
+    {
+        HudShots.EventHub(m_game);
+        var list = m_game.Find<EventHubCategoryScrollView>()!.Node.Find<ScrollView>()!;
+        foreach (var size in new[] { new Vector2(1600, 620), new Vector2(600, 860), new Vector2(1280, 720) })
+        {
+            m_game.Host.Resize(size);
+            m_game.Wait(1);
+            var before = list.Offset;
+            m_game.TurnWheel(Vector2.Zero, -2);
+            m_game.Wait(1);
+            Assert.True(list.Offset > before, $"at {size} the wheel left the hub at {list.Offset}");
+            list.JumpTo(0);
+        }
+    }
+
+    [Fact]
     public void A_challenge_without_a_reward_still_moves_the_banner_on_and_the_last_round_ends_them()
     {
         HudShots.StartChallenges(m_game, rewardGroup: "");
@@ -185,6 +202,19 @@ public sealed class HudTests : IDisposable
         m_game.Tap("Let's go!");
         m_game.WaitForScene(LobbyMenuSceneController.SCENE_NAME);
         Assert.False(m_game.Root.m_customLobbyFTUE.IsInTutorial());
+    }
+
+    [Fact]
+    public void Every_event_in_the_hub_is_named_under_its_icon()
+    {
+        HudShots.EventHub(m_game);
+
+        var names = m_game.FindAll<PXHudIconView>().ToDictionary(icon => icon.m_resource.m_reference, TileName);
+        Assert.Equal("Rush Bingo", names["rush_bingo"]);
+        Assert.Equal("Tiered Sale", names["treasure_trail"]);
+        Assert.DoesNotContain(names, name => string.IsNullOrWhiteSpace(name.Value));
+
+        static string TileName(PXHudIconView icon) => icon.Node.Parent!.Parent!.FindAll<Label>().Last().Text;
     }
 
     [Fact]

@@ -9,6 +9,7 @@ internal sealed class BenchVerb : IVerb
     [
         "engine",
         "lobby",
+        "idle",
         "round",
         "store",
         "chat",
@@ -34,7 +35,7 @@ internal sealed class BenchVerb : IVerb
         var targets = new Targets();
         if (subjects.Contains("backend"))
             BackendBench.Measure(targets);
-        if (subjects.Intersect(["lobby", "round", "store", "chat", "leaderboard", "memory"]).Any())
+        if (subjects.Intersect(["lobby", "idle", "round", "store", "chat", "leaderboard", "memory"]).Any())
         {
             using var window = new GameWindow(BareWindow.Title, triesOpenGl: !usesRaster);
             using var game = new GameBench(window, targets);
@@ -42,6 +43,8 @@ internal sealed class BenchVerb : IVerb
                 game.MeasureMemory(rounds);
             if (subjects.Contains("lobby"))
                 game.MeasureLobby(frames);
+            if (subjects.Contains("idle"))
+                game.MeasureIdle();
             if (subjects.Contains("round"))
                 game.MeasureRound(frames);
             if (subjects.Contains("store"))

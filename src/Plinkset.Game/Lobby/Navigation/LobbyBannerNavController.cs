@@ -12,12 +12,8 @@ public sealed class LobbyBannerNavController(Plinkset game) : TovanController
     {
         if (bannerEvent is Stage stage)
             TryOpenStage(stage);
-        else if (bannerEvent is Tower tower)
-            TowerLobbyWindowController.Open(tower);
-        else if (bannerEvent is BattleRoyale battle)
-            DynamicBattleRoyalePopupView.Open(battle);
-        else if (bannerEvent is Lockbox lockbox)
-            DynamicLockBoxEventPopupView.Open(lockbox);
+        else if (game.m_eventsNavigationController.OpenBanner(bannerEvent))
+            return;
         else if (bannerEvent is GameEvent gameEvent)
             game.m_eventsNavigationController.OpenEvent(gameEvent, previousSceneName);
     }

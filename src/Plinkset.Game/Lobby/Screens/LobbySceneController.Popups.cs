@@ -19,17 +19,20 @@ public sealed partial class LobbySceneController
             CheckPromptForStoreRating,
             CheckForRewardCalendar,
             CheckForEmailConfirm,
-            Game.m_rushBingoEvents.CheckRecovery,
-            () => Game.m_battles.GetActiveBattle()?.CheckForUpgradeToaster(),
-            CheckTeamEvents,
-            CheckClubEvents,
+            CheckEventsOnArrival,
             CheckForLaunchAlert,
             ShowAlerts,
-            () => Game.m_buyoutBoxEvents.GetActiveEvent()?.CheckForToasters(),
             ShowRewardAlerts,
             CheckDeeplinkResult,
             () => Game.m_inventory.SendInventory(),
         ];
+
+    // Each event's own check runs apart, so that one that throws leaves the others to run.
+    private void CheckEventsOnArrival()
+    {
+        foreach (var arrival in Game.Events.Hooks<ILobbyArrival>())
+            Log.Guard(() => arrival.OnLobbyArrival(this));
+    }
 
     /// <summary>Shows the events that have started since the HUD was drawn; a purchase may have started some.</summary>
     public void CheckForEventActivations()

@@ -49,6 +49,9 @@ public sealed class RushBingoEvent : GameEvent
 
     public override bool DownloadAssetBundles() => DownloadAssetBundle(m_artSet?.assetBundle);
 
+    // The records name no event, so the tiles that list it take the mode's own name, as its screen shows it.
+    public override string GetTitle() => "PX#Rush Bingo";
+
     private HudIcon? BuildHudIcon() =>
         m_artSet is null
             ? null
