@@ -27,7 +27,7 @@ public sealed partial class Plinkset
             window.Node.Destroy();
             return false;
         }
-        window.Show();
+        window.DownloadAndShow();
         return true;
     }
 

@@ -19,6 +19,12 @@ public sealed partial class LobbySceneController
         if (offersResume || OpenLobbyVideoIfNecessary())
             return;
 
+        // The windows that open on arrival come one at a time, in this order.
+        Game.overlayManager.Queue(Arrive);
+    }
+
+    private void Arrive()
+    {
         CheckForUserAge();
         if (!Game.AreBasicTutorialsComplete())
             return;

@@ -88,13 +88,18 @@ public sealed partial class LobbySceneController
     {
         if (Game.m_leagues.GetCurrentLeague(Social.Leaderboards.EntityType.Club) is not { } league)
             return;
-        league.CheckSeasonRollover(_ =>
-        {
-            if (!Node.Exists || league.GetRolloverPopupData() is not { previousTier: { } previous, newTier: { } next })
-                return;
-            LeagueSeasonRollOverView.Open(league, next, previous);
-            league.SetRolloverPopupPending(false);
-        });
+        league.CheckSeasonRollover(
+            Game.overlayManager.Queued<bool>(_ =>
+            {
+                if (
+                    !Node.Exists
+                    || league.GetRolloverPopupData() is not { previousTier: { } previous, newTier: { } next }
+                )
+                    return;
+                LeagueSeasonRollOverView.Open(league, next, previous);
+                league.SetRolloverPopupPending(false);
+            })
+        );
     }
 
     private void RefreshLeaguePointBooster() => Game.m_casualClubs.GetLeaguePointBooster()?.Refresh(null);
