@@ -60,6 +60,9 @@ public sealed class Host : IDisposable
     /// <summary>The size of the window in pixels.</summary>
     public Vector2 PixelSize { get; private set; }
 
+    /// <summary>The part of the window that the canvas fills, centred: bands lie beyond the aspects laid out for.</summary>
+    public Vector2 ViewPixelSize { get; private set; }
+
     public float PixelsPerUnit { get; private set; }
     public bool IsNetworkReachable { get; set; } = true;
 
@@ -126,9 +129,10 @@ public sealed class Host : IDisposable
     public void Resize(Vector2 pixels)
     {
         PixelSize = Vector2.Max(pixels, Vector2.One);
-        var ratio = PixelSize / Screen.ReferenceSize;
+        ViewPixelSize = Screen.Fit(PixelSize);
+        var ratio = ViewPixelSize / Screen.ReferenceSize;
         PixelsPerUnit = MathF.Sqrt(ratio.X * ratio.Y);
-        Scenes.Root.Size = PixelSize / PixelsPerUnit;
+        Scenes.Root.Size = ViewPixelSize / PixelsPerUnit;
     }
 
     public void Tick(float realSeconds)

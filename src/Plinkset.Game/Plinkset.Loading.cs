@@ -95,7 +95,7 @@ public sealed partial class Plinkset
     private void SetupHacks(Action<bool> onComplete)
     {
         m_bountyHacks = new HacksToKill(this);
-        GameFlow.Initialize();
+        GameFlow.Initialize(Events);
         onComplete(true);
     }
 

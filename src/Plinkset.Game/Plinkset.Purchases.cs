@@ -1,3 +1,5 @@
+using Plinkset.Game.Store.Offers.Screens;
+
 namespace Plinkset.Game;
 
 public sealed partial class Plinkset

@@ -3,8 +3,12 @@ using Plinkset.Engine.Input;
 namespace Plinkset.Desktop.Windowing;
 
 /// <summary>Hands the window's events to the host.</summary>
-internal sealed unsafe class EventPump(Host host, GameWindow window)
+/// <param name="pixelDensity">Pixels to one of the points that the mouse is reported in.</param>
+internal sealed unsafe class EventPump(Host host, Func<float> pixelDensity)
 {
+    public EventPump(Host host, GameWindow window)
+        : this(host, () => window.PixelDensity) { }
+
     public void Pump()
     {
         SDL_Event next;
@@ -32,7 +36,19 @@ internal sealed unsafe class EventPump(Host host, GameWindow window)
             _ => null,
         };
 
-    private void Handle(SDL_Event e)
+    /// <summary>
+    /// After a resize the same spot of the window is another place on the canvas, and the pointer may not move
+    /// before the next wheel or press.
+    /// </summary>
+    public void PlacePointer()
+    {
+        float x,
+            y;
+        SDL_GetMouseState(&x, &y);
+        MovePointer(x, y);
+    }
+
+    internal void Handle(SDL_Event e)
     {
         switch (e.Type)
         {
@@ -56,7 +72,12 @@ internal sealed unsafe class EventPump(Host host, GameWindow window)
                 host.Input.ReleasePointer();
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                MovePointer(e.wheel.mouse_x, e.wheel.mouse_y);
                 host.Input.TurnWheel(new Vector2(e.wheel.x, e.wheel.y));
+                break;
+            // The button may come up where the window no longer hears it, as on a window manager's frame.
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                host.Input.CancelPointer();
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 host.Input.TypeText(e.text.GetText() ?? "");
@@ -68,7 +89,7 @@ internal sealed unsafe class EventPump(Host host, GameWindow window)
     }
 
     private void MovePointer(float x, float y) =>
-        host.Input.MovePointer(Screen.ToWorld(new Vector2(x, y) * window.PixelDensity));
+        host.Input.MovePointer(Screen.ToWorld(new Vector2(x, y) * pixelDensity()));
 
     private void PressKey(SDL_KeyboardEvent key)
     {

@@ -9,6 +9,10 @@ public sealed class FrameLoop : IDisposable
 {
     private static readonly TimeSpan s_idleNap = TimeSpan.FromMilliseconds(250);
 
+    // A window in the background still plays, but its drawing, most of a frame's cost under software OpenGL, would
+    // take cores from what the player is doing. At 15 frames a second it still took more than a third of one.
+    public static readonly TimeSpan UnfocusedInterval = TimeSpan.FromSeconds(1.0 / 10);
+
     // Waking a little early leaves the exact moment to vertical sync, where there is any.
     private static readonly TimeSpan s_wakeEarly = TimeSpan.FromMilliseconds(1.5);
 
@@ -32,6 +36,9 @@ public sealed class FrameLoop : IDisposable
     /// <summary>When false, frames follow each other as fast as they can be drawn.</summary>
     public bool IsPaced { get; init; } = true;
 
+    /// <summary>Whether the player has the window; by default, as the system says.</summary>
+    public Func<bool>? IsFocused { get; init; }
+
     public void RunFrame()
     {
         m_events.Pump();
@@ -45,14 +52,19 @@ public sealed class FrameLoop : IDisposable
 
         m_window.Notice = null;
         if (m_window.PixelSize != m_host.PixelSize)
+        {
             m_host.Resize(m_window.PixelSize);
+            m_events.PlacePointer();
+        }
         var now = Stopwatch.GetTimestamp();
         m_host.Tick((float)Stopwatch.GetElapsedTime(m_lastTick, now).TotalSeconds);
         m_lastTick = now;
 
         m_window.TakesText = m_host.Input.Focus is not null;
         m_window.Show(m_draw, IsPaced);
-        var spare = m_window.RefreshInterval - s_wakeEarly - Stopwatch.GetElapsedTime(now);
+        var interval =
+            (IsFocused?.Invoke() ?? m_window.IsFocused) ? m_window.RefreshInterval - s_wakeEarly : UnfocusedInterval;
+        var spare = interval - Stopwatch.GetElapsedTime(now);
         if (IsPaced && spare > TimeSpan.Zero)
             Thread.Sleep(spare);
     }

@@ -41,9 +41,9 @@ public sealed unsafe class GameWindow : IDisposable
             m_surface = new RasterSurface(m_window);
         }
 
-        // The screens are laid out for landscape; narrower than 4:3, the lobby's top bar runs into itself.
+        // The screens are laid out for landscape. A window manager may ignore this; the canvas then has bands.
         SDL_SetWindowMinimumSize(m_window, 640, 480);
-        SDL_SetWindowAspectRatio(m_window, 4f / 3, 0);
+        SDL_SetWindowAspectRatio(m_window, Screen.NarrowestAspect, 0);
         SDL_ShowWindow(m_window);
     }
 
@@ -81,6 +81,8 @@ public sealed unsafe class GameWindow : IDisposable
             return Vector2.Max(new Vector2(width, height), Vector2.One);
         }
     }
+
+    public bool IsFocused => (SDL_GetWindowFlags(m_window) & SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS) != 0;
 
     /// <summary>Pixels to one of the points that the mouse is reported in.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(m_window);

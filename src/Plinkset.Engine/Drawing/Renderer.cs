@@ -103,14 +103,17 @@ public sealed class Renderer : IDisposable
     private void Draw(SKCanvas canvas, Node top, float? restingScale)
     {
         var (pixels, scale) = (m_host.PixelSize, m_host.PixelsPerUnit);
+        var view = Rect.Around(pixels / 2, m_host.ViewPixelSize);
         m_context.Begin(canvas);
-        m_context.Visible = new Rect(Vector2.Zero, pixels);
+        m_context.Visible = view;
         m_context.RestingScale = restingScale;
         var toPixels = new Matrix3x2(scale, 0, 0, -scale, pixels.X / 2, pixels.Y / 2);
         FindCovers(top, toPixels);
 
         canvas.Clear(s_background);
         canvas.Save();
+        if (view.Size != pixels)
+            canvas.ClipRect(SKRect.Create(view.Min.X, view.Min.Y, view.Size.X, view.Size.Y));
         Visit(top, toPixels, 1, 0);
         m_context.Flush();
         canvas.Restore();

@@ -48,13 +48,18 @@ public sealed class InputRouter
         return pressed;
     }
 
-    public Node? NodeAt(Vector2 world) => HitTest.Find(m_scenes.Root, world);
+    // Past the canvas lie the window's bands, where nothing is drawn and so nothing answers.
+    public Node? NodeAt(Vector2 world) =>
+        Rect.Around(Vector2.Zero, m_scenes.Root.Size).Contains(world) ? HitTest.Find(m_scenes.Root, world) : null;
 
     public void MovePointer(Vector2 world) => m_events.Enqueue(() => Move(world));
 
     public void PressPointer() => m_events.Enqueue(Press);
 
     public void ReleasePointer() => m_events.Enqueue(Release);
+
+    /// <summary>Lets go of a pointer whose release will never come, without a click.</summary>
+    public void CancelPointer() => m_events.Enqueue(() => Release(clicks: false));
 
     public void TurnWheel(Vector2 notches) =>
         m_events.Enqueue(() =>
@@ -150,12 +155,14 @@ public sealed class InputRouter
         Send<IPressTarget>(m_pressTarget, static (target, pointer) => target.OnPointerDown(pointer));
     }
 
-    private void Release()
+    private void Release() => Release(clicks: true);
+
+    private void Release(bool clicks)
     {
         if (!Pointer.IsDown)
             return;
         Pointer.IsDown = false;
-        var clicked = Pointer.IsDragging ? null : Answering<IClickTarget>(m_pressed);
+        var clicked = Pointer.IsDragging || !clicks ? null : Answering<IClickTarget>(m_pressed);
         var stayed = clicked == HitTest.Nearest<IClickTarget>(NodeAt(Pointer.Position));
         EndPress();
         Send<IDragTarget>(m_dragTarget, static (target, pointer) => target.OnEndDrag(pointer));

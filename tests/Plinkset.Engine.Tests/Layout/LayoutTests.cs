@@ -83,6 +83,30 @@ public sealed class LayoutTests : IDisposable
         Assert.Equal(Screen.Height, panel.WorldRect.Height, 2);
     }
 
+    [Theory]
+    [InlineData(600, 860, 1024, 768)]
+    [InlineData(1600, 620, 1182, 665)]
+    [InlineData(1280, 720, 1182, 665)]
+    [InlineData(800, 600, 1024, 768)]
+    public void A_window_beyond_the_aspects_laid_out_for_gets_bands_where_nothing_answers(
+        int width,
+        int height,
+        int unitsWide,
+        int unitsHigh
+    )
+    {
+        var clicks = 0;
+        m_test.Scene.AddChild(Ui.Box(3000, 3000).With(new Controls.Button(() => clicks++)));
+        m_test.Host.Resize(new Vector2(width, height));
+        m_test.Step();
+
+        Assert.Equal((unitsWide, unitsHigh), ((int)MathF.Round(Screen.Width), (int)MathF.Round(Screen.Height)));
+        m_test.Click(Screen.ToWorld(new Vector2(2, 2)));
+        m_test.Click(Vector2.Zero);
+        var hasBands = Screen.ViewPixelSize != Screen.PixelSize;
+        Assert.Equal(hasBands ? 1 : 2, clicks);
+    }
+
     [Fact]
     public void Angles_run_anticlockwise_and_a_node_can_keep_its_place_under_a_new_parent()
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Plinkset.Backend;
 using Plinkset.Desktop.Windowing;
 using Plinkset.Game.Lobby;
@@ -20,6 +21,8 @@ internal sealed class GameBench : IDisposable
 
     // Drawing every frame of a hundred rounds would take an hour; twice a second still meets every picture.
     private const int FramesPerPicture = 15;
+
+    private static readonly TimeSpan IdleSpan = TimeSpan.FromSeconds(10);
 
     private const int ChatLines = 50;
     private const int BoardRows = 100;
@@ -50,6 +53,37 @@ internal sealed class GameBench : IDisposable
         m_game.DismissPopups();
         m_game.Wait(5);
         Race("lobby", Frame, frames);
+    }
+
+    /// <summary>
+    /// The lobby left alone in the window's own pacing, as a player leaves it: what share of a core the process
+    /// takes, the backend in it included, with the window focused and in the background.
+    /// </summary>
+    public void MeasureIdle()
+    {
+        m_game.OpenLobby();
+        m_game.DismissPopups();
+        m_game.Wait(5);
+        foreach (var isFocused in new[] { true, false })
+        {
+            using var loop = new FrameLoop(m_game.Host, m_window) { IsFocused = () => isFocused };
+            RunFor(loop, TimeSpan.FromSeconds(2));
+            using var process = Process.GetCurrentProcess();
+            var (cpu, started) = (process.TotalProcessorTime, Stopwatch.GetTimestamp());
+            var frames = RunFor(loop, IdleSpan);
+            process.Refresh();
+            var seconds = Stopwatch.GetElapsedTime(started).TotalSeconds;
+            var share = (process.TotalProcessorTime - cpu).TotalSeconds / seconds;
+            var name = isFocused ? "idle lobby, focused" : "idle lobby, in the background";
+            Console.WriteLine(
+                $"{name}: {frames / seconds:0.0} frames a second, {share:0.00} of a core (load {Targets.Load()})"
+            );
+            if (!isFocused)
+            {
+                m_targets.AtMost($"{name}: share of a core", share, 0.3, " cores");
+                m_targets.AtMost($"{name}: frames a second", frames / seconds, 15, "");
+            }
+        }
     }
 
     public void MeasureRound(int frames)
@@ -120,7 +154,7 @@ internal sealed class GameBench : IDisposable
     {
         m_game.OpenLobby();
         var root = m_game.Root;
-        var definition = LeaderboardShots.HourBoard(m_game, "bench_race");
+        var definition = LeaderboardShots.WeekBoard(m_game);
         FillBoard(definition);
 
         Dictionary<string, List<Leaderboard>>? boards = null;
@@ -222,6 +256,14 @@ internal sealed class GameBench : IDisposable
         }
         root.m_leaderboardController.PostEvent(definition, root.GetUserID(), root.GetScoreboardUserData(), 1234);
         m_game.Wait(1);
+    }
+
+    private static int RunFor(FrameLoop loop, TimeSpan span)
+    {
+        var (frames, started) = (0, Stopwatch.GetTimestamp());
+        for (; Stopwatch.GetElapsedTime(started) < span; frames++)
+            loop.RunFrame();
+        return frames;
     }
 
     private void Race(string name, Action frame, int frames)

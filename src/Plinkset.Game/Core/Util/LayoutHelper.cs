@@ -11,7 +11,7 @@ public static class LayoutHelper
 
     public static Layout GetScreenLayout()
     {
-        var size = Screen.PixelSize;
+        var size = Screen.ViewPixelSize;
         return (Math.Max(size.X, size.Y) / Math.Min(size.X, size.Y)) switch
         {
             >= 1.99f => Layout.Wide,

@@ -1,4 +1,5 @@
 using Plinkset.Engine.Web;
+using Plinkset.Game.Economy.Screens;
 using static Plinkset.Game.UI.Widgets.PXButtonColor;
 
 namespace Plinkset.Game.Store.Offers.Screens;
