@@ -228,7 +228,12 @@ public sealed class RealtimeService : IService
         var times = Recent(m_chatTimes, sender.UserId, s_chatWindow);
         if (times.Count >= MaxChatsPerWindow)
             throw ApiException.BadRequest("That is too many messages; wait a little.");
-        var message = m_context.Database.InTransaction(() => m_chat.Accept(clubId, sender.UserId, body));
+        var message = m_context.Database.InTransaction(() =>
+        {
+            var accepted = m_chat.Accept(clubId, sender.UserId, body);
+            m_clubPlay.Reply(clubId, m_chat);
+            return accepted;
+        });
         times.Enqueue(m_context.Now);
         Fan(clubId, destination, [message]);
     }

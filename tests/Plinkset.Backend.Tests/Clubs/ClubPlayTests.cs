@@ -107,6 +107,53 @@ public sealed class ClubPlayTests : IDisposable
     }
 
     [Fact]
+    public async Task A_new_member_is_greeted_within_minutes_and_their_lines_are_answered_now_and_then()
+    {
+        var player = await m_backend.SignInSeasoned();
+        var club = (await Search(player, "buddies")).Single()!;
+        var channel = $"/chat/club/open/{(string)club["id"]!}";
+        await Join(player, (string)club["id"]!);
+        using var socket = await Stomp.Connect(m_backend, player);
+        await Send(socket, $"SUBSCRIBE\nid:sub_club_chat\ndestination:{channel}\nreceipt:1\n\n");
+        while (!(await Receive(socket)).StartsWith("RECEIPT", StringComparison.Ordinal)) { }
+        var joined = Now();
+
+        // Each line of the player's bounds a read: what comes before its echo the club's own players said.
+        var said = 0;
+        async Task<List<JsonNode>> Say()
+        {
+            var text = $"Hello {++said}";
+            await Send(socket, $"SEND\ndestination:{channel}\n\n{{\"data\":{{\"m_message\":\"{text}\"}}}}");
+            List<JsonNode> heard = [];
+            for (
+                var frame = Body(await Receive(socket));
+                (string?)frame["data"]!["m_message"] != text;
+                frame = Body(await Receive(socket))
+            )
+                heard.Add(frame);
+            return heard;
+        }
+
+        m_backend.Time.Advance(TimeSpan.FromMinutes(4));
+        var greeting = Assert.Single(await Say());
+        Assert.Contains("(computer)", (string)greeting["data"]!["m_userName"]!);
+        Assert.InRange((long)greeting["timestamp"]! / 1000, joined + 1, joined + 240);
+
+        var answered = 0;
+        for (var turn = 0; turn < 8; turn++)
+        {
+            var sent = Now();
+            var heard = await Say();
+            m_backend.Time.Advance(TimeSpan.FromMinutes(2));
+            heard = await Say();
+            answered += heard.Count(line => (long)line["timestamp"]! / 1000 is var at && at > sent && at <= sent + 120);
+            Assert.All(heard, line => Assert.Contains("(computer)", (string)line["data"]!["m_userName"]!));
+            m_backend.Time.Advance(TimeSpan.FromMinutes(3));
+        }
+        Assert.InRange(answered, 1, 7);
+    }
+
+    [Fact]
     public async Task Their_clubs_fill_a_league_bucket_and_their_members_earn_for_a_players_club()
     {
         var owner = await m_backend.SignInSeasoned();
@@ -189,6 +236,11 @@ public sealed class ClubPlayTests : IDisposable
                 }
             )
         ).Json["entityResults"]![entityId]![0]!["topEntities"]!.AsArray();
+
+    private long Now() => m_backend.Time.GetUtcNow().ToUnixTimeSeconds();
+
+    private static JsonNode Body(string frame) =>
+        JsonNode.Parse(frame[(frame.IndexOf("\n\n", StringComparison.Ordinal) + 2)..].TrimEnd('\0'))!;
 
     private static async Task<List<JsonNode?>> Search(TestClient player, string name) =>
         [

@@ -187,6 +187,39 @@ public sealed class RealtimeServiceTests : IDisposable
     }
 
     [Fact]
+    public async Task A_line_carries_the_name_that_the_profile_shows()
+    {
+        var owner = await m_backend.SignInSeasoned();
+        var clubId = await ClubOf(Create(owner, "Named Club"));
+        var channel = $"destination:/chat/club/open/{clubId}";
+        using var socket = await ConnectAs(owner);
+        await Send(socket, $"SUBSCRIBE\nid:sub_club_chat\n{channel}\nreceipt:1\n\n");
+        Assert.StartsWith("RECEIPT", await Receive(socket));
+
+        async Task<string> NameOnLine()
+        {
+            await Send(socket, $"SEND\n{channel}\n\n{Chat(owner.UserId, "Hi")}");
+            return (string)Body(await Receive(socket))["data"]!["m_userName"]!;
+        }
+        Assert.Equal("Guest", await NameOnLine());
+        await owner.Post("/profile/api/users", new { updates = new { guest_name = "Daisy" } });
+        Assert.Equal("Daisy", await NameOnLine());
+        await owner.Post(
+            "/profile/api/users",
+            new
+            {
+                updates = new
+                {
+                    fb_first_name = "Ada",
+                    fb_last_name = "Lovelace",
+                    fb_name = "Ada Lovelace",
+                },
+            }
+        );
+        Assert.Equal("Ada L.", await NameOnLine());
+    }
+
+    [Fact]
     public async Task A_line_keeps_to_the_club_chats_length_and_tag_limits_of_the_content()
     {
         var owner = await m_backend.SignInSeasoned();
