@@ -1,5 +1,9 @@
+using Plinkset.Game.Events.Calendars.Screens;
 using Plinkset.Game.Lobby.Screens.Account;
+using Plinkset.Game.Lobby.Screens.Popups;
+using Plinkset.Game.Progression.Screens;
 using Plinkset.Game.Social.Leagues.Screens;
+using Plinkset.Game.Store.Screens;
 
 namespace Plinkset.Game.Lobby.Screens;
 
@@ -84,13 +88,18 @@ public sealed partial class LobbySceneController
     {
         if (Game.m_leagues.GetCurrentLeague(Social.Leaderboards.EntityType.Club) is not { } league)
             return;
-        league.CheckSeasonRollover(_ =>
-        {
-            if (!Node.Exists || league.GetRolloverPopupData() is not { previousTier: { } previous, newTier: { } next })
-                return;
-            LeagueSeasonRollOverView.Open(league, next, previous);
-            league.SetRolloverPopupPending(false);
-        });
+        league.CheckSeasonRollover(
+            Game.overlayManager.Queued<bool>(_ =>
+            {
+                if (
+                    !Node.Exists
+                    || league.GetRolloverPopupData() is not { previousTier: { } previous, newTier: { } next }
+                )
+                    return;
+                LeagueSeasonRollOverView.Open(league, next, previous);
+                league.SetRolloverPopupPending(false);
+            })
+        );
     }
 
     private void RefreshLeaguePointBooster() => Game.m_casualClubs.GetLeaguePointBooster()?.Refresh(null);

@@ -14,6 +14,8 @@ public sealed class TeamLeaderboardEventsModule : EventModule<TeamLeaderboardEve
         screens.AddScene<RDTeamLeaderboardEvent, TeamLeaderboardEvent>(TeamVsTeamSceneController.Open);
     }
 
+    private static OverlayManager Windows => Plinkset.Get().overlayManager;
+
     public void PostRoundScores(RoundPayout round) =>
         Depot.PostRoundResults(round.Paid.GetValueOrDefault(ItemConstants.Tokens));
 
@@ -22,21 +24,24 @@ public sealed class TeamLeaderboardEventsModule : EventModule<TeamLeaderboardEve
     {
         foreach (var teamEvent in Depot.GetActiveLeaderboardEvents())
         {
-            teamEvent.AssignTeam(success =>
-            {
-                if (!success || !lobby.Exists)
-                    return;
-                if (teamEvent.m_newTeamAssignment && teamEvent.GetTeamForUser() is { } team)
+            // A late answer's window waits its turn behind the others of the arrival.
+            teamEvent.AssignTeam(
+                Windows.Queued<bool>(success =>
                 {
-                    teamEvent.m_newTeamAssignment = false;
-                    TeamVsTeamLobbyPopupView.Open(teamEvent, team);
-                }
-                else if (!teamEvent.m_hasShownComparinsonPopup)
-                {
-                    teamEvent.m_hasShownComparinsonPopup = true;
-                    ShowTeamStandings(teamEvent, lobby);
-                }
-            });
+                    if (!success || !lobby.Exists)
+                        return;
+                    if (teamEvent.m_newTeamAssignment && teamEvent.GetTeamForUser() is { } team)
+                    {
+                        teamEvent.m_newTeamAssignment = false;
+                        TeamVsTeamLobbyPopupView.Open(teamEvent, team);
+                    }
+                    else if (!teamEvent.m_hasShownComparinsonPopup)
+                    {
+                        teamEvent.m_hasShownComparinsonPopup = true;
+                        ShowTeamStandings(teamEvent, lobby);
+                    }
+                })
+            );
         }
         if (Depot.GetAllLeaderboardEvents().Find(teamEvent => teamEvent.m_eventEnded) is { } ended)
         {
@@ -50,7 +55,7 @@ public sealed class TeamLeaderboardEventsModule : EventModule<TeamLeaderboardEve
             (hasEntries, data) =>
             {
                 if (hasEntries && data is not null && lobby.Exists)
-                    TeamVsTeamEventPopUpView.Open(teamEvent, data);
+                    Windows.Queue(() => TeamVsTeamEventPopUpView.Open(teamEvent, data));
             }
         );
 }

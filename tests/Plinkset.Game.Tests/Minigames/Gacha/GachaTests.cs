@@ -19,6 +19,7 @@ public sealed class GachaTests : IDisposable
         var view = m_game.WaitFor<GachaReworkView>();
         m_game.WaitForText("x6");
         m_game.WaitForText("90/100");
+        m_game.WaitForText("A pull takes 15 tickets.\nYou have 100.");
 
         var (cash, cherries) = (m_game.Holds(ItemConstants.Cash), m_game.Holds(ItemConstants.Tokens));
         m_game.TapNamed("Pull");
@@ -36,6 +37,7 @@ public sealed class GachaTests : IDisposable
         m_game.Tap("Collect");
         m_game.WaitUntil(() => m_game.Find<RewardScreenView>() is null);
         m_game.WaitForText("GET MORE TICKETS");
+        m_game.WaitForText("A pull takes 15 tickets.\nYou have 10.");
 
         m_game.TapNamed("Pets");
         m_game.WaitUntil(() => m_game.SceneName == PetCollectionSceneController.sceneName);

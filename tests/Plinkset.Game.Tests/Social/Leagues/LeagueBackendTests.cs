@@ -257,6 +257,13 @@ public sealed class LeagueBackendTests : IDisposable
                 m_game.PressBack();
             m_game.Wait(1);
         }
+        // The windows that opened before it come first, one at a time.
+        for (var step = 0; step < 10 && !m_game.Shows("PROMOTED"); step++)
+        {
+            if (m_game.Root.overlayManager.TopDialog?.parentController is { } top and not LeagueSeasonRollOverView)
+                top.Hide();
+            m_game.Wait(1);
+        }
         m_game.WaitForText("PROMOTED");
         Assert.True(m_game.Shows("Bronze II"));
         Assert.Equal(1, Item(league).GetTier());

@@ -1,5 +1,6 @@
 using Plinkset.Game.Economy.Daily.Screens;
 using Plinkset.Game.Lobby.Screens.Account;
+using Plinkset.Game.Lobby.Screens.Hud;
 using Plinkset.Game.Social.Leagues.Screens;
 using static Plinkset.Game.UI.Widgets.PXButtonColor;
 

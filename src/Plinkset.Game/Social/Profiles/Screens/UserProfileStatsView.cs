@@ -1,4 +1,5 @@
 using System.Globalization;
+using Plinkset.Game.Progression.Vip.Screens;
 
 namespace Plinkset.Game.Social.Profiles.Screens;
 
