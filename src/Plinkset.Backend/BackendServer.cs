@@ -64,7 +64,7 @@ public sealed class BackendServer : IAsyncDisposable
         m_app.UseRouting();
         m_app.UseAuthentication();
         m_app.UseAuthorization();
-        m_app.Use(SignUps.MarkAsync);
+        m_app.Use(new SignUps(database).MarkAsync);
         // Not the framework's rate-limiting middleware: its own limiter runs a timer that is never stopped, which would
         // keep every stopped server, and all that it reaches, alive for as long as the process runs.
         m_app.Use(LimitAsync);
@@ -89,7 +89,7 @@ public sealed class BackendServer : IAsyncDisposable
 
     private async Task LimitAsync(HttpContext http, RequestDelegate next)
     {
-        using var lease = m_limits.Requests.AttemptAcquire(http);
+        using var lease = m_limits.Requests.AttemptAcquire(http, Limits.CostOf(http));
         if (lease.IsAcquired)
             await next(http);
         else

@@ -1,3 +1,6 @@
+using Plinkset.Game.Economy.Screens;
+using Plinkset.Game.Store.Screens;
+
 namespace Plinkset.Game;
 
 public sealed partial class Plinkset
@@ -16,7 +19,7 @@ public sealed partial class Plinkset
     public StoreWindows storeWindows { get; } = new();
     public Coupons m_coupons { get; private set; } = null!;
     public TimedStoreRewards m_timedStoreRewards { get; private set; } = null!;
-    public PiggyBanks m_piggyBanks { get; private set; } = null!;
+    public PiggyBanks m_piggyBanks => Events.Get<PiggyBanks>();
     public PXClubsDailyBonusController m_clubsDailyBonusController { get; private set; } = null!;
 
     protected internal override void OnItemsGranted(IReadOnlyDictionary<string, int> deltas) =>
@@ -35,7 +38,6 @@ public sealed partial class Plinkset
         table.Register(45, () => m_dauberItems = new DauberItems(this, m_dataStoreController, m_goalEvents));
         table.Register(64, () => m_dailyBonusAds = new DailyBonusAds(this));
         table.Register(67, () => m_timedStoreRewards = new TimedStoreRewards(this, m_dataStoreController));
-        table.Register(70, () => m_piggyBanks = new PiggyBanks(m_eventKit, m_priceSets, m_IAPProducts));
         table.Register(73, () => m_storeBanners = new StoreBanners(m_dataStoreController, m_schedules));
         table.Register(74, () => m_coupons = new Coupons(this, m_dataStoreController));
         table.Register(98, () => m_dailySpinners = new DailySpinners(this));

@@ -2,58 +2,50 @@ namespace Plinkset.Game;
 
 public sealed partial class Plinkset
 {
-    public ThemeEvents m_themeEvents { get; private set; } = null!;
-    public TileBoosterEvents tileBoosterEvents { get; private set; } = null!;
-    public MiniEvents miniEvents { get; private set; } = null!;
-    public StageEvents m_stageEvents { get; private set; } = null!;
-    public RewardCalendars m_rewardCalendars { get; private set; } = null!;
-    public CollectibleCardItems m_collectibleCardItems { get; private set; } = null!;
-    public CardEvents m_collectibleCardEvents { get; private set; } = null!;
-    public EventTicketDistributors m_eventTicketDistributors { get; private set; } = null!;
-    public Announcements m_announcements { get; private set; } = null!;
-    public TileDistributors m_tileDistributors { get; private set; } = null!;
-    public SeasonalStageEvents m_seasons { get; private set; } = null!;
-    public BingoPasses m_passes { get; private set; } = null!;
-    public Headlines m_headlines { get; private set; } = null!;
-    public RoundBonuses m_roundBonuses { get; private set; } = null!;
-    public RewardMatchEvents m_rewardMatchEvents { get; private set; } = null!;
-    public OrderedSales m_orderedSales { get; private set; } = null!;
-    public Sweepstakes m_sweepstakes { get; private set; } = null!;
-    public Popups m_popups { get; private set; } = null!;
-    public PrizeSequenceEvents m_prizeSequenceEvents { get; private set; } = null!;
-    public VaultRaidEvents m_vaultRaidEvents { get; private set; } = null!;
-    public RushBingoEvents m_rushBingoEvents { get; private set; } = null!;
-    public PetEvents m_petEvents { get; private set; } = null!;
-    public Towers m_towers { get; private set; } = null!;
-    public BattleRoyales m_battleRoyales { get; private set; } = null!;
-    public Totems m_totems { get; private set; } = null!;
-    public TotemEvents m_totemEvents { get; private set; } = null!;
-    public BattleLands m_battleLands { get; private set; } = null!;
-    public Battles m_battles { get; private set; } = null!;
-    public FortuneEvents m_fortuneEvents { get; private set; } = null!;
-    public BuyoutBoxEvents m_buyoutBoxEvents { get; private set; } = null!;
-    public DetectiveEvents m_detectiveEvents { get; private set; } = null!;
-    public BlastEvents m_blastEvents { get; private set; } = null!;
-    public LabyrinthEvents m_labyrinthEvents { get; private set; } = null!;
-    public GardeningEvents m_gardeningEvents { get; private set; } = null!;
-    public Lockboxes m_lockboxes { get; private set; } = null!;
-    public HomeDesignEvents m_homeDesignEvents { get; private set; } = null!;
-    public GamifiedSales m_gamifiedSales { get; private set; } = null!;
+    public ThemeEvents m_themeEvents => Events.Get<ThemeEvents>();
+    public TileBoosterEvents tileBoosterEvents => Events.Get<TileBoosterEvents>();
+    public MiniEvents miniEvents => Events.Get<MiniEvents>();
+    public StageEvents m_stageEvents => Events.Get<StageEvents>();
+    public RewardCalendars m_rewardCalendars => Events.Get<RewardCalendars>();
+    public CollectibleCardItems m_collectibleCardItems => Events.Get<CollectibleCardItems>();
+    public CardEvents m_collectibleCardEvents => Events.Get<CardEvents>();
+    public EventTicketDistributors m_eventTicketDistributors => Events.Get<EventTicketDistributors>();
+    public Announcements m_announcements => Events.Get<Announcements>();
+    public TileDistributors m_tileDistributors => Events.Get<TileDistributors>();
+    public SeasonalStageEvents m_seasons => Events.Get<SeasonalStageEvents>();
+    public BingoPasses m_passes => Events.Get<BingoPasses>();
+    public Headlines m_headlines => Events.Get<Headlines>();
+    public RoundBonuses m_roundBonuses => Events.Get<RoundBonuses>();
+    public RewardMatchEvents m_rewardMatchEvents => Events.Get<RewardMatchEvents>();
+    public OrderedSales m_orderedSales => Events.Get<OrderedSales>();
+    public Sweepstakes m_sweepstakes => Events.Get<Sweepstakes>();
+    public Popups m_popups => Events.Get<Popups>();
+    public PrizeSequenceEvents m_prizeSequenceEvents => Events.Get<PrizeSequenceEvents>();
+    public VaultRaidEvents m_vaultRaidEvents => Events.Get<VaultRaidEvents>();
+    public RushBingoEvents m_rushBingoEvents => Events.Get<RushBingoEvents>();
+    public PetEvents m_petEvents => Events.Get<PetEvents>();
+    public Towers m_towers => Events.Get<Towers>();
+    public BattleRoyales m_battleRoyales => Events.Get<BattleRoyales>();
+    public Totems m_totems => Events.Get<Totems>();
+    public TotemEvents m_totemEvents => Events.Get<TotemEvents>();
+    public BattleLands m_battleLands => Events.Get<BattleLands>();
+    public Battles m_battles => Events.Get<Battles>();
+    public FortuneEvents m_fortuneEvents => Events.Get<FortuneEvents>();
+    public BuyoutBoxEvents m_buyoutBoxEvents => Events.Get<BuyoutBoxEvents>();
+    public DetectiveEvents m_detectiveEvents => Events.Get<DetectiveEvents>();
+    public BlastEvents m_blastEvents => Events.Get<BlastEvents>();
+    public LabyrinthEvents m_labyrinthEvents => Events.Get<LabyrinthEvents>();
+    public GardeningEvents m_gardeningEvents => Events.Get<GardeningEvents>();
+    public Lockboxes m_lockboxes => Events.Get<Lockboxes>();
+    public HomeDesignEvents m_homeDesignEvents => Events.Get<HomeDesignEvents>();
+    public GamifiedSales m_gamifiedSales => Events.Get<GamifiedSales>();
 
-    public override string GetConvertedReward(string itemName) =>
-        base.GetConvertedReward(
-            m_petEvents.GetConvertedReward(
-                m_buyoutBoxEvents.GetConvertedReward(
-                    m_totemEvents.GetConvertedReward(
-                        m_passes.GetConvertedReward(
-                            m_gamifiedSales.GetConvertedReward(
-                                m_lockboxes.GetConvertedReward(m_collectibleCardEvents.GetConvertedReward(itemName))
-                            )
-                        )
-                    )
-                )
-            )
-        );
+    public override string GetConvertedReward(string itemName)
+    {
+        foreach (var converter in Events.Hooks<IRewardConverter>())
+            itemName = converter.GetConvertedReward(itemName);
+        return base.GetConvertedReward(itemName);
+    }
 
     /// <summary>The store events' level follows the running themed spin sale.</summary>
     public override int GetStoreEventLevel() => m_gamifiedSales.GetActiveSale()?.GetCurrentAdventureLevelIndex() ?? 0;
@@ -67,85 +59,7 @@ public sealed partial class Plinkset
         return drivers;
     }
 
-    protected override GoalFilters CreateGoalFilters() => new PXGoalFilters();
+    protected internal override GoalFilters CreateGoalFilters() => new PXGoalFilters();
 
-    private void AddEventRows(CreationTable table)
-    {
-        table.Register(12, () => m_themeEvents = new(m_eventKit));
-        table.Register(30, () => tileBoosterEvents = new(m_eventKit));
-        table.Register(31, () => miniEvents = new(m_eventKit));
-        table.Register(32, () => m_stageEvents = new(m_eventKit, stages));
-        table.Register(35, () => m_rewardCalendars = new(m_dataStoreController, this));
-        table.Register(40, () => m_collectibleCardItems = new(m_dataStoreController, this));
-        table.Register(41, () => m_collectibleCardEvents = new(m_eventKit));
-        table.Register(42, () => m_eventTicketDistributors = new(m_dataStoreController, this));
-        table.Register(43, () => m_announcements = new(m_eventKit));
-        table.Register(
-            49,
-            () => m_gamifiedSales = new(m_eventKit, m_rewardGroups, m_IAPProducts, m_goalEvents, m_currencyScales)
-        );
-        table.Register(
-            54,
-            () => m_totems = new(m_dataStoreController, m_rewardGroups, m_scaleSets, m_inventory, m_time)
-        );
-        table.Register(55, () => m_totemEvents = new(m_eventKit, m_totems, m_inventory));
-        table.Register(58, () => m_tileDistributors = new(m_eventKit));
-        table.Register(60, () => m_battleLands = new(m_dataStoreController));
-        table.Register(61, () => m_battles = new(this, m_battleLands, m_inventory, m_userSegments, m_userProfiler));
-        table.Register(63, () => m_seasons = new(m_eventKit, stages));
-        table.Register(65, () => m_passes = new(m_eventKit));
-        table.Register(
-            66,
-            () =>
-                m_buyoutBoxEvents = new(
-                    m_eventKit,
-                    m_inventory,
-                    m_rewardGroups,
-                    m_dynamicRewardGroups,
-                    m_IAPProducts,
-                    m_toasterManager
-                )
-        );
-        table.Register(68, () => m_headlines = new(m_dataStoreController, this));
-        table.Register(
-            69,
-            () =>
-                m_battleRoyales = new(
-                    m_eventKit,
-                    m_levelGates,
-                    m_inventory,
-                    m_streamingVideos,
-                    m_casualClubs,
-                    m_scaleSets,
-                    m_rewardGroups,
-                    m_items,
-                    m_time,
-                    m_sharedInventory
-                )
-        );
-        table.Register(71, () => m_petEvents = new(m_eventKit, petController));
-        table.Register(72, () => m_roundBonuses = new(m_eventKit));
-        table.Register(75, () => m_rewardMatchEvents = new(m_eventKit));
-        table.Register(76, () => m_orderedSales = new(m_eventKit));
-        table.Register(80, () => m_sweepstakes = new(m_eventKit));
-        table.Register(81, () => m_popups = new(m_eventKit));
-        table.Register(83, () => m_towers = new(m_eventKit, m_dynamicRewardGroups, m_rewardGroups, m_IAPProducts));
-        table.Register(85, () => m_detectiveEvents = new(m_eventKit, m_rewardGroups, m_IAPProducts, m_currencyScales));
-        table.Register(86, () => m_prizeSequenceEvents = new(m_eventKit));
-        table.Register(87, () => m_fortuneEvents = new(m_eventKit, m_rewardGroups, m_inventory));
-        table.Register(88, () => m_blastEvents = new(m_eventKit, m_rewardGroups, m_inventory));
-        table.Register(89, () => m_vaultRaidEvents = new(m_eventKit));
-        table.Register(
-            90,
-            () => m_gardeningEvents = new(m_eventKit, m_inventory, m_IAPProducts, m_rewardGroups, m_goalEvents)
-        );
-        table.Register(93, () => m_labyrinthEvents = new(m_eventKit, m_rewardGroups, m_IAPProducts, m_inventory));
-        table.Register(92, () => m_homeDesignEvents = new(m_eventKit, m_casualInbox));
-        // Row 74 of the plan is the coupons' here.
-        table.Register(
-            103,
-            () => m_lockboxes = new(m_eventKit, m_inventory, m_rewardGroups, m_goalEvents, m_casualInbox)
-        );
-        table.Register(102, () => m_rushBingoEvents = new(m_eventKit, m_inventory, m_goalEvents));
-    }
+    private void AddEventRows(CreationTable table) => Events.AddRows(ModuleTable.Game, table, this);
 }

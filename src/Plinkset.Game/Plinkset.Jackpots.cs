@@ -2,13 +2,12 @@ namespace Plinkset.Game;
 
 public sealed partial class Plinkset
 {
-    public JackpotV3Events m_jackpotV3Events { get; private set; } = null!;
+    public JackpotV3Events m_jackpotV3Events => Events.Get<JackpotV3Events>();
     public JackpotV3Messages m_jackpotV3Messages { get; private set; } = null!;
     public JackpotV3Sets m_jackpotV3Sets { get; private set; } = null!;
 
     private void AddJackpotRows(CreationTable table)
     {
-        table.Register(99, () => m_jackpotV3Events = new JackpotV3Events(m_eventKit, m_alerts));
         table.Register(100, () => m_jackpotV3Messages = new JackpotV3Messages(m_stompManager));
         table.Register(
             101,

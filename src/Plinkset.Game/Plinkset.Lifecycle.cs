@@ -45,11 +45,31 @@ public sealed partial class Plinkset
             updatesController.ShowForcedLogout("UpdteCheckGameflowStep", UpdatesController.userIdChangedMessage);
     }
 
-    /// <summary>Every model that hangs on the club is loaded again, rather than changed in place.</summary>
+    /// <summary>
+    /// Every model that hangs on the club is loaded again, rather than changed in place. The player has just been told
+    /// of the change, so the game goes straight back in, past the title, rather than asking about new content.
+    /// </summary>
     public override void OnClubChanged(bool joinedClub)
     {
         base.OnClubChanged(joinedClub);
-        updatesController.ShowForcedLogout("club_refresh", UpdatesController.contentUpdateMessage);
+        Host.Current.Shared<Reentry>().Pending = true;
+        // What the player did just before is on the server first, since the load takes the server's copy.
+        m_inventory.SendInventory(_ =>
+        {
+            if (!IsInitialized())
+                return;
+            m_bountyHacks?.m_gameFlowController.ExitFlow();
+            GoToLogoutScreen();
+        });
+    }
+
+    /// <summary>Whether this load follows a reload that the player asked for, which skips the title once.</summary>
+    public bool TakeReentry()
+    {
+        var reentry = Host.Current.Shared<Reentry>();
+        var pending = reentry.Pending;
+        reentry.Pending = false;
+        return pending;
     }
 
     public void ReloadUserData() => GoToLogoutScreen();
@@ -88,6 +108,11 @@ public sealed partial class Plinkset
             userController.ForceContentUpdate = true;
         else
             updatesController.ShowForcedLogout("OnGamePaused", UpdatesController.contentUpdateMessage);
+    }
+
+    private sealed class Reentry
+    {
+        public bool Pending { get; set; }
     }
 
     private sealed class LoadFailures

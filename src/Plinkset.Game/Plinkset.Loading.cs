@@ -14,6 +14,7 @@ public sealed partial class Plinkset
     protected override void SetupNetworkLoadingEvents()
     {
         RegisterLoadingEvent(QueryMiniEvents);
+        RegisterLoadingEvent(QueryNetworkController);
         RegisterLoadingEvent(QueryFacebookProfiles);
         base.SetupNetworkLoadingEvents();
         RegisterLoadingEvent(SubscribeToJackpotChat);
@@ -81,6 +82,10 @@ public sealed partial class Plinkset
         m_dataStoreController.QueryNetworkProvider(onComplete);
     }
 
+    // The network status is checked by its own controller's pings, so this step has nothing to wait for; it keeps its
+    // place so that the steps after it run in the same order and the loading bar counts the same number of steps.
+    private static void QueryNetworkController(Action<bool> onComplete) => onComplete(true);
+
     private void QueryFacebookProfiles(Action<bool> onComplete)
     {
         m_facebookProfilesController.QueryFacebookProfiles(GameBotController.ProfilesToFetch);
@@ -90,7 +95,7 @@ public sealed partial class Plinkset
     private void SetupHacks(Action<bool> onComplete)
     {
         m_bountyHacks = new HacksToKill(this);
-        GameFlow.Initialize();
+        GameFlow.Initialize(Events);
         onComplete(true);
     }
 

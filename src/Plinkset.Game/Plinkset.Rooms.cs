@@ -9,7 +9,7 @@ public sealed partial class Plinkset
     public ModeModifiers m_modeModifierGroups { get; private set; } = null!;
     public Round.Config.Modes modes { get; private set; } = null!;
     public GameModifiers m_gameModifiers { get; private set; } = null!;
-    public GameModifierEvents m_gameModifierEvents { get; private set; } = null!;
+    public GameModifierEvents m_gameModifierEvents => Events.Get<GameModifierEvents>();
     public ExtraCallsPriceTiers extraCallsPriceTiers { get; private set; } = null!;
     public CurrencyScales m_currencyScales { get; private set; } = null!;
     public PowerupConfigs powerupConfigs { get; private set; } = null!;
@@ -44,7 +44,6 @@ public sealed partial class Plinkset
                     m_userProfiler
                 )
         );
-        table.Register(18, () => m_gameModifierEvents = new(m_eventKit, m_gameModifiers));
         table.Register(19, () => extraCallsPriceTiers = new(dataStoreController));
         table.Register(20, () => m_currencyScales = new(store));
         table.Register(36, () => powerupConfigs = new(store));

@@ -19,6 +19,7 @@ public sealed partial class Plinkset
             return false;
         audioManager.Update(deltaTime);
         offlineWarningHelper.Update(deltaTime);
+        overlayManager.Update(deltaTime);
         if (
             HasPendingNotice
             && m_sceneManager.m_ActiveSceneController is LobbySceneController

@@ -8,10 +8,12 @@ namespace Plinkset.Packer;
 /// <see cref="ContentSet"/>. The request sets may name depots that are yet to come, and any other depot goes with the
 /// default set, so they need no check.
 /// </summary>
-public static class DepotListChecker
+public sealed class DepotListChecker : IContentCheck
 {
     private const string Declared = "src/Plinkset.Game/RefData/PXDataStoreModel.Depots.cs";
     private const string Registered = "src/Plinkset.Game/RefData/PXDataStoreModel.RegistrationOrder.cs";
+
+    public IEnumerable<ContentProblem> Check(ContentCheckContext context) => FindGaps();
 
     public static IEnumerable<ContentProblem> FindGaps() =>
         FindGaps(

@@ -5,13 +5,13 @@ using Plinkset.Game.RefData.Records.SideGames;
 namespace Plinkset.Packer;
 
 /// <summary>Finds Rush Bingo data that would crash a game, never end it, or price its extra balls wrongly.</summary>
-public sealed class RushBingoChecker(PXDataStoreModel model)
+public sealed class RushBingoChecker : RecordCheck
 {
     private const int BallColours = 5;
 
-    public IEnumerable<(BaseEntityDocument Record, string Message)> FindFaults() =>
-        model
-            .RushBingoData_1_0.GetDocuments()
+    public override IEnumerable<(BaseEntityDocument Record, string Message)> FindFaults(ContentCheckContext context) =>
+        context
+            .Model.RushBingoData_1_0.GetDocuments()
             .Where(data => data.enabled)
             .SelectMany(data => Check(data).Select(message => ((BaseEntityDocument)data, message)));
 

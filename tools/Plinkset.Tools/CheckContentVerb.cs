@@ -1,13 +1,10 @@
-using Plinkset.Game.Platform.Assets;
 using Plinkset.Packer;
 
 namespace Plinkset.Tools;
 
-/// <summary>Finds names of records, pictures, sounds, texts and templates that lead nowhere, and unplayable rooms.</summary>
-internal sealed class CheckContentVerb : IVerb, IShippedAssets
+/// <summary>Runs every pass of <see cref="ContentChecks"/> over the authored content.</summary>
+internal sealed class CheckContentVerb : IVerb
 {
-    private readonly Lazy<List<string>> m_sounds = new(ListSounds);
-
     public string Name => "check-content";
 
     public string Usage => "[--data FOLDER]";
@@ -27,17 +24,7 @@ internal sealed class CheckContentVerb : IVerb, IShippedAssets
         List<ContentProblem> problems =
         [
             .. content.Problems,
-            .. DepotListChecker.FindGaps(),
-            .. new ReferenceChecker(content, this).FindDanglingReferences(),
-            .. new RoomChecker(content.Model, DateTime.UtcNow)
-                .FindFaults()
-                .Select(fault => new ContentProblem(content.LocationOf(fault.Record), fault.Message)),
-            .. new RushBingoChecker(content.Model)
-                .FindFaults()
-                .Select(fault => new ContentProblem(content.LocationOf(fault.Record), fault.Message)),
-            .. new MinigameChecker(content.Model)
-                .FindFaults()
-                .Select(fault => new ContentProblem(content.LocationOf(fault.Record), fault.Message)),
+            .. ContentChecks.Run(new(content, new ShippedAssets(), DateTime.UtcNow)),
         ];
         problems.ForEach(Console.WriteLine);
 
@@ -46,28 +33,5 @@ internal sealed class CheckContentVerb : IVerb, IShippedAssets
             $"{sizes.Sum()} records in {sizes.Count(size => size > 0)} depots, {problems.Count} problems"
         );
         return problems.Count == 0;
-    }
-
-    bool IShippedAssets.HasPicture(string path) => Art.Find(path) is not null;
-
-    // Records name a sound from the folder that its reader adds, and it may lie in a bundle.
-    bool IShippedAssets.HasSound(string path) =>
-        m_sounds.Value.Any(sound =>
-            $"/{sound}".EndsWith($"/{AssetPaths.Normalize(path)}", StringComparison.OrdinalIgnoreCase)
-        );
-
-    bool IShippedAssets.HasTemplate(string path) => Host.Current.Scenes.Templates.Has(path);
-
-    private static List<string> ListSounds()
-    {
-        var index = Host.Current.Resources;
-        var bundles = index
-            .Paths("bundles")
-            .Select(name => AssetBundle.Unpack(Disk.ReadBytes(index.Find("bundles", name)!)));
-        return
-        [
-            .. index.Paths("audio").Select(path => $"Audio/{path}"),
-            .. bundles.SelectMany(bundle => bundle.AssetPaths),
-        ];
     }
 }

@@ -1,4 +1,6 @@
+using Plinkset.Backend.Clubs;
 using Plinkset.Backend.Hosting;
+using Plinkset.Backend.Simulation;
 using Plinkset.Backend.Storage;
 
 namespace Plinkset.Backend.Accounts;
@@ -33,8 +35,8 @@ public sealed class AccountService(BackendContext context) : IService
         routes.Post("/delete_user", Delete);
     }
 
-    // An unknown credential of the right shape opens a new account and stays as it is: it may be the only key to
-    // the player's account on another backend.
+    // An unknown credential of the right shape opens a new account, under the sign-up limit, and stays as it is: it
+    // may be the only key to the player's account on another backend.
     private Reply LoginGuest(Call call)
     {
         var credential = call.OptionalText("credential");
@@ -127,6 +129,7 @@ public sealed class AccountService(BackendContext context) : IService
 
     private Reply Delete(Call call)
     {
+        new ClubStore(context, new SimulatedPlayers(context)).Forget(call.UserId);
         m_accounts.Delete(call.UserId);
         return Reply.Ok;
     }

@@ -18,6 +18,14 @@ internal sealed class AccountStore(BackendContext context)
 
     private readonly Database m_database = context.Database;
 
+    /// <summary>Whether the guest credential leads to an account here.</summary>
+    public static bool IsGuest(Database database, string credential) =>
+        database.Scalar<bool>(
+            "SELECT 1 FROM identities WHERE provider = ?1 AND subject = ?2",
+            Identity.GuestProvider,
+            Identity.Guest(credential).Subject
+        );
+
     public bool Exists(string userId) => m_database.Scalar<bool>("SELECT 1 FROM users WHERE id = ?1", userId);
 
     public long CreatedAt(string userId) =>

@@ -10,9 +10,10 @@ namespace Plinkset.Backend.Accounts;
 internal sealed record Identity(string Provider, string Subject, string SecretHash)
 {
     public const string FacebookProvider = "facebook";
+    public const string GuestProvider = "guest";
     private const int MaxSecretLength = 4096;
 
-    public static Identity Guest(string credential) => NamedBySecret("guest", credential);
+    public static Identity Guest(string credential) => NamedBySecret(GuestProvider, credential);
 
     public static Identity Apple(Call call, string member) =>
         NamedBySecret("apple", call.Text(member, MaxSecretLength));

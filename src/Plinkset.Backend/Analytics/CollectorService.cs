@@ -19,7 +19,8 @@ public sealed class CollectorService(BackendContext context) : IService
                 body BLOB NOT NULL);
             """;
 
-    public void Map(Routes routes) => routes.Post("/v1/messages", Collect, Access.Public);
+    // The game posts without a token, so what one address may send is bounded instead.
+    public void Map(Routes routes) => routes.PostUnderAddressLimit("/v1/messages", Collect);
 
     /// <summary>The kept batches, oldest first.</summary>
     public List<byte[]> Batches() =>
@@ -34,6 +35,9 @@ public sealed class CollectorService(BackendContext context) : IService
             throw new ApiException(StatusCodes.Status415UnsupportedMediaType, $"A batch has the type {BatchType}.");
         if (call.Body.Length == 0)
             throw ApiException.BadRequest("The batch is empty.");
+        // The game closes a batch before it passes 900,000 bytes.
+        if (call.Body.Length > Limits.MaxAddressBody)
+            throw ApiException.TooLarge($"A batch may hold {Limits.MaxAddressBody} bytes.");
 
         var size = call.Body.Length + RowOverhead;
         var bound = context.Options.MaxAnalyticsBytes;

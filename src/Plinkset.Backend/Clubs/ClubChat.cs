@@ -61,6 +61,15 @@ public sealed class ClubChat(BackendContext context, ClubContent content)
             context.Now.ToUnixTimeMilliseconds()
         );
 
+    /// <summary>Whether the backend's own players will say something in the club between the two times, in ms.</summary>
+    public bool HasSimulatedLineBetween(string clubId, long after, long until) =>
+        context.Database.Scalar<bool>(
+            "SELECT 1 FROM club_chat WHERE club_id = ?1 AND simulated = 1 AND sent_at > ?2 AND sent_at <= ?3",
+            clubId,
+            after,
+            until
+        );
+
     /// <summary>Checks and keeps what a player sent, and returns the message that the channel gets.</summary>
     public string Accept(string clubId, string userId, string body)
     {
@@ -80,6 +89,8 @@ public sealed class ClubChat(BackendContext context, ClubContent content)
         var text = data["m_message"] is JsonValue value && value.TryGetValue(out string? said) ? said.Trim() : "";
         if (text.Length == 0 || text.Length > maxLength)
             throw ApiException.BadRequest($"A message has 1 to {maxLength} characters.");
+        if (!Require.IsPrintable(text))
+            throw ApiException.BadRequest("A message holds no control or invisible characters.");
         var type =
             data["m_type"] is JsonValue kind && kind.TryGetValue(out int number) && number is 0 or 1 ? number : 0;
         var tags = (data["m_tags"] as JsonArray ?? [])
@@ -89,6 +100,8 @@ public sealed class ClubChat(BackendContext context, ClubContent content)
             .ToList();
         if (tags.Count > maxTags)
             throw ApiException.BadRequest($"A message tags at most {maxTags} members.");
+        if (!tags.All(Require.IsPrintable))
+            throw ApiException.BadRequest("A tagged name holds no control or invisible characters.");
         // The game orders a channel by time alone, so no two lines share one.
         var last = context.Database.Scalar<long>(
             "SELECT max(sent_at) FROM club_chat WHERE club_id = ?1 AND (simulated = 0 OR sent_at <= ?2)",
@@ -152,24 +165,31 @@ public sealed class ClubChat(BackendContext context, ClubContent content)
         return message;
     }
 
-    /// <summary>The name that others see: the social network's, else the guest name.</summary>
+    /// <summary>
+    /// The name that others see, worked out as the game does for the profile, so that a player has one name
+    /// everywhere: the social network's first name and initial, else the guest name, else "Guest".
+    /// </summary>
     public string NameOf(string userId)
     {
-        foreach (var field in new[] { "fb_name", "guest_name" })
-        {
-            if (
-                context.Database.Scalar<string>(
-                    "SELECT value FROM profile_fields WHERE user_id = ?1 AND name = ?2",
-                    userId,
-                    field
-                )
-                    is { } json
-                && JsonNode.Parse(json) is JsonValue value
-                && value.TryGetValue(out string? name)
-                && name.Length > 0
-            )
-                return name;
-        }
-        return "Player";
+        var (first, last, guest) = (
+            Field(userId, "fb_first_name"),
+            Field(userId, "fb_last_name"),
+            Field(userId, "guest_name")
+        );
+        return first.Length > 0 && last.Length > 0 ? $"{first} {last[0]}."
+            : guest.Length > 0 ? guest
+            : "Guest";
     }
+
+    private string Field(string userId, string name) =>
+        context.Database.Scalar<string>(
+            "SELECT value FROM profile_fields WHERE user_id = ?1 AND name = ?2",
+            userId,
+            name
+        )
+            is { } json
+        && JsonNode.Parse(json) is JsonValue value
+        && value.TryGetValue(out string? text)
+            ? text
+            : "";
 }

@@ -16,6 +16,13 @@ public sealed class ClubPlay(BackendContext context, SimulatedPlayers players, C
     private const double ApplyChance = 0.35;
     private const int MaxLinesAnHour = 2;
 
+    // A new member hears from the club within a few minutes, and a line of theirs is answered now and then.
+    private const int GreetAfterLeastSeconds = 45;
+    private const int GreetAfterMostSeconds = 180;
+    private const double ReplyChance = 0.5;
+    private const int ReplyAfterLeastSeconds = 20;
+    private const int ReplyAfterMostSeconds = 90;
+
     // As many as a league bucket holds beside one real club. Every third is private.
     private static readonly string[] Names =
     [
@@ -83,6 +90,7 @@ public sealed class ClubPlay(BackendContext context, SimulatedPlayers players, C
         var lines = content.CannedLines;
         if (!players.Enabled || lines.Count == 0)
             return;
+        Greet(clubId, chat, lines);
         foreach (var hour in players.Catch(ChatClockOf(clubId)))
         {
             var members = store.Members(clubId).Select(member => member.UserId).ToList();
@@ -99,6 +107,53 @@ public sealed class ClubPlay(BackendContext context, SimulatedPlayers players, C
             }
         }
     }
+
+    /// <summary>Now and then one of the club's own players answers a member's line, a little later.</summary>
+    public void Reply(string clubId, ClubChat chat)
+    {
+        var lines = content.CannedLines;
+        if (!players.Enabled || lines.Count == 0)
+            return;
+        var speakers = store.Members(clubId).Select(member => member.UserId).Where(players.IsSimulated).ToList();
+        var soon = (context.UnixTime + ReplyAfterMostSeconds) * 1000L;
+        if (speakers.Count == 0 || chat.HasSimulatedLineBetween(clubId, context.Now.ToUnixTimeMilliseconds(), soon))
+            return;
+        var random = SimRandom.For(store.SeedOf(clubId), context.UnixTime / 60, "club reply");
+        if (!random.Chance(ReplyChance))
+            return;
+        var at = context.UnixTime + random.Between(ReplyAfterLeastSeconds, ReplyAfterMostSeconds);
+        chat.Keep(clubId, speakers[random.Below(speakers.Count)], Pick(lines, random), 0, null, at * 1000L, true);
+    }
+
+    // Each real member once: a welcome from one of the club's own players a few minutes after they first listen.
+    private void Greet(string clubId, ClubChat chat, IReadOnlyList<string> lines)
+    {
+        var members = store.Members(clubId).Select(member => member.UserId).ToList();
+        var speakers = members.Where(players.IsSimulated).ToList();
+        if (speakers.Count == 0)
+            return;
+        foreach (var member in members.Where(member => !players.IsSimulated(member)))
+        {
+            var clock = $"club greeting\n{clubId}\n{member}";
+            if (players.HasRun(clock))
+                continue;
+            players.Catch(clock);
+            var random = SimRandom.For(member, context.UnixTime / SimulatedPlayers.HourSeconds, clock);
+            var at = context.UnixTime + random.Between(GreetAfterLeastSeconds, GreetAfterMostSeconds);
+            var welcome = lines.FirstOrDefault(line => line.Contains("welcome", StringComparison.OrdinalIgnoreCase));
+            chat.Keep(
+                clubId,
+                speakers[random.Below(speakers.Count)],
+                welcome ?? Pick(lines, random),
+                0,
+                null,
+                at * 1000L,
+                true
+            );
+        }
+    }
+
+    private static string Pick(IReadOnlyList<string> lines, SimRandom random) => lines[random.Below(lines.Count)];
 
     private void Seed()
     {

@@ -133,6 +133,26 @@ public sealed class ClubStore(BackendContext context, SimulatedPlayers players)
         m_database.Execute("DELETE FROM clubs WHERE id = ?1", clubId);
     }
 
+    /// <summary>
+    /// Before an account goes: a club that it owns passes to its oldest admin, else its oldest member, and a club that
+    /// it leaves empty is dissolved, which frees its name.
+    /// </summary>
+    internal void Forget(string userId)
+    {
+        if (ClubOf(userId) is not { } clubId || RoleOf(clubId, userId) != ClubRole.OWNER)
+            return;
+        var others = Members(clubId).Where(member => member.UserId != userId).ToList();
+        if (others.Count == 0)
+        {
+            Delete(clubId);
+            return;
+        }
+        var heir = others.FirstOrDefault(member => member.Role == ClubRole.ADMIN, others[0]).UserId;
+        SetRole(clubId, heir, ClubRole.OWNER);
+        m_database.Execute("UPDATE clubs SET owner = ?2 WHERE id = ?1", clubId, heir);
+        RemoveMember(clubId, userId);
+    }
+
     /// <summary>The club that the user is in, if any.</summary>
     /// <remarks>A club that is hidden, as the backend's own are when turned off, does not count.</remarks>
     internal string? ClubOf(string userId) =>

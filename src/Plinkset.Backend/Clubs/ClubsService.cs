@@ -20,7 +20,10 @@ public sealed class ClubsService(BackendContext context, SimulatedPlayers player
     private const int MaxDescriptionLength = 200;
     private const int MaxShortText = 64;
     private const int MaxMembersLimit = 50;
-    private const int MaxExperienceStep = 1_000_000;
+
+    // A round pays a few dozen experience at most and a member's day of play a few hundred: far above that is forged.
+    private const int MaxExperienceStep = 500;
+    private const int MaxExperiencePerDay = 2_500;
     private const string SimulatedMark = "(computer)";
 
     private readonly InventoryService m_inventory = new(context);
@@ -29,7 +32,16 @@ public sealed class ClubsService(BackendContext context, SimulatedPlayers player
 
     private ClubPlay Play => new(context, players, Store, content);
 
-    public string Tables => SimulatedPlayers.Tables + ClubStore.Tables + ClubChat.Tables;
+    public string Tables =>
+        SimulatedPlayers.Tables
+        + ClubStore.Tables
+        + ClubChat.Tables
+        + """
+            CREATE TABLE IF NOT EXISTS club_experience_days (
+                user_id TEXT PRIMARY KEY REFERENCES users ON DELETE CASCADE,
+                day INTEGER NOT NULL,
+                amount INTEGER NOT NULL);
+            """;
 
     public void Map(Routes routes)
     {
@@ -403,6 +415,21 @@ public sealed class ClubsService(BackendContext context, SimulatedPlayers player
                     : throw Refuse(ClubResponseCode.InvalidInput, "\"deltaExperience\" must be a whole number.");
             if (delta is < 0 or > MaxExperienceStep)
                 throw Refuse(ClubResponseCode.InvalidInput, $"\"deltaExperience\" must be 0 to {MaxExperienceStep}.");
+            // Refused rather than cut, so the member keeps what was refused and sends it again on another day.
+            var day = context.UnixTime / 86_400;
+            var today = context.Database.Scalar<long>(
+                "SELECT amount FROM club_experience_days WHERE user_id = ?1 AND day = ?2",
+                call.UserId,
+                day
+            );
+            if (today + delta > MaxExperiencePerDay)
+                throw Refuse(ClubResponseCode.InvalidInput, $"A member adds at most {MaxExperiencePerDay} a day.");
+            context.Database.Execute(
+                "INSERT OR REPLACE INTO club_experience_days VALUES (?1, ?2, ?3)",
+                call.UserId,
+                day,
+                today + delta
+            );
             Store.Update(club with { Experience = club.Experience + delta, LastAccessed = context.UnixTime });
             return Answer(ClubResponseCode.OK);
         });
@@ -563,12 +590,12 @@ public sealed class ClubsService(BackendContext context, SimulatedPlayers player
         return
             name.Length is >= MinNameLength and <= MaxNameLength
             && !name.Contains(',')
-            && !name.Any(char.IsControl)
+            && Require.IsPrintable(name)
             && !name.Contains(SimulatedMark, StringComparison.OrdinalIgnoreCase)
             ? name
             : throw Refuse(
                 ClubResponseCode.InvalidInput,
-                $"A club's name has {MinNameLength} to {MaxNameLength} letters and no comma."
+                $"A club's name has {MinNameLength} to {MaxNameLength} letters, no comma and nothing invisible."
             );
     }
 
@@ -582,7 +609,7 @@ public sealed class ClubsService(BackendContext context, SimulatedPlayers player
         {
             null => "",
             JsonValue value
-                when value.TryGetValue(out string? text) && text.Length <= maxLength && !text.Any(char.IsControl) =>
+                when value.TryGetValue(out string? text) && text.Length <= maxLength && Require.IsPrintable(text) =>
                 text,
             _ => throw Refuse(
                 ClubResponseCode.InvalidInput,

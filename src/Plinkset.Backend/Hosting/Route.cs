@@ -12,6 +12,9 @@ internal sealed class Route(string method, string pattern, Access access, Func<C
 
     public bool UnderWriteLimit { get; init; }
 
+    /// <summary>Whether each address may send it only so many bytes, refused with 429 beyond.</summary>
+    public bool UnderAddressLimit { get; init; }
+
     public Func<Call, Reply> Handler => handler;
 
     /// <summary>Work of the handler's that needs no database, run on the request's thread before the transaction.</summary>

@@ -28,6 +28,13 @@ public sealed class Routes
     ) => Add(HttpMethods.Post, pattern, handler, access, underWriteLimit);
 
     /// <summary>
+    /// A public post that keeps what it is sent: each address may send it only so many bytes, with bodies of at most
+    /// <see cref="Limits.MaxAddressBody"/>, and is answered 429 beyond.
+    /// </summary>
+    public void PostUnderAddressLimit(string pattern, Func<Call, Reply> handler) =>
+        m_routes.Add(new Route(HttpMethods.Post, pattern, Access.Public, handler, this) { UnderAddressLimit = true });
+
+    /// <summary>
     /// A post whose body <paramref name="read"/> turns into what <paramref name="handler"/> takes. The reading runs on
     /// the request's own thread, before the transaction, so that the single writer spends no time on it; what it
     /// throws is thrown inside the transaction, in its place among the pipeline's checks. The handler must not change

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json.Serialization;
 using Plinkset.Backend.Friends;
 using Plinkset.Backend.Hosting;
@@ -17,6 +18,13 @@ public sealed class InboxService(FriendService friends) : IService
     private const int MaxRecipients = 125;
     private const int MaxTextLength = 1000;
     private const int MaxDataLength = 16 << 10;
+
+    // What a message costs in a recipient's inbox beyond its texts: its row and its indexes.
+    private const int RowBytes = 200;
+
+    // A gift to every friend is a few tens of kilobytes; the day's budget is many days of the game's own sending.
+    private const int MaxRequestBytes = 256 << 10;
+    private const int MaxDailyBytes = 2 << 20;
 
     /// <summary>
     /// What a player may send another. Anything else, above all the reward and command payloads that the game
@@ -90,6 +98,17 @@ public sealed class InboxService(FriendService friends) : IService
                 throw ApiException.TooLarge("A message's texts or data are too long.");
         }
 
+        var bytes = entries.Sum(entry =>
+            (long)entry.user_ids_to.Distinct().Count(id => id != call.UserId) * entry.StoredBytes
+        );
+        if (bytes > MaxRequestBytes)
+            throw ApiException.TooLarge($"One post may store {MaxRequestBytes} bytes in others' inboxes.");
+        if (!Store.Spend(call.UserId, bytes, MaxDailyBytes))
+            throw new ApiException(
+                StatusCodes.Status429TooManyRequests,
+                "That is more than a day's messages. Try again tomorrow."
+            );
+
         foreach (var entry in entries)
         {
             // "sender_name" is the client's to fill; the recipient learns the sender from the account.
@@ -158,5 +177,13 @@ public sealed class InboxService(FriendService friends) : IService
 
         [JsonIgnore]
         public string Text => message ?? "";
+
+        /// <summary>What one copy takes in a recipient's inbox.</summary>
+        [JsonIgnore]
+        public long StoredBytes =>
+            RowBytes
+            + Encoding.UTF8.GetByteCount(Subject)
+            + Encoding.UTF8.GetByteCount(Text)
+            + Encoding.UTF8.GetByteCount(Data);
     }
 }

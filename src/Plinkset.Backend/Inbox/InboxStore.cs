@@ -27,6 +27,10 @@ public sealed class InboxStore(BackendContext context, SimulatedPlayers players,
         CREATE INDEX IF NOT EXISTS inbox_of_recipient ON inbox_messages (recipient, read);
         CREATE INDEX IF NOT EXISTS inbox_of_sender ON inbox_messages (sender_id, created_at);
         CREATE INDEX IF NOT EXISTS inbox_by_expiry ON inbox_messages (created_at + ttl);
+        CREATE TABLE IF NOT EXISTS inbox_sent_bytes (
+            user_id TEXT PRIMARY KEY REFERENCES users ON DELETE CASCADE,
+            day INTEGER NOT NULL,
+            bytes INTEGER NOT NULL);
         """;
 
     /// <summary>Longer than any message that the game sends lives.</summary>
@@ -102,6 +106,29 @@ public sealed class InboxStore(BackendContext context, SimulatedPlayers players,
             recipient,
             withRead
         );
+    }
+
+    /// <summary>
+    /// Counts <paramref name="bytes"/> against what the sender may have stored in others' inboxes today.
+    /// </summary>
+    /// <returns>False, counting nothing, when they would pass <paramref name="budget"/>.</returns>
+    public bool Spend(string senderId, long bytes, long budget)
+    {
+        var today = context.UnixTime / 86_400;
+        var spent = m_database.Scalar<long>(
+            "SELECT bytes FROM inbox_sent_bytes WHERE user_id = ?1 AND day = ?2",
+            senderId,
+            today
+        );
+        if (spent + bytes > budget)
+            return false;
+        m_database.Execute(
+            "INSERT OR REPLACE INTO inbox_sent_bytes VALUES (?1, ?2, ?3)",
+            senderId,
+            today,
+            spent + bytes
+        );
+        return true;
     }
 
     /// <returns>False when the recipient has no message of that id.</returns>

@@ -1,5 +1,6 @@
 using System.Collections.Frozen;
 using System.Text.Json;
+using Plinkset.Backend.Hosting;
 
 namespace Plinkset.Backend.Profiles;
 
@@ -7,20 +8,13 @@ namespace Plinkset.Backend.Profiles;
 internal sealed record ProfileField(bool IsPublic, Func<JsonElement, bool> Accepts)
 {
     private const int MaxTextLength = 256;
+    private const int MaxNameLength = 64;
 
     public static FrozenDictionary<string, ProfileField> All { get; } =
         new[]
         {
-            Fields(
-                isPublic: true,
-                IsText,
-                "fb_name",
-                "fb_first_name",
-                "fb_last_name",
-                "guest_name",
-                "dauber",
-                "club_name"
-            ),
+            Fields(isPublic: true, IsName, "fb_name", "fb_first_name", "fb_last_name", "guest_name", "club_name"),
+            Fields(isPublic: true, IsText, "dauber"),
             Fields(
                 isPublic: true,
                 IsWhole,
@@ -58,8 +52,16 @@ internal sealed record ProfileField(bool IsPublic, Func<JsonElement, bool> Accep
         params string[] names
     ) => names.Select(name => KeyValuePair.Create(name, new ProfileField(isPublic, accepts)));
 
-    private static bool IsText(JsonElement value) =>
-        value.ValueKind == JsonValueKind.String && value.GetString()!.Length <= MaxTextLength;
+    // Other players' screens show these.
+    private static bool IsText(JsonElement value) => IsText(value, MaxTextLength);
+
+    private static bool IsName(JsonElement value) => IsText(value, MaxNameLength);
+
+    private static bool IsText(JsonElement value, int maxLength) =>
+        value.ValueKind == JsonValueKind.String
+        && value.GetString()! is var text
+        && text.Length <= maxLength
+        && Require.IsPrintable(text);
 
     private static bool IsWhole(JsonElement value) => IsNumber(value) && value.TryGetInt32(out _);
 

@@ -2,6 +2,7 @@ using System.Net.WebSockets;
 using Plinkset.Backend.Clubs;
 using Plinkset.Backend.Hosting;
 using Plinkset.Backend.Inventory;
+using Plinkset.Backend.Rewards;
 using Plinkset.Backend.Simulation;
 
 namespace Plinkset.Backend.Realtime;
@@ -14,14 +15,17 @@ public sealed class RealtimeService : IService
 {
     private const int MaxSubscriptions = 32;
 
+    // The game holds one link; a few more cover a second start and a link that has not yet been seen to drop.
+    private const int MaxLinksPerAccount = 4;
+
     // The game sends one frame every 3 s at most, so a player who keeps to that is never refused.
     private const int MaxChatsPerWindow = 20;
     private static readonly TimeSpan s_chatWindow = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan s_chatTick = TimeSpan.FromMinutes(1);
 
-    // A win needs a round and a wheel spin, which take well over a minute each.
-    private const int MaxWinsPerWindow = 10;
-    private static readonly TimeSpan s_winWindow = TimeSpan.FromMinutes(10);
+    // A win needs a round and a wheel spin, which take well over a minute together.
+    private const int MaxWinsPerWindow = 1;
+    private static readonly TimeSpan s_winWindow = TimeSpan.FromMinutes(1);
 
     private readonly BackendContext m_context;
     private readonly JackpotFeed m_jackpots;
@@ -37,10 +41,10 @@ public sealed class RealtimeService : IService
     private readonly Dictionary<string, long> m_toldUpTo = [];
     private readonly ITimer m_ticker;
 
-    public RealtimeService(BackendContext context)
+    public RealtimeService(BackendContext context, RewardContent served)
     {
         m_context = context;
-        m_jackpots = new JackpotFeed(context);
+        m_jackpots = new JackpotFeed(context, served);
         var content = new ClubContent(context.Options.ContentFolder);
         m_chat = new ClubChat(context, content);
         m_members = new ClubMembers(context.Database);
@@ -55,10 +59,19 @@ public sealed class RealtimeService : IService
         routes.Get(
             "/connect",
             call =>
-                call.Http.WebSockets.IsWebSocketRequest
-                    ? Reply.Socket((socket, cancellation) => ConverseAsync(socket, call.UserId, cancellation))
-                    : throw ApiException.BadRequest("This route is a WebSocket.")
+                !call.Http.WebSockets.IsWebSocketRequest ? throw ApiException.BadRequest("This route is a WebSocket.")
+                : LinksOf(call.UserId) >= MaxLinksPerAccount ? throw TooManyLinks
+                : Reply.Socket((socket, cancellation) => ConverseAsync(socket, call.UserId, cancellation))
         );
+
+    private static ApiException TooManyLinks =>
+        new(StatusCodes.Status429TooManyRequests, "This account has too many open links. Close one first.");
+
+    private int LinksOf(string userId)
+    {
+        lock (m_lock)
+            return m_peers.Count(peer => peer.UserId == userId);
+    }
 
     private static Frame Message(string subscription, string destination, string body) =>
         new(
@@ -76,8 +89,17 @@ public sealed class RealtimeService : IService
     private async Task ConverseAsync(WebSocket socket, string userId, CancellationToken cancellation)
     {
         var peer = new Peer(socket, userId);
+        bool admitted;
         lock (m_lock)
-            m_peers.Add(peer);
+        {
+            // Links opened together may all have passed the route's look.
+            admitted = m_peers.Count(other => other.UserId == userId) < MaxLinksPerAccount && m_peers.Add(peer);
+        }
+        if (!admitted)
+        {
+            await RefuseAsync(socket, cancellation);
+            return;
+        }
         try
         {
             await peer.RunAsync(frame => Handle(peer, frame), cancellation);
@@ -94,6 +116,18 @@ public sealed class RealtimeService : IService
         {
             lock (m_lock)
                 m_peers.Remove(peer);
+        }
+    }
+
+    private static async Task RefuseAsync(WebSocket socket, CancellationToken cancellation)
+    {
+        try
+        {
+            await socket.CloseOutputAsync(WebSocketCloseStatus.PolicyViolation, TooManyLinks.Message, cancellation);
+        }
+        catch (WebSocketException)
+        {
+            // Gone already.
         }
     }
 
@@ -194,7 +228,12 @@ public sealed class RealtimeService : IService
         var times = Recent(m_chatTimes, sender.UserId, s_chatWindow);
         if (times.Count >= MaxChatsPerWindow)
             throw ApiException.BadRequest("That is too many messages; wait a little.");
-        var message = m_context.Database.InTransaction(() => m_chat.Accept(clubId, sender.UserId, body));
+        var message = m_context.Database.InTransaction(() =>
+        {
+            var accepted = m_chat.Accept(clubId, sender.UserId, body);
+            m_clubPlay.Reply(clubId, m_chat);
+            return accepted;
+        });
         times.Enqueue(m_context.Now);
         Fan(clubId, destination, [message]);
     }

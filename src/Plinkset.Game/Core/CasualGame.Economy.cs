@@ -14,9 +14,9 @@ public partial class CasualGame
     public CasualStores m_casualStores { get; private set; } = null!;
     public IAPSegments m_iapSegments { get; private set; } = null!;
     public LoyaltyCards m_loyaltyCards { get; private set; } = null!;
-    public StoreEvents m_storeEvents { get; private set; } = null!;
+    public StoreEvents m_storeEvents => Events.Get<StoreEvents>();
     public DynamicOffers m_dynamicOffers { get; private set; } = null!;
-    public DynamicOfferSets m_offerSets { get; private set; } = null!;
+    public DynamicOfferSets m_offerSets => Events.Get<DynamicOfferSets>();
     public LTOs m_ltos { get; private set; } = null!;
     public TSOs m_TSOs { get; private set; } = null!;
 
@@ -56,12 +56,10 @@ public partial class CasualGame
         table.Register(82, () => m_priceSets = new PriceSets(m_dataStoreController));
         table.Build(83, () => m_iapSegments = new IAPSegments(m_dataStoreController, m_userSegments, m_userProfiler));
         table.Register(84, () => m_dynamicOffers = new DynamicOffers(this, m_dataStoreController));
-        table.Register(85, () => m_offerSets = new DynamicOfferSets(m_eventKit, m_dynamicOffers));
         table.Register(86, () => m_ltos = new LTOs(this, m_dataStoreController));
         table.Register(87, () => m_TSOs = new TSOs(this, m_dataStoreController));
         table.Register(89, () => m_loyaltyCards = new LoyaltyCards(this, m_dataStoreController, m_schedules));
         table.Register(92, () => m_vipController = new VIPController(this, m_dataStoreController));
-        table.Register(95, () => m_storeEvents = new StoreEvents(m_eventKit, m_priceSets, m_scaleSets));
         table.Register(121, () => m_storeOfferSets = new StoreOfferSets(this, m_dataStoreController));
         table.Register(122, () => m_casualStores = new CasualStores(this, m_dataStoreController, m_storeOfferSets));
     }

@@ -5,23 +5,26 @@ public partial class CasualGame
     public List<IEventDepotController> m_eventsControllers { get; } = [];
     public List<IGameEventParentDepotController> m_gameEventParentControllers { get; } = [];
 
-    public EventSchedules m_schedules { get; private set; } = null!;
-    public Alerts m_alerts { get; private set; } = null!;
-    public RewardDistributors m_rewardDistributors { get; private set; } = null!;
-    public EventTickets m_eventTickets { get; private set; } = null!;
-    public GachaEvents m_gachaEvents { get; private set; } = null!;
-    public BoosterEvents m_boosterEvents { get; private set; } = null!;
-    public GoalEvents m_goalEvents { get; private set; } = null!;
-    public CollectionEvents m_collectionEvents { get; private set; } = null!;
-    public GameEventSettings m_gameEventSettings { get; private set; } = null!;
-    public AlertEvents m_alertEvents { get; private set; } = null!;
-    public VIPTierBoostEvents m_vipTierBoostEvents { get; private set; } = null!;
-    public LapsedSpenderGiftEvents m_lapsedSpenderGiftEvents { get; private set; } = null!;
-    public StreamingVideos m_streamingVideos { get; private set; } = null!;
-    public VideoEvents m_videoEvents { get; private set; } = null!;
-    public EventSuppressors m_eventSuppressors { get; private set; } = null!;
-    public StreakEvents m_streakEvents { get; private set; } = null!;
-    public TimePressureEvents m_timePressureEvents { get; private set; } = null!;
+    /// <summary>Every event's module; the properties below read their depots from it.</summary>
+    public EventRegistry Events { get; } = new(EventModuleIndex.Create());
+
+    public EventSchedules m_schedules => Events.Get<EventSchedules>();
+    public Alerts m_alerts => Events.Get<Alerts>();
+    public RewardDistributors m_rewardDistributors => Events.Get<RewardDistributors>();
+    public EventTickets m_eventTickets => Events.Get<EventTickets>();
+    public GachaEvents m_gachaEvents => Events.Get<GachaEvents>();
+    public BoosterEvents m_boosterEvents => Events.Get<BoosterEvents>();
+    public GoalEvents m_goalEvents => Events.Get<GoalEvents>();
+    public CollectionEvents m_collectionEvents => Events.Get<CollectionEvents>();
+    public GameEventSettings m_gameEventSettings => Events.Get<GameEventSettings>();
+    public AlertEvents m_alertEvents => Events.Get<AlertEvents>();
+    public VIPTierBoostEvents m_vipTierBoostEvents => Events.Get<VIPTierBoostEvents>();
+    public LapsedSpenderGiftEvents m_lapsedSpenderGiftEvents => Events.Get<LapsedSpenderGiftEvents>();
+    public StreamingVideos m_streamingVideos => Events.Get<StreamingVideos>();
+    public VideoEvents m_videoEvents => Events.Get<VideoEvents>();
+    public EventSuppressors m_eventSuppressors => Events.Get<EventSuppressors>();
+    public StreakEvents m_streakEvents => Events.Get<StreakEvents>();
+    public TimePressureEvents m_timePressureEvents => Events.Get<TimePressureEvents>();
 
     /// <summary>Available to every row after the event tickets'.</summary>
     public EventKit m_eventKit =>
@@ -36,9 +39,10 @@ public partial class CasualGame
             m_eventTickets
         );
 
-    protected virtual GoalFilters CreateGoalFilters() => new();
+    protected internal virtual GoalFilters CreateGoalFilters() => new();
 
-    protected virtual EventTickets CreateEventTicketsController() => new(m_dataStoreController, m_inventory, GetTime);
+    protected internal virtual EventTickets CreateEventTicketsController() =>
+        new(m_dataStoreController, m_inventory, GetTime);
 
     private void StartEventUpdates(Action<bool> onComplete)
     {
@@ -54,24 +58,5 @@ public partial class CasualGame
             m_gameEventParentControllers.Add(parents);
     }
 
-    private void AddEventRows(CreationTable table)
-    {
-        table.Register(33, () => m_schedules = new(m_dataStoreController, GetTime));
-        table.Register(34, () => m_alerts = new(m_dataStoreController, this));
-        table.Register(35, () => m_rewardDistributors = new(m_dataStoreController));
-        table.Register(39, () => m_eventTickets = CreateEventTicketsController());
-        table.Register(41, () => m_gachaEvents = new(m_eventKit));
-        table.Register(46, () => m_boosterEvents = new(m_eventKit));
-        table.Register(52, () => m_goalEvents = new(m_eventKit, CreateGoalFilters()));
-        table.Register(53, () => m_collectionEvents = new(m_eventKit, m_rewardDistributors));
-        table.Register(61, () => m_gameEventSettings = new(m_dataStoreController));
-        table.Register(81, () => m_alertEvents = new(m_eventKit));
-        table.Register(91, () => m_vipTierBoostEvents = new(m_eventKit));
-        table.Register(99, () => m_lapsedSpenderGiftEvents = new(m_eventKit));
-        table.Register(100, () => m_timePressureEvents = new(m_eventKit, m_goalEvents));
-        table.Register(103, () => m_streamingVideos = new(m_dataStoreController, m_inventory));
-        table.Register(104, () => m_videoEvents = new(m_eventKit));
-        table.Register(116, () => m_eventSuppressors = new(m_dataStoreController, m_userSegments, m_schedules));
-        table.Register(123, () => m_streakEvents = new(m_eventKit));
-    }
+    private void AddEventRows(CreationTable table) => Events.AddRows(ModuleTable.Framework, table, this);
 }

@@ -6,7 +6,7 @@ public partial class CasualGame
     public LeaderboardController m_leaderboardController { get; private set; } = null!;
     public TeamsController m_teams { get; private set; } = null!;
     public EventTeamConfigs m_eventTeamConfigs { get; private set; } = null!;
-    public TeamLeaderboardEvents m_teamLeaderboardEvents { get; private set; } = null!;
+    public TeamLeaderboardEvents m_teamLeaderboardEvents => Events.Get<TeamLeaderboardEvents>();
     public PlatformInbox m_platformInbox { get; private set; } = null!;
     public CasualInbox m_casualInbox { get; private set; } = null!;
     public Gifts m_gifts { get; private set; } = null!;
@@ -19,10 +19,10 @@ public partial class CasualGame
     public ChatConfigs m_chatConfigs { get; private set; } = null!;
     public CannedMessageGroups m_cannedMessageGroups { get; private set; } = null!;
     public ClubConfigurations m_clubConfigs { get; private set; } = null!;
-    public Leagues m_leagues { get; private set; } = null!;
+    public Leagues m_leagues => Events.Get<Leagues>();
     public ClubIcons m_clubIcons { get; private set; } = null!;
-    public ClubGatheringEvents m_clubGatheringEvents { get; private set; } = null!;
-    public ClubHarmonyEvents m_clubHarmonyEvents { get; private set; } = null!;
+    public ClubGatheringEvents m_clubGatheringEvents => Events.Get<ClubGatheringEvents>();
+    public ClubHarmonyEvents m_clubHarmonyEvents => Events.Get<ClubHarmonyEvents>();
 
     /// <summary>The player joined or left a club: the lobby hears of it once.</summary>
     public virtual void OnClubChanged(bool joinedClub) => m_casualClubs.SetJustJoinedClub(joinedClub);
@@ -168,45 +168,10 @@ public partial class CasualGame
                 )
         );
         table.Register(64, () => m_eventTeamConfigs = new(m_dataStoreController));
-        table.Register(
-            65,
-            () => m_teamLeaderboardEvents = new(m_eventKit, m_leaderboardController, m_eventTeamConfigs)
-        );
         table.Register(67, () => m_platformInbox = new(m_environment.platformInboxURL, GetUserID, GetTime, WebSend));
         table.Register(68, () => m_casualInbox = new(m_platformInbox, m_userAnalytics));
         table.Register(88, () => m_gifts = new(this, m_dataStoreController, m_goalEvents));
         table.Register(101, () => m_friendsController = new(this, m_authenticator, m_userAnalytics));
         table.Register(102, () => m_cvFriendsController = new(WebSend, m_friendsController));
-        table.Register(
-            117,
-            () => m_leagues = new(m_eventKit, m_scoreboards, m_teams, m_rewardScaleSets, m_scaleSets, m_alerts)
-        );
-        table.Register(
-            118,
-            () =>
-                m_clubGatheringEvents = new(
-                    m_eventKit,
-                    m_leaderboardController,
-                    m_items,
-                    m_rewardGroups,
-                    m_scaleSets,
-                    m_IAPProducts,
-                    m_casualClubs,
-                    m_goalEvents
-                )
-        );
-        table.Register(
-            119,
-            () =>
-                m_clubHarmonyEvents = new(
-                    m_eventKit,
-                    m_casualClubs,
-                    m_goalEvents,
-                    m_rewardGroups,
-                    m_scaleSets,
-                    m_inventory,
-                    m_sharedInventory
-                )
-        );
     }
 }

@@ -2,7 +2,7 @@ namespace Plinkset.Game.Flow;
 
 public sealed partial class GameFlowController
 {
-    private GameFlow CreateStandardFlow()
+    private GameFlow CreateStandardFlow(EventRegistry events)
     {
         var flow = new GameFlow(this, "Default");
         flow.AddStep(new SceneTransitionGameFlowStep(FlowScenes.Intro, eGameFlowID.GameIntroScene));
@@ -13,7 +13,7 @@ public sealed partial class GameFlowController
         flow.AddStep(new SpinJackpotWheelGameFlowStep(eGameFlowID.SpinJackpotWheel));
         flow.AddStep(new EndRoundCelebrationGameFlowStep(eGameFlowID.EndRoundCelebration));
         flow.AddStep(new SceneTransitionGameFlowStep(FlowScenes.Summary, eGameFlowID.GameSummaryScene));
-        AddEventGameFlowSteps(flow);
+        AddEventGameFlowSteps(flow, events);
         flow.AddStep(new CustomLobbyFTUEGameFlowStep());
         flow.AddStep(new AutoReplayGameFlowStep(eGameFlowID.Replay));
         return flow;
@@ -26,7 +26,7 @@ public sealed partial class GameFlowController
         return flow;
     }
 
-    private static void AddEventGameFlowSteps(GameFlow flow)
+    private static void AddEventGameFlowSteps(GameFlow flow, EventRegistry events)
     {
         flow.AddStep(new GameEventTutorialGameFlowStep(eGameFlowID.GameEventTutorial));
         flow.AddStep(Skipped(eGameFlowID.HeadlineScene));
@@ -34,7 +34,8 @@ public sealed partial class GameFlowController
         flow.AddStep(new RiskGameTransitionGameFlowStep(eGameFlowID.RiskGameScene));
         flow.AddStep(new MinigameTransitionGameFlowStep(eGameFlowID.MinigameTransition));
         flow.AddStep(Skipped(eGameFlowID.VaultRaid));
-        flow.AddStep(new TowerGameFlowStep(eGameFlowID.Tower));
+        foreach (var step in events.Hooks<IRoundFlowStep>())
+            flow.AddStep(step.CreateFlowStep());
         flow.AddStep(new ShowActionableGameEventFlowStep(eGameFlowID.ActionableGameEvent));
     }
 

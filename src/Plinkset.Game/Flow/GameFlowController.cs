@@ -28,9 +28,10 @@ public sealed partial class GameFlowController
 
     public int currentStepIndex => current?.index ?? 0;
 
-    public void Initialize()
+    /// <param name="events">Whose modules add their steps to the standard flow.</param>
+    public void Initialize(EventRegistry events)
     {
-        m_gameFlows[GameFlowType.Standard] = CreateStandardFlow();
+        m_gameFlows[GameFlowType.Standard] = CreateStandardFlow(events);
         m_gameFlows[GameFlowType.Scratchers] = CreateScratchersFlow();
     }
 

@@ -1,3 +1,5 @@
+using Plinkset.Game.Store.Screens;
+
 namespace Plinkset.Game.Lobby;
 
 public sealed partial class LobbyController

@@ -19,6 +19,12 @@ public sealed class ClubPlayTests : IDisposable
     {
         Directory.CreateDirectory(Path.Combine(m_content, "refdata"));
         File.WriteAllText(Path.Combine(m_content, "refdata", "snapshot.json"), Content);
+        // The served depots, which say what leagues there are, stay the game's.
+        Directory.CreateDirectory(Path.Combine(m_content, "text"));
+        File.Copy(
+            Path.Combine(AppContext.BaseDirectory, "content", "text", "ReferenceData.bytes"),
+            Path.Combine(m_content, "text", "ReferenceData.bytes")
+        );
         m_backend = new TestBackend(options => options with { ContentFolder = m_content });
     }
 
@@ -101,12 +107,58 @@ public sealed class ClubPlayTests : IDisposable
     }
 
     [Fact]
+    public async Task A_new_member_is_greeted_within_minutes_and_their_lines_are_answered_now_and_then()
+    {
+        var player = await m_backend.SignInSeasoned();
+        var club = (await Search(player, "buddies")).Single()!;
+        var channel = $"/chat/club/open/{(string)club["id"]!}";
+        await Join(player, (string)club["id"]!);
+        using var socket = await Stomp.Connect(m_backend, player);
+        await Send(socket, $"SUBSCRIBE\nid:sub_club_chat\ndestination:{channel}\nreceipt:1\n\n");
+        while (!(await Receive(socket)).StartsWith("RECEIPT", StringComparison.Ordinal)) { }
+        var joined = Now();
+
+        // Each line of the player's bounds a read: what comes before its echo the club's own players said.
+        var said = 0;
+        async Task<List<JsonNode>> Say()
+        {
+            var text = $"Hello {++said}";
+            await Send(socket, $"SEND\ndestination:{channel}\n\n{{\"data\":{{\"m_message\":\"{text}\"}}}}");
+            List<JsonNode> heard = [];
+            for (
+                var frame = Body(await Receive(socket));
+                (string?)frame["data"]!["m_message"] != text;
+                frame = Body(await Receive(socket))
+            )
+                heard.Add(frame);
+            return heard;
+        }
+
+        m_backend.Time.Advance(TimeSpan.FromMinutes(4));
+        var greeting = Assert.Single(await Say());
+        Assert.Contains("(computer)", (string)greeting["data"]!["m_userName"]!);
+        Assert.InRange((long)greeting["timestamp"]! / 1000, joined + 1, joined + 240);
+
+        var answered = 0;
+        for (var turn = 0; turn < 8; turn++)
+        {
+            var sent = Now();
+            var heard = await Say();
+            m_backend.Time.Advance(TimeSpan.FromMinutes(2));
+            heard = await Say();
+            answered += heard.Count(line => (long)line["timestamp"]! / 1000 is var at && at > sent && at <= sent + 120);
+            Assert.All(heard, line => Assert.Contains("(computer)", (string)line["data"]!["m_userName"]!));
+            m_backend.Time.Advance(TimeSpan.FromMinutes(3));
+        }
+        Assert.InRange(answered, 1, 7);
+    }
+
+    [Fact]
     public async Task Their_clubs_fill_a_league_bucket_and_their_members_earn_for_a_players_club()
     {
         var owner = await m_backend.SignInSeasoned();
         var clubId = await ClubOf(Create(owner, "League Hopefuls", isPrivate: true));
-        var now = m_backend.Time.GetUtcNow().ToUnixTimeSeconds();
-        var (start, end) = (now - 60, now + 7 * 86_400);
+        var (start, end) = m_backend.Slot("LeagueSeasons_5_6", "club_league_season");
         // A backend player joins the club first, to play in it.
         for (var hour = 0; hour < 24 && (await Members(owner, clubId)).Count < 2; hour++)
         {
@@ -116,22 +168,21 @@ public sealed class ClubPlayTests : IDisposable
         }
         Assert.Equal(2, (await Members(owner, clubId)).Count);
 
+        // The bucket is as large as the league's content says, and takes every one of the backend's clubs.
         var assigned = await owner.Post(
             "/team/api/teams/assign",
-            new
-            {
-                entityId = clubId,
-                eventInfo = new
-                {
-                    eventId = $"league{start}0",
-                    endTime = end,
-                    strategy = "FILL_IN",
-                    maxEntityCount = 5,
-                },
-            }
+            new { entityId = clubId, eventInfo = new { eventId = $"club_league{start}0" } }
         );
-        var bucket = $"season|{(int)assigned.Json["teamIndex"]!}|0|{start}";
-        var members = $"season|{clubId}|{start}";
+        Assert.Equal(200, assigned.Status);
+        Assert.Equal(
+            25,
+            m_backend.Server.Database.Scalar<long>(
+                "SELECT count(*) FROM team_members WHERE event_id = ?1",
+                $"club_league{start}0"
+            )
+        );
+        var bucket = $"club_league_season|{(int)assigned.Json["teamIndex"]!}|0|{start}";
+        var members = $"club_league_season|{clubId}|{start}";
         await Post(owner, Board(bucket, start, end, "leagues_v2_bucket"), clubId, "League Hopefuls,", 100);
         await Post(owner, Board(members, start, end, "leagues_v2_club"), owner.UserId, ",", 100);
 
@@ -139,30 +190,10 @@ public sealed class ClubPlayTests : IDisposable
         var memberBoard = await Top(owner, Board(members, start, end, "leagues_v2_club"), owner.UserId);
         Assert.Equal(2, memberBoard.Count);
         var clubs = await Top(owner, Board(bucket, start, end, "leagues_v2_bucket"), clubId);
-        Assert.Equal(5, clubs.Count);
-        Assert.Equal(4, clubs.Count(club => ((string)club!["data"]!).Contains("(computer)")));
-        // A bucket as large as a league's takes every one of them.
-        var big = await owner.Post(
-            "/team/api/teams/assign",
-            new
-            {
-                entityId = clubId,
-                eventInfo = new
-                {
-                    eventId = $"league{start}1",
-                    endTime = end,
-                    strategy = "FILL_IN",
-                    maxEntityCount = 25,
-                },
-            }
-        );
-        Assert.Equal(0, (int)big.Json["teamIndex"]!);
-        Assert.Equal(
-            25,
-            m_backend.Server.Database.Scalar<long>(
-                "SELECT count(*) FROM team_members WHERE event_id = ?1",
-                $"league{start}1"
-            )
+        Assert.True(clubs.Count > 5);
+        Assert.All(
+            clubs.Where(club => (string)club!["entityId"]! != clubId),
+            club => Assert.Contains("(computer)", (string)club!["data"]!)
         );
         var ours = clubs.Single(club => (string)club!["entityId"]! == clubId)!;
         Assert.True((int)ours["score"]! > 100);
@@ -205,6 +236,11 @@ public sealed class ClubPlayTests : IDisposable
                 }
             )
         ).Json["entityResults"]![entityId]![0]!["topEntities"]!.AsArray();
+
+    private long Now() => m_backend.Time.GetUtcNow().ToUnixTimeSeconds();
+
+    private static JsonNode Body(string frame) =>
+        JsonNode.Parse(frame[(frame.IndexOf("\n\n", StringComparison.Ordinal) + 2)..].TrimEnd('\0'))!;
 
     private static async Task<List<JsonNode?>> Search(TestClient player, string name) =>
         [

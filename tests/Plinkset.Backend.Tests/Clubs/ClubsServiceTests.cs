@@ -35,6 +35,32 @@ public sealed class ClubsServiceTests : IDisposable
     }
 
     [Fact]
+    public async Task A_member_adds_at_most_a_rounds_experience_a_call_and_a_days_play_a_day()
+    {
+        var owner = await Player();
+        var clubId = await ClubOf(Create(owner, "Eager Club"));
+        Task<int> Add(long delta) =>
+            Code(owner.Post($"/clubs/{clubId}/increase_experience", new { deltaExperience = delta }));
+        async Task<(int, int)> Club()
+        {
+            var club = (await owner.Get($"/v2/clubs/{clubId}")).Json["clubInfo"]!["club"]!;
+            return ((int)club["experience"]!, (int)club["level"]!);
+        }
+
+        Assert.Equal(21, await Add(1_000_000));
+        Assert.Equal((0, 1), await Club());
+        for (var call = 0; call < 5; call++)
+            Assert.Equal(0, await Add(500));
+        Assert.Equal(21, await Add(1));
+        Assert.Equal((2_500, 3), await Club());
+
+        m_backend.Time.Advance(TimeSpan.FromDays(1));
+        owner = await m_backend.SignIn(owner.Credential);
+        Assert.Equal(0, await Add(40));
+        Assert.Equal((2_540, 3), await Club());
+    }
+
+    [Fact]
     public async Task Public_clubs_take_players_until_full_and_one_club_a_player()
     {
         var owner = await Player();
@@ -135,6 +161,69 @@ public sealed class ClubsServiceTests : IDisposable
     }
 
     [Fact]
+    public async Task An_owner_who_deletes_the_account_hands_the_club_to_the_oldest_admin_else_the_oldest_member()
+    {
+        var (owner, first, second, admin) = (await Player(), await Player(), await Player(), await Player());
+        var clubId = await ClubOf(Create(owner, "Heirs Club"));
+        foreach (var player in new[] { first, second, admin })
+        {
+            await Join(player, clubId);
+            m_backend.Time.Advance(TimeSpan.FromMinutes(1));
+        }
+        await Act(owner, clubId, "changerole", admin, "ADMIN");
+
+        Assert.Equal(200, (await owner.Post("/delete_user")).Status);
+        Assert.Equal((admin.UserId, "OWNER", 3), await Standing(admin, clubId));
+
+        Assert.Equal(200, (await admin.Post("/delete_user")).Status);
+        Assert.Equal((first.UserId, "OWNER", 2), await Standing(first, clubId));
+        // The new owner runs the club.
+        Assert.Equal(0, await Code(Act(first, clubId, "kick", second)));
+    }
+
+    [Fact]
+    public async Task A_club_that_its_last_member_leaves_by_deleting_the_account_is_dissolved_and_its_name_freed()
+    {
+        var (owner, later) = (await Player(), await Player());
+        var clubId = await ClubOf(Create(owner, "Lonely Club"));
+
+        Assert.Equal(200, (await owner.Post("/delete_user")).Status);
+
+        Assert.Equal(14, await Code(later.Get($"/v2/clubs/{clubId}")));
+        Assert.Equal(0, m_backend.Server.Database.Scalar<int>("SELECT count(*) FROM clubs"));
+        Assert.Equal(0, await Code(Create(later, "Lonely Club")));
+    }
+
+    [Theory]
+    [InlineData("Nul\u0000Club")]
+    [InlineData("Esc\u001B[31mClub")]
+    [InlineData("Two\r\nLines")]
+    [InlineData("Evil\u202EbulC")]
+    [InlineData("Zero\u200BWidth")]
+    [InlineData("Joined\u2060Club")]
+    [InlineData("Line\u2028Break")]
+    [InlineData("A name that is far too long for a club")]
+    public async Task A_club_name_with_control_or_invisible_characters_or_too_long_is_refused(string name)
+    {
+        var owner = await Player();
+        Assert.Equal(21, await Code(Create(owner, name)));
+        var description = await owner.Post(
+            "/v2/clubs/create",
+            new { club = new { name = "Fine Club", description = name }, creator = new { userId = owner.UserId } }
+        );
+        Assert.Equal(name.Length > 24 ? 0 : 21, await Code(Task.FromResult(description)));
+        Assert.Equal(name.Length > 24 ? 1 : 0, m_backend.Server.Database.Scalar<int>("SELECT count(*) FROM clubs"));
+    }
+
+    [Fact]
+    public async Task A_club_name_of_markup_and_letters_of_any_script_is_kept_as_typed()
+    {
+        var owner = await Player();
+        var made = await Create(owner, "<size=800>X é 北 🐝");
+        Assert.Equal("<size=800>X é 北 🐝", (string)made.Json["clubInfo"]!["club"]!["name"]!);
+    }
+
+    [Fact]
     public async Task Experience_invitations_and_properties_change_only_as_asked()
     {
         var (owner, friend) = (await Player(), await Player());
@@ -229,6 +318,14 @@ public sealed class ClubsServiceTests : IDisposable
         );
         Assert.Empty((await guest.Get($"/v2/clubs?userId={guest.UserId}")).Json["clubsInfo"]!.AsArray());
         Assert.Equal(14, await Code(Join(guest, clubId)));
+    }
+
+    private static async Task<(string Owner, string Role, int Members)> Standing(TestClient member, string clubId)
+    {
+        var info = (await member.Get($"/v2/clubs/{clubId}")).Json["clubInfo"]!;
+        var members = info["members"]!.AsArray();
+        var role = (string)members.Single(entry => (string)entry!["userId"]! == member.UserId)!["role"]!;
+        return ((string)info["club"]!["owner"]!, role, members.Count);
     }
 
     private static Task<Answer> Answer(TestClient player, string verb, string inviteId) =>

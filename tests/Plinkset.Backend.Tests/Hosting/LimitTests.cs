@@ -30,6 +30,25 @@ public sealed class LimitTests : IDisposable
     }
 
     [Fact]
+    public async Task Credentials_that_the_backend_never_issued_open_accounts_only_under_the_sign_up_limit()
+    {
+        var returning = await m_backend.SignIn();
+        var forged = Enumerable.Range(1, 200).Select(index => index.ToString("x64")).ToList();
+        var answers = await Task.WhenAll(
+            forged.Select(credential => m_backend.Anonymous.Post("/api/login/guest", new { credential }))
+        );
+
+        var admitted = Enumerable.Range(0, forged.Count).Where(index => answers[index].Status == 200).ToList();
+        Assert.InRange(admitted.Count, 1, 2 * m_backend.Options.SignUpsPerMinute + 5);
+        Assert.All(answers.Where(answer => answer.Status != 200), answer => Assert.Equal(429, answer.Status));
+        Assert.Equal(admitted.Count + 1, m_backend.Server.Database.Scalar<long>("SELECT count(*) FROM users"));
+        // Once an account is open, its credential is one of ours and comes back in past the spent limit.
+        var opened = TestClient.SignedIn(m_backend, answers[admitted[0]]);
+        Assert.Equal(opened.UserId, (await m_backend.SignIn(forged[admitted[0]])).UserId);
+        Assert.Equal(returning.UserId, (await m_backend.SignIn(returning.Credential)).UserId);
+    }
+
+    [Fact]
     public async Task One_player_flooding_support_is_cut_off_also_inside_batches_and_others_are_not()
     {
         var (flooder, other) = (await m_backend.SignIn(), await m_backend.SignIn());

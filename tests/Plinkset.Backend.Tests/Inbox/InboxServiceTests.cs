@@ -109,6 +109,44 @@ public sealed class InboxServiceTests : IDisposable
     }
 
     [Fact]
+    public async Task What_a_post_stores_in_others_inboxes_is_bounded_per_post_and_per_day_in_the_error_form()
+    {
+        var (sender, recipient) = (await m_backend.SignIn(), await m_backend.SignIn());
+        var data = new string('x', 16_000);
+        var recipients = Enumerable.Range(0, 124).Select(index => $"player-{index}").Append(recipient.UserId);
+        var flood = Enumerable.Range(0, 50).Select(_ => Heavy(data, [.. recipients])).ToArray();
+
+        var refused = await Send(sender, flood);
+        Assert.Equal((413, 413), (refused.Status, (int)refused.Json["status"]!));
+        Assert.Empty(await Unread(recipient));
+
+        // Posts that each fit go through until the day's bytes are spent, and again the next day.
+        var fitting = Enumerable.Range(0, 12).Select(_ => Heavy(data, recipient.UserId)).ToArray();
+        var accepted = 0;
+        Answer answer;
+        while ((answer = await Send(sender, fitting)).Status == 200)
+            accepted++;
+        Assert.Equal((429, "/inbox/api/messages/bulk"), (answer.Status, (string)answer.Json["path"]!));
+        Assert.InRange(accepted * 12 * 16_000, 1_800_000, 2 << 20);
+        Assert.Equal(accepted * 12, (await Unread(recipient)).Count);
+        // A gift such as the game sends still goes to others' budgets, not this one's.
+        Assert.Equal(200, (await Send(recipient, Entry("GiftMessageData", to: sender.UserId))).Status);
+
+        // The clock stands at noon.
+        m_backend.Time.Advance(TimeSpan.FromHours(12));
+        Assert.Equal(200, (await Send(sender, Entry("GiftMessageData", to: recipient.UserId))).Status);
+
+        static object Heavy(string data, params string[] to) =>
+            new
+            {
+                user_ids_to = to,
+                type = "GiftMessageData",
+                data,
+                ttl = 172_800,
+            };
+    }
+
+    [Fact]
     public async Task A_player_that_blocked_the_sender_gets_nothing_from_it()
     {
         var (sender, recipient) = (await m_backend.SignIn(), await m_backend.SignIn());

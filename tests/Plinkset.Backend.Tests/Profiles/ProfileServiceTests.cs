@@ -32,4 +32,25 @@ public sealed class ProfileServiceTests
         Assert.Equal(403, (await other.Post($"/quindo/assignments/roll_all/entities/USER/{player.UserId}")).Status);
         Assert.Equal(400, (await player.Post(Route, new { updates = new { level = "high" } })).Status);
     }
+
+    [Theory]
+    [InlineData("Ann\u0000", 400)]
+    [InlineData("Ann\u001B[31m", 400)]
+    [InlineData("Ann\r\nBob", 400)]
+    [InlineData("\u202EnnA", 400)]
+    [InlineData("A\u200Bnn", 400)]
+    [InlineData("A name far longer than any player's that fills other screens' rows", 400)]
+    [InlineData("<size=800>X", 200)]
+    [InlineData("Zoë 🐝", 200)]
+    public async Task A_name_that_others_see_prints_and_fits_or_is_refused(string name, int status)
+    {
+        using var backend = new TestBackend();
+        var (player, other) = (await backend.SignIn(), await backend.SignIn());
+
+        Assert.Equal(status, (await player.Post(Route, new { updates = new { guest_name = name } })).Status);
+        Assert.Equal(status, (await player.Post(Route, new { updates = new { fb_name = name } })).Status);
+
+        var seen = (await other.Post(Route + "/others", new { user_ids = new[] { player.UserId } })).Json;
+        Assert.Equal(status == 200 ? name : null, (string?)seen[player.UserId]!["guest_name"]);
+    }
 }

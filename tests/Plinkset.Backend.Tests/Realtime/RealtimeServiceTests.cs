@@ -31,6 +31,46 @@ public sealed class RealtimeServiceTests : IDisposable
     }
 
     [Fact]
+    public async Task An_account_holds_a_few_links_at_once_however_fast_it_opens_them()
+    {
+        var (player, other) = (await m_backend.SignIn(), await m_backend.SignIn());
+        var burst = Enumerable.Range(0, 12).Select(_ => new ClientWebSocket()).ToList();
+        try
+        {
+            var opened = await Task.WhenAll(
+                burst.Select(async socket =>
+                {
+                    try
+                    {
+                        await Open(socket, player.AccessToken!);
+                        await Send(socket, "CONNECT\naccept-version:1.2\n\n");
+                        return (await Receive(socket)).StartsWith("CONNECTED", StringComparison.Ordinal);
+                    }
+                    catch (WebSocketException)
+                    {
+                        return false;
+                    }
+                })
+            );
+            Assert.Equal(4, opened.Count(connected => connected));
+
+            using var refused = new ClientWebSocket { Options = { CollectHttpResponseDetails = true } };
+            await Assert.ThrowsAsync<WebSocketException>(() => Open(refused, player.AccessToken!));
+            Assert.Equal(HttpStatusCode.TooManyRequests, refused.HttpStatusCode);
+            using var others = await ConnectAs(other);
+
+            // A link that closes makes room for a new one.
+            var closing = burst[Array.IndexOf(opened, true)];
+            await closing.CloseAsync(WebSocketCloseStatus.NormalClosure, null, default);
+            using var again = await Eventually(() => ConnectAs(player));
+        }
+        finally
+        {
+            burst.ForEach(socket => socket.Dispose());
+        }
+    }
+
+    [Fact]
     public async Task Only_sound_wins_reach_subscribers_and_a_latecomer_gets_the_last_one()
     {
         using var listener = await Connect();
@@ -39,33 +79,45 @@ public sealed class RealtimeServiceTests : IDisposable
         await Send(listener, "SUBSCRIBE\nid:feed\ndestination:/chat/jackpot/2\nreceipt:1\n\n");
         Assert.StartsWith("RECEIPT", await Receive(listener));
 
-        foreach (var bad in new[] { Win("future", 2, Now + 60), Win("elsewhere", 1, Now), "{", """{"id":"empty"}""" })
+        // Only a win as the game sends it, just won, of a jackpot that one of the game's sets has.
+        string[] unsound =
+        [
+            Win(Id(), 2, Now + 60),
+            Win(Id(), 2, Now - 600),
+            Win(Id(), 1, Now),
+            Win("sound", 2, Now),
+            Win(Id(), 2, Now, "made_up_set"),
+            "{",
+            """{"id":"empty"}""",
+        ];
+        foreach (var bad in unsound)
         {
             await Send(winner, $"SEND\ndestination:/chat/jackpot/2\n\n{bad}");
             Assert.StartsWith("ERROR", await Receive(winner));
         }
-        await Send(winner, $"SEND\ndestination:/chat/jackpot/2\n\n{Win("sound", 2, Now)}");
+        var sound = Id();
+        await Send(winner, $"SEND\ndestination:/chat/jackpot/2\n\n{Win(sound, 2, Now)}");
 
-        Assert.Contains("\"sound\"", await Receive(listener));
+        Assert.Contains(sound, await Receive(listener));
         m_backend.Restart();
         using var latecomer = await Connect();
         await Send(latecomer, "SUBSCRIBE\nid:feed\ndestination:/chat/jackpot/2\n\n");
-        Assert.Contains("\"sound\"", await Receive(latecomer));
+        Assert.Contains(sound, await Receive(latecomer));
     }
 
     [Fact]
-    public async Task A_win_names_its_real_sender_and_refuses_other_shapes_and_floods()
+    public async Task A_win_names_its_real_sender_and_refuses_other_shapes_and_more_than_one_a_round()
     {
         using var listener = await Connect();
-        var (winner, winnerId) = await ConnectAs();
-        using var _ = winner;
+        var player = await m_backend.SignIn();
+        using var winner = await ConnectAs(player);
         await Send(listener, "SUBSCRIBE\nid:feed\ndestination:/chat/jackpot/2\nreceipt:1\n\n");
         Assert.StartsWith("RECEIPT", await Receive(listener));
 
         string[] otherShapes =
         [
-            $$$"""{"id":"forged","sender":"someone","data":{"m_jackpotWon":2,"m_jackpotSetReference":"set","m_timeJackpotWon":{{{Now}}}}}""",
-            $$$"""{"id":"extra","data":{"m_jackpotWon":2,"m_jackpotSetReference":"set","m_timeJackpotWon":{{{Now}}},"m_amount":1}}""",
+            $$$"""{"id":"{{{Id()}}}","sender":"someone","data":{"m_jackpotWon":2,"m_jackpotSetReference":"jackpot_classic","m_timeJackpotWon":{{{Now}}}}}""",
+            $$$"""{"id":"{{{Id()}}}","data":{"m_jackpotWon":2,"m_jackpotSetReference":"jackpot_classic","m_timeJackpotWon":{{{Now}}},"m_amount":1}}""",
         ];
         foreach (var bad in otherShapes)
         {
@@ -73,16 +125,19 @@ public sealed class RealtimeServiceTests : IDisposable
             Assert.StartsWith("ERROR", await Receive(winner));
         }
 
-        for (var number = 0; number < 10; number++)
-            await Send(winner, $"SEND\ndestination:/chat/jackpot/2\n\n{Win($"win{number}", 2, Now)}");
-        for (var number = 0; number < 10; number++)
-            Assert.Contains($"\"sender\":\"{winnerId}\"", await Receive(listener));
-        await Send(winner, $"SEND\ndestination:/chat/jackpot/2\n\n{Win("flood", 2, Now)}");
-        Assert.StartsWith("ERROR", await Receive(winner));
-
-        m_backend.Time.Advance(TimeSpan.FromMinutes(10));
-        await Send(winner, $"SEND\ndestination:/chat/jackpot/2\n\n{Win("later", 2, Now)}");
-        Assert.Contains("\"later\"", await Receive(listener));
+        // One win a round's length: the next that comes sooner is a forgery, on any of the player's links.
+        for (var round = 0; round < 3; round++)
+        {
+            var won = Id();
+            await Send(winner, $"SEND\ndestination:/chat/jackpot/2\n\n{Win(won, 2, Now)}");
+            var told = await Receive(listener);
+            Assert.Contains(won, told);
+            Assert.Contains($"\"sender\":\"{player.UserId}\"", told);
+            using var second = await ConnectAs(player);
+            await Send(second, $"SEND\ndestination:/chat/jackpot/2\n\n{Win(Id(), 2, Now)}");
+            Assert.StartsWith("ERROR", await Receive(second));
+            m_backend.Time.Advance(TimeSpan.FromMinutes(1));
+        }
     }
 
     [Fact]
@@ -132,6 +187,39 @@ public sealed class RealtimeServiceTests : IDisposable
     }
 
     [Fact]
+    public async Task A_line_carries_the_name_that_the_profile_shows()
+    {
+        var owner = await m_backend.SignInSeasoned();
+        var clubId = await ClubOf(Create(owner, "Named Club"));
+        var channel = $"destination:/chat/club/open/{clubId}";
+        using var socket = await ConnectAs(owner);
+        await Send(socket, $"SUBSCRIBE\nid:sub_club_chat\n{channel}\nreceipt:1\n\n");
+        Assert.StartsWith("RECEIPT", await Receive(socket));
+
+        async Task<string> NameOnLine()
+        {
+            await Send(socket, $"SEND\n{channel}\n\n{Chat(owner.UserId, "Hi")}");
+            return (string)Body(await Receive(socket))["data"]!["m_userName"]!;
+        }
+        Assert.Equal("Guest", await NameOnLine());
+        await owner.Post("/profile/api/users", new { updates = new { guest_name = "Daisy" } });
+        Assert.Equal("Daisy", await NameOnLine());
+        await owner.Post(
+            "/profile/api/users",
+            new
+            {
+                updates = new
+                {
+                    fb_first_name = "Ada",
+                    fb_last_name = "Lovelace",
+                    fb_name = "Ada Lovelace",
+                },
+            }
+        );
+        Assert.Equal("Ada L.", await NameOnLine());
+    }
+
+    [Fact]
     public async Task A_line_keeps_to_the_club_chats_length_and_tag_limits_of_the_content()
     {
         var owner = await m_backend.SignInSeasoned();
@@ -141,7 +229,7 @@ public sealed class RealtimeServiceTests : IDisposable
         await Send(socket, $"SUBSCRIBE\nid:sub_club_chat\n{channel}\nreceipt:1\n\n");
         Assert.StartsWith("RECEIPT", await Receive(socket));
 
-        // The shipped club chat takes 260 characters and three tags.
+        // The shipped club chat takes 260 characters and three tags, and no control or invisible characters.
         foreach (
             var (text, tags, kept) in new[]
             {
@@ -149,6 +237,13 @@ public sealed class RealtimeServiceTests : IDisposable
                 (new string('b', 260), "null", true),
                 ("Four", """["A","B","C","D"]""", false),
                 ("Three", """["A","B","C"]""", true),
+                (@"Nul\u0000", "null", false),
+                (@"Esc\u001B[2J", "null", false),
+                (@"Two\r\nlines", "null", false),
+                (@"Turned\u202Earound", "null", false),
+                (@"Zero\u200Bwidth", "null", false),
+                ("Tagged", """["A\u2066B"]""", false),
+                ("<size=800>X", "null", true),
             }
         )
         {
@@ -197,14 +292,31 @@ public sealed class RealtimeServiceTests : IDisposable
             frame[(frame.IndexOf("\n\n", StringComparison.Ordinal) + 2)..].TrimEnd('\0')
         )!;
 
-    private static string Win(string id, int type, long time) =>
-        $$$"""{"id":"{{{id}}}","data":{"m_jackpotWon":{{{type}}},"m_jackpotSetReference":"set","m_timeJackpotWon":{{{time}}}}}""";
+    private static string Id() => Guid.NewGuid().ToString();
+
+    private static string Win(string id, int type, long time, string set = "jackpot_classic") =>
+        $$$"""{"id":"{{{id}}}","data":{"m_jackpotWon":{{{type}}},"m_jackpotSetReference":"{{{set}}}","m_timeJackpotWon":{{{time}}}}}""";
 
     private static Task Send(WebSocket socket, string frame) => Stomp.Send(socket, frame);
 
     private static Task<string> Receive(WebSocket socket) => Stomp.Receive(socket);
 
     private Task Open(ClientWebSocket socket, string token) => Stomp.Open(m_backend, socket, token);
+
+    private static async Task<T> Eventually<T>(Func<Task<T>> attempt)
+    {
+        for (var tries = 0; ; tries++)
+        {
+            try
+            {
+                return await attempt();
+            }
+            catch (WebSocketException) when (tries < 100)
+            {
+                await Task.Delay(50);
+            }
+        }
+    }
 
     private async Task<ClientWebSocket> Connect() => (await ConnectAs()).Socket;
 

@@ -156,6 +156,31 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void The_game_loads_its_own_steps_around_the_frameworks_in_a_fixed_order()
+    {
+        using var game = GameDriver.Boot();
+        game.Root.UpdateRemoteData();
+
+        // The mini events run first and are under way, so the queue starts after them.
+        Assert.Equal(
+            [
+                "QueryNetworkController",
+                "QueryFacebookProfiles",
+                "InitializeCrashReporting",
+                "QueryClubData",
+                "QueryQuindo",
+                "QueryReferenceData",
+            ],
+            game.Root.m_casualNetworkLoader.PendingSteps.Take(6)
+        );
+        Assert.Equal(
+            ["ConnectToRealTime", "SubscribeToClubChat", "SubscribeToJackpotChat", "SetupHacks"],
+            game.Root.m_casualNetworkLoader.PendingSteps.TakeLast(4)
+        );
+        game.WaitUntil(game.Root.m_casualNetworkLoader.IsGameReady);
+    }
+
+    [Fact]
     public void A_long_pause_in_a_round_puts_the_update_off_until_the_round_is_over()
     {
         using var game = GameDriver.Boot();

@@ -213,6 +213,19 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void Every_event_in_the_hub_is_named_under_its_icon()
+    {
+        HudShots.EventHub(m_game);
+
+        var names = m_game.FindAll<PXHudIconView>().ToDictionary(icon => icon.m_resource.m_reference, TileName);
+        Assert.Equal("Rush Bingo", names["rush_bingo"]);
+        Assert.Equal("Tiered Sale", names["treasure_trail"]);
+        Assert.DoesNotContain(names, name => string.IsNullOrWhiteSpace(name.Value));
+
+        static string TileName(PXHudIconView icon) => icon.Node.Parent!.Parent!.FindAll<Label>().Last().Text;
+    }
+
+    [Fact]
     public void The_hub_switch_puts_one_button_in_place_of_the_event_icons()
     {
         HudShots.EventHubButton(m_game);

@@ -47,7 +47,14 @@ public sealed class RewardAlertTests : IDisposable
         // The next Friday is another run.
         m_game.Skip(TimeSpan.FromDays(7));
         m_game.OpenLobby();
-        m_game.WaitFor<RewardAlertWindow>();
+        // The windows that arrival opens before the alert come one at a time, ahead of it.
+        m_game.WaitUntil(() =>
+        {
+            if (m_game.Find<RewardAlertWindow>() is not null)
+                return true;
+            m_game.Root.overlayManager.TopDialog?.parentController?.CloseDialog();
+            return false;
+        });
         m_game.TapNamed("CollectAlert");
         m_game.WaitUntil(() => Gifts().Count == 2);
         var cherries = m_game.Cherries();

@@ -33,6 +33,9 @@ public sealed class CasualGameLoader(string loadingEventType)
 
     public int StepsRemaining() => LoadingFunctions.Count;
 
+    /// <summary>The names of the steps still to run, in the order they will run.</summary>
+    public IEnumerable<string> PendingSteps => LoadingFunctions.Select(step => step.m_debugName);
+
     public float PercentComplete() => TotalSteps == 0 ? 0 : 1 - (float)StepsRemaining() / TotalSteps;
 
     public bool HasLoadingStarted() => loadHasStarted;

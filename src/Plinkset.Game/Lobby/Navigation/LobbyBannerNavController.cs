@@ -1,4 +1,5 @@
 using Plinkset.Game.Lobby.Screens.DynamicViews;
+using Plinkset.Game.Lobby.Screens.Rooms;
 
 namespace Plinkset.Game.Lobby.Navigation;
 
@@ -12,12 +13,8 @@ public sealed class LobbyBannerNavController(Plinkset game) : TovanController
     {
         if (bannerEvent is Stage stage)
             TryOpenStage(stage);
-        else if (bannerEvent is Tower tower)
-            TowerLobbyWindowController.Open(tower);
-        else if (bannerEvent is BattleRoyale battle)
-            DynamicBattleRoyalePopupView.Open(battle);
-        else if (bannerEvent is Lockbox lockbox)
-            DynamicLockBoxEventPopupView.Open(lockbox);
+        else if (game.m_eventsNavigationController.OpenBanner(bannerEvent))
+            return;
         else if (bannerEvent is GameEvent gameEvent)
             game.m_eventsNavigationController.OpenEvent(gameEvent, previousSceneName);
     }

@@ -1,4 +1,5 @@
 using Plinkset.Game.Lobby.Screens.Account;
+using Plinkset.Game.Lobby.Screens.Popups;
 using Plinkset.Game.Lobby.Screens.Video;
 
 namespace Plinkset.Game.Lobby.Screens;
@@ -18,6 +19,12 @@ public sealed partial class LobbySceneController
         if (offersResume || OpenLobbyVideoIfNecessary())
             return;
 
+        // The windows that open on arrival come one at a time, in this order.
+        Game.overlayManager.Queue(Arrive);
+    }
+
+    private void Arrive()
+    {
         CheckForUserAge();
         if (!Game.AreBasicTutorialsComplete())
             return;

@@ -1,5 +1,9 @@
+using Plinkset.Game.Events.Calendars.Screens;
 using Plinkset.Game.Lobby.Screens.Account;
+using Plinkset.Game.Lobby.Screens.Popups;
+using Plinkset.Game.Progression.Screens;
 using Plinkset.Game.Social.Leagues.Screens;
+using Plinkset.Game.Store.Screens;
 
 namespace Plinkset.Game.Lobby.Screens;
 
@@ -19,17 +23,20 @@ public sealed partial class LobbySceneController
             CheckPromptForStoreRating,
             CheckForRewardCalendar,
             CheckForEmailConfirm,
-            Game.m_rushBingoEvents.CheckRecovery,
-            () => Game.m_battles.GetActiveBattle()?.CheckForUpgradeToaster(),
-            CheckTeamEvents,
-            CheckClubEvents,
+            CheckEventsOnArrival,
             CheckForLaunchAlert,
             ShowAlerts,
-            () => Game.m_buyoutBoxEvents.GetActiveEvent()?.CheckForToasters(),
             ShowRewardAlerts,
             CheckDeeplinkResult,
             () => Game.m_inventory.SendInventory(),
         ];
+
+    // Each event's own check runs apart, so that one that throws leaves the others to run.
+    private void CheckEventsOnArrival()
+    {
+        foreach (var arrival in Game.Events.Hooks<ILobbyArrival>())
+            Log.Guard(() => arrival.OnLobbyArrival(this));
+    }
 
     /// <summary>Shows the events that have started since the HUD was drawn; a purchase may have started some.</summary>
     public void CheckForEventActivations()
@@ -81,13 +88,18 @@ public sealed partial class LobbySceneController
     {
         if (Game.m_leagues.GetCurrentLeague(Social.Leaderboards.EntityType.Club) is not { } league)
             return;
-        league.CheckSeasonRollover(_ =>
-        {
-            if (!Node.Exists || league.GetRolloverPopupData() is not { previousTier: { } previous, newTier: { } next })
-                return;
-            LeagueSeasonRollOverView.Open(league, next, previous);
-            league.SetRolloverPopupPending(false);
-        });
+        league.CheckSeasonRollover(
+            Game.overlayManager.Queued<bool>(_ =>
+            {
+                if (
+                    !Node.Exists
+                    || league.GetRolloverPopupData() is not { previousTier: { } previous, newTier: { } next }
+                )
+                    return;
+                LeagueSeasonRollOverView.Open(league, next, previous);
+                league.SetRolloverPopupPending(false);
+            })
+        );
     }
 
     private void RefreshLeaguePointBooster() => Game.m_casualClubs.GetLeaguePointBooster()?.Refresh(null);

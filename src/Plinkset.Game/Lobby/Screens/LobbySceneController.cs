@@ -1,3 +1,5 @@
+using Plinkset.Game.Lobby.Screens.Popups;
+
 namespace Plinkset.Game.Lobby.Screens;
 
 /// <summary>The scene that the player returns to between rounds.</summary>

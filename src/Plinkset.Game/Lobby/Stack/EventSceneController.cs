@@ -17,6 +17,12 @@ public abstract class EventSceneController : PXSceneController
 
     public int GetEventEnd() => ActiveEvent?.End() ?? 0;
 
+    /// <summary>The event that the scene was opened on, looked up in the depot that the event's module built.</summary>
+    protected TEvent? OpenedEvent<TDepot, TEvent>()
+        where TDepot : TovanController, IEventDepotController
+        where TEvent : GameEvent =>
+        Game.Events.Get<TDepot>().GetGameEvent(Parameter<string>(PARAM_EVENT_REF)) as TEvent;
+
     protected static bool OpenEventScene(string sceneName, string eventReference, string previousScene) =>
         Plinkset
             .Get()
@@ -29,19 +35,25 @@ public abstract class EventSceneController : PXSceneController
     /// <summary>The screens put away what they show as the scene goes; the event itself stays as it is.</summary>
     protected virtual void OnLeaving() { }
 
+    /// <summary>Where the scene goes once it leaves: on with the round's flow while one runs, else back.</summary>
+    protected virtual void Leave() => LeaveEventScene();
+
+    /// <summary>Asked each frame until the scene leaves; by default, when the event is gone or time cannot be kept.</summary>
+    protected virtual bool MustLeave() => MustLeaveEventScene(HasEvent);
+
     public override void HandleBackButtonPress()
     {
         base.HandleBackButtonPress();
         if (!BeginExit())
             return;
         OnLeaving();
-        LeaveEventScene();
+        Leave();
     }
 
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (!IsExiting && MustLeaveEventScene(HasEvent))
+        if (!IsExiting && MustLeave())
             HandleBackButtonPress();
     }
 }

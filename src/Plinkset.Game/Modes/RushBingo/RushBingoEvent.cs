@@ -1,3 +1,5 @@
+using Plinkset.Game.Lobby.Screens.Banners;
+
 namespace Plinkset.Game.Modes.RushBingo;
 
 /// <summary>A scheduled spell of Rush Bingo: four small cards, cherries as stakes, extra balls for sale.</summary>
@@ -48,6 +50,9 @@ public sealed class RushBingoEvent : GameEvent
     public override LobbyBanner? GetLobbyBanner() => m_lobbyBanner ??= BuildLobbyBanner();
 
     public override bool DownloadAssetBundles() => DownloadAssetBundle(m_artSet?.assetBundle);
+
+    // The records name no event, so the tiles that list it take the mode's own name, as its screen shows it.
+    public override string GetTitle() => "PX#Rush Bingo";
 
     private HudIcon? BuildHudIcon() =>
         m_artSet is null

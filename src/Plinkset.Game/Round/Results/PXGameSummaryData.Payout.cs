@@ -48,13 +48,9 @@ public sealed partial class PXGameSummaryData
         m_game.googlePlayController.ReportXp(m_game.userController.Xp);
         SendAnalyticsLog(rewardCounts, flat);
         UpdateLifetimeStatistics(rewardCounts);
-        m_game.m_teamLeaderboardEvents.PostRoundResults(rewardCounts.GetValueOrDefault(ItemConstants.Tokens));
-        m_game.m_clubGatheringEvents.PostRoundResults(
-            m_totalNumberOfDaubs,
-            m_lastGameConfig.m_totalCards,
-            m_lastGameConfig.m_currentBetPerCard,
-            Room.IsSpecialStage()
-        );
+        var round = new RoundPayout(this, rewardCounts, matchWins);
+        foreach (var scores in m_game.Events.Hooks<IRoundScores>())
+            scores.PostRoundScores(round);
         GrantSpecialObjectDailyBonuses(inventory);
         m_game.m_gameDataController.IncrementRoundsPlayed();
         BroadcastGameFinished();
@@ -62,24 +58,9 @@ public sealed partial class PXGameSummaryData
         m_game.m_TSOs.ReportTrigger(RDGameTrigger.GameTriggerType.MinCardsPlayed, m_lastGameConfig.m_totalCards, 0);
         m_game.m_TSOs.ReportTrigger(RDGameTrigger.GameTriggerType.RoundPlayed, 0, 0);
         inventory.SendInventory();
-
-        foreach (var (item, amount) in matchWins)
-            m_game.m_rewardMatchEvents.RecordWin(item, amount);
-        if (Room.m_betPerCardCurrency == m_game.HardCurrencyName())
-            m_game.m_piggyBanks.RecordBet(m_lastGameConfig.m_totalCards * m_lastGameConfig.m_currentBetPerCard);
         RecordBingosWon();
-        RecordEventResults();
-    }
-
-    private void RecordEventResults()
-    {
-        var points = GetTotalCherriesEarned();
-        foreach (var tower in m_game.m_towers.GetActiveEvents())
-            tower.RecordWinnings(points, m_lastGameConfig.RoundIdText);
-        if (TotalOf(LabyrinthEvents.LABYRINTH_BOX) > 0)
-            m_game.m_labyrinthEvents.GetActiveEvent()?.SetFirstBoxEarned();
-        foreach (var timed in m_game.m_timePressureEvents.GetActiveEvents())
-            timed.AddPoints(points, Room.reference);
+        foreach (var results in m_game.Events.Hooks<IRoundResults>())
+            results.RecordRoundResults(round);
     }
 
     private static OrderedDictionary<string, int> TotalsByItem(IEnumerable<List<GameRewardSummaryData>> flat) =>

@@ -79,7 +79,7 @@ public sealed partial class PXGameSummaryData
 
     private int FirstLineTotal(EPXRewardType kind) => RewardsOf(kind).Sum(reward => reward.FirstLine.QuantityMin);
 
-    private int TotalOf(string item) =>
+    public int TotalOf(string item) =>
         LinesOf(m_gameRewards.Values.SelectMany(rewards => rewards))
             .Where(line => line.ItemName == item)
             .Sum(line => line.QuantityMin);

@@ -58,7 +58,10 @@ public sealed class League : GameEvent
                 m_tiers.Add(new(m_tiers.Count, tierData, division, rewards));
             }
         }
-        m_userScaleSet = controller.m_scaleSets.GetSafeScaleSet(league?.internalScaleSet);
+        // The content's ranges as they stand: a rank that none of them holds has no share, as on the backend.
+        m_userScaleSet = string.IsNullOrEmpty(league?.internalScaleSet)
+            ? null
+            : controller.m_scaleSets.Get(league.internalScaleSet);
         m_helpAlert = controller.m_alerts.Get(league?.helpAlertReference);
     }
 

@@ -53,6 +53,9 @@ public sealed class OrderedSale : GameEvent
 
     public override bool DownloadAssetBundles() => DownloadAssetBundle(m_art.assetBundle);
 
+    // Its art gives its title as a picture only, so the tiles that list it say what kind of sale it is.
+    public override string GetTitle() => "PX#Tiered Sale";
+
     protected override string? AlertReference => m_sale.alert;
 
     protected override GameEventMetaItem? CreateMetadataItem() =>

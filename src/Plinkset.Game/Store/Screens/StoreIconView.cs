@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Store.Screens;
 
 /// <summary>The wallet: the player's cherries and coins, and the way into the store.</summary>

@@ -40,7 +40,9 @@ public sealed class StoreTabView : CasualViewItem
             placeholder.Initialize(this, "", "", "");
             placeholder.SetSelected(false);
             placeholder.SetInteractable(false);
-            placeholder.Node.Active = false;
+            // Present but unseen, so that the real tabs keep the width of one slot of six.
+            placeholder.SetInvisible();
+            placeholder.Node.Active = true;
         }
     }
 

@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Store.Screens;
 
 /// <summary>What every store window shares: tabs, and the granting of purchases paid for but never received.</summary>

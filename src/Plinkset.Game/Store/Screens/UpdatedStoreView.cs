@@ -279,13 +279,13 @@ public sealed partial class UpdatedStoreView : TabbedStoreView
             };
             if (reference is null || panel is null)
                 continue;
+            // The sort is stable, so the tabs after these three keep the catalogue's order.
             var order = reference switch
             {
                 LEGACY_CHERRY_STORE_REFERENCE => 0,
                 LEGACY_COIN_STORE_REFERENCE => 1,
                 LEGACY_FEATURED_STORE_REFERENCE => 2,
-                LEGACY_BOOSTER_STORE_REFERENCE => 3,
-                _ => 4,
+                _ => 3,
             };
             tabs.Add((order, new(reference, tab.m_iconPath, caption)));
             panel.Setup(

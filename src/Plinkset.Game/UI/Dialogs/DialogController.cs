@@ -68,7 +68,7 @@ public class DialogController : Behaviour
         view.animateOverlayOnShow = Resolve(animateOverlayOnShow, view.animateOverlayOnShow);
         view.autoSeamlessOverlay = Resolve(autoSeamlessOverlay, view.autoSeamlessOverlay);
         view.Show(showAnimation, delay, showAnimationDuration);
-        if (!bDisableSoundEvents)
+        if (!bDisableSoundEvents && !view.IsWaitingTurn)
             Sfx.Play(PXSoundEvents.EventKey.OnWindowViewShow);
     }
 

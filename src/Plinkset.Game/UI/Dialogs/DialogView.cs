@@ -75,7 +75,7 @@ public class DialogView : Behaviour
     {
         if (!IsRunning)
             Log.Warning($"THIS SHOULD HAVE BEEN FIXED PROPERLY!: {Node}");
-        Schedule(ref m_delayedShow, delay, () => DoShow(animation, animationDuration));
+        Schedule(ref m_delayedShow, delay, () => ShowInTurn(animation, animationDuration));
     }
 
     public virtual void Hide(Animation animation, float delay, float animationDuration) =>
@@ -128,6 +128,25 @@ public class DialogView : Behaviour
             pending = Invoke(action, delay);
         else if (Exists)
             action();
+    }
+
+    /// <summary>Whether the frame waits for the windows before it to close.</summary>
+    public bool IsWaitingTurn { get; private set; }
+
+    private void ShowInTurn(Animation animation, float duration)
+    {
+        IsWaitingTurn = Overlays?.HoldBack(this, () => TakeTurn(animation, duration)) == true;
+        if (!IsWaitingTurn)
+            DoShow(animation, duration);
+    }
+
+    // Its sound was held back with it.
+    private void TakeTurn(Animation animation, float duration)
+    {
+        IsWaitingTurn = false;
+        if (parentController is { bDisableSoundEvents: false })
+            Sfx.Play(PXSoundEvents.EventKey.OnWindowViewShow);
+        DoShow(animation, duration);
     }
 
     private void DoShow(Animation animation, float duration)

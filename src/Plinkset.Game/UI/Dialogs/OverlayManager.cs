@@ -1,10 +1,15 @@
 namespace Plinkset.Game.UI.Dialogs;
 
-/// <summary>The stack of open dialogs, and of the overlays behind them. Only the top overlay dims the screen.</summary>
+/// <summary>
+/// The stack of open dialogs, and of the overlays behind them. Only the top overlay dims the screen. Windows that a
+/// screen opens by itself on arrival wait in a queue, so that the player meets them one at a time, in their order.
+/// </summary>
 public sealed class OverlayManager : TovanController
 {
     private readonly List<DialogView> m_activeDialogs = [];
     private readonly List<Overlay> m_overlayOrder = [];
+    private readonly List<(DialogView View, Action Show)> m_waiting = [];
+    private int m_queueing;
 
     public DialogView? TopDialog => m_activeDialogs.Count > 0 ? m_activeDialogs[^1] : null;
 
@@ -15,6 +20,47 @@ public sealed class OverlayManager : TovanController
     public void UnregisterDialog(DialogView view) => m_activeDialogs.RemoveAll(other => other == view);
 
     public bool IsTopDialog(DialogView view) => (TopDialog ?? view) == view;
+
+    /// <summary>Windows that were asked to show while others were open, and wait their turn.</summary>
+    public int WaitingCount => m_waiting.Count(entry => IsAlive(entry.View));
+
+    /// <summary>Runs checks that may open windows unasked; each of those windows waits until the one before is gone.</summary>
+    public void Queue(Action checks)
+    {
+        m_queueing++;
+        try
+        {
+            checks();
+        }
+        finally
+        {
+            m_queueing--;
+        }
+    }
+
+    /// <summary>An answer that arrives later and may open a window joins the same queue.</summary>
+    public Action<T> Queued<T>(Action<T> answer) => value => Queue(() => answer(value));
+
+    /// <returns>Whether the window waits; <paramref name="show"/> then runs when its turn comes.</returns>
+    public bool HoldBack(DialogView view, Action show)
+    {
+        if (m_queueing == 0 || (TopDialog is null && WaitingCount == 0))
+            return false;
+        m_waiting.Add((view, show));
+        return true;
+    }
+
+    public override void Update(float deltaTime)
+    {
+        m_waiting.RemoveAll(entry => !IsAlive(entry.View));
+        if (m_waiting.Count == 0 || TopDialog is not null || Plinkset.Find()?.m_sceneManager.IsSceneLoading() == true)
+            return;
+        var (_, show) = m_waiting[0];
+        m_waiting.RemoveAt(0);
+        Log.Guard(show);
+    }
+
+    private static bool IsAlive(DialogView view) => view.Exists && !view.Node.IsBeingDestroyed;
 
     /// <param name="overlay">In its full colour.</param>
     public void RegisterOverlay(Graphic overlay, float animationDuration)

@@ -161,17 +161,24 @@ public sealed class TowerTests : IDisposable
     }
 
     [Fact]
-    public void Each_loop_of_a_tower_reserves_a_reward_of_its_own_for_a_floor()
+    public void Each_floor_of_a_looping_tower_is_paid_from_the_reward_reserved_for_its_own_loop()
     {
         Boot([10, 20, 30], looping: true, dynamicReward: "featured_small");
-        // Floor 1 of the third loop goes by index 1 + 3 x 2.
-        var key = $"RDTower_sky_tower_{Tower.GetIteration()}_featured_small_7";
-        var reserved = m_game.Root.m_dynamicRewardGroups.Get("featured_small")!.GetRewardGroup(key, Tower.End());
+        var group = m_game.Root.m_dynamicRewardGroups.Get("featured_small")!;
+        string Key(int floor) => $"RDTower_sky_tower_{Tower.GetIteration()}_featured_small_{floor}";
         static string Lines(RewardGroup group) =>
             string.Join(",", group.Rewards.Select(line => line.ItemName + line.QuantityMin));
 
-        Item.SetLastClaimedTier(6);
+        // From floor 1 of the first loop to floor 2 of the second: the second loop's floors are its own.
+        Item.SetLastClaimedTier(1);
+        Item.SetCurrentTier(5);
+        Tower.AwardPendingRewards(out _);
+        Assert.All([1, 2, 3, 4], floor => Assert.NotNull(group.GetExistingRewardGroup(Key(floor), Tower.End())));
+        Assert.Null(group.GetExistingRewardGroup(Key(0), Tower.End()));
 
+        // The tower shows what floor 1 of the loop being climbed pays, the third loop's: 1 + 3 x 2.
+        Item.SetCurrentTier(6);
+        var reserved = group.GetRewardGroup(Key(7), Tower.End());
         Assert.NotEmpty(reserved.Rewards);
         Assert.Equal(Lines(reserved), Lines(Tower.GetRewardGroupForTier(1)!));
     }

@@ -9,8 +9,9 @@ public sealed class MinigameCheckerTests
     {
         using var game = GameDriver.Boot();
         var model = game.Root.dataStoreController.Data;
-        var checker = new MinigameChecker(model);
-        Assert.Empty(checker.FindFaults());
+        var context = new ContentCheckContext(model, new ShippedAssets(), TestWorld.DefaultStart.UtcDateTime);
+        var checker = new MinigameChecker();
+        Assert.Empty(checker.FindFaults(context));
 
         model.MinigameBalance_6_4.Get("jackpot_minigame_balance")!.maxActions = 9;
         model.M27_RewardGroups.Get("minigame_pull_tabs_payouts")!.Rewards!.RemoveAt(0);
@@ -20,7 +21,7 @@ public sealed class MinigameCheckerTests
 
         Assert.Equal(
             ["jackpot_minigame", "pull_tabs_minigame", "prize_ladder_minigame", "puzzle_minigame", "lucky_capsules"],
-            checker.FindFaults().Select(fault => fault.Record.reference)
+            checker.FindFaults(context).Select(fault => fault.Record.reference)
         );
     }
 }

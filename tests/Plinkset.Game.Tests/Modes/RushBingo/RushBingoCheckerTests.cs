@@ -9,8 +9,9 @@ public sealed class RushBingoCheckerTests
     {
         using var game = GameDriver.Boot();
         var model = game.Root.dataStoreController.Data;
-        var checker = new RushBingoChecker(model);
-        Assert.Empty(checker.FindFaults());
+        var context = new ContentCheckContext(model, new ShippedAssets(), TestWorld.DefaultStart.UtcDateTime);
+        var checker = new RushBingoChecker();
+        Assert.Empty(checker.FindFaults(context));
 
         var data = model.RushBingoData_1_0.Get("rush_bingo_classic")!;
         data.numBalls = 59;
@@ -22,7 +23,7 @@ public sealed class RushBingoCheckerTests
                 "calls and extra calls together must stay within the 60 card numbers",
                 "no pattern pays, so every game would end before its first call",
             ],
-            checker.FindFaults().Select(fault => fault.Message)
+            checker.FindFaults(context).Select(fault => fault.Message)
         );
 
         data.numBalls = 92;
@@ -37,7 +38,7 @@ public sealed class RushBingoCheckerTests
                 "the balls come in 5 colours, so numBalls must divide by 5",
                 "a pattern that holds XXXXX,OOOOO,OOOOO pays less than it, which prices extra balls below nothing",
             ],
-            checker.FindFaults().Select(fault => fault.Message)
+            checker.FindFaults(context).Select(fault => fault.Message)
         );
     }
 
@@ -51,7 +52,9 @@ public sealed class RushBingoCheckerTests
         mode.m_numberOfCalls = 36;
         mode.availableExtraCalls = 0;
         Assert.Contains(
-            new RoomChecker(model, TestWorld.DefaultStart.UtcDateTime).FindFaults(),
+            new RoomChecker().FindFaults(
+                new ContentCheckContext(model, new ShippedAssets(), TestWorld.DefaultStart.UtcDateTime)
+            ),
             fault => fault.Record == mode && fault.Message.Contains("35 cells")
         );
     }

@@ -155,4 +155,60 @@ public sealed class DailyScratcherTests : IDisposable
         m_game.WaitForLobby();
         Assert.False(m_game.Root.GameFlow.CurrentGameFlowExists());
     }
+
+    [Fact]
+    public void A_card_opened_without_a_stroke_uses_its_ticket_and_the_next_card_comes_locked()
+    {
+        var card = Open(m_game);
+        m_game.Tap("Buy");
+        m_game.Tap("Confirm Purchase");
+        var coins = m_game.Holds("cash");
+
+        card.scratchableNumbers.ForEach(cell => cell.InstantScratch());
+        m_game.WaitUntil(() => card.prizeScreenActive, timeout: 10);
+        Assert.False(m_game.Root.stages.HasBoughtScratcherTicket());
+        m_game.Wait(1);
+        m_game.TapNamed("CollectPrize");
+
+        var scene = m_game.Find<ScratcherSceneController>()!;
+        m_game.WaitUntil(() => scene.ActiveView?.Card is { } next && next != card, timeout: 10);
+        var next = scene.ActiveView!.Card;
+        m_game.Wait(1);
+        Assert.All(next.scratchableNumbers, cell => Assert.True(cell.FoilImage.bIsLocked));
+        Assert.True(m_game.Holds("cash") >= coins, "the finished card paid, and nothing more was charged");
+        Assert.True(m_game.CanTap("Buy"));
+    }
+
+    [Fact]
+    public void A_number_rubbed_until_it_reads_plainly_daubs_though_foil_is_left_round_it()
+    {
+        var card = Open(m_game);
+        m_game.Tap("Buy");
+        m_game.Tap("Confirm Purchase");
+        var cell = card.scratchableNumbers.First(candidate => candidate.number > 0);
+        var box = cell.Node.WorldRect;
+        // A few short strokes until the number shows: the brush clears up and to the right of the finger, and the
+        // cell's top and bottom keep their foil.
+        foreach (var height in new[] { 0.2f, 0.3f, 0.4f })
+        {
+            var y = box.Bottom + box.Height * height;
+            m_game.Drag(new(box.Left + box.Width * 0.05f, y), new(box.Left + box.Width * 0.6f, y));
+            if (cell.IsRevealed())
+                break;
+        }
+        Assert.True(cell.IsRevealed());
+        Assert.True(cell.FoilImage.revealedPixels < 0.7f * cell.FoilImage.pixelCount);
+        Assert.True(card.bCardScratched);
+        var view = m_game.Find<ScratcherViewController>()!;
+        var bingoCard = view.GameController!.m_activeLogic.GetCards()[0];
+        if (view.GameController.IsGoodDaub(cell.number))
+            m_game.WaitUntil(
+                () =>
+                    Enumerable
+                        .Range(0, 25)
+                        .Select(index => bingoCard.GetCell(index / 5, index % 5))
+                        .Any(bingoCell => bingoCell.m_callNumber == cell.number && bingoCell.IsDaubed),
+                timeout: 10
+            );
+    }
 }

@@ -89,12 +89,19 @@ public sealed class ScratchRoomTests : IDisposable
             Assert.Equal(planned[k].m_callNumber, cell.BingoNumber);
             var onCard = logic.GetCards()[0].Cells.Any(other => other.m_callNumber == cell.BingoNumber);
             Assert.Equal(onCard, cell.ShowsGoodMark);
+            Assert.Equal(onCard ? Color.White : Palette.Ink, cell.Number.GetTextComponent().Color);
         }
 
         m_game.TapNamed("AutoScratch");
         m_game.WaitUntil(() => logic.GetGameState() != PXGameLogic.GameState.InProgress, timeout: 30);
         Assert.Equal(30, logic.m_gameData.m_calledNumbers.Count);
         Assert.Equal(planned.Take(30).Select(ball => ball.m_callNumber), logic.m_gameData.m_calledNumbers);
+        // A number that hit is white, one that missed stays in ink.
+        Assert.Contains(card.scratchableNumbers, cell => cell.ShowsGoodMark);
+        Assert.All(
+            card.scratchableNumbers,
+            cell => Assert.Equal(cell.ShowsGoodMark ? Color.White : Palette.Ink, cell.Number.GetTextComponent().Color)
+        );
         m_game.WaitForSummary();
     }
 }

@@ -1,5 +1,4 @@
 using Microsoft.CodeAnalysis;
-using Microsoft.CodeAnalysis.CSharp;
 using Plinkset.Game.RefData;
 using Plinkset.Generators.Records;
 
@@ -44,24 +43,6 @@ public sealed class RecordGeneratorTests
         );
     }
 
-    private static (List<Diagnostic> Diagnostics, string Generated) Generate(string source)
-    {
-        var compilation = CSharpCompilation.Create(
-            "Sample",
-            [CSharpSyntaxTree.ParseText(source)],
-            [
-                .. AppDomain
-                    .CurrentDomain.GetAssemblies()
-                    .Where(assembly => !assembly.IsDynamic && assembly.Location != "")
-                    .Select(assembly => MetadataReference.CreateFromFile(assembly.Location)),
-                MetadataReference.CreateFromFile(typeof(RefDataRecordAttribute).Assembly.Location),
-            ],
-            new(OutputKind.DynamicallyLinkedLibrary)
-        );
-        var result = CSharpGeneratorDriver
-            .Create(new RecordFormatterGenerator())
-            .RunGenerators(compilation)
-            .GetRunResult();
-        return ([.. result.Diagnostics], string.Concat(result.GeneratedTrees.Select(tree => tree.ToString())));
-    }
+    private static (List<Diagnostic> Diagnostics, string Generated) Generate(string source) =>
+        Generation.Run(new RecordFormatterGenerator(), source, typeof(RefDataRecordAttribute).Assembly);
 }

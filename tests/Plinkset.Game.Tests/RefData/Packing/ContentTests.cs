@@ -95,7 +95,7 @@ public sealed class ContentTests : IDisposable
             )
         );
 
-        var problems = new ReferenceChecker(content, new OneOfEach()).FindDanglingReferences();
+        var problems = new ReferenceChecker().Check(new(content, new OneOfEach(), DateTime.UnixEpoch));
 
         Assert.Equal(
             [

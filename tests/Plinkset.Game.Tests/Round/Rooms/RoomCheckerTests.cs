@@ -9,8 +9,9 @@ public sealed class RoomCheckerTests
     {
         using var game = GameDriver.Boot();
         var model = game.Root.dataStoreController.Data;
-        var checker = new RoomChecker(model, TestWorld.DefaultStart.UtcDateTime);
-        Assert.Empty(checker.FindFaults());
+        var context = new ContentCheckContext(model, new ShippedAssets(), TestWorld.DefaultStart.UtcDateTime);
+        var checker = new RoomChecker();
+        Assert.Empty(checker.FindFaults(context));
 
         model.M27_Modes.Get("multi_bingo")!.m_numberOfCalls = 48;
         model.M27_Modes.Get("stamps")!.bingoPatternSet = "ticket_rows";
@@ -23,7 +24,7 @@ public sealed class RoomCheckerTests
 
         Assert.Equal(
             ["multi_bingo", "stamps", "safari", "bakery", "bakery", "ninety_ball", "stage1", "stage2"],
-            checker.FindFaults().Select(fault => fault.Record.reference)
+            checker.FindFaults(context).Select(fault => fault.Record.reference)
         );
     }
 }

@@ -11,6 +11,40 @@ public sealed class ClubSceneTests : IDisposable
     private Club? Current => m_game.Root.m_casualClubs.GetCurrentClub();
 
     [Fact]
+    public void Joining_goes_on_to_the_clubs_home_and_leaving_to_the_lobby_with_no_title_or_login_notice_between()
+    {
+        m_game.OpenLobbyAtLevel(4);
+        ClubShots.OpenClubs(m_game);
+        m_game.Tap(m_game.NodesShowing("Join").First());
+        m_game.WaitForText("Club change successful!");
+        m_game.Tap("Ok");
+        var seen = new HashSet<string>();
+        m_game.WaitUntil(() =>
+        {
+            seen.UnionWith(m_game.Texts);
+            return m_game.SceneName == ClubSceneController.SCENE_NAME && m_game.Shows("Members:");
+        });
+        Assert.DoesNotContain(seen, text => text.Contains("New Login Found") || text.Contains("May we take a moment"));
+        Assert.NotNull(Current);
+
+        m_game.Tap("Settings");
+        m_game.Tap("Leave Club");
+        m_game.Tap("Yes");
+        m_game.WaitForText("Club change successful!");
+        m_game.Tap("Ok");
+        seen.Clear();
+        m_game.WaitUntil(() =>
+        {
+            seen.UnionWith(m_game.Texts);
+            m_game.Host.MakeCurrent();
+            return global::Plinkset.Game.Plinkset.Find()?.IsInitialized() == true
+                && m_game.SceneName == Game.Lobby.LobbyController.defaultSceneName;
+        });
+        Assert.DoesNotContain(seen, text => text.Contains("New Login Found") || text.Contains("May we take a moment"));
+        Assert.Null(Current);
+    }
+
+    [Fact]
     public void A_player_finds_a_computer_club_by_name_joins_it_and_the_club_is_known_after_a_restart()
     {
         // A room for clubs of the first level, which opens with the join.

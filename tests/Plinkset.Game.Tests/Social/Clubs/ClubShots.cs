@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Plinkset.Game.Lobby.Screens;
 using Plinkset.Game.Social.Clubs.Screens;
 
 namespace Plinkset.Game.Tests.Social.Clubs;
@@ -84,25 +85,34 @@ public static class ClubShots
     /// <summary>After a join, a new club or a leave the game loads everything again; then the clubs open anew.</summary>
     public static void ReloadAfterClubChange(GameDriver game)
     {
+        var root = game.Root;
         game.Tap("Ok");
-        if (!Reload(game))
+        if (!ReloadFrom(game, root))
             OpenClubs(game);
     }
 
-    // The club that the service names differs from the one the game loaded with: everything loads again.
-    // True when the game came back in the club scene, as it does for a new member.
-    private static bool Reload(GameDriver game)
+    // The club that the service names differs from the one the game loaded with: everything loads again, and the
+    // game goes straight back in. True when it came back in the club scene, as it does for a new member.
+    private static bool IsReloading(GameDriver game, global::Plinkset.Game.Plinkset root)
     {
-        game.WaitForText("May we take a moment");
-        var before = game.Root;
+        game.Host.MakeCurrent();
+        return global::Plinkset.Game.Plinkset.Find() != root;
+    }
+
+    private static bool ReloadFrom(GameDriver game, global::Plinkset.Game.Plinkset before)
+    {
+        // Read as the reload starts, before the new lobby takes the player on and clears the mark.
+        game.WaitUntil(() => IsReloading(game, before));
         var joined = before.m_casualClubs.HasJustJoinedClub();
-        game.Tap("OK");
         game.WaitUntil(() =>
         {
             game.Host.MakeCurrent();
-            return global::Plinkset.Game.Plinkset.Find() is { } root && root != before && root.IsInitialized();
+            return global::Plinkset.Game.Plinkset.Find() is { } root
+                && root != before
+                && root.IsInitialized()
+                && root.m_sceneManager.m_ActiveSceneController is LobbySceneController or ClubSceneController;
         });
-        game.FinishLoading();
+        Assert.False(game.Shows("New Login Found"));
         if (joined)
         {
             // A new member is taken to the club by the lobby itself.
@@ -445,9 +455,10 @@ public static class ClubShots
         {
             game.Tap(game.FindAll<FeatureIconView>().First(view => view.m_resource.featureType == FeatureType.Clubs));
             game.WaitForScene(ClubSceneController.SCENE_NAME);
-            game.WaitUntil(() => !game.Shows("Loading...") || game.Shows("May we take a moment"));
+            var root = game.Root;
+            game.WaitUntil(() => !game.Shows("Loading...") || IsReloading(game, root));
             game.Wait(0.5f);
-            if (!game.Shows("May we take a moment") || Reload(game))
+            if (!IsReloading(game, root) || ReloadFrom(game, root))
                 break;
         }
         game.Wait(0.5f);

@@ -1,3 +1,4 @@
+using Plinkset.Backend.Scoreboards;
 using Plinkset.Game.Flow;
 using Plinkset.Game.Lobby;
 using Plinkset.Game.Social.Inbox;
@@ -97,6 +98,33 @@ public sealed class LeagueBackendTests : IDisposable
             );
         }
         Assert.Contains(room.GetTileDistributionData(unlock, 1, 3, 1), tile => tile.m_subTitle == "Mega Bingo");
+    }
+
+    [Fact]
+    public void The_game_and_the_backend_pay_each_member_rank_the_same_share_and_a_rank_outside_the_table_nothing()
+    {
+        m_game.OpenLobby();
+        var league = m_game.Root.m_leagues.Get("club_league_season")!;
+        var table = league.GetInternalScaleSet()!.GetOrderedEntries();
+        var backend = m_game.Backend.Service<ScoreboardService>().LeagueRewards;
+        var last = table.Max(entry => entry.m_upperBound);
+
+        foreach (var clubRank in new[] { 1, 6 })
+        {
+            foreach (var userRank in Enumerable.Range(-1, last + 4))
+            {
+                var game = league
+                    .GrantLeaderboardRewards(new(league.GetReference(), clubRank, 100, userRank, 10, 0, 0, 0))
+                    .Select(line => (line.ItemName!, line.QuantityMin))
+                    .ToList();
+                var paid = backend.Rewards(league.GetReference(), 0, clubRank, userRank)?.Lines ?? [];
+                Assert.True(paid.SequenceEqual(game), $"club rank {clubRank}, member rank {userRank}");
+                Assert.Equal(userRank >= 1 && userRank <= last, game.Count > 0);
+            }
+        }
+        // The share tab reads the content's own ranges, not ones widened to every rank.
+        Assert.Equal(1, table[0].m_lowerBound);
+        Assert.Equal(last, table[^1].m_upperBound);
     }
 
     [Fact]
@@ -227,6 +255,13 @@ public sealed class LeagueBackendTests : IDisposable
         {
             if (m_game.SceneName != LobbyController.defaultSceneName)
                 m_game.PressBack();
+            m_game.Wait(1);
+        }
+        // The windows that opened before it come first, one at a time.
+        for (var step = 0; step < 10 && !m_game.Shows("PROMOTED"); step++)
+        {
+            if (m_game.Root.overlayManager.TopDialog?.parentController is { } top and not LeagueSeasonRollOverView)
+                top.Hide();
             m_game.Wait(1);
         }
         m_game.WaitForText("PROMOTED");

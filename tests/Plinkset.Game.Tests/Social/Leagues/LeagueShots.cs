@@ -44,6 +44,13 @@ public static class LeagueShots
         game.TapAndSettle("My Club", "computer player");
     }
 
+    [Shot("league-shares")]
+    public static void Shares(GameDriver game)
+    {
+        Members(game);
+        game.TapAndSettle("Shares", "Prize Distribution");
+    }
+
     [Shot("league-divisions")]
     public static void Divisions(GameDriver game)
     {

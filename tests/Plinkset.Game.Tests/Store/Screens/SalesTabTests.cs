@@ -1,5 +1,6 @@
 using Plinkset.Game.Store.Offers.Screens;
 using Plinkset.Game.Store.Screens;
+using static Plinkset.Game.RefData.Records.Store.RDCasualStore;
 
 namespace Plinkset.Game.Tests.Store.Screens;
 
@@ -73,6 +74,39 @@ public sealed class SalesTabTests : IDisposable
         m_game.Wait(1);
         Assert.Empty(m_game.Root.m_offerSets.GetOfferSetsForStore());
         Assert.False(m_game.Shows("Sales"));
+    }
+
+    [Fact]
+    public void After_cherries_coins_and_featured_the_tabs_keep_catalogue_order_in_six_equal_slots()
+    {
+        var order = new[]
+        {
+            CasualStoreType.DynamicOffers,
+            CasualStoreType.BoosterItems,
+            CasualStoreType.FeaturedItems,
+            CasualStoreType.SoftCurrency,
+            CasualStoreType.HardCurrency,
+        };
+        m_game.EditRecords<RDCasualStore>(stores =>
+        {
+            var tabs = stores.Single().storeData!;
+            tabs.Sort((a, b) => Array.IndexOf(order, a.storeType).CompareTo(Array.IndexOf(order, b.storeType)));
+        });
+        m_game.Restart();
+        m_game.OpenLobbyAtLevel(5);
+        m_game.Skip(TimeSpan.FromMinutes(1441));
+        StartCherrySale();
+        m_game.TapNamed("CherryPlus");
+        var slots = m_game.WaitFor<StoreTabView>().Node.Children;
+        m_game.Wait(1.5f);
+
+        Assert.Equal(
+            ["Cherries", "Coins", "Featured", "DynamicOffers", "Boosters", "EmptyTab"],
+            slots.Select(slot => slot.Name)
+        );
+        // The empty slot holds its place in the bar but shows nothing.
+        Assert.All(slots, slot => Assert.True(slot.Active));
+        Assert.Equal(0, slots[^1].Get<Group>()!.Alpha);
     }
 
     private void StartCherrySale()

@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Events.LockboxLetters.Screens;
 
 /// <summary>One lockbox event: opens the boxes, claims full sets and shows what they granted.</summary>

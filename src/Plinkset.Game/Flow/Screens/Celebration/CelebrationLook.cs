@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Flow.Screens.Celebration;
 
 /// <summary>What tells the three celebrations apart.</summary>

@@ -1,3 +1,5 @@
+using Plinkset.Game.Lobby.Screens.Hud;
+
 namespace Plinkset.Game.Lobby.Screens.Hub;
 
 /// <summary>The hub's categories, packed into rows that small ones share.</summary>

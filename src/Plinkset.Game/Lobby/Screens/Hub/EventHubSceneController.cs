@@ -1,3 +1,5 @@
+using Plinkset.Game.Lobby.Screens.Hud;
+
 namespace Plinkset.Game.Lobby.Screens.Hub;
 
 /// <summary>The scene that lists every live event by kind.</summary>

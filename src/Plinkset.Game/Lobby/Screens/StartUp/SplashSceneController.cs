@@ -17,6 +17,7 @@ public sealed partial class SplashSceneController : GenericSceneController
     private string initialUserID = "";
     private bool connectingToSSO;
     private bool waitForSkip;
+    private bool reenter;
 
     public override void Initialize()
     {
@@ -46,6 +47,7 @@ public sealed partial class SplashSceneController : GenericSceneController
         Prefs.SetInt(HacksToKill.GRACEFUL_QUIT, 0);
         Prefs.Save();
         Game.m_cvAnalytics.LogLoadingSplashScreen();
+        reenter = Game.TakeReentry();
         CheckUpdates();
     }
 
@@ -73,11 +75,23 @@ public sealed partial class SplashSceneController : GenericSceneController
     protected override void OnUpdate()
     {
         base.OnUpdate();
+        if (reenter && !Game.updatesController.showingDialog && Game.overlayManager.TopDialog is null)
+            Reenter();
         if (!waitForSkip || Game.updatesController.showingDialog)
             return;
 
         waitForSkip = false;
         AttemptAutoLogin();
+    }
+
+    // A reload that the player asked for goes on into the game, as a tap on Play would.
+    private void Reenter()
+    {
+        reenter = false;
+        if (!Game.m_authenticator.IsAuthenticated(Game.GetTime()) && Game.IsOnlineAndTimeValid())
+            return;
+        m_splashScreenView.SetButtonsInteractive(false);
+        GoToLobby();
     }
 
     private void ReportCrash()

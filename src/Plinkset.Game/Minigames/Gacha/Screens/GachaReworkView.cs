@@ -1,3 +1,6 @@
+using Plinkset.Game.Economy.Screens;
+using Plinkset.Game.Lobby.Screens.Popups;
+
 namespace Plinkset.Game.Minigames.Gacha.Screens;
 
 /// <summary>The machine and the button that buys every pull the tickets allow, ten at most.</summary>

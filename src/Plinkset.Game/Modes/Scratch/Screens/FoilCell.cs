@@ -39,10 +39,18 @@ public abstract class FoilCell : Behaviour
         FoilImage.Reset();
         hasBeenRevealed = false;
         goodDaub.Active = badDaub.Active = false;
+        Number.Node.Styled(style => style with { Outline = 0 });
         Number.SetColor(Palette.Ink);
         Number.Node.Active = true;
         number = -1;
         FoilImage.bIsLocked = locked;
+    }
+
+    /// <summary>A number that hit the card is white, outlined in ink so that it reads on the gold cell.</summary>
+    protected void ShowHit()
+    {
+        Number.SetColor(Color.White);
+        Number.SetOutlineColor(Palette.Ink);
     }
 
     protected void ShowMark(bool good)

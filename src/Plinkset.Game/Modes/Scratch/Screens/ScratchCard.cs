@@ -35,6 +35,9 @@ public sealed class ScratchCard : Behaviour
     private bool isInit;
     private bool bIsCardPurchased;
 
+    // Once a card, unlike the mark that leaving reads, which the finished card clears.
+    private bool m_ticketUsed;
+
     public List<Scratchable> scratchableNumbers { get; } = [];
     public int acceptedBingos { get; private set; }
     public bool prizeScreenActive { get; set; }
@@ -78,6 +81,8 @@ public sealed class ScratchCard : Behaviour
         return Ui.Column(
                 Space.Small,
                 Ui.Row(Space.Medium, Kit.Heading("Daily Scratcher", 28), count),
+                // A tap opens nothing: say how the foil comes off.
+                Kit.Tag("PX#Rub each foil with your finger until its number shows"),
                 Ui.Grid(Columns, 4).Into(out card.PlayArea),
                 Ui.Layers(buy, outOfPlays).High(60),
                 ScratchFeedback.Build(out card.scratcherSound),
@@ -312,12 +317,15 @@ public sealed class ScratchCard : Behaviour
         var scratching = scratchableNumbers.Exists(cell => cell.IsBeingScratched());
         if (scratching && IsTouchOverPlayArea() && IsCardScratchable() && !prizeScreenActive && !helpScreenActive)
         {
-            if (!bCardScratched)
+            if (!m_ticketUsed)
                 StartScratchFromTouch();
             scratcherSound.Scratching(Host.Current.Input.Pointer.Position);
         }
         else
             scratcherSound.NotScratching();
+        // However a foil came off, the card is in use from then on and its ticket with it.
+        if (!m_ticketUsed && IsCardScratchable() && scratchableNumbers.Exists(IsStarted))
+            StartScratchFromTouch();
 
         if (!allRevealed || prizeScreenActive || finishTimer < 0)
             return;
@@ -332,8 +340,11 @@ public sealed class ScratchCard : Behaviour
     private static bool IsTouchOverPlayArea() =>
         Host.Current.Input.NodeAt(Host.Current.Input.Pointer.Position)?.Get<ScratchableImage>() is not null;
 
+    private static bool IsStarted(Scratchable cell) => cell.IsRevealed() || cell.FoilImage.revealedPixels > 0;
+
     private void StartScratchFromTouch()
     {
+        m_ticketUsed = true;
         if (Stages.GetNumberOfOldScratcherTickets() < 1)
             Stages.UseScratcherTicket();
         else

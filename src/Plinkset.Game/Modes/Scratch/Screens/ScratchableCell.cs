@@ -41,7 +41,7 @@ public sealed class ScratchableCell : FoilCell
         Number.Node.Active = true;
         numberSet = true;
         if (success)
-            Number.SetColor(Palette.Ink);
+            ShowHit();
         ShowMark(success);
     }
 

@@ -53,6 +53,33 @@ public sealed class ScratchableImage : Behaviour
 
     public bool IsBeingScratched() => bIsTouching;
 
+    /// <summary>The share of the foil over <paramref name="area"/>, in this node's units, that is half see-through or more.</summary>
+    public float ShareClearOver(Rect area)
+    {
+        if (isRevealed || texture is null)
+            return 1;
+        var rect = Node.Rect;
+        var (sx, sy) = (texture.Width / rect.Width, texture.Height / rect.Height);
+        var (left, right) = (
+            Pixel(area.Left - rect.Left, sx, texture.Width),
+            Pixel(area.Right - rect.Left, sx, texture.Width)
+        );
+        var (bottom, top) = (
+            Pixel(area.Bottom - rect.Bottom, sy, texture.Height),
+            Pixel(area.Top - rect.Bottom, sy, texture.Height)
+        );
+        if (right <= left || top <= bottom)
+            return 0;
+        var clear = 0;
+        for (var y = bottom; y < top; y++)
+        for (var x = left; x < right; x++)
+            if (texture.GetAlpha(x, y) <= 0.5f)
+                clear++;
+        return clear / (float)((right - left) * (top - bottom));
+
+        static int Pixel(float units, float scale, int size) => Math.Clamp((int)MathF.Round(units * scale), 0, size);
+    }
+
     /// <summary>Within twice the half-extents round the foil's middle.</summary>
     public bool IsOnCard(Vector2 localPoint)
     {

@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Social.ClubEvents.Screens;
 
 /// <summary>The club's boss: its health, the healing countdown, the member's attack and the tiers to claim.</summary>

@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Store.Sales.Screens;
 
 /// <summary>One piggy bank, the cherries it has saved and the purchase that breaks it.</summary>

@@ -1,4 +1,4 @@
-namespace Plinkset.Game.Flow.Steps;
+namespace Plinkset.Game.Events.Climbs;
 
 /// <summary>After a round that moved a tower, shows the climb; the tower scene's back action moves the flow on.</summary>
 public sealed class TowerGameFlowStep(eGameFlowID id) : GameFlowStep(id)

@@ -1,0 +1,8 @@
+namespace Plinkset.Game.Events;
+
+/// <summary>An event that looks at its state each time the player arrives in the lobby, and may bring a window.</summary>
+public interface ILobbyArrival
+{
+    /// <param name="lobby">The lobby's scene, which a late answer checks still exists before it opens anything.</param>
+    void OnLobbyArrival(Behaviour lobby);
+}

@@ -1,0 +1,22 @@
+using Plinkset.Game.Events.Labyrinth.Screens;
+
+namespace Plinkset.Game.Events.Labyrinth;
+
+public sealed class LabyrinthEventsModule : GameEventModule<LabyrinthEvents>, IRoundResults
+{
+    public override int Row => 93;
+
+    protected override LabyrinthEvents Create(Plinkset game) =>
+        new(game.m_eventKit, game.m_rewardGroups, game.m_IAPProducts, game.m_inventory);
+
+    public override void AddScreens(EventNavigationController screens)
+    {
+        screens.AddScene<RDLabyrinthEvent, LabyrinthEvent>(LabyrinthSceneController.Open);
+    }
+
+    public void RecordRoundResults(RoundPayout round)
+    {
+        if (round.TotalOf(LabyrinthEvents.LABYRINTH_BOX) > 0)
+            Depot.GetActiveEvent()?.SetFirstBoxEarned();
+    }
+}

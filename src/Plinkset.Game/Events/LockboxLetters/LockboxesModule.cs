@@ -1,0 +1,20 @@
+using Plinkset.Game.Events.LockboxLetters.Screens;
+using Plinkset.Game.Lobby.Screens.DynamicViews;
+
+namespace Plinkset.Game.Events.LockboxLetters;
+
+public sealed class LockboxesModule : GameEventModule<Lockboxes>, IRewardConverter
+{
+    public override int Row => 103;
+
+    protected override Lockboxes Create(Plinkset game) =>
+        new(game.m_eventKit, game.m_inventory, game.m_rewardGroups, game.m_goalEvents, game.m_casualInbox);
+
+    public override void AddScreens(EventNavigationController screens)
+    {
+        screens.AddScene<RDLockbox, Lockbox>(LockBoxSceneController.Open);
+        screens.AddBanner<Lockbox>(lockbox => DynamicLockBoxEventPopupView.Open(lockbox));
+    }
+
+    public string GetConvertedReward(string itemName) => Depot.GetConvertedReward(itemName);
+}

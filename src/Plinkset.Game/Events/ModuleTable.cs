@@ -1,0 +1,7 @@
+namespace Plinkset.Game.Events;
+
+public enum ModuleTable
+{
+    Framework,
+    Game,
+}

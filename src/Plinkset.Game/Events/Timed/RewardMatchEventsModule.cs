@@ -1,0 +1,14 @@
+namespace Plinkset.Game.Events.Timed;
+
+public sealed class RewardMatchEventsModule : GameEventModule<RewardMatchEvents>, IRoundResults
+{
+    public override int Row => 75;
+
+    protected override RewardMatchEvents Create(Plinkset game) => new(game.m_eventKit);
+
+    public void RecordRoundResults(RoundPayout round)
+    {
+        foreach (var (item, amount) in round.MatchWins)
+            Depot.RecordWin(item, amount);
+    }
+}
