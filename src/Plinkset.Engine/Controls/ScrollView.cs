@@ -134,6 +134,7 @@ public class ScrollView(Node content, ScrollAxis axis) : Behaviour, IDragTarget,
 
     protected override void OnAttach()
     {
+        Content.HoldsScrolledItems = true;
         if (Axis == ScrollAxis.Vertical)
             Content.FillWidth().At(Anchor.Top);
         else

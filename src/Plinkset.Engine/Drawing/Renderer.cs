@@ -12,6 +12,10 @@ public sealed class Renderer : IDisposable
     // The scenes of a start follow each other within this, too closely to be worth a full collection each.
     private const double SecondsOfStart = 10;
 
+    // How far, in units, an item of a scrolled list may draw beyond its rectangle: its shadow, glow or badge. An item
+    // further than this from the view is not visited at all, so that a long list costs what its shown part costs.
+    private const float ItemReach = 128;
+
     private static readonly SKColor s_background = new(0x1B, 0x0B, 0x3F);
 
     private readonly Host m_host;
@@ -22,6 +26,9 @@ public sealed class Renderer : IDisposable
     private List<Graphic> m_coversSeen = [];
     private List<Graphic> m_coversMet = [];
     private bool m_isNewScene;
+
+    // How many scrolled lists the node being visited lies in.
+    private int m_lists;
 
     /// <param name="budget">How many bytes of rasters to keep; by default, as many as suit the window.</param>
     public Renderer(Host host, long? budget = null)
@@ -107,6 +114,7 @@ public sealed class Renderer : IDisposable
         m_context.Begin(canvas);
         m_context.Visible = view;
         m_context.RestingScale = restingScale;
+        m_lists = 0;
         var toPixels = new Matrix3x2(scale, 0, 0, -scale, pixels.X / 2, pixels.Y / 2);
         FindCovers(top, toPixels);
 
@@ -126,9 +134,12 @@ public sealed class Renderer : IDisposable
         alpha *= group?.Alpha ?? 1;
         desaturation = MathF.Max(desaturation, group?.Desaturation ?? 0);
         var matrix = node.LocalMatrix * parent;
-        if (alpha <= 0 || !float.IsNormal(matrix.GetDeterminant()))
+        if (alpha <= 0 || !float.IsNormal(matrix.GetDeterminant()) || (m_lists > 0 && IsOutOfReach(node, matrix)))
             return;
 
+        var isList = node.HoldsScrolledItems;
+        if (isList)
+            m_lists++;
         if (group is { IsLayer: true })
             m_context.BeginLayer();
         if (node.Graphic is { Enabled: true } graphic)
@@ -140,7 +151,15 @@ public sealed class Renderer : IDisposable
             VisitChildren(node, matrix, alpha, desaturation);
         if (group is { IsLayer: true })
             m_context.Restore();
+        if (isList)
+            m_lists--;
     }
+
+    /// <summary>Whether a node that a list's row, column or grid places lies too far outside the view to show.</summary>
+    private bool IsOutOfReach(Node node, in Matrix3x2 matrix) =>
+        node.Parent is { Arranges: true }
+        && !node.Floats
+        && !node.Rect.Inflate(ItemReach).Transform(matrix).Overlaps(m_context.Visible);
 
     private void VisitMasked(Mask mask, in Matrix3x2 matrix, float alpha, float desaturation)
     {

@@ -111,6 +111,9 @@ public sealed partial class Node
     public bool StretchesWidth => AnchorMin.X != AnchorMax.X;
     public bool StretchesHeight => AnchorMin.Y != AnchorMax.Y;
 
+    /// <summary>Whether a row, column or grid places the children that are in the flow.</summary>
+    internal bool Arranges => m_arranger is { Enabled: true };
+
     /// <summary>Whether the node takes up room in its parent.</summary>
     public bool IsInFlow => Active && !Floats && !IsBeingDestroyed;
 

@@ -40,6 +40,9 @@ public sealed partial class Node(string name = "Node")
         }
     } = true;
 
+    /// <summary>Whether the node is a scrolled list's content, whose items are drawn only near the view.</summary>
+    internal bool HoldsScrolledItems { get; set; }
+
     // Drawing and hit-testing ask every node for these each frame.
     public Graphic? Graphic { get; private set; }
     public Group? Group { get; private set; }

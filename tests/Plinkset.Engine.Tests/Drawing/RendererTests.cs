@@ -1,4 +1,5 @@
 using Plinkset.Engine.Animation;
+using Plinkset.Engine.Controls;
 using Plinkset.Engine.Drawing;
 using Plinkset.Engine.Drawing.Painters;
 using Plinkset.Engine.Layout;
@@ -329,10 +330,48 @@ public sealed class RendererTests
         Assert.Equal(1024 * 768 + content.Width * content.Height, easel.Renderer.LastFrame.Pixels);
     }
 
+    [Fact]
+    public void AScrolledListVisitsOnlyTheItemsNearItsView()
+    {
+        using var easel = new Easel();
+        var rows = Enumerable.Range(0, 100).Select(_ => new Counted()).ToList();
+        var list = Ui.Column(0, [.. rows.Select(row => Ui.Of(row).Sized(100, 20))]);
+        // Nothing places a floating node, so it is drawn wherever it lies.
+        var floating = new Counted();
+        list.AddChild(Ui.Of(floating).Sized(10).Floating());
+        var scroll = new ScrollView(list, ScrollAxis.Vertical);
+        easel.Add(Ui.Box(100, 100, ScrollView.Around(scroll)));
+        easel.Frame();
+
+        // Five rows show, and those within reach of the view are visited too.
+        Assert.All(rows.Take(5), row => Assert.Equal(1, row.Draws));
+        Assert.InRange(rows.Count(row => row.Draws > 0), 5, 12);
+        Assert.Equal(1, floating.Draws);
+        Assert.Equal(0xFF0000u, easel.At(0, 40));
+
+        scroll.JumpTo(scroll.MaxOffset);
+        easel.Frame();
+        Assert.Equal(1, rows[^1].Draws);
+        Assert.Equal(0, rows[50].Draws);
+        Assert.Equal(0xFF0000u, easel.At(0, -40));
+    }
+
     private static Node Square(float side, Color? color = null) =>
         Ui.Of(new Image { Sprite = new Plate(color ?? s_red) }).Sized(side);
 
     private static Node Words(string text) => Ui.Of(new Label { Text = text }).Fitting();
+
+    /// <summary>A red rectangle that counts how often it is drawn.</summary>
+    private sealed class Counted : Graphic
+    {
+        public int Draws { get; private set; }
+
+        protected internal override void Draw(DrawContext context)
+        {
+            Draws++;
+            context.DrawRect(Node.Rect, s_red);
+        }
+    }
 
     private sealed class Shift : MeshEffect
     {
