@@ -121,7 +121,6 @@ public sealed partial class StoreIconView : CasualViewItem
         }
         if (Game.m_features.GetValue(StoreClosedFeature))
         {
-            // Nothing else ends the store tutorial, whose hand would otherwise point here on every visit.
             Game.lobbyController.lobbySceneController?.OnStoreClicked();
             m_store.ShowStore();
         }

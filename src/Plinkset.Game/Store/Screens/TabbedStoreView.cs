@@ -23,6 +23,8 @@ public abstract class TabbedStoreView : WindowController
     protected override void OnShowComplete()
     {
         base.OnShowComplete();
+        // However the player came, through the wallet's plus or an offer, the store tutorial has done its work.
+        Plinkset.Get().lobbyController.lobbySceneController?.OnStoreClicked();
         CheckForUnclaimedPurchases();
     }
 

@@ -74,7 +74,11 @@ public abstract class GamifiedSaleViewBase : CasualView
     public virtual void StartPrizePullAnimation(
         List<List<GamifiedSale.PullResult>> pulledRewards,
         float rewardMultiplier
-    ) => SetBackButtonInteractable(false);
+    )
+    {
+        SetBackButtonInteractable(false);
+        m_tutorialViewController?.StepAside();
+    }
 
     public virtual void OnPrizePullAnimationComplete() => ProgressDisplay.ShowProgress(false);
 
