@@ -13,7 +13,6 @@ public sealed partial class RulesAndViewsTests
     private static readonly string[] s_stillNamingViews =
     [
         "Core/CasualBootStrap.cs",
-        "Events/HomeDesign/HomeDesignEvent.cs",
         "Flow/Steps/MinigameTransitionGameFlowStep.cs",
         "Flow/Steps/PostRoundAdGameFlowStep.cs",
         "Flow/Steps/RiskGameTransitionGameFlowStep.cs",
@@ -24,7 +23,6 @@ public sealed partial class RulesAndViewsTests
         "Lobby/Navigation/LobbyBannerNavController.cs",
         "Lobby/SplashScreenController.cs",
         "Lobby/Stack/LoadRootViewController.cs",
-        "Modes/RushBingo/RushBingoEvent.cs",
         "Modes/RushBingo/RushBingoGameController.cs",
         "Modes/Scratch/HackScratcherController.cs",
         "Net/SignIn/TovanAuth.Login.cs",
