@@ -45,12 +45,19 @@ public sealed partial class RulesAndViewsTests
         var naming = Directory
             .EnumerateFiles(game, "*.cs", SearchOption.AllDirectories)
             .Select(path => Path.GetRelativePath(game, path).Replace('\\', '/'))
-            .Where(path => !path.Contains("/Screens/") && !path.StartsWith("obj/") && !path.EndsWith("Module.cs"))
-            .Where(path => NamesScreens().IsMatch(File.ReadAllText(Path.Combine(game, path))))
+            .Where(path => !path.Contains("/Screens/") && !path.StartsWith("obj/"))
+            .Where(path =>
+                File.ReadAllText(Path.Combine(game, path)) is var text
+                && NamesScreens().IsMatch(text)
+                && !EventModuleClass().IsMatch(text)
+            )
             .Order(StringComparer.Ordinal);
 
         Assert.Equal(s_stillNamingViews, naming);
     }
+
+    [GeneratedRegex(@"\bclass \w+Module : (Game)?EventModule<")]
+    private static partial Regex EventModuleClass();
 
     [GeneratedRegex(@"^\s*(global\s+)?using\s+[\w.]*\.Screens\b|\bScreens\.[A-Z]", RegexOptions.Multiline)]
     private static partial Regex NamesScreens();
