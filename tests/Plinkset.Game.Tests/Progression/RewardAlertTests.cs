@@ -47,6 +47,13 @@ public sealed class RewardAlertTests : IDisposable
         // The next Friday is another run.
         m_game.Skip(TimeSpan.FromDays(7));
         m_game.OpenLobby();
+        // The windows that the lobby opened before it come first, one at a time.
+        for (var step = 0; step < 10 && m_game.Find<RewardAlertWindow>() is null; step++)
+        {
+            m_game.Wait(1);
+            if (m_game.Root.overlayManager.TopDialog?.parentController is { } top and not RewardAlertWindow)
+                top.Hide();
+        }
         m_game.WaitFor<RewardAlertWindow>();
         m_game.TapNamed("CollectAlert");
         m_game.WaitUntil(() => Gifts().Count == 2);
