@@ -30,6 +30,7 @@ internal static class ServiceCatalog
     public static IEnumerable<IService> Create(BackendContext context)
     {
         var depots = new DepotCatalog(context.Options.ContentFolder);
+        var rewards = new RewardContent(depots);
         yield return new AccountService(context);
         yield return new RefDataService(depots);
         yield return new AssignmentService(context, depots);
@@ -40,7 +41,7 @@ internal static class ServiceCatalog
         yield return new VideoService(context.Options);
         yield return new StatusService(context);
         yield return new BatchService(context);
-        yield return new RealtimeService(context);
+        yield return new RealtimeService(context, rewards);
         yield return new MetricsService(context);
         yield return new PrivacyService(context);
         yield return new PushService(context);
@@ -48,14 +49,14 @@ internal static class ServiceCatalog
         yield return new CollectorService(context);
         yield return new PurchaseService(context);
         var players = new SimulatedPlayers(context);
-        var teams = new TeamService(context, players);
+        var boards = new BoardContent(rewards);
+        var teams = new TeamService(context, players, new TeamContent(rewards, boards));
         yield return teams;
-        yield return new ScoreboardService(context, players, teams.Store);
+        yield return new ScoreboardService(context, players, teams.Store, boards, rewards);
         var friends = new FriendService(context, players);
         yield return friends;
         yield return new InboxService(friends);
         yield return new ClubsService(context, players, new ClubContent(context.Options.ContentFolder));
-        var rewards = new RewardContent(depots);
         yield return new RewardAlertService(context, rewards, friends.Inbox);
         var links = new RewardedLinks(context.Options.ContentFolder);
         yield return new DeepLinkService(context, rewards, links, friends.Inbox);

@@ -1,5 +1,6 @@
 using Plinkset.Engine.Layout;
 using Plinkset.Engine.Scenes;
+using Plinkset.Game.Lobby.Screens.StartUp;
 using Plinkset.Game.Platform.Developer;
 
 namespace Plinkset.Game;

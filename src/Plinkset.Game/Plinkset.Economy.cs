@@ -1,3 +1,6 @@
+using Plinkset.Game.Economy.Screens;
+using Plinkset.Game.Store.Screens;
+
 namespace Plinkset.Game;
 
 public sealed partial class Plinkset

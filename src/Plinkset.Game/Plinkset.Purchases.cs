@@ -1,3 +1,5 @@
+using Plinkset.Game.Store.Offers.Screens;
+
 namespace Plinkset.Game;
 
 public sealed partial class Plinkset
@@ -25,7 +27,7 @@ public sealed partial class Plinkset
             window.Node.Destroy();
             return false;
         }
-        window.Show();
+        window.DownloadAndShow();
         return true;
     }
 

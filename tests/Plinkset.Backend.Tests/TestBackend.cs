@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
 using Microsoft.Extensions.Time.Testing;
+using Plinkset.Backend.RefData;
+using Plinkset.Backend.Rewards;
 
 namespace Plinkset.Backend.Tests;
 
@@ -73,6 +75,20 @@ public sealed class TestBackend : IDisposable
             await busy;
         }
     }
+
+    /// <summary>The running time slot of a record's schedule in the content that the backend serves.</summary>
+    public (long Start, long End) Slot(string depot, string reference, string scheduleField = "schedule")
+    {
+        var content = new RewardContent(new DepotCatalog(Options.ContentFolder));
+        var schedule = RewardContent.Text(content.Find(depot, reference), scheduleField);
+        var now = Time.GetUtcNow().ToUnixTimeSeconds();
+        var start = content.CurrentIteration(schedule, now) ?? throw new InvalidOperationException("None runs now.");
+        return content.SlotStartingAt(schedule, start)!.Value;
+    }
+
+    /// <summary>Moves the clock on to <paramref name="unixTime"/>.</summary>
+    public void AdvanceTo(long unixTime) =>
+        Time.Advance(DateTimeOffset.FromUnixTimeSeconds(unixTime) - Time.GetUtcNow());
 
     public void Restart() => Restart(options => options);
 

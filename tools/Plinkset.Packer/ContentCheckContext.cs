@@ -1,6 +1,6 @@
 namespace Plinkset.Packer;
 
-/// <summary>What a pass checks: the reference data, what ships beside it, and the moment that schedules are read at.</summary>
+/// <summary>What a pass checks: the reference data, what ships beside it, and the time to read schedules at.</summary>
 public sealed class ContentCheckContext
 {
     private readonly ContentSet? m_content;

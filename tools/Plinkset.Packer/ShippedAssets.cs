@@ -4,7 +4,7 @@ using Plinkset.Game.Platform.Assets;
 
 namespace Plinkset.Packer;
 
-/// <summary>What the running game ships, asked of the current host; its templates are known once it has launched.</summary>
+/// <summary>What the running game ships, asked of the current host, which knows its templates once launched.</summary>
 public sealed class ShippedAssets : IShippedAssets
 {
     private readonly Lazy<List<string>> m_sounds = new(ListSounds);

@@ -1,11 +1,16 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 using Plinkset.Backend.Hosting;
+using Plinkset.Backend.Rewards;
 
 namespace Plinkset.Backend.Realtime;
 
-/// <summary>The wins of the progressive jackpots, one channel for each type of jackpot.</summary>
-internal sealed class JackpotFeed(BackendContext context)
+/// <summary>
+/// The wins of the progressive jackpots, one channel for each type of jackpot. A round is played on the device, so a
+/// win cannot be proven; it is taken only as the game sends it, just won, of a jackpot that a served set has.
+/// </summary>
+internal sealed class JackpotFeed(BackendContext context, RewardContent content)
 {
     public const string Tables = """
         CREATE TABLE IF NOT EXISTS jackpot_wins (
@@ -23,6 +28,12 @@ internal sealed class JackpotFeed(BackendContext context)
 
     // A client's copy of our clock is rounded and includes a guess at the latency.
     private const int SkewSeconds = 5;
+
+    // The game sends a win as its wheel stops.
+    private const int MaxAgeSeconds = 60;
+
+    private const string Sets = "JackpotV3Sets_9_9";
+    private static readonly string[] Types = ["Mini", "Major", "Grand", "Super", "Epic"];
 
     public static int ChannelOf(string destination) =>
         Enumerable.Range(0, Channels).Select(channel => Prefix + channel).ToList().IndexOf(destination)
@@ -46,10 +57,16 @@ internal sealed class JackpotFeed(BackendContext context)
         var (id, win) = Read(body);
         if (id.Length is 0 or > MaxNameLength || win.m_jackpotSetReference.Length is 0 or > MaxNameLength)
             throw ApiException.BadRequest("A win needs a short id and set.");
+        if (!Guid.TryParseExact(id, "D", out _))
+            throw ApiException.BadRequest("A win is named as the game names it.");
         if (win.m_jackpotWon != channel)
             throw ApiException.BadRequest("The win is of another jackpot.");
         if (win.m_timeJackpotWon > context.UnixTime + SkewSeconds)
             throw ApiException.BadRequest("The win lies in the future.");
+        if (win.m_timeJackpotWon < context.UnixTime - MaxAgeSeconds)
+            throw ApiException.BadRequest("The win is not a new one.");
+        if (!Has(win.m_jackpotSetReference, channel))
+            throw ApiException.BadRequest("No jackpot set of the game has that jackpot.");
 
         win = win with { m_timeJackpotWon = (int)Math.Min(win.m_timeJackpotWon, context.UnixTime) };
         var message = JsonSerializer.Serialize(
@@ -81,6 +98,30 @@ internal sealed class JackpotFeed(BackendContext context)
         );
         return message;
     }
+
+    /// <summary>Whether the set, or a set that an event puts in its place, has a jackpot of the type.</summary>
+    private bool Has(string set, int type)
+    {
+        if (content.Find(Sets, set) is null)
+            return false;
+        var looks = content
+            .All("JackpotV3Events_9_22")
+            .Where(jackpotEvent => RewardContent.Text(jackpotEvent, "jackpotSetToOverride") == set)
+            .Select(jackpotEvent => RewardContent.Text(jackpotEvent, "dataJackpotSet"))
+            .Prepend(set);
+        return looks
+            .SelectMany(look => content.Find(Sets, look)?["wheels"] as JsonArray ?? [])
+            .SelectMany(wheel => wheel?["jackpotWedges"] as JsonArray ?? [])
+            .Select(wedge => content.Find("JackpotV3s_9_9", RewardContent.Text(wedge as JsonObject, "jackpot")))
+            .Any(jackpot => TypeOf(jackpot?["jackpotType"]) == type);
+    }
+
+    // The type is written by name in the content, and may come as its number.
+    private static int? TypeOf(JsonNode? node) =>
+        node is JsonValue value && value.TryGetValue(out int number) ? number
+        : node is JsonValue text && text.TryGetValue(out string? name) && Array.IndexOf(Types, name) is >= 0 and var at
+            ? at
+        : null;
 
     private static Sent Read(string body)
     {

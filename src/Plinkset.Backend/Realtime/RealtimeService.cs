@@ -2,6 +2,7 @@ using System.Net.WebSockets;
 using Plinkset.Backend.Clubs;
 using Plinkset.Backend.Hosting;
 using Plinkset.Backend.Inventory;
+using Plinkset.Backend.Rewards;
 using Plinkset.Backend.Simulation;
 
 namespace Plinkset.Backend.Realtime;
@@ -22,9 +23,9 @@ public sealed class RealtimeService : IService
     private static readonly TimeSpan s_chatWindow = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan s_chatTick = TimeSpan.FromMinutes(1);
 
-    // A win needs a round and a wheel spin, which take well over a minute each.
-    private const int MaxWinsPerWindow = 10;
-    private static readonly TimeSpan s_winWindow = TimeSpan.FromMinutes(10);
+    // A win needs a round and a wheel spin, which take well over a minute together.
+    private const int MaxWinsPerWindow = 1;
+    private static readonly TimeSpan s_winWindow = TimeSpan.FromMinutes(1);
 
     private readonly BackendContext m_context;
     private readonly JackpotFeed m_jackpots;
@@ -40,10 +41,10 @@ public sealed class RealtimeService : IService
     private readonly Dictionary<string, long> m_toldUpTo = [];
     private readonly ITimer m_ticker;
 
-    public RealtimeService(BackendContext context)
+    public RealtimeService(BackendContext context, RewardContent served)
     {
         m_context = context;
-        m_jackpots = new JackpotFeed(context);
+        m_jackpots = new JackpotFeed(context, served);
         var content = new ClubContent(context.Options.ContentFolder);
         m_chat = new ClubChat(context, content);
         m_members = new ClubMembers(context.Database);

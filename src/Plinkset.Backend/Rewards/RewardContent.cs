@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text.Json.Nodes;
 using MessagePack;
@@ -17,11 +18,14 @@ public sealed class RewardContent(DepotCatalog catalog)
     private const string RepeatDepot = "RepeatingSchedules_6_4";
     private const string FallbackCurrency = "tokens";
 
+    private readonly ConcurrentDictionary<string, Read> m_read = new();
+
     /// <summary>The enabled record of that reference, or null.</summary>
     public JsonObject? Find(string depot, string? reference) =>
-        string.IsNullOrEmpty(reference)
-            ? null
-            : Documents(depot).FirstOrDefault(document => Text(document, "reference") == reference);
+        string.IsNullOrEmpty(reference) ? null : Depot(depot).ByReference.GetValueOrDefault(reference);
+
+    /// <summary>Every enabled record of the depot.</summary>
+    public IReadOnlyList<JsonObject> All(string depot) => Documents(depot);
 
     /// <summary>
     /// Draws a group as the game grants it: every line, one line by weight, or the line of lowest weight. A group
@@ -57,19 +61,9 @@ public sealed class RewardContent(DepotCatalog catalog)
     /// </summary>
     public long? CurrentIteration(string? scheduleReference, long now)
     {
-        if (Find(ScheduleDepot, scheduleReference) is not { } schedule)
-            return null;
-        var repeat = Find(RepeatDepot, Text(schedule, "repeatingSchedule"));
-        long interval = Number(repeat, "intervalRepeatMinutes") * 60,
-            length = Number(repeat, "eventDurationMinutes") * 60;
-        foreach (var slot in (schedule["timeSlots"] as JsonArray ?? []).OfType<JsonObject>())
+        var (windows, interval, length) = Windows(scheduleReference);
+        foreach (var (start, end) in windows)
         {
-            if (
-                Time(slot["startTimestamp"]) is not { } start
-                || Time(slot["endTimestamp"]) is not { } end
-                || start >= end
-            )
-                continue;
             if (now < start || now > end)
                 continue;
             if (interval <= 0)
@@ -81,13 +75,78 @@ public sealed class RewardContent(DepotCatalog catalog)
         return null;
     }
 
-    private IEnumerable<JsonObject> Documents(string depot)
+    /// <summary>
+    /// The time slot of the schedule that starts at <paramref name="start"/>, cut as the game cuts a repeating
+    /// schedule; null when the schedule has none that starts then.
+    /// </summary>
+    public (long Start, long End)? SlotStartingAt(string? scheduleReference, long start)
     {
-        var json = catalog.Find(depot) is { } bytes ? MessagePackSerializer.ConvertToJson(bytes) : "null";
-        return ((JsonNode.Parse(json) as JsonObject)?["entities"] as JsonArray ?? [])
-            .Select(entity => entity?["document"] as JsonObject)
-            .OfType<JsonObject>()
-            .Where(document => document["enabled"] is not JsonValue enabled || !enabled.TryGetValue(out bool on) || on);
+        var (windows, interval, length) = Windows(scheduleReference);
+        foreach (var (first, last) in windows)
+        {
+            if (start < first || start >= last)
+                continue;
+            if (interval <= 0 && start == first)
+                return (first, last);
+            if (interval > 0 && length > 0 && (start - first) % interval == 0)
+                return (start, Math.Min(start + length, last));
+        }
+        return null;
+    }
+
+    /// <summary>The schedule's windows, and how each repeats: every so many seconds, for so many seconds.</summary>
+    private (List<(long Start, long End)> Windows, long Interval, long Length) Windows(string? scheduleReference)
+    {
+        if (Find(ScheduleDepot, scheduleReference) is not { } schedule)
+            return ([], 0, 0);
+        var repeat = Find(RepeatDepot, Text(schedule, "repeatingSchedule"));
+        List<(long, long)> windows = [];
+        foreach (var slot in (schedule["timeSlots"] as JsonArray ?? []).OfType<JsonObject>())
+        {
+            if (Time(slot["startTimestamp"]) is { } start && Time(slot["endTimestamp"]) is { } end && start < end)
+                windows.Add((start, end));
+        }
+        return (windows, Number(repeat, "intervalRepeatMinutes") * 60, Number(repeat, "eventDurationMinutes") * 60);
+    }
+
+    // Boards ask on every score, so a depot is read once for the bytes that are served, and read through at once so
+    // that its nodes are built before callers on other threads share them.
+    private JsonObject[] Documents(string depot) => Depot(depot).Documents;
+
+    private Read Depot(string depot)
+    {
+        var bytes = catalog.Find(depot);
+        if (m_read.TryGetValue(depot, out var kept) && ReferenceEquals(kept.Bytes, bytes))
+            return kept;
+        var json = bytes is not null ? MessagePackSerializer.ConvertToJson(bytes) : "null";
+        JsonObject[] documents =
+        [
+            .. ((JsonNode.Parse(json) as JsonObject)?["entities"] as JsonArray ?? [])
+                .Select(entity => entity?["document"] as JsonObject)
+                .OfType<JsonObject>()
+                .Where(document =>
+                    document["enabled"] is not JsonValue enabled || !enabled.TryGetValue(out bool on) || on
+                ),
+        ];
+        foreach (var document in documents)
+            Build(document);
+        // The first record of a reference is the one that counts, as it always was.
+        var byReference = new Dictionary<string, JsonObject>();
+        foreach (var document in documents)
+            byReference.TryAdd(Text(document, "reference"), document);
+        return m_read[depot] = new(bytes, documents, byReference);
+    }
+
+    private sealed record Read(byte[]? Bytes, JsonObject[] Documents, Dictionary<string, JsonObject> ByReference);
+
+    private static void Build(JsonNode? node)
+    {
+        if (node is JsonObject document)
+            foreach (var (_, child) in document)
+                Build(child);
+        else if (node is JsonArray list)
+            foreach (var child in list)
+                Build(child);
     }
 
     private static string Method(JsonObject group) =>

@@ -225,8 +225,8 @@ public sealed class BoardPlay(ScoreboardStore store, SimulatedPlayers players, T
         }
     }
 
-    // A team is known by the name that its first poster gave it, or else by the name that the event's first
-    // assignment carried. Its points are its simulated members' points on their user board, so the two agree.
+    // A team is known by the name that its first poster gave it, or else by the name that the content gives it.
+    // Its points are its simulated members' points on their user board, so the two agree.
     private void PlayForTeams(BoardDefinition board, long hour, List<BoardEntry> real, int pace)
     {
         var (parent, key) = board.Parts;

@@ -10,7 +10,7 @@ namespace Plinkset.Backend.Scoreboards;
 /// <summary>
 /// A finished league season pays each member of a club through the inbox, from the backend, since players may not
 /// send rewards. The prize follows the club's rank in its bucket and the member's rank in the club, as the game's
-/// league content says; each member is paid once for each season board, whatever the client remembers.
+/// league content says; each member is paid once a season, whatever the client remembers.
 /// </summary>
 public sealed class LeagueRewards(BackendContext context, ClubContent content, InboxStore inbox)
 {
@@ -27,21 +27,35 @@ public sealed class LeagueRewards(BackendContext context, ClubContent content, I
     /// <summary>
     /// Pays <paramref name="userId"/> for the finished bucket board <paramref name="bucketBoard"/> of the club, named
     /// season|bucket|tier|iteration; the member's rank comes from the club's member board season|club|iteration.
+    /// A member is paid once a season, whatever bucket or tier a board names.
     /// </summary>
     /// <returns>The number of reward messages sent.</returns>
     internal int Pay(string userId, string bucketBoard, int clubRank, int userRank)
     {
         if (
-            bucketBoard.Split('|') is not [var season, _, var tierText, _]
+            bucketBoard.Split('|') is not [var season, _, var tierText, var iteration]
             || !int.TryParse(tierText, out var tierIndex)
         )
             return 0;
-        var first = context.Database.Execute(
-            "INSERT OR IGNORE INTO league_payouts VALUES (?1, ?2)",
+        // Payouts were once kept by the board's whole name.
+        var paid = context.Database.Scalar<bool>(
+            """
+            SELECT 1 FROM league_payouts WHERE user_id = ?1 AND (board = ?2 OR
+                (substr(board, 1, length(?3) + 1) = ?3 || '|' AND substr(board, -length(?4) - 1) = '|' || ?4))
+            """,
             userId,
-            bucketBoard
+            $"{season}|{iteration}",
+            season,
+            iteration
         );
-        if (first == 0)
+        if (
+            paid
+            || context.Database.Execute(
+                "INSERT OR IGNORE INTO league_payouts VALUES (?1, ?2)",
+                userId,
+                $"{season}|{iteration}"
+            ) == 0
+        )
             return 0;
         return Rewards(season, tierIndex, clubRank, userRank) is { } rewards
             ? rewards.Lines.Sum(line => inbox.Post(Message(rewards.Source, rewards.TierName, line), [userId]))

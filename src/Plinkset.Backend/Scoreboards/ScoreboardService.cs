@@ -1,19 +1,28 @@
+using System.Globalization;
 using Plinkset.Backend.Clubs;
 using Plinkset.Backend.Friends;
 using Plinkset.Backend.Hosting;
 using Plinkset.Backend.Inbox;
 using Plinkset.Backend.Inventory;
+using Plinkset.Backend.Rewards;
 using Plinkset.Backend.Simulation;
 using Plinkset.Backend.Teams;
 
 namespace Plinkset.Backend.Scoreboards;
 
 /// <summary>
-/// Ranked boards of players, clubs and teams. A finished board is reported once to each player it concerns: the
+/// Ranked boards of players, clubs and teams. A board is one that the content defines: a post names it, and its
+/// period is the content's, whatever the post says. A finished board is reported once to each player it concerns: the
 /// caller's last result time says what it has been told, and that is kept here too, so a caller that forgets is not
 /// paid twice.
 /// </summary>
-public sealed class ScoreboardService(BackendContext context, SimulatedPlayers players, TeamStore teams) : IService
+public sealed class ScoreboardService(
+    BackendContext context,
+    SimulatedPlayers players,
+    TeamStore teams,
+    BoardContent boards,
+    RewardContent content
+) : IService
 {
     private const string Base = "/scoreboard/api";
     private const int MaxBoards = 25;
@@ -61,12 +70,14 @@ public sealed class ScoreboardService(BackendContext context, SimulatedPlayers p
         Require.Key(entity.entityId, "entityId");
         var data = Short(entity.data, "data");
         List<object> posted = [];
-        foreach (var definition in Boards(request.leaderboards))
+        foreach (var asked in Boards(request.leaderboards))
         {
+            var definition =
+                boards.Define(asked.name, asked.Owner) ?? throw ApiException.Forbidden("There is no such board.");
             // A round that ends just after its board closed posts nothing; that is not the caller's fault.
             var stored = Store.Find(definition.name);
             var board = stored ?? definition;
-            if (context.UnixTime >= board.endTime)
+            if (context.UnixTime >= board.endTime || context.UnixTime < board.startTime)
                 continue;
             RequireRight(call, board, entity.entityId, data);
             board = stored ?? Store.Open(board);
@@ -88,7 +99,7 @@ public sealed class ScoreboardService(BackendContext context, SimulatedPlayers p
     {
         Store.DropExpired();
         var request = call.Read<QueryRequest>();
-        var boards = Boards(request.leaderboards);
+        var asked = Boards(request.leaderboards);
         var entityIds = Require.List(request.entityIDs, MaxEntities, "entityIDs");
         if (
             request.top is < 0 or > MaxTop
@@ -96,22 +107,28 @@ public sealed class ScoreboardService(BackendContext context, SimulatedPlayers p
             || request.below is < 0 or > MaxAround
         )
             throw ApiException.BadRequest($"Ask for at most {MaxTop} top entries and {MaxAround} around.");
-        var rows =
-            (long)boards.Count * entityIds.Distinct().Count() * (1 + request.top + request.above + request.below);
+        var rows = (long)asked.Count * entityIds.Distinct().Count() * (1 + request.top + request.above + request.below);
         if (rows > MaxRowsPerRead)
             throw ApiException.TooLarge($"One read may ask for {MaxRowsPerRead} rows over all boards and entities.");
 
-        var stored = boards.Select(board => Store.Find(board.name) ?? Play.OpenForTeam(board)).ToList();
+        var defined = asked.Select(board => boards.Define(board.name, board.Owner) ?? board).ToList();
+        var stored = asked
+            .Select(
+                (board, index) =>
+                    Store.Find(board.name)
+                    ?? (ReferenceEquals(defined[index], board) ? null : Play.OpenForTeam(defined[index]))
+            )
+            .ToList();
         foreach (var board in stored.OfType<BoardDefinition>().DistinctBy(board => board.name))
             Play.Advance(board);
 
         Dictionary<string, List<object>> entityResults = [];
         foreach (var entityId in entityIds.Distinct())
         {
-            entityResults[entityId] = boards
+            entityResults[entityId] = defined
                 .Zip(
                     stored,
-                    (asked, board) => board is null ? Absent(asked, entityId) : Around(board, entityId, request)
+                    (known, board) => board is null ? Absent(known, entityId) : Around(board, entityId, request)
                 )
                 .ToList();
         }
@@ -146,10 +163,15 @@ public sealed class ScoreboardService(BackendContext context, SimulatedPlayers p
         return Reply.Json(new { leaderboards = results, lastResultTime = latest });
     }
 
-    // The member's share follows their rank on the club's member board of the same season.
+    // The member's share follows their rank on the club's member board of the same season. A board kept from before
+    // boards came from the content may name a season that never ran, which pays nothing.
     private void PayLeague(string userId, string clubId, BoardDefinition bucket, BoardEntry club)
     {
-        if (bucket.name.Split('|') is not [var season, _, _, var iteration])
+        if (
+            bucket.name.Split('|') is not [var season, _, _, var iteration]
+            || boards.Define(bucket.name, bucket.Owner) is not { } defined
+            || defined.endTime != bucket.endTime
+        )
             return;
         var member = Store.Find(string.Join('|', season, clubId, iteration));
         if (member is not null)
@@ -207,10 +229,29 @@ public sealed class ScoreboardService(BackendContext context, SimulatedPlayers p
 
     /// <summary>
     /// A score is posted for the caller, a club the caller is in, or the team that the team service put the caller
-    /// in. A team is known by its place in the entity data; its name is the first one posted for that place.
+    /// in. A team is known by its place in the entity data; its name is the first one posted for that place. On a
+    /// club's own board the caller posts as a member of that club, and for a club in a league only to the bucket and
+    /// tier that the team service put it in.
     /// </summary>
     private void RequireRight(Call call, BoardDefinition board, string entityId, string data)
     {
+        var parts = board.name.Split('|');
+        if (
+            board.Owner is BoardPlay.LeagueMembers or BoardPlay.GatheringMembers
+            && !m_clubs.IsMember(call.UserId, parts[1])
+        )
+            throw ApiException.Forbidden("A club's own board takes scores of its members.");
+        if (board.Owner == BoardPlay.LeagueBucket)
+        {
+            var league = RewardContent.Text(content.Find(BoardContent.LeagueSeasons, parts[0]), "leagueData");
+            if (
+                !m_clubs.IsMember(call.UserId, entityId)
+                || teams.IndexOf(league + parts[3] + parts[2], entityId)?.ToString(CultureInfo.InvariantCulture)
+                    != parts[1]
+            )
+                throw ApiException.Forbidden("A club plays in the bucket that the team service put it in.");
+            return;
+        }
         if (entityId == call.UserId || m_clubs.IsMember(call.UserId, entityId))
             return;
         if (board.IsForTeams && BoardPlay.TeamPosition(data) is { } position)

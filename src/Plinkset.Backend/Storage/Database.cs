@@ -66,8 +66,8 @@ public sealed class Database : IDisposable
         }
         catch
         {
-            m_checkpointer?.Dispose();
             m_writer?.Dispose();
+            m_checkpointer?.Dispose();
             m_writerSession.Dispose();
             throw;
         }
@@ -211,8 +211,10 @@ public sealed class Database : IDisposable
         if (Interlocked.Exchange(ref m_disposed, 1) != 0)
             return;
         m_copy.Stop();
-        m_checkpointer.Dispose();
+        // The writer goes first: the last commits it finishes tell the checkpointer of them from the syncer's thread,
+        // and a checkpointer stopped before them would be touched after it was disposed.
         m_writer.Dispose();
+        m_checkpointer.Dispose();
         m_copy.Dispose();
         while (m_readers.TryTake(out var reader))
             reader.Dispose();

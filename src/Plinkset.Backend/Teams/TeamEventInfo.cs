@@ -1,6 +1,6 @@
 namespace Plinkset.Backend.Teams;
 
-/// <summary>A grouped event as its first caller describes it; later callers' descriptions are not consulted.</summary>
+/// <summary>A grouped event as the content defines it; a caller's description of it is not consulted.</summary>
 internal sealed record TeamEventInfo(
     string eventId,
     long endTime,

@@ -100,8 +100,8 @@ public sealed class TeamStore(BackendContext context, SimulatedPlayers players)
             .ToList();
 
     /// <summary>
-    /// The teams of the bucket whose team board is <paramref name="boardKey"/>, by position, as the event's first
-    /// caller named them: so simulated players can play for a team that no real player has posted for yet.
+    /// The teams of the bucket whose team board is <paramref name="boardKey"/>, by position, as the content named
+    /// them: so simulated players can play for a team that no real player has posted for yet.
     /// </summary>
     public List<(int Position, string Name, string Data)> NamedTeams(string parentReference, string boardKey) =>
         m_database
@@ -127,7 +127,7 @@ public sealed class TeamStore(BackendContext context, SimulatedPlayers players)
             .DistinctBy(team => team.Position)
             .ToList();
 
-    // Only the first caller's names count, like the rest of its description; a later caller cannot rename a team.
+    // The names are the content's, like the rest of the event; kept so that they outlive a change of content.
     private void NameTeams(TeamEventInfo info)
     {
         var names = info.teamNames ?? [];
@@ -160,7 +160,8 @@ public sealed class TeamStore(BackendContext context, SimulatedPlayers players)
             parentReference
         );
 
-    private int? IndexOf(string eventId, string entityId) =>
+    /// <summary>The team that the entity was put in; null when it was put in none.</summary>
+    internal int? IndexOf(string eventId, string entityId) =>
         m_database
             .Query(
                 "SELECT team_index FROM team_members WHERE event_id = ?1 AND entity_id = ?2",

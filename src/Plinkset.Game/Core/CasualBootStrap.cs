@@ -1,4 +1,5 @@
 using Plinkset.Engine.Scenes;
+using Plinkset.Game.Lobby.Screens.StartUp;
 
 namespace Plinkset.Game.Core;
 

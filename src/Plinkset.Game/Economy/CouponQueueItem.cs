@@ -72,4 +72,15 @@ public sealed class CouponQueueItem : InventoryItem
     }
 
     public void ConsumeActiveCoupon() => RemoveCouponAtPosition(0);
+
+    /// <returns>The position of the entry, or -1 when the queue holds none.</returns>
+    public int PositionOf(string reference, int expiry)
+    {
+        for (var position = 0; position < GetQueueSize(); position++)
+        {
+            if (GetRefAtPosition(position) == reference && GetExpiryAtPosition(position) == expiry)
+                return position;
+        }
+        return -1;
+    }
 }

@@ -45,6 +45,19 @@ public sealed class Coupons(Plinkset game, DataStoreController dataStore) : Depo
             queue.ConsumeActiveCoupon();
     }
 
+    /// <summary>
+    /// Uses up the queue entry that a purchase was priced with, named by its coupon and expiry. One that has gone
+    /// meanwhile, expired or used, is not made up for by another.
+    /// </summary>
+    public void ConsumeCoupon(string reference, int expiry)
+    {
+        if (GetQueueItem() is not { } queue || Get(reference) is not { } coupon)
+            return;
+        game.m_analyticsAV2.LogStoreCoupon(coupon.Efficiency);
+        if (game.GetTime() < expiry && queue.PositionOf(reference, expiry) is >= 0 and var position)
+            queue.RemoveCouponAtPosition(position);
+    }
+
     public override void OnDataUpdated()
     {
         base.OnDataUpdated();

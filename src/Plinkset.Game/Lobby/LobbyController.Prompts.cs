@@ -1,3 +1,5 @@
+using Plinkset.Game.Store.Screens;
+
 namespace Plinkset.Game.Lobby;
 
 public sealed partial class LobbyController
@@ -101,6 +103,9 @@ public sealed partial class LobbyController
         window.Show();
         return window;
     }
+
+    /// <summary>Whether the switch of that store lets it open, without telling the player anything.</summary>
+    public bool IsStoreSwitchedOn(StoreType storeType) => game.m_features.GetValue(StoreSwitch(storeType));
 
     private static string StoreSwitch(StoreType storeType) =>
         storeType switch

@@ -1,3 +1,5 @@
+using Plinkset.Game.Lobby.Screens;
+
 namespace Plinkset.Game.Lobby;
 
 /// <summary>What outlives a visit to the lobby: where "back" leads, and whether the lobby takes taps.</summary>

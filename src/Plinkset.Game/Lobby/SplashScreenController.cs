@@ -1,3 +1,5 @@
+using Plinkset.Game.Lobby.Screens.StartUp;
+
 namespace Plinkset.Game.Lobby;
 
 /// <summary>Starts the menu music, and takes the step from the title screen into the game exactly once.</summary>

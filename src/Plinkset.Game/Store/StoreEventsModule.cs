@@ -1,3 +1,5 @@
+using Plinkset.Game.Store.Sales.Screens;
+
 namespace Plinkset.Game.Store;
 
 public sealed class StoreEventsModule : EventModule<StoreEvents>

@@ -19,6 +19,12 @@ public sealed class ClubPlayTests : IDisposable
     {
         Directory.CreateDirectory(Path.Combine(m_content, "refdata"));
         File.WriteAllText(Path.Combine(m_content, "refdata", "snapshot.json"), Content);
+        // The served depots, which say what leagues there are, stay the game's.
+        Directory.CreateDirectory(Path.Combine(m_content, "text"));
+        File.Copy(
+            Path.Combine(AppContext.BaseDirectory, "content", "text", "ReferenceData.bytes"),
+            Path.Combine(m_content, "text", "ReferenceData.bytes")
+        );
         m_backend = new TestBackend(options => options with { ContentFolder = m_content });
     }
 
@@ -152,8 +158,7 @@ public sealed class ClubPlayTests : IDisposable
     {
         var owner = await m_backend.SignInSeasoned();
         var clubId = await ClubOf(Create(owner, "League Hopefuls", isPrivate: true));
-        var now = m_backend.Time.GetUtcNow().ToUnixTimeSeconds();
-        var (start, end) = (now - 60, now + 7 * 86_400);
+        var (start, end) = m_backend.Slot("LeagueSeasons_5_6", "club_league_season");
         // A backend player joins the club first, to play in it.
         for (var hour = 0; hour < 24 && (await Members(owner, clubId)).Count < 2; hour++)
         {
@@ -163,22 +168,21 @@ public sealed class ClubPlayTests : IDisposable
         }
         Assert.Equal(2, (await Members(owner, clubId)).Count);
 
+        // The bucket is as large as the league's content says, and takes every one of the backend's clubs.
         var assigned = await owner.Post(
             "/team/api/teams/assign",
-            new
-            {
-                entityId = clubId,
-                eventInfo = new
-                {
-                    eventId = $"league{start}0",
-                    endTime = end,
-                    strategy = "FILL_IN",
-                    maxEntityCount = 5,
-                },
-            }
+            new { entityId = clubId, eventInfo = new { eventId = $"club_league{start}0" } }
         );
-        var bucket = $"season|{(int)assigned.Json["teamIndex"]!}|0|{start}";
-        var members = $"season|{clubId}|{start}";
+        Assert.Equal(200, assigned.Status);
+        Assert.Equal(
+            25,
+            m_backend.Server.Database.Scalar<long>(
+                "SELECT count(*) FROM team_members WHERE event_id = ?1",
+                $"club_league{start}0"
+            )
+        );
+        var bucket = $"club_league_season|{(int)assigned.Json["teamIndex"]!}|0|{start}";
+        var members = $"club_league_season|{clubId}|{start}";
         await Post(owner, Board(bucket, start, end, "leagues_v2_bucket"), clubId, "League Hopefuls,", 100);
         await Post(owner, Board(members, start, end, "leagues_v2_club"), owner.UserId, ",", 100);
 
@@ -186,30 +190,10 @@ public sealed class ClubPlayTests : IDisposable
         var memberBoard = await Top(owner, Board(members, start, end, "leagues_v2_club"), owner.UserId);
         Assert.Equal(2, memberBoard.Count);
         var clubs = await Top(owner, Board(bucket, start, end, "leagues_v2_bucket"), clubId);
-        Assert.Equal(5, clubs.Count);
-        Assert.Equal(4, clubs.Count(club => ((string)club!["data"]!).Contains("(computer)")));
-        // A bucket as large as a league's takes every one of them.
-        var big = await owner.Post(
-            "/team/api/teams/assign",
-            new
-            {
-                entityId = clubId,
-                eventInfo = new
-                {
-                    eventId = $"league{start}1",
-                    endTime = end,
-                    strategy = "FILL_IN",
-                    maxEntityCount = 25,
-                },
-            }
-        );
-        Assert.Equal(0, (int)big.Json["teamIndex"]!);
-        Assert.Equal(
-            25,
-            m_backend.Server.Database.Scalar<long>(
-                "SELECT count(*) FROM team_members WHERE event_id = ?1",
-                $"league{start}1"
-            )
+        Assert.True(clubs.Count > 5);
+        Assert.All(
+            clubs.Where(club => (string)club!["entityId"]! != clubId),
+            club => Assert.Contains("(computer)", (string)club!["data"]!)
         );
         var ours = clubs.Single(club => (string)club!["entityId"]! == clubId)!;
         Assert.True((int)ours["score"]! > 100);

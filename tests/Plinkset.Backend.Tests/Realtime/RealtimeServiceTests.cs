@@ -79,33 +79,45 @@ public sealed class RealtimeServiceTests : IDisposable
         await Send(listener, "SUBSCRIBE\nid:feed\ndestination:/chat/jackpot/2\nreceipt:1\n\n");
         Assert.StartsWith("RECEIPT", await Receive(listener));
 
-        foreach (var bad in new[] { Win("future", 2, Now + 60), Win("elsewhere", 1, Now), "{", """{"id":"empty"}""" })
+        // Only a win as the game sends it, just won, of a jackpot that one of the game's sets has.
+        string[] unsound =
+        [
+            Win(Id(), 2, Now + 60),
+            Win(Id(), 2, Now - 600),
+            Win(Id(), 1, Now),
+            Win("sound", 2, Now),
+            Win(Id(), 2, Now, "made_up_set"),
+            "{",
+            """{"id":"empty"}""",
+        ];
+        foreach (var bad in unsound)
         {
             await Send(winner, $"SEND\ndestination:/chat/jackpot/2\n\n{bad}");
             Assert.StartsWith("ERROR", await Receive(winner));
         }
-        await Send(winner, $"SEND\ndestination:/chat/jackpot/2\n\n{Win("sound", 2, Now)}");
+        var sound = Id();
+        await Send(winner, $"SEND\ndestination:/chat/jackpot/2\n\n{Win(sound, 2, Now)}");
 
-        Assert.Contains("\"sound\"", await Receive(listener));
+        Assert.Contains(sound, await Receive(listener));
         m_backend.Restart();
         using var latecomer = await Connect();
         await Send(latecomer, "SUBSCRIBE\nid:feed\ndestination:/chat/jackpot/2\n\n");
-        Assert.Contains("\"sound\"", await Receive(latecomer));
+        Assert.Contains(sound, await Receive(latecomer));
     }
 
     [Fact]
-    public async Task A_win_names_its_real_sender_and_refuses_other_shapes_and_floods()
+    public async Task A_win_names_its_real_sender_and_refuses_other_shapes_and_more_than_one_a_round()
     {
         using var listener = await Connect();
-        var (winner, winnerId) = await ConnectAs();
-        using var _ = winner;
+        var player = await m_backend.SignIn();
+        using var winner = await ConnectAs(player);
         await Send(listener, "SUBSCRIBE\nid:feed\ndestination:/chat/jackpot/2\nreceipt:1\n\n");
         Assert.StartsWith("RECEIPT", await Receive(listener));
 
         string[] otherShapes =
         [
-            $$$"""{"id":"forged","sender":"someone","data":{"m_jackpotWon":2,"m_jackpotSetReference":"set","m_timeJackpotWon":{{{Now}}}}}""",
-            $$$"""{"id":"extra","data":{"m_jackpotWon":2,"m_jackpotSetReference":"set","m_timeJackpotWon":{{{Now}}},"m_amount":1}}""",
+            $$$"""{"id":"{{{Id()}}}","sender":"someone","data":{"m_jackpotWon":2,"m_jackpotSetReference":"jackpot_classic","m_timeJackpotWon":{{{Now}}}}}""",
+            $$$"""{"id":"{{{Id()}}}","data":{"m_jackpotWon":2,"m_jackpotSetReference":"jackpot_classic","m_timeJackpotWon":{{{Now}}},"m_amount":1}}""",
         ];
         foreach (var bad in otherShapes)
         {
@@ -113,16 +125,19 @@ public sealed class RealtimeServiceTests : IDisposable
             Assert.StartsWith("ERROR", await Receive(winner));
         }
 
-        for (var number = 0; number < 10; number++)
-            await Send(winner, $"SEND\ndestination:/chat/jackpot/2\n\n{Win($"win{number}", 2, Now)}");
-        for (var number = 0; number < 10; number++)
-            Assert.Contains($"\"sender\":\"{winnerId}\"", await Receive(listener));
-        await Send(winner, $"SEND\ndestination:/chat/jackpot/2\n\n{Win("flood", 2, Now)}");
-        Assert.StartsWith("ERROR", await Receive(winner));
-
-        m_backend.Time.Advance(TimeSpan.FromMinutes(10));
-        await Send(winner, $"SEND\ndestination:/chat/jackpot/2\n\n{Win("later", 2, Now)}");
-        Assert.Contains("\"later\"", await Receive(listener));
+        // One win a round's length: the next that comes sooner is a forgery, on any of the player's links.
+        for (var round = 0; round < 3; round++)
+        {
+            var won = Id();
+            await Send(winner, $"SEND\ndestination:/chat/jackpot/2\n\n{Win(won, 2, Now)}");
+            var told = await Receive(listener);
+            Assert.Contains(won, told);
+            Assert.Contains($"\"sender\":\"{player.UserId}\"", told);
+            using var second = await ConnectAs(player);
+            await Send(second, $"SEND\ndestination:/chat/jackpot/2\n\n{Win(Id(), 2, Now)}");
+            Assert.StartsWith("ERROR", await Receive(second));
+            m_backend.Time.Advance(TimeSpan.FromMinutes(1));
+        }
     }
 
     [Fact]
@@ -277,8 +292,10 @@ public sealed class RealtimeServiceTests : IDisposable
             frame[(frame.IndexOf("\n\n", StringComparison.Ordinal) + 2)..].TrimEnd('\0')
         )!;
 
-    private static string Win(string id, int type, long time) =>
-        $$$"""{"id":"{{{id}}}","data":{"m_jackpotWon":{{{type}}},"m_jackpotSetReference":"set","m_timeJackpotWon":{{{time}}}}}""";
+    private static string Id() => Guid.NewGuid().ToString();
+
+    private static string Win(string id, int type, long time, string set = "jackpot_classic") =>
+        $$$"""{"id":"{{{id}}}","data":{"m_jackpotWon":{{{type}}},"m_jackpotSetReference":"{{{set}}}","m_timeJackpotWon":{{{time}}}}}""";
 
     private static Task Send(WebSocket socket, string frame) => Stomp.Send(socket, frame);
 

@@ -11,9 +11,20 @@ public sealed class ScoreboardServiceTests : IDisposable
 
     public void Dispose() => m_backend.Dispose();
 
+    private const string TeamEvents = "TeamLeaderboardEvents_4_11";
+
     private long Now => m_backend.Time.GetUtcNow().ToUnixTimeSeconds();
 
-    private object Board(string name, long hours = 24, string source = "collection_user") =>
+    /// <summary>This week's letters, whose board the content defines.</summary>
+    private (long Start, long End) Week => m_backend.Slot("Lockboxes_6_4", "spell_bingo", "eventSchedule");
+
+    /// <summary>Today's tug of war, whose boards end at midnight.</summary>
+    private (long Start, long End) Day => m_backend.Slot(TeamEvents, "tvt_tug", "eventSchedule");
+
+    private (long Start, long End) Season => m_backend.Slot("LeagueSeasons_5_6", "club_league_season");
+
+    /// <summary>A board as a client describes it; the times are the client's own and change nothing.</summary>
+    private object Board(string name, string source = "lockbox_user", long hours = 24) =>
         new
         {
             name,
@@ -25,6 +36,17 @@ public sealed class ScoreboardServiceTests : IDisposable
             typeId = "TIME",
             source,
         };
+
+    private object Letters() => Board($"spell_bingo|user|{Week.Start}");
+
+    private object Tug(string key, string source = "leaderboard_event_user") =>
+        Board($"tvt_tug|{key}|{Day.Start}", source);
+
+    private static Task<Answer> Assign(TestClient client, string eventId, string? entityId = null) =>
+        client.Post(
+            "/team/api/teams/assign",
+            new { eventInfo = new { eventId, endTime = 0 }, entityId = entityId ?? client.UserId }
+        );
 
     private static Task<Answer> Post(TestClient client, object board, string entityId, int score, string data = ",") =>
         client.Post(
@@ -75,7 +97,7 @@ public sealed class ScoreboardServiceTests : IDisposable
     public async Task One_read_asks_for_a_bounded_number_of_rows_over_all_its_boards_and_entities()
     {
         var player = await m_backend.SignIn();
-        var board = Board("ev8|user|900");
+        var board = Letters();
         await Post(player, board, player.UserId, 10);
         var boards = Enumerable.Range(0, 25).Select(index => Board($"ev8|user|{index}")).Append(board).ToArray();
         var entities = Enumerable.Range(0, 49).Select(index => $"entity-{index}").Append(player.UserId).ToArray();
@@ -104,7 +126,7 @@ public sealed class ScoreboardServiceTests : IDisposable
     public async Task Scores_add_up_and_rank_best_first_with_the_earlier_of_equal_scores_ahead()
     {
         var (a, b, c) = (await m_backend.SignIn(), await m_backend.SignIn(), await m_backend.SignIn());
-        var board = Board("ev7|user|900");
+        var board = Letters();
         await Post(a, board, a.UserId, 30);
         await Post(b, board, b.UserId, 50);
         await Post(c, board, c.UserId, 10);
@@ -117,10 +139,10 @@ public sealed class ScoreboardServiceTests : IDisposable
         Assert.Equal([(a.UserId, 50, 2)], Rows(seen["aboveEntities"]!));
         Assert.Empty(Rows(seen["belowEntities"]!));
         Assert.Equal((3, 3), ((int)seen["selfEntity"]!["rank"]!, (int)seen["leaderboard"]!["numberOfEntities"]!));
-        Assert.Equal(Now + 24 * 3600, (long)seen["leaderboard"]!["endTime"]!);
+        Assert.Equal(Week.End, (long)seen["leaderboard"]!["endTime"]!);
 
-        var absent = await Query(a, Board("ev7|user|0"), a.UserId);
-        Assert.Equal("ev7|user|0", (string)absent["leaderboard"]!["name"]!);
+        var absent = await Query(a, Board("spell_bingo|user|0"), a.UserId);
+        Assert.Equal("spell_bingo|user|0", (string)absent["leaderboard"]!["name"]!);
         Assert.Empty(absent["topEntities"]!.AsArray());
         Assert.Equal((a.UserId, 0), ((string)absent["selfEntity"]!["entityId"]!, (int)absent["selfEntity"]!["rank"]!));
     }
@@ -129,23 +151,25 @@ public sealed class ScoreboardServiceTests : IDisposable
     public async Task An_expired_board_is_never_served_and_reads_with_nothing_expired_stay_off_the_writer()
     {
         var player = await m_backend.SignIn();
-        var board = Board("expiring", hours: 1);
+        var board = Tug("Red Dragons");
+        var name = $"tvt_tug|Red Dragons|{Day.Start}";
         Assert.Equal(200, (await Post(player, board, player.UserId, 5)).Status);
 
-        Assert.Single(await m_backend.WhileWriterBusy(() => Sizes(player, "expiring")));
+        Assert.Single(await m_backend.WhileWriterBusy(() => Sizes(player, name)));
         var live = await m_backend.WhileWriterBusy(() => Query(player, board, player.UserId));
         Assert.Equal(5, (int)live["selfEntity"]!["score"]!);
 
-        m_backend.Time.Advance(TimeSpan.FromHours(1) + TimeSpan.FromDays(1));
+        // A day's board is kept eight days past its end, as the game keeps it.
+        m_backend.AdvanceTo(Day.End + 9 * 86_400);
         player = await m_backend.SignIn(player.Credential);
-        Assert.Empty(await Sizes(player, "expiring"));
+        Assert.Empty(await Sizes(player, name));
         var self = (await Query(player, board, player.UserId))["selfEntity"]!;
         Assert.Equal((0, 0), ((int)self["score"]!, (int)self["rank"]!));
         Assert.Equal(0, m_backend.Server.Database.Scalar<int>("SELECT count(*) FROM scoreboards"));
 
         // The sweep wrote once; a call that writes nothing sends the route back to the readers.
-        Assert.Empty(await Sizes(player, "expiring"));
-        Assert.Empty(await m_backend.WhileWriterBusy(() => Sizes(player, "expiring")));
+        Assert.Empty(await Sizes(player, name));
+        Assert.Empty(await m_backend.WhileWriterBusy(() => Sizes(player, name)));
     }
 
     private static async Task<JsonArray> Sizes(TestClient client, string name) =>
@@ -158,9 +182,13 @@ public sealed class ScoreboardServiceTests : IDisposable
     {
         var (player, other) = (await m_backend.SignIn(), await m_backend.SignIn());
         m_backend.Server.Service<SharedInventoryService>().Members.Join(player.UserId, "club1");
-        var clubBoard = Board("gather|club|900", source: "club_gathering_club");
+        var gathering = m_backend.Slot("ClubGatheringEvents_5_5", "club_gathering").Start;
+        var clubBoard = Board($"club_gathering|club|{gathering}", "club_gathering_club");
+        var memberBoard = Board($"club_gathering|club1|{gathering}", "club_gathering_user");
 
-        Assert.Equal(403, (await Post(player, Board("ev|user|1"), other.UserId, 5)).Status);
+        Assert.Equal(403, (await Post(player, Letters(), other.UserId, 5)).Status);
+        Assert.Equal(403, (await Post(other, memberBoard, other.UserId, 5)).Status);
+        Assert.Equal(200, (await Post(player, memberBoard, player.UserId, 5)).Status);
         Assert.Equal(403, (await Post(other, clubBoard, "club1", 5)).Status);
         Assert.Equal(200, (await Post(player, clubBoard, "club1", 5)).Status);
         Assert.Equal(5, (int)(await Query(other, clubBoard, "club1"))["selfEntity"]!["score"]!);
@@ -172,83 +200,39 @@ public sealed class ScoreboardServiceTests : IDisposable
     {
         var (red, blue) = (await m_backend.SignIn(), await m_backend.SignIn());
         foreach (var player in new[] { red, blue })
-        {
-            var info = new
-            {
-                eventId = "tvt|4",
-                endTime = Now + 86_400,
-                strategy = "EVEN_DISTRIBUTION",
-                teamCount = 2,
-                maxEntityCount = 10,
-            };
-            await player.Post("/team/api/teams/assign", new { eventInfo = info, entityId = player.UserId });
-        }
-        var board = Board("tvt|team|900", source: "leaderboard_event_team");
+            Assert.Equal(200, (await Assign(player, $"tvt_tug|{Day.Start}")).Status);
+        var board = Tug("team", "leaderboard_event_team");
 
-        Assert.Equal(200, (await Post(red, board, "Red", 5, "teams,0")).Status);
-        Assert.Equal(403, (await Post(red, board, "Blue", 5, "teams,1")).Status);
-        Assert.Equal(403, (await Post(blue, board, "Blue", 5, "teams,0")).Status);
-        Assert.Equal(403, (await Post(blue, board, "Red", 5, "teams,1")).Status);
-        Assert.Equal(
-            403,
-            (await Post(blue, Board("tvt|team_0|900", source: "leaderboard_event_team"), "Blue", 5, "teams,1")).Status
-        );
-        Assert.Equal(200, (await Post(blue, board, "Blue", 7, "teams,1")).Status);
+        Assert.Equal(200, (await Post(red, board, "Red", 5, "tvt_duel,0")).Status);
+        Assert.Equal(403, (await Post(red, board, "Blue", 5, "tvt_duel,1")).Status);
+        Assert.Equal(403, (await Post(blue, board, "Blue", 5, "tvt_duel,0")).Status);
+        Assert.Equal(403, (await Post(blue, board, "Red", 5, "tvt_duel,1")).Status);
+        Assert.Equal(403, (await Post(blue, Tug("team_0", "leaderboard_event_team"), "Blue", 5, "tvt_duel,1")).Status);
+        Assert.Equal(200, (await Post(blue, board, "Blue", 7, "tvt_duel,1")).Status);
         Assert.Equal([("Blue", 7, 1), ("Red", 5, 2)], Rows((await Query(red, board, "Red"))["topEntities"]!));
     }
 
     [Fact]
-    public async Task Simulated_players_play_for_a_rival_team_that_only_the_assignment_named()
+    public async Task Simulated_players_play_for_a_rival_team_that_only_the_content_named()
     {
         using var backend = new TestBackend();
         var player = await backend.SignIn();
-        var now = backend.Time.GetUtcNow().ToUnixTimeSeconds();
-        var info = new
-        {
-            eventId = "tvt|4",
-            endTime = now + 86_400,
-            strategy = "EVEN_DISTRIBUTION",
-            teamCount = 2,
-            maxEntityCount = 10,
-            teamNames = new[] { "Red", "Blue" },
-            teamConfig = "teams",
-        };
-        var index = (int)
-            (await player.Post("/team/api/teams/assign", new { eventInfo = info, entityId = player.UserId })).Json[
-                "teamIndex"
-            ]!;
-        var (mine, rival) = index == 0 ? ("Red", "Blue") : ("Blue", "Red");
-        object Of(string name, string source) =>
-            new
-            {
-                name,
-                startTime = now - 60,
-                endTime = now + 86_400,
-                expiresAt = now + 2 * 86_400,
-                finalValue = 0,
-                numberOfEntities = 0,
-                typeId = "TIME",
-                source,
-            };
-        var board = Of("tvt|team|900", "leaderboard_event_team");
-        Assert.Equal(200, (await Post(player, board, mine, 50, $"teams,{index}")).Status);
-        Assert.Equal(
-            200,
-            (await Post(player, Of($"tvt|{mine}|900", "leaderboard_event_user"), player.UserId, 50)).Status
-        );
+        var day = backend.Slot(TeamEvents, "tvt_tug", "eventSchedule").Start;
+        var index = (int)(await Assign(player, $"tvt_tug|{day}")).Json["teamIndex"]!;
+        var (mine, rival) = index == 0 ? ("Red Dragons", "Blue Whales") : ("Blue Whales", "Red Dragons");
+        object Of(string key, string source) => new { name = $"tvt_tug|{key}|{day}", source };
+        var board = Of("team", "leaderboard_event_team");
+        Assert.Equal(200, (await Post(player, board, mine, 50, $"tvt_duel,{index}")).Status);
+        Assert.Equal(200, (await Post(player, Of(mine, "leaderboard_event_user"), player.UserId, 50)).Status);
         backend.Time.Advance(TimeSpan.FromHours(6));
 
         var rows = Rows((await Query(player, board, mine))["topEntities"]!);
-        Assert.Equal(["Blue", "Red"], rows.Select(row => row.Item1).Order(StringComparer.Ordinal));
+        Assert.Equal(["Blue Whales", "Red Dragons"], rows.Select(row => row.Item1).Order(StringComparer.Ordinal));
         // A team's points are its members' points: the rival's members play on their own board too.
-        var rivals = Rows(
-            (await Query(player, Of($"tvt|{rival}|900", "leaderboard_event_user"), player.UserId))["topEntities"]!
-        );
+        var rivals = Rows((await Query(player, Of(rival, "leaderboard_event_user"), player.UserId))["topEntities"]!);
         Assert.NotEmpty(rivals);
         Assert.Equal(rivals.Sum(row => row.Item2), rows.Single(row => row.Item1 == rival).Item2);
-        var own = Rows(
-            (await Query(player, Of($"tvt|{mine}|900", "leaderboard_event_user"), player.UserId))["topEntities"]!
-        );
+        var own = Rows((await Query(player, Of(mine, "leaderboard_event_user"), player.UserId))["topEntities"]!);
         Assert.Equal(own.Sum(row => row.Item2), rows.Single(row => row.Item1 == mine).Item2);
     }
 
@@ -257,14 +241,15 @@ public sealed class ScoreboardServiceTests : IDisposable
     {
         var (player, club) = (await m_backend.SignIn(), "club1");
         m_backend.Server.Service<SharedInventoryService>().Members.Join(player.UserId, club);
-        var board = Board("ev|user|1", hours: 1);
-        var end = Now + 3600;
+        var board = Tug("Red Dragons");
+        var end = Day.End;
         await Post(player, board, player.UserId, 40);
         Task<Answer> Results(long lastResultTime, params string[] ids) =>
             player.Post($"{Api}/getresult", new { entityIDs = ids, lastResultTime = (double)lastResultTime });
 
         Assert.Empty((await Results(0, player.UserId)).Json["leaderboards"]!.AsArray());
-        m_backend.Time.Advance(TimeSpan.FromHours(1));
+        m_backend.AdvanceTo(end);
+        player = await m_backend.SignIn(player.Credential);
         Assert.Empty((await Post(player, board, player.UserId, 5)).Json["leaderboardsScore"]!.AsArray());
 
         // Until the caller says it has it, a lost answer is answered again.
@@ -280,10 +265,32 @@ public sealed class ScoreboardServiceTests : IDisposable
         Assert.Empty(forgot["leaderboards"]!.AsArray());
         Assert.Equal(0, (long)forgot["lastResultTime"]!);
 
-        m_backend.Time.Advance(TimeSpan.FromDays(1));
+        m_backend.Time.Advance(TimeSpan.FromDays(9));
         var later = await m_backend.SignIn(player.Credential);
-        var sizes = await later.Post($"{Api}/get_leaderboard_size", new { leaderboardNames = new[] { "ev|user|1" } });
+        var sizes = await later.Post(
+            $"{Api}/get_leaderboard_size",
+            new { leaderboardNames = new[] { $"tvt_tug|Red Dragons|{end - 86_400}" } }
+        );
         Assert.Empty(sizes.Json["leaderboards"]!.AsArray());
+    }
+
+    /// <summary>Puts the club into a bucket of the running season's tier and answers the bucket.</summary>
+    private async Task<int> Bucket(TestClient member, string club, int tier)
+    {
+        var answer = await Assign(member, $"club_league{Season.Start}{tier}", club);
+        Assert.Equal(200, answer.Status);
+        return (int)answer.Json["teamIndex"]!;
+    }
+
+    private async Task<List<string>> Rewards(TestClient player, string club)
+    {
+        for (var asked = 0; asked < 2; asked++)
+            await player.Post(
+                $"{Api}/getresult",
+                new { entityIDs = new[] { player.UserId, club }, lastResultTime = 0.0 }
+            );
+        var messages = (await player.Get("/inbox/api/messages")).Json["messages"]!.AsArray();
+        return [.. messages.Select(message => (string)message!["text"]!).Order()];
     }
 
     [Fact]
@@ -291,23 +298,17 @@ public sealed class ScoreboardServiceTests : IDisposable
     {
         var (player, club) = (await m_backend.SignIn(), "club1");
         m_backend.Server.Service<SharedInventoryService>().Members.Join(player.UserId, club);
-        var start = Now - 60;
+        var (start, end) = Season;
         // Tier 1 is Bronze II; a lone club is first in its bucket and the player first in the club.
-        var bucket = Board($"club_league_season|0|1|{start}", hours: 1, source: "leagues_v2_bucket");
-        var members = Board($"club_league_season|{club}|{start}", hours: 1, source: "leagues_v2_club");
-        await Post(player, bucket, club, 30, "Club,");
-        await Post(player, members, player.UserId, 30);
-        m_backend.Time.Advance(TimeSpan.FromHours(1));
+        var bucket = Board($"club_league_season|{await Bucket(player, club, 1)}|1|{start}", "leagues_v2_bucket");
+        var members = Board($"club_league_season|{club}|{start}", "leagues_v2_club");
+        Assert.Equal(200, (await Post(player, bucket, club, 30, "Club,")).Status);
+        Assert.Equal(200, (await Post(player, members, player.UserId, 30)).Status);
+        m_backend.AdvanceTo(end);
+        player = await m_backend.SignIn(player.Credential);
 
-        for (var asked = 0; asked < 2; asked++)
-            await player.Post(
-                $"{Api}/getresult",
-                new { entityIDs = new[] { player.UserId, club }, lastResultTime = 0.0 }
-            );
-
+        Assert.Equal(["5,000 Coins", "50 Cherries"], await Rewards(player, club));
         var messages = (await player.Get("/inbox/api/messages")).Json["messages"]!.AsArray();
-        var texts = messages.Select(message => (string)message!["text"]!).Order().ToList();
-        Assert.Equal(["5,000 Coins", "50 Cherries"], texts);
         Assert.All(
             messages,
             message =>
@@ -320,5 +321,96 @@ public sealed class ScoreboardServiceTests : IDisposable
         var data = messages.Select(message => JsonNode.Parse((string)message!["data"]!)!).ToList();
         Assert.Contains(data, item => (string)item["item"]! == "tokens" && (int)item["qty"]! == 50);
         Assert.All(data, item => Assert.Equal("club_league", (string)item["src"]!));
+    }
+
+    [Fact]
+    public async Task A_league_season_that_the_schedule_never_ran_pays_nothing_and_a_real_one_pays_once()
+    {
+        var owner = await m_backend.SignInSeasoned();
+        var club = await Clubs.ClubsServiceTests.ClubOf(Clubs.ClubsServiceTests.Create(owner, "Gold Diggers"));
+        // A season of the client's own making, ending in two seconds: once it paid Gold III for every new one.
+        foreach (var forged in new[] { Now, Now + 1, Season.Start + 60 })
+        {
+            Assert.Equal(
+                403,
+                (
+                    await Post(owner, Board($"club_league_season|0|8|{forged}", "leagues_v2_bucket", 0), club, 9, "C,")
+                ).Status
+            );
+            Assert.Equal(
+                403,
+                (
+                    await Post(
+                        owner,
+                        Board($"club_league_season|{club}|{forged}", "leagues_v2_club", 0),
+                        owner.UserId,
+                        9
+                    )
+                ).Status
+            );
+        }
+        // One that a client opened before boards came from the content is kept, and pays nothing either.
+        var database = m_backend.Server.Database;
+        foreach (var (kept, entity) in new[] { ($"0|8|{Now}", club), ($"{club}|{Now}", owner.UserId) })
+        {
+            database.Execute(
+                "INSERT INTO scoreboards VALUES (?1, ?2, ?3, ?4, 'TIME', ?5)",
+                $"club_league_season|{kept}",
+                Now,
+                Now + 2,
+                Season.End + 86_400,
+                entity == club ? "leagues_v2_bucket" : "leagues_v2_club"
+            );
+            database.Execute(
+                "INSERT INTO scoreboard_entries VALUES (?1, ?2, NULL, 'C,', 9, 1)",
+                $"club_league_season|{kept}",
+                entity
+            );
+        }
+        // A real season, but a bucket that the team service did not put the club in.
+        Assert.Equal(
+            403,
+            (
+                await Post(owner, Board($"club_league_season|3|8|{Season.Start}", "leagues_v2_bucket"), club, 9, "C,")
+            ).Status
+        );
+
+        // Two tiers of one season: the member is still paid once for it.
+        foreach (var tier in new[] { 1, 8 })
+        {
+            var bucket = await Bucket(owner, club, tier);
+            var board = Board($"club_league_season|{bucket}|{tier}|{Season.Start}", "leagues_v2_bucket");
+            Assert.Equal(200, (await Post(owner, board, club, 30, "C,")).Status);
+        }
+        var members = Board($"club_league_season|{club}|{Season.Start}", "leagues_v2_club");
+        Assert.Equal(200, (await Post(owner, members, owner.UserId, 30)).Status);
+        m_backend.AdvanceTo(Season.End);
+        owner = await m_backend.SignIn(owner.Credential);
+        Assert.Equal(["5,000 Coins", "50 Cherries"], await Rewards(owner, club));
+    }
+
+    [Fact]
+    public async Task A_boards_period_is_the_contents_whatever_its_first_poster_said()
+    {
+        var (first, later) = (await m_backend.SignIn(), await m_backend.SignIn());
+        var name = $"spell_bingo|user|{Week.Start}";
+        var closing = new
+        {
+            name,
+            startTime = Now,
+            endTime = Now + 1,
+            expiresAt = 1L << 62,
+            typeId = "TIME",
+            source = "lockbox_user",
+        };
+        Assert.Equal(200, (await Post(first, closing, first.UserId, 5)).Status);
+        m_backend.Time.Advance(TimeSpan.FromSeconds(2));
+        Assert.Equal(200, (await Post(later, Letters(), later.UserId, 7)).Status);
+
+        var board = (await Query(later, Letters(), later.UserId))["leaderboard"]!;
+        Assert.Equal((Week.Start, Week.End), ((long)board["startTime"]!, (long)board["endTime"]!));
+        Assert.InRange((long)board["expiresAt"]!, Week.End + 86_400, Week.End + 30 * 86_400);
+        Assert.Equal(2, (int)board["numberOfEntities"]!);
+        Assert.Equal(403, (await Post(later, Board("made_up|user|0", "collection_user"), later.UserId, 5)).Status);
     }
 }

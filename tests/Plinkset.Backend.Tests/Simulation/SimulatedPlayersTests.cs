@@ -6,20 +6,19 @@ namespace Plinkset.Backend.Tests.Simulation;
 
 public sealed class SimulatedPlayersTests
 {
-    private static object Board(TestBackend backend, string name) =>
+    // The week's letters board, as the content defines it.
+    private static object Board(TestBackend backend) =>
         new
         {
-            name,
-            startTime = backend.Time.GetUtcNow().ToUnixTimeSeconds() - 1800,
-            endTime = backend.Time.GetUtcNow().ToUnixTimeSeconds() + 6 * 3600,
+            name = $"spell_bingo|user|{backend.Slot("Lockboxes_6_4", "spell_bingo", "eventSchedule").Start}",
             expiresAt = (int?)null,
-            source = "collection_user",
+            source = "lockbox_user",
         };
 
     private static async Task<List<(string Id, int Score)>> PlayADay(TestBackend backend)
     {
         var player = await backend.SignIn();
-        var board = Board(backend, "ev|user|1");
+        var board = Board(backend);
         var post = new
         {
             leaderboards = new[] { board },

@@ -7,16 +7,17 @@ namespace Plinkset.Backend.Tests.Teams;
 public sealed class TeamServiceTests
 {
     private const string Route = "/team/api/teams/assign";
+    private const string TeamEvents = "TeamLeaderboardEvents_4_11";
 
-    private static async Task<JsonNode> Assign(
+    private static Task<Answer> Assign(
         TestClient client,
         string eventId,
-        string strategy = "FILL_IN",
+        string? entityId = null,
         int teamCount = 2,
-        int maxEntityCount = 2
-    )
-    {
-        var answer = await client.Post(
+        long endTime = 2_000_000_000,
+        string[]? teamNames = null
+    ) =>
+        client.Post(
             Route,
             new
             {
@@ -25,17 +26,16 @@ public sealed class TeamServiceTests
                     eventId,
                     expireTime = 0,
                     startTime = 0,
-                    endTime = 2_000_000_000,
-                    strategy,
+                    endTime,
+                    strategy = "EVEN_DISTRIBUTION",
                     teamCount,
-                    maxEntityCount,
+                    maxEntityCount = 0,
+                    teamNames,
+                    teamConfig = "tvt_duel",
                 },
-                entityId = client.UserId,
+                entityId = entityId ?? client.UserId,
             }
         );
-        Assert.Equal(200, answer.Status);
-        return answer.Json;
-    }
 
     [Theory]
     [InlineData("Red\u0000")]
@@ -74,20 +74,61 @@ public sealed class TeamServiceTests
     {
         using var backend = new TestBackend(options => options with { SimulatedPlayers = false });
         var player = await backend.SignIn();
+        var tug = $"tvt_tug|{backend.Slot(TeamEvents, "tvt_tug", "eventSchedule").Start}";
 
-        var first = await Assign(player, "ev|3");
-        var again = await Assign(player, "ev|3", teamCount: 5);
+        var first = (await Assign(player, tug)).Json;
+        var again = (await Assign(player, tug, teamCount: 5)).Json;
 
         Assert.True((bool)first["newAssignment"]!);
         Assert.False((bool)again["newAssignment"]!);
         Assert.Equal((int)first["teamIndex"]!, (int)again["teamIndex"]!);
-        Assert.Equal("ev|3", (string)again["eventId"]!);
+        Assert.Equal(tug, (string)again["eventId"]!);
         var other = await backend.SignIn();
         backend.Server.Service<SharedInventoryService>().Members.Join(player.UserId, "club1");
-        object For(string entityId) => new { eventInfo = new { eventId = "league13", endTime = 1 }, entityId };
-        Assert.Equal(403, (await player.Post(Route, For(other.UserId))).Status);
-        Assert.Equal(403, (await other.Post(Route, For("club1"))).Status);
-        Assert.Equal(0, (int)(await player.Post(Route, For("club1"))).Json["teamIndex"]!);
+        var season = $"club_league{backend.Slot("LeagueSeasons_5_6", "club_league_season").Start}0";
+        Assert.Equal(403, (await Assign(player, season, other.UserId)).Status);
+        Assert.Equal(403, (await Assign(other, season, "club1")).Status);
+        Assert.Equal(0, (int)(await Assign(player, season, "club1")).Json["teamIndex"]!);
+    }
+
+    [Fact]
+    public async Task An_event_is_the_contents_and_a_request_can_neither_name_its_teams_nor_make_one_up()
+    {
+        using var backend = new TestBackend(options => options with { SimulatedPlayers = false });
+        var day = backend.Slot(TeamEvents, "tvt_tug", "eventSchedule");
+        var week = backend.Slot("LeagueSeasons_5_6", "club_league_season").Start;
+        var (first, second) = (await backend.SignIn(), await backend.SignIn());
+
+        // The first to ask once fixed the event for everyone: 64 teams of one, named with markup, ending at once.
+        var forged = await Assign(
+            first,
+            $"tvt_tug|{day.Start}",
+            teamCount: 64,
+            endTime: day.Start + 1,
+            teamNames: [.. Enumerable.Range(0, 64).Select(index => $"<size=800>{index}")]
+        );
+        Assert.Equal(200, forged.Status);
+        Assert.Equal(1, (int)(await Assign(second, $"tvt_tug|{day.Start}")).Json["teamIndex"]!);
+        var names = backend.Server.Database.Query(
+            "SELECT name FROM team_names ORDER BY position",
+            row => row.GetString(0)
+        );
+        Assert.Equal(["Red Dragons", "Blue Whales"], names);
+        Assert.Equal(day.End, backend.Server.Database.Scalar<long>("SELECT end_time FROM team_events"));
+
+        backend.Server.Service<SharedInventoryService>().Members.Join(first.UserId, "club1");
+        foreach (
+            var unknown in new[]
+            {
+                "tvt_made_up|" + day.Start,
+                $"tvt_tug|{day.Start + 60}",
+                $"tvt_tug|0{day.Start}",
+                $"tvt_tug|{day.Start + 86_400}",
+                $"club_league{week}99",
+                $"club_league{week + 604_800}0",
+            }
+        )
+            Assert.Equal(403, (await Assign(first, unknown, unknown.StartsWith("club") ? "club1" : null)).Status);
     }
 
     [Fact]
@@ -97,22 +138,17 @@ public sealed class TeamServiceTests
         var players = new List<TestClient>();
         for (var i = 0; i < 5; i++)
             players.Add(await backend.SignIn());
+        var store = backend.Server.Service<TeamService>().Store;
+        var fillIn = new TeamEventInfo("tvt|1", 2_000_000_000, teamCount: 2, maxEntityCount: 4);
+        var even = new TeamEventInfo("even|1", 2_000_000_000, strategy: TeamEventInfo.EvenDistribution, teamCount: 3);
 
-        List<int> indexes = [];
-        foreach (var player in players)
-            indexes.Add((int)(await Assign(player, "tvt|1", teamCount: 2, maxEntityCount: 4))["teamIndex"]!);
-        var even = new List<int>();
-        foreach (var player in players.Take(3))
-            even.Add((int)(await Assign(player, "even|1", "EVEN_DISTRIBUTION", 3, 100))["teamIndex"]!);
+        var indexes = players.Select(player => store.Assign(fillIn, player.UserId, player.UserId).TeamIndex).ToList();
+        var spread = players.Take(3).Select(player => store.Assign(even, player.UserId, player.UserId).TeamIndex);
 
         // Two buckets of two teams: four real players in the first, the fifth opens the second.
         Assert.Equal([0, 1, 0, 1, 2], indexes);
-        Assert.Equal([0, 1, 2], even);
-        var simulated = backend.Server.Service<TeamService>().Store;
-        Assert.Empty(simulated.SimulatedIn("tvt", "team_0", 0).Concat(simulated.SimulatedIn("tvt", "team_0", 1)));
-        Assert.Equal(
-            3,
-            simulated.SimulatedIn("tvt", "team_1", 0).Count + simulated.SimulatedIn("tvt", "team_1", 1).Count
-        );
+        Assert.Equal([0, 1, 2], spread);
+        Assert.Empty(store.SimulatedIn("tvt", "team_0", 0).Concat(store.SimulatedIn("tvt", "team_0", 1)));
+        Assert.Equal(3, store.SimulatedIn("tvt", "team_1", 0).Count + store.SimulatedIn("tvt", "team_1", 1).Count);
     }
 }

@@ -160,11 +160,19 @@ public sealed class HudTests : IDisposable
             m_game.WaitFor<EventHubSceneController>().SortedEventCategories.Select(kind => kind.EventTypeReference)
         );
         // The list rolls in from its foot and comes to rest at its head.
-        Assert.Equal(0, m_game.Find<EventHubCategoryScrollView>()!.Node.Find<ScrollView>()!.Offset);
+        ScrollView List() => m_game.Find<EventHubCategoryScrollView>()!.Node.Find<ScrollView>()!;
+        Assert.Equal(0, List().Offset);
+        // Back from an event, it is where the player left it.
+        m_game.TurnWheel(Vector2.Zero, -1);
+        m_game.Wait(1);
+        var left = List().Offset;
+        Assert.True(left > 0);
         m_game.TapNamed("PXHudIconView_daily_goals");
         m_game.WaitForScene(GoalSceneController.SCENE_NAME);
         m_game.TapNamed("Back");
         m_game.WaitForScene(EventHubSceneController.SCENE_NAME);
+        m_game.Wait(1);
+        Assert.Equal(left, List().Offset, 1);
 
         m_game.Wait(1);
         m_game.FindAll<PXHudIconView>().ForEach(icon => icon.m_hudIcon.OverrideHudLocations([]));

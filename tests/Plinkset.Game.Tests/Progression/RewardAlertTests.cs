@@ -47,14 +47,14 @@ public sealed class RewardAlertTests : IDisposable
         // The next Friday is another run.
         m_game.Skip(TimeSpan.FromDays(7));
         m_game.OpenLobby();
-        // The windows that the lobby opened before it come first, one at a time.
-        for (var step = 0; step < 10 && m_game.Find<RewardAlertWindow>() is null; step++)
+        // The windows that arrival opens before the alert come one at a time, ahead of it.
+        m_game.WaitUntil(() =>
         {
-            m_game.Wait(1);
-            if (m_game.Root.overlayManager.TopDialog?.parentController is { } top and not RewardAlertWindow)
-                top.Hide();
-        }
-        m_game.WaitFor<RewardAlertWindow>();
+            if (m_game.Find<RewardAlertWindow>() is not null)
+                return true;
+            m_game.Root.overlayManager.TopDialog?.parentController?.CloseDialog();
+            return false;
+        });
         m_game.TapNamed("CollectAlert");
         m_game.WaitUntil(() => Gifts().Count == 2);
         var cherries = m_game.Cherries();

@@ -41,11 +41,12 @@ public sealed class LeaderboardScreenTests : IDisposable
     [Fact]
     public void A_board_shows_its_top_rows_with_the_players_own_and_marks_the_computer_players()
     {
-        var board = LeaderboardShots.Open(m_game, 150);
+        // Enough to stand among the first rows of a board that the computer players have played for days.
+        var board = LeaderboardShots.Open(m_game, 1500);
         Assert.InRange(board.Top.Count, 2, LeaderboardController.DEFAULT_TOP_USERS_TO_GET);
         m_game.WaitForText("computer player");
         Assert.True(m_game.Shows("You"));
-        Assert.True(m_game.Shows("150"));
+        Assert.True(m_game.Shows(LeaderboardEntityView.GetFormattedScore(1500)));
         Assert.Equal(
             board.Top.Count + (board.IsSelfTopRanked ? 0 : 1),
             m_game.FindAll<LeaderboardEntityView>().Count()

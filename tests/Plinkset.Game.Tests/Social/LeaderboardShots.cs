@@ -44,12 +44,12 @@ public static class LeaderboardShots
         game.TapAndSettle("Leaderboard", "Global");
     }
 
-    /// <summary>Opens an hour's board on which the player has <paramref name="points"/>.</summary>
+    /// <summary>Opens a week's board on which the player has <paramref name="points"/>.</summary>
     public static Leaderboard Open(GameDriver game, int points)
     {
         game.OpenLobbyAtLevel(4);
         var root = game.Root;
-        var definition = HourBoard(game, "hour_race");
+        var definition = WeekBoard(game);
         var me = root.GetUserID();
         if (points > 0)
             root.m_leaderboardController.PostEvent(definition, me, root.GetScoreboardUserData(), points);
@@ -67,16 +67,16 @@ public static class LeaderboardShots
         return board;
     }
 
-    /// <summary>A players' board for the hour that is running.</summary>
-    public static LeaderboardDefinition HourBoard(GameDriver game, string name)
+    /// <summary>The players' board of the week's letters, which the content defines.</summary>
+    public static LeaderboardDefinition WeekBoard(GameDriver game)
     {
-        var start = game.Root.GetTime() / 3600 * 3600;
+        var schedule = game.Root.m_schedules.Get("lockbox_week")!;
         return new LeaderboardDefinition(
-            name,
+            "spell_bingo",
             "user",
-            start,
-            "collection_user",
-            game.Root.m_schedules.ForSlot(new TimeSlot(start, start + 3600))
+            schedule.GetCurrentIteration(),
+            "lockbox_user",
+            schedule
         );
     }
 

@@ -7,20 +7,12 @@ public sealed class ScoreboardBackendTests : IDisposable
 
     public void Dispose() => m_game.Dispose();
 
-    private LeaderboardDefinition HourBoard()
-    {
-        var root = m_game.Root;
-        var start = root.GetTime() / 3600 * 3600;
-        var schedule = root.m_schedules.ForSlot(new TimeSlot(start, start + 3600));
-        return new LeaderboardDefinition("test_race", "user", start, "collection_user", schedule);
-    }
-
     [Fact]
     public void Points_posted_appear_on_the_board_among_computer_players_and_the_finished_board_arrives_once()
     {
         m_game.OpenLobbyAtLevel(4);
         var root = m_game.Root;
-        var board = HourBoard();
+        var board = LeaderboardShots.WeekBoard(m_game);
         var me = root.GetUserID();
         root.m_leaderboardController.PostEvent(board, me, root.GetScoreboardUserData(), 120);
         m_game.Wait(1);
@@ -38,7 +30,9 @@ public sealed class ScoreboardBackendTests : IDisposable
             shown.Top.Select(entry => entry.EntityId)
         );
 
-        m_game.Skip(TimeSpan.FromHours(2));
+        var end = board.m_leaderboardSchedule!.End();
+        while (root.GetTime() <= end)
+            m_game.Skip(TimeSpan.FromHours(12));
         Assert.Equal([board.m_leaderboardName], Results());
         Assert.Empty(Results());
         m_game.Restart();
@@ -53,9 +47,10 @@ public sealed class ScoreboardBackendTests : IDisposable
         var answers = new List<(TeamErrorCode Code, TeamResponse? Team)>();
         for (var ask = 0; ask < 2; ask++)
         {
+            var day = m_game.Root.m_schedules.Get("team_vs_team_daily")!.GetCurrentIteration();
             var info = new TeamEventInfo
             {
-                eventId = "team_race|1000",
+                eventId = $"tvt_tug|{day}",
                 endTime = m_game.Root.GetTime() + 86400,
                 strategy = nameof(TeamAssignmentMethod.EVEN_DISTRIBUTION),
                 teamCount = 2,

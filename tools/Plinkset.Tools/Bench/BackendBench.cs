@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using Microsoft.Data.Sqlite;
+using Plinkset.Backend.RefData;
+using Plinkset.Backend.Rewards;
 using Plinkset.Backend.Storage;
 
 namespace Plinkset.Tools.Bench;
@@ -36,6 +38,18 @@ internal static class BackendBench
         {
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    /// <summary>Today's slot of the tug of war, whose user boards take anyone's scores.</summary>
+    private static (long Start, long End) TodaysBoard()
+    {
+        var content = new RewardContent(new DepotCatalog(Path.Combine(AppContext.BaseDirectory, "content")));
+        var schedule = RewardContent.Text(content.Find("TeamLeaderboardEvents_4_11", "tvt_tug"), "eventSchedule");
+        var now = DateTimeOffset.UtcNow.ToUnixTimeSeconds();
+        return
+            content.CurrentIteration(schedule, now) is { } start && content.SlotStartingAt(schedule, start) is { } slot
+            ? slot
+            : throw new InvalidOperationException("The content runs no tug of war today.");
     }
 
     private static string Load() =>
@@ -76,16 +90,17 @@ internal static class BackendBench
             );
             var others = players.Select(player => player.UserId).Take(10).ToArray();
 
-            // A day's board, so that no hour turns over mid-run; the backend's own players fill it as they play.
-            var start = DateTimeOffset.UtcNow.ToUnixTimeSeconds() / 86_400 * 86_400;
+            // A day's board of the content, so that no hour turns over mid-run; the backend's own players fill it as
+            // they play.
+            var (start, end) = TodaysBoard();
             var board = new
             {
-                name = $"bench_day|user|{start}",
+                name = $"tvt_tug|Red Dragons|{start}",
                 startTime = start,
-                endTime = start + 86_400,
-                expiresAt = start + 2 * 86_400,
+                endTime = end,
+                expiresAt = end + 86_400,
                 typeId = "TIME",
-                source = "collection_user",
+                source = "leaderboard_event_user",
             };
             var score = 0L;
 

@@ -33,32 +33,34 @@ internal sealed class BenchVerb : IVerb
             throw new UsageException($"there is no benchmark {unknown}");
 
         var targets = new Targets();
-        if (subjects.Contains("backend"))
-            BackendBench.Measure(targets);
-        if (subjects.Intersect(["lobby", "idle", "round", "store", "chat", "leaderboard", "memory"]).Any())
+        // A figure that cannot be taken is a miss with its reason, and the others are still taken.
+        void Take(string subject, Action measure)
         {
-            using var window = new GameWindow(BareWindow.Title, triesOpenGl: !usesRaster);
-            using var game = new GameBench(window, targets);
-            if (subjects.Contains("memory"))
-                game.MeasureMemory(rounds);
-            if (subjects.Contains("lobby"))
-                game.MeasureLobby(frames);
-            if (subjects.Contains("idle"))
-                game.MeasureIdle();
-            if (subjects.Contains("round"))
-                game.MeasureRound(frames);
-            if (subjects.Contains("store"))
-                game.MeasureStore(frames);
-            if (subjects.Contains("chat"))
-                game.MeasureChat(frames);
-            if (subjects.Contains("leaderboard"))
-                game.MeasureLeaderboard(frames);
+            if (subjects.Contains(subject))
+                targets.Take(subject, measure);
         }
+
+        Take("backend", () => BackendBench.Measure(targets));
+        string[] inGame = ["memory", "lobby", "idle", "round", "store", "chat", "leaderboard"];
+        if (subjects.Intersect(inGame).Any())
+            targets.Take(
+                string.Join(", ", subjects.Intersect(inGame)),
+                () =>
+                {
+                    using var window = new GameWindow(BareWindow.Title, triesOpenGl: !usesRaster);
+                    using var game = new GameBench(window, targets);
+                    Take("memory", () => game.MeasureMemory(rounds));
+                    Take("lobby", () => game.MeasureLobby(frames));
+                    Take("idle", game.MeasureIdle);
+                    Take("round", () => game.MeasureRound(frames));
+                    Take("store", () => game.MeasureStore(frames));
+                    Take("chat", () => game.MeasureChat(frames));
+                    Take("leaderboard", () => game.MeasureLeaderboard(frames));
+                }
+            );
         // Finding the Play button boots a game in this process, whose leftovers would count in the memory figure.
-        if (subjects.Contains("start"))
-            StartBench.Measure(targets);
-        if (subjects.Contains("engine"))
-            MeasureEngine(targets, frames, usesRaster);
+        Take("start", () => StartBench.Measure(targets));
+        Take("engine", () => MeasureEngine(targets, frames, usesRaster));
         return targets.Report();
     }
 

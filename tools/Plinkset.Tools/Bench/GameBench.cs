@@ -154,7 +154,7 @@ internal sealed class GameBench : IDisposable
     {
         m_game.OpenLobby();
         var root = m_game.Root;
-        var definition = LeaderboardShots.HourBoard(m_game, "bench_race");
+        var definition = LeaderboardShots.WeekBoard(m_game);
         FillBoard(definition);
 
         Dictionary<string, List<Leaderboard>>? boards = null;

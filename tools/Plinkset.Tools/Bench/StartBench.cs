@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Globalization;
+using Plinkset.Desktop.Windowing;
 using Plinkset.Game.Lobby.Screens.StartUp;
 
 namespace Plinkset.Tools.Bench;
@@ -17,11 +19,13 @@ internal static class StartBench
         var folder = Directory.CreateTempSubdirectory("plinkset-");
         try
         {
-            var play = FindPlayButton();
+            var play = new PlayButton();
+            // Found before the starts, which then pay nothing for it unless their window has another shape.
+            play.In(GameWindow.PreferredSize);
             var first = Start(folder.FullName, play);
             var later = Enumerable.Range(0, Starts).Select(_ => Start(folder.FullName, play)).Order().ToList();
             Console.WriteLine(
-                $"launch to lobby, the Play tap aside: {first:0.00} s at first, then {string.Join(", ", later.Select(time => $"{time:0.00}"))} s"
+                $"launch to lobby, the Play tap aside, in a {play.Window.X:0}x{play.Window.Y:0} window: {first:0.00} s at first, then {string.Join(", ", later.Select(time => $"{time:0.00}"))} s"
             );
             // The floor of a start is the waits themselves; what the game adds to them is what counts.
             targets.AtMost(
@@ -38,19 +42,61 @@ internal static class StartBench
         }
     }
 
-    private static Vector2 FindPlayButton()
+    /// <summary>
+    /// Where Play is in the window that the program opens, whose size follows the display. The program keeps the
+    /// shape of its preferred size, so Play is found once at that size and scaled; a window of another shape is
+    /// searched anew, which the start that meets it then counts in its splash screen.
+    /// </summary>
+    private sealed class PlayButton
     {
-        using var game = new GameDriver(new DriverOptions { ScreenSize = new Vector2(1280, 720) });
-        game.Launch();
-        game.WaitForScene(SplashSceneController.sceneName);
-        game.WaitUntil(() => game.CanTap("Play"));
-        game.Wait(2);
-        return Screen.ToPixel(VisibleText.On(game.Host).Single(text => text.Text == "Play").Area.Center);
+        private readonly Dictionary<Vector2, Vector2> m_found = [];
+
+        /// <summary>The window of the last start.</summary>
+        public Vector2 Window { get; private set; }
+
+        public Vector2 In(Vector2 window)
+        {
+            Window = window;
+            var preferred = GameWindow.PreferredSize;
+            var shape = window.X / window.Y / (preferred.X / preferred.Y);
+            var searched = Math.Abs(shape - 1) < 0.01f ? preferred : window;
+            if (!m_found.TryGetValue(searched, out var play))
+                m_found[searched] = play = Find(searched);
+            return play * (window / searched);
+        }
+
+        private static Vector2 Find(Vector2 size)
+        {
+            using var game = new GameDriver(new DriverOptions { ScreenSize = size });
+            game.Launch();
+            game.WaitForScene(SplashSceneController.sceneName);
+            game.WaitUntil(() => game.CanTap("Play"));
+            game.Wait(2);
+            return Screen.ToPixel(VisibleText.On(game.Host).Single(text => text.Text == "Play").Area.Center);
+        }
+    }
+
+    /// <summary>The size of the program's window, in the pixels that the mouse moves in.</summary>
+    private static Vector2 WindowSize()
+    {
+        var query = new ProcessStartInfo("xdotool", "search --onlyvisible --name ^Plinkset$ getwindowgeometry --shell")
+        {
+            RedirectStandardOutput = true,
+        };
+        using var run = Process.Start(query)!;
+        var lines = run.StandardOutput.ReadToEnd().Split('\n');
+        run.WaitForExit();
+        float Value(string name) =>
+            lines.FirstOrDefault(line => line.StartsWith(name + "=", StringComparison.Ordinal)) is { } line
+            && float.TryParse(line[(name.Length + 1)..], CultureInfo.InvariantCulture, out var value)
+                ? value
+                : throw new DriverException("The program's window could not be found to measure.");
+        return new(Value("WIDTH"), Value("HEIGHT"));
     }
 
     /// <returns>Seconds from launch to the lobby, less those from the splash screen to the loading screen, in which the
     /// player looks for Play and taps it.</returns>
-    private static double Start(string folder, Vector2 play)
+    private static double Start(string folder, PlayButton play)
     {
         var log = Path.Combine(folder, "plinkset.log");
         File.Delete(log);
@@ -63,11 +109,16 @@ internal static class StartBench
         try
         {
             var splash = AwaitScene(SplashSceneController.sceneName);
+            var window = WindowSize();
+            var tap = play.In(window);
             mouse = Process.Start(
                 "xdotool",
-                $"search --onlyvisible --name ^Plinkset$ mousemove --window %1 {play.X:0} {play.Y:0} click --repeat 1000 --delay 30 1"
+                $"search --onlyvisible --name ^Plinkset$ mousemove --window %1 {tap.X:0} {tap.Y:0} click --repeat 1000 --delay 30 1"
             );
-            var tapped = AwaitScene(LoadingSceneController.sceneName);
+            var tapped = AwaitScene(
+                LoadingSceneController.sceneName,
+                $" after a tap at {tap.X:0},{tap.Y:0} in a {window.X:0}x{window.Y:0} window"
+            );
             var lobby = AwaitScene("LobbyView");
             return lobby - (tapped - splash);
         }
@@ -79,12 +130,12 @@ internal static class StartBench
             program.WaitForExit();
         }
 
-        double AwaitScene(string name)
+        double AwaitScene(string name, string after = "")
         {
             while (!File.Exists(log) || !File.ReadAllText(log).Contains($"Scene {name} is up"))
             {
                 if (clock.Elapsed > s_patience || program.HasExited)
-                    throw new DriverException($"The program never reached {name}.");
+                    throw new DriverException($"The program never reached {name}{after}.");
                 Thread.Sleep(10);
             }
             return clock.Elapsed.TotalSeconds;

@@ -20,6 +20,25 @@ internal sealed class Targets
     public void AtLeast(string what, double figure, double limit, string unit, double? floor = null) =>
         Add(new Row(what, figure, floor, null, $"at least {Number(limit)}{unit}", figure >= limit, unit));
 
+    /// <summary>A figure that could not be taken, reported as missed with the reason.</summary>
+    public void Miss(string what, string reason) =>
+        Add(
+            new Row(what, double.NaN, null, null, "to be taken", false, "") { Reason = reason.ReplaceLineEndings(" ") }
+        );
+
+    /// <summary>Takes the figures of <paramref name="measure"/>; one that fails is a miss, and the others go on.</summary>
+    public void Take(string what, Action measure)
+    {
+        try
+        {
+            measure();
+        }
+        catch (Exception e)
+        {
+            Miss(what, $"{e.GetType().Name}: {e.Message}");
+        }
+    }
+
     /// <summary>The one-minute load average, beside the number of cores.</summary>
     public static string Load() => $"{File.ReadAllText("/proc/loadavg").Split(' ')[0]}/{Environment.ProcessorCount}";
 
@@ -30,7 +49,7 @@ internal sealed class Targets
         Console.WriteLine("|---|---|---|---|---|---|---|");
         foreach (var row in m_rows)
             Console.WriteLine(
-                $"| {row.What} | {Number(row.Figure)}{row.Unit} | "
+                $"| {row.What} | {Measured(row)} | "
                     + $"{(row.Floor is { } floor ? Number(floor) + row.Unit : "")} | "
                     + $"{(row.Ratio is { } ratio ? $"{ratio:0.00}x" : "")} | {row.Limit} | {row.Load} | "
                     + $"{(row.Reached ? "ok" : "MISS")} |"
@@ -44,11 +63,14 @@ internal sealed class Targets
     {
         m_rows.Add(row);
         Console.WriteLine(
-            $"  {(row.Reached ? "ok  " : "MISS")} {row.What}: {Number(row.Figure)}{row.Unit}"
+            $"  {(row.Reached ? "ok  " : "MISS")} {row.What}: {Measured(row)}"
                 + (row.Ratio is { } ratio ? $", {ratio:0.00}x the floor of {Number(row.Floor!.Value)}{row.Unit}" : "")
                 + $" ({row.Limit}; load {row.Load})"
         );
     }
+
+    private static string Measured(Row row) =>
+        row.Reason is { } reason ? $"not taken ({reason})" : Number(row.Figure) + row.Unit;
 
     private static string Number(double value) =>
         value.ToString(Math.Abs(value) >= 100 ? "#,0" : "0.##", CultureInfo.InvariantCulture);
@@ -64,5 +86,7 @@ internal sealed class Targets
     )
     {
         public string Load { get; } = Targets.Load();
+
+        public string? Reason { get; init; }
     }
 }

@@ -13,6 +13,9 @@ public sealed class PXRoundEndData : CVRoundEndData
             m_resultType = ResultType.Win;
 
         AddCourse(round);
+        // Only while a battle runs, so that a round without one says nothing of its points.
+        if (round.monumentPointsCredited is { } points)
+            AddData(("monument_points_credited", points));
         AddBingos(round);
         AddOtherWinnings(round);
         AddData(

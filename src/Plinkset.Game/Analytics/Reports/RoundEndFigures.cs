@@ -44,6 +44,9 @@ public sealed class RoundEndFigures
     public int totalCherriesCredited { get; init; }
     public int totalCoinsCredited { get; init; }
 
+    /// <summary>What the round granted of the battle's points; none while no battle runs.</summary>
+    public int? monumentPointsCredited { get; init; }
+
     public int payout_from_singleBingo { get; init; }
     public int payout_from_doubleBingo { get; init; }
     public int payout_from_tripleBingo { get; init; }

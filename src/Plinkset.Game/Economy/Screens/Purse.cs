@@ -1,3 +1,5 @@
+using Plinkset.Game.Store.Screens;
+
 namespace Plinkset.Game.Economy.Screens;
 
 /// <summary>A counter of one currency that winnings fly into.</summary>

@@ -1,3 +1,5 @@
+using Plinkset.Game.Events.Blast.Screens;
+
 namespace Plinkset.Game.Events.Blast;
 
 public sealed class BlastEventsModule : GameEventModule<BlastEvents>

@@ -1,3 +1,5 @@
+using Plinkset.Game.Events.Gardening.Screens;
+
 namespace Plinkset.Game.Events.Gardening;
 
 public sealed class GardeningEventsModule : GameEventModule<GardeningEvents>

@@ -1,3 +1,5 @@
+using Plinkset.Game.Events.Goals.Screens;
+
 namespace Plinkset.Game.Events.Goals;
 
 public sealed class GoalEventsModule : EventModule<GoalEvents>

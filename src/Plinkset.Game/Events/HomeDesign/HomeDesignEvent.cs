@@ -1,3 +1,5 @@
+using Plinkset.Game.Lobby.Screens.Banners;
+
 namespace Plinkset.Game.Events.HomeDesign;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Plinkset.Game.Events.HomeDesign.Screens;
+
 namespace Plinkset.Game.Events.HomeDesign;
 
 public sealed class HomeDesignEventsModule : GameEventModule<HomeDesignEvents>

@@ -1,3 +1,5 @@
+using Plinkset.Game.Events.Labyrinth.Screens;
+
 namespace Plinkset.Game.Events.Labyrinth;
 
 public sealed class LabyrinthEventsModule : GameEventModule<LabyrinthEvents>, IRoundResults

@@ -1,3 +1,4 @@
+using Plinkset.Game.Events.LockboxLetters.Screens;
 using Plinkset.Game.Lobby.Screens.DynamicViews;
 
 namespace Plinkset.Game.Events.LockboxLetters;

@@ -1,3 +1,5 @@
+using Plinkset.Game.Lobby.Screens.Popups;
+
 namespace Plinkset.Game.Events.Messages;
 
 public sealed class PopupsModule : GameEventModule<Popups>

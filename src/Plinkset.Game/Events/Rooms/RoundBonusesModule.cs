@@ -1,3 +1,5 @@
+using Plinkset.Game.Events.Rooms.Screens;
+
 namespace Plinkset.Game.Events.Rooms;
 
 public sealed class RoundBonusesModule : GameEventModule<RoundBonuses>

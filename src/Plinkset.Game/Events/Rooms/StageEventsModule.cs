@@ -1,3 +1,5 @@
+using Plinkset.Game.Lobby.Screens.Rooms;
+
 namespace Plinkset.Game.Events.Rooms;
 
 public sealed class StageEventsModule : GameEventModule<StageEvents>

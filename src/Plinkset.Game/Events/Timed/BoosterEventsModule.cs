@@ -1,3 +1,5 @@
+using Plinkset.Game.Lobby.Screens.Popups;
+
 namespace Plinkset.Game.Events.Timed;
 
 public sealed class BoosterEventsModule : EventModule<BoosterEvents>

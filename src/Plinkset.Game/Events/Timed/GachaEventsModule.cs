@@ -1,3 +1,5 @@
+using Plinkset.Game.Minigames.Gacha.Screens;
+
 namespace Plinkset.Game.Events.Timed;
 
 public sealed class GachaEventsModule : EventModule<GachaEvents>

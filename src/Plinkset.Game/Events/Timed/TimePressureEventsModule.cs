@@ -1,3 +1,5 @@
+using Plinkset.Game.Events.Timed.Screens;
+
 namespace Plinkset.Game.Events.Timed;
 
 public sealed class TimePressureEventsModule : EventModule<TimePressureEvents>, IRoundResults

@@ -1,3 +1,5 @@
+using Plinkset.Game.Progression.Vip.Screens;
+
 namespace Plinkset.Game.Events.Timed;
 
 public sealed class VIPTierBoostEventsModule : EventModule<VIPTierBoostEvents>

@@ -1,3 +1,5 @@
+using Plinkset.Game.Minigames.Shell.Screens;
+
 namespace Plinkset.Game.Flow.Steps;
 
 /// <summary>After a round, sometimes opens a minigame priced from that round's bet.</summary>

@@ -1,3 +1,4 @@
+using Plinkset.Game.Flow.Screens.PostRoundAd;
 using static Plinkset.Game.Platform.Ads.AdsController;
 
 namespace Plinkset.Game.Flow.Steps;

@@ -1,3 +1,5 @@
+using Plinkset.Game.Minigames.Games.Screens.Risk;
+
 namespace Plinkset.Game.Flow.Steps;
 
 /// <summary>After a round that paid well enough, offers double or nothing on its cherries.</summary>

@@ -1,4 +1,5 @@
 using Plinkset.Game.Lobby.Screens.DynamicViews;
+using Plinkset.Game.Lobby.Screens.Rooms;
 
 namespace Plinkset.Game.Lobby.Navigation;
 

@@ -1,3 +1,5 @@
+using Plinkset.Game.Lobby.Screens.News;
+
 namespace Plinkset.Game.Lobby.Screens;
 
 public static class AnnouncementOpener

@@ -1,4 +1,5 @@
 using Plinkset.Game.Lobby.Screens.Account;
+using Plinkset.Game.Lobby.Screens.Popups;
 using Plinkset.Game.Lobby.Screens.Video;
 
 namespace Plinkset.Game.Lobby.Screens;

@@ -1,4 +1,8 @@
+using Plinkset.Game.Economy.Spinner.Screens;
+using Plinkset.Game.Minigames.Shell.Screens;
+using Plinkset.Game.Progression.Vip.Screens;
 using Plinkset.Game.Social.Clubs.Screens;
+using Plinkset.Game.Store.Sales.Screens;
 
 namespace Plinkset.Game.Lobby.Screens;
 

@@ -1,5 +1,9 @@
+using Plinkset.Game.Events.Calendars.Screens;
 using Plinkset.Game.Lobby.Screens.Account;
+using Plinkset.Game.Lobby.Screens.Popups;
+using Plinkset.Game.Progression.Screens;
 using Plinkset.Game.Social.Leagues.Screens;
+using Plinkset.Game.Store.Screens;
 
 namespace Plinkset.Game.Lobby.Screens;
 

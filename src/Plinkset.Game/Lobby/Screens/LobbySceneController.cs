@@ -1,3 +1,5 @@
+using Plinkset.Game.Lobby.Screens.Popups;
+
 namespace Plinkset.Game.Lobby.Screens;
 
 /// <summary>The scene that the player returns to between rounds.</summary>
@@ -20,6 +22,7 @@ public sealed partial class LobbySceneController : StackableViewController
         Game.m_tutorialController.StartTutorial(TutorialController.TutorialStart.Lobby, Game.GetUserLevel());
         Controller.SetCurrentLobbyScene(LobbyController.defaultSceneName);
         Controller.lobbySceneController = this;
+        Game.m_eventsNavigationController.HubScrollOffset = null;
         Game.userController.SetScene(gameSceneID = GameSceneState.LobbyView);
         checkForUpdatesInTransitionIn = showSuggestedUpdatePopupOnLoad = true;
         m_lobbyView.Setup(Game, this);

@@ -1,3 +1,5 @@
+using Plinkset.Game.Lobby.Screens.Banners;
+using Plinkset.Game.Lobby.Screens.Hud;
 using Plinkset.Game.Lobby.Screens.Options;
 
 namespace Plinkset.Game.Lobby.Screens;

@@ -1,3 +1,6 @@
+using Plinkset.Game.Lobby.Screens.Rooms;
+using Plinkset.Game.Store.Screens;
+
 namespace Plinkset.Game.Lobby.Screens;
 
 public sealed partial class LobbyView

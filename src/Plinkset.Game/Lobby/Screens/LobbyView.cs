@@ -1,3 +1,10 @@
+using Plinkset.Game.Economy.Daily.Screens;
+using Plinkset.Game.Lobby.Screens.Hub;
+using Plinkset.Game.Lobby.Screens.Menu;
+using Plinkset.Game.Lobby.Screens.Popups;
+using Plinkset.Game.Lobby.Screens.Rooms;
+using Plinkset.Game.Store.Screens;
+
 namespace Plinkset.Game.Lobby.Screens;
 
 /// <summary>The lobby's screen: the rooms of the current lobby, and the bars round them.</summary>

@@ -1,3 +1,5 @@
+using Plinkset.Game.Progression.Vip.Screens;
+
 namespace Plinkset.Game.Lobby.Screens;
 
 /// <summary>The lobby's experience bar, with the player's dauber and VIP tier beside it.</summary>

@@ -1,3 +1,5 @@
+using Plinkset.Game.Lobby.Screens.StartUp;
+
 namespace Plinkset.Game.Lobby.Stack;
 
 /// <summary>A first scene that signs in and loads the content by itself, and then opens another.</summary>

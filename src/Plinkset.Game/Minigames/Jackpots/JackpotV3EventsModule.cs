@@ -1,3 +1,5 @@
+using Plinkset.Game.Lobby.Screens.Popups;
+
 namespace Plinkset.Game.Minigames.Jackpots;
 
 public sealed class JackpotV3EventsModule : GameEventModule<JackpotV3Events>

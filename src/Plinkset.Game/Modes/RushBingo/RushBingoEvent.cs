@@ -1,3 +1,5 @@
+using Plinkset.Game.Lobby.Screens.Banners;
+
 namespace Plinkset.Game.Modes.RushBingo;
 
 /// <summary>A scheduled spell of Rush Bingo: four small cards, cherries as stakes, extra balls for sale.</summary>

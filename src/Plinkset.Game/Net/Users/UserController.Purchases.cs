@@ -86,7 +86,10 @@ public sealed partial class UserController
                 game.m_loyaltyCards.TrackLoyaltyPurchase(payload.items, price);
             if (!string.IsNullOrEmpty(transactionID) && game.m_userProfiler.m_bInitialized)
                 game.m_userProfiler.RecordIAP(payload.reference, CurrencyIn(payload), price);
-            if (payload.type == TovanPurchasePayload.WithCoupon)
+            // A purchase recorded before payloads named their coupon uses up the one that is active.
+            if (payload is { type: TovanPurchasePayload.WithCoupon, coupon: { } used })
+                game.m_coupons.ConsumeCoupon(used.reference, used.expiry);
+            else if (payload.type == TovanPurchasePayload.WithCoupon)
                 game.m_coupons.ConsumeActiveCoupon();
             Inventory.SendInventory(sent =>
             {

@@ -1,4 +1,12 @@
+using Plinkset.Game.Events.Calendars.Screens;
+using Plinkset.Game.Events.Climbs.Screens;
+using Plinkset.Game.Events.Goals.Screens;
+using Plinkset.Game.Events.Rooms.Screens;
 using Plinkset.Game.Lobby.Screens.Options;
+using Plinkset.Game.Lobby.Screens.Popups;
+using Plinkset.Game.Minigames.Gacha.Screens;
+using Plinkset.Game.Minigames.Shell.Screens;
+using Plinkset.Game.Progression.Pets.Screens;
 using Plinkset.Game.Social.Clubs.Screens;
 using Plinkset.Game.Social.Inbox.Screens;
 

@@ -95,6 +95,9 @@ public sealed partial class PXGameSummaryData
             debitCurrencyType = Room.m_betPerCardCurrency,
             totalCherriesCredited = rewardCounts.GetValueOrDefault(Tokens),
             totalCoinsCredited = rewardCounts.GetValueOrDefault(Cash),
+            monumentPointsCredited = m_game.m_battles.GetActiveBattle() is null
+                ? null
+                : rewardCounts.GetValueOrDefault(Battle.MonumentPointCurrency),
         };
 
         int Won(EPXRewardType kind, string? item = null) => Sum(flat.GetValueOrDefault(kind), item);

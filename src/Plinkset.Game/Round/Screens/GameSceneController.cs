@@ -1,3 +1,5 @@
+using Plinkset.Game.Round.Screens.Layouts;
+
 namespace Plinkset.Game.Round.Screens;
 
 /// <summary>The scene of a round. It runs a <see cref="RoundSession"/> and gives it a screen, music and a way out.</summary>

@@ -1,3 +1,9 @@
+using Plinkset.Game.Economy.Screens;
+using Plinkset.Game.Round.Screens.Bar;
+using Plinkset.Game.Round.Screens.Effects;
+using Plinkset.Game.Round.Screens.Layouts;
+using Plinkset.Game.Round.Screens.Panels;
+
 namespace Plinkset.Game.Round.Screens;
 
 public partial class GameViewController

@@ -1,3 +1,7 @@
+using Plinkset.Game.Economy.Screens;
+using Plinkset.Game.Round.Screens.Cards;
+using Plinkset.Game.Round.Screens.Menu;
+
 namespace Plinkset.Game.Round.Screens;
 
 /// <summary>The round screen: passes what the round reports on to its parts, and the player's taps back.</summary>

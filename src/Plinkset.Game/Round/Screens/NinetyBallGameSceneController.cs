@@ -1,3 +1,5 @@
+using Plinkset.Game.Round.Screens.Layouts;
+
 namespace Plinkset.Game.Round.Screens;
 
 public sealed partial class NinetyBallGameSceneController : GameSceneController

@@ -189,7 +189,9 @@ public sealed partial class ClubGatheringEvent : GameEvent
             );
             finalizedRewards.AddRange(granted);
         }
-        item.SetPointsAtLastRedeem(currentPoints);
+        // A stale or late read may show a lower score; the mark never falls, so no tier pays twice.
+        if (currentPoints > item.GetPointsAtLastRedeem())
+            item.SetPointsAtLastRedeem(currentPoints);
     }
 
     public void CheckAndShowToaster()

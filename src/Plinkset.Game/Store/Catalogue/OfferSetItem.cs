@@ -118,7 +118,8 @@ public sealed class OfferSetItem
     /// <summary>What a purchase grants: every reward at the purchase scale, the main one grown by an active coupon.</summary>
     public TovanPurchasePayload GetCustomPayload()
     {
-        var (type, efficiency) = ActiveCouponEfficiency() is { } coupon ? (2, coupon) : (0, 0f);
+        var coupon = ActiveCoupon();
+        var (type, efficiency) = coupon is null ? (0, 0f) : (TovanPurchasePayload.WithCoupon, coupon.Efficiency);
         var items = new Dictionary<string, int>();
         foreach (var reward in GetRewards())
         {
@@ -127,7 +128,7 @@ public sealed class OfferSetItem
                 quantity += (int)Math.Round((double)(efficiency * quantity));
             items[reward.m_itemName] = items.GetValueOrDefault(reward.m_itemName) + quantity;
         }
-        return new(items, reference, type);
+        return new(items, reference, type, coupon is null ? null : new(coupon.Reference, coupon.ExpiryTime));
     }
 
     public int CheckExpiryTime() =>
@@ -153,10 +154,8 @@ public sealed class OfferSetItem
             ResetExpiryTime();
     }
 
-    private float? ActiveCouponEfficiency() =>
-        m_parentOffer.AllowCoupons() && (m_game as Plinkset)?.m_coupons.GetActiveCoupon(false) is { } coupon
-            ? coupon.Efficiency
-            : null;
+    private Coupon? ActiveCoupon() =>
+        m_parentOffer.AllowCoupons() ? (m_game as Plinkset)?.m_coupons.GetActiveCoupon(false) : null;
 
     private bool CanAward(string itemName) => m_game.CanAwardItem(itemName, CanAwardItemFilter.ExcludeAll);
 

@@ -13,6 +13,9 @@ public sealed class StoreOfferSet
     private readonly List<CurrencyCost> m_allPricePoints = [];
     private readonly List<SegmentedCost> m_segmentedExclusions = [];
 
+    // The entry first marked most popular in this session, so that the badge stays put between visits to the store.
+    private CurrencyCost? m_mostPopular;
+
     public StoreOfferSet(RDStoreOfferSet offerSet, CasualGame game)
     {
         m_offerSet = offerSet;
@@ -112,6 +115,16 @@ public sealed class StoreOfferSet
         var costs = GetAvailableCosts();
         if (costs.Count == 0)
             return NothingOffered;
+        if (m_mostPopular is { } kept && costs.Contains(kept))
+            return kept;
+        var chosen = ChooseMostPopular(costs);
+        if (costs.Contains(chosen))
+            m_mostPopular = chosen;
+        return chosen;
+    }
+
+    private CurrencyCost ChooseMostPopular(List<CurrencyCost> costs)
+    {
         var profiler = m_game.m_userProfiler;
         float target = m_offerSet.spendTargetType switch
         {

@@ -1,3 +1,5 @@
+using Plinkset.Game.Store.Gamified.Screens;
+
 namespace Plinkset.Game.Store.Gamified;
 
 public sealed class GamifiedSalesModule : GameEventModule<GamifiedSales>, IRewardConverter

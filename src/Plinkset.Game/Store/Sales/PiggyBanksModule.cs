@@ -1,3 +1,5 @@
+using Plinkset.Game.Store.Sales.Screens;
+
 namespace Plinkset.Game.Store.Sales;
 
 public sealed class PiggyBanksModule : GameEventModule<PiggyBanks>, IRoundResults

@@ -1,3 +1,5 @@
+using Plinkset.Game.Lobby.Screens.Popups;
+using Plinkset.Game.Store.Offers.Screens;
 using static Plinkset.Game.UI.Widgets.PXButtonColor;
 
 namespace Plinkset.Game.Store.Screens;

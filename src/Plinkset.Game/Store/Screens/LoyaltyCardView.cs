@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Store.Screens;
 
 /// <summary>The store's loyalty card: a slot for each stamp it needs, stamped one by one, and what a full card pays.</summary>

@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Store.Screens;
 
 /// <summary>The wallet: the player's cherries and coins, and the way into the store.</summary>
@@ -119,7 +121,6 @@ public sealed partial class StoreIconView : CasualViewItem
         }
         if (Game.m_features.GetValue(StoreClosedFeature))
         {
-            // Nothing else ends the store tutorial, whose hand would otherwise point here on every visit.
             Game.lobbyController.lobbySceneController?.OnStoreClicked();
             m_store.ShowStore();
         }

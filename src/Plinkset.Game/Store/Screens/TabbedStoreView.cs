@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Store.Screens;
 
 /// <summary>What every store window shares: tabs, and the granting of purchases paid for but never received.</summary>
@@ -21,6 +23,8 @@ public abstract class TabbedStoreView : WindowController
     protected override void OnShowComplete()
     {
         base.OnShowComplete();
+        // However the player came, through the wallet's plus or an offer, the store tutorial has done its work.
+        Plinkset.Get().lobbyController.lobbySceneController?.OnStoreClicked();
         CheckForUnclaimedPurchases();
     }
 

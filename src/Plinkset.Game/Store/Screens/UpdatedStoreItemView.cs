@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Store.Screens;
 
 /// <summary>One pack of the updated store: what it gives on the front, every bonus on the back, and its price.</summary>

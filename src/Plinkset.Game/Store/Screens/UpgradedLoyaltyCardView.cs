@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Store.Screens;
 
 /// <summary>The upgraded store's loyalty card: a strip that unfolds, whose stamps appear a moment after it opens.</summary>

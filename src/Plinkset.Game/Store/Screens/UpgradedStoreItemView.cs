@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Store.Screens;
 
 /// <summary>A pack of the upgraded store: its picture, what it gives, its bonuses in a list, and its price.</summary>

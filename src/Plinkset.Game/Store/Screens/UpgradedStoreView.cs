@@ -1,3 +1,4 @@
+using Plinkset.Game.Progression.Vip.Screens;
 using static Plinkset.Game.RefData.Records.Store.RDCasualStore;
 
 namespace Plinkset.Game.Store.Screens;

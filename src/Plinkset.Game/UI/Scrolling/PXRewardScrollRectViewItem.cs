@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.UI.Scrolling;
 
 public sealed class PXRewardScrollRectViewItem : PXAnimatedViewItem

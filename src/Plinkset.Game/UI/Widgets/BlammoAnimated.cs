@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.UI.Widgets;
 
 /// <summary>A reward that bursts out in rays, stays a moment and leaves.</summary>

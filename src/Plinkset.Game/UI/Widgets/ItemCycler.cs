@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.UI.Widgets;
 
 /// <summary>Shows several rewards in turn, flipping from one to the next.</summary>

@@ -19,6 +19,18 @@ public class PXText : Behaviour
     /// <summary>A key (it starts with "PX#") is translated; anything else shows as it is.</summary>
     public void SetText(string? text) => SetText(text, LM.IsKey(text));
 
+    /// <summary>
+    /// What a player wrote, such as a name or a club's motto: drawn as it was written, never read as markup or as a
+    /// text key.
+    /// </summary>
+    public void SetTyped(string? text)
+    {
+        var label = GetTextComponent();
+        if (label.Style.IsRich)
+            label.Style = label.Style with { IsRich = false };
+        SetText(text, false);
+    }
+
     /// <summary>An empty tag that is to be translated leaves the text as it was.</summary>
     public void SetText(string? newLocalizationTag, bool bNeedsLocalization, bool bounceTextOnUpdate = false)
     {

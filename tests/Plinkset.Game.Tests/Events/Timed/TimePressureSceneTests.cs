@@ -41,6 +41,10 @@ public sealed class TimePressureSceneTests : IDisposable
 
         m_game.OpenTimed();
         m_game.WaitUntil(() => Shown("Claim"), 30);
+        // A full tier stays full under its Claim, and its prize shows both its things, neither flipping to the other.
+        var view = m_game.Find<TimePressureEventViewBase>()!;
+        Assert.Equal(1, view.Node.Find<Meter>()!.Fraction);
+        Assert.Equal(2, view.Node.FindAll<ItemCycler>().Count());
         m_game.TapNamed("Claim");
         m_game.WaitFor<RewardScreenView>();
         Assert.Equal(cash + 1000, m_game.Holds("cash"));

@@ -19,6 +19,7 @@ public sealed class GachaTests : IDisposable
         var view = m_game.WaitFor<GachaReworkView>();
         m_game.WaitForText("x6");
         m_game.WaitForText("90/100");
+        m_game.WaitForText("A pull takes 15 tickets.\nYou have 100.");
 
         var (cash, cherries) = (m_game.Holds(ItemConstants.Cash), m_game.Holds(ItemConstants.Tokens));
         m_game.TapNamed("Pull");
@@ -36,9 +37,40 @@ public sealed class GachaTests : IDisposable
         m_game.Tap("Collect");
         m_game.WaitUntil(() => m_game.Find<RewardScreenView>() is null);
         m_game.WaitForText("GET MORE TICKETS");
+        m_game.WaitForText("A pull takes 15 tickets.\nYou have 10.");
 
         m_game.TapNamed("Pets");
         m_game.WaitUntil(() => m_game.SceneName == PetCollectionSceneController.sceneName);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_capsule_window_opens_each_granted_capsule_in_turn_and_reports_when_it_has_gone(bool skip)
+    {
+        (GachaBox? Box, List<FinalizedReward> Rewards)? ended = null;
+        var (window, box, rewards) = GachaShots.OpenPopup(m_game, (box, rewards) => ended = (box, rewards));
+        window.Show();
+        m_game.WaitUntil(() => window.IsWaitingForTap);
+        Assert.Equal(0, window.m_ejectedCapsules);
+
+        m_game.TapNamed("GachaTap");
+        for (var capsule = 0; capsule < rewards.Count; capsule++)
+        {
+            m_game.WaitUntil(() => window.IsWaitingForTap);
+            Assert.Equal((rewards.Count, capsule), (window.m_ejectedCapsules, window.m_activeRewardCapsule));
+            Assert.True(m_game.Shows(rewards[capsule].originalQuantity.ToString("N0")));
+            if (skip)
+                break;
+            m_game.TapNamed("GachaTap");
+        }
+        if (skip)
+            m_game.Tap("Skip");
+
+        m_game.WaitUntil(() => ended is not null);
+        Assert.Same(box, ended!.Value.Box);
+        Assert.Same(rewards, ended.Value.Rewards);
+        Assert.Null(m_game.Find<GachaPopup>());
     }
 
     [Theory]

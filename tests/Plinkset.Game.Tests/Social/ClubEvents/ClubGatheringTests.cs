@@ -37,9 +37,13 @@ public sealed class ClubGatheringTests : IDisposable
         var current = m_game.Root.m_casualClubs.GetCurrentCasualClub()!;
         Assert.Equal($"{current.Name},{current.GetIconSpritePath()}", club.Self.EntityData);
 
-        // Nothing more is due until the club passes another tier.
-        gathering.RedeemRewards(club.Self.Score, out var again);
-        Assert.Empty(again);
+        // Nothing more is due until the club passes another tier, and a stale read of a lower score changes nothing.
+        foreach (var score in new[] { club.Self.Score, 0, club.Self.Score })
+        {
+            gathering.RedeemRewards(score, out var again);
+            Assert.Empty(again);
+            Assert.Equal(club.Self.Score, gathering.GetPointsAtLastRedeem());
+        }
     }
 
     [Fact]

@@ -60,6 +60,21 @@ public sealed class GamifiedSaleSceneTests : IDisposable
     }
 
     [Fact]
+    public void A_spin_that_steps_back_says_how_far_back_rather_than_a_count_below_nothing()
+    {
+        AlwaysProgress("board_game_sale_data", -1);
+        Boot();
+        m_game.OpenSale<BoardGameSaleView>();
+
+        m_game.TapNamed("BuyPack0");
+        m_game.AnswerStore("Get");
+        m_game.WaitUntil(() => m_game.Shows("Back"), 30);
+
+        var chip = m_game.Host.Scenes.Root.SelfAndDescendants().First(node => node.Name == "ProgressCount");
+        Assert.Equal("1", VisibleText.On(m_game.Host).Single(text => text.Label.Node.IsInside(chip)).Text);
+    }
+
+    [Fact]
     public void A_failed_store_purchase_says_so_and_stores_no_progress()
     {
         AlwaysProgress("board_game_sale_data", 2);
@@ -247,6 +262,9 @@ public sealed class GamifiedSaleSceneTests : IDisposable
     {
         m_game.TapNamed("AutoSpin");
         m_game.WaitUntil(() => m_game.Holds(Sale.GetFreeSpinCurrency()) < 10);
+        // The bubble steps aside while the spin plays, so that the board and its token show.
+        m_game.Wait(0.5f);
+        Assert.False(m_game.Shows("Here is a free spin to try."));
         if (m_game.TryWaitUntil(() => m_game.Find<RewardScreenView>() is not null, 30))
             m_game.Tap("Collect");
         m_game.WaitUntil(() => !m_game.Shows("Here is a free spin to try."));

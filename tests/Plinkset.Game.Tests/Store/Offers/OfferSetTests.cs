@@ -135,4 +135,36 @@ public sealed class OfferSetTests : IDisposable
         Assert.Contains((((int)LTOOpenMethod.Click).ToString(), "tokens"), opens);
         Assert.DoesNotContain(opens, open => open.Item1 == ((int)LTOOpenMethod.Store).ToString());
     }
+
+    [Theory]
+    [InlineData("/videos/how_to_play.webp", true)]
+    [InlineData("/videos/missing.webp", false)]
+    [InlineData("Sprites/Store/Offers/WelcomeBackground", true)]
+    public void A_background_given_as_an_address_arrives_before_its_window_shows(string path, bool arrives)
+    {
+        var address = path.StartsWith('/') ? m_game.Backend.Address + path : path;
+        m_game.EditRecords<RDDynamicOfferSet>(sets =>
+        {
+            var set = sets.Find(set => set.reference == "low_cherries_sale")!;
+            (set.backgroundType, set.backgroundPath) = (RDDynamicOfferSet.ImageSourceType.URL, address);
+        });
+        m_game.Restart();
+        m_game.OpenLobbyAtLevel(5);
+        var fetched = new List<string>();
+        m_game.Host.Web.Sending += call => fetched.Add(call.Url);
+
+        var shown = m_game.Root.DialogsShown;
+        m_game
+            .Root.m_offerSets.Get("low_cherries_sale")!
+            .ShowOffer(false, m_game.Root.GetTime() + 3600, "tso", null, LTOOpenMethod.SurfacePoint);
+        var shownAtOnce = m_game.Root.DialogsShown > shown;
+        m_game.WaitForText("Running Low?");
+
+        // A picture of the game's own needs no wait; one from an address is waited for, and fetched once if it came.
+        Assert.Equal(path.StartsWith('/'), !shownAtOnce);
+        Assert.Equal(path.StartsWith('/'), fetched.Contains(address));
+        Assert.True(!arrives || fetched.Count(url => url == address) <= 1);
+        var background = m_game.WaitFor<OfferView>().Background!;
+        Assert.Equal(arrives, background.Node.Active && background.Sprite is not null);
+    }
 }

@@ -10,15 +10,26 @@ public sealed class PurchaseRecordTests
         var payload = new TovanPurchasePayload(
             new Dictionary<string, int> { ["tokens"] = 1250, ["loyalty_stamps"] = 2 },
             "cherry_pack",
-            TovanPurchasePayload.WithCoupon
+            TovanPurchasePayload.WithCoupon,
+            new("store_coupon_25", 1_800_000_000)
         );
 
         var json = payload.ToJSON();
 
-        Assert.Equal("""{"items":{"tokens":1250,"loyalty_stamps":2},"reference":"cherry_pack","type":2}""", json);
+        Assert.Equal(
+            """{"items":{"tokens":1250,"loyalty_stamps":2},"reference":"cherry_pack","type":2,"coupon":{"reference":"store_coupon_25","expiry":1800000000}}""",
+            json
+        );
         var read = TovanPurchasePayload.Create(json)!;
         Assert.Equal(payload.items, read.items);
-        Assert.Equal(("cherry_pack", 2), (read.reference, read.type));
+        Assert.Equal(("cherry_pack", 2, payload.coupon), (read.reference, read.type, read.coupon));
+        // Without a coupon the form is the three keys alone, as purchases recorded before were written.
+        var plain = new TovanPurchasePayload(payload.items, "cherry_pack");
+        Assert.Equal(
+            """{"items":{"tokens":1250,"loyalty_stamps":2},"reference":"cherry_pack","type":0}""",
+            plain.ToJSON()
+        );
+        Assert.Null(TovanPurchasePayload.Create(plain.ToJSON())!.coupon);
     }
 
     [Theory]

@@ -42,7 +42,8 @@ public sealed class PiggyBankTests : IDisposable
         m_game.WaitForText("Transaction Cancelled");
 
         Assert.Equal(before, m_game.Cherries());
-        m_game.WaitUntil(() => m_game.CanTap("Break 2.99"));
+        // The price names its currency, as the store's do.
+        m_game.WaitUntil(() => m_game.CanTap("Break 2.99 XTS"));
     }
 
     [Fact]

@@ -10,19 +10,25 @@ public sealed class StoreIconTests : IDisposable
 
     public void Dispose() => m_game.Dispose();
 
-    [Fact]
-    public void The_store_tutorial_points_at_the_wallet_until_the_store_is_opened_and_then_never_again()
+    [Theory]
+    [InlineData("StoreButton")]
+    [InlineData("CherryPlus")]
+    [InlineData("CoinPlus")]
+    public void The_store_tutorial_points_at_the_wallet_until_the_store_is_opened_and_then_never_again(string way)
     {
         StoreShots.ReachStoreTutorial(m_game);
         m_game.WaitUntil(() => m_game.Find<TutorialPointerView>() is not null);
         var wallet = m_game.Find<StoreIconView>()!;
         Assert.Contains(m_game.Find<TutorialPointerView>()!, wallet.Node.FindAll<TutorialPointerView>());
 
-        m_game.TapNamed("StoreButton");
+        m_game.TapNamed(way);
         m_game.WaitFor<UpdatedStoreView>();
         m_game.Wait(1);
-        Assert.Null(m_game.Find<TutorialPointerView>());
         Assert.True(m_game.Root.m_tutorialController.IsTutorialComplete("store_intro"));
+        m_game.PressBack();
+        m_game.WaitForLobby();
+        m_game.Wait(1);
+        Assert.Null(m_game.Find<TutorialPointerView>());
     }
 
     [Theory]

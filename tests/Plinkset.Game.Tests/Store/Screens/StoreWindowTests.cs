@@ -38,19 +38,33 @@ public sealed class StoreWindowTests : IDisposable
     {
         m_game.OpenLobbyAtLevel(5);
         m_game.Root.m_coupons.GetQueueItem()!.AddToQueue("store_coupon_25", m_game.Root.GetTime() + 3600);
-        var store = OpenStore();
-        var pack = store
-            .ActivePanel.Items()
-            .First(item => item.StoreItem.CostTier == RDIAPProduct.CurrencyCost.usd_09_99);
-        var before = m_game.Cherries();
-
-        m_game.Tap(pack.PurchaseButton);
-        m_game.WaitForText(LocalStore.Title);
-        m_game.Tap("Get");
+        var before = PayForPackOfTen(OpenStore());
         m_game.WaitFor<RewardScreenView>();
 
         Assert.Equal(before + 1250, m_game.Cherries());
         Assert.Null(m_game.Root.m_coupons.GetActiveCoupon(false));
+    }
+
+    [Fact]
+    public void A_purchase_granted_at_the_next_store_opening_uses_up_its_own_coupon_and_leaves_a_newer_one()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        var queue = m_game.Root.m_coupons.GetQueueItem()!;
+        var now = m_game.Root.GetTime();
+        queue.AddToQueue("store_coupon_25", now + 600);
+        queue.AddToQueue("store_coupon_25", now + 7200);
+        var before = PayForPackOfTen(OpenStore(inLobby: true));
+        m_game.Kill();
+
+        // By the next opening the coupon that priced the purchase has run out, and the newer one is active.
+        m_game.Start();
+        m_game.OpenLobbyAtLevel(5);
+        m_game.Skip(TimeSpan.FromMinutes(15));
+        m_game.TapNamed("StoreButton");
+        m_game.WaitFor<RewardScreenView>();
+
+        Assert.Equal(before + 1250, m_game.Cherries());
+        Assert.Equal(now + 7200, m_game.Root.m_coupons.GetActiveCoupon(false)?.ExpiryTime);
     }
 
     [Fact]
@@ -265,6 +279,19 @@ public sealed class StoreWindowTests : IDisposable
         Assert.Empty(ScreenAudit.Problems(game.Host));
         var notice = game.NodesShowing(LocalStore.Title).Single().WorldRect;
         Assert.True(game.Find<LoyaltyCardView>()!.Node.WorldRect.Right <= notice.Left, "the notice lies on the card");
+    }
+
+    /// <returns>The cherries held before.</returns>
+    private int PayForPackOfTen(UpdatedStoreView store)
+    {
+        var pack = store
+            .ActivePanel.Items()
+            .First(item => item.StoreItem.CostTier == RDIAPProduct.CurrencyCost.usd_09_99);
+        var before = m_game.Cherries();
+        m_game.Tap(pack.PurchaseButton);
+        m_game.WaitForText(LocalStore.Title);
+        m_game.Tap("Get");
+        return before;
     }
 
     private UpdatedStoreView OpenStore(bool inLobby = false)

@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Economy.Daily.Screens;
 
 /// <summary>What the cherry pot's several faces have in common.</summary>

@@ -1,3 +1,5 @@
+using Plinkset.Game.Lobby.Screens.Hud;
+
 namespace Plinkset.Game.Economy.Daily.Screens;
 
 /// <summary>The lobby's way to the dailies window. It shows the pot, and whether anything waits to be collected.</summary>

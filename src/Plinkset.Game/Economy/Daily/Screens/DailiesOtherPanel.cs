@@ -1,3 +1,6 @@
+using Plinkset.Game.Economy.Spinner.Screens;
+using Plinkset.Game.Events.Calendars.Screens;
+
 namespace Plinkset.Game.Economy.Daily.Screens;
 
 /// <summary>The dailies window's ways to the reward calendar and the spinner.</summary>

@@ -1,3 +1,5 @@
+using Plinkset.Game.Store.Screens;
+
 namespace Plinkset.Game.Economy.Daily.Screens;
 
 /// <summary>In place of a video that cannot be offered: the daily bonus store's product, for the stand-in store.</summary>

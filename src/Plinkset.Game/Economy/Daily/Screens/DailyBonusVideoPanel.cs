@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Economy.Daily.Screens;
 
 /// <summary>Offers cherries for a video. After each one it waits until the next has loaded.</summary>

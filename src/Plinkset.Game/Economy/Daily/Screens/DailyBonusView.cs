@@ -1,3 +1,6 @@
+using Plinkset.Game.Lobby.Screens;
+using Plinkset.Game.Store.Screens;
+
 namespace Plinkset.Game.Economy.Daily.Screens;
 
 /// <summary>

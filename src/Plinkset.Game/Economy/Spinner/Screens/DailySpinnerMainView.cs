@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Economy.Spinner.Screens;
 
 /// <summary>

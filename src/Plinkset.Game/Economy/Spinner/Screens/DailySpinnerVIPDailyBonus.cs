@@ -1,3 +1,5 @@
+using Plinkset.Game.Progression.Vip.Screens;
+
 namespace Plinkset.Game.Economy.Spinner.Screens;
 
 /// <summary>What the player's VIP tier makes of the wheel's prizes.</summary>

@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Events.Blast.Screens;
 
 /// <summary>Draws the board, takes taps, and plays each blast as a break and then a fall.</summary>

@@ -16,7 +16,7 @@ public sealed partial class BlastEventSceneController : EventSceneController
     // Without its event the scene still comes up, so that its first tick can lead the player back.
     public override void Initialize()
     {
-        m_ActiveEvent = Game.m_blastEvents.Get(Parameter<string>(PARAM_EVENT_REF));
+        m_ActiveEvent = OpenedEvent<BlastEvents, BlastEvent>();
         if (m_ActiveEvent is { } blast)
             AnimateToActiveBackground(Art.Load(blast.BackgroundPath), 0.3f);
         base.Initialize();

@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Events.Calendars.Screens;
 
 /// <summary>The days of the pass that the player is in, with the last one drawn large.</summary>

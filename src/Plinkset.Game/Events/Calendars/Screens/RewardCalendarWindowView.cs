@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Events.Calendars.Screens;
 
 /// <summary>The running calendars, one a tab, and the button that collects today's reward.</summary>

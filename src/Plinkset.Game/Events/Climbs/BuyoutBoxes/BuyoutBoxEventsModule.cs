@@ -1,3 +1,5 @@
+using Plinkset.Game.Events.Climbs.BuyoutBoxes.Screens;
+
 namespace Plinkset.Game.Events.Climbs.BuyoutBoxes;
 
 public sealed class BuyoutBoxEventsModule : GameEventModule<BuyoutBoxEvents>, IRewardConverter, ILobbyArrival

@@ -1,3 +1,5 @@
+using Plinkset.Game.Events.Climbs.Fortunes.Screens;
+
 namespace Plinkset.Game.Events.Climbs.Fortunes;
 
 public sealed class FortuneEventsModule : GameEventModule<FortuneEvents>

@@ -22,7 +22,7 @@ public sealed class BingoBattlePlayerViewItem : CasualViewItem
 
     public void Setup(string name, string facebookId)
     {
-        m_name.SetText(name, false);
+        m_name.SetTyped(name);
         m_picture.SetFacebookId(facebookId);
     }
 }

@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Events.Climbs.Screens;
 
 /// <summary>What a battle's screens ask of the battle, and the wait for a land's pictures.</summary>

@@ -1,3 +1,5 @@
+using Plinkset.Game.Lobby.Screens.Hud;
+
 namespace Plinkset.Game.Events.Climbs.Screens;
 
 /// <summary>The icons of the running events that the streak counts, in a strip that scrolls by its arrows.</summary>

@@ -1,3 +1,5 @@
+using Plinkset.Game.Lobby.Screens.Hud;
+
 namespace Plinkset.Game.Events.Climbs.Screens;
 
 /// <summary>The streak: its name and time left, the progress between tiers, the boosts, the events it counts.</summary>

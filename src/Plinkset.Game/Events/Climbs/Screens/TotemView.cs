@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Events.Climbs.Screens;
 
 /// <summary>Up to three totem cards, which slide in and out a page at a time.</summary>

@@ -3,10 +3,10 @@ using System.Globalization;
 namespace Plinkset.Game.Events.Climbs.Screens;
 
 /// <summary>One tower: replays what happened since the player last looked, and pays the floors climbed.</summary>
-public sealed partial class TowerSceneController : PXSceneController
+public sealed partial class TowerSceneController : EventSceneController
 {
     public const string SCENE_NAME = "TowerScene";
-    public const string PARAM_EVENT_REF = "Tower";
+    public new const string PARAM_EVENT_REF = "Tower";
 
     private TowerViewController m_ViewController = null!;
     private Image overlaySprite = null!;
@@ -20,20 +20,14 @@ public sealed partial class TowerSceneController : PXSceneController
     private int m_decoRandomizerSeed;
 
     public static bool Open(Tower tower, string previousScene) =>
-        Plinkset
-            .Get()
-            .m_sceneManager.LoadScene(
-                SCENE_NAME,
-                null,
-                new() { [PARAM_PREV_SCENE] = previousScene, [PARAM_EVENT_REF] = tower.m_reference }
-            );
+        OpenEventScene(SCENE_NAME, tower.m_reference, previousScene, PARAM_EVENT_REF);
 
     public Tower? Event => m_activeEvent;
 
     // Without its tower the scene still comes up, so that its first tick can lead the player back.
     public override void Initialize()
     {
-        m_activeEvent = Game.m_towers.Get(Parameter<string>(PARAM_EVENT_REF));
+        m_activeEvent = OpenedEvent<Towers, Tower>();
         if (m_activeEvent is { } tower && tower.GetAllTiers() is { } tiers)
         {
             tower.OnShownEvent();
@@ -52,29 +46,11 @@ public sealed partial class TowerSceneController : PXSceneController
         base.Initialize();
     }
 
-    public override void HandleBackButtonPress()
-    {
-        if (!BeginExit())
-            return;
-        LeaveEventScene();
-    }
+    protected override string EventParameter => PARAM_EVENT_REF;
 
-    protected override void OnUpdate()
-    {
-        base.OnUpdate();
-        if (IsExiting)
-            return;
-        if (MustLeaveEventScene(m_activeEvent is not null))
-            HandleBackButtonPress();
-    }
-
-    public bool HasEvent => m_activeEvent is not null;
+    protected override GameEvent? ActiveEvent => m_activeEvent;
 
     public string GetEventName() => m_activeEvent?.EventName ?? "";
-
-    public int GetEventEnd() => m_activeEvent?.End() ?? 0;
-
-    public Help? GetHelp() => m_activeEvent?.GetHelp();
 
     public RewardGroup? GetFinalPrize() => m_activeEvent?.GetFinalReward();
 

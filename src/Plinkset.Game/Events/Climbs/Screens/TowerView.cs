@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Events.Climbs.Screens;
 
 /// <summary>The tower and its camera, replaying the climb, the fall or the cooldown since the last visit.</summary>

@@ -3,10 +3,10 @@ using static Plinkset.Game.Events.Gardening.GardeningEvent;
 namespace Plinkset.Game.Events.Gardening.Screens;
 
 /// <summary>One garden: turns taps into the event's actions and follows the event into its grace period.</summary>
-public sealed partial class GardeningSceneController : PXSceneController
+public sealed partial class GardeningSceneController : EventSceneController
 {
     public const string SCENE_NAME = "Gardening";
-    public const string PARAM_EVENT_REF = "EventRef";
+    public new const string PARAM_EVENT_REF = "EventRef";
     public const float UPDATE_INTERVAL = 1.0f;
     public const float UPDATE_POT_GROWTH_INTERVAL = 10.0f;
 
@@ -26,20 +26,16 @@ public sealed partial class GardeningSceneController : PXSceneController
     public EventState CurrentEventState { get; private set; }
 
     public static bool Open(GardeningEvent gardening, string previousScene) =>
-        Plinkset
-            .Get()
-            .m_sceneManager.LoadScene(
-                SCENE_NAME,
-                null,
-                new() { [PARAM_PREV_SCENE] = previousScene, [PARAM_EVENT_REF] = gardening.m_reference }
-            );
+        OpenEventScene(SCENE_NAME, gardening.m_reference, previousScene, PARAM_EVENT_REF);
 
-    public bool HasEvent => m_gardeningEvent is not null;
+    protected override string EventParameter => PARAM_EVENT_REF;
+
+    protected override GameEvent? ActiveEvent => m_gardeningEvent;
 
     // Without its event the scene still comes up, so that its first tick can lead the player back.
     public override void Initialize()
     {
-        m_gardeningEvent = Game.m_gardeningEvents.Get(Parameter<string>(PARAM_EVENT_REF));
+        m_gardeningEvent = OpenedEvent<GardeningEvents, GardeningEvent>();
         if (m_gardeningEvent is { } gardening)
         {
             gardening.ClampSeeds();
@@ -56,12 +52,8 @@ public sealed partial class GardeningSceneController : PXSceneController
         m_potGrowthUpdateTimer = UPDATE_POT_GROWTH_INTERVAL;
     }
 
-    public override void HandleBackButtonPress()
-    {
-        if (!BeginExit())
-            return;
-        LeaveEventScene();
-    }
+    /// <summary>At once without its event; offline at the next of its checks, below.</summary>
+    protected override bool MustLeave() => m_gardeningEvent is null;
 
     public override float OnSceneHide()
     {
@@ -75,13 +67,8 @@ public sealed partial class GardeningSceneController : PXSceneController
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (IsExitingScene)
+        if (IsExitingScene || m_gardeningEvent is null)
             return;
-        if (m_gardeningEvent is null)
-        {
-            HandleBackButtonPress();
-            return;
-        }
         UpdateEventState();
         UpdatePotGrowth();
     }
@@ -210,8 +197,6 @@ public sealed partial class GardeningSceneController : PXSceneController
 
     public PotState GetPotState(int potIndex) =>
         m_gardeningEvent?.GetPotData(potIndex)?.GetState() ?? PotState.NotAvailable;
-
-    public Help? GetHelp() => m_gardeningEvent?.GetHelp();
 
     [Template("Scenes/" + SCENE_NAME)]
     private static Node Build(GardeningSceneController scene) =>

@@ -1,3 +1,4 @@
+using Plinkset.Game.Economy.Screens;
 using static Plinkset.Game.Events.Gardening.GardeningEvent;
 
 namespace Plinkset.Game.Events.Gardening.Screens;

@@ -1,3 +1,5 @@
+using Plinkset.Game.Minigames.Shell.Screens;
+
 namespace Plinkset.Game.Events.Goals.Screens;
 
 /// <summary>The scene in which goals are looked at and collected.</summary>

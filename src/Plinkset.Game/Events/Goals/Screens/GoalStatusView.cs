@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Events.Goals.Screens;
 
 /// <summary>The card of one goal, as it stands when the card is made.</summary>

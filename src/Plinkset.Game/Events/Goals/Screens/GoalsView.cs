@@ -1,3 +1,6 @@
+using Plinkset.Game.Economy.Screens;
+using Plinkset.Game.Lobby.Screens.Popups;
+
 namespace Plinkset.Game.Events.Goals.Screens;
 
 /// <summary>One goal event's goals side by side, over the prize for finishing them all.</summary>

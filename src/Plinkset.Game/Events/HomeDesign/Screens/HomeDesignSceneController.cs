@@ -17,7 +17,7 @@ public sealed partial class HomeDesignSceneController : EventSceneController
 
     public override void Initialize()
     {
-        m_homeDesignEvent = Game.m_homeDesignEvents.GetEvent(Parameter<string>(PARAM_EVENT_REF));
+        m_homeDesignEvent = OpenedEvent<HomeDesignEvents, HomeDesignEvent>();
         if (m_homeDesignEvent is not { } homeDesign)
         {
             HandleBackButtonPress();

@@ -151,7 +151,7 @@ public sealed class HomeDesignTradingUserRequest : Behaviour
         m_profilePicture.Node.Parent!.Active = true;
         m_profilePicture.SetBaseSprite(isSimulated ? ComputerProfilePicture : DefaultProfilePicture);
         m_prefixText.SetText(prefix, false);
-        m_usernameText.SetText(name, false);
+        m_usernameText.SetTyped(name);
         m_computerBadge.Active = isSimulated;
     }
 }

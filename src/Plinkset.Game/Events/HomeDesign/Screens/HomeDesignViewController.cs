@@ -1,3 +1,4 @@
+using Plinkset.Game.Economy.Screens;
 using Plinkset.Game.Social.Leaderboards.Screens;
 using static Plinkset.Game.UI.Widgets.PXButtonColor;
 

@@ -1,3 +1,4 @@
+using Plinkset.Game.Economy.Screens;
 using static Plinkset.Game.Events.Labyrinth.LabyrinthPuzzle;
 
 namespace Plinkset.Game.Events.Labyrinth.Screens;
@@ -18,7 +19,7 @@ public sealed partial class LabyrinthSceneController : EventSceneController
     // Without its event, or without being told which, the scene still comes up, so that its first tick leads back.
     public override void Initialize()
     {
-        m_activeEvent = Game.m_labyrinthEvents.Get(Parameter<string>(PARAM_EVENT_REF));
+        m_activeEvent = OpenedEvent<LabyrinthEvents, LabyrinthEvent>();
         if (m_activeEvent is { } labyrinth)
             AnimateToActiveBackground(Art.Load(labyrinth.BackgroundImage), 0.3f);
         base.Initialize();

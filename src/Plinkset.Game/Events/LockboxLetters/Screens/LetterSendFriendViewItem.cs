@@ -64,7 +64,7 @@ public sealed class LetterSendFriendViewItem : PXAnimatedViewItem
         m_friendInfoIndex = friendInfoIndex;
         m_friend = friend;
         m_selectedContainer.Active = false;
-        m_nameText.SetText(friend.m_displayName, false);
+        m_nameText.SetTyped(friend.m_displayName);
         m_facebookFriendImage.Active = friend.m_isFacebookFriend;
         m_clubFriendImage.Active = !friend.m_isFacebookFriend;
         m_computerBadge.Active = friend.IsSimulated();

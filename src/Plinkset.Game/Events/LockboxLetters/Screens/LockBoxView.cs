@@ -1,3 +1,4 @@
+using Plinkset.Game.Economy.Screens;
 using Plinkset.Game.Social.Leaderboards.Screens;
 
 namespace Plinkset.Game.Events.LockboxLetters.Screens;

@@ -1,3 +1,5 @@
+using Plinkset.Game.Events.Puzzles.Detective.Screens;
+
 namespace Plinkset.Game.Events.Puzzles.Detective;
 
 public sealed class DetectiveEventsModule : GameEventModule<DetectiveEvents>

@@ -1,3 +1,5 @@
+using Plinkset.Game.Store.Screens;
+
 namespace Plinkset.Game.Events.Rooms.Screens;
 
 /// <summary>The season's name and the time until its pets and progress start afresh.</summary>

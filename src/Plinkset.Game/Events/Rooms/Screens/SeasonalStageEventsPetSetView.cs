@@ -1,3 +1,5 @@
+using Plinkset.Game.Progression.Pets.Screens;
+
 namespace Plinkset.Game.Events.Rooms.Screens;
 
 /// <summary>The pets that the season features; a card leads to its set in the pet collection.</summary>

@@ -1,3 +1,5 @@
+using Plinkset.Game.Progression.Pets.Screens;
+
 namespace Plinkset.Game.Events.Rooms.Screens;
 
 /// <summary>The season's own lobby: its rooms and its pets. It reads the season once, and leaves when it is over.</summary>

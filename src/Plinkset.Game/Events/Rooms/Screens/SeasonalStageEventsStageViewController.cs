@@ -1,3 +1,5 @@
+using Plinkset.Game.Lobby.Screens.Rooms;
+
 namespace Plinkset.Game.Events.Rooms.Screens;
 
 /// <summary>The season's rooms as lobby tiles in a strip, which the arrows move three rooms at a time.</summary>

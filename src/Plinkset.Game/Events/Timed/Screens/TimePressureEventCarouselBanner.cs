@@ -1,3 +1,5 @@
+using Plinkset.Game.Lobby.Screens.Banners;
+
 namespace Plinkset.Game.Events.Timed.Screens;
 
 /// <summary>The lobby banner of a time-pressure event: its tier's timer and progress, and what the tier asks now.</summary>

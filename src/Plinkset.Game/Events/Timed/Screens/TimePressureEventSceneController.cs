@@ -1,10 +1,10 @@
 namespace Plinkset.Game.Events.Timed.Screens;
 
 /// <summary>One time-pressure event, in the theme its art names.</summary>
-public sealed partial class TimePressureEventSceneController : PXSceneController
+public sealed partial class TimePressureEventSceneController : EventSceneController
 {
     public const string m_sceneName = "TimePressureEvent";
-    public const string PARAM_EVENT_REF = "eventReference";
+    public new const string PARAM_EVENT_REF = "eventReference";
 
     private TimePressureEventViewController m_view = null!;
     private TimePressureEvent? m_timePressureEvent;
@@ -20,52 +20,42 @@ public sealed partial class TimePressureEventSceneController : PXSceneController
             GenericWindowView.ShowMessage("PX#You need an internet connection\nto access this feature!");
             return false;
         }
-        return Plinkset
-            .Get()
-            .m_sceneManager.LoadScene(
-                m_sceneName,
-                null,
-                new() { [PARAM_PREV_SCENE] = previousScene, [PARAM_EVENT_REF] = timed.m_reference }
-            );
+        return OpenEventScene(m_sceneName, timed.m_reference, previousScene, PARAM_EVENT_REF);
     }
 
     public TimePressureEvent? Event => m_timePressureEvent;
 
     public override void Initialize()
     {
-        var reference = Parameter<string>(PARAM_EVENT_REF);
-        m_timePressureEvent = Game.m_timePressureEvents.Get(reference);
+        m_timePressureEvent = OpenedEvent<TimePressureEvents, TimePressureEvent>();
         if (m_timePressureEvent is null)
-            Log.Error("A TimePressure event with reference " + reference + " does not exist in refdata");
+            Log.Error(
+                "A TimePressure event with reference "
+                    + Parameter<string>(PARAM_EVENT_REF)
+                    + " does not exist in refdata"
+            );
         else
             AnimateToActiveBackground(Art.Load(m_timePressureEvent.backgroundImage), 0.3f);
         base.Initialize();
     }
 
-    public override void HandleBackButtonPress()
-    {
-        if (!BeginExit())
-            return;
-        ReturnToPreviousScene();
-    }
+    protected override string EventParameter => PARAM_EVENT_REF;
+
+    protected override GameEvent? ActiveEvent => m_timePressureEvent;
+
+    protected override void Leave() => ReturnToPreviousScene();
 
     public void ReturnToPreviousScene() => GoToPrevScene();
 
-    protected override void OnUpdate()
+    /// <summary>Without its event at once; offline only at the next check, once a second.</summary>
+    protected override bool MustLeave()
     {
-        base.OnUpdate();
-        if (IsExiting)
-            return;
         if (m_timePressureEvent is null)
-        {
-            HandleBackButtonPress();
-            return;
-        }
+            return true;
         if ((m_accumulatedTime += Clock.Delta) < m_onlineCheckTimer)
-            return;
+            return false;
         m_accumulatedTime = 0;
-        if (MustLeaveOffline())
-            HandleBackButtonPress();
+        return MustLeaveOffline();
     }
 
     private TimePressureEvent E => m_timePressureEvent!;

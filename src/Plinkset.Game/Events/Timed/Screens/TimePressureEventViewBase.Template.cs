@@ -8,7 +8,7 @@ public abstract partial class TimePressureEventViewBase
     protected HudTimer m_levelTimer = null!;
     protected Meter m_progressBar = null!;
     protected PXText m_levelIndicator = null!;
-    protected ItemCycler m_rewardBlammo = null!;
+    protected Node m_rewardBlammo = null!;
     protected Node m_claimContainer = null!;
     protected TimePressureEventInputPopup m_inputPopup = null!;
     protected Node m_completePopup = null!;
@@ -43,7 +43,7 @@ public abstract partial class TimePressureEventViewBase
                 Ui.Column(
                         Space.Tiny,
                         Kit.Heading("PX#Tier prize", 18),
-                        ItemCycler.Build(64).Into(out view.m_rewardBlammo)
+                        Ui.Row(Space.Small).High(64).Into(out view.m_rewardBlammo)
                     )
                     .Into(out view.m_rewardIndicatorParent),
                 Kit.Button("PX#Claim", ButtonColor.Green, view.RedeemRewards)
@@ -103,7 +103,7 @@ public abstract partial class TimePressureEventViewBase
             },
             new()
             {
-                m_text = "PX#The tier is full. Tap Claim for its prize!",
+                m_text = "PX#This first tier is on us, full before you win a cherry. Tap Claim for its prize!",
                 m_speechView = guide,
                 m_enableOtherInput = true,
                 m_disableSkip = true,

@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Events.Timed.Screens;
 
 /// <summary>
@@ -98,10 +100,7 @@ public abstract partial class TimePressureEventViewBase : CasualView
             m_instructionsText.SetText(scene.GetActionText(), false);
             m_levelIndicator.SetText("Tier " + scene.GetEventTier().AsString(), false);
             if (scene.GetHeistReward() is { } reward)
-            {
-                m_rewardBlammo.Initialize(reward);
-                m_rewardBlammo.Play();
-            }
+                ShowPrize(reward);
         }
         m_title.SetText(scene.GetEventDisplayName());
         m_progressBarFill = keepProgress ? m_progressBarEndValue : 0;
@@ -123,6 +122,25 @@ public abstract partial class TimePressureEventViewBase : CasualView
     }
 
     public virtual void OnEventReset() { }
+
+    /// <summary>
+    /// A prize of several things shows them side by side; flipping from one to the next would read as one of them.
+    /// Only a prize drawn at random flips.
+    /// </summary>
+    private void ShowPrize(RewardGroup reward)
+    {
+        m_rewardBlammo.DestroyChildren();
+        IEnumerable<IEnumerable<Reward>> shown =
+            reward.grantMethod == RDRewardGroup.GrantMethod.All
+                ? reward.GetRewards().Select(line => new[] { line })
+                : [reward.GetRewards()];
+        foreach (var lines in shown)
+        {
+            var cycler = m_rewardBlammo.AddChild(ItemCycler.Build(64)).Get<ItemCycler>()!;
+            cycler.Initialize(lines);
+            cycler.Play();
+        }
+    }
 
     /// <summary>Fills the bar towards the tier's progress; true once it is there.</summary>
     protected bool AnimateProgress(float t)
@@ -150,7 +168,8 @@ public abstract partial class TimePressureEventViewBase : CasualView
         PauseLevelTimer();
         m_tutorialViewController?.UnblockProgress();
         m_claimContainer.Active = true;
-        m_progressBar.Fraction = 0;
+        // Full, as the tier is: an empty bar under Claim says the opposite.
+        m_progressBar.Fraction = 1;
     }
 
     public virtual void ShowInputPopup()

@@ -1,4 +1,6 @@
 using Plinkset.Game.Lobby.Screens.Video;
+using Plinkset.Game.Round.Screens.Rules;
+using Plinkset.Game.Store.Screens;
 
 namespace Plinkset.Game.Flow.Screens.BetSelect;
 

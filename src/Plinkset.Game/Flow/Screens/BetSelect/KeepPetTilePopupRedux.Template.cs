@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Flow.Screens.BetSelect;
 
 public sealed partial class KeepPetTilePopupRedux

@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Flow.Screens.BetSelect;
 
 /// <summary>Offers to keep last round's pet tile for a surcharge. Any way of closing it other than paying lets it go.</summary>

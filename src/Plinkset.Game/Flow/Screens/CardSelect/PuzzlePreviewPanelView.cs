@@ -1,3 +1,6 @@
+using Plinkset.Game.Progression.Postcards.Screens;
+using Plinkset.Game.Progression.Postcards.Screens.Views;
+
 namespace Plinkset.Game.Flow.Screens.CardSelect;
 
 /// <summary>A room's current postcard in small. A tap opens it.</summary>

@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Flow.Screens.Celebration;
 
 /// <summary>How grand a round's celebration is, and what it counts out.</summary>

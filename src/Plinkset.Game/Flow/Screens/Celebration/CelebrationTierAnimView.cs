@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Flow.Screens.Celebration;
 
 /// <summary>The words slam down and the winnings erupt; each tier is longer and wilder than the one below.</summary>

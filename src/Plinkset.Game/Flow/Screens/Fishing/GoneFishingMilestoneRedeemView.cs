@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Flow.Screens.Fishing;
 
 /// <summary>Announces a star tier. However it is closed, every tier reached has been paid.</summary>

@@ -1,3 +1,4 @@
+using Plinkset.Game.Store.Screens;
 using CostType = Plinkset.Game.RefData.Records.Rounds.PowerupCardSlotMachineCostType;
 using Rarity = Plinkset.Game.Round.Powerups.PXPowerupData.PowerupRarity;
 

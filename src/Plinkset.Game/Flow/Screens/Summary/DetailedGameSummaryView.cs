@@ -1,3 +1,4 @@
+using Plinkset.Game.Economy.Screens;
 using Plinkset.Game.Flow.Screens.Fishing;
 
 namespace Plinkset.Game.Flow.Screens.Summary;

@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Flow.Screens.Summary;
 
 /// <summary>The round's cherries, coins and experience, counting up from nothing.</summary>

@@ -1,5 +1,8 @@
+using Plinkset.Game.Economy.Screens;
 using Plinkset.Game.Flow.Screens.Fishing;
 using Plinkset.Game.Lobby.Screens.Feedback;
+using Plinkset.Game.Lobby.Screens.LevelUp;
+using Plinkset.Game.Progression.Postcards.Screens;
 
 namespace Plinkset.Game.Flow.Screens.Summary;
 

@@ -1,3 +1,5 @@
+using Plinkset.Game.Lobby.Screens.Popups;
+
 namespace Plinkset.Game.Lobby.Screens.Account;
 
 /// <summary>Shows new terms once in a run of the app, until they are confirmed or have been shown three times.</summary>

@@ -1,3 +1,5 @@
+using Plinkset.Game.Events.Timed.Screens;
+
 namespace Plinkset.Game.Lobby.Screens.Banners;
 
 public sealed partial class CarouselBanner

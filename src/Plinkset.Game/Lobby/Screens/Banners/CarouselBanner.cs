@@ -1,3 +1,5 @@
+using Plinkset.Game.Lobby.Screens.Rooms;
+
 namespace Plinkset.Game.Lobby.Screens.Banners;
 
 /// <summary>A tile that advertises an event or a new room.</summary>

@@ -1,3 +1,5 @@
+using Plinkset.Game.Lobby.Screens.Rooms;
+
 namespace Plinkset.Game.Lobby.Screens.Banners;
 
 /// <summary>The drawer of the banners that found no place in the carousel, a page at a time.</summary>

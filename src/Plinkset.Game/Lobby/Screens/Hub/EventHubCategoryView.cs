@@ -1,3 +1,5 @@
+using Plinkset.Game.Lobby.Screens.Hud;
+
 namespace Plinkset.Game.Lobby.Screens.Hub;
 
 /// <summary>A framed block of one kind's events.</summary>

@@ -1,3 +1,5 @@
+using Plinkset.Game.Lobby.Screens.Hud;
+
 namespace Plinkset.Game.Lobby.Screens.Hub;
 
 /// <summary>The scene that lists every live event by kind.</summary>
@@ -17,6 +19,8 @@ public sealed partial class EventHubSceneController : PXSceneController
     {
         RefreshData();
         base.Initialize();
+        // Back from an event, the list stays where the player left it; from the lobby it rolls in afresh.
+        m_categoryScrollView.ReturnOffset = Game.m_eventsNavigationController.HubScrollOffset;
         m_categoryScrollView.Initialize(HudIconLocation.Top, int.MaxValue, 1);
         AnimateToActiveBackground(Art.Load("Sprites/Lobby/eventHubBackground"), 0.3f);
     }
@@ -28,6 +32,7 @@ public sealed partial class EventHubSceneController : PXSceneController
 
     public override float OnSceneHide()
     {
+        Game.m_eventsNavigationController.HubScrollOffset = m_categoryScrollView.Offset;
         m_categoryScrollView.OnSceneExit();
         return EventHubCategoryView.HideSeconds;
     }

@@ -1,3 +1,6 @@
+using Plinkset.Game.Economy.Screens;
+using Plinkset.Game.Lobby.Screens.Popups;
+
 namespace Plinkset.Game.Lobby.Screens.Hud;
 
 /// <summary>The new player's current challenge, and the button that claims its reward.</summary>

@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Lobby.Screens.LevelUp;
 
 /// <summary>Celebrates a new level over the whole screen; a tap then leads through its rewards.</summary>

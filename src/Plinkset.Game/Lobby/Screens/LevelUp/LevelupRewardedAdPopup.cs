@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Lobby.Screens.LevelUp;
 
 /// <summary>Offers a video for a further level-up reward.</summary>

@@ -1,3 +1,5 @@
+using Plinkset.Game.Lobby.Screens.Rooms;
+
 namespace Plinkset.Game.Lobby.Screens.Menu;
 
 public sealed partial class LobbyMenuButtonView : Behaviour

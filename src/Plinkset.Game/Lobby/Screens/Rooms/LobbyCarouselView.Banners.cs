@@ -1,3 +1,5 @@
+using Plinkset.Game.Lobby.Screens.Banners;
+
 namespace Plinkset.Game.Lobby.Screens.Rooms;
 
 public sealed partial class LobbyCarouselView

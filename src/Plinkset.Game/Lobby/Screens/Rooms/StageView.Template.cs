@@ -1,3 +1,5 @@
+using Plinkset.Game.Minigames.Jackpots.Screens;
+
 namespace Plinkset.Game.Lobby.Screens.Rooms;
 
 public sealed partial class StageView

@@ -1,3 +1,5 @@
+using Plinkset.Game.Events.Rooms.Screens;
+
 namespace Plinkset.Game.Lobby.Screens.Rooms;
 
 /// <summary>A room's tile.</summary>

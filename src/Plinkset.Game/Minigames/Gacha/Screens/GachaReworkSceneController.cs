@@ -1,3 +1,5 @@
+using Plinkset.Game.Progression.Pets.Screens;
+
 namespace Plinkset.Game.Minigames.Gacha.Screens;
 
 /// <summary>The active gacha event's box as a capsule machine. It needs the server, and leaves when it is lost.</summary>

@@ -1,3 +1,6 @@
+using Plinkset.Game.Economy.Screens;
+using Plinkset.Game.Lobby.Screens.Popups;
+
 namespace Plinkset.Game.Minigames.Gacha.Screens;
 
 /// <summary>The machine and the button that buys every pull the tickets allow, ten at most.</summary>
@@ -9,6 +12,7 @@ public sealed class GachaReworkView : CasualView
     private PXText m_pullButtonPriceText = null!;
     private PXText m_pullButtonTitleText = null!;
     private PXText m_boxName = null!;
+    private PXText m_costText = null!;
     private GachaReworkViewController m_gachaReworkViewController = null!;
     private GachaBox? m_gachaBox;
 
@@ -30,7 +34,16 @@ public sealed class GachaReworkView : CasualView
         var button = Kit.FaceButton(face.Padded(Space.Huge, Space.Medium), ButtonColor.Green, view.OnPullButtonPressed)
             .Named("Pull")
             .Into(out view.m_pullButton);
-        var side = Ui.Column(Space.Large, Kit.Banner("", 50).Into(out view.m_boxName), button).Wide(320);
+        // "x1" alone reads as one ticket, whatever a pull costs.
+        var side = Ui.Column(
+                Space.Large,
+                Kit.Banner("", 50).Into(out view.m_boxName),
+                button,
+                Ui.Column(0, Kit.Body("", 22).Into(out view.m_costText))
+                    .Padded(Space.Medium, Space.Small)
+                    .OnSurface(Looks.Well)
+            )
+            .Wide(320);
         return Ui.Page(
                 Ui.Row(Space.Huge * 2, GachaReworkAnimationView.BuildMachine(out view.m_animationView), side)
                     .Padded(Space.Large)
@@ -56,6 +69,7 @@ public sealed class GachaReworkView : CasualView
         {
             m_pullButtonAmountText.SetText("x0", false);
             m_pullButtonPriceText.SetText("0/0", false);
+            m_costText.SetText("", false);
             return;
         }
         var spins = GetMaxPurchasableSpins();
@@ -69,6 +83,8 @@ public sealed class GachaReworkView : CasualView
             m_pullButtonAmountText.SetText(spins == GachaBox.MAX_SPINS ? "xMAX" : $"x{spins}", false);
         var price = Math.Max(m_gachaBox.cost, spins * m_gachaBox.cost);
         m_pullButtonPriceText.SetText($"{price}/{held}", false);
+        var tickets = m_gachaBox.cost == 1 ? "ticket" : "tickets";
+        m_costText.SetText($"A pull takes {m_gachaBox.cost.AsString()} {tickets}.\nYou have {held.AsString()}.", false);
     }
 
     public void TogglePullButton(bool enabled)

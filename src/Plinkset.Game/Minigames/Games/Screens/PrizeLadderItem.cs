@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Minigames.Games.Screens;
 
 /// <summary>One rung of the prize ladder.</summary>

@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Minigames.Games.Screens;
 
 /// <summary>One line of the prize table: three of a symbol, and what they win.</summary>

@@ -1,3 +1,5 @@
+using Plinkset.Game.Minigames.Shell.Screens;
+
 namespace Plinkset.Game.Minigames.Games.Screens;
 
 /// <summary>Pull tabs: seven tabs, one of which shows three of the won prize's symbol.</summary>

@@ -1,3 +1,5 @@
+using Plinkset.Game.Minigames.Shell.Screens;
+
 namespace Plinkset.Game.Minigames.Games.Screens;
 
 /// <summary>

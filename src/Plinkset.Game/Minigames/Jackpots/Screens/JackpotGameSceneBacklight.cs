@@ -1,3 +1,5 @@
+using Plinkset.Game.Round.Screens.Layouts;
+
 namespace Plinkset.Game.Minigames.Jackpots.Screens;
 
 /// <summary>The round's jackpot sign, which fills with the energy collected.</summary>

@@ -1,3 +1,5 @@
+using Plinkset.Game.Round.Screens.Cards;
+
 namespace Plinkset.Game.Minigames.Jackpots.Screens;
 
 /// <summary>One wheel. Its wedges run anticlockwise from the top, where the paddle points.</summary>

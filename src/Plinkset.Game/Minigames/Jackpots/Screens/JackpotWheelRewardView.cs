@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Minigames.Jackpots.Screens;
 
 /// <summary>Counts up a jackpot under fireworks.</summary>

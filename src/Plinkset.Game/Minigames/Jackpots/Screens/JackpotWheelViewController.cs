@@ -1,3 +1,4 @@
+using Plinkset.Game.Economy.Screens;
 using static Plinkset.Game.Minigames.Jackpots.JackpotV3Set.GenericWedge;
 
 namespace Plinkset.Game.Minigames.Jackpots.Screens;

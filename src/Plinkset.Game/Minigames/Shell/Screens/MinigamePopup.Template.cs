@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Minigames.Shell.Screens;
 
 public sealed partial class MinigamePopup

@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Minigames.Shell.Screens;
 
 /// <summary>The offer of a game for currency: its rules, its top prize, and its price at each bet tier.</summary>

@@ -1,3 +1,6 @@
+using Plinkset.Game.Round.Screens;
+using Plinkset.Game.Round.Screens.Layouts;
+
 namespace Plinkset.Game.Modes.Scratch.Screens;
 
 /// <summary>The round scene of a scratch room: the main round's, with a foil card in place of the caller.</summary>

@@ -1,3 +1,6 @@
+using Plinkset.Game.Round.Screens;
+using Plinkset.Game.Round.Screens.Layouts;
+
 namespace Plinkset.Game.Modes.Scratch.Screens;
 
 /// <summary>The round screen of a scratch room: the foil card beside the bingo card, which it calls for.</summary>

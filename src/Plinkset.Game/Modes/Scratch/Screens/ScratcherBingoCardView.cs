@@ -1,3 +1,7 @@
+using Plinkset.Game.Round.Screens;
+using Plinkset.Game.Round.Screens.Cards;
+using Plinkset.Game.Round.Screens.Effects;
+
 namespace Plinkset.Game.Modes.Scratch.Screens;
 
 /// <summary>The daily scratcher's bingo card, which the opened numbers daub by themselves.</summary>

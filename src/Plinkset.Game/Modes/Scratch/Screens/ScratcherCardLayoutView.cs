@@ -1,3 +1,5 @@
+using Plinkset.Game.Round.Screens.Layouts;
+
 namespace Plinkset.Game.Modes.Scratch.Screens;
 
 /// <summary>A scratch room shows its card in one column, whatever the count, to leave room for the foil.</summary>

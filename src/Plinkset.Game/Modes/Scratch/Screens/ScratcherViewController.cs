@@ -1,4 +1,6 @@
+using Plinkset.Game.Economy.Screens;
 using Plinkset.Game.Flow.Screens.CardSelect;
+using Plinkset.Game.Round.Screens.Effects;
 
 namespace Plinkset.Game.Modes.Scratch.Screens;
 

@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Progression.Pets.Screens;
 
 /// <summary>One set's pets and its next level reward; the arrows step through the sets.</summary>

@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Progression.Pets.Screens;
 
 /// <summary>Every set with a reward waiting, claimed together.</summary>

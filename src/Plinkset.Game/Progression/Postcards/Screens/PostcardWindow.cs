@@ -1,3 +1,5 @@
+using Plinkset.Game.Progression.Postcards.Screens.Views;
+
 namespace Plinkset.Game.Progression.Postcards.Screens;
 
 /// <summary>What the two postcard windows have in common: a postcard that can fill the screen.</summary>

@@ -1,4 +1,6 @@
 using Plinkset.Game.Lobby.Screens.Feedback;
+using Plinkset.Game.Progression.Postcards.Screens.HighStakes;
+using Plinkset.Game.Progression.Postcards.Screens.Rework;
 
 namespace Plinkset.Game.Progression.Postcards.Screens;
 

@@ -1,3 +1,5 @@
+using Plinkset.Game.Round.Screens.Cards;
+
 namespace Plinkset.Game.Round.Screens.Bar;
 
 /// <summary>Announces bingos on cards that are played but not shown.</summary>

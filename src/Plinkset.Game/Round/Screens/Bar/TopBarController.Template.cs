@@ -1,3 +1,5 @@
+using Plinkset.Game.Progression.Pets.Screens;
+
 namespace Plinkset.Game.Round.Screens.Bar;
 
 public sealed partial class TopBarController

@@ -1,3 +1,5 @@
+using Plinkset.Game.Round.Screens.Cards;
+
 namespace Plinkset.Game.Round.Screens.Bar;
 
 /// <summary>The chest that rewards fly into. It stays open until a second after the last.</summary>

@@ -1,3 +1,5 @@
+using Plinkset.Game.Round.Screens.Effects;
+
 namespace Plinkset.Game.Round.Screens.Cards;
 
 // Twelve cards are three hundred cells, so a cell starts as a tile and a number and grows the rest when it needs it.

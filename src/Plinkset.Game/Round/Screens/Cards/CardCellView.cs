@@ -1,3 +1,4 @@
+using Plinkset.Game.Round.Screens.Effects;
 using static Plinkset.Game.Round.Model.CardCellData;
 
 namespace Plinkset.Game.Round.Screens.Cards;

@@ -1,3 +1,5 @@
+using Plinkset.Game.Round.Screens.SpecialRooms.Recipes;
+
 namespace Plinkset.Game.Round.Screens.Cards;
 
 public sealed partial class CardView

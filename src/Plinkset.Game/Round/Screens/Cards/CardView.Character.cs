@@ -1,3 +1,5 @@
+using Plinkset.Game.Round.Screens.SpecialRooms.Walks;
+
 namespace Plinkset.Game.Round.Screens.Cards;
 
 public sealed partial class CardView

@@ -1,3 +1,6 @@
+using Plinkset.Game.Round.Screens.SpecialRooms;
+using Plinkset.Game.Round.Screens.SpecialRooms.Pursuits;
+
 namespace Plinkset.Game.Round.Screens.Cards;
 
 public sealed partial class CardView

@@ -1,3 +1,6 @@
+using Plinkset.Game.Round.Screens.Effects;
+using Plinkset.Game.Round.Screens.Layouts;
+
 namespace Plinkset.Game.Round.Screens.Cards;
 
 /// <summary>One bingo card on the screen.</summary>

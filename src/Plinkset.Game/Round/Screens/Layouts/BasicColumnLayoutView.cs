@@ -1,3 +1,5 @@
+using Plinkset.Game.Round.Screens.Cards;
+
 namespace Plinkset.Game.Round.Screens.Layouts;
 
 /// <summary>Deals cards across columns, with placeholders in the places that stay empty.</summary>

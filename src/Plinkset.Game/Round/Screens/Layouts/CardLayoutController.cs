@@ -1,3 +1,7 @@
+using Plinkset.Game.Round.Screens.Cards;
+using Plinkset.Game.Round.Screens.Effects;
+using Plinkset.Game.Round.Screens.Panels;
+
 namespace Plinkset.Game.Round.Screens.Layouts;
 
 /// <summary>The card area: lays the round's cards out and passes the round's events to them.</summary>

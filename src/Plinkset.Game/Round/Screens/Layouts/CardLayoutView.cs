@@ -1,3 +1,5 @@
+using Plinkset.Game.Round.Screens.Cards;
+
 namespace Plinkset.Game.Round.Screens.Layouts;
 
 /// <summary>One way to spread cards over the card area.</summary>

@@ -1,3 +1,5 @@
+using Plinkset.Game.Round.Screens.Cards;
+
 namespace Plinkset.Game.Round.Screens.Layouts;
 
 /// <summary>Two cards side by side, or four in a square.</summary>

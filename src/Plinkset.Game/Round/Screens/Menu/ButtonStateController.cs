@@ -1,3 +1,5 @@
+using Plinkset.Game.Round.Screens.Rules;
+
 namespace Plinkset.Game.Round.Screens.Menu;
 
 /// <summary>The menu's three buttons.</summary>

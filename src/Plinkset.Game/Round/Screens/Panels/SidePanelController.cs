@@ -1,3 +1,5 @@
+using Plinkset.Game.Minigames.Jackpots.Screens;
+
 namespace Plinkset.Game.Round.Screens.Panels;
 
 /// <summary>The column left of the cards: a carousel of panels, which the offer of extra calls joins at the end.</summary>

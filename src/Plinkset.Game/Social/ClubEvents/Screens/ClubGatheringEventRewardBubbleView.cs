@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Social.ClubEvents.Screens;
 
 /// <summary>One tier's prize beside the bar: collected (ticked and grey), being worked on, or next.</summary>

@@ -1,4 +1,6 @@
+using Plinkset.Game.Economy.Screens;
 using Plinkset.Game.Social.Leaderboards.Screens;
+using Plinkset.Game.Store.Sales.Screens;
 
 namespace Plinkset.Game.Social.ClubEvents.Screens;
 

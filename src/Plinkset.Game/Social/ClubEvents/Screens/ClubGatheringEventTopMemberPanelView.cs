@@ -64,7 +64,7 @@ public sealed class ClubGatheringEventTopMemberPanelView : Behaviour
                 {
                     if (!success || !Node.Exists || profiles.GetValueOrDefault(id) is not { } profile)
                         return;
-                    m_name.SetText(profile.GetUserName(), false);
+                    m_name.SetTyped(profile.GetUserName());
                     m_computerBadge.Active = profile.IsSimulated();
                     m_picture.SetBaseSprite(
                         profile.IsSimulated() ? "Sprites/Inbox/ComputerPlayer" : "Sprites/Inbox/Friend"

@@ -38,7 +38,7 @@ public sealed class ClubHarmonyFriendView : Behaviour
         Node.Active = member is not null;
         if (member is null)
             return;
-        m_nameText.SetText(member.m_displayName, false);
+        m_nameText.SetTyped(member.m_displayName);
         m_nameText.Node.Colored(member.m_hasCompletedEvent ? CompleteColor : ActiveColor);
         m_completeIndicator.Active = member.m_hasCompletedEvent;
         m_computerBadge.Active = member.m_isSimulated;

@@ -15,7 +15,7 @@ public sealed class ClubChatMemberTabItem : Behaviour
         var view = new ClubChatMemberTabItem { m_parentView = parentView };
         Kit.ListRow(
                 Kit.Medallion("Sprites/Inbox/Friend", ButtonColor.Blue, 44),
-                Kit.Heading(userProfile.m_displayName, 22).LeftAligned().Into(out view.m_name),
+                Kit.Heading("", 22).LeftAligned().Into(out view.m_name),
                 Kit.ComputerPlayerBadge().Hidden().Into(out view.m_computerBadge),
                 Ui.Spacer(),
                 Kit.Tick(28).Hidden().Into(out view.m_checkmark),
@@ -30,6 +30,7 @@ public sealed class ClubChatMemberTabItem : Behaviour
     public void Setup(Friend userProfile)
     {
         m_clubMemberName = userProfile.m_displayName;
+        m_name.SetTyped(m_clubMemberName);
         if (userProfile.m_userId is not { } id)
             return;
         CasualGame
@@ -41,7 +42,7 @@ public sealed class ClubChatMemberTabItem : Behaviour
                     if (!Exists || !success || !profiles.TryGetValue(id, out var profile))
                         return;
                     m_clubMemberName = profile.GetUserName();
-                    m_name.SetText(m_clubMemberName, false);
+                    m_name.SetTyped(m_clubMemberName);
                     m_computerBadge.Active = profile.IsSimulated();
                 }
             );

@@ -25,7 +25,7 @@ public sealed class ClubChatMessageItemView : Behaviour
 
     public void SetMessage(ChatManager.MessageData messageData)
     {
-        m_messageSource?.SetText(messageData.m_userName ?? "", false);
+        m_messageSource?.SetTyped(messageData.m_userName);
         m_computerBadge?.Active =
             m_parentView?.IsFromComputerPlayer(messageData.m_userID) == true && m_messageSource is not null;
         m_messageContent.SetText(StyleMessage(messageData.m_message ?? "", messageData.m_tags), false);

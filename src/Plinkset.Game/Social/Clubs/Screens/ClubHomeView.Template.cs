@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Daily.Screens;
+
 namespace Plinkset.Game.Social.Clubs.Screens;
 
 public sealed partial class ClubHomeView

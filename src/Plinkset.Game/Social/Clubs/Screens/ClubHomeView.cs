@@ -1,5 +1,6 @@
 using Plinkset.Game.Economy.Daily.Screens;
 using Plinkset.Game.Lobby.Screens.Account;
+using Plinkset.Game.Lobby.Screens.Hud;
 using Plinkset.Game.Social.Leagues.Screens;
 using static Plinkset.Game.UI.Widgets.PXButtonColor;
 
@@ -80,8 +81,8 @@ public sealed partial class ClubHomeView : CasualView
     public void Refresh(CasualClub currentClub)
     {
         m_currentClub = currentClub;
-        m_clubNameText.SetText(currentClub.Name, false);
-        m_clubMottoText.SetText(currentClub.Description, false);
+        m_clubNameText.SetTyped(currentClub.Name);
+        m_clubMottoText.SetTyped(currentClub.Description);
         m_editButtonText.SetText(currentClub.IsCurrentUserOwner() ? "PX#Edit Club" : "PX#Club Info");
         var members = currentClub.BaseClub.ClubMembers;
         int count = members?.Count ?? 0;

@@ -1,3 +1,5 @@
+using Plinkset.Game.Lobby.Screens.Hud;
+
 namespace Plinkset.Game.Social.Clubs.Screens;
 
 /// <summary>The running club events on the club's home, a page of icons at a time.</summary>

@@ -61,8 +61,8 @@ public sealed class ClubInfoView : CasualView
     {
         clubID = club.ClubID;
         isPrivate = club.IsPrivate;
-        clubTitle.SetText(club.Name, false);
-        clubMotto.SetText(club.Description, false);
+        clubTitle.SetTyped(club.Name);
+        clubMotto.SetTyped(club.Description);
         m_computerBadge.Active = club.BaseClub.IsSimulated;
         memberCountText.SetText($"{club.CurrentMemberCount} / {club.MaxMemberCount}", false);
         memberBarFill.Fraction = FillOf(club.CurrentMemberCount, club.MaxMemberCount);

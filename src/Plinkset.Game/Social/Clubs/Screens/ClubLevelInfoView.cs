@@ -45,7 +45,7 @@ public sealed partial class ClubLevelInfoView : WindowController
             m_xpText.Node.Active = true;
             m_progressBarFill.Fraction = ClubHomeView.LevelProgress(club);
         }
-        m_clubName.SetText(club.Name, false);
+        m_clubName.SetTyped(club.Name);
         m_description.SetText(description, false);
     }
 }

@@ -51,7 +51,7 @@ public sealed class ClubListItem : Behaviour
     {
         (clubID, isPrivate, parentView) = (club.ClubID, club.IsPrivate, view);
         Node.Name = "Club " + club.Name;
-        m_clubNameText.SetText(club.Name, false);
+        m_clubNameText.SetTyped(club.Name);
         m_computerBadge.Active = club.IsSimulated;
         m_memberCountText.SetText($"{club.CurrentMemberCount} / {club.MaxMemberCount}", false);
         m_lastActiveText.SetText(LastActiveText(club.LastActive), false);

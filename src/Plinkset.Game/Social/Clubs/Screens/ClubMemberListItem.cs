@@ -52,7 +52,7 @@ public sealed class ClubMemberListItem : Behaviour
         m_dauberIcon.Node.Active = userProfile is not null;
         if (userProfile is not null)
         {
-            m_userDisplayName.SetText(userProfile.GetUserName() + (isCurrentUser ? " (you)" : ""), false);
+            m_userDisplayName.SetTyped(userProfile.GetUserName() + (isCurrentUser ? " (you)" : ""));
             m_computerBadge.Active = userProfile.IsSimulated();
             if (userProfile.IsSimulated())
                 m_profilePicture.SetBaseSprite("Sprites/Inbox/ComputerPlayer");

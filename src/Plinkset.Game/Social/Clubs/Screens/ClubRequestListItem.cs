@@ -49,7 +49,7 @@ public sealed class ClubRequestListItem : Behaviour
         Node.Name = "Request " + request.userID;
         if (userProfile is null)
             return;
-        m_userDisplayName.SetText(userProfile.GetUserName(), false);
+        m_userDisplayName.SetTyped(userProfile.GetUserName());
         m_computerBadge.Active = userProfile.IsSimulated();
         m_profilePicture.SetBaseSprite(
             userProfile.IsSimulated() ? "Sprites/Inbox/ComputerPlayer" : "Sprites/Inbox/Friend"

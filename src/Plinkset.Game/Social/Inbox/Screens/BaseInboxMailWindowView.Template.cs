@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Social.Inbox.Screens;
 
 public partial class BaseInboxMailWindowView

@@ -1,3 +1,4 @@
+using Plinkset.Game.Economy.Screens;
 using static Plinkset.Game.UI.Widgets.PXButtonColor;
 
 namespace Plinkset.Game.Social.Inbox.Screens;
@@ -32,9 +33,10 @@ public partial class BaseInboxMailWindowView : WindowController
         m_itemViews.ForEach(item => item.Node.Destroy());
         m_itemViews.Clear();
 
-        m_senderText.SetText(SenderName(message), false);
+        m_senderText.SetTyped(SenderName(message));
         m_computerBadge.Active = message.IsFromSimulatedPlayer();
-        m_descriptionText.SetText(message.message ?? "", false);
+        // The sender's client wrote it.
+        m_descriptionText.SetTyped(message.message);
         m_acceptButtonText.SetText(GetButtonLabel(), false);
         m_ItemsHolder.Active = m_rewards is not null;
         foreach (var line in m_rewards?.GetRewards().Take(MAX_REWARDS_SHOWN) ?? [])

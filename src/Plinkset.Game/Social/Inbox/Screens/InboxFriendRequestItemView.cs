@@ -86,12 +86,12 @@ public sealed class InboxFriendRequestItemView : Behaviour
     {
         if (profile is null)
             return;
-        m_username.SetText(profile.GetUserName(), false);
+        m_username.SetTyped(profile.GetUserName());
         m_computerBadge.Active = profile.IsSimulated();
         m_profileImage.SetBaseSprite(profile.IsSimulated() ? "Sprites/Inbox/ComputerPlayer" : "Sprites/Inbox/Friend");
         var club = (profile as PXPublicUserProfile)?.club_name ?? "";
         m_clubNameContainer.Active = club.Length > 0;
-        m_clubName.SetText(club, false);
+        m_clubName.SetTyped(club);
     }
 
     public void SetFriendshipImage(Friend friend)

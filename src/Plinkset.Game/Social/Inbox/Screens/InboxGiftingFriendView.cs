@@ -54,7 +54,7 @@ public sealed class InboxGiftingFriendView : Behaviour
             : friend.m_isFacebookFriend ? (friend.m_isClubFriend ? m_ClubFriendIcon : m_SocialFriendIcon)
             : m_ClubFriendIcon
         );
-        m_FriendName.SetText(friend.m_displayName, false);
+        m_FriendName.SetTyped(friend.m_displayName);
         m_computerBadge.Active = friend.IsSimulated();
         if (friend.IsSimulated())
             m_FriendProfilePicture.SetBaseSprite("Sprites/Inbox/ComputerPlayer");

@@ -51,12 +51,12 @@ public sealed class InboxScrollItem : Behaviour
 
     public void SetupUI(string? senderName, string? subject, int expiration)
     {
-        senderText.SetText(string.IsNullOrEmpty(senderName) ? DefaultSender : senderName, false);
-        subjectText.SetText(
+        senderText.SetTyped(string.IsNullOrEmpty(senderName) ? DefaultSender : senderName);
+        // The sender's client wrote the subject.
+        subjectText.SetTyped(
             string.IsNullOrEmpty(subject)
                 ? Plinkset.Get().m_localization.TranslateString("inboxMessage_defaultSubject", "See what's inside!")
-                : subject,
-            false
+                : subject
         );
         var days = MathF.Floor((expiration - Plinkset.Get().GetTime()) / 86400f);
         daysUntilExpirationText.SetText($"{days}D", false);

@@ -168,7 +168,7 @@ public class LeaderboardEntityView : Behaviour
         m_profilePicture.Node.Active = true;
     }
 
-    public virtual void InitializeName(string name) => m_name.SetText(name.Length > 0 ? name : DefaultName, false);
+    public virtual void InitializeName(string name) => m_name.SetTyped(name.Length > 0 ? name : DefaultName);
 
     public virtual void InitializeImage(string? imagePath)
     {

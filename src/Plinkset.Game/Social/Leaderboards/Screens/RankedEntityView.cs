@@ -71,7 +71,7 @@ public class RankedEntityView : Behaviour
     }
 
     public virtual void SetName(string? name) =>
-        m_nameText.SetText(string.IsNullOrEmpty(name) ? GetLocalizedDefaultName(DEFAULT_NAME) : name, false);
+        m_nameText.SetTyped(string.IsNullOrEmpty(name) ? GetLocalizedDefaultName(DEFAULT_NAME) : name);
 
     public virtual void SetRank(int rank)
     {

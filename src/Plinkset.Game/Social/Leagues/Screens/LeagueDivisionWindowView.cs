@@ -1,3 +1,5 @@
+using Plinkset.Game.Lobby.Screens.Popups;
+
 namespace Plinkset.Game.Social.Leagues.Screens;
 
 /// <summary>The ladder's divisions, one banner each; the club's own division opens its tier's ranking.</summary>

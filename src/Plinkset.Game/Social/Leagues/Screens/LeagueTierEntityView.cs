@@ -62,7 +62,7 @@ public sealed class LeagueTierEntityView : RankedEntityView
         int cut = data.LastIndexOf(',');
         var name = cut < 0 ? data : data[..cut];
         if (name.Length > 0)
-            m_nameText.SetText(name, false);
+            m_nameText.SetTyped(name);
     }
 
     public void SetClub(CasualClub club)

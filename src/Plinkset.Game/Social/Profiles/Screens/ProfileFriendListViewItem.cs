@@ -46,7 +46,7 @@ public sealed class ProfileFriendListViewItem : Behaviour
 
     public void SetData(PublicUserProfile? profile, string fallbackName)
     {
-        m_username.SetText(profile?.GetUserName() ?? fallbackName, false);
+        m_username.SetTyped(profile?.GetUserName() ?? fallbackName);
         m_computerBadge.Active = profile?.IsSimulated() == true;
         m_profileImage.SetBaseSprite(
             profile?.IsSimulated() == true ? "Sprites/Inbox/ComputerPlayer" : "Sprites/Inbox/Friend"
@@ -54,7 +54,7 @@ public sealed class ProfileFriendListViewItem : Behaviour
         var px = profile as PXPublicUserProfile;
         var club = px?.club_name ?? "";
         m_clubNameContainer.Active = club.Length > 0;
-        m_clubName.SetText(club, false);
+        m_clubName.SetTyped(club);
         var dauber = px?.dauber ?? "";
         var path =
             dauber.Length == 0

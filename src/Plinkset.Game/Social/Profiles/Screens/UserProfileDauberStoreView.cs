@@ -1,3 +1,5 @@
+using Plinkset.Game.Store.Screens;
+
 namespace Plinkset.Game.Social.Profiles.Screens;
 
 /// <summary>The daubers that the dauber store still sells the player, a page of store cards at a time.</summary>

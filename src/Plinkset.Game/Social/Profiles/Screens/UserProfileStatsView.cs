@@ -1,4 +1,5 @@
 using System.Globalization;
+using Plinkset.Game.Progression.Vip.Screens;
 
 namespace Plinkset.Game.Social.Profiles.Screens;
 
@@ -195,7 +196,7 @@ public sealed class UserProfileStatsView : Behaviour
                 );
             }
         }
-        m_userName.SetText(profile.GetUserName(), false);
+        m_userName.SetTyped(profile.GetUserName());
         m_computerBadge.Active = profile.IsSimulated();
         var px = profile as PXPublicUserProfile;
         var dauber = px?.dauber ?? "";
@@ -219,7 +220,7 @@ public sealed class UserProfileStatsView : Behaviour
         }
         var club = px?.club_name ?? "";
         m_clubNameNode.Active = club.Length > 0;
-        m_clubName.SetText(club, false);
+        m_clubName.SetTyped(club);
         ShowVipBadge();
     }
 

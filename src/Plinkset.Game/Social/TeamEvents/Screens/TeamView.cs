@@ -52,7 +52,7 @@ public class TeamView : Behaviour
             m_teamIcon.SetBaseSprite(team.m_teamLargeImagePath);
             m_teamIcon.Node.Active = Art.Load(team.m_teamLargeImagePath) is not null;
         }
-        m_teamName?.SetText(team.m_teamName, false);
+        m_teamName?.SetTyped(team.m_teamName);
         m_pointTotal?.SetText(Points(team.m_teamScore), false);
         SetMemberObjects();
         SetTeamImages();

@@ -106,7 +106,11 @@ public sealed class TeamVsTeamEventPopUpEncouragerView : Behaviour
                         return;
                     var name = profiles.GetValueOrDefault(ahead.EntityId ?? "")?.GetUserName() ?? "Guest";
                     m_individualProgressBottomText.SetText(
-                        Format("{0} is {1} points ahead of you, place higher and earn a bigger prize!", name, gap),
+                        Format(
+                            "{0} is {1} points ahead of you, place higher and earn a bigger prize!",
+                            RichText.Escape(name),
+                            gap
+                        ),
                         false
                     );
                 }

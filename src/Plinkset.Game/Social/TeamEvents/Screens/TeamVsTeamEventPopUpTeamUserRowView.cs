@@ -44,7 +44,7 @@ public sealed class TeamVsTeamEventPopUpTeamUserRowView : Behaviour
 
     public void SetUserName(string text)
     {
-        m_usersName.SetText(text, true);
+        m_usersName.SetTyped(text);
         m_hasUserNameBeenFilled = true;
     }
 

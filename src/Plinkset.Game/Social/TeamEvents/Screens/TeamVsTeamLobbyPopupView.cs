@@ -31,7 +31,7 @@ public sealed partial class TeamVsTeamLobbyPopupView : WindowController
         m_teamIcon.SetBaseSprite(teamData.m_teamLargeImagePath);
         m_teamIcon.Node.Active = Art.Load(teamData.m_teamLargeImagePath) is not null;
         m_eventName.SetText(eventData.m_eventName, false);
-        m_teamName.SetText(teamData.m_teamName, false);
+        m_teamName.SetTyped(teamData.m_teamName);
         m_gradientImage.Sprite = TeamColors.Face(teamData, 24);
         m_timeToNextRefresh = 0;
     }

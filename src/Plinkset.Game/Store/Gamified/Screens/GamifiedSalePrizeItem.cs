@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Store.Gamified.Screens;
 
 /// <summary>One prize of the list.</summary>

@@ -1,3 +1,5 @@
+using Plinkset.Game.Events.Climbs.Screens;
+
 namespace Plinkset.Game.Store.Gamified.Screens;
 
 /// <summary>Writes the store's own words under the packs once the store is known.</summary>

@@ -50,6 +50,15 @@ public sealed class GamifiedSaleTutorialViewController : InteractiveTutorialView
         m_gamifiedSaleView = view as GamifiedSaleViewBase;
     }
 
+    /// <summary>Once the free spin is under way its bubble would cover the board and the pawn the player watches.</summary>
+    public void StepAside()
+    {
+        if (!IsTutorialActive() || CurrentStep?.m_speechView is not { } speech)
+            return;
+        speech.Hide();
+        ClearPointers();
+    }
+
     protected override void SetButtonsInteractable(bool interactable) =>
         m_gamifiedSaleView?.SetBackButtonInteractable(interactable);
 

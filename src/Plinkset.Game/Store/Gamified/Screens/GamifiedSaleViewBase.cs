@@ -1,4 +1,5 @@
 using System.Globalization;
+using Plinkset.Game.Economy.Screens;
 
 namespace Plinkset.Game.Store.Gamified.Screens;
 
@@ -73,7 +74,11 @@ public abstract class GamifiedSaleViewBase : CasualView
     public virtual void StartPrizePullAnimation(
         List<List<GamifiedSale.PullResult>> pulledRewards,
         float rewardMultiplier
-    ) => SetBackButtonInteractable(false);
+    )
+    {
+        SetBackButtonInteractable(false);
+        m_tutorialViewController?.StepAside();
+    }
 
     public virtual void OnPrizePullAnimationComplete() => ProgressDisplay.ShowProgress(false);
 

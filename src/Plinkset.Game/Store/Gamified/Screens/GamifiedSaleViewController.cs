@@ -1,3 +1,4 @@
+using Plinkset.Game.Economy.Screens;
 using Plinkset.Game.Lobby.Screens.Feedback;
 
 namespace Plinkset.Game.Store.Gamified.Screens;

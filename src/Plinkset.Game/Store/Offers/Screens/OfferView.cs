@@ -1,3 +1,5 @@
+using Plinkset.Engine.Web;
+using Plinkset.Game.Economy.Screens;
 using static Plinkset.Game.UI.Widgets.PXButtonColor;
 
 namespace Plinkset.Game.Store.Offers.Screens;
@@ -12,19 +14,75 @@ public abstract class OfferView : WindowController
     private Node? m_backgroundBlurImage;
     private bool m_purchasing;
     private Action<bool>? m_onPurchaseComplete;
+    private TovanImageCacher? m_imageCacher;
+    private int m_imageRequestsInProgress;
+    private bool m_requestedAllDownloads;
 
     public DynamicOfferSet m_offerSet { get; private set; } = null!;
+
+    /// <summary>The set's picture behind the content, shown once it has loaded.</summary>
+    internal Image? Background => m_backgroundImage;
     public LTOOpenMethod m_openMethod { get; private set; }
 
     public virtual void Setup(DynamicOfferSet offerSet, Action<bool>? onPurchaseComplete, LTOOpenMethod openMethod)
     {
         Setup();
         m_offerSet = offerSet;
+        m_imageCacher = new TovanImageCacher();
         m_onPurchaseComplete = onPurchaseComplete;
         m_openMethod = openMethod;
     }
 
     public virtual bool IsValid() => true;
+
+    /// <summary>The pictures that must have arrived, or failed to, before the window shows.</summary>
+    public virtual List<string?> GetImageURLs() => [m_offerSet.GetBackgroundURL()];
+
+    /// <summary>Shows the window once each of its pictures has been fetched or has failed to come.</summary>
+    public void DownloadAndShow()
+    {
+        var urls = GetImageURLs().FindAll(url => url is not null);
+        if (urls.Count == 0)
+        {
+            Show();
+            return;
+        }
+        m_imageRequestsInProgress += urls.Count;
+        for (var index = 0; index < urls.Count; index++)
+        {
+            m_requestedAllDownloads = index == urls.Count - 1;
+            LoadPicture(urls[index], OnDownloadComplete);
+        }
+    }
+
+    public virtual void OnDownloadComplete(bool success, Sprite? sprite)
+    {
+        if (--m_imageRequestsInProgress == 0 && m_requestedAllDownloads && Exists)
+            Show();
+    }
+
+    /// <summary>Puts the picture of an address on an image, once it has come; a failure leaves the image as it was.</summary>
+    public void SetImageFromCache(string url, Image image) =>
+        LoadPicture(url, (success, sprite) => PutPicture(image, success, sprite));
+
+    private static void PutPicture(Image image, bool success, Sprite? sprite)
+    {
+        if (!success || !image.Node.Exists)
+            return;
+        image.Sprite = sprite;
+        image.Node.Active = true;
+    }
+
+    // An address is fetched; anything else names a picture of the game's own, as it does for the sale stories.
+    private void LoadPicture(string? url, Action<bool, Sprite?> onLoaded)
+    {
+        if (WebAddress.TryParse(url, out _))
+            (m_imageCacher ??= new TovanImageCacher()).DownloadImage(url, onLoaded);
+        else if (!string.IsNullOrEmpty(url) && Art.Load(url) is { } picture)
+            onLoaded(true, picture);
+        else
+            onLoaded(false, null);
+    }
 
     /// <summary>Whether a window that the store opened outlives the end of its sale.</summary>
     protected virtual bool StaysOpenInStore => true;
@@ -36,20 +94,16 @@ public abstract class OfferView : WindowController
             return;
         var path = m_offerSet.GetBackgroundPath();
         m_backgroundBlurImage?.Active = m_offerSet.IsUsingEventBackground();
+        if (m_offerSet.BackgroundType == RDDynamicOfferSet.ImageSourceType.URL)
+        {
+            if (m_offerSet.GetBackgroundURL() is { } url)
+                SetImageFromCache(url, m_backgroundImage);
+            return;
+        }
         if (m_offerSet.BackgroundType != RDDynamicOfferSet.ImageSourceType.Sprite || path.Length == 0)
             return;
-        Plinkset
-            .Get()
-            .Resources.LoadSprite(
-                path,
-                (success, sprite) =>
-                {
-                    if (!success || !m_backgroundImage.Node.Exists)
-                        return;
-                    m_backgroundImage.Sprite = sprite;
-                    m_backgroundImage.Node.Active = true;
-                }
-            );
+        var image = m_backgroundImage;
+        Plinkset.Get().Resources.LoadSprite(path, (success, sprite) => PutPicture(image, success, sprite));
     }
 
     /// <summary>For a template: the layer that <see cref="Initialize"/> fills with the set's background.</summary>
@@ -185,6 +239,12 @@ public abstract class OfferView : WindowController
             Kit.Caption().Into(out description),
             Kit.Heading("", 24).Into(out remaining)
         );
+
+    protected override void OnDestroy()
+    {
+        m_imageCacher?.Dispose();
+        base.OnDestroy();
+    }
 
     protected override void OnUpdate()
     {

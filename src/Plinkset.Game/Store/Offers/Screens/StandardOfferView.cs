@@ -1,3 +1,5 @@
+using Plinkset.Game.Lobby.Screens.Popups;
+
 namespace Plinkset.Game.Store.Offers.Screens;
 
 /// <summary>The standard offer window: the current sale's lines as tiles, four to a row, and one price button.</summary>

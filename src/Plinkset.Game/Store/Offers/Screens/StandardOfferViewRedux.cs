@@ -1,3 +1,5 @@
+using Plinkset.Game.Lobby.Screens.Popups;
+
 namespace Plinkset.Game.Store.Offers.Screens;
 
 /// <summary>The redesigned offer window: up to nine tiles in rows that share them evenly, one item perhaps set apart.</summary>

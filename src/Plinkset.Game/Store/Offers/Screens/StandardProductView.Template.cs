@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Store.Offers.Screens;
 
 public sealed partial class StandardProductView

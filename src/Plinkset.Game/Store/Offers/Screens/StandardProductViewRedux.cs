@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Store.Offers.Screens;
 
 /// <summary>A tile of the redesigned window; the item set apart is larger and tells the quantity it started from.</summary>

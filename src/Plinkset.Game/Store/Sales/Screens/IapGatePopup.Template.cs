@@ -1,3 +1,5 @@
+using Plinkset.Game.Events.Climbs.Screens;
+
 namespace Plinkset.Game.Store.Sales.Screens;
 
 public sealed partial class IapGatePopup

@@ -1,3 +1,4 @@
+using Plinkset.Game.Events.Climbs.Screens;
 using static Plinkset.Game.UI.Widgets.PXButtonColor;
 
 namespace Plinkset.Game.Store.Sales.Screens;

@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Store.Sales.Screens;
 
 /// <summary>One ordered sale, shown by the visualiser that its record names.</summary>

@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Store.Sales.Screens;
 
 /// <summary>One piggy bank, the cherries it has saved and the purchase that breaks it.</summary>
@@ -44,6 +46,12 @@ public sealed partial class PiggyBankSceneController : PXSceneController
     public int GetBankAmount() => m_piggyBankEvent?.GetBankAmount() ?? 0;
 
     public float GetPrice() => m_piggyBankEvent?.GetCurrentIAP()?.GetCurrencyCost() ?? 0;
+
+    /// <summary>As the store shows it, with its currency, so that the player knows what the button asks.</summary>
+    public string GetPriceText() =>
+        m_piggyBankEvent?.GetCurrentIAP() is { VendorID: { Length: > 0 } vendor }
+            ? Game.m_paymentProvider.GetFormattedPrice(vendor)
+            : GetPrice().AsString();
 
     public string GetDescriptionText() => DescriptionText;
 

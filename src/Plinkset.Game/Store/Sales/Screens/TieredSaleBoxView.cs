@@ -1,3 +1,4 @@
+using Plinkset.Game.Economy.Screens;
 using static Plinkset.Game.Store.Sales.OrderedSaleItem;
 using static Plinkset.Game.UI.Widgets.PXButtonColor;
 

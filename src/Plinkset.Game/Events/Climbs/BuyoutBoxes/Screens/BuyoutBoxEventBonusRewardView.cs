@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Events.Climbs.BuyoutBoxes.Screens;
 
 /// <summary>The bonus for emptying the box, with how many prizes have come out of how many.</summary>

@@ -1,3 +1,5 @@
+using Plinkset.Game.Events.Climbs.Screens;
+
 namespace Plinkset.Game.Events.Climbs.BuyoutBoxes.Screens;
 
 public sealed partial class BuyoutBoxEventMainView

@@ -1,3 +1,5 @@
+using Plinkset.Game.Events.Climbs.Screens;
+
 namespace Plinkset.Game.Events.Climbs.BuyoutBoxes.Screens;
 
 /// <summary>The box: its prizes, the bonus for emptying it, the currency held and the ways to pull.</summary>

@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Events.Climbs.BuyoutBoxes.Screens;
 
 /// <summary>One kind of prize in the box and how many are left; it turns grey once none are.</summary>

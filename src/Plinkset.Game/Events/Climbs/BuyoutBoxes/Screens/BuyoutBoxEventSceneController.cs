@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Events.Climbs.BuyoutBoxes.Screens;
 
 /// <summary>The running prize box: pulls for its currency or from the store, each shown and then paid out.</summary>

@@ -1,10 +1,10 @@
 namespace Plinkset.Game.Events.Climbs.Fortunes.Screens;
 
 /// <summary>One lottery: fills in the pending ballots on the way in, then follows the event into its grace period.</summary>
-public sealed partial class FortuneSceneController : PXSceneController
+public sealed partial class FortuneSceneController : EventSceneController
 {
     public const string SCENE_NAME = "Fortune";
-    public const string PARAM_EVENT_REF = "ref";
+    public new const string PARAM_EVENT_REF = "ref";
     public const float UPDATE_CHECK_INTERVAL = 1;
 
     public enum EventState
@@ -24,20 +24,12 @@ public sealed partial class FortuneSceneController : PXSceneController
     public bool IsExitingScene => IsExiting;
 
     public static bool Open(FortuneEvent fortune, string previousScene) =>
-        Plinkset
-            .Get()
-            .m_sceneManager.LoadScene(
-                SCENE_NAME,
-                null,
-                new() { [PARAM_PREV_SCENE] = previousScene, [PARAM_EVENT_REF] = fortune.m_reference }
-            );
-
-    public bool HasEvent => m_fortuneEvent is not null;
+        OpenEventScene(SCENE_NAME, fortune.m_reference, previousScene, PARAM_EVENT_REF);
 
     // Without its event the scene still comes up, so that its first tick can lead the player back.
     public override void Initialize()
     {
-        m_fortuneEvent = Game.m_fortuneEvents.Get(Parameter<string>(PARAM_EVENT_REF));
+        m_fortuneEvent = OpenedEvent<FortuneEvents, FortuneEvent>();
         if (m_fortuneEvent is { } fortune)
         {
             m_sortedPrizeTiers = [.. fortune.GetPrizeTiers()];
@@ -50,23 +42,20 @@ public sealed partial class FortuneSceneController : PXSceneController
         base.Initialize();
     }
 
-    public override void HandleBackButtonPress()
-    {
-        if (!BeginExit())
-            return;
-        GoToPrevScene();
-    }
+    protected override string EventParameter => PARAM_EVENT_REF;
+
+    protected override GameEvent? ActiveEvent => m_fortuneEvent;
+
+    protected override void Leave() => GoToPrevScene();
+
+    /// <summary>At once without its event; offline at the next of its checks, below.</summary>
+    protected override bool MustLeave() => m_fortuneEvent is null;
 
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (IsExitingScene)
+        if (IsExitingScene || m_fortuneEvent is not { } fortune)
             return;
-        if (m_fortuneEvent is not { } fortune)
-        {
-            HandleBackButtonPress();
-            return;
-        }
         if (m_updateCheckTimer <= 0 || (m_updateCheckTimer -= Clock.Delta) > 0)
             return;
         if (MustLeaveOffline())
@@ -110,8 +99,6 @@ public sealed partial class FortuneSceneController : PXSceneController
     public List<int> GetWinningNumbers() => m_fortuneEvent?.GetWinningNumbers() ?? [];
 
     public List<FortuneEvent.PrizeTier> GetSortedPrizeTiers() => m_sortedPrizeTiers;
-
-    public Help? GetHelp() => m_fortuneEvent?.GetHelp();
 
     public bool IsInGracePeriod() => m_fortuneEvent?.IsInGracePeriod() ?? false;
 

@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Events.Climbs.Fortunes.Screens;
 
 /// <summary>Leads the visit: help the first time, then the new ballots, then the prize board.</summary>

@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Events.Puzzles.Detective.Screens;
 
 /// <summary>A reward that rises out of a found object and goes back to its pool.</summary>

@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Events.Puzzles.Detective.Screens;
 
 /// <summary>A box's prize, in the look of its state: won (greyed, ticked), to play for (floating in rays), or locked.</summary>

@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Events.Puzzles.Detective.Screens;
 
 /// <summary>Decides which of the detective's screens shows, and hands their taps to the scene.</summary>

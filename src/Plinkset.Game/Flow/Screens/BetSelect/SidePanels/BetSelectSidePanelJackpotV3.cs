@@ -1,3 +1,5 @@
+using Plinkset.Game.Minigames.Jackpots.Screens;
+
 namespace Plinkset.Game.Flow.Screens.BetSelect.SidePanels;
 
 /// <summary>A set's jackpots, the greatest on top.</summary>

@@ -1,3 +1,5 @@
+using Plinkset.Game.Progression.Postcards.Screens;
+
 namespace Plinkset.Game.Flow.Screens.BetSelect.SidePanels;
 
 /// <summary>How far the room's postcards have come. A tap opens them.</summary>

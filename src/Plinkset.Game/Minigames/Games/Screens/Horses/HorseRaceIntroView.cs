@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Minigames.Games.Screens.Horses;
 
 /// <summary>Pick three horses; the prizes stand beside them, the biggest first.</summary>

@@ -1,3 +1,5 @@
+using Plinkset.Game.Minigames.Shell.Screens;
+
 namespace Plinkset.Game.Minigames.Games.Screens.Horses;
 
 /// <summary>The race's prize is paid before it starts, so the back key may leave even mid-race.</summary>

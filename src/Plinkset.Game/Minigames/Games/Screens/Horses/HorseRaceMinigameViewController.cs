@@ -1,4 +1,5 @@
 using Plinkset.Engine.Audio;
+using Plinkset.Game.Minigames.Shell.Screens;
 
 namespace Plinkset.Game.Minigames.Games.Screens.Horses;
 

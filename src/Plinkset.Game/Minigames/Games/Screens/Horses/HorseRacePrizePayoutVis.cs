@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Minigames.Games.Screens.Horses;
 
 /// <summary>One prize of the results, which waits a moment and then counts up to what was granted.</summary>

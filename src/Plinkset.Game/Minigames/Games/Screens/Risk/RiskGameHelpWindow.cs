@@ -17,7 +17,7 @@ public sealed partial class RiskGameHelpWindow : WindowController
     }
 
     // One picture for each line of the help: the guess, the doubling, the cash-out.
-    private static readonly string[] Pictures = ["icon/heart-suit", "icon/chart-increasing", "icon/money-bag"];
+    private static readonly string[] Pictures = ["icon/heart-suit", "icon/chart-increasing", "icon/coin"];
 
     [Template(Prefab)]
     private static Node Build(RiskGameHelpWindow view)

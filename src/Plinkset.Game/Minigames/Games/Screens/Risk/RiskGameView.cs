@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Minigames.Games.Screens.Risk;
 
 /// <summary>The board: bet red or black, watch the card, climb a tier or lose the stake; or cash out between bets.</summary>

@@ -1,3 +1,5 @@
+using Plinkset.Game.Progression.Postcards.Screens.Views;
+
 namespace Plinkset.Game.Progression.Postcards.Screens.Effects;
 
 /// <summary>A background that a shader draws. The picture turns rather than the pattern, which so is built only once.</summary>

@@ -1,3 +1,5 @@
+using Plinkset.Game.Progression.Postcards.Screens.Views;
+
 namespace Plinkset.Game.Progression.Postcards.Screens.Effects;
 
 public sealed partial class VerticalParticleEffectPostcardView : DynamicPrefabPostcardView

@@ -1,3 +1,7 @@
+using Plinkset.Game.Economy.Screens;
+using Plinkset.Game.Progression.Postcards.Screens.Views;
+using Plinkset.Game.Progression.Postcards.Screens.Widgets;
+
 namespace Plinkset.Game.Progression.Postcards.Screens.HighStakes;
 
 /// <summary>The button that adds the waiting pieces, and redeems the postcard that they fill.</summary>

@@ -1,3 +1,5 @@
+using Plinkset.Game.Progression.Postcards.Screens.Widgets;
+
 namespace Plinkset.Game.Progression.Postcards.Screens.HighStakes;
 
 /// <summary>Throws pieces from the add button to the postcard.</summary>

@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Progression.Postcards.Screens.HighStakes;
 
 /// <summary>One postcard's prize, ticked once it is earned.</summary>

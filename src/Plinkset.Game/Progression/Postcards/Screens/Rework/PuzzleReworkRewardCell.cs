@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Progression.Postcards.Screens.Rework;
 
 /// <summary>The first prize of one postcard.</summary>

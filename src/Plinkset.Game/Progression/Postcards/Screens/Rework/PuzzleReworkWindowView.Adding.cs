@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Progression.Postcards.Screens.Rework;
 
 // The inventory changes at the tap; the flight only tells of it afterwards.

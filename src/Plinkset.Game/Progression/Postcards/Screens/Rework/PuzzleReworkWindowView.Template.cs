@@ -1,3 +1,6 @@
+using Plinkset.Game.Progression.Postcards.Screens.Views;
+using Plinkset.Game.Progression.Postcards.Screens.Widgets;
+
 namespace Plinkset.Game.Progression.Postcards.Screens.Rework;
 
 public sealed partial class PuzzleReworkWindowView

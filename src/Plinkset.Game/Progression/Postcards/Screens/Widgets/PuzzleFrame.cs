@@ -1,3 +1,5 @@
+using Plinkset.Game.Progression.Postcards.Screens.Views;
+
 namespace Plinkset.Game.Progression.Postcards.Screens.Widgets;
 
 /// <summary>A bronze frame round a postcard, which turns gold when the room is complete.</summary>

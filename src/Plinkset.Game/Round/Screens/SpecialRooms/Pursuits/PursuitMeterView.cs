@@ -1,3 +1,5 @@
+using Plinkset.Game.Round.Screens.Cards;
+
 namespace Plinkset.Game.Round.Screens.SpecialRooms.Pursuits;
 
 /// <summary>The chase above a pursuit card. Each item drives the mover on, and reaching the goal is a bingo.</summary>

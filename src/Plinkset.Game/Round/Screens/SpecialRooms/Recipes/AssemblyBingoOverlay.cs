@@ -1,3 +1,5 @@
+using Plinkset.Game.Round.Screens.Cards;
+
 namespace Plinkset.Game.Round.Screens.SpecialRooms.Recipes;
 
 /// <summary>Whisks four ingredients together over the card, and serves what they make.</summary>

@@ -1,3 +1,4 @@
+using Plinkset.Game.Round.Screens.Cards;
 using static Plinkset.Game.UI.Tweens.TovanAnimEaseType;
 
 namespace Plinkset.Game.Round.Screens.SpecialRooms.Walks;

@@ -1,3 +1,5 @@
+using Plinkset.Game.Events.Climbs.Screens;
+
 namespace Plinkset.Game.Store.Gamified.Screens.BoardGame;
 
 /// <summary>The packs for sale, or while free spins are held, the free-spin button in their place.</summary>

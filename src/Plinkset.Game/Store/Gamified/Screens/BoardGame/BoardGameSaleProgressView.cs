@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Store.Gamified.Screens.BoardGame;
 
 /// <summary>The upper half of the board game: the level, the board, the bonus at its end and the head start.</summary>

@@ -1,0 +1,61 @@
+using System.Globalization;
+using Plinkset.Backend.Rewards;
+
+namespace Plinkset.Backend.Scoreboards;
+
+/// <summary>
+/// The boards that the served content defines, whatever a caller says of them. A feature names its board
+/// parent|key|start (a league's bucket board season|bucket|tier|start), where the parent is a record of the feature's
+/// depot and the start is the start of a time slot of the record's schedule: that slot is the board's period.
+/// </summary>
+public sealed class BoardContent(RewardContent content)
+{
+    private static readonly Dictionary<string, (string Depot, string Schedule)> Families = new()
+    {
+        [BoardPlay.LeagueBucket] = (LeagueSeasons, "schedule"),
+        [BoardPlay.LeagueMembers] = (LeagueSeasons, "schedule"),
+        [BoardPlay.GatheringClubs] = ("ClubGatheringEvents_5_5", "schedule"),
+        [BoardPlay.GatheringMembers] = ("ClubGatheringEvents_5_5", "schedule"),
+        ["leaderboard_event_user"] = (TeamEvents, "eventSchedule"),
+        ["leaderboard_event_team"] = (TeamEvents, "eventSchedule"),
+        ["lockbox_user"] = ("Lockboxes_6_4", "eventSchedule"),
+        ["home_design_user"] = ("HomeDesignEvents_8_1", "schedule"),
+    };
+
+    public const string LeagueSeasons = "LeagueSeasons_5_6";
+    public const string TeamEvents = "TeamLeaderboardEvents_4_11";
+
+    /// <summary>The board of that name and source as the content defines it; null when it defines none.</summary>
+    internal BoardDefinition? Define(string name, string? source)
+    {
+        if (source is null || !Families.TryGetValue(source, out var family))
+            return null;
+        var parts = name.Split('|');
+        if (parts.Length != (source == BoardPlay.LeagueBucket ? 4 : 3) || parts[1].Length == 0)
+            return null;
+        if (source == BoardPlay.LeagueBucket && (Whole(parts[1]) is null || Whole(parts[2]) is null))
+            return null;
+        if (Whole(parts[^1]) is not { } start || Slot(family.Depot, family.Schedule, parts[0], start) is not { } slot)
+            return null;
+        return new BoardDefinition(name, slot.Start, slot.End, Expiry(slot.Start, slot.End), source: source);
+    }
+
+    /// <summary>The slot of the record's schedule that starts at <paramref name="start"/>, or null.</summary>
+    public (long Start, long End)? Slot(string depot, string scheduleField, string reference, long start) =>
+        content.SlotStartingAt(RewardContent.Text(content.Find(depot, reference), scheduleField), start);
+
+    /// <summary>A number written as the game writes it, so that no two names stand for one board.</summary>
+    public static long? Whole(string text) =>
+        long.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number)
+        && number.ToString(CultureInfo.InvariantCulture) == text
+            ? number
+            : null;
+
+    /// <summary>As long past its end as the game keeps a board: a day, and more for a long one.</summary>
+    private static long Expiry(long start, long end)
+    {
+        var hours = (end - start) / 3600.0;
+        var margin = Math.Max(24, 125 * Math.Log10(hours) + 24);
+        return end + (long)(margin * 3600);
+    }
+}

@@ -1,0 +1,62 @@
+using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
+
+namespace Plinkset.Game.Tests.Core;
+
+/// <summary>
+/// Rules never touch a view: outside <c>Screens/</c> no file of the game names a type of a screens namespace. An event's
+/// module is the one exception, since it says which screens open its events.
+/// </summary>
+public sealed partial class RulesAndViewsTests
+{
+    /// <summary>Files that named a view before the rule was kept; each leaves the list once its view calls move out.</summary>
+    private static readonly string[] s_stillNamingViews =
+    [
+        "Core/CasualBootStrap.cs",
+        "Events/HomeDesign/HomeDesignEvent.cs",
+        "Flow/Steps/MinigameTransitionGameFlowStep.cs",
+        "Flow/Steps/PostRoundAdGameFlowStep.cs",
+        "Flow/Steps/RiskGameTransitionGameFlowStep.cs",
+        "GameLauncher.cs",
+        "Lobby/LobbyController.Prompts.cs",
+        "Lobby/LobbyController.cs",
+        "Lobby/Navigation/EventNavigationController.cs",
+        "Lobby/Navigation/LobbyBannerNavController.cs",
+        "Lobby/SplashScreenController.cs",
+        "Lobby/Stack/LoadRootViewController.cs",
+        "Modes/RushBingo/RushBingoEvent.cs",
+        "Modes/RushBingo/RushBingoGameController.cs",
+        "Modes/Scratch/HackScratcherController.cs",
+        "Net/SignIn/TovanAuth.Login.cs",
+        "Net/Updates/UpdatesController.cs",
+        "Plinkset.Core.cs",
+        "Plinkset.Economy.cs",
+        "Plinkset.Net.cs",
+        "Plinkset.Purchases.cs",
+        "Plinkset.Ui.cs",
+        "Progression/Icons/FeatureIcons.Doors.cs",
+        "UI/Scrolling/PXRewardScrollRectViewItem.cs",
+        "UI/Widgets/BlammoAnimated.cs",
+        "UI/Widgets/ItemCycler.cs",
+    ];
+
+    [Fact]
+    public void No_rules_file_names_a_type_of_the_screens()
+    {
+        var game = GameSource();
+        var naming = Directory
+            .EnumerateFiles(game, "*.cs", SearchOption.AllDirectories)
+            .Select(path => Path.GetRelativePath(game, path).Replace('\\', '/'))
+            .Where(path => !path.Contains("/Screens/") && !path.StartsWith("obj/") && !path.EndsWith("Module.cs"))
+            .Where(path => NamesScreens().IsMatch(File.ReadAllText(Path.Combine(game, path))))
+            .Order(StringComparer.Ordinal);
+
+        Assert.Equal(s_stillNamingViews, naming);
+    }
+
+    [GeneratedRegex(@"^\s*(global\s+)?using\s+[\w.]*\.Screens\b|\bScreens\.[A-Z]", RegexOptions.Multiline)]
+    private static partial Regex NamesScreens();
+
+    private static string GameSource([CallerFilePath] string here = "") =>
+        Path.GetFullPath(Path.Combine(Path.GetDirectoryName(here)!, "../../../src/Plinkset.Game"));
+}
