@@ -135,13 +135,16 @@ public sealed class ClubStore(BackendContext context, SimulatedPlayers players)
 
     /// <summary>
     /// Before an account goes: a club that it owns passes to its oldest admin, else its oldest member, and a club that
-    /// it leaves empty is dissolved, which frees its name.
+    /// it leaves without players is dissolved, which frees its name. The backend's own players do not run a player's
+    /// club, so they neither take it over nor keep it.
     /// </summary>
     internal void Forget(string userId)
     {
         if (ClubOf(userId) is not { } clubId || RoleOf(clubId, userId) != ClubRole.OWNER)
             return;
-        var others = Members(clubId).Where(member => member.UserId != userId).ToList();
+        var others = Members(clubId)
+            .Where(member => member.UserId != userId && !players.IsSimulated(member.UserId))
+            .ToList();
         if (others.Count == 0)
         {
             Delete(clubId);

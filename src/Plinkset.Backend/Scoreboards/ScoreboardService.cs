@@ -115,7 +115,8 @@ public sealed class ScoreboardService(
         var stored = asked
             .Select(
                 (board, index) =>
-                    Store.Find(board.name) ?? (defined[index] != board ? Play.OpenForTeam(defined[index]) : null)
+                    Store.Find(board.name)
+                    ?? (ReferenceEquals(defined[index], board) ? null : Play.OpenForTeam(defined[index]))
             )
             .ToList();
         foreach (var board in stored.OfType<BoardDefinition>().DistinctBy(board => board.name))

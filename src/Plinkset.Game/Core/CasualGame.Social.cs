@@ -125,7 +125,12 @@ public partial class CasualGame
                     m_friendsController.RegisterFriends(friends);
             }
         );
-        m_cvFriendsController.QueryCVFriendData(null);
+        // The list may come after the lobby's first look at it, which would leave it unread until the next visit.
+        m_cvFriendsController.QueryCVFriendData(code =>
+        {
+            if (code == CVFriendResponseCode.OK)
+                m_friendsController.ProcessAndQueryForFriendData();
+        });
         onComplete(true);
     }
 

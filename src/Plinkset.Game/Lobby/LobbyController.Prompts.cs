@@ -104,6 +104,9 @@ public sealed partial class LobbyController
         return window;
     }
 
+    /// <summary>Whether the switch of that store lets it open, without telling the player anything.</summary>
+    public bool IsStoreSwitchedOn(StoreType storeType) => game.m_features.GetValue(StoreSwitch(storeType));
+
     private static string StoreSwitch(StoreType storeType) =>
         storeType switch
         {

@@ -194,6 +194,30 @@ public sealed class ClubsServiceTests : IDisposable
         Assert.Equal(0, await Code(Create(later, "Lonely Club")));
     }
 
+    [Fact]
+    public async Task A_club_left_with_only_the_backends_players_is_dissolved_when_its_owner_deletes_the_account()
+    {
+        using var backend = new TestBackend();
+        var owner = await backend.SignInSeasoned();
+        var clubId = await ClubOf(Create(owner, "Robots Club"));
+        // The backend forms its own clubs, and with them its players, at the first look for clubs.
+        await owner.Get("/clubs/searchbyname?nameMatch=x");
+        var database = backend.Server.Database;
+        database.InTransaction(() =>
+        {
+            var robot = database.Scalar<string>(
+                "SELECT user_id FROM simulated_players WHERE user_id NOT IN (SELECT user_id FROM club_roles) LIMIT 1"
+            );
+            database.Execute("INSERT INTO club_roles VALUES (?1, ?2, 'ADMIN', 0)", robot, clubId);
+            return database.Execute("INSERT OR REPLACE INTO club_members VALUES (?1, ?2)", robot, clubId);
+        });
+
+        Assert.Equal(200, (await owner.Post("/delete_user")).Status);
+
+        Assert.False(database.Scalar<bool>("SELECT 1 FROM clubs WHERE id = ?1", clubId));
+        Assert.False(database.Scalar<bool>("SELECT 1 FROM club_roles WHERE club_id = ?1", clubId));
+    }
+
     [Theory]
     [InlineData("Nul\u0000Club")]
     [InlineData("Esc\u001B[31mClub")]

@@ -349,6 +349,24 @@ public sealed class ScoreboardServiceTests : IDisposable
                 ).Status
             );
         }
+        // One that a client opened before boards came from the content is kept, and pays nothing either.
+        var database = m_backend.Server.Database;
+        foreach (var (kept, entity) in new[] { ($"0|8|{Now}", club), ($"{club}|{Now}", owner.UserId) })
+        {
+            database.Execute(
+                "INSERT INTO scoreboards VALUES (?1, ?2, ?3, ?4, 'TIME', ?5)",
+                $"club_league_season|{kept}",
+                Now,
+                Now + 2,
+                Season.End + 86_400,
+                entity == club ? "leagues_v2_bucket" : "leagues_v2_club"
+            );
+            database.Execute(
+                "INSERT INTO scoreboard_entries VALUES (?1, ?2, NULL, 'C,', 9, 1)",
+                $"club_league_season|{kept}",
+                entity
+            );
+        }
         // A real season, but a bucket that the team service did not put the club in.
         Assert.Equal(
             403,

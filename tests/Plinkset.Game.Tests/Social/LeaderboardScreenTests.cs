@@ -1,5 +1,8 @@
+using Plinkset.Game.Lobby.Screens.Hud;
 using Plinkset.Game.Social.Leaderboards.Screens;
 using Plinkset.Game.Social.Leagues.Screens;
+using Plinkset.Game.Social.TeamEvents.Screens;
+using Plinkset.Game.Tests.Lobby.Options;
 using LeaderboardEntityType = Plinkset.Game.Social.Leaderboards.EntityType;
 
 namespace Plinkset.Game.Tests.Social;
@@ -9,6 +12,31 @@ public sealed class LeaderboardScreenTests : IDisposable
     private readonly GameDriver m_game = GameDriver.Boot();
 
     public void Dispose() => m_game.Dispose();
+
+    [Fact]
+    public void A_linked_player_reaches_the_team_events_player_board_from_the_lobby_by_taps()
+    {
+        m_game.OpenLobbyAtLevel(4);
+        m_game.OpenOptions();
+        m_game.ConnectSocialNetwork();
+        m_game.OpenLobby();
+        m_game.DismissPopups();
+
+        // The board of players belongs to events that only a linked account joins.
+        var icon = m_game.FindAll<PXHudIconView>().First(view => view.Node.Name.Contains("tug"));
+        var strip = icon.Node.Parent!.Parent!.WorldRect.Center;
+        for (var turn = 0; turn < 40 && !m_game.IsReachable(icon.Node); turn++)
+            m_game.TurnWheel(strip, -1);
+        m_game.Tap(icon);
+        m_game.WaitForScene(TeamVsTeamSceneController.sceneName);
+        m_game.WaitForText("Leaderboard");
+        m_game.Wait(1);
+        m_game.Tap("Leaderboard");
+        m_game.WaitUntil(() => m_game.Find<LeaderboardWindowView>() is not null);
+        m_game.WaitForText("Ranks");
+        // Before a round the player's own row says how to get onto it.
+        m_game.WaitForText("Play a game first!");
+    }
 
     [Fact]
     public void A_board_shows_its_top_rows_with_the_players_own_and_marks_the_computer_players()

@@ -35,6 +35,20 @@ public static class ProfileShots
         game.Wait(1);
     }
 
+    [Shot("profile-friends")]
+    public static void Friends(GameDriver game)
+    {
+        Own(game);
+        game.TapAndSettle("Friends", "To add a friend");
+    }
+
+    [Shot("profile-friends-help")]
+    public static void FriendsHelp(GameDriver game)
+    {
+        Friends(game);
+        game.TapNamedAndSettle("Help");
+    }
+
     [Shot("profile-daubers")]
     public static void Daubers(GameDriver game)
     {

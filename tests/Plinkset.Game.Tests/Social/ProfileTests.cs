@@ -1,4 +1,5 @@
 using Plinkset.Game.Social.Profiles.Screens;
+using Plinkset.Testing.Rounds;
 
 namespace Plinkset.Game.Tests.Social;
 
@@ -17,6 +18,33 @@ public sealed class ProfileTests : IDisposable
         Assert.False(m_game.Shows("Bingos"));
         m_game.PressBack();
         m_game.WaitForScene(Game.Lobby.LobbyController.defaultSceneName);
+    }
+
+    [Fact]
+    public void The_friends_tab_lists_the_computer_friends_that_a_new_player_is_given_and_says_how_to_add_one()
+    {
+        // From the lobby of the first arrival, which the friends' list may reach only after it has looked.
+        var tutorials = m_game.Root.m_tutorialController;
+        tutorials.GetAll().ForEach(tutorial => tutorials.CompleteTutorial(tutorial.m_reference));
+        m_game.ReachLevel(6);
+        m_game.DismissPopups();
+        m_game.TapNamed("Profile");
+        m_game.WaitForScene(UserProfileSceneController.sceneName);
+        m_game.TapAndSettle("Friends", "To add a friend");
+        m_game.WaitUntil(() => m_game.FindAll<ProfileFriendListViewItem>().Count >= 5);
+        var rows = m_game.FindAll<ProfileFriendListViewItem>();
+        Assert.Contains(m_game.Texts, text => text.EndsWith("(computer)", StringComparison.Ordinal));
+        Assert.All(
+            rows,
+            row => Assert.Contains(row.Node.SelfAndDescendants(), node => node.Name == "ComputerPlayer" && node.Active)
+        );
+        Assert.False(m_game.Shows("No friends yet"));
+        Assert.True(m_game.Shows("Send Friend Request"));
+
+        // A row leads to that friend's profile.
+        m_game.Tap(rows[0]);
+        m_game.WaitForText("computer player");
+        m_game.WaitForText("Remove Friend");
     }
 
     [Fact]

@@ -17,19 +17,27 @@ public abstract class EventSceneController : PXSceneController
 
     public int GetEventEnd() => ActiveEvent?.End() ?? 0;
 
+    /// <summary>The scene parameter that carries the event's reference; some scenes name it their own way.</summary>
+    protected virtual string EventParameter => PARAM_EVENT_REF;
+
     /// <summary>The event that the scene was opened on, looked up in the depot that the event's module built.</summary>
     protected TEvent? OpenedEvent<TDepot, TEvent>()
         where TDepot : TovanController, IEventDepotController
-        where TEvent : GameEvent =>
-        Game.Events.Get<TDepot>().GetGameEvent(Parameter<string>(PARAM_EVENT_REF)) as TEvent;
+        where TEvent : GameEvent => Game.Events.Get<TDepot>().GetGameEvent(Parameter<string>(EventParameter)) as TEvent;
 
-    protected static bool OpenEventScene(string sceneName, string eventReference, string previousScene) =>
+    /// <param name="eventParameter">The parameter that carries the reference, as the scene's <see cref="EventParameter"/>.</param>
+    protected static bool OpenEventScene(
+        string sceneName,
+        string eventReference,
+        string previousScene,
+        string eventParameter = PARAM_EVENT_REF
+    ) =>
         Plinkset
             .Get()
             .m_sceneManager.LoadScene(
                 sceneName,
                 null,
-                new() { [PARAM_PREV_SCENE] = previousScene, [PARAM_EVENT_REF] = eventReference }
+                new() { [PARAM_PREV_SCENE] = previousScene, [eventParameter] = eventReference }
             );
 
     /// <summary>The screens put away what they show as the scene goes; the event itself stays as it is.</summary>

@@ -20,11 +20,14 @@ public partial class PXSceneController : CasualSceneController
     protected void ExitToPreviousScene()
     {
         if (BeginExit())
-            GoToScene(
-                Parameter<string>(PARAM_PREV_SCENE) ?? Game.lobbyController.GetLastLobbyScene(),
-                GetActiveBackground()
-            );
+            GoToPreviousOrLobby();
     }
+
+    protected void GoToPreviousOrLobby() =>
+        GoToScene(
+            Parameter<string>(PARAM_PREV_SCENE) ?? Game.lobbyController.GetLastLobbyScene(),
+            GetActiveBackground()
+        );
 
     /// <summary>Leaves an event's scene: on to the round flow's next step while one runs, else back.</summary>
     protected void LeaveEventScene()

@@ -126,5 +126,8 @@ public sealed class FriendsController(CasualGame game, TovanAuth auth, EntityPro
         }
         game.m_cvFriendsController.QueryCVFriendStatus(m_friendsInProcessing, null);
         m_friendsInProcessing.Clear();
+        // Friends that arrived while these were asked about are not left waiting for the next lobby visit.
+        if (m_unprocessedFriendData.Count > 0)
+            ProcessAndQueryForFriendData();
     }
 }

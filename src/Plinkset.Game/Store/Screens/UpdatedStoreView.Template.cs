@@ -38,17 +38,7 @@ public sealed partial class UpdatedStoreView
                         Space.Medium,
                         StoreTabView.Build().Into(out view.m_StoreTabView),
                         Ui.Spacer(),
-                        Kit.SmallButton(
-                                "PX#Daubers",
-                                ButtonColor.Purple,
-                                null,
-                                "Assets/Bundles/Auto/Sprites/Daubs/dauberStar.png"
-                            )
-                            .Named("DauberStore")
-                            .With(new QDShowStore { storeType = StoreType.General })
-                            .Set<PXUIButton>(button =>
-                                button.SetOnClick(() => button.Node.Get<QDShowStore>()!.ShowStore())
-                            ),
+                        DauberStoreButton(),
                         Ui.Row(
                                 Space.Tiny,
                                 Ui.Layers(Kit.Glow(72, Palette.GoldTop.WithAlpha(0.4f)), Kit.Icon(size: 52))
@@ -100,5 +90,21 @@ public sealed partial class UpdatedStoreView
             )
             .Fill()
             .Named("Store");
+    }
+
+    /// <summary>The way to the dauber store, with its badge for daubers that the player has not seen yet.</summary>
+    private static Node DauberStoreButton()
+    {
+        var button = Kit.SmallButton(
+                "PX#Daubers",
+                ButtonColor.Purple,
+                null,
+                "Assets/Bundles/Auto/Sprites/Daubs/dauberStar.png"
+            )
+            .Named("DauberStore")
+            .With(new QDShowStore { storeType = StoreType.General })
+            .Set<PXUIButton>(button => button.SetOnClick(() => button.Node.Get<QDShowStore>()!.ShowStore()));
+        var badge = button.AddChild(Kit.Badge().Hidden());
+        return button.With(new ShopNotificationView(badge));
     }
 }

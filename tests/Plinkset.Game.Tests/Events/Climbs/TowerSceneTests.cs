@@ -55,11 +55,7 @@ public sealed class TowerSceneTests : IDisposable
         m_game.Root.m_sceneManager.LoadScene(
             TowerSceneController.SCENE_NAME,
             null,
-            new()
-            {
-                [CasualSceneController.PARAM_PREV_SCENE] = LobbyController.defaultSceneName,
-                [EventSceneController.PARAM_EVENT_REF] = "gone",
-            }
+            new() { [CasualSceneController.PARAM_PREV_SCENE] = LobbyController.defaultSceneName, ["Tower"] = "gone" }
         );
         m_game.WaitForScene(TowerSceneController.SCENE_NAME);
         m_game.WaitForScene(LobbyController.defaultSceneName);

@@ -20,4 +20,35 @@ public static class GachaShots
         game.WaitUntil(() => capsules.IsWaitingForTap);
         game.Wait(0.3f);
     }
+
+    [Shot("gacha-popup")]
+    public static void Popup(GameDriver game)
+    {
+        var (popup, _, _) = OpenPopup(game);
+        popup.Show();
+        game.WaitUntil(() => popup.IsWaitingForTap);
+    }
+
+    [Shot("gacha-popup-capsule")]
+    public static void PopupCapsule(GameDriver game)
+    {
+        Popup(game);
+        game.TapNamed("GachaTap");
+        game.WaitUntil(() => game.WaitFor<GachaPopup>().IsWaitingForTap);
+        game.Wait(0.3f);
+    }
+
+    /// <summary>Buys two pulls of the running box and makes the window for them, not yet shown.</summary>
+    public static (GachaPopup Popup, GachaBox Box, List<FinalizedReward> Rewards) OpenPopup(
+        GameDriver game,
+        Action<GachaBox?, List<FinalizedReward>>? onComplete = null
+    )
+    {
+        game.OpenLobbyAtLevel(5);
+        var box = game.Root.m_gachaEvents.GetActiveGacha()!;
+        var tickets = 2 * box.cost - game.Holds(box.currencyItem);
+        game.Root.m_inventory.Transaction(box.currencyItem, tickets, "test", "test");
+        var rewards = box.PurchaseAll();
+        return (GachaPopup.Create(box, rewards, onComplete)!, box, rewards);
+    }
 }

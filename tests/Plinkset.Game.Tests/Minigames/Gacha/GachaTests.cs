@@ -44,6 +44,36 @@ public sealed class GachaTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_capsule_window_opens_each_granted_capsule_in_turn_and_reports_when_it_has_gone(bool skip)
+    {
+        (GachaBox? Box, List<FinalizedReward> Rewards)? ended = null;
+        var (window, box, rewards) = GachaShots.OpenPopup(m_game, (box, rewards) => ended = (box, rewards));
+        window.Show();
+        m_game.WaitUntil(() => window.IsWaitingForTap);
+        Assert.Equal(0, window.m_ejectedCapsules);
+
+        m_game.TapNamed("GachaTap");
+        for (var capsule = 0; capsule < rewards.Count; capsule++)
+        {
+            m_game.WaitUntil(() => window.IsWaitingForTap);
+            Assert.Equal((rewards.Count, capsule), (window.m_ejectedCapsules, window.m_activeRewardCapsule));
+            Assert.True(m_game.Shows(rewards[capsule].originalQuantity.ToString("N0")));
+            if (skip)
+                break;
+            m_game.TapNamed("GachaTap");
+        }
+        if (skip)
+            m_game.Tap("Skip");
+
+        m_game.WaitUntil(() => ended is not null);
+        Assert.Same(box, ended!.Value.Box);
+        Assert.Same(rewards, ended.Value.Rewards);
+        Assert.Null(m_game.Find<GachaPopup>());
+    }
+
+    [Theory]
     [InlineData(5, new[] { 2, 4 }, new[] { 2, 3 })]
     [InlineData(3, new[] { 0, 0 }, new[] { 0, 0 })]
     public void A_pull_makes_its_guaranteed_rolls_first(int rolls, int[] guarantees, int[] fromTier)

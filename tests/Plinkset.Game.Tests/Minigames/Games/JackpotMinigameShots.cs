@@ -52,6 +52,15 @@ public static class JackpotMinigameShots
         game.Wait(1);
     }
 
+    [Shot("minigame-replay-curtain")]
+    public static void ReplayCurtain(GameDriver game)
+    {
+        End(game);
+        game.CollectMinigameRewards();
+        game.WaitForText("Golden Replay!");
+        game.Wait(0.5f);
+    }
+
     [Shot("minigame-replay-offer")]
     public static void ReplayOffer(GameDriver game)
     {

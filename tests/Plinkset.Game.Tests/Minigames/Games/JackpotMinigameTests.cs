@@ -52,6 +52,9 @@ public sealed class JackpotMinigameTests : IDisposable
         m_game.OpenAllBoxes();
         m_game.CollectMinigameRewards();
 
+        // The curtain says that the replay is for sale before the price shows.
+        m_game.WaitForText("Golden Replay!");
+        Assert.True(m_game.Shows("An offer to buy"));
         m_game.WaitUntil(() => view.ReplayView is { IsOffering: true });
         m_game.WaitForText("0.99 XTS");
         var replayPrize = view.Logic.GetReplayPayoutRewards()[0].QuantityMin;

@@ -57,6 +57,25 @@ public sealed class DauberStoreTests : IDisposable
         Assert.Equal(1, m_game.Holds("dauber_crown"));
     }
 
+    [Fact]
+    public void The_way_to_the_daubers_is_badged_while_a_won_dauber_is_unseen()
+    {
+        StoreShots.Store(m_game, TabbedStoreView.LEGACY_CHERRY_STORE_REFERENCE);
+        var badge = m_game.WaitFor<ShopNotificationView>();
+        Assert.False(badge.IsShown);
+
+        m_game.Root.Transaction(RewardGroup.Of(new Reward("dauber_star", 1)), "test", "test");
+        m_game.Wait(5.1f);
+        Assert.True(badge.IsShown);
+
+        m_game.TapNamed("DauberStore");
+        m_game.WaitFor<DauberStoreView>();
+        m_game.Wait(1);
+        m_game.PressBack();
+        m_game.Wait(5.1f);
+        Assert.False(badge.IsShown);
+    }
+
     private DauberStoreView Open()
     {
         m_game.OpenLobbyAtLevel(5);

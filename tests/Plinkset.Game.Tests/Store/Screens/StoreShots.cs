@@ -65,6 +65,14 @@ public static class StoreShots
         }
     }
 
+    [Shot("store-new-dauber")]
+    public static void NewDauber(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(5);
+        game.Root.Transaction(RewardGroup.Of(new Reward("dauber_star", 1)), "test", "test");
+        Store(game, TabbedStoreView.LEGACY_CHERRY_STORE_REFERENCE);
+    }
+
     [Shot("dauber-store-owned", "Owned")]
     [Shot("dauber-store-buy", "Store")]
     public static void DauberStore(GameDriver game, string tab)

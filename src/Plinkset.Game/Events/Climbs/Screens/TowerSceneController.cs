@@ -6,6 +6,7 @@ namespace Plinkset.Game.Events.Climbs.Screens;
 public sealed partial class TowerSceneController : EventSceneController
 {
     public const string SCENE_NAME = "TowerScene";
+    public new const string PARAM_EVENT_REF = "Tower";
 
     private TowerViewController m_ViewController = null!;
     private Image overlaySprite = null!;
@@ -19,7 +20,7 @@ public sealed partial class TowerSceneController : EventSceneController
     private int m_decoRandomizerSeed;
 
     public static bool Open(Tower tower, string previousScene) =>
-        OpenEventScene(SCENE_NAME, tower.m_reference, previousScene);
+        OpenEventScene(SCENE_NAME, tower.m_reference, previousScene, PARAM_EVENT_REF);
 
     public Tower? Event => m_activeEvent;
 
@@ -44,6 +45,8 @@ public sealed partial class TowerSceneController : EventSceneController
             m_activeEvent = null;
         base.Initialize();
     }
+
+    protected override string EventParameter => PARAM_EVENT_REF;
 
     protected override GameEvent? ActiveEvent => m_activeEvent;
 

@@ -6,6 +6,7 @@ namespace Plinkset.Game.Events.Gardening.Screens;
 public sealed partial class GardeningSceneController : EventSceneController
 {
     public const string SCENE_NAME = "Gardening";
+    public new const string PARAM_EVENT_REF = "EventRef";
     public const float UPDATE_INTERVAL = 1.0f;
     public const float UPDATE_POT_GROWTH_INTERVAL = 10.0f;
 
@@ -25,7 +26,9 @@ public sealed partial class GardeningSceneController : EventSceneController
     public EventState CurrentEventState { get; private set; }
 
     public static bool Open(GardeningEvent gardening, string previousScene) =>
-        OpenEventScene(SCENE_NAME, gardening.m_reference, previousScene);
+        OpenEventScene(SCENE_NAME, gardening.m_reference, previousScene, PARAM_EVENT_REF);
+
+    protected override string EventParameter => PARAM_EVENT_REF;
 
     protected override GameEvent? ActiveEvent => m_gardeningEvent;
 

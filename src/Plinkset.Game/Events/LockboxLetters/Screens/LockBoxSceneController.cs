@@ -3,7 +3,7 @@ using Plinkset.Game.Economy.Screens;
 namespace Plinkset.Game.Events.LockboxLetters.Screens;
 
 /// <summary>One lockbox event: opens the boxes, claims full sets and shows what they granted.</summary>
-public sealed partial class LockBoxSceneController : PXSceneController
+public sealed partial class LockBoxSceneController : EventSceneController
 {
     public const string m_kSceneName = "LockBoxEvent";
     public const string m_kParamEventRef = "Lockbox";
@@ -14,39 +14,21 @@ public sealed partial class LockBoxSceneController : PXSceneController
     private List<FinalizedReward> m_cachedRewards = [];
 
     public static bool Open(Lockbox lockbox, string previousScene) =>
-        Plinkset
-            .Get()
-            .m_sceneManager.LoadScene(
-                m_kSceneName,
-                null,
-                new() { [PARAM_PREV_SCENE] = previousScene, [m_kParamEventRef] = lockbox.m_reference }
-            );
+        OpenEventScene(m_kSceneName, lockbox.m_reference, previousScene, m_kParamEventRef);
 
-    public bool HasEvent => m_lockBoxEvent is not null;
+    protected override string EventParameter => m_kParamEventRef;
+
+    protected override GameEvent? ActiveEvent => m_lockBoxEvent;
 
     public Lockbox? Event => m_lockBoxEvent;
 
     // Without its event the scene still comes up, so that its first tick can lead the player back.
     public override void Initialize()
     {
-        m_lockBoxEvent = Game.m_lockboxes.Get(Parameter<string>(m_kParamEventRef));
+        m_lockBoxEvent = OpenedEvent<Lockboxes, Lockbox>();
         if (m_lockBoxEvent is { } lockbox)
             AnimateToActiveBackground(Art.Load(lockbox.GetBackgroundImagePath()), 0.3f);
         base.Initialize();
-    }
-
-    public override void HandleBackButtonPress()
-    {
-        if (!BeginExit())
-            return;
-        LeaveEventScene();
-    }
-
-    protected override void OnUpdate()
-    {
-        base.OnUpdate();
-        if (!IsExiting && MustLeaveEventScene(m_lockBoxEvent is not null))
-            HandleBackButtonPress();
     }
 
     public string GetBackgroundImage() => m_lockBoxEvent?.GetBackgroundImagePath() ?? "";
@@ -76,8 +58,6 @@ public sealed partial class LockBoxSceneController : PXSceneController
     public bool HasUserSeenHelpPrompt() => Prefs.GetInt(m_helpPromptViewedKey) == 1;
 
     public void SetHelpPromptAsSeen() => Prefs.SetInt(m_helpPromptViewedKey, 1);
-
-    public Help? GetHelp() => m_lockBoxEvent?.GetHelp();
 
     public void OpenAllBoxes() => m_cachedRewards = m_lockBoxEvent?.OpenAllBoxes() ?? [];
 

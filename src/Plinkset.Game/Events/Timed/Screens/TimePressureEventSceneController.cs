@@ -4,6 +4,7 @@ namespace Plinkset.Game.Events.Timed.Screens;
 public sealed partial class TimePressureEventSceneController : EventSceneController
 {
     public const string m_sceneName = "TimePressureEvent";
+    public new const string PARAM_EVENT_REF = "eventReference";
 
     private TimePressureEventViewController m_view = null!;
     private TimePressureEvent? m_timePressureEvent;
@@ -19,7 +20,7 @@ public sealed partial class TimePressureEventSceneController : EventSceneControl
             GenericWindowView.ShowMessage("PX#You need an internet connection\nto access this feature!");
             return false;
         }
-        return OpenEventScene(m_sceneName, timed.m_reference, previousScene);
+        return OpenEventScene(m_sceneName, timed.m_reference, previousScene, PARAM_EVENT_REF);
     }
 
     public TimePressureEvent? Event => m_timePressureEvent;
@@ -37,6 +38,8 @@ public sealed partial class TimePressureEventSceneController : EventSceneControl
             AnimateToActiveBackground(Art.Load(m_timePressureEvent.backgroundImage), 0.3f);
         base.Initialize();
     }
+
+    protected override string EventParameter => PARAM_EVENT_REF;
 
     protected override GameEvent? ActiveEvent => m_timePressureEvent;
 

@@ -9,7 +9,16 @@ public sealed class MinigameTransition : Behaviour
     public static Node Build()
     {
         var transition = new MinigameTransition();
-        var curtain = Ui.Page(Kit.Burst(ButtonColor.Amber, 0), Kit.Sparkles(), Kit.Banner("PX#Golden Replay!", 80));
+        // The replay is bought: the curtain says so before the banner shows its price.
+        var curtain = Ui.Page(
+            Kit.Burst(ButtonColor.Amber, 0),
+            Kit.Sparkles(),
+            Ui.Column(
+                Space.Medium,
+                Kit.Banner("PX#Golden Replay!", 80),
+                Kit.Heading("PX#An offer to buy: play again with bigger prizes", 30)
+            )
+        );
         transition.m_animation = new ClipPlayer(
             new Clip("Hidden", 0).Fade(curtain, (0, 0)).Show(curtain, 1, 1),
             new Clip("Cover", 0.6f)

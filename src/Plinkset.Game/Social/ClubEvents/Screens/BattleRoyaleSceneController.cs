@@ -3,7 +3,7 @@ using Plinkset.Game.Economy.Screens;
 namespace Plinkset.Game.Social.ClubEvents.Screens;
 
 /// <summary>The club's boss: its health, the healing countdown, the member's attack and the tiers to claim.</summary>
-public sealed partial class BattleRoyaleSceneController : PXSceneController
+public sealed partial class BattleRoyaleSceneController : EventSceneController
 {
     public const string m_kSceneName = "BattleRoyale";
     public const string m_kParamEventRef = "BattleRoyaleEventRef";
@@ -23,21 +23,16 @@ public sealed partial class BattleRoyaleSceneController : PXSceneController
 
     public static bool Open(BattleRoyale royale, string previousSceneName) =>
         OfflineWarningHelper.RequireOnline()
-        && Plinkset
-            .Get()
-            .m_sceneManager.LoadScene(
-                m_kSceneName,
-                null,
-                new() { [m_kParamEventRef] = royale.m_reference, [PARAM_PREV_SCENE] = previousSceneName }
-            );
+        && OpenEventScene(m_kSceneName, royale.m_reference, previousSceneName, m_kParamEventRef);
+
+    protected override string EventParameter => m_kParamEventRef;
+
+    protected override GameEvent? ActiveEvent => m_battleRoyaleEvent;
 
     public override void Initialize()
     {
         base.Initialize();
-        if (
-            Parameter<string>(m_kParamEventRef) is not { } reference
-            || Game.m_battleRoyales.Get(reference) is not { } royale
-        )
+        if (OpenedEvent<BattleRoyales, BattleRoyale>() is not { } royale)
             return;
         m_battleRoyaleEvent = royale;
         m_initialized = true;
@@ -46,24 +41,24 @@ public sealed partial class BattleRoyaleSceneController : PXSceneController
         TriggerBossRefresh();
     }
 
-    public override void HandleBackButtonPress() => ExitToPreviousScene();
+    protected override void Leave() => GoToPreviousOrLobby();
+
+    /// <summary>The boss is the club's shared item, so the scene needs the link to the club's items too.</summary>
+    protected override bool MustLeave()
+    {
+        if (!m_initialized)
+            return true;
+        if (Game.IsOnlineAndTimeValid() && Game.m_sharedInventory.IsReadyForUse())
+            return false;
+        GenericWindowView.ShowMessage("PX#You need an internet connection\nto access this feature!");
+        return true;
+    }
 
     protected override void OnUpdate()
     {
         base.OnUpdate();
         if (IsExiting)
             return;
-        if (!m_initialized)
-        {
-            HandleBackButtonPress();
-            return;
-        }
-        if (!Game.IsOnlineAndTimeValid() || !Game.m_sharedInventory.IsReadyForUse())
-        {
-            GenericWindowView.ShowMessage("PX#You need an internet connection\nto access this feature!");
-            HandleBackButtonPress();
-            return;
-        }
         if (m_healBlock > 0 && (m_healBlock -= Clock.Delta) <= 0)
             RefreshAttackContext();
         if (!m_eventTimerRunning)

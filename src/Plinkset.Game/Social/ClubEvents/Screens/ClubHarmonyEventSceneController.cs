@@ -4,27 +4,25 @@ using Plinkset.Game.Economy.Screens;
 namespace Plinkset.Game.Social.ClubEvents.Screens;
 
 /// <summary>The club's harmony: how much of the club has finished, the player's own goal, and the club's members.</summary>
-public sealed partial class ClubHarmonyEventSceneController : PXSceneController
+public sealed partial class ClubHarmonyEventSceneController : EventSceneController
 {
     public const string SCENE_NAME = "ClubHarmonyScene";
-    public const string PARAM_EVENT_REF = "harmony";
+    public new const string PARAM_EVENT_REF = "harmony";
 
     private ClubHarmonyEvent? m_activeEvent;
 
     public static bool Open(ClubHarmonyEvent harmony, string previousSceneName) =>
         OfflineWarningHelper.RequireOnline()
-        && Plinkset
-            .Get()
-            .m_sceneManager.LoadScene(
-                SCENE_NAME,
-                null,
-                new() { [PARAM_EVENT_REF] = harmony.m_reference, [PARAM_PREV_SCENE] = previousSceneName }
-            );
+        && OpenEventScene(SCENE_NAME, harmony.m_reference, previousSceneName, PARAM_EVENT_REF);
+
+    protected override string EventParameter => PARAM_EVENT_REF;
+
+    protected override GameEvent? ActiveEvent => m_activeEvent;
 
     public override void Initialize()
     {
         base.Initialize();
-        m_activeEvent = Game.m_clubHarmonyEvents.Get(Parameter<string>(PARAM_EVENT_REF));
+        m_activeEvent = OpenedEvent<ClubHarmonyEvents, ClubHarmonyEvent>();
         if (m_activeEvent is not { } harmony)
         {
             Log.Error("no active Harmony event");
@@ -37,7 +35,10 @@ public sealed partial class ClubHarmonyEventSceneController : PXSceneController
         RefreshEvent();
     }
 
-    public override void HandleBackButtonPress() => ExitToPreviousScene();
+    protected override void Leave() => GoToPreviousOrLobby();
+
+    /// <summary>It leaves by itself, below: for the lobby once the event ends, or once the player has read that the game is offline.</summary>
+    protected override bool MustLeave() => false;
 
     public void GoToLobby()
     {

@@ -14,15 +14,33 @@ public sealed class UserProfileFriendsView : Behaviour
         friends = view;
         return Kit.Panel(
                 Ui.Layers(
-                    Kit.Scroller(Ui.Column(Space.Small).FillWidth().Into(out view.friendsContainer)).Fill(),
-                    Ui.Column(
-                            Space.Medium,
-                            Kit.Hero("icon/people-hugging", 120),
-                            Kit.Body("PX#No friends yet. Send a request from a player's profile!")
-                        )
-                        .Into(out view.m_noFriendsText),
-                    Kit.HelpButton(view.OnHelpButtonClicked).At(Anchor.TopRight)
-                )
+                        Ui.Column(
+                                Space.Small,
+                                Kit.Scroller(Ui.Column(Space.Small).FillWidth().Into(out view.friendsContainer))
+                                    .Growing()
+                                    .FillWidth(),
+                                // The way to a new friend is on another player's profile, which is found elsewhere.
+                                Ui.Row(
+                                        Space.Medium,
+                                        Kit.Body(
+                                                "PX#To add a friend, tap a player in your club or a leaderboard, then Send Friend Request.",
+                                                18
+                                            )
+                                            .Growing(),
+                                        Kit.HelpButton(view.OnHelpButtonClicked)
+                                    )
+                                    .FillWidth()
+                            )
+                            .Fill(),
+                        Ui.Column(
+                                Space.Medium,
+                                Kit.Hero("icon/people-hugging", 120),
+                                Kit.Body("PX#No friends yet. Send a request from a player's profile!")
+                            )
+                            .Into(out view.m_noFriendsText)
+                    )
+                    // The list takes the whole panel, not the size of the words shown when it is empty.
+                    .Fill()
             )
             .Fill()
             .With(view);
@@ -36,7 +54,7 @@ public sealed class UserProfileFriendsView : Behaviour
         m_noFriendsText.Active = friends.Count == 0;
         foreach (var friend in friends)
         {
-            friendsContainer.AddChild(ProfileFriendListViewItem.Build(out var row));
+            friendsContainer.AddChild(ProfileFriendListViewItem.Build(out var row).FillWidth());
             row.Setup(friend);
         }
     }

@@ -1,10 +1,10 @@
 namespace Plinkset.Game.Social.TeamEvents.Screens;
 
 /// <summary>One running team event: its teams side by side, with their leaderboards and prizes.</summary>
-public sealed partial class TeamVsTeamSceneController : PXSceneController
+public sealed partial class TeamVsTeamSceneController : EventSceneController
 {
     public const string sceneName = "TeamVsTeamScene";
-    public const string PARAM_EVENT_REF = "eventRef";
+    public new const string PARAM_EVENT_REF = "eventRef";
     public const string PARAM_LOBBY_PARALLAX = "lobbyBGParallax";
     public const string PARAM_VIEW_CONFIGS = "teamViewConfigs";
     public const string STATE_EVENT_TEAM = "eventTeam";
@@ -53,20 +53,25 @@ public sealed partial class TeamVsTeamSceneController : PXSceneController
         return false;
     }
 
+    protected override string EventParameter => PARAM_EVENT_REF;
+
+    protected override GameEvent? ActiveEvent => m_currentEvent;
+
     public TeamLeaderboardEvent? GetCurrentLeaderboardEvent() => m_currentEvent;
 
     public float GetLobbyParallaxOffset() => Parameter<float>(PARAM_LOBBY_PARALLAX);
 
     public override void Initialize()
     {
-        m_currentEvent = Game.m_teamLeaderboardEvents.GetLeaderboardEvent(Parameter<string>(PARAM_EVENT_REF));
+        m_currentEvent = OpenedEvent<TeamLeaderboardEvents, TeamLeaderboardEvent>();
         m_viewController.m_eventTeams = Parameter<List<EventTeam>>(PARAM_VIEW_CONFIGS);
         base.Initialize();
         m_viewController.Initialize(this);
     }
 
-    public override void HandleBackButtonPress() => ExitToPreviousScene();
+    protected override void Leave() => GoToPreviousOrLobby();
 
+    // Its own check, once a second and only offline, in place of the event scene's; it shows no toasters either.
     protected override void OnUpdate()
     {
         if (IsExiting || !autoKickOffline || Clock.Time < m_nextOfflineCheck)

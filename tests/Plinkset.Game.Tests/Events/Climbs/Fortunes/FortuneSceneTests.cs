@@ -84,11 +84,7 @@ public sealed class FortuneSceneTests : IDisposable
         m_game.Root.m_sceneManager.LoadScene(
             FortuneSceneController.SCENE_NAME,
             null,
-            new()
-            {
-                [CasualSceneController.PARAM_PREV_SCENE] = LobbyController.defaultSceneName,
-                [EventSceneController.PARAM_EVENT_REF] = "gone",
-            }
+            new() { [CasualSceneController.PARAM_PREV_SCENE] = LobbyController.defaultSceneName, ["ref"] = "gone" }
         );
         m_game.WaitForScene(FortuneSceneController.SCENE_NAME);
         m_game.WaitForScene(LobbyController.defaultSceneName);

@@ -4,6 +4,7 @@ namespace Plinkset.Game.Events.Climbs.Fortunes.Screens;
 public sealed partial class FortuneSceneController : EventSceneController
 {
     public const string SCENE_NAME = "Fortune";
+    public new const string PARAM_EVENT_REF = "ref";
     public const float UPDATE_CHECK_INTERVAL = 1;
 
     public enum EventState
@@ -23,7 +24,7 @@ public sealed partial class FortuneSceneController : EventSceneController
     public bool IsExitingScene => IsExiting;
 
     public static bool Open(FortuneEvent fortune, string previousScene) =>
-        OpenEventScene(SCENE_NAME, fortune.m_reference, previousScene);
+        OpenEventScene(SCENE_NAME, fortune.m_reference, previousScene, PARAM_EVENT_REF);
 
     // Without its event the scene still comes up, so that its first tick can lead the player back.
     public override void Initialize()
@@ -40,6 +41,8 @@ public sealed partial class FortuneSceneController : EventSceneController
         }
         base.Initialize();
     }
+
+    protected override string EventParameter => PARAM_EVENT_REF;
 
     protected override GameEvent? ActiveEvent => m_fortuneEvent;
 

@@ -1,10 +1,9 @@
 namespace Plinkset.Game.Events.Puzzles.Detective.Screens;
 
 /// <summary>One detective event: its home, its story and its rounds. Every rule is the event's; this only passes on.</summary>
-public sealed partial class DetectiveSceneController : PXSceneController
+public sealed partial class DetectiveSceneController : EventSceneController
 {
     public const string SCENE_NAME = "Detective";
-    public const string PARAM_EVENT_REF = EventSceneController.PARAM_EVENT_REF;
     public const float ONLINE_CHECK_INTERVAL = 1.0f;
     private static readonly Color BackgroundTint = new(0.39f, 0.36f, 0.64f, 1);
 
@@ -19,7 +18,7 @@ public sealed partial class DetectiveSceneController : PXSceneController
 
     public override void Initialize()
     {
-        m_detectiveEvent = Game.m_detectiveEvents.Get(Parameter<string>(PARAM_EVENT_REF));
+        m_detectiveEvent = OpenedEvent<DetectiveEvents, DetectiveEvent>();
         base.Initialize();
         // Without its event the scene still comes up, so that its first tick can lead the player back.
         if (m_detectiveEvent is null)
@@ -44,12 +43,9 @@ public sealed partial class DetectiveSceneController : PXSceneController
         m_onlineCheckTimer = ONLINE_CHECK_INTERVAL;
     }
 
-    public override void HandleBackButtonPress()
-    {
-        if (!BeginExit())
-            return;
-        GoToPrevScene();
-    }
+    protected override GameEvent? ActiveEvent => m_detectiveEvent;
+
+    protected override void Leave() => GoToPrevScene();
 
     public override float OnSceneHide()
     {
@@ -58,26 +54,20 @@ public sealed partial class DetectiveSceneController : PXSceneController
         return sceneHideDelay;
     }
 
-    protected override void OnUpdate()
+    /// <summary>At once without its event; offline at the next check, once a second, telling the player.</summary>
+    protected override bool MustLeave()
     {
-        base.OnUpdate();
-        if (m_detectiveEvent is null && BeginExit())
-        {
-            GoToPrevScene();
-            return;
-        }
-        if (m_onlineCheckTimer <= 0)
-            return;
-        m_onlineCheckTimer -= Clock.Delta;
-        if (m_onlineCheckTimer > 0)
-            return;
+        if (m_detectiveEvent is null)
+            return true;
+        if (m_onlineCheckTimer <= 0 || (m_onlineCheckTimer -= Clock.Delta) > 0)
+            return false;
         if (Game.IsOnlineAndTimeValid())
-            m_onlineCheckTimer = ONLINE_CHECK_INTERVAL;
-        else if (BeginExit())
         {
-            OfflineWarningHelper.ShowInternetRequiredMessage();
-            GoToPrevScene();
+            m_onlineCheckTimer = ONLINE_CHECK_INTERVAL;
+            return false;
         }
+        OfflineWarningHelper.ShowInternetRequiredMessage();
+        return true;
     }
 
     public void OnPlayButtonPress()
@@ -224,8 +214,6 @@ public sealed partial class DetectiveSceneController : PXSceneController
     public RewardGroup? GetNextLevelCompletionReward() => m_detectiveEvent?.GetNextLevelReward();
 
     public RewardGroup? GetFinalLevelCompletionReward() => m_detectiveEvent?.GetFinalLevelReward();
-
-    public Help? GetHelp() => m_detectiveEvent?.GetHelp();
 
     public bool IsFirstVisit() => m_detectiveEvent?.IsFirstVisit() ?? false;
 
