@@ -1,5 +1,4 @@
 using Plinkset.Game.UI.Dialogs;
-using Plinkset.Testing.Rounds;
 
 namespace Plinkset.Game.Tests.Lobby;
 
@@ -14,13 +13,7 @@ public sealed class LobbyArrivalTests : IDisposable
     [Fact]
     public void The_windows_that_open_on_arrival_come_one_at_a_time_in_their_order()
     {
-        m_game.ReachLevel(6);
-        var tutorials = m_game.Root.m_tutorialController;
-        foreach (var end in Enum.GetValues<Game.RefData.TutorialController.TutorialEnd>())
-            tutorials.EndTutorial(end);
-        tutorials.GetAll().ForEach(tutorial => tutorials.CompleteTutorial(tutorial.m_reference));
-        m_game.Root.m_announcements.GetActiveEvents().ForEach(announcement => announcement.SetAsShown());
-        m_game.OpenLobby();
+        LobbyShots.Arrival(m_game);
 
         var seen = new List<string>();
         var overlays = m_game.Root.overlayManager;

@@ -1,4 +1,5 @@
 using Plinkset.Backend.Hosting;
+using Plinkset.Testing.Rounds;
 
 namespace Plinkset.Game.Tests.Lobby;
 
@@ -30,6 +31,20 @@ public static class LobbyShots
     {
         game.OpenLobbyAtLevel(4);
         game.Wait(2);
+    }
+
+    /// <summary>A lobby that opens its windows on arrival: the first of them, with the others waiting behind it.</summary>
+    [Shot("lobby-arrival")]
+    public static void Arrival(GameDriver game)
+    {
+        game.ReachLevel(6);
+        var tutorials = game.Root.m_tutorialController;
+        foreach (var end in Enum.GetValues<Game.RefData.TutorialController.TutorialEnd>())
+            tutorials.EndTutorial(end);
+        tutorials.GetAll().ForEach(tutorial => tutorials.CompleteTutorial(tutorial.m_reference));
+        game.Root.m_announcements.GetActiveEvents().ForEach(announcement => announcement.SetAsShown());
+        game.OpenLobby();
+        game.Wait(1);
     }
 
     [Shot("lobby-last-rooms")]

@@ -1,5 +1,4 @@
 using Plinkset.Game.Lobby.Screens.Hud;
-using Plinkset.Game.Lobby.Screens.StartUp;
 using Plinkset.Game.RefData.Records.Presentation;
 
 namespace Plinkset.Tools.Play;
@@ -27,12 +26,14 @@ internal sealed partial class Player
             {
                 game.Tap(join);
                 game.WaitForText("Club change successful!");
-                // The game loads again from its title, as after a logout, to pick up the club's data.
-                GoOnUntil(() => game.SceneName == SplashSceneController.sceneName, "the reload after joining");
-                game.FinishLoading();
-                GoToLobby();
+                // The game loads its data again to pick up the club's, and comes back to the club's home.
+                GoOnUntil(
+                    () => IsInClub && game.Root.IsGameReady() && (game.SceneName == ClubScene || IsInLobby),
+                    "the reload after joining"
+                );
                 diary.NoteDeed("club joined");
-                OpenFeature(FeatureType.Clubs, ClubScene);
+                if (game.SceneName != ClubScene)
+                    OpenFeature(FeatureType.Clubs, ClubScene);
             }
         }
         if (!IsInClub)
