@@ -71,6 +71,51 @@ public sealed class ClubHarmonyTests : IDisposable
         m_game.WaitForText("Personal Goal: 2/3");
         Assert.True(m_game.Root.userController.Coins + m_game.Root.userController.Tokens > coins);
         Assert.False(m_game.Shows("Claim"));
+        // The reloaded bar fills again to the members who have finished.
+        m_game.Wait(2);
+        var harmony = m_game.Root.m_clubHarmonyEvents.GetActiveEvent()!;
+        var goal = m_game.Find<Game.Social.ClubEvents.Screens.ClubHarmonyGoalEventView>()!.Node;
+        var bar = m_game
+            .Find<Game.Social.ClubEvents.Screens.ClubHarmonyEventSceneController>()!
+            .Node.FindAll<Meter>()
+            .First(meter => !meter.Node.IsInside(goal));
+        Assert.Equal(Math.Clamp(harmony.GetCompletionPercent(), 0, 1), bar.Fraction, 2);
+    }
+
+    [Fact]
+    public void The_members_page_marks_each_finished_member_clear_of_its_name_and_counts_no_more_than_the_places()
+    {
+        ClubEventShots.Harmony(m_game);
+        var harmony = m_game.Root.m_clubHarmonyEvents.GetActiveEvent()!;
+        var required = harmony.GetRequiredMembers();
+        Assert.True(m_game.Shows($"Any {required} of the club's {harmony.GetClubMembers().Count} members"));
+        // One page has no page marks, which a lone check mark stood for.
+        var done = Art.Find("Sprites/ClubEvents/HarmonyDone");
+        Assert.DoesNotContain(
+            m_game.Find<Game.Social.ClubEvents.Screens.ClubHarmonyPageView>()!.Node.FindAll<Image>(),
+            image => image.Sprite == done && image.Node.IsActiveInTree
+        );
+        foreach (
+            var member in m_game
+                .FindAll<Game.Social.ClubEvents.Screens.ClubHarmonyFriendView>()
+                .Where(view => view.Node.IsActiveInTree)
+        )
+        {
+            var tick = member
+                .Node.SelfAndDescendants()
+                .FirstOrDefault(node => node.Name == "Tick" && node.IsActiveInTree);
+            var name = VisibleText.On(m_game.Host).FirstOrDefault(text => text.Label.Node.IsInside(member.Node)).Area;
+            if (tick is not null)
+                Assert.False(tick.WorldRect.Overlaps(name), $"a check mark covers {member.Node.Path}");
+        }
+    }
+
+    [Fact]
+    public void A_won_harmony_counts_its_places_not_the_members_beyond_them()
+    {
+        ClubEventShots.HarmonyWon(m_game);
+        var required = m_game.Root.m_clubHarmonyEvents.GetActiveEvent()!.GetRequiredMembers();
+        Assert.True(m_game.Shows($"{required} / {required}"));
     }
 
     [Fact]

@@ -8,6 +8,7 @@ public sealed partial class ClubHarmonyEventSceneController
     private HudTimer m_timer = null!;
     private Meter m_progress = null!;
     private PXText m_progressText = null!;
+    private PXText m_placesText = null!;
     private Node m_prizeItem = null!;
     private Node m_prizeCollected = null!;
     private ItemCycler m_prizeCycler = null!;
@@ -62,7 +63,8 @@ public sealed partial class ClubHarmonyEventSceneController
                                 Kit.ProgressBar(420, ButtonColor.Purple, "Sprites/ClubEvents/HarmonyIcon", 34)
                                     .Into(out scene.m_progress),
                                 Kit.Number("", 30).Into(out scene.m_progressText)
-                            )
+                            ),
+                            Kit.Body("", 17).Into(out scene.m_placesText)
                         ),
                         prize
                     )

@@ -100,12 +100,23 @@ public sealed partial class ClubHarmonyEventSceneController : EventSceneControll
             m_prizeCycler.Initialize(reward);
             m_finalRewardCycler.Initialize(reward);
         }
+        // Members beyond the places needed count for nothing more; "7 / 6" reads as a fault.
+        var required = harmony.GetRequiredMembers();
         m_progressText.SetText(
             string.Format(
                 CultureInfo.InvariantCulture,
                 "{0} / {1}",
-                harmony.GetNumberOfMembersCompleted(true),
-                harmony.GetRequiredMembers()
+                Math.Min(harmony.GetNumberOfMembersCompleted(true), required),
+                required
+            ),
+            false
+        );
+        m_placesText.SetText(
+            string.Format(
+                CultureInfo.InvariantCulture,
+                "Any {0} of the club's {1} members finishing wins the prize.",
+                required,
+                harmony.GetClubMembers().Count
             ),
             false
         );

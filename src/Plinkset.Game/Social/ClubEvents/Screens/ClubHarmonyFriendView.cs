@@ -21,7 +21,8 @@ public sealed class ClubHarmonyFriendView : Behaviour
                         Kit.Medallion("Sprites/Inbox/Friend", ButtonColor.Purple, 70)
                             .Set<PXDynamicImage>(image => view.m_picture = image)
                             .Into(out view.m_frame),
-                        Kit.Tick(30).On(Anchor.BottomRight).Into(out view.m_completeIndicator)
+                        // Inside the picture's corner, clear of the name below it.
+                        Kit.Tick(28).At(Anchor.BottomRight, 4, 0).Into(out view.m_completeIndicator)
                     )
                     .Sized(76, 76),
                 Kit.Heading("", 17).AtMostWide(128).Into(out view.m_nameText),

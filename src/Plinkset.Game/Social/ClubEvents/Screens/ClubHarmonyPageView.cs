@@ -61,12 +61,15 @@ public sealed class ClubHarmonyPageView : Behaviour
         RefreshPage();
     }
 
+    /// <summary>Dots, the current page's lit, and none for a single page: a check mark there read as a member's.</summary>
     public void RefreshIndicators()
     {
         m_pageIndicators.DestroyChildren();
+        if (m_numPages < 2)
+            return;
         for (var page = 0; page < m_numPages; page++)
             m_pageIndicators.AddChild(
-                Kit.Icon(page == m_currentPageNumber ? "Sprites/ClubEvents/HarmonyDone" : "icon/white-circle", 22)
+                Kit.Icon(page == m_currentPageNumber ? "icon/purple-circle" : "icon/white-circle", 22)
             );
     }
 
