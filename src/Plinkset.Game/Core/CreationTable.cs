@@ -12,7 +12,12 @@ public sealed class CreationTable(TovanCore hub)
     public void Register(int row, Func<TovanController> build) => Build(row, () => hub.RegisterController(build()));
 
     /// <summary>Adds something that the root only holds.</summary>
-    public void Build(int row, Action build) => m_rows.Add(row, build);
+    /// <exception cref="InvalidOperationException">The row is taken, as by an event module that chose a row in use.</exception>
+    public void Build(int row, Action build)
+    {
+        if (!m_rows.TryAdd(row, build))
+            throw new InvalidOperationException($"Row {row} of the creation table is taken twice.");
+    }
 
     public void Run()
     {

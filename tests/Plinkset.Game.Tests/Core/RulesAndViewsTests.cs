@@ -13,7 +13,6 @@ public sealed partial class RulesAndViewsTests
     private static readonly string[] s_stillNamingViews =
     [
         "Core/CasualBootStrap.cs",
-        "Events/HomeDesign/HomeDesignEvent.cs",
         "Flow/Steps/MinigameTransitionGameFlowStep.cs",
         "Flow/Steps/PostRoundAdGameFlowStep.cs",
         "Flow/Steps/RiskGameTransitionGameFlowStep.cs",
@@ -24,7 +23,6 @@ public sealed partial class RulesAndViewsTests
         "Lobby/Navigation/LobbyBannerNavController.cs",
         "Lobby/SplashScreenController.cs",
         "Lobby/Stack/LoadRootViewController.cs",
-        "Modes/RushBingo/RushBingoEvent.cs",
         "Modes/RushBingo/RushBingoGameController.cs",
         "Modes/Scratch/HackScratcherController.cs",
         "Net/SignIn/TovanAuth.Login.cs",
@@ -47,12 +45,19 @@ public sealed partial class RulesAndViewsTests
         var naming = Directory
             .EnumerateFiles(game, "*.cs", SearchOption.AllDirectories)
             .Select(path => Path.GetRelativePath(game, path).Replace('\\', '/'))
-            .Where(path => !path.Contains("/Screens/") && !path.StartsWith("obj/") && !path.EndsWith("Module.cs"))
-            .Where(path => NamesScreens().IsMatch(File.ReadAllText(Path.Combine(game, path))))
+            .Where(path => !path.Contains("/Screens/") && !path.StartsWith("obj/"))
+            .Where(path =>
+                File.ReadAllText(Path.Combine(game, path)) is var text
+                && NamesScreens().IsMatch(text)
+                && !EventModuleClass().IsMatch(text)
+            )
             .Order(StringComparer.Ordinal);
 
         Assert.Equal(s_stillNamingViews, naming);
     }
+
+    [GeneratedRegex(@"\bclass \w+Module : (Game)?EventModule<")]
+    private static partial Regex EventModuleClass();
 
     [GeneratedRegex(@"^\s*(global\s+)?using\s+[\w.]*\.Screens\b|\bScreens\.[A-Z]", RegexOptions.Multiline)]
     private static partial Regex NamesScreens();

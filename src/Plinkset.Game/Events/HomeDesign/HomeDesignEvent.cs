@@ -1,5 +1,3 @@
-using Plinkset.Game.Lobby.Screens.Banners;
-
 namespace Plinkset.Game.Events.HomeDesign;
 
 /// <summary>
@@ -92,7 +90,7 @@ public sealed partial class HomeDesignEvent : GameEventChild
             ? null
             : new LobbyBanner(
                 m_reference,
-                CarouselBanner.LargeImageCenterPath,
+                BannerLayouts.LargeImageCenter,
                 icon.m_iconPath,
                 null,
                 "ScriptableObjects/Themes/LobbyBanners/Red",

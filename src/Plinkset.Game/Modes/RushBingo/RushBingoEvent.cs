@@ -1,5 +1,3 @@
-using Plinkset.Game.Lobby.Screens.Banners;
-
 namespace Plinkset.Game.Modes.RushBingo;
 
 /// <summary>A scheduled spell of Rush Bingo: four small cards, cherries as stakes, extra balls for sale.</summary>
@@ -77,7 +75,7 @@ public sealed class RushBingoEvent : GameEvent
             ? null
             : new LobbyBanner(
                 m_reference,
-                CarouselBanner.ImageTopPath,
+                BannerLayouts.ImageTop,
                 "",
                 m_artSet.lobbyBannerBackgroundImage,
                 "ScriptableObjects/Themes/LobbyBanners/Red",

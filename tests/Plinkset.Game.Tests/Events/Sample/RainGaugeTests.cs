@@ -31,4 +31,18 @@ public sealed class RainGaugeTests
 
         Assert.Equal((1, 12), (gauge.Rounds, gauge.Cherries));
     }
+
+    [Fact]
+    public void A_row_that_is_taken_stops_the_start_and_is_named()
+    {
+        using var game = GameDriver.Boot();
+        var rows = new CreationTable(game.Root);
+        rows.Build(200, () => { });
+
+        var taken = Assert.Throws<InvalidOperationException>(() =>
+            new EventRegistry([new RainGaugeModule()]).AddRows(ModuleTable.Game, rows, game.Root)
+        );
+
+        Assert.Equal("Row 200 of the creation table is taken twice.", taken.Message);
+    }
 }

@@ -1,10 +1,10 @@
 namespace Plinkset.Game.Events.Climbs.Screens;
 
 /// <summary>One streak event. Its back button and a lost connection both lead to the lobby.</summary>
-public sealed partial class StreakEventSceneController : PXSceneController
+public sealed partial class StreakEventSceneController : EventSceneController
 {
     public const string SCENE_NAME = "StreakEvent";
-    public static readonly string PARAM_EVENT_REF = "eventReference";
+    public static new readonly string PARAM_EVENT_REF = "eventReference";
     public const float UPDATE_INTERVAL = 1.0f;
     private const string TransactionFailed = "Transaction failed, please try again.";
     private const string ConnectionRequired = "Internet connection required.";
@@ -15,21 +15,21 @@ public sealed partial class StreakEventSceneController : PXSceneController
     private float m_updateTimer = -1;
 
     public static bool Open(StreakEvent streak, string previousScene) =>
-        Plinkset
-            .Get()
-            .m_sceneManager.LoadScene(
-                SCENE_NAME,
-                null,
-                new() { [PARAM_PREV_SCENE] = previousScene, [PARAM_EVENT_REF] = streak.m_reference }
-            );
+        OpenEventScene(SCENE_NAME, streak.m_reference, previousScene, PARAM_EVENT_REF);
+
+    protected override string EventParameter => PARAM_EVENT_REF;
+
+    protected override GameEvent? ActiveEvent => m_streakEvent;
+
+    /// <summary>It leaves by itself, below, once a second and with the player told when the game is offline.</summary>
+    protected override bool MustLeave() => false;
 
     public StreakEvent? Event => m_streakEvent;
 
     // Without its event the scene stays uninitialised, and its first check leads the player back.
     public override void Initialize()
     {
-        if (Parameter<string>(PARAM_EVENT_REF) is { } reference)
-            m_streakEvent = Game.m_streakEvents.Get(reference);
+        m_streakEvent = OpenedEvent<StreakEvents, StreakEvent>();
         if (m_streakEvent is not { } streak)
         {
             Node.Active = true;
@@ -49,11 +49,8 @@ public sealed partial class StreakEventSceneController : PXSceneController
             base.OnSceneLoaded();
     }
 
-    public override void HandleBackButtonPress()
-    {
-        base.HandleBackButtonPress();
-        GoToLobby();
-    }
+    // Always to the lobby, through its own flag, which an error's window may clear again.
+    public override void HandleBackButtonPress() => GoToLobby();
 
     public override float OnSceneHide()
     {
@@ -148,8 +145,6 @@ public sealed partial class StreakEventSceneController : PXSceneController
     public StreakEvent.Tier? GetNextTier() => m_streakEvent?.GetNextTier();
 
     public string GetPreviousSceneName() => Parameter<string>(PARAM_PREV_SCENE) ?? "";
-
-    public Help? GetHelp() => m_streakEvent?.GetHelp();
 
     [Template("Scenes/" + SCENE_NAME)]
     private static Node Build(StreakEventSceneController scene) =>

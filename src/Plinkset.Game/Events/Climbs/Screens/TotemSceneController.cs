@@ -1,10 +1,10 @@
 namespace Plinkset.Game.Events.Climbs.Screens;
 
 /// <summary>The totem event's scene; it sends the player back once the event goes or the connection does.</summary>
-public sealed partial class TotemSceneController : PXSceneController
+public sealed partial class TotemSceneController : EventSceneController
 {
     public const string SceneName = "TotemScene";
-    public const string PARAM_EVENT_REF = "TotemEvent";
+    public new const string PARAM_EVENT_REF = "TotemEvent";
     public const string PARAM_PREV_SCENE_NAME = "PreviousScene";
 
     private readonly bool m_autoKickOffline = true;
@@ -16,18 +16,19 @@ public sealed partial class TotemSceneController : PXSceneController
     public TotemEvent? TotemEvent => m_totemEvent;
 
     public static bool Open(TotemEvent totemEvent, string previousScene) =>
-        Plinkset
-            .Get()
-            .m_sceneManager.LoadScene(
-                SceneName,
-                null,
-                new() { [PARAM_PREV_SCENE] = previousScene, [PARAM_EVENT_REF] = totemEvent.m_reference }
-            );
+        OpenEventScene(SceneName, totemEvent.m_reference, previousScene, PARAM_EVENT_REF);
+
+    protected override string EventParameter => PARAM_EVENT_REF;
+
+    protected override GameEvent? ActiveEvent => m_totemEvent;
+
+    /// <summary>It sends the player back by itself, below, through its view, once the event stops being ready.</summary>
+    protected override bool MustLeave() => false;
 
     // Without its event the scene still comes up, so that its first tick can lead the player back.
     public override void Initialize()
     {
-        m_totemEvent = Game.m_totemEvents.Get(Parameter<string>(PARAM_EVENT_REF));
+        m_totemEvent = OpenedEvent<TotemEvents, TotemEvent>();
         base.Initialize();
         if (m_totemEvent is not null)
             m_totemViewController.ShowView();
@@ -35,6 +36,7 @@ public sealed partial class TotemSceneController : PXSceneController
         m_autokick = false;
     }
 
+    // Once sent back, a second back does nothing while the event lasts.
     public override void HandleBackButtonPress()
     {
         if (m_autokick && m_totemEvent is not null)

@@ -7,13 +7,13 @@ public sealed partial class CarouselBanner
     public const string TemplatePath = "Prefabs/Lobby/Banners/CarouselBanner";
 
     // The layout that Rush Bingo's banner names; it carries only its picture.
-    public const string ImageTopPath = "Prefabs/Lobby/Banners/ImageTop";
+    public const string ImageTopPath = BannerLayouts.ImageTop;
 
     // The layout that the tower's banner names: its picture, texts and button.
     public const string BadgeTopLeftPath = "Prefabs/Lobby/Banners/Badgetopleft";
 
     // The layouts that the lottery's, the home design's, the detective's and the time-pressure event's banners name.
-    public const string LargeImageCenterPath = "Prefabs/Lobby/Banners/Largeimagecenter";
+    public const string LargeImageCenterPath = BannerLayouts.LargeImageCenter;
     public const string HeistEventBannerPath = "Prefabs/Lobby/Banners/HeistEventBanner";
 
     // The layout that the blast event's banner names, drawn the same way.

@@ -1,7 +1,7 @@
 namespace Plinkset.Game.Store.Gamified.Screens;
 
 /// <summary>The running themed spin sale, in the screen that its record names.</summary>
-public sealed partial class GamifiedSaleSceneController : PXSceneController
+public sealed partial class GamifiedSaleSceneController : EventSceneController
 {
     public const string sceneName = "GamifiedSale";
 
@@ -14,6 +14,8 @@ public sealed partial class GamifiedSaleSceneController : PXSceneController
 
     public GamifiedSale? Sale => m_gamifiedSale;
 
+    protected override GameEvent? ActiveEvent => m_gamifiedSale;
+
     public float SceneHideDelay
     {
         get => sceneHideDelay;
@@ -22,27 +24,15 @@ public sealed partial class GamifiedSaleSceneController : PXSceneController
 
     public override void Initialize()
     {
-        m_gamifiedSale = Game.m_gamifiedSales.GetActiveSale();
+        m_gamifiedSale = Game.Events.Get<GamifiedSales>().GetActiveSale();
         base.Initialize();
     }
 
-    public override void HandleBackButtonPress()
-    {
-        if (!BeginExit())
-            return;
-        GoToScene(GetPrevSceneName() ?? Game.lobbyController.GetLastLobbyScene());
-    }
+    // Back where it came from even while a round's flow runs.
+    protected override void Leave() => GoToScene(GetPrevSceneName() ?? Game.lobbyController.GetLastLobbyScene());
 
-    protected override void OnUpdate()
-    {
-        base.OnUpdate();
-        if (IsExiting)
-            return;
-        if (MustLeaveOffline())
-            HandleBackButtonPress();
-        else if (m_gamifiedSale is null || !m_gamifiedSale.IsActive())
-            HandleBackButtonPress();
-    }
+    /// <summary>Offline first, with the player told; then once the sale has ended.</summary>
+    protected override bool MustLeave() => MustLeaveOffline() || m_gamifiedSale is not { } sale || !sale.IsActive();
 
     [Template("Scenes/" + sceneName)]
     private static Node Build(GamifiedSaleSceneController scene) =>

@@ -3,7 +3,7 @@ using Plinkset.Game.Economy.Screens;
 namespace Plinkset.Game.Store.Sales.Screens;
 
 /// <summary>One ordered sale, shown by the visualiser that its record names.</summary>
-public sealed partial class OrderedSaleSceneController : PXSceneController
+public sealed partial class OrderedSaleSceneController : EventSceneController
 {
     public const string m_kSceneName = "OrderedSaleEvent";
     public const string m_kParamEventRef = "OrderedSale";
@@ -13,19 +13,17 @@ public sealed partial class OrderedSaleSceneController : PXSceneController
     private bool m_isInternetRequiredMessageShowing;
 
     public static bool Open(OrderedSale sale, string previousScene) =>
-        Plinkset
-            .Get()
-            .m_sceneManager.LoadScene(
-                m_kSceneName,
-                null,
-                new() { [PARAM_PREV_SCENE] = previousScene, [m_kParamEventRef] = sale.m_reference }
-            );
+        OpenEventScene(m_kSceneName, sale.m_reference, previousScene, m_kParamEventRef);
+
+    protected override string EventParameter => m_kParamEventRef;
+
+    protected override GameEvent? ActiveEvent => m_orderedSaleEvent;
 
     public OrderedSale? Sale => m_orderedSaleEvent;
 
     public override void Initialize()
     {
-        m_orderedSaleEvent = Game.m_orderedSales.Get(Parameter<string>(m_kParamEventRef));
+        m_orderedSaleEvent = OpenedEvent<OrderedSales, OrderedSale>();
         if (m_orderedSaleEvent is null)
             return;
         base.Initialize();
@@ -47,25 +45,17 @@ public sealed partial class OrderedSaleSceneController : PXSceneController
     public void BuySale(OrderedSaleItem item) =>
         m_orderedSaleEvent?.PurchaseSale(item, (result, rewards) => OnPurchased(item, result, rewards));
 
-    public override void HandleBackButtonPress()
-    {
-        if (!BeginExit())
-            return;
-        GoToPrevScene();
-    }
+    protected override void Leave() => GoToPrevScene();
 
-    protected override void OnUpdate()
+    /// <summary>The player is told once that the game is offline.</summary>
+    protected override bool MustLeave()
     {
-        base.OnUpdate();
-        if (IsExiting)
-            return;
         if (m_orderedSaleEvent is null)
-            HandleBackButtonPress();
-        else if (!m_isInternetRequiredMessageShowing && MustLeaveOffline())
-        {
-            m_isInternetRequiredMessageShowing = true;
-            HandleBackButtonPress();
-        }
+            return true;
+        if (m_isInternetRequiredMessageShowing || !MustLeaveOffline())
+            return false;
+        m_isInternetRequiredMessageShowing = true;
+        return true;
     }
 
     private void OnPurchased(OrderedSaleItem item, TovanPurchaseResult result, List<FinalizedReward> rewards)

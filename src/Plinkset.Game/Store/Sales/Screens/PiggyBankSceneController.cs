@@ -3,10 +3,10 @@ using Plinkset.Game.Economy.Screens;
 namespace Plinkset.Game.Store.Sales.Screens;
 
 /// <summary>One piggy bank, the cherries it has saved and the purchase that breaks it.</summary>
-public sealed partial class PiggyBankSceneController : PXSceneController
+public sealed partial class PiggyBankSceneController : EventSceneController
 {
     public const string sceneName = "PiggyBank";
-    public const string PARAM_EVENT_REF = "PiggyBankEventRef";
+    public new const string PARAM_EVENT_REF = "PiggyBankEventRef";
     public const string DescriptionText = "Play More and Save More!";
 
     private PiggyBankViewController m_viewController = null!;
@@ -14,28 +14,21 @@ public sealed partial class PiggyBankSceneController : PXSceneController
     private List<FinalizedReward> m_successfulPurchaseResult = [];
 
     public static bool Open(PiggyBank bank, string previousScene) =>
-        Plinkset
-            .Get()
-            .m_sceneManager.LoadScene(
-                sceneName,
-                null,
-                new() { [PARAM_PREV_SCENE] = previousScene, [PARAM_EVENT_REF] = bank.m_reference }
-            );
+        OpenEventScene(sceneName, bank.m_reference, previousScene, PARAM_EVENT_REF);
+
+    protected override string EventParameter => PARAM_EVENT_REF;
+
+    protected override GameEvent? ActiveEvent => m_piggyBankEvent;
 
     // Without a bank the scene still comes up, so that its tick can lead the player back.
     public override void Initialize()
     {
-        m_piggyBankEvent = Game.m_piggyBanks?.Get(Parameter<string>(PARAM_EVENT_REF));
+        m_piggyBankEvent = OpenedEvent<PiggyBanks, PiggyBank>();
         base.Initialize();
         AnimateToActiveBackground(Art.Load("Sprites/Store/PiggyBank/Background"), 0.3f);
     }
 
-    public override void HandleBackButtonPress()
-    {
-        if (!BeginExit())
-            return;
-        GoToPrevScene();
-    }
+    protected override void Leave() => GoToPrevScene();
 
     public bool HasBank => m_piggyBankEvent is not null;
 
@@ -83,16 +76,6 @@ public sealed partial class PiggyBankSceneController : PXSceneController
         RewardScreenView
             .InstantiateWindowView(m_successfulPurchaseResult, ScreenType.Default, m_viewController.ResetPiggy)
             .Show();
-    }
-
-    protected override void OnUpdate()
-    {
-        base.OnUpdate();
-        if (IsExiting)
-            return;
-        // Offline, the message is shown once, as the scene leaves.
-        if (MustLeaveEventScene(m_piggyBankEvent is not null))
-            HandleBackButtonPress();
     }
 
     [Template("Scenes/" + sceneName)]
