@@ -34,14 +34,16 @@ internal static class ServiceCatalog
         yield return new AccountService(context);
         yield return new RefDataService(depots);
         yield return new AssignmentService(context, depots);
-        yield return new InventoryService(context);
+        var spending = new RoundSpending(context.Database, rewards);
+        var inventory = new InventoryService(context, spending);
+        yield return inventory;
         yield return new SharedInventoryService(context, new SimulatedPlayers(context));
         yield return new ProfileService(context);
         yield return new BundleService(context.Options);
         yield return new VideoService(context.Options);
         yield return new StatusService(context);
         yield return new BatchService(context);
-        yield return new RealtimeService(context, rewards);
+        yield return new RealtimeService(context, rewards, spending);
         yield return new MetricsService(context);
         yield return new PrivacyService(context);
         yield return new PushService(context);
@@ -56,7 +58,7 @@ internal static class ServiceCatalog
         var friends = new FriendService(context, players);
         yield return friends;
         yield return new InboxService(friends);
-        yield return new ClubsService(context, players, new ClubContent(context.Options.ContentFolder));
+        yield return new ClubsService(context, players, new ClubContent(context.Options.ContentFolder), inventory);
         yield return new RewardAlertService(context, rewards, friends.Inbox);
         var links = new RewardedLinks(context.Options.ContentFolder);
         yield return new DeepLinkService(context, rewards, links, friends.Inbox);

@@ -10,7 +10,12 @@ namespace Plinkset.Backend.Clubs;
 /// service's own code in "statusCode"; the acting player is always the token's, and a body that names another is
 /// refused.
 /// </summary>
-public sealed class ClubsService(BackendContext context, SimulatedPlayers players, ClubContent content) : IService
+public sealed class ClubsService(
+    BackendContext context,
+    SimulatedPlayers players,
+    ClubContent content,
+    InventoryService inventory
+) : IService
 {
     private const int SearchLimit = 20;
     private const int MaxSearchLimit = 50;
@@ -25,8 +30,6 @@ public sealed class ClubsService(BackendContext context, SimulatedPlayers player
     private const int MaxExperienceStep = 500;
     private const int MaxExperiencePerDay = 2_500;
     private const string SimulatedMark = "(computer)";
-
-    private readonly InventoryService m_inventory = new(context);
 
     public ClubStore Store { get; } = new(context, players);
 
@@ -579,7 +582,7 @@ public sealed class ClubsService(BackendContext context, SimulatedPlayers player
         players.IsSimulated(userId)
             ? 99
             : content.LevelFor(
-                m_inventory.ItemsOf(userId).FirstOrDefault(item => item.Reference == "xp")?.Quantity() ?? 0
+                inventory.ItemsOf(userId).FirstOrDefault(item => item.Reference == "xp")?.Quantity() ?? 0
             );
 
     // Scoreboards carry the name before the last comma, so a name holds none; and only the backend's own clubs say

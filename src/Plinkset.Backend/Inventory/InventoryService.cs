@@ -8,7 +8,7 @@ namespace Plinkset.Backend.Inventory;
 /// device whose items continue the server's copy. Posts carry whole items, so a repeated post does no harm; each also
 /// carries its device's rising sequence number, so that one delivered late never overwrites a newer one.
 /// </summary>
-public sealed class InventoryService(BackendContext context) : IService
+public sealed class InventoryService(BackendContext context, RoundSpending spending) : IService
 {
     private const string Route = "/inventory2/api/inventory";
     private const int Ok = 0;
@@ -33,7 +33,7 @@ public sealed class InventoryService(BackendContext context) : IService
                 user_id TEXT PRIMARY KEY REFERENCES users ON DELETE CASCADE,
                 token TEXT NOT NULL,
                 sequence INTEGER NOT NULL);
-            """;
+            """ + RoundSpending.Tables;
 
     public void Map(Routes routes)
     {
@@ -89,9 +89,10 @@ public sealed class InventoryService(BackendContext context) : IService
         if (!TakeSequence(call.UserId, post.Token!, post.Sequence))
             return Status(Stale);
 
+        var items = Require.List(post.Items, MaxItems, "items");
+        spending.Record(call.UserId, items);
         if (post.Rebaseline)
             m_database.Execute("DELETE FROM inventory_items WHERE user_id = ?1", call.UserId);
-        var items = Require.List(post.Items, MaxItems, "items");
         for (var i = 0; i < items.Count; i++)
             m_database.Execute(
                 // In place, and not at all when it is as it was: a replace deletes and inserts the row and its key.

@@ -2,15 +2,17 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 using Plinkset.Backend.Hosting;
+using Plinkset.Backend.Inventory;
 using Plinkset.Backend.Rewards;
 
 namespace Plinkset.Backend.Realtime;
 
 /// <summary>
 /// The wins of the progressive jackpots, one channel for each type of jackpot. A round is played on the device, so a
-/// win cannot be proven; it is taken only as the game sends it, just won, of a jackpot that a served set has.
+/// win cannot be proven; it is taken only as the game sends it, just won, of a jackpot that a served set has, from a
+/// player who has paid for a round of that set since their last win.
 /// </summary>
-internal sealed class JackpotFeed(BackendContext context, RewardContent content)
+internal sealed class JackpotFeed(BackendContext context, RewardContent content, RoundSpending spending)
 {
     public const string Tables = """
         CREATE TABLE IF NOT EXISTS jackpot_wins (
@@ -68,6 +70,15 @@ internal sealed class JackpotFeed(BackendContext context, RewardContent content)
         if (!Has(win.m_jackpotSetReference, channel))
             throw ApiException.BadRequest("No jackpot set of the game has that jackpot.");
 
+        return context.Database.InTransaction(() => Keep(channel, id, win, sender));
+    }
+
+    // Alone on the writer, so that a round paid for meanwhile is not settled unseen.
+    private string Keep(int channel, string id, Win win, string sender)
+    {
+        if (!spending.HasPaidForRound(sender, win.m_jackpotSetReference))
+            throw ApiException.BadRequest("No round of that jackpot set was paid for since the last win.");
+        spending.Settle(sender);
         win = win with { m_timeJackpotWon = (int)Math.Min(win.m_timeJackpotWon, context.UnixTime) };
         var message = JsonSerializer.Serialize(
             new

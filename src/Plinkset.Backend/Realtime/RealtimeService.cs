@@ -41,10 +41,10 @@ public sealed class RealtimeService : IService
     private readonly Dictionary<string, long> m_toldUpTo = [];
     private readonly ITimer m_ticker;
 
-    public RealtimeService(BackendContext context, RewardContent served)
+    public RealtimeService(BackendContext context, RewardContent served, RoundSpending spending)
     {
         m_context = context;
-        m_jackpots = new JackpotFeed(context, served);
+        m_jackpots = new JackpotFeed(context, served, spending);
         var content = new ClubContent(context.Options.ContentFolder);
         m_chat = new ClubChat(context, content);
         m_members = new ClubMembers(context.Database);

@@ -74,7 +74,9 @@ public sealed class RealtimeServiceTests : IDisposable
     public async Task Only_sound_wins_reach_subscribers_and_a_latecomer_gets_the_last_one()
     {
         using var listener = await Connect();
-        using var winner = await Connect();
+        var player = await m_backend.SignIn();
+        await PayForRound(player);
+        using var winner = await ConnectAs(player);
         await Send(listener, "SUBSCRIBE\nid:feed\ndestination:/chat/jackpot/1\n\n");
         await Send(listener, "SUBSCRIBE\nid:feed\ndestination:/chat/jackpot/2\nreceipt:1\n\n");
         Assert.StartsWith("RECEIPT", await Receive(listener));
@@ -128,6 +130,7 @@ public sealed class RealtimeServiceTests : IDisposable
         // One win a round's length: the next that comes sooner is a forgery, on any of the player's links.
         for (var round = 0; round < 3; round++)
         {
+            await PayForRound(player);
             var won = Id();
             await Send(winner, $"SEND\ndestination:/chat/jackpot/2\n\n{Win(won, 2, Now)}");
             var told = await Receive(listener);
@@ -137,6 +140,48 @@ public sealed class RealtimeServiceTests : IDisposable
             await Send(second, $"SEND\ndestination:/chat/jackpot/2\n\n{Win(Id(), 2, Now)}");
             Assert.StartsWith("ERROR", await Receive(second));
             m_backend.Time.Advance(TimeSpan.FromMinutes(1));
+        }
+    }
+
+    [Fact]
+    public async Task A_win_is_taken_only_after_a_round_of_its_set_was_paid_for_since_the_last_one()
+    {
+        using var listener = await Connect();
+        var player = await m_backend.SignIn();
+        using var winner = await ConnectAs(player);
+        await Send(listener, "SUBSCRIBE\nid:feed\ndestination:/chat/jackpot/2\nreceipt:1\n\n");
+        Assert.StartsWith("RECEIPT", await Receive(listener));
+        var token = (await player.Get(Inventory)).Text("token");
+        var sequence = 0;
+        Task<int> Hold(string item, int quantity, int? at = null) =>
+            Post(player, token, at ?? ++sequence, item, quantity);
+        await Hold("tokens", 1000);
+        await Hold("cash", 1000);
+        await Won(false);
+
+        // The set's cheapest room takes 6 tokens for its fewest cards: less, another currency or a refused post is
+        // not a round.
+        Assert.Equal(0, await Hold("cash", 0));
+        Assert.Equal(0, await Hold("tokens", 995));
+        Assert.Equal(7002, await Hold("tokens", 0, at: 1));
+        await Won(false);
+        await Hold("tokens", 994);
+        await Won(true);
+
+        // A second win needs a round of its own.
+        m_backend.Time.Advance(TimeSpan.FromMinutes(1));
+        await Won(false);
+        await Hold("tokens", 2000);
+        await Hold("tokens", 1994);
+        await Won(true);
+
+        async Task Won(bool taken)
+        {
+            var id = Id();
+            await Send(winner, $"SEND\ndestination:/chat/jackpot/2\nreceipt:{id}\n\n{Win(id, 2, Now)}");
+            if (taken)
+                Assert.Contains(id, await Receive(listener));
+            Assert.StartsWith(taken ? "RECEIPT" : "ERROR", await Receive(winner));
         }
     }
 
@@ -293,6 +338,31 @@ public sealed class RealtimeServiceTests : IDisposable
         )!;
 
     private static string Id() => Guid.NewGuid().ToString();
+
+    private const string Inventory = "/inventory2/api/inventory";
+
+    /// <summary>Synchronises a balance, as the game does when a round is charged.</summary>
+    private static async Task<int> Post(TestClient player, string token, long sequence, string item, int quantity) =>
+        (int)
+            (
+                await player.Post(
+                    Inventory,
+                    new
+                    {
+                        token,
+                        sequence,
+                        items = new[] { new { reference = item, intTraits = new { quantity } } },
+                    }
+                )
+            ).Json["statusCode"]!;
+
+    /// <summary>The charge of a round in the cheapest room of the set that the tests win.</summary>
+    private static async Task PayForRound(TestClient player)
+    {
+        var token = (await player.Get(Inventory)).Text("token");
+        Assert.Equal(0, await Post(player, token, 1, "tokens", 1000));
+        Assert.Equal(0, await Post(player, token, 2, "tokens", 994));
+    }
 
     private static string Win(string id, int type, long time, string set = "jackpot_classic") =>
         $$$"""{"id":"{{{id}}}","data":{"m_jackpotWon":{{{type}}},"m_jackpotSetReference":"{{{set}}}","m_timeJackpotWon":{{{time}}}}}""";

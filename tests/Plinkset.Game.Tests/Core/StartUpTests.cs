@@ -80,6 +80,26 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void A_game_that_ends_closes_its_realtime_link_so_that_starts_without_end_each_get_one()
+    {
+        using var game = GameDriver.Boot();
+        // More ends, closed and killed, than the backend lets one account hold links.
+        for (var start = 0; start < 6; start++)
+        {
+            game.Root.m_realTimeManager.Connect();
+            game.WaitUntil(() => game.Root.m_realTimeManager.m_isConnected, 30);
+            if (start % 2 == 0)
+                game.Quit();
+            else
+                game.Kill();
+            game.Start();
+        }
+
+        game.Root.m_realTimeManager.Connect();
+        game.WaitUntil(() => game.Root.m_realTimeManager.m_isConnected, 30);
+    }
+
+    [Fact]
     public void A_logout_rebuilds_the_root_with_nothing_doubled_and_nothing_lost()
     {
         using var game = GameDriver.Boot();

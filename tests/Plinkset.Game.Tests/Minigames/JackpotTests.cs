@@ -1,5 +1,6 @@
 using Plinkset.Game.Minigames.Jackpots;
 using Plinkset.Game.RefData.Records.SideGames;
+using Plinkset.Game.Tests.Minigames.Jackpots.Screens;
 
 namespace Plinkset.Game.Tests.Minigames;
 
@@ -50,23 +51,39 @@ public sealed class JackpotTests
     }
 
     [Fact]
-    public void A_jackpot_won_in_one_game_restarts_in_another()
+    public void A_spin_through_an_upgrade_pays_the_jackpot_that_it_lands_on_and_restarts_it()
     {
-        using var winner = BootWith(Wheel([], upgrades: 1), Wheel(["epic"]));
-        using var other = GameDriver.Boot(new() { World = winner.World });
-        AwaitLink(winner);
-        AwaitLink(other);
-        var set = SetOf(winner);
-        var wonAt = winner.Root.GetTime();
+        using var game = BootWith(Wheel([], upgrades: 1), Wheel(["epic"]));
+        var set = SetOf(game);
+        var wonAt = game.Root.GetTime();
         set.ChangeJackpotStartTime(JackpotV3Type.Epic, wonAt - 50);
 
         var landed = set.SpinWheels();
 
         Assert.Equal([0, 1500], landed.Select(wedge => wedge.m_cherriesWon));
         Assert.Equal(1000, set.GetJackpot(JackpotV3Type.Epic)!.GetCurrentCherryPrize(wonAt));
+    }
+
+    [Fact]
+    public void A_jackpot_won_in_a_round_restarts_in_another_game()
+    {
+        using var winner = GameDriver.Boot();
+        using var other = GameDriver.Boot(new() { World = winner.World });
+        AwaitLink(winner);
+        AwaitLink(other);
+
+        winner.PlayToWheel(JackpotV3Set.GenericWedge.WedgeType.Jackpot);
+
+        var set = winner.Root.stages.GetAll().First(stage => stage.GetJackpotSet() is not null).GetJackpotSet()!;
+        var won = set.m_displayData!.m_spinResults[^1].m_jackpotType;
+        var wonAt = set.GetJackpotStartTime(won);
+        int StartSeenByOther() => other.Root.m_jackpotV3Sets.Get(set.m_reference)!.GetJackpotStartTime(won);
+        Assert.True(StartSeenByOther() < wonAt);
+        // Each game keeps a clock of its own, and the other one stood still while the round was played.
+        other.Skip(TimeSpan.FromSeconds(wonAt - other.Root.GetTime()));
         winner.Wait(3.1f);
-        AwaitSocket(other, () => other.Root.m_jackpotV3Messages.m_hasNewMessages);
-        other.WaitUntil(() => SetOf(other).GetJackpotStartTime(JackpotV3Type.Epic) == wonAt, timeout: 11);
+        AwaitSocket(other, () => other.Root.m_jackpotV3Messages.m_hasNewMessages || StartSeenByOther() == wonAt);
+        other.WaitUntil(() => StartSeenByOther() == wonAt, timeout: 11);
     }
 
     [Fact]

@@ -15,9 +15,13 @@ internal sealed class SocketConnection : IDisposable
     private readonly ConcurrentQueue<Action<IWebSocketListener>> m_events = [];
     private readonly Channel<string> m_outgoing = Channel.CreateUnbounded<string>();
     private readonly CancellationTokenSource m_closing = new();
+    private readonly OpenSockets m_owner = Host.Current.Shared<OpenSockets>();
 
-    public SocketConnection(Uri url, string authorization, TimeSpan pingInterval) =>
+    public SocketConnection(Uri url, string authorization, TimeSpan pingInterval)
+    {
+        m_owner.Add(this);
         _ = Task.Run(() => RunAsync(url, authorization, pingInterval));
+    }
 
     public void Send(string text) => m_outgoing.Writer.TryWrite(text);
 
@@ -27,7 +31,11 @@ internal sealed class SocketConnection : IDisposable
             happening(listener);
     }
 
-    public void Dispose() => m_closing.Cancel();
+    public void Dispose()
+    {
+        m_owner.Remove(this);
+        m_closing.Cancel();
+    }
 
     private async Task RunAsync(Uri url, string authorization, TimeSpan pingInterval)
     {
@@ -77,5 +85,36 @@ internal sealed class SocketConnection : IDisposable
             message.SetLength(0);
             m_events.Enqueue(listener => listener.OnWebSocketReceivedMessage(text));
         }
+    }
+}
+
+/// <summary>
+/// The sockets of one host. A host that ends closes them, as the end of its process would; else a game started again
+/// in the same process keeps its earlier links, and the backend refuses a new one.
+/// </summary>
+internal sealed class OpenSockets : IDisposable
+{
+    private readonly Lock m_lock = new();
+    private readonly HashSet<SocketConnection> m_open = [];
+
+    public void Add(SocketConnection socket)
+    {
+        lock (m_lock)
+            m_open.Add(socket);
+    }
+
+    public void Remove(SocketConnection socket)
+    {
+        lock (m_lock)
+            m_open.Remove(socket);
+    }
+
+    public void Dispose()
+    {
+        List<SocketConnection> open;
+        lock (m_lock)
+            open = [.. m_open];
+        foreach (var socket in open)
+            socket.Dispose();
     }
 }

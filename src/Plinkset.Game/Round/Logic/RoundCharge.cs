@@ -10,6 +10,8 @@ internal sealed class RoundCharge(Plinkset game, PXGameLogicConfig config)
     {
         if (config.isResumedGame)
             return true;
+        // The server counts a round from the fall in its balance, which a gain posted together with it would hide.
+        game.m_inventory.SendInventory();
         if (config.FreeRoundPurchased() && config.m_purchasedFreeBingoRound is { } freeRound)
             Take(freeRound.GetFreeBingoRoundItem().m_reference, 1);
         else if (!config.CanAffordGame())

@@ -3,6 +3,8 @@ namespace Plinkset.Game.Store.Screens;
 /// <summary>One tab of the updated store: an icon over its caption.</summary>
 public sealed class UpdatedStoreTab : Behaviour
 {
+    private const float SlotWidth = 84;
+
     private StoreTabView? m_tabBar;
     private PXDynamicImage m_Icon = null!;
     private PXText m_TabName = null!;
@@ -13,15 +15,17 @@ public sealed class UpdatedStoreTab : Behaviour
     public static Node Build()
     {
         var tab = new UpdatedStoreTab();
-        var face = Ui.Row(
-                Space.Small,
-                Kit.Icon(size: 34).Into(out tab.m_Icon),
-                Kit.Heading("", 21).Into(out tab.m_TabName)
+        // Every slot is as wide as the next, so a long name wraps under its icon instead of widening its tab.
+        var face = Ui.Column(
+                Space.None,
+                Kit.Icon(size: 24).Into(out tab.m_Icon),
+                Kit.Text("", TextStyles.Heading with { Size = 19, Wraps = true, LineHeight = 0.9f })
+                    .AtMostWide(SlotWidth - 2 * Space.Tiny)
+                    .Into(out tab.m_TabName)
             )
-            .Padded(new Insets(Space.Medium, 0, Space.Medium, 2))
-            .AtLeast(120)
+            .Padded(new Insets(Space.Tiny, 2, Space.Tiny, 3))
             .OnSurface(Looks.Card);
-        var node = Kit.Pressable(face.Fill(), tab.OnClick).High(46).With(tab).Named("StoreTab");
+        var node = Kit.Pressable(face.Fill(), tab.OnClick).Sized(SlotWidth, 66).With(tab).Named("StoreTab");
         tab.m_button = node.Get<PXUIButton>()!;
         node.Add<PXBasicTab>();
         return node;

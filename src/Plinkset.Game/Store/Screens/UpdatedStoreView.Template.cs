@@ -56,7 +56,7 @@ public sealed partial class UpdatedStoreView
                             .With(view.m_panelHelpButtonViewItem = help),
                         FreeTimedRewardViewItem.Build().Into(out view.m_freeTimedReward)
                     )
-                    .High(60)
+                    .High(66)
                     // On a narrow window the tabs shrink with the row instead of breaking their names.
                     .ScaledToFit()
                     .With(new FillOrShrink())

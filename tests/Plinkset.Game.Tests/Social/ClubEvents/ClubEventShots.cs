@@ -1,6 +1,7 @@
 using Plinkset.Game.Social.ClubEvents;
 using Plinkset.Game.Social.ClubEvents.Screens;
 using Plinkset.Game.Tests.Social.Clubs;
+using Plinkset.Game.UI.Widgets;
 using Plinkset.Testing.Rounds;
 
 namespace Plinkset.Game.Tests.Social.ClubEvents;
@@ -41,6 +42,9 @@ public static class ClubEventShots
         game.Skip(TimeSpan.FromHours(8));
         OpenHarmony(game);
         game.Wait(2);
+        // The prize flips between its rewards; the picture shows one at rest, not squashed mid-flip.
+        var prize = game.Find<ItemCycler>()!;
+        game.WaitUntil(() => prize.Node.Children[0].Scale.X >= 1);
     }
 
     [Shot("club-harmony-won")]

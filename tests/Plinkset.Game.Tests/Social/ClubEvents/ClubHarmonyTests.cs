@@ -1,4 +1,5 @@
 using Plinkset.Game.Social.ClubEvents;
+using Plinkset.Game.UI.Widgets;
 
 namespace Plinkset.Game.Tests.Social.ClubEvents;
 
@@ -128,5 +129,23 @@ public sealed class ClubHarmonyTests : IDisposable
         Assert.True(m_game.Shows("Personal Goal: 1/3"));
         Assert.True(m_game.Shows("computer player"));
         Assert.Equal(Math.Max(1, (int)MathF.Ceiling(0.25f * 24)), harmony.GetRequiredMembers());
+    }
+
+    [Fact]
+    public void The_prize_panel_shows_each_of_the_club_s_prizes_in_turn_with_its_amount()
+    {
+        ClubEventShots.JoinAndOpenLobby(m_game);
+        ClubEventShots.OpenHarmony(m_game);
+        var prizes = m_game.Root.m_clubHarmonyEvents.GetActiveEvent()!.GetRewards()!.GetRewards();
+        Assert.True(prizes.Count > 1);
+        var cycler = m_game.Find<ItemCycler>()!;
+        // A flip squashes the amount flat, so a readable amount is the prize at rest.
+        foreach (var prize in prizes)
+            m_game.WaitUntil(
+                () =>
+                    cycler.GetCurrentItem()?.m_reference == prize.ItemName
+                    && m_game.Shows(TextHelper.AddThousandsSeperators(prize.QuantityMin)),
+                10
+            );
     }
 }
