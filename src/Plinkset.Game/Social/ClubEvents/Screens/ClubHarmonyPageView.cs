@@ -6,6 +6,7 @@ public sealed class ClubHarmonyPageView : Behaviour
     public const int NUM_ROWS = 2;
     public const int NUM_ITEMS_PER_ROW = 5;
     private const int m_maxItemsPerPage = NUM_ROWS * NUM_ITEMS_PER_ROW;
+    private const float ArrowSize = 44;
 
     private readonly List<ClubHarmonyFriendView> m_friendViews = [];
     private GridLayout m_grid = null!;
@@ -38,13 +39,22 @@ public sealed class ClubHarmonyPageView : Behaviour
                 Space.Tiny,
                 Ui.Row(
                     Space.Medium,
-                    Kit.IconButton(Signs.Left, ButtonColor.Blue, () => view.PreviousPage(), 44)
-                        .Named("Previous")
-                        .Into(out view.m_leftButton),
+                    // Each arrow keeps its place when hidden, so the heading stays centred while paging.
+                    Ui.Box(
+                        ArrowSize,
+                        ArrowSize,
+                        Kit.IconButton(Signs.Left, ButtonColor.Blue, () => view.PreviousPage(), ArrowSize)
+                            .Named("Previous")
+                            .Into(out view.m_leftButton)
+                    ),
                     Kit.Heading("PX#Your club", 24),
-                    Kit.IconButton(Signs.Right, ButtonColor.Blue, () => view.NextPage(), 44)
-                        .Named("Next")
-                        .Into(out view.m_rightButton)
+                    Ui.Box(
+                        ArrowSize,
+                        ArrowSize,
+                        Kit.IconButton(Signs.Right, ButtonColor.Blue, () => view.NextPage(), ArrowSize)
+                            .Named("Next")
+                            .Into(out view.m_rightButton)
+                    )
                 ),
                 Ui.Layers(grid, Kit.Body("PX#Nobody in the club yet.").Hidden().Into(out view.m_emptyNotice))
                     .Into(out view.m_members),
