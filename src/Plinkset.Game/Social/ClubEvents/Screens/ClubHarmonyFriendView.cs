@@ -6,6 +6,9 @@ public sealed class ClubHarmonyFriendView : Behaviour
     private static readonly Color CompleteColor = Color.Hex(0x8CE63F);
     private static readonly Color ActiveColor = Color.Hex(0xFFF0D6);
 
+    public const float Width = 136;
+    public const float Height = 146;
+
     private PXText m_nameText = null!;
     private Node m_completeIndicator = null!;
     private Node m_computerBadge = null!;
@@ -16,7 +19,7 @@ public sealed class ClubHarmonyFriendView : Behaviour
     {
         var view = new ClubHarmonyFriendView();
         Ui.Column(
-                Space.Tiny,
+                2,
                 Ui.Layers(
                         Kit.Medallion("Sprites/Inbox/Friend", ButtonColor.Purple, 70)
                             .Set<PXDynamicImage>(image => view.m_picture = image)
@@ -28,7 +31,7 @@ public sealed class ClubHarmonyFriendView : Behaviour
                 Kit.Heading("", 17).AtMostWide(128).Into(out view.m_nameText),
                 Kit.ComputerPlayerBadge().Into(out view.m_computerBadge)
             )
-            .Sized(136, 150)
+            .Sized(Width, Height)
             .With(view);
         return view;
     }

@@ -1,13 +1,16 @@
 namespace Plinkset.Game.Social.ClubEvents.Screens;
 
-/// <summary>The club's members, ten to a page in two rows, with a mark for each page.</summary>
+/// <summary>The club's members, ten to a page in two rows (more in a squarer window), with a mark for each page.</summary>
 public sealed class ClubHarmonyPageView : Behaviour
 {
     public const int NUM_ROWS = 2;
     public const int NUM_ITEMS_PER_ROW = 5;
     private const int m_maxItemsPerPage = NUM_ROWS * NUM_ITEMS_PER_ROW;
+    private const float ArrowSize = 44;
 
     private readonly List<ClubHarmonyFriendView> m_friendViews = [];
+    private GridLayout m_grid = null!;
+    private Node m_members = null!;
     private Node m_pageIndicators = null!;
     private Node m_leftButton = null!;
     private Node m_rightButton = null!;
@@ -21,35 +24,72 @@ public sealed class ClubHarmonyPageView : Behaviour
     public static Node Build(out ClubHarmonyPageView pages)
     {
         var view = pages = new ClubHarmonyPageView();
-        var rows = Ui.Column(Space.Small);
-        for (var row = 0; row < NUM_ROWS; row++)
+        // A short page keeps its members under the heading rather than floating in the middle of a full page.
+        var grid = Ui.Grid(NUM_ITEMS_PER_ROW, Space.Small).At(Anchor.Top).Named("Members");
+        view.m_grid = grid.Get<GridLayout>()!;
+        view.m_grid.Spacing = new Vector2(Space.Small, 0);
+        for (var slot = 0; slot < m_maxItemsPerPage; slot++)
         {
-            var line = Ui.Row(Space.Small);
-            for (var item = 0; item < NUM_ITEMS_PER_ROW; item++)
-            {
-                var member = ClubHarmonyFriendView.Create();
-                view.m_friendViews.Add(member);
-                line.AddChild(member.Node);
-            }
-            rows.AddChild(line);
+            var member = ClubHarmonyFriendView.Create();
+            view.m_friendViews.Add(member);
+            grid.AddChild(member.Node);
         }
-        return Ui.Column(
-                Space.Small,
-                Kit.Heading("PX#Your club", 24),
+        // The page arrows flank the heading, so the members keep the panel's whole width and most of its height.
+        var column = Ui.Column(
+                Space.Tiny,
                 Ui.Row(
-                    Space.Small,
-                    Kit.IconButton(Signs.Left, ButtonColor.Blue, () => view.PreviousPage())
-                        .Named("Previous")
-                        .Into(out view.m_leftButton),
-                    Ui.Layers(rows, Kit.Body("PX#Nobody in the club yet.").Hidden().Into(out view.m_emptyNotice))
-                        .Sized(NUM_ITEMS_PER_ROW * 142, NUM_ROWS * 156),
-                    Kit.IconButton(Signs.Right, ButtonColor.Blue, () => view.NextPage())
-                        .Named("Next")
-                        .Into(out view.m_rightButton)
+                    Space.Medium,
+                    // Each arrow keeps its place when hidden, so the heading stays centred while paging.
+                    Ui.Box(
+                        ArrowSize,
+                        ArrowSize,
+                        Kit.IconButton(Signs.Left, ButtonColor.Blue, () => view.PreviousPage(), ArrowSize)
+                            .Named("Previous")
+                            .Into(out view.m_leftButton)
+                    ),
+                    Kit.Heading("PX#Your club", 24),
+                    Ui.Box(
+                        ArrowSize,
+                        ArrowSize,
+                        Kit.IconButton(Signs.Right, ButtonColor.Blue, () => view.NextPage(), ArrowSize)
+                            .Named("Next")
+                            .Into(out view.m_rightButton)
+                    )
                 ),
+                Ui.Layers(grid, Kit.Body("PX#Nobody in the club yet.").Hidden().Into(out view.m_emptyNotice))
+                    .Into(out view.m_members),
                 Ui.Row(Space.Tiny).Into(out view.m_pageIndicators)
             )
+            .ScaledToFit()
             .With(view);
+        view.FitColumns(NUM_ITEMS_PER_ROW);
+        return Ui.Page(column);
+    }
+
+    /// <summary>
+    /// A squarer window takes fewer members to a row, and more rows, rather than shrinking names and badges below a
+    /// readable size.
+    /// </summary>
+    protected override void OnLateUpdate()
+    {
+        var room = Node.Parent?.Rect.Width ?? 0;
+        if (room <= 0)
+            return;
+        var columns = (int)((room + m_grid.Spacing.X + 0.01f) / (ClubHarmonyFriendView.Width + m_grid.Spacing.X));
+        FitColumns(Math.Clamp(columns, 1, NUM_ITEMS_PER_ROW));
+    }
+
+    /// <summary>The members' place keeps the size of a full page, so paging does not move the arrows.</summary>
+    private void FitColumns(int columns)
+    {
+        if (m_grid.Columns == columns && m_members.Size != Vector2.Zero)
+            return;
+        m_grid.Columns = columns;
+        var rows = (m_maxItemsPerPage + columns - 1) / columns;
+        m_members.Sized(
+            columns * ClubHarmonyFriendView.Width + (columns - 1) * m_grid.Spacing.X,
+            rows * ClubHarmonyFriendView.Height + (rows - 1) * m_grid.Spacing.Y
+        );
     }
 
     public void Setup(List<ClubHarmonyEvent.MemberData> friendData)
