@@ -49,4 +49,35 @@ public sealed class EarlyAccessTests : IDisposable
 
         Assert.False(Season.IsEarlyAccessStageAvailable());
     }
+
+    [Fact]
+    public void Early_access_paid_but_not_yet_granted_sends_the_player_to_the_store_and_opens_once_granted()
+    {
+        StartOfSeason();
+        SeasonalStageEarlyAccessWindow.Open(Season);
+        m_game.Tap("Get Early Access");
+        m_game.Tap("Get");
+        m_game.Kill();
+
+        m_game.Start();
+        m_game.OpenLobbyAtLevel(25);
+        m_game.WaitUntil(() => m_game.Root.m_paymentProvider.GetUnclaimedPurchases().Count == 1);
+        Assert.True(Season.IsEarlyAccessBeingRecovered());
+        m_game.Tap("Seasons");
+        var tile = m_game
+            .WaitFor<SeasonalStageEventsStageViewController>()
+            .Stages.Single(tile => Season.IsEarlyAccessStage(tile.stageKey));
+        m_game.Wait(1);
+        m_game.Tap(tile);
+        m_game.WaitForText(StageView.RecoveringEarlyAccess);
+        Assert.Empty(m_game.FindAll<SeasonalStageEarlyAccessWindow>());
+        m_game.Tap("Ok");
+
+        m_game.PressBack();
+        m_game.WaitForLobby();
+        m_game.TapNamed("StoreButton");
+        m_game.WaitUntil(() => !Season.IsEarlyAccessBeingRecovered());
+        Season.CheckForEarlyAccess();
+        Assert.True(Season.IsEarlyAccessStageAvailable());
+    }
 }
