@@ -8,15 +8,7 @@ public sealed class EarlyAccessTests : IDisposable
 
     private SeasonalStageEvent Season => m_game.Root.m_seasons.GetActiveSeason()!;
 
-    // A season's late room opens for free three days in; from its start on, it is sold.
-    private void StartOfSeason()
-    {
-        m_game.OpenLobbyAtLevel(2);
-        m_game.WaitUntil(() => m_game.Root.m_seasons.GetActiveSeason() is not null);
-        if (Season.IsEarlyAccessStageAvailable())
-            m_game.Skip(TimeSpan.FromSeconds(Season.GetEndTime() - m_game.Root.GetTime() + 60));
-        m_game.WaitUntil(() => !Season.IsEarlyAccessStageAvailable());
-    }
+    private void StartOfSeason() => EarlyAccessShots.StartOfSeason(m_game);
 
     [Fact]
     public void The_late_room_opens_early_for_its_price()
@@ -53,22 +45,8 @@ public sealed class EarlyAccessTests : IDisposable
     [Fact]
     public void Early_access_paid_but_not_yet_granted_sends_the_player_to_the_store_and_opens_once_granted()
     {
-        StartOfSeason();
-        SeasonalStageEarlyAccessWindow.Open(Season);
-        m_game.Tap("Get Early Access");
-        m_game.Tap("Get");
-        m_game.Kill();
-
-        m_game.Start();
-        m_game.OpenLobbyAtLevel(25);
-        m_game.WaitUntil(() => m_game.Root.m_paymentProvider.GetUnclaimedPurchases().Count == 1);
+        EarlyAccessShots.TapTheRoomWhileItsPurchaseIsHeld(m_game);
         Assert.True(Season.IsEarlyAccessBeingRecovered());
-        m_game.Tap("Seasons");
-        var tile = m_game
-            .WaitFor<SeasonalStageEventsStageViewController>()
-            .Stages.Single(tile => Season.IsEarlyAccessStage(tile.stageKey));
-        m_game.Wait(1);
-        m_game.Tap(tile);
         m_game.WaitForText(StageView.RecoveringEarlyAccess);
         Assert.Empty(m_game.FindAll<SeasonalStageEarlyAccessWindow>());
         m_game.Tap("Ok");
