@@ -12,17 +12,13 @@ public sealed partial class RulesAndViewsTests
     /// <summary>Files that named a view before the rule was kept; each leaves the list once its view calls move out.</summary>
     private static readonly string[] s_stillNamingViews =
     [
-        "Core/CasualBootStrap.cs",
         "Flow/Steps/MinigameTransitionGameFlowStep.cs",
         "Flow/Steps/PostRoundAdGameFlowStep.cs",
         "Flow/Steps/RiskGameTransitionGameFlowStep.cs",
         "GameLauncher.cs",
         "Lobby/LobbyController.Prompts.cs",
         "Lobby/LobbyController.cs",
-        "Lobby/Navigation/EventNavigationController.cs",
         "Lobby/Navigation/LobbyBannerNavController.cs",
-        "Lobby/SplashScreenController.cs",
-        "Lobby/Stack/LoadRootViewController.cs",
         "Modes/RushBingo/RushBingoGameController.cs",
         "Modes/Scratch/HackScratcherController.cs",
         "Net/SignIn/TovanAuth.Login.cs",
@@ -33,9 +29,6 @@ public sealed partial class RulesAndViewsTests
         "Plinkset.Purchases.cs",
         "Plinkset.Ui.cs",
         "Progression/Icons/FeatureIcons.Doors.cs",
-        "UI/Scrolling/PXRewardScrollRectViewItem.cs",
-        "UI/Widgets/BlammoAnimated.cs",
-        "UI/Widgets/ItemCycler.cs",
     ];
 
     [Fact]
