@@ -5,4 +5,7 @@ public static class LobbyScenes
 {
     public const string Splash = "SplashScreenView";
     public const string Loading = "LoadingView";
+
+    /// <summary>The template of the title picture that the first scene shows while the game starts.</summary>
+    public const string StartUpTitle = "Prefabs/StartUp/TitleArt";
 }

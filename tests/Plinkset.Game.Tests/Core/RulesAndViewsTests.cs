@@ -12,18 +12,12 @@ public sealed partial class RulesAndViewsTests
     /// <summary>Files that named a view before the rule was kept; each leaves the list once its view calls move out.</summary>
     private static readonly string[] s_stillNamingViews =
     [
-        "Flow/Steps/MinigameTransitionGameFlowStep.cs",
-        "Flow/Steps/PostRoundAdGameFlowStep.cs",
-        "Flow/Steps/RiskGameTransitionGameFlowStep.cs",
-        "GameLauncher.cs",
         "Lobby/LobbyController.Prompts.cs",
         "Lobby/LobbyController.cs",
         "Lobby/Navigation/LobbyBannerNavController.cs",
         "Modes/RushBingo/RushBingoGameController.cs",
         "Modes/Scratch/HackScratcherController.cs",
         "Net/SignIn/TovanAuth.Login.cs",
-        "Net/Updates/UpdatesController.cs",
-        "Plinkset.Core.cs",
         "Plinkset.Economy.cs",
         "Plinkset.Net.cs",
         "Plinkset.Purchases.cs",
