@@ -15,8 +15,6 @@ public sealed partial class RulesAndViewsTests
         "Lobby/LobbyController.Prompts.cs",
         "Lobby/LobbyController.cs",
         "Lobby/Navigation/LobbyBannerNavController.cs",
-        "Modes/RushBingo/RushBingoGameController.cs",
-        "Modes/Scratch/HackScratcherController.cs",
         "Net/SignIn/TovanAuth.Login.cs",
         "Plinkset.Economy.cs",
         "Plinkset.Net.cs",
