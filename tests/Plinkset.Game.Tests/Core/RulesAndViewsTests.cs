@@ -15,10 +15,6 @@ public sealed partial class RulesAndViewsTests
         "Lobby/LobbyController.Prompts.cs",
         "Lobby/LobbyController.cs",
         "Lobby/Navigation/LobbyBannerNavController.cs",
-        "Net/SignIn/TovanAuth.Login.cs",
-        "Plinkset.Economy.cs",
-        "Plinkset.Net.cs",
-        "Plinkset.Purchases.cs",
         "Plinkset.Ui.cs",
         "Progression/Icons/FeatureIcons.Doors.cs",
     ];
