@@ -3,6 +3,7 @@ using Plinkset.Game.Lobby.Screens;
 using Plinkset.Game.Net.SignIn.Screens;
 using Plinkset.Game.Net.Updates.Screens;
 using Plinkset.Game.Platform;
+using Plinkset.Game.Progression.Icons.Screens;
 using Plinkset.Game.Store.Offers.Screens;
 using Plinkset.Game.Store.Screens;
 
@@ -75,6 +76,8 @@ public sealed partial class Plinkset
     }
 
     protected override ILostPlayerQuestions CreateLostPlayerQuestions() => new LostPlayerQuestions();
+
+    private FeatureDoors CreateFeatureDoors() => new(this);
 
     private IUpdateScreens CreateUpdateScreens() => new UpdateScreens(this);
 

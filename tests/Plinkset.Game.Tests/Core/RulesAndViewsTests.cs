@@ -16,7 +16,6 @@ public sealed partial class RulesAndViewsTests
         "Lobby/LobbyController.cs",
         "Lobby/Navigation/LobbyBannerNavController.cs",
         "Plinkset.Ui.cs",
-        "Progression/Icons/FeatureIcons.Doors.cs",
     ];
 
     [Fact]
