@@ -12,7 +12,6 @@ public sealed partial class RulesAndViewsTests
     /// <summary>Files that named a view before the rule was kept; each leaves the list once its view calls move out.</summary>
     private static readonly string[] s_stillNamingViews =
     [
-        "Lobby/LobbyController.Prompts.cs",
         "Lobby/LobbyController.cs",
         "Lobby/Navigation/LobbyBannerNavController.cs",
         "Plinkset.Ui.cs",
