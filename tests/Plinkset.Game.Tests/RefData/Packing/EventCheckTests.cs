@@ -237,6 +237,31 @@ public sealed class EventCheckTests
             ["treasure_trail"],
             "costs none of it"
         ),
+        ["a piggy bank that takes nothing of a bet"] = (
+            model => model.PiggyBanks_6_3.Get("piggy_bank")!.betPercentToAdd = 0,
+            ["piggy_bank"],
+            "never fills"
+        ),
+        ["a piggy bank whose prices are all left out"] = (
+            model =>
+                model.PiggyBanks_6_3.Get("piggy_bank")!.excludedIAPs = [
+                    CurrencyCost.usd_02_99,
+                    CurrencyCost.usd_04_99,
+                    CurrencyCost.usd_09_99,
+                ],
+            ["piggy_bank"],
+            "can never be broken open"
+        ),
+        ["a round bonus whose reward is disabled"] = (
+            model => model.M27_RewardGroups.Get("double_trouble")!.enabled = false,
+            ["double_trouble"],
+            "pays nothing"
+        ),
+        ["a modifier event whose modifier is disabled"] = (
+            model => model.GameModifiers_5_0.Get("power_day")!.enabled = false,
+            ["power_day"],
+            "no enabled modifier \"power_day\""
+        ),
     };
 
     public static TheoryData<string> SlipNames => [.. Slips.Keys];
