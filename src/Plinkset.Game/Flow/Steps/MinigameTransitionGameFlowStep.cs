@@ -1,5 +1,3 @@
-using Plinkset.Game.Minigames.Shell.Screens;
-
 namespace Plinkset.Game.Flow.Steps;
 
 /// <summary>After a round, sometimes opens a minigame priced from that round's bet.</summary>
@@ -17,8 +15,8 @@ public sealed class MinigameTransitionGameFlowStep(eGameFlowID id) : GameFlowSte
                 null,
                 new()
                 {
-                    [MinigameSceneController.PARAM_MINIGAME_DATA] = minigame,
-                    [MinigameSceneController.PARAM_MINIGAME_STAGE_BET] = config.m_currentBetPerCard,
+                    [FlowSceneParameters.MinigameData] = minigame,
+                    [FlowSceneParameters.MinigameStageBet] = config.m_currentBetPerCard,
                 }
             )
         )

@@ -1,5 +1,3 @@
-using Plinkset.Game.Minigames.Games.Screens.Risk;
-
 namespace Plinkset.Game.Flow.Steps;
 
 /// <summary>After a round that paid well enough, offers double or nothing on its cherries.</summary>
@@ -17,12 +15,12 @@ public sealed class RiskGameTransitionGameFlowStep(eGameFlowID id) : GameFlowSte
             // Not "at least": a ratio of infinity or NaN opens the game too.
             && !(riskGame.RTPThreshold > (float)m_summaryData.GetTotalCherriesEarned() / config.TotalCurrencyCost())
             && Game.m_sceneManager.LoadScene(
-                RiskGameSceneController.sceneName,
+                FlowScenes.RiskGame,
                 null,
                 new()
                 {
-                    [RiskGameSceneController.PARAM_RISK_GAME_DATA] = riskGame,
-                    [RiskGameSceneController.PARAM_GAME_SUMMARY_DATA] = m_summaryData,
+                    [FlowSceneParameters.RiskGameData] = riskGame,
+                    [FlowSceneParameters.RiskGameSummary] = m_summaryData,
                 }
             )
         )

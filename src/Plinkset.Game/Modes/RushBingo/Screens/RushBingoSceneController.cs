@@ -1,7 +1,7 @@
 namespace Plinkset.Game.Modes.RushBingo.Screens;
 
 /// <summary>Plays Rush Bingo against the player's cherries: charges the bets and the extra balls, and pays once.</summary>
-public sealed partial class RushBingoSceneController : PXSceneController
+public sealed partial class RushBingoSceneController : PXSceneController, IRushBingoScene
 {
     public const string SCENE_NAME = "RushBingoGameScene";
     public const string PARAM_EVENT_REF = "event";
