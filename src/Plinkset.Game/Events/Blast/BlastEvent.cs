@@ -79,7 +79,7 @@ public sealed class BlastEvent : GameEventChild
                 ? null
                 : new LobbyBanner(
                     m_reference,
-                    "Prefabs/Lobby/Banners/Badgemiddle",
+                    BlastEventsModule.BannerTemplate,
                     m_hudIcon.m_iconPath,
                     "",
                     "ScriptableObjects/Themes/LobbyBanners/Pink",

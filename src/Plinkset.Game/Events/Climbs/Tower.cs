@@ -85,7 +85,7 @@ public sealed partial class Tower : GameEvent
             ? null
             : new LobbyBanner(
                 m_reference,
-                "Prefabs/Lobby/Banners/Badgetopleft",
+                BannerLayouts.BadgeTopLeft,
                 m_hudIcon.m_iconPath,
                 "",
                 "ScriptableObjects/Themes/LobbyBanners/Red",

@@ -316,7 +316,7 @@ public sealed class GardeningEvent : GameEvent
         var ready = Saved is not null && AnyReady();
         return new LobbyBanner(
             m_reference,
-            ready ? "Prefabs/Lobby/Banners/Largeimagecenter" : "Prefabs/Lobby/Banners/BasicBanner",
+            ready ? BannerLayouts.LargeImageCenter : GardeningEventsModule.BannerTemplate,
             m_hudIcon.m_iconPath,
             "",
             "ScriptableObjects/Themes/LobbyBanners/Green",

@@ -251,7 +251,7 @@ public sealed class Lockbox : GameEventChild, IGameEventLevel
             ? null
             : new LobbyBanner(
                 m_reference,
-                "Prefabs/Lobby/Banners/LockBoxEventBanner",
+                LockboxesModule.BannerTemplate,
                 m_hudIcon.m_iconPath,
                 m_art.background ?? "",
                 "",

@@ -70,7 +70,7 @@ public sealed partial class TimePressureEvent : GameEventChild, IGameEventLevel
             return null;
         return new LobbyBanner(
             m_reference,
-            "Prefabs/Lobby/Banners/HeistEventBanner",
+            TimePressureEventsModule.BannerTemplate,
             m_hudIcon.m_iconPath,
             backgroundImage,
             "",

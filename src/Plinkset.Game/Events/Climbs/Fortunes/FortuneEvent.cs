@@ -54,7 +54,7 @@ public sealed partial class FortuneEvent : GameEvent
         var grace = IsInGracePeriod();
         return new LobbyBanner(
             m_reference,
-            "Prefabs/Lobby/Banners/Largeimagecenter",
+            BannerLayouts.LargeImageCenter,
             m_hudIcon.m_iconPath,
             "",
             "ScriptableObjects/Themes/LobbyBanners/Red",

@@ -87,7 +87,7 @@ public sealed partial class DetectiveEvent : GameEventChild
             ? null
             : new LobbyBanner(
                 m_reference,
-                "Prefabs/Lobby/Banners/Largeimagecenter",
+                BannerLayouts.LargeImageCenter,
                 m_hudIcon.m_iconPath,
                 "",
                 "ScriptableObjects/Themes/LobbyBanners/Red",
