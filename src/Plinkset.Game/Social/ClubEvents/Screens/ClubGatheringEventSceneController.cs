@@ -8,13 +8,13 @@ namespace Plinkset.Game.Social.ClubEvents.Screens;
 /// The club's gathering: its progress through the current tier, the fish that the tiers have bought, and its best
 /// members. Entering collects every tier that the club has passed since the player last looked.
 /// </summary>
-public sealed partial class ClubGatheringEventSceneController : PXSceneController
+public sealed partial class ClubGatheringEventSceneController : EventSceneController
 {
     public const string sceneName = "ClubEventGathering";
-    public const string PARAM_EVENT_REF = "ClubGatheringEvent";
+    public new const string PARAM_EVENT_REF = "ClubGatheringEvent";
 
     private ClubGatheringEvent? m_clubGatheringEvent;
-    private bool m_transitionInProgress;
+    private bool m_warningOffline;
     private int m_currentPoints;
     private bool m_hasRewards;
     private bool m_isMaxTier;
@@ -26,21 +26,18 @@ public sealed partial class ClubGatheringEventSceneController : PXSceneControlle
 
     public static bool Open(ClubGatheringEvent gathering, string previousSceneName) =>
         OfflineWarningHelper.RequireOnline()
-        && Plinkset
-            .Get()
-            .m_sceneManager.LoadScene(
-                sceneName,
-                null,
-                new() { [PARAM_EVENT_REF] = gathering, [PARAM_PREV_SCENE] = previousSceneName }
-            );
+        && OpenEventScene(sceneName, gathering.m_reference, previousSceneName, PARAM_EVENT_REF);
+
+    protected override string EventParameter => PARAM_EVENT_REF;
+
+    protected override GameEvent? ActiveEvent => m_clubGatheringEvent;
 
     public override void Initialize()
     {
         base.Initialize();
-        if (Parameter<ClubGatheringEvent>(PARAM_EVENT_REF) is { } given)
-            m_clubGatheringEvent = Game.m_clubGatheringEvents.Get(given.m_reference);
-        else
+        if (Parameter<string>(PARAM_EVENT_REF) is null)
             Log.Error("No club gathering event data!");
+        m_clubGatheringEvent = OpenedEvent<ClubGatheringEvents, ClubGatheringEvent>();
         if (m_clubGatheringEvent is not { } gathering)
             return;
         AnimateToActiveBackground(Art.Load(gathering.m_backgroundImagePath), 0.2f);
@@ -56,36 +53,37 @@ public sealed partial class ClubGatheringEventSceneController : PXSceneControlle
     /// <summary>Back to the scene that opened this one; without one, it stays.</summary>
     public void LeaveToPrevScene()
     {
-        if (m_transitionInProgress)
+        if (IsExiting || m_warningOffline)
             return;
         if (Parameter<string>(PARAM_PREV_SCENE) is not { } previous)
         {
             Log.Error("No prevSceneName passed as scene parameter");
             return;
         }
-        m_transitionInProgress = true;
+        BeginExit();
         GoToScene(previous, GetActiveBackground());
     }
 
-    protected override void OnUpdate()
+    /// <summary>
+    /// Offline, it leaves once the player has closed the warning; without its event, at once. Online it stays, even
+    /// when its event is gone, until the player leaves.
+    /// </summary>
+    protected override bool MustLeave()
     {
-        base.OnUpdate();
-        if (m_transitionInProgress || Game.IsOnlineAndTimeValid())
-            return;
+        if (m_warningOffline || Game.IsOnlineAndTimeValid())
+            return false;
         if (m_clubGatheringEvent is null)
-        {
-            LeaveToPrevScene();
-            return;
-        }
-        m_transitionInProgress = true;
+            return true;
+        m_warningOffline = true;
         OfflineWarningHelper.ShowInternetRequiredMessage(
             "loc_0856",
             onHiddenCallback: () =>
             {
-                m_transitionInProgress = false;
+                m_warningOffline = false;
                 LeaveToPrevScene();
             }
         );
+        return false;
     }
 
     /// <summary>Reads the club's score, collects what it has passed, and sets the bar and bubbles from it.</summary>
