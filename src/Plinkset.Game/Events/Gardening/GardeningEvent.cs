@@ -70,8 +70,7 @@ public sealed class GardeningEvent : GameEvent
         m_rewardGroups = rewardGroups;
         m_iapExtraPot = data.iapPotCost == 0 ? null : iapProducts.Get(data.iapPotCost);
         SetupFlowers();
-        m_hudIcon = Kit.HudIcons.GetHudIcon(art.hudIcon);
-        m_lobbyBanner = GetLobbyBanner();
+        UseIconAndOwnBanner(art.hudIcon);
     }
 
     public string AssetBundle => m_art.assetBundle ?? "";

@@ -29,8 +29,7 @@ public sealed partial class TimePressureEvent : GameEventChild, IGameEventLevel
             data.eventCurrency == RDTimePressureEventData.EventCurrency.SoftCurrency
                 ? m_game.SoftCurrencyName()
                 : m_game.HardCurrencyName();
-        m_hudIcon = Kit.HudIcons.GetHudIcon(art.hudIconReference);
-        m_lobbyBanner = GetLobbyBanner();
+        UseIconAndOwnBanner(art.hudIconReference);
     }
 
     public string reference => m_reference;

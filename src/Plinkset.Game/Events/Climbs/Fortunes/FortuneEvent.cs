@@ -31,8 +31,7 @@ public sealed partial class FortuneEvent : GameEvent
         m_art = art;
         m_rewardGroups = rewardGroups;
         m_inventory = inventory;
-        m_hudIcon = Kit.HudIcons.GetHudIcon(art.hudIcon);
-        m_lobbyBanner = GetLobbyBanner();
+        UseIconAndOwnBanner(art.hudIcon);
         m_prizeTiers = GeneratePrizeTiers();
     }
 

@@ -43,8 +43,7 @@ public sealed partial class DetectiveEvent : GameEventChild
         m_iapProducts = iapProducts;
         m_currencyScale = currencyScales.Get(data.currencyScale);
         m_clueIAP = data.clueIAPCost == RDIAPProduct.CurrencyCost.invalid ? null : iapProducts.Get(data.clueIAPCost);
-        m_hudIcon = Kit.HudIcons.GetHudIcon(art.hudIcon);
-        m_lobbyBanner = GetLobbyBanner();
+        UseIconAndOwnBanner(art.hudIcon);
     }
 
     public string PrefabBundle => m_art.prefabBundle ?? "";
