@@ -14,7 +14,7 @@ public sealed partial class ClubGatheringEventSceneController : EventSceneContro
     public new const string PARAM_EVENT_REF = "ClubGatheringEvent";
 
     private ClubGatheringEvent? m_clubGatheringEvent;
-    private bool m_warningOffline;
+    private bool m_transitionInProgress;
     private int m_currentPoints;
     private bool m_hasRewards;
     private bool m_isMaxTier;
@@ -53,13 +53,14 @@ public sealed partial class ClubGatheringEventSceneController : EventSceneContro
     /// <summary>Back to the scene that opened this one; without one, it stays.</summary>
     public void LeaveToPrevScene()
     {
-        if (IsExiting || m_warningOffline)
+        if (m_transitionInProgress)
             return;
         if (Parameter<string>(PARAM_PREV_SCENE) is not { } previous)
         {
             Log.Error("No prevSceneName passed as scene parameter");
             return;
         }
+        m_transitionInProgress = true;
         BeginExit();
         GoToScene(previous, GetActiveBackground());
     }
@@ -70,16 +71,16 @@ public sealed partial class ClubGatheringEventSceneController : EventSceneContro
     /// </summary>
     protected override bool MustLeave()
     {
-        if (m_warningOffline || Game.IsOnlineAndTimeValid())
+        if (m_transitionInProgress || Game.IsOnlineAndTimeValid())
             return false;
         if (m_clubGatheringEvent is null)
             return true;
-        m_warningOffline = true;
+        m_transitionInProgress = true;
         OfflineWarningHelper.ShowInternetRequiredMessage(
             "loc_0856",
             onHiddenCallback: () =>
             {
-                m_warningOffline = false;
+                m_transitionInProgress = false;
                 LeaveToPrevScene();
             }
         );
