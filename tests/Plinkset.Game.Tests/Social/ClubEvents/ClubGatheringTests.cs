@@ -106,4 +106,18 @@ public sealed class ClubGatheringTests : IDisposable
         warning.Hide();
         m_game.WaitForScene(LobbyController.defaultSceneName);
     }
+
+    [Fact]
+    public void Offline_under_a_warning_that_is_already_up_the_gathering_goes_back_at_once()
+    {
+        ClubEventShots.JoinAndOpenLobby(m_game);
+        ClubEventShots.OpenGathering(m_game);
+
+        OfflineWarningHelper.ShowInternetRequiredMessage();
+        m_game.ExpectOfflineErrors();
+        m_game.ExpectError("Error with CCPA query");
+        m_game.Backend.Faults.Set(Fault.Down);
+        m_game.Root.RequestNetworkRefresh();
+        m_game.WaitForScene(LobbyController.defaultSceneName, 150);
+    }
 }

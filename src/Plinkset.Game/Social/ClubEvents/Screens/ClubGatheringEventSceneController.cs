@@ -66,8 +66,8 @@ public sealed partial class ClubGatheringEventSceneController : EventSceneContro
     }
 
     /// <summary>
-    /// Offline, it leaves once the player has closed the warning; without its event, at once. Online it stays, even
-    /// when its event is gone, until the player leaves.
+    /// Offline, it leaves once the player has closed its warning; at once without its event, or when another warning
+    /// is already up. Online it stays, even when its event is gone, until the player leaves.
     /// </summary>
     protected override bool MustLeave()
     {
@@ -75,8 +75,8 @@ public sealed partial class ClubGatheringEventSceneController : EventSceneContro
             return false;
         if (m_clubGatheringEvent is null)
             return true;
-        m_transitionInProgress = true;
-        OfflineWarningHelper.ShowInternetRequiredMessage(
+        // A warning that is already up says it for us, and would never tell us that it closed.
+        m_transitionInProgress = OfflineWarningHelper.ShowInternetRequiredMessage(
             "loc_0856",
             onHiddenCallback: () =>
             {
@@ -84,7 +84,7 @@ public sealed partial class ClubGatheringEventSceneController : EventSceneContro
                 LeaveToPrevScene();
             }
         );
-        return false;
+        return !m_transitionInProgress;
     }
 
     /// <summary>Reads the club's score, collects what it has passed, and sets the bar and bubbles from it.</summary>
