@@ -19,6 +19,20 @@ public abstract partial class GameEvent
 
     protected virtual string? EndNotificationReference => null;
 
+    /// <summary>For an event that makes its own banner around its icon: the icon first, then that banner.</summary>
+    protected void UseIconAndOwnBanner(string? hudIconReference)
+    {
+        m_hudIcon = Kit.HudIcons.GetHudIcon(hudIconReference);
+        m_lobbyBanner = GetLobbyBanner();
+    }
+
+    /// <summary>The icon and banner that the event's data names; an event whose art set names them calls it again.</summary>
+    protected void UseIconAndBanner(string? hudIconReference, string? lobbyBannerReference)
+    {
+        m_hudIcon = Kit.HudIcons.GetHudIcon(hudIconReference);
+        m_lobbyBanner = Kit.LobbyBanners.Get(lobbyBannerReference);
+    }
+
     public override HudIcon? GetHudIcon() => m_hudIcon;
 
     public override LobbyBanner? GetLobbyBanner() => m_lobbyBanner;

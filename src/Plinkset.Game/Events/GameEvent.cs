@@ -12,8 +12,7 @@ public abstract partial class GameEvent : LobbyData
         m_eventRecord = record;
         Kit = depot.Kit;
         m_stickySegments = new(GetMetadataItem, Kit.UserSegments, Kit.UserProfiler);
-        m_hudIcon = Kit.HudIcons.GetHudIcon(record.GetHudIconReference());
-        m_lobbyBanner = Kit.LobbyBanners.Get(record.GetLobbyBannerReference());
+        UseIconAndBanner(record.GetHudIconReference(), record.GetLobbyBannerReference());
         m_help = m_game.m_helps.Get(GetResourceType());
     }
 

@@ -1,11 +1,14 @@
 namespace Plinkset.Game.Lobby;
 
-/// <summary>The lobby banner layouts that an event names when it makes its own banner rather than reading one.</summary>
+/// <summary>
+/// The lobby banner layouts that several events name when they make their own banner rather than reading one. A layout
+/// that only one event names belongs to that event's module.
+/// </summary>
 public static class BannerLayouts
 {
-    // Rush Bingo's: only its picture.
-    public const string ImageTop = "Prefabs/Lobby/Banners/ImageTop";
-
-    // The home design's, among others: a large picture in the middle.
+    // A large picture in the middle: the home design's, the detective's, the fortune's, a ready garden's.
     public const string LargeImageCenter = "Prefabs/Lobby/Banners/Largeimagecenter";
+
+    // A badge at the top left: the tower's and the club harmony's.
+    public const string BadgeTopLeft = "Prefabs/Lobby/Banners/Badgetopleft";
 }

@@ -22,8 +22,6 @@ public sealed class StoreEvent : GameEvent
                 Log.Error(InvalidExtra + product.priceSet);
         }
         m_itemScaleByLevel = scaleSets.GetSafeScaleSet(record.itemScaleByLevel);
-        m_hudIcon = Kit.HudIcons.GetHudIcon(record.hudIcon);
-        m_lobbyBanner = Kit.LobbyBanners.Get(record.lobbyBanner);
     }
 
     public RDStoreEvent m_eventData { get; }

@@ -39,8 +39,7 @@ public sealed class BlastEvent : GameEventChild
         m_puzzles = puzzles;
         m_rewardGroups = rewardGroups;
         m_inventory = inventory;
-        m_hudIcon = Kit.HudIcons.GetHudIcon(art.hudIcon);
-        m_lobbyBanner = GetLobbyBanner();
+        UseIconAndOwnBanner(art.hudIcon);
         BuildTierList();
         m_game.m_goalEvents.RegisterProcessor((int)RDGoal.MissionAction.CompleteBlastTier, BlastTierProgress);
     }
@@ -79,7 +78,7 @@ public sealed class BlastEvent : GameEventChild
                 ? null
                 : new LobbyBanner(
                     m_reference,
-                    "Prefabs/Lobby/Banners/Badgemiddle",
+                    BlastEventsModule.BannerTemplate,
                     m_hudIcon.m_iconPath,
                     "",
                     "ScriptableObjects/Themes/LobbyBanners/Pink",

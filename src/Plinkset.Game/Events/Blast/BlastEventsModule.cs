@@ -4,6 +4,9 @@ namespace Plinkset.Game.Events.Blast;
 
 public sealed class BlastEventsModule : GameEventModule<BlastEvents>
 {
+    /// <summary>The layout of its lobby banner; its events name it and its screens build it.</summary>
+    public const string BannerTemplate = "Prefabs/Lobby/Banners/Badgemiddle";
+
     public override int Row => 88;
 
     protected override BlastEvents Create(Plinkset game) => new(game.m_eventKit, game.m_rewardGroups, game.m_inventory);

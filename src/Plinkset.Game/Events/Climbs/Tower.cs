@@ -36,8 +36,7 @@ public sealed partial class Tower : GameEvent
         m_art = art;
         m_drgs = drgs;
         m_rewardGroups = rewardGroups;
-        m_hudIcon = Kit.HudIcons.GetHudIcon(art.hudIcon);
-        m_lobbyBanner = GetLobbyBanner();
+        UseIconAndOwnBanner(art.hudIcon);
         if (data.booster is { } booster)
             m_boosterIAP = iapProducts.Get(booster.cost);
         if (data.protection is { } protection)
@@ -85,7 +84,7 @@ public sealed partial class Tower : GameEvent
             ? null
             : new LobbyBanner(
                 m_reference,
-                "Prefabs/Lobby/Banners/Badgetopleft",
+                BannerLayouts.BadgeTopLeft,
                 m_hudIcon.m_iconPath,
                 "",
                 "ScriptableObjects/Themes/LobbyBanners/Red",

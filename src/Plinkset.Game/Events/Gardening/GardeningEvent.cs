@@ -70,8 +70,7 @@ public sealed class GardeningEvent : GameEvent
         m_rewardGroups = rewardGroups;
         m_iapExtraPot = data.iapPotCost == 0 ? null : iapProducts.Get(data.iapPotCost);
         SetupFlowers();
-        m_hudIcon = Kit.HudIcons.GetHudIcon(art.hudIcon);
-        m_lobbyBanner = GetLobbyBanner();
+        UseIconAndOwnBanner(art.hudIcon);
     }
 
     public string AssetBundle => m_art.assetBundle ?? "";
@@ -316,7 +315,7 @@ public sealed class GardeningEvent : GameEvent
         var ready = Saved is not null && AnyReady();
         return new LobbyBanner(
             m_reference,
-            ready ? "Prefabs/Lobby/Banners/Largeimagecenter" : "Prefabs/Lobby/Banners/BasicBanner",
+            ready ? BannerLayouts.LargeImageCenter : GardeningEventsModule.BannerTemplate,
             m_hudIcon.m_iconPath,
             "",
             "ScriptableObjects/Themes/LobbyBanners/Green",

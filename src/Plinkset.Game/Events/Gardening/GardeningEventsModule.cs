@@ -4,6 +4,9 @@ namespace Plinkset.Game.Events.Gardening;
 
 public sealed class GardeningEventsModule : GameEventModule<GardeningEvents>
 {
+    /// <summary>The layout of its lobby banner while no pot is ready; its events name it and its screens build it.</summary>
+    public const string BannerTemplate = "Prefabs/Lobby/Banners/BasicBanner";
+
     public override int Row => 90;
 
     protected override GardeningEvents Create(Plinkset game) =>

@@ -36,8 +36,7 @@ public sealed partial class HomeDesignEvent : GameEventChild
         m_balance = balanceData;
         m_recipes = recipes;
         m_gifts = new HomeDesignGifts(this);
-        m_hudIcon = Kit.HudIcons.GetHudIcon(art.hudIcon);
-        m_lobbyBanner = GetLobbyBanner();
+        UseIconAndOwnBanner(art.hudIcon);
         m_game.m_goalEvents.RegisterProcessor((int)RDGoal.MissionAction.SellHouse, SellHouseProgress);
         BuildIngredientCache();
         BuildFurnitureCache();

@@ -57,8 +57,7 @@ public sealed class Lockbox : GameEventChild, IGameEventLevel
         string?[] images = [art.letterImage1, art.letterImage2, art.letterImage3, art.letterImage4, art.letterImage5];
         for (var n = 1; n <= 5; n++)
             m_letters.Add(new(inventory, m_reference + "_letter_" + n.AsString(), n - 1, images[n - 1]));
-        m_hudIcon = Kit.HudIcons.GetHudIcon(art.hudIcon);
-        m_lobbyBanner = GetLobbyBanner();
+        UseIconAndOwnBanner(art.hudIcon);
     }
 
     public string AssetBundle => m_art.assetBundle ?? "";
@@ -251,7 +250,7 @@ public sealed class Lockbox : GameEventChild, IGameEventLevel
             ? null
             : new LobbyBanner(
                 m_reference,
-                "Prefabs/Lobby/Banners/LockBoxEventBanner",
+                LockboxesModule.BannerTemplate,
                 m_hudIcon.m_iconPath,
                 m_art.background ?? "",
                 "",

@@ -5,6 +5,9 @@ namespace Plinkset.Game.Events.LockboxLetters;
 
 public sealed class LockboxesModule : GameEventModule<Lockboxes>, IRewardConverter
 {
+    /// <summary>The layout of its lobby banner; its events name it and its screens build it.</summary>
+    public const string BannerTemplate = "Prefabs/Lobby/Banners/LockBoxEventBanner";
+
     public override int Row => 103;
 
     protected override Lockboxes Create(Plinkset game) =>

@@ -29,8 +29,7 @@ public sealed partial class TimePressureEvent : GameEventChild, IGameEventLevel
             data.eventCurrency == RDTimePressureEventData.EventCurrency.SoftCurrency
                 ? m_game.SoftCurrencyName()
                 : m_game.HardCurrencyName();
-        m_hudIcon = Kit.HudIcons.GetHudIcon(art.hudIconReference);
-        m_lobbyBanner = GetLobbyBanner();
+        UseIconAndOwnBanner(art.hudIconReference);
     }
 
     public string reference => m_reference;
@@ -70,7 +69,7 @@ public sealed partial class TimePressureEvent : GameEventChild, IGameEventLevel
             return null;
         return new LobbyBanner(
             m_reference,
-            "Prefabs/Lobby/Banners/HeistEventBanner",
+            TimePressureEventsModule.BannerTemplate,
             m_hudIcon.m_iconPath,
             backgroundImage,
             "",

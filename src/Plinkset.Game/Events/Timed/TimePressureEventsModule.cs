@@ -4,6 +4,9 @@ namespace Plinkset.Game.Events.Timed;
 
 public sealed class TimePressureEventsModule : EventModule<TimePressureEvents>, IRoundResults
 {
+    /// <summary>The layout of its lobby banner, which follows the tier; its events name it and its screens build it.</summary>
+    public const string BannerTemplate = "Prefabs/Lobby/Banners/HeistEventBanner";
+
     public override int Row => 100;
 
     protected override TimePressureEvents Create(CasualGame root) => new(root.m_eventKit, root.m_goalEvents);

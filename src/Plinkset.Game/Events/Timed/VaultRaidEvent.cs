@@ -18,8 +18,7 @@ public sealed class VaultRaidEvent : GameEventChild
     {
         m_balance = balance;
         m_art = art;
-        m_hudIcon = Kit.HudIcons.GetHudIcon(art.hudIcon);
-        m_lobbyBanner = Kit.LobbyBanners.Get(art.lobbyBanner);
+        UseIconAndBanner(art.hudIcon, art.lobbyBanner);
     }
 
     public override string GetTitle() => m_art.name ?? "";

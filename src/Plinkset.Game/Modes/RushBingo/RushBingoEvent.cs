@@ -75,7 +75,7 @@ public sealed class RushBingoEvent : GameEvent
             ? null
             : new LobbyBanner(
                 m_reference,
-                BannerLayouts.ImageTop,
+                RushBingoEventsModule.BannerTemplate,
                 "",
                 m_artSet.lobbyBannerBackgroundImage,
                 "ScriptableObjects/Themes/LobbyBanners/Red",

@@ -4,6 +4,9 @@ namespace Plinkset.Game.Modes.RushBingo;
 
 public sealed class RushBingoEventsModule : GameEventModule<RushBingoEvents>, ILobbyArrival
 {
+    /// <summary>The layout of its lobby banner, only its picture; its events name it and its screens build it.</summary>
+    public const string BannerTemplate = "Prefabs/Lobby/Banners/ImageTop";
+
     public override int Row => 102;
 
     protected override RushBingoEvents Create(Plinkset game) =>

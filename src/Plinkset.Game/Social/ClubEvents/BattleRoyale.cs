@@ -29,8 +29,7 @@ public sealed partial class BattleRoyale : GameEvent
         m_referenceData = referenceData;
         m_artSet = artSet;
         m_dataSet = dataSet;
-        m_hudIcon = Kit.HudIcons.GetHudIcon(artSet.hudIcon);
-        m_lobbyBanner = Kit.LobbyBanners.Get(artSet.lobbyBanner);
+        UseIconAndBanner(artSet.hudIcon, artSet.lobbyBanner);
         m_helpVideo = depot.m_streamingVideos.Get(artSet.helpVideo);
         m_attackPointsItem = depot.m_items.Get(dataSet.attackPointsItem ?? "");
     }

@@ -36,8 +36,7 @@ public sealed partial class ClubGatheringEvent : GameEvent
         m_referenceData = referenceData;
         m_dataSet = dataSet;
         m_artSet = artSet;
-        m_hudIcon = Kit.HudIcons.GetHudIcon(artSet.hudIcon);
-        m_lobbyBanner = Kit.LobbyBanners.Get(artSet.lobbyBanner);
+        UseIconAndBanner(artSet.hudIcon, artSet.lobbyBanner);
         m_tiers =
         [
             .. (dataSet.tiers ?? [])

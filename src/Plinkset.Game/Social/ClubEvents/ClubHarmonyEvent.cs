@@ -65,7 +65,7 @@ public sealed partial class ClubHarmonyEvent : GameEvent
         m_hudIcon is { } icon
             ? new LobbyBanner(
                 m_reference,
-                "Prefabs/Lobby/Banners/Badgetopleft",
+                BannerLayouts.BadgeTopLeft,
                 icon.m_iconPath,
                 null,
                 "ScriptableObjects/Themes/LobbyBanners/Red",

@@ -40,8 +40,6 @@ public sealed partial class GamifiedSale : GameEvent, IGameEventLevel
         m_currencyScale = string.IsNullOrEmpty(data.m_currencyScales)
             ? null
             : currencyScales.Get(data.m_currencyScales);
-        m_hudIcon = Kit.HudIcons.GetHudIcon(sale.hudIconReference);
-        m_lobbyBanner = Kit.LobbyBanners.Get(sale.lobbyBannerReference);
         m_purchaseOptions =
         [
             .. (data.m_purchaseOptions ?? []).Select(option => new PurchaseOption(option, iapProducts)),

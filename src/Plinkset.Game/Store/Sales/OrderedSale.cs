@@ -16,8 +16,7 @@ public sealed class OrderedSale : GameEvent
         m_art = art;
         m_data = data;
         m_depot = depot;
-        m_hudIcon = Kit.HudIcons.GetHudIcon(art.hudIcon);
-        m_lobbyBanner = Kit.LobbyBanners.Get(art.lobbyBanner);
+        UseIconAndBanner(art.hudIcon, art.lobbyBanner);
         GenerateItems();
     }
 

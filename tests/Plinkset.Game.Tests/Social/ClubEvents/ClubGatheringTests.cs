@@ -1,4 +1,6 @@
+using Plinkset.Backend.Hosting;
 using Plinkset.Game.Social.ClubEvents;
+using Plinkset.Game.Social.ClubEvents.Screens;
 using Plinkset.Testing.Rounds;
 
 namespace Plinkset.Game.Tests.Social.ClubEvents;
@@ -84,5 +86,38 @@ public sealed class ClubGatheringTests : IDisposable
         m_game.Tap("Collect");
         m_game.Wait(2);
         Assert.True(m_game.Root.userController.Coins > coins);
+    }
+
+    [Fact]
+    public void Offline_the_gathering_stays_until_the_player_has_closed_the_warning_and_then_goes_back()
+    {
+        ClubEventShots.JoinAndOpenLobby(m_game);
+        ClubEventShots.OpenGathering(m_game);
+
+        m_game.ExpectOfflineErrors();
+        m_game.ExpectError("Error with CCPA query");
+        m_game.Backend.Faults.Set(Fault.Down);
+        m_game.Root.RequestNetworkRefresh();
+        var warning = m_game.WaitFor<GenericWindowView>(timeout: 150);
+        m_game.Wait(3);
+        Assert.Equal(ClubGatheringEventSceneController.sceneName, m_game.SceneName);
+        Assert.Single(m_game.FindAll<GenericWindowView>());
+
+        warning.Hide();
+        m_game.WaitForScene(LobbyController.defaultSceneName);
+    }
+
+    [Fact]
+    public void Offline_under_a_warning_that_is_already_up_the_gathering_goes_back_at_once()
+    {
+        ClubEventShots.JoinAndOpenLobby(m_game);
+        ClubEventShots.OpenGathering(m_game);
+
+        OfflineWarningHelper.ShowInternetRequiredMessage();
+        m_game.ExpectOfflineErrors();
+        m_game.ExpectError("Error with CCPA query");
+        m_game.Backend.Faults.Set(Fault.Down);
+        m_game.Root.RequestNetworkRefresh();
+        m_game.WaitForScene(LobbyController.defaultSceneName, 150);
     }
 }

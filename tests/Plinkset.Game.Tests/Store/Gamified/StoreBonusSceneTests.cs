@@ -26,4 +26,24 @@ public sealed class StoreBonusSceneTests : IDisposable
         m_game.TapNamed("ShowStore");
         m_game.WaitForScene(StoreSceneController.SCENE_NAME);
     }
+
+    [Fact]
+    public void A_store_bonus_scene_told_of_no_running_store_event_leads_back()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        m_game.MoveToFoodTruckWeek();
+        m_game.ExpectError("Store Event reference is invalid");
+
+        m_game.Root.m_sceneManager.LoadScene(
+            IAPBonusItemUpgradingEventSceneController.sceneName,
+            null,
+            new()
+            {
+                [IAPBonusItemUpgradingEventSceneController.PARAM_EVENT_REF] = "no_such_event",
+                [CasualSceneController.PARAM_PREV_SCENE] = LobbyController.defaultSceneName,
+            }
+        );
+        m_game.WaitForScene(IAPBonusItemUpgradingEventSceneController.sceneName);
+        m_game.WaitForScene(LobbyController.defaultSceneName);
+    }
 }

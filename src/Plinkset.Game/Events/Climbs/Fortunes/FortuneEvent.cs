@@ -31,8 +31,7 @@ public sealed partial class FortuneEvent : GameEvent
         m_art = art;
         m_rewardGroups = rewardGroups;
         m_inventory = inventory;
-        m_hudIcon = Kit.HudIcons.GetHudIcon(art.hudIcon);
-        m_lobbyBanner = GetLobbyBanner();
+        UseIconAndOwnBanner(art.hudIcon);
         m_prizeTiers = GeneratePrizeTiers();
     }
 
@@ -54,7 +53,7 @@ public sealed partial class FortuneEvent : GameEvent
         var grace = IsInGracePeriod();
         return new LobbyBanner(
             m_reference,
-            "Prefabs/Lobby/Banners/Largeimagecenter",
+            BannerLayouts.LargeImageCenter,
             m_hudIcon.m_iconPath,
             "",
             "ScriptableObjects/Themes/LobbyBanners/Red",

@@ -43,8 +43,7 @@ public sealed partial class DetectiveEvent : GameEventChild
         m_iapProducts = iapProducts;
         m_currencyScale = currencyScales.Get(data.currencyScale);
         m_clueIAP = data.clueIAPCost == RDIAPProduct.CurrencyCost.invalid ? null : iapProducts.Get(data.clueIAPCost);
-        m_hudIcon = Kit.HudIcons.GetHudIcon(art.hudIcon);
-        m_lobbyBanner = GetLobbyBanner();
+        UseIconAndOwnBanner(art.hudIcon);
     }
 
     public string PrefabBundle => m_art.prefabBundle ?? "";
@@ -87,7 +86,7 @@ public sealed partial class DetectiveEvent : GameEventChild
             ? null
             : new LobbyBanner(
                 m_reference,
-                "Prefabs/Lobby/Banners/Largeimagecenter",
+                BannerLayouts.LargeImageCenter,
                 m_hudIcon.m_iconPath,
                 "",
                 "ScriptableObjects/Themes/LobbyBanners/Red",

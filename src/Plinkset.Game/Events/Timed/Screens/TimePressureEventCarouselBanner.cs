@@ -3,7 +3,7 @@ using Plinkset.Game.Lobby.Screens.Banners;
 namespace Plinkset.Game.Events.Timed.Screens;
 
 /// <summary>The lobby banner of a time-pressure event: its tier's timer and progress, and what the tier asks now.</summary>
-public sealed class TimePressureEventCarouselBanner(CarouselBanner banner, Meter progress) : Behaviour
+public sealed partial class TimePressureEventCarouselBanner(CarouselBanner banner, Meter progress) : Behaviour
 {
     private static readonly Color FailedColour = new(1, 0, 0, 1);
 

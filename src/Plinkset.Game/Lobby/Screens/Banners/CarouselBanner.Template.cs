@@ -1,34 +1,16 @@
-using Plinkset.Game.Events.Timed.Screens;
-
 namespace Plinkset.Game.Lobby.Screens.Banners;
 
 public sealed partial class CarouselBanner
 {
     public const string TemplatePath = "Prefabs/Lobby/Banners/CarouselBanner";
 
-    // The layout that Rush Bingo's banner names; it carries only its picture.
-    public const string ImageTopPath = BannerLayouts.ImageTop;
-
-    // The layout that the tower's banner names: its picture, texts and button.
-    public const string BadgeTopLeftPath = "Prefabs/Lobby/Banners/Badgetopleft";
-
-    // The layouts that the lottery's, the home design's, the detective's and the time-pressure event's banners name.
-    public const string LargeImageCenterPath = BannerLayouts.LargeImageCenter;
-    public const string HeistEventBannerPath = "Prefabs/Lobby/Banners/HeistEventBanner";
-
-    // The layout that the blast event's banner names, drawn the same way.
-    public const string BadgeMiddlePath = "Prefabs/Lobby/Banners/Badgemiddle";
-
-    // The layouts that the gardening and lockbox banners name.
-    public const string BasicBannerPath = "Prefabs/Lobby/Banners/BasicBanner";
-    public const string LockBoxEventBannerPath = "Prefabs/Lobby/Banners/LockBoxEventBanner";
-
     // The layouts that a room's banners name: its early access for sale, and its first days.
     public const string EarlyReleaseCommonPath = "Prefabs/Lobby/Banners/EarlyStageReleaseBanner_Common";
     public const string EarlyReleaseHighRollersPath = "Prefabs/Lobby/Banners/EarlyStageReleaseBanner_HighRollers";
     public const string NewStagePath = "Prefabs/Lobby/Banners/NewStageAnnouncementBanner";
 
-    private const float FootHeight = 116;
+    /// <summary>The height of the coloured foot that holds the button; a layout adds above it.</summary>
+    internal const float FootHeight = 116;
 
     private Surface m_Gradient = null!;
     private Surface m_Accent = null!;
@@ -41,24 +23,14 @@ public sealed partial class CarouselBanner
     private PXUIButton m_Button = null!;
     private Node m_NotificationBadge = null!;
 
-    // The time-pressure banner also follows its event's tier, on a bar above its button.
-    [Template(HeistEventBannerPath)]
-    private static Node BuildTimed(CarouselBanner view) =>
-        Build(view)
-            .Holding(Kit.ProgressBar(200, ButtonColor.Green).At(Anchor.Bottom, 0, FootHeight + 8).Into(out Meter bar))
-            .With(new TimePressureEventCarouselBanner(view, bar));
-
+    /// <summary>The tile itself; an event whose banner has a layout of its own builds it from this.</summary>
     [Template(TemplatePath)]
-    [Template(ImageTopPath)]
-    [Template(BadgeTopLeftPath)]
-    [Template(LargeImageCenterPath)]
-    [Template(BadgeMiddlePath)]
-    [Template(BasicBannerPath)]
-    [Template(LockBoxEventBannerPath)]
+    [Template(BannerLayouts.LargeImageCenter)]
+    [Template(BannerLayouts.BadgeTopLeft)]
     [Template(EarlyReleaseCommonPath)]
     [Template(EarlyReleaseHighRollersPath)]
     [Template(NewStagePath)]
-    private static Node Build(CarouselBanner view)
+    internal static Node Build(CarouselBanner view)
     {
         var frame = Looks.GoldFrame;
         var edge = frame.EdgeWidth - 0.5f;

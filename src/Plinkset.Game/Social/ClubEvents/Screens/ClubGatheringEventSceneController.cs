@@ -8,10 +8,10 @@ namespace Plinkset.Game.Social.ClubEvents.Screens;
 /// The club's gathering: its progress through the current tier, the fish that the tiers have bought, and its best
 /// members. Entering collects every tier that the club has passed since the player last looked.
 /// </summary>
-public sealed partial class ClubGatheringEventSceneController : PXSceneController
+public sealed partial class ClubGatheringEventSceneController : EventSceneController
 {
     public const string sceneName = "ClubEventGathering";
-    public const string PARAM_EVENT_REF = "ClubGatheringEvent";
+    public new const string PARAM_EVENT_REF = "ClubGatheringEvent";
 
     private ClubGatheringEvent? m_clubGatheringEvent;
     private bool m_transitionInProgress;
@@ -26,21 +26,18 @@ public sealed partial class ClubGatheringEventSceneController : PXSceneControlle
 
     public static bool Open(ClubGatheringEvent gathering, string previousSceneName) =>
         OfflineWarningHelper.RequireOnline()
-        && Plinkset
-            .Get()
-            .m_sceneManager.LoadScene(
-                sceneName,
-                null,
-                new() { [PARAM_EVENT_REF] = gathering, [PARAM_PREV_SCENE] = previousSceneName }
-            );
+        && OpenEventScene(sceneName, gathering.m_reference, previousSceneName, PARAM_EVENT_REF);
+
+    protected override string EventParameter => PARAM_EVENT_REF;
+
+    protected override GameEvent? ActiveEvent => m_clubGatheringEvent;
 
     public override void Initialize()
     {
         base.Initialize();
-        if (Parameter<ClubGatheringEvent>(PARAM_EVENT_REF) is { } given)
-            m_clubGatheringEvent = Game.m_clubGatheringEvents.Get(given.m_reference);
-        else
+        if (Parameter<string>(PARAM_EVENT_REF) is null)
             Log.Error("No club gathering event data!");
+        m_clubGatheringEvent = OpenedEvent<ClubGatheringEvents, ClubGatheringEvent>();
         if (m_clubGatheringEvent is not { } gathering)
             return;
         AnimateToActiveBackground(Art.Load(gathering.m_backgroundImagePath), 0.2f);
@@ -64,21 +61,22 @@ public sealed partial class ClubGatheringEventSceneController : PXSceneControlle
             return;
         }
         m_transitionInProgress = true;
+        BeginExit();
         GoToScene(previous, GetActiveBackground());
     }
 
-    protected override void OnUpdate()
+    /// <summary>
+    /// Offline, it leaves once the player has closed its warning; at once without its event, or when another warning
+    /// is already up. Online it stays, even when its event is gone, until the player leaves.
+    /// </summary>
+    protected override bool MustLeave()
     {
-        base.OnUpdate();
         if (m_transitionInProgress || Game.IsOnlineAndTimeValid())
-            return;
+            return false;
         if (m_clubGatheringEvent is null)
-        {
-            LeaveToPrevScene();
-            return;
-        }
-        m_transitionInProgress = true;
-        OfflineWarningHelper.ShowInternetRequiredMessage(
+            return true;
+        // A warning that is already up says it for us, and would never tell us that it closed.
+        m_transitionInProgress = OfflineWarningHelper.ShowInternetRequiredMessage(
             "loc_0856",
             onHiddenCallback: () =>
             {
@@ -86,6 +84,7 @@ public sealed partial class ClubGatheringEventSceneController : PXSceneControlle
                 LeaveToPrevScene();
             }
         );
+        return !m_transitionInProgress;
     }
 
     /// <summary>Reads the club's score, collects what it has passed, and sets the bar and bubbles from it.</summary>

@@ -1,10 +1,10 @@
 namespace Plinkset.Game.Store.Sales.Screens;
 
 /// <summary>Explains a store event whose bonus grows with the levels of the themed spin sale that runs beside it.</summary>
-public sealed partial class IAPBonusItemUpgradingEventSceneController : PXSceneController
+public sealed partial class IAPBonusItemUpgradingEventSceneController : EventSceneController
 {
     public const string sceneName = "IAPBonusItemUpgradingEventScene";
-    public const string PARAM_EVENT_REF = "StoreEvent";
+    public new const string PARAM_EVENT_REF = "StoreEvent";
     private const string Background = "Sprites/GamifiedSales/StoreBonus/Background";
     private const float m_bgFadeDuration = 0.3f;
 
@@ -16,54 +16,37 @@ public sealed partial class IAPBonusItemUpgradingEventSceneController : PXSceneC
     public static bool Open(StoreEvent storeEvent, string previousScene)
     {
         var game = Plinkset.Get();
-        if (!storeEvent.IsUpgradable() || game.m_gamifiedSales.GetActiveSale() is null)
+        if (!storeEvent.IsUpgradable() || game.Events.Get<GamifiedSales>().GetActiveSale() is null)
         {
             game.lobbyController.ShowStoreScene(StoreType.Tokens);
             return true;
         }
-        return game.m_sceneManager.LoadScene(
-            sceneName,
-            null,
-            new() { [PARAM_EVENT_REF] = storeEvent.m_reference, [PARAM_PREV_SCENE] = previousScene }
-        );
+        return OpenEventScene(sceneName, storeEvent.m_reference, previousScene, PARAM_EVENT_REF);
     }
 
-    public bool HasEvent => m_storeBonusEvent is not null && m_activeGamifiedSale is not null;
+    protected override string EventParameter => PARAM_EVENT_REF;
+
+    // The bonus grows with the sale's levels, so without the sale there is nothing to show.
+    protected override GameEvent? ActiveEvent => m_activeGamifiedSale is null ? null : m_storeBonusEvent;
 
     public override void Initialize()
     {
-        m_storeBonusEvent = Game.m_storeEvents.Get(Parameter<string>(PARAM_EVENT_REF));
+        m_storeBonusEvent = OpenedEvent<StoreEvents, StoreEvent>();
         if (m_storeBonusEvent is null)
             Log.Error("Store Event reference is invalid");
-        m_activeGamifiedSale = Game.m_gamifiedSales.GetActiveSale();
+        m_activeGamifiedSale = Game.Events.Get<GamifiedSales>().GetActiveSale();
         if (m_activeGamifiedSale is null)
             Log.Error("No active gamified sale");
         base.Initialize();
         AnimateToActiveBackground(Art.Load(Background), m_bgFadeDuration);
     }
 
-    public override void HandleBackButtonPress()
-    {
-        if (!BeginExit())
-            return;
-        // Back where the player came from, as from every event; the lobby when that is unknown.
-        GoToScene(GetPrevSceneName() ?? Game.lobbyController.GetLastLobbyScene());
-    }
-
-    protected override void OnUpdate()
-    {
-        base.OnUpdate();
-        if (IsExiting)
-            return;
-        if (MustLeaveEventScene(HasEvent))
-            HandleBackButtonPress();
-    }
+    // Back where the player came from, as from every event; the lobby when that is unknown.
+    protected override void Leave() => GoToScene(GetPrevSceneName() ?? Game.lobbyController.GetLastLobbyScene());
 
     public StoreEvent? GetStoreEvent() => m_storeBonusEvent;
 
     public string GetDisplayName() => m_storeBonusEvent?.Title ?? "";
-
-    public int GetEventEnd() => m_storeBonusEvent?.GetSchedule()?.End() ?? 0;
 
     public float GetEventMultiplier() => m_storeBonusEvent?.GetItemMultiplier() ?? 1;
 

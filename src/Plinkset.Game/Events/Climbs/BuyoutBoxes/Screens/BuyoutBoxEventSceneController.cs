@@ -3,7 +3,7 @@ using Plinkset.Game.Economy.Screens;
 namespace Plinkset.Game.Events.Climbs.BuyoutBoxes.Screens;
 
 /// <summary>The running prize box: pulls for its currency or from the store, each shown and then paid out.</summary>
-public sealed partial class BuyoutBoxEventSceneController : PXSceneController
+public sealed partial class BuyoutBoxEventSceneController : EventSceneController
 {
     public const string SCENE_NAME = "BuyoutBoxEvent";
     public const float ONLINE_CHECK_INTERVAL = 1;
@@ -14,8 +14,12 @@ public sealed partial class BuyoutBoxEventSceneController : PXSceneController
     private List<FinalizedReward> m_finalizedRewards = [];
     private List<int> m_prizeIndicesToUpdate = [];
     private float m_onlineCheckTimer = -1;
+    private BuyoutBoxEvent? m_box;
 
-    public BuyoutBoxEvent? ActiveEvent { get; private set; }
+    /// <summary>The box that runs now; only one runs at a time, so the scene is not told which.</summary>
+    public BuyoutBoxEvent? Event => m_box;
+
+    protected override GameEvent? ActiveEvent => m_box;
 
     public static bool Open(BuyoutBoxEvent box, string previousScene) =>
         Plinkset.Get().m_sceneManager.LoadScene(SCENE_NAME, null, new() { [PARAM_PREV_SCENE] = previousScene });
@@ -23,42 +27,33 @@ public sealed partial class BuyoutBoxEventSceneController : PXSceneController
     // Without a running box the scene still comes up, so that its first tick can lead the player back.
     public override void Initialize()
     {
-        ActiveEvent = Game.m_buyoutBoxEvents.GetActiveEvent();
+        m_box = Game.Events.Get<BuyoutBoxEvents>().GetActiveEvent();
         m_onlineCheckTimer = ONLINE_CHECK_INTERVAL;
         base.Initialize();
-        if (ActiveEvent is { } box)
+        if (m_box is { } box)
             AnimateToActiveBackground(Art.Load(box.BackgroundPath), 0.3f);
     }
 
-    public override void HandleBackButtonPress()
-    {
-        if (!BeginExit())
-            return;
-        m_viewController.OnSceneExit();
-        GoToPrevScene();
-    }
+    protected override void OnLeaving() => m_viewController.OnSceneExit();
 
-    protected override void OnUpdate()
+    protected override void Leave() => GoToPrevScene();
+
+    /// <summary>At once without a box; else when a check, once a second, finds that time cannot be kept.</summary>
+    protected override bool MustLeave()
     {
-        base.OnUpdate();
-        if (IsExiting)
-            return;
-        if (ActiveEvent is null)
-        {
-            HandleBackButtonPress();
-            return;
-        }
+        if (m_box is null)
+            return true;
         if ((m_onlineCheckTimer -= Clock.Delta) > 0)
-            return;
+            return false;
         if (MustLeaveOffline())
-            HandleBackButtonPress();
-        else
-            m_onlineCheckTimer = ONLINE_CHECK_INTERVAL;
+            return true;
+        m_onlineCheckTimer = ONLINE_CHECK_INTERVAL;
+        return false;
     }
 
     public void OnOpenPrizeBoxPress()
     {
-        if (ActiveEvent?.PurchasePullWithCurrency(out var rewards) is >= 0 and var index)
+        if (m_box?.PurchasePullWithCurrency(out var rewards) is >= 0 and var index)
         {
             (m_finalizedRewards, m_prizeIndicesToUpdate) = (rewards, [index]);
             m_viewController.OnOpenPrizeBoxSuccess();
@@ -72,7 +67,7 @@ public sealed partial class BuyoutBoxEventSceneController : PXSceneController
 
     public void OnPurchasePrizeBoxPress(int purchaseOptionIndex)
     {
-        if (ActiveEvent is not { } box || purchaseOptionIndex < 0 || purchaseOptionIndex >= box.m_purchaseOptions.Count)
+        if (m_box is not { } box || purchaseOptionIndex < 0 || purchaseOptionIndex >= box.m_purchaseOptions.Count)
             return;
         box.PurchaseIAPPulls(
             box.m_purchaseOptions[purchaseOptionIndex],
@@ -110,11 +105,9 @@ public sealed partial class BuyoutBoxEventSceneController : PXSceneController
     public static void ShowErrorPopup(string message, string iconPath) =>
         GenericWindowView.ShowMessage(message, iconPath);
 
-    public int GetUserEventCurrencyQuantity() => ActiveEvent?.GetCurrencyQuantity() ?? 0;
+    public int GetUserEventCurrencyQuantity() => m_box?.GetCurrencyQuantity() ?? 0;
 
-    public Help? GetHelp() => ActiveEvent?.GetHelp();
-
-    public StreamingVideo? GetHelpVideo() => ActiveEvent?.GetHelpVideo();
+    public StreamingVideo? GetHelpVideo() => m_box?.GetHelpVideo();
 
     [Template("Scenes/" + SCENE_NAME)]
     private static Node Build(BuyoutBoxEventSceneController scene) =>

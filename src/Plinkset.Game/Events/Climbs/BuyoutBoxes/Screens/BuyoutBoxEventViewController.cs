@@ -19,7 +19,7 @@ public sealed class BuyoutBoxEventViewController : CasualViewController
     public override void Initialize(CasualSceneController parentController)
     {
         base.Initialize(parentController);
-        if (parentController is not BuyoutBoxEventSceneController { ActiveEvent: not null } scene)
+        if (parentController is not BuyoutBoxEventSceneController { Event: not null } scene)
             return;
         m_buyoutBoxSceneController = scene;
         m_mainView.Setup(this);
@@ -31,7 +31,7 @@ public sealed class BuyoutBoxEventViewController : CasualViewController
         ActivateView(m_mainView, setPrevious: false);
     }
 
-    public BuyoutBoxEvent GetActiveEvent() => m_buyoutBoxSceneController.ActiveEvent!;
+    public BuyoutBoxEvent GetActiveEvent() => m_buyoutBoxSceneController.Event!;
 
     public void SetPullView(BuyoutBoxEventPrizePullView pullView) => m_pullView = pullView;
 

@@ -1,0 +1,18 @@
+using Plinkset.Game.Lobby.Screens.Banners;
+
+namespace Plinkset.Game.Events.Timed.Screens;
+
+public sealed partial class TimePressureEventCarouselBanner
+{
+    // The lobby's tile, with the tier's bar above its button.
+    [Template(TimePressureEventsModule.BannerTemplate)]
+    private static Node Build(CarouselBanner view) =>
+        CarouselBanner
+            .Build(view)
+            .Holding(
+                Kit.ProgressBar(200, ButtonColor.Green)
+                    .At(Anchor.Bottom, 0, CarouselBanner.FootHeight + 8)
+                    .Into(out Meter bar)
+            )
+            .With(new TimePressureEventCarouselBanner(view, bar));
+}
