@@ -12,7 +12,7 @@ public sealed partial class Plinkset
     {
         table.Register(34, () => m_featureEvents = new(this) { DoorOf = CreateFeatureDoors().Of });
         table.Register(51, () => m_eventsNavigationController = new(this));
-        table.Register(52, () => m_lobbyBannerNavController = new(this));
+        table.Register(52, () => m_lobbyBannerNavController = new(this, CreateBannerScreens()));
         table.Register(53, () => m_lobbyBannerQueueController = new(this));
         table.Register(56, () => m_prefabPopups = new(m_eventKit));
     }

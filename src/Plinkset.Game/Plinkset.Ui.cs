@@ -79,6 +79,8 @@ public sealed partial class Plinkset
 
     private FeatureDoors CreateFeatureDoors() => new(this);
 
+    private BannerScreens CreateBannerScreens() => new(this);
+
     internal IStoreScreens CreateStoreScreens() => new StoreScreens(this);
 
     private IUpdateScreens CreateUpdateScreens() => new UpdateScreens(this);

@@ -10,12 +10,7 @@ namespace Plinkset.Game.Tests.Core;
 public sealed partial class RulesAndViewsTests
 {
     /// <summary>Files that named a view before the rule was kept; each leaves the list once its view calls move out.</summary>
-    private static readonly string[] s_stillNamingViews =
-    [
-        "Lobby/LobbyController.cs",
-        "Lobby/Navigation/LobbyBannerNavController.cs",
-        "Plinkset.Ui.cs",
-    ];
+    private static readonly string[] s_stillNamingViews = ["Lobby/LobbyController.cs", "Plinkset.Ui.cs"];
 
     [Fact]
     public void No_rules_file_names_a_type_of_the_screens()

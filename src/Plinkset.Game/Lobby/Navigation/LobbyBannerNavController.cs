@@ -1,14 +1,8 @@
-using Plinkset.Game.Lobby.Screens.DynamicViews;
-using Plinkset.Game.Lobby.Screens.Rooms;
-
 namespace Plinkset.Game.Lobby.Navigation;
 
 /// <summary>Opens what a lobby banner advertises.</summary>
-public sealed class LobbyBannerNavController(Plinkset game) : TovanController
+public sealed class LobbyBannerNavController(Plinkset game, IBannerScreens screens) : TovanController
 {
-    private LobbyCarouselView? m_currentCarouselView =>
-        game.lobbyController.lobbySceneController?.View.m_currentCarouselView;
-
     public void OnClick(LobbyData bannerEvent, string previousSceneName)
     {
         if (bannerEvent is Stage stage)
@@ -22,15 +16,11 @@ public sealed class LobbyBannerNavController(Plinkset game) : TovanController
     /// <summary>A room that is not on the device yet only starts to download.</summary>
     public void OpenStage(Stage stage)
     {
-        if (
-            game.RequireBundle(stage.assetBundle)
-            && m_currentCarouselView is { } carousel
-            && carousel.CanOpenStage(stage)
-        )
-            carousel.OpenStage(stage);
+        if (game.RequireBundle(stage.assetBundle))
+            screens.OpenStage(stage);
     }
 
-    public void OpenDynamicStageReleasePopup(Stage stage) => EarlyStageReleasePopupView.Open(this, stage);
+    public void OpenDynamicStageReleasePopup(Stage stage) => screens.OpenEarlyRelease(this, stage);
 
     private void TryOpenStage(Stage stage)
     {
