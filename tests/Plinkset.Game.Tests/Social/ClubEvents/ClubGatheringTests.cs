@@ -1,4 +1,5 @@
 using Plinkset.Game.Social.ClubEvents;
+using Plinkset.Game.Social.ClubEvents.Screens;
 using Plinkset.Testing.Rounds;
 
 namespace Plinkset.Game.Tests.Social.ClubEvents;
@@ -22,7 +23,16 @@ public sealed class ClubGatheringTests : IDisposable
         m_game.Skip(TimeSpan.FromHours(30));
         var coins = m_game.Root.userController.Coins;
         ClubEventShots.OpenGathering(m_game);
+        // After the tier's celebration the fish it brings swim out of the bar, and are gone when the prize shows.
+        var tank = m_game.WaitFor<ClubGatheringEventAquariumView>().Node;
+        var still = tank.Children.Count;
+        // The tank rises into its own place, above the bar.
+        m_game.Wait(1.5f);
+        var bar = m_game.Find<ClubGatheringEventProgressBarView>()!.Node;
+        Assert.False(tank.WorldRect.Overlaps(bar.WorldRect));
+        m_game.WaitUntil(() => tank.Children.Count(fish => fish.Active) > still, timeout: 20);
         m_game.WaitForText("Collect", timeout: 20);
+        m_game.WaitUntil(() => tank.Children.Count == still);
         m_game.Tap("Collect");
         m_game.Wait(2);
         Assert.True(m_game.Root.userController.Coins > coins);

@@ -22,6 +22,7 @@ public sealed class ClubGatheringEventProgressBarView : Behaviour
     private float m_targetFill;
     private float m_currentInterval = -1;
     private Action? m_onShowRewards;
+    private Action<Node>? m_onBurst;
 
     public static Node Build(out ClubGatheringEventProgressBarView view)
     {
@@ -56,7 +57,8 @@ public sealed class ClubGatheringEventProgressBarView : Behaviour
         Queue<Reward?> rewards,
         bool hasRewards,
         bool isMaxTier,
-        Action onShowRewards
+        Action onShowRewards,
+        Action<Node> onBurst
     )
     {
         m_tier = tier + m_tierIndexOffset;
@@ -64,6 +66,7 @@ public sealed class ClubGatheringEventProgressBarView : Behaviour
         m_hasEarnedRewards = hasRewards;
         m_isMaxTier = isMaxTier;
         m_onShowRewards = onShowRewards;
+        m_onBurst = onBurst;
         var progress = maximum > 0 ? Math.Clamp(points / (float)maximum, 0, 1) : 1;
         m_targetFill = hasRewards ? 1 : progress;
         SetTierText(hasRewards ? (isMaxTier ? m_tier : m_tier - 1) : m_tier);
@@ -125,6 +128,7 @@ public sealed class ClubGatheringEventProgressBarView : Behaviour
         if (m_currentInterval <= m_tierCompleteAnimDuration)
             return;
         m_currentInterval = -1;
+        m_onBurst?.Invoke(m_fill.Node);
         if (m_isMaxTier)
         {
             m_onShowRewards?.Invoke();

@@ -133,7 +133,8 @@ public sealed partial class ClubGatheringEventSceneController : PXSceneControlle
                 m_rewardsForProgressBar,
                 m_hasRewards,
                 m_isMaxTier,
-                OnTierCompletedAnimationComplete
+                OnTierCompletedAnimationComplete,
+                m_aquarium.EmitProgressBarParticles
             );
             Game.audioManager.FireSoundEvent(PXSoundEvents.EventKey.ClubGatheringEventReward);
             TryToShowIapGatePopup();
