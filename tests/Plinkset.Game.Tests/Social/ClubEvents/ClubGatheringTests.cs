@@ -30,7 +30,11 @@ public sealed class ClubGatheringTests : IDisposable
         m_game.Wait(1.5f);
         var bar = m_game.Find<ClubGatheringEventProgressBarView>()!.Node;
         Assert.False(tank.WorldRect.Overlaps(bar.WorldRect));
+        // While the bar celebrates the passed tier it shows no count; the new tier's count comes with its refill.
+        m_game.WaitForText("Tier Complete!");
+        Assert.DoesNotContain(m_game.Texts, text => text.Contains(" / ", StringComparison.Ordinal));
         m_game.WaitUntil(() => tank.Children.Count(fish => fish.Active) > still, timeout: 20);
+        m_game.WaitUntil(() => m_game.Texts.Exists(text => text.Contains(" / ", StringComparison.Ordinal)));
         m_game.WaitForText("Collect", timeout: 20);
         m_game.WaitUntil(() => tank.Children.Count == still);
         m_game.Tap("Collect");

@@ -70,7 +70,9 @@ public sealed class ClubGatheringEventProgressBarView : Behaviour
         var progress = maximum > 0 ? Math.Clamp(points / (float)maximum, 0, 1) : 1;
         m_targetFill = hasRewards ? 1 : progress;
         SetTierText(hasRewards ? (isMaxTier ? m_tier : m_tier - 1) : m_tier);
-        m_fill.Label.Text = $"{points:N0} / {maximum:N0}";
+        m_pointsText = $"{points:N0} / {maximum:N0}";
+        // A full bar celebrates the tier just passed; the new tier's count comes with its own fill.
+        m_fill.Label.Text = hasRewards && !isMaxTier ? "" : m_pointsText;
         m_tierCompletedText.Node.Active = false;
         m_fill.Fraction = 0;
         LayBubbles();
@@ -79,6 +81,7 @@ public sealed class ClubGatheringEventProgressBarView : Behaviour
     }
 
     private float m_progressAfterSlide;
+    private string m_pointsText = "";
 
     private void SetTierText(int number) =>
         m_tierText.SetText(LM.Text("PX#Tier") + " " + number.ToString(CultureInfo.InvariantCulture), false);
@@ -148,6 +151,7 @@ public sealed class ClubGatheringEventProgressBarView : Behaviour
                 {
                     m_hasEarnedRewards = false;
                     SetTierText(m_tier);
+                    m_fill.Label.Text = m_pointsText;
                     LayBubbles();
                     TovanAnim
                         .Get()
