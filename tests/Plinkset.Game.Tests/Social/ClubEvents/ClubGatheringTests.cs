@@ -37,6 +37,14 @@ public sealed class ClubGatheringTests : IDisposable
         m_game.WaitUntil(() => m_game.Texts.Exists(text => text.Contains(" / ", StringComparison.Ordinal)));
         m_game.WaitForText("Collect", timeout: 20);
         m_game.WaitUntil(() => tank.Children.Count == still);
+        // The prizes have moved on: the one just won sits first, greyed, and the rest follow it.
+        var prizes = m_game
+            .FindAll<ClubGatheringEventRewardBubbleView>()
+            .Where(bubble => bubble.Node.Active)
+            .OrderBy(bubble => bubble.Node.WorldPosition.X)
+            .ToList();
+        Assert.Equal(1, prizes[0].Node.Get<Group>()?.Desaturation);
+        Assert.All(prizes.Skip(1), bubble => Assert.Equal(0, bubble.Node.Get<Group>()?.Desaturation));
         m_game.Tap("Collect");
         m_game.Wait(2);
         Assert.True(m_game.Root.userController.Coins > coins);

@@ -88,6 +88,11 @@ public sealed class ClubGatheringEventProgressBarView : Behaviour
 
     private void LayBubbles()
     {
+        foreach (var bubble in m_rewardBubbles)
+        {
+            bubble.Node.BringToFront();
+            bubble.Node.Position = Vector2.Zero;
+        }
         float[] scales = [1, 1.5f, 1];
         for (var bubble = 0; bubble < m_rewardBubbles.Count; bubble++)
             m_rewardBubbles[bubble]
@@ -97,6 +102,33 @@ public sealed class ClubGatheringEventProgressBarView : Behaviour
                     scales[bubble],
                     0.1f * (bubble + 1)
                 );
+    }
+
+    /// <summary>
+    /// The prize just won shrinks into the collected place and the next one grows into the middle, while the collected
+    /// one leaves and comes back at the end with the prize of the tier after. The bubbles keep their places in the row
+    /// and are moved by offsets, which <see cref="LayBubbles"/> puts back.
+    /// </summary>
+    private void SlideBubbles()
+    {
+        var (old, won, next) = (m_rewardBubbles[0], m_rewardBubbles[1], m_rewardBubbles[2]);
+        Vector2 Slot(int index) => m_rewardBubbles[index].Node.LocalPosition - m_rewardBubbles[index].Node.Position;
+        var slots = new[] { Slot(0), Slot(1), Slot(2) };
+        m_rewardBubbles.Clear();
+        m_rewardBubbles.AddRange([won, next, old]);
+        var anim = TovanAnim.Get();
+        anim.Scale(won.Node, new(1.5f), Vector2.One, 0.5f);
+        anim.AnchoredTranslate(
+            won.Node,
+            slots[0] - slots[1],
+            1,
+            won.MarkCollected,
+            curveType: TovanAnimEaseType.EaseOutCubic
+        );
+        anim.Scale(next.Node, Vector2.One, new(1.5f), 0.5f);
+        anim.AnchoredTranslate(next.Node, slots[1] - slots[2], 1, curveType: TovanAnimEaseType.EaseOutCubic);
+        old.Node.Position = slots[2] - slots[0];
+        old.Show(m_rewards.ElementAtOrDefault(2), false, 1, 1);
     }
 
     private void OnFilled()
@@ -137,9 +169,13 @@ public sealed class ClubGatheringEventProgressBarView : Behaviour
             m_onShowRewards?.Invoke();
             return;
         }
-        // The collected tier's prize slides away and the next tier's comes in.
         if (m_rewards.Count > 0)
             m_rewards.Dequeue();
+        // The row centres the prizes that it shows, so they slide only when all three places stay filled.
+        var slides =
+            m_rewardBubbles.TrueForAll(bubble => bubble.Node.Active) && m_rewards.ElementAtOrDefault(2) is not null;
+        if (slides)
+            SlideBubbles();
         TovanAnim.Get().Fade(m_tierCompletedText.Node, 0, 0.5f);
         TovanAnim
             .Get()
@@ -152,7 +188,8 @@ public sealed class ClubGatheringEventProgressBarView : Behaviour
                     m_hasEarnedRewards = false;
                     SetTierText(m_tier);
                     m_fill.Label.Text = m_pointsText;
-                    LayBubbles();
+                    if (!slides)
+                        LayBubbles();
                     TovanAnim
                         .Get()
                         .FillImage(m_fill.Fill, m_progressAfterSlide, 1, curveType: TovanAnimEaseType.EaseOutCubic);
