@@ -49,7 +49,7 @@ public sealed class PXUserProfileLocal(PXPublicUserProfileData data, int expires
 
     public override string club_name
     {
-        get => Cached(static () => "");
+        get => Cached(GetClubName);
         set => Upload(value, Profile.club_name);
     }
 
@@ -73,7 +73,7 @@ public sealed class PXUserProfileLocal(PXPublicUserProfileData data, int expires
 
     public override int total_pets_collected
     {
-        get => Cached(static () => 0);
+        get => Cached(static () => Game.petController.GetNumberOfOwnedPets());
         set => Upload(value, Profile.total_pets_collected);
     }
 
@@ -150,6 +150,8 @@ public sealed class PXUserProfileLocal(PXPublicUserProfileData data, int expires
     }
 
     private static Plinkset Game => Plinkset.Get();
+
+    public static string GetClubName() => Game.m_casualClubs.GetCurrentCasualClub()?.Name ?? "";
 
     private T Cached<T>(Func<T> read, [CallerMemberName] string name = "")
         where T : notnull => GetCache(name) is T cached ? cached : SetCache(name, read());

@@ -50,6 +50,20 @@ public static class InboxShots
         game.TapAndSettle("Friend requests");
     }
 
+    [Shot("inbox-letter-ask")]
+    public static void LetterAsk(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(6);
+        Prefs.SetInt(LockBoxSceneController.m_helpPromptViewedKey, 1);
+        game.Skip(TimeSpan.FromHours(26));
+        game.OpenLobby();
+        game.DismissPopups();
+        OpenInbox(game);
+        game.Tap("Messages");
+        game.WaitForText("Help Me Complete My Set");
+        game.TapAndSettle("Open", "Reply");
+    }
+
     public static void OpenInbox(GameDriver game)
     {
         game.Tap(game.FindAll<FeatureIconView>().First(view => view.m_resource.featureType == FeatureType.Inbox));

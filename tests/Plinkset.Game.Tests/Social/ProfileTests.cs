@@ -21,6 +21,23 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
+    public void The_own_profile_names_the_player_s_club_and_counts_the_pets_owned_without_a_visit_to_either()
+    {
+        ClubEvents.ClubEventShots.JoinComputerClub(m_game);
+        var club = m_game.Root.m_casualClubs.GetCurrentCasualClub()!.Name;
+        m_game.Give("pet_pup", 2);
+        m_game.Give("pet_kitty", 1);
+        m_game.Restart();
+        m_game.OpenLobby();
+        m_game.DismissPopups();
+
+        m_game.TapNamed("Profile");
+        m_game.WaitForScene(UserProfileSceneController.sceneName);
+        m_game.WaitForText(club);
+        Assert.Equal(2, m_game.Root.localProfile.total_pets_collected);
+    }
+
+    [Fact]
     public void The_friends_tab_lists_the_computer_friends_that_a_new_player_is_given_and_says_how_to_add_one()
     {
         // From the lobby of the first arrival, which the friends' list may reach only after it has looked.

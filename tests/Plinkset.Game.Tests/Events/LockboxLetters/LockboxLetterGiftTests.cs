@@ -1,3 +1,5 @@
+using Plinkset.Game.Social.Inbox.Screens;
+
 namespace Plinkset.Game.Tests.Events.LockboxLetters;
 
 public sealed class LockboxLetterGiftTests : IDisposable
@@ -132,6 +134,12 @@ public sealed class LockboxLetterGiftTests : IDisposable
         Assert.All(asks, ask => Assert.True(ask.CanReply()));
 
         m_game.Tap("Open");
+        // The window shows the letter asked for, without a count.
+        var window = m_game.WaitFor<LockboxLetterRequestInboxMailWindowView>().Node;
+        m_game.Wait(0.5f);
+        var letterImage = m_game.Root.m_items.Get(asks[0].itemRef).SmallImage;
+        Assert.Contains(window.FindAll<Image>(), image => image.Sprite?.Name == letterImage);
+        Assert.DoesNotContain(window.FindAll<Label>(), label => label.Text == "1");
         m_game.Tap("Reply");
         // The replier gives one of the asked letter, never its last copy, and may not give that friend another.
         m_game.WaitUntil(() => Box.GetLetters().Sum(held => held.GetQuantity()) == 9);

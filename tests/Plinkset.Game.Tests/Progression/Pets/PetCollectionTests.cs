@@ -87,6 +87,17 @@ public sealed class PetCollectionTests : IDisposable
         PetCollectionSceneController.Open(null, "petset_none");
         m_game.WaitForText("Wild Trail");
         Assert.False(m_game.Shows("Collect all the pets in this set"));
+
+        m_game.TapNamed("Help");
+        var help = m_game.WaitFor<ImageWindowView>();
+        m_game.Wait(0.5f);
+        Assert.Contains(
+            help.Node.FindAll<Image>(),
+            image => image.Sprite?.Name == PetCollectionViewController.HELP_IMAGE_PATH
+        );
+        m_game.TapNamed("Close");
+        m_game.WaitUntil(() => !m_game.IsWindowOpen);
+        m_game.WaitForText("Wild Trail");
     }
 
     [Fact]

@@ -21,6 +21,13 @@ public static class PetShots
         game.Wait(1);
     }
 
+    [Shot("pets-help")]
+    public static void Help(GameDriver game)
+    {
+        Collection(game);
+        game.TapNamedAndSettle("Help");
+    }
+
     [Shot("pet-set")]
     public static void Set(GameDriver game)
     {

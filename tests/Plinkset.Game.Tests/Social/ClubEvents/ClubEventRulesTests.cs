@@ -99,6 +99,25 @@ public sealed class ClubEventRulesTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, 0f, 0, 1)]
+    [InlineData(1, 0f, 1, 1)]
+    [InlineData(2, 0.5f, 3, 3)] // half way through tier 2 the tank holds 3 of the 5 fish at tier 3
+    [InlineData(3, 0.6f, 8, 0)] // the last entry of the table adds no burst
+    [InlineData(4, 0.9f, 10, 5)]
+    [InlineData(22, 0f, 100, 5)]
+    [InlineData(40, 0f, 100, 5)] // the tank is full, though a passed tier still bursts
+    public void The_aquarium_holds_the_table_s_fish_then_five_a_tier_and_a_passed_tier_bursts_its_share(
+        int tier,
+        float progress,
+        int fish,
+        int burst
+    )
+    {
+        Assert.Equal(fish, ClubGatheringEventAquariumView.GetParticleMax(tier, progress));
+        Assert.Equal(burst, ClubGatheringEventAquariumView.GetNumFishAwardedPerTier(tier));
+    }
+
+    [Theory]
     [InlineData(0.3f, 20, 6)]
     [InlineData(0.5f, 25, 13)]
     [InlineData(0.25f, 0, 1)] // a club of no recorded size still needs one finisher, not zero

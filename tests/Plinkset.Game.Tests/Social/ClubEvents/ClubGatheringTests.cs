@@ -24,7 +24,28 @@ public sealed class ClubGatheringTests : IDisposable
         m_game.Skip(TimeSpan.FromHours(30));
         var coins = m_game.Root.userController.Coins;
         ClubEventShots.OpenGathering(m_game);
+        // After the tier's celebration the fish it brings swim out of the bar, and are gone when the prize shows.
+        var tank = m_game.WaitFor<ClubGatheringEventAquariumView>().Node;
+        var still = tank.Children.Count;
+        // The tank rises into its own place, above the bar.
+        m_game.Wait(1.5f);
+        var bar = m_game.Find<ClubGatheringEventProgressBarView>()!.Node;
+        Assert.False(tank.WorldRect.Overlaps(bar.WorldRect));
+        // While the bar celebrates the passed tier it shows no count; the new tier's count comes with its refill.
+        m_game.WaitForText("Tier Complete!");
+        Assert.DoesNotContain(m_game.Texts, text => text.Contains(" / ", StringComparison.Ordinal));
+        m_game.WaitUntil(() => tank.Children.Count(fish => fish.Active) > still, timeout: 20);
+        m_game.WaitUntil(() => m_game.Texts.Exists(text => text.Contains(" / ", StringComparison.Ordinal)));
         m_game.WaitForText("Collect", timeout: 20);
+        m_game.WaitUntil(() => tank.Children.Count == still);
+        // The prizes have moved on: the one just won sits first, greyed, and the rest follow it.
+        var prizes = m_game
+            .FindAll<ClubGatheringEventRewardBubbleView>()
+            .Where(bubble => bubble.Node.Active)
+            .OrderBy(bubble => bubble.Node.WorldPosition.X)
+            .ToList();
+        Assert.Equal(1, prizes[0].Node.Get<Group>()?.Desaturation);
+        Assert.All(prizes.Skip(1), bubble => Assert.Equal(0, bubble.Node.Get<Group>()?.Desaturation));
         m_game.Tap("Collect");
         m_game.Wait(2);
         Assert.True(m_game.Root.userController.Coins > coins);

@@ -51,7 +51,14 @@ public sealed class ClubIntroTests
         game.WaitForText("Who may join");
         Assert.True(game.Shows("FREE"));
         // The form for a new club; the owner's form for changing one lies hidden beside it.
-        Assert.Contains(game.FindAll<DropDown>(), list => list.Options.Contains("Private") && !list.Interactable);
+        var privacy = game.FindAll<DropDown>()
+            .Last(list => list.Options.Contains("Private") && list.Node.IsActiveInTree);
+        Assert.False(privacy.Interactable);
+        // A list that cannot change shows no arrow; the region list beside it can, and does.
+        Assert.False(privacy.Node.Children[^1].Active);
+        var region = game.FindAll<DropDown>()
+            .Last(list => list.Node.IsActiveInTree && !list.Options.Contains("Private"));
+        Assert.True(region.Interactable && region.Node.Children[^1].Active);
         game.Tap("Cancel");
         game.WaitForText("5,000");
         Assert.False(game.Shows("FREE"));

@@ -3,6 +3,8 @@ namespace Plinkset.Game.Progression.Pets.Screens;
 /// <summary>Moves between the list of sets, one set, and the lucky pet picker.</summary>
 public sealed class PetCollectionViewController : CasualViewController
 {
+    public const string HELP_IMAGE_PATH = "Sprites/Pets/pets_help.jpg";
+
     private PetController m_petController = null!;
     private PetCollectionPanelView panelView = null!;
     private PetSetView tempSetView = null!;
@@ -22,7 +24,7 @@ public sealed class PetCollectionViewController : CasualViewController
                         PetSetView.Build(controller).Into(out controller.tempSetView)
                     )
                     .Fill(new Insets(Space.Large, 112, Space.Large, Space.Medium)),
-                Kit.BackButton(controller.OnBackButtonClicked).At(Anchor.TopLeft, Space.Large, -Space.Medium),
+                Kit.BackAndHelp(controller.OnBackButtonClicked, controller.ShowHelpView),
                 Kit.Banner("PX#Pets", 52).At(Anchor.Top, 0, -Space.Small),
                 Kit.Pressable(
                         LuckyPetSocketView.Build().Into(out controller.m_luckyPetSocketView),
@@ -93,6 +95,8 @@ public sealed class PetCollectionViewController : CasualViewController
         else
             m_onBack();
     }
+
+    public void ShowHelpView() => ImageWindowView.Open(HELP_IMAGE_PATH, "PX#Pets");
 
     public void LuckyPetSocketClicked() =>
         m_luckyPetSelectionView.Setup(this, m_petController.GetAllOwnedPets(), m_petController.GetLuckyPet());

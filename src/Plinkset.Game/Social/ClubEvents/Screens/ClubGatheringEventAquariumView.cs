@@ -55,6 +55,42 @@ public sealed class ClubGatheringEventAquariumView : Behaviour
         return Math.Min(m_maxFish, start + (int)(step * progress));
     }
 
+    /// <summary>Fish that passing a tier adds: the steps of the table, none at its last entry, then five a tier.</summary>
+    public static int GetNumFishAwardedPerTier(int tier) =>
+        tier switch
+        {
+            < 0 => 0,
+            < m_cutoffTier => m_maxFishFirstTiers[tier + 1] - m_maxFishFirstTiers[tier],
+            m_cutoffTier => 0,
+            _ => m_numFishAwardedPerTier,
+        };
+
+    /// <summary>The fish that a passed tier brings swim out of the bar into the tank, one a second.</summary>
+    public void EmitProgressBarParticles(Node source)
+    {
+        var anim = TovanAnim.Get();
+        for (var index = 0; index < GetNumFishAwardedPerTier(m_currentTier); index++)
+        {
+            var fish = Kit.Icon(m_fishPath, 44).At(Anchor.Center);
+            fish.Active = false;
+            m_tank.AddChild(fish);
+            fish.WorldPosition = source.WorldPosition;
+            var target = new Vector2(
+                Rng.Decor.Range(-TankWidth / 3, TankWidth / 3),
+                Rng.Decor.Range(-TankHeight / 4, TankHeight / 4)
+            );
+            anim.TranslateTo(
+                fish,
+                target,
+                1,
+                () => anim.Fade(fish, 0, 0.6f, fish.Destroy),
+                startDelay: index,
+                curveType: TovanAnimEaseType.EaseOutCubic,
+                onStart: () => fish.Active = true
+            );
+        }
+    }
+
     public void Setup(ClubGatheringEvent gathering)
     {
         m_tankSprite.Sprite = Art.Load(gathering.m_tankImagePath);
@@ -76,8 +112,9 @@ public sealed class ClubGatheringEventAquariumView : Behaviour
             m_school.AddChild(fish);
             m_fish.Add((fish, Rng.Decor.Range(0.15f, 0.4f), Rng.Decor.Range(0f, MathF.Tau), Rng.Decor.Range(-1f, 1f)));
         }
+        // It rises from below into the place that the layout gave it.
         m_tank.Position = new(0, -60);
-        TovanAnim.Get().TranslateTo(m_tank, Vector2.Zero, 1, curveType: TovanAnimEaseType.EaseOutCubic);
+        TovanAnim.Get().AnchoredTranslate(m_tank, Vector2.Zero, 1, curveType: TovanAnimEaseType.EaseOutCubic);
     }
 
     private void OnTapped()

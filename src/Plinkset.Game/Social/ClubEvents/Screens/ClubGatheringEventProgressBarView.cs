@@ -22,6 +22,7 @@ public sealed class ClubGatheringEventProgressBarView : Behaviour
     private float m_targetFill;
     private float m_currentInterval = -1;
     private Action? m_onShowRewards;
+    private Action<Node>? m_onBurst;
 
     public static Node Build(out ClubGatheringEventProgressBarView view)
     {
@@ -56,7 +57,8 @@ public sealed class ClubGatheringEventProgressBarView : Behaviour
         Queue<Reward?> rewards,
         bool hasRewards,
         bool isMaxTier,
-        Action onShowRewards
+        Action onShowRewards,
+        Action<Node> onBurst
     )
     {
         m_tier = tier + m_tierIndexOffset;
@@ -64,10 +66,13 @@ public sealed class ClubGatheringEventProgressBarView : Behaviour
         m_hasEarnedRewards = hasRewards;
         m_isMaxTier = isMaxTier;
         m_onShowRewards = onShowRewards;
+        m_onBurst = onBurst;
         var progress = maximum > 0 ? Math.Clamp(points / (float)maximum, 0, 1) : 1;
         m_targetFill = hasRewards ? 1 : progress;
         SetTierText(hasRewards ? (isMaxTier ? m_tier : m_tier - 1) : m_tier);
-        m_fill.Label.Text = $"{points:N0} / {maximum:N0}";
+        m_pointsText = $"{points:N0} / {maximum:N0}";
+        // A full bar celebrates the tier just passed; the new tier's count comes with its own fill.
+        m_fill.Label.Text = hasRewards && !isMaxTier ? "" : m_pointsText;
         m_tierCompletedText.Node.Active = false;
         m_fill.Fraction = 0;
         LayBubbles();
@@ -76,12 +81,18 @@ public sealed class ClubGatheringEventProgressBarView : Behaviour
     }
 
     private float m_progressAfterSlide;
+    private string m_pointsText = "";
 
     private void SetTierText(int number) =>
         m_tierText.SetText(LM.Text("PX#Tier") + " " + number.ToString(CultureInfo.InvariantCulture), false);
 
     private void LayBubbles()
     {
+        foreach (var bubble in m_rewardBubbles)
+        {
+            bubble.Node.BringToFront();
+            bubble.Node.Position = Vector2.Zero;
+        }
         float[] scales = [1, 1.5f, 1];
         for (var bubble = 0; bubble < m_rewardBubbles.Count; bubble++)
             m_rewardBubbles[bubble]
@@ -91,6 +102,33 @@ public sealed class ClubGatheringEventProgressBarView : Behaviour
                     scales[bubble],
                     0.1f * (bubble + 1)
                 );
+    }
+
+    /// <summary>
+    /// The prize just won shrinks into the collected place and the next one grows into the middle, while the collected
+    /// one leaves and comes back at the end with the prize of the tier after. The bubbles keep their places in the row
+    /// and are moved by offsets, which <see cref="LayBubbles"/> puts back.
+    /// </summary>
+    private void SlideBubbles()
+    {
+        var (old, won, next) = (m_rewardBubbles[0], m_rewardBubbles[1], m_rewardBubbles[2]);
+        Vector2 Slot(int index) => m_rewardBubbles[index].Node.LocalPosition - m_rewardBubbles[index].Node.Position;
+        var slots = new[] { Slot(0), Slot(1), Slot(2) };
+        m_rewardBubbles.Clear();
+        m_rewardBubbles.AddRange([won, next, old]);
+        var anim = TovanAnim.Get();
+        anim.Scale(won.Node, new(1.5f), Vector2.One, 0.5f);
+        anim.AnchoredTranslate(
+            won.Node,
+            slots[0] - slots[1],
+            1,
+            won.MarkCollected,
+            curveType: TovanAnimEaseType.EaseOutCubic
+        );
+        anim.Scale(next.Node, Vector2.One, new(1.5f), 0.5f);
+        anim.AnchoredTranslate(next.Node, slots[1] - slots[2], 1, curveType: TovanAnimEaseType.EaseOutCubic);
+        old.Node.Position = slots[2] - slots[0];
+        old.Show(m_rewards.ElementAtOrDefault(2), false, 1, 1);
     }
 
     private void OnFilled()
@@ -125,14 +163,19 @@ public sealed class ClubGatheringEventProgressBarView : Behaviour
         if (m_currentInterval <= m_tierCompleteAnimDuration)
             return;
         m_currentInterval = -1;
+        m_onBurst?.Invoke(m_fill.Node);
         if (m_isMaxTier)
         {
             m_onShowRewards?.Invoke();
             return;
         }
-        // The collected tier's prize slides away and the next tier's comes in.
         if (m_rewards.Count > 0)
             m_rewards.Dequeue();
+        // The row centres the prizes that it shows, so they slide only when all three places stay filled.
+        var slides =
+            m_rewardBubbles.TrueForAll(bubble => bubble.Node.Active) && m_rewards.ElementAtOrDefault(2) is not null;
+        if (slides)
+            SlideBubbles();
         TovanAnim.Get().Fade(m_tierCompletedText.Node, 0, 0.5f);
         TovanAnim
             .Get()
@@ -144,7 +187,9 @@ public sealed class ClubGatheringEventProgressBarView : Behaviour
                 {
                     m_hasEarnedRewards = false;
                     SetTierText(m_tier);
-                    LayBubbles();
+                    m_fill.Label.Text = m_pointsText;
+                    if (!slides)
+                        LayBubbles();
                     TovanAnim
                         .Get()
                         .FillImage(m_fill.Fill, m_progressAfterSlide, 1, curveType: TovanAnimEaseType.EaseOutCubic);

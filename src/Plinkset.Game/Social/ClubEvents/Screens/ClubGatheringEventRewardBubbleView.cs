@@ -22,6 +22,13 @@ public sealed class ClubGatheringEventRewardBubbleView : Behaviour
         return view;
     }
 
+    /// <summary>Ticks and greys a shown prize, once its tier is passed.</summary>
+    public void MarkCollected()
+    {
+        m_checkMark.Active = true;
+        Node.GetOrAdd<Group>().Desaturation = 1;
+    }
+
     /// <summary>Null hides the bubble: there is no such tier or it has no prize.</summary>
     public void Show(Reward? reward, bool collected, float scale, float delay)
     {

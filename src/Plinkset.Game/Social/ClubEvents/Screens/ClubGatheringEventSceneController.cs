@@ -132,7 +132,8 @@ public sealed partial class ClubGatheringEventSceneController : EventSceneContro
                 m_rewardsForProgressBar,
                 m_hasRewards,
                 m_isMaxTier,
-                OnTierCompletedAnimationComplete
+                OnTierCompletedAnimationComplete,
+                m_aquarium.EmitProgressBarParticles
             );
             Game.audioManager.FireSoundEvent(PXSoundEvents.EventKey.ClubGatheringEventReward);
             TryToShowIapGatePopup();

@@ -7,7 +7,7 @@ public sealed partial class ClubEditView
         var form = new ClubEditView();
         view = form;
         // The form stands over the view it was opened from, which stays in place beneath the dim.
-        return Ui.Layers(
+        var root = Ui.Layers(
                 Kit.Dim(),
                 Kit.Panel(
                         Kit.Heading("PX#Start a club", 30).Into(out form.titleText),
@@ -55,6 +55,10 @@ public sealed partial class ClubEditView
                     .At(Anchor.Center)
             )
             .With(form);
+        // The drop-down's arrow is its last child.
+        form.regionDropdownArrow = form.regionDropdown.Node.Children[^1];
+        form.privacyDropdownArrow = form.privacyDropdown.Node.Children[^1];
+        return root;
     }
 
     private static Node Labelled(string label, Node field) =>

@@ -28,6 +28,8 @@ public sealed partial class ClubEditView : CasualView
     private TextField clubMottoField = null!;
     private DropDown regionDropdown = null!;
     private DropDown privacyDropdown = null!;
+    private Node regionDropdownArrow = null!;
+    private Node privacyDropdownArrow = null!;
     private PXText costText = null!;
     private PXDynamicImage costIcon = null!;
     private PXDynamicImage clubIcon = null!;
@@ -107,6 +109,8 @@ public sealed partial class ClubEditView : CasualView
         updateButton.Active = !viewing;
         regionDropdown.Interactable = !viewing;
         privacyDropdown.Interactable = !viewing && !m_isFreeClub;
+        regionDropdownArrow.Active = regionDropdown.Interactable;
+        privacyDropdownArrow.Active = privacyDropdown.Interactable;
         clubMottoField.Interactable = !viewing;
         clubIconButton.SetInteractiveState(!viewing);
         clubNameField.Interactable = creating;

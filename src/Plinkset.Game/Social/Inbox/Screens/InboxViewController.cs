@@ -151,7 +151,7 @@ public sealed partial class InboxViewController : CasualViewController
             inbox
                 .GetUnreadMessages<LockboxLetterRequestMessage>()
                 .Where(message => message.IsValid())
-                .Select(message => new BaseInboxViewEntry(message))
+                .Select(message => new LockboxLetterRequestInboxViewEntry(message))
         );
         m_inboxViewEntries.AddRange(
             inbox
