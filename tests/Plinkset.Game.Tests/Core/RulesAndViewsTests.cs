@@ -13,9 +13,7 @@ public sealed partial class RulesAndViewsTests
     private static readonly string[] s_stillNamingViews =
     [
         "Core/CasualBootStrap.cs",
-        "Flow/Steps/MinigameTransitionGameFlowStep.cs",
         "Flow/Steps/PostRoundAdGameFlowStep.cs",
-        "Flow/Steps/RiskGameTransitionGameFlowStep.cs",
         "GameLauncher.cs",
         "Lobby/LobbyController.Prompts.cs",
         "Lobby/LobbyController.cs",

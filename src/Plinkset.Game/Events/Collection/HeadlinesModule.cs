@@ -1,6 +1,6 @@
 namespace Plinkset.Game.Events.Collection;
 
-public sealed class HeadlinesModule : GameEventModule<Headlines>, IRoundRewards
+public sealed class HeadlinesModule : GameEventModule<Headlines>, IRoundRewards, IRoundFlowStep
 {
     public override int Row => 68;
 
@@ -21,4 +21,9 @@ public sealed class HeadlinesModule : GameEventModule<Headlines>, IRoundRewards
                 EPXRewardType.StarPoints
             );
     }
+
+    public int FlowPlace => 100;
+
+    /// <summary>The headline has no scene after a round; its step keeps its place.</summary>
+    public GameFlowStep CreateFlowStep() => GameFlowStep.Skipped(eGameFlowID.HeadlineScene);
 }

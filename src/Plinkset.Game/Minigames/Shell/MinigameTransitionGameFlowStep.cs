@@ -1,9 +1,8 @@
-using Plinkset.Game.Minigames.Shell.Screens;
-
-namespace Plinkset.Game.Flow.Steps;
+namespace Plinkset.Game.Minigames.Shell;
 
 /// <summary>After a round, sometimes opens a minigame priced from that round's bet.</summary>
-public sealed class MinigameTransitionGameFlowStep(eGameFlowID id) : GameFlowStep(id)
+/// <param name="open">Opens the minigame's scene at the round's bet per card; false when it cannot.</param>
+public sealed class MinigameTransitionGameFlowStep(eGameFlowID id, Func<Minigame, int, bool> open) : GameFlowStep(id)
 {
     public override void OnStart(GameFlowController parentController)
     {
@@ -12,15 +11,7 @@ public sealed class MinigameTransitionGameFlowStep(eGameFlowID id) : GameFlowSte
             && Game.stages.AreStageMiniGamesUnlocked()
             && room.GetMinigameByRandomRoll(config.m_currentBetTier) is { } minigame
             && minigame.IsBundleDownloaded()
-            && Game.m_sceneManager.LoadScene(
-                minigame.SceneName,
-                null,
-                new()
-                {
-                    [MinigameSceneController.PARAM_MINIGAME_DATA] = minigame,
-                    [MinigameSceneController.PARAM_MINIGAME_STAGE_BET] = config.m_currentBetPerCard,
-                }
-            )
+            && open(minigame, config.m_currentBetPerCard)
         )
             return;
         parentController.GoToNextStep();
