@@ -74,7 +74,6 @@ public sealed partial class PXGameSummaryData
 
     private void AddWholeRoundRewards()
     {
-        HandleJackpotV3Logic();
         RoundRewards round = new(this);
         PlaceTable<Action> lines = new("the round's rewards");
         lines.Add(VipPointsPlace, AddVipPoints);

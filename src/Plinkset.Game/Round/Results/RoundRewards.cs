@@ -3,6 +3,8 @@ namespace Plinkset.Game.Round.Results;
 /// <summary>What a finished round offers the events that add whole-round lines to it, before its payout.</summary>
 public sealed class RoundRewards(PXGameSummaryData summary)
 {
+    public PXGameSummaryData Summary => summary;
+
     public PXGameLogicConfig Config => summary.m_lastGameConfig;
 
     public Stage Room => Config.m_stageData;
