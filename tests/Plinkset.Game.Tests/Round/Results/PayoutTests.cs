@@ -108,15 +108,23 @@ public sealed class PayoutTests : IDisposable
             }
         );
         m_game.Restart();
-        var summary = Summary("stage1", (ItemConstants.Xp, 5, EPXRewardType.DaubTile));
+        var summary = Summary(
+            "stage2",
+            (ItemConstants.Xp, 5, EPXRewardType.DaubTile),
+            (JackpotV3Sets.JACKPOT_ENERGY_ITEM_NAME, 7, EPXRewardType.JackpotEnergy)
+        );
         summary.UpdateTotalBingos(0, 1);
 
         Pay(summary);
 
+        var wheel = summary.m_gameRewards.Keys.Single(kind =>
+            kind is EPXRewardType.WheelSpinJackpot or EPXRewardType.WheelSpinCherry
+        );
         Assert.Equal(
             [
                 EPXRewardType.DaubTile,
                 EPXRewardType.SingleBingo,
+                wheel,
                 EPXRewardType.StarPoints,
                 EPXRewardType.BingoPass,
                 EPXRewardType.VIPPoints,
@@ -134,6 +142,8 @@ public sealed class PayoutTests : IDisposable
             ],
             summary.finalizedRewards.Select(line => line.sourceItem?.GetReference())
         );
+        // The star points count the wheel's cherries, which are paid before them.
+        Assert.Equal(summary.GetTotalCherriesEarned(), summary.TotalOf(Headlines.STAR_POINTS_ITEM));
     }
 
     [Fact]
