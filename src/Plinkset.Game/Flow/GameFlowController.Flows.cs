@@ -13,14 +13,9 @@ public sealed partial class GameFlowController
             .Add(40, new RollPetTileGameFlowStep(eGameFlowID.RollPetTile))
             .Add(50, new BingoGameFlowStep(eGameFlowID.GameScene))
             .Add(70, new EndRoundCelebrationGameFlowStep(eGameFlowID.EndRoundCelebration))
-            .Add(80, new SceneTransitionGameFlowStep(FlowScenes.Summary, eGameFlowID.GameSummaryScene))
-            .Add(90, new GameEventTutorialGameFlowStep(eGameFlowID.GameEventTutorial))
-            .Add(110, new PostRoundAdGameFlowStep(eGameFlowID.PostRoundAdScene))
-            .Add(160, new ShowActionableGameEventFlowStep(eGameFlowID.ActionableGameEvent))
-            .Add(170, new CustomLobbyFTUEGameFlowStep())
-            .Add(180, new AutoReplayGameFlowStep(eGameFlowID.Replay));
-        foreach (var hook in events.Hooks<IRoundFlowStep>())
-            steps.Add(hook.FlowPlace, hook.CreateFlowStep());
+            .Add(80, new SceneTransitionGameFlowStep(FlowScenes.Summary, eGameFlowID.GameSummaryScene));
+        AddEventGameFlowSteps(steps, events);
+        steps.Add(170, new CustomLobbyFTUEGameFlowStep()).Add(180, new AutoReplayGameFlowStep(eGameFlowID.Replay));
 
         var flow = new GameFlow(this, "Default");
         foreach (var step in steps.InOrder)
@@ -33,5 +28,16 @@ public sealed partial class GameFlowController
         var flow = new GameFlow(this, "Scratchers");
         flow.AddStep(new SceneTransitionGameFlowStep(FlowScenes.Scratchers, eGameFlowID.ScratchersScene));
         return flow;
+    }
+
+    /// <summary>The steps after the summary: those of every event, and each module's own at its place.</summary>
+    private static void AddEventGameFlowSteps(PlaceTable<GameFlowStep> steps, EventRegistry events)
+    {
+        steps
+            .Add(90, new GameEventTutorialGameFlowStep(eGameFlowID.GameEventTutorial))
+            .Add(110, new PostRoundAdGameFlowStep(eGameFlowID.PostRoundAdScene))
+            .Add(160, new ShowActionableGameEventFlowStep(eGameFlowID.ActionableGameEvent));
+        foreach (var hook in events.Hooks<IRoundFlowStep>())
+            steps.Add(hook.FlowPlace, hook.CreateFlowStep());
     }
 }

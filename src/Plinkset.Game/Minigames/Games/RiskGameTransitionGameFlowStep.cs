@@ -5,15 +5,18 @@ namespace Plinkset.Game.Minigames.Games;
 public sealed class RiskGameTransitionGameFlowStep(eGameFlowID id, Func<RiskGame, PXGameSummaryData, bool> open)
     : GameFlowStep(id)
 {
+    private PXGameSummaryData? m_summaryData;
+
     public override void OnStart(GameFlowController parentController)
     {
+        m_summaryData = Game.m_GameSummaryData;
         if (
-            Game.m_GameSummaryData is { m_lastGameConfig: { m_stageData: { } room } config } summary
+            m_summaryData?.m_lastGameConfig is { m_stageData: { } room } config
             && Game.m_riskGames.IsUnlocked()
             && room.GetRiskGame() is { } riskGame
             // Not "at least": a ratio of infinity or NaN opens the game too.
-            && !(riskGame.RTPThreshold > (float)summary.GetTotalCherriesEarned() / config.TotalCurrencyCost())
-            && open(riskGame, summary)
+            && !(riskGame.RTPThreshold > (float)m_summaryData.GetTotalCherriesEarned() / config.TotalCurrencyCost())
+            && open(riskGame, m_summaryData)
         )
             return;
         parentController.GoToNextStep();
