@@ -1,6 +1,5 @@
 using Plinkset.Engine.Layout;
 using Plinkset.Engine.Scenes;
-using Plinkset.Game.Lobby.Screens.StartUp;
 using Plinkset.Game.Platform.Developer;
 
 namespace Plinkset.Game;
@@ -23,7 +22,7 @@ public static class GameLauncher
         // A logout loads this scene again, and so gets a new root.
         Node BuildStartUp()
         {
-            var scene = TitleArt.Page();
+            var scene = scenes.Templates.Build(LobbyScenes.StartUpTitle) ?? new Node();
             scene.Add(new CasualBootStrap(new Plinkset(backend, services)));
             return scene;
         }

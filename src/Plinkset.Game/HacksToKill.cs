@@ -8,5 +8,5 @@ public sealed class HacksToKill(Plinkset game)
 
     public GameFlowController m_gameFlowController { get; } = new();
 
-    public LobbyController m_lobbyController { get; } = new(game);
+    public LobbyController m_lobbyController { get; } = new(game) { Stores = game.CreateStoreScreens() };
 }

@@ -1,5 +1,3 @@
-using Plinkset.Game.Lobby.Screens.Feedback;
-
 namespace Plinkset.Game;
 
 public sealed partial class Plinkset
@@ -22,7 +20,8 @@ public sealed partial class Plinkset
 
     public string GetImageForItem(string reference) => m_items.Get(reference).SmallImage;
 
-    public static void TriggerRateUsView() => WindowController.OpenWindow<RateUsView>(RateUsView.PrefabPath);
+    public static void TriggerRateUsView() =>
+        WindowController.OpenWindow<WindowController>(CVRatingPrompt.RateUsWindow);
 
     protected override CasualEnvironment CreateEnvironment() =>
         TovanEnvironment.LoadCurrent<BingoEnvironment>(Backend)

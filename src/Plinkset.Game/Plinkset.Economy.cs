@@ -1,6 +1,3 @@
-using Plinkset.Game.Economy.Screens;
-using Plinkset.Game.Store.Screens;
-
 namespace Plinkset.Game;
 
 public sealed partial class Plinkset
@@ -10,13 +7,11 @@ public sealed partial class Plinkset
     public RewardAlerts m_rewardAlerts { get; private set; } = null!;
     public LegacyStores legacyStores { get; private set; } = null!;
     public LegacyStoreItems storeItems { get; private set; } = null!;
-    public RewardWalletController rewardWalletController { get; private set; } = null!;
     public DauberItems m_dauberItems { get; private set; } = null!;
     public DailyBonusItems m_dailyBonusItems { get; private set; } = null!;
     public DailyBonusAds m_dailyBonusAds { get; private set; } = null!;
     public DailySpinners m_dailySpinners { get; private set; } = null!;
     public StoreBanners m_storeBanners { get; private set; } = null!;
-    public StoreWindows storeWindows { get; } = new();
     public Coupons m_coupons { get; private set; } = null!;
     public TimedStoreRewards m_timedStoreRewards { get; private set; } = null!;
     public PiggyBanks m_piggyBanks => Events.Get<PiggyBanks>();
@@ -32,7 +27,6 @@ public sealed partial class Plinkset
         table.Register(38, () => m_rewardAlerts = new RewardAlerts(m_dataStoreController, this));
         table.Register(10, () => legacyStores = new LegacyStores(this, m_dataStoreController));
         table.Register(11, () => storeItems = new LegacyStoreItems(this, m_dataStoreController));
-        table.Register(26, () => rewardWalletController = new RewardWalletController());
         table.Register(33, () => m_clubsDailyBonusController = new PXClubsDailyBonusController());
         table.Register(44, () => m_dailyBonusItems = new DailyBonusItems(this));
         table.Register(45, () => m_dauberItems = new DauberItems(this, m_dataStoreController, m_goalEvents));

@@ -10,7 +10,7 @@ public sealed partial class Plinkset
 
     private void AddHudRows(CreationTable table)
     {
-        table.Register(34, () => m_featureEvents = new(this));
+        table.Register(34, () => m_featureEvents = new(this) { DoorOf = CreateFeatureDoors().Of });
         table.Register(51, () => m_eventsNavigationController = new(this));
         table.Register(52, () => m_lobbyBannerNavController = new(this));
         table.Register(53, () => m_lobbyBannerQueueController = new(this));

@@ -1,5 +1,3 @@
-using Plinkset.Game.Net.Updates.Screens;
-
 namespace Plinkset.Game;
 
 public sealed partial class Plinkset
@@ -34,7 +32,7 @@ public sealed partial class Plinkset
 
     private void AddNetRows(CreationTable table)
     {
-        table.Register(21, () => updatesController = new UpdatesController(new UpdateScreens(this)));
+        table.Register(21, () => updatesController = new UpdatesController(CreateUpdateScreens()));
         table.Register(22, () => deviceMutexController = new DeviceMutexController());
         table.Register(27, () => atomicRouteController = new AtomicRouteController(WebSend));
         table.Register(39, () => emailConfirmController = new EmailConfirmController());

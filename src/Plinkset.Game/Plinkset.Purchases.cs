@@ -1,5 +1,3 @@
-using Plinkset.Game.Store.Offers.Screens;
-
 namespace Plinkset.Game;
 
 public sealed partial class Plinkset
@@ -9,27 +7,6 @@ public sealed partial class Plinkset
 
     /// <summary>Shown beside each price for money, or null.</summary>
     public string? PriceLabel => Services.StorePurchasing.PriceLabel;
-
-    public override bool ShowDynamicOffer(
-        DynamicOfferSet set,
-        Action<bool>? onPurchaseComplete,
-        LTOOpenMethod openMethod
-    )
-    {
-        if (WindowController.InstantiateWindowController(set.PrefabPath) is not OfferView window)
-        {
-            Log.Error("Error instantiating window for dynamic offer!");
-            return false;
-        }
-        window.Setup(set, onPurchaseComplete, openMethod);
-        if (!window.IsValid())
-        {
-            window.Node.Destroy();
-            return false;
-        }
-        window.DownloadAndShow();
-        return true;
-    }
 
     protected override TovanPaymentProvider CreatePaymentProvider() =>
         new EngineIAP_PaymentProvider(

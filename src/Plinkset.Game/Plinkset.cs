@@ -26,6 +26,7 @@ public sealed partial class Plinkset(Func<Uri> backend, PlatformServices service
         AddHudRows(table);
         AddPlatformRows(table);
         AddJackpotRows(table);
+        AddUiRows(table);
         table.Run();
     }
 

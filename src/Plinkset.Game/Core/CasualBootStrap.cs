@@ -1,5 +1,4 @@
 using Plinkset.Engine.Scenes;
-using Plinkset.Game.Lobby.Screens.StartUp;
 
 namespace Plinkset.Game.Core;
 
@@ -47,11 +46,11 @@ public sealed class CasualBootStrap(CasualGame CoreGameModule) : Behaviour
         CoreGameModule.Login(() =>
         {
             CoreGameModule.LoadContent(null);
-            CoreGameModule.m_sceneManager.LoadScene(SplashSceneController.sceneName);
+            CoreGameModule.m_sceneManager.LoadScene(LobbyScenes.Splash);
             CoreGameModule.m_cvAnalytics.LogLoadingLocation(
                 Clock.RealTime - startTime,
                 "black_screen",
-                SplashSceneController.sceneName,
+                LobbyScenes.Splash,
                 "login"
             );
         });

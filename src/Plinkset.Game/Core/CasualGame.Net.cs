@@ -70,6 +70,8 @@ public partial class CasualGame
 
     protected abstract TovanWebConfig GetWebConfig();
 
+    protected abstract ILostPlayerQuestions CreateLostPlayerQuestions();
+
     private void AddNetRows(CreationTable table)
     {
         table.Build(4, BuildGateways);
@@ -91,6 +93,9 @@ public partial class CasualGame
                     m_facebook,
                     m_siwa
                 )
+                {
+                    LostPlayer = CreateLostPlayerQuestions(),
+                }
         );
         table.Register(27, () => m_metricsController = new(m_environment.clientMetricsServiceUrl, MetricsApiKey()));
         table.Register(

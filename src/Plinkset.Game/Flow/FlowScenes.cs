@@ -14,6 +14,7 @@ public static class FlowScenes
     public const string Summary = "GameSummaryScene";
     public const string PostRoundAd = "PostRoundAdScene";
     public const string Scratchers = "ScratcherHackGameScene";
+    public const string RiskGame = "RiskGameScene";
 
     /// <summary>Only advances the flow, so a screen that returns to it needs to know nothing of flows.</summary>
     public const string NextStep = "GameFlowNextStepScene";

@@ -1,9 +1,9 @@
-using Plinkset.Game.Store.Screens;
-
 namespace Plinkset.Game.Lobby;
 
 public sealed partial class LobbyController
 {
+    public required IStoreScreens Stores { get; init; }
+
     public static GenericWindowView ShowCrashMessage() =>
         GenericWindowView.ShowMessage(
             "Oops! We detected a crash in your last game. Not to worry, your cherries and coins have been restored. Happy Bingos!",
@@ -38,7 +38,7 @@ public sealed partial class LobbyController
     public void ShowCashStore(Action? onHidden = null)
     {
         if (IsStoreAvailable(StoreType.Cash) && !lobbyIsTransitioning)
-            OpenStoreWindow(TabbedStoreView.LEGACY_COIN_STORE_REFERENCE, onHidden);
+            Stores.ShowStoreWindow(StoreType.Cash, onHidden);
     }
 
     /// <param name="fromGame">Asked from a round's screens rather than the lobby.</param>
@@ -49,7 +49,7 @@ public sealed partial class LobbyController
         if (lobbyIsTransitioning)
             onHide?.Invoke();
         else
-            OpenStoreWindow(TabbedStoreView.LEGACY_CHERRY_STORE_REFERENCE, onHide);
+            Stores.ShowStoreWindow(StoreType.Tokens, onHide);
     }
 
     /// <summary>Classic daubers are what the general store sells.</summary>
@@ -59,7 +59,7 @@ public sealed partial class LobbyController
             return;
         var store = game.legacyStores.GetAvailableStoreByType(RDLegacyStore.StoreType.StandardDaubers);
         game.m_analyticsAV2.LogStoreOpen("Shop", store?.reference);
-        DauberStoreView.ShowStore(RDLegacyStore.StoreType.StandardDaubers, onHidden);
+        Stores.ShowDauberStore(onHidden);
     }
 
     /// <param name="cost">What the player could not pay.</param>
@@ -72,18 +72,7 @@ public sealed partial class LobbyController
     {
         if (!IsStoreAvailable(storeType) || lobbyIsTransitioning)
             return;
-        game.m_sceneManager.LoadScene(
-            StoreSceneController.SCENE_NAME,
-            null,
-            new()
-            {
-                [CasualSceneController.PARAM_PREV_SCENE] = GetLastLobbyScene(),
-                [StoreSceneController.STARTING_TAB_KEY] =
-                    storeType == StoreType.Tokens
-                        ? TabbedStoreView.LEGACY_CHERRY_STORE_REFERENCE
-                        : TabbedStoreView.LEGACY_COIN_STORE_REFERENCE,
-            }
-        );
+        Stores.LoadStoreScene(storeType, GetLastLobbyScene());
     }
 
     public GenericWindowView ShowNotEnoughCurrencyWarning(StoreType storeType)
@@ -97,9 +86,7 @@ public sealed partial class LobbyController
             null,
             "PX#Later"
         );
-        var store = window.AddConfirmButtonComponent<QDShowStore>();
-        store.storeType = storeType;
-        window.SetConfirmButtonCallback(store.ShowStore);
+        Stores.AddStoreButton(window, storeType);
         window.Show();
         return window;
     }
@@ -124,15 +111,8 @@ public sealed partial class LobbyController
             ShowNotEnoughCurrencyWarning(storeType);
             return;
         }
-        OpenStoreWindow(
-            storeType == StoreType.Cash
-                ? TabbedStoreView.LEGACY_COIN_STORE_REFERENCE
-                : TabbedStoreView.LEGACY_CHERRY_STORE_REFERENCE,
-            onHide
-        );
+        Stores.ShowStoreWindow(storeType, onHide);
     }
-
-    private void OpenStoreWindow(string tab, Action? onHidden) => UpdatedStoreView.ShowStore(game, tab, onHidden, null);
 
     public void ShowFinishTutorialPopup()
     {

@@ -1,5 +1,3 @@
-using Plinkset.Game.Lobby.Screens.StartUp;
-
 namespace Plinkset.Game.Lobby;
 
 /// <summary>Starts the menu music, and takes the step from the title screen into the game exactly once.</summary>
@@ -46,7 +44,7 @@ public sealed class SplashScreenController(Plinkset game) : TovanController
 
         state = State.EnteringGame;
         game.UpdateRemoteData();
-        game.viewStackController.TransitionTo(LoadingSceneController.sceneName);
+        game.viewStackController.TransitionTo(LobbyScenes.Loading);
     }
 
     private void AskForConnection()

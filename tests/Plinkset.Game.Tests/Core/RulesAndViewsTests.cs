@@ -12,28 +12,9 @@ public sealed partial class RulesAndViewsTests
     /// <summary>Files that named a view before the rule was kept; each leaves the list once its view calls move out.</summary>
     private static readonly string[] s_stillNamingViews =
     [
-        "Core/CasualBootStrap.cs",
-        "Flow/Steps/PostRoundAdGameFlowStep.cs",
-        "GameLauncher.cs",
-        "Lobby/LobbyController.Prompts.cs",
         "Lobby/LobbyController.cs",
-        "Lobby/Navigation/EventNavigationController.cs",
         "Lobby/Navigation/LobbyBannerNavController.cs",
-        "Lobby/SplashScreenController.cs",
-        "Lobby/Stack/LoadRootViewController.cs",
-        "Modes/RushBingo/RushBingoGameController.cs",
-        "Modes/Scratch/HackScratcherController.cs",
-        "Net/SignIn/TovanAuth.Login.cs",
-        "Net/Updates/UpdatesController.cs",
-        "Plinkset.Core.cs",
-        "Plinkset.Economy.cs",
-        "Plinkset.Net.cs",
-        "Plinkset.Purchases.cs",
         "Plinkset.Ui.cs",
-        "Progression/Icons/FeatureIcons.Doors.cs",
-        "UI/Scrolling/PXRewardScrollRectViewItem.cs",
-        "UI/Widgets/BlammoAnimated.cs",
-        "UI/Widgets/ItemCycler.cs",
     ];
 
     [Fact]

@@ -1,6 +1,7 @@
 using Plinkset.Backend.Hosting;
 using Plinkset.Game.Net.Privacy;
 using Plinkset.Game.Net.SignIn;
+using Plinkset.Game.Net.SignIn.Screens;
 using Plinkset.Game.Net.Updates;
 using Plinkset.StandIns.Accounts;
 
@@ -55,7 +56,10 @@ public sealed class SignInTests
         using var game = GameDriver.Boot();
         var (root, service) = (game.Root, new ScriptedService());
         var user = root.GetUserID();
-        var auth = new TovanAuth("", service.Send, root.GetZarnCredentialPath(), root.m_facebook, root.m_siwa);
+        var auth = new TovanAuth("", service.Send, root.GetZarnCredentialPath(), root.m_facebook, root.m_siwa)
+        {
+            LostPlayer = new LostPlayerQuestions(),
+        };
         auth.LoadContent();
 
         auth.Login(null);

@@ -55,6 +55,12 @@ public abstract class EventCheck<TEvent> : RecordCheck
         : context.Assets.HasPicture(path) ? null
         : $"there is no picture \"{path}\" for {what}";
 
+    /// <summary>Events name their kind by their record's type name, as streaks and boosters read it.</summary>
+    protected static bool IsEventKind(ContentCheckContext context, string? name) =>
+        context.Model.Depots.Values.Any(depot =>
+            depot.RecordType.Name == name && depot.RecordType.IsAssignableTo(typeof(IRDGameEvent))
+        );
+
     // An event that is left out has no other faults worth naming.
     private IEnumerable<string> ContentFaults(TEvent record, ContentCheckContext context)
     {

@@ -13,11 +13,7 @@ public sealed class StreakCheck : EventCheck<RDStreakEvent>
         if (MissingPicture(context, streak.backgroundPath, "the background") is { } background)
             yield return background;
         // Events tell the streak their record's type name when they end.
-        if (
-            !context.Model.Depots.Values.Any(depot =>
-                depot.RecordType.Name == streak.affectedEvents && depot.RecordType.IsAssignableTo(typeof(IRDGameEvent))
-            )
-        )
+        if (!IsEventKind(context, streak.affectedEvents))
             yield return $"no kind of event is named \"{streak.affectedEvents}\", so the streak counts nothing";
 
         var data = context.Model.Find<RDStreakEventData>(streak.balanceData)!;

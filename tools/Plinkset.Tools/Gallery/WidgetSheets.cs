@@ -1,3 +1,4 @@
+using Plinkset.Game.Economy.Screens;
 using Plinkset.Game.RefData.Records.Economy;
 using Plinkset.Game.UI;
 using Plinkset.Game.UI.Bars;

@@ -3,6 +3,9 @@ namespace Plinkset.Game.Core.Support;
 /// <summary>Asks for a rating, and only after a round that was won. It does nothing until loading has configured it.</summary>
 public sealed class CVRatingPrompt(Plinkset game) : TovanController
 {
+    /// <summary>The window that asks, by its template, so that asking needs no view.</summary>
+    public const string RateUsWindow = "Prefabs/LobbyView/RateUsView";
+
     private const int MinimumUserLevel = 3;
 
     private IRatingLibrary? m_ratingLibrary;

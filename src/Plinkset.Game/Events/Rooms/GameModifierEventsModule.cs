@@ -1,3 +1,5 @@
+using Plinkset.Game.Lobby.Screens.Popups;
+
 namespace Plinkset.Game.Events.Rooms;
 
 public sealed class GameModifierEventsModule : GameEventModule<GameModifierEvents>
@@ -14,6 +16,6 @@ public sealed class GameModifierEventsModule : GameEventModule<GameModifierEvent
     private static void Open(GameModifierEvent modifier)
     {
         if (OfflineWarningHelper.RequireOnline())
-            EventNavigationController.ShowAlertOf(modifier);
+            AlertScreens.ShowAlertOf(modifier);
     }
 }

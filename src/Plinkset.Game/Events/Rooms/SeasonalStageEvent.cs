@@ -48,6 +48,18 @@ public sealed class SeasonalStageEvent
     public bool IsEarlyAccessStageAvailable() =>
         GetItem()?.GetTraitBool(EarlyAccessTrait) == true || m_kit.Game.GetTime() >= GetEarlyAccessUnlockTime();
 
+    /// <summary>A paid early access that the backend holds but the store has not granted yet.</summary>
+    public bool IsEarlyAccessBeingRecovered()
+    {
+        var game = Plinkset.Get();
+        return game
+            .m_paymentProvider.GetUnclaimedPurchases()
+            .Any(purchase =>
+                !game.userController.IsPurchaseClaimed(purchase.Key)
+                && purchase.Value.m_customPayload?.items.ContainsKey(EarlyAccessItem) == true
+            );
+    }
+
     /// <summary>Turns a held early-access item into access for this season.</summary>
     public void CheckForEarlyAccess()
     {

@@ -1,3 +1,5 @@
+using Plinkset.Game.Lobby.Screens.Popups;
+
 namespace Plinkset.Game.Events.Tiles;
 
 public sealed class TileBoosterEventsModule : GameEventModule<TileBoosterEvents>

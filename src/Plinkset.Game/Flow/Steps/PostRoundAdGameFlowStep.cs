@@ -1,4 +1,3 @@
-using Plinkset.Game.Flow.Screens.PostRoundAd;
 using static Plinkset.Game.Platform.Ads.AdsController;
 
 namespace Plinkset.Game.Flow.Steps;
@@ -28,10 +27,10 @@ public sealed class PostRoundAdGameFlowStep(eGameFlowID id) : GameFlowStep(id)
                 null,
                 new()
                 {
-                    [PostRoundAdSceneController.PARAM_ROUND_ID] = Game.m_GameSummaryData!.m_lastGameConfig.RoundIdText,
-                    [PostRoundAdSceneController.PARAM_ROUND_CHERRIES] = Cherries,
-                    [PostRoundAdSceneController.PARAM_AD_CONFIG] = video,
-                    [PostRoundAdSceneController.PARAM_AD_PAYOUT] = mode.GetPostRoundAdCherryPayout(Cherries),
+                    [FlowSceneParameters.PostRoundAdRoundId] = Game.m_GameSummaryData!.m_lastGameConfig.RoundIdText,
+                    [FlowSceneParameters.PostRoundAdCherries] = Cherries,
+                    [FlowSceneParameters.PostRoundAdConfig] = video,
+                    [FlowSceneParameters.PostRoundAdPayout] = mode.GetPostRoundAdCherryPayout(Cherries),
                 }
             );
             return;

@@ -1,5 +1,3 @@
-using Plinkset.Game.Lobby.Screens.Popups;
-
 namespace Plinkset.Game.Lobby.Navigation;
 
 /// <summary>
@@ -44,8 +42,6 @@ public sealed class EventNavigationController : TovanController
         return true;
     }
 
-    public static void ShowAlertOf(GameEvent gameEvent) => AlertWindowController.Open(gameEvent.GetAlert());
-
     /// <param name="open">Opens the event's scene and says whether the current scene is being left.</param>
     public void AddScene<TRecord, TEvent>(Func<TEvent, string, bool> open)
         where TEvent : GameEvent =>
@@ -63,10 +59,6 @@ public sealed class EventNavigationController : TovanController
                 return false;
             }
         );
-
-    /// <summary>An event whose only screen is its alert.</summary>
-    public void AddAlert<TRecord, TEvent>()
-        where TEvent : GameEvent => AddWindow<TRecord, TEvent>(ShowAlertOf);
 
     public void AddBanner<TEvent>(Action<TEvent> open)
         where TEvent : LobbyData => m_banners.Add(typeof(TEvent), banner => open((TEvent)banner));

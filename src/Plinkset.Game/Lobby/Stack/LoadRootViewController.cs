@@ -1,5 +1,3 @@
-using Plinkset.Game.Lobby.Screens.StartUp;
-
 namespace Plinkset.Game.Lobby.Stack;
 
 /// <summary>A first scene that signs in and loads the content by itself, and then opens another.</summary>
@@ -30,7 +28,7 @@ public sealed class LoadRootViewController(string scene, Node? spinner = null) :
         {
             Game.LoadContent(null);
             var seconds = Clock.RealTime - startTime;
-            Game.m_cvAnalytics.LogLoadingLocation(seconds, "black_screen", SplashSceneController.sceneName, "login");
+            Game.m_cvAnalytics.LogLoadingLocation(seconds, "black_screen", LobbyScenes.Splash, "login");
             Game.viewStackController.TransitionTo(scene, animated: false);
         });
     }

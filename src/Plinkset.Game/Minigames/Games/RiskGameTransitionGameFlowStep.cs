@@ -1,9 +1,7 @@
 namespace Plinkset.Game.Minigames.Games;
 
 /// <summary>After a round that paid well enough, offers double or nothing on its cherries.</summary>
-/// <param name="open">Opens the risk game's scene on the round; false when it cannot.</param>
-public sealed class RiskGameTransitionGameFlowStep(eGameFlowID id, Func<RiskGame, PXGameSummaryData, bool> open)
-    : GameFlowStep(id)
+public sealed class RiskGameTransitionGameFlowStep(eGameFlowID id) : GameFlowStep(id)
 {
     private PXGameSummaryData? m_summaryData;
 
@@ -16,7 +14,15 @@ public sealed class RiskGameTransitionGameFlowStep(eGameFlowID id, Func<RiskGame
             && room.GetRiskGame() is { } riskGame
             // Not "at least": a ratio of infinity or NaN opens the game too.
             && !(riskGame.RTPThreshold > (float)m_summaryData.GetTotalCherriesEarned() / config.TotalCurrencyCost())
-            && open(riskGame, m_summaryData)
+            && Game.m_sceneManager.LoadScene(
+                FlowScenes.RiskGame,
+                null,
+                new()
+                {
+                    [FlowSceneParameters.RiskGameData] = riskGame,
+                    [FlowSceneParameters.RiskGameSummary] = m_summaryData,
+                }
+            )
         )
             return;
         parentController.GoToNextStep();

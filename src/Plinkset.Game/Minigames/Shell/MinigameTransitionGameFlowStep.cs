@@ -1,8 +1,7 @@
 namespace Plinkset.Game.Minigames.Shell;
 
 /// <summary>After a round, sometimes opens a minigame priced from that round's bet.</summary>
-/// <param name="open">Opens the minigame's scene at the round's bet per card; false when it cannot.</param>
-public sealed class MinigameTransitionGameFlowStep(eGameFlowID id, Func<Minigame, int, bool> open) : GameFlowStep(id)
+public sealed class MinigameTransitionGameFlowStep(eGameFlowID id) : GameFlowStep(id)
 {
     public override void OnStart(GameFlowController parentController)
     {
@@ -11,7 +10,15 @@ public sealed class MinigameTransitionGameFlowStep(eGameFlowID id, Func<Minigame
             && Game.stages.AreStageMiniGamesUnlocked()
             && room.GetMinigameByRandomRoll(config.m_currentBetTier) is { } minigame
             && minigame.IsBundleDownloaded()
-            && open(minigame, config.m_currentBetPerCard)
+            && Game.m_sceneManager.LoadScene(
+                minigame.SceneName,
+                null,
+                new()
+                {
+                    [FlowSceneParameters.MinigameData] = minigame,
+                    [FlowSceneParameters.MinigameStageBet] = config.m_currentBetPerCard,
+                }
+            )
         )
             return;
         parentController.GoToNextStep();

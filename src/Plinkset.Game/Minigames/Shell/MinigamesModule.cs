@@ -1,5 +1,3 @@
-using Plinkset.Game.Minigames.Shell.Screens;
-
 namespace Plinkset.Game.Minigames.Shell;
 
 public sealed class MinigamesModule : EventModule<Minigames>, IRoundFlowStep
@@ -17,18 +15,5 @@ public sealed class MinigamesModule : EventModule<Minigames>, IRoundFlowStep
 
     public int FlowPlace => 130;
 
-    public GameFlowStep CreateFlowStep() =>
-        new MinigameTransitionGameFlowStep(
-            eGameFlowID.MinigameTransition,
-            (minigame, betPerCard) =>
-                Root.m_sceneManager.LoadScene(
-                    minigame.SceneName,
-                    null,
-                    new()
-                    {
-                        [MinigameSceneController.PARAM_MINIGAME_DATA] = minigame,
-                        [MinigameSceneController.PARAM_MINIGAME_STAGE_BET] = betPerCard,
-                    }
-                )
-        );
+    public GameFlowStep CreateFlowStep() => new MinigameTransitionGameFlowStep(eGameFlowID.MinigameTransition);
 }

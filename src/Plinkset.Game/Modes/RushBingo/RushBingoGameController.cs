@@ -1,10 +1,10 @@
 namespace Plinkset.Game.Modes.RushBingo;
 
 /// <summary>Owns the game in play for its scene, and decides after the calls whether to offer an extra ball.</summary>
-public sealed class RushBingoGameController(Screens.RushBingoSceneController? gameSceneController) : IRushBingoCallbacks
+public sealed class RushBingoGameController(IRushBingoScene? gameSceneController) : IRushBingoCallbacks
 {
     public RushBingoGameLogic? m_activeLogic { get; private set; }
-    public Screens.RushBingoSceneController? m_gameSceneController { get; } = gameSceneController;
+    public IRushBingoScene? m_gameSceneController { get; } = gameSceneController;
     public RushBingoGameLogicConfig? m_gameConfig { get; private set; }
     public RushBingoGameResult? m_gameResult { get; private set; }
 

@@ -10,8 +10,8 @@ public sealed class HackScratcherController(PXGameSummaryData summary) : TovanCo
         DoubleDaub = 2,
     }
 
-    private Screens.ScratcherViewController? m_gameViewController;
-    private Screens.ScratcherSceneController? m_gameSceneController;
+    private IScratcherView? m_gameViewController;
+    private IScratcherScene? m_gameSceneController;
     private bool bIsQuitting;
 
     public PXGameLogicConfig m_gameConfig { get; private set; } = null!;
@@ -21,10 +21,8 @@ public sealed class HackScratcherController(PXGameSummaryData summary) : TovanCo
 
     public static bool HasScratchCards() => Plinkset.Get().m_inventory.QuantityOfItem(ItemConstants.BingoScratcher) > 0;
 
-    public void SetScratcherViewController(
-        Screens.ScratcherViewController view,
-        Screens.ScratcherSceneController scene
-    ) => (m_gameViewController, m_gameSceneController) = (view, scene);
+    public void SetScratcherViewController(IScratcherView view, IScratcherScene scene) =>
+        (m_gameViewController, m_gameSceneController) = (view, scene);
 
     public void NewGame(PXGameLogicConfig config)
     {

@@ -1,5 +1,4 @@
 using Plinkset.Game.Net.SignIn.Requests;
-using Plinkset.Game.Net.SignIn.Screens;
 
 namespace Plinkset.Game.Net.SignIn;
 
@@ -21,7 +20,7 @@ public sealed partial class TovanAuth
         }
         if (m_authenticationCredential.UnreadableFile is { } file)
         {
-            LostPlayerQuestion.AskAboutFile(
+            LostPlayer.AskAboutFile(
                 file,
                 isKey: file == FileEncryption.KeyFilePath(),
                 () =>
@@ -96,7 +95,7 @@ public sealed partial class TovanAuth
                     && answeredUserID is { Length: > 0 }
                     && answeredUserID != knownUserID
                 )
-                    LostPlayerQuestion.AskAboutServer(knownUserID, StartAnew);
+                    LostPlayer.AskAboutServer(knownUserID, StartAnew);
                 else
                     Apply();
 

@@ -17,6 +17,8 @@ public sealed partial class TovanAuth(
     private bool m_bContentLoaded;
     private long m_facebookID;
 
+    public required ILostPlayerQuestions LostPlayer { get; init; }
+
     public AuthenticationStatus m_authenticationStatus { get; set; }
     public AuthTokenRefreshStatus m_authRefreshStatus { get; set; }
 

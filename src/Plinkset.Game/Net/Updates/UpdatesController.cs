@@ -1,9 +1,7 @@
-using Plinkset.Game.Net.Updates.Screens;
-
 namespace Plinkset.Game.Net.Updates;
 
 /// <summary>Remembers the gravest update notice that the backend has sent, and forces the player to log out.</summary>
-public sealed class UpdatesController(UpdateScreens screens) : TovanController
+public sealed class UpdatesController(IUpdateScreens screens) : TovanController
 {
     public const string mutexViolationMessage =
         "You have signed in on another device. Please sign in again if you wish to continue playing on this device.";

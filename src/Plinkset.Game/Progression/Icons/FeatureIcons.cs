@@ -1,8 +1,11 @@
 namespace Plinkset.Game.Progression.Icons;
 
-public sealed partial class FeatureIcons(Plinkset game)
+public sealed class FeatureIcons(Plinkset game)
     : DepotController<RDFeatureIcon, FeatureIcon>(game.m_dataStoreController)
 {
+    /// <summary>What each feature's icon opens; the icon of a feature without a door is not shown.</summary>
+    public required Func<FeatureType, FeatureDoor?> DoorOf { get; init; }
+
     public static void ShowLevelGatePopup(int unlockLevel) =>
         GenericWindowView.ShowMessage($"Sorry, you must be level {unlockLevel} to play!\nPlease come back later.");
 

@@ -1,3 +1,5 @@
+using Plinkset.Game.Lobby.Screens.Popups;
+
 namespace Plinkset.Game.Social.Leagues;
 
 public sealed class LeaguesModule : EventModule<Leagues>

@@ -8,15 +8,7 @@ public sealed class EarlyAccessTests : IDisposable
 
     private SeasonalStageEvent Season => m_game.Root.m_seasons.GetActiveSeason()!;
 
-    // A season's late room opens for free three days in; from its start on, it is sold.
-    private void StartOfSeason()
-    {
-        m_game.OpenLobbyAtLevel(2);
-        m_game.WaitUntil(() => m_game.Root.m_seasons.GetActiveSeason() is not null);
-        if (Season.IsEarlyAccessStageAvailable())
-            m_game.Skip(TimeSpan.FromSeconds(Season.GetEndTime() - m_game.Root.GetTime() + 60));
-        m_game.WaitUntil(() => !Season.IsEarlyAccessStageAvailable());
-    }
+    private void StartOfSeason() => EarlyAccessShots.StartOfSeason(m_game);
 
     [Fact]
     public void The_late_room_opens_early_for_its_price()
@@ -48,5 +40,22 @@ public sealed class EarlyAccessTests : IDisposable
         m_game.WaitForText("You were not charged");
 
         Assert.False(Season.IsEarlyAccessStageAvailable());
+    }
+
+    [Fact]
+    public void Early_access_paid_but_not_yet_granted_sends_the_player_to_the_store_and_opens_once_granted()
+    {
+        EarlyAccessShots.TapTheRoomWhileItsPurchaseIsHeld(m_game);
+        Assert.True(Season.IsEarlyAccessBeingRecovered());
+        m_game.WaitForText(StageView.RecoveringEarlyAccess);
+        Assert.Empty(m_game.FindAll<SeasonalStageEarlyAccessWindow>());
+        m_game.Tap("Ok");
+
+        m_game.PressBack();
+        m_game.WaitForLobby();
+        m_game.TapNamed("StoreButton");
+        m_game.WaitUntil(() => !Season.IsEarlyAccessBeingRecovered());
+        Season.CheckForEarlyAccess();
+        Assert.True(Season.IsEarlyAccessStageAvailable());
     }
 }

@@ -187,6 +187,81 @@ public sealed class EventCheckTests
             ["board_game_sale"],
             "the reels need at least one reward"
         ),
+        ["a booster that multiplies by 1"] = (
+            model => model.BoosterEvents_6_0.Get("midweek_boost")!.m_scale = 1,
+            ["midweek_boost"],
+            "boosts nothing"
+        ),
+        ["a booster aimed at an event that is not there"] = (
+            model => model.BoosterEvents_6_0.Get("double_weekend")!.m_targetEventReferences = ["lost"],
+            ["double_weekend"],
+            "no enabled RDGoalEvent \"lost\""
+        ),
+        ["tiles that are never daubed"] = (
+            model => model.M25_TileBoosterEvents.Get("cherry_rain")!.daubRate = 0,
+            ["cherry_rain"],
+            "daub rate of 0"
+        ),
+        ["a video without an address"] = (
+            model => model.StreamingVideos_6_0.Get("video_how_to_play")!.url = "",
+            ["how_to_play"],
+            "no address to play"
+        ),
+        ["a gacha box whose pulls win nothing"] = (
+            model => model.GachaBoxes.Get("lucky_capsules")!.prizeTiers!.ForEach(tier => tier.weight = 0),
+            ["capsule_machine"],
+            "weight above 0"
+        ),
+        ["a calendar day whose reward is disabled"] = (
+            model => model.M27_RewardGroups.Get("calendar_day_4")!.enabled = false,
+            ["weekly_gifts"],
+            "day 4 names no enabled reward"
+        ),
+        ["a pet season of four pets"] = (
+            model => model.PetSets_4_7.Get("petset_cosy")!.Pets!.RemoveAt(4),
+            ["pet_event_cosy"],
+            "has 4 pets"
+        ),
+        ["two teams of one name"] = (
+            model => model.EventTeamConfigs_4_6.Get("tvt_race")!.eventTeams![1].teamName = "Foxes",
+            ["tvt_race"],
+            "share a name"
+        ),
+        ["a store event for no price set"] = (
+            model => model.StoreEvents_5_5.Get("weekend_cherry_bonus")!.priceSets = [],
+            ["weekend_cherry_bonus"],
+            "applies to no offer"
+        ),
+        ["a sale item that costs nothing of its currency"] = (
+            model => model.OrderedSaleItems_7_0.Get("trail_coins")!.currencyPrice = 0,
+            ["treasure_trail"],
+            "costs none of it"
+        ),
+        ["a piggy bank that takes nothing of a bet"] = (
+            model => model.PiggyBanks_6_3.Get("piggy_bank")!.betPercentToAdd = 0,
+            ["piggy_bank"],
+            "never fills"
+        ),
+        ["a piggy bank whose prices are all left out"] = (
+            model =>
+                model.PiggyBanks_6_3.Get("piggy_bank")!.excludedIAPs = [
+                    CurrencyCost.usd_02_99,
+                    CurrencyCost.usd_04_99,
+                    CurrencyCost.usd_09_99,
+                ],
+            ["piggy_bank"],
+            "can never be broken open"
+        ),
+        ["a round bonus whose reward is disabled"] = (
+            model => model.M27_RewardGroups.Get("double_trouble")!.enabled = false,
+            ["double_trouble"],
+            "pays nothing"
+        ),
+        ["a modifier event whose modifier is disabled"] = (
+            model => model.GameModifiers_5_0.Get("power_day")!.enabled = false,
+            ["power_day"],
+            "no enabled modifier \"power_day\""
+        ),
     };
 
     public static TheoryData<string> SlipNames => [.. Slips.Keys];

@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Events.Blast.Screens;
 
 public sealed partial class BlastEventView

@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Events.Climbs.Screens;
 
 /// <summary>The floor in view: its number, what it asks for, the rounds left and its prize.</summary>

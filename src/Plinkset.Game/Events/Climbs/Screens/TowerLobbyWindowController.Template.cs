@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Events.Climbs.Screens;
 
 public sealed partial class TowerLobbyWindowController

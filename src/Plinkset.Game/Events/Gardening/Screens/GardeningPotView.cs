@@ -1,3 +1,4 @@
+using Plinkset.Game.Economy.Screens;
 using static Plinkset.Game.Events.Gardening.GardeningEvent;
 using static Plinkset.Game.UI.Widgets.PXButtonColor;
 using State = Plinkset.Game.Events.Gardening.Screens.GardeningSceneController.EventState;

@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Events.Labyrinth.Screens;
 
 /// <summary>The gifts of the puzzle: one stamp each, ticked as they are collected, over a filling bar.</summary>

@@ -1,3 +1,4 @@
+using Plinkset.Game.Economy.Screens;
 using static Plinkset.Game.Events.Labyrinth.LabyrinthPuzzle;
 
 namespace Plinkset.Game.Events.Labyrinth.Screens;

@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Events.LockboxLetters.Screens;
 
 /// <summary>What a full set pays, or word that the iteration's sets are all claimed.</summary>

@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Events.Rooms.Screens;
 
 /// <summary>Says what a round must do to earn an event's bonus.</summary>

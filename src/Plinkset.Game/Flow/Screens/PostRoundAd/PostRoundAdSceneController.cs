@@ -3,12 +3,12 @@ namespace Plinkset.Game.Flow.Screens.PostRoundAd;
 /// <summary>Offers a video for more cherries on top of a round's winnings.</summary>
 public sealed partial class PostRoundAdSceneController : CasualSceneController
 {
-    public const string PARAM_ROUND_ID = "round_id";
-    public const string PARAM_ROUND_CHERRIES = "round_cherries";
-    public const string PARAM_AD_CONFIG = "ad_config";
+    public const string PARAM_ROUND_ID = FlowSceneParameters.PostRoundAdRoundId;
+    public const string PARAM_ROUND_CHERRIES = FlowSceneParameters.PostRoundAdCherries;
+    public const string PARAM_AD_CONFIG = FlowSceneParameters.PostRoundAdConfig;
 
     /// <summary>In spite of the key's name this is the number of cherries.</summary>
-    public const string PARAM_AD_PAYOUT = "ad_multiplier";
+    public const string PARAM_AD_PAYOUT = FlowSceneParameters.PostRoundAdPayout;
 
     private PostRoundAdView m_postRoundAdView = null!;
     private bool m_isAnswered;

@@ -3,7 +3,7 @@ namespace Plinkset.Game.Lobby.Screens.Feedback;
 /// <summary>Sends a delighted player to the store's rating page, and offers any other the feedback form.</summary>
 public sealed partial class RateUsView : WindowController
 {
-    public const string PrefabPath = "Prefabs/LobbyView/RateUsView";
+    public const string PrefabPath = CVRatingPrompt.RateUsWindow;
 
     public override void Setup()
     {

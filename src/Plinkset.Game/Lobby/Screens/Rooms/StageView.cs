@@ -7,6 +7,7 @@ public sealed partial class StageView : LobbyCarouselElement
 {
     private const float TapInterval = 0.5f;
     private const float RefreshInterval = 0.5f;
+    public const string RecoveringEarlyAccess = "Please visit the store to restore your Monthly Bonus Stage purchase.";
 
     private StageViewController m_stageViewController = null!;
     private SeasonalStageEvent? m_activeSeasonalStageEvent;
@@ -89,7 +90,10 @@ public sealed partial class StageView : LobbyCarouselElement
         if (m_activeSeasonalStageEvent.IsEarlyAccessStageAvailable())
             return true;
 
-        SeasonalStageEarlyAccessWindow.Open(m_activeSeasonalStageEvent);
+        if (m_activeSeasonalStageEvent.IsEarlyAccessBeingRecovered())
+            GenericWindowView.ShowMessage(RecoveringEarlyAccess);
+        else
+            SeasonalStageEarlyAccessWindow.Open(m_activeSeasonalStageEvent);
         return false;
     }
 

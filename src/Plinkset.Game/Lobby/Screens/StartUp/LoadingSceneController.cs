@@ -3,7 +3,7 @@ namespace Plinkset.Game.Lobby.Screens.StartUp;
 /// <summary>Shows the progress of the network load and the downloads, and opens the lobby when both are done.</summary>
 public sealed partial class LoadingSceneController : GenericSceneController
 {
-    public const string sceneName = "LoadingView";
+    public const string sceneName = LobbyScenes.Loading;
 
     private const float totalTransitionTime = 0.1f;
 

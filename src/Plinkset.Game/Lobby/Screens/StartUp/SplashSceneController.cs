@@ -5,7 +5,7 @@ namespace Plinkset.Game.Lobby.Screens.StartUp;
 /// <summary>The title screen: reports a crash of the last run, shows update notices and lets the player in.</summary>
 public sealed partial class SplashSceneController : GenericSceneController
 {
-    public const string sceneName = "SplashScreenView";
+    public const string sceneName = LobbyScenes.Splash;
 
     private const float dpiMin = 150;
     private const float dpiMax = 600;

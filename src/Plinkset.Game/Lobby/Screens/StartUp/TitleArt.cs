@@ -1,8 +1,11 @@
 namespace Plinkset.Game.Lobby.Screens.StartUp;
 
 /// <summary>The title picture and logo, which stay in place from the first frame until the lobby opens.</summary>
-public static class TitleArt
+public static partial class TitleArt
 {
+    [Template(LobbyScenes.StartUpTitle)]
+    private static Node Build() => Page();
+
     public static Node Page(params ReadOnlySpan<Node?> children) =>
         Ui.Page(
                 CasualSceneBackgroundController.Build("Sprites/SplashScreen/title"),

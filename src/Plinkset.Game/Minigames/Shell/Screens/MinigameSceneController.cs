@@ -3,8 +3,8 @@ namespace Plinkset.Game.Minigames.Shell.Screens;
 /// <summary>The scene of every minigame: builds the logic from the parameters, and leads back when it is over.</summary>
 public partial class MinigameSceneController : PXSceneController
 {
-    public const string PARAM_MINIGAME_DATA = "minigameData";
-    public const string PARAM_MINIGAME_STAGE_BET = "minigameCost";
+    public const string PARAM_MINIGAME_DATA = FlowSceneParameters.MinigameData;
+    public const string PARAM_MINIGAME_STAGE_BET = FlowSceneParameters.MinigameStageBet;
     public const string PARAM_MINIGAME_TICKET = "minigameTicket";
 
     private MinigameViewController? m_viewController;

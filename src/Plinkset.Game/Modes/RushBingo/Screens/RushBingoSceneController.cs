@@ -1,7 +1,7 @@
 namespace Plinkset.Game.Modes.RushBingo.Screens;
 
 /// <summary>Plays Rush Bingo against the player's cherries: charges the bets and the extra balls, and pays once.</summary>
-public sealed partial class RushBingoSceneController : EventSceneController
+public sealed partial class RushBingoSceneController : EventSceneController, IRushBingoScene
 {
     public const string SCENE_NAME = "RushBingoGameScene";
     private const string MenuMusic = "Audio/Music/MenuMusic";

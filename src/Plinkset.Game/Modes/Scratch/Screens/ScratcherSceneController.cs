@@ -1,7 +1,7 @@
 namespace Plinkset.Game.Modes.Scratch.Screens;
 
 /// <summary>The daily scratcher. Each card is a round of its own, with one bingo card and 35 foil cells.</summary>
-public sealed partial class ScratcherSceneController : PXSceneController
+public sealed partial class ScratcherSceneController : PXSceneController, IScratcherScene
 {
     public const string sceneName = FlowScenes.Scratchers;
     public const string RoomReference = "scratcher_stage1";

@@ -5,7 +5,7 @@ using Plinkset.Game.Round.Screens.Effects;
 namespace Plinkset.Game.Modes.Scratch.Screens;
 
 /// <summary>The daily scratcher's screen: the foil card beside its bingo card, and what a finished card pays.</summary>
-public sealed class ScratcherViewController : Behaviour
+public sealed class ScratcherViewController : Behaviour, IScratcherView
 {
     private ScratchCard m_card = null!;
     private ScratcherBingoCardView m_bingoCard = null!;

@@ -1,9 +1,7 @@
 namespace Plinkset.Game.Net.Updates.Screens;
 
-/// <summary>The windows through which <see cref="UpdatesController"/> speaks to the player.</summary>
-public sealed class UpdateScreens(Plinkset game)
+public sealed class UpdateScreens(Plinkset game) : IUpdateScreens
 {
-    /// <summary>False while a window would vanish with the scene that it opens on.</summary>
     public bool IsReady =>
         Host.Current.Scenes.Active.Name != GameLauncher.StartUpScene && !game.m_sceneManager.IsSceneLoading();
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Plinkset.Game.Economy.Screens;
 
 namespace Plinkset.Game.Social.ClubEvents.Screens;
 

@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Social.ClubEvents.Screens;
 
 public sealed partial class ClubHarmonyEventSceneController

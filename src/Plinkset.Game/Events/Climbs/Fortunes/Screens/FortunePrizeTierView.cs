@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Events.Climbs.Fortunes.Screens;
 
 /// <summary>One prize tier: the matches it needs, its prize cycling, and once the winners are out, its wins.</summary>

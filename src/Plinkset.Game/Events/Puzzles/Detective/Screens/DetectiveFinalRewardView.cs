@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Events.Puzzles.Detective.Screens;
 
 /// <summary>The prize of the last inspection, shown until it is won.</summary>

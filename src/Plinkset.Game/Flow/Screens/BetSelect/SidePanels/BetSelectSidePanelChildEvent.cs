@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Flow.Screens.BetSelect.SidePanels;
 
 /// <summary>The event that runs inside the room, with its next reward. A tap opens it.</summary>

@@ -3,9 +3,9 @@ namespace Plinkset.Game.Minigames.Games.Screens.Risk;
 /// <summary>Double or nothing on a round's cherries. Leaving at any moment keeps what each bet has booked.</summary>
 public sealed partial class RiskGameSceneController : CasualSceneController
 {
-    public const string sceneName = "RiskGameScene";
-    public const string PARAM_RISK_GAME_DATA = "risk_game";
-    public const string PARAM_GAME_SUMMARY_DATA = "game_summary";
+    public const string sceneName = FlowScenes.RiskGame;
+    public const string PARAM_RISK_GAME_DATA = FlowSceneParameters.RiskGameData;
+    public const string PARAM_GAME_SUMMARY_DATA = FlowSceneParameters.RiskGameSummary;
 
     public RiskGame? m_riskGame { get; private set; }
     public PXGameSummaryData? m_gameSummary { get; private set; }

@@ -1,6 +1,4 @@
-using Plinkset.Game.Economy.Screens;
-
-namespace Plinkset.Game.UI.Widgets;
+namespace Plinkset.Game.Economy.Screens;
 
 /// <summary>Shows several rewards in turn, flipping from one to the next.</summary>
 public sealed class ItemCycler(ItemVis vis) : Behaviour

@@ -10,14 +10,15 @@ using Plinkset.Game.Progression.Pets.Screens;
 using Plinkset.Game.Social.Clubs.Screens;
 using Plinkset.Game.Social.Inbox.Screens;
 
-namespace Plinkset.Game.Progression.Icons;
+namespace Plinkset.Game.Progression.Icons.Screens;
 
-public sealed partial class FeatureIcons
+/// <summary>What each feature's icon opens.</summary>
+public sealed class FeatureDoors(Plinkset game)
 {
     private const string JackpotMinigameTicket = "jackpot_minigame";
 
     /// <summary>The icon of a feature without a row here is not shown.</summary>
-    private FeatureDoor? DoorOf(FeatureType type) =>
+    public FeatureDoor? Of(FeatureType type) =>
         type switch
         {
             FeatureType.Goals => new("PX#Goals", _ => OpenGoals(), CountGoalRewards),

@@ -1,4 +1,4 @@
-namespace Plinkset.Game.UI.Scrolling;
+namespace Plinkset.Game.Economy.Screens;
 
 /// <summary>A row of rewards under a ribbon: centred when it fits, else scrolled by drag or by its arrows.</summary>
 public sealed class PXRewardScrollRect : PXAnimatedViewItem

@@ -1,6 +1,4 @@
-using Plinkset.Game.Economy.Screens;
-
-namespace Plinkset.Game.UI.Scrolling;
+namespace Plinkset.Game.Economy.Screens;
 
 public sealed class PXRewardScrollRectViewItem : PXAnimatedViewItem
 {

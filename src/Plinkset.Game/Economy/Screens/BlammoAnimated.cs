@@ -1,6 +1,4 @@
-using Plinkset.Game.Economy.Screens;
-
-namespace Plinkset.Game.UI.Widgets;
+namespace Plinkset.Game.Economy.Screens;
 
 /// <summary>A reward that bursts out in rays, stays a moment and leaves.</summary>
 public sealed class BlammoAnimated : Behaviour
