@@ -16,7 +16,7 @@ public sealed partial class Plinkset
     public SpecialStageConfigs m_specialStageConfigs { get; private set; } = null!;
     public PowerupCardSlotMachines powerupSlots { get; private set; } = null!;
     public CardSelectConfigs m_cardSelectConfigs { get; private set; } = null!;
-    public RiskGames m_riskGames { get; private set; } = null!;
+    public RiskGames m_riskGames => Events.Get<RiskGames>();
     public FreeBingoRoundItems m_freeBingoRoundItems { get; private set; } = null!;
     public FreeBingoRounds m_freeBingoRounds { get; private set; } = null!;
     public ExtraCallsSegmentedCosts m_extraCallsSegmentedCosts { get; private set; } = null!;
@@ -50,7 +50,6 @@ public sealed partial class Plinkset
         table.Register(46, () => m_specialStageConfigs = new(store, m_inventory, m_rewardGroups));
         table.Register(47, () => powerupSlots = new(store, m_userSegments, m_userProfiler));
         table.Register(48, () => m_cardSelectConfigs = new(store));
-        table.Register(50, () => m_riskGames = new(store));
         table.Register(77, () => m_freeBingoRoundItems = new(store, m_inventory));
         table.Register(78, () => m_freeBingoRounds = new(store, m_freeBingoRoundItems, stages));
         table.Register(82, () => m_extraCallsSegmentedCosts = new(store));

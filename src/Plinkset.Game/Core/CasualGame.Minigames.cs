@@ -3,24 +3,13 @@ namespace Plinkset.Game.Core;
 public partial class CasualGame
 {
     // Qualified, because the bare name is the feature's namespace.
-    public Minigames.Shell.Minigames m_minigames { get; private set; } = null!;
+    public Minigames.Shell.Minigames m_minigames => Events.Get<Minigames.Shell.Minigames>();
     public GachaBoxes m_gachaBoxes { get; private set; } = null!;
     public ChestItems m_chestItems { get; private set; } = null!;
 
     private void AddMinigameRows(CreationTable table)
     {
         table.Register(40, () => m_gachaBoxes = new(this, m_dataStoreController));
-        table.Register(
-            80,
-            () =>
-                m_minigames = new(
-                    m_dataStoreController,
-                    m_rewardGroups,
-                    m_assetController,
-                    m_eventTickets,
-                    m_goalEvents
-                )
-        );
         table.Register(98, () => m_chestItems = new(this, m_dataStoreController));
     }
 }

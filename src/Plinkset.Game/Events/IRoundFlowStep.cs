@@ -1,7 +1,13 @@
 namespace Plinkset.Game.Events;
 
-/// <summary>An event that takes the player to its screen after a round, among the events' steps of the round's flow.</summary>
+/// <summary>An event or minigame that has a step of its own in a round's standard flow.</summary>
 public interface IRoundFlowStep
 {
+    /// <summary>
+    /// The step's place in the flow, which fixes where it runs; the round's own steps keep the places that
+    /// <see cref="GameFlowController"/> names.
+    /// </summary>
+    int FlowPlace { get; }
+
     GameFlowStep CreateFlowStep();
 }

@@ -2,20 +2,24 @@ namespace Plinkset.Game.Flow;
 
 public sealed partial class GameFlowController
 {
+    /// <summary>The standard flow's own steps by place; the events' and minigames' steps take the places between.</summary>
     private GameFlow CreateStandardFlow(EventRegistry events)
     {
+        PlaceTable<GameFlowStep> steps = new("the round's flow");
+        steps
+            .Add(10, new SceneTransitionGameFlowStep(FlowScenes.Intro, eGameFlowID.GameIntroScene))
+            .Add(20, new SceneTransitionGameFlowStep(FlowScenes.BetSelect, eGameFlowID.CardSelectScreen))
+            .Add(30, new SceneTransitionGameFlowStep(FlowScenes.Powerups, eGameFlowID.PowerupCardsView))
+            .Add(40, new RollPetTileGameFlowStep(eGameFlowID.RollPetTile))
+            .Add(50, new BingoGameFlowStep(eGameFlowID.GameScene))
+            .Add(70, new EndRoundCelebrationGameFlowStep(eGameFlowID.EndRoundCelebration))
+            .Add(80, new SceneTransitionGameFlowStep(FlowScenes.Summary, eGameFlowID.GameSummaryScene));
+        AddEventGameFlowSteps(steps, events);
+        steps.Add(170, new CustomLobbyFTUEGameFlowStep()).Add(180, new AutoReplayGameFlowStep(eGameFlowID.Replay));
+
         var flow = new GameFlow(this, "Default");
-        flow.AddStep(new SceneTransitionGameFlowStep(FlowScenes.Intro, eGameFlowID.GameIntroScene));
-        flow.AddStep(new SceneTransitionGameFlowStep(FlowScenes.BetSelect, eGameFlowID.CardSelectScreen));
-        flow.AddStep(new SceneTransitionGameFlowStep(FlowScenes.Powerups, eGameFlowID.PowerupCardsView));
-        flow.AddStep(new RollPetTileGameFlowStep(eGameFlowID.RollPetTile));
-        flow.AddStep(new BingoGameFlowStep(eGameFlowID.GameScene));
-        flow.AddStep(new SpinJackpotWheelGameFlowStep(eGameFlowID.SpinJackpotWheel));
-        flow.AddStep(new EndRoundCelebrationGameFlowStep(eGameFlowID.EndRoundCelebration));
-        flow.AddStep(new SceneTransitionGameFlowStep(FlowScenes.Summary, eGameFlowID.GameSummaryScene));
-        AddEventGameFlowSteps(flow, events);
-        flow.AddStep(new CustomLobbyFTUEGameFlowStep());
-        flow.AddStep(new AutoReplayGameFlowStep(eGameFlowID.Replay));
+        foreach (var step in steps.InOrder)
+            flow.AddStep(step);
         return flow;
     }
 
@@ -26,19 +30,14 @@ public sealed partial class GameFlowController
         return flow;
     }
 
-    private static void AddEventGameFlowSteps(GameFlow flow, EventRegistry events)
+    /// <summary>The steps after the summary: those of every event, and each module's own at its place.</summary>
+    private static void AddEventGameFlowSteps(PlaceTable<GameFlowStep> steps, EventRegistry events)
     {
-        flow.AddStep(new GameEventTutorialGameFlowStep(eGameFlowID.GameEventTutorial));
-        flow.AddStep(Skipped(eGameFlowID.HeadlineScene));
-        flow.AddStep(new PostRoundAdGameFlowStep(eGameFlowID.PostRoundAdScene));
-        flow.AddStep(new RiskGameTransitionGameFlowStep(eGameFlowID.RiskGameScene));
-        flow.AddStep(new MinigameTransitionGameFlowStep(eGameFlowID.MinigameTransition));
-        flow.AddStep(Skipped(eGameFlowID.VaultRaid));
-        foreach (var step in events.Hooks<IRoundFlowStep>())
-            flow.AddStep(step.CreateFlowStep());
-        flow.AddStep(new ShowActionableGameEventFlowStep(eGameFlowID.ActionableGameEvent));
+        steps
+            .Add(90, new GameEventTutorialGameFlowStep(eGameFlowID.GameEventTutorial))
+            .Add(110, new PostRoundAdGameFlowStep(eGameFlowID.PostRoundAdScene))
+            .Add(160, new ShowActionableGameEventFlowStep(eGameFlowID.ActionableGameEvent));
+        foreach (var hook in events.Hooks<IRoundFlowStep>())
+            steps.Add(hook.FlowPlace, hook.CreateFlowStep());
     }
-
-    /// <summary>Keeps the place of a feature that the game does not have.</summary>
-    private static GameFlowStep Skipped(eGameFlowID id) => new(id, () => true);
 }

@@ -7,6 +7,9 @@ public class GameFlowStep(eGameFlowID id, Func<bool>? shouldSkip = null)
 
     protected static Plinkset Game => Plinkset.Get();
 
+    /// <summary>Keeps the place of a feature that the game does not have.</summary>
+    public static GameFlowStep Skipped(eGameFlowID id) => new(id, () => true);
+
     public virtual bool ShouldSkip() => shouldSkip?.Invoke() ?? false;
 
     public virtual void OnStart(GameFlowController parentController) { }

@@ -1,5 +1,6 @@
 using Plinkset.Game.Flow.Screens.CardSelect;
 using Plinkset.Game.Flow.Steps;
+using Plinkset.Game.Tests.Events.Sample;
 using Plinkset.Testing.Rounds;
 
 namespace Plinkset.Game.Tests.Flow;
@@ -13,6 +14,57 @@ public sealed class GameFlowTests : IDisposable
     private string NextScene => m_game.Root.m_sceneManager.m_PendingSceneName;
 
     public void Dispose() => m_game.Dispose();
+
+    /// <summary>The events and minigames put their steps in by place; the round's order must not move with them.</summary>
+    [Fact]
+    public void The_standard_flow_keeps_its_steps_in_their_order()
+    {
+        StartAt(eGameFlowID.CardSelectScreen);
+
+        Assert.Equal(
+            [
+                eGameFlowID.UserDataStaleCheck,
+                eGameFlowID.GameIntroScene,
+                eGameFlowID.CardSelectScreen,
+                eGameFlowID.PowerupCardsView,
+                eGameFlowID.RollPetTile,
+                eGameFlowID.GameScene,
+                eGameFlowID.SpinJackpotWheel,
+                eGameFlowID.EndRoundCelebration,
+                eGameFlowID.GameSummaryScene,
+                eGameFlowID.GameEventTutorial,
+                eGameFlowID.HeadlineScene,
+                eGameFlowID.PostRoundAdScene,
+                eGameFlowID.RiskGameScene,
+                eGameFlowID.MinigameTransition,
+                eGameFlowID.VaultRaid,
+                eGameFlowID.Tower,
+                eGameFlowID.ActionableGameEvent,
+                eGameFlowID.CustomLobbyFTUE,
+                eGameFlowID.Replay,
+            ],
+            Flow.current!.gameFlowSteps.Select(step => step.id)
+        );
+    }
+
+    [Fact]
+    public void A_module_step_runs_at_its_place_and_a_place_taken_twice_stops_the_start()
+    {
+        GameFlowController flow = new();
+        flow.Initialize(new([.. m_game.Root.Events.Modules, new FlowStepModule(115)]));
+        flow.StartStandardFlow(m_game.Root.stages.Get("stage1"), true, eGameFlowID.CardSelectScreen);
+        var ids = flow.current!.gameFlowSteps.Select(step => step.id).ToList();
+        flow.ExitFlow();
+
+        Assert.Equal(
+            [eGameFlowID.PostRoundAdScene, eGameFlowID.DynamicTuning, eGameFlowID.RiskGameScene],
+            ids[(ids.IndexOf(eGameFlowID.DynamicTuning) - 1)..][..3]
+        );
+        var taken = Assert.Throws<InvalidOperationException>(() =>
+            new GameFlowController().Initialize(new([.. m_game.Root.Events.Modules, new FlowStepModule(120)]))
+        );
+        Assert.Equal("Place 120 of the round's flow is taken twice.", taken.Message);
+    }
 
     [Fact]
     public void A_step_is_completed_only_once_and_an_exit_remembers_the_room()
@@ -142,4 +194,16 @@ public sealed class GameFlowTests : IDisposable
     }
 
     private void StartAt(eGameFlowID step) => Flow.StartStandardFlow(m_game.Root.stages.Get("stage1"), true, step);
+
+    /// <summary>A module that brings only a step of the flow, at the place it is given.</summary>
+    private sealed class FlowStepModule(int place) : GameEventModule<RainGauge>, IRoundFlowStep
+    {
+        public override int Row => 201;
+
+        public int FlowPlace => place;
+
+        protected override RainGauge Create(Plinkset game) => new(game.m_inventory);
+
+        public GameFlowStep CreateFlowStep() => GameFlowStep.Skipped(eGameFlowID.DynamicTuning);
+    }
 }

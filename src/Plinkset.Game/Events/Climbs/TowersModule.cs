@@ -21,5 +21,7 @@ public sealed class TowersModule : GameEventModule<Towers>, IRoundResults, IRoun
             tower.RecordWinnings(round.Cherries, round.Config.RoundIdText);
     }
 
+    public int FlowPlace => 150;
+
     public GameFlowStep CreateFlowStep() => new TowerGameFlowStep(eGameFlowID.Tower);
 }

@@ -1,8 +1,29 @@
 namespace Plinkset.Game.Events.Collection;
 
-public sealed class HeadlinesModule : GameEventModule<Headlines>
+public sealed class HeadlinesModule : GameEventModule<Headlines>, IRoundRewards, IRoundFlowStep
 {
     public override int Row => 68;
 
     protected override Headlines Create(Plinkset game) => new(game.m_dataStoreController, game);
+
+    public int RewardPlace => 10;
+
+    /// <summary>Star points come with the cherries of a new round bet in cherries.</summary>
+    public void AddRoundRewards(RoundRewards round)
+    {
+        var qualifies =
+            round.Config is { isResumedGame: false, m_eGameMode: not RDMode.GameMode.Character }
+            && round.Room.m_betPerCardCurrency == ItemConstants.Tokens;
+        if (qualifies && Game.IsOnlineAndTimeValid() && Depot.GetActiveHeadline() is { } headline)
+            round.Add(
+                Headlines.STAR_POINTS_ITEM,
+                headline.GetStarPointsEarned(round.Cherries),
+                EPXRewardType.StarPoints
+            );
+    }
+
+    public int FlowPlace => 100;
+
+    /// <summary>The headline has no scene after a round; its step keeps its place.</summary>
+    public GameFlowStep CreateFlowStep() => GameFlowStep.Skipped(eGameFlowID.HeadlineScene);
 }

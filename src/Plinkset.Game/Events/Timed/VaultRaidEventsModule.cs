@@ -1,8 +1,13 @@
 namespace Plinkset.Game.Events.Timed;
 
-public sealed class VaultRaidEventsModule : GameEventModule<VaultRaidEvents>
+public sealed class VaultRaidEventsModule : GameEventModule<VaultRaidEvents>, IRoundFlowStep
 {
     public override int Row => 89;
 
     protected override VaultRaidEvents Create(Plinkset game) => new(game.m_eventKit);
+
+    public int FlowPlace => 140;
+
+    /// <summary>The vault raid has no scene after a round; its step keeps its place.</summary>
+    public GameFlowStep CreateFlowStep() => GameFlowStep.Skipped(eGameFlowID.VaultRaid);
 }

@@ -69,26 +69,27 @@ public sealed partial class PXGameSummaryData
                 .AggregateBy(line => line.itemName, 0, (total, line) => total + line.totalValue)
         );
 
+    /// <summary>The place of the VIP points among the events' whole-round lines (<see cref="IRoundRewards"/>).</summary>
+    public const int VipPointsPlace = 30;
+
     private void AddWholeRoundRewards()
     {
-        HandleJackpotV3Logic();
-        AddHeadlineRewards();
-        AddReward(
-            BingoPasses.GenericPoints,
-            m_game.m_passes.GetRoundPayout(
-                m_lastGameConfig.m_currentBetPerCard,
-                NonFreeDaubs,
-                GetBingosFromCherries(),
-                Room.modeKey
-            ),
-            EPXRewardType.BingoPass
-        );
-        m_vipPointsEarned = m_game.m_vipController.CalculateEarnedVIPPoints(GetTotalCherriesEarned());
-        AddReward(VIPController.RESETTABLE_VIP_POINTS_ITEM, m_vipPointsEarned, EPXRewardType.VIPPoints);
-        AddRoundBonusRewards();
+        RoundRewards round = new(this);
+        PlaceTable<Action> lines = new("the round's rewards");
+        lines.Add(VipPointsPlace, AddVipPoints);
+        foreach (var hook in m_game.Events.Hooks<IRoundRewards>())
+            lines.Add(hook.RewardPlace, () => hook.AddRoundRewards(round));
+        foreach (var add in lines.InOrder)
+            add();
     }
 
-    private void AddReward(string itemRef, int quantity, EPXRewardType rewardType)
+    private void AddVipPoints()
+    {
+        m_vipPointsEarned = m_game.m_vipController.CalculateEarnedVIPPoints(GetTotalCherriesEarned());
+        AddReward(VIPController.RESETTABLE_VIP_POINTS_ITEM, m_vipPointsEarned, EPXRewardType.VIPPoints);
+    }
+
+    internal void AddReward(string itemRef, int quantity, EPXRewardType rewardType)
     {
         if (quantity < 1)
             return;
@@ -107,50 +108,13 @@ public sealed partial class PXGameSummaryData
         );
     }
 
-    private void AddHeadlineRewards()
+    /// <summary>The first reward is copied before it grows, since the cards and the configuration share it.</summary>
+    internal void AddToFirstReward(EPXRewardType kind, RewardGroup lines)
     {
-        var qualifies =
-            m_lastGameConfig is { isResumedGame: false, m_eGameMode: not RDMode.GameMode.Character }
-            && Room.m_betPerCardCurrency == ItemConstants.Tokens;
-        if (qualifies && m_game.IsOnlineAndTimeValid() && m_game.m_headlines.GetActiveHeadline() is { } headline)
-            AddReward(
-                Headlines.STAR_POINTS_ITEM,
-                headline.GetStarPointsEarned(GetTotalCherriesEarned()),
-                EPXRewardType.StarPoints
-            );
-    }
-
-    /// <summary>A bonus is paid as further lines of the first reward that earned it.</summary>
-    private void AddRoundBonusRewards()
-    {
-        if (!m_game.IsOnlineAndTimeValid())
+        if (RewardsOf(kind) is not [var first, ..] rewards)
             return;
-        var bingos = GetTotalAmountOfBingosEarned();
-        foreach (var bonus in m_game.m_roundBonuses.GetActiveEvents())
-        {
-            if (
-                !bonus.IsActiveForStage(Room.reference)
-                || !bonus.HasTriggered(NonFreeDaubs, bingos[0], bingos[1], bingos[2], bingos[3])
-            )
-                continue;
-            if (
-                bonus.GetRewards() is not { } extra
-                || RewardsOf(KindPaidFor(bonus.m_roundAction)) is not [var first, ..] rewards
-            )
-                continue;
-            rewards[0] = first.Clone();
-            extra.GetRewards().ForEach(line => rewards[0].m_rewards.AddReward(line.ItemName ?? "", line.QuantityMin));
-        }
-
-        static EPXRewardType KindPaidFor(RDRoundBonus.RoundAction action) =>
-            action switch
-            {
-                RDRoundBonus.RoundAction.SingleBingo => EPXRewardType.SingleBingo,
-                RDRoundBonus.RoundAction.DoubleBingo => EPXRewardType.DoubleBingo,
-                RDRoundBonus.RoundAction.TripleBingo => EPXRewardType.TripleBingo,
-                RDRoundBonus.RoundAction.MegaBingo => EPXRewardType.MegaBingo,
-                _ => EPXRewardType.DaubTile,
-            };
+        rewards[0] = first.Clone();
+        lines.GetRewards().ForEach(line => rewards[0].m_rewards.AddReward(line.ItemName ?? "", line.QuantityMin));
     }
 
     /// <summary>Turns a collected multiplier tile into the cherries that it adds.</summary>

@@ -77,22 +77,73 @@ public sealed class PayoutTests : IDisposable
     [Fact]
     public void ARoundBonusIsPaidOnceHoweverManyCardsEarnedIt()
     {
-        m_game.PutRecords(new RDRewardGroup { reference = "bonus", Rewards = [new(ItemConstants.Tokens, 50)] });
-        m_game.PutRecords(
-            new RDRoundBonus
-            {
-                reference = "singles",
-                schedule = "rooms_always_open",
-                rewardGroup = "bonus",
-                roundAction = RDRoundBonus.RoundAction.SingleBingo,
-                actionRequirement = 2,
-            }
-        );
+        PutSinglesBonus(new(ItemConstants.Tokens, 50), singles: 2);
         m_game.Restart();
         var summary = Summary("stage1");
         summary.UpdateTotalBingos(0, 1);
         summary.UpdateTotalBingos(1, 1);
         Assert.Equal(2 * 8 + 50, Pay(summary));
+    }
+
+    /// <summary>The events' whole-round lines keep their places among the round's own, in the summary and the grant.</summary>
+    [Fact]
+    public void TheWholeRoundLinesComeInTheirFixedOrder()
+    {
+        PutSinglesBonus(new(ItemConstants.Cash, 30), singles: 1);
+        m_game.PutRecords(new RDHeadline { reference = "news", schedule = "rooms_always_open" });
+        m_game.PutRecords(
+            new RDBingoPassData
+            {
+                reference = "pass_data",
+                pointsPerDaub = 1,
+                pointsPerCherry = 1,
+            }
+        );
+        m_game.PutRecords(
+            new RDBingoPass
+            {
+                reference = "pass",
+                balanceData = "pass_data",
+                scheduleReference = "rooms_always_open",
+            }
+        );
+        m_game.Restart();
+        var summary = Summary(
+            "stage2",
+            (ItemConstants.Xp, 5, EPXRewardType.DaubTile),
+            (JackpotV3Sets.JACKPOT_ENERGY_ITEM_NAME, 7, EPXRewardType.JackpotEnergy)
+        );
+        summary.UpdateTotalBingos(0, 1);
+
+        Pay(summary);
+
+        var wheel = summary.m_gameRewards.Keys.Single(kind =>
+            kind is EPXRewardType.WheelSpinJackpot or EPXRewardType.WheelSpinCherry
+        );
+        Assert.Equal(
+            [
+                EPXRewardType.DaubTile,
+                EPXRewardType.SingleBingo,
+                wheel,
+                EPXRewardType.StarPoints,
+                EPXRewardType.BingoPass,
+                EPXRewardType.VIPPoints,
+            ],
+            summary.m_gameRewards.Keys
+        );
+        Assert.Equal(
+            [
+                ItemConstants.Xp,
+                ItemConstants.Tokens,
+                ItemConstants.Cash,
+                Headlines.STAR_POINTS_ITEM,
+                BingoPasses.GenericPoints,
+                VIPController.RESETTABLE_VIP_POINTS_ITEM,
+            ],
+            summary.finalizedRewards.Select(line => line.sourceItem?.GetReference())
+        );
+        // The star points count the wheel's cherries, which are paid before them.
+        Assert.Equal(summary.GetTotalCherriesEarned(), summary.TotalOf(Headlines.STAR_POINTS_ITEM));
     }
 
     [Fact]
@@ -125,6 +176,21 @@ public sealed class PayoutTests : IDisposable
             .Data.Cards.SelectMany(card => card.Cells)
             .Count(cell => cell.m_cellState == CardCellData.CellState.Daubbed);
         Assert.Equal(byCalls, round.Controller.m_gameSummaryData.NonFreeDaubs);
+    }
+
+    private void PutSinglesBonus(Reward bonus, int singles)
+    {
+        m_game.PutRecords(new RDRewardGroup { reference = "bonus", Rewards = [bonus] });
+        m_game.PutRecords(
+            new RDRoundBonus
+            {
+                reference = "singles",
+                schedule = "rooms_always_open",
+                rewardGroup = "bonus",
+                roundAction = RDRoundBonus.RoundAction.SingleBingo,
+                actionRequirement = singles,
+            }
+        );
     }
 
     /// <summary>The summary of a dealt round in which only the given rewards were collected.</summary>

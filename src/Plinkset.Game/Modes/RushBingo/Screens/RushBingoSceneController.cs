@@ -1,10 +1,9 @@
 namespace Plinkset.Game.Modes.RushBingo.Screens;
 
 /// <summary>Plays Rush Bingo against the player's cherries: charges the bets and the extra balls, and pays once.</summary>
-public sealed partial class RushBingoSceneController : PXSceneController, IRushBingoScene
+public sealed partial class RushBingoSceneController : EventSceneController, IRushBingoScene
 {
     public const string SCENE_NAME = "RushBingoGameScene";
-    public const string PARAM_EVENT_REF = "event";
     private const string MenuMusic = "Audio/Music/MenuMusic";
     private const float MusicFade = 2;
 
@@ -29,8 +28,8 @@ public sealed partial class RushBingoSceneController : PXSceneController, IRushB
 
     public override void Initialize()
     {
-        var reference = Parameter<string>(PARAM_EVENT_REF);
-        m_rushBingoEvent = reference is null ? null : Game.m_rushBingoEvents.GetEvent(reference);
+        var reference = Parameter<string>(EventParameter);
+        m_rushBingoEvent = reference is null ? null : Game.Events.Get<RushBingoEvents>().GetEvent(reference);
         if (m_rushBingoEvent is null)
         {
             if (reference is not null)
@@ -47,6 +46,11 @@ public sealed partial class RushBingoSceneController : PXSceneController, IRushB
         Game.audioManager.SetBackgroundMusic(m_bgmPath, crossfade: true, MusicFade);
         Game.Resources.LoadSprite(GetBackgroundSpritePath(), (_, sprite) => AnimateToActiveBackground(sprite, 0.3f));
     }
+
+    protected override GameEvent? ActiveEvent => m_rushBingoEvent;
+
+    /// <summary>A game under way is finished or left by the player; going offline is told once, by its own window.</summary>
+    protected override bool MustLeave() => false;
 
     public override bool ShouldPreventScreenSleep() => true;
 

@@ -1,4 +1,4 @@
-namespace Plinkset.Game.Flow.Steps;
+namespace Plinkset.Game.Minigames.Shell;
 
 /// <summary>After a round, sometimes opens a minigame priced from that round's bet.</summary>
 public sealed class MinigameTransitionGameFlowStep(eGameFlowID id) : GameFlowStep(id)

@@ -1,4 +1,4 @@
-namespace Plinkset.Game.Flow.Steps;
+namespace Plinkset.Game.Minigames.Games;
 
 /// <summary>After a round that paid well enough, offers double or nothing on its cherries.</summary>
 public sealed class RiskGameTransitionGameFlowStep(eGameFlowID id) : GameFlowStep(id)
