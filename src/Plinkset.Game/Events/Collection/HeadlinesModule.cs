@@ -9,7 +9,9 @@ public sealed class HeadlinesModule : GameEventModule<Headlines>, IRoundRewards,
     public int RewardPlace => 10;
 
     /// <summary>Star points come with the cherries of a new round bet in cherries.</summary>
-    public void AddRoundRewards(RoundRewards round)
+    public void AddRoundRewards(RoundRewards round) => AddHeadlineRewards(round);
+
+    private void AddHeadlineRewards(RoundRewards round)
     {
         var qualifies =
             round.Config is { isResumedGame: false, m_eGameMode: not RDMode.GameMode.Character }

@@ -16,7 +16,9 @@ public sealed class RoundBonusesModule : GameEventModule<RoundBonuses>, IRoundRe
     public int RewardPlace => 40;
 
     /// <summary>A bonus is paid as further lines of the first reward that earned it.</summary>
-    public void AddRoundRewards(RoundRewards round)
+    public void AddRoundRewards(RoundRewards round) => AddRoundBonusRewards(round);
+
+    private void AddRoundBonusRewards(RoundRewards round)
     {
         if (!Game.IsOnlineAndTimeValid())
             return;

@@ -22,7 +22,9 @@ public sealed class JackpotV3SetsModule : GameEventModule<JackpotV3Sets>, IRound
     public int RewardPlace => 5;
 
     /// <summary>Trades the energy for a spin. The wheel is decided and paid here; its screen only acts it out.</summary>
-    public void AddRoundRewards(RoundRewards round)
+    public void AddRoundRewards(RoundRewards round) => HandleJackpotV3Logic(round);
+
+    private void HandleJackpotV3Logic(RoundRewards round)
     {
         if (
             round.Config.m_jackpotSet is not { } jackpotSet
