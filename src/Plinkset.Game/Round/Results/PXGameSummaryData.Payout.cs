@@ -49,8 +49,7 @@ public sealed partial class PXGameSummaryData
         SendAnalyticsLog(rewardCounts, flat);
         UpdateLifetimeStatistics(rewardCounts);
         var round = new RoundPayout(this, rewardCounts, matchWins);
-        foreach (var scores in m_game.Events.Hooks<IRoundScores>())
-            scores.PostRoundScores(round);
+        PostLeaderboardResults(round);
         GrantSpecialObjectDailyBonuses(inventory);
         m_game.m_gameDataController.IncrementRoundsPlayed();
         BroadcastGameFinished();
@@ -59,6 +58,17 @@ public sealed partial class PXGameSummaryData
         m_game.m_TSOs.ReportTrigger(RDGameTrigger.GameTriggerType.RoundPlayed, 0, 0);
         inventory.SendInventory();
         RecordBingosWon();
+        CommitGameEventResults(round);
+    }
+
+    private void PostLeaderboardResults(RoundPayout round)
+    {
+        foreach (var scores in m_game.Events.Hooks<IRoundScores>())
+            scores.PostRoundScores(round);
+    }
+
+    private void CommitGameEventResults(RoundPayout round)
+    {
         foreach (var results in m_game.Events.Hooks<IRoundResults>())
             results.RecordRoundResults(round);
     }
