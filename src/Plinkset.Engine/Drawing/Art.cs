@@ -8,6 +8,10 @@ public static class Art
     /// <summary>Every path of the picture index.</summary>
     public static IEnumerable<string> Paths => ArtLibrary.Shipped.Paths;
 
+    /// <summary>The index file that lists a path, as "art/NAME.json", and the line of its entry; null for a recipe.</summary>
+    public static (string File, int Line)? Listing(string path) =>
+        ArtLibrary.Shipped.Listing(path) is var (file, line) ? ($"art/{file}", line) : null;
+
     /// <summary>The picture at a path; one that is missing or malformed is logged and gives null.</summary>
     public static Sprite? Load(string? path)
     {

@@ -7,6 +7,9 @@ namespace Plinkset.Engine.Tests.Drawing;
 
 public sealed class ArtTests
 {
+    // A picture that places whatever its recipe names.
+    private const string Mark = "daubers/mark.svg top=#000000 bottom=#000000 lip=#000000 emblem=";
+
     [Fact]
     public void EveryIndexedPictureIsListedOnceAndPaintsSomething()
     {
@@ -33,11 +36,23 @@ public sealed class ArtTests
     [InlineData("icon/coin cuont=3", "no option \"cuont\"")]
     [InlineData("orb color=reddish", "not a colour")]
     [InlineData("scene sky=#000000 ground=lava", "Beach")]
+    [InlineData(Mark + "minigames/capsule.svg", "places \"minigames/capsule.svg\"")]
+    [InlineData(Mark + "https://example.com/coin.png", "places \"https://example.com/coin.png\"")]
+    [InlineData(Mark + "file:///etc/hostname", "places \"file:///etc/hostname\"")]
     public void ABadPathIsLoggedAndGivesNothing(string path, string reason)
     {
         using var easel = new Easel();
         Assert.Null(Art.Load(path));
         Assert.Contains(reason, Assert.Single(easel.Entries).Message);
+    }
+
+    [Fact]
+    public void AnIndexedPathIsFoundAtItsEntry()
+    {
+        var (file, line) = Art.Listing("sprites/gacha/HELP")!.Value;
+        var entry = File.ReadLines(Path.Combine(AppContext.BaseDirectory, "content", file)).ElementAt(line - 1);
+        Assert.Contains("\"Sprites/Gacha/Help\":", entry);
+        Assert.Null(Art.Listing("icon/coin"));
     }
 
     [Fact]

@@ -15,6 +15,7 @@ internal sealed partial class ArtLibrary
 
     private readonly Dictionary<string, string> m_index = new(StringComparer.OrdinalIgnoreCase);
     private readonly Dictionary<string, string> m_files = new(StringComparer.OrdinalIgnoreCase);
+    private readonly Dictionary<string, string> m_listedIn = new(StringComparer.OrdinalIgnoreCase);
     private readonly Dictionary<string, string> m_icons;
     private readonly ConcurrentDictionary<string, Sprite> m_sprites = new(StringComparer.OrdinalIgnoreCase);
     private readonly List<string> m_duplicates = [];
@@ -25,13 +26,16 @@ internal sealed partial class ArtLibrary
         var art = Path.Combine(content, "art");
         foreach (var file in Directory.GetFiles(art, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
         {
-            m_files[Path.GetRelativePath(art, file).Replace('\\', '/')] = file;
+            var name = Path.GetRelativePath(art, file).Replace('\\', '/');
+            m_files[name] = file;
             if (Path.GetExtension(file) != ".json")
                 continue;
 
             foreach (var (path, recipe) in ReadTable(file))
             {
-                if (!m_index.TryAdd(path, recipe))
+                if (m_index.TryAdd(path, recipe))
+                    m_listedIn[path] = name;
+                else
                     m_duplicates.Add(path);
             }
         }
@@ -60,6 +64,17 @@ internal sealed partial class ArtLibrary
         var sprite =
             line != path && m_index.ContainsKey(line) ? Get(line, depth + 1) : Make(new Recipe(line), depth + 1);
         return m_sprites.GetOrAdd(path, sprite with { Name = path });
+    }
+
+    /// <summary>The index file under art/ that lists a path, and the line of its entry, for a report.</summary>
+    public (string File, int Line)? Listing(string path)
+    {
+        if (!m_listedIn.TryGetValue(path, out var name))
+            return null;
+        var key = $"\"{path}\"";
+        var lines = File.ReadAllLines(m_files[name]);
+        var line = Array.FindIndex(lines, text => text.Contains(key, StringComparison.OrdinalIgnoreCase));
+        return (name, Math.Max(line, 0) + 1);
     }
 
     /// <summary>The text of a file under art/. Names are only ever looked up, never joined into a file path.</summary>
@@ -102,12 +117,19 @@ internal sealed partial class ArtLibrary
                             : throw new FormatException($"\"{recipe.Source}\" needs \"{match.Groups[1]}\"")
                     )
             );
-        return PlacedIcon()
-            .Replace(
-                filled,
-                match =>
-                    $"href=\"data:image/svg+xml;base64,{Convert.ToBase64String(Encoding.UTF8.GetBytes(IconMarkup(match.Groups[1].Value)))}\""
-            );
+        return Reference().Replace(filled, match => Place(match, recipe.Source));
+    }
+
+    // The SVG renderer draws a crossed box for a reference that it cannot resolve, and the picture would still count
+    // as loaded. So a picture refers only to its own ids and to icons, which are filled in here.
+    private string Place(Match match, string source)
+    {
+        var target = match.Groups[2].Value;
+        if (target.StartsWith('#'))
+            return match.Value;
+        if (!IsIcon(target))
+            throw new FormatException($"\"{source}\" places \"{target}\"; a picture places only icons (icon/NAME)");
+        return $"href=\"data:image/svg+xml;base64,{Convert.ToBase64String(Encoding.UTF8.GetBytes(IconMarkup(target)))}\"";
     }
 
     private string IconMarkup(string path) =>
@@ -130,6 +152,7 @@ internal sealed partial class ArtLibrary
     [GeneratedRegex(@"\{\{(\w+)(?:\|([^}]*))?\}\}")]
     private static partial Regex Parameter();
 
-    [GeneratedRegex("href=\"(icon/[^\"]+)\"")]
-    private static partial Regex PlacedIcon();
+    // Also matches the tail of xlink:href.
+    [GeneratedRegex("""href\s*=\s*(["'])(.*?)\1""")]
+    private static partial Regex Reference();
 }

@@ -11,6 +11,13 @@ public static class GachaShots
         game.Wait(1);
     }
 
+    [Shot("gacha-help")]
+    public static void Help(GameDriver game)
+    {
+        Machine(game);
+        game.TapNamedAndSettle("Help");
+    }
+
     [Shot("gacha-capsule")]
     public static void Capsule(GameDriver game)
     {

@@ -16,6 +16,17 @@ public sealed class ContentChecksTests
         Assert.Empty(ContentChecks.Run(ContextOf(game)));
     }
 
+    [Fact]
+    public void A_picture_that_places_what_cannot_load_is_reported()
+    {
+        const string broken = "daubers/mark.svg top=#000000 bottom=#000000 lip=#000000 emblem=minigames/capsule.svg";
+
+        var problem = Assert.Single(ArtChecker.Check(["Sprites/Gacha/Help", broken]));
+
+        Assert.Equal(new ContentLocation("content/art", Record: broken), problem.Location);
+        Assert.Contains("places \"minigames/capsule.svg\"", problem.Message);
+    }
+
     private static ContentCheckContext ContextOf(GameDriver game) =>
         new(game.Root.dataStoreController.Data, new ShippedAssets(), TestWorld.DefaultStart.UtcDateTime);
 
