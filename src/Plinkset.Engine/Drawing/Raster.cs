@@ -6,6 +6,9 @@ namespace Plinkset.Engine.Drawing;
 internal sealed class Raster(SKImage image, int width, int height, int margin, float scale, Rect? content = null)
     : IDisposable
 {
+    // Smaller pictures go to the atlas, whose pages are see-through.
+    private const long LeastOpaquePixels = 100_000;
+
     private SKShader? m_shader;
     private bool m_isUploaded;
 
@@ -63,7 +66,34 @@ internal sealed class Raster(SKImage image, int width, int height, int margin, f
         }
         // A shadow's margin is mostly clear, and so is an empty picture.
         var content = margin > 0 && surface.PeekPixels() is { } pixels ? Seen(pixels) : (Rect?)null;
-        return new Raster(surface.Snapshot(), width, height, margin, scale, content);
+        return new Raster(margin == 0 ? Opaque(surface) : surface.Snapshot(), width, height, margin, scale, content);
+    }
+
+    /// <summary>
+    /// A large picture without a see-through pixel, such as a background, marked opaque: drawn without blending, it
+    /// costs software GL no read of what lies beneath, and every pixel comes out the same.
+    /// </summary>
+    private static SKImage Opaque(SKSurface surface)
+    {
+        using var pixels = surface.PeekPixels();
+        if (pixels is null || (long)pixels.Width * pixels.Height < LeastOpaquePixels || !IsOpaque(pixels))
+            return surface.Snapshot();
+        using var opaque = pixels.WithAlphaType(SKAlphaType.Opaque);
+        return SKImage.FromPixelCopy(opaque) ?? surface.Snapshot();
+    }
+
+    private static bool IsOpaque(SKPixmap pixmap)
+    {
+        var pixels = pixmap.GetPixelSpan<uint>();
+        for (var row = 0; row < pixmap.Height; row++)
+        {
+            foreach (var pixel in pixels.Slice(row * pixmap.RowBytes / 4, pixmap.Width))
+            {
+                if (pixel >> 24 != 0xFF)
+                    return false;
+            }
+        }
+        return true;
     }
 
     private static Rect Seen(SKPixmap pixmap)

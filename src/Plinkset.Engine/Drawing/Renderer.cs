@@ -61,6 +61,9 @@ public sealed class Renderer : IDisposable
         return png.ToArray();
     }
 
+    /// <summary>How many pictures have been painted so far.</summary>
+    public int Painted => m_cache.Painted;
+
     /// <summary>What the last frame drawn on a canvas asked of it.</summary>
     public DrawCounts LastFrame { get; private set; }
 

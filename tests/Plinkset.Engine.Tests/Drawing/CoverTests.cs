@@ -62,6 +62,23 @@ public sealed class CoverTests
         Assert.Equal(2 * 2 * (200 - 6) * (150 - 6), hidden);
     }
 
+    [Fact]
+    public void AWholeScreenSceneryHidesTheScreenBeneathIt()
+    {
+        using var easel = new Easel();
+        easel.Add(Ui.Of(new Image { Sprite = new Plate(Color.Hex(0x20A040)) }).Fill());
+        easel.Add(Ui.Of(new Solid { Color = Color.Black.WithAlpha(0.5f) }).Fill());
+        var sky = new Scenery(Color.Hex(0x3A1A8C), Color.Hex(0xDD55AB)) { HasRays = true };
+        easel.Add(Ui.Of(new Image { Sprite = sky, Covers = true }).Fill());
+        easel.Frame(2);
+
+        using var fresh = new Renderer(easel.Host);
+        Assert.Equal(Draw(fresh), easel.Pixels());
+        // The easel's black, the green and the dimming are left out, each but for a rim three pixels wide.
+        var hidden = fresh.LastFrame.Pixels - easel.Renderer.LastFrame.Pixels;
+        Assert.Equal(3 * 1018 * 762, hidden);
+    }
+
     private static byte[] Draw(Renderer renderer)
     {
         using var bitmap = new SkiaSharp.SKBitmap(1024, 768);

@@ -306,6 +306,30 @@ public sealed class RendererTests
         Assert.Equal(2.02, easel.Renderer.LastFrame.Screens(new Vector2(1024, 768)), 2);
     }
 
+    [Theory]
+    [InlineData(0, 400, SKAlphaType.Opaque)]
+    [InlineData(20, 400, SKAlphaType.Premul)]
+    [InlineData(0, 100, SKAlphaType.Premul)]
+    public void ALargePictureWithoutAClearPixelIsMarkedOpaqueAndDrawsTheSame(float radius, int side, SKAlphaType kind)
+    {
+        var plate = new Plate(Color.Hex(0x4A2399)) { Radius = radius };
+        using (var raster = Raster.Paint(plate, new Vector2(side), side, side, 1))
+            Assert.Equal(kind, raster.Image.AlphaType);
+
+        using var easel = new Easel();
+        easel.Add(Square(side + 40, s_red).Moved(-256, 0));
+        easel.Add(Ui.Of(new Image { Sprite = plate }).Sized(side).Moved(-256, 0).Faded(0.5f));
+        easel.Add(Ui.Of(new Image { Sprite = plate }).Sized(side).Moved(256, 0));
+        easel.Frame();
+        Assert.Equal(0x4A2399u, easel.At(256, 0));
+        // Faded, it is still laid over what lies beneath.
+        var half = easel.At(-256, 0);
+        Assert.All(
+            new[] { (16, 0xA4), (8, 0x11), (0, 0x4C) },
+            channel => Assert.InRange((int)(half >> channel.Item1 & 0xFF) - channel.Item2, -1, 1)
+        );
+    }
+
     [Fact]
     public void OnlyThePixelsOfARasterThatAreNotClearAreDrawn()
     {

@@ -62,7 +62,7 @@ public static class LeaderboardShots
             [Config(game, board)],
             new() { [CasualSceneController.PARAM_PREV_SCENE] = LobbyController.defaultSceneName }
         );
-        game.WaitForText("Hour Race");
+        game.WaitForText("Week Race");
         game.Wait(1);
         return board;
     }
@@ -88,9 +88,9 @@ public static class LeaderboardShots
             root.m_scaleSets.Get("gift_by_level")
         );
         return new LeaderboardViewConfig(
-            "PX#Hour Race",
+            "PX#Week Race",
             "PX#Points",
-            "PX#The best players of the hour win coins.",
+            "PX#The best players of the week win coins.",
             "PX#Player",
             board,
             rewards,

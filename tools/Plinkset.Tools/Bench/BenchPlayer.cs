@@ -77,6 +77,10 @@ internal sealed class BenchPlayer(HttpClient http)
         return true;
     }
 
+    /// <summary>Names the player, as others see it on boards and in clubs.</summary>
+    public async Task<bool> Name(string name) =>
+        await Send(HttpMethod.Post, "/profile/api/users", new { updates = new { guest_name = name } }) is not null;
+
     /// <summary>Adds to the player's own entry on a board, as a round's points do.</summary>
     /// <param name="board">The board as the game names it on the wire.</param>
     public async Task<bool> PostScore(object board, long score) =>

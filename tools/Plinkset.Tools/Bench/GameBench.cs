@@ -24,6 +24,30 @@ internal sealed class GameBench : IDisposable
 
     private static readonly TimeSpan IdleSpan = TimeSpan.FromSeconds(10);
 
+    private static readonly string[] s_firstNames =
+    [
+        "Ada",
+        "Bruno",
+        "Chloe",
+        "Dmitri",
+        "Elena",
+        "Femi",
+        "Greta",
+        "Hiro",
+        "Ines",
+        "Jonas",
+        "Kaya",
+        "Luca",
+        "Maya",
+        "Nils",
+        "Omar",
+        "Priya",
+        "Quinn",
+        "Rosa",
+        "Sami",
+        "Tess",
+    ];
+
     private const int ChatLines = 50;
     private const int BoardRows = 100;
 
@@ -230,7 +254,7 @@ internal sealed class GameBench : IDisposable
         return MemoryUse.Now(m_renderer.RasterBytes + m_window.DrawingBytes);
     }
 
-    /// <summary>Others who play the same hour's board, each with a score of their own.</summary>
+    /// <summary>Others who play the same week's board, each with a name and a score of their own.</summary>
     private void FillBoard(LeaderboardDefinition definition)
     {
         var root = m_game.Root;
@@ -251,12 +275,20 @@ internal sealed class GameBench : IDisposable
         for (var row = 1; row < BoardRows; row++)
         {
             var player = new BenchPlayer(http);
-            if (!player.SignIn().GetAwaiter().GetResult() || !player.PostScore(wire, 50 * row).GetAwaiter().GetResult())
+            if (
+                !player.SignIn().GetAwaiter().GetResult()
+                || !player.Name(PlayerName(row)).GetAwaiter().GetResult()
+                || !player.PostScore(wire, 50 * row).GetAwaiter().GetResult()
+            )
                 throw new DriverException("The backend refused a player of the leaderboard.");
         }
         root.m_leaderboardController.PostEvent(definition, root.GetUserID(), root.GetScoreboardUserData(), 1234);
         m_game.Wait(1);
     }
+
+    // Unnamed guests would all read "Guest", as no board of players does.
+    private static string PlayerName(int row) =>
+        $"{s_firstNames[row % s_firstNames.Length]} {(char)('A' + row / s_firstNames.Length)}.";
 
     private static int RunFor(FrameLoop loop, TimeSpan span)
     {
@@ -268,7 +300,7 @@ internal sealed class GameBench : IDisposable
 
     private void Race(string name, Action frame, int frames)
     {
-        FrameRace.Run(name, m_window, frame, frames, m_targets);
+        FrameRace.Run(name, m_window, frame, frames, m_targets, () => m_renderer.Painted);
         var drawn = m_renderer.LastFrame;
         Console.WriteLine(
             $"  drawn: {drawn.Calls} calls, {drawn.Layers} layers, {drawn.Screens(m_window.PixelSize):0.00} screens of pixels"

@@ -59,6 +59,9 @@ public sealed record Scenery(Color SkyTop, Color SkyBottom) : Sprite
 
     public override bool FitsAnyShape => true;
 
+    // The sky fills the whole picture; a unit in from its edge stays opaque however smoothly it is placed.
+    public override Rect? OpaqueArea(Rect area) => SkyTop.A >= 1 && SkyBottom.A >= 1 ? area.Inflate(-1) : null;
+
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
         canvas.Save();

@@ -62,7 +62,7 @@ public partial class WindowView
     private static Node FullScreen(WindowView view) =>
         view.Around(
             Ui.Page(
-                Kit.Backdrop().Into(out view.backgroundFrame).With(new PointerBlocker()),
+                Kit.Backdrop().Covering().Into(out view.backgroundFrame).With(new PointerBlocker()),
                 Ui.Page().Fill(new Insets(Space.Large, 84, Space.Large, Space.Large)).Into(out view.content),
                 view.Title(ButtonColor.Red).At(Anchor.Top, 0, -Space.Medium),
                 view.Back().At(Anchor.TopLeft, Space.Medium, -Space.Medium),
