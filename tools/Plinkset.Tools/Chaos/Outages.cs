@@ -26,6 +26,8 @@ internal sealed class Outages(GameDriver game, Rng random)
         "Can't link",
         "FriendsController::Queries Failed!",
         "Failed to retrieve club leaderboard while checking for rewards!",
+        "Error in QueryClubMembers",
+        "Error in QueryJoinRequests",
     ];
 
     private int m_actionsLeft;
