@@ -15,7 +15,10 @@ public sealed record DriverOptions
     /// <summary>Where the stand-ins keep what outlives the game's data; by default inside it.</summary>
     public string? AccountsFolder { get; init; }
 
-    /// <summary>Also waits for the realtime link before each frame. Only for a game that has its backend to itself.</summary>
+    /// <summary>
+    /// Also waits for the realtime link before each frame, and sends each request only once the backend has answered
+    /// those before it, so that a seed plays the same way every time. Only for a game that has its backend to itself.
+    /// </summary>
     public bool IsExact { get; init; }
 
     /// <summary>Clicks at a point in world units, in place of the simulated pointer.</summary>

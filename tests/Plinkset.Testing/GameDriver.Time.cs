@@ -90,4 +90,21 @@ public sealed partial class GameDriver
         // Below zero the backend has yet to notice that a hanging request was given up, and so would hide a new one.
         bool IsBusy(int open) => m_options.IsExact ? open != 0 : open > 0;
     }
+
+    /// <summary>
+    /// Holds a request back until the backend has answered those sent before it. Requests of one frame would otherwise
+    /// reach it in either order, and some answers hang on that order: the backend's players pace themselves on the
+    /// scores already posted.
+    /// </summary>
+    private void AwaitEarlierRequests(Host host)
+    {
+        var started = Stopwatch.GetTimestamp();
+        var spinner = new SpinWait();
+        // The request that is leaving counts as under way already. One stuck for good is Settle's to report: a
+        // failure thrown here would reach the game's code, which may swallow it.
+        while (
+            host.Web.InFlight - 1 - Backend.Faults.HangingRequests > 0 && Stopwatch.GetElapsedTime(started) < s_patience
+        )
+            spinner.SpinOnce();
+    }
 }

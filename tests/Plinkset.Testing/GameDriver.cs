@@ -74,8 +74,9 @@ public sealed partial class GameDriver : IDisposable
     }
 
     /// <summary>Opens a host with no game on it, for trying a widget alone.</summary>
-    public void OpenHost() =>
-        m_host = new Host(
+    public void OpenHost()
+    {
+        var host = new Host(
             new HostOptions(DataFolder)
             {
                 Time = World.Time,
@@ -85,6 +86,10 @@ public sealed partial class GameDriver : IDisposable
                 LogSink = Log.Write,
             }
         );
+        if (m_options.IsExact)
+            host.Web.Sending += _ => AwaitEarlierRequests(host);
+        m_host = host;
+    }
 
     /// <summary>Starts the program; no frame has run when this returns.</summary>
     public void Launch()

@@ -100,4 +100,27 @@ public sealed class TransportTests
         Assert.Equal(1, downloads);
         Assert.Equal([false, false, false], answers);
     }
+
+    [Fact]
+    public void An_exact_game_sends_a_request_only_once_the_backend_has_answered_those_before_it()
+    {
+        using var game = new GameDriver(new() { IsExact = true });
+        game.OpenHost();
+        var arrivals = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        game.Backend.RequestReceived += path =>
+        {
+            // Held up on its way in, the first would be overtaken by a second that left beside it.
+            if (path == "/status")
+                Thread.Sleep(300);
+            arrivals.Enqueue(path);
+        };
+        List<int> answers = [];
+
+        game.Host.Web.Send(WebCall.Get(game.Backend.Address + "/status"), answer => answers.Add(answer.Status));
+        game.Host.Web.Send(WebCall.Get(game.Backend.Address + "/nowhere"), answer => answers.Add(answer.Status));
+        game.Step();
+
+        Assert.Equal(["/status", "/nowhere"], arrivals);
+        Assert.Equal([200, 404], answers);
+    }
 }
