@@ -66,11 +66,13 @@ public sealed partial class TowerView
                     )
                     .With(view.m_nextFloorPrizeViewItem = new CasualViewItem())
             )
-            .Wide(380)
-            .At(Anchor.Right, -36, -10);
+            .Wide(380);
 
-        var topPrize = Kit.Well(Kit.Heading("PX#Top prize", 20), ItemCycler.Build(60).Into(out view.m_finalPrize))
-            .At(Anchor.Top, 40, -Space.Medium);
+        // Above the details rather than over the tower, which leaves no room beside it on a 4:3 window.
+        var topPrize = Kit.Well(
+            Ui.Row(Space.Small, Kit.Heading("PX#Top prize", 20), ItemCycler.Build(52).Into(out view.m_finalPrize))
+        );
+        var side = Ui.Column(Space.Small, topPrize, details).ScaledToFit().At(Anchor.Right, -36, 0);
 
         var page = Ui.Page(
                 horizon,
@@ -79,8 +81,7 @@ public sealed partial class TowerView
                 Cloud(250, -200, 80),
                 Cloud(600, -160, 70),
                 world,
-                details,
-                topPrize,
+                side,
                 Ui.Row(Space.Small, Kit.BackButton(view.OnBackButtonClick), Kit.HelpButton(view.OnHelpButtonClick))
                     .At(Anchor.TopLeft, Space.Large, -Space.Medium),
                 Kit.Shape(new Plate(Color.Black, Color.Black)).Fill().Floating().Into(out view.m_overlay)

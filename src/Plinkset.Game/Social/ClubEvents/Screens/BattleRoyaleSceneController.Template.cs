@@ -82,7 +82,8 @@ public sealed partial class BattleRoyaleSceneController
                 BattleRoyaleHealthBarView.Build(out scene.m_healthBar),
                 BattleRoyaleHealCountdownView.Build(out scene.m_healCountdown)
             )
-            .Wide(500)
+            // Both sides share the width in this ratio, so a 4:3 window keeps its margins.
+            .Growing(500)
             .FillHeight();
 
         var attackPanel = BattleRoyaleAttackContext.Build(out scene.m_attackContext);
@@ -90,7 +91,7 @@ public sealed partial class BattleRoyaleSceneController
 
         return Ui.Page(
             CasualSceneBackgroundController.Build(),
-            Ui.Row(Space.Large, bossPanel, Ui.Column(Space.Medium, attackPanel, rewardPanel).Wide(540).FillHeight())
+            Ui.Row(Space.Large, bossPanel, Ui.Column(Space.Medium, attackPanel, rewardPanel).Growing(540).FillHeight())
                 .Fill(new Insets(Space.Huge, 84, Space.Huge, Space.Medium)),
             Kit.TopBar(
                 Kit.BackButton(scene.HandleBackButtonPress),

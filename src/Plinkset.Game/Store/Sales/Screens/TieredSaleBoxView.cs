@@ -1,3 +1,4 @@
+using System.Globalization;
 using Plinkset.Game.Economy.Screens;
 using static Plinkset.Game.Store.Sales.OrderedSaleItem;
 using static Plinkset.Game.UI.Widgets.PXButtonColor;
@@ -53,7 +54,7 @@ public sealed partial class TieredSaleBoxView : Behaviour
                 m_priceIcon
                     .Get<PXDynamicImage>()
                     ?.SetBaseSprite(Plinkset.Get().GetImageForItem(m_saleItem.CurrencyItem));
-                m_purchase.SetText(m_saleItem.CurrencyPrice.AsString(), false);
+                m_purchase.SetText(m_saleItem.CurrencyPrice.ToString("N0", CultureInfo.InvariantCulture), false);
                 break;
             case RDOrderedSaleItem.PurchaseType.Free:
                 m_priceIcon.Active = false;
