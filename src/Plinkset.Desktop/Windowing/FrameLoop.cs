@@ -10,9 +10,9 @@ public sealed class FrameLoop : IDisposable
     private static readonly TimeSpan s_idleNap = TimeSpan.FromMilliseconds(250);
 
     // A window in the background still plays, but its drawing, most of a frame's cost under software OpenGL, would
-    // take cores from what the player is doing. At 15 frames a second it still took more than a third of one, and at
-    // 10 about that, nearly all in the rasteriser's threads.
-    public static readonly TimeSpan UnfocusedInterval = TimeSpan.FromSeconds(1.0 / 8);
+    // take cores from what the player is doing. Each frame costs about the same, nearly all of it in the rasteriser's
+    // threads: at 10 frames a second a 1280x720 lobby took a third of a core, at 6 under a quarter.
+    public static readonly TimeSpan UnfocusedInterval = TimeSpan.FromSeconds(1.0 / 6);
 
     // Waking a little early leaves the exact moment to vertical sync, where there is any.
     private static readonly TimeSpan s_wakeEarly = TimeSpan.FromMilliseconds(1.5);
