@@ -12,6 +12,9 @@ public sealed partial class ToasterNotificationView : CasualViewItem
     public static ToasterNotificationView Create(Node canvas)
     {
         var view = Templates.Create<ToasterNotificationView>(Prefab, canvas)!;
+        // Below a scene's top bar, so that its title, help and timer stay readable while the toaster shows.
+        if (canvas.SelfAndDescendants().Any(node => node.Name == nameof(Kit.TopBar) && node.IsActiveInTree))
+            view.Node.Position -= new Vector2(0, Kit.TopBarHeight);
         view.Initialize(null);
         return view;
     }
