@@ -81,6 +81,8 @@ public static partial class Kit
             .AtLeast(240)
             .Named(nameof(Ribbon));
 
+    public const float TopBarHeight = 68;
+
     /// <summary>The bar across the top of a full screen, holding a row.</summary>
     public static Node TopBar(params ReadOnlySpan<Node?> children) =>
         Ui.Row(
@@ -92,7 +94,7 @@ public static partial class Kit
             )
             .Padded(Space.Medium, 0)
             .FillWidth()
-            .High(68)
+            .High(TopBarHeight)
             .At(Anchor.Top)
             .Named(nameof(TopBar));
 
@@ -115,12 +117,12 @@ public static partial class Kit
                 Shape(Looks.Panel with { Radius = 0 }).Fill(new Insets(-8, -8, -8, 0)),
                 Ui.Row(Space.Medium, children)
                     .Padded(Space.Medium, 0)
-                    .High(68)
+                    .High(TopBarHeight)
                     .ScaledToFit()
                     .With(new Widgets.FillOrShrink())
             )
             .FillWidth()
-            .High(68)
+            .High(TopBarHeight)
             .At(Anchor.Top)
             .Named(nameof(TopBar));
 

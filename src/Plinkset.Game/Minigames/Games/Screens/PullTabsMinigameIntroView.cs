@@ -25,7 +25,7 @@ public sealed class PullTabsMinigameIntroView : CasualView
                 Ui.Column(Space.Medium).Into(out view.m_prizePayoutRowContainer),
                 Kit.Button("PX#Play", ButtonColor.Green, view.OnPlayClick, height: 64).Named("PlayTabs")
             )
-            .Padded(Space.Huge, Space.Large)
+            .Padded(Space.Large)
             .With(view);
     }
 
@@ -41,7 +41,7 @@ public sealed class PullTabsMinigameIntroView : CasualView
             row.Destroy();
         for (var r = 0; r < rows; r++)
         {
-            var row = Ui.Row(Space.Large);
+            var row = Ui.Row(Space.Medium);
             m_prizePayoutRowContainer.AddChild(row);
             for (var c = 0; c < perRow && m_prizePayouts.Count < rewards.Count; c++)
             {

@@ -23,17 +23,18 @@ public sealed class PullTabsMinigamePrizePayout : Behaviour
         var symbols = Ui.Row(Space.Tiny);
         for (var i = 0; i < 3; i++)
         {
-            var symbol = Kit.Icon(size: 44);
+            var symbol = Kit.Icon(size: 38);
             payout.m_symbolImages.Add(symbol.Get<PXDynamicImage>()!);
             symbols.AddChild(symbol);
         }
+        // Three entries a row must fit a 4:3 window with a margin.
         var body = Ui.Row(
-                Space.Medium,
+                Space.Small,
                 symbols,
-                Kit.Body("=", 26),
-                ItemVis.BuildInline(30).Into(out payout.m_payoutItemVis)
+                Kit.Body("=", 24),
+                ItemVis.BuildInline(28).Into(out payout.m_payoutItemVis)
             )
-            .Padded(Space.Large, Space.Small)
+            .Padded(Space.Medium, Space.Small)
             .OnSurface(Looks.Card)
             .Into(out payout.m_body);
         payout.m_background = body.Get<Surface>()!;

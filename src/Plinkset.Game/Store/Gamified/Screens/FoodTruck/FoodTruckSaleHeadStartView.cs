@@ -25,7 +25,7 @@ public sealed class FoodTruckSaleHeadStartView : Behaviour
                 Ui.Column(Space.None, Kit.Caption("PX#Head start!"), group).Into(out view.m_characterAnchor),
                 Ui.Column(
                     Space.None,
-                    Kit.Caption("PX#Customers"),
+                    Kit.Caption("PX#New in line"),
                     Kit.Chip("0", ButtonColor.Purple).Named("ProgressCount").Into(out view.m_progressionCountText)
                 )
             )

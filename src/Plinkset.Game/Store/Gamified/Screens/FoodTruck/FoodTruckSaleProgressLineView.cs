@@ -6,7 +6,7 @@ namespace Plinkset.Game.Store.Gamified.Screens.FoodTruck;
 /// </summary>
 public sealed class FoodTruckSaleProgressLineView : Behaviour
 {
-    public const float Width = 660;
+    public const float Width = 600;
     private const float Height = 66;
     private const float OffscreenX = Width + 60;
 
