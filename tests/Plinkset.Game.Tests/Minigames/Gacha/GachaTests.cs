@@ -1,5 +1,3 @@
-using Plinkset.Backend.Hosting;
-
 namespace Plinkset.Game.Tests.Minigames.Gacha;
 
 public sealed class GachaTests : IDisposable
@@ -14,10 +12,8 @@ public sealed class GachaTests : IDisposable
         m_game.Root.m_sceneManager.LoadScene(GachaReworkSceneController.sceneName);
         m_game.WaitFor<GachaReworkView>();
 
-        m_game.ExpectOfflineErrors();
         m_game.ExpectError("Error sending metrics");
-        m_game.Backend.Faults.Set(Fault.Down);
-        m_game.Root.RequestNetworkRefresh();
+        m_game.LoseConnection();
         var warning = m_game.WaitFor<GenericWindowView>(timeout: 150);
         m_game.Wait(3);
         Assert.Equal(GachaReworkSceneController.sceneName, m_game.SceneName);

@@ -1,4 +1,3 @@
-using Plinkset.Backend.Hosting;
 using Plinkset.Game.Store.Offers.Screens;
 using Plinkset.StandIns.Store;
 
@@ -89,10 +88,8 @@ public sealed class LapsedGiftTests : IDisposable
         m_game.OpenLobby();
         m_game.WaitForScene(LapsedSpenderGiftSceneController.sceneName);
 
-        m_game.ExpectOfflineErrors();
         m_game.ExpectError("Error sending metrics");
-        m_game.Backend.Faults.Set(Fault.Down);
-        m_game.Root.RequestNetworkRefresh();
+        m_game.LoseConnection();
         m_game.WaitUntil(() => !m_game.Root.IsOnlineAndTimeValid());
         m_game.Wait(3);
         Assert.Equal(LapsedSpenderGiftSceneController.sceneName, m_game.SceneName);
