@@ -48,4 +48,12 @@ public sealed partial class GameDriver
         ExpectError("No server time");
         ExpectError("loading function failed");
     }
+
+    /// <summary>The backend goes down while the game runs, and the game looks at the connection again at once.</summary>
+    public void LoseConnection()
+    {
+        ExpectOfflineErrors();
+        Backend.Faults.Set(Plinkset.Backend.Hosting.Fault.Down);
+        Root.RequestNetworkRefresh();
+    }
 }

@@ -1,4 +1,3 @@
-using Plinkset.Backend.Hosting;
 using Plinkset.Game.Tests.Economy;
 
 namespace Plinkset.Game.Tests.Progression;
@@ -58,10 +57,7 @@ public sealed class VipSceneTests : IDisposable
     public void Losing_the_connection_closes_the_scene()
     {
         m_game.OpenVip(0);
-        m_game.ExpectOfflineErrors();
-
-        m_game.Backend.Faults.Set(Fault.Down);
-        m_game.Root.RequestNetworkRefresh();
+        m_game.LoseConnection();
 
         m_game.WaitForScene(LobbyController.defaultSceneName, 120);
     }

@@ -7,6 +7,24 @@ public sealed class GachaTests : IDisposable
     public void Dispose() => m_game.Dispose();
 
     [Fact]
+    public void Offline_the_machine_warns_once_and_goes_back_when_the_warning_is_closed()
+    {
+        m_game.Root.m_sceneManager.LoadScene(GachaReworkSceneController.sceneName);
+        m_game.WaitFor<GachaReworkView>();
+
+        m_game.ExpectError("Error sending metrics");
+        m_game.LoseConnection();
+        var warning = m_game.WaitFor<GenericWindowView>(timeout: 150);
+        m_game.Wait(3);
+        Assert.Equal(GachaReworkSceneController.sceneName, m_game.SceneName);
+        Assert.Single(m_game.FindAll<GenericWindowView>());
+
+        warning.Hide();
+        m_game.WaitUntil(() => m_game.SceneName != GachaReworkSceneController.sceneName);
+        Assert.Equal(m_game.Root.lobbyController.GetLastLobbyScene(), m_game.SceneName);
+    }
+
+    [Fact]
     public void The_pull_button_buys_every_pull_the_tickets_allow_and_the_capsules_show_them()
     {
         m_game.Root.m_inventory.Transaction(

@@ -1,4 +1,3 @@
-using Plinkset.Backend.Hosting;
 using Plinkset.Game.Social.ClubEvents;
 using Plinkset.Game.Social.ClubEvents.Screens;
 using Plinkset.Testing.Rounds;
@@ -115,10 +114,8 @@ public sealed class ClubGatheringTests : IDisposable
         ClubEventShots.JoinAndOpenLobby(m_game);
         ClubEventShots.OpenGathering(m_game);
 
-        m_game.ExpectOfflineErrors();
         m_game.ExpectError("Error with CCPA query");
-        m_game.Backend.Faults.Set(Fault.Down);
-        m_game.Root.RequestNetworkRefresh();
+        m_game.LoseConnection();
         var warning = m_game.WaitFor<GenericWindowView>(timeout: 150);
         m_game.Wait(3);
         Assert.Equal(ClubGatheringEventSceneController.sceneName, m_game.SceneName);
@@ -135,10 +132,8 @@ public sealed class ClubGatheringTests : IDisposable
         ClubEventShots.OpenGathering(m_game);
 
         OfflineWarningHelper.ShowInternetRequiredMessage();
-        m_game.ExpectOfflineErrors();
         m_game.ExpectError("Error with CCPA query");
-        m_game.Backend.Faults.Set(Fault.Down);
-        m_game.Root.RequestNetworkRefresh();
+        m_game.LoseConnection();
         m_game.WaitForScene(LobbyController.defaultSceneName, 150);
     }
 }

@@ -82,6 +82,39 @@ public sealed class LapsedGiftTests : IDisposable
     }
 
     [Fact]
+    public void Offline_the_granted_gift_stays_until_the_player_claims_it()
+    {
+        m_game.BecomeLapsedSpender();
+        m_game.OpenLobby();
+        m_game.WaitForScene(LapsedSpenderGiftSceneController.sceneName);
+
+        m_game.ExpectError("Error sending metrics");
+        m_game.LoseConnection();
+        m_game.WaitUntil(() => !m_game.Root.IsOnlineAndTimeValid());
+        m_game.Wait(3);
+        Assert.Equal(LapsedSpenderGiftSceneController.sceneName, m_game.SceneName);
+
+        m_game.TapNamed("Claim");
+        m_game.WaitFor<RewardScreenView>().Hide();
+        m_game.WaitForScene(LobbyController.defaultSceneName);
+    }
+
+    [Fact]
+    public void Told_of_no_gift_the_scene_leads_back_to_the_lobby()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        m_game.ExpectError("No Lapsed gathering event data!");
+
+        m_game.Root.m_sceneManager.LoadScene(
+            LapsedSpenderGiftSceneController.sceneName,
+            null,
+            new() { [LapsedSpenderGiftSceneController.PARAM_EVENT_REF] = "no_such_gift" }
+        );
+        m_game.WaitForScene(LapsedSpenderGiftSceneController.sceneName);
+        m_game.WaitForScene(LobbyController.defaultSceneName);
+    }
+
+    [Fact]
     public void A_player_who_never_bought_gets_no_gift()
     {
         m_game.OpenLobbyAtLevel(5);

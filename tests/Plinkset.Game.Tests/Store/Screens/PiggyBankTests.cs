@@ -1,4 +1,3 @@
-using Plinkset.Backend.Hosting;
 using Plinkset.Game.Store.Sales.Screens;
 using Plinkset.StandIns.Store;
 
@@ -53,10 +52,8 @@ public sealed class PiggyBankTests : IDisposable
         m_game.OpenPiggyBank();
         m_game.WaitFor<PiggyBankView>();
 
-        m_game.ExpectOfflineErrors();
         m_game.ExpectError("Error with CCPA query");
-        m_game.Backend.Faults.Set(Fault.Down);
-        m_game.Root.RequestNetworkRefresh();
+        m_game.LoseConnection();
         var most = 0;
         m_game.WaitUntil(
             () =>

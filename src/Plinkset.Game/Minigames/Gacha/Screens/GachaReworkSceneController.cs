@@ -3,14 +3,20 @@ using Plinkset.Game.Progression.Pets.Screens;
 namespace Plinkset.Game.Minigames.Gacha.Screens;
 
 /// <summary>The active gacha event's box as a capsule machine. It needs the server, and leaves when it is lost.</summary>
-public sealed partial class GachaReworkSceneController : PXSceneController
+public sealed partial class GachaReworkSceneController : EventSceneController
 {
     public const string sceneName = "GachaReworkScene";
     private const string BackgroundPath = "Sprites/Gacha/Background";
 
+    // Its own mark rather than the base's: a way back that the scene manager refused may be tried again.
     private bool m_exiting;
     private float m_nextNetworkCheckTime;
     private bool m_offlinePopupShowing;
+
+    private GachaEvents Gachas => Game.Events.Get<GachaEvents>();
+
+    /// <summary>Only one gacha event runs at a time, so the scene is not told which.</summary>
+    protected override GameEvent? ActiveEvent => Gachas.GetActiveEvent();
 
     public override void Initialize()
     {
@@ -21,7 +27,6 @@ public sealed partial class GachaReworkSceneController : PXSceneController
 
     public override void HandleBackButtonPress()
     {
-        base.HandleBackButtonPress();
         if (m_exiting)
             return;
         m_exiting = GoToScene(Game.lobbyController.GetLastLobbyScene(), Art.Load(BackgroundPath));
@@ -35,20 +40,25 @@ public sealed partial class GachaReworkSceneController : PXSceneController
         Game.viewStackController.TransitionTo(PetCollectionSceneController.sceneName);
     }
 
-    public void TryAwardDefaultTickets() => Game.m_gachaEvents.GetActiveEvent()?.TryAwardDefaultTickets();
+    public void TryAwardDefaultTickets() => Gachas.GetActiveEvent()?.TryAwardDefaultTickets();
 
-    public GachaBox? GetActiveGacha() => Game.m_gachaEvents.GetActiveGacha();
+    public GachaBox? GetActiveGacha() => Gachas.GetActiveGacha();
 
     public int GetMaxPurchasableSpins() => GetActiveGacha()?.GetMaxPurchasableSpins() ?? 0;
 
     public List<FinalizedReward>? PurchaseAll() => GetActiveGacha()?.PurchaseAll();
 
-    protected override void OnUpdate()
+    public override bool CanShowToasterNotifications() => !m_exiting;
+
+    /// <summary>
+    /// Never at once, and not when the box is gone: once a second it looks whether time can be kept, and offline it
+    /// shows its warning once and goes back when the player closes it.
+    /// </summary>
+    protected override bool MustLeave()
     {
-        if (m_exiting)
-            return;
-        CheckNetworkStatus();
-        base.OnUpdate();
+        if (!m_exiting)
+            CheckNetworkStatus();
+        return false;
     }
 
     private void CheckNetworkStatus()

@@ -1,10 +1,10 @@
 namespace Plinkset.Game.Store.Sales.Screens;
 
 /// <summary>A gift for a player who stopped buying. It is granted as the scene starts, then shown.</summary>
-public sealed partial class LapsedSpenderGiftSceneController : PXSceneController
+public sealed partial class LapsedSpenderGiftSceneController : EventSceneController
 {
     public const string sceneName = "LapsedSpenderGift";
-    public const string PARAM_EVENT_REF = "LapsedSpenderEvent";
+    public new const string PARAM_EVENT_REF = "LapsedSpenderEvent";
 
     private LapseSpenderGiftViewController m_viewController = null!;
     private LapsedSpenderGiftEvent? m_event;
@@ -15,13 +15,18 @@ public sealed partial class LapsedSpenderGiftSceneController : PXSceneController
 
     public LapsedSpenderGiftEvent? Event => m_event;
 
+    protected override string EventParameter => PARAM_EVENT_REF;
+
+    protected override GameEvent? ActiveEvent => m_event;
+
+    // Without a gift the scene still comes up: while it loads, the scene manager would refuse the way back.
     public override void Initialize()
     {
-        m_event = Game.m_lapsedSpenderGiftEvents.Get(Parameter<string>(PARAM_EVENT_REF));
+        m_event = OpenedEvent<LapsedSpenderGiftEvents, LapsedSpenderGiftEvent>();
         if (m_event is null)
         {
             Log.Error("No Lapsed gathering event data!");
-            HandleBackButtonPress();
+            base.Initialize();
             return;
         }
         m_startingCoins = Game.m_inventory.QuantityOfItem(ItemConstants.Cash);
@@ -41,12 +46,10 @@ public sealed partial class LapsedSpenderGiftSceneController : PXSceneController
 
     public List<Reward> GetPossibleRewards() => m_event?.GetPossibleRewards() ?? [];
 
-    public override void HandleBackButtonPress()
-    {
-        if (!BeginExit())
-            return;
-        Game.m_sceneManager.LoadScene(LobbyController.defaultSceneName);
-    }
+    protected override void Leave() => Game.m_sceneManager.LoadScene(LobbyController.defaultSceneName);
+
+    /// <summary>At once without a gift; a gift was granted as the scene opened, so it stays even offline or once it ends.</summary>
+    protected override bool MustLeave() => m_event is null;
 
     [Template("Scenes/" + sceneName)]
     private static Node Build(LapsedSpenderGiftSceneController scene) =>
