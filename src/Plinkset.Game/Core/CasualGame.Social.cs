@@ -34,23 +34,38 @@ public partial class CasualGame
             depot.LeaderboardResultsReceived(results);
     }
 
+    /// <summary>Those who asked while the root's own query was on its way; null while none is.</summary>
+    private List<Action<bool>>? m_waitingForResults;
+
     /// <summary>Asks which boards of the player and the club finished since the last answer, and pays them.</summary>
     public virtual void QueryScoreboardResults(Action<bool>? onComplete)
     {
+        // A query on its way pays the same boards: who asks meanwhile hears when it ends, rather than asking twice.
+        if (m_waitingForResults is { } waiting)
+        {
+            if (onComplete is not null)
+                waiting.Add(onComplete);
+            return;
+        }
         // A lobby visit during the start's query leaves it to that one, which pays the same boards.
         if (onComplete is null && m_scoreboards.IsQueryingResults)
             return;
+        m_waitingForResults = [];
         m_scoreboards.QueryResults(
             // A player without a club asks for none, rather than for a null entity.
             [.. new[] { GetUserID(), GetClubID() }.Where(id => !string.IsNullOrEmpty(id))],
             (success, response) =>
             {
+                var waited = m_waitingForResults ?? [];
+                m_waitingForResults = null;
                 if (success && response is not null)
                 {
                     m_leaderboardController.OnScoreboardResultsReceived(response.leaderboards);
                     m_leagues?.OnScoreboardResultsReceived(response.leaderboards ?? []);
                 }
                 onComplete?.Invoke(success);
+                foreach (var waiter in waited)
+                    waiter(success);
             }
         );
     }

@@ -42,6 +42,20 @@ public sealed class ScoreboardBackendTests : IDisposable
     }
 
     [Fact]
+    public void Who_asks_for_finished_boards_while_a_query_is_on_its_way_hears_its_answer_without_a_second_query()
+    {
+        m_game.OpenLobbyAtLevel(4);
+        var heard = new List<bool>();
+        m_game.Root.QueryScoreboardResults(heard.Add);
+        m_game.Root.QueryScoreboardResults(heard.Add);
+        m_game.Root.QueryScoreboardResults(null);
+        m_game.WaitUntil(() => heard.Count == 2);
+        Assert.Equal([true, true], heard);
+        m_game.Wait(1);
+        Assert.Equal(2, heard.Count);
+    }
+
+    [Fact]
     public void A_team_assignment_is_the_same_for_the_same_event_and_player()
     {
         var answers = new List<(TeamErrorCode Code, TeamResponse? Team)>();
