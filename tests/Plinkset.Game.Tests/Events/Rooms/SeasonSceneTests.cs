@@ -44,6 +44,43 @@ public sealed class SeasonSceneTests : IDisposable
     }
 
     [Fact]
+    public void Offline_the_season_stays_and_once_it_ends_the_scene_leads_back_to_the_lobby()
+    {
+        var end = m_game.Root.GetTime() + 2 * 3600;
+        m_game.PutRecords(
+            new RDEventSchedule
+            {
+                reference = "short_season",
+                timeSlots =
+                [
+                    new()
+                    {
+                        startTimestamp = DateTimeOffset.FromUnixTimeSeconds(end - 86_400).UtcDateTime,
+                        endTimestamp = DateTimeOffset.FromUnixTimeSeconds(end).UtcDateTime,
+                    },
+                ],
+            }
+        );
+        m_game.EditRecords<RDSeasonalStageEvent>(seasons =>
+            seasons.ForEach(season => season.eventSchedule = "short_season")
+        );
+        m_game.Reload();
+        OpenSeason();
+
+        m_game.ExpectError("Error refreshing auth token");
+        m_game.ExpectError("Error sending metrics");
+        m_game.LoseConnection();
+        m_game.Wait(3);
+        Assert.Equal(SeasonalStageEventsSceneController.SCENE_NAME, m_game.SceneName);
+        m_game.Backend.Faults.Clear();
+        m_game.Root.RequestNetworkRefresh();
+        m_game.WaitUntil(m_game.Root.IsOnlineAndTimeValid);
+
+        m_game.Skip(TimeSpan.FromSeconds(end - m_game.Root.GetTime() + 60));
+        m_game.WaitForScene(LobbyController.defaultSceneName);
+    }
+
+    [Fact]
     public void A_round_started_from_the_season_returns_to_it()
     {
         OpenSeason();

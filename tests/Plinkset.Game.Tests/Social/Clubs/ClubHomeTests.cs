@@ -96,6 +96,30 @@ public sealed class ClubHomeTests : IDisposable
         m_game.WaitForScene("LeagueScene");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_league_leads_back_once_its_season_turns_or_the_connection_goes(bool offline)
+    {
+        ClubShots.Home(m_game);
+        var league = m_game.Root.m_leagues.GetCurrentLeague(EntityType.Club)!;
+        m_game.TapNamed("League");
+        m_game.TapNamed("League");
+        m_game.WaitForScene("LeagueScene");
+        m_game.Wait(3);
+        Assert.Equal("LeagueScene", m_game.SceneName);
+
+        if (offline)
+        {
+            m_game.ExpectError("Error sending metrics");
+            m_game.LoseConnection();
+            m_game.WaitUntil(() => m_game.SceneName != "LeagueScene");
+            return;
+        }
+        m_game.Skip(TimeSpan.FromSeconds(league.End() - m_game.Root.GetTime() + 60));
+        m_game.WaitForScene(ClubSceneController.SCENE_NAME);
+    }
+
     [Fact]
     public void The_clubs_pot_shows_its_league_bonus_and_a_tap_claims_it_though_the_pot_popup_is_on()
     {

@@ -1,7 +1,7 @@
 namespace Plinkset.Game.Events.Climbs.Screens;
 
 /// <summary>The world map of the season's lands; after a finished land it shows the way on and leaves by itself.</summary>
-public sealed partial class BingoBattlePlazomundSceneController : PXSceneController
+public sealed partial class BingoBattlePlazomundSceneController : EventSceneController<Battle>
 {
     public static readonly string PLAZOMUND_SCENE_NAME = "BingoBattlePlazomund";
     public static readonly string PARAM_AUTO_SCENE_EXIT = "isAutomaticallyExitingScene";
@@ -16,6 +16,8 @@ public sealed partial class BingoBattlePlazomundSceneController : PXSceneControl
     private float m_autoExitDelayElapsedTime;
 
     public Battle? Battle => m_bingoBattle;
+
+    protected override Battle? ActiveEvent => m_bingoBattle;
 
     public override void Initialize()
     {
@@ -36,19 +38,17 @@ public sealed partial class BingoBattlePlazomundSceneController : PXSceneControl
         }
     }
 
-    protected override void OnUpdate()
+    /// <summary>Only the automatic exit leads away by itself; the map keeps to what it read when it opened.</summary>
+    protected override bool MustLeave()
     {
-        base.OnUpdate();
         if (!m_isAutoExitingScene)
-            return;
+            return false;
         m_autoExitDelayElapsedTime -= Clock.Delta;
         if (m_autoExitDelayElapsedTime > 0)
-            return;
+            return false;
         m_isAutoExitingScene = false;
-        ReturnToPreviousScene();
+        return true;
     }
-
-    public override void HandleBackButtonPress() => ReturnToPreviousScene();
 
     public bool IsLevelWithinBounds(int levelIndex) => levelIndex >= 0 && levelIndex < m_bingoLands.Count;
 
@@ -66,10 +66,10 @@ public sealed partial class BingoBattlePlazomundSceneController : PXSceneControl
 
     public int GetTotalNumberOfPlazomundLevels() => m_bingoBattle?.GetLandCount() ?? 0;
 
-    public void ReturnToPreviousScene()
+    public void ReturnToPreviousScene() => HandleBackButtonPress();
+
+    protected override void Leave()
     {
-        if (!BeginExit())
-            return;
         var previous = Parameter<string>(PARAM_PREV_SCENE);
         GoToScene(
             string.IsNullOrEmpty(previous) ? Game.lobbyController.GetLastLobbyScene() : previous,

@@ -1,7 +1,7 @@
 namespace Plinkset.Game.Events.Climbs.Screens;
 
 /// <summary>The build scene of the running battle. A land left finished is paid as the scene opens.</summary>
-public partial class BingoBattleSceneControllerBase : PXSceneController
+public partial class BingoBattleSceneControllerBase : EventSceneController<Battle>
 {
     public static readonly string BUILD_SCENE_NAME = "BingoBattleBuildScene";
 
@@ -15,6 +15,11 @@ public partial class BingoBattleSceneControllerBase : PXSceneController
     public Battle? Battle => m_bingoBattle;
 
     public BattleData? Data => m_battleData;
+
+    protected override Battle? ActiveEvent => m_bingoBattle;
+
+    /// <summary>Whether it can stay is asked once, as it loads, below; the land it shows stays.</summary>
+    protected override bool MustLeave() => false;
 
     public override void Initialize()
     {
@@ -32,13 +37,13 @@ public partial class BingoBattleSceneControllerBase : PXSceneController
     public override void OnSceneLoaded()
     {
         base.OnSceneLoaded();
-        if (!Game.IsOnlineAndTimeValid() || m_bingoBattle is null || !m_viewController.SetupBundles())
+        if (!Game.IsOnlineAndTimeValid() || !HasEvent || !m_viewController.SetupBundles())
             LeaveScene();
     }
 
+    /// <summary>Closes an open menu first; otherwise the view puts its screens away and leaves.</summary>
     public override void HandleBackButtonPress()
     {
-        base.HandleBackButtonPress();
         if (!m_viewController.CloseOpenMenu())
             m_viewController.LeaveScene();
     }
@@ -46,12 +51,7 @@ public partial class BingoBattleSceneControllerBase : PXSceneController
     public virtual LocalBattleData? GetBattleStateData() => m_bingoBattle?.GetUserBattleData();
 
     /// <summary>Once only: a round's flow goes on; otherwise back where the player came from.</summary>
-    public void LeaveScene()
-    {
-        if (!BeginExit())
-            return;
-        LeaveEventScene();
-    }
+    public void LeaveScene() => base.HandleBackButtonPress();
 
     [Template("Scenes/BingoBattleBuildScene")]
     private static Node Build(BingoBattleSceneControllerBase scene) =>

@@ -2,8 +2,11 @@ using Plinkset.Game.Minigames.Shell.Screens;
 
 namespace Plinkset.Game.Events.Goals.Screens;
 
-/// <summary>The scene in which goals are looked at and collected.</summary>
-public sealed partial class GoalSceneController : PXSceneController
+/// <summary>
+/// The scene in which goals are looked at and collected: one event's, or every listed event's under tabs, where the
+/// event is the one on screen.
+/// </summary>
+public sealed partial class GoalSceneController : EventSceneController
 {
     public const string SCENE_NAME = "GoalScene";
 
@@ -15,9 +18,16 @@ public sealed partial class GoalSceneController : PXSceneController
     private GoalsView m_goalsView = null!;
     private bool m_listsAllEvents;
 
+    protected override GameEvent? ActiveEvent => m_goalsView.Event;
+
+    protected override string EventParameter => PARAM_EVENT;
+
+    /// <summary>It stays without goals or a connection: the view says so in place of the goals.</summary>
+    protected override bool MustLeave() => false;
+
     public override void Initialize()
     {
-        var wanted = Game.m_goalEvents.Get(Parameter<string>(PARAM_EVENT));
+        var wanted = OpenedEvent<GoalEvents, GoalEvent>();
         var events = m_listsAllEvents ? Game.m_goalEvents.GetListedEvents() : [];
         if (wanted is not null && !events.Contains(wanted))
             events.Add(wanted);
@@ -27,6 +37,7 @@ public sealed partial class GoalSceneController : PXSceneController
         AnimateToActiveBackground(Art.Load("Sprites/Goals/Background"), 0.3f);
     }
 
+    // Not once only: a way back that is refused while a scene loads must stay open to a second press.
     public override void HandleBackButtonPress() => GoToNextScene();
 
     /// <summary>A goal may have paid a minigame ticket, whose game comes before the way back.</summary>

@@ -12,6 +12,9 @@ public sealed partial class GoalsView : Behaviour
     private (bool IsActive, int End, int Goals) m_shown;
     private float m_timeToCheck = CheckInterval;
 
+    /// <summary>The event on screen, or none.</summary>
+    public GoalEvent? Event => m_event;
+
     private (bool IsActive, int End, int Goals) Current =>
         m_event is null ? default : (m_event.IsActive(), m_event.End(), m_event.GetTotalGoals());
 

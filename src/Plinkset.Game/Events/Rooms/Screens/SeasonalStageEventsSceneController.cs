@@ -3,7 +3,7 @@ using Plinkset.Game.Progression.Pets.Screens;
 namespace Plinkset.Game.Events.Rooms.Screens;
 
 /// <summary>The season's own lobby: its rooms and its pets. It reads the season once, and leaves when it is over.</summary>
-public sealed partial class SeasonalStageEventsSceneController : PXSceneController
+public sealed partial class SeasonalStageEventsSceneController : EventSceneController<SeasonalStageEvent>
 {
     public const string SCENE_NAME = "SeasonalStageEvents";
     public const float DATA_CHECK_INTERVAL = 1.0f;
@@ -11,6 +11,8 @@ public sealed partial class SeasonalStageEventsSceneController : PXSceneControll
     private SeasonalStageEventsViewController m_viewController = null!;
     private SeasonalStageEvent? m_activeSeason;
     private float m_dataCheckTimer;
+
+    protected override SeasonalStageEvent? ActiveEvent => m_activeSeason;
 
     /// <summary>The season's scene while one runs, otherwise the window that says none does.</summary>
     public static void Open()
@@ -45,7 +47,11 @@ public sealed partial class SeasonalStageEventsSceneController : PXSceneControll
         );
     }
 
-    public override void HandleBackButtonPress() => GoToLobbyScene();
+    // The season's lobby has no toasters of its own.
+    public override bool CanShowToasterNotifications() => false;
+
+    /// <summary>Back goes to the lobby, as does a season that ends under the player; going offline keeps it.</summary>
+    protected override void Leave() => GoToLobbyScene();
 
     public void GoToLobbyScene() =>
         GoToScene(LobbyController.defaultSceneName, GetActiveBackground(), new() { [PARAM_PREV_SCENE] = SCENE_NAME });
@@ -65,17 +71,18 @@ public sealed partial class SeasonalStageEventsSceneController : PXSceneControll
 
     public IReadOnlyList<string> GetStages() => m_activeSeason?.m_stages ?? [];
 
-    protected override void OnUpdate()
+    /// <summary>Looks for the season once a second, and stops looking once it is over.</summary>
+    protected override bool MustLeave()
     {
         if (m_dataCheckTimer < 0 || (m_dataCheckTimer += Clock.Delta) < DATA_CHECK_INTERVAL)
-            return;
-        if (Game.m_seasons.GetActiveSeason() is null)
+            return false;
+        if (Game.m_seasons.GetActiveSeason() is not null)
         {
-            m_dataCheckTimer = -1;
-            GoToLobbyScene();
-            return;
+            m_dataCheckTimer = 0;
+            return false;
         }
-        m_dataCheckTimer = 0;
+        m_dataCheckTimer = -1;
+        return true;
     }
 
     [Template(SceneTree.TemplateFolder + SCENE_NAME)]

@@ -3,7 +3,7 @@ using EntityType = Plinkset.Game.Social.Leaderboards.EntityType;
 namespace Plinkset.Game.Social.Leagues.Screens;
 
 /// <summary>The club's league: its bucket and its own members, read once a visit; it closes when the season turns.</summary>
-public sealed partial class LeagueSceneController : PXSceneController
+public sealed partial class LeagueSceneController : EventSceneController
 {
     public const string sceneName = "LeagueScene";
 
@@ -15,6 +15,10 @@ public sealed partial class LeagueSceneController : PXSceneController
 
     public bool m_leagueSceneLoadComplete { get; private set; }
     public bool bIsLoaded { get; private set; }
+
+    protected override GameEvent? ActiveEvent => m_currentLeague.m_league;
+
+    public override bool CanShowToasterNotifications() => !IsExiting;
 
     public override void Initialize()
     {
@@ -36,12 +40,7 @@ public sealed partial class LeagueSceneController : PXSceneController
         m_leagueSceneLoadComplete = true;
     }
 
-    public override void HandleBackButtonPress()
-    {
-        if (!BeginExit())
-            return;
-        GoToScene(GetPrevSceneName(), GetActiveBackground());
-    }
+    protected override void Leave() => GoToScene(GetPrevSceneName(), GetActiveBackground());
 
     public void Refresh(Action<bool>? onComplete)
     {
@@ -68,25 +67,19 @@ public sealed partial class LeagueSceneController : PXSceneController
             m_startLeagueIteration = active.GetIteration();
     }
 
-    protected override void OnUpdate()
+    /// <summary>
+    /// The season that turns under the player, checked every 2 s, or a lost connection leads back; the scene stays
+    /// without a league, which its view says.
+    /// </summary>
+    protected override bool MustLeave()
     {
-        if (IsExiting)
-            return;
         if (m_startLeagueIteration > 0 && (m_timeUntilIterationCheck -= Clock.Delta) <= 0)
         {
             m_timeUntilIterationCheck = 2;
             if (m_leaguesController.GetActiveEvents().FirstOrDefault()?.GetIteration() != m_startLeagueIteration)
-            {
-                HandleBackButtonPress();
-                return;
-            }
+                return true;
         }
-        if (!Game.IsOnlineAndTimeValid())
-        {
-            HandleBackButtonPress();
-            return;
-        }
-        base.OnUpdate();
+        return !Game.IsOnlineAndTimeValid();
     }
 
     public League? GetCurrentLeague() => m_currentLeague.m_league;
