@@ -53,6 +53,12 @@ public sealed partial class SeasonalStageEventsSceneController : EventSceneContr
     /// <summary>Back goes to the lobby, as does a season that ends under the player; going offline keeps it.</summary>
     protected override void Leave() => GoToLobbyScene();
 
+    public override float OnSceneHide()
+    {
+        m_viewController.OnSceneExit();
+        return base.OnSceneHide();
+    }
+
     public void GoToLobbyScene() =>
         GoToScene(LobbyController.defaultSceneName, GetActiveBackground(), new() { [PARAM_PREV_SCENE] = SCENE_NAME });
 

@@ -38,6 +38,9 @@ public sealed class SeasonalStageEventsViewController : CasualViewController
         m_petSetView.Setup(scene.GetPetSet());
     }
 
+    /// <summary>The strip slides away as the scene goes; the title bar and the pets go with the scene.</summary>
+    public void OnSceneExit() => m_stageViewController.Hide();
+
     public void OnBackButtonClick() => m_parentController?.HandleBackButtonPress();
 
     public void OnPetItemViewItemClick(PetItem pet) => m_parentController?.GoToPetScene(pet);
