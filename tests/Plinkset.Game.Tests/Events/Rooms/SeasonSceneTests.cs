@@ -39,7 +39,12 @@ public sealed class SeasonSceneTests : IDisposable
         m_game.PressBack();
         m_game.WaitForScene(SeasonalStageEventsSceneController.SCENE_NAME);
 
+        // The room strip slides away with its sound as the scene goes.
         m_game.PressBack();
+        Assert.Contains(
+            m_game.Host.Mixer.Voices,
+            voice => voice.Name.Contains(nameof(PXSoundEvents.EventKey.OnWindowViewHide))
+        );
         m_game.WaitForScene(LobbyController.defaultSceneName);
     }
 

@@ -48,6 +48,18 @@ public sealed class SeasonalStageEventsStageViewController : StageViewController
         UpdateNavigationArrowInteractableStates();
     }
 
+    protected override void OnShowFinished(Action? onShowComplete)
+    {
+        base.OnShowFinished(onShowComplete);
+        Sfx.Play(PXSoundEvents.EventKey.OnWindowViewShow);
+    }
+
+    protected override void OnHideStart(Action? onHideComplete)
+    {
+        Sfx.Play(PXSoundEvents.EventKey.OnWindowViewHide);
+        base.OnHideStart(onHideComplete);
+    }
+
     /// <summary>A room whose tile template is missing is left out.</summary>
     public void SetupAndInstantiateStageViews(List<Stage> stages)
     {
