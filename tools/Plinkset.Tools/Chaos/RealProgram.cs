@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Plinkset.Tools.Chaos;
 
@@ -18,13 +19,40 @@ internal sealed class RealProgram(Installation installation, params string[] opt
     public string? LastWords(TimeSpan patience) =>
         m_process.WaitForExit(patience) ? m_process.StandardError.ReadToEnd().Trim() : null;
 
-    /// <summary>Does nothing while there is no window yet.</summary>
+    /// <summary>
+    /// Clicks where a pixel of a <see cref="WindowSize"/> window is, in the window as the display sized it (it keeps
+    /// that shape). Does nothing while there is no window yet.
+    /// </summary>
     public void Click(Vector2 pixel)
     {
+        if (ShownSize() is not { } shown)
+            return;
+        var at = pixel * (shown / WindowSize);
         var commands =
-            $"search --all --onlyvisible --pid {m_process.Id} --name Plinkset mousemove --window %1 {pixel.X:0} {pixel.Y:0} click 1";
+            $"search --all --onlyvisible --pid {m_process.Id} --name Plinkset mousemove --window %1 {at.X:0} {at.Y:0} click 1";
         using var xdotool = Start("xdotool", commands.Split(' '));
         xdotool.WaitForExit();
+    }
+
+    private Vector2? ShownSize()
+    {
+        var query = new ProcessStartInfo(
+            "xdotool",
+            $"search --all --onlyvisible --pid {m_process.Id} --name Plinkset getwindowgeometry --shell".Split(' ')
+        )
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        using var run = Process.Start(query)!;
+        var lines = run.StandardOutput.ReadToEnd().Split('\n');
+        run.WaitForExit();
+        float? Value(string name) =>
+            lines.FirstOrDefault(line => line.StartsWith(name + "=", StringComparison.Ordinal)) is { } line
+            && float.TryParse(line[(name.Length + 1)..], CultureInfo.InvariantCulture, out var value)
+                ? value
+                : null;
+        return Value("WIDTH") is { } width && Value("HEIGHT") is { } height ? new(width, height) : null;
     }
 
     /// <summary>Sends SIGKILL. Callable from any thread.</summary>
