@@ -2,10 +2,14 @@ using System.Reflection;
 
 namespace Plinkset.Packer;
 
-/// <summary>Finds the passes of check-content by their interface, so that none is listed by hand.</summary>
+/// <summary>
+/// Finds the passes of check-content by their interface, so that none is listed by hand: the general ones here, and
+/// each event's beside it in the game.
+/// </summary>
 public static class ContentChecks
 {
-    public static IReadOnlyList<IContentCheck> All() => In(typeof(IContentCheck).Assembly);
+    public static IReadOnlyList<IContentCheck> All() =>
+        [.. In(typeof(ContentChecks).Assembly), .. In(typeof(IContentCheck).Assembly)];
 
     public static IReadOnlyList<IContentCheck> In(Assembly assembly) =>
         [

@@ -36,6 +36,9 @@ public sealed class ContentSet
 
     public ContentLocation LocationOf(BaseEntityDocument record) => m_locations[record];
 
+    /// <summary>What the passes check, with each fault placed where its record is written.</summary>
+    public ContentCheckContext CheckContext(IShippedAssets assets, DateTime now) => new(Model, assets, now, LocationOf);
+
     private static string DepotNameOf(string relativePath) =>
         Path.GetFileNameWithoutExtension(relativePath.Split(Path.DirectorySeparatorChar)[0]);
 

@@ -24,7 +24,7 @@ internal sealed class CheckContentVerb : IVerb
         List<ContentProblem> problems =
         [
             .. content.Problems,
-            .. ContentChecks.Run(new(content, new ShippedAssets(), DateTime.UtcNow)),
+            .. ContentChecks.Run(content.CheckContext(new ShippedAssets(), DateTime.UtcNow)),
         ];
         problems.ForEach(Console.WriteLine);
 

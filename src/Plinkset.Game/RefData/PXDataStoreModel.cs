@@ -4,10 +4,12 @@ using System.Reflection;
 namespace Plinkset.Game.RefData;
 
 /// <summary>
-/// The game's catalogue of depots. The current model always holds every depot; only in a freshly decoded snapshot is
+/// The game's catalogue of depots: a field for each record type that declares its <see cref="DepotAttribute">depot</see>,
+/// written by the record generator. The current model always holds every depot; only in a freshly decoded snapshot is
 /// the field of a depot that the data did not carry null.
 /// </summary>
 [RefDataRecord]
+[DepotCatalogue]
 public sealed partial class PXDataStoreModel : CasualDataStoreModel
 {
     private static readonly FrozenDictionary<string, FieldInfo> DepotFields = typeof(PXDataStoreModel)

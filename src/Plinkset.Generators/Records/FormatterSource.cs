@@ -28,12 +28,15 @@ internal sealed class FormatterSource(INamedTypeSymbol record, List<RecordKey> k
                 {
                     if (reader.TryReadNil()) {{onNil}}
                     var value = new {{type}}();
-                    {{Lines(2, (field, _) => $"value.@{field.Name} = default;")}}
+                    {{Lines(2, (field, _) => $"value.@{field.Member} = default;")}}
                     for (int entry = 0, count = reader.ReadMapHeader(); entry < count; entry++)
                     {
                         switch (m_keys.Read(ref reader, entry))
                         {
-                            {{Lines(4, (field, index) => $"case {index}: value.@{field.Name} = {Read(field)}; break;")}}
+                            {{Lines(
+                4,
+                (field, index) => $"case {index}: value.@{field.Member} = {Read(field)}; break;"
+            )}}
                             default: Wire.Skip(ref reader); break;
                         }
                     }
@@ -44,20 +47,20 @@ internal sealed class FormatterSource(INamedTypeSymbol record, List<RecordKey> k
             """;
     }
 
-    private string Lines(int indent, Func<IFieldSymbol, int, string> line) =>
-        string.Join("\n" + new string(' ', 4 * indent), keys.Select((key, index) => line(key.Field, index)));
+    private string Lines(int indent, Func<RecordKey, int, string> line) =>
+        string.Join("\n" + new string(' ', 4 * indent), keys.Select((key, index) => line(key, index)));
 
-    private static string Write(IFieldSymbol field) =>
+    private static string Write(RecordKey field) =>
         field.Type.SpecialType
             is SpecialType.System_Boolean
                 or SpecialType.System_Int32
                 or SpecialType.System_Single
                 or SpecialType.System_Double
                 or SpecialType.System_String
-            ? $"writer.Write(value.@{field.Name})"
-            : $"Wire.WriteValue(ref writer, value.@{field.Name}, options)";
+            ? $"writer.Write(value.@{field.Member})"
+            : $"Wire.WriteValue(ref writer, value.@{field.Member}, options)";
 
-    private string Read(IFieldSymbol field) =>
+    private string Read(RecordKey field) =>
         field.Type.SpecialType switch
         {
             SpecialType.System_Boolean => "reader.ReadBoolean()",

@@ -31,23 +31,26 @@ internal sealed class GeneratedRecord(string source, List<ServedType> servedType
 
     public List<Diagnostic> Problems => problems;
 
-    public static GeneratedRecord From(INamedTypeSymbol record, AttributeData marker)
+    public static GeneratedRecord From(INamedTypeSymbol record, AttributeData marker) =>
+        From(record, marker, RecordKey.Of(record));
+
+    /// <param name="candidates">Every key in wire order, including any that the generator itself declares.</param>
+    public static GeneratedRecord From(INamedTypeSymbol record, AttributeData marker, IEnumerable<RecordKey> candidates)
     {
         List<ServedType> served = [ServedType.ForRecord(record)];
         List<Diagnostic> problems = [];
         List<RecordKey> keys = [];
-        foreach (var key in RecordKey.Of(record))
+        foreach (var key in candidates)
         {
-            var field = key.Field;
             if (
-                field is
-                { Type.SpecialType: SpecialType.System_String, NullableAnnotation: NullableAnnotation.NotAnnotated }
+                key.Type is
+                { SpecialType: SpecialType.System_String, NullableAnnotation: NullableAnnotation.NotAnnotated }
             )
-                problems.Add(Diagnostic.Create(NonNullableString, field.Locations[0], field.Name));
-            else if (ServedType.TryCollect(field.Type, served))
+                problems.Add(Diagnostic.Create(NonNullableString, key.Location, key.Member));
+            else if (ServedType.TryCollect(key.Type, served))
                 keys.Add(key);
             else
-                problems.Add(Diagnostic.Create(UnsupportedField, field.Locations[0], field.Name, field.Type));
+                problems.Add(Diagnostic.Create(UnsupportedField, key.Location, key.Member, key.Type));
         }
 
         var acceptsNumbersAsText = marker.NamedArguments.Any(argument =>

@@ -5,7 +5,10 @@ using Microsoft.CodeAnalysis.CSharp.Syntax;
 
 namespace Plinkset.Generators.Records;
 
-/// <summary>Emits a MessagePack formatter for every type marked [RefDataRecord], and the registry of them all.</summary>
+/// <summary>
+/// Emits a MessagePack formatter for every type marked [RefDataRecord], the registry of them all, and the store model's
+/// field and registration of every depot that a record declares.
+/// </summary>
 [Generator]
 public sealed class RecordFormatterGenerator : IIncrementalGenerator
 {
@@ -26,17 +29,57 @@ public sealed class RecordFormatterGenerator : IIncrementalGenerator
 
     public void Initialize(IncrementalGeneratorInitializationContext context)
     {
-        var records = context.SyntaxProvider.ForAttributeWithMetadataName(
-            Marker,
+        // The catalogue's keys are fields that this generator declares, so its formatter is written with them below.
+        var records = context
+            .SyntaxProvider.ForAttributeWithMetadataName(
+                Marker,
+                static (node, _) => node is TypeDeclarationSyntax,
+                static (target, _) =>
+                    IsCatalogue(target.TargetSymbol)
+                        ? null
+                        : GeneratedRecord.From((INamedTypeSymbol)target.TargetSymbol, target.Attributes[0])
+            )
+            .Where(static record => record is not null)
+            .Select(static (record, _) => record!);
+        var depots = context.SyntaxProvider.ForAttributeWithMetadataName(
+            DepotDeclaration.Marker,
             static (node, _) => node is TypeDeclarationSyntax,
-            static (target, _) => GeneratedRecord.From((INamedTypeSymbol)target.TargetSymbol, target.Attributes[0])
+            static (target, _) => DepotDeclaration.From(target)
         );
-        context.RegisterSourceOutput(records.Collect(), Emit);
+        var catalogues = context.SyntaxProvider.ForAttributeWithMetadataName(
+            DepotCatalogue.Marker,
+            static (node, _) => node is TypeDeclarationSyntax,
+            static (target, _) => (INamedTypeSymbol)target.TargetSymbol
+        );
+        context.RegisterSourceOutput(
+            records.Collect().Combine(depots.Collect()).Combine(catalogues.Collect()),
+            static (output, input) => Emit(output, input.Left.Left, input.Left.Right, input.Right)
+        );
     }
 
-    private static void Emit(SourceProductionContext context, ImmutableArray<GeneratedRecord> records)
+    private static bool IsCatalogue(ISymbol type) =>
+        type.GetAttributes().Any(attribute => attribute.AttributeClass?.Name == "DepotCatalogueAttribute");
+
+    private static void Emit(
+        SourceProductionContext context,
+        ImmutableArray<GeneratedRecord> found,
+        ImmutableArray<DepotDeclaration> depots,
+        ImmutableArray<INamedTypeSymbol> catalogues
+    )
     {
-        if (records.IsEmpty)
+        var records = found.ToList();
+        foreach (var model in catalogues.Distinct<INamedTypeSymbol>(SymbolEqualityComparer.Default))
+        {
+            var catalogue = DepotCatalogue.Of(model, depots);
+            foreach (var problem in catalogue.Problems)
+                context.ReportDiagnostic(problem);
+            var marker = model
+                .GetAttributes()
+                .First(attribute => attribute.AttributeClass?.Name == "RefDataRecordAttribute");
+            records.Add(GeneratedRecord.From(model, marker, catalogue.Keys.Concat(RecordKey.Of(model))));
+            context.AddSource($"{model.Name}.Depots.g.cs", catalogue.Source());
+        }
+        if (records.Count == 0)
             return;
 
         var source = new StringBuilder(Header);

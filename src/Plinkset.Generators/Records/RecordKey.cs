@@ -3,11 +3,16 @@ using Microsoft.CodeAnalysis;
 namespace Plinkset.Generators.Records;
 
 /// <summary>A field of a record and the name under which it travels.</summary>
-internal readonly struct RecordKey(string name, IFieldSymbol symbol)
+internal readonly struct RecordKey(string name, string member, ITypeSymbol type, Location? location)
 {
     public string Name => name;
 
-    public IFieldSymbol Field => symbol;
+    /// <summary>The field's name in C#.</summary>
+    public string Member => member;
+
+    public ITypeSymbol Type => type;
+
+    public Location? Location => location;
 
     /// <summary>In wire order: the record's own fields, then those of each base class.</summary>
     public static IEnumerable<RecordKey> Of(INamedTypeSymbol record)
@@ -17,7 +22,12 @@ internal readonly struct RecordKey(string name, IFieldSymbol symbol)
             foreach (var field in type.GetMembers().OfType<IFieldSymbol>().Where(IsKeyed))
             {
                 var renamed = Find(field, "JsonPropertyAttribute")?.ConstructorArguments.FirstOrDefault().Value;
-                yield return new(renamed as string ?? field.Name, field);
+                yield return new(
+                    renamed as string ?? field.Name,
+                    field.Name,
+                    field.Type,
+                    field.Locations.FirstOrDefault()
+                );
             }
         }
     }

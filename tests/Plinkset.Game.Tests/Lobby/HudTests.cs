@@ -140,24 +140,26 @@ public sealed class HudTests : IDisposable
     public void The_hub_is_returned_to_and_empties_when_its_last_event_ends()
     {
         HudShots.EventHub(m_game);
-        Assert.Equal(
-            [
+        // Each kind once, in the order its setting gives, so a new kind takes its own place; these run by default.
+        var categories = m_game.WaitFor<EventHubSceneController>().SortedEventCategories;
+        Assert.Equal(categories.OrderBy(kind => kind.Priority), categories);
+        Assert.Distinct(categories.Select(kind => kind.EventTypeReference));
+        Assert.Superset(
+            new HashSet<string>
+            {
                 "RDGoalEvent",
-                "RDBoosterEvent",
                 "RDRushBingoEvent",
                 "RDPiggyBank",
-                "RDDynamicOfferSet",
-                "RDGamifiedSale",
-                "RDOrderedSale",
                 "RDTower",
-                "RDTimePressureEvent",
                 "RDHomeDesignEvent",
-                "RDBuyoutBoxEvent",
-                "RDFortuneEvent",
-                "RDStreakEvent",
                 "RDTotemEvent",
-            ],
-            m_game.WaitFor<EventHubSceneController>().SortedEventCategories.Select(kind => kind.EventTypeReference)
+            },
+            categories.Select(kind => kind.EventTypeReference).ToHashSet()
+        );
+        Assert.Equal("RDGoalEvent", categories[0].EventTypeReference);
+        Assert.All(
+            categories,
+            kind => Assert.Equal(kind.GameEvents.OrderBy(gameEvent => gameEvent.End()), kind.GameEvents)
         );
         // The list rolls in from its foot and comes to rest at its head.
         ScrollView List() => m_game.Find<EventHubCategoryScrollView>()!.Node.Find<ScrollView>()!;

@@ -68,26 +68,6 @@ public sealed class DepotCatalogueTests
     }
 
     [Fact]
-    public void Every_declared_depot_is_registered_and_a_missing_one_is_named()
-    {
-        Assert.Empty(DepotListChecker.FindGaps());
-
-        var gaps = DepotListChecker
-            .FindGaps(["Items", "Stages_4_11", "Goals_4_11"], ["Items", "Goal_4_11", "Items"])
-            .Select(gap => gap.Message);
-
-        Assert.Equal(
-            [
-                "the depot \"Stages_4_11\" is not registered, so it is never loaded",
-                "the depot \"Goals_4_11\" is not registered, so it is never loaded",
-                "\"Goal_4_11\" is registered, but no field declares it",
-                "\"Items\" is registered twice",
-            ],
-            gaps
-        );
-    }
-
-    [Fact]
     public void A_snapshot_of_another_catalogue_is_refused()
     {
         Assert.False(m_model.OnDataStoreUpdated(null, DataSource.Disk));

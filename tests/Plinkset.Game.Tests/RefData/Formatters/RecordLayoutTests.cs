@@ -16,6 +16,9 @@ namespace Plinkset.Game.Tests.RefData.Formatters;
 
 public sealed class RecordLayoutTests
 {
+    private const int ShippedDepots = 217;
+    private const int ShippedLength = 6350;
+
     private const string Tail = "a9'reference' a1'r' a7'enabled' c3 af'minimum_version' c0 af'maximum_version' c0";
 
     [Fact]
@@ -99,11 +102,36 @@ public sealed class RecordLayoutTests
     public void A_snapshot_has_one_order_on_the_wire_and_another_in_the_registry()
     {
         var model = new PXDataStoreModel();
-        var start = WireBytes.Of("de00d9 aa'MiniEvents' 81 a8'entities' c0 b6'RepeatingSchedules_6_4'");
+        var start = WireBytes.Of(
+            $"de{PXDataStoreModel.RegistrationOrder.Count:x4} aa'MiniEvents' 81 a8'entities' c0 b6'RepeatingSchedules_6_4'"
+        );
 
         Assert.Equal(start, SnapshotCodec.Encode(model)[..start.Length]);
         Assert.Equal(["CollectionEvents_4_11", "M25_CollectionEventArtSets"], model.GetMetadata()[..2]);
         Assert.Equal(RecordKeys.Of(typeof(PXDataStoreModel)).Keys.Order(), model.GetMetadata().Order());
+    }
+
+    // Peers and caches read these bytes and group depots by this order; a new depot may only add to the end of both.
+    [Fact]
+    public void The_depots_that_shipped_keep_their_wire_bytes_and_their_registration_order()
+    {
+        // After the map's header, whose count grows with every depot.
+        var bytes = SnapshotCodec.Encode(new PXDataStoreModel());
+
+        Assert.Equal(
+            "7bd8d6ac0b40adfcb666b072653f278cda67de0f6874c2621abbfe1dc44b5545",
+            Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(bytes.AsSpan(3, ShippedLength)))
+        );
+        Assert.Equal(
+            "a9f6e27f1cb111d39cd88b9cacf505c9e5e05288510de7e05fa834b8828b5d60",
+            Convert.ToHexStringLower(
+                System.Security.Cryptography.SHA256.HashData(
+                    System.Text.Encoding.UTF8.GetBytes(
+                        string.Join(",", PXDataStoreModel.RegistrationOrder.Take(ShippedDepots))
+                    )
+                )
+            )
+        );
     }
 
     [Fact]
@@ -114,7 +142,7 @@ public sealed class RecordLayoutTests
 
         var decoded = SnapshotCodec.Decode<PXDataStoreModel>(bytes)!;
 
-        Assert.Equal(217, filled.Depots.Count(depot => depot.Value.IsValid()));
+        Assert.Equal(PXDataStoreModel.RegistrationOrder.Count, filled.Depots.Count(depot => depot.Value.IsValid()));
         Assert.Equal(bytes, SnapshotCodec.Encode(decoded));
         Assert.Equal(ContentPacker.ToJson(filled), ContentPacker.ToJson(decoded));
     }
@@ -124,14 +152,7 @@ public sealed class RecordLayoutTests
     {
         var types = GeneratedResolverGetFormatterHelper.Types.ToList();
 
-        Assert.Equal(
-            (350, 60, 124),
-            (
-                types.Count(RecordKeys.IsRecord),
-                types.Count(type => type.IsEnum),
-                types.Count(type => type.IsGenericType)
-            )
-        );
+        Assert.Equal(CarriedTypes().Select(type => type.FullName).Order(), types.Select(type => type.FullName).Order());
         Assert.IsType<RDCasualStore_StoreDataFormatter>(
             GeneratedResolver.Instance.GetFormatter<RDCasualStore.StoreData>()
         );
@@ -140,6 +161,29 @@ public sealed class RecordLayoutTests
             WireBytes.Of("cd03e7"),
             MessagePackSerializer.Serialize(FeatureType.Alert, new(GeneratedResolver.Instance))
         );
+    }
+
+    // What the records' keys carry, found as the generator finds it; a depot is served by a resolver of its own.
+    private static HashSet<Type> CarriedTypes()
+    {
+        var found = new HashSet<Type>();
+        foreach (var record in typeof(PXDataStoreModel).Assembly.GetTypes().Where(RecordKeys.IsRecord))
+            Visit(record);
+        return found;
+
+        void Visit(Type type)
+        {
+            var definition = type.IsGenericType ? type.GetGenericTypeDefinition() : null;
+            var collection = definition == typeof(List<>) || definition == typeof(Dictionary<,>);
+            if (!(type.IsEnum || collection || RecordKeys.IsRecord(type)) || !found.Add(type))
+                return;
+            var inner =
+                collection ? type.GetGenericArguments()
+                : type.IsEnum ? []
+                : RecordKeys.Of(type).Values.Select(field => field.FieldType);
+            foreach (var carried in inner)
+                Visit(carried);
+        }
     }
 
     private static void AssertLayout<T>(T record, string spelling)

@@ -95,7 +95,7 @@ public sealed class ContentTests : IDisposable
             )
         );
 
-        var problems = new ReferenceChecker().Check(new(content, new OneOfEach(), DateTime.UnixEpoch));
+        var problems = new ReferenceChecker().Check(content.CheckContext(new OneOfEach(), DateTime.UnixEpoch));
 
         Assert.Equal(
             [

@@ -266,23 +266,48 @@ public sealed class EventCheckTests
 
     public static TheoryData<string> SlipNames => [.. Slips.Keys];
 
+    [Fact]
+    public void A_missing_picture_that_a_marked_field_names_is_reported_once()
+    {
+        using var game = Launched();
+        var model = ShippedModel();
+        model.OrderedSaleArt_6_5.Get("treasure_trail_art")!.revealImage = "Sprites/Nowhere";
+
+        var problem = Assert.Single(Run(model), problem => problem.Message.Contains("Sprites/Nowhere"));
+
+        Assert.Equal(("treasure_trail_art", "revealImage"), (problem.Location.Record, problem.Location.Key));
+    }
+
     [Theory]
     [MemberData(nameof(SlipNames))]
     public void Each_slip_in_an_events_content_is_named(string slip)
     {
-        // The templates are known once the game has launched; the checks need no frame of it.
-        using var game = new GameDriver();
-        game.Launch();
-        var model = new PXDataStoreModel();
-        model.OnDataStoreUpdated(SnapshotCodec.Decode<PXDataStoreModel>(ShippedData.Value), DataSource.Disk);
+        using var game = Launched();
+        var model = ShippedModel();
         var (breakContent, records, message) = Slips[slip];
         breakContent(model);
 
-        var problems = ContentChecks
-            .Run(new ContentCheckContext(model, new ShippedAssets(), TestWorld.DefaultStart.UtcDateTime))
-            .ToList();
+        var problems = Run(model);
 
         Assert.Equal(records, problems.Select(problem => problem.Location.Record).Distinct());
         Assert.All(problems, problem => Assert.Contains(message, problem.Message));
     }
+
+    // The templates are known once the game has launched; the checks need no frame of it.
+    private static GameDriver Launched()
+    {
+        var game = new GameDriver();
+        game.Launch();
+        return game;
+    }
+
+    private static PXDataStoreModel ShippedModel()
+    {
+        var model = new PXDataStoreModel();
+        model.OnDataStoreUpdated(SnapshotCodec.Decode<PXDataStoreModel>(ShippedData.Value), DataSource.Disk);
+        return model;
+    }
+
+    private static List<ContentProblem> Run(PXDataStoreModel model) =>
+        [.. ContentChecks.Run(new ContentCheckContext(model, new ShippedAssets(), TestWorld.DefaultStart.UtcDateTime))];
 }

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Climbs;
 
 [RefDataRecord]
+[Depot("Battles_9_13", 10)]
 public sealed partial class RDBattle : BaseEntityDocument
 {
     [EntityReference<RDEventSchedule>]

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Climbs;
 
 [RefDataRecord]
+[Depot("BattleBalanceData_9_13", 10)]
 public sealed partial class RDBattleBalanceData : BaseEntityDocument
 {
     public List<BaseCost>? cost = [];

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Climbs;
 
 [RefDataRecord(AcceptsNumbersAsText = true)]
+[Depot("BattleLands_6_0", 250)]
 public sealed partial class RDBattleLand : BaseEntityDocument
 {
     public int LandLevel;

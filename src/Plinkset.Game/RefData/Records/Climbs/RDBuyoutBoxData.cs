@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Climbs;
 
 [RefDataRecord]
+[Depot("BuyoutBoxData_6_2", 10)]
 public sealed partial class RDBuyoutBoxData : BaseEntityDocument
 {
     public int pullCost = 1;

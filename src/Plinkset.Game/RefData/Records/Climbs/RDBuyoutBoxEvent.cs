@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Climbs;
 
 [RefDataRecord]
+[Depot("BuyoutBoxEvents_6_2", 10)]
 public sealed partial class RDBuyoutBoxEvent : BaseEntityDocument, IRDGameEvent
 {
     public string? displayName;

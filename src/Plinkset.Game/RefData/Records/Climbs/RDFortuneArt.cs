@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Climbs;
 
 [RefDataRecord]
+[Depot("FortuneArt_7_2", 10)]
 public sealed partial class RDFortuneArt : BaseEntityDocument
 {
     public string? prizePlatform;

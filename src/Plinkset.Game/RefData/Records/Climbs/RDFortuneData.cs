@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Climbs;
 
 [RefDataRecord]
+[Depot("FortuneData_7_2", 10)]
 public sealed partial class RDFortuneData : BaseEntityDocument
 {
     public List<FortunePrizeTier>? prizeTiers;

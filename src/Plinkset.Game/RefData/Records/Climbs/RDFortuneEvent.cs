@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Climbs;
 
 [RefDataRecord(AcceptsNumbersAsText = true)]
+[Depot("FortuneEvents_7_2", 10)]
 public sealed partial class RDFortuneEvent : BaseEntityDocument, IRDGameEvent
 {
     public string? eventName;

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Climbs;
 
 [RefDataRecord]
+[Depot("StreakEvents_6_6", 10)]
 public sealed partial class RDStreakEvent : BaseEntityDocument, IRDGameEvent
 {
     [EntityReference<RDEventSchedule>]

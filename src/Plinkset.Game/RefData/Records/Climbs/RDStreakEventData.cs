@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Climbs;
 
 [RefDataRecord]
+[Depot("StreakEventData_6_6", 10)]
 public sealed partial class RDStreakEventData : BaseEntityDocument
 {
     public int unlockCost;

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Climbs;
 
 [RefDataRecord]
+[Depot("TimePressureEvents_5_8", 20)]
 public sealed partial class RDTimePressureEvent : BaseEntityDocument, IRDGameEvent
 {
     [EntityReference<RDTimePressureEventArt>]

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Climbs;
 
 [RefDataRecord]
+[Depot("TimePressureEventArt_5_8", 20)]
 public sealed partial class RDTimePressureEventArt : BaseEntityDocument
 {
     [EntityReference<RDHudIcon>]

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Climbs;
 
 [RefDataRecord]
+[Depot("TimePressureEventData_5_8", 10)]
 public sealed partial class RDTimePressureEventData : BaseEntityDocument
 {
     public int rewardCutoffMinutes = 60;

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Climbs;
 
 [RefDataRecord]
+[Depot("Totems_5_4", 10)]
 public sealed partial class RDTotem : RDItemType
 {
     [EntityReference<RDRewardGroup>]

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Climbs;
 
 [RefDataRecord]
+[Depot("Towers_7_0", 10)]
 public sealed partial class RDTower : BaseEntityDocument, IRDGameEvent
 {
     public string? eventName = "";

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Climbs;
 
 [RefDataRecord]
+[Depot("TowerArt_7_0", 10)]
 public sealed partial class RDTowerArt : BaseEntityDocument
 {
     public string? assetBundle;

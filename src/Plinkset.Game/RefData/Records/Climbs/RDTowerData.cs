@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Climbs;
 
 [RefDataRecord(AcceptsNumbersAsText = true)]
+[Depot("TowerData_7_0", 10)]
 public sealed partial class RDTowerData : BaseEntityDocument
 {
     public List<TowerTier>? tiers = [];

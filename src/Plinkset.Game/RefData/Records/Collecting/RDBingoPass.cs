@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Collecting;
 
 [RefDataRecord]
+[Depot("BingoPasses_6_2", 10)]
 public sealed partial class RDBingoPass : BaseEntityDocument, IRDGameEvent
 {
     public string? title;

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Collecting;
 
 [RefDataRecord(AcceptsNumbersAsText = true)]
+[Depot("BingoPassData_6_2", 10)]
 public sealed partial class RDBingoPassData : BaseEntityDocument
 {
     public RDIAPProduct.CurrencyCost cost;

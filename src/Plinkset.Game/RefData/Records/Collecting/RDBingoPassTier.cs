@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Collecting;
 
 [RefDataRecord]
+[Depot("BingoPassTiers_6_2", 50)]
 public sealed partial class RDBingoPassTier : BaseEntityDocument
 {
     [EntityReference<RDRewardGroup>]

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Collecting;
 
 [RefDataRecord(AcceptsNumbersAsText = true)]
+[Depot("CardEvents_6_4", 10)]
 public sealed partial class RDCardEvent : BaseEntityDocument, IRDGameEvent
 {
     public string? displayName;

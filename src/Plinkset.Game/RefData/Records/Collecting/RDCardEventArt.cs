@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Collecting;
 
 [RefDataRecord]
+[Depot("CardEventArtSets_6_4", 10)]
 public sealed partial class RDCardEventArt : BaseEntityDocument
 {
     [PicturePath]

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Collecting;
 
 [RefDataRecord]
+[Depot("CardEventBalance_6_4", 10)]
 public sealed partial class RDCardEventBalance : BaseEntityDocument
 {
     [EntityReference<RDGachaBox>]

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Collecting;
 
 [RefDataRecord]
+[Depot("CardSets_6_4", 30)]
 public sealed partial class RDCardSet : BaseEntityDocument
 {
     public string? name;

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Collecting;
 
 [RefDataRecord]
+[Depot("CardSetBalance_6_4", 10)]
 public sealed partial class RDCardSetBalance : BaseEntityDocument
 {
     public bool tradable;

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Collecting;
 
 [RefDataRecord]
+[Depot("CollectionEvents_4_11", 40)]
 public sealed partial class RDCollectionEvent : BaseEntityDocument, IRDGameEvent
 {
     [EntityReference<RDCollectionEventData>]

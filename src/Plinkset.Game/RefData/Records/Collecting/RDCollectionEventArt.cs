@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Collecting;
 
 [RefDataRecord]
+[Depot("M25_CollectionEventArtSets", 60)]
 public sealed partial class RDCollectionEventArt : BaseEntityDocument
 {
     [EntityReference<RDHudIcon>]

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Collecting;
 
 [RefDataRecord]
+[Depot("M25_CollectionEventDataSets", 50)]
 public sealed partial class RDCollectionEventData : BaseEntityDocument
 {
     public bool useScale;

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Collecting;
 
 [RefDataRecord(AcceptsNumbersAsText = true)]
+[Depot("Headlines_6_2", 10)]
 public sealed partial class RDHeadline : BaseEntityDocument
 {
     [EntityReference<RDEventSchedule>]

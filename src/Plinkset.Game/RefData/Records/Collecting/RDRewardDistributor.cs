@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Collecting;
 
 [RefDataRecord]
+[Depot("M27_RewardDistributors", 10)]
 public sealed partial class RDRewardDistributor : BaseEntityDocument
 {
     public int globalMinTiles;

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Economy;
 
 [RefDataRecord]
+[Depot("Coupons_7_3", 5)]
 public sealed partial class RDCoupon : RDItemType
 {
     public float efficiency;

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Economy;
 
 [RefDataRecord]
+[Depot("CurrencyScales_7_1", 10)]
 public sealed partial class RDCurrencyScale : BaseEntityDocument
 {
     public List<RDCurrencyScaleEntry>? entries;

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Economy;
 
 [RefDataRecord(AcceptsNumbersAsText = true)]
+[Depot("DailyBonusAds_6_1", 10)]
 public sealed partial class RDDailyBonusAd : BaseEntityDocument
 {
     public int basePayout;

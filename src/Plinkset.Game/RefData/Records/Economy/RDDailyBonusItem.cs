@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Economy;
 
 [RefDataRecord(AcceptsNumbersAsText = true)]
+[Depot("M25_DailyBonusItems", 630)]
 public sealed partial class RDDailyBonusItem : RDItemType
 {
     [EntityReference<RDRewardGroup>]

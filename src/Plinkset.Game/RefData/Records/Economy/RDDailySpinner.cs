@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Economy;
 
 [RefDataRecord(AcceptsNumbersAsText = true)]
+[Depot("DailySpinners_9_9", 10)]
 public sealed partial class RDDailySpinner : BaseEntityDocument
 {
     [EntityReference<RDRewardGroup>]

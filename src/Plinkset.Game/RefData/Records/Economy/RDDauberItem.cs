@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Economy;
 
 [RefDataRecord]
+[Depot("DauberItems_4_6", 614)]
 public sealed partial class RDDauberItem : RDItemType
 {
     public List<string>? sounds;

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Economy;
 
 [RefDataRecord]
+[Depot("DynamicRewardData_5_2", 50)]
 public sealed partial class RDDynamicRewardData : BaseEntityDocument
 {
     public float value;

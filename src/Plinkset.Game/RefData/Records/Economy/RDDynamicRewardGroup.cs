@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Economy;
 
 [RefDataRecord]
+[Depot("DynamicRewardGroups_5_2", 400)]
 public sealed partial class RDDynamicRewardGroup : BaseEntityDocument
 {
     public float totalValue;

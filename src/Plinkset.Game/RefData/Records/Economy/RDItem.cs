@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Economy;
 
 [RefDataRecord]
+[Depot("Items", 2000)]
 public sealed partial class RDItem : BaseEntityDocument
 {
     public string? depot;

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Economy;
 
 [RefDataRecord]
+[Depot("LoyaltyCards_5_3", 10)]
 public sealed partial class RDLoyaltyCard : BaseEntityDocument
 {
     public int requiredStamps;

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Economy;
 
 [RefDataRecord]
+[Depot("M27_RewardGroups", 2000)]
 public sealed partial class RDRewardGroup : BaseEntityDocument
 {
     public GrantMethod grantMethod;

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Economy;
 
 [RefDataRecord]
+[Depot("RewardScaleSets_4_5", 100)]
 public sealed partial class RDRewardScaleSet : BaseEntityDocument
 {
     [EntityReference<RDRewardGroup>]

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Economy;
 
 [RefDataRecord]
+[Depot("M25_ScaleSets", 200)]
 public sealed partial class RDScaleSet : BaseEntityDocument
 {
     public List<RDScaleSetEntry>? scaleSetEntries;

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
 [RefDataRecord]
+[Depot("BoosterEvents_6_0", 30)]
 public sealed partial class RDBoosterEvent : BaseEntityDocument, IRDGameEvent
 {
     public BoostType m_boostType;

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
 [RefDataRecord]
+[Depot("Schedules", 500)]
 public sealed partial class RDEventSchedule : BaseEntityDocument
 {
     public List<TimeSlot>? timeSlots = [];

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
 [RefDataRecord]
+[Depot("EventSuppressors_7_5", 10)]
 public sealed partial class RDEventSuppressor : BaseEntityDocument
 {
     [EntityReference<RDUserSegment>]

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
 [RefDataRecord(AcceptsNumbersAsText = true)]
+[Depot("EventTicketDistributors_4_9", 10)]
 public sealed partial class RDEventTicketDistributor : BaseEntityDocument
 {
     public string? EventTicketDistributorItemReference;

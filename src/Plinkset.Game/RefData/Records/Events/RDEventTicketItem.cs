@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
 [RefDataRecord]
+[Depot("M29_EventTicketItems", 70)]
 public sealed partial class RDEventTicketItem : RDItemType
 {
     public string? eventDepot;

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
 [RefDataRecord]
+[Depot("GachaEvents_4_8", 20)]
 public sealed partial class RDGachaEvent : BaseEntityDocument, IRDGameEvent
 {
     [EntityReference<RDGachaBox>]

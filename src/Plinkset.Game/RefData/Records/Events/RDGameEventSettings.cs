@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
 [RefDataRecord]
+[Depot("GameEventSettings_6_2", 50)]
 public sealed partial class RDGameEventSettings : BaseEntityDocument
 {
     public string? displayName;

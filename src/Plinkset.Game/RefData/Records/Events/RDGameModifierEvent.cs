@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
 [RefDataRecord]
+[Depot("GameModifierEvents_5_0", 32)]
 public sealed partial class RDGameModifierEvent : BaseEntityDocument, IRDGameEvent
 {
     [EntityReference<RDGameModifier>]

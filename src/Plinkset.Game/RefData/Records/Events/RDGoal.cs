@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
 [RefDataRecord]
+[Depot("Goals_4_11", 250)]
 public sealed partial class RDGoal : BaseEntityDocument
 {
     public int RequiredProgress;

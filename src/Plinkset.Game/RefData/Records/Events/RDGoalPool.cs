@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
 [RefDataRecord]
+[Depot("GoalPools_5_1", 30)]
 public sealed partial class RDGoalPool : BaseEntityDocument
 {
     [EntityReference<RDGoal>]

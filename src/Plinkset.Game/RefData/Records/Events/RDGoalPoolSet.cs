@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
 [RefDataRecord]
+[Depot("GoalPoolSets_5_1", 30)]
 public sealed partial class RDGoalPoolSet : BaseEntityDocument
 {
     public GoalCategory goalCategory;

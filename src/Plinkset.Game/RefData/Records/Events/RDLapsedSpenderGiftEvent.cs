@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
 [RefDataRecord]
+[Depot("LapsedSpenderGiftEvents_5_7", 10)]
 public sealed partial class RDLapsedSpenderGiftEvent : BaseEntityDocument, IRDGameEvent
 {
     public int intervalJitter;

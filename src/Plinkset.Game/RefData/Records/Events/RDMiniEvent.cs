@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
 [RefDataRecord]
+[Depot("MiniEvents", 10)]
 public sealed partial class RDMiniEvent : BaseEntityDocument, IRDGameEvent
 {
     public string? alertURL;

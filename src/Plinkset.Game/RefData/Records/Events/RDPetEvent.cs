@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
 [RefDataRecord]
+[Depot("PetEvents_6_3", 20)]
 public sealed partial class RDPetEvent : BaseEntityDocument, IRDGameEvent
 {
     [EntityReference<RDPetSet>]

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
 [RefDataRecord]
+[Depot("PrizeSequenceEvents_7_1", 10)]
 public sealed partial class RDPrizeSequenceEvent : BaseEntityDocument, IRDGameEvent
 {
     [EntityReference<RDEventSchedule>]

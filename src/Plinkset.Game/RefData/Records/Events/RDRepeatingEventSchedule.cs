@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
 [RefDataRecord]
+[Depot("RepeatingSchedules_6_4", 30)]
 public sealed partial class RDRepeatingEventSchedule : BaseEntityDocument
 {
     public int intervalRepeatMinutes = 1440;

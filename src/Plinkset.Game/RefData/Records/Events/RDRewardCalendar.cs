@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
 [RefDataRecord(AcceptsNumbersAsText = true)]
+[Depot("RewardCalendars_4_6", 21)]
 public sealed partial class RDRewardCalendar : BaseEntityDocument
 {
     [EntityReference<RDEventSchedule>]

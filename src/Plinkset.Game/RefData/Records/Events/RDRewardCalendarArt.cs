@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
 [RefDataRecord]
+[Depot("RewardCalendarArt_7_4", 15)]
 public sealed partial class RDRewardCalendarArt : BaseEntityDocument
 {
     public string? assetBundle;

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
 [RefDataRecord]
+[Depot("RewardCalendarData_7_4", 15)]
 public sealed partial class RDRewardCalendarData : BaseEntityDocument
 {
     public CalendarType calendarType;

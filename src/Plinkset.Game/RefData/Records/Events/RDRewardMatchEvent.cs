@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
 [RefDataRecord]
+[Depot("RewardMatchEvents_6_4", 10)]
 public sealed partial class RDRewardMatchEvent : BaseEntityDocument, IRDGameEvent
 {
     [EntityReference<RDItem>]

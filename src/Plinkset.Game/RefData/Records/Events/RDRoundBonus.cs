@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
 [RefDataRecord]
+[Depot("RoundBonuses_7_5", 10)]
 public sealed partial class RDRoundBonus : BaseEntityDocument, IRDGameEvent
 {
     [EntityReference<RDEventSchedule>]

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
 [RefDataRecord(AcceptsNumbersAsText = true)]
+[Depot("SeasonalStageEvents_6_1", 12)]
 public sealed partial class RDSeasonalStageEvent : BaseEntityDocument
 {
     public string? displayName;

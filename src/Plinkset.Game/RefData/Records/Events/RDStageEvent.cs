@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
 [RefDataRecord]
+[Depot("StageEvents", 60)]
 public sealed partial class RDStageEvent : BaseEntityDocument, IRDGameEvent
 {
     [EntityReference<RDUserSegment>]

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
 [RefDataRecord]
+[Depot("Sweepstakes_7_5", 15)]
 public sealed partial class RDSweepstake : BaseEntityDocument, IRDGameEvent
 {
     [TextKey]

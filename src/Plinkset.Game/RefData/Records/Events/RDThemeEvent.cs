@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
 [RefDataRecord]
+[Depot("ThemeEvents_5_0", 16)]
 public sealed partial class RDThemeEvent : BaseEntityDocument, IRDGameEvent
 {
     [SoundPath]

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
 [RefDataRecord(AcceptsNumbersAsText = true)]
+[Depot("M25_TileBoosterEvents", 20)]
 public sealed partial class RDTileBoosterEvent : BaseEntityDocument, IRDGameEvent
 {
     [EntityReference<RDItem>]

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
 [RefDataRecord]
+[Depot("TileDistributors_5_5", 40)]
 public sealed partial class RDTileDistributor : BaseEntityDocument, IRDGameEvent
 {
     [EntityReference<RDItem>]

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
 [RefDataRecord]
+[Depot("VaultRaidEventArt_7_4", 10)]
 public sealed partial class RDVaultRaidEventArt : BaseEntityDocument
 {
     [EntityReference<RDHudIcon>]

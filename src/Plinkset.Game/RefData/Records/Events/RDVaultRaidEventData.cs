@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
 [RefDataRecord(AcceptsNumbersAsText = true)]
+[Depot("VaultRaidEventData_7_4", 10)]
 public sealed partial class RDVaultRaidEventData : BaseEntityDocument
 {
     public int raidTokenThreshold;

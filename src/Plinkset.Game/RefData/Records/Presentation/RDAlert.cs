@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Presentation;
 
 [RefDataRecord]
+[Depot("M28_Alerts", 150)]
 public sealed partial class RDAlert : BaseEntityDocument
 {
     public string? imageUrl = "";

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Presentation;
 
 [RefDataRecord]
+[Depot("Announcements_5_2", 20)]
 public sealed partial class RDAnnouncement : BaseEntityDocument, IRDGameEvent
 {
     [EntityReference<RDEventSchedule>]

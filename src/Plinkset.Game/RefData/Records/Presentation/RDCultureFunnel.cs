@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Presentation;
 
 [RefDataRecord]
+[Depot("M25_CultureFunnels", 15)]
 public sealed partial class RDCultureFunnel : BaseEntityDocument
 {
     public string? culture;

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Presentation;
 
 [RefDataRecord(AcceptsNumbersAsText = true)]
+[Depot("FeatureIcons_5_8", 13)]
 public sealed partial class RDFeatureIcon : BaseEntityDocument
 {
     [PicturePath]

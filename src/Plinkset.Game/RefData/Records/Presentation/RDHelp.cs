@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Presentation;
 
 [RefDataRecord]
+[Depot("Helps_7_0", 30)]
 public sealed partial class RDHelp : BaseEntityDocument
 {
     [PicturePath]

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Presentation;
 
 [RefDataRecord]
+[Depot("M25_HudIcons", 300)]
 public sealed partial class RDHudIcon : BaseEntityDocument
 {
     public HudIconType IconType;

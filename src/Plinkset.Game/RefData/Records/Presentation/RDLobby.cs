@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Presentation;
 
 [RefDataRecord]
+[Depot("Lobbies_7_5", 10)]
 public sealed partial class RDLobby : BaseEntityDocument
 {
     [EntityReference<RDEventSchedule>]

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Presentation;
 
 [RefDataRecord]
+[Depot("LobbyBanners_5_0", 200)]
 public sealed partial class RDLobbyBanner : BaseEntityDocument
 {
     [TemplatePath]

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Presentation;
 
 [RefDataRecord]
+[Depot("Localizations_4_10", 1200)]
 public sealed partial class RDLocalization : BaseEntityDocument
 {
     public Dictionary<LanguageKey, string>? translationData = [];

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Presentation;
 
 [RefDataRecord]
+[Depot("Popups_6_7", 10)]
 public sealed partial class RDPopup : BaseEntityDocument, IRDGameEvent
 {
     [TemplatePath]

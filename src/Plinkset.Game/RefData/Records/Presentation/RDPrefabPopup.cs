@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Presentation;
 
 [RefDataRecord]
+[Depot("PrefabPopups_5_4", 10)]
 public sealed partial class RDPrefabPopup : BaseEntityDocument, IRDGameEvent
 {
     [EntityReference<RDEventSchedule>]

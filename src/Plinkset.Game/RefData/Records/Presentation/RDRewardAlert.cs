@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Presentation;
 
 [RefDataRecord]
+[Depot("RewardAlerts_5_1", 30)]
 public sealed partial class RDRewardAlert : BaseEntityDocument
 {
     [EntityReference<RDUserSegment>]

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Presentation;
 
 [RefDataRecord]
+[Depot("StreamingVideos_6_0", 10)]
 public sealed partial class RDStreamingVideo : BaseEntityDocument
 {
     public int triggerPoint;

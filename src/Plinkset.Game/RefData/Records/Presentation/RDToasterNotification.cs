@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Presentation;
 
 [RefDataRecord]
+[Depot("Toasters_5_8", 15)]
 public sealed partial class RDToasterNotification : BaseEntityDocument
 {
     public string? sTitle;

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Presentation;
 
 [RefDataRecord]
+[Depot("Tutorials_7_4", 10)]
 public sealed partial class RDTutorial : BaseEntityDocument
 {
     public int startLevel;

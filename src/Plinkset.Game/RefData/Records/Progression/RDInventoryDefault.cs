@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Progression;
 
 [RefDataRecord(AcceptsNumbersAsText = true)]
+[Depot("InventoryDefaults_5_3", 10)]
 public sealed partial class RDInventoryDefault : BaseEntityDocument
 {
     public int quantity = 1;

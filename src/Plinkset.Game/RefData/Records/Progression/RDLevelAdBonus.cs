@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Progression;
 
 [RefDataRecord]
+[Depot("LevelAdBonuses_6_6", 10)]
 public sealed partial class RDLevelAdBonus : BaseEntityDocument
 {
     [EntityReference<RDAdConfig>]

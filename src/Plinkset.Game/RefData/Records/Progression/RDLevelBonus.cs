@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Progression;
 
 [RefDataRecord(AcceptsNumbersAsText = true)]
+[Depot("M25_LevelBonuses", 25)]
 public sealed partial class RDLevelBonus : BaseEntityDocument
 {
     [EntityReference<RDRewardGroup>]

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Progression;
 
 [RefDataRecord]
+[Depot("M25_LevelRequirements", 60)]
 public sealed partial class RDLevelRequirement : BaseEntityDocument
 {
     public int XP;

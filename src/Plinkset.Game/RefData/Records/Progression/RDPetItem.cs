@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Progression;
 
 [RefDataRecord(AcceptsNumbersAsText = true)]
+[Depot("M29_PetItems", 320)]
 public sealed partial class RDPetItem : RDItemType
 {
     public string? display_name = "";

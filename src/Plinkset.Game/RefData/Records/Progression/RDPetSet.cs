@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Progression;
 
 [RefDataRecord]
+[Depot("PetSets_4_7", 64)]
 public sealed partial class RDPetSet : BaseEntityDocument
 {
     public string? SetName;

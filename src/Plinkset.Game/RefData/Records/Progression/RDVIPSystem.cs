@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Progression;
 
 [RefDataRecord]
+[Depot("VIPSystem_8_3", 10)]
 public sealed partial class RDVIPSystem : BaseEntityDocument
 {
     public float m_vipPointsPerCherry;

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Progression;
 
 [RefDataRecord(AcceptsNumbersAsText = true)]
+[Depot("VIPSystemTiers_8_3", 13)]
 public sealed partial class RDVIPSystemTier : BaseEntityDocument
 {
     public int Tier;

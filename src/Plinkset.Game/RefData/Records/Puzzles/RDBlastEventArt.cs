@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Puzzles;
 
 [RefDataRecord]
+[Depot("BlastEventArt_7_4", 10)]
 public sealed partial class RDBlastEventArt : BaseEntityDocument
 {
     public string? eventName;

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Puzzles;
 
 [RefDataRecord(AcceptsNumbersAsText = true)]
+[Depot("BlastEventData_7_4", 10)]
 public sealed partial class RDBlastEventData : BaseEntityDocument
 {
     public List<BlastEventTier>? tiers;

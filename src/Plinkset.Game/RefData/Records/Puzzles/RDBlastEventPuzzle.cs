@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Puzzles;
 
 [RefDataRecord(AcceptsNumbersAsText = true)]
+[Depot("BlastEventPuzzles_7_4", 100)]
 public sealed partial class RDBlastEventPuzzle : BaseEntityDocument
 {
     public string? layout = "0000000,0000000,0000000,0000000,0000000";

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Puzzles;
 
 [RefDataRecord]
+[Depot("DetectiveArt_7_1", 10)]
 public sealed partial class RDDetectiveArt : BaseEntityDocument
 {
     public string? prefabBundle;

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Puzzles;
 
 [RefDataRecord(AcceptsNumbersAsText = true)]
+[Depot("DetectiveData_7_1", 10)]
 public sealed partial class RDDetectiveData : BaseEntityDocument
 {
     public int startingClues = 1;

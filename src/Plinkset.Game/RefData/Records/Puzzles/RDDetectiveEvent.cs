@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Puzzles;
 
 [RefDataRecord]
+[Depot("DetectiveEvents_7_1", 10)]
 public sealed partial class RDDetectiveEvent : BaseEntityDocument, IRDGameEvent
 {
     public string? eventName;

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Puzzles;
 
 [RefDataRecord(AcceptsNumbersAsText = true)]
+[Depot("DetectiveObjectSets_7_1", 10)]
 public sealed partial class RDDetectiveObjectSet : BaseEntityDocument
 {
     public string? assetBundle;

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Puzzles;
 
 [RefDataRecord(AcceptsNumbersAsText = true)]
+[Depot("GardeningArt_7_4", 10)]
 public sealed partial class RDGardeningArt : BaseEntityDocument
 {
     public string? title;

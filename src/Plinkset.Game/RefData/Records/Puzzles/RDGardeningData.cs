@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Puzzles;
 
 [RefDataRecord]
+[Depot("GardeningData_7_4", 10)]
 public sealed partial class RDGardeningData : BaseEntityDocument
 {
     public List<FlowerData>? flowers = [];

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Puzzles;
 
 [RefDataRecord]
+[Depot("HomeDesignArt_8_1", 10)]
 public sealed partial class RDHomeDesignArt : BaseEntityDocument
 {
     public string? eventName;

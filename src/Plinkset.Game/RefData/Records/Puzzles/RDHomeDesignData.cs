@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Puzzles;
 
 [RefDataRecord]
+[Depot("HomeDesignData_8_1", 10)]
 public sealed partial class RDHomeDesignData : BaseEntityDocument
 {
     public int maximumNumberOfHouses = 25;

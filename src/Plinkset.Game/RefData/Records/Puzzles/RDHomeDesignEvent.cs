@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Puzzles;
 
 [RefDataRecord]
+[Depot("HomeDesignEvents_8_1", 10)]
 public sealed partial class RDHomeDesignEvent : BaseEntityDocument, IRDGameEvent
 {
     [EntityReference<RDHomeDesignArt>]

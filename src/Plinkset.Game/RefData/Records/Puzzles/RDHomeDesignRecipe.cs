@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Puzzles;
 
 [RefDataRecord]
+[Depot("HomeDesignRecipes_8_1", 100)]
 public sealed partial class RDHomeDesignRecipe : BaseEntityDocument
 {
     public RDHomeDesignData.FurnitureQuality quality;

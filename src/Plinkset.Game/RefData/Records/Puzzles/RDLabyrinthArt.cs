@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Puzzles;
 
 [RefDataRecord]
+[Depot("LabyrinthArt_8_0", 10)]
 public sealed partial class RDLabyrinthArt : BaseEntityDocument
 {
     public string? eventName;

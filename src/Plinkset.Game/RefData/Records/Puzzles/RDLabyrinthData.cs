@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Puzzles;
 
 [RefDataRecord]
+[Depot("LabyrinthData_8_0", 10)]
 public sealed partial class RDLabyrinthData : BaseEntityDocument
 {
     public List<LabyrinthTierData>? tierData;

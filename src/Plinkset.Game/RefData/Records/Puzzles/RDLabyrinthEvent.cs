@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Puzzles;
 
 [RefDataRecord]
+[Depot("LabyrinthEvents_8_0", 10)]
 public sealed partial class RDLabyrinthEvent : BaseEntityDocument, IRDGameEvent
 {
     [EntityReference<RDEventSchedule>]

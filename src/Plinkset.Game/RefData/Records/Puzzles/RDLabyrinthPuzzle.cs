@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Puzzles;
 
 [RefDataRecord]
+[Depot("LabyrinthPuzzles_8_0", 100)]
 public sealed partial class RDLabyrinthPuzzle : BaseEntityDocument
 {
     public string? layout = "00000000,00000000,00000000,00000000,00000000";

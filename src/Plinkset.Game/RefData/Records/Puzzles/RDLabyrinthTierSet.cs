@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Puzzles;
 
 [RefDataRecord(AcceptsNumbersAsText = true)]
+[Depot("LabyrinthTierSets_8_0", 10)]
 public sealed partial class RDLabyrinthTierSet : BaseEntityDocument
 {
     public int difficultySetID;

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Puzzles;
 
 [RefDataRecord]
+[Depot("Lockboxes_6_4", 33)]
 public sealed partial class RDLockbox : BaseEntityDocument, IRDGameEvent
 {
     [EntityReference<RDLockboxArt>]

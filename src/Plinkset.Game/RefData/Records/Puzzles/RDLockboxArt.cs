@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Puzzles;
 
 [RefDataRecord]
+[Depot("LockboxArt_6_4", 33)]
 public sealed partial class RDLockboxArt : BaseEntityDocument
 {
     public string? title;

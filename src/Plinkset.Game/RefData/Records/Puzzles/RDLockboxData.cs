@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Puzzles;
 
 [RefDataRecord]
+[Depot("LockboxData_6_4", 5)]
 public sealed partial class RDLockboxData : BaseEntityDocument
 {
     public float letterChance = 0.1f;

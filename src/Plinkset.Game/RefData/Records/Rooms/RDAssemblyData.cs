@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Rooms;
 
 [RefDataRecord]
+[Depot("AssemblyData_6_4", 10)]
 public sealed partial class RDAssemblyData : BaseEntityDocument
 {
     public List<WeightedRecipeData>? weightedRecipeDatas;

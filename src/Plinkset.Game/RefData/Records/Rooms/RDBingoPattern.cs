@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Rooms;
 
 [RefDataRecord]
+[Depot("M25_BingoPatterns", 25)]
 public sealed partial class RDBingoPattern : BaseEntityDocument
 {
     public List<string>? pattern;

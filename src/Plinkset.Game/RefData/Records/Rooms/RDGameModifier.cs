@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Rooms;
 
 [RefDataRecord]
+[Depot("GameModifiers_5_0", 54)]
 public sealed partial class RDGameModifier : BaseEntityDocument
 {
     [EntityReference<RDStageModifier>]

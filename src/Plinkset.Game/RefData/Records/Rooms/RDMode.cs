@@ -3,6 +3,7 @@ using Plinkset.Game.Round.Powerups;
 namespace Plinkset.Game.RefData.Records.Rooms;
 
 [RefDataRecord(AcceptsNumbersAsText = true)]
+[Depot("M27_Modes", 35)]
 public sealed partial class RDMode : BaseEntityDocument
 {
     public const int DEFAULT_NUMBER_OF_CALLS = 33;

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Rooms;
 
 [RefDataRecord]
+[Depot("ModeModifiers_5_0", 67)]
 public sealed partial class RDModeModifier : BaseEntityDocument
 {
     [EntityReference<RDUserSegment>]

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Rooms;
 
 [RefDataRecord]
+[Depot("SpecialStageBalanceData_7_1", 10)]
 public sealed partial class RDSpecialStageBalanceData : BaseEntityDocument
 {
     public List<int>? m_starsPerTier;

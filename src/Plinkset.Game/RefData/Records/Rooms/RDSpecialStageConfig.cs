@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Rooms;
 
 [RefDataRecord(AcceptsNumbersAsText = true)]
+[Depot("SpecialStageConfigs_7_1", 10)]
 public sealed partial class RDSpecialStageConfig : BaseEntityDocument
 {
     [EntityReference<RDSpecialStageBalanceData>]

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Rooms;
 
 [RefDataRecord]
+[Depot("SpecialStageSets_6_3", 80)]
 public sealed partial class RDSpecialStageSet : BaseEntityDocument
 {
     public SpecialObjectRarity rarity;

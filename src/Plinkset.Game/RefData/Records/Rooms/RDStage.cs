@@ -3,6 +3,7 @@ using Plinkset.Game.Round.Model;
 namespace Plinkset.Game.RefData.Records.Rooms;
 
 [RefDataRecord]
+[Depot("Stages_4_11", 250)]
 public sealed partial class RDStage : BaseEntityDocument
 {
     public bool enableSlots;

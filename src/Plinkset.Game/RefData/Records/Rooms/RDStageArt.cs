@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Rooms;
 
 [RefDataRecord]
+[Depot("StageArt_4_11", 250)]
 public sealed partial class RDStageArt : BaseEntityDocument
 {
     [PicturePath]

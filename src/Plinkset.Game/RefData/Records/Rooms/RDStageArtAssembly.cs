@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Rooms;
 
 [RefDataRecord]
+[Depot("StageArtAssembly_6_4", 10)]
 public sealed partial class RDStageArtAssembly : BaseEntityDocument
 {
     public List<IngredientArt>? ingredients;

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Rooms;
 
 [RefDataRecord]
+[Depot("StageArtPursuit_6_1", 12)]
 public sealed partial class RDStageArtPursuit : BaseEntityDocument
 {
     [PicturePath]

@@ -3,6 +3,7 @@ using Plinkset.Game.Round.Model;
 namespace Plinkset.Game.RefData.Records.Rooms;
 
 [RefDataRecord]
+[Depot("StageModifiers_5_0", 20)]
 public sealed partial class RDStageModifier : BaseEntityDocument
 {
     [EntityReference<RDUserSegment>]

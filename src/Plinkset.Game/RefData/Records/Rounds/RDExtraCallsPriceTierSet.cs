@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Rounds;
 
 [RefDataRecord]
+[Depot("M25_ExtraCallsPriceTiers", 10)]
 public sealed partial class RDExtraCallsPriceTierSet : BaseEntityDocument
 {
     public List<ExtraCallsPriceTier>? priceTiers;

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Rounds;
 
 [RefDataRecord]
+[Depot("ExtraCallsSegmentedCosts_6_7", 10)]
 public sealed partial class RDExtraCallsSegmentedCost : BaseEntityDocument
 {
     public int numExtraCalls;

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Rounds;
 
 [RefDataRecord]
+[Depot("FreeBingoRounds_6_6", 10)]
 public sealed partial class RDFreeBingoRound : BaseEntityDocument
 {
     [EntityReference<RDStage>]

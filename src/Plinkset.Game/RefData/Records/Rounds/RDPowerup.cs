@@ -3,6 +3,7 @@ using Plinkset.Game.Round.Powerups;
 namespace Plinkset.Game.RefData.Records.Rounds;
 
 [RefDataRecord]
+[Depot("Powerups_5_1", 12)]
 public sealed partial class RDPowerup : BaseEntityDocument
 {
     public PXPowerupData.PowerupType powerupType;

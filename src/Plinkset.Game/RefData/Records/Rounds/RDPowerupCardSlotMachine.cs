@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Rounds;
 
 [RefDataRecord]
+[Depot("PowerupCardSlotMachines_4_6", 20)]
 public sealed partial class RDPowerupCardSlotMachine : BaseEntityDocument
 {
     public List<PowerupCardSlotCostData>? costLevels = [];

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Rounds;
 
 [RefDataRecord]
+[Depot("PowerupCardSlotMachineGroups_5_5", 25)]
 public sealed partial class RDPowerupCardSlotMachineGroup : BaseEntityDocument
 {
     public List<PowerupCardSlotMachineGroupEntry>? powerupCardSlotMachines;

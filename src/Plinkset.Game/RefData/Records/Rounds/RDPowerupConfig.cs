@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Rounds;
 
 [RefDataRecord]
+[Depot("PowerupConfigs_4_6", 22)]
 public sealed partial class RDPowerupConfig : BaseEntityDocument
 {
     [EntityReference<RDPowerup>]

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Rounds;
 
 [RefDataRecord]
+[Depot("M25_RiggedGames", 10)]
 public sealed partial class RDRiggedGame : BaseEntityDocument
 {
     public int gameNumber;

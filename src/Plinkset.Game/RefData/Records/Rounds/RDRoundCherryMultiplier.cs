@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Rounds;
 
 [RefDataRecord]
+[Depot("RoundCherryMultipliers_8_5", 10)]
 public sealed partial class RDRoundCherryMultiplier : BaseEntityDocument
 {
     public float bingoSpawnRate;

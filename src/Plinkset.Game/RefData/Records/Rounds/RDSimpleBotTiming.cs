@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Rounds;
 
 [RefDataRecord]
+[Depot("M25_BotTimings", 15)]
 public sealed partial class RDSimpleBotTiming : BaseEntityDocument
 {
     public string? bot_type;

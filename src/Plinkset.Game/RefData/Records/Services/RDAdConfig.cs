@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Services;
 
 [RefDataRecord]
+[Depot("AdConfigs_6_1", 10)]
 public sealed partial class RDAdConfig : BaseEntityDocument
 {
     [EntityReference<RDUserSegment>]

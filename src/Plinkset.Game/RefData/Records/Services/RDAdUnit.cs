@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Services;
 
 [RefDataRecord]
+[Depot("AdUnits_6_1", 10)]
 public sealed partial class RDAdUnit : BaseEntityDocument
 {
     [EntityReference<RDUserSegment>]

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Services;
 
 [RefDataRecord]
+[Depot("DeepLinks_6_1", 15)]
 public sealed partial class RDDeepLink : BaseEntityDocument
 {
     public int duration;

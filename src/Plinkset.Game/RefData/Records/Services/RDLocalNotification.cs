@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Services;
 
 [RefDataRecord]
+[Depot("M25_LocalNotifications", 15)]
 public sealed partial class RDLocalNotification : BaseEntityDocument
 {
     public int localNotificationId = -1;

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Services;
 
 [RefDataRecord]
+[Depot("M27_LocalNotificationEvents", 10)]
 public sealed partial class RDLocalNotificationEvent : BaseEntityDocument
 {
     [EntityReference<RDEventSchedule>]

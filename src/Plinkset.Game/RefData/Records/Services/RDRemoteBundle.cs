@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Services;
 
 [RefDataRecord]
+[Depot("M25_RemoteBundles", 1100)]
 public sealed partial class RDRemoteBundle : BaseEntityDocument
 {
     public string? name;

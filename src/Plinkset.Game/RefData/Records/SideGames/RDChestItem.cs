@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.SideGames;
 
 [RefDataRecord]
+[Depot("ChestItems_5_6", 10)]
 public sealed partial class RDChestItem : RDItemType
 {
     [EntityReference<RDGachaBox>]

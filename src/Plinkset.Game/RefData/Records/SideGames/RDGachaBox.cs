@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.SideGames;
 
 [RefDataRecord]
+[Depot("GachaBoxes", 64)]
 public sealed partial class RDGachaBox : BaseEntityDocument
 {
     public string? name = "";

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.SideGames;
 
 [RefDataRecord(AcceptsNumbersAsText = true)]
+[Depot("JackpotV3s_9_9", 10)]
 public sealed partial class RDJackpotV3 : BaseEntityDocument
 {
     public JackpotV3Type jackpotType;

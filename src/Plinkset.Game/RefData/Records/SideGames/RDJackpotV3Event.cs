@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.SideGames;
 
 [RefDataRecord]
+[Depot("JackpotV3Events_9_22", 10)]
 public sealed partial class RDJackpotV3Event : BaseEntityDocument, IRDGameEvent
 {
     [EntityReference<RDJackpotV3Set>]

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.SideGames;
 
 [RefDataRecord]
+[Depot("JackpotV3Sets_9_9", 10)]
 public sealed partial class RDJackpotV3Set : BaseEntityDocument
 {
     [PicturePath]

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.SideGames;
 
 [RefDataRecord]
+[Depot("MiniGames", 10)]
 public sealed partial class RDMinigame : BaseEntityDocument
 {
     [EntityReference<RDRewardGroup>]

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.SideGames;
 
 [RefDataRecord]
+[Depot("MinigameBalance_6_4", 10)]
 public sealed partial class RDMinigameBalance : BaseEntityDocument
 {
     public List<MinigamePriceTier>? priceTiers;

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.SideGames;
 
 [RefDataRecord]
+[Depot("RiskGames_5_3", 10)]
 public sealed partial class RDRiskGame : BaseEntityDocument
 {
     public float m_rtpThreshold = 1;

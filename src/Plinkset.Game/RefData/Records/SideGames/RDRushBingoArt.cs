@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.SideGames;
 
 [RefDataRecord]
+[Depot("RushBingoArts_1_0", 10)]
 public sealed partial class RDRushBingoArt : BaseEntityDocument
 {
     public string? assetBundle;

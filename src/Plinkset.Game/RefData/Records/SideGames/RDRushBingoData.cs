@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.SideGames;
 
 [RefDataRecord(AcceptsNumbersAsText = true)]
+[Depot("RushBingoData_1_0", 10)]
 public sealed partial class RDRushBingoData : BaseEntityDocument
 {
     public float callInterval = 0.25f;

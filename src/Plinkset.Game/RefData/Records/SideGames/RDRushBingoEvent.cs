@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.SideGames;
 
 [RefDataRecord]
+[Depot("RushBingoEvents_1_0", 10)]
 public sealed partial class RDRushBingoEvent : BaseEntityDocument, IRDGameEvent
 {
     [EntityReference<RDRushBingoData>]

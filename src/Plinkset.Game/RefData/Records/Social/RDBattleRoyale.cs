@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Social;
 
 [RefDataRecord(AcceptsNumbersAsText = true)]
+[Depot("BattleRoyale_6_3", 10)]
 public sealed partial class RDBattleRoyale : BaseEntityDocument, IRDGameEvent
 {
     [EntityReference<RDEventSchedule>]

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Social;
 
 [RefDataRecord]
+[Depot("BattleRoyaleArt_6_3", 10)]
 public sealed partial class RDBattleRoyaleArt : BaseEntityDocument
 {
     [EntityReference<RDHudIcon>]

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Social;
 
 [RefDataRecord(AcceptsNumbersAsText = true)]
+[Depot("BattleRoyaleData_6_3", 10)]
 public sealed partial class RDBattleRoyaleData : BaseEntityDocument
 {
     public int totalHP;

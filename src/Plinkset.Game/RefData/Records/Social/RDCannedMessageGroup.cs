@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Social;
 
 [RefDataRecord]
+[Depot("CannedMessageGroups_5_8", 10)]
 public sealed partial class RDCannedMessageGroup : BaseEntityDocument
 {
     public List<string>? clubChatCannedMessages;

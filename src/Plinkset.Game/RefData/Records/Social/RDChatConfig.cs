@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Social;
 
 [RefDataRecord(AcceptsNumbersAsText = true)]
+[Depot("ChatConfigs_5_8", 10)]
 public sealed partial class RDChatConfig : BaseEntityDocument
 {
     [EntityReference<RDCannedMessageGroup>]

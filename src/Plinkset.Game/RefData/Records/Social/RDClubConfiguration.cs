@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Social;
 
 [RefDataRecord]
+[Depot("ClubConfigurations", 10)]
 public sealed partial class RDClubConfiguration : BaseEntityDocument
 {
     [EntityReference<RDItem>]

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Social;
 
 [RefDataRecord]
+[Depot("ClubGatheringEventArtSets_5_5", 10)]
 public sealed partial class RDClubGatheringEventArtSet : BaseEntityDocument
 {
     public string? assetBundle;

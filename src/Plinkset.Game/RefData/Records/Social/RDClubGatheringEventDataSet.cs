@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Social;
 
 [RefDataRecord]
+[Depot("ClubGatheringEventDataSets_5_5", 10)]
 public sealed partial class RDClubGatheringEventDataSet : BaseEntityDocument
 {
     public List<ClubGatheringEventTier>? tiers;

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Social;
 
 [RefDataRecord]
+[Depot("ClubHarmonyEventData_7_1", 10)]
 public sealed partial class RDClubHarmonyEventData : BaseEntityDocument
 {
     public float winPercent;

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Social;
 
 [RefDataRecord]
+[Depot("ClubIcons", 39)]
 public sealed partial class RDClubIcon : BaseEntityDocument
 {
     [EntityReference<RDItem>]

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Social;
 
 [RefDataRecord]
+[Depot("ClubLevels", 31)]
 public sealed partial class RDClubLevel : BaseEntityDocument
 {
     public int xpRequired;

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Social;
 
 [RefDataRecord]
+[Depot("EventTeamConfigs_4_6", 10)]
 public sealed partial class RDEventTeamConfig : BaseEntityDocument
 {
     public int assignmentMethod;

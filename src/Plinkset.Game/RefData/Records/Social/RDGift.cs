@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Social;
 
 [RefDataRecord]
+[Depot("Gifts_5_1", 10)]
 public sealed partial class RDGift : BaseEntityDocument
 {
     public GiftType giftType;

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Social;
 
 [RefDataRecord]
+[Depot("Leagues", 10)]
 public sealed partial class RDLeague : BaseEntityDocument
 {
     public string? leagueId;

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Social;
 
 [RefDataRecord]
+[Depot("LeagueDivisions_5_3", 12)]
 public sealed partial class RDLeagueDivision : BaseEntityDocument
 {
     public string? displayName;

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Social;
 
 [RefDataRecord]
+[Depot("LeagueSeasons_5_6", 10)]
 public sealed partial class RDLeagueSeason : BaseEntityDocument, IRDGameEvent
 {
     [EntityReference<RDUserSegment>]

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Social;
 
 [RefDataRecord]
+[Depot("LeagueTiers_5_3", 36)]
 public sealed partial class RDLeagueTier : BaseEntityDocument
 {
     public int displayNumber;

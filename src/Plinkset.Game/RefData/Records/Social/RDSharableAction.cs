@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Social;
 
 [RefDataRecord]
+[Depot("SharableActions_5_8", 10)]
 public sealed partial class RDSharableAction : BaseEntityDocument
 {
     public ShareType type;

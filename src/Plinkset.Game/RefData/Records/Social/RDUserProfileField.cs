@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Social;
 
 [RefDataRecord]
+[Depot("UserProfileFields_5_1", 30)]
 public sealed partial class RDUserProfileField : BaseEntityDocument
 {
     [EntityReference<RDItem>]

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Store;
 
 [RefDataRecord]
+[Depot("CasualStores_5_5", 10)]
 public sealed partial class RDCasualStore : BaseEntityDocument
 {
     public List<StoreData>? storeData = [];

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Store;
 
 [RefDataRecord]
+[Depot("DynamicOffers_5_0", 100)]
 public sealed partial class RDDynamicOffer : BaseEntityDocument
 {
     public int viewDurationInMinutes;

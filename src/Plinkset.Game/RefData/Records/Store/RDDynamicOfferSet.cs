@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Store;
 
 [RefDataRecord]
+[Depot("DynamicOfferSets_5_0", 100)]
 public sealed partial class RDDynamicOfferSet : BaseEntityDocument, IRDGameEvent
 {
     [EntityReference<RDDynamicOffer>]

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Store;
 
 [RefDataRecord]
+[Depot("GameTriggers_5_0", 25)]
 public sealed partial class RDGameTrigger : BaseEntityDocument
 {
     public GameTriggerType triggerType;

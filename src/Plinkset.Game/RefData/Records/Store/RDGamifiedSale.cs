@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Store;
 
 [RefDataRecord]
+[Depot("GamifiedSales_5_2", 10)]
 public sealed partial class RDGamifiedSale : BaseEntityDocument, IRDGameEvent
 {
     [EntityReference<RDGamifiedSaleData>]

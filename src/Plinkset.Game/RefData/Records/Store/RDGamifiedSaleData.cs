@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Store;
 
 [RefDataRecord]
+[Depot("GamifiedSaleData_5_2", 10)]
 public sealed partial class RDGamifiedSaleData : BaseEntityDocument
 {
     public List<GamifiedPurchaseOption>? m_purchaseOptions;

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Store;
 
 [RefDataRecord]
+[Depot("IAPProducts_4_10", 50)]
 public sealed partial class RDIAPProduct : BaseEntityDocument
 {
     public ProductSeries productSeries = ProductSeries.Special;

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Store;
 
 [RefDataRecord]
+[Depot("IAPSegments_5_3", 20)]
 public sealed partial class RDIAPSegment : BaseEntityDocument
 {
     public List<SegmentData>? segments;

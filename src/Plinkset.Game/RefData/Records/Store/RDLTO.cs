@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Store;
 
 [RefDataRecord]
+[Depot("LTOs_5_0", 50)]
 public sealed partial class RDLTO : BaseEntityDocument
 {
     public List<int>? surfacePoints;

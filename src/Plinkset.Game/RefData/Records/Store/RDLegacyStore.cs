@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Store;
 
 [RefDataRecord]
+[Depot("Stores_4_10", 14)]
 public sealed partial class RDLegacyStore : BaseEntityDocument
 {
     public string? name;

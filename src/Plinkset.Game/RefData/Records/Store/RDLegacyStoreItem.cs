@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Store;
 
 [RefDataRecord]
+[Depot("StoreItems_4_10", 684)]
 public sealed partial class RDLegacyStoreItem : BaseEntityDocument
 {
     public ProductType productType;

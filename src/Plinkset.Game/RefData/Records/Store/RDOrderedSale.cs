@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Store;
 
 [RefDataRecord]
+[Depot("OrderedSales_7_0", 20)]
 public sealed partial class RDOrderedSale : BaseEntityDocument, IRDGameEvent
 {
     [TemplatePath]

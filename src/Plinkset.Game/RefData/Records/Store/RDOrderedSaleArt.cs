@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Store;
 
 [RefDataRecord]
+[Depot("OrderedSaleArt_6_5", 20)]
 public sealed partial class RDOrderedSaleArt : BaseEntityDocument
 {
     public string? assetBundle;

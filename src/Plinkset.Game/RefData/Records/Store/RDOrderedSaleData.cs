@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Store;
 
 [RefDataRecord]
+[Depot("OrderedSaleData_6_5", 10)]
 public sealed partial class RDOrderedSaleData : BaseEntityDocument
 {
     [EntityReference<RDOrderedSaleItem>]

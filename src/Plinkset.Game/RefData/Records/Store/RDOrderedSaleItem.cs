@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Store;
 
 [RefDataRecord]
+[Depot("OrderedSaleItems_7_0", 40)]
 public sealed partial class RDOrderedSaleItem : BaseEntityDocument
 {
     public List<Product>? priceSets;

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Store;
 
 [RefDataRecord]
+[Depot("PiggyBanks_6_3", 10)]
 public sealed partial class RDPiggyBank : BaseEntityDocument, IRDGameEvent
 {
     public string? GetUserSegmentReference() => userSegment;

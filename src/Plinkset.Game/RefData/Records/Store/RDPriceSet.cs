@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Store;
 
 [RefDataRecord]
+[Depot("PriceSets_5_3", 35)]
 public sealed partial class RDPriceSet : BaseEntityDocument
 {
     [EntityReference<RDItem>]

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Store;
 
 [RefDataRecord]
+[Depot("StoreBanners_6_3", 10)]
 public sealed partial class RDStoreBanner : BaseEntityDocument
 {
     [TemplatePath]

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Store;
 
 [RefDataRecord]
+[Depot("StoreEvents_5_5", 15)]
 public sealed partial class RDStoreEvent : BaseEntityDocument, IRDGameEvent
 {
     public string? GetUserSegmentReference() => userSegment;

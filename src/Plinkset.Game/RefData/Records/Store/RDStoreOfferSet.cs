@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Store;
 
 [RefDataRecord]
+[Depot("OfferSets_5_5", 10)]
 public sealed partial class RDStoreOfferSet : BaseEntityDocument
 {
     public RDIAPProduct.ProductSeries productSeries;

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Store;
 
 [RefDataRecord]
+[Depot("TSOs_5_0", 30)]
 public sealed partial class RDTSO : BaseEntityDocument
 {
     public int activationIntervalMinutes;

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Store;
 
 [RefDataRecord]
+[Depot("TimedStoreRewards_6_2", 10)]
 public sealed partial class RDTimedStoreReward : BaseEntityDocument
 {
     public WalletType targetWallet;

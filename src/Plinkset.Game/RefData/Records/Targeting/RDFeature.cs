@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Targeting;
 
 [RefDataRecord]
+[Depot("M25_Features", 100)]
 public sealed partial class RDFeature : BaseEntityDocument
 {
     public string? comment = "";

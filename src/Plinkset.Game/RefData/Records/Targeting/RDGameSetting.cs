@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Targeting;
 
 [RefDataRecord]
+[Depot("GameSettings", 150)]
 public sealed partial class RDGameSetting : BaseEntityDocument
 {
     public string? value = "";

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Targeting;
 
 [RefDataRecord]
+[Depot("LevelGates_5_4", 60)]
 public sealed partial class RDLevelGate : BaseEntityDocument
 {
     public int unlockLevel = 1;

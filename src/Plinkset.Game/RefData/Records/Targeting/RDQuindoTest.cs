@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Targeting;
 
 [RefDataRecord]
+[Depot("M25_QuindoTests", 50)]
 public sealed partial class RDQuindoTest : BaseEntityDocument
 {
     public QuindoEntityType entityType;

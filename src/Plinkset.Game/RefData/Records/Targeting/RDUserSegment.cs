@@ -1,6 +1,7 @@
 namespace Plinkset.Game.RefData.Records.Targeting;
 
 [RefDataRecord]
+[Depot("M25_UserSegments", 150)]
 public sealed partial class RDUserSegment : BaseEntityDocument
 {
     public List<UserQualifier>? bingoQualifiers;
