@@ -192,13 +192,16 @@ public sealed class LabyrinthEvent : GameEventChild
 
     public bool IsEventComplete() => (GetSavedData()?.GetCurrentTier() ?? 0) >= GetMaxTiers();
 
-    /// <summary>What the configured tiers pay in all, one line an item, for "Win up to".</summary>
+    /// <summary>
+    /// What the configured tiers pay in all, one line an item, for "Win up to". It counts every line of the groups
+    /// and draws none, since it is worked out whenever the tiers are built.
+    /// </summary>
     public RewardGroup GetTotalEventRewards()
     {
         OrderedDictionary<string, int> totals = [];
         void Add(RewardGroup? group, int times)
         {
-            foreach (var line in group?.GetRewards() ?? [])
+            foreach (var line in group?.Rewards ?? [])
                 totals[line.ItemName ?? ""] = totals.GetValueOrDefault(line.ItemName ?? "") + line.QuantityMin * times;
         }
         foreach (var tier in m_tiers)
@@ -414,9 +417,10 @@ public sealed class LabyrinthEvent : GameEventChild
             tier.Number
         );
 
+        // Every line of the gift reward for each gift, whatever the group's own way of granting.
         var prizes = new RewardGroup();
         for (var gift = 0; gift < gifts; gift++)
-            prizes.AddRewards(tier.PrizeBlockReward?.GetRewards() ?? []);
+            prizes.AddRewards(tier.PrizeBlockReward?.Rewards ?? []);
         RewardGroup? milestone = null;
         var saved = GetSavedData();
         if (IsPuzzleComplete())

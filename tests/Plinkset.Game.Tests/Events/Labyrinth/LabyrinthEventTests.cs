@@ -121,6 +121,33 @@ public sealed class LabyrinthEventTests : IDisposable
     }
 
     [Fact]
+    public void A_gift_reward_that_grants_one_line_at_random_pays_and_promises_every_line()
+    {
+        m_game.EditRecords<RDRewardGroup>(records =>
+        {
+            var gift = records.Single(record => record.reference == "maze_gift_small");
+            gift.grantMethod = RDRewardGroup.GrantMethod.Random;
+            gift.Rewards = [new Reward("cash", 100), new Reward("tokens", 2)];
+        });
+        Boot(data => data.tierData = [new() { set = "maze_easy", maximumTier = 0 }], ("S0P1P0P", 1));
+        Maze.SetupPuzzle();
+        m_game.Give("tool_1", 1);
+
+        Assert.Equal(
+            [("cash", 300), ("tokens", 6)],
+            Maze.GetTotalEventRewards().Rewards.Select(line => (line.ItemName, line.QuantityMin))
+        );
+        Assert.True(Break(0, 3, out var gifts, out _));
+        Assert.Equal(
+            (300, 6),
+            (
+                gifts.Where(reward => reward.sourceItem?.GetReference() == "cash").Sum(r => r.originalQuantity),
+                gifts.Where(reward => reward.sourceItem?.GetReference() == "tokens").Sum(r => r.originalQuantity)
+            )
+        );
+    }
+
+    [Fact]
     public void The_starting_boxes_come_once_even_when_no_puzzle_can_be_chosen()
     {
         Boot(data => data.startingLabyrinthBoxes = 4, ("S1PP", 7));
