@@ -408,7 +408,9 @@ public sealed class LabyrinthEvent : GameEventChild
         if (m_puzzle is not { } puzzle || !HasToolsForBlocker(block) || GetCurrentTier() is not { } tier)
             return false;
         var tool = GetToolQuantity(block.m_type) > 0 ? GetToolReference(block.m_type) : WILD_TOOL;
-        m_inventory.Transaction(tool, -1, EventName_, "use_tool", GetTXSeq());
+        // Taken before the move: a move that completes the puzzle moves the tier that the sequence names.
+        var txSeq = GetTXSeq();
+        m_inventory.Transaction(tool, -1, EventName_, "use_tool", txSeq);
         var gifts = puzzle.DestroyBlock(block, out path);
         Analytics.CVLogLabyrinthToolUsed(
             GetToolNumber(tool),
@@ -437,7 +439,7 @@ public sealed class LabyrinthEvent : GameEventChild
 
         var source = "labyrinth_puzzle_" + tier.Number.AsString();
         if (prizes.Rewards.Count > 0)
-            m_game.Transaction(prizes, EventName_, source, GetTXSeq(), out finalizedBlockRewards);
+            m_game.Transaction(prizes, EventName_, source, txSeq, out finalizedBlockRewards);
         if (milestone is not null)
             m_game.Transaction(milestone, EventName_, source, out finalizedMilestoneRewards);
         return true;

@@ -118,6 +118,15 @@ public sealed class LabyrinthEventTests : IDisposable
         );
         Assert.NotEmpty(milestone);
         Assert.Equal((1, "S0P1P0P"), (Item.GetCurrentTier(), Item.GetPuzzleLayout()));
+        // The gifts of the puzzle just completed are sent under its tier, not the next one.
+        var sequences = m_game
+            .AnalyticsRecords()
+            .OfKind("ItemAction")
+            .Select(record => record.Text("customData.tx_seq"))
+            .Where(sequence => sequence?.StartsWith(Maze.m_reference + "_") == true)
+            .ToList();
+        Assert.All(sequences, sequence => Assert.EndsWith("_0", sequence));
+        Assert.Equal(3, sequences.Count);
     }
 
     [Fact]
