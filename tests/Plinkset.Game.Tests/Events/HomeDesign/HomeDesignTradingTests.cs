@@ -98,4 +98,28 @@ public sealed class HomeDesignTradingTests : IDisposable
         Assert.Contains(items, item => item.SenderPicture == photo);
         Assert.Contains(items, item => item.SenderPicture != photo);
     }
+
+    [Fact]
+    public void Five_asks_use_up_the_day_and_an_ask_left_unanswered_runs_out_on_screen()
+    {
+        OpenTrading();
+        for (var ask = 1; ask <= HomeDesignEvent.MAX_REQUEST_SLOTS; ask++)
+        {
+            m_game.TapNamed("RequestWood");
+            m_game.WaitForText("Request Sent");
+            m_game.TapNamed("TradingOk");
+        }
+        m_game.WaitForText("5/5 No More Requests");
+        Assert.True(m_game.Shows("More requests available in"));
+        Assert.True(m_game.Shows("Unavailable"));
+
+        m_game.Tap("Pending");
+        m_game.WaitForText("Expires in");
+        m_game.Skip(TimeSpan.FromHours(24) + TimeSpan.FromSeconds(5));
+        m_game.WaitForText("Expired");
+        Assert.False(m_game.Shows("Expires in"));
+
+        m_game.Tap("Ask Friends");
+        m_game.WaitForText("0/5 Requests Used");
+    }
 }
