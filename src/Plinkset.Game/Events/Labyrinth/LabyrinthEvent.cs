@@ -192,13 +192,16 @@ public sealed class LabyrinthEvent : GameEventChild
 
     public bool IsEventComplete() => (GetSavedData()?.GetCurrentTier() ?? 0) >= GetMaxTiers();
 
-    /// <summary>What the configured tiers pay in all, one line an item, for "Win up to".</summary>
+    /// <summary>
+    /// What the configured tiers pay in all, one line an item, for "Win up to". It counts every line of the groups
+    /// and draws none, since it is worked out whenever the tiers are built.
+    /// </summary>
     public RewardGroup GetTotalEventRewards()
     {
         OrderedDictionary<string, int> totals = [];
         void Add(RewardGroup? group, int times)
         {
-            foreach (var line in group?.GetRewards() ?? [])
+            foreach (var line in group?.Rewards ?? [])
                 totals[line.ItemName ?? ""] = totals.GetValueOrDefault(line.ItemName ?? "") + line.QuantityMin * times;
         }
         foreach (var tier in m_tiers)
@@ -405,7 +408,9 @@ public sealed class LabyrinthEvent : GameEventChild
         if (m_puzzle is not { } puzzle || !HasToolsForBlocker(block) || GetCurrentTier() is not { } tier)
             return false;
         var tool = GetToolQuantity(block.m_type) > 0 ? GetToolReference(block.m_type) : WILD_TOOL;
-        m_inventory.Transaction(tool, -1, EventName_, "use_tool", GetTXSeq());
+        // Taken before the move: a move that completes the puzzle moves the tier that the sequence names.
+        var txSeq = GetTXSeq();
+        m_inventory.Transaction(tool, -1, EventName_, "use_tool", txSeq);
         var gifts = puzzle.DestroyBlock(block, out path);
         Analytics.CVLogLabyrinthToolUsed(
             GetToolNumber(tool),
@@ -414,9 +419,10 @@ public sealed class LabyrinthEvent : GameEventChild
             tier.Number
         );
 
+        // Every line of the gift reward for each gift, whatever the group's own way of granting.
         var prizes = new RewardGroup();
         for (var gift = 0; gift < gifts; gift++)
-            prizes.AddRewards(tier.PrizeBlockReward?.GetRewards() ?? []);
+            prizes.AddRewards(tier.PrizeBlockReward?.Rewards ?? []);
         RewardGroup? milestone = null;
         var saved = GetSavedData();
         if (IsPuzzleComplete())
@@ -433,7 +439,7 @@ public sealed class LabyrinthEvent : GameEventChild
 
         var source = "labyrinth_puzzle_" + tier.Number.AsString();
         if (prizes.Rewards.Count > 0)
-            m_game.Transaction(prizes, EventName_, source, GetTXSeq(), out finalizedBlockRewards);
+            m_game.Transaction(prizes, EventName_, source, txSeq, out finalizedBlockRewards);
         if (milestone is not null)
             m_game.Transaction(milestone, EventName_, source, out finalizedMilestoneRewards);
         return true;

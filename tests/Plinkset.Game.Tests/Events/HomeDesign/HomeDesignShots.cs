@@ -121,6 +121,18 @@ public static class HomeDesignShots
         game.TapAndSettle("Collect", "Not For Sale");
     }
 
+    /// <summary>The street's goal, after the first house sold.</summary>
+    [Shot("home-design-goals")]
+    public static void Goals(GameDriver game)
+    {
+        Sold(game);
+        game.TapNamed("Back");
+        game.WaitForLobby();
+        game.Tap("Goals");
+        game.WaitForScene(GoalSceneController.SCENE_NAME);
+        game.TapAndSettle("Street Goals", settle: 2);
+    }
+
     [Shot("home-design-complete")]
     public static void Complete(GameDriver game)
     {

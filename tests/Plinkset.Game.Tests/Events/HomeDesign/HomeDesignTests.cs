@@ -102,14 +102,9 @@ public sealed class HomeDesignTests : IDisposable
 
         Assert.Equal(cash + 1500, m_game.Holds("cash"));
         Assert.NotEmpty(rewards);
-        Assert.Equal(
-            (1, 0, 1500),
-            (
-                Event.GetHouseNumber(),
-                Event.GetHouseValue(),
-                HomeDesignEvent.SellHouseProgress(null!, new HouseSaleSignal(1500))
-            )
-        );
+        Assert.Equal((1, 0), (Event.GetHouseNumber(), Event.GetHouseValue()));
+        // The street's own goal counts the worth of the houses sold.
+        Assert.Equal(1500, m_game.Root.m_goalEvents.Get("home_design_goals")!.Goals.Single().m_progress);
         Assert.Equal(Event.m_reference + Event.GetIteration().ToString(CultureInfo.InvariantCulture), Event.GetTXSeq());
     }
 

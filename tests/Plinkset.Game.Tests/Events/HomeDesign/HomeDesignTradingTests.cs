@@ -1,3 +1,5 @@
+using Plinkset.Game.Tests.Events.LockboxLetters;
+
 namespace Plinkset.Game.Tests.Events.HomeDesign;
 
 public sealed class HomeDesignTradingTests : IDisposable
@@ -74,5 +76,50 @@ public sealed class HomeDesignTradingTests : IDisposable
         m_game.TapNamed("Send" + Street.GetIngredient(id)!.Name);
         m_game.WaitUntil(() => Held(id) == 1);
         m_game.WaitUntil(() => Street.GetIngredientRequestMessages().Count == count - 1);
+    }
+
+    [Fact]
+    public void A_friend_known_on_the_social_network_shows_their_photo_on_their_ask()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        m_game.LinkSocialNetwork();
+        m_game.Skip(TimeSpan.FromHours(26));
+        OpenTrading();
+        var asker = Street.GetIngredientRequestMessages()[0].GetSenderID();
+        m_game.Root.m_friendsController.GetFriends().Single(friend => friend.m_userId == asker).m_facebookId = "4711";
+        Sprite? photo = null;
+        m_game.Root.m_facebook.QueryFacebookImage("4711", (_, sprite) => photo = sprite);
+        Assert.NotNull(photo);
+
+        m_game.Tap("Friends' Asks");
+        m_game.WaitForText("Requested by");
+
+        var items = m_game.FindAll<HomeDesignTradingUserRequest>();
+        Assert.Contains(items, item => item.SenderPicture == photo);
+        Assert.Contains(items, item => item.SenderPicture != photo);
+    }
+
+    [Fact]
+    public void Five_asks_use_up_the_day_and_an_ask_left_unanswered_runs_out_on_screen()
+    {
+        OpenTrading();
+        for (var ask = 1; ask <= HomeDesignEvent.MAX_REQUEST_SLOTS; ask++)
+        {
+            m_game.TapNamed("RequestWood");
+            m_game.WaitForText("Request Sent");
+            m_game.TapNamed("TradingOk");
+        }
+        m_game.WaitForText("5/5 No More Requests");
+        Assert.True(m_game.Shows("More requests available in"));
+        Assert.True(m_game.Shows("Unavailable"));
+
+        m_game.Tap("Pending");
+        m_game.WaitForText("Expires in");
+        m_game.Skip(TimeSpan.FromHours(24) + TimeSpan.FromSeconds(5));
+        m_game.WaitForText("Expired");
+        Assert.False(m_game.Shows("Expires in"));
+
+        m_game.Tap("Ask Friends");
+        m_game.WaitForText("0/5 Requests Used");
     }
 }

@@ -118,6 +118,42 @@ public sealed class LabyrinthEventTests : IDisposable
         );
         Assert.NotEmpty(milestone);
         Assert.Equal((1, "S0P1P0P"), (Item.GetCurrentTier(), Item.GetPuzzleLayout()));
+        // The gifts of the puzzle just completed are sent under its tier, not the next one.
+        var sequences = m_game
+            .AnalyticsRecords()
+            .OfKind("ItemAction")
+            .Select(record => record.Text("customData.tx_seq"))
+            .Where(sequence => sequence?.StartsWith(Maze.m_reference + "_") == true)
+            .ToList();
+        Assert.All(sequences, sequence => Assert.EndsWith("_0", sequence));
+        Assert.Equal(3, sequences.Count);
+    }
+
+    [Fact]
+    public void A_gift_reward_that_grants_one_line_at_random_pays_and_promises_every_line()
+    {
+        m_game.EditRecords<RDRewardGroup>(records =>
+        {
+            var gift = records.Single(record => record.reference == "maze_gift_small");
+            gift.grantMethod = RDRewardGroup.GrantMethod.Random;
+            gift.Rewards = [new Reward("cash", 100), new Reward("tokens", 2)];
+        });
+        Boot(data => data.tierData = [new() { set = "maze_easy", maximumTier = 0 }], ("S0P1P0P", 1));
+        Maze.SetupPuzzle();
+        m_game.Give("tool_1", 1);
+
+        Assert.Equal(
+            [("cash", 300), ("tokens", 6)],
+            Maze.GetTotalEventRewards().Rewards.Select(line => (line.ItemName, line.QuantityMin))
+        );
+        Assert.True(Break(0, 3, out var gifts, out _));
+        Assert.Equal(
+            (300, 6),
+            (
+                gifts.Where(reward => reward.sourceItem?.GetReference() == "cash").Sum(r => r.originalQuantity),
+                gifts.Where(reward => reward.sourceItem?.GetReference() == "tokens").Sum(r => r.originalQuantity)
+            )
+        );
     }
 
     [Fact]

@@ -81,7 +81,8 @@ public sealed class HomeDesignTradingUserRequest : Behaviour
         ShowSender(
             "Requested by",
             ingredientRequestMessage.GetSenderName(),
-            ingredientRequestMessage.IsFromSimulatedPlayer()
+            ingredientRequestMessage.IsFromSimulatedPlayer(),
+            ingredientRequestMessage.GetSenderFacebookID()
         );
     }
 
@@ -103,7 +104,8 @@ public sealed class HomeDesignTradingUserRequest : Behaviour
         ShowSender(
             "sent from",
             ingredientSendMessage.GetSenderName() ?? "",
-            ingredientSendMessage.IsFromSimulatedPlayer()
+            ingredientSendMessage.IsFromSimulatedPlayer(),
+            ingredientSendMessage.GetSenderFacebookID()
         );
     }
 
@@ -146,12 +148,24 @@ public sealed class HomeDesignTradingUserRequest : Behaviour
         m_ingredientName.SetText(m_ingredient?.Name ?? "", false);
     }
 
-    private void ShowSender(string prefix, string name, bool isSimulated)
+    /// <summary>What the friend's picture shows now: their social network photo once it has come.</summary>
+    public Sprite? SenderPicture => m_profilePicture.GetSpriteFromRenderer();
+
+    private void ShowSender(string prefix, string name, bool isSimulated, string? facebookId)
     {
         m_profilePicture.Node.Parent!.Active = true;
         m_profilePicture.SetBaseSprite(isSimulated ? ComputerProfilePicture : DefaultProfilePicture);
         m_prefixText.SetText(prefix, false);
         m_usernameText.SetTyped(name);
         m_computerBadge.Active = isSimulated;
+        if (!string.IsNullOrEmpty(facebookId))
+            Plinkset.Get().m_facebook.QueryFacebookImage(facebookId, OnSenderPicture);
+    }
+
+    // Every refresh builds the list anew, so a late photo may find its item gone; a failed one keeps the default.
+    private void OnSenderPicture(bool success, Sprite? picture)
+    {
+        if (success && picture is not null && Exists)
+            m_profilePicture.SetSprite(picture);
     }
 }
