@@ -1,3 +1,5 @@
+using Plinkset.Game.RefData.Annotations;
+
 namespace Plinkset.Game.RefData.Checks;
 
 /// <summary>What a pass checks: the reference data, what ships beside it, and the time to read schedules at.</summary>
@@ -5,7 +7,7 @@ public sealed class ContentCheckContext
 {
     private readonly Func<BaseEntityDocument, ContentLocation>? m_locate;
     private readonly Lazy<Dictionary<BaseEntityDocument, string>> m_depotNames;
-    private readonly Lazy<HashSet<string>> m_markedPictures;
+    private readonly Lazy<HashSet<(Type Kind, string Value)>> m_marked;
 
     /// <param name="locate">Where a record was read from; without it, as for a running game's data, faults are placed by depot.</param>
     public ContentCheckContext(
@@ -19,7 +21,7 @@ public sealed class ContentCheckContext
         Assets = assets;
         Now = now;
         m_locate = locate;
-        m_markedPictures = new(() => MarkedPictures.In(model));
+        m_marked = new(() => MarkedValues.In(model));
         m_depotNames = new(() =>
         {
             var names = new Dictionary<BaseEntityDocument, string>(ReferenceEqualityComparer.Instance);
@@ -38,7 +40,18 @@ public sealed class ContentCheckContext
     /// Whether a field marked <see cref="PicturePathAttribute"/> names the path, so that the reference check reports it
     /// when it does not ship and no other pass needs to.
     /// </summary>
-    public bool IsMarkedPicture(string path) => m_markedPictures.Value.Contains(path);
+    public bool IsMarkedPicture(string path) => m_marked.Value.Contains((typeof(PicturePathAttribute), path));
+
+    /// <summary>
+    /// Whether the reference check reports this reference: a marked field names it, and no record of the type has it,
+    /// enabled or not.
+    /// </summary>
+    public bool IsReportedDangling(Type recordType, string? reference) =>
+        !string.IsNullOrEmpty(reference)
+        && m_marked.Value.Contains((recordType, reference))
+        && !Model.Depots.Values.Any(depot =>
+            depot.RecordType == recordType && depot.AllDocuments.Any(record => record.reference == reference)
+        );
 
     public IShippedAssets Assets { get; }
 

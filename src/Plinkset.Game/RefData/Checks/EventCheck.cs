@@ -31,12 +31,15 @@ public abstract class EventCheck<TEvent> : RecordCheck
 
     /// <summary>The game looks records up among the enabled ones only.</summary>
     protected static Need Needs<TRecord>(string? reference, string what)
-        where TRecord : BaseEntityDocument => new(reference, what, model => model.Find<TRecord>(reference) is not null);
+        where TRecord : BaseEntityDocument =>
+        new(reference, what, typeof(TRecord), model => model.Find<TRecord>(reference) is not null);
 
     /// <summary>For references that may be left out, in fields that the reference check does not follow.</summary>
     protected static string? Dangling<TRecord>(ContentCheckContext context, string? reference, string what)
         where TRecord : BaseEntityDocument =>
-        string.IsNullOrEmpty(reference) || context.Model.Find<TRecord>(reference) is not null
+        string.IsNullOrEmpty(reference)
+        || context.Model.Find<TRecord>(reference) is not null
+        || context.IsReportedDangling(typeof(TRecord), reference)
             ? null
             : $"there is no enabled {what} \"{reference}\"";
 
@@ -67,8 +70,13 @@ public abstract class EventCheck<TEvent> : RecordCheck
     // An event that is left out has no other faults worth naming.
     private IEnumerable<string> ContentFaults(TEvent record, ContentCheckContext context)
     {
-        var missing = BuiltFrom(record).Where(need => !need.IsIn(context.Model)).Select(need => need.Fault).ToList();
-        return missing.Count > 0 ? missing : Faults(record, context);
+        var missing = BuiltFrom(record).Where(need => !need.IsIn(context.Model)).ToList();
+        if (missing.Count == 0)
+            return Faults(record, context);
+        // A reference to nothing at all is the reference check's to report, where it follows the field.
+        return missing
+            .Where(need => !context.IsReportedDangling(need.Record, need.Reference))
+            .Select(need => need.Fault);
     }
 
     private static IEnumerable<string> ScheduleFaults(ContentCheckContext context, string? reference)
@@ -94,7 +102,7 @@ public abstract class EventCheck<TEvent> : RecordCheck
             yield return $"the schedule \"{reference}\" repeats runs that last no time, so it never opens";
     }
 
-    protected sealed record Need(string? Reference, string What, Func<PXDataStoreModel, bool> IsIn)
+    protected sealed record Need(string? Reference, string What, Type Record, Func<PXDataStoreModel, bool> IsIn)
     {
         public string Fault =>
             string.IsNullOrEmpty(Reference)

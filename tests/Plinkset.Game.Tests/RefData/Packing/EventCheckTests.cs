@@ -266,16 +266,22 @@ public sealed class EventCheckTests
 
     public static TheoryData<string> SlipNames => [.. Slips.Keys];
 
-    [Fact]
-    public void A_missing_picture_that_a_marked_field_names_is_reported_once()
+    // The reference check follows marked fields; an event's pass says only what it alone can see.
+    [Theory]
+    [InlineData("a picture", "treasure_trail_art", "revealImage")]
+    [InlineData("a record", "sky_tower", "dataSet")]
+    public void What_a_marked_field_names_and_is_missing_is_reported_once(string slip, string record, string key)
     {
         using var game = Launched();
         var model = ShippedModel();
-        model.OrderedSaleArt_6_5.Get("treasure_trail_art")!.revealImage = "Sprites/Nowhere";
+        if (slip == "a picture")
+            model.OrderedSaleArt_6_5.Get(record)!.revealImage = "Nowhere";
+        else
+            model.Towers_7_0.Get(record)!.dataSet = "Nowhere";
 
-        var problem = Assert.Single(Run(model), problem => problem.Message.Contains("Sprites/Nowhere"));
+        var problem = Assert.Single(Run(model), problem => problem.Message.Contains("\"Nowhere\""));
 
-        Assert.Equal(("treasure_trail_art", "revealImage"), (problem.Location.Record, problem.Location.Key));
+        Assert.Equal((record, key), (problem.Location.Record, problem.Location.Key));
     }
 
     [Theory]
