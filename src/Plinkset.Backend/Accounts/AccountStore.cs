@@ -20,11 +20,11 @@ internal sealed class AccountStore(BackendContext context)
 
     /// <summary>Whether the guest credential leads to an account here.</summary>
     public static bool IsGuest(Database database, string credential) =>
-        database.Scalar<bool>(
-            "SELECT 1 FROM identities WHERE provider = ?1 AND subject = ?2",
-            Identity.GuestProvider,
-            Identity.Guest(credential).Subject
-        );
+        IsKnown(database, Identity.GuestProvider, Identity.Guest(credential).Subject);
+
+    /// <summary>Whether an identity of the provider with that subject leads to an account here.</summary>
+    public static bool IsKnown(Database database, string provider, string subject) =>
+        database.Scalar<bool>("SELECT 1 FROM identities WHERE provider = ?1 AND subject = ?2", provider, subject);
 
     public bool Exists(string userId) => m_database.Scalar<bool>("SELECT 1 FROM users WHERE id = ?1", userId);
 

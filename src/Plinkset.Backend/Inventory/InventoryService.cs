@@ -39,7 +39,7 @@ public sealed class InventoryService(BackendContext context, RoundSpending spend
     {
         routes.Post(Route + "/checkToken", call => Status(IsCurrent(call, call.OptionalText("token")) ? Ok : BadToken));
         routes.Get(Route, Fetch);
-        routes.Post(Route, Read, Store);
+        routes.Post(Route, Read, Store, maxBody: Routes.MaxBody);
     }
 
     public List<PlayerItem> ItemsOf(string userId) =>
