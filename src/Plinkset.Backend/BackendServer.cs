@@ -28,6 +28,8 @@ public sealed class BackendServer : IAsyncDisposable
         m_context = new BackendContext(options, database);
         m_services = [.. ServiceCatalog.Create(m_context)];
         database.InTransaction(() => database.Execute(string.Join('\n', m_services.Select(s => s.Tables))));
+        foreach (var service in m_services)
+            service.Start();
 
         m_limits = new Limits(options);
         var ownership = new Ownership();

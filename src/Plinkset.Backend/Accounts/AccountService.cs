@@ -126,9 +126,11 @@ public sealed class AccountService(BackendContext context) : IService
         return Reply.Json(new { mappings });
     }
 
-    private Reply SampleFacebookProfiles(Call call) =>
+    // A player may learn the social ids only of those that the social network calls their friends. The local network
+    // that stands in for it here is one of a single account with no friends, so it names nobody.
+    private static Reply SampleFacebookProfiles(Call call) =>
         int.TryParse(call.Query("num_profiles"), out var count) && count is >= 0 and <= MaxSampledProfiles
-            ? Reply.Json(new { facebook_profiles = m_accounts.SampleFacebookIds(count, call.UserId) })
+            ? Reply.Json(new { facebook_profiles = Array.Empty<string>() })
             : throw ApiException.BadRequest($"\"num_profiles\" must be from 0 to {MaxSampledProfiles}.");
 
     private Reply Delete(Call call)

@@ -83,13 +83,4 @@ internal sealed class AccountStore(BackendContext context)
             Identity.FacebookProvider,
             facebookId.ToString()
         );
-
-    public List<string> SampleFacebookIds(int count, string exceptUserId) =>
-        m_database.Query(
-            "SELECT subject FROM identities WHERE provider = ?1 AND user_id <> ?2 ORDER BY random() LIMIT ?3",
-            row => row.GetString(0),
-            Identity.FacebookProvider,
-            exceptUserId,
-            count
-        );
 }
