@@ -90,14 +90,25 @@ public sealed class BodyLimitTests : IDisposable
     public async Task One_address_holds_a_bounded_number_of_connections_and_others_get_through_again_once_it_lets_go()
     {
         List<TcpClient> held = [];
+        var refused = 0;
         try
         {
             for (var index = 0; index < ConnectionsPerAddressMax + 20; index++)
-                held.Add(await Connect());
+            {
+                try
+                {
+                    held.Add(await Connect());
+                }
+                // The server may close one past the bound before the client has seen it open.
+                catch (SocketException)
+                {
+                    refused++;
+                }
+            }
             // A connection past the bound is closed at once, while those within it wait for their request.
             var reads = held.Select(tcp => tcp.GetStream().ReadAsync(new byte[1]).AsTask()).ToList();
             await Task.Delay(1000);
-            var refused = reads.Count(read => read.IsCompleted);
+            refused += reads.Count(read => read.IsCompleted);
             Assert.Equal(20, refused);
         }
         finally
