@@ -2,6 +2,7 @@ using Microsoft.AspNetCore.Authentication.JwtBearer;
 using Microsoft.AspNetCore.Authorization;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Hosting.Server.Features;
+using Microsoft.AspNetCore.Server.Kestrel.Core;
 using Plinkset.Backend.Accounts;
 using Plinkset.Backend.Hosting;
 using Plinkset.Backend.Inventory;
@@ -19,6 +20,7 @@ public sealed class BackendServer : IAsyncDisposable
     private readonly IService[] m_services;
     private readonly Dispatcher m_dispatcher;
     private readonly Limits m_limits;
+    private readonly ConnectionsPerAddress m_connections = new();
     private int m_disposed;
 
     private BackendServer(BackendOptions options, Database database)
@@ -26,6 +28,8 @@ public sealed class BackendServer : IAsyncDisposable
         m_context = new BackendContext(options, database);
         m_services = [.. ServiceCatalog.Create(m_context)];
         database.InTransaction(() => database.Execute(string.Join('\n', m_services.Select(s => s.Tables))));
+        foreach (var service in m_services)
+            service.Start();
 
         m_limits = new Limits(options);
         var ownership = new Ownership();
@@ -38,7 +42,10 @@ public sealed class BackendServer : IAsyncDisposable
         builder.WebHost.ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
-            kestrel.Limits.MaxRequestBodySize = Dispatcher.MaxBodyBytes;
+            kestrel.Limits.MaxRequestBodySize = Routes.MaxBody;
+            // A body that trickles in holds its connection; the game sends each of its bodies at once.
+            kestrel.Limits.MinRequestBodyDataRate = new MinDataRate(2048, TimeSpan.FromSeconds(3));
+            kestrel.ConfigureEndpointDefaults(listen => listen.Use(m_connections.AdmitAsync));
         });
         builder.Services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
         builder.Services.AddRouting();
@@ -62,6 +69,7 @@ public sealed class BackendServer : IAsyncDisposable
         m_app.Use(m_dispatcher.AdmitAsync);
         m_app.UseWebSockets();
         m_app.UseRouting();
+        m_app.Use(m_dispatcher.HoldBodyAsync);
         m_app.UseAuthentication();
         m_app.UseAuthorization();
         m_app.Use(new SignUps(database).MarkAsync);

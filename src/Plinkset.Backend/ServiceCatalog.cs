@@ -57,7 +57,7 @@ internal static class ServiceCatalog
         yield return new ScoreboardService(context, players, teams.Store, boards, rewards);
         var friends = new FriendService(context, players);
         yield return friends;
-        yield return new InboxService(friends);
+        yield return new InboxService(friends, rewards);
         yield return new ClubsService(context, players, new ClubContent(context.Options.ContentFolder), inventory);
         yield return new RewardAlertService(context, rewards, friends.Inbox);
         var links = new RewardedLinks(context.Options.ContentFolder);

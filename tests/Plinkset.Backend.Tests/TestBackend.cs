@@ -27,7 +27,8 @@ public sealed class TestBackend : IDisposable
     /// <summary>A caller that has not signed in.</summary>
     public TestClient Anonymous => new(this);
 
-    internal HttpClient Http { get; } = new(new SocketsHttpHandler { UseProxy = false });
+    // As a game does, it holds a few connections rather than one for each request of a burst.
+    internal HttpClient Http { get; } = new(new SocketsHttpHandler { UseProxy = false, MaxConnectionsPerServer = 64 });
 
     /// <summary>Signs in as a new guest, or from a new device as the guest with that credential.</summary>
     public async Task<TestClient> SignIn(string credential = "")

@@ -8,6 +8,10 @@ namespace Plinkset.Backend.Accounts;
 /// <summary>Sign-in, account links and deletion.</summary>
 public sealed class AccountService(BackendContext context) : IService
 {
+    public const string GuestLogin = "/api/login/guest";
+    public const string AppleLogin = "/api/login/apple";
+    public const string FacebookLogin = "/api/login/facebook";
+
     private const int MaxMappedIds = 5000;
     private const int MaxSampledProfiles = 100;
 
@@ -20,9 +24,9 @@ public sealed class AccountService(BackendContext context) : IService
 
     public void Map(Routes routes)
     {
-        routes.Post("/api/login/guest", LoginGuest, Access.Public);
-        routes.Post("/api/login/facebook", call => Login(call, Identity.Facebook(call)), Access.Public);
-        routes.Post("/api/login/apple", call => Login(call, Identity.Apple(call, "identity_token")), Access.Public);
+        routes.Post(GuestLogin, LoginGuest, Access.Public);
+        routes.Post(FacebookLogin, call => Login(call, Identity.Facebook(call)), Access.Public);
+        routes.Post(AppleLogin, call => Login(call, Identity.Apple(call, "identity_token")), Access.Public);
         routes.Post("/api/refresh", Refresh, Access.Public);
         routes.Post("/api/link/facebook", call => Link(call, Identity.Facebook(call)));
         routes.Post("/api/link/apple", call => Link(call, Identity.Apple(call, "identity_token")));
@@ -122,9 +126,11 @@ public sealed class AccountService(BackendContext context) : IService
         return Reply.Json(new { mappings });
     }
 
-    private Reply SampleFacebookProfiles(Call call) =>
+    // A player may learn the social ids only of those that the social network calls their friends. The local network
+    // that stands in for it here is one of a single account with no friends, so it names nobody.
+    private static Reply SampleFacebookProfiles(Call call) =>
         int.TryParse(call.Query("num_profiles"), out var count) && count is >= 0 and <= MaxSampledProfiles
-            ? Reply.Json(new { facebook_profiles = m_accounts.SampleFacebookIds(count, call.UserId) })
+            ? Reply.Json(new { facebook_profiles = Array.Empty<string>() })
             : throw ApiException.BadRequest($"\"num_profiles\" must be from 0 to {MaxSampledProfiles}.");
 
     private Reply Delete(Call call)

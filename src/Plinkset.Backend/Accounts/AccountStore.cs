@@ -20,11 +20,11 @@ internal sealed class AccountStore(BackendContext context)
 
     /// <summary>Whether the guest credential leads to an account here.</summary>
     public static bool IsGuest(Database database, string credential) =>
-        database.Scalar<bool>(
-            "SELECT 1 FROM identities WHERE provider = ?1 AND subject = ?2",
-            Identity.GuestProvider,
-            Identity.Guest(credential).Subject
-        );
+        IsKnown(database, Identity.GuestProvider, Identity.Guest(credential).Subject);
+
+    /// <summary>Whether an identity of the provider with that subject leads to an account here.</summary>
+    public static bool IsKnown(Database database, string provider, string subject) =>
+        database.Scalar<bool>("SELECT 1 FROM identities WHERE provider = ?1 AND subject = ?2", provider, subject);
 
     public bool Exists(string userId) => m_database.Scalar<bool>("SELECT 1 FROM users WHERE id = ?1", userId);
 
@@ -82,14 +82,5 @@ internal sealed class AccountStore(BackendContext context)
             "SELECT user_id FROM identities WHERE provider = ?1 AND subject = ?2",
             Identity.FacebookProvider,
             facebookId.ToString()
-        );
-
-    public List<string> SampleFacebookIds(int count, string exceptUserId) =>
-        m_database.Query(
-            "SELECT subject FROM identities WHERE provider = ?1 AND user_id <> ?2 ORDER BY random() LIMIT ?3",
-            row => row.GetString(0),
-            Identity.FacebookProvider,
-            exceptUserId,
-            count
         );
 }

@@ -11,12 +11,13 @@ internal sealed record Identity(string Provider, string Subject, string SecretHa
 {
     public const string FacebookProvider = "facebook";
     public const string GuestProvider = "guest";
+    public const string AppleProvider = "apple";
     private const int MaxSecretLength = 4096;
 
     public static Identity Guest(string credential) => NamedBySecret(GuestProvider, credential);
 
     public static Identity Apple(Call call, string member) =>
-        NamedBySecret("apple", call.Text(member, MaxSecretLength));
+        NamedBySecret(AppleProvider, call.Text(member, MaxSecretLength));
 
     public static Identity Facebook(Call call) =>
         call.Number("facebook_id") is > 0 and var id

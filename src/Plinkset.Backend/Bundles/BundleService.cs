@@ -17,12 +17,16 @@ public sealed class BundleService(BackendOptions options) : IService
 
     /// <summary>The hash of each built bundle, for developers to compare with their own.</summary>
     private Dictionary<string, string> Manifest() =>
-        Directory
-            .EnumerateFiles(BuiltFolder, "*.zip")
-            .ToDictionary(
-                file => Path.GetFileNameWithoutExtension(file),
-                file => Convert.ToHexStringLower(SHA256.HashData(File.ReadAllBytes(file)))
-            );
+        !Directory.Exists(BuiltFolder)
+            ? throw ApiException.NotFound(
+                "No bundles were built: the content has no folder bundles/android, so there is no BuiltBundles manifest."
+            )
+            : Directory
+                .EnumerateFiles(BuiltFolder, "*.zip")
+                .ToDictionary(
+                    file => Path.GetFileNameWithoutExtension(file),
+                    file => Convert.ToHexStringLower(SHA256.HashData(File.ReadAllBytes(file)))
+                );
 
     private Reply Download(Call call)
     {

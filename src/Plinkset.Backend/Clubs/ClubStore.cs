@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.Data.Sqlite;
 using Plinkset.Backend.Hosting;
 using Plinkset.Backend.Inventory;
@@ -66,8 +67,47 @@ public sealed class ClubStore(BackendContext context, SimulatedPlayers players)
     private readonly Database m_database = context.Database;
     private readonly ClubMembers m_members = new(context.Database);
 
-    /// <summary>Names are unique whatever their letter case.</summary>
-    public static string NameKey(string name) => name.Trim().ToLowerInvariant();
+    /// <summary>
+    /// What makes two names one: names are unique whatever their letter case, width, accents and look-alike letters
+    /// (NFKC, case folded, marks dropped, then Unicode's confusable skeleton where the system's ICU gives it). A
+    /// capital I looks like a small l and case is ignored, so i and l count as one letter. Names are kept as typed.
+    /// </summary>
+    public static string NameKey(string name)
+    {
+        var folded = Unmarked(Confusables.Folded(name.Trim()) ?? name.Trim().ToLowerInvariant());
+        var skeleton = Confusables.Skeleton(folded) is { } alike ? Unmarked(alike).ToLowerInvariant() : folded;
+        return skeleton.Replace('i', 'l');
+    }
+
+    private static string Unmarked(string text) =>
+        string.Concat(
+            (Confusables.Decomposed(text) ?? text).Where(letter =>
+                CharUnicodeInfo.GetUnicodeCategory(letter)
+                    is not (
+                        UnicodeCategory.NonSpacingMark
+                        or UnicodeCategory.SpacingCombiningMark
+                        or UnicodeCategory.EnclosingMark
+                    )
+            )
+        );
+
+    /// <summary>Keys the names again under the rules of this build, which may differ from those they were keyed by.</summary>
+    internal void KeyNamesAgain() =>
+        m_database.InTransaction(() =>
+        {
+            var clubs = m_database.Query(
+                "SELECT id, name, name_key FROM clubs",
+                row => (Id: row.GetString(0), Name: row.GetString(1), Key: row.GetString(2))
+            );
+            // Two clubs that came to share a key keep the first's; the name stays taken either way.
+            foreach (var club in clubs.Where(club => NameKey(club.Name) != club.Key))
+                m_database.Execute(
+                    "UPDATE OR IGNORE clubs SET name_key = ?1 WHERE id = ?2",
+                    NameKey(club.Name),
+                    club.Id
+                );
+            return clubs.Count;
+        });
 
     internal StoredClub? Find(string clubId) =>
         m_database

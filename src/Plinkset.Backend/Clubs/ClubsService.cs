@@ -46,6 +46,8 @@ public sealed class ClubsService(
                 amount INTEGER NOT NULL);
             """;
 
+    public void Start() => Store.KeyNamesAgain();
+
     public void Map(Routes routes)
     {
         routes.Get("/v2/clubs", UserClub);

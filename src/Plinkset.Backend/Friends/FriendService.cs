@@ -19,6 +19,9 @@ public sealed class FriendService : IService
     private const int SelfBlockNotAllowed = 4;
     private const int SenderFriendsLimitReached = 5;
 
+    // Far more requests a day than a player makes friends; beyond it a crowd of new accounts is turned away.
+    private const int StrangerInvitesPerDay = 20;
+
     private const int NoStatus = 0;
     private const int FriendsStatus = 1;
     private const int BlockedStatus = 2;
@@ -107,6 +110,11 @@ public sealed class FriendService : IService
         if (Store.FriendCount(userId) >= FriendStore.MaxFriends)
             return SenderFriendsLimitReached;
         if (Store.FriendCount(receiverId) >= FriendStore.MaxFriends)
+            return ReceiverFriendsLimitReached;
+        if (
+            !Store.HasInvited(userId, receiverId)
+            && !Store.AdmitFromStranger(receiverId, "invite", StrangerInvitesPerDay)
+        )
             return ReceiverFriendsLimitReached;
         Store.Invite(userId, receiverId, m_context.UnixTime);
         return Ok;

@@ -22,6 +22,12 @@ public sealed class FriendStore(BackendContext context)
             user_id TEXT NOT NULL REFERENCES users ON DELETE CASCADE,
             blocked_id TEXT NOT NULL REFERENCES users ON DELETE CASCADE,
             PRIMARY KEY (user_id, blocked_id));
+        CREATE TABLE IF NOT EXISTS stranger_deliveries (
+            receiver_id TEXT NOT NULL REFERENCES users ON DELETE CASCADE,
+            kind TEXT NOT NULL,
+            day INTEGER NOT NULL,
+            count INTEGER NOT NULL,
+            PRIMARY KEY (receiver_id, kind));
         """;
 
     public const int MaxFriends = 100;
@@ -30,6 +36,44 @@ public sealed class FriendStore(BackendContext context)
 
     public bool AreFriends(string userId, string otherId) =>
         m_database.Scalar<bool>("SELECT 1 FROM friendships WHERE user_id = ?1 AND friend_id = ?2", userId, otherId);
+
+    /// <summary>Whether the two know each other here: as friends, or as members of one club.</summary>
+    public bool AreAcquainted(string userId, string otherId) =>
+        AreFriends(userId, otherId)
+        || m_database.Scalar<bool>(
+            "SELECT 1 FROM club_members AS mine JOIN club_members AS theirs USING (club_id) WHERE mine.user_id = ?1 AND theirs.user_id = ?2",
+            userId,
+            otherId
+        );
+
+    /// <summary>
+    /// Counts one more of <paramref name="kind"/> that a stranger sends the receiver today, so that no crowd of new
+    /// accounts can bury one player: each sender's own limit does not see the others.
+    /// </summary>
+    /// <returns>False, counting nothing, when the receiver has had <paramref name="perDay"/> today.</returns>
+    public bool AdmitFromStranger(string receiverId, string kind, int perDay)
+    {
+        // Nothing reaches an account that does not exist, so there is nothing to count.
+        if (!m_database.Scalar<bool>("SELECT 1 FROM users WHERE id = ?1", receiverId))
+            return true;
+        var today = context.UnixTime / 86_400;
+        var count = m_database.Scalar<long>(
+            "SELECT count FROM stranger_deliveries WHERE receiver_id = ?1 AND kind = ?2 AND day = ?3",
+            receiverId,
+            kind,
+            today
+        );
+        if (count >= perDay)
+            return false;
+        m_database.Execute(
+            "INSERT OR REPLACE INTO stranger_deliveries VALUES (?1, ?2, ?3, ?4)",
+            receiverId,
+            kind,
+            today,
+            count + 1
+        );
+        return true;
+    }
 
     public bool Blocks(string userId, string otherId) =>
         m_database.Scalar<bool>("SELECT 1 FROM friend_blocks WHERE user_id = ?1 AND blocked_id = ?2", userId, otherId);

@@ -1,5 +1,6 @@
 using Microsoft.AspNetCore.Authorization;
 using Microsoft.AspNetCore.Authorization.Policy;
+using Microsoft.AspNetCore.Http.Features;
 using Plinkset.Backend.Accounts;
 
 namespace Plinkset.Backend.Hosting;
@@ -11,8 +12,8 @@ namespace Plinkset.Backend.Hosting;
 internal sealed class Dispatcher(BackendContext context, FaultSwitches faults, CancellationToken stopping)
     : IAuthorizationMiddlewareResultHandler
 {
-    /// <summary>Kestrel is told the same, so a longer body meets one limit whichever reads it first.</summary>
-    public const int MaxBodyBytes = 4 << 20;
+    // A body that takes longer than this to arrive holds a connection and its buffer for nothing.
+    private static readonly TimeSpan s_bodyTime = TimeSpan.FromSeconds(10);
 
     private static readonly object LostReplyKey = new();
 
@@ -55,6 +56,27 @@ internal sealed class Dispatcher(BackendContext context, FaultSwitches faults, C
         }
     }
 
+    /// <summary>
+    /// Right after routing: holds the body to what its route takes, which refuses a longer declared one at once and
+    /// cuts a streamed one off at that length, before anything buffers it.
+    /// </summary>
+    public async Task HoldBodyAsync(HttpContext http, RequestDelegate next)
+    {
+        if (http.GetEndpoint()?.Metadata.GetMetadata<Route>() is { } route)
+        {
+            if (http.Request.ContentLength > route.MaxBody)
+            {
+                // The unread body is not worth draining: the connection goes once the answer is out.
+                http.Response.Headers.Connection = "close";
+                await SendAsync(http, Reply.Error(TooLarge(route), PathOf(http)));
+                return;
+            }
+            if (http.Features.Get<IHttpMaxRequestBodySizeFeature>() is { IsReadOnly: false } limit)
+                limit.MaxRequestBodySize = route.MaxBody;
+        }
+        await next(http);
+    }
+
     /// <summary>The endpoint of every route.</summary>
     public async Task AnswerAsync(HttpContext http)
     {
@@ -66,7 +88,7 @@ internal sealed class Dispatcher(BackendContext context, FaultSwitches faults, C
         {
             var values = http.Request.RouteValues.ToDictionary(pair => pair.Key, pair => $"{pair.Value}");
             var userId = route.Access == Access.Private ? UserOf(http) ?? throw Unauthorized : null;
-            var call = new Call(http, values, await ReadBodyAsync(http.Request, ended.Token), userId);
+            var call = new Call(http, values, await ReadBodyAsync(http.Request, route, ended.Token), userId);
             // Parsing is the request's own work: on the writer it would hold up every other player's write.
             if (userId is not null)
                 call.ParseAhead();
@@ -84,14 +106,6 @@ internal sealed class Dispatcher(BackendContext context, FaultSwitches faults, C
         catch (ApiException e)
         {
             reply = Reply.Error(e, path);
-        }
-        catch (BadHttpRequestException e)
-        {
-            reply = Reply.Error(new ApiException(e.StatusCode, "The body could not be read."), path);
-        }
-        catch (IOException)
-        {
-            reply = Reply.Error(ApiException.BadRequest("The body could not be read."), path);
         }
         catch (OperationCanceledException) when (ended.IsCancellationRequested)
         {
@@ -127,24 +141,45 @@ internal sealed class Dispatcher(BackendContext context, FaultSwitches faults, C
 
     private static string PathOf(HttpContext http) => http.Request.Path.Value ?? "/";
 
-    private static async Task<byte[]> ReadBodyAsync(HttpRequest request, CancellationToken cancellation)
+    private static ApiException TooLarge(Route route) =>
+        ApiException.TooLarge($"A body of this route may hold {route.MaxBody} bytes.");
+
+    private static async Task<byte[]> ReadBodyAsync(HttpRequest request, Route route, CancellationToken cancellation)
     {
         if (!HttpMethods.IsPost(request.Method))
             return [];
-        if (request.ContentLength > MaxBodyBytes)
-            throw TooLarge();
+        if (request.ContentLength > route.MaxBody)
+            throw TooLarge(route);
 
+        using var late = CancellationTokenSource.CreateLinkedTokenSource(cancellation);
+        late.CancelAfter(s_bodyTime);
         using var body = new MemoryStream();
         var buffer = new byte[16 << 10];
-        while (await request.Body.ReadAsync(buffer, cancellation) is > 0 and var count)
+        try
         {
-            body.Write(buffer, 0, count);
-            if (body.Length > MaxBodyBytes)
-                throw TooLarge();
+            while (await request.Body.ReadAsync(buffer, late.Token) is > 0 and var count)
+            {
+                body.Write(buffer, 0, count);
+                if (body.Length > route.MaxBody)
+                    throw TooLarge(route);
+            }
+        }
+        catch (OperationCanceledException) when (late.IsCancellationRequested && !cancellation.IsCancellationRequested)
+        {
+            request.HttpContext.Response.Headers.Connection = "close";
+            throw new ApiException(StatusCodes.Status408RequestTimeout, "The body took too long to arrive.");
+        }
+        catch (BadHttpRequestException e)
+        {
+            throw e.StatusCode == StatusCodes.Status413PayloadTooLarge
+                ? TooLarge(route)
+                : new ApiException(e.StatusCode, "The body could not be read.");
+        }
+        catch (IOException)
+        {
+            throw ApiException.BadRequest("The body could not be read.");
         }
         return body.ToArray();
-
-        static ApiException TooLarge() => ApiException.TooLarge($"A body may hold {MaxBodyBytes} bytes.");
     }
 
     private async Task SendAsync(HttpContext http, Reply reply, CancellationToken cancellation = default)

@@ -10,4 +10,7 @@ public interface IService
     string Tables => "";
 
     void Map(Routes routes);
+
+    /// <summary>Runs at every start, once the tables exist and before the first request.</summary>
+    void Start() { }
 }

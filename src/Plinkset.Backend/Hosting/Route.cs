@@ -15,6 +15,9 @@ internal sealed class Route(string method, string pattern, Access access, Func<C
     /// <summary>Whether each address may send it only so many bytes, refused with 429 beyond.</summary>
     public bool UnderAddressLimit { get; init; }
 
+    /// <summary>The largest body that it takes, in bytes.</summary>
+    public int MaxBody { get; init; }
+
     public Func<Call, Reply> Handler => handler;
 
     /// <summary>Work of the handler's that needs no database, run on the request's thread before the transaction.</summary>

@@ -14,25 +14,45 @@ public sealed class Routes
 
     internal Limits? Limits { get; init; }
 
+    /// <summary>What a public route takes unless it says otherwise: a sign-in's or a refresh's few members.</summary>
+    public const int PublicBody = 16 << 10;
+
+    /// <summary>What a route with a token takes unless it says otherwise.</summary>
+    public const int PrivateBody = 1 << 20;
+
+    /// <summary>The most that any route takes, a whole inventory.</summary>
+    public const int MaxBody = 4 << 20;
+
     public void Get(string pattern, Func<Call, Reply> handler, Access access = Access.Private) =>
-        Add(HttpMethods.Get, pattern, handler, access, false);
+        Add(HttpMethods.Get, pattern, handler, access, false, 0);
 
     /// <param name="underWriteLimit">
     /// For a route that keeps what a player writes: each player may call it only so often, and is answered 429 beyond.
+    /// </param>
+    /// <param name="maxBody">
+    /// The largest body that it takes, in bytes; a longer one is refused with 413 before it is read. By default
+    /// <see cref="PublicBody"/> or <see cref="PrivateBody"/>.
     /// </param>
     public void Post(
         string pattern,
         Func<Call, Reply> handler,
         Access access = Access.Private,
-        bool underWriteLimit = false
-    ) => Add(HttpMethods.Post, pattern, handler, access, underWriteLimit);
+        bool underWriteLimit = false,
+        int? maxBody = null
+    ) => Add(HttpMethods.Post, pattern, handler, access, underWriteLimit, maxBody);
 
     /// <summary>
     /// A public post that keeps what it is sent: each address may send it only so many bytes, with bodies of at most
     /// <see cref="Limits.MaxAddressBody"/>, and is answered 429 beyond.
     /// </summary>
     public void PostUnderAddressLimit(string pattern, Func<Call, Reply> handler) =>
-        m_routes.Add(new Route(HttpMethods.Post, pattern, Access.Public, handler, this) { UnderAddressLimit = true });
+        m_routes.Add(
+            new Route(HttpMethods.Post, pattern, Access.Public, handler, this)
+            {
+                UnderAddressLimit = true,
+                MaxBody = Limits.MaxAddressBody,
+            }
+        );
 
     /// <summary>
     /// A post whose body <paramref name="read"/> turns into what <paramref name="handler"/> takes. The reading runs on
@@ -45,7 +65,8 @@ public sealed class Routes
         Func<Call, TBody> read,
         Func<Call, TBody, Reply> handler,
         Access access = Access.Private,
-        bool underWriteLimit = false
+        bool underWriteLimit = false,
+        int? maxBody = null
     )
         where TBody : class =>
         Add(
@@ -54,6 +75,7 @@ public sealed class Routes
             call => handler(call, call.Prepared(read)),
             access,
             underWriteLimit,
+            maxBody,
             call => call.Prepare(read)
         );
 
@@ -75,13 +97,21 @@ public sealed class Routes
         Func<Call, Reply> handler,
         Access access,
         bool underWriteLimit,
+        int? maxBody = null,
         Action<Call>? prepare = null
     )
     {
         if (underWriteLimit && access == Access.Public)
             throw new ArgumentException("The write limit counts per player, so its routes need a token.");
+        if (maxBody is < 0 or > MaxBody)
+            throw new ArgumentOutOfRangeException(nameof(maxBody), $"A route takes at most {MaxBody} bytes.");
         m_routes.Add(
-            new Route(method, pattern, access, handler, this) { UnderWriteLimit = underWriteLimit, Prepare = prepare }
+            new Route(method, pattern, access, handler, this)
+            {
+                UnderWriteLimit = underWriteLimit,
+                Prepare = prepare,
+                MaxBody = maxBody ?? (access == Access.Public ? PublicBody : PrivateBody),
+            }
         );
     }
 }

@@ -1,8 +1,11 @@
 using System.Globalization;
 using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 using Plinkset.Backend.Friends;
 using Plinkset.Backend.Hosting;
+using Plinkset.Backend.Rewards;
 using Plinkset.Backend.Simulation;
 
 namespace Plinkset.Backend.Inbox;
@@ -11,9 +14,14 @@ namespace Plinkset.Backend.Inbox;
 /// Players' inboxes. Players send each other gifts and requests; rewards and inventory commands come only from the
 /// backend itself, and the sender is always the caller, whatever the body says.
 /// </summary>
-public sealed class InboxService(FriendService friends) : IService
+public sealed class InboxService(FriendService friends, RewardContent content) : IService
 {
     private const string Base = "/inbox/api/messages";
+    private const string GiftType = "GiftMessageData";
+    private const string GiftDepot = "Gifts_5_1";
+
+    // Above the most gifts that the content lets a player collect a day; beyond it strangers' gifts are left out.
+    private const int StrangerGiftsPerDay = 40;
     private const int MaxMessages = 50;
     private const int MaxRecipients = 125;
     private const int MaxTextLength = 1000;
@@ -32,7 +40,7 @@ public sealed class InboxService(FriendService friends) : IService
     /// </summary>
     private static readonly HashSet<string> PlayerTypes =
     [
-        "GiftMessageData",
+        GiftType,
         "ClubInviteMessageData",
         "HomeDesignIngredientRequestMessageData",
         "HomeDesignIngredientSendMessageData",
@@ -88,6 +96,8 @@ public sealed class InboxService(FriendService friends) : IService
                 && !entry.user_ids_to.All(friendId => friends.Play.Letters.MaySend(call.UserId, friendId, entry.Data))
             )
                 throw ApiException.Forbidden("A letter can be sent only to a friend, one generic letter at a time.");
+            if (entry.type == GiftType && content.Find(GiftDepot, GiftReference(entry.Data)) is null)
+                throw ApiException.BadRequest("A gift must name a gift of the content in \"giftReference\".");
             if (entry.ttl is <= 0 or > InboxStore.MaxTtl)
                 throw ApiException.BadRequest($"\"ttl\" must be 1 to {InboxStore.MaxTtl} seconds.");
             if (
@@ -121,9 +131,39 @@ public sealed class InboxService(FriendService friends) : IService
                 entry.Data,
                 entry.ttl
             );
-            Store.Post(message, entry.user_ids_to.Where(id => id != call.UserId));
+            Store.Post(message, Admitted(call.UserId, entry));
         }
         return Reply.Ok;
+    }
+
+    /// <summary>The recipients that a message reaches: a gift from a stranger only within the receiver's day.</summary>
+    private IEnumerable<string> Admitted(string senderId, MessageEntry entry) =>
+        entry
+            .user_ids_to.Where(id => id != senderId)
+            .Distinct()
+            .Where(id =>
+                entry.type != GiftType
+                || friends.Store.AreAcquainted(id, senderId)
+                || !friends.Store.Blocks(id, senderId)
+                    && friends.Store.AdmitFromStranger(id, "gift", StrangerGiftsPerDay)
+            )
+            .ToList();
+
+    private static string? GiftReference(string data)
+    {
+        try
+        {
+            return
+                JsonNode.Parse(data) is JsonObject gift
+                && gift["giftReference"] is JsonValue reference
+                && reference.TryGetValue(out string? text)
+                ? text
+                : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
     }
 
     private Reply MarkRead(Call call) =>

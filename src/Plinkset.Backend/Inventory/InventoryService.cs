@@ -16,6 +16,9 @@ public sealed class InventoryService(BackendContext context, RoundSpending spend
     private const int Stale = 7002;
     private const int MaxItems = 20_000;
 
+    // The game numbers its posts by its clock in milliseconds, which stays far below this.
+    private const long MaxSequence = 1L << 53;
+
     private readonly Database m_database = context.Database;
 
     public string Tables =>
@@ -33,13 +36,33 @@ public sealed class InventoryService(BackendContext context, RoundSpending spend
                 user_id TEXT PRIMARY KEY REFERENCES users ON DELETE CASCADE,
                 token TEXT NOT NULL,
                 sequence INTEGER NOT NULL);
+            CREATE TABLE IF NOT EXISTS inventory_sizes (
+                user_id TEXT PRIMARY KEY REFERENCES users ON DELETE CASCADE,
+                items INTEGER NOT NULL,
+                bytes INTEGER NOT NULL);
+            INSERT INTO inventory_sizes
+                SELECT user_id, count(*), sum(octet_length(item)) FROM inventory_items
+                WHERE NOT EXISTS (SELECT 1 FROM sqlite_schema WHERE name = 'inventory_item_added')
+                GROUP BY user_id;
+            CREATE TRIGGER IF NOT EXISTS inventory_item_added AFTER INSERT ON inventory_items BEGIN
+                INSERT INTO inventory_sizes VALUES (NEW.user_id, 1, octet_length(NEW.item))
+                ON CONFLICT DO UPDATE SET items = items + 1, bytes = bytes + excluded.bytes;
+            END;
+            CREATE TRIGGER IF NOT EXISTS inventory_item_changed AFTER UPDATE OF item ON inventory_items BEGIN
+                UPDATE inventory_sizes SET bytes = bytes - octet_length(OLD.item) + octet_length(NEW.item)
+                WHERE user_id = NEW.user_id;
+            END;
+            CREATE TRIGGER IF NOT EXISTS inventory_item_removed AFTER DELETE ON inventory_items BEGIN
+                UPDATE inventory_sizes SET items = items - 1, bytes = bytes - octet_length(OLD.item)
+                WHERE user_id = OLD.user_id;
+            END;
             """ + RoundSpending.Tables;
 
     public void Map(Routes routes)
     {
         routes.Post(Route + "/checkToken", call => Status(IsCurrent(call, call.OptionalText("token")) ? Ok : BadToken));
         routes.Get(Route, Fetch);
-        routes.Post(Route, Read, Store);
+        routes.Post(Route, Read, Store, maxBody: Routes.MaxBody);
     }
 
     public List<PlayerItem> ItemsOf(string userId) =>
@@ -74,11 +97,30 @@ public sealed class InventoryService(BackendContext context, RoundSpending spend
         );
     }
 
-    // The items' stored form is made before the transaction, off the writer.
+    // The items' stored form is made and checked before the transaction, off the writer.
     private static Prepared Read(Call call)
     {
         var post = call.Read<Post>();
-        return new(post, post.Items is { Count: <= MaxItems } items ? [.. items.Select(ItemJson.Write)] : null);
+        if (post.Sequence is < 0 or > MaxSequence)
+            throw ApiException.BadRequest($"\"sequence\" must be 0 to {MaxSequence}.");
+        // What is too long or holds an empty entry is refused in the transaction, in its place among the checks.
+        return new(
+            post,
+            post.Items is { Count: <= MaxItems } items && !items.Contains(null!) ? [.. items.Select(Stored)] : null
+        );
+    }
+
+    private static string Stored(PlayerItem item)
+    {
+        ItemBounds.Check(
+            item.Reference,
+            item.ExpiryTime,
+            item.IntTraits,
+            item.FloatTraits,
+            item.StringTraits,
+            item.BoolTraits
+        );
+        return ItemBounds.Stored(item.Reference, ItemJson.Write(item));
     }
 
     private Reply Store(Call call, Prepared prepared)
@@ -102,12 +144,21 @@ public sealed class InventoryService(BackendContext context, RoundSpending spend
                 WHERE expiry_time != excluded.expiry_time OR item != excluded.item
                 """,
                 call.UserId,
-                Require.Key(items[i].Reference, "reference"),
+                items[i].Reference,
                 items[i].ExpiryTime,
-                prepared.Stored?[i] ?? ItemJson.Write(items[i])
+                prepared.Stored?[i] ?? Stored(items[i])
             );
-        if (m_database.Scalar<long>("SELECT count(*) FROM inventory_items WHERE user_id = ?1", call.UserId) > MaxItems)
+        var (count, bytes) = m_database
+            .Query(
+                "SELECT items, bytes FROM inventory_sizes WHERE user_id = ?1",
+                row => (row.GetInt64(0), row.GetInt64(1)),
+                call.UserId
+            )
+            .FirstOrDefault();
+        if (count > MaxItems)
             throw ApiException.TooLarge($"An inventory may hold {MaxItems} items.");
+        if (bytes > ItemBounds.MaxAccountBytes)
+            throw ApiException.TooLarge($"An inventory may take {ItemBounds.MaxAccountBytes} bytes.");
         return Status(Ok);
     }
 

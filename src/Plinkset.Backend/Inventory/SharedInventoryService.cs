@@ -57,8 +57,17 @@ public sealed class SharedInventoryService(BackendContext context, SimulatedPlay
     {
         var clubId = Members.RequireMember(call);
         var updates = Require.List(call.Read<UpdateRequest>().Updates, MaxItems, "updates");
-        var references = updates.Select(item => Require.Key(item.Reference, "reference")).ToHashSet();
         var stored = ItemsOf(clubId).ToDictionary(item => item.Reference);
+        foreach (var item in updates)
+            ItemBounds.Check(
+                item.Reference,
+                item.expiry_time,
+                item.int_traits,
+                item.float_traits,
+                item.string_traits,
+                item.bool_traits
+            );
+        var references = updates.Select(item => item.Reference).ToHashSet();
         if (references.Count < updates.Count || references.Union(stored.Keys).Count() > MaxItems)
             return Answer(InvalidItem, []);
         if (updates.Any(item => stored.TryGetValue(item.Reference, out var current) && current.Token != item.Token))
@@ -70,8 +79,14 @@ public sealed class SharedInventoryService(BackendContext context, SimulatedPlay
                 "INSERT OR REPLACE INTO club_items VALUES (?1, ?2, ?3)",
                 clubId,
                 item.Reference,
-                ItemJson.Write(item)
+                ItemBounds.Stored(item.Reference, ItemJson.Write(item))
             );
+        var bytes = context.Database.Scalar<long>(
+            "SELECT sum(octet_length(item)) FROM club_items WHERE club_id = ?1",
+            clubId
+        );
+        if (bytes > ItemBounds.MaxClubBytes)
+            throw ApiException.TooLarge($"A club's items may take {ItemBounds.MaxClubBytes} bytes.");
         return Answer(Ok, accepted);
     }
 

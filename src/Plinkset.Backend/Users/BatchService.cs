@@ -10,7 +10,8 @@ public sealed class BatchService(BackendContext context) : IService
 {
     private const int MaxRequests = 50;
 
-    public void Map(Routes routes) => routes.Post("/users/{userId}/atomic", call => Run(routes, call));
+    public void Map(Routes routes) =>
+        routes.Post("/users/{userId}/atomic", call => Run(routes, call), maxBody: Routes.MaxBody);
 
     private Reply Run(Routes routes, Call batch)
     {

@@ -59,6 +59,19 @@ public sealed class AccountServiceTests : IDisposable
     }
 
     [Fact]
+    public async Task No_player_learns_the_social_ids_of_players_that_the_social_network_does_not_call_friends()
+    {
+        var (linked, other, asking) = (await m_backend.SignIn(), await m_backend.SignIn(), await m_backend.SignIn());
+        await linked.Post("/api/link/facebook", Social);
+        await other.Post("/api/link/facebook", new { access_token = "other", facebook_id = 78 });
+
+        var sample = await asking.Get("/facebook_profiles?num_profiles=33&current_user_facebook_id=");
+
+        Assert.Equal("[]", sample.Json["facebook_profiles"]!.ToJsonString());
+        Assert.Equal(400, (await asking.Get("/facebook_profiles?num_profiles=500")).Status);
+    }
+
+    [Fact]
     public async Task A_sign_in_on_a_second_device_shuts_out_the_first()
     {
         var first = await m_backend.SignIn();

@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using Plinkset.Backend.Analytics;
 
 namespace Plinkset.Backend.Tests.Analytics;
@@ -7,7 +9,8 @@ public sealed class CollectorServiceTests
     [Fact]
     public async Task The_oldest_batches_make_room_for_new_ones()
     {
-        using var backend = new TestBackend(options => options with { MaxAnalyticsBytes = 2500 });
+        // One address may fill an eighth of the store.
+        using var backend = new TestBackend(options => options with { MaxAnalyticsBytes = 8 * 2500 });
 
         for (byte batch = 1; batch <= 4; batch++)
             Assert.Equal(200, await Post(batch, 1000));
@@ -52,5 +55,57 @@ public sealed class CollectorServiceTests
                 "/v1/messages",
                 new ByteArrayContent(new byte[length]) { Headers = { ContentType = new("x-corvane-avro/994") } }
             );
+    }
+
+    [Fact]
+    public async Task A_few_addresses_flooding_the_collector_evict_their_own_batches_and_not_a_players()
+    {
+        using var backend = new TestBackend();
+        var collector = backend.Server.Service<CollectorService>();
+        Assert.Equal(200, await Post(backend, IPAddress.Loopback, 20_000, 7));
+
+        var floods = await Task.WhenAll(
+            Enumerable
+                .Range(2, 6)
+                .Select(async host =>
+                {
+                    var address = IPAddress.Parse($"127.0.0.{host}");
+                    List<int> answers = [];
+                    for (var batch = 0; batch < 4; batch++)
+                        answers.Add(await Post(backend, address, 900_000, (byte)host));
+                    return answers;
+                })
+        );
+
+        Assert.All(floods, answers => Assert.All(answers, status => Assert.Equal(200, status)));
+        var kept = collector.Batches();
+        Assert.Contains(kept, batch => batch is [7, ..] && batch.Length == 20_000);
+        Assert.All(
+            Enumerable.Range(2, 6),
+            host => Assert.InRange(kept.Where(batch => batch[0] == host).Sum(batch => batch.Length), 1, 2 << 20)
+        );
+    }
+
+    private static async Task<int> Post(TestBackend backend, IPAddress from, int length, byte fill)
+    {
+        using var http = new HttpClient(
+            new SocketsHttpHandler
+            {
+                UseProxy = false,
+                ConnectCallback = async (context, cancellation) =>
+                {
+                    var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+                    socket.Bind(new IPEndPoint(from, 0));
+                    await socket.ConnectAsync(context.DnsEndPoint, cancellation);
+                    return new NetworkStream(socket, ownsSocket: true);
+                },
+            }
+        );
+        using var content = new ByteArrayContent([.. Enumerable.Repeat(fill, length)])
+        {
+            Headers = { ContentType = new("x-corvane-avro/994") },
+        };
+        using var response = await http.PostAsync(backend.Server.Address + "/v1/messages", content);
+        return (int)response.StatusCode;
     }
 }

@@ -34,6 +34,24 @@ public sealed class ClubsServiceTests : IDisposable
         Assert.Equal(0, await Code(Create(other, "Other Squad")));
     }
 
+    [Theory]
+    [InlineData("Lucky \u041Ewls")]
+    [InlineData("\uFF2Cucky \uFF2F\uFF57\uFF4C\uFF53")]
+    [InlineData("Lucky OwIs")]
+    [InlineData("Lucky O\u0301wls")]
+    [InlineData("Lucky Ow\u2160s")]
+    public async Task A_name_that_only_looks_like_one_taken_is_taken_and_stays_as_typed(string lookAlike)
+    {
+        var (owner, other) = (await Player(), await Player());
+        Assert.Equal(0, await Code(Create(owner, "Lucky Owls")));
+
+        Assert.Equal(17, await Code(Create(other, lookAlike)));
+        var made = await Create(other, lookAlike + " 2");
+        Assert.Equal(lookAlike + " 2", (string)made.Json["clubInfo"]!["club"]!["name"]!);
+        var found = (await other.Get("/clubs/searchbyname?nameMatch=lucky owls&limit=20")).Json["clubs"]!.AsArray();
+        Assert.Equal(2, found.Count);
+    }
+
     [Fact]
     public async Task A_member_adds_at_most_a_rounds_experience_a_call_and_a_days_play_a_day()
     {

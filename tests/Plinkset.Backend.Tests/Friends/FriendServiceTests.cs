@@ -22,6 +22,56 @@ public sealed class FriendServiceTests
             .ToDictionary(user => (string)user!["userID"]!, user => (int)user!["status"]!);
 
     [Fact]
+    public async Task A_crowd_of_new_accounts_cannot_bury_one_player_in_requests_or_gifts_while_friends_still_reach_them()
+    {
+        using var backend = new TestBackend(options =>
+            options with
+            {
+                SimulatedPlayers = false,
+                SignUpsPerMinute = 10_000,
+            }
+        );
+        var (target, friend) = (await backend.SignIn(), await backend.SignIn());
+        await Code(target, "/invites/add", new { receiverId = friend.UserId });
+        await Code(friend, "/invites/accept", new { senderId = target.UserId });
+        var crowd = await Task.WhenAll(Enumerable.Range(0, 60).Select(_ => backend.SignIn()));
+        static object Gift(string to, string reference = "free_coins") =>
+            new
+            {
+                messages = new[]
+                {
+                    new
+                    {
+                        user_ids_to = new[] { to },
+                        type = "GiftMessageData",
+                        data = $$"""{"giftReference":"{{reference}}"}""",
+                        ttl = 172_800,
+                    },
+                },
+            };
+
+        var codes = await Task.WhenAll(
+            crowd.Select(one => Code(one, "/invites/add", new { receiverId = target.UserId }))
+        );
+        var gifts = await Task.WhenAll(crowd.Select(one => one.Post("/inbox/api/messages/bulk", Gift(target.UserId))));
+        var madeUp = await crowd[0].Post("/inbox/api/messages/bulk", Gift(target.UserId, "x"));
+
+        Assert.Equal(20, codes.Count(code => code == 0));
+        Assert.All(codes.Where(code => code != 0), code => Assert.Equal(2, code));
+        Assert.Equal(20, (await Ids(target, "/invites/received", "invites")).Count);
+        Assert.All(gifts, answer => Assert.Equal(200, answer.Status));
+        Assert.Equal(400, madeUp.Status);
+        Assert.Equal(200, (await friend.Post("/inbox/api/messages/bulk", Gift(target.UserId))).Status);
+        var inbox = (await target.Get("/inbox/api/messages?show_read=False")).Json["messages"]!.AsArray();
+        Assert.Equal(41, inbox.Count);
+        Assert.Contains(inbox, message => (string)message!["user_from"]!["id"]! == friend.UserId);
+        // A day later strangers get through again.
+        backend.Time.Advance(TimeSpan.FromDays(1));
+        var late = await backend.SignIn();
+        Assert.Equal(0, await Code(late, "/invites/add", new { receiverId = target.UserId }));
+    }
+
+    [Fact]
     public async Task Invitations_make_friends_and_blocks_end_them()
     {
         using var backend = new TestBackend(options => options with { SimulatedPlayers = false });
@@ -101,7 +151,7 @@ public sealed class FriendServiceTests
                         type = "GiftMessageData",
                         message = "",
                         subject = "",
-                        data = """{"giftReference":"my_gift"}""",
+                        data = """{"giftReference":"club_thank_you"}""",
                         ttl = 172_800,
                     },
                 },
@@ -110,7 +160,7 @@ public sealed class FriendServiceTests
         backend.Time.Advance(TimeSpan.FromMinutes(30));
         var inbox = (await player.Get("/inbox/api/messages?show_read=False")).Json["messages"]!.AsArray();
         var back = Assert.Single(inbox, message => (string)message!["user_from"]!["id"]! == stranger)!;
-        Assert.Equal("""{"giftReference":"my_gift"}""", (string)back["data"]!);
+        Assert.Equal("""{"giftReference":"club_thank_you"}""", (string)back["data"]!);
     }
 
     [Fact]

@@ -49,6 +49,39 @@ public sealed class LimitTests : IDisposable
     }
 
     [Fact]
+    public async Task Apple_and_facebook_sign_ins_that_open_accounts_count_against_the_same_limit()
+    {
+        var apple = new { identity_token = "kept apple token" };
+        var facebook = new { access_token = "kept facebook token", facebook_id = 4242 };
+        var (applePlayer, facebookPlayer) = (await m_backend.SignIn(), await m_backend.SignIn());
+        Assert.Equal("LINKED", (await applePlayer.Post("/api/link/apple", apple)).Text("result"));
+        Assert.Equal("LINKED", (await facebookPlayer.Post("/api/link/facebook", facebook)).Text("result"));
+        while ((await m_backend.Anonymous.Post("/api/login/guest", new { credential = "" })).Status == 200) { }
+        var users = m_backend.Server.Database.Scalar<long>("SELECT count(*) FROM users");
+
+        var answers = await Task.WhenAll(
+            Enumerable
+                .Range(1, 100)
+                .Select(index =>
+                    index % 2 == 0
+                        ? m_backend.Anonymous.Post("/api/login/apple", new { identity_token = $"random {index}" })
+                        : m_backend.Anonymous.Post(
+                            "/api/login/facebook",
+                            new { access_token = $"random {index}", facebook_id = 1_000_000 + index }
+                        )
+                )
+        );
+
+        Assert.All(answers, answer => Assert.Equal(429, answer.Status));
+        Assert.Equal(users, m_backend.Server.Database.Scalar<long>("SELECT count(*) FROM users"));
+        var signedIn = (
+            TestClient.SignedIn(m_backend, await m_backend.Anonymous.Post("/api/login/apple", apple)).UserId,
+            TestClient.SignedIn(m_backend, await m_backend.Anonymous.Post("/api/login/facebook", facebook)).UserId
+        );
+        Assert.Equal((applePlayer.UserId, facebookPlayer.UserId), signedIn);
+    }
+
+    [Fact]
     public async Task One_player_flooding_support_is_cut_off_also_inside_batches_and_others_are_not()
     {
         var (flooder, other) = (await m_backend.SignIn(), await m_backend.SignIn());

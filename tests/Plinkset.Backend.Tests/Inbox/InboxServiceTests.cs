@@ -47,7 +47,7 @@ public sealed class InboxServiceTests : IDisposable
         var bare = new
         {
             user_ids_to = new[] { b.UserId },
-            type = "GiftMessageData",
+            type = "CardRequestMessageData",
             data = (string?)null,
             subject = (string?)null,
             ttl = 60,
@@ -140,7 +140,7 @@ public sealed class InboxServiceTests : IDisposable
             new
             {
                 user_ids_to = to,
-                type = "GiftMessageData",
+                type = "CardRequestMessageData",
                 data,
                 ttl = 172_800,
             };

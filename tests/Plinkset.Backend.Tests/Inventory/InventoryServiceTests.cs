@@ -83,15 +83,140 @@ public sealed class InventoryServiceTests : IDisposable
         Assert.Equal(5, Assert.Single(ItemsOf(player)).Quantity());
     }
 
-    [Fact]
-    public async Task A_trait_that_is_not_a_number_does_not_block_the_post()
+    public static TheoryData<string, int> OddValues =>
+        new()
+        {
+            { """{"reference":"stats","floatTraits":{"rate":"NaN"}}""", 400 },
+            { """{"reference":"stats","floatTraits":{"rate":1e39}}""", 400 },
+            { """{"reference":"stats","floatTraits":{"rate":"-Infinity"}}""", 400 },
+            { """{"reference":"ticket","expiryTime":-1}""", 400 },
+            { StringTraits(1, 300, 1), 400 },
+            { StringTraits(1, 4, 5_000), 413 },
+            { StringTraits(2_001, 6, 1), 413 },
+            { StringTraits(30, 6, 2_500), 413 },
+            // The game's quantities are signed: a transaction may take one below zero.
+            { """{"reference":"cash","intTraits":{"quantity":-5}}""", 200 },
+        };
+
+    [Theory]
+    [MemberData(nameof(OddValues))]
+    public async Task An_item_of_values_that_no_game_writes_or_of_more_than_it_stores_is_refused(
+        string item,
+        int status
+    )
     {
         var player = await m_backend.SignIn();
         var token = (await player.Get(Route)).Text("token");
 
-        Assert.Equal(0, await Post(player, token, new { reference = "stats", floatTraits = new { rate = "NaN" } }));
-        Assert.Equal(200, (await player.Get(Route)).Status);
+        var answer = await player.Post(Route, Json($$"""{"token":"{{token}}","items":[{{item}}]}"""));
+
+        Assert.Equal(status, answer.Status);
+        Assert.Equal(status == 200 ? 1 : 0, ItemsOf(player).Count);
     }
+
+    [Theory]
+    [InlineData(-1L)]
+    [InlineData(long.MaxValue)]
+    public async Task A_sequence_that_no_game_numbers_its_posts_with_is_refused(long sequence)
+    {
+        var player = await m_backend.SignIn();
+        var token = (await player.Get(Route)).Text("token");
+
+        var answer = await player.Post(
+            Route,
+            new
+            {
+                token,
+                sequence,
+                items = new[] { Item("cash", 5) },
+            }
+        );
+
+        Assert.Equal(400, answer.Status);
+        Assert.Equal(0, await Post(player, token, 1_000, Item("cash", 6)));
+    }
+
+    [Fact]
+    public async Task An_account_holds_a_bounded_number_of_bytes_and_a_refused_post_keeps_none_of_them()
+    {
+        var player = await m_backend.SignIn();
+        var token = (await player.Get(Route)).Text("token");
+        // Each item near the bound of one, each post near the bound of a body.
+        var text = new string('x', ItemBounds.MaxText - 100);
+        object Big(int index) =>
+            new
+            {
+                reference = $"big_{index}",
+                stringTraits = Enumerable.Range(0, 15).ToDictionary(trait => $"t{trait}", _ => text),
+            };
+
+        List<int> answers = [];
+        for (var post = 0; post < 4; post++)
+            answers.Add(
+                (await player.Post(Route, new { token, items = Enumerable.Range(post * 60, 60).Select(Big) })).Status
+            );
+
+        Assert.Equal([200, 200, 413, 413], answers);
+        var fetched = await player.Get(Route);
+        Assert.Equal(120, fetched.Json["items"]!.AsArray().Count);
+        Assert.InRange(fetched.Bytes.Length, 0, ItemBounds.MaxAccountBytes);
+        // The count follows deletions too, so the account has room again once its items go.
+        m_backend.Server.Database.Execute("DELETE FROM inventory_items WHERE user_id = ?1", player.UserId);
+        token = (await player.Get(Route)).Text("token");
+        Assert.Equal(
+            200,
+            (await player.Post(Route, new { token, items = Enumerable.Range(0, 60).Select(Big) })).Status
+        );
+    }
+
+    [Fact]
+    public async Task A_clubs_items_refuse_odd_values_and_hold_a_bounded_number_of_bytes()
+    {
+        const string Shared = "/shared-inventory/api/inventory/CLUB/owls";
+        var member = await m_backend.SignIn();
+        m_backend.Server.Service<SharedInventoryService>().Members.Join(member.UserId, "owls");
+        var text = new string('x', ItemBounds.MaxText - 100);
+        object Big(int index) =>
+            new
+            {
+                reference = $"big_{index}",
+                string_traits = Enumerable.Range(0, 15).ToDictionary(trait => $"t{trait}", _ => text),
+            };
+
+        Assert.Equal(
+            400,
+            (
+                await member.Post(Shared, Json("""{"updates":[{"reference":"boss","float_traits":{"hp":"NaN"}}]}"""))
+            ).Status
+        );
+        Assert.Equal(
+            400,
+            (await member.Post(Shared, Json("""{"updates":[{"reference":"boss","expiry_time":-1}]}"""))).Status
+        );
+        List<int> answers = [];
+        for (var post = 0; post < 3; post++)
+            answers.Add(
+                (await member.Post(Shared, new { updates = Enumerable.Range(post * 15, 15).Select(Big) })).Status
+            );
+
+        Assert.Equal([200, 200, 413], answers);
+        var items = (await member.Get(Shared)).Json["items"]!.AsArray();
+        Assert.Equal(30, items.Count);
+    }
+
+    /// <summary>An item of <paramref name="count"/> texts, each with a name and a value of the lengths given.</summary>
+    private static string StringTraits(int count, int nameLength, int textLength) =>
+        System.Text.Json.JsonSerializer.Serialize(
+            new
+            {
+                reference = "stats",
+                stringTraits = Enumerable
+                    .Range(0, count)
+                    .ToDictionary(index => $"{index}".PadLeft(nameLength, 't'), _ => new string('x', textLength)),
+            }
+        );
+
+    private static StringContent Json(string json) => new(json, System.Text.Encoding.UTF8, "application/json");
 
     [Theory]
     [InlineData("/shared-inventory/api/inventory/CLUB/owls")]
