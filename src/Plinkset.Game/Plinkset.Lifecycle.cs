@@ -52,7 +52,7 @@ public sealed partial class Plinkset
     public override void OnClubChanged(bool joinedClub)
     {
         base.OnClubChanged(joinedClub);
-        Host.Current.Shared<Reentry>().Pending = true;
+        (Host.Current.Shared<Reentry>().Pending, Host.Current.Shared<Reentry>().JoinedClub) = (true, joinedClub);
         // What the player did just before is on the server first, since the load takes the server's copy.
         m_inventory.SendInventory(_ =>
         {
@@ -87,6 +87,8 @@ public sealed partial class Plinkset
         var host = Host.Current;
         host.Scenes.Clear();
         host.Scenes.Load(GameLauncher.StartUpScene);
+        if (host.Shared<Reentry>() is { Pending: true } reentry)
+            CoverClubReload(reentry.JoinedClub);
     }
 
     private void OnResumed(double pausedSeconds)
@@ -113,6 +115,7 @@ public sealed partial class Plinkset
     private sealed class Reentry
     {
         public bool Pending { get; set; }
+        public bool JoinedClub { get; set; }
     }
 
     private sealed class LoadFailures

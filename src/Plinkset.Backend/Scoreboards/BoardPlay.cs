@@ -27,6 +27,9 @@ public sealed class BoardPlay(ScoreboardStore store, SimulatedPlayers players, T
 
     private const double ActiveHour = 0.55;
 
+    /// <summary>The points an hour of a club's members on its gathering board before any real member has scored.</summary>
+    private const int GatheringPace = 10;
+
     /// <summary>The entity data of a simulated player: no social-network id and no dauber.</summary>
     private const string NoData = ",";
 
@@ -54,14 +57,18 @@ public sealed class BoardPlay(ScoreboardStore store, SimulatedPlayers players, T
             }
             var entries = store.Entries(board.name);
             var real = entries.Where(entry => !entry.Simulated).Select(entry => entry.Entry).ToList();
+            // A club's own members gather from the start, so that a player who has just joined finds them at it.
+            if (board.Owner == GatheringMembers)
+            {
+                PlayForGathering(board, hour, real.Count == 0 ? GatheringPace : Pace(board, hours[^1], real));
+                continue;
+            }
             if (real.Count == 0)
                 continue;
             // A catch-up spreads the real players' score over all the hours until now, not until the hour played:
             // else the first hours of a board read late would each pay nearly the whole of it.
             var pace = Pace(board, hours[^1], real);
-            if (board.Owner == GatheringMembers)
-                PlayForGathering(board, hour, pace);
-            else if (board.Owner == GatheringClubs)
+            if (board.Owner == GatheringClubs)
                 PlayForGatheringClubs(board, hour, real, pace);
             else if (board.IsForUsers)
                 PlayForSelves(board, hour, real.Count, pace);
@@ -122,7 +129,10 @@ public sealed class BoardPlay(ScoreboardStore store, SimulatedPlayers players, T
             return;
         var earned = PlayMembers(board, clubId, hour, pace);
         var clubBoard = $"{parent}|club|{start}";
-        if (earned > 0 && store.Find(clubBoard) is not null)
+        // The clubs' board of the same period, opened if no club has posted to it yet.
+        if (earned > 0 && store.Find(clubBoard) is null)
+            store.Open(board with { name = clubBoard, source = GatheringClubs });
+        if (earned > 0)
             store.Add(
                 clubBoard,
                 clubId,
@@ -180,6 +190,40 @@ public sealed class BoardPlay(ScoreboardStore store, SimulatedPlayers players, T
     /// Opens the user board of a team that no real player is in yet, once a real player has played for the event,
     /// so that the rival's players can be shown; null for any other board that nobody has posted to.
     /// </summary>
+    /// <summary>
+    /// A club gathering's board of one club's members, opened for a member who reads it before anyone has posted, so
+    /// that the club's computer players can be seen gathering; null for any other board.
+    /// </summary>
+    internal BoardDefinition? OpenForClub(BoardDefinition asked, string readerId)
+    {
+        if (
+            !players.Enabled
+            || asked.endTime <= asked.startTime
+            || asked.Owner != GatheringMembers
+            || asked.name.Split('|') is not [_, var clubId, _]
+            || clubs.ClubOf(readerId) != clubId
+        )
+            return null;
+        // Opening writes, and a read only writes when something is due.
+        return store.Find(asked.name) ?? store.Open(asked);
+    }
+
+    /// <summary>
+    /// Before a member reads a gathering's board of clubs, their own club's members are brought up to now, so that the
+    /// club's score there holds what its computer players have gathered.
+    /// </summary>
+    internal void PrepareClubsBoard(BoardDefinition asked, string readerId)
+    {
+        if (
+            asked.Owner == GatheringClubs
+            && asked.name.Split('|') is [var parent, _, var start]
+            && clubs.ClubOf(readerId) is { } clubId
+            && OpenForClub(asked with { name = $"{parent}|{clubId}|{start}", source = GatheringMembers }, readerId)
+                is { } members
+        )
+            Advance(members);
+    }
+
     internal BoardDefinition? OpenForTeam(BoardDefinition asked)
     {
         if (!players.Enabled || asked.endTime <= asked.startTime || TeamOf(asked) is not { } team)

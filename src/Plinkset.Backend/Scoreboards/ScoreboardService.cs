@@ -112,11 +112,17 @@ public sealed class ScoreboardService(
             throw ApiException.TooLarge($"One read may ask for {MaxRowsPerRead} rows over all boards and entities.");
 
         var defined = asked.Select(board => boards.Define(board.name, board.Owner) ?? board).ToList();
+        foreach (var board in defined.Where((board, index) => !ReferenceEquals(board, asked[index])))
+            Play.PrepareClubsBoard(board, call.UserId);
         var stored = asked
             .Select(
                 (board, index) =>
                     Store.Find(board.name)
-                    ?? (ReferenceEquals(defined[index], board) ? null : Play.OpenForTeam(defined[index]))
+                    ?? (
+                        ReferenceEquals(defined[index], board)
+                            ? null
+                            : Play.OpenForTeam(defined[index]) ?? Play.OpenForClub(defined[index], call.UserId)
+                    )
             )
             .ToList();
         foreach (var board in stored.OfType<BoardDefinition>().DistinctBy(board => board.name))

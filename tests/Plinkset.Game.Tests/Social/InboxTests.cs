@@ -45,7 +45,9 @@ public sealed class InboxTests : IDisposable
         m_game.WaitForText("Send a gift back");
         m_game.Tap("Accept");
         m_game.Tap("Collect");
-        m_game.WaitUntil(() => !m_game.IsWindowOpen);
+        // The mail window went with the reward screen's arrival; it never shows again as that screen leaves.
+        m_game.WaitUntil(() => !m_game.IsWindowOpen || m_game.Shows("Send a gift back"));
+        Assert.False(m_game.IsWindowOpen);
 
         Assert.Equal(coins + 50, m_game.Root.userController.Coins);
         m_game.WaitUntil(() => m_game.Root.m_casualInbox.GetUnreadMessages<GiftMessage>().Count == gifts.Count - 1);
@@ -60,6 +62,47 @@ public sealed class InboxTests : IDisposable
             message => message.id == gifts[0].id
         );
         Assert.Equal(coins + 50, m_game.Root.userController.Coins);
+    }
+
+    [Fact]
+    public void New_mail_is_announced_once_even_across_a_reload_and_again_when_more_arrives()
+    {
+        m_game.OpenLobbyAtLevel(4);
+        m_game.Skip(TimeSpan.FromHours(30));
+        m_game.OpenLobby();
+        m_game.DismissPopups();
+        Assert.Equal(1, NewMailNotices());
+
+        InboxShots.OpenInbox(m_game);
+        m_game.PressBack();
+        m_game.WaitForLobby();
+        Assert.Equal(0, NewMailNotices());
+
+        var root = m_game.Root;
+        root.OnClubChanged(false);
+        m_game.WaitUntil(() => Game.Plinkset.Find() is { } now && now != root);
+        m_game.WaitForLobby();
+        m_game.DismissPopups();
+        Assert.Equal(0, NewMailNotices());
+
+        m_game.Skip(TimeSpan.FromHours(30));
+        m_game.OpenLobby();
+        m_game.DismissPopups();
+        Assert.Equal(1, NewMailNotices());
+    }
+
+    /// <summary>How often "New mail!" slides in over the lobby within the time that two toasters take.</summary>
+    private int NewMailNotices()
+    {
+        var (count, showing) = (0, false);
+        for (var waited = 0f; waited < 40; waited += 0.25f)
+        {
+            m_game.Wait(0.25f);
+            var shows = m_game.Shows("New mail!");
+            count += shows && !showing ? 1 : 0;
+            showing = shows;
+        }
+        return count;
     }
 
     [Fact]

@@ -7,7 +7,21 @@ public sealed class ToasterNotifications(CasualGame game)
     private const string PreferenceKey = "toaster_notification_enabled";
 
     private readonly Queue<ToasterNotification> m_toasterNotifications = new();
-    private readonly HashSet<string> m_displayedKeys = [];
+
+    /// <summary>
+    /// The keys outlive the root, which a club change rebuilds, so that what was announced is not announced again;
+    /// another player's keys are not theirs.
+    /// </summary>
+    private HashSet<string> m_displayedKeys
+    {
+        get
+        {
+            var shown = Host.Current.Shared<ShownKeys>();
+            if (shown.UserId != game.GetUserID())
+                (shown.UserId, shown.Keys) = (game.GetUserID(), []);
+            return shown.Keys;
+        }
+    }
 
     /// <param name="instanceKey">Names what is announced; each is queued once, until it is removed.</param>
     public bool ShowToaster(string toasterReference, string instanceKey)
@@ -36,4 +50,10 @@ public sealed class ToasterNotifications(CasualGame game)
 
     protected override ToasterNotification? Create(string reference) =>
         GetDepot().Get(reference) is { } record ? new(record) : null;
+
+    private sealed class ShownKeys
+    {
+        public string? UserId;
+        public HashSet<string> Keys = [];
+    }
 }

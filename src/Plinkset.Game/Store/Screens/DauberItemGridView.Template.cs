@@ -39,7 +39,15 @@ public sealed partial class DauberItemGridView
                                     new StoreListViewAnimatedStateWatcher([State.BuyCash], State.BuyConfirmation)
                                 ),
                                 Watch(
-                                    Kit.Chip("PX#Buy?", ButtonColor.Green),
+                                    Ui.Layers(
+                                        Kit.Chip("PX#Buy?", ButtonColor.Green).Into(out view.m_buyChip),
+                                        Kit.Chip("PX#Get coins?", ButtonColor.Amber)
+                                            .Hidden()
+                                            .Into(out view.m_coinsChip),
+                                        Kit.Chip("PX#Get cherries?", ButtonColor.Amber)
+                                            .Hidden()
+                                            .Into(out view.m_cherriesChip)
+                                    ),
                                     new StoreListViewAnimatedStateWatcher([State.BuyConfirmation], buy)
                                 ),
                                 Watch(Kit.Caption("PX#Tap to use"), new StoreListViewStateWatcher(State.Owned)),

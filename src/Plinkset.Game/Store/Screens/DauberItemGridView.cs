@@ -5,6 +5,9 @@ public sealed partial class DauberItemGridView : StoreItemGridView
 {
     private DauberItem? dauberInventoryItem;
     private Node m_newMarker = null!;
+    private Node m_buyChip = null!;
+    private Node m_coinsChip = null!;
+    private Node m_cherriesChip = null!;
 
     public override void UpdateState()
     {
@@ -65,5 +68,17 @@ public sealed partial class DauberItemGridView : StoreItemGridView
     {
         if (state == State.Active && dauberInventoryItem?.IsActiveDauber() != true)
             SetState(State.Owned);
+        if (state == State.BuyConfirmation)
+            ShowConfirmation();
+    }
+
+    // A confirmed cell that the player cannot pay for opens the store at the next tap, and says so.
+    private void ShowConfirmation()
+    {
+        var affordable = IsAffordable();
+        var cherries = storeItemData?.currency == ItemConstants.Tokens;
+        m_buyChip.Active = affordable;
+        m_coinsChip.Active = !affordable && !cherries;
+        m_cherriesChip.Active = !affordable && cherries;
     }
 }

@@ -92,6 +92,16 @@ public class StoreItemGridView : Behaviour
         UpdateState();
     }
 
+    /// <summary>Whether the player holds the coins or cherries that it costs; a purchase for money always is.</summary>
+    public bool IsAffordable() =>
+        storeItemData is not { } item
+        || item.currency switch
+        {
+            ItemConstants.Cash => Game.userController.Coins >= (int)item.cost,
+            ItemConstants.Tokens => Game.userController.Tokens >= (int)item.cost,
+            _ => true,
+        };
+
     public void TryPurchase()
     {
         if (storeItemData is not { } item)

@@ -1,3 +1,5 @@
+using Plinkset.Game.Platform;
+
 namespace Plinkset.Game.UI.Dialogs;
 
 /// <summary>The game's message box: a message, perhaps an icon, and up to two buttons.</summary>
@@ -7,6 +9,7 @@ public partial class GenericWindowView : WindowController
 
     private const float StarburstDelay = 0.5f;
     private const float PurchaseResultSeconds = 3;
+    private const float FadeInSeconds = 0.25f;
     private const string StoreIcon = "Sprites/LobbyView/Store/shoppingBag";
     private const string ContactingStore = "Please wait while we contact the store.";
 
@@ -30,6 +33,7 @@ public partial class GenericWindowView : WindowController
     private bool m_shouldCloseOnConfirm;
     private bool m_shouldCloseOnReject;
     private bool m_showStarburst;
+    private bool m_waitsBehindServices;
 
     public bool localizedMessage { get; set; } = true;
     public bool localizedConfirmButtonText { get; set; } = true;
@@ -64,7 +68,13 @@ public partial class GenericWindowView : WindowController
     }
 
     /// <summary>Stays until the caller hides it.</summary>
-    public static GenericWindowView ShowTransactionStarted() => ShowPurchaseNotice(ContactingStore, 0);
+    public static GenericWindowView ShowTransactionStarted()
+    {
+        var window = ShowPurchaseNotice(ContactingStore, 0);
+        window.m_waitsBehindServices = true;
+        window.view.dialog.GetOrAdd<Group>().Alpha = 0;
+        return window;
+    }
 
     /// <summary>Tells how a purchase ended, and goes by itself unless the purchase is still starting.</summary>
     public static GenericWindowView ShowTransactionFailed(TovanPurchaseResult result) =>
@@ -129,6 +139,17 @@ public partial class GenericWindowView : WindowController
     public void SetAutoCloseOnReject(bool close = true) => m_shouldCloseOnReject = true;
 
     /// <summary>Timed from now, so that the closing sound comes when it closes.</summary>
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (!m_waitsBehindServices)
+            return;
+        // A store's own dialog stands over this one, whose frame would show round it as a second, empty window. The
+        // frame fades in, so that it is not seen in the frames before such a dialog opens.
+        var frame = view.dialog.GetOrAdd<Group>();
+        frame.Alpha = ServiceOverlay.IsAnyUp() ? 0 : Math.Min(1, frame.Alpha + Clock.Delta / FadeInSeconds);
+    }
+
     public void SetAutoCloseOnDelay(float delay) => Invoke(() => Hide(), delay);
 
     public void HideConfirmButton()

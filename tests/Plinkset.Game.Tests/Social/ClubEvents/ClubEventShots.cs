@@ -1,5 +1,6 @@
 using Plinkset.Game.Social.ClubEvents;
 using Plinkset.Game.Social.ClubEvents.Screens;
+using Plinkset.Game.Tests.Economy;
 using Plinkset.Game.Tests.Social.Clubs;
 using Plinkset.Game.UI.Widgets;
 using Plinkset.Testing.Rounds;
@@ -98,6 +99,17 @@ public static class ClubEventShots
         PlayForGathering(game);
         game.Skip(TimeSpan.FromHours(30));
         OpenGathering(game);
+        game.Wait(2);
+    }
+
+    [Shot("club-gathering-joined")]
+    public static void GatheringJustJoined(GameDriver game)
+    {
+        JoinAndOpenLobby(game);
+        OpenGathering(game);
+        // The tiers that the club's computer players passed pay on entry.
+        for (var wait = 15f; game.TryWaitUntil(() => game.Find<BasicRewardScreenView>() is not null, wait); wait = 3)
+            game.CollectRewardScreen();
         game.Wait(2);
     }
 

@@ -1,5 +1,6 @@
 using Plinkset.Game.Social.ClubEvents;
 using Plinkset.Game.Social.ClubEvents.Screens;
+using Plinkset.Game.Tests.Economy;
 using Plinkset.Testing.Rounds;
 
 namespace Plinkset.Game.Tests.Social.ClubEvents;
@@ -69,6 +70,28 @@ public sealed class ClubGatheringTests : IDisposable
     }
 
     [Fact]
+    public void A_player_who_has_just_joined_finds_the_clubs_computer_players_gathering_and_their_points_on_the_club()
+    {
+        ClubEventShots.JoinAndOpenLobby(m_game);
+        m_game.OpenLobby();
+        m_game.DismissPopups();
+        var gathering = (ClubGatheringEvent)
+            m_game.FindAll<PXHudIconView>().First(view => view.m_resource is ClubGatheringEvent).m_resource!;
+        ClubEventShots.OpenGathering(m_game);
+        m_game.Wait(3);
+
+        Assert.False(m_game.Shows("Waiting for a gatherer"));
+        Leaderboard? members = null,
+            clubs = null;
+        gathering.GetUserLeaderboard(board => members = board);
+        gathering.GetClubLeaderboard(board => clubs = board);
+        m_game.WaitUntil(() => members is not null && clubs is not null);
+        Assert.True(members!.Top.Count >= 5, $"{members.Top.Count} members gathered");
+        Assert.Equal(members.Top.Sum(entry => (long)entry.Score), clubs!.Self!.Score);
+        Assert.True(clubs.Top.Count > 1, "no rival clubs");
+    }
+
+    [Fact]
     public void A_gathering_behind_a_purchase_counts_nothing_until_bought_and_then_pays_what_the_club_passed()
     {
         ClubEventShots.CloseGatheringBehindPurchase(m_game);
@@ -84,28 +107,40 @@ public sealed class ClubGatheringTests : IDisposable
 
         ClubEventShots.OpenGathering(m_game);
         m_game.WaitForText("Limited Time Club Event!");
+        // What the club's computer players passed meanwhile pays once the gate is open.
+        var coins = m_game.Root.userController.Coins;
         m_game.Tap("1.99 XTS");
         m_game.AnswerStore();
         m_game.WaitUntil(() => gathering.IAPGateUnlocked());
-        m_game.WaitUntil(() => !m_game.IsWindowOpen);
+        CollectPassedTiers();
+        Assert.True(m_game.Root.userController.Coins > coins);
         Assert.True(gathering.GetScaledPointsPerDaub(10) > 0);
         Assert.Equal(
             [(1, gathering.GetScaledPointsPerDaub(10), "Every Daub")],
             room.GetClubGatheringEventTiles(10).Select(tile => (tile.m_tileCount, tile.m_pointsPerTile, tile.m_title))
         );
 
-        // Once the member counts, the club's computer players gather beside them.
+        // Now the member's own rounds count beside them.
         m_game.PressBack();
         m_game.WaitForScene(Game.Lobby.LobbyController.defaultSceneName);
         m_game.EnterRoom();
         m_game.PlayRoundByTaps();
-        m_game.Skip(TimeSpan.FromHours(30));
-        var coins = m_game.Root.userController.Coins;
-        ClubEventShots.OpenGathering(m_game);
-        m_game.WaitForText("Collect", timeout: 30);
-        m_game.Tap("Collect");
-        m_game.Wait(2);
-        Assert.True(m_game.Root.userController.Coins > coins);
+        members = null;
+        gathering.GetUserLeaderboard(board => members = board);
+        m_game.WaitUntil(() => members is not null);
+        Assert.True(members!.Self?.Score > 0);
+    }
+
+    /// <summary>The tiers that the club's computer players passed pay on entry; what the window brings is collected.</summary>
+    private void CollectPassedTiers()
+    {
+        for (
+            var wait = 15f;
+            m_game.TryWaitUntil(() => m_game.Find<BasicRewardScreenView>() is not null, wait);
+            wait = 3
+        )
+            m_game.CollectRewardScreen();
+        m_game.WaitUntil(() => !m_game.IsWindowOpen);
     }
 
     [Fact]
@@ -113,6 +148,7 @@ public sealed class ClubGatheringTests : IDisposable
     {
         ClubEventShots.JoinAndOpenLobby(m_game);
         ClubEventShots.OpenGathering(m_game);
+        CollectPassedTiers();
 
         m_game.ExpectError("Error with CCPA query");
         m_game.LoseConnection();
@@ -130,6 +166,7 @@ public sealed class ClubGatheringTests : IDisposable
     {
         ClubEventShots.JoinAndOpenLobby(m_game);
         ClubEventShots.OpenGathering(m_game);
+        CollectPassedTiers();
 
         OfflineWarningHelper.ShowInternetRequiredMessage();
         m_game.ExpectError("Error with CCPA query");

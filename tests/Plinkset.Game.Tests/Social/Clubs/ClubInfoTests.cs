@@ -41,8 +41,17 @@ public sealed class ClubInfoTests : IDisposable
         ClubShots.OpenDetails(m_game, "Bingo Buddies");
         var shown = Details.clubID;
 
-        // Even a short motto scrolls out of its frame, then stops where it began once the details close.
+        // A motto that fits its frame stays whole; a longer one scrolls out of it, and stops where it began once the
+        // details close.
         var ticker = m_game.Find<TickertapeObject>()!;
+        var frame = ticker.Node.Parent!.WorldRect;
+        m_game.Wait(5);
+        Assert.True(m_game.Shows("Daub together, win together!"));
+        Assert.True(frame.Contains(ticker.Node.WorldRect), $"{ticker.Node.WorldRect} lies outside {frame}");
+        var motto = ticker.Node.Get<PXText>()!;
+        motto.SetTyped("Daub together, win together, and then daub some more until the very last ball!");
+        ticker.Setup();
+        ticker.StartAnimation();
         var pass = ticker.Node.Rect.Width + 260 + 5;
         Assert.Equal(pass / 100 / ticker.speed, ticker.animTime, 3);
         m_game.Wait(ticker.pauseDelay + ticker.animTime / 2);

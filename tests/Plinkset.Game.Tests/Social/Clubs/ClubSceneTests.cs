@@ -18,13 +18,17 @@ public sealed class ClubSceneTests : IDisposable
         m_game.Tap(m_game.NodesShowing("Join").First());
         m_game.WaitForText("Club change successful!");
         m_game.Tap("Ok");
-        var seen = new HashSet<string>();
+        var (seen, passing) = (new HashSet<string>(), new HashSet<string>());
         m_game.WaitUntil(() =>
         {
             seen.UnionWith(m_game.Texts);
+            if (m_game.SceneName != ClubSceneController.SCENE_NAME)
+                passing.UnionWith(m_game.Texts);
             return m_game.SceneName == ClubSceneController.SCENE_NAME && m_game.Shows("Members:");
         });
         Assert.DoesNotContain(seen, text => text.Contains("New Login Found") || text.Contains("May we take a moment"));
+        // The reload ran behind the club's own loading look: neither the title nor the lobby was seen on the way.
+        Assert.True(passing.IsSubsetOf(["Loading...", "Club change successful!", "Ok"]), string.Join(" | ", passing));
         Assert.NotNull(Current);
 
         m_game.Tap("Settings");
@@ -32,15 +36,18 @@ public sealed class ClubSceneTests : IDisposable
         m_game.Tap("Yes");
         m_game.WaitForText("Club change successful!");
         m_game.Tap("Ok");
-        seen.Clear();
+        (seen, passing) = ([], []);
         m_game.WaitUntil(() =>
         {
             seen.UnionWith(m_game.Texts);
             m_game.Host.MakeCurrent();
+            if (m_game.SceneName is not (Game.Lobby.LobbyController.defaultSceneName or ClubSceneController.SCENE_NAME))
+                passing.UnionWith(m_game.Texts);
             return global::Plinkset.Game.Plinkset.Find()?.IsInitialized() == true
                 && m_game.SceneName == Game.Lobby.LobbyController.defaultSceneName;
         });
         Assert.DoesNotContain(seen, text => text.Contains("New Login Found") || text.Contains("May we take a moment"));
+        Assert.True(passing.IsSubsetOf(["Loading...", "Club change successful!", "Ok"]), string.Join(" | ", passing));
         Assert.Null(Current);
     }
 

@@ -61,6 +61,18 @@ public static class ClubShots
         game.Wait(1);
     }
 
+    [Shot("club-reload")]
+    public static void Reload(GameDriver game)
+    {
+        Search(game);
+        game.Tap(game.NodesShowing("Join").First());
+        game.WaitForText("Club change successful!");
+        var before = game.Root;
+        game.Tap("Ok");
+        game.WaitUntil(() => IsReloading(game, before) && game.SceneName != ClubSceneController.SCENE_NAME);
+        game.Wait(0.5f);
+    }
+
     [Shot("club-home-page-two")]
     public static void HomePageTwo(GameDriver game)
     {

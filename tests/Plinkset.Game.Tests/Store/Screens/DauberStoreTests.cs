@@ -34,7 +34,12 @@ public sealed class DauberStoreTests : IDisposable
         var store = Open();
         var cell = Cell(store, "dauber_smiley");
 
+        m_game.Root.m_inventory.Transaction("cash", 2500 - m_game.Root.userController.Coins, "test", "test");
         m_game.Tap(cell);
+        // Beside a dauber that the player can pay for, the confirmation says that this tap leads to the store.
+        m_game.Tap(Cell(store, "dauber_star"));
+        m_game.Wait(1);
+        Assert.Equal(["Buy?", "Get coins?"], [.. m_game.Texts.Where(text => text.EndsWith('?')).Order()]);
         m_game.Tap(cell);
 
         m_game.WaitFor<UpdatedStoreView>();

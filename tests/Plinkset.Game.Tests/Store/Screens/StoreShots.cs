@@ -89,6 +89,18 @@ public static class StoreShots
         }
     }
 
+    [Shot("dauber-store-confirm")]
+    public static void DauberConfirm(GameDriver game)
+    {
+        DauberStore(game, DauberStoreView.ownedRef);
+        game.Root.m_inventory.Transaction("cash", 2500 - game.Root.userController.Coins, "test", "test");
+        game.TapNamed(DauberStoreView.storeRef);
+        game.Wait(0.5f);
+        foreach (var dauber in new[] { "dauber_star", "dauber_smiley" })
+            game.Tap(game.FindAll<DauberItemGridView>().First(cell => cell.GetViewProductData()?.reference == dauber));
+        game.Wait(1);
+    }
+
     [Shot("iap-gate-popup")]
     public static void IapGate(GameDriver game)
     {

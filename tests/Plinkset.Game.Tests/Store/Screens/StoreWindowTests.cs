@@ -22,8 +22,13 @@ public sealed class StoreWindowTests : IDisposable
 
         m_game.Tap(pack.PurchaseButton);
         m_game.WaitForText(LocalStore.Title);
+        // The store's wait window stays behind the dialog's dimming, not round it as a second, empty frame.
+        m_game.Wait(1);
+        var waiting = m_game.FindAll<GenericWindowView>().Single();
+        Assert.Equal(0f, waiting.view.dialog.Group?.Alpha ?? 1);
         m_game.Tap("Get");
         m_game.WaitFor<RewardScreenView>();
+        m_game.WaitUntil(() => !waiting.Exists);
 
         var quantity = m_game
             .Root.m_priceSets.Get("cherry_packs")!

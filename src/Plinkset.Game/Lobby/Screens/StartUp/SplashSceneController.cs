@@ -18,6 +18,11 @@ public sealed partial class SplashSceneController : GenericSceneController
     private bool connectingToSSO;
     private bool waitForSkip;
     private bool reenter;
+    private bool m_isLoaded;
+
+    /// <summary>The title stands, waiting for the player: neither going on by itself nor entering the game.</summary>
+    public bool WaitsForPlayer =>
+        m_isLoaded && !reenter && Game.splashScreenController.state != SplashScreenController.State.EnteringGame;
 
     public override void Initialize()
     {
@@ -48,6 +53,7 @@ public sealed partial class SplashSceneController : GenericSceneController
         Prefs.Save();
         Game.m_cvAnalytics.LogLoadingSplashScreen();
         reenter = Game.TakeReentry();
+        m_isLoaded = true;
         CheckUpdates();
     }
 

@@ -111,21 +111,24 @@ public sealed partial class ClubHarmonyEventSceneController : EventSceneControll
             ),
             false
         );
-        m_placesText.SetText(
-            string.Format(
-                CultureInfo.InvariantCulture,
-                "Any {0} of the club's {1} members finishing wins the prize.",
-                required,
-                harmony.GetClubMembers().Count
-            ),
-            false
-        );
+        m_placesText.SetText(PlacesText(required, harmony.GetClubMembers().Count), false);
         if (complete)
             RefreshCompleteView();
         else
             m_pageView.Setup(harmony.GetClubMembers());
         m_personalEventView.Setup(harmony, OnGoalClaimClicked);
     }
+
+    /// <summary>"Any 6 of the club's 6" reads as a slip when every member is needed.</summary>
+    public static string PlacesText(int required, int members) =>
+        required >= members
+            ? string.Format(CultureInfo.InvariantCulture, "The prize is won when all {0} members finish.", members)
+            : string.Format(
+                CultureInfo.InvariantCulture,
+                "The prize is won when any {0} of the club's {1} members finish.",
+                required,
+                members
+            );
 
     private void AnimateProgressFill()
     {

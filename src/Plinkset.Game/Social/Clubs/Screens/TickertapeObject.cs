@@ -1,6 +1,6 @@
 namespace Plinkset.Game.Social.Clubs.Screens;
 
-/// <summary>Scrolls a line through its frame, leftwards, jumping back after each pass.</summary>
+/// <summary>Scrolls a line that is wider than its frame through it, leftwards, jumping back after each pass.</summary>
 public sealed class TickertapeObject(Node container) : Behaviour
 {
     private const float offSpacing = 5.0f;
@@ -29,7 +29,8 @@ public sealed class TickertapeObject(Node container) : Behaviour
         Node.InvalidateLayout();
         startPos = Vector2.Zero;
         endPos = new(startPos.X - Node.Rect.Width - container.Rect.Width - offSpacing, startPos.Y);
-        shouldAnimate = true;
+        // A line that fits stays whole; scrolled, it would mostly be seen cut.
+        shouldAnimate = Node.Rect.Width > container.Rect.Width;
     }
 
     public void StartAnimation()
