@@ -1,9 +1,12 @@
 using Plinkset.Game.Modes.RushBingo.Screens;
+using Plinkset.Game.UI.Tutorials;
 
 namespace Plinkset.Game.Tests.Modes.RushBingo;
 
 public sealed class RushBingoScreenTests : IDisposable
 {
+    private const string TutorialReference = "RDRushBingoEvent";
+
     private readonly GameDriver m_game = GameDriver.Boot();
 
     public void Dispose() => m_game.Dispose();
@@ -18,6 +21,37 @@ public sealed class RushBingoScreenTests : IDisposable
         // The cards flip in before the bet can be placed.
         game.Wait(2.5f);
         return scene;
+    }
+
+    [Fact]
+    public void AFirstVisitWalksRoundTheScreenOnceAndThenLeavesTheBetToThePlayer()
+    {
+        m_game.OpenLobbyAtLevel(10);
+        m_game.Root.m_tutorialController.GetTutorialItem()!.SetItemTrait(TutorialReference, false);
+        m_game.TapNamed("PXHudIconView_rush_bingo");
+        m_game.WaitFor<RushBingoSceneController>();
+        m_game.WaitForText("Every ball that is called");
+        // One line at a time, each pointing at what it tells of.
+        Assert.False(m_game.Shows("daubed for you"));
+        Assert.Single(m_game.FindAll<TutorialPointerView>());
+        Assert.False(m_game.CanTap("Play"));
+        foreach (var line in new[] { "daubed for you", "pays its share", "Press Play" })
+        {
+            m_game.Wait(0.6f);
+            m_game.TapAt(m_game.Host.Scenes.Root.WorldRect.Center);
+            m_game.WaitForText(line);
+        }
+        m_game.Wait(0.6f);
+        m_game.TapAt(m_game.Host.Scenes.Root.WorldRect.Center);
+        m_game.WaitUntil(() => m_game.CanTap("Play"));
+        Assert.True(m_game.Root.m_tutorialController.IsTutorialComplete(TutorialReference));
+
+        m_game.PressBack();
+        m_game.WaitForLobby();
+        m_game.TapNamed("PXHudIconView_rush_bingo");
+        m_game.WaitFor<RushBingoSceneController>();
+        m_game.WaitUntil(() => m_game.CanTap("Play"));
+        Assert.False(m_game.Shows("Every ball that is called"));
     }
 
     [Fact]

@@ -46,9 +46,13 @@ public sealed partial class RushBingoViewController : CasualViewController
         if (!m_rushBingoSceneController.IsTutorialComplete())
         {
             m_rushBingoSceneController.StartTutorial();
-            RushBingoHelpWindow.Open(m_rushBingoSceneController.EndTutorial);
+            m_tutorialViewController.Setup(this);
+            m_tutorialViewController.StartTutorial();
         }
     }
+
+    /// <summary>The first visit's walk is over, skipped or not.</summary>
+    public void EndTutorial() => m_rushBingoSceneController.EndTutorial();
 
     public void ShowHelp() => RushBingoHelpWindow.Open(null);
 
