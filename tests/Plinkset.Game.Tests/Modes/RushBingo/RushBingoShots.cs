@@ -57,7 +57,8 @@ public static class RushBingoShots
         game.TapNamed("PXHudIconView_rush_bingo");
         game.WaitFor<RushBingoSceneController>();
         game.WaitForText("Every ball that is called");
-        game.Wait(1.5f);
+        // Past the cards' flip, which the walk does not hold up.
+        game.Wait(3);
     }
 
     [Shot("rush-bingo-help")]
