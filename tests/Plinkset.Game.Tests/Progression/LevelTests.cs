@@ -1,4 +1,5 @@
 using Plinkset.Game.RefData.Records.Economy;
+using Plinkset.Game.RefData.Records.Events;
 using Plinkset.Game.RefData.Records.Progression;
 using Plinkset.Game.RefData.Records.Targeting;
 
@@ -45,6 +46,25 @@ public sealed class LevelTests
 
         Assert.Equal(201, game.Holds("gem"));
         Assert.Equal(1, game.Holds("news"));
+    }
+
+    [Fact]
+    public void On_a_level_up_Sunday_each_level_pays_its_bonus_twice_over()
+    {
+        // The shipped booster runs one Sunday in four; this is one of them.
+        using var world = new TestWorld(new DateTimeOffset(2027, 4, 4, 12, 0, 0, TimeSpan.Zero));
+        using var game = GameDriver.Boot(new DriverOptions { World = world });
+        game.OpenLobbyAtLevel(2);
+        var before = game.Cherries();
+        game.Root.levelBonuses.GrantBonusesBetweenLevels(2, 3);
+        // Levels up to 5 pay 25 cherries.
+        Assert.Equal(before + 50, game.Cherries());
+
+        game.TapNamed("PXHudIconView_level_up_sunday");
+        game.WaitForText("twice over");
+
+        game.Skip(TimeSpan.FromDays(1));
+        game.WaitUntil(() => game.Root.m_boosterEvents.GetScale(RDBoosterEvent.BoostType.LevelUp) == 1, timeout: 10);
     }
 
     private static RDRewardGroup Gems(string reference, int quantity) =>

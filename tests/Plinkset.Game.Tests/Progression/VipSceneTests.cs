@@ -23,6 +23,24 @@ public sealed class VipSceneTests : IDisposable
     }
 
     [Fact]
+    public void On_a_VIP_Sunday_every_tier_is_a_step_up_and_its_icon_shows_the_boosted_row()
+    {
+        // The shipped boost runs one Sunday in four; this is one of them.
+        using var world = new TestWorld(new DateTimeOffset(2027, 3, 28, 12, 0, 0, TimeSpan.Zero));
+        using var game = GameDriver.Boot(new DriverOptions { World = world });
+        game.OpenLobbyAtLevel(10);
+        var vip = game.Root.m_vipController;
+        Assert.Equal((2, 1), (vip.GetCurrentVIPTier(true)?.Tier, vip.GetCurrentVIPTier(false)?.Tier));
+
+        game.TapNamed("PXHudIconView_vip_sunday");
+        game.WaitForScene(VipSceneController.sceneName);
+        game.WaitForText("VIP Boost Event");
+
+        game.Skip(TimeSpan.FromDays(1));
+        game.WaitUntil(() => vip.GetCurrentVIPTier(true)?.Tier == 1, timeout: 10);
+    }
+
+    [Fact]
     public void The_lobby_opens_the_scene_once_for_a_new_tier()
     {
         m_game.OpenLobbyAtLevel(2);

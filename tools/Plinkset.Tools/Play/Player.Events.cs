@@ -113,6 +113,9 @@ internal sealed partial class Player
     private void PlayRushBingo(RushBingoSceneController scene)
     {
         var games = scene.m_gameController;
+        // A first visit walks round the screen first.
+        if (game.CanTap("Skip"))
+            game.Tap("Skip");
         if (!game.TryWaitUntil(() => game.CanTap("Play"), 10) || Cherries < RushBudget)
             return;
         game.Wait(2.5f);

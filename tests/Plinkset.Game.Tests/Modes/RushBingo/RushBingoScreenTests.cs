@@ -1,9 +1,12 @@
 using Plinkset.Game.Modes.RushBingo.Screens;
+using Plinkset.Game.UI.Tutorials;
 
 namespace Plinkset.Game.Tests.Modes.RushBingo;
 
 public sealed class RushBingoScreenTests : IDisposable
 {
+    private const string TutorialReference = "RDRushBingoEvent";
+
     private readonly GameDriver m_game = GameDriver.Boot();
 
     public void Dispose() => m_game.Dispose();
@@ -18,6 +21,37 @@ public sealed class RushBingoScreenTests : IDisposable
         // The cards flip in before the bet can be placed.
         game.Wait(2.5f);
         return scene;
+    }
+
+    [Fact]
+    public void AFirstVisitWalksRoundTheScreenOnceAndThenLeavesTheBetToThePlayer()
+    {
+        m_game.OpenLobbyAtLevel(10);
+        m_game.Root.m_tutorialController.GetTutorialItem()!.SetItemTrait(TutorialReference, false);
+        m_game.TapNamed("PXHudIconView_rush_bingo");
+        m_game.WaitFor<RushBingoSceneController>();
+        m_game.WaitForText("Every ball that is called");
+        // One line at a time, each pointing at what it tells of.
+        Assert.False(m_game.Shows("daubed for you"));
+        Assert.Single(m_game.FindAll<TutorialPointerView>());
+        Assert.False(m_game.CanTap("Play"));
+        foreach (var line in new[] { "daubed for you", "pays its share", "Press Play" })
+        {
+            m_game.Wait(0.6f);
+            m_game.TapAt(m_game.Host.Scenes.Root.WorldRect.Center);
+            m_game.WaitForText(line);
+        }
+        m_game.Wait(0.6f);
+        m_game.TapAt(m_game.Host.Scenes.Root.WorldRect.Center);
+        m_game.WaitUntil(() => m_game.CanTap("Play"));
+        Assert.True(m_game.Root.m_tutorialController.IsTutorialComplete(TutorialReference));
+
+        m_game.PressBack();
+        m_game.WaitForLobby();
+        m_game.TapNamed("PXHudIconView_rush_bingo");
+        m_game.WaitFor<RushBingoSceneController>();
+        m_game.WaitUntil(() => m_game.CanTap("Play"));
+        Assert.False(m_game.Shows("Every ball that is called"));
     }
 
     [Fact]
@@ -91,6 +125,33 @@ public sealed class RushBingoScreenTests : IDisposable
         m_game.WaitUntil(() => scene.m_gameController.m_activeLogic != logic, timeout: 20);
         Assert.Equal(before - spent - price + winnings, m_game.Cherries());
         Assert.Equal(0, m_game.Holds(RushBingoEvents.RECOVERY_ITEM));
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(6)]
+    public void AnExtraBallOfferedInAFirstGameWithoutAWinIsDrawnAndCharged(int seed)
+    {
+        using var game = GameDriver.Boot(new DriverOptions { Seed = seed, ScreenSize = new(1280, 720) });
+        var scene = Open(game);
+        game.Tap("Play");
+        var logic = scene.m_gameController.m_activeLogic!;
+        game.WaitUntil(() => logic.GetGameState() != RushBingoGameLogic.GameState.InProgress, timeout: 20);
+        // These seeds deal a first game that wins nothing and still offers a ball.
+        Assert.Equal(RushBingoGameLogic.GameState.RoundOver, logic.GetGameState());
+        Assert.Equal(0, scene.m_gameController.m_gameResult!.GetCurrentWinnings());
+        game.WaitForText("One more ball");
+        game.Wait(3);
+        var (before, price) = (game.Cherries(), logic.GetNextBallCost());
+        Assert.True(price > 0);
+
+        game.Tap("One more ball");
+        game.WaitUntil(() => logic.m_gameData.m_calledNumbers.Count == 31, timeout: 5);
+        Assert.Same(logic, scene.m_gameController.m_activeLogic);
+        Assert.Equal(before - price, game.Cherries());
+        game.Wait(1);
+        var extraRow = game.FindAll<RushBingoBallsView>().Single(view => view.Node.Name == "ExtraBalls");
+        Assert.Contains(extraRow.Node.SelfAndDescendants(), node => node.Name == "CalledBall");
     }
 
     [Fact]

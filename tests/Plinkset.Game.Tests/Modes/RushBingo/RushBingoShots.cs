@@ -49,6 +49,18 @@ public static class RushBingoShots
         game.Wait(0.6f);
     }
 
+    [Shot("rush-bingo-tutorial")]
+    public static void Tutorial(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(10);
+        game.Root.m_tutorialController.GetTutorialItem()!.SetItemTrait("RDRushBingoEvent", false);
+        game.TapNamed("PXHudIconView_rush_bingo");
+        game.WaitFor<RushBingoSceneController>();
+        game.WaitForText("Every ball that is called");
+        // Past the cards' flip, which the walk does not hold up.
+        game.Wait(3);
+    }
+
     [Shot("rush-bingo-help")]
     public static void Help(GameDriver game)
     {

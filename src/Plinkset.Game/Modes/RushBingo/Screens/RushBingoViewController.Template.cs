@@ -30,6 +30,7 @@ public sealed partial class RushBingoViewController
     private Node m_rewardParticleContainer = null!;
     private ParticleEmitter m_extraCallParticles = null!;
     private RushBingoBackground m_background = null!;
+    private RushBingoTutorialViewController m_tutorialViewController = null!;
 
     public static Node Build()
     {
@@ -72,9 +73,24 @@ public sealed partial class RushBingoViewController
                 ScreenBody.Around(body),
                 TopDocking.Around(top),
                 Ui.Page().Into(out view.m_rewardParticleContainer).Floating(),
-                RushBingoBigWinView.Build(out view.m_bigWinView)
+                RushBingoBigWinView.Build(out view.m_bigWinView),
+                RushBingoTutorialViewController.Build(out view.m_tutorialViewController)
             )
             .With(view);
+        view.m_tutorialViewController.AddSteps(
+            (
+                "Bet cherries on four cards. Every ball that is called stands on one of them.",
+                view.m_totalBetText.Node,
+                true
+            ),
+            ("Thirty balls come fast, and every one is daubed for you.", view.m_baseCallView.Node, false),
+            ("Each pattern you complete pays its share of your bet per card.", view.m_payoutView.Node, false),
+            (
+                "Press Play to start. Close to a pattern after the last ball? Buy one more, or collect and play again.",
+                view.m_playButton.Node,
+                true
+            )
+        );
         view.m_baseCallView.SetTravellingParent(view.m_rewardParticleContainer);
         view.m_extraCallView.SetTravellingParent(view.m_rewardParticleContainer);
         return page;

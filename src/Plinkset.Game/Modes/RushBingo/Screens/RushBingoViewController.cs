@@ -14,6 +14,8 @@ public sealed partial class RushBingoViewController : CasualViewController
     private const float REWARD_ANIM_PANEL_MOVE_TIME = 0.5f;
     private const float REWARD_ANIM_WAIT_TIME = 0.5f;
 
+    private const float ParticleSize = 34;
+
     // How long the panel stays in the middle after its cherries start to fly.
     private const float RewardPanelStay = 1.5f;
 
@@ -46,9 +48,13 @@ public sealed partial class RushBingoViewController : CasualViewController
         if (!m_rushBingoSceneController.IsTutorialComplete())
         {
             m_rushBingoSceneController.StartTutorial();
-            RushBingoHelpWindow.Open(m_rushBingoSceneController.EndTutorial);
+            m_tutorialViewController.Setup(this);
+            m_tutorialViewController.StartTutorial();
         }
     }
+
+    /// <summary>The first visit's walk is over, skipped or not.</summary>
+    public void EndTutorial() => m_rushBingoSceneController.EndTutorial();
 
     public void ShowHelp() => RushBingoHelpWindow.Open(null);
 
@@ -312,17 +318,22 @@ public sealed partial class RushBingoViewController : CasualViewController
         var count = Math.Clamp(winnings, 1, 100);
         var start = m_rewardParticleContainer.ToLocal(m_winningsPanel.WorldRect.Center);
         var end = m_rewardParticleContainer.ToLocal(m_walletText.Node.WorldRect.Center);
+        // Each cherry grows or shrinks on its way to the size of the wallet's figures.
+        var wallet = m_walletText.Node.WorldRect;
+        var size = m_rewardParticleContainer.ToLocal(wallet.Max) - m_rewardParticleContainer.ToLocal(wallet.Min);
+        var landing = Vector2.One * (MathF.Min(MathF.Abs(size.X), MathF.Abs(size.Y)) / ParticleSize);
         for (var i = 0; i < count; i++)
         {
             var index = i;
             var delay = i / (float)count;
-            var particle = Kit.Icon("Sprites/Icons/icontokens", 34).Faded(0);
+            var particle = Kit.Icon("Sprites/Icons/icontokens", ParticleSize).Faded(0);
             m_rewardParticleContainer.AddChild(particle.Floating());
             var from = start + InCircle(50);
             var control = (start + end) / 2 + new Vector2(0, 160) + InCircle(50);
             particle.LocalPosition = from;
             var anim = TovanAnim.Get();
             anim.Fade(particle, 1, 0.15f, startDelay: delay);
+            anim.Scale(particle, Vector2.One, landing, 0.5f, null, delay, TovanAnimEaseType.EaseInCubic);
             anim.TranslatePathBezier(
                 particle,
                 from,

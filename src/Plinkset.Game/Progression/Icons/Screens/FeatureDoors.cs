@@ -17,6 +17,9 @@ public sealed class FeatureDoors(Plinkset game)
 {
     private const string JackpotMinigameTicket = "jackpot_minigame";
 
+    private Minigame? m_jackpotOf;
+    private string m_topJackpot = "";
+
     /// <summary>The icon of a feature without a row here is not shown.</summary>
     public FeatureDoor? Of(FeatureType type) =>
         type switch
@@ -24,12 +27,17 @@ public sealed class FeatureDoors(Plinkset game)
             FeatureType.Goals => new("PX#Goals", _ => OpenGoals(), CountGoalRewards),
             FeatureType.RewardCalendars => new("PX#Calendar", _ => OpenCalendars()),
             FeatureType.Settings => new("PX#Options", _ => OptionsWindowView.Open()),
-            FeatureType.Gacha => new("PX#Capsules", _ => OpenGacha(), CountGachaSpins),
+            FeatureType.Gacha => new(
+                "PX#Capsules",
+                _ => OpenGacha(),
+                CountGachaSpins,
+                IsAvailable: () => game.m_gachaEvents.GetActiveGacha() is not null
+            ),
             FeatureType.Inbox => new("PX#Inbox", OpenInbox, game.m_casualInbox.GetUnreadInboxMessageCount),
-            FeatureType.JackpotMinigame => new("PX#Boxes", OpenJackpotMinigame, CountJackpotMinigameTickets),
+            FeatureType.JackpotMinigame => new("PX#Boxes", OpenJackpotMinigame, SpecialText: TopJackpot),
             FeatureType.Scratcher => new("PX#Scratcher", _ => OpenScratcher()),
-            FeatureType.Clubs when game.m_casualClubs.IsAvailable => new("PX#Clubs", OpenClubs),
-            FeatureType.Pets => new("PX#Pets", OpenPets, CountUnclaimedPetSets),
+            FeatureType.Clubs when game.m_casualClubs.IsAvailable => new("PX#Clubs", OpenClubs, CountClubNews),
+            FeatureType.Pets => new("PX#Pets", OpenPets, CountPetNews),
             FeatureType.BingoBattle => new(
                 "PX#Builders",
                 OpenBingoBattle,
@@ -65,6 +73,7 @@ public sealed class FeatureDoors(Plinkset game)
         if (game.stages.Get(Modes.Scratch.Screens.ScratcherSceneController.RoomReference) is not { } room)
             return;
         game.m_analyticsAV2.LogScratcherOpen();
+        game.lobbyController.SnapToStage(room.reference);
         game.GameFlow.StartScratchersFlow(room, fromLobby: true, eGameFlowID.ScratchersScene);
     }
 
@@ -94,11 +103,36 @@ public sealed class FeatureDoors(Plinkset game)
 
     private static void OpenPets(string previousScene) => PetCollectionSceneController.Open(previousScene);
 
-    private int CountUnclaimedPetSets() => game.petController.GetAllUnclaimedSets().Count;
+    // One mark for a set to claim, or else for a pet not yet seen.
+    private int CountPetNews() =>
+        game.petController.HasUnclaimedSets() || game.petController.GetAllOwnedPets().Exists(pet => pet.IsNewItem())
+            ? 1
+            : 0;
 
-    private int CountJackpotMinigameTickets() =>
-        game
-            .m_minigames.GetActiveTickets()
-            .Where(ticket => ticket.ItemReference == JackpotMinigameTicket)
-            .Sum(ticket => ticket.Quantity);
+    /// <summary>A player without a club is asked to join one; a member hears of a bonus, applicants and new lines.</summary>
+    private int CountClubNews()
+    {
+        var clubs = game.m_casualClubs;
+        if (!clubs.IsClubUnlocked())
+            return 0;
+        if (clubs.GetCurrentCasualClub() is not { } club)
+            return 1;
+        return (game.m_clubsDailyBonusController.CanCollectBonus() ? 1 : 0)
+            + club.GetPendingJoinRequestCount()
+            + (clubs.DoesChatHaveNewMessages() ? 1 : 0);
+    }
+
+    /// <summary>The biggest prize of the jackpot boxes, as the icon's caption; asked every frame, so kept.</summary>
+    private string TopJackpot()
+    {
+        var minigame = game.m_minigames.Get(JackpotMinigameTicket);
+        if (minigame != m_jackpotOf)
+        {
+            m_jackpotOf = minigame;
+            m_topJackpot = minigame?.GetJackpotRewardGroup(1).Rewards is { Count: > 0 } prizes
+                ? TextHelper.AddThousandsSeperators(prizes.Max(prize => prize.QuantityMin))
+                : "";
+        }
+        return m_topJackpot;
+    }
 }

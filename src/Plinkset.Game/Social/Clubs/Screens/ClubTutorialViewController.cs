@@ -3,10 +3,9 @@ using Plinkset.Game.UI.Tutorials;
 namespace Plinkset.Game.Social.Clubs.Screens;
 
 /// <summary>A first look round the club's home: its daily bonus, its league and its chat.</summary>
-public sealed class ClubTutorialViewController : TutorialViewControllerBase
+public sealed class ClubTutorialViewController : DimmedTutorialViewController
 {
     private ClubHomeView? m_clubHomeView;
-    private Node m_dim = null!;
 
     public static Node Build(out ClubTutorialViewController tutorial)
     {
@@ -29,7 +28,7 @@ public sealed class ClubTutorialViewController : TutorialViewControllerBase
                     m_viewItems = [speechView],
                 }
             );
-        return view.Build(Kit.Dim().Hidden().Into(out view.m_dim), speech.At(Anchor.Center, 0, -Space.Huge));
+        return view.BuildDimmed(speech.At(Anchor.Center, 0, -Space.Huge));
     }
 
     public override void Setup(CasualViewBase? view)
@@ -38,21 +37,5 @@ public sealed class ClubTutorialViewController : TutorialViewControllerBase
         m_clubHomeView = view as ClubHomeView;
     }
 
-    public override void StartTutorial()
-    {
-        if (IsTutorialActive())
-            return;
-        base.StartTutorial();
-        m_dim.Active = true;
-        GoToNextItem();
-    }
-
-    public override void StopTutorial()
-    {
-        if (!IsTutorialActive())
-            return;
-        base.StopTutorial();
-        m_dim.Active = false;
-        m_clubHomeView?.EndTutorial();
-    }
+    protected override void OnTutorialEnded() => m_clubHomeView?.EndTutorial();
 }

@@ -1,0 +1,62 @@
+using Plinkset.Game.Lobby.Screens.Hud;
+using Plinkset.Game.Progression.Icons;
+
+namespace Plinkset.Game.Tests.Progression;
+
+public sealed class FeatureIconTests : IDisposable
+{
+    private readonly GameDriver m_game = GameDriver.Boot();
+
+    public void Dispose() => m_game.Dispose();
+
+    private FeatureIcons Icons => m_game.Root.m_featureEvents;
+
+    private FeatureIcon Icon(FeatureType type) => Icons.GetAll().First(icon => icon.featureType == type);
+
+    [Fact]
+    public void TheCapsulesIconShowsOnlyWhileACapsuleEventRuns()
+    {
+        m_game.OpenLobbyAtLevel(10);
+        Assert.NotNull(m_game.Root.m_gachaEvents.GetActiveGacha());
+        Assert.Contains(Icons.GetActive(), icon => icon.featureType == FeatureType.Gacha);
+
+        m_game.EditRecords<RDGachaEvent>(records => records.ForEach(record => record.enabled = false));
+        m_game.Restart();
+        m_game.OpenLobbyAtLevel(10);
+        Assert.Null(m_game.Root.m_gachaEvents.GetActiveGacha());
+        Assert.DoesNotContain(Icons.GetActive(), icon => icon.featureType == FeatureType.Gacha);
+        Assert.DoesNotContain(m_game.FindAll<FeatureIconView>(), view => view.Name == "gacha");
+        Assert.True(Icons.IsFeatureIconEnabled(FeatureType.Gacha));
+    }
+
+    [Fact]
+    public void TheJackpotBoxesIconNamesTheirBiggestPrize()
+    {
+        m_game.OpenLobbyAtLevel(10);
+        // The shipped jackpots pay 100, 200 or 300 cherries.
+        Assert.Equal("300", Icon(FeatureType.JackpotMinigame).GetSpecialText());
+        Assert.Equal(0, Icon(FeatureType.JackpotMinigame).GetNotificationCount());
+        Assert.Equal("", Icon(FeatureType.Inbox).GetSpecialText());
+    }
+
+    [Fact]
+    public void ThePetsAndClubsBadgesMarkWhatAwaitsThePlayer()
+    {
+        m_game.OpenLobbyAtLevel(20);
+        var clubs = m_game.Root.m_casualClubs;
+        Assert.True(clubs.IsClubUnlocked());
+        Assert.Null(clubs.GetCurrentCasualClub());
+        // A player without a club is invited to join one.
+        Assert.Equal(1, Icon(FeatureType.Clubs).GetNotificationCount());
+
+        Assert.False(m_game.Root.petController.HasUnclaimedSets());
+        Assert.Equal(0, Icon(FeatureType.Pets).GetNotificationCount());
+        // However many pets are new, the badge marks them once.
+        foreach (var pet in new[] { "pet_pup", "pet_kitty" })
+        {
+            m_game.Give(pet, 1);
+            m_game.Root.m_items.SetItemAsNew(pet);
+        }
+        Assert.Equal(1, Icon(FeatureType.Pets).GetNotificationCount());
+    }
+}
