@@ -1,4 +1,5 @@
 using Plinkset.Game.Store.Offers.Screens;
+using Plinkset.Game.Store.Screens;
 using Plinkset.StandIns.Store;
 
 namespace Plinkset.Game.Tests.Store.Offers;
@@ -68,6 +69,26 @@ public sealed class OfferSetTests : IDisposable
         m_game.Skip(TimeSpan.FromMinutes(1441));
         Assert.DoesNotContain(Welcome, m_game.Root.m_offerSets.GetOfferSetsForStore());
         Assert.False(Welcome.ShowExistingOffer(false, null, LTOOpenMethod.Click));
+    }
+
+    [Fact]
+    public void A_store_left_without_a_purchase_shows_the_running_welcome_deal_once_more_in_this_run_of_the_game()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        for (var visit = 0; visit < 2; visit++)
+        {
+            m_game.TapNamed("StoreButton");
+            m_game.WaitForScene(StoreSceneController.SCENE_NAME);
+            m_game.WaitFor<UpdatedStoreView>();
+            m_game.Wait(1);
+            m_game.PressBack();
+            m_game.WaitForScene(LobbyController.defaultSceneName);
+            m_game.Wait(2);
+            var shown = m_game.FindAll<StandardOfferView>().Exists(view => view.m_offerSet == Welcome);
+            Assert.Equal(visit == 0, shown);
+            m_game.DismissPopups();
+        }
+        Assert.True(Welcome.HasRetriggered());
     }
 
     [Theory]
