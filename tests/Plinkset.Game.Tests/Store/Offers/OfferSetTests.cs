@@ -1,5 +1,5 @@
 using Plinkset.Game.Store.Offers.Screens;
-using Plinkset.Game.Store.Screens;
+using Plinkset.Game.Tests.Store.Screens;
 using Plinkset.StandIns.Store;
 
 namespace Plinkset.Game.Tests.Store.Offers;
@@ -77,12 +77,7 @@ public sealed class OfferSetTests : IDisposable
         m_game.OpenLobbyAtLevel(5);
         for (var visit = 0; visit < 2; visit++)
         {
-            m_game.TapNamed("StoreButton");
-            m_game.WaitForScene(StoreSceneController.SCENE_NAME);
-            m_game.WaitFor<UpdatedStoreView>();
-            m_game.Wait(1);
-            m_game.PressBack();
-            m_game.WaitForScene(LobbyController.defaultSceneName);
+            m_game.LeaveStoreSceneWithoutBuying();
             m_game.Wait(2);
             var shown = m_game.FindAll<StandardOfferView>().Exists(view => view.m_offerSet == Welcome);
             Assert.Equal(visit == 0, shown);
