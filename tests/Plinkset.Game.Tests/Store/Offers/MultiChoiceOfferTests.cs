@@ -29,7 +29,7 @@ public sealed class MultiChoiceOfferTests : IDisposable
         m_game.WaitForText("Pick Your Pack");
         Assert.Equal(
             ["1.99 XTS", "4.99 XTS", "9.99 XTS"],
-            window.Panels.Select(panel => StandardOfferView.PriceText(panel.Sale!)).ToArray()
+            window.Panels.Select(panel => SaleButton.PriceText(panel.Sale!)).ToArray()
         );
         var (cherries, tickets) = (m_game.Cherries(), m_game.Holds("gacha_tickets"));
 

@@ -107,6 +107,8 @@ public sealed class TriggerOfferTests : IDisposable
         // Beside its own cherries the gift draws further items by value, kept for the run of the set.
         Assert.True(sale.GetPurchaseItems().Count > 1);
         Assert.Equal(sale.GetItems(), gift.m_offerSet.GetCurrentSale()!.GetItems());
+        // Without a text of its own, a free sale's button reads as a collect.
+        Assert.True(m_game.Shows("Collect"));
         var before = m_game.Cherries();
         m_game.TapNamed("Buy");
         m_game.WaitFor<RewardScreenView>();
