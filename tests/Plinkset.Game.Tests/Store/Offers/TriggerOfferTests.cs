@@ -108,7 +108,7 @@ public sealed class TriggerOfferTests : IDisposable
         Assert.True(sale.GetPurchaseItems().Count > 1);
         Assert.Equal(sale.GetItems(), gift.m_offerSet.GetCurrentSale()!.GetItems());
         // Without a text of its own, a free sale's button reads as a collect.
-        Assert.True(m_game.Shows("Collect"));
+        m_game.WaitForText("Collect");
         var before = m_game.Cherries();
         m_game.TapNamed("Buy");
         m_game.WaitFor<RewardScreenView>();
