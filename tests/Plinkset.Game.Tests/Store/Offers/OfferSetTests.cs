@@ -39,6 +39,31 @@ public sealed class OfferSetTests : IDisposable
     }
 
     [Fact]
+    public void A_top_up_left_unbought_until_its_time_runs_out_moves_on_to_its_last_call_within_the_run()
+    {
+        var sale = m_game.Root.m_offerSets.Get("low_cherries_sale")!;
+        m_game.OpenLobbyAtLevel(5);
+        var start = m_game.Root.GetTime();
+        Assert.True(sale.ShowOffer(true, start + 3600, "tso", null, LTOOpenMethod.SurfacePoint));
+        Assert.Equal((0, start + 40 * 60), (sale.GetCurrentOfferIndex(), sale.GetExpiry()));
+        m_game.DismissPopups();
+        Assert.False(sale.ShowExistingOffer(true, null, LTOOpenMethod.SurfacePoint));
+
+        // Unbought past its view time, the set moves on at its next showing, with fresh view limits.
+        m_game.Skip(TimeSpan.FromMinutes(41));
+        Assert.True(sale.ShowExistingOffer(true, null, LTOOpenMethod.SurfacePoint));
+        m_game.WaitFor<StandardOfferView>();
+        m_game.WaitForText("100% BONUS");
+        Assert.Equal("low_cherries_last_call", sale.GetCurrentOffer()!.Reference);
+        // Its window is cut short by the end of the run.
+        Assert.Equal(start + 3600, sale.GetExpiry());
+        m_game.DismissPopups();
+
+        m_game.Skip(TimeSpan.FromMinutes(20));
+        Assert.False(sale.ShowExistingOffer(false, null, LTOOpenMethod.Click));
+    }
+
+    [Fact]
     public void A_cancelled_purchase_counts_nothing_and_grants_nothing()
     {
         m_game.OpenLobbyAtLevel(5);
