@@ -80,6 +80,31 @@ public sealed class OfferSetTests : IDisposable
     }
 
     [Fact]
+    public void A_sale_paid_just_before_the_game_stops_still_counts_against_its_limit_once_the_store_grants_it()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        var end = m_game.Root.GetTime() + 3600;
+        m_game
+            .Root.m_offerSets.Get("low_cherries_sale")!
+            .ShowOffer(false, end, "tso", null, LTOOpenMethod.SurfacePoint);
+        m_game.WaitFor<StandardOfferView>();
+        m_game.TapNamed("Buy");
+        m_game.WaitForText(LocalStore.Title);
+        m_game.Tap("Get");
+        m_game.Kill();
+
+        m_game.Start();
+        m_game.OpenLobbyAtLevel(5);
+        m_game.WaitUntil(() => m_game.Root.m_paymentProvider.GetUnclaimedPurchases().Count == 1);
+        m_game.TapNamed("StoreButton");
+        m_game.WaitFor<RewardScreenView>();
+
+        var sale = m_game.Root.m_offerSets.Get("low_cherries_sale")!;
+        Assert.Equal(1, sale.GetPurchaseCount());
+        Assert.False(sale.IsVisible(m_game.Root.GetTime()));
+    }
+
+    [Fact]
     public void A_limited_time_offer_opens_in_the_lobby_once_and_leaves_the_store_when_it_ends()
     {
         m_game.OpenLobbyAtLevel(5);
