@@ -85,7 +85,12 @@ public sealed partial class UserController
             if (game.m_features.GetValue(LoyaltyCards.LOYALTY_CARD_FEATURE_GATE))
                 game.m_loyaltyCards.TrackLoyaltyPurchase(payload.items, price);
             if (!string.IsNullOrEmpty(transactionID) && game.m_userProfiler.m_bInitialized)
+            {
+                var firstPurchase = game.m_userProfiler.IAPCount() == 0;
                 game.m_userProfiler.RecordIAP(payload.reference, CurrencyIn(payload), price);
+                if (firstPurchase)
+                    game.m_TSOs.ReportTrigger(RDGameTrigger.GameTriggerType.FirstPurchase, 0, 0);
+            }
             // A purchase recorded before payloads named their coupon uses up the one that is active.
             if (payload is { type: TovanPurchasePayload.WithCoupon, coupon: { } used })
                 game.m_coupons.ConsumeCoupon(used.reference, used.expiry);

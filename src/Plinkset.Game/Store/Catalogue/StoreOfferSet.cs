@@ -177,8 +177,12 @@ public sealed class StoreOfferSet
             .imagePricePointMap?.Find(entry => entry.pricePoints?.Contains((CurrencyCost)item.CostTier) == true)
             ?.imagePath;
 
-    // The club's purchase gift goes out with the clubs; until they exist a purchase sends nothing.
-    public void OnPurchaseComplete() { }
+    /// <summary>Thanks the player's club for a purchase in a tab that says so.</summary>
+    public void OnPurchaseComplete()
+    {
+        if (m_parentStoreOfferSet?.m_sendClubGiftOnPurchase == true)
+            m_game.m_casualClubs.GetCurrentCasualClub()?.SendIAPGiftToMembers();
+    }
 
     private static float Price(CurrencyCost code) => IAPProducts.CurrencyCostToFloat((int)code);
 

@@ -192,7 +192,10 @@ public sealed class DynamicOfferSet : GameEvent
 
     public string GetTriggerSource() => Record()?.GetTriggerSource() ?? "";
 
-    /// <summary>Counts the purchase once it has gone through, so an answer that never comes counts nothing.</summary>
+    /// <summary>
+    /// Counts the purchase at once and takes it back when it is cancelled or fails, so that one paid just before the
+    /// game stops still counts against the limit when the store grants it later.
+    /// </summary>
     public void Purchase(Sale sale, Action<TovanPurchaseResult, List<FinalizedReward>>? onComplete)
     {
         if (!Records.IsInitialized())
@@ -200,6 +203,7 @@ public sealed class DynamicOfferSet : GameEvent
             onComplete?.Invoke(TovanPurchaseResult.Failed, []);
             return;
         }
+        Records.IncrementPurchaseCount(Reference);
         var items = sale.GetItems();
         if (sale.IsFreePurchase() || sale.GetVendorID() is not { } vendor)
         {
@@ -226,11 +230,16 @@ public sealed class DynamicOfferSet : GameEvent
 
     public void OnPurchaseComplete(TovanPurchaseResult result)
     {
-        if (result != TovanPurchaseResult.Success)
-            return;
-        Records.IncrementPurchaseCount(Reference);
-        RefreshCurrentOffer();
-        m_game.m_inventory.SendInventory();
+        switch (result)
+        {
+            case TovanPurchaseResult.Success:
+                RefreshCurrentOffer();
+                m_game.m_inventory.SendInventory();
+                break;
+            case TovanPurchaseResult.Cancelled or TovanPurchaseResult.Failed:
+                Records.DecrementPurchaseCount(Reference);
+                break;
+        }
     }
 
     public void RecordView() => Records.RecordSaleView(Reference);

@@ -31,10 +31,10 @@ public sealed class PurchaseItem
 
     public PurchaseItem Copy() => (PurchaseItem)MemberwiseClone();
 
-    public void AddExtraQuantity(int quantity, int baseQuantity)
+    public void AddExtraQuantity(int qty, int baseQty)
     {
-        m_quantity += quantity;
-        m_baseQuantity += baseQuantity;
+        m_quantity += qty;
+        m_baseQuantity += baseQty;
     }
 
     public string GetImagePath() => m_item.GetProductImage();

@@ -50,7 +50,7 @@ public sealed class TSOs(CasualGame game, DataStoreController dataStore) : Depot
             or GameTriggerType.FirstPurchase
             or GameTriggerType.RoundPlayed => true,
             GameTriggerType.LapsedSpenderMinutes or GameTriggerType.CardEventDuration => threshold <= afterValue,
-            GameTriggerType.LevelUp => threshold <= 0 || (int)afterValue % (int)threshold == 0,
+            GameTriggerType.LevelUp => threshold <= 0 || IsMultiple((int)afterValue, (int)threshold),
             GameTriggerType.SoftCurrencyLessThan
             or GameTriggerType.HardCurrencyLessThan
             or GameTriggerType.MonumentPointsLessThan => afterValue < threshold,
@@ -128,6 +128,9 @@ public sealed class TSOs(CasualGame game, DataStoreController dataStore) : Depot
     }
 
     public override void Update(float deltaTime) => m_cooldownRemaining = Math.Max(0, m_cooldownRemaining - deltaTime);
+
+    // A threshold below one is zero as a whole number, and only zero is a multiple of zero.
+    private static bool IsMultiple(int value, int step) => step == 0 ? value == 0 : value % step == 0;
 
     private static float Whole(float value) => (int)MathF.Floor(value);
 

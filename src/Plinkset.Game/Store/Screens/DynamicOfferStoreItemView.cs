@@ -29,7 +29,7 @@ public sealed partial class DynamicOfferStoreItemView : Behaviour
         }
         m_title.SetText(offer.Title);
         m_subtitle.SetText(offer.Subtitle);
-        m_buyButton.SetText(StandardOfferView.PriceText(m_sale), false);
+        SaleButton.Initialize(m_buyButton, m_sale);
         m_badge.Active = m_sale.ShowsBadge();
         m_badgeText.SetText((LM.Text(m_sale.BadgeTextTop()) + " " + LM.Text(m_sale.BadgeTextBottom())).Trim(), false);
         foreach (var item in m_sale.GetPurchaseItems().Where(item => item.IsVisible()).Take(MaxItems))

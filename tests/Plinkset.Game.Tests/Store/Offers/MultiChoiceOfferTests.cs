@@ -1,5 +1,6 @@
 using Plinkset.Game.Store.Offers.Screens;
 using Plinkset.Game.Store.Screens;
+using Plinkset.StandIns.Store;
 
 namespace Plinkset.Game.Tests.Store.Offers;
 
@@ -29,7 +30,7 @@ public sealed class MultiChoiceOfferTests : IDisposable
         m_game.WaitForText("Pick Your Pack");
         Assert.Equal(
             ["1.99 XTS", "4.99 XTS", "9.99 XTS"],
-            window.Panels.Select(panel => StandardOfferView.PriceText(panel.Sale!)).ToArray()
+            window.Panels.Select(panel => SaleButton.PriceText(panel.Sale!)).ToArray()
         );
         var (cherries, tickets) = (m_game.Cherries(), m_game.Holds("gacha_tickets"));
 
@@ -45,6 +46,31 @@ public sealed class MultiChoiceOfferTests : IDisposable
         // Only the largest choice adds tickets.
         Assert.Equal(tickets + 2, m_game.Holds("gacha_tickets"));
         m_game.WaitUntil(() => m_game.FindAll<MultiChoiceOfferView>().Count == 0);
+    }
+
+    [Fact]
+    public void A_choice_counts_while_it_is_paid_for_and_a_cancel_gives_it_back_with_the_choices_still_open()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        ChoiceSale.ShowOffer(false, m_game.Root.GetTime() + 3600, "tso", null, LTOOpenMethod.SurfacePoint);
+        var window = m_game.WaitFor<MultiChoiceOfferView>();
+        m_game.Wait(1);
+        m_game.Tap(window.Panels[0].Node.Find<PXUIButton>()!);
+        m_game.WaitFor<StandardOfferView>();
+        m_game.Wait(0.5f);
+
+        m_game.TapNamed("Buy");
+        m_game.WaitForText(LocalStore.Title);
+        m_game.Wait(2);
+        Assert.Equal(1, ChoiceSale.GetPurchaseCount());
+        Assert.True(window.Exists);
+        m_game.Tap("Cancel");
+        m_game.WaitForText("Transaction Cancelled");
+        m_game.Wait(2);
+
+        Assert.Equal(0, ChoiceSale.GetPurchaseCount());
+        Assert.True(window.Exists);
+        Assert.True(ChoiceSale.IsVisible(m_game.Root.GetTime()));
     }
 
     [Fact]

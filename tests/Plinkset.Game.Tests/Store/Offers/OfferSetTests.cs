@@ -1,4 +1,5 @@
 using Plinkset.Game.Store.Offers.Screens;
+using Plinkset.Game.Tests.Store.Screens;
 using Plinkset.StandIns.Store;
 
 namespace Plinkset.Game.Tests.Store.Offers;
@@ -38,6 +39,31 @@ public sealed class OfferSetTests : IDisposable
     }
 
     [Fact]
+    public void A_top_up_left_unbought_until_its_time_runs_out_moves_on_to_its_last_call_within_the_run()
+    {
+        var sale = m_game.Root.m_offerSets.Get("low_cherries_sale")!;
+        m_game.OpenLobbyAtLevel(5);
+        var start = m_game.Root.GetTime();
+        Assert.True(sale.ShowOffer(true, start + 3600, "tso", null, LTOOpenMethod.SurfacePoint));
+        Assert.Equal((0, start + 40 * 60), (sale.GetCurrentOfferIndex(), sale.GetExpiry()));
+        m_game.DismissPopups();
+        Assert.False(sale.ShowExistingOffer(true, null, LTOOpenMethod.SurfacePoint));
+
+        // Unbought past its view time, the set moves on at its next showing, with fresh view limits.
+        m_game.Skip(TimeSpan.FromMinutes(41));
+        Assert.True(sale.ShowExistingOffer(true, null, LTOOpenMethod.SurfacePoint));
+        m_game.WaitFor<StandardOfferView>();
+        m_game.WaitForText("100% BONUS");
+        Assert.Equal("low_cherries_last_call", sale.GetCurrentOffer()!.Reference);
+        // Its window is cut short by the end of the run.
+        Assert.Equal(start + 3600, sale.GetExpiry());
+        m_game.DismissPopups();
+
+        m_game.Skip(TimeSpan.FromMinutes(20));
+        Assert.False(sale.ShowExistingOffer(false, null, LTOOpenMethod.Click));
+    }
+
+    [Fact]
     public void A_cancelled_purchase_counts_nothing_and_grants_nothing()
     {
         m_game.OpenLobbyAtLevel(5);
@@ -51,6 +77,31 @@ public sealed class OfferSetTests : IDisposable
 
         Assert.Equal((0, before), (Welcome.GetPurchaseCount(), m_game.Cherries()));
         Assert.True(Welcome.IsVisible(m_game.Root.GetTime()));
+    }
+
+    [Fact]
+    public void A_sale_paid_just_before_the_game_stops_still_counts_against_its_limit_once_the_store_grants_it()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        var end = m_game.Root.GetTime() + 3600;
+        m_game
+            .Root.m_offerSets.Get("low_cherries_sale")!
+            .ShowOffer(false, end, "tso", null, LTOOpenMethod.SurfacePoint);
+        m_game.WaitFor<StandardOfferView>();
+        m_game.TapNamed("Buy");
+        m_game.WaitForText(LocalStore.Title);
+        m_game.Tap("Get");
+        m_game.Kill();
+
+        m_game.Start();
+        m_game.OpenLobbyAtLevel(5);
+        m_game.WaitUntil(() => m_game.Root.m_paymentProvider.GetUnclaimedPurchases().Count == 1);
+        m_game.TapNamed("StoreButton");
+        m_game.WaitFor<RewardScreenView>();
+
+        var sale = m_game.Root.m_offerSets.Get("low_cherries_sale")!;
+        Assert.Equal(1, sale.GetPurchaseCount());
+        Assert.False(sale.IsVisible(m_game.Root.GetTime()));
     }
 
     [Fact]
@@ -68,6 +119,21 @@ public sealed class OfferSetTests : IDisposable
         m_game.Skip(TimeSpan.FromMinutes(1441));
         Assert.DoesNotContain(Welcome, m_game.Root.m_offerSets.GetOfferSetsForStore());
         Assert.False(Welcome.ShowExistingOffer(false, null, LTOOpenMethod.Click));
+    }
+
+    [Fact]
+    public void A_store_left_without_a_purchase_shows_the_running_welcome_deal_once_more_in_this_run_of_the_game()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        for (var visit = 0; visit < 2; visit++)
+        {
+            m_game.LeaveStoreSceneWithoutBuying();
+            m_game.Wait(2);
+            var shown = m_game.FindAll<StandardOfferView>().Exists(view => view.m_offerSet == Welcome);
+            Assert.Equal(visit == 0, shown);
+            m_game.DismissPopups();
+        }
+        Assert.True(Welcome.HasRetriggered());
     }
 
     [Theory]

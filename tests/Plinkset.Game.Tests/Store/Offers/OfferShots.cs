@@ -30,6 +30,7 @@ public static class OfferShots
     [Shot("offer-welcome", "welcome_sale")]
     [Shot("offer-low-cherries", "low_cherries_sale")]
     [Shot("offer-level-gift", "level_up_gift_set")]
+    [Shot("offer-first-purchase", "first_purchase_thanks")]
     public static void Offer(GameDriver game, string set) => game.ShowOfferSet(set);
 
     [Shot("offer-multi-choice")]

@@ -17,6 +17,16 @@ public sealed class SaleTests : IDisposable
             },
             new RDPriceSet
             {
+                reference = "test_coins_by_price",
+                itemName = "cash",
+                priceMap =
+                [
+                    new() { cost = CurrencyCost.usd_04_99, quantity = 1000 },
+                    new() { cost = CurrencyCost.usd_09_99, quantity = 2000 },
+                ],
+            },
+            new RDPriceSet
+            {
                 reference = "test_tickets",
                 itemName = "gacha_tickets",
                 priceMap = [new() { cost = CurrencyCost.usd_04_99, quantity = 7 }],
@@ -54,6 +64,20 @@ public sealed class SaleTests : IDisposable
             },
             new RDDynamicOffer
             {
+                reference = "test_segmented",
+                IAPSegment = "offer_prices",
+                priceSets =
+                [
+                    new()
+                    {
+                        priceSet = "test_coins_by_price",
+                        m_percentage = 1.5f,
+                        m_percentageOverride = [new() { userSegment = "spenders", percentage = 3 }],
+                    },
+                ],
+            },
+            new RDDynamicOffer
+            {
                 reference = "test_gift",
                 isFreePurchase = true,
                 fixedProducts = [new() { itemName = "cash", quantity = 250 }],
@@ -65,6 +89,15 @@ public sealed class SaleTests : IDisposable
                 reference = "test_set",
                 offers = ["test_offer", "test_gift"],
                 purchaseLimit = 3,
+                prefabPath = DynamicOfferSet.StandardPrefabPath,
+            },
+            new RDDynamicOfferSet
+            {
+                reference = "test_spaced",
+                offers = ["test_segmented"],
+                isUnlimited = true,
+                popupLimit = 5,
+                viewIntervalInMinutes = 60,
                 prefabPath = DynamicOfferSet.StandardPrefabPath,
             }
         );
@@ -143,4 +176,32 @@ public sealed class SaleTests : IDisposable
         var set = m_game.Root.m_offerSets.Get("test_set")!;
         Assert.Equal("Buy this sale 3 times", set.GetDescription());
     }
+
+    [Fact]
+    public void A_segments_share_holds_for_a_run_whose_popups_the_view_interval_spaces_out()
+    {
+        var set = m_game.Root.m_offerSets.Get("test_spaced")!;
+        var end = m_game.Root.GetTime() + 4 * 3600;
+        Assert.True(set.ShowOffer(true, end, "tso", null, LTOOpenMethod.SurfacePoint));
+        // An offer without a view time of its own runs as long as the run.
+        Assert.Equal(end, set.GetExpiry());
+        Assert.Equal(1500, Coins(set));
+        m_game.DismissPopups();
+
+        m_game.Root.m_userProfiler.RecordIAP("test", "cash", 4.99f);
+        m_game.Skip(TimeSpan.FromMinutes(59));
+        Assert.False(set.ShowExistingOffer(true, null, LTOOpenMethod.SurfacePoint));
+        m_game.Skip(TimeSpan.FromMinutes(1));
+        Assert.True(set.ShowExistingOffer(true, null, LTOOpenMethod.SurfacePoint));
+        // The first answer of the segment stands for the run; an unlimited set counts no purchases down.
+        Assert.Equal((1500, -1, -1), (Coins(set), set.GetRemainingPurchaseCount(), set.GetPurchaseLimit()));
+        m_game.DismissPopups();
+
+        // The next run asks the segment again, and the spender's price and share apply.
+        m_game.Skip(TimeSpan.FromHours(4));
+        Assert.True(set.ShowOffer(true, m_game.Root.GetTime() + 3600, "tso", null, LTOOpenMethod.SurfacePoint));
+        Assert.Equal(6000, Coins(set));
+    }
+
+    private static int Coins(DynamicOfferSet set) => set.GetCurrentSale()!.GetPurchaseItems()[0].m_quantity;
 }

@@ -1,4 +1,5 @@
 using Plinkset.Game.Store.Offers.Screens;
+using Plinkset.Game.Store.Screens;
 using static Plinkset.Game.RefData.Records.Store.RDGameTrigger;
 
 namespace Plinkset.Game.Tests.Store.Offers;
@@ -16,6 +17,7 @@ public sealed class TriggerOfferTests : IDisposable
     [InlineData(GameTriggerType.LevelUp, 5, 9, 10, true)]
     [InlineData(GameTriggerType.LevelUp, 5, 5, 6, false)]
     [InlineData(GameTriggerType.LevelUp, 0, 5, 6, true)]
+    [InlineData(GameTriggerType.LevelUp, 0.5f, 5, 6, false)]
     [InlineData(GameTriggerType.CollectionProgress, 0.5f, 0.4f, 0.6f, true)]
     [InlineData(GameTriggerType.CollectionProgress, 0.5f, 0.5f, 0.7f, false)]
     [InlineData(GameTriggerType.DaysSinceCreation, 30, 30.99f, 0, true)]
@@ -89,5 +91,43 @@ public sealed class TriggerOfferTests : IDisposable
         m_game.OpenLobby();
         window = m_game.WaitFor<OfferView>();
         Assert.Equal("level_up_gift_set", window.m_offerSet.Reference);
+    }
+
+    [Fact]
+    public void A_first_purchase_arms_the_thank_you_gift_for_the_next_lobby_and_a_second_arms_nothing()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        BuyCherryPack();
+        Assert.Equal(["first_purchase"], Tsos.TriggerBuffer.Where(trigger => trigger == "first_purchase"));
+
+        m_game.OpenLobby();
+        var gift = m_game.WaitFor<StandardOfferViewRedux>();
+        Assert.Equal("first_purchase_thanks", gift.m_offerSet.Reference);
+        var sale = gift.m_offerSet.GetCurrentSale()!;
+        // Beside its own cherries the gift draws further items by value, kept for the run of the set.
+        Assert.True(sale.GetPurchaseItems().Count > 1);
+        Assert.Equal(sale.GetItems(), gift.m_offerSet.GetCurrentSale()!.GetItems());
+        // Without a text of its own, a free sale's button reads as a collect.
+        m_game.WaitForText("Collect");
+        var before = m_game.Cherries();
+        m_game.TapNamed("Buy");
+        m_game.WaitFor<RewardScreenView>();
+        Assert.Equal(before + sale.GetItems()["tokens"], m_game.Cherries());
+        m_game.DismissPopups();
+
+        BuyCherryPack();
+        Assert.DoesNotContain("first_purchase", Tsos.TriggerBuffer);
+    }
+
+    private void BuyCherryPack()
+    {
+        m_game.TapNamed("CherryPlus");
+        var store = m_game.WaitFor<UpdatedStoreView>();
+        m_game.WaitUntil(() => store.ActivePanel.Items().Count > 0 && store.ActivePanel.Items()[0].Node.Active);
+        m_game.Wait(0.5f);
+        m_game.Tap(store.ActivePanel.Items()[0].PurchaseButton);
+        m_game.AnswerStore();
+        m_game.WaitFor<RewardScreenView>();
+        m_game.DismissPopups();
     }
 }

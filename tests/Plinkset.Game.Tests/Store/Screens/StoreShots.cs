@@ -6,6 +6,17 @@ namespace Plinkset.Game.Tests.Store.Screens;
 
 public static class StoreShots
 {
+    /// <summary>Opens the store scene from the lobby's button and backs out of it without buying.</summary>
+    public static void LeaveStoreSceneWithoutBuying(this GameDriver game)
+    {
+        game.TapNamed("StoreButton");
+        game.WaitForScene(StoreSceneController.SCENE_NAME);
+        game.WaitFor<UpdatedStoreView>();
+        game.Wait(1);
+        game.PressBack();
+        game.WaitForScene(LobbyController.defaultSceneName);
+    }
+
     [Shot("store-cherries", "Cherries")]
     [Shot("store-coins", "Coins")]
     [Shot("store-boosters", "Boosters")]

@@ -225,13 +225,7 @@ public sealed class StoreWindowTests : IDisposable
     public void The_store_scene_returns_to_the_lobby_when_its_window_closes_and_says_whether_anything_was_bought()
     {
         m_game.OpenLobbyAtLevel(5);
-        m_game.TapNamed("StoreButton");
-        m_game.WaitForScene(StoreSceneController.SCENE_NAME);
-        m_game.WaitFor<UpdatedStoreView>();
-        m_game.Wait(1);
-
-        m_game.PressBack();
-        m_game.WaitForScene(LobbyController.defaultSceneName);
+        m_game.LeaveStoreSceneWithoutBuying();
 
         var lobby = m_game.Root.m_sceneManager.m_ActiveSceneController!;
         Assert.Equal(

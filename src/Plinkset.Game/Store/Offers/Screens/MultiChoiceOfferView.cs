@@ -61,6 +61,9 @@ public sealed partial class MultiChoiceOfferView : OfferView
     // Once the sale has ended the choice is gone, wherever the window was opened.
     protected override bool StaysOpenInStore => false;
 
+    // The chosen offer's window may be buying, or may end with the sale; the choices wait for it.
+    protected override bool IsBuying => base.IsBuying || m_standardViewOpen;
+
     protected override void ShowTimeRemaining(bool visible) =>
         ShowTimeRemaining(visible, m_timeRow, m_timeRemaining, m_timeDescription);
 

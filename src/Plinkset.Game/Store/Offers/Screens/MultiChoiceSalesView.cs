@@ -16,7 +16,7 @@ public sealed partial class MultiChoiceSalesView : Behaviour
     public void Setup(MultiChoiceOfferView parent, DynamicOffer offer, Sale sale)
     {
         (m_parent, m_offer, m_sale) = (parent, offer, sale);
-        m_buyButton.SetText(StandardOfferView.PriceText(sale), false);
+        SaleButton.Initialize(m_buyButton, sale);
         m_description.SetText(sale.GetBannerText());
         m_badge.Active = sale.ShowsBadge();
         m_badgeText.SetText((LM.Text(sale.BadgeTextTop()) + " " + LM.Text(sale.BadgeTextBottom())).Trim(), false);

@@ -84,6 +84,12 @@ public abstract class OfferView : WindowController
             onLoaded(false, null);
     }
 
+    /// <summary>
+    /// A purchase counts against the sale's limit while it runs, so the sale looks over until the answer comes; the
+    /// window waits for it.
+    /// </summary>
+    protected virtual bool IsBuying => m_purchasing;
+
     /// <summary>Whether a window that the store opened outlives the end of its sale.</summary>
     protected virtual bool StaysOpenInStore => true;
 
@@ -253,7 +259,7 @@ public abstract class OfferView : WindowController
             m_refreshCountdown = RefreshInterval;
             var visible = m_offerSet.IsVisible(Plinkset.Get().GetTime());
             ShowTimeRemaining(visible);
-            if (!visible && !(m_openMethod == LTOOpenMethod.Store && StaysOpenInStore) && !m_purchasing)
+            if (!visible && !(m_openMethod == LTOOpenMethod.Store && StaysOpenInStore) && !IsBuying)
             {
                 HideIfOpen();
                 return;

@@ -7,7 +7,6 @@ public sealed partial class StandardOfferView : OfferView
 {
     public const int ItemsPerRow = 4;
     public const int MaxItems = 8;
-    private const string FreeKey = "lto_sale_button_free";
 
     private DynamicOffer? m_offer;
     private Sale? m_sale;
@@ -44,7 +43,7 @@ public sealed partial class StandardOfferView : OfferView
         m_description.SetText(description);
         m_description.Node.Active = description.Length > 0;
         ShowTimeRemaining(m_offerSet.IsVisible(Plinkset.Get().GetTime()));
-        m_buyButton.SetText(PriceText(m_sale), false);
+        SaleButton.Initialize(m_buyButton, m_sale);
         var store = Plinkset.Find();
         m_priceLabel.SetText(store?.PriceLabel, false);
         m_priceLabel.Node.Active = !m_sale.IsFreePurchase() && !string.IsNullOrEmpty(store?.PriceLabel);
@@ -54,12 +53,6 @@ public sealed partial class StandardOfferView : OfferView
         m_badgeText.SetText((LM.Text(m_sale.BadgeTextTop()) + " " + LM.Text(m_sale.BadgeTextBottom())).Trim(), false);
         AddItems(m_sale.GetPurchaseItems());
     }
-
-    /// <summary>A free sale reads as a collect; a paid one shows the store's price.</summary>
-    public static string PriceText(Sale sale) =>
-        sale.IsFreePurchase()
-            ? LM.TextOr(FreeKey, "Collect")
-            : Plinkset.Get().m_paymentProvider.GetFormattedPrice(sale.GetVendorID() ?? "");
 
     protected override void ShowTimeRemaining(bool visible) =>
         ShowTimeRemaining(visible, m_timeRow, m_timeRemaining, m_timeDescription);

@@ -56,7 +56,7 @@ public sealed partial class StandardOfferViewRedux : OfferView
         m_availabilityChip.Active = limit > 1;
         m_priceLabel.Active = !m_sale.IsFreePurchase();
         m_availability.SetText($"{m_offerSet.GetPurchaseCount()}/{limit}", false);
-        m_buyButton.SetText(StandardOfferView.PriceText(m_sale), false);
+        SaleButton.Initialize(m_buyButton, m_sale);
         m_badge.Active = m_sale.ShowsBadge();
         m_badgeText.SetText((LM.Text(m_sale.BadgeTextTop()) + " " + LM.Text(m_sale.BadgeTextBottom())).Trim(), false);
         var items = m_sale.GetPurchaseItems();
