@@ -191,6 +191,26 @@ public sealed class StoreWindowTests : IDisposable
         Assert.True(m_game.Cherries() > before);
     }
 
+    [Theory]
+    [InlineData("CherryPlus", UpgradedStoreView.StorePanelType.HardCurrency)]
+    [InlineData("CoinPlus", UpgradedStoreView.StorePanelType.SoftCurrency)]
+    public void With_the_upgrade_switched_on_the_wallets_ways_in_open_the_upgraded_store_on_their_tab(
+        string way,
+        UpgradedStoreView.StorePanelType panel
+    )
+    {
+        m_game.PutFeature(CasualStores.UpgradeSwitch);
+        m_game.Reload();
+        m_game.OpenLobbyAtLevel(5);
+
+        m_game.TapNamed(way);
+        var store = m_game.WaitFor<UpgradedStoreView>();
+        m_game.Wait(1);
+
+        Assert.Null(m_game.Find<UpdatedStoreView>());
+        Assert.Equal(panel, store.ActivePanelType);
+    }
+
     [Fact]
     public void The_upgraded_stores_loyalty_help_tells_how_the_card_fills()
     {
