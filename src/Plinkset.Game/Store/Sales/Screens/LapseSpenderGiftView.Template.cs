@@ -1,20 +1,23 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Store.Sales.Screens;
 
 public sealed partial class LapseSpenderGiftView
 {
     private Node m_rows = null!;
     private PXUIButton m_spinButton = null!;
-    private PXText m_cherries = null!;
-    private PXText m_coins = null!;
+    private ManualHudItemView m_cherriesView = null!;
+    private ManualHudItemView m_coinsView = null!;
 
     public static Node Build()
     {
         var view = new LapseSpenderGiftView().SlidingFromTop();
         return Ui.Page(
+                // Each counter's coin stands out past its left end, so the two keep some room between them.
                 Ui.Row(
-                        Space.Medium,
-                        Kit.Amount("icon/cherries").Into(out view.m_cherries),
-                        Kit.Amount("icon/coin").Into(out view.m_coins)
+                        Space.Huge,
+                        ManualHudItemView.Build(CurrencyArt.Cherry).Into(out view.m_cherriesView),
+                        ManualHudItemView.Build(CurrencyArt.Coin).Into(out view.m_coinsView)
                     )
                     .At(Anchor.Top, 0, -Space.Medium),
                 Kit.Frame(
