@@ -128,6 +128,20 @@ public sealed class StoreWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_scrolled_panel_goes_back_to_its_start_once_another_tab_has_hidden_it()
+    {
+        var store = OpenStore();
+        var cherries = (ScrollableStorePanelView)store.ActivePanel;
+        cherries.ScrollRight();
+        m_game.Wait(1);
+        Assert.True(cherries.ScrollOffset > 0);
+
+        m_game.TapNamed(TabbedStoreView.LEGACY_COIN_STORE_REFERENCE);
+        m_game.Wait(1);
+        Assert.Equal(0, cherries.ScrollOffset);
+    }
+
+    [Fact]
     public void A_cancelled_purchase_grants_nothing_says_so_and_lets_the_pack_be_bought_again()
     {
         var store = OpenStore();
