@@ -172,6 +172,14 @@ public static class LapsedGiftDriving
         game.Wait(1.5f);
     }
 
+    [Shot("lapsed-gift-spinning")]
+    public static void LapsedGiftSpinning(GameDriver game)
+    {
+        LapsedGiftSpin(game);
+        game.TapNamed("Spin");
+        game.Wait(1);
+    }
+
     [Shot("lapsed-gift")]
     public static void LapsedGift(GameDriver game)
     {

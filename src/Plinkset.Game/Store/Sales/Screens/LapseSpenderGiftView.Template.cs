@@ -8,6 +8,7 @@ public sealed partial class LapseSpenderGiftView
     private PXUIButton m_spinButton = null!;
     private ManualHudItemView m_cherriesView = null!;
     private ManualHudItemView m_coinsView = null!;
+    private Node m_background = null!;
 
     public static Node Build()
     {
@@ -20,6 +21,13 @@ public sealed partial class LapseSpenderGiftView
                         ManualHudItemView.Build(CurrencyArt.Coin).Into(out view.m_coinsView)
                     )
                     .At(Anchor.Top, 0, -Space.Medium),
+                // Rays that light up behind the prizes while the spotlight runs.
+                Kit.Sunburst(900, Palette.GoldTop.WithAlpha(0.85f))
+                    .Spinning(6)
+                    .FadingIn(0.4f)
+                    .At(Anchor.Center, 0, -20)
+                    .Hidden()
+                    .Into(out view.m_background),
                 Kit.Frame(
                         Kit.Banner("PX#We Missed You!", 40),
                         Kit.Body("PX#Spin to win a gift to welcome you back.").AtMostWide(520),

@@ -72,6 +72,7 @@ public sealed partial class LapseSpenderGiftView : CasualView
         if (m_state != LapseSpenderStates.AWAITING_INPUT)
             return;
         m_spinButton.SetState(false, PXButtonColors.Green);
+        m_background.Active = true;
         m_state = LapseSpenderStates.REVEAL_IN_PROGRESS;
     }
 
