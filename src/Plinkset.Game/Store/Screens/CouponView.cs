@@ -12,6 +12,8 @@ public sealed partial class CouponView : CasualViewItem
     private bool m_couponUpdated;
     private bool m_showing;
 
+    public bool IsShowing => m_showing;
+
     public void Setup(Coupon? coupon, Action? refreshCallback)
     {
         if (coupon is null)

@@ -22,7 +22,11 @@ public sealed partial class DauberItemGridView
                         Ui.Layers(
                             Kit.Glow(110, Palette.PanelEdge.WithAlpha(0.6f)),
                             Kit.Icon(size: 84).Into(out view.Icon),
-                            Kit.Chip("PX#NEW").At(Anchor.TopRight, 18, 6).Hidden().Into(out view.m_newMarker)
+                            Kit.Chip("PX#NEW")
+                                .At(Anchor.TopRight, 18, 6)
+                                .Pulsing(0.1f)
+                                .Hidden()
+                                .Into(out view.m_newMarker)
                         ),
                         Kit.Tag().AtMostWide(CellWidth - 16).Into(out view.nameText),
                         Ui.Layers(

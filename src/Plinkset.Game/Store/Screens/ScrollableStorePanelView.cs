@@ -13,6 +13,8 @@ public sealed partial class ScrollableStorePanelView : BaseStorePanelView
 
     public override IReadOnlyList<UpdatedStoreItemView> Items() => m_ActiveStoreItems;
 
+    public float ScrollOffset => m_ScrollRect.Offset;
+
     public override void Initialize(CasualViewBase? parentView)
     {
         m_CarouselControlsView.Initialize(this);
@@ -134,6 +136,13 @@ public sealed partial class ScrollableStorePanelView : BaseStorePanelView
     {
         m_CarouselControlsView.Hide();
         base.OnHideStart(onHideComplete);
+    }
+
+    // Hidden, the row goes back to its start, so that it comes in from there the next time.
+    protected override void OnHideFinished(Action? onHideComplete)
+    {
+        base.OnHideFinished(onHideComplete);
+        AutoScrollToX(0, instant: true);
     }
 
     protected override void OnLateUpdate()

@@ -97,13 +97,20 @@ public sealed partial class StoreIconView : CasualViewItem
         m_walletButton.SetBackgroundColor(
             isOnline ? PXButtonColor.PXButtonColors.Green : PXButtonColor.PXButtonColors.Grey
         );
-        m_lastOnlineStatus = isOnline;
+        // Coupons come and go with the connection, so the coupon is set up again when it changes.
+        if (isOnline != m_lastOnlineStatus)
+        {
+            m_lastOnlineStatus = isOnline;
+            RefreshCoupon();
+        }
         RefreshIfChanged();
     }
 
     public void SetNotification(bool isActive) => m_notificationIndicator.Active = isActive;
 
     public bool HasNotification => m_notificationIndicator.Active;
+
+    public bool ShowsCoupon => m_couponView.IsShowing;
 
     /// <summary>Both amounts are typed out again, whichever of them changed.</summary>
     public void RefreshCurrencyDisplays()

@@ -2,8 +2,14 @@ namespace Plinkset.Game.Store.Screens;
 
 public sealed class StoreScreens(Plinkset game) : IStoreScreens
 {
-    public void ShowStoreWindow(StoreType storeType, Action? onHidden) =>
-        UpdatedStoreView.ShowStore(game, TabOf(storeType), onHidden, null);
+    // The switch is asked at every opening, so a change reaches the next store the player opens.
+    public void ShowStoreWindow(StoreType storeType, Action? onHidden)
+    {
+        if (game.m_casualStores.IsStoreUpgradeEnabled())
+            UpgradedStoreView.ShowStore(game, TabOf(storeType), onHidden, null);
+        else
+            UpdatedStoreView.ShowStore(game, TabOf(storeType), onHidden, null);
+    }
 
     public void ShowDauberStore(Action? onHidden) =>
         DauberStoreView.ShowStore(RDLegacyStore.StoreType.StandardDaubers, onHidden);

@@ -28,6 +28,8 @@ public sealed partial class UpgradedStoreView : TabbedStoreView
 
     public UpgradedStorePanelView ActivePanel => m_storePanels[m_activeStorePanelType];
 
+    public StorePanelType ActivePanelType => m_activeStorePanelType;
+
     public static TabbedStoreView? ShowStore(
         Plinkset game,
         string defaultStore,

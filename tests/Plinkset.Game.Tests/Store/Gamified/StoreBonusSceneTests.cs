@@ -28,6 +28,23 @@ public sealed class StoreBonusSceneTests : IDisposable
     }
 
     [Fact]
+    public void The_bonus_items_come_in_one_after_the_other_once_the_screen_has_shown()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        m_game.MoveToFoodTruckWeek();
+        var view = m_game.OpenStoreBonus();
+
+        var shown = new List<int>();
+        m_game.WaitUntil(() =>
+        {
+            shown.Add(view.ShownItems);
+            return view.ShownItems == 2;
+        });
+        Assert.Equal([0, 1, 2], shown.Distinct());
+        Assert.True(shown.Count(count => count == 1) > 1);
+    }
+
+    [Fact]
     public void A_store_bonus_scene_told_of_no_running_store_event_leads_back()
     {
         m_game.OpenLobbyAtLevel(5);

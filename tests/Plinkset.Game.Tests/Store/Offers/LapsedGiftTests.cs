@@ -56,7 +56,18 @@ public sealed class LapsedGiftTests : IDisposable
         m_game.WaitFor<RewardScreenView>();
         Assert.True(prizes[view.m_winningPrizeIndex].IsLit);
         Assert.Single(prizes, prize => prize.IsLit);
+        // The counters keep the old balances until the player has seen the gift, then count up as the scene goes.
+        Assert.Equal((cherries, coins), view.ShownBalances);
         m_game.Tap("Collect");
+        var shown = new List<(int, int)>();
+        m_game.WaitUntil(() =>
+        {
+            if (view.Exists)
+                shown.Add(view.ShownBalances);
+            return m_game.SceneName == LobbyController.defaultSceneName;
+        });
+        Assert.Equal((m_game.Cherries(), m_game.Holds("cash")), shown[^1]);
+        Assert.True(shown.Distinct().Count() > 10);
         m_game.WaitForScene(LobbyController.defaultSceneName);
     }
 
@@ -159,6 +170,14 @@ public static class LapsedGiftDriving
         game.OpenLobby();
         game.WaitForScene(LapsedSpenderGiftSceneController.sceneName);
         game.Wait(1.5f);
+    }
+
+    [Shot("lapsed-gift-spinning")]
+    public static void LapsedGiftSpinning(GameDriver game)
+    {
+        LapsedGiftSpin(game);
+        game.TapNamed("Spin");
+        game.Wait(1);
     }
 
     [Shot("lapsed-gift")]

@@ -41,6 +41,32 @@ public sealed class OrderedSaleTests : IDisposable
     }
 
     [Fact]
+    public void The_box_to_buy_is_gold_and_lively_a_locked_one_blue_and_still_and_a_bought_one_shows_its_part_of_the_mural()
+    {
+        m_game.OpenTreasureTrail();
+        m_game.Wait(2);
+        TieredSaleBoxView Box(int index) => m_game.FindAll<TieredSaleBoxView>().Single(box => box.Index == index);
+        Assert.Equal((true, false), (Box(0).LooksUnlocked, Box(1).LooksUnlocked));
+        Assert.All(Box(0).RewardItems, reward => Assert.True(reward.IsLively));
+        Assert.All(Box(1).RewardItems, reward => Assert.False(reward.IsLively));
+
+        BuyTier();
+
+        Assert.True(Box(0).ShowsMural);
+        Assert.True(Box(1).LooksUnlocked);
+        Assert.All(Box(1).RewardItems, reward => Assert.True(reward.IsLively));
+        // The boxes of a page side by side carry one mural between them.
+        Assert.Equal(
+            [
+                0,
+                -(TieredSaleBoxView.Width + TieredSaleBoxView.Gap),
+                -2 * (TieredSaleBoxView.Width + TieredSaleBoxView.Gap),
+            ],
+            Enumerable.Range(0, 3).Select(index => Box(index).MuralOffset)
+        );
+    }
+
+    [Fact]
     public void The_page_dots_follow_the_arrows_and_wrap_round()
     {
         m_game.OpenTreasureTrail();
@@ -149,6 +175,17 @@ public static class OrderedSaleDriving
     {
         game.OpenTreasureTrail();
         // Until the last box and its rewards have arrived.
+        game.Wait(2);
+    }
+
+    [Shot("tiered-sale-bought")]
+    public static void TieredSaleBought(GameDriver game)
+    {
+        game.OpenTreasureTrail();
+        var trail = game.Root.m_orderedSales.Get("treasure_trail")!;
+        trail.PurchaseSale(trail.GetSaleAtIndex(0)!, null);
+        trail.PurchaseSale(trail.GetSaleAtIndex(1)!, null);
+        game.Find<TieredSaleView>()!.OnPurchased();
         game.Wait(2);
     }
 }

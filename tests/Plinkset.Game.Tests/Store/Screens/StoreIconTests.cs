@@ -1,3 +1,4 @@
+using Plinkset.Backend.Hosting;
 using Plinkset.Game.Store.Catalogue;
 using Plinkset.Game.Store.Screens;
 using Plinkset.Testing.Rounds;
@@ -45,5 +46,27 @@ public sealed class StoreIconTests : IDisposable
         var wallet = m_game.WaitFor<StoreIconView>().Node;
 
         Assert.Contains(wallet.FindAll<Image>(), image => image.Sprite == Art.Find(picture));
+    }
+
+    [Fact]
+    public void The_wallets_coupon_goes_with_the_connection_and_comes_back_with_it()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        m_game.Root.m_coupons.GetQueueItem()!.AddToQueue("store_coupon_25", m_game.Root.GetTime() + 3600);
+        m_game.OpenLobby();
+        m_game.DismissPopups();
+        var wallet = m_game.WaitFor<StoreIconView>();
+        Assert.True(wallet.ShowsCoupon);
+
+        // The lobby asks after the privacy choices and sends its metrics meanwhile, which fails offline.
+        m_game.ExpectError("Error with CCPA query");
+        m_game.ExpectError("Error sending metrics");
+        m_game.LoseConnection();
+        m_game.WaitUntil(() => !m_game.Root.IsOnlineAndTimeValid());
+        m_game.WaitUntil(() => !wallet.ShowsCoupon, 5);
+
+        m_game.Backend.Faults.Set(Fault.None);
+        m_game.Root.RequestNetworkRefresh();
+        m_game.WaitUntil(() => wallet.ShowsCoupon, 10);
     }
 }

@@ -133,6 +133,20 @@ public sealed class StoreWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_scrolled_panel_goes_back_to_its_start_once_another_tab_has_hidden_it()
+    {
+        var store = OpenStore();
+        var cherries = (ScrollableStorePanelView)store.ActivePanel;
+        cherries.ScrollRight();
+        m_game.Wait(1);
+        Assert.True(cherries.ScrollOffset > 0);
+
+        m_game.TapNamed(TabbedStoreView.LEGACY_COIN_STORE_REFERENCE);
+        m_game.Wait(1);
+        Assert.Equal(0, cherries.ScrollOffset);
+    }
+
+    [Fact]
     public void A_cancelled_purchase_grants_nothing_says_so_and_lets_the_pack_be_bought_again()
     {
         var store = OpenStore();
@@ -194,6 +208,26 @@ public sealed class StoreWindowTests : IDisposable
         m_game.Tap("Get");
         m_game.WaitFor<RewardScreenView>();
         Assert.True(m_game.Cherries() > before);
+    }
+
+    [Theory]
+    [InlineData("CherryPlus", UpgradedStoreView.StorePanelType.HardCurrency)]
+    [InlineData("CoinPlus", UpgradedStoreView.StorePanelType.SoftCurrency)]
+    public void With_the_upgrade_switched_on_the_wallets_ways_in_open_the_upgraded_store_on_their_tab(
+        string way,
+        UpgradedStoreView.StorePanelType panel
+    )
+    {
+        m_game.PutFeature(CasualStores.UpgradeSwitch);
+        m_game.Reload();
+        m_game.OpenLobbyAtLevel(5);
+
+        m_game.TapNamed(way);
+        var store = m_game.WaitFor<UpgradedStoreView>();
+        m_game.Wait(1);
+
+        Assert.Null(m_game.Find<UpdatedStoreView>());
+        Assert.Equal(panel, store.ActivePanelType);
     }
 
     [Fact]

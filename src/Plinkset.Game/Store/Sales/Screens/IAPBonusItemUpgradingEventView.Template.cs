@@ -7,6 +7,7 @@ public sealed partial class IAPBonusItemUpgradingEventView
     private PXText m_headerText = null!;
     private HudTimer m_timeRemainingText = null!;
     private readonly List<Node> m_cells = [];
+    private readonly List<Node> m_icons = [];
     private PXUIButton m_leftButton = null!;
     private PXUIButton m_rightButton = null!;
     private Node m_multiplierContainer = null!;
@@ -25,9 +26,10 @@ public sealed partial class IAPBonusItemUpgradingEventView
         var cells = Ui.Row(Space.Medium);
         for (var i = 0; i < m_maxItemsPerPage; i++)
         {
-            var cell = Ui.Box(96, 96, Kit.Shape(Looks.Card with { Radius = 20 }).Fill(), Kit.Icon(size: 72))
-                .Named("BonusItem");
+            var icon = Kit.Icon(size: 72);
+            var cell = Ui.Box(96, 96, Kit.Shape(Looks.Card with { Radius = 20 }).Fill(), icon).Named("BonusItem");
             view.m_cells.Add(cell);
+            view.m_icons.Add(icon);
             cells.AddChild(cell);
         }
         return Ui.Page(

@@ -10,6 +10,8 @@ public sealed partial class IAPBonusItemUpgradingEventView : CasualView
     private const int m_maxItemsPerPage = 5;
     private const float m_fillDuration = 1.5f;
     private const float m_fillDelay = 1;
+    private const float m_itemDelay = 0.05f;
+    private const float ItemEnterSeconds = 0.25f;
 
     private IAPBonusItemUpgradingEventViewController m_parentView = null!;
     private List<ItemView> m_bonusItems = [];
@@ -18,6 +20,12 @@ public sealed partial class IAPBonusItemUpgradingEventView : CasualView
     private bool m_isGamifiedSaleComplete;
     private float m_levelProgress;
     private bool m_started;
+    private bool m_showItems;
+    private int m_numShownItems;
+    private float m_currentInterval;
+
+    /// <summary>The cells of the page whose icons have come in so far.</summary>
+    public int ShownItems => m_numShownItems;
 
     public int CurrentPage => m_currPage;
 
@@ -71,6 +79,7 @@ public sealed partial class IAPBonusItemUpgradingEventView : CasualView
     protected override void OnShowFinished(Action? onShowComplete)
     {
         base.OnShowFinished(onShowComplete);
+        RevealItems();
         if (m_started)
             return;
         m_started = true;
@@ -129,25 +138,62 @@ public sealed partial class IAPBonusItemUpgradingEventView : CasualView
         {
             var index = page * m_maxItemsPerPage + i;
             m_cells[i].Active = index < m_bonusItems.Count;
+            // Each icon waits for its turn to come in.
+            m_icons[i].Active = false;
             if (index < m_bonusItems.Count)
-                m_cells[i].Find<PXDynamicImage>()!.SetBaseSprite(m_bonusItems[index].LargeImage);
+                m_icons[i].Get<PXDynamicImage>()!.SetBaseSprite(m_bonusItems[index].LargeImage);
         }
         var arrows = m_numPages > 1;
         m_leftButton.Node.Active = arrows && page > 0;
         m_rightButton.Node.Active = arrows && page < m_numPages - 1;
+        SetArrowsInteractable(false);
     }
 
     public void IncrementPage()
     {
-        if (m_currPage < m_numPages - 1)
-            ShowPage(m_currPage + 1);
+        if (m_currPage >= m_numPages - 1)
+            return;
+        ShowPage(m_currPage + 1);
+        RevealItems();
     }
 
     public void DecrementPage()
     {
-        if (m_currPage > 0)
-            ShowPage(m_currPage - 1);
+        if (m_currPage <= 0)
+            return;
+        ShowPage(m_currPage - 1);
+        RevealItems();
     }
+
+    private void RevealItems() => (m_showItems, m_numShownItems, m_currentInterval) = (true, 0, 0);
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (!m_showItems || (m_currentInterval += Clock.Delta) <= m_itemDelay)
+            return;
+        m_currentInterval = 0;
+        var shown = m_cells.Count(cell => cell.Active);
+        if (m_numShownItems < shown)
+        {
+            var icon = m_icons[m_numShownItems++];
+            icon.Active = true;
+            tovanAnim.Scale(
+                icon,
+                Vector2.Zero,
+                Vector2.One,
+                ItemEnterSeconds,
+                curveType: TovanAnimEaseType.EaseOutBack
+            );
+        }
+        if (m_numShownItems < shown)
+            return;
+        m_showItems = false;
+        SetArrowsInteractable(true);
+    }
+
+    private void SetArrowsInteractable(bool interactable) =>
+        m_leftButton.Interactable = m_rightButton.Interactable = interactable;
 
     private void OnBackButtonPressed() => m_parentView.OnBackButtonPressed();
 

@@ -10,6 +10,7 @@ public sealed partial class LapseSpenderGiftView : CasualView
     public const int MAXIMUM_NUM_OF_PRIZES = 15;
     public const int MaxRowCount = 3;
     public const int MaxItemsPerRow = 5;
+    private const float HudCountSeconds = 2;
 
     private readonly List<LapseSpenderGiftPrizeItemView> m_items = [];
     private LapseSpenderGiftViewController m_controller = null!;
@@ -41,8 +42,9 @@ public sealed partial class LapseSpenderGiftView : CasualView
         var scene = controller.LapsedGiftController;
         var prizes = scene.GetPossibleRewards();
         m_finalizedRewards = scene.GetFinalRewards();
-        m_cherries.SetText(TextHelper.AddThousandsSeperators(scene.GetCherriesStartValue()), false);
-        m_coins.SetText(TextHelper.AddThousandsSeperators(scene.GetCoinsStartValue()), false);
+        // The balances from before the gift, until the player has seen what it was.
+        m_cherriesView.SetValue(scene.GetCherriesStartValue(), false, 0);
+        m_coinsView.SetValue(scene.GetCoinsStartValue(), false, 0);
         m_winningPrizeIndex = FindWinningIndex(prizes, m_finalizedRewards);
         LayOutPrizes(prizes);
         m_state = LapseSpenderStates.AWAITING_INPUT;
@@ -70,6 +72,7 @@ public sealed partial class LapseSpenderGiftView : CasualView
         if (m_state != LapseSpenderStates.AWAITING_INPUT)
             return;
         m_spinButton.SetState(false, PXButtonColors.Green);
+        m_background.Active = true;
         m_state = LapseSpenderStates.REVEAL_IN_PROGRESS;
     }
 
@@ -129,7 +132,24 @@ public sealed partial class LapseSpenderGiftView : CasualView
         if ((m_counter += Clock.Delta) < m_winSpotlightDuration)
             return;
         m_state = LapseSpenderStates.EXITING;
-        RewardScreenView.InstantiateWindowView(m_finalizedRewards, ScreenType.Default, m_controller.ExitScene).Show();
+        RewardScreenView.InstantiateWindowView(m_finalizedRewards, ScreenType.Default, OnRewardsHidden).Show();
+    }
+
+    /// <summary>The shown balances, which count up to what the player holds once the reward screen goes.</summary>
+    public (int Cherries, int Coins) ShownBalances => (m_cherriesView.currentValue, m_coinsView.currentValue);
+
+    // The counters count up while the scene hides on its way out.
+    private void OnRewardsHidden()
+    {
+        var inventory = Plinkset.Get().m_inventory;
+        var (cherries, coins) = (
+            inventory.QuantityOfItem(ItemConstants.Tokens),
+            inventory.QuantityOfItem(ItemConstants.Cash)
+        );
+        m_controller.LapsedGiftController.KeepShownOnLeaving(HudCountSeconds);
+        m_controller.ExitScene();
+        m_cherriesView.SetValue(cherries, true, HudCountSeconds);
+        m_coinsView.SetValue(coins, true, HudCountSeconds);
     }
 
     private void LayOutPrizes(List<Reward> prizes)

@@ -38,6 +38,13 @@ public sealed partial class LapsedSpenderGiftSceneController : EventSceneControl
         AnimateToActiveBackground(Art.Load("Sprites/Store/LapsedGift/Background"), 0.3f);
     }
 
+    private float m_keepShownOnLeaving;
+
+    /// <summary>Lets the screen stay for a while as it leaves, so that what it animates then is seen.</summary>
+    public void KeepShownOnLeaving(float seconds) => m_keepShownOnLeaving = seconds;
+
+    public override float OnSceneHide() => MathF.Max(base.OnSceneHide(), m_keepShownOnLeaving);
+
     public int GetCoinsStartValue() => m_startingCoins;
 
     public int GetCherriesStartValue() => m_startingCherries;

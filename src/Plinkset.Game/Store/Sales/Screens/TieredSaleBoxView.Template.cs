@@ -2,6 +2,28 @@ namespace Plinkset.Game.Store.Sales.Screens;
 
 public sealed partial class TieredSaleBoxView
 {
+    public const float Width = 230;
+    public const float Height = 330;
+
+    /// <summary>Between the boxes of a page, which together carry the mural.</summary>
+    public const float Gap = Space.Medium;
+
+    private const float BorderWidth = 5;
+    private const float Radius = 24;
+
+    private static readonly Plate UnlockedFace = Face(
+        new(1, 0.91f, 0.31f),
+        new(1, 0.72f, 0.24f),
+        new(0.91f, 0.46f, 0.04f)
+    );
+    private static readonly Plate LockedFace = Face(
+        new(0.31f, 0.62f, 0.9f),
+        new(0.19f, 0.37f, 0.71f),
+        new(0.09f, 0.27f, 0.58f)
+    );
+    private static readonly Plate UnlockedStroke = Stroke(new(0.64f, 0.3f, 0));
+    private static readonly Plate LockedStroke = Stroke(new(0.1f, 0.16f, 0.25f));
+
     private PXUIButton m_purchase = null!;
     private Node m_priceIcon = null!;
     private Node m_lock = null!;
@@ -11,13 +33,32 @@ public sealed partial class TieredSaleBoxView
     private PXText m_banner = null!;
     private Node m_muralContainer = null!;
     private PXDynamicImage m_mural = null!;
+    private Surface m_border = null!;
+    private Surface m_stroke = null!;
 
     public static Node Build()
     {
         var view = new TieredSaleBoxView();
+        var inside = new Insets(BorderWidth, BorderWidth, BorderWidth, BorderWidth);
         return Ui.Box(
-                230,
-                330,
+                Width,
+                Height,
+                Kit.Shape(UnlockedFace).Fill().Floating().Into(out view.m_border),
+                Kit.Shape(UnlockedStroke).Fill(inside).Floating().Into(out view.m_stroke),
+                // The box's own slice of the mural, which spans the page's three boxes.
+                Ui.Page(
+                        Kit.Picture(null)
+                            .Fitting(false, false)
+                            .Sized(Gap * 2 + Width * 3, Height)
+                            .Set<Image>(image => image.Mode = ImageMode.Cover)
+                            .Into(out view.m_mural),
+                        Kit.Icon("icon/check-mark-button", 56).At(Anchor.Center, 0, 30)
+                    )
+                    .Fill(inside)
+                    .With(new Mask { Radius = Radius - BorderWidth })
+                    .FadingIn(0.5f)
+                    .Hidden()
+                    .Into(out view.m_muralContainer),
                 Ui.Column(
                         Space.Small,
                         Kit.Ribbon("", ButtonColor.Purple).Wide(220).Into(out view.m_banner),
@@ -27,8 +68,6 @@ public sealed partial class TieredSaleBoxView
                                 Ui.Row(Space.Small).Into(out view.m_bottomRow)
                             )
                             .Into(out view.m_content),
-                        Ui.Layers(Kit.Icon(size: 170).Into(out view.m_mural), Kit.Icon("icon/check-mark-button", 56))
-                            .Into(out view.m_muralContainer),
                         Ui.Spacer(),
                         Ui.Row(
                             Space.Tiny,
@@ -40,11 +79,27 @@ public sealed partial class TieredSaleBoxView
                         )
                     )
                     .Padded(new Insets(Space.Small, Space.Medium, Space.Small, Space.Medium))
-                    .Fill()
-                    .OnSurface(Looks.Card with { Radius = 24 }),
+                    .Fill(),
                 Kit.Icon("icon/locked", 64).At(Anchor.Center, 0, -55).Into(out view.m_lock)
             )
             .Named("TierBox")
             .With(view);
     }
+
+    private static Plate Face(Color top, Color bottom, Color border) =>
+        new(top, bottom)
+        {
+            Radius = Radius,
+            Edge = border,
+            EdgeWidth = BorderWidth,
+            Shadow = 4,
+        };
+
+    private static Plate Stroke(Color color) =>
+        new(Color.Clear)
+        {
+            Radius = Radius - BorderWidth,
+            Edge = color,
+            EdgeWidth = 2,
+        };
 }

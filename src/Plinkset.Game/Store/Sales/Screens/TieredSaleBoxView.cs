@@ -11,6 +11,7 @@ public sealed partial class TieredSaleBoxView : Behaviour
     private const int m_maxNumberOfCells = 4;
     private const float m_rewardStaggerDelay = 0.15f;
 
+    private readonly List<TieredSaleRewardItemView> m_rewardItems = [];
     private TieredSaleView m_parentView = null!;
     private OrderedSaleItem m_saleItem = null!;
     private int m_index;
@@ -20,6 +21,10 @@ public sealed partial class TieredSaleBoxView : Behaviour
     {
         (m_parentView, m_index, m_saleItem) = (parent, index, item);
         m_mural.SetBaseSprite(muralPath);
+        // Each place on the page shows the part of the mural that lies behind it.
+        var place = index % TieredSaleView.ElementsPerPage;
+        m_mural.Node.At(Anchor.Left, -place * (Width + Gap), 0);
+        m_rewardItems.Clear();
         var rewards = new List<Reward>(item.GetAllRewards());
         var cells = Math.Min(rewards.Count, m_maxNumberOfCells);
         for (var i = 0; i < cells; i++)
@@ -37,12 +42,26 @@ public sealed partial class TieredSaleBoxView : Behaviour
                 cell.Get<ItemVis>()!.SetupRewardItemView(rewards[0].ItemName, rewards[0].QuantityMin);
                 rewards.RemoveAt(0);
             }
-            (i < 2 ? m_topRow : m_bottomRow).AddChild(cell.PoppingIn(delay + m_rewardStaggerDelay * (i + 1)));
+            var reward = TieredSaleRewardItemView.Build(cell);
+            m_rewardItems.Add(reward.Get<TieredSaleRewardItemView>()!);
+            (i < 2 ? m_topRow : m_bottomRow).AddChild(reward.PoppingIn(delay + m_rewardStaggerDelay * (i + 1)));
         }
         Refresh(parent.PurchasedCount);
     }
 
     public PurchaseState State => m_saleItem.GetState();
+
+    public int Index => m_index;
+
+    public bool ShowsMural => m_muralContainer.Active;
+
+    public IReadOnlyList<TieredSaleRewardItemView> RewardItems => m_rewardItems;
+
+    /// <summary>Gold while it can be bought, blue while it waits its turn.</summary>
+    public bool LooksUnlocked => m_border.Look == UnlockedFace;
+
+    /// <summary>Where the mural lies against the box, which shows only its own part of it.</summary>
+    public float MuralOffset => m_mural.Node.Position.X;
 
     public void Refresh(int purchasedSales)
     {
@@ -81,8 +100,12 @@ public sealed partial class TieredSaleBoxView : Behaviour
         m_content.Active = !bought;
         m_muralContainer.Active = bought;
         m_purchase.Node.Active = !bought;
-        m_lock.Active = state == PurchaseState.Unavailable;
+        var locked = state == PurchaseState.Unavailable;
+        m_lock.Active = locked;
         m_purchase.SetState(state == PurchaseState.Available, PXButtonColors.Green);
+        (m_border.Look, m_stroke.Look) = locked ? (LockedFace, LockedStroke) : (UnlockedFace, UnlockedStroke);
+        foreach (var reward in m_rewardItems)
+            reward.SetLively(state == PurchaseState.Available);
     }
 
     private void BuySale()

@@ -43,6 +43,7 @@ public sealed partial class TieredSaleView
                         ),
                         Ui.Row(Space.Small).Named("PageDots").Into(out view.m_pageIndicators),
                         Kit.Frame(Kit.Heading("", 26).AtMostWide(560).Into(out view.m_completedEventMessage))
+                            .PoppingIn()
                             .Hidden()
                             .Into(out view.m_completedEvent)
                     )
