@@ -6,6 +6,18 @@ public sealed class GachaTests : IDisposable
 
     public void Dispose() => m_game.Dispose();
 
+    private GachaReworkView OpenMachineWithTickets(int tickets)
+    {
+        m_game.Root.m_inventory.Transaction(
+            ItemConstants.Tickets,
+            tickets - m_game.Holds(ItemConstants.Tickets),
+            "test",
+            "test"
+        );
+        m_game.Root.m_sceneManager.LoadScene(GachaReworkSceneController.sceneName);
+        return m_game.WaitFor<GachaReworkView>();
+    }
+
     [Fact]
     public void Offline_the_machine_warns_once_and_goes_back_when_the_warning_is_closed()
     {
@@ -27,14 +39,7 @@ public sealed class GachaTests : IDisposable
     [Fact]
     public void The_pull_button_buys_every_pull_the_tickets_allow_and_the_capsules_show_them()
     {
-        m_game.Root.m_inventory.Transaction(
-            ItemConstants.Tickets,
-            100 - m_game.Holds(ItemConstants.Tickets),
-            "test",
-            "test"
-        );
-        m_game.Root.m_sceneManager.LoadScene(GachaReworkSceneController.sceneName);
-        var view = m_game.WaitFor<GachaReworkView>();
+        var view = OpenMachineWithTickets(100);
         m_game.WaitForText("x6");
         m_game.WaitForText("90/100");
         m_game.WaitForText("A pull takes 15 tickets.\nYou have 100.");
@@ -59,6 +64,57 @@ public sealed class GachaTests : IDisposable
 
         m_game.TapNamed("Pets");
         m_game.WaitUntil(() => m_game.SceneName == PetCollectionSceneController.sceneName);
+    }
+
+    [Fact]
+    public void Each_capsule_grows_in_with_its_own_reward_and_the_reward_screen_adds_up_the_same()
+    {
+        // One pull: 25 XP and two capsules of coins.
+        m_game.EditRecords<RDRewardGroup>(groups =>
+        {
+            foreach (
+                var (reference, item) in new[]
+                {
+                    ("gacha_common", ItemConstants.Xp),
+                    ("gacha_rare", ItemConstants.Cash),
+                }
+            )
+                groups
+                    .Single(group => group.reference == reference)
+                    .Rewards!.ForEach(line => line.Weight = line.ItemName == item ? 1 : 0);
+        });
+        m_game.EditRecords<RDGachaBox>(boxes =>
+        {
+            var tiers = boxes.Single(box => box.reference == "lucky_capsules").prizeTiers!;
+            (tiers[0].guarantee, tiers[1].guarantee) = (1, 2);
+        });
+        m_game.Reload();
+        var capsules = OpenMachineWithTickets(15).Animation;
+        m_game.WaitForText("x1");
+        m_game.TapNamed("Pull");
+
+        var shown = new List<string>();
+        foreach (var (index, reward) in capsules.Rewards.ToList().Index())
+        {
+            var name = reward.sourceItem!.GetReference() == ItemConstants.Xp ? "XP" : "Coins";
+            // From the first frame that shows a reward's name, it is this capsule's.
+            m_game.WaitUntil(() => m_game.Texts.Any(text => text is "XP" or "Coins"));
+            Assert.Contains(name, m_game.Texts);
+            Assert.Contains(reward.originalQuantity.ToString("N0"), m_game.Texts);
+            shown.Add($"{reward.originalQuantity} {name}");
+            m_game.WaitUntil(() => capsules.IsWaitingForTap);
+            m_game.TapNamed("Capsule");
+            m_game.WaitUntil(() => !m_game.Texts.Contains(name) || index == capsules.Rewards.Count - 1);
+        }
+        Assert.Equal(3, shown.Count);
+        Assert.Single(capsules.Rewards, reward => reward.sourceItem!.GetReference() == ItemConstants.Xp);
+        m_game.WaitFor<RewardScreenView>();
+        m_game.WaitForText("Collect");
+        var coins = capsules
+            .Rewards.Where(reward => reward.sourceItem!.GetReference() == ItemConstants.Cash)
+            .Sum(reward => reward.originalQuantity);
+        // The screen counts its numbers up.
+        m_game.WaitUntil(() => m_game.Texts.Contains(coins.ToString("N0")) && m_game.Texts.Contains("25"));
     }
 
     [Theory]
