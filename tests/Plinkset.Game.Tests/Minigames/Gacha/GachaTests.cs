@@ -189,6 +189,60 @@ public sealed class GachaTests : IDisposable
         Assert.Same(box.PrizeTiers[1], box.PickTier(2.0f));
     }
 
+    [Theory]
+    [InlineData(600, 3000, 100)]
+    [InlineData(3590, 10, 2)]
+    [InlineData(3600, 0, 2)]
+    public void A_free_pull_box_counts_its_cooldown_down_and_prices_ending_it_by_the_minute(
+        int since,
+        int remaining,
+        int buyout
+    )
+    {
+        var box = FreePullBox(adConfig: null, reduction: 0);
+        Assert.True(box.IsFreePullAvailable());
+        box.UpdateLastPullTime(m_game.Root.GetTime() - since);
+        Assert.Equal(remaining, box.GetCooldownTimeRemaining());
+        Assert.Equal(remaining == 0, box.IsFreePullAvailable());
+        Assert.Equal(buyout, box.GetBuyoutCost());
+    }
+
+    [Theory]
+    [InlineData("video_add_rewards_counter", 30, true)]
+    [InlineData("video_add_rewards_counter", 0, false)]
+    [InlineData("no_such_placement", 30, false)]
+    [InlineData(null, 30, false)]
+    public void An_ad_shortens_the_cooldown_only_with_a_placement_that_can_show_one(
+        string? adConfig,
+        int reduction,
+        bool offered
+    )
+    {
+        var box = FreePullBox(adConfig, reduction);
+        Assert.Equal(offered, box.HasAdViews());
+        box.UpdateLastPullTime(m_game.Root.GetTime());
+        box.ReducePullCooldown();
+        Assert.Equal(3600 - reduction * 60, box.GetCooldownTimeRemaining());
+    }
+
+    private GachaBox FreePullBox(string? adConfig, int reduction) =>
+        new(
+            new RDGachaBox
+            {
+                reference = "free_box",
+                usesFreePulls = true,
+                freePullCooldown = 3600,
+                freePullBuyoutCostPerMin = 2,
+                m_adConfig = adConfig,
+                m_adCooldownReductionMinutes = reduction,
+                currencyItem = ItemConstants.Tokens,
+                prizeTiers = [new() { weight = 1, rewardGroup = "gacha_common" }],
+            },
+            m_game.Root.m_inventory.GetItem<MetadataItem>(GachaBoxes.MetadataKey),
+            m_game.Root,
+            []
+        );
+
     [Fact]
     public void The_swap_group_goes_by_the_last_character_of_the_user_id_and_an_empty_list_changes_nothing()
     {
