@@ -61,6 +61,15 @@ public sealed partial class GachaBox
     public int GetBuyoutCost() =>
         (int)MathF.Ceiling(MathF.Max(GetCooldownTimeRemaining() / 60f, 1) * freePullBuyoutCostPerMin);
 
+    /// <summary>Whether a rewarded video may shorten the cooldown now.</summary>
+    public bool HasAdViews() =>
+        AdCooldownReductionMinutes >= 1
+        && m_game.m_adConfigs.Get(m_gachaBox.m_adConfig ?? "") is { } ads
+        && Platform.Ads.AdsController.IsCurrentPlatformSupported()
+        && ads.CanDisplayAds(Platform.Ads.AdsController.WatchType.Video)
+        && ads.PassesSegmentation()
+        && ads.CanViewAd();
+
     public void BuyoutCooldown(int buyoutCost)
     {
         m_game.m_inventory.Transaction(

@@ -17,15 +17,19 @@ public static class PullTabsDeal
     ];
 
     /// <summary>The won prize and five others drawn from the rest, each with its symbol by size.</summary>
-    /// <returns>The six prizes and the won one's place among them.</returns>
+    /// <returns>The six prizes and the won one's place among them; -1 and none when there is nothing to win.</returns>
     public static (int RewardIndex, List<PullTabReward> Rewards) GetClampedRewardList(
         int rewardIndex,
         IReadOnlyList<Reward> possibleRewards
     )
     {
+        if (possibleRewards.Count == 0)
+            return (-1, []);
         var rest = possibleRewards.ToList();
-        var won = rest[Math.Clamp(rewardIndex, 0, rest.Count - 1)];
-        rest.Remove(won);
+        var wonIndex = Math.Clamp(rewardIndex, 0, rest.Count - 1);
+        var won = rest[wonIndex];
+        // By place, not by value: two equal lines are still two prizes.
+        rest.RemoveAt(wonIndex);
         var shown = new List<PullTabReward>();
         // Short data shows fewer prizes rather than none.
         while (shown.Count < ShownPrizes - 1 && rest.Count > 0)

@@ -6,6 +6,18 @@ public sealed class GachaTests : IDisposable
 
     public void Dispose() => m_game.Dispose();
 
+    private GachaReworkView OpenMachineWithTickets(int tickets)
+    {
+        m_game.Root.m_inventory.Transaction(
+            ItemConstants.Tickets,
+            tickets - m_game.Holds(ItemConstants.Tickets),
+            "test",
+            "test"
+        );
+        m_game.Root.m_sceneManager.LoadScene(GachaReworkSceneController.sceneName);
+        return m_game.WaitFor<GachaReworkView>();
+    }
+
     [Fact]
     public void Offline_the_machine_warns_once_and_goes_back_when_the_warning_is_closed()
     {
@@ -27,14 +39,7 @@ public sealed class GachaTests : IDisposable
     [Fact]
     public void The_pull_button_buys_every_pull_the_tickets_allow_and_the_capsules_show_them()
     {
-        m_game.Root.m_inventory.Transaction(
-            ItemConstants.Tickets,
-            100 - m_game.Holds(ItemConstants.Tickets),
-            "test",
-            "test"
-        );
-        m_game.Root.m_sceneManager.LoadScene(GachaReworkSceneController.sceneName);
-        var view = m_game.WaitFor<GachaReworkView>();
+        var view = OpenMachineWithTickets(100);
         m_game.WaitForText("x6");
         m_game.WaitForText("90/100");
         m_game.WaitForText("A pull takes 15 tickets.\nYou have 100.");
@@ -59,6 +64,57 @@ public sealed class GachaTests : IDisposable
 
         m_game.TapNamed("Pets");
         m_game.WaitUntil(() => m_game.SceneName == PetCollectionSceneController.sceneName);
+    }
+
+    [Fact]
+    public void Each_capsule_grows_in_with_its_own_reward_and_the_reward_screen_adds_up_the_same()
+    {
+        // One pull: 25 XP and two capsules of coins.
+        m_game.EditRecords<RDRewardGroup>(groups =>
+        {
+            foreach (
+                var (reference, item) in new[]
+                {
+                    ("gacha_common", ItemConstants.Xp),
+                    ("gacha_rare", ItemConstants.Cash),
+                }
+            )
+                groups
+                    .Single(group => group.reference == reference)
+                    .Rewards!.ForEach(line => line.Weight = line.ItemName == item ? 1 : 0);
+        });
+        m_game.EditRecords<RDGachaBox>(boxes =>
+        {
+            var tiers = boxes.Single(box => box.reference == "lucky_capsules").prizeTiers!;
+            (tiers[0].guarantee, tiers[1].guarantee) = (1, 2);
+        });
+        m_game.Reload();
+        var capsules = OpenMachineWithTickets(15).Animation;
+        m_game.WaitForText("x1");
+        m_game.TapNamed("Pull");
+
+        var shown = new List<string>();
+        foreach (var (index, reward) in capsules.Rewards.ToList().Index())
+        {
+            var name = reward.sourceItem!.GetReference() == ItemConstants.Xp ? "XP" : "Coins";
+            // From the first frame that shows a reward's name, it is this capsule's.
+            m_game.WaitUntil(() => m_game.Texts.Any(text => text is "XP" or "Coins"));
+            Assert.Contains(name, m_game.Texts);
+            Assert.Contains(reward.originalQuantity.ToString("N0"), m_game.Texts);
+            shown.Add($"{reward.originalQuantity} {name}");
+            m_game.WaitUntil(() => capsules.IsWaitingForTap);
+            m_game.TapNamed("Capsule");
+            m_game.WaitUntil(() => !m_game.Texts.Contains(name) || index == capsules.Rewards.Count - 1);
+        }
+        Assert.Equal(3, shown.Count);
+        Assert.Single(capsules.Rewards, reward => reward.sourceItem!.GetReference() == ItemConstants.Xp);
+        m_game.WaitFor<RewardScreenView>();
+        m_game.WaitForText("Collect");
+        var coins = capsules
+            .Rewards.Where(reward => reward.sourceItem!.GetReference() == ItemConstants.Cash)
+            .Sum(reward => reward.originalQuantity);
+        // The screen counts its numbers up.
+        m_game.WaitUntil(() => m_game.Texts.Contains(coins.ToString("N0")) && m_game.Texts.Contains("25"));
     }
 
     [Theory]
@@ -132,6 +188,60 @@ public sealed class GachaTests : IDisposable
         Assert.Same(box.PrizeTiers[1], box.PickTier(1.5f));
         Assert.Same(box.PrizeTiers[1], box.PickTier(2.0f));
     }
+
+    [Theory]
+    [InlineData(600, 3000, 100)]
+    [InlineData(3590, 10, 2)]
+    [InlineData(3600, 0, 2)]
+    public void A_free_pull_box_counts_its_cooldown_down_and_prices_ending_it_by_the_minute(
+        int since,
+        int remaining,
+        int buyout
+    )
+    {
+        var box = FreePullBox(adConfig: null, reduction: 0);
+        Assert.True(box.IsFreePullAvailable());
+        box.UpdateLastPullTime(m_game.Root.GetTime() - since);
+        Assert.Equal(remaining, box.GetCooldownTimeRemaining());
+        Assert.Equal(remaining == 0, box.IsFreePullAvailable());
+        Assert.Equal(buyout, box.GetBuyoutCost());
+    }
+
+    [Theory]
+    [InlineData("video_add_rewards_counter", 30, true)]
+    [InlineData("video_add_rewards_counter", 0, false)]
+    [InlineData("no_such_placement", 30, false)]
+    [InlineData(null, 30, false)]
+    public void An_ad_shortens_the_cooldown_only_with_a_placement_that_can_show_one(
+        string? adConfig,
+        int reduction,
+        bool offered
+    )
+    {
+        var box = FreePullBox(adConfig, reduction);
+        Assert.Equal(offered, box.HasAdViews());
+        box.UpdateLastPullTime(m_game.Root.GetTime());
+        box.ReducePullCooldown();
+        Assert.Equal(3600 - reduction * 60, box.GetCooldownTimeRemaining());
+    }
+
+    private GachaBox FreePullBox(string? adConfig, int reduction) =>
+        new(
+            new RDGachaBox
+            {
+                reference = "free_box",
+                usesFreePulls = true,
+                freePullCooldown = 3600,
+                freePullBuyoutCostPerMin = 2,
+                m_adConfig = adConfig,
+                m_adCooldownReductionMinutes = reduction,
+                currencyItem = ItemConstants.Tokens,
+                prizeTiers = [new() { weight = 1, rewardGroup = "gacha_common" }],
+            },
+            m_game.Root.m_inventory.GetItem<MetadataItem>(GachaBoxes.MetadataKey),
+            m_game.Root,
+            []
+        );
 
     [Fact]
     public void The_swap_group_goes_by_the_last_character_of_the_user_id_and_an_empty_list_changes_nothing()

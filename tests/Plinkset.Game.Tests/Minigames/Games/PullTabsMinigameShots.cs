@@ -25,4 +25,16 @@ public static class PullTabsMinigameShots
         game.Drag(half, half + new Vector2(0, 40));
         game.Wait(1);
     }
+
+    [Shot("minigame-pull-tabs-replay")]
+    public static void Replay(GameDriver game)
+    {
+        Intro(game);
+        game.TapNamed("PlayTabs");
+        game.PullAllTabs();
+        game.CollectMinigameRewards();
+        var view = game.WaitFor<PullTabsMinigameViewController>();
+        game.WaitUntil(() => view.ReplayView is { IsOffering: true });
+        game.Wait(1.5f);
+    }
 }

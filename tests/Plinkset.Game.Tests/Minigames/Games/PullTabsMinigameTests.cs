@@ -6,15 +6,20 @@ public sealed class PullTabsMinigameTests : IDisposable
 
     public void Dispose() => m_game.Dispose();
 
-    [Fact]
-    public void The_one_tab_of_three_alike_shows_the_prize_that_was_paid()
+    private PullTabsMinigameViewController OpenWithPrize(int payoutIndex)
     {
-        m_game.RigPrize(payoutIndex: 3);
+        m_game.RigPrize(payoutIndex);
         m_game.AlwaysOfferMinigames(MinigameDriving.PullTabs);
         m_game.PlayRoundToMinigame();
         m_game.WaitForMinigamePopup();
+        return m_game.Find<PullTabsMinigameViewController>()!;
+    }
+
+    [Fact]
+    public void The_one_tab_of_three_alike_shows_the_prize_that_was_paid()
+    {
+        var view = OpenWithPrize(3);
         var coins = m_game.Holds(ItemConstants.Cash);
-        var view = m_game.Find<PullTabsMinigameViewController>()!;
         var cost = view.Logic.GetCost();
         var prize = view.Logic.GetAllPayoutRewards()[3].QuantityMin;
 
@@ -59,6 +64,52 @@ public sealed class PullTabsMinigameTests : IDisposable
         m_game.WaitUntil(() => tabs.Skip(1).Take(5).All(tab => tab.IsOpened));
         Assert.False(tabs[0].IsOpened);
         Assert.False(tabs[6].IsOpened);
+    }
+
+    [Fact]
+    public void The_replay_offer_stands_over_the_upgraded_table_and_a_bought_game_starts_from_it()
+    {
+        var view = OpenWithPrize(2);
+        m_game.TapNamed("Play");
+        m_game.TapNamed("PlayTabs");
+        m_game.PullAllTabs();
+        m_game.CollectMinigameRewards();
+
+        m_game.WaitUntil(() => view.ReplayView is { IsOffering: true });
+        var intro = m_game.WaitFor<PullTabsMinigameIntroView>();
+        m_game.WaitUntil(() => intro.Node.IsActiveInTree && intro.PrizePayouts.Count > 0);
+        m_game.Wait(1);
+        var replay = view.Logic.GetReplayPayoutRewards().Select(reward => reward.QuantityMin).ToList();
+        var table = intro.PrizePayouts.ToList();
+        Assert.Equal(6, table.Count);
+        Assert.All(table, payout => Assert.Contains(payout.Prize!.Qty(), replay));
+        Assert.Contains(table, payout => payout.Prize!.Qty() == replay[2]);
+
+        var coins = m_game.Holds(ItemConstants.Cash);
+        m_game.TapNamed("ReplayBuy");
+        m_game.Tap("Get");
+        m_game.WaitUntil(() => view.Logic.IsIAPReplay && view.Logic.IsGameStarted());
+        Assert.Equal(coins + replay[2], m_game.Holds(ItemConstants.Cash));
+        // The table of the offer stays; its play button deals the upgraded game.
+        Assert.Equal(table, intro.PrizePayouts);
+        Assert.True(intro.Node.IsActiveInTree);
+        m_game.TapNamed("PlayTabs");
+        m_game.PullAllTabs();
+        var winner = Assert.Single(view.GameView.PullTabs, tab => tab.IsWinner);
+        Assert.Equal(
+            view.ShownRewards.Single(reward => reward.Qty() == replay[2]).SymbolSpritePath,
+            winner.Symbols[0].SymbolPath
+        );
+        m_game.CollectMinigameRewards();
+        m_game.WaitUntil(() => m_game.SceneName != PullTabsMinigameViewController.SCENE_NAME);
+    }
+
+    [Fact]
+    public void No_payouts_show_no_prizes_rather_than_failing()
+    {
+        var (index, shown) = PullTabsDeal.GetClampedRewardList(0, []);
+        Assert.Equal(-1, index);
+        Assert.Empty(shown);
     }
 
     [Theory]

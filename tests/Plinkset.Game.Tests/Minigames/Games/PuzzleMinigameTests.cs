@@ -28,7 +28,9 @@ public sealed class PuzzleMinigameTests : IDisposable
         {
             Assert.DoesNotContain(view.Puzzles, candidate => candidate.IsComplete);
             m_game.WaitUntil(() => view.Spinner.m_currSpin == spin - 1 && view.Spinner.CanSpin);
+            m_game.WaitForText($"Spins left: {list.Count - spin}");
             m_game.TapNamed("Spin");
+            Assert.True(m_game.Shows($"Spins left: {list.Count - spin - 1}"));
             m_game.WaitUntil(() => !view.Spinner.IsSpinning);
             Assert.Equal(puzzle, view.Spinner.PuzzleUnderPointer);
             m_game.WaitUntil(() => view.Puzzles.Sum(candidate => candidate.currPiecesAdded) == spin + 1);

@@ -55,8 +55,15 @@ public static class GachaMachineArt
     }
 
     /// <summary>Opens the capsule shown: the next one comes in, or after the last the capsule goes.</summary>
-    public static void OpenCapsule(ClipPlayer capsule, bool isLast, Action onNextShown, Action onGone) =>
-        capsule.Play("Open", isLast ? () => capsule.Play("Outro", onGone) : () => capsule.Play("Show", onNextShown));
+    public static void OpenCapsule(ClipPlayer capsule, bool isLast, Action showNext, Action onGone) =>
+        capsule.Play("Open", isLast ? () => capsule.Play("Outro", onGone) : showNext);
+
+    /// <summary>A capsule comes in. Its reward is set first, since the clip grows it in before it ends.</summary>
+    public static void ShowCapsule(ClipPlayer capsule, Prize prize, FinalizedReward reward, Action onShown)
+    {
+        prize.Show(reward);
+        capsule.Play("Show", onShown);
+    }
 
     /// <summary>One step of the machine: another capsule out while some remain, else its last move.</summary>
     /// <returns>Whether a capsule came out.</returns>

@@ -106,14 +106,18 @@ public sealed partial class GachaPopup : WindowController
             return;
         }
         m_dim.Active = true;
-        m_CapsuleAnimator.Play("Show", OnCapsuleIntroComplete);
+        ShowCapsule();
     }
 
-    private void OnCapsuleIntroComplete()
-    {
-        m_prize.Show(m_finalizedRewards[m_activeRewardCapsule]);
-        SetTap(OnTapCapsule, "PX#Tap to continue");
-    }
+    private void ShowCapsule() =>
+        GachaMachineArt.ShowCapsule(
+            m_CapsuleAnimator,
+            m_prize,
+            m_finalizedRewards[m_activeRewardCapsule],
+            OnCapsuleIntroComplete
+        );
+
+    private void OnCapsuleIntroComplete() => SetTap(OnTapCapsule, "PX#Tap to continue");
 
     private void OnTapCapsule()
     {
@@ -121,7 +125,7 @@ public sealed partial class GachaPopup : WindowController
         var isLast = m_activeRewardCapsule >= m_totalRewards - 1;
         if (!isLast)
             m_activeRewardCapsule++;
-        GachaMachineArt.OpenCapsule(m_CapsuleAnimator, isLast, OnCapsuleIntroComplete, OnCapsuleExitComplete);
+        GachaMachineArt.OpenCapsule(m_CapsuleAnimator, isLast, ShowCapsule, OnCapsuleExitComplete);
     }
 
     private void OnCapsuleExitComplete()

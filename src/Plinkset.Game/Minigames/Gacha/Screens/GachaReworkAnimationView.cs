@@ -21,6 +21,7 @@ public sealed class GachaReworkAnimationView : Behaviour
     public int m_activeRewardCapsule { get; private set; }
     public int m_ejectedCapsules { get; private set; }
     public bool IsPlaying => m_isRunning;
+    public IReadOnlyList<FinalizedReward> Rewards => m_finalizedRewards;
     public bool IsWaitingForTap => m_tapField.Active;
 
     public static Node BuildMachine(out GachaReworkAnimationView view)
@@ -80,7 +81,7 @@ public sealed class GachaReworkAnimationView : Behaviour
         var isLast = m_activeRewardCapsule >= m_totalRewards - 1;
         if (!isLast)
             m_activeRewardCapsule++;
-        GachaMachineArt.OpenCapsule(m_capsuleAnimator, isLast, OnCapsuleIntroComplete, OnCapsuleExitComplete);
+        GachaMachineArt.OpenCapsule(m_capsuleAnimator, isLast, ShowCapsule, OnCapsuleExitComplete);
     }
 
     private void OnWaitForEject()
@@ -109,15 +110,21 @@ public sealed class GachaReworkAnimationView : Behaviour
             return;
         }
         m_overlay.Active = true;
-        m_capsuleAnimator.Play("Show", OnCapsuleIntroComplete);
+        ShowCapsule();
     }
+
+    private void ShowCapsule() =>
+        GachaMachineArt.ShowCapsule(
+            m_capsuleAnimator,
+            m_prize,
+            m_finalizedRewards[m_activeRewardCapsule],
+            OnCapsuleIntroComplete
+        );
 
     private void OnCapsuleIntroComplete()
     {
-        if (!m_isRunning)
-            return;
-        m_prize.Show(m_finalizedRewards[m_activeRewardCapsule]);
-        m_tapField.Active = true;
+        if (m_isRunning)
+            m_tapField.Active = true;
     }
 
     private void OnCapsuleExitComplete() => Finish();

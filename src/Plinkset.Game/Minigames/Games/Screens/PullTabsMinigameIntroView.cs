@@ -16,6 +16,8 @@ public sealed class PullTabsMinigameIntroView : CasualView
     private int m_payoutHideRequests;
     private bool m_isPlaying;
 
+    public IReadOnlyList<PullTabsMinigamePrizePayout> PrizePayouts => m_prizePayouts;
+
     public static Node Build()
     {
         var view = new PullTabsMinigameIntroView { StartPosition = Offscreen.Top, ShowAnimationDuration = 0.35f };

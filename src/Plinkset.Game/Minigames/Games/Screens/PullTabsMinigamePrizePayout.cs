@@ -17,6 +17,8 @@ public sealed class PullTabsMinigamePrizePayout : Behaviour
     private Node m_body = null!;
     private bool m_isTopPrize;
 
+    public PullTabReward? Prize { get; private set; }
+
     public static Node Build()
     {
         var payout = new PullTabsMinigamePrizePayout();
@@ -55,6 +57,7 @@ public sealed class PullTabsMinigamePrizePayout : Behaviour
     public void Setup(PullTabReward payoutReward, bool isTopPrize)
     {
         m_isTopPrize = isTopPrize;
+        Prize = payoutReward;
         var symbol = payoutReward.SymbolSpritePath;
         m_symbolImages.ForEach(image => image.SetBaseSprite(symbol));
         m_payoutItemVis.SetupRewardItemView(payoutReward.m_reward.ItemName, payoutReward.Qty());

@@ -41,7 +41,7 @@ public sealed partial class PullTabsMinigameViewController : MinigameViewControl
             m_rewardIndex,
             m_minigame.GetAllPayoutRewards()
         );
-        m_chosenReward = m_clampedRewards[m_rewardIndex].m_reward;
+        m_chosenReward = m_rewardIndex >= 0 ? m_clampedRewards[m_rewardIndex].m_reward : null;
     }
 
     public override bool StartRound()
@@ -49,11 +49,28 @@ public sealed partial class PullTabsMinigameViewController : MinigameViewControl
         m_clampedRewards = [];
         if (!base.StartRound())
             return false;
-        ShowIntroView();
+        // A bought replay was offered with its own table, so the intro stands already.
+        if (!m_isUpgraded)
+            ShowIntroView();
         return true;
     }
 
-    public override void SwapAssetsForReplay() => m_gameView.Node.Active = false;
+    public override void SwapAssetsForReplay()
+    {
+        base.SwapAssetsForReplay();
+        m_gameView.Node.Active = false;
+    }
+
+    /// <summary>The offer stands over the table of what the upgraded game pays.</summary>
+    public override void OnReplayTransitionComplete()
+    {
+        base.OnReplayTransitionComplete();
+        (m_rewardIndex, m_clampedRewards) = PullTabsDeal.GetClampedRewardList(
+            m_rewardIndex,
+            m_minigame.GetReplayPayoutRewards()
+        );
+        ShowIntroView();
+    }
 
     public int GetRewardValueForSymbolPath(string path) =>
         m_clampedRewards.Find(reward => reward.SymbolSpritePath == path)?.Qty() ?? -1;

@@ -60,9 +60,16 @@ public sealed partial class PuzzleMinigameViewController : MinigameViewControlle
 
     public override void SwapAssetsForReplay()
     {
+        base.SwapAssetsForReplay();
         m_PuzzleQuads.ForEach(puzzle => puzzle.ResetPuzzle());
         m_PuzzleSpinner.Reset(m_currPuzzleIndices);
         m_PuzzleSpinner.SetSpinButton(false);
+    }
+
+    public override void OnReplayTransitionComplete()
+    {
+        UpdateRewards();
+        base.OnReplayTransitionComplete();
     }
 
     public void StartSpinning() => m_PuzzleSpinner.StartSpinning();

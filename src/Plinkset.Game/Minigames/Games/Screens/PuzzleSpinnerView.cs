@@ -22,6 +22,7 @@ public sealed class PuzzleSpinnerView : Behaviour
     private readonly List<int> m_currentTileOrder = [];
     private IReadOnlyList<Color> m_colours = [];
     private PXUIButton m_spinButton = null!;
+    private PXText m_spinsLeftText = null!;
     private ParticleEmitter m_fastParticles = null!;
     private Node m_pointer = null!;
     private PuzzleMinigameViewController m_parentController = null!;
@@ -66,6 +67,14 @@ public sealed class PuzzleSpinnerView : Behaviour
             .Into(out view.m_fastParticles);
         ring.AddChild(Ui.Box(190, 190, fast, spin).OnSurface(Looks.GoldFrame with { Radius = Plate.Round }));
         ring.AddChild(pointer);
+        // The player sees how far the round has to go, since the back key waits for its end.
+        ring.AddChild(
+            Ui.Row(Space.None, Kit.Heading("", 24).Into(out view.m_spinsLeftText))
+                .Padded(Space.Large, Space.Small)
+                .OnSurface(Looks.Pill)
+                .Named("SpinsLeft")
+                .At(Anchor.Bottom)
+        );
         return ring.With(view);
     }
 
@@ -84,6 +93,7 @@ public sealed class PuzzleSpinnerView : Behaviour
         m_currentTileOrder.AddRange(Enumerable.Range(0, m_spinnerTiles.Count));
         m_currSpin = -1;
         m_isSpinning = false;
+        ShowSpinsLeft();
         PaintTiles();
         m_fastParticles.Stop();
     }
@@ -101,6 +111,7 @@ public sealed class PuzzleSpinnerView : Behaviour
         if (m_isSpinning || !HasSpinsLeft())
             return;
         m_currSpin++;
+        ShowSpinsLeft();
         (m_currNumAnimLoops, m_animationSpeed, m_stepClock, m_reduceSpeed) = (0, 2, 0, false);
         var from = m_currentTileOrder.IndexOf(m_minigamePuzzleOrder[m_currSpin]);
         if (from < 0)
@@ -162,6 +173,11 @@ public sealed class PuzzleSpinnerView : Behaviour
         Sfx.Play(PXSoundEvents.EventKey.PuzzleMinigameStopWheel);
         m_parentController.AnimatePuzzlePrize(m_minigamePuzzleOrder[m_currSpin]);
     }
+
+    public int SpinsLeft => m_numColors - 1 - m_currSpin;
+
+    private void ShowSpinsLeft() =>
+        m_spinsLeftText.SetText(string.Format(LM.Text("PX#Spins left: {0}"), SpinsLeft), false);
 
     private void PaintTiles()
     {

@@ -48,7 +48,8 @@ public abstract class MinigameViewController : CasualViewController
     public virtual void SetupChosenRewards()
     {
         m_rewardIndex = m_minigame.RollRewardIndex();
-        m_chosenReward = m_minigame.GetAllPayoutRewards()[m_rewardIndex];
+        // No payouts: no game, rather than an index past the end.
+        m_chosenReward = m_minigame.GetAllPayoutRewards().ElementAtOrDefault(m_rewardIndex);
         m_numActions = m_minigame.RollNumberOfActions();
     }
 
