@@ -27,4 +27,32 @@ public sealed class TowerLayoutTests
             }
         );
     }
+
+    [Fact]
+    public void The_floor_tag_leaves_the_wall_pictures_clear_and_the_top_prize_shows_a_dot_for_each_reward()
+    {
+        using var game = GameDriver.Boot();
+        TowerShots.Floor(game);
+        var tag = game.NodesShowing("30/100").Single().Parent!;
+        var floor = tag.Parent!;
+        var covered = floor
+            .SelfAndDescendants()
+            .Where(node =>
+                node.IsActiveInTree
+                && node.Graphic is Image { Sprite: not null }
+                && !node.IsInside(tag)
+                && node.WorldRect.Width < floor.WorldRect.Width / 2
+                && node.WorldRect.Overlaps(tag.WorldRect)
+            )
+            .Select(node => node.Path);
+        Assert.Empty(covered);
+
+        var view = game.Find<TowerView>()!.Node;
+        var finalPrize = game.SkyTower().GetFinalReward()!.GetRewards().Count;
+        Assert.True(finalPrize > 1, "the shipped tower's top prize is more than one reward");
+        var dots = view.SelfAndDescendants()
+            .First(node => node.Name == "Dots" && node.IsActiveInTree)
+            .Children.Count(dot => dot.Active);
+        Assert.Equal(finalPrize, dots);
+    }
 }

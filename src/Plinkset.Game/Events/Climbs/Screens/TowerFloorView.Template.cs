@@ -49,7 +49,8 @@ public sealed partial class TowerFloorView
         var floorDecos = Ui.Layers();
         for (var k = 0; k < 5; k++)
         {
-            var wallDeco = Kit.Icon("", 40).At(Anchor.TopLeft, 80 + k * 72, -14);
+            // Below the strip that the floor's number, progress and tick take along the top.
+            var wallDeco = Kit.Icon("", 36).At(Anchor.TopLeft, 80 + k * 72, -46);
             view.m_wallDecorations.Add((Image)wallDeco.Graphic!);
             wallDecos.AddChild(wallDeco);
             var floorDeco = Kit.Icon("", 50).At(Anchor.BottomLeft, 60 + k * 76, 14);
