@@ -1,9 +1,24 @@
 namespace Plinkset.Game.Economy.Screens;
 
 /// <summary>Shows several rewards in turn, flipping from one to the next.</summary>
-public sealed class ItemCycler(ItemVis vis) : Behaviour
+public sealed class ItemCycler(ItemVis vis, Node? dots = null) : Behaviour
 {
+    // Edged in ink, so that the dots read on a light picture as on a dark panel.
+    private static readonly Plate Dot = new(Palette.Lilac)
+    {
+        Radius = Plate.Round,
+        EdgeWidth = 2,
+        Edge = Palette.Ink,
+    };
+    private static readonly Plate LitDot = new(Palette.GoldTop, Palette.GoldBottom)
+    {
+        Radius = Plate.Round,
+        EdgeWidth = 2,
+        Edge = Palette.Ink,
+    };
+
     private List<CycledItem> m_items = [];
+    private readonly List<Surface> m_dots = [];
     private int m_currentItemIndex;
     private float m_accumulatedTime;
     private float m_visualScaleMultiplier = 1;
@@ -21,6 +36,17 @@ public sealed class ItemCycler(ItemVis vis) : Behaviour
     public static Node Build(float size = 64) =>
         Ui.Layers(ItemVis.Build(size).Into(out ItemVis vis)).With(new ItemCycler(vis) { m_useCommas = true });
 
+    /// <summary>
+    /// As <see cref="Build"/>, with a dot under the picture for each reward and the shown one lit, so that a prize of
+    /// several rewards reads as several rather than as one that changes.
+    /// </summary>
+    public static Node BuildCounted(float size = 64)
+    {
+        var dots = Ui.Row(Space.Tiny).Named("Dots");
+        return Ui.Column(Space.Tiny, ItemVis.Build(size).Into(out ItemVis vis), dots)
+            .With(new ItemCycler(vis, dots) { m_useCommas = true });
+    }
+
     public void Initialize(RewardGroup rewardsToDisplay, float visualScaleMultiplier = 1) =>
         Initialize(rewardsToDisplay.GetRewards(), visualScaleMultiplier);
 
@@ -35,6 +61,7 @@ public sealed class ItemCycler(ItemVis vis) : Behaviour
                 .Select(reward => new CycledItem(reward.ItemName ?? "", reward.QuantityMin)),
         ];
         (m_currentItemIndex, m_visualScaleMultiplier) = (0, visualScaleMultiplier);
+        BuildDots();
         ShowCurrentItem();
     }
 
@@ -78,10 +105,32 @@ public sealed class ItemCycler(ItemVis vis) : Behaviour
         ScaleTo(0.001f, TovanAnimEaseType.EaseInExp, ShowCurrentItem);
     }
 
+    private void BuildDots()
+    {
+        if (dots is null)
+            return;
+        while (m_dots.Count < m_items.Count)
+        {
+            var dot = new Surface(Dot);
+            dots.AddChild(Ui.Box(12, 12).With(dot));
+            m_dots.Add(dot);
+        }
+        for (var k = 0; k < m_dots.Count; k++)
+            m_dots[k].Node.Active = k < m_items.Count;
+        dots.Active = m_items.Count > 1;
+    }
+
+    private void LightDot()
+    {
+        for (var k = 0; k < m_dots.Count; k++)
+            m_dots[k].Look = k == m_currentItemIndex ? LitDot : Dot;
+    }
+
     private void ShowCurrentItem()
     {
         if (!Exists)
             return;
+        LightDot();
         ScaleTo(1, TovanAnimEaseType.BounceIn, () => m_isImageSquished = false);
         if (GetCurrentItem() is not { } item)
             return;

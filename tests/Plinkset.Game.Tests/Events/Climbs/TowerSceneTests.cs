@@ -121,6 +121,23 @@ public sealed class TowerSceneTests : IDisposable
     }
 
     [Fact]
+    public void Opened_during_a_cooldown_the_tower_waits_on_its_floor_and_opens_it_when_the_timer_ends()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        TowerShots.FallWithoutProtection(m_game);
+        Assert.True(m_game.SkyTower().IsOnCooldown());
+
+        m_game.OpenTower();
+        m_game.WaitForText("Taking a breather", 30);
+        Assert.False(m_game.Shows("0/50"));
+
+        m_game.Skip(TimeSpan.FromSeconds(m_game.SkyTower().GetCooldownEnd() - m_game.Root.GetTime() + 1));
+        m_game.WaitForText("Earn 50 Cherries in 3 Bingo rounds");
+        m_game.WaitForText("0/50");
+        Assert.Equal(TowerSceneController.SCENE_NAME, m_game.SceneName);
+    }
+
+    [Fact]
     public void The_lobby_icon_opens_the_tower_and_back_returns_to_the_lobby()
     {
         m_game.OpenLobbyAtLevel(5);

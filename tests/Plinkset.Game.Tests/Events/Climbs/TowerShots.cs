@@ -53,6 +53,26 @@ public static class TowerShots
         game.Wait(1);
     }
 
+    /// <summary>Runs out of rounds on the second floor, too low for protection: back to the first, cooling down.</summary>
+    public static void FallWithoutProtection(GameDriver game)
+    {
+        var tower = game.SkyTower();
+        tower.RecordWinnings(50, "a");
+        tower.AwardPendingRewards(out _);
+        for (var round = 0; round < 3; round++)
+            tower.RecordWinnings(1, "b");
+    }
+
+    [Shot("tower-cooldown")]
+    public static void Cooldown(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(5);
+        FallWithoutProtection(game);
+        game.OpenTower();
+        game.WaitForText("Taking a breather", 30);
+        game.Wait(1);
+    }
+
     [Shot("tower-lobby-window")]
     public static void LobbyWindow(GameDriver game)
     {

@@ -27,7 +27,7 @@ public sealed class FloorDetailsView : CasualViewItem
                 Ui.Layers(number, check.At(Anchor.Right, 60, 0)),
                 Kit.Body().AtMostWide(300).Into(out view.m_currentFloorObjectiveText),
                 Kit.Heading("", 22).Into(out view.m_currentFloorProgressText),
-                ItemCycler.Build(72).Into(out view.m_currentFloorPrize)
+                ItemCycler.BuildCounted(60).Into(out view.m_currentFloorPrize)
             )
             .With(view)
             .With(view.m_clips);

@@ -49,7 +49,8 @@ public sealed partial class TowerFloorView
         var floorDecos = Ui.Layers();
         for (var k = 0; k < 5; k++)
         {
-            var wallDeco = Kit.Icon("", 40).At(Anchor.TopLeft, 80 + k * 72, -14);
+            // Below the strip along the top that the floor's number, progress, tick and cooldown take.
+            var wallDeco = Kit.Icon("", 36).At(Anchor.TopLeft, 80 + k * 72, -46);
             view.m_wallDecorations.Add((Image)wallDeco.Graphic!);
             wallDecos.AddChild(wallDeco);
             var floorDeco = Kit.Icon("", 50).At(Anchor.BottomLeft, 60 + k * 76, 14);
@@ -73,7 +74,9 @@ public sealed partial class TowerFloorView
                     .Fill()
                     .Into(out view.m_lockedShade),
                 Kit.Tick(44).At(Anchor.TopRight, -44, -10).Into(out view.m_check),
-                Ui.Layers(HudTimer.Build().Into(out view.m_cooldownTimer)).Into(out view.m_cooldownBox),
+                Ui.Layers(HudTimer.Build().Into(out view.m_cooldownTimer))
+                    .At(Anchor.Top, 0, -8)
+                    .Into(out view.m_cooldownBox),
                 Kit.Chip("", ButtonColor.Purple).At(Anchor.TopLeft, 40, -8).Into(out view.m_floorNumber),
                 Ui.Row(Space.Tiny, Kit.Icon("icon/cherries", 28), Kit.Number("", 24).Into(out view.m_progressText))
                     .OnSurface(Looks.Track)

@@ -30,7 +30,7 @@ public sealed partial class TowerLobbyWindowController
                     Ui.Column(
                             Space.Tiny,
                             Kit.Heading("PX#Top prize", 18),
-                            ItemCycler.Build(56).Into(out view.m_FinalPrize)
+                            ItemCycler.BuildCounted(56).Into(out view.m_FinalPrize)
                         )
                         .At(Anchor.BottomRight, -14, 10)
                 )

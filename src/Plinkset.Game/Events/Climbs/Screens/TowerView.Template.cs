@@ -62,7 +62,7 @@ public sealed partial class TowerView
                 Ui.Row(
                         Space.Small,
                         Kit.Heading("PX#Next floor", 20),
-                        ItemCycler.Build(52).Into(out view.m_nextFloorPrize)
+                        ItemCycler.BuildCounted(52).Into(out view.m_nextFloorPrize)
                     )
                     .With(view.m_nextFloorPrizeViewItem = new CasualViewItem())
             )
@@ -70,7 +70,11 @@ public sealed partial class TowerView
 
         // Above the details rather than over the tower, which leaves no room beside it on a 4:3 window.
         var topPrize = Kit.Well(
-            Ui.Row(Space.Small, Kit.Heading("PX#Top prize", 20), ItemCycler.Build(52).Into(out view.m_finalPrize))
+            Ui.Row(
+                Space.Small,
+                Kit.Heading("PX#Top prize", 20),
+                ItemCycler.BuildCounted(52).Into(out view.m_finalPrize)
+            )
         );
         var side = Ui.Column(Space.Small, topPrize, details).ScaledToFit().At(Anchor.Right, -36, 0);
 

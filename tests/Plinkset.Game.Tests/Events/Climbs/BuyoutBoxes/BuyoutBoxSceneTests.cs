@@ -41,6 +41,29 @@ public sealed class BuyoutBoxSceneTests : IDisposable
     }
 
     [Fact]
+    public void The_week_after_the_toy_box_the_fishing_pond_opens_in_its_own_theme_and_a_pull_sets_its_fish_swimming()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        var pond = m_game.OpenFishingPond(keys: 1);
+        Assert.Equal("fishing_pond", pond.m_reference);
+        m_game.WaitForText("Fishing Pond");
+        var pull = Assert.IsType<BuyoutBoxEventFishingPullView>(m_game.Find<BuyoutBoxEventMainView>()!.PullView);
+        Assert.All(pull.Fish, fish => Assert.False(fish.IsPlaying));
+        m_game.WaitUntil(() => Usable("OpenBox"));
+
+        m_game.TapNamed("OpenBox");
+        Assert.Equal(3, pull.Fish.Count);
+        Assert.All(
+            pull.Fish,
+            fish => Assert.Equal(BuyoutBoxEventFishingPullView.SwimAnimationName, fish.Current?.Name)
+        );
+        m_game.TapNamed("SkipPull");
+        CollectRewards();
+        Assert.Equal(1, pond.GetCollectedPrizeCount());
+        Assert.Equal(0, m_game.ToyBox().GetCollectedPrizeCount());
+    }
+
+    [Fact]
     public void A_key_pull_takes_the_key_at_once_and_skipping_shows_the_prize_straight_away()
     {
         m_game.OpenLobbyAtLevel(5);

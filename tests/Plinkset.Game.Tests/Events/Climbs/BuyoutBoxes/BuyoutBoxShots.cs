@@ -12,21 +12,41 @@ public static class BuyoutBoxShots
         game.WaitFor<BuyoutBoxEventMainView>();
     }
 
-    [Shot("buyout-box")]
-    public static void Box(GameDriver game)
+    /// <summary>The week after the toy box's, when the fishing pond runs in its place.</summary>
+    public static BuyoutBoxEvent OpenFishingPond(this GameDriver game, int keys = 0)
     {
-        game.OpenLobbyAtLevel(5);
-        game.OpenToyBox(keys: 2);
-        game.Wait(3);
+        game.Skip(TimeSpan.FromDays(7));
+        var pond = game.Root.m_buyoutBoxEvents.GetActiveEvent()!;
+        if (keys > 0)
+            game.Root.m_inventory.Transaction(pond.Currency, keys, "test", "test");
+        game.Root.m_eventsNavigationController.OpenEvent(pond, LobbyController.defaultSceneName);
+        game.WaitFor<BuyoutBoxEventMainView>();
+        return pond;
     }
 
+    [Shot("buyout-box-pond")]
+    public static void Pond(GameDriver game) => Show(game, pond: true, pull: false);
+
+    [Shot("buyout-box-pond-pull")]
+    public static void PondPull(GameDriver game) => Show(game, pond: true, pull: true);
+
+    [Shot("buyout-box")]
+    public static void Box(GameDriver game) => Show(game, pond: false, pull: false);
+
     [Shot("buyout-box-pull")]
-    public static void Pull(GameDriver game)
+    public static void Pull(GameDriver game) => Show(game, pond: false, pull: true);
+
+    /// <summary>A theme's box with two keys held, at rest or caught mid-pull.</summary>
+    private static void Show(GameDriver game, bool pond, bool pull)
     {
         game.OpenLobbyAtLevel(5);
-        game.OpenToyBox(keys: 2);
-        game.Wait(2);
-        game.TapNamedAndSettle("OpenBox", settle: 1.7f);
+        if (pond)
+            game.OpenFishingPond(keys: 2);
+        else
+            game.OpenToyBox(keys: 2);
+        game.Wait(pull ? 2 : 3);
+        if (pull)
+            game.TapNamedAndSettle("OpenBox", settle: 1.8f);
     }
 
     [Shot("buyout-box-emptied")]

@@ -104,14 +104,15 @@ public sealed class BuyoutBoxTests : IDisposable
     }
 
     [Fact]
-    public void A_new_week_brings_a_full_box_a_new_order_and_no_keys()
+    public void The_box_s_next_run_brings_a_full_box_a_new_order_and_no_keys()
     {
         Boot();
         GiveKeys(4);
         Box.PurchasePullWithCurrency(out _);
         var seed = Box.GetSavedData()!.GetPullSeed();
 
-        m_game.Skip(TimeSpan.FromDays(7));
+        // The toy box runs every other week, the fishing pond in the weeks between.
+        m_game.Skip(TimeSpan.FromDays(14));
         m_game.Step();
 
         Assert.Equal((0, 0), (m_game.Holds(Box.Currency), Box.GetCollectedPrizeCount()));

@@ -78,6 +78,33 @@ public sealed class FortuneSceneTests : IDisposable
     }
 
     [Fact]
+    public void The_counters_show_the_catalogue_s_pictures_and_winners_drawn_while_the_board_is_open_replace_its_countdown()
+    {
+        m_game.EditRecords<RDItem>(items =>
+            items.Find(item => item.reference == FortuneEvents.BOOSTER_ITEM)!.smallImage = "icon/star"
+        );
+        m_game.Restart();
+        m_game.OpenLobbyAtLevel(5);
+        m_game.SeeFortuneHelp();
+        var fortune = m_game.LuckyDraw();
+        fortune.GetSavedData()!.AddBallot(5);
+        m_game.OpenFortune();
+        m_game.WaitForText("Winners drawn in");
+        var booster = m_game.Find<FortuneBoosterIndicatorView>()!.Node;
+        Assert.Contains(
+            Art.Load("icon/star"),
+            booster.SelfAndDescendants().Select(node => (node.Graphic as Image)?.Sprite)
+        );
+        Assert.False(m_game.Shows("Winning numbers"));
+
+        m_game.SkipToWinners();
+        m_game.WaitForText("1 wins!");
+        Assert.True(m_game.Shows("Winning numbers"));
+        Assert.False(m_game.Shows("Winners drawn in"));
+        m_game.WaitUntil(() => m_game.CanTap("Collect"));
+    }
+
+    [Fact]
     public void An_unknown_lottery_leads_back_to_the_lobby()
     {
         m_game.OpenLobbyAtLevel(5);

@@ -17,13 +17,45 @@ public sealed partial class BuyoutBoxEventMainView
     private PXText m_priceLabel = null!;
     private PXText m_notice = null!;
 
-    public static Node Build()
+    public const string ToyBoxTemplate = "Prefabs/BuyoutBox/ToyBoxView";
+    public const string FishingPondTemplate = "Prefabs/BuyoutBox/FishingPondView";
+
+    [Template(ToyBoxTemplate)]
+    private static Node BuildToyBox()
     {
-        var view = new BuyoutBoxEventMainView().SlidingFromTop();
+        var view = new BuyoutBoxEventMainView();
+        return Build(
+            view,
+            Kit.Icon("Sprites/BuyoutBox/YoYo", 84).Swaying(10, 2.6f).Named("Toy"),
+            Kit.Hero("Sprites/BuyoutBox/Box", 130).Swaying(4, 2),
+            Kit.Icon("Sprites/BuyoutBox/Robot", 92).Bobbing(5, 3).Named("Toy"),
+            BuyoutBoxEventPrizePullView.Build(out view.m_pullView)
+        );
+    }
+
+    [Template(FishingPondTemplate)]
+    private static Node BuildFishingPond()
+    {
+        var view = new BuyoutBoxEventMainView();
+        var pull = BuyoutBoxEventFishingPullView.Build(out var fishing);
+        view.m_pullView = fishing;
+        return Build(
+            view,
+            Kit.Icon("icon/tropical-fish", 80).Swaying(8, 2.8f).Named("Toy"),
+            Kit.Hero("Sprites/BuyoutBox/Pond", 130).Bobbing(4, 2.4f),
+            Kit.Icon("icon/blowfish", 76).Bobbing(6, 3).Named("Toy"),
+            pull
+        );
+    }
+
+    /// <summary>The box's screen in a theme: the pictures beside the box and the show of a pull.</summary>
+    private static Node Build(BuyoutBoxEventMainView view, Node left, Node showpiece, Node right, Node pull)
+    {
+        view.SlidingFromTop();
         var pool = Kit.Frame(BuyoutBoxEventPrizePoolView.Build(out view.m_prizePoolView));
         var box = Ui.Layers(
             Kit.Sunburst(200, Palette.GoldTop.WithAlpha(0.45f)),
-            Kit.Hero("Sprites/BuyoutBox/Box", 130).Swaying(4, 2),
+            showpiece,
             Kit.Pill(CurrencyIcon, "", 150)
                 .Named("Currency")
                 .At(Anchor.Bottom, 0, -6)
@@ -32,12 +64,7 @@ public sealed partial class BuyoutBoxEventMainView
         // The toys stand in the layout beside the box, where no panel can cover them at any window shape.
         var side = Ui.Column(
             Space.Small,
-            Ui.Row(
-                Space.None,
-                Kit.Icon("Sprites/BuyoutBox/YoYo", 84).Swaying(10, 2.6f).Named("Toy"),
-                box,
-                Kit.Icon("Sprites/BuyoutBox/Robot", 92).Bobbing(5, 3).Named("Toy")
-            ),
+            Ui.Row(Space.None, left, box, right),
             Kit.Frame(BuyoutBoxEventBonusRewardView.Build(out view.m_bonusRewardView)).Wide(420),
             Ui.Row(
                 Space.Small,
@@ -61,7 +88,7 @@ public sealed partial class BuyoutBoxEventMainView
                 // Side by side under the heading; a narrow window shrinks the pair instead of overlapping them.
                 Ui.Page(Ui.Row(Space.Huge, pool, side).ScaledToFit())
                     .Fill(new Insets(Space.Large, 96, Space.Large, Space.Small)),
-                BuyoutBoxEventPrizePullView.Build(out view.m_pullView).Floating()
+                pull.Floating()
             )
             .With(view);
     }

@@ -12,7 +12,16 @@ public sealed class BuyoutBoxEventPrizePoolItem : PXAnimatedViewItem
     private PXText m_prizesRemainingText = null!;
     private Node m_face = null!;
     private Group m_canvasGroup = null!;
+    private Node m_disabledPanel = null!;
     private Material? m_material;
+
+    // A tile with none left: the cell turns from cream to grey, its lip with it.
+    private static readonly Plate DisabledCell = Looks.Cell with
+    {
+        Top = Color.Hex(0xC9C2D6),
+        Bottom = Color.Hex(0x9D94AE),
+        Lip = Color.Hex(0x6E6680),
+    };
     private int m_previousRemainingPrizeQuantity = -1;
 
     public float m_stateTransitionDuration { get; set; } = 0.6f;
@@ -25,6 +34,7 @@ public sealed class BuyoutBoxEventPrizePoolItem : PXAnimatedViewItem
         var face = Ui.Box(
                 96,
                 112,
+                Kit.Shape(DisabledCell).Fill().Faded(0).Into(out view.m_disabledPanel),
                 ItemVis.Build(64).Moved(0, 12).Into(out view.m_rewardItemVis),
                 Kit.Text("", TextStyles.Ink with { Size = 15 })
                     .FillWidth(Space.Tiny)
@@ -97,7 +107,8 @@ public sealed class BuyoutBoxEventPrizePoolItem : PXAnimatedViewItem
     public void SetMaterialValues(float value)
     {
         m_material?.SetFloat(DESATURATION_VALUE_FIELD_NAME, value);
-        m_canvasGroup.Alpha = 1 - 0.35f * value;
+        m_disabledPanel.GetOrAdd<Group>().Alpha = value;
+        m_canvasGroup.Alpha = 1 - 0.2f * value;
     }
 
     public void StopIdleAnimation()

@@ -23,7 +23,7 @@ public class BuyoutBoxEventPrizePullView : Behaviour
         var lid = Kit.Icon("Sprites/BuyoutBox/Lid", 150).Moved(0, 110);
         var burst = Kit.Particles(ParticleStyle.Confetti, waits: true).Into(out ParticleEmitter confetti);
         var rays = Kit.Sunburst(520, Palette.GoldTop.WithAlpha(0.6f));
-        view.m_animation = new ClipPlayer(
+        var animation = new ClipPlayer(
             new Clip(m_PrizePullAnimationName, 2.4f)
                 .Fade(rays, (0, 0), (1.5f, 0), (1.8f, 1))
                 .Scale(box, (0, 0.3f), (0.4f, 1, Ease.Back))
@@ -33,19 +33,18 @@ public class BuyoutBoxEventPrizePullView : Behaviour
                 .Event(1.6f, confetti.Play),
             new Clip(m_PrizePullSkipAnimationName, 0.25f).Fade(rays, (0, 1), (0.25f, 0)).Scale(box, (0, 1), (0.25f, 0))
         );
-        var page = Ui.Page(
-                Kit.Dim(),
-                rays,
-                box,
-                lid,
-                burst,
-                Kit.Button("PX#Skip", ButtonColor.Red, view.OnSkipButtonPress)
-                    .Named("SkipPull")
-                    .At(Anchor.Bottom, 0, Space.Large)
-                    .Into(out view.m_skipButton)
-            )
-            .With(view.m_animation)
-            .With(view);
+        return Compose(view, animation, rays, box, lid, burst);
+    }
+
+    /// <summary>A theme's pull: its pictures over the dimmed screen, the clips that move them and the skip button.</summary>
+    protected static Node Compose(BuyoutBoxEventPrizePullView view, ClipPlayer animation, params Node[] pictures)
+    {
+        view.m_animation = animation;
+        var skip = Kit.Button("PX#Skip", ButtonColor.Red, view.OnSkipButtonPress)
+            .Named("SkipPull")
+            .At(Anchor.Bottom, 0, Space.Large)
+            .Into(out view.m_skipButton);
+        var page = Ui.Page([Kit.Dim(), .. pictures, skip]).With(animation).With(view);
         view.m_canvasGroup = page.GetOrAdd<Group>();
         return page;
     }

@@ -6,15 +6,13 @@ namespace Plinkset.Game.Events.Climbs.BuyoutBoxes.Screens;
 public sealed class BuyoutBoxEventViewController : CasualViewController
 {
     private BuyoutBoxEventSceneController m_buyoutBoxSceneController = null!;
-    private BuyoutBoxEventMainView m_mainView = null!;
+    private BuyoutBoxEventMainView? m_mainView;
     private BuyoutBoxEventPrizePullView? m_pullView;
     private bool m_helpViewShown;
 
-    public static Node Build()
-    {
-        var controller = new BuyoutBoxEventViewController();
-        return Ui.Page(BuyoutBoxEventMainView.Build().Into(out controller.m_mainView)).With(controller);
-    }
+    public static Node Build() => Ui.Page().With(new BuyoutBoxEventViewController());
+
+    public BuyoutBoxEventMainView? MainView => m_mainView;
 
     public override void Initialize(CasualSceneController parentController)
     {
@@ -22,6 +20,7 @@ public sealed class BuyoutBoxEventViewController : CasualViewController
         if (parentController is not BuyoutBoxEventSceneController { Event: not null } scene)
             return;
         m_buyoutBoxSceneController = scene;
+        m_mainView ??= LoadMainView(scene.Event.PrefabPath);
         m_mainView.Setup(this);
         SetPullView(m_mainView.PullView);
         if (m_pullView is null)
@@ -30,6 +29,11 @@ public sealed class BuyoutBoxEventViewController : CasualViewController
         m_mainView.SetupEventCurrencyVis(scene.GetUserEventCurrencyQuantity());
         ActivateView(m_mainView, setPrevious: false);
     }
+
+    /// <summary>The box's screen in its event's theme; a box that names none, or none that exists, shows the toy box.</summary>
+    private BuyoutBoxEventMainView LoadMainView(string templatePath) =>
+        (templatePath.Length > 0 ? Templates.Create<BuyoutBoxEventMainView>(templatePath, Node) : null)
+        ?? Templates.Create<BuyoutBoxEventMainView>(BuyoutBoxEventMainView.ToyBoxTemplate, Node)!;
 
     public BuyoutBoxEvent GetActiveEvent() => m_buyoutBoxSceneController.Event!;
 
@@ -63,7 +67,7 @@ public sealed class BuyoutBoxEventViewController : CasualViewController
 
     public void OnOpenPrizeBoxSuccess()
     {
-        m_mainView.UpdateEventCurrencyVis(m_buyoutBoxSceneController.GetUserEventCurrencyQuantity());
+        m_mainView?.UpdateEventCurrencyVis(m_buyoutBoxSceneController.GetUserEventCurrencyQuantity());
         m_pullView?.PlayPrizePullAnimation();
     }
 
@@ -71,12 +75,12 @@ public sealed class BuyoutBoxEventViewController : CasualViewController
 
     public void OnPurchasePrizeBoxSuccess() => m_pullView?.PlayPrizePullAnimation();
 
-    public void OnPurchasePrizeBoxFail() => m_mainView.OnPurchasePrizeBoxFail();
+    public void OnPurchasePrizeBoxFail() => m_mainView?.OnPurchasePrizeBoxFail();
 
     public void OnBoxPullAnimationComplete() => m_buyoutBoxSceneController.OnBoxPullAnimationComplete();
 
     public void OnRewardScreenClose(List<int> prizeIndicesToUpdate) =>
-        m_mainView.OnRewardScreenClose(prizeIndicesToUpdate);
+        m_mainView?.OnRewardScreenClose(prizeIndicesToUpdate);
 
     public void OnBackButtonPress() => m_buyoutBoxSceneController.HandleBackButtonPress();
 
@@ -84,7 +88,7 @@ public sealed class BuyoutBoxEventViewController : CasualViewController
 
     public void OnSceneExit()
     {
-        m_mainView.Hide();
+        m_mainView?.Hide();
         m_pullView?.OnSceneExit();
     }
 }

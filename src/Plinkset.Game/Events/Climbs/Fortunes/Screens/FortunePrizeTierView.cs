@@ -5,12 +5,10 @@ namespace Plinkset.Game.Events.Climbs.Fortunes.Screens;
 /// <summary>One prize tier: the matches it needs, its prize cycling, and once the winners are out, its wins.</summary>
 public class FortunePrizeTierView : PXAnimatedViewItem
 {
-    public const string WINS_EARNED_STRING_FORMAT = "{0} wins!";
-
     private ItemCycler m_itemCycler = null!;
     private PXText m_matchingNumberCountText = null!;
-    private PXText m_winsEarnedText = null!;
-    private Node m_winsEarnedIndicator = null!;
+    private FortuneWinsEarnedIndicatorView m_winsEarnedIndicatorView = null!;
+    private FortuneView? m_fortuneView;
     private Node m_balls = null!;
 
     public static Node Build(out FortunePrizeTierView view, bool isTop)
@@ -27,22 +25,23 @@ public class FortunePrizeTierView : PXAnimatedViewItem
                 Ui.Row(2).Into(out view.m_balls).Wide(224),
                 Kit.Heading("", 20).Wide(104).Into(out view.m_matchingNumberCountText),
                 ItemCycler.Build(isTop ? 50 : 40).Into(out view.m_itemCycler),
-                Ui.Row(
-                        Space.Tiny,
-                        Kit.Icon("Sprites/Fortune/Ballot", 30),
-                        Kit.Heading("", 18).Colored(Palette.GoldTop).Into(out view.m_winsEarnedText)
-                    )
-                    .Wide(120)
-                    .Into(out view.m_winsEarnedIndicator)
+                FortuneWinsEarnedIndicatorView.Build(out view.m_winsEarnedIndicatorView)
             )
             .Padded(Space.Small, Space.Tiny)
             .Wide(640)
             .OnSurface(isTop ? Looks.Highlight : Looks.Card)
             .Named("PrizeTier");
 
+    public override void Initialize(CasualViewBase? parentView)
+    {
+        base.Initialize(parentView);
+        m_fortuneView = parentView as FortuneView;
+        m_winsEarnedIndicatorView.Initialize(parentView);
+        m_winsEarnedIndicatorView.Node.Active = false;
+    }
+
     public void Setup(RewardGroup? rewardGroup, int numMatchingNumbers)
     {
-        m_winsEarnedIndicator.Active = false;
         if (rewardGroup is null)
             return;
         m_itemCycler.Initialize(rewardGroup);
@@ -54,13 +53,14 @@ public class FortunePrizeTierView : PXAnimatedViewItem
 
     public void ShowWinsEarnedIndicatorView(int winsEarned, float showDelay)
     {
-        m_winsEarnedText.SetText(string.Format(WINS_EARNED_STRING_FORMAT, winsEarned.AsString()), false);
-        tovanAnim.AnimateFloat(0, 1, 0.01f, null, () => m_winsEarnedIndicator.Active = true, showDelay);
+        m_winsEarnedIndicatorView.Setup(winsEarned, m_fortuneView?.GetBallotItemSpritePath() ?? "");
+        m_winsEarnedIndicatorView.OnShowDelay = showDelay;
+        m_winsEarnedIndicatorView.Show();
     }
 
     protected override void OnHideStart(Action? onHideComplete)
     {
-        m_winsEarnedIndicator.Active = false;
+        m_winsEarnedIndicatorView.Hide();
         base.OnHideStart(onHideComplete);
     }
 }

@@ -5,14 +5,11 @@ public sealed partial class FortuneView
     private PXText m_headerText = null!;
     private PrefixedHudTimer m_hudTimer = null!;
     private ParticleEmitter m_viewParticleSystem = null!;
-    private PXText m_ballotCount = null!;
-    private PXText m_boosterValueText = null!;
-    private Node m_gracePeriodIndicatorView = null!;
-    private HudTimer m_gracePeriodTimer = null!;
-    private Node m_winningNumbersView = null!;
-    private FortuneBallotView m_winningBallot = null!;
-    private PXUIButton m_collectButton = null!;
-    private Node m_collectButtonView = null!;
+    private FortuneBallotIndicatorView m_ballotIndicatorView = null!;
+    private FortuneBoosterIndicatorView m_boosterIndicatorView = null!;
+    private FortuneGracePeriodIndicatorView m_gracePeriodIndicatorView = null!;
+    private FortuneWinningNumbersView m_winningNumbersView = null!;
+    private FortuneCollectButtonView m_collectButtonView = null!;
     private Node m_prizeTierColumn = null!;
 
     public static Node Build()
@@ -30,27 +27,12 @@ public sealed partial class FortuneView
         var left = Kit.Frame(
                 Ui.Row(
                     Space.Medium,
-                    Kit.Pill("Sprites/Fortune/Ballot", "", 130).Named("Ballots").Into(out view.m_ballotCount),
-                    Kit.Pill("Sprites/Fortune/Booster", "", 110).Named("Booster").Into(out view.m_boosterValueText)
+                    FortuneBallotIndicatorView.Build(out view.m_ballotIndicatorView),
+                    FortuneBoosterIndicatorView.Build(out view.m_boosterIndicatorView)
                 ),
-                Ui.Column(
-                        Space.Small,
-                        Kit.Hero("Sprites/Fortune/Drum", 120),
-                        Kit.Heading("PX#Winners drawn in", 20),
-                        HudTimer.Build().Into(out view.m_gracePeriodTimer)
-                    )
-                    .Into(out view.m_gracePeriodIndicatorView),
-                Ui.Column(
-                        Space.Small,
-                        Kit.Heading("PX#Winning numbers", 22).Colored(Palette.GoldTop),
-                        FortuneBallotView.Build(out view.m_winningBallot, 280)
-                    )
-                    .Into(out view.m_winningNumbersView),
-                Kit.Button("PX#Collect", ButtonColor.Green, view.OnCollectRewardsClick)
-                    .Wide(240)
-                    .Named("CollectPrizes")
-                    .Into(out view.m_collectButton)
-                    .Into(out view.m_collectButtonView)
+                FortuneGracePeriodIndicatorView.Build(out view.m_gracePeriodIndicatorView),
+                FortuneWinningNumbersView.Build(out view.m_winningNumbersView),
+                FortuneCollectButtonView.Build(out view.m_collectButtonView)
             )
             .Wide(340);
         var right = Kit.Frame(Kit.Heading("PX#Match the winning numbers", 22), Ui.Column(Space.Tiny, [.. tiers]))

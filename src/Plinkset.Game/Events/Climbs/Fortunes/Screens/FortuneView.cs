@@ -1,5 +1,3 @@
-using static Plinkset.Game.UI.Widgets.PXButtonColor;
-
 namespace Plinkset.Game.Events.Climbs.Fortunes.Screens;
 
 /// <summary>The prize board: the tiers, the ballots and boosters held, and once the winners are out, the numbers.</summary>
@@ -7,11 +5,9 @@ public sealed partial class FortuneView : CasualView
 {
     public const string HUD_TIMER_PREFIX = "Event ends in:";
     public const string HUD_TIMER_END_STRING = "Event complete!";
-    public const string BOOSTER_VALUE_TEXT_FORMAT = "x{0}";
 
     private readonly List<FortunePrizeTierView> m_prizeTierViews = [];
     private FortuneViewController m_fortuneViewController = null!;
-    private bool m_isCollectInteractable = true;
 
     public float m_prizeTierShowInterval { get; set; } = 0.3f;
 
@@ -20,18 +16,19 @@ public sealed partial class FortuneView : CasualView
         m_fortuneViewController = controller;
         m_headerText.SetText(controller.GetEventName());
         m_hudTimer.Initialize(controller.GetEventEndTime(), true, HUD_TIMER_PREFIX, HUD_TIMER_END_STRING);
-        m_gracePeriodTimer.Initialize(controller.GetGracePeriodStartTime(), true, "");
-        m_winningBallot.Initialize(this);
-        m_winningBallot.Setup(controller.GetBallotSpritePath(), controller.GetWinningNumbers());
-        m_ballotCount.SetText(controller.GetTotalBallotCount().AsString(), false);
-        m_boosterValueText.SetText(
-            string.Format(BOOSTER_VALUE_TEXT_FORMAT, controller.GetBoosterValue().AsString()),
-            false
-        );
+        m_gracePeriodIndicatorView.Initialize(this);
+        m_gracePeriodIndicatorView.Setup(controller.GetGracePeriodStartTime());
+        m_winningNumbersView.Setup(this, controller.GetBallotSpritePath(), controller.GetWinningNumbers());
+        m_collectButtonView.Initialize(this);
+        m_collectButtonView.Setup(this, false);
+        m_ballotIndicatorView.Initialize(this);
+        m_ballotIndicatorView.Setup(controller.GetBallotItemReference(), controller.GetTotalBallotCount());
+        m_boosterIndicatorView.Initialize(this);
+        m_boosterIndicatorView.Setup(controller.GetBoosterItemReference(), controller.GetBoosterValue());
         SetupPrizeTierViews();
-        m_gracePeriodIndicatorView.Active = false;
-        m_winningNumbersView.Active = false;
-        m_collectButtonView.Active = false;
+        m_gracePeriodIndicatorView.Node.Active = false;
+        m_winningNumbersView.Node.Active = false;
+        m_collectButtonView.Node.Active = false;
     }
 
     public void SetupPrizeTierViews()
@@ -52,51 +49,32 @@ public sealed partial class FortuneView : CasualView
 
     public void OnHelpClick() => m_fortuneViewController.OnHelpClick();
 
-    public void OnCollectRewardsClick()
-    {
-        if (!m_isCollectInteractable)
-            return;
-        m_isCollectInteractable = false;
-        m_collectButton.SetState(false, PXButtonColors.Green);
-        m_fortuneViewController.OnCollectRewardsClick();
-    }
+    public void OnCollectRewardsClick() => m_fortuneViewController.OnCollectRewardsClick();
 
-    /// <summary>An empty collection leaves the button to be tried again.</summary>
-    public void OnRewardsClaimed(bool success)
-    {
-        if (success)
-        {
-            m_collectButtonView.Active = false;
-            return;
-        }
-        m_isCollectInteractable = true;
-        m_collectButton.SetState(true, PXButtonColors.Green);
-    }
+    public void OnRewardsClaimed(bool success) => m_collectButtonView.OnRewardsClaimed(success);
 
+    /// <summary>The winners come out while the board is open: the countdown goes, then the results come.</summary>
     public void OnEventStateChange(FortuneSceneController.EventState eventState)
     {
         if (eventState == FortuneSceneController.EventState.Grace)
-        {
-            m_gracePeriodIndicatorView.Active = false;
-            ShowGracePeriodViews(false);
-        }
+            m_gracePeriodIndicatorView.Hide(() => ShowGracePeriodViews(false));
         else if (eventState == FortuneSceneController.EventState.Complete)
-            m_collectButtonView.Active = false;
+            m_collectButtonView.Hide();
     }
 
     public void ShowGracePeriodViews(bool isFromShow)
     {
-        var canCollect = m_fortuneViewController.HasPrizeToCollect();
-        m_collectButtonView.Active = canCollect;
-        m_isCollectInteractable = canCollect;
-        m_collectButton.SetState(canCollect, PXButtonColors.Green);
+        if (m_fortuneViewController.HasPrizeToCollect())
+        {
+            m_collectButtonView.Setup(this, true);
+            m_collectButtonView.Show();
+        }
         ShowEventCompleteViews(isFromShow);
     }
 
     public void ShowEventCompleteViews(bool isFromShow)
     {
-        m_winningNumbersView.Active = true;
-        m_winningBallot.Show();
+        m_winningNumbersView.Show();
         var tiers = m_fortuneViewController.GetSortedPrizeTiers();
         for (var i = 0; i < tiers.Count && i < m_prizeTierViews.Count; i++)
             m_prizeTierViews[i]
@@ -105,6 +83,17 @@ public sealed partial class FortuneView : CasualView
                     isFromShow ? m_prizeTierShowInterval * i : 0
                 );
     }
+
+    public string GetBallotItemReference() => m_fortuneViewController.GetBallotItemReference();
+
+    /// <summary>The ballot item's picture, as the catalogue gives it.</summary>
+    public string GetBallotItemSpritePath() => Plinkset.Get().m_items.Get(GetBallotItemReference()).GetSmallImage();
+
+    public string GetBallotSpritePath() => m_fortuneViewController.GetBallotSpritePath();
+
+    public int GetGracePeriodStartTime() => m_fortuneViewController.GetGracePeriodStartTime();
+
+    public List<int> GetWinningNumbers() => m_fortuneViewController.GetWinningNumbers();
 
     protected override void OnShowStart(Action? onShowComplete)
     {
@@ -124,9 +113,11 @@ public sealed partial class FortuneView : CasualView
                 ShowGracePeriodViews(true);
                 break;
             default:
-                m_gracePeriodIndicatorView.Active = true;
+                m_gracePeriodIndicatorView.Show();
                 break;
         }
+        m_ballotIndicatorView.Show();
+        m_boosterIndicatorView.Show();
         m_viewParticleSystem.Stop();
         m_viewParticleSystem.Clear();
         m_viewParticleSystem.Play();
@@ -134,9 +125,19 @@ public sealed partial class FortuneView : CasualView
 
     protected override void OnHideStart(Action? onHideComplete)
     {
-        m_collectButtonView.Active = false;
-        m_winningNumbersView.Active = false;
-        m_gracePeriodIndicatorView.Active = false;
+        switch (m_fortuneViewController.GetEventState())
+        {
+            case FortuneSceneController.EventState.Complete:
+                m_winningNumbersView.Hide();
+                break;
+            case FortuneSceneController.EventState.Grace:
+                m_collectButtonView.Hide();
+                m_winningNumbersView.Hide();
+                break;
+            default:
+                m_gracePeriodIndicatorView.Hide();
+                break;
+        }
         foreach (var tier in m_prizeTierViews)
             tier.Hide();
         base.OnHideStart(onHideComplete);
