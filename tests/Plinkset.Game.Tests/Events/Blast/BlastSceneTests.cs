@@ -31,10 +31,14 @@ public sealed class BlastSceneTests : IDisposable
             m_game.WaitUntil(() => board.m_PuzzleState == BlastEventPuzzleView.BlastEventPuzzleState.Interactable);
             m_game.TapNamed($"Block {row},{column}");
         }
-        m_game.WaitFor<RewardScreenView>();
+        var prize = m_game.WaitFor<RewardScreenView>();
 
         Assert.True(m_game.Holds("cash") > cash);
         Assert.Equal(1, Blast.GetSavedData()!.GetCurrentTierNumber());
+        // The next board is laid out behind the prize, so it is there as the prize is collected.
+        m_game.WaitUntil(() => board.m_PuzzleState == BlastEventPuzzleView.BlastEventPuzzleState.Interactable);
+        Assert.True(prize.Exists);
+        Assert.NotEmpty(m_game.NodesShowing("Puzzle #2"));
         m_game.Tap("Collect");
         m_game.WaitForText("Puzzle #2");
         m_game.WaitForText("0 / 2");

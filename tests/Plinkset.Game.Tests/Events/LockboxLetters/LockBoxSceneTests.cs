@@ -76,6 +76,8 @@ public sealed class LockBoxSceneTests : IDisposable
             m_game.Give(letter.Reference, 1);
         var row = m_game.Find<LockBoxView>()!.LetterRow;
         m_game.WaitUntil(() => row.IsPlaying());
+        m_game.WaitForText("All five letters found!");
+        Assert.Equal("", row.CounterText);
         Assert.Equal(1, Box.GetCompletionCount());
         Assert.All(Box.GetLetters(), letter => Assert.Equal(0, letter.GetQuantity()));
         m_game.WaitFor<RewardScreenView>();

@@ -175,12 +175,14 @@ public sealed class BlastEventPuzzleView : Behaviour
         m_PuzzleState = BlastEventPuzzleState.Updating;
     }
 
+    /// <summary>The board gives way to the next one behind the prize, which is ready as the prize is collected.</summary>
     public void ShowRewardScreen()
     {
-        var rewards = m_FinalizedRewards;
+        if (m_FinalizedRewards.Count > 0)
+            RewardScreenView.InstantiateWindowView(m_FinalizedRewards, ScreenType.Default, null).Show();
         m_FinalizedRewards = [];
         m_solved = false;
-        RewardScreenView.ShowThen(rewards, () => HidePuzzle(true));
+        HidePuzzle(true);
     }
 
     public void HidePuzzle(bool updateState)

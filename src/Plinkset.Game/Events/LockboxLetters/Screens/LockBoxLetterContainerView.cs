@@ -13,6 +13,7 @@ public sealed class LockBoxLetterContainerView : CasualViewItem
     private readonly List<LockBoxLetter> m_letters = [];
     private LetterMergeBackdrop m_backdrop = null!;
     private Node m_completeSetLabel = null!;
+    private Node m_completeSetDetailsLabel = null!;
     private Node m_completeSetCounterLabel = null!;
     private PXText m_completedSetCounterText = null!;
     private LockBoxView m_view = null!;
@@ -46,6 +47,9 @@ public sealed class LockBoxLetterContainerView : CasualViewItem
                 LetterMergeBackdrop.Build().Into(out view.m_backdrop),
                 Ui.Row(Space.Medium).Into(out view.m_horizontalGroup),
                 Kit.Banner("PX#Set Complete!", 54).Into(out view.m_completeSetLabel).At(Anchor.Top, 0, 90),
+                Kit.Heading("PX#All five letters found!", 24)
+                    .Into(out view.m_completeSetDetailsLabel)
+                    .At(Anchor.Top, 0, 26),
                 Kit.Frame(Kit.Number("", 30).Into(out view.m_completedSetCounterText))
                     .Into(out view.m_completeSetCounterLabel)
                     .At(Anchor.Bottom, 0, -90)
@@ -57,8 +61,7 @@ public sealed class LockBoxLetterContainerView : CasualViewItem
     {
         m_view = view;
         m_backdrop.Initialize();
-        m_completeSetLabel.Active = false;
-        m_completeSetCounterLabel.Active = false;
+        HideLabels();
         ClearLetters();
         GenerateLetters(lettersToGenerate);
         m_bIsInitialized = true;
@@ -108,10 +111,8 @@ public sealed class LockBoxLetterContainerView : CasualViewItem
             m_backdrop.Reveal();
             m_backdrop.StartPinwheelRotation();
         }
-        m_completeSetLabel.Active = true;
-        TovanAnim
-            .Get()
-            .Scale(m_completeSetLabel, Vector2.Zero, Vector2.One, 0.35f, null, 0, TovanAnimEaseType.BounceOut);
+        PlayLabel(m_completeSetLabel, 0);
+        PlayLabel(m_completeSetDetailsLabel, 0.15f);
         m_view.HideBlammo();
         m_view.HideFooter();
         foreach (var letter in m_letters)
@@ -135,10 +136,26 @@ public sealed class LockBoxLetterContainerView : CasualViewItem
                     .Replace("{1}", m_totalSetClaims.AsString()),
                 false
             );
-            m_completeSetCounterLabel.Active = true;
+            PlayLabel(m_completeSetCounterLabel, 0.25f);
         }
         m_setClaimRepeats--;
         Plinkset.Get().audioManager.FireSoundEvent(PXSoundEvents.EventKey.PostcardAddFull);
+    }
+
+    private static void PlayLabel(Node label, float delay)
+    {
+        label.Active = true;
+        label.Scale = Vector2.Zero;
+        TovanAnim.Get().Scale(label, Vector2.Zero, Vector2.One, 0.35f, null, delay, TovanAnimEaseType.BounceOut);
+    }
+
+    private void HideLabels()
+    {
+        foreach (var label in new[] { m_completeSetLabel, m_completeSetDetailsLabel, m_completeSetCounterLabel })
+        {
+            label.Scale = Vector2.Zero;
+            label.Active = false;
+        }
     }
 
     // Each letter slides to the middle of the row and shrinks into the others.
@@ -280,8 +297,7 @@ public sealed class LockBoxLetterContainerView : CasualViewItem
             m_isBackdropClosing = false;
             m_backdrop.HideBackdrop();
             SetLettersVisibility(false);
-            m_completeSetLabel.Active = false;
-            m_completeSetCounterLabel.Active = false;
+            HideLabels();
             m_view.ShowBlammo();
             m_view.ShowFooter();
             m_lettersSpawnDelay = true;
