@@ -129,7 +129,7 @@ public sealed class RushBingoScreenTests : IDisposable
 
     [Theory]
     [InlineData(2)]
-    [InlineData(6)]
+    [InlineData(4)]
     public void AnExtraBallOfferedInAFirstGameWithoutAWinIsDrawnAndCharged(int seed)
     {
         using var game = GameDriver.Boot(new DriverOptions { Seed = seed, ScreenSize = new(1280, 720) });
@@ -137,7 +137,8 @@ public sealed class RushBingoScreenTests : IDisposable
         game.Tap("Play");
         var logic = scene.m_gameController.m_activeLogic!;
         game.WaitUntil(() => logic.GetGameState() != RushBingoGameLogic.GameState.InProgress, timeout: 20);
-        // These seeds deal a first game that wins nothing and still offers a ball.
+        // These seeds deal a first game that wins nothing and still offers a ball; content that draws at the start can
+        // change that, and then another seed does.
         Assert.Equal(RushBingoGameLogic.GameState.RoundOver, logic.GetGameState());
         Assert.Equal(0, scene.m_gameController.m_gameResult!.GetCurrentWinnings());
         game.WaitForText("One more ball");

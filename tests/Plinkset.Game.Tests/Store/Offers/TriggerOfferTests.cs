@@ -104,8 +104,9 @@ public sealed class TriggerOfferTests : IDisposable
         var gift = m_game.WaitFor<StandardOfferViewRedux>();
         Assert.Equal("first_purchase_thanks", gift.m_offerSet.Reference);
         var sale = gift.m_offerSet.GetCurrentSale()!;
-        // Beside its own cherries the gift draws further items by value, kept for the run of the set.
-        Assert.True(sale.GetPurchaseItems().Count > 1);
+        // Beside its own 25 cherries the gift draws further items by value (more cherries among them), kept for the run
+        // of the set.
+        Assert.True(sale.GetPurchaseItems().Count > 1 || sale.GetItems()["tokens"] > 25);
         Assert.Equal(sale.GetItems(), gift.m_offerSet.GetCurrentSale()!.GetItems());
         // Without a text of its own, a free sale's button reads as a collect.
         m_game.WaitForText("Collect");
