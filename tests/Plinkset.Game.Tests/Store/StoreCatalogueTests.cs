@@ -86,9 +86,14 @@ public sealed class StoreCatalogueTests : IDisposable
             ],
             offers.GetAvailableCosts()
         );
+        var cherries = Root.m_storeOfferSets.Get("cherry_store")!;
+        Assert.Contains(CurrencyCost.usd_00_99, cherries.GetAvailableCosts());
+
         Root.m_userProfiler.RecordIAP("test", "tokens", 4.99f);
         Assert.DoesNotContain(CurrencyCost.usd_09_99, offers.GetAvailableCosts());
         Assert.Contains(CurrencyCost.usd_04_99, offers.GetAvailableCosts());
+        // The store's smallest cherry pack is for players who have not bought yet.
+        Assert.DoesNotContain(CurrencyCost.usd_00_99, cherries.GetAvailableCosts());
     }
 
     [Fact]

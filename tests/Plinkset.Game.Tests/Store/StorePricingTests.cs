@@ -134,14 +134,15 @@ public sealed class StorePricingTests : IDisposable
     public void The_most_popular_pack_stays_put_for_the_session_though_a_purchase_moves_the_spend_target()
     {
         m_game.OpenLobbyAtLevel(5);
-        var cherries = Root.m_storeOfferSets.Get("cherry_store")!;
-        var first = cherries.GetMostPopularIAP();
-        Assert.Equal(cherries.GetAvailableCosts()[0], first);
+        // The coin packs, of which a spender is offered the same prices.
+        var coins = Root.m_storeOfferSets.Get("coin_store")!;
+        var first = coins.GetMostPopularIAP();
+        Assert.Equal(coins.GetAvailableCosts()[0], first);
 
-        Root.m_userProfiler.RecordIAP("cherry_store", "tokens", 49.99f);
+        Root.m_userProfiler.RecordIAP("coin_store", "cash", 49.99f);
 
-        Assert.Equal(first, cherries.GetMostPopularIAP());
-        Assert.Equal(first, Root.m_storeOfferSets.Get("cherry_store")!.GetMostPopularIAP());
+        Assert.Equal(first, coins.GetMostPopularIAP());
+        Assert.Equal(first, Root.m_storeOfferSets.Get("coin_store")!.GetMostPopularIAP());
     }
 
     private static int Roll(TimedStoreReward reward)

@@ -14,6 +14,7 @@ public sealed partial class DynamicOfferStoreItemView : Behaviour
     private DynamicOfferSet? m_offerSet;
     private Sale? m_sale;
     private float m_refreshCountdown;
+    private bool m_buying;
 
     public DynamicOfferSet? OfferSet => m_offerSet;
 
@@ -47,12 +48,14 @@ public sealed partial class DynamicOfferStoreItemView : Behaviour
         if (m_offerSet is null || m_sale is null)
             return;
         m_buyButton.SetState(false, PXButtonColors.Green);
+        m_buying = true;
         OfferView.Buy(m_offerSet, m_sale, AlertWindowController.ShowEventTicketAlerts, OnPurchaseComplete);
     }
 
     protected override void OnUpdate()
     {
-        if ((m_refreshCountdown -= Clock.Delta) > 0)
+        // A purchase counts against the sale while it runs; the countdown stays until the answer comes.
+        if ((m_refreshCountdown -= Clock.Delta) > 0 || m_buying)
             return;
         m_refreshCountdown = RefreshInterval;
         ShowTimeRemaining();
@@ -60,6 +63,7 @@ public sealed partial class DynamicOfferStoreItemView : Behaviour
 
     private void OnPurchaseComplete(bool success)
     {
+        m_buying = false;
         if (Node.Exists)
             m_buyButton.SetState(true, PXButtonColors.Green);
         m_parent?.OnPurchase(success);

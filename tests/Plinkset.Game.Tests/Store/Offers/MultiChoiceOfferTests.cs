@@ -63,7 +63,16 @@ public sealed class MultiChoiceOfferTests : IDisposable
         m_game.WaitForText(LocalStore.Title);
         m_game.Wait(2);
         Assert.Equal(1, ChoiceSale.GetPurchaseCount());
+        // Behind the store's dialog the windows still count down.
         Assert.True(window.Exists);
+        Assert.All(
+            m_game.FindAll<OfferView>(),
+            view =>
+                Assert.Contains(
+                    view.Node.FindAll<Label>(),
+                    label => label.Node.IsActiveInTree && label.PlainText == "Ends in"
+                )
+        );
         m_game.Tap("Cancel");
         m_game.WaitForText("Transaction Cancelled");
         m_game.Wait(2);

@@ -137,6 +137,18 @@ public sealed class OfferSetTests : IDisposable
     }
 
     [Theory]
+    [InlineData(3 * 86400, "03d 00h")]
+    [InlineData(48 * 3600, "48h 00m 00s")]
+    [InlineData(5 * 3600 + 61, "05h 01m 01s")]
+    [InlineData(3600, "60m 00s")]
+    [InlineData(20 * 60, "20m 00s")]
+    [InlineData(-5, "00m 00s")]
+    public void The_time_left_reads_in_days_beyond_two_days_in_hours_beyond_one_and_else_in_minutes(
+        int seconds,
+        string text
+    ) => Assert.Equal(text, OfferView.ConvertTimeToString(seconds));
+
+    [Theory]
     [InlineData(4, false, 1)]
     [InlineData(5, false, 2)]
     [InlineData(6, false, 2)]

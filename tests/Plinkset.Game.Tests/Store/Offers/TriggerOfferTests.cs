@@ -94,6 +94,23 @@ public sealed class TriggerOfferTests : IDisposable
     }
 
     [Fact]
+    public void A_danger_zone_offer_takes_one_buffered_trigger_for_each_opening_and_leaves_the_rest()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        Tsos.ReportTrigger(GameTriggerType.LevelUp, 4, 5);
+        Tsos.ReportTrigger(GameTriggerType.LevelUp, 9, 10);
+        Assert.Equal(2, Tsos.TriggerBuffer.Count(trigger => trigger == "every_fifth_level"));
+
+        Tsos.TriggerSalesAtSurfacePoint((int)PXDynamicOfferSurfacePoint.LobbyAfterOneRound, null);
+
+        var window = m_game.WaitFor<OfferView>();
+        Assert.Equal("level_up_gift_set", window.m_offerSet.Reference);
+        // The second entry found the gift already shown as often as it may be, and stays for a later opening.
+        Assert.Equal(1, Tsos.TriggerBuffer.Count(trigger => trigger == "every_fifth_level"));
+        Assert.Equal(600, Tsos.CooldownRemaining, 1);
+    }
+
+    [Fact]
     public void A_first_purchase_arms_the_thank_you_gift_for_the_next_lobby_and_a_second_arms_nothing()
     {
         m_game.OpenLobbyAtLevel(5);

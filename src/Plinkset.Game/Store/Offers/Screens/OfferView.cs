@@ -254,12 +254,12 @@ public abstract class OfferView : WindowController
 
     protected override void OnUpdate()
     {
-        if ((m_refreshCountdown -= Clock.Delta) <= 0)
+        if ((m_refreshCountdown -= Clock.Delta) <= 0 && !IsBuying)
         {
             m_refreshCountdown = RefreshInterval;
             var visible = m_offerSet.IsVisible(Plinkset.Get().GetTime());
             ShowTimeRemaining(visible);
-            if (!visible && !(m_openMethod == LTOOpenMethod.Store && StaysOpenInStore) && !IsBuying)
+            if (!visible && !(m_openMethod == LTOOpenMethod.Store && StaysOpenInStore))
             {
                 HideIfOpen();
                 return;
