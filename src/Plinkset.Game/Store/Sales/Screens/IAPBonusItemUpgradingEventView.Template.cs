@@ -8,6 +8,7 @@ public sealed partial class IAPBonusItemUpgradingEventView
     private HudTimer m_timeRemainingText = null!;
     private readonly List<Node> m_cells = [];
     private readonly List<Node> m_icons = [];
+    private readonly List<Node> m_shadows = [];
     private PXUIButton m_leftButton = null!;
     private PXUIButton m_rightButton = null!;
     private Node m_multiplierContainer = null!;
@@ -27,9 +28,13 @@ public sealed partial class IAPBonusItemUpgradingEventView
         for (var i = 0; i < m_maxItemsPerPage; i++)
         {
             var icon = Kit.Icon(size: 72);
-            var cell = Ui.Box(96, 96, Kit.Shape(Looks.Card with { Radius = 20 }).Fill(), icon).Named("BonusItem");
+            // The item's dark outline holds its place until the item itself comes in.
+            var shadow = Kit.Icon(size: 72).Moved(3, -4).Set<Image>(image => image.Color = new Color(0, 0, 0, 0.35f));
+            var cell = Ui.Box(96, 96, Kit.Shape(Looks.Card with { Radius = 20 }).Fill(), shadow, icon)
+                .Named("BonusItem");
             view.m_cells.Add(cell);
             view.m_icons.Add(icon);
+            view.m_shadows.Add(shadow);
             cells.AddChild(cell);
         }
         return Ui.Page(

@@ -140,8 +140,10 @@ public sealed partial class IAPBonusItemUpgradingEventView : CasualView
             m_cells[i].Active = index < m_bonusItems.Count;
             // Each icon waits for its turn to come in.
             m_icons[i].Active = false;
-            if (index < m_bonusItems.Count)
-                m_icons[i].Get<PXDynamicImage>()!.SetBaseSprite(m_bonusItems[index].LargeImage);
+            if (index >= m_bonusItems.Count)
+                continue;
+            m_icons[i].Get<PXDynamicImage>()!.SetBaseSprite(m_bonusItems[index].LargeImage);
+            m_shadows[i].Get<PXDynamicImage>()!.SetBaseSprite(m_bonusItems[index].LargeImage);
         }
         var arrows = m_numPages > 1;
         m_leftButton.Node.Active = arrows && page > 0;
