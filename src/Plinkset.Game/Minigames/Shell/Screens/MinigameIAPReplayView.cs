@@ -57,10 +57,11 @@ public sealed class MinigameIAPReplayView : Behaviour
         m_baseViewController.PurchaseReplay();
     }
 
-    private void OnBackButtonClicked()
-    {
-        m_replayBannerView.Show(false);
-        Node.Active = false;
-        m_baseViewController.HandleBackButtonPress();
-    }
+    // Leaving waits until the banner has gone.
+    private void OnBackButtonClicked() =>
+        m_replayBannerView.Hide(() =>
+        {
+            Node.Active = false;
+            m_baseViewController.HandleBackButtonPress();
+        });
 }
