@@ -6,10 +6,10 @@ public sealed class PullTabsMinigameTests : IDisposable
 
     public void Dispose() => m_game.Dispose();
 
-    private PullTabsMinigameViewController OpenWithPrize(int payoutIndex)
+    private PullTabsMinigameViewController OpenWithPrize(int payoutIndex, int plays = 1)
     {
         m_game.RigPrize(payoutIndex);
-        m_game.AlwaysOfferMinigames(MinigameDriving.PullTabs);
+        m_game.AlwaysOfferMinigames(MinigameDriving.PullTabs, balance => balance.maxPlaysPerTrigger = plays);
         m_game.PlayRoundToMinigame();
         m_game.WaitForMinigamePopup();
         return m_game.Find<PullTabsMinigameViewController>()!;
@@ -69,7 +69,8 @@ public sealed class PullTabsMinigameTests : IDisposable
     [Fact]
     public void The_replay_offer_stands_over_the_upgraded_table_and_a_bought_game_starts_from_it()
     {
-        var view = OpenWithPrize(2);
+        // A third play lets a game follow the bought one.
+        var view = OpenWithPrize(2, plays: 3);
         m_game.TapNamed("Play");
         m_game.TapNamed("PlayTabs");
         m_game.PullAllTabs();
@@ -100,6 +101,15 @@ public sealed class PullTabsMinigameTests : IDisposable
             view.ShownRewards.Single(reward => reward.Qty() == replay[2]).SymbolSpritePath,
             winner.Symbols[0].SymbolPath
         );
+        m_game.CollectMinigameRewards();
+
+        // The game after it shows its own table again.
+        m_game.WaitForMinigamePopup();
+        m_game.TapNamed("Play");
+        m_game.WaitUntil(() => intro.Node.IsActiveInTree && m_game.Shows("Match 3 symbols"));
+        Assert.NotEqual(table, intro.PrizePayouts);
+        m_game.TapNamed("PlayTabs");
+        m_game.PullAllTabs();
         m_game.CollectMinigameRewards();
         m_game.WaitUntil(() => m_game.SceneName != PullTabsMinigameViewController.SCENE_NAME);
     }

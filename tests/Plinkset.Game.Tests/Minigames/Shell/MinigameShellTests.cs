@@ -49,6 +49,35 @@ public sealed class MinigameShellTests : IDisposable
     }
 
     [Fact]
+    public void Turning_the_replay_down_lets_its_banner_shrink_away_and_leaves_once_however_often_tapped()
+    {
+        string SceneAfterDecline(int taps)
+        {
+            using var game = GameDriver.Boot();
+            game.RigPrize(payoutIndex: 0);
+            game.AlwaysOfferMinigames();
+            game.PlayRoundToMinigame();
+            game.WaitForMinigamePopup();
+            var view = game.Find<JackpotMinigameViewController>()!;
+            game.TapNamed("Play");
+            game.OpenAllBoxes();
+            game.CollectMinigameRewards();
+            game.WaitUntil(() => view.ReplayView is { IsOffering: true });
+            game.Wait(1);
+            var close = game.NodesShowing("No thanks").Last(game.IsReachable).WorldRect.Center;
+            for (var tap = 0; tap < taps; tap++)
+                game.TapAt(close);
+            Assert.True(view.ReplayView!.IsOffering);
+            Assert.Equal(JackpotMinigameViewController.SCENE_NAME, game.SceneName);
+            game.WaitUntil(() => game.SceneName != JackpotMinigameViewController.SCENE_NAME);
+            game.Wait(2);
+            return game.SceneName;
+        }
+
+        Assert.Equal(SceneAfterDecline(1), SceneAfterDecline(2));
+    }
+
+    [Fact]
     public void A_short_wallet_leaves_the_popup_open_and_opens_the_store_on_its_currency()
     {
         m_game.AlwaysOfferMinigames();

@@ -11,6 +11,9 @@ public sealed partial class PullTabsMinigameViewController : MinigameViewControl
     private PullTabsMinigameGameView m_gameView = null!;
     private List<PullTabReward> m_clampedRewards = [];
 
+    // The replay offer stood over its own table, which the bought game then starts from.
+    private bool m_isIntroShownForReplay;
+
     public IReadOnlyList<PullTabReward> ShownRewards => m_clampedRewards;
     public PullTabsMinigameGameView GameView => m_gameView;
 
@@ -49,9 +52,10 @@ public sealed partial class PullTabsMinigameViewController : MinigameViewControl
         m_clampedRewards = [];
         if (!base.StartRound())
             return false;
-        // A bought replay was offered with its own table, so the intro stands already.
-        if (!m_isUpgraded)
+        // Only the bought replay finds its intro standing; any game after it shows its own.
+        if (!m_isIntroShownForReplay)
             ShowIntroView();
+        m_isIntroShownForReplay = false;
         return true;
     }
 
@@ -70,6 +74,7 @@ public sealed partial class PullTabsMinigameViewController : MinigameViewControl
             m_minigame.GetReplayPayoutRewards()
         );
         ShowIntroView();
+        m_isIntroShownForReplay = true;
     }
 
     public int GetRewardValueForSymbolPath(string path) =>

@@ -43,11 +43,7 @@ public sealed class MinigameIAPReplayView : Behaviour
 
     public void TransitionOutComplete() => m_baseViewController.OnReplayTransitionComplete();
 
-    public void OnReplayPurchaseSuccess()
-    {
-        m_replayBannerView.Show(false);
-        Node.Active = false;
-    }
+    public void OnReplayPurchaseSuccess() => m_replayBannerView.Hide(() => Node.Active = false);
 
     public void OnReplayPurchaseFail() => m_replayBannerView.TogglePurchaseButton(true);
 
@@ -57,10 +53,11 @@ public sealed class MinigameIAPReplayView : Behaviour
         m_baseViewController.PurchaseReplay();
     }
 
-    private void OnBackButtonClicked()
-    {
-        m_replayBannerView.Show(false);
-        Node.Active = false;
-        m_baseViewController.HandleBackButtonPress();
-    }
+    // Leaving waits until the banner has gone.
+    private void OnBackButtonClicked() =>
+        m_replayBannerView.Hide(() =>
+        {
+            Node.Active = false;
+            m_baseViewController.HandleBackButtonPress();
+        });
 }

@@ -6,6 +6,7 @@ public sealed class MinigameReplayIAPBannerView : Behaviour
     private PXText m_IAPCostText = null!;
     private PXUIButton m_purchaseButton = null!;
     private Node m_banner = null!;
+    private bool m_isHiding;
 
     public static Node Build(Action onPurchase, Action onClose)
     {
@@ -38,5 +39,32 @@ public sealed class MinigameReplayIAPBannerView : Behaviour
             return;
         TovanAnim.Get().Scale(m_banner, Vector2.Zero, Vector2.One, 0.35f, curveType: TovanAnimEaseType.EaseOutBack);
         Sfx.Play(PXSoundEvents.EventKey.ReplayBannerShow);
+    }
+
+    /// <summary>Shrinks away, and then is gone; a second call while it goes is ignored.</summary>
+    public void Hide(Action onHidden)
+    {
+        if (m_isHiding)
+            return;
+        if (!Node.Active)
+        {
+            onHidden();
+            return;
+        }
+        m_isHiding = true;
+        TovanAnim
+            .Get()
+            .Scale(
+                m_banner,
+                Vector2.One,
+                Vector2.Zero,
+                0.2f,
+                () =>
+                {
+                    (Node.Active, m_isHiding) = (false, false);
+                    onHidden();
+                },
+                curveType: TovanAnimEaseType.EaseInQuad
+            );
     }
 }
