@@ -78,6 +78,24 @@ public sealed class TowerSceneTests : IDisposable
     }
 
     [Fact]
+    public void A_failed_game_piece_purchase_says_so_and_leaves_the_offer_to_be_tried_again()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        m_game.OpenTower();
+        m_game.WaitFor<TowerBoosterIAPPopup>();
+
+        m_game.Store().OffersFailure = true;
+        m_game.TapNamed("BuyBooster");
+        m_game.AnswerStore("Fail");
+        m_game.WaitForText("Transaction failed, please try again.");
+        m_game.Tap("Ok");
+        m_game.WaitUntil(() => m_game.CanTap("No thanks"));
+
+        Assert.False(m_game.SkyTower().IsBoosterPurchased());
+        Assert.NotNull(m_game.Find<TowerBoosterIAPPopup>());
+    }
+
+    [Fact]
     public void Buying_protection_after_a_fall_keeps_the_owl_on_its_floor_and_opens_the_tower_at_once()
     {
         m_game.OpenLobbyAtLevel(5);
