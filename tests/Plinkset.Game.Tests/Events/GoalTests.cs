@@ -188,7 +188,7 @@ public sealed class GoalTests
     }
 
     [Fact]
-    public void The_shipped_content_deals_three_goals_that_rounds_complete_and_runs_one_booster_every_day()
+    public void The_shipped_content_deals_three_goals_that_rounds_and_a_timed_tier_complete_and_runs_one_booster_every_day()
     {
         using var game = GameDriver.Boot();
         var round = new GameFinishedSignal
@@ -216,6 +216,7 @@ public sealed class GoalTests
                 game.Root.m_goalEvents.SignalGoals(new SpendOnStageSignal("stage1", "", "tokens", 40));
                 game.Root.m_goalEvents.SignalGoals(round);
             }
+            game.Root.m_goalEvents.SignalGoals(new TPETierCompleteSignal());
             Assert.Equal(4, game.Root.m_goalEvents.GetActiveEvent()!.GetNotificationCount());
             game.Advance(minutes: 24 * 60);
         }

@@ -78,6 +78,24 @@ public sealed class TowerSceneTests : IDisposable
     }
 
     [Fact]
+    public void A_failed_game_piece_purchase_says_so_and_leaves_the_offer_to_be_tried_again()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        m_game.OpenTower();
+        m_game.WaitFor<TowerBoosterIAPPopup>();
+
+        m_game.Store().OffersFailure = true;
+        m_game.TapNamed("BuyBooster");
+        m_game.AnswerStore("Fail");
+        m_game.WaitForText("Transaction failed, please try again.");
+        m_game.Tap("Ok");
+        m_game.WaitUntil(() => m_game.CanTap("No thanks"));
+
+        Assert.False(m_game.SkyTower().IsBoosterPurchased());
+        Assert.NotNull(m_game.Find<TowerBoosterIAPPopup>());
+    }
+
+    [Fact]
     public void Buying_protection_after_a_fall_keeps_the_owl_on_its_floor_and_opens_the_tower_at_once()
     {
         m_game.OpenLobbyAtLevel(5);
@@ -135,6 +153,35 @@ public sealed class TowerSceneTests : IDisposable
         m_game.WaitForText("Earn 50 Cherries in 3 Bingo rounds");
         m_game.WaitForText("0/50");
         Assert.Equal(TowerSceneController.SCENE_NAME, m_game.SceneName);
+    }
+
+    [Fact]
+    public void A_castle_climbed_over_its_top_pays_the_floors_then_locks_them_and_starts_again_at_its_foot()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        var castle = m_game.WrapCloudCastle();
+        Assert.Equal("cloud_castle", castle.m_reference);
+        Assert.Equal((5, 0), (castle.GetSavedData()!.GetCurrentTier(), castle.GetCurrentTier()!.Number));
+        var cash = m_game.Holds("cash");
+
+        m_game.OpenTower(castle);
+        m_game.WaitFor<RewardScreenView>();
+        m_game.Wait(1);
+        Assert.True(m_game.Holds("cash") > cash);
+        Assert.Null(m_game.Find<TowerBoosterIAPPopup>());
+        m_game.Tap("Collect");
+        // Back at the foot with nothing on it, where the golden game piece is offered again.
+        m_game.WaitFor<TowerBoosterIAPPopup>();
+        m_game.Tap("No thanks");
+        m_game.WaitForText("Earn 30 Cherries in 3 Bingo rounds");
+
+        var floors = m_game.Find<TowerView>()!.FloorPool;
+        Assert.Equal(Tower.Tier.ProgressState.Active, floors.GetFloorAtIndex(0)!.GetState());
+        Assert.All(
+            Enumerable.Range(1, castle.GetTierCount() - 1),
+            index => Assert.Equal(Tower.Tier.ProgressState.Locked, floors.GetFloorAtIndex(index)!.GetState())
+        );
+        Assert.False(castle.IsEventComplete());
     }
 
     [Fact]

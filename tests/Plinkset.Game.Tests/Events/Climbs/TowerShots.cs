@@ -4,10 +4,37 @@ public static class TowerShots
 {
     public static Tower SkyTower(this GameDriver game) => game.Root.m_towers.GetAll()[0];
 
-    public static void OpenTower(this GameDriver game)
+    public static void OpenTower(this GameDriver game) => game.OpenTower(game.SkyTower());
+
+    public static void OpenTower(this GameDriver game, Tower tower)
     {
-        game.Root.m_eventsNavigationController.OpenEvent(game.SkyTower(), LobbyController.defaultSceneName);
+        game.Root.m_eventsNavigationController.OpenEvent(tower, LobbyController.defaultSceneName);
         game.WaitForScene(TowerSceneController.SCENE_NAME);
+    }
+
+    /// <summary>The fortnight after the Sky Tower's, when the Cloud Castle, which loops, runs in its place.</summary>
+    public static Tower CloudCastle(this GameDriver game)
+    {
+        game.Skip(TimeSpan.FromDays(14));
+        return game.Root.m_towers.GetActiveEvents().Single();
+    }
+
+    /// <summary>Climbs the castle to its third floor, seen, and then in one round over its top into the next loop.</summary>
+    public static Tower WrapCloudCastle(this GameDriver game)
+    {
+        var castle = game.CloudCastle();
+        castle.RecordWinnings(70, "a");
+        castle.AwardPendingRewards(out _);
+        castle.RecordWinnings(1000, "b");
+        return castle;
+    }
+
+    [Shot("tower-looped")]
+    public static void Looped(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(5);
+        game.OpenTower(game.WrapCloudCastle());
+        game.WaitForRewardsSettled();
     }
 
     [Shot("tower-climb")]
@@ -27,6 +54,17 @@ public static class TowerShots
         game.OpenTower();
         game.WaitForRewardsSettled();
         game.TapAndSettle("Collect", settle: 3);
+    }
+
+    [Shot("tower-castle-foot")]
+    public static void CastleFoot(GameDriver game)
+    {
+        Looped(game);
+        game.Tap("Collect");
+        game.WaitFor<TowerBoosterIAPPopup>();
+        game.Tap("No thanks");
+        game.WaitForText("Earn 30 Cherries in 3 Bingo rounds");
+        game.Wait(2);
     }
 
     [Shot("tower-booster")]

@@ -139,6 +139,58 @@ public sealed class TimePressureSceneTests : IDisposable
         Assert.Equal(0, m_game.Timed(other).GetPoints());
     }
 
+    /// <summary>The heist runs on the first days of the week, the maze two days on.</summary>
+    private TimePressureEvent Running(string reference, float share)
+    {
+        m_game.OpenLobbyAtLevel(5);
+        if (reference == "mouse_maze")
+            m_game.Skip(TimeSpan.FromDays(2));
+        var timed = m_game.Timed(reference);
+        timed.StartEvent();
+        timed.AddPoints((int)MathF.Ceiling(timed.GetCurrentTierRequirement() * share), "stage1");
+        m_game.OpenTimed(reference);
+        return timed;
+    }
+
+    [Fact]
+    public void A_heist_short_of_its_loot_stops_the_dropper_above_it_and_a_full_one_lifts_the_loot_to_its_claim()
+    {
+        Running("night_heist", 0.6f);
+        m_game.Wait(8);
+        var dropper = m_game.Find<DropperView>()!;
+        Assert.InRange(dropper.GetDropperPercentage(), 0.55f, 0.65f);
+        Assert.False(dropper.IsHoldingItem);
+        Assert.False(Shown("Claim"));
+
+        m_game.Timed("night_heist").AddPoints(100, "stage1");
+        m_game.PressBack();
+        m_game.WaitForScene(LobbyController.defaultSceneName);
+        m_game.OpenTimed("night_heist");
+        m_game.WaitUntil(() => Shown("Claim"), 30);
+        Assert.Equal(HeistView.AnimationStates.CLOSING_SEQUENCE, m_game.Find<HeistView>()!.AnimationState);
+    }
+
+    [Theory]
+    [InlineData(0.45f, 4, false)]
+    [InlineData(1, 10, true)]
+    public void The_maze_mouse_walks_its_share_of_the_path_and_leaves_with_the_prize_of_a_full_tier(
+        float share,
+        int node,
+        bool full
+    )
+    {
+        Running("mouse_maze", share);
+        var path = m_game.Find<MazeProgressPathView>()!;
+        m_game.WaitUntil(() => path.CurrentNode == node && !path.IsCollectorMoving(), 30);
+        if (full)
+            m_game.WaitUntil(() => path.GetCollectorExited() && Shown("Claim"), 30);
+        else
+        {
+            m_game.Wait(3);
+            Assert.False(path.HasReachedPrize() || Shown("Claim"));
+        }
+    }
+
     [Fact]
     public void An_unknown_event_leads_back_to_the_lobby()
     {

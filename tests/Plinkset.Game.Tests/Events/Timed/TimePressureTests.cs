@@ -25,6 +25,24 @@ public sealed class TimePressureTests : IDisposable
 
     private void SetTier(int number) => Farm.GetPointsItem()!.SetCurrentTier(number);
 
+    [Fact]
+    public void A_claimed_tier_counts_for_the_daily_goal_that_asks_for_one()
+    {
+        Boot();
+        var goals = m_game.Root.m_goalEvents;
+        Goal_V2? BeatTheClock() =>
+            goals.GetActiveEvent()?.Goals.FirstOrDefault(goal => goal.m_reference == "claim_timed_tiers");
+        for (var day = 0; day < 28 && BeatTheClock() is null; day++)
+            m_game.Advance(minutes: 24 * 60);
+        var timed = m_game.Root.m_timePressureEvents.GetActiveEvent()!;
+        timed.StartEvent();
+        timed.AddPoints(timed.GetCurrentTierRequirement(), "stage1");
+
+        Assert.Equal(0, BeatTheClock()!.m_progress);
+        Assert.NotEmpty(timed.ClaimCompletedTier());
+        Assert.Equal(1, BeatTheClock()!.m_progress);
+    }
+
     [Theory]
     [InlineData(1, 100)]
     [InlineData(2, 200)]

@@ -15,7 +15,11 @@ public sealed partial class TowerBoosterIAPPopup
         return Ui.Column(
             Space.Medium,
             Ui.Layers(
-                Kit.Picture("", 200, 140).Colored(Color.White.WithAlpha(0.4f)).Into(out view.m_Pattern),
+                // A wall of the tower behind the piece, rounded so that it reads as a window onto it, not a box.
+                Kit.Picture("", 240, 150)
+                    .Colored(Color.White.WithAlpha(0.85f))
+                    .Set<Image>(image => image.Radius = 28)
+                    .Into(out view.m_Pattern),
                 Kit.Sunburst(220, Palette.Gold.WithAlpha(0.5f)),
                 Kit.Hero("Sprites/Tower/GoldenGamepiece", 130)
             ),

@@ -186,8 +186,8 @@ public sealed partial class TowerView : CasualView
             m_onAnimationsComplete = true;
             return;
         }
-        ShowRewardScreen();
-        if (Scene.IsBoosterAvailable())
+        // After a reward screen the loop back to the foot offers the game piece, so the two never stand together.
+        if (!ShowRewardScreen() && Scene.IsBoosterAvailable())
             m_towerViewController.ShowBoosterPopup();
     }
 
@@ -200,11 +200,12 @@ public sealed partial class TowerView : CasualView
             m_towerViewController.ShowBoosterPopup();
     }
 
-    public void ShowRewardScreen()
+    /// <returns>Whether it opened.</returns>
+    public bool ShowRewardScreen()
     {
         var rewards = Scene.GetFinalizedRewards();
         if ((rewards.Count == 0 && !Scene.HasLooped()) || m_currentDirection == Direction.Down)
-            return;
+            return false;
         RewardScreenView
             .InstantiateWindowView(
                 rewards,
@@ -216,6 +217,7 @@ public sealed partial class TowerView : CasualView
                 }
             )
             .Show();
+        return true;
     }
 
     private void TryLoopTower()
