@@ -187,10 +187,6 @@ public sealed class BoardPlay(ScoreboardStore store, SimulatedPlayers players, T
     }
 
     /// <summary>
-    /// Opens the user board of a team that no real player is in yet, once a real player has played for the event,
-    /// so that the rival's players can be shown; null for any other board that nobody has posted to.
-    /// </summary>
-    /// <summary>
     /// A club gathering's board of one club's members, opened for a member who reads it before anyone has posted, so
     /// that the club's computer players can be seen gathering; null for any other board.
     /// </summary>
@@ -224,6 +220,10 @@ public sealed class BoardPlay(ScoreboardStore store, SimulatedPlayers players, T
             Advance(members);
     }
 
+    /// <summary>
+    /// Opens the user board of a team that no real player is in yet, once a real player has played for the event,
+    /// so that the rival's players can be shown; null for any other board that nobody has posted to.
+    /// </summary>
     internal BoardDefinition? OpenForTeam(BoardDefinition asked)
     {
         if (!players.Enabled || asked.endTime <= asked.startTime || TeamOf(asked) is not { } team)

@@ -216,6 +216,21 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
+    public void What_a_toaster_announced_is_not_announced_again_after_a_club_change_reloads_the_game()
+    {
+        m_game.OpenLobbyAtLevel(4);
+        Assert.True(m_game.Root.m_toasterManager.ShowToaster("epic_jackpot_won", "announced"));
+
+        var root = m_game.Root;
+        root.OnClubChanged(false);
+        m_game.WaitUntil(() => Game.Plinkset.Find() is { } now && now != root);
+        m_game.WaitForLobby();
+
+        Assert.False(m_game.Root.m_toasterManager.ShowToaster("epic_jackpot_won", "announced"));
+        Assert.True(m_game.Root.m_toasterManager.ShowToaster("epic_jackpot_won", "new"));
+    }
+
+    [Fact]
     public void A_scene_shows_two_toasters_in_turn_and_leaves_the_third_to_the_next()
     {
         foreach (var key in new[] { "a", "b", "c" })

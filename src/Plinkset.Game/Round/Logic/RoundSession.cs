@@ -26,6 +26,9 @@ public sealed class RoundSession
     /// <summary>The round is being left; the screen has a second to slide out.</summary>
     public event Action? Quitting;
 
+    /// <summary>Set as the round quits: it had reached its end, so it is paid and the summary follows.</summary>
+    public bool IsFinishedGame => m_bIsFinishedGame;
+
     /// <summary>That second is over. True when the round was played to its end and has been paid.</summary>
     public event Action<bool>? Exited;
 

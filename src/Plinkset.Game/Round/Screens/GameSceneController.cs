@@ -9,7 +9,10 @@ public partial class GameSceneController : BaseSceneController
 
     private const float MusicFadeSeconds = 2;
 
+    private const float RoundOverDelay = 0.4f;
+
     private Node m_gameObjectContainer = null!;
+    private Node m_roundOver = null!;
 
     public RoundSession? Session { get; private set; }
 
@@ -70,7 +73,11 @@ public partial class GameSceneController : BaseSceneController
 
     [Template("Scenes/" + sceneName)]
     protected static Node Build(GameSceneController view) =>
-        Ui.Page(CasualSceneBackgroundController.Build(), Ui.Page().Into(out view.m_gameObjectContainer));
+        Ui.Page(
+            CasualSceneBackgroundController.Build(),
+            Ui.Page().Into(out view.m_gameObjectContainer),
+            Kit.Busy("PX#Round over!").At(Anchor.Center).Hidden().Into(out view.m_roundOver)
+        );
 
     private void PlayRoomMusic(Stage stage)
     {
@@ -91,11 +98,20 @@ public partial class GameSceneController : BaseSceneController
     private void OnQuitting()
     {
         m_activeGameViewController?.TransitionViewsOut();
+        // The summary takes a moment to build, and the slid-out round would leave the room's background bare.
+        if (Session?.IsFinishedGame == true)
+            Invoke(ShowRoundOver, RoundOverDelay);
         PlayMusic(
             Game.m_themeEvents.GetActiveTheme()?.lobbyMusic is { Length: > 0 } theme
                 ? theme
                 : SplashScreenController.menuMusic
         );
+    }
+
+    private void ShowRoundOver()
+    {
+        m_roundOver.Active = true;
+        TovanAnim.Get().Scale(m_roundOver, new(0.1f), Vector2.One, 0.4f, curveType: TovanAnimEaseType.EaseOutBack);
     }
 
     private void OnExited(bool isFinished)

@@ -138,7 +138,6 @@ public partial class GenericWindowView : WindowController
     /// <inheritdoc cref="SetAutoCloseOnConfirm"/>
     public void SetAutoCloseOnReject(bool close = true) => m_shouldCloseOnReject = true;
 
-    /// <summary>Timed from now, so that the closing sound comes when it closes.</summary>
     protected override void OnUpdate()
     {
         base.OnUpdate();
@@ -150,6 +149,7 @@ public partial class GenericWindowView : WindowController
         frame.Alpha = ServiceOverlay.IsAnyUp() ? 0 : Math.Min(1, frame.Alpha + Clock.Delta / FadeInSeconds);
     }
 
+    /// <summary>Timed from now, so that the closing sound comes when it closes.</summary>
     public void SetAutoCloseOnDelay(float delay) => Invoke(() => Hide(), delay);
 
     public void HideConfirmButton()

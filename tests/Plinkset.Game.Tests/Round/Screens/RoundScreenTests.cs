@@ -8,6 +8,26 @@ public sealed class RoundScreenTests : IDisposable
 
     public void Dispose() => m_game.Dispose();
 
+    [Fact]
+    public void Once_the_round_has_slid_away_the_room_says_it_is_over_until_the_summary_comes()
+    {
+        m_game.OpenLobbyAtLevel(4);
+        m_game.EnterRoom();
+        m_game.StartRoundByTaps();
+        var screen = m_game.WaitForRound();
+        m_game.PlayCalls(screen);
+        m_game.TapNamed("EndRound");
+        m_game.Wait(0.6f);
+
+        var bare = 0;
+        m_game.WaitUntil(() =>
+        {
+            bare += m_game.SceneName == FlowScenes.Bingo && !m_game.Shows("Round over!") ? 1 : 0;
+            return m_game.SceneName == FlowScenes.Summary;
+        });
+        Assert.Equal(0, bare);
+    }
+
     [Theory]
     [InlineData("stage1", 4, false)]
     [InlineData("stage2", 12, true)]

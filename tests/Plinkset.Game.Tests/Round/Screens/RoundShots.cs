@@ -22,6 +22,18 @@ public static class RoundShots
         game.Wait(0.45f);
     }
 
+    [Shot("round-over")]
+    public static void Over(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(4);
+        game.EnterRoom();
+        game.StartRoundByTaps();
+        var screen = game.WaitForRound();
+        game.PlayCalls(screen);
+        game.TapNamed("EndRound");
+        game.Wait(0.9f);
+    }
+
     [Shot("round-1")]
     public static void OneCard(GameDriver game)
     {

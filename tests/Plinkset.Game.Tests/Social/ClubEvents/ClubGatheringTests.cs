@@ -1,5 +1,6 @@
 using Plinkset.Game.Social.ClubEvents;
 using Plinkset.Game.Social.ClubEvents.Screens;
+using Plinkset.Game.Social.Leaderboards.Screens;
 using Plinkset.Game.Tests.Economy;
 using Plinkset.Testing.Rounds;
 
@@ -89,6 +90,13 @@ public sealed class ClubGatheringTests : IDisposable
         Assert.True(members!.Top.Count >= 5, $"{members.Top.Count} members gathered");
         Assert.Equal(members.Top.Sum(entry => (long)entry.Score), clubs!.Self!.Score);
         Assert.True(clubs.Top.Count > 1, "no rival clubs");
+
+        // The scene's board lists them too, not the player alone.
+        CollectPassedTiers();
+        m_game.Tap("Leaderboard");
+        m_game.WaitUntil(() => m_game.Find<LeaderboardWindowView>() is not null);
+        m_game.Wait(1);
+        Assert.True(m_game.Texts.Count(text => text.Contains("(computer)")) >= 3, string.Join(" | ", m_game.Texts));
     }
 
     [Fact]

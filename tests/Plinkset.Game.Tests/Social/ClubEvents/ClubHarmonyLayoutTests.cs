@@ -59,4 +59,14 @@ public sealed class ClubHarmonyLayoutTests
             }
         );
     }
+
+    [Theory]
+    [InlineData(6, 6, "The prize is won when all 6 members finish.")]
+    [InlineData(8, 6, "The prize is won when all 6 members finish.")]
+    [InlineData(6, 7, "The prize is won when any 6 of the club's 7 members finish.")]
+    public void The_places_needed_read_as_all_members_when_every_member_is_needed(
+        int required,
+        int members,
+        string expected
+    ) => Assert.Equal(expected, ClubHarmonyEventSceneController.PlacesText(required, members));
 }

@@ -213,6 +213,7 @@ public sealed class GamifiedSaleSceneTests : IDisposable
         Boot();
         m_game.OpenFirstVisit<BoardGameSaleView>(1);
         m_game.WaitForText("Welcome to the board!");
+        LeavesThePathInSight();
         Assert.Equal(10, m_game.Holds(Sale.GetFreeSpinCurrency()));
         Assert.False(
             m_game
@@ -220,7 +221,10 @@ public sealed class GamifiedSaleSceneTests : IDisposable
                 .Exists(button => button.Node.Name == "AutoSpin" && m_game.IsReachable(button.Node))
         );
 
+        m_game.WaitForText("Each spin turns the reels.", 30);
+        LeavesThePathInSight();
         m_game.WaitForText("Here is a free spin to try. Tap Spin!", 30);
+        LeavesThePathInSight();
         SpinTheTutorialsFreeSpin();
     }
 
@@ -255,6 +259,17 @@ public sealed class GamifiedSaleSceneTests : IDisposable
         Assert.True(IsReachable("AutoSpin"));
         m_game.PressBack();
         m_game.WaitForScene(LobbyController.defaultSceneName);
+    }
+
+    /// <summary>The tutorial tells of the board: its bubble and guide cover none of the board's spaces.</summary>
+    private void LeavesThePathInSight()
+    {
+        m_game.Wait(1);
+        var bubble = m_game.Find<TutorialSpeechView>()!.Node.WorldRect;
+        var covered = m_game
+            .FindAll<BoardGamePathNode>()
+            .Where(space => space.Node.IsActiveInTree && !space.Node.WorldRect.Intersect(bubble).IsEmpty);
+        Assert.Empty(covered);
     }
 
     /// <summary>The last step's spin ends the tutorial once its rewards are claimed, and the packs can be bought.</summary>

@@ -6,8 +6,12 @@ public sealed partial class GamifiedSaleFreeSpinProgressView
     public static Node Build(string currency)
     {
         var view = new GamifiedSaleFreeSpinProgressView();
+        // The bar alone reads as a score; it fills with what packs bring, towards a spin of the player's own.
         return Ui.Row(
                 Space.Small,
+                Kit.Heading("PX#Next free spin", 16),
+                // The bar's picture stands out over its left end.
+                Ui.Gap(Space.Medium),
                 Ui.Layers(
                     Kit.ProgressBar(170, ButtonColor.Green, currency, 28).Into(out view.m_SpinCurrencyFill),
                     Kit.Heading("", 18).Fill().Into(out view.m_SpinCurrencyDisplay)

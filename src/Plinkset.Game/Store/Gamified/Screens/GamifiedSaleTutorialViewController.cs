@@ -16,7 +16,8 @@ public sealed class GamifiedSaleTutorialViewController : InteractiveTutorialView
         float speechWidth,
         string screenText,
         string reelsText,
-        string freeSpinText
+        string freeSpinText,
+        Vector2? speechAnchor = null
     )
     {
         tutorial = new GamifiedSaleTutorialViewController
@@ -24,7 +25,9 @@ public sealed class GamifiedSaleTutorialViewController : InteractiveTutorialView
             m_setInteractiveValueOnStart = TutorialSetInteractiveValue.False,
             m_setInteractiveValueOnEnd = TutorialSetInteractiveValue.True,
         };
-        var speech = TutorialSpeechView.Build(speechWidth, mascot).At(Anchor.Center, speechOffset.X, speechOffset.Y);
+        var speech = TutorialSpeechView
+            .Build(speechWidth, mascot)
+            .At(speechAnchor ?? Anchor.Center, speechOffset.X, speechOffset.Y);
         var guide = speech.Get<TutorialSpeechView>();
         tutorial.m_tutorialSteps.AddRange([
             new() { m_text = screenText, m_speechView = guide },

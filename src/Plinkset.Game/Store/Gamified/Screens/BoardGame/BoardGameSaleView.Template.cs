@@ -29,11 +29,14 @@ public sealed partial class BoardGameSaleView
         var layer = GamifiedSaleTutorialViewController.Build(
             out var tutorial,
             "Sprites/GamifiedSales/BoardGame/Mascot",
-            new Vector2(0, 40),
-            420,
+            // Below the path, which hangs from the top, and between the prizes and the packs, so that the board it
+            // tells of stays in sight.
+            new Vector2(74, -435),
+            330,
             "PX#Welcome to the board! Walk it to the gift at its end to win the level's bonus.",
             "PX#Each spin turns the reels. A die moves you along; anything else is a prize.",
-            "PX#Here is a free spin to try. Tap Spin!"
+            "PX#Here is a free spin to try. Tap Spin!",
+            Anchor.Top
         );
         view.m_tutorialViewController = tutorial;
         return layer;
