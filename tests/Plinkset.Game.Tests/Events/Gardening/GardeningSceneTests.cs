@@ -1,3 +1,4 @@
+using Plinkset.Engine.Audio;
 using Plinkset.Testing.Rounds;
 using static Plinkset.Game.Events.Gardening.GardeningEvent;
 
@@ -29,6 +30,11 @@ public sealed class GardeningSceneTests : IDisposable
         m_game.Start();
         m_game.OpenLobbyAtLevel(6);
     }
+
+    private IEnumerable<Voice> Pouring() =>
+        m_game.Host.Mixer.Voices.Where(voice =>
+            voice.Name.Contains(nameof(PXSoundEvents.EventKey.GardeningWater)) && voice.IsPlaying
+        );
 
     [Fact]
     public void A_seed_is_planted_watered_and_claimed_and_the_flower_counts_for_goal_action_58()
@@ -64,8 +70,11 @@ public sealed class GardeningSceneTests : IDisposable
         m_game.TapNamed("Water 0");
         m_game.WaitUntil(() => Garden.GetWateringCansCount() == 0);
         Assert.InRange(Garden.GetTimeToComplete(0), 15 * 60 - 10, 15 * 60);
+        // The pour sounds for as long as the can pours, and fades once it rights itself.
+        m_game.WaitUntil(() => Pouring().Any(voice => voice.Loop));
         m_game.Wait(4);
         Assert.Equal(2, m_game.Find<GardeningWateringCansView>()!.Created.Count);
+        Assert.Empty(Pouring());
 
         m_game.Skip(TimeSpan.FromMinutes(15));
         m_game.Wait(11);
@@ -151,6 +160,27 @@ public sealed class GardeningSceneTests : IDisposable
         );
         m_game.WaitForText(GardeningView.HUD_TIMER_PREFIX);
         m_game.WaitForText("Season over: no more planting");
+    }
+
+    [Fact]
+    public void Leaving_the_garden_while_a_can_pours_silences_it()
+    {
+        Boot();
+        m_game.Give(GardeningEvents.SEED, 1);
+        m_game.Give(GardeningEvents.WATERING_CAN, 1);
+        Garden.PlantSeed(0);
+        Garden.SetStoryPopupAsSeen();
+        m_game.Root.m_helps.Get(nameof(RDGardeningEvent))!.SetAsViewed();
+        m_game.OpenGarden();
+        m_game.TapNamed("Feed");
+        m_game.TapNamed("Water 0");
+        m_game.WaitUntil(() => Pouring().Any());
+
+        m_game.PressBack();
+        m_game.WaitForScene(LobbyController.defaultSceneName);
+        m_game.Wait(1);
+
+        Assert.Empty(Pouring());
     }
 
     [Fact]
