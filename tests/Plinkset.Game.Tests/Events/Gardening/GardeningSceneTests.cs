@@ -184,6 +184,19 @@ public sealed class GardeningSceneTests : IDisposable
     }
 
     [Fact]
+    public void Losing_the_connection_leads_back_from_the_garden_within_a_second()
+    {
+        Boot();
+        Garden.SetStoryPopupAsSeen();
+        m_game.Root.m_helps.Get(nameof(RDGardeningEvent))!.SetAsViewed();
+        m_game.OpenGarden();
+
+        m_game.LoseConnection();
+
+        m_game.WaitForScene(LobbyController.defaultSceneName, 2);
+    }
+
+    [Fact]
     public void A_garden_scene_without_a_known_event_goes_back()
     {
         Boot();
