@@ -184,6 +184,30 @@ public sealed class GardeningSceneTests : IDisposable
     }
 
     [Fact]
+    public void The_fifth_pot_bought_from_its_button_comes_up_ready_to_plant_and_a_cancel_gives_the_button_back()
+    {
+        Boot();
+        m_game.Give(GardeningEvents.SEED, 1);
+        Garden.SetStoryPopupAsSeen();
+        m_game.Root.m_helps.Get(nameof(RDGardeningEvent))!.SetAsViewed();
+        m_game.OpenGarden();
+        var pot = m_game.Find<GardeningPotsView>()!.Pots[Garden.GetIapPotIndex()];
+        int Plantable() => m_game.NodesShowing("Plant").Count(m_game.IsReachable);
+        Assert.Equal(4, Plantable());
+
+        m_game.TapNamed("Buy pot");
+        m_game.Tap("Cancel");
+        m_game.WaitUntil(() => pot.IsInteractable);
+        Assert.Equal(PotState.Purchase, Garden.GetPotData(Garden.GetIapPotIndex())!.GetState());
+
+        m_game.TapNamed("Buy pot");
+        m_game.Tap("Get");
+        m_game.WaitUntil(() => Plantable() == 5);
+        m_game.TapNamed("Pot button 4");
+        m_game.WaitUntil(() => Garden.GetPotData(Garden.GetIapPotIndex())!.IsGrowing());
+    }
+
+    [Fact]
     public void Losing_the_connection_leads_back_from_the_garden_within_a_second()
     {
         Boot();
