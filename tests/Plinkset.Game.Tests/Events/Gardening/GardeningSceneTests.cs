@@ -208,6 +208,27 @@ public sealed class GardeningSceneTests : IDisposable
     }
 
     [Fact]
+    public void Planting_the_last_seed_greys_the_other_plant_buttons()
+    {
+        Boot();
+        m_game.Give(GardeningEvents.SEED, 1);
+        Garden.SetStoryPopupAsSeen();
+        m_game.Root.m_helps.Get(nameof(RDGardeningEvent))!.SetAsViewed();
+        m_game.OpenGarden();
+        PXUIButton PlantButton(int pot) =>
+            m_game
+                .Host.Scenes.Root.SelfAndDescendants()
+                .First(node => node.Name == $"Pot button {pot}")
+                .Get<PXUIButton>()!;
+        Assert.True(PlantButton(1).Interactable);
+
+        m_game.TapNamed("Pot button 0");
+        m_game.WaitUntil(() => Garden.GetPotData(0)!.IsGrowing());
+
+        Assert.All([1, 2, 3], pot => Assert.False(PlantButton(pot).Interactable));
+    }
+
+    [Fact]
     public void Losing_the_connection_leads_back_from_the_garden_within_a_second()
     {
         Boot();
