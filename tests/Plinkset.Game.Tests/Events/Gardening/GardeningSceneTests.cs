@@ -31,6 +31,13 @@ public sealed class GardeningSceneTests : IDisposable
         m_game.OpenLobbyAtLevel(6);
     }
 
+    private void OpenGardenPastItsStory()
+    {
+        Garden.SetStoryPopupAsSeen();
+        m_game.Root.m_helps.Get(nameof(RDGardeningEvent))!.SetAsViewed();
+        m_game.OpenGarden();
+    }
+
     private IEnumerable<Voice> Pouring() =>
         m_game.Host.Mixer.Voices.Where(voice =>
             voice.Name.Contains(nameof(PXSoundEvents.EventKey.GardeningWater)) && voice.IsPlaying
@@ -146,9 +153,7 @@ public sealed class GardeningSceneTests : IDisposable
     public void The_grace_period_shows_the_season_over_sign_and_counts_to_the_end()
     {
         Boot();
-        Garden.SetStoryPopupAsSeen();
-        m_game.Root.m_helps.Get(nameof(RDGardeningEvent))!.SetAsViewed();
-        m_game.OpenGarden();
+        OpenGardenPastItsStory();
         m_game.WaitForText(GardeningView.HUD_TIMER_GRACE_PERIOD_PREFIX);
 
         m_game.Skip(TimeSpan.FromSeconds(Garden.GetGracePeriodStart() - m_game.Root.GetTime() + 1));
@@ -169,9 +174,7 @@ public sealed class GardeningSceneTests : IDisposable
         m_game.Give(GardeningEvents.SEED, 1);
         m_game.Give(GardeningEvents.WATERING_CAN, 1);
         Garden.PlantSeed(0);
-        Garden.SetStoryPopupAsSeen();
-        m_game.Root.m_helps.Get(nameof(RDGardeningEvent))!.SetAsViewed();
-        m_game.OpenGarden();
+        OpenGardenPastItsStory();
         m_game.TapNamed("Feed");
         m_game.TapNamed("Water 0");
         m_game.WaitUntil(() => Pouring().Any());
@@ -188,9 +191,7 @@ public sealed class GardeningSceneTests : IDisposable
     {
         Boot();
         m_game.Give(GardeningEvents.SEED, 1);
-        Garden.SetStoryPopupAsSeen();
-        m_game.Root.m_helps.Get(nameof(RDGardeningEvent))!.SetAsViewed();
-        m_game.OpenGarden();
+        OpenGardenPastItsStory();
         var pot = m_game.Find<GardeningPotsView>()!.Pots[Garden.GetIapPotIndex()];
         int Plantable() => m_game.NodesShowing("Plant").Count(m_game.IsReachable);
         Assert.Equal(4, Plantable());
@@ -212,9 +213,7 @@ public sealed class GardeningSceneTests : IDisposable
     {
         Boot();
         m_game.Give(GardeningEvents.SEED, 1);
-        Garden.SetStoryPopupAsSeen();
-        m_game.Root.m_helps.Get(nameof(RDGardeningEvent))!.SetAsViewed();
-        m_game.OpenGarden();
+        OpenGardenPastItsStory();
         PXUIButton PlantButton(int pot) =>
             m_game
                 .Host.Scenes.Root.SelfAndDescendants()
@@ -232,9 +231,7 @@ public sealed class GardeningSceneTests : IDisposable
     public void Losing_the_connection_leads_back_from_the_garden_within_a_second()
     {
         Boot();
-        Garden.SetStoryPopupAsSeen();
-        m_game.Root.m_helps.Get(nameof(RDGardeningEvent))!.SetAsViewed();
-        m_game.OpenGarden();
+        OpenGardenPastItsStory();
 
         m_game.LoseConnection();
 
