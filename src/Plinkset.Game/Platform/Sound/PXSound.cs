@@ -12,11 +12,12 @@ public sealed class PXSound : TovanSoundController
     public void FireSoundEvent(
         PXSoundEvents.EventKey eventKey,
         int value = -1,
-        SoundCategory category = SoundCategory.SFX
+        SoundCategory category = SoundCategory.SFX,
+        float fadeIn = -1
     )
     {
         if (category != SoundCategory.SFX || Switches.SoundEnabled)
-            FireSoundEvent(eventKey.ToString(), value, category);
+            FireSoundEvent(eventKey.ToString(), value, category, fadeIn);
     }
 
     public void FireCallerSound(string letter, int number, string caller) =>

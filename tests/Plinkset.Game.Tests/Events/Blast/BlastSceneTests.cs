@@ -109,6 +109,21 @@ public sealed class BlastSceneTests : IDisposable
     }
 
     [Fact]
+    public void Losing_the_connection_leaves_the_boards_as_the_back_key_does()
+    {
+        m_game.OpenLobbyAtLevel(6);
+        m_game.OpenBlast();
+        m_game.Tap("Start");
+        m_game.CloseHelp(nameof(RDBlastEvent));
+        var layout = Blast.GetSavedData()!.GetCurrentPuzzleLayout();
+
+        m_game.LoseConnection();
+
+        m_game.WaitForScene(LobbyController.defaultSceneName, 2);
+        Assert.Equal(layout, Blast.GetSavedData()!.GetCurrentPuzzleLayout());
+    }
+
+    [Fact]
     public void A_blast_scene_without_a_known_event_goes_back()
     {
         m_game.OpenLobbyAtLevel(6);

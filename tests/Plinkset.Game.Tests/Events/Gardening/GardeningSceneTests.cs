@@ -1,3 +1,4 @@
+using Plinkset.Engine.Audio;
 using Plinkset.Testing.Rounds;
 using static Plinkset.Game.Events.Gardening.GardeningEvent;
 
@@ -29,6 +30,18 @@ public sealed class GardeningSceneTests : IDisposable
         m_game.Start();
         m_game.OpenLobbyAtLevel(6);
     }
+
+    private void OpenGardenPastItsStory()
+    {
+        Garden.SetStoryPopupAsSeen();
+        m_game.Root.m_helps.Get(nameof(RDGardeningEvent))!.SetAsViewed();
+        m_game.OpenGarden();
+    }
+
+    private IEnumerable<Voice> Pouring() =>
+        m_game.Host.Mixer.Voices.Where(voice =>
+            voice.Name.Contains(nameof(PXSoundEvents.EventKey.GardeningWater)) && voice.IsPlaying
+        );
 
     [Fact]
     public void A_seed_is_planted_watered_and_claimed_and_the_flower_counts_for_goal_action_58()
@@ -64,8 +77,11 @@ public sealed class GardeningSceneTests : IDisposable
         m_game.TapNamed("Water 0");
         m_game.WaitUntil(() => Garden.GetWateringCansCount() == 0);
         Assert.InRange(Garden.GetTimeToComplete(0), 15 * 60 - 10, 15 * 60);
+        // The pour sounds for as long as the can pours, and fades once it rights itself.
+        m_game.WaitUntil(() => Pouring().Any(voice => voice.Loop));
         m_game.Wait(4);
         Assert.Equal(2, m_game.Find<GardeningWateringCansView>()!.Created.Count);
+        Assert.Empty(Pouring());
 
         m_game.Skip(TimeSpan.FromMinutes(15));
         m_game.Wait(11);
@@ -137,9 +153,7 @@ public sealed class GardeningSceneTests : IDisposable
     public void The_grace_period_shows_the_season_over_sign_and_counts_to_the_end()
     {
         Boot();
-        Garden.SetStoryPopupAsSeen();
-        m_game.Root.m_helps.Get(nameof(RDGardeningEvent))!.SetAsViewed();
-        m_game.OpenGarden();
+        OpenGardenPastItsStory();
         m_game.WaitForText(GardeningView.HUD_TIMER_GRACE_PERIOD_PREFIX);
 
         m_game.Skip(TimeSpan.FromSeconds(Garden.GetGracePeriodStart() - m_game.Root.GetTime() + 1));
@@ -151,6 +165,77 @@ public sealed class GardeningSceneTests : IDisposable
         );
         m_game.WaitForText(GardeningView.HUD_TIMER_PREFIX);
         m_game.WaitForText("Season over: no more planting");
+    }
+
+    [Fact]
+    public void Leaving_the_garden_while_a_can_pours_silences_it()
+    {
+        Boot();
+        m_game.Give(GardeningEvents.SEED, 1);
+        m_game.Give(GardeningEvents.WATERING_CAN, 1);
+        Garden.PlantSeed(0);
+        OpenGardenPastItsStory();
+        m_game.TapNamed("Feed");
+        m_game.TapNamed("Water 0");
+        m_game.WaitUntil(() => Pouring().Any());
+
+        m_game.PressBack();
+        m_game.WaitForScene(LobbyController.defaultSceneName);
+        m_game.Wait(1);
+
+        Assert.Empty(Pouring());
+    }
+
+    [Fact]
+    public void The_fifth_pot_bought_from_its_button_comes_up_ready_to_plant_and_a_cancel_gives_the_button_back()
+    {
+        Boot();
+        m_game.Give(GardeningEvents.SEED, 1);
+        OpenGardenPastItsStory();
+        var pot = m_game.Find<GardeningPotsView>()!.Pots[Garden.GetIapPotIndex()];
+        int Plantable() => m_game.NodesShowing("Plant").Count(m_game.IsReachable);
+        Assert.Equal(4, Plantable());
+
+        m_game.TapNamed("Buy pot");
+        m_game.Tap("Cancel");
+        m_game.WaitUntil(() => pot.IsInteractable);
+        Assert.Equal(PotState.Purchase, Garden.GetPotData(Garden.GetIapPotIndex())!.GetState());
+
+        m_game.TapNamed("Buy pot");
+        m_game.Tap("Get");
+        m_game.WaitUntil(() => Plantable() == 5);
+        m_game.TapNamed("Pot button 4");
+        m_game.WaitUntil(() => Garden.GetPotData(Garden.GetIapPotIndex())!.IsGrowing());
+    }
+
+    [Fact]
+    public void Planting_the_last_seed_greys_the_other_plant_buttons()
+    {
+        Boot();
+        m_game.Give(GardeningEvents.SEED, 1);
+        OpenGardenPastItsStory();
+        PXUIButton PlantButton(int pot) =>
+            m_game
+                .Host.Scenes.Root.SelfAndDescendants()
+                .First(node => node.Name == $"Pot button {pot}")
+                .Get<PXUIButton>()!;
+        Assert.True(PlantButton(1).Interactable);
+
+        m_game.TapNamed("Pot button 0");
+        m_game.WaitUntil(() => Garden.GetPotData(0)!.IsGrowing());
+
+        Assert.All([1, 2, 3], pot => Assert.False(PlantButton(pot).Interactable));
+    }
+
+    [Fact]
+    public void Losing_the_connection_leads_back_from_the_garden_within_a_second()
+    {
+        Boot();
+        OpenGardenPastItsStory();
+
+        m_game.LoseConnection();
+
+        m_game.WaitForScene(LobbyController.defaultSceneName, 2);
     }
 
     [Fact]

@@ -199,6 +199,13 @@ public sealed class GardeningPotView : Behaviour
         m_potButtonViewItem.Show(onComplete);
     }
 
+    // Planting the last seed leaves nothing for the other empty pots to take.
+    public void RefreshPlantButton()
+    {
+        if (GetPotState() == PotState.Empty && m_potButtonViewItem.Node.Active)
+            m_potButton.SetState(m_potsView.GetSeedQuantity() >= 1, PXButtonColors.Green);
+    }
+
     public void ShowClaimButton(Action? onComplete = null)
     {
         m_potButton.SetText("Claim", false);

@@ -65,6 +65,8 @@ public sealed class GardeningPotsView : Behaviour
             m_seedsBeingPlantedCount--;
             m_viewController.OnPlantSeedComplete();
         });
+        foreach (var other in m_pots.Where(other => other != pot))
+            other.RefreshPlantButton();
     }
 
     public void OnPlantSeedComplete() => m_viewController.OnPlantSeedComplete();

@@ -9,6 +9,9 @@ public sealed class GardeningWateringCanView : Behaviour
     private readonly float m_particleSystemStartDelay = 0.2f;
     private readonly float m_particleSystemStopDuration = 0.3f;
     private readonly float m_particleSystemEmissionRateOverTime = 70;
+    private readonly float m_audioStartDelay = 0.15f;
+    private readonly float m_audioFadeInDuration = 0.25f;
+    private readonly float m_audioFadeOutDuration = 0.3f;
 
     private static readonly ParticleStyle s_water = new(new Plate(Color.Hex(0x4FC8FF)) { Radius = 6 })
     {
@@ -25,6 +28,8 @@ public sealed class GardeningWateringCanView : Behaviour
     private ClipPlayer m_animation = null!;
     private ParticleEmitter m_particleSystem = null!;
     private float m_elapsedStopAnimationTime = -1;
+    private float m_audioWait = -1;
+    private bool m_audioPlaying;
     private float m_stopAnimationDuration;
     private int m_potIndex = -1;
     private GardeningWateringCansView m_wateringCansView = null!;
@@ -80,7 +85,7 @@ public sealed class GardeningWateringCanView : Behaviour
                 m_particleSystemStartDelay,
                 TovanAnimEaseType.EaseInCubic
             );
-        Plinkset.Get().audioManager.FireSoundEvent(PXSoundEvents.EventKey.GardeningWater);
+        m_audioWait = m_audioStartDelay;
         m_animation.Play(START_ANIMATION_NAME);
     }
 
@@ -101,14 +106,35 @@ public sealed class GardeningWateringCanView : Behaviour
                 0,
                 TovanAnimEaseType.Linear
             );
+        StopPouringSound();
         m_animation.Play(STOP_ANIMATION_NAME);
         m_elapsedStopAnimationTime = 0;
     }
 
+    // The pour loops for as long as the can pours; a can stopped before its sound began makes none.
+    private void StopPouringSound()
+    {
+        m_audioWait = -1;
+        if (!m_audioPlaying)
+            return;
+        m_audioPlaying = false;
+        Plinkset.Get().audioManager.StopAudio(PXSoundEvents.EventKey.GardeningWater, m_audioFadeOutDuration);
+    }
+
     private void SetRate(float rate) => m_particleSystem.Style = m_particleSystem.Style with { Rate = rate };
+
+    // A garden left mid-pour takes its sound with it.
+    protected override void OnDisable() => StopPouringSound();
 
     protected override void OnUpdate()
     {
+        if (m_audioWait >= 0 && (m_audioWait -= Clock.Delta) < 0)
+        {
+            m_audioPlaying = true;
+            Plinkset
+                .Get()
+                .audioManager.FireSoundEvent(PXSoundEvents.EventKey.GardeningWater, fadeIn: m_audioFadeInDuration);
+        }
         if (m_elapsedStopAnimationTime < 0)
             return;
         m_elapsedStopAnimationTime += Clock.Delta;

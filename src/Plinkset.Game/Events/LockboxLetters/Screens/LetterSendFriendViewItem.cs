@@ -70,11 +70,21 @@ public sealed class LetterSendFriendViewItem : PXAnimatedViewItem
         m_computerBadge.Active = friend.IsSimulated();
         m_facebookDisplayPicture.SetBaseSprite(friend.IsSimulated() ? ComputerPicture : DefaultPicture);
         if (!string.IsNullOrEmpty(friend.m_facebookId))
-            Plinkset.Get().m_facebook.QueryFacebookImage(friend.m_facebookId, OnQueryFacebookImageComplete);
+            Plinkset
+                .Get()
+                .m_facebook.QueryFacebookImage(
+                    friend.m_facebookId,
+                    (success, sprite) =>
+                    {
+                        if (m_friend == friend)
+                            OnQueryFacebookImageComplete(success, sprite);
+                    }
+                );
         m_selectedContainer.Active = isSelected;
     }
 
-    // A late answer may find the item reused for another friend or gone; a failed one keeps the default.
+    // A late answer may find the item gone, or reused for another friend, whose picture it then leaves alone; a
+    // failed one keeps the default.
     public void OnQueryFacebookImageComplete(bool success, Sprite? sprite)
     {
         if (!Exists || sprite is null || !success)
