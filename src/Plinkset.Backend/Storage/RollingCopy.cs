@@ -24,12 +24,12 @@ internal sealed class RollingCopy : IDisposable
     private const long PacedBytesPerSecond = 16 << 20;
     private const string MarkSuffix = ".current";
 
-    // A step of 4 MB; a quarter of the time at work.
+    // A step of 4 MB; a quarter of the time at work, resting after each slice of it.
     private const int PagesPerStep = 1024;
     private const int StepsPerFlush = 8;
     private const int RestPerStep = 3;
     private const int CheckInstructions = 100_000;
-    private static readonly TimeSpan s_checkSlice = TimeSpan.FromMilliseconds(5);
+    private static readonly TimeSpan s_workSlice = TimeSpan.FromMilliseconds(5);
 
     private readonly string m_path;
     private readonly string m_source;
@@ -216,6 +216,14 @@ internal sealed class RollingCopy : IDisposable
         // A read held open keeps the moment that the first step saw, so the steps add up to one state of it.
         Run(source, "BEGIN; SELECT count(*) FROM sqlite_schema");
         var backup = raw.sqlite3_backup_init(target.Handle, "main", source.Handle, "main");
+        if (backup is null || backup.IsInvalid)
+        {
+            Run(source, "ROLLBACK");
+            throw new SqliteException(
+                $"The backup could not start: {raw.sqlite3_errmsg(target.Handle).utf8_to_string()}",
+                raw.sqlite3_errcode(target.Handle)
+            );
+        }
         using var flusher = new FileStream(path, FileMode.Open, FileAccess.ReadWrite);
         try
         {
@@ -254,7 +262,7 @@ internal sealed class RollingCopy : IDisposable
         public bool Rest()
         {
             var worked = Stopwatch.GetElapsedTime(m_since);
-            if (worked >= s_checkSlice)
+            if (worked >= s_workSlice)
             {
                 stopping.WaitHandle.WaitOne(worked * RestPerStep);
                 m_since = Stopwatch.GetTimestamp();
