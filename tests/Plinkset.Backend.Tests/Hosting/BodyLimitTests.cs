@@ -73,7 +73,8 @@ public sealed class BodyLimitTests : IDisposable
         {
             try
             {
-                await Send(stream, new string(' ', 200));
+                // About what 2 KB every six seconds makes: above the least rate that an idle server asks.
+                await Send(stream, new string(' ', 350));
             }
             catch (IOException)
             {
