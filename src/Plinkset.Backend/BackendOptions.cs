@@ -30,6 +30,9 @@ public sealed record BackendOptions(string DataFolder)
     /// <summary>How many accounts one address may open a minute, after a burst of twice as many.</summary>
     public int SignUpsPerMinute { get; init; } = 10;
 
+    /// <summary>How many connections one address may hold open at once; those past it are closed at once.</summary>
+    public int ConnectionsPerAddress { get; init; } = 256;
+
     /// <summary>Told in one line of what an operator should know, such as a database restored from its copy.</summary>
     public Action<string> Log { get; init; } = Console.Error.WriteLine;
 

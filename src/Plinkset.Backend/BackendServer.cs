@@ -20,7 +20,7 @@ public sealed class BackendServer : IAsyncDisposable
     private readonly IService[] m_services;
     private readonly Dispatcher m_dispatcher;
     private readonly Limits m_limits;
-    private readonly ConnectionsPerAddress m_connections = new();
+    private readonly ConnectionsPerAddress m_connections;
     private int m_disposed;
 
     private BackendServer(BackendOptions options, Database database)
@@ -32,6 +32,7 @@ public sealed class BackendServer : IAsyncDisposable
             service.Start();
 
         m_limits = new Limits(options);
+        m_connections = new ConnectionsPerAddress(options.ConnectionsPerAddress);
         var ownership = new Ownership();
         ownership.Add("clubId", new ClubMembers(database).IsMember);
         var routes = Routes = new Routes { Ownership = ownership, Limits = m_limits };

@@ -6,7 +6,7 @@ namespace Plinkset.Backend;
 internal static class Program
 {
     private const string Usage =
-        "Usage: Plinkset.Backend [--url http://127.0.0.1:5170] [--data FOLDER] [--content FOLDER] [--sign-ups-per-minute N] [--no-simulated-players]";
+        "Usage: Plinkset.Backend [--url http://127.0.0.1:5170] [--data FOLDER] [--content FOLDER] [--sign-ups-per-minute N] [--connections-per-address N] [--no-simulated-players]";
 
     private static async Task<int> Main(string[] args)
     {
@@ -55,6 +55,11 @@ internal static class Program
                     options with
                     {
                         SignUpsPerMinute = count,
+                    },
+                ("--connections-per-address", true) when int.TryParse(words.Dequeue(), out var count) && count > 0 =>
+                    options with
+                    {
+                        ConnectionsPerAddress = count,
                     },
                 _ => null,
             };

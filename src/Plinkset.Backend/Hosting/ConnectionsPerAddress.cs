@@ -8,11 +8,9 @@ namespace Plinkset.Backend.Hosting;
 /// How many connections one address may hold open at once. A game holds a few; one beyond the bound is closed before
 /// a byte of it is read, so that an address cannot tie up the server with connections it barely uses.
 /// </summary>
-internal sealed class ConnectionsPerAddress
+/// <param name="max">Many games behind one address, or a test's burst of requests, stay well within it.</param>
+internal sealed class ConnectionsPerAddress(int max)
 {
-    /// <summary>Many games behind one address, or a test's burst of requests, stay well within it.</summary>
-    public const int Max = 256;
-
     private readonly ConcurrentDictionary<IPAddress, int> m_open = new();
 
     /// <summary>A Kestrel connection middleware.</summary>
@@ -24,7 +22,7 @@ internal sealed class ConnectionsPerAddress
                 await next(connection);
                 return;
             }
-            if (m_open.AddOrUpdate(address, 1, (_, count) => count + 1) > Max)
+            if (m_open.AddOrUpdate(address, 1, (_, count) => count + 1) > max)
             {
                 Leave(address);
                 connection.Abort();

@@ -12,8 +12,10 @@ namespace Plinkset.Backend.Hosting;
 internal sealed class Dispatcher(BackendContext context, FaultSwitches faults, CancellationToken stopping)
     : IAuthorizationMiddlewareResultHandler
 {
-    // A body that takes longer than this to arrive holds a connection and its buffer for nothing.
+    // A body that takes longer than this, and a second for each 16 KB that its route may take, to arrive holds a
+    // connection and its buffer for nothing. A game's body arrives in a moment, even over a slow link.
     private static readonly TimeSpan s_bodyTime = TimeSpan.FromSeconds(10);
+    private const int SlowBytesPerSecond = 16 << 10;
 
     private static readonly object LostReplyKey = new();
 
@@ -152,7 +154,7 @@ internal sealed class Dispatcher(BackendContext context, FaultSwitches faults, C
             throw TooLarge(route);
 
         using var late = CancellationTokenSource.CreateLinkedTokenSource(cancellation);
-        late.CancelAfter(s_bodyTime);
+        late.CancelAfter(s_bodyTime + TimeSpan.FromSeconds((double)route.MaxBody / SlowBytesPerSecond));
         using var body = new MemoryStream();
         var buffer = new byte[16 << 10];
         try

@@ -112,14 +112,7 @@ public sealed class InventoryService(BackendContext context, RoundSpending spend
 
     private static string Stored(PlayerItem item)
     {
-        ItemBounds.Check(
-            item.Reference,
-            item.ExpiryTime,
-            item.IntTraits,
-            item.FloatTraits,
-            item.StringTraits,
-            item.BoolTraits
-        );
+        ItemBounds.Check(item.Reference, item.IntTraits, item.FloatTraits, item.StringTraits, item.BoolTraits);
         return ItemBounds.Stored(item.Reference, ItemJson.Write(item));
     }
 

@@ -5,7 +5,8 @@ namespace Plinkset.Backend.Inventory;
 /// <summary>
 /// What an item may hold, a player's or a club's. The bounds stand far above what the game stores: after 300 rounds
 /// its largest item had 2,263 bytes, 85 traits, names of 29 characters and texts of 39, and a whole account 46 KB.
-/// Values that no game writes are refused too, since other members' games read a club's items as they stand.
+/// Numbers that are not finite are refused too, since other members' games read a club's items as they stand. A
+/// quantity below zero and an expiry below one stand as given: quantities are signed, and such an expiry never ends.
 /// </summary>
 internal static class ItemBounds
 {
@@ -25,7 +26,6 @@ internal static class ItemBounds
     /// <summary>Refuses an item of values that no game writes or of more than it stores.</summary>
     public static void Check(
         string reference,
-        int expiryTime,
         Dictionary<string, int>? ints,
         Dictionary<string, float>? floats,
         Dictionary<string, string?>? texts,
@@ -33,17 +33,14 @@ internal static class ItemBounds
     )
     {
         Require.Key(reference, "reference");
-        // The game leaves 0 for an item that never expires and writes a time for one that does.
-        if (expiryTime < 0)
-            throw ApiException.BadRequest($"\"{reference}\" has an expiry time below zero.");
         var traits = (ints?.Count ?? 0) + (floats?.Count ?? 0) + (texts?.Count ?? 0) + (flags?.Count ?? 0);
         if (traits > MaxTraits)
             throw ApiException.TooLarge($"\"{reference}\" has more than {MaxTraits} traits.");
         foreach (var name in Names(ints).Concat(Names(floats)).Concat(Names(texts)).Concat(Names(flags)))
         {
-            if (name.Length is 0 or > MaxTraitName)
+            if (name.Length > MaxTraitName)
                 throw ApiException.BadRequest(
-                    $"A trait of \"{reference}\" needs a name of 1 to {MaxTraitName} characters."
+                    $"A trait of \"{reference}\" has a name of more than {MaxTraitName} characters."
                 );
         }
         foreach (var (name, value) in floats ?? [])

@@ -59,14 +59,7 @@ public sealed class SharedInventoryService(BackendContext context, SimulatedPlay
         var updates = Require.List(call.Read<UpdateRequest>().Updates, MaxItems, "updates");
         var stored = ItemsOf(clubId).ToDictionary(item => item.Reference);
         foreach (var item in updates)
-            ItemBounds.Check(
-                item.Reference,
-                item.expiry_time,
-                item.int_traits,
-                item.float_traits,
-                item.string_traits,
-                item.bool_traits
-            );
+            ItemBounds.Check(item.Reference, item.int_traits, item.float_traits, item.string_traits, item.bool_traits);
         var references = updates.Select(item => item.Reference).ToHashSet();
         if (references.Count < updates.Count || references.Union(stored.Keys).Count() > MaxItems)
             return Answer(InvalidItem, []);

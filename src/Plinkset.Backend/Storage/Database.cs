@@ -41,7 +41,7 @@ public sealed class Database : IDisposable
     private readonly Checkpointer m_checkpointer;
     private int m_disposed;
 
-    private Database(string path, IDisposable folderLock, Action<string> log)
+    private Database(string path, IDisposable folderLock, Action<string> log, bool copyIsCurrent)
     {
         m_path = path;
         m_folderLock = folderLock;
@@ -62,7 +62,7 @@ public sealed class Database : IDisposable
                 }
             );
             m_checkpointer = new Checkpointer(path, m_writer.Between, log);
-            m_copy = new RollingCopy(Path.Combine(Path.GetDirectoryName(path)!, CopyName), path, log);
+            m_copy = new RollingCopy(Path.Combine(Path.GetDirectoryName(path)!, CopyName), path, log, copyIsCurrent);
         }
         catch
         {
@@ -92,6 +92,7 @@ public sealed class Database : IDisposable
         {
             var path = Path.Combine(folder, FileName);
             var copy = Path.Combine(folder, CopyName);
+            var copyIsCurrent = RollingCopy.IsMarkedCurrent(copy, path);
             // Before SQLite opens the file, which plays the log into it. A damaged log whose pages the database already
             // took in is only in the way, since SQLite would play what is left of it over them.
             var lost = File.Exists(path) ? LogCheck.FindDamage(path) : null;
@@ -117,7 +118,7 @@ public sealed class Database : IDisposable
             }
             else if (damage is not null)
                 Create(path);
-            return new Database(path, folderLock, log);
+            return new Database(path, folderLock, log, copyIsCurrent && damage is null);
         }
         catch
         {
@@ -220,6 +221,7 @@ public sealed class Database : IDisposable
             reader.Dispose();
         // The last connection to close copies the log into the database and removes it.
         m_writerSession.Dispose();
+        m_copy.MarkCurrent();
         m_folderLock.Dispose();
     }
 

@@ -73,7 +73,8 @@ public sealed class BodyLimitTests : IDisposable
         {
             try
             {
-                await Send(stream, new string(' ', 200));
+                // About what 2 KB every six seconds makes: above the least rate that an idle server asks.
+                await Send(stream, new string(' ', 350));
             }
             catch (IOException)
             {
@@ -93,7 +94,7 @@ public sealed class BodyLimitTests : IDisposable
         var refused = 0;
         try
         {
-            for (var index = 0; index < ConnectionsPerAddressMax + 20; index++)
+            for (var index = 0; index < m_backend.Options.ConnectionsPerAddress + 20; index++)
             {
                 try
                 {
@@ -118,8 +119,6 @@ public sealed class BodyLimitTests : IDisposable
 
         await WaitUntil(async () => (await m_backend.Anonymous.Get("/v1/honeypot")).Status == 401);
     }
-
-    private const int ConnectionsPerAddressMax = Backend.Hosting.ConnectionsPerAddress.Max;
 
     private static async Task WaitUntil(Func<Task<bool>> condition)
     {

@@ -89,13 +89,13 @@ public sealed class InventoryServiceTests : IDisposable
             { """{"reference":"stats","floatTraits":{"rate":"NaN"}}""", 400 },
             { """{"reference":"stats","floatTraits":{"rate":1e39}}""", 400 },
             { """{"reference":"stats","floatTraits":{"rate":"-Infinity"}}""", 400 },
-            { """{"reference":"ticket","expiryTime":-1}""", 400 },
             { StringTraits(1, 300, 1), 400 },
             { StringTraits(1, 4, 5_000), 413 },
             { StringTraits(2_001, 6, 1), 413 },
             { StringTraits(30, 6, 2_500), 413 },
-            // The game's quantities are signed: a transaction may take one below zero.
+            // The game's quantities are signed, and an expiry below one never ends.
             { """{"reference":"cash","intTraits":{"quantity":-5}}""", 200 },
+            { """{"reference":"ticket","expiryTime":-1}""", 200 },
         };
 
     [Theory]
@@ -188,10 +188,6 @@ public sealed class InventoryServiceTests : IDisposable
             (
                 await member.Post(Shared, Json("""{"updates":[{"reference":"boss","float_traits":{"hp":"NaN"}}]}"""))
             ).Status
-        );
-        Assert.Equal(
-            400,
-            (await member.Post(Shared, Json("""{"updates":[{"reference":"boss","expiry_time":-1}]}"""))).Status
         );
         List<int> answers = [];
         for (var post = 0; post < 3; post++)

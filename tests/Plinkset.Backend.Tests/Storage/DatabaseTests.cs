@@ -238,6 +238,45 @@ public sealed class DatabaseTests : IDisposable
     }
 
     [Fact]
+    public async Task A_start_after_a_clean_stop_leaves_the_copy_of_a_large_database_for_later_and_a_kill_does_not()
+    {
+        var player = await m_backend.SignIn();
+        m_backend.Server.Database.Execute(
+            """
+            CREATE TABLE filler (bytes BLOB);
+            WITH RECURSIVE counted (n) AS (SELECT 1 UNION ALL SELECT n + 1 FROM counted WHERE n < 64)
+            INSERT INTO filler SELECT randomblob(1 << 20) FROM counted;
+            """
+        );
+        var copy = Path.Combine(m_backend.Options.DataFolder, Database.CopyName);
+        m_backend.Restart();
+        var copied = File.GetLastWriteTimeUtc(copy);
+
+        // Writes right after the start ask for a copy, which waits its rest, since the copy holds everything.
+        await Post(player, ("cash", 5));
+        await Task.Delay(1500);
+        Assert.Equal(copied, File.GetLastWriteTimeUtc(copy));
+        Assert.False(File.Exists(copy + ".new"));
+
+        // Without the mark of a clean stop, as after a kill, the copy is made again at the start.
+        m_backend.Server.Stop();
+        File.Delete(copy + ".current");
+        copied = File.GetLastWriteTimeUtc(copy);
+        m_backend.Restart();
+        await WaitUntil(() => File.GetLastWriteTimeUtc(copy) > copied);
+    }
+
+    private static async Task WaitUntil(Func<bool> condition)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            Assert.InRange(clock.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(60));
+            await Task.Delay(50);
+        }
+    }
+
+    [Fact]
     public async Task A_second_backend_on_the_same_folder_refuses_and_the_first_goes_on()
     {
         var player = await m_backend.SignIn();

@@ -10,7 +10,8 @@ namespace Plinkset.Tools.Bench;
 /// The backend alone on loopback, with its own players, under 64 clients that each wait for their answer: sign-ins,
 /// inventory posts, profile reads, scoreboard posts and inbox reads in turn, then posts that go on while the backend
 /// is killed. Beside it, the
-/// floor: bare durable SQLite transactions through the same driver on the same disk.
+/// floor: bare durable SQLite transactions through the same driver on the same disk. The backend starts on a fresh
+/// database, or on the data folder given, which it changes as it runs.
 /// </summary>
 internal static class BackendBench
 {
@@ -18,7 +19,7 @@ internal static class BackendBench
     private static readonly TimeSpan Phase = TimeSpan.FromSeconds(10);
     private static readonly TimeSpan FloorTime = TimeSpan.FromSeconds(5);
 
-    public static void Measure(Targets targets)
+    public static void Measure(Targets targets, string? dataFolder = null)
     {
         var folder = Directory.CreateTempSubdirectory("plinkset-bench-").FullName;
         try
@@ -28,7 +29,9 @@ internal static class BackendBench
             );
             var floor = Floor(Path.Combine(folder, "floor"));
             Console.WriteLine($"  floor: {floor:0} durable transactions a second");
-            var (posts, _, errors, lost) = Run(Path.Combine(folder, "server"), targets, floor);
+            if (dataFolder is not null)
+                Console.WriteLine($"  on {dataFolder}: {DatabaseSize(dataFolder) >> 20} MB");
+            var (posts, _, errors, lost) = Run(dataFolder ?? Path.Combine(folder, "server"), targets, floor);
             Console.WriteLine($"  load after {Load()}");
             targets.AtLeast("backend: inventory posts a second, against half the floor", posts, floor / 2, "", floor);
             targets.AtMost("backend: errors", errors, 0, "");
@@ -51,6 +54,9 @@ internal static class BackendBench
             ? slot
             : throw new InvalidOperationException("The content runs no tug of war today.");
     }
+
+    private static long DatabaseSize(string folder) =>
+        new FileInfo(Path.Combine(folder, Database.FileName)) is { Exists: true } file ? file.Length : 0;
 
     private static string Load() =>
         File.ReadAllText("/proc/loadavg").Split(' ')[..3] is var load ? string.Join(' ', load) : "";

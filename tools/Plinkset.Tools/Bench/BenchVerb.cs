@@ -22,12 +22,14 @@ internal sealed class BenchVerb : IVerb
     private static readonly string[] s_named = ["backend"];
 
     public string Name => "bench";
-    public string Usage => $"[{string.Join('|', s_subjects.Concat(s_named))} ...] [--frames N] [--rounds N] [--raster]";
+    public string Usage =>
+        $"[{string.Join('|', s_subjects.Concat(s_named))} ...] [--frames N] [--rounds N] [--raster] [--backend-data FOLDER]";
 
     public bool Run(Arguments arguments)
     {
         var (frames, rounds) = (arguments.Number("--frames", 900), arguments.Number("--rounds", 100));
         var usesRaster = arguments.Flag("--raster");
+        var backendData = arguments.Text("--backend-data");
         var subjects = arguments.Words() is [_, ..] named ? named : s_subjects;
         if (subjects.Except(s_subjects).Except(s_named).FirstOrDefault() is { } unknown)
             throw new UsageException($"there is no benchmark {unknown}");
@@ -40,7 +42,7 @@ internal sealed class BenchVerb : IVerb
                 targets.Take(subject, measure);
         }
 
-        Take("backend", () => BackendBench.Measure(targets));
+        Take("backend", () => BackendBench.Measure(targets, backendData));
         string[] inGame = ["memory", "lobby", "idle", "round", "store", "chat", "leaderboard"];
         if (subjects.Intersect(inGame).Any())
             targets.Take(
