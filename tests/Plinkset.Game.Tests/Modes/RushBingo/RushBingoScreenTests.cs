@@ -128,17 +128,18 @@ public sealed class RushBingoScreenTests : IDisposable
     }
 
     [Theory]
-    [InlineData(2)]
-    [InlineData(4)]
+    [InlineData(1)]
+    [InlineData(6)]
     public void AnExtraBallOfferedInAFirstGameWithoutAWinIsDrawnAndCharged(int seed)
     {
-        using var game = GameDriver.Boot(new DriverOptions { Seed = seed, ScreenSize = new(1280, 720) });
+        using var game = GameDriver.Boot(new DriverOptions { ScreenSize = new(1280, 720) });
+        // The deal is drawn from here on, so what the start drew before it does not change it.
+        game.Host.GameRandom.Seed(seed);
         var scene = Open(game);
         game.Tap("Play");
         var logic = scene.m_gameController.m_activeLogic!;
         game.WaitUntil(() => logic.GetGameState() != RushBingoGameLogic.GameState.InProgress, timeout: 20);
-        // These seeds deal a first game that wins nothing and still offers a ball; content that draws at the start can
-        // change that, and then another seed does.
+        // These seeds deal a first game that wins nothing and still offers a ball.
         Assert.Equal(RushBingoGameLogic.GameState.RoundOver, logic.GetGameState());
         Assert.Equal(0, scene.m_gameController.m_gameResult!.GetCurrentWinnings());
         game.WaitForText("One more ball");
