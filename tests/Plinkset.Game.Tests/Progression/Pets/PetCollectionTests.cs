@@ -69,6 +69,12 @@ public sealed class PetCollectionTests : IDisposable
         PetCollectionSceneController.Open(null);
         m_game.WaitForScene(PetCollectionSceneController.sceneName);
         m_game.WaitForText("Capsules");
+        // An open set covers the corner where the button sits.
+        m_game.Tap("Cosy Corner");
+        m_game.WaitForText("Collect all the pets in this set");
+        Assert.False(m_game.Shows("Capsules"));
+        m_game.TapNamed("Back");
+        m_game.WaitForText("Capsules");
 
         m_game.TapNamed("Gacha");
         m_game.WaitForScene(GachaReworkSceneController.sceneName);

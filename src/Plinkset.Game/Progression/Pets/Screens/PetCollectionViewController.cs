@@ -13,6 +13,7 @@ public sealed class PetCollectionViewController : CasualViewController
     private PetInfoView petInfoView = null!;
     private Node m_luckyPetSocket = null!;
     private Node m_gachaButton = null!;
+    private bool m_hasGacha;
     private List<PetSet> m_petSets = [];
     private Action m_onBack = null!;
 
@@ -56,7 +57,7 @@ public sealed class PetCollectionViewController : CasualViewController
         m_luckyPetSocket.Active = petController.IsLuckyPetEnabled();
         m_luckyPetSocketView.ShowPet(petController.GetLuckyPet());
         // The machine's scene leaves at once without a box to pull.
-        m_gachaButton.Active = Plinkset.Get().m_gachaEvents.GetActiveGacha() is not null;
+        m_hasGacha = Plinkset.Get().m_gachaEvents.GetActiveGacha() is not null;
 
         var start = m_petSets.FindIndex(set => set.reference == petSetReference);
         if (petSetReference.Length > 0 && start >= 0)
@@ -74,7 +75,7 @@ public sealed class PetCollectionViewController : CasualViewController
 
     public void PetSetPanelClicked(int index)
     {
-        panelView.Node.Active = false;
+        panelView.Node.Active = m_gachaButton.Active = false;
         tempSetView.Show(m_petSets, index);
     }
 
@@ -121,6 +122,8 @@ public sealed class PetCollectionViewController : CasualViewController
     {
         tempSetView.Node.Active = false;
         panelView.Node.Active = true;
+        // Only over the list: the open set's panel reaches the corner.
+        m_gachaButton.Active = m_hasGacha;
         panelView.CreatePetsForPage(panelView.currPage);
     }
 }
