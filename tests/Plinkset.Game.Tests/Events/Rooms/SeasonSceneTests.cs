@@ -26,7 +26,15 @@ public sealed class SeasonSceneTests : IDisposable
         OpenSeason();
         Assert.True(m_game.Shows("Pet Season") && m_game.Shows("New Pets & Progress Refresh:"));
         var rooms = m_game.WaitFor<SeasonalStageEventsStageViewController>();
-        Assert.Equal(["stage11"], rooms.Stages.Select(tile => tile.stageKey).ToArray());
+        var season = m_game.Root.m_seasons.GetActiveSeason()!;
+        Assert.Equal(
+            season
+                .m_stages.Select(m_game.Root.stages.Get)
+                .OrderBy(stage => stage!.m_sortOrder)
+                .ThenBy(stage => stage!.m_unlockValue)
+                .Select(stage => stage!.reference),
+            rooms.Stages.Select(tile => tile.stageKey)
+        );
         var pets = m_game.WaitFor<SeasonalStageEventsPetSetView>();
         Assert.Equal(
             m_game.Root.m_petEvents.GetActiveEvent()!.m_petSet!.GetPets().Take(5).Select(pet => pet.reference),
@@ -46,6 +54,36 @@ public sealed class SeasonSceneTests : IDisposable
             voice => voice.Name.Contains(nameof(PXSoundEvents.EventKey.OnWindowViewHide))
         );
         m_game.WaitForScene(LobbyController.defaultSceneName);
+    }
+
+    [Fact]
+    public void The_arrows_move_three_rooms_from_where_the_strip_stands_and_never_past_its_end()
+    {
+        OpenSeason();
+        var rooms = m_game.WaitFor<SeasonalStageEventsStageViewController>();
+        var strip = rooms.Node.Find<ScrollView>()!;
+        Assert.True(rooms.Stages.Count > 4 && strip.MaxOffset > 0);
+        void Tap(string arrow)
+        {
+            m_game.TapNamed(arrow);
+            m_game.WaitUntil(() => !strip.IsMoving);
+        }
+
+        Tap("ScrollLeft");
+        Assert.Equal(0, strip.Offset);
+        Tap("ScrollRight");
+        Assert.Equal(
+            Math.Min(rooms.GetScrollPositionForStageIndex(3), rooms.GetFarthestDistance()),
+            strip.Offset,
+            0.5f
+        );
+
+        // A finger takes the strip to its end; the left arrow counts back from there.
+        strip.JumpTo(strip.MaxOffset);
+        var atEnd = rooms.GetStageIndexForScrollPosition(strip.Offset);
+        Tap("ScrollLeft");
+        Assert.Equal(rooms.GetScrollPositionForStageIndex(Math.Max(0, atEnd - 3)), strip.Offset, 0.5f);
+        Assert.Equal(Math.Max(0, atEnd - 3), rooms.GetStageIndexForScrollPosition(strip.Offset));
     }
 
     [Fact]

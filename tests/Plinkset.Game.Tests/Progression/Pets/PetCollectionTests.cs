@@ -1,3 +1,4 @@
+using Plinkset.Game.Minigames.Gacha.Screens;
 using Plinkset.Game.Tests.Round.Screens;
 using Plinkset.Testing.Rounds;
 
@@ -58,6 +59,32 @@ public sealed class PetCollectionTests : IDisposable
         // Level 2 of each set: 5 + 10 cherries, and 10 + 20 for the wild one.
         Assert.Equal(cherries + 45, m_game.Cherries());
         Assert.False(Pets.HasUnclaimedSets());
+    }
+
+    [Fact]
+    public void The_capsule_button_leaves_for_the_machine_once_and_only_while_a_box_runs()
+    {
+        m_game.OpenLobbyAtLevel(2);
+        Assert.NotNull(m_game.Root.m_gachaEvents.GetActiveGacha());
+        PetCollectionSceneController.Open(null);
+        m_game.WaitForScene(PetCollectionSceneController.sceneName);
+        m_game.WaitForText("Capsules");
+        // An open set covers the corner where the button sits.
+        m_game.Tap("Cosy Corner");
+        m_game.WaitForText("Collect all the pets in this set");
+        Assert.False(m_game.Shows("Capsules"));
+        m_game.TapNamed("Back");
+        m_game.WaitForText("Capsules");
+
+        m_game.TapNamed("Gacha");
+        m_game.WaitForScene(GachaReworkSceneController.sceneName);
+
+        m_game.EditRecords<RDGachaEvent>(events => events.ForEach(gacha => gacha.enabled = false));
+        m_game.Reload();
+        Assert.Null(m_game.Root.m_gachaEvents.GetActiveGacha());
+        m_game.Root.m_sceneManager.LoadScene(PetCollectionSceneController.sceneName);
+        m_game.WaitForScene(PetCollectionSceneController.sceneName);
+        Assert.False(m_game.Shows("Capsules"));
     }
 
     [Fact]

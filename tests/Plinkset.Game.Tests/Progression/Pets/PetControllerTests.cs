@@ -162,4 +162,24 @@ public sealed class PetControllerTests : IDisposable
         Assert.Equal((1, 0), (Inventory.QuantityOfItem("pet_kitty"), Inventory.QuantityOfItem("generic_pet_b")));
         Assert.Equal("PX#Mittens", m_game.Root.m_items.Get("generic_pet_b").Name);
     }
+
+    [Fact]
+    public void The_pet_tiles_name_the_seasons_pets_and_leave_them_out_when_no_season_runs()
+    {
+        m_game.WaitUntil(() => m_game.Root.m_petEvents.GetActiveEvent() is not null);
+        var group = m_game.Root.m_rewardGroups.Get("pet_tile_pets")!;
+        var featured = m_game.Root.m_petEvents.GetActiveEvent()!.m_petSet!.GetPets().Select(pet => pet.reference);
+
+        var generic = group.Rewards.Where(line => m_game.Root.m_petEvents.IsGenericPetItem(line.ItemName)).ToList();
+        Assert.Equal(5, generic.Count);
+        Assert.Equal(featured.Order(), generic.Select(line => m_game.Root.GetConvertedReward(line.ItemName!)).Order());
+
+        m_game.EditRecords<RDPetEvent>(events => events.ForEach(season => season.enabled = false));
+        m_game.Reload();
+        Assert.All(generic, line => Assert.Null(group.GetConvertedReward(line)));
+        Assert.All(
+            Enumerable.Range(0, 50),
+            _ => Assert.False(m_game.Root.m_petEvents.IsGenericPetItem(Assert.Single(group.GetRewards()).ItemName))
+        );
+    }
 }

@@ -7,9 +7,16 @@ public sealed class SeasonalStageEventsStageViewController : StageViewController
 {
     public const float NAVIGATION_ARROWS_UPDATE_INTERVAL = 0.2f;
     public const int STAGE_VIEW_NAVIGATION_INTERVAL = 3;
-    private const float TileScale = 0.8f;
+    public const float STAGE_VIEW_CONTAINER_SCALE_DECREMENT = 0.05f;
+
+    // A lobby tile with the banner that may sit on its top edge.
+    public const float AVERAGE_STAGE_HEIGHT = LobbyCarouselElement.Height;
+    public const float AVERAGE_JACKPOT_BANNER_HEIGHT = 30;
+
+    private const float TopPadding = 24;
 
     private readonly List<StageView> m_activeStageViews = [];
+    private float m_scaledForHeight = -1;
     private ScrollView m_scrollRect = null!;
     private PXUIButton m_leftNavigationButton = null!;
     private PXUIButton m_rightNavigationButton = null!;
@@ -22,7 +29,7 @@ public sealed class SeasonalStageEventsStageViewController : StageViewController
     {
         var view = new SeasonalStageEventsStageViewController { LobbyKey = SeasonalStageEvents.LobbyKey };
         var scroll = new ScrollView(
-            Ui.Row(Space.Large).Padded(new Insets(Space.Large, 24, Space.Large, Space.Tiny)).Named("Rooms"),
+            Ui.Row(Space.Large).Padded(new Insets(Space.Large, TopPadding, Space.Large, Space.Tiny)).Named("Rooms"),
             ScrollAxis.Horizontal
         );
         view.m_scrollRect = scroll;
@@ -43,7 +50,7 @@ public sealed class SeasonalStageEventsStageViewController : StageViewController
             .ThenBy(stage => stage.m_unlockValue)
             .ToList();
         SetupAndInstantiateStageViews(stages);
-        m_stageViewPositionIndex = 0;
+        ScaleScrollRectContent();
         m_scrollRect.JumpTo(0);
         UpdateNavigationArrowInteractableStates();
     }
@@ -69,15 +76,12 @@ public sealed class SeasonalStageEventsStageViewController : StageViewController
         {
             if (stage.GetStageViewPrefab() is not { } path || !Host.Current.Scenes.Templates.Has(path))
                 continue;
-            var holder = m_scrollRect.Content.AddChild(
-                Ui.Box(LobbyCarouselElement.Width * TileScale, LobbyCarouselElement.Height * TileScale)
-            );
+            var holder = m_scrollRect.Content.AddChild(Ui.Box(LobbyCarouselElement.Width, LobbyCarouselElement.Height));
             if (Templates.Create<StageView>(path, holder) is not { } tile)
             {
                 holder.Destroy();
                 continue;
             }
-            tile.Node.Scaled(TileScale);
             tile.Node.Name = stage.name;
             tile.Initialize(stage, null, this);
             tile.InitializeEventIcons(collectionEvents, modifierEvents);
@@ -92,16 +96,70 @@ public sealed class SeasonalStageEventsStageViewController : StageViewController
         base.OpenStage(stage);
     }
 
+    /// <summary>The tiles shrink to the strip's height, and never grow past their own size.</summary>
+    public void ScaleScrollRectContent()
+    {
+        var height = m_scrollRect.Node.Rect.Height;
+        if (height <= 0 || height == m_scaledForHeight)
+            return;
+        m_scaledForHeight = height;
+        var scale = Math.Min(
+            (height - TopPadding - Space.Tiny) / (AVERAGE_STAGE_HEIGHT + AVERAGE_JACKPOT_BANNER_HEIGHT)
+                - STAGE_VIEW_CONTAINER_SCALE_DECREMENT,
+            1
+        );
+        foreach (var tile in m_activeStageViews)
+        {
+            tile.Node.Scaled(scale);
+            tile.Node.Parent!.Sized(LobbyCarouselElement.Width * scale, LobbyCarouselElement.Height * scale);
+        }
+    }
+
     public void OnLeftNavigationButtonClick()
     {
         Sfx.Play(PXSoundEvents.EventKey.OnButtonClick);
-        ScrollToStageIndex(m_stageViewPositionIndex - STAGE_VIEW_NAVIGATION_INTERVAL);
+        ScrollBackward();
     }
 
     public void OnRightNavigationButtonClick()
     {
         Sfx.Play(PXSoundEvents.EventKey.OnButtonClick);
-        ScrollToStageIndex(m_stageViewPositionIndex + STAGE_VIEW_NAVIGATION_INTERVAL);
+        ScrollForward();
+    }
+
+    // Counted from where the strip stands, so that a drag between taps is taken into account.
+    public void ScrollBackward() =>
+        ScrollToStageIndex(GetStageIndexForScrollPosition(m_scrollRect.Offset) - STAGE_VIEW_NAVIGATION_INTERVAL);
+
+    public void ScrollForward() =>
+        ScrollToStageIndex(
+            GetStageIndexForScrollPosition(Math.Min(m_scrollRect.Offset, GetFarthestDistance()))
+                + STAGE_VIEW_NAVIGATION_INTERVAL
+        );
+
+    /// <summary>The offset at which the strip's right end meets the viewport's right edge.</summary>
+    public float GetFarthestDistance() => m_scrollRect.MaxOffset;
+
+    /// <summary>The offset that puts the tile's left edge at the viewport's left edge.</summary>
+    public float GetScrollPositionForStageIndex(int index)
+    {
+        var holder = m_activeStageViews[index].Node.Parent!;
+        var viewport = m_scrollRect.Node;
+        return m_scrollRect.Offset + viewport.ToLocal(holder.WorldRect.Min).X - viewport.Rect.Left;
+    }
+
+    /// <summary>The tile whose left edge is nearest the offset, of the first at or past it and the one before.</summary>
+    public int GetStageIndexForScrollPosition(float offset)
+    {
+        var next = Enumerable
+            .Range(0, m_activeStageViews.Count)
+            .FirstOrDefault(index => GetScrollPositionForStageIndex(index) >= offset - 0.01f, -1);
+        if (next < 0)
+            return m_activeStageViews.Count - 1;
+        if (next == 0)
+            return 0;
+        var before = GetScrollPositionForStageIndex(next - 1);
+        return offset - before < GetScrollPositionForStageIndex(next) - offset ? next - 1 : next;
     }
 
     public bool CanScrollBackward() => m_scrollRect.Offset > 1;
@@ -118,6 +176,10 @@ public sealed class SeasonalStageEventsStageViewController : StageViewController
 
     protected override void OnUpdate()
     {
+        ScaleScrollRectContent();
+        // A glide started by an arrow runs to its end before a finger may take the strip again.
+        if (!m_scrollRect.IsMoving)
+            m_scrollRect.Interactable = true;
         if (m_activeStageViews.Count == 0 || (m_elapsedUpdateTime += Clock.Delta) < NAVIGATION_ARROWS_UPDATE_INTERVAL)
             return;
         m_elapsedUpdateTime = 0;
@@ -129,6 +191,7 @@ public sealed class SeasonalStageEventsStageViewController : StageViewController
         if (m_activeStageViews.Count == 0)
             return;
         m_stageViewPositionIndex = Math.Clamp(index, 0, m_activeStageViews.Count - 1);
-        m_scrollRect.GlideTo(m_scrollRect.OffsetOf(m_activeStageViews[m_stageViewPositionIndex].Node));
+        m_scrollRect.Interactable = false;
+        m_scrollRect.GlideTo(Math.Min(GetScrollPositionForStageIndex(m_stageViewPositionIndex), GetFarthestDistance()));
     }
 }

@@ -1,3 +1,5 @@
+using Plinkset.Game.Minigames.Gacha.Screens;
+
 namespace Plinkset.Game.Progression.Pets.Screens;
 
 /// <summary>The pet sets, their pets and the lucky pet. It needs a connection, as claims do.</summary>
@@ -30,6 +32,13 @@ public sealed partial class PetCollectionSceneController : PXSceneController
 
     public override void HandleBackButtonPress() => ExitToPreviousScene();
 
+    /// <summary>On to the capsule machine, where more pets are won; once, like the way back.</summary>
+    public void HandleGachaButtonPress()
+    {
+        if (BeginExit())
+            GoToScene(GachaReworkSceneController.sceneName, GetActiveBackground());
+    }
+
     protected override void OnUpdate()
     {
         if (IsExiting)
@@ -43,6 +52,8 @@ public sealed partial class PetCollectionSceneController : PXSceneController
         Ui.Page(
             CasualSceneBackgroundController.Build(),
             Kit.Cover(backgroundPath),
-            PetCollectionViewController.Build(scene.HandleBackButtonPress).Into(out scene.viewController)
+            PetCollectionViewController
+                .Build(scene.HandleBackButtonPress, scene.HandleGachaButtonPress)
+                .Into(out scene.viewController)
         );
 }

@@ -12,10 +12,12 @@ public sealed class PetCollectionViewController : CasualViewController
     private LuckyPetSelectionView m_luckyPetSelectionView = null!;
     private PetInfoView petInfoView = null!;
     private Node m_luckyPetSocket = null!;
+    private Node m_gachaButton = null!;
+    private bool m_hasGacha;
     private List<PetSet> m_petSets = [];
     private Action m_onBack = null!;
 
-    public static Node Build(Action onBack)
+    public static Node Build(Action onBack, Action onGacha)
     {
         var controller = new PetCollectionViewController { m_onBack = onBack };
         return Ui.Page(
@@ -32,6 +34,13 @@ public sealed class PetCollectionViewController : CasualViewController
                     )
                     .At(Anchor.TopRight, -Space.Large, -Space.Small)
                     .Into(out controller.m_luckyPetSocket),
+                Ui.Column(
+                        Space.Tiny,
+                        Kit.IconButton("Sprites/FeatureIcons/gacha", ButtonColor.Purple, onGacha, 72).Named("Gacha"),
+                        Kit.Heading("PX#Capsules", 20)
+                    )
+                    .At(Anchor.BottomRight, -Space.Large, Space.Medium)
+                    .Into(out controller.m_gachaButton),
                 LuckyPetSelectionView.Build(controller).Into(out controller.m_luckyPetSelectionView),
                 PetInfoView.Build(controller.HandleClosePetInfo).Into(out controller.petInfoView)
             )
@@ -47,6 +56,8 @@ public sealed class PetCollectionViewController : CasualViewController
         panelView.Setup(m_petSets);
         m_luckyPetSocket.Active = petController.IsLuckyPetEnabled();
         m_luckyPetSocketView.ShowPet(petController.GetLuckyPet());
+        // The machine's scene leaves at once without a box to pull.
+        m_hasGacha = Plinkset.Get().m_gachaEvents.GetActiveGacha() is not null;
 
         var start = m_petSets.FindIndex(set => set.reference == petSetReference);
         if (petSetReference.Length > 0 && start >= 0)
@@ -64,7 +75,7 @@ public sealed class PetCollectionViewController : CasualViewController
 
     public void PetSetPanelClicked(int index)
     {
-        panelView.Node.Active = false;
+        panelView.Node.Active = m_gachaButton.Active = false;
         tempSetView.Show(m_petSets, index);
     }
 
@@ -111,6 +122,8 @@ public sealed class PetCollectionViewController : CasualViewController
     {
         tempSetView.Node.Active = false;
         panelView.Node.Active = true;
+        // Only over the list: the open set's panel reaches the corner.
+        m_gachaButton.Active = m_hasGacha;
         panelView.CreatePetsForPage(panelView.currPage);
     }
 }

@@ -97,8 +97,10 @@ public sealed class PetSetView : Behaviour
         {
             var card = m_petViewItems[i];
             card.Node.Parent!.Active = i < pets.Count;
-            if (i < pets.Count)
-                card.Setup(pets[i]);
+            if (i >= pets.Count)
+                continue;
+            card.Setup(pets[i]);
+            card.PlayTransitionAnimation();
         }
         for (var i = m_petViewItems.Count; i < pets.Count; i++)
             Log.Error("Error missing pet slot game object, index: " + i);

@@ -5,6 +5,7 @@ public sealed class PetViewItem : Behaviour
 {
     public const int MAX_RARITY = 2;
     public const string COMPLETE_STRING = "MAX";
+    private const string TransitionClip = "PetViewItemPetCollectionTransition";
 
     private Image m_petImage = null!;
     private PXText m_name = null!;
@@ -16,6 +17,8 @@ public sealed class PetViewItem : Behaviour
     private Meter m_progressBar = null!;
     private Node m_missingTextParent = null!;
     private Node m_maxRarityParticleSystem = null!;
+    private Node m_maxLevelParticleSystem = null!;
+    private ClipPlayer m_animation = null!;
     private Node m_animationSequencer = null!;
     private Surface m_backgroundImage = null!;
 
@@ -42,10 +45,11 @@ public sealed class PetViewItem : Behaviour
     public static Node Build()
     {
         var view = new PetViewItem();
-        return Ui.Box(
+        var card = Ui.Box(
                 184,
                 252,
                 Kit.Glow(200, Palette.GoldTop.WithAlpha(0.6f)).Moved(0, 40).Into(out view.m_maxRarityParticleSystem),
+                Kit.Sparkles().Into(out view.m_maxLevelParticleSystem),
                 Kit.Heading("", 24).FillWidth(Space.Small).At(Anchor.Top, 0, -Space.Small).Into(out view.m_name),
                 Kit.Caption("").At(Anchor.Top, 0, -40).Into(out view.m_rarity),
                 Kit.Icon((string?)null, 104).Moved(0, 8).Into(out view.m_petImage),
@@ -57,9 +61,13 @@ public sealed class PetViewItem : Behaviour
                     .Into(out view.m_progressBarParent),
                 Kit.Chip("PX#NEW!", ButtonColor.Green).At(Anchor.TopRight, 6, 6).Into(out view.m_animationSequencer)
             )
-            .With(view.m_backgroundImage = new Surface(Looks.Card))
-            .With(view);
+            .With(view.m_backgroundImage = new Surface(Looks.Card));
+        var transition = new Clip(TransitionClip, 0.3f).Scale(card, (0, 0.85f), (0.3f, 1, Ease.Back));
+        return card.With(new ClipPlayer(transition), out view.m_animation).With(view);
     }
+
+    /// <summary>The card springs into its place, as when a set is turned to.</summary>
+    public void PlayTransitionAnimation() => m_animation.Play(TransitionClip);
 
     protected override void OnCreate()
     {
@@ -106,6 +114,7 @@ public sealed class PetViewItem : Behaviour
 
     private void ToggleLevelPanels(bool isMax)
     {
+        m_maxLevelParticleSystem.Active = isMax;
         m_levelPanel.Active = !isMax;
         m_maxLevelPanel.Active = isMax;
     }
