@@ -37,7 +37,7 @@ public sealed partial class LobbyController
 
     public void ShowCashStore(Action? onHidden = null)
     {
-        if (IsStoreAvailable(StoreType.Cash) && !lobbyIsTransitioning)
+        if (!lobbyIsTransitioning && IsStoreAvailable(StoreType.Cash))
             Stores.ShowStoreWindow(StoreType.Cash, onHidden);
     }
 
@@ -55,7 +55,7 @@ public sealed partial class LobbyController
     /// <summary>Classic daubers are what the general store sells.</summary>
     public void ShowGeneralStore(Action? onHidden = null)
     {
-        if (!IsStoreAvailable(StoreType.General) || lobbyIsTransitioning)
+        if (lobbyIsTransitioning || !IsStoreAvailable(StoreType.General))
             return;
         var store = game.legacyStores.GetAvailableStoreByType(RDLegacyStore.StoreType.StandardDaubers);
         game.m_analyticsAV2.LogStoreOpen("Shop", store?.reference);
@@ -70,7 +70,7 @@ public sealed partial class LobbyController
 
     public void ShowStoreScene(StoreType storeType)
     {
-        if (!IsStoreAvailable(storeType) || lobbyIsTransitioning)
+        if (lobbyIsTransitioning || !IsStoreAvailable(storeType))
             return;
         Stores.LoadStoreScene(storeType, GetLastLobbyScene());
     }

@@ -1,10 +1,12 @@
 namespace Plinkset.Game.Lobby;
 
-/// <summary>Thanks a player for installing a new minor or major version, by a gift in their inbox.</summary>
+/// <summary>
+/// Thanks a player for installing a new minor or major version, by a gift in their inbox. The backend pays it, once
+/// a version, because a game may not post rewards to an inbox.
+/// </summary>
 public sealed class UpdateRewardController(Plinkset game) : TovanController
 {
-    /// <summary>Posts a message to the player's own inbox. While nothing does, rewards stay due.</summary>
-    public Action<Gift, Action<bool>>? PostMessage { get; set; }
+    private bool m_isClaiming;
 
     private UpdateRewardItem? Item => game.m_inventory.GetItem<UpdateRewardItem>(UpdateRewardItem.Reference);
 
@@ -17,45 +19,42 @@ public sealed class UpdateRewardController(Plinkset game) : TovanController
 
     public void CheckForUpdate()
     {
-        if (PostMessage is null || !game.IsOnlineAndTimeValid())
+        if (m_isClaiming || !game.IsOnlineAndTimeValid())
             return;
         if (game.m_gameSettings.GetString("update_reward") is not { Length: > 0 } reference)
             return;
-        if (game.m_rewardGroups.Get(reference) is not { } group || Item is not { } item || !IsDue(item.AppVersion))
+        if (game.m_rewardGroups.Get(reference) is null || Item is not { } item || !IsDue(item.AppVersion))
             return;
 
-        var gifts = group.GetRewards().Select(GiftOf).ToList();
-        var unconfirmed = gifts.Count;
-        gifts.ForEach(gift => PostMessage(gift, OnPosted));
-
-        void OnPosted(bool success)
-        {
-            if (!success)
-                Log.Error("Error sending inbox update reward msg.");
-            else if (--unconfirmed == 0)
-                item.AppVersion = game.GetVersion();
-        }
+        var version = game.GetVersion();
+        m_isClaiming = true;
+        game.WebSend(
+            new WebRequest(
+                $"users/{game.GetUserID()}/update_reward/claim",
+                (response, _) =>
+                {
+                    m_isClaiming = false;
+                    if (!response.Success)
+                    {
+                        // Still due, so the next visit to the lobby asks again.
+                        Log.Error("Error sending inbox update reward msg.");
+                        return;
+                    }
+                    item.AppVersion = version;
+                    game.m_casualInbox.QueryInbox(null);
+                }
+            )
+            {
+                m_parameters = { ["version"] = version },
+            }
+        );
     }
 
+    /// <summary>Only a new minor or major version is due; a patch is not.</summary>
     private bool IsDue(string settledVersion)
     {
         var settled = Version.TryParse(settledVersion, out var parsed) ? parsed : new Version(0, 0, 0);
         var current = Version.Parse(game.GetVersion());
         return current.Major > settled.Major || current.Minor > settled.Minor;
-    }
-
-    private Gift GiftOf(Reward line)
-    {
-        var scale = line.IsScalable ? game.GetTotalPurchaseScale(line.ItemName ?? "") : 1;
-        return new Gift(line.ItemName ?? "", (int)MathF.Round(line.QuantityMin * scale));
-    }
-
-    public sealed record Gift(string item, int qty)
-    {
-        public const string SenderNameKey = "update_reward_sender_name";
-        public const string SubjectKey = "update_reward_subject";
-        public const string MessageKey = "update_reward_message";
-        public const string Source = "update_reward";
-        public const int TimeToLiveSeconds = 1_209_600;
     }
 }

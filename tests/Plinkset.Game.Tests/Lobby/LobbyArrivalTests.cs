@@ -1,23 +1,25 @@
+using Plinkset.Game.Progression.Screens;
 using Plinkset.Game.UI.Dialogs;
 
 namespace Plinkset.Game.Tests.Lobby;
 
 public sealed class LobbyArrivalTests : IDisposable
 {
-    private readonly GameDriver m_game = GameDriver.Boot();
+    // A Friday, when the content's reward alert runs.
+    private readonly GameDriver m_game = new(
+        new DriverOptions { World = new TestWorld(new DateTimeOffset(2027, 3, 12, 12, 0, 0, TimeSpan.Zero)) }
+    );
 
     public void Dispose() => m_game.Dispose();
 
     private List<DialogView> OpenWindows => m_game.FindAll<DialogView>().Where(view => view.dialog.Active).ToList();
 
-    [Fact]
-    public void The_windows_that_open_on_arrival_come_one_at_a_time_in_their_order()
+    /// <summary>Closes each window that arrival opens, as the player would, and names them in the order they came.</summary>
+    private List<string> CloseArrivalWindows()
     {
-        LobbyShots.Arrival(m_game);
-
         var seen = new List<string>();
         var overlays = m_game.Root.overlayManager;
-        for (var turn = 0; turn < 10; turn++)
+        for (var turn = 0; turn < 12; turn++)
         {
             m_game.Wait(1);
             var open = OpenWindows;
@@ -25,12 +27,40 @@ public sealed class LobbyArrivalTests : IDisposable
             if (open.Count == 0 && overlays.WaitingCount == 0)
                 break;
             Assert.NotEmpty(open);
-            seen.Add(open[0].ContentName);
             // The one waiting shows only once the player has closed the one before.
             Assert.Equal(open[0], overlays.TopDialog);
+            seen.Add(open[0].parentController is RewardAlertWindow ? nameof(RewardAlertWindow) : open[0].ContentName);
             open[0].parentController!.CloseDialog();
         }
-        Assert.True(seen.Count >= 2, $"windows seen: {string.Join(", ", seen)}");
         Assert.Equal(0, overlays.WaitingCount);
+        return seen;
+    }
+
+    [Fact]
+    public void The_windows_that_open_on_arrival_come_one_at_a_time_in_their_order()
+    {
+        m_game.PutRecords(
+            new RDPrefabPopup
+            {
+                reference = "notice",
+                schedule = "events_daily",
+                prefabPath = "Notice",
+            }
+        );
+        m_game.Start();
+        m_game.Host.Scenes.Templates.Register(
+            "Notice",
+            () => Kit.Body("Hear ye").Named("Notice").With(new PrefabPopupWindowController())
+        );
+        LobbyShots.Arrival(m_game);
+
+        var seen = CloseArrivalWindows();
+
+        // A reward alert comes before the events' own alerts and popups.
+        Assert.True(seen.Count >= 3, $"windows seen: {string.Join(", ", seen)}");
+        Assert.True(
+            seen.IndexOf(nameof(RewardAlertWindow)) is >= 0 and var reward && reward < seen.IndexOf("Notice"),
+            $"windows seen: {string.Join(", ", seen)}"
+        );
     }
 }

@@ -3,29 +3,34 @@ namespace Plinkset.Game.Tests.Lobby;
 public sealed class UpdateRewardTests
 {
     [Fact]
-    public void The_reward_is_due_after_an_update_and_settled_only_when_every_post_succeeded()
+    public void An_update_to_a_new_minor_version_brings_the_gift_to_the_inbox_once()
     {
-        using var game = new GameDriver();
-        game.PutSetting("update_reward", "thanks");
-        game.PutRecords(new RDRewardGroup { reference = "thanks", Rewards = [new("cash", 100), new("tokens", 5)] });
-        game.ExpectError("Error sending inbox update reward msg.");
-        game.Start();
-        var (controller, posts, failing) = (game.Root.m_updateRewardController, 0, "tokens");
-        controller.PostMessage = (gift, onPosted) =>
+        using var game = GameDriver.Boot();
+        game.OpenLobbyAtLevel(5);
+        var (controller, inbox) = (game.Root.m_updateRewardController, game.Root.m_casualInbox);
+        var item = game.Root.m_inventory.GetItem<UpdateRewardItem>(UpdateRewardItem.Reference)!;
+        List<InboxRewardMessage> Gifts()
         {
-            posts++;
-            onPosted(gift.item != failing);
-        };
+            inbox.QueryInbox(null);
+            game.Wait(1);
+            return inbox.GetUnreadMessages<InboxRewardMessage>().FindAll(message => message.src == "update_reward");
+        }
 
+        // A new installation starts settled.
+        Assert.Equal(game.Root.GetVersion(), item.AppVersion);
         controller.CheckForUpdate();
-        Assert.Equal(0, posts);
+        Assert.Empty(Gifts());
 
-        game.Root.m_inventory.GetItem<UpdateRewardItem>(UpdateRewardItem.Reference)!.AppVersion = "9.21.7";
-        controller.CheckForUpdate();
-        failing = "";
-        controller.CheckForUpdate();
-        controller.CheckForUpdate();
+        var current = Version.Parse(game.Root.GetVersion());
+        item.AppVersion = $"{current.Major}.{current.Minor - 1}.9";
+        game.OpenLobby();
+        game.WaitUntil(() => item.AppVersion == game.Root.GetVersion());
+        Assert.Equal([("cash", 2000), ("tokens", 15)], Gifts().Select(gift => (gift.item, gift.qty)).Order());
 
-        Assert.Equal(4, posts);
+        // A game that forgets what it was paid is not paid again.
+        item.AppVersion = "";
+        controller.CheckForUpdate();
+        game.WaitUntil(() => item.AppVersion == game.Root.GetVersion());
+        Assert.Equal(2, Gifts().Count);
     }
 }

@@ -16,18 +16,17 @@ public sealed partial class LobbySceneController
             RefreshInbox,
             CheckForLimitedOffers,
             () => Game.QueryScoreboardResults(null),
-            CheckLeagueSeasonRollover,
-            RefreshLeaguePointBooster,
             CheckLapsedSpenderTriggers,
             CheckForEventActivations,
             CheckPromptForStoreRating,
             CheckForRewardCalendar,
             CheckForEmailConfirm,
+            CheckLeagueSeasonRollover,
+            CheckDeeplinkResult,
             CheckEventsOnArrival,
             CheckForLaunchAlert,
-            ShowAlerts,
             ShowRewardAlerts,
-            CheckDeeplinkResult,
+            ShowAlerts,
             () => Game.m_inventory.SendInventory(),
         ];
 
@@ -107,8 +106,6 @@ public sealed partial class LobbySceneController
             })
         );
     }
-
-    private void RefreshLeaguePointBooster() => Game.m_casualClubs.GetLeaguePointBooster()?.Refresh(null);
 
     private void CheckForLimitedOffers()
     {

@@ -26,6 +26,7 @@ public sealed partial class LobbySceneController : StackableViewController
         Game.userController.SetScene(gameSceneID = GameSceneState.LobbyView);
         checkForUpdatesInTransitionIn = showSuggestedUpdatePopupOnLoad = true;
         m_lobbyView.Setup(Game, this);
+        Game.m_casualClubs.GetLeaguePointBooster()?.Refresh(null);
         m_lobbyView.SetupStoreHiddenCallback(OnStoreHidden);
         Game.m_casualInbox.UnreadChanged += m_lobbyView.UpdateFeatureBadges;
         PreloadAds();
