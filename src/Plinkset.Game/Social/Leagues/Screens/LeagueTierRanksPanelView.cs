@@ -1,3 +1,4 @@
+using Plinkset.Game.Platform.Sound;
 using Plinkset.Game.Social.Leaderboards.Screens;
 
 namespace Plinkset.Game.Social.Leagues.Screens;
@@ -37,6 +38,12 @@ public sealed class LeagueTierRanksPanelView : RankedEntitiesPanelView
             m_localizations.TranslateString(LEAGUE_BASE_SUBTEXT_LOC_KEY, "Top 3 Clubs get a chance at promotion!"),
             false
         );
+    }
+
+    protected override void OnShowStart(Action? onShowComplete)
+    {
+        Sfx.Play(PXSoundEvents.EventKey.OnWindowViewShow);
+        base.OnShowStart(onShowComplete);
     }
 
     public override void SetColumnNames()

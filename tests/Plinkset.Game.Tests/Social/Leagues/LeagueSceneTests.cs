@@ -1,0 +1,40 @@
+using Plinkset.Game.Platform.Sound;
+using Plinkset.Game.Social.Leagues.Screens;
+using Plinkset.Game.Tests.Social.Clubs;
+
+namespace Plinkset.Game.Tests.Social.Leagues;
+
+/// <summary>The league scene of a member of one of the backend's clubs.</summary>
+public sealed class LeagueSceneTests : IDisposable
+{
+    private readonly GameDriver m_game = GameDriver.Boot();
+
+    public void Dispose() => m_game.Dispose();
+
+    private bool ShowSoundPlays() =>
+        m_game.Host.Mixer.Voices.Any(voice => voice.Name.Contains(nameof(PXSoundEvents.EventKey.OnWindowViewShow)));
+
+    [Fact]
+    public void Each_panel_of_the_league_sounds_as_it_comes_in()
+    {
+        ClubShots.Home(m_game);
+        m_game.TapNamed("League");
+        m_game.WaitForScene(LeagueSceneController.sceneName);
+        m_game.WaitForText("Season ends in");
+
+        foreach (
+            var (tab, shown) in new[]
+            {
+                ("Prizes", "Club Prize Payouts"),
+                ("My Club", "Player"),
+                ("Shares", "Prize Distribution"),
+            }
+        )
+        {
+            m_game.WaitUntil(() => !ShowSoundPlays());
+            m_game.Tap(tab);
+            m_game.WaitUntil(ShowSoundPlays, 2);
+            m_game.WaitForText(shown);
+        }
+    }
+}
