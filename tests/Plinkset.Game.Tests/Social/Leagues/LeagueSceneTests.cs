@@ -1,6 +1,7 @@
 using Plinkset.Game.Platform.Sound;
 using Plinkset.Game.Social.Leagues.Screens;
 using Plinkset.Game.Tests.Social.Clubs;
+using EntityType = Plinkset.Game.Social.Leaderboards.EntityType;
 
 namespace Plinkset.Game.Tests.Social.Leagues;
 
@@ -14,13 +15,18 @@ public sealed class LeagueSceneTests : IDisposable
     private bool ShowSoundPlays() =>
         m_game.Host.Mixer.Voices.Any(voice => voice.Name.Contains(nameof(PXSoundEvents.EventKey.OnWindowViewShow)));
 
-    [Fact]
-    public void Each_panel_of_the_league_sounds_as_it_comes_in()
+    private void EnterLeague()
     {
         ClubShots.Home(m_game);
         m_game.TapNamed("League");
         m_game.WaitForScene(LeagueSceneController.sceneName);
         m_game.WaitForText("Season ends in");
+    }
+
+    [Fact]
+    public void Each_panel_of_the_league_sounds_as_it_comes_in()
+    {
+        EnterLeague();
 
         foreach (
             var (tab, shown) in new[]
@@ -36,5 +42,23 @@ public sealed class LeagueSceneTests : IDisposable
             m_game.WaitUntil(ShowSoundPlays, 2);
             m_game.WaitForText(shown);
         }
+    }
+
+    [Fact]
+    public void The_divisions_say_how_a_club_gets_there_and_their_help_explains_the_league()
+    {
+        EnterLeague();
+        m_game.Tap("Divisions");
+        m_game.WaitFor<LeagueDivisionWindowView>();
+        var league = m_game.Root.m_leagues.GetCurrentLeague(EntityType.Club)!;
+        foreach (var division in league.GetTiers().Select(tier => tier.Division).Distinct())
+        {
+            Assert.NotEmpty(division.RequirementsText);
+            m_game.WaitForText(division.RequirementsText);
+        }
+
+        m_game.TapNamed("Help");
+        m_game.WaitFor<AlertWindowController>();
+        m_game.WaitForText("Club Leagues");
     }
 }
