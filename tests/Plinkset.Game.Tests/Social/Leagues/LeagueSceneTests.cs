@@ -61,4 +61,18 @@ public sealed class LeagueSceneTests : IDisposable
         m_game.WaitFor<AlertWindowController>();
         m_game.WaitForText("Club Leagues");
     }
+
+    [Fact]
+    public void A_linked_member_wears_the_photo_of_the_linked_account_in_the_clubs_ranking()
+    {
+        m_game.OpenLobbyAtLevel(4);
+        TeamEventShots.Connect(m_game);
+        var photo = m_game.Root.m_facebook.GetFacebookId();
+        Assert.NotEmpty(photo);
+
+        var row = LeagueClubEntityView.Build(new RankedEntity(1, 10, m_game.Root.GetUserID(), null, EntityType.User));
+        m_game.WaitUntil(() =>
+            row.FindAll<PXProfilePicture>().Any(picture => picture.facebookId == photo && picture.Node.Parent!.Active)
+        );
+    }
 }
