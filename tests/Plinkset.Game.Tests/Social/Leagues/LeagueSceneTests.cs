@@ -75,4 +75,19 @@ public sealed class LeagueSceneTests : IDisposable
             row.FindAll<PXProfilePicture>().Any(picture => picture.facebookId == photo && picture.Node.Parent!.Active)
         );
     }
+
+    [Fact]
+    public void The_club_home_shows_the_running_season_whose_icon_tells_what_it_is()
+    {
+        ClubShots.Home(m_game);
+        m_game.WaitUntil(() => SeasonIcon() is not null);
+        m_game.Tap(SeasonIcon()!);
+        m_game.WaitFor<AlertWindowController>();
+        m_game.WaitForText("League Season");
+    }
+
+    private PXHudIconView? SeasonIcon() =>
+        m_game
+            .FindAll<PXHudIconView>()
+            .FirstOrDefault(icon => icon.Node.Name.EndsWith("_club_league_season", StringComparison.Ordinal));
 }
