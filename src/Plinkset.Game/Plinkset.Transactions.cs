@@ -54,6 +54,10 @@ public sealed partial class Plinkset
         return base.ProcessForScoreboard(reference, delta, event_name, source_sink, tx_seq, out entityID);
     }
 
+    /// <summary>The player's entity text on boards: social-network id and the dauber in use.</summary>
+    public override string GetScoreboardUserData() =>
+        new UserScoreboardData(m_facebook.GetFacebookId(), userController.GetActiveDauberName()).Serialize();
+
     private void ReportBalanceTriggers()
     {
         float cherries = m_inventory.QuantityOfItem(ItemConstants.Tokens);

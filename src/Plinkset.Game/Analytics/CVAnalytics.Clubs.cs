@@ -102,7 +102,7 @@ public sealed partial class CVAnalytics
         int item_1_quantity,
         string? item_2_name,
         int item_2_quantity,
-        int division,
+        string? division,
         int tier_display_number,
         string? saved_previous_league_id,
         int league_version

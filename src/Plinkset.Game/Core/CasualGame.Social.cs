@@ -97,8 +97,8 @@ public partial class CasualGame
         return false;
     }
 
-    /// <summary>The player's entity text on boards: social-network id and dauber name.</summary>
-    public virtual string GetScoreboardUserData() => new UserScoreboardData(m_facebook.GetFacebookId(), "").Serialize();
+    /// <summary>The player's entity text on boards; the game names the player and the dauber.</summary>
+    public virtual string GetScoreboardUserData() => "";
 
     protected virtual void SaveScoreboardData(ScoreboardSaveData data)
     {

@@ -1,4 +1,5 @@
 using Plinkset.Game.Social.Leaderboards.Screens;
+using Plinkset.Game.Social.Leagues.Screens;
 
 namespace Plinkset.Game.Tests.Social;
 
@@ -129,4 +130,22 @@ public sealed class LeaderboardRulesTests
     [InlineData(0, 0, "0")]
     public void A_prize_row_names_one_rank_a_range_or_an_open_end(int lower, int upper, string text) =>
         Assert.Equal(text, RankedRewardsPanelView.GetRankText(lower, upper));
+
+    // A bucket of 25 with 10% either way: two places go up, two go down; the ladder has 9 tiers.
+    [Theory]
+    [InlineData(1, 4, true, false)]
+    [InlineData(2, 4, true, false)]
+    [InlineData(3, 4, false, false)]
+    [InlineData(23, 4, false, false)]
+    [InlineData(24, 4, false, true)]
+    [InlineData(25, 4, false, true)]
+    [InlineData(1, 8, false, false)]
+    [InlineData(25, 0, false, false)]
+    [InlineData(-1, 4, false, false)]
+    public void A_clubs_place_in_its_bucket_marks_whether_it_would_go_up_or_down(
+        int rank,
+        int tier,
+        bool promote,
+        bool demote
+    ) => Assert.Equal((promote, demote), LeagueTierRanksPanelView.Marks(rank, 2, 2, 25, tier, 9));
 }

@@ -51,7 +51,22 @@ public sealed class LeaderboardScreenTests : IDisposable
             board.Top.Count + (board.IsSelfTopRanked ? 0 : 1),
             m_game.FindAll<LeaderboardEntityView>().Count()
         );
+
+        // A player's row wears the dauber that the player uses, as the lobby shows it.
+        var dauber = m_game.Root.userController.GetActiveDauberName();
+        var picture = m_game.Root.m_items.Get(dauber.Length > 0 ? dauber : DauberItems.DefaultDauber)!.SmallImage;
+        m_game.WaitUntil(() => RowPictures().Contains(picture));
+        Assert.Contains("Sprites/Inbox/ComputerPlayer", RowPictures());
     }
+
+    private List<string?> RowPictures() =>
+        [
+            .. m_game
+                .FindAll<LeaderboardEntityView>()
+                .SelectMany(row => row.Node.FindAll<PXDynamicImage>())
+                .Where(image => image.Node.IsActiveInTree)
+                .Select(image => image.resourcePath),
+        ];
 
     [Fact]
     public void A_player_without_points_is_asked_to_play_first()

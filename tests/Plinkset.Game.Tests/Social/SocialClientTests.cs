@@ -1,3 +1,5 @@
+using Plinkset.Game.Social.Leagues;
+
 namespace Plinkset.Game.Tests.Social;
 
 /// <summary>The service clients, against answers that the backend never gives.</summary>
@@ -191,5 +193,34 @@ public sealed class SocialClientTests : IDisposable
             m_game.ExpectError("Error invalid team id!");
         m_service.Answer(body, success);
         Assert.Equal(expected, code);
+    }
+
+    [Fact]
+    public void The_league_service_posts_three_at_a_time_and_reads_one_season_result_at_a_time()
+    {
+        var leagues = new LeagueServiceController(m_service.Send, "ls");
+        var posted = new List<bool>();
+        for (var post = 0; post < 5; post++)
+            leagues.PostScore("club", "Ducks,", 10, posted.Add);
+        leagues.Update(0);
+        Assert.Equal(3, m_service.Waiting);
+        Assert.Contains("\"point\":10", m_service.NextBody);
+        m_service.Fail();
+        leagues.Update(0);
+        Assert.Equal(3, m_service.Waiting);
+        Assert.Equal([false], posted);
+        for (var answered = 0; answered < 3; answered++)
+            m_service.Answer("{}");
+
+        var results = new List<bool>();
+        leagues.QueryResults("club", "club_league", (ok, _) => results.Add(ok));
+        leagues.QueryResults("club", "club_league", (ok, _) => results.Add(ok));
+        Assert.Equal([false], results);
+        // An answer without its league is no result.
+        m_service.Answer("""{"entityId":"club","latestRank":2}""");
+        Assert.Equal([false, false], results);
+        leagues.QueryResults("club", "club_league", (ok, _) => results.Add(ok));
+        m_service.Answer("""{"entityId":"club","latestRank":2,"league":{"id":"club_league"}}""");
+        Assert.Equal([false, false, true], results);
     }
 }

@@ -1,5 +1,7 @@
+using Plinkset.Game.Platform.Notifications;
 using Plinkset.Game.Social.TeamEvents;
 using Plinkset.Game.Social.TeamEvents.Screens;
+using Plinkset.StandIns.Notifications;
 
 namespace Plinkset.Game.Tests.Social;
 
@@ -19,6 +21,32 @@ public sealed class TeamEventTests : IDisposable
         var teamEvent = TeamEventShots.Event(m_game, reference);
         Assert.Equal(postfix, teamEvent.GetLeaderboardPostfix(index));
         Assert.Equal(team, teamEvent.GetTeam(index)?.m_teamName);
+    }
+
+    [Fact]
+    public void A_linked_player_is_reminded_an_hour_before_a_team_event_ends_and_an_unlinked_one_is_not()
+    {
+        m_game.OpenLobbyAtLevel(4);
+        List<ScheduledNotification> Endings()
+        {
+            m_game.Minimise();
+            var scheduled = ((LocalNotificationService)m_game.Services.Notifications).Scheduled;
+            var endings = scheduled.Where(reminder => reminder.ExtraData == "team_event_ending").ToList();
+            m_game.Restore();
+            return endings;
+        }
+        Assert.Empty(Endings());
+
+        TeamEventShots.Connect(m_game);
+        // Reminders of one kind share an id, so the one that comes first stands.
+        var now = m_game.Root.GetTime();
+        var soonest = m_game
+            .Root.m_teamLeaderboardEvents.GetAllLeaderboardEvents()
+            .Where(teamEvent => teamEvent.GetSchedule()?.IsValid() == true && teamEvent.End() - 3600 > now)
+            .MinBy(teamEvent => teamEvent.End())!;
+        var ending = Assert.Single(Endings());
+        Assert.StartsWith(soonest.GetTitle() + " ends in an hour", ending.Text);
+        Assert.Equal(DateTimeOffset.FromUnixTimeSeconds(soonest.End() - 3600), ending.FireTime);
     }
 
     [Fact]

@@ -431,7 +431,7 @@ public sealed class League : GameEvent
             Line(1)?.QuantityMin ?? -1,
             Line(2)?.ItemName,
             Line(2)?.QuantityMin ?? -1,
-            tier?.Index / 3 ?? 0,
+            tier?.DivisionDisplayName ?? "",
             tier?.DisplayNumber ?? 0,
             "n/a",
             2

@@ -69,6 +69,10 @@ public sealed partial class TeamLeaderboardEvent : GameEvent
 
     protected override string? EndNotificationReference => m_leaderboardEventData.endNotification;
 
+    /// <summary>A player who cannot take part, not being linked to the social network, is not told of it.</summary>
+    public override List<EventNotificationData> GetLocalNotifications(int currentTime) =>
+        IsEnabled(ignoreLevelGate: true) ? base.GetLocalNotifications(currentTime) : [];
+
     protected override GameEventMetaItem? CreateMetadataItem() =>
         m_game.m_inventory.GetItem<GameEventMetaItem>($"{resourceType}_{m_reference}");
 

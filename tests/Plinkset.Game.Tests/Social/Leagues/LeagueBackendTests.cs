@@ -64,6 +64,11 @@ public sealed class LeagueBackendTests : IDisposable
         Assert.Equal(m_game.Root.GetClubID(), club.Id);
         Assert.True(club.Score >= earned);
         Assert.Equal(earned, member.Score);
+        // The member's entry names the dauber in use beside the social-network id.
+        var dauber = m_game.Root.userController.GetActiveDauberName();
+        Assert.NotEmpty(dauber);
+        Assert.Equal(m_game.Root.GetScoreboardUserData(), member.Data);
+        Assert.EndsWith("," + dauber, member.Data);
         Assert.Contains(bucket, entry => entry.Id == club.Id);
 
         // The player's club is one of the backend's own, and its rivals play beside it all the same.
@@ -125,6 +130,18 @@ public sealed class LeagueBackendTests : IDisposable
         // The share tab reads the content's own ranges, not ones widened to every rank.
         Assert.Equal(1, table[0].m_lowerBound);
         Assert.Equal(last, table[^1].m_upperBound);
+
+        // Each result is reported with the name of the division it was played in.
+        var reported = m_game
+            .AnalyticsRecords()
+            .OfKind("GameProgress")
+            .Where(record => record.Text("taskId") == "league_result")
+            .ToList();
+        Assert.NotEmpty(reported);
+        Assert.All(
+            reported,
+            record => Assert.Equal(league.GetTierByIndex(0)!.DivisionDisplayName, record.Text("customData.division"))
+        );
     }
 
     [Fact]

@@ -65,6 +65,13 @@ public static class LeagueShots
         game.TapNamedAndSettle("Division Bronze", "Top 3 Clubs");
     }
 
+    [Shot("league-help")]
+    public static void Help(GameDriver game)
+    {
+        Divisions(game);
+        game.TapNamedAndSettle("Help", "Club Leagues");
+    }
+
     [Shot("league-rollover")]
     public static void Rollover(GameDriver game)
     {

@@ -153,8 +153,6 @@ public class LeaderboardEntityView : Behaviour
         HideProfilePicture();
     }
 
-    private const string OwnPicture = "icon/cat-face";
-
     private void HideProfilePicture() => m_profilePicture.Node.Active = false;
 
     /// <summary>The player's own place before the first score.</summary>
@@ -245,12 +243,17 @@ public class LeaderboardEntityView : Behaviour
                 InitializeName(profile.GetUserName());
                 m_computerBadge.Active = profile.IsSimulated();
                 InitializeFacebookData(profile.fb_id);
-                InitializeImage(
-                    profile.IsSimulated() ? "Sprites/Inbox/ComputerPlayer"
-                    // The player's own row wears the face that the lobby shows.
-                    : entityId == Game.GetUserID() ? OwnPicture
-                    : "Sprites/Inbox/Friend"
-                );
+                InitializeImage(profile.IsSimulated() ? "Sprites/Inbox/ComputerPlayer" : DauberImage(profile));
             }
         );
+
+    /// <summary>The dauber that the player uses, as the lobby shows it; the classic one where this player may not see it.</summary>
+    private static string DauberImage(PublicUserProfile profile)
+    {
+        var dauber = (profile as PXPublicUserProfile)?.dauber;
+        var daubers = Game.m_dauberItems;
+        if (string.IsNullOrEmpty(dauber) || daubers.Get(dauber) is null || !daubers.CanSeeItem(dauber))
+            dauber = DauberItems.DefaultDauber;
+        return Game.m_items.Get(dauber)?.SmallImage ?? "";
+    }
 }

@@ -15,11 +15,12 @@ public class LeagueClubEntityView : RankedEntityView
     protected static Node Build(LeagueClubEntityView view, RankedEntity entity, params ReadOnlySpan<Node?> marks)
     {
         bool isOwn = entity.Id == Game.GetUserID();
-        var row = BuildRow(
-            view,
+        // A linked account's photo covers the avatar once the member's profile names it.
+        var picture = Ui.Layers(
             Kit.Medallion("Sprites/Inbox/Friend", isOwn ? ButtonColor.Green : ButtonColor.Blue, 48),
-            [Kit.Icon("icon/zzz", 30).Hidden().Into(out view.m_lapsedIcon), .. marks]
+            Ui.Layers(PXProfilePicture.Build(48)).Hidden()
         );
+        var row = BuildRow(view, picture, [Kit.Icon("icon/zzz", 30).Hidden().Into(out view.m_lapsedIcon), .. marks]);
         if (isOwn)
             row.Set<Surface>(surface => surface.Look = Looks.Glossy(ButtonColor.Purple, 14) with { Shadow = 0 });
         view.Setup(entity);
@@ -42,6 +43,7 @@ public class LeagueClubEntityView : RankedEntityView
                 bool isOwn = id == Game.GetUserID();
                 SetName(profile.GetUserName() + (isOwn ? " (you)" : ""));
                 SetSimulated(profile.IsSimulated());
+                InitializeFacebookData(profile.fb_id);
                 if (profile.IsSimulated())
                     m_entityImage?.SetBaseSprite("Sprites/Inbox/ComputerPlayer");
                 m_lapsedIcon.Active = !isOwn && profile.IsLapsed();

@@ -1,3 +1,4 @@
+using Plinkset.Game.Platform.Sound;
 using Plinkset.Game.Social.Leaderboards.Screens;
 
 namespace Plinkset.Game.Social.Leagues.Screens;
@@ -25,6 +26,12 @@ public sealed class LeagueClubRanksPanelView : RankedEntitiesPanelView
     {
         base.Setup();
         m_timerBaseString = m_localizations.TranslateString(LEAGUE_BASE_TIMER_LOC_KEY, "Season ends in: ");
+    }
+
+    protected override void OnShowStart(Action? onShowComplete)
+    {
+        Sfx.Play(PXSoundEvents.EventKey.OnWindowViewShow);
+        base.OnShowStart(onShowComplete);
     }
 
     public override void SetColumnNames()

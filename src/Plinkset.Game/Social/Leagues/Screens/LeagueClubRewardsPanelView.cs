@@ -1,4 +1,5 @@
 using System.Globalization;
+using Plinkset.Game.Platform.Sound;
 using Plinkset.Game.Social.Leaderboards.Screens;
 
 namespace Plinkset.Game.Social.Leagues.Screens;
@@ -22,6 +23,12 @@ public sealed class LeagueClubRewardsPanelView : RankedRewardsPanelView
     {
         m_league = league;
         Refresh();
+    }
+
+    protected override void OnShowStart(Action? onShowComplete)
+    {
+        Sfx.Play(PXSoundEvents.EventKey.OnWindowViewShow);
+        base.OnShowStart(onShowComplete);
     }
 
     public override void SetDisplayText()

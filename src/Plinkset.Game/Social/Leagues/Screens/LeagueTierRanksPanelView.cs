@@ -1,3 +1,4 @@
+using Plinkset.Game.Platform.Sound;
 using Plinkset.Game.Social.Leaderboards.Screens;
 
 namespace Plinkset.Game.Social.Leagues.Screens;
@@ -39,6 +40,12 @@ public sealed class LeagueTierRanksPanelView : RankedEntitiesPanelView
         );
     }
 
+    protected override void OnShowStart(Action? onShowComplete)
+    {
+        Sfx.Play(PXSoundEvents.EventKey.OnWindowViewShow);
+        base.OnShowStart(onShowComplete);
+    }
+
     public override void SetColumnNames()
     {
         SetText(m_ranksColText, m_localizations.TranslateString(DEFAULT_RANK_LOC_KEY, "Rank"));
@@ -68,14 +75,37 @@ public sealed class LeagueTierRanksPanelView : RankedEntitiesPanelView
 
     private LeagueTierEntityView Row(League league, RankedEntity entity)
     {
-        bool promote = false,
-            demote = false;
-        if (league.AllowPromotion() && entity.Rank >= 1 && m_tier is { } tier)
-        {
-            promote = entity.Rank <= league.GetPromotionCutoff() && tier.Index < league.GetTierCount() - 1;
-            demote = !promote && league.MaxBucketSize - entity.Rank < league.GetDemotionCutoff() && tier.Index > 0;
-        }
+        var (promote, demote) =
+            league.AllowPromotion() && m_tier is { } tier
+                ? Marks(
+                    entity.Rank,
+                    league.GetPromotionCutoff(),
+                    league.GetDemotionCutoff(),
+                    league.MaxBucketSize,
+                    tier.Index,
+                    league.GetTierCount()
+                )
+                : (false, false);
         return LeagueTierEntityView.Build(entity, promote, demote, entity.Id == Game.GetClubID());
+    }
+
+    /// <summary>
+    /// Whether a rank of a full enough bucket stands to go up or down; the top tier has nowhere to go up to, the
+    /// lowest nowhere down, and an unranked club neither.
+    /// </summary>
+    public static (bool Promote, bool Demote) Marks(
+        int rank,
+        int promotionCutoff,
+        int demotionCutoff,
+        int maxBucketSize,
+        int tierIndex,
+        int tierCount
+    )
+    {
+        if (rank < 1)
+            return (false, false);
+        bool promote = rank <= promotionCutoff && tierIndex < tierCount - 1;
+        return (promote, !promote && maxBucketSize - rank < demotionCutoff && tierIndex > 0);
     }
 
     // One bulk query names and pictures every club of the bucket.

@@ -1,3 +1,4 @@
+using Plinkset.Game.Platform.Sound;
 using Plinkset.Game.Social.Leaderboards.Screens;
 
 namespace Plinkset.Game.Social.Leagues.Screens;
@@ -21,6 +22,12 @@ public sealed class LeagueTierRewardsPanelView : RankedRewardsPanelView
     {
         m_rewardScaleSet = rewardScaleSet;
         Refresh();
+    }
+
+    protected override void OnShowStart(Action? onShowComplete)
+    {
+        Sfx.Play(PXSoundEvents.EventKey.OnWindowViewShow);
+        base.OnShowStart(onShowComplete);
     }
 
     public override void SetDisplayText()

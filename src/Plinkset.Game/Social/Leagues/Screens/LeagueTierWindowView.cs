@@ -44,9 +44,11 @@ public sealed partial class LeagueTierWindowView : WindowController
         }
         if (CasualGame.Get().m_leagues.GetCurrentLeague(Leaderboards.EntityType.Club) is not { } league)
             return;
+        if (!m_tierRanksView.bInitialized)
+            m_tierRanksView.Initialize(viewController);
         m_tierRanksView.Setup();
         m_tierRanksView.Refresh(league, tier, selfEntity, topEntities);
-        m_ranks.Active = true;
+        m_tierRanksView.Show();
     }
 
     [Template(WindowPrefab)]

@@ -1,0 +1,93 @@
+using Plinkset.Game.Platform.Sound;
+using Plinkset.Game.Social.Leagues.Screens;
+using Plinkset.Game.Tests.Social.Clubs;
+using EntityType = Plinkset.Game.Social.Leaderboards.EntityType;
+
+namespace Plinkset.Game.Tests.Social.Leagues;
+
+/// <summary>The league scene of a member of one of the backend's clubs.</summary>
+public sealed class LeagueSceneTests : IDisposable
+{
+    private readonly GameDriver m_game = GameDriver.Boot();
+
+    public void Dispose() => m_game.Dispose();
+
+    private bool ShowSoundPlays() =>
+        m_game.Host.Mixer.Voices.Any(voice => voice.Name.Contains(nameof(PXSoundEvents.EventKey.OnWindowViewShow)));
+
+    private void EnterLeague()
+    {
+        ClubShots.Home(m_game);
+        m_game.TapNamed("League");
+        m_game.WaitForScene(LeagueSceneController.sceneName);
+        m_game.WaitForText("Season ends in");
+    }
+
+    [Fact]
+    public void Each_panel_of_the_league_sounds_as_it_comes_in()
+    {
+        EnterLeague();
+
+        foreach (
+            var (tab, shown) in new[]
+            {
+                ("Prizes", "Club Prize Payouts"),
+                ("My Club", "Player"),
+                ("Shares", "Prize Distribution"),
+            }
+        )
+        {
+            m_game.WaitUntil(() => !ShowSoundPlays());
+            m_game.Tap(tab);
+            m_game.WaitUntil(ShowSoundPlays, 2);
+            m_game.WaitForText(shown);
+        }
+    }
+
+    [Fact]
+    public void The_divisions_say_how_a_club_gets_there_and_their_help_explains_the_league()
+    {
+        EnterLeague();
+        m_game.Tap("Divisions");
+        m_game.WaitFor<LeagueDivisionWindowView>();
+        var league = m_game.Root.m_leagues.GetCurrentLeague(EntityType.Club)!;
+        foreach (var division in league.GetTiers().Select(tier => tier.Division).Distinct())
+        {
+            Assert.NotEmpty(division.RequirementsText);
+            m_game.WaitForText(division.RequirementsText);
+        }
+
+        m_game.TapNamed("Help");
+        m_game.WaitFor<AlertWindowController>();
+        m_game.WaitForText("Club Leagues");
+    }
+
+    [Fact]
+    public void A_linked_member_wears_the_photo_of_the_linked_account_in_the_clubs_ranking()
+    {
+        m_game.OpenLobbyAtLevel(4);
+        TeamEventShots.Connect(m_game);
+        var photo = m_game.Root.m_facebook.GetFacebookId();
+        Assert.NotEmpty(photo);
+
+        var row = LeagueClubEntityView.Build(new RankedEntity(1, 10, m_game.Root.GetUserID(), null, EntityType.User));
+        m_game.WaitUntil(() =>
+            row.FindAll<PXProfilePicture>().Any(picture => picture.facebookId == photo && picture.Node.Parent!.Active)
+        );
+    }
+
+    [Fact]
+    public void The_club_home_shows_the_running_season_whose_icon_tells_what_it_is()
+    {
+        ClubShots.Home(m_game);
+        m_game.WaitUntil(() => SeasonIcon() is not null);
+        m_game.Tap(SeasonIcon()!);
+        m_game.WaitFor<AlertWindowController>();
+        m_game.WaitForText("League Season");
+    }
+
+    private PXHudIconView? SeasonIcon() =>
+        m_game
+            .FindAll<PXHudIconView>()
+            .FirstOrDefault(icon => icon.Node.Name.EndsWith("_club_league_season", StringComparison.Ordinal));
+}
