@@ -52,13 +52,16 @@ public static class LobbyDriving
     }
 
     /// <summary>Backs out of the scenes and closes the windows that the lobby opened by itself.</summary>
-    public static void DismissPopups(this GameDriver game)
+    /// <param name="until">Stops there, leaving the window or scene that it looks for open.</param>
+    public static void DismissPopups(this GameDriver game, Func<bool>? until = null)
     {
         const int MostPopups = 30;
         for (var i = 0; i < MostPopups; i++)
         {
             game.WaitUntil(() => game.Root.m_sceneManager.m_PendingSceneName == "");
             game.Wait(0.5f);
+            if (until?.Invoke() == true)
+                return;
             if (game.Root.overlayManager.TopDialog is { } window)
                 window.parentController?.Hide();
             else if (game.SceneName != LobbyController.defaultSceneName)

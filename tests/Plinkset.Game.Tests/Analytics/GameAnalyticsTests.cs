@@ -1,4 +1,5 @@
 using Avro.Generic;
+using Plinkset.Game.Social.Leagues;
 using Plinkset.Testing.Rounds;
 
 namespace Plinkset.Game.Tests.Analytics;
@@ -75,6 +76,38 @@ public sealed class GameAnalyticsTests
         Assert.Equal(expected, $"{record.Text("action")}: {string.Join(", ", lines.Select(Describe))}");
         Assert.Equal(inventory.QuantityOfItem(deltas.Keys.First()), lines[0]["finalBalance"]);
         Assert.Equal(changes.Split(' ').Length, deltas.Count);
+    }
+
+    [Fact]
+    public void League_points_go_to_the_board_and_are_reported_as_a_change_all_the_same()
+    {
+        using var game = GameDriver.Boot();
+        var inventory = game.Root.m_inventory;
+        Assert.True(inventory.Transaction(Leagues.LEAGUE_POINTS_ITEM, 4, "alone", "round"));
+        inventory.Transaction(
+            new Dictionary<string, int> { ["cash"] = 1, [Leagues.LEAGUE_POINTS_ITEM] = 2 },
+            "mixed",
+            "round"
+        );
+
+        Assert.False(inventory.HasItem(Leagues.LEAGUE_POINTS_ITEM));
+        var records = game.AnalyticsRecords();
+        Assert.Equal(
+            ["alone", "mixed"],
+            records
+                .OfKind("GameCustom")
+                .Where(record => record.Text("eventName") == "scoreboard_item_action")
+                .Select(record => record.Text("customData.event_name"))
+        );
+        Assert.Equal(
+            ["alone: league_points 0 4", "mixed: cash 0 1, league_points 0 2"],
+            records
+                .OfKind("ItemAction")
+                .Where(record => record.Text("customData.event_name") is "alone" or "mixed")
+                .Select(record =>
+                    $"{record.Text("customData.event_name")}: {string.Join(", ", record.Items("itemDeltas").Select(Describe))}"
+                )
+        );
     }
 
     [Fact]

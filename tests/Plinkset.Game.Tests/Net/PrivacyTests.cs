@@ -1,6 +1,9 @@
 using Plinkset.Backend.Privacy;
+using Plinkset.Game.Lobby.Screens.Account;
 using Plinkset.Game.Net.Privacy;
+using Plinkset.Game.Tests.Lobby.Options;
 using Plinkset.StandIns;
+using Plinkset.Testing.Rounds;
 
 namespace Plinkset.Game.Tests.Net;
 
@@ -62,5 +65,31 @@ public sealed class PrivacyTests
         game.Step();
         Assert.False(email.CanShowEmailConfirmPopup(root));
         Assert.Equal("ada@example.org", game.Backend.Database.Scalar<string>("SELECT address FROM emails"));
+    }
+
+    [Fact]
+    public void A_regular_player_is_asked_for_an_address_on_arrival_until_giving_one()
+    {
+        using var game = new GameDriver();
+        game.Start();
+        game.ReachLevel(10);
+        game.Restart();
+        Assert.True(ArrivalAsksForAddress(game));
+
+        game.Fill("Email", "ada@example.org");
+        game.Fill("EmailAgain", "ada@example.org");
+        game.TapAndSettle("Submit", settle: 0.8f);
+        game.Tap("Ok");
+        game.Step();
+        Assert.Equal("ada@example.org", game.Backend.Database.Scalar<string>("SELECT address FROM emails"));
+
+        game.Restart();
+        Assert.False(ArrivalAsksForAddress(game));
+    }
+
+    private static bool ArrivalAsksForAddress(GameDriver game)
+    {
+        game.DismissPopups(until: () => game.Find<EmailConfirmWindow>() is not null);
+        return game.Find<EmailConfirmWindow>() is not null;
     }
 }

@@ -14,10 +14,8 @@ public sealed partial class InventoryController
         Guid? transactionID = null
     )
     {
-        if (delta != 0 && IsReadyForUse() && PostedAsScore(reference, delta, event_name, source_sink, tx_seq))
-            return true;
         var previous = StoredQuantity(reference);
-        var changed = int_Transaction(reference, delta);
+        var changed = int_Transaction(reference, delta, event_name, source_sink, tx_seq);
         CasualGame
             .Find()
             ?.m_cvAnalytics.LogItemAction(
@@ -42,19 +40,9 @@ public sealed partial class InventoryController
         Guid? transactionID = null
     )
     {
-        var items = deltas
-            .Where(change =>
-                change.Value == 0
-                || !IsReadyForUse()
-                || !PostedAsScore(change.Key, change.Value, event_name, source_sink, tx_seq)
-            )
-            .ToDictionary();
-        if (items.Count == 0)
-            return;
-        deltas = items;
-        var previous = deltas.Keys.ToDictionary(reference => reference, StoredQuantity);
+        var previous = deltas.Keys.Where(HasItem).ToDictionary(reference => reference, StoredQuantity);
         foreach (var (reference, delta) in deltas)
-            int_Transaction(reference, delta);
+            int_Transaction(reference, delta, event_name, source_sink, tx_seq);
         CasualGame
             .Find()
             ?.m_cvAnalytics.LogItemAction(previous, deltas, source_sink, tx_seq, event_name, isIAP, transactionID);
@@ -90,7 +78,7 @@ public sealed partial class InventoryController
         return int.CreateSaturating(quantity);
     }
 
-    // League and headline points live on scoreboards, never in the inventory.
+    // League and headline points live on scoreboards, never in the inventory; analytics still hears of each change.
     private static bool PostedAsScore(
         string reference,
         int delta,
@@ -107,10 +95,13 @@ public sealed partial class InventoryController
         return true;
     }
 
-    private bool int_Transaction(string reference, int delta)
+    /// <returns>Whether the quantity changed, or the delta went to a scoreboard instead.</returns>
+    private bool int_Transaction(string reference, int delta, string? event_name, string? source_sink, string? tx_seq)
     {
         if (delta == 0 || !m_bInitialized || !RequireReady())
             return false;
+        if (PostedAsScore(reference, delta, event_name, source_sink, tx_seq))
+            return true;
         return GetBaseItemFromReference(reference) is { } item
             && SetItem(reference, ClampQuantity((long)item.m_quantity + delta));
     }
