@@ -1,3 +1,5 @@
+using Plinkset.Game.Tests.Progression.Pets;
+
 namespace Plinkset.Game.Tests.Economy.Screens;
 
 public sealed class LevelledItemTests : IDisposable
@@ -43,6 +45,22 @@ public sealed class LevelledItemTests : IDisposable
         Assert.Contains(seen, text => text is not "0/10" && text.EndsWith("/10"));
         Assert.True(m_game.Shows("Level 9") && m_game.Shows("Level 10"));
     }
+
+    [Fact]
+    public void The_level_up_window_shows_the_pet_in_its_rarity_frame_like_the_reward_page()
+    {
+        PetRewardShots.LevelUpWindow(m_game);
+        var window = m_game.Find<LevelledPetRewardScreenView>()!;
+
+        var entries = window.Node.FindAll<ItemVis>().ToList();
+        Assert.Equal(entries.Count, window.Node.FindAll<RarityFrame>().Count());
+        Assert.Contains(
+            entries,
+            entry => entry.AmountText.GetTextComponent().PlainText == "1" && entry.m_Rarity == Pet.Rarity
+        );
+    }
+
+    private ItemView Pet => m_game.Root.m_items.Get("pet_bunny");
 
     private static Label Counter(LevelledItemView entry) => entry.Node.Find<Meter>()!.Label;
 }
