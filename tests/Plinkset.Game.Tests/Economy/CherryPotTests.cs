@@ -78,6 +78,21 @@ public sealed class CherryPotTests : IDisposable
     }
 
     [Fact]
+    public void The_shipped_thursday_boost_enlarges_the_pot_and_shows_in_the_dailies_window_until_it_ends()
+    {
+        m_game.OpenLobbyAtLevel(DailyDriving.Level);
+        Assert.False(m_game.Pot().IsBoosterBonusActive());
+
+        m_game.Skip(TimeSpan.FromHours(13));
+        m_game.OpenDailies();
+
+        Assert.Equal((21, 7), (m_game.Pot().MaximumBonus(), m_game.Pot().GetBoosterBonus()));
+        Assert.True(m_game.Shows("Booster"));
+        var thursdayEnd = new DateTimeOffset(2027, 3, 12, 0, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds();
+        Assert.Equal(thursdayEnd, m_game.Pot().GetBoosterBonusEndTime());
+    }
+
+    [Fact]
     public void Bonus_items_enlarge_the_pot_up_to_their_cap_and_show_as_the_cherries_they_add()
     {
         m_game.PutRecords(new RDRewardGroup { reference = "three", Rewards = [new("tokens", 3)] });

@@ -1,3 +1,4 @@
+using Plinkset.Game.Tests.Store.Offers;
 using Plinkset.Testing.Rounds;
 
 namespace Plinkset.Game.Tests.Economy;
@@ -124,5 +125,15 @@ public sealed class DailySpinnerTests : IDisposable
         m_game.Root.m_vipController.AddVIPPoints(500, "test");
 
         Assert.Equal(1.5f * 1.25f * 2, m_game.Spinner().GetRewardMultiplier(isPaidSpin: false));
+    }
+
+    [Fact]
+    public void A_spender_who_comes_back_after_a_month_spins_for_double_prizes()
+    {
+        Assert.Equal(1, m_game.Spinner().GetSegmentedScalar());
+        using var lapsed = GameDriver.Boot();
+        lapsed.BecomeLapsedSpender();
+
+        Assert.Equal(2, lapsed.Spinner().GetSegmentedScalar());
     }
 }

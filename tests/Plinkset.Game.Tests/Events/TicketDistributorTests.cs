@@ -1,3 +1,4 @@
+using Plinkset.Testing.Rounds;
 using static Plinkset.Game.RefData.Records.Events.RDEventTicketDistributor;
 
 namespace Plinkset.Game.Tests.Events;
@@ -69,6 +70,19 @@ public sealed class TicketDistributorTests
         game.Advance(minutes: 60);
         game.Root.m_eventTicketDistributors.OnGameComplete(s_round);
         Assert.Equal(progressLater, distributor.GetProgress());
+    }
+
+    [Fact]
+    public void The_shipped_distributor_counts_the_rounds_that_are_played_towards_its_ticket()
+    {
+        using var game = GameDriver.Boot();
+        game.OpenLobbyAtLevel(2);
+        var distributor = game.Root.m_eventTicketDistributors.Get("rounds_for_jackpot_ticket")!;
+        Assert.True(distributor.IsActive());
+
+        RoundPlayer.Start(game).PlayToExit();
+
+        Assert.Equal((1, 8), (distributor.GetProgress(), distributor.GetRequiredProgress()));
     }
 
     private static RDEventTicketDistributor Distributor(TriggerType trigger, int amount) =>

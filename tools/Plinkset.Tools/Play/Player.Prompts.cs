@@ -1,6 +1,7 @@
 using Plinkset.Game.Flow;
 using Plinkset.Game.Flow.Screens.BetSelect;
 using Plinkset.Game.Lobby.Screens;
+using Plinkset.Game.Minigames.Games.Screens;
 using Plinkset.StandIns.Ads;
 
 namespace Plinkset.Tools.Play;
@@ -69,6 +70,10 @@ internal sealed partial class Player
         (IsAskedToPay && TapFirstOf("Get"))
         || TapFirstOf(s_answers)
         || TapIfReachable(game.Find<BetSelectReworkTutorial>()?.Node)
+        // A held ticket opens the jackpot boxes from the lobby, and they are left only once opened.
+        || TapIfReachable(
+            game.FindAll<MinigameBoxView>().Find(box => box.boxState == MinigameBoxView.ClickedState.Unclicked)?.Node
+        )
         || (m_pagesTurned++ < MostPagesTurned && TapIfReachable(Named("NextPage")))
         || TapIfReachable(Named("Close"))
         || (!IsOnTheWayToARound && TapIfReachable(Named("Back")));

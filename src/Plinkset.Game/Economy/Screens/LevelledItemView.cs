@@ -16,7 +16,8 @@ public sealed class LevelledItemView : Behaviour
         afterCollected,
         afterTotal,
         afterLevel;
-    private bool isAfterLevelMax;
+    private bool isBeforeLevelMax,
+        isAfterLevelMax;
     private float beforeFill,
         afterFill;
     private int levelDelta;
@@ -46,7 +47,7 @@ public sealed class LevelledItemView : Behaviour
         m_StandardItemView.SetupRewardItemView(itemReference, quantity);
 
     public void SetBeforeState(int collected, int total, int level, bool isMaxLevel) =>
-        (beforeCollected, beforeTotal, beforeLevel, _) = (collected, total, level, isMaxLevel);
+        (beforeCollected, beforeTotal, beforeLevel, isBeforeLevelMax) = (collected, total, level, isMaxLevel);
 
     public void SetAfterState(int collected, int total, int level, bool isMaxLevel) =>
         (afterCollected, afterTotal, afterLevel, isAfterLevelMax) = (collected, total, level, isMaxLevel);
@@ -68,51 +69,84 @@ public sealed class LevelledItemView : Behaviour
     }
 
     /// <summary>One step a level crossed, then one to the final fill.</summary>
-    public void StartAnimation() => Step(0);
+    public void StartAnimation()
+    {
+        m_ProgressFill.Fraction = beforeFill;
+        Step(0);
+    }
 
     private void Step(int i)
     {
         if (!Exists)
             return;
-        var last = i == levelDelta;
-        var from = i == 0 ? beforeFill : 0;
+        var (first, last) = (i == 0, i == levelDelta);
+        var from = first ? beforeFill : 0;
         var to = last ? afterFill : 1;
-        var seconds = i == 0 || last ? EndStepSeconds : MiddleStepSeconds;
+        if (!isBeforeLevelMax)
+            m_ProgressFill.Fraction = from;
         TovanAnim
             .Get()
             .AnimateFloat(
                 from,
                 to,
-                seconds,
+                first || last ? EndStepSeconds : MiddleStepSeconds,
                 fill =>
                 {
-                    if (Exists)
-                        m_ProgressFill.Fraction = fill;
+                    if (!Exists)
+                        return;
+                    m_ProgressFill.Fraction = fill;
+                    // An item already at its top level before the grant keeps what its counter says.
+                    if (!isBeforeLevelMax)
+                        m_ProgressFill.Label.Text = CounterText(fill, first, last);
                 },
                 () => StepDone(i, to, last),
-                curveType: last && i > 0 ? TovanAnimEaseType.EaseOutCubic : TovanAnimEaseType.EaseInCubic
+                curveType: first ? TovanAnimEaseType.EaseInCubic
+                    : last ? TovanAnimEaseType.EaseOutCubic
+                    : TovanAnimEaseType.Linear
             );
     }
+
+    // Within the first and the last level it counts points; across the levels between, a share.
+    private string CounterText(float fill, bool first, bool last) =>
+        first ? $"{(int)Math.Round(fill * beforeTotal, MidpointRounding.ToEven)}/{beforeTotal}"
+        : last ? $"{(int)Math.Round(fill * afterTotal, MidpointRounding.ToEven)}/{afterTotal}"
+        : $"{(int)MathF.Floor(fill * 100)}%";
 
     private void StepDone(int i, float to, bool last)
     {
         if (!Exists)
             return;
-        if (to >= 1)
+        if (isAfterLevelMax)
         {
-            m_particles.Active = false;
-            m_particles.Active = true;
-            ShowLevel(beforeLevel + i + 1);
-            TovanAnim.Get().BounceScale(m_LevelCounter.Node, Vector2.One, new(1.25f), 0.15f, 0.1f, null);
+            // Only the step that reaches the top level celebrates, with the level it ends at.
+            if (last)
+            {
+                LevelUp(afterLevel);
+                m_ProgressFill.Fraction = 1;
+                m_ProgressFill.Label.Text = "MAX";
+            }
+        }
+        else
+        {
+            if (last)
+                m_ProgressFill.Label.Text = $"{afterCollected}/{afterTotal}";
+            if (to >= 1)
+            {
+                LevelUp(beforeLevel + i + 1);
+                if (last)
+                    m_ProgressFill.Fraction = 0;
+            }
         }
         if (!last)
-        {
             Step(i + 1);
-            return;
-        }
-        m_ProgressFill.Label.Text = isAfterLevelMax ? "MAX" : $"{afterCollected}/{afterTotal}";
-        if (isAfterLevelMax)
-            ShowLevel(afterLevel);
+    }
+
+    private void LevelUp(int level)
+    {
+        m_particles.Active = false;
+        m_particles.Active = true;
+        ShowLevel(level);
+        TovanAnim.Get().BounceScale(m_LevelCounter.Node, Vector2.One, new(1.25f), 0.15f, 0.1f, null);
     }
 
     private void ShowLevel(int level) => m_LevelCounter.SetText("Level " + level, false);

@@ -5,7 +5,8 @@ public sealed partial class LevelledPetRewardScreenView : WindowController
 {
     public const string TemplatePath = "Prefabs/Rewards/RewardView/Screens/PetLevelUp";
 
-    private Image m_petLevelView = null!;
+    private Node m_petHolder = null!;
+    private ItemVis? m_petLevelView;
     private Node m_rewardLayout = null!;
     private PXUIButton m_claimButton = null!;
     private PXText m_title = null!;
@@ -25,7 +26,9 @@ public sealed partial class LevelledPetRewardScreenView : WindowController
 
     public void SetPetItem(ItemView pet)
     {
-        m_petLevelView.Sprite = Art.Load(pet.LargeImage);
+        // Framed by its rarity, as the reward page shows it.
+        m_petLevelView ??= Templates.Create<ItemVis>(ItemVis.TemplatePath, m_petHolder)!;
+        m_petLevelView.SetupRewardItemView(pet.GetReference(), 1);
         m_title.SetText(string.Format("{0} has max levelled up!", LM.Text(pet.Name)), false);
     }
 
@@ -56,10 +59,7 @@ public sealed partial class LevelledPetRewardScreenView : WindowController
         var window = Kit.Window(
             Kit.Ribbon("PX#Level Up!").Into(out PXText _),
             null,
-            Ui.Layers(
-                Kit.Sunburst(260, Palette.GoldTop.WithAlpha(0.5f)),
-                Kit.Icon((string?)null, 150).Into(out view.m_petLevelView)
-            ),
+            Ui.Layers(Kit.Sunburst(260, Palette.GoldTop.WithAlpha(0.5f))).Into(out view.m_petHolder),
             Kit.Heading("", 28).Wide(520).Into(out view.m_title),
             Ui.Row(Space.Large).AtLeast(400, 140).Into(out view.m_rewardLayout),
             Kit.Button("PX#Collect", ButtonColor.Green, view.RedeemRewards, height: 68).Into(out view.m_claimButton)
