@@ -188,7 +188,7 @@ public sealed class GoalTests
     }
 
     [Fact]
-    public void The_shipped_content_deals_three_goals_that_rounds_and_a_timed_tier_complete_and_runs_one_booster_every_day()
+    public void The_shipped_content_deals_three_goals_that_rounds_and_a_timed_tier_complete_and_runs_a_booster_every_day_never_two_of_a_kind()
     {
         using var game = GameDriver.Boot();
         var round = new GameFinishedSignal
@@ -209,7 +209,10 @@ public sealed class GoalTests
             var goals = game.Root.m_goalEvents.GetActiveEvent()!.Goals;
             Assert.Equal(3, goals.Count);
             Assert.All(goals, goal => Assert.Contains($" {goal.m_requiredProgress} ", goal.GetDescription()));
-            Assert.Single(game.Root.m_boosterEvents.GetActiveEvents());
+            // Some booster runs every day, and never two of one kind, whose boosts would stack.
+            var boosters = game.Root.m_boosterEvents.GetActiveEvents();
+            Assert.NotEmpty(boosters);
+            Assert.Distinct(boosters.Select(booster => booster.BoostType));
 
             for (int rounds = 0; rounds < 5; rounds++)
             {

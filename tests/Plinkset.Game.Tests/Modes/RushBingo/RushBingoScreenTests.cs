@@ -11,10 +11,13 @@ public sealed class RushBingoScreenTests : IDisposable
 
     public void Dispose() => m_game.Dispose();
 
-    internal static RushBingoSceneController Open(GameDriver game)
+    /// <param name="dealSeed">Seeds the outcomes as the scene opens, so that what the lobby drew before does not change the deal.</param>
+    internal static RushBingoSceneController Open(GameDriver game, int? dealSeed = null)
     {
         game.OpenLobbyAtLevel(10);
         game.Give("tokens", 10000);
+        if (dealSeed is { } seed)
+            game.Host.GameRandom.Seed(seed);
         game.TapNamed("PXHudIconView_rush_bingo");
         var scene = game.WaitFor<RushBingoSceneController>();
         game.WaitUntil(() => game.CanTap("Play"));
@@ -128,14 +131,12 @@ public sealed class RushBingoScreenTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(6)]
+    [InlineData(3)]
+    [InlineData(5)]
     public void AnExtraBallOfferedInAFirstGameWithoutAWinIsDrawnAndCharged(int seed)
     {
         using var game = GameDriver.Boot(new DriverOptions { ScreenSize = new(1280, 720) });
-        // The deal is drawn from here on, so what the start drew before it does not change it.
-        game.Host.GameRandom.Seed(seed);
-        var scene = Open(game);
+        var scene = Open(game, dealSeed: seed);
         game.Tap("Play");
         var logic = scene.m_gameController.m_activeLogic!;
         game.WaitUntil(() => logic.GetGameState() != RushBingoGameLogic.GameState.InProgress, timeout: 20);
