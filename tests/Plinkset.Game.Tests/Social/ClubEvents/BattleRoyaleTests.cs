@@ -63,6 +63,22 @@ public sealed class BattleRoyaleTests : IDisposable
     }
 
     [Fact]
+    public void A_boss_that_healed_since_the_last_visit_is_seen_to_heal_and_cannot_be_struck_for_five_seconds()
+    {
+        var royale = ClubEventShots.JoinAndOpenLobby(m_game);
+        m_game.Root.m_inventory.Transaction(royale.m_attackPointsItemReference, 50, "test", "test");
+        // The member last saw the boss nearly beaten; it has more health now.
+        royale.SetLastBossHPViewed(1);
+        ClubEventShots.OpenRoyale(m_game);
+        m_game.WaitUntil(() => royale.GetLastBossHPViewed() > 1);
+        var attack = m_game.FindAll<PXUIButton>().Single(button => button.Node.Name == "Attack");
+        m_game.Wait(3);
+        Assert.False(attack.Interactable);
+        m_game.Wait(2.5f);
+        Assert.True(attack.Interactable);
+    }
+
+    [Fact]
     public void The_club_s_computer_players_wear_the_boss_down_while_the_player_is_away()
     {
         var royale = ClubEventShots.JoinAndOpenLobby(m_game);

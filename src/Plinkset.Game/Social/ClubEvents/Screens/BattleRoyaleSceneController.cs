@@ -59,6 +59,7 @@ public sealed partial class BattleRoyaleSceneController : EventSceneController
         base.OnUpdate();
         if (IsExiting)
             return;
+        ShowDamage();
         if (m_healBlock > 0 && (m_healBlock -= Clock.Delta) <= 0)
             RefreshAttackContext();
         if (!m_eventTimerRunning)
@@ -149,10 +150,11 @@ public sealed partial class BattleRoyaleSceneController : EventSceneController
         if (!m_hasReceivedData)
         {
             m_hasReceivedData = true;
-            m_silhouette.Active = false;
-            m_bossImage.Node.Active = true;
+            m_silhouette.Node.Active = false;
+            m_boss.Active = true;
         }
-        if (m_shownHealth >= 0 && boss.m_currentHP > m_shownHealth)
+        // Nothing seen yet reads 0 too (a member who joined mid-iteration); a boss seen beaten never heals.
+        if (m_shownHealth > 0 && boss.m_currentHP > m_shownHealth)
         {
             m_healBlock = HealBlockSeconds;
             m_healCountdown.PlayHeal();
