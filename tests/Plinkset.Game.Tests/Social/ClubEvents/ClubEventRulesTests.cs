@@ -99,21 +99,24 @@ public sealed class ClubEventRulesTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, 0f, 0, 1)]
-    [InlineData(1, 0f, 1, 1)]
-    [InlineData(2, 0.5f, 3, 3)] // half way through tier 2 the tank holds 3 of the 5 fish at tier 3
-    [InlineData(3, 0.6f, 8, 0)] // the last entry of the table adds no burst
-    [InlineData(4, 0.9f, 10, 5)]
-    [InlineData(22, 0f, 100, 5)]
-    [InlineData(40, 0f, 100, 5)] // the tank is full, though a passed tier still bursts
+    [InlineData(0, 0f, 0, 1, false)]
+    [InlineData(1, 0f, 1, 1, false)]
+    [InlineData(2, 0.5f, 3, 3, false)] // half way through tier 2 the tank holds 3 of the 5 fish at tier 3
+    [InlineData(3, 0.6f, 8, 0, false)] // the last entry of the table adds no burst
+    [InlineData(4, 0.9f, 10, 5, false)]
+    [InlineData(5, 0f, 15, 5, true)] // from the last cutoff on, every kind of fish swims in the tank
+    [InlineData(22, 0f, 100, 5, true)]
+    [InlineData(40, 0f, 100, 5, true)] // the tank is full, though a passed tier still bursts
     public void The_aquarium_holds_the_table_s_fish_then_five_a_tier_and_a_passed_tier_bursts_its_share(
         int tier,
         float progress,
         int fish,
-        int burst
+        int burst,
+        bool everyKind
     )
     {
         Assert.Equal(fish, ClubGatheringEventAquariumView.GetParticleMax(tier, progress));
+        Assert.Equal(everyKind, ClubGatheringEventAquariumView.HoldsEveryKind(tier));
         Assert.Equal(burst, ClubGatheringEventAquariumView.GetNumFishAwardedPerTier(tier));
     }
 
