@@ -140,14 +140,11 @@ public static class ClubEventShots
         game.Wait(1);
     }
 
-    /// <summary>The shipped gathering, closed behind a purchase of 1.99 until a member buys it.</summary>
-    public static void CloseGatheringBehindPurchase(GameDriver game)
-    {
-        game.EditRecords<RDClubGatheringEventDataSet>(sets =>
-            sets.ForEach(set => set.iapUnlockCost = RDIAPProduct.CurrencyCost.usd_01_99)
-        );
-        game.Restart();
-    }
+    /// <summary>
+    /// The weekend's gathering, closed behind a purchase of 1.99 until a member buys it. The game starts on a
+    /// Wednesday, and the weekend's gathering runs from Friday to Sunday.
+    /// </summary>
+    public static void CloseGatheringBehindPurchase(GameDriver game) => game.Skip(TimeSpan.FromDays(3));
 
     /// <summary>A member of a computer club who has played one round for the club's gathering.</summary>
     public static ClubGatheringEvent PlayForGathering(GameDriver game)
