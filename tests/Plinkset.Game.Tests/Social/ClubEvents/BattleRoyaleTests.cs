@@ -79,6 +79,27 @@ public sealed class BattleRoyaleTests : IDisposable
     }
 
     [Fact]
+    public void A_beaten_boss_falls_once_though_the_screen_hears_of_it_again()
+    {
+        var royale = ClubEventShots.JoinAndOpenLobby(m_game);
+        var max = royale.m_bossData.m_maxBossHP;
+        m_game.Root.m_inventory.Transaction(royale.m_attackPointsItemReference, max * 2, "test", "test");
+        ClubEventShots.OpenRoyale(m_game);
+        m_game.TapNamed("Attack");
+        m_game.WaitUntil(() => royale.m_bossData.m_currentHP == 0);
+        m_game.Wait(3);
+        var boss = m_game.Host.Scenes.Root.SelfAndDescendants().Single(node => node.Name == "Boss");
+        Assert.Equal(90, boss.Rotation, 1);
+
+        // Claiming the tiers refreshes the beaten boss.
+        m_game.TapNamed("Claim");
+        m_game.WaitForText("Collect");
+        m_game.DismissPopups();
+        m_game.Wait(3);
+        Assert.Equal(90, boss.Rotation, 1);
+    }
+
+    [Fact]
     public void The_club_s_computer_players_wear_the_boss_down_while_the_player_is_away()
     {
         var royale = ClubEventShots.JoinAndOpenLobby(m_game);

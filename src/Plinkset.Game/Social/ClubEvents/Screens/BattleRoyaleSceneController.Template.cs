@@ -74,7 +74,7 @@ public sealed partial class BattleRoyaleSceneController
     private void ShowDefeat()
     {
         m_bossContainer.GetOrAdd<Group>().Desaturation = 1;
-        TovanAnim.Get().Rotate(m_bossContainer, 90, 1.2f, startDelay: 0.5f, curveType: TovanAnimEaseType.EaseInBack);
+        TovanAnim.Get().Rotate(m_bossContainer, 90, 1.2f, startDelay: 0.2f, curveType: TovanAnimEaseType.EaseInBack);
     }
 
     [Template(SceneTree.TemplateFolder + m_kSceneName)]
@@ -96,6 +96,7 @@ public sealed partial class BattleRoyaleSceneController
                 Kit.Icon("icon/collision", 200).Hidden().Into(out scene.m_burst)
             )
             .Sized(330, 300)
+            .Named("Boss")
             .Into(out scene.m_bossContainer);
 
         var bossPanel = Kit.Panel(

@@ -19,6 +19,8 @@ public sealed partial class BattleRoyaleSceneController : EventSceneController
     private int m_shownHealth = -1;
     private float m_healBlock;
     private bool m_attacking;
+    private bool m_defeatPending;
+    private bool m_defeated;
     private HelpWindowController? m_helpPopup;
 
     public static bool Open(BattleRoyale royale, string previousSceneName) =>
@@ -60,6 +62,12 @@ public sealed partial class BattleRoyaleSceneController : EventSceneController
         if (IsExiting)
             return;
         ShowDamage();
+        // The boss falls once, after the blow that beat it has landed; later refreshes find it fallen.
+        if (m_defeatPending && !m_anvil.Active)
+        {
+            (m_defeatPending, m_defeated) = (false, true);
+            ShowDefeat();
+        }
         if (m_healBlock > 0 && (m_healBlock -= Clock.Delta) <= 0)
             RefreshAttackContext();
         if (!m_eventTimerRunning)
@@ -161,8 +169,7 @@ public sealed partial class BattleRoyaleSceneController : EventSceneController
         }
         m_shownHealth = boss.m_currentHP;
         m_healthBar.Refresh(boss.m_currentHP, boss.m_maxBossHP);
-        if (boss.m_currentHP < 1)
-            ShowDefeat();
+        m_defeatPending |= boss.m_currentHP < 1 && !m_defeated;
         RefreshRewardPanel(boss);
         RefreshAttackContext();
     }
