@@ -90,6 +90,9 @@ public sealed class BattleRoyaleTests : IDisposable
         m_game.Wait(3);
         var boss = m_game.Host.Scenes.Root.SelfAndDescendants().Single(node => node.Name == "Boss");
         Assert.Equal(90, boss.Rotation, 1);
+        // A beaten boss heals no more, and the healer says so.
+        Assert.True(m_game.Shows("No more healing"));
+        Assert.False(m_game.Shows("PX#No more healing"));
 
         // Claiming the tiers refreshes the beaten boss.
         m_game.TapNamed("Claim");

@@ -36,6 +36,21 @@ public static class ClubEventShots
         game.TapNamedAndSettle("Attack", settle: 0.6f);
     }
 
+    [Shot("battle-royale-defeated")]
+    public static void RoyaleDefeated(GameDriver game)
+    {
+        var royale = JoinAndOpenLobby(game);
+        game.Root.m_inventory.Transaction(
+            royale.m_attackPointsItemReference,
+            royale.m_bossData.m_maxBossHP * 2,
+            "test",
+            "test"
+        );
+        OpenRoyale(game);
+        game.DismissToasters();
+        game.TapNamedAndSettle("Attack", settle: 3);
+    }
+
     [Shot("club-harmony")]
     public static void Harmony(GameDriver game)
     {
