@@ -121,6 +121,18 @@ public sealed class ClubEventRulesTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, 0, 1, 80, 0)] // a fish under the finger darts the whole way
+    [InlineData(85, 0, 1, 125, 0)] // half way to the edge, half the way
+    [InlineData(0, -85, 0.5f, 0, -105)] // and less as the scare fades
+    [InlineData(170, 0, 1, 170, 0)] // beyond its reach nothing moves
+    public void A_tap_on_the_tank_scares_the_fish_near_it_away(float x, float y, float fade, float toX, float toY)
+    {
+        var moved = ClubGatheringEventAquariumView.Scatter(new(x, y), Vector2.Zero, fade);
+        Assert.Equal(toX, moved.X, 2);
+        Assert.Equal(toY, moved.Y, 2);
+    }
+
+    [Theory]
     [InlineData(0.3f, 20, 6)]
     [InlineData(0.5f, 25, 13)]
     [InlineData(0.25f, 0, 1)] // a club of no recorded size still needs one finisher, not zero

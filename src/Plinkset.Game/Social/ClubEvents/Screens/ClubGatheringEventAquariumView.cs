@@ -10,6 +10,8 @@ public sealed class ClubGatheringEventAquariumView : Behaviour
     private const int ShownFishLimit = 36;
     private const float TankWidth = 460;
     private const float TankHeight = 200;
+    public const float ScareRadius = 170;
+    public const float ScarePush = 80;
 
     /// <summary>Fish at the start of tiers 0 to 3.</summary>
     public static readonly int[] m_maxFishFirstTiers = [0, 1, 2, 5];
@@ -145,7 +147,21 @@ public sealed class ClubGatheringEventAquariumView : Behaviour
             return;
         m_isForceFieldActive = true;
         m_currForceFieldLifetime = 0;
-        m_tapPoint = Vector2.Zero;
+        m_tapPoint = m_school.ToLocal(Host.Current.Input.Pointer.PressPosition);
+    }
+
+    private Vector2 Scattered(Vector2 place) =>
+        m_isForceFieldActive ? Scatter(place, m_tapPoint, 1 - m_currForceFieldLifetime / m_forceFieldDuration) : place;
+
+    /// <summary>Fish near the tap dart away from it while the scare lasts, and drift back as it fades.</summary>
+    public static Vector2 Scatter(Vector2 place, Vector2 tap, float fade)
+    {
+        var away = place - tap;
+        var distance = away.Length();
+        if (distance >= ScareRadius)
+            return place;
+        var push = (1 - distance / ScareRadius) * ScarePush * fade;
+        return place + (distance < 1 ? Vector2.UnitX : away / distance) * push;
     }
 
     protected override void OnUpdate()
@@ -159,7 +175,7 @@ public sealed class ClubGatheringEventAquariumView : Behaviour
         {
             var angle = phase + time * speed * scare;
             var x = MathF.Sin(angle) * halfWidth;
-            fish.Position = new(x, depth * halfHeight + MathF.Sin(angle * 2.3f) * 8);
+            fish.Position = Scattered(new(x, depth * halfHeight + MathF.Sin(angle * 2.3f) * 8));
             // A fish faces the way it swims.
             fish.Scale = new(MathF.Cos(angle) >= 0 ? -1 : 1, 1);
         }
