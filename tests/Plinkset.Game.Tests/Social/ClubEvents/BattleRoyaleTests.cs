@@ -63,6 +63,46 @@ public sealed class BattleRoyaleTests : IDisposable
     }
 
     [Fact]
+    public void A_boss_that_healed_since_the_last_visit_is_seen_to_heal_and_cannot_be_struck_for_five_seconds()
+    {
+        var royale = ClubEventShots.JoinAndOpenLobby(m_game);
+        m_game.Root.m_inventory.Transaction(royale.m_attackPointsItemReference, 50, "test", "test");
+        // The member last saw the boss nearly beaten; it has more health now.
+        royale.SetLastBossHPViewed(1);
+        ClubEventShots.OpenRoyale(m_game);
+        m_game.WaitUntil(() => royale.GetLastBossHPViewed() > 1);
+        var attack = m_game.FindAll<PXUIButton>().Single(button => button.Node.Name == "Attack");
+        m_game.Wait(3);
+        Assert.False(attack.Interactable);
+        m_game.Wait(2.5f);
+        Assert.True(attack.Interactable);
+    }
+
+    [Fact]
+    public void A_beaten_boss_falls_once_though_the_screen_hears_of_it_again()
+    {
+        var royale = ClubEventShots.JoinAndOpenLobby(m_game);
+        var max = royale.m_bossData.m_maxBossHP;
+        m_game.Root.m_inventory.Transaction(royale.m_attackPointsItemReference, max * 2, "test", "test");
+        ClubEventShots.OpenRoyale(m_game);
+        m_game.TapNamed("Attack");
+        m_game.WaitUntil(() => royale.m_bossData.m_currentHP == 0);
+        m_game.Wait(3);
+        var boss = m_game.Host.Scenes.Root.SelfAndDescendants().Single(node => node.Name == "Boss");
+        Assert.Equal(90, boss.Rotation, 1);
+        // A beaten boss heals no more, and the healer says so.
+        Assert.True(m_game.Shows("No more healing"));
+        Assert.False(m_game.Shows("PX#No more healing"));
+
+        // Claiming the tiers refreshes the beaten boss.
+        m_game.TapNamed("Claim");
+        m_game.WaitForText("Collect");
+        m_game.DismissPopups();
+        m_game.Wait(3);
+        Assert.Equal(90, boss.Rotation, 1);
+    }
+
+    [Fact]
     public void The_club_s_computer_players_wear_the_boss_down_while_the_player_is_away()
     {
         var royale = ClubEventShots.JoinAndOpenLobby(m_game);

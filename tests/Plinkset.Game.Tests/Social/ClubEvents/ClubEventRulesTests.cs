@@ -99,22 +99,37 @@ public sealed class ClubEventRulesTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, 0f, 0, 1)]
-    [InlineData(1, 0f, 1, 1)]
-    [InlineData(2, 0.5f, 3, 3)] // half way through tier 2 the tank holds 3 of the 5 fish at tier 3
-    [InlineData(3, 0.6f, 8, 0)] // the last entry of the table adds no burst
-    [InlineData(4, 0.9f, 10, 5)]
-    [InlineData(22, 0f, 100, 5)]
-    [InlineData(40, 0f, 100, 5)] // the tank is full, though a passed tier still bursts
+    [InlineData(0, 0f, 0, 1, false)]
+    [InlineData(1, 0f, 1, 1, false)]
+    [InlineData(2, 0.5f, 3, 3, false)] // half way through tier 2 the tank holds 3 of the 5 fish at tier 3
+    [InlineData(3, 0.6f, 8, 0, false)] // the last entry of the table adds no burst
+    [InlineData(4, 0.9f, 10, 5, false)]
+    [InlineData(5, 0f, 15, 5, true)] // from the last cutoff on, every kind of fish swims in the tank
+    [InlineData(22, 0f, 100, 5, true)]
+    [InlineData(40, 0f, 100, 5, true)] // the tank is full, though a passed tier still bursts
     public void The_aquarium_holds_the_table_s_fish_then_five_a_tier_and_a_passed_tier_bursts_its_share(
         int tier,
         float progress,
         int fish,
-        int burst
+        int burst,
+        bool everyKind
     )
     {
         Assert.Equal(fish, ClubGatheringEventAquariumView.GetParticleMax(tier, progress));
+        Assert.Equal(everyKind, ClubGatheringEventAquariumView.HoldsEveryKind(tier));
         Assert.Equal(burst, ClubGatheringEventAquariumView.GetNumFishAwardedPerTier(tier));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 1, 80, 0)] // a fish under the finger darts the whole way
+    [InlineData(85, 0, 1, 125, 0)] // half way to the edge, half the way
+    [InlineData(0, -85, 0.5f, 0, -105)] // and less as the scare fades
+    [InlineData(170, 0, 1, 170, 0)] // beyond its reach nothing moves
+    public void A_tap_on_the_tank_scares_the_fish_near_it_away(float x, float y, float fade, float toX, float toY)
+    {
+        var moved = ClubGatheringEventAquariumView.Scatter(new(x, y), Vector2.Zero, fade);
+        Assert.Equal(toX, moved.X, 2);
+        Assert.Equal(toY, moved.Y, 2);
     }
 
     [Theory]

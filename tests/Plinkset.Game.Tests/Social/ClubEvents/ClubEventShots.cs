@@ -36,6 +36,21 @@ public static class ClubEventShots
         game.TapNamedAndSettle("Attack", settle: 0.6f);
     }
 
+    [Shot("battle-royale-defeated")]
+    public static void RoyaleDefeated(GameDriver game)
+    {
+        var royale = JoinAndOpenLobby(game);
+        game.Root.m_inventory.Transaction(
+            royale.m_attackPointsItemReference,
+            royale.m_bossData.m_maxBossHP * 2,
+            "test",
+            "test"
+        );
+        OpenRoyale(game);
+        game.DismissToasters();
+        game.TapNamedAndSettle("Attack", settle: 3);
+    }
+
     [Shot("club-harmony")]
     public static void Harmony(GameDriver game)
     {
@@ -140,14 +155,11 @@ public static class ClubEventShots
         game.Wait(1);
     }
 
-    /// <summary>The shipped gathering, closed behind a purchase of 1.99 until a member buys it.</summary>
-    public static void CloseGatheringBehindPurchase(GameDriver game)
-    {
-        game.EditRecords<RDClubGatheringEventDataSet>(sets =>
-            sets.ForEach(set => set.iapUnlockCost = RDIAPProduct.CurrencyCost.usd_01_99)
-        );
-        game.Restart();
-    }
+    /// <summary>
+    /// The weekend's gathering, closed behind a purchase of 1.99 until a member buys it. The game starts on a
+    /// Wednesday, and the weekend's gathering runs from Friday to Sunday.
+    /// </summary>
+    public static void CloseGatheringBehindPurchase(GameDriver game) => game.Skip(TimeSpan.FromDays(3));
 
     /// <summary>A member of a computer club who has played one round for the club's gathering.</summary>
     public static ClubGatheringEvent PlayForGathering(GameDriver game)

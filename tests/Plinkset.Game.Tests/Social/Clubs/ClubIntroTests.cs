@@ -26,6 +26,28 @@ public sealed class ClubIntroTests
     }
 
     [Fact]
+    public void The_form_for_a_new_club_sounds_as_it_goes_and_comes_back_empty()
+    {
+        using var game = GameDriver.Boot();
+        ClubShots.Intro(game);
+        game.Tap("Start a club");
+        game.WaitForText("Who may join");
+        game.Tap("Club name");
+        game.Type("Half Typed");
+        Assert.True(game.Shows("Half Typed"));
+        game.Tap("Cancel");
+        Assert.Contains(
+            game.Host.Mixer.Voices,
+            voice => voice.Name.Contains(nameof(PXSoundEvents.EventKey.OnWindowViewHide))
+        );
+        game.WaitForText("Find a club");
+
+        game.Tap("Start a club");
+        game.WaitForText("Who may join");
+        Assert.False(game.Shows("Half Typed"));
+    }
+
+    [Fact]
     public void A_new_player_is_shown_clubs_to_join_at_once_when_there_are_some()
     {
         using var game = GameDriver.Boot();

@@ -42,7 +42,7 @@ public sealed class BattleRoyaleHealCountdownView : Behaviour
         m_lockImage.Active = true;
         m_healerImage.Active = false;
         m_progressFill.Fraction = 0;
-        m_text.SetText("PX#No more healing", false);
+        m_text.SetText("PX#No more healing");
     }
 
     public void PlayHeal() =>

@@ -5,8 +5,12 @@ public sealed partial class BattleRoyaleSceneController
     private PXText m_title = null!;
     private HudTimer m_timer = null!;
     private Node m_bossContainer = null!;
+    private Node m_boss = null!;
     private Image m_bossImage = null!;
-    private Node m_silhouette = null!;
+    private Image m_silhouette = null!;
+    private Image m_framework = null!;
+    private Image m_pilot = null!;
+    private Image m_damageMask = null!;
     private Node m_anvil = null!;
     private Node m_burst = null!;
     private BattleRoyaleHealthBarView m_healthBar = null!;
@@ -18,9 +22,16 @@ public sealed partial class BattleRoyaleSceneController
     {
         m_title.SetText(royale.m_displayName);
         m_timer.Initialize(royale.End(), true, "PX#EVENT ENDED");
-        m_bossImage.Sprite = Art.Load(royale.m_bossSprite);
-        m_bossImage.Node.Active = false;
-        m_healthBar.Setup(royale.m_bossName, royale.GetLastBossHPViewed());
+        m_silhouette.Sprite = m_bossImage.Sprite = Art.Load(royale.m_bossSprite);
+        m_framework.Sprite = Art.Load(royale.m_bossFrameworkSprite);
+        m_pilot.Sprite = Art.Load(royale.m_bossPilotSprite);
+        m_damageMask.Sprite = Art.Load(royale.m_bossMaskSprite);
+        m_silhouette.Node.Active = true;
+        m_boss.Active = false;
+        ShowDamage();
+        // What the member saw last time, so that a boss that healed meanwhile is seen to heal on the first refresh.
+        m_shownHealth = royale.GetLastBossHPViewed();
+        m_healthBar.Setup(royale.m_bossName, m_shownHealth);
         m_attackContext.Setup(royale.m_attackButtonText, TriggerAttack);
         m_rewardPanel.Setup(royale.GetRewards(), royale.GetLastClaimedRewardThreshold(), ClaimRewards);
         TovanAnim.Get().Scale(m_bossContainer, new(0.2f), Vector2.One, 0.8f, curveType: TovanAnimEaseType.EaseOutBack);
@@ -56,10 +67,14 @@ public sealed partial class BattleRoyaleSceneController
             );
     }
 
+    /// <summary>The blows show on the boss as its health falls, in step with the bar.</summary>
+    private void ShowDamage() =>
+        m_damageMask.Node.GetOrAdd<Group>().Alpha = m_hasReceivedData ? 0.85f * (1 - m_healthBar.Fill01) : 0;
+
     private void ShowDefeat()
     {
         m_bossContainer.GetOrAdd<Group>().Desaturation = 1;
-        TovanAnim.Get().Rotate(m_bossContainer, 90, 1.2f, startDelay: 0.5f, curveType: TovanAnimEaseType.EaseInBack);
+        TovanAnim.Get().Rotate(m_bossContainer, 90, 1.2f, startDelay: 0.2f, curveType: TovanAnimEaseType.EaseInBack);
     }
 
     [Template(SceneTree.TemplateFolder + m_kSceneName)]
@@ -67,14 +82,21 @@ public sealed partial class BattleRoyaleSceneController
     {
         var boss = Ui.Layers(
                 Kit.Glow(360, Palette.Of(ButtonColor.Red).Top),
-                Kit.Icon("Sprites/ClubEvents/RoyaleBoss", 230)
-                    .Colored(new(0.16f, 0.06f, 0.33f, 0.85f))
-                    .Into(out scene.m_silhouette),
-                Kit.Icon("Sprites/ClubEvents/RoyaleBoss", 230).Into(out scene.m_bossImage),
+                Kit.Icon(size: 230).Colored(new(0.16f, 0.06f, 0.33f, 0.85f)).Into(out scene.m_silhouette),
+                Ui.Layers(
+                        Kit.Icon(size: 230).Into(out scene.m_bossImage),
+                        Kit.Icon(size: 120).Into(out scene.m_damageMask),
+                        // The boss's own trappings: a crown over its head and the fire it breathes.
+                        Kit.Icon(size: 60).At(Anchor.TopLeft, 58, 34).Into(out scene.m_framework),
+                        Kit.Icon(size: 64).At(Anchor.Left, -6, 34).Into(out scene.m_pilot)
+                    )
+                    .Sized(230, 230)
+                    .Into(out scene.m_boss),
                 Kit.Icon("Sprites/ClubEvents/RoyaleAnvil", 110).Hidden().Into(out scene.m_anvil),
                 Kit.Icon("icon/collision", 200).Hidden().Into(out scene.m_burst)
             )
             .Sized(330, 300)
+            .Named("Boss")
             .Into(out scene.m_bossContainer);
 
         var bossPanel = Kit.Panel(

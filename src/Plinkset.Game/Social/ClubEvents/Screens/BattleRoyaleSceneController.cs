@@ -19,6 +19,8 @@ public sealed partial class BattleRoyaleSceneController : EventSceneController
     private int m_shownHealth = -1;
     private float m_healBlock;
     private bool m_attacking;
+    private bool m_defeatPending;
+    private bool m_defeated;
     private HelpWindowController? m_helpPopup;
 
     public static bool Open(BattleRoyale royale, string previousSceneName) =>
@@ -59,6 +61,13 @@ public sealed partial class BattleRoyaleSceneController : EventSceneController
         base.OnUpdate();
         if (IsExiting)
             return;
+        ShowDamage();
+        // The boss falls once, after the blow that beat it has landed; later refreshes find it fallen.
+        if (m_defeatPending && !m_anvil.Active)
+        {
+            (m_defeatPending, m_defeated) = (false, true);
+            ShowDefeat();
+        }
         if (m_healBlock > 0 && (m_healBlock -= Clock.Delta) <= 0)
             RefreshAttackContext();
         if (!m_eventTimerRunning)
@@ -149,18 +158,18 @@ public sealed partial class BattleRoyaleSceneController : EventSceneController
         if (!m_hasReceivedData)
         {
             m_hasReceivedData = true;
-            m_silhouette.Active = false;
-            m_bossImage.Node.Active = true;
+            m_silhouette.Node.Active = false;
+            m_boss.Active = true;
         }
-        if (m_shownHealth >= 0 && boss.m_currentHP > m_shownHealth)
+        // Nothing seen yet reads 0 too (a member who joined mid-iteration); a boss seen beaten never heals.
+        if (m_shownHealth > 0 && boss.m_currentHP > m_shownHealth)
         {
             m_healBlock = HealBlockSeconds;
             m_healCountdown.PlayHeal();
         }
         m_shownHealth = boss.m_currentHP;
         m_healthBar.Refresh(boss.m_currentHP, boss.m_maxBossHP);
-        if (boss.m_currentHP < 1)
-            ShowDefeat();
+        m_defeatPending |= boss.m_currentHP < 1 && !m_defeated;
         RefreshRewardPanel(boss);
         RefreshAttackContext();
     }

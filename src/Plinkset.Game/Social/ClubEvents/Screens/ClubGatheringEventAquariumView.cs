@@ -10,9 +10,21 @@ public sealed class ClubGatheringEventAquariumView : Behaviour
     private const int ShownFishLimit = 36;
     private const float TankWidth = 460;
     private const float TankHeight = 200;
+    public const float ScareRadius = 170;
+    public const float ScarePush = 80;
 
     /// <summary>Fish at the start of tiers 0 to 3.</summary>
     public static readonly int[] m_maxFishFirstTiers = [0, 1, 2, 5];
+
+    /// <summary>A tank at or past every one of these tiers holds every kind of fish, not only the event's own.</summary>
+    public static readonly int[] m_spriteCutoffs = [2, 3, 5];
+
+    // The kinds after the event's own fish, in the order that the cutoffs count them.
+    private static readonly string[] OtherFish =
+    [
+        "Sprites/ClubEvents/GatheringFish1",
+        "Sprites/ClubEvents/GatheringFish2",
+    ];
 
     private readonly List<(Node Fish, float Speed, float Phase, float Depth)> m_fish = [];
     private Node m_tank = null!;
@@ -65,13 +77,24 @@ public sealed class ClubGatheringEventAquariumView : Behaviour
             _ => m_numFishAwardedPerTier,
         };
 
+    public static bool HoldsEveryKind(int tier) => m_spriteCutoffs.All(cutoff => tier >= cutoff);
+
+    /// <summary>The event's own fish, or from the last cutoff on any of the kinds, drawn for looks only.</summary>
+    private string NextFish()
+    {
+        if (!HoldsEveryKind(m_currentTier))
+            return m_fishPath;
+        var kind = Rng.Decor.Range(0, m_spriteCutoffs.Length);
+        return kind == 0 ? m_fishPath : OtherFish[kind - 1];
+    }
+
     /// <summary>The fish that a passed tier brings swim out of the bar into the tank, one a second.</summary>
     public void EmitProgressBarParticles(Node source)
     {
         var anim = TovanAnim.Get();
         for (var index = 0; index < GetNumFishAwardedPerTier(m_currentTier); index++)
         {
-            var fish = Kit.Icon(m_fishPath, 44).At(Anchor.Center);
+            var fish = Kit.Icon(NextFish(), 44).At(Anchor.Center);
             fish.Active = false;
             m_tank.AddChild(fish);
             fish.WorldPosition = source.WorldPosition;
@@ -108,7 +131,7 @@ public sealed class ClubGatheringEventAquariumView : Behaviour
         for (var index = 0; index < count; index++)
         {
             var size = Rng.Decor.Range(34f, 58f);
-            var fish = Kit.Icon(m_fishPath, size).At(Anchor.Center);
+            var fish = Kit.Icon(NextFish(), size).At(Anchor.Center);
             m_school.AddChild(fish);
             m_fish.Add((fish, Rng.Decor.Range(0.15f, 0.4f), Rng.Decor.Range(0f, MathF.Tau), Rng.Decor.Range(-1f, 1f)));
         }
@@ -124,7 +147,21 @@ public sealed class ClubGatheringEventAquariumView : Behaviour
             return;
         m_isForceFieldActive = true;
         m_currForceFieldLifetime = 0;
-        m_tapPoint = Vector2.Zero;
+        m_tapPoint = m_school.ToLocal(Host.Current.Input.Pointer.PressPosition);
+    }
+
+    private Vector2 Scattered(Vector2 place) =>
+        m_isForceFieldActive ? Scatter(place, m_tapPoint, 1 - m_currForceFieldLifetime / m_forceFieldDuration) : place;
+
+    /// <summary>Fish near the tap dart away from it while the scare lasts, and drift back as it fades.</summary>
+    public static Vector2 Scatter(Vector2 place, Vector2 tap, float fade)
+    {
+        var away = place - tap;
+        var distance = away.Length();
+        if (distance >= ScareRadius)
+            return place;
+        var push = (1 - distance / ScareRadius) * ScarePush * fade;
+        return place + (distance < 1 ? Vector2.UnitX : away / distance) * push;
     }
 
     protected override void OnUpdate()
@@ -138,7 +175,7 @@ public sealed class ClubGatheringEventAquariumView : Behaviour
         {
             var angle = phase + time * speed * scare;
             var x = MathF.Sin(angle) * halfWidth;
-            fish.Position = new(x, depth * halfHeight + MathF.Sin(angle * 2.3f) * 8);
+            fish.Position = Scattered(new(x, depth * halfHeight + MathF.Sin(angle * 2.3f) * 8));
             // A fish faces the way it swims.
             fish.Scale = new(MathF.Cos(angle) >= 0 ? -1 : 1, 1);
         }

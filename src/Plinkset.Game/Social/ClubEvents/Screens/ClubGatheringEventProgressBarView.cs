@@ -14,6 +14,7 @@ public sealed class ClubGatheringEventProgressBarView : Behaviour
     private Meter m_fill = null!;
     private PXText m_tierText = null!;
     private PXText m_tierCompletedText = null!;
+    private Node m_burst = null!;
     private readonly List<ClubGatheringEventRewardBubbleView> m_rewardBubbles = [];
     private Queue<Reward?> m_rewards = new();
     private bool m_hasEarnedRewards;
@@ -43,7 +44,10 @@ public sealed class ClubGatheringEventProgressBarView : Behaviour
                         Kit.ProgressBar(460, ButtonColor.Blue, height: 34).Into(out view.m_fill)
                     )
                     .ScaledToFit(),
-                Kit.Heading("", 26).Colored(Palette.Gold).Into(out view.m_tierCompletedText),
+                Ui.Layers(
+                    Kit.Heading("", 26).Colored(Palette.Gold).Into(out view.m_tierCompletedText),
+                    Kit.Sparkles().Hidden().Into(out view.m_burst)
+                ),
                 bubbles
             )
             .With(view);
@@ -138,6 +142,7 @@ public sealed class ClubGatheringEventProgressBarView : Behaviour
             Plinkset.Get().audioManager.FireSoundEvent(PXSoundEvents.EventKey.ClubGatheringEventTierCompleted);
             m_tierCompletedText.SetText("PX#Tier Complete!");
             ShowCompletedText();
+            m_burst.Active = true;
             m_currentInterval = 0;
         }
         if (m_isMaxTier)
@@ -163,6 +168,7 @@ public sealed class ClubGatheringEventProgressBarView : Behaviour
         if (m_currentInterval <= m_tierCompleteAnimDuration)
             return;
         m_currentInterval = -1;
+        m_burst.Active = false;
         m_onBurst?.Invoke(m_fill.Node);
         if (m_isMaxTier)
         {

@@ -38,7 +38,7 @@ public sealed class ClubGatheringEventRewardBubbleView : Behaviour
         m_itemVisual.SetupRewardItemView(reward.ItemName, reward.QuantityMin);
         m_checkMark.Active = collected;
         Node.GetOrAdd<Group>().Desaturation = collected ? 1 : 0;
-        Plinkset.Get().audioManager.FireSoundEvent(PXSoundEvents.EventKey.ClubGatheringEventRewardSwitch);
+        // Each bubble sounds as it pops, so a row of three is heard one after another.
         TovanAnim
             .Get()
             .Scale(
@@ -47,7 +47,9 @@ public sealed class ClubGatheringEventRewardBubbleView : Behaviour
                 new(scale),
                 1.5f,
                 startDelay: delay,
-                curveType: TovanAnimEaseType.EaseOutElastic
+                curveType: TovanAnimEaseType.EaseOutElastic,
+                onStart: () =>
+                    Plinkset.Get().audioManager.FireSoundEvent(PXSoundEvents.EventKey.ClubGatheringEventRewardSwitch)
             );
     }
 }

@@ -194,4 +194,18 @@ public sealed partial class ClubEditView : CasualView
     }
 
     public void OnCancel() => m_onCancel?.Invoke(this);
+
+    // A new club starts from an empty form each time, whatever was typed before.
+    protected override void OnShow(Action? onShowComplete)
+    {
+        if (m_editViewMode == EditViewMode.Creating)
+            ClearFields();
+        base.OnShow(onShowComplete);
+    }
+
+    protected override void OnHideStart(Action? onHideComplete)
+    {
+        Sfx.Play(PXSoundEvents.EventKey.OnWindowViewHide);
+        base.OnHideStart(onHideComplete);
+    }
 }
