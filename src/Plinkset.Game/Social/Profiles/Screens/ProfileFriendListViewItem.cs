@@ -55,14 +55,7 @@ public sealed class ProfileFriendListViewItem : Behaviour
         var club = px?.club_name ?? "";
         m_clubNameContainer.Active = club.Length > 0;
         m_clubName.SetTyped(club);
-        var dauber = px?.dauber ?? "";
-        var path =
-            dauber.Length == 0
-                ? ""
-                : Plinkset.Get().m_dauberItems.GetStyleByName(dauber, false)?.GetStandardImagePath() ?? "";
-        m_dauberImage.Node.Active = path.Length > 0 && Art.Load(path) is not null;
-        if (m_dauberImage.Node.Active)
-            m_dauberImage.SetBaseSprite(path);
+        DauberPicture.Show(m_dauberImage, px?.dauber);
     }
 
     public void OnProfileButtonClicked()

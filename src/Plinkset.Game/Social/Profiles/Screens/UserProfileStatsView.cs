@@ -262,12 +262,17 @@ public sealed class UserProfileStatsView : Behaviour
 
     private static string Text(int value) => value.ToString(CultureInfo.InvariantCulture);
 
-    private void RefreshDauber(string name)
+    /// <summary>The own profile shows the dauber in use, which the dauber tabs may have changed meanwhile.</summary>
+    public void OnShowStart()
     {
-        var path = Game.m_dauberItems.GetStyleByName(name, false)?.GetStandardImagePath() ?? "";
-        m_dauberImage.Node.Active = path.Length > 0 && Art.Load(path) is not null;
-        if (m_dauberImage.Node.Active)
-            m_dauberImage.SetBaseSprite(path);
+        if (IsOwn)
+            RefreshDauber(Game.userController.GetActiveDauberName());
+    }
+
+    private void RefreshDauber(string? name)
+    {
+        if (!string.IsNullOrEmpty(name))
+            DauberPicture.Show(m_dauberImage, name);
     }
 
     public void OnVipButtonClicked() => VipSceneController.Open(UserProfileSceneController.sceneName);
