@@ -1,3 +1,4 @@
+using Plinkset.Game.Social.Profiles.Screens;
 using static Plinkset.Game.UI.Widgets.PXButtonColor;
 
 namespace Plinkset.Game.Social.Inbox.Screens;
@@ -17,6 +18,7 @@ public sealed class InboxFriendRequestItemView : Behaviour
     private Node m_clubNameContainer = null!;
     private PXDynamicImage m_profileImage = null!;
     private PXDynamicImage m_friendshipSourceImage = null!;
+    private PXDynamicImage m_dauberImage = null!;
     private Node m_computerBadge = null!;
     private string m_userId = "";
     private InboxFriendScrollListView m_parentView = null!;
@@ -92,6 +94,7 @@ public sealed class InboxFriendRequestItemView : Behaviour
         var club = (profile as PXPublicUserProfile)?.club_name ?? "";
         m_clubNameContainer.Active = club.Length > 0;
         m_clubName.SetTyped(club);
+        DauberPicture.Show(m_dauberImage, (profile as PXPublicUserProfile)?.dauber);
     }
 
     public void SetFriendshipImage(Friend friend)
@@ -102,6 +105,13 @@ public sealed class InboxFriendRequestItemView : Behaviour
             m_friendshipSourceImage.SetBaseSprite(ClubFriendIcon);
         else
             m_friendshipSourceImage.SetBaseSprite(PXFriendIcon);
+    }
+
+    /// <summary>The person's profile, whose back button returns to the inbox.</summary>
+    public void OnProfileButtonClicked()
+    {
+        if (m_userId.Length > 0)
+            UserProfileSceneController.Open(m_userId, InboxSceneController.sceneName);
     }
 
     public void OnAddFriendButtonClicked()
@@ -154,11 +164,15 @@ public sealed class InboxFriendRequestItemView : Behaviour
         var row = new InboxFriendRequestItemView();
         view = row;
         return Kit.ListRow(
-                Ui.Layers(
-                    Kit.Medallion("Sprites/Inbox/Friend", ButtonColor.Purple, 60)
-                        .Set<PXDynamicImage>(image => row.m_profileImage = image),
-                    Kit.Icon(PXFriendIcon, 26).On(Anchor.BottomRight).Into(out row.m_friendshipSourceImage)
-                ),
+                Kit.Pressable(
+                        Ui.Layers(
+                            Kit.Medallion("Sprites/Inbox/Friend", ButtonColor.Purple, 60)
+                                .Set<PXDynamicImage>(image => row.m_profileImage = image),
+                            Kit.Icon(PXFriendIcon, 26).On(Anchor.BottomRight).Into(out row.m_friendshipSourceImage)
+                        ),
+                        row.OnProfileButtonClicked
+                    )
+                    .Named("Profile"),
                 Ui.Column(
                         Space.None,
                         Ui.Row(
@@ -172,6 +186,7 @@ public sealed class InboxFriendRequestItemView : Behaviour
                     )
                     .Aligned(Anchor.Left)
                     .Growing(),
+                Kit.Icon(size: 44).Hidden().Set<PXDynamicImage>(image => row.m_dauberImage = image),
                 Kit.SmallButton("PX#Accept", ButtonColor.Green, row.OnAddFriendButtonClicked)
                     .Into(out row.m_addFriendButton),
                 Kit.SmallButton("PX#Block", ButtonColor.Purple, row.OnBlockFriendButtonClicked)
