@@ -231,4 +231,20 @@ public sealed class InboxTests : IDisposable
         m_game.PressBack();
         m_game.WaitForScene(InboxSceneController.sceneName);
     }
+
+    [Fact]
+    public void Club_mates_join_the_friends_flagged_as_club_friends_and_the_player_is_not_among_them()
+    {
+        ClubEvents.ClubEventShots.JoinComputerClub(m_game);
+        var mates = m_game
+            .Root.m_casualClubs.GetCurrentCasualClub()!
+            .GetMembers()
+            .Select(member => member.userID)
+            .Where(id => id != m_game.Root.GetUserID())
+            .ToList();
+        Assert.NotEmpty(mates);
+        m_game.WaitUntil(() => mates.TrueForAll(id => Friends.Exists(friend => friend.m_userId == id)));
+        Assert.All(mates, id => Assert.True(Friends.Find(friend => friend.m_userId == id)!.m_isClubFriend));
+        Assert.DoesNotContain(Friends, friend => friend.m_userId == m_game.Root.GetUserID());
+    }
 }
