@@ -17,6 +17,12 @@ public sealed class ProfileTests : IDisposable
         Assert.True(m_game.Shows("Level"));
         // A statistic still at zero has no tile.
         Assert.False(m_game.Shows("Bingos"));
+        // The level bar wears the player's VIP tier.
+        var tier = m_game.Root.m_vipController.GetCurrentVIPTier(false)!;
+        var bar = m_game.FindAll<Meter>().First(meter => meter.Node.IsActiveInTree).Node;
+        var pictures = bar.SelfAndDescendants().Select(node => (node.Graphic as Image)?.Sprite?.Name).ToList();
+        Assert.Equal(1, pictures.Count(name => name == tier.SmallIconPath));
+        Assert.DoesNotContain("icon/star", pictures);
         m_game.PressBack();
         m_game.WaitForScene(Game.Lobby.LobbyController.defaultSceneName);
     }
