@@ -1,5 +1,6 @@
 using Plinkset.Game.Social.Inbox.Screens;
 using Plinkset.Game.Social.Profiles.Screens;
+using Plinkset.Game.Tests.Events.LockboxLetters;
 
 namespace Plinkset.Game.Tests.Social;
 
@@ -246,5 +247,24 @@ public sealed class InboxTests : IDisposable
         m_game.WaitUntil(() => mates.TrueForAll(id => Friends.Exists(friend => friend.m_userId == id)));
         Assert.All(mates, id => Assert.True(Friends.Find(friend => friend.m_userId == id)!.m_isClubFriend));
         Assert.DoesNotContain(Friends, friend => friend.m_userId == m_game.Root.GetUserID());
+    }
+
+    [Fact]
+    public void A_friend_known_on_the_social_network_shows_their_photo_in_the_gifting_window()
+    {
+        m_game.OpenLobbyAtLevel(4);
+        m_game.LinkSocialNetwork();
+        m_game.WaitUntil(() => Friends.Count > 0);
+        Friends[0].m_facebookId = "4711";
+        Sprite? photo = null;
+        m_game.Root.m_facebook.QueryFacebookImage("4711", (_, sprite) => photo = sprite);
+        Assert.NotNull(photo);
+
+        InboxShots.OpenInbox(m_game);
+        m_game.TapAndSettle("Send Gifts", "Daily Gift Limit");
+        Assert.Single(
+            m_game.FindAll<InboxGiftingFriendView>(),
+            panel => panel.Node.SelfAndDescendants().Any(node => (node.Graphic as Image)?.Sprite == photo)
+        );
     }
 }

@@ -91,6 +91,7 @@ public sealed class InboxFriendRequestItemView : Behaviour
         m_username.SetTyped(profile.GetUserName());
         m_computerBadge.Active = profile.IsSimulated();
         m_profileImage.SetBaseSprite(profile.IsSimulated() ? "Sprites/Inbox/ComputerPlayer" : "Sprites/Inbox/Friend");
+        SocialPicture.Show(m_profileImage, m_friend?.m_facebookId is { Length: > 0 } known ? known : profile.fb_id);
         var club = (profile as PXPublicUserProfile)?.club_name ?? "";
         m_clubNameContainer.Active = club.Length > 0;
         m_clubName.SetTyped(club);

@@ -1,3 +1,5 @@
+using Plinkset.Game.Social.Profiles.Screens;
+
 namespace Plinkset.Game.Social.Inbox.Screens;
 
 /// <summary>One friend's place on a page of the gifting window.</summary>
@@ -58,6 +60,8 @@ public sealed class InboxGiftingFriendView : Behaviour
         m_computerBadge.Active = friend.IsSimulated();
         if (friend.IsSimulated())
             m_FriendProfilePicture.SetBaseSprite("Sprites/Inbox/ComputerPlayer");
+        var userId = friend.m_userId;
+        SocialPicture.Show(m_FriendProfilePicture, friend.m_facebookId, () => m_userId == userId);
         Node.Faded(isSelectable ? 1 : 0.5f);
         m_button.Interactable = isSelectable;
     }

@@ -42,6 +42,7 @@ public sealed class ProfileFriendListViewItem : Behaviour
             return;
         m_userId = friend.m_userId;
         SetData(friend.m_publicProfile, friend.m_displayName);
+        SocialPicture.Show(m_profileImage, friend.m_facebookId);
     }
 
     public void SetData(PublicUserProfile? profile, string fallbackName)
