@@ -9,6 +9,7 @@ public sealed class InboxFriendRequestItemView : Behaviour
     private const string PXFriendIcon = "Sprites/Inbox/FriendRequest";
     private const string SocialFriendIcon = "icon/globe-showing-americas";
     private const string ClubFriendIcon = "icon/shield";
+    private const string ClubAndSocialFriendIcon = "icon/shield with=icon/globe-showing-americas";
 
     private PXUIButton m_addFriendButton = null!;
     private Node m_blockFriendButton = null!;
@@ -101,7 +102,7 @@ public sealed class InboxFriendRequestItemView : Behaviour
     public void SetFriendshipImage(Friend friend)
     {
         if (friend.m_isFacebookFriend)
-            m_friendshipSourceImage.SetBaseSprite(friend.m_isClubFriend ? ClubFriendIcon : SocialFriendIcon);
+            m_friendshipSourceImage.SetBaseSprite(friend.m_isClubFriend ? ClubAndSocialFriendIcon : SocialFriendIcon);
         else if (friend.m_isClubFriend)
             m_friendshipSourceImage.SetBaseSprite(ClubFriendIcon);
         else
