@@ -61,7 +61,10 @@ public sealed class FriendPlay(BackendContext context, SimulatedPlayers players,
     private void Befriend(string userId, long player)
     {
         var wanted = StartingFriends - friends.FriendCount(userId);
-        foreach (var simulated in Strangers(userId, $"friends\n{player}").Take(Math.Max(0, wanted)))
+        var strangers = Strangers(userId, $"friends\n{player}").ToList();
+        // One of them has been away a while, so that a reunion gift has someone to go to.
+        var away = strangers.Where(simulated => players.AwayDays(simulated) is not null).Take(1).ToList();
+        foreach (var simulated in away.Concat(strangers.Except(away)).Take(Math.Max(0, wanted)))
             friends.Befriend(userId, simulated, context.UnixTime);
     }
 
@@ -99,7 +102,8 @@ public sealed class FriendPlay(BackendContext context, SimulatedPlayers players,
     {
         foreach (var (friend, _) in friends.FriendsOf(userId))
         {
-            if (!players.IsSimulated(friend))
+            // One who is away sends nothing unasked; a gift still brings a gift back.
+            if (!players.IsSimulated(friend) || players.AwayDays(friend) is not null)
                 continue;
             var random = SimRandom.For(friend, hour, $"gift\n{player}");
             if (random.Chance(GiftHour) && GiftData() is { } data)

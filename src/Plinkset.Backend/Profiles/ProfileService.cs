@@ -15,6 +15,7 @@ public sealed class ProfileService(BackendContext context) : IService
 
     private readonly Database m_database = context.Database;
     private readonly AccountStore m_accounts = new(context);
+    private readonly SimulatedPlayers m_players = new(context);
 
     public string Tables =>
         SimulatedPlayers.Tables
@@ -63,7 +64,11 @@ public sealed class ProfileService(BackendContext context) : IService
                 ) ?? "";
             // Set here only, so that no player can pass for one of the backend's own.
             if (m_database.Scalar<bool>("SELECT 1 FROM simulated_players WHERE user_id = ?1", userId))
+            {
                 profile["simulated"] = true;
+                if (m_players.AwayDays(userId) is { } days)
+                    profile[LastLogin] = context.UnixTime - days * 86_400L;
+            }
         }
         return Reply.Json(profiles);
     }

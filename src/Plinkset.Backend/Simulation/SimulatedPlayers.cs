@@ -74,6 +74,17 @@ public sealed class SimulatedPlayers(BackendContext context)
     /// </summary>
     public long Ordinal(string userId) => m_database.Scalar<long>("SELECT rowid FROM users WHERE id = ?1", userId);
 
+    /// <summary>
+    /// The days since one of the pool last played: one in five has been away long enough for a friend's reunion gift,
+    /// and the others play (null).
+    /// </summary>
+    public int? AwayDays(string userId) =>
+        m_database.Query("SELECT number FROM simulated_players WHERE user_id = ?1", row => row.GetInt64(0), userId)
+            is [var number and < ClubPoolFirst]
+        && number % 5 == 4
+            ? 14 + (int)(number % 7) * 3
+            : null;
+
     public bool IsSimulated(string userId) =>
         m_database.Scalar<bool>("SELECT 1 FROM simulated_players WHERE user_id = ?1", userId);
 

@@ -88,7 +88,16 @@ public partial class CasualGame
     private void QueryClubData(Action<bool> onComplete)
     {
         if (m_casualClubs.IsAvailable)
-            m_casualClubs.QueryUserClub((_, _, _) => { });
+            m_casualClubs.QueryUserClub(
+                (success, club, _) =>
+                {
+                    // Club mates are friends too; the answer may come after the friends' own step.
+                    if (!success || club?.ClubMembers is not { Count: > 0 } members)
+                        return;
+                    m_friendsController.RegisterFriends(members);
+                    m_friendsController.ProcessAndQueryForFriendData();
+                }
+            );
         onComplete(true);
     }
 

@@ -39,6 +39,22 @@ public static class InboxShots
         game.TapAndSettle("Send Gifts", "Daily Gift Limit");
     }
 
+    [Shot("inbox-gifting-help")]
+    public static void GiftingHelp(GameDriver game)
+    {
+        Gifting(game);
+        game.TapNamedAndSettle("Help");
+    }
+
+    [Shot("inbox-reunion")]
+    public static void Reunion(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(4);
+        OpenInbox(game);
+        game.TapAndSettle("Send Reunion Gifts", "Daily Gift Limit");
+        game.WaitForText("computer player");
+    }
+
     [Shot("inbox-requests")]
     public static void Requests(GameDriver game)
     {

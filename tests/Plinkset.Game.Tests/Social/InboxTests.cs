@@ -1,4 +1,6 @@
 using Plinkset.Game.Social.Inbox.Screens;
+using Plinkset.Game.Social.Profiles.Screens;
+using Plinkset.Game.Tests.Events.LockboxLetters;
 
 namespace Plinkset.Game.Tests.Social;
 
@@ -170,5 +172,99 @@ public sealed class InboxTests : IDisposable
         game.WaitForText("No friends to send gifts to yet");
         Assert.False(game.Shows("computer player"));
         Assert.Empty(game.Root.m_friendsController.GetFriends());
+    }
+
+    [Fact]
+    public void A_reunion_gift_goes_only_to_friends_away_for_two_weeks_and_comes_back_as_a_gift_to_collect()
+    {
+        InboxShots.Reunion(m_game);
+        var away = Friends.FindAll(friend => friend.m_publicProfile?.IsLapsed() == true);
+        Assert.NotEmpty(away);
+        Assert.NotEqual(Friends.Count, away.Count);
+        var panels = m_game.FindAll<InboxGiftingFriendView>().Select(panel => panel.m_userId).OfType<string>();
+        Assert.Equal(away.Select(friend => friend.m_userId), panels);
+
+        var tokens = m_game.Holds("tokens");
+        m_game.Tap("Send");
+        m_game.WaitForText($"{away.Count} gift");
+        Assert.Equal(away.Count, m_game.Root.m_gifts.Get("reunion_cherries")!.GetNumGiftsSent());
+
+        m_game.PressBack();
+        m_game.PressBack();
+        m_game.WaitForLobby();
+        m_game.Skip(TimeSpan.FromHours(1));
+        m_game.OpenLobby();
+        m_game.DismissPopups();
+        m_game.WaitUntil(() =>
+            m_game
+                .Root.m_casualInbox.GetUnreadMessages<GiftMessage>()
+                .Exists(gift => gift.giftReference == "reunion_cherries")
+        );
+        var back = m_game
+            .Root.m_casualInbox.GetUnreadMessages<GiftMessage>()
+            .First(gift => gift.giftReference == "reunion_cherries");
+        bool? collected = null;
+        back.Accept((success, _) => collected = success);
+        m_game.WaitUntil(() => collected is not null);
+        Assert.Equal(tokens + 10, m_game.Holds("tokens"));
+    }
+
+    [Fact]
+    public void The_gifting_help_shows_its_picture()
+    {
+        InboxShots.GiftingHelp(m_game);
+        var help = m_game.WaitFor<ImageWindowView>();
+        Assert.Contains(
+            help.Node.SelfAndDescendants(),
+            node => node.Get<PXDynamicImage>()?.resourcePath == InboxGiftingWindowView.HELP_IMAGE_PATH
+        );
+    }
+
+    [Fact]
+    public void A_friend_request_opens_the_sender_s_profile_whose_back_returns_to_the_inbox()
+    {
+        InboxShots.Requests(m_game);
+        m_game.WaitForText("computer player");
+        m_game.TapNamed("Profile");
+        m_game.WaitForScene(UserProfileSceneController.sceneName);
+        m_game.WaitForText("computer player");
+        Assert.NotEqual(m_game.Root.GetUserID(), m_game.Find<UserProfileSceneController>()!.m_targetUserId);
+        m_game.PressBack();
+        m_game.WaitForScene(InboxSceneController.sceneName);
+    }
+
+    [Fact]
+    public void Club_mates_join_the_friends_flagged_as_club_friends_and_the_player_is_not_among_them()
+    {
+        ClubEvents.ClubEventShots.JoinComputerClub(m_game);
+        var mates = m_game
+            .Root.m_casualClubs.GetCurrentCasualClub()!
+            .GetMembers()
+            .Select(member => member.userID)
+            .Where(id => id != m_game.Root.GetUserID())
+            .ToList();
+        Assert.NotEmpty(mates);
+        m_game.WaitUntil(() => mates.TrueForAll(id => Friends.Exists(friend => friend.m_userId == id)));
+        Assert.All(mates, id => Assert.True(Friends.Find(friend => friend.m_userId == id)!.m_isClubFriend));
+        Assert.DoesNotContain(Friends, friend => friend.m_userId == m_game.Root.GetUserID());
+    }
+
+    [Fact]
+    public void A_friend_known_on_the_social_network_shows_their_photo_in_the_gifting_window()
+    {
+        m_game.OpenLobbyAtLevel(4);
+        m_game.LinkSocialNetwork();
+        m_game.WaitUntil(() => Friends.Count > 0);
+        Friends[0].m_facebookId = "4711";
+        Sprite? photo = null;
+        m_game.Root.m_facebook.QueryFacebookImage("4711", (_, sprite) => photo = sprite);
+        Assert.NotNull(photo);
+
+        InboxShots.OpenInbox(m_game);
+        m_game.TapAndSettle("Send Gifts", "Daily Gift Limit");
+        Assert.Single(
+            m_game.FindAll<InboxGiftingFriendView>(),
+            panel => panel.Node.SelfAndDescendants().Any(node => (node.Graphic as Image)?.Sprite == photo)
+        );
     }
 }

@@ -56,6 +56,16 @@ public static class ProfileShots
         game.TapAndSettle("Daubers");
     }
 
+    [Shot("profile-daubers-owned")]
+    public static void OwnedDaubers(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(6);
+        game.Give("dauber_mushroom", 1);
+        game.TapNamed("Profile");
+        game.WaitForScene(UserProfileSceneController.sceneName);
+        game.TapAndSettle("Daubers", "Mushroom Dauber");
+    }
+
     [Shot("profile-dauber-store")]
     public static void DauberStore(GameDriver game)
     {

@@ -1,3 +1,4 @@
+using Plinkset.Game.Flow;
 using Plinkset.Game.Social.Profiles.Screens;
 using Plinkset.Testing.Rounds;
 
@@ -16,6 +17,12 @@ public sealed class ProfileTests : IDisposable
         Assert.True(m_game.Shows("Level"));
         // A statistic still at zero has no tile.
         Assert.False(m_game.Shows("Bingos"));
+        // The level bar wears the player's VIP tier.
+        var tier = m_game.Root.m_vipController.GetCurrentVIPTier(false)!;
+        var bar = m_game.FindAll<Meter>().First(meter => meter.Node.IsActiveInTree).Node;
+        var pictures = bar.SelfAndDescendants().Select(node => (node.Graphic as Image)?.Sprite?.Name).ToList();
+        Assert.Equal(1, pictures.Count(name => name == tier.SmallIconPath));
+        Assert.DoesNotContain("icon/star", pictures);
         m_game.PressBack();
         m_game.WaitForScene(Game.Lobby.LobbyController.defaultSceneName);
     }
@@ -105,5 +112,31 @@ public sealed class ProfileTests : IDisposable
         };
         var profile = new PXPublicUserProfile(data, 0, false, m_game.Root.m_inventory);
         Assert.Equal(expected, UserProfileStatsView.GetData(field, profile));
+    }
+
+    [Fact]
+    public void Back_from_a_profile_opened_during_a_round_s_flow_leads_into_the_round_not_the_named_scene()
+    {
+        m_game.OpenLobbyAtLevel(6);
+        m_game.OpenBetSelect();
+        UserProfileSceneController.Open(null, Game.Lobby.LobbyController.defaultSceneName);
+        m_game.WaitForScene(UserProfileSceneController.sceneName);
+        m_game.PressBack();
+        m_game.WaitForScene(FlowScenes.Intro);
+    }
+
+    [Fact]
+    public void A_dauber_put_into_use_on_the_daubers_tab_is_the_one_the_profile_tab_shows()
+    {
+        const string mushroom = "dauber_mushroom";
+        ProfileShots.OwnedDaubers(m_game);
+        m_game.Tap("Mushroom Dauber");
+        m_game.WaitUntil(() => m_game.Root.userController.GetActiveDauberName() == mushroom);
+
+        m_game.Tap(m_game.Find<TabStrip>()!.Node.Children[0]);
+        var picture = m_game.Root.m_dauberItems.GetStyleByName(mushroom, false).GetStandardImagePath();
+        m_game.WaitUntil(() =>
+            m_game.FindAll<PXDynamicImage>().Exists(image => image.Node.IsActiveInTree && image.resourcePath == picture)
+        );
     }
 }

@@ -20,6 +20,14 @@ public sealed class FriendsController(CasualGame game, TovanAuth auth, EntityPro
 
     public bool IsDataReady() => m_unprocessedFriendData.Count == 0 && m_friendsInProcessing.Count == 0;
 
+    /// <summary>The player's club mates, the player left out.</summary>
+    public void RegisterFriends(List<ClubMemberData> members) =>
+        m_unprocessedFriendData.AddRange(
+            members
+                .Where(member => !string.IsNullOrEmpty(member.userId) && member.userId != game.GetUserID())
+                .Select(member => new FriendData(member.userId!, FriendSource.Club))
+        );
+
     public void RegisterFriends(List<FacebookUserData> friends) =>
         m_unprocessedFriendData.AddRange(friends.Select(friend => new FriendData(friend.id, FriendSource.Facebook)));
 

@@ -106,6 +106,9 @@ public sealed class TargetingTests
         Assert.False(Holds(UserFact.IsInClub_Bool, out _));
         game.OpenLobbyAtLevel(4);
         game.WaitUntil(() => friends.IsDataReady() && friends.GetFriends().Count > 0);
+        // A new player's friends include one who has been away; here all of them have just played.
+        Assert.True(Holds(UserFact.HasLapsedFriends_Bool, out _));
+        friends.GetFriends().ForEach(friend => friend.m_publicProfile!.Profile!.last_login = game.Root.GetTime());
         Assert.Equal((false, true), (Holds(UserFact.HasLapsedFriends_Bool, out var ready), ready));
 
         // A friend whose last visit is long past has lapsed.

@@ -1,3 +1,4 @@
+using Plinkset.Game.Social.Profiles.Screens;
 using static Plinkset.Game.UI.Widgets.PXButtonColor;
 
 namespace Plinkset.Game.Social.Inbox.Screens;
@@ -8,6 +9,7 @@ public sealed class InboxFriendRequestItemView : Behaviour
     private const string PXFriendIcon = "Sprites/Inbox/FriendRequest";
     private const string SocialFriendIcon = "icon/globe-showing-americas";
     private const string ClubFriendIcon = "icon/shield";
+    private const string ClubAndSocialFriendIcon = "icon/shield with=icon/globe-showing-americas";
 
     private PXUIButton m_addFriendButton = null!;
     private Node m_blockFriendButton = null!;
@@ -17,6 +19,7 @@ public sealed class InboxFriendRequestItemView : Behaviour
     private Node m_clubNameContainer = null!;
     private PXDynamicImage m_profileImage = null!;
     private PXDynamicImage m_friendshipSourceImage = null!;
+    private PXDynamicImage m_dauberImage = null!;
     private Node m_computerBadge = null!;
     private string m_userId = "";
     private InboxFriendScrollListView m_parentView = null!;
@@ -89,19 +92,28 @@ public sealed class InboxFriendRequestItemView : Behaviour
         m_username.SetTyped(profile.GetUserName());
         m_computerBadge.Active = profile.IsSimulated();
         m_profileImage.SetBaseSprite(profile.IsSimulated() ? "Sprites/Inbox/ComputerPlayer" : "Sprites/Inbox/Friend");
+        SocialPicture.Show(m_profileImage, m_friend?.m_facebookId is { Length: > 0 } known ? known : profile.fb_id);
         var club = (profile as PXPublicUserProfile)?.club_name ?? "";
         m_clubNameContainer.Active = club.Length > 0;
         m_clubName.SetTyped(club);
+        DauberPicture.Show(m_dauberImage, (profile as PXPublicUserProfile)?.dauber);
     }
 
     public void SetFriendshipImage(Friend friend)
     {
         if (friend.m_isFacebookFriend)
-            m_friendshipSourceImage.SetBaseSprite(friend.m_isClubFriend ? ClubFriendIcon : SocialFriendIcon);
+            m_friendshipSourceImage.SetBaseSprite(friend.m_isClubFriend ? ClubAndSocialFriendIcon : SocialFriendIcon);
         else if (friend.m_isClubFriend)
             m_friendshipSourceImage.SetBaseSprite(ClubFriendIcon);
         else
             m_friendshipSourceImage.SetBaseSprite(PXFriendIcon);
+    }
+
+    /// <summary>The person's profile, whose back button returns to the inbox.</summary>
+    public void OnProfileButtonClicked()
+    {
+        if (m_userId.Length > 0)
+            UserProfileSceneController.Open(m_userId, InboxSceneController.sceneName);
     }
 
     public void OnAddFriendButtonClicked()
@@ -154,11 +166,15 @@ public sealed class InboxFriendRequestItemView : Behaviour
         var row = new InboxFriendRequestItemView();
         view = row;
         return Kit.ListRow(
-                Ui.Layers(
-                    Kit.Medallion("Sprites/Inbox/Friend", ButtonColor.Purple, 60)
-                        .Set<PXDynamicImage>(image => row.m_profileImage = image),
-                    Kit.Icon(PXFriendIcon, 26).On(Anchor.BottomRight).Into(out row.m_friendshipSourceImage)
-                ),
+                Kit.Pressable(
+                        Ui.Layers(
+                            Kit.Medallion("Sprites/Inbox/Friend", ButtonColor.Purple, 60)
+                                .Set<PXDynamicImage>(image => row.m_profileImage = image),
+                            Kit.Icon(PXFriendIcon, 26).On(Anchor.BottomRight).Into(out row.m_friendshipSourceImage)
+                        ),
+                        row.OnProfileButtonClicked
+                    )
+                    .Named("Profile"),
                 Ui.Column(
                         Space.None,
                         Ui.Row(
@@ -172,6 +188,7 @@ public sealed class InboxFriendRequestItemView : Behaviour
                     )
                     .Aligned(Anchor.Left)
                     .Growing(),
+                Kit.Icon(size: 44).Hidden().Set<PXDynamicImage>(image => row.m_dauberImage = image),
                 Kit.SmallButton("PX#Accept", ButtonColor.Green, row.OnAddFriendButtonClicked)
                     .Into(out row.m_addFriendButton),
                 Kit.SmallButton("PX#Block", ButtonColor.Purple, row.OnBlockFriendButtonClicked)

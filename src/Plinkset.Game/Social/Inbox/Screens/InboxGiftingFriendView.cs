@@ -1,3 +1,5 @@
+using Plinkset.Game.Social.Profiles.Screens;
+
 namespace Plinkset.Game.Social.Inbox.Screens;
 
 /// <summary>One friend's place on a page of the gifting window.</summary>
@@ -6,6 +8,7 @@ public sealed class InboxGiftingFriendView : Behaviour
     private const string m_bingoFriendIcon = "Sprites/Inbox/FriendRequest";
     private const string m_SocialFriendIcon = "icon/globe-showing-americas";
     private const string m_ClubFriendIcon = "icon/shield";
+    private const string m_ClubAndSocialFriendIcon = "icon/shield with=icon/globe-showing-americas";
     private const string m_defaultFriendProfileSprite = "Sprites/Inbox/Friend";
 
     private PXDynamicImage m_FriendSourceVisual = null!;
@@ -51,13 +54,15 @@ public sealed class InboxGiftingFriendView : Behaviour
         m_userId = friend.m_userId;
         m_FriendSourceVisual.SetBaseSprite(
             friend.m_isCorvaneFriend ? m_bingoFriendIcon
-            : friend.m_isFacebookFriend ? (friend.m_isClubFriend ? m_ClubFriendIcon : m_SocialFriendIcon)
+            : friend.m_isFacebookFriend ? (friend.m_isClubFriend ? m_ClubAndSocialFriendIcon : m_SocialFriendIcon)
             : m_ClubFriendIcon
         );
         m_FriendName.SetTyped(friend.m_displayName);
         m_computerBadge.Active = friend.IsSimulated();
         if (friend.IsSimulated())
             m_FriendProfilePicture.SetBaseSprite("Sprites/Inbox/ComputerPlayer");
+        var userId = friend.m_userId;
+        SocialPicture.Show(m_FriendProfilePicture, friend.m_facebookId, () => m_userId == userId);
         Node.Faded(isSelectable ? 1 : 0.5f);
         m_button.Interactable = isSelectable;
     }

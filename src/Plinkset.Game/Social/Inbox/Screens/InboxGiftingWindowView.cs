@@ -60,6 +60,7 @@ public sealed partial class InboxGiftingWindowView : WindowController
         ToggleSelectedFriends(true);
         SetTitle(isReunionGiftsWindow ? "Send Reunion Gifts!" : "Send Gifts!", false);
         m_NoFriendsText.Active = m_friends.Count == 0;
+        m_NoFriendsText.Get<PXText>()?.SetText(isReunionGiftsWindow ? NoFriendsAway : NoFriends);
     }
 
     public void SetupGiftTypes()
@@ -189,11 +190,7 @@ public sealed partial class InboxGiftingWindowView : WindowController
         );
     }
 
-    public static void HelpPressed() =>
-        GenericWindowView.ShowMessage(
-            "PX#Pick a gift and the friends to send it to. Each friend can get one from you a day, and gifts that friends send you wait in your inbox.",
-            HELP_IMAGE_PATH
-        );
+    public static void HelpPressed() => ImageWindowView.Open(HELP_IMAGE_PATH, "PX#Gifts");
 
     public void BackPressed() => Hide();
 

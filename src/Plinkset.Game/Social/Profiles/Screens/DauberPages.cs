@@ -1,3 +1,5 @@
+using Plinkset.Game.Store.Screens;
+
 namespace Plinkset.Game.Social.Profiles.Screens;
 
 /// <summary>The profile's panel of daubers: a grid of one page, a note when there are none, and page arrows.</summary>
@@ -63,5 +65,13 @@ public static class DauberPages
         pageText.SetText(page.AsString(), false);
         nextButton.Interactable = IsPageValid(page + 1, items.Count);
         previousButton.Interactable = IsPageValid(page - 1, items.Count);
+    }
+
+    /// <summary>A dauber's store card: an owned one is put into use with a tap, another is bought.</summary>
+    public static Node Cell(LegacyStoreItem item)
+    {
+        var cell = DauberItemGridView.Build();
+        cell.Get<DauberItemGridView>()!.SetViewProductData(item);
+        return cell;
     }
 }

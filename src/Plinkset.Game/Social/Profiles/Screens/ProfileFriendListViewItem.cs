@@ -42,6 +42,7 @@ public sealed class ProfileFriendListViewItem : Behaviour
             return;
         m_userId = friend.m_userId;
         SetData(friend.m_publicProfile, friend.m_displayName);
+        SocialPicture.Show(m_profileImage, friend.m_facebookId);
     }
 
     public void SetData(PublicUserProfile? profile, string fallbackName)
@@ -55,14 +56,7 @@ public sealed class ProfileFriendListViewItem : Behaviour
         var club = px?.club_name ?? "";
         m_clubNameContainer.Active = club.Length > 0;
         m_clubName.SetTyped(club);
-        var dauber = px?.dauber ?? "";
-        var path =
-            dauber.Length == 0
-                ? ""
-                : Plinkset.Get().m_dauberItems.GetStyleByName(dauber, false)?.GetStandardImagePath() ?? "";
-        m_dauberImage.Node.Active = path.Length > 0 && Art.Load(path) is not null;
-        if (m_dauberImage.Node.Active)
-            m_dauberImage.SetBaseSprite(path);
+        DauberPicture.Show(m_dauberImage, px?.dauber);
     }
 
     public void OnProfileButtonClicked()

@@ -10,12 +10,12 @@ public sealed class ProfileStatView : Behaviour
     private PXText m_title = null!;
     private PXText m_value = null!;
 
-    /// <param name="tall">A taller card with a larger picture, for a panel that holds only a few.</param>
+    /// <param name="tall">A taller card with a larger picture, for a panel that holds only a few; as wide, so three fit a 4:3 window.</param>
     public static Node Build(string icon, ButtonColor color, out ProfileStatView stat, bool tall = false)
     {
         var view = new ProfileStatView();
         stat = view;
-        var (width, height, picture, foot) = tall ? (188f, 330f, 120f, 62f) : (Width, Height, 72f, FootHeight);
+        var (width, height, picture, foot) = tall ? (Width, 330f, 120f, 62f) : (Width, Height, 72f, FootHeight);
         return Ui.Box(
                 width,
                 height,

@@ -1,5 +1,3 @@
-using Plinkset.Game.Store.Screens;
-
 namespace Plinkset.Game.Social.Profiles.Screens;
 
 /// <summary>The daubers that the dauber store still sells the player, a page of store cards at a time.</summary>
@@ -72,14 +70,16 @@ public sealed class UserProfileDauberStoreView : Behaviour
 
     private void ShowPage(int page)
     {
-        DauberPages.Show(page, storeDaubers, Card, Content, m_soldOut, PageText, PreviousButton, NextButton);
+        DauberPages.Show(
+            page,
+            storeDaubers,
+            DauberPages.Cell,
+            Content,
+            m_soldOut,
+            PageText,
+            PreviousButton,
+            NextButton
+        );
         curPage = page;
-    }
-
-    private static Node Card(LegacyStoreItem item)
-    {
-        var cell = DauberItemGridView.Build();
-        cell.Get<DauberItemGridView>()!.SetViewProductData(item);
-        return cell;
     }
 }

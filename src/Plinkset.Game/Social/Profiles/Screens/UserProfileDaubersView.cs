@@ -1,6 +1,6 @@
 namespace Plinkset.Game.Social.Profiles.Screens;
 
-/// <summary>The daubers that the player owns, a page of cards at a time.</summary>
+/// <summary>The daubers that the player owns, a page of store cards at a time; a tap puts one into use.</summary>
 public sealed class UserProfileDaubersView : Behaviour
 {
     private Node m_dauberContainer = null!;
@@ -60,7 +60,7 @@ public sealed class UserProfileDaubersView : Behaviour
         DauberPages.Show(
             page,
             m_ownedDaubers,
-            Card,
+            DauberPages.Cell,
             m_dauberContainer,
             m_noDaubers,
             m_pageText,
@@ -68,18 +68,5 @@ public sealed class UserProfileDaubersView : Behaviour
             m_nextButton
         );
         m_currPage = page;
-    }
-
-    private static Node Card(LegacyStoreItem item)
-    {
-        var path = Game.m_dauberItems.GetStyleByName(item.inventoryName, true).GetStandardImagePath();
-        return Kit.Card(
-                Ui.Column(
-                    Space.Tiny,
-                    Kit.Icon(Art.Load(path) is null ? "icon/artist-palette" : path, 72),
-                    Kit.Caption(item.GetName(true))
-                )
-            )
-            .Sized(150, 130);
     }
 }

@@ -33,6 +33,12 @@ public sealed partial class UserProfileSceneController : PXSceneController
     {
         if (!BeginExit())
             return;
+        // A profile opened from a round's screens leads back into that round, wherever it was opened from.
+        if (Game.GameFlow.CurrentGameFlowExists())
+        {
+            Game.GameFlow.GoToStep(eGameFlowID.GameIntroScene);
+            return;
+        }
         var lastLobby = Game.lobbyController.GetLastLobbyScene();
         if (Parameter<string>(PARAM_PREV_SCENE) is { Length: > 0 } previous)
         {

@@ -20,6 +20,7 @@ public sealed class UserProfileStatsView : Behaviour
     private PXDynamicImage m_dauberImage = null!;
     private Node m_levelBar = null!;
     private Meter m_levelMeter = null!;
+    private PXDynamicImage m_levelIcon = null!;
     private PXText m_levelText = null!;
     private Node m_vipBadge = null!;
     private PXDynamicImage m_vipIcon = null!;
@@ -113,6 +114,8 @@ public sealed class UserProfileStatsView : Behaviour
                 )
             )
             .Wide(310);
+        // The bar's fill is a picture too; its icon is the last.
+        view.m_levelIcon = view.m_levelBar.FindAll<PXDynamicImage>().Last();
         return Ui.Row(
                 Space.Large,
                 card.FillHeight(),
@@ -217,11 +220,25 @@ public sealed class UserProfileStatsView : Behaviour
             var to = levels.GetXPForLevel(level + 1);
             m_levelMeter.Fraction = to > from ? (float)(xp - from) / (to - from) : 1;
             m_levelText.SetText(string.Format(CultureInfo.InvariantCulture, "Level {0}", level), false);
+            SetVipTierIcon();
         }
         var club = px?.club_name ?? "";
         m_clubNameNode.Active = club.Length > 0;
         m_clubName.SetTyped(club);
         ShowVipBadge();
+    }
+
+    // The own bar wears the tier's small badge in place of its star, as the lobby's does.
+    private void SetVipTierIcon()
+    {
+        var vip = Game.m_vipController;
+        if (
+            IsOwn
+            && vip.IsEnabled()
+            && vip.GetCurrentVIPTier(false) is { } tier
+            && Art.Load(tier.SmallIconPath) is not null
+        )
+            m_levelIcon.SetBaseSprite(tier.SmallIconPath);
     }
 
     private void ShowVipBadge()
@@ -262,12 +279,17 @@ public sealed class UserProfileStatsView : Behaviour
 
     private static string Text(int value) => value.ToString(CultureInfo.InvariantCulture);
 
-    private void RefreshDauber(string name)
+    /// <summary>The own profile shows the dauber in use, which the dauber tabs may have changed meanwhile.</summary>
+    public void OnShowStart()
     {
-        var path = Game.m_dauberItems.GetStyleByName(name, false)?.GetStandardImagePath() ?? "";
-        m_dauberImage.Node.Active = path.Length > 0 && Art.Load(path) is not null;
-        if (m_dauberImage.Node.Active)
-            m_dauberImage.SetBaseSprite(path);
+        if (IsOwn)
+            RefreshDauber(Game.userController.GetActiveDauberName());
+    }
+
+    private void RefreshDauber(string? name)
+    {
+        if (!string.IsNullOrEmpty(name))
+            DauberPicture.Show(m_dauberImage, name);
     }
 
     public void OnVipButtonClicked() => VipSceneController.Open(UserProfileSceneController.sceneName);

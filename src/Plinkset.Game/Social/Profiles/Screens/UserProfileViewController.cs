@@ -83,6 +83,8 @@ public sealed class UserProfileViewController : Behaviour
         if (m_activeView == view)
             return;
         m_activeView?.Active = false;
+        if (view == m_statsView.Node)
+            m_statsView.OnShowStart();
         view.Active = true;
         m_activeView = view;
         m_tabs.Index =
