@@ -29,11 +29,11 @@ public static class StageDoor
         return false;
     }
 
-    public static void Enter(Stage stage)
+    public static void Enter(Stage stage, bool fromLobby = true)
     {
         stage.DownloadCallerAssetBundle();
         Game.m_analyticsAV2.LogStageOpen(stage.GetLoggingReference());
-        Game.GameFlow.StartStandardFlow(stage, true);
+        Game.GameFlow.StartStandardFlow(stage, fromLobby);
     }
 
     // A level or a number of stars is on the tile already, and needs no window.

@@ -12,6 +12,14 @@ public static class InboxShots
         game.Wait(1);
     }
 
+    [Shot("inbox-offline")]
+    public static void Offline(GameDriver game)
+    {
+        Inbox(game);
+        game.LoseConnection();
+        game.Wait(1);
+    }
+
     [Shot("inbox-gifts")]
     public static void Gifts(GameDriver game)
     {

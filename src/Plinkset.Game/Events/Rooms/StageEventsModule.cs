@@ -11,7 +11,10 @@ public sealed class StageEventsModule : GameEventModule<StageEvents>
     public override void AddScreens(EventNavigationController screens)
     {
         screens.AddScene<RDStageEvent, StageEvent>(
-            (stageEvent, _) => Game.stages.Get(stageEvent.m_stageRef) is { } stage && StageView.DoOpenStage(stage)
+            // With the hub on, room events open from the hub, whose background the intro comes in from.
+            (stageEvent, _) =>
+                Game.stages.Get(stageEvent.m_stageRef) is { } stage
+                && StageView.DoOpenStage(stage, fromLobby: !Game.m_features.GetValue("event_hub"))
         );
     }
 }

@@ -26,12 +26,13 @@ public sealed partial class StageView : LobbyCarouselElement
 
     /// <summary>Opens a room from outside the carousel.</summary>
     /// <returns>Whether its flow started.</returns>
-    public static bool DoOpenStage(Stage stage, bool lockedOverride = false)
+    /// <param name="fromLobby">Whether the room's intro comes in from the lobby's background.</param>
+    public static bool DoOpenStage(Stage stage, bool lockedOverride = false, bool fromLobby = true)
     {
         if (!StageDoor.IsLobbyOpenFor(stage) || !StageDoor.CanEnter(stage, lockedOverride))
             return false;
 
-        StageDoor.Enter(stage);
+        StageDoor.Enter(stage, fromLobby);
         return true;
     }
 
