@@ -292,6 +292,54 @@ public sealed class GamifiedSaleSceneTests : IDisposable
     private bool IsReachable(string name) =>
         m_game.Host.Scenes.Root.SelfAndDescendants().Any(node => node.Name == name && m_game.IsReachable(node));
 
+    /// <summary>A week at a time through the whole cycle; the scene takes whichever sale runs, so two at once would mislead.</summary>
+    [Fact]
+    public void One_spin_sale_runs_at_a_time_and_each_quest_is_the_board_in_its_own_art_and_packs()
+    {
+        Boot();
+        HashSet<string> seen = [];
+        for (var week = 0; week < 8; week++)
+        {
+            var running = m_game.Root.m_gamifiedSales.GetActiveEvents();
+            Assert.True(running.Count == 1, $"week {week}: {running.Count} sales");
+            seen.Add(Sale.m_reference);
+            if (Sale.m_reference is "holiday_quest_sale" or "jungle_quest_sale")
+                BuyAPackOfTheQuest();
+            m_game.Skip(TimeSpan.FromDays(7));
+            // Each sale follows its schedule on its own turn of the depot's frames.
+            m_game.Wait(1);
+        }
+        Assert.Equal(
+            ["board_game_sale", "food_truck_sale", "holiday_quest_sale", "jungle_quest_sale"],
+            seen.Order().ToArray()
+        );
+    }
+
+    private void BuyAPackOfTheQuest()
+    {
+        var (theme, banner) =
+            Sale.m_reference == "holiday_quest_sale"
+                ? (BoardGameTheme.HolidayQuest, typeof(HolidayQuestIAPBanner))
+                : (BoardGameTheme.JungleQuest, typeof(JungleQuestIAPBanner));
+        Sale.SetFakeHeadStart(1);
+        var view = m_game.OpenSale<BoardGameSaleView>();
+        m_game.Wait(2);
+        Assert.Same(theme, view.Theme);
+        Assert.All(m_game.FindAll<BoardGameSaleIAPBannerBase>(), pack => Assert.IsType(banner, pack));
+        Assert.Equal(3, m_game.FindAll<BoardGameSaleIAPBannerBase>().Count);
+        Assert.True(m_game.Shows(Sale.GetTitle()));
+
+        m_game.TapNamed("BuyPack0");
+        m_game.AnswerStore("Get");
+        m_game.WaitUntil(() => view.PrizeArea.Reels.Any(reel => reel.IsSpinning));
+        if (m_game.TryWaitUntil(() => m_game.Find<RewardScreenView>() is not null, 60))
+            m_game.Tap("Collect");
+        m_game.WaitUntil(() => !view.Progress.Path.IsMoving && m_game.Find<RewardScreenView>() is null, 30);
+        Assert.Equal(Sale.GetCurrentNode() + 1, view.Progress.Path.CurrentNode);
+        m_game.PressBack();
+        m_game.WaitForScene(LobbyController.defaultSceneName);
+    }
+
     [Fact]
     public void The_sales_icon_opens_the_sale_and_back_returns_to_the_lobby()
     {

@@ -9,6 +9,9 @@ public sealed partial class BoardGameSaleView : GamifiedSaleViewBase
     private BoardGameSaleIAPView m_iapView = null!;
     private BoardGameSalePrizeAreaView m_prizeAreaView = null!;
     private BoardGameSaleCompletionView m_completionView = null!;
+    private BoardGameTheme m_theme = BoardGameTheme.BoardGame;
+
+    public BoardGameTheme Theme => m_theme;
 
     public BoardGameSaleProgressView Progress => m_saleProgressView;
 
