@@ -292,6 +292,27 @@ public sealed class GamifiedSaleSceneTests : IDisposable
     private bool IsReachable(string name) =>
         m_game.Host.Scenes.Root.SelfAndDescendants().Any(node => node.Name == name && m_game.IsReachable(node));
 
+    [Fact]
+    public void The_larger_packs_flash_their_arrows_one_dark_gap_at_a_time()
+    {
+        Boot();
+        m_game.OpenSale<BoardGameSaleView>();
+        m_game.Wait(1);
+        var flickers = m_game.FindAll<BoardGameSaleIAPBanner>().Select(pack => pack.ArrowFlicker).ToList();
+        Assert.Equal([0, 2, 3], flickers.Select(flicker => flicker.Arrows.Count(arrow => arrow.IsActiveInTree)));
+
+        var arrows = flickers[2].Arrows;
+        HashSet<int> dimmed = [];
+        for (var step = 0; step < 6; step++)
+        {
+            m_game.Wait(0.12f);
+            var colours = arrows.Select(arrow => arrow.Graphic!.Color).ToList();
+            var dark = Enumerable.Range(0, colours.Count).Where(i => colours.Count(c => c == colours[i]) == 1);
+            dimmed.Add(Assert.Single(dark));
+        }
+        Assert.Equal([0, 1, 2], dimmed.Order());
+    }
+
     /// <summary>A week at a time through the whole cycle; the scene takes whichever sale runs, so two at once would mislead.</summary>
     [Fact]
     public void One_spin_sale_runs_at_a_time_and_each_quest_is_the_board_in_its_own_art_and_packs()

@@ -18,12 +18,22 @@ public abstract class BoardGameSaleIAPBannerBase : Behaviour
 
     public bool IsActive => m_isActive;
 
-    /// <summary>The layout every board shares; <paramref name="chip"/> is the colour of its multiplier.</summary>
-    protected static Node Build(BoardGameSaleIAPBannerBase view, int index, ButtonColor chip, Sprite look)
+    /// <summary>
+    /// The layout every board shares; <paramref name="chip"/> is the colour of its multiplier, and
+    /// <paramref name="flourish"/> what a board sets above the spins.
+    /// </summary>
+    protected static Node Build(
+        BoardGameSaleIAPBannerBase view,
+        int index,
+        ButtonColor chip,
+        Sprite look,
+        Node? flourish = null
+    )
     {
         view.m_bannerIndex = index;
         return Ui.Column(
                 Space.Tiny,
+                flourish,
                 Kit.Heading("", 24).Into(out view.m_numberOfSpinsText),
                 Kit.Chip("", chip).Into(out view.m_spinMultiplierText),
                 Kit.Button("", ButtonColor.Green, view.OnPurchaseSpinPressed, height: 50)
