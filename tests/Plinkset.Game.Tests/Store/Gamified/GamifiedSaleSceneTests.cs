@@ -186,6 +186,25 @@ public sealed class GamifiedSaleSceneTests : IDisposable
     }
 
     [Fact]
+    public void A_tap_on_a_food_truck_pack_shows_its_multiplier_over_the_counter_without_buying_it()
+    {
+        Boot();
+        m_game.MoveToFoodTruckWeek();
+        Sale.SetFakeHeadStart(1);
+        m_game.OpenSale<FoodTruckSaleView>();
+        m_game.Wait(2);
+        var packs = m_game.Find<FoodTruckSaleIAPView>()!;
+        Assert.Equal(-1, packs.Selected);
+
+        m_game.TapNamed("PackBanner1");
+
+        Assert.Equal(1, packs.Selected);
+        var multiplier = m_game.Host.Scenes.Root.SelfAndDescendants().First(node => node.Name == "Multiplier");
+        Assert.Equal("1.5x", VisibleText.On(m_game.Host).Single(text => text.Label.Node.IsInside(multiplier)).Text);
+        Assert.Null(m_game.Find<GenericWindowView>());
+    }
+
+    [Fact]
     public void A_first_visit_tells_the_sales_story_and_closing_it_opens_the_sale_with_its_head_start()
     {
         Boot();
