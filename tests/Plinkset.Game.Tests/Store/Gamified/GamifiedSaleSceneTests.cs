@@ -75,6 +75,29 @@ public sealed class GamifiedSaleSceneTests : IDisposable
     }
 
     [Fact]
+    public void A_reel_that_lands_on_progress_sends_its_symbol_flying_to_the_count_of_spaces()
+    {
+        AlwaysProgress("board_game_sale_data", 2);
+        Boot();
+        Sale.SetFakeHeadStart(1);
+        var view = m_game.OpenSale<BoardGameSaleView>();
+        m_game.Wait(2);
+        var count = view.Progress.ProgressCount;
+
+        m_game.TapNamed("BuyPack0");
+        m_game.AnswerStore("Get");
+        m_game.WaitUntil(() => view.Trail.Flying > 0, 30);
+        var symbol = view.Trail.Node.Children[0];
+        float Distance() => Vector2.Distance(symbol.WorldRect.Center, count.WorldRect.Center);
+        var start = Distance();
+        m_game.Wait(BoardGameSaleTrail.FlightTime * 0.9f);
+
+        Assert.True(Distance() < start / 4, $"{Distance()} of {start} left to fly");
+        m_game.Wait(BoardGameSaleTrail.FlightTime);
+        Assert.False(symbol.Exists);
+    }
+
+    [Fact]
     public void A_failed_store_purchase_says_so_and_stores_no_progress()
     {
         AlwaysProgress("board_game_sale_data", 2);

@@ -17,6 +17,8 @@ public sealed class BoardGameSaleHeadStartView : Behaviour
     private float m_rollTime = -1;
     private int m_amount;
 
+    public Node ProgressCount => m_progressionCountText.Node;
+
     public static Node Build(BoardGameTheme theme)
     {
         var view = new BoardGameSaleHeadStartView();

@@ -141,6 +141,8 @@ public sealed class BoardGameSalePrizeAreaView : Behaviour
             reel.SetColor(m_prizeAreaBackgroundColours[colourIndex]);
     }
 
+    public void ShowTrail(Node reelSlot) => m_parentView.ShowTrail(reelSlot);
+
     public void IncrementProgressDisplay(int numItems)
     {
         Plinkset.Get().audioManager.FireSoundEvent(PXSoundEvents.EventKey.BoardGameReelAddProgressItem);

@@ -17,6 +17,8 @@ public sealed class BoardGameSaleProgressView : Behaviour, IGamifiedSaleProgress
 
     public BoardGameProgressPathView Path => m_progressPath;
 
+    public Node ProgressCount => m_headStartView.ProgressCount;
+
     public static Node Build(BoardGameTheme theme)
     {
         var view = new BoardGameSaleProgressView();

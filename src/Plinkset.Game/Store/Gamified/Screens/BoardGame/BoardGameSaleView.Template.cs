@@ -34,6 +34,7 @@ public sealed partial class BoardGameSaleView
                     .Build(theme)
                     .At(Anchor.BottomRight, -Space.Medium, Space.Medium)
                     .Into(out view.m_iapView),
+                BoardGameSaleTrail.Build(theme.Art("Progress")).Into(out view.m_trail),
                 BoardGameSaleCompletionView.Build(theme).At(Anchor.Center).Into(out view.m_completionView),
                 BuildTutorial(view, theme),
             ])
