@@ -209,6 +209,30 @@ public sealed class GamifiedSaleSceneTests : IDisposable
     }
 
     [Fact]
+    public void While_an_order_cooks_each_of_the_cooks_pans_flares_once()
+    {
+        Boot();
+        m_game.MoveToFoodTruckWeek();
+        Sale.SetFakeHeadStart(1);
+        m_game.Give(Sale.GetFreeSpinCurrency(), 10);
+        m_game.OpenSale<FoodTruckSaleView>();
+        m_game.Wait(2);
+        var cooking = m_game.Find<FoodTruckSaleDabsyCookingAnimation>()!;
+        var (left, right) = (0, 0);
+        m_game.Stepped += () =>
+            (left, right) = (
+                Math.Max(left, cooking.Left.Particles.Length),
+                Math.Max(right, cooking.Right.Particles.Length)
+            );
+
+        m_game.TapNamed("AutoSpin");
+        m_game.WaitUntil(() => m_game.Controller().GetIsReelSpinning());
+        m_game.WaitUntil(() => !m_game.Controller().GetIsReelSpinning(), 60);
+
+        Assert.Equal((4, 4), (left, right));
+    }
+
+    [Fact]
     public void A_tap_on_a_food_truck_pack_shows_its_multiplier_over_the_counter_without_buying_it()
     {
         Boot();
