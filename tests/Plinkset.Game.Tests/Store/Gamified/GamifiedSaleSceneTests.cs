@@ -209,6 +209,29 @@ public sealed class GamifiedSaleSceneTests : IDisposable
     }
 
     [Fact]
+    public void A_full_queue_drives_the_truck_on_down_a_running_road_until_the_next_level_starts()
+    {
+        AlwaysProgress("food_truck_sale_data", 5);
+        Boot();
+        m_game.MoveToFoodTruckWeek();
+        Sale.GetSavedData()!.SetTotalProgress(8);
+        Sale.SetFakeHeadStart(1);
+        m_game.Give(Sale.GetFreeSpinCurrency(), 10);
+        var view = m_game.OpenSale<FoodTruckSaleView>();
+        m_game.Wait(2);
+        var road = view.Progress.Line.Background;
+        Assert.False(road.IsScrolling);
+
+        m_game.TapNamed("AutoSpin");
+        m_game.WaitUntil(() => road.IsScrolling, 60);
+        m_game.WaitFor<RewardScreenView>(30);
+        m_game.Tap("Collect");
+
+        m_game.WaitForText("Level 2", 30);
+        Assert.False(road.IsScrolling);
+    }
+
+    [Fact]
     public void While_an_order_cooks_each_of_the_cooks_pans_flares_once()
     {
         Boot();
