@@ -73,7 +73,9 @@ public sealed partial class GamifiedSale
     {
         if (GetCurrentLevelData() is not { } level)
             return 0;
-        var along = Math.Clamp((float)GetCurrentNode() / (GetNodesPerLevel() - 1), 0f, 1f);
+        // A level of one node has only its first: 0/0 would give no chance at all, and the sale would stall.
+        var last = GetNodesPerLevel() - 1;
+        var along = last == 0 ? 0 : Math.Clamp((float)GetCurrentNode() / last, 0f, 1f);
         return level.startProgressChance + along * (level.endProgressChance - level.startProgressChance);
     }
 

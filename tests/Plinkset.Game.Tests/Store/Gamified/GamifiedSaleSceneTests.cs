@@ -75,6 +75,29 @@ public sealed class GamifiedSaleSceneTests : IDisposable
     }
 
     [Fact]
+    public void A_reel_that_lands_on_progress_sends_its_symbol_flying_to_the_count_of_spaces()
+    {
+        AlwaysProgress("board_game_sale_data", 2);
+        Boot();
+        Sale.SetFakeHeadStart(1);
+        var view = m_game.OpenSale<BoardGameSaleView>();
+        m_game.Wait(2);
+        var count = view.Progress.ProgressCount;
+
+        m_game.TapNamed("BuyPack0");
+        m_game.AnswerStore("Get");
+        m_game.WaitUntil(() => view.Trail.Flying > 0, 30);
+        var symbol = view.Trail.Node.Children[0];
+        float Distance() => Vector2.Distance(symbol.WorldRect.Center, count.WorldRect.Center);
+        var start = Distance();
+        m_game.Wait(BoardGameSaleTrail.FlightTime * 0.9f);
+
+        Assert.True(Distance() < start / 4, $"{Distance()} of {start} left to fly");
+        m_game.Wait(BoardGameSaleTrail.FlightTime);
+        Assert.False(symbol.Exists);
+    }
+
+    [Fact]
     public void A_failed_store_purchase_says_so_and_stores_no_progress()
     {
         AlwaysProgress("board_game_sale_data", 2);
@@ -186,6 +209,72 @@ public sealed class GamifiedSaleSceneTests : IDisposable
     }
 
     [Fact]
+    public void A_full_queue_drives_the_truck_on_down_a_running_road_until_the_next_level_starts()
+    {
+        AlwaysProgress("food_truck_sale_data", 5);
+        Boot();
+        m_game.MoveToFoodTruckWeek();
+        Sale.GetSavedData()!.SetTotalProgress(8);
+        Sale.SetFakeHeadStart(1);
+        m_game.Give(Sale.GetFreeSpinCurrency(), 10);
+        var view = m_game.OpenSale<FoodTruckSaleView>();
+        m_game.Wait(2);
+        var road = view.Progress.Line.Background;
+        Assert.False(road.IsScrolling);
+
+        m_game.TapNamed("AutoSpin");
+        m_game.WaitUntil(() => road.IsScrolling, 60);
+        m_game.WaitFor<RewardScreenView>(30);
+        m_game.Tap("Collect");
+
+        m_game.WaitForText("Level 2", 30);
+        Assert.False(road.IsScrolling);
+    }
+
+    [Fact]
+    public void While_an_order_cooks_each_of_the_cooks_pans_flares_once()
+    {
+        Boot();
+        m_game.MoveToFoodTruckWeek();
+        Sale.SetFakeHeadStart(1);
+        m_game.Give(Sale.GetFreeSpinCurrency(), 10);
+        m_game.OpenSale<FoodTruckSaleView>();
+        m_game.Wait(2);
+        var cooking = m_game.Find<FoodTruckSaleDabsyCookingAnimation>()!;
+        var (left, right) = (0, 0);
+        m_game.Stepped += () =>
+            (left, right) = (
+                Math.Max(left, cooking.Left.Particles.Length),
+                Math.Max(right, cooking.Right.Particles.Length)
+            );
+
+        m_game.TapNamed("AutoSpin");
+        m_game.WaitUntil(() => m_game.Controller().GetIsReelSpinning());
+        m_game.WaitUntil(() => !m_game.Controller().GetIsReelSpinning(), 60);
+
+        Assert.Equal((4, 4), (left, right));
+    }
+
+    [Fact]
+    public void A_tap_on_a_food_truck_pack_shows_its_multiplier_over_the_counter_without_buying_it()
+    {
+        Boot();
+        m_game.MoveToFoodTruckWeek();
+        Sale.SetFakeHeadStart(1);
+        m_game.OpenSale<FoodTruckSaleView>();
+        m_game.Wait(2);
+        var packs = m_game.Find<FoodTruckSaleIAPView>()!;
+        Assert.Equal(-1, packs.Selected);
+
+        m_game.TapNamed("PackBanner1");
+
+        Assert.Equal(1, packs.Selected);
+        var multiplier = m_game.Host.Scenes.Root.SelfAndDescendants().First(node => node.Name == "Multiplier");
+        Assert.Equal("1.5x", VisibleText.On(m_game.Host).Single(text => text.Label.Node.IsInside(multiplier)).Text);
+        Assert.Null(m_game.Find<GenericWindowView>());
+    }
+
+    [Fact]
     public void A_first_visit_tells_the_sales_story_and_closing_it_opens_the_sale_with_its_head_start()
     {
         Boot();
@@ -291,6 +380,75 @@ public sealed class GamifiedSaleSceneTests : IDisposable
 
     private bool IsReachable(string name) =>
         m_game.Host.Scenes.Root.SelfAndDescendants().Any(node => node.Name == name && m_game.IsReachable(node));
+
+    [Fact]
+    public void The_larger_packs_flash_their_arrows_one_dark_gap_at_a_time()
+    {
+        Boot();
+        m_game.OpenSale<BoardGameSaleView>();
+        m_game.Wait(1);
+        var flickers = m_game.FindAll<BoardGameSaleIAPBanner>().Select(pack => pack.ArrowFlicker).ToList();
+        Assert.Equal([0, 2, 3], flickers.Select(flicker => flicker.Arrows.Count(arrow => arrow.IsActiveInTree)));
+
+        var arrows = flickers[2].Arrows;
+        HashSet<int> dimmed = [];
+        for (var step = 0; step < 6; step++)
+        {
+            m_game.Wait(0.12f);
+            var colours = arrows.Select(arrow => arrow.Graphic!.Color).ToList();
+            var dark = Enumerable.Range(0, colours.Count).Where(i => colours.Count(c => c == colours[i]) == 1);
+            dimmed.Add(Assert.Single(dark));
+        }
+        Assert.Equal([0, 1, 2], dimmed.Order());
+    }
+
+    /// <summary>A week at a time through the whole cycle; the scene takes whichever sale runs, so two at once would mislead.</summary>
+    [Fact]
+    public void One_spin_sale_runs_at_a_time_and_each_quest_is_the_board_in_its_own_art_and_packs()
+    {
+        Boot();
+        HashSet<string> seen = [];
+        for (var week = 0; week < 8; week++)
+        {
+            var running = m_game.Root.m_gamifiedSales.GetActiveEvents();
+            Assert.True(running.Count == 1, $"week {week}: {running.Count} sales");
+            seen.Add(Sale.m_reference);
+            if (Sale.m_reference is "holiday_quest_sale" or "jungle_quest_sale")
+                BuyAPackOfTheQuest();
+            m_game.Skip(TimeSpan.FromDays(7));
+            // Each sale follows its schedule on its own turn of the depot's frames.
+            m_game.Wait(1);
+        }
+        Assert.Equal(
+            ["board_game_sale", "food_truck_sale", "holiday_quest_sale", "jungle_quest_sale"],
+            seen.Order().ToArray()
+        );
+    }
+
+    private void BuyAPackOfTheQuest()
+    {
+        var (theme, banner) =
+            Sale.m_reference == "holiday_quest_sale"
+                ? (BoardGameTheme.HolidayQuest, typeof(HolidayQuestIAPBanner))
+                : (BoardGameTheme.JungleQuest, typeof(JungleQuestIAPBanner));
+        Sale.SetFakeHeadStart(1);
+        var view = m_game.OpenSale<BoardGameSaleView>();
+        m_game.Wait(2);
+        Assert.Same(theme, view.Theme);
+        Assert.All(m_game.FindAll<BoardGameSaleIAPBannerBase>(), pack => Assert.IsType(banner, pack));
+        Assert.Equal(3, m_game.FindAll<BoardGameSaleIAPBannerBase>().Count);
+        Assert.True(m_game.Shows(Sale.GetTitle()));
+
+        m_game.TapNamed("BuyPack0");
+        m_game.AnswerStore("Get");
+        m_game.WaitUntil(() => view.PrizeArea.Reels.Any(reel => reel.IsSpinning));
+        if (m_game.TryWaitUntil(() => m_game.Find<RewardScreenView>() is not null, 60))
+            m_game.Tap("Collect");
+        m_game.WaitUntil(() => !view.Progress.Path.IsMoving && m_game.Find<RewardScreenView>() is null, 30);
+        Assert.Equal(Sale.GetCurrentNode() + 1, view.Progress.Path.CurrentNode);
+        m_game.PressBack();
+        m_game.WaitForScene(LobbyController.defaultSceneName);
+    }
 
     [Fact]
     public void The_sales_icon_opens_the_sale_and_back_returns_to_the_lobby()

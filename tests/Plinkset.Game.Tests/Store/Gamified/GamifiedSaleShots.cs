@@ -34,6 +34,33 @@ public static class GamifiedSaleShots
         game.WaitUntil(() => game.Root.m_gamifiedSales.GetActiveSale()?.m_reference == "food_truck_sale");
     }
 
+    /// <summary>A week at a time until the sale runs; each takes weeks of its own.</summary>
+    public static void MoveToSaleWeek(this GameDriver game, string reference)
+    {
+        for (var week = 0; week < 8 && game.Root.m_gamifiedSales.GetActiveSale()?.m_reference != reference; week++)
+        {
+            game.Skip(TimeSpan.FromDays(7));
+            game.Wait(1);
+        }
+    }
+
+    [Shot("gamified-holiday-quest")]
+    public static void HolidayQuest(GameDriver game) => Quest(game, "holiday_quest_sale");
+
+    [Shot("gamified-jungle-quest")]
+    public static void JungleQuest(GameDriver game) => Quest(game, "jungle_quest_sale");
+
+    private static void Quest(GameDriver game, string reference)
+    {
+        game.OpenLobbyAtLevel(5);
+        game.MoveToSaleWeek(reference);
+        var sale = game.ActiveSale();
+        sale.GetSavedData()!.SetTotalProgress(6);
+        sale.SetFakeHeadStart(2);
+        game.OpenSale<BoardGameSaleView>();
+        game.Wait(3);
+    }
+
     [Shot("gamified-board-game")]
     public static void BoardGame(GameDriver game)
     {

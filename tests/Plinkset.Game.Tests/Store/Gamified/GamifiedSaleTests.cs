@@ -138,6 +138,19 @@ public sealed class GamifiedSaleTests : IDisposable
         Assert.Equal(0.2f + 10f / 19 * 0.3f, ChanceAt(10), 5);
     }
 
+    /// <summary>A level of one node has no last node to run to; its pulls must still be able to move on.</summary>
+    [Fact]
+    public void A_level_of_one_node_pulls_at_its_start_chance()
+    {
+        Boot(data =>
+        {
+            data.m_nodesPerLevel = 1;
+            (data.m_levelData![0].startProgressChance, data.m_levelData[0].endProgressChance) = (0.3f, 0.6f);
+        });
+
+        Assert.Equal(0.3f, Sale.GetCurrentProgressChance());
+    }
+
     [Theory]
     [InlineData(10, 25, 2, 0.5f)]
     [InlineData(10, 9, 0, 0.9f)]

@@ -7,13 +7,7 @@ public sealed class BoardGameProgressPathView : Behaviour
     public const float Height = 250;
     private static readonly Vector2 s_standOffset = new(0, 26);
 
-    private static readonly string[] m_nodeSpritePaths =
-    [
-        "Sprites/GamifiedSales/BoardGame/Node",
-        "Sprites/GamifiedSales/BoardGame/NodeBlue",
-        "Sprites/GamifiedSales/BoardGame/NodeGreen",
-        "Sprites/GamifiedSales/BoardGame/NodeRed",
-    ];
+    private static readonly string[] s_nodeSprites = ["Node", "NodeBlue", "NodeGreen", "NodeRed"];
 
     // Along the foot of the board, up its right side and back along the top to the bonus, clear of the right column.
     private static readonly Vector2[] s_controlPoints =
@@ -32,6 +26,8 @@ public sealed class BoardGameProgressPathView : Behaviour
         new(130, 200),
     ];
 
+    private BoardGameTheme m_theme = BoardGameTheme.BoardGame;
+    private string[] m_nodeSpritePaths = [];
     private readonly List<BoardGamePathNode> m_nodes = [];
     private readonly List<Node> m_dots = [];
     private BoardGameSalePlayer m_playerAvatar = null!;
@@ -49,9 +45,13 @@ public sealed class BoardGameProgressPathView : Behaviour
 
     public BoardGameSalePlayer Player => m_playerAvatar;
 
-    public static Node Build()
+    public static Node Build(BoardGameTheme theme)
     {
-        var view = new BoardGameProgressPathView();
+        var view = new BoardGameProgressPathView
+        {
+            m_theme = theme,
+            m_nodeSpritePaths = [.. s_nodeSprites.Select(theme.Art)],
+        };
         return Ui.Box(Width, Height).Named("Board").With(view);
     }
 
@@ -66,11 +66,7 @@ public sealed class BoardGameProgressPathView : Behaviour
         var dots = new BoardGameBezierPath(s_controlPoints);
         dots.CalculateNodePositions(40);
         foreach (var point in dots.m_nodes)
-            m_dots.Add(
-                Node.AddChild(
-                    Kit.Icon("Sprites/GamifiedSales/BoardGame/Dot", 12).On(Anchor.BottomLeft, point.X, point.Y)
-                )
-            );
+            m_dots.Add(Node.AddChild(Kit.Icon(m_theme.Art("Dot"), 12).On(Anchor.BottomLeft, point.X, point.Y)));
 
         var path = new BoardGameBezierPath(s_controlPoints);
         path.CalculateNodePositions(numNodes);
@@ -88,7 +84,7 @@ public sealed class BoardGameProgressPathView : Behaviour
         }
         var bonus = Node.AddChild(
             BoardGamePathNode
-                .Build("Sprites/GamifiedSales/BoardGame/BonusNode", 76)
+                .Build(m_theme.Art("BonusNode"), 76)
                 .Named("BonusNode")
                 .On(Anchor.BottomLeft, path.End.X, path.End.Y)
         );
@@ -96,7 +92,7 @@ public sealed class BoardGameProgressPathView : Behaviour
         m_bonusNode.m_direction = -1;
         m_nodes.Add(m_bonusNode);
 
-        var token = Node.AddChild(BoardGameSalePlayer.Build().On(Anchor.BottomLeft, 0, 0));
+        var token = Node.AddChild(BoardGameSalePlayer.Build(m_theme.Art("Token")).On(Anchor.BottomLeft, 0, 0));
         m_playerAvatar = token.Get<BoardGameSalePlayer>()!;
         m_realStartingIndex = headStartRoll;
         m_currentNode = 0;

@@ -6,14 +6,14 @@ public sealed class BoardGameSaleCompletionView : CasualViewItem
     private Node m_mascotIconTransform = null!;
     private Node m_completionTextTransform = null!;
 
-    public static Node Build()
+    public static Node Build(BoardGameTheme theme)
     {
         var view = new BoardGameSaleCompletionView();
         return Ui.Column(
                 Space.Small,
-                Kit.Hero("Sprites/GamifiedSales/BoardGame/Mascot", 130).Into(out view.m_mascotIconTransform),
-                Kit.Banner("PX#You finished the board!", 34).AtMostWide(420).Into(out view.m_completionTextTransform),
-                Kit.Body("PX#Every level is done. Well played!")
+                Kit.Hero(theme.Art("Mascot"), 130).Into(out view.m_mascotIconTransform),
+                Kit.Banner(theme.CompletedTitle, 34).AtMostWide(420).Into(out view.m_completionTextTransform),
+                Kit.Body(theme.CompletedText)
             )
             .Padded(new Insets(Space.Medium, Space.Large, Space.Medium, Space.Large))
             .OnSurface(Looks.GoldFrame)

@@ -17,7 +17,9 @@ public sealed class BoardGameSaleHeadStartView : Behaviour
     private float m_rollTime = -1;
     private int m_amount;
 
-    public static Node Build()
+    public Node ProgressCount => m_progressionCountText.Node;
+
+    public static Node Build(BoardGameTheme theme)
     {
         var view = new BoardGameSaleHeadStartView();
         return Ui.Column(
@@ -26,7 +28,7 @@ public sealed class BoardGameSaleHeadStartView : Behaviour
                         Space.None,
                         Kit.Caption("PX#Head start!"),
                         Ui.Layers(
-                                Kit.Icon("Sprites/GamifiedSales/BoardGame/Die", 64),
+                                Kit.Icon(theme.Art("Die"), 64),
                                 Kit.Number("", 26).At(Anchor.TopRight, 8, 8).Into(out view.m_rolledHeadStart)
                             )
                             .Into(out view.m_die)

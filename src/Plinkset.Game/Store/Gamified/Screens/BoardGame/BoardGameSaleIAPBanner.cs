@@ -1,69 +1,58 @@
-using System.Globalization;
-using static Plinkset.Game.UI.Widgets.PXButtonColor;
-
 namespace Plinkset.Game.Store.Gamified.Screens.BoardGame;
 
-/// <summary>One pack of spins: how many, the prize multiplier and the store's price.</summary>
-public sealed class BoardGameSaleIAPBanner : Behaviour
+/// <summary>The board game's pack: a violet card, its multiplier in the pack's colour and, on the larger packs, arrows that flash.</summary>
+public sealed class BoardGameSaleIAPBanner : BoardGameSaleIAPBannerBase
 {
-    private static readonly ButtonColor[] m_bannerStyles = [ButtonColor.Blue, ButtonColor.Green, ButtonColor.Amber];
+    public sealed record StarSpinIAPBannerStyle(
+        Color m_shadowColour,
+        Color m_lightColour,
+        int m_numFlashingArrows,
+        ButtonColor m_multiplierChip
+    );
 
-    private PXText m_numberOfSpinsText = null!;
-    private PXText m_spinMultiplierText = null!;
-    private PXUIButton m_purchaseButton = null!;
-    private Node m_background = null!;
-    private BoardGameSaleIAPView m_parentView = null!;
-    private int m_bannerIndex;
-    private bool m_isActive;
+    private static readonly StarSpinIAPBannerStyle[] m_bannerStyles =
+    [
+        new(Color.Hex(0x0F4FA3), Color.Hex(0x4FC8FF), 0, ButtonColor.Blue),
+        new(Color.Hex(0x1D7419), Color.Hex(0x8CE63F), 2, ButtonColor.Green),
+        new(Color.Hex(0xB05A00), Color.Hex(0xFFC53D), 3, ButtonColor.Amber),
+    ];
+
+    private StarSpinIAPBannerStyle m_bannerStyle = m_bannerStyles[0];
+    private BoardGameSaleArrowFlicker m_arrowFlicker = null!;
+
+    public BoardGameSaleArrowFlicker ArrowFlicker => m_arrowFlicker;
 
     public static Node Build(int index)
     {
-        var view = new BoardGameSaleIAPBanner { m_bannerIndex = index };
-        var style = m_bannerStyles[index % m_bannerStyles.Length];
-        return Ui.Column(
-                Space.Tiny,
-                Kit.Heading("", 24).Into(out view.m_numberOfSpinsText),
-                Kit.Chip("", style).Into(out view.m_spinMultiplierText),
-                Kit.Button("", ButtonColor.Green, view.OnPurchaseSpinPressed, height: 50)
-                    .Wide(150)
-                    .Named("BuyPack" + index.ToString(CultureInfo.InvariantCulture))
-                    .Into(out view.m_purchaseButton)
-            )
-            .Padded(new Insets(Space.Small, Space.Small, Space.Small, Space.Small))
-            .OnSurface(Looks.Card with { Radius = 20 })
-            .Into(out view.m_background)
-            .Named("PackBanner")
-            .With(view);
+        var view = new BoardGameSaleIAPBanner { m_bannerStyle = m_bannerStyles[index % m_bannerStyles.Length] };
+        return Build(
+            view,
+            index,
+            view.m_bannerStyle.m_multiplierChip,
+            Looks.Card with
+            {
+                Radius = 20,
+            },
+            BoardGameSaleArrowFlicker
+                .Build(BoardGameTheme.BoardGame.Art("Arrow"))
+                .Named("PackArrows")
+                .Into(out view.m_arrowFlicker)
+        );
     }
 
-    public void Setup(BoardGameSaleIAPView parentView, GamifiedSale.PurchaseOption option)
+    protected override void SetIAPBannerVisuals()
     {
-        m_parentView = parentView;
-        var spins = option.m_spins;
-        m_numberOfSpinsText.SetText(
-            spins.ToString(CultureInfo.InvariantCulture) + (spins == 1 ? " SPIN!" : " SPINS!"),
-            false
-        );
-        m_spinMultiplierText.SetText(
-            "x" + option.m_prizeMultiplier.ToString("0.##", CultureInfo.InvariantCulture) + " prizes",
-            false
-        );
-        var product = option.GetIAPProduct();
-        m_purchaseButton.SetText(
-            product is null ? "" : Plinkset.Get().m_paymentProvider.GetFormattedPrice(product.VendorID),
-            false
-        );
+        base.SetIAPBannerVisuals();
+        var arrows = m_bannerStyle.m_numFlashingArrows;
+        if (arrows < 1)
+            m_arrowFlicker.Hide();
+        else
+            m_arrowFlicker.Setup(m_bannerStyle.m_lightColour, m_bannerStyle.m_shadowColour, arrows);
     }
 
-    public void OnPurchaseSpinPressed() => m_parentView.PurchaseSpinIAP(m_bannerIndex);
-
-    public void ToggleDeactivatedState(bool isActive) => m_background.GetOrAdd<Group>().Alpha = isActive ? 1 : 0.55f;
-
-    public void DisableInteraction(bool isActive)
+    public override void ToggleDeactivatedState(bool isActive)
     {
-        m_isActive = isActive;
-        m_purchaseButton.SetState(isActive, isActive ? PXButtonColors.Green : PXButtonColors.Grey);
+        m_background.GetOrAdd<Group>().Alpha = isActive ? 1 : 0.55f;
+        m_arrowFlicker.SetColours(m_bannerStyle.m_lightColour, m_bannerStyle.m_shadowColour);
     }
-
-    public bool IsActive => m_isActive;
 }

@@ -10,22 +10,23 @@ public sealed class BoardGameSaleIAPView : Behaviour, IGamifiedSalePacks
     private GamifiedSaleFreeSpinProgressView m_freeSpinProgressView = null!;
     private Node m_visibilityGroup = null!;
     private BoardGameSaleView m_parentView = null!;
-    private readonly List<BoardGameSaleIAPBanner> m_iapBanners = [];
+    private readonly List<BoardGameSaleIAPBannerBase> m_iapBanners = [];
+    private Func<int, Node> m_iapBannerTemplate = BoardGameSaleIAPBanner.Build;
     private bool m_eventUsesFreeSpins;
     private bool m_tutorialSuppressFreeSpins;
 
     public BoardGameSaleFreeSpinView FreeSpins => m_freeSpinView;
 
-    public static Node Build(string currencyIcon)
+    public static Node Build(BoardGameTheme theme)
     {
-        var view = new BoardGameSaleIAPView();
+        var view = new BoardGameSaleIAPView { m_iapBannerTemplate = theme.BuildBanner };
         return Ui.Column(
                 Space.Small,
                 Ui.Layers(
                     Ui.Row(Space.Small).Into(out view.m_bannerAnchor).Into(out view.m_visibilityGroup),
                     BoardGameSaleFreeSpinView.Build().Into(out view.m_freeSpinView)
                 ),
-                GamifiedSaleFreeSpinProgressView.Build(currencyIcon).Into(out view.m_freeSpinProgressView),
+                GamifiedSaleFreeSpinProgressView.Build(theme.Art("Currency")).Into(out view.m_freeSpinProgressView),
                 TowerStoreNotice.Build(out var priceLabel, out var notice)
             )
             .With(view)
@@ -63,7 +64,7 @@ public sealed class BoardGameSaleIAPView : Behaviour, IGamifiedSalePacks
         m_iapBanners.Clear();
         for (var i = 0; i < iapData.Count; i++)
         {
-            var banner = m_bannerAnchor.AddChild(BoardGameSaleIAPBanner.Build(i)).Get<BoardGameSaleIAPBanner>()!;
+            var banner = m_bannerAnchor.AddChild(m_iapBannerTemplate(i)).Get<BoardGameSaleIAPBannerBase>()!;
             banner.Setup(this, iapData[i]);
             m_iapBanners.Add(banner);
         }

@@ -5,8 +5,7 @@ public sealed class BoardGameSalePlayer : Behaviour
 {
     public const float WarpDuration = 0.45f;
 
-    public static Node Build() =>
-        Kit.Icon("Sprites/GamifiedSales/BoardGame/Token", 64).Named("BoardToken").With(new BoardGameSalePlayer());
+    public static Node Build(string token) => Kit.Icon(token, 64).Named("BoardToken").With(new BoardGameSalePlayer());
 
     public float m_showRewardScreenDelay => WarpDuration;
 

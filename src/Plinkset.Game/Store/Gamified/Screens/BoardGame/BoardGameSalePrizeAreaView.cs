@@ -5,8 +5,6 @@ namespace Plinkset.Game.Store.Gamified.Screens.BoardGame;
 /// <summary>The reels, which replay a pack's spins one after the other, and the count of spins left.</summary>
 public sealed class BoardGameSalePrizeAreaView : Behaviour
 {
-    public const string ProgressImage = "Sprites/GamifiedSales/BoardGame/Progress";
-
     private static readonly Color[] m_prizeAreaBackgroundColours =
     [
         Color.Hex(0x1B7FE8),
@@ -25,13 +23,13 @@ public sealed class BoardGameSalePrizeAreaView : Behaviour
     private int m_completedReels;
     private List<List<GamifiedSale.PullResult>> m_spinResults = [];
 
-    public string ProgressImagePath => ProgressImage;
+    public string ProgressImagePath { get; private init; } = "";
 
     public IReadOnlyList<BoardGameSaleReel> Reels => m_spinnerReels;
 
-    public static Node Build()
+    public static Node Build(BoardGameTheme theme)
     {
-        var view = new BoardGameSalePrizeAreaView();
+        var view = new BoardGameSalePrizeAreaView { ProgressImagePath = theme.Art("Progress") };
         return Ui.Column(
                 Space.Tiny,
                 Ui.Row(
@@ -142,6 +140,8 @@ public sealed class BoardGameSalePrizeAreaView : Behaviour
         foreach (var reel in m_spinnerReels)
             reel.SetColor(m_prizeAreaBackgroundColours[colourIndex]);
     }
+
+    public void ShowTrail(Node reelSlot) => m_parentView.ShowTrail(reelSlot);
 
     public void IncrementProgressDisplay(int numItems)
     {

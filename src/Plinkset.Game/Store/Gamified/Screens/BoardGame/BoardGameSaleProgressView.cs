@@ -17,11 +17,13 @@ public sealed class BoardGameSaleProgressView : Behaviour, IGamifiedSaleProgress
 
     public BoardGameProgressPathView Path => m_progressPath;
 
-    public static Node Build()
+    public Node ProgressCount => m_headStartView.ProgressCount;
+
+    public static Node Build(BoardGameTheme theme)
     {
         var view = new BoardGameSaleProgressView();
         return Ui.Layers(
-                BoardGameProgressPathView.Build().Into(out view.m_progressPath),
+                BoardGameProgressPathView.Build(theme).Into(out view.m_progressPath),
                 Kit.Ribbon("", ButtonColor.Purple)
                     .Wide(150)
                     .At(Anchor.TopRight, 0, 0)
@@ -33,7 +35,7 @@ public sealed class BoardGameSaleProgressView : Behaviour, IGamifiedSaleProgress
                     .Into(out view.m_completedLabelContainer),
                 Ui.Column(Space.None, Kit.Caption("PX#Level bonus"), ItemVis.Build(52).Into(out view.m_bonusItemVis))
                     .At(Anchor.TopLeft, 20, 6),
-                BoardGameSaleHeadStartView.Build().At(Anchor.Right, -30, -10).Into(out view.m_headStartView)
+                BoardGameSaleHeadStartView.Build(theme).At(Anchor.Right, -30, -10).Into(out view.m_headStartView)
             )
             .Sized(BoardGameProgressPathView.Width, BoardGameProgressPathView.Height)
             .With(view);

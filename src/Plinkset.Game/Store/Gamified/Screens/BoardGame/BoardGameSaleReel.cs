@@ -153,7 +153,12 @@ public sealed class BoardGameSaleReel : Behaviour
         m_isSpinning = false;
         m_slowStep = -1;
         if (m_pulledReward is { m_isProgressItem: true } progress)
+        {
             m_parentView.IncrementProgressDisplay(progress.m_progressAmount);
+            // A reel whose group gave nothing stands on a progress of 0, which moves nothing to show.
+            if (progress.m_progressAmount != 0)
+                m_parentView.ShowTrail(m_reelSlots[1].Node);
+        }
         m_parentView.OnReelsComplete();
     }
 

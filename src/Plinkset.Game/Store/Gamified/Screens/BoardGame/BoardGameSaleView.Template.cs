@@ -2,40 +2,57 @@ namespace Plinkset.Game.Store.Gamified.Screens.BoardGame;
 
 public sealed partial class BoardGameSaleView
 {
+    public const string HolidayQuestPath = "Prefabs/GamifiedSales/HolidayQuest/HolidayQuestSale";
+    public const string JungleQuestPath = "Prefabs/GamifiedSales/JungleQuest/JungleQuestSale";
+
     [Template(PrefabPath)]
-    private static Node Build()
+    private static Node BuildBoardGame() => Build(BoardGameTheme.BoardGame);
+
+    [Template(HolidayQuestPath)]
+    private static Node BuildHolidayQuest() => Build(BoardGameTheme.HolidayQuest);
+
+    [Template(JungleQuestPath)]
+    private static Node BuildJungleQuest() => Build(BoardGameTheme.JungleQuest);
+
+    private static Node Build(BoardGameTheme theme)
     {
-        var view = new BoardGameSaleView { ShowAnimationDuration = 0.35f, HideAnimationDuration = 0.25f };
+        var view = new BoardGameSaleView
+        {
+            ShowAnimationDuration = 0.35f,
+            HideAnimationDuration = 0.25f,
+            m_theme = theme,
+        };
         return Ui.Page([
-                Kit.Backdrop("Sprites/GamifiedSales/BoardGame/Background"),
-                .. BuildHeader(view, Palette.Lilac),
-                BoardGameSaleProgressView.Build().At(Anchor.Top, 0, -92).Into(out view.m_saleProgressView),
+                Kit.Backdrop(theme.Art("Background")),
+                .. BuildHeader(view, theme.CaptionColor),
+                BoardGameSaleProgressView.Build(theme).At(Anchor.Top, 0, -92).Into(out view.m_saleProgressView),
                 BoardGameSalePrizeAreaView
-                    .Build()
+                    .Build(theme)
                     .At(Anchor.BottomLeft, Space.Medium, Space.Medium)
                     .Into(out view.m_prizeAreaView),
                 BoardGameSaleIAPView
-                    .Build("Sprites/GamifiedSales/BoardGame/Currency")
+                    .Build(theme)
                     .At(Anchor.BottomRight, -Space.Medium, Space.Medium)
                     .Into(out view.m_iapView),
-                BoardGameSaleCompletionView.Build().At(Anchor.Center).Into(out view.m_completionView),
-                BuildTutorial(view),
+                BoardGameSaleTrail.Build(theme.Art("Progress")).Into(out view.m_trail),
+                BoardGameSaleCompletionView.Build(theme).At(Anchor.Center).Into(out view.m_completionView),
+                BuildTutorial(view, theme),
             ])
             .With(view);
     }
 
-    private static Node BuildTutorial(BoardGameSaleView view)
+    private static Node BuildTutorial(BoardGameSaleView view, BoardGameTheme theme)
     {
         var layer = GamifiedSaleTutorialViewController.Build(
             out var tutorial,
-            "Sprites/GamifiedSales/BoardGame/Mascot",
+            theme.Art("Mascot"),
             // Below the path, which hangs from the top, and between the prizes and the packs, so that the board it
             // tells of stays in sight.
             new Vector2(74, -435),
             330,
-            "PX#Welcome to the board! Walk it to the gift at its end to win the level's bonus.",
-            "PX#Each spin turns the reels. A die moves you along; anything else is a prize.",
-            "PX#Here is a free spin to try. Tap Spin!",
+            theme.WelcomeText,
+            theme.ReelsText,
+            theme.FreeSpinText,
             Anchor.Top
         );
         view.m_tutorialViewController = tutorial;

@@ -9,6 +9,12 @@ public sealed partial class BoardGameSaleView : GamifiedSaleViewBase
     private BoardGameSaleIAPView m_iapView = null!;
     private BoardGameSalePrizeAreaView m_prizeAreaView = null!;
     private BoardGameSaleCompletionView m_completionView = null!;
+    private BoardGameTheme m_theme = BoardGameTheme.BoardGame;
+    private BoardGameSaleTrail m_trail = null!;
+
+    public BoardGameSaleTrail Trail => m_trail;
+
+    public BoardGameTheme Theme => m_theme;
 
     public BoardGameSaleProgressView Progress => m_saleProgressView;
 
@@ -47,6 +53,10 @@ public sealed partial class BoardGameSaleView : GamifiedSaleViewBase
         m_prizeAreaView.SetBackgroundColor(m_activeIapOption);
         m_prizeAreaView.StartReels(pulledRewards, rewardMultiplier);
     }
+
+    /// <summary>A reel's progress flies to the count of spaces that it adds to.</summary>
+    public void ShowTrail(Node reelSlot) =>
+        m_trail.ShowTrail(reelSlot.WorldRect.Center, m_saleProgressView.ProgressCount.WorldRect.Center);
 
     public override void NextTierTriggered()
     {

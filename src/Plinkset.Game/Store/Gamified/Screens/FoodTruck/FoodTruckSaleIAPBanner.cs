@@ -12,33 +12,38 @@ public sealed class FoodTruckSaleIAPBanner : Behaviour
     private PXUIButton m_purchaseButton = null!;
     private FoodTruckSaleIAPView m_parentView = null!;
     private int m_purchaseIndex = -1;
+    private bool m_isActive;
     private FoodTruckIAPBannerStyle m_style = null!;
     private FoodTruckIAPBannerStyle m_deactivatedStyle = null!;
 
     public static Node Build(int index)
     {
         var view = new FoodTruckSaleIAPBanner { m_purchaseIndex = index };
-        return Ui.Row(
-                Space.Small,
-                Ui.Column(
-                    Space.None,
-                    Kit.Heading("", 22).Into(out view.m_titleText),
-                    Kit.Body("", 17)
-                        .LeftAligned()
-                        .Styled(style => style with { Color = Palette.Ink })
-                        .Into(out view.m_details)
-                ),
-                Ui.Spacer(),
-                Kit.Button("", ButtonColor.Green, view.Purchase, height: 48)
-                    .Wide(140)
-                    .Named("BuyPack" + index.ToString(CultureInfo.InvariantCulture))
-                    .Into(out view.m_purchaseButton)
+        // A tap on the pack shows its multiplier over the counter; its price button buys it.
+        return Kit.Pressable(
+                Ui.Row(
+                        Space.Small,
+                        Ui.Column(
+                            Space.None,
+                            Kit.Heading("", 22).Into(out view.m_titleText),
+                            Kit.Body("", 17)
+                                .LeftAligned()
+                                .Styled(style => style with { Color = Palette.Ink })
+                                .Into(out view.m_details)
+                        ),
+                        Ui.Spacer(),
+                        Kit.Button("", ButtonColor.Green, view.Purchase, height: 48)
+                            .Wide(140)
+                            .Named("BuyPack" + index.ToString(CultureInfo.InvariantCulture))
+                            .Into(out view.m_purchaseButton)
+                    )
+                    .Padded(new Insets(Space.Tiny, Space.Medium, Space.Tiny, Space.Small))
+                    .Wide(380)
+                    .OnSurface(new Plate(Palette.Cream, Palette.Cream) { Radius = 18 })
+                    .Into(out view.m_bannerBackground),
+                view.SelectSpinIAP
             )
-            .Padded(new Insets(Space.Tiny, Space.Medium, Space.Tiny, Space.Small))
-            .Wide(380)
-            .OnSurface(new Plate(Palette.Cream, Palette.Cream) { Radius = 18 })
-            .Into(out view.m_bannerBackground)
-            .Named("PackBanner")
+            .Named("PackBanner" + index.ToString(CultureInfo.InvariantCulture))
             .With(view);
     }
 
@@ -67,12 +72,20 @@ public sealed class FoodTruckSaleIAPBanner : Behaviour
         ToggleDeactivatedColour(true);
     }
 
-    public void SelectSpinIAP() => m_parentView.SelectSpinIAP(m_purchaseIndex);
+    /// <summary>Only while the packs can be bought; during a spin the pack being bought stays chosen.</summary>
+    public void SelectSpinIAP()
+    {
+        if (m_isActive)
+            m_parentView.SelectSpinIAP(m_purchaseIndex);
+    }
 
     public void Purchase() => m_parentView.PurchaseSpinIAP(m_purchaseIndex);
 
-    public void DisableInteraction(bool isActive) =>
+    public void DisableInteraction(bool isActive)
+    {
+        m_isActive = isActive;
         m_purchaseButton.SetState(isActive, isActive ? PXButtonColors.Green : PXButtonColors.Grey);
+    }
 
     public void ToggleDeactivatedColour(bool isActive)
     {

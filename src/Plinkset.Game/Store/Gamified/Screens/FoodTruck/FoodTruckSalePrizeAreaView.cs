@@ -12,6 +12,10 @@ public sealed class FoodTruckSalePrizeAreaView : Behaviour
     private const float CookingTime = 1.2f;
     private const float SlowingTime = 0.6f;
 
+    // When the cook's pans flare, as the cooking runs.
+    private const float LeftPanTime = 0.3f;
+    private const float RightPanTime = 0.8f;
+
     private static readonly string[] m_placeholderSprites =
     [
         "Sprites/GamifiedSales/FoodTruck/Placeholder1",
@@ -24,6 +28,7 @@ public sealed class FoodTruckSalePrizeAreaView : Behaviour
     private PXText m_numberOfSpinsText = null!;
     private Node m_reelAnchor = null!;
     private Node m_cook = null!;
+    private FoodTruckSaleDabsyCookingAnimation m_cookingAnimation = null!;
     private Node m_completionView = null!;
     private FoodTruckSaleCustomer m_customer = null!;
     private FoodTruckSaleView m_parentView = null!;
@@ -39,6 +44,8 @@ public sealed class FoodTruckSalePrizeAreaView : Behaviour
 
     public PXText MultiplierText => m_multiplierText;
 
+    public FoodTruckSaleDabsyCookingAnimation Cooking => m_cookingAnimation;
+
     public Node MultiplierBackground => m_multiplerAnchor;
 
     public static Node Build()
@@ -48,9 +55,10 @@ public sealed class FoodTruckSalePrizeAreaView : Behaviour
                 600,
                 360,
                 Kit.Icon("Sprites/GamifiedSales/FoodTruck/Truck", 190).At(Anchor.BottomLeft, 0, 150),
-                Kit.Icon("Sprites/GamifiedSales/FoodTruck/Cook", 80)
+                FoodTruckSaleDabsyCookingAnimation
+                    .Build(Kit.Icon("Sprites/GamifiedSales/FoodTruck/Cook", 80).Into(out view.m_cook))
                     .At(Anchor.BottomLeft, 60, 225)
-                    .Into(out view.m_cook),
+                    .Into(out view.m_cookingAnimation),
                 FoodTruckSaleCustomer.Build().At(Anchor.BottomLeft, 250, 150).Into(out view.m_customer),
                 Ui.Column(
                         Space.None,
@@ -142,6 +150,10 @@ public sealed class FoodTruckSalePrizeAreaView : Behaviour
         var before = m_cookingTime;
         m_cookingTime += Clock.Delta;
         m_cook.Position = m_cookHome + new Vector2(0, MathF.Abs(MathF.Sin(m_cookingTime * 10)) * 8);
+        if (before < LeftPanTime && m_cookingTime >= LeftPanTime)
+            m_cookingAnimation.PlayLeftParticles();
+        if (before < RightPanTime && m_cookingTime >= RightPanTime)
+            m_cookingAnimation.PlayRightParticles();
         if (before < CookingTime && m_cookingTime >= CookingTime)
             foreach (var reel in m_reels)
                 reel.SlowDown();

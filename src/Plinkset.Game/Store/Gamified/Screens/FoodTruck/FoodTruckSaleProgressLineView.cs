@@ -15,6 +15,9 @@ public sealed class FoodTruckSaleProgressLineView : Behaviour
     private readonly List<Vector2> m_offscreen = [];
     private Node m_line = null!;
     private Node m_truck = null!;
+    private FoodTruckProgressBackgroundView m_lineBackground = null!;
+
+    public FoodTruckProgressBackgroundView Background => m_lineBackground;
     private FoodTruckSaleProgressView m_parentView = null!;
     private int m_maxNodes;
     private int m_currentNode;
@@ -34,6 +37,10 @@ public sealed class FoodTruckSaleProgressLineView : Behaviour
         return Ui.Box(
                 Width + 90,
                 Height,
+                FoodTruckProgressBackgroundView
+                    .Build(Width, 12)
+                    .At(Anchor.BottomLeft, 90, 4)
+                    .Into(out view.m_lineBackground),
                 Ui.Box(Width, Height).At(Anchor.Left, 90, 0).Into(out view.m_line),
                 Kit.Icon("Sprites/GamifiedSales/FoodTruck/Truck", 84)
                     .At(Anchor.Left, 0, 6)
@@ -228,7 +235,9 @@ public sealed class FoodTruckSaleProgressLineView : Behaviour
                 curveType: TovanAnimEaseType.EaseInSin
             );
 
-    private void OnLevelOutAnimComplete() =>
+    private void OnLevelOutAnimComplete()
+    {
+        m_lineBackground.AnimateBackgroundScroll();
         TovanAnim
             .Get()
             .TranslateTo(
@@ -238,6 +247,7 @@ public sealed class FoodTruckSaleProgressLineView : Behaviour
                 OnAnimationComplete,
                 curveType: TovanAnimEaseType.EaseInSin
             );
+    }
 
     private void OnAnimationComplete()
     {
@@ -253,6 +263,7 @@ public sealed class FoodTruckSaleProgressLineView : Behaviour
         m_currentAnimatingNode = 0;
         m_line.LocalPosition = m_lineAnchorStartPosition;
         m_truck.LocalPosition = m_truckHome;
+        m_lineBackground.ResetBackgroundAnimation();
         for (var i = 0; i < m_lineItems.Count; i++)
         {
             var character = m_lineItems[i];
