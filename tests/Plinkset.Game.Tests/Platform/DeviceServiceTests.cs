@@ -95,6 +95,15 @@ public sealed class DeviceServiceTests : IDisposable
     }
 
     [Fact]
+    public void Opening_a_pushed_message_arms_the_offers_for_a_launch_from_a_notification()
+    {
+        ((LocalPushService)m_game.Services.Push).Open("spring_sale");
+        m_game.Wait(1);
+
+        Assert.Contains("launched_from_notification", m_game.Root.m_TSOs.TriggerBuffer);
+    }
+
+    [Fact]
     public void A_support_conversation_files_a_ticket_with_the_players_facts()
     {
         SupportForm(m_game);
