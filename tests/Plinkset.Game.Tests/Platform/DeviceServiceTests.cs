@@ -115,6 +115,28 @@ public sealed class DeviceServiceTests : IDisposable
     }
 
     [Fact]
+    public void Signing_in_to_the_game_services_goes_on_while_the_store_runs_and_reloads_when_it_could_not_start()
+    {
+        m_game.OpenLobby();
+        var controller = m_game.Root.googlePlayController;
+        var answers = 0;
+        controller.ResetGooglePlayAuthentication(() => answers++);
+        m_game.Tap("Sign in");
+        m_game.WaitUntil(() => answers == 1);
+        controller.LogOutOfGoogleGameServices();
+
+        ((EngineIAP_PaymentProvider)m_game.Root.m_paymentProvider).OnInitializeFailed(
+            StoreInitializationFailure.PurchasingUnavailable,
+            null
+        );
+        controller.ResetGooglePlayAuthentication(() => answers++);
+        m_game.Tap("Sign in");
+
+        m_game.WaitForText("May we take a moment to grab it");
+        Assert.Equal(1, answers);
+    }
+
+    [Fact]
     public void Scores_count_only_while_signed_in()
     {
         var (games, controller) = ((LocalGameServices)m_game.Services.GameServices, m_game.Root.googlePlayController);
