@@ -49,6 +49,23 @@ public sealed class DeviceServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_free_pull_box_reminds_when_its_next_free_pull_is_ready()
+    {
+        m_game.EditRecords<RDGachaBox>(boxes =>
+            boxes.ForEach(box => (box.usesFreePulls, box.freePullCooldown) = (true, 3600))
+        );
+        m_game.Reload();
+        var gacha = m_game.Root.m_gachaEvents.GetActiveEvent()!;
+        m_game.Root.m_gachaBoxes.Get(gacha.BoxReference)!.UpdateLastPullTime(m_game.Root.GetTime());
+
+        m_game.Minimise();
+
+        var reminder = Reminders.Single(reminder => reminder.ExtraData == "capsule_free_pull");
+        Assert.Equal(3600, (reminder.FireTime - m_game.World.Time.GetUtcNow()).TotalSeconds, tolerance: 2);
+        Assert.Matches("^[^{]+: your free capsule is ready to pull!$", reminder.Text);
+    }
+
+    [Fact]
     public void Muted_reminders_are_not_scheduled()
     {
         m_game.Root.m_notificationsController.MuteNotifications(true);
