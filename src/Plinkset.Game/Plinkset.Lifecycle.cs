@@ -99,6 +99,8 @@ public sealed partial class Plinkset
         var limit = m_gameSettings.GetFloat("MaxApplicationTime");
         if (pausedSeconds > (limit > 0 ? limit : MaxApplicationPauseTime))
             RefreshAfterLongPause();
+        else if (IsGameReady())
+            m_deepLinks.CheckDeepLinkAccess();
     }
 
     private void RefreshAfterLongPause()

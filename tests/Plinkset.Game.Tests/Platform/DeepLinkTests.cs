@@ -50,6 +50,28 @@ public sealed class DeepLinkTests : IDisposable
         m_game.WaitForText("The offer you are trying to redeem is no longer valid.");
     }
 
+    [Fact]
+    public void A_link_that_came_while_offline_is_taken_up_when_the_game_comes_back_to_the_front()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        var results = Links.m_resultCount;
+        m_game.LoseConnection();
+        m_game.WaitUntil(() => !m_game.Root.IsOnlineAndTimeValid());
+        ((DesktopDevice)m_game.Services.Device).AccessFrom = Welcome;
+        m_game.Wait(3);
+        m_game.Backend.Faults.Clear();
+        m_game.Root.RequestNetworkRefresh();
+        m_game.WaitUntil(() => m_game.Root.IsOnlineAndTimeValid());
+        m_game.Wait(2);
+        Assert.Equal(results, Links.m_resultCount);
+
+        m_game.Minimise();
+        m_game.Restore();
+
+        m_game.WaitUntil(() => Links.m_resultCount > results, 10);
+        Assert.Equal(DeepLinks.Result.VALID, Links.m_lastResult);
+    }
+
     [Theory]
     [InlineData("https://links.plinkset.test/link/SPRING-2026", DeepLinks.Result.NOT_ACTIVE)]
     [InlineData("https://links.plinkset.test/link/SUMMER-2036", DeepLinks.Result.NOT_ACTIVE)]

@@ -49,6 +49,23 @@ public sealed class DeviceServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_free_pull_box_reminds_when_its_next_free_pull_is_ready()
+    {
+        m_game.EditRecords<RDGachaBox>(boxes =>
+            boxes.ForEach(box => (box.usesFreePulls, box.freePullCooldown) = (true, 3600))
+        );
+        m_game.Reload();
+        var gacha = m_game.Root.m_gachaEvents.GetActiveEvent()!;
+        m_game.Root.m_gachaBoxes.Get(gacha.BoxReference)!.UpdateLastPullTime(m_game.Root.GetTime());
+
+        m_game.Minimise();
+
+        var reminder = Reminders.Single(reminder => reminder.ExtraData == "capsule_free_pull");
+        Assert.Equal(3600, (reminder.FireTime - m_game.World.Time.GetUtcNow()).TotalSeconds, tolerance: 2);
+        Assert.Matches("^[^{]+: your free capsule is ready to pull!$", reminder.Text);
+    }
+
+    [Fact]
     public void Muted_reminders_are_not_scheduled()
     {
         m_game.Root.m_notificationsController.MuteNotifications(true);
@@ -95,6 +112,15 @@ public sealed class DeviceServiceTests : IDisposable
     }
 
     [Fact]
+    public void Opening_a_pushed_message_arms_the_offers_for_a_launch_from_a_notification()
+    {
+        ((LocalPushService)m_game.Services.Push).Open("spring_sale");
+        m_game.Wait(1);
+
+        Assert.Contains("launched_from_notification", m_game.Root.m_TSOs.TriggerBuffer);
+    }
+
+    [Fact]
     public void A_support_conversation_files_a_ticket_with_the_players_facts()
     {
         SupportForm(m_game);
@@ -103,6 +129,28 @@ public sealed class DeviceServiceTests : IDisposable
         m_game.WaitForText("has been filed");
 
         Assert.Matches("(?s)^My cherries.*player_tier: Tier 1", Stored<string>("SELECT text FROM tickets"));
+    }
+
+    [Fact]
+    public void Signing_in_to_the_game_services_goes_on_while_the_store_runs_and_reloads_when_it_could_not_start()
+    {
+        m_game.OpenLobby();
+        var controller = m_game.Root.googlePlayController;
+        var answers = 0;
+        controller.ResetGooglePlayAuthentication(() => answers++);
+        m_game.Tap("Sign in");
+        m_game.WaitUntil(() => answers == 1);
+        controller.LogOutOfGoogleGameServices();
+
+        ((EngineIAP_PaymentProvider)m_game.Root.m_paymentProvider).OnInitializeFailed(
+            StoreInitializationFailure.PurchasingUnavailable,
+            null
+        );
+        controller.ResetGooglePlayAuthentication(() => answers++);
+        m_game.Tap("Sign in");
+
+        m_game.WaitForText("May we take a moment to grab it");
+        Assert.Equal(1, answers);
     }
 
     [Fact]

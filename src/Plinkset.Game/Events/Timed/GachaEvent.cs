@@ -12,6 +12,19 @@ public sealed class GachaEvent(RDGachaEvent record, RDGachaBox box, IEventDepotC
 
     public override bool IsAvailableOffline() => !record.isOnlineOnly;
 
+    /// <summary>Also tells when the box may be pulled for free again, while the event runs.</summary>
+    public override List<EventNotificationData> GetLocalNotifications(int currentTime)
+    {
+        var notifications = base.GetLocalNotifications(currentTime);
+        if (
+            record.notificationReference is { Length: > 0 } reference
+            && GetSchedule()?.IsValid() == true
+            && m_game.m_gachaBoxes.Get(BoxReference) is { usesFreePulls: true } freeBox
+        )
+            notifications.Add(new(reference, freeBox.GetNextPullDate(), End(), GetTitle()));
+        return notifications;
+    }
+
     /// <summary>Tops a newcomer's tickets up to one pull, once.</summary>
     public void TryAwardDefaultTickets()
     {

@@ -25,7 +25,10 @@ public sealed class GooglePlayController(IGameServices services, string xpLeader
         );
     }
 
-    /// <summary>Asks the player to sign in, unless that question is already on screen.</summary>
+    /// <summary>
+    /// Asks the player to sign in, unless that question is already on screen. A store that could not start without
+    /// the account starts with it only after a fresh load.
+    /// </summary>
     public void ResetGooglePlayAuthentication(Action? onAuthenticated)
     {
         if (m_showingGoogleLogin)
@@ -33,10 +36,14 @@ public sealed class GooglePlayController(IGameServices services, string xpLeader
         m_showingGoogleLogin = true;
         InitializeGoogleGameServices(
             silentLogin: false,
-            _ =>
+            success =>
             {
                 m_showingGoogleLogin = false;
-                onAuthenticated?.Invoke();
+                var game = Plinkset.Get();
+                if (!success || game.m_paymentProvider.IsIAPInitialized())
+                    onAuthenticated?.Invoke();
+                else
+                    game.updatesController.ShowForcedLogout("GooglePlayAuthentication");
             }
         );
     }

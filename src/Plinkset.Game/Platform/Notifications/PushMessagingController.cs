@@ -59,5 +59,9 @@ public sealed class PushMessagingController(CasualGame game) : TovanController
 
     private void OnTokenReceived(string token) => (m_currentRegistrationToken, m_logTokenTimer) = (token, 0);
 
-    private void OnMessageReceived(string messageId) => game.m_cvAnalytics.LogPushNotificationClick(messageId);
+    private void OnMessageReceived(string messageId)
+    {
+        game.m_cvAnalytics.LogPushNotificationClick(messageId);
+        game.m_TSOs.ReportTrigger(RDGameTrigger.GameTriggerType.LaunchViaNotification, 0, 0);
+    }
 }
