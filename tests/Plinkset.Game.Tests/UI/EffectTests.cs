@@ -169,4 +169,25 @@ public sealed class EffectTests : WidgetBench
         Assert.Equal(["flown"], Calls);
         Assert.Equal(before, scene.SelfAndDescendants());
     }
+
+    [Fact]
+    public void Reward_labels_rise_one_after_another_each_a_little_lower_and_report_landing()
+    {
+        var streams = Put<ParticleGameViewController>(Ui.Page().With(new ParticleGameViewController()));
+        var cell = CasualSceneManager.GetCanvas().AddChild(Ui.Box(40, 40));
+        streams.Configure(cell, cell, () => { });
+        for (var index = 0; index < 3; index++)
+            streams.AnimateRewardText(cell, $"+{index} XP", Color.Black, index, Note($"landed {index}"));
+        var labels = Enumerable
+            .Range(0, 3)
+            .Select(index => Driver.FindAll<Label>().Single(label => label.Text == $"+{index} XP"))
+            .ToList();
+        var starts = labels.Select(label => label.Node.LocalPosition.Y).ToList();
+        Driver.Wait(0.7f + 0.3f * 2 + 0.1f);
+
+        var ends = labels.Select(label => label.Node.LocalPosition.Y).ToList();
+        Assert.Equal(["landed 0", "landed 1", "landed 2"], Calls);
+        Assert.All(Enumerable.Range(0, 3), index => Assert.Equal(starts[index] - 40, ends[index], 0.01f));
+        Assert.Equal([5f, 5f], [ends[1] - ends[0], ends[2] - ends[1]]);
+    }
 }

@@ -83,7 +83,13 @@ public sealed class ParticleGameViewController : Behaviour
     }
 
     /// <param name="offsetIndex">Later labels of one cell start later and a little lower.</param>
-    public void AnimateRewardText(Node source, string rewardText, Color outlineColor, int offsetIndex)
+    public void AnimateRewardText(
+        Node source,
+        string rewardText,
+        Color outlineColor,
+        int offsetIndex,
+        Action? onComplete = null
+    )
     {
         if (m_TextAnimatablePool.Take() is not { } label)
         {
@@ -91,22 +97,20 @@ public sealed class ParticleGameViewController : Behaviour
             return;
         }
 
-        (label.Text, label.Color, label.OutlineColor) = (rewardText, s_unseen, outlineColor);
+        (label.Text, label.Color, label.OutlineColor) = (rewardText, Color.White, outlineColor);
         label.Node.Active = true;
-        var top = PlaceOf(source) + new Vector2(0, 40 - 5 * offsetIndex);
+        // y grows downwards here: the label rises 40 from below its resting place.
+        var rest = PlaceOf(source) + new Vector2(0, 5 * offsetIndex);
         var delay = 0.3f * offsetIndex;
         var anim = TovanAnim.Get();
-        anim.Translate(
-            label.Node,
-            top - new Vector2(0, 40),
-            top,
-            FlightSeconds,
-            () => label.Node.Active = false,
-            delay,
-            EaseOutQuad,
-            () => label.Color = Color.White
-        );
+        anim.Translate(label.Node, rest + new Vector2(0, 40), rest, FlightSeconds, Land, delay, EaseOutQuad);
         anim.ChangeColor(label, Color.White, s_unseen, 0.1f, null, delay + 0.6f);
+
+        void Land()
+        {
+            label.Node.Active = false;
+            onComplete?.Invoke();
+        }
     }
 
     /// <summary>A puff of stars where a daub lands.</summary>
