@@ -96,6 +96,31 @@ public sealed class GameFlowTests : IDisposable
         Assert.Equal(FlowScenes.Powerups, NextScene);
     }
 
+    [Theory]
+    [InlineData(true, UserLocationState.Lobby, true)]
+    [InlineData(false, UserLocationState.StageOpen, true)]
+    [InlineData(false, UserLocationState.Lobby, false)]
+    public void The_card_select_window_keeps_the_pet_of_a_resumed_round_or_of_the_room_it_is_in(
+        bool resumed,
+        UserLocationState location,
+        bool kept
+    )
+    {
+        m_game.OpenBetSelect();
+        var previous = m_game.Root.m_CurrentGameConfig!;
+        previous.m_petTileItem = m_game.Root.petController.GetPetItem("pet_pup");
+        previous.isResumedGame = resumed;
+        m_game.Root.userProfiler.UpdateUserLocation(UserLocationState.Lobby);
+        if (location != UserLocationState.Lobby)
+            m_game.Root.userProfiler.UpdateUserLocation(location, previous.m_stageData.reference);
+
+        new WindowViewGameFlowStep(BaseCardSelectView.Path, eGameFlowID.CardSelectScreen).OnStart(Flow);
+
+        var window = m_game.WaitFor<BaseCardSelectView>();
+        Assert.NotSame(previous, window.m_gameConfig);
+        Assert.Equal(kept ? previous.m_petTileItem : null, window.m_gameConfig.m_petTileItem);
+    }
+
     [Fact]
     public void Pending_content_holds_the_flow_until_the_logout_ends_it()
     {

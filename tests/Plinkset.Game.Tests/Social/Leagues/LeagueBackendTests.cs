@@ -1,6 +1,7 @@
 using Plinkset.Backend.Scoreboards;
 using Plinkset.Game.Flow;
 using Plinkset.Game.Lobby;
+using Plinkset.Game.Round.Screens.Panels;
 using Plinkset.Game.Social.Inbox;
 using Plinkset.Game.Social.Leagues;
 using Plinkset.Game.Social.Leagues.Screens;
@@ -103,6 +104,21 @@ public sealed class LeagueBackendTests : IDisposable
             );
         }
         Assert.Contains(room.GetTileDistributionData(unlock, 1, 3, 1), tile => tile.m_subTitle == "Mega Bingo");
+    }
+
+    [Fact]
+    public void A_members_round_tallies_league_points_from_its_first_ball()
+    {
+        bool ListsLeaguePoints()
+        {
+            var tally = m_game.StartRound(new("stage1", 2)).Node.Find<SidePanelCollection>()!;
+            Assert.Equal(0, tally.TotalOf(ItemConstants.LeaguePoints));
+            return tally.Lists(ItemConstants.LeaguePoints);
+        }
+
+        Assert.False(ListsLeaguePoints());
+        Assert.NotNull(JoinComputerClub());
+        Assert.True(ListsLeaguePoints());
     }
 
     [Fact]

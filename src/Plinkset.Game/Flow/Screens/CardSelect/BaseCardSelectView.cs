@@ -36,7 +36,19 @@ public partial class BaseCardSelectView : WindowController
     {
         var stage = m_game.GameFlow.m_currentStage ?? throw new InvalidOperationException("No room has been chosen.");
         stage.RefreshActiveModifiers();
+        var previous = m_game.m_CurrentGameConfig;
         m_game.m_CurrentGameConfig = m_gameConfig = new PXGameLogicConfig(stage);
+        // A pet dealt in this room, or in the round being resumed, stays on offer.
+        if (
+            previous is not null
+            && (
+                previous.isResumedGame
+                || m_game.userProfiler.GetUserLocation()
+                    is UserLocationState.StageOpen
+                        or UserLocationState.StageAfterGame
+            )
+        )
+            m_gameConfig.m_petTileItem = previous.m_petTileItem;
         m_gameConfig.SetPlayerData();
         var cards = GetLastNumberOfCards();
         var autoDaub = stage.IsMandatoryAutoDaub(cards) || !stage.HasAutoDaub() || stage.DidUseAutoDaubLastGame();

@@ -29,12 +29,23 @@ public sealed class SidePanelCollection : Behaviour
             .With(view);
     }
 
-    public void Configure()
+    public void Configure(Stage stage)
     {
-        foreach (var item in (ReadOnlySpan<string>)[ItemConstants.Tokens, ItemConstants.Cash])
+        List<string> initialItems = [ItemConstants.Tokens, ItemConstants.Cash];
+        // A member's rounds earn league points, so the row is there from the first ball.
+        if (
+            Game.m_leagues?.GetCurrentLeague(Social.Leaderboards.EntityType.Club) is not null
+            && Game.m_casualClubs?.IsMemberOfLeague() == true
+            && stage.GetLeaguePointsScalar() > 0
+        )
+            initialItems.Add(ItemConstants.LeaguePoints);
+        foreach (var item in initialItems)
             Add(daubRewards, Game.m_items.Get(item).SmallImage, item, 0);
         UpdateCollectionPanels();
     }
+
+    /// <summary>Whether the tally has a row for the item.</summary>
+    public bool Lists(string item) => m_imagePathToItemMap.ContainsValue(item);
 
     /// <summary>The total on an item's row; 0 when it has none.</summary>
     public int TotalOf(string item) =>

@@ -35,7 +35,7 @@ public sealed partial class SidePanelController : Behaviour
             rightPanel.AddChild(collection.Padded(Space.Small, Space.Medium).OnSurface(Looks.Panel).Covering());
         else
             AddPanel(collection);
-        m_sidePanelCollections.Configure();
+        m_sidePanelCollections.Configure(stage);
 
         m_showJackpotView = gameConfig.HasJackpot;
         if (m_showJackpotView)
