@@ -174,6 +174,10 @@ public sealed class ClubChatTests : IDisposable
         foreach (var member in members.Take(4))
             m_game.Tap(member.Node.FindAll<Engine.Controls.Toggle>().Single());
         Assert.Equal(3, members.Count(member => member.IsMemberSelected()));
+        Assert.All(
+            members.Take(3),
+            member => Assert.Equal("ClubChatItemSelected", member.Node.Get<ClipPlayer>()!.Current?.Name)
+        );
         m_game.Tap("Send");
         m_game.WaitUntil(() => Sent(message => message.m_message == "What a round!" && message.m_tags?.Count == 3));
     }
