@@ -82,6 +82,16 @@ public sealed partial class PXGameSummaryData
             m_game.m_adjust.SendAdjustEvent((int)PXAdjustEvent.Level3 + index, partnerParameters);
     }
 
+    // The club hears of it in its chat; without a club, or a line for it, nothing is said.
+    private void TellClubOfMegaBingo()
+    {
+        var line = m_game.m_chatConfigs.GetClubChatActionMessage(
+            RDCannedMessageGroup.CannedMessageGroupAction.MegaBingo,
+            new Dictionary<string, string> { ["<Player Name>"] = m_game.m_userAnalytics.m_localProfile.GetUserName() }
+        );
+        m_game.m_casualClubs.SendClubChatMessage(line, ChatManager.ACTION_MESSAGE_TYPE, null);
+    }
+
     private void RecordBingosWon()
     {
         var bingos = GetTotalAmountOfBingosEarned();
@@ -91,7 +101,10 @@ public sealed partial class PXGameSummaryData
         var profiler = m_game.userProfiler;
         profiler.UpdateHighScore(GetTotalCherriesEarned());
         if (bingos[GameFinishedSignal.MegaBingoKey] > 0)
+        {
+            TellClubOfMegaBingo();
             profiler.ResetRoundsSinceMegaBingo();
+        }
         else
             profiler.IncrementRoundsSinceMegaBingo();
     }

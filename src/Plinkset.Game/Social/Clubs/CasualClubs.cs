@@ -225,7 +225,8 @@ public sealed class CasualClubs(
     {
         if (GetChatDestination() is not { } destination || string.IsNullOrEmpty(message))
             return;
-        if (chatManager.SendMessage(destination, message, type, game.GetUserID(), "", tags))
+        var userName = game.m_userAnalytics.m_localProfile.GetUserName();
+        if (chatManager.SendMessage(destination, message, type, game.GetUserID(), userName, tags))
             game.m_cvAnalytics.LogClubUseChat();
     }
 
@@ -269,7 +270,7 @@ public sealed class CasualClubs(
     /// <summary>The club tour shares its reference with the clubs' level gate; without a record it counts as done.</summary>
     public bool IsTutorialComplete() => game.m_tutorialController.IsTutorialComplete(nameof(RDClubConfiguration));
 
-    public void EndTutorial() => game.m_tutorialController.CompleteTutorial(nameof(RDClubConfiguration));
+    public void EndTutorial() => game.m_tutorialController.EndTutorial(TutorialController.TutorialEnd.GameEvent);
 
     /// <summary>Starts the club's tour, which counts as seen from the start, so that it shows once.</summary>
     public void StartTutorial()

@@ -13,6 +13,9 @@ public sealed class ChatManager : TovanController, IStompListener
     private readonly StompManager m_stompManager;
     private readonly Dictionary<string, List<MessageBodyReceive>> m_cachedMessages = [];
     private readonly Dictionary<string, string> m_currentSubscriptions = [];
+
+    // Lines wait here to be filed one a frame, so a burst costs the screens a line a frame, newest first.
+    private readonly Stack<(string subscription, MessageBodyReceive message)> m_receivedMessageStack = [];
     private bool m_hasSentUserMessageThisSession;
 
     public ChatManager(StompManager stompManager)
@@ -140,10 +143,18 @@ public sealed class ChatManager : TovanController, IStompListener
         if (!m_currentSubscriptions.ContainsKey(subscription))
             return;
         if (JSONHelper.Parse<MessageBodyReceive>(body) is { } message)
-            Cache(subscription, message);
+            m_receivedMessageStack.Push((subscription, message));
     }
 
-    // The realtime link reports on the main thread, so a message is filed as it arrives.
+    public override void Update(float deltaTime)
+    {
+        // A channel dropped since the line came keeps nothing of it.
+        if (
+            m_receivedMessageStack.TryPop(out var received) && m_currentSubscriptions.ContainsKey(received.subscription)
+        )
+            Cache(received.subscription, received.message);
+    }
+
     private void Cache(string subscription, MessageBodyReceive message)
     {
         if (!m_cachedMessages.TryGetValue(subscription, out var list))

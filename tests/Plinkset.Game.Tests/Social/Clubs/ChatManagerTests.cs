@@ -16,12 +16,15 @@ public sealed class ChatManagerTests : IDisposable
 
     private void Receive(string id, long timestamp, string channel = Channel)
     {
+        Arrive(id, timestamp, channel);
+        m_chat.Update(0);
+    }
+
+    private void Arrive(string id, long timestamp, string channel = Channel) =>
         m_chat.OnMessageReceived(
             channel,
             $$$"""{"id":"{{{id}}}","timestamp":{{{timestamp}}},"data":{"m_message":"{{{id}}}"}}"""
         );
-        m_chat.Update(0);
-    }
 
     private List<string?> Cached => [.. (m_chat.GetCachedMessages(Channel) ?? []).Select(message => message.id)];
 
@@ -34,6 +37,26 @@ public sealed class ChatManagerTests : IDisposable
         Receive("x", 5, "sub_other");
         Assert.Equal(["a", "b"], Cached);
         Assert.Null(m_chat.GetCachedMessages("sub_other"));
+    }
+
+    [Fact]
+    public void A_burst_is_filed_a_line_a_frame_the_last_to_arrive_first_and_kept_in_time_order()
+    {
+        Arrive("a", 10);
+        Arrive("b", 20);
+        Arrive("c", 30);
+        Assert.Empty(Cached);
+        m_chat.Update(0);
+        Assert.Equal(["c"], Cached);
+        m_chat.Update(0);
+        m_chat.Update(0);
+        Assert.Equal(["a", "b", "c"], Cached);
+
+        // A line of a channel dropped before its frame came is not kept.
+        Arrive("d", 40);
+        m_chat.Unsubscribe(Channel);
+        m_chat.Update(0);
+        Assert.Null(m_chat.GetCachedMessages(Channel));
     }
 
     [Fact]

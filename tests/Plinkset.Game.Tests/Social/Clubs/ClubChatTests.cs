@@ -1,4 +1,5 @@
 using Plinkset.Game.Social.Clubs.Screens;
+using Plinkset.Testing.Rounds;
 
 namespace Plinkset.Game.Tests.Social.Clubs;
 
@@ -173,8 +174,37 @@ public sealed class ClubChatTests : IDisposable
         foreach (var member in members.Take(4))
             m_game.Tap(member.Node.FindAll<Engine.Controls.Toggle>().Single());
         Assert.Equal(3, members.Count(member => member.IsMemberSelected()));
+        Assert.All(
+            members.Take(3),
+            member => Assert.Equal("ClubChatItemSelected", member.Node.Get<ClipPlayer>()!.Current?.Name)
+        );
         m_game.Tap("Send");
         m_game.WaitUntil(() => Sent(message => message.m_message == "What a round!" && message.m_tags?.Count == 3));
+    }
+
+    [Fact]
+    public void A_mega_bingo_is_told_to_the_club_in_its_own_line_with_the_players_name()
+    {
+        ClubShots.Home(m_game);
+        var clubs = m_game.Root.m_casualClubs;
+        m_game.WaitUntil(clubs.IsChatConnected);
+        m_game.TapNamed("Back");
+        m_game.WaitForLobby();
+
+        // From this bet on, a fourth bingo on a card is a mega bingo.
+        var round = RoundPlayer.Start(m_game, new(BetTier: 2), config => config.Plan(4));
+        var summary = round.Summary;
+        round.PlayToExit();
+        Assert.True(summary.GetTotalAmountOfBingosEarned()[GameFinishedSignal.MegaBingoKey] > 0);
+        var name = m_game.Root.m_userAnalytics.m_localProfile.GetUserName();
+        m_game.WaitUntil(
+            () =>
+                Sent(message =>
+                    message.m_type == ChatManager.ACTION_MESSAGE_TYPE
+                    && message.m_message == name + " just won a Mega Bingo!"
+                ),
+            30
+        );
     }
 
     private bool Sent(Func<ChatManager.MessageData, bool> match) =>

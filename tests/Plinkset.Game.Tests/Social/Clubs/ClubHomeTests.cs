@@ -1,4 +1,5 @@
 using Plinkset.Game.Social.Clubs.Screens;
+using Plinkset.Game.Store.Screens;
 using Plinkset.Game.Tests.Economy;
 using EntityType = Plinkset.Game.Social.Leaderboards.EntityType;
 
@@ -22,6 +23,24 @@ public sealed class ClubHomeTests : IDisposable
                 .Where(row => row.Node.Active && row.Entity?.Id is not null)
                 .Select(row => row.Entity!.Id!),
         ];
+
+    [Fact]
+    public void The_club_store_sells_the_clubs_own_daubers_and_no_others()
+    {
+        ClubShots.ClubStore(m_game);
+        var store = m_game.Find<DauberStoreView>()!;
+        Assert.Equal(
+            ["dauber_club_duck", "dauber_club_hug", "dauber_club_trophy"],
+            store.StoreDaubers.Select(item => item.reference)
+        );
+        m_game.Root.m_inventory.Transaction("cash", 20_000, "test", "test");
+        var cell = m_game
+            .FindAll<DauberItemGridView>()
+            .First(view => view.GetViewProductData()?.reference == "dauber_club_duck");
+        m_game.Tap(cell);
+        m_game.Tap(cell);
+        Assert.Equal(1, m_game.Holds("dauber_club_duck"));
+    }
 
     [Fact]
     public void The_members_are_ranked_by_league_points_four_a_page_and_the_arrows_turn_the_pages()

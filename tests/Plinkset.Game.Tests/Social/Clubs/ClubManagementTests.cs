@@ -314,12 +314,19 @@ public sealed class ClubManagementTests : IDisposable
     public void The_club_tour_is_shown_once_in_a_new_members_club()
     {
         ClubShots.Tutorial(m_game);
-        for (var step = 0; step < 4 && m_game.Root.m_casualClubs.IsTutorialComplete() == false; step++)
+        Assert.True(m_game.Root.m_casualClubs.IsTutorialComplete());
+        var tour = m_game.Find<ClubTutorialViewController>()!;
+        for (var step = 0; step < 8 && tour.IsTutorialActive(); step++)
         {
             m_game.Wait(1);
             m_game.TapAt(Vector2.Zero);
         }
-        m_game.WaitUntil(() => m_game.Root.m_casualClubs.IsTutorialComplete());
+        Assert.False(tour.IsTutorialActive());
+        // The finished tour is closed in the tour controller, which reports its end.
+        Assert.Contains(
+            "end_RDClubConfiguration",
+            m_game.AnalyticsRecords().OfKind("GameTutorial").Select(record => record.Text("stepId"))
+        );
         ClubShots.Back(m_game);
         m_game.WaitForLobby();
         m_game.DismissPopups();

@@ -80,6 +80,16 @@ public static class ClubShots
         game.TapNamedAndSettle("MembersRight");
     }
 
+    [Shot("club-store")]
+    public static void ClubStore(GameDriver game)
+    {
+        Home(game);
+        game.TapNamed("Club store");
+        game.WaitFor<Game.Store.Screens.DauberStoreView>();
+        game.TapNamed(Game.Store.Screens.DauberStoreView.storeRef);
+        game.Wait(1);
+    }
+
     [Shot("club-help")]
     public static void Help(GameDriver game)
     {

@@ -4,6 +4,7 @@ namespace Plinkset.Game.Social.Clubs.Screens;
 public sealed class ClubChatMemberTabItem : Behaviour
 {
     private Node m_checkmark = null!;
+    private ClipPlayer m_itemAnimator = null!;
     private Toggle m_itemToggle = null!;
     private PXText m_name = null!;
     private Node m_computerBadge = null!;
@@ -23,6 +24,7 @@ public sealed class ClubChatMemberTabItem : Behaviour
             )
             .Named("Tag " + userProfile.m_userId)
             .With(view);
+        view.Node.With(view.m_itemAnimator = ClubChatMessageTabItem.SelectionClips(view.Node));
         view.Setup(userProfile);
         return view;
     }
@@ -51,6 +53,11 @@ public sealed class ClubChatMemberTabItem : Behaviour
     public void OnMemberSelected(bool isSelected)
     {
         m_checkmark.Active = isSelected;
+        if (isSelected)
+            Sfx.Play(Platform.Sound.PXSoundEvents.EventKey.OnButtonClick);
+        m_itemAnimator.Play(
+            isSelected ? ClubChatMessageTabItem.m_itemSelectedAnim : ClubChatMessageTabItem.m_itemDeselectedAnim
+        );
         m_parentView?.OnMemberSelected(isSelected);
     }
 

@@ -3,7 +3,12 @@ namespace Plinkset.Game.Social.Clubs.Screens;
 /// <summary>One ready-made line, lit and ticked while it is the chosen one.</summary>
 public sealed class ClubChatMessageTabItem : Behaviour
 {
+    public const string m_itemSelectedAnim = "ClubChatItemSelected";
+    public const string m_itemDeselectedAnim = "ClubChatItemDeselected";
+    private const float PopSeconds = 0.2f;
+
     private Node m_checkmark = null!;
+    private ClipPlayer m_itemAnimator = null!;
     private bool m_isSelected;
     private int m_itemIndex;
     private ClubChatMessageSelectionView? m_parentView;
@@ -19,13 +24,31 @@ public sealed class ClubChatMessageTabItem : Behaviour
         var view = new ClubChatMessageTabItem { m_parentView = parentView, m_itemIndex = itemIndex };
         var text = Kit.Body("", 20).LeftAligned().Growing().Into(out PXText label);
         label.SetText(cannedMessage, false);
-        Kit.ListRow(text, Kit.Tick(30).Into(out view.m_checkmark))
+        var row = Kit.ListRow(text, Kit.Tick(30).Into(out view.m_checkmark))
             .Named("Line " + itemIndex)
             .With(new PXUIButton(view.OnMessageSelected))
             .With(view);
+        row.With(view.m_itemAnimator = SelectionClips(row));
         view.m_checkmark.Active = false;
         return view;
     }
+
+    /// <summary>A row of the window swells when chosen and gives a little when let go.</summary>
+    public static ClipPlayer SelectionClips(Node row) =>
+        new(
+            new Clip(m_itemSelectedAnim, PopSeconds).Scale(
+                row,
+                (0, 1),
+                (PopSeconds * 0.4f, 1.05f, Ease.Out),
+                (PopSeconds, 1, Ease.Smooth)
+            ),
+            new Clip(m_itemDeselectedAnim, PopSeconds).Scale(
+                row,
+                (0, 1),
+                (PopSeconds * 0.4f, 0.96f, Ease.Out),
+                (PopSeconds, 1, Ease.Smooth)
+            )
+        );
 
     public void OnMessageSelected() => m_parentView?.SelectCannedMessage(m_itemIndex);
 
@@ -33,6 +56,7 @@ public sealed class ClubChatMessageTabItem : Behaviour
     {
         m_isSelected = true;
         m_checkmark.Active = true;
+        m_itemAnimator.Play(m_itemSelectedAnim);
         Node.Set<Surface>(surface => surface.Look = Looks.Glossy(ButtonColor.Purple, 14) with { Shadow = 0 });
         Sfx.Play(Platform.Sound.PXSoundEvents.EventKey.OnButtonClick);
     }
@@ -41,6 +65,7 @@ public sealed class ClubChatMessageTabItem : Behaviour
     {
         m_isSelected = false;
         m_checkmark.Active = false;
+        m_itemAnimator.Play(m_itemDeselectedAnim);
         Node.Set<Surface>(surface => surface.Look = Looks.Well);
     }
 }

@@ -72,6 +72,13 @@ public sealed partial class ClubHomeView
                             Kit.SmallButton("PX#Edit Club", ButtonColor.Blue, home.OnEditClick)
                                 .Into(out home.m_editButtonText),
                             Kit.SmallButton("PX#Settings", ButtonColor.Purple, home.OnSettingsClicked),
+                            Kit.IconButton(
+                                    "Sprites/LobbyView/Store/shoppingBag",
+                                    ButtonColor.Green,
+                                    home.OnShopClicked,
+                                    42
+                                )
+                                .Named("Club store"),
                             Kit.HelpButton(home.OnHelpClicked)
                         )
                     )

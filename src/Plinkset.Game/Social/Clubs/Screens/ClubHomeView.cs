@@ -2,6 +2,7 @@ using Plinkset.Game.Economy.Daily.Screens;
 using Plinkset.Game.Lobby.Screens.Account;
 using Plinkset.Game.Lobby.Screens.Hud;
 using Plinkset.Game.Social.Leagues.Screens;
+using Plinkset.Game.Store.Screens;
 using static Plinkset.Game.UI.Widgets.PXButtonColor;
 
 namespace Plinkset.Game.Social.Clubs.Screens;
@@ -224,6 +225,9 @@ public sealed partial class ClubHomeView : CasualView
     public void OnEditClick() => m_clubViewController.ShowEditView();
 
     public void OnHelpClicked() => ImageWindowView.Open(HELP_IMAGE_PATH, "PX#Club members");
+
+    /// <summary>The club's own daubers, beside those the player has.</summary>
+    public void OnShopClicked() => DauberStoreView.ShowStore(RDLegacyStore.StoreType.Club, null);
 
     public void OnClubLevelClicked()
     {
