@@ -307,7 +307,7 @@ public sealed class ScoreboardServiceTests : IDisposable
         m_backend.AdvanceTo(end);
         player = await m_backend.SignIn(player.Credential);
 
-        Assert.Equal(["5,000 Coins", "50 Cherries"], await Rewards(player, club));
+        Assert.Equal(["100 Club XP", "5,000 Coins", "50 Cherries"], await Rewards(player, club));
         var messages = (await player.Get("/inbox/api/messages")).Json["messages"]!.AsArray();
         Assert.All(
             messages,
@@ -386,7 +386,7 @@ public sealed class ScoreboardServiceTests : IDisposable
         Assert.Equal(200, (await Post(owner, members, owner.UserId, 30)).Status);
         m_backend.AdvanceTo(Season.End);
         owner = await m_backend.SignIn(owner.Credential);
-        Assert.Equal(["5,000 Coins", "50 Cherries"], await Rewards(owner, club));
+        Assert.Equal(["100 Club XP", "5,000 Coins", "50 Cherries"], await Rewards(owner, club));
     }
 
     [Fact]
