@@ -42,7 +42,8 @@ public sealed class LeagueDivisionView : Behaviour
                 Kit.Heading("", 30).Into(out view.m_name),
                 Ui.Row(Space.Small).Into(out view.m_tierViewContainer),
                 Kit.Body("", 16).Wide(190).Into(out view.m_DivisionRequirementText),
-                Ui.Row(Space.Small).Into(out view.m_rewardContainer),
+                // Three prizes or large amounts would squeeze their numbers onto two lines; the row shrinks whole.
+                Ui.Box(198, 30, Ui.Row(Space.Small).ScaledToFit().Into(out view.m_rewardContainer)),
                 Kit.Heading("", 18).Into(out view.m_dailyBonusText)
             )
             .Padded(Space.Medium)
