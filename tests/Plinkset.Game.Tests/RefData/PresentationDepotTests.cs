@@ -39,6 +39,63 @@ public sealed class PresentationDepotTests : IDisposable
     }
 
     [Fact]
+    public void English_only_holds_for_screen_texts_but_not_for_the_callers_voice()
+    {
+        m_game.PutRecords(new RDFeature { reference = "english_only" });
+        m_game.PutRecords(
+            new RDLocalization
+            {
+                reference = "hello",
+                translationData = new() { [LanguageKey.English] = "Hello", [LanguageKey.German] = "Hallo" },
+            }
+        );
+        m_game.Start();
+        var texts = m_game.Root.m_localization;
+        Assert.Equal(LanguageKey.English, texts.GetCurrentLanguage());
+
+        texts.SetCurrentLanguage(LanguageKey.German);
+
+        Assert.Equal(("Hello", "Hallo"), (texts.TranslateString("hello"), texts.TranslateString("hello", "", true)));
+    }
+
+    [Theory]
+    [InlineData("zh-CN", LanguageKey.SimplifiedChinese, "zh-CN")]
+    [InlineData("zh-TW", LanguageKey.TraditionalChinese, "zh-TW")]
+    [InlineData("zh", LanguageKey.English, "en")]
+    [InlineData("DE", LanguageKey.English, "en")]
+    [InlineData("tr", LanguageKey.TR, "tr")]
+    [InlineData("System Language not found!", LanguageKey.English, "en")]
+    public void A_culture_code_names_its_language_exactly(string code, LanguageKey language, string back)
+    {
+        m_game.Start();
+        var texts = m_game.Root.m_localization;
+
+        texts.SetCurrentLanguage(Localizations.GetLanguageFromCode(code));
+
+        Assert.Equal((language, back), (texts.activeLanguage, texts.GetCultureCode()));
+    }
+
+    [Fact]
+    public void A_help_picture_is_replaced_where_the_record_first_shows_it()
+    {
+        var help = new Help(
+            new RDHelp
+            {
+                reference = "rules",
+                imagePath1 = "a",
+                imagePath2 = "b",
+                imagePath3 = "a",
+            }
+        );
+
+        help.SetImageOverride("a", "x");
+        help.SetImageOverride("a", "y");
+        help.SetImageOverride("none", "z");
+
+        Assert.Equal(("y", "b", "a", null), (help.m_image1, help.m_image2, help.m_image3, help.m_image4));
+    }
+
+    [Fact]
     public void Tutorials_start_one_at_a_time_and_stay_complete_once_ended()
     {
         m_game.EditRecords<RDTutorial>(records =>
