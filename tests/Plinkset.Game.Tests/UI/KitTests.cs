@@ -55,5 +55,21 @@ public sealed class KitTests : IDisposable
         Assert.True(Screen.Bounds.Inflate(0.5f).Contains(window.WorldRect));
     }
 
+    [Fact]
+    public void AnUntranslatedKeyLosesItsPrefixABarePrefixShowsInMagentaAndAnEmptyKeyKeepsTheText()
+    {
+        var text = Show(Kit.Title("")).Find<PXText>()!;
+        var label = text.GetTextComponent();
+
+        text.SetText("PX#Ok", true);
+        Assert.Equal(("Ok", false), (label.Text, label.Color == PXColor.Magenta));
+        text.SetText("", true);
+        Assert.Equal("Ok", label.Text);
+        text.SetText("PX#Ok", false);
+        Assert.Equal("PX#Ok", label.Text);
+        text.SetText("PX#", true);
+        Assert.Equal(("PX#", true), (label.Text, label.Color == PXColor.Magenta));
+    }
+
     private Node Show(Node node) => m_game.Host.Scenes.Active.AddChild(node);
 }

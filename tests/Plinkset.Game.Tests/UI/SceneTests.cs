@@ -79,4 +79,88 @@ public sealed class SceneTests : IDisposable
         Assert.True(node.Active);
         m_game.WaitUntil(() => !node.Active, timeout: 0.3f);
     }
+
+    [Fact]
+    public void Views_go_forward_through_the_queue_and_back_along_the_chain_each_shown_alone()
+    {
+        var (first, second, third) = (QuickView(), QuickView(), QuickView());
+        var controller = new CasualViewController { m_startingView = first };
+        m_scene.Node.AddChild(
+            Ui.Page(Ui.Page().With(first), Ui.Page().With(second), Ui.Page().With(third)).With(controller)
+        );
+        controller.Initialize(m_scene);
+        m_game.Wait(0.3f);
+        Assert.False(controller.ShowPrev(true));
+
+        // The second request comes while the first view is still hiding, so the view that it took from the queue is gone.
+        controller.LoadView(second);
+        controller.LoadView(third);
+        controller.ShowNext(true);
+        controller.ShowNext(true);
+        m_game.Wait(0.5f);
+        Assert.Equal([ViewState.Inactive, ViewState.Visible, ViewState.Inactive], States());
+
+        // With the queue empty and no next view, the way forward is the view that this one replaced.
+        controller.ShowNext(true);
+        m_game.Wait(0.5f);
+        Assert.Equal([ViewState.Visible, ViewState.Inactive, ViewState.Inactive], States());
+        Assert.Same(second, first.m_previousView);
+
+        Assert.True(controller.ShowPrev(true));
+        m_game.Wait(0.5f);
+        Assert.Equal([ViewState.Inactive, ViewState.Visible, ViewState.Inactive], States());
+        Assert.Same(first, second.m_previousView);
+
+        ViewState[] States() => [first.m_currentState, second.m_currentState, third.m_currentState];
+    }
+
+    [Fact]
+    public void A_tabbed_view_shows_one_panel_and_a_removed_active_tab_hands_its_name_on_unshown()
+    {
+        var (tabs, left, right) = (
+            new CasualTabbedView<Tab> { ShowAnimationDuration = 0.1f },
+            QuickView(),
+            QuickView()
+        );
+        var (leftTab, rightTab) = (new Tab(), new Tab());
+        m_scene.Node.AddChild(
+            Ui.Page(
+                    Ui.Page().With(left),
+                    Ui.Page().With(right),
+                    Ui.Box(10, 10).With(leftTab),
+                    Ui.Box(10, 10).With(rightTab)
+                )
+                .With(tabs)
+        );
+        tabs.Initialize(null);
+        tabs.RegisterPanel("left", left, leftTab, setAsActive: true);
+        tabs.RegisterPanel("right", right, rightTab);
+        tabs.Show();
+        m_game.Wait(0.5f);
+        Assert.Equal((ViewState.Visible, ViewState.Inactive), (left.m_currentState, right.m_currentState));
+
+        tabs.SwitchPanel("missing");
+        tabs.SwitchPanel("left");
+        tabs.SwitchPanel("right");
+        m_game.Wait(0.5f);
+        Assert.Equal(
+            ("right", ViewState.Inactive, ViewState.Visible),
+            (tabs.m_activePanelName, left.m_currentState, right.m_currentState)
+        );
+
+        tabs.RemovePanel("right");
+        m_game.Wait(0.5f);
+        Assert.Equal(("left", ViewState.Inactive), (tabs.m_activePanelName, left.m_currentState));
+        Assert.False(rightTab.Node.Active);
+    }
+
+    private static CasualView QuickView() =>
+        new()
+        {
+            ShowAnimationDuration = 0.1f,
+            HidePosition = Offscreen.Left,
+            HideAnimationDuration = 0.1f,
+        };
+
+    private sealed class Tab : Behaviour;
 }
