@@ -71,5 +71,34 @@ public sealed class KitTests : IDisposable
         Assert.Equal(("PX#", true), (label.Text, label.Color == PXColor.Magenta));
     }
 
+    [Fact]
+    public void AButtonDarkensWhilePressedAndGreyedWhileDisabled()
+    {
+        var node = Show(Kit.Button("Play", ButtonColor.Green));
+        m_game.Step();
+        var button = node.Get<PXUIButton>()!;
+        var green = Palette.Of(ButtonColor.Green);
+        var grey = Palette.Of(ButtonColor.Grey);
+
+        Assert.Equal((green.Top, green.Lip), PlateColors());
+
+        m_game.Host.Input.MovePointer(node.WorldRect.Center);
+        m_game.Host.Input.PressPointer();
+        m_game.Step();
+        Assert.Equal((Dimmed(green.Top, 0.8f), Dimmed(green.Lip, 0.8f)), PlateColors());
+
+        m_game.Host.Input.ReleasePointer();
+        m_game.Step();
+        Assert.Equal((green.Top, green.Lip), PlateColors());
+
+        button.SetState(false, PXButtonColor.PXButtonColors.Green);
+        Assert.Equal((Dimmed(grey.Top, 0.7f), Dimmed(grey.Lip, 0.7f)), PlateColors());
+
+        (Color, Color) PlateColors() => node.Find<Surface>()!.Look is Plate plate ? (plate.Top, plate.Lip) : default;
+
+        static Color Dimmed(Color color, float brightness) =>
+            new(color.R * brightness, color.G * brightness, color.B * brightness);
+    }
+
     private Node Show(Node node) => m_game.Host.Scenes.Active.AddChild(node);
 }

@@ -87,6 +87,66 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(45, node.Rotation);
     }
 
+    [Fact]
+    public void A_delayed_tween_starts_once_and_a_looping_chain_replays_without_starting_again()
+    {
+        List<float> values = [];
+        var delayed = m_anim.AnimateFloat(
+            0,
+            1,
+            1,
+            values.Add,
+            () => m_calls.Add("done"),
+            0.5f,
+            onStart: () => m_calls.Add("start")
+        );
+        Run(frames: 2);
+        Assert.Equal(["start"], m_calls);
+        Assert.Equal([0f], values);
+
+        Run(frames: 4);
+        Assert.Equal([0, 0.25f, 0.5f, 0.75f, 1], values);
+        Assert.Equal(["start"], m_calls);
+        Run(frames: 1);
+        Assert.Equal(["start", "done"], m_calls);
+        Assert.True(delayed.IsComplete());
+
+        m_calls.Clear();
+        var node = new Node();
+        var link = m_anim.GenerateRotate(node, 0, 90, 0.5f, null, onStart: () => m_calls.Add("link"));
+        var loop = new TovanAnimChain().Append(link);
+        loop.Loop(true);
+        m_anim.AddAnimation(loop);
+        Run(frames: 9);
+
+        Assert.Equal(["link"], m_calls);
+        Assert.False(loop.IsComplete());
+        loop.SkipAnimation();
+        Assert.Equal(90, node.Rotation);
+    }
+
+    [Fact]
+    public void Paths_last_by_their_points_and_punches_and_fills_end_where_they_should()
+    {
+        var (walker, glider, puncher) = (new Node(), new Node(), new Node());
+        Vector2[] path = [new(0, 0), new(10, 0), new(30, 0)];
+        m_anim.TranslatePath(walker, path, 1);
+        m_anim.AnchoredTranslatePath(glider, path, 1);
+        m_anim.Scale(puncher, Vector2.One, new Vector2(1.2f), 1, curveType: TovanAnimEaseType.Punch);
+        Run(frames: 5);
+
+        Assert.Equal(new Vector2(30, 0), glider.Position);
+        Run(frames: 1);
+        Assert.Equal(new Vector2(10, 0), walker.LocalPosition);
+        Assert.Equal(Vector2.One, puncher.Scale);
+
+        var image = new Node().Add(new Image { FillAmount = 0 });
+        var fill = m_anim.FillImage(image, 1, 1);
+        Run(frames: 2);
+        fill.SkipAnimation();
+        Assert.Equal(1, image.FillAmount);
+    }
+
     private void Run(int frames)
     {
         while (frames-- > 0)

@@ -51,14 +51,15 @@ public class BaseXPProgressBar : Behaviour
         Aim(currentXP = newXP);
         var isLevelUp = oldLevel < newLevel;
         ShowLevel(animated && isLevelUp ? oldLevel : newLevel, bounce: true);
+        // Told before the bar runs, so that a level-up window opens as the fill starts.
+        if (isLevelUp)
+            levelUpCallback?.Invoke(newLevel);
         if (!animated)
             xpFill.FillAmount = desiredCutoff;
         else if (isLevelUp)
             FillUp(oldLevel);
         else if (desiredCutoff != xpFill.FillAmount)
             FillToDesired(desiredCutoff < xpFill.FillAmount ? 0 : xpFill.FillAmount);
-        if (isLevelUp)
-            levelUpCallback?.Invoke(newLevel);
     }
 
     /// <summary>Shows an amount without taking it as the player's.</summary>
