@@ -21,10 +21,8 @@ internal sealed partial class TilePlacer
             for (var i = 0; i < royale.m_attackTilesPerCard; i++)
             {
                 var daubed = Draw.Chance(royale.m_attackTileDaubRate);
-                var cell =
-                    card.GetRandomRNGCell(daubed, pathToCenterRequired: m_hasCharacter, excludeExtraCallDaubs: true)
-                    ?? card.GetRandomRNGCell(!daubed, pathToCenterRequired: m_hasCharacter);
-                cell?.AddInitialSpawnReward(
+                var cell = card.GetRandomRNGCell(daubed) ?? card.GetRandomRNGCell(!daubed);
+                cell?.AddReward(
                     new PXCardCellReward(
                         new(royale.m_attackPointsItemReference, value),
                         item.SmallImage,

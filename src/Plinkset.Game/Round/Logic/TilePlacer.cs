@@ -36,10 +36,10 @@ internal sealed partial class TilePlacer(Plinkset game, PXGameLogicConfig config
         if (!m_hasCharacter)
         {
             ConfigurePetTileCells();
+            ConfigureAttackTiles();
             ConfigureCEPoints();
             ConfigureBoosterTiles();
         }
-        ConfigureAttackTiles();
         if (config.m_jackpotSet is { } jackpot)
             ConfigureJackpotTiles(jackpot, config.TotalCardCost());
     }

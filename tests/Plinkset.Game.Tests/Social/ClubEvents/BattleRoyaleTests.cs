@@ -130,4 +130,25 @@ public sealed class BattleRoyaleTests : IDisposable
         m_game.LeaveRoundScreens();
         Assert.True(royale.GetAttackPoints() > 0);
     }
+
+    [Theory]
+    [InlineData("stage1", true)]
+    [InlineData("stage9", false)]
+    public void Attack_tiles_lie_on_the_cards_before_play_except_in_the_character_room(string room, bool placed)
+    {
+        var royale = ClubEventShots.JoinAndOpenLobby(m_game);
+        var round = RoundPlayer.Start(m_game, new(room, Cards: 2));
+        var expected = placed ? 2 * royale.m_attackTilesPerCard : 0;
+        Assert.True(round.Controller.GetState() < PXGameLogic.GameState.InProgress);
+        Assert.Equal(expected, AttackTiles());
+        round.Daubs = false;
+        round.PlayBalls(1);
+        Assert.Equal(expected, AttackTiles());
+
+        int AttackTiles() =>
+            round
+                .Data.Cards.SelectMany(card => card.Cells)
+                .SelectMany(cell => cell.GetCellRewards())
+                .Count(reward => reward.Kind == EPXRewardType.BattleRoyale);
+    }
 }

@@ -51,6 +51,14 @@ public static class ClubEventShots
         game.TapNamedAndSettle("Attack", settle: 3);
     }
 
+    [Shot("battle-royale-round")]
+    public static void RoyaleRound(GameDriver game)
+    {
+        JoinAndOpenLobby(game);
+        game.StartRound(new(Cards: 2));
+        game.Wait(1.5f);
+    }
+
     [Shot("club-harmony")]
     public static void Harmony(GameDriver game)
     {
