@@ -56,6 +56,7 @@ public sealed class BoardContent(RewardContent content)
     {
         var hours = (end - start) / 3600.0;
         var margin = Math.Max(24, 125 * Math.Log10(hours) + 24);
-        return end + (long)(margin * 3600);
+        // The game reads a board's times as 32-bit seconds, and a board that ends late in 2037 would pass them.
+        return Math.Min(end + (long)(margin * 3600), int.MaxValue);
     }
 }
