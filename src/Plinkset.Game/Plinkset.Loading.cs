@@ -17,6 +17,8 @@ public sealed partial class Plinkset
         RegisterLoadingEvent(QueryNetworkController);
         RegisterLoadingEvent(QueryFacebookProfiles);
         base.SetupNetworkLoadingEvents();
+        RegisterLoadingEvent(QueryHeadlineLeaderboard);
+        RegisterLoadingEvent(SubscribeToClubChat);
         RegisterLoadingEvent(SubscribeToJackpotChat);
         RegisterLoadingEvent(SetupHacks);
     }
@@ -91,6 +93,13 @@ public sealed partial class Plinkset
     private void QueryFacebookProfiles(Action<bool> onComplete)
     {
         m_facebookProfilesController.QueryFacebookProfiles(GameBotController.ProfilesToFetch);
+        onComplete(true);
+    }
+
+    // The board answers later; the start need not wait for it.
+    private void QueryHeadlineLeaderboard(Action<bool> onComplete)
+    {
+        m_headlines.GetActiveHeadline()?.QueryLeaderboard();
         onComplete(true);
     }
 

@@ -196,8 +196,14 @@ public sealed class StartUpTests
             game.Root.m_casualNetworkLoader.PendingSteps.Take(6)
         );
         Assert.Equal(
-            ["ConnectToRealTime", "SubscribeToClubChat", "SubscribeToJackpotChat", "SetupHacks"],
-            game.Root.m_casualNetworkLoader.PendingSteps.TakeLast(4)
+            [
+                "ConnectToRealTime",
+                "QueryHeadlineLeaderboard",
+                "SubscribeToClubChat",
+                "SubscribeToJackpotChat",
+                "SetupHacks",
+            ],
+            game.Root.m_casualNetworkLoader.PendingSteps.TakeLast(5)
         );
         game.WaitUntil(game.Root.m_casualNetworkLoader.IsGameReady);
     }
