@@ -47,6 +47,12 @@ public sealed partial class Plinkset
         return base.GetConvertedReward(itemName);
     }
 
+    public override void OnLeaderboardResultsReceived(List<LeaderboardResult> results)
+    {
+        base.OnLeaderboardResultsReceived(results);
+        m_headlines.LeaderboardResultsReceived(results);
+    }
+
     /// <summary>The store events' level follows the running themed spin sale.</summary>
     public override int GetStoreEventLevel() => m_gamifiedSales.GetActiveSale()?.GetCurrentAdventureLevelIndex() ?? 0;
 

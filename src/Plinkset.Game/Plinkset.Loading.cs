@@ -17,6 +17,8 @@ public sealed partial class Plinkset
         RegisterLoadingEvent(QueryNetworkController);
         RegisterLoadingEvent(QueryFacebookProfiles);
         base.SetupNetworkLoadingEvents();
+        RegisterLoadingEvent(QueryHeadlineLeaderboard);
+        RegisterLoadingEvent(SubscribeToClubChat);
         RegisterLoadingEvent(SubscribeToJackpotChat);
         RegisterLoadingEvent(SetupHacks);
     }
@@ -24,15 +26,17 @@ public sealed partial class Plinkset
     protected override void OnLoadComplete(bool success)
     {
         base.OnLoadComplete(success);
+        // Again, now that the inventory has finished loading the item that holds it.
+        LoadScoreboardSaveData(null);
         resumeGameController.LoadSavedDataFromDisk(this);
         levelBonuses.GrantOwedBonuses();
+        SetupAdProvider(m_gameSettings.GetString("ad_provider_8_1_0"));
         if (m_features.GetValue("user_profiles_v2"))
             ReportDeviceLanguage();
-        SetupAdProvider(m_gameSettings.GetString("ad_provider_8_1_0"));
         if (m_battles.GetActiveBattle() is not null)
             m_vipController.RegisterPurchaseScaleItemName(Battle.MonumentPointCurrency);
-        m_ratingPrompt.ConfigureRatingPrompt();
         m_supportDesk.Install();
+        m_ratingPrompt.ConfigureRatingPrompt();
     }
 
     protected override void RefreshAssetBundleData(Action<bool> onComplete) =>
@@ -89,6 +93,13 @@ public sealed partial class Plinkset
     private void QueryFacebookProfiles(Action<bool> onComplete)
     {
         m_facebookProfilesController.QueryFacebookProfiles(GameBotController.ProfilesToFetch);
+        onComplete(true);
+    }
+
+    // The board answers later; the start need not wait for it.
+    private void QueryHeadlineLeaderboard(Action<bool> onComplete)
+    {
+        m_headlines.GetActiveHeadline()?.QueryLeaderboard();
         onComplete(true);
     }
 

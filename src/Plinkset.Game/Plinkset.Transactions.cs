@@ -51,6 +51,12 @@ public sealed partial class Plinkset
             entityID = GetClubID();
             return true;
         }
+        if (reference == Headlines.STAR_POINTS_ITEM)
+        {
+            m_headlines.GetActiveHeadline()?.PostScore(delta);
+            entityID = GetUserID();
+            return true;
+        }
         return base.ProcessForScoreboard(reference, delta, event_name, source_sink, tx_seq, out entityID);
     }
 

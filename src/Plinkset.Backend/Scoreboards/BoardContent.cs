@@ -20,6 +20,7 @@ public sealed class BoardContent(RewardContent content)
         ["leaderboard_event_team"] = (TeamEvents, "eventSchedule"),
         ["lockbox_user"] = ("Lockboxes_6_4", "eventSchedule"),
         ["home_design_user"] = ("HomeDesignEvents_8_1", "schedule"),
+        ["headline"] = ("Headlines_6_2", "schedule"),
     };
 
     public const string LeagueSeasons = "LeagueSeasons_5_6";
@@ -56,6 +57,7 @@ public sealed class BoardContent(RewardContent content)
     {
         var hours = (end - start) / 3600.0;
         var margin = Math.Max(24, 125 * Math.Log10(hours) + 24);
-        return end + (long)(margin * 3600);
+        // The game reads a board's times as 32-bit seconds, and a board that ends late in 2037 would pass them.
+        return Math.Min(end + (long)(margin * 3600), int.MaxValue);
     }
 }

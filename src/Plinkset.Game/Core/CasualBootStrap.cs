@@ -46,12 +46,12 @@ public sealed class CasualBootStrap(CasualGame CoreGameModule) : Behaviour
         CoreGameModule.Login(() =>
         {
             CoreGameModule.LoadContent(null);
-            CoreGameModule.m_sceneManager.LoadScene(LobbyScenes.Splash);
             CoreGameModule.m_cvAnalytics.LogLoadingLocation(
                 Clock.RealTime - startTime,
                 "black_screen",
                 LobbyScenes.Splash,
                 "login"
             );
+            CoreGameModule.m_sceneManager.LoadScene(LobbyScenes.Splash);
         });
 }

@@ -26,7 +26,9 @@ public partial class CasualGame
         entityType == QuindoEntityType.CLUB ? GetClubID() : GetUserID();
 
     public int GetEntityCreatedAt(QuindoEntityType entityType) =>
-        entityType == QuindoEntityType.CLUB ? GetTime() : m_authenticator.GetUserCreationTime();
+        entityType == QuindoEntityType.CLUB
+            ? m_casualClubs?.GetCurrentClub()?.CreatedAt ?? GetTime()
+            : m_authenticator.GetUserCreationTime();
 
     /// <summary>The facts by which the service may vary this player's reference data.</summary>
     public virtual Dictionary<string, string> GetAltValueDrivers() => m_quindo.GetTestGroups();

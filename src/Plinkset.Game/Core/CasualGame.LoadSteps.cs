@@ -22,7 +22,6 @@ public partial class CasualGame
         RegisterLoadingEvent(onComplete => LoadScoreboardSaveData(onComplete));
         RegisterLoadingEvent(QueryFinishedScoreboards);
         RegisterLoadingEvent(ConnectToRealTime);
-        RegisterLoadingEvent(SubscribeToClubChat);
     }
 
     protected abstract void LoadInventoryDefaults(Action<bool> onComplete);
@@ -109,7 +108,7 @@ public partial class CasualGame
         onComplete(true);
     }
 
-    private void SubscribeToClubChat(Action<bool> onComplete)
+    protected void SubscribeToClubChat(Action<bool> onComplete)
     {
         m_casualClubs.SubscribeToClubChat();
         onComplete(true);

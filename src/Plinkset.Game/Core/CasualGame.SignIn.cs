@@ -58,12 +58,25 @@ public partial class CasualGame
                 break;
             case SSOProvider.Facebook when isUsable && IsFacebookConnected():
                 m_cvAnalytics.LogFacebookLink(true, m_facebook.GetFacebookId());
+                QueryLinkedFriends();
                 break;
             case SSOProvider.Apple when isUsable && m_siwa.IsSignedIn():
                 m_cvAnalytics.LogAppleLink(m_siwa.GetUserID());
                 break;
         }
     }
+
+    // The friends of a new link would otherwise wait for the next start.
+    private void QueryLinkedFriends() =>
+        m_facebook.QueryFriendsList(
+            (success, friends) =>
+            {
+                if (!success || friends is null)
+                    return;
+                m_friendsController.RegisterFriends(friends);
+                m_friendsController.ProcessAndQueryForFriendData();
+            }
+        );
 
     private void StartServices()
     {

@@ -97,6 +97,10 @@ public partial class CasualGame
         return false;
     }
 
+    /// <summary>The league that an entity of this kind plays in; only clubs play in one. Null when none is set.</summary>
+    public virtual string? GetLeagueRef(Social.Leaderboards.EntityType entityType) =>
+        entityType == Social.Leaderboards.EntityType.Club ? m_gameSettings.GetString("active_club_league") : null;
+
     /// <summary>The player's entity text on boards; the game names the player and the dauber.</summary>
     public virtual string GetScoreboardUserData() => "";
 

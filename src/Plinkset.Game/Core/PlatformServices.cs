@@ -13,7 +13,7 @@ public sealed class PlatformServices
     public required IRatingLibrary Rating { get; init; }
     public required ICrashReporter CrashReporter { get; init; }
     public required IMarketingAnalytics Marketing { get; init; }
-    public required ISocialNetwork SocialNetwork { get; init; }
+    public required ISocialNetwork SocialNetwork { get; set; }
     public required IConsentPlatform Consent { get; init; }
     public required IMediationSdk MediationAds { get; init; }
 

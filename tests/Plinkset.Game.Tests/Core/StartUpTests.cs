@@ -2,6 +2,8 @@ using System.Collections.Concurrent;
 using Plinkset.Backend.Hosting;
 using Plinkset.Game.Core.Timing;
 using Plinkset.Game.RefData.Records.Progression;
+using Plinkset.Game.RefData.Records.Targeting;
+using Plinkset.Game.Tests.Social.Clubs;
 
 namespace Plinkset.Game.Tests.Core;
 
@@ -194,8 +196,14 @@ public sealed class StartUpTests
             game.Root.m_casualNetworkLoader.PendingSteps.Take(6)
         );
         Assert.Equal(
-            ["ConnectToRealTime", "SubscribeToClubChat", "SubscribeToJackpotChat", "SetupHacks"],
-            game.Root.m_casualNetworkLoader.PendingSteps.TakeLast(4)
+            [
+                "ConnectToRealTime",
+                "QueryHeadlineLeaderboard",
+                "SubscribeToClubChat",
+                "SubscribeToJackpotChat",
+                "SetupHacks",
+            ],
+            game.Root.m_casualNetworkLoader.PendingSteps.TakeLast(5)
         );
         game.WaitUntil(game.Root.m_casualNetworkLoader.IsGameReady);
     }
@@ -230,6 +238,22 @@ public sealed class StartUpTests
         game.Backend.Faults.Clear();
         game.Wait(5);
         Assert.True(game.Root.IsOnlineAndTimeValid());
+    }
+
+    [Fact]
+    public void A_club_meets_its_test_filters_by_the_day_it_was_founded()
+    {
+        using var game = GameDriver.Boot();
+        game.OpenLobbyAtLevel(4);
+        Assert.Equal(game.Root.GetTime(), game.Root.GetEntityCreatedAt(QuindoEntityType.CLUB));
+        ClubShots.CreateClub(game, "", isPrivate: false);
+        var founded = game.Root.GetTime();
+        game.Root.m_casualClubs.QueryUserClub((_, _, _) => { });
+        game.WaitUntil(() => game.Root.m_casualClubs.GetCurrentClub() is not null);
+
+        game.Skip(TimeSpan.FromDays(3));
+
+        Assert.InRange(game.Root.GetEntityCreatedAt(QuindoEntityType.CLUB), founded - 60, founded + 60);
     }
 
     private static int CachedSets(GameDriver game) =>

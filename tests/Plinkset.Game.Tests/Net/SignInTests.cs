@@ -1,7 +1,9 @@
 using Plinkset.Backend.Hosting;
+using Plinkset.Engine.Drawing;
 using Plinkset.Game.Net.Privacy;
 using Plinkset.Game.Net.SignIn;
 using Plinkset.Game.Net.SignIn.Screens;
+using Plinkset.Game.Net.Social;
 using Plinkset.Game.Net.Updates;
 using Plinkset.StandIns.Accounts;
 
@@ -256,6 +258,26 @@ public sealed class SignInTests
         Assert.False(game.Backend.Database.Scalar<bool>("SELECT 1 FROM users WHERE id = ?1", user));
     }
 
+    [Fact]
+    public void Linking_the_social_account_brings_its_friends_who_play_into_the_friend_list_at_once()
+    {
+        using var world = new TestWorld();
+        using var friend = GameDriver.Boot(new() { World = world });
+        Assert.True(Connect(friend, friend.Root.ConnectToFacebook, "Connect"));
+        var (friendUser, friendAccount) = (friend.Root.GetUserID(), friend.Root.m_facebook.GetFacebookId());
+
+        using var game = new GameDriver(new() { World = world });
+        game.Launch();
+        game.Services.SocialNetwork = new NetworkWithFriend(game.Services.SocialNetwork, friendAccount);
+        game.FinishLoading();
+        var friends = game.Root.m_friendsController;
+        Assert.DoesNotContain(friends.GetFriends(), known => known.m_userId == friendUser);
+
+        Assert.True(Connect(game, game.Root.ConnectToFacebook, "Connect"));
+
+        game.WaitUntil(() => friends.GetFriends().Any(known => known.m_userId == friendUser));
+    }
+
     private static TestWorld WithTokenLifetime(int seconds) =>
         new(configure: options => options with { AccessTokenLifetime = TimeSpan.FromSeconds(seconds) });
 
@@ -266,5 +288,51 @@ public sealed class SignInTests
         game.TapNamed(button);
         game.WaitUntil(() => result is not null);
         return result == true;
+    }
+
+    /// <summary>The local account, with one friend on the network.</summary>
+    private sealed class NetworkWithFriend(ISocialNetwork network, string friendId) : ISocialNetwork
+    {
+        public bool IsInitialized => network.IsInitialized;
+
+        public FacebookAccessToken? CurrentToken => network.CurrentToken;
+
+        public void Initialize(Action onInitialized) => network.Initialize(onInitialized);
+
+        public void LogIn(
+            IReadOnlyList<string> readPermissions,
+            Action<FacebookAccessToken?> onComplete,
+            Action onCancelled
+        ) => network.LogIn(readPermissions, onComplete, onCancelled);
+
+        public void RefreshToken(Action<FacebookAccessToken?> onComplete) => network.RefreshToken(onComplete);
+
+        public void LogOut() => network.LogOut();
+
+        public void GetJson(string graphPath, Action<string?> onComplete)
+        {
+            if (graphPath.StartsWith("/me/friends", StringComparison.Ordinal))
+                onComplete($$"""{"data":[{"id":"{{friendId}}","installed":true}]}""");
+            else
+                network.GetJson(graphPath, onComplete);
+        }
+
+        public void GetPicture(string graphPath, Action<Sprite?> onComplete) =>
+            network.GetPicture(graphPath, onComplete);
+
+        public void ShareLink(string url, string title, string description, Action onClosed) =>
+            network.ShareLink(url, title, description, onClosed);
+
+        public void SendAppRequest(
+            string message,
+            IReadOnlyList<string>? recipients,
+            IReadOnlyList<object>? filters,
+            Action<IReadOnlyList<string>?> onComplete
+        ) => network.SendAppRequest(message, recipients, filters, onComplete);
+
+        public void SetDataProcessingOptions(IReadOnlyList<string> options, int country, int state) =>
+            network.SetDataProcessingOptions(options, country, state);
+
+        public void LogAppEvent(string name) => network.LogAppEvent(name);
     }
 }

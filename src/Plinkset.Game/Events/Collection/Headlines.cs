@@ -11,5 +11,20 @@ public sealed class Headlines(DataStoreController dataStore, CasualGame game)
             ? active
             : null;
 
+    /// <summary>Pays each finished headline board; a board of a headline that has ended since is paid too.</summary>
+    public void LeaderboardResultsReceived(List<LeaderboardResult> results)
+    {
+        if (!game.m_leaderboardController.CanPostToLeaderboards())
+            return;
+        foreach (var result in results)
+        {
+            if (
+                result.m_source == Headline.LEADERBOARD_SOURCE
+                && Models.Find(headline => headline.m_reference == result.m_parentReference) is { } headline
+            )
+                headline.GrantRankRewards(result.m_rank, result.m_startTime);
+        }
+    }
+
     protected override Headline Build(RDHeadline record) => new(record, game);
 }
