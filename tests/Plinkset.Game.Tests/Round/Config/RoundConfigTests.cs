@@ -120,4 +120,47 @@ public sealed class RoundConfigTests
 
         Assert.Equal(["puzzle_reward_lagoon_1"], room.GetAllUnlockedSpecialObjectStarRewards());
     }
+
+    [Theory]
+    [InlineData("stage1", true, 75)]
+    [InlineData("stage9", true, 75)]
+    [InlineData("stage6", false, 75)]
+    [InlineData("stage7", false, 75)]
+    [InlineData("stage10", false, 90)]
+    public void Only_line_and_character_rooms_daub_the_centre_for_free_and_ninety_ball_rooms_call_ninety_balls(
+        string room,
+        bool freeCentre,
+        int balls
+    )
+    {
+        using var game = GameDriver.Boot();
+        var config = new PXGameLogicConfig(game.Root.stages.Get(room)!);
+        Assert.Equal((freeCentre, balls), (config.m_bFreeCenterDaub, config.m_maxBallCallCount));
+    }
+
+    // The price is set on the base bet of the tier, before the player's level scales the bet.
+    [Fact]
+    public void Extra_calls_cost_the_calls_times_the_base_bet_and_the_cards_and_a_round_with_unseen_cards_has_none()
+    {
+        using var game = GameDriver.Boot();
+        var room = game.Root.stages.Get("stage1")!;
+        var config = new PXGameLogicConfig(room);
+        config.SetRoundData(room, 99, betTier: 1, autoDaub: false, daubHints: false, needsPuzzleTiles: false, null);
+
+        Assert.Equal(room.GetMaxCards(), config.m_totalCards);
+        Assert.Equal(3, config.m_availableExtraCalls);
+        Assert.Equal(3 * config.m_validBets[1] * config.m_totalCards, config.m_extraCallCherryCost);
+
+        config.m_maxCardViews = config.m_totalCards - 1;
+        config.UpdateExtraCallCost();
+        Assert.Equal(
+            (0, 0, false, false),
+            (
+                config.m_availableExtraCalls,
+                config.m_extraCallCherryCost,
+                config.m_extraCallsByIAP,
+                config.m_hasFreeExtraCalls
+            )
+        );
+    }
 }

@@ -19,7 +19,7 @@ public sealed class DealTests : IDisposable
     [Fact]
     public void ASeedStillDealsWhatItDealtBefore()
     {
-        var config = new GameLogicConfig("room")
+        var config = new RatesConfig
         {
             m_bingoRates = [0.4f, 0.2f, 0.1f, 0],
             m_availableExtraCalls = 3,
@@ -199,10 +199,85 @@ public sealed class DealTests : IDisposable
     [InlineData(0, 4, true, 7)]
     public void AMinimumOrAScriptRaisesThePlanWithinTheCardsLimit(int minimum, int scripted, bool additive, int total)
     {
-        var config = new GameLogicConfig("room") { m_bingoRates = [1, 0, 0, 0], m_minBingosPerRound = minimum };
+        var config = new RatesConfig { m_bingoRates = [1, 0, 0, 0], m_minBingosPerRound = minimum };
         Assert.Equal(
             total,
             new RNGBingoGenerator(config, new(scripted, additive)).GetNumberOfBingos().Sum(card => card.FinalBingoCount)
+        );
+    }
+
+    // Rates of zero leave a card without bingos, unless the room plans by payout.
+    [Theory]
+    [InlineData("stage17", true)]
+    [InlineData("stage18", true)]
+    [InlineData("stage1", false)]
+    [InlineData("stage6", false)]
+    public void TheHighRollerRoomsPlanTheirBingosByPayout(string room, bool byPayout)
+    {
+        var bingos = Enumerable
+            .Range(0, 20)
+            .Sum(seed =>
+                new DealtRound(
+                    m_game.Root,
+                    Room(room),
+                    8,
+                    seed,
+                    config => config.m_bingoRates = new float[4]
+                ).Data.Cards.Sum(card => card.FinalBingoCount())
+            );
+        Assert.Equal(byPayout, bingos > 0);
+    }
+
+    // The same seed deals the same cards with or without the shifts, so only the order of the calls differs.
+    [Fact]
+    public void TheHighRollerRoomsCallTheirWinningNumbersLateAndTheirOtherDaubsEarly()
+    {
+        var (winningAsShipped, otherAsShipped) = MeanCalls(_ => { });
+        var (winningUnshifted, _) = MeanCalls(config => config.m_RNGBingoShiftWeight = config.m_RNGDaubShiftWeight = 0);
+        var (_, otherWithoutDaubShift) = MeanCalls(config => config.m_RNGDaubShiftWeight = 0);
+
+        Assert.True(winningAsShipped > winningUnshifted + 1.5, $"{winningAsShipped} after {winningUnshifted}");
+        Assert.True(otherAsShipped < otherWithoutDaubShift - 0.75, $"{otherAsShipped} before {otherWithoutDaubShift}");
+
+        (double Winning, double Other) MeanCalls(Action<PXGameLogicConfig> adjust)
+        {
+            List<int> winning = [];
+            List<int> other = [];
+            for (var seed = 0; seed < 30; seed++)
+            {
+                var data = new DealtRound(m_game.Root, Room("stage17"), 6, seed, adjust).Data;
+                var call = data.m_bingoBalls.ToDictionary(ball => ball.m_callNumber, ball => ball.m_callIndex);
+                foreach (var cell in data.Cards.SelectMany(card => card.Cells).Where(cell => cell.m_rngDaubbed))
+                    (cell.m_rngBingoCount > 0 ? winning : other).Add(call[cell.m_callNumber]);
+            }
+            return (winning.Average(), other.Average());
+        }
+    }
+
+    [Theory]
+    [InlineData("stage7", false)]
+    [InlineData("stage1", true)]
+    public void AStampsRoomPlansItsDaubPowerupsButLeavesItsTilesToChance(string room, bool plansTiles)
+    {
+        var round = Deal(
+            room,
+            4,
+            seed: 3,
+            config => config.AddPowerups([Powerup("coin_tile"), Powerup("double_daub")], config.m_currentBetPerCard)
+        );
+        Assert.All(
+            round.Data.Cards,
+            card =>
+                Assert.Equal(
+                    plansTiles
+                        ?
+                        [
+                            PXPowerupData.PowerupType.CoinTile,
+                            .. Enumerable.Repeat(PXPowerupData.PowerupType.DoubleDaub, 2),
+                        ]
+                        : Enumerable.Repeat(PXPowerupData.PowerupType.DoubleDaub, 2),
+                    card.m_rewardSpots.m_powerupLocations.Select(spot => (PXPowerupData.PowerupType)spot.powerupType)
+                )
         );
     }
 
@@ -211,5 +286,14 @@ public sealed class DealTests : IDisposable
     private PowerupConfig Powerup(string reference) => m_game.Root.powerupConfigs.Get(reference)!;
 
     private DealtRound Deal(int cards, int seed, Action<PXGameLogicConfig> adjust) =>
-        new(m_game.Root, Room("stage1"), cards, seed, adjust);
+        Deal("stage1", cards, seed, adjust);
+
+    private DealtRound Deal(string room, int cards, int seed, Action<PXGameLogicConfig> adjust) =>
+        new(m_game.Root, Room(room), cards, seed, adjust);
+
+    /// <summary>The framework's configuration, planned by its rates whatever the shipped switches say.</summary>
+    private sealed class RatesConfig() : GameLogicConfig("room")
+    {
+        public override bool EnableRTPPayout() => false;
+    }
 }
