@@ -142,6 +142,24 @@ public sealed class TargetingTests
     }
 
     [Fact]
+    public void Passing_the_level_of_a_gate_with_an_announcement_tells_the_player_once_in_the_lobby()
+    {
+        using var game = GameDriver.Boot();
+        game.OpenLobbyAtLevel(5);
+        var puzzles = game.Root.m_announcements.Get(GateShots.PuzzleNews)!;
+        Assert.False(puzzles.IsActive());
+
+        GateShots.Announcement(game);
+        game.TapNamed("Close");
+        game.WaitForLobby();
+        game.OpenLobby();
+        game.WaitForLobby();
+
+        Assert.False(puzzles.IsActive());
+        Assert.NotEqual(AnnouncementSceneController.SCENE_NAME, game.SceneName);
+    }
+
+    [Fact]
     public void Spend_counters_about_to_overflow_keep_their_average()
     {
         using var game = GameDriver.Boot();
