@@ -140,7 +140,5 @@ public abstract partial class UserProfiler(CasualGame game) : TovanController
         m_locationStack.Push(newState);
     }
 
-    // Rounded to cents of a percent, so that segments compare the figure that reports show.
-    private static float Percent(int now, int start) =>
-        start == 0 ? float.MaxValue : MathF.Round(now * 100f / start, 2, MidpointRounding.ToEven);
+    private static float Percent(int now, int start) => start == 0 ? float.MaxValue : now * 100f / start;
 }

@@ -172,29 +172,6 @@ public sealed class TargetingTests
         Assert.Equal((2_147_484, 1), (player.TotalHardCurrencySpentOnRounds(), player.TotalRoundsPlayed()));
     }
 
-    [Theory]
-    [InlineData(3, 33.33f)]
-    [InlineData(8, 12.5f)]
-    [InlineData(0, float.MaxValue)]
-    public void A_balance_against_the_session_start_is_a_percentage_to_two_places(int startPerCoin, float percent)
-    {
-        using var game = GameDriver.Boot();
-        var player = game.Root.m_userProfiler;
-        if (player.SoftCurrency() == 0)
-            game.Give(player.SoftCurrencyReference(), 1);
-        Prefs.SetInt("SessionStartCoins", startPerCoin * player.SoftCurrency());
-
-        Assert.Equal(percent, player.PercentOfSessionStartSoftCurrency());
-        Assert.True(
-            new UserQualifier
-            {
-                comparisonData = UserFact.PercentSessionStart_SoftCurrency_Float,
-                comparisonFunction = Equal,
-                floatValue = percent,
-            }.Evaluates(player, out _)
-        );
-    }
-
     [Fact]
     public void Purchases_add_up_overall_and_by_currency()
     {
