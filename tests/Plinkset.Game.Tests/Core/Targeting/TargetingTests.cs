@@ -172,6 +172,29 @@ public sealed class TargetingTests
         Assert.Equal((2_147_484, 1), (player.TotalHardCurrencySpentOnRounds(), player.TotalRoundsPlayed()));
     }
 
+    [Theory]
+    [InlineData(3, 100f / 3)]
+    [InlineData(8, 12.5f)]
+    [InlineData(0, float.MaxValue)]
+    public void A_balance_is_compared_with_the_session_start_as_a_percentage(int startPerCoin, float percent)
+    {
+        using var game = GameDriver.Boot();
+        var player = game.Root.m_userProfiler;
+        if (player.SoftCurrency() == 0)
+            game.Give(player.SoftCurrencyReference(), 1);
+        Prefs.SetInt("SessionStartCoins", startPerCoin * player.SoftCurrency());
+
+        Assert.Equal(percent, player.PercentOfSessionStartSoftCurrency());
+        Assert.True(
+            new UserQualifier
+            {
+                comparisonData = UserFact.PercentSessionStart_SoftCurrency_Float,
+                comparisonFunction = AboveOrEqual,
+                floatValue = percent,
+            }.Evaluates(player, out _)
+        );
+    }
+
     [Fact]
     public void Purchases_add_up_overall_and_by_currency()
     {
