@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using Plinkset.Game.RefData.Records.Targeting;
 using Plinkset.Game.Tests.Social.Clubs;
 using static Plinkset.Game.RefData.Records.Targeting.QualifierComparison;
@@ -194,6 +195,32 @@ public sealed class TargetingTests
             }.Evaluates(player, out _)
         );
     }
+
+    [Theory]
+    [InlineData("CreatedAfter", ABFilterFunctions.CreatedAfter)]
+    [InlineData("createdAfter", ABFilterFunctions.InShard)]
+    [InlineData("Unknown", ABFilterFunctions.InShard)]
+    public void A_test_filter_is_read_by_the_exact_name_of_its_function_and_keeps_its_date_as_text(
+        string name,
+        ABFilterFunctions function
+    )
+    {
+        var filter = JsonConvert.DeserializeObject<ABFilterConfig>(
+            $$"""{"function":"{{name}}","curry":"2026-03-01T10:00:00Z"}"""
+        )!;
+
+        Assert.Equal((function, "2026-03-01T10:00:00Z"), (filter.function, filter.curry));
+    }
+
+    [Theory]
+    [InlineData(ABFilterFunctions.CreatedBefore, "2026-03-01T10:00:00+02:00", "2026-03-01T08:00:00Z")]
+    [InlineData(ABFilterFunctions.CreatedAfter, "soon", "")]
+    [InlineData(ABFilterFunctions.AppVersionGE, "5.8", "5.8")]
+    public void A_date_filter_is_written_in_utc(ABFilterFunctions function, string curry, string written) =>
+        Assert.Equal(
+            $$"""{"function":"{{function}}","curry":"{{written}}"}""",
+            JsonConvert.SerializeObject(new ABFilterConfig { function = function, curry = curry })
+        );
 
     [Fact]
     public void Purchases_add_up_overall_and_by_currency()
