@@ -71,6 +71,23 @@ public sealed class ServicesTests : IDisposable
     }
 
     [Fact]
+    public void A_parse_off_the_main_thread_answers_on_it_and_bad_json_answers_null_after_a_warning()
+    {
+        var mainThread = Environment.CurrentManagedThreadId;
+        List<(int? Value, int Thread)> answers = [];
+        void Answer(Dictionary<string, object>? parsed) =>
+            answers.Add((parsed?.AsInt("a"), Environment.CurrentManagedThreadId));
+
+        JSONHelper.ParseThreaded<Dictionary<string, object>>("""{"a":7}""", Answer);
+        JSONHelper.ParseThreaded<Dictionary<string, object>>("{oops", Answer);
+        Assert.Empty(answers);
+        m_game.WaitUntil(() => answers.Count == 2);
+
+        Assert.Equal([(7, mainThread), (null, mainThread)], answers.OrderBy(answer => answer.Value is null));
+        Assert.Single(m_game.Log.Entries, entry => entry.Message.StartsWith("Invalid JSON:", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void All_who_wait_for_a_picture_hear_that_it_was_none()
     {
         var cacher = m_game.Host.Scenes.Active.AddChild(new Node()).Add(new PXImageCacher());
