@@ -1,5 +1,8 @@
+using System.Net;
+using System.Net.Sockets;
 using Plinkset.Backend.Hosting;
 using Plinkset.Game.Core.Util;
+using SkiaSharp;
 
 namespace Plinkset.Game.Tests.Core;
 
@@ -68,6 +71,23 @@ public sealed class ServicesTests : IDisposable
     }
 
     [Fact]
+    public void A_parse_off_the_main_thread_answers_on_it_and_bad_json_answers_null_after_a_warning()
+    {
+        var mainThread = Environment.CurrentManagedThreadId;
+        List<(int? Value, int Thread)> answers = [];
+        void Answer(Dictionary<string, object>? parsed) =>
+            answers.Add((parsed?.AsInt("a"), Environment.CurrentManagedThreadId));
+
+        JSONHelper.ParseThreaded<Dictionary<string, object>>("""{"a":7}""", Answer);
+        JSONHelper.ParseThreaded<Dictionary<string, object>>("{oops", Answer);
+        Assert.Empty(answers);
+        m_game.WaitUntil(() => answers.Count == 2);
+
+        Assert.Equal([(7, mainThread), (null, mainThread)], answers.OrderBy(answer => answer.Value is null));
+        Assert.Single(m_game.Log.Entries, entry => entry.Message.StartsWith("Invalid JSON:", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void All_who_wait_for_a_picture_hear_that_it_was_none()
     {
         var cacher = m_game.Host.Scenes.Active.AddChild(new Node()).Add(new PXImageCacher());
@@ -79,5 +99,52 @@ public sealed class ServicesTests : IDisposable
         m_game.WaitUntil(() => !cacher.isDownloading(url));
 
         Assert.Equal([false, false], results);
+    }
+
+    [Fact]
+    public void A_picture_is_fetched_once_and_a_cleared_cache_still_answers_who_waits()
+    {
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        _ = ServePicture(server);
+        var url = $"http://{server.LocalEndpoint}/pet.png";
+        var sent = 0;
+        m_game.Host.Web.Sending += call => sent += call.Url == url ? 1 : 0;
+        var cacher = m_game.Host.Scenes.Active.AddChild(new Node()).Add(new PXImageCacher());
+        List<bool> results = [];
+
+        cacher.DownloadImages([url, url], results.Add);
+        m_game.WaitUntil(() => results.Count == 2);
+        cacher.DownloadImage(url, results.Add);
+        Assert.Equal([true, true, true], results);
+        Assert.Equal(1, sent);
+        Assert.NotNull(cacher.GetSprite(url));
+
+        cacher.ClearCache();
+        cacher.DownloadImage(url, results.Add);
+        cacher.ClearCache();
+        Assert.False(cacher.isDownloading(url));
+        Assert.Null(cacher.GetSprite(url));
+        m_game.WaitUntil(() => results.Count == 4);
+
+        Assert.Equal([true, true, true, true], results);
+        Assert.Equal(2, sent);
+        Assert.NotNull(cacher.GetSprite(url));
+    }
+
+    private static async Task ServePicture(TcpListener server)
+    {
+        using var bitmap = new SKBitmap(2, 2);
+        var png = bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray();
+        var head = System.Text.Encoding.ASCII.GetBytes(
+            $"HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Type: image/png\r\nContent-Length: {png.Length}\r\n\r\n"
+        );
+        while (true)
+        {
+            using var client = await server.AcceptTcpClientAsync();
+            using var reader = new StreamReader(client.GetStream(), leaveOpen: true);
+            while (await reader.ReadLineAsync() is { Length: > 0 }) { }
+            await client.GetStream().WriteAsync(head.Concat(png).ToArray());
+        }
     }
 }

@@ -21,6 +21,7 @@ public sealed class PXImageCacher : Behaviour
             DownloadImage(url, onComplete);
     }
 
+    /// <param name="onComplete">Told the outcome of the download, also when another request started it.</param>
     public void DownloadImage(string url, Action<bool>? onComplete)
     {
         if (cachedImages.ContainsKey(url))
@@ -33,17 +34,23 @@ public sealed class PXImageCacher : Behaviour
         }
         else
         {
-            pendingDownloads[url] = [onComplete];
-            Host.Current.Web.Send(WebCall.Get(url), result => Finish(url, result));
+            // The download keeps its own list, so that clearing the cache leaves its requesters an answer.
+            List<Action<bool>?> requesters = [onComplete];
+            pendingDownloads[url] = requesters;
+            Host.Current.Web.Send(WebCall.Get(url), result => Finish(url, requesters, result));
         }
     }
 
-    /// <summary>Downloads under way go on, and still land in the cache.</summary>
-    public void ClearCache() => cachedImages.Clear();
+    /// <summary>Forgets every picture and download. Downloads under way go on, and still land in the cache.</summary>
+    public void ClearCache()
+    {
+        cachedImages.Clear();
+        pendingDownloads.Clear();
+    }
 
     protected override void OnDestroy() => ClearCache();
 
-    private void Finish(string url, WebResult result)
+    private void Finish(string url, List<Action<bool>?> requesters, WebResult result)
     {
         var sprite = result.IsSuccess ? Art.Decode(result.Bytes) : null;
         if (sprite is null)
@@ -51,7 +58,8 @@ public sealed class PXImageCacher : Behaviour
         else
             cachedImages[url] = sprite;
 
-        pendingDownloads.Remove(url, out var waiting);
-        waiting?.ForEach(onComplete => Log.Guard(onComplete, sprite is not null));
+        if (pendingDownloads.GetValueOrDefault(url) == requesters)
+            pendingDownloads.Remove(url);
+        requesters.ForEach(onComplete => Log.Guard(onComplete, sprite is not null));
     }
 }

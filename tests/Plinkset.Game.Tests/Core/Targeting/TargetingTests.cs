@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using Plinkset.Game.RefData.Records.Targeting;
 using Plinkset.Game.Tests.Social.Clubs;
 using static Plinkset.Game.RefData.Records.Targeting.QualifierComparison;
@@ -142,6 +143,24 @@ public sealed class TargetingTests
     }
 
     [Fact]
+    public void Passing_the_level_of_a_gate_with_an_announcement_tells_the_player_once_in_the_lobby()
+    {
+        using var game = GameDriver.Boot();
+        game.OpenLobbyAtLevel(5);
+        var puzzles = game.Root.m_announcements.Get(GateShots.PuzzleNews)!;
+        Assert.False(puzzles.IsActive());
+
+        GateShots.Announcement(game);
+        game.TapNamed("Close");
+        game.WaitForLobby();
+        game.OpenLobby();
+        game.WaitForLobby();
+
+        Assert.False(puzzles.IsActive());
+        Assert.NotEqual(AnnouncementSceneController.SCENE_NAME, game.SceneName);
+    }
+
+    [Fact]
     public void Spend_counters_about_to_overflow_keep_their_average()
     {
         using var game = GameDriver.Boot();
@@ -153,6 +172,55 @@ public sealed class TargetingTests
 
         Assert.Equal((2_147_484, 1), (player.TotalHardCurrencySpentOnRounds(), player.TotalRoundsPlayed()));
     }
+
+    [Theory]
+    [InlineData(3, 100f / 3)]
+    [InlineData(8, 12.5f)]
+    [InlineData(0, float.MaxValue)]
+    public void A_balance_is_compared_with_the_session_start_as_a_percentage(int startPerCoin, float percent)
+    {
+        using var game = GameDriver.Boot();
+        var player = game.Root.m_userProfiler;
+        if (player.SoftCurrency() == 0)
+            game.Give(player.SoftCurrencyReference(), 1);
+        Prefs.SetInt("SessionStartCoins", startPerCoin * player.SoftCurrency());
+
+        Assert.Equal(percent, player.PercentOfSessionStartSoftCurrency());
+        Assert.True(
+            new UserQualifier
+            {
+                comparisonData = UserFact.PercentSessionStart_SoftCurrency_Float,
+                comparisonFunction = AboveOrEqual,
+                floatValue = percent,
+            }.Evaluates(player, out _)
+        );
+    }
+
+    [Theory]
+    [InlineData("CreatedAfter", ABFilterFunctions.CreatedAfter)]
+    [InlineData("createdAfter", ABFilterFunctions.InShard)]
+    [InlineData("Unknown", ABFilterFunctions.InShard)]
+    public void A_test_filter_is_read_by_the_exact_name_of_its_function_and_keeps_its_date_as_text(
+        string name,
+        ABFilterFunctions function
+    )
+    {
+        var filter = JsonConvert.DeserializeObject<ABFilterConfig>(
+            $$"""{"function":"{{name}}","curry":"2026-03-01T10:00:00Z"}"""
+        )!;
+
+        Assert.Equal((function, "2026-03-01T10:00:00Z"), (filter.function, filter.curry));
+    }
+
+    [Theory]
+    [InlineData(ABFilterFunctions.CreatedBefore, "2026-03-01T10:00:00+02:00", "2026-03-01T08:00:00Z")]
+    [InlineData(ABFilterFunctions.CreatedAfter, "soon", "")]
+    [InlineData(ABFilterFunctions.AppVersionGE, "5.8", "5.8")]
+    public void A_date_filter_is_written_in_utc(ABFilterFunctions function, string curry, string written) =>
+        Assert.Equal(
+            $$"""{"function":"{{function}}","curry":"{{written}}"}""",
+            JsonConvert.SerializeObject(new ABFilterConfig { function = function, curry = curry })
+        );
 
     [Fact]
     public void Purchases_add_up_overall_and_by_currency()
