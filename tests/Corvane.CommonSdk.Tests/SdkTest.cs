@@ -28,7 +28,10 @@ public abstract class SdkTest : IDisposable
         Assert.Empty(m_errors);
     }
 
-    protected static ICommonService Start(Func<CommonSettingsBuilder, CommonSettingsBuilder>? configure = null)
+    protected static ICommonService Start(
+        Func<AbstractCommonSettingsBuilder<CommonSettings>, AbstractCommonSettingsBuilder<CommonSettings>>? configure =
+            null
+    )
     {
         var builder = CommonSettingsBuilder.Create("game").ApplicationVersion("1.0");
         EngineCommonService.Init((configure?.Invoke(builder) ?? builder).Build);

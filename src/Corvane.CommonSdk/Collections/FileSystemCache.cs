@@ -38,6 +38,11 @@ public sealed partial class FileSystemCache<TKey, TValue>(
         get;
         set => SetLimit(out field, value);
     }
+    public long MaxStorageBytes
+    {
+        get => MaxBytes;
+        set => MaxBytes = value;
+    }
     public override TimeSpan? MaxAge
     {
         get;

@@ -1,6 +1,6 @@
 namespace Corvane.CommonSdk.Extensions;
 
-public static class ExecutorExtensions
+public static partial class ExecutorExtensions
 {
     public static IFuture CompletedFuture(this IExecutor executor) => executor.CompletedFuture(true);
 
@@ -30,13 +30,9 @@ public static class ExecutorExtensions
     public static IFuture<T> Fold<T>(this IFuture<T> me, IFuture<T> other, Func<T, T, T> func) =>
         me.Then<T>(first => other.Then<T>(second => func(first, second)));
 
-    public static Task ToAsync(this IFuture future) => future.Then(static () => true).ToAsync();
+    /// <summary>The task goes on inside the call that completes the future, on that thread.</summary>
+    public static async Task ToAsync(this IFuture future) => await new AsyncFutureAwaiter(future);
 
-    /// <summary>The task ends inside the call that completes the future, on that thread.</summary>
-    public static Task<T> ToAsync<T>(this IFuture<T> future)
-    {
-        var completion = new TaskCompletionSource<T>();
-        future.Then(completion.SetResult).Catch(completion.SetException);
-        return completion.Task;
-    }
+    /// <inheritdoc cref="ToAsync(IFuture)"/>
+    public static async Task<T> ToAsync<T>(this IFuture<T> future) => await new AsyncFutureResultAwaiter<T>(future);
 }

@@ -8,14 +8,20 @@ namespace Corvane.CommonSdk.Http;
 public abstract class BaseHttpContent<T> : IDisposable
 {
     private readonly Dictionary<string, object?> m_context = [];
-    private HeaderMap m_headers = new();
+    private readonly HeaderMap m_headers = new();
     private T? m_body;
 
     [AllowNull]
     public IReadOnlyDictionary<string, string> Headers
     {
         get => m_headers.AsReadOnly<string, string>();
-        set => m_headers = new HeaderMap(value);
+        set
+        {
+            // In place, so that views handed out earlier show the new headers.
+            m_headers.Clear();
+            if (value is not null)
+                m_headers.Merge(value);
+        }
     }
 
     public T? Body

@@ -9,8 +9,9 @@ public sealed class HttpRequestBuilder : AbstractRequestBuilder<HttpRequestBuild
 
     public static HttpRequestBuilder Head(string uri) => Head(new Uri(uri));
 
-    /// <summary>Adds to the headers set so far.</summary>
-    public HttpRequestBuilder Headers(IEnumerable<KeyValuePair<string, string>>? headers) => AddHeaders(headers);
+    /// <summary>Replaces the headers set so far.</summary>
+    public HttpRequestBuilder Headers(IEnumerable<KeyValuePair<string, string>>? headers) =>
+        RemoveHeaders().AddHeaders(headers);
 
     public HttpRequestBuilder ClearHeaders() => RemoveHeaders();
 }

@@ -13,7 +13,7 @@ public sealed class JsonHttpService(IHttpService service, JsonSerializerSettings
 
     public IFuture<HttpResponse<TResponse>> Request<TResponse>(HttpRequest request) =>
         service
-            .Request(HttpRequestBuilder.From(request).Header("Accept", MediaType).Headers(request.Headers).Build)
+            .Request(WithDefault(HttpRequestBuilder.From(request), request, "Accept").Build)
             .Then(Deserialize<TResponse>);
 
     public IFuture<HttpResponse<TResponse>> Request<TRequest, TResponse>(HttpRequest<TRequest> request) =>
@@ -21,16 +21,19 @@ public sealed class JsonHttpService(IHttpService service, JsonSerializerSettings
 
     public IFuture<HttpResponse> Request<TRequest>(HttpRequest<TRequest> request)
     {
-        // The request's own headers go last, so that they win.
-        var builder = HttpRequestBuilder
-            .From(request)
-            .Header("Accept", MediaType)
-            .Header("Content-Type", MediaType)
-            .Headers(request.Headers);
+        var builder = WithDefault(
+            WithDefault(HttpRequestBuilder.From(request), request, "Accept"),
+            request,
+            "Content-Type"
+        );
         if (request.HasBody)
             builder.Body(() => request.BodyToSend.ToJson().ToBytes());
         return service.Request(builder.Build);
     }
+
+    /// <summary>A header that the request sets itself is left as it is.</summary>
+    private static HttpRequestBuilder WithDefault<T>(HttpRequestBuilder builder, HttpRequest<T> request, string name) =>
+        request.Headers.ContainsKey(name) ? builder : builder.Header(name, MediaType);
 
     internal static HttpResponse<T> Deserialize<T>(HttpResponse response, JsonSerializerSettings? settings, Logger log)
     {

@@ -14,6 +14,9 @@ public abstract class ConfigurableServiceInjector<TServiceInterface, T>(
 
     public Lazy<T> ServiceSettings { get; } = new(serviceSettings);
 
+    /// <summary>The same object as <see cref="ServiceSettings"/>.</summary>
+    public Lazy<T> ServiceConfig => ServiceSettings;
+
     protected override void InternalInit()
     {
         if (ServiceSettings.Value is { } settings)

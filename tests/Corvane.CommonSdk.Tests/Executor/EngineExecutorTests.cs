@@ -33,6 +33,19 @@ public sealed class EngineExecutorTests : SdkTest
     }
 
     [Fact]
+    public void An_action_that_throws_is_logged_and_the_rest_of_its_pass_still_runs()
+    {
+        Start();
+        var pump = ((CommonInjector)CommonInjector.Create()).EngineThread.Value;
+        pump.ExecuteInUpdate(() => throw new IOException("broken"));
+        pump.ExecuteInUpdate(null);
+        pump.ExecuteInUpdate(() => m_ran.Add("next"));
+
+        Assert.Equal(1, CountAfter(1));
+        ExpectError("Error executing an asynchronous action: broken");
+    }
+
+    [Fact]
     public void Pause_and_resume_are_raised_once_each_even_after_a_start_while_minimised()
     {
         Host.SetPaused(true);

@@ -100,4 +100,26 @@ public sealed class FutureTests : SdkTest
         await Assert.ThrowsAsync<FutureCancelledException>(() => task);
         Assert.Equal(5, await Executor.CompletedFuture(2).Fold(Executor.CompletedFuture(3), (a, b) => a + b).ToAsync());
     }
+
+    [Fact]
+    public void An_awaiting_routine_goes_on_inside_the_call_that_completes_its_future()
+    {
+        var pending = Executor.CreateSettableFuture<int?>();
+        var failing = Executor.CreateSettableFuture();
+        List<string> steps = [];
+        async Task Await()
+        {
+            steps.Add($"got {await new ExecutorExtensions.AsyncFutureResultAwaiter<int?>(pending)}");
+            steps.Add($"got {await new ExecutorExtensions.AsyncFutureResultAwaiter<int?>(pending)} at once");
+            await new ExecutorExtensions.AsyncFutureAwaiter(failing);
+        }
+
+        var routine = Await();
+        steps.Add("set");
+        pending.Value = null;
+        failing.Exception = m_failure;
+
+        Assert.Equal(["set", "got ", "got  at once"], steps);
+        Assert.Same(m_failure, routine.Exception?.InnerException);
+    }
 }

@@ -62,6 +62,13 @@ public sealed class StartUpTests : SdkTest
             Assert.Throws<InvalidOperationException>(() => ZuliInjector.Create(scope)).Message
         );
         Assert.Throws<ArgumentException>(() => CommonSettingsBuilder.Create(""));
+        Assert.Throws<InvalidCastException>(() => AbstractCommonSettingsBuilder<Uri>.Create("game"));
+        Assert.Equal(
+            " ",
+            AbstractCommonSettingsBuilder<IServiceSettings>.Create(" ").Build is CommonSettings { GsGameId: var id }
+                ? id
+                : null
+        );
     }
 
     [Fact]

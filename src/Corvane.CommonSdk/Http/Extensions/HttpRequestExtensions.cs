@@ -9,8 +9,13 @@ public static class HttpRequestExtensions
             : HttpRequestBuilder
                 .From(request)
                 .Timeout(request.Timeout ?? globals.Timeout)
-                .ClearHeaders()
-                .Headers(globals.Headers)
-                .Headers(request.Headers)
+                .Headers(WithGlobalHeaders(request, globals))
                 .Build;
+
+    private static HeaderMap WithGlobalHeaders(HttpRequest request, IHttpGlobals globals)
+    {
+        var headers = new HeaderMap(globals.Headers);
+        headers.Merge(request.Headers);
+        return headers;
+    }
 }

@@ -1,0 +1,78 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.ExceptionServices;
+
+namespace Corvane.CommonSdk.Extensions;
+
+public static partial class ExecutorExtensions
+{
+    /// <summary>Lets a routine wait for a future without a result. It resumes on the thread that completes the future.</summary>
+    public sealed class AsyncFutureAwaiter : FutureAwaiter
+    {
+        public AsyncFutureAwaiter(IFuture future) => future.Then(HandleSuccess).Catch(HandleError);
+
+        public AsyncFutureAwaiter GetAwaiter() => this;
+
+        public void GetResult() => ThrowIfFailed();
+
+        private void HandleSuccess() => Finish(null);
+    }
+
+    /// <summary>Lets a routine wait for the result of a future. It resumes on the thread that completes the future.</summary>
+    public sealed class AsyncFutureResultAwaiter<T> : FutureAwaiter
+    {
+        private T? m_result;
+
+        public AsyncFutureResultAwaiter(IFuture<T> future) => future.Then(HandleSuccess).Catch(HandleError);
+
+        public AsyncFutureResultAwaiter<T> GetAwaiter() => this;
+
+        public T GetResult()
+        {
+            ThrowIfFailed();
+            return m_result!;
+        }
+
+        private void HandleSuccess(T value)
+        {
+            m_result = value;
+            Finish(null);
+        }
+    }
+
+    /// <summary>What both awaiters share: the outcome, and the routine's continuation, which runs exactly once.</summary>
+    public abstract class FutureAwaiter : INotifyCompletion
+    {
+        private Exception? m_exception;
+        private Action? m_onCompletionCallback;
+        private volatile bool m_isCompleted;
+
+        private protected FutureAwaiter() { }
+
+        public bool IsCompleted => m_isCompleted;
+
+        public void OnCompleted(Action continuation)
+        {
+            m_onCompletionCallback = continuation;
+            if (m_isCompleted)
+                RunContinuation();
+        }
+
+        private protected void HandleError(Exception exception) => Finish(exception);
+
+        private protected void Finish(Exception? exception)
+        {
+            m_exception = exception;
+            m_isCompleted = true;
+            RunContinuation();
+        }
+
+        private protected void ThrowIfFailed()
+        {
+            if (m_exception is { } exception)
+                ExceptionDispatchInfo.Throw(exception);
+        }
+
+        // Taken before it runs, so that a completion on another thread and a late registration cannot both run it.
+        private void RunContinuation() => Interlocked.Exchange(ref m_onCompletionCallback, null)?.Invoke();
+    }
+}

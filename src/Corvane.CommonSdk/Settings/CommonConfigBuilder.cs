@@ -1,0 +1,3 @@
+namespace Corvane.CommonSdk.Settings;
+
+public sealed class CommonConfigBuilder : AbstractCommonSettingsBuilder<CommonSettings>;
