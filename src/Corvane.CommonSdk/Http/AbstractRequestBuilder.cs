@@ -57,6 +57,9 @@ public abstract class AbstractRequestBuilder<TBuilder, TBody>
 
     public TBuilder AddHeader(string name, string value) => Header(name, value);
 
+    /// <summary>Adds to the headers set so far.</summary>
+    public TBuilder Headers(IEnumerable<KeyValuePair<string, string>>? headers) => AddHeaders(headers);
+
     public TBuilder Body(TBody? body) => Set(out m_body, body);
 
     public TBuilder Body(Func<TBody?> bodyFunc) => Set(out m_bodyFunc, bodyFunc);

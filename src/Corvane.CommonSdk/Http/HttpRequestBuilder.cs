@@ -9,8 +9,5 @@ public sealed class HttpRequestBuilder : AbstractRequestBuilder<HttpRequestBuild
 
     public static HttpRequestBuilder Head(string uri) => Head(new Uri(uri));
 
-    /// <summary>Adds to the headers set so far.</summary>
-    public HttpRequestBuilder Headers(IEnumerable<KeyValuePair<string, string>>? headers) => AddHeaders(headers);
-
     public HttpRequestBuilder ClearHeaders() => RemoveHeaders();
 }

@@ -109,6 +109,7 @@ public sealed class HttpServiceTests : SdkTest
         var request = HttpRequestBuilder<int[]>
             .Put(m_server.Address)
             .Header("content-type", "text/json")
+            .Headers(new Dictionary<string, string> { ["X-Trace"] = "t" })
             .Body([1, 2])
             .Build;
         HttpResponse<int[]> Send(int status, string body)
@@ -124,8 +125,8 @@ public sealed class HttpServiceTests : SdkTest
         ExpectError("An error occurred deserializing JSON: <html>");
         var call = m_server.Calls[0];
         Assert.Equal(
-            ("[1,2]", "text/json", "application/json"),
-            (call.Body, call.Headers["Content-Type"], call.Headers["Accept"])
+            ("[1,2]", "text/json", "application/json", "t"),
+            (call.Body, call.Headers["Content-Type"], call.Headers["Accept"], call.Headers["X-Trace"])
         );
     }
 
