@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Corvane.CommonSdk.Injection;
 
 namespace Corvane.CommonSdk.Collections;
@@ -120,7 +121,13 @@ public sealed class DictionaryAccumulator<TKey, TValue>(
         return result;
     }
 
-    private static T? Ask<T>(Func<T?> callback, string failureText)
+    /// <summary>The log line names the caller, as if it had logged the failure itself.</summary>
+    private static T? Ask<T>(
+        Func<T?> callback,
+        string failureText,
+        [CallerMemberName] string member = "",
+        [CallerLineNumber] int line = 0
+    )
         where T : class
     {
         try
@@ -129,7 +136,7 @@ public sealed class DictionaryAccumulator<TKey, TValue>(
         }
         catch (Exception exception)
         {
-            s_log.Error(exception, failureText + exception.Message);
+            s_log.Error(exception, failureText + exception.Message, member, line);
             return null;
         }
     }

@@ -65,13 +65,37 @@ public abstract class BaseHttpContent<T> : IDisposable
     {
         if (body is null)
             return "";
-        if (!headers.TryGetValue("Content-Type", out var header))
+        if (TypeOf(headers) is not { } type)
             return Encoding.UTF8.GetString(body);
 
-        var type = new ContentType(header);
         var isBinary =
             type.MediaType.Equals("application/octet-stream", StringComparison.OrdinalIgnoreCase)
             || type.MediaType.StartsWith("x-", StringComparison.OrdinalIgnoreCase);
-        return isBinary ? Convert.ToBase64String(body) : Encoding.GetEncoding(type.CharSet ?? "utf-8").GetString(body);
+        return isBinary ? Convert.ToBase64String(body) : EncodingOf(type).GetString(body);
+    }
+
+    /// <summary>A header that a server got wrong is read as no header, so that a log line never fails.</summary>
+    private static ContentType? TypeOf(IReadOnlyDictionary<string, string> headers)
+    {
+        try
+        {
+            return headers.TryGetValue("Content-Type", out var header) ? new ContentType(header) : null;
+        }
+        catch (FormatException)
+        {
+            return null;
+        }
+    }
+
+    private static Encoding EncodingOf(ContentType type)
+    {
+        try
+        {
+            return type.CharSet is { } charset ? Encoding.GetEncoding(charset) : Encoding.UTF8;
+        }
+        catch (ArgumentException)
+        {
+            return Encoding.UTF8;
+        }
     }
 }

@@ -3,19 +3,29 @@ namespace Corvane.CommonSdk.Tests.Http;
 public sealed class HeaderTests
 {
     [Fact]
-    public void Headers_given_anew_replace_the_old_ones_also_in_views_handed_out_before()
+    public void A_typed_builder_given_headers_anew_replaces_the_old_ones_a_byte_builder_adds_and_views_follow_changes()
     {
-        var request = HttpRequestBuilder
+        var typed = HttpRequestBuilder<int>
             .Get("http://host/")
             .Header("Accept", "a")
             .Header("X-Old", "1")
             .Headers(new Dictionary<string, string> { ["X-New"] = "2", ["accept"] = "c" })
             .Header("ACCEPT", "d")
             .Build;
-        var view = request.Headers;
+        var bytes = HttpRequestBuilder
+            .Get("http://host/")
+            .Header("Accept", "a")
+            .Header("X-Old", "1")
+            .Headers(new Dictionary<string, string> { ["X-New"] = "2", ["accept"] = "c" })
+            .Build;
+        var view = typed.Headers;
         Assert.Equal(["X-New:2", "accept:d"], view.Select(header => $"{header.Key}:{header.Value}"));
+        Assert.Equal(
+            ["Accept:c", "X-Old:1", "X-New:2"],
+            bytes.Headers.Select(header => $"{header.Key}:{header.Value}")
+        );
 
-        request.Headers = new Dictionary<string, string> { ["Y"] = "3" };
+        typed.Headers = new Dictionary<string, string> { ["Y"] = "3" };
 
         Assert.Equal("3", Assert.Single(view, header => header.Key == "Y").Value);
     }

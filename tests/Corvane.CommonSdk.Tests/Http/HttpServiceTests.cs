@@ -145,6 +145,25 @@ public sealed class HttpServiceTests : SdkTest
         );
     }
 
+    [Theory]
+    [InlineData(null, "abc")]
+    [InlineData("application/octet-stream", "YWJj")]
+    [InlineData("X-Corvane-Avro/994", "YWJj")]
+    [InlineData("text/plain; charset=utf-16", "\u6261")]
+    [InlineData("text/plain; charset=no-such-set", "abc")]
+    [InlineData("not a media type", "abc")]
+    public void A_body_reads_as_its_content_type_says_and_as_utf8_when_that_cannot_be_read(
+        string? contentType,
+        string text
+    )
+    {
+        var builder = HttpResponseBuilder.Create(null).Body("abc".ToBytes());
+        if (contentType is not null)
+            builder.AddHeader("Content-Type", contentType);
+
+        Assert.StartsWith(text, builder.Build.BodyAsString());
+    }
+
     /// <returns>The status, the body, the cache's mark and how many requests the server has seen.</returns>
     private string Get()
     {

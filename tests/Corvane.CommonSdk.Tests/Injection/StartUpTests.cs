@@ -23,6 +23,36 @@ public sealed class StartUpTests : SdkTest
     }
 
     [Fact]
+    public void An_sdk_started_first_on_defaults_keeps_them_and_says_so_once()
+    {
+        List<string> lines = [];
+        Host.Logged += entry => lines.Add(entry.ToString());
+
+        var injector = CommonInjector.Create();
+        var service = Start(settings =>
+        {
+            settings.Build.AnalyticsMarket = null;
+            return settings.HttpServiceTimeout(TimeSpan.FromSeconds(2));
+        });
+
+        Assert.Same(injector.CommonService.Value, service);
+        Assert.Equal(10_000, service.HttpGlobals.Timeout);
+        Assert.Single(lines, line => line.Contains("You should initialize the CommonSettings by call"));
+        Assert.Contains(
+            lines,
+            line => line.Contains("CommonInjector.PostInit:") && line.Contains("Log Levels:\nDefault: Info")
+        );
+        Assert.DoesNotContain(lines, line => line.Contains("AnalyticsMarket Id"));
+
+        InjectorScope.ResetDefaultScope();
+        var started = (CommonInjector)
+            CommonInjector.Create(new CommonSettings { AnalyticsMarket = null, LogServiceEnabled = false });
+        ExpectError("You must specify the AnalyticsMarket Id in the CommonSettings!");
+        Assert.True(started.Executor.IsValueCreated);
+        Assert.False(started.HttpService.IsValueCreated || started.RawHttpService.IsValueCreated);
+    }
+
+    [Fact]
     public void Resetting_the_scope_ends_the_old_sdk_before_a_new_one_starts()
     {
         var first = Start(settings => settings.LogServiceEnable(true));

@@ -69,14 +69,7 @@ public sealed class EngineWebRequestHttpService(IExecutor executor, IHttpGlobals
             .Headers(result.Headers)
             .Body(result.Bytes)
             .Build;
-        // A body that its Content-Type misdescribes cannot be rendered, which must not cost the caller the answer.
-        try
-        {
-            s_log.Trace(() => $"Response: {response}");
-        }
-        finally
-        {
-            future.Value = response;
-        }
+        s_log.Trace(() => $"Response: {response}");
+        future.Value = response;
     }
 }
