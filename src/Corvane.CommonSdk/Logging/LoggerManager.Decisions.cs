@@ -22,7 +22,7 @@ public static partial class LoggerManager
     }
 
     private static LoggerKeys KeysOf(string category) =>
-        s_loggerKeys.GetOrAdd(category, static name => new LoggerKeys(new Logger(name), PrefixesOf(name)));
+        s_loggerKeyMap.GetOrAdd(category, static name => new LoggerKeys(new Logger(name), PrefixesOf(name)));
 
     /// <summary>The category, then each of its dotted prefixes, shorter and shorter.</summary>
     private static ImmutableArray<string> PrefixesOf(string category) =>
@@ -38,7 +38,7 @@ public static partial class LoggerManager
     private static bool CachedDecision(State state, LoggerKeys keys, LogLevel level, string methodName)
     {
         // Taken before the table, so that an answer from an older table goes to the cache that was dropped with it.
-        var decisions = state.Decisions;
+        var decisions = state.ShouldLogCache;
         var key = $"{keys.Logger.Category}${level}${methodName}";
         if (decisions.TryGetValue(key, out var known))
             return known;
@@ -74,7 +74,7 @@ public static partial class LoggerManager
         ForgetDecisions();
     }
 
-    private static void ForgetDecisions() => Current.Decisions = NewDecisionCache();
+    private static void ForgetDecisions() => Current.ShouldLogCache = NewDecisionCache();
 
     private static MemoryCache<string, bool> NewDecisionCache() =>
         new(executor: null) { MaxSize = DecisionCacheSize, PruneEvery = DecisionPruneEvery };

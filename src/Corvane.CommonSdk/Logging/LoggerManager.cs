@@ -9,7 +9,7 @@ public static partial class LoggerManager
     private const string SdkCategoryPrefix = "Corvane.CommonSdk.";
 
     // A logger is only a name, so all hosts can share it and a class can keep it in a static field.
-    private static readonly ConcurrentDictionary<string, LoggerKeys> s_loggerKeys = new();
+    private static readonly ConcurrentDictionary<string, LoggerKeys> s_loggerKeyMap = new();
 
     public static LogLevel DefaultLogLevel
     {
@@ -97,7 +97,7 @@ public static partial class LoggerManager
         public int DisableLevel;
 
         /// <summary>Replaced whole when a threshold changes, so that a decision under way cannot store a stale answer.</summary>
-        public MemoryCache<string, bool> Decisions = NewDecisionCache();
+        public MemoryCache<string, bool> ShouldLogCache = NewDecisionCache();
         public readonly ReentranceProtect Protect = new();
 
         public LogLevel DefaultLogLevel { get; set; } = LogLevel.Info;
