@@ -12,6 +12,9 @@ public static partial class LoggerManager
         if (Host.CurrentOrNull is null)
             return false;
         var state = Current;
+        // Nothing to look up: the default decides, and remembering it would cost more than it saves.
+        if (state.Categories.IsEmpty)
+            return level != LogLevel.None && level >= state.DefaultLogLevel;
         var keys = KeysOf(logger.Category);
         // A decision that logs (the cache's prune) or one on another thread meanwhile decides without the cache,
         // which only one may touch at a time. Muted, so that the cache's own lines are not written.
