@@ -9,12 +9,16 @@ public static partial class LoggerManager
     private const string SdkCategoryPrefix = "Corvane.CommonSdk.";
 
     // A logger is only a name, so all hosts can share it and a class can keep it in a static field.
-    private static readonly ConcurrentDictionary<string, Logger> s_loggers = new();
+    private static readonly ConcurrentDictionary<string, LoggerKeys> s_loggerKeyMap = new();
 
     public static LogLevel DefaultLogLevel
     {
         get => Current.DefaultLogLevel;
-        set => Current.DefaultLogLevel = value;
+        set
+        {
+            Current.DefaultLogLevel = value;
+            ForgetDecisions();
+        }
     }
 
     /// <summary>Thresholds by dotted prefix of a category, or by category, "." and method name.</summary>
@@ -35,7 +39,7 @@ public static partial class LoggerManager
 
     private static State Current => Host.Current.Shared<State>();
 
-    public static Logger GetLogger(string category) => s_loggers.GetOrAdd(category, static name => new Logger(name));
+    public static Logger GetLogger(string category) => KeysOf(category).Logger;
 
     public static Logger GetLogger(Type type) => GetLogger(TrimTypeName(type));
 
@@ -45,15 +49,14 @@ public static partial class LoggerManager
     public static string TrimTypeName(Type type) => type.FullName!.Split('`')[0];
 
     public static void AddCategory(string prefix, LogLevel level) =>
-        ImmutableInterlocked.Update(ref Current.Categories, table => table.SetItem(prefix, level));
+        ChangeCategories(table => table.SetItem(prefix, level));
 
     public static void AddCategories(IReadOnlyDictionary<string, LogLevel> levels) =>
-        ImmutableInterlocked.Update(ref Current.Categories, table => table.SetItems(levels));
+        ChangeCategories(table => table.SetItems(levels));
 
-    public static void RemoveCategory(string prefix) =>
-        ImmutableInterlocked.Update(ref Current.Categories, table => table.Remove(prefix));
+    public static void RemoveCategory(string prefix) => ChangeCategories(table => table.Remove(prefix));
 
-    public static void ClearCategories() => Current.Categories = ImmutableSortedDictionary<string, LogLevel>.Empty;
+    public static void ClearCategories() => ChangeCategories(table => table.Clear());
 
     /// <summary>Mutes this library's own categories until the matching <see cref="EnableLogging"/>.</summary>
     public static void DisableLogging() => Interlocked.Increment(ref Current.DisableLevel);
@@ -83,25 +86,6 @@ public static partial class LoggerManager
         Volatile.Read(ref Current.DisableLevel) <= 0
         || !info.Category.StartsWith(SdkCategoryPrefix, StringComparison.Ordinal);
 
-    public static bool ShouldLog(Logger logger, LogLevel level, string? methodName) =>
-        level != LogLevel.None && Host.CurrentOrNull is not null && level >= ThresholdOf(logger.Category, methodName);
-
-    private static LogLevel ThresholdOf(string category, string? methodName)
-    {
-        var state = Current;
-        var table = state.Categories;
-        if (table.IsEmpty)
-            return state.DefaultLogLevel;
-
-        var key = string.IsNullOrEmpty(methodName) ? category : $"{category}.{methodName}";
-        for (; key.Length > 0; key = key[..Math.Max(0, key.LastIndexOf('.'))])
-        {
-            if (table.TryGetValue(key, out var threshold))
-                return threshold;
-        }
-        return state.DefaultLogLevel;
-    }
-
     /// <summary>Records come from any thread, so the tables are replaced and never changed.</summary>
     private sealed class State
     {
@@ -111,6 +95,10 @@ public static partial class LoggerManager
         >.Empty;
         public ImmutableList<(string Id, ILogWriter Writer)> Writers = [];
         public int DisableLevel;
+
+        /// <summary>Replaced whole when a threshold changes, so that a decision under way cannot store a stale answer.</summary>
+        public MemoryCache<string, bool> ShouldLogCache = NewDecisionCache();
+        public readonly ReentranceProtect Protect = new();
 
         public LogLevel DefaultLogLevel { get; set; } = LogLevel.Info;
         public bool DeferWrites { get; set; }

@@ -20,6 +20,47 @@ public sealed class LoggerTests : SdkTest
     }
 
     [Fact]
+    public void Remembered_decisions_give_way_to_every_change_of_the_thresholds()
+    {
+        var logger = LoggerManager.GetLogger("A.B.C");
+        List<bool> answers = [logger.IsInfoEnabled("Run")];
+        void After(Action change)
+        {
+            change();
+            answers.Add(logger.IsInfoEnabled("Run"));
+        }
+
+        After(() => LoggerManager.AddCategory("A", LogLevel.Warn));
+        After(() => LoggerManager.AddCategory("A.B.C.Run", LogLevel.Debug));
+        After(() => LoggerManager.RemoveCategory("A.B.C.Run"));
+        After(LoggerManager.ClearCategories);
+        After(() => LoggerManager.DefaultLogLevel = LogLevel.Error);
+
+        Assert.Equal([true, false, true, false, true, false], answers);
+    }
+
+    [Fact]
+    public void More_categories_than_the_decisions_kept_are_decided_alike_and_unseen()
+    {
+        Start();
+        LoggerManager.DefaultLogLevel = LogLevel.Debug;
+        LoggerManager.AddCategory("Game.Quiet", LogLevel.Warn);
+        List<string> lines = [];
+        Host.Logged += entry => lines.Add(entry.Message);
+
+        for (var round = 0; round < 2; round++)
+        {
+            for (var index = 0; index < 600; index++)
+            {
+                Assert.True(LoggerManager.GetLogger($"Game.Loud{index}").IsDebugEnabled());
+                Assert.False(LoggerManager.GetLogger($"Game.Quiet.C{index}").IsInfoEnabled());
+            }
+        }
+
+        Assert.Empty(lines);
+    }
+
+    [Fact]
     public void A_deferred_line_reaches_the_hosts_log_a_frame_later_and_muting_spares_other_libraries()
     {
         Start(settings => settings.DeferLogWrites(true));
