@@ -129,7 +129,9 @@ public sealed class AnalyticsInjector : ConfigurableServiceInjector<IAnalyticsSe
         var persister = AnalyticsStorePersister.Value;
         var seed = persister.GeoDistanceEmbedderSeed;
         if (string.IsNullOrWhiteSpace(seed))
-            persister.GeoDistanceEmbedderSeed = seed = Guid.NewGuid().ToString();
+            seed = Guid.NewGuid().ToString();
+        // Also a seed that was read, so that its file is in the current form.
+        persister.GeoDistanceEmbedderSeed = seed;
         return new(seed, EmbeddingDimension, EmbeddingSetSize);
     }
 }

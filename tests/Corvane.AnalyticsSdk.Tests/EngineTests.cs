@@ -121,6 +121,24 @@ public sealed class EngineTests
         Assert.Equal(point.embeddedCoordinates, sdk.Service.EmbedGeoDistancePoint(new(52, 13)).embeddedCoordinates);
     }
 
+    [Theory]
+    [InlineData("abc", true)]
+    [InlineData(" ", false)]
+    public void A_seed_file_is_kept_unless_blank_and_written_back_with_its_mark(string stored, bool isKept)
+    {
+        using var sdk = new Pipeline();
+        var seedFile = Path.Combine(sdk.Injector.StorePath, "geoDistanceEmbedderSeed");
+        sdk.Driver.Kill();
+        File.WriteAllText(seedFile, stored);
+        sdk.Start();
+
+        var digest = sdk.Service.EmbedGeoDistancePoint(new(0, 0)).embedderDigestHex;
+        Assert.Equal(isKept, digest == new AnalyticsGeoDistanceEmbedder(stored, 10, 2).EmbedderDigest);
+        var written = File.ReadAllBytes(seedFile);
+        Assert.Equal([0xEF, 0xBB, 0xBF], written[..3]);
+        Assert.Equal(3 + (isKept ? stored.Length : 36), written.Length);
+    }
+
     [Fact]
     public void The_embedding_follows_from_its_seed()
     {

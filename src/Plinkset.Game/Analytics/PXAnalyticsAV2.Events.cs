@@ -68,36 +68,12 @@ public sealed partial class PXAnalyticsAV2
         );
 
     public void LogLabyrinthBoxOpened(int tool1Qty, int tool2Qty, int tool3Qty, int tool4Qty, int tool5Qty) =>
-        analytics.Interaction(
-            "open",
-            "labyrinth_event",
-            "open_box",
-            ("labyrinth_tool_1", tool1Qty),
-            ("labyrinth_tool_2", tool2Qty),
-            ("labyrinth_tool_3", tool3Qty),
-            ("labyrinth_tool_4", tool4Qty),
-            ("labyrinth_tool_5", tool5Qty)
-        );
+        SendLog(new CVLogLabyrinthBoxOpened(tool1Qty, tool2Qty, tool3Qty, tool4Qty, tool5Qty));
 
     public void LogLabyrinthToolUsed(int toolNumber, int prizesCollected, int prizesRemaining, int tierNumber) =>
-        analytics.Interaction(
-            "use",
-            "labyrinth_event",
-            "use_tool",
-            ("tool_index", toolNumber),
-            ("path_rewards_earned", prizesCollected),
-            ("path_rewards_remaining", prizesRemaining),
-            ("tier", tierNumber)
-        );
+        SendLog(new CVLogLabyrinthToolUsed(toolNumber, prizesCollected, prizesRemaining, tierNumber));
 
-    public void LogLabyrinthPuzzleComplete(int tierNumber) =>
-        analytics.Progress(
-            TaskType.Achievement,
-            "labyrinth_puzzle_complete",
-            GameTaskTimeline.Update,
-            "labyrinth_event",
-            ("tier", tierNumber)
-        );
+    public void LogLabyrinthPuzzleComplete(int tierNumber) => SendLog(new CVLogLabyrinthPuzzleComplete(tierNumber));
 
     public void LogDetectiveLevelEnd(
         int levelNumber,

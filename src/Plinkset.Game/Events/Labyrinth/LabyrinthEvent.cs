@@ -383,7 +383,7 @@ public sealed class LabyrinthEvent : GameEventChild
                 counts[type - BlockType.Blocker1] += count;
             saved.SetFirstBoxOpened();
         }
-        Analytics.CVLogLabyrinthBoxOpened(counts[0], counts[1], counts[2], counts[3], counts[4]);
+        Analytics.LogLabyrinthBoxOpened(counts[0], counts[1], counts[2], counts[3], counts[4]);
         Dictionary<string, int> deltas = new() { [LabyrinthEvents.LABYRINTH_BOX] = -boxes };
         for (var tool = 0; tool < s_tools.Length; tool++)
         {
@@ -412,7 +412,7 @@ public sealed class LabyrinthEvent : GameEventChild
         var txSeq = GetTXSeq();
         m_inventory.Transaction(tool, -1, EventName_, "use_tool", txSeq);
         var gifts = puzzle.DestroyBlock(block, out path);
-        Analytics.CVLogLabyrinthToolUsed(
+        Analytics.LogLabyrinthToolUsed(
             GetToolNumber(tool),
             gifts,
             puzzle.TotalPrizeCount - puzzle.GetCollectedPrizeCount(),
@@ -427,7 +427,7 @@ public sealed class LabyrinthEvent : GameEventChild
         var saved = GetSavedData();
         if (IsPuzzleComplete())
         {
-            Analytics.CVLogLabyrinthPuzzleComplete(tier.Number);
+            Analytics.LogLabyrinthPuzzleComplete(tier.Number);
             milestone = tier.MilestoneReward;
             saved?.SetCurrentTier(tier.Number + 1);
             m_puzzle = !IsEventComplete() && GetCurrentTier() is { } next ? SelectNewPuzzle(next) : null;
