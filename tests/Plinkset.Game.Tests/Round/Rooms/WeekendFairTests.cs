@@ -1,0 +1,47 @@
+using Plinkset.Game.Tests.Events;
+
+namespace Plinkset.Game.Tests.Round.Rooms;
+
+/// <summary>The shipped room event: a fair that opens each weekend in a look drawn from its pool.</summary>
+public sealed class WeekendFairTests
+{
+    private const string Fair = "stage14";
+    private static readonly string[] Looks = ["stage14_spring", "stage14_harvest", "stage14_frost"];
+
+    // A Saturday afternoon.
+    private static readonly DateTimeOffset Saturday = new(2027, 3, 13, 15, 0, 0, TimeSpan.Zero);
+
+    private static string LookFor(int weekendStart) => Looks[(int)Math.Floor(weekendStart / 84_600d) % Looks.Length];
+
+    [Fact]
+    public void The_fair_joins_the_lobby_at_weekends_in_a_new_look_and_starts_its_postcards_afresh()
+    {
+        using var game = GameDriver.Boot(new DriverOptions { World = new TestWorld(Saturday) });
+        game.OpenLobbyAtLevel(3);
+        var stages = game.Root.stages;
+        var fair = stages.Get(Fair)!;
+        int weekend = game.Root.m_stageEvents.GetStageEventForStage(Fair)!.Start();
+
+        Assert.Contains(fair, game.Root.m_lobbies.GetCurrent()!.GetStages());
+        Assert.Equal(LookFor(weekend), fair.artReference);
+        game.WaitForText(fair.name);
+        Assert.Equal(weekend + 2 * 86_400, fair.StageEventEndTime());
+        game.Give(fair.UnmergedPuzzleName, 4);
+
+        game.Advance(minutes: 2 * 24 * 60);
+        Assert.DoesNotContain(fair, game.Root.m_lobbies.GetCurrent()!.GetStages());
+        Assert.DoesNotContain(fair, stages.GetEnabledStages());
+
+        game.Advance(minutes: 5 * 24 * 60);
+        Assert.Equal(LookFor(weekend + 7 * 86_400), fair.artReference);
+        Assert.NotEqual(LookFor(weekend), fair.artReference);
+        Assert.Equal(0, fair.GetUnmergedPuzzlePieceCount());
+    }
+
+    [Fact]
+    public void A_room_with_a_pool_of_looks_wears_the_first_until_its_event_dresses_it()
+    {
+        using var game = RoomGame.Boot(new() { m_rotatorArtPool = ["stage1", "stage2"] }, new());
+        Assert.Equal(("stage1", "Coconut Cove"), (game.Room().artReference, game.Room().name));
+    }
+}
