@@ -1,3 +1,5 @@
+using Plinkset.Testing.Rounds;
+
 namespace Plinkset.Game.Tests.Round.Rooms;
 
 public static class RoomShots
@@ -20,6 +22,18 @@ public static class RoomShots
         game.OpenLobbyAtLevel(3);
         game.WaitUntil(() => game.Root.stages.Get("stage14")?.name is { Length: > 0 } name && game.Shows(name));
         game.Wait(2);
+    }
+
+    /// <summary>The fair's bet screen for a player who stood at level six when the weekend began.</summary>
+    [Shot("bet-select-weekend-fair")]
+    public static void WeekendFairBets(GameDriver game)
+    {
+        game.ReachLevel(6);
+        SkipTo(game, new DateTimeOffset(2027, 3, 13, 15, 0, 0, TimeSpan.Zero));
+        game.OpenBetSelect("stage14");
+        game.DismissBetGreetings();
+        game.TapNamed("RaiseBet");
+        game.Wait(1);
     }
 
     private static void SkipTo(GameDriver game, DateTimeOffset moment) =>

@@ -1,4 +1,5 @@
 using Plinkset.Game.Tests.Events;
+using Plinkset.Testing.Rounds;
 
 namespace Plinkset.Game.Tests.Round.Rooms;
 
@@ -36,6 +37,24 @@ public sealed class WeekendFairTests
         Assert.Equal(LookFor(weekend + 7 * 86_400), fair.artReference);
         Assert.NotEqual(LookFor(weekend), fair.artReference);
         Assert.Equal(0, fair.GetUnmergedPuzzlePieceCount());
+    }
+
+    [Fact]
+    public void Seasoned_players_get_more_and_larger_bet_steps_at_the_fair_as_they_stood_when_the_weekend_began()
+    {
+        using var game = GameDriver.Boot(new DriverOptions { World = new TestWorld(Saturday) });
+        game.OpenLobbyAtLevel(3);
+        var fair = game.Root.stages.Get(Fair)!;
+        Assert.Equal((3, 2), Steps(fair));
+
+        game.ReachLevel(6);
+        Assert.Equal((3, 2), Steps(fair));
+
+        game.Advance(minutes: 7 * 24 * 60);
+        Assert.Equal((5, 3), Steps(fair));
+
+        static (int Tiers, int Step) Steps(Stage room) =>
+            (room.betPerCardIncrements, room.CostPerCard(1) - room.CostPerCard(0));
     }
 
     [Fact]
