@@ -1,5 +1,6 @@
 using Plinkset.Game.Lobby.Screens.DynamicViews;
 using Plinkset.Game.Tests.Events;
+using Plinkset.Testing.Rounds;
 
 namespace Plinkset.Game.Tests.Round.Rooms;
 
@@ -62,5 +63,33 @@ public sealed class VisitingRoomTests
         game.Advance(minutes: 19 * 24 * 60);
         Assert.False(room.IsActive());
         Assert.DoesNotContain(room, game.Root.stages.GetEnabledStages());
+    }
+
+    [Fact]
+    public void Its_cards_carry_coin_tiles_that_grow_with_the_bet()
+    {
+        using var game = GameDriver.Boot();
+        var room = game.Root.stages.Get(Visiting)!;
+        Assert.Equal([1, 2, 3], [room.GetCoinTileCount(0), room.GetCoinTileCount(2), room.GetCoinTileCount(4)]);
+        var listed = Assert.Single(room.GetCoinTiles(2));
+        Assert.Equal((2, 20), (listed.m_tileCount, listed.m_pointsPerTile));
+
+        var screen = game.StartRound(new(Visiting, Cards: 2, BetTier: 2));
+        Assert.All(
+            screen.CardArea.BingoCards,
+            card =>
+                Assert.Equal(
+                    2,
+                    card.m_CardData.Cells.Sum(cell =>
+                        cell.GetCellRewards()
+                            .Count(reward =>
+                                reward.Kind == EPXRewardType.StageTile
+                                && reward.m_rewards.Rewards.Exists(line =>
+                                    line is { ItemName: "cash", QuantityMin: 20 }
+                                )
+                            )
+                    )
+                )
+        );
     }
 }
