@@ -39,4 +39,15 @@ public static class EarlyAccessShots
         game.WaitFor<EarlyStageReleasePopupView>();
         game.Wait(1);
     }
+
+    /// <summary>The shipped visiting room's banner, on the Sunday before it opens again.</summary>
+    [Shot("lobby-visiting-room")]
+    public static void VisitingRoom(GameDriver game)
+    {
+        var opening = new DateTimeOffset(2027, 3, 22, 0, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds();
+        game.Skip(TimeSpan.FromSeconds(opening - 86_400 - game.Root.GetTime()));
+        game.OpenLobbyAtLevel(6);
+        game.WaitForText("Play The New Stage Early!");
+        game.Wait(2);
+    }
 }

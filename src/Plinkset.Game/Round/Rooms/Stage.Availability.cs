@@ -41,18 +41,18 @@ public sealed partial class Stage
 
     public bool IsEarlyReleasePurchased() => Inventory.QuantityOfItem(EarlyReleaseItemPrefix + reference) > 0;
 
-    private IAPProduct? EarlyReleaseProduct =>
+    private IAPProduct? m_earlyReleaseIAP =>
         m_stageData.earlyReleaseIAPCost == RDIAPProduct.CurrencyCost.invalid
             ? null
             : Game.m_IAPProducts.Get(m_stageData.earlyReleaseIAPCost);
 
     public string GetFormattedEarlyReleasePrice() =>
-        EarlyReleaseProduct is { } product ? Game.m_paymentProvider.GetFormattedPrice(product.VendorID) : "";
+        m_earlyReleaseIAP is { } product ? Game.m_paymentProvider.GetFormattedPrice(product.VendorID) : "";
 
     /// <summary>The purchase flow grants the early-access item; this only asks for it.</summary>
     public void PurchaseEarlyReleaseAccess(Action<TovanPurchaseResult>? onComplete)
     {
-        if (EarlyReleaseProduct is not { } product || !IsEarlyReleaseAvailable())
+        if (m_earlyReleaseIAP is not { } product || !IsEarlyReleaseAvailable())
         {
             onComplete?.Invoke(TovanPurchaseResult.Failed);
             return;

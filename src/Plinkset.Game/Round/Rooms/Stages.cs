@@ -120,10 +120,11 @@ public sealed partial class Stages : DepotController<RDStage, Stage>
             Log.Error("Stage without a mode! " + reference);
             return null;
         }
+        // A room that takes its look from a pool wears the first until its event dresses it.
         return new(
             record,
             mode,
-            GetArtSet(record.m_stageArtReference),
+            GetArtSet(record.m_stageArtReference) ?? GetArtSet(record.m_rotatorArtPool?.FirstOrDefault()),
             Game.m_specialStageConfigs.Get(record.specialStageConfig),
             Game.m_schedules.Get(record.scheduleReference),
             this

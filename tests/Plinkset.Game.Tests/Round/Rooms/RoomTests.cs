@@ -153,6 +153,28 @@ public sealed class RoomTests
     }
 
     [Fact]
+    public void A_mega_bingo_in_the_multi_bingo_rooms_pays_a_capsule_ticket_which_the_bet_screen_lists()
+    {
+        using var game = GameDriver.Boot();
+        var room = game.Root.stages.Get("stage1")!;
+        int bet = Math.Max(room.quadrupleBingoUnlockCost, room.CostPerCard(0));
+
+        Assert.Equal(
+            (1, 0),
+            (
+                room.GetBingoTierRewards(4, bet)
+                    .Rewards.Sum(line => line.ItemName == "gacha_tickets" ? line.QuantityMin : 0),
+                room.GetBingoTierRewards(3, bet).Rewards.Count(line => line.ItemName == "gacha_tickets")
+            )
+        );
+        var ticket = Assert.Single(
+            room.GetBingoTierTiles(bet, currentCards: 3),
+            entry => entry.m_icon == game.Root.m_items.Get("gacha_tickets").SmallImage
+        );
+        Assert.Equal((3, 1), (ticket.m_tileCount, ticket.m_pointsPerTile));
+    }
+
+    [Fact]
     public void A_new_player_can_afford_a_long_sitting_wins_at_once_and_levels_up_within_three_rounds()
     {
         using var game = GameDriver.Boot();

@@ -8,6 +8,7 @@ public static class RoundShots
     [Shot("round-3", "stage1", 3)]
     [Shot("round-4", "stage15", 4)]
     [Shot("round-8", "stage12", 8)]
+    [Shot("round-night-market", "stage13", 4)]
     [Shot("round-12", "stage2", 12)]
     [Shot("round-pattern", "stage7", 2)]
     [Shot("round-ninety-2", "stage10", 2)]
