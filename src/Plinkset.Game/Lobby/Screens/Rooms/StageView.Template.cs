@@ -65,7 +65,7 @@ public sealed partial class StageView
                 ImageCycler.Build(52).At(Anchor.BottomRight, -12, FootHeight + 6).Into(out view.m_stageBoosterIcon),
                 Kit.Chip("PX#Early Access").On(Anchor.Top).Into(out view.m_earlyAccessBadge),
                 JackpotV3StageViewController.Build(Width - 28).At(Anchor.Top, 0, -62).Into(out view.jackpotV3View),
-                HudTimer.Build().On(Anchor.Bottom, 0, -2).Into(out view.m_Timer),
+                HudTimer.Build().At(Anchor.Bottom, 0, FootHeight + 6).Into(out view.m_Timer),
                 OpenElements(view).Into(out view.m_openElements),
                 LockElements(view).Into(out view.m_LockVisibility)
             );
