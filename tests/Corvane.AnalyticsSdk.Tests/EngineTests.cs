@@ -157,9 +157,10 @@ public sealed class EngineTests
         analytics.ShowConsentDialog(TrackingStatus.Unsupported, "id");
         analytics.UpdateConversionScore(1, "inapppurchase");
         analytics.UpdateConversionScore(2, "7");
+        analytics.UpdateConversionScore(3, "1");
 
         Assert.Equal(
-            [AppleSkAdNetworkConversionScoreUpdateReason.InAppPurchase, null],
+            [AppleSkAdNetworkConversionScoreUpdateReason.InAppPurchase, null, null],
             sdk.Sent.Cast<AppleSkAdNetwork>().Select(record => record.conversionScoreUpdateReason)
         );
     }

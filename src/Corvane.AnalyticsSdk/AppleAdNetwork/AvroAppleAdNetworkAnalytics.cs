@@ -11,14 +11,11 @@ public sealed class AvroAppleAdNetworkAnalytics(IAnalyticsService service) : IAp
         var builder = service
             .AppleSkAdNetworkEventBuilder(AppleSkAdNetworkCallMethod.UpdateConversionScore)
             .ConversionScoreUpdateValue(conversionScore);
-        if (
-            Enum.TryParse(
-                conversionScoreReason,
-                ignoreCase: true,
-                out AppleSkAdNetworkConversionScoreUpdateReason reason
-            ) && Enum.IsDefined(reason)
-        )
-            builder.ConversionScoreUpdateReason(reason);
+        // By name only: parsing alone would take a number too.
+        var named = Enum.GetNames<AppleSkAdNetworkConversionScoreUpdateReason>()
+            .FirstOrDefault(name => string.Equals(name, conversionScoreReason, StringComparison.OrdinalIgnoreCase));
+        if (named is not null)
+            builder.ConversionScoreUpdateReason(Enum.Parse<AppleSkAdNetworkConversionScoreUpdateReason>(named));
         builder.Send();
     }
 

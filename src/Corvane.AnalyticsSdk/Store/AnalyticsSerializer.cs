@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Avro.IO;
 using Avro.Specific;
 using Newtonsoft.Json;
@@ -15,11 +16,15 @@ public sealed class AnalyticsSerializer
         Formatting = Formatting.Indented,
     };
 
-    // This writer needs no preparation, and unlike the prepared one does not look classes up by the schema's namespace.
+    // One writer a record class. Unlike the prepared kind, this one does not look classes up by the schema's namespace.
+    private readonly ConcurrentDictionary<Type, SpecificDefaultWriter> m_writers = new();
+
     public byte[] Serialize(ISpecificRecord record)
     {
         using var buffer = new MemoryStream();
-        new SpecificDefaultWriter(record.Schema).Write(record, new BinaryEncoder(buffer));
+        m_writers
+            .GetOrAdd(record.GetType(), static (_, schema) => new SpecificDefaultWriter(schema), record.Schema)
+            .Write(record, new BinaryEncoder(buffer));
         return buffer.ToArray();
     }
 

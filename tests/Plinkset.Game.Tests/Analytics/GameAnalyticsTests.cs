@@ -1,5 +1,6 @@
 using Avro.Generic;
 using Plinkset.Game.Social.Leagues;
+using Plinkset.StandIns.Devices;
 using Plinkset.Testing.Rounds;
 
 namespace Plinkset.Game.Tests.Analytics;
@@ -155,6 +156,39 @@ public sealed class GameAnalyticsTests
         Assert.Equal(
             purchase.Text("eventUUID"),
             records.OfKind("ItemAction").Single(record => record.Text("action") == "BuyWithIAP").Text("transactionUUID")
+        );
+    }
+
+    [Fact]
+    public void An_opened_gift_link_is_reported_as_its_opening_and_its_reward_with_the_reward_group()
+    {
+        using var game = GameDriver.Boot();
+        game.OpenLobbyAtLevel(5);
+        var links = game.Root.m_deepLinks;
+        var results = links.m_resultCount;
+        const string Url = "https://links.plinkset.test/link/WELCOME-GIFT";
+        ((DesktopDevice)game.Services.Device).AccessFrom = Url;
+        game.WaitUntil(() => links.m_resultCount > results, 10);
+
+        var records = game.AnalyticsRecords().OfKind("DeepLink");
+        Assert.Equal(
+            [
+                ("Open", "Success", "welcome_gift", "VALID", Url, null),
+                ("Reward", "Success", "welcome_gift", null, null, "deeplink_welcome_gift"),
+            ],
+            records
+                .Where(record => record.Text("linkId") == "WELCOME-GIFT")
+                .Select(record =>
+                    (
+                        record.Text("interactionType"),
+                        record.Text("executionResult"),
+                        record.Text("linkTemplateId"),
+                        record.Text("customData.result"),
+                        record.Text("customData.url"),
+                        record.Text("customData.reward")
+                    )
+                )
+                .OrderBy(link => link.Item1)
         );
     }
 

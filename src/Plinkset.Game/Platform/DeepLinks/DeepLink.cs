@@ -40,7 +40,7 @@ public sealed class DeepLink
                 (response, _) =>
                 {
                     if (response.Success)
-                        m_game.m_cvAnalytics.LogDeeplinkReward(linkID, m_reference, m_rewards.GroupName);
+                        m_game.m_cvAnalytics.LogDeeplinkReward(linkID, m_reference, m_linkData.rewards);
                     else
                         Log.Error("Error sending inbox rewarded link rewards for: " + m_reference);
                     onComplete(response);
