@@ -35,6 +35,17 @@ public sealed class WeeklyEventTests
     }
 
     [Theory]
+    [InlineData(DayOfWeek.Sunday, "Sprites/Lobby/Themes/starrySundayBG")]
+    [InlineData(DayOfWeek.Monday, "Sprites/Lobby/standardLobbyBG")]
+    public void The_lobby_wears_its_starry_theme_on_Sundays(DayOfWeek day, string background)
+    {
+        using var game = new GameDriver();
+        StartOn(game, day);
+
+        Assert.Equal(background, game.Find<LobbyView>()!.GetCurrentBackgroundPath());
+    }
+
+    [Theory]
     [InlineData(DayOfWeek.Monday)]
     [InlineData(DayOfWeek.Saturday)]
     [InlineData(DayOfWeek.Sunday)]
@@ -86,6 +97,13 @@ public sealed class WeeklyEventTests
     {
         StartOn(game, day);
         game.Tap(game.FindAll<PXHudIconView>().First(icon => icon.m_resource is not (GoalEvent or BoosterEvent)));
+        game.Wait(2);
+    }
+
+    [Shot("weekly-sunday-lobby", Boot = false)]
+    internal static void StarryLobby(GameDriver game)
+    {
+        StartOn(game, DayOfWeek.Sunday);
         game.Wait(2);
     }
 
