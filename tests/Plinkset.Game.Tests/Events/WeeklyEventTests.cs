@@ -35,6 +35,20 @@ public sealed class WeeklyEventTests
     }
 
     [Theory]
+    [InlineData(DayOfWeek.Saturday, 2)]
+    [InlineData(DayOfWeek.Sunday, 1)]
+    public void A_round_earns_double_experience_on_Saturdays(DayOfWeek day, int factor)
+    {
+        using var game = new GameDriver();
+        StartOn(game, day);
+        new RoundChoice().ApplyTo(game.Root);
+        var room = game.Root.stages.Get("stage1")!;
+        var plain = (int)(game.Root.m_gameSettings.GetFloat("round_xp_multiplier", 2) * 10);
+
+        Assert.Equal(factor * plain, room.XPPerCard(10));
+    }
+
+    [Theory]
     [InlineData(DayOfWeek.Sunday, "Sprites/Lobby/Themes/starrySundayBG")]
     [InlineData(DayOfWeek.Monday, "Sprites/Lobby/standardLobbyBG")]
     public void The_lobby_wears_its_starry_theme_on_Sundays(DayOfWeek day, string background)
@@ -97,6 +111,14 @@ public sealed class WeeklyEventTests
     {
         StartOn(game, day);
         game.Tap(game.FindAll<PXHudIconView>().First(icon => icon.m_resource is not (GoalEvent or BoosterEvent)));
+        game.Wait(2);
+    }
+
+    [Shot("weekly-saturday-power", Boot = false)]
+    internal static void PowerDay(GameDriver game)
+    {
+        StartOn(game, DayOfWeek.Saturday);
+        game.Tap(game.FindAll<PXHudIconView>().First(icon => icon.m_resource is GameModifierEvent));
         game.Wait(2);
     }
 
