@@ -49,6 +49,35 @@ public sealed class WeeklyEventTests
     }
 
     [Theory]
+    [InlineData(DayOfWeek.Friday, "Sprites/Jackpot/FridayBackground", 120, 0.02f)]
+    [InlineData(DayOfWeek.Thursday, "Sprites/Jackpot/ClassicBackground", 60, 0.01f)]
+    public void The_classic_jackpot_wheel_comes_up_jackpots_twice_as_often_on_Fridays(
+        DayOfWeek day,
+        string background,
+        int miniWeight,
+        float winRate
+    )
+    {
+        using var game = new GameDriver();
+        StartOn(game, day);
+        var set = game.Root.m_jackpotV3Sets.Get("jackpot_classic")!;
+
+        Assert.Equal(
+            (background, miniWeight, winRate),
+            (set.GetBackgroundImage(), set.GetWheels()[0].m_jackpotWedges[0].m_weight, set.GetJackpotWinRate(10))
+        );
+    }
+
+    [Fact]
+    public void Jackpot_Friday_is_told_in_the_lobby_by_its_banner_and_its_window()
+    {
+        using var game = new GameDriver();
+        JackpotFriday(game);
+
+        game.WaitForText("Jackpots come up twice as often on the classic rooms' wheel!");
+    }
+
+    [Theory]
     [InlineData(DayOfWeek.Sunday, "Sprites/Lobby/Themes/starrySundayBG")]
     [InlineData(DayOfWeek.Monday, "Sprites/Lobby/standardLobbyBG")]
     public void The_lobby_wears_its_starry_theme_on_Sundays(DayOfWeek day, string background)
@@ -119,6 +148,22 @@ public sealed class WeeklyEventTests
     {
         StartOn(game, DayOfWeek.Saturday);
         game.Tap(game.FindAll<PXHudIconView>().First(icon => icon.m_resource is GameModifierEvent));
+        game.Wait(2);
+    }
+
+    [Shot("weekly-friday-jackpot", Boot = false)]
+    internal static void JackpotFriday(GameDriver game)
+    {
+        StartOn(game, DayOfWeek.Friday);
+        game.TapAndSettle("What's On", settle: 2);
+        var drawer = game.WaitFor<PullOutCarouselView>();
+        while (!game.Shows("Jackpot Friday"))
+        {
+            game.TapNamed("LaterBanners");
+            game.Wait(1);
+        }
+        var banner = drawer.Node.FindAll<CarouselBanner>().Single(banner => banner.m_gameEvent is JackpotV3Event);
+        game.Tap(banner.Node.Find<Button>()!);
         game.Wait(2);
     }
 
