@@ -80,12 +80,17 @@ public sealed class WeeklyEventTests
     [Theory]
     [InlineData(DayOfWeek.Sunday, "Sprites/Lobby/Themes/starrySundayBG")]
     [InlineData(DayOfWeek.Monday, "Sprites/Lobby/standardLobbyBG")]
-    public void The_lobby_wears_its_starry_theme_on_Sundays(DayOfWeek day, string background)
+    public void The_lobby_wears_its_starry_theme_with_falling_stars_on_Sundays(DayOfWeek day, string background)
     {
         using var game = new GameDriver();
         StartOn(game, day);
 
-        Assert.Equal(background, game.Find<LobbyView>()!.GetCurrentBackgroundPath());
+        var lobby = game.Find<LobbyView>()!;
+
+        Assert.Equal(
+            (background, day == DayOfWeek.Sunday),
+            (lobby.GetCurrentBackgroundPath(), lobby.Node.Children[0].Name == nameof(LobbyThemeParticles.FallingStars))
+        );
     }
 
     [Theory]
