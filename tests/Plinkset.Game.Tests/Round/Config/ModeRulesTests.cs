@@ -104,7 +104,7 @@ public sealed class ModeRulesTests
     {
         using var game = EventGame.Boot(
             new RDModeModifier { reference = "for_all" },
-            new RDModeModifier { reference = "lost", userSegments = ["nobody"] },
+            new RDModeModifier { reference = "lost", userSegments = ["misspelt"] },
             new RDStageModifier { reference = "stage_boost" },
             new RDGameModifier
             {
@@ -135,7 +135,7 @@ public sealed class ModeRulesTests
                 userSegments = [EventGame.Segment],
             }
         );
-        game.ExpectError("Could not find RDUserSegment: nobody");
+        game.ExpectError("Could not find RDUserSegment: misspelt");
         var modifiers = game.Root.m_gameModifiers;
         bool Active(string modifier, string stage, string mode, bool rng = false) =>
             modifiers.Get(modifier)!.IsActiveForStage(stage, mode, rng);
