@@ -1,4 +1,6 @@
+using Plinkset.Game.Tests.Minigames.Jackpots.Screens;
 using Plinkset.Testing.Rounds;
+using static Plinkset.Game.Minigames.Jackpots.JackpotV3Set.GenericWedge;
 
 namespace Plinkset.Game.Tests.Events;
 
@@ -169,6 +171,14 @@ public sealed class WeeklyEventTests
         }
         var banner = drawer.Node.FindAll<CarouselBanner>().Single(banner => banner.m_gameEvent is JackpotV3Event);
         game.Tap(banner.Node.Find<Button>()!);
+        game.Wait(2);
+    }
+
+    [Shot("weekly-friday-wheel", Boot = false)]
+    internal static void FridayWheel(GameDriver game)
+    {
+        StartOn(game, DayOfWeek.Friday);
+        game.PlayToWheel(WedgeType.Cherry);
         game.Wait(2);
     }
 
