@@ -1,4 +1,6 @@
+using Plinkset.Game.Tests.Minigames.Jackpots.Screens;
 using Plinkset.Testing.Rounds;
+using static Plinkset.Game.Minigames.Jackpots.JackpotV3Set.GenericWedge;
 
 namespace Plinkset.Game.Tests.Events;
 
@@ -32,6 +34,65 @@ public sealed class WeeklyEventTests
         var draws = PowerupDraws.ForComingRound(game.Root)!;
 
         Assert.Equal([isFree, false], [draws.TryDrawFreePremium(), draws.TryDrawFreePremium()]);
+    }
+
+    [Theory]
+    [InlineData(DayOfWeek.Saturday, 2)]
+    [InlineData(DayOfWeek.Sunday, 1)]
+    public void A_round_earns_double_experience_on_Saturdays(DayOfWeek day, int factor)
+    {
+        using var game = new GameDriver();
+        StartOn(game, day);
+        new RoundChoice().ApplyTo(game.Root);
+        var room = game.Root.stages.Get("stage1")!;
+        var plain = (int)(game.Root.m_gameSettings.GetFloat("round_xp_multiplier", 2) * 10);
+
+        Assert.Equal(factor * plain, room.XPPerCard(10));
+    }
+
+    [Theory]
+    [InlineData(DayOfWeek.Friday, "Sprites/Jackpot/FridayBackground", 120, 0.02f)]
+    [InlineData(DayOfWeek.Thursday, "Sprites/Jackpot/ClassicBackground", 60, 0.01f)]
+    public void The_classic_jackpot_wheel_comes_up_jackpots_twice_as_often_on_Fridays(
+        DayOfWeek day,
+        string background,
+        int miniWeight,
+        float winRate
+    )
+    {
+        using var game = new GameDriver();
+        StartOn(game, day);
+        var set = game.Root.m_jackpotV3Sets.Get("jackpot_classic")!;
+
+        Assert.Equal(
+            (background, miniWeight, winRate),
+            (set.GetBackgroundImage(), set.GetWheels()[0].m_jackpotWedges[0].m_weight, set.GetJackpotWinRate(10))
+        );
+    }
+
+    [Fact]
+    public void Jackpot_Friday_is_told_in_the_lobby_by_its_banner_and_its_window()
+    {
+        using var game = new GameDriver();
+        JackpotFriday(game);
+
+        game.WaitForText("Jackpots come up twice as often on the classic rooms' wheel!");
+    }
+
+    [Theory]
+    [InlineData(DayOfWeek.Sunday, "Sprites/Lobby/Themes/starrySundayBG")]
+    [InlineData(DayOfWeek.Monday, "Sprites/Lobby/standardLobbyBG")]
+    public void The_lobby_wears_its_starry_theme_with_falling_stars_on_Sundays(DayOfWeek day, string background)
+    {
+        using var game = new GameDriver();
+        StartOn(game, day);
+
+        var lobby = game.Find<LobbyView>()!;
+
+        Assert.Equal(
+            (background, day == DayOfWeek.Sunday),
+            (lobby.GetCurrentBackgroundPath(), lobby.Node.Children[0].Name == nameof(LobbyThemeParticles.FallingStars))
+        );
     }
 
     [Theory]
@@ -86,6 +147,45 @@ public sealed class WeeklyEventTests
     {
         StartOn(game, day);
         game.Tap(game.FindAll<PXHudIconView>().First(icon => icon.m_resource is not (GoalEvent or BoosterEvent)));
+        game.Wait(2);
+    }
+
+    [Shot("weekly-saturday-power", Boot = false)]
+    internal static void PowerDay(GameDriver game)
+    {
+        StartOn(game, DayOfWeek.Saturday);
+        game.Tap(game.FindAll<PXHudIconView>().First(icon => icon.m_resource is GameModifierEvent));
+        game.Wait(2);
+    }
+
+    [Shot("weekly-friday-jackpot", Boot = false)]
+    internal static void JackpotFriday(GameDriver game)
+    {
+        StartOn(game, DayOfWeek.Friday);
+        game.TapAndSettle("What's On", settle: 2);
+        var drawer = game.WaitFor<PullOutCarouselView>();
+        while (!game.Shows("Jackpot Friday"))
+        {
+            game.TapNamed("LaterBanners");
+            game.Wait(1);
+        }
+        var banner = drawer.Node.FindAll<CarouselBanner>().Single(banner => banner.m_gameEvent is JackpotV3Event);
+        game.Tap(banner.Node.Find<Button>()!);
+        game.Wait(2);
+    }
+
+    [Shot("weekly-friday-wheel", Boot = false)]
+    internal static void FridayWheel(GameDriver game)
+    {
+        StartOn(game, DayOfWeek.Friday);
+        game.PlayToWheel(WedgeType.Cherry);
+        game.Wait(2);
+    }
+
+    [Shot("weekly-sunday-lobby", Boot = false)]
+    internal static void StarryLobby(GameDriver game)
+    {
+        StartOn(game, DayOfWeek.Sunday);
         game.Wait(2);
     }
 

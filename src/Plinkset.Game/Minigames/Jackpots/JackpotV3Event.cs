@@ -10,5 +10,8 @@ public sealed class JackpotV3Event(RDJackpotV3Event record, IEventDepotControlle
     public IReadOnlyList<RDJackpotV3Set.WheelData>? m_wheelsOverride => DataSet?.m_wheelData;
     public IReadOnlyList<RDJackpotV3Set.TileConfig>? m_tileConfigsOverride => DataSet?.m_tileConfigData;
 
+    // Its banner's button opens this alert.
+    protected override string? AlertReference => record.alert;
+
     private JackpotV3Set? DataSet => Plinkset.Get().m_jackpotV3Sets.Get(record.dataJackpotSet);
 }

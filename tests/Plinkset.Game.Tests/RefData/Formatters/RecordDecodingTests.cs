@@ -78,6 +78,20 @@ public sealed class RecordDecodingTests
         Assert.Equal(strict, OrNull(() => Decode<RDHudIcon>($"81 ad'IconLocations' 91 {value}").IconLocations![0]));
     }
 
+    // A float field takes any number the data may hold: a 32-bit field narrows a double to its nearest float.
+    [Theory]
+    [InlineData("03", 3f, 3d)]
+    [InlineData("d0fe", -2f, -2d)]
+    [InlineData("ca3fc00000", 1.5f, 1.5d)]
+    [InlineData("cb3fb999999999999a", 0.1f, 0.1d)]
+    [InlineData("a3'1.5'", null, null)]
+    [InlineData("c0", null, null)]
+    public void Float_fields_take_integers_and_both_widths_and_nothing_else(string value, float? single, double? wide)
+    {
+        Assert.Equal(single, OrNull(() => Decode<RDMode>($"81 aa'rtpAverage' {value}").rtpAverage));
+        Assert.Equal(wide, OrNull(() => Decode<RDMode>($"81 b2'RNGDaubShiftWeight' {value}").RNGDaubShiftWeight));
+    }
+
     [Theory]
     [InlineData("a7'android'", 1)]
     [InlineData("09", 9)]
@@ -114,7 +128,8 @@ public sealed class RecordDecodingTests
 
     private static T Decode<T>(string spelling) => SnapshotCodec.Decode<T>(WireBytes.Of(spelling))!;
 
-    private static int? OrNull(Func<int> read)
+    private static T? OrNull<T>(Func<T> read)
+        where T : struct
     {
         try
         {

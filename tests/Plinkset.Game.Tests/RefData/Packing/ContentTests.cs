@@ -39,6 +39,21 @@ public sealed class ContentTests : IDisposable
         Assert.Equal(SnapshotCodec.Encode(filled), SnapshotCodec.Encode(read));
     }
 
+    // What ships is read by this build, by a later one from its cache and by the backend from its JSON twin.
+    [Fact]
+    public void The_shipped_content_reads_back_as_it_was_written_in_both_forms()
+    {
+        var folder = Path.Combine(AppContext.BaseDirectory, "content");
+        var bytes = File.ReadAllBytes(Path.Combine(folder, "text", "ReferenceData.bytes"));
+        var json = File.ReadAllText(Path.Combine(folder, "refdata", "snapshot.json"));
+
+        var decoded = SnapshotCodec.Decode<PXDataStoreModel>(bytes)!;
+
+        Assert.Equal(bytes, SnapshotCodec.Encode(decoded));
+        Assert.Equal(json, ContentPacker.ToJson(decoded));
+        Assert.Equal(bytes, SnapshotCodec.Encode(JsonConvert.DeserializeObject<PXDataStoreModel>(json)));
+    }
+
     [Theory]
     [InlineData(
         """[{"reference": "a", "rewards": []}]""",

@@ -7,6 +7,7 @@ public sealed partial class RDThemeEvent : BaseEntityDocument, IRDGameEvent
     [SoundPath]
     public string? lobbyMusic;
 
+    [TemplatePath]
     public string? lobbyParticles;
 
     [PicturePath]
