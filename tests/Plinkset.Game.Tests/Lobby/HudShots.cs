@@ -47,6 +47,20 @@ public static class HudShots
         game.TapAndSettle("What's On", settle: 2);
     }
 
+    [Shot("hud-drawer-later")]
+    public static void DrawerLater(GameDriver game)
+    {
+        Drawer(game);
+        game.TapNamedAndSettle("LaterBanners", settle: 2);
+    }
+
+    [Shot("hud-drawer-last")]
+    public static void DrawerLast(GameDriver game)
+    {
+        DrawerLater(game);
+        game.TapNamedAndSettle("LaterBanners", settle: 2);
+    }
+
     [Shot("hud-newsflash")]
     public static void Newsflash(GameDriver game) => Read(game, "Newsflash");
 
