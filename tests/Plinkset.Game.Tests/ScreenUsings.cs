@@ -55,6 +55,7 @@ global using Plinkset.Game.Round.Screens.SpecialRooms.Walks;
 global using Plinkset.Game.Store.Gamified.Screens;
 global using Plinkset.Game.Store.Gamified.Screens.BoardGame;
 global using Plinkset.Game.Store.Gamified.Screens.FoodTruck;
+global using Plinkset.Game.Store.Gamified.Screens.MouseHunt;
 global using Plinkset.Game.Store.Offers.Screens;
 global using Plinkset.Game.Store.Sales.Screens;
 global using Plinkset.Game.Store.Screens;

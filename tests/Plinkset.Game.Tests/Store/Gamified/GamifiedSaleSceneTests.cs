@@ -10,16 +10,7 @@ public sealed class GamifiedSaleSceneTests : IDisposable
 
     private GamifiedSale Sale => m_game.ActiveSale();
 
-    /// <summary>Every pull of the one reel left moves the token <paramref name="amount"/> spaces.</summary>
-    private void AlwaysProgress(string data, int amount) =>
-        m_game.EditRecords<RDGamifiedSaleData>(records =>
-        {
-            var record = records.Single(record => record.reference == data);
-            record.m_reelRewards = [record.m_reelRewards![0]];
-            record.m_progressItems = [new() { amount = amount, weight = 1 }];
-            foreach (var level in record.m_levelData!)
-                (level.startProgressChance, level.endProgressChance) = (1, 1);
-        });
+    private void AlwaysProgress(string data, int amount) => m_game.AlwaysProgress(data, amount);
 
     private void Boot()
     {
@@ -420,7 +411,7 @@ public sealed class GamifiedSaleSceneTests : IDisposable
             m_game.Wait(1);
         }
         Assert.Equal(
-            ["board_game_sale", "food_truck_sale", "holiday_quest_sale", "jungle_quest_sale"],
+            ["board_game_sale", "food_truck_sale", "holiday_quest_sale", "jungle_quest_sale", "mouse_hunt_sale"],
             seen.Order().ToArray()
         );
     }
@@ -454,10 +445,7 @@ public sealed class GamifiedSaleSceneTests : IDisposable
     public void The_sales_icon_opens_the_sale_and_back_returns_to_the_lobby()
     {
         Boot();
-        const string Icon = "PXHudIconView_board_game_sale";
-        if (!m_game.FindAll<PXHudIconView>().Exists(icon => icon.Node.Name == Icon && m_game.IsReachable(icon.Node)))
-            m_game.TapNamed("MoreIcons");
-        m_game.TapNamed(Icon);
+        m_game.TapSaleIcon("board_game_sale");
         m_game.WaitFor<BoardGameSaleView>();
 
         m_game.PressBack();

@@ -6,6 +6,26 @@ public static class GamifiedSaleShots
 {
     public static GamifiedSale ActiveSale(this GameDriver game) => game.Root.m_gamifiedSales.GetActiveSale()!;
 
+    /// <summary>Every pull of the one reel left moves the token <paramref name="amount"/> spaces.</summary>
+    public static void AlwaysProgress(this GameDriver game, string data, int amount) =>
+        game.EditRecords<RDGamifiedSaleData>(records =>
+        {
+            var record = records.Single(record => record.reference == data);
+            record.m_reelRewards = [record.m_reelRewards![0]];
+            record.m_progressItems = [new() { amount = amount, weight = 1 }];
+            foreach (var level in record.m_levelData!)
+                (level.startProgressChance, level.endProgressChance) = (1, 1);
+        });
+
+    /// <summary>As a player does: the sale's icon in the lobby, behind the icons' drawer when it has no room.</summary>
+    public static void TapSaleIcon(this GameDriver game, string reference)
+    {
+        var name = "PXHudIconView_" + reference;
+        if (!game.FindAll<PXHudIconView>().Exists(icon => icon.Node.Name == name && game.IsReachable(icon.Node)))
+            game.TapNamed("MoreIcons");
+        game.TapNamed(name);
+    }
+
     /// <summary>From the lobby, as the sale's icon does.</summary>
     public static T OpenSale<T>(this GameDriver game)
         where T : GamifiedSaleViewBase
@@ -59,6 +79,34 @@ public static class GamifiedSaleShots
         sale.SetFakeHeadStart(2);
         game.OpenSale<BoardGameSaleView>();
         game.Wait(3);
+    }
+
+    [Shot("gamified-mouse-hunt")]
+    public static void MouseHunt(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(5);
+        game.MoveToSaleWeek("mouse_hunt_sale");
+        var sale = game.ActiveSale();
+        sale.GetSavedData()!.SetTotalProgress(9);
+        sale.SetFakeHeadStart(2);
+        game.OpenSale<MouseHuntSaleView>();
+        game.Wait(3);
+    }
+
+    /// <summary>The cat's yarn on its way to the mouse, before the run.</summary>
+    [Shot("gamified-mouse-hunt-throw")]
+    public static void MouseHuntThrow(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(5);
+        game.MoveToSaleWeek("mouse_hunt_sale");
+        var sale = game.ActiveSale();
+        sale.SetFakeHeadStart(2);
+        game.Give(sale.GetFreeSpinCurrency(), 10);
+        var view = game.OpenSale<MouseHuntSaleView>();
+        game.Wait(3);
+        game.TapNamed("AutoSpin");
+        game.WaitUntil(() => view.House.Villain.Projectile.IsFlying, 30);
+        game.Wait(1.3f);
     }
 
     [Shot("gamified-board-game")]

@@ -200,14 +200,16 @@ public sealed class GamifiedSaleTests : IDisposable
     public void A_new_iteration_clears_progress_head_start_and_left_over_currency()
     {
         Boot();
-        Sale.GetSavedData()!.SetTotalProgress(23);
-        Sale.RollHeadStart();
-        m_game.Give(Sale.GetInventoryItemRef(), 7);
+        var sale = Sale;
+        sale.GetSavedData()!.SetTotalProgress(23);
+        sale.RollHeadStart();
+        m_game.Give(sale.GetInventoryItemRef(), 7);
 
-        m_game.Skip(TimeSpan.FromDays(14));
-        m_game.WaitUntil(() => Sale.GetTotalProgress() == 0);
+        // Its next week, one turn of the sales' cycle later.
+        m_game.Skip(TimeSpan.FromDays(56));
+        m_game.WaitUntil(() => sale.GetTotalProgress() == 0);
 
-        Assert.Equal((0, true), (m_game.Holds(Sale.GetInventoryItemRef()), Sale.IsFirstVisit()));
+        Assert.Equal((0, true), (m_game.Holds(sale.GetInventoryItemRef()), sale.IsFirstVisit()));
     }
 
     [Fact]

@@ -1,12 +1,8 @@
 namespace Plinkset.Game.Store.Gamified.Screens.BoardGame;
 
-/// <summary>The winding board: its spaces, the bonus space at the end, and the token that walks them.</summary>
-public sealed class BoardGameProgressPathView : Behaviour
+/// <summary>The winding board: its spaces along a curve, the bonus space at the end, and the token that walks them.</summary>
+public sealed class BoardGameProgressPathView : BoardSalePathView
 {
-    public const float Width = 760;
-    public const float Height = 250;
-    private static readonly Vector2 s_standOffset = new(0, 26);
-
     private static readonly string[] s_nodeSprites = ["Node", "NodeBlue", "NodeGreen", "NodeRed"];
 
     // Along the foot of the board, up its right side and back along the top to the bonus, clear of the right column.
@@ -30,20 +26,7 @@ public sealed class BoardGameProgressPathView : Behaviour
     private string[] m_nodeSpritePaths = [];
     private readonly List<BoardGamePathNode> m_nodes = [];
     private readonly List<Node> m_dots = [];
-    private BoardGameSalePlayer m_playerAvatar = null!;
     private BoardGamePathNode m_bonusNode = null!;
-    private BoardGameSaleProgressView m_parentView = null!;
-    private int m_currentNode;
-    private int m_targetNodeIndex;
-    private int m_realStartingIndex;
-    private bool m_isMoving;
-    private float m_warpTime = -1;
-
-    public int CurrentNode => m_currentNode;
-
-    public int NodeCount => m_nodes.Count;
-
-    public BoardGameSalePlayer Player => m_playerAvatar;
 
     public static Node Build(BoardGameTheme theme)
     {
@@ -55,7 +38,7 @@ public sealed class BoardGameProgressPathView : Behaviour
         return Ui.Box(Width, Height).Named("Board").With(view);
     }
 
-    public void Setup(BoardGameSaleProgressView parentView, int headStartRoll, int numNodes)
+    public override void Setup(BoardGameSaleProgressView parentView, int headStartRoll, int numNodes)
     {
         m_parentView = parentView;
         foreach (var child in Node.Children.ToList())
@@ -101,71 +84,23 @@ public sealed class BoardGameProgressPathView : Behaviour
             space.SetNodeAlpha(0.5f);
     }
 
-    public Node BonusNode => m_bonusNode.Node;
+    public override Node BonusNode => m_bonusNode.Node;
 
-    /// <summary>Positions in the level count from the head start, so progress 0 stands that many spaces in.</summary>
-    public void MovePlayerAvatar(int targetNodeIndex, bool immediate)
+    protected override int CountNodes => m_nodes.Count;
+
+    protected override Node NodeAt(int index) => m_nodes[index].Node;
+
+    protected override float DirectionAt(int index) => m_nodes[index].m_direction;
+
+    protected override void OnImmediateMove(int target)
     {
-        var target = targetNodeIndex + m_realStartingIndex;
-        if (target == m_currentNode)
-        {
-            m_targetNodeIndex = target;
-            OnPlayerMoveComplete();
-            return;
-        }
-        target = Math.Min(target, m_nodes.Count - 1);
-        m_targetNodeIndex = target;
-        Plinkset.Get().audioManager.FireSoundEvent(PXSoundEvents.EventKey.BoardGameMoveToNodeStart);
-        if (immediate)
-        {
-            m_currentNode = target;
-            for (var k = 0; k < m_nodes.Count; k++)
-                m_nodes[k].SetNodeAlpha(k < target ? 1 : 0.5f);
-            m_playerAvatar.SetFacing(m_nodes[target].m_direction, false);
-            PlaceToken(target);
-            return;
-        }
-        var backwards = m_parentView.GetCurrentTotalProgression() < 0;
-        List<int> steps = [];
-        for (var k = m_currentNode; backwards ? k >= target : k <= target; k += backwards ? -1 : 1)
-            steps.Add(k);
-        MoveToTargetNode(steps, backwards);
+        for (var k = 0; k < m_nodes.Count; k++)
+            m_nodes[k].SetNodeAlpha(k < target ? 1 : 0.5f);
     }
 
-    private void MoveToTargetNode(List<int> targetNodes, bool movingBackwards)
+    /// <summary>The space just left pulses and lights, or dims again when the spin stepped back.</summary>
+    protected override void HighlightNode(int increment, bool movingBackwards)
     {
-        m_isMoving = true;
-        var anim = TovanAnim.Get();
-        var step = movingBackwards ? -1 : 1;
-        void Walk(int index)
-        {
-            if (index >= targetNodes.Count)
-            {
-                m_isMoving = false;
-                CheckTierComplete();
-                return;
-            }
-            var to = m_nodes[targetNodes[index]].Node.LocalPosition + s_standOffset;
-            anim.TranslateTo(
-                m_playerAvatar.Node,
-                to,
-                movingBackwards ? 0.4f : 0.5f,
-                () =>
-                {
-                    m_currentNode += step;
-                    Walk(index + 1);
-                },
-                curveType: movingBackwards ? TovanAnimEaseType.Linear : TovanAnimEaseType.EaseOutQuad,
-                onStart: () => HighlightPrevious(step, movingBackwards)
-            );
-        }
-        // The first entry is where the token stands.
-        Walk(1);
-    }
-
-    private void HighlightPrevious(int increment, bool movingBackwards)
-    {
-        m_playerAvatar.SetFacing(m_nodes[Math.Clamp(m_currentNode, 0, m_nodes.Count - 1)].m_direction, movingBackwards);
         var previous = m_currentNode - increment;
         if (m_currentNode <= 0 || previous < 0 || previous >= m_nodes.Count)
             return;
@@ -173,60 +108,16 @@ public sealed class BoardGameProgressPathView : Behaviour
         m_nodes[previous].SetNodeAlpha(m_parentView.GetCurrentTotalProgression() < 0 ? 0.5f : 1);
     }
 
-    private void CheckTierComplete()
-    {
-        if (!m_parentView.IsTierRolloverPending())
-        {
-            OnPlayerMoveComplete();
-            return;
-        }
-        m_playerAvatar.PlayWarpOutAnimation();
-        m_warpTime = 0;
-    }
-
-    protected override void OnUpdate()
-    {
-        if (m_warpTime < 0)
-            return;
-        m_warpTime += Clock.Delta;
-        if (m_warpTime <= m_playerAvatar.m_showRewardScreenDelay)
-            return;
-        m_warpTime = -1;
-        OnPlayerMoveComplete();
-    }
-
-    private void OnPlayerMoveComplete()
-    {
-        m_currentNode = m_targetNodeIndex;
-        m_playerAvatar.SetFacing(m_nodes[Math.Min(m_currentNode, m_nodes.Count - 1)].m_direction, false);
-        Plinkset.Get().audioManager.FireSoundEvent(PXSoundEvents.EventKey.BoardGameMoveToNodeEnd);
-        m_parentView.OnPlayerMoveComplete();
-    }
-
-    public bool IsMoving => m_isMoving || m_warpTime >= 0;
-
-    public void ResetNodes()
+    public override void ResetNodes()
     {
         foreach (var space in m_nodes)
             space.SetNodeAlpha(0.5f);
     }
 
-    /// <summary>Back to the start of the board, from where the next level's head start walks.</summary>
-    public void ResetPlayerPosition()
-    {
-        m_currentNode = 0;
-        m_playerAvatar.TogglePlayerAvatar(true);
-        PlaceToken(0);
-        m_playerAvatar.PlayWarpInAnimation();
-    }
-
-    public void ShowCompletedState()
+    public override void ShowCompletedState()
     {
         m_playerAvatar.TogglePlayerAvatar(false);
         foreach (var space in m_nodes)
             space.SetNodeAlpha(1);
     }
-
-    private void PlaceToken(int index) =>
-        m_playerAvatar.Node.LocalPosition = m_nodes[index].Node.LocalPosition + s_standOffset;
 }

@@ -9,7 +9,7 @@ public sealed class BoardGameSaleIAPView : Behaviour, IGamifiedSalePacks
     private BoardGameSaleFreeSpinView m_freeSpinView = null!;
     private GamifiedSaleFreeSpinProgressView m_freeSpinProgressView = null!;
     private Node m_visibilityGroup = null!;
-    private BoardGameSaleView m_parentView = null!;
+    private BoardSaleView m_parentView = null!;
     private readonly List<BoardGameSaleIAPBannerBase> m_iapBanners = [];
     private Func<int, Node> m_iapBannerTemplate = BoardGameSaleIAPBanner.Build;
     private bool m_eventUsesFreeSpins;
@@ -34,7 +34,7 @@ public sealed class BoardGameSaleIAPView : Behaviour, IGamifiedSalePacks
     }
 
     public void Setup(
-        BoardGameSaleView parentView,
+        BoardSaleView parentView,
         List<GamifiedSale.PurchaseOption> iapData,
         bool isEventActive,
         bool eventUsesFreeSpins,

@@ -1,18 +1,18 @@
 namespace Plinkset.Game.Store.Gamified.Screens.BoardGame;
 
 /// <summary>The player's token, which warps out at the end of a level and in at the start of the next.</summary>
-public sealed class BoardGameSalePlayer : Behaviour
+public class BoardGameSalePlayer : Behaviour
 {
     public const float WarpDuration = 0.45f;
 
     public static Node Build(string token) => Kit.Icon(token, 64).Named("BoardToken").With(new BoardGameSalePlayer());
 
-    public float m_showRewardScreenDelay => WarpDuration;
+    public virtual float m_showRewardScreenDelay => WarpDuration;
 
-    public void PlayWarpInAnimation() =>
+    public virtual void PlayWarpInAnimation() =>
         TovanAnim.Get().Scale(Node, Vector2.Zero, Vector2.One, WarpDuration, curveType: TovanAnimEaseType.EaseOutBack);
 
-    public void PlayWarpOutAnimation() =>
+    public virtual void PlayWarpOutAnimation() =>
         TovanAnim.Get().Scale(Node, Node.Scale, Vector2.Zero, WarpDuration, curveType: TovanAnimEaseType.EaseInBack);
 
     public void TogglePlayerAvatar(bool isVisible) => Node.Active = isVisible;

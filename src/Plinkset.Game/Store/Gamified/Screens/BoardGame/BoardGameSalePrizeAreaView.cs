@@ -5,17 +5,10 @@ namespace Plinkset.Game.Store.Gamified.Screens.BoardGame;
 /// <summary>The reels, which replay a pack's spins one after the other, and the count of spins left.</summary>
 public sealed class BoardGameSalePrizeAreaView : Behaviour
 {
-    private static readonly Color[] m_prizeAreaBackgroundColours =
-    [
-        Color.Hex(0x1B7FE8),
-        Color.Hex(0x35AD2B),
-        Color.Hex(0xF58A0B),
-    ];
-
     private Node m_reelAnchor = null!;
     private PXText m_reelHeaderCount = null!;
     private PXText m_ReelHeaderMultiplier = null!;
-    private BoardGameSaleView m_parentView = null!;
+    private BoardSaleView m_parentView = null!;
     private readonly List<BoardGameSaleReel> m_spinnerReels = [];
     private int m_numSpins;
     private int m_numSpinsLeft;
@@ -23,13 +16,20 @@ public sealed class BoardGameSalePrizeAreaView : Behaviour
     private int m_completedReels;
     private List<List<GamifiedSale.PullResult>> m_spinResults = [];
 
+    /// <summary>One a pack; a theme without any keeps its reels as they are.</summary>
+    private Color[] m_prizeAreaBackgroundColours = [];
+
     public string ProgressImagePath { get; private init; } = "";
 
     public IReadOnlyList<BoardGameSaleReel> Reels => m_spinnerReels;
 
     public static Node Build(BoardGameTheme theme)
     {
-        var view = new BoardGameSalePrizeAreaView { ProgressImagePath = theme.Art("Progress") };
+        var view = new BoardGameSalePrizeAreaView
+        {
+            ProgressImagePath = theme.Art("Progress"),
+            m_prizeAreaBackgroundColours = theme.ReelColours,
+        };
         return Ui.Column(
                 Space.Tiny,
                 Ui.Row(
@@ -44,7 +44,7 @@ public sealed class BoardGameSalePrizeAreaView : Behaviour
             .With(view);
     }
 
-    public void Setup(BoardGameSaleView parentView, List<List<GamifiedSale.PullResult>> reelData)
+    public void Setup(BoardSaleView parentView, List<List<GamifiedSale.PullResult>> reelData)
     {
         m_parentView = parentView;
         m_ReelHeaderMultiplier.SetText("", false);

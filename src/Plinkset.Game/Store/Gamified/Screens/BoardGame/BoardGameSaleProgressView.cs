@@ -2,28 +2,29 @@ using Plinkset.Game.Economy.Screens;
 
 namespace Plinkset.Game.Store.Gamified.Screens.BoardGame;
 
-/// <summary>The upper half of the board game: the level, the board, the bonus at its end and the head start.</summary>
+/// <summary>The upper half of a board: the level, the track, the bonus at its end and the head start.</summary>
 public sealed class BoardGameSaleProgressView : Behaviour, IGamifiedSaleProgress
 {
     private Node m_levelIndicatorContainer = null!;
     private Node m_completedLabelContainer = null!;
     private PXText m_levelIndicatorText = null!;
-    private BoardGameProgressPathView m_progressPath = null!;
+    private BoardSalePathView m_progressPath = null!;
     private BoardGameSaleHeadStartView m_headStartView = null!;
     private ItemVis m_bonusItemVis = null!;
-    private BoardGameSaleView m_parentView = null!;
+    private BoardSaleView m_parentView = null!;
     private int m_headStart;
     private bool m_isHeadStartActive;
 
-    public BoardGameProgressPathView Path => m_progressPath;
+    public BoardSalePathView Path => m_progressPath;
 
     public Node ProgressCount => m_headStartView.ProgressCount;
 
-    public static Node Build(BoardGameTheme theme)
+    /// <summary>The layout every board shares, around its own <paramref name="track"/>.</summary>
+    public static Node Build(BoardGameTheme theme, Node track)
     {
         var view = new BoardGameSaleProgressView();
         return Ui.Layers(
-                BoardGameProgressPathView.Build(theme).Into(out view.m_progressPath),
+                track.Into(out view.m_progressPath),
                 Kit.Ribbon("", ButtonColor.Purple)
                     .Wide(150)
                     .At(Anchor.TopRight, 0, 0)
@@ -37,11 +38,11 @@ public sealed class BoardGameSaleProgressView : Behaviour, IGamifiedSaleProgress
                     .At(Anchor.TopLeft, 20, 6),
                 BoardGameSaleHeadStartView.Build(theme).At(Anchor.Right, -30, -10).Into(out view.m_headStartView)
             )
-            .Sized(BoardGameProgressPathView.Width, BoardGameProgressPathView.Height)
+            .Sized(BoardSalePathView.Width, BoardSalePathView.Height)
             .With(view);
     }
 
-    public void Setup(BoardGameSaleView parentView, int headStartRoll)
+    public void Setup(BoardSaleView parentView, int headStartRoll)
     {
         m_parentView = parentView;
         m_progressPath.Setup(this, headStartRoll, headStartRoll + parentView.GetMaxNodesForTier());
@@ -107,4 +108,6 @@ public sealed class BoardGameSaleProgressView : Behaviour, IGamifiedSaleProgress
     public int GetCurrentTotalProgression() => m_parentView.GetCurrentTotalProgression();
 
     public int GetMaxNodesForTier() => m_parentView.GetMaxNodesForTier();
+
+    public int GetCurrentTierIndex() => m_parentView.GetCurrentTierIndex();
 }

@@ -16,29 +16,13 @@ public sealed partial class BoardGameSaleView
 
     private static Node Build(BoardGameTheme theme)
     {
-        var view = new BoardGameSaleView
-        {
-            ShowAnimationDuration = 0.35f,
-            HideAnimationDuration = 0.25f,
-            m_theme = theme,
-        };
-        return Ui.Page([
-                Kit.Backdrop(theme.Art("Background")),
-                .. BuildHeader(view, theme.CaptionColor),
-                BoardGameSaleProgressView.Build(theme).At(Anchor.Top, 0, -92).Into(out view.m_saleProgressView),
-                BoardGameSalePrizeAreaView
-                    .Build(theme)
-                    .At(Anchor.BottomLeft, Space.Medium, Space.Medium)
-                    .Into(out view.m_prizeAreaView),
-                BoardGameSaleIAPView
-                    .Build(theme)
-                    .At(Anchor.BottomRight, -Space.Medium, Space.Medium)
-                    .Into(out view.m_iapView),
-                BoardGameSaleTrail.Build(theme.Art("Progress")).Into(out view.m_trail),
-                BoardGameSaleCompletionView.Build(theme).At(Anchor.Center).Into(out view.m_completionView),
-                BuildTutorial(view, theme),
-            ])
-            .With(view);
+        var view = new BoardGameSaleView();
+        return Build(
+            view,
+            theme,
+            BoardGameSaleProgressView.Build(theme, BoardGameProgressPathView.Build(theme)),
+            BuildTutorial(view, theme)
+        );
     }
 
     private static Node BuildTutorial(BoardGameSaleView view, BoardGameTheme theme)

@@ -15,6 +15,11 @@ public sealed record BoardGameTheme(
     string CompletedText
 )
 {
+    private static readonly Color[] s_packColours = [Color.Hex(0x1B7FE8), Color.Hex(0x35AD2B), Color.Hex(0xF58A0B)];
+
+    /// <summary>The reels take the colour of the pack being bought.</summary>
+    public Color[] ReelColours { get; init; } = s_packColours;
+
     public static readonly BoardGameTheme BoardGame = new(
         "BoardGame",
         Palette.Lilac,
@@ -47,6 +52,21 @@ public sealed record BoardGameTheme(
         "PX#The treasure is yours!",
         "PX#Every trail is explored. Well played!"
     );
+
+    /// <summary>The board's twin: its own track, no first-visit walk, and reels that keep their colour.</summary>
+    public static readonly BoardGameTheme MouseHunt = new(
+        "MouseHunt",
+        Palette.Cream,
+        Screens.MouseHunt.MouseHuntIAPBanner.Build,
+        "",
+        "",
+        "",
+        "PX#The prize cheese is yours!",
+        "PX#Every room is searched. Well played!"
+    )
+    {
+        ReelColours = [],
+    };
 
     public string Art(string name) => "Sprites/GamifiedSales/" + Folder + "/" + name;
 }
