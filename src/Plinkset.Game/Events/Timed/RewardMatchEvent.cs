@@ -23,8 +23,8 @@ public sealed class RewardMatchEvent(RDRewardMatchEvent record, IEventDepotContr
 
     public override string GetBackgroundImage() => record.backgroundImage ?? "";
 
-    /// <summary>The description with the share put in its place.</summary>
-    public string GetDescription() => (record.eventDescription ?? "").Replace("{0}", $"{SharePercent}");
+    /// <summary>The translated description with the share put in its place.</summary>
+    public string GetDescription() => LM.Text(record.eventDescription).Replace("{0}", $"{SharePercent}");
 
     public string GetExclusionText() => record.exclusionText ?? "";
 
