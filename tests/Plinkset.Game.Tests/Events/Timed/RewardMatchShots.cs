@@ -28,4 +28,13 @@ public static class RewardMatchShots
         game.OpenEventFromLobby(game.Root.m_rewardMatchEvents.GetAll()[0], RewardMatchSceneController.SceneName);
         game.Wait(1);
     }
+
+    [Shot("reward-match-help")]
+    public static void Help(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(5);
+        game.OpenEventFromLobby(game.Root.m_rewardMatchEvents.GetAll()[0], RewardMatchSceneController.SceneName);
+        game.WaitFor<HelpWindowController>();
+        game.Wait(1);
+    }
 }
