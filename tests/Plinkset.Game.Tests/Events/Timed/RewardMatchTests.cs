@@ -1,3 +1,4 @@
+using Plinkset.Testing.Rounds;
 using static Plinkset.Game.RefData.Records.Store.RDIAPProduct;
 
 namespace Plinkset.Game.Tests.Events.Timed;
@@ -57,6 +58,17 @@ public sealed class RewardMatchTests
         using var game = EventGame.Boot(record);
 
         Assert.Equal(shown, game.Root.m_rewardMatchEvents.Get("match")!.GetDescription());
+    }
+
+    [Fact]
+    public void The_shipped_match_waits_until_the_player_is_past_the_first_steps()
+    {
+        using var game = GameDriver.Boot();
+        var match = game.Root.m_rewardMatchEvents.Get("cherry_match")!;
+        Assert.False(match.IsActive());
+
+        game.ReachLevel(4);
+        game.WaitUntil(() => match.IsActive());
     }
 
     private static RDIAPSegment Prices(CurrencyCost? price) =>
