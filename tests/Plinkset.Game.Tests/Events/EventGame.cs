@@ -38,6 +38,8 @@ internal static class EventGame
             },
             .. records,
         ];
+        // The tests' reward matches stand in for any event, so the shipped ones step aside.
+        game.EditRecords<RDRewardMatchEvent>(shipped => shipped.ForEach(match => match.enabled = false));
         foreach (dynamic record in content)
             ServedData.PutRecords(game, record);
         game.Start();

@@ -1,3 +1,5 @@
+using Plinkset.Game.Events.Timed.Screens;
+
 namespace Plinkset.Game.Events.Timed;
 
 public sealed class RewardMatchEventsModule : GameEventModule<RewardMatchEvents>, IRoundResults
@@ -5,6 +7,11 @@ public sealed class RewardMatchEventsModule : GameEventModule<RewardMatchEvents>
     public override int Row => 75;
 
     protected override RewardMatchEvents Create(Plinkset game) => new(game.m_eventKit);
+
+    public override void AddScreens(EventNavigationController screens)
+    {
+        screens.AddScene<RDRewardMatchEvent, RewardMatchEvent>(RewardMatchSceneController.Open);
+    }
 
     public void RecordRoundResults(RoundPayout round)
     {

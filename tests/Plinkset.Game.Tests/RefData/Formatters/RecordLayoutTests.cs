@@ -147,6 +147,20 @@ public sealed class RecordLayoutTests
         Assert.Equal(ContentPacker.ToJson(filled), ContentPacker.ToJson(decoded));
     }
 
+    // The packer builds records from JSON; what it wrote must be what the game's formatters write again.
+    [Fact]
+    public void The_shipped_content_reads_back_to_the_same_bytes()
+    {
+        var shipped = File.ReadAllBytes(
+            Path.Combine(AppContext.BaseDirectory, "content", "text", "ReferenceData.bytes")
+        );
+
+        var decoded = SnapshotCodec.Decode<PXDataStoreModel>(shipped)!;
+
+        Assert.Equal(shipped, SnapshotCodec.Encode(decoded));
+        Assert.NotEmpty(decoded.RewardMatchEvents_6_4.AllDocuments);
+    }
+
     [Fact]
     public void The_registry_serves_every_record_enum_and_collection_and_nothing_else()
     {

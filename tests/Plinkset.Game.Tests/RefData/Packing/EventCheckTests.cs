@@ -187,6 +187,16 @@ public sealed class EventCheckTests
             ["board_game_sale"],
             "the reels need at least one reward"
         ),
+        ["a reward match cap at a price that nothing costs"] = (
+            model => model.RewardMatchEvents_6_4.Get("cherry_match")!.maxPayouts![0].cost = (CurrencyCost)1,
+            ["cherry_match"],
+            "no product costs 1"
+        ),
+        ["a reward match that pays no share"] = (
+            model => model.RewardMatchEvents_6_4.Get("cherry_match")!.percentOfWinnings = 0,
+            ["cherry_match"],
+            "pays nothing"
+        ),
         ["a booster that multiplies by 1"] = (
             model => model.BoosterEvents_6_0.Get("midweek_boost")!.m_scale = 1,
             ["midweek_boost"],

@@ -33,6 +33,12 @@ public sealed class LapsedGiftTests : IDisposable
     public void Without_the_listed_form_the_player_spins_and_the_spotlight_stops_on_the_prize_granted()
     {
         m_game.PutFeature("lapsed_gifts_v2", false);
+        // The draw is left to luck but for its kind: a gift of cherries or coins, which the counters then count up.
+        m_game.EditRecords<RDRewardGroup>(groups =>
+            groups
+                .Find(group => group.reference == "lapsed_spender_prizes")!
+                .Rewards!.ForEach(prize => prize.Weight = prize.ItemName == "gacha_tickets" ? 0 : prize.Weight)
+        );
         m_game.Reload();
         m_game.BecomeLapsedSpender();
         var (cherries, coins, tickets) = (m_game.Cherries(), m_game.Holds("cash"), m_game.Holds("gacha_tickets"));
