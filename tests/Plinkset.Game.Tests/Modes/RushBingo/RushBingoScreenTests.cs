@@ -1,4 +1,6 @@
+using Plinkset.Game.Lobby.Screens.Banners;
 using Plinkset.Game.Modes.RushBingo.Screens;
+using Plinkset.Game.Tests.Lobby;
 using Plinkset.Game.UI.Tutorials;
 
 namespace Plinkset.Game.Tests.Modes.RushBingo;
@@ -204,6 +206,26 @@ public sealed class RushBingoScreenTests : IDisposable
             m_game.Wait(2.5f);
         }
         throw new InvalidOperationException("no game offered an extra ball");
+    }
+
+    [Fact]
+    public void ItsTileInWhatsOnShowsItsWholePictureAndOpensTheGameFromItsPlay()
+    {
+        HudShots.DrawerLater(m_game);
+        var banner = m_game.FindAll<CarouselBanner>().Single(tile => tile.m_gameEvent is RushBingoEvent);
+        var data = banner.m_gameEvent.GetLobbyBanner()!;
+        Assert.All(
+            [data.m_primaryText, data.m_secondaryText, data.m_tertiaryText, data.m_buttonText],
+            text => Assert.True(string.IsNullOrEmpty(text))
+        );
+        // The picture carries the name and the call to play, so none of it may lie outside the tile.
+        var picture = banner.Node.FindAll<Image>().Single(image => image.Mode == ImageMode.Cover);
+        Assert.NotNull(picture.Sprite);
+        Assert.True(banner.Node.WorldRect.Contains(picture.Node.WorldRect), $"{picture.Node.WorldRect}");
+
+        // Its drawn button sits 36 of the picture's 392 units above its foot.
+        m_game.TapAt(picture.Node.WorldRect.At(new Vector2(0.5f, 36 / 392f)));
+        m_game.WaitFor<RushBingoSceneController>();
     }
 
     /// <summary>Card by card, the numbers on screen and which of them show a daub are those the game plays.</summary>
