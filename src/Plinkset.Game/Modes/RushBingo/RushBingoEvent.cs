@@ -90,6 +90,6 @@ public sealed class RushBingoEvent : GameEvent
                 location: 2,
                 imageType: 1,
                 backgroundImageType: 1,
-                disableBgOffset: false
+                disableBgOffset: true
             );
 }

@@ -1,4 +1,6 @@
+using Plinkset.Game.Lobby.Screens.Banners;
 using Plinkset.Game.Modes.RushBingo.Screens;
+using Plinkset.Game.Tests.Lobby;
 using Plinkset.Game.UI.Tutorials;
 
 namespace Plinkset.Game.Tests.Modes.RushBingo;
@@ -156,6 +158,115 @@ public sealed class RushBingoScreenTests : IDisposable
         var extraRow = game.FindAll<RushBingoBallsView>().Single(view => view.Node.Name == "ExtraBalls");
         Assert.Contains(extraRow.Node.SelfAndDescendants(), node => node.Name == "CalledBall");
     }
+
+    [Fact]
+    public void AShuffleAsTheScreenOpensLeavesTheBoardShowingTheCardsThatArePlayed()
+    {
+        m_game.OpenLobbyAtLevel(10);
+        m_game.Give("tokens", 10000);
+        m_game.TapNamed("PXHudIconView_rush_bingo");
+        var scene = m_game.WaitFor<RushBingoSceneController>();
+        // The scene deals at once, before its first cards have flipped in (the button waits for them); then a tap.
+        m_game.Wait(0.5f);
+        var first = Numbers(scene);
+        scene.ShuffleCards();
+        Assert.NotEqual(first, Numbers(scene));
+        m_game.Wait(3);
+        AssertBoardShowsThePlayedCards(scene);
+        var shuffle = m_game.NodesShowing("Shuffle").Single().FindAbove<PXUIButton>()!;
+        m_game.WaitUntil(() => shuffle.IsUsable);
+        var second = Numbers(scene);
+        m_game.Tap("Shuffle");
+        Assert.NotEqual(second, Numbers(scene));
+        m_game.Wait(2);
+        AssertBoardShowsThePlayedCards(scene);
+
+        for (var round = 0; round < 30; round++)
+        {
+            m_game.Tap("Play");
+            var logic = scene.m_gameController.m_activeLogic!;
+            m_game.WaitUntil(() => logic.GetGameState() != RushBingoGameLogic.GameState.InProgress, timeout: 20);
+            AssertBoardShowsThePlayedCards(scene);
+            if (logic.GetGameState() == RushBingoGameLogic.GameState.RoundOver)
+            {
+                m_game.WaitForText("One more ball");
+                m_game.Wait(1);
+                var (before, price) = (m_game.Cherries(), logic.GetNextBallCost());
+                m_game.Tap("One more ball");
+                m_game.WaitUntil(() => logic.m_gameData.m_calledNumbers.Count == 31, timeout: 5);
+                Assert.Equal(before - price, m_game.Cherries());
+                m_game.Wait(1);
+                Assert.Same(logic, scene.m_gameController.m_activeLogic);
+                AssertBoardShowsThePlayedCards(scene);
+                var ball = logic.m_gameData.m_calledNumbers[^1];
+                Assert.Contains(Shown(m_game), cell => cell.Number == $"{ball}" && cell.Daubed);
+                return;
+            }
+            m_game.WaitUntil(() => scene.m_gameController.m_activeLogic != logic && m_game.CanTap("Play"), timeout: 20);
+            m_game.Wait(2.5f);
+        }
+        throw new InvalidOperationException("no game offered an extra ball");
+    }
+
+    [Fact]
+    public void ItsTileInWhatsOnShowsItsWholePictureAndOpensTheGameFromItsPlay()
+    {
+        HudShots.DrawerLater(m_game);
+        var banner = m_game.FindAll<CarouselBanner>().Single(tile => tile.m_gameEvent is RushBingoEvent);
+        var data = banner.m_gameEvent.GetLobbyBanner()!;
+        Assert.All(
+            [data.m_primaryText, data.m_secondaryText, data.m_tertiaryText, data.m_buttonText],
+            text => Assert.True(string.IsNullOrEmpty(text))
+        );
+        // The picture carries the name and the call to play, so none of it may lie outside the tile.
+        var picture = banner.Node.FindAll<Image>().Single(image => image.Mode == ImageMode.Cover);
+        Assert.NotNull(picture.Sprite);
+        Assert.True(banner.Node.WorldRect.Contains(picture.Node.WorldRect), $"{picture.Node.WorldRect}");
+
+        // Its drawn button sits 36 of the picture's 392 units above its foot.
+        m_game.TapAt(picture.Node.WorldRect.At(new Vector2(0.5f, 36 / 392f)));
+        m_game.WaitFor<RushBingoSceneController>();
+    }
+
+    /// <summary>Card by card, the numbers on screen and which of them show a daub are those the game plays.</summary>
+    private void AssertBoardShowsThePlayedCards(RushBingoSceneController scene)
+    {
+        var played = scene
+            .m_gameController.GetCardData()
+            .Select(card =>
+                card.AllCells.Select(cell =>
+                        ($"{cell.m_callNumber}", cell.m_cellState != RBCardCellData.CellState.Blank)
+                    )
+                    .Order()
+                    .ToList()
+            )
+            .ToList();
+        var shown = m_game
+            .FindAll<RushBingoCardView>()
+            .OrderBy(card => card.m_cardIndex)
+            .Select(card => Shown(card.Node).Order().ToList())
+            .ToList();
+        Assert.Equal(played, shown);
+    }
+
+    private static List<(string Number, bool Daubed)> Shown(GameDriver game) =>
+        [.. game.FindAll<RushBingoCardView>().SelectMany(card => Shown(card.Node))];
+
+    private static IEnumerable<(string Number, bool Daubed)> Shown(Node card) =>
+        card.SelfAndDescendants()
+            .Select(node => node.Get<RushBingoCardCellView>())
+            .OfType<RushBingoCardCellView>()
+            .Select(cell =>
+                (
+                    cell.Node.SelfAndDescendants()
+                        .Select(node => node.Get<PXText>())
+                        .OfType<PXText>()
+                        .Single()
+                        .GetTextComponent()
+                        .Text,
+                    cell.m_currentState != RBCardCellData.CellState.Blank
+                )
+            );
 
     [Fact]
     public void WinningsThatAKillLeftUnpaidArePaidOnceAtTheNextLobby()

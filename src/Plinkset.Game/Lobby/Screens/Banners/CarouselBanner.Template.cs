@@ -30,25 +30,35 @@ public sealed partial class CarouselBanner
     [Template(EarlyReleaseCommonPath)]
     [Template(EarlyReleaseHighRollersPath)]
     [Template(NewStagePath)]
-    internal static Node Build(CarouselBanner view)
+    internal static Node Build(CarouselBanner view) => Build(view, pictureOnly: false);
+
+    /// <param name="pictureOnly">
+    /// For a banner whose picture carries its name and its call to play: the picture fills the frame, with no foot.
+    /// </param>
+    internal static Node Build(CarouselBanner view, bool pictureOnly)
     {
         var frame = Looks.GoldFrame;
         var edge = frame.EdgeWidth - 0.5f;
+        var background = pictureOnly
+            ? Kit.Cover(radius: frame.Radius - edge).Into(out view.m_Bg).Fill(edge)
+            : Ui.Page(
+                    Kit.Cover().Into(out view.m_Bg),
+                    Kit.Sunburst(330, Color.White.WithAlpha(0.55f)).Moved(0, Space.Small)
+                )
+                .Fill(new Insets(edge, frame.Radius, edge, frame.Radius + FootHeight / 2))
+                .Clipped();
+        var foot = Kit.Shape(new Plate(Color.White) { Radius = frame.Radius - edge })
+            .FillWidth(edge)
+            .High(FootHeight - edge)
+            .At(Anchor.Bottom, 0, edge)
+            .Into(out view.m_Accent);
+        foot.Active = !pictureOnly;
         var face = Ui.Box(Width, Height)
             .OnSurface(frame)
             .Into(out view.m_Gradient)
             .Holding(
-                Ui.Page(
-                        Kit.Cover().Into(out view.m_Bg),
-                        Kit.Sunburst(330, Color.White.WithAlpha(0.55f)).Moved(0, Space.Small)
-                    )
-                    .Fill(new Insets(edge, frame.Radius, edge, frame.Radius + FootHeight / 2))
-                    .Clipped(),
-                Kit.Shape(new Plate(Color.White) { Radius = frame.Radius - edge })
-                    .FillWidth(edge)
-                    .High(FootHeight - edge)
-                    .At(Anchor.Bottom, 0, edge)
-                    .Into(out view.m_Accent),
+                background,
+                foot,
                 Kit.Icon(size: 136).Moved(0, 56).Bobbing().Into(out view.m_FeatureImage),
                 Kit.Heading().FillWidth(Space.Medium).High(40).At(Anchor.Top, 0, -20).Into(out view.m_Title),
                 Kit.Heading()

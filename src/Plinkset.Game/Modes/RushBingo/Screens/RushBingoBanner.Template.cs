@@ -2,9 +2,9 @@ using Plinkset.Game.Lobby.Screens.Banners;
 
 namespace Plinkset.Game.Modes.RushBingo.Screens;
 
-/// <summary>Rush Bingo's lobby banner, drawn as the lobby's tile; it shows only its picture.</summary>
+/// <summary>Rush Bingo's lobby banner: its texts are empty because its picture, which fills the tile, carries them.</summary>
 internal static partial class RushBingoBanner
 {
     [Template(RushBingoEventsModule.BannerTemplate)]
-    private static Node Build(CarouselBanner view) => CarouselBanner.Build(view);
+    private static Node Build(CarouselBanner view) => CarouselBanner.Build(view, pictureOnly: true);
 }

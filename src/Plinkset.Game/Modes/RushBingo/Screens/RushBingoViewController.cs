@@ -22,6 +22,7 @@ public sealed partial class RushBingoViewController : CasualViewController
     private RushBingoSceneController m_rushBingoSceneController = null!;
     private RushBingoGameLogicConfig m_gameLogicConfig = null!;
     private bool m_firstLoadComplete;
+    private List<RBCardData>? m_entryDeal;
     private float m_lastWalletValue;
     private TovanAnimBase? m_walletAnim;
     private float m_shuffleTimer = -1;
@@ -82,12 +83,24 @@ public sealed partial class RushBingoViewController : CasualViewController
     {
         LockInput(true);
         m_shuffleTimer = -1;
-        if (m_firstLoadComplete)
+        // A deal made before the entry deal flips in replaces it, so the board shows the cards that are played.
+        if (m_entryDeal is not null)
+            m_entryDeal = cards;
+        else if (m_firstLoadComplete)
             DealCards(cards);
         else
         {
             m_firstLoadComplete = true;
-            After(ENTRY_SHUFFLE_DELAY, () => DealCards(cards));
+            m_entryDeal = cards;
+            After(
+                ENTRY_SHUFFLE_DELAY,
+                () =>
+                {
+                    var latest = m_entryDeal;
+                    m_entryDeal = null;
+                    DealCards(latest);
+                }
+            );
         }
     }
 
@@ -236,8 +249,10 @@ public sealed partial class RushBingoViewController : CasualViewController
             false
         );
 
-    private void DealCards(List<RBCardData> cards)
+    private void DealCards(List<RBCardData>? cards)
     {
+        if (cards is null)
+            return;
         for (var k = 0; k < Math.Min(cards.Count, m_cardViews.Count); k++)
             m_cardViews[k].Setup(cards[k]);
         Root.audioManager.FireSoundEvent(PXSoundEvents.EventKey.RushShuffle, 0);
