@@ -62,6 +62,20 @@ public static class LobbyShots
         game.Wait(2);
     }
 
+    [Shot("lobby-menu-tutorial")]
+    public static void MenuTutorial(GameDriver game)
+    {
+        game.ReachLevel(4);
+        var tutorials = game.Root.m_tutorialController;
+        foreach (var end in Enum.GetValues<Game.RefData.TutorialController.TutorialEnd>())
+            tutorials.EndTutorial(end);
+        foreach (var tutorial in tutorials.GetAll().Where(tutorial => tutorial.m_reference != "lobby_menu"))
+            tutorials.CompleteTutorial(tutorial.m_reference);
+        game.OpenLobby();
+        game.DismissPopups();
+        game.Wait(2);
+    }
+
     [Shot("lobby-high-roller")]
     public static void HighRoller(GameDriver game)
     {
