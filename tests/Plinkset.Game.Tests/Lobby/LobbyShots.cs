@@ -66,11 +66,7 @@ public static class LobbyShots
     public static void MenuTutorial(GameDriver game)
     {
         game.ReachLevel(4);
-        var tutorials = game.Root.m_tutorialController;
-        foreach (var end in Enum.GetValues<Game.RefData.TutorialController.TutorialEnd>())
-            tutorials.EndTutorial(end);
-        foreach (var tutorial in tutorials.GetAll().Where(tutorial => tutorial.m_reference != "lobby_menu"))
-            tutorials.CompleteTutorial(tutorial.m_reference);
+        game.LeaveOnlyTutorial("lobby_menu");
         game.OpenLobby();
         game.DismissPopups();
         game.Wait(2);

@@ -123,11 +123,7 @@ public sealed class LobbyTests : IDisposable
     public void When_the_second_lobby_opens_a_hand_points_at_its_button_until_the_player_taps_it()
     {
         m_game.ReachLevel(4);
-        var tutorials = m_game.Root.m_tutorialController;
-        foreach (var end in Enum.GetValues<TutorialController.TutorialEnd>())
-            tutorials.EndTutorial(end);
-        foreach (var tutorial in tutorials.GetAll().Where(tutorial => tutorial.m_reference != "lobby_menu"))
-            tutorials.CompleteTutorial(tutorial.m_reference);
+        m_game.LeaveOnlyTutorial("lobby_menu");
         m_game.OpenLobby();
         m_game.DismissPopups();
 
@@ -135,7 +131,7 @@ public sealed class LobbyTests : IDisposable
         m_game.TapNamed("Lobbies");
         m_game.WaitForText("High Rollers");
 
-        Assert.True(tutorials.IsTutorialComplete("lobby_menu"));
+        Assert.True(m_game.Root.m_tutorialController.IsTutorialComplete("lobby_menu"));
         m_game.OpenLobby();
         m_game.DismissPopups();
         m_game.Wait(1);
