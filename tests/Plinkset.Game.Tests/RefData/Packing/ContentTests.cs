@@ -109,6 +109,43 @@ public sealed class ContentTests : IDisposable
         );
     }
 
+    [Fact]
+    public void An_alternative_value_travels_beside_its_record_and_must_fit_a_key_and_name_a_group()
+    {
+        const string Tests = """[{"reference": "t", "abGroups": [{"name": "control"}, {"name": "calm"}]}]""";
+        var content = Load(
+            ("M25_QuindoTests.json", Tests),
+            (
+                "M27_Modes.json",
+                """
+                [{"reference": "m", "callInterval": 3, "alt_values": [
+                  {"args": "calm", "attribute": "callInterval", "value": 6},
+                  {"args": "lost", "attribute": "callInterval", "value": 4},
+                  {"args": "calm", "attribute": "interval", "value": 4},
+                  {"args": "calm", "attribute": "callInterval", "value": "slow"},
+                  {"args": "calm", "trigger": "InShard", "attribute": "callInterval", "value": 4},
+                  {"args": "calm", "attribute": "reference", "value": "n"}]}]
+                """
+            )
+        );
+        var mode = content.Model.M27_Modes.entities![0]!;
+        var problems = new AltValueChecker().Check(content.CheckContext(new OneOfEach(), DateTime.UnixEpoch));
+
+        Assert.Equal((3f, 6f), (mode.document!.callInterval, Convert.ToSingle(mode.alt_values![0].value)));
+        Assert.Equal(
+            [
+                "alt_values[2].attribute: RDMode has no such key",
+                "alt_values[3].value: expected a number, found \"slow\"",
+                "alt_values[4].trigger: only InAbTestGroup is understood",
+                "alt_values[5].attribute: a record keeps its reference",
+                "alt_values: no A/B test has the group \"lost\"",
+            ],
+            content.Problems.Concat(problems).Select(problem => $"{problem.Location.Key}: {problem.Message}")
+        );
+        var json = ContentPacker.ToJson(content.Model);
+        Assert.Contains("\"alt_values\":[{\"args\":\"calm\",\"trigger\":\"InAbTestGroup\"", json);
+    }
+
     private ContentSet Load(params (string Name, string Json)[] files)
     {
         foreach (var (name, json) in files)
