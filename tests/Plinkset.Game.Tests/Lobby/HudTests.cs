@@ -228,6 +228,19 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void An_icon_without_a_timer_shows_its_text_in_the_timers_place()
+    {
+        m_game.OpenLobbyAtLevel(4);
+        m_game.WaitUntil(() => Piggy() is not null);
+        var shown = Piggy()!.Node.FindAll<Label>().Where(label => label.Node.IsActiveInTree);
+
+        Assert.Contains("Save up!", shown.Select(label => label.Text));
+
+        PXHudIconView? Piggy() =>
+            m_game.FindAll<PXHudIconView>().Find(icon => icon.m_resource.m_reference == "piggy_bank");
+    }
+
+    [Fact]
     public void The_hub_switch_puts_one_button_in_place_of_the_event_icons()
     {
         HudShots.EventHubButton(m_game);
