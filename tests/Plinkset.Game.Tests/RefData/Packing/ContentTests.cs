@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Plinkset.Backend.RefData;
 using Plinkset.Game.RefData;
 using Plinkset.Game.Tests.RefData.Formatters;
 using Plinkset.Packer;
@@ -144,6 +145,41 @@ public sealed class ContentTests : IDisposable
         );
         var json = ContentPacker.ToJson(content.Model);
         Assert.Contains("\"alt_values\":[{\"args\":\"calm\",\"trigger\":\"InAbTestGroup\"", json);
+    }
+
+    [Fact]
+    public void The_backend_serves_a_groups_values_and_leaves_the_rest_of_the_record_as_packed()
+    {
+        var content = Load(
+            (
+                "Schedules.json",
+                """
+                [{"reference": "s", "comments": "plain", "timeSlots": [
+                   {"startTimestamp": "2030-01-31T18:00:00Z", "endTimestamp": "2030-02-01T18:00:00Z"}],
+                  "alt_values": [{"args": "calm", "attribute": "comments", "value": "calm"}]}]
+                """
+            ),
+            (
+                "M27_Modes.json",
+                """
+                [{"reference": "m", "callInterval": 3.5, "ruleSet": "Pattern", "rulesText": ["a", "b"],
+                  "alt_values": [{"args": "calm", "attribute": "callInterval", "value": 6},
+                                 {"args": "calm", "attribute": "ruleSet", "value": "Classic"}]}]
+                """
+            )
+        );
+        ContentPacker.Pack(content.Model, m_folder);
+        var catalog = new DepotCatalog(m_folder);
+        PXDataStoreModel Served(params string[] groups) =>
+            SnapshotCodec.Decode<PXDataStoreModel>(catalog.Snapshot(["Schedules", "M27_Modes"], groups.ToHashSet()))!;
+
+        var (calm, plain) = (Served("calm", "other"), Served("other"));
+        var (mode, schedule) = (calm.M27_Modes.Get("m")!, calm.Schedules.Get("s")!);
+
+        Assert.Equal((6f, "Classic", "calm"), (mode.callInterval, $"{mode.ruleSet}", schedule.comments));
+        Assert.Equal(["a", "b"], mode.rulesText);
+        Assert.Equal(new DateTime(2030, 1, 31, 18, 0, 0, DateTimeKind.Utc), schedule.timeSlots![0].startTimestamp);
+        Assert.Equal((3.5f, "plain"), (plain.M27_Modes.Get("m")!.callInterval, plain.Schedules.Get("s")!.comments));
     }
 
     private ContentSet Load(params (string Name, string Json)[] files)
