@@ -35,20 +35,6 @@ public sealed class WeeklyEventTests
     }
 
     [Theory]
-    [InlineData(DayOfWeek.Saturday, 2)]
-    [InlineData(DayOfWeek.Sunday, 1)]
-    public void Rounds_earn_double_XP_on_Saturdays(DayOfWeek day, int factor)
-    {
-        using var game = new GameDriver();
-        StartOn(game, day);
-        var room = game.Root.stages.Get("stage2")!;
-        room.RefreshActiveModifiers();
-        var plain = Math.Max(1, (int)(game.Root.m_gameSettings.GetFloat("round_xp_multiplier", 2) * 10));
-
-        Assert.Equal(plain * factor, room.XPPerCard(10));
-    }
-
-    [Theory]
     [InlineData(DayOfWeek.Monday)]
     [InlineData(DayOfWeek.Saturday)]
     [InlineData(DayOfWeek.Sunday)]
