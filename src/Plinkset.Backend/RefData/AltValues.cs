@@ -4,8 +4,8 @@ using MessagePack;
 namespace Plinkset.Backend.RefData;
 
 /// <summary>
-/// The values that players of an A/B test group see in place of a record's own. Only the JSON copy of the content
-/// carries them, beside each record; the game's own copy holds the values that everyone else sees.
+/// The values that players of an A/B test group see in place of a record's own. The packer writes them beside the
+/// content, by the place of each record in its depot; the game's own copy holds the values that everyone else sees.
 /// </summary>
 public sealed class AltValues(string snapshotPath)
 {
@@ -44,31 +44,21 @@ public sealed class AltValues(string snapshotPath)
         if (!File.Exists(path))
             return byDepot;
 
-        using var snapshot = JsonDocument.Parse(File.ReadAllBytes(path));
-        foreach (var depot in snapshot.RootElement.EnumerateObject())
+        using var written = JsonDocument.Parse(File.ReadAllBytes(path));
+        foreach (var depot in written.RootElement.EnumerateObject())
         {
-            if (!depot.Value.TryGetProperty("entities", out var entities) || entities.ValueKind != JsonValueKind.Array)
-                continue;
-            foreach (var (index, entity) in entities.EnumerateArray().Index())
-            {
-                if (!entity.TryGetProperty("alt_values", out var values) || values.ValueKind != JsonValueKind.Array)
-                    continue;
-                foreach (var value in values.EnumerateArray())
-                {
-                    if (Alternative.From(index, value) is { } alternative)
-                        (byDepot.TryGetValue(depot.Name, out var list) ? list : byDepot[depot.Name] = []).Add(
-                            alternative
-                        );
-                }
-            }
+            if (depot.Value.ValueKind == JsonValueKind.Array)
+                byDepot[depot.Name] = [.. depot.Value.EnumerateArray().Select(Alternative.From).OfType<Alternative>()];
         }
         return byDepot;
     }
 
     private sealed record Alternative(int Entity, string Group, string Attribute, object? Value)
     {
-        public static Alternative? From(int entity, JsonElement written) =>
-            Text(written, "trigger") is InAbTestGroup or null
+        public static Alternative? From(JsonElement written) =>
+            written.TryGetProperty("entity", out var place)
+            && place.TryGetInt32(out var entity)
+            && Text(written, "trigger") is InAbTestGroup or null
             && Text(written, "args") is { Length: > 0 } group
             && Text(written, "attribute") is { Length: > 0 } attribute
             && written.TryGetProperty("value", out var value)

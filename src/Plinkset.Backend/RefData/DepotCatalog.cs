@@ -17,7 +17,7 @@ public sealed class DepotCatalog(string contentFolder)
     /// <summary>Serves other records for a depot until the backend stops.</summary>
     public void Replace(string name, byte[] depot) => m_depots.Value[name] = depot;
 
-    private readonly AltValues m_altValues = new(Path.Combine(contentFolder, "refdata", "snapshot.json"));
+    private readonly AltValues m_altValues = new(Path.Combine(contentFolder, "refdata", "alt_values.json"));
 
     /// <summary>A map of the named depots. Names that the content does not have are left out.</summary>
     public byte[] Snapshot(IEnumerable<string> names) => Snapshot(names, new HashSet<string>());

@@ -143,8 +143,10 @@ public sealed class ContentTests : IDisposable
             ],
             content.Problems.Concat(problems).Select(problem => $"{problem.Location.Key}: {problem.Message}")
         );
-        var json = ContentPacker.ToJson(content.Model);
-        Assert.Contains("\"alt_values\":[{\"args\":\"calm\",\"trigger\":\"InAbTestGroup\"", json);
+        Assert.Contains(
+            "{\"M27_Modes\":[{\"entity\":0,\"args\":\"calm\",\"trigger\":\"InAbTestGroup\",\"attribute\":\"callInterval\"",
+            ContentPacker.AltValuesJson(content.Model)
+        );
     }
 
     [Fact]

@@ -4,7 +4,7 @@ using Plinkset.Testing.Rounds;
 namespace Plinkset.Game.Tests.Round.Config;
 
 /// <summary>The free round that reaching level 15 gives, in the room that opens there.</summary>
-public sealed class FreeRoundTests
+public sealed class LevelFreeRoundTests
 {
     private const string Ticket = "frost_peak_free_round";
 
