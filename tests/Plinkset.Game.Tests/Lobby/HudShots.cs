@@ -47,13 +47,6 @@ public static class HudShots
         game.TapAndSettle("What's On", settle: 2);
     }
 
-    [Shot("hud-high-roller-news")]
-    public static void HighRollerNews(GameDriver game)
-    {
-        LobbyShots.HighRoller(game);
-        game.TapAndSettle("What's On", settle: 2);
-    }
-
     [Shot("hud-newsflash")]
     public static void Newsflash(GameDriver game) => Read(game, "Newsflash");
 

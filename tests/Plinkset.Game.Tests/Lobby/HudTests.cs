@@ -123,7 +123,7 @@ public sealed class HudTests : IDisposable
         Assert.DoesNotContain("news_high_rollers", Banners(RDStage.LobbyKey.CommonLobby));
         Assert.Contains("news_high_rollers", Banners(RDStage.LobbyKey.HighRollerLobby));
 
-        HudShots.HighRollerNews(m_game);
+        LobbyShots.HighRollerNews(m_game);
         var banner = m_game
             .FindAll<CarouselBanner>()
             .Single(view => view.m_gameEvent.GetReference() == "news_high_rollers");

@@ -82,6 +82,13 @@ public static class LobbyShots
         game.Wait(2);
     }
 
+    [Shot("lobby-high-roller-news")]
+    public static void HighRollerNews(GameDriver game)
+    {
+        HighRoller(game);
+        game.TapAndSettle("What's On", settle: 2);
+    }
+
     [Shot("level-up", 2)]
     [Shot("level-up-plain", 6)]
     public static void LevelUp(GameDriver game, int level)
