@@ -27,6 +27,16 @@ public static class LobbyDriving
         game.SkipTutorials();
     }
 
+    /// <summary>Ends and completes every tutorial but one, which the next lobby may start.</summary>
+    public static void LeaveOnlyTutorial(this GameDriver game, string reference)
+    {
+        var tutorials = game.Root.m_tutorialController;
+        foreach (var end in Enum.GetValues<TutorialController.TutorialEnd>())
+            tutorials.EndTutorial(end);
+        foreach (var tutorial in tutorials.GetAll().Where(tutorial => tutorial.m_reference != reference))
+            tutorials.CompleteTutorial(tutorial.m_reference);
+    }
+
     /// <summary>Completes every tutorial and arrives in a quiet lobby anew.</summary>
     public static void SkipTutorials(this GameDriver game)
     {

@@ -18,12 +18,38 @@ public static class ContentPacker
 
     public static void Pack(PXDataStoreModel model, string folder)
     {
-        Write(Path.Combine(folder, "text", "ReferenceData.bytes"), SnapshotCodec.Encode(model));
+        var bytes = SnapshotCodec.Encode(model);
+        Write(Path.Combine(folder, "text", "ReferenceData.bytes"), bytes);
         Write(Path.Combine(folder, "text", "InitialData.bytes"), SnapshotCodec.Encode(InitialData(model)));
-        Write(Path.Combine(folder, "refdata", "snapshot.json"), Encoding.UTF8.GetBytes(ToJson(model)));
+        // The JSON twin holds what the bytes hold; the values of A/B test groups go beside it, for the backend alone.
+        var twin = SnapshotCodec.Decode<PXDataStoreModel>(bytes)!;
+        Write(Path.Combine(folder, "refdata", "snapshot.json"), Encoding.UTF8.GetBytes(ToJson(twin)));
+        Write(Path.Combine(folder, "refdata", "alt_values.json"), Encoding.UTF8.GetBytes(AltValuesJson(model)));
     }
 
     public static string ToJson(PXDataStoreModel model) => JsonConvert.SerializeObject(model, JsonSettings);
+
+    /// <summary>By depot, each alternative value with the place of its record in the depot's list.</summary>
+    public static string AltValuesJson(PXDataStoreModel model) =>
+        JsonConvert.SerializeObject(
+            model
+                .Depots.Where(depot => depot.Value.AllAltValues.Any())
+                .ToDictionary(
+                    depot => depot.Key,
+                    depot =>
+                        depot
+                            .Value.AllAltValues.Select(pair => new
+                            {
+                                entity = depot.Value.AllDocuments.ToList().IndexOf(pair.Record),
+                                pair.Value.args,
+                                pair.Value.trigger,
+                                pair.Value.attribute,
+                                pair.Value.value,
+                            })
+                            .ToList()
+                ),
+            new StringEnumConverter()
+        );
 
     /// <summary>What the splash and sign-in screens need before the first query has been answered.</summary>
     private static PXDataStoreModel InitialData(PXDataStoreModel model) =>

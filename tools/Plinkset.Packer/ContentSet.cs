@@ -51,28 +51,38 @@ public sealed class ContentSet
         }
 
         var records = new OrderedDictionary<string, BaseEntityDocument>();
-        foreach (var record in files.SelectMany(file => ReadRecords(file, depot.RecordType)))
+        Dictionary<string, List<RDAltValue>> altValues = [];
+        foreach (var (record, alternatives) in files.SelectMany(file => ReadRecords(file, depot.RecordType)))
         {
             var location = LocationOf(record).Member(nameof(record.reference));
             if (string.IsNullOrEmpty(record.reference))
                 m_problems.Add(new(location, "every record needs a reference"));
             else if (!records.TryAdd(record.reference, record))
                 m_problems.Add(new(location, $"already used in {LocationOf(records[record.reference]).File}"));
+            else if (alternatives.Count > 0)
+                altValues[record.reference] = alternatives;
         }
         depot.SetDocuments(records.Values);
+        foreach (var (reference, alternatives) in altValues)
+            depot.SetAltValues(reference, alternatives);
     }
 
-    private IEnumerable<BaseEntityDocument> ReadRecords(string file, Type recordType)
+    private IEnumerable<(BaseEntityDocument, List<RDAltValue>)> ReadRecords(string file, Type recordType)
     {
         var reader = new RecordReader(m_problems);
         foreach (var (index, token) in Parse(file).Index())
         {
             var name = (token as JObject)?[nameof(BaseEntityDocument.reference)]?.ToString() ?? $"#{index + 1}";
             var location = new ContentLocation(file, Record: name).At(token);
+            // The entity's own key, beside the record's: the server's replacements of its values.
+            var alternatives =
+                token is JObject members && members["alt_values"] is { } written
+                    ? AltValueReader.Read(reader, written, recordType, location.Member("alt_values"), members)
+                    : [];
             if (reader.Read(token, recordType, location) is BaseEntityDocument record)
             {
                 m_locations[record] = location;
-                yield return record;
+                yield return (record, alternatives);
             }
         }
     }

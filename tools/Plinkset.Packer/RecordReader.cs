@@ -86,7 +86,7 @@ internal sealed class RecordReader(List<ContentProblem> problems)
     private static DateTime? ReadDate(string text) =>
         DateTime.TryParseExact(text, DateFormat, CultureInfo.InvariantCulture, Utc, out var date) ? date : null;
 
-    private object? Refuse(ContentLocation location, string message)
+    public object? Refuse(ContentLocation location, string message)
     {
         problems.Add(new(location, message));
         return null;

@@ -4,7 +4,7 @@ using MessagePack;
 
 namespace Plinkset.Backend.RefData;
 
-/// <summary>The packed reference data, cut into depots. The backend never looks inside their records.</summary>
+/// <summary>The packed reference data, cut into depots. Only an A/B test group's values reach inside a record.</summary>
 public sealed class DepotCatalog(string contentFolder)
 {
     private readonly Lazy<ConcurrentDictionary<string, byte[]>> m_depots = new(() =>
@@ -17,8 +17,13 @@ public sealed class DepotCatalog(string contentFolder)
     /// <summary>Serves other records for a depot until the backend stops.</summary>
     public void Replace(string name, byte[] depot) => m_depots.Value[name] = depot;
 
+    private readonly AltValues m_altValues = new(Path.Combine(contentFolder, "refdata", "alt_values.json"));
+
     /// <summary>A map of the named depots. Names that the content does not have are left out.</summary>
-    public byte[] Snapshot(IEnumerable<string> names)
+    public byte[] Snapshot(IEnumerable<string> names) => Snapshot(names, new HashSet<string>());
+
+    /// <summary>The named depots as the players of these A/B test groups see them.</summary>
+    public byte[] Snapshot(IEnumerable<string> names, IReadOnlySet<string> groups)
     {
         var known = names.Distinct().Where(m_depots.Value.ContainsKey).ToList();
         var buffer = new ArrayBufferWriter<byte>();
@@ -27,7 +32,7 @@ public sealed class DepotCatalog(string contentFolder)
         foreach (var name in known)
         {
             writer.Write(name);
-            writer.WriteRaw(m_depots.Value[name]);
+            writer.WriteRaw(m_altValues.Apply(name, m_depots.Value[name], groups));
         }
         writer.Flush();
         return buffer.WrittenSpan.ToArray();

@@ -25,15 +25,20 @@ public sealed class RefDataService(DepotCatalog catalog) : IService
         );
     }
 
-    private byte[] Fetch(Call call) => Snapshot(call.Read<FetchRequest>().Depots);
+    private byte[] Fetch(Call call)
+    {
+        var request = call.Read<FetchRequest>();
+        return Snapshot(request.Depots, request.alt_value_drivers);
+    }
 
     private Reply CompareChecksums(Call call)
     {
-        var sets = Require.List(call.Read<CompareRequest>().depot_sets, MaxNames, "depot_sets");
+        var request = call.Read<CompareRequest>();
+        var sets = Require.List(request.depot_sets, MaxNames, "depot_sets");
         Require.List([.. sets.SelectMany(set => set.Depots)], MaxNames, "depots");
         var statuses =
             from set in sets
-            let checksum = Convert.ToHexString(SHA256.HashData(Snapshot(set.Depots)))
+            let checksum = Convert.ToHexString(SHA256.HashData(Snapshot(set.Depots, request.alt_value_criteria)))
             select new
             {
                 set.depot_set_id,
@@ -43,11 +48,19 @@ public sealed class RefDataService(DepotCatalog catalog) : IService
         return Reply.Json(new { depot_set_statuses = statuses });
     }
 
-    private byte[] Snapshot(List<string> names) => catalog.Snapshot(Require.List(names, MaxNames, "depots"));
+    // A player's groups are the values of the drivers; the other drivers, such as the app's version, name no group.
+    private byte[] Snapshot(List<string> names, Dictionary<string, string>? drivers) =>
+        catalog.Snapshot(
+            Require.List(names, MaxNames, "depots"),
+            (drivers ?? []).Values.Take(MaxNames).ToHashSet(StringComparer.Ordinal)
+        );
 
-    private sealed record FetchRequest(List<string> Depots);
+    private sealed record FetchRequest(List<string> Depots, Dictionary<string, string>? alt_value_drivers = null);
 
-    private sealed record CompareRequest(List<DepotSet> depot_sets);
+    private sealed record CompareRequest(
+        List<DepotSet> depot_sets,
+        Dictionary<string, string>? alt_value_criteria = null
+    );
 
     private sealed record DepotSet(string depot_set_id, List<string> Depots, string? Checksum = null);
 }

@@ -59,6 +59,18 @@ public sealed class DepotEntity<T> : IBaseDepotEntity
 
     void IBaseDepotEntity.SetDocuments(IEnumerable<BaseEntityDocument> documents) => SetDocuments(documents.Cast<T>());
 
+    public void SetAltValues(string reference, List<RDAltValue> altValues)
+    {
+        if (entities?.FirstOrDefault(entity => entity?.document?.reference == reference) is { } entity)
+            entity.alt_values = altValues;
+    }
+
+    public IEnumerable<(BaseEntityDocument Record, RDAltValue Value)> AllAltValues =>
+        from entity in entities ?? []
+        where entity?.document is not null
+        from value in entity.alt_values ?? []
+        select ((BaseEntityDocument)entity.document!, value);
+
     public string GetClassName() => ClassName;
 
     public void SetDataSource(DataSource source) => DataSource = source;

@@ -18,6 +18,12 @@ public interface IBaseDepotEntity
 
     void SetDocuments(IEnumerable<BaseEntityDocument> documents);
 
+    /// <summary>Gives the record of that reference the values that the server may put in place of its own.</summary>
+    void SetAltValues(string reference, List<RDAltValue> altValues);
+
+    /// <summary>Only JSON data carries them; the game never applies them itself.</summary>
+    IEnumerable<(BaseEntityDocument Record, RDAltValue Value)> AllAltValues { get; }
+
     void SetDataSource(DataSource source);
 
     void SetParentModel(StoreModel model);

@@ -115,6 +115,35 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void The_high_roller_news_is_a_banner_of_that_lobby_alone_on_a_background_of_its_own()
+    {
+        m_game.OpenLobbyAtLevel(4);
+        var queue = m_game.Root.m_lobbyBannerQueueController;
+
+        Assert.DoesNotContain("news_high_rollers", Banners(RDStage.LobbyKey.CommonLobby));
+        Assert.Contains("news_high_rollers", Banners(RDStage.LobbyKey.HighRollerLobby));
+
+        LobbyShots.HighRollerNews(m_game);
+        var banner = m_game
+            .FindAll<CarouselBanner>()
+            .Single(view => view.m_gameEvent.GetReference() == "news_high_rollers");
+        Assert.Contains(
+            banner.Node.FindAll<Image>(),
+            image => image.Sprite is { } sprite && sprite == Art.Find("Sprites/Rooms/DiamondLounge/background")
+        );
+        m_game.Tap(banner);
+        m_game.WaitForText("High Stakes Tonight!");
+
+        List<string> Banners(RDStage.LobbyKey lobby) =>
+            [
+                .. queue
+                    .ShowCarouselBanners(lobby)
+                    .Concat(queue.GetCurrentDrawerBanners(lobby))
+                    .Select(shown => shown.GetReference()),
+            ];
+    }
+
+    [Fact]
     public void The_drawer_turns_its_pages_and_the_back_key_closes_it()
     {
         ServeBanners(6);
@@ -225,6 +254,19 @@ public sealed class HudTests : IDisposable
         Assert.DoesNotContain(names, name => string.IsNullOrWhiteSpace(name.Value));
 
         static string TileName(PXHudIconView icon) => icon.Node.Parent!.Parent!.FindAll<Label>().Last().Text;
+    }
+
+    [Fact]
+    public void An_icon_without_a_timer_shows_its_text_in_the_timers_place()
+    {
+        m_game.OpenLobbyAtLevel(4);
+        m_game.WaitUntil(() => Piggy() is not null);
+        var shown = Piggy()!.Node.FindAll<Label>().Where(label => label.Node.IsActiveInTree);
+
+        Assert.Contains("Save up!", shown.Select(label => label.Text));
+
+        PXHudIconView? Piggy() =>
+            m_game.FindAll<PXHudIconView>().Find(icon => icon.m_resource.m_reference == "piggy_bank");
     }
 
     [Fact]

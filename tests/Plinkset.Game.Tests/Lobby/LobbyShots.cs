@@ -62,6 +62,16 @@ public static class LobbyShots
         game.Wait(2);
     }
 
+    [Shot("lobby-menu-tutorial")]
+    public static void MenuTutorial(GameDriver game)
+    {
+        game.ReachLevel(4);
+        game.LeaveOnlyTutorial("lobby_menu");
+        game.OpenLobby();
+        game.DismissPopups();
+        game.Wait(2);
+    }
+
     [Shot("lobby-high-roller")]
     public static void HighRoller(GameDriver game)
     {
@@ -70,6 +80,13 @@ public static class LobbyShots
         game.WaitForLobby();
         game.DismissPopups();
         game.Wait(2);
+    }
+
+    [Shot("lobby-high-roller-news")]
+    public static void HighRollerNews(GameDriver game)
+    {
+        HighRoller(game);
+        game.TapAndSettle("What's On", settle: 2);
     }
 
     [Shot("level-up", 2)]

@@ -120,6 +120,27 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
+    public void When_the_second_lobby_opens_a_hand_points_at_its_button_until_the_player_taps_it()
+    {
+        m_game.ReachLevel(4);
+        m_game.LeaveOnlyTutorial("lobby_menu");
+        m_game.OpenLobby();
+        m_game.DismissPopups();
+
+        m_game.WaitUntil(() => Pointers() > 0);
+        m_game.TapNamed("Lobbies");
+        m_game.WaitForText("High Rollers");
+
+        Assert.True(m_game.Root.m_tutorialController.IsTutorialComplete("lobby_menu"));
+        m_game.OpenLobby();
+        m_game.DismissPopups();
+        m_game.Wait(1);
+        Assert.Equal(0, Pointers());
+
+        int Pointers() => m_game.Find<LobbyToggleHudIcon>()?.Node.FindAll<TutorialPointerView>().Count() ?? 0;
+    }
+
+    [Fact]
     public void Showing_bars_that_already_show_does_not_lock_the_lobby()
     {
         m_game.WaitForLobby();

@@ -1,3 +1,4 @@
+using Plinkset.Game.Flow.Screens.BetSelect;
 using Plinkset.Game.Lobby;
 using Plinkset.Game.Lobby.Screens;
 using Plinkset.Game.Lobby.Screens.Hud;
@@ -16,7 +17,24 @@ internal sealed partial class Player
     private bool IsQuietlyAt<TScene>() =>
         game.Root.m_sceneManager is { m_PendingSceneName: "", m_ActiveSceneController: TScene } && !game.IsWindowOpen;
 
-    private void GoToLobby() => GoOnUntil(() => IsInLobby, "the lobby");
+    /// <summary>A free round that the player holds takes them from the lobby into its room until it is played.</summary>
+    private Stage? FreeRoundRoom =>
+        IsAtBetScreen && game.Find<BetSelectReworkSceneController>()?.Room.GetFreeBingoRound() is { } free
+            ? free.m_stage
+            : null;
+
+    private void GoToLobby()
+    {
+        GoOnUntil(() => IsInLobby || FreeRoundRoom is not null, "the lobby");
+        while (FreeRoundRoom is { } room)
+        {
+            diary.NoteDeed("free round");
+            PlayRound(room);
+            if (IsAtBetScreen)
+                game.TapNamed("Back");
+            GoOnUntil(() => IsInLobby || FreeRoundRoom is not null, "the lobby");
+        }
+    }
 
     /// <summary>Returns to the lobby, and collects whatever waits there.</summary>
     private void CollectInLobby()

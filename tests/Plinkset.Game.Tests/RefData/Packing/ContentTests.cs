@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Plinkset.Backend.RefData;
 using Plinkset.Game.RefData;
 using Plinkset.Game.Tests.RefData.Formatters;
 using Plinkset.Packer;
@@ -122,6 +123,80 @@ public sealed class ContentTests : IDisposable
             ],
             problems.Select(problem => $"{problem.Location.Key}: {problem.Message}")
         );
+    }
+
+    [Fact]
+    public void An_alternative_value_travels_beside_its_record_and_must_fit_a_key_and_name_a_group()
+    {
+        const string Tests = """[{"reference": "t", "abGroups": [{"name": "control"}, {"name": "calm"}]}]""";
+        var content = Load(
+            ("M25_QuindoTests.json", Tests),
+            (
+                "M27_Modes.json",
+                """
+                [{"reference": "m", "callInterval": 3, "alt_values": [
+                  {"args": "calm", "attribute": "callInterval", "value": 6},
+                  {"args": "lost", "attribute": "callInterval", "value": 4},
+                  {"args": "calm", "attribute": "interval", "value": 4},
+                  {"args": "calm", "attribute": "callInterval", "value": "slow"},
+                  {"args": "calm", "trigger": "InShard", "attribute": "callInterval", "value": 4},
+                  {"args": "calm", "attribute": "reference", "value": "n"}]}]
+                """
+            )
+        );
+        var mode = content.Model.M27_Modes.entities![0]!;
+        var problems = new AltValueChecker().Check(content.CheckContext(new OneOfEach(), DateTime.UnixEpoch));
+
+        Assert.Equal((3f, 6f), (mode.document!.callInterval, Convert.ToSingle(mode.alt_values![0].value)));
+        Assert.Equal(
+            [
+                "alt_values[2].attribute: RDMode has no such key",
+                "alt_values[3].value: expected a number, found \"slow\"",
+                "alt_values[4].trigger: only InAbTestGroup is understood",
+                "alt_values[5].attribute: a record keeps its reference",
+                "alt_values: no A/B test has the group \"lost\"",
+            ],
+            content.Problems.Concat(problems).Select(problem => $"{problem.Location.Key}: {problem.Message}")
+        );
+        Assert.Contains(
+            "{\"M27_Modes\":[{\"entity\":0,\"args\":\"calm\",\"trigger\":\"InAbTestGroup\",\"attribute\":\"callInterval\"",
+            ContentPacker.AltValuesJson(content.Model)
+        );
+    }
+
+    [Fact]
+    public void The_backend_serves_a_groups_values_and_leaves_the_rest_of_the_record_as_packed()
+    {
+        var content = Load(
+            (
+                "Schedules.json",
+                """
+                [{"reference": "s", "comments": "plain", "timeSlots": [
+                   {"startTimestamp": "2030-01-31T18:00:00Z", "endTimestamp": "2030-02-01T18:00:00Z"}],
+                  "alt_values": [{"args": "calm", "attribute": "comments", "value": "calm"}]}]
+                """
+            ),
+            (
+                "M27_Modes.json",
+                """
+                [{"reference": "m", "callInterval": 3.5, "ruleSet": "Pattern", "rulesText": ["a", "b"],
+                  "alt_values": [{"args": "calm", "attribute": "callInterval", "value": 6},
+                                 {"args": "calm", "attribute": "ruleSet", "value": "Classic"}]}]
+                """
+            )
+        );
+        ContentPacker.Pack(content.Model, m_folder);
+        var catalog = new DepotCatalog(m_folder);
+        PXDataStoreModel Served(params string[] groups) =>
+            SnapshotCodec.Decode<PXDataStoreModel>(catalog.Snapshot(["Schedules", "M27_Modes"], groups.ToHashSet()))!;
+
+        var (calm, plain) = (Served("calm", "other"), Served("other"));
+        var (mode, schedule) = (calm.M27_Modes.Get("m")!, calm.Schedules.Get("s")!);
+
+        Assert.Equal((6f, "Classic", "calm"), (mode.callInterval, $"{mode.ruleSet}", schedule.comments));
+        Assert.Equal(["a", "b"], mode.rulesText);
+        Assert.Equal(new DateTime(2030, 1, 31, 18, 0, 0, DateTimeKind.Utc), schedule.timeSlots![0].startTimestamp);
+        Assert.Equal((3.5f, "plain"), (plain.M27_Modes.Get("m")!.callInterval, plain.Schedules.Get("s")!.comments));
     }
 
     private ContentSet Load(params (string Name, string Json)[] files)

@@ -188,11 +188,7 @@ public static class StoreShots
     public static void ReachStoreTutorial(GameDriver game)
     {
         game.ReachLevel(3);
-        var tutorials = game.Root.m_tutorialController;
-        foreach (var end in Enum.GetValues<TutorialController.TutorialEnd>())
-            tutorials.EndTutorial(end);
-        foreach (var tutorial in tutorials.GetAll().Where(tutorial => tutorial.m_reference != "store_intro"))
-            tutorials.CompleteTutorial(tutorial.m_reference);
+        game.LeaveOnlyTutorial("store_intro");
         game.OpenLobby();
         game.DismissPopups();
     }
