@@ -22,7 +22,7 @@ public sealed class FreeRoundTests
         Assert.True(game.Shows("FREE"));
         var (cherries, coins) = (game.Holds("tokens"), game.Holds("cash"));
 
-        game.StartRoundByTaps();
+        game.StartRoundByTaps(cards: 4);
         game.WaitForRound();
         Assert.Equal((0, cherries, coins), (game.Holds("free_round_ticket"), game.Holds("tokens"), game.Holds("cash")));
     }
