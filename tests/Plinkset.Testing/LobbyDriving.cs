@@ -40,6 +40,14 @@ public static class LobbyDriving
     /// <summary>Completes every tutorial and arrives in a quiet lobby anew.</summary>
     public static void SkipTutorials(this GameDriver game)
     {
+        game.PassFirstRunWindows();
+        game.OpenLobby();
+        game.DismissPopups();
+    }
+
+    /// <summary>Completes every tutorial and marks the windows of a session's first arrival as seen.</summary>
+    public static void PassFirstRunWindows(this GameDriver game)
+    {
         var tutorials = game.Root.m_tutorialController;
         foreach (var end in Enum.GetValues<TutorialController.TutorialEnd>())
             tutorials.EndTutorial(end);
@@ -47,8 +55,6 @@ public static class LobbyDriving
         game.Root.m_announcements.GetActiveEvents().ForEach(announcement => announcement.SetAsShown());
         game.Root.m_rewardCalendars.HasShownThisSession = true;
         game.Root.m_dailySpinners.GetActive()?.SeenThisSession = true;
-        game.OpenLobby();
-        game.DismissPopups();
     }
 
     /// <summary>Loads the lobby scene from wherever the game is, with all that happens on arrival.</summary>

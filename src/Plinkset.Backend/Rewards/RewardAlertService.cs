@@ -1,5 +1,7 @@
+using System.Text.Json.Nodes;
 using Plinkset.Backend.Hosting;
 using Plinkset.Backend.Inbox;
+using Plinkset.Backend.Inventory;
 using Plinkset.Backend.Simulation;
 
 namespace Plinkset.Backend.Rewards;
@@ -8,7 +10,12 @@ namespace Plinkset.Backend.Rewards;
 /// Reward alerts pay once in each run of their schedule. The backend knows which run it is and what the alert pays,
 /// so the game names only the alert.
 /// </summary>
-public sealed class RewardAlertService(BackendContext context, RewardContent content, InboxStore inbox) : IService
+public sealed class RewardAlertService(
+    BackendContext context,
+    RewardContent content,
+    InboxStore inbox,
+    InventoryService inventory
+) : IService
 {
     public const string Depot = "RewardAlerts_5_1";
 
@@ -33,6 +40,9 @@ public sealed class RewardAlertService(BackendContext context, RewardContent con
 
     public void Map(Routes routes) => routes.Post("/users/{userId}/reward_alerts/{alert}/claim", Claim);
 
+    private bool HasPlayed(string userId) =>
+        inventory.ItemsOf(userId).FirstOrDefault(item => item.Reference == "xp")?.Quantity() >= 1;
+
     private Reply Claim(Call call)
     {
         var alert = call.RouteValues["alert"];
@@ -43,6 +53,14 @@ public sealed class RewardAlertService(BackendContext context, RewardContent con
             is not { } iteration
         )
             throw ApiException.Conflict("The reward alert is not running.");
+        // The game hides such an alert once the player has experience; the server's copy of the inventory says so too.
+        if (
+            record["newUserOnly"] is JsonValue newOnly
+            && newOnly.TryGetValue(out bool isNewOnly)
+            && isNewOnly
+            && HasPlayed(call.UserId)
+        )
+            throw ApiException.Conflict("The reward alert is for new players only.");
         var database = context.Database;
         var given = database.Scalar<bool>(
             "SELECT 1 FROM reward_alert_claims WHERE user_id = ?1 AND alert = ?2 AND iteration = ?3",

@@ -50,11 +50,24 @@ public sealed class RewardServiceTests : IDisposable
         Assert.Equal(2, (await Rewards(player)).Count);
     }
 
+    [Fact]
+    public async Task A_new_players_alert_pays_once_and_only_to_a_player_without_experience()
+    {
+        var player = await m_backend.SignIn();
+        Assert.True((bool)(await ClaimAlert(player, "product_reward_alert_2")).Json["given"]!);
+        Assert.False((bool)(await ClaimAlert(player, "product_reward_alert_2")).Json["given"]!);
+        Assert.Equal(2, (await Rewards(player)).Count);
+
+        var seasoned = await m_backend.SignInSeasoned();
+        Assert.Equal(409, (await ClaimAlert(seasoned, "product_reward_alert_2")).Status);
+        Assert.Empty(await Rewards(seasoned));
+    }
+
     [Theory]
     [InlineData("my_own_alert")]
     [InlineData("product_reward_alert_21")]
     [InlineData("adjust_reward_campaign_01")]
-    [InlineData("product_reward_alert_2")]
+    [InlineData("product_reward_alert_3")]
     public async Task Only_a_configured_alert_of_the_thirty_names_pays(string alert)
     {
         m_backend.Time.Advance(TimeSpan.FromDays(3));

@@ -64,6 +64,39 @@ public sealed class RewardAlertTests : IDisposable
     }
 
     [Fact]
+    public void A_new_player_is_welcomed_once_with_a_gift_that_a_player_with_experience_is_not_offered()
+    {
+        m_game.Start();
+        var welcome = m_game.Root.m_rewardAlerts.Get("product_reward_alert_2")!;
+        Assert.Equal(0, m_game.Holds("xp"));
+        Assert.Contains(welcome, m_game.Root.m_rewardAlerts.GetRewardAlertsToShow());
+        m_game.Root.m_inventory.Transaction("xp", 1, "test", "test");
+        Assert.DoesNotContain(welcome, m_game.Root.m_rewardAlerts.GetRewardAlertsToShow());
+        m_game.Root.m_inventory.Transaction("xp", -1, "test", "test");
+        Assert.Contains(welcome, m_game.Root.m_rewardAlerts.GetRewardAlertsToShow());
+
+        m_game.PassFirstRunWindows();
+        m_game.OpenLobby();
+        m_game.DismissPopups(until: () => m_game.Shows("Welcome to Plinkset!"));
+        m_game.TapNamed("CollectAlert");
+        m_game.Wait(2);
+        m_game.Root.m_casualInbox.QueryInbox(null);
+        m_game.Wait(1);
+        Assert.Equal(
+            ["cash", "tokens"],
+            m_game
+                .Root.m_casualInbox.GetUnreadMessages<InboxRewardMessage>()
+                .Where(message => message.src == welcome.reference)
+                .Select(message => message.item)
+                .Order()
+        );
+
+        // Its one run lasts for years, so it is given once.
+        m_game.Skip(TimeSpan.FromDays(30));
+        Assert.DoesNotContain(welcome, m_game.Root.m_rewardAlerts.GetRewardAlertsToShow());
+    }
+
+    [Fact]
     public void A_gift_whose_claim_failed_is_offered_again_and_then_paid_once()
     {
         m_game.Start();

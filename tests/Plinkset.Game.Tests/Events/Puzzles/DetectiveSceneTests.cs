@@ -25,6 +25,20 @@ public sealed class DetectiveSceneTests : IDisposable
         ];
 
     [Fact]
+    public void After_the_last_listed_inspection_the_case_goes_on_with_more_of_them()
+    {
+        m_game.OpenLobbyAtLevel(DetectiveShots.Level);
+        while (!Detective.HasCompletedFinalLevel())
+            Detective.GetSavedData()!.IncrementLevel();
+        Assert.False(Detective.IsEventComplete());
+        Assert.Equal(1, Detective.GetLoopCount());
+
+        m_game.OpenDetective();
+        m_game.StartInspection();
+        Assert.NotNull(Detective.GetCurrentLevelReward());
+    }
+
+    [Fact]
     public void Tapping_every_object_on_the_list_pays_each_find_and_the_prize_and_opens_the_next_inspection()
     {
         m_game.OpenLobbyAtLevel(DetectiveShots.Level);

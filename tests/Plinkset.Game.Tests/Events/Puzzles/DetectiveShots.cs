@@ -72,6 +72,17 @@ public static class DetectiveShots
         game.Wait(2);
     }
 
+    [Shot("detective-home-past-the-list")]
+    public static void HomePastTheList(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(Level);
+        while (!game.Detective().HasCompletedFinalLevel())
+            game.Detective().GetSavedData()!.IncrementLevel();
+        game.Detective().GetSavedData()!.IncrementLevel();
+        game.OpenDetective();
+        game.Wait(2);
+    }
+
     [Shot("detective-level-purchase")]
     public static void LevelPurchase(GameDriver game)
     {

@@ -103,6 +103,26 @@ public sealed class BattleRoyaleTests : IDisposable
     }
 
     [Fact]
+    public void An_attack_restarts_the_healing_period_and_the_boss_heals_on_through_the_last_day()
+    {
+        var royale = ClubEventShots.JoinAndOpenLobby(m_game);
+        var time = m_game.Root.m_time;
+        m_game.Skip(TimeSpan.FromMinutes(40));
+        m_game.Root.m_inventory.Transaction(royale.m_attackPointsItemReference, 10, "test", "test");
+        bool? struck = null;
+        royale.AttackBoss((success, _) => struck = success);
+        m_game.WaitUntil(() => struck is not null);
+        Assert.True(struck);
+        // The blow took place within the last few frames, not forty minutes before, when the boss was set up.
+        Assert.InRange(royale.m_bossData.m_lastTimeHealed, time.CurrentUnixTime() - 5, time.CurrentUnixTime());
+
+        var graceStart = royale.GetGracePeriodStart();
+        m_game.Skip(TimeSpan.FromSeconds(graceStart + 3600 - time.CurrentUnixTime()));
+        Assert.True(royale.IsInGracePeriod());
+        Assert.True(royale.CanHeal());
+    }
+
+    [Fact]
     public void The_club_s_computer_players_wear_the_boss_down_while_the_player_is_away()
     {
         var royale = ClubEventShots.JoinAndOpenLobby(m_game);
