@@ -157,8 +157,7 @@ public sealed partial class DrawContext
         if (m_batch.IsEmpty)
             return;
         SetMatrix(Matrix3x2.Identity);
-        m_batch.Draw(m_canvas);
-        m_counts = m_counts with { Calls = m_counts.Calls + 1 };
+        m_counts = m_counts with { Calls = m_counts.Calls + m_batch.Draw(m_canvas) };
     }
 
     /// <summary>To be called after restoring the canvas, which brings back an older matrix.</summary>
@@ -227,7 +226,12 @@ public sealed partial class DrawContext
         {
             if (!m_batch.Takes(page))
                 Flush();
-            m_batch.Add(raster, page, toPixels, tint.WithAlpha(tint.A * Alpha).ToSkia(), smoothsEdges, isSmooth);
+            var color = tint.WithAlpha(tint.A * Alpha).ToSkia();
+            if (!m_batch.Add(raster, page, toPixels, color, smoothsEdges, isSmooth))
+            {
+                Flush();
+                m_batch.Add(raster, page, toPixels, color, smoothsEdges, isSmooth);
+            }
             // The batch's call is counted when it is drawn.
             Count(toPixels, raster.Content, calls: 0);
             return;
