@@ -227,13 +227,14 @@ public sealed partial class DrawContext
             if (!m_batch.Takes(page))
                 Flush();
             var color = tint.WithAlpha(tint.A * Alpha).ToSkia();
-            if (!m_batch.Add(raster, page, toPixels, color, smoothsEdges, isSmooth))
+            var part = ShownPart(raster.Content, toPixels);
+            if (!m_batch.Add(raster, part, page, toPixels, color, smoothsEdges, isSmooth))
             {
                 Flush();
-                m_batch.Add(raster, page, toPixels, color, smoothsEdges, isSmooth);
+                m_batch.Add(raster, part, page, toPixels, color, smoothsEdges, isSmooth);
             }
             // The batch's call is counted when it is drawn.
-            Count(toPixels, raster.Content, calls: 0);
+            Count(toPixels, part, calls: 0);
             return;
         }
 

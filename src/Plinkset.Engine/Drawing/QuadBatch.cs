@@ -44,8 +44,10 @@ internal sealed class QuadBatch : IDisposable
     public bool Takes(RasterAtlas.Page page) => IsEmpty || (page == m_page && m_count < MostQuads);
 
     /// <returns>False when the quad would need more calls than a batch makes, and the batch must be drawn first.</returns>
+    /// <param name="content">The part of the raster to draw, in its pixels.</param>
     public bool Add(
         Raster raster,
+        Rect content,
         RasterAtlas.Page page,
         in Matrix3x2 toPixels,
         SKColor color,
@@ -55,7 +57,7 @@ internal sealed class QuadBatch : IDisposable
     {
         // Reaching into the clear gap round the raster lets the sampling fade its edges.
         var rim = new Vector2(smoothsEdges ? 0.5f : 0);
-        var (near, far) = (raster.Content.Min - rim, raster.Content.Max + rim);
+        var (near, far) = (content.Min - rim, content.Max + rim);
         ReadOnlySpan<Vector2> corners = [near, new(far.X, near.Y), new(near.X, far.Y), far];
         Span<Vector2> placed = stackalloc Vector2[4];
         for (var i = 0; i < 4; i++)

@@ -37,7 +37,9 @@ public sealed class QuadBatchTests
         foreach (var (square, index) in squares.Select((square, index) => (square, index)))
         {
             var at = Matrix3x2.CreateTranslation(square.X, square.Y);
-            Assert.True(batch.Add(rasters[index], page, at, SKColors.White, false, square.Smooth));
+            Assert.True(
+                batch.Add(rasters[index], rasters[index].Content, page, at, SKColors.White, false, square.Smooth)
+            );
         }
 
         using var bitmap = new SKBitmap(64, 64);
@@ -60,7 +62,9 @@ public sealed class QuadBatchTests
         using var batch = new QuadBatch();
         var added = Enumerable
             .Range(0, 7)
-            .Select(layer => batch.Add(raster, page, Matrix3x2.Identity, SKColors.White, false, layer % 2 == 1))
+            .Select(layer =>
+                batch.Add(raster, raster.Content, page, Matrix3x2.Identity, SKColors.White, false, layer % 2 == 1)
+            )
             .ToList();
 
         Assert.Equal([true, true, true, true, true, true, false], added);
