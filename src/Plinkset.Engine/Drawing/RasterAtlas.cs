@@ -13,6 +13,9 @@ internal sealed class RasterAtlas : IDisposable
     private const long PageBytes = 4L * PageSide * PageSide;
     private const int LargestSide = 320;
 
+    // A list's row or a bar is long and low: one drawn straight splits the batch round it, which costs two calls a row.
+    private const int LongestStrip = 1024;
+
     // Numbers that count up are gone before this, and so never take up room.
     private const int FramesToQualify = 4;
 
@@ -29,11 +32,14 @@ internal sealed class RasterAtlas : IDisposable
     /// <summary>Notes that a raster was drawn from its own texture.</summary>
     public void Consider(Raster raster, long frame)
     {
-        var qualifies =
-            frame - raster.FirstUsed >= FramesToQualify && raster.Outer is { X: <= LargestSide, Y: <= LargestSide };
+        var qualifies = frame - raster.FirstUsed >= FramesToQualify && Fits(raster.Outer);
         if (m_isUsable && qualifies && !m_waiting.Contains(raster))
             m_waiting.Add(raster);
     }
+
+    /// <summary>No more pixels than a square of the largest side, and no side longer than a strip.</summary>
+    private static bool Fits(Vector2 outer) =>
+        outer.X * outer.Y <= LargestSide * LargestSide && outer is { X: <= LongestStrip, Y: <= LongestStrip };
 
     /// <summary>Moves in what has qualified. Between frames only: writing to a page in use would copy the page.</summary>
     /// <param name="graphics">Null for a canvas in memory, which gains nothing from an atlas.</param>
