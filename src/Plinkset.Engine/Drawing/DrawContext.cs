@@ -147,7 +147,7 @@ public sealed partial class DrawContext
         m_canvas = canvas;
         m_counts = default;
         m_cache.Graphics = canvas.Context as GRContext;
-        m_atlas.Update(canvas.Context);
+        m_atlas.Update(canvas.Context, m_cache.Frame);
         ForgetMatrix();
     }
 
