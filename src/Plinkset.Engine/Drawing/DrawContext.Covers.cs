@@ -78,6 +78,43 @@ public sealed partial class DrawContext
         return count;
     }
 
+    /// <summary>
+    /// The part of an upright picture that is left once the covers that reach across it are cut from its sides, in
+    /// the picture's pixels: a picture that slips under a window's edge is drawn only up to that edge.
+    /// </summary>
+    internal Rect ShownPart(Rect content, in Matrix3x2 toPixels)
+    {
+        if (m_covers.Count == 0 || BlendMode != SKBlendMode.SrcOver || toPixels is not { M12: 0, M21: 0 })
+            return content;
+        var whole = content.Transform(toPixels);
+        var (min, max) = (whole.Min, whole.Max);
+        foreach (var (_, cover) in m_covers)
+        {
+            var hidden = cover.Inflate(-Reach);
+            hidden = Rect.Between(Ceiling(hidden.Min), Floor(hidden.Max));
+            if (hidden.IsEmpty)
+                continue;
+            if (hidden.Min.Y <= min.Y && hidden.Max.Y >= max.Y && hidden.Min.X < max.X && hidden.Max.X > min.X)
+            {
+                if (hidden.Min.X <= min.X)
+                    min.X = hidden.Max.X;
+                else if (hidden.Max.X >= max.X)
+                    max.X = hidden.Min.X;
+            }
+            else if (hidden.Min.X <= min.X && hidden.Max.X >= max.X && hidden.Min.Y < max.Y && hidden.Max.Y > min.Y)
+            {
+                if (hidden.Min.Y <= min.Y)
+                    min.Y = hidden.Max.Y;
+                else if (hidden.Max.Y >= max.Y)
+                    max.Y = hidden.Min.Y;
+            }
+        }
+        if (min == whole.Min && max == whole.Max)
+            return content;
+        Matrix3x2.Invert(toPixels, out var toRaster);
+        return Rect.Between(min, Vector2.Max(min, max)).Transform(toRaster).Intersect(content);
+    }
+
     private static Vector2 Floor(Vector2 point) => new(MathF.Floor(point.X), MathF.Floor(point.Y));
 
     private static Vector2 Ceiling(Vector2 point) => new(MathF.Ceiling(point.X), MathF.Ceiling(point.Y));

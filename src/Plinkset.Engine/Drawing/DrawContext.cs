@@ -147,7 +147,7 @@ public sealed partial class DrawContext
         m_canvas = canvas;
         m_counts = default;
         m_cache.Graphics = canvas.Context as GRContext;
-        m_atlas.Update(canvas.Context);
+        m_atlas.Update(canvas.Context, m_cache.Frame);
         ForgetMatrix();
     }
 
@@ -157,8 +157,7 @@ public sealed partial class DrawContext
         if (m_batch.IsEmpty)
             return;
         SetMatrix(Matrix3x2.Identity);
-        m_batch.Draw(m_canvas);
-        m_counts = m_counts with { Calls = m_counts.Calls + 1 };
+        m_counts = m_counts with { Calls = m_counts.Calls + m_batch.Draw(m_canvas) };
     }
 
     /// <summary>To be called after restoring the canvas, which brings back an older matrix.</summary>
@@ -227,9 +226,15 @@ public sealed partial class DrawContext
         {
             if (!m_batch.Takes(page))
                 Flush();
-            m_batch.Add(raster, page, toPixels, tint.WithAlpha(tint.A * Alpha).ToSkia(), smoothsEdges, isSmooth);
+            var color = tint.WithAlpha(tint.A * Alpha).ToSkia();
+            var part = ShownPart(raster.Content, toPixels);
+            if (!m_batch.Add(raster, part, page, toPixels, color, smoothsEdges, isSmooth))
+            {
+                Flush();
+                m_batch.Add(raster, part, page, toPixels, color, smoothsEdges, isSmooth);
+            }
             // The batch's call is counted when it is drawn.
-            Count(toPixels, raster.Content, calls: 0);
+            Count(toPixels, part, calls: 0);
             return;
         }
 

@@ -4,12 +4,20 @@ using SkiaSharp;
 namespace Plinkset.Engine.Drawing;
 
 /// <summary>
-/// Gathers pictures from one page of the atlas into a single draw call. Skia would merge them too, but spends longer
+/// Gathers pictures from one page of the atlas into a few draw calls. Skia would merge them too, but spends longer
 /// on that than on drawing them, and starts a new call at each change of tint or sampling.
 /// </summary>
+/// <remarks>
+/// Software GL reads four texels a pixel to smooth and one to copy, so a few turning or growing pictures must not
+/// have the still ones round them smoothed. The quads go out in alternate sharp and smooth calls: each in the first
+/// call of its kind that comes after every earlier quad it overlaps, so that what lies on top still does.
+/// </remarks>
 internal sealed class QuadBatch : IDisposable
 {
     private const int MostQuads = 2048;
+
+    // Calls 0, 2, 4 copy; 1, 3, 5 smooth. A quad that would need a later one waits for the next batch.
+    private const int MostCalls = 6;
     private const string Skia = "libSkiaSharp";
 
     private static readonly ushort[] s_indices =
@@ -19,20 +27,27 @@ internal sealed class QuadBatch : IDisposable
         select (ushort)(4 * quad + corner),
     ];
 
-    private readonly Vector2[] m_positions = new Vector2[4 * MostQuads];
-    private readonly Vector2[] m_texels = new Vector2[4 * MostQuads];
-    private readonly uint[] m_colors = new uint[4 * MostQuads];
+    private readonly Vertices m_quads = new();
+    private readonly Vertices m_call = new();
+    private readonly int[] m_calls = new int[MostQuads];
+    private readonly Rect[] m_bounds = new Rect[MostQuads];
+
+    // The quads outside the first call, which later ones must be checked against.
+    private readonly List<int> m_raised = [];
     private readonly SKPaint m_paint = new();
     private RasterAtlas.Page? m_page;
     private int m_count;
-    private bool m_isSharp = true;
+    private int m_lastCall;
 
     public bool IsEmpty => m_count == 0;
 
     public bool Takes(RasterAtlas.Page page) => IsEmpty || (page == m_page && m_count < MostQuads);
 
-    public void Add(
+    /// <returns>False when the quad would need more calls than a batch makes, and the batch must be drawn first.</returns>
+    /// <param name="content">The part of the raster to draw, in its pixels.</param>
+    public bool Add(
         Raster raster,
+        Rect content,
         RasterAtlas.Page page,
         in Matrix3x2 toPixels,
         SKColor color,
@@ -40,44 +55,104 @@ internal sealed class QuadBatch : IDisposable
         bool isSmooth
     )
     {
-        m_page = page;
-        // Software GL reads four texels a pixel to smooth; a batch of pictures on whole pixels needs one.
-        m_isSharp &= !isSmooth;
-
         // Reaching into the clear gap round the raster lets the sampling fade its edges.
         var rim = new Vector2(smoothsEdges ? 0.5f : 0);
-        var (near, far) = (raster.Content.Min - rim, raster.Content.Max + rim);
+        var (near, far) = (content.Min - rim, content.Max + rim);
         ReadOnlySpan<Vector2> corners = [near, new(far.X, near.Y), new(near.X, far.Y), far];
-        var vertex = 4 * m_count++;
-        foreach (var corner in corners)
+        Span<Vector2> placed = stackalloc Vector2[4];
+        for (var i = 0; i < 4; i++)
+            placed[i] = Vector2.Transform(corners[i], toPixels);
+        var bounds = Rect.Between(
+            Vector2.Min(Vector2.Min(placed[0], placed[1]), Vector2.Min(placed[2], placed[3])),
+            Vector2.Max(Vector2.Max(placed[0], placed[1]), Vector2.Max(placed[2], placed[3]))
+        );
+
+        var kind = isSmooth ? 1 : 0;
+        var call = kind;
+        foreach (var under in m_raised)
         {
-            m_positions[vertex] = Vector2.Transform(corner, toPixels);
-            m_texels[vertex] = new Vector2(raster.Cell.Left, raster.Cell.Top) + corner;
-            m_colors[vertex++] = (uint)color;
+            if (m_bounds[under].Overlaps(bounds))
+                call = Math.Max(call, m_calls[under] + (m_calls[under] % 2 == kind ? 0 : 1));
         }
+        if (call >= MostCalls)
+            return false;
+
+        m_page = page;
+        var quad = m_count++;
+        (m_calls[quad], m_bounds[quad]) = (call, bounds);
+        if (call > 0)
+            m_raised.Add(quad);
+        m_lastCall = Math.Max(m_lastCall, call);
+        var vertex = 4 * quad;
+        for (var i = 0; i < 4; i++, vertex++)
+        {
+            m_quads.Positions[vertex] = placed[i];
+            m_quads.Texels[vertex] = new Vector2(raster.Cell.Left, raster.Cell.Top) + corners[i];
+            m_quads.Colors[vertex] = (uint)color;
+        }
+        return true;
     }
 
     /// <summary>Empties the batch onto a canvas whose units are pixels.</summary>
-    public void Draw(SKCanvas canvas)
+    /// <returns>How many draw calls it took.</returns>
+    public int Draw(SKCanvas canvas)
     {
-        m_paint.Shader = m_isSharp ? m_page!.SharpShader : m_page!.Shader;
+        var calls = 0;
+        if (m_lastCall == 0)
+            calls += Draw(canvas, m_quads, m_count, isSmooth: false);
+        else
+        {
+            for (var call = 0; call <= m_lastCall; call++)
+            {
+                var count = 0;
+                for (var quad = 0; quad < m_count; quad++)
+                {
+                    if (m_calls[quad] == call)
+                        m_call.CopyQuad(count++, m_quads, quad);
+                }
+                if (count > 0)
+                    calls += Draw(canvas, m_call, count, isSmooth: call % 2 == 1);
+            }
+        }
+        m_count = 0;
+        m_lastCall = 0;
+        m_raised.Clear();
+        return calls;
+    }
+
+    public void Dispose() => m_paint.Dispose();
+
+    private int Draw(SKCanvas canvas, Vertices quads, int count, bool isSmooth)
+    {
+        m_paint.Shader = isSmooth ? m_page!.Shader : m_page!.SharpShader;
         var vertices = CopyVertices(
             SKVertexMode.Triangles,
-            4 * m_count,
-            in m_positions[0],
-            in m_texels[0],
-            in m_colors[0],
-            6 * m_count,
+            4 * count,
+            in quads.Positions[0],
+            in quads.Texels[0],
+            in quads.Colors[0],
+            6 * count,
             in s_indices[0]
         );
         DrawVertices(canvas.Handle, vertices, SKBlendMode.Modulate, m_paint.Handle);
         ReleaseVertices(vertices);
         m_paint.Shader = null;
-        m_count = 0;
-        m_isSharp = true;
+        return 1;
     }
 
-    public void Dispose() => m_paint.Dispose();
+    private sealed class Vertices
+    {
+        public readonly Vector2[] Positions = new Vector2[4 * MostQuads];
+        public readonly Vector2[] Texels = new Vector2[4 * MostQuads];
+        public readonly uint[] Colors = new uint[4 * MostQuads];
+
+        public void CopyQuad(int to, Vertices from, int quad)
+        {
+            Array.Copy(from.Positions, 4 * quad, Positions, 4 * to, 4);
+            Array.Copy(from.Texels, 4 * quad, Texels, 4 * to, 4);
+            Array.Copy(from.Colors, 4 * quad, Colors, 4 * to, 4);
+        }
+    }
 
     // The managed wrapper takes only whole arrays, and allocates at each call.
     [DllImport(Skia, EntryPoint = "sk_vertices_make_copy")]

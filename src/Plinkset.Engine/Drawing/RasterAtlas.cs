@@ -9,15 +9,25 @@ namespace Plinkset.Engine.Drawing;
 internal sealed class RasterAtlas : IDisposable
 {
     private const int PageSide = 2048;
-    private const int MostPages = 2;
+
+    // Pictures on two pages alternate within a screen, and each change of page is a call: a round's frames took 60
+    // calls with two pages and 18 with one. A full page starts afresh, and what is on screen is back a frame later.
+    private const int MostPages = 1;
     private const long PageBytes = 4L * PageSide * PageSide;
     private const int LargestSide = 320;
+
+    // A list's row or a bar is long and low: one drawn straight splits the batch round it, which costs two calls a row.
+    private const int LongestStrip = 1024;
 
     // Numbers that count up are gone before this, and so never take up room.
     private const int FramesToQualify = 4;
 
     // Keeps smooth sampling from reaching a neighbour.
     private const int Gap = 2;
+
+    // A picture that has not been drawn for this long gives its cell to a new one of its size: a card's face is
+    // painted again at each daub, and its old versions would otherwise fill the pages within a round.
+    private const int FramesToReuse = 30;
 
     private readonly List<Page> m_pages = [];
     private readonly List<Raster> m_waiting = [];
@@ -29,15 +39,18 @@ internal sealed class RasterAtlas : IDisposable
     /// <summary>Notes that a raster was drawn from its own texture.</summary>
     public void Consider(Raster raster, long frame)
     {
-        var qualifies =
-            frame - raster.FirstUsed >= FramesToQualify && raster.Outer is { X: <= LargestSide, Y: <= LargestSide };
+        var qualifies = frame - raster.FirstUsed >= FramesToQualify && Fits(raster.Outer);
         if (m_isUsable && qualifies && !m_waiting.Contains(raster))
             m_waiting.Add(raster);
     }
 
+    /// <summary>No more pixels than a square of the largest side, and no side longer than a strip.</summary>
+    private static bool Fits(Vector2 outer) =>
+        outer.X * outer.Y <= LargestSide * LargestSide && outer is { X: <= LongestStrip, Y: <= LongestStrip };
+
     /// <summary>Moves in what has qualified. Between frames only: writing to a page in use would copy the page.</summary>
     /// <param name="graphics">Null for a canvas in memory, which gains nothing from an atlas.</param>
-    public void Update(GRRecordingContext? graphics)
+    public void Update(GRRecordingContext? graphics, long frame)
     {
         m_isUsable = graphics is not null;
         if (graphics is null)
@@ -45,10 +58,27 @@ internal sealed class RasterAtlas : IDisposable
 
         foreach (var raster in m_waiting)
         {
-            if (!raster.IsDisposed)
+            if (!raster.IsDisposed && !TryReuse(raster, frame))
                 Add(raster, graphics);
         }
         m_waiting.Clear();
+    }
+
+    /// <summary>Moves a raster into the cell of one of its size that is gone or has long been out of use.</summary>
+    private bool TryReuse(Raster raster, long frame)
+    {
+        for (var i = 0; i < m_residents.Count; i++)
+        {
+            var old = m_residents[i];
+            if (old.Outer != raster.Outer || old.Page is not { } page)
+                continue;
+            if (!old.IsDisposed && frame - old.LastUsed < FramesToReuse)
+                continue;
+            page.Replace(old, raster);
+            m_residents[i] = raster;
+            return true;
+        }
+        return false;
     }
 
     public void Dispose()
@@ -120,6 +150,15 @@ internal sealed class RasterAtlas : IDisposable
             raster.Cell = SKRect.Create(spot.X + Gap / 2, spot.Y + Gap / 2, raster.Outer.X, raster.Outer.Y);
             surface.Canvas.DrawImage(raster.Image, raster.Cell, default(SKSamplingOptions));
             return true;
+        }
+
+        /// <summary>Paints a raster over the cell of another of the same size, which is then drawn from its own texture.</summary>
+        public void Replace(Raster old, Raster raster)
+        {
+            DropImage();
+            (raster.Page, raster.Cell, old.Page) = (this, old.Cell, null);
+            using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
+            surface.Canvas.DrawImage(raster.Image, raster.Cell, default(SKSamplingOptions), paint);
         }
 
         public void Dispose()

@@ -51,6 +51,12 @@ public abstract record Sprite
     /// <summary>A part of the sprite; <paramref name="corner"/> is measured from its top left.</summary>
     public Sprite Crop(Vector2 corner, Vector2 size) => new Sources.CroppedSprite(this, corner, size);
 
+    /// <summary>
+    /// The sprite painted at an angle, for one that stays turned: drawn upright on whole pixels, it needs no smoothing,
+    /// which software GL would otherwise pay for on every pixel of the pictures drawn with it.
+    /// </summary>
+    public Sprite Turned(float degrees) => degrees == 0 ? this : new Sources.TurnedSprite(this, degrees);
+
     /// <summary>Paints into a box of another painter's canvas, keeping the proportions.</summary>
     public void PaintInside(SKCanvas canvas, SKRect box)
     {

@@ -43,6 +43,33 @@ public sealed class CoverTests
         Assert.Equal(-1, Holes.Subtract(new Rect(0, 0, 100, 100), holes, new float[22], new Rect[8]));
     }
 
+    /// <summary>A picture 100 by 50 pixels at (0, 0), and a cover over it; then what of the picture is drawn.</summary>
+    public static TheoryData<Rect, Matrix3x2, Rect> Cuts_across =>
+        new()
+        {
+            // Reaching across it from either side, it cuts it back to its own edge, less the rim that it leaves.
+            { new Rect(60, -10, 100, 80), Matrix3x2.Identity, new Rect(0, 0, 62, 50) },
+            { new Rect(-10, -10, 40, 80), Matrix3x2.Identity, new Rect(28, 0, 72, 50) },
+            { new Rect(-10, 30, 130, 40), Matrix3x2.Identity, new Rect(0, 0, 100, 32) },
+            // In its middle or over a corner it cuts nothing, since what is left is no rectangle.
+            { new Rect(40, -10, 20, 80), Matrix3x2.Identity, new Rect(0, 0, 100, 50) },
+            { new Rect(60, 30, 100, 80), Matrix3x2.Identity, new Rect(0, 0, 100, 50) },
+            // Drawn at twice its size, the cut is measured in the picture's own pixels; turned, it is left whole.
+            { new Rect(120, -10, 200, 200), Matrix3x2.CreateScale(2), new Rect(0, 0, 61, 50) },
+            { new Rect(60, -10, 100, 80), Matrix3x2.CreateRotation(0.1f), new Rect(0, 0, 100, 50) },
+        };
+
+    [Theory]
+    [MemberData(nameof(Cuts_across))]
+    public void APictureThatSlipsUnderACoverIsDrawnUpToItsEdge(Rect cover, Matrix3x2 toPixels, Rect shown)
+    {
+        using var cache = new RasterCache(() => 1 << 20);
+        var context = new DrawContext(cache) { BlendMode = SkiaSharp.SKBlendMode.SrcOver };
+        context.AddCover(null!, cover);
+
+        Assert.Equal(shown, context.ShownPart(new Rect(0, 0, 100, 50), toPixels));
+    }
+
     [Fact]
     public void ALargePictureIsDrawnRoundEveryCoverOnItAndLooksTheSame()
     {

@@ -92,6 +92,55 @@ public sealed class CardFaceTests : IDisposable
         Assert.InRange((whole.Counts.Pixels - covered.Counts.Pixels) / (pixels.X * pixels.Y), 0.4, 1);
     }
 
+    [Fact]
+    public void A_face_painted_again_from_what_it_kept_looks_as_one_painted_afresh()
+    {
+        var shaded = Looks.Cell with { Shadow = 2 };
+        var face = new CardFace(Looks.GoldFrame, new CellTiles(shaded, 5, 5, 5, 0b1_1111_1111), new Insets(8, 30, 8, 8))
+        {
+            Edge = Looks.GoldFrame,
+            EdgeInset = 1,
+        };
+        Paint(face);
+
+        CardFace[] versions =
+        [
+            face with
+            {
+                Tiles = face.Tiles with { Plain = 0b1_0110_1011 },
+            },
+            face with
+            {
+                Back = Looks.Panel,
+            },
+            face with
+            {
+                EdgeInset = 3,
+            },
+        ];
+        foreach (var version in versions)
+        {
+            Assert.Same(face.Paints, version.Paints);
+            var afresh = version with { Paints = new CardFacePaints() };
+            Assert.Equal(afresh, version);
+            Assert.True(Paint(version).AsSpan().SequenceEqual(Paint(afresh)));
+        }
+        // At another size, too.
+        Assert.True(Paint(face, 1.5f).AsSpan().SequenceEqual(Paint(face with { Paints = new() }, 1.5f)));
+    }
+
+    private static byte[] Paint(Sprite sprite, float scale = 1)
+    {
+        using var bitmap = new SKBitmap((int)(200 * scale) + 20, (int)(150 * scale) + 20);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Translate(10, 10);
+            canvas.Scale(scale);
+            sprite.Paint(canvas, new Vector2(200, 150));
+        }
+        return bitmap.Bytes;
+    }
+
     private static uint ColorAt(Sprite sprite, int x)
     {
         using var bitmap = new SKBitmap(100, 50);

@@ -26,20 +26,53 @@ public sealed record CardFace(Sprite? Back, CellTiles Tiles, Insets Cells) : Spr
             (Edge?.Bleed(EdgeSize(size)) ?? 0) - EdgeInset
         );
 
+    /// <summary>What the last paint of this face, or of a version of it, left to be copied.</summary>
+    public CardFacePaints Paints { get; init; } = new();
+
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
-        if (Edge is { } frame && EdgeSize(size) is { X: > 0, Y: > 0 } frameSize)
-            PaintOnPixels(canvas, frame, new Vector2(EdgeInset), frameSize, ownPixels: true);
-        Back?.PaintInside(canvas, SKRect.Create(size.X, size.Y));
+        Paints.PaintUnder(
+            canvas,
+            (Back, Edge, EdgeInset, size),
+            under =>
+            {
+                if (Edge is { } frame && EdgeSize(size) is { X: > 0, Y: > 0 } frameSize)
+                    PaintOnPixels(under, new Vector2(EdgeInset), frameSize, true, part => frame.Paint(part, frameSize));
+                Back?.PaintInside(under, SKRect.Create(size.X, size.Y));
+            }
+        );
         // The tiles find whole pixels for each cell themselves.
-        PaintOnPixels(canvas, Tiles, new Vector2(Cells.Left, Cells.Top), size - Cells.Size, ownPixels: false);
+        var cells = size - Cells.Size;
+        PaintOnPixels(
+            canvas,
+            new Vector2(Cells.Left, Cells.Top),
+            cells,
+            false,
+            part => Tiles.Paint(part, cells, Paints)
+        );
     }
+
+    public bool Equals(CardFace? other) =>
+        base.Equals(other)
+        && Equals(Back, other.Back)
+        && Tiles == other.Tiles
+        && Cells == other.Cells
+        && Equals(Edge, other.Edge)
+        && EdgeInset == other.EdgeInset;
+
+    public override int GetHashCode() => HashCode.Combine(base.GetHashCode(), Back, Tiles, Cells, Edge, EdgeInset);
 
     private Vector2 EdgeSize(Vector2 size) => size - new Vector2(2 * EdgeInset);
 
     /// <summary>Starts a part on a whole pixel, as it would be if it were drawn apart.</summary>
     /// <param name="ownPixels">Whether the part is also stretched to whole pixels, as its own picture would be.</param>
-    private static void PaintOnPixels(SKCanvas canvas, Sprite part, Vector2 corner, Vector2 size, bool ownPixels)
+    private static void PaintOnPixels(
+        SKCanvas canvas,
+        Vector2 corner,
+        Vector2 size,
+        bool ownPixels,
+        Action<SKCanvas> paint
+    )
     {
         var card = canvas.TotalMatrix;
         var scale = new Vector2(card.ScaleX, card.ScaleY);
@@ -54,7 +87,7 @@ public sealed record CardFace(Sprite? Back, CellTiles Tiles, Insets Cells) : Spr
                 card.TransY + at.Y
             )
         );
-        part.Paint(canvas, size);
+        paint(canvas);
         canvas.Restore();
     }
 }

@@ -18,7 +18,10 @@ public sealed record CellTiles(Plate Tile, int Columns, int Rows, float Gap, ulo
 
     public override float Bleed(Vector2 size) => Tile.Bleed(CellSize(size));
 
-    public override void Paint(SKCanvas canvas, Vector2 size)
+    public override void Paint(SKCanvas canvas, Vector2 size) => Paint(canvas, size, null);
+
+    /// <param name="paints">Where a face keeps its tile, which every plain cell copies.</param>
+    public void Paint(SKCanvas canvas, Vector2 size, CardFacePaints? paints)
     {
         var tile = CellSize(size);
         if (tile.X <= 0 || tile.Y <= 0)
@@ -28,6 +31,8 @@ public sealed record CellTiles(Plate Tile, int Columns, int Rows, float Gap, ulo
         var grid = canvas.TotalMatrix;
         var scale = new Vector2(grid.ScaleX, grid.ScaleY);
         var pixels = Vector2.Max(Vector2.One, Vector2.Round(tile * scale));
+        var wholePixels = new SKSizeI((int)pixels.X, (int)pixels.Y);
+        var margin = (int)MathF.Ceiling(Tile.Bleed(tile) * MathF.Max(pixels.X / tile.X, pixels.Y / tile.Y));
         for (var column = 0; column < Columns; column++)
         for (var row = 0; row < Rows; row++)
         {
@@ -46,7 +51,10 @@ public sealed record CellTiles(Plate Tile, int Columns, int Rows, float Gap, ulo
                     grid.TransY + at.Y
                 )
             );
-            Tile.Paint(canvas, tile);
+            if (paints is null)
+                Tile.Paint(canvas, tile);
+            else
+                paints.PaintTile(canvas, (Tile, tile), wholePixels, margin, part => Tile.Paint(part, tile));
             canvas.Restore();
         }
     }

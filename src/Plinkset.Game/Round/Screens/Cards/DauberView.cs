@@ -14,8 +14,20 @@ public partial class DauberView : Behaviour
 
     public virtual void Setup(DauberStyle style, Action? onSetupComplete = null)
     {
-        dauberSprite.Node.Rotation = Rng.Decor.Range(-style.m_RandomRotation, style.m_RandomRotation);
-        SetSprite(dauberSprite, style.GetStandardImagePath(), onSetupComplete);
+        // Painted at its angle rather than turned as it is drawn, in whole degrees so that marks share their pictures.
+        var degrees = MathF.Round(Rng.Decor.Range(-style.m_RandomRotation, style.m_RandomRotation));
+        Plinkset
+            .Get()
+            .Resources.LoadSprite(
+                style.GetStandardImagePath(),
+                (loaded, sprite) =>
+                {
+                    if (loaded)
+                        dauberSprite.Sprite = sprite is { Border: 0 } ? sprite.Turned(degrees) : sprite;
+                    dauberSprite.Node.Rotation = sprite is { Border: 0 } ? 0 : degrees;
+                    onSetupComplete?.Invoke();
+                }
+            );
     }
 
     public virtual void Show(bool useAnimation)
