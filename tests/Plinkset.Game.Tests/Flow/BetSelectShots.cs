@@ -13,6 +13,7 @@ public static class BetSelectShots
     [Shot("bet-select-classic", "stage6", 12, 0)]
     [Shot("bet-select-ninety-ball", "stage10", 21, 0)]
     [Shot("bet-select-high-roller", "stage18", 40, 30)]
+    [Shot("bet-select-night-market", "stage13", 6, 1)]
     public static void Room(GameDriver game, string room, int level, int raises)
     {
         game.ReachLevel(level);

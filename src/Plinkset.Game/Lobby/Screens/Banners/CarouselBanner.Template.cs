@@ -27,15 +27,21 @@ public sealed partial class CarouselBanner
     [Template(TemplatePath)]
     [Template(BannerLayouts.LargeImageCenter)]
     [Template(BannerLayouts.BadgeTopLeft)]
+    internal static Node Build(CarouselBanner view) => Build(view, pictureOnly: false);
+
+    /// <summary>
+    /// A room's banners: its tile's picture is a whole scene, so it spans the card above the button as on the room's
+    /// own tile, rather than floating as a small framed stamp over the room's background.
+    /// </summary>
     [Template(EarlyReleaseCommonPath)]
     [Template(EarlyReleaseHighRollersPath)]
     [Template(NewStagePath)]
-    internal static Node Build(CarouselBanner view) => Build(view, pictureOnly: false);
+    internal static Node BuildRoom(CarouselBanner view) => Build(view, pictureOnly: false, roomPicture: true);
 
     /// <param name="pictureOnly">
     /// For a banner whose picture carries its name and its call to play: the picture fills the frame, with no foot.
     /// </param>
-    internal static Node Build(CarouselBanner view, bool pictureOnly)
+    internal static Node Build(CarouselBanner view, bool pictureOnly, bool roomPicture = false)
     {
         var frame = Looks.GoldFrame;
         var edge = frame.EdgeWidth - 0.5f;
@@ -59,7 +65,11 @@ public sealed partial class CarouselBanner
             .Holding(
                 background,
                 foot,
-                Kit.Icon(size: 136).Moved(0, 56).Bobbing().Into(out view.m_FeatureImage),
+                roomPicture
+                    ? Kit.Cover(radius: frame.Radius - edge)
+                        .Into(out view.m_FeatureImage)
+                        .Fill(new Insets(edge, edge, edge, FootHeight - edge))
+                    : Kit.Icon(size: 136).Moved(0, 56).Bobbing().Into(out view.m_FeatureImage),
                 Kit.Heading().FillWidth(Space.Medium).High(40).At(Anchor.Top, 0, -20).Into(out view.m_Title),
                 Kit.Heading()
                     .FillWidth(Space.Medium)

@@ -26,8 +26,9 @@ public sealed class BoardGameSaleIAPView : Behaviour, IGamifiedSalePacks
                     Ui.Row(Space.Small).Into(out view.m_bannerAnchor).Into(out view.m_visibilityGroup),
                     BoardGameSaleFreeSpinView.Build().Into(out view.m_freeSpinView)
                 ),
-                GamifiedSaleFreeSpinProgressView.Build(theme.Art("Currency")).Into(out view.m_freeSpinProgressView),
-                TowerStoreNotice.Build(out var priceLabel, out var notice)
+                // The store's note belongs to the prices above it, not to the free spin's bar.
+                TowerStoreNotice.Build(out var priceLabel, out var notice),
+                GamifiedSaleFreeSpinProgressView.Build(theme.Art("Currency")).Into(out view.m_freeSpinProgressView)
             )
             .With(view)
             .With(new GamifiedSaleStoreNotice(priceLabel, notice));
