@@ -138,15 +138,7 @@ public sealed class Database : IDisposable
         if (unit.ReadOnly)
             throw unit.WriteAttempt();
         unit.Writes++;
-        var command = unit.Session.Rent(sql, arguments);
-        try
-        {
-            return command.ExecuteNonQuery();
-        }
-        finally
-        {
-            unit.Session.Return(command);
-        }
+        return unit.Session.Execute(sql, arguments);
     }
 
     public List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params ReadOnlySpan<object?> arguments)
