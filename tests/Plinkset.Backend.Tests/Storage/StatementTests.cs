@@ -3,7 +3,7 @@ using Plinkset.Backend.Storage;
 
 namespace Plinkset.Backend.Tests.Storage;
 
-/// <summary>Writes run straight on SQLite where they can; they must answer as the driver's commands did.</summary>
+/// <summary>Statements run straight on SQLite where they can; they must answer as the driver's commands did.</summary>
 public sealed class StatementTests : IDisposable
 {
     private readonly string m_folder = Directory.CreateTempSubdirectory("plinkset-statements-").FullName;
@@ -98,5 +98,62 @@ public sealed class StatementTests : IDisposable
 
         Assert.Equal(1, m_database.Execute(Insert, "b", 2));
         Assert.Equal("new", m_database.Scalar<string>("SELECT note FROM rows WHERE name = ?1", "b"));
+    }
+
+    [Fact]
+    public void A_row_reads_each_kind_of_value_as_the_drivers_reader_and_refuses_null_where_it_refused_it()
+    {
+        m_database.Execute("INSERT INTO rows (name, value) VALUES (?1, ?2)", "blob", new byte[] { 7, 8 });
+        m_database.Execute("INSERT INTO rows (name, value) VALUES (?1, ?2)", "none", null);
+
+        Assert.Equal(
+            ("42", 42L, 42, true, 2.5, "blob"),
+            m_database
+                .Query(
+                    "SELECT 42, 42, 42, 3, 2.5, name FROM rows WHERE name = 'blob'",
+                    row =>
+                        (
+                            row.GetString(0),
+                            row.GetInt64(1),
+                            row.GetInt32(2),
+                            row.GetBoolean(3),
+                            row.GetDouble(4),
+                            row.GetFieldValue<string>(5)
+                        )
+                )
+                .Single()
+        );
+        Assert.Equal([7, 8], m_database.Scalar<byte[]>("SELECT value FROM rows WHERE name = ?1", "blob"));
+        Assert.True(m_database.Scalar<bool>("SELECT 1 FROM rows WHERE name = ?1", "none"));
+        Assert.Equal(0L, m_database.Scalar<long>("SELECT value FROM rows WHERE name = ?1", "none"));
+        Assert.Null(m_database.Scalar<string>("SELECT value FROM rows WHERE name = ?1", "nobody"));
+        Assert.Throws<InvalidOperationException>(() =>
+            m_database.Query("SELECT value FROM rows WHERE name = ?1", row => row.GetString(0), "none")
+        );
+        Assert.Throws<OverflowException>(() => m_database.Scalar<int>("SELECT 1 << 40"));
+    }
+
+    [Fact]
+    public void A_query_may_run_itself_again_and_write_from_inside_its_own_rows()
+    {
+        const string Names = "SELECT name FROM rows WHERE name LIKE ?1 ORDER BY name";
+        const string Insert = "INSERT INTO rows (name, value) VALUES (?1, ?2)";
+        foreach (var name in new[] { "a", "b" })
+            m_database.Execute(Insert, name, 0);
+
+        var seen = m_database.InTransaction(() =>
+            m_database.Query(
+                Names,
+                row =>
+                {
+                    var name = row.GetString(0);
+                    m_database.Execute(Insert, name + "+", 1);
+                    return $"{name}:{string.Join(',', m_database.Query(Names, inner => inner.GetString(0), name + "%"))}";
+                },
+                "_"
+            )
+        );
+
+        Assert.Equal(["a:a,a+", "b:b,b+"], seen);
     }
 }
