@@ -98,8 +98,7 @@ public sealed class BackendServer : IAsyncDisposable
 
     private async Task LimitAsync(HttpContext http, RequestDelegate next)
     {
-        using var lease = m_limits.Requests.AttemptAcquire(http, Limits.CostOf(http));
-        if (lease.IsAcquired)
+        if (m_limits.Admit(http))
             await next(http);
         else
             await m_dispatcher.TooManyAsync(http);

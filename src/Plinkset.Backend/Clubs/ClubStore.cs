@@ -1,5 +1,4 @@
 using System.Globalization;
-using Microsoft.Data.Sqlite;
 using Plinkset.Backend.Hosting;
 using Plinkset.Backend.Inventory;
 using Plinkset.Backend.Simulation;
@@ -441,7 +440,7 @@ public sealed class ClubStore(BackendContext context, SimulatedPlayers players)
             arguments
         );
 
-    private static StoredClub Read(SqliteDataReader row) =>
+    private static StoredClub Read(Row row) =>
         new(
             row.GetString(0),
             row.GetString(1),

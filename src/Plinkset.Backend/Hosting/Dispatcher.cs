@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.IO.Pipelines;
 using Microsoft.AspNetCore.Authorization;
 using Microsoft.AspNetCore.Authorization.Policy;
 using Microsoft.AspNetCore.Http.Features;
@@ -31,10 +33,13 @@ internal sealed class Dispatcher(BackendContext context, FaultSwitches faults, C
     {
         var path = PathOf(http);
         RequestReceived?.Invoke(path);
-        using var ended = CancellationTokenSource.CreateLinkedTokenSource(http.RequestAborted, stopping);
         try
         {
-            switch (await faults.AdmitAsync(path, ended.Token))
+            // Only a request that hangs needs to hear of its end while it waits.
+            var fault = faults.Peek(path);
+            if (fault == Fault.Hang)
+                fault = await HangAsync(http, path);
+            switch (fault)
             {
                 case Fault.Down:
                     http.Abort();
@@ -56,6 +61,12 @@ internal sealed class Dispatcher(BackendContext context, FaultSwitches faults, C
         {
             http.Abort();
         }
+    }
+
+    private async Task<Fault> HangAsync(HttpContext http, string path)
+    {
+        using var ended = CancellationTokenSource.CreateLinkedTokenSource(http.RequestAborted, stopping);
+        return await faults.AdmitAsync(path, ended.Token);
     }
 
     /// <summary>
@@ -152,6 +163,9 @@ internal sealed class Dispatcher(BackendContext context, FaultSwitches faults, C
             return [];
         if (request.ContentLength > route.MaxBody)
             throw TooLarge(route);
+        // A game's body mostly arrives with its headers: then it is taken whole, with no timer and no buffer to fill.
+        if (request.ContentLength is { } length && TryTakeWhole(request.BodyReader, length) is { } whole)
+            return whole;
 
         using var late = CancellationTokenSource.CreateLinkedTokenSource(cancellation);
         late.CancelAfter(s_bodyTime + TimeSpan.FromSeconds((double)route.MaxBody / SlowBytesPerSecond));
@@ -182,6 +196,21 @@ internal sealed class Dispatcher(BackendContext context, FaultSwitches faults, C
             throw ApiException.BadRequest("The body could not be read.");
         }
         return body.ToArray();
+    }
+
+    private static byte[]? TryTakeWhole(PipeReader reader, long length)
+    {
+        if (!reader.TryRead(out var read))
+            return null;
+        if (read.IsCompleted && read.Buffer.Length == length)
+        {
+            var body = read.Buffer.ToArray();
+            reader.AdvanceTo(read.Buffer.End);
+            return body;
+        }
+        // Looked at, not taken: the reading below starts from the same bytes.
+        reader.AdvanceTo(read.Buffer.Start);
+        return null;
     }
 
     private async Task SendAsync(HttpContext http, Reply reply, CancellationToken cancellation = default)

@@ -20,13 +20,16 @@ public sealed class FaultSwitches
 
     public void Clear() => Set(Fault.None);
 
+    /// <summary>The fault that a request meets now; one that hangs waits in <see cref="AdmitAsync"/>.</summary>
+    internal Fault Peek(string path) => FaultOf(Volatile.Read(ref m_setting), path);
+
     /// <summary>The fault that a request meets, once it no longer hangs.</summary>
     internal async ValueTask<Fault> AdmitAsync(string path, CancellationToken cancellation)
     {
         while (true)
         {
             var setting = Volatile.Read(ref m_setting);
-            var fault = path.StartsWith(setting.PathPrefix, StringComparison.Ordinal) ? setting.Fault : Fault.None;
+            var fault = FaultOf(setting, path);
             if (fault != Fault.Hang)
                 return fault;
 
@@ -41,6 +44,9 @@ public sealed class FaultSwitches
             }
         }
     }
+
+    private static Fault FaultOf(Setting setting, string path) =>
+        path.StartsWith(setting.PathPrefix, StringComparison.Ordinal) ? setting.Fault : Fault.None;
 
     private sealed record Setting(Fault Fault, string PathPrefix)
     {

@@ -1,11 +1,12 @@
-using System.Threading.RateLimiting;
+using System.Collections.Concurrent;
 
 namespace Plinkset.Backend.Hosting;
 
 /// <summary>
 /// How often one address may open accounts, one player may call a route under the write limit, and how much one
 /// address may send to a public route that keeps what it is sent. All are token buckets, so a short burst passes and
-/// a steady flood does not.
+/// a steady flood does not. The buckets are looked up by key without a lock, and a request whose route has no limit
+/// touches none: the framework's partitioned limiter took one lock for every request, limited or not.
 /// </summary>
 internal sealed class Limits : IDisposable
 {
@@ -20,31 +21,23 @@ internal sealed class Limits : IDisposable
     private const int RequestBytes = 1 << 10;
     private static readonly TimeSpan AddressRefill = TimeSpan.FromSeconds(1) / (64 << 10);
 
-    private readonly PartitionedRateLimiter<string> m_limiter;
+    private readonly ConcurrentDictionary<string, ClockedTokenBucket> m_buckets = new();
     private readonly TimeProvider m_time;
+    private readonly TimeSpan m_signUpRefill;
+    private readonly int m_signUpBurst;
 
     public Limits(BackendOptions options)
     {
         m_time = options.Time;
-        var signUpRefill = TimeSpan.FromMinutes(1) / Math.Max(1, options.SignUpsPerMinute);
-        var signUpBurst = Math.Max(1, options.SignUpsPerMinute * 2);
-        m_limiter = PartitionedRateLimiter.Create<string, string>(key =>
-            key switch
-            {
-                ['w', ':', ..] => RateLimitPartition.Get(key, _ => Bucket(WriteBurst, WriteRefill)),
-                ['s', ':', ..] => RateLimitPartition.Get(key, _ => Bucket(signUpBurst, signUpRefill)),
-                ['a', ':', ..] => RateLimitPartition.Get(key, _ => Bucket(AddressBurst, AddressRefill)),
-                _ => RateLimitPartition.GetNoLimiter(""),
-            }
-        );
-        Requests = m_limiter.WithTranslatedKey<HttpContext>(KeyOf, leaveOpen: true);
+        m_signUpRefill = TimeSpan.FromMinutes(1) / Math.Max(1, options.SignUpsPerMinute);
+        m_signUpBurst = Math.Max(1, options.SignUpsPerMinute * 2);
     }
 
     public static ApiException Refusal =>
         new(StatusCodes.Status429TooManyRequests, "Too many requests. Try again later.");
 
-    /// <summary>Asked at each request, before its route runs: limits it by its route.</summary>
-    public PartitionedRateLimiter<HttpContext> Requests { get; }
+    /// <summary>Asked at each request, before its route runs: whether the bucket of its route, if any, lets it on.</summary>
+    public bool Admit(HttpContext http) => KeyOf(http) is not { } key || Take(key, CostOf(http));
 
     /// <summary>What a request takes from its bucket: its bytes under the address limit, else one.</summary>
     public static int CostOf(HttpContext http) =>
@@ -56,21 +49,26 @@ internal sealed class Limits : IDisposable
     public static void MarkSignUp(HttpContext http) => http.Items[typeof(Limits)] = true;
 
     /// <summary>For a route that runs inside another request.</summary>
-    public bool AdmitWrite(string userId)
-    {
-        using var lease = m_limiter.AttemptAcquire(WriteKey(userId));
-        return lease.IsAcquired;
-    }
+    public bool AdmitWrite(string userId) => Take(WriteKey(userId), 1);
 
     public void Dispose()
     {
-        Requests.Dispose();
-        m_limiter.Dispose();
+        foreach (var bucket in m_buckets.Values)
+            bucket.Dispose();
+    }
+
+    private bool Take(string key, int cost)
+    {
+        // Never removed, so each bucket keeps its spent tokens.
+        var bucket = m_buckets.GetOrAdd(key, static (key, limits) => limits.Bucket(key), this);
+        using var lease = bucket.AttemptAcquire(cost);
+        return lease.IsAcquired;
     }
 
     private static string WriteKey(string userId) => "w:" + userId;
 
-    private static string KeyOf(HttpContext http)
+    /// <summary>The bucket that the request draws on; null when its route has no limit.</summary>
+    private static string? KeyOf(HttpContext http)
     {
         if (http.Items.ContainsKey(typeof(Limits)))
             return "s:" + http.Connection.RemoteIpAddress;
@@ -79,8 +77,14 @@ internal sealed class Limits : IDisposable
             return "a:" + http.Connection.RemoteIpAddress;
         return route is { UnderWriteLimit: true } && http.User.FindFirst("sub")?.Value is { } userId
             ? WriteKey(userId)
-            : "";
+            : null;
     }
 
-    private RateLimiter Bucket(int burst, TimeSpan refill) => new ClockedTokenBucket(m_time, burst, refill);
+    private ClockedTokenBucket Bucket(string key) =>
+        key switch
+        {
+            ['w', ':', ..] => new(m_time, WriteBurst, WriteRefill),
+            ['s', ':', ..] => new(m_time, m_signUpBurst, m_signUpRefill),
+            _ => new(m_time, AddressBurst, AddressRefill),
+        };
 }

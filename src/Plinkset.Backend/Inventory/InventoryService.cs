@@ -72,7 +72,13 @@ public sealed class InventoryService(BackendContext context, RoundSpending spend
             userId
         );
 
-    private static Reply Status(int statusCode) => Reply.Json(new { statusCode });
+    // Made once: a post's answer is one of these, and every post is answered on the writer.
+    private static readonly Dictionary<int, Reply> s_statuses = new[] { Ok, BadToken, Stale }.ToDictionary(
+        code => code,
+        code => Reply.Json(new { statusCode = code })
+    );
+
+    private static Reply Status(int statusCode) => s_statuses[statusCode];
 
     private bool IsCurrent(Call call, string? token) =>
         m_database.Scalar<bool>("SELECT 1 FROM inventories WHERE user_id = ?1 AND token = ?2", call.UserId, token);

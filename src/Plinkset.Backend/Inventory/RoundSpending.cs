@@ -23,6 +23,8 @@ public sealed class RoundSpending(Database database, RewardContent content)
     private const string Modes = "M27_Modes";
     private const string ScaleSets = "M25_ScaleSets";
 
+    private BetSet? m_betCurrencies;
+
     /// <summary>Adds what each posted balance falls short of the stored one. Runs before the post is stored.</summary>
     public void Record(string userId, IReadOnlyList<PlayerItem> posted)
     {
@@ -69,13 +71,23 @@ public sealed class RoundSpending(Database database, RewardContent content)
     /// <summary>Starts the count again after a win.</summary>
     public void Settle(string userId) => database.Execute("DELETE FROM round_spending WHERE user_id = ?1", userId);
 
-    private HashSet<string> BetCurrencies() =>
+    // Every post asks, on the writer; the set is made again only when the modes are replaced.
+    private HashSet<string> BetCurrencies()
+    {
+        var modes = content.All(Modes);
+        if (m_betCurrencies is { } kept && ReferenceEquals(kept.Modes, modes))
+            return kept.Currencies;
+        HashSet<string> currencies =
         [
-            .. content
-                .All(Modes)
+            .. modes
                 .Where(mode => RewardContent.Text(mode, "jackpotSet").Length > 0)
                 .Select(mode => RewardContent.Text(mode, "betPerCardCurrency")),
         ];
+        m_betCurrencies = new(modes, currencies);
+        return currencies;
+    }
+
+    private sealed record BetSet(IReadOnlyList<JsonObject> Modes, HashSet<string> Currencies);
 
     private IEnumerable<(string Currency, long Amount)> RoundPrices(string jackpotSet) =>
         from stage in content.All(Stages)

@@ -1,4 +1,3 @@
-using Microsoft.Data.Sqlite;
 using Plinkset.Backend.Hosting;
 using Plinkset.Backend.Simulation;
 using Plinkset.Backend.Storage;
@@ -221,7 +220,7 @@ public sealed class ScoreboardStore(BackendContext context, SimulatedPlayers pla
             FROM scoreboard_entries WHERE board = ?1 {players.Visible("entity_id")}
             """;
 
-    private static BoardDefinition Read(SqliteDataReader row) =>
+    private static BoardDefinition Read(Row row) =>
         new(
             row.GetString(0),
             row.GetInt64(1),
@@ -231,6 +230,6 @@ public sealed class ScoreboardStore(BackendContext context, SimulatedPlayers pla
             source: row.GetString(5)
         );
 
-    private static BoardEntry ReadEntry(SqliteDataReader row) =>
+    private static BoardEntry ReadEntry(Row row) =>
         new(row.GetString(0), row.GetString(1), row.GetInt32(2), row.GetInt32(3));
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Data.Sqlite;
 
 namespace Plinkset.Backend.Storage;
@@ -11,6 +12,11 @@ internal sealed class Checkpointer : IDisposable
 {
     // Writes that pause this long are taken to rest.
     private static readonly TimeSpan s_rest = TimeSpan.FromMilliseconds(20);
+
+    // While writes go on, a copy at most this often. Each syncs the log and the database, beside the syncs that
+    // acknowledge writes, and each that catches up lets the writer start the log afresh, which it syncs as it waits:
+    // copied after every commit, that was some 60 syncs a second on the writer and 500 beside it.
+    private static readonly TimeSpan s_pace = TimeSpan.FromMilliseconds(100);
 
     private readonly SqliteConnection m_connection;
     private readonly Func<Action<SqliteConnection>, Task> m_onWriter;
@@ -54,9 +60,14 @@ internal sealed class Checkpointer : IDisposable
             while (true)
             {
                 Interlocked.Exchange(ref m_dirty, 0);
+                var copied = Stopwatch.GetTimestamp();
                 Try(() => Checkpoint(m_connection, "PASSIVE"));
                 if (await m_committed.WaitAsync(s_rest, m_stopping.Token))
+                {
+                    if (s_pace - Stopwatch.GetElapsedTime(copied) is { Ticks: > 0 } pause)
+                        await Task.Delay(pause, m_stopping.Token);
                     continue;
+                }
                 // Emptying the log needs its last pages copied with no write between, so it runs on the writer. A read
                 // still on the log holds it up; then it is tried again after the next rest or commit.
                 var emptied = false;

@@ -138,40 +138,23 @@ public sealed class Database : IDisposable
         if (unit.ReadOnly)
             throw unit.WriteAttempt();
         unit.Writes++;
-        var command = unit.Session.Rent(sql, arguments);
-        try
-        {
-            return command.ExecuteNonQuery();
-        }
-        finally
-        {
-            unit.Session.Return(command);
-        }
+        return unit.Session.Execute(sql, arguments);
     }
 
-    public List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params ReadOnlySpan<object?> arguments)
+    public List<T> Query<T>(string sql, Func<Row, T> read, params ReadOnlySpan<object?> arguments)
     {
         if (Mine is not { } unit)
         {
             var copied = arguments.ToArray();
             return ReadFirst(() => Query(sql, read, copied));
         }
-        var command = unit.Session.Rent(sql, arguments);
         try
         {
-            using var reader = command.ExecuteReader();
-            List<T> rows = [];
-            while (reader.Read())
-                rows.Add(read(reader));
-            return rows;
+            return unit.Session.Query(sql, read, arguments);
         }
         catch (SqliteException e) when (unit.ReadOnly && e.SqliteErrorCode == ReadOnlyError)
         {
             throw unit.WriteAttempt();
-        }
-        finally
-        {
-            unit.Session.Return(command);
         }
     }
 

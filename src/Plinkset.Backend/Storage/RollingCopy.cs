@@ -26,7 +26,11 @@ internal sealed class RollingCopy : IDisposable
 
     // A step of 4 MB; a quarter of the time at work, resting after each slice of it.
     private const int PagesPerStep = 1024;
-    private const int StepsPerFlush = 8;
+
+    // Each step's pages go to the disk before the next: a sync of the log waits for what the file system holds of
+    // other files' new pages, and with 32 MB held between flushes a copy of a 1 GB database tripled the 99th
+    // percentile of writes.
+    private const int StepsPerFlush = 1;
     private const int RestPerStep = 3;
     private const int CheckInstructions = 100_000;
     private static readonly TimeSpan s_workSlice = TimeSpan.FromMilliseconds(5);

@@ -181,7 +181,7 @@ public sealed class TeamStore(BackendContext context, SimulatedPlayers players)
             )
             .FirstOrDefault();
 
-    private static TeamEventInfo ReadEvent(Microsoft.Data.Sqlite.SqliteDataReader row, int first) =>
+    private static TeamEventInfo ReadEvent(Row row, int first) =>
         new(
             row.GetString(first),
             row.GetInt64(first + 1),

@@ -52,6 +52,32 @@ public sealed class BodyLimitTests : IDisposable
         await sending;
     }
 
+    // A body that came with its headers is taken at once; one that comes after them is read on from its first byte.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(20)]
+    public async Task A_body_arrives_whole_whether_it_comes_with_its_headers_or_after_them(int sentLater)
+    {
+        var player = await m_backend.SignIn();
+        var body = $"{{\"refresh_token\":\"{player.RefreshToken}\"}}";
+        using var tcp = await Connect();
+        var stream = tcp.GetStream();
+
+        var split = body.Length - sentLater;
+        await Send(
+            stream,
+            $"POST /api/refresh HTTP/1.1\r\nHost: x\r\nContent-Length: {body.Length}\r\n\r\n{body[..split]}"
+        );
+        if (sentLater > 0)
+        {
+            await Task.Delay(300);
+            await Send(stream, body[split..]);
+        }
+
+        Assert.StartsWith("HTTP/1.1 200", await StatusLine(stream));
+    }
+
     [Fact]
     public async Task A_body_that_trickles_in_loses_its_connection_within_seconds()
     {

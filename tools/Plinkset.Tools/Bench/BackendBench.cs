@@ -16,6 +16,9 @@ namespace Plinkset.Tools.Bench;
 internal static class BackendBench
 {
     private const int Clients = 64;
+
+    // What a shared backend must answer at 64 clients on a fresh database, whatever the disk's floor.
+    private const double PostsPerSecond = 9_000;
     private static readonly TimeSpan Phase = TimeSpan.FromSeconds(10);
     private static readonly TimeSpan FloorTime = TimeSpan.FromSeconds(5);
 
@@ -33,7 +36,7 @@ internal static class BackendBench
                 Console.WriteLine($"  on {dataFolder}: {DatabaseSize(dataFolder) >> 20} MB");
             var (posts, _, errors, lost) = Run(dataFolder ?? Path.Combine(folder, "server"), targets, floor);
             Console.WriteLine($"  load after {Load()}");
-            targets.AtLeast("backend: inventory posts a second, against half the floor", posts, floor / 2, "", floor);
+            targets.AtLeast("backend: inventory posts a second", posts, PostsPerSecond, "", floor);
             targets.AtMost("backend: errors", errors, 0, "");
             targets.AtMost("backend: acknowledged writes lost to SIGKILL", lost, 0, "");
         }
@@ -130,13 +133,7 @@ internal static class BackendBench
                 Console.WriteLine($"  {what}: {race}");
                 targets.AtMost($"backend: 99th percentile of {what}", race.Percentile(0.99), 50, " ms");
             }
-            targets.AtLeast(
-                "backend: scoreboard posts a second, against half the floor",
-                scores.PerSecond,
-                floor / 2,
-                "",
-                floor
-            );
+            targets.AtLeast("backend: scoreboard posts a second", scores.PerSecond, PostsPerSecond, "", floor);
             errors += all.Sum(race => race.Errors);
 
             var lost = KillMidRun(folder, ref backend, players);
