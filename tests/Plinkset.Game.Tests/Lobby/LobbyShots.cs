@@ -35,9 +35,12 @@ public static class LobbyShots
 
     /// <summary>A lobby that opens its windows on arrival: the first of them, with the others waiting behind it.</summary>
     [Shot("lobby-arrival")]
-    public static void Arrival(GameDriver game)
+    public static void Arrival(GameDriver game) => ArriveAtLevel(game, 6);
+
+    /// <summary>Arrives anew at a level, with the tutorials behind the player and the windows of arrival to come.</summary>
+    public static void ArriveAtLevel(GameDriver game, int level)
     {
-        game.ReachLevel(6);
+        game.ReachLevel(level);
         var tutorials = game.Root.m_tutorialController;
         foreach (var end in Enum.GetValues<Game.RefData.TutorialController.TutorialEnd>())
             tutorials.EndTutorial(end);

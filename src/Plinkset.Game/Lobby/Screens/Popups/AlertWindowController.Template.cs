@@ -9,17 +9,12 @@ public partial class AlertWindowController
     private PXText m_Bottom = null!;
     private PXUIButton m_eventButton = null!;
 
-    protected Node Build(Action onButton)
+    protected Node Build(Action onButton, string poster = "Sprites/Lobby/alertBackground")
     {
         UseFrame(WindowView.Style.Booster);
         return Ui.Column(
             Space.Medium,
-            Kit.Poster(
-                    "Sprites/Lobby/alertBackground",
-                    580,
-                    230,
-                    Kit.Hero(null, 130).Into(out m_Emoji).Hidden().Into(out m_hero)
-                )
+            Kit.Poster(poster, 580, 230, Kit.Hero(null, 130).Into(out m_Emoji).Hidden().Into(out m_hero))
                 .Into(out m_BG),
             Kit.Text("", TextStyles.Heading with { Size = 30, Wraps = true }).Into(out m_Middle),
             Kit.Body().Colored(Palette.Lilac).AtLeast(0, 24).Into(out m_Bottom),
@@ -29,4 +24,9 @@ public partial class AlertWindowController
 
     [Template(AlertWindowViewPrefab)]
     private static Node Default(AlertWindowController view) => view.Build(view.OnButtonClick);
+
+    /// <summary>For an alert that puts one event on stage.</summary>
+    [Template(SpotlightTemplatePath)]
+    private static Node Spotlight(AlertWindowController view) =>
+        view.Build(view.OnButtonClick, "Sprites/Lobby/SpotlightAlertBackground");
 }

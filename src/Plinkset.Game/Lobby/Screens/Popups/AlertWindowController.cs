@@ -4,6 +4,7 @@ namespace Plinkset.Game.Lobby.Screens.Popups;
 public partial class AlertWindowController : WindowController
 {
     public const string AlertWindowViewPrefab = "Prefabs/LobbyView/AlertWindowView";
+    public const string SpotlightTemplatePath = "Prefabs/LobbyView/SpotlightAlertWindowView";
 
     private readonly TovanImageCacher m_ImageCacher = new();
 

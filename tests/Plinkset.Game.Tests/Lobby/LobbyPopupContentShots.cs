@@ -1,0 +1,43 @@
+using Plinkset.Game.Lobby.Screens.Popups;
+
+namespace Plinkset.Game.Tests.Lobby;
+
+/// <summary>The windows that the shipped schedule brings to the lobby on its days.</summary>
+public static class LobbyPopupContentShots
+{
+    public const string CallersCornerText = "two ducks swimming side by side";
+    public const string SpotlightText = "Four cards, fast calls and a table of patterns that pay!";
+
+    /// <summary>Starts the game on the next such day after the usual start, at noon.</summary>
+    public static void StartOn(GameDriver game, DayOfWeek day)
+    {
+        var start = TestWorld.DefaultStart;
+        game.World.Time.Advance(TimeSpan.FromDays(((int)day - (int)start.DayOfWeek + 7) % 7));
+        game.Start();
+    }
+
+    /// <summary>Closes what arrival opens before the window that shows these words.</summary>
+    public static bool ArriveAndFind(GameDriver game, int level, string words)
+    {
+        LobbyShots.ArriveAtLevel(game, level);
+        game.DismissPopups(until: () => game.Shows(words));
+        return game.Shows(words);
+    }
+
+    [Shot("callers-corner", Boot = false)]
+    public static void CallersCorner(GameDriver game)
+    {
+        StartOn(game, DayOfWeek.Monday);
+        ArriveAndFind(game, 6, CallersCornerText);
+        game.Wait(1);
+    }
+
+    [Shot("spotlight-alert", Boot = false)]
+    public static void Spotlight(GameDriver game)
+    {
+        StartOn(game, DayOfWeek.Tuesday);
+        ArriveAndFind(game, 6, SpotlightText);
+        // The inbox's notice lies over the window's title until it leaves.
+        game.Wait(5);
+    }
+}
