@@ -164,8 +164,15 @@ internal sealed class Dispatcher(BackendContext context, FaultSwitches faults, C
         if (request.ContentLength > route.MaxBody)
             throw TooLarge(route);
         // A game's body mostly arrives with its headers: then it is taken whole, with no timer and no buffer to fill.
-        if (request.ContentLength is { } length && TryTakeWhole(request.BodyReader, length) is { } whole)
-            return whole;
+        try
+        {
+            if (request.ContentLength is { } length && TryTakeWhole(request.BodyReader, length) is { } whole)
+                return whole;
+        }
+        catch (Exception e) when (e is BadHttpRequestException or IOException)
+        {
+            throw Unreadable(e, route);
+        }
 
         using var late = CancellationTokenSource.CreateLinkedTokenSource(cancellation);
         late.CancelAfter(s_bodyTime + TimeSpan.FromSeconds((double)route.MaxBody / SlowBytesPerSecond));
@@ -185,18 +192,21 @@ internal sealed class Dispatcher(BackendContext context, FaultSwitches faults, C
             request.HttpContext.Response.Headers.Connection = "close";
             throw new ApiException(StatusCodes.Status408RequestTimeout, "The body took too long to arrive.");
         }
-        catch (BadHttpRequestException e)
+        catch (Exception e) when (e is BadHttpRequestException or IOException)
         {
-            throw e.StatusCode == StatusCodes.Status413PayloadTooLarge
-                ? TooLarge(route)
-                : new ApiException(e.StatusCode, "The body could not be read.");
-        }
-        catch (IOException)
-        {
-            throw ApiException.BadRequest("The body could not be read.");
+            throw Unreadable(e, route);
         }
         return body.ToArray();
     }
+
+    /// <summary>A body cut short or refused by the server answers in the error form, like any other bad request.</summary>
+    private static ApiException Unreadable(Exception e, Route route) =>
+        e switch
+        {
+            BadHttpRequestException { StatusCode: StatusCodes.Status413PayloadTooLarge } => TooLarge(route),
+            BadHttpRequestException bad => new ApiException(bad.StatusCode, "The body could not be read."),
+            _ => ApiException.BadRequest("The body could not be read."),
+        };
 
     private static byte[]? TryTakeWhole(PipeReader reader, long length)
     {

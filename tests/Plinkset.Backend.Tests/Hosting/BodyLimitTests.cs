@@ -79,6 +79,23 @@ public sealed class BodyLimitTests : IDisposable
     }
 
     [Fact]
+    public async Task A_player_who_goes_away_in_the_middle_of_a_body_leaves_no_error_behind()
+    {
+        using (var tcp = await Connect())
+        {
+            await Send(
+                tcp.GetStream(),
+                "POST /api/refresh HTTP/1.1\r\nHost: x\r\nContent-Length: 100\r\n\r\n{\"refresh"
+            );
+            tcp.Client.Shutdown(SocketShutdown.Send);
+            await Task.Delay(300);
+        }
+
+        // The server's errors are checked as it stops; a sign-in shows it still answers.
+        await m_backend.SignIn();
+    }
+
+    [Fact]
     public async Task A_body_that_trickles_in_loses_its_connection_within_seconds()
     {
         using var tcp = await Connect();
