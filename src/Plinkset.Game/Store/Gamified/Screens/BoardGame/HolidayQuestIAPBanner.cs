@@ -11,7 +11,7 @@ public sealed class HolidayQuestIAPBanner
         Color m_topLight,
         Color m_topDark,
         ButtonColor m_multiplierChip
-    );
+    ) : IPackStyle;
 
     private static readonly HolidayQuestIAPBannerStyle[] m_bannerStyles =
     [
@@ -50,11 +50,9 @@ public sealed class HolidayQuestIAPBanner
         ButtonColor.Purple
     );
 
-    public static Node Build(int index)
-    {
-        var style = m_bannerStyles[index % m_bannerStyles.Length];
-        return Build(new HolidayQuestIAPBanner(), index, style, style.m_multiplierChip);
-    }
+    public static Node Build(int index) => Build<HolidayQuestIAPBanner>(index);
+
+    protected override IReadOnlyList<HolidayQuestIAPBannerStyle> Styles => m_bannerStyles;
 
     protected override HolidayQuestIAPBannerStyle DeactivatedStyle => m_deactivatedStyle;
 
