@@ -22,6 +22,7 @@ public sealed class RewardMatchSceneTests : IDisposable
         m_game.Root.m_rewardMatchEvents.RecordWin(ItemConstants.Tokens, 900);
         Assert.False(m_game.Shows(RewardMatchSceneController.OpenText));
         m_game.WaitForText("50%");
+        Assert.True(m_game.Shows("Stand-in store: no money is taken"));
 
         m_game.TapNamed("Unlock");
         m_game.AnswerStore();

@@ -15,6 +15,8 @@ public sealed partial class RewardMatchSceneController
     private Node m_buy = null!;
     private PXUIButton m_buyButton = null!;
     private Node m_open = null!;
+    private PXText m_priceLabel = null!;
+    private PXText m_storeNotice = null!;
 
     [Template("Scenes/" + SceneName)]
     private static Node Build(RewardMatchSceneController scene) =>
@@ -31,10 +33,14 @@ public sealed partial class RewardMatchSceneController
                         Figure("Most you can win", out scene.m_capIcon, out scene.m_cap)
                     ),
                     Kit.Caption("").Wide(600).Into(out scene.m_exclusion),
-                    Kit.Button("Unlock", ButtonColor.Green, scene.OnBuy, height: 64)
-                        .Named("Unlock")
-                        .Into(out scene.m_buy)
-                        .Into(out scene.m_buyButton),
+                    Ui.Column(
+                            Space.Tiny,
+                            Kit.Button("Unlock", ButtonColor.Green, scene.OnBuy, height: 64)
+                                .Named("Unlock")
+                                .Into(out scene.m_buyButton),
+                            StoreNotice.Build(out scene.m_priceLabel, out scene.m_storeNotice)
+                        )
+                        .Into(out scene.m_buy),
                     Kit.Heading(OpenText, 28).Into(out scene.m_open)
                 )
                 .At(Anchor.Center, 0, -40)

@@ -52,8 +52,10 @@ public sealed partial class RewardMatchSceneController : EventSceneController
         var open = match.IsOpen();
         m_buy.Active = !open;
         m_open.Active = open;
-        if (!open)
-            m_buyButton.SetText("Unlock for " + match.GetFormattedAccessPrice());
+        if (open)
+            return;
+        m_buyButton.SetText("Unlock for " + match.GetFormattedAccessPrice());
+        StoreNotice.Fill(m_priceLabel, m_storeNotice);
     }
 
     private void OnBuy()
