@@ -161,30 +161,19 @@ public sealed class InventoryService(BackendContext context, RoundSpending spend
         return Status(Ok);
     }
 
-    // Builds that send no sequence post as 0, which still orders them before every numbered post.
-    private bool TakeSequence(string userId, string token, long sequence)
-    {
-        var last = m_database
-            .Query(
-                "SELECT sequence FROM inventory_posts WHERE user_id = ?1 AND token = ?2",
-                row => (long?)row.GetInt64(0),
-                userId,
-                token
-            )
-            .FirstOrDefault();
-        if (sequence < last)
-            return false;
+    // Builds that send no sequence post as 0, which still orders them before every numbered post. One statement
+    // both compares and takes: a post older than the last under the same token changes nothing.
+    private bool TakeSequence(string userId, string token, long sequence) =>
         m_database.Execute(
             """
             INSERT INTO inventory_posts VALUES (?1, ?2, ?3)
             ON CONFLICT DO UPDATE SET token = excluded.token, sequence = excluded.sequence
+            WHERE token != excluded.token OR sequence <= excluded.sequence
             """,
             userId,
             token,
             sequence
-        );
-        return true;
-    }
+        ) > 0;
 
     private sealed record Prepared(Post Post, string[]? Stored);
 

@@ -47,6 +47,8 @@ public sealed class BoardPlay(ScoreboardStore store, SimulatedPlayers players, T
             first: board.startTime / SimulatedPlayers.HourSeconds,
             last: (board.endTime - 1) / SimulatedPlayers.HourSeconds
         );
+        if (hours.Count == 0)
+            return;
         var team = TeamOf(board);
         foreach (var hour in hours)
         {

@@ -57,25 +57,37 @@ public sealed class ScoreboardService(
 
     public void Map(Routes routes)
     {
-        routes.Post($"{Base}/score", call => call.Read<PostRequest>(), Post);
+        routes.Post($"{Base}/score", ReadPost, Post);
         routes.Post($"{Base}/getscore", Query);
         routes.Post($"{Base}/getresult", Results);
         routes.Post($"{Base}/get_leaderboard_size", Sizes);
     }
 
-    private Reply Post(Call call, PostRequest request)
+    // The content's boards are looked up with the body, off the single writer.
+    private Posted ReadPost(Call call)
+    {
+        var request = call.Read<PostRequest>();
+        return new(request, request.leaderboards is { Count: <= MaxBoards } asked ? [.. asked.Select(Define)] : []);
+    }
+
+    private BoardDefinition? Define(BoardDefinition? asked) =>
+        asked?.name is { } name ? boards.Define(name, asked.Owner) : null;
+
+    private Reply Post(Call call, Posted posted)
     {
         Store.DropExpired();
+        var request = posted.Request;
         var entity = request.entity;
         Require.Key(entity.entityId, "entityId");
         var data = Short(entity.data, "data");
-        List<object> posted = [];
-        foreach (var asked in Boards(request.leaderboards))
+        List<object> scores = [];
+        foreach (var (asked, index) in Boards(request.leaderboards).Select((asked, index) => (asked, index)))
         {
             var definition =
-                boards.Define(asked.name, asked.Owner) ?? throw ApiException.Forbidden("There is no such board.");
+                (index < posted.Defined.Count ? posted.Defined[index] : Define(asked))
+                ?? throw ApiException.Forbidden("There is no such board.");
             // A round that ends just after its board closed posts nothing; that is not the caller's fault.
-            var stored = Store.Find(definition.name);
+            var stored = Store.Stored(definition.name);
             var board = stored ?? definition;
             if (context.UnixTime >= board.endTime || context.UnixTime < board.startTime)
                 continue;
@@ -90,9 +102,11 @@ public sealed class ScoreboardService(
                 entity.entityId == call.UserId ? call.UserId : null
             );
             Play.Advance(board);
-            posted.Add(new { leaderboard = Store.Find(board.name), entity = Store.Self(board.name, entity.entityId) });
+            // Neither the score nor the computer players change what is stored of the board itself.
+            var (self, count) = Store.Standing(board.name, entity.entityId);
+            scores.Add(new { leaderboard = board with { numberOfEntities = count }, entity = self });
         }
-        return Reply.Json(new { leaderboardsScore = posted });
+        return Reply.Json(new { leaderboardsScore = scores });
     }
 
     private Reply Query(Call call)
@@ -286,6 +300,9 @@ public sealed class ScoreboardService(
         bool absolute = false,
         List<string>? segments = null
     );
+
+    /// <param name="Defined">The content's board for each one asked for, in their order.</param>
+    private sealed record Posted(PostRequest Request, List<BoardDefinition?> Defined);
 
     private sealed record QueryRequest(
         List<BoardDefinition> leaderboards,

@@ -29,6 +29,7 @@ public sealed class ScoreboardStore(BackendContext context, SimulatedPlayers pla
             PRIMARY KEY (board, entity_id));
         CREATE INDEX IF NOT EXISTS scoreboard_entries_by_entity ON scoreboard_entries (entity_id);
         CREATE INDEX IF NOT EXISTS scoreboard_entries_by_seq ON scoreboard_entries (seq);
+        CREATE INDEX IF NOT EXISTS scoreboard_entries_by_rank ON scoreboard_entries (board, score DESC, seq);
         CREATE TABLE IF NOT EXISTS scoreboard_deliveries (
             user_id TEXT NOT NULL REFERENCES users ON DELETE CASCADE,
             board TEXT NOT NULL REFERENCES scoreboards ON DELETE CASCADE,
@@ -57,6 +58,10 @@ public sealed class ScoreboardStore(BackendContext context, SimulatedPlayers pla
         )
             players.Forget(BoardPlay.ClockOf(name));
     }
+
+    /// <summary>The stored board without its count of entries, which costs a look at each of them.</summary>
+    internal BoardDefinition? Stored(string name) =>
+        m_database.Query($"SELECT {Columns} FROM scoreboards WHERE name = ?1", Read, name).FirstOrDefault();
 
     internal BoardDefinition? Find(string name) =>
         m_database
@@ -92,48 +97,63 @@ public sealed class ScoreboardStore(BackendContext context, SimulatedPlayers pla
 
     /// <summary>Adds <paramref name="value"/> to the entity's score, or sets it to that when absolute.</summary>
     /// <param name="userId">The account that the entity is, so that deleting it deletes the entry.</param>
-    internal void Add(string board, string entityId, string data, long value, bool absolute, string? userId)
-    {
-        var before = m_database.Scalar<long>(
-            "SELECT score FROM scoreboard_entries WHERE board = ?1 AND entity_id = ?2",
-            board,
-            entityId
-        );
-        var score = Math.Clamp(absolute ? value : before + value, int.MinValue, int.MaxValue);
+    internal void Add(string board, string entityId, string data, long value, bool absolute, string? userId) =>
+        // One statement: the sum is made and held to 32 bits by SQLite, which turns a sum past 64 bits into a real
+        // rather than wrapping it.
         m_database.Execute(
             """
-            INSERT INTO scoreboard_entries VALUES (?1, ?2, ?3, ?4, ?5, (SELECT coalesce(max(seq), 0) + 1 FROM scoreboard_entries))
-            ON CONFLICT DO UPDATE SET data = excluded.data, score = excluded.score, seq = excluded.seq
+            INSERT INTO scoreboard_entries VALUES (?1, ?2, ?3, ?4, max(min(?5, 2147483647), -2147483648),
+                (SELECT coalesce(max(seq), 0) + 1 FROM scoreboard_entries))
+            ON CONFLICT DO UPDATE SET data = excluded.data,
+                score = iif(?6, excluded.score, max(min(score + ?5, 2147483647), -2147483648)), seq = excluded.seq
             """,
             board,
             entityId,
             userId,
             data,
-            score
+            value,
+            absolute
         );
-    }
 
     /// <summary>The entity's entry; one of rank 0 and no score when it is not on the board.</summary>
-    /// <remarks>
-    /// The rank counts those ahead rather than ranking the board, which every post asks for: the same order as
-    /// <see cref="Ranking"/>, since no two entries share a sequence number.
-    /// </remarks>
     internal BoardEntry Self(string board, string entityId) =>
         m_database
-            .Query(
-                $"""
-                SELECT e.entity_id, e.data, e.score, 1 + (
-                    SELECT count(*) FROM scoreboard_entries o
-                    WHERE o.board = ?1 AND (o.score > e.score OR (o.score = e.score AND o.seq < e.seq))
-                        {players.Visible("o.entity_id")})
-                FROM scoreboard_entries e WHERE e.board = ?1 AND e.entity_id = ?2 {players.Visible("e.entity_id")}
-                """,
-                ReadEntry,
-                board,
-                entityId
-            )
+            .Query($"SELECT e.entity_id, e.data, e.score, {RankOf("e")} {EntryOf("e")}", ReadEntry, board, entityId)
             .FirstOrDefault()
         ?? new BoardEntry(entityId);
+
+    /// <summary>The entity's entry, as <see cref="Self"/> has it, and how many entries the board has.</summary>
+    internal (BoardEntry Entry, int Count) Standing(string board, string entityId) =>
+        m_database.Query(
+            $"""
+            SELECT e.entity_id, e.data, e.score, {RankOf("e")},
+                (SELECT count(*) FROM scoreboard_entries c WHERE c.board = ?1 {players.Visible("c.entity_id")})
+            {EntryOf("e")}
+            """,
+            row => (ReadEntry(row), row.GetInt32(4)),
+            board,
+            entityId
+        )
+            is [var standing]
+            ? standing
+            : (new BoardEntry(entityId), Count(board));
+
+    /// <remarks>
+    /// The rank counts those ahead rather than ranking the board: the same order as <see cref="Ranking"/>, since no
+    /// two entries share a sequence number. Counted in two ranges of the rank index, it looks at those ahead alone.
+    /// </remarks>
+    private string RankOf(string entry) =>
+        $"""
+            1 + (SELECT count(*) FROM scoreboard_entries o WHERE o.board = ?1 AND o.score > {entry}.score
+                    {players.Visible("o.entity_id")})
+                + (SELECT count(*) FROM scoreboard_entries o
+                    WHERE o.board = ?1 AND o.score = {entry}.score AND o.seq < {entry}.seq {players.Visible(
+                "o.entity_id"
+            )})
+            """;
+
+    private string EntryOf(string entry) =>
+        $"FROM scoreboard_entries {entry} WHERE {entry}.board = ?1 AND {entry}.entity_id = ?2 {players.Visible($"{entry}.entity_id")}";
 
     /// <summary>The entries from rank <paramref name="first"/> to <paramref name="last"/>, best first.</summary>
     internal List<BoardEntry> Ranked(string board, long first, long last) =>

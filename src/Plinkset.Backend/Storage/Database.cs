@@ -27,6 +27,8 @@ public sealed class Database : IDisposable
 
     internal const int BusyTimeoutMs = 10_000;
 
+    private const int WriterCacheKb = 32 << 10;
+
     private const int ReadOnlyError = 8;
 
     [ThreadStatic]
@@ -48,8 +50,10 @@ public sealed class Database : IDisposable
         m_writerSession = new Session(Connect(path, SqliteOpenMode.ReadWrite));
         try
         {
-            // The writer's commits are synced by the syncer, beside the next group, rather than by SQLite.
-            m_writerSession.Run(Settings + "PRAGMA synchronous = NORMAL;");
+            // The writer's commits are synced by the syncer, beside the next group, rather than by SQLite. Every write
+            // runs here, so its pages stay in a cache of their own: with SQLite's 2 MB, the pages that a few dozen
+            // players' posts touch in a large database no longer fit, and each look-up read them again.
+            m_writerSession.Run(Settings + $"PRAGMA synchronous = NORMAL; PRAGMA cache_size = -{WriterCacheKb};");
             // The copy and the checkpoints follow the writer, which tells them of commits only once they exist.
             m_writer = new Writer(
                 this,

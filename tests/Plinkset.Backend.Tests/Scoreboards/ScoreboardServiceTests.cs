@@ -148,6 +148,48 @@ public sealed class ScoreboardServiceTests : IDisposable
     }
 
     [Fact]
+    public async Task A_score_is_held_to_32_bits_however_it_is_posted_and_the_answer_counts_the_board()
+    {
+        var (player, other) = (await m_backend.SignIn(), await m_backend.SignIn());
+        var board = Letters();
+        await Post(other, board, other.UserId, 7);
+        (long Score, bool Absolute, int Stored)[] cases =
+        [
+            (2_000_000_000, false, 2_000_000_000),
+            (2_000_000_000, false, int.MaxValue),
+            (-5_000_000_000, true, int.MinValue),
+            (long.MaxValue, false, int.MaxValue),
+            // A sum past 64 bits is still the most a score holds, not a wrapped one.
+            (long.MaxValue, false, int.MaxValue),
+            (-3, true, -3),
+            (5, false, 2),
+        ];
+        foreach (var (score, absolute, stored) in cases)
+        {
+            var answer = await player.Post(
+                $"{Api}/score",
+                new
+                {
+                    leaderboards = new[] { board },
+                    entity = new { entityId = player.UserId, data = "," },
+                    score,
+                    absolute,
+                }
+            );
+            var posted = answer.Json["leaderboardsScore"]![0]!;
+            Assert.Equal(
+                (stored, stored > 7 ? 1 : 2, 2),
+                (
+                    (int)posted["entity"]!["score"]!,
+                    (int)posted["entity"]!["rank"]!,
+                    (int)posted["leaderboard"]!["numberOfEntities"]!
+                )
+            );
+        }
+        Assert.Equal(2, (int)(await Query(other, board, other.UserId))["leaderboard"]!["numberOfEntities"]!);
+    }
+
+    [Fact]
     public async Task An_expired_board_is_never_served_and_reads_with_nothing_expired_stay_off_the_writer()
     {
         var player = await m_backend.SignIn();
