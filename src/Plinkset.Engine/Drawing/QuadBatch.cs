@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -37,6 +38,9 @@ internal sealed class QuadBatch : IDisposable
     private readonly SKPaint m_paint = new();
     private RasterAtlas.Page? m_page;
     private int m_count;
+
+    // Whether any quad is tinted or faded: without colours each pixel is not multiplied by the vertices' white.
+    private bool m_isTinted;
     private int m_lastCall;
 
     public bool IsEmpty => m_count == 0;
@@ -83,6 +87,7 @@ internal sealed class QuadBatch : IDisposable
         if (call > 0)
             m_raised.Add(quad);
         m_lastCall = Math.Max(m_lastCall, call);
+        m_isTinted |= color != SKColors.White;
         var vertex = 4 * quad;
         for (var i = 0; i < 4; i++, vertex++)
         {
@@ -116,6 +121,7 @@ internal sealed class QuadBatch : IDisposable
         }
         m_count = 0;
         m_lastCall = 0;
+        m_isTinted = false;
         m_raised.Clear();
         return calls;
     }
@@ -125,12 +131,13 @@ internal sealed class QuadBatch : IDisposable
     private int Draw(SKCanvas canvas, Vertices quads, int count, bool isSmooth)
     {
         m_paint.Shader = isSmooth ? m_page!.Shader : m_page!.SharpShader;
+        ref readonly var colors = ref m_isTinted ? ref quads.Colors[0] : ref Unsafe.NullRef<uint>();
         var vertices = CopyVertices(
             SKVertexMode.Triangles,
             4 * count,
             in quads.Positions[0],
             in quads.Texels[0],
-            in quads.Colors[0],
+            in colors,
             6 * count,
             in s_indices[0]
         );

@@ -11,7 +11,7 @@ internal sealed class RasterAtlas : IDisposable
     private const int PageSide = 2048;
 
     // Pictures on two pages alternate within a screen, and each change of page is a call: a round's frames took 60
-    // calls with two pages and 18 with one. A full page starts afresh, and what is on screen is back a frame later.
+    // calls with two pages and 18 with one. A full page gives way to a fresh one that keeps what is on screen.
     private const int MostPages = 1;
     private const long PageBytes = 4L * PageSide * PageSide;
     private const int LargestSide = 320;
@@ -59,7 +59,7 @@ internal sealed class RasterAtlas : IDisposable
         foreach (var raster in m_waiting)
         {
             if (!raster.IsDisposed && !TryReuse(raster, frame))
-                Add(raster, graphics);
+                Add(raster, graphics, frame);
         }
         m_waiting.Clear();
     }
@@ -89,33 +89,57 @@ internal sealed class RasterAtlas : IDisposable
         m_pages.Clear();
     }
 
-    private void Add(Raster raster, GRRecordingContext graphics)
+    private void Add(Raster raster, GRRecordingContext graphics, long frame)
     {
-        if (m_pages.Count == 0 || !m_pages[^1].TryAdd(raster))
+        if (m_pages.Count > 0 && m_pages[^1].TryAdd(raster))
         {
-            // Starting afresh sheds what has left the screen; the rest is back within a frame.
-            if (m_pages.Count == MostPages)
-                Dispose();
-            // Outside the card's budget, so that a page is freed when the atlas lets it go instead of kept for reuse.
-            if (
-                SKSurface.Create(graphics, budgeted: false, new SKImageInfo(PageSide, PageSide, SKColorType.Rgba8888))
-                is not { } surface
-            )
-                return;
-            surface.Canvas.Clear();
-            m_pages.Add(new Page(surface));
-            m_pages[^1].TryAdd(raster);
+            m_residents.Add(raster);
+            return;
         }
-        m_residents.Add(raster);
+        // Outside the card's budget, so that a page is freed when the atlas lets it go instead of kept for reuse.
+        if (
+            SKSurface.Create(graphics, budgeted: false, new SKImageInfo(PageSide, PageSide, SKColorType.Rgba8888))
+            is not { } surface
+        )
+            return;
+        surface.Canvas.Clear();
+        var page = new Page(surface);
+        // A full page moves what is still on screen to a fresh one, copied on the card: drawn from their own textures,
+        // hundreds of pictures would cost a call each for a frame.
+        if (m_pages.Count == MostPages)
+            MoveLiving(page, frame);
+        m_pages.Add(page);
+        if (page.TryAdd(raster))
+            m_residents.Add(raster);
     }
 
-    /// <summary>One texture, filled in shelves of similar height.</summary>
+    private void MoveLiving(Page to, long frame)
+    {
+        var from = m_pages[^1];
+        var living = m_residents
+            .Where(raster => !raster.IsDisposed && raster.Page == from && frame - raster.LastUsed < FramesToReuse)
+            .OrderByDescending(static raster => raster.Outer.Y)
+            .ToList();
+        m_residents.ForEach(static raster => raster.Page = null);
+        m_residents.Clear();
+        foreach (var raster in living)
+        {
+            var cell = raster.Cell;
+            if (to.TryAdd(raster, from.Image, cell))
+                m_residents.Add(raster);
+        }
+        from.Dispose();
+        m_pages.Remove(from);
+    }
+
+    /// <summary>One texture, filled from the top along a skyline: the lowest spot that a picture fits, leftmost first.</summary>
+    /// <remarks>Shelves of fixed heights left most of a page empty: each height took a whole row for its first picture.</remarks>
     internal sealed class Page(SKSurface surface) : IDisposable
     {
-        private const int ShelfStep = 16;
+        private readonly SKSizeI m_size = surface.Canvas.DeviceClipBounds.Size;
 
-        private readonly Dictionary<int, SKPointI> m_shelfEnds = [];
-        private int m_usedHeight;
+        // Where the filled part ends, from left to right: each step starts at X and runs to the next one's.
+        private readonly List<(int X, int Y)> m_skyline = [(0, 0)];
         private SKImage? m_image;
         private SKShader? m_shader;
         private SKShader? m_sharpShader;
@@ -132,23 +156,21 @@ internal sealed class RasterAtlas : IDisposable
                 default(SKSamplingOptions)
             );
 
-        public bool TryAdd(Raster raster)
-        {
-            var width = (int)raster.Outer.X + Gap;
-            var shelfHeight = ((int)raster.Outer.Y + Gap + ShelfStep - 1) / ShelfStep * ShelfStep;
-            if (!m_shelfEnds.TryGetValue(shelfHeight, out var spot) || spot.X + width > PageSide)
-            {
-                if (m_usedHeight + shelfHeight > PageSide)
-                    return false;
-                spot = new SKPointI(0, m_usedHeight);
-                m_usedHeight += shelfHeight;
-            }
+        public bool TryAdd(Raster raster) =>
+            TryAdd(raster, raster.Image, SKRect.Create(raster.Outer.X, raster.Outer.Y));
 
-            m_shelfEnds[shelfHeight] = spot with { X = spot.X + width };
+        /// <summary>Takes a raster whose pixels lie in a part of an image, such as another page.</summary>
+        public bool TryAdd(Raster raster, SKImage source, SKRect part)
+        {
+            var (width, height) = ((int)raster.Outer.X + Gap, (int)raster.Outer.Y + Gap);
+            if (Spot(width, height) is not { } spot)
+                return false;
+
+            Raise(spot, width, height);
             DropImage();
             raster.Page = this;
             raster.Cell = SKRect.Create(spot.X + Gap / 2, spot.Y + Gap / 2, raster.Outer.X, raster.Outer.Y);
-            surface.Canvas.DrawImage(raster.Image, raster.Cell, default(SKSamplingOptions));
+            surface.Canvas.DrawImage(source, part, raster.Cell, default(SKSamplingOptions));
             return true;
         }
 
@@ -165,6 +187,44 @@ internal sealed class RasterAtlas : IDisposable
         {
             DropImage();
             surface.Dispose();
+        }
+
+        private SKPointI? Spot(int width, int height)
+        {
+            SKPointI? best = null;
+            for (var i = 0; i < m_skyline.Count && m_skyline[i].X + width <= m_size.Width; i++)
+            {
+                var (x, top) = (m_skyline[i].X, m_skyline[i].Y);
+                for (var j = i + 1; j < m_skyline.Count && m_skyline[j].X < x + width; j++)
+                    top = Math.Max(top, m_skyline[j].Y);
+                if (top + height <= m_size.Height && (best is null || top < best.Value.Y))
+                    best = new SKPointI(x, top);
+            }
+            return best;
+        }
+
+        /// <summary>Lifts the skyline over a picture placed at a spot.</summary>
+        private void Raise(SKPointI spot, int width, int height)
+        {
+            var end = spot.X + width;
+            var first = m_skyline.FindIndex(step => step.X == spot.X);
+            // The level that resumes at the picture's right edge is that of the last step it reaches.
+            var last = first;
+            while (last + 1 < m_skyline.Count && m_skyline[last + 1].X <= end)
+                last++;
+            var resumes = m_skyline[last].Y;
+            m_skyline.RemoveRange(first, last - first + 1);
+            m_skyline.Insert(first, (spot.X, spot.Y + height));
+            if (end < m_size.Width)
+                m_skyline.Insert(first + 1, (end, resumes));
+            // Neighbours on one level are one step.
+            for (var i = Math.Max(1, first); i <= first + 2 && i < m_skyline.Count; )
+            {
+                if (m_skyline[i].Y == m_skyline[i - 1].Y)
+                    m_skyline.RemoveAt(i);
+                else
+                    i++;
+            }
         }
 
         private void DropImage()

@@ -30,6 +30,9 @@ public sealed class Renderer : IDisposable
     // How many scrolled lists the node being visited lies in.
     private int m_lists;
 
+    // Pixels to a unit for a node that nothing animates: a layout that fits a node to its room scales it at rest.
+    private float? m_restingScale;
+
     /// <param name="budget">How many bytes of rasters to keep; by default, as many as suit the window.</param>
     public Renderer(Host host, long? budget = null)
     {
@@ -116,7 +119,7 @@ public sealed class Renderer : IDisposable
         var view = Rect.Around(pixels / 2, m_host.ViewPixelSize);
         m_context.Begin(canvas);
         m_context.Visible = view;
-        m_context.RestingScale = restingScale;
+        m_restingScale = restingScale;
         m_lists = 0;
         var toPixels = new Matrix3x2(scale, 0, 0, -scale, pixels.X / 2, pixels.Y / 2);
         FindCovers(top, toPixels);
@@ -125,13 +128,13 @@ public sealed class Renderer : IDisposable
         canvas.Save();
         if (view.Size != pixels)
             canvas.ClipRect(SKRect.Create(view.Min.X, view.Min.Y, view.Size.X, view.Size.Y));
-        Visit(top, toPixels, 1, 0);
+        Visit(top, toPixels, 1, 0, 1);
         m_context.Flush();
         canvas.Restore();
         m_cache.EndFrame();
     }
 
-    private void Visit(Node node, in Matrix3x2 parent, float alpha, float desaturation)
+    private void Visit(Node node, in Matrix3x2 parent, float alpha, float desaturation, float fitted)
     {
         var group = node.Group is { Enabled: true } ? node.Group : null;
         alpha *= group?.Alpha ?? 1;
@@ -139,6 +142,7 @@ public sealed class Renderer : IDisposable
         var matrix = node.LocalMatrix * parent;
         if (alpha <= 0 || !float.IsNormal(matrix.GetDeterminant()) || (m_lists > 0 && IsOutOfReach(node, matrix)))
             return;
+        fitted *= node.FittedScale;
 
         var isList = node.HoldsScrolledItems;
         if (isList)
@@ -146,12 +150,16 @@ public sealed class Renderer : IDisposable
         if (group is { IsLayer: true })
             m_context.BeginLayer();
         if (node.Graphic is { Enabled: true } graphic)
+        {
+            // A picture that pops up under a fitted layout is about to be the layout's size, not the window's.
+            m_context.RestingScale = m_restingScale * fitted;
             DrawGraphic(graphic, matrix, alpha, desaturation);
+        }
 
         if (node.Mask is { Enabled: true } mask)
-            VisitMasked(mask, matrix, alpha, desaturation);
+            VisitMasked(mask, matrix, alpha, desaturation, fitted);
         else
-            VisitChildren(node, matrix, alpha, desaturation);
+            VisitChildren(node, matrix, alpha, desaturation, fitted);
         if (group is { IsLayer: true })
             m_context.Restore();
         if (isList)
@@ -164,7 +172,7 @@ public sealed class Renderer : IDisposable
         && !node.Floats
         && !node.Rect.Inflate(ItemReach).Transform(matrix).Overlaps(m_context.Visible);
 
-    private void VisitMasked(Mask mask, in Matrix3x2 matrix, float alpha, float desaturation)
+    private void VisitMasked(Mask mask, in Matrix3x2 matrix, float alpha, float desaturation, float fitted)
     {
         var visible = m_context.Visible;
         if (!mask.Inverted && !mask.Node.Rect.Transform(matrix).Overlaps(visible))
@@ -172,19 +180,19 @@ public sealed class Renderer : IDisposable
 
         m_context.Matrix = matrix;
         m_context.BeginMask(mask);
-        VisitChildren(mask.Node, matrix, alpha, desaturation);
+        VisitChildren(mask.Node, matrix, alpha, desaturation, fitted);
         m_context.Matrix = matrix;
         m_context.EndMask(mask);
         m_context.Visible = visible;
     }
 
-    private void VisitChildren(Node node, in Matrix3x2 matrix, float alpha, float desaturation)
+    private void VisitChildren(Node node, in Matrix3x2 matrix, float alpha, float desaturation, float fitted)
     {
         var children = node.Children;
         for (var i = 0; i < children.Count; i++)
         {
             if (children[i].Active)
-                Visit(children[i], matrix, alpha, desaturation);
+                Visit(children[i], matrix, alpha, desaturation, fitted);
         }
     }
 

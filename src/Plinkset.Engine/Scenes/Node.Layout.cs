@@ -218,6 +218,16 @@ public sealed partial class Node
             child.LayOut(rect);
     }
 
+    /// <summary>What the layout scales the node by to fit it in its parent, apart from its own <see cref="Scale"/>.</summary>
+    internal float FittedScale
+    {
+        get
+        {
+            EnsureLayout();
+            return m_fitScale;
+        }
+    }
+
     private float FitScale(Vector2 size, Vector2 room)
     {
         if (ScaleMode == ScaleMode.None || size.X <= 0 || size.Y <= 0)

@@ -55,6 +55,28 @@ public sealed class QuadBatchTests
     }
 
     [Fact]
+    public void ATintedPictureKeepsItsTintBesideUntintedOnes()
+    {
+        using var page = new RasterAtlas.Page(SKSurface.Create(new SKImageInfo(64, 64))!);
+        using var raster = Square(page, SKColors.White);
+        using var batch = new QuadBatch();
+        SKColor[] tints = [SKColors.White, SKColors.Red, SKColors.White];
+        foreach (var (tint, index) in tints.Select((tint, index) => (tint, index)))
+        {
+            var at = Matrix3x2.CreateTranslation(20 * index, 0);
+            Assert.True(batch.Add(raster, raster.Content, page, at, tint, false, false));
+        }
+
+        using var bitmap = new SKBitmap(64, 64);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Black);
+            batch.Draw(canvas);
+        }
+        Assert.Equal(tints, tints.Select((_, index) => bitmap.GetPixel(20 * index + 5, 5)));
+    }
+
+    [Fact]
     public void APileTooDeepForOneBatchIsRefused()
     {
         using var page = new RasterAtlas.Page(SKSurface.Create(new SKImageInfo(64, 64))!);

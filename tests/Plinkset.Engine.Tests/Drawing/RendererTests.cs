@@ -135,6 +135,23 @@ public sealed class RendererTests
         Assert.Equal(2, easel.Renderer.Cache.Painted);
     }
 
+    /// <summary>A picture that grows from nothing in a layout fitted to a quarter of its size, as a 12-card round's are.</summary>
+    [Fact]
+    public void WhatPopsUpInAFittedLayoutIsPaintedAtTheLayoutsSize()
+    {
+        using var easel = new Easel();
+        var square = Square(0);
+        easel.Add(Ui.Box(100, 100, Ui.Box(400, 400, square.Fill()).ScaledToFit(ScaleMode.Contain)));
+        for (var frame = 1; frame <= 10; frame++)
+        {
+            square.Scale = new Vector2(frame * 0.1f);
+            easel.Frame();
+            // One raster of 100 by 100 pixels and the cache's overhead for it, not one of 400 by 400.
+            Assert.Equal(4 * 100 * 100 + 4 * 1024, easel.Renderer.Cache.Bytes);
+        }
+        Assert.Equal(1, easel.Renderer.Cache.Painted);
+    }
+
     [Fact]
     public void EqualPicturesShareARasterAndUnseenOnesGetNone()
     {
