@@ -21,6 +21,10 @@ internal sealed class QuadBatch : IDisposable
     private const int MostCalls = 6;
     private const string Skia = "libSkiaSharp";
 
+    // Cells of 16 pixels over the first 4096 of each side; what lies beyond shares the edge cells.
+    private const int CellShift = 4;
+    private const int Cells = 256;
+
     private static readonly ushort[] s_indices =
     [
         .. from quad in Enumerable.Range(0, MostQuads)
@@ -31,10 +35,14 @@ internal sealed class QuadBatch : IDisposable
     private readonly Vertices m_quads = new();
     private readonly Vertices m_call = new();
     private readonly int[] m_calls = new int[MostQuads];
-    private readonly Rect[] m_bounds = new Rect[MostQuads];
 
-    // The quads outside the first call, which later ones must be checked against.
-    private readonly List<int> m_raised = [];
+    // The quads outside the first call, kept as the latest call of each kind that lies over each cell of the window.
+    // A quad that shares a cell with one lies on it, or near it; either way it goes after it, which keeps what lies
+    // on top on top, without checking each quad against every one before it.
+    private readonly sbyte[] m_latest = new sbyte[2 * Cells * Cells];
+    private readonly int[] m_stamps = new int[Cells * Cells];
+    private int m_stamp = 1;
+    private bool m_isRaised;
     private readonly SKPaint m_paint = new();
     private RasterAtlas.Page? m_page;
     private int m_count;
@@ -72,20 +80,16 @@ internal sealed class QuadBatch : IDisposable
         );
 
         var kind = isSmooth ? 1 : 0;
-        var call = kind;
-        foreach (var under in m_raised)
-        {
-            if (m_bounds[under].Overlaps(bounds))
-                call = Math.Max(call, m_calls[under] + (m_calls[under] % 2 == kind ? 0 : 1));
-        }
+        var (from, to) = (Cell(bounds.Min), Cell(bounds.Max));
+        var call = m_isRaised ? Math.Max(kind, LatestUnder(from, to, kind)) : kind;
         if (call >= MostCalls)
             return false;
 
         m_page = page;
         var quad = m_count++;
-        (m_calls[quad], m_bounds[quad]) = (call, bounds);
+        m_calls[quad] = call;
         if (call > 0)
-            m_raised.Add(quad);
+            Raise(from, to, call);
         m_lastCall = Math.Max(m_lastCall, call);
         m_isTinted |= color != SKColors.White;
         var vertex = 4 * quad;
@@ -122,8 +126,53 @@ internal sealed class QuadBatch : IDisposable
         m_count = 0;
         m_lastCall = 0;
         m_isTinted = false;
-        m_raised.Clear();
+        if (m_isRaised)
+            m_stamp++;
+        m_isRaised = false;
         return calls;
+    }
+
+    private static (int X, int Y) Cell(Vector2 pixel)
+    {
+        var inside = Vector2.Clamp(pixel, Vector2.Zero, new Vector2((Cells << CellShift) - 1));
+        return ((int)inside.X >> CellShift, (int)inside.Y >> CellShift);
+    }
+
+    /// <summary>The first call of this kind that comes after every raised quad in the cells.</summary>
+    private int LatestUnder((int X, int Y) from, (int X, int Y) to, int kind)
+    {
+        var call = 0;
+        for (var y = from.Y; y <= to.Y; y++)
+        {
+            for (var x = from.X; x <= to.X; x++)
+            {
+                var cell = y * Cells + x;
+                if (m_stamps[cell] != m_stamp)
+                    continue;
+                // The same kind can share the latest call; the other kind needs the one after.
+                call = Math.Max(call, Math.Max(m_latest[2 * cell + kind], m_latest[2 * cell + 1 - kind] + 1));
+            }
+        }
+        return call;
+    }
+
+    private void Raise((int X, int Y) from, (int X, int Y) to, int call)
+    {
+        m_isRaised = true;
+        var kind = call % 2;
+        for (var y = from.Y; y <= to.Y; y++)
+        {
+            for (var x = from.X; x <= to.X; x++)
+            {
+                var cell = y * Cells + x;
+                if (m_stamps[cell] != m_stamp)
+                {
+                    m_stamps[cell] = m_stamp;
+                    m_latest[2 * cell] = m_latest[2 * cell + 1] = -1;
+                }
+                m_latest[2 * cell + kind] = (sbyte)Math.Max(m_latest[2 * cell + kind], call);
+            }
+        }
     }
 
     public void Dispose() => m_paint.Dispose();
