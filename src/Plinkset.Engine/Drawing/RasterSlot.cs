@@ -33,9 +33,16 @@ public sealed class RasterSlot
         var isMoving = restingScale is not null && m_stillFrames < FramesToSettle;
         if (raster is null || (raster.Inner != pixels && !(isMoving && CanStretch(raster, size, scale))))
         {
-            // What pops up from nothing is about to be full size.
+            // What pops up from nothing is about to be full size. What changes in the middle of a bounce keeps the
+            // size that it had and comes back to, which spares a second paint once it settles.
             if (isMoving)
-                scale = RasterCache.Limit(MathF.Max(scale, restingScale!.Value), size);
+                scale =
+                    m_raster is { IsDisposed: false } before
+                    && m_cache == cache
+                    && m_paintedSize == size
+                    && CanStretch(before, size, scale)
+                        ? before.Scale
+                        : RasterCache.Limit(MathF.Max(scale, restingScale!.Value), size);
             raster = cache.Get(sprite, size, scale);
             (m_cache, m_sprite, m_raster, m_paintedSize) = (cache, sprite, raster, size);
         }

@@ -135,6 +135,28 @@ public sealed class RendererTests
         Assert.Equal(2, easel.Renderer.Cache.Painted);
     }
 
+    /// <summary>A card daubed while it bounces, as a 12-card round's are after each ball.</summary>
+    [Fact]
+    public void WhatChangesInTheMiddleOfABounceIsPaintedOnceAtTheSizeItComesBackTo()
+    {
+        using var easel = new Easel();
+        var image = (Image)easel.Add(Square(100)).Graphic!;
+        easel.Frame(10);
+        float[] bounce = [1.01f, 1.02f, 1.03f, 1.02f, 1.01f];
+        foreach (var (scale, frame) in bounce.Select((scale, frame) => (scale, frame)))
+        {
+            image.Node.Scale = new Vector2(scale);
+            if (frame == 1)
+                image.Sprite = new Plate(Color.Hex(0x00FF00));
+            easel.Frame();
+        }
+        image.Node.Scale = Vector2.One;
+        easel.Frame(30);
+
+        Assert.Equal(2, easel.Renderer.Cache.Painted);
+        Assert.Equal(0x00FF00u, easel.At(0, 0));
+    }
+
     /// <summary>A picture that grows from nothing in a layout fitted to a quarter of its size, as a 12-card round's are.</summary>
     [Fact]
     public void WhatPopsUpInAFittedLayoutIsPaintedAtTheLayoutsSize()
