@@ -72,6 +72,13 @@ public class Label : Graphic, ILayoutItem
 
     private Typesetter Typesetter => m_typesetter ??= new Typesetter(Text, Style);
 
+    /// <summary>
+    /// What a label that fits its text would draw, sized to it, for painting inside a larger picture. Its alpha is
+    /// left to that picture, as a label leaves it to the renderer.
+    /// </summary>
+    public static Sprite Picture(string text, TextStyle style) =>
+        new TextSprite(new Typesetter(text, style).Set(float.PositiveInfinity), style.Color.WithAlpha(1));
+
     private TextBlock Block
     {
         get

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Plinkset.Game.Round.Screens;
 
 /// <summary>The letters and colours that cards, balls and the call board share.</summary>
@@ -21,4 +23,23 @@ public static class BingoColumns
 
     public static Node Header(float spacing, float textSize, float radius) =>
         Ui.Row(spacing, [.. Enumerable.Range(0, Count).Select(column => Tile(column, textSize, radius))]);
+
+    /// <summary>The tiles of <see cref="Header"/> as pieces of a larger picture, in a row from a corner of it.</summary>
+    /// <param name="box">Where the row lies, from the picture's top left corner, downwards.</param>
+    public static IEnumerable<Mosaic.Piece> HeaderPieces(SKRect box, float spacing, float textSize, float radius)
+    {
+        var width = (box.Width - (Count - 1) * spacing) / Count;
+        for (var column = 0; column < Count; column++)
+        {
+            var tile = SKRect.Create(box.Left + column * (width + spacing), box.Top, width, box.Height);
+            yield return new(Looks.Glossy(ColorOf(column), radius) with { Shadow = 0 }, tile);
+            var letter = Label.Picture(Letter(column), TextStyles.On(ColorOf(column), textSize));
+            // Raised as the tile's own label is.
+            yield return new(letter, Centred(letter.Size, tile, raisedBy: 2));
+        }
+    }
+
+    /// <summary>A box of a size in the middle of another, raised by some units.</summary>
+    public static SKRect Centred(Vector2 size, SKRect within, float raisedBy = 0) =>
+        SKRect.Create(within.MidX - size.X / 2, within.MidY - size.Y / 2 - raisedBy, size.X, size.Y);
 }

@@ -46,6 +46,20 @@ public sealed class SpecialRoomTests : IDisposable
         m_game.WaitForSummary();
     }
 
+    [Theory]
+    [InlineData(GameMode.SpecialObject)]
+    [InlineData(GameMode.Pursuit)]
+    public void A_room_that_puts_its_own_strip_over_the_cells_has_no_column_letters_painted_under_it(GameMode rules)
+    {
+        var screen = m_game.StartSpecialRound(rules, 2, false, []);
+
+        foreach (var card in screen.CardArea.BingoCards)
+        {
+            Assert.Null(Assert.IsType<CardFace>(card.gameCardImage.Sprite).Header);
+            Assert.NotEmpty(card.Header.Children);
+        }
+    }
+
     [Fact]
     public void A_failed_recipe_is_shown_but_lights_no_lamp()
     {

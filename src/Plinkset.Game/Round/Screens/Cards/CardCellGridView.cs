@@ -32,6 +32,7 @@ public sealed class CardCellGridView : Behaviour
         {
             Edge = Looks.GoldFrame,
             EdgeInset = CardView.FrameInset,
+            Header = card.Letters,
         };
         card.m_frame.Active = false;
         foreach (var column in data.m_cells)

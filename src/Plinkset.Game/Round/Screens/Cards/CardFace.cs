@@ -15,6 +15,9 @@ public sealed record CardFace(Sprite? Back, CellTiles Tiles, Insets Cells) : Spr
 
     public float EdgeInset { get; init; }
 
+    /// <summary>The column letters, in the card's units: they never change, so they are kept with the background.</summary>
+    public Sprite? Header { get; init; }
+
     public override bool FitsAnyShape => true;
 
     /// <summary>What the edge hides; the background and the tiles are painted over it, and may be see-through.</summary>
@@ -33,12 +36,13 @@ public sealed record CardFace(Sprite? Back, CellTiles Tiles, Insets Cells) : Spr
     {
         Paints.PaintUnder(
             canvas,
-            (Back, Edge, EdgeInset, size),
+            (Back, Edge, EdgeInset, Header, size),
             under =>
             {
                 if (Edge is { } frame && EdgeSize(size) is { X: > 0, Y: > 0 } frameSize)
                     PaintOnPixels(under, new Vector2(EdgeInset), frameSize, true, part => frame.Paint(part, frameSize));
                 Back?.PaintInside(under, SKRect.Create(size.X, size.Y));
+                Header?.Paint(under, size);
             }
         );
         // The tiles find whole pixels for each cell themselves.
@@ -58,9 +62,11 @@ public sealed record CardFace(Sprite? Back, CellTiles Tiles, Insets Cells) : Spr
         && Tiles == other.Tiles
         && Cells == other.Cells
         && Equals(Edge, other.Edge)
-        && EdgeInset == other.EdgeInset;
+        && EdgeInset == other.EdgeInset
+        && Equals(Header, other.Header);
 
-    public override int GetHashCode() => HashCode.Combine(base.GetHashCode(), Back, Tiles, Cells, Edge, EdgeInset);
+    public override int GetHashCode() =>
+        HashCode.Combine(base.GetHashCode(), Back, Tiles, Cells, Edge, EdgeInset, Header);
 
     private Vector2 EdgeSize(Vector2 size) => size - new Vector2(2 * EdgeInset);
 

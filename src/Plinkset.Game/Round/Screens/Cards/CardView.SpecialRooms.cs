@@ -34,6 +34,9 @@ public sealed partial class CardView
 
     private void ReplaceHeader(Node content)
     {
+        Letters = null;
+        if (gameCardImage.Sprite is CardFace { Header: not null } face)
+            gameCardImage.Sprite = face with { Header = null };
         Header.DestroyChildren();
         Header.AddChild(content.Fill(new Insets(2, 0, 2, 3)));
         // In front of the cells, since things fly up from them.

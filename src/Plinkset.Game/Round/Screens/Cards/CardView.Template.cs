@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Plinkset.Game.Round.Screens.Cards;
 
 public sealed partial class CardView
@@ -10,8 +12,11 @@ public sealed partial class CardView
     /// <summary>Stands in for the frame until the face paints it.</summary>
     public Node m_frame = null!;
 
-    /// <summary>The strip above the cells. It holds the column letters, unless a room has something better.</summary>
+    /// <summary>The strip above the cells, for a room that puts something in place of the column letters.</summary>
     public Node Header = null!;
+
+    /// <summary>The column letters, which the face paints, in the card's units; null once a room replaces them.</summary>
+    public Mosaic? Letters { get; private set; }
 
     /// <summary>The card's background, which also paints the plain tiles of the grid.</summary>
     public Image gameCardImage = null!;
@@ -32,12 +37,17 @@ public sealed partial class CardView
     {
         const float Padding = CardShape.Padding;
         var view = new CardView { m_gridInFace = new(Padding, shape.GridTop, Padding, Padding) };
+        if (shape.HasHeader)
+        {
+            var strip = SKRect.Create(Padding + 2, Padding + 2, size.X - 2 * Padding - 4, CardShape.HeaderHeight - 5);
+            view.Letters = new Mosaic(size, [.. BingoColumns.HeaderPieces(strip, 5, 46, 16)]);
+        }
         return Ui.Box(
                 size.X,
                 size.Y,
                 Kit.Shape(Looks.GoldFrame).Fill(FrameInset).Into(out view.m_frame),
                 Ui.Of(new Image()).Fill().Covering().Into(out view.gameCardImage),
-                Ui.Page(shape.HasHeader ? BingoColumns.Header(5, 46, 16).Fill(new Insets(2, 2, 2, 3)) : null)
+                Ui.Page()
                     .FillWidth(Padding)
                     .High(shape.HasHeader ? CardShape.HeaderHeight : 0)
                     .At(Anchor.Top, 0, -Padding)

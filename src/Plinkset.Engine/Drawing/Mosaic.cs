@@ -1,0 +1,67 @@
+using SkiaSharp;
+
+namespace Plinkset.Engine.Drawing;
+
+/// <summary>
+/// Pictures that never move apart, painted as one: drawn as nodes, each would cost the renderer a picture and its
+/// pixels in every frame.
+/// </summary>
+/// <param name="Extent">The size, in units, that the pieces' boxes are laid out in.</param>
+/// <remarks>Equal only to itself, as its pieces are compared by reference: keep one rather than make it again.</remarks>
+public sealed record Mosaic(Vector2 Extent, IReadOnlyList<Mosaic.Piece> Pieces) : Sprite
+{
+    /// <param name="Box">From the top left corner of <see cref="Extent"/>, downwards.</param>
+    public readonly record struct Piece(Sprite Sprite, SKRect Box, float Alpha = 1);
+
+    public override Vector2 Size => Extent;
+
+    public override bool FitsAnyShape => true;
+
+    public override float Bleed(Vector2 size)
+    {
+        var scale = size / Extent;
+        var bleed = 0f;
+        foreach (var piece in Pieces)
+        {
+            var box = piece.Box;
+            var reach = piece.Sprite.Bleed(new Vector2(box.Width, box.Height));
+            var inside = MathF.Min(
+                MathF.Min(box.Left, box.Top),
+                MathF.Min(Extent.X - box.Right, Extent.Y - box.Bottom)
+            );
+            bleed = MathF.Max(bleed, (reach - inside) * MathF.Max(scale.X, scale.Y));
+        }
+        return bleed;
+    }
+
+    public override void Paint(SKCanvas canvas, Vector2 size)
+    {
+        if (Extent.X <= 0 || Extent.Y <= 0)
+            return;
+        canvas.Save();
+        canvas.Scale(size.X / Extent.X, size.Y / Extent.Y);
+        using var fade = new SKPaint();
+        foreach (var (sprite, box, alpha) in Pieces)
+        {
+            if (alpha <= 0 || box.IsEmpty)
+                continue;
+            if (alpha < 1)
+            {
+                fade.Color = SKColors.White.WithAlpha((byte)MathF.Round(alpha * 255));
+                canvas.SaveLayer(fade);
+            }
+            else
+                canvas.Save();
+            canvas.Translate(box.Left, box.Top);
+            sprite.Paint(canvas, new Vector2(box.Width, box.Height));
+            canvas.Restore();
+        }
+        canvas.Restore();
+    }
+
+    public override void Prepare()
+    {
+        foreach (var piece in Pieces)
+            piece.Sprite.Prepare();
+    }
+}
