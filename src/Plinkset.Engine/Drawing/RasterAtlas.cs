@@ -25,6 +25,10 @@ internal sealed class RasterAtlas : IDisposable
     // Keeps smooth sampling from reaching a neighbour.
     private const int Gap = 2;
 
+    // Each change to a page makes the card's view of it anew, which a steady frame would have to allocate. A round
+    // brings a new picture every few frames, at each daub; they move in together, a few frames later.
+    private const int FramesBetweenIntakes = 8;
+
     // A picture that has not been drawn for this long gives its cell to a new one of its size: a card's face is
     // painted again at each daub, and its old versions would otherwise fill the pages within a round.
     private const int FramesToReuse = 30;
@@ -53,7 +57,7 @@ internal sealed class RasterAtlas : IDisposable
     public void Update(GRRecordingContext? graphics, long frame)
     {
         m_isUsable = graphics is not null;
-        if (graphics is null)
+        if (graphics is null || frame % FramesBetweenIntakes != 0)
             return;
 
         foreach (var raster in m_waiting)
@@ -136,6 +140,8 @@ internal sealed class RasterAtlas : IDisposable
     /// <remarks>Shelves of fixed heights left most of a page empty: each height took a whole row for its first picture.</remarks>
     internal sealed class Page(SKSurface surface) : IDisposable
     {
+        private static readonly SKPaint s_replacing = new() { BlendMode = SKBlendMode.Src };
+
         private readonly SKSizeI m_size = surface.Canvas.DeviceClipBounds.Size;
 
         // Where the filled part ends, from left to right: each step starts at X and runs to the next one's.
@@ -179,8 +185,7 @@ internal sealed class RasterAtlas : IDisposable
         {
             DropImage();
             (raster.Page, raster.Cell, old.Page) = (this, old.Cell, null);
-            using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
-            surface.Canvas.DrawImage(raster.Image, raster.Cell, default(SKSamplingOptions), paint);
+            surface.Canvas.DrawImage(raster.Image, raster.Cell, default(SKSamplingOptions), s_replacing);
         }
 
         public void Dispose()
