@@ -17,22 +17,7 @@ public sealed record Mosaic(Vector2 Extent, IReadOnlyList<Mosaic.Piece> Pieces) 
 
     public override bool FitsAnyShape => true;
 
-    public override float Bleed(Vector2 size)
-    {
-        var scale = size / Extent;
-        var bleed = 0f;
-        foreach (var piece in Pieces)
-        {
-            var box = piece.Box;
-            var reach = piece.Sprite.Bleed(new Vector2(box.Width, box.Height));
-            var inside = MathF.Min(
-                MathF.Min(box.Left, box.Top),
-                MathF.Min(Extent.X - box.Right, Extent.Y - box.Bottom)
-            );
-            bleed = MathF.Max(bleed, (reach - inside) * MathF.Max(scale.X, scale.Y));
-        }
-        return bleed;
-    }
+    public override float Bleed(Vector2 size) => Spill() * MathF.Max(size.X / Extent.X, size.Y / Extent.Y);
 
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
@@ -57,6 +42,24 @@ public sealed record Mosaic(Vector2 Extent, IReadOnlyList<Mosaic.Piece> Pieces) 
             canvas.Restore();
         }
         canvas.Restore();
+    }
+
+    /// <summary>How far past the edge the pieces spill, in the units of the extent.</summary>
+    private float Spill()
+    {
+        var spill = 0f;
+        // By index: drawing asks every frame, and an enumerator of the list would be allocated each time.
+        for (var i = 0; i < Pieces.Count; i++)
+        {
+            var (sprite, box, _) = Pieces[i];
+            var reach = sprite.Bleed(new Vector2(box.Width, box.Height));
+            var inside = MathF.Min(
+                MathF.Min(box.Left, box.Top),
+                MathF.Min(Extent.X - box.Right, Extent.Y - box.Bottom)
+            );
+            spill = MathF.Max(spill, reach - inside);
+        }
+        return spill;
     }
 
     public override void Prepare()

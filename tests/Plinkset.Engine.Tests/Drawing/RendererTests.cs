@@ -244,6 +244,11 @@ public sealed class RendererTests
         );
         easel.Add(Words("Wavy").With(new Shift()));
         easel.Add(Ui.Of(new ParticleEmitter(ParticleStyle.Sparkles with { MaxParticles = 4 })).Sized(100));
+        var tiles = new Mosaic(
+            new(40),
+            [new(new Plate(s_red), SKRect.Create(40, 20)), new(new Plate(s_red), SKRect.Create(0, 20, 40, 20))]
+        );
+        easel.Add(Ui.Of(new Image { Sprite = tiles }).Sized(40));
         easel.Frame(200);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
