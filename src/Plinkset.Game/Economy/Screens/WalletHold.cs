@@ -15,6 +15,16 @@ public sealed class WalletHold
     public void Release(Purse[] purses) => m_holders.Remove(purses);
 
     /// <summary>What the newest holder shows of the item; null while nothing holds the wallet.</summary>
-    public int? Shown(string item) =>
-        m_holders.LastOrDefault()?.FirstOrDefault(purse => purse.Exists && purse.Item == item)?.Shown;
+    /// <remarks>Asked every frame, so it allocates nothing: a lambda over the item would.</remarks>
+    public int? Shown(string item)
+    {
+        if (m_holders.Count == 0)
+            return null;
+        foreach (var purse in m_holders[^1])
+        {
+            if (purse.Exists && purse.Item == item)
+                return purse.Shown;
+        }
+        return null;
+    }
 }
