@@ -21,10 +21,7 @@ public static class BingoColumns
             .FillHeight()
             .Growing();
 
-    public static Node Header(float spacing, float textSize, float radius) =>
-        Ui.Row(spacing, [.. Enumerable.Range(0, Count).Select(column => Tile(column, textSize, radius))]);
-
-    /// <summary>The tiles of <see cref="Header"/> as pieces of a larger picture, in a row from a corner of it.</summary>
+    /// <summary>Every column's <see cref="Tile"/> in a row, as pieces of a larger picture that never changes.</summary>
     /// <param name="box">Where the row lies, from the picture's top left corner, downwards.</param>
     public static IEnumerable<Mosaic.Piece> HeaderPieces(SKRect box, float spacing, float textSize, float radius)
     {

@@ -74,11 +74,11 @@ public sealed class CallBoardView : Behaviour
             if (area.IsEmpty)
                 return;
             if (m_picture?.Extent != area.Size)
-                m_picture = Paint(area.Size);
+                m_picture = Compose(area.Size);
             context.DrawSprite(m_slot, m_picture, area, Color);
         }
 
-        private static Mosaic Paint(Vector2 size)
+        private static Mosaic Compose(Vector2 size)
         {
             var header = SKRect.Create(size.X, HeaderHeight);
             List<Mosaic.Piece> pieces = [.. BingoColumns.HeaderPieces(header, 3, 21, 10)];
@@ -88,7 +88,7 @@ public sealed class CallBoardView : Behaviour
             {
                 var (column, row) = Math.DivRem(number - 1, rows);
                 var tile = SKRect.Create(
-                    -TileGap / 2 + column * cell.X + TileGap / 2,
+                    column * cell.X,
                     GridTop + row * cell.Y + TileGap / 2,
                     cell.X - TileGap,
                     cell.Y - TileGap
