@@ -113,7 +113,9 @@ public sealed class Database : IDisposable
             {
                 if (!RollingCopy.IsSound(copy))
                     throw new InvalidDataException(
-                        $"{path} is damaged ({damage}) and there is no sound copy of it, so both have been left as they are. Put a backup of the database in its place."
+                        File.Exists(copy)
+                            ? $"{path} is damaged ({damage}) and its copy {copy} is damaged too, so both have been left as they are. Put a backup of the database in its place."
+                            : $"{path} is damaged ({damage}) and there is no copy of it, so it has been left as it is. Put a backup of the database in its place."
                     );
                 Restore(path, copy);
                 log(

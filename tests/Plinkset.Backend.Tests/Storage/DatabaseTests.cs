@@ -231,6 +231,8 @@ public sealed class DatabaseTests : IDisposable
         var refusal = Assert.Throws<InvalidDataException>(m_backend.Restart);
 
         Assert.Contains($"{LivePath} is damaged", refusal.Message);
+        // The copy is named too, as whoever mends the folder must know that it will not do either.
+        Assert.Contains($"its copy {copy} is damaged too", refusal.Message);
         Assert.DoesNotContain("move", refusal.Message);
         Assert.DoesNotContain("afresh", refusal.Message);
         Assert.Equal(torn, File.ReadAllBytes(LivePath));
