@@ -59,10 +59,24 @@ public class TovanTimeController(Action<WebRequest> webSend) : TovanController
         return DateTimeToUnixTime(now > reset ? reset.AddDays(1) : reset);
     }
 
+    // No answer takes this long unless a pause fell between the question and the answer; the server's time could then
+    // be from anywhere in it, and half of a nine-day pause put the clock four and a half days ahead.
+    private const float LongestRoundTrip = 60;
+
     /// <summary>Takes a server time that was asked for and received at the given readings of the real-time counter.</summary>
+    /// <remarks>
+    /// After a round trip that spanned a pause the clock keeps what it had, since the counter ran on through the pause;
+    /// an unsynchronised clock takes the time as it came, until the query after the pause corrects it.
+    /// </remarks>
     public void Configure(float aQuerySentTime, float queryRecievedTime, int serverTime)
     {
-        var halfRoundTrip = (queryRecievedTime - aQuerySentTime) * 0.5f;
+        var roundTrip = queryRecievedTime - aQuerySentTime;
+        if (roundTrip > LongestRoundTrip && IsTimeAccurate())
+        {
+            Log.Warning($"The server's time took {roundTrip:0} s to come back; the clock keeps the time it had");
+            return;
+        }
+        var halfRoundTrip = roundTrip > LongestRoundTrip ? 0 : roundTrip * 0.5f;
         serverSyncTime = TovanMath.ToInt((double)serverTime + halfRoundTrip - Clock.RealTime);
     }
 

@@ -64,7 +64,7 @@ public sealed class TransportTests
     }
 
     [Fact]
-    public void The_server_clock_allows_for_the_round_trip_and_ignores_an_unreadable_answer()
+    public void The_server_clock_allows_for_the_round_trip_but_not_for_a_pause_and_ignores_an_unreadable_answer()
     {
         using var game = new GameDriver();
         game.OpenHost();
@@ -80,6 +80,18 @@ public sealed class TransportTests
         game.Step(10);
 
         Assert.Equal(1_700_000_011, time.CurrentUnixTime());
+
+        // A nine-day pause falls between a question and its answer, which the server gave as it was asked.
+        const int Pause = 9 * 24 * 3600;
+        time.PingServerForTime("users/server_time");
+        game.Host.Tick(Pause);
+        service.Answer("""{"time":1700000012}""");
+        Assert.Equal(1_700_000_011 + Pause, time.CurrentUnixTime());
+
+        // Unsynchronised, the clock takes such a time as it came rather than half a pause ahead of it.
+        var fresh = new TovanTimeController(service.Send);
+        fresh.Configure((float)Clock.RealTime - Pause, (float)Clock.RealTime, 1_700_000_000);
+        Assert.Equal(1_700_000_000, fresh.CurrentUnixTime());
     }
 
     [Fact]
