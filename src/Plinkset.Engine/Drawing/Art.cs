@@ -53,14 +53,27 @@ public static class Art
     public static Sprite? Decode(byte[] bytes, string name = "") =>
         BitmapSprite.Decode(bytes) is { } sprite ? sprite with { Name = name } : null;
 
-    /// <summary>Parses every shipped picture on a background thread, so that no scene stalls on its first frame.</summary>
+    /// <summary>
+    /// Parses every shipped picture on spare cores, so that no scene stalls on its first frame. Done on one thread, the
+    /// parsing and the collections of its garbage ran on past the start-up delay into the sign-in.
+    /// </summary>
     public static Task PreloadAsync() =>
         Task.Factory.StartNew(
             () =>
             {
-                foreach (var path in Paths.Concat(ArtLibrary.Shipped.IconPaths))
-                    Find(path)?.Prepare();
+                var paths = Paths.Concat(ArtLibrary.Shipped.IconPaths).ToList();
+                // The first parse sets up the parser's shared tables before others need them.
+                if (paths.Count > 0)
+                    Find(paths[0])?.Prepare();
+                Parallel.ForEach(
+                    paths.Skip(1),
+                    new ParallelOptions { MaxDegreeOfParallelism = Parsers },
+                    path => Find(path)?.Prepare()
+                );
             },
             TaskCreationOptions.LongRunning
         );
+
+    // Half the cores, so that the window, the backend and the compiler keep theirs.
+    private static int Parsers => Math.Clamp(Environment.ProcessorCount / 2, 1, 6);
 }

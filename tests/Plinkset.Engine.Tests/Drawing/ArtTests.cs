@@ -29,6 +29,27 @@ public sealed class ArtTests
         );
     }
 
+    [Fact]
+    public void PicturesParsedSideBySidePaintAsThoseParsedOneAtATime()
+    {
+        var paths = Art.Paths.ToList();
+        var (alone, together) = (new ArtLibrary(ArtLibrary.ContentFolder), new ArtLibrary(ArtLibrary.ContentFolder));
+        Parallel.ForEach(
+            paths,
+            new ParallelOptions { MaxDegreeOfParallelism = 8 },
+            path => together.Get(path).Prepare()
+        );
+        Assert.All(paths, path => Assert.Equal(Pixels(alone.Get(path)), Pixels(together.Get(path))));
+
+        static byte[] Pixels(Sprite sprite)
+        {
+            using var bitmap = new SKBitmap(24, 24);
+            using (var canvas = new SKCanvas(bitmap))
+                sprite.Paint(canvas, new Vector2(24));
+            return bitmap.Bytes;
+        }
+    }
+
     [Theory]
     [InlineData("Sprites/Nowhere", "no index file")]
     [InlineData("../icons.json", "no index file")]

@@ -20,7 +20,7 @@ internal sealed partial class ArtLibrary
     private readonly ConcurrentDictionary<string, Sprite> m_sprites = new(StringComparer.OrdinalIgnoreCase);
     private readonly List<string> m_duplicates = [];
 
-    private ArtLibrary(string content)
+    internal ArtLibrary(string content)
     {
         m_icons = ReadTable(Path.Combine(content, "icons.json"));
         var art = Path.Combine(content, "art");
