@@ -18,6 +18,9 @@ public sealed class Host : IDisposable
     private readonly ConcurrentQueue<Action> m_posted = new();
     private readonly Dictionary<Type, object> m_shared = [];
     private readonly int m_mainThread = Environment.CurrentManagedThreadId;
+
+    // Set when another thread leaves the next frame something to do. Never disposed: an answer may come after the end.
+    private readonly ManualResetEventSlim m_delivered = new();
     private int m_backgroundJobs;
 
     /// <summary>Creates the host and makes it the current one.</summary>
@@ -31,7 +34,7 @@ public sealed class Host : IDisposable
         DecorRandom = new Rng(~options.Seed);
         Preferences = new PreferenceStore(Path.Combine(Folders.Data, "preferences.json"));
         Resources = new ResourceIndex(options.ContentFolder);
-        Web = new WebGateway(Clock);
+        Web = new WebGateway(Clock, m_delivered.Set);
         Scenes = new SceneTree();
         Input = new InputRouter(Scenes);
         Resize(options.ScreenSize);
@@ -96,7 +99,19 @@ public sealed class Host : IDisposable
     }
 
     /// <summary>Runs an action on the main thread at the start of the next frame. Callable from any thread.</summary>
-    public void Post(Action action) => m_posted.Enqueue(action);
+    public void Post(Action action)
+    {
+        m_posted.Enqueue(action);
+        if (Environment.CurrentManagedThreadId != m_mainThread)
+            m_delivered.Set();
+    }
+
+    /// <summary>
+    /// Waits at most a while before the next frame, and less once another thread has left it something: work posted
+    /// from a background job or an answer from the web.
+    /// </summary>
+    /// <returns>Whether something came.</returns>
+    public bool AwaitDelivery(TimeSpan most) => m_delivered.Wait(most);
 
     /// <summary>Runs work on a pool thread; <paramref name="then"/> follows on the main thread, also after a failure.</summary>
     public void RunInBackground(Action work, Action? then = null)
@@ -138,6 +153,8 @@ public sealed class Host : IDisposable
     public void Tick(float realSeconds)
     {
         MakeCurrent();
+        // What comes from here on is for the next frame.
+        m_delivered.Reset();
         Clock.Advance(realSeconds);
         for (var count = m_posted.Count; count > 0 && m_posted.TryDequeue(out var action); count--)
             Log.Guard(action);

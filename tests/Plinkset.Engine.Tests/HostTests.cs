@@ -87,6 +87,24 @@ public sealed class HostTests : IDisposable
         Assert.Equal(WebResult.TimeoutError, result?.Error);
     }
 
+    [Fact]
+    public void Work_from_another_thread_or_an_answer_cuts_the_wait_for_the_next_frame_short()
+    {
+        var host = m_test.Host;
+        host.Post(() => { });
+        Assert.False(host.AwaitDelivery(TimeSpan.Zero));
+
+        var other = new Thread(() => host.Post(() => { }));
+        other.Start();
+        other.Join();
+        Assert.True(host.AwaitDelivery(TimeSpan.Zero));
+        m_test.Step();
+        Assert.False(host.AwaitDelivery(TimeSpan.Zero));
+
+        host.Web.Send(WebCall.Get("not an address"));
+        Assert.True(host.AwaitDelivery(TimeSpan.FromMinutes(1)));
+    }
+
     [Theory]
     [InlineData("https://example.org/terms", true)]
     [InlineData("file:///etc/passwd", false)]

@@ -63,10 +63,16 @@ public sealed class FrameLoop : IDisposable
 
         m_window.TakesText = m_host.Input.Focus is not null;
         m_window.Show(m_draw, IsPaced);
-        var interval =
-            (IsFocused?.Invoke() ?? m_window.IsFocused) ? m_window.RefreshInterval - s_wakeEarly : UnfocusedInterval;
+        var isFocused = IsFocused?.Invoke() ?? m_window.IsFocused;
+        var interval = isFocused ? m_window.RefreshInterval - s_wakeEarly : UnfocusedInterval;
         var spare = interval - Stopwatch.GetElapsedTime(now);
-        if (IsPaced && spare > TimeSpan.Zero)
+        if (!IsPaced || spare <= TimeSpan.Zero)
+            return;
+        // In front of the player an answer is taken up when it comes, not at the next frame: loading waits on a chain
+        // of them. In the background the window keeps to its slow pace.
+        if (isFocused)
+            m_host.AwaitDelivery(spare);
+        else
             Thread.Sleep(spare);
     }
 

@@ -8,11 +8,17 @@ public sealed class WebGateway : IDisposable
     private const int LargestBody = 128 * 1024 * 1024;
 
     private readonly FrameClock m_clock;
+    private readonly Action m_answered;
     private readonly List<WebOperation> m_pending = [];
     private readonly List<WebOperation> m_finished = [];
     private readonly Lazy<HttpClient> m_client = new(CreateClient);
 
-    internal WebGateway(FrameClock clock) => m_clock = clock;
+    /// <param name="answered">Called on the answering thread.</param>
+    internal WebGateway(FrameClock clock, Action answered)
+    {
+        m_clock = clock;
+        m_answered = answered;
+    }
 
     /// <summary>Raised for each request as it leaves.</summary>
     public event Action<WebCall>? Sending;
@@ -26,7 +32,11 @@ public sealed class WebGateway : IDisposable
         var operation = new WebOperation(completion, m_clock.RealTime + call.Timeout.TotalSeconds);
         m_pending.Add(operation);
         Sending?.Invoke(call);
-        Task.Run(async () => operation.Answer = await Exchange(call, operation));
+        Task.Run(async () =>
+        {
+            operation.Answer = await Exchange(call, operation);
+            m_answered();
+        });
         return operation;
     }
 
