@@ -9,7 +9,9 @@ internal sealed class BackendLink(CommandLine options, Action<Exception> onError
 {
     private readonly Task<BackendServer>? m_own = options.Backend is null
         ? Task.Run(() =>
-            StartBackend(Path.Combine(options.DataFolder, "server"), options.HasSimulatedPlayers, onError, onNotice)
+            Rehearse(
+                StartBackend(Path.Combine(options.DataFolder, "server"), options.HasSimulatedPlayers, onError, onNotice)
+            )
         )
         : null;
 
@@ -35,6 +37,21 @@ internal sealed class BackendLink(CommandLine options, Action<Exception> onError
         Task.WaitAny(m_own);
         if (m_own.IsCompletedSuccessfully)
             m_own.Result.Stop();
+    }
+
+    /// <summary>
+    /// The server's first request sets up its routes and compiles what answers it; asked here, that happens while the
+    /// window opens rather than in the player's sign-in.
+    /// </summary>
+    private static BackendServer Rehearse(BackendServer server)
+    {
+        try
+        {
+            using var client = new HttpClient();
+            using var _ = client.GetAsync(new Uri(new Uri(server.Address), "status")).GetAwaiter().GetResult();
+        }
+        catch (HttpRequestException) { }
+        return server;
     }
 
     private static BackendServer StartBackend(

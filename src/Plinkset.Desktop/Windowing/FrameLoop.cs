@@ -66,7 +66,8 @@ public sealed class FrameLoop : IDisposable
         var isFocused = IsFocused?.Invoke() ?? m_window.IsFocused;
         var interval = isFocused ? m_window.RefreshInterval - s_wakeEarly : UnfocusedInterval;
         var spare = interval - Stopwatch.GetElapsedTime(now);
-        if (!IsPaced || spare <= TimeSpan.Zero)
+        // A scene comes up over a few frames so that none of them is long, not so that the player waits for them.
+        if (!IsPaced || spare <= TimeSpan.Zero || m_host.Scenes.IsLoading)
             return;
         // In front of the player an answer is taken up when it comes, not at the next frame: loading waits on a chain
         // of them. In the background the window keeps to its slow pace.

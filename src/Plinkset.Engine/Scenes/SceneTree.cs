@@ -32,6 +32,9 @@ public sealed class SceneTree
     public Node Active { get; private set; }
 
     public Node Persistent { get; }
+
+    /// <summary>Whether a scene is on its way up.</summary>
+    public bool IsLoading => m_loading is { IsDone: false };
     public Templates Templates { get; } = new();
 
     internal HookRunner Hooks { get; } = new();

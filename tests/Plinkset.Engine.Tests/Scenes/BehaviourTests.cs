@@ -95,12 +95,13 @@ public sealed class BehaviourTests : IDisposable
         scenes.Templates.Register("Scenes/Hall", () => Ui.Of(new Recorder(m_calls)));
         var (old, kept) = (m_test.Scene.AddChild(new Node()), scenes.Persistent.AddChild(new Node()));
 
+        Assert.False(scenes.IsLoading);
         var load = scenes.Load("hall");
         m_test.Step(2);
-        Assert.True(old.Exists && !load.IsDone && m_calls.Count == 0);
+        Assert.True(old.Exists && !load.IsDone && m_calls.Count == 0 && scenes.IsLoading);
         m_test.Step();
 
-        Assert.True(load.IsDone && kept.Exists && !old.Exists);
+        Assert.True(load.IsDone && kept.Exists && !old.Exists && !scenes.IsLoading);
         Assert.Contains("update", m_calls);
     }
 
