@@ -58,9 +58,10 @@ public sealed class InboxFriendRequestItemView : Behaviour
             [m_userId],
             (success, profiles) =>
             {
-                if (!Exists)
+                // A query that failed is the network's, and is reported where it failed; only a missing user is an error.
+                if (!Exists || !success)
                     return;
-                if (success && profiles.TryGetValue(m_userId, out var profile))
+                if (profiles.TryGetValue(m_userId, out var profile))
                     SetData(profile);
                 else
                     Log.Error("Something went wrong!");
