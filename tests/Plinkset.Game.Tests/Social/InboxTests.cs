@@ -1,3 +1,4 @@
+using Plinkset.Backend.Hosting;
 using Plinkset.Game.Social.Inbox.Screens;
 using Plinkset.Game.Social.Profiles.Screens;
 using Plinkset.Game.Tests.Events.LockboxLetters;
@@ -218,6 +219,23 @@ public sealed class InboxTests : IDisposable
             help.Node.SelfAndDescendants(),
             node => node.Get<PXDynamicImage>()?.resourcePath == InboxGiftingWindowView.HELP_IMAGE_PATH
         );
+    }
+
+    [Fact]
+    public void A_friend_request_whose_sender_cannot_be_looked_up_for_now_shows_without_an_error()
+    {
+        m_game.OpenLobbyAtLevel(4);
+        m_game.Skip(TimeSpan.FromDays(3));
+        m_game.OpenLobby();
+        m_game.DismissPopups();
+        // The profiles that the lobby fetched are out of date by then, so the inbox asks for the sender's again.
+        m_game.Skip(TimeSpan.FromHours(1));
+        m_game.Backend.Faults.Set(Fault.ServerError, "/profile/api/users/others");
+        InboxShots.OpenInbox(m_game);
+        m_game.TapAndSettle("Friend requests");
+        m_game.WaitForText("Accept");
+        m_game.Settle();
+        Assert.Empty(m_game.Log.TakeErrors());
     }
 
     [Fact]
