@@ -78,6 +78,15 @@ internal sealed partial class Player
             game.TapNamed($"Draw{OneOf(affordable)}");
     }
 
+    /// <summary>The stand-in store asks; the player pays, and the calls come once the store has answered.</summary>
+    private void PayForExtraCalls(GameViewController screen)
+    {
+        game.WaitUntil(() => IsAskedToPay, timeout: 10);
+        game.Tap("Get");
+        game.WaitUntil(() => screen.m_gameController.GetState() != PXGameLogic.GameState.ExtraCallsPending);
+        diary.NoteDeed("extra calls bought in the store");
+    }
+
     private void Daub(GameViewController screen)
     {
         // A scratch card is rubbed rather than daubed, and calls nothing by itself.
@@ -89,11 +98,15 @@ internal sealed partial class Player
         }
         game.PlayCalls(screen);
         game.Wait(1);
+        var config = screen.Config;
         var isTempted =
-            screen.Config.m_hasFreeExtraCalls || (OnceIn(4) && screen.Config.m_extraCallCherryCost * 5 <= Cherries);
+            config.m_hasFreeExtraCalls
+            || (config.m_extraCallsByIAP ? OnceIn(3) : OnceIn(4) && config.m_extraCallCherryCost * 5 <= Cherries);
         if (isTempted && TapIfReachable(Named("BuyFromPopup") ?? Named("BuyExtraCalls")))
         {
             game.WaitUntil(() => screen.m_gameController.GetState() != PXGameLogic.GameState.RoundOver);
+            if (config is { m_hasFreeExtraCalls: false, m_extraCallsByIAP: true })
+                PayForExtraCalls(screen);
             game.PlayCalls(screen);
         }
         game.DaubUntil(screen, () => screen.CalledCells().Count == 0 || !screen.Config.bGameIsActive);
