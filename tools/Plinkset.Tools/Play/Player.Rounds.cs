@@ -11,7 +11,13 @@ namespace Plinkset.Tools.Play;
 
 internal sealed partial class Player
 {
-    private static readonly List<DrawType> s_paidDraws = [DrawType.Standard, DrawType.Premium];
+    private static readonly List<DrawType> s_paidDraws =
+    [
+        DrawType.Standard,
+        DrawType.Premium,
+        DrawType.Single,
+        DrawType.Scaled,
+    ];
 
     private bool IsAtBetScreen =>
         IsQuietlyAt<BetSelectReworkSceneController>() && game.Find<BetSelectReworkTutorial>() is null;
@@ -67,6 +73,10 @@ internal sealed partial class Player
         GoOnUntil(() => game.CanTap("Play"), "the new cards");
         game.Wait(1);
         game.Tap("Play");
+        // A machine that deals nothing by itself asks first whether to play without power-ups.
+        game.WaitUntil(() => IsInRound || game.CanTap("Skip"));
+        if (!IsInRound)
+            game.Tap("Skip");
         game.WaitUntil(() => IsInRound);
     }
 
