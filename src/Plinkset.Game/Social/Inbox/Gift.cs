@@ -46,7 +46,10 @@ public sealed class Gift
             !m_sentGiftsTracker.IsUserRegistered(userId, m_sendLimit) && m_sentGiftsTracker.GetTotalSent() < m_sendLimit
         );
 
-    /// <summary>Refuses the whole send when one recipient is not allowed or the day's total would pass the limit.</summary>
+    /// <summary>
+    /// Refuses the whole send when one recipient is not allowed, and also when the batch would pass the day's
+    /// limit: the tracker has no slot for the extra recipients, so they would be sent to without being counted.
+    /// </summary>
     public void Send(
         List<string> userIds,
         string senderName,
