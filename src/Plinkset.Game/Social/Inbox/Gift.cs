@@ -108,8 +108,11 @@ public sealed class Gift
         var segmented = m_giftData.segmentedScaleSets?.Find(entry =>
             game.m_userSegments.Get(entry.userSegmentReference)?.Evaluates(game.m_userProfiler) == true
         );
-        return game.m_scaleSets.GetSafeScaleSet(segmented?.scaleSetReference) is { } scaleSet
-            ? group.CreateScaledClone(scaleSet.GetScalarForBoundsValue(level, 1))
+        // A level that no range of the set holds keeps the group as it is.
+        return game.m_scaleSets.GetDepot().Get(segmented?.scaleSetReference) is not null
+            ? group.CreateScaledClone(
+                game.m_scaleSets.Get(segmented!.scaleSetReference).GetScalarForBoundsValue(level, 1)
+            )
             : group;
     }
 
