@@ -56,7 +56,31 @@ public sealed class InventoryService(BackendContext context, RoundSpending spend
                 UPDATE inventory_sizes SET items = items - 1, bytes = bytes - octet_length(OLD.item)
                 WHERE user_id = OLD.user_id;
             END;
-            """ + RoundSpending.Tables;
+            """
+        + PlayedTables
+        + RoundSpending.Tables;
+
+    // Marks an account the first time its experience reaches the server, and never takes the mark back: what the
+    // player writes of its xp later, zero included, does not make it new again.
+    private const string PlayedTables = """
+        CREATE TABLE IF NOT EXISTS played_accounts (user_id TEXT PRIMARY KEY REFERENCES users ON DELETE CASCADE);
+        INSERT OR IGNORE INTO played_accounts
+            SELECT user_id FROM inventory_items
+            WHERE reference = 'xp' AND coalesce(json_extract(item, '$.intTraits.quantity'), 0) >= 1
+            AND NOT EXISTS (SELECT 1 FROM sqlite_schema WHERE name = 'xp_first_added');
+        CREATE TRIGGER IF NOT EXISTS xp_first_added AFTER INSERT ON inventory_items
+        WHEN NEW.reference = 'xp' AND coalesce(json_extract(NEW.item, '$.intTraits.quantity'), 0) >= 1 BEGIN
+            INSERT OR IGNORE INTO played_accounts VALUES (NEW.user_id);
+        END;
+        CREATE TRIGGER IF NOT EXISTS xp_first_changed AFTER UPDATE OF item ON inventory_items
+        WHEN NEW.reference = 'xp' AND coalesce(json_extract(NEW.item, '$.intTraits.quantity'), 0) >= 1 BEGIN
+            INSERT OR IGNORE INTO played_accounts VALUES (NEW.user_id);
+        END;
+        """;
+
+    /// <summary>Whether the player's experience has ever reached the server, whatever its items say now.</summary>
+    public bool HasPlayed(string userId) =>
+        m_database.Scalar<bool>("SELECT 1 FROM played_accounts WHERE user_id = ?1", userId);
 
     public void Map(Routes routes)
     {
