@@ -11,7 +11,7 @@ namespace Plinkset.Backend.Purchases;
 public sealed class PurchaseService(BackendContext context) : IService
 {
     private const string Platform = "android";
-    private const string ClaimPrefix = "iapclaim_";
+    private const string ClaimPrefix = PurchaseGrants.ClaimPrefix;
     private const int MaxIdLength = 64;
     private const int MaxVendorLength = 128;
     private const int MaxPayloadLength = 8000;
@@ -28,7 +28,7 @@ public sealed class PurchaseService(BackendContext context) : IService
                 registered_at INTEGER NOT NULL,
                 state TEXT NOT NULL);
             CREATE INDEX IF NOT EXISTS purchases_by_user ON purchases (user_id, state);
-            """;
+            """ + PurchaseGrants.Tables;
 
     public void Map(Routes routes)
     {
