@@ -18,6 +18,9 @@ public sealed class PurchaseService(BackendContext context) : IService
     private const int MaxCancelled = 100;
     private const int MaxListed = 200;
 
+    // Far more than anyone buys in a day; and no more unresolved than the list shows.
+    private const int MaxRegisteredPerDay = 50;
+
     public string Tables =>
         """
             CREATE TABLE IF NOT EXISTS purchases (
@@ -52,6 +55,22 @@ public sealed class PurchaseService(BackendContext context) : IService
             call.RequireOwner(owner);
             return Reply.Ok;
         }
+        var (today, open) = context
+            .Database.Query(
+                """
+                SELECT count(*) FILTER (WHERE registered_at >= ?2), count(*) FILTER (WHERE state = 'registered')
+                FROM purchases WHERE user_id = ?1
+                """,
+                row => (row.GetInt32(0), row.GetInt32(1)),
+                call.UserId,
+                context.UnixTime / 86_400 * 86_400
+            )
+            .First();
+        if (today >= MaxRegisteredPerDay || open >= MaxListed)
+            throw new ApiException(
+                StatusCodes.Status429TooManyRequests,
+                "That is more purchases than a day holds. Try again tomorrow."
+            );
         context.Database.Execute(
             "INSERT INTO purchases VALUES (?1, ?2, ?3, ?4, ?5, 'registered')",
             transactionID,

@@ -161,6 +161,35 @@ public sealed class PurchaseServiceTests : IDisposable
             ];
     }
 
+    [Fact]
+    public async Task One_account_registers_and_files_only_so_many_a_day()
+    {
+        var player = await m_backend.SignIn();
+        async Task<int> Registered(int number) =>
+            (await player.Post(Route(player, "register_purchase_request"), Body($"Tovan_{number}", "pack_a"))).Status;
+        async Task<int> Filed() =>
+            (await player.Post("/support/tickets", new { guid = player.UserId, text = new string('x', 9000) })).Status;
+
+        // The write limit refills as the day goes on; the day's rows do not.
+        List<int> registered = [],
+            filed = [];
+        for (var number = 0; number < 51; number++)
+        {
+            registered.Add(await Registered(number));
+            if (number < 11)
+                filed.Add(await Filed());
+            m_backend.Time.Advance(TimeSpan.FromSeconds(10));
+        }
+        Assert.Equal([.. Enumerable.Repeat(200, 50), 429], registered);
+        Assert.Equal([.. Enumerable.Repeat(200, 10), 429], filed);
+
+        m_backend.Time.Advance(TimeSpan.FromDays(1));
+        player = player with { AccessToken = (await m_backend.SignIn(player.Credential)).AccessToken };
+        Assert.Equal((200, 200), (await Registered(51), await Filed()));
+        Assert.Equal(51, m_backend.Server.Database.Scalar<long>("SELECT count(*) FROM purchases"));
+        Assert.Equal(11, m_backend.Server.Database.Scalar<long>("SELECT count(*) FROM tickets"));
+    }
+
     private static string Route(TestClient player, string action) => $"/users/{player.UserId}/{action}";
 
     private static object Body(string transactionID, string vendorID) =>

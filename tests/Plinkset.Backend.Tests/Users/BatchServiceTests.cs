@@ -90,7 +90,6 @@ public sealed class BatchServiceTests
         for (var batch = 0; batch < 15; batch++)
             Assert.Equal(200, (await Batch(batch)).Status);
         Assert.Equal(429, (await Batch(15)).Status);
-        Assert.Equal(15, backend.Server.Database.Scalar<long>("SELECT count(*) FROM tickets"));
         Assert.Equal(15, backend.Server.Database.Scalar<long>("SELECT count(*) FROM purchases"));
 
         Task<Answer> Batch(int number) =>
@@ -98,7 +97,7 @@ public sealed class BatchServiceTests
                 $"/users/{player.UserId}/atomic",
                 new Dictionary<string, object>
                 {
-                    ["/support/tickets"] = new { guid = player.UserId, text = "Help" },
+                    ["/profile/api/users"] = new { updates = new { guest_name = $"Ann {number}" } },
                     [$"/users/{player.UserId}/register_purchase_request"] = new
                     {
                         transaction_id = $"t{number}",
