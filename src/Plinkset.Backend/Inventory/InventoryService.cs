@@ -63,7 +63,8 @@ public sealed class InventoryService(BackendContext context, RoundSpending spend
         + RoundSpending.Tables;
 
     // Marks an account the first time its experience reaches the server, and never takes the mark back: what the
-    // player writes of its xp later, zero included, does not make it new again.
+    // player writes of its xp later, zero included, does not make it new again. The look for a mark is in the WHEN: a
+    // trigger's OR IGNORE gives way to the conflict clause of the upsert that fires it.
     private const string PlayedTables = """
         CREATE TABLE IF NOT EXISTS played_accounts (user_id TEXT PRIMARY KEY REFERENCES users ON DELETE CASCADE);
         INSERT OR IGNORE INTO played_accounts
@@ -71,12 +72,14 @@ public sealed class InventoryService(BackendContext context, RoundSpending spend
             WHERE reference = 'xp' AND coalesce(json_extract(item, '$.intTraits.quantity'), 0) >= 1
             AND NOT EXISTS (SELECT 1 FROM sqlite_schema WHERE name = 'xp_first_added');
         CREATE TRIGGER IF NOT EXISTS xp_first_added AFTER INSERT ON inventory_items
-        WHEN NEW.reference = 'xp' AND coalesce(json_extract(NEW.item, '$.intTraits.quantity'), 0) >= 1 BEGIN
-            INSERT OR IGNORE INTO played_accounts VALUES (NEW.user_id);
+        WHEN NEW.reference = 'xp' AND coalesce(json_extract(NEW.item, '$.intTraits.quantity'), 0) >= 1
+        AND NOT EXISTS (SELECT 1 FROM played_accounts WHERE user_id = NEW.user_id) BEGIN
+            INSERT INTO played_accounts VALUES (NEW.user_id);
         END;
         CREATE TRIGGER IF NOT EXISTS xp_first_changed AFTER UPDATE OF item ON inventory_items
-        WHEN NEW.reference = 'xp' AND coalesce(json_extract(NEW.item, '$.intTraits.quantity'), 0) >= 1 BEGIN
-            INSERT OR IGNORE INTO played_accounts VALUES (NEW.user_id);
+        WHEN NEW.reference = 'xp' AND coalesce(json_extract(NEW.item, '$.intTraits.quantity'), 0) >= 1
+        AND NOT EXISTS (SELECT 1 FROM played_accounts WHERE user_id = NEW.user_id) BEGIN
+            INSERT INTO played_accounts VALUES (NEW.user_id);
         END;
         """;
 

@@ -70,7 +70,7 @@ public sealed class RewardServiceTests : IDisposable
     {
         var player = await m_backend.SignIn();
         var token = (string)(await player.Get(Inventory)).Json["token"]!;
-        foreach (var (sequence, xp) in new[] { (1, 500), (2, 0) })
+        foreach (var (sequence, xp) in new[] { (1, 500), (2, 600), (3, 0) })
             Assert.Equal(
                 200,
                 (
@@ -95,7 +95,7 @@ public sealed class RewardServiceTests : IDisposable
             new
             {
                 token,
-                sequence = 3,
+                sequence = 4,
                 rebaseline = true,
                 items = Array.Empty<object>(),
             }
