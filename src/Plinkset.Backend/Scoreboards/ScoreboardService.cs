@@ -146,7 +146,10 @@ public sealed class ScoreboardService(
 
         var defined = asked.Select(board => boards.Define(board.name, board.Owner) ?? board).ToList();
         foreach (var board in defined.Where((board, index) => !ReferenceEquals(board, asked[index])))
+        {
             Play.PrepareClubsBoard(board, call.UserId);
+            Play.PrepareLeagueBucket(board, call.UserId, clubId => IsInBucket(board, clubId));
+        }
         var stored = asked
             .Select(
                 (board, index) =>
@@ -266,6 +269,15 @@ public sealed class ScoreboardService(
             Short(board.typeId, "typeId");
         }
         return boards;
+    }
+
+    /// <summary>Whether the team service put the club in the bucket of this league board.</summary>
+    private bool IsInBucket(BoardDefinition board, string clubId)
+    {
+        if (board.name.Split('|') is not [var season, var bucket, var tier, var iteration])
+            return false;
+        var league = RewardContent.Text(content.Find(BoardContent.LeagueSeasons, season), "leagueData");
+        return teams.IndexOf(league + iteration + tier, clubId)?.ToString(CultureInfo.InvariantCulture) == bucket;
     }
 
     /// <summary>
