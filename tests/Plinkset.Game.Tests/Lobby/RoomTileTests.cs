@@ -53,6 +53,24 @@ public sealed class RoomTileTests : IDisposable
         m_game.WaitUntil(m_game.Root.GameFlow.CurrentGameFlowExists);
     }
 
+    [Fact]
+    public void The_back_arrows_wake_only_once_the_strip_is_past_its_first_element()
+    {
+        m_game.OpenLobbyAtLevel(15);
+        var carousel = m_game.Lobby().m_currentCarouselView;
+        var strip = carousel.Node.Find<ScrollView>()!;
+        var back = m_game.Lobby().Node.SelfAndDescendants().Single(node => node.Name == "EarlierRooms").Find<Button>()!;
+        var first = carousel.Elements[0].Node.Size.X;
+
+        strip.JumpTo(first - 20);
+        m_game.Wait(0.1f);
+        Assert.False(back.Interactable);
+
+        strip.JumpTo(first + 20);
+        m_game.Wait(0.1f);
+        Assert.True(back.Interactable);
+    }
+
     private void TapMiddleRoom() =>
         m_game.TapAt(
             m_game
