@@ -90,6 +90,8 @@ public sealed partial class LobbyCarouselView
         Enumerable
             .Range(0, m_activeCarouselElements.Count)
             .OrderBy(index => MathF.Abs(DistanceTo(index) - m_ScrollPanel.Offset))
+            // Halfway between two elements counts as the later one.
+            .ThenByDescending(index => index)
             .FirstOrDefault();
 
     private float DistanceTo(int index) =>
