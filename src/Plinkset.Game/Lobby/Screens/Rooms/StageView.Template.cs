@@ -13,7 +13,8 @@ public sealed partial class StageView
     private const float PuzzleBarWidth = 170;
 
     // Where the lock goes in the newer look, which draws the star requirement beneath it.
-    private static readonly Vector2 m_newLockPosition = new(0, 34);
+    private static readonly Vector2 m_newLockPosition = new(0, 24);
+    private Vector2 m_lockHome;
 
     private Plate m_openFrame = null!;
     private Surface m_frame = null!;
@@ -93,6 +94,7 @@ public sealed partial class StageView
                 OpenElements(view).Into(out view.m_openElements),
                 LockElements(view).Into(out view.m_LockVisibility)
             );
+        view.m_lockHome = view.m_lockTransform.Position;
         return Ui.Box(Width, Height, Kit.Pressable(face, view.OnClick).Into(out view.m_stageRoot));
     }
 
