@@ -3,8 +3,8 @@ namespace Plinkset.Game.Modes.RushBingo.Screens;
 /// <summary>A row of slots that the called balls fly into from the row's chute, in call order.</summary>
 public sealed class RushBingoBallsView : Behaviour
 {
-    private const float BallSize = 30;
-    private const float SourceSize = 44;
+    private const float BaseBallSize = 30;
+    private const float BaseSourceSize = 44;
     private const float BALL_APPEAR_TIME = 0.15f;
     private const float BALL_MOVE_TIME = 0.25f;
 
@@ -37,6 +37,12 @@ public sealed class RushBingoBallsView : Behaviour
     private int m_maxBallsPerRow;
     private bool m_isExtraBall;
 
+    // Layout reads sizes, not scales, so the row grows by sizing its balls.
+    private float m_scale = 1;
+
+    private float BallSize => BaseBallSize * m_scale;
+    private float SourceSize => BaseSourceSize * m_scale;
+
     public int m_totalBallCount { get; private set; }
     public int m_ballIndex { get; private set; }
 
@@ -44,8 +50,8 @@ public sealed class RushBingoBallsView : Behaviour
     {
         view = new RushBingoBallsView { m_maxBallsPerRow = maxBallsPerRow, m_isExtraBall = isExtraBall };
         var chute = Ui.Box(
-                SourceSize,
-                SourceSize,
+                BaseSourceSize,
+                BaseSourceSize,
                 Kit.Icon(isExtraBall ? "icon/star" : "icon/pool-8-ball", 22).Faded(0.5f)
             )
             .OnSurface(Looks.Track)
@@ -53,6 +59,13 @@ public sealed class RushBingoBallsView : Behaviour
         return Ui.Row(Space.Small, chute.Into(out view.m_ballSource), Ui.Column(2).Into(out view.m_container))
             .With(view)
             .Named(isExtraBall ? "ExtraBalls" : "Balls");
+    }
+
+    /// <summary>Grows the chute and the slots that <see cref="Setup"/> makes, with the balls that fill them.</summary>
+    public void SetBallScale(float scale)
+    {
+        m_scale = scale;
+        m_ballSource.Size = new Vector2(SourceSize);
     }
 
     /// <summary>The layer above the screen that balls cross on their way to a slot.</summary>
@@ -158,7 +171,7 @@ public sealed class RushBingoBallsView : Behaviour
         );
     }
 
-    private static void Land(Node slot, RBBallData ball, ButtonColor color)
+    private void Land(Node slot, RBBallData ball, ButtonColor color)
     {
         var face = Kit.Ball($"{ball.m_callNumber}", color, BallSize).At(Anchor.Center).Named("CalledBall");
         slot.AddChild(face);

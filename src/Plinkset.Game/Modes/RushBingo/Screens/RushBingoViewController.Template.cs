@@ -103,7 +103,7 @@ public sealed partial class RushBingoViewController
                 Space.Medium,
                 Ui.Row(
                     Space.Small,
-                    Kit.IconButton(Signs.Minus, ButtonColor.Red, () => ChangeBet(false))
+                    Kit.IconButton(Signs.Minus, ButtonColor.Green, () => ChangeBet(false))
                         .Named("LowerBet")
                         .Into(out m_betDecrementButton),
                     Ui.Column(
@@ -116,7 +116,7 @@ public sealed partial class RushBingoViewController
                         .Named("RaiseBet")
                         .Into(out m_betIncrementButton)
                 ),
-                Kit.Button("Shuffle", ButtonColor.Blue, OnPressShuffle, icon: "icon/shuffle-tracks-button", height: 56)
+                Kit.Button("Shuffle", ButtonColor.Green, OnPressShuffle, icon: "icon/shuffle-tracks-button", height: 56)
                     .Into(out m_shuffleButton),
                 Kit.Button("Play", ButtonColor.Green, OnPressStartGame, height: 72)
                     .Pulsing(0.03f)

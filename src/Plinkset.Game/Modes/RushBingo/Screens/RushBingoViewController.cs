@@ -6,6 +6,7 @@ namespace Plinkset.Game.Modes.RushBingo.Screens;
 public sealed partial class RushBingoViewController : CasualViewController
 {
     public const string HELP_PREFAB_PATH = RushBingoHelpWindow.TemplatePath;
+    private const float BALL_AREA_TABLET_SCALE = 1.25f;
     private const float ENTRY_SHUFFLE_DELAY = 1;
     private const float SHUFFLE_LOCKOUT_TIME = 1.2f;
     private const float EXTRA_CALLS_DELAY = 0.75f;
@@ -45,6 +46,11 @@ public sealed partial class RushBingoViewController : CasualViewController
         var dauber = m_rushBingoSceneController.GetDauberStyle();
         foreach (var card in m_cardViews)
             card.Initialize(m_gameLogicConfig.m_rows, m_gameLogicConfig.m_columns, dauber);
+        if (LayoutHelper.IsTablet())
+        {
+            m_baseCallView.SetBallScale(BALL_AREA_TABLET_SCALE);
+            m_extraCallView.SetBallScale(BALL_AREA_TABLET_SCALE);
+        }
         m_bigWinView.Node.Active = false;
         if (!m_rushBingoSceneController.IsTutorialComplete())
         {
