@@ -2,7 +2,7 @@ namespace Plinkset.Game.Modes.RushBingo.Screens;
 
 public sealed partial class RushBingoViewController
 {
-    private readonly List<RushBingoCardView> m_cardViews = [];
+    private RushBingoCardAreaView m_cardAreaView = null!;
     private RushBingoPayoutView m_payoutView = null!;
     private RushBingoBallsView m_baseCallView = null!;
     private RushBingoBallsView m_extraCallView = null!;
@@ -35,13 +35,7 @@ public sealed partial class RushBingoViewController
     public static Node Build()
     {
         var view = new RushBingoViewController();
-        var cards = Ui.Grid(2, Space.Medium);
-        for (var k = 0; k < RushBingoGameLogicConfig.NUM_CARDS; k++)
-        {
-            // The two cards of the top row flip first, each a little after the one before.
-            cards.AddChild(RushBingoCardView.Build(k * 0.15f, out var card));
-            view.m_cardViews.Add(card);
-        }
+        var cards = RushBingoCardAreaView.Build(out view.m_cardAreaView);
 
         var top = Kit.TopBar(
             Kit.BackButton(view.OnPressBack).Into(out view.m_backButton),
