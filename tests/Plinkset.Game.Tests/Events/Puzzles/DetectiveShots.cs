@@ -4,7 +4,10 @@ public static class DetectiveShots
 {
     public const int Level = 9;
 
-    public static DetectiveEvent Detective(this GameDriver game) => game.Root.m_detectiveEvents.GetAll()[0];
+    /// <summary>The case that runs, or the first before any does.</summary>
+    public static DetectiveEvent Detective(this GameDriver game) =>
+        game.Root.m_detectiveEvents.GetAll().FirstOrDefault(detective => detective.IsActive())
+        ?? game.Root.m_detectiveEvents.GetAll()[0];
 
     /// <summary>A player who has read the story, in front of the case file.</summary>
     public static void OpenDetective(this GameDriver game, bool readStory = true)
