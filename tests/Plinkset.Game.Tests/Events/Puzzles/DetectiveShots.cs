@@ -86,6 +86,16 @@ public static class DetectiveShots
         game.Wait(2);
     }
 
+    [Shot("detective-home-free-clues")]
+    public static void HomeFreeClues(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(Level);
+        game.Skip(DetectiveFreeClueTests.HeirloomWeek - game.World.Time.GetUtcNow());
+        game.WaitUntil(() => game.Detective().AreCluesFree);
+        game.OpenDetective();
+        game.Wait(2);
+    }
+
     [Shot("detective-level-purchase")]
     public static void LevelPurchase(GameDriver game)
     {
