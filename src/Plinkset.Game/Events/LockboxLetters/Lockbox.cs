@@ -298,8 +298,13 @@ public sealed class Lockbox : GameEventChild, IGameEventLevel
     protected override void OnIterationChanged(int newIteration, int lastIteration)
     {
         base.OnIterationChanged(newIteration, lastIteration);
-        Saved?.Reset();
-        foreach (var item in m_letters.Select(letter => letter.Reference).Prepend(Lockboxes.LOCKBOX_KEY))
+        var saved = Saved;
+        saved?.Reset();
+        IEnumerable<string> items = m_letters.Select(letter => letter.Reference).Prepend(Lockboxes.LOCKBOX_KEY);
+        // The item's traits stay: they hold the iteration that this reset belongs to.
+        if (saved is not null)
+            items = items.Prepend(saved.m_reference);
+        foreach (var item in items)
             m_inventory.ClearItem(item, "lockbox_rollover", EventName_);
     }
 }
