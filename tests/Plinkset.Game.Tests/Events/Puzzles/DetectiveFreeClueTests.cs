@@ -27,6 +27,10 @@ public sealed class DetectiveFreeClueTests : IDisposable
             )
         );
         Assert.False(detective.HasClueIAP());
+        // Its sale comes to the lobby for the week.
+        var sale = m_game.Root.m_offerSets.Get("heirloom_case_sale")!;
+        m_game.WaitUntil(() => sale.IsReady());
+        Assert.Same(sale, detective.GetLinkedOfferSet());
 
         m_game.OpenDetective();
         m_game.StartInspection();

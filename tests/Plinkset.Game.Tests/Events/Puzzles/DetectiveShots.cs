@@ -96,6 +96,16 @@ public static class DetectiveShots
         game.Wait(2);
     }
 
+    [Shot("detective-heirloom-lobby")]
+    public static void HeirloomLobby(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(Level);
+        game.Skip(DetectiveFreeClueTests.HeirloomWeek - game.World.Time.GetUtcNow());
+        game.Restart();
+        game.DismissPopups();
+        game.Wait(1);
+    }
+
     [Shot("detective-level-purchase")]
     public static void LevelPurchase(GameDriver game)
     {
