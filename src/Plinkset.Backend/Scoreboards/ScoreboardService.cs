@@ -48,12 +48,16 @@ public sealed class ScoreboardService(
             new InboxStore(context, players, new FriendStore(context))
         );
 
+    internal TeamPrizes TeamPrizes { get; } =
+        new(context, content, teams, new InboxStore(context, players, new FriendStore(context)));
+
     public string Tables =>
         SimulatedPlayers.Tables
         + ScoreboardStore.Tables
         + FriendStore.Tables
         + InboxStore.Tables
-        + LeagueRewards.Tables;
+        + LeagueRewards.Tables
+        + TeamPrizes.Tables;
 
     public void Map(Routes routes)
     {
@@ -176,6 +180,8 @@ public sealed class ScoreboardService(
                 var self = Store.Self(board.name, entityId);
                 if (board.Owner == BoardPlay.LeagueBucket && entityId != call.UserId)
                     PayLeague(call.UserId, entityId, board, self);
+                if (board.Owner == TeamPrizes.UserBoards && entityId == call.UserId)
+                    TeamPrizes.Pay(call.UserId, board, Store, Play);
                 results.Add(new { leaderboard = Store.Find(board.name), selfEntity = self });
                 latest = Math.Max(latest, board.endTime);
             }
