@@ -211,7 +211,7 @@ internal static class BackendBench
 
     /// <summary>
     /// Honest players at a game's pace for a phase, with <paramref name="attacker"/>, when given, sending at full
-    /// speed on four connections what a flood sent: score posts to boards of made-up keys, and batches of one route
+    /// speed on two connections what a flood sent: score posts to boards of made-up keys, and batches of one route
     /// spelled fifty ways. Only the honest players' answers count.
     /// </summary>
     private static Race Honest(BenchPlayer[] honest, object board, string[] others, BenchPlayer? attacker)
@@ -236,7 +236,7 @@ internal static class BackendBench
         var flooding = attacker is null
             ? []
             : Enumerable
-                .Range(0, 4)
+                .Range(0, 2)
                 .Select(lane =>
                     Task.Run(async () =>
                     {
