@@ -52,12 +52,16 @@ public sealed class ScoreboardService(
             new InboxStore(context, players, new FriendStore(context))
         );
 
+    internal TeamPrizes TeamPrizes { get; } =
+        new(context, content, teams, new InboxStore(context, players, new FriendStore(context)));
+
     public string Tables =>
         SimulatedPlayers.Tables
         + ScoreboardStore.Tables
         + FriendStore.Tables
         + InboxStore.Tables
-        + LeagueRewards.Tables;
+        + LeagueRewards.Tables
+        + TeamPrizes.Tables;
 
     public void Map(Routes routes)
     {
@@ -142,7 +146,10 @@ public sealed class ScoreboardService(
 
         var defined = asked.Select(board => boards.Define(board.name, board.Owner) ?? board).ToList();
         foreach (var board in defined.Where((board, index) => !ReferenceEquals(board, asked[index])))
+        {
             Play.PrepareClubsBoard(board, call.UserId);
+            Play.PrepareLeagueBucket(board, call.UserId, clubId => IsInBucket(board, clubId));
+        }
         var stored = asked
             .Select(
                 (board, index) =>
@@ -191,6 +198,8 @@ public sealed class ScoreboardService(
                 var self = Store.Self(board.name, entityId);
                 if (board.Owner == BoardPlay.LeagueBucket && entityId != call.UserId)
                     PayLeague(call.UserId, entityId, board, self);
+                if (board.Owner == TeamPrizes.UserBoards && entityId == call.UserId)
+                    TeamPrizes.Pay(call.UserId, board, Store, Play);
                 results.Add(new { leaderboard = Store.Find(board.name), selfEntity = self });
                 latest = Math.Max(latest, board.endTime);
             }
@@ -260,6 +269,15 @@ public sealed class ScoreboardService(
             Short(board.typeId, "typeId");
         }
         return boards;
+    }
+
+    /// <summary>Whether the team service put the club in the bucket of this league board.</summary>
+    private bool IsInBucket(BoardDefinition board, string clubId)
+    {
+        if (board.name.Split('|') is not [var season, var bucket, var tier, var iteration])
+            return false;
+        var league = RewardContent.Text(content.Find(BoardContent.LeagueSeasons, season), "leagueData");
+        return teams.IndexOf(league + iteration + tier, clubId)?.ToString(CultureInfo.InvariantCulture) == bucket;
     }
 
     /// <summary>

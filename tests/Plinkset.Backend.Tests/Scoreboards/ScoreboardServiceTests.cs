@@ -418,6 +418,55 @@ public sealed class ScoreboardServiceTests : IDisposable
     }
 
     [Fact]
+    public async Task A_finished_team_event_pays_each_player_once_through_the_inbox_by_the_team_s_rank()
+    {
+        var teams = new[] { "Red Dragons", "Blue Whales" };
+        var day = Day;
+        List<(TestClient Player, string Team)> players = [];
+        foreach (var cherries in new[] { 40, 10 })
+        {
+            var player = await m_backend.SignIn();
+            var assigned = await Assign(player, $"tvt_tug|{Day.Start}");
+            var index = (int)assigned.Json["teamIndex"]!;
+            var team = teams[index];
+            Assert.Equal(200, (await Post(player, Tug(team), player.UserId, cherries)).Status);
+            var teamBoard = Tug("team", "leaderboard_event_team");
+            Assert.Equal(200, (await Post(player, teamBoard, team, cherries, $"tvt_duel,{index}")).Status);
+            players.Add((player, team));
+        }
+        Assert.NotEqual(players[0].Team, players[1].Team);
+        m_backend.AdvanceTo(day.End);
+
+        // The results are told again until the caller says it has them, and pay once all the same.
+        List<List<string>> paid = [];
+        foreach (var (signedIn, team) in players)
+        {
+            var player = await m_backend.SignIn(signedIn.Credential);
+            for (var asked = 0; asked < 2; asked++)
+                await player.Post(
+                    $"{Api}/getresult",
+                    new { entityIDs = new[] { player.UserId }, lastResultTime = 0.0 }
+                );
+            var messages = (await player.Get("/inbox/api/messages")).Json["messages"]!.AsArray();
+            Assert.All(
+                messages,
+                message =>
+                {
+                    Assert.Equal("InboxRewardMessageData", (string)message!["type"]!);
+                    Assert.Equal("Cherry Tug of War", (string)message["user_from"]!["name"]!);
+                    Assert.Equal("You Won a Prize From a Team Event Leaderboard!", (string)message["subject"]!);
+                    var data = JsonNode.Parse((string)message["data"]!)!;
+                    Assert.Equal($"tvt_tug|{team}|{day.Start}", (string)data["src"]!);
+                }
+            );
+            paid.Add([.. messages.Select(message => (string)message!["text"]!).Order()]);
+        }
+        // The leading team's prize is whole; the runner-up's is 0.4 of it.
+        Assert.Equal(["10,000 Coins!", "100 Cherries!"], paid[0]);
+        Assert.Equal(["4,000 Coins!", "40 Cherries!"], paid[1]);
+    }
+
+    [Fact]
     public async Task A_league_season_that_the_schedule_never_ran_pays_nothing_and_a_real_one_pays_once()
     {
         var owner = await m_backend.SignInSeasoned();
