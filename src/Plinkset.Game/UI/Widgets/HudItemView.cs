@@ -1,5 +1,3 @@
-using Plinkset.Game.Economy.Screens;
-
 namespace Plinkset.Game.UI.Widgets;
 
 /// <summary>A currency counter that follows the inventory.</summary>
