@@ -45,6 +45,7 @@ internal sealed partial class Player
     [
         (FeatureType.Gacha, "GachaReworkScene", "capsule machine"),
         (FeatureType.BingoBattle, "BingoBattleBuildScene", "bingo battle"),
+        (FeatureType.Headlines, "HeadlineScene", "star race standings"),
     ];
 
     private bool IsInEvent => !IsQuietlyAt<LobbySceneController>() || game.IsWindowOpen;
