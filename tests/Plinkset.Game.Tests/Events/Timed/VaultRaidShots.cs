@@ -6,7 +6,16 @@ internal static class VaultRaidShots
 {
     private static VaultRaidEventSceneController OpenRaid(GameDriver game)
     {
-        game.EditRecords<RDVaultRaidEvent>(records => records.ForEach(raid => raid.schedule = "rooms_always_open"));
+        // The raid runs from Thursday; the shots' day is a Wednesday.
+        var now = DateTimeOffset.FromUnixTimeSeconds(game.Root.GetTime()).UtcDateTime;
+        game.PutRecords(
+            new RDEventSchedule
+            {
+                reference = "raid_now",
+                timeSlots = [new() { startTimestamp = now.AddHours(-2), endTimestamp = now.AddDays(2) }],
+            }
+        );
+        game.EditRecords<RDVaultRaidEvent>(records => records.ForEach(raid => raid.schedule = "raid_now"));
         game.Reload();
         game.OpenLobbyAtLevel(5);
         var raid = game.Root.m_vaultRaidEvents.GetActiveEvent()!;

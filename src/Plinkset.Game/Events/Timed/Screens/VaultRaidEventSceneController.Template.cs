@@ -35,7 +35,7 @@ public sealed partial class VaultRaidEventSceneController
                         ),
                         Kit.Icon("", 90).Into(out scene.m_owner)
                     ),
-                    Ui.Row(Space.Medium).Into(out scene.m_vaultRow).ScaledToFit().Wide(820),
+                    Ui.Box(760, 180, Ui.Row(Space.Huge).Into(out scene.m_vaultRow).ScaledToFit()),
                     Kit.Body(HintText, 22).Wide(640).Into(out scene.m_hint),
                     Kit.Button(RaidText, ButtonColor.Green, scene.OnButton, height: 64)
                         .Named("RaidButton")

@@ -24,6 +24,8 @@ public sealed class VaultView : Behaviour
         return Ui.Box(
                 150,
                 170,
+                // The open door swings out to the left, behind the vault's frame.
+                Kit.Icon("", 72).Moved(-76, 0).Hidden().Into(out view.m_openDoor),
                 Kit.Icon("", 150).Into(out view.m_vault),
                 Ui.Layers(
                         Kit.Icon("", 120).Into(out view.m_closedDoor),
@@ -31,7 +33,7 @@ public sealed class VaultView : Behaviour
                     )
                     .Into(out view.m_closed),
                 Ui.Layers(
-                        Kit.Icon("", 120).Moved(-36, 0).Into(out view.m_openDoor),
+                        Kit.Shape(new Plate(Palette.Ink) { Radius = 18 }).Sized(112, 112),
                         Ui.Column(
                                 Space.Tiny,
                                 Kit.Icon("", 64).Into(out view.m_prizeIcon),
@@ -61,6 +63,7 @@ public sealed class VaultView : Behaviour
     {
         m_closed.Active = false;
         m_open.Active = true;
+        m_openDoor.Node.Active = true;
         var first = prize?.Find(reward => reward.sourceItem is not null);
         m_prize.Active = first is not null;
         m_empty.Active = first is null;
