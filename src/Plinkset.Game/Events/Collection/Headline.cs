@@ -59,9 +59,10 @@ public sealed class Headline(RDHeadline record, CasualGame game)
                     QueryLeaderboard();
             }
         );
-        // The round's popup shows the place that the points reach before the backend has counted them.
-        if ((m_postRoundLeaderboard ?? m_leaderboard) is { } known && known.Start == Schedule.Start())
-            m_postRoundLeaderboard = new Leaderboard(known, delta);
+        // The round's popup shows the place that the points reach before the backend has counted them; a board of
+        // an earlier week says nothing of this one's.
+        var known = m_postRoundLeaderboard ?? m_leaderboard;
+        m_postRoundLeaderboard = known?.Start == Schedule.Start() ? new Leaderboard(known, delta) : null;
     }
 
     /// <param name="onComplete">Given the cached board, which a failed query leaves as it was.</param>
