@@ -69,9 +69,12 @@ public sealed class InboxStore(BackendContext context, SimulatedPlayers players,
         return made;
     }
 
+    /// <summary>The most messages that one read answers: the next ones come as these are read.</summary>
+    public const int MaxListed = 100;
+
     /// <summary>
-    /// The recipient's live messages, oldest first. Expired ones are dropped on the way, everybody's: those of
-    /// simulated players are never listed.
+    /// The recipient's live messages, the backend's own first and then oldest first, at most <see cref="MaxListed"/>.
+    /// Expired ones are dropped on the way, everybody's: those of simulated players are never listed.
     /// </summary>
     public List<StoredMessage> Of(string recipient, bool withRead)
     {
@@ -87,7 +90,7 @@ public sealed class InboxStore(BackendContext context, SimulatedPlayers players,
             $"""
             SELECT id, sender_id, sender_name, type, subject, text, data, ttl, created_at, read FROM inbox_messages
             WHERE recipient = ?1 AND (?2 OR read = 0) {players.Visible("coalesce(sender_id, '')")}
-            ORDER BY created_at, rowid
+            ORDER BY sender_id IS NOT NULL, created_at, rowid LIMIT ?3
             """,
             row => new StoredMessage(
                 row.GetString(0),
@@ -104,9 +107,22 @@ public sealed class InboxStore(BackendContext context, SimulatedPlayers players,
                 row.GetBoolean(9)
             ),
             recipient,
-            withRead
+            withRead,
+            MaxListed
         );
     }
+
+    /// <summary>How many messages of <paramref name="type"/> from players the recipient holds unread.</summary>
+    public int UnreadFromPlayers(string recipient, string type) =>
+        m_database.Scalar<int>(
+            """
+            SELECT count(*) FROM inbox_messages
+            WHERE recipient = ?1 AND read = 0 AND type = ?2 AND sender_id IS NOT NULL AND created_at + ttl > ?3
+            """,
+            recipient,
+            type,
+            context.UnixTime
+        );
 
     /// <summary>
     /// Counts <paramref name="bytes"/> against what the sender may have stored in others' inboxes today.

@@ -18,6 +18,17 @@ public sealed class RewardMessages(InboxStore inbox)
         string subject,
         string text,
         IEnumerable<(string Item, int Quantity)> lines
+    ) => Post(userId, SenderName, source, subject, _ => text, lines);
+
+    /// <param name="text">The text of each line's message.</param>
+    /// <returns>The number of messages posted.</returns>
+    public int Post(
+        string userId,
+        string senderName,
+        string source,
+        string subject,
+        Func<(string Item, int Quantity), string> text,
+        IEnumerable<(string Item, int Quantity)> lines
     )
     {
         var posted = 0;
@@ -31,7 +42,10 @@ public sealed class RewardMessages(InboxStore inbox)
                     src = source,
                 }
             );
-            posted += inbox.Post(new InboxMessage(null, SenderName, Type, subject, text, data, Ttl), [userId]);
+            posted += inbox.Post(
+                new InboxMessage(null, senderName, Type, subject, text((item, quantity)), data, Ttl),
+                [userId]
+            );
         }
         return posted;
     }

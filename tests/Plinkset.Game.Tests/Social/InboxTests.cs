@@ -55,6 +55,8 @@ public sealed class InboxTests : IDisposable
         Assert.Equal(coins + 50, m_game.Root.userController.Coins);
         m_game.WaitUntil(() => m_game.Root.m_casualInbox.GetUnreadMessages<GiftMessage>().Count == gifts.Count - 1);
         Assert.Equal(1, m_game.Root.m_gifts.Get("free_coins")!.GetNumGiftsReceieved());
+        var left = m_game.Root.m_casualInbox.GetUnreadMessages<GiftMessage>().Select(message => message.id);
+        var collected = Assert.Single(gifts, gift => !left.Contains(gift.id));
 
         m_game.Restart();
         m_game.OpenLobby();
@@ -62,7 +64,7 @@ public sealed class InboxTests : IDisposable
         m_game.WaitUntil(() => m_game.Root.m_casualInbox.GetUnreadMessages<GiftMessage>().Count > 0);
         Assert.DoesNotContain(
             m_game.Root.m_casualInbox.GetUnreadMessages<GiftMessage>(),
-            message => message.id == gifts[0].id
+            message => message.id == collected.id
         );
         Assert.Equal(coins + 50, m_game.Root.userController.Coins);
     }

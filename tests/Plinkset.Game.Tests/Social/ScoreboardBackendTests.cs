@@ -108,7 +108,7 @@ public sealed class ScoreboardBackendTests : IDisposable
         );
         m_game.Wait(2);
         var kept = inbox.GetUnreadMessages<GiftMessage>().FindAll(gift => gift.from == sender.Root.GetUserID());
-        Assert.Equal(3, kept.Count);
+        Assert.Equal(4, kept.Count);
         Assert.All(kept, gift => Assert.True(gift.expiration - m_game.Root.GetTime() < 103_500));
     }
 

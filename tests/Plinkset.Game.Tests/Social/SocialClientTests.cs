@@ -43,7 +43,7 @@ public sealed class SocialClientTests : IDisposable
     }
 
     [Fact]
-    public void A_query_asks_only_for_what_is_not_cached_and_is_valid_only_when_every_entity_is_whole()
+    public void A_query_asks_only_for_what_is_not_cached_and_is_as_valid_as_its_last_entity()
     {
         var scoreboards = Scoreboards();
         (bool Success, ScoreboardScoreQueryResponse? Response)? answer = null;
@@ -61,13 +61,20 @@ public sealed class SocialClientTests : IDisposable
             answer!.Value.Response!.entityResults!["me"].Select(data => data.leaderboard!.name)
         );
 
-        // The last entity's list is whole, the first one's is not: that is no valid answer.
+        // The last entity's list is whole, the first one's is not: the answer counts, without the first entity.
         m_game.ExpectError("did not contain data for all requested scoreboards");
         answer = null;
         scoreboards.QueryScoreboards([Board("c|u|0")], ["me", "you"], 10, 0, 0, (ok, r) => answer = (ok, r));
         m_service.Answer("""{"entityResults":{"me":[],"you":[{"leaderboard":{"name":"c|u|0"}}]}}""");
-        Assert.False(answer!.Value.Success);
+        Assert.True(answer!.Value.Success);
         Assert.False(answer.Value.Response!.entityResults!.ContainsKey("me"));
+        Assert.True(answer.Value.Response.entityResults.ContainsKey("you"));
+
+        // The other way round, it does not.
+        answer = null;
+        scoreboards.QueryScoreboards([Board("d|u|0")], ["me", "you"], 10, 0, 0, (ok, r) => answer = (ok, r));
+        m_service.Answer("""{"entityResults":{"me":[{"leaderboard":{"name":"d|u|0"}}],"you":[]}}""");
+        Assert.False(answer!.Value.Success);
     }
 
     [Fact]

@@ -37,6 +37,19 @@ public static class TeamEventShots
         game.Wait(2);
     }
 
+    [Shot("team-prize")]
+    public static void Prize(GameDriver game)
+    {
+        PlayFor(game, Tug, 120);
+        game.Skip(TimeSpan.FromDays(1));
+        game.OpenLobby();
+        game.DismissPopups();
+        InboxShots.OpenInbox(game);
+        game.Tap("Messages");
+        game.WaitForText("You Won a Prize From a Team Event Leaderboard!");
+        game.TapAndSettle("Open", "Accept");
+    }
+
     /// <summary>A connected player who has a team in the event and has won cherries for it.</summary>
     public static TeamLeaderboardEvent PlayFor(GameDriver game, string reference, int cherries)
     {

@@ -119,22 +119,53 @@ public sealed class TeamEventTests : IDisposable
     }
 
     [Fact]
-    public void A_finished_slot_pays_its_prize_once_and_shows_the_standings()
+    public void A_finished_slot_sends_its_prize_to_the_inbox_once_and_it_is_paid_when_collected()
     {
         var teamEvent = TeamEventShots.PlayFor(m_game, TeamEventShots.Tug, 40);
-        var cherries = m_game.Root.m_inventory.QuantityOfItem(ItemConstants.Tokens);
-        m_game.Skip(TimeSpan.FromDays(1));
-        var paid = false;
-        m_game.Root.QueryScoreboardResults(_ => paid = true);
-        m_game.WaitUntil(() => paid && teamEvent.m_eventEnded);
-        m_game.WaitUntil(() => m_game.Root.m_inventory.QuantityOfItem(ItemConstants.Tokens) > cherries);
-        var afterPrize = m_game.Root.m_inventory.QuantityOfItem(ItemConstants.Tokens);
-        Assert.NotNull(teamEvent.m_lastPrize);
+        var userBoard = teamEvent.GetUserLeaderboardDefinition(-1)!.m_leaderboardName;
+        var inbox = m_game.Root.m_casualInbox;
+        List<InboxRewardMessage> Prizes() =>
+            inbox.GetUnreadMessages<InboxRewardMessage>().FindAll(message => message.src == userBoard);
+        Assert.Empty(Prizes());
 
-        // The same results again pay nothing.
-        var definition = teamEvent.GetUserLeaderboardDefinition(teamEvent.m_lastEventStartTime)!;
-        teamEvent.GrantLeaderboardRewards(definition, 1, teamEvent.m_lastEventStartTime);
-        m_game.Wait(2);
-        Assert.Equal(afterPrize, m_game.Root.m_inventory.QuantityOfItem(ItemConstants.Tokens));
+        m_game.Skip(TimeSpan.FromDays(1));
+        m_game.Root.QueryScoreboardResults(null);
+        m_game.WaitUntil(() => teamEvent.m_eventEnded && Prizes().Count > 0);
+        // The ranks of the finished slot pick the group and the share, as the event popup estimates them.
+        var slot = teamEvent.m_lastEventStartTime;
+        var (me, team) = (m_game.Root.GetUserID(), teamEvent.GetTeamForUser()!.m_teamName);
+        Dictionary<string, List<Leaderboard>>? boards = null;
+        m_game.Root.m_leaderboardController.QueryEntriesForLeaderboards(
+            [teamEvent.GetTeamLeaderboardDefinition(slot), teamEvent.GetUserLeaderboardDefinition(slot)!],
+            [team, me],
+            answer => boards = answer
+        );
+        m_game.WaitUntil(() => boards is not null);
+        int Rank(string entity, int board) => boards![entity][board].Self!.Rank;
+        var expected = teamEvent
+            .GetRewardForUser(Rank(team, 0), Rank(me, 1))!
+            .Rewards.Where(line => line.QuantityMin > 0)
+            .Select(line => (line.ItemName ?? "", line.QuantityMin));
+        var prizes = Prizes();
+        Assert.Equal(expected.Order(), prizes.Select(prize => (prize.item, prize.qty)).Order());
+        var cherries = prizes.Single(prize => prize.item == ItemConstants.Tokens);
+        Assert.Equal("You Won a Prize From a Team Event Leaderboard!", cherries.subject);
+        Assert.Equal($"{cherries.qty:N0} Cherries!", cherries.message);
+        Assert.Equal(teamEvent.m_eventName, cherries.GetSenderDisplayName());
+
+        // Nothing is paid until the player collects it.
+        var before = m_game.Root.m_inventory.QuantityOfItem(ItemConstants.Tokens);
+        bool? collected = null;
+        cherries.Accept((success, _) => collected = success);
+        m_game.WaitUntil(() => collected is not null);
+        Assert.True(collected);
+        Assert.Equal(before + cherries.qty, m_game.Root.m_inventory.QuantityOfItem(ItemConstants.Tokens));
+
+        // The next start's results bring no second prize.
+        m_game.Restart();
+        m_game.OpenLobbyAtLevel(4);
+        m_game.Wait(3);
+        var left = m_game.Root.m_casualInbox.GetUnreadMessages<InboxRewardMessage>();
+        Assert.Equal(prizes.Count - 1, left.Count(message => message.src == userBoard));
     }
 }

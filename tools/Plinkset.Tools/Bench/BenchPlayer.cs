@@ -96,6 +96,38 @@ internal sealed class BenchPlayer(HttpClient http)
         )
             is not null;
 
+    /// <summary>What point 7 of a flood did: one post that names many boards under keys of its own.</summary>
+    public async Task<bool> PostToMadeUpBoards(object[] boards) =>
+        await Send(
+            HttpMethod.Post,
+            "/scoreboard/api/score",
+            new
+            {
+                leaderboards = boards,
+                entity = new { entityId = UserId, data = "" },
+                score = 1,
+            }
+        )
+            is not null;
+
+    /// <summary>A batch that spells one route's path many ways, each member a score post and an update claim.</summary>
+    public async Task<bool> PostSpelledBatch(object board)
+    {
+        var members = new Dictionary<string, object>();
+        for (var slashes = 1; members.Count < 50; slashes++)
+        {
+            var prefix = new string('/', slashes);
+            members[prefix + "scoreboard/api/score"] = new
+            {
+                leaderboards = new[] { board },
+                entity = new { entityId = UserId, data = "" },
+                score = 1,
+            };
+            members[$"{prefix}users/{UserId}/update_reward/claim"] = new { version = $"0.{slashes}" };
+        }
+        return await Send(HttpMethod.Post, $"/users/{UserId}/atomic", members) is not null;
+    }
+
     public async Task<bool> ReadInbox() => await Send(HttpMethod.Get, "/inbox/api/messages", null) is not null;
 
     public async Task<bool> ReadProfiles(IReadOnlyList<string> userIds) =>

@@ -46,7 +46,10 @@ public sealed class Gift
             !m_sentGiftsTracker.IsUserRegistered(userId, m_sendLimit) && m_sentGiftsTracker.GetTotalSent() < m_sendLimit
         );
 
-    /// <summary>Refuses the whole send when one recipient is not allowed or the day's total would pass the limit.</summary>
+    /// <summary>
+    /// Refuses the whole send when one recipient is not allowed, and also when the batch would pass the day's
+    /// limit: the tracker has no slot for the extra recipients, so they would be sent to without being counted.
+    /// </summary>
     public void Send(
         List<string> userIds,
         string senderName,
@@ -105,8 +108,11 @@ public sealed class Gift
         var segmented = m_giftData.segmentedScaleSets?.Find(entry =>
             game.m_userSegments.Get(entry.userSegmentReference)?.Evaluates(game.m_userProfiler) == true
         );
-        return game.m_scaleSets.GetSafeScaleSet(segmented?.scaleSetReference) is { } scaleSet
-            ? group.CreateScaledClone(scaleSet.GetScalarForBoundsValue(level, 1))
+        // A level that no range of the set holds keeps the group as it is.
+        return game.m_scaleSets.GetDepot().Get(segmented?.scaleSetReference) is not null
+            ? group.CreateScaledClone(
+                game.m_scaleSets.Get(segmented!.scaleSetReference).GetScalarForBoundsValue(level, 1)
+            )
             : group;
     }
 

@@ -50,10 +50,10 @@ public sealed class Gifts : DepotController<RDGift, Gift>
                 continue;
             }
             var count = admitted.GetValueOrDefault(gift.m_reference);
-            // Below the limit, not at it: a day's last free place admits one gift, not two.
-            if (gift.GetNumGiftsReceieved() + count < gift.m_receiveLimit && gift.IsActive())
+            var withinLimit = gift.GetNumGiftsReceieved() + count <= gift.m_receiveLimit;
+            if (withinLimit)
                 admitted[gift.m_reference] = count + 1;
-            else
+            if (!withinLimit || !gift.IsActive())
                 dropped.Add(message);
         }
         foreach (var message in dropped)

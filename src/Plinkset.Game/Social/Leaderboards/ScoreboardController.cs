@@ -206,20 +206,20 @@ public sealed class ScoreboardController(
                 return;
             }
 
-            // Every entity's list must be whole for the answer to count as valid, not only the last one's.
-            var allValid = true;
+            // The answer is as valid as its last entity's list; an entity whose list is short is left out.
+            var lastValid = true;
             foreach (var id in entityIDs)
             {
                 var list = parsed.entityResults.GetValueOrDefault(id);
-                if (list is null || list.Count != requested.Count)
+                lastValid = list is not null && list.Count == requested.Count;
+                if (!lastValid)
                 {
                     Log.Error(
                         "Received Invalid Scoreboard Query Response: Response entity did not contain data for all requested scoreboards!"
                     );
-                    allValid = false;
                     continue;
                 }
-                foreach (var (index, data) in list.Index())
+                foreach (var (index, data) in list!.Index())
                 {
                     slots[id][requested[index].Position] = data;
                     if (data?.leaderboard is not null && postsAtQuery == m_postCount)
@@ -230,7 +230,7 @@ public sealed class ScoreboardController(
                     .. slots[id].Select(slot => slot ?? new ScoreboardScoreData(null, [], [], [], null)),
                 ];
             }
-            onComplete(allValid, response);
+            onComplete(lastValid, response);
         }
     }
 

@@ -2,11 +2,6 @@ namespace Plinkset.Game.Social.TeamEvents;
 
 public sealed partial class TeamLeaderboardEvent
 {
-    public const string PrizeSource = "leaderboard_event_prize";
-
-    // The slot whose prize was granted last, kept on the player's event item so that a prize is granted once.
-    private const string PaidSlotTrait = "paid_slot";
-
     /// <summary>The standings that the team popups show.</summary>
     public sealed class TeamLeaderboardPopupData(
         string teamName,
@@ -98,7 +93,7 @@ public sealed partial class TeamLeaderboardEvent
             }
         );
 
-    /// <summary>Pays the finished slot's prize: the team's final rank sets the group, the player's rank its share.</summary>
+    /// <summary>Takes in a finished slot: the player's team and bucket come from the board's key.</summary>
     public void GrantLeaderboardRewards(LeaderboardDefinition leaderboard, int rank, int leaderboardStartTime)
     {
         m_eventEnded = true;
@@ -124,36 +119,8 @@ public sealed partial class TeamLeaderboardEvent
         }
         if (string.IsNullOrEmpty(teamName) || m_rewards is null || m_userScaleSet is null)
             return;
-        var multiplier = m_userScaleSet.GetScalarForBoundsValue(rank, 0);
-        m_leaderboardController.QueryEntriesForLeaderboards(
-            [GetTeamLeaderboardDefinition(leaderboardStartTime)],
-            [teamName],
-            results =>
-            {
-                if (results.GetValueOrDefault(teamName)?.FirstOrDefault()?.Self is not { } own)
-                    return;
-                if (m_rewards.GetForBoundsValue(own.Rank) is not { } group)
-                    return;
-                var prize = RewardGroup.Of(
-                    group.CreateScaledClone(multiplier).Rewards.Where(line => line.QuantityMin > 0)
-                );
-                GrantPrize(prize, leaderboard.m_leaderboardName, leaderboardStartTime);
-            }
-        );
+        // The backend posted the prize to the player's inbox as it reported the board, since a player may not post
+        // a reward; asking the inbox again lists it, and it is paid when the player collects it there.
+        m_game.m_casualInbox.QueryInbox(null);
     }
-
-    // The backend keeps reward messages to itself, so the prize is granted here, once for each slot.
-    private void GrantPrize(RewardGroup prize, string leaderboardName, int slotStart)
-    {
-        if (prize.Rewards.Count == 0 || GetMetadataItem() is not { } item)
-            return;
-        if (item.GetTraitInt(PaidSlotTrait, -1) >= slotStart)
-            return;
-        item.SetItemTrait(PaidSlotTrait, slotStart);
-        m_game.Transaction(prize, leaderboardName, PrizeSource);
-        m_lastPrize = prize;
-    }
-
-    /// <summary>What the last finished slot paid in this run of the app, for the end popup.</summary>
-    public RewardGroup? m_lastPrize { get; private set; }
 }

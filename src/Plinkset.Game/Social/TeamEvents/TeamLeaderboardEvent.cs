@@ -92,8 +92,6 @@ public sealed partial class TeamLeaderboardEvent : GameEvent
             maxEntityCount = config.m_fillInBucketSize,
             strategy = config.m_strategy,
             endTime = End(),
-            teamNames = [.. config.GetTeams().Select(team => team.m_teamName)],
-            teamConfig = config.m_reference,
         };
         m_game.m_teams.GetTeamAssignment(
             info,

@@ -13,9 +13,4 @@ public sealed class TeamEventInfo
 
     public int teamCount;
     public int maxEntityCount;
-
-    /// <summary>The teams' names in order, so that the service can let its own players play for every team.</summary>
-    public List<string>? teamNames;
-
-    public string? teamConfig;
 }

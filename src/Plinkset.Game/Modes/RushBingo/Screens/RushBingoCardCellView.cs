@@ -121,8 +121,10 @@ public sealed class RushBingoCardCellView : Behaviour
     {
         m_currentState = RBCardCellData.CellState.Bingo;
         m_background.Look = s_bingo;
-        m_dauberContainer.Active = false;
-        m_number.Node.Active = true;
+        // The mark stands in for the number on a finished pattern.
+        m_dauberContainer.Active = m_dauberStyle.IsVisible;
+        m_dauberContainer.Find<Graphic>()?.Color = Color.White;
+        m_number.Node.Active = !m_dauberStyle.IsVisible;
         m_number.SetColor(Color.White);
         m_number.SetOutlineColor(Color.Hex(0x9C1030));
         TogglePatternHighlight(false);
@@ -138,8 +140,7 @@ public sealed class RushBingoCardCellView : Behaviour
             m_nearBingoHighlight.Color = Color.Clear;
             return;
         }
-        // Never quite opaque, so the cell's own look shows through.
-        var pulse = 0.3f - 0.3f * MathF.Cos(2 * MathF.PI * Clock.SinceSceneLoad);
+        var pulse = 0.5f - 0.5f * MathF.Cos(2 * MathF.PI * Clock.SinceSceneLoad);
         m_nearBingoHighlight.Color = (m_nearBingo ? s_nearBingoColor : s_nearBingoPatternColor).WithAlpha(pulse);
     }
 }

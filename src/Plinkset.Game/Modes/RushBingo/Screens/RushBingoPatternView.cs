@@ -63,7 +63,8 @@ public sealed class RushBingoPatternView : Behaviour
             listed.cardIndices.Add(cardIndex);
             return;
         }
-        var numberView = Kit.Ball($"{callNumber}", ButtonColor.Amber, 24).Pulsing(0.06f);
+        var numberView = RushBingoPatternNumberView.Build(out var number);
+        number.Setup(callNumber);
         m_winningNumberContainer.AddChild(numberView);
         m_winningNumbers[callNumber] = new WinningNumber(callNumber, [cardIndex], numberView);
         m_payout.SetColor(s_payoutHighlightedColor);

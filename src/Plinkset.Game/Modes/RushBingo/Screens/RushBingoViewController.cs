@@ -6,6 +6,7 @@ namespace Plinkset.Game.Modes.RushBingo.Screens;
 public sealed partial class RushBingoViewController : CasualViewController
 {
     public const string HELP_PREFAB_PATH = RushBingoHelpWindow.TemplatePath;
+    private const float BALL_AREA_TABLET_SCALE = 1.25f;
     private const float ENTRY_SHUFFLE_DELAY = 1;
     private const float SHUFFLE_LOCKOUT_TIME = 1.2f;
     private const float EXTRA_CALLS_DELAY = 0.75f;
@@ -43,8 +44,12 @@ public sealed partial class RushBingoViewController : CasualViewController
         m_lastWalletValue = Root.m_inventory.QuantityOfItem(ItemConstants.Tokens);
         UpdateWallet(0, bounceText: false);
         var dauber = m_rushBingoSceneController.GetDauberStyle();
-        foreach (var card in m_cardViews)
-            card.Initialize(m_gameLogicConfig.m_rows, m_gameLogicConfig.m_columns, dauber);
+        m_cardAreaView.Initialize(m_gameLogicConfig, dauber);
+        if (LayoutHelper.IsTablet())
+        {
+            m_baseCallView.SetBallScale(BALL_AREA_TABLET_SCALE);
+            m_extraCallView.SetBallScale(BALL_AREA_TABLET_SCALE);
+        }
         m_bigWinView.Node.Active = false;
         if (!m_rushBingoSceneController.IsTutorialComplete())
         {
@@ -125,18 +130,17 @@ public sealed partial class RushBingoViewController : CasualViewController
         );
     }
 
-    public void OnCardStateChanged(RBCardData card) =>
-        m_cardViews.Find(view => view.m_cardIndex == card.m_cardIndex)?.PlayBingoAnimation(card.m_validBingos);
+    public void OnCardStateChanged(RBCardData card) => m_cardAreaView.OnCardStateChanged(card);
 
     public void OnCellStateChanged(RBCardCellData cell)
     {
-        m_cardViews.Find(view => view.m_cardIndex == cell.m_cardIndex)?.OnCellStateChanged(cell);
+        m_cardAreaView.OnCellStateChanged(cell);
         m_payoutView.OnCellStateChanged(cell);
     }
 
     public void OnNearBingoAdded(RBCardCellData cell, RBBingoData nearBingo)
     {
-        m_cardViews.Find(view => view.m_cardIndex == cell.m_cardIndex)?.OnNearBingoAdded(cell, nearBingo);
+        m_cardAreaView.OnNearBingoAdded(cell, nearBingo);
         m_payoutView.OnNearBingoAdded(cell, nearBingo);
     }
 
@@ -253,9 +257,7 @@ public sealed partial class RushBingoViewController : CasualViewController
     {
         if (cards is null)
             return;
-        for (var k = 0; k < Math.Min(cards.Count, m_cardViews.Count); k++)
-            m_cardViews[k].Setup(cards[k]);
-        Root.audioManager.FireSoundEvent(PXSoundEvents.EventKey.RushShuffle, 0);
+        m_cardAreaView.Setup(cards);
         m_shuffleTimer = SHUFFLE_LOCKOUT_TIME;
     }
 

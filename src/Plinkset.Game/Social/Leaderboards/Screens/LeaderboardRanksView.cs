@@ -64,7 +64,7 @@ public sealed class LeaderboardRanksView : Behaviour
         m_entityType.SetText(config.m_entityTypeName);
         m_timer.Node.Active = m_endTime != 0;
         if (m_endTime != 0)
-            m_timer.Initialize(m_endTime, true, LM.Text("PX#Ends in"), LM.Text("PX#Finished"));
+            m_timer.Initialize(m_endTime, true, LM.Text("PX#Ends in"), "");
     }
 
     private void AddRow(Node row)

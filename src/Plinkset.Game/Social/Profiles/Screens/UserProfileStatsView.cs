@@ -191,12 +191,7 @@ public sealed class UserProfileStatsView : Behaviour
                 var color = TileColors[m_statsContainer.Children.Count % TileColors.Length];
                 var icon = Icons.GetValueOrDefault(field.FieldName, "icon/star");
                 m_statsContainer.AddChild(ProfileStatView.Build(icon, color, out var row, tall));
-                row.SetText(
-                    field.DisplayName,
-                    long.TryParse(text, CultureInfo.InvariantCulture, out var number)
-                        ? TextHelper.AddThousandsSeperators(number)
-                        : text
-                );
+                row.SetText(field.DisplayName, text);
             }
         }
         m_userName.SetTyped(profile.GetUserName());

@@ -94,7 +94,7 @@ public sealed partial class TeamVsTeamEventPopUpView : WindowController
         m_rewardBanner.Active = m_potentialReward is not null && m_potentialRewardItem is not null;
         if (m_potentialReward is null || m_potentialRewardItem is null)
             return;
-        m_displayItem.SetText(m_potentialReward.QuantityMin.ToString("N0", CultureInfo.InvariantCulture), false);
+        m_displayItem.SetText(m_potentialReward.QuantityMin.ToString(CultureInfo.InvariantCulture), false);
         m_itemImage.SetBaseSprite(m_potentialRewardItem.SmallImage);
         m_rewardCaption.SetText(m_leaderboardEvent?.IsReady() == true ? "PX#Your prize so far" : "PX#Your prize", true);
     }
