@@ -180,6 +180,20 @@ public sealed class RushBingoScreenTests : IDisposable
         Assert.Contains(extraRow.Node.SelfAndDescendants(), node => node.Name == "CalledBall");
     }
 
+    [Theory]
+    [InlineData(1280, 720, 30)]
+    [InlineData(1024, 768, 37.5f)]
+    public void TheBallRowsGrowByAQuarterOnATabletShapedWindow(int width, int height, float slot)
+    {
+        using var game = GameDriver.Boot(new() { ScreenSize = new(width, height) });
+        Open(game);
+        foreach (var row in game.FindAll<RushBingoBallsView>())
+            Assert.All(
+                row.Node.SelfAndDescendants().Where(node => node.Name == "Slot"),
+                node => Assert.Equal(slot, node.Rect.Width, 0.01f)
+            );
+    }
+
     [Fact]
     public void AShuffleAsTheScreenOpensLeavesTheBoardShowingTheCardsThatArePlayed()
     {

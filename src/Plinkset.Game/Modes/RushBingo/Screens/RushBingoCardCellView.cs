@@ -11,8 +11,8 @@ public sealed class RushBingoCardCellView : Behaviour
     private static readonly Plate s_near = Looks.GoldCell with { Radius = 10 };
     private static readonly Plate s_bingo = Looks.Glossy(ButtonColor.Red, 10);
     private static readonly Plate s_glow = new(Color.White) { Radius = 14 };
-    private static readonly Color s_nearBingoColor = Color.Hex(0xFFE27A);
-    private static readonly Color s_nearBingoPatternColor = Color.Hex(0x8CE63F);
+    private static readonly Color m_nearBingoColor = Color.Hex(0xFFE27A);
+    private static readonly Color m_nearBingoPatternColor = Color.Hex(0x8CE63F);
     private const float m_dauberDaubbedAlpha = 0.9f;
 
     private Surface m_background = null!;
@@ -141,6 +141,6 @@ public sealed class RushBingoCardCellView : Behaviour
             return;
         }
         var pulse = 0.5f - 0.5f * MathF.Cos(2 * MathF.PI * Clock.SinceSceneLoad);
-        m_nearBingoHighlight.Color = (m_nearBingo ? s_nearBingoColor : s_nearBingoPatternColor).WithAlpha(pulse);
+        m_nearBingoHighlight.Color = (m_nearBingo ? m_nearBingoColor : m_nearBingoPatternColor).WithAlpha(pulse);
     }
 }

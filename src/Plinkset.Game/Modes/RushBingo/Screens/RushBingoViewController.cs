@@ -32,6 +32,7 @@ public sealed partial class RushBingoViewController : CasualViewController
     private float m_resetDelay;
     private bool m_locked = true;
     private int m_gameNumber;
+    private int m_shownWinnings;
 
     private static Plinkset Root => Plinkset.Get();
     private RushBingoLogicState State => m_rushBingoSceneController.GetGameState();
@@ -80,7 +81,7 @@ public sealed partial class RushBingoViewController : CasualViewController
         m_baseCallView.Setup(m_gameLogicConfig.m_numDefaultCalls, m_gameLogicConfig.m_maxBallCallCount);
         m_extraCallView.Setup(m_gameLogicConfig.m_numMaxExtraCalls, m_gameLogicConfig.m_maxBallCallCount);
         m_extraCallView.Node.Active = m_gameLogicConfig.m_numMaxExtraCalls > 0;
-        m_winningsText.SetText("0", false);
+        ShowWinnings(0, bounce: false);
         m_background.SetAnimationState(exiting: false);
     }
 
@@ -147,8 +148,7 @@ public sealed partial class RushBingoViewController : CasualViewController
     public void OnNearBingoRemoved(RBCardCellData cell, RBBingoData nearBingo) =>
         m_payoutView.OnNearBingoRemoved(cell, nearBingo);
 
-    public void OnBingosChanged(int winnings) =>
-        m_winningsText.SetText($"{winnings:N0}", false, bounceTextOnUpdate: true);
+    public void OnBingosChanged(int winnings) => ShowWinnings(winnings, bounce: true);
 
     public void OnRoundOver(int potentialWin, int nextBallCost)
     {
@@ -245,6 +245,12 @@ public sealed partial class RushBingoViewController : CasualViewController
             m_shuffleTimer = -1;
             LockInput(false);
         }
+    }
+
+    private void ShowWinnings(int winnings, bool bounce)
+    {
+        m_shownWinnings = winnings;
+        m_winningsText.SetText($"{winnings:N0}", false, bounceTextOnUpdate: bounce);
     }
 
     private void ShowWallet(int value) =>
@@ -367,8 +373,10 @@ public sealed partial class RushBingoViewController : CasualViewController
                 TovanAnimEaseType.EaseInCubic,
                 () =>
                 {
+                    // Only ever down: the counter empties as the cherries leave.
                     var left = (int)(winnings * (1 - (index + 1) / (float)count));
-                    m_winningsText.SetText($"{left:N0}", false, bounceTextOnUpdate: true);
+                    if (left < m_shownWinnings)
+                        ShowWinnings(left, bounce: true);
                 }
             );
         }
