@@ -12,19 +12,27 @@ public interface ICommonInjector : IInjector
     Lazy<ICommonContext> CommonContext { get; }
     Lazy<IPlatformIdentifiersFactory> PlatformIdentifiersFactory { get; }
     Lazy<IExecutor> Executor { get; }
+
+    [Obsolete("Use Executor instead")]
+    Lazy<ITimerTaskFactory> TimerTaskFactory { get; }
+
     Lazy<IHttpService> HttpService { get; }
     Lazy<IHttpService> RawHttpService { get; }
     Lazy<IHttpGlobals> HttpGlobals { get; }
     Lazy<ITimeFunctions> TimeFunctions { get; }
     Lazy<LibraryBuildInfo> LibraryBuildInfo { get; }
     Lazy<IStorage> Storage { get; }
+
+    [Obsolete("Use CommonSettings instead")]
+    Lazy<CommonSettings> CommonConfig { get; }
+
     Lazy<CommonSettings> CommonSettings { get; }
     Lazy<IStorageDictionaryFactory> StorageDictionaryFactory { get; }
-    Lazy<IAppStateMonitor> AppStateMonitor { get; }
-    Lazy<ICommonAppBehavior> CommonAppBehavior { get; }
-    Lazy<INativeExecutor> NativeExecutor { get; }
-    Lazy<INetworkState> NetworkState { get; }
 
-    [Obsolete("Use Executor instead")]
-    Lazy<ITimerTaskFactory> TimerTaskFactory { get; }
+    [Obsolete("Use ICommonAppBehavior instead")]
+    Lazy<IAppStateMonitor> AppStateMonitor { get; }
+
+    Lazy<INativeExecutor> NativeExecutor { get; }
+    Lazy<ICommonAppBehavior> CommonAppBehavior { get; }
+    Lazy<INetworkState> NetworkState { get; }
 }

@@ -29,10 +29,16 @@ public abstract class ServiceInjector<TServiceInterface> : AbstractInjector, ISe
     public Lazy<IStorage> Storage => m_common.Storage;
     public Lazy<CommonSettings> CommonSettings => m_common.CommonSettings;
     public Lazy<IStorageDictionaryFactory> StorageDictionaryFactory => m_common.StorageDictionaryFactory;
+
+    [Obsolete("Use ICommonAppBehavior instead")]
     public Lazy<IAppStateMonitor> AppStateMonitor => m_common.AppStateMonitor;
+
     public Lazy<ICommonAppBehavior> CommonAppBehavior => m_common.CommonAppBehavior;
     public Lazy<INetworkState> NetworkState => m_common.NetworkState;
     public Lazy<INativeExecutor> NativeExecutor => m_common.NativeExecutor;
+
+    [Obsolete("Use CommonSettings instead")]
+    public Lazy<CommonSettings> CommonConfig => m_common.CommonSettings;
 
     [Obsolete("Use IExecute methods instead")]
     public Lazy<ITimerTaskFactory> TimerTaskFactory => m_common.TimerTaskFactory;

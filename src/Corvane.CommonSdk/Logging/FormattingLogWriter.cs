@@ -25,7 +25,7 @@ public abstract class FormattingLogWriter(string format) : ILogWriter
             info.Timestamp.ToDateTime(),
             info.Level.ToString().ToUpperInvariant(),
             info.Category,
-            info.MessageText,
+            info.Text,
             info.MethodName,
             info.LineNumber
         );
