@@ -28,6 +28,13 @@ public sealed class MemoryCache<TKey, TValue> : PruningCache<TKey, TValue>, IEnu
     /// <summary>Counts only with a <see cref="ValueSizer"/>.</summary>
     public override long MaxBytes { get; set; }
 
+    [Obsolete("Use MaxBytes property instead")]
+    public long MaxMemoryBytes
+    {
+        get => MaxBytes;
+        set => MaxBytes = value;
+    }
+
     public override TimeSpan? MaxAge { get; set; }
 
     /// <summary>How many operations pass between prunes.</summary>

@@ -182,4 +182,19 @@ public sealed class StartUpTests : SdkTest
         Disk.WriteText(file, "{ damaged");
         Assert.Equal("1.48.0", VersionFor("2"));
     }
+
+    [Fact]
+    public void Deprecated_start_up_names_reach_the_same_services()
+    {
+#pragma warning disable CS0618 // The old names are what is tested.
+        EngineCommonService.Init(new CommonConfig { ApplicationVersion = "2.0" });
+        var injector = EngineCommonInjector.Create();
+
+        Assert.Same(injector, CommonInjector.Create(httpTimeout: 500));
+        Assert.Same(injector.CommonSettings.Value, injector.CommonConfig.Value);
+        Assert.Equal("2.0", injector.CommonConfig.Value.ApplicationVersion);
+        Assert.Throws<ArgumentException>(() => new Corvane.CommonSdk.Utils.ThreadLocal<int>());
+        Assert.Equal(3, new Corvane.CommonSdk.Utils.ThreadLocal<int?>(3).Get());
+#pragma warning restore CS0618
+    }
 }
