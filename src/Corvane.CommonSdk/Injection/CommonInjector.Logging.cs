@@ -33,26 +33,22 @@ public sealed partial class CommonInjector
 
     private ServiceLoggerWriter CreateRemoteWriter() =>
         new(
-            new ServiceLoggerOptions(
-                Settings.LogServiceEndpoint,
-                new FixedBackoff((int)Settings.LogServiceRetryBackoff.TotalMilliseconds)
-            )
-            {
-                HttpTimeout = Settings.LogServiceHttpTimeout,
-                MinLatency = Settings.LogServiceMinLatency,
-                MaxLatency = Settings.LogServiceMaxLatency,
-                MaxQueueSize = Settings.LogServiceCacheSize,
-                CacheDir = Settings.LogServiceLocalPersistence
-                    ? Path.Combine(Settings.ApplicationDataPath, "Logger")
-                    : null,
-                MinLogLevel = Settings.LogServiceMinLogLevel,
-                EngineLogging = Settings.LogServiceEngineLogs,
-            },
+            Settings.LogServiceEndpoint,
             HttpService.Value,
             Executor.Value,
             CommonContext.Value,
-            CommonAppBehavior.Value
+            CommonAppBehavior.Value,
+            new FixedBackoff(WholeMilliseconds(Settings.LogServiceRetryBackoff)),
+            WholeMilliseconds(Settings.LogServiceHttpTimeout),
+            WholeMilliseconds(Settings.LogServiceMinLatency),
+            WholeMilliseconds(Settings.LogServiceMaxLatency),
+            Settings.LogServiceCacheSize,
+            Settings.LogServiceLocalPersistence ? Path.Combine(Settings.ApplicationDataPath, "Logger") : null,
+            Settings.LogServiceMinLogLevel,
+            Settings.LogServiceEngineLogs
         );
+
+    private static int WholeMilliseconds(TimeSpan span) => (int)span.TotalMilliseconds;
 
     private void StopLogging()
     {
