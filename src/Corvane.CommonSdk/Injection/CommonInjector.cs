@@ -10,7 +10,7 @@ using Plinkset.Engine.Scenes;
 namespace Corvane.CommonSdk.Injection;
 
 /// <summary>Wires the shared services to the settings and to each other.</summary>
-public sealed partial class CommonInjector : AbstractInjector, ICommonInjector
+public sealed partial class CommonInjector : AbstractInjector, ICommonInjector, IInternalDelegator
 {
     private const string ObjectName = "Corvane.CommonSdk";
 

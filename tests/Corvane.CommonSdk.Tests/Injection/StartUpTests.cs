@@ -197,4 +197,38 @@ public sealed class StartUpTests : SdkTest
         Assert.Equal(3, new Corvane.CommonSdk.Utils.ThreadLocal<int?>(3).Get());
 #pragma warning restore CS0618
     }
+
+    [Fact]
+    public void An_injector_takes_what_those_below_it_delegate_under_the_mapped_name()
+    {
+        var below = new Source();
+        var over = new Receiver(below, CommonInjector.Create());
+
+        Assert.Same(below.Text, over.Renamed);
+        Assert.Same(CommonInjector.Create().Executor, over.Executor);
+        Assert.Null(over.Text);
+    }
+
+    [Delegator]
+    public interface ISource : IInjector
+    {
+        [Delegated(MappedTo = nameof(Receiver.Renamed))]
+        Lazy<string> Text { get; }
+    }
+
+    private sealed class Source : AbstractInjector, ISource
+    {
+        public Lazy<string> Text { get; } = new(() => "delegated");
+
+        public override void Dispose() { }
+    }
+
+    private sealed class Receiver(params IInjector[] below) : AbstractInjector(below)
+    {
+        public Lazy<string>? Text { get; private set; }
+        public Lazy<string>? Renamed { get; private set; }
+        public Lazy<IExecutor>? Executor { get; private set; }
+
+        public override void Dispose() { }
+    }
 }
