@@ -16,7 +16,7 @@ public sealed partial class CommonInjector
         LoggerManager.DeferWrites = Settings.DeferLogWrites;
         LoggerManager.Executor = Executor.Value;
 
-        if (m_hasDefaultSettings)
+        if (DefaultSettings is { IsValueCreated: true } defaults && ReferenceEquals(defaults.Value, Settings))
         {
             s_log.Warn(
                 "You should initialize the CommonSettings by call EngineCommonService.Init() before initializing any other SDKs. This will be required for some SDKs to function properly in the future."

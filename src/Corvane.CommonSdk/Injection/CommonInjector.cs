@@ -15,7 +15,6 @@ public sealed partial class CommonInjector : AbstractInjector, ICommonInjector, 
     private const string ObjectName = "Corvane.CommonSdk";
 
     private readonly LogLevel? m_bootstrapLogLevel;
-    private readonly bool m_hasDefaultSettings;
 
     public CommonInjector(
         CommonSettings? settings,
@@ -25,8 +24,7 @@ public sealed partial class CommonInjector : AbstractInjector, ICommonInjector, 
     )
     {
         m_bootstrapLogLevel = bootstrapLogLevel;
-        m_hasDefaultSettings = settings is null;
-        CommonSettings = Defer(() => WithLogLevelsApplied(settings ?? new CommonSettings()));
+        CommonSettings = Defer(() => WithLogLevelsApplied(settings ?? DefaultSettings.Value));
         DefaultLogWriter = Defer(() => defaultLogWriter ?? EngineLoggerWriter.Instance);
         CommonService = Defer<ICommonService>(() => new CommonService(this, Settings));
 
@@ -104,6 +102,9 @@ public sealed partial class CommonInjector : AbstractInjector, ICommonInjector, 
     public Lazy<Node> SdkObject { get; }
     public Lazy<EngineThread> EngineThread { get; }
 
+    /// <summary>What every common injector made without settings shares, for the life of the host.</summary>
+    public static Lazy<CommonSettings> DefaultSettings => Host.Current.Shared<DefaultSettingsSlot>().Settings;
+
     private CommonSettings Settings => CommonSettings.Value;
 
     /// <summary>The scope's common injector, made on default settings when it has none.</summary>
@@ -162,4 +163,9 @@ public sealed partial class CommonInjector : AbstractInjector, ICommonInjector, 
             PruneFrequency = Settings.HttpCachePruneFrequency,
             UseLastAccessTime = true,
         };
+
+    private sealed class DefaultSettingsSlot
+    {
+        public readonly Lazy<CommonSettings> Settings = new(() => new CommonSettings());
+    }
 }
