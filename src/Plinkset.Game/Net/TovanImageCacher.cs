@@ -41,10 +41,13 @@ public sealed class TovanImageCacher : IDisposable
         m_waitingCallbacks.Clear();
     }
 
-    /// <summary>A screen disposes of its cacher when it is destroyed; one that is collected undisposed is reported.</summary>
+    /// <summary>
+    /// A screen disposes of its cacher when it is destroyed; one that is collected undisposed with pictures still in it
+    /// is reported. One that holds none has leaked nothing: a screen dropped before its first frame is never destroyed.
+    /// </summary>
     ~TovanImageCacher()
     {
-        if (!m_disposed && m_host is { IsDisposed: false } host)
+        if (!m_disposed && m_cachedImages.Count > 0 && m_host is { IsDisposed: false } host)
             host.Post(() => Log.Error(LeakMessage));
     }
 

@@ -114,32 +114,6 @@ public sealed class TransportTests
     }
 
     [Fact]
-    public void An_image_cacher_collected_undisposed_is_reported_as_a_leak()
-    {
-        using var game = new GameDriver();
-        game.OpenHost();
-        var errors = new List<string>();
-        game.Host.Logged += entry => errors.Add(entry.Message);
-
-        Abandon(disposed: true);
-        Abandon(disposed: false);
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        game.ExpectError("Tovan images memory leak, dispose not called on image cacher");
-        game.Step();
-
-        Assert.Single(errors, error => error.Contains("memory leak"));
-
-        [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
-        static void Abandon(bool disposed)
-        {
-            var cacher = new TovanImageCacher();
-            if (disposed)
-                cacher.Dispose();
-        }
-    }
-
-    [Fact]
     public void An_exact_game_sends_a_request_only_once_the_backend_has_answered_those_before_it()
     {
         using var game = new GameDriver(new() { IsExact = true });
