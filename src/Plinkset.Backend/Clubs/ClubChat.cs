@@ -89,8 +89,8 @@ public sealed class ClubChat(BackendContext context, ClubContent content)
         var text = data["m_message"] is JsonValue value && value.TryGetValue(out string? said) ? said.Trim() : "";
         if (text.Length == 0 || text.Length > maxLength)
             throw ApiException.BadRequest($"A message has 1 to {maxLength} characters.");
-        if (!Require.IsPrintable(text))
-            throw ApiException.BadRequest("A message holds no control or invisible characters.");
+        if (!Require.IsPrintable(text) || !Require.IsShown(text, symbolsShow: true))
+            throw ApiException.BadRequest("A message shows something, and holds no control or invisible characters.");
         var type =
             data["m_type"] is JsonValue kind && kind.TryGetValue(out int number) && number is 0 or 1 ? number : 0;
         var tags = (data["m_tags"] as JsonArray ?? [])
@@ -100,7 +100,7 @@ public sealed class ClubChat(BackendContext context, ClubContent content)
             .ToList();
         if (tags.Count > maxTags)
             throw ApiException.BadRequest($"A message tags at most {maxTags} members.");
-        if (!tags.All(Require.IsPrintable))
+        if (!tags.All(tag => Require.IsPrintable(tag) && Require.IsShown(tag)))
             throw ApiException.BadRequest("A tagged name holds no control or invisible characters.");
         // The game orders a channel by time alone, so no two lines share one.
         var last = context.Database.Scalar<long>(

@@ -68,12 +68,14 @@ public sealed class ClubStore(BackendContext context, SimulatedPlayers players)
 
     /// <summary>
     /// What makes two names one: names are unique whatever their letter case, width, accents and look-alike letters
-    /// (NFKC, case folded, marks dropped, then Unicode's confusable skeleton where the system's ICU gives it). A
+    /// (blanks folded, NFKC, case folded, marks dropped, then Unicode's confusable skeleton where ICU gives it). A
     /// capital I looks like a small l and case is ignored, so i and l count as one letter. Names are kept as typed.
     /// </summary>
     public static string NameKey(string name)
     {
-        var folded = Unmarked(Confusables.Folded(name.Trim()) ?? name.Trim().ToLowerInvariant());
+        // Blanks of any width and number read as one space.
+        name = string.Join(' ', name.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));
+        var folded = Unmarked(Confusables.Folded(name) ?? name.ToLowerInvariant());
         var skeleton = Confusables.Skeleton(folded) is { } alike ? Unmarked(alike).ToLowerInvariant() : folded;
         return skeleton.Replace('i', 'l');
     }

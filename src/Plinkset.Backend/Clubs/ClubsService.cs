@@ -596,6 +596,7 @@ public sealed class ClubsService(
             name.Length is >= MinNameLength and <= MaxNameLength
             && !name.Contains(',')
             && Require.IsPrintable(name)
+            && Require.IsShown(name)
             && !name.Contains(SimulatedMark, StringComparison.OrdinalIgnoreCase)
             ? name
             : throw Refuse(
@@ -614,8 +615,10 @@ public sealed class ClubsService(
         {
             null => "",
             JsonValue value
-                when value.TryGetValue(out string? text) && text.Length <= maxLength && Require.IsPrintable(text) =>
-                text,
+                when value.TryGetValue(out string? text)
+                    && text.Length <= maxLength
+                    && Require.IsPrintable(text)
+                    && Require.HidesNothing(text) => text,
             _ => throw Refuse(
                 ClubResponseCode.InvalidInput,
                 $"\"{name}\" must be a text of at most {maxLength} characters."

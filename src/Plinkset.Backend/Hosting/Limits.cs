@@ -48,8 +48,8 @@ internal sealed class Limits : IDisposable
     /// <summary>Marks a request that would open an account, before the limiter sees it.</summary>
     public static void MarkSignUp(HttpContext http) => http.Items[typeof(Limits)] = true;
 
-    /// <summary>For a route that runs inside another request.</summary>
-    public bool AdmitWrite(string userId) => Take(WriteKey(userId), 1);
+    /// <summary>For routes that run inside another request: <paramref name="count"/> writes at once, or none.</summary>
+    public bool AdmitWrites(string userId, int count) => count <= 0 || Take(WriteKey(userId), count);
 
     public void Dispose()
     {

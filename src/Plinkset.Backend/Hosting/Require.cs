@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Plinkset.Backend.Hosting;
 
@@ -39,6 +40,44 @@ public static class Require
                     or UnicodeCategory.ParagraphSeparator
                     or UnicodeCategory.Surrogate
             )
+                return false;
+        }
+        return true;
+    }
+
+    // What fonts draw as nothing though Unicode counts it a letter or a symbol: the Hangul fillers and the blank
+    // Braille cell.
+    private static readonly HashSet<int> Fillers = [0x115F, 0x1160, 0x3164, 0xFFA0, 0x2800];
+
+    // No script stacks more marks on one letter than this; a longer run only piles up over the text around it.
+    private const int MaxMarksInRow = 4;
+
+    /// <summary>
+    /// Whether a name or a line that other players see shows something: it hides nothing, and holds a letter or digit,
+    /// or for a line, where <paramref name="symbolsShow"/>, a mark of punctuation or a symbol such as an emoji.
+    /// </summary>
+    public static bool IsShown(string text, bool symbolsShow = false) =>
+        HidesNothing(text)
+        && text.EnumerateRunes()
+            .Any(rune =>
+                Rune.IsLetterOrDigit(rune) || symbolsShow && (Rune.IsPunctuation(rune) || Rune.IsSymbol(rune))
+            );
+
+    /// <summary>Whether a text holds no invisible filler and no long run of combining marks.</summary>
+    public static bool HidesNothing(string text)
+    {
+        var marks = 0;
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (Fillers.Contains(rune.Value))
+                return false;
+            marks = Rune.GetUnicodeCategory(rune)
+                is UnicodeCategory.NonSpacingMark
+                    or UnicodeCategory.SpacingCombiningMark
+                    or UnicodeCategory.EnclosingMark
+                ? marks + 1
+                : 0;
+            if (marks > MaxMarksInRow)
                 return false;
         }
         return true;

@@ -52,18 +52,14 @@ internal sealed class Route(string method, string pattern, Access access, Func<C
     }
 
     /// <summary>
-    /// Runs the route inside another request, such as a batch, with the checks that the pipeline makes of a request
-    /// of its own.
+    /// Runs the route inside another request, such as a batch, with the ownership check that the pipeline makes of a
+    /// request of its own. The write limit is the caller's to take, once, before the transaction: a call that starts
+    /// again on the writer runs this again.
     /// </summary>
     public Reply Run(Call call)
     {
-        if (access == Access.Private)
-        {
-            if (!table.Ownership.Allows(call.UserId, call.RouteValues))
-                throw Ownership.Refusal;
-            if (UnderWriteLimit && table.Limits is { } limits && !limits.AdmitWrite(call.UserId))
-                throw Limits.Refusal;
-        }
+        if (access == Access.Private && !table.Ownership.Allows(call.UserId, call.RouteValues))
+            throw Ownership.Refusal;
         return handler(call);
     }
 }

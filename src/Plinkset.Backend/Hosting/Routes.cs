@@ -79,6 +79,13 @@ public sealed class Routes
             call => call.Prepare(read)
         );
 
+    /// <summary>Takes <paramref name="count"/> of the player's writes at once, for routes run inside another request.</summary>
+    internal void AdmitWrites(string userId, int count)
+    {
+        if (Limits is { } limits && !limits.AdmitWrites(userId, count))
+            throw Limits.Refusal;
+    }
+
     internal (Route Route, Dictionary<string, string> Values) Find(string method, string path)
     {
         var segments = Route.Split(path);

@@ -22,10 +22,19 @@ public sealed class InboxService(FriendService friends, RewardContent content) :
 
     // Above the most gifts that the content lets a player collect a day; beyond it strangers' gifts are left out.
     private const int StrangerGiftsPerDay = 40;
+
+    // Requests and invitations from strangers: the game asks a friend list's worth, and a crowd of new accounts no more.
+    private const int StrangerRequestsPerDay = 20;
+
+    // However many days a crowd keeps at it, a receiver holds no more of one kind from strangers unread.
+    private const int StrangerUnreadPerKind = 100;
+
     private const int MaxMessages = 50;
     private const int MaxRecipients = 125;
-    private const int MaxTextLength = 1000;
-    private const int MaxDataLength = 16 << 10;
+
+    // The game's subjects and texts are a line each, and its payloads a few ids and numbers.
+    private const int MaxTextLength = 256;
+    private const int MaxDataLength = 2 << 10;
 
     // What a message costs in a recipient's inbox beyond its texts: its row and its indexes.
     private const int RowBytes = 200;
@@ -136,16 +145,23 @@ public sealed class InboxService(FriendService friends, RewardContent content) :
         return Reply.Ok;
     }
 
-    /// <summary>The recipients that a message reaches: a gift from a stranger only within the receiver's day.</summary>
+    /// <summary>
+    /// The recipients that a message reaches. From a stranger, a message of any kind only within the receiver's day
+    /// for that kind, and while the receiver holds few of that kind unread.
+    /// </summary>
     private IEnumerable<string> Admitted(string senderId, MessageEntry entry) =>
         entry
             .user_ids_to.Where(id => id != senderId)
             .Distinct()
             .Where(id =>
-                entry.type != GiftType
-                || friends.Store.AreAcquainted(id, senderId)
+                friends.Store.AreAcquainted(id, senderId)
                 || !friends.Store.Blocks(id, senderId)
-                    && friends.Store.AdmitFromStranger(id, "gift", StrangerGiftsPerDay)
+                    && Store.UnreadFromPlayers(id, entry.type) < StrangerUnreadPerKind
+                    && friends.Store.AdmitFromStranger(
+                        id,
+                        entry.type == GiftType ? "gift" : entry.type,
+                        entry.type == GiftType ? StrangerGiftsPerDay : StrangerRequestsPerDay
+                    )
             )
             .ToList();
 

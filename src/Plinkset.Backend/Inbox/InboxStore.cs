@@ -70,8 +70,14 @@ public sealed class InboxStore(BackendContext context, SimulatedPlayers players,
     }
 
     /// <summary>
-    /// The recipient's live messages, oldest first. Expired ones are dropped on the way, everybody's: those of
-    /// simulated players are never listed.
+    /// The most messages that one read answers: the next ones come as these are read. The page is chosen by the few
+    /// columns that order it, so that a full inbox is not sorted whole, texts and all, for each read.
+    /// </summary>
+    public const int MaxListed = 100;
+
+    /// <summary>
+    /// The recipient's live messages, the backend's own first and then oldest first, at most <see cref="MaxListed"/>.
+    /// Expired ones are dropped on the way, everybody's: those of simulated players are never listed.
     /// </summary>
     public List<StoredMessage> Of(string recipient, bool withRead)
     {
@@ -86,8 +92,11 @@ public sealed class InboxStore(BackendContext context, SimulatedPlayers players,
         return m_database.Query(
             $"""
             SELECT id, sender_id, sender_name, type, subject, text, data, ttl, created_at, read FROM inbox_messages
-            WHERE recipient = ?1 AND (?2 OR read = 0) {players.Visible("coalesce(sender_id, '')")}
-            ORDER BY created_at, rowid
+            WHERE rowid IN (
+                SELECT rowid FROM inbox_messages
+                WHERE recipient = ?1 AND (?2 OR read = 0) {players.Visible("coalesce(sender_id, '')")}
+                ORDER BY sender_id IS NOT NULL, created_at, rowid LIMIT ?3)
+            ORDER BY sender_id IS NOT NULL, created_at, rowid
             """,
             row => new StoredMessage(
                 row.GetString(0),
@@ -104,9 +113,22 @@ public sealed class InboxStore(BackendContext context, SimulatedPlayers players,
                 row.GetBoolean(9)
             ),
             recipient,
-            withRead
+            withRead,
+            MaxListed
         );
     }
+
+    /// <summary>How many messages of <paramref name="type"/> from players the recipient holds unread.</summary>
+    public int UnreadFromPlayers(string recipient, string type) =>
+        m_database.Scalar<int>(
+            """
+            SELECT count(*) FROM inbox_messages
+            WHERE recipient = ?1 AND read = 0 AND type = ?2 AND sender_id IS NOT NULL AND created_at + ttl > ?3
+            """,
+            recipient,
+            type,
+            context.UnixTime
+        );
 
     /// <summary>
     /// Counts <paramref name="bytes"/> against what the sender may have stored in others' inboxes today.

@@ -1,4 +1,5 @@
 using Plinkset.Backend.Hosting;
+using Plinkset.Backend.Purchases;
 using Plinkset.Backend.Storage;
 
 namespace Plinkset.Backend.Inventory;
@@ -20,6 +21,7 @@ public sealed class InventoryService(BackendContext context, RoundSpending spend
     private const long MaxSequence = 1L << 53;
 
     private readonly Database m_database = context.Database;
+    private readonly PurchaseGrants m_grants = new(context.Database);
 
     public string Tables =>
         """
@@ -56,7 +58,34 @@ public sealed class InventoryService(BackendContext context, RoundSpending spend
                 UPDATE inventory_sizes SET items = items - 1, bytes = bytes - octet_length(OLD.item)
                 WHERE user_id = OLD.user_id;
             END;
-            """ + RoundSpending.Tables;
+            """
+        + PlayedTables
+        + RoundSpending.Tables;
+
+    // Marks an account the first time its experience reaches the server, and never takes the mark back: what the
+    // player writes of its xp later, zero included, does not make it new again. The look for a mark is in the WHEN: a
+    // trigger's OR IGNORE gives way to the conflict clause of the upsert that fires it.
+    private const string PlayedTables = """
+        CREATE TABLE IF NOT EXISTS played_accounts (user_id TEXT PRIMARY KEY REFERENCES users ON DELETE CASCADE);
+        INSERT OR IGNORE INTO played_accounts
+            SELECT user_id FROM inventory_items
+            WHERE reference = 'xp' AND coalesce(json_extract(item, '$.intTraits.quantity'), 0) >= 1
+            AND NOT EXISTS (SELECT 1 FROM sqlite_schema WHERE name = 'xp_first_added');
+        CREATE TRIGGER IF NOT EXISTS xp_first_added AFTER INSERT ON inventory_items
+        WHEN NEW.reference = 'xp' AND coalesce(json_extract(NEW.item, '$.intTraits.quantity'), 0) >= 1
+        AND NOT EXISTS (SELECT 1 FROM played_accounts WHERE user_id = NEW.user_id) BEGIN
+            INSERT INTO played_accounts VALUES (NEW.user_id);
+        END;
+        CREATE TRIGGER IF NOT EXISTS xp_first_changed AFTER UPDATE OF item ON inventory_items
+        WHEN NEW.reference = 'xp' AND coalesce(json_extract(NEW.item, '$.intTraits.quantity'), 0) >= 1
+        AND NOT EXISTS (SELECT 1 FROM played_accounts WHERE user_id = NEW.user_id) BEGIN
+            INSERT INTO played_accounts VALUES (NEW.user_id);
+        END;
+        """;
+
+    /// <summary>Whether the player's experience has ever reached the server, whatever its items say now.</summary>
+    public bool HasPlayed(string userId) =>
+        m_database.Scalar<bool>("SELECT 1 FROM played_accounts WHERE user_id = ?1", userId);
 
     public void Map(Routes routes)
     {
@@ -132,9 +161,29 @@ public sealed class InventoryService(BackendContext context, RoundSpending spend
 
         var items = Require.List(post.Items, MaxItems, "items");
         spending.Record(call.UserId, items);
+        // What only a purchase grants stays as the server holds it unless a purchase covers it.
+        var kept = items
+            .Where(item =>
+                PurchaseGrants.IsPurchaseOnly(item.Reference)
+                && !m_grants.Admit(
+                    call.UserId,
+                    item.Reference,
+                    item.Quantity(),
+                    StoredQuantity(call.UserId, item.Reference)
+                )
+            )
+            .Select(item => item.Reference)
+            .ToHashSet();
         if (post.Rebaseline)
-            m_database.Execute("DELETE FROM inventory_items WHERE user_id = ?1", call.UserId);
+            m_database.Execute(
+                "DELETE FROM inventory_items WHERE user_id = ?1 AND reference NOT IN (SELECT value FROM json_each(?2))",
+                call.UserId,
+                System.Text.Json.JsonSerializer.Serialize(kept)
+            );
         for (var i = 0; i < items.Count; i++)
+        {
+            if (kept.Contains(items[i].Reference))
+                continue;
             m_database.Execute(
                 // In place, and not at all when it is as it was: a replace deletes and inserts the row and its key.
                 """
@@ -147,6 +196,7 @@ public sealed class InventoryService(BackendContext context, RoundSpending spend
                 items[i].ExpiryTime,
                 prepared.Stored?[i] ?? Stored(items[i])
             );
+        }
         var (count, bytes) = m_database
             .Query(
                 "SELECT items, bytes FROM inventory_sizes WHERE user_id = ?1",
@@ -160,6 +210,13 @@ public sealed class InventoryService(BackendContext context, RoundSpending spend
             throw ApiException.TooLarge($"An inventory may take {ItemBounds.MaxAccountBytes} bytes.");
         return Status(Ok);
     }
+
+    private int StoredQuantity(string userId, string reference) =>
+        m_database.Scalar<int>(
+            "SELECT coalesce(json_extract(item, '$.intTraits.quantity'), 0) FROM inventory_items WHERE user_id = ?1 AND reference = ?2",
+            userId,
+            reference
+        );
 
     // Builds that send no sequence post as 0, which still orders them before every numbered post. One statement
     // both compares and takes: a post older than the last under the same token changes nothing.

@@ -55,7 +55,9 @@ internal sealed record ProfileField(bool IsPublic, Func<JsonElement, bool> Accep
     // Other players' screens show these.
     private static bool IsText(JsonElement value) => IsText(value, MaxTextLength);
 
-    private static bool IsName(JsonElement value) => IsText(value, MaxNameLength);
+    // An empty name is no name; one that is there shows a letter.
+    private static bool IsName(JsonElement value) =>
+        IsText(value, MaxNameLength) && value.GetString() is var name && (name!.Length == 0 || Require.IsShown(name));
 
     private static bool IsText(JsonElement value, int maxLength) =>
         value.ValueKind == JsonValueKind.String

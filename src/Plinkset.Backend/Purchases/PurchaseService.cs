@@ -11,12 +11,15 @@ namespace Plinkset.Backend.Purchases;
 public sealed class PurchaseService(BackendContext context) : IService
 {
     private const string Platform = "android";
-    private const string ClaimPrefix = "iapclaim_";
+    private const string ClaimPrefix = PurchaseGrants.ClaimPrefix;
     private const int MaxIdLength = 64;
     private const int MaxVendorLength = 128;
     private const int MaxPayloadLength = 8000;
     private const int MaxCancelled = 100;
     private const int MaxListed = 200;
+
+    // Far more than anyone buys in a day; and no more unresolved than the list shows.
+    private const int MaxRegisteredPerDay = 50;
 
     public string Tables =>
         """
@@ -28,7 +31,7 @@ public sealed class PurchaseService(BackendContext context) : IService
                 registered_at INTEGER NOT NULL,
                 state TEXT NOT NULL);
             CREATE INDEX IF NOT EXISTS purchases_by_user ON purchases (user_id, state);
-            """;
+            """ + PurchaseGrants.Tables;
 
     public void Map(Routes routes)
     {
@@ -52,6 +55,22 @@ public sealed class PurchaseService(BackendContext context) : IService
             call.RequireOwner(owner);
             return Reply.Ok;
         }
+        var (today, open) = context
+            .Database.Query(
+                """
+                SELECT count(*) FILTER (WHERE registered_at >= ?2), count(*) FILTER (WHERE state = 'registered')
+                FROM purchases WHERE user_id = ?1
+                """,
+                row => (row.GetInt32(0), row.GetInt32(1)),
+                call.UserId,
+                context.UnixTime / 86_400 * 86_400
+            )
+            .First();
+        if (today >= MaxRegisteredPerDay || open >= MaxListed)
+            throw new ApiException(
+                StatusCodes.Status429TooManyRequests,
+                "That is more purchases than a day holds. Try again tomorrow."
+            );
         context.Database.Execute(
             "INSERT INTO purchases VALUES (?1, ?2, ?3, ?4, ?5, 'registered')",
             transactionID,

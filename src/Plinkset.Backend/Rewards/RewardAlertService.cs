@@ -40,9 +40,6 @@ public sealed class RewardAlertService(
 
     public void Map(Routes routes) => routes.Post("/users/{userId}/reward_alerts/{alert}/claim", Claim);
 
-    private bool HasPlayed(string userId) =>
-        inventory.ItemsOf(userId).FirstOrDefault(item => item.Reference == "xp")?.Quantity() >= 1;
-
     private Reply Claim(Call call)
     {
         var alert = call.RouteValues["alert"];
@@ -53,12 +50,13 @@ public sealed class RewardAlertService(
             is not { } iteration
         )
             throw ApiException.Conflict("The reward alert is not running.");
-        // The game hides such an alert once the player has experience; the server's copy of the inventory says so too.
+        // The game hides such an alert once the player has experience. The xp item is the player's to write, so what
+        // counts is whether any experience has ever reached the server.
         if (
             record["newUserOnly"] is JsonValue newOnly
             && newOnly.TryGetValue(out bool isNewOnly)
             && isNewOnly
-            && HasPlayed(call.UserId)
+            && inventory.HasPlayed(call.UserId)
         )
             throw ApiException.Conflict("The reward alert is for new players only.");
         var database = context.Database;

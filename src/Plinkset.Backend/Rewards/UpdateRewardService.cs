@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using Plinkset.Backend.Hosting;
 using Plinkset.Backend.Inbox;
 using Plinkset.Backend.Simulation;
@@ -7,10 +8,12 @@ namespace Plinkset.Backend.Rewards;
 
 /// <summary>
 /// Thanks a player once for each new minor or major version of the game. The backend pays what the game setting
-/// "update_reward" names, and only for a version that has been released with this content, so that a game cannot
-/// name a version of its own to be paid again.
+/// "update_reward" names, and only for a version that it has served as its release: each start records the release of
+/// its content, so the versions that can pay are the few that were really shipped, not any that a game can name.
+/// A player is paid only for the version that its requests say it runs, and each claim must rise above the last.
 /// </summary>
-public sealed class UpdateRewardService(BackendContext context, RewardContent content, InboxStore inbox) : IService
+public sealed partial class UpdateRewardService(BackendContext context, RewardContent content, InboxStore inbox)
+    : IService
 {
     public const string Source = "update_reward";
     private const string SettingsDepot = "GameSettings";
@@ -18,16 +21,22 @@ public sealed class UpdateRewardService(BackendContext context, RewardContent co
     private const string Text = "Enjoy a gift from us for playing the newest Plinkset.";
 
     private readonly RewardMessages m_messages = new(inbox);
-    private readonly Lazy<long?> m_released = new(() => ReadReleased(context.Options.ContentFolder));
 
     public string Tables =>
         """
             CREATE TABLE IF NOT EXISTS update_reward_claims (
                 user_id TEXT PRIMARY KEY REFERENCES users ON DELETE CASCADE,
                 version INTEGER NOT NULL);
+            CREATE TABLE IF NOT EXISTS released_versions (version INTEGER PRIMARY KEY);
             """;
 
-    public void Map(Routes routes) => routes.Post("/users/{userId}/update_reward/claim", Claim);
+    public void Map(Routes routes) => routes.Post("/users/{userId}/update_reward/claim", Claim, underWriteLimit: true);
+
+    public void Start()
+    {
+        if (ReadReleased(context.Options.ContentFolder) is { } released)
+            context.Database.Execute("INSERT OR IGNORE INTO released_versions VALUES (?1)", released);
+    }
 
     /// <summary>Major and minor as one number that orders as versions do; the patch number does not count.</summary>
     public static long? Rank(string? version)
@@ -38,17 +47,27 @@ public sealed class UpdateRewardService(BackendContext context, RewardContent co
         return long.Parse(parts[0]) * 100_000_000 + long.Parse(parts[1]) * 10_000;
     }
 
+    /// <summary>The version that a game's "User-Agent" names, as in "Plinkset/9.22.0 (Model: ...)"; null without one.</summary>
+    public static long? RunningRank(string? userAgent) =>
+        userAgent is not null && AgentVersion().Match(userAgent) is { Success: true } match
+            ? Rank(match.Groups[1].Value)
+            : null;
+
     private Reply Claim(Call call)
     {
         var version = Rank(call.Text("version", 32)) ?? throw ApiException.BadRequest("The version is not valid.");
-        if (m_released.Value is not { } released || version > released)
+        // A game names the version it runs in every request; one that claims another has not run it.
+        if (RunningRank(call.Header("User-Agent")) is { } running && running != version)
+            throw ApiException.Conflict("That is not the version that this game runs.");
+        var database = context.Database;
+        if (!database.Scalar<bool>("SELECT 1 FROM released_versions WHERE version = ?1", version))
             throw ApiException.Conflict("That version has not been released.");
         var group = RewardContent.Text(content.Find(SettingsDepot, "update_reward"), "value");
         if (content.Find(RewardContent.RewardGroupDepot, group) is null)
             throw ApiException.NotFound("There is no update reward.");
 
         // One statement, so that two claims at once pay once.
-        var settled = context.Database.Execute(
+        var settled = database.Execute(
             """
             INSERT INTO update_reward_claims VALUES (?1, ?2)
             ON CONFLICT (user_id) DO UPDATE SET version = excluded.version WHERE excluded.version > version
@@ -71,4 +90,7 @@ public sealed class UpdateRewardService(BackendContext context, RewardContent co
             ? Rank(RewardContent.Text(settings, "buildVersion"))
             : null;
     }
+
+    [GeneratedRegex(@"^[^/\s]+/(\d+(?:\.\d+){1,3})(?:\s|$)")]
+    private static partial Regex AgentVersion();
 }

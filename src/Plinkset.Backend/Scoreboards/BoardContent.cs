@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json.Nodes;
 using Plinkset.Backend.Rewards;
 
 namespace Plinkset.Backend.Scoreboards;
@@ -23,8 +24,19 @@ public sealed class BoardContent(RewardContent content)
         ["headline"] = ("Headlines_6_2", "schedule"),
     };
 
+    /// <summary>The one key that a feature names its board by; a family left out names it by a club or a team.</summary>
+    private static readonly Dictionary<string, string> FixedKeys = new()
+    {
+        [BoardPlay.GatheringClubs] = "club",
+        ["lockbox_user"] = "user",
+        ["home_design_user"] = "user",
+        ["headline"] = "star_points",
+    };
+
     public const string LeagueSeasons = "LeagueSeasons_5_6";
     public const string TeamEvents = "TeamLeaderboardEvents_4_11";
+    private const string TeamConfigs = "EventTeamConfigs_4_6";
+    private const int FillInMethod = 1;
 
     /// <summary>The board of that name and source as the content defines it; null when it defines none.</summary>
     internal BoardDefinition? Define(string name, string? source)
@@ -36,9 +48,43 @@ public sealed class BoardContent(RewardContent content)
             return null;
         if (source == BoardPlay.LeagueBucket && (Whole(parts[1]) is null || Whole(parts[2]) is null))
             return null;
+        if (FixedKeys.TryGetValue(source, out var key) && parts[1] != key)
+            return null;
+        if (family.Depot == TeamEvents && !IsTeamKey(parts[0], parts[1], source))
+            return null;
         if (Whole(parts[^1]) is not { } start || Slot(family.Depot, family.Schedule, parts[0], start) is not { } slot)
             return null;
         return new BoardDefinition(name, slot.Start, slot.End, Expiry(slot.Start, slot.End), source: source);
+    }
+
+    /// <summary>
+    /// The bucket that a team event's board key carries, as "team_3" or "Foxes_3" do; null for a key without one.
+    /// </summary>
+    public static long? Bucket(string key) => key.LastIndexOf('_') is var cut and > 0 ? Whole(key[(cut + 1)..]) : null;
+
+    /// <summary>
+    /// Whether a team event names a board by this key: "team" for the board of the teams, a team's name for the board
+    /// of its players, each followed by its bucket under fill-in.
+    /// </summary>
+    private bool IsTeamKey(string reference, string key, string source)
+    {
+        var config = content.Find(
+            TeamConfigs,
+            RewardContent.Text(content.Find(TeamEvents, reference), "eventTeamConfig")
+        );
+        if (config is null)
+            return false;
+        var fillIn =
+            config["assignmentMethod"] is JsonValue method
+            && method.TryGetValue(out int number)
+            && number == FillInMethod;
+        var name = fillIn ? (Bucket(key) is null ? null : key[..key.LastIndexOf('_')]) : key;
+        return source.Contains("team", StringComparison.Ordinal) && !source.Contains("user", StringComparison.Ordinal)
+            ? name == "team"
+            : name is not null
+                && (config["eventTeams"] as JsonArray ?? []).Any(team =>
+                    RewardContent.Text(team as JsonObject, "teamName") == name
+                );
     }
 
     /// <summary>The slot of the record's schedule that starts at <paramref name="start"/>, or null.</summary>

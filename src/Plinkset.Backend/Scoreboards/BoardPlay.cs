@@ -223,6 +223,39 @@ public sealed class BoardPlay(ScoreboardStore store, SimulatedPlayers players, T
     }
 
     /// <summary>
+    /// Before a member reads the clubs of their league bucket, their club's entry there is brought up to what its members
+    /// hold on its member board. The computer players' points of the hours before the club had an entry, which gave
+    /// them nowhere to count, would otherwise be missing from the club's total for the whole season.
+    /// </summary>
+    internal void PrepareLeagueBucket(BoardDefinition bucket, string readerId, Func<string, bool> isInBucket)
+    {
+        if (
+            !players.Enabled
+            || bucket.Owner != LeagueBucket
+            || bucket.name.Split('|') is not [var season, _, _, var iteration]
+            || clubs.ClubOf(readerId) is not { } clubId
+            || !isInBucket(clubId)
+            || store.Find(string.Join('|', season, clubId, iteration)) is not { } members
+        )
+            return;
+        Advance(members);
+        var held = store.Entries(members.name).Sum(entry => (long)entry.Entry.score);
+        var board = store.Find(bucket.name);
+        var own = board is null ? new BoardEntry(clubId) : store.Self(board.name, clubId);
+        if (held <= own.score || clubs.Find(clubId) is not { } club)
+            return;
+        board ??= store.Open(bucket);
+        store.Add(
+            board.name,
+            clubId,
+            own.data is { Length: > 0 } data ? data : $"{club.Name},",
+            held - own.score,
+            absolute: false,
+            userId: null
+        );
+    }
+
+    /// <summary>
     /// Opens the user board of a team that no real player is in yet, once a real player has played for the event,
     /// so that the rival's players can be shown; null for any other board that nobody has posted to.
     /// </summary>

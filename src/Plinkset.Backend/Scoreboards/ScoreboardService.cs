@@ -31,6 +31,10 @@ public sealed class ScoreboardService(
     private const int MaxAround = 50;
     private const int MaxTextLength = 512;
 
+    // A post is what one round earns of a board's points: its daubs and bingos at the largest bet, with every boost.
+    // The game's largest come to tens of thousands; this stands well above them.
+    public const int MaxRoundScore = 1_000_000;
+
     // Each entity is answered its own copy of every board's rows, so what one read asks for multiplies. The game's
     // largest read, a league's two boards for the club and the player, asks for about a hundred.
     private const int MaxRowsPerRead = 2_000;
@@ -61,7 +65,7 @@ public sealed class ScoreboardService(
 
     public void Map(Routes routes)
     {
-        routes.Post($"{Base}/score", ReadPost, Post);
+        routes.Post($"{Base}/score", ReadPost, Post, underWriteLimit: true);
         routes.Post($"{Base}/getscore", Query);
         routes.Post($"{Base}/getresult", Results);
         routes.Post($"{Base}/get_leaderboard_size", Sizes);
@@ -84,6 +88,12 @@ public sealed class ScoreboardService(
         var entity = request.entity;
         Require.Key(entity.entityId, "entityId");
         var data = Short(entity.data, "data");
+        // The game sends a 32-bit score; a board keeps no more, and a round earns far less.
+        if (
+            request.score is < int.MinValue or > int.MaxValue
+            || !request.absolute && Math.Abs(request.score) > MaxRoundScore
+        )
+            throw ApiException.BadRequest($"\"score\" must be a round's points: at most {MaxRoundScore}.");
         List<object> scores = [];
         foreach (var (asked, index) in Boards(request.leaderboards).Select((asked, index) => (asked, index)))
         {
@@ -97,14 +107,19 @@ public sealed class ScoreboardService(
                 continue;
             RequireRight(call, board, entity.entityId, data);
             board = stored ?? Store.Open(board);
-            Store.Add(
-                board.name,
-                entity.entityId,
-                data,
-                request.score,
-                request.absolute,
-                entity.entityId == call.UserId ? call.UserId : null
-            );
+            if (request.absolute && request.score > Store.Self(board.name, entity.entityId).score + MaxRoundScore)
+                throw ApiException.BadRequest($"A score rises by at most {MaxRoundScore} in one post.");
+            if (
+                !Store.Add(
+                    board.name,
+                    entity.entityId,
+                    data,
+                    request.score,
+                    request.absolute,
+                    entity.entityId == call.UserId ? call.UserId : null
+                )
+            )
+                throw ApiException.Conflict("That score would pass what a board holds.");
             Play.Advance(board);
             // Neither the score nor the computer players change what is stored of the board itself.
             var (self, count) = Store.Standing(board.name, entity.entityId);
@@ -131,7 +146,10 @@ public sealed class ScoreboardService(
 
         var defined = asked.Select(board => boards.Define(board.name, board.Owner) ?? board).ToList();
         foreach (var board in defined.Where((board, index) => !ReferenceEquals(board, asked[index])))
+        {
             Play.PrepareClubsBoard(board, call.UserId);
+            Play.PrepareLeagueBucket(board, call.UserId, clubId => IsInBucket(board, clubId));
+        }
         var stored = asked
             .Select(
                 (board, index) =>
@@ -253,6 +271,15 @@ public sealed class ScoreboardService(
         return boards;
     }
 
+    /// <summary>Whether the team service put the club in the bucket of this league board.</summary>
+    private bool IsInBucket(BoardDefinition board, string clubId)
+    {
+        if (board.name.Split('|') is not [var season, var bucket, var tier, var iteration])
+            return false;
+        var league = RewardContent.Text(content.Find(BoardContent.LeagueSeasons, season), "leagueData");
+        return teams.IndexOf(league + iteration + tier, clubId)?.ToString(CultureInfo.InvariantCulture) == bucket;
+    }
+
     /// <summary>
     /// A score is posted for the caller, a club the caller is in, or the team that the team service put the caller
     /// in. A team is known by its place in the entity data; its name is the first one posted for that place. On a
@@ -262,6 +289,14 @@ public sealed class ScoreboardService(
     private void RequireRight(Call call, BoardDefinition board, string entityId, string data)
     {
         var parts = board.name.Split('|');
+        // A team event's bucket is one that the team service put the caller in: buckets have no end of numbers.
+        if (
+            (board.IsForTeams || board.IsForUsers)
+            && BoardContent.Bucket(parts[1]) is { } bucket
+            && content.Find(BoardContent.TeamEvents, parts[0]) is not null
+            && !teams.HoldsBucket(call.UserId, parts[0], $"team_{bucket}")
+        )
+            throw ApiException.Forbidden("A team event takes scores only in the bucket that the team service chose.");
         if (
             board.Owner is BoardPlay.LeagueMembers or BoardPlay.GatheringMembers
             && !m_clubs.IsMember(call.UserId, parts[1])

@@ -97,15 +97,16 @@ public sealed class ScoreboardStore(BackendContext context, SimulatedPlayers pla
 
     /// <summary>Adds <paramref name="value"/> to the entity's score, or sets it to that when absolute.</summary>
     /// <param name="userId">The account that the entity is, so that deleting it deletes the entry.</param>
-    internal void Add(string board, string entityId, string data, long value, bool absolute, string? userId) =>
-        // One statement: the sum is made and held to 32 bits by SQLite, which turns a sum past 64 bits into a real
-        // rather than wrapping it.
+    /// <returns>False, changing nothing, when the sum would pass the 32 bits that a board's score has.</returns>
+    internal bool Add(string board, string entityId, string data, long value, bool absolute, string? userId) =>
+        // One statement, so that two posts at once add up.
         m_database.Execute(
             """
-            INSERT INTO scoreboard_entries VALUES (?1, ?2, ?3, ?4, max(min(?5, 2147483647), -2147483648),
+            INSERT INTO scoreboard_entries VALUES (?1, ?2, ?3, ?4, ?5,
                 (SELECT coalesce(max(seq), 0) + 1 FROM scoreboard_entries))
-            ON CONFLICT DO UPDATE SET data = excluded.data,
-                score = iif(?6, excluded.score, max(min(score + ?5, 2147483647), -2147483648)), seq = excluded.seq
+            ON CONFLICT DO UPDATE SET data = excluded.data, score = iif(?6, excluded.score, score + ?5),
+                seq = excluded.seq
+            WHERE ?6 OR score + ?5 BETWEEN -2147483648 AND 2147483647
             """,
             board,
             entityId,
@@ -113,7 +114,7 @@ public sealed class ScoreboardStore(BackendContext context, SimulatedPlayers pla
             data,
             value,
             absolute
-        );
+        ) > 0;
 
     /// <summary>The entity's entry; one of rank 0 and no score when it is not on the board.</summary>
     internal BoardEntry Self(string board, string entityId) =>

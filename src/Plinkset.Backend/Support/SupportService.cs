@@ -9,6 +9,10 @@ public sealed class SupportService(BackendContext context) : IService
     private const int MaxTextLength = 10_000;
     private const int MaxDetailLength = 1000;
 
+    // A player with a problem writes a few; beyond these a day, or this many on file, nobody reads them.
+    private const int MaxTicketsPerDay = 10;
+    private const int MaxTicketsHeld = 100;
+
     private static readonly string[] Details =
     [
         "name",
@@ -44,6 +48,7 @@ public sealed class SupportService(BackendContext context) : IService
                 created_at INTEGER NOT NULL,
                 text TEXT NOT NULL,
                 details TEXT NOT NULL);
+            CREATE INDEX IF NOT EXISTS tickets_by_user ON tickets (user_id, created_at);
             """;
 
     public void Map(Routes routes)
@@ -82,6 +87,19 @@ public sealed class SupportService(BackendContext context) : IService
 
     private Reply File(Call call, string text, JsonObject details)
     {
+        var (today, held) = context
+            .Database.Query(
+                "SELECT count(*) FILTER (WHERE created_at >= ?2), count(*) FROM tickets WHERE user_id = ?1",
+                row => (row.GetInt32(0), row.GetInt32(1)),
+                call.UserId,
+                context.UnixTime / 86_400 * 86_400
+            )
+            .First();
+        if (today >= MaxTicketsPerDay || held >= MaxTicketsHeld)
+            throw new ApiException(
+                StatusCodes.Status429TooManyRequests,
+                "We have your earlier messages and will answer them. Try again tomorrow."
+            );
         var id = context.Database.Scalar<long>(
             "INSERT INTO tickets (user_id, created_at, text, details) VALUES (?1, ?2, ?3, ?4) RETURNING id",
             call.UserId,

@@ -80,6 +80,10 @@ public sealed class TeamStore(BackendContext context, SimulatedPlayers players)
                 && member.TeamIndex % member.Info.Width == position
             );
 
+    /// <summary>Whether <paramref name="userId"/> was put in the bucket whose team board is <paramref name="boardKey"/>.</summary>
+    public bool HoldsBucket(string userId, string parentReference, string boardKey) =>
+        Memberships(userId, parentReference).Any(member => member.Info.TeamBoardKey(member.TeamIndex) == boardKey);
+
     /// <summary>The simulated players in the team at <paramref name="position"/> of that bucket, in any event of the reference.</summary>
     public List<string> SimulatedIn(string parentReference, string boardKey, int position) =>
         m_database

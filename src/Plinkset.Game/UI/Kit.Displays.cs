@@ -14,16 +14,6 @@ public static partial class Kit
             .OnSurface(Looks.Pill)
             .Named(nameof(Pill));
 
-    /// <summary>A row of stars, as many lit as <see cref="Rate"/> says: a grade that reads as no price does.</summary>
-    public static Node Stars(int most, float size) =>
-        Ui.Row(0, [.. Enumerable.Range(0, most).Select(_ => Icon("icon/star", size))]).Named(nameof(Stars));
-
-    public static void Rate(Node stars, int lit)
-    {
-        foreach (var (index, star) in stars.Children.Index())
-            star.Active = index < lit;
-    }
-
     /// <summary>An icon beside an amount, with nothing behind them.</summary>
     public static Node Amount(string? icon, string text = "", float size = 26) =>
         Ui.Row(size * 0.2f, Icon(icon, size * 1.35f), Heading(text, size)).Named(nameof(Amount));

@@ -40,6 +40,9 @@ public sealed class ClubsServiceTests : IDisposable
     [InlineData("Lucky OwIs")]
     [InlineData("Lucky O\u0301wls")]
     [InlineData("Lucky Ow\u2160s")]
+    [InlineData("Lucky  Owls")]
+    [InlineData("Lucky\u3000Owls")]
+    [InlineData("Lucky \u00A0 Owls")]
     public async Task A_name_that_only_looks_like_one_taken_is_taken_and_stays_as_typed(string lookAlike)
     {
         var (owner, other) = (await Player(), await Player());
@@ -245,6 +248,11 @@ public sealed class ClubsServiceTests : IDisposable
     [InlineData("Joined\u2060Club")]
     [InlineData("Line\u2028Break")]
     [InlineData("A name that is far too long for a club")]
+    [InlineData("\u3164\u3164\u3164\u3164")]
+    [InlineData("Team\u3164Home")]
+    [InlineData("\u2800\u2800\u2800\u2800")]
+    [InlineData("Za\u0301\u0302\u0303\u0304\u0305lgo")]
+    [InlineData("Owls\uFE0F\uFE0F\uFE0F\uFE0F\uFE0F\uFE0F")]
     public async Task A_club_name_with_control_or_invisible_characters_or_too_long_is_refused(string name)
     {
         var owner = await Player();
@@ -255,6 +263,15 @@ public sealed class ClubsServiceTests : IDisposable
         );
         Assert.Equal(name.Length > 24 ? 0 : 21, await Code(Task.FromResult(description)));
         Assert.Equal(name.Length > 24 ? 1 : 0, m_backend.Server.Database.Scalar<int>("SELECT count(*) FROM clubs"));
+    }
+
+    [Fact]
+    public async Task A_club_name_of_blanks_or_without_a_letter_is_refused()
+    {
+        var owner = await Player();
+        foreach (var name in new[] { "      ", "\u3000\u3000\u3000", "!!!!", "\U0001F989\U0001F989" })
+            Assert.Equal(21, await Code(Create(owner, name)));
+        Assert.Equal(0, m_backend.Server.Database.Scalar<int>("SELECT count(*) FROM clubs"));
     }
 
     [Fact]

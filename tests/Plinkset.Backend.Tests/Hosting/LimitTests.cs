@@ -132,8 +132,8 @@ public sealed class LimitTests : IDisposable
     public async Task The_write_limit_refills_by_the_backends_clock_and_not_by_the_time_that_passes_outside_it()
     {
         var player = await m_backend.SignIn();
-        var ticket = new { guid = player.UserId, text = "help" };
-        async Task<int> Write() => (await player.Post("/support/tickets", ticket)).Status;
+        var update = new { updates = new { guest_name = "Ann" } };
+        async Task<int> Write() => (await player.Post("/profile/api/users", update)).Status;
 
         var burst = new List<int>();
         for (var write = 0; write < 30; write++)

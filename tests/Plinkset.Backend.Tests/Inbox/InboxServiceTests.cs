@@ -10,6 +10,10 @@ public sealed class InboxServiceTests : IDisposable
 
     public void Dispose() => m_backend.Dispose();
 
+    private const int InboxTtl = 30 * 86_400;
+
+    private long Now => m_backend.Time.GetUtcNow().ToUnixTimeSeconds();
+
     private static object Entry(string type, int ttl = 172_800, params string[] to) =>
         new
         {
@@ -112,7 +116,7 @@ public sealed class InboxServiceTests : IDisposable
     public async Task What_a_post_stores_in_others_inboxes_is_bounded_per_post_and_per_day_in_the_error_form()
     {
         var (sender, recipient) = (await m_backend.SignIn(), await m_backend.SignIn());
-        var data = new string('x', 16_000);
+        var data = new string('x', 2_000);
         var recipients = Enumerable.Range(0, 124).Select(index => $"player-{index}").Append(recipient.UserId);
         var flood = Enumerable.Range(0, 50).Select(_ => Heavy(data, [.. recipients])).ToArray();
 
@@ -120,15 +124,17 @@ public sealed class InboxServiceTests : IDisposable
         Assert.Equal((413, 413), (refused.Status, (int)refused.Json["status"]!));
         Assert.Empty(await Unread(recipient));
 
-        // Posts that each fit go through until the day's bytes are spent, and again the next day.
-        var fitting = Enumerable.Range(0, 12).Select(_ => Heavy(data, recipient.UserId)).ToArray();
+        // Posts that each fit go through until the day's bytes are spent, and again the next day. Of a stranger's
+        // requests the recipient takes only the day's few.
+        var few = recipients.TakeLast(11).ToArray();
+        var fitting = Enumerable.Range(0, 10).Select(_ => Heavy(data, few)).ToArray();
         var accepted = 0;
         Answer answer;
         while ((answer = await Send(sender, fitting)).Status == 200)
             accepted++;
         Assert.Equal((429, "/inbox/api/messages/bulk"), (answer.Status, (string)answer.Json["path"]!));
-        Assert.InRange(accepted * 12 * 16_000, 1_800_000, 2 << 20);
-        Assert.Equal(accepted * 12, (await Unread(recipient)).Count);
+        Assert.InRange(accepted * 10 * 11 * 2_200, 1_800_000, 2 << 20);
+        Assert.Equal(20, (await Unread(recipient)).Count);
         // A gift such as the game sends still goes to others' budgets, not this one's.
         Assert.Equal(200, (await Send(recipient, Entry("GiftMessageData", to: sender.UserId))).Status);
 
@@ -144,6 +150,117 @@ public sealed class InboxServiceTests : IDisposable
                 data,
                 ttl = 172_800,
             };
+    }
+
+    [Fact]
+    public async Task Strangers_fill_no_inbox_past_a_few_of_each_kind_a_day_and_a_hundred_unread()
+    {
+        var (stranger, friend, receiver) = (
+            await m_backend.SignIn(),
+            await m_backend.SignIn(),
+            await m_backend.SignIn()
+        );
+        m_backend
+            .Server.Service<Plinkset.Backend.Friends.FriendService>()
+            .Store.Befriend(friend.UserId, receiver.UserId, 0);
+        string[] kinds =
+        [
+            "CardRequestMessageData",
+            "LockboxLetterRequestMessageData",
+            "ClubInviteMessageData",
+            "HomeDesignIngredientRequestMessageData",
+        ];
+        object[] Flood(int count) =>
+            [.. kinds.SelectMany(kind => Enumerable.Repeat(Entry(kind, InboxTtl, receiver.UserId), count))];
+        Dictionary<string, int> Held() =>
+            m_backend
+                .Server.Database.Query(
+                    "SELECT type, count(*) FROM inbox_messages WHERE recipient = ?1 GROUP BY type",
+                    row => (row.GetString(0), row.GetInt32(1)),
+                    receiver.UserId
+                )
+                .ToDictionary();
+
+        Assert.Equal(200, (await Send(friend, Flood(5))).Status);
+        Assert.Equal(200, (await Send(stranger, Flood(12))).Status);
+        Assert.Equal(200, (await Send(stranger, Flood(12))).Status);
+        Assert.All(kinds, kind => Assert.Equal(5 + 20, Held()[kind]));
+
+        for (var day = 1; day <= 5; day++)
+        {
+            m_backend.Time.Advance(TimeSpan.FromDays(1));
+            stranger = stranger with { AccessToken = (await m_backend.SignIn(stranger.Credential)).AccessToken };
+            Assert.Equal(200, (await Send(stranger, Flood(12))).Status);
+            Assert.Equal(200, (await Send(stranger, Flood(12))).Status);
+        }
+        Assert.All(kinds, kind => Assert.Equal(100, Held()[kind]));
+        // A friend is not held to it.
+        friend = friend with
+        {
+            AccessToken = (await m_backend.SignIn(friend.Credential)).AccessToken,
+        };
+        Assert.Equal(200, (await Send(friend, Flood(1))).Status);
+        Assert.All(kinds, kind => Assert.Equal(101, Held()[kind]));
+    }
+
+    [Fact]
+    public async Task A_read_answers_a_bounded_page_with_the_backends_own_messages_first()
+    {
+        var (sender, receiver) = (await m_backend.SignIn(), await m_backend.SignIn());
+        var store = m_backend.Server.Service<Plinkset.Backend.Inbox.InboxService>().Store;
+        var big = new Plinkset.Backend.Inbox.InboxMessage(
+            sender.UserId,
+            "",
+            "CardRequestMessageData",
+            new string('s', 256),
+            new string('t', 256),
+            new string('d', 2 << 10),
+            InboxTtl
+        );
+        store.Post(big, Enumerable.Repeat(receiver.UserId, 1), createdAt: Now - 10);
+        for (var copy = 0; copy < 300; copy++)
+            store.Post(big, [receiver.UserId], createdAt: Now - 10);
+        store.Post(
+            big with
+            {
+                SenderId = null,
+                SenderName = "Plinkset",
+                Type = "InboxRewardMessageData",
+            },
+            [receiver.UserId]
+        );
+
+        var answer = await receiver.Get($"{Api}?show_read=False");
+        var page = answer.Json["messages"]!.AsArray();
+        Assert.Equal(100, page.Count);
+        Assert.Equal("InboxRewardMessageData", (string)page[0]!["type"]!);
+        Assert.InRange(answer.Bytes.Length, 100 * 2_800, 100 * 4_000);
+
+        // Read, a page makes room for the next.
+        foreach (var message in page.Take(60))
+            await receiver.Post($"{Api}/{(string)message!["id"]!}/read");
+        var next = (await Unread(receiver)).Select(message => (string)message!["id"]!).ToList();
+        Assert.Equal(100, next.Count);
+        Assert.Empty(next.Intersect(page.Take(60).Select(message => (string)message!["id"]!)));
+    }
+
+    [Theory]
+    [InlineData(2 << 10, 256, 200)]
+    [InlineData((2 << 10) + 1, 256, 413)]
+    [InlineData(2 << 10, 257, 413)]
+    public async Task A_messages_size_is_bounded(int dataLength, int textLength, int status)
+    {
+        var (sender, receiver) = (await m_backend.SignIn(), await m_backend.SignIn());
+        var entry = new
+        {
+            user_ids_to = new[] { receiver.UserId },
+            type = "CardRequestMessageData",
+            data = new string('d', dataLength),
+            subject = new string('s', textLength),
+            message = new string('t', textLength),
+            ttl = 60,
+        };
+        Assert.Equal(status, (await Send(sender, entry)).Status);
     }
 
     [Fact]

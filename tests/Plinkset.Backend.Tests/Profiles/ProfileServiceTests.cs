@@ -42,6 +42,12 @@ public sealed class ProfileServiceTests
     [InlineData("A name far longer than any player's that fills other screens' rows", 400)]
     [InlineData("<size=800>X", 200)]
     [InlineData("Zoë 🐝", 200)]
+    [InlineData("\u3164\u3164", 400)]
+    [InlineData("\u2800", 400)]
+    [InlineData("   ", 400)]
+    [InlineData("🐝🐝", 400)]
+    [InlineData("A\u0300\u0301\u0302\u0303\u0304\u0305", 400)]
+    [InlineData("\uFE0F\uFE0F\uFE0F", 400)]
     public async Task A_name_that_others_see_prints_and_fits_or_is_refused(string name, int status)
     {
         using var backend = new TestBackend();

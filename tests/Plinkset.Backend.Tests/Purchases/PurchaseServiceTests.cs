@@ -1,3 +1,5 @@
+using Plinkset.Backend.Inventory;
+
 namespace Plinkset.Backend.Tests.Purchases;
 
 public sealed class PurchaseServiceTests : IDisposable
@@ -93,6 +95,109 @@ public sealed class PurchaseServiceTests : IDisposable
 
         Assert.Equal(400, answer.Status);
         Assert.Empty(await Listed(player));
+    }
+
+    [Fact]
+    public async Task Items_that_only_a_purchase_grants_are_kept_only_as_far_as_a_purchase_on_record_covers_them()
+    {
+        var (player, other) = (await m_backend.SignIn(), await m_backend.SignIn());
+        await Register(other, "Tovan_theirs", "pack_a");
+        var token = (await player.Get(Inventory)).Text("token");
+        var sequence = 0;
+        Task Post(bool rebaseline, params (string Reference, int Quantity)[] items) =>
+            player.Post(
+                Inventory,
+                new
+                {
+                    token,
+                    sequence = ++sequence,
+                    rebaseline,
+                    items = items.Select(item => new
+                    {
+                        reference = item.Reference,
+                        intTraits = new { quantity = item.Quantity },
+                    }),
+                }
+            );
+
+        // Bought nothing: neither the accesses nor made-up or borrowed claim marks are kept, but the rest is.
+        await Post(
+            false,
+            ("reward_match_access_match", 1),
+            ("seasonal_stage_early_access", 1),
+            ("iapclaim_Tovan_made_up", 1),
+            ("iapclaim_Tovan_theirs", 1),
+            ("cash", 10)
+        );
+        Assert.Equal([("cash", 10)], Held());
+
+        // A purchase whose payload names the access covers it once, with its own mark.
+        var payload = """{"items":{"reward_match_access_match":1},"reference":"reward_match_match","type":0}""";
+        var registered = await player.Post(
+            Route(player, "register_purchase_request"),
+            new
+            {
+                vendor_id = "usd_04_99",
+                custom_payload = payload,
+                transaction_id = "Tovan_a",
+            }
+        );
+        Assert.Equal(200, registered.Status);
+        await Post(false, ("reward_match_access_match", 1), ("iapclaim_Tovan_a", 1));
+        Assert.Equal([("cash", 10), ("iapclaim_Tovan_a", 1), ("reward_match_access_match", 1)], Held());
+
+        // Used up at the next iteration, it does not come back on the same purchase, nor by laying everything anew.
+        await Post(false, ("reward_match_access_match", 0));
+        await Post(true, ("reward_match_access_match", 1), ("iapclaim_Tovan_a", 1), ("seasonal_stage_early_access", 1));
+        Assert.Equal([("iapclaim_Tovan_a", 1), ("reward_match_access_match", 0)], Held());
+
+        List<(string, int)> Held() =>
+            [
+                .. m_backend
+                    .Server.Service<InventoryService>()
+                    .ItemsOf(player.UserId)
+                    .Select(item => (item.Reference, item.Quantity()))
+                    .Order(),
+            ];
+    }
+
+    [Fact]
+    public async Task One_account_registers_and_files_only_so_many_a_day()
+    {
+        var player = await m_backend.SignIn();
+        async Task<int> Registered(int number) =>
+            (await player.Post(Route(player, "register_purchase_request"), Body($"Tovan_{number}", "pack_a"))).Status;
+        async Task<int> Filed() =>
+            (await player.Post("/support/tickets", new { guid = player.UserId, text = new string('x', 9000) })).Status;
+
+        // The write limit refills as the day goes on; the day's rows do not.
+        List<int> registered = [],
+            filed = [];
+        for (var number = 0; number < 51; number++)
+        {
+            registered.Add(await Registered(number));
+            if (number < 11)
+                filed.Add(await Filed());
+            m_backend.Time.Advance(TimeSpan.FromSeconds(10));
+        }
+        Assert.Equal([.. Enumerable.Repeat(200, 50), 429], registered);
+        Assert.Equal([.. Enumerable.Repeat(200, 10), 429], filed);
+
+        m_backend.Time.Advance(TimeSpan.FromDays(1));
+        player = player with { AccessToken = (await m_backend.SignIn(player.Credential)).AccessToken };
+        Assert.Equal((200, 200), (await Registered(51), await Filed()));
+        Assert.Equal(51, m_backend.Server.Database.Scalar<long>("SELECT count(*) FROM purchases"));
+        Assert.Equal(11, m_backend.Server.Database.Scalar<long>("SELECT count(*) FROM tickets"));
+
+        // However many days it takes, an account keeps a hundred tickets on file.
+        for (var ticket = 11; ticket < 100; ticket++)
+            m_backend.Server.Database.Execute(
+                "INSERT INTO tickets (user_id, created_at, text, details) VALUES (?1, 0, 'old', '{}')",
+                player.UserId
+            );
+        m_backend.Time.Advance(TimeSpan.FromDays(1));
+        player = player with { AccessToken = (await m_backend.SignIn(player.Credential)).AccessToken };
+        Assert.Equal(429, await Filed());
     }
 
     private static string Route(TestClient player, string action) => $"/users/{player.UserId}/{action}";

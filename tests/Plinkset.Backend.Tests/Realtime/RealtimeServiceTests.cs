@@ -289,6 +289,12 @@ public sealed class RealtimeServiceTests : IDisposable
                 (@"Zero\u200Bwidth", "null", false),
                 ("Tagged", """["A\u2066B"]""", false),
                 ("<size=800>X", "null", true),
+                (string.Concat(Enumerable.Repeat(@"\u3164", 50)), "null", false),
+                (@"\u2800 \u2800", "null", false),
+                ("   ", "null", false),
+                (@"a\u0301\u0301\u0301\u0301\u0301", "null", false),
+                ("Blank tag", """["\u3164"]""", false),
+                ("Well played 👍", "null", true),
             }
         )
         {

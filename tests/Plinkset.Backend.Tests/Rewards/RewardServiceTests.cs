@@ -16,6 +16,8 @@ public sealed class RewardServiceTests : IDisposable
                 .Where(message => (string)message["type"]! == "InboxRewardMessageData"),
         ];
 
+    private const string Inventory = "/inventory2/api/inventory";
+
     private static Task<Answer> ClaimAlert(TestClient client, string alert) =>
         client.Post($"/users/{client.UserId}/reward_alerts/{alert}/claim");
 
@@ -61,6 +63,46 @@ public sealed class RewardServiceTests : IDisposable
         var seasoned = await m_backend.SignInSeasoned();
         Assert.Equal(409, (await ClaimAlert(seasoned, "product_reward_alert_2")).Status);
         Assert.Empty(await Rewards(seasoned));
+    }
+
+    [Fact]
+    public async Task A_player_who_has_played_is_not_new_again_for_writing_its_experience_back_to_zero()
+    {
+        var player = await m_backend.SignIn();
+        var token = (string)(await player.Get(Inventory)).Json["token"]!;
+        foreach (var (sequence, xp) in new[] { (1, 500), (2, 600), (3, 0) })
+            Assert.Equal(
+                200,
+                (
+                    await player.Post(
+                        Inventory,
+                        new
+                        {
+                            token,
+                            sequence,
+                            items = new[] { Xp(xp) },
+                        }
+                    )
+                ).Status
+            );
+
+        Assert.Equal(409, (await ClaimAlert(player, "product_reward_alert_2")).Status);
+        Assert.Empty(await Rewards(player));
+
+        // Nor when the whole inventory is laid down again without it.
+        await player.Post(
+            Inventory,
+            new
+            {
+                token,
+                sequence = 4,
+                rebaseline = true,
+                items = Array.Empty<object>(),
+            }
+        );
+        Assert.Equal(409, (await ClaimAlert(player, "product_reward_alert_2")).Status);
+
+        static object Xp(int quantity) => new { reference = "xp", intTraits = new { quantity } };
     }
 
     [Theory]

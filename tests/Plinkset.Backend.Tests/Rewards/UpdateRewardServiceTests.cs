@@ -9,6 +9,12 @@ public sealed class UpdateRewardServiceTests : IDisposable
 
     public void Dispose() => m_backend.Dispose();
 
+    private static TestClient Running(TestClient client, string version) =>
+        client with
+        {
+            Headers = new() { ["User-Agent"] = $"Plinkset/{version} (Model: Test; System: Android 14)" },
+        };
+
     private static Task<Answer> Claim(TestClient client, string version) =>
         client.Post($"/users/{client.UserId}/update_reward/claim", new { version });
 
@@ -22,9 +28,14 @@ public sealed class UpdateRewardServiceTests : IDisposable
         ];
 
     [Fact]
-    public async Task Each_released_minor_version_pays_the_configured_gift_once()
+    public async Task Each_released_minor_version_that_the_game_runs_pays_the_configured_gift_once()
     {
-        var player = await m_backend.SignIn();
+        // An earlier start served 9.21; this one serves the content's 9.22.
+        m_backend.Server.Database.Execute(
+            "INSERT INTO released_versions VALUES (?1)",
+            UpdateRewardService.Rank("9.21")
+        );
+        var player = Running(await m_backend.SignIn(), "9.21.3");
 
         var first = await Claim(player, "9.21.3");
         Assert.Equal((200, true), (first.Status, (bool)first.Json["given"]!));
@@ -34,15 +45,44 @@ public sealed class UpdateRewardServiceTests : IDisposable
             gifts.Select(data => ((string)data["item"]!, (int)data["qty"]!)).Order()
         );
 
-        // A patch, the same version again or an older one settles nothing new.
-        foreach (var version in new[] { "9.21.9", "9.21.3", "8.40.0" })
+        // A patch or the same version again settles nothing new, and a version that the game does not run is refused.
+        foreach (var version in new[] { "9.21.9", "9.21.3" })
             Assert.False((bool)(await Claim(player, version)).Json["given"]!);
+        Assert.Equal(409, (await Claim(player, "9.22.0")).Status);
+
+        player = Running(player, "9.22.0");
         Assert.True((bool)(await Claim(player, "9.22.0")).Json["given"]!);
+        Assert.False((bool)(await Claim(Running(player, "9.21.3"), "9.21.3")).Json["given"]!);
         Assert.Equal(4, (await Gifts(player)).Count);
+    }
+
+    [Fact]
+    public async Task Versions_below_the_release_that_were_never_served_pay_nothing_however_many_are_claimed()
+    {
+        var player = await m_backend.SignIn();
+
+        for (var minor = 0; minor < 25; minor++)
+            Assert.Equal(409, (await Claim(player, $"0.{minor}")).Status);
+        Assert.True((bool)(await Claim(player, "9.22.0")).Json["given"]!);
+        Assert.Equal(2, (await Gifts(player)).Count);
+    }
+
+    [Fact]
+    public async Task Claims_keep_to_the_write_limit()
+    {
+        var player = await m_backend.SignIn();
+
+        var statuses = new List<int>();
+        for (var claim = 0; claim < 40; claim++)
+            statuses.Add((await Claim(player, "9.22.0")).Status);
+
+        Assert.Contains(429, statuses);
+        Assert.Equal(2, (await Gifts(player)).Count);
     }
 
     [Theory]
     [InlineData("99.0.0", 409)]
+    [InlineData("9.21.0", 409)]
     [InlineData("9999.0", 409)]
     [InlineData("nine", 400)]
     [InlineData("9", 400)]
@@ -63,4 +103,13 @@ public sealed class UpdateRewardServiceTests : IDisposable
     [InlineData("", null)]
     public void A_version_ranks_by_major_and_minor(string version, long? rank) =>
         Assert.Equal(rank, UpdateRewardService.Rank(version));
+
+    [Theory]
+    [InlineData("Plinkset/9.22.0 (Model: Pixel; System: Android 14)", 900_220_000L)]
+    [InlineData("Plinkset/9.22", 900_220_000L)]
+    [InlineData("okhttp (X11)", null)]
+    [InlineData("Plinkset", null)]
+    [InlineData(null, null)]
+    public void The_running_version_is_read_from_the_user_agent(string? agent, long? rank) =>
+        Assert.Equal(rank, UpdateRewardService.RunningRank(agent));
 }

@@ -148,25 +148,44 @@ public sealed class ScoreboardServiceTests : IDisposable
     }
 
     [Fact]
-    public async Task A_score_is_held_to_32_bits_however_it_is_posted_and_the_answer_counts_the_board()
+    public async Task A_score_is_a_rounds_points_and_a_sum_that_a_board_cannot_hold_is_refused()
     {
         var (player, other) = (await m_backend.SignIn(), await m_backend.SignIn());
         var board = Letters();
         await Post(other, board, other.UserId, 7);
-        (long Score, bool Absolute, int Stored)[] cases =
+        (long Score, bool Absolute, int Status, int Stored)[] cases =
         [
-            (2_000_000_000, false, 2_000_000_000),
-            (2_000_000_000, false, int.MaxValue),
-            (-5_000_000_000, true, int.MinValue),
-            (long.MaxValue, false, int.MaxValue),
-            // A sum past 64 bits is still the most a score holds, not a wrapped one.
-            (long.MaxValue, false, int.MaxValue),
-            (-3, true, -3),
-            (5, false, 2),
+            (1_000_000, false, 200, 1_000_000),
+            (1_000_001, false, 400, 1_000_000),
+            (long.MaxValue, false, 400, 1_000_000),
+            (-5_000_000_000, true, 400, 1_000_000),
+            (int.MaxValue, true, 400, 1_000_000),
+            (2_000_000, true, 200, 2_000_000),
+            (-3, true, 200, -3),
+            (5, false, 200, 2),
         ];
-        foreach (var (score, absolute, stored) in cases)
+        foreach (var (score, absolute, status, stored) in cases)
         {
-            var answer = await player.Post(
+            Assert.Equal(status, (await Send(score, absolute)).Status);
+            var self = (await Query(other, board, player.UserId))["selfEntity"]!;
+            Assert.Equal((stored, stored > 7 ? 1 : 2), ((int)self["score"]!, (int)self["rank"]!));
+        }
+
+        // Near the top, a sum that would pass 32 bits changes nothing rather than stopping at the top.
+        m_backend.Server.Database.Execute(
+            "UPDATE scoreboard_entries SET score = ?1 WHERE entity_id = ?2",
+            int.MaxValue - 10,
+            player.UserId
+        );
+        Assert.Equal(409, (await Send(11, false)).Status);
+        var posted = (await Send(10, false)).Json["leaderboardsScore"]![0]!;
+        Assert.Equal(
+            (int.MaxValue, 2),
+            ((int)posted["entity"]!["score"]!, (int)posted["leaderboard"]!["numberOfEntities"]!)
+        );
+
+        Task<Answer> Send(long score, bool absolute) =>
+            player.Post(
                 $"{Api}/score",
                 new
                 {
@@ -176,17 +195,50 @@ public sealed class ScoreboardServiceTests : IDisposable
                     absolute,
                 }
             );
-            var posted = answer.Json["leaderboardsScore"]![0]!;
-            Assert.Equal(
-                (stored, stored > 7 ? 1 : 2, 2),
-                (
-                    (int)posted["entity"]!["score"]!,
-                    (int)posted["entity"]!["rank"]!,
-                    (int)posted["leaderboard"]!["numberOfEntities"]!
-                )
-            );
-        }
-        Assert.Equal(2, (int)(await Query(other, board, other.UserId))["leaderboard"]!["numberOfEntities"]!);
+    }
+
+    [Fact]
+    public async Task A_post_opens_boards_only_under_keys_that_the_content_names()
+    {
+        // A Saturday, when the race runs.
+        m_backend.Time.Advance(TimeSpan.FromDays(4));
+        var player = await m_backend.SignIn();
+        var race = m_backend.Slot(TeamEvents, "tvt_race", "eventSchedule");
+        List<object> madeUp =
+        [
+            .. Enumerable.Range(0, 20).Select(key => Board($"spell_bingo|k{key}|{Week.Start}")),
+            Tug("Green Geese"),
+            Tug("Red Dragons_4"),
+            Tug("team_4", "leaderboard_event_team"),
+            Board($"tvt_race|Foxes|{race.Start}", "leaderboard_event_user"),
+            Board($"tvt_race|Foxes_9|{race.Start}", "leaderboard_event_user"),
+        ];
+
+        foreach (var board in madeUp)
+            Assert.Equal(403, (await Post(player, board, player.UserId, 5)).Status);
+        Assert.Equal(0, m_backend.Server.Database.Scalar<long>("SELECT count(*) FROM scoreboards"));
+
+        // The keys that the game uses open their boards, a fill-in bucket only once the team service chose it.
+        Assert.Equal(200, (await Post(player, Letters(), player.UserId, 5)).Status);
+        Assert.Equal(200, (await Post(player, Tug("Red Dragons"), player.UserId, 5)).Status);
+        var index = (int)(await Assign(player, $"tvt_race|{race.Start}")).Json["teamIndex"]!;
+        var name = new[] { "Foxes", "Frogs", "Unicorns", "Tigers" }[index % 4];
+        var mine = Board($"tvt_race|{name}_{index / 4}|{race.Start}", "leaderboard_event_user");
+        Assert.Equal(200, (await Post(player, mine, player.UserId, 5)).Status);
+        Assert.Equal(3, m_backend.Server.Database.Scalar<long>("SELECT count(*) FROM scoreboards"));
+    }
+
+    [Fact]
+    public async Task Score_posts_keep_to_the_write_limit()
+    {
+        var player = await m_backend.SignIn();
+
+        var statuses = new List<int>();
+        for (var post = 0; post < 40; post++)
+            statuses.Add((await Post(player, Letters(), player.UserId, 1)).Status);
+
+        Assert.Equal(30, statuses.Count(status => status == 200));
+        Assert.All(statuses.Skip(30), status => Assert.Equal(429, status));
     }
 
     [Fact]

@@ -52,4 +52,59 @@ public sealed class BatchServiceTests
                 }
             );
     }
+
+    [Fact]
+    public async Task A_route_comes_once_in_a_batch_however_its_path_is_spelled()
+    {
+        using var backend = new TestBackend();
+        var player = await backend.SignIn();
+        var claim = $"/users/{player.UserId}/update_reward/claim";
+
+        var answer = await player.Post(
+            $"/users/{player.UserId}/atomic",
+            new Dictionary<string, object>
+            {
+                [claim] = new { version = "9.22.0" },
+                ["/" + claim] = new { version = "9.22.0" },
+                ["//" + claim + "/"] = new { version = "9.22.0" },
+            }
+        );
+
+        Assert.Equal(400, answer.Status);
+        Assert.Equal(0, backend.Server.Database.Scalar<long>("SELECT count(*) FROM inbox_messages"));
+        var alone = await player.Post(
+            $"/users/{player.UserId}/atomic",
+            new Dictionary<string, object> { ["//" + claim] = new { version = "9.22.0" } }
+        );
+        Assert.Equal(200, alone.Status);
+        Assert.True((bool)alone.Json["//" + claim]!["given"]!);
+    }
+
+    [Fact]
+    public async Task A_batch_pays_the_write_limit_once_for_each_member_and_is_refused_whole_beyond_it()
+    {
+        using var backend = new TestBackend();
+        var player = await backend.SignIn();
+
+        // Two writes a batch, fifteen batches: the whole burst, each member counted once.
+        for (var batch = 0; batch < 15; batch++)
+            Assert.Equal(200, (await Batch(batch)).Status);
+        Assert.Equal(429, (await Batch(15)).Status);
+        Assert.Equal(15, backend.Server.Database.Scalar<long>("SELECT count(*) FROM purchases"));
+
+        Task<Answer> Batch(int number) =>
+            player.Post(
+                $"/users/{player.UserId}/atomic",
+                new Dictionary<string, object>
+                {
+                    ["/profile/api/users"] = new { updates = new { guest_name = $"Ann {number}" } },
+                    [$"/users/{player.UserId}/register_purchase_request"] = new
+                    {
+                        transaction_id = $"t{number}",
+                        vendor_id = "usd_02_99",
+                        custom_payload = "{}",
+                    },
+                }
+            );
+    }
 }

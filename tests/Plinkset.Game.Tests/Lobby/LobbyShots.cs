@@ -1,4 +1,5 @@
 using Plinkset.Backend.Hosting;
+using Plinkset.Game.Lobby.Screens.Rooms;
 using Plinkset.Testing.Rounds;
 
 namespace Plinkset.Game.Tests.Lobby;
@@ -55,6 +56,26 @@ public static class LobbyShots
     {
         game.OpenLobbyAtLevel(32);
         game.TapNamedAndSettle("NewestRoom", settle: 2);
+    }
+
+    /// <summary>The newest open room beside the ones still locked by level, and a room whose postcards are done.</summary>
+    [Shot("lobby-locked-rooms")]
+    public static void LockedRooms(GameDriver game)
+    {
+        var room = game.Root.stages.Get("stage4")!;
+        game.Give(room.CompletedPuzzleName, room.GetMaximumAvailablePuzzles());
+        game.OpenLobbyAtLevel(10);
+        game.TapNamedAndSettle("NewestRoom", settle: 2);
+    }
+
+    /// <summary>The same rooms in the older look of their postcards.</summary>
+    [Shot("lobby-locked-rooms-postcards")]
+    public static void LockedRoomsPostcards(GameDriver game)
+    {
+        game.PutFeature(StageView.PUZZLE_FACELIFT_FEATURE_REFERENCE, false);
+        game.Reload();
+        game.Give(game.Root.stages.Get("stage5")!.UnmergedPuzzleName, 3);
+        LockedRooms(game);
     }
 
     [Shot("lobby-menu")]

@@ -267,6 +267,24 @@ public sealed class LobbyTests : IDisposable
         m_game.WaitForText("Epic Jackpot!");
     }
 
+    [Fact]
+    public void A_toaster_waits_under_an_open_window_and_comes_back_when_it_closes()
+    {
+        m_game.OpenLobbyAtLevel(4);
+        GenericWindowView.ShowMessage("First a word");
+        m_game.Root.m_toasterManager.ShowToaster("epic_jackpot_won", "waiting");
+        m_game.Wait(3);
+        Assert.False(m_game.Shows("Epic Jackpot!"));
+
+        m_game.Tap("Ok");
+        m_game.WaitForText("Epic Jackpot!");
+        GenericWindowView.ShowMessage("A second word");
+        m_game.Wait(1);
+        Assert.False(m_game.Shows("Epic Jackpot!"));
+        m_game.Tap("Ok");
+        m_game.WaitForText("Epic Jackpot!");
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

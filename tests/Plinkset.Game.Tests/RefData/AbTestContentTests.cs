@@ -8,7 +8,7 @@ public sealed class AbTestContentTests
     private static readonly Dictionary<string, string> TextOfGroup = new()
     {
         ["store_banner_copy_value"] = "The bigger the pack, the more you get for each price!",
-        ["store_banner_copy_cherries"] = "Big packs hold the most cherries for their price!",
+        ["store_banner_copy_cherries"] = "Big packs hold the most for their price!",
     };
 
     [Fact]

@@ -8,8 +8,9 @@ namespace Plinkset.Tools.Bench;
 
 /// <summary>
 /// The backend alone on loopback, with its own players, under 64 clients that each wait for their answer: sign-ins,
-/// inventory posts, profile reads, scoreboard posts and inbox reads in turn, then posts that go on while the backend
-/// is killed. Beside it, the
+/// inventory posts, profile reads, scoreboard posts and inbox reads in turn, then honest players at a game's pace
+/// with and without one player who floods the boards and the batches, then posts that go on while the backend is
+/// killed. Every limit is on, so the score posts come from a crowd of players, each within its write limit. Beside it, the
 /// floor: bare durable SQLite transactions through the same driver on the same disk. The backend starts on a fresh
 /// database, or on the data folder given, which it changes as it runs.
 /// </summary>
@@ -21,6 +22,14 @@ internal static class BackendBench
     private const double PostsPerSecond = 9_000;
     private static readonly TimeSpan Phase = TimeSpan.FromSeconds(10);
     private static readonly TimeSpan FloorTime = TimeSpan.FromSeconds(5);
+
+    // Players behind each client of the score phase, so that none passes its write limit in the phase.
+    private const int ScorersPerClient = 64;
+
+    // Honest players at a game's pace: a request each quarter of a second, a score post each four.
+    private const int HonestPlayers = 16;
+    private static readonly TimeSpan HonestPace = TimeSpan.FromMilliseconds(250);
+    private const int ScoreEvery = 16;
 
     public static void Measure(Targets targets, string? dataFolder = null)
     {
@@ -102,22 +111,37 @@ internal static class BackendBench
             // A day's board of the content, so that no hour turns over mid-run; the backend's own players fill it as
             // they play.
             var (start, end) = TodaysBoard();
-            var board = new
-            {
-                name = $"tvt_tug|Red Dragons|{start}",
-                startTime = start,
-                endTime = end,
-                expiresAt = end + 86_400,
-                typeId = "TIME",
-                source = "leaderboard_event_user",
-            };
-            var score = 0L;
+            var named = new BenchPlayer.BoardName("tvt_tug", "Red Dragons", start, end, "leaderboard_event_user");
+            var board = named.Wire;
+
+            var scorers = players
+                .Select(_ => Enumerable.Range(0, ScorersPerClient).Select(_ => new BenchPlayer(http)).ToArray())
+                .ToArray();
+            errors += Count(Task.WhenAll(scorers.SelectMany(crowd => crowd).Select(player => player.SignIn())));
 
             var signIns = Race(players, player => player.SignIn(), Phase);
             var posts = Race(players, player => player.Post(), Phase);
             var reads = Race(players, player => player.ReadProfiles(others), Phase);
-            var scores = Race(players, player => player.PostScore(board, Interlocked.Increment(ref score)), Phase);
+            var turns = new int[Clients];
+            var scores = Race(
+                Enumerable.Range(0, Clients).ToArray(),
+                client => scorers[client][turns[client]++ % ScorersPerClient].PostScore(board, 1),
+                Phase
+            );
             var inbox = Race(players, player => player.ReadInbox(), Phase);
+
+            var honest = players.Take(HonestPlayers).ToArray();
+            var quiet = Honest(honest, named, others, attacker: null);
+            var attacked = Honest(honest, named, others, attacker: players[^1]);
+            Console.WriteLine($"  honest players, quiet: {quiet}");
+            Console.WriteLine($"  honest players, one flooding boards and batches: {attacked}");
+            targets.AtMost(
+                "backend: honest 99th percentile under a flood, against the quiet one",
+                attacked.Percentile(0.99) / Math.Max(quiet.Percentile(0.99), 1),
+                2,
+                "x"
+            );
+            errors += quiet.Errors + attacked.Errors;
             Race[] all = [signIns, posts, reads, scores, inbox];
             foreach (
                 var (what, race) in new[]
@@ -178,18 +202,74 @@ internal static class BackendBench
         return lost;
     }
 
-    private static Race Race(BenchPlayer[] players, Func<BenchPlayer, Task<bool>> act, TimeSpan length)
+    /// <summary>
+    /// Honest players at a game's pace for a phase, with <paramref name="attacker"/>, when given, sending at full
+    /// speed on two connections what a flood sent: score posts to boards of made-up keys, and batches of one route
+    /// spelled fifty ways. Only the honest players' answers count.
+    /// </summary>
+    private static Race Honest(
+        BenchPlayer[] honest,
+        BenchPlayer.BoardName named,
+        string[] others,
+        BenchPlayer? attacker
+    )
+    {
+        using var stop = new CancellationTokenSource();
+        var board = named.Wire;
+        var flooding = attacker is null
+            ? []
+            : Enumerable
+                .Range(0, 2)
+                .Select(lane =>
+                    Task.Run(async () =>
+                    {
+                        // Bounded: it ends with the phase, and loops only on loopback.
+                        while (!stop.IsCancellationRequested)
+                            _ =
+                                lane % 2 == 0
+                                    ? await attacker.PostToMadeUpBoards(named)
+                                    : await attacker.PostSpelledBatch(named);
+                    })
+                )
+                .ToArray();
+        var turn = new int[honest.Length];
+        var race = Race(
+            Enumerable.Range(0, honest.Length).ToArray(),
+            index =>
+                (turn[index]++ % 4) switch
+                {
+                    0 => honest[index].Post(),
+                    1 => honest[index].ReadInbox(),
+                    2 => honest[index].ReadProfiles(others),
+                    _ => turn[index] % ScoreEvery == 0 ? honest[index].PostScore(board, 1) : honest[index].Post(),
+                },
+            Phase,
+            HonestPace
+        );
+        stop.Cancel();
+        Task.WaitAll(flooding);
+        return race;
+    }
+
+    private static Race Race(BenchPlayer[] players, Func<BenchPlayer, Task<bool>> act, TimeSpan length) =>
+        Race(Enumerable.Range(0, players.Length).ToArray(), index => act(players[index]), length);
+
+    /// <param name="pace">When given, each client sends at most once in this time, as a game does.</param>
+    private static Race Race(int[] clients, Func<int, Task<bool>> act, TimeSpan length, TimeSpan? pace = null)
     {
         var race = new Race();
         var clock = Stopwatch.StartNew();
         Task.WaitAll(
-            players.Select(async player =>
+            clients.Select(async client =>
             {
                 while (clock.Elapsed < length)
                 {
                     var start = Stopwatch.GetTimestamp();
-                    var succeeded = await act(player);
-                    race.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds, succeeded);
+                    var succeeded = await act(client);
+                    var took = Stopwatch.GetElapsedTime(start);
+                    race.Add(took.TotalMilliseconds, succeeded);
+                    if (pace is { } every && every > took)
+                        await Task.Delay(every - took);
                 }
             })
         );

@@ -24,10 +24,9 @@ public sealed partial class HomeDesignEvent
         return won;
     }
 
-    /// <summary>Refused once the street is sold out, whatever screen asks.</summary>
     public bool CraftFurniture(Furniture furniture)
     {
-        if (IsEventComplete() || !furniture.CanBeCrafted() || GetSavedData() is not { } saved)
+        if (!furniture.CanBeCrafted() || GetSavedData() is not { } saved)
             return false;
         foreach (var component in furniture.GetRecipeComponents())
             saved.RemoveIngredientFromInventory(component.ingredientID, component.requiredQuantity);
@@ -40,8 +39,7 @@ public sealed partial class HomeDesignEvent
     public bool PlaceFurniture(Furniture furniture, int slotNumber)
     {
         if (
-            IsEventComplete()
-            || slotNumber is < 0 or >= SLOTS_PER_HOUSE
+            slotNumber is < 0 or >= SLOTS_PER_HOUSE
             || GetSavedData() is not { } saved
             || saved.GetFurnitureQuantity(furniture.Number) < 1
         )
@@ -116,7 +114,7 @@ public sealed partial class HomeDesignEvent
     public bool SellHouse(out List<FinalizedReward> finalizedRewards)
     {
         finalizedRewards = [];
-        if (IsEventComplete() || GetSavedData() is not { } saved)
+        if (GetSavedData() is not { } saved)
             return false;
         var value = GetHouseValue();
         if (GetHouseTierForValue(value) is not { } tier)

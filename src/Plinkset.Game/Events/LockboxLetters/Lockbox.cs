@@ -142,7 +142,10 @@ public sealed class Lockbox : GameEventChild, IGameEventLevel
 
     public string GetTXSeq() => m_reference + GetIteration().AsString();
 
-    /// <summary>Trades full sets for the set reward; never past the iteration's cap.</summary>
+    /// <summary>
+    /// Trades every full set held for the set reward. The cap is tested once, before the trade, so a trade of several
+    /// sets may take the count past it.
+    /// </summary>
     public int ClaimSet(out List<FinalizedReward> finalizedRewards)
     {
         finalizedRewards = [];
@@ -151,7 +154,7 @@ public sealed class Lockbox : GameEventChild, IGameEventLevel
             Log.Error("Lockbox::ClaimSet error: set not claimable");
             return 0;
         }
-        var count = Math.Min(GetClaimableSetCount(), Lockboxes.HARD_MAX_REPEATS - GetCompletionCount());
+        var count = GetClaimableSetCount();
         for (var set = 0; set < count; set++)
         {
             saved.RecordSetCompletion();
@@ -166,12 +169,13 @@ public sealed class Lockbox : GameEventChild, IGameEventLevel
         return count;
     }
 
-    // Each player is dealt the data's weights once an iteration, in an order of their own.
+    // Each player is dealt the data's weights in an order of their own, kept while the first letter's weight is stored;
+    // a deal that gives the first letter nothing reads as none and is dealt again at the next opening.
     private void ShuffleWeights()
     {
         m_sortedLetterWeights = [];
         var saved = Saved;
-        if (saved is not null && saved.AreWeightsAssigned())
+        if (saved is not null && saved.GetItemWeight(Lockboxes.GENERIC_LETTER_1) != 0)
         {
             m_sortedLetterWeights.AddRange(m_letters.Select(letter => saved.GetItemWeight(letter.GenericReference)));
             return;
@@ -183,7 +187,6 @@ public sealed class Lockbox : GameEventChild, IGameEventLevel
             return;
         for (var i = 0; i < m_letters.Count && i < weights.Count; i++)
             saved.SetItemWeight(m_letters[i].GenericReference, weights[i]);
-        saved.SetWeightsAssigned(true);
     }
 
     public IReadOnlyList<int> GetLetterWeights() => m_sortedLetterWeights;
@@ -295,8 +298,13 @@ public sealed class Lockbox : GameEventChild, IGameEventLevel
     protected override void OnIterationChanged(int newIteration, int lastIteration)
     {
         base.OnIterationChanged(newIteration, lastIteration);
-        Saved?.Reset();
-        foreach (var item in m_letters.Select(letter => letter.Reference).Prepend(Lockboxes.LOCKBOX_KEY))
+        var saved = Saved;
+        saved?.Reset();
+        IEnumerable<string> items = m_letters.Select(letter => letter.Reference).Prepend(Lockboxes.LOCKBOX_KEY);
+        // The item's traits stay: they hold the iteration that this reset belongs to.
+        if (saved is not null)
+            items = items.Prepend(saved.m_reference);
+        foreach (var item in items)
             m_inventory.ClearItem(item, "lockbox_rollover", EventName_);
     }
 }

@@ -5,9 +5,6 @@ public sealed class LockboxItem : GameEventMetaItem
 {
     public const string CompletionKey = "total_completions";
 
-    // Its own flag: a weight of 0 dealt to the first letter is a real deal, not a missing one.
-    public const string WeightsAssignedKey = "weights_assigned";
-
     public int GetCompletionCount() => GetTraitInt(CompletionKey);
 
     public void RecordSetCompletion() => SetItemTrait(CompletionKey, GetCompletionCount() + 1);
@@ -18,15 +15,10 @@ public sealed class LockboxItem : GameEventMetaItem
 
     public void SetItemWeight(string itemRef, int weight) => SetItemTrait(itemRef, weight);
 
-    public bool AreWeightsAssigned() => GetTraitBool(WeightsAssignedKey);
-
-    public void SetWeightsAssigned(bool assigned) => SetItemTrait(WeightsAssignedKey, assigned);
-
     public void Reset()
     {
         ResetCompletions();
         foreach (var letter in Lockboxes.GenericLetters)
             SetItemWeight(letter, 0);
-        SetWeightsAssigned(false);
     }
 }

@@ -46,7 +46,10 @@ public sealed class SeasonalStageEvent
     public int GetEarlyAccessUnlockTime() => Schedule.Start() + m_record.minsToFreeUnlock * Duration.Minute;
 
     public bool IsEarlyAccessStageAvailable() =>
-        GetItem()?.GetTraitBool(EarlyAccessTrait) == true || m_kit.Game.GetTime() >= GetEarlyAccessUnlockTime();
+        HasBoughtEarlyAccess() || m_kit.Game.GetTime() >= GetEarlyAccessUnlockTime();
+
+    /// <summary>Whether the player paid for the late room, rather than waiting for it to open.</summary>
+    public bool HasBoughtEarlyAccess() => GetItem()?.GetTraitBool(EarlyAccessTrait) == true;
 
     /// <summary>A paid early access that the backend holds but the store has not granted yet.</summary>
     public bool IsEarlyAccessBeingRecovered()

@@ -186,14 +186,11 @@ public sealed partial class LobbySceneController
 
     private void ShowAlerts()
     {
-        List<GameEvent> events =
-        [
-            .. Game.m_stageEvents.GetReadyEvents(),
-            .. Game.tileBoosterEvents.GetReadyEvents(),
-            .. Game.m_orderedSales.GetReadyEvents(),
-        ];
+        List<GameEvent> events = [.. Game.m_stageEvents.GetReadyEvents(), .. Game.tileBoosterEvents.GetReadyEvents()];
         events.ForEach(ShowAlertOf);
         ShowPopups();
+        // The sales come last, so that their windows lie on top.
+        Game.m_orderedSales.GetReadyEvents().ForEach(ShowAlertOf);
     }
 
     private static void ShowAlertOf(GameEvent? gameEvent)

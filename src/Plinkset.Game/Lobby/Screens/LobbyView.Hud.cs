@@ -87,7 +87,7 @@ public sealed partial class LobbyView
     {
         // A heading over no icons would look broken.
         m_eventHeading?.Active = m_topHudIconView?.IsEmpty == false;
-        var isNeeded = m_topHudIconView is not null && m_currentCarouselView.CanScrollBackwards();
+        var isNeeded = m_topHudIconView is not null && m_currentCarouselView.IsScrolled;
         var rail = m_hudRail.Group!;
         rail.BlocksPointer = isNeeded;
         rail.Alpha = Maths.MoveTowards(rail.Alpha, isNeeded ? 1 : 0, Clock.Delta / SlideSeconds);

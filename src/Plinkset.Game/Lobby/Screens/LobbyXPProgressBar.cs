@@ -5,6 +5,9 @@ namespace Plinkset.Game.Lobby.Screens;
 /// <summary>The lobby's experience bar, with the player's dauber and VIP tier beside it.</summary>
 public sealed class LobbyXPProgressBar : BaseXPProgressBar
 {
+    private const float refreshTime = 0.1f;
+
+    private float timeSinceRefresh;
     private Plinkset m_game = null!;
     private Label m_amount = null!;
     private PXDynamicImage m_DauberImage = null!;
@@ -41,7 +44,11 @@ public sealed class LobbyXPProgressBar : BaseXPProgressBar
 
     protected override void OnUpdate()
     {
-        if (!initialized || m_game.userController.Xp == currentXP)
+        if (!initialized || (timeSinceRefresh += Clock.Delta) <= refreshTime)
+            return;
+
+        timeSinceRefresh = 0;
+        if (m_game.userController.Xp == currentXP)
             return;
 
         UpdateXPAmount(m_game.userController.Xp, animated: true);
@@ -67,7 +74,10 @@ public sealed class LobbyXPProgressBar : BaseXPProgressBar
 
     private void SetVipTierIcon()
     {
-        if (m_game.m_vipController.GetCurrentVIPTier(useVIPTierBoostEvent: true) is not { } tier)
+        if (
+            !m_game.m_vipController.IsEnabled()
+            || m_game.m_vipController.GetCurrentVIPTier(useVIPTierBoostEvent: true) is not { } tier
+        )
             return;
 
         m_vipButton.Active = true;

@@ -10,6 +10,9 @@ public partial class PXSceneController
     /// <summary>Null while no toaster shows.</summary>
     private float? m_toasterTimeLeft;
 
+    /// <summary>A toaster put away while a window is up, to come back for the time it had left.</summary>
+    private bool m_toasterHeld;
+
     public void HideCurrentNotification()
     {
         if (m_toasterTimeLeft is null)
@@ -23,6 +26,23 @@ public partial class PXSceneController
     {
         if (!m_bInitialized || !CanShowToasterNotifications())
             return;
+
+        // Over a window it would hide the window's title; the window has the player's attention first.
+        if (Game.overlayManager.TopDialog is not null)
+        {
+            if (m_toasterTimeLeft is not null && !m_toasterHeld)
+            {
+                m_toasterHeld = true;
+                m_toasterNotificationView?.Hide();
+            }
+            return;
+        }
+        if (m_toasterHeld)
+        {
+            m_toasterHeld = false;
+            m_toasterNotificationView?.Node.BringToFront();
+            m_toasterNotificationView?.Show();
+        }
 
         if (m_toasterShowDelay >= 0 && (m_toasterShowDelay -= Clock.Delta) < 0)
             ShowNextToasterNotification();

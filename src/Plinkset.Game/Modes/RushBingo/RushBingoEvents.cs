@@ -5,11 +5,13 @@ public sealed class RushBingoEvents : EventDepotController<RDRushBingoEvent, Rus
 {
     public const string RECOVERY_ITEM = "rush_recovery";
 
+    private readonly CasualGame m_game;
     private readonly InventoryController m_inventory;
 
-    public RushBingoEvents(EventKit kit, InventoryController inventory, GoalEvents goalEvents)
+    public RushBingoEvents(EventKit kit, CasualGame game, InventoryController inventory, GoalEvents goalEvents)
         : base(kit)
     {
+        m_game = game;
         m_inventory = inventory;
         goalEvents.RegisterProcessor((int)RDGoal.MissionAction.SpendHardCurrencyOnBingoRush, RushBingoGoal);
         goalEvents.RegisterProcessor((int)RDGoal.MissionAction.EarnHardCurrencyOnBingoRush, RushBingoGoal);
@@ -26,11 +28,19 @@ public sealed class RushBingoEvents : EventDepotController<RDRushBingoEvent, Rus
 
     public void ResetUnpaidWinnings() => m_inventory.ClearItem(RECOVERY_ITEM, "clear_recovery_item", "rush_bingo");
 
-    /// <summary>Pays winnings that a crash left unpaid.</summary>
+    /// <summary>
+    /// Pays winnings that a crash left unpaid, as a reward, so that goals, the profile and the balance triggers hear
+    /// of them. The item goes in the same change, so that they are paid once.
+    /// </summary>
     public void CheckRecovery()
     {
-        if (m_inventory.QuantityOfItem(RECOVERY_ITEM) is >= 1 and var unpaid)
-            PayAndClearRecovery(unpaid, "crash_recovery", "rush_bingo", "");
+        if (m_inventory.QuantityOfItem(RECOVERY_ITEM) is not (>= 1 and var unpaid))
+            return;
+        var rewards = RewardGroup.OfDrawn([
+            new Reward(ItemConstants.Tokens, unpaid),
+            new Reward(RECOVERY_ITEM, -unpaid),
+        ]);
+        m_game.Transaction(rewards, "crash_recovery", "rush_bingo");
     }
 
     /// <summary>Pays a finished game; what the recovery item held for it goes in the same change.</summary>

@@ -10,7 +10,7 @@ public sealed class RushBingoEventsModule : GameEventModule<RushBingoEvents>, IL
     public override int Row => 102;
 
     protected override RushBingoEvents Create(Plinkset game) =>
-        new(game.m_eventKit, game.m_inventory, game.m_goalEvents);
+        new(game.m_eventKit, game, game.m_inventory, game.m_goalEvents);
 
     public override void AddScreens(EventNavigationController screens)
     {

@@ -59,18 +59,28 @@ public sealed class RushBingoGameResult(RushBingoGameLogicConfig gameConfig)
     }
 
     /// <summary>
-    /// Leaves out every variant that a bigger one in the list contains: each new variant removes all the earlier ones
-    /// it contains, and joins only when none of those left contains it.
+    /// Leaves out the variants that a bigger one holds. Each variant takes the place of the first earlier, smaller one
+    /// that it holds, or is dropped when an earlier one of at least its size holds it; only that first one goes, so
+    /// three rows and their double lines end as the full card and two double lines.
     /// </summary>
     public static List<RBBingoData> ExcludeSubsets(List<RBBingoData> allBingos)
     {
         List<RBBingoData> kept = [];
         foreach (var bingo in allBingos)
         {
-            kept.RemoveAll(earlier =>
-                earlier.PatternCellCount() < bingo.PatternCellCount() && earlier.IsSubsetOf(bingo)
-            );
-            if (!kept.Exists(bingo.IsSubsetOf))
+            var decided = false;
+            for (var i = 0; i < kept.Count && !decided; i++)
+            {
+                var earlier = kept[i];
+                if (earlier.PatternCellCount() < bingo.PatternCellCount())
+                {
+                    if (earlier.IsSubsetOf(bingo))
+                        (kept[i], decided) = (bingo, true);
+                }
+                else if (bingo.IsSubsetOf(earlier))
+                    decided = true;
+            }
+            if (!decided)
                 kept.Add(bingo);
         }
         return kept;

@@ -16,6 +16,9 @@ public sealed partial class Stage
 
     public bool IsStageUnlocked()
     {
+        // Paid early access would otherwise sell a room that the player's level still keeps shut.
+        if (IsOpenedByEarlyAccess())
+            return true;
         switch (unlockType)
         {
             case RDStage.UnlockType.AlwaysUnlocked:
@@ -34,6 +37,11 @@ public sealed partial class Stage
                 return false;
         }
     }
+
+    private bool IsOpenedByEarlyAccess() =>
+        Game.m_seasons.GetActiveSeason() is { } season
+        && season.IsEarlyAccessStage(reference)
+        && season.HasBoughtEarlyAccess();
 
     public int GetScheduleStart() => m_schedule?.Start() ?? 0;
 

@@ -10,9 +10,9 @@ public sealed partial class HelpWindowController : WindowController
     public Help? helpInfo { get; private set; }
 
     /// <summary>A set-up window, which the caller shows.</summary>
-    public static HelpWindowController Create(Help help)
+    public static HelpWindowController Create(Help help, string templatePath = TemplatePath)
     {
-        var window = InstantiateWindowController<HelpWindowController>(TemplatePath)!;
+        var window = InstantiateWindowController<HelpWindowController>(templatePath)!;
         window.Setup(help);
         return window;
     }
@@ -21,11 +21,16 @@ public sealed partial class HelpWindowController : WindowController
     /// Opens the help unless the window that last showed it is still up, so that taps in a row open one window.
     /// Answers the window that stands.
     /// </summary>
-    public static HelpWindowController? ShowIfClosed(Help? help, HelpWindowController? last, Action? onHidden = null)
+    public static HelpWindowController? ShowIfClosed(
+        Help? help,
+        HelpWindowController? last,
+        Action? onHidden = null,
+        string templatePath = TemplatePath
+    )
     {
         if (help is null || last is { Exists: true, isHiding: false })
             return last;
-        var window = Create(help);
+        var window = Create(help, templatePath);
         if (onHidden is not null)
             window.SetOnHidden(onHidden);
         window.Show();
@@ -81,8 +86,9 @@ public sealed partial class HelpWindowController : WindowController
         helpInfo?.SetAsViewed();
     }
 
+    /// <summary>The panels of a help window; an event whose help has a window of its own builds it with these.</summary>
     [Template(TemplatePath)]
-    private static Node Build(HelpWindowController view)
+    internal static Node Build(HelpWindowController view)
     {
         ButtonColor[] colors = [ButtonColor.Blue, ButtonColor.Pink, ButtonColor.Amber, ButtonColor.Green];
         var row = Ui.Row(

@@ -173,7 +173,7 @@ public sealed class TowerSceneTests : IDisposable
         // Back at the foot with nothing on it, where the golden game piece is offered again.
         m_game.WaitFor<TowerBoosterIAPPopup>();
         m_game.Tap("No thanks");
-        m_game.WaitForText("Earn 30 Cherries in 3 Bingo rounds");
+        m_game.WaitForText("Earn 80 Cherries in 3 Bingo rounds");
 
         var floors = m_game.Find<TowerView>()!.FloorPool;
         Assert.Equal(Tower.Tier.ProgressState.Active, floors.GetFloorAtIndex(0)!.GetState());
@@ -182,6 +182,11 @@ public sealed class TowerSceneTests : IDisposable
             index => Assert.Equal(Tower.Tier.ProgressState.Locked, floors.GetFloorAtIndex(index)!.GetState())
         );
         Assert.False(castle.IsEventComplete());
+
+        // A floor takes more than one ordinary round, so the castle does not open after every round.
+        castle.OnShownEvent();
+        castle.RecordWinnings(50, "ordinary");
+        Assert.False(castle.m_showInGameFlow);
     }
 
     [Fact]

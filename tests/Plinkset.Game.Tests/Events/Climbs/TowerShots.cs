@@ -23,7 +23,7 @@ public static class TowerShots
     public static Tower WrapCloudCastle(this GameDriver game)
     {
         var castle = game.CloudCastle();
-        castle.RecordWinnings(70, "a");
+        castle.RecordWinnings(180, "a");
         castle.AwardPendingRewards(out _);
         castle.RecordWinnings(1000, "b");
         return castle;
@@ -63,7 +63,7 @@ public static class TowerShots
         game.Tap("Collect");
         game.WaitFor<TowerBoosterIAPPopup>();
         game.Tap("No thanks");
-        game.WaitForText("Earn 30 Cherries in 3 Bingo rounds");
+        game.WaitForText("Earn 80 Cherries in 3 Bingo rounds");
         game.Wait(2);
     }
 

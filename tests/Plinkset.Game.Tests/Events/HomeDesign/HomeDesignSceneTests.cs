@@ -60,7 +60,7 @@ public sealed class HomeDesignSceneTests : IDisposable
             FurnishFromRoom(floor: 1, slot, tile: "Tile44");
         Assert.Equal(3000, Street.GetHouseValue());
         m_game.TapNamed("Back");
-        m_game.WaitForText("Value: 3,000");
+        m_game.WaitForText("$3,000");
 
         var cash = m_game.Holds("cash");
         m_game.TapNamed("SellHouse");

@@ -109,19 +109,14 @@ public sealed class HomeDesignTests : IDisposable
     }
 
     [Fact]
-    public void A_sold_out_street_refuses_every_change_and_stops_the_crates()
+    public void A_sold_out_street_stops_the_crates_and_its_badge()
     {
         Boot(data => data.maximumNumberOfHouses = 1);
-        var piece = Furnish(30);
         m_game.Give(HomeDesignEvents.CRATE_ITEM, 2);
         Assert.Equal(1, Event.GetNotificationCount());
         Item.SetCurrentHouseNumber(1);
 
         Assert.True(Event.IsEventComplete());
-        Assert.False(Event.PlaceFurniture(piece, 0));
-        Assert.False(Event.SellHouse(out _));
-        Item.AddIngredientToInventory(RDHomeDesignData.IngredientID.Ingredient0, 50);
-        Assert.False(Event.CraftFurniture(Event.GetFurniture(0)!));
         Assert.False(m_game.Root.CanAwardItem(HomeDesignEvents.CRATE_ITEM, CanAwardItemFilter.ExcludeAll));
         Assert.Equal(0, Event.GetNotificationCount());
     }

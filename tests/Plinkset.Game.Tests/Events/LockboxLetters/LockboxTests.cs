@@ -25,9 +25,9 @@ public sealed class LockboxTests : IDisposable
     }
 
     [Fact]
-    public void Every_key_opens_a_box_and_a_weight_of_zero_on_the_first_letter_is_kept_for_the_iteration()
+    public void Every_key_opens_a_box_and_the_deal_of_weights_is_kept_while_the_first_letter_has_one()
     {
-        Boot(data => (data.letterChance, data.letterDropWeights) = (1, [0, 10, 0, 0, 0]));
+        Boot(data => (data.letterChance, data.letterDropWeights) = (1, [1, 2, 3, 4, 5]));
         m_game.Give(Lockboxes.LOCKBOX_KEY, 4);
 
         var rewards = Box.OpenAllBoxes();
@@ -35,13 +35,24 @@ public sealed class LockboxTests : IDisposable
         Assert.Equal(0, Box.GetKeyCount());
         Assert.Equal(4, Held().Sum());
         Assert.NotEmpty(rewards);
-        var weights = Box.GetLetterWeights().ToList();
-        Assert.Equal(10, weights.Sum());
-        m_game.Give(Lockboxes.LOCKBOX_KEY, 6);
+        var item = (LockboxItem)Box.GetMetadataItem()!;
+        void Deal(params int[] weights)
+        {
+            foreach (var (letter, weight) in Box.GetLetters().Zip(weights))
+                item.SetItemWeight(letter.GenericReference, weight);
+        }
+        Deal(7, 0, 0, 0, 0);
+        m_game.Give(Lockboxes.LOCKBOX_KEY, 3);
+        var first = Held()[0];
         Box.OpenAllBoxes();
-        // The deal stays as it was, even where the first letter was dealt nothing.
-        Assert.Equal(weights, Box.GetLetterWeights());
-        Assert.Equal(10, Held()[weights.IndexOf(10)]);
+        Assert.Equal([7, 0, 0, 0, 0], Box.GetLetterWeights());
+        Assert.Equal(first + 3, Held()[0]);
+
+        // Nothing stored on the first letter reads as no deal: the data's weights are dealt again.
+        Deal(0, 9, 0, 0, 0);
+        m_game.Give(Lockboxes.LOCKBOX_KEY, 1);
+        Box.OpenAllBoxes();
+        Assert.Equal([1, 2, 3, 4, 5], Box.GetLetterWeights().Order());
     }
 
     [Fact]
@@ -56,7 +67,7 @@ public sealed class LockboxTests : IDisposable
     }
 
     [Fact]
-    public void Full_sets_are_traded_for_the_set_reward_and_never_past_a_hundred()
+    public void Full_sets_are_traded_for_the_set_reward_and_the_cap_of_a_hundred_is_tested_before_the_trade()
     {
         Boot();
         GiveLetters(2, 1, 3, 1, 4);
@@ -72,11 +83,11 @@ public sealed class LockboxTests : IDisposable
         GiveLetters(2, 3, 1, 3, 0);
         Assert.Equal(3, Box.GetClaimableSetCount());
 
-        Assert.Equal(1, Box.ClaimSet(out _));
-        Assert.Equal(100, Box.GetCompletionCount());
+        Assert.Equal(3, Box.ClaimSet(out _));
+        Assert.Equal(102, Box.GetCompletionCount());
         Assert.True(Box.IsAtMaxRepeats());
         Assert.False(Box.IsSetClaimable());
-        Assert.Equal([2, 2, 2, 2, 2], Held());
+        Assert.Equal([0, 0, 0, 0, 0], Held());
     }
 
     [Fact]

@@ -36,8 +36,9 @@ public sealed class DetectiveEventTests : IDisposable
     {
         m_game.EditRecords<RDDetectiveEvent>(records =>
         {
-            records.Single().linkedStoreEvent = "weekend_cherry_bonus";
-            records.Single().linkedOfferSet = "welcome_sale";
+            var manor = records.Single(record => record.reference == "manor_mystery");
+            manor.linkedStoreEvent = "weekend_cherry_bonus";
+            manor.linkedOfferSet = "welcome_sale";
         });
         m_game.EditRecords<RDDetectiveData>(records =>
             records.Single(record => record.reference == "manor_mystery").storelinkData = [

@@ -4,7 +4,10 @@ public static class DetectiveShots
 {
     public const int Level = 9;
 
-    public static DetectiveEvent Detective(this GameDriver game) => game.Root.m_detectiveEvents.GetAll()[0];
+    /// <summary>The case that runs, or the first before any does.</summary>
+    public static DetectiveEvent Detective(this GameDriver game) =>
+        game.Root.m_detectiveEvents.GetAll().FirstOrDefault(detective => detective.IsActive())
+        ?? game.Root.m_detectiveEvents.GetAll()[0];
 
     /// <summary>A player who has read the story, in front of the case file.</summary>
     public static void OpenDetective(this GameDriver game, bool readStory = true)
@@ -81,6 +84,26 @@ public static class DetectiveShots
         game.Detective().GetSavedData()!.IncrementLevel();
         game.OpenDetective();
         game.Wait(2);
+    }
+
+    [Shot("detective-home-free-clues")]
+    public static void HomeFreeClues(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(Level);
+        game.Skip(DetectiveFreeClueTests.HeirloomWeek - game.World.Time.GetUtcNow());
+        game.WaitUntil(() => game.Detective().AreCluesFree);
+        game.OpenDetective();
+        game.Wait(2);
+    }
+
+    [Shot("detective-heirloom-lobby")]
+    public static void HeirloomLobby(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(Level);
+        game.Skip(DetectiveFreeClueTests.HeirloomWeek - game.World.Time.GetUtcNow());
+        game.Restart();
+        game.DismissPopups();
+        game.Wait(1);
     }
 
     [Shot("detective-level-purchase")]

@@ -161,17 +161,21 @@ public sealed class SummaryTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_replay_countdown_closes_the_summary_unless_it_is_stopped(bool stops)
+    public void The_replay_countdown_closes_the_summary_and_a_stop_only_ends_the_replays(bool stops)
     {
         var summary = m_game.PlayRoundThen(eGameFlowID.GameSummaryScene, adjust: config => config.m_autoReplay = true);
         var window = m_game.WaitForSummary();
         Assert.False(m_game.Shows("Continue"));
         if (stops)
+        {
             m_game.Tap("Stop");
+            Assert.True(m_game.Shows("Continue"));
+        }
 
         m_game.Wait(6);
 
-        Assert.Equal((stops, !stops), (window.Exists, summary.m_lastGameConfig.m_autoReplay));
+        Assert.False(window.Exists);
+        Assert.Equal(!stops, summary.m_lastGameConfig.m_autoReplay);
     }
 
     [Theory]

@@ -17,15 +17,19 @@ public sealed class RushBingoRulesTests : IDisposable
     private RushBingoEvent DefaultEvent => m_game.Root.m_rushBingoEvents.GetEvent("rush_bingo")!;
 
     [Theory]
-    [InlineData("two rows and their double line pay the double line alone", Rows01, Row0 + ";" + Row1 + ";" + Rows01)]
     [InlineData(
-        "three rows end with the full card alone",
-        Full,
+        "a double line takes the place of the first row it holds, and the second row stays",
+        Rows01 + ";" + Row1,
+        Row0 + ";" + Row1 + ";" + Rows01
+    )]
+    [InlineData(
+        "three rows end with the full card and two of the double lines",
+        Full + ";" + Rows12 + ";" + Rows02,
         Row0 + ";" + Row1 + ";" + Row2 + ";" + Rows01 + ";" + Rows02 + ";" + Rows12 + ";" + Full
     )]
     [InlineData("a variant that an earlier one holds is dropped", Rows01, Rows01 + ";" + Row0)]
     [InlineData("unrelated variants both stay", Row0 + ";" + Row2, Row0 + ";" + Row2)]
-    public void SubsetExclusionKeepsOnlyTheBiggestVariants(string why, string expected, string input)
+    public void SubsetExclusionReplacesTheFirstHeldVariantOnly(string why, string expected, string input)
     {
         var variants = RushBingoValidator.ParseBingoData([new(input.Split(';'), 1, 1, "group")]);
         var kept = RushBingoGameResult.ExcludeSubsets(variants).Select(variant => variant.m_patternString);
@@ -187,16 +191,19 @@ public sealed class RushBingoRulesTests : IDisposable
     }
 
     [Fact]
-    public void UnpaidWinningsArePaidOnceAtTheNextCheck()
+    public void UnpaidWinningsArePaidOnceAtTheNextCheckAsARewardThatTheProfileHears()
     {
         var root = m_game.Root;
         var before = root.m_inventory.QuantityOfItem("tokens");
         root.m_rushBingoEvents.RecordUnpaidWinnings(90);
         root.m_rushBingoEvents.RecordUnpaidWinnings(120);
+        root.m_userAnalytics.m_localProfile.hard_currency = -1;
         root.m_rushBingoEvents.CheckRecovery();
         root.m_rushBingoEvents.CheckRecovery();
         Assert.Equal(before + 120, root.m_inventory.QuantityOfItem("tokens"));
         Assert.Equal(0, root.m_inventory.QuantityOfItem(RushBingoEvents.RECOVERY_ITEM));
+        // Only the game's reward transaction brings the public profile's balance up to date.
+        Assert.Equal(before + 120, root.m_userAnalytics.m_localProfile.hard_currency);
     }
 
     private static RDRushBingoData OneRowData(int numMaxExtraCalls) =>

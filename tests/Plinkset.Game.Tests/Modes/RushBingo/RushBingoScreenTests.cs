@@ -104,7 +104,7 @@ public sealed class RushBingoScreenTests : IDisposable
     }
 
     [Fact]
-    public void WhileABoughtBallIsStillToComeNothingPaysTheGameAndItIsPaidOnce()
+    public void WhileABoughtBallIsStillToComeTheBackKeyAsksFirstAndTheGameIsPaidOnce()
     {
         var scene = Open(m_game);
         var before = m_game.Cherries();
@@ -113,10 +113,10 @@ public sealed class RushBingoScreenTests : IDisposable
         m_game.Tap("One more ball");
         Assert.Equal(RushBingoGameLogic.GameState.ExtraCalls, logic.GetGameState());
 
-        m_game.PressBack();
         scene.PlayAgain();
-        scene.HandleBackButtonPress();
-        Assert.False(m_game.IsWindowOpen);
+        m_game.PressBack();
+        Assert.True(m_game.IsWindowOpen, "the back key asks before leaving, bought ball or not");
+        m_game.Tap("Keep playing");
         Assert.Same(logic, scene.m_gameController.m_activeLogic);
 
         m_game.WaitUntil(() => logic.GetGameState() != RushBingoGameLogic.GameState.ExtraCalls, timeout: 5);
@@ -129,6 +129,27 @@ public sealed class RushBingoScreenTests : IDisposable
         }
         m_game.WaitUntil(() => scene.m_gameController.m_activeLogic != logic, timeout: 20);
         Assert.Equal(before - spent - price + winnings, m_game.Cherries());
+        Assert.Equal(0, m_game.Holds(RushBingoEvents.RECOVERY_ITEM));
+    }
+
+    [Fact]
+    public void LeavingWhileABoughtBallIsStillToComePaysWhatTheCardsHoldOnceAndLeaves()
+    {
+        var scene = Open(m_game);
+        var before = m_game.Cherries();
+        var (spent, logic) = PlayUntilABallIsOffered(scene);
+        var price = logic.GetNextBallCost();
+        var result = scene.m_gameController.m_gameResult!;
+        var beforeTheBall = result.GetCurrentWinnings();
+        m_game.Tap("One more ball");
+
+        m_game.PressBack();
+        m_game.Tap("Leave");
+        m_game.WaitForLobby();
+        m_game.Wait(3);
+        // The bought ball may have been called before the player chose to leave; it is paid with the rest or not at all.
+        var left = before - spent - price;
+        Assert.Contains(m_game.Cherries(), new[] { left + beforeTheBall, left + result.GetCurrentWinnings() });
         Assert.Equal(0, m_game.Holds(RushBingoEvents.RECOVERY_ITEM));
     }
 
@@ -157,6 +178,20 @@ public sealed class RushBingoScreenTests : IDisposable
         game.Wait(1);
         var extraRow = game.FindAll<RushBingoBallsView>().Single(view => view.Node.Name == "ExtraBalls");
         Assert.Contains(extraRow.Node.SelfAndDescendants(), node => node.Name == "CalledBall");
+    }
+
+    [Theory]
+    [InlineData(1280, 720, 30)]
+    [InlineData(1024, 768, 37.5f)]
+    public void TheBallRowsGrowByAQuarterOnATabletShapedWindow(int width, int height, float slot)
+    {
+        using var game = GameDriver.Boot(new() { ScreenSize = new(width, height) });
+        Open(game);
+        foreach (var row in game.FindAll<RushBingoBallsView>())
+            Assert.All(
+                row.Node.SelfAndDescendants().Where(node => node.Name == "Slot"),
+                node => Assert.Equal(slot, node.Rect.Width, 0.01f)
+            );
     }
 
     [Fact]

@@ -24,6 +24,28 @@ public static class RoomShots
         game.Wait(2);
     }
 
+    /// <summary>The weekend's own lobby, chosen from the lobby menu.</summary>
+    [Shot("lobby-event")]
+    public static void EventLobby(GameDriver game)
+    {
+        SkipTo(game, new DateTimeOffset(2027, 3, 13, 15, 0, 0, TimeSpan.Zero));
+        game.OpenLobbyAtLevel(4);
+        game.TapNamed("Lobbies");
+        game.Tap("Event Rooms");
+        game.WaitUntil(() => game.Root.stages.Get("stage14")?.name is { Length: > 0 } name && game.Shows(name));
+        game.Wait(2);
+    }
+
+    /// <summary>The lobby menu on a weekend, with the event lobby's countdown.</summary>
+    [Shot("lobby-menu-weekend")]
+    public static void WeekendMenu(GameDriver game)
+    {
+        SkipTo(game, new DateTimeOffset(2027, 3, 13, 15, 0, 0, TimeSpan.Zero));
+        game.OpenLobbyAtLevel(4);
+        game.TapNamed("Lobbies");
+        game.Wait(2);
+    }
+
     /// <summary>The fair's bet screen for a player who stood at level six when the weekend began.</summary>
     [Shot("bet-select-weekend-fair")]
     public static void WeekendFairBets(GameDriver game)

@@ -1,3 +1,4 @@
+using Plinkset.Game.Lobby.Screens.Rooms;
 using Plinkset.Game.Tests.Events;
 using Plinkset.Testing.Rounds;
 
@@ -55,6 +56,28 @@ public sealed class WeekendFairTests
 
         static (int Tiers, int Step) Steps(Stage room) =>
             (room.betPerCardIncrements, room.CostPerCard(1) - room.CostPerCard(0));
+    }
+
+    [Fact]
+    public void The_event_lobby_is_offered_for_the_weekend_and_hands_the_player_back_to_the_hall_after_it()
+    {
+        using var game = GameDriver.Boot(new DriverOptions { World = new TestWorld(Saturday) });
+        game.OpenLobbyAtLevel(4);
+        var fair = game.Root.stages.Get(Fair)!;
+        game.TapNamed("Lobbies");
+        game.Tap("Event Rooms");
+        game.WaitForText(fair.name);
+        Assert.Equal(RDStage.LobbyKey.Event, game.Root.m_lobbies.GetCurrent()!.m_key);
+        Assert.Equal([Fair], game.FindAll<StageView>().Select(tile => tile.stageKey));
+
+        game.Advance(minutes: 2 * 24 * 60);
+        game.Restart();
+        game.DismissPopups();
+        Assert.Equal("bingo_common", game.Root.m_lobbies.GetCurrent()!.m_reference);
+        Assert.Equal("bingo_common", game.Root.m_lobbies.GetSavedLobby());
+        game.TapNamed("Lobbies");
+        game.WaitForText("Bingo Hall");
+        Assert.False(game.Shows("Event Rooms"));
     }
 
     [Fact]

@@ -52,6 +52,8 @@ public sealed class ClubHomeTests : IDisposable
         Assert.True(entities.Zip(entities.Skip(1)).All(pair => pair.First.Score >= pair.Second.Score));
         // The player has not played for the club yet, so comes last with no points.
         Assert.Equal((m_game.Root.GetUserID(), 0), (entities[^1].Id, entities[^1].Score));
+        // What the computer players earned before the player's club had a place in its bucket counts there too.
+        m_game.WaitForText($"Total Points: {entities.Sum(entity => entity.Score):N0}");
 
         Assert.Equal(entities.Take(4).Select(entity => entity.Id), ShownMembers());
         Assert.False(CanTapNamed("MembersLeft"));

@@ -21,7 +21,9 @@ public sealed class ClubInfoTests : IDisposable
         Assert.Null(m_game.Root.m_casualClubs.GetCurrentClub());
         Assert.InRange(Details.Node.FindAll<ClubMemberListItem>().Count(), 5, 24);
         // The club's own mark and each member's, once the profiles have come.
-        m_game.WaitUntil(() => m_game.Texts.Count(text => text.Contains("computer player")) > 5);
+        m_game.WaitUntil(() =>
+            m_game.Shows("computer club") && m_game.Texts.Count(text => text.Contains("computer player")) >= 5
+        );
         Assert.True(m_game.Shows("Owner"));
         Assert.True(m_game.Shows(" / "));
 
@@ -37,7 +39,7 @@ public sealed class ClubInfoTests : IDisposable
     {
         m_game.OpenLobbyAtLevel(4);
         ClubShots.OpenClubs(m_game);
-        m_game.WaitForText("computer player");
+        m_game.WaitForText("computer club");
         ClubShots.OpenDetails(m_game, "Bingo Buddies");
         var shown = Details.clubID;
 
@@ -90,7 +92,7 @@ public sealed class ClubInfoTests : IDisposable
     {
         m_game.OpenLobbyAtLevel(4);
         ClubShots.OpenClubs(m_game);
-        m_game.WaitForText("computer player");
+        m_game.WaitForText("computer club");
         var suggested = m_game.NodesShowing("Details").Count(m_game.IsReachable);
         Assert.True(suggested > 0);
 

@@ -13,7 +13,7 @@ public sealed class ClubIntroTests
         Assert.True(game.Shows("5,000"));
 
         game.Tap("Find a club");
-        game.WaitForText("computer player");
+        game.WaitForText("computer club");
         ClubShots.Back(game);
         game.WaitForText("Find a club");
 
@@ -54,7 +54,7 @@ public sealed class ClubIntroTests
         game.OpenLobbyAtLevel(4);
         game.Root.m_tutorialController.GetTutorialItem()!.SetItemTrait("RDClubConfiguration", false);
         ClubShots.EnterClubs(game);
-        game.WaitForText("computer player");
+        game.WaitForText("computer club");
         Assert.False(game.Shows("Find a club"));
     }
 

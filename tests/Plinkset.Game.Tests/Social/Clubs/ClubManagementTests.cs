@@ -273,7 +273,7 @@ public sealed class ClubManagementTests : IDisposable
     {
         m_game.OpenLobbyAtLevel(4);
         ClubShots.OpenClubs(m_game);
-        m_game.WaitForText("computer player");
+        m_game.WaitForText("computer club");
         List<Club>? found = null;
         m_game.Root.m_casualClubs.SearchClubsByName("", (_, clubs, _) => found = clubs);
         m_game.WaitUntil(() => found is not null);

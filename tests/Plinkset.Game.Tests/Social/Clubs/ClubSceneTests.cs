@@ -66,7 +66,7 @@ public sealed class ClubSceneTests : IDisposable
         ClubShots.OpenClubs(m_game);
         ClubShots.SearchFor(m_game, "Bingo", "Bingo Buddies");
         Assert.DoesNotContain(m_game.Texts, text => text.Contains("Daub", StringComparison.Ordinal));
-        Assert.True(m_game.Shows("computer player"));
+        Assert.True(m_game.Shows("computer club"));
 
         m_game.Tap(m_game.NodesShowing("Join").First(node => node.Path.Contains("Bingo Buddies")));
         m_game.WaitForText("Club change successful!");
@@ -106,7 +106,7 @@ public sealed class ClubSceneTests : IDisposable
         m_game.Tap("Yes");
         m_game.WaitForText("Club change successful!");
         ClubShots.ReloadAfterClubChange(m_game);
-        m_game.WaitForText("computer player");
+        m_game.WaitForText("computer club");
         Assert.Null(Current);
         Assert.Null(m_game.Root.GetClubID());
     }
@@ -146,7 +146,7 @@ public sealed class ClubSceneTests : IDisposable
     {
         m_game.OpenLobbyAtLevel(4);
         ClubShots.OpenClubs(m_game);
-        m_game.WaitForText("computer player");
+        m_game.WaitForText("computer club");
         ClubShots.SearchFor(m_game, "Bingo", "Bingo Buddies");
         m_game.Wait(0.5f);
         var applies = m_game.NodesShowing("Apply").Where(node => node.Path.Contains("JoinButton")).ToList();

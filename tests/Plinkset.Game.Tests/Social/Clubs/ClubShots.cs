@@ -11,7 +11,7 @@ public static class ClubShots
     {
         game.OpenLobbyAtLevel(4);
         OpenClubs(game);
-        game.WaitForText("computer player");
+        game.WaitForText("computer club");
         game.Wait(1);
     }
 
@@ -37,7 +37,7 @@ public static class ClubShots
     {
         game.Tap(game.NodesShowing("Details").First(node => node.Path.Contains(clubName)));
         game.WaitUntil(() => game.Find<ClubInfoView>()?.Node.Active == true);
-        game.WaitForText("computer player");
+        game.WaitForText("computer club");
         game.Wait(0.5f);
     }
 
@@ -52,7 +52,7 @@ public static class ClubShots
             game.Tap("Yes");
             game.WaitForText("Club change successful!");
             ReloadAfterClubChange(game);
-            game.WaitForText("computer player");
+            game.WaitForText("computer club");
         }
         game.Tap(game.NodesShowing("Join").First());
         game.WaitForText("Club change successful!");

@@ -25,6 +25,13 @@ public sealed class PiggyBankTests : IDisposable
 
         Assert.Equal(before + saved, m_game.Cherries());
         Assert.True(view.Exists);
+
+        m_game.Tap("Collect");
+        m_game.WaitUntil(() => m_game.CanTap("Break 4.99 XTS"));
+        m_game.Wait(1);
+        var pig = m_game.Find<PiggyBankPiggy>()!.Node;
+        Assert.True(pig.IsActiveInTree);
+        Assert.Equal(Vector2.One, pig.Scale);
     }
 
     [Fact]

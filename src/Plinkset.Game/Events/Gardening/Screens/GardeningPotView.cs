@@ -76,7 +76,7 @@ public sealed class GardeningPotView : Behaviour
                     ),
                     Pop(
                         out pot.m_feedButtonViewItem,
-                        Kit.Button("PX#Water", ButtonColor.Blue, pot.OnFeedButtonClick, height: 50)
+                        Kit.Button("PX#Water", ButtonColor.Green, pot.OnFeedButtonClick, height: 50)
                             .Into(out pot.m_feedButton)
                     ),
                     Pop(
@@ -215,7 +215,7 @@ public sealed class GardeningPotView : Behaviour
 
     public void ShowFeedButton(Action? onComplete = null)
     {
-        m_feedButton.SetState(true, PXButtonColors.Blue);
+        m_feedButton.SetState(true, PXButtonColors.Green);
         m_feedButtonViewItem.Show(onComplete);
     }
 

@@ -79,8 +79,8 @@ public sealed class HomeDesignHouseView : Behaviour
         var style = m_houseStyles[houseNumber % m_houseStyles.Count];
         var current = GetCurrentHouseNumber();
         var isSold = houseNumber < current;
-        m_houseFacade.image!.Color = isSold ? Blend(style.m_houseFacadeColour) : style.m_houseFacadeColour;
-        m_houseRoof.image!.Color = isSold ? Blend(style.m_houseRoofColour) : style.m_houseRoofColour;
+        m_houseFacade.image!.Color = style.m_houseFacadeColour;
+        m_houseRoof.image!.Color = style.m_houseRoofColour;
         m_houseNumber.SetText((houseNumber + 1).ToString(CultureInfo.InvariantCulture), false);
         m_houseStreet.SetText(streetView.GetStreetName(), false);
         m_roomSelectionView.Setup(this, houseNumber, style);
@@ -114,6 +114,4 @@ public sealed class HomeDesignHouseView : Behaviour
     public HomeDesignEvent.Furniture? GetFurnitureForSlot(int slot) => m_parentView.GetFurnitureForSlot(slot);
 
     private Node SoldStamp => Node.Children[1];
-
-    private static Color Blend(Color colour) => colour * SoldTint;
 }

@@ -13,7 +13,7 @@ public sealed class HomeDesignInventoryItem : Behaviour
 
     private Solid m_background = null!;
     private PXDynamicImage m_itemImage = null!;
-    private Node m_itemValue = null!;
+    private PXText m_itemValue = null!;
     private PXText m_itemQuantity = null!;
     private HomeDesignInventoryView m_parentView = null!;
     private HomeDesignEvent.Furniture? m_furniture;
@@ -26,7 +26,7 @@ public sealed class HomeDesignInventoryItem : Behaviour
             104,
             Ui.Of(view.m_background = new Solid()).Fill().Floating(),
             Kit.Icon("", 66).Into(out view.m_itemImage).At(Anchor.Center, 0, 4),
-            Kit.Stars(3, 20).Into(out view.m_itemValue).At(Anchor.TopLeft, 4, -4),
+            Kit.Number("", 20).Into(out view.m_itemValue).At(Anchor.TopLeft, 6, -4),
             Kit.Number("", 19).Into(out view.m_itemQuantity).At(Anchor.BottomRight, -6, 2)
         );
         return Kit.Pressable(face.Clipped().OnSurface(Looks.Cell), view.OnFurnitureSelected).Named("Tile").With(view);
@@ -38,7 +38,10 @@ public sealed class HomeDesignInventoryItem : Behaviour
         m_furniture = furniture;
         m_background.Color = m_defaultBackgroundColor;
         m_itemImage.SetBaseSprite(furniture.Image);
-        Kit.Rate(m_itemValue, (int)furniture.Quality + 1);
+        m_itemValue.SetText(
+            string.Format(CultureInfo.InvariantCulture, "${0}", new string('$', (int)furniture.Quality)),
+            false
+        );
         m_itemQuantity.SetText(string.Format(CultureInfo.InvariantCulture, "x{0}", furniture.GetQuantity()), false);
         Node.Name = "Tile" + furniture.Number.ToString(CultureInfo.InvariantCulture);
         SetCanBeCraftedVisuals();

@@ -45,8 +45,7 @@ public sealed class HomeDesignRealtorSign : Behaviour
             return;
         }
         m_houseTierText.SetText(string.Format(CultureInfo.InvariantCulture, "Tier: {0}", tier + 1), false);
-        // The house has no price in money, which the game has none of: its value is a score.
-        m_houseValueText.SetText(string.Format(CultureInfo.InvariantCulture, "Value: {0:N0}", value), false);
+        m_houseValueText.SetText(string.Format(CultureInfo.InvariantCulture, "${0:N0}", value), false);
         m_houseValueText.Node.Active = true;
     }
 }

@@ -7,7 +7,7 @@ namespace Plinkset.Game.Events.HomeDesign.Screens;
 public sealed class HomeDesignRecipePanelView : CasualViewItem
 {
     private readonly List<HomeDesignIngredientViewItem> m_ingredients = [];
-    private Node m_itemValue = null!;
+    private PXText m_itemValue = null!;
     private PXText m_ownedItemQuantity = null!;
     private PXDynamicImage m_inventoryItemImage = null!;
     private PXUIButton m_craftButton = null!;
@@ -34,7 +34,7 @@ public sealed class HomeDesignRecipePanelView : CasualViewItem
                     Kit.Icon("", 120).Into(out view.m_inventoryItemImage),
                     Ui.Column(
                         Space.Small,
-                        Kit.Stars(3, 34).Into(out view.m_itemValue),
+                        Kit.Number("", 34).Into(out view.m_itemValue),
                         Ui.Row(
                             Space.Tiny,
                             Kit.Heading("PX#Owned", 20),
@@ -76,7 +76,7 @@ public sealed class HomeDesignRecipePanelView : CasualViewItem
             return;
         m_inventoryItemImage.SetBaseSprite(selected.Image);
         RefreshOwned();
-        Kit.Rate(m_itemValue, (int)selected.Quality + 1);
+        m_itemValue.SetText(string.Join(" ", Enumerable.Repeat("$", (int)selected.Quality + 1)), false);
         var components = selected.GetRecipeComponents();
         for (var i = 0; i < m_ingredients.Count; i++)
         {

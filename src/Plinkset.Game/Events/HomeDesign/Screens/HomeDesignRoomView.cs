@@ -127,7 +127,7 @@ public sealed class HomeDesignRoomView : CasualView
         m_floorText.SetText("Floor " + (m_currentFloor + 1).ToString(CultureInfo.InvariantCulture), false);
         var colour = m_viewController.GetWallpaperColour(m_currentFloor);
         var pattern = m_viewController.GetWallpaperPattern(m_currentFloor);
-        m_backgroundWallpaperColour.Color = colour * new Color(0.75f, 0.75f, 0.75f);
+        m_backgroundWallpaperColour.Color = colour;
         m_roomWallpaperColour.Color = colour;
         m_backgroundWallpaperPattern.SetBaseSprite(pattern);
         m_roomWallpaperPattern.SetBaseSprite(pattern);

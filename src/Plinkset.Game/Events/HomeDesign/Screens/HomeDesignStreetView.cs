@@ -84,5 +84,5 @@ public sealed class HomeDesignStreetView : CasualView
 
     public bool IsEventComplete() => m_viewController.IsEventComplete();
 
-    private bool CanSellHouse() => !IsEventComplete() && m_viewController.CanSellHouse();
+    private bool CanSellHouse() => m_viewController.CanSellHouse();
 }

@@ -190,9 +190,6 @@ public sealed class LetterSendView : CasualView
             item.Node.SetParent(m_rowContainerRectTransforms[1]);
             item.RowIndex = 1;
         }
-        // Keep the friends in list order across the two rows.
-        foreach (var item in m_friendViewItems.Where(item => item.RowIndex == 1).OrderBy(item => item.FriendInfoIndex))
-            item.Node.BringToFront();
     }
 
     public bool OnFriendClick(int friendInfoIndex)

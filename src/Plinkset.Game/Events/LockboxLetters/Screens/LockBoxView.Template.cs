@@ -2,6 +2,8 @@ namespace Plinkset.Game.Events.LockboxLetters.Screens;
 
 public sealed partial class LockBoxView
 {
+    public const string HelpPopupPath = "Prefabs/LockboxEvent/LockBoxHelpPopup";
+
     private PXText m_title = null!;
     private PXText m_timerPrefix = null!;
     private HudTimer m_eventTimerDisplay = null!;
@@ -13,6 +15,9 @@ public sealed partial class LockBoxView
     private LockBoxUnlockView m_boxUnlockView = null!;
     private LockBoxFooter m_footer = null!;
     private LetterSendView m_sendView = null!;
+
+    [Template(HelpPopupPath)]
+    private static Node BuildHelpPopup(HelpWindowController view) => HelpWindowController.Build(view);
 
     public static Node Build()
     {

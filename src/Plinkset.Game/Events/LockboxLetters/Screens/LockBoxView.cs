@@ -139,7 +139,8 @@ public sealed partial class LockBoxView : CasualView
         m_footer.ReleaseInteractions();
     }
 
-    public void ShowHelpPrompt() => m_helpPopup = HelpWindowController.ShowIfClosed(Scene.GetHelp(), m_helpPopup);
+    public void ShowHelpPrompt() =>
+        m_helpPopup = HelpWindowController.ShowIfClosed(Scene.GetHelp(), m_helpPopup, templatePath: HelpPopupPath);
 
     public void OnHelpButtonClick()
     {

@@ -90,9 +90,9 @@ public sealed partial class DetailedGameSummaryView
         Hide();
     }
 
+    /// <summary>Ends the replays; a countdown under way still closes the window, and the flow then plays no replay.</summary>
     private void StopAutoReplay()
     {
-        m_startAutoReplayCooldown = false;
         Config.StopAutoReplay();
         ShowReplayButtons(false);
     }

@@ -80,6 +80,7 @@ public sealed partial class LobbyMenuButtonView : Behaviour
         {
             RDStage.LobbyKey.CommonLobby => "PX#Bingo Hall",
             RDStage.LobbyKey.HighRollerLobby => "PX#High Rollers",
+            RDStage.LobbyKey.Event => "PX#Event Rooms",
             RDStage.LobbyKey.NinetyBalls => "PX#90 Ball",
             RDStage.LobbyKey.Vip => "PX#VIP Lounge",
             _ => "PX#Special Rooms",

@@ -12,6 +12,7 @@ public sealed class HighRollerSpotlight : Behaviour
     public static Node Build(StageView stageView)
     {
         var light = new HighRollerSpotlight { stage = stageView };
+        Sfx.Play(PXSoundEvents.EventKey.OnHighrollerSpotlight);
         return Kit.Picture("Sprites/Lobby/spotlight", 340, 520)
             .At(Anchor.Top, 0, 20)
             .With(new Group(), out light.lightAlpha)

@@ -7,9 +7,8 @@ public sealed class HighRollerVisualController : Behaviour
 
     public void InitSpotlights(List<StageView> stages)
     {
+        // Each light announces itself as it switches on.
         foreach (var stage in stages)
             Node.AddChild(HighRollerSpotlight.Build(stage));
-        if (stages.Count > 0)
-            Sfx.Play(PXSoundEvents.EventKey.OnHighrollerSpotlight);
     }
 }

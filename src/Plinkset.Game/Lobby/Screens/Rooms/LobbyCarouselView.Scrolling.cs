@@ -10,7 +10,12 @@ public sealed partial class LobbyCarouselView
 
     public bool CanScrollForward() => m_ScrollPanel.Offset < m_ScrollPanel.MaxOffset - 1;
 
-    public bool CanScrollBackwards() => m_ScrollPanel.Offset > 1;
+    /// <summary>Only once the strip is scrolled past its first element, which still shows at the start.</summary>
+    public bool CanScrollBackwards() =>
+        m_activeCarouselElements.Count > 0 && m_ScrollPanel.Offset > m_activeCarouselElements[0].Node.Size.X;
+
+    /// <summary>Whether anything has slid under the bars at the left.</summary>
+    public bool IsScrolled => m_ScrollPanel.Offset > 1;
 
     public void AutoScrollForward() => AutoScrollToStageIndex(GetStageIndexForScrollPosition() + ElementsPerPage);
 
@@ -85,6 +90,8 @@ public sealed partial class LobbyCarouselView
         Enumerable
             .Range(0, m_activeCarouselElements.Count)
             .OrderBy(index => MathF.Abs(DistanceTo(index) - m_ScrollPanel.Offset))
+            // Halfway between two elements counts as the later one.
+            .ThenByDescending(index => index)
             .FirstOrDefault();
 
     private float DistanceTo(int index) =>

@@ -3,6 +3,9 @@ namespace Plinkset.Game.Lobby.Screens.Rooms;
 /// <summary>The lobby's scrolling strip: banners, then the rooms, then a coming-soon tile.</summary>
 public sealed partial class LobbyCarouselView : StageViewController
 {
+    // Units a second. A strip let go faster than this coasts for about two seconds.
+    private const float FlingSpeed = 600;
+
     private readonly List<LobbyCarouselElement> m_activeCarouselElements = [];
     private LobbySceneController m_lobbySceneController = null!;
     private ScrollView m_ScrollPanel = null!;
@@ -15,6 +18,12 @@ public sealed partial class LobbyCarouselView : StageViewController
     public void Setup(LobbySceneController lobbySceneController, RDStage.LobbyKey lobbyKey, List<Stage> stages)
     {
         (m_lobbySceneController, LobbyKey) = (lobbySceneController, lobbyKey);
+        // The tap that stops a coasting strip must not open the room that it lands on.
+        m_ScrollPanel.DragEnded += () =>
+        {
+            if (MathF.Abs(m_ScrollPanel.Velocity) > FlingSpeed)
+                StageView.DisallowTouchForTwoSeconds();
+        };
         if (
             !m_game.m_tutorialController.IsLobbyLocked()
             && m_game.m_lobbyBanners.IsUnlocked()

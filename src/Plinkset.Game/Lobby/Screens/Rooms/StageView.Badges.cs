@@ -36,12 +36,30 @@ public sealed partial class StageView
 
     private void SetUpPuzzles()
     {
-        var hasPuzzles =
-            m_stage.ruleSet != RDMode.GameMode.SpecialObject && m_stage.GetRequiredPiecesForPuzzleIndex(0) != 0;
-        var (isComplete, perLevel) = (m_stage.ArePuzzlesCompleted(), m_stage.GetAvailablePuzzlesPerLevel());
-        PuzzleStarCount.Node.Active = hasPuzzles;
-        PuzzleStarCount.Show(isComplete ? perLevel : m_stage.GetCompletedPuzzlesForCurrentLevel(), perLevel);
-        m_puzzleComplete.Active = isComplete;
-        unmergedNotification.Active = !isComplete && m_stage.GetUnmergedPuzzlePieceCount() > 0;
+        postcardContainer.Active = m_puzzleContainer.Active = false;
+        var (total, max) = (m_stage.GetTotalCompletedPuzzles(), m_stage.GetMaximumAvailablePuzzles());
+        var perLevel = m_stage.GetAvailablePuzzlesPerLevel();
+        var stars = total < max ? m_stage.GetCompletedPuzzlesForCurrentLevel() : perLevel;
+        var isSpecialObject = m_stage.ruleSet == RDMode.GameMode.SpecialObject;
+        var hasPuzzles = m_stage.GetRequiredPiecesForPuzzleIndex(0) != 0;
+        if (!HasFacelift)
+        {
+            if (isSpecialObject)
+                unmergedNotification.SetParent(unmergedNotificationOtherLocation);
+            else if (hasPuzzles)
+            {
+                postcardContainer.Active = true;
+                PuzzleStarCount.SetStarCount(stars, perLevel);
+                unmergedNotification.Active = m_stage.GetUnmergedPuzzlePieceCount() > 0 && total < max;
+            }
+        }
+        else if (!isSpecialObject && hasPuzzles)
+        {
+            m_puzzleContainer.Active = true;
+            m_puzzleCount.SetStarCount(stars, perLevel);
+            m_puzzleMeter.Fraction = perLevel > 0 ? (float)stars / perLevel : 1;
+            m_puzzleProgress.Active = stars < perLevel;
+            m_puzzleComplete.Active = !m_puzzleProgress.Active;
+        }
     }
 }

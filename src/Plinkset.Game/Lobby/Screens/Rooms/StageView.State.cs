@@ -39,6 +39,7 @@ public sealed partial class StageView
         var isLocked = state == StageState.Locked;
         m_frame.Look = isLocked ? Looks.SilverFrame : m_openFrame;
         m_stageIconSprite.image!.Desaturation = isLocked ? 0.6f : 0;
+        m_GradientBG?.Desaturation = isLocked ? 0.6f : 0;
         m_LockVisibility.Active = isLocked;
         m_openElements.Active = !isLocked;
         stageDownloadProgress.Node.Active = state == StageState.Downloading;
@@ -49,15 +50,14 @@ public sealed partial class StageView
 
     private void SetLocked(bool text)
     {
+        var missing = m_stage.m_unlockValue - Game.stages.GetPostcardStarCountForLobbyKey(m_stage.lobbyKey);
+        m_remainingPuzzlesText.SetText(string.Format(LM.Text("PX#{0} more to go"), missing));
         m_stageLockImage.SetBaseSprite(RoomLock.IconOf(m_stage));
-        m_LockedLabel.SetText(text ? RoomLock.Describe(m_stage, "VIP Level") : "");
+        m_lockTransform.Position = m_lockHome + (HasFacelift ? m_newLockPosition : Vector2.Zero);
 
-        var countsStars = text && m_stage.unlockType == RDStage.UnlockType.PostcardStarCount;
-        m_remainingPuzzlesText.Node.Active = countsStars;
-        if (countsStars)
-        {
-            var missing = m_stage.m_unlockValue - Game.stages.GetPostcardStarCountForLobbyKey(m_stage.lobbyKey);
-            m_remainingPuzzlesText.SetText(string.Format(LM.Text("PX#{0} more to go"), missing));
-        }
+        var showsPuzzleLock = HasFacelift && m_stage.unlockType == RDStage.UnlockType.PostcardStarCount;
+        m_legacyLockElements.Active = !showsPuzzleLock && text;
+        m_puzzleLockElements.Active = showsPuzzleLock;
+        m_LockedLabel.SetText(text ? RoomLock.Describe(m_stage, "VIP Level") : "");
     }
 }

@@ -1,4 +1,6 @@
 using Plinkset.Game.Minigames.Jackpots.Screens;
+using Plinkset.Game.Progression.Postcards.Screens;
+using Plinkset.Game.Progression.Postcards.Screens.Widgets;
 
 namespace Plinkset.Game.Lobby.Screens.Rooms;
 
@@ -8,6 +10,11 @@ public sealed partial class StageView
     public const string HighRollerPrefab = "Prefabs/Lobby/StageViews/HighRollerStageView";
 
     private const float FootHeight = 116;
+    private const float PuzzleBarWidth = 170;
+
+    // Where the lock goes in the newer look, which draws the star requirement beneath it.
+    private static readonly Vector2 m_newLockPosition = new(0, 24);
+    private Vector2 m_lockHome;
 
     private Plate m_openFrame = null!;
     private Surface m_frame = null!;
@@ -22,10 +29,20 @@ public sealed partial class StageView
     private Node m_openElements = null!;
     private Node m_playButton = null!;
     private Meter stageDownloadProgress = null!;
-    private Meter PuzzleStarCount = null!;
-    private Node m_puzzleComplete = null!;
+    private Surface? m_GradientBG;
+    private Node postcardContainer = null!;
+    private PuzzleStarsNumericCounter PuzzleStarCount = null!;
     private Node unmergedNotification = null!;
+    private Node unmergedNotificationOtherLocation = null!;
+    private Node m_puzzleContainer = null!;
+    private Meter m_puzzleMeter = null!;
+    private PuzzleStarsNumericCounter m_puzzleCount = null!;
+    private Node m_puzzleProgress = null!;
+    private Node m_puzzleComplete = null!;
     private Node m_LockVisibility = null!;
+    private Node m_lockTransform = null!;
+    private Node m_legacyLockElements = null!;
+    private Node m_puzzleLockElements = null!;
     private PXDynamicImage m_stageLockImage = null!;
     private ClipPlayer m_lockShake = null!;
     private const string LockShakeClip = "Shake";
@@ -33,13 +50,13 @@ public sealed partial class StageView
     private PXText m_remainingPuzzlesText = null!;
 
     [Template(CommonPrefab)]
-    private static Node CommonStageView(StageView view) => Build(view, Looks.GoldFrame);
+    private static Node CommonStageView(StageView view) => Build(view, Looks.GoldFrame, gradient: true);
 
     [Template(HighRollerPrefab)]
     private static Node HighRollerStageView(StageView view) =>
         Build(view, Looks.GoldFrame with { Top = Color.Hex(0x5A1030), Bottom = Color.Hex(0x1C0512) }, Kit.Sparkles());
 
-    private static Node Build(StageView view, Plate frame, Node? decoration = null)
+    private static Node Build(StageView view, Plate frame, Node? decoration = null, bool gradient = false)
     {
         view.m_openFrame = frame;
         var edge = frame.EdgeWidth - 0.5f;
@@ -47,6 +64,13 @@ public sealed partial class StageView
             .OnSurface(frame)
             .Into(out view.m_frame)
             .Holding(
+                // The room's own colours show in the foot, below the picture.
+                gradient
+                    ? Ui.Page()
+                        .OnSurface(new Plate(Palette.PanelTop, Palette.PanelBottom) { Radius = frame.Radius - edge })
+                        .Into(out view.m_GradientBG)
+                        .Fill(new Insets(edge, Height - FootHeight - frame.Radius, edge, edge))
+                    : null,
                 // The picture reaches under the foot, which cuts off its lower round corners.
                 Ui.Page(
                         Kit.Cover(radius: frame.Radius - frame.EdgeWidth)
@@ -62,6 +86,7 @@ public sealed partial class StageView
                     .At(Anchor.Top, 0, -20)
                     .Into(out view.m_stageNameDynamic),
                 Kit.Icon(size: 52).At(Anchor.BottomLeft, 12, FootHeight + 6).Into(out view.m_badgeImage),
+                Ui.Box(28, 28).At(Anchor.TopRight, -18, -66).Into(out view.unmergedNotificationOtherLocation),
                 ImageCycler.Build(52).At(Anchor.BottomRight, -12, FootHeight + 6).Into(out view.m_stageBoosterIcon),
                 Kit.Chip("PX#Early Access").On(Anchor.Top).Into(out view.m_earlyAccessBadge),
                 JackpotV3StageViewController.Build(Width - 28).At(Anchor.Top, 0, -62).Into(out view.jackpotV3View),
@@ -69,6 +94,7 @@ public sealed partial class StageView
                 OpenElements(view).Into(out view.m_openElements),
                 LockElements(view).Into(out view.m_LockVisibility)
             );
+        view.m_lockHome = view.m_lockTransform.Position;
         return Ui.Box(Width, Height, Kit.Pressable(face, view.OnClick).Into(out view.m_stageRoot));
     }
 
@@ -76,23 +102,46 @@ public sealed partial class StageView
         Ui.Page(
             Ui.Column(
                     Space.Small + 2,
-                    Kit.ProgressBar(170, ButtonColor.Amber, "icon/puzzle-piece", 22)
-                        .Moved(6, 0)
-                        .Into(out view.PuzzleStarCount)
-                        .Holding(
-                            Kit.Tick(28).On(Anchor.Right).Into(out view.m_puzzleComplete),
-                            Kit.Badge().On(Anchor.Right).Into(out view.unmergedNotification)
-                        ),
+                    Ui.Box(PuzzleBarWidth, 38, PostcardStars(view), PuzzleBar(view)),
                     Kit.Button("PX#PLAY", ButtonColor.Green, view.OnClick)
                         .Styled(style => style with { Size = 33 })
                         .Wide(176)
                         .Into(out view.m_playButton),
-                    Kit.ProgressBar(170, ButtonColor.Blue, "icon/inbox-tray", 30).Into(out view.stageDownloadProgress)
+                    Kit.ProgressBar(PuzzleBarWidth, ButtonColor.Blue, "icon/inbox-tray", 30)
+                        .Into(out view.stageDownloadProgress)
                 )
                 .Aligned(Anchor.Bottom)
                 .High(FootHeight - Space.Medium)
                 .At(Anchor.Bottom, 0, Space.Medium + 2)
         );
+
+    // The older look: the stars of the room's postcards, and a mark for pieces that wait to be placed.
+    private static Node PostcardStars(StageView view) =>
+        Ui.Page(
+                PuzzleStarsNumericCounter
+                    .Build()
+                    .On(Anchor.Center, 8, 0)
+                    .Into(out view.PuzzleStarCount)
+                    .Holding(Kit.Badge().Into(out view.unmergedNotification))
+            )
+            .Named("PostcardStars")
+            .Hidden()
+            .Into(out view.postcardContainer);
+
+    // The newer look: the postcards of the room's level on a bar, ticked off once they are all done.
+    private static Node PuzzleBar(StageView view)
+    {
+        var bar = Kit.ProgressBar(PuzzleBarWidth - 12, ButtonColor.Amber, height: 24).Into(out view.m_puzzleMeter);
+        PuzzleStarsNumericCounter.On(view.m_puzzleMeter.Label.Node).Into(out view.m_puzzleCount);
+        return Ui.Page(
+                bar.At(Anchor.Right),
+                Kit.Icon("icon/puzzle-piece", 38).At(Anchor.Left, -6).Into(out view.m_puzzleProgress),
+                Kit.Tick(34).At(Anchor.Left, -4).Into(out view.m_puzzleComplete)
+            )
+            .Named("PuzzleBar")
+            .Hidden()
+            .Into(out view.m_puzzleContainer);
+    }
 
     // A tap on a room that is locked by level or stars shows no window, so the lock itself answers.
     private static ClipPlayer LockShake(Node lockImage) =>
@@ -112,13 +161,20 @@ public sealed partial class StageView
         Ui.Page(
             Kit.Icon(RoomLock.DefaultIcon, 80)
                 .On(Anchor.Bottom, 0, FootHeight + 2)
+                .Into(out view.m_lockTransform)
                 .Into(out view.m_stageLockImage)
                 .With(LockShake(view.m_stageLockImage.Node), out view.m_lockShake),
-            Ui.Column(
-                    Space.None,
-                    Kit.Heading(size: 28).Into(out view.m_LockedLabel),
-                    Kit.Caption().Into(out view.m_remainingPuzzlesText)
+            Kit.Heading(size: 28)
+                .On(Anchor.Bottom, 0, 44)
+                .Into(out view.m_legacyLockElements)
+                .Into(out view.m_LockedLabel),
+            Ui.Row(
+                    Space.Tiny,
+                    Kit.Icon(PostcardArt.Star, 34),
+                    Kit.Heading(size: 22).Into(out view.m_remainingPuzzlesText)
                 )
                 .On(Anchor.Bottom, 0, 44)
+                .Hidden()
+                .Into(out view.m_puzzleLockElements)
         );
 }

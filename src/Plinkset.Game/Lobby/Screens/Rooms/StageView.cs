@@ -5,8 +5,11 @@ namespace Plinkset.Game.Lobby.Screens.Rooms;
 /// <summary>A room's tile.</summary>
 public sealed partial class StageView : LobbyCarouselElement
 {
+    public const string PUZZLE_FACELIFT_FEATURE_REFERENCE = "puzzle_facelift";
+
     private const float TapInterval = 0.5f;
     private const float RefreshInterval = 0.5f;
+    private const float BlockedTapSeconds = 2;
     public const string RecoveringEarlyAccess = "Please visit the store to restore your Monthly Bonus Stage purchase.";
 
     private StageViewController m_stageViewController = null!;
@@ -23,6 +26,11 @@ public sealed partial class StageView : LobbyCarouselElement
     private static bool WasJustTapped => Taps.lastStageClickTime > Clock.Time - TapInterval;
 
     private bool IsEarlyAccess => m_activeSeasonalStageEvent?.IsEarlyAccessStage(stageKey) == true;
+
+    private static bool HasFacelift => Game.m_features.GetValue(PUZZLE_FACELIFT_FEATURE_REFERENCE);
+
+    /// <summary>Keeps every tile from opening its room for the next two and a half seconds.</summary>
+    public static void DisallowTouchForTwoSeconds() => Taps.lastStageClickTime = Clock.Time + BlockedTapSeconds;
 
     /// <summary>Opens a room from outside the carousel.</summary>
     /// <returns>Whether its flow started.</returns>
@@ -41,10 +49,12 @@ public sealed partial class StageView : LobbyCarouselElement
         (m_stage, m_stageViewController) = (stage, stageViewController);
         m_activeSeasonalStageEvent = Game.m_seasons.GetActiveSeason();
         m_stageNameDynamic.SetText(stage.name);
+        SetGradient(stage.DynamicColorSecondary, stage.DynamicColorTertiary);
         m_stageIconSprite.SetBaseSprite(stage.StageViewSpritePath);
         if (tutorialController?.PointsAt(stage) == true)
             TutorialPointerView.InstantiatePointer(Node, new Vector2(Width * 0.28f, -Height * 0.37f), 60);
         SetUpBadges();
+        unmergedNotification.Active = false;
         SetUpPuzzles();
         if (!stage.IsPackageReady() && stage.IsPackageCached())
             Game.m_assetController.DownloadAssetBundle(stage.assetBundle);
@@ -71,15 +81,26 @@ public sealed partial class StageView : LobbyCarouselElement
             m_stageViewController.OpenStage(m_stage);
     }
 
+    // The state is drawn again at the next check; the marks stay as the last set-up left them.
+    protected override void OnEnable() => currentState = StageState.Unknown;
+
     protected override void OnUpdate()
     {
-        var isNearScreen = MathF.Abs(Node.WorldPosition.X) < Screen.Width;
-        m_stageRoot.Active = isNearScreen;
+        // Kept drawn within a screen's width beyond either edge, so that a scroll never shows an empty frame.
+        var isNearScreen = MathF.Abs(Node.WorldPosition.X) <= Screen.Width * 1.5f;
+        if (m_stageRoot.Active != isNearScreen)
+            m_stageRoot.Active = isNearScreen;
         if ((timeUntilUpdate -= Clock.Delta) >= 0 && !WasJustTapped)
             return;
 
         timeUntilUpdate = RefreshInterval;
         UpdateStageState();
+    }
+
+    private void SetGradient(string first, string second)
+    {
+        if (m_GradientBG?.Look is Plate gradient && first.Length > 0 && second.Length > 0)
+            m_GradientBG.Look = gradient with { Top = first.HexToColor(), Bottom = second.HexToColor() };
     }
 
     private bool HasAccess()

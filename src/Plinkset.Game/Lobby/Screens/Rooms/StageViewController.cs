@@ -12,9 +12,14 @@ public class StageViewController : CasualViewItem
         var lacksEvent =
             stage.lobbyKey == RDStage.LobbyKey.Event
             && m_game.m_stageEvents.GetStageEventForStage(stage.reference) is null;
-        var isBroken = lacksEvent || stage.assetBundle.Length == 0;
+        var isBroken = lacksEvent || !IsStageBundleValid(stage.assetBundle);
         return !(isBroken && stage.IsStageUnlocked()) && StageDoor.CanEnter(stage, isLockedOverride);
     }
+
+    /// <summary>Whether a bundle is named; the asset controller knows every name it is asked for.</summary>
+    public static bool IsStageBundleValid(string assetBundleReference) =>
+        !string.IsNullOrEmpty(assetBundleReference)
+        && m_game.m_assetController.GetBundle(assetBundleReference) is not null;
 
     public virtual void OpenStage(Stage stage) => StageDoor.Enter(stage);
 }

@@ -17,6 +17,8 @@ public sealed partial class LoadingSceneController : GenericSceneController
     private float sceneOpenTime;
     private float? timeToTransition;
     private int packageStartCount = -1;
+    private bool m_isLoaderStepDone;
+    private bool m_isPackageStepDone;
 
     private CasualGameLoader Loader => Game.m_casualNetworkLoader;
     private AssetBundleController Bundles => Game.m_assetController;
@@ -37,13 +39,18 @@ public sealed partial class LoadingSceneController : GenericSceneController
     public override bool ShouldPreventScreenSleep() => true;
 
     /// <summary>The load steps fill the first half, the downloads the second.</summary>
+    /// <remarks>A half once full stays full, though more steps or packages are asked for later.</remarks>
     public float GetProgress()
     {
-        if (Loader.PercentComplete() is < 1 and var steps)
+        if (!m_isLoaderStepDone && Loader.PercentComplete() is var steps && !(m_isLoaderStepDone = steps >= 1))
             return steps / 2;
+        if (m_isPackageStepDone)
+            return 1;
 
         packageStartCount = Math.Max(packageStartCount, Bundles.totalRequestedPackages);
-        return (1 + Bundles.GetTotalDownloadProgress(packageStartCount)) / 2;
+        var packages = Bundles.GetTotalDownloadProgress(packageStartCount);
+        m_isPackageStepDone = packages >= 1;
+        return (1 + packages) / 2;
     }
 
     protected override void OnUpdate()

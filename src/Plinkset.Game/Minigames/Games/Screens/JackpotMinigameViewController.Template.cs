@@ -42,7 +42,7 @@ public sealed partial class JackpotMinigameViewController
         var panel = Kit.Panel(
                 Kit.Heading("PX#How to play", 30),
                 Kit.Body("PX#Open the boxes one at a time.", 22).AtMostWide(520).Into(out view.helpBoxDialog_1),
-                Kit.Body("PX#Two arrows move you up to the next multiplier.", 22)
+                Kit.Body("PX#Two arrows move you up a tier, where the prizes are bigger.", 22)
                     .AtMostWide(520)
                     .Into(out view.helpBoxDialog_2),
                 Kit.Body("PX#Find two matching prizes to win; two jackpots win the jackpot.", 22)

@@ -20,6 +20,9 @@ public sealed partial class JackpotWheelSceneController : PXSceneController
 
     public bool CanShareJackpot() => Game.m_jackpotV3Sets.CanShareJackpot();
 
+    // The wheel is the round's last moment; a toaster would drop over its pointer and wait for the next scene.
+    public override bool CanShowToasterNotifications() => false;
+
     public override void Initialize()
     {
         m_jackpotSet = Game.m_CurrentGameConfig?.m_stageData.GetJackpotSet();

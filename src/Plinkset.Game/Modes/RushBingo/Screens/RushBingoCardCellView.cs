@@ -11,8 +11,8 @@ public sealed class RushBingoCardCellView : Behaviour
     private static readonly Plate s_near = Looks.GoldCell with { Radius = 10 };
     private static readonly Plate s_bingo = Looks.Glossy(ButtonColor.Red, 10);
     private static readonly Plate s_glow = new(Color.White) { Radius = 14 };
-    private static readonly Color s_nearBingoColor = Color.Hex(0xFFE27A);
-    private static readonly Color s_nearBingoPatternColor = Color.Hex(0x8CE63F);
+    private static readonly Color m_nearBingoColor = Color.Hex(0xFFE27A);
+    private static readonly Color m_nearBingoPatternColor = Color.Hex(0x8CE63F);
     private const float m_dauberDaubbedAlpha = 0.9f;
 
     private Surface m_background = null!;
@@ -121,8 +121,10 @@ public sealed class RushBingoCardCellView : Behaviour
     {
         m_currentState = RBCardCellData.CellState.Bingo;
         m_background.Look = s_bingo;
-        m_dauberContainer.Active = false;
-        m_number.Node.Active = true;
+        // The mark stands in for the number on a finished pattern.
+        m_dauberContainer.Active = m_dauberStyle.IsVisible;
+        m_dauberContainer.Find<Graphic>()?.Color = Color.White;
+        m_number.Node.Active = !m_dauberStyle.IsVisible;
         m_number.SetColor(Color.White);
         m_number.SetOutlineColor(Color.Hex(0x9C1030));
         TogglePatternHighlight(false);
@@ -138,8 +140,7 @@ public sealed class RushBingoCardCellView : Behaviour
             m_nearBingoHighlight.Color = Color.Clear;
             return;
         }
-        // Never quite opaque, so the cell's own look shows through.
-        var pulse = 0.3f - 0.3f * MathF.Cos(2 * MathF.PI * Clock.SinceSceneLoad);
-        m_nearBingoHighlight.Color = (m_nearBingo ? s_nearBingoColor : s_nearBingoPatternColor).WithAlpha(pulse);
+        var pulse = 0.5f - 0.5f * MathF.Cos(2 * MathF.PI * Clock.SinceSceneLoad);
+        m_nearBingoHighlight.Color = (m_nearBingo ? m_nearBingoColor : m_nearBingoPatternColor).WithAlpha(pulse);
     }
 }

@@ -14,7 +14,7 @@ public sealed class RushBingoCardView : Behaviour
     private readonly List<RBBingoData> m_nearBingos = [];
     private Node m_cellContainer = null!;
     private Node m_connectorContainer = null!;
-    private List<(int Column, int Row)>[,] m_connectorData = new List<(int, int)>[0, 0];
+    private RushBingoCardConnectorData[,] m_connectorData = new RushBingoCardConnectorData[0, 0];
     private float m_bingoDaubDelayAnimation = -1;
     private int m_animatingNearBingoIndex;
     private float m_nextNearBingoTime;
@@ -59,7 +59,7 @@ public sealed class RushBingoCardView : Behaviour
             }
             m_cellViews.Add(cells);
         }
-        m_connectorData = new List<(int, int)>[numCols, numRows];
+        m_connectorData = new RushBingoCardConnectorData[numCols, numRows];
     }
 
     public void Setup(RBCardData cardData)
@@ -100,7 +100,7 @@ public sealed class RushBingoCardView : Behaviour
         m_connectors.Clear();
         for (var column = 0; column < m_connectorData.GetLength(0); column++)
         for (var row = 0; row < m_connectorData.GetLength(1); row++)
-            m_connectorData[column, row] = [];
+            m_connectorData[column, row] = new();
     }
 
     protected override void OnUpdate()
@@ -140,7 +140,7 @@ public sealed class RushBingoCardView : Behaviour
 
     private void Connect(RBBingoDataCell from, RBBingoDataCell to)
     {
-        var joined = m_connectorData[from.m_column, from.m_row];
+        var joined = m_connectorData[from.m_column, from.m_row].connectedCoords;
         var neighbours = Math.Abs(from.m_column - to.m_column) <= 1 && Math.Abs(from.m_row - to.m_row) <= 1;
         if (!neighbours || joined.Contains((to.m_column, to.m_row)))
             return;

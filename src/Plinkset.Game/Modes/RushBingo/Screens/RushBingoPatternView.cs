@@ -5,8 +5,8 @@ public sealed class RushBingoPatternView : Behaviour
 {
     public const int MAX_VISIBLE_NUMBERS = 5;
 
-    private static readonly Color s_payoutColor = Color.White;
-    private static readonly Color s_payoutHighlightedColor = Color.Hex(0xFFE27A);
+    private static readonly Color m_payoutColor = Color.White;
+    private static readonly Color m_payoutHighlightedColor = Color.Hex(0xFFE27A);
 
     private readonly Dictionary<int, WinningNumber> m_winningNumbers = [];
     private BingoPatternImage m_patternImage = null!;
@@ -47,7 +47,7 @@ public sealed class RushBingoPatternView : Behaviour
         m_bingoPattern = pattern;
         m_winningNumbers.Clear();
         m_winningNumberContainer.DestroyChildren();
-        m_payout.SetColor(s_payoutColor);
+        m_payout.SetColor(m_payoutColor);
         m_patternImage.m_bingoPatternString = pattern.patterns.FirstOrDefault();
         m_groupName.SetText(pattern.name ?? "", false);
         m_overlay.Active = pattern.patterns.Length > 1;
@@ -63,10 +63,11 @@ public sealed class RushBingoPatternView : Behaviour
             listed.cardIndices.Add(cardIndex);
             return;
         }
-        var numberView = Kit.Ball($"{callNumber}", ButtonColor.Amber, 24).Pulsing(0.06f);
+        var numberView = RushBingoPatternNumberView.Build(out var number);
+        number.Setup(callNumber);
         m_winningNumberContainer.AddChild(numberView);
         m_winningNumbers[callNumber] = new WinningNumber(callNumber, [cardIndex], numberView);
-        m_payout.SetColor(s_payoutHighlightedColor);
+        m_payout.SetColor(m_payoutHighlightedColor);
         LimitVisibleNumbers();
     }
 
@@ -85,7 +86,7 @@ public sealed class RushBingoPatternView : Behaviour
             return;
         listed.numberView.Destroy();
         if (m_winningNumbers.Count == 0)
-            m_payout.SetColor(s_payoutColor);
+            m_payout.SetColor(m_payoutColor);
         LimitVisibleNumbers();
     }
 

@@ -15,7 +15,7 @@ public sealed partial class RushBingoSceneController : EventSceneController, IRu
     private bool m_offlineErrorTriggered;
     private float m_networkCheckInterval = 1;
 
-    // A bought ball still to come may make a bingo after the game was paid; what it reports then is ignored.
+    // Leaving while a bought ball is still to come pays the game; what that ball reports afterwards is ignored.
     private bool m_paid;
 
     public static bool Open(RushBingoEvent bingoEvent, string? previousSceneName) =>
@@ -132,7 +132,7 @@ public sealed partial class RushBingoSceneController : EventSceneController, IRu
             case RushBingoGameLogic.GameState.Waiting:
                 ConfirmBackButtonPress();
                 break;
-            case RushBingoGameLogic.GameState.RoundOver when !m_paid:
+            case RushBingoGameLogic.GameState.RoundOver or RushBingoGameLogic.GameState.ExtraCalls when !m_paid:
                 m_viewController.ShowExitPopup(ConfirmBackButtonPress);
                 break;
         }
@@ -229,11 +229,7 @@ public sealed partial class RushBingoSceneController : EventSceneController, IRu
         }
         m_gameController.Update(Clock.Delta);
         base.OnUpdate();
-        // A bought ball is called before anything may pay the game.
-        if (
-            m_offlineErrorTriggered
-            || GetGameState() is RushBingoGameLogic.GameState.InProgress or RushBingoGameLogic.GameState.ExtraCalls
-        )
+        if (m_offlineErrorTriggered || GetGameState() == RushBingoGameLogic.GameState.InProgress)
             return;
         if ((m_networkCheckInterval -= Clock.Delta) > 0)
             return;

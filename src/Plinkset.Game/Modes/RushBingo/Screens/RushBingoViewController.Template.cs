@@ -2,7 +2,7 @@ namespace Plinkset.Game.Modes.RushBingo.Screens;
 
 public sealed partial class RushBingoViewController
 {
-    private readonly List<RushBingoCardView> m_cardViews = [];
+    private RushBingoCardAreaView m_cardAreaView = null!;
     private RushBingoPayoutView m_payoutView = null!;
     private RushBingoBallsView m_baseCallView = null!;
     private RushBingoBallsView m_extraCallView = null!;
@@ -35,13 +35,7 @@ public sealed partial class RushBingoViewController
     public static Node Build()
     {
         var view = new RushBingoViewController();
-        var cards = Ui.Grid(2, Space.Medium);
-        for (var k = 0; k < RushBingoGameLogicConfig.NUM_CARDS; k++)
-        {
-            // The two cards of the top row flip first, each a little after the one before.
-            cards.AddChild(RushBingoCardView.Build(k * 0.15f, out var card));
-            view.m_cardViews.Add(card);
-        }
+        var cards = RushBingoCardAreaView.Build(out view.m_cardAreaView);
 
         var top = Kit.TopBar(
             Kit.BackButton(view.OnPressBack).Into(out view.m_backButton),
@@ -103,7 +97,7 @@ public sealed partial class RushBingoViewController
                 Space.Medium,
                 Ui.Row(
                     Space.Small,
-                    Kit.IconButton(Signs.Minus, ButtonColor.Red, () => ChangeBet(false))
+                    Kit.IconButton(Signs.Minus, ButtonColor.Green, () => ChangeBet(false))
                         .Named("LowerBet")
                         .Into(out m_betDecrementButton),
                     Ui.Column(
@@ -116,7 +110,7 @@ public sealed partial class RushBingoViewController
                         .Named("RaiseBet")
                         .Into(out m_betIncrementButton)
                 ),
-                Kit.Button("Shuffle", ButtonColor.Blue, OnPressShuffle, icon: "icon/shuffle-tracks-button", height: 56)
+                Kit.Button("Shuffle", ButtonColor.Green, OnPressShuffle, icon: "icon/shuffle-tracks-button", height: 56)
                     .Into(out m_shuffleButton),
                 Kit.Button("Play", ButtonColor.Green, OnPressStartGame, height: 72)
                     .Pulsing(0.03f)

@@ -6,6 +6,7 @@ namespace Plinkset.Game.Modes.RushBingo.Screens;
 public sealed partial class RushBingoViewController : CasualViewController
 {
     public const string HELP_PREFAB_PATH = RushBingoHelpWindow.TemplatePath;
+    private const float BALL_AREA_TABLET_SCALE = 1.25f;
     private const float ENTRY_SHUFFLE_DELAY = 1;
     private const float SHUFFLE_LOCKOUT_TIME = 1.2f;
     private const float EXTRA_CALLS_DELAY = 0.75f;
@@ -31,6 +32,7 @@ public sealed partial class RushBingoViewController : CasualViewController
     private float m_resetDelay;
     private bool m_locked = true;
     private int m_gameNumber;
+    private int m_shownWinnings;
 
     private static Plinkset Root => Plinkset.Get();
     private RushBingoLogicState State => m_rushBingoSceneController.GetGameState();
@@ -43,8 +45,12 @@ public sealed partial class RushBingoViewController : CasualViewController
         m_lastWalletValue = Root.m_inventory.QuantityOfItem(ItemConstants.Tokens);
         UpdateWallet(0, bounceText: false);
         var dauber = m_rushBingoSceneController.GetDauberStyle();
-        foreach (var card in m_cardViews)
-            card.Initialize(m_gameLogicConfig.m_rows, m_gameLogicConfig.m_columns, dauber);
+        m_cardAreaView.Initialize(m_gameLogicConfig, dauber);
+        if (LayoutHelper.IsTablet())
+        {
+            m_baseCallView.SetBallScale(BALL_AREA_TABLET_SCALE);
+            m_extraCallView.SetBallScale(BALL_AREA_TABLET_SCALE);
+        }
         m_bigWinView.Node.Active = false;
         if (!m_rushBingoSceneController.IsTutorialComplete())
         {
@@ -75,7 +81,7 @@ public sealed partial class RushBingoViewController : CasualViewController
         m_baseCallView.Setup(m_gameLogicConfig.m_numDefaultCalls, m_gameLogicConfig.m_maxBallCallCount);
         m_extraCallView.Setup(m_gameLogicConfig.m_numMaxExtraCalls, m_gameLogicConfig.m_maxBallCallCount);
         m_extraCallView.Node.Active = m_gameLogicConfig.m_numMaxExtraCalls > 0;
-        m_winningsText.SetText("0", false);
+        ShowWinnings(0, bounce: false);
         m_background.SetAnimationState(exiting: false);
     }
 
@@ -125,26 +131,24 @@ public sealed partial class RushBingoViewController : CasualViewController
         );
     }
 
-    public void OnCardStateChanged(RBCardData card) =>
-        m_cardViews.Find(view => view.m_cardIndex == card.m_cardIndex)?.PlayBingoAnimation(card.m_validBingos);
+    public void OnCardStateChanged(RBCardData card) => m_cardAreaView.OnCardStateChanged(card);
 
     public void OnCellStateChanged(RBCardCellData cell)
     {
-        m_cardViews.Find(view => view.m_cardIndex == cell.m_cardIndex)?.OnCellStateChanged(cell);
+        m_cardAreaView.OnCellStateChanged(cell);
         m_payoutView.OnCellStateChanged(cell);
     }
 
     public void OnNearBingoAdded(RBCardCellData cell, RBBingoData nearBingo)
     {
-        m_cardViews.Find(view => view.m_cardIndex == cell.m_cardIndex)?.OnNearBingoAdded(cell, nearBingo);
+        m_cardAreaView.OnNearBingoAdded(cell, nearBingo);
         m_payoutView.OnNearBingoAdded(cell, nearBingo);
     }
 
     public void OnNearBingoRemoved(RBCardCellData cell, RBBingoData nearBingo) =>
         m_payoutView.OnNearBingoRemoved(cell, nearBingo);
 
-    public void OnBingosChanged(int winnings) =>
-        m_winningsText.SetText($"{winnings:N0}", false, bounceTextOnUpdate: true);
+    public void OnBingosChanged(int winnings) => ShowWinnings(winnings, bounce: true);
 
     public void OnRoundOver(int potentialWin, int nextBallCost)
     {
@@ -243,6 +247,12 @@ public sealed partial class RushBingoViewController : CasualViewController
         }
     }
 
+    private void ShowWinnings(int winnings, bool bounce)
+    {
+        m_shownWinnings = winnings;
+        m_winningsText.SetText($"{winnings:N0}", false, bounceTextOnUpdate: bounce);
+    }
+
     private void ShowWallet(int value) =>
         m_walletText.SetText(
             value >= 1_000_000 ? TextHelper.AbbreviateWithThousandsThreshold(value, 1_000_000, 2) : $"{value:N0}",
@@ -253,9 +263,7 @@ public sealed partial class RushBingoViewController : CasualViewController
     {
         if (cards is null)
             return;
-        for (var k = 0; k < Math.Min(cards.Count, m_cardViews.Count); k++)
-            m_cardViews[k].Setup(cards[k]);
-        Root.audioManager.FireSoundEvent(PXSoundEvents.EventKey.RushShuffle, 0);
+        m_cardAreaView.Setup(cards);
         m_shuffleTimer = SHUFFLE_LOCKOUT_TIME;
     }
 
@@ -365,8 +373,10 @@ public sealed partial class RushBingoViewController : CasualViewController
                 TovanAnimEaseType.EaseInCubic,
                 () =>
                 {
+                    // Only ever down: the counter empties as the cherries leave.
                     var left = (int)(winnings * (1 - (index + 1) / (float)count));
-                    m_winningsText.SetText($"{left:N0}", false, bounceTextOnUpdate: true);
+                    if (left < m_shownWinnings)
+                        ShowWinnings(left, bounce: true);
                 }
             );
         }

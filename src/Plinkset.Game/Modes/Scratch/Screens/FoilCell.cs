@@ -6,7 +6,9 @@ public abstract class FoilCell : Behaviour
     private static readonly Sprite s_foil = Art.Load("Sprites/Scratch/Foil") ?? Looks.Cell;
 
     public PXText Number = null!;
-    public ScratchableImage FoilImage = new() { foilSprite = s_foil };
+
+    // A foil of 96 pixels a side: a brush of 40 takes a fingertip's width off it.
+    public ScratchableImage FoilImage = new() { foilSprite = s_foil, BrushSize = 40 };
     protected Node goodDaub = null!;
     protected Node badDaub = null!;
 

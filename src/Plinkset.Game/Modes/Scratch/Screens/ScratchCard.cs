@@ -110,8 +110,7 @@ public sealed class ScratchCard : Behaviour
     {
         (m_gameViewController, m_gameSceneController, m_gameController) = (view, scene, controller);
         rewardCurrency = ItemConstants.Cash;
-        InitCallNumbers();
-        SetProductCost();
+        InitScratchCard();
         RefreshScratcherUI();
         UpdateUI();
         isInit = true;
@@ -373,12 +372,21 @@ public sealed class ScratchCard : Behaviour
     private void UpdateUI()
     {
         timeSinceUIUpdate = 0;
-        var free = Stages.GetNumberOfOldScratcherTickets();
-        if (ScratcherCountText.GetTextComponent().Text != $"{free}")
-        {
-            ScratcherCountText.SetText($"{free}", false);
-            RefreshScratcherUI();
-        }
+        OnScratcherCountChange(Stages.GetNumberOfOldScratcherTickets());
+    }
+
+    private void OnScratcherCountChange(int quantity)
+    {
+        if (ScratcherCountText.GetTextComponent().Text == $"{quantity}")
+            return;
+        ScratcherCountText.SetText($"{quantity}", false);
+        RefreshScratcherUI();
+    }
+
+    private void InitScratchCard()
+    {
+        InitCallNumbers();
+        SetProductCost();
     }
 
     private void InitCallNumbers()

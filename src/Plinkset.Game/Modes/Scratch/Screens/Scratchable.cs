@@ -5,9 +5,6 @@ public sealed class Scratchable : FoilCell
 {
     private const float OpensAbove = 0.7f;
 
-    // Share of the number's own letters that must be uncovered for it to read plainly.
-    private const float ReadableAbove = 0.8f;
-
     private Node SingleDaubPowerup = null!;
     private Node DoubleDaubPowerup = null!;
     private HackScratcherController? m_gameController;
@@ -60,25 +57,11 @@ public sealed class Scratchable : FoilCell
 
     public void OnNumberCalled(bool onCard)
     {
+        if (onCard)
+            ShowHit();
         ShowMark(onCard);
         if (number < 0)
             Number.Node.Active = false;
-    }
-
-    /// <summary>A number rubbed clear enough to read counts as opened, even with foil left round it.</summary>
-    public bool IsNumberReadable()
-    {
-        if (Number.Node.Graphic is not Label { InkBounds: { IsEmpty: false } ink })
-            return false;
-        var foil = FoilImage.Node;
-        var corners = new[] { ink.Min, ink.Max, new(ink.Left, ink.Top), new(ink.Right, ink.Bottom) }
-            .Select(corner => foil.ToLocal(Number.Node.ToWorld(corner)))
-            .ToList();
-        var area = Rect.Between(
-            new(corners.Min(corner => corner.X), corners.Min(corner => corner.Y)),
-            new(corners.Max(corner => corner.X), corners.Max(corner => corner.Y))
-        );
-        return FoilImage.ShareClearOver(area) > ReadableAbove;
     }
 
     protected override void OnStart()
@@ -91,7 +74,7 @@ public sealed class Scratchable : FoilCell
     {
         if (hasBeenRevealed || m_gameController is null)
             return;
-        if (FoilImage.PercentRevealed() <= OpensAbove && !(FoilImage.IsBeingScratched() && IsNumberReadable()))
+        if (FoilImage.PercentRevealed() <= OpensAbove)
             return;
         Open();
         TovanAnim.Get().PopAndJiggle(Node, 0.45f);

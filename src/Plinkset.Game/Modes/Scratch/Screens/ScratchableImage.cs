@@ -14,7 +14,7 @@ public sealed class ScratchableImage : Behaviour
     /// <summary>The red channel of each brush pixel, row by row: 0 removes a whole alpha of 1, 1 removes nothing.</summary>
     public float[] ScratchBrush { get; private set; } = [];
 
-    public int BrushSize { get; init; } = 40;
+    public int BrushSize { get; init; } = 100;
     public bool bIsLocked { get; set; } = true;
     public AlphaMask? texture { get; private set; }
     public int pixelCount { get; private set; }
@@ -52,33 +52,6 @@ public sealed class ScratchableImage : Behaviour
     public float PercentRevealed() => pixelCount == 0 || isRevealed ? 1 : revealedPixels / (float)pixelCount;
 
     public bool IsBeingScratched() => bIsTouching;
-
-    /// <summary>The share of the foil over <paramref name="area"/>, in this node's units, that is half see-through or more.</summary>
-    public float ShareClearOver(Rect area)
-    {
-        if (isRevealed || texture is null)
-            return 1;
-        var rect = Node.Rect;
-        var (sx, sy) = (texture.Width / rect.Width, texture.Height / rect.Height);
-        var (left, right) = (
-            Pixel(area.Left - rect.Left, sx, texture.Width),
-            Pixel(area.Right - rect.Left, sx, texture.Width)
-        );
-        var (bottom, top) = (
-            Pixel(area.Bottom - rect.Bottom, sy, texture.Height),
-            Pixel(area.Top - rect.Bottom, sy, texture.Height)
-        );
-        if (right <= left || top <= bottom)
-            return 0;
-        var clear = 0;
-        for (var y = bottom; y < top; y++)
-        for (var x = left; x < right; x++)
-            if (texture.GetAlpha(x, y) <= 0.5f)
-                clear++;
-        return clear / (float)((right - left) * (top - bottom));
-
-        static int Pixel(float units, float scale, int size) => Math.Clamp((int)MathF.Round(units * scale), 0, size);
-    }
 
     /// <summary>Within twice the half-extents round the foil's middle.</summary>
     public bool IsOnCard(Vector2 localPoint)

@@ -148,8 +148,8 @@ public sealed partial class ScratcherPrizeScreen : WindowController
         m_hiding = true;
         var callback = onHideCallback;
         onHideCallback = null;
-        CloseDialog();
         callback?.Invoke();
+        CloseDialog();
     }
 
     [Template(TemplatePath)]

@@ -25,7 +25,7 @@ public sealed class ClubInfoView : CasualView
                 Kit.Panel(
                         Kit.Icon("Sprites/Clubs/Icons/" + CasualClub.DEFAULT_ICON, 100).Into(out info.clubIcon),
                         Kit.Heading("", 28).Into(out info.clubTitle),
-                        Kit.ComputerPlayerBadge().Hidden().Into(out info.m_computerBadge),
+                        Kit.ComputerClubBadge().Hidden().Into(out info.m_computerBadge),
                         TickertapeObject.Build(
                             Kit.Body("", 18).Into(out info.clubMotto),
                             260,

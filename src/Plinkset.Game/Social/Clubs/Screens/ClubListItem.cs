@@ -27,7 +27,7 @@ public sealed class ClubListItem : Behaviour
                         Ui.Row(
                             Space.Small,
                             Kit.Heading("", 22).LeftAligned().Into(out row.m_clubNameText),
-                            Kit.ComputerPlayerBadge().Hidden().Into(out row.m_computerBadge)
+                            Kit.ComputerClubBadge().Hidden().Into(out row.m_computerBadge)
                         ),
                         Ui.Row(
                             Space.Medium,

@@ -133,7 +133,7 @@ public class LeaderboardEntityView : Behaviour
         InitializeName(hasIcon ? text[..cut] : text);
         InitializeImage(hasIcon ? text[(cut + 1)..] : "Sprites/Clubs/Icons/Duck");
         HideProfilePicture();
-        m_computerBadge.Active = text.EndsWith("(computer)", StringComparison.Ordinal);
+        Kit.MarkAsComputer(m_computerBadge, text.EndsWith("(computer)", StringComparison.Ordinal), isClub: true);
     }
 
     private void SetTeamData(string? data)
@@ -241,7 +241,7 @@ public class LeaderboardEntityView : Behaviour
                 if (!Exists || !success || !profiles.TryGetValue(entityId, out var profile))
                     return;
                 InitializeName(profile.GetUserName());
-                m_computerBadge.Active = profile.IsSimulated();
+                Kit.MarkAsComputer(m_computerBadge, profile.IsSimulated());
                 InitializeFacebookData(profile.fb_id);
                 InitializeImage(profile.IsSimulated() ? "Sprites/Inbox/ComputerPlayer" : DauberImage(profile));
             }

@@ -112,7 +112,8 @@ public class RankedEntityView : Behaviour
             m_profilePicture.SetFacebookId(facebookId, forceDownload: true);
     }
 
-    protected void SetSimulated(bool simulated) => m_computerBadge.Active = simulated;
+    protected void SetSimulated(bool simulated, bool isClub = false) =>
+        Kit.MarkAsComputer(m_computerBadge, simulated, isClub);
 
     private static Plate RankPlate(RankColorsScriptableObject.RankColor colors) =>
         RankPlate(colors.m_background, colors.m_border);

@@ -69,7 +69,7 @@ public sealed class LeagueTierEntityView : RankedEntityView
     {
         SetName(club.Name);
         SetClubImage(club.GetIconSpritePath());
-        SetSimulated(club.BaseClub.IsSimulated);
+        SetSimulated(club.BaseClub.IsSimulated, isClub: true);
     }
 
     public void SetClubImage(string? path) =>

@@ -42,7 +42,7 @@ public sealed class PiggyBankPiggy : Behaviour
 
     public void Setup(bool isPiggyNew, bool isPiggyFull)
     {
-        m_cachedScale = m_piggy.Scale;
+        m_cachedScale = Node.Scale;
         m_sunglasses.Active = isPiggyNew;
         m_newFlag.Active = isPiggyNew;
         m_piggySpawn.InitializeAndPlay();
@@ -60,5 +60,6 @@ public sealed class PiggyBankPiggy : Behaviour
         m_maxedOutText.Active = false;
     }
 
-    public void ResetPiggy() => m_piggy.Scale = m_cachedScale;
+    // The hammer's smash shrinks the whole pig away; the next one must come back at full size.
+    public void ResetPiggy() => Node.Scale = m_cachedScale;
 }

@@ -34,6 +34,18 @@ public sealed class JackpotWheelTests : IDisposable
     }
 
     [Fact]
+    public void A_toaster_waits_for_the_scene_after_the_wheel()
+    {
+        m_game.PlayToWheel(WedgeType.Cherry);
+        m_game.Root.m_toasterManager.ShowToaster("epic_jackpot_won", "after the wheel");
+        m_game.Wait(2);
+        Assert.False(m_game.Shows("Epic Jackpot!"));
+        m_game.SpinJackpotWheels();
+        Assert.False(m_game.Shows("Epic Jackpot!"));
+        Assert.NotNull(m_game.Root.m_toasterManager.GetLatestNotification());
+    }
+
+    [Fact]
     public void A_jackpot_is_shared_once_after_connecting()
     {
         m_game.PlayToWheel(WedgeType.Jackpot);

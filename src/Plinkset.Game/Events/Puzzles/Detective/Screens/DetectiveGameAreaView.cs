@@ -78,7 +78,7 @@ public sealed class DetectiveGameAreaView : PXAnimatedViewItem
     /// <summary>The level's seed orders the places, so a level played again in the same slot fills them alike.</summary>
     public void ShuffleObjectImageLists()
     {
-        var random = new Rng(m_gameView.GetGameSeed());
+        var random = new SubtractiveRng(m_gameView.GetGameSeed());
         m_shuffledRestingObjectImages = Shuffled(m_restingObjectImages, random);
         m_shuffledHangingObjectImages = Shuffled(m_hangingObjectImages, random);
     }
@@ -220,12 +220,12 @@ public sealed class DetectiveGameAreaView : PXAnimatedViewItem
     }
 
     // Each place swaps with one drawn from all of them, as the level's order has always been dealt.
-    private static List<DetectiveObjectView> Shuffled(List<DetectiveObjectView> slots, Rng random)
+    private static List<DetectiveObjectView> Shuffled(List<DetectiveObjectView> slots, SubtractiveRng random)
     {
         List<DetectiveObjectView> copy = [.. slots];
         for (var i = 0; i < copy.Count; i++)
         {
-            var j = random.Range(0, copy.Count);
+            var j = random.Next(0, copy.Count);
             (copy[i], copy[j]) = (copy[j], copy[i]);
         }
         return copy;

@@ -10,5 +10,12 @@ public sealed class PuzzleStarsNumericCounter : Behaviour
         return Kit.Pill(PostcardArt.Star, width: 116).Into(out view.m_StarCount).With(view);
     }
 
+    /// <summary>Counts on a label that another widget lays out, such as the text across a bar.</summary>
+    public static Node On(Node label)
+    {
+        var view = new PuzzleStarsNumericCounter();
+        return label.Into(out view.m_StarCount).With(view);
+    }
+
     public void SetStarCount(int complete, int total) => m_StarCount.SetText($"{complete}/{total}");
 }

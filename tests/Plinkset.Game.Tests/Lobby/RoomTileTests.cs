@@ -1,0 +1,86 @@
+using Plinkset.Game.Lobby.Screens.Rooms;
+
+namespace Plinkset.Game.Tests.Lobby;
+
+public sealed class RoomTileTests : IDisposable
+{
+    private readonly GameDriver m_game = GameDriver.Boot();
+
+    public void Dispose() => m_game.Dispose();
+
+    [Theory]
+    [InlineData(true, 0, true, false)]
+    [InlineData(true, 3, true, false)]
+    [InlineData(false, 0, false, true)]
+    [InlineData(false, 3, false, false)]
+    public void The_postcard_switch_chooses_one_look_of_a_rooms_progress(
+        bool facelift,
+        int completed,
+        bool showsBar,
+        bool marksPieces
+    )
+    {
+        m_game.PutFeature(StageView.PUZZLE_FACELIFT_FEATURE_REFERENCE, facelift);
+        m_game.Reload();
+        var room = m_game.Root.stages.Get("stage1")!;
+        m_game.Give(room.UnmergedPuzzleName, 2);
+        m_game.Give(room.CompletedPuzzleName, completed * room.GetMaxLevel());
+        m_game.OpenLobbyAtLevel(4);
+
+        var tile = m_game.Tile("stage1");
+        Assert.Equal(showsBar, Part(tile, "PuzzleBar").IsActiveInTree);
+        Assert.Equal(!showsBar, Part(tile, "PostcardStars").IsActiveInTree);
+        Assert.Equal(marksPieces, Part(tile, "Badge").IsActiveInTree);
+        Assert.Contains(
+            completed > 0 ? "3/3" : "0/3",
+            tile.Node.FindAll<Label>().Where(label => label.Node.IsActiveInTree).Select(label => label.Text)
+        );
+    }
+
+    [Fact]
+    public void The_tap_that_stops_a_flung_strip_opens_no_room_until_the_strip_has_settled()
+    {
+        m_game.OpenLobbyAtLevel(15);
+        var strip = m_game.Lobby().m_currentCarouselView.Node.Find<ScrollView>()!;
+        m_game.Drag(new Vector2(150, 0), new Vector2(-150, 0), steps: 12);
+        m_game.WaitUntil(() => !strip.IsMoving);
+        TapMiddleRoom();
+        m_game.Wait(1);
+        Assert.False(m_game.Root.GameFlow.CurrentGameFlowExists());
+
+        m_game.Wait(1.6f);
+        TapMiddleRoom();
+        m_game.WaitUntil(m_game.Root.GameFlow.CurrentGameFlowExists);
+    }
+
+    [Fact]
+    public void The_back_arrows_wake_only_once_the_strip_is_past_its_first_element()
+    {
+        m_game.OpenLobbyAtLevel(15);
+        var carousel = m_game.Lobby().m_currentCarouselView;
+        var strip = carousel.Node.Find<ScrollView>()!;
+        var back = m_game.Lobby().Node.SelfAndDescendants().Single(node => node.Name == "EarlierRooms").Find<Button>()!;
+        var first = carousel.Elements[0].Node.Size.X;
+
+        strip.JumpTo(first - 20);
+        m_game.Wait(0.1f);
+        Assert.False(back.Interactable);
+
+        strip.JumpTo(first + 20);
+        m_game.Wait(0.1f);
+        Assert.True(back.Interactable);
+    }
+
+    private void TapMiddleRoom() =>
+        m_game.TapAt(
+            m_game
+                .Lobby()
+                .m_currentCarouselView.Elements.OfType<StageView>()
+                .Where(tile => tile.m_stage.IsStageUnlocked())
+                .MinBy(tile => MathF.Abs(tile.Node.WorldRect.Center.X))!
+                .Node.WorldRect.Center
+        );
+
+    private static Node Part(StageView tile, string name) =>
+        tile.Node.SelfAndDescendants().Single(node => node.Name == name);
+}
