@@ -1,3 +1,4 @@
+using Plinkset.Game.Lobby.Screens.Video;
 using Plinkset.Game.Social.ClubEvents;
 using Plinkset.Game.Social.ClubEvents.Screens;
 using Plinkset.Testing.Rounds;
@@ -60,6 +61,21 @@ public sealed class BattleRoyaleTests : IDisposable
         m_game.WaitUntil(() => again is not null);
         Assert.Empty(again!);
         Assert.Equal(paid, m_game.Root.userController.Coins);
+    }
+
+    [Fact]
+    public void The_help_button_plays_the_event_s_film_and_a_second_tap_closes_it()
+    {
+        ClubEventShots.JoinAndOpenLobby(m_game);
+        ClubEventShots.OpenRoyale(m_game);
+
+        m_game.TapNamed("Help");
+        var player = m_game.WaitFor<CasualVideoPlayer>();
+        Assert.Equal("video_battle_royale", player.FetchVideo()!.m_reference);
+
+        m_game.Find<BattleRoyaleSceneController>()!.OnHelpButtonClick();
+        m_game.WaitUntil(() => m_game.FindAll<CasualVideoPlayer>().Count == 0);
+        m_game.WaitForScene(BattleRoyaleSceneController.m_kSceneName);
     }
 
     [Fact]
