@@ -24,6 +24,7 @@ public sealed partial class BattleRoyaleSceneController : EventSceneController
     private bool m_defeated;
     private HelpWindowController? m_helpPopup;
     private StreamingVideoPopUp? m_videoPopup;
+    private readonly TovanImageCacher m_imageCacher = new();
 
     public static bool Open(BattleRoyale royale, string previousSceneName) =>
         OfflineWarningHelper.RequireOnline()
@@ -212,6 +213,31 @@ public sealed partial class BattleRoyaleSceneController : EventSceneController
             m_videoPopup?.Show();
         }
         else
-            m_helpPopup = HelpWindowController.ShowIfClosed(m_battleRoyaleEvent?.GetHelp(), m_helpPopup);
+            ShowHelpPopup();
+    }
+
+    private void ShowHelpPopup()
+    {
+        m_helpPopup = HelpWindowController.ShowIfClosed(m_battleRoyaleEvent?.GetHelp(), m_helpPopup);
+        if (m_helpPopup is not { } popup || m_battleRoyaleEvent is not { m_helpURL.Length: > 0 } royale)
+            return;
+        var url = royale.m_helpURL.StartsWith('/')
+            ? Game.BingoEnvironment.serverBaseUrl + royale.m_helpURL
+            : royale.m_helpURL;
+        // A picture that cannot be had leaves the help as it stands.
+        m_imageCacher.DownloadImage(
+            url,
+            (success, picture) =>
+            {
+                if (success && picture is not null && popup.Exists)
+                    popup.ShowPicture(picture);
+            }
+        );
+    }
+
+    protected override void OnDestroy()
+    {
+        m_imageCacher.Dispose();
+        base.OnDestroy();
     }
 }
