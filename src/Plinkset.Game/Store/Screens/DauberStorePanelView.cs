@@ -6,6 +6,7 @@ public sealed partial class DauberStorePanelView : BaseStorePanelView
     private readonly List<LegacyStoreItem> m_AvailableDaubers = [];
     private int m_CurrentPage = 1;
     private int m_ItemsPerPage = 8;
+    private readonly Func<Node> m_DauberGridViewPrefab = DauberItemGridView.Build;
 
     public IReadOnlyList<LegacyStoreItem> AvailableDaubers => m_AvailableDaubers;
     public int CurrentPage => m_CurrentPage;
@@ -68,9 +69,9 @@ public sealed partial class DauberStorePanelView : BaseStorePanelView
                 m_AvailableDaubers.Add(item);
     }
 
-    private static Node CreateDauberItem(LegacyStoreItem storeItem)
+    private Node CreateDauberItem(LegacyStoreItem storeItem)
     {
-        var cell = DauberItemGridView.Build();
+        var cell = m_DauberGridViewPrefab();
         cell.Get<DauberItemGridView>()!.SetViewProductData(storeItem);
         return cell;
     }
