@@ -17,6 +17,9 @@ public sealed partial class ScrollableStorePanelView : BaseStorePanelView
 
     public float ScrollOffset => m_ScrollRect.Offset;
 
+    /// <summary>The item that the row last scrolled to, and how many items one arrow press moves it by.</summary>
+    public (int Index, int Page) AutoScroll => (m_AutoScrollIndex, m_ScrollInterval);
+
     public override void Initialize(CasualViewBase? parentView)
     {
         m_CarouselControlsView.Initialize(this);
