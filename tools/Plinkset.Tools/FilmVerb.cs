@@ -9,42 +9,66 @@ using Plinkset.Testing;
 
 namespace Plinkset.Tools;
 
-/// <summary>Draws the how-to-play film with the game's own kit, and packs it with img2webp (Debian's "webp").</summary>
+/// <summary>Draws the game's films with its own kit and screens, and packs them with img2webp (Debian's "webp").</summary>
 internal sealed class FilmVerb : IVerb
 {
-    private const int FramesPerSecond = 15;
+    public const int FramesPerSecond = 15;
     private const int WinningRow = 1;
-    private const string Output = "content/videos/how_to_play.webp";
     private const string Letters = "BINGO";
 
     private readonly List<string> m_frames = [];
 
     public string Name => "film";
-    public string Usage => "";
+    public string Usage => "[how_to_play|buyout_box]   draws one film again, or all of them";
 
     public bool Run(Arguments arguments)
+    {
+        var chosen = arguments.Words() is [var name, ..] ? name : null;
+        if (chosen is not null and not ("how_to_play" or "buyout_box"))
+            throw new UsageException($"there is no film called {chosen}");
+        var ok = true;
+        if (chosen is null or "how_to_play")
+            ok &= new FilmVerb().MakeHowToPlay();
+        if (chosen is null or "buyout_box")
+            ok &= new FilmVerb().MakeBuyoutBox();
+        return ok;
+    }
+
+    private bool MakeBuyoutBox()
+    {
+        // The real screen at a common window size; it shows in a popup, never full screen.
+        using var game = new GameDriver(new DriverOptions { ScreenSize = new(960, 540) });
+        BuyoutBoxFilm.Act(game, seconds => Shoot(game, seconds));
+        return Pack("content/videos/buyout_box.webp", quality: 50);
+    }
+
+    private bool MakeHowToPlay()
     {
         // Drawn for a large window: a film scaled up on a full screen turns soft.
         using var game = new GameDriver(new DriverOptions { ScreenSize = new(1600, 900) });
         game.OpenHost();
         Act(game);
+        return Pack("content/videos/how_to_play.webp", quality: 70);
+    }
 
+    private bool Pack(string output, int quality)
+    {
         string[] options =
         [
             "-loop",
             "1",
             "-lossy",
             "-q",
-            "70",
+            $"{quality}",
             "-d",
             $"{1000 / FramesPerSecond}",
             .. m_frames,
             "-o",
-            Output,
+            output,
         ];
         using var packer = Process.Start("img2webp", options);
         packer.WaitForExit();
-        Console.WriteLine($"{m_frames.Count} frames for {Output}");
+        Console.WriteLine($"{m_frames.Count} frames for {output}");
         return packer.ExitCode == 0;
     }
 
