@@ -19,19 +19,31 @@ internal sealed class FilmVerb : IVerb
     private readonly List<string> m_frames = [];
 
     public string Name => "film";
-    public string Usage => "[how_to_play|buyout_box]   draws one film again, or all of them";
+    public string Usage => "[how_to_play|buyout_box|battle_help]   draws one film or picture again, or all of them";
 
     public bool Run(Arguments arguments)
     {
         var chosen = arguments.Words() is [var name, ..] ? name : null;
-        if (chosen is not null and not ("how_to_play" or "buyout_box"))
+        if (chosen is not null and not ("how_to_play" or "buyout_box" or "battle_help"))
             throw new UsageException($"there is no film called {chosen}");
         var ok = true;
         if (chosen is null or "how_to_play")
             ok &= new FilmVerb().MakeHowToPlay();
         if (chosen is null or "buyout_box")
             ok &= new FilmVerb().MakeBuyoutBox();
+        if (chosen is null or "battle_help")
+            ok &= new FilmVerb().MakeBattleHelp();
         return ok;
+    }
+
+    // A still, drawn the size of the window that shows it: one frame packs as a plain picture.
+    private bool MakeBattleHelp()
+    {
+        using var game = new GameDriver(new DriverOptions { ScreenSize = new(1088, 640) });
+        BattleHelpPicture.Act(game);
+        m_frames.Add(Path.Combine(game.World.Folder, "help.png"));
+        game.SavePicture(m_frames[^1]);
+        return Pack(BattleHelpPicture.Output, quality: 85);
     }
 
     private bool MakeBuyoutBox()
