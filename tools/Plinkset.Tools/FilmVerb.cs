@@ -9,26 +9,33 @@ using Plinkset.Testing;
 
 namespace Plinkset.Tools;
 
-/// <summary>Draws the game's films with its own kit and screens, and packs them with img2webp (Debian's "webp").</summary>
+/// <summary>
+/// Draws the game's films and the still pictures that events fetch from the backend with its own kit and screens, and
+/// packs them with img2webp (Debian's "webp").
+/// </summary>
 internal sealed class FilmVerb : IVerb
 {
     public const int FramesPerSecond = 15;
     private const int WinningRow = 1;
+    private const string PosterOutput = "content/videos/double_xp_weekend.webp";
     private const string Letters = "BINGO";
 
     private readonly List<string> m_frames = [];
 
     public string Name => "film";
-    public string Usage => "[how_to_play|buyout_box|battle_help]   draws one film or picture again, or all of them";
+    public string Usage =>
+        "[how_to_play|double_xp_weekend|buyout_box|battle_help]   draws one film or picture again, or all of them";
 
     public bool Run(Arguments arguments)
     {
         var chosen = arguments.Words() is [var name, ..] ? name : null;
-        if (chosen is not null and not ("how_to_play" or "buyout_box" or "battle_help"))
+        if (chosen is not null and not ("how_to_play" or "double_xp_weekend" or "buyout_box" or "battle_help"))
             throw new UsageException($"there is no film called {chosen}");
         var ok = true;
         if (chosen is null or "how_to_play")
             ok &= new FilmVerb().MakeHowToPlay();
+        if (chosen is null or "double_xp_weekend")
+            ok &= MakePoster();
         if (chosen is null or "buyout_box")
             ok &= new FilmVerb().MakeBuyoutBox();
         if (chosen is null or "battle_help")
@@ -61,6 +68,37 @@ internal sealed class FilmVerb : IVerb
         game.OpenHost();
         Act(game);
         return Pack("content/videos/how_to_play.webp", quality: 70);
+    }
+
+    // The mini event's window shows it while the weekend runs.
+    private static bool MakePoster()
+    {
+        using var game = new GameDriver(new DriverOptions { ScreenSize = new(1600, 900) });
+        game.OpenHost();
+        game.Host.Scenes.Persistent.AddChild(
+            Ui.Page(
+                Kit.Backdrop(),
+                Ui.Column(
+                    Space.Large,
+                    Kit.Banner("Double XP Weekend", 96),
+                    Ui.Row(
+                        Space.Large,
+                        Kit.Icon("icon/star", 200),
+                        Kit.Banner("x2", 160),
+                        Kit.Icon("icon/glowing-star", 200)
+                    ),
+                    Kit.Title("Every round this weekend fills your level bar twice as fast!")
+                        .Styled(style => style with { Size = 40 })
+                )
+            )
+        );
+        game.Step(2);
+        var frame = Path.Combine(game.World.Folder, "poster.png");
+        game.SavePicture(frame);
+        using var packer = Process.Start("img2webp", ["-lossy", "-q", "80", frame, "-o", PosterOutput]);
+        packer.WaitForExit();
+        Console.WriteLine($"1 frame for {PosterOutput}");
+        return packer.ExitCode == 0;
     }
 
     private bool Pack(string output, int quality)
