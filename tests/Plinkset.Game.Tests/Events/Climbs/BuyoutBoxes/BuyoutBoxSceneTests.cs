@@ -136,4 +136,20 @@ public sealed class BuyoutBoxSceneTests : IDisposable
         }
         Assert.NotNull(m_game.Find<BuyoutBoxEventMainView>());
     }
+
+    [Fact]
+    public void Every_prize_kind_comes_in_and_stays_seen_with_one_greyed_out_when_none_are_left()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        var box = m_game.ToyBox();
+        m_game.Root.m_inventory.Transaction(box.Currency, 1, "test", "test");
+        box.PurchasePullWithCurrency(out _);
+        m_game.OpenToyBox();
+        m_game.Wait(3);
+
+        var tiles = m_game.FindAll<BuyoutBoxEventPrizePoolItem>();
+        Assert.Equal(box.GetPrizes().Count, tiles.Count);
+        Assert.All(tiles, tile => Assert.True(tile.Node.Get<Group>()!.Alpha >= 0.8f, $"{tile.Node.Name} is unseen"));
+        Assert.Equal(box.GetAllPrizes().Count(prize => prize.quantity == 0), tiles.Count(tile => tile.IsDisabled));
+    }
 }
