@@ -10,67 +10,85 @@ using Plinkset.Testing;
 namespace Plinkset.Tools;
 
 /// <summary>
-/// Draws a help film (the how-to-play one, with the still pictures that events fetch from the backend, or the battle
-/// royale's) with the game's own kit, and packs it with img2webp (Debian's "webp").
+/// Draws the game's films and the still pictures that events fetch from the backend with its own kit and screens, and
+/// packs them with img2webp (Debian's "webp").
 /// </summary>
 internal sealed class FilmVerb : IVerb
 {
-    private const int FramesPerSecond = 15;
+    public const int FramesPerSecond = 15;
     private const int WinningRow = 1;
-    private const string Output = "content/videos/how_to_play.webp";
     private const string PosterOutput = "content/videos/double_xp_weekend.webp";
     private const string Letters = "BINGO";
 
     private readonly List<string> m_frames = [];
 
     public string Name => "film";
-    public string Usage => "[how_to_play | battle_royale]";
+    public string Usage =>
+        "[how_to_play|double_xp_weekend|buyout_box|battle_help|battle_royale]   draws one film or picture again, or all of them";
 
     public bool Run(Arguments arguments)
     {
-        var name = arguments.Words() switch
-        {
-            [] => "how_to_play",
-            [var word] => word,
-            [_, var extra, ..] => throw new UsageException($"unexpected {extra}"),
-        };
+        var chosen = arguments.Words() is [var name, ..] ? name : null;
+        if (
+            chosen
+            is not null
+                and not ("how_to_play" or "double_xp_weekend" or "buyout_box" or "battle_help" or "battle_royale")
+        )
+            throw new UsageException($"there is no film called {chosen}");
+        var ok = true;
+        if (chosen is null or "how_to_play")
+            ok &= new FilmVerb().MakeHowToPlay();
+        if (chosen is null or "double_xp_weekend")
+            ok &= MakePoster();
+        if (chosen is null or "buyout_box")
+            ok &= new FilmVerb().MakeBuyoutBox();
+        if (chosen is null or "battle_help")
+            ok &= new FilmVerb().MakeBattleHelp();
+        if (chosen is null or "battle_royale")
+            ok &= new FilmVerb().MakeBattleRoyale();
+        return ok;
+    }
+
+    private bool MakeBattleRoyale()
+    {
+        using var game = new GameDriver(new DriverOptions { ScreenSize = new(1600, 900) });
+        game.OpenHost();
+        BattleRoyaleFilm.Act(game.Host.Scenes.Persistent, seconds => Shoot(game, seconds));
+        return Pack(BattleRoyaleFilm.Output, quality: 70);
+    }
+
+    // A still, drawn the size of the window that shows it: one frame packs as a plain picture.
+    private bool MakeBattleHelp()
+    {
+        using var game = new GameDriver(new DriverOptions { ScreenSize = new(1088, 640) });
+        BattleHelpPicture.Act(game);
+        m_frames.Add(Path.Combine(game.World.Folder, "help.png"));
+        game.SavePicture(m_frames[^1]);
+        return Pack(BattleHelpPicture.Output, quality: 85);
+    }
+
+    private bool MakeBuyoutBox()
+    {
+        // The real screen at a common window size; it shows in a popup, never full screen.
+        using var game = new GameDriver(new DriverOptions { ScreenSize = new(960, 540) });
+        BuyoutBoxFilm.Act(game, seconds => Shoot(game, seconds));
+        return Pack("content/videos/buyout_box.webp", quality: 50);
+    }
+
+    private bool MakeHowToPlay()
+    {
         // Drawn for a large window: a film scaled up on a full screen turns soft.
         using var game = new GameDriver(new DriverOptions { ScreenSize = new(1600, 900) });
         game.OpenHost();
-        var output = name switch
-        {
-            "how_to_play" => Output,
-            "battle_royale" => BattleRoyaleFilm.Output,
-            _ => throw new UsageException($"there is no film {name}"),
-        };
-        if (name == "battle_royale")
-            BattleRoyaleFilm.Act(game.Host.Scenes.Persistent, seconds => Shoot(game, seconds));
-        else
-            Act(game);
-
-        string[] options =
-        [
-            "-loop",
-            "1",
-            "-lossy",
-            "-q",
-            "70",
-            "-d",
-            $"{1000 / FramesPerSecond}",
-            .. m_frames,
-            "-o",
-            output,
-        ];
-        using var packer = Process.Start("img2webp", options);
-        packer.WaitForExit();
-        Console.WriteLine($"{m_frames.Count} frames for {output}");
-        return packer.ExitCode == 0 && (name != "how_to_play" || DrawPoster(game));
+        Act(game);
+        return Pack("content/videos/how_to_play.webp", quality: 70);
     }
 
     // The mini event's window shows it while the weekend runs.
-    private static bool DrawPoster(GameDriver game)
+    private static bool MakePoster()
     {
-        game.Host.Scenes.Persistent.DestroyChildren();
+        using var game = new GameDriver(new DriverOptions { ScreenSize = new(1600, 900) });
+        game.OpenHost();
         game.Host.Scenes.Persistent.AddChild(
             Ui.Page(
                 Kit.Backdrop(),
@@ -94,6 +112,27 @@ internal sealed class FilmVerb : IVerb
         using var packer = Process.Start("img2webp", ["-lossy", "-q", "80", frame, "-o", PosterOutput]);
         packer.WaitForExit();
         Console.WriteLine($"1 frame for {PosterOutput}");
+        return packer.ExitCode == 0;
+    }
+
+    private bool Pack(string output, int quality)
+    {
+        string[] options =
+        [
+            "-loop",
+            "1",
+            "-lossy",
+            "-q",
+            $"{quality}",
+            "-d",
+            $"{1000 / FramesPerSecond}",
+            .. m_frames,
+            "-o",
+            output,
+        ];
+        using var packer = Process.Start("img2webp", options);
+        packer.WaitForExit();
+        Console.WriteLine($"{m_frames.Count} frames for {output}");
         return packer.ExitCode == 0;
     }
 

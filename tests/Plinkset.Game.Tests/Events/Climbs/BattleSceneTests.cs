@@ -30,6 +30,25 @@ public sealed class BattleSceneTests : IDisposable
     }
 
     [Fact]
+    public void The_first_visit_and_the_help_button_show_the_help_picture_from_the_server()
+    {
+        m_game.OpenLobbyAtLevel(8);
+        m_game.Root.m_featureEvents.OnFeatureClicked(FeatureType.BingoBattle, LobbyController.defaultSceneName);
+        m_game.WaitFor<BingoBattleBuildView>();
+
+        for (var visit = 0; visit < 2; visit++)
+        {
+            var window = m_game.WaitFor<URLWindowController>();
+            // The placeholder is an icon; the picture is drawn the size of the window.
+            m_game.WaitUntil(() => window.Node.FindAll<Image>().Any(image => image.Sprite?.Size.X >= 1000));
+            m_game.PressBack();
+            m_game.WaitUntil(() => m_game.Find<URLWindowController>() is null);
+            if (visit == 0)
+                m_game.TapNamed("Help");
+        }
+    }
+
+    [Fact]
     public void Finishing_a_land_shows_its_prize_then_the_world_map_which_returns_to_the_next_land()
     {
         m_game.OpenLobbyAtLevel(8);

@@ -15,9 +15,18 @@ public static class BattleShots
     /// <summary>The first visit explains the battle.</summary>
     public static void CloseStoryHelp(this GameDriver game)
     {
-        game.WaitFor<HelpWindowController>();
+        game.WaitFor<URLWindowController>();
         game.PressBack();
-        game.WaitUntil(() => game.Find<HelpWindowController>() is null);
+        game.WaitUntil(() => game.Find<URLWindowController>() is null);
+    }
+
+    [Shot("battle-help")]
+    public static void Help(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(8);
+        game.Root.m_featureEvents.OnFeatureClicked(FeatureType.BingoBattle, LobbyController.defaultSceneName);
+        game.WaitFor<URLWindowController>();
+        game.Wait(2);
     }
 
     [Shot("battle-lobby-door")]

@@ -1,5 +1,6 @@
 using Plinkset.Game.RefData.Checks;
 using Plinkset.Game.RefData.Records.Climbs;
+using Plinkset.Game.RefData.Records.Presentation;
 
 namespace Plinkset.Game.Events.Climbs.BuyoutBoxes;
 
@@ -12,6 +13,9 @@ public sealed class BuyoutBoxCheck : EventCheck<RDBuyoutBoxEvent>
     {
         if (MissingPicture(context, box.backgroundPath, "the background") is { } background)
             yield return background;
+        // Without it the help button falls back to the help pages, so a wrong name would go unseen.
+        if (!string.IsNullOrEmpty(box.helpVideo) && context.Model.Find<RDStreamingVideo>(box.helpVideo) is null)
+            yield return $"the help film \"{box.helpVideo}\" is not among the videos";
 
         var data = context.Model.Find<RDBuyoutBoxData>(box.balanceData)!;
         var prizes = data.prizes ?? [];

@@ -13,12 +13,13 @@ public sealed partial class FortuneEvent
         m_possibleNumbers.Clear();
         m_possibleNumbers.AddRange(Enumerable.Range(FortuneEvents.MIN_NUMBER, FortuneEvents.MAX_NUMBER));
         List<int> pool = [.. m_possibleNumbers];
-        var random = new Rng(GetSeed());
+        // The lottery's own generator, so that the numbers of an iteration never change with ours.
+        var random = new SubtractiveRng(GetSeed());
         for (var i = 0; i < FortuneEvents.BALLOT_SIZE; i++)
         {
             // The first five draws leave out the pool's two largest numbers, as the lottery always has.
             var bound = i < 5 ? pool.Count - 2 : pool.Count;
-            var index = random.Range(0, bound);
+            var index = random.Next(0, bound);
             m_cachedWinningNumbers.Add(pool[index]);
             pool.RemoveAt(index);
         }

@@ -3,7 +3,8 @@ namespace Plinkset.Game.Events.Climbs.Screens;
 /// <summary>The build scene: the land, its HUD, the build menu and the stars that fly to the progress counter.</summary>
 public sealed partial class BingoBattleBuildViewController : BingoBattleViewControllerBase
 {
-    public const string HELP_IMAGE_PATH = "Sprites/BingoBattles/Help";
+    /// <summary>On the game's own server, as the films are.</summary>
+    public const string HELP_IMAGE_PATH = "/videos/bingo_builders_help.webp";
 
     private BingoBattleBuildView m_buildView = null!;
     private readonly List<BingoBattleLevelStar> m_levelStars = [];
@@ -11,7 +12,7 @@ public sealed partial class BingoBattleBuildViewController : BingoBattleViewCont
     private BingoBattleBuildPopupViewItem m_buildPopup = null!;
     private readonly List<TraversalParameters> m_levelStarTraversalParams = [];
     private string m_username = "";
-    private HelpWindowController? m_helpWindow;
+    private URLWindowController? m_helpWindow;
 
     private Battle Battle => m_bingoBattleSceneController.Battle!;
 
@@ -139,10 +140,13 @@ public sealed partial class BingoBattleBuildViewController : BingoBattleViewCont
 
     public void ShowHelpView()
     {
-        if (m_game.m_helps.Get(nameof(RDBattle)) is not { } help || m_helpWindow is { Exists: true })
+        if (m_helpWindow is { Exists: true })
             return;
-        m_helpWindow = HelpWindowController.Create(help);
-        m_helpWindow.Show();
+        m_helpWindow = WindowController.InstantiateWindowController<URLWindowController>(
+            URLWindowController.TemplatePath
+        );
+        m_helpWindow?.Setup(m_game.BingoEnvironment.serverBaseUrl + HELP_IMAGE_PATH);
+        m_helpWindow?.Show();
     }
 
     public int GetUserProgress() => Battle.GetProgressCount();

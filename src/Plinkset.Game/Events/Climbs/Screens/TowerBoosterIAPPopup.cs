@@ -16,6 +16,13 @@ public sealed partial class TowerBoosterIAPPopup : WindowController
         var paths = viewController.Scene.GetWallpaperSpritePaths();
         if (m_Pattern?.image is { } pattern && paths.Count > 0)
             pattern.Sprite = Art.Load(Rng.Decor.Pick(paths));
+        if (m_TokenShineEffect is { } shine)
+        {
+            // One sweep as the offer opens.
+            shine.m_isLooping = false;
+            shine.Initialize();
+            shine.Play(-1, startLoop: false);
+        }
         TowerStoreNotice.Fill(m_priceLabel, m_notice);
         Setup();
     }

@@ -1,3 +1,4 @@
+using Plinkset.Game.Lobby.Screens.Video;
 using Plinkset.StandIns.Store;
 
 namespace Plinkset.Game.Tests.Events.Climbs.BuyoutBoxes;
@@ -115,5 +116,40 @@ public sealed class BuyoutBoxSceneTests : IDisposable
 
         m_game.PressBack();
         m_game.WaitForScene(LobbyController.defaultSceneName);
+    }
+
+    [Fact]
+    public void Help_plays_the_shipped_box_film_to_its_end_and_can_play_it_again_once_closed()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        m_game.OpenToyBox();
+
+        for (var time = 0; time < 2; time++)
+        {
+            m_game.TapNamed("Help");
+            var player = m_game.WaitFor<CasualVideoPlayer>();
+            Assert.Equal("video_buyout_box", player.FetchVideo()?.m_reference);
+            m_game.WaitUntil(player.IsEnded);
+            Assert.Null(m_game.Find<HelpWindowController>());
+            m_game.PressBack();
+            m_game.WaitUntil(() => m_game.Find<StreamingVideoPopUp>() is null);
+        }
+        Assert.NotNull(m_game.Find<BuyoutBoxEventMainView>());
+    }
+
+    [Fact]
+    public void Every_prize_kind_comes_in_and_stays_seen_with_one_greyed_out_when_none_are_left()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        var box = m_game.ToyBox();
+        m_game.Root.m_inventory.Transaction(box.Currency, 1, "test", "test");
+        box.PurchasePullWithCurrency(out _);
+        m_game.OpenToyBox();
+        m_game.Wait(3);
+
+        var tiles = m_game.FindAll<BuyoutBoxEventPrizePoolItem>();
+        Assert.Equal(box.GetPrizes().Count, tiles.Count);
+        Assert.All(tiles, tile => Assert.True(tile.Node.Get<Group>()!.Alpha >= 0.8f, $"{tile.Node.Name} is unseen"));
+        Assert.Equal(box.GetAllPrizes().Count(prize => prize.quantity == 0), tiles.Count(tile => tile.IsDisabled));
     }
 }

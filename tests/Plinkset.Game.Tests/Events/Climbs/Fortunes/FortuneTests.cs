@@ -78,6 +78,24 @@ public sealed class FortuneTests : IDisposable
     }
 
     [Fact]
+    public void The_winning_numbers_are_the_iterations_draw_from_the_platforms_seeded_generator()
+    {
+        Boot();
+        // Another device with the platform's generator draws the same seven: five below the top two, then two more.
+        var random = new Random(Fortune.GetIteration());
+        List<int> pool = [.. Enumerable.Range(1, 75)];
+        List<int> expected = [];
+        for (var i = 0; i < 7; i++)
+        {
+            var index = random.Next(0, i < 5 ? pool.Count - 2 : pool.Count);
+            expected.Add(pool[index]);
+            pool.RemoveAt(index);
+        }
+
+        Assert.Equal(expected.Order(), Fortune.GetWinningNumbers());
+    }
+
+    [Fact]
     public void Every_number_of_matches_gives_seven_numbers_with_exactly_those_matches()
     {
         Boot();

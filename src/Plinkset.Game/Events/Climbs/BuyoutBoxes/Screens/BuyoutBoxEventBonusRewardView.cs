@@ -51,7 +51,7 @@ public sealed class BuyoutBoxEventBonusRewardView : PXAnimatedViewItem
     {
         m_numPrizesCollected = prizesCollected;
         m_total = totalNumberOfPrizes;
-        m_progressText.SetText(prizesCollected.AsString() + "/" + totalNumberOfPrizes.AsString(), false);
+        m_progressText.SetText(prizesCollected.AsString() + "/" + totalNumberOfPrizes.AsString(), false, true);
         var previous = m_previousNumPrizesCollected;
         tovanAnim.AnimateFloat(
             0,
@@ -68,7 +68,7 @@ public sealed class BuyoutBoxEventBonusRewardView : PXAnimatedViewItem
         );
         if (prizesCollected >= totalNumberOfPrizes)
         {
-            m_prizesCollectedText.SetText("All Prizes Collected!");
+            m_prizesCollectedText.SetText("PX#All Prizes Collected!");
             m_prizesCollectedText.Node.Active = true;
         }
     }

@@ -119,6 +119,13 @@ public sealed class BuyoutBoxEventPrizePoolItem : PXAnimatedViewItem
         m_face.Scale = Vector2.One;
     }
 
+    // Unseen from its creation until its turn in the grid's show; the show clip holds it at nothing until then.
+    protected override void OnShow(Action? onShowComplete)
+    {
+        base.OnShow(onShowComplete);
+        m_canvasGroup.Alpha = 1 - 0.2f * (IsDisabled ? 1 : 0);
+    }
+
     protected override void OnShowFinished(Action? onShowComplete)
     {
         SetIdleAnimationClipName(IsDisabled ? null : "Idle");

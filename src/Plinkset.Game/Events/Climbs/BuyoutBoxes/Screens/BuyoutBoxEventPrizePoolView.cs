@@ -7,6 +7,7 @@ public sealed class BuyoutBoxEventPrizePoolView : PXAnimatedViewItem
     private readonly List<BuyoutBoxEventPrizePoolItem> m_prizePoolItems = [];
     private BuyoutBoxEventMainView m_mainView = null!;
     private Node m_content = null!;
+    private ScrollView m_scrollRect = null!;
 
     public int m_itemsPerRow { get; set; } = 5;
     public float m_prizePoolItemShowInterval { get; set; } = 0.06f;
@@ -15,6 +16,7 @@ public sealed class BuyoutBoxEventPrizePoolView : PXAnimatedViewItem
     {
         view = new BuyoutBoxEventPrizePoolView();
         var scroller = Kit.Scroller(Ui.Column(Space.Small).Into(out view.m_content)).Sized(560, 360);
+        view.m_scrollRect = scroller.Get<ScrollView>()!;
         return Ui.Column(Space.Small, Kit.Heading("PX#Prizes in the box", 24), scroller).With(view);
     }
 
@@ -54,6 +56,7 @@ public sealed class BuyoutBoxEventPrizePoolView : PXAnimatedViewItem
         row.AddChild(node);
         item.Initialize(this);
         item.Setup(prize);
+        item.SetVisualsHidden();
         m_prizePoolItems.Add(item);
         return item;
     }
@@ -69,6 +72,7 @@ public sealed class BuyoutBoxEventPrizePoolView : PXAnimatedViewItem
     protected override void OnShow(Action? onShowComplete)
     {
         base.OnShow(onShowComplete);
+        m_scrollRect.JumpTo(0);
         for (var i = 0; i < m_prizePoolItems.Count; i++)
         {
             m_prizePoolItems[i].OnShowDelay = m_prizePoolItemShowInterval * (i / m_itemsPerRow + i % m_itemsPerRow);
