@@ -37,7 +37,7 @@ internal sealed partial class TilePlacer(Plinkset game, PXGameLogicConfig config
         if (!m_hasCharacter)
         {
             ConfigurePetTileCells();
-            ConfigureAttackTiles();
+            ConfigureBattleRoyaleTiles();
             ConfigureCEPoints();
             ConfigureBoosterTiles();
         }
