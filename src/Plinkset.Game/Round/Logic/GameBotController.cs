@@ -34,7 +34,7 @@ public sealed class GameBotController
         m_gameLogic = gameLogic;
         botBingoTimes = [.. bingoTimes];
         botTimeScale = TimeUnitsPerCall / callInterval;
-        if (botBingoTimes.Count > 0 && game.IsOnlineAndTimeValid())
+        if (game.IsOnlineAndTimeValid())
             GetFacebookProfiles();
     }
 

@@ -20,10 +20,11 @@ public partial class PXGameLogic
         }
         else if (m_gameConfig.m_hasFreeExtraCalls)
         {
+            Complete(true);
             m_gameConfig.m_purchasedFreeExtraCalls = true;
             m_game.m_extraCallsSegmentedCosts.OnFreeCallsPurchased();
+            // The claim may use up the last free offer, so a second purchase this round is paid.
             m_gameConfig.UpdateFreeExtraCalls();
-            Complete(true);
         }
         else if (m_gameConfig is { m_extraCallsByIAP: true, m_extraCallStoreItem: { } item })
             m_game.legacyStores.Purchase(item, Complete, eventName, source, item.GetRewardGroupReference(), null);

@@ -54,6 +54,9 @@ internal sealed partial class TilePlacer
 
     private void ConfigureCEPoints()
     {
+        if (m_isScratchCard)
+            return;
+
         // Reseeding afterwards keeps the rest of the round the same, however many collection events are running.
         var restoreSeed = Rng.Game.Range(int.MinValue, int.MaxValue);
         var multiplier = m_stage.GetCollectionPointsMultiplier();
@@ -103,6 +106,8 @@ internal sealed partial class TilePlacer
 
     private void ConfigureBoosterTiles()
     {
+        if (m_isScratchCard)
+            return;
         var hands = NewHands();
         foreach (var booster in game.tileBoosterEvents.GetReadyEvents())
         {

@@ -26,6 +26,7 @@ internal sealed partial class TilePlacer(Plinkset game, PXGameLogicConfig config
 
     private readonly Stage m_stage = config.m_stageData;
     private readonly bool m_hasCharacter = config.m_eGameMode == RDMode.GameMode.Character;
+    private readonly bool m_isScratchCard = config.m_eGameMode == RDMode.GameMode.Scratcher;
 
     public void PlaceAll()
     {
@@ -36,7 +37,7 @@ internal sealed partial class TilePlacer(Plinkset game, PXGameLogicConfig config
         if (!m_hasCharacter)
         {
             ConfigurePetTileCells();
-            ConfigureAttackTiles();
+            ConfigureBattleRoyaleTiles();
             ConfigureCEPoints();
             ConfigureBoosterTiles();
         }

@@ -39,7 +39,8 @@ public sealed partial class PXGameSummaryData
             totalStars = StarCount,
             baitTypeString = (Room.IsSpecialStage() ? config.m_baitType : default).ToString(),
 
-            numberOfDaubs = NonFreeDaubs,
+            // The record counts a free centre on every card of a normal room, as its readers expect.
+            numberOfDaubs = m_totalNumberOfDaubs - (Room.IsSpecialStage() ? 0 : config.m_totalCards),
             totalCollectionPoints = Won(CollectionTile),
             firstPlace = flat.ContainsKey(BingoMedal1),
             secondPlace = flat.ContainsKey(BingoMedal2),

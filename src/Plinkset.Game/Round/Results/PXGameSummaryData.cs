@@ -67,6 +67,11 @@ public sealed partial class PXGameSummaryData : GameSummaryData
 
     public void AddReward(PXCardCellReward reward, bool fromExtraCalls)
     {
+        if (reward.m_rewards.GetRewardCount() == 0)
+        {
+            Log.Error("Invalid GameRewardData provdied to game summary!");
+            return;
+        }
         ListFor(m_gameRewards, reward.Kind).Add(reward);
         if (fromExtraCalls)
             ListFor(m_extraCallsLoggingRewards, reward.Kind).Add(reward);

@@ -63,7 +63,9 @@ public sealed partial class Stage
     /// <summary>Changes the look of a room without fixed art when its event starts an iteration.</summary>
     public void RotateArtSet(int eventStart)
     {
-        if (!string.IsNullOrEmpty(m_stageData.m_stageArtReference))
+        if (
+            !string.IsNullOrEmpty(m_stageData.m_stageArtReference) || m_stageData.m_rotatorArtPool is not { Count: > 0 }
+        )
             return;
         if (GetRotatedArtSet(eventStart) is { } art)
             UseArt(art);

@@ -23,8 +23,11 @@ public sealed partial class Stage
         if (m_betPayoutCurrency.Length > 0)
             rewards.AddReward(m_betPayoutCurrency, GetBingoPayoutAmount(tier, totalCherryInvestment));
 
-        // The league only runs for a player in a club, so a clubless round earns no league points.
-        if (Game.m_leagues?.GetCurrentLeague(Social.Leaderboards.EntityType.Club) is { } league)
+        // A clubless round earns no league points, though the clubs' league runs all the same.
+        if (
+            Game.m_casualClubs?.IsMemberOfLeague() == true
+            && Game.m_leagues?.GetCurrentLeague(Social.Leaderboards.EntityType.Club) is { } league
+        )
         {
             int points = league.GetLeaguePointsPayout(tier, totalCherryInvestment, GetLeaguePointsScalar());
             if (points > 0)

@@ -104,4 +104,26 @@ public sealed class ScratchRoomTests : IDisposable
         );
         m_game.WaitForSummary();
     }
+
+    [Fact]
+    public void AScratchCardTakesNoTileBoosterTiles()
+    {
+        m_game.PutRecords(
+            new RDTileBoosterEvent
+            {
+                reference = "snacks",
+                itemRef = ItemConstants.Snacks,
+                eventSchedule = "rooms_always_open",
+                tiles = 3,
+                daubRate = 1,
+            }
+        );
+        m_game.Restart();
+        var screen = Open(m_game);
+        var cells = screen.scratchGameController!.GetCardData().SelectMany(card => card.Cells);
+        Assert.DoesNotContain(
+            cells.SelectMany(cell => ((PXCardCellData)cell).GetCellRewards()),
+            reward => reward.FirstLine.ItemName == ItemConstants.Snacks
+        );
+    }
 }

@@ -25,6 +25,17 @@ public sealed class PayoutTests : IDisposable
     }
 
     [Fact]
+    public void ARewardWithoutLinesIsRefusedAndCountsAsNoBingo()
+    {
+        var summary = Summary("stage1");
+        m_game.ExpectError("Invalid GameRewardData");
+        summary.AddReward(new PXCardCellReward(new RewardGroup(), EPXRewardType.MegaBingo), fromExtraCalls: true);
+        Assert.DoesNotContain(EPXRewardType.MegaBingo, summary.m_gameRewards.Keys);
+        Assert.Empty(summary.GetFlattenExtraCallsLoggingRewards());
+        Assert.Equal(0, summary.GetTotalAmountOfBingosEarned()[3]);
+    }
+
+    [Fact]
     public void AMultiplierTileIsPaidAsCherriesAndNotAsItself()
     {
         var summary = Summary(

@@ -3,7 +3,7 @@ namespace Plinkset.Game.Round.Logic;
 internal sealed partial class TilePlacer
 {
     /// <summary>A club's running battle royale puts attack points on cards in rounds bet in cherries.</summary>
-    private void ConfigureAttackTiles()
+    private void ConfigureBattleRoyaleTiles()
     {
         if (
             m_stage.m_betPerCardCurrency != ItemConstants.Tokens
