@@ -1,11 +1,16 @@
+using Plinkset.Game.Tests.Events.Sample.Screens;
+
 namespace Plinkset.Game.Tests.Events.Sample;
 
-/// <summary>The walkthrough's event: a depot at a free row of the game's table, and one hook.</summary>
-public sealed class RainGaugeModule : GameEventModule<RainGauge>, IRoundResults
+/// <summary>The gauges' place in the root: a free row of the game's table, their scene, and one round hook.</summary>
+public sealed class RainGaugeModule : GameEventModule<RainGauges>, IRoundResults
 {
     public override int Row => 200;
 
-    protected override RainGauge Create(Plinkset game) => new(game.m_inventory);
+    protected override RainGauges Create(Plinkset game) => new(game.m_eventKit);
 
-    public void RecordRoundResults(RoundPayout round) => Depot.Record(round.Cherries);
+    public override void AddScreens(EventNavigationController screens) =>
+        screens.AddScene<RDRainGauge, RainGauge>(RainGaugeSceneController.Open);
+
+    public void RecordRoundResults(RoundPayout round) => Depot.RecordRound(round.Cherries);
 }
