@@ -101,7 +101,7 @@ internal static class RainGaugeContent
             () => Templates.Assemble(new RainGaugeSceneController(), RainGaugeSceneController.Build)
         );
 
-        RainGaugeModule module = new();
+        RainGaugesModule module = new();
         EventRegistry events = new([module]);
         var rows = new CreationTable(root);
         events.AddRows(ModuleTable.Game, rows, root);

@@ -74,7 +74,7 @@ public sealed class RainGaugeTests
         rows.Build(200, () => { });
 
         var taken = Assert.Throws<InvalidOperationException>(() =>
-            new EventRegistry([new RainGaugeModule()]).AddRows(ModuleTable.Game, rows, game.Root)
+            new EventRegistry([new RainGaugesModule()]).AddRows(ModuleTable.Game, rows, game.Root)
         );
 
         Assert.Equal("Row 200 of the creation table is taken twice.", taken.Message);

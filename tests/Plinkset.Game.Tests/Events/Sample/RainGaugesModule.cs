@@ -3,7 +3,7 @@ using Plinkset.Game.Tests.Events.Sample.Screens;
 namespace Plinkset.Game.Tests.Events.Sample;
 
 /// <summary>The gauges' place in the root: a free row of the game's table, their scene, and one round hook.</summary>
-public sealed class RainGaugeModule : GameEventModule<RainGauges>, IRoundResults
+public sealed class RainGaugesModule : GameEventModule<RainGauges>, IRoundResults
 {
     public override int Row => 200;
 
