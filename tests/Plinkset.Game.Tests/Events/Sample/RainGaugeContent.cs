@@ -1,3 +1,4 @@
+using Plinkset.Game.Lobby.Navigation;
 using Plinkset.Game.RefData.Records.Economy;
 using Plinkset.Game.RefData.Records.Events;
 using Plinkset.Game.RefData.Records.Presentation;
@@ -57,7 +58,7 @@ internal static class RainGaugeContent
                 IconType = HudIconType.Sprite,
                 IconPath = Icon,
                 IconLocations = [0],
-                DisplayPriority = 40,
+                DisplayPriority = 1,
                 IsOnlineOnly = true,
                 ShowsTimer = true,
             }
@@ -70,12 +71,12 @@ internal static class RainGaugeContent
                 imageType = (int)HudIconType.Sprite,
                 imagePath = Icon,
                 themePath = "Themes/LobbyBanners/Blue",
-                sortOrder = 40,
+                sortOrder = 1,
                 maxShowCount = 3,
                 primaryText = "Spring Showers",
                 secondaryText = "Fill the gauge with cherries!",
                 buttonText = "Go",
-                bannerLocation = 1,
+                bannerLocation = (int)LobbyBannerLocation.All,
                 showTimer = true,
             }
         );

@@ -128,7 +128,7 @@ public sealed class RainGaugeTests
     }
 
     [Fact]
-    public void Its_scene_opens_from_the_lobby_shows_the_gauge_and_leads_back()
+    public void Its_scene_opens_from_the_lobby_shows_the_gauge_and_leads_back_to_its_icon()
     {
         using var game = Served();
         var events = RainGaugeContent.Install(game);
@@ -141,6 +141,7 @@ public sealed class RainGaugeTests
 
         game.PressBack();
         game.WaitForScene(LobbyController.defaultSceneName);
+        game.WaitForText("40/100");
     }
 
     [Shot("rain-gauge", Boot = false)]
