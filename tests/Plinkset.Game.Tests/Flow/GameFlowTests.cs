@@ -221,13 +221,13 @@ public sealed class GameFlowTests : IDisposable
     private void StartAt(eGameFlowID step) => Flow.StartStandardFlow(m_game.Root.stages.Get("stage1"), true, step);
 
     /// <summary>A module that brings only a step of the flow, at the place it is given.</summary>
-    private sealed class FlowStepModule(int place) : GameEventModule<RainGauge>, IRoundFlowStep
+    private sealed class FlowStepModule(int place) : GameEventModule<RainGauges>, IRoundFlowStep
     {
         public override int Row => 201;
 
         public int FlowPlace => place;
 
-        protected override RainGauge Create(Plinkset game) => new(game.m_inventory);
+        protected override RainGauges Create(Plinkset game) => new(game.m_eventKit);
 
         public GameFlowStep CreateFlowStep() => GameFlowStep.Skipped(eGameFlowID.DynamicTuning);
     }
