@@ -35,9 +35,33 @@ public abstract partial class Future<T>
 
     public IFuture Catch(Action<Exception> action) => Observe(action, static () => true);
 
-    public IFuture<TR> Catch<TR>(Action<Exception> action) => Observe(action, () => (TR)(object?)m_value!);
+    public IFuture<TR> Catch<TR>(Action<Exception> action) => Observe(action, () => (TR)(object?)m_value!, true);
 
-    public IFuture<T> Catch(Func<Exception, T> func) => Catch(exception => executor.CompletedFuture(func(exception)));
+    /// <remarks>The recovery clears this future's failure, so continuations started after it see none.</remarks>
+    public IFuture<T> Catch(Func<Exception, T> func)
+    {
+        var result = new SettableFuture<T>(executor);
+        Then<T>(value =>
+            {
+                result.Succeed(value);
+                return result;
+            })
+            .Catch(exception =>
+            {
+                StoreException(null);
+                try
+                {
+                    result.Succeed(func(exception));
+                }
+                catch (Exception thrown)
+                {
+                    if (IsActionFuture)
+                        StoreException(thrown);
+                    result.Fail(thrown);
+                }
+            });
+        return result;
+    }
 
     public IFuture<T> Catch(Func<Exception, IFuture<T>> func)
     {
@@ -46,10 +70,28 @@ public abstract partial class Future<T>
         return result;
     }
 
-    private IFuture<TR> Observe<TR>(Action<Exception> handler, Func<TR> onSuccess)
+    private IFuture<TR> Observe<TR>(Action<Exception> handler, Func<TR> onSuccess, bool alwaysReplaces = false)
     {
-        if (!TryDefer(m_catchers, handler) && m_exception is { } exception)
-            return executor.FailedFuture<TR>(Handle(handler, exception));
-        return Then(onSuccess);
+        var next = new SynchronousFuture<TR>(executor, onSuccess);
+        if (m_exception is { } exception)
+        {
+            try
+            {
+                handler(exception);
+                next.SetException(m_exception);
+            }
+            catch (Exception thrown)
+            {
+                next.SetException(thrown);
+                if (alwaysReplaces || !IsActionFuture)
+                    m_exception = thrown;
+            }
+        }
+        else
+            Append(m_catchers, handler);
+        if (IsDone)
+            next.Start();
+        Append(m_nextFutures, next);
+        return next;
     }
 }
