@@ -144,7 +144,7 @@ public sealed class FutureTests : SdkTest
 
         var done = Executor.CreateSettableFuture();
         done.Value = true;
-        Assert.True(done.Value);
+        Assert.True(done.IsDone && done.Value);
     }
 
     [Fact]
@@ -165,9 +165,17 @@ public sealed class FutureTests : SdkTest
         var outcome = Assert.IsType<FutureCollectorException<int>>(all.Exception).Value;
         Assert.Equal([2, 1], outcome.Completed);
         Assert.Equal([m_failure], outcome.Exceptions);
-        Assert.Equal(1, Assert.IsType<FutureCollectorException>(counted.Exception).Value.Completed);
-        Assert.Throws<ArgumentException>(() => collector.Add(slow));
+        var counts = Assert.IsType<FutureCollectorException>(counted.Exception).Value;
+        Assert.Equal(1, counts.Completed);
+        Assert.Equal([m_failure], counts.Exceptions);
+        Assert.Equal(
+            "Cannot call Add() after Build().",
+            Assert.Throws<ArgumentException>(() => collector.Add(slow)).Message
+        );
         Assert.Equal(0, Executor.AllOf().Get(0).Completed);
+        var untyped = new FutureCollector(Executor).Add((IFuture[]?)null).Add(Executor.CompletedFuture());
+        Assert.Same(untyped.Build(), untyped.Build());
+        Assert.Equal(1, untyped.Build().Get(0).Completed);
     }
 
     [Fact]
