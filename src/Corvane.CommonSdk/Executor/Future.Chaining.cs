@@ -20,16 +20,13 @@ public abstract partial class Future<T>
 
     public IFuture<TR> Then<TR>(Func<T, TR> action, bool async = false) => Then<TR>(() => action(m_value!), async);
 
-    public IFuture<TR> Then<TR>(Func<IFuture<TR>> func, bool async = false)
-    {
-        var result = new SettableFuture<TR>(executor);
-        Then(() => result.Follow(func), async).Catch(result.Fail);
-        return result;
-    }
+    public IFuture<TR> Then<TR>(Func<IFuture<TR>> func, bool async = false) =>
+        Flatten(new SettableFuture<TR>(executor), func, async);
 
     public IFuture<TR> Then<TR>(Func<T, IFuture<TR>> func, bool async = false) => Then<TR>(() => func(m_value!), async);
 
-    public IFuture Then(Func<IFuture> func, bool async = false) => Then<bool>(() => func().Then(() => true), async);
+    public IFuture Then(Func<IFuture> func, bool async = false) =>
+        Flatten(new SettableFuture(executor), () => func().Then(static () => true), async);
 
     public IFuture Then(Func<T, IFuture> func, bool async = false) => Then(() => func(m_value!), async);
 
@@ -67,6 +64,13 @@ public abstract partial class Future<T>
     {
         var result = new SettableFuture<T>(executor);
         Then(result.Succeed).Catch(exception => result.Follow(() => func(exception)));
+        return result;
+    }
+
+    private TFuture Flatten<TFuture, TR>(TFuture result, Func<IFuture<TR>> func, bool async)
+        where TFuture : SettableFuture<TR>
+    {
+        Then(() => result.Follow(func), async).Catch(result.Fail);
         return result;
     }
 

@@ -145,6 +145,8 @@ public sealed class FutureTests : SdkTest
         var done = Executor.CreateSettableFuture();
         done.Value = true;
         Assert.True(done.IsDone && done.Value);
+        var flattened = done.Then(() => Executor.CompletedFuture());
+        Assert.True(Assert.IsType<ISettableFuture>(flattened, exactMatch: false).Value);
     }
 
     [Fact]
