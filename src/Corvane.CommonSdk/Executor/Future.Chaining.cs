@@ -2,13 +2,13 @@ namespace Corvane.CommonSdk.Executor;
 
 public abstract partial class Future<T>
 {
-    public IFuture Then(Action action, bool async = false) => Then(action.ReturningTrue(), async);
+    public IFuture Then(Action newAction, bool async = false) => Then(newAction.ReturningTrue(), async);
 
-    public IFuture Then(Action<T> action, bool async = false) => Then(() => action(m_value!), async);
+    public IFuture Then(Action<T> newAction, bool async = false) => Then(() => newAction(m_value!), async);
 
-    public IFuture<TR> Then<TR>(Func<TR> action, bool async = false)
+    public IFuture<TR> Then<TR>(Func<TR> newAction, bool async = false)
     {
-        var next = async ? executor.CreateFuture(action) : new SynchronousFuture<TR>(executor, action);
+        var next = async ? executor.CreateFuture(newAction) : new SynchronousFuture<TR>(executor, newAction);
         if (TryDefer(m_nextFutures, next))
             return next;
         if (m_exception is { } exception)
@@ -18,7 +18,8 @@ public abstract partial class Future<T>
         return next;
     }
 
-    public IFuture<TR> Then<TR>(Func<T, TR> action, bool async = false) => Then<TR>(() => action(m_value!), async);
+    public IFuture<TR> Then<TR>(Func<T, TR> newAction, bool async = false) =>
+        Then<TR>(() => newAction(m_value!), async);
 
     public IFuture<TR> Then<TR>(Func<IFuture<TR>> func, bool async = false) =>
         Flatten(new SettableFuture<TR>(executor), func, async);
@@ -30,9 +31,9 @@ public abstract partial class Future<T>
 
     public IFuture Then(Func<T, IFuture> func, bool async = false) => Then(() => func(m_value!), async);
 
-    public IFuture Catch(Action<Exception> action) => Observe(action, static () => true);
+    public IFuture Catch(Action<Exception> newAction) => Observe(newAction, static () => true);
 
-    public IFuture<TR> Catch<TR>(Action<Exception> action) => Observe(action, () => (TR)(object?)m_value!, true);
+    public IFuture<TR> Catch<TR>(Action<Exception> newAction) => Observe(newAction, () => (TR)(object?)m_value!, true);
 
     /// <remarks>The recovery clears this future's failure, so continuations started after it see none.</remarks>
     public IFuture<T> Catch(Func<Exception, T> func)
