@@ -24,7 +24,24 @@ public abstract class AbstractExecutor : IExecutor
     public IFuture<T> Execute<T>(long delayMs, Func<T> action)
     {
         var result = new SettableFuture<T>(this);
-        var timer = StartTimer(delayMs, () => result.Follow(() => this.CompletedFuture(action())));
+        // What completing the future throws is the timer's to report, not the future's.
+        var timer = StartTimer(
+            delayMs,
+            () =>
+            {
+                T value;
+                try
+                {
+                    value = action();
+                }
+                catch (Exception exception)
+                {
+                    result.Fail(exception);
+                    return;
+                }
+                result.Succeed(value);
+            }
+        );
         result.Data = timer;
         result.Catch(exception =>
         {

@@ -1,32 +1,42 @@
 namespace Corvane.CommonSdk.Executor;
 
-/// <summary>A future that runs an action, at most once. A subclass decides where.</summary>
+/// <summary>A future that runs an action. A subclass decides where.</summary>
 public abstract class AbstractFuture<T>(AbstractExecutor executor, Func<T> action) : Future<T>(executor), IStartable
 {
-    private Exception? m_sourceFailure;
-
     private protected override bool OpensLatchLast => true;
+
+    private protected override bool IsActionFuture => true;
 
     /// <summary>Hands <see cref="DoStart"/> to whatever runs it.</summary>
     public abstract void Start();
 
-    void IStartable.SetException(Exception exception) => m_sourceFailure = exception;
+    /// <summary>A stored failure keeps the action from running; none clears it.</summary>
+    public void SetException(Exception? exception) => StoreException(exception);
 
+    public override void Cancel()
+    {
+        if (Exception is not null)
+            return;
+        StoreException(new FutureCancelledException());
+        DoStart();
+    }
+
+    // Keeps no record of a run: each run calls the handlers and starts the continuations again.
     protected void DoStart()
     {
-        if (IsDone)
-            return;
-        var result = default(T);
-        var failure = m_sourceFailure;
-        try
+        if (Exception is null)
         {
-            if (failure is null)
-                result = action();
+            try
+            {
+                Store(action(), null);
+            }
+            catch (Exception exception)
+            {
+                Store(default, exception);
+            }
         }
-        catch (Exception exception)
-        {
-            failure = exception;
-        }
-        Complete(result, failure);
+        else
+            Store(default, Exception);
+        Finish();
     }
 }

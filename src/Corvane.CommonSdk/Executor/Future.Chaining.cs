@@ -2,13 +2,13 @@ namespace Corvane.CommonSdk.Executor;
 
 public abstract partial class Future<T>
 {
-    public IFuture Then(Action action, bool async = false) => Then(action.ReturningTrue(), async);
+    public IFuture Then(Action newAction, bool async = false) => Then(newAction.ReturningTrue(), async);
 
-    public IFuture Then(Action<T> action, bool async = false) => Then(() => action(m_value!), async);
+    public IFuture Then(Action<T> newAction, bool async = false) => Then(() => newAction(m_value!), async);
 
-    public IFuture<TR> Then<TR>(Func<TR> action, bool async = false)
+    public IFuture<TR> Then<TR>(Func<TR> newAction, bool async = false)
     {
-        var next = async ? executor.CreateFuture(action) : new SynchronousFuture<TR>(executor, action);
+        var next = async ? executor.CreateFuture(newAction) : new SynchronousFuture<TR>(executor, newAction);
         if (TryDefer(m_nextFutures, next))
             return next;
         if (m_exception is { } exception)
@@ -18,26 +18,48 @@ public abstract partial class Future<T>
         return next;
     }
 
-    public IFuture<TR> Then<TR>(Func<T, TR> action, bool async = false) => Then<TR>(() => action(m_value!), async);
+    public IFuture<TR> Then<TR>(Func<T, TR> newAction, bool async = false) =>
+        Then<TR>(() => newAction(m_value!), async);
 
-    public IFuture<TR> Then<TR>(Func<IFuture<TR>> func, bool async = false)
-    {
-        var result = new SettableFuture<TR>(executor);
-        Then(() => result.Follow(func), async).Catch(result.Fail);
-        return result;
-    }
+    public IFuture<TR> Then<TR>(Func<IFuture<TR>> func, bool async = false) =>
+        Flatten(new SettableFuture<TR>(executor), func, async);
 
     public IFuture<TR> Then<TR>(Func<T, IFuture<TR>> func, bool async = false) => Then<TR>(() => func(m_value!), async);
 
-    public IFuture Then(Func<IFuture> func, bool async = false) => Then<bool>(() => func().Then(() => true), async);
+    public IFuture Then(Func<IFuture> func, bool async = false) =>
+        Flatten(new SettableFuture(executor), () => func().Then(static () => true), async);
 
     public IFuture Then(Func<T, IFuture> func, bool async = false) => Then(() => func(m_value!), async);
 
-    public IFuture Catch(Action<Exception> action) => Observe(action, static () => true);
+    public IFuture Catch(Action<Exception> newAction) => Observe(newAction, static () => true);
 
-    public IFuture<TR> Catch<TR>(Action<Exception> action) => Observe(action, () => (TR)(object?)m_value!);
+    public IFuture<TR> Catch<TR>(Action<Exception> newAction) => Observe(newAction, () => (TR)(object?)m_value!, true);
 
-    public IFuture<T> Catch(Func<Exception, T> func) => Catch(exception => executor.CompletedFuture(func(exception)));
+    /// <remarks>The recovery clears this future's failure, so continuations started after it see none.</remarks>
+    public IFuture<T> Catch(Func<Exception, T> func)
+    {
+        var result = new SettableFuture<T>(executor);
+        Then<T>(value =>
+            {
+                result.Succeed(value);
+                return result;
+            })
+            .Catch(exception =>
+            {
+                StoreException(null);
+                try
+                {
+                    result.Succeed(func(exception));
+                }
+                catch (Exception thrown)
+                {
+                    if (IsActionFuture)
+                        StoreException(thrown);
+                    result.Fail(thrown);
+                }
+            });
+        return result;
+    }
 
     public IFuture<T> Catch(Func<Exception, IFuture<T>> func)
     {
@@ -46,10 +68,35 @@ public abstract partial class Future<T>
         return result;
     }
 
-    private IFuture<TR> Observe<TR>(Action<Exception> handler, Func<TR> onSuccess)
+    private TFuture Flatten<TFuture, TR>(TFuture result, Func<IFuture<TR>> func, bool async)
+        where TFuture : SettableFuture<TR>
     {
-        if (!TryDefer(m_catchers, handler) && m_exception is { } exception)
-            return executor.FailedFuture<TR>(Handle(handler, exception));
-        return Then(onSuccess);
+        Then(() => result.Follow(func), async).Catch(result.Fail);
+        return result;
+    }
+
+    private IFuture<TR> Observe<TR>(Action<Exception> handler, Func<TR> onSuccess, bool alwaysReplaces = false)
+    {
+        var next = new SynchronousFuture<TR>(executor, onSuccess);
+        if (m_exception is { } exception)
+        {
+            try
+            {
+                handler(exception);
+                next.SetException(m_exception);
+            }
+            catch (Exception thrown)
+            {
+                next.SetException(thrown);
+                if (alwaysReplaces || !IsActionFuture)
+                    m_exception = thrown;
+            }
+        }
+        else
+            Append(m_catchers, handler);
+        if (IsDone)
+            next.Start();
+        Append(m_nextFutures, next);
+        return next;
     }
 }

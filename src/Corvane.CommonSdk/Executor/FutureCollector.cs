@@ -3,21 +3,52 @@ namespace Corvane.CommonSdk.Executor;
 /// <summary>The collector of futures without results, which it counts.</summary>
 public sealed class FutureCollector(IExecutor executor)
 {
-    private readonly FutureCollector<bool> m_collector = new(executor);
-    private IFuture<FutureCollectorValue>? m_built;
+    private readonly ISettableFuture<FutureCollectorValue> m_futuresFuture =
+        executor.CreateSettableFuture<FutureCollectorValue>();
+    private readonly FutureCollectorValue m_value = new();
+    private volatile bool m_built;
+    private volatile int m_total;
 
     public FutureCollector Add(params IFuture[]? futures)
     {
         foreach (var future in futures ?? [])
-            m_collector.Add(future.Then(static () => true));
+            Add(future);
         return this;
     }
 
-    public IFuture<FutureCollectorValue> Build() => m_built ??= m_collector.Build().Then(Count).Catch(Recount);
+    public FutureCollector Add(IFuture future)
+    {
+        if (m_built)
+            throw new ArgumentException("Cannot call Add() after Build().");
+        m_total++;
+        future
+            .Then(() =>
+            {
+                m_value.Completed++;
+                CheckCompleted();
+            })
+            .Catch(exception =>
+            {
+                m_value.Exceptions.Add(exception);
+                CheckCompleted();
+            });
+        return this;
+    }
 
-    private static FutureCollectorValue Count(FutureCollectorValue<bool> value) =>
-        new(value.Completed.Count, value.Exceptions);
+    public IFuture<FutureCollectorValue> Build()
+    {
+        m_built = true;
+        CheckCompleted();
+        return m_futuresFuture;
+    }
 
-    private static FutureCollectorValue Recount(Exception exception) =>
-        throw new FutureCollectorException(Count(((FutureCollectorException<bool>)exception).Value));
+    private void CheckCompleted()
+    {
+        if (!m_built || m_value.Completed + m_value.Exceptions.Count != m_total)
+            return;
+        if (m_value.Exceptions.Count > 0)
+            m_futuresFuture.Exception = new FutureCollectorException(m_value);
+        else
+            m_futuresFuture.Value = m_value;
+    }
 }

@@ -1,3 +1,10 @@
 namespace Corvane.CommonSdk.Executor;
 
-public sealed record FutureCollectorValue(int Completed, IReadOnlyList<Exception> Exceptions);
+public sealed class FutureCollectorValue
+{
+    /// <summary>How many of the futures succeeded.</summary>
+    public int Completed;
+
+    /// <summary>In the order in which the futures failed.</summary>
+    public List<Exception> Exceptions { get; internal set; } = [];
+}

@@ -9,19 +9,23 @@ public sealed class FutureCollector<T>(IExecutor executor)
         FutureCollectorValue<T>
     >();
     private volatile bool m_built;
-    private int m_total;
+    private volatile int m_total;
 
     public FutureCollector<T> Add(params IFuture<T>[]? futures)
     {
         foreach (var future in futures ?? [])
-        {
-            if (m_built)
-                throw new ArgumentException("Cannot call Add() after Build().");
-            m_total++;
-            future
-                .Then(value => Collect(m_value.Completed, value))
-                .Catch(exception => Collect(m_value.Exceptions, exception));
-        }
+            Add(future);
+        return this;
+    }
+
+    public FutureCollector<T> Add(IFuture<T> future)
+    {
+        if (m_built)
+            throw new ArgumentException("Cannot call Add() after Build().");
+        m_total++;
+        future
+            .Then(value => Collect(m_value.Completed, value))
+            .Catch(exception => Collect(m_value.Exceptions, exception));
         return this;
     }
 

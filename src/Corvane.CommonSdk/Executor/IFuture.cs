@@ -15,11 +15,11 @@ public interface IFuture
     /// <summary>Fails a pending future with <see cref="FutureCancelledException"/>.</summary>
     void Cancel();
 
-    IFuture Then(Action action, bool async = false);
-    IFuture<TR> Then<TR>(Func<TR> action, bool async = false);
+    IFuture Then(Action newAction, bool async = false);
+    IFuture<TR> Then<TR>(Func<TR> newAction, bool async = false);
     IFuture<TR> Then<TR>(Func<IFuture<TR>> func, bool async = false);
     IFuture Then(Func<IFuture> func, bool async = false);
 
     /// <summary>Observes a failure, which the returned future still holds. A handler that throws replaces it.</summary>
-    IFuture Catch(Action<Exception> action);
+    IFuture Catch(Action<Exception> newAction);
 }

@@ -8,13 +8,13 @@ public interface IFuture<T> : IFuture
     /// <inheritdoc cref="IFuture.Get"/>
     new T Get(int timeout = int.MaxValue);
 
-    IFuture Then(Action<T> action, bool async = false);
-    IFuture<TR> Then<TR>(Func<T, TR> action, bool async = false);
+    IFuture Then(Action<T> newAction, bool async = false);
+    IFuture<TR> Then<TR>(Func<T, TR> newAction, bool async = false);
     IFuture<TR> Then<TR>(Func<T, IFuture<TR>> func, bool async = false);
     IFuture Then(Func<T, IFuture> func, bool async = false);
 
     /// <summary>Observes a failure; a result passes on, cast to <typeparamref name="TR"/>.</summary>
-    IFuture<TR> Catch<TR>(Action<Exception> action);
+    IFuture<TR> Catch<TR>(Action<Exception> newAction);
 
     /// <summary>Recovers from a failure. This future itself stays failed.</summary>
     IFuture<T> Catch(Func<Exception, T> func);

@@ -10,5 +10,6 @@ public interface ISettableFuture : IFuture
     [DisallowNull]
     new Exception? Exception { get; set; }
 
+    /// <summary>A free slot for whatever the maker keeps with the future.</summary>
     object? Data { get; set; }
 }

@@ -3,6 +3,8 @@ namespace Corvane.CommonSdk.Executor;
 /// <summary>What a future needs of its continuations.</summary>
 internal interface IStartable
 {
-    void SetException(Exception exception);
+    /// <summary>Stores the source's outcome: its failure, or none after a success.</summary>
+    void SetException(Exception? exception);
+
     void Start();
 }

@@ -1,3 +1,11 @@
 namespace Corvane.CommonSdk.Executor;
 
-public sealed class SettableFuture(AbstractExecutor executor) : SettableFuture<bool>(executor), ISettableFuture;
+public sealed class SettableFuture(AbstractExecutor executor) : SettableFuture<bool>(executor), ISettableFuture
+{
+    // Unlike a typed future's untyped view, this one is the future's own value.
+    bool ISettableFuture.Value
+    {
+        get => Value;
+        set => Value = value;
+    }
+}

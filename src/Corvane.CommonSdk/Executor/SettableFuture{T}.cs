@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Corvane.CommonSdk.Executor;
 
-public class SettableFuture<T>(AbstractExecutor executor) : Future<T>(executor), ISettableFuture<T>
+public class SettableFuture<T>(AbstractExecutor executor) : Future<T>(executor), ISettableFuture<T>, ISettableFuture
 {
     [MaybeNull]
     public new T Value
@@ -19,6 +19,13 @@ public class SettableFuture<T>(AbstractExecutor executor) : Future<T>(executor),
     }
 
     public object? Data { get; set; }
+
+    /// <summary>Whether a value is stored; a typed future is completed only through its own value.</summary>
+    bool ISettableFuture.Value
+    {
+        get => base.Value is not null;
+        set { }
+    }
 
     private protected override bool OpensLatchLast => false;
 

@@ -2,7 +2,12 @@ namespace Corvane.CommonSdk.Extensions;
 
 public static partial class ExecutorExtensions
 {
-    public static IFuture CompletedFuture(this IExecutor executor) => executor.CompletedFuture(true);
+    public static IFuture CompletedFuture(this IExecutor executor)
+    {
+        var future = executor.CreateSettableFuture();
+        future.Value = true;
+        return future;
+    }
 
     public static IFuture<T> CompletedFuture<T>(this IExecutor executor, T value)
     {
@@ -11,8 +16,12 @@ public static partial class ExecutorExtensions
         return future;
     }
 
-    public static IFuture FailedFuture(this IExecutor executor, Exception exception) =>
-        executor.FailedFuture<bool>(exception);
+    public static IFuture FailedFuture(this IExecutor executor, Exception exception)
+    {
+        var future = executor.CreateSettableFuture();
+        future.Exception = exception;
+        return future;
+    }
 
     public static IFuture<T> FailedFuture<T>(this IExecutor executor, Exception exception)
     {

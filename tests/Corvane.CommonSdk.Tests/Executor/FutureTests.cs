@@ -51,20 +51,102 @@ public sealed class FutureTests : SdkTest
     }
 
     [Fact]
-    public void Recovering_leaves_the_source_failed()
+    public void Recovering_with_a_value_clears_the_source_failure_and_a_further_future_does_not()
     {
         var source = Executor.CreateSettableFuture<int>();
         var recovered = source.Catch(_ => 7);
-        var recoveredLater = source.Catch(_ => Executor.Execute(() => 8));
-        var unrecovered = source.Catch(_ => (IFuture<int>)null!);
         var later = source.Then(value => value);
 
         source.Exception = m_failure;
 
-        Assert.Equal((7, 8), (recovered.Get(0), Await(recoveredLater)));
+        Assert.Equal(7, recovered.Get(0));
+        Assert.Null(source.Exception);
+        Assert.True(later.IsDone);
+        Assert.Null(later.Exception);
+
+        var other = Executor.CreateSettableFuture<int>();
+        var recoveredLater = other.Catch(_ => Executor.Execute(() => 8));
+        var unrecovered = other.Catch(_ => (IFuture<int>)null!);
+        var failing = other.Catch(new Func<Exception, int>(_ => throw new InvalidOperationException()));
+        other.Exception = m_failure;
+
+        Assert.Equal(8, Await(recoveredLater));
         Assert.IsType<NullReferenceException>(unrecovered.Exception);
-        Assert.Same(m_failure, source.Exception);
-        Assert.Same(m_failure, later.Exception);
+        Assert.IsType<InvalidOperationException>(failing.Exception);
+        Assert.Null(other.Exception);
+    }
+
+    [Fact]
+    public void A_throwing_handler_on_a_failed_future_replaces_its_failure_except_an_action_futures_plain_handler()
+    {
+        var settable = Executor.CreateSettableFuture<int>();
+        settable.Exception = m_failure;
+        var action = new SynchronousFuture<int>((AbstractExecutor)Executor, () => throw m_failure);
+        action.Start();
+
+        foreach (var source in new IFuture<int>[] { settable, action })
+        {
+            var observed = source.Catch(new Action<Exception>(_ => throw new InvalidOperationException("plain")));
+            Assert.IsType<InvalidOperationException>(observed.Exception);
+        }
+        Assert.IsType<InvalidOperationException>(settable.Exception);
+        Assert.Same(m_failure, action.Exception);
+
+        var cast = action.Catch<string>(_ => throw new ArgumentException("typed"));
+        Assert.IsType<ArgumentException>(cast.Exception);
+        Assert.IsType<ArgumentException>(action.Exception);
+    }
+
+    [Fact]
+    public void Cancelling_an_action_future_runs_its_handlers_and_continuations_again()
+    {
+        List<string> seen = [];
+        var executor = (AbstractExecutor)Executor;
+        var source = new SynchronousFuture<int>(executor, () => 4);
+        source.Start();
+        var observed = source.Catch(exception => seen.Add(exception.GetType().Name));
+        observed.Get(0);
+        Assert.Null(observed.Exception);
+
+        source.Cancel();
+
+        Assert.Equal([nameof(FutureCancelledException)], seen);
+        Assert.Equal(0, source.Value);
+        Assert.IsType<FutureCancelledException>(observed.Exception);
+    }
+
+    [Fact]
+    public void A_continuation_cancelled_while_it_waits_still_runs_when_its_source_succeeds()
+    {
+        List<string> seen = [];
+        var source = Executor.CreateSettableFuture<int>();
+        var next = source.Then(value => value * 2);
+        next.Catch(exception => seen.Add(exception.GetType().Name));
+
+        next.Cancel();
+        Assert.IsType<FutureCancelledException>(next.Exception);
+        source.Value = 21;
+
+        Assert.Equal([nameof(FutureCancelledException)], seen);
+        Assert.Equal(42, next.Get(0));
+        Assert.Null(next.Exception);
+    }
+
+    [Fact]
+    public void A_typed_settable_future_answers_through_the_untyped_view_whether_it_holds_a_value()
+    {
+        var text = Executor.CreateSettableFuture<string?>();
+        ISettableFuture untyped = text;
+        text.Value = null;
+        untyped.Value = true;
+        Assert.False(untyped.Value);
+        Assert.True(text.IsDone);
+
+        var done = Executor.CreateSettableFuture();
+        done.Value = true;
+        Assert.True(done.IsDone && done.Value);
+        var flattened = done.Then(() => Executor.CompletedFuture());
+        Assert.True(Assert.IsType<ISettableFuture>(flattened, exactMatch: false).Value);
     }
 
     [Fact]
@@ -85,9 +167,17 @@ public sealed class FutureTests : SdkTest
         var outcome = Assert.IsType<FutureCollectorException<int>>(all.Exception).Value;
         Assert.Equal([2, 1], outcome.Completed);
         Assert.Equal([m_failure], outcome.Exceptions);
-        Assert.Equal(1, Assert.IsType<FutureCollectorException>(counted.Exception).Value.Completed);
-        Assert.Throws<ArgumentException>(() => collector.Add(slow));
+        var counts = Assert.IsType<FutureCollectorException>(counted.Exception).Value;
+        Assert.Equal(1, counts.Completed);
+        Assert.Equal([m_failure], counts.Exceptions);
+        Assert.Equal(
+            "Cannot call Add() after Build().",
+            Assert.Throws<ArgumentException>(() => collector.Add(slow)).Message
+        );
         Assert.Equal(0, Executor.AllOf().Get(0).Completed);
+        var untyped = new FutureCollector(Executor).Add((IFuture[]?)null).Add(Executor.CompletedFuture());
+        Assert.Same(untyped.Build(), untyped.Build());
+        Assert.Equal(1, untyped.Build().Get(0).Completed);
     }
 
     [Fact]
