@@ -21,6 +21,12 @@ public sealed class HorseRaceTests : IDisposable
         m_game.TapNamed("Claim");
         m_game.CollectMinigameRewards();
         m_game.WaitUntil(() => view.ReplayView is { IsOffering: true });
+        // The offer stands over the intro, whose prize list is already the upgraded game's.
+        Assert.True(m_game.Find<HorseRaceIntroView>()!.Node.Active);
+        Assert.Equal(
+            view.Logic.GetReplayPayoutRewards().Max(prize => prize.QuantityMin),
+            view.RankPrizes[0].QuantityMin
+        );
         m_game.TapNamed("ReplayBuy");
         m_game.Tap("Get");
         m_game.WaitUntil(() => view.Logic.IsIAPReplay && view.Logic.IsGameStarted());
