@@ -98,7 +98,7 @@ public sealed class HorseRaceTests : IDisposable
         Assert.False(winner.IsFinished);
         m_game.WaitUntil(() => !view.m_isRacing);
         Assert.All(view.HorseInformation, horse => Assert.True(horse.IsFinished));
-        Assert.Equal("1st", view.Track.FinishTextOf(0));
+        Assert.Equal("1", view.Track.FinishTextOf(0));
         // The track leaves the screen before the results come in.
         Assert.False(view.Results.Node.Active);
         m_game.WaitForText("Results");
