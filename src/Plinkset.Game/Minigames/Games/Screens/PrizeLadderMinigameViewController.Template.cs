@@ -33,6 +33,11 @@ public sealed partial class PrizeLadderMinigameViewController
             Kit.Heading("PX#Prizes", 32).Into(out view.m_feedbackText),
             guesses
         );
+        // A right guess lifts the whole board for a moment.
+        board.With(
+            new ClipPlayer(new Clip(CorrectGuess, 0.5f).Scale(board, (0, 1), (0.2f, 1.05f, Ease.Back), (0.5f, 1))),
+            out view.m_minigameAnimator
+        );
         return Ui.Page(
             CasualSceneBackgroundController.Build(),
             Kit.Cover("Sprites/Minigames/Ladder/Background").Into(out view.m_backgroundImage),

@@ -19,6 +19,7 @@ public sealed partial class PrizeLadderMinigameViewController : MinigameViewCont
     public const int min_guess = 1;
     public const int max_guess = 9;
     private const float RoundEndDelay = 1.45f;
+    private const string CorrectGuess = "correct_guess";
 
     private readonly List<int> m_unusedNumbers = [];
     private PXText m_feedbackText = null!;
@@ -30,6 +31,7 @@ public sealed partial class PrizeLadderMinigameViewController : MinigameViewCont
     private Node m_upgradedBackgroundImage = null!;
     private Node m_goldenEditionImage = null!;
     private PXText m_titleText = null!;
+    private ClipPlayer m_minigameAnimator = null!;
     private PlayerGuess m_playerGuess;
     private float m_RoundEndTimer = float.NegativeInfinity;
 
@@ -68,6 +70,7 @@ public sealed partial class PrizeLadderMinigameViewController : MinigameViewCont
         m_playerGuess = PlayerGuess.NoGuess;
         currentPrizeIndex = 0;
         currentNumber = GetNextNumber();
+        ResetCorrectGuess();
         if (rungsExisted && !m_isUpgraded)
             m_prizeLadderView.ShowPrizes();
         ContinueRound();
@@ -82,6 +85,7 @@ public sealed partial class PrizeLadderMinigameViewController : MinigameViewCont
         m_goldenEditionImage.Active = true;
         m_titleText.SetText("PX#Golden Prize Ladder");
         m_prizeLadderView.ResetHighlight();
+        ResetCorrectGuess();
         m_feedbackText.SetText("PX#Prizes");
         currentNumber = max_guess;
         m_number.PlayRoundStart();
@@ -145,7 +149,14 @@ public sealed partial class PrizeLadderMinigameViewController : MinigameViewCont
             Sfx.Play(PXSoundEvents.EventKey.PrizeLadderMinigameCorrect);
             m_feedbackText.SetText("PX#Correct!");
             m_number.PlayCorrect();
+            m_minigameAnimator.Play(CorrectGuess);
         }
+    }
+
+    private void ResetCorrectGuess()
+    {
+        m_minigameAnimator.Stop();
+        m_minigameAnimator.Node.Scale = Vector2.One;
     }
 
     public void IncrementPrizeTier()
