@@ -289,6 +289,7 @@ public sealed class HorseRaceEnvironmentView : Behaviour
         text.SetText($"{horse.Placement + 1}", false, true);
         var colours = m_viewController.GetPlacementTextColors(horse.Placement);
         text.SetColor(colours.MainColor);
+        text.Node.Styled(style => style with { FootColor = colours.SecondaryColor });
         text.SetOutlineColor(colours.OutlineColor);
         text.SetShadowColor(colours.ShadowColor);
         text.Node.Active = true;
