@@ -46,13 +46,7 @@ public sealed partial class MinigameLogic
         }
         if (drawn.Count > 1)
             Log.Error("Error multiple rewards returned for Minigame Reward, using index 0");
-        var index = group.Rewards.IndexOf(drawn[0]);
-        // A converted or fallback line is not one of the group's; the first line keeps the screens consistent.
-        if (index < 0)
-        {
-            Log.Warning($"Minigame {Reference} drew a reward outside its group; showing the first");
-            return 0;
-        }
-        return index;
+        // A converted or fallback line is not one of the group's: -1, and the screen decides what to show.
+        return group.Rewards.IndexOf(drawn[0]);
     }
 }

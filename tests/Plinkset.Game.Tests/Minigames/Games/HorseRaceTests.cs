@@ -21,6 +21,12 @@ public sealed class HorseRaceTests : IDisposable
         m_game.TapNamed("Claim");
         m_game.CollectMinigameRewards();
         m_game.WaitUntil(() => view.ReplayView is { IsOffering: true });
+        // The offer stands over the intro, whose prize list is already the upgraded game's.
+        Assert.True(m_game.Find<HorseRaceIntroView>()!.Node.Active);
+        Assert.Equal(
+            view.Logic.GetReplayPayoutRewards().Max(prize => prize.QuantityMin),
+            view.RankPrizes[0].QuantityMin
+        );
         m_game.TapNamed("ReplayBuy");
         m_game.Tap("Get");
         m_game.WaitUntil(() => view.Logic.IsIAPReplay && view.Logic.IsGameStarted());
@@ -92,7 +98,7 @@ public sealed class HorseRaceTests : IDisposable
         Assert.False(winner.IsFinished);
         m_game.WaitUntil(() => !view.m_isRacing);
         Assert.All(view.HorseInformation, horse => Assert.True(horse.IsFinished));
-        Assert.Equal("1st", view.Track.FinishTextOf(0));
+        Assert.Equal("1", view.Track.FinishTextOf(0));
         // The track leaves the screen before the results come in.
         Assert.False(view.Results.Node.Active);
         m_game.WaitForText("Results");

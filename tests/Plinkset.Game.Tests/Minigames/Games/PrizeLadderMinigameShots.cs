@@ -18,4 +18,24 @@ public static class PrizeLadderMinigameShots
         }
         game.WaitUntil(() => view.CanGuess);
     }
+
+    [Shot("minigame-prize-ladder-golden")]
+    public static void Golden(GameDriver game)
+    {
+        game.RigPrize(payoutIndex: 0);
+        game.AlwaysOfferMinigames(MinigameDriving.PrizeLadder);
+        game.PlayRoundToMinigame();
+        game.WaitForMinigamePopup();
+        game.TapNamed("Play");
+        var view = game.WaitFor<PrizeLadderMinigameViewController>();
+        while (!game.Shows("Oh no!"))
+        {
+            game.WaitUntil(() => view.CanGuess || game.Shows("Oh no!"));
+            if (!game.Shows("Oh no!"))
+                game.TapNamed(view.currentNumber < 5 ? "Higher" : "Lower");
+        }
+        game.CollectMinigameRewards();
+        game.WaitUntil(() => view.ReplayView is { IsOffering: true });
+        game.Wait(1);
+    }
 }

@@ -68,5 +68,9 @@ public sealed class PrizeLadderMinigameTests : IDisposable
         m_game.WaitUntil(() => view.ReplayView is { IsOffering: true });
         var upgraded = view.Logic.GetReplayPayoutRewards().Select(reward => reward.QuantityMin);
         Assert.Equal(upgraded.Take(view.Ladder.Rungs.Count), view.Ladder.Rungs.Select(rung => rung.Shown!.QuantityMin));
+        // Under the curtain the screen turned golden and the board went back to its start.
+        Assert.True(view.IsGoldenEdition);
+        Assert.Equal(PrizeLadderMinigameViewController.max_guess, view.currentNumber);
+        Assert.False(view.CanGuess);
     }
 }

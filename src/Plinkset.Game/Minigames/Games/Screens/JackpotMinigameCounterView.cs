@@ -8,6 +8,7 @@ public sealed class JackpotMinigameCounterView : Behaviour
     private JackpotMinigameViewController m_parentViewController = null!;
 
     public bool updateJackpotText { get; private set; } = true;
+    private bool shouldReveal = true;
 
     public static Node Build()
     {
@@ -43,7 +44,24 @@ public sealed class JackpotMinigameCounterView : Behaviour
 
     protected override void OnUpdate()
     {
-        if (updateJackpotText && m_parentViewController is not null)
+        if (m_parentViewController is null)
+            return;
+        // The amount springs in once, the first frame the counter has a game to read.
+        if (shouldReveal)
+        {
+            shouldReveal = false;
+            m_jackpotAmountText.Node.Active = true;
+            TovanAnim
+                .Get()
+                .Scale(
+                    m_jackpotAmountText.Node,
+                    Vector2.Zero,
+                    Vector2.One,
+                    1f,
+                    curveType: TovanAnimEaseType.EaseOutElastic
+                );
+        }
+        if (updateJackpotText)
             m_jackpotAmountText.SetText($"{m_parentViewController.GetJackpotTotal():N0}", false);
     }
 }

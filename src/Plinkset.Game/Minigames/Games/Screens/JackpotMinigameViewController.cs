@@ -70,7 +70,7 @@ public sealed partial class JackpotMinigameViewController : MinigameViewControll
         roundNumber = 0;
         m_deal = null;
         m_isJackpotPrize = m_minigame.RollIsJackpotPrize();
-        m_rewardIndex = m_isJackpotPrize ? m_minigame.RollJackpotIndex() : m_minigame.RollRewardIndex();
+        m_rewardIndex = Math.Max(0, m_isJackpotPrize ? m_minigame.RollJackpotIndex() : m_minigame.RollRewardIndex());
         m_prizeTierIndex = JackpotMinigameDeal.PrizeTierIndex(m_isJackpotPrize, m_rewardIndex);
         var payouts = m_minigame.GetAllPayoutRewards();
         var jackpots = m_minigame.GetAllJackpotRewards();

@@ -7,6 +7,7 @@ public sealed class PrizeLadderMinigameNumber : Behaviour
     private const string NextNumber = "next_number";
     private const string NumberCorrect = "number_correct";
     private const string NumberWrong = "number_wrong";
+    private const string RoundStart = "round_start";
 
     private ClipPlayer m_animator = null!;
     private PXText m_numberText = null!;
@@ -37,7 +38,12 @@ public sealed class PrizeLadderMinigameNumber : Behaviour
             ),
             new Clip(NumberWrong, 0.6f)
                 .MoveX(face, (0, 0), (0.1f, -16), (0.2f, 16), (0.3f, -10), (0.4f, 10), (0.6f, 0))
-                .Tint(face.Graphic!, Color.White, Palette.Of(ButtonColor.Red).Top, (0, 0), (0.2f, 1), (0.6f, 1))
+                .Tint(face.Graphic!, Color.White, Palette.Of(ButtonColor.Red).Top, (0, 0), (0.2f, 1), (0.6f, 1)),
+            // Clears a wrong guess's red and shake before the next game's first number.
+            new Clip(RoundStart, 0.3f)
+                .MoveX(face, (0, 0), (0.3f, 0))
+                .Tint(face.Graphic!, Color.White, Palette.Of(ButtonColor.Red).Top, (0, 0), (0.3f, 0))
+                .Event(0, board.ShowNumber)
         );
         return face.With(board.m_animator).With(board);
     }
@@ -51,6 +57,8 @@ public sealed class PrizeLadderMinigameNumber : Behaviour
     public void PlayCorrect() => m_animator.Play(NumberCorrect, m_parent.IncrementPrizeTier);
 
     public void PlayWrong() => m_animator.Play(NumberWrong);
+
+    public void PlayRoundStart() => m_animator.Play(RoundStart);
 
     private void ShowNumber() => m_numberText.SetText($"{m_parent.currentNumber}", false);
 

@@ -9,7 +9,7 @@ public sealed partial class PrizeLadderMinigameViewController
     {
         var view = new PrizeLadderMinigameViewController();
         var ladder = Kit.Panel(
-                Kit.Heading("PX#Prize Ladder", 30),
+                Kit.Heading("PX#Prize Ladder", 30).Into(out view.m_titleText),
                 PrizeLadderView.Build().Into(out view.m_prizeLadderView)
             )
             .Padded(Space.Large);
@@ -25,13 +25,23 @@ public sealed partial class PrizeLadderMinigameViewController
         var board = Ui.Column(
             Space.Large,
             Kit.Banner("PX#Higher or Lower?", 54),
+            Kit.Heading("PX#Golden Edition", 30)
+                .Styled(style => style with { Color = Palette.GoldTop })
+                .Into(out view.m_goldenEditionImage)
+                .Hidden(),
             PrizeLadderMinigameNumber.Build().Into(out view.m_number),
             Kit.Heading("PX#Prizes", 32).Into(out view.m_feedbackText),
             guesses
         );
+        // A right guess lifts the whole board for a moment.
+        board.With(
+            new ClipPlayer(new Clip(CorrectGuess, 0.5f).Scale(board, (0, 1), (0.2f, 1.05f, Ease.Back), (0.5f, 1))),
+            out view.m_minigameAnimator
+        );
         return Ui.Page(
             CasualSceneBackgroundController.Build(),
-            Kit.Cover("Sprites/Minigames/Ladder/Background"),
+            Kit.Cover("Sprites/Minigames/Ladder/Background").Into(out view.m_backgroundImage),
+            Kit.Cover("Sprites/Minigames/Ladder/UpgradedBackground").Into(out view.m_upgradedBackgroundImage).Hidden(),
             Ui.Page(
                     Ui.Row(Space.Huge * 2, ladder, board).Padded(Space.Large).ScaledToFit(),
                     MinigameIAPReplayView.Build()

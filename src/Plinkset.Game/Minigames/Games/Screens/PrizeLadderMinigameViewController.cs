@@ -19,6 +19,7 @@ public sealed partial class PrizeLadderMinigameViewController : MinigameViewCont
     public const int min_guess = 1;
     public const int max_guess = 9;
     private const float RoundEndDelay = 1.45f;
+    private const string CorrectGuess = "correct_guess";
 
     private readonly List<int> m_unusedNumbers = [];
     private PXText m_feedbackText = null!;
@@ -26,6 +27,11 @@ public sealed partial class PrizeLadderMinigameViewController : MinigameViewCont
     private PXUIButton m_lowerButton = null!;
     private PrizeLadderView m_prizeLadderView = null!;
     private PrizeLadderMinigameNumber m_number = null!;
+    private Node m_backgroundImage = null!;
+    private Node m_upgradedBackgroundImage = null!;
+    private Node m_goldenEditionImage = null!;
+    private PXText m_titleText = null!;
+    private ClipPlayer m_minigameAnimator = null!;
     private PlayerGuess m_playerGuess;
     private float m_RoundEndTimer = float.NegativeInfinity;
 
@@ -64,18 +70,29 @@ public sealed partial class PrizeLadderMinigameViewController : MinigameViewCont
         m_playerGuess = PlayerGuess.NoGuess;
         currentPrizeIndex = 0;
         currentNumber = GetNextNumber();
-        if (rungsExisted)
+        ResetCorrectGuess();
+        if (rungsExisted && !m_isUpgraded)
             m_prizeLadderView.ShowPrizes();
         ContinueRound();
         return true;
     }
 
+    /// <summary>Under the curtain the screen turns to its golden edition, with the board back at its start.</summary>
     public override void SwapAssetsForReplay()
     {
+        m_backgroundImage.Active = false;
+        m_upgradedBackgroundImage.Active = true;
+        m_goldenEditionImage.Active = true;
+        m_titleText.SetText("PX#Golden Prize Ladder");
         m_prizeLadderView.ResetHighlight();
+        ResetCorrectGuess();
         m_feedbackText.SetText("PX#Prizes");
+        currentNumber = max_guess;
+        m_number.PlayRoundStart();
         EnableGuessButtons(false);
     }
+
+    public bool IsGoldenEdition => m_goldenEditionImage.Active;
 
     /// <summary>The rungs show what the upgraded game would pay before the offer does.</summary>
     public override void OnReplayTransitionComplete() =>
@@ -132,7 +149,14 @@ public sealed partial class PrizeLadderMinigameViewController : MinigameViewCont
             Sfx.Play(PXSoundEvents.EventKey.PrizeLadderMinigameCorrect);
             m_feedbackText.SetText("PX#Correct!");
             m_number.PlayCorrect();
+            m_minigameAnimator.Play(CorrectGuess);
         }
+    }
+
+    private void ResetCorrectGuess()
+    {
+        m_minigameAnimator.Stop();
+        m_minigameAnimator.Node.Scale = Vector2.One;
     }
 
     public void IncrementPrizeTier()

@@ -5,6 +5,7 @@ public sealed class PuzzleIconAnimView : Behaviour
 {
     private Node m_piece = null!;
     private ParticleEmitter m_burst = null!;
+    private ParticleEmitter m_glow = null!;
 
     public static Node Build()
     {
@@ -12,7 +13,9 @@ public sealed class PuzzleIconAnimView : Behaviour
         var piece = Kit.Icon("Sprites/Minigames/Puzzle/Piece", 90).Into(out view.m_piece);
         var burst = Kit.Particles(ParticleStyle.Burst with { Count = 14, Size = (12, 26) }, waits: true)
             .Into(out view.m_burst);
-        return Ui.Layers(piece, burst).Floating().With(view);
+        var glow = Kit.Particles(ParticleStyle.Sparkles with { Count = 2, Size = (40, 60) }, waits: true)
+            .Into(out view.m_glow);
+        return Ui.Layers(glow, piece, burst).Floating().With(view);
     }
 
     /// <summary>Flies a piece of the colour from the wheel to the destination, in world units.</summary>
@@ -21,20 +24,16 @@ public sealed class PuzzleIconAnimView : Behaviour
         var anim = TovanAnim.Get();
         var start = m_piece.LocalPosition - m_piece.Position;
         m_piece.LocalPosition = start;
-        m_piece.Scale = Vector2.Zero;
-        if (m_piece.Graphic is Image image)
-            image.Color = colour;
-        m_piece.Active = true;
-        Sfx.Play(PXSoundEvents.EventKey.PuzzleMinigamePopPiece);
+        // It waits a second on the wheel before it pops, so the stop can be seen first.
         anim.Scale(
             m_piece,
-            Vector2.Zero,
+            Vector2.One,
             new(1.2f),
-            0.35f,
+            0.25f,
             () =>
             {
                 Sfx.Play(PXSoundEvents.EventKey.PuzzleMinigameTranslatePiece);
-                anim.Scale(m_piece, m_piece.Scale, new(0.3f), 0.5f, curveType: TovanAnimEaseType.Linear);
+                anim.Scale(m_piece, m_piece.Scale, new(0.3f), 0.9f, curveType: TovanAnimEaseType.Linear);
                 anim.Translate(
                     m_piece,
                     start,
@@ -50,8 +49,16 @@ public sealed class PuzzleIconAnimView : Behaviour
                     curveType: TovanAnimEaseType.EaseInExp
                 );
             },
-            0.4f,
-            TovanAnimEaseType.EaseOutBack
+            1f,
+            TovanAnimEaseType.EaseInOutElastic,
+            () =>
+            {
+                if (m_piece.Graphic is Image image)
+                    image.Color = colour;
+                m_piece.Active = true;
+                m_glow.Play();
+                Sfx.Play(PXSoundEvents.EventKey.PuzzleMinigamePopPiece);
+            }
         );
     }
 

@@ -47,7 +47,8 @@ public abstract class MinigameViewController : CasualViewController
 
     public virtual void SetupChosenRewards()
     {
-        m_rewardIndex = m_minigame.RollRewardIndex();
+        // A drawn line outside the group has no place on the board: the first prize keeps board and grant in step.
+        m_rewardIndex = Math.Max(0, m_minigame.RollRewardIndex());
         // No payouts: no game, rather than an index past the end.
         m_chosenReward = m_minigame.GetAllPayoutRewards().ElementAtOrDefault(m_rewardIndex);
         m_numActions = m_minigame.RollNumberOfActions();

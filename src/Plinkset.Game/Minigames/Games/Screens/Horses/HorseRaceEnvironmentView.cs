@@ -211,15 +211,17 @@ public sealed class HorseRaceEnvironmentView : Behaviour
             if (horse.Placement <= 5)
                 m_viewController.PlayIndicatorFinishAnimation(index, m_numSelectedHorsesFinished);
         }
+        // It runs on at its average speed over the race, so a fast finisher leaves the line fastest.
+        var averageSpeed = RaceDistance / MathF.Max(m_viewController.GetElapsedTime(), 0.01f);
         TovanAnim
             .Get()
             .AnimateFloat(
                 FinishX,
                 FinishX + EndOffset,
-                0.6f,
+                EndOffset / averageSpeed,
                 x => node.Position = node.Position with { X = x },
                 () => m_gallops[index].Play("Idle"),
-                curveType: TovanAnimEaseType.EaseOutQuad
+                curveType: TovanAnimEaseType.Linear
             );
     }
 
@@ -284,9 +286,10 @@ public sealed class HorseRaceEnvironmentView : Behaviour
             return;
         var text = m_finishPlaceTexts[m_numSelectedHorsesFinished];
         text.Node.Position = new(FinishX - 40, node.Position.Y);
-        text.SetText(Ordinal(horse.Placement + 1), false, true);
+        text.SetText($"{horse.Placement + 1}", false, true);
         var colours = m_viewController.GetPlacementTextColors(horse.Placement);
         text.SetColor(colours.MainColor);
+        text.Node.Styled(style => style with { FootColor = colours.SecondaryColor });
         text.SetOutlineColor(colours.OutlineColor);
         text.SetShadowColor(colours.ShadowColor);
         text.Node.Active = true;

@@ -100,16 +100,32 @@ public sealed partial class HorseRaceMinigameViewController : MinigameViewContro
             return false;
         (m_rankPrizes, m_rank) = HorseRaceDeal.SortRankAndPrizes(m_rewardIndex, m_minigame.GetAllPayoutRewards());
         // A second race in the scene starts from fresh horses and a quiet track.
+        var introUp = m_introView.Node.Active;
         SetupHorseInfo();
         ResetViews();
-        m_introView.Show();
+        // The upgraded game's intro has been up since the curtain left, under the offer: it stays, without its entrance.
+        if (m_isUpgraded && introUp)
+            m_introView.Node.Active = true;
+        else
+            m_introView.Show();
         return true;
     }
 
+    /// <summary>Under the curtain: a fresh field, ranked by what the upgraded game would pay.</summary>
     public override void SwapAssetsForReplay()
     {
+        (m_rankPrizes, m_rank) = HorseRaceDeal.SortRankAndPrizes(m_rewardIndex, m_minigame.GetReplayPayoutRewards());
+        SetupHorseInfo();
+        ResetViews();
         m_rewardView.Node.Active = false;
         m_introView.Node.Active = false;
+    }
+
+    /// <summary>The offer stands over the intro, which shows the upgraded prizes.</summary>
+    public override void OnReplayTransitionComplete()
+    {
+        m_introView.Show();
+        base.OnReplayTransitionComplete();
     }
 
     public bool SelectHorse(int horseIndex, bool isSelected)

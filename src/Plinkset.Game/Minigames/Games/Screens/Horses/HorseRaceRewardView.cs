@@ -29,7 +29,7 @@ public sealed class HorseRaceRewardView : Behaviour
             var glow = Kit.Glow(color: Palette.GoldTop.WithAlpha(0.9f)).Sized(230, 110);
             glow.GetOrAdd<Group>().Alpha = 0;
             view.m_glows.Add(glow);
-            var number = Kit.Number(HorseRaceEnvironmentView.Ordinal(place + 1), 22);
+            var number = Kit.Number($"{place + 1}", 22);
             view.m_placeTexts.Add(number);
             var medal = Kit.Icon(place < Medals.Length ? Medals[place] : null, 34).Hidden();
             view.m_medals.Add(medal);
