@@ -109,7 +109,7 @@ public sealed class PetCollectionTests : IDisposable
         PetCollectionSceneController.Open(null);
         m_game.WaitForScene(PetCollectionSceneController.sceneName);
 
-        m_game.Tap("Choose one");
+        m_game.Tap("Lucky pet");
         m_game.Tap("Ember");
         Assert.Equal("pet_fox", Pets.GetLuckyPet()?.reference);
         m_game.Tap("Ember");
