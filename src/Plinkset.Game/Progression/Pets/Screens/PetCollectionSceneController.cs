@@ -31,11 +31,7 @@ public sealed partial class PetCollectionSceneController : PXSceneController
     {
         base.Initialize();
         viewController.Initialize(this);
-        viewController.Setup(
-            Game.petController,
-            Parameter<string>(PET_SET_REFERENCE_KEY) ?? "",
-            m_backgroundOverlay
-        );
+        viewController.Setup(Game.petController, Parameter<string>(PET_SET_REFERENCE_KEY) ?? "", m_backgroundOverlay);
     }
 
     /// <summary>
