@@ -19,6 +19,8 @@ internal static class Program
         try
         {
             await using var server = await BackendServer.StartAsync(options);
+            using var giveBack = new Hosting.GiveBackWhenQuiet();
+            server.RequestReceived += giveBack.Count;
             Console.WriteLine($"Listening on {server.Address}; data in {options.DataFolder}");
             await WaitForInterruptAsync();
             return 0;

@@ -69,10 +69,20 @@ public sealed partial class Plinkset
 
     /// <summary>Names what a payload grants, as the store's confirmation shows it.</summary>
     private string DescribePurchase(TovanPurchasePayload? payload) =>
-        string.Join(
-            ", ",
-            (payload?.items ?? new Dictionary<string, int>()).Select(item =>
-                $"{item.Value:n0} {LM.Text(m_items.Get(item.Key).GetName(item.Value))}"
+        payload is { items.Count: > 0 }
+            ? string.Join(
+                ", ",
+                payload.items.Select(item => $"{item.Value:n0} {LM.Text(m_items.Get(item.Key).GetName(item.Value))}")
             )
-        );
+            : NameOfGoodsWithoutItems(payload?.reference);
+
+    // Extra calls go into the round, not the inventory: the store item that sells them names them.
+    private string NameOfGoodsWithoutItems(string? rewardGroup) =>
+        string.IsNullOrEmpty(rewardGroup)
+            ? ""
+            : storeItems
+                .GetStoreItemsByProductType(RDLegacyStoreItem.ProductType.ExtraCalls)
+                .FirstOrDefault(item => item.GetRewardGroupReference() == rewardGroup)
+                ?.GetName(localized: true)
+                ?? "";
 }

@@ -9,12 +9,16 @@ using Plinkset.Testing;
 
 namespace Plinkset.Tools;
 
-/// <summary>Draws the how-to-play film with the game's own kit, and packs it with img2webp (Debian's "webp").</summary>
+/// <summary>
+/// Draws the how-to-play film and the still pictures that events fetch from the backend with the game's own kit, and
+/// packs them with img2webp (Debian's "webp").
+/// </summary>
 internal sealed class FilmVerb : IVerb
 {
     private const int FramesPerSecond = 15;
     private const int WinningRow = 1;
     private const string Output = "content/videos/how_to_play.webp";
+    private const string PosterOutput = "content/videos/double_xp_weekend.webp";
     private const string Letters = "BINGO";
 
     private readonly List<string> m_frames = [];
@@ -45,6 +49,36 @@ internal sealed class FilmVerb : IVerb
         using var packer = Process.Start("img2webp", options);
         packer.WaitForExit();
         Console.WriteLine($"{m_frames.Count} frames for {Output}");
+        return packer.ExitCode == 0 && DrawPoster(game);
+    }
+
+    // The mini event's window shows it while the weekend runs.
+    private static bool DrawPoster(GameDriver game)
+    {
+        game.Host.Scenes.Persistent.DestroyChildren();
+        game.Host.Scenes.Persistent.AddChild(
+            Ui.Page(
+                Kit.Backdrop(),
+                Ui.Column(
+                    Space.Large,
+                    Kit.Banner("Double XP Weekend", 96),
+                    Ui.Row(
+                        Space.Large,
+                        Kit.Icon("icon/star", 200),
+                        Kit.Banner("x2", 160),
+                        Kit.Icon("icon/glowing-star", 200)
+                    ),
+                    Kit.Title("Every round this weekend fills your level bar twice as fast!")
+                        .Styled(style => style with { Size = 40 })
+                )
+            )
+        );
+        game.Step(2);
+        var frame = Path.Combine(game.World.Folder, "poster.png");
+        game.SavePicture(frame);
+        using var packer = Process.Start("img2webp", ["-lossy", "-q", "80", frame, "-o", PosterOutput]);
+        packer.WaitForExit();
+        Console.WriteLine($"1 frame for {PosterOutput}");
         return packer.ExitCode == 0;
     }
 

@@ -69,7 +69,10 @@ public sealed class InboxStore(BackendContext context, SimulatedPlayers players,
         return made;
     }
 
-    /// <summary>The most messages that one read answers: the next ones come as these are read.</summary>
+    /// <summary>
+    /// The most messages that one read answers: the next ones come as these are read. The page is chosen by the few
+    /// columns that order it, so that a full inbox is not sorted whole, texts and all, for each read.
+    /// </summary>
     public const int MaxListed = 100;
 
     /// <summary>
@@ -89,8 +92,11 @@ public sealed class InboxStore(BackendContext context, SimulatedPlayers players,
         return m_database.Query(
             $"""
             SELECT id, sender_id, sender_name, type, subject, text, data, ttl, created_at, read FROM inbox_messages
-            WHERE recipient = ?1 AND (?2 OR read = 0) {players.Visible("coalesce(sender_id, '')")}
-            ORDER BY sender_id IS NOT NULL, created_at, rowid LIMIT ?3
+            WHERE rowid IN (
+                SELECT rowid FROM inbox_messages
+                WHERE recipient = ?1 AND (?2 OR read = 0) {players.Visible("coalesce(sender_id, '')")}
+                ORDER BY sender_id IS NOT NULL, created_at, rowid LIMIT ?3)
+            ORDER BY sender_id IS NOT NULL, created_at, rowid
             """,
             row => new StoredMessage(
                 row.GetString(0),

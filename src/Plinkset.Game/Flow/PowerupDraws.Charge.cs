@@ -26,7 +26,6 @@ public sealed partial class PowerupDraws
             return false;
 
         CountSpin(costType);
-        powerupCost += coinCost;
         config.m_powerupsChargedThisSession = true;
         config.m_totalPowerupCost = Prefs.GetInt(Plinkset.SpentCoinsKey, 0) + coinCost;
         Prefs.SetInt(Plinkset.SpentCoinsKey, config.m_totalPowerupCost);

@@ -32,7 +32,7 @@ public sealed partial class PowerupDraws(Plinkset game, PXGameLogicConfig config
 
     public int currentPowerupRollIndex { get; private set; }
 
-    /// <summary>The coins paid on this visit.</summary>
+    /// <summary>The coins asked for by the paid draws of this visit.</summary>
     public int powerupCost { get; private set; }
 
     /// <summary>0 when there is none.</summary>
@@ -83,7 +83,10 @@ public sealed partial class PowerupDraws(Plinkset game, PXGameLogicConfig config
             Log.Error($"ERROR: no {name} cost level, cannot complete spin!");
             return Outcome.NoSuchDraw;
         }
-        if (!free && !ChargeForSpin(type, PriceOf(type)))
+        var charge = free ? 0 : PriceOf(type);
+        // A draw refused for want of coins still counts, so the free video draw is gone once one was asked for.
+        powerupCost += charge;
+        if (!free && !ChargeForSpin(type, charge))
             return Outcome.TooFewCoins;
 
         if (type == CostType.Scaled)

@@ -188,6 +188,16 @@ public sealed class PurchaseServiceTests : IDisposable
         Assert.Equal((200, 200), (await Registered(51), await Filed()));
         Assert.Equal(51, m_backend.Server.Database.Scalar<long>("SELECT count(*) FROM purchases"));
         Assert.Equal(11, m_backend.Server.Database.Scalar<long>("SELECT count(*) FROM tickets"));
+
+        // However many days it takes, an account keeps a hundred tickets on file.
+        for (var ticket = 11; ticket < 100; ticket++)
+            m_backend.Server.Database.Execute(
+                "INSERT INTO tickets (user_id, created_at, text, details) VALUES (?1, 0, 'old', '{}')",
+                player.UserId
+            );
+        m_backend.Time.Advance(TimeSpan.FromDays(1));
+        player = player with { AccessToken = (await m_backend.SignIn(player.Credential)).AccessToken };
+        Assert.Equal(429, await Filed());
     }
 
     private static string Route(TestClient player, string action) => $"/users/{player.UserId}/{action}";

@@ -78,6 +78,16 @@ public static class BetSelectShots
         game.TapNamedAndSettle("DrawPremium", settle: 2);
     }
 
+    [Shot("powerups-high-roller", 1)]
+    public static void HighRollerPowerups(GameDriver game, int drawsAgain)
+    {
+        Room(game, "stage17", 40, 0);
+        game.Tap(game.CardButton(2));
+        game.WaitForPowerupCards();
+        for (; drawsAgain > 0; drawsAgain--)
+            game.TapNamedAndSettle("DrawScaled", settle: 2);
+    }
+
     [Shot("powerups-help", "Help")]
     [Shot("powerups-leave", "Back")]
     public static void PowerupWindow(GameDriver game, string button)

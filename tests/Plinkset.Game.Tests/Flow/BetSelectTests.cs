@@ -35,6 +35,24 @@ public sealed class BetSelectTests
         Assert.Equal(scene.m_currentBetTier, game.Root.m_gameDataController.GetLastUsedBetTierForStage());
     }
 
+    [Theory]
+    [InlineData("stage1", 2)]
+    [InlineData("stage6", 6)]
+    public void The_auto_daub_switch_says_what_it_adds_to_the_price_of_the_fewest_cards(string room, int level)
+    {
+        using var game = GameDriver.Boot();
+        game.ReachLevel(level);
+        game.OpenBetSelect(room);
+        game.DismissBetGreetings();
+        var fewest = game.Root.m_gameDataController.GetListOfCardOptions()[0];
+        int Price() => int.Parse(game.CardButton(fewest).GetButton().m_text!.localizedTag.Replace(",", ""));
+        var without = Price();
+
+        game.TapNamed("AutoDaub");
+        game.Wait(0.5f);
+        Assert.True(game.Shows($"+{Price() - without} a round"), string.Join(" | ", game.Texts));
+    }
+
     [Fact]
     public void The_bet_meter_counts_the_postcard_pieces_that_each_bet_buys()
     {

@@ -19,9 +19,10 @@ public sealed class GameDataControllerTests : IDisposable
         {
             Choices.SetStage(room.reference!);
             var tier = Choices.GetMaxBetTier();
-            foreach (var (cards, shown) in Choices.GetListOfCardOptions().Zip(Choices.GetCardCosts(tier, autoDaub)))
+            // The bet screen shows the charge, which in a free room is only what comes with the cards.
+            foreach (var cards in Choices.GetListOfCardOptions())
                 Assert.Equal(
-                    shown,
+                    Choices.GetCharge(cards, tier, autoDaub),
                     new RoundChoice(room.reference!, cards, tier) { AutoDaub = autoDaub }
                         .ApplyTo(m_game.Root)
                         .TotalCurrencyCost()

@@ -31,7 +31,7 @@ public sealed class PowerupCardsTests
     }
 
     [Fact]
-    public void A_refused_draw_costs_nothing_and_raises_no_price()
+    public void A_refused_draw_costs_nothing_and_raises_no_price_but_counts_as_asked_for()
     {
         using var game = Open(limit: 0, Level(CostType.Scaled, "xp_tile"));
         game.Give("cash", 99 - game.Holds("cash"));
@@ -39,7 +39,7 @@ public sealed class PowerupCardsTests
 
         Assert.Equal(PowerupDraws.Outcome.TooFewCoins, draws.Draw(CostType.Scaled));
         Assert.Equal(
-            (0, 0, 100, 99),
+            (0, 100, 100, 99),
             (draws.Count, draws.powerupCost, draws.PriceOf(CostType.Scaled), game.Holds("cash"))
         );
     }
@@ -98,6 +98,28 @@ public sealed class PowerupCardsTests
         game.Tap("FREE");
         game.Wait(AdCard.Seconds + 3);
         Assert.True(game.Shows("Draw: 3/3"));
+    }
+
+    [Fact]
+    public void The_high_roller_machine_draws_at_a_fixed_price_or_again_at_a_price_that_doubles()
+    {
+        using var game = GameDriver.Boot();
+        BetSelectShots.HighRollerPowerups(game, drawsAgain: 0);
+        var draws = PowerupDraws.ForComingRound(game.Root)!;
+        var (single, again, coins) = (
+            draws.PriceOf(CostType.Single),
+            draws.PriceOf(CostType.Scaled),
+            game.Holds("cash")
+        );
+        Assert.False(draws.Offers(CostType.Standard) || draws.Offers(CostType.AutoSpin));
+
+        game.TapNamedAndSettle("DrawScaled", settle: 2);
+        game.TapNamedAndSettle("DrawScaled", settle: 2);
+        game.TapNamedAndSettle("DrawSingle", settle: 2);
+
+        Assert.Equal(coins - again - 2 * again - single, game.Holds("cash"));
+        Assert.True(game.Shows($"{4 * again:N0}") && game.Shows("Draw: 3/3") && game.Shows("(Max: 5)"));
+        Assert.Equal(2, game.Root.m_CurrentGameConfig!.m_scaledSpins);
     }
 
     private static IEnumerable<string> PlayedPowerups(GameDriver game) =>

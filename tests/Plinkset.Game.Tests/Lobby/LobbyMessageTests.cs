@@ -128,6 +128,33 @@ public sealed class LobbyMessageTests : IDisposable
         Assert.True(m_game.Root.m_announcements.Get("doorway")!.HasShown());
     }
 
+    [Shot("announcement-ninety-ball")]
+    internal static void NinetyBallAnnouncement(GameDriver game)
+    {
+        game.OpenLobbyAtLevel(21);
+        game.DismissPopups();
+        game.TapRoom("stage10");
+        game.WaitForText("Ninety-ball is open!\nNinety numbers, and tickets of three rows.");
+        game.Wait(1);
+    }
+
+    [Fact]
+    public void A_mode_announces_itself_when_its_room_is_first_entered_and_never_again()
+    {
+        NinetyBallAnnouncement(m_game);
+        m_game.Wait(1);
+        m_game.TapNamedAndSettle("NextPage");
+        m_game.WaitForText("A full row is a bingo.\nFill all three rows for the top prize!");
+        m_game.TapNamed("Close");
+        m_game.DismissBetGreetings();
+        m_game.PressBack();
+
+        m_game.TapRoom("stage10");
+        m_game.WaitUntil(() => m_game.SceneName is AnnouncementSceneController.SCENE_NAME or FlowScenes.BetSelect);
+        Assert.Equal(FlowScenes.BetSelect, m_game.SceneName);
+        Assert.True(m_game.Root.stages.Get("stage10")!.GetModeUnlockAnnouncement()!.HasShown());
+    }
+
     private sealed class Notice : PrefabPopupWindowController
     {
         public override void Setup()

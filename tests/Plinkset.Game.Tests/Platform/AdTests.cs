@@ -135,6 +135,23 @@ public sealed class AdTests
         Assert.True(step.ShouldSkip());
     }
 
+    [Fact]
+    public void Every_fourth_round_of_a_jackpot_room_ends_with_an_interstitial_that_takes_the_video_offers_place()
+    {
+        using var game = GameDriver.Boot();
+        game.OpenLobbyAtLevel(5);
+        game.PlayRoundThen(eGameFlowID.GameSummaryScene, new RoundChoice("stage2", BetTier: 2));
+        game.WaitForSummary();
+        // Twelve rounds are due both an interstitial and the offer of a video.
+        game.Root.m_gameDataController.SetRoundsPlayed(12);
+
+        game.Root.GameFlow.GoToStep(eGameFlowID.PostRoundAdScene);
+        game.WaitFor<AdCard>();
+        Assert.NotEqual(FlowScenes.PostRoundAd, game.SceneName);
+        Assert.False(game.Root.GameFlow.IsOnStep(eGameFlowID.PostRoundAdScene));
+        game.Tap("Skip");
+    }
+
     [Shot("post-round-ad")]
     internal static void PostRoundAd(GameDriver game)
     {

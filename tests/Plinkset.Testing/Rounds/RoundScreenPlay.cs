@@ -3,6 +3,7 @@ using Plinkset.Game.Round.Logic;
 using Plinkset.Game.Round.Model;
 using Plinkset.Game.Round.Screens;
 using Plinkset.Game.Round.Screens.Cards;
+using Plinkset.Game.Round.Screens.Panels;
 
 namespace Plinkset.Testing.Rounds;
 
@@ -66,7 +67,11 @@ public static class RoundScreenPlay
     public static void FinishRound(this GameDriver game, GameViewController screen)
     {
         game.PlayCalls(screen);
-        game.TapNamed("EndRound");
+        // The offer of extra calls for money covers the screen, and declining it ends the round too.
+        if (game.Find<ExtraCallView>() is { Node.Active: true })
+            game.Tap("No thanks");
+        else
+            game.TapNamed("EndRound");
         game.WaitUntil(() => !screen.Config.bGameIsActive);
     }
 }

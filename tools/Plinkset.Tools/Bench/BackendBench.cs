@@ -111,15 +111,8 @@ internal static class BackendBench
             // A day's board of the content, so that no hour turns over mid-run; the backend's own players fill it as
             // they play.
             var (start, end) = TodaysBoard();
-            var board = new
-            {
-                name = $"tvt_tug|Red Dragons|{start}",
-                startTime = start,
-                endTime = end,
-                expiresAt = end + 86_400,
-                typeId = "TIME",
-                source = "leaderboard_event_user",
-            };
+            var named = new BenchPlayer.BoardName("tvt_tug", "Red Dragons", start, end, "leaderboard_event_user");
+            var board = named.Wire;
 
             var scorers = players
                 .Select(_ => Enumerable.Range(0, ScorersPerClient).Select(_ => new BenchPlayer(http)).ToArray())
@@ -138,8 +131,8 @@ internal static class BackendBench
             var inbox = Race(players, player => player.ReadInbox(), Phase);
 
             var honest = players.Take(HonestPlayers).ToArray();
-            var quiet = Honest(honest, board, others, attacker: null);
-            var attacked = Honest(honest, board, others, attacker: players[^1]);
+            var quiet = Honest(honest, named, others, attacker: null);
+            var attacked = Honest(honest, named, others, attacker: players[^1]);
             Console.WriteLine($"  honest players, quiet: {quiet}");
             Console.WriteLine($"  honest players, one flooding boards and batches: {attacked}");
             targets.AtMost(
@@ -211,32 +204,22 @@ internal static class BackendBench
 
     /// <summary>
     /// Honest players at a game's pace for a phase, with <paramref name="attacker"/>, when given, sending at full
-    /// speed on four connections what a flood sent: score posts to boards of made-up keys, and batches of one route
+    /// speed on two connections what a flood sent: score posts to boards of made-up keys, and batches of one route
     /// spelled fifty ways. Only the honest players' answers count.
     /// </summary>
-    private static Race Honest(BenchPlayer[] honest, object board, string[] others, BenchPlayer? attacker)
+    private static Race Honest(
+        BenchPlayer[] honest,
+        BenchPlayer.BoardName named,
+        string[] others,
+        BenchPlayer? attacker
+    )
     {
         using var stop = new CancellationTokenSource();
-        var (start, end) = TodaysBoard();
-        var madeUp = Enumerable
-            .Range(0, 25)
-            .Select(key =>
-                (object)
-                    new
-                    {
-                        name = $"tvt_tug|key{key}|{start}",
-                        startTime = start,
-                        endTime = end,
-                        expiresAt = end + 86_400,
-                        typeId = "TIME",
-                        source = "leaderboard_event_user",
-                    }
-            )
-            .ToArray();
+        var board = named.Wire;
         var flooding = attacker is null
             ? []
             : Enumerable
-                .Range(0, 4)
+                .Range(0, 2)
                 .Select(lane =>
                     Task.Run(async () =>
                     {
@@ -244,8 +227,8 @@ internal static class BackendBench
                         while (!stop.IsCancellationRequested)
                             _ =
                                 lane % 2 == 0
-                                    ? await attacker.PostToMadeUpBoards(madeUp)
-                                    : await attacker.PostSpelledBatch(board);
+                                    ? await attacker.PostToMadeUpBoards(named)
+                                    : await attacker.PostSpelledBatch(named);
                     })
                 )
                 .ToArray();

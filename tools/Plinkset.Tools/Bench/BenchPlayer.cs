@@ -96,36 +96,52 @@ internal sealed class BenchPlayer(HttpClient http)
         )
             is not null;
 
-    /// <summary>What point 7 of a flood did: one post that names many boards under keys of its own.</summary>
-    public async Task<bool> PostToMadeUpBoards(object[] boards) =>
-        await Send(
-            HttpMethod.Post,
-            "/scoreboard/api/score",
-            new
-            {
-                leaderboards = boards,
-                entity = new { entityId = UserId, data = "" },
-                score = 1,
-            }
-        )
-            is not null;
+    private int m_madeUp;
 
-    /// <summary>A batch that spells one route's path many ways, each member a score post and an update claim.</summary>
-    public async Task<bool> PostSpelledBatch(object board)
+    /// <summary>A flood's score post: it names as many boards as a post may, each under a key never used before.</summary>
+    /// <param name="board">A board of the content, whose name's key the flood replaces.</param>
+    public async Task<bool> PostToMadeUpBoards(BoardName board) =>
+        await Send(HttpMethod.Post, "/scoreboard/api/score", MadeUpPost(board)) is not null;
+
+    /// <summary>A flood's batch: one route spelled fifty ways, each a post to new boards or an update claim.</summary>
+    public async Task<bool> PostSpelledBatch(BoardName board)
     {
         var members = new Dictionary<string, object>();
         for (var slashes = 1; members.Count < 50; slashes++)
         {
             var prefix = new string('/', slashes);
-            members[prefix + "scoreboard/api/score"] = new
-            {
-                leaderboards = new[] { board },
-                entity = new { entityId = UserId, data = "" },
-                score = 1,
-            };
+            members[prefix + "scoreboard/api/score"] = MadeUpPost(board);
             members[$"{prefix}users/{UserId}/update_reward/claim"] = new { version = $"0.{slashes}" };
         }
         return await Send(HttpMethod.Post, $"/users/{UserId}/atomic", members) is not null;
+    }
+
+    private object MadeUpPost(BoardName board) =>
+        new
+        {
+            leaderboards = Enumerable
+                .Range(0, 25)
+                .Select(_ => board.Under($"{UserId[..8]}{Interlocked.Increment(ref m_madeUp)}"))
+                .ToArray(),
+            entity = new { entityId = UserId, data = "" },
+            score = 1,
+        };
+
+    /// <summary>A board of the content as the game names it on the wire, parent|key|start.</summary>
+    public sealed record BoardName(string Parent, string Key, long Start, long End, string Source)
+    {
+        public object Wire => Under(Key);
+
+        public object Under(string key) =>
+            new
+            {
+                name = $"{Parent}|{key}|{Start}",
+                startTime = Start,
+                endTime = End,
+                expiresAt = End + 86_400,
+                typeId = "TIME",
+                source = Source,
+            };
     }
 
     public async Task<bool> ReadInbox() => await Send(HttpMethod.Get, "/inbox/api/messages", null) is not null;

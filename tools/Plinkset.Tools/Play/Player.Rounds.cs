@@ -11,7 +11,13 @@ namespace Plinkset.Tools.Play;
 
 internal sealed partial class Player
 {
-    private static readonly List<DrawType> s_paidDraws = [DrawType.Standard, DrawType.Premium];
+    private static readonly List<DrawType> s_paidDraws =
+    [
+        DrawType.Standard,
+        DrawType.Premium,
+        DrawType.Single,
+        DrawType.Scaled,
+    ];
 
     private bool IsAtBetScreen =>
         IsQuietlyAt<BetSelectReworkSceneController>() && game.Find<BetSelectReworkTutorial>() is null;
@@ -67,6 +73,10 @@ internal sealed partial class Player
         GoOnUntil(() => game.CanTap("Play"), "the new cards");
         game.Wait(1);
         game.Tap("Play");
+        // A machine that deals nothing by itself asks first whether to play without power-ups.
+        game.WaitUntil(() => IsInRound || game.CanTap("Skip"));
+        if (!IsInRound)
+            game.Tap("Skip");
         game.WaitUntil(() => IsInRound);
     }
 
@@ -76,6 +86,15 @@ internal sealed partial class Player
         var affordable = s_paidDraws.FindAll(type => draws.Offers(type) && draws.PriceOf(type) <= budget);
         if (affordable.Count > 0)
             game.TapNamed($"Draw{OneOf(affordable)}");
+    }
+
+    /// <summary>The stand-in store asks; the player pays, and the calls come once the store has answered.</summary>
+    private void PayForExtraCalls(GameViewController screen)
+    {
+        game.WaitUntil(() => IsAskedToPay, timeout: 10);
+        game.Tap("Get");
+        game.WaitUntil(() => screen.m_gameController.GetState() != PXGameLogic.GameState.ExtraCallsPending);
+        diary.NoteDeed("extra calls bought in the store");
     }
 
     private void Daub(GameViewController screen)
@@ -89,11 +108,15 @@ internal sealed partial class Player
         }
         game.PlayCalls(screen);
         game.Wait(1);
+        var config = screen.Config;
         var isTempted =
-            screen.Config.m_hasFreeExtraCalls || (OnceIn(4) && screen.Config.m_extraCallCherryCost * 5 <= Cherries);
+            config.m_hasFreeExtraCalls
+            || (config.m_extraCallsByIAP ? OnceIn(3) : OnceIn(4) && config.m_extraCallCherryCost * 5 <= Cherries);
         if (isTempted && TapIfReachable(Named("BuyFromPopup") ?? Named("BuyExtraCalls")))
         {
             game.WaitUntil(() => screen.m_gameController.GetState() != PXGameLogic.GameState.RoundOver);
+            if (config is { m_hasFreeExtraCalls: false, m_extraCallsByIAP: true })
+                PayForExtraCalls(screen);
             game.PlayCalls(screen);
         }
         game.DaubUntil(screen, () => screen.CalledCells().Count == 0 || !screen.Config.bGameIsActive);

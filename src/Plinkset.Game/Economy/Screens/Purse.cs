@@ -3,7 +3,7 @@ using Plinkset.Game.Store.Screens;
 namespace Plinkset.Game.Economy.Screens;
 
 /// <summary>A counter of one currency that winnings fly into.</summary>
-public sealed class Purse(string item) : Behaviour
+public sealed class Purse(string item) : Behaviour, IShownAmount
 {
     private const string AddTrigger = "Add";
     private const float ParticleSize = 84;

@@ -8,7 +8,11 @@ public sealed class MiniEvent(RDMiniEvent record, IEventDepotController depot) :
         depot.Kit.Game.GetTime
     );
 
-    public string AlertURL => record.alertURL ?? "";
+    /// <summary>A path that starts with "/" is on the game's own backend, as a video's is.</summary>
+    public string AlertURL =>
+        record.alertURL is ['/', ..] path
+            ? Plinkset.Get().BingoEnvironment.serverBaseUrl + path
+            : record.alertURL ?? "";
     public string fakeAbTest => record.fakeAbTest ?? "";
     public string fakeAbGroup => record.fakeAbGroup ?? "";
 

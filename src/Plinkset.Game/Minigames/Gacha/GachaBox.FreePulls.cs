@@ -61,10 +61,12 @@ public sealed partial class GachaBox
     public int GetBuyoutCost() =>
         (int)MathF.Ceiling(MathF.Max(GetCooldownTimeRemaining() / 60f, 1) * freePullBuyoutCostPerMin);
 
+    public AdConfig? m_adConfig => m_game.m_adConfigs.Get(m_gachaBox.m_adConfig ?? "");
+
     /// <summary>Whether a rewarded video may shorten the cooldown now.</summary>
     public bool HasAdViews() =>
         AdCooldownReductionMinutes >= 1
-        && m_game.m_adConfigs.Get(m_gachaBox.m_adConfig ?? "") is { } ads
+        && m_adConfig is { } ads
         && Platform.Ads.AdsController.IsCurrentPlatformSupported()
         && ads.CanDisplayAds(Platform.Ads.AdsController.WatchType.Video)
         && ads.PassesSegmentation()

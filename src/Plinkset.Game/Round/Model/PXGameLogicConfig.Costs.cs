@@ -44,12 +44,12 @@ public sealed partial class PXGameLogicConfig
         UpdateFreeExtraCalls();
     }
 
-    public void UpdateFreeExtraCalls() =>
-        m_hasFreeExtraCalls =
-            m_availableExtraCalls > 0
-            && m_game
-                .m_extraCallsSegmentedCosts.GetExtraCallCostSet(m_availableExtraCalls)
-                ?.HasAvailableFreeExtraCalls() == true;
+    /// <summary>Asked even of a round without extra calls, whose cost set gives none; without a set it stays.</summary>
+    public void UpdateFreeExtraCalls()
+    {
+        if (m_game.m_extraCallsSegmentedCosts.GetExtraCallCostSet(m_availableExtraCalls) is { } costSet)
+            m_hasFreeExtraCalls = costSet.HasAvailableFreeExtraCalls();
+    }
 
     private LegacyStoreItem? GetExtraCallStoreItem()
     {

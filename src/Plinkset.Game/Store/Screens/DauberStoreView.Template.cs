@@ -19,7 +19,15 @@ public sealed partial class DauberStoreView
         var rows = new[] { Ui.Row(Space.Medium), Ui.Row(Space.Medium) };
         return Ui.Column(
                 Space.Medium,
-                StoreTabController.Build().Into(out StoreTabController tabs),
+                Ui.Row(
+                    Space.Large,
+                    StoreTabController.Build().Into(out StoreTabController tabs),
+                    Ui.Row(
+                        Space.Tiny,
+                        HudItemView.Build(HudItemView.HudItemType.Cherries, 130),
+                        HudItemView.Build(HudItemView.HudItemType.Coins, 130)
+                    )
+                ),
                 Ui.Layers(
                     Ui.Column(Space.Medium, rows).With(view.m_content = new PagedStoreContent(rows)),
                     Ui.Column(

@@ -15,7 +15,8 @@ public sealed partial class StoreLiveOpsBannerView : Behaviour
                 Space.Medium,
                 Kit.Icon("icon/party-popper", 40),
                 Kit.Heading("", 24).Into(out view.m_displayText),
-                Kit.Icon("icon/cherries", 40)
+                // The banner stands over every tab, the coins' too, so it shows no one currency.
+                Kit.Icon("icon/wrapped-gift", 40)
             )
             .Padded(Space.Large, Space.Tiny)
             .OnSurface(Looks.Ribbon(ButtonColor.Purple))

@@ -64,7 +64,9 @@ public sealed partial class UpdatedStoreView
                 Ui.Row(
                         Space.Medium,
                         CouponView.Build().Into(out view.m_CouponView),
-                        StoreLiveOpsBannerContainerView.Build().Growing().Into(out view.m_bannerArea)
+                        StoreLiveOpsBannerContainerView.Build().Growing().Into(out view.m_bannerArea),
+                        HudItemView.Build(HudItemView.HudItemType.Cherries),
+                        HudItemView.Build(HudItemView.HudItemType.Coins)
                     )
                     .FillWidth()
                     .High(52),

@@ -33,7 +33,9 @@ public sealed class HudItemView(ManualHudItemView counter, string item) : Behavi
     public void RefreshItems(bool skipAnimation)
     {
         timeSinceUpdate = 0;
-        if (Plinkset.Get().m_inventory.QuantityOfItem(item) is var quantity && quantity != realValue)
+        // Behind a reward window with a wallet of its own, the same amounts as that wallet, until it has counted up.
+        var quantity = WalletHold.Current.Shown(item) ?? Plinkset.Get().m_inventory.QuantityOfItem(item);
+        if (quantity != realValue)
             counter.SetValue(realValue = quantity, !skipAnimation, valueRevealTime);
     }
 

@@ -97,6 +97,29 @@ public sealed class RewardScreenTests : IDisposable
     }
 
     [Fact]
+    public void Behind_the_page_the_stores_balance_shows_the_same_amounts_and_catches_up_after()
+    {
+        m_game.OpenLobbyAtLevel(3);
+        m_game.TapNamed("StoreButton");
+        var store = m_game.WaitFor<UpdatedStoreView>();
+        m_game.Wait(1);
+        var before = m_game.Root.userController.Tokens;
+        Show(Grant(m_game, new Reward("tokens", 150)));
+        Assert.Contains(StoreIconView.Format(before), InStore());
+
+        m_game.Tap("Collect");
+        m_game.WaitUntil(() => m_closings > 0);
+        m_game.Wait(3);
+        Assert.Contains(StoreIconView.Format(before + 150), InStore());
+
+        IEnumerable<string> InStore() =>
+            store
+                .Node.FindAll<HudItemView>()
+                .SelectMany(view => view.Node.FindAll<Engine.Text.Label>())
+                .Select(label => label.PlainText);
+    }
+
+    [Fact]
     public void A_duplicate_is_explained_first_and_skipping_closes_every_page()
     {
         Show([

@@ -37,20 +37,35 @@ public sealed class EarlyAccessTests : IDisposable
         Assert.False(m_game.Root.stages.Get(room)!.IsStageUnlocked());
 
         m_game.DismissPopups();
-        m_game.TapRoom(room);
+        m_game.Tap(SeasonTile(room));
         m_game.WaitFor<SeasonalStageEarlyAccessWindow>();
         m_game.Tap("Get Early Access");
         m_game.WaitForText("You get 1 Early Access Pass.");
         m_game.Tap("Get");
         m_game.WaitUntil(() => !m_game.IsWindowOpen);
         m_game.Wait(1);
-        m_game.TapRoom(room);
+        m_game.Tap(SeasonTile(room));
         m_game.WaitForScene(FlowScenes.BetSelect);
 
         m_game.Restart();
         m_game.OpenLobby();
         Assert.True(m_game.Root.stages.Get(room)!.IsStageUnlocked());
-        Assert.NotEqual(StageState.Locked, m_game.Tile(room).currentState);
+        Assert.NotEqual(StageState.Locked, SeasonTile(room).currentState);
+    }
+
+    // The late room is one of the season's own, so it is found in the season's scene.
+    private StageView SeasonTile(string room)
+    {
+        if (m_game.SceneName != SeasonalStageEventsSceneController.SCENE_NAME)
+        {
+            m_game.Tap("Seasons");
+            m_game.WaitForScene(SeasonalStageEventsSceneController.SCENE_NAME);
+        }
+        var tile = m_game
+            .WaitFor<SeasonalStageEventsStageViewController>()
+            .Stages.Single(tile => tile.stageKey == room);
+        m_game.Wait(1);
+        return tile;
     }
 
     [Fact]

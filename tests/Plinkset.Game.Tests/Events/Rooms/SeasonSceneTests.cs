@@ -142,6 +142,49 @@ public sealed class SeasonSceneTests : IDisposable
     }
 
     [Fact]
+    public void The_free_room_of_the_season_charges_nothing_and_deals_its_power_ups_unseen()
+    {
+        OpenSeason();
+        var tile = m_game
+            .WaitFor<SeasonalStageEventsStageViewController>()
+            .Stages.Single(tile => tile.stageKey == "season_puppy_park");
+        m_game.WaitUntil(() => tile.m_stage.IsReady());
+        var cherries = m_game.Cherries();
+
+        m_game.Tap(tile);
+        m_game.WaitForScene(FlowScenes.BetSelect);
+        m_game.StartRoundByTaps(cards: 1);
+
+        var config = m_game.Root.m_CurrentGameConfig!;
+        Assert.True(config.m_stageData.IsFreePlay() && config.m_skippedPowerupsScreen);
+        Assert.Equal((0, 0, 3), (config.TotalCurrencyCost(), config.m_currentBetTier, config.GetPowerups().Count));
+        Assert.Equal(cherries, m_game.Cherries());
+    }
+
+    [Fact]
+    public void A_new_run_of_the_season_starts_its_rooms_over_and_closes_the_late_room_again()
+    {
+        EarlyAccessShots.StartOfSeason(m_game);
+        var season = m_game.Root.m_seasons.GetActiveSeason()!;
+        SeasonalStageEarlyAccessWindow.Open(season);
+        m_game.Tap("Get Early Access");
+        m_game.Tap("Get");
+        m_game.WaitUntil(season.IsEarlyAccessStageAvailable);
+        var room = m_game.Root.stages.Get("season_kitten_cafe")!;
+        m_game.Give(room.UnmergedPuzzleName, 5);
+        m_game.Give(room.CompletedPuzzleName, 1);
+        var common = m_game.Root.stages.Get("stage1")!;
+        m_game.Give(common.UnmergedPuzzleName, 5);
+
+        m_game.Skip(TimeSpan.FromSeconds(season.GetEndTime() - m_game.Root.GetTime() + 60));
+        m_game.WaitUntil(() => m_game.Root.m_seasons.GetActiveSeason() is not null);
+
+        Assert.Equal((0, 0), (room.GetUnmergedPuzzlePieceCount(), room.GetTotalCompletedPuzzles()));
+        Assert.False(m_game.Root.m_seasons.GetActiveSeason()!.IsEarlyAccessStageAvailable());
+        Assert.Equal(5, common.GetUnmergedPuzzlePieceCount());
+    }
+
+    [Fact]
     public void Without_a_season_the_door_says_so()
     {
         m_game.EditRecords<RDSeasonalStageEvent>(seasons => seasons.ForEach(season => season.enabled = false));

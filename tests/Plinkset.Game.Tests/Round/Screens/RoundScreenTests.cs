@@ -1,3 +1,4 @@
+using Plinkset.StandIns.Store;
 using Plinkset.Testing.Rounds;
 
 namespace Plinkset.Game.Tests.Round.Screens;
@@ -211,9 +212,40 @@ public sealed class RoundScreenTests : IDisposable
     }
 
     [Fact]
+    public void Extra_calls_that_the_store_sells_show_its_price_and_come_once_the_stand_in_store_grants_them()
+    {
+        m_game.Give(ExtraCallsSegmentedCost.FREE_CALLS_CLAIMED_ITEM, 3);
+        var screen = m_game.StartRichRound(new("stage1", 2) { AutoDaub = true });
+        m_game.PlayCalls(screen);
+        m_game.Wait(0.5f);
+        var (config, balls) = (screen.Config, screen.m_gameController.m_activeLogic.m_gameData.m_calledNumbers);
+        var (cherries, called) = (m_game.Cherries(), balls.Count);
+
+        Assert.True(config is { m_extraCallsByIAP: true, m_hasFreeExtraCalls: false });
+        var price = m_game.Root.m_paymentProvider.GetFormattedPrice(config.m_extraCallStoreItem!.vendorProductId);
+        Assert.Equal("0.99 " + LocalStore.CurrencyCode, price);
+        Assert.Equal(
+            price,
+            m_game.WaitFor<SidePanelExtraCallsView>().Node.Find<PXUIButton>()!.m_text!.GetTextComponent().Text
+        );
+        Assert.True(m_game.Shows("Get 3 Extra Calls?") && m_game.Shows(price));
+        m_game.TapNamed("BuyFromPopup");
+        m_game.WaitForText(LocalStore.Title);
+        Assert.True(m_game.Shows("You get 3 Extra Calls."));
+        m_game.Tap("Get");
+        m_game.WaitUntil(() => screen.m_gameController.GetState() == PXGameLogic.GameState.ExtraCalls);
+        m_game.PlayCalls(screen);
+
+        Assert.Equal(called + config.m_availableExtraCalls, balls.Count);
+        Assert.Equal(cherries, m_game.Cherries());
+    }
+
+    [Fact]
     public void A_purchase_from_the_popup_that_is_answered_at_once_does_not_hang_the_round()
     {
         var screen = m_game.PlayToOffer(forMoney: true);
+        // Without a store item the popup's purchase is paid in cherries, which answer at once.
+        screen.Config.m_extraCallStoreItem = null;
 
         m_game.TapNamed("BuyFromPopup");
 

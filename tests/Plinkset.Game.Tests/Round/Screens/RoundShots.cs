@@ -83,6 +83,15 @@ public static class RoundShots
         game.Wait(2.5f);
     }
 
+    [Shot("round-extra-calls-store")]
+    public static void ExtraCallsInTheStore(GameDriver game)
+    {
+        ExtraCalls(game, forMoney: true);
+        game.TapNamed("BuyFromPopup");
+        game.WaitForText(StandIns.Store.LocalStore.Title);
+        game.Wait(1);
+    }
+
     [Shot("round-menu", false)]
     [Shot("round-quit", true)]
     public static void Menu(GameDriver game, bool asksToQuit)

@@ -163,6 +163,8 @@ public static class LapsedGiftDriving
     /// <summary>A month on, the lobby's earlier scenes (news, the spinner) would open first.</summary>
     public static void QuietLobbyOpeners(this GameDriver game)
     {
+        // The depots take up one event a frame: after a long skip the news must have come round before it is marked.
+        game.Wait(1);
         game.Root.m_announcements.GetActiveEvents().ForEach(announcement => announcement.SetAsShown());
         game.Root.m_dailySpinners.GetActive()?.SeenThisSession = true;
     }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Plinkset.Game.Flow.Screens.BetSelect;
 
 /// <summary>The auto-daub switch. Where even the fewest cards need auto-daub, it only says that it is on.</summary>
@@ -8,6 +10,7 @@ public sealed class AutoDaubView : Behaviour
     private Node m_offState = null!;
     private Node m_fastCalls = null!;
     private Node m_explanation = null!;
+    private PXText m_cost = null!;
     private Toggle m_autoDaubToggle = null!;
 
     public static Node Build(Action onChanged)
@@ -20,7 +23,8 @@ public sealed class AutoDaubView : Behaviour
                     Space.Tiny,
                     Kit.Tag("PX#AUTO-DAUB"),
                     Kit.Chip("PX#ON", ButtonColor.Green).Into(out view.m_onState),
-                    Kit.Chip("PX#OFF", ButtonColor.Grey).Into(out view.m_offState)
+                    Kit.Chip("PX#OFF", ButtonColor.Grey).Into(out view.m_offState),
+                    Kit.Caption().Into(out view.m_cost)
                 ),
                 Kit.Body("PX#Sit back and have your numbers daubed for you.", 22)
                     .Growing()
@@ -65,5 +69,14 @@ public sealed class AutoDaubView : Behaviour
         m_scene.SetAutoDaubState(isAutoDaubOn);
         (m_onState.Active, m_offState.Active) = (isAutoDaubOn, !isAutoDaubOn);
         m_fastCalls.Active = m_scene.Room.IsAutodaubFastCall(isAutoDaubOn);
+        ShowCost();
+    }
+
+    // The card prices rise by this when it is on; it follows the room's bets, so it says so rather than surprise.
+    private void ShowCost()
+    {
+        var cost = PXGameLogicConfig.AutoDaubCost(m_scene.Room.m_stage, m_scene.Room.m_stage.GetMinCards());
+        m_cost.Node.Active = cost > 0 && m_autoDaubToggle.Node.Active;
+        m_cost.SetText(string.Format(CultureInfo.InvariantCulture, LM.Text("PX#+{0} a round"), cost), false);
     }
 }

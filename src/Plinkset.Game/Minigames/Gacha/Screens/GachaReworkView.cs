@@ -13,6 +13,9 @@ public sealed class GachaReworkView : CasualView
     private PXText m_pullButtonTitleText = null!;
     private PXText m_boxName = null!;
     private PXText m_costText = null!;
+    private Node m_priceRow = null!;
+    private PXUIButton m_watchButton = null!;
+    private float m_nextRefresh;
     private GachaReworkViewController m_gachaReworkViewController = null!;
     private GachaBox? m_gachaBox;
 
@@ -26,10 +29,11 @@ public sealed class GachaReworkView : CasualView
             Kit.Heading("PX#PULL", 26).Into(out view.m_pullButtonTitleText),
             Kit.Number(size: 40).Into(out view.m_pullButtonAmountText),
             Ui.Row(
-                Space.Small,
-                Kit.Icon("Sprites/Icons/icongacha_tickets", 30),
-                Kit.Number(size: 24).Into(out view.m_pullButtonPriceText)
-            )
+                    Space.Small,
+                    Kit.Icon("Sprites/Icons/icongacha_tickets", 30),
+                    Kit.Number(size: 24).Into(out view.m_pullButtonPriceText)
+                )
+                .Into(out view.m_priceRow)
         );
         var button = Kit.FaceButton(face.Padded(Space.Huge, Space.Medium), ButtonColor.Green, view.OnPullButtonPressed)
             .Named("Pull")
@@ -39,6 +43,10 @@ public sealed class GachaReworkView : CasualView
                 Space.Large,
                 Kit.Banner("", 50).Into(out view.m_boxName),
                 button,
+                Kit.Button("PX#Watch", ButtonColor.Blue, view.OnWatchButtonPressed, "icon/clapper-board")
+                    .Named("WatchForPull")
+                    .Hidden()
+                    .Into(out view.m_watchButton),
                 Ui.Column(0, Kit.Body("", 22).Into(out view.m_costText))
                     .Padded(Space.Medium, Space.Small)
                     .OnSurface(Looks.Well)
@@ -63,8 +71,24 @@ public sealed class GachaReworkView : CasualView
         TogglePullButton(true);
     }
 
+    // A free pull's wait counts down on the button.
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (m_gachaBox is not { usesFreePulls: true } || Clock.Time < m_nextRefresh)
+            return;
+        m_nextRefresh = Clock.Time + 1;
+        UpdatePullButton();
+        TogglePullButton(m_pullButton.Interactable || m_gachaBox.IsFreePullAvailable());
+    }
+
     public void UpdatePullButton()
     {
+        if (m_gachaBox is { usesFreePulls: true } free)
+        {
+            UpdateFreePullButton(free);
+            return;
+        }
         if (m_gachaBox is null)
         {
             m_pullButtonAmountText.SetText("x0", false);
@@ -87,19 +111,64 @@ public sealed class GachaReworkView : CasualView
         m_costText.SetText($"A pull takes {m_gachaBox.cost.AsString()} {tickets}.\nYou have {held.AsString()}.", false);
     }
 
+    private void UpdateFreePullButton(GachaBox box)
+    {
+        var isReady = box.IsFreePullAvailable();
+        m_priceRow.Active = false;
+        m_pullButtonTitleText.SetText(isReady ? "PX#FREE PULL" : "PX#NEXT FREE PULL");
+        m_pullButtonAmountText.SetText(
+            isReady ? "x1" : TimeSpan.FromSeconds(box.GetCooldownTimeRemaining()).ToString(@"h\:mm\:ss"),
+            false
+        );
+        m_watchButton.Node.Active = !isReady && box.HasAdViews();
+        var hours = box.freePullCooldown / 3600f;
+        m_costText.SetText(
+            $"A free pull every {hours.AsString()} hours.\nA video takes {box.AdCooldownReductionMinutes} minutes off the wait.",
+            false
+        );
+    }
+
     public void TogglePullButton(bool enabled)
     {
         var on = enabled && GetMaxPurchasableSpins() > 0;
         m_pullButton.SetState(on, on ? PXButtonColor.PXButtonColors.Green : PXButtonColor.PXButtonColors.Grey);
     }
 
-    public int GetMaxPurchasableSpins() => m_gachaReworkViewController.GetMaxPurchasableSpins();
+    // A free box gives one pull when its wait is over, whatever tickets the player holds.
+    public int GetMaxPurchasableSpins() =>
+        m_gachaBox is { usesFreePulls: true } free
+            ? free.CanPurchase()
+                ? 1
+                : 0
+            : m_gachaReworkViewController.GetMaxPurchasableSpins();
+
+    private void OnWatchButtonPressed()
+    {
+        if (m_gachaBox is not { } box || !box.HasAdViews() || !OfflineWarningHelper.RequireOnline())
+            return;
+        m_watchButton.Interactable = false;
+        box.m_adConfig!.DisplayAd(
+            isInterstitial: false,
+            state =>
+            {
+                if (state == AdsController.AdShowState.Finished)
+                    box.ReducePullCooldown();
+                if (!Exists)
+                    return;
+                m_watchButton.Interactable = true;
+                UpdatePullButton();
+                TogglePullButton(true);
+            }
+        );
+    }
 
     private void OnPullButtonPressed()
     {
         if (GetMaxPurchasableSpins() <= 0)
             return;
-        var rewards = m_gachaReworkViewController.PurchaseAll() ?? [];
+        var rewards =
+            (m_gachaBox is { usesFreePulls: true } free ? free.Purchase() : m_gachaReworkViewController.PurchaseAll())
+            ?? [];
         if (Plinkset.Get().m_features.GetValue("disable_fancy_gacha_anim"))
             RunRewardScreens(rewards);
         else

@@ -74,6 +74,8 @@ public sealed partial class ScratcherSceneController : PXSceneController, IScrat
                 Kit.BackButton(scene.HandleBackButtonPress),
                 Kit.Title("Daily Scratcher"),
                 Ui.Spacer(),
+                HudItemView.Build(HudItemView.HudItemType.Cherries),
+                HudItemView.Build(HudItemView.HudItemType.Coins),
                 Kit.HelpButton(() => scene.m_activeGameViewController?.Card.ShowHelpView())
             )
         );

@@ -7,8 +7,9 @@ public sealed class ExtraCallPurchase(GameViewController screen, PXUIButton butt
 
     private bool CostsMoney => screen.Config.m_extraCallsByIAP;
 
+    /// <summary>The store's own price of the product, as every store window shows it.</summary>
     public static string FormattedPrice(LegacyStoreItem? item) =>
-        item is { vendorProductId.Length: > 0 } ? $"{item.cost:0.00} {item.currency}" : "N/A";
+        item is null ? "N/A" : Plinkset.Get().m_paymentProvider.GetFormattedPrice(item.vendorProductId);
 
     public void Start(bool fromPopup)
     {

@@ -1,4 +1,4 @@
-namespace Plinkset.Game.Economy.Screens;
+namespace Plinkset.Game.UI.Widgets;
 
 /// <summary>
 /// While a reward window shows a wallet of its own, the HUD's wallet shows the same amounts, so that the player never
@@ -6,13 +6,13 @@ namespace Plinkset.Game.Economy.Screens;
 /// </summary>
 public sealed class WalletHold
 {
-    private readonly List<Purse[]> m_holders = [];
+    private readonly List<IShownAmount[]> m_holders = [];
 
     public static WalletHold Current => Host.Current.Shared<WalletHold>();
 
-    public void Take(Purse[] purses) => m_holders.Add(purses);
+    public void Take(IShownAmount[] purses) => m_holders.Add(purses);
 
-    public void Release(Purse[] purses) => m_holders.Remove(purses);
+    public void Release(IShownAmount[] purses) => m_holders.Remove(purses);
 
     /// <summary>What the newest holder shows of the item; null while nothing holds the wallet.</summary>
     /// <remarks>Asked every frame, so it allocates nothing: a lambda over the item would.</remarks>
