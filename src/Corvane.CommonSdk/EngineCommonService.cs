@@ -12,4 +12,7 @@ public static class EngineCommonService
     /// <summary>A second start keeps the first settings, unless the scope was disposed in between.</summary>
     public static void Init(CommonSettings settings) =>
         ScopedService.InitService<ICommonService>(scope => CommonInjector.Create(settings, scope));
+
+    [Obsolete("Use Init(CommonSettings)")]
+    public static void Init(CommonConfig config) => Init((CommonSettings)config);
 }

@@ -11,7 +11,9 @@ public static class AppleAdNetworkService
         ScopedService.InitService<IAppleAdNetworkService>(scope =>
         {
             var injector = AppleAdNetworkInjector.Create(settings, scope);
+#pragma warning disable CS0618 // Still honoured for the builds that set it.
             if (!settings.DisableAutoAttribution)
+#pragma warning restore CS0618
                 injector.Service.Value.RegisterAppForAdNetworkAttribution();
         });
 }

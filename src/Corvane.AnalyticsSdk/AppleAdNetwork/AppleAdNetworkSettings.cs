@@ -26,6 +26,9 @@ public sealed class AppleAdNetworkSettings : ServiceSettings
     public string? RtsGameName { get; set; }
 
     [JsonProperty("disableAutoAttribution")]
+    [Obsolete(
+        "This setting is obsolete (verification of first launch of advertised apps is required in iOS 15.4+ and is handled automatically by this SDK)"
+    )]
     public bool DisableAutoAttribution { get; set; }
 
     [JsonProperty("disableConversionValuePolling")]

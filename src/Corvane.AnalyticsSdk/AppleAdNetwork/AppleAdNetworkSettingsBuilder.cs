@@ -20,7 +20,9 @@ public sealed class AppleAdNetworkSettingsBuilder
     [Obsolete(
         "This setting is obsolete (verification of first launch of advertised apps is required in iOS 15.4+ and is handled automatically by this SDK)"
     )]
+#pragma warning disable CS0618 // The builder still offers the old switch.
     public AppleAdNetworkSettingsBuilder DisableAutoAttribution() => Set(to => to.DisableAutoAttribution = true);
+#pragma warning restore CS0618
 
     public AppleAdNetworkSettingsBuilder DisableConversionValuePolling() =>
         Set(to => to.DisableConversionValuePolling = true);

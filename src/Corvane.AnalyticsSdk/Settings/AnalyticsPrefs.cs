@@ -46,7 +46,7 @@ public sealed class AnalyticsPrefs() : AbstractPrefs("analyticsSdk")
     private static Dictionary<string, LogLevel> DevelopmentLevels =>
         CommonSdkPublicPrefs.Instance.LogCategories[LoggingEnvironment.Development];
 
-    protected override void SetDefaults()
+    public override void SetDefaults()
     {
         EventLogging = DevelopmentLevels.GetValueOrDefault(EventLogCategory, LogLevel.None) is LogLevel.Debug;
         ValidationLogging =
@@ -62,7 +62,7 @@ public sealed class AnalyticsPrefs() : AbstractPrefs("analyticsSdk")
         HttpConcurrentRequests = 2;
     }
 
-    protected override void DoSave()
+    public override void DoSave()
     {
         base.DoSave();
         DevelopmentLevels[EventLogCategory] = EventLogging ? LogLevel.Debug : LogLevel.None;

@@ -5,7 +5,8 @@ namespace Corvane.AnalyticsSdk.Settings;
 /// <summary>Made with <see cref="AnalyticsSettingsBuilder"/>. The limits start from <see cref="AnalyticsPrefs"/>.</summary>
 public sealed class AnalyticsSettings : ServiceSettings
 {
-    internal AnalyticsSettings() { }
+    [Obsolete("Use AnalyticsSettingsBuilder to create AnalyticsSettings objects")]
+    public AnalyticsSettings() { }
 
     [JsonProperty("collectorEndpointUri")]
     public Uri CollectorEndpointUri { get; set; } = new("https://collector.corvane.invalid/v1/messages");

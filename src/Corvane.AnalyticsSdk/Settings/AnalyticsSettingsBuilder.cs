@@ -3,7 +3,9 @@ namespace Corvane.AnalyticsSdk.Settings;
 public sealed class AnalyticsSettingsBuilder
 {
     /// <summary>The settings themselves, which later calls still change.</summary>
+#pragma warning disable CS0618 // The one place that makes them.
     public AnalyticsSettings Build { get; } = new();
+#pragma warning restore CS0618
 
     public static AnalyticsSettingsBuilder Create() => new();
 
@@ -26,6 +28,9 @@ public sealed class AnalyticsSettingsBuilder
 
     public AnalyticsSettingsBuilder MaxTimeBetweenSend(TimeSpan span) =>
         Set(to => to.MaxTimeBetweenSendMs = (int)span.TotalMilliseconds);
+
+    [Obsolete("This method does nothing.")]
+    public AnalyticsSettingsBuilder MinEventLogLevel(LogLevel level) => this;
 
     public AnalyticsSettingsBuilder MaxMemoryBytes(ulong bytes) => Set(to => to.MaxMemoryBytes = bytes);
 

@@ -28,6 +28,13 @@ public sealed class MemoryCache<TKey, TValue> : PruningCache<TKey, TValue>, IEnu
     /// <summary>Counts only with a <see cref="ValueSizer"/>.</summary>
     public override long MaxBytes { get; set; }
 
+    [Obsolete("Use MaxBytes property instead")]
+    public long MaxMemoryBytes
+    {
+        get => MaxBytes;
+        set => MaxBytes = value;
+    }
+
     public override TimeSpan? MaxAge { get; set; }
 
     /// <summary>How many operations pass between prunes.</summary>
@@ -90,20 +97,30 @@ public sealed class MemoryCache<TKey, TValue> : PruningCache<TKey, TValue>, IEnu
         OnKeysDeleted?.Invoke(keys);
     }
 
-    public override void Prune()
+    public override void Prune() => Prune(manual: false);
+
+    /// <param name="manual">Counts one request, and prunes only at every <see cref="PruneEvery"/>-th.</param>
+    public void Prune(bool manual)
     {
+        if (manual)
+        {
+            if (++m_pruneCount < PruneEvery)
+                return;
+            ResetPruneJob();
+        }
         m_pruneCount = 0;
-        s_log.Debug($"Cache prune starting with {m_entries.Count} elements.");
+        s_log.Debug(() => $"Cache prune starting with {m_entries.Count} elements.");
         var now = m_timeFunctions.CurrentTimeMillis;
         List<TKey> removed = [];
-        while (m_entries.Oldest is { } oldest && (oldest.Expiration < now || IsOverLimits()))
-        {
-            Remove(oldest.Key);
-            removed.Add(oldest.Key);
-        }
+        while (m_entries.Oldest is { } oldest && oldest.Expiration < now)
+            Evict(oldest, removed);
+        while (MaxSize > 0 && m_entries.Count > MaxSize)
+            Evict(m_entries.Oldest!, removed);
+        while (MaxBytes > 0 && m_currentMemory > MaxBytes && m_entries.Oldest is { } oldest)
+            Evict(oldest, removed);
         if (removed.Count > 0)
             OnKeysDeleted?.Invoke(removed);
-        s_log.Debug($"Cache prune completed with {m_entries.Count} elements.");
+        s_log.Debug(() => $"Cache prune completed with {m_entries.Count} elements.");
     }
 
     public IEnumerator<CacheEntry<TKey, TValue>> GetEnumerator()
@@ -114,15 +131,12 @@ public sealed class MemoryCache<TKey, TValue> : PruningCache<TKey, TValue>, IEnu
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
-    private bool IsOverLimits() =>
-        (MaxSize > 0 && m_entries.Count > MaxSize) || (MaxBytes > 0 && m_currentMemory > MaxBytes);
+    private void CountOperation() => Prune(manual: true);
 
-    private void CountOperation()
+    private void Evict(CacheEntry<TKey, TValue> oldest, List<TKey> removed)
     {
-        if (++m_pruneCount < PruneEvery)
-            return;
-        ResetPruneJob();
-        Prune();
+        Remove(oldest.Key);
+        removed.Add(oldest.Key);
     }
 
     private bool Remove(TKey key)

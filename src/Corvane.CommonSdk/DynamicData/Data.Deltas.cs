@@ -6,12 +6,8 @@ public static partial class Data
     private const string AppendSuffix = "<<";
 
     /// <summary>The delta that turns the first dictionary into the second. It shares its values with the second.</summary>
-    public static DataList GetDelta(DataMap o1, DataMap o2)
-    {
-        var delta = Arr();
-        BuildDelta(o1, o2, null, delta);
-        return delta;
-    }
+    /// <remarks>A member removed while null, or added as null, is not recorded: for a delta, null and absent are alike.</remarks>
+    public static DataList GetDelta(DataMap o1, DataMap o2) => BuildDelta(o1, o2, "", Arr(), o1);
 
     /// <summary>Whether an old scalar may stand for a new one: 1 may for 1.0 and for "1", but "1" may not for 1.</summary>
     public static bool ValuesEqual(object? o1, object? o2) =>
@@ -46,8 +42,9 @@ public static partial class Data
 
     public static bool isDelta(DataList list) => list.All(item => item is DataList and ([] or [string] or [string, _]));
 
+    /// <remarks>An empty entry passes <see cref="isDelta"/> but has no path, so it fails here.</remarks>
     public static List<string> GetKeysFromDeltas(DataList list) =>
-        isDelta(list) ? [.. list.Cast<DataList>().SelectMany(entry => entry.Take(1)).Cast<string>()] : [];
+        isDelta(list) ? [.. list.Cast<DataList>().Select(entry => (string)entry[0]!)] : [];
 
     public static List<string> GetKeys(object? obj) =>
         obj switch
@@ -68,62 +65,115 @@ public static partial class Data
         locator.Set(list);
     }
 
-    /// <param name="path">Null at the top.</param>
-    private static void BuildDelta(DataMap o1, DataMap o2, string? path, DataList delta)
+    /// <param name="prefix">Empty at the top, where the level never collapses.</param>
+    /// <param name="root">Handed down unchanged.</param>
+    public static DataList BuildDelta(DataMap o1, DataMap o2, string prefix, DataList delta, object? root) =>
+        prefix.Length > 0 ? BuildLevel(o1, o2, prefix + ".", delta, root) : BuildLevel(o1, o2, "", delta, root, false);
+
+    /// <param name="prefix">Ends in "." below the top. A member of the empty key at the top is nested under "" too,
+    /// so the level is told apart by <paramref name="nested"/> and not by its prefix.</param>
+    private static DataList BuildLevel(
+        DataMap o1,
+        DataMap o2,
+        string prefix,
+        DataList delta,
+        object? root,
+        bool nested = true
+    )
     {
         var start = delta.Count;
-        var descended = false;
-        foreach (var key in o1.Keys.Union(o2.Keys))
-        {
-            var escaped = key.Replace(".", @"\.").Replace("[", @"\[");
-            var memberPath = path is null ? escaped : $"{path}.{escaped}";
-            var existed = o1.TryGetValue(key, out var old);
-            if (!isValidNumber(old))
-                s_log.Error($"Detected invalid number in delta: {key}");
-            if (o2.TryGetValue(key, out var value))
-                descended |= ProcessDelta(key, existed, old, value, memberPath, delta);
-            else
-                delta.Add(Arr(memberPath));
-        }
+        var descended = 0;
+        foreach (var key in o1.Keys)
+            descended += ProcessDelta(key, o1, o2, prefix, delta, root);
+        foreach (var key in o2.Keys.Where(key => !o1.ContainsKey(key)))
+            descended += ProcessDelta(key, o1, o2, prefix, delta, root);
 
         // A flat dictionary that changed throughout is shorter when it is set whole.
-        if (path is not null && !descended && o1.Count > 1 && delta.Count - start >= o1.Count)
+        if (descended == 0 && o1.Count > 1 && nested && delta.Count - start >= o1.Count)
         {
             Truncate(delta, start);
-            delta.Add(Arr(path, o2));
+            delta.Add(Arr(prefix[..^1], o2));
         }
+        return delta;
     }
 
-    private static void BuildArrayDelta(DataList o1, DataList o2, string path, DataList delta, string name)
+    /// <param name="prefix">Empty at the top, otherwise ending in ".".</param>
+    /// <returns>1 when the two members were containers compared member by member, otherwise 0.</returns>
+    public static int ProcessDelta(string name, DataMap o1, DataMap o2, string prefix, DataList delta, object? root)
     {
-        foreach (var (index, item) in o2.Index())
+        var existed = o1.TryGetValue(name, out var old);
+        var exists = o2.TryGetValue(name, out var value);
+        if (!isValidNumber(old))
         {
-            var old = o1.ElementAtOrDefault(index);
+            s_log.Error($"Detected invalid number in delta: {name}");
+            (existed, old) = (false, null);
+        }
+        if (ReferenceEquals(old, value) || !isValidNumber(value))
+            return 0;
+
+        // "[" is escaped too, so that a key holding one reads back as that key and not as a list index.
+        var path = prefix + name.Replace(".", @"\.").Replace("[", @"\[");
+        if (!existed)
+            delta.Add(Arr(path, value));
+        else if (!exists)
+            delta.Add(Arr(path));
+        else
+            switch (old, value)
+            {
+                case (DataMap from, DataMap to):
+                    BuildLevel(from, to, path + ".", delta, root);
+                    return 1;
+                case (DataList from, DataList to):
+                    BuildArrayDelta(from, to, path, delta, root, name);
+                    return 1;
+                default:
+                    if (!ValuesEqual(old, value))
+                        delta.Add(Arr(path, value));
+                    break;
+            }
+        return 0;
+    }
+
+    /// <param name="name">The member's key, for the log.</param>
+    public static void BuildArrayDelta(
+        DataList o1,
+        DataList o2,
+        string prefix,
+        DataList delta,
+        object? root,
+        string name
+    )
+    {
+        for (var index = 0; index < o2.Count; index++)
+        {
+            var existed = index < o1.Count;
+            var old = existed ? o1[index] : null;
             if (!isValidNumber(old))
+            {
                 s_log.Error($"Detected invalid number in delta array: {name}");
-            ProcessDelta(name, index < o1.Count, old, item, $"{path}[{index}]", delta);
+                (existed, old) = (false, null);
+            }
+            var item = o2[index];
+            if ((existed && ReferenceEquals(old, item)) || !isValidNumber(item))
+                continue;
+
+            var path = $"{prefix}[{index}]";
+            switch (existed, old, item)
+            {
+                case (true, DataMap from, DataMap to):
+                    BuildLevel(from, to, path + ".", delta, root);
+                    break;
+                case (true, DataList from, DataList to):
+                    BuildArrayDelta(from, to, path, delta, root, name);
+                    break;
+                case (true, _, _) when ValuesEqual(old, item):
+                    break;
+                default:
+                    delta.Add(Arr(path, item));
+                    break;
+            }
         }
         if (o2.Count < o1.Count)
-            delta.Add(Arr($"{path}[{o2.Count}]"));
-    }
-
-    /// <returns>Whether the two values were containers that were compared member by member.</returns>
-    private static bool ProcessDelta(string name, bool existed, object? old, object? value, string path, DataList delta)
-    {
-        if ((existed && ReferenceEquals(old, value)) || !isValidNumber(value))
-            return false;
-        switch (old, value)
-        {
-            case (DataMap from, DataMap to):
-                BuildDelta(from, to, path, delta);
-                return true;
-            case (DataList from, DataList to):
-                BuildArrayDelta(from, to, path, delta, name);
-                return true;
-            default:
-                if (!isValidNumber(old) || !ValuesEqual(old, value))
-                    delta.Add(Arr(path, value));
-                return false;
-        }
+            delta.Add(Arr($"{prefix}[{o2.Count}]"));
     }
 }

@@ -61,6 +61,9 @@ public static partial class Data
             path
         );
 
+    /// <inheritdoc cref="ProcessValue{T}"/>
+    public static T? FastProcessValue<T>(object? obj, object? val, string path) => ProcessValue<T>(obj, val, path);
+
     public static T CastValueIfNotNull<T>(object? obj, object? val, string path) =>
         (T)(val ?? throw MissingProperty(obj, path));
 

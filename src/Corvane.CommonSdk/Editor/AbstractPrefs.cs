@@ -42,18 +42,18 @@ public abstract class AbstractPrefs(string prefsKey) : ISdkPrefs
     protected static T InstanceOf<T>()
         where T : AbstractPrefs, new() => Host.Current.Shared<Holder<T>>().Prefs;
 
-    protected virtual void Load()
+    public virtual void Load()
     {
         SetDefaults();
         CorvanePrefs.Get(prefsKey, this);
     }
 
-    protected abstract void SetDefaults();
+    public abstract void SetDefaults();
 
     /// <summary>Lets a subclass pass its values on before they are reloaded.</summary>
-    protected virtual void DoSave() { }
+    public virtual void DoSave() { }
 
-    protected virtual bool Validate() => true;
+    public virtual bool Validate() => true;
 
     private sealed class Holder<T>
         where T : AbstractPrefs, new()

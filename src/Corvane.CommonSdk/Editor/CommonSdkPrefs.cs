@@ -64,7 +64,7 @@ public sealed class CommonSdkPrefs() : AbstractPrefs("commonSdk")
             LoggerManager.AddCategories(LogCategories.GetValueOrDefault(environment) ?? []);
     }
 
-    protected override void SetDefaults()
+    public override void SetDefaults()
     {
         LogCategories = Enum.GetValues<LoggingEnvironment>()
             .ToDictionary(environment => environment, _ => new Dictionary<string, LogLevel>());

@@ -7,6 +7,10 @@ public static class CorvanePrefs
 {
     private const string ResourceFolder = "cv-settings/";
 
+    /// <summary>The editor's own value, which a game never has.</summary>
+    [Obsolete("Use alternate Get() method.")]
+    public static string? Get(string key) => null;
+
     /// <summary>Null when the app ships nothing for the key.</summary>
     public static T? Get<T>(string key)
         where T : class => Resources.Text(ResourceFolder + key)?.FromJson<T>();

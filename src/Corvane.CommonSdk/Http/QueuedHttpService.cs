@@ -5,24 +5,32 @@ public sealed class QueuedHttpService : ObsoleteHttpService
 {
     private readonly IHttpService m_service;
 
-    /// <summary>For each lane, a future that succeeds when its last request has ended, however it ended.</summary>
-    private readonly IFuture?[] m_lanes;
+    /// <summary>For each lane, its last request while that is under way. One that failed fails the next unsent.</summary>
+    private readonly IFuture<HttpResponse>?[] m_lanes;
     private int m_position;
 
     public QueuedHttpService(IHttpService service, int concurrency)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(concurrency, 1);
         m_service = service;
-        m_lanes = new IFuture?[concurrency];
+        m_lanes = new IFuture<HttpResponse>?[concurrency];
     }
 
     public override IFuture<HttpResponse> Request(HttpRequest request)
     {
-        var sent =
-            m_lanes[m_position]?.Then<HttpResponse>(() => m_service.Request(request)) ?? m_service.Request(request);
-        m_lanes[m_position] = sent.Then(static () => true).Catch(static _ => false);
-        m_position = (m_position + 1) % m_lanes.Length;
+        var lane = m_position;
+        var sent = m_lanes[lane]?.Then<HttpResponse>(_ => m_service.Request(request)) ?? m_service.Request(request);
+        m_lanes[lane] = sent;
+        // The lane it was placed in is freed, so that a lane never holds a request that has ended.
+        sent.Then(_ => Free(lane, sent)).Catch(_ => Free(lane, sent));
+        m_position = (lane + 1) % m_lanes.Length;
         // A future of the caller's own, so that cancelling it cannot free the lane early.
         return sent.Then<HttpResponse>(static response => response);
+    }
+
+    private void Free(int lane, IFuture<HttpResponse> sent)
+    {
+        if (m_lanes[lane] == sent)
+            m_lanes[lane] = null;
     }
 }

@@ -29,11 +29,22 @@ public sealed class RetryHttpService : ObsoleteHttpService
     public override IFuture<HttpResponse> Request(HttpRequest request)
     {
         var result = m_executor.CreateSettableFuture<HttpResponse>();
-        Attempt(1);
+        Attempt(0, null, null);
         return result;
 
-        void Attempt(int number)
+        // The pause comes before every attempt after the first, and before the last failure is given up.
+        void Attempt(int number, Exception? lastFailure, HttpResponse? lastResponse)
         {
+            if (number >= m_maxRetries)
+            {
+                if (lastResponse is not null)
+                    result.Value = lastResponse;
+                else
+                    result.Exception = m_throwLastException
+                        ? lastFailure!
+                        : new HttpServiceException("Maximum number of request attempts exceeded!", lastFailure!);
+                return;
+            }
             try
             {
                 m_service.Request(request).Then(OnResponse).Catch(OnFailure);
@@ -45,25 +56,18 @@ public sealed class RetryHttpService : ObsoleteHttpService
 
             void OnResponse(HttpResponse response)
             {
-                if (response.StatusCode < 500 || number == m_maxRetries)
+                if (response.StatusCode < 500)
                     result.Value = response;
                 else
-                    AfterDelay(() => Attempt(number + 1));
+                    AfterDelay(() => Attempt(number + 1, null, response));
             }
 
             void OnFailure(Exception failure)
             {
-                if (failure is not HttpServiceException)
-                    result.Exception = new HttpServiceException("An error occured processing a request!", failure);
-                else if (number < m_maxRetries)
-                    AfterDelay(() => Attempt(number + 1));
-                else if (m_throwLastException)
-                    result.Exception = failure;
+                if (failure is HttpServiceException)
+                    AfterDelay(() => Attempt(number + 1, failure, null));
                 else
-                    result.Exception = new HttpServiceException(
-                        "Maximum number of request attempts exceeded!",
-                        failure
-                    );
+                    result.Exception = new HttpServiceException("An error occured processing a request!", failure);
             }
         }
     }

@@ -1,9 +1,21 @@
+using System.Reflection;
+
 namespace Corvane.CommonSdk.Injection;
 
 /// <param name="injectors">Those that this one is built over. Their scope, not this injector, disposes them.</param>
-public abstract class AbstractInjector(params IInjector?[] injectors) : IInjector, IInjectorContainer
+public abstract class AbstractInjector : IInjector, IInjectorContainer
 {
+    private readonly IInjector?[] m_injectors;
     private bool m_initialized;
+
+    /// <summary>Takes the <see cref="DelegatedAttribute"/> values of the injectors' <see cref="DelegatorAttribute"/>
+    /// interfaces into the properties of the same names; later injectors win.</summary>
+    protected AbstractInjector(params IInjector?[] injectors)
+    {
+        m_injectors = injectors;
+        foreach (var injector in injectors.OfType<IInjector>())
+            TakeDelegated(injector);
+    }
 
     public void Init()
     {
@@ -16,7 +28,7 @@ public abstract class AbstractInjector(params IInjector?[] injectors) : IInjecto
 
     public T? GetInjector<T>(bool deep)
         where T : class, IInjector =>
-        injectors
+        m_injectors
             .Select(injector => injector as T ?? (deep ? (injector as IInjectorContainer)?.GetInjector<T>(deep) : null))
             .FirstOrDefault(found => found is not null);
 
@@ -29,4 +41,20 @@ public abstract class AbstractInjector(params IInjector?[] injectors) : IInjecto
     protected virtual void InternalInit() { }
 
     protected virtual void PostInit() { }
+
+    private void TakeDelegated(IInjector injector)
+    {
+        const BindingFlags Members = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+        var delegators = injector
+            .GetType()
+            .GetInterfaces()
+            .Where(type => type.IsDefined(typeof(DelegatorAttribute), inherit: true));
+        foreach (var property in delegators.SelectMany(type => type.GetProperties()))
+        {
+            if (property.GetCustomAttribute<DelegatedAttribute>(inherit: true) is not { } delegated)
+                continue;
+            var receiver = GetType().GetProperty(delegated.MappedTo ?? property.Name, Members);
+            receiver?.SetValue(this, property.GetValue(injector));
+        }
+    }
 }

@@ -16,7 +16,7 @@ public sealed partial class CommonInjector
         LoggerManager.DeferWrites = Settings.DeferLogWrites;
         LoggerManager.Executor = Executor.Value;
 
-        if (m_hasDefaultSettings)
+        if (DefaultSettings is { IsValueCreated: true } defaults && ReferenceEquals(defaults.Value, Settings))
         {
             s_log.Warn(
                 "You should initialize the CommonSettings by call EngineCommonService.Init() before initializing any other SDKs. This will be required for some SDKs to function properly in the future."
@@ -33,26 +33,22 @@ public sealed partial class CommonInjector
 
     private ServiceLoggerWriter CreateRemoteWriter() =>
         new(
-            new ServiceLoggerOptions(
-                Settings.LogServiceEndpoint,
-                new FixedBackoff((int)Settings.LogServiceRetryBackoff.TotalMilliseconds)
-            )
-            {
-                HttpTimeout = Settings.LogServiceHttpTimeout,
-                MinLatency = Settings.LogServiceMinLatency,
-                MaxLatency = Settings.LogServiceMaxLatency,
-                MaxQueueSize = Settings.LogServiceCacheSize,
-                CacheDir = Settings.LogServiceLocalPersistence
-                    ? Path.Combine(Settings.ApplicationDataPath, "Logger")
-                    : null,
-                MinLogLevel = Settings.LogServiceMinLogLevel,
-                EngineLogging = Settings.LogServiceEngineLogs,
-            },
+            Settings.LogServiceEndpoint,
             HttpService.Value,
             Executor.Value,
             CommonContext.Value,
-            CommonAppBehavior.Value
+            CommonAppBehavior.Value,
+            new FixedBackoff(WholeMilliseconds(Settings.LogServiceRetryBackoff)),
+            WholeMilliseconds(Settings.LogServiceHttpTimeout),
+            WholeMilliseconds(Settings.LogServiceMinLatency),
+            WholeMilliseconds(Settings.LogServiceMaxLatency),
+            Settings.LogServiceCacheSize,
+            Settings.LogServiceLocalPersistence ? Path.Combine(Settings.ApplicationDataPath, "Logger") : null,
+            Settings.LogServiceMinLogLevel,
+            Settings.LogServiceEngineLogs
         );
+
+    private static int WholeMilliseconds(TimeSpan span) => (int)span.TotalMilliseconds;
 
     private void StopLogging()
     {

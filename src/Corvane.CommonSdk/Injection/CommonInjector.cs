@@ -10,12 +10,11 @@ using Plinkset.Engine.Scenes;
 namespace Corvane.CommonSdk.Injection;
 
 /// <summary>Wires the shared services to the settings and to each other.</summary>
-public sealed partial class CommonInjector : AbstractInjector, ICommonInjector
+public sealed partial class CommonInjector : AbstractInjector, ICommonInjector, IInternalDelegator
 {
     private const string ObjectName = "Corvane.CommonSdk";
 
     private readonly LogLevel? m_bootstrapLogLevel;
-    private readonly bool m_hasDefaultSettings;
 
     public CommonInjector(
         CommonSettings? settings,
@@ -25,8 +24,7 @@ public sealed partial class CommonInjector : AbstractInjector, ICommonInjector
     )
     {
         m_bootstrapLogLevel = bootstrapLogLevel;
-        m_hasDefaultSettings = settings is null;
-        CommonSettings = Defer(() => WithLogLevelsApplied(settings ?? new CommonSettings()));
+        CommonSettings = Defer(() => WithLogLevelsApplied(settings ?? DefaultSettings.Value));
         DefaultLogWriter = Defer(() => defaultLogWriter ?? EngineLoggerWriter.Instance);
         CommonService = Defer<ICommonService>(() => new CommonService(this, Settings));
 
@@ -40,6 +38,7 @@ public sealed partial class CommonInjector : AbstractInjector, ICommonInjector
         Executor = Defer<IExecutor>(() => new EngineExecutor(TimeFunctions.Value, EngineThread.Value));
         NativeExecutor = Defer<INativeExecutor>(() => new EngineNativeExecutor(Executor.Value, SdkObject.Value));
         TimerTaskFactory = Defer<ITimerTaskFactory>(() => new SystemTimerTaskFactory(Executor.Value));
+        CommonConfig = Defer(() => CommonSettings.Value);
         AppStateMonitor = Defer<IAppStateMonitor>(() => new AppStateMonitor(CommonAppBehavior.Value));
 
         NetworkState = Defer<INetworkState>(() =>
@@ -78,21 +77,33 @@ public sealed partial class CommonInjector : AbstractInjector, ICommonInjector
     public Lazy<IPlatformIdentifiersFactory> PlatformIdentifiersFactory { get; }
     public Lazy<IExecutor> Executor { get; }
     public Lazy<INativeExecutor> NativeExecutor { get; }
+
+    [Obsolete("Use Executor instead")]
     public Lazy<ITimerTaskFactory> TimerTaskFactory { get; }
+
     public Lazy<IHttpService> HttpService { get; }
     public Lazy<IHttpService> RawHttpService { get; }
     public Lazy<IHttpGlobals> HttpGlobals { get; }
     public Lazy<ITimeFunctions> TimeFunctions { get; }
     public Lazy<LibraryBuildInfo> LibraryBuildInfo { get; }
     public Lazy<IStorage> Storage { get; }
+
+    [Obsolete("Use CommonSettings instead")]
+    public Lazy<CommonSettings> CommonConfig { get; }
+
     public Lazy<CommonSettings> CommonSettings { get; }
     public Lazy<IStorageDictionaryFactory> StorageDictionaryFactory { get; }
+
+    [Obsolete("Use ICommonAppBehavior instead")]
     public Lazy<IAppStateMonitor> AppStateMonitor { get; }
     public Lazy<ICommonAppBehavior> CommonAppBehavior { get; }
     public Lazy<INetworkState> NetworkState { get; }
     public Lazy<ILogWriter> DefaultLogWriter { get; }
     public Lazy<Node> SdkObject { get; }
     public Lazy<EngineThread> EngineThread { get; }
+
+    /// <summary>What every common injector made without settings shares, for the life of the host.</summary>
+    public static Lazy<CommonSettings> DefaultSettings => Host.Current.Shared<DefaultSettingsSlot>().Settings;
 
     private CommonSettings Settings => CommonSettings.Value;
 
@@ -110,6 +121,22 @@ public sealed partial class CommonInjector : AbstractInjector, ICommonInjector
             scope,
             () => new CommonInjector(settings, bootstrapLogLevel: bootstrapLogLevel)
         );
+
+    [Obsolete("Use the CommonSettings version")]
+    public static ICommonInjector Create(CommonConfig config, Scope? scope) => Create((CommonSettings)config, scope);
+
+    [Obsolete("Use Create() without httpTimeout parameter")]
+    public static ICommonInjector Create(Scope? scope, int httpTimeout) => Create(scope);
+
+    [Obsolete("Use Create() without httpTimeout parameter")]
+    public static ICommonInjector Create(int httpTimeout) => Create();
+
+    [Obsolete("Use Create() without httpTimeout parameter")]
+    public static ICommonInjector Create(CommonSettings settings, Scope? scope, int httpTimeout) =>
+        Create(settings, scope);
+
+    [Obsolete("Use Create() without httpTimeout parameter")]
+    public static ICommonInjector Create(CommonSettings settings, int httpTimeout) => Create(settings);
 
     /// <summary>Stops the pump, and with it every timer, so that the services of a later scope do not run beside these.</summary>
     public override void Dispose()
@@ -136,4 +163,9 @@ public sealed partial class CommonInjector : AbstractInjector, ICommonInjector
             PruneFrequency = Settings.HttpCachePruneFrequency,
             UseLastAccessTime = true,
         };
+
+    private sealed class DefaultSettingsSlot
+    {
+        public readonly Lazy<CommonSettings> Settings = new(() => new CommonSettings());
+    }
 }

@@ -15,6 +15,7 @@ public abstract class ConfigurableServiceInjector<TServiceInterface, T>(
     public Lazy<T> ServiceSettings { get; } = new(serviceSettings);
 
     /// <summary>The same object as <see cref="ServiceSettings"/>.</summary>
+    [Obsolete("Use ServiceSettings instead")]
     public Lazy<T> ServiceConfig => ServiceSettings;
 
     protected override void InternalInit()

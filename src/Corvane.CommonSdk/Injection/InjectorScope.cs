@@ -7,7 +7,8 @@ public static class InjectorScope
 
     public static Scope Create() => new();
 
-    public static Scope GetCurrentScope() => Current.Entered is { Disposed: false } scope ? scope : Current.Default;
+    public static Scope GetCurrentScope() =>
+        Current.CurrentScope.Get() is { Disposed: false } scope ? scope : Current.Default;
 
     public static void SetDefaultScope(Scope scope)
     {
@@ -30,22 +31,24 @@ public static class InjectorScope
     public static T WithScope<T>(Scope scope, Func<T> action)
     {
         scope.ThrowIfDisposed();
-        var slots = Current;
-        var previous = slots.Entered;
-        slots.Entered = scope;
+        var slot = Current.CurrentScope;
+        var previous = slot.Get();
+        slot.Set(scope);
         try
         {
             return action();
         }
         finally
         {
-            slots.Entered = previous;
+            slot.Set(previous);
         }
     }
 
     private sealed class Slots
     {
-        public Scope? Entered { get; set; }
+        /// <summary>Empty outside <see cref="WithScope{T}"/>; its default is not used, so that a disposed default
+        /// scope gives way to a new one.</summary>
+        public readonly Utils.ThreadLocal<Scope> CurrentScope = new();
 
         public Scope Default
         {

@@ -6,9 +6,14 @@ public sealed class EngineLoggerWriter() : FormattingLogWriter(DefaultLogFormat)
     /// <summary>Starts every line, so that the remote writer does not capture what it has already been given.</summary>
     internal const string LogTag = "ServiceLoggerWriter:";
 
-    public static ILogWriter Instance => Host.Current.Shared<EngineLoggerWriter>();
+    /// <summary>The current host's shared writer, which may be replaced.</summary>
+    public static ILogWriter Instance
+    {
+        get => Host.Current.Shared<Slot>().Writer ??= new EngineLoggerWriter();
+        set => Host.Current.Shared<Slot>().Writer = value;
+    }
 
-    protected override void WriteFormatted(LogLevel level, string category, string msg, Exception? exception)
+    public override void WriteFormatted(LogLevel level, string category, string msg, Exception? exception)
     {
         var text = $"{LogTag} {WithException(msg, exception)}";
         if (level < LogLevel.Warn)
@@ -17,5 +22,10 @@ public sealed class EngineLoggerWriter() : FormattingLogWriter(DefaultLogFormat)
             Log.Warning(text);
         else if (level == LogLevel.Error)
             Log.Error(text);
+    }
+
+    private sealed class Slot
+    {
+        public ILogWriter? Writer;
     }
 }

@@ -11,7 +11,7 @@ public abstract class FormattingLogWriter(string format) : ILogWriter
 
     public Action Write(LogInfo info) => () => WriteFormatted(info.Level, info.Category, LineOf(info), info.Exception);
 
-    protected abstract void WriteFormatted(LogLevel level, string category, string msg, Exception? exception);
+    public abstract void WriteFormatted(LogLevel level, string category, string msg, Exception? exception);
 
     protected static string WithException(string line, Exception? exception) =>
         exception is null
@@ -25,7 +25,7 @@ public abstract class FormattingLogWriter(string format) : ILogWriter
             info.Timestamp.ToDateTime(),
             info.Level.ToString().ToUpperInvariant(),
             info.Category,
-            info.MessageText,
+            info.Text,
             info.MethodName,
             info.LineNumber
         );

@@ -32,7 +32,7 @@ public sealed partial class Logger
         [CallerMemberName] string methodName = "",
         [CallerLineNumber] int lineNumber = 0,
         [CallerFilePath] string path = ""
-    ) => LogWithContext(level, e, () => msg, null, methodName, lineNumber, path);
+    ) => LogWithContext(level, e, msg, null, methodName, lineNumber, path);
 
     public void Log(
         LogLevel level,
@@ -51,7 +51,11 @@ public sealed partial class Logger
         [CallerMemberName] string methodName = "",
         [CallerLineNumber] int lineNumber = 0,
         [CallerFilePath] string path = ""
-    ) => LogWithContext(level, e, () => msg, context, methodName, lineNumber, path);
+    )
+    {
+        if (Host.CurrentOrNull is not null)
+            LoggerManager.DoLog(new LogInfo(level, Category, msg, context, e, methodName, path, lineNumber));
+    }
 
     public void LogWithContext(
         LogLevel level,
@@ -63,17 +67,7 @@ public sealed partial class Logger
         [CallerFilePath] string path = ""
     )
     {
-        if (!IsLevelEnabled(level, methodName))
-            return;
-        LoggerManager.DoLog(
-            new LogInfo(level, Category, msg)
-            {
-                Exception = e,
-                LogContext = context,
-                MethodName = methodName,
-                LineNumber = lineNumber,
-                Path = path,
-            }
-        );
+        if (Host.CurrentOrNull is not null)
+            LoggerManager.DoLog(new LogInfo(level, Category, msg, context, e, methodName, path, lineNumber));
     }
 }

@@ -55,7 +55,7 @@ public static partial class LoggerManager
     /// <summary>Muted meanwhile, because writers use services that log.</summary>
     internal static void DoLog(LogInfo info)
     {
-        if (LoggingEnabled(info))
+        if (LoggingEnabled(info) && ShouldLog(GetLogger(info.Category), info.Level, info.MethodName))
             WithLoggingDisabled(() => Current.Writers.ForEach(entry => Write(entry.Writer, info)));
     }
 

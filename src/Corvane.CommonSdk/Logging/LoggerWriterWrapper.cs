@@ -2,5 +2,5 @@ namespace Corvane.CommonSdk.Logging;
 
 internal sealed class LoggerWriterWrapper(ILoggerWriter writer) : ILogWriter
 {
-    public Action? Write(LogInfo info) => writer.Write(info, info.MessageText, info.Exception);
+    public Action? Write(LogInfo info) => writer.Write(info, info.Text, info.Exception);
 }

@@ -52,7 +52,7 @@ internal sealed record QueueEntry
             Count = 1,
             Level = info.Level,
             Category = info.Category,
-            Message = info.MessageText,
+            Message = info.Text,
             LogContext = info.LogContext,
             Exception = info.Exception?.Message,
             StackTrack = info.Exception?.StackTrace,

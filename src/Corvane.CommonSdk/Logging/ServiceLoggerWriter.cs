@@ -20,6 +20,40 @@ public sealed partial class ServiceLoggerWriter : ILogWriter, IDisposable
     private int m_logsPruned;
     private bool m_disposed;
 
+    /// <param name="httpTimeout">Milliseconds, like the two latencies.</param>
+    /// <param name="cacheDir">Null keeps nothing across a restart.</param>
+    public ServiceLoggerWriter(
+        Uri endpoint,
+        IHttpService httpService,
+        IExecutor executor,
+        ICommonContext context,
+        ICommonAppBehavior appBehavior,
+        IBackOff retryBackoff,
+        int httpTimeout,
+        int minLatency,
+        int maxLatency,
+        int maxQueueSize,
+        string? cacheDir,
+        LogLevel minLogLevel,
+        bool engineLogging
+    )
+        : this(
+            new ServiceLoggerOptions(endpoint, retryBackoff)
+            {
+                HttpTimeout = TimeSpan.FromMilliseconds(httpTimeout),
+                MinLatency = TimeSpan.FromMilliseconds(minLatency),
+                MaxLatency = TimeSpan.FromMilliseconds(maxLatency),
+                MaxQueueSize = maxQueueSize,
+                CacheDir = cacheDir,
+                MinLogLevel = minLogLevel,
+                EngineLogging = engineLogging,
+            },
+            httpService,
+            executor,
+            context,
+            appBehavior
+        ) { }
+
     public ServiceLoggerWriter(
         ServiceLoggerOptions options,
         IHttpService httpService,

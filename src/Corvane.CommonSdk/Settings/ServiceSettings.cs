@@ -14,4 +14,7 @@ public class ServiceSettings : IServiceSettings
     public CommonSettings? CommonConfig => CommonSettings;
 
     public override string ToString() => this.ToFullJsonString();
+
+    /// <summary>Settings fetched with the time they expire, in milliseconds since the Unix epoch.</summary>
+    public sealed record SettingsCacheEntry(long Expiration, Newtonsoft.Json.Linq.JObject Settings);
 }

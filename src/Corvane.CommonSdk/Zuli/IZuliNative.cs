@@ -4,5 +4,7 @@ public interface IZuliNative
 {
     string? GetZuli();
     void PutZuli(string newZuli);
-    string GenerateZuli();
+
+    /// <summary>None where the device cannot make one.</summary>
+    string? GenerateZuli();
 }

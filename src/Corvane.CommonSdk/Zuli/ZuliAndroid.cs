@@ -3,11 +3,11 @@ using Corvane.CommonSdk.Platform;
 namespace Corvane.CommonSdk.Zuli;
 
 /// <param name="providerManager">Without one, the id is this app's alone.</param>
-public sealed class ZuliAndroid(IProviderManager? providerManager) : IZuliNative
+public sealed class ZuliAndroid(IProviderManager? providerManager) : AbstractZuliNative
 {
-    public string? GetZuli() => providerManager?.GetZuli();
+    public override string? GetZuli() => providerManager?.GetZuli();
 
-    public void PutZuli(string newZuli) => providerManager?.PutZuli(newZuli);
+    public override void PutZuli(string newZuli) => providerManager?.PutZuli(newZuli);
 
-    public string GenerateZuli() => Guid.NewGuid().ToString().ToUpperInvariant();
+    public override string GenerateZuli() => base.GenerateZuli()!.ToUpperInvariant();
 }

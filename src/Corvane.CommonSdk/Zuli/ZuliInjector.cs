@@ -17,7 +17,7 @@ public sealed class ZuliInjector : ServiceInjector<IZuliService>
             )
         );
         Service = Defer<IZuliService>(() =>
-            new ZuliService(ZuliImpl.Value, ZuliCoppa.Value, ZuliLocalPersistence.Value)
+            new EngineZuliService(ZuliImpl.Value, ZuliCoppa.Value, ZuliLocalPersistence.Value)
         );
     }
 

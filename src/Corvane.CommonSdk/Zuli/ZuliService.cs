@@ -3,8 +3,7 @@ using Corvane.CommonSdk.Injection;
 namespace Corvane.CommonSdk.Zuli;
 
 /// <summary>Finds the id in memory, in this app's copy or on the device, and makes one only when none has it.</summary>
-public sealed class ZuliService(IZuliNative zuliNativeImpl, IZuliCoppa coppa, IZuliLocalPersister persister)
-    : IZuliService
+public class ZuliService(IZuliNative zuliNativeImpl, IZuliCoppa coppa, IZuliLocalPersister persister) : IZuliService
 {
     private static readonly Logger s_log = LoggerManager.GetLogger("Corvane.ZuliSdk.ZuliService");
 
@@ -43,8 +42,10 @@ public sealed class ZuliService(IZuliNative zuliNativeImpl, IZuliCoppa coppa, IZ
         }
 
         s_log.Debug("No ZULI found, generating new ZULI");
+        if (zuliNativeImpl.GenerateZuli() is not { Length: > 0 } made)
+            return "";
         // Kept first, so that the id stays the same even when the device refuses it.
-        var generated = Keep(zuliNativeImpl.GenerateZuli());
+        var generated = Keep(made);
         zuliNativeImpl.PutZuli(generated);
         return generated;
     }

@@ -21,7 +21,7 @@ public sealed class BoardContent(RewardContent content)
         ["leaderboard_event_team"] = (TeamEvents, "eventSchedule"),
         ["lockbox_user"] = ("Lockboxes_6_4", "eventSchedule"),
         ["home_design_user"] = ("HomeDesignEvents_8_1", "schedule"),
-        ["headline"] = ("Headlines_6_2", "schedule"),
+        ["headline_user"] = ("Headlines_6_2", "schedule"),
     };
 
     /// <summary>The one key that a feature names its board by; a family left out names it by a club or a team.</summary>

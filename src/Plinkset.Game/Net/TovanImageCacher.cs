@@ -11,7 +11,12 @@ public sealed class TovanImageCacher : IDisposable
     // What some decoders and caches hand out in place of a picture that they could not read.
     private static readonly Vector2 CorruptSize = new(8);
 
+    private const string LeakMessage = "Tovan images memory leak, dispose not called on image cacher";
+
+    // The finaliser runs on the collector's thread, which has no host of its own.
+    private readonly Host? m_host = Host.CurrentOrNull;
     private readonly Dictionary<string, Sprite> m_cachedImages = [];
+    private bool m_disposed;
     private readonly WaitingCallers<Sprite?> m_waitingCallbacks = new();
 
     public void DownloadImage(string? url, Action<bool, Sprite?>? onDownloadComplete)
@@ -36,7 +41,24 @@ public sealed class TovanImageCacher : IDisposable
         m_waitingCallbacks.Clear();
     }
 
-    public void Dispose() => Clear();
+    /// <summary>
+    /// A screen disposes of its cacher when it is destroyed; one that is collected undisposed with pictures still in it
+    /// is reported. One that holds none has leaked nothing: a screen dropped before its first frame is never destroyed.
+    /// </summary>
+    ~TovanImageCacher()
+    {
+        if (!m_disposed && m_cachedImages.Count > 0 && m_host is { IsDisposed: false } host)
+            host.Post(() => Log.Error(LeakMessage));
+    }
+
+    public void Dispose()
+    {
+        if (m_disposed)
+            return;
+        m_disposed = true;
+        Clear();
+        GC.SuppressFinalize(this);
+    }
 
     private void Download(string url, int retries)
     {

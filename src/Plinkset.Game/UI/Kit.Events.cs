@@ -8,6 +8,9 @@ public static partial class Kit
         Ui.Column(Space.Tiny, Banner("", 48).Into(out title), HudTimer.Build().Into(out timer))
             .At(Anchor.Top, 0, -Space.Medium);
 
+    /// <summary>Back alone, in the top left corner, for a screen without help.</summary>
+    public static Node CornerBack(Action onBack) => BackButton(onBack).At(Anchor.TopLeft, Space.Large, -Space.Medium);
+
     /// <summary>Back and help, in the top left corner.</summary>
     public static Node BackAndHelp(Action onBack, Action onHelp) =>
         Ui.Row(Space.Small, BackButton(onBack), HelpButton(onHelp)).At(Anchor.TopLeft, Space.Large, -Space.Medium);

@@ -21,10 +21,23 @@ public sealed class ChangeTests : SdkTest
     [InlineData("{'b':{'c':1,'d':2}}", "{'b':{'c':5,'d':6}}", "[['b',{'c':5,'d':6}]]")]
     [InlineData("{'a':0.5,'b':'1','c':1}", "{'a':0,'b':1,'c':'1'}", "[['a',0],['b',1]]")]
     [InlineData("{'l':[1,2,3]}", "{'l':[1,9]}", "[['l[1]',9],['l[2]']]")]
-    [InlineData("{'gone':null,'kept':null}", "{'kept':null,'x.y':null}", @"[['gone'],['x\\.y',null]]")]
+    [InlineData("{'gone':null,'kept':null,'x':1}", "{'kept':null,'new':null,'x':null}", "[['x',null]]")]
+    [InlineData("{'x.y':1}", "{'x.y':2,'a[0]':3}", @"[['x\\.y',2],['a\\[0]',3]]")]
     [InlineData("{'a':1}", "{'a':NaN}", "[]")]
+    [InlineData("{'':{'a':1,'b':2}}", "{'':{'a':1,'b':3}}", "[['.b',3]]")]
     public void A_delta_lists_the_changed_paths(string from, string to, string expected) =>
         Assert.Equal(expected, Text(Data.GetDelta(Map(from), Map(to))));
+
+    [Fact]
+    public void An_invalid_old_number_is_logged_and_counts_as_absent()
+    {
+        _ = Sdk;
+        var delta = Data.GetDelta(Map("{'gone':NaN,'l':[NaN,null]}"), Map("{'l':[1,null,null]}"));
+
+        Assert.Equal("[['l[0]',1],['l[2]',null]]", Text(delta));
+        ExpectError("Detected invalid number in delta: gone");
+        ExpectError("Detected invalid number in delta array: l");
+    }
 
     [Fact]
     public void A_delta_can_append_and_is_known_by_its_shape()
@@ -34,6 +47,17 @@ public sealed class ChangeTests : SdkTest
         Assert.Equal("{'old':[1,2],'new':[3]}", Text(Data.ApplyDelta(Map("{'old':[1]}"), delta)));
         Assert.Equal(["old<<", "new<<"], Data.GetKeys(delta));
         Assert.Empty(Data.GetKeys(JSON.Parse("[['a',1,2]]")));
+        Assert.Throws<ArgumentOutOfRangeException>(() => Data.GetKeys(JSON.Parse("[['a'],[]]")));
+    }
+
+    [Fact]
+    public void A_nested_level_appends_under_its_prefix_and_may_be_set_whole()
+    {
+        var delta = Data.BuildDelta(Map("{'a':1,'b':2}"), Map("{'a':1,'b':3}"), "p[0]", Data.Arr(Data.Arr("x")), null);
+        Assert.Equal("[['x'],['p[0].b',3]]", Text(delta));
+
+        delta = Data.BuildDelta(Map("{'a':1,'b':2}"), Map("{'a':4,'b':3}"), "p", Data.Arr(Data.Arr("x")), null);
+        Assert.Equal("[['x'],['p',{'a':4,'b':3}]]", Text(delta));
     }
 
     [Fact]
@@ -63,10 +87,24 @@ public sealed class ChangeTests : SdkTest
                 JSON.StringifyWithOrder(to),
                 JSON.StringifyWithOrder(OverlayUtils.Apply(from, overlay, clone: true))
             );
-            Assert.Equal(JSON.StringifyWithOrder(to), JSON.StringifyWithOrder(Data.ApplyDelta(from, delta)));
+            // A delta does not tell a null member from an absent one.
+            Assert.Equal(
+                JSON.StringifyWithOrder(WithoutNulls(to)),
+                JSON.StringifyWithOrder(WithoutNulls(Data.ApplyDelta(from, delta)))
+            );
             Assert.Equal(before, Text(from));
         }
     }
+
+    private static object? WithoutNulls(object? value) =>
+        value switch
+        {
+            IDictionary<string, object?> members => members
+                .Where(member => member.Value is not null)
+                .ToDictionary(member => member.Key, member => WithoutNulls(member.Value)),
+            IList<object?> items => items.Select(WithoutNulls).ToList(),
+            _ => value,
+        };
 
     private static IDictionary<string, object?> Map(string json) => Data.As(JSON.Parse(json))!;
 

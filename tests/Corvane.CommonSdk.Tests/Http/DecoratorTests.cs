@@ -33,7 +33,7 @@ public sealed class DecoratorTests : SdkTest, IHttpService
     }
 
     [Fact]
-    public void Lanes_take_turns_and_go_on_after_a_failure()
+    public void Lanes_take_turns_and_a_failure_fails_what_waits_behind_it_unsent()
     {
         var queue = new QueuedHttpService(this, 2);
         var results = "abcde".Select(name => queue.Request(Post($"{name}").Build)).ToList();
@@ -41,12 +41,19 @@ public sealed class DecoratorTests : SdkTest, IHttpService
         Assert.Equal("/a/b", SentPaths);
 
         End(0, 0);
-        Assert.Equal("/a/b/c", SentPaths);
-        End(2, 200);
+        Assert.Equal("/a/b", SentPaths);
+        Assert.All(
+            [results[0], results[2], results[4]],
+            failed => Assert.IsType<HttpServiceTimeoutException>(failed.Exception)
+        );
+
         End(1, 200);
-        Assert.Equal("/a/b/c/e/d", SentPaths);
-        Assert.IsType<HttpServiceTimeoutException>(results[0].Exception);
-        Assert.Equal(200, results[2].Get(0).StatusCode);
+        Assert.Equal("/a/b/d", SentPaths);
+        End(2, 200);
+        Assert.Equal(200, results[3].Get(0).StatusCode);
+        queue.Request(Post("f").Build);
+        queue.Request(Post("g").Build);
+        Assert.Equal("/a/b/d/f/g", SentPaths);
     }
 
     [Fact]

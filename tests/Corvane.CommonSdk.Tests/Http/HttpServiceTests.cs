@@ -41,6 +41,25 @@ public sealed class HttpServiceTests : SdkTest
     }
 
     [Fact]
+    public void Failures_take_the_network_offline_only_once_it_was_found_online()
+    {
+        var state = new Platform.NetworkState(
+            2,
+            TimeSpan.FromSeconds(10),
+            TimeSpan.FromSeconds(60),
+            TimeFunctions.Instance
+        );
+        state.NetworkFailed();
+        state.NetworkFailed();
+        Assert.True(state.Online);
+
+        state.NetworkFailed();
+        Assert.False(state.Online);
+        Skip(60_001);
+        Assert.True(state.Online);
+    }
+
+    [Fact]
     public void Five_time_outs_take_the_sdk_offline_for_a_minute()
     {
         using var silent = new TcpListener(IPAddress.Loopback, 0);

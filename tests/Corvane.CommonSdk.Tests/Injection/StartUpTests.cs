@@ -182,4 +182,53 @@ public sealed class StartUpTests : SdkTest
         Disk.WriteText(file, "{ damaged");
         Assert.Equal("1.48.0", VersionFor("2"));
     }
+
+    [Fact]
+    public void Deprecated_start_up_names_reach_the_same_services()
+    {
+#pragma warning disable CS0618 // The old names are what is tested.
+        EngineCommonService.Init(new CommonConfig { ApplicationVersion = "2.0" });
+        var injector = EngineCommonInjector.Create();
+
+        Assert.Same(injector, CommonInjector.Create(httpTimeout: 500));
+        Assert.Same(injector.CommonSettings.Value, injector.CommonConfig.Value);
+        Assert.Equal("2.0", injector.CommonConfig.Value.ApplicationVersion);
+        Assert.Throws<ArgumentException>(() => new Corvane.CommonSdk.Utils.ThreadLocal<int>());
+        Assert.Equal(3, new Corvane.CommonSdk.Utils.ThreadLocal<int?>(3).Get());
+#pragma warning restore CS0618
+    }
+
+    [Fact]
+    public void An_injector_takes_what_those_below_it_delegate_under_the_mapped_name()
+    {
+        var below = new Source();
+        var over = new Receiver(below, CommonInjector.Create());
+
+        Assert.Same(below.Text, over.Renamed);
+        Assert.Same(CommonInjector.Create().Executor, over.Executor);
+        Assert.Null(over.Text);
+    }
+
+    [Delegator]
+    public interface ISource : IInjector
+    {
+        [Delegated(MappedTo = nameof(Receiver.Renamed))]
+        Lazy<string> Text { get; }
+    }
+
+    private sealed class Source : AbstractInjector, ISource
+    {
+        public Lazy<string> Text { get; } = new(() => "delegated");
+
+        public override void Dispose() { }
+    }
+
+    private sealed class Receiver(params IInjector[] below) : AbstractInjector(below)
+    {
+        public Lazy<string>? Text { get; private set; }
+        public Lazy<string>? Renamed { get; private set; }
+        public Lazy<IExecutor>? Executor { get; private set; }
+
+        public override void Dispose() { }
+    }
 }

@@ -78,4 +78,52 @@ public sealed class LoggerTests : SdkTest
 
         Assert.Equal(["Warning: ServiceLoggerWriter: 2024-03-05T14:07:09Z   WARN Game.Run:163 hello"], lines);
     }
+
+    [Fact]
+    public void A_format_is_filled_only_for_a_record_written_and_leaves_plain_texts_their_caller()
+    {
+        List<LogInfo> records = [];
+        LoggerManager.AddWriter("records", new RecordingWriter(records));
+        var log = LoggerManager.GetLogger("Game");
+        var made = new CountingValue();
+
+        log.Info("plain");
+        log.Info("{0} of {1}", 2, "three");
+        log.Error(new InvalidOperationException("broken"), "at {0}", made);
+        log.Debug("{0}", made);
+
+        Assert.Equal(3, records.Count);
+        Assert.Equal(
+            (
+                "plain",
+                "plain",
+                nameof(A_format_is_filled_only_for_a_record_written_and_leaves_plain_texts_their_caller)
+            ),
+            (records[0].MessageText, records[0].Message!(), records[0].MethodName)
+        );
+        Assert.Equal((null, "2 of three", ""), (records[1].MessageText, records[1].Message!(), records[1].MethodName));
+        Assert.Equal(0, made.Count);
+        Assert.Equal(("at made", "broken"), (records[2].Message!(), records[2].Exception!.Message));
+        Assert.Equal(1, made.Count);
+    }
+
+    private sealed class RecordingWriter(List<LogInfo> records) : ILogWriter
+    {
+        public Action? Write(LogInfo info)
+        {
+            records.Add(info);
+            return null;
+        }
+    }
+
+    private sealed class CountingValue
+    {
+        public int Count { get; private set; }
+
+        public override string ToString()
+        {
+            Count++;
+            return "made";
+        }
+    }
 }

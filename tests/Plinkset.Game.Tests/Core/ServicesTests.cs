@@ -2,6 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using Plinkset.Backend.Hosting;
 using Plinkset.Game.Core.Util;
+using Plinkset.Game.Net;
 using SkiaSharp;
 
 namespace Plinkset.Game.Tests.Core;
@@ -130,6 +131,38 @@ public sealed class ServicesTests : IDisposable
         Assert.Equal([true, true, true, true], results);
         Assert.Equal(2, sent);
         Assert.NotNull(cacher.GetSprite(url));
+    }
+
+    [Fact]
+    public void An_image_cacher_collected_undisposed_with_pictures_in_it_is_reported_as_a_leak()
+    {
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        _ = ServePicture(server);
+        var url = $"http://{server.LocalEndpoint}/pet.png";
+        var errors = new List<string>();
+        m_game.Host.Logged += entry => errors.Add(entry.Message);
+        m_game.ExpectError("Tovan images memory leak, dispose not called on image cacher");
+
+        var loaded = 0;
+        var cachers = Enumerable.Range(0, 2).Select(_ => new TovanImageCacher()).ToList();
+        cachers.ForEach(cacher => cacher.DownloadImage(url, (_, _) => loaded++));
+        m_game.WaitUntil(() => loaded == 2);
+        cachers[0].Dispose();
+        Abandon(cachers);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        m_game.Step();
+
+        Assert.Single(errors, error => error.Contains("memory leak"));
+
+        // An empty one holds nothing, and is not reported.
+        [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+        static void Abandon(List<TovanImageCacher> cachers)
+        {
+            cachers.Add(new TovanImageCacher());
+            cachers.Clear();
+        }
     }
 
     private static async Task ServePicture(TcpListener server)

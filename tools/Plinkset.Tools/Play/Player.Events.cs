@@ -1,5 +1,6 @@
 using Plinkset.Game.Flow;
 using Plinkset.Game.Lobby.Screens;
+using Plinkset.Game.Lobby.Screens.Hub;
 using Plinkset.Game.Lobby.Screens.Hud;
 using Plinkset.Game.Modes.RushBingo;
 using Plinkset.Game.Modes.RushBingo.Screens;
@@ -12,6 +13,9 @@ namespace Plinkset.Tools.Play;
 internal sealed partial class Player
 {
     private const int MostMovesInAnEvent = 8;
+
+    // The hub lists every running event; a visit plays one, and a day has room for so many.
+    private const int MostHubVisits = 12;
 
     // Below this many cherries the rooms come first.
     private const int RushBudget = 1000;
@@ -45,13 +49,16 @@ internal sealed partial class Player
     [
         (FeatureType.Gacha, "GachaReworkScene", "capsule machine"),
         (FeatureType.BingoBattle, "BingoBattleBuildScene", "bingo battle"),
+        (FeatureType.Headlines, "HeadlineScene", "star race standings"),
     ];
 
     private bool IsInEvent => !IsQuietlyAt<LobbySceneController>() || game.IsWindowOpen;
 
     /// <summary>Opens running events from their icons and takes turns there: all of them, or those not played yet.</summary>
-    private void PlayEvents(bool onlyNew = false)
+    /// <returns>The events played.</returns>
+    private HashSet<string> PlayEvents(bool onlyNew = false)
     {
+        HashSet<string> played = [];
         var icons = game.FindAll<PXHudIconView>().Select(icon => icon.Node.Name).ToList();
         foreach (var name in icons)
         {
@@ -61,17 +68,61 @@ internal sealed partial class Player
             diary.NoteEventRunning(gameEvent.m_reference);
             if (onlyNew && diary.HasPlayed(gameEvent.m_reference))
                 continue;
-            game.Tap(icon);
-            if (!game.TryWaitUntil(() => IsInEvent, 5))
-                continue;
-            game.Wait(1.5f);
-            if (game.Find<RushBingoSceneController>() is { } rush)
-                PlayRushBingo(rush);
-            else
-                TakeTurns();
-            diary.NoteEvent(gameEvent.m_reference);
-            GoToLobby();
+            PlayEvent(icon);
+            played.Add(gameEvent.m_reference);
         }
+        return played;
+    }
+
+    /// <summary>
+    /// The events that the lobby's strip has no room for, opened from the event hub, one visit each.
+    /// </summary>
+    private void PlayHubEvents(HashSet<string> played)
+    {
+        for (var visits = 0; visits < MostHubVisits && OpenEventHub(); visits++)
+        {
+            // The hub scrolls; a tap brings its icon into view first.
+            var next = game.FindAll<PXHudIconView>().FirstOrDefault(icon => played.Add(icon.m_resource.m_reference));
+            if (next is null)
+            {
+                GoToLobby();
+                return;
+            }
+            diary.NoteEventRunning(next.m_resource.m_reference);
+            PlayEvent(next);
+        }
+    }
+
+    private bool OpenEventHub()
+    {
+        if (game.Find<LobbyEventHubViewItem>() is not { } hub || !game.IsReachable(hub.Node))
+            return false;
+        game.Tap(hub);
+        return game.TryWaitUntil(() => game.SceneName == EventHubSceneController.SCENE_NAME && !game.IsWindowOpen, 10);
+    }
+
+    private void PlayEvent(PXHudIconView icon)
+    {
+        var gameEvent = icon.m_resource;
+        game.Tap(icon);
+        // A window of its own (an alert, a booster) counts, over the lobby or over the hub.
+        if (
+            !game.TryWaitUntil(
+                () => game.IsWindowOpen || (IsInEvent && game.SceneName != EventHubSceneController.SCENE_NAME),
+                5
+            )
+        )
+        {
+            GoToLobby();
+            return;
+        }
+        game.Wait(1.5f);
+        if (game.Find<RushBingoSceneController>() is { } rush)
+            PlayRushBingo(rush);
+        else
+            TakeTurns();
+        diary.NoteEvent(gameEvent.m_reference);
+        GoToLobby();
     }
 
     /// <summary>The games of the dock: the capsule machine, the monuments of the bingo battle and the daily scratcher.</summary>

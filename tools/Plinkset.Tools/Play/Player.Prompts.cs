@@ -19,6 +19,7 @@ internal sealed partial class Player
     [
         "Collect",
         "Claim",
+        "Raid the vaults!",
         "Accept",
         "Get Early Access",
         "Add Pieces",

@@ -59,7 +59,7 @@ internal sealed partial class Player(GameDriver game, Random whim, int stakePerc
         VisitClub();
         VisitInbox();
         CollectInLobby();
-        PlayEvents();
+        PlayHubEvents(PlayEvents());
         PlayDockGames();
         CollectInLobby();
     }

@@ -3,23 +3,32 @@ using System.Globalization;
 namespace Corvane.CommonSdk.DynamicData.Overlays;
 
 /// <summary>A class of values, which can estimate how long one is as compact JSON.</summary>
-public sealed class Kind
+public abstract class Kind
 {
+    private static Kind? _null;
+    private static Kind? _number;
+    private static Kind? _boolean;
+    private static Kind? _string;
+    private static Kind? _dictionary;
+    private static Kind? _list;
+    private static Kind? _invalid;
+    private static int s_sequence;
+
     private readonly string m_name;
-    private readonly Func<object?, int> m_cost;
 
-    private Kind(string name, Func<object?, int> cost) => (m_name, m_cost) = (name, cost);
+    private protected Kind(string name) => (m_name, Ordinal) = (name, Interlocked.Increment(ref s_sequence));
 
-    public static Kind NULL { get; } = new("null", _ => "null".Length);
-    public static Kind NUMBER { get; } = new("number", TextLength);
-    public static Kind BOOLEAN { get; } = new("boolean", TextLength);
-    public static Kind STRING { get; } = new("string", value => TextLength(value) + 2);
-    public static Kind DICTIONARY { get; } =
-        new("dictionary", value => 1 + ((DataMap)value!).Sum(member => member.Key.Length + 4 + CostOf(member.Value)));
-    public static Kind LIST { get; } = new("list", value => 1 + ((DataList)value!).Sum(item => 1 + CostOf(item)));
-    public static Kind INVALID { get; } = new("invalid", _ => 0);
+    public static Kind NULL => _null ??= new NullKind();
+    public static Kind NUMBER => _number ??= new NumberKind();
+    public static Kind BOOLEAN => _boolean ??= new BooleanKind();
+    public static Kind STRING => _string ??= new StringKind();
+    public static Kind DICTIONARY => _dictionary ??= new DictionaryKind();
+    public static Kind LIST => _list ??= new ListKind();
+    public static Kind INVALID => _invalid ??= new InvalidKind();
 
-    public bool IsPrimitive => this != DICTIONARY && this != LIST;
+    public int Ordinal { get; }
+
+    public virtual bool IsPrimitive => true;
 
     public static Kind Of(object? value) =>
         value switch
@@ -32,14 +41,18 @@ public sealed class Kind
             _ => Data.IsNumber(value) ? NUMBER : INVALID,
         };
 
-    public int Cost(object? value) => m_cost(value);
+    public static new bool Equals(object? a, object? b) => object.Equals(a, b);
 
-    /// <summary>A dictionary that replaces a value needs a mark before its key.</summary>
-    public int GetReplacementOverlayOverhead() => this == DICTIONARY ? OverlayUtils.REPLACE_KEY.Length : 0;
+    public static bool IsNumber(object? value) => Data.IsNumber(value);
+
+    public virtual int Cost(object? value) => throw new DataError("Abstract method");
+
+    public virtual int GetReplacementOverlayOverhead() => 0;
 
     public override string ToString() => m_name;
 
-    private static int CostOf(object? value) => Of(value).Cost(value);
+    private protected static int CostOf(object? value) => Of(value).Cost(value);
 
-    private static int TextLength(object? value) => Convert.ToString(value, CultureInfo.InvariantCulture)!.Length;
+    private protected static int TextLength(object? value) =>
+        Convert.ToString(value, CultureInfo.InvariantCulture)!.Length;
 }

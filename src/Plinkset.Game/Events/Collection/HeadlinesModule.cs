@@ -1,6 +1,6 @@
 namespace Plinkset.Game.Events.Collection;
 
-public sealed class HeadlinesModule : GameEventModule<Headlines>, IRoundRewards, IRoundFlowStep
+public sealed class HeadlinesModule : GameEventModule<Headlines>, IRoundRewards, IRoundFlowStep, ILobbyArrival
 {
     public override int Row => 68;
 
@@ -24,8 +24,10 @@ public sealed class HeadlinesModule : GameEventModule<Headlines>, IRoundRewards,
             );
     }
 
+    /// <summary>Each visit to the lobby reads the standings again, for the round's popup and the icon's scene.</summary>
+    public void OnLobbyArrival(Behaviour lobby) => Depot.GetActiveHeadline()?.QueryLeaderboard();
+
     public int FlowPlace => 100;
 
-    /// <summary>The headline has no scene after a round; its step keeps its place.</summary>
-    public GameFlowStep CreateFlowStep() => GameFlowStep.Skipped(eGameFlowID.HeadlineScene);
+    public GameFlowStep CreateFlowStep() => new HeadlineGameFlowStep(eGameFlowID.HeadlineScene);
 }

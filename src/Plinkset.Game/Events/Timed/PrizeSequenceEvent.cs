@@ -11,7 +11,16 @@ public sealed class PrizeSequenceEvent(RDPrizeSequenceEvent record, IEventDepotC
 
     public int NextClaimTime => GetMetadataItem()?.GetTraitInt(NextClaimTrait, 0) ?? 0;
 
+    /// <summary>The prizes in the order they are claimed, one a day.</summary>
+    public IReadOnlyList<string> DailyRewards => record.dailyRewards ?? [];
+
+    /// <summary>Paid together with the last of the daily prizes.</summary>
+    public string? CompletionRewards => record.completionRewards;
+
     public bool IsComplete => PrizesClaimed >= (record.dailyRewards?.Count ?? 0);
+
+    // The record has no name of its own; the event hub's name for the kind serves.
+    public override string GetTitle() => m_gameEventSetting?.displayName ?? "";
 
     public override bool DownloadAssetBundles() => DownloadAssetBundle(record.assetBundle);
 

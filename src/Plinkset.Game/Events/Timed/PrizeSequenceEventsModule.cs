@@ -1,3 +1,5 @@
+using Plinkset.Game.Events.Timed.Screens;
+
 namespace Plinkset.Game.Events.Timed;
 
 public sealed class PrizeSequenceEventsModule : GameEventModule<PrizeSequenceEvents>
@@ -5,4 +7,7 @@ public sealed class PrizeSequenceEventsModule : GameEventModule<PrizeSequenceEve
     public override int Row => 86;
 
     protected override PrizeSequenceEvents Create(Plinkset game) => new(game.m_eventKit);
+
+    public override void AddScreens(EventNavigationController screens) =>
+        screens.AddScene<RDPrizeSequenceEvent, PrizeSequenceEvent>(PrizeSequenceEventSceneController.Open);
 }

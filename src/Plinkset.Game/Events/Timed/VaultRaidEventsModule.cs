@@ -8,6 +8,5 @@ public sealed class VaultRaidEventsModule : GameEventModule<VaultRaidEvents>, IR
 
     public int FlowPlace => 140;
 
-    /// <summary>The vault raid has no scene after a round; its step keeps its place.</summary>
-    public GameFlowStep CreateFlowStep() => GameFlowStep.Skipped(eGameFlowID.VaultRaid);
+    public GameFlowStep CreateFlowStep() => new VaultRaidFlowStep(eGameFlowID.VaultRaid);
 }

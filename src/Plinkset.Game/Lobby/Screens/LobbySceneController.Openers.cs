@@ -18,6 +18,7 @@ public sealed partial class LobbySceneController
             OpenMinigameSceneIfNecessary,
             OpenDailySpinnerSceneIfNecessary,
             OpenLapsedSpenderGiftSceneIfNecessary,
+            OpenVaultRaidingSceneIfNecessary,
         ];
 
     public bool ShowAutomatedSceneChanges() => Array.Exists(Openers, open => open());
@@ -99,6 +100,11 @@ public sealed partial class LobbySceneController
             parameters: new() { [LapsedSpenderGiftSceneController.PARAM_EVENT_REF] = gift.Reference }
         );
     }
+
+    private bool OpenVaultRaidingSceneIfNecessary() =>
+        Game.m_vaultRaidEvents.GetActiveEvent() is { } raid
+        && raid.ShouldShowVaultRaid(true)
+        && VaultRaidFlowStep.Open(raid, Controller.GetLastLobbyScene(), "");
 
     private bool OpenMinigameSceneIfNecessary() => MinigameSceneController.OpenFirstTicket();
 }

@@ -95,6 +95,7 @@ public sealed partial class UpgradedStoreView : TabbedStoreView
         SetUpLoyaltyCard();
         if (m_game.m_storeBanners.GetActiveBanner() is { UseURLBanner: true } banner)
         {
+            m_bannerCacher?.Dispose();
             m_bannerCacher = new TovanImageCacher();
             m_bannerCacher.DownloadImage(
                 banner.URLPath,

@@ -1,3 +1,5 @@
+using Plinkset.Testing.Rounds;
+
 namespace Plinkset.Game.Tests.Events.Collection;
 
 public sealed class HeadlineTests : IDisposable
@@ -41,14 +43,17 @@ public sealed class HeadlineTests : IDisposable
             }
         );
         m_game.Reload();
+        // The race opens at the level of its gate.
+        m_game.ReachLevel(5);
         var headline = m_game.Root.m_headlines.GetActiveHeadline()!;
 
-        m_game.Root.m_inventory.Transaction(Headlines.STAR_POINTS_ITEM, 40, "test", "test");
+        // Computer players race too, at the pace of the real ones; a long day's points keep the player ahead of them.
+        m_game.Root.m_inventory.Transaction(Headlines.STAR_POINTS_ITEM, 40_000, "test", "test");
         m_game.Root.m_inventory.Transaction(Headlines.STAR_POINTS_ITEM, 2, "test", "test");
         m_game.Wait(2);
         Assert.Equal(0, m_game.Holds(Headlines.STAR_POINTS_ITEM));
         headline.QueryLeaderboard();
-        m_game.WaitUntil(() => headline.m_leaderboard?.Self?.Score == 42);
+        m_game.WaitUntil(() => headline.m_leaderboard?.Self?.Score == 40_002);
 
         m_game.Skip(TimeSpan.FromSeconds(end - m_game.Root.GetTime() + 60));
         var cash = m_game.Holds(ItemConstants.Cash);

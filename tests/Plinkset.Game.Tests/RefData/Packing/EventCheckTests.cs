@@ -89,6 +89,16 @@ public sealed class EventCheckTests
             ["toy_box"],
             "weight above 0"
         ),
+        ["a vault raid that costs no tokens"] = (
+            model => model.VaultRaidEventData_7_4.Get("midnight_vaults")!.raidTokenThreshold = 0,
+            ["midnight_vaults"],
+            "at least one raid token"
+        ),
+        ["a prize sequence without prizes"] = (
+            model => model.PrizeSequenceEvents_7_1.Get("daily_prizes")!.dailyRewards = [],
+            ["daily_prizes"],
+            "at least one daily prize"
+        ),
         ["a time-pressure tier of no minutes"] = (
             model => model.TimePressureEventData_5_8.Get("timed_tiers")!.tiers![0].minutesToComplete = 0,
             ["harvest_rush", "night_heist", "mouse_maze"],

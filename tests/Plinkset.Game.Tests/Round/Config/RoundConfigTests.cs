@@ -25,6 +25,29 @@ public sealed class RoundConfigTests
         );
 
     [Fact]
+    public void The_older_layout_finds_its_level_by_name_and_prices_a_spin_alike()
+    {
+        var machine = new Game.RefData.Records.Rounds.Deprecated.PowerupCardSlotMachineData
+        {
+            costLevels =
+            [
+                new()
+                {
+                    costType = "Standard",
+                    baseCost = 0.5f,
+                    cardMultiplier = 0.25f,
+                },
+                new() { costType = "Premium", minCost = 20 },
+                new() { costType = "Standard", minCost = 99 },
+            ],
+        };
+
+        Assert.Equal(15, machine.GetCostLevel("Standard")!.PowerupCost(4, 10));
+        Assert.Equal(20, machine.GetCostLevel("Premium")!.PowerupCost(4, 10));
+        Assert.Null(machine.GetCostLevel("Scaled"));
+    }
+
+    [Fact]
     public void A_group_gives_the_first_machine_meant_for_the_player_and_its_models_share_their_spins()
     {
         const PowerupCardSlotMachineCostType spin = PowerupCardSlotMachineCostType.Standard;

@@ -108,6 +108,8 @@ public sealed class PayoutTests : IDisposable
             }
         );
         m_game.Restart();
+        // The headline opens at the level of its gate.
+        m_game.ReachLevel(5);
         var summary = Summary(
             "stage2",
             (ItemConstants.Xp, 5, EPXRewardType.DaubTile),

@@ -1,5 +1,6 @@
 using Plinkset.Game.Events.Calendars.Screens;
 using Plinkset.Game.Events.Climbs.Screens;
+using Plinkset.Game.Events.Collection.Screens;
 using Plinkset.Game.Events.Goals.Screens;
 using Plinkset.Game.Events.Rooms.Screens;
 using Plinkset.Game.Lobby.Screens.Options;
@@ -51,6 +52,10 @@ public sealed class FeatureDoors(Plinkset game)
                 IsAvailable: () => game.m_battles.GetActiveBattle() is not null
             ),
             FeatureType.SeasonalStageEvents => new("PX#Seasons", _ => SeasonalStageEventsSceneController.Open()),
+            FeatureType.Headlines => new(
+                "PX#Star Race",
+                _ => HeadlineSceneController.Open(game.lobbyController.GetLastLobbyScene())
+            ),
             _ => null,
         };
 

@@ -67,6 +67,7 @@ public sealed partial class ClubHomeView : CasualView
         m_game = Plinkset.Get();
         m_clubViewController = parentViewController;
         m_isImprovedHomeView = isImprovedHomeView;
+        m_imageCacher?.Dispose();
         m_imageCacher = new TovanImageCacher();
         m_inviteFeatureEnabled = m_game.m_features.GetValue("inbox_club_invites");
         m_inviteIcon.Desaturation = 0;

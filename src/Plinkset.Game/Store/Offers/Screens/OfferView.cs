@@ -28,6 +28,7 @@ public abstract class OfferView : WindowController
     {
         Setup();
         m_offerSet = offerSet;
+        m_imageCacher?.Dispose();
         m_imageCacher = new TovanImageCacher();
         m_onPurchaseComplete = onPurchaseComplete;
         m_openMethod = openMethod;

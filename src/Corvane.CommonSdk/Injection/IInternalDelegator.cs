@@ -1,0 +1,4 @@
+namespace Corvane.CommonSdk.Injection;
+
+[Delegator]
+public interface IInternalDelegator;

@@ -1,0 +1,4 @@
+namespace Corvane.CommonSdk.Settings;
+
+[Obsolete("Use CommonSettings instead")]
+public class CommonConfig : CommonSettings;

@@ -1,0 +1,3 @@
+namespace Corvane.CommonSdk.Settings;
+
+public interface IServiceConfig : IServiceSettings;

@@ -1,0 +1,4 @@
+namespace Corvane.CommonSdk.Settings;
+
+[Obsolete("Use ServiceSettings instead")]
+public class ServiceConfig : ServiceSettings;

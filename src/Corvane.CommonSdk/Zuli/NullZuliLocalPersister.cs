@@ -1,0 +1,10 @@
+namespace Corvane.CommonSdk.Zuli;
+
+public sealed class NullZuliLocalPersister : IZuliLocalPersister
+{
+    public string? Get() => null;
+
+    public void Put(string zuli) { }
+
+    public void Delete() { }
+}
