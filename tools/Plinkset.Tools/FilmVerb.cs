@@ -10,8 +10,8 @@ using Plinkset.Testing;
 namespace Plinkset.Tools;
 
 /// <summary>
-/// Draws the how-to-play film and the still pictures that events fetch from the backend with the game's own kit, and
-/// packs them with img2webp (Debian's "webp").
+/// Draws a help film (the how-to-play one, with the still pictures that events fetch from the backend, or the battle
+/// royale's) with the game's own kit, and packs it with img2webp (Debian's "webp").
 /// </summary>
 internal sealed class FilmVerb : IVerb
 {
@@ -24,14 +24,29 @@ internal sealed class FilmVerb : IVerb
     private readonly List<string> m_frames = [];
 
     public string Name => "film";
-    public string Usage => "";
+    public string Usage => "[how_to_play | battle_royale]";
 
     public bool Run(Arguments arguments)
     {
+        var name = arguments.Words() switch
+        {
+            [] => "how_to_play",
+            [var word] => word,
+            [_, var extra, ..] => throw new UsageException($"unexpected {extra}"),
+        };
         // Drawn for a large window: a film scaled up on a full screen turns soft.
         using var game = new GameDriver(new DriverOptions { ScreenSize = new(1600, 900) });
         game.OpenHost();
-        Act(game);
+        var output = name switch
+        {
+            "how_to_play" => Output,
+            "battle_royale" => BattleRoyaleFilm.Output,
+            _ => throw new UsageException($"there is no film {name}"),
+        };
+        if (name == "battle_royale")
+            BattleRoyaleFilm.Act(game.Host.Scenes.Persistent, seconds => Shoot(game, seconds));
+        else
+            Act(game);
 
         string[] options =
         [
@@ -44,12 +59,12 @@ internal sealed class FilmVerb : IVerb
             $"{1000 / FramesPerSecond}",
             .. m_frames,
             "-o",
-            Output,
+            output,
         ];
         using var packer = Process.Start("img2webp", options);
         packer.WaitForExit();
-        Console.WriteLine($"{m_frames.Count} frames for {Output}");
-        return packer.ExitCode == 0 && DrawPoster(game);
+        Console.WriteLine($"{m_frames.Count} frames for {output}");
+        return packer.ExitCode == 0 && (name != "how_to_play" || DrawPoster(game));
     }
 
     // The mini event's window shows it while the weekend runs.

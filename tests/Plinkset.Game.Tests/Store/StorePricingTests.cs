@@ -131,7 +131,7 @@ public sealed class StorePricingTests : IDisposable
     }
 
     [Fact]
-    public void The_most_popular_pack_stays_put_for_the_session_though_a_purchase_moves_the_spend_target()
+    public void The_most_popular_pack_follows_the_spend_target_as_soon_as_a_purchase_moves_it()
     {
         m_game.OpenLobbyAtLevel(5);
         // The coin packs, of which a spender is offered the same prices.
@@ -141,8 +141,8 @@ public sealed class StorePricingTests : IDisposable
 
         Root.m_userProfiler.RecordIAP("coin_store", "cash", 49.99f);
 
-        Assert.Equal(first, coins.GetMostPopularIAP());
-        Assert.Equal(first, Root.m_storeOfferSets.Get("coin_store")!.GetMostPopularIAP());
+        Assert.NotEqual(first, coins.GetMostPopularIAP());
+        Assert.True(coins.GetStoreItem(coins.GetMostPopularIAP())!.m_mostPopularIAP);
     }
 
     private static int Roll(TimedStoreReward reward)

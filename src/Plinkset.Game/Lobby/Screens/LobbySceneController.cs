@@ -26,7 +26,7 @@ public sealed partial class LobbySceneController : StackableViewController
         Game.userController.SetScene(gameSceneID = GameSceneState.LobbyView);
         checkForUpdatesInTransitionIn = showSuggestedUpdatePopupOnLoad = true;
         m_lobbyView.Setup(Game, this);
-        Game.m_casualClubs.GetLeaguePointBooster()?.Refresh(null);
+        RefreshLeaguePointBooster();
         m_lobbyView.SetupStoreHiddenCallback(OnStoreHidden);
         Game.m_casualInbox.UnreadChanged += m_lobbyView.UpdateFeatureBadges;
         PreloadAds();
@@ -36,6 +36,9 @@ public sealed partial class LobbySceneController : StackableViewController
         // Only now, because initialising the background ends a fade.
         ChangeBackgroundSprite(m_lobbyView.GetCurrentBackgroundPath());
     }
+
+    // A boost that a club mate started shows on this player's rounds from the next lobby on.
+    private void RefreshLeaguePointBooster() => Game.m_casualClubs.GetLeaguePointBooster()?.Refresh(null);
 
     public override float OnSceneHide()
     {

@@ -13,9 +13,6 @@ public sealed class StoreOfferSet
     private readonly List<CurrencyCost> m_allPricePoints = [];
     private readonly List<SegmentedCost> m_segmentedExclusions = [];
 
-    // The entry first marked most popular in this session, so that the badge stays put between visits to the store.
-    private CurrencyCost? m_mostPopular;
-
     public StoreOfferSet(RDStoreOfferSet offerSet, CasualGame game)
     {
         m_offerSet = offerSet;
@@ -115,12 +112,7 @@ public sealed class StoreOfferSet
         var costs = GetAvailableCosts();
         if (costs.Count == 0)
             return NothingOffered;
-        if (m_mostPopular is { } kept && costs.Contains(kept))
-            return kept;
-        var chosen = ChooseMostPopular(costs);
-        if (costs.Contains(chosen))
-            m_mostPopular = chosen;
-        return chosen;
+        return ChooseMostPopular(costs);
     }
 
     private CurrencyCost ChooseMostPopular(List<CurrencyCost> costs)

@@ -39,15 +39,12 @@ public sealed partial class DauberStoreView
                         .Hidden()
                         .Into(out view.m_empty)
                 ),
-                Ui.Row(
-                    Space.Large,
-                    Kit.IconButton(Signs.Left, ButtonColor.Blue, view.PreviousPage, 44)
-                        .Named("PreviousPage")
-                        .Into(out view.m_previousButton),
-                    Kit.Number("", 26).Into(out view.m_pageText),
-                    Kit.IconButton(Signs.Right, ButtonColor.Blue, view.NextPage, 44)
-                        .Named("NextPage")
-                        .Into(out view.m_nextButton)
+                PagedStoreContent.PageRow(
+                    view.PreviousPage,
+                    view.NextPage,
+                    out view.m_previousButton,
+                    out view.m_pageText,
+                    out view.m_nextButton
                 ),
                 Ui.Row(Space.Small, Kit.Icon("icon/test-tube", 24), Kit.Caption().Into(out view.m_notice))
                     .Into(out view.m_noticeRow)

@@ -10,6 +10,7 @@ public sealed partial class DauberStoreView : TabbedStoreView
     public const string storeRef = "Store";
 
     private const int itemsPerPage = 8;
+    private readonly Func<Node> DauberContainerPrefab = DauberItemGridView.Build;
 
     private readonly List<LegacyStoreItem> ownedDaubers = [];
     private readonly List<LegacyStoreItem> storeDaubers = [];
@@ -104,7 +105,7 @@ public sealed partial class DauberStoreView : TabbedStoreView
 
     public Node CreateDauberItem(LegacyStoreItem storeItem)
     {
-        var cell = DauberItemGridView.Build();
+        var cell = DauberContainerPrefab();
         cell.Get<DauberItemGridView>()!.SetViewProductData(storeItem);
         return cell;
     }

@@ -31,4 +31,19 @@ public sealed class PagedStoreContent(params Node[] horizontalRows) : Behaviour
         foreach (var row in horizontalRows)
             row.DestroyChildren();
     }
+
+    /// <summary>The row under a page of cells: back, the page number, forward.</summary>
+    public static Node PageRow(
+        Action previous,
+        Action next,
+        out PXUIButton previousButton,
+        out PXText pageText,
+        out PXUIButton nextButton
+    ) =>
+        Ui.Row(
+            Space.Large,
+            Kit.IconButton(Signs.Left, ButtonColor.Blue, previous, 44).Named("PreviousPage").Into(out previousButton),
+            Kit.Number("", 26).Into(out pageText),
+            Kit.IconButton(Signs.Right, ButtonColor.Blue, next, 44).Named("NextPage").Into(out nextButton)
+        );
 }

@@ -11,9 +11,14 @@ public sealed partial class ScrollableStorePanelView : BaseStorePanelView
     private int m_dirtyFirstItemFrameDelay;
     private bool m_autoScrollInstant;
 
+    private const float ReturnDuration = 0.1f;
+
     public override IReadOnlyList<UpdatedStoreItemView> Items() => m_ActiveStoreItems;
 
     public float ScrollOffset => m_ScrollRect.Offset;
+
+    /// <summary>The item that the row last scrolled to, and how many items one arrow press moves it by.</summary>
+    public (int Index, int Page) AutoScroll => (m_AutoScrollIndex, m_ScrollInterval);
 
     public override void Initialize(CasualViewBase? parentView)
     {
@@ -95,7 +100,10 @@ public sealed partial class ScrollableStorePanelView : BaseStorePanelView
         AutoScrollToX(m_ScrollRect.OffsetOf(m_ActiveStoreItems[m_AutoScrollIndex].Node), instant);
     }
 
-    public void AutoScrollToX(float offset, bool instant)
+    public void AutoScrollToX(float offset, bool instant) =>
+        AutoScrollToX(offset, instant ? 0.016f : m_AutoScrollDuration);
+
+    private void AutoScrollToX(float offset, float duration)
     {
         m_ScrollRect.Interactable = false;
         var from = m_ScrollRect.Offset;
@@ -104,7 +112,7 @@ public sealed partial class ScrollableStorePanelView : BaseStorePanelView
             .AnimateFloat(
                 from,
                 offset,
-                instant ? 0.016f : m_AutoScrollDuration,
+                duration,
                 value => m_ScrollRect.JumpTo(value),
                 () =>
                 {
@@ -142,7 +150,7 @@ public sealed partial class ScrollableStorePanelView : BaseStorePanelView
     protected override void OnHideFinished(Action? onHideComplete)
     {
         base.OnHideFinished(onHideComplete);
-        AutoScrollToX(0, instant: true);
+        AutoScrollToX(0, ReturnDuration);
     }
 
     protected override void OnLateUpdate()
@@ -174,17 +182,11 @@ public sealed partial class ScrollableStorePanelView : BaseStorePanelView
         AutoScrollToItemIndex(index - m_ScrollInterval, false);
     }
 
-    /// <summary>The item nearest the middle of the view.</summary>
+    /// <summary>The item at the row's scrolled share of its items, never the first.</summary>
     private int GetItemIndexForScrollPosition()
     {
-        var offset = m_ScrollRect.Offset;
-        var nearest = 0;
-        for (var index = 1; index < m_ActiveStoreItems.Count; index++)
-            if (
-                MathF.Abs(m_ScrollRect.OffsetOf(m_ActiveStoreItems[index].Node) - offset)
-                <= MathF.Abs(m_ScrollRect.OffsetOf(m_ActiveStoreItems[nearest].Node) - offset)
-            )
-                nearest = index;
-        return nearest;
+        var count = m_ActiveStoreItems.Count;
+        var position = m_ScrollRect.MaxOffset > 0 ? m_ScrollRect.Offset / m_ScrollRect.MaxOffset : 0;
+        return Math.Max(1, Math.Min((int)MathF.Floor(position / (1f / count)), count - 1));
     }
 }

@@ -7,7 +7,7 @@ public sealed partial class StoreIconView
     {
         var view = new StoreIconView();
         var lobby = () => Plinkset.Get().lobbyController;
-        var storeButton = Kit.Button("PX#STORE", ButtonColor.Green, view.OnClick, WalletPicture, height: 50)
+        var storeButton = Kit.Button("PX#STORE", ButtonColor.Blue, view.OnClick, WalletPicture, height: 50)
             .Named("StoreButton")
             .Into(out view.m_walletButton)
             .With(view.m_store = new QDShowStore { storeType = StoreType.Tokens, useStoreScene = useStoreScene });

@@ -95,7 +95,7 @@ public sealed partial class StoreIconView : CasualViewItem
         else
             m_networkBanner.MarkBannerAsClosed();
         m_walletButton.SetBackgroundColor(
-            isOnline ? PXButtonColor.PXButtonColors.Green : PXButtonColor.PXButtonColors.Grey
+            isOnline ? PXButtonColor.PXButtonColors.Blue : PXButtonColor.PXButtonColors.Grey
         );
         // Coupons come and go with the connection, so the coupon is set up again when it changes.
         if (isOnline != m_lastOnlineStatus)

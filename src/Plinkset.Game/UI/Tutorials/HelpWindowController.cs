@@ -80,6 +80,13 @@ public sealed partial class HelpWindowController : WindowController
         Setup();
     }
 
+    /// <summary>Puts a downloaded picture in the first step, which is where an event's help image stands.</summary>
+    public void ShowPicture(Sprite picture)
+    {
+        if (m_Panels is [var first, ..])
+            first.ShowPicture(picture);
+    }
+
     public override void OnViewShown(DialogView shownView)
     {
         base.OnViewShown(shownView);

@@ -40,4 +40,13 @@ public sealed class HelpWindowPanel : Behaviour
         m_Image.SetBaseSprite(imagePath);
         m_Shadow.SetBaseSprite(imagePath);
     }
+
+    /// <summary>A picture that came from elsewhere than the content, such as a download.</summary>
+    public void ShowPicture(Sprite picture)
+    {
+        m_ImageContainer.Active = true;
+        foreach (var image in new[] { m_Image.image, m_Shadow.image })
+            if (image is not null)
+                image.Sprite = picture;
+    }
 }

@@ -1,5 +1,8 @@
+using Plinkset.Game.Lobby.Screens.Video;
+using Plinkset.Game.RefData.Records.Social;
 using Plinkset.Game.Social.ClubEvents;
 using Plinkset.Game.Social.ClubEvents.Screens;
+using Plinkset.Game.UI.Tutorials;
 using Plinkset.Testing.Rounds;
 
 namespace Plinkset.Game.Tests.Social.ClubEvents;
@@ -60,6 +63,45 @@ public sealed class BattleRoyaleTests : IDisposable
         m_game.WaitUntil(() => again is not null);
         Assert.Empty(again!);
         Assert.Equal(paid, m_game.Root.userController.Coins);
+    }
+
+    [Fact]
+    public void The_help_button_plays_the_event_s_film_and_a_second_tap_closes_it()
+    {
+        ClubEventShots.JoinAndOpenLobby(m_game);
+        ClubEventShots.OpenRoyale(m_game);
+
+        m_game.TapNamed("Help");
+        var player = m_game.WaitFor<CasualVideoPlayer>();
+        Assert.Equal("video_battle_royale", player.FetchVideo()!.m_reference);
+
+        m_game.Find<BattleRoyaleSceneController>()!.OnHelpButtonClick();
+        m_game.WaitUntil(() => m_game.FindAll<CasualVideoPlayer>().Count == 0);
+        m_game.WaitForScene(BattleRoyaleSceneController.m_kSceneName);
+    }
+
+    [Fact]
+    public void Without_a_film_the_help_shows_the_picture_at_the_help_address()
+    {
+        m_game.EditRecords<RDBattleRoyaleArt>(arts =>
+            arts.ForEach(art => (art.helpVideo, art.helpURL) = (null, "/videos/battle_royale.webp"))
+        );
+        m_game.Restart();
+        ClubEventShots.JoinAndOpenLobby(m_game);
+        ClubEventShots.OpenRoyale(m_game);
+        var content = m_game.FindAll<Image>().Select(image => image.Sprite).ToHashSet();
+
+        m_game.TapNamed("Help");
+        var help = m_game.WaitFor<HelpWindowController>();
+        m_game.WaitUntil(() =>
+            help
+                .Node.FindAll<Image>()
+                .Any(image => image.Sprite is { } picture && !content.Contains(picture) && picture.Size.X > 1000)
+        );
+        Assert.Empty(m_game.FindAll<CasualVideoPlayer>());
+
+        m_game.Find<BattleRoyaleSceneController>()!.OnHelpButtonClick();
+        m_game.WaitUntil(() => m_game.Find<HelpWindowController>() is null);
     }
 
     [Fact]

@@ -20,6 +20,17 @@ public static class ClubEventShots
         game.Wait(1);
     }
 
+    [Shot("battle-royale-help-film")]
+    public static void RoyaleHelpFilm(GameDriver game)
+    {
+        JoinAndOpenLobby(game);
+        OpenRoyale(game);
+        game.DismissToasters();
+        game.TapNamed("Help");
+        game.WaitFor<Game.Lobby.Screens.Video.CasualVideoPlayer>();
+        game.Wait(4);
+    }
+
     [Shot("battle-royale-lobby-popup")]
     public static void RoyaleLobbyPopup(GameDriver game)
     {

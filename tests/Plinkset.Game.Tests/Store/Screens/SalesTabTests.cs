@@ -74,10 +74,13 @@ public sealed class SalesTabTests : IDisposable
         m_game.Wait(1);
         Assert.Empty(m_game.Root.m_offerSets.GetOfferSetsForStore());
         Assert.False(m_game.Shows("Sales"));
+        // The slot left free holds its place in the bar but shows nothing.
+        var last = m_game.WaitFor<StoreTabView>().Node.Children[^1];
+        Assert.Equal(("EmptyTab", 0f), (last.Name, last.Get<Group>()!.Alpha));
     }
 
     [Fact]
-    public void After_cherries_coins_and_featured_the_tabs_keep_catalogue_order_in_six_equal_slots()
+    public void After_cherries_coins_and_featured_the_tabs_keep_catalogue_order_and_the_daubers_come_last()
     {
         var order = new[]
         {
@@ -101,12 +104,10 @@ public sealed class SalesTabTests : IDisposable
         m_game.Wait(1.5f);
 
         Assert.Equal(
-            ["Cherries", "Coins", "Featured", "DynamicOffers", "Boosters", "EmptyTab"],
+            ["Cherries", "Coins", "Featured", "DynamicOffers", "Boosters", "Daubers"],
             slots.Select(slot => slot.Name)
         );
-        // The empty slot holds its place in the bar but shows nothing.
         Assert.All(slots, slot => Assert.True(slot.Active));
-        Assert.Equal(0, slots[^1].Get<Group>()!.Alpha);
     }
 
     private void StartCherrySale()

@@ -22,6 +22,7 @@ public static class StoreShots
     [Shot("store-boosters", "Boosters")]
     [Shot("store-featured", "Featured")]
     [Shot("store-sales", "DynamicOffers")]
+    [Shot("store-daubers", "Daubers")]
     public static void Store(GameDriver game, string tab)
     {
         game.OpenLobbyAtLevel(5);

@@ -147,6 +147,22 @@ public sealed class StoreWindowTests : IDisposable
     }
 
     [Fact]
+    public void From_the_start_of_a_row_the_right_arrow_counts_from_the_second_item()
+    {
+        var store = OpenStore();
+        var cherries = (ScrollableStorePanelView)store.ActivePanel;
+        Assert.Equal(0, cherries.ScrollOffset);
+
+        cherries.ScrollRight();
+        m_game.Wait(1);
+
+        var (index, page) = cherries.AutoScroll;
+        Assert.InRange(page + 1, 2, cherries.Items().Count - 1);
+        Assert.Equal(1 + page, index);
+        Assert.True(cherries.ScrollOffset > 0);
+    }
+
+    [Fact]
     public void A_cancelled_purchase_grants_nothing_says_so_and_lets_the_pack_be_bought_again()
     {
         var store = OpenStore();

@@ -118,7 +118,7 @@ public sealed partial class BattleRoyaleSceneController
             Kit.TopBar(
                 Kit.BackButton(scene.HandleBackButtonPress),
                 Kit.Title("").Into(out scene.m_title),
-                Kit.HelpButton(scene.ShowHelp),
+                Kit.HelpButton(scene.OnHelpButtonClick),
                 Ui.Spacer(),
                 Kit.Caption("PX#Remaining Time:"),
                 HudTimer.Build().Into(out scene.m_timer)

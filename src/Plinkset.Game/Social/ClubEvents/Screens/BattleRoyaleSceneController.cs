@@ -1,4 +1,5 @@
 using Plinkset.Game.Economy.Screens;
+using Plinkset.Game.Lobby.Screens.Video;
 
 namespace Plinkset.Game.Social.ClubEvents.Screens;
 
@@ -22,6 +23,8 @@ public sealed partial class BattleRoyaleSceneController : EventSceneController
     private bool m_defeatPending;
     private bool m_defeated;
     private HelpWindowController? m_helpPopup;
+    private StreamingVideoPopUp? m_videoPopup;
+    private readonly TovanImageCacher m_imageCacher = new();
 
     public static bool Open(BattleRoyale royale, string previousSceneName) =>
         OfflineWarningHelper.RequireOnline()
@@ -189,6 +192,52 @@ public sealed partial class BattleRoyaleSceneController : EventSceneController
         m_rewardPanel.Refresh(last, ratio, royale.HasClaimableRewards(boss.m_minHPReached, boss.m_maxBossHP));
     }
 
-    private void ShowHelp() =>
+    private bool m_isHelpPromptVisible =>
+        m_videoPopup is { Exists: true, isHiding: false } || m_helpPopup is { Exists: true, isHiding: false };
+
+    /// <summary>The event's film when it has one, else its help; a second tap closes whichever is open.</summary>
+    public void OnHelpButtonClick()
+    {
+        if (m_isHelpPromptVisible)
+        {
+            m_videoPopup?.Hide();
+            m_helpPopup?.Hide();
+            return;
+        }
+        if (m_battleRoyaleEvent?.m_helpVideo is { } video)
+        {
+            m_videoPopup = WindowController.InstantiateWindowController<StreamingVideoPopUp>(
+                StreamingVideoPopUp.PrefabPath
+            );
+            m_videoPopup?.Setup(video);
+            m_videoPopup?.Show();
+        }
+        else
+            ShowHelpPopup();
+    }
+
+    private void ShowHelpPopup()
+    {
         m_helpPopup = HelpWindowController.ShowIfClosed(m_battleRoyaleEvent?.GetHelp(), m_helpPopup);
+        if (m_helpPopup is not { } popup || m_battleRoyaleEvent is not { m_helpURL.Length: > 0 } royale)
+            return;
+        var url = royale.m_helpURL.StartsWith('/')
+            ? Game.BingoEnvironment.serverBaseUrl + royale.m_helpURL
+            : royale.m_helpURL;
+        // A picture that cannot be had leaves the help as it stands.
+        m_imageCacher.DownloadImage(
+            url,
+            (success, picture) =>
+            {
+                if (success && picture is not null && popup.Exists)
+                    popup.ShowPicture(picture);
+            }
+        );
+    }
+
+    protected override void OnDestroy()
+    {
+        m_imageCacher.Dispose();
+        base.OnDestroy();
+    }
 }

@@ -25,17 +25,9 @@ public sealed partial class ClubChatMessageWindowController : WindowController
         );
     }
 
-    /// <summary>The club's other members, named from their profiles as these arrive.</summary>
-    public List<Friend> GetClubMemberProfiles()
-    {
-        var members = Game.m_casualClubs.GetCurrentCasualClub()?.GetMembers() ?? [];
-        return
-        [
-            .. members
-                .Where(member => !string.IsNullOrEmpty(member.userID) && member.userID != Game.GetUserID())
-                .Select(member => new Friend(member.userID, null, true, false, false)),
-        ];
-    }
+    /// <summary>The player's club mates among the friends, which the load registers from the club's members.</summary>
+    public List<Friend> GetClubMemberProfiles() =>
+        Game.m_friendsController?.GetFriends().FindAll(friend => friend.m_isClubFriend) ?? [];
 
     public void SendClubChatMessage(string message, List<string> tags)
     {

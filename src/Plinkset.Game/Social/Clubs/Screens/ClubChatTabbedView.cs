@@ -17,7 +17,13 @@ public sealed class ClubChatTabbedView : Behaviour
     {
         var view = tabbed = new ClubChatTabbedView();
         var tabs = Kit.Tabs(
-            index => view.SwitchTab(index == 0 ? view.m_messageSelectionView.Node : view.m_memberSelectionView.Node),
+            index =>
+            {
+                if (index == 0)
+                    view.OnMessageSelectionTabClicked();
+                else
+                    view.OnMemberSelectionTabClicked();
+            },
             "PX#Lines",
             "PX#Tag members"
         );
@@ -63,6 +69,10 @@ public sealed class ClubChatTabbedView : Behaviour
         m_isTransitioning = false;
         Sfx.Play(Platform.Sound.PXSoundEvents.EventKey.OnWindowViewShow);
     }
+
+    public void OnMessageSelectionTabClicked() => SwitchTab(m_messageSelectionView.Node);
+
+    public void OnMemberSelectionTabClicked() => SwitchTab(m_memberSelectionView.Node);
 
     public void ToggleSendMessageButton(bool isActive) =>
         m_sendMessageButton.SetState(isActive, isActive ? PXButtonColors.Green : PXButtonColors.Blue);

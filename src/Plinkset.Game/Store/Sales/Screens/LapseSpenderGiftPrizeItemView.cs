@@ -38,7 +38,7 @@ public sealed class LapseSpenderGiftPrizeItemView : Behaviour
     public void Setup(Reward reward)
     {
         m_reward.SetBaseSprite(Plinkset.Get().m_items.Get(reward.ItemName).GetSmallImage());
-        m_text.SetText(TextHelper.AddThousandsSeperators(reward.QuantityMin), false);
+        m_text.SetText(reward.QuantityMin.AsString(), false);
     }
 
     public void SetSpotlight(bool lit) => m_spotlight.Active = lit;
