@@ -17,6 +17,7 @@ public sealed class RewardContent(DepotCatalog catalog)
     private const string ScheduleDepot = "Schedules";
     private const string RepeatDepot = "RepeatingSchedules_6_4";
     private const string FallbackCurrency = "tokens";
+    private const string FeatureDepot = "M25_Features";
 
     private readonly ConcurrentDictionary<string, Read> m_read = new();
 
@@ -29,7 +30,7 @@ public sealed class RewardContent(DepotCatalog catalog)
 
     /// <summary>
     /// Draws a group as the game grants it: every line, one line by weight, or the line of lowest weight. A group
-    /// that gives nothing gives one of the fallback currency.
+    /// that gives nothing gives one of the fallback currency, unless the game's switch turns that off.
     /// </summary>
     public List<(string Item, int Quantity)> Draw(string? groupReference, SimRandom random)
     {
@@ -52,7 +53,9 @@ public sealed class RewardContent(DepotCatalog catalog)
             "Sequential" => lines.Count == 0 ? [] : [Pair(lines.MinBy(line => line.Weight))],
             _ => [.. lines.Select(line => (line.Item, line.Quantity))],
         };
-        return drawn.Count > 0 ? drawn : [(FallbackCurrency, 1)];
+        return drawn.Count > 0 || Find(FeatureDepot, "disable_reward_group_fallback") is not null
+            ? drawn
+            : [(FallbackCurrency, 1)];
     }
 
     /// <summary>

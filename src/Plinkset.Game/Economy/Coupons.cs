@@ -22,7 +22,12 @@ public sealed class Coupons(Plinkset game, DataStoreController dataStore) : Depo
         {
             var held = game.m_inventory.QuantityOfItem(coupon.Reference);
             var queued = 0;
-            while (queued < held && queue.AddToQueue(coupon.Reference, now + coupon.DurationInSeconds))
+            // A full queue refuses with an error, so the units that wait for room are not offered to it.
+            while (
+                queued < held
+                && queue.GetQueueSize() < CouponQueueItem.MaxQueueSize
+                && queue.AddToQueue(coupon.Reference, now + coupon.DurationInSeconds)
+            )
                 queued++;
             // Only what fitted leaves the inventory; the rest waits for room in the queue.
             if (queued > 0)

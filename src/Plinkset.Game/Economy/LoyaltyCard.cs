@@ -30,7 +30,7 @@ public sealed class LoyaltyCard(RDLoyaltyCard record, LoyaltyCardItem item, Even
         var reward = record.rewardType ?? "";
         float quantity =
             item.GetTotalSpend() / record.requiredStamps * record.rewardMultiplier * game.GetTotalPurchaseScale(reward);
-        return RewardGroup.Of(new Reward(reward, Math.Max(1, (int)MathF.Round(quantity))));
+        return RewardGroup.Of(new Reward(reward, Math.Max(1, (int)MathF.Round(quantity)), weight: 0));
     }
 
     public List<FinalizedReward>? RedeemCard()

@@ -43,6 +43,6 @@ public sealed class RewardCalendarItem : InventoryItem
             out double seconds
         )
         && seconds > 0
-            ? (int)seconds
+            ? int.CreateSaturating(Math.Truncate(seconds))
             : DateUnset;
 }

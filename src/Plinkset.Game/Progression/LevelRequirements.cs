@@ -12,10 +12,30 @@ public sealed class LevelRequirements : DepotController<RDLevelRequirement>
         LinearStartXP + (MAX_LEVEL_FOR_LINEAR_CURVE - MAX_LEVEL_HAND_CRAFTED) * LinearXPPerLevel;
     private const double GrowthPerLevel = 0.0025;
 
+    // Sorted by XP and kept for the life of the controller, as is the one-entry memo: a reference-data update
+    // while the game runs does not move a player's level under them.
+    private readonly List<RDLevelRequirement> m_requirementXPCache = [];
+    private int lastRequestedXP;
+    private int lastReturnedLevel;
+
     public LevelRequirements(DataStoreController dataStore, GoalEvents goalEvents)
         : base(dataStore) => goalEvents.RegisterProcessor((int)RDGoal.MissionAction.LevelUp, LevelUpGoal);
 
-    private List<RDLevelRequirement> Table => GetDepot().GetDocuments();
+    private List<RDLevelRequirement> Table
+    {
+        get
+        {
+            if (m_requirementXPCache.Count == 0)
+                BuildCache();
+            return m_requirementXPCache;
+        }
+    }
+
+    private void BuildCache()
+    {
+        m_requirementXPCache.Clear();
+        m_requirementXPCache.AddRange(GetDepot().GetDocuments().OrderBy(record => record.XP));
+    }
 
     public int GetLevelForXP(int xp)
     {
@@ -41,28 +61,24 @@ public sealed class LevelRequirements : DepotController<RDLevelRequirement>
         return int.CreateSaturating(Math.Ceiling(xp));
     }
 
-    public RDLevelRequirement? GetDataForLevel(int level)
-    {
-        RDLevelRequirement? earliest = null;
-        foreach (var record in Table)
-        {
-            if (record.Level == level && (earliest is null || record.XP < earliest.XP))
-                earliest = record;
-        }
-        return earliest;
-    }
+    public RDLevelRequirement? GetDataForLevel(int level) => Table.Find(record => record.Level == level);
 
     private static int LevelUpGoal(Goal_V2 goal, GameEventSignal? signal) =>
         signal is LevelUpSignal levelUp ? levelUp.m_currentLevel - levelUp.m_previousLevel : 0;
 
     private int LevelForXpHandCrafted(int xp)
     {
+        if (xp == lastRequestedXP && lastReturnedLevel > 0)
+            return lastReturnedLevel;
+
         var level = 0;
         foreach (var record in Table)
         {
-            if (record.XP <= xp)
-                level = Math.Max(level, record.Level);
+            if (record.Level > level && record.XP <= xp)
+                level = record.Level;
         }
+        if (xp != 0)
+            (lastRequestedXP, lastReturnedLevel) = (xp, level);
         return level;
     }
 }

@@ -30,6 +30,30 @@ public sealed class FeatureIconTests : IDisposable
     }
 
     [Fact]
+    public void AnIconWhoseFeatureOpensNothingStillShowsAndATapLeavesTheLobbyAsItWas()
+    {
+        m_game.PutRecords(
+            new RDFeatureIcon
+            {
+                reference = "spinner_icon",
+                IconPath = "Sprites/DailySpinner/Icon",
+                DisplayPriority = 50,
+                type = FeatureType.Spinner,
+            }
+        );
+        m_game.Restart();
+        m_game.OpenLobbyAtLevel(10);
+        Assert.Contains(Icons.GetActive(), icon => icon.reference == "spinner_icon");
+        m_game.WaitUntil(() => m_game.FindAll<FeatureIconView>().Any(icon => icon.Name == "spinner_icon"));
+        var view = m_game.FindAll<FeatureIconView>().First(icon => icon.Name == "spinner_icon");
+
+        m_game.Tap(view);
+        m_game.Wait(0.5f);
+        Assert.Equal(LobbyController.defaultSceneName, m_game.SceneName);
+        Assert.False(m_game.IsWindowOpen);
+    }
+
+    [Fact]
     public void TheJackpotBoxesIconNamesTheirBiggestPrize()
     {
         m_game.OpenLobbyAtLevel(10);

@@ -3,7 +3,8 @@ namespace Plinkset.Game.Economy.Daily;
 /// <summary>An offer of cherries for a video, beside the cherry pot.</summary>
 public sealed class DailyBonusAd(RDDailyBonusAd record, CasualGame game)
 {
-    public AdConfig? m_adConfig => game.m_adConfigs.Get(record.adConfig);
+    /// <summary>Looked up once, when the offer is made.</summary>
+    public AdConfig? m_adConfig { get; } = game.m_adConfigs.Get(record.adConfig);
 
     public bool PassesSegmentation() =>
         game.m_userSegments.Get(record.userSegment)?.Evaluates(game.m_userProfiler) ?? true;

@@ -13,6 +13,10 @@ public sealed class DailyBonusData(Plinkset game)
     // The first of January 2013. A claim time up to this one only marks a new player.
     private const int EarliestClaimTime = 1356998400;
 
+    // Both kept for the life of the game, as the pot's size must not move under a reference-data update.
+    private int m_baseDailyBonus;
+    private List<RDDailyBonusItem>? bonusItems;
+
     /// <summary>Seconds for one cherry, as of the last <see cref="MaximumBonus"/>.</summary>
     public double timeBetweenBonuses { get; private set; }
 
@@ -29,9 +33,17 @@ public sealed class DailyBonusData(Plinkset game)
     public int GetTotalCompoundTime() =>
         game.BingoEnvironment.DebugFastCherryRefill ? mc_nFastCompoundTime : mc_nDefaultCompoundTime;
 
-    public int GetBaseBonus() => game.m_gameSettings.GetInt(DAILY_BONUS_BASE, DefaultBase);
+    /// <summary>Read again while the setting gives less than one.</summary>
+    public int GetBaseBonus()
+    {
+        if (m_baseDailyBonus < 1)
+            m_baseDailyBonus = game.m_gameSettings.GetInt(DAILY_BONUS_BASE, DefaultBase);
+        return m_baseDailyBonus;
+    }
 
-    public List<RDDailyBonusItem> GetBonusItems() => game.m_dailyBonusItems.GetAll();
+    // An empty list is asked for again, since a read before the depots have loaded finds none.
+    public List<RDDailyBonusItem> GetBonusItems() =>
+        bonusItems is { Count: > 0 } ? bonusItems : bonusItems = game.m_dailyBonusItems.GetAll();
 
     public int GetItemBonus()
     {

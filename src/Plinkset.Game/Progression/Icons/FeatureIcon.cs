@@ -7,10 +7,10 @@ public sealed class FeatureIcon(RDFeatureIcon record, FeatureDoor? door, Plinkse
     public FeatureType featureType => record.type;
     public int DisplayPriority => record.DisplayPriority;
 
-    /// <summary>Null for a feature that has no screen.</summary>
+    /// <summary>Null for a feature whose icon opens nothing.</summary>
     public FeatureDoor? Door => door;
 
-    public bool IsActive() => door is not null && (door.IsAvailable?.Invoke() ?? true);
+    public bool IsActive() => door?.IsAvailable?.Invoke() ?? true;
 
     public LevelGate? GetLevelGate() => game.m_levelGates.Get(record.levelGate);
 

@@ -3,7 +3,7 @@ namespace Plinkset.Game.Progression.Icons;
 public sealed class FeatureIcons(Plinkset game)
     : DepotController<RDFeatureIcon, FeatureIcon>(game.m_dataStoreController)
 {
-    /// <summary>What each feature's icon opens; the icon of a feature without a door is not shown.</summary>
+    /// <summary>What each feature's icon opens; the icon of a feature without a door opens nothing.</summary>
     public required Func<FeatureType, FeatureDoor?> DoorOf { get; init; }
 
     public static void ShowLevelGatePopup(int unlockLevel) =>

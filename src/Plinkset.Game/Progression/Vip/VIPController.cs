@@ -7,23 +7,33 @@ public sealed class VIPController : StableDepotController<RDVIPSystem, VIPSystem
 
     private readonly CasualGame m_game;
     private readonly HashSet<string> m_purchaseScaleItemNames;
-    private readonly VIPScheduleIterationController m_scheduleIterationController;
+    private VIPScheduleIterationController? m_scheduleIterationController;
 
     public VIPController(CasualGame game, DataStoreController dataStore)
         : base(dataStore)
     {
         m_game = game;
         m_purchaseScaleItemNames = [game.HardCurrencyName(), game.SoftCurrencyName()];
-        m_scheduleIterationController = new(game.m_inventory, game.m_gameSettings, this);
         game.m_goalEvents.RegisterProcessor((int)RDGoal.MissionAction.EarnVIPPoints, ProcessVIPPointsGoalEvent);
     }
 
     public override void Update(float deltaTime)
     {
         // Not while loading: a schedule of outdated data could name another slot and cost the player their points.
-        if (m_game.IsGameReady() && m_game.IsOnlineAndTimeValid() && GetResettingSchedule() is { } schedule)
-            m_scheduleIterationController.Update(schedule);
+        if (
+            m_game.IsGameReady()
+            && GetVIPData() is not null
+            && GetScheduleIterationController() is { } iterations
+            && m_game.IsOnlineAndTimeValid()
+        )
+            iterations.Update();
     }
+
+    /// <summary>Made for the schedule of the system active at the first ask, and kept for the life of the game.</summary>
+    public VIPScheduleIterationController? GetScheduleIterationController() =>
+        m_scheduleIterationController ??= GetResettingSchedule() is { } schedule
+            ? new(schedule, m_game.m_inventory, m_game.m_gameSettings, this)
+            : null;
 
     public void RegisterPurchaseScaleItemName(string itemName) => m_purchaseScaleItemNames.Add(itemName);
 
@@ -85,7 +95,7 @@ public sealed class VIPController : StableDepotController<RDVIPSystem, VIPSystem
     public void ResetVIPPoints() => AddVIPPoints((GetVIPTiers()?.EntryPoints ?? 0) - GetVIPPoints(), "schedule_reset");
 
     /// <summary>The first slot ever seen is only noted.</summary>
-    internal void OnIterationChanged(int lastIteration)
+    public void OnIterationChanged(int lastIteration, int newIteration)
     {
         if (lastIteration >= 1)
             ResetVIPPoints();

@@ -2,6 +2,7 @@ namespace Plinkset.Game.Progression.Vip;
 
 /// <summary>Notices when the VIP schedule has entered another time slot, also while the game was closed.</summary>
 public sealed class VIPScheduleIterationController(
+    EventSchedule eventSchedule,
     InventoryController inventory,
     GameSettings settings,
     VIPController vipController
@@ -12,19 +13,19 @@ public sealed class VIPScheduleIterationController(
 
     private VIPScheduleMetaItem? m_metadataItem;
 
-    public void Update(EventSchedule schedule)
+    public void Update()
     {
-        if (inventory.IsReadyForUse() && schedule.IsActive())
-            SetIteration(schedule.GetCurrentIteration());
+        if (inventory.IsReadyForUse() && eventSchedule.IsActive())
+            SetIteration(eventSchedule.GetCurrentIteration());
     }
 
-    private void SetIteration(int newIteration)
+    public void SetIteration(int newIteration)
     {
         m_metadataItem ??= CreateMetadataItem();
         if (m_metadataItem?.GetIteration() is not { } lastIteration || lastIteration == newIteration)
             return;
         m_metadataItem.SetIteration(newIteration);
-        vipController.OnIterationChanged(lastIteration);
+        vipController.OnIterationChanged(lastIteration, newIteration);
     }
 
     private VIPScheduleMetaItem? CreateMetadataItem() =>

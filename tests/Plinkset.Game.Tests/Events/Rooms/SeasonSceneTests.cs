@@ -66,7 +66,7 @@ public sealed class SeasonSceneTests : IDisposable
         void Tap(string arrow)
         {
             m_game.TapNamed(arrow);
-            m_game.WaitUntil(() => !strip.IsMoving);
+            m_game.WaitUntil(() => !rooms.IsScrolling);
         }
 
         Tap("ScrollLeft");

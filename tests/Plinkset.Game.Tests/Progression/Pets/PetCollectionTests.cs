@@ -88,6 +88,20 @@ public sealed class PetCollectionTests : IDisposable
     }
 
     [Fact]
+    public void Back_leads_to_the_last_lobby_scene_and_its_music_whoever_opened_the_pets()
+    {
+        m_game.OpenLobbyAtLevel(2);
+        m_game.Root.audioManager.SetBackgroundMusic("Audio/Music/big_top", crossfade: false);
+        PetCollectionSceneController.Open(GachaReworkSceneController.sceneName);
+        m_game.WaitForScene(PetCollectionSceneController.sceneName);
+        m_game.WaitForText("Cosy Corner");
+
+        m_game.PressBack();
+        m_game.WaitForLobby();
+        Assert.Equal("Audio/Music/MenuMusic", m_game.Root.audioManager.m_currentMusicPath);
+    }
+
+    [Fact]
     public void Tapping_the_lucky_pet_again_clears_it()
     {
         m_game.OpenLobbyAtLevel(2);
@@ -95,7 +109,7 @@ public sealed class PetCollectionTests : IDisposable
         PetCollectionSceneController.Open(null);
         m_game.WaitForScene(PetCollectionSceneController.sceneName);
 
-        m_game.Tap("Choose one");
+        m_game.Tap("Lucky pet");
         m_game.Tap("Ember");
         Assert.Equal("pet_fox", Pets.GetLuckyPet()?.reference);
         m_game.Tap("Ember");

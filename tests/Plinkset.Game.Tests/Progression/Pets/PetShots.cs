@@ -67,7 +67,7 @@ public static class PetShots
     public static void LuckyPicker(GameDriver game)
     {
         Collection(game);
-        game.Tap("Choose one");
+        game.Tap("Lucky pet");
         game.TapAndSettle("Biscuit", settle: 0.5f);
     }
 

@@ -14,6 +14,7 @@ public sealed class SeasonalStageEventsStageViewController : StageViewController
     public const float AVERAGE_JACKPOT_BANNER_HEIGHT = 30;
 
     private const float TopPadding = 24;
+    private const float ScrollSeconds = 0.5f;
 
     private readonly List<StageView> m_activeStageViews = [];
     private float m_scaledForHeight = -1;
@@ -24,6 +25,9 @@ public sealed class SeasonalStageEventsStageViewController : StageViewController
     private int m_stageViewPositionIndex;
 
     public IReadOnlyList<StageView> Stages => m_activeStageViews;
+
+    /// <summary>While an arrow's scroll runs, the strip takes no touches.</summary>
+    public bool IsScrolling { get; private set; }
 
     public static Node Build()
     {
@@ -177,9 +181,6 @@ public sealed class SeasonalStageEventsStageViewController : StageViewController
     protected override void OnUpdate()
     {
         ScaleScrollRectContent();
-        // A glide started by an arrow runs to its end before a finger may take the strip again.
-        if (!m_scrollRect.IsMoving)
-            m_scrollRect.Interactable = true;
         if (m_activeStageViews.Count == 0 || (m_elapsedUpdateTime += Clock.Delta) < NAVIGATION_ARROWS_UPDATE_INTERVAL)
             return;
         m_elapsedUpdateTime = 0;
@@ -188,10 +189,33 @@ public sealed class SeasonalStageEventsStageViewController : StageViewController
 
     private void ScrollToStageIndex(int index)
     {
-        if (m_activeStageViews.Count == 0)
+        if (m_activeStageViews.Count == 0 || IsScrolling)
             return;
         m_stageViewPositionIndex = Math.Clamp(index, 0, m_activeStageViews.Count - 1);
+        var target = Math.Min(GetScrollPositionForStageIndex(m_stageViewPositionIndex), GetFarthestDistance());
+        IsScrolling = true;
         m_scrollRect.Interactable = false;
-        m_scrollRect.GlideTo(Math.Min(GetScrollPositionForStageIndex(m_stageViewPositionIndex), GetFarthestDistance()));
+        m_scrollRect.StopMoving();
+        tovanAnim.AnimateFloat(
+            m_scrollRect.Offset,
+            target,
+            ScrollSeconds,
+            offset =>
+            {
+                if (Exists)
+                    m_scrollRect.JumpTo(offset);
+            },
+            () => OnScrollAnimationComplete(target),
+            curveType: TovanAnimEaseType.EaseInOutBack
+        );
+    }
+
+    private void OnScrollAnimationComplete(float target)
+    {
+        if (!Exists)
+            return;
+        m_scrollRect.JumpTo(target);
+        m_scrollRect.Interactable = true;
+        IsScrolling = false;
     }
 }

@@ -21,7 +21,7 @@ public sealed class FeatureDoors(Plinkset game)
     private Minigame? m_jackpotOf;
     private string m_topJackpot = "";
 
-    /// <summary>The icon of a feature without a row here is not shown.</summary>
+    /// <summary>The icon of a feature without a row here opens nothing.</summary>
     public FeatureDoor? Of(FeatureType type) =>
         type switch
         {
@@ -37,7 +37,13 @@ public sealed class FeatureDoors(Plinkset game)
             FeatureType.Inbox => new("PX#Inbox", OpenInbox, game.m_casualInbox.GetUnreadInboxMessageCount),
             FeatureType.JackpotMinigame => new("PX#Boxes", OpenJackpotMinigame, SpecialText: TopJackpot),
             FeatureType.Scratcher => new("PX#Scratcher", _ => OpenScratcher()),
-            FeatureType.Clubs when game.m_casualClubs.IsAvailable => new("PX#Clubs", OpenClubs, CountClubNews),
+            // Without a clubs service there is no club scene to open.
+            FeatureType.Clubs => new(
+                "PX#Clubs",
+                OpenClubs,
+                CountClubNews,
+                IsAvailable: () => game.m_casualClubs.IsAvailable
+            ),
             FeatureType.Pets => new("PX#Pets", OpenPets, CountPetNews),
             FeatureType.BingoBattle => new(
                 "PX#Builders",
@@ -79,7 +85,7 @@ public sealed class FeatureDoors(Plinkset game)
             return;
         game.m_analyticsAV2.LogScratcherOpen();
         game.lobbyController.SnapToStage(room.reference);
-        game.GameFlow.StartScratchersFlow(room, fromLobby: true, eGameFlowID.ScratchersScene);
+        game.GameFlow.StartScratchersFlow(room, fromLobby: true);
     }
 
     private int CountGoalRewards() => game.m_goalEvents.GetListedEvents().Sum(goals => goals.GetNotificationCount());

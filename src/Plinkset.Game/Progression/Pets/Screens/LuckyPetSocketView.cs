@@ -46,6 +46,6 @@ public sealed class LuckyPetSocketView : Behaviour
         m_petItem.Node.Active = pet is not null;
         m_petItem.Sprite = pet is null ? null : Art.Load(pet.SmallImage);
         m_petLevelText?.SetText(pet is null ? "" : PrependLevelText + pet.GetLevel(), false);
-        m_petNameText?.SetText(pet is null ? "PX#Choose one" : pet.PetName);
+        m_petNameText?.SetText(pet is null ? "" : pet.PetName);
     }
 }

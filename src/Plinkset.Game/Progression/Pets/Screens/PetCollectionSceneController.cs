@@ -9,7 +9,11 @@ public sealed partial class PetCollectionSceneController : PXSceneController
     public const string PET_SET_REFERENCE_KEY = "PetSetReference";
     public const string backgroundPath = "Assets/Bundles/Auto/Sprites/Pets/pets_backgroundArt.png";
 
+    private const string MenuMusic = "Audio/Music/MenuMusic";
+    private const float MusicFadeSeconds = 2;
+
     private PetCollectionViewController viewController = null!;
+    private Node m_backgroundOverlay = null!;
 
     public static bool Open(string? previousScene, string? petSetReference = null) =>
         Plinkset
@@ -27,10 +31,21 @@ public sealed partial class PetCollectionSceneController : PXSceneController
     {
         base.Initialize();
         viewController.Initialize(this);
-        viewController.Setup(Game.petController, Parameter<string>(PET_SET_REFERENCE_KEY) ?? "");
+        viewController.Setup(Game.petController, Parameter<string>(PET_SET_REFERENCE_KEY) ?? "", m_backgroundOverlay);
     }
 
-    public override void HandleBackButtonPress() => ExitToPreviousScene();
+    /// <summary>
+    /// Back to the last lobby scene, which the season's lobby names itself as before it opens this one. Once.
+    /// </summary>
+    public override void HandleBackButtonPress()
+    {
+        if (BeginExit())
+            viewController.HidePanel(() =>
+            {
+                GoToScene(Game.lobbyController.GetLastLobbyScene(), GetActiveBackground());
+                Game.audioManager.SetBackgroundMusic(MenuMusic, crossfade: true, MusicFadeSeconds);
+            });
+    }
 
     /// <summary>On to the capsule machine, where more pets are won; once, like the way back.</summary>
     public void HandleGachaButtonPress()
@@ -51,7 +66,7 @@ public sealed partial class PetCollectionSceneController : PXSceneController
     private static Node Build(PetCollectionSceneController scene) =>
         Ui.Page(
             CasualSceneBackgroundController.Build(),
-            Kit.Cover(backgroundPath),
+            Kit.Cover(backgroundPath).Into(out scene.m_backgroundOverlay),
             PetCollectionViewController
                 .Build(scene.HandleBackButtonPress, scene.HandleGachaButtonPress)
                 .Into(out scene.viewController)

@@ -4,6 +4,7 @@ namespace Plinkset.Game.Progression.Pets.Screens;
 public sealed class PetCollectionViewController : CasualViewController
 {
     public const string HELP_IMAGE_PATH = "Sprites/Pets/pets_help.jpg";
+    private const float OverlayFadeSeconds = 0.15f;
 
     private PetController m_petController = null!;
     private PetCollectionPanelView panelView = null!;
@@ -47,7 +48,8 @@ public sealed class PetCollectionViewController : CasualViewController
             .With(controller);
     }
 
-    public void Setup(PetController petController, string petSetReference)
+    /// <param name="backgroundOverlay">Fades in before the first view shows.</param>
+    public void Setup(PetController petController, string petSetReference, Node backgroundOverlay)
     {
         m_petController = petController;
         m_petSets = petController.GetAllSets();
@@ -60,10 +62,24 @@ public sealed class PetCollectionViewController : CasualViewController
         m_hasGacha = Plinkset.Get().m_gachaEvents.GetActiveGacha() is not null;
 
         var start = m_petSets.FindIndex(set => set.reference == petSetReference);
-        if (petSetReference.Length > 0 && start >= 0)
-            PetSetPanelClicked(start);
-        else
-            ShowPanel();
+        panelView.Node.Active = m_gachaButton.Active = false;
+        backgroundOverlay.Faded(0).Active = true;
+        TovanAnim
+            .Get()
+            .AnimateFloat(
+                0,
+                1,
+                OverlayFadeSeconds,
+                alpha => backgroundOverlay.Faded(alpha),
+                () =>
+                {
+                    backgroundOverlay.Faded(1);
+                    if (petSetReference.Length > 0 && start >= 0)
+                        PetSetPanelClicked(start);
+                    else
+                        ShowPanel();
+                }
+            );
 
         var game = Plinkset.Get();
         game.m_TSOs.TriggerSalesAtSurfacePoint((int)PXDynamicOfferSurfacePoint.Pets, null);
@@ -80,6 +96,13 @@ public sealed class PetCollectionViewController : CasualViewController
     }
 
     public void HandleBackButtonPress() => ShowPanel();
+
+    /// <summary>Hides the list, or the set over it, before the scene leaves.</summary>
+    public void HidePanel(Action onHidden)
+    {
+        var shown = tempSetView.Node.Active ? tempSetView.Node : panelView.Node;
+        TovanAnim.Get().Fade(shown, 0, OverlayFadeSeconds, onHidden);
+    }
 
     public void OnPetViewItemClick(PetItem pet)
     {

@@ -80,7 +80,7 @@ public sealed class PetInfoView : Behaviour
         titleHolder.SetText(pet.PetName);
         rewardHolder.Active = !isMaxLevel;
         maxLevelMessage.Active = isMaxLevel;
-        petImage.Sprite = Art.Load(pet.IsMissing ? pet.SmallImage : pet.LargeImage);
+        petImage.Sprite = Art.Load(pet.LargeImage);
         SetMissingPet(pet.IsMissing);
         SetRarity(pet.Rarity);
         if (pet.GetMaxLevelUpReward().GetRewards() is [var first, ..])

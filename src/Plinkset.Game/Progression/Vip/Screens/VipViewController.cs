@@ -63,10 +63,13 @@ public sealed partial class VipViewController : CasualViewController
     {
         m_currentTierIcon.Setup(m_currAnimTier.LargeIconPath, m_currAnimTier.Tier);
         m_nextTierIcon.Setup(m_nextAnimTier.LargeIconPath, m_nextAnimTier.Tier);
-        var afterNext = SortedTiers.ElementAtOrDefault(m_currAnimTierIndex + 2);
-        m_tierAfterNextIcon.Node.Active = afterNext is not null;
-        if (afterNext is not null)
+        // Below the top the third badge is the tier after next, or the last one again where there is none.
+        m_tierAfterNextIcon.Node.Active = !IsAtTopTier;
+        if (!IsAtTopTier)
+        {
+            var afterNext = SortedTiers[Math.Min(m_currAnimTierIndex + 2, SortedTiers.Count - 1)];
             m_tierAfterNextIcon.Setup(afterNext.LargeIconPath, afterNext.Tier);
+        }
 
         m_maxTierRays.Active = IsAtTopTier;
         OnBarAnimated(IsAtTopTier ? 1 : 0);
