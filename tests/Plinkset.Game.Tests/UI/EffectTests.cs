@@ -98,6 +98,21 @@ public sealed class EffectTests : WidgetBench
     }
 
     [Fact]
+    public void A_distance_along_the_curve_lands_on_the_sample_after_the_time()
+    {
+        var curve = Put<BezierCurveManager>(
+            Ui.Layers([
+                    .. new[] { 0, 100, 300 }.Select(at => BezierWaypoint.Build(new Vector2(at, 0), new Vector2(0, 80))),
+                ])
+                .With(new BezierCurveManager { EnableDistanceCalculations = true })
+        );
+        Driver.Wait(0.1f);
+        Assert.Equal(curve.GetPositionAtPercent(0.02f), curve.GetPositionAtDistance(0, 0));
+        // Measured along the handles, not straight between the waypoints.
+        Assert.True(curve.bezier.MaxDistance > 320, $"{curve.bezier.MaxDistance}");
+    }
+
+    [Fact]
     public void A_sequence_plays_its_clips_in_turn_and_stays_on_one_that_loops()
     {
         var sequence = Put<AnimationSequencer>(
@@ -128,7 +143,7 @@ public sealed class EffectTests : WidgetBench
     {
         var attractor = Put<AttractorMovement>(Ui.Of(new AttractorMovement()));
         var follower = Put<FollowRectTransformView>(Ui.Of(new FollowRectTransformView { lockY = true }));
-        attractor.Go(attractor.Node, new Vector2(300, 100), Vector2.Zero, 30, Note("arrived"));
+        attractor.Go(attractor.Node, new Vector2(300, 100), Vector2.Zero, 30, 10, Note("arrived"));
         follower.SetTargetTransform(attractor.Node);
         Driver.Wait(8);
 
