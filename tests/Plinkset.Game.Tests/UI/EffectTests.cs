@@ -97,6 +97,48 @@ public sealed class EffectTests : WidgetBench
         Assert.Equal(x, curve.GetPositionAtTime(seconds).X, 0.01f);
     }
 
+    [Theory]
+    [InlineData(false, GradientEffect.GradientOrientations.Vertical, "top")]
+    [InlineData(false, GradientEffect.GradientOrientations.Horizontal, "left")]
+    [InlineData(true, GradientEffect.GradientOrientations.Vertical, "left")]
+    public void A_gradient_gives_colour_one_to_the_named_edge_of_each_quad(
+        bool isText,
+        GradientEffect.GradientOrientations orientation,
+        string edge
+    )
+    {
+        var effect = new GradientEffect
+        {
+            m_ColorOne = Color.White,
+            m_ColorTwo = Color.Black,
+            m_Orientation = orientation,
+            isText = isText,
+        };
+        var image = Put<GradientImage>(Ui.Of(new GradientImage()).Sized(100).With(effect));
+        var rect = image.Node.Rect;
+        Assert.All(
+            image.Mesh.Vertices.ToArray(),
+            vertex =>
+                Assert.Equal(
+                    edge == "top" ? vertex.Position.Y == rect.Top : vertex.Position.X == rect.Left,
+                    vertex.Color == Color.White
+                )
+        );
+    }
+
+    [Fact]
+    public void A_gradient_across_a_rectangle_of_no_width_is_colour_two()
+    {
+        var effect = new GradientEffect
+        {
+            m_ColorOne = Color.White,
+            m_ColorTwo = Color.Black,
+            useObjectSpace = true,
+        };
+        var image = Put<GradientImage>(Ui.Of(new GradientImage()).Sized(0, 100).With(effect));
+        Assert.All(image.Mesh.Vertices.ToArray(), vertex => Assert.Equal(Color.Black, vertex.Color));
+    }
+
     [Fact]
     public void A_distance_along_the_curve_lands_on_the_sample_after_the_time()
     {
