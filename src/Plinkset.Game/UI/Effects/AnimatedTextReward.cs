@@ -51,21 +51,17 @@ public static partial class AnimatedTextReward
                 );
         }
         if (obj.Find<Label>() is { } label)
+        {
             anim.Fade(label.Node.Faded(0), 1, beat, FadeText, 0, EaseOutCubic);
 
-        void FadeText() =>
-            anim.Fade(
-                obj.Find<Label>()!.Node,
-                0,
-                duration * 0.85f + 0.4f,
-                () =>
-                {
-                    if (obj.Exists)
-                        obj.Destroy();
-                },
-                0,
-                EaseInExp
-            );
+            void FadeText() => anim.Fade(label.Node, 0, duration * 0.85f + 0.4f, DestroyIfLeft, 0, EaseInExp);
+        }
+
+        void DestroyIfLeft()
+        {
+            if (obj.Exists)
+                obj.Destroy();
+        }
     }
 
     [Template(TemplatePath)]
