@@ -72,10 +72,9 @@ public sealed partial class UserController
         try
         {
             var rewards = RewardGroup.Of(payload.items.Select(item => new Reward(item.Key, item.Value)));
-            var analyticsID =
-                product is not null && transactionID is not null
-                    ? game.m_cvAnalytics.LogTransaction(product, transactionID)
-                    : null;
+            var analyticsID = product is not null
+                ? game.m_cvAnalytics.LogTransaction(product, transactionID ?? "")
+                : null;
             game.Transaction(rewards, event_name, source_sink, transactionID, out var granted, true, analyticsID);
 
             var claimed = ClaimedPurchases += transactionID + ",";
