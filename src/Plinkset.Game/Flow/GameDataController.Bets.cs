@@ -22,8 +22,11 @@ public sealed partial class GameDataController
         SetLastUsedBetTierForStage(config.m_currentBetTier);
     }
 
+    /// <summary>A free round plays the cards it grants, so it offers no other count.</summary>
     public List<int> GetListOfCardOptions()
     {
+        if (GetFreeBingoRound() is { } free)
+            return [free.GetNumberOfCardsForRound()];
         List<int> options = GetGameMode() == RDMode.GameMode.NinetyBall ? [1, 2, 6, 12] : [1, 2, 3, 4, 8, 12];
         return options.FindAll(cards => cards >= m_stage.GetMinCards() && cards <= m_stage.GetMaxCards());
     }

@@ -94,8 +94,6 @@ public sealed class BetSelectTests
         game.OpenBetSelect();
         game.DismissBetGreetings();
         Assert.True(game.Shows("FREE"));
-        // The room's own card counts stay on offer; the round then plays the cards that the free round grants.
-        Assert.True(game.Root.m_gameDataController.GetListOfCardOptions().Count > 1);
 
         game.StartRoundByTaps();
         game.WaitForRound();
