@@ -46,10 +46,7 @@ public sealed class BetSelectMainView : CasualView
     public void Setup(BetSelectReworkSceneController scene)
     {
         m_scene = scene;
-        m_autoDaubView.Setup(scene);
         m_betView.Setup(scene);
-        if (!m_betView.Node.Active)
-            m_autoDaubView.Widen();
         m_cardSelectView.Setup(scene);
         m_bingoHeaderView.Node.Active = !scene.IsSpecialStage();
         m_specialHeaderView.Node.Active = scene.IsSpecialStage();
@@ -58,6 +55,9 @@ public sealed class BetSelectMainView : CasualView
         else
             m_bingoHeaderView.Setup(scene);
         m_sidePanelController.Setup(scene);
+        m_autoDaubView.Setup(scene);
+        if (!m_betView.Node.Active)
+            m_autoDaubView.Widen();
         UpdateViews();
     }
 

@@ -15,23 +15,34 @@ public sealed partial class BetSelectReworkSceneController : PXSceneController
 
     public bool m_isAutodaub { get; private set; }
 
-    public bool IsUsingNewTutorial { get; private set; }
+    public bool IsUsingNewTutorial => Game.m_tutorialController.HasActionForActiveTutorials(BetSelectAction);
 
     public override void Initialize()
     {
         Game.m_tutorialController.StartTutorial(TutorialController.TutorialStart.BetSelect, Game.GetUserLevel());
-        var tutorialActions = Game.m_tutorialController.GetActionsForActiveTutorials(BetSelectAction);
-        IsUsingNewTutorial = tutorialActions.Count > 0;
         base.Initialize();
         if (Game.GameFlow.m_currentStage is not { } stage)
             return;
 
         Room.SetStage(stage.reference);
-        Game.Resources.LoadSprite(Room.GetStageBackground(), (_, sprite) => SetActiveBackground(sprite));
+        Room.RefreshStageModifiers();
+        SetupBackground(Room.GetStageBackground());
         m_currentBetTier = Room.GetLastUsedBetTierForStage();
+        // Without the room's package there is no main view for a tutorial to point at.
         if (m_viewController.Setup(this))
-            StartTutorial(tutorialActions);
+            StartTutorial(Game.m_tutorialController.GetActionsForActiveTutorials(BetSelectAction));
     }
+
+    /// <summary>A picture that fails to load leaves the background as it was.</summary>
+    public void SetupBackground(string? path) =>
+        Game.Resources.LoadSprite(
+            path,
+            (loaded, sprite) =>
+            {
+                if (loaded && sprite is not null)
+                    SetActiveBackground(sprite);
+            }
+        );
 
     public override bool CanShowToasterNotifications() => !IsExiting && !IsUsingNewTutorial;
 
@@ -113,7 +124,8 @@ public sealed partial class BetSelectReworkSceneController : PXSceneController
                 case "betSelectFirstEntry":
                     m_viewController.StartBetSelectTutorial();
                     return;
-                case "betSelectBetScaling" when CanChangeBet():
+                case "betSelectBetScaling"
+                    when Game.stages.IsBetScalingUnlocked() && Room.m_stage.DoesStageUseBetScaling():
                     m_viewController.StartBetIncreaseTutorial();
                     return;
             }

@@ -16,6 +16,7 @@ public sealed partial class BetSelectReworkViewController : CasualViewController
     private TutorialPointerView? m_tutorialPointer;
     private WindowController? m_helpViewController;
     private bool m_playButtonsDisabled;
+    private bool m_hasStageEvent;
 
     private static GameDataController Room => Plinkset.Get().m_gameDataController;
 
@@ -56,8 +57,9 @@ public sealed partial class BetSelectReworkViewController : CasualViewController
         m_betSelectMainView.Initialize(this);
         m_betSelectMainView.Setup(scene);
         m_betSelectMainView.Show();
-        m_eventTimer.Node.Active = Room.IsStageEvent();
-        if (Room.IsStageEvent())
+        m_hasStageEvent = Room.IsStageEvent();
+        m_eventTimer.Node.Active = m_hasStageEvent;
+        if (m_hasStageEvent)
             m_eventTimer.Initialize((int)Room.GetStageEventEndTime(), showsTimer: true, "Event Ended");
         if (scene.ShouldShowRules())
         {
@@ -77,7 +79,11 @@ public sealed partial class BetSelectReworkViewController : CasualViewController
 
     protected override void OnUpdate()
     {
-        if (m_scene is null || m_playButtonsDisabled || (Room.IsStagePlayable() && !m_eventTimer.IsTimerDone()))
+        if (
+            m_scene is null
+            || m_playButtonsDisabled
+            || (Room.IsStagePlayable() && !(m_hasStageEvent && m_eventTimer.IsTimerDone()))
+        )
             return;
         m_playButtonsDisabled = true;
         m_betSelectMainView.DisablePlayButtons();
@@ -134,10 +140,7 @@ public sealed partial class BetSelectReworkViewController : CasualViewController
     private void ShowTutorialArrow()
     {
         if (Room.ShouldShowTutorialArrow() && m_betSelectMainView.GetTutorialCardButton() is { } item)
-            m_tutorialPointer = TutorialPointerView.InstantiatePointer(
-                item.GetButton().Node,
-                new Vector2(40, 6),
-                rotation: 55
-            );
+            // Unturned, from below the button, pointing up at its lower half.
+            m_tutorialPointer = TutorialPointerView.InstantiatePointer(item.GetButton().Node, new Vector2(0, -30));
     }
 }
