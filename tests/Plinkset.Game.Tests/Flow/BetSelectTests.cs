@@ -93,7 +93,7 @@ public sealed class BetSelectTests
         game.Give("tokens", -game.Holds("tokens"));
         game.OpenBetSelect();
         game.DismissBetGreetings();
-        Assert.Equal("0", game.CardButton(1).GetButton().m_text!.localizedTag);
+        Assert.Equal("0", game.CardButton(2).GetButton().m_text!.localizedTag);
 
         game.StartRoundByTaps();
         game.WaitForRound();

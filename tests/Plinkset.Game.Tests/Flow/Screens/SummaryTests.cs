@@ -224,12 +224,15 @@ public sealed class SummaryTests : IDisposable
             new(new Reward("cash", 100), EPXRewardType.Generic),
             new(new Reward("xp", 0), EPXRewardType.DaubTile),
             new(new Reward("tokens", 1), EPXRewardType.MegaBingo),
+            new(new Reward("tokens", 3), EPXRewardType.BingoMedal4),
+            new(new Reward("tokens", 3), EPXRewardType.BingoMedal4),
         ]);
 
         Assert.Equal(
-            [("Mega Bingo", 1, 1), ("Coin Tiles", 2, 12)],
-            rewards.GetEntries().Select(entry => (entry.Title, entry.Count, entry.Winnings[0].QuantityMin))
+            [(EPXRewardType.BingoMedal4, 1, 6), (EPXRewardType.MegaBingo, 1, 1), (EPXRewardType.StageTile, 2, 12)],
+            rewards.GetEntries().Select(entry => (entry.Look.Kind, entry.Count, entry.Winnings[0].QuantityMin))
         );
+        Assert.Equal(["Mega Bingo", "Coin Tiles"], rewards.GetEntries().Skip(1).Select(entry => entry.Title));
         Assert.Equal(112, rewards.TotalOf("cash"));
     }
 
