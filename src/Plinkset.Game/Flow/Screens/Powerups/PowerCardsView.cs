@@ -71,7 +71,7 @@ public sealed partial class PowerCardsView : WindowController
                 Deal();
                 break;
             case PowerupDraws.Outcome.TooFewCoins:
-                m_game.lobbyController.ShowImpulseCashStore();
+                m_game.lobbyController.ShowImpulseCashStore(m_draws.PriceOf(costType));
                 break;
         }
     }
