@@ -133,7 +133,10 @@ public sealed class SummaryTests : IDisposable
         var window = m_game.WaitForSummary();
         m_game.Wait(3);
         Assert.Contains($"{level}", TextsOf(window.Node.Find<DetailedGameSummaryXpBar>()!));
-        Assert.Contains($"{level}", TextsOf(window.Node.Find<DetailedGameSummaryViewPlayerXp>()!));
+        // The panel stays on the level in which the round began, filled, however many levels followed.
+        var panel = TextsOf(window.Node.Find<DetailedGameSummaryViewPlayerXp>()!);
+        Assert.Contains($"{summary.previousLevel + 1}", panel);
+        Assert.DoesNotContain($"{level}", panel);
         var (tokens, cash) = (m_game.Holds("tokens"), m_game.Holds("cash"));
         m_game.Tap("Continue");
         m_game.Tap(m_game.WaitFor<LevelUpAnimation>());

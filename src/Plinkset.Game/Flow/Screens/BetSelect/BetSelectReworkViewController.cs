@@ -140,7 +140,11 @@ public sealed partial class BetSelectReworkViewController : CasualViewController
     private void ShowTutorialArrow()
     {
         if (Room.ShouldShowTutorialArrow() && m_betSelectMainView.GetTutorialCardButton() is { } item)
-            // Unturned, from below the button, pointing up at its lower half.
-            m_tutorialPointer = TutorialPointerView.InstantiatePointer(item.GetButton().Node, new Vector2(0, -30));
+            // The button sits on the screen's lower edge, so the hand comes from the side rather than from below.
+            m_tutorialPointer = TutorialPointerView.InstantiatePointer(
+                item.GetButton().Node,
+                new Vector2(40, 6),
+                rotation: 55
+            );
     }
 }
