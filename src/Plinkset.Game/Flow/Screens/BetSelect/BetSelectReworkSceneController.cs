@@ -75,10 +75,14 @@ public sealed partial class BetSelectReworkSceneController : PXSceneController
             Game.GameFlow.CompleteStep(eGameFlowID.CardSelectScreen);
         }
         else if (Room.GetCardCostCurrency() == ItemConstants.Tokens)
-            Game.lobbyController.ShowImpulseCherryStore();
+            ShowCherryImpulseStore();
         else if (Room.GetCardCostCurrency() == ItemConstants.Cash)
-            Game.lobbyController.ShowImpulseCashStore();
+            ShowCoinImpulseStore();
     }
+
+    public void ShowCherryImpulseStore() => Game.lobbyController.ShowImpulseCherryStore(0, null);
+
+    public void ShowCoinImpulseStore() => Game.lobbyController.ShowImpulseCashStore(0);
 
     public int GetCharge(int cards) => Room.GetCharge(cards, m_currentBetTier, m_isAutodaub);
 

@@ -52,7 +52,7 @@ public sealed partial class BetSelectReworkViewController : CasualViewController
         }
 
         m_scene = scene;
-        m_stageHeader.SetText(Room.GetStageName());
+        SetStageHeaderText(Room.GetStageName());
         m_helpButton.Active = true;
         m_betSelectMainView.Initialize(this);
         m_betSelectMainView.Setup(scene);
@@ -89,9 +89,17 @@ public sealed partial class BetSelectReworkViewController : CasualViewController
         m_betSelectMainView.DisablePlayButtons();
     }
 
+    /// <summary>The pointer goes whether or not the round started.</summary>
     private void Play(int cards)
     {
         m_scene?.Play(cards);
+        RemoveArrow();
+    }
+
+    public void SetStageHeaderText(string stageName) => m_stageHeader.SetText(stageName);
+
+    public void RemoveArrow()
+    {
         m_tutorialPointer?.Cleanup();
         m_tutorialPointer = null;
     }

@@ -100,6 +100,7 @@ public sealed partial class PowerCardsView : WindowController
             return;
         if (m_draws.ApplyToRound())
         {
+            Array.ForEach(m_powerupCardReels, reel => reel.HideHighlights());
             Leave("EndWithCards", "Audio/Effects/powerUp");
             return;
         }
