@@ -70,8 +70,8 @@ public sealed class BetSelectTests
     }
 
     [Theory]
-    [InlineData(39, false)]
-    [InlineData(40, true)]
+    [InlineData(49, false)]
+    [InlineData(50, true)]
     public void A_room_never_played_starts_at_tier_2_or_at_the_highest_from_the_shipped_level(int level, bool isMax)
     {
         using var game = GameDriver.Boot();
