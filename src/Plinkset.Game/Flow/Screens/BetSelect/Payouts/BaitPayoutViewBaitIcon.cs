@@ -32,11 +32,7 @@ public sealed class BaitPayoutViewBaitIcon : Behaviour
             ? Ui.Row(
                 Space.Small,
                 picture,
-                Ui.Column(
-                    0,
-                    Kit.Tag().Into(out view.m_BaitName),
-                    Kit.Number(size: 30).Into(out view.m_BaitDescription)
-                )
+                Ui.Column(0, Kit.Tag().Into(out view.m_BaitName), Kit.Number(size: 30).Into(out view.m_BaitDescription))
             )
             : Ui.Row(
                 Space.Tiny,
