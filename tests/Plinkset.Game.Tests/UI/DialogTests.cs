@@ -17,12 +17,12 @@ public sealed class DialogTests : IDisposable
         var nodesBefore = m_game.Host.Scenes.Active.SelfAndDescendants();
         Open("lower");
         Open("upper");
-        Assert.Equal(Palette.Dim, Assert.Single(m_game.FindAll<Solid>()).Color);
+        Assert.Equal(new Color(0, 0, 0, 0.7f), Assert.Single(m_game.FindAll<Solid>()).Color);
         Assert.False(m_game.Shows("lower"));
 
         PressBack();
         Assert.Equal(["upper hidden"], m_calls);
-        Assert.Equal(Palette.Dim, Assert.Single(m_game.FindAll<Solid>()).Color);
+        Assert.Equal(new Color(0, 0, 0, 0.7f), Assert.Single(m_game.FindAll<Solid>()).Color);
         PressBack();
         PressBack();
 
@@ -116,15 +116,14 @@ public sealed class DialogTests : IDisposable
         var window = GenericWindowView.ShowTransactionFailed(result);
         window.SetOnHidden(() => m_calls.Add("hidden"));
         m_game.Step();
-        Assert.False(IsClosingSoundHeard());
+        // The closing sound comes with the order to close, ahead of the slide.
+        Assert.Equal(closesItself, IsClosingSoundHeard());
         m_game.Wait(2.5f);
         Assert.True(m_game.Shows(message));
         Assert.False(window.confirmButton.Node.IsActiveInTree);
         Assert.Empty(m_calls);
 
-        m_game.Wait(0.6f);
-        Assert.Equal(closesItself, IsClosingSoundHeard());
-        m_game.Wait(0.9f);
+        m_game.Wait(1.5f);
 
         Assert.Equal(closesItself ? ["hidden"] : [], m_calls);
         Assert.Equal(!closesItself, m_game.Shows(message));

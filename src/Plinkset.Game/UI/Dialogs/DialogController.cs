@@ -165,8 +165,8 @@ public class DialogController : Behaviour
 
     protected virtual void OnHideComplete()
     {
-        Node.Destroy();
         m_onDialogHidden?.Invoke();
+        Node.Destroy();
     }
 
     private static bool Resolve(ConditionalBool wish, bool frameSetting) =>

@@ -145,7 +145,7 @@ public class WindowController : DialogController
     {
         if (isOnline || !RequiresInternet)
             return;
-        Hide(0);
         OfflineWarningHelper.ShowInternetRequiredMessage();
+        Hide(0);
     }
 }
