@@ -86,6 +86,28 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
+    public void A_network_sign_follows_changes_and_one_opened_offline_keeps_its_template_look()
+    {
+        var offlineSign = Sign(NetworkVisibilyView.NetworkStatus.Offline);
+        m_game.Wait(1);
+        Assert.False(offlineSign.Active);
+
+        m_game.Host.IsNetworkReachable = false;
+        m_game.Wait(1);
+        Assert.True(offlineSign.Active);
+        var onlineSign = Sign(NetworkVisibilyView.NetworkStatus.Online);
+        m_game.Wait(1);
+        Assert.True(onlineSign.Active);
+    }
+
+    private Node Sign(NetworkVisibilyView.NetworkStatus shownWhen)
+    {
+        var sign = new Node();
+        m_game.Host.Scenes.Active.AddChild(new Node()).Add(new NetworkVisibilyView(sign, shownWhen));
+        return sign;
+    }
+
+    [Fact]
     public void A_button_that_is_switched_off_and_on_has_its_colour_again()
     {
         var button = Open("question").confirmButton;
