@@ -62,8 +62,9 @@ public sealed class DialogTests : IDisposable
         var window = GenericWindowView.Create("secret");
         window.SetOnlineOnly(true);
         window.Show();
-        m_game.Step();
+        m_game.Wait(0.5f);
         Assert.False(window.IsRunning);
+        Assert.False(m_game.Shows("secret"));
         m_game.WaitForText("You need an internet connection");
         Assert.False(OfflineWarningHelper.ShowInternetRequiredMessage());
 
