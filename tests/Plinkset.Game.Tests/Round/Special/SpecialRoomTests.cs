@@ -99,7 +99,7 @@ public sealed class SpecialRoomTests : IDisposable
 
         var blanks = round.Data.Cards.SelectMany(card => card.Cells).Where(cell => cell.m_isFreeCell).ToList();
         Assert.All(blanks.CountBy(cell => (cell.m_cardIndex, cell.m_row)), row => Assert.Equal(4, row.Value));
-        Assert.All(blanks, cell => Assert.Equal((0, false), (cell.m_callNumber, cell.HasRewards)));
+        Assert.All(blanks, cell => Assert.Equal((0, false), (cell.m_callNumber, cell.GetCellRewards().Count > 0)));
         Assert.Equal(0, round.Controller.m_gameSummaryData.m_missedDaubs);
         Assert.True(round.Controller.AreAllCalledNumbersDaubed());
     }
