@@ -33,6 +33,7 @@ public sealed partial class GameDriver : IDisposable
         "invalid column index",
         "No number to put in an instant bingo daubbed cell",
         "No valid cell for a powerup",
+        "Not enough cells being daubed to insert all bingo recipes",
     ];
 
     public TestWorld World { get; }

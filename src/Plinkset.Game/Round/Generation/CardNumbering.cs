@@ -157,18 +157,20 @@ public sealed class CardNumbering
 
     private void NumberWinningCell(CardGeneratorCell cell)
     {
-        if (m_called[cell.m_column].Count == 0)
+        // A cell that holds its number already is daubed by it, even when its column has no called number left.
+        if (cell.callNumber < 1)
         {
-            Log.Error("invalid column index");
-            return;
+            if (m_called[cell.m_column].Count == 0)
+            {
+                Log.Error("invalid column index");
+                return;
+            }
+            TakeCalled(cell, ^1);
+            m_winningCellCount++;
+            m_data.CountBingoDaub(cell.callNumber);
         }
         cell.m_daubed = true;
         cell.m_bingos++;
-        if (cell.callNumber >= 1)
-            return;
-        TakeCalled(cell, ^1);
-        m_winningCellCount++;
-        m_data.CountBingoDaub(cell.callNumber);
     }
 
     private void NumberEmptyCell(CardGeneratorCell cell)

@@ -11,6 +11,14 @@ public sealed class PXRNGCardGeneratorAssembly(PXGameLogicConfig gameLogicConfig
         gameLogicConfig.m_stageData.m_assemblyData
         ?? throw new InvalidOperationException($"The room '{gameLogicConfig.m_sStageRef}' has no recipes.");
 
+    protected override int GetRestrictedWinningPattern(
+        int pattern,
+        int targetBingos,
+        List<int> allPatterns,
+        int freeCellPattern,
+        int[] columnMin
+    ) => 0;
+
     protected override int MinCellsToDaub(CardInfo card) => DaubsByCalls(PerRecipe * card.FinalBingoCount, card);
 
     protected override void ConfigureSpecialCells(PXCardData card)
@@ -67,7 +75,7 @@ public sealed class PXRNGCardGeneratorAssembly(PXGameLogicConfig gameLogicConfig
             if (open.Count == 0)
             {
                 // The card is playable, only poorer than planned, and an unlucky power-up is enough to cause it.
-                Log.Warning("Assembly RNG Error: Not enough cells being daubed to insert all bingo recipes");
+                Log.Error("Assembly RNG Error: Not enough cells being daubed to insert all bingo recipes");
                 return;
             }
             var first = open.TakeAt(0) * PerRecipe;

@@ -48,6 +48,38 @@ public sealed class SpecialRoomTests : IDisposable
         Assert.True(round.Controller.m_gameSummaryData.GetTotalCherriesEarned() >= 1000);
     }
 
+    // With calls too few for a whole card no path is planned, yet a tile that the plan collects stays on the win.
+    [Fact]
+    public void ACharacterCardShortOfCallsKeepsItsCollectedTileOnTheWin()
+    {
+        for (var seed = 0; seed < 5; seed++)
+        {
+            var round = new DealtRound(
+                m_game.Root,
+                m_game.RoomOf(RDMode.GameMode.Character),
+                cards: 2,
+                seed,
+                config =>
+                {
+                    config.Plan(0);
+                    config.m_totalBalls = 12;
+                    config.m_powerupConfig.m_RNGPowerupMode = PowerupLogicConfig.RNGPowerups.On;
+                    config.m_powerupConfig.m_powerupDaubRate.Clear();
+                    config.m_powerupConfig.m_powerupDaubRate.Add(1);
+                    config.AddPowerups([m_game.Root.powerupConfigs.Get("coin_tile")!], config.m_currentBetPerCard);
+                }
+            );
+            Assert.All(
+                round.Data.Cards,
+                card =>
+                {
+                    var tile = Assert.Single(card.m_rewardSpots.m_powerupLocations).coordinate;
+                    Assert.True(card.GetCell(tile.row, tile.column).m_rngBingoCount > 0, $"seed {seed}");
+                }
+            );
+        }
+    }
+
     [Fact]
     public void EachAssemblyBingoRecordsItsRecipe()
     {
