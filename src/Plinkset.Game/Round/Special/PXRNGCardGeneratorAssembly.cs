@@ -11,14 +11,6 @@ public sealed class PXRNGCardGeneratorAssembly(PXGameLogicConfig gameLogicConfig
         gameLogicConfig.m_stageData.m_assemblyData
         ?? throw new InvalidOperationException($"The room '{gameLogicConfig.m_sStageRef}' has no recipes.");
 
-    protected override int GetRestrictedWinningPattern(
-        int pattern,
-        int targetBingos,
-        List<int> allPatterns,
-        int freeCellPattern,
-        int[] columnMin
-    ) => 0;
-
     protected override int MinCellsToDaub(CardInfo card) => DaubsByCalls(PerRecipe * card.FinalBingoCount, card);
 
     protected override void ConfigureSpecialCells(PXCardData card)

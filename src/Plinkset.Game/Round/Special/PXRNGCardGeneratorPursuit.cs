@@ -12,14 +12,6 @@ public sealed class PXRNGCardGeneratorPursuit(PXGameLogicConfig gameLogicConfig)
 
     private int ItemsPerCard => m_itemsPerBingo * Config.m_maxBingosPerCard;
 
-    protected override int GetRestrictedWinningPattern(
-        int pattern,
-        int targetBingos,
-        List<int> allPatterns,
-        int freeCellPattern,
-        int[] columnMin
-    ) => 0;
-
     protected override int MinCellsToDaub(CardInfo card) => DaubsByCalls(m_itemsPerBingo * card.FinalBingoCount, card);
 
     /// <summary>The items beyond the plan need undaubed cells to hide on.</summary>

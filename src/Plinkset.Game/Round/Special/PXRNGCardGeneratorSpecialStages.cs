@@ -6,14 +6,6 @@ public sealed class PXRNGCardGeneratorSpecialStages(PXGameLogicConfig gameLogicC
 {
     private const int Objects = BingoValidatorSpecialObject.ObjectsPerCard;
 
-    protected override int GetRestrictedWinningPattern(
-        int pattern,
-        int targetBingos,
-        List<int> allPatterns,
-        int freeCellPattern,
-        int[] columnMin
-    ) => 0;
-
     protected override int MinCellsToDaub(CardInfo card) => card.FinalBingoCount == 0 ? 0 : card.FinalBingoCount + 1;
 
     protected override int MaxCellsToDaub(CardInfo card) => MinCellsToDaub(card) + m_grid.CellCount - Objects;
