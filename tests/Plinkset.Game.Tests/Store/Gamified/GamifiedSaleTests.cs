@@ -231,6 +231,21 @@ public sealed class GamifiedSaleTests : IDisposable
         );
     }
 
+    [Theory]
+    [InlineData(5, 1)]
+    [InlineData(20, 2)]
+    [InlineData(45, 3)]
+    public void A_players_level_scales_the_coins_of_a_level_bonus(int level, int multiplier)
+    {
+        Boot();
+        m_game.OpenLobbyAtLevel(level);
+        var line = m_game.Root.m_rewardGroups.Get(Sale.m_balanceData.m_levelData![0].m_bonusReward)!.Rewards[0];
+        var bonus = Sale.GetBonusRewardForAdventureLevel(0).Rewards[0];
+
+        Assert.Equal(ItemConstants.Cash, bonus.ItemName);
+        Assert.Equal(multiplier * line.QuantityMin, bonus.QuantityMin);
+    }
+
     [Fact]
     public void A_streak_on_spin_sales_raises_their_reel_prizes_and_level_bonus()
     {
