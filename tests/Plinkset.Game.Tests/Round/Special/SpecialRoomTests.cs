@@ -80,6 +80,29 @@ public sealed class SpecialRoomTests : IDisposable
         }
     }
 
+    // A losing card may find one object now and then, never two: two would be a bingo.
+    [Fact]
+    public void ALosingCardInTheLagoonSometimesFindsOneObject()
+    {
+        var found = Enumerable
+            .Range(0, 20)
+            .SelectMany(seed =>
+                new DealtRound(
+                    m_game.Root,
+                    m_game.RoomOf(RDMode.GameMode.SpecialObject),
+                    cards: 2,
+                    seed,
+                    config => config.Plan(0)
+                )
+                    .Data
+                    .Cards
+            )
+            .Select(card => card.Cells.Count(cell => cell.m_rngSpecialCell && cell.m_rngDaubbed))
+            .ToList();
+        Assert.Contains(1, found);
+        Assert.All(found, objects => Assert.InRange(objects, 0, 1));
+    }
+
     [Fact]
     public void EachAssemblyBingoRecordsItsRecipe()
     {
