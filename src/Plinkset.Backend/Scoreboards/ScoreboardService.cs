@@ -236,16 +236,15 @@ public sealed class ScoreboardService(
     private object Around(BoardDefinition board, string entityId, QueryRequest request)
     {
         var self = Store.Self(board.name, entityId);
-        var ranked = self.rank > 0;
         return new
         {
             leaderboard = board with
             {
                 numberOfEntities = Store.Count(board.name),
             },
-            topEntities = Store.Ranked(board.name, 1, request.top),
-            aboveEntities = ranked ? Store.Ranked(board.name, self.rank - request.above, self.rank - 1) : [],
-            belowEntities = ranked ? Store.Ranked(board.name, self.rank + 1, self.rank + request.below) : [],
+            topEntities = Store.Top(board.name, request.top),
+            aboveEntities = Store.Beside(board.name, self, request.above, ahead: true),
+            belowEntities = Store.Beside(board.name, self, request.below, ahead: false),
             selfEntity = self,
         };
     }
