@@ -50,6 +50,27 @@ public sealed class CacheTests : SdkTest
         Assert.Equal(2, Disk.List(Root, recursive: true).Length);
     }
 
+    [Fact]
+    public void After_a_restart_only_entry_files_count_and_a_file_named_with_a_dot_is_none()
+    {
+        var cache = FileCache();
+        foreach (var key in "abc")
+        {
+            cache[$"{key}"] = "value";
+            Skip(1000);
+        }
+        var entry = Disk.List(Root, recursive: true)[0];
+        Disk.WriteText(Path.Combine(Path.GetDirectoryName(entry)!, $".{Path.GetFileName(entry)}.body"), new('x', 1000));
+
+        Restart();
+        cache = FileCache();
+        cache.MaxBytes = 20;
+        Assert.Equal(3, cache.Count());
+        Wait(10);
+
+        Assert.Equal("bc", string.Concat("abc".Where(key => cache.ContainsKey($"{key}"))));
+    }
+
     [Theory]
     [InlineData("deleted")]
     [InlineData("damaged")]
