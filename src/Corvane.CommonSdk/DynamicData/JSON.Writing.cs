@@ -26,18 +26,19 @@ public static partial class JSON
     }
 
     /// <summary>Writes the keys of every dictionary in alphabetical order.</summary>
-    public static string StringifyWithOrder(object? obj, bool indent = false) => Stringify(Sorted(obj), indent);
+    public static string StringifyWithOrder(object? obj, bool indent = false) =>
+        Stringify(updateDictsToSorted(obj), indent);
 
-    private static object? Sorted(object? obj) =>
+    private static object? updateDictsToSorted(object? obj) =>
         obj switch
         {
             IDictionary dict when IsTextKeyed(dict) => new OrderedDictionary<string, object?>(
                 Data.Members(dict)
                     .OrderBy(member => member.Key, StringComparer.OrdinalIgnoreCase)
                     .ThenByDescending(member => member.Key, StringComparer.Ordinal)
-                    .Select(member => KeyValuePair.Create(member.Key, Sorted(member.Value)))
+                    .Select(member => KeyValuePair.Create(member.Key, updateDictsToSorted(member.Value)))
             ),
-            IList list => list.Cast<object?>().Select(Sorted).ToList(),
+            IList list => list.Cast<object?>().Select(updateDictsToSorted).ToList(),
             _ => obj,
         };
 
