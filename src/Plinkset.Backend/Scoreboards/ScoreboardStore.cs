@@ -43,7 +43,8 @@ public sealed class ScoreboardStore(BackendContext context, SimulatedPlayers pla
         CREATE TRIGGER IF NOT EXISTS scoreboard_entry_added AFTER INSERT ON scoreboard_entries BEGIN
             {Join("NEW.score", "true")}
         END;
-        CREATE TRIGGER IF NOT EXISTS scoreboard_entry_removed AFTER DELETE ON scoreboard_entries BEGIN
+        CREATE TRIGGER IF NOT EXISTS scoreboard_entry_removed AFTER DELETE ON scoreboard_entries
+        WHEN EXISTS (SELECT 1 FROM scoreboard_counts WHERE board = OLD.board AND level = 32) BEGIN
             {Leave("OLD.score", "true")}
         END;
         CREATE TRIGGER IF NOT EXISTS scoreboard_entry_rescored AFTER UPDATE OF score ON scoreboard_entries
@@ -98,6 +99,11 @@ public sealed class ScoreboardStore(BackendContext context, SimulatedPlayers pla
     {
         if (!m_database.Scalar<bool>("SELECT 1 FROM scoreboards WHERE expires_at <= ?1 LIMIT 1", context.UnixTime))
             return;
+        // Without its counts a board's entries go without a count each, which would hold the writer for a large one.
+        m_database.Execute(
+            "DELETE FROM scoreboard_counts WHERE board IN (SELECT name FROM scoreboards WHERE expires_at <= ?1)",
+            context.UnixTime
+        );
         foreach (
             var name in m_database.Query(
                 "DELETE FROM scoreboards WHERE expires_at <= ?1 RETURNING name",
