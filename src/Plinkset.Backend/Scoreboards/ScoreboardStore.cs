@@ -89,6 +89,12 @@ public sealed class ScoreboardStore(BackendContext context, SimulatedPlayers pla
 
     private bool? m_hidesNone;
 
+    // The texts of the ranking reads, put together once: they hold whether the counts apply, which stays.
+    private string? m_findSql;
+    private string? m_selfSql;
+    private string? m_standingSql;
+    private string? m_countSql;
+
     private readonly Database m_database = context.Database;
 
     /// <summary>
@@ -121,7 +127,7 @@ public sealed class ScoreboardStore(BackendContext context, SimulatedPlayers pla
     internal BoardDefinition? Find(string name) =>
         m_database
             .Query(
-                $"SELECT {Columns}, {CountOf("?1")} FROM scoreboards WHERE name = ?1",
+                m_findSql ??= $"SELECT {Columns}, {CountOf("?1")} FROM scoreboards WHERE name = ?1",
                 row => Read(row) with { numberOfEntities = row.GetInt32(6) },
                 name
             )
@@ -169,14 +175,19 @@ public sealed class ScoreboardStore(BackendContext context, SimulatedPlayers pla
     /// <summary>The entity's entry; one of rank 0 and no score when it is not on the board.</summary>
     internal BoardEntry Self(string board, string entityId) =>
         m_database
-            .Query($"SELECT e.entity_id, e.data, e.score, {RankOf("e")} {EntryOf("e")}", ReadEntry, board, entityId)
+            .Query(
+                m_selfSql ??= $"SELECT e.entity_id, e.data, e.score, {RankOf("e")} {EntryOf("e")}",
+                ReadEntry,
+                board,
+                entityId
+            )
             .FirstOrDefault()
         ?? new BoardEntry(entityId);
 
     /// <summary>The entity's entry, as <see cref="Self"/> has it, and how many entries the board has.</summary>
     internal (BoardEntry Entry, int Count) Standing(string board, string entityId) =>
         m_database.Query(
-            $"SELECT e.entity_id, e.data, e.score, {RankOf("e")}, {CountOf("?1")} {EntryOf("e")}",
+            m_standingSql ??= $"SELECT e.entity_id, e.data, e.score, {RankOf("e")}, {CountOf("?1")} {EntryOf("e")}",
             row => (ReadEntry(row), row.GetInt32(4)),
             board,
             entityId
@@ -327,7 +338,7 @@ public sealed class ScoreboardStore(BackendContext context, SimulatedPlayers pla
             iteration
         );
 
-    internal int Count(string board) => m_database.Scalar<int>($"SELECT {CountOf("?1")}", board);
+    internal int Count(string board) => m_database.Scalar<int>(m_countSql ??= $"SELECT {CountOf("?1")}", board);
 
     /// <summary>The ended boards of the entity that nobody has yet told <paramref name="userId"/> of.</summary>
     internal List<BoardDefinition> Undelivered(string userId, string entityId) =>
