@@ -71,11 +71,19 @@ public sealed class ScoreboardService(
         routes.Post($"{Base}/get_leaderboard_size", Sizes);
     }
 
-    // The content's boards are looked up with the body, off the single writer.
+    // The content's boards are looked up with the body, off the single writer. The first that the content does not
+    // define refuses the whole post, so those after it are not looked up.
     private Posted ReadPost(Call call)
     {
         var request = call.Read<PostRequest>();
-        return new(request, request.leaderboards is { Count: <= MaxBoards } asked ? [.. asked.Select(Define)] : []);
+        List<BoardDefinition?> defined = [];
+        foreach (var asked in request.leaderboards is { Count: <= MaxBoards } boards ? boards : [])
+        {
+            defined.Add(Define(asked));
+            if (defined[^1] is null)
+                break;
+        }
+        return new(request, defined);
     }
 
     private BoardDefinition? Define(BoardDefinition? asked) =>
