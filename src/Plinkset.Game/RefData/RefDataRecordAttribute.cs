@@ -5,8 +5,4 @@ namespace Plinkset.Game.RefData;
 /// <c>[JsonProperty]</c> renames a key and <c>[JsonIgnore]</c> drops one, in both formats.
 /// </summary>
 [AttributeUsage(AttributeTargets.Class | AttributeTargets.Struct, Inherited = false)]
-public sealed class RefDataRecordAttribute : Attribute
-{
-    /// <summary>Whether an integer field may arrive as decimal text, such as "250".</summary>
-    public bool AcceptsNumbersAsText { get; set; }
-}
+public sealed class RefDataRecordAttribute : Attribute;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using MessagePack;
 
 namespace Plinkset.Game.RefData.Formatters;
@@ -17,11 +16,6 @@ internal static class Wire
         reader.NextCode is MessagePackCode.Int64 or MessagePackCode.UInt64
             ? throw new MessagePackSerializationException("A 32-bit field holds a 64-bit integer.")
             : reader.ReadInt32();
-
-    public static int ReadInt32OrText(ref MessagePackReader reader) =>
-        reader.NextMessagePackType == MessagePackType.String
-            ? int.Parse(reader.ReadString()!, NumberStyles.Integer, CultureInfo.InvariantCulture)
-            : ReadNarrowInt32(ref reader);
 
     /// <summary>Passes over one whole value. Counts instead of recursing, so no nesting can overflow the stack.</summary>
     public static void Skip(ref MessagePackReader reader)

@@ -58,24 +58,22 @@ public sealed class RecordDecodingTests
         );
     }
 
+    // Text in an integer field fails the read, in every record alike.
     [Theory]
-    [InlineData("d20000002a", 42, 42)]
-    [InlineData("a5' -25 '", -25, null)]
-    [InlineData("a3'2.5'", null, null)]
-    [InlineData("ca40000000", null, null)]
-    [InlineData("ce80000000", null, null)]
-    [InlineData("cf0000000000000001", null, null)]
-    [InlineData("d30000000000000001", null, null)]
-    [InlineData("c0", null, null)]
-    public void Integer_fields_take_narrow_encodings_and_only_some_records_take_text(
-        string value,
-        int? lenient,
-        int? strict
-    )
+    [InlineData("d20000002a", 42)]
+    [InlineData("a5' -25 '", null)]
+    [InlineData("a3'250'", null)]
+    [InlineData("ca40000000", null)]
+    [InlineData("ce80000000", null)]
+    [InlineData("cf0000000000000001", null)]
+    [InlineData("d30000000000000001", null)]
+    [InlineData("c0", null)]
+    public void Integer_fields_take_only_narrow_integer_encodings(string value, int? expected)
     {
-        Assert.Equal(lenient, OrNull(() => Decode<RDInventoryDefault>($"81 a8'quantity' {value}").quantity));
-        Assert.Equal(strict, OrNull(() => Decode<RDLevelGate>($"81 ab'unlockLevel' {value}").unlockLevel));
-        Assert.Equal(strict, OrNull(() => Decode<RDHudIcon>($"81 ad'IconLocations' 91 {value}").IconLocations![0]));
+        Assert.Equal(expected, OrNull(() => Decode<RDInventoryDefault>($"81 a8'quantity' {value}").quantity));
+        Assert.Equal(expected, OrNull(() => Decode<RDMode>($"81 af'm_numberOfCalls' {value}").m_numberOfCalls));
+        Assert.Equal(expected, OrNull(() => Decode<RDLevelGate>($"81 ab'unlockLevel' {value}").unlockLevel));
+        Assert.Equal(expected, OrNull(() => Decode<RDHudIcon>($"81 ad'IconLocations' 91 {value}").IconLocations![0]));
     }
 
     // A float field takes any number the data may hold: a 32-bit field narrows a double to its nearest float.
