@@ -146,6 +146,14 @@ public sealed class RoundConfigTests
         Assert.Equal(3, claimed);
     }
 
+    [Theory]
+    [InlineData(0.3f, 1)]
+    [InlineData(0.31f, 2)]
+    [InlineData(1f, 5)]
+    [InlineData(1.5f, 5)]
+    public void An_older_star_share_reads_as_the_first_rating_that_reaches_it(float share, int stars) =>
+        Assert.Equal(stars, SpecialStageBalanceData.GetLegacyStarCountFromValue(share));
+
     [Fact]
     public void Every_catch_has_a_payout_and_the_stars_of_a_collection_unlock_its_tiers()
     {
