@@ -15,13 +15,16 @@ internal sealed class FormatterSource(INamedTypeSymbol record, List<RecordKey> k
         return $$"""
             internal sealed class {{formatter}} : IMessagePackFormatter<{{type}}>
             {
-                private readonly KeyTable m_keys = new({{string.Join(", ", keys.Select(key => $"\"{key.Name}\""))}});
+                private readonly KeyTable ____keyMapping = new({{string.Join(", ", keys.Select(key => $"\"{key.Name}\""))}});
+                private readonly byte[][] ____stringByteKeys;
+
+                public {{formatter}}() => ____stringByteKeys = ____keyMapping.EncodedKeys;
 
                 public void Serialize(ref MessagePackWriter writer, {{type}} value, MessagePackSerializerOptions options)
                 {
                     {{writeNil}}
                     writer.WriteMapHeader({{keys.Count}});
-                    {{Lines(2, (field, index) => $"writer.WriteRaw(m_keys[{index}]); {Write(field)};")}}
+                    {{Lines(2, (field, index) => $"writer.WriteRaw(____stringByteKeys[{index}]); {Write(field)};")}}
                 }
 
                 public {{type}} Deserialize(ref MessagePackReader reader, MessagePackSerializerOptions options)
@@ -31,7 +34,7 @@ internal sealed class FormatterSource(INamedTypeSymbol record, List<RecordKey> k
                     {{Lines(2, (field, _) => $"value.@{field.Member} = default;")}}
                     for (int entry = 0, count = reader.ReadMapHeader(); entry < count; entry++)
                     {
-                        switch (m_keys.Read(ref reader, entry))
+                        switch (____keyMapping.Read(ref reader, entry))
                         {
                             {{Lines(
                 4,
