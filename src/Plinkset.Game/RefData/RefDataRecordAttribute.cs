@@ -5,4 +5,10 @@ namespace Plinkset.Game.RefData;
 /// <c>[JsonProperty]</c> renames a key and <c>[JsonIgnore]</c> drops one, in both formats.
 /// </summary>
 [AttributeUsage(AttributeTargets.Class | AttributeTargets.Struct, Inherited = false)]
-public sealed class RefDataRecordAttribute : Attribute;
+public sealed class RefDataRecordAttribute : Attribute
+{
+    /// <summary>
+    /// Whether an integer field refuses decimal text. The game's own records take "250" for 250; the framework's do not.
+    /// </summary>
+    public bool IntegersOnly { get; set; }
+}

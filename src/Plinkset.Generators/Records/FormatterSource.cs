@@ -3,7 +3,7 @@ using Microsoft.CodeAnalysis;
 namespace Plinkset.Generators.Records;
 
 /// <summary>The source text of one record's formatter.</summary>
-internal sealed class FormatterSource(INamedTypeSymbol record, List<RecordKey> keys)
+internal sealed class FormatterSource(INamedTypeSymbol record, List<RecordKey> keys, bool integersOnly)
 {
     public override string ToString()
     {
@@ -67,7 +67,9 @@ internal sealed class FormatterSource(INamedTypeSymbol record, List<RecordKey> k
         field.Type.SpecialType switch
         {
             SpecialType.System_Boolean => "reader.ReadBoolean()",
-            SpecialType.System_Int32 => "Wire.ReadNarrowInt32(ref reader)",
+            SpecialType.System_Int32 when integersOnly => "Wire.ReadNarrowInt32(ref reader)",
+            SpecialType.System_Int32 => "Wire.ReadInt32OrText(ref reader)",
+            SpecialType.System_Int64 when !integersOnly => "Wire.ReadInt64OrText(ref reader)",
             SpecialType.System_Single => "reader.ReadSingle()",
             SpecialType.System_Double => "reader.ReadDouble()",
             SpecialType.System_String => "reader.ReadString()",

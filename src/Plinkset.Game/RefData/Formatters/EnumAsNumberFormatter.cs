@@ -12,5 +12,5 @@ internal abstract class EnumAsNumberFormatter<T> : IMessagePackFormatter<T>
         writer.Write(Unsafe.BitCast<T, int>(value));
 
     public T Deserialize(ref MessagePackReader reader, MessagePackSerializerOptions options) =>
-        Unsafe.BitCast<int, T>(reader.ReadInt32());
+        Unsafe.BitCast<int, T>(Wire.ReadInt32OrText(ref reader));
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using MessagePack;
 
 namespace Plinkset.Game.RefData.Formatters;
@@ -16,6 +17,16 @@ internal static class Wire
         reader.NextCode is MessagePackCode.Int64 or MessagePackCode.UInt64
             ? throw new MessagePackSerializationException("A 32-bit field holds a 64-bit integer.")
             : reader.ReadInt32();
+
+    public static int ReadInt32OrText(ref MessagePackReader reader) =>
+        reader.NextMessagePackType == MessagePackType.String
+            ? int.Parse(reader.ReadString()!, NumberStyles.Integer, CultureInfo.InvariantCulture)
+            : ReadNarrowInt32(ref reader);
+
+    public static long ReadInt64OrText(ref MessagePackReader reader) =>
+        reader.NextMessagePackType == MessagePackType.String
+            ? long.Parse(reader.ReadString()!, NumberStyles.Integer, CultureInfo.InvariantCulture)
+            : reader.ReadInt64();
 
     /// <summary>Passes over one whole value. Counts instead of recursing, so no nesting can overflow the stack.</summary>
     public static void Skip(ref MessagePackReader reader)
