@@ -73,11 +73,14 @@ public sealed partial class TutorialController(DataStoreController parentDataSto
     public List<TutorialAction> GetActionsForActiveTutorials(int action) =>
         [.. m_activeTutorials.Values.Select(tutorial => tutorial.GetTutorialAction(action)).OfType<TutorialAction>()];
 
-    public bool IsLobbyLocked()
+    public bool IsLobbyLocked() => HasActionForActiveTutorials(LockLobbyAction);
+
+    /// <summary>Asked each frame, so it allocates nothing.</summary>
+    public bool HasActionForActiveTutorials(int action)
     {
         foreach (var tutorial in m_activeTutorials.Values)
         {
-            if (tutorial.GetTutorialAction(LockLobbyAction) is not null)
+            if (tutorial.GetTutorialAction(action) is not null)
                 return true;
         }
         return false;
