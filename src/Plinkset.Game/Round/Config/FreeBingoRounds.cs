@@ -17,9 +17,15 @@ public sealed class FreeBingoRounds(DataStoreController dataStore, FreeBingoRoun
         if (!m_bDataIsReady)
             return;
 
-        foreach (var round in GetActiveFreeBingoRounds())
+        // Walks the records themselves: this runs every frame, and a list of the active rounds would be garbage.
+        foreach (var record in GetDepot().GetDocuments())
         {
-            if (m_activeFreeBingoRounds.Add(round) && !round.AreAssetBundlesDownloaded())
+            if (
+                Get(record.reference) is { } round
+                && round.IsActive()
+                && m_activeFreeBingoRounds.Add(round)
+                && !round.AreAssetBundlesDownloaded()
+            )
                 round.DownloadAssetBundles();
         }
     }
