@@ -48,8 +48,13 @@ public partial class CasualGame
     /// <summary>Hears of each part of a reward transaction once the inventory has it.</summary>
     protected internal virtual void OnItemsGranted(IReadOnlyDictionary<string, int> deltas) { }
 
+    public Coupons m_coupons { get; private set; } = null!;
+
+    protected abstract Coupons CreateCoupons();
+
     private void AddEconomyRows(CreationTable table)
     {
+        table.Register(114, () => m_coupons = CreateCoupons());
         table.Register(21, () => m_salesRecords = new SalesRecordController(this));
         table.Register(30, () => m_paymentProvider = CreatePaymentProvider());
         table.Register(47, () => m_IAPProducts = new IAPProducts(m_dataStoreController));

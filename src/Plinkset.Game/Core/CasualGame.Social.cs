@@ -71,12 +71,6 @@ public partial class CasualGame
     }
 
     // The start need not wait for the finished boards either; they are paid when they come.
-    private void QueryFinishedScoreboards(Action<bool> onComplete)
-    {
-        QueryScoreboardResults(null);
-        onComplete(true);
-    }
-
     public virtual void LoadScoreboardSaveData(Action<bool>? onComplete)
     {
         m_scoreboards?.LoadSaveData();
@@ -137,6 +131,8 @@ public partial class CasualGame
 
     private void QueryFriendData(Action<bool> onComplete)
     {
+        if (m_casualClubs.GetCurrentClub()?.ClubMembers is { Count: > 0 } members)
+            m_friendsController.RegisterFriends(members);
         m_facebook.QueryFriendsList(
             (success, friends) =>
             {
@@ -179,7 +175,7 @@ public partial class CasualGame
         table.Register(74, () => m_clubIcons = new(m_dataStoreController));
         table.Register(111, () => m_clubConfigs = new(m_dataStoreController, m_levelGates));
         table.Register(
-            114,
+            112,
             () =>
                 m_casualClubs = new(
                     this,
