@@ -20,7 +20,7 @@ public partial class CasualGame
         RegisterLoadingEvent(QueryIAPData);
         RegisterLoadingEvent(QueryInbox);
         RegisterLoadingEvent(LoadScoreboardSaveData);
-        RegisterLoadingEvent(QueryScoreboardResults);
+        m_casualNetworkLoader.RegisterLoadingEvent(nameof(QueryScoreboardResults), QueryFinishedScoreboards, false);
         RegisterLoadingEvent(ConnectToRealTime);
     }
 
@@ -80,6 +80,13 @@ public partial class CasualGame
     {
         foreach (var depot in Controllers.OfType<DepotController>())
             depot.PerformDepotLinkage();
+        onComplete(true);
+    }
+
+    // Reports at once: a start that waited for the finished boards left a time-pressure event inactive.
+    private void QueryFinishedScoreboards(Action<bool> onComplete)
+    {
+        QueryScoreboardResults(null);
         onComplete(true);
     }
 
