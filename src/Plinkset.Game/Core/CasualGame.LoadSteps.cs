@@ -20,7 +20,7 @@ public partial class CasualGame
         RegisterLoadingEvent(QueryIAPData);
         RegisterLoadingEvent(QueryInbox);
         RegisterLoadingEvent(LoadScoreboardSaveData);
-        m_casualNetworkLoader.RegisterLoadingEvent(nameof(QueryScoreboardResults), QueryFinishedScoreboards, false);
+        RegisterLoadingEvent(QueryScoreboardResults);
         RegisterLoadingEvent(ConnectToRealTime);
     }
 
@@ -80,13 +80,6 @@ public partial class CasualGame
     {
         foreach (var depot in Controllers.OfType<DepotController>())
             depot.PerformDepotLinkage();
-        onComplete(true);
-    }
-
-    // Reports at once: a start that waited for the finished boards left a time-pressure event inactive.
-    private void QueryFinishedScoreboards(Action<bool> onComplete)
-    {
-        QueryScoreboardResults(null);
         onComplete(true);
     }
 

@@ -125,8 +125,8 @@ public partial class CasualGame
         {
             m_gifts.ProcessGiftMessages();
             m_casualInbox.ProcessInboxCommands();
+            onComplete(true);
         });
-        onComplete(true);
     }
 
     private void QueryFriendData(Action<bool> onComplete)
