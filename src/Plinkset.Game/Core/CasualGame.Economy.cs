@@ -65,7 +65,7 @@ public partial class CasualGame
         table.Register(87, () => m_TSOs = new TSOs(this, m_dataStoreController));
         table.Register(89, () => m_loyaltyCards = new LoyaltyCards(this, m_dataStoreController, m_schedules));
         table.Register(92, () => m_vipController = new VIPController(this, m_dataStoreController));
-        table.Register(121, () => m_storeOfferSets = new StoreOfferSets(this, m_dataStoreController));
-        table.Register(122, () => m_casualStores = new CasualStores(this, m_dataStoreController, m_storeOfferSets));
+        table.Register(96, () => m_storeOfferSets = new StoreOfferSets(this, m_dataStoreController));
+        table.Register(97, () => m_casualStores = new CasualStores(this, m_dataStoreController, m_storeOfferSets));
     }
 }
