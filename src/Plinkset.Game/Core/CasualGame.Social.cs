@@ -173,9 +173,9 @@ public partial class CasualGame
         table.Register(72, () => m_chatConfigs = new(m_dataStoreController, m_cannedMessageGroups));
         table.Register(73, () => m_chatManager = new(m_stompManager));
         table.Register(74, () => m_clubIcons = new(m_dataStoreController));
-        table.Register(111, () => m_clubConfigs = new(m_dataStoreController, m_levelGates));
+        table.Register(77, () => m_clubConfigs = new(m_dataStoreController, () => m_levelGates));
         table.Register(
-            112,
+            78,
             () =>
                 m_casualClubs = new(
                     this,
