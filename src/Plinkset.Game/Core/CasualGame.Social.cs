@@ -119,14 +119,15 @@ public partial class CasualGame
         };
 
     /// <summary>Reports at once: the start need not wait for the inbox, whose answer is handled when it comes.</summary>
+    // Reports at once and handles the answer when it comes: a start that waited for it reached the jackpot wheel late.
     protected virtual void QueryInbox(Action<bool> onComplete)
     {
         m_casualInbox.QueryInbox(_ =>
         {
             m_gifts.ProcessGiftMessages();
             m_casualInbox.ProcessInboxCommands();
-            onComplete(true);
         });
+        onComplete(true);
     }
 
     private void QueryFriendData(Action<bool> onComplete)
