@@ -121,6 +121,21 @@ public sealed class EngineTests
         Assert.Equal(point.embeddedCoordinates, sdk.Service.EmbedGeoDistancePoint(new(52, 13)).embeddedCoordinates);
     }
 
+    [Fact]
+    public void The_empty_guid_clears_the_optimizer_id_also_after_a_restart()
+    {
+        using var sdk = new Pipeline();
+        sdk.Service.OptimizationEvaluationUuid = Guid.NewGuid();
+        sdk.Service.OptimizationEvaluationUuid = Guid.Empty;
+        sdk.Send();
+        Assert.Null(sdk.Last<GameCustom>().optimizationEvaluationUUID);
+
+        sdk.Driver.Kill();
+        sdk.Start();
+        sdk.Send();
+        Assert.Null(sdk.Last<GameCustom>().optimizationEvaluationUUID);
+    }
+
     [Theory]
     [InlineData("abc", true)]
     [InlineData(" ", false)]
