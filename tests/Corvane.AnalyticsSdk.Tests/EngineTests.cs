@@ -26,6 +26,18 @@ public sealed class EngineTests
         Assert.Equal([4], sdk.BatchSizes);
     }
 
+    [Fact]
+    public void The_legacy_start_reports_the_foreground_by_itself_and_no_start_up_record()
+    {
+        using var sdk = new Pipeline(settings => settings.LegacyAppInit());
+        sdk.Service.AppInitialized();
+
+        Assert.Equal(["AppForegroundedAndInit", "ItemAction"], sdk.Sent.Select(record => record.Schema.Name));
+        Assert.Empty(sdk.Driver.AnalyticsRecords().OfKind("AppInit"));
+        // The foreground record goes out alone, without waiting for the item action.
+        Assert.Single(AnalyticsReader.Records(sdk.Driver.AnalyticsBatches()[0]));
+    }
+
     [Theory]
     [InlineData(120_000, true)]
     [InlineData(120_001, false)]
