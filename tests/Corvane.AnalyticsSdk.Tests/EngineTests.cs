@@ -1,5 +1,6 @@
 using Corvane.AnalyticsSdk.AppleAdNetwork;
 using Corvane.AnalyticsSdk.GeoDistance;
+using Corvane.AnalyticsSdk.Status;
 
 namespace Corvane.AnalyticsSdk.Tests;
 
@@ -36,6 +37,27 @@ public sealed class EngineTests
         Assert.Empty(sdk.Driver.AnalyticsRecords().OfKind("AppInit"));
         // The foreground record goes out alone, without waiting for the item action.
         Assert.Single(AnalyticsReader.Records(sdk.Driver.AnalyticsBatches()[0]));
+    }
+
+    [Fact]
+    public void A_status_handler_learns_the_state_at_once_and_then_only_the_changes_it_asked_for()
+    {
+        using var sdk = new Pipeline();
+        sdk.Service.AppInitialized();
+        List<AnalyticsStatusSession> sessions = [];
+        void Handler(AnalyticsStatus status) => sessions.Add(status.Session);
+        sdk.Service.AddStatusHandler(Handler, [AnalyticsStatusType.Session]);
+        Assert.Equal([AnalyticsStatusSession.Initial], sessions);
+
+        sdk.Driver.Minimise();
+        sdk.Driver.World.Time.Advance(TimeSpan.FromMinutes(3));
+        sdk.Driver.Restore();
+        sdk.Service.RemoveStatusHandler(Handler, null);
+        sdk.Driver.Minimise();
+        sdk.Driver.World.Time.Advance(TimeSpan.FromMinutes(3));
+        sdk.Driver.Restore();
+
+        Assert.Equal([AnalyticsStatusSession.Initial, AnalyticsStatusSession.Changed], sessions);
     }
 
     [Theory]
