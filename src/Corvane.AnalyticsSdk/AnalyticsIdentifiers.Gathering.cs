@@ -33,12 +33,8 @@ public sealed partial class AnalyticsIdentifiers
         RefreshIdentifiers();
     }
 
-    /// <summary>From now on the game is asked too, starting with the very next record.</summary>
-    public void AppInitialized()
-    {
-        m_appInitialized = true;
-        RefreshIdentifiers();
-    }
+    /// <summary>From now on the game is asked too, at the next gathering.</summary>
+    public void AppInitialized() => m_appInitialized = true;
 
     /// <summary>Has the identifiers gathered again before they are next read.</summary>
     public void RefreshIdentifiers() => m_forceRefresh = true;
@@ -52,6 +48,8 @@ public sealed partial class AnalyticsIdentifiers
         }
         return m_cachedIdentifiers;
     }
+
+    private static readonly IdType[] s_platformDeviceIds = [IdType.AppleIdfv, IdType.AndroidId];
 
     // The platform's kinds are named as the records' are; one that the records lack is not reported.
     private static Identifier? ToIdentifier(Enum type, string? id, IdType[] valid) =>
@@ -68,7 +66,8 @@ public sealed partial class AnalyticsIdentifiers
                     ToIdentifier(platform.AdvertisingId.Type, platform.AdvertisingId.Id, s_validAdvertisingIds)
                     ?? m_platformAdvertisingId;
                 m_platformDeviceId =
-                    ToIdentifier(platform.DeviceId.Type, platform.DeviceId.Id, s_validDeviceIds) ?? m_platformDeviceId;
+                    ToIdentifier(platform.DeviceId.Type, platform.DeviceId.Id, s_platformDeviceIds)
+                    ?? m_platformDeviceId;
             });
 
     private void DoRefreshIdentifiers()

@@ -7,7 +7,7 @@ public sealed class AnalyticsInjector : ConfigurableServiceInjector<IAnalyticsSe
     private const int EmbeddingSetSize = 2;
 
     private readonly AnalyticsCallbacks m_callbacks;
-    private readonly AnalyticsSerializer m_serializer = new();
+    private readonly Lazy<AnalyticsSerializer> m_serializer;
     private readonly AnalyticsStatus m_status = new();
     private readonly AnalyticsEventObserver m_observer = new();
 
@@ -15,6 +15,7 @@ public sealed class AnalyticsInjector : ConfigurableServiceInjector<IAnalyticsSe
         : base(settings)
     {
         m_callbacks = callbacks;
+        m_serializer = Defer(() => new AnalyticsSerializer(Executor.Value));
         AnalyticsStorePersister = Defer(CreateAnalyticsStorePersister);
         AnalyticsStore = Defer(CreateAnalyticsStore);
         AnalyticsSender = Defer(CreateAnalyticsSender);
@@ -82,18 +83,26 @@ public sealed class AnalyticsInjector : ConfigurableServiceInjector<IAnalyticsSe
             AnalyticsStorePersister.Value,
             m_status,
             new VersionInfo(CorvaneBuildInfo.Version, "Engine"),
-            m_serializer
+            m_serializer.Value
         );
 
-    private AnalyticsSender CreateAnalyticsSender() =>
-        new(
+    private AnalyticsSender CreateAnalyticsSender()
+    {
+        var settings = ServiceSettings.Value;
+        return new(
             AnalyticsStore.Value,
             Executor.Value,
             m_status,
+            settings.MaxEventsPerRequest,
+            settings.IdleSendTimeoutMs,
+            settings.MaxTimeBetweenSendMs,
             HttpService.Value,
+            settings.CollectorEndpointUri,
+            settings.CollectorMode,
             Identifiers.Value,
-            ServiceSettings.Value
+            settings.MaxBytesPerRequest
         );
+    }
 
     private AvroAnalytics CreateAvroAnalytics() =>
         new(
@@ -106,18 +115,23 @@ public sealed class AnalyticsInjector : ConfigurableServiceInjector<IAnalyticsSe
             m_observer,
             LibraryBuildInfo.Value,
             TimeFunctions.Value,
-            m_serializer,
-            Executor.Value
+            m_serializer.Value,
+            Executor.Value,
+            ServiceSettings.Value.LegacyAppInit
         );
 
     private AnalyticsIdentifiers CreateAnalyticsIdentifiers()
     {
+        var settings = ServiceSettings.Value;
         var ids = new AnalyticsIdentifiers(
             m_callbacks,
             PlatformIdentifiersFactory.Value,
-            ServiceSettings.Value,
+            settings.DeviceIdPrecedence,
+            settings.UserIdPrecedence,
+            settings.AdvertisingIdPrecedence,
             StorageDictionaryFactory.Value,
-            Executor.Value
+            Executor.Value,
+            settings.LegacyAppInit
         );
         ids.AddIdentifierProvider(() => OneIdentifier(IdType.Zuli, ZuliService.Service.GetZuli()));
         ids.AddIdentifierProvider(() => OneIdentifier(IdType.FacebookId, CommonSettings.Value.FacebookId));

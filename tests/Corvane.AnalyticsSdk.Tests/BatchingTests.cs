@@ -97,7 +97,7 @@ public sealed class BatchingTests
         var delivered = sdk.Driver.AnalyticsBatches();
         Assert.All(stored, batch => Assert.Single(delivered, other => other.SequenceEqual(batch)));
         Assert.Empty(sdk.StoredFiles);
-        Assert.True(sdk.Driver.Log.Contains("batch 0-emptied of 0 bytes, status 4"));
+        Assert.True(sdk.Driver.Log.Contains("Analytics bad request: "));
     }
 
     [Theory]

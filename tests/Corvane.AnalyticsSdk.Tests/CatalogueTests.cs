@@ -58,7 +58,7 @@ public sealed class CatalogueTests
     [Fact]
     public void Records_and_batches_encode_to_exact_bytes()
     {
-        var serializer = new AnalyticsSerializer();
+        var serializer = new AnalyticsSerializer(executor: null, new FixedTime());
         var id = UUID.Create(s_guid);
         var record = new GameTutorial(
             id,
@@ -140,4 +140,10 @@ public sealed class CatalogueTests
             )
         : type.GetConstructors()[1]
             .Invoke([.. type.GetConstructors()[1].GetParameters().Select(field => Sample(field.ParameterType))]);
+}
+
+file sealed class FixedTime : Corvane.CommonSdk.Utils.ITimeFunctions
+{
+    public long CurrentTimeMillis => 0;
+    public int? TimeZoneOffsetSeconds => 0;
 }

@@ -6,7 +6,7 @@ namespace Corvane.AnalyticsSdk.Tests;
 public sealed class EngineTests
 {
     [Fact]
-    public void The_end_of_loading_is_reported_once_and_at_once_with_the_user()
+    public void The_end_of_loading_is_reported_once_and_the_user_joins_at_the_next_gathering()
     {
         using var sdk = new Pipeline();
         sdk.Callbacks.Identifiers = () => new() { [IdType.PlayerId] = "player", [IdType.CorvaneId] = null };
@@ -18,12 +18,12 @@ public sealed class EngineTests
             ["GameCustom", "AppForegroundedAndInit", "ItemAction", "AppInit"],
             sdk.Sent.Select(record => record.Schema.Name)
         );
-        Assert.Equal(
-            [null, "player", "player", "player"],
-            sdk.Sent.Cast<IAnalyticsEvent>().Select(record => record.userId?.value)
-        );
+        // The identifiers are gathered again only when a batch closes.
+        Assert.Equal([null, null, null, null], sdk.Sent.Cast<IAnalyticsEvent>().Select(record => record.userId?.value));
         Assert.Equal(IdType.Zuli, sdk.Last<AppInit>().deviceId?.type);
         Assert.Equal([4], sdk.BatchSizes);
+        sdk.Send();
+        Assert.Equal("player", sdk.Last<GameCustom>().userId?.value);
     }
 
     [Theory]
