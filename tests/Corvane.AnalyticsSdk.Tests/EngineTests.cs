@@ -6,7 +6,7 @@ namespace Corvane.AnalyticsSdk.Tests;
 public sealed class EngineTests
 {
     [Fact]
-    public void The_end_of_loading_is_reported_once_and_the_user_joins_at_the_next_gathering()
+    public void The_end_of_loading_is_reported_once_and_at_once_with_the_user()
     {
         using var sdk = new Pipeline();
         sdk.Callbacks.Identifiers = () => new() { [IdType.PlayerId] = "player", [IdType.CorvaneId] = null };
@@ -18,12 +18,12 @@ public sealed class EngineTests
             ["GameCustom", "AppForegroundedAndInit", "ItemAction", "AppInit"],
             sdk.Sent.Select(record => record.Schema.Name)
         );
-        // The identifiers are gathered again only when a batch closes.
-        Assert.Equal([null, null, null, null], sdk.Sent.Cast<IAnalyticsEvent>().Select(record => record.userId?.value));
+        Assert.Equal(
+            [null, "player", "player", "player"],
+            sdk.Sent.Cast<IAnalyticsEvent>().Select(record => record.userId?.value)
+        );
         Assert.Equal(IdType.Zuli, sdk.Last<AppInit>().deviceId?.type);
         Assert.Equal([4], sdk.BatchSizes);
-        sdk.Send();
-        Assert.Equal("player", sdk.Last<GameCustom>().userId?.value);
     }
 
     [Theory]
@@ -127,7 +127,7 @@ public sealed class EngineTests
     public void A_seed_file_is_kept_unless_blank_and_written_back_with_its_mark(string stored, bool isKept)
     {
         using var sdk = new Pipeline();
-        var seedFile = Path.Combine(sdk.Injector.StorePath, "geoDistanceEmbedderSeed");
+        var seedFile = Path.Combine(sdk.Injector.StorePath.Value, "geoDistanceEmbedderSeed");
         sdk.Driver.Kill();
         File.WriteAllText(seedFile, stored);
         sdk.Start();

@@ -1,4 +1,5 @@
 using Avro.Generic;
+using Plinkset.Game.Round.Results;
 using Plinkset.Game.Social.Leagues;
 using Plinkset.StandIns.Devices;
 using Plinkset.Testing.Rounds;
@@ -308,11 +309,11 @@ public sealed class GameAnalyticsTests
     public void A_jump_over_several_levels_reports_each_milestone()
     {
         using var game = GameDriver.Boot();
-        game.Root.m_marketingAnalytics.LogLevelUp(3, 10);
+        PXGameSummaryData.LogMarketingLevelUp(game.Root.m_marketingAnalytics, 2, 11);
 
         Assert.Equal(
-            ["level_up", "reach_level_5_client", "reach_level_10_client"],
-            game.Log.Entries.TakeLast(3).Select(entry => entry.Message.Split(' ')[^1])
+            ["level_up", "reach_level_3_client", "reach_level_5_client", "reach_level_10_client"],
+            game.Log.Entries.TakeLast(4).Select(entry => entry.Message.Split(' ')[^1])
         );
     }
 
