@@ -39,7 +39,7 @@ public sealed class GameAnalyticsTests
     }
 
     [Fact]
-    public void Reports_from_before_sign_in_are_sent_in_order_whatever_their_class()
+    public void Reports_from_before_sign_in_are_sent_at_sign_in_unless_of_a_narrower_class()
     {
         using var game = GameDriver.Boot();
         var analytics = new CVAnalytics(game.Root);
@@ -49,18 +49,17 @@ public sealed class GameAnalyticsTests
         analytics.Init(new PXGameState());
 
         var records = game.AnalyticsRecords();
-        Assert.Equal(
-            ["loading_query_fail", "signal_crash"],
-            records.OfKind("GameCustom").TakeLast(2).Select(record => record.Text("eventName"))
-        );
+        Assert.Equal("signal_crash", records.OfKind("GameCustom").Last().Text("eventName"));
+        Assert.DoesNotContain(records.OfKind("GameCustom"), record => record.Text("eventName") == "loading_query_fail");
         Assert.Empty(records.OfKind("ClubLifecycle"));
     }
 
     [Theory]
     [InlineData("cash=5", "Bonus: cash 0 5")]
     [InlineData("cash=-3", "Use: cash 3 0")]
-    [InlineData("cash=-3 New_Thing=2", "BuyWithGameCurrency: cash 3 0, new_thing 0 2")]
-    [InlineData("xp=-1 thing=2", "Bonus: xp 1 0, thing 0 2")]
+    [InlineData("cash=-3 tokens=2", "BuyWithGameCurrency: cash 3 0, tokens 0 2")]
+    [InlineData("cash=-3 New_Thing=2", "Use: cash 3 0")]
+    [InlineData("tokens=2 cash=1", "Bonus: tokens 0 2, cash 0 1")]
     [InlineData("cash=-3 balance_points=1 xp=0", "Use: cash 3 0")]
     [InlineData("cash=1 iapclaim_x=1", "Bonus: cash 0 1")]
     public void An_inventory_change_is_reported_by_its_kind(string changes, string expected)
@@ -102,7 +101,8 @@ public sealed class GameAnalyticsTests
                 .Select(record => record.Text("customData.event_name"))
         );
         Assert.Equal(
-            ["alone: league_points 0 4", "mixed: cash 0 1, league_points 0 2"],
+            // Of several, only the items the inventory held before are reported.
+            ["alone: league_points 0 4", "mixed: cash 0 1"],
             records
                 .OfKind("ItemAction")
                 .Where(record => record.Text("customData.event_name") is "alone" or "mixed")
@@ -287,8 +287,8 @@ public sealed class GameAnalyticsTests
     public void Round_ends_are_numbered_and_won_by_any_bingo()
     {
         using var game = GameDriver.Boot();
-        game.Root.m_cvAnalytics.LogRoundEnd(new PXRoundEndData(new()));
-        game.Root.m_cvAnalytics.LogRoundEnd(new PXRoundEndData(new() { megaBingos = 1 }));
+        game.Root.m_cvAnalytics.LogRoundEnd(Guid.Empty, new PXRoundEndData(new()));
+        game.Root.m_cvAnalytics.LogRoundEnd(Guid.Empty, new PXRoundEndData(new() { megaBingos = 1 }));
 
         Assert.Equal(
             ["1 Lose", "2 Win"],
