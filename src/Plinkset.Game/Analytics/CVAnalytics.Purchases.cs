@@ -56,7 +56,12 @@ public sealed partial class CVAnalytics
             [("reason", reason), ("provider_transaction_id", transactionID), .. Describe(product)]
         );
 
-    public void LogPurchaseComplete(TovanPurchaseResult result, TovanPaymentProduct? product)
+    /// <param name="extraData">The provider's own details, which the record leaves out.</param>
+    public void LogPurchaseComplete(
+        TovanPurchaseResult result,
+        TovanPaymentProduct? product,
+        Dictionary<string, object?>? extraData = null
+    )
     {
         var data = new CVGameInteractionData("purchase_complete", "iap", product?.m_vendorID);
         if (product is not null)
@@ -77,11 +82,15 @@ public sealed partial class CVAnalytics
     {
         var data = new CVGameInteractionData("iap_provider_purchase_complete", "iap", product?.m_vendorID);
         if (product is not null)
-            data.AddData([
-                .. Describe(product),
+            data.AddData(
+                ("tovan_transaction_id", product.m_transactionID),
                 ("provider_transaction_id", product.m_providerTransactionID),
+                ("currency_code", product.m_currencyCode),
+                ("usd_price", product.m_currencyCost),
                 ("is_retry", product.m_isRetry),
-            ]);
+                ("product_name", product.m_customPayload?.reference ?? ""),
+                ("product_data", product.m_customPayload is { } payload ? JSONHelper.ToJson(payload) : "")
+            );
         LogGameInteraction(With(data, ("result", result)));
     }
 

@@ -113,6 +113,26 @@ public sealed class GameAnalyticsTests
     }
 
     [Fact]
+    public void A_change_of_user_without_an_old_id_is_logged_by_the_game_and_quietly_by_the_framework()
+    {
+        using var game = GameDriver.Boot();
+        game.Root.m_analyticsAV2.LogUserIDChange(null);
+        game.Root.m_cvAnalytics.LogUserIDChange("");
+
+        var changes = game.AnalyticsRecords()
+            .OfKind("GameInteraction")
+            .Where(record => record.Text("subFeatureId") == "user_id")
+            .TakeLast(2)
+            .ToList();
+        Assert.All(changes, record => Assert.Equal("True", record.Text("customData.new_user")));
+        Assert.All(changes, record => Assert.Null(record.Text("customData.old_user_id")));
+        Assert.Equal(
+            1,
+            game.Log.Entries.Count(entry => entry.Message.Contains("Null data passed for key: old_user_id"))
+        );
+    }
+
+    [Fact]
     public void A_failure_while_reporting_does_not_reach_the_caller()
     {
         using var game = GameDriver.Boot();
