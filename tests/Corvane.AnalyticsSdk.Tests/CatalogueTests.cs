@@ -52,6 +52,7 @@ public sealed class CatalogueTests
         Assert.Equal("00112233445566778899AABBCCDDEEFF", UUID.Create(s_guid).ToString());
         Assert.Equal("33221100554477668899AABBCCDDEEFF", new UUID(s_guid).ToString());
         Assert.Equal(UUID.Create(s_guid), UUID.Create(s_guid));
+        Assert.Equal(UUID.Create(s_guid).GetHashCode(), UUID.Create(s_guid.ToByteArray(bigEndian: true)).GetHashCode());
         Assert.Throws<AvroException>(() => UUID.Create(new byte[15]));
     }
 

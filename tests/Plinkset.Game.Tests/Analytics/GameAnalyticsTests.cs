@@ -142,6 +142,22 @@ public sealed class GameAnalyticsTests
     }
 
     [Theory]
+    [InlineData(false, "data signed")]
+    [InlineData(true, null)]
+    public void The_receipt_switch_refuses_a_payload_that_holds_more_than_texts(bool textsOnly, string? expected)
+    {
+        var receipt = new EngineReceipt(
+            "GooglePlay",
+            "t",
+            """{"json":"data","signature":"signed","purchaseState":0}"""
+        );
+        Assert.Equal(
+            expected,
+            receipt.ReadPair("json", "signature", textsOnly) is var (json, signature) ? $"{json} {signature}" : null
+        );
+    }
+
+    [Theory]
     [InlineData("eur", """{"Payload":"{\"json\":\"data\",\"signature\":\"signed\"}"}""", "EUR", "signed")]
     [InlineData("12", """{"Payload":"{\"json\":\"data\",\"signature\":7}"}""", "Unknown", null)]
     [InlineData("", "not json", "Unknown", null)]
