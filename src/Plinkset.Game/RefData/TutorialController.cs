@@ -65,8 +65,8 @@ public sealed partial class TutorialController(DataStoreController parentDataSto
         )
         {
             CompleteTutorial(tutorial.m_reference);
-            m_activeTutorials.Remove(tutorial.m_reference);
             CasualGame.Get().m_cvAnalytics.LogTutorialEnd(tutorial.m_reference);
+            m_activeTutorials.Remove(tutorial.m_reference);
         }
     }
 
