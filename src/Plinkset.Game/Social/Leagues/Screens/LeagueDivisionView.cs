@@ -41,7 +41,7 @@ public sealed class LeagueDivisionView : Behaviour
                     Ui.Box(
                             170,
                             170,
-                            Kit.Glow(170, colors.particleColorTertiary),
+                            Kit.Sunburst(200, colors.particleColorTertiary.WithAlpha(0.8f)),
                             Kit.Particles(GlowParticles(colors)).Fill(),
                             Kit.Particles(LineParticles(colors)).Fill(),
                             Kit.Particles(SparkleParticles(colors)).Fill()
