@@ -3,9 +3,9 @@ namespace Corvane.CommonSdk.Utils;
 /// <summary>Keeps a section from running inside itself. A second entry does not wait: it gets the default.</summary>
 public sealed class ReentranceProtect
 {
-    private int m_inSection;
+    private int inSection;
 
-    public bool InSection => Volatile.Read(ref m_inSection) != 0;
+    public bool InSection => Volatile.Read(ref inSection) != 0;
 
     public void Execute(Action critSection) => Execute(critSection.ReturningTrue(), false);
 
@@ -13,7 +13,7 @@ public sealed class ReentranceProtect
 
     public T Execute<T>(Func<T> critSection, Func<T> defVal)
     {
-        if (Interlocked.Exchange(ref m_inSection, 1) != 0)
+        if (Interlocked.Exchange(ref inSection, 1) != 0)
             return defVal();
         try
         {
@@ -21,7 +21,7 @@ public sealed class ReentranceProtect
         }
         finally
         {
-            Volatile.Write(ref m_inSection, 0);
+            Volatile.Write(ref inSection, 0);
         }
     }
 }
