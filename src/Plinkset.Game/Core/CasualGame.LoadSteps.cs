@@ -91,9 +91,9 @@ public partial class CasualGame
                 (success, club, _) =>
                 {
                     // Club mates are friends too; the answer may come after the friends' own step.
-                    if (!success || club?.ClubMembers is not { Count: > 0 } members)
+                    if (!success || club?.GetMembers() is not { Count: > 0 } members)
                         return;
-                    m_friendsController.RegisterFriends(members);
+                    m_friendsController.RegisterFriends(members.ConvertAll(member => member.m_memberData));
                     m_friendsController.ProcessAndQueryForFriendData();
                 }
             );
