@@ -73,7 +73,7 @@ public sealed class CasualClubs(
         );
 
     /// <summary>Several clubs by id, in one request.</summary>
-    public void QueryClubs(List<string> clubIDs, Action<bool, Dictionary<string, CasualClub>> callback) =>
+    public void QueryClubs(List<string> clubIDs, Action<bool, Dictionary<string, CasualClub>, string> callback) =>
         clubs.QueryClubs(
             clubIDs,
             (code, found) =>
@@ -81,7 +81,8 @@ public sealed class CasualClubs(
                     code == ClubResponseCode.OK,
                     code == ClubResponseCode.OK
                         ? found.DistinctBy(club => club.ClubID).ToDictionary(club => club.ClubID, Wrap)
-                        : []
+                        : [],
+                    GetErrorMessage(code)
                 )
         );
 
@@ -245,13 +246,7 @@ public sealed class CasualClubs(
 
     private ChatConfig? m_chatConfig;
 
-    public override void OnDataUpdated()
-    {
-        base.OnDataUpdated();
-        m_chatConfig = null;
-    }
-
-    /// <summary>Kept once found, until the content changes.</summary>
+    /// <summary>Kept once found.</summary>
     public ChatConfig? GetChatConfig() => m_chatConfig ??= chatConfigs.Get(CHAT_CONFIG_REFERENCE);
 
     public List<string>? GetChatCannedMessages() => GetChatConfig()?.m_cannedMessageGroup?.GetClubChatCannedMessages();
