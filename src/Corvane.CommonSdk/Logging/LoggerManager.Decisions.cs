@@ -77,7 +77,12 @@ public static partial class LoggerManager
         ForgetDecisions();
     }
 
-    private static void ForgetDecisions() => Current.ShouldLogCache = NewDecisionCache();
+    private static void ForgetDecisions()
+    {
+        var state = Current;
+        state.ShouldLogCache = NewDecisionCache();
+        state.ShouldLogCache.Executor = state.Executor;
+    }
 
     private static MemoryCache<string, bool> NewDecisionCache() =>
         new(executor: null) { MaxSize = DecisionCacheSize, PruneEvery = DecisionPruneEvery };

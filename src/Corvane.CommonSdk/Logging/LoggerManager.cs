@@ -34,7 +34,12 @@ public static partial class LoggerManager
     public static IExecutor? Executor
     {
         get => Current.Executor;
-        set => Current.Executor = value;
+        set
+        {
+            // Held only: a cache handed an executor after it was made starts no prune job there.
+            Current.Executor = value;
+            Current.ShouldLogCache.Executor = value;
+        }
     }
 
     private static State Current => Host.Current.Shared<State>();
