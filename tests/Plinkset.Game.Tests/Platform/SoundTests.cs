@@ -123,6 +123,29 @@ public sealed class SoundTests
         Assert.Equal(0, Loudness(game));
     }
 
+    [Fact]
+    public void Muting_silences_loops_while_a_one_shot_under_way_plays_on_and_a_stopped_loop_fades_at_once()
+    {
+        using var game = QuietGame();
+        Sfx.Play(EventKey.GardeningWater);
+        Sfx.Play(EventKey.OnCardMegaBingo);
+        game.Step();
+        var loop = game.Host.Mixer.Voices.Single(voice => voice is { Loop: true, IsPlaying: true, Muted: false });
+        var shot = game.Host.Mixer.Voices.Single(voice => voice is { Loop: false, IsPlaying: true });
+
+        game.Root.audioManager.SetCategoryMuted(SoundCategory.SFX, true);
+
+        Assert.True(loop.Muted);
+        Assert.False(shot.Muted);
+        game.Root.audioManager.SetCategoryMuted(SoundCategory.SFX, false);
+        var volume = loop.Volume;
+        game.Root.audioManager.StopAudio(EventKey.GardeningWater, fadeout: 1);
+        game.Wait(0.5f);
+        Assert.InRange(loop.Volume, volume * 0.3f, volume * 0.7f);
+        game.Wait(0.7f);
+        Assert.False(loop.IsPlaying);
+    }
+
     private static GameDriver QuietGame()
     {
         var game = GameDriver.Boot();

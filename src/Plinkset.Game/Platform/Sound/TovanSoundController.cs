@@ -54,7 +54,10 @@ public class TovanSoundController : TovanController
         Prefs.SetInt(MuteKey(category), muted ? 1 : 0);
         Prefs.Save();
         m_dictCategories[category].m_bMute = muted;
-        foreach (var sound in m_playing.Where(sound => sound.Category == category))
+        // A one-shot on a copy of the source has left it; loops stay under the category's switch.
+        foreach (
+            var sound in m_playing.Where(sound => sound.Category == category && (!sound.IsClone || sound.Source.Loop))
+        )
             sound.Source.Muted = muted;
     }
 
@@ -96,7 +99,7 @@ public class TovanSoundController : TovanController
 
     /// <summary>Stops the newest sound of an event.</summary>
     public void StopAudio(string? soundKey, float fadeout = 0) =>
-        m_playing.FindLast(sound => sound.Key == soundKey && !sound.IsStopping)?.FadeOut(fadeout);
+        m_playing.FindLast(sound => sound.Key == soundKey && !sound.IsStopping)?.FadeOut(fadeout, holdFirst: false);
 
     public void PlayRandomSound(
         IReadOnlyList<string> paths,
@@ -126,7 +129,13 @@ public class TovanSoundController : TovanController
     {
         if (CategoryMuted(category))
             return;
-        var source = NewSound(clip.Name, clip, category, m_dictCategories[category].m_fVolume).Source;
+        var source = NewSound(
+            clip.Name,
+            clip,
+            category,
+            m_dictCategories[category].m_fVolume,
+            isClone: randomizer is not null
+        ).Source;
         randomizer?.ModifySource(source);
         source.Play(randomizer is null ? 0 : Rng.Decor.Range(0, randomizer.Delay));
     }
@@ -171,9 +180,6 @@ public class TovanSoundController : TovanController
         );
     }
 
-    /// <summary>The music that plays or is being loaded; null after a load has failed.</summary>
-    protected string? MusicPathOf(SoundCategory category) => m_dictCategories[category].MusicPath;
-
     private static string MuteKey(SoundCategory category) =>
         $"{mc_sPlayerPrefsPrefix}{(int)category}{mc_sMutedSetting}";
 
@@ -204,7 +210,7 @@ public class TovanSoundController : TovanController
                     callback?.Invoke();
                     return;
                 }
-                var playing = NewSound(eventKey, clip, category, sound.volume * soundEvent.volume);
+                var playing = NewSound(eventKey, clip, category, sound.volume * soundEvent.volume, isClone: true);
                 playing.FadeIn(fadeIn);
                 playing.Source.Loop = soundEvent.loops;
                 playing.Source.Pitch = sound.DrawPitch();
@@ -215,7 +221,13 @@ public class TovanSoundController : TovanController
         );
     }
 
-    private TovanAudioClip NewSound(string key, AudioClip clip, SoundCategory category, float volume)
+    private TovanAudioClip NewSound(
+        string key,
+        AudioClip clip,
+        SoundCategory category,
+        float volume,
+        bool isClone = false
+    )
     {
         // Twelve cards that are daubed in one frame would otherwise sound twelve times as loud.
         if (
@@ -231,7 +243,7 @@ public class TovanSoundController : TovanController
 
         var source = Host.Current.Mixer[$"_source_{(int)category}/{key}/{m_voiceCount++}"];
         (source.Clip, source.Volume, source.Muted) = (clip, volume, m_dictCategories[category].m_bMute);
-        m_playing.Add(new TovanAudioClip(source, key, category));
+        m_playing.Add(new TovanAudioClip(source, key, category, isClone));
         return m_playing[^1];
     }
 
