@@ -18,7 +18,9 @@ public sealed class PlinksetNotifications(Plinkset root, bool enabled) : CasualM
     {
         base.ScheduleNotifications();
         var now = GetCurrentTime();
-        var untilFull = (long)root.userController.dailyBonusData.GetTimeLeftUntilMaxBonus();
+        // A conversion of infinity to a whole number differs between processors, so it is asked first.
+        var timeLeft = root.userController.dailyBonusData.GetTimeLeftUntilMaxBonus();
+        var untilFull = double.IsInfinity(timeLeft) ? 0 : (long)timeLeft;
         var (potReminder, potDelay) =
             untilFull >= 1 ? (mc_sCherryPotFullRef, untilFull) : (mc_sCherryPotFullOnExitRef, FullPotDelay);
         ScheduleNotification(potReminder, record => now + potDelay + (long)(record.timeOffset * 60));
