@@ -146,6 +146,30 @@ public sealed class SoundTests
         Assert.False(loop.IsPlaying);
     }
 
+    [Fact]
+    public void Events_are_found_only_in_the_banks_that_the_bank_info_names_in_its_order()
+    {
+        var info = new PXSoundBankData().GetSoundBankInfo();
+        Assert.Equal(["Generic", "MenuGeneral", "GameGeneral", "GameEvents"], info.Keys);
+        Assert.False(TovanSoundBankData.AddSoundBankInfo(info, typeof(PXSoundBankData.MenuGeneral)));
+        Assert.True(TovanSoundBankData.AddSoundBankInfo(info, typeof(SoundCategory)));
+
+        TovanSoundEvent Event(string path) => new() { sounds = [new TovanSound { audioPath = path }] };
+        var data = new PXSoundData
+        {
+            soundBanks =
+            {
+                ["Other"] = new TovanSoundBank { soundEvents = { ["OnGameStart"] = Event("other") } },
+                ["GameGeneral"] = new TovanSoundBank { soundEvents = { ["OnGameStart"] = Event("general") } },
+                ["Generic"] = new TovanSoundBank { soundEvents = { ["OnGameStart"] = Event("generic") } },
+            },
+        };
+        using var game = GameDriver.Boot();
+        game.ExpectError("Soundbanks does not contain bank");
+        Assert.Equal("generic", data.GetSoundEvent("OnGameStart")!.sounds[0].audioPath);
+        Assert.Null(data.GetSoundEvent("OnlyElsewhere"));
+    }
+
     private static GameDriver QuietGame()
     {
         var game = GameDriver.Boot();

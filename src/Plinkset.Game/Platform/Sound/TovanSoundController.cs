@@ -15,7 +15,7 @@ public class TovanSoundController : TovanController
 
     private readonly Dictionary<string, TovanSoundData> m_downloadedData = [];
     private readonly List<TovanAudioClip> m_playing = [];
-    private TovanResourceManager m_resourceLoader = null!;
+    private TovanResourceManager? m_resourceLoader;
     private TovanSoundData? m_data;
     private long m_voiceCount;
 
@@ -94,8 +94,8 @@ public class TovanSoundController : TovanController
     public void AddRemoteSounds(string bundleReference, TovanSoundData data) =>
         m_downloadedData[bundleReference] = data;
 
-    public TovanSoundData? BuildRemoteSoundData(IReadOnlyDictionary<string, List<string>> clipsByEvent) =>
-        m_data?.BuildFromDictionary(clipsByEvent);
+    public T? BuildRemoteSoundData<T>(IReadOnlyDictionary<string, List<string>> clipsByEvent)
+        where T : TovanSoundData, new() => m_data?.BuildFromDictionary<T>(clipsByEvent);
 
     /// <summary>Stops the newest sound of an event.</summary>
     public void StopAudio(string? soundKey, float fadeout = 0) =>
@@ -141,16 +141,17 @@ public class TovanSoundController : TovanController
     }
 
     public void LoadAndPlaySound(string? resourcePath, SoundCategory category, TovanSoundModifier? randomizer = null) =>
-        m_resourceLoader.LoadAudioClip(
-            resourcePath,
-            (_, clip) =>
-            {
-                if (clip is null)
-                    Log.Warning($"PXAudioManager::DoPlaySound: couldn't find asset: {resourcePath}");
-                else
-                    PlaySound(clip, category, randomizer);
-            }
-        );
+        Loader()
+            ?.LoadAudioClip(
+                resourcePath,
+                (_, clip) =>
+                {
+                    if (clip is null)
+                        Log.Info($"PXAudioManager::DoPlaySound: couldn't find asset: {resourcePath}");
+                    else
+                        PlaySound(clip, category, randomizer);
+                }
+            );
 
     /// <summary>Replaces the category's music. Of several quick switches only the last is heard.</summary>
     public void PlayLoopingAudioSource(string resourcePath, SoundCategory category, bool crossfade, float fadeDuration)
@@ -160,24 +161,34 @@ public class TovanSoundController : TovanController
         data.Music?.FadeOut(fade);
         data.Music = null;
         data.MusicPath = resourcePath;
-        m_resourceLoader.LoadAudioClip(
-            resourcePath,
-            (_, clip) =>
-            {
-                if (data.MusicPath != resourcePath || data.Music is not null)
-                    return;
-                if (clip is null)
+        Loader()
+            ?.LoadAudioClip(
+                resourcePath,
+                (_, clip) =>
                 {
-                    Log.Warning($"TovanSoundCOntroller::PlayLoopingAudioSource: couldn't find asset: {resourcePath}");
-                    data.MusicPath = null;
-                    return;
+                    if (data.MusicPath != resourcePath || data.Music is not null)
+                        return;
+                    if (clip is null)
+                    {
+                        Log.Warning(
+                            $"TovanSoundCOntroller::PlayLoopingAudioSource: couldn't find asset: {resourcePath}"
+                        );
+                        data.MusicPath = null;
+                        return;
+                    }
+                    data.Music = NewSound(resourcePath, clip, category, data.m_fVolume);
+                    data.Music.FadeIn(fade);
+                    data.Music.Source.Loop = true;
+                    data.Music.Source.Play();
                 }
-                data.Music = NewSound(resourcePath, clip, category, data.m_fVolume);
-                data.Music.FadeIn(fade);
-                data.Music.Source.Loop = true;
-                data.Music.Source.Play();
-            }
-        );
+            );
+    }
+
+    private TovanResourceManager? Loader()
+    {
+        if (m_resourceLoader is null)
+            Log.Error("Can't load files without resource loader");
+        return m_resourceLoader;
     }
 
     private static string MuteKey(SoundCategory category) =>
@@ -194,7 +205,19 @@ public class TovanSoundController : TovanController
     {
         if (data is null)
             Log.Error("Invalid sound data");
-        if (data?.GetSoundEvent(eventKey) is not { } soundEvent || soundEvent.Choose(value) is not { } sound)
+        if (data?.GetSoundEvent(eventKey) is not { sounds.Count: > 0 } soundEvent)
+        {
+            callback?.Invoke();
+            return;
+        }
+        var sound = soundEvent.Choose(value);
+        if (sound is null)
+            Log.Warning("Invalid sound data");
+        else if (!Enum.IsDefined(category))
+            Log.Warning($"Invalid sound category: {(int)category}");
+        else if (m_resourceLoader is null)
+            Log.Error("Can't load files without resource loader");
+        if (sound is null || !Enum.IsDefined(category) || m_resourceLoader is null)
         {
             callback?.Invoke();
             return;
