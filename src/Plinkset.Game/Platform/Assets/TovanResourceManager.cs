@@ -143,17 +143,25 @@ public sealed class TovanResourceManager(AssetBundleController assetController)
 
         Debug($"{path.RemoveFileExtension()} loading from cache. . .");
         activeLoadList.Add(name);
+        LoadCachedBundle(entry, path, completion, resourceType);
+    }
+
+    private void LoadCachedBundle(
+        AssetBundleData entry,
+        string path,
+        Action<bool, object?> completion,
+        ResourceType resourceType
+    ) =>
         m_assetController.LoadBundle(
             entry,
             (success, bundle) =>
             {
-                activeLoadList.Remove(name);
+                activeLoadList.Remove(entry.bundleName);
                 var asset = success ? LoadAsset(bundle, path, resourceType) : null;
-                TriggerQueuedLoads(name);
+                TriggerQueuedLoads(entry.bundleName);
                 Log.Guard(() => completion(asset is not null, asset));
             }
         );
-    }
 
     private void TriggerQueuedLoads(string bundleName)
     {

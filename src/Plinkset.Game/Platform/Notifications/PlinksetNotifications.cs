@@ -4,14 +4,18 @@ public sealed class PlinksetNotifications(Plinkset root, bool enabled) : CasualM
 {
     private const string mc_sCherryPotFullRef = "cherry_pot_full";
     private const string mc_sCherryPotFullOnExitRef = "cherry_pot_full_on_exit";
+    private const string mc_s1day_lapsersRef = "1day_lapsers";
+    private const string mc_s2days_lapsersRef = "2days_lapsers";
+    private const string mc_s3days_lapsersRef = "3days_lapsers";
+    private const string mc_s7days_lapsersRef = "7days_lapsers";
     private const int FullPotDelay = 30;
 
     private static readonly (string Reference, int Days)[] s_lapses =
     [
-        ("1day_lapsers", 1),
-        ("2days_lapsers", 2),
-        ("3days_lapsers", 3),
-        ("7days_lapsers", 7),
+        (mc_s1day_lapsersRef, 1),
+        (mc_s2days_lapsersRef, 2),
+        (mc_s3days_lapsersRef, 3),
+        (mc_s7days_lapsersRef, 7),
     ];
 
     protected override void ScheduleNotifications()
