@@ -47,6 +47,23 @@ public sealed class AssetBundleTests : IDisposable
     }
 
     [Fact]
+    public void A_bundle_asked_for_while_it_downloads_is_read_again_from_the_cache()
+    {
+        Publish(Name, 1, Zip("Audio/horn.ogg"));
+        m_game.Start();
+        Bundles.DownloadAssetBundle(Name);
+        m_game.WaitUntil(() => Bundles.GetBundle(Name).status == AssetBundleData.Status.DownloadingFromServer);
+        var asked = Bundles.totalRequestedPackages;
+
+        Bundles.DownloadAssetBundle(Name);
+
+        Assert.Equal(asked + 1, Bundles.totalRequestedPackages);
+        AwaitDownloads();
+        Assert.True(Bundles.IsBundleDownloaded(Name));
+        Assert.Equal(1, m_downloads);
+    }
+
+    [Fact]
     public void A_corrupt_update_falls_back_on_the_shipped_copy_and_is_tried_again()
     {
         m_game.ExpectError("Error downloading bundle");
