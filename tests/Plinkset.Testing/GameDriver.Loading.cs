@@ -35,7 +35,7 @@ public sealed partial class GameDriver
     /// <summary>Picks an age from the age window's list and presses ready.</summary>
     public void ChooseAge(int age = 30)
     {
-        Tap("Choose your age");
+        Tap(WaitFor<UserAgeWindowController>().Node.Find<DropDown>()!.Node);
         var label = $"{age}";
         WaitUntil(
             () =>
@@ -54,10 +54,13 @@ public sealed partial class GameDriver
         WaitUntil(() => Find<UserAgeWindowController>() is null, 20, "the age window to close");
     }
 
-    internal void AnswerAgeGateIfAsked()
+    /// <returns>Whether the age window was up and has been answered.</returns>
+    public bool AnswerAgeGateIfAsked()
     {
-        if (AnswersAgeGate && Find<UserAgeWindowController>() is not null)
-            ChooseAge();
+        if (!AnswersAgeGate || Find<UserAgeWindowController>() is null)
+            return false;
+        ChooseAge();
+        return true;
     }
 
     /// <summary>Runs the network load again, which brings in the records that a test has changed.</summary>
