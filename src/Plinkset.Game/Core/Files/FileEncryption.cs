@@ -27,8 +27,13 @@ public static class FileEncryption
         TovanFile.ReadAllText(filePath) is { } text ? AES.Decrypt(text) : null;
 
     /// <returns>Null without a file, and no bytes when the file does not decrypt.</returns>
-    public static byte[]? LoadEncryptedBytes(string filePath) =>
-        TovanFile.ReadAllBytes(filePath) is { } bytes ? AES.Decrypt(bytes) : null;
+    public static byte[]? LoadEncryptedBytes(string filePath)
+    {
+        if (TovanFile.ReadAllBytes(filePath) is not { } bytes)
+            return null;
+        var count = AES.Decrypt(bytes, out var plain);
+        return plain[..count];
+    }
 
     /// <summary>The file of this installation's own password; null when the build brings its own.</summary>
     public static string? KeyFilePath() =>
@@ -67,8 +72,11 @@ public static class FileEncryption
 
         public static string Encrypt(string text) => Convert.ToBase64String(Encrypt(Encoding.UTF8.GetBytes(text)));
 
-        public static string Decrypt(string base64) =>
-            Encoding.UTF8.GetString(Decrypt(Convert.FromBase64String(base64)));
+        public static string Decrypt(string base64)
+        {
+            var count = Decrypt(Convert.FromBase64String(base64), out var plain);
+            return count < 1 ? "" : Encoding.UTF8.GetString(plain, 0, count);
+        }
 
         public static byte[] Encrypt(byte[] bytes)
         {
@@ -76,16 +84,19 @@ public static class FileEncryption
             return cipher.EncryptCbc(bytes, Vector);
         }
 
-        public static byte[] Decrypt(byte[] bytes)
+        /// <param name="plain">As long as the ciphertext; its first bytes, as many as returned, are the plaintext.</param>
+        /// <returns>The plaintext's length; 0 when the ciphertext does not decrypt.</returns>
+        public static int Decrypt(byte[] bytes, out byte[] plain)
         {
             using var cipher = CreateCipher();
+            plain = new byte[bytes.Length];
             try
             {
-                return cipher.DecryptCbc(bytes, Vector);
+                return cipher.TryDecryptCbc(bytes, Vector, plain, out var count) ? count : 0;
             }
             catch (CryptographicException)
             {
-                return [];
+                return 0;
             }
         }
 
