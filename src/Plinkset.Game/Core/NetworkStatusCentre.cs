@@ -1,3 +1,4 @@
+using System.Collections;
 using Plinkset.Engine.Web;
 
 namespace Plinkset.Game.Core;
@@ -10,11 +11,12 @@ public sealed class NetworkStatusCentre(string statusUrl, Func<bool> isTimeAccur
 
     private static readonly TimeSpan StatusPingTimeout = TimeSpan.FromSeconds(3);
 
+    private readonly EngineNetworkWrapper m_availability = new();
     private float m_lastPingTime;
     private bool m_lastPingSucceeded;
     private bool m_isPinging;
 
-    public bool GetNetworkReachability() => Host.Current.IsNetworkReachable;
+    public bool GetNetworkReachability() => m_availability.IsAvailable();
 
     public bool IsBackendReachable() => m_lastPingSucceeded && GetNetworkReachability();
 
@@ -33,13 +35,17 @@ public sealed class NetworkStatusCentre(string statusUrl, Func<bool> isTimeAccur
 
     /// <summary>Pings once, without changing what the centre believes.</summary>
     public void VerifyConnectionWithStatusPing(Action<bool>? onComplete) =>
-        Host.Current.Web.Send(
-            WebCall.Get(statusUrl) with
-            {
-                Timeout = StatusPingTimeout,
-            },
-            result => onComplete?.Invoke(result.IsSuccess)
-        );
+        TovanSubroutineController.StartSubroutine(TryStatusPing(onComplete));
+
+    /// <summary>Answers false after three seconds without an answer; the request itself runs on.</summary>
+    public IEnumerator TryStatusPing(Action<bool>? onComplete)
+    {
+        var deadline = Clock.UtcNow + StatusPingTimeout;
+        var ping = Host.Current.Web.Send(WebCall.Get(statusUrl));
+        while (!ping.IsDone && Clock.UtcNow < deadline)
+            yield return null;
+        onComplete?.Invoke(ping.Result?.IsSuccess == true);
+    }
 
     public override void Update(float deltaTime)
     {
@@ -60,5 +66,21 @@ public sealed class NetworkStatusCentre(string statusUrl, Func<bool> isTimeAccur
             WebCall.Get(statusUrl),
             result => (m_isPinging, m_lastPingSucceeded) = (false, result.IsSuccess)
         );
+    }
+
+    /// <summary>The device's own report, asked at most once a second since several callers ask it every frame.</summary>
+    public sealed class EngineNetworkWrapper
+    {
+        private const float cacheTime = 1;
+
+        private bool m_isAvailable;
+        private float lastCheck = -1;
+
+        public bool IsAvailable()
+        {
+            if (Clock.RealTime >= lastCheck + cacheTime)
+                (m_isAvailable, lastCheck) = (Host.Current.IsNetworkReachable, Clock.RealTime);
+            return m_isAvailable;
+        }
     }
 }
