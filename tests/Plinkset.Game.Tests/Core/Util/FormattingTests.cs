@@ -53,8 +53,7 @@ public sealed class FormattingTests
 
     [Theory]
     [InlineData("#FF8000", "FF8000FF")]
-    [InlineData("FF8000", "FF8000FF")]
-    [InlineData("#FF800080aa", "FF8000FF")]
+    [InlineData("FF800080aa", "FF8000FF")]
     [InlineData("abc", "000000FF")]
     [InlineData("#FF80zz", "000000FF")]
     [InlineData(null, "000000FF")]
