@@ -55,8 +55,6 @@ public sealed partial class LobbyView : CasualView
             Templates.Create(particles!, Node)?.SendToBack();
 
         m_useNewStoreIcon = game.m_features.GetValue(NEW_STORE_ICON_FEATURE_REFERENCE);
-        m_walletFlapView.Node.Active = !m_useNewStoreIcon;
-        m_cherryBagStoreView.Node.Active = m_useNewStoreIcon;
     }
 
     public RDStage.LobbyKey GetCurrentLobbyKey() => m_lobbyData?.m_key ?? RDStage.LobbyKey.CommonLobby;
@@ -150,6 +148,8 @@ public sealed partial class LobbyView : CasualView
         SetupCarousel();
         Controller.SnapToStage(m_game.GameFlow.m_lastStage?.reference);
         SetupHud();
+        // The icon in use comes back as it is set up.
+        m_walletFlapView.Node.Active = m_cherryBagStoreView.Node.Active = false;
         ShowUI();
     }
 

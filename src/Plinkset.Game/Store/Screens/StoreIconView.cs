@@ -50,6 +50,7 @@ public sealed partial class StoreIconView : CasualViewItem
     /// <summary>Types the two amounts out, one after the other, as the lobby comes in.</summary>
     public void Setup()
     {
+        Node.Active = true;
         (m_lastCherryAmount, m_lastCoinAmount) = (User.Tokens, User.Coins);
         m_lastOnlineStatus = Game.IsOnlineAndTimeValid();
         RefreshCurrencyDisplays();
