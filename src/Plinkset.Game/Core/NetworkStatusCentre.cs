@@ -6,15 +6,15 @@ namespace Plinkset.Game.Core;
 /// <summary>Tells whether the game is online, from the device's own report and a periodic ping of the backend.</summary>
 public sealed class NetworkStatusCentre(string statusUrl, Func<bool> isTimeAccurate) : TovanController
 {
-    private const float OnlinePingInterval = 60;
-    private const float OfflinePingInterval = 5;
+    private readonly float m_onlinePingInterval = 60;
+    private readonly float m_offlinePingInterval = 5;
 
     private static readonly TimeSpan StatusPingTimeout = TimeSpan.FromSeconds(3);
 
     private readonly EngineNetworkWrapper m_availability = new();
     private float m_lastPingTime;
     private bool m_lastPingSucceeded;
-    private bool m_isPinging;
+    private WebOperation? m_internetStatusChecker;
 
     public bool GetNetworkReachability() => m_availability.IsAvailable();
 
@@ -49,23 +49,25 @@ public sealed class NetworkStatusCentre(string statusUrl, Func<bool> isTimeAccur
 
     public override void Update(float deltaTime)
     {
-        if (m_isPinging)
-            return;
+        if (m_internetStatusChecker is null)
+        {
+            if (!GetNetworkReachability())
+                m_lastPingSucceeded = false;
+            else if (
+                Clock.RealTime - m_lastPingTime
+                >= (m_lastPingSucceeded ? m_onlinePingInterval : m_offlinePingInterval)
+            )
+            {
+                m_lastPingTime = Clock.RealTime;
+                m_internetStatusChecker = Host.Current.Web.Send(WebCall.Get(statusUrl));
+            }
+        }
 
-        if (!GetNetworkReachability())
-            m_lastPingSucceeded = false;
-        else if (Clock.RealTime - m_lastPingTime >= (m_lastPingSucceeded ? OnlinePingInterval : OfflinePingInterval))
-            Ping();
-    }
-
-    private void Ping()
-    {
-        m_lastPingTime = Clock.RealTime;
-        m_isPinging = true;
-        Host.Current.Web.Send(
-            WebCall.Get(statusUrl),
-            result => (m_isPinging, m_lastPingSucceeded) = (false, result.IsSuccess)
-        );
+        if (m_internetStatusChecker is { IsDone: true } ping)
+        {
+            m_lastPingSucceeded = ping.Result!.IsSuccess;
+            m_internetStatusChecker = null;
+        }
     }
 
     /// <summary>The device's own report, asked at most once a second since several callers ask it every frame.</summary>

@@ -65,10 +65,14 @@ public static class FileEncryption
 
     public static class AES
     {
-        private const int KeyBytes = 256 / 8;
+        private const int _iterations = 2;
+        private const int _keySize = 256;
+        private const string _hash = "SHA1";
+        private const string _salt = "q7Rk2vXe9LmB4tWz";
+        private const string _vector = "Hn5cJ8pYd3GsA6uF";
 
-        private static ReadOnlySpan<byte> Salt => "q7Rk2vXe9LmB4tWz"u8;
-        private static ReadOnlySpan<byte> Vector => "Hn5cJ8pYd3GsA6uF"u8;
+        private static byte[] Salt => Encoding.ASCII.GetBytes(_salt);
+        private static byte[] Vector => Encoding.ASCII.GetBytes(_vector);
 
         public static string Encrypt(string text) => Convert.ToBase64String(Encrypt(Encoding.UTF8.GetBytes(text)));
 
@@ -103,10 +107,17 @@ public static class FileEncryption
         /// <summary>PBKDF1 with SHA-1 and two iterations, stretched past one hash by a counter prefix.</summary>
         internal static byte[] DeriveKey(string password, ReadOnlySpan<byte> salt)
         {
-            var seed = SHA1.HashData([.. Encoding.UTF8.GetBytes(password), .. salt]);
-            byte[] blocks = [.. SHA1.HashData(seed), .. SHA1.HashData([(byte)'1', .. seed])];
-            return blocks[..KeyBytes];
+            var seed = Hash([.. Encoding.UTF8.GetBytes(password), .. salt]);
+            for (var round = 2; round < _iterations; round++)
+                seed = Hash(seed);
+
+            List<byte> key = [.. Hash(seed)];
+            for (var block = 1; key.Count < _keySize / 8; block++)
+                key.AddRange(Hash([.. Encoding.ASCII.GetBytes(block.AsString()), .. seed]));
+            return key[..(_keySize / 8)].ToArray();
         }
+
+        private static byte[] Hash(byte[] data) => CryptographicOperations.HashData(new HashAlgorithmName(_hash), data);
 
         private static Aes CreateCipher()
         {
