@@ -24,6 +24,9 @@ public sealed class RoundScreenTests : IDisposable
         m_game.WaitUntil(() =>
         {
             bare += m_game.SceneName == FlowScenes.Bingo && !m_game.Shows("Round over!") ? 1 : 0;
+            // A big win is celebrated on the way.
+            if (m_game.SceneName == FlowScenes.Celebration && m_game.CanTap("Continue"))
+                m_game.Tap("Continue");
             return m_game.SceneName == FlowScenes.Summary;
         });
         Assert.Equal(0, bare);
