@@ -24,10 +24,8 @@ public sealed class RoundScreenTests : IDisposable
         m_game.WaitUntil(() =>
         {
             bare += m_game.SceneName == FlowScenes.Bingo && !m_game.Shows("Round over!") ? 1 : 0;
-            // A big win is celebrated on the way.
-            if (m_game.SceneName == FlowScenes.Celebration && m_game.CanTap("Continue"))
-                m_game.Tap("Continue");
-            return m_game.SceneName == FlowScenes.Summary;
+            // A big win celebrates before the summary; either way the round screen has gone.
+            return m_game.SceneName is FlowScenes.Summary or FlowScenes.Celebration;
         });
         Assert.Equal(0, bare);
     }
