@@ -1,7 +1,12 @@
+using System.Text.RegularExpressions;
+
 namespace Corvane.CommonSdk.Http;
 
-internal static class InternalExtensions
+internal static partial class InternalExtensions
 {
     public static string RfcName(this MultipartSubtype subtype) =>
-        string.Join('-', subtype.ToString().WordBreaks()).ToLowerInvariant();
+        WordJoint().Replace(subtype.ToString(), "$1-$2").ToLowerInvariant();
+
+    [GeneratedRegex("([a-z])([A-Z])")]
+    private static partial Regex WordJoint();
 }

@@ -36,8 +36,10 @@ public partial class CasualGame
 
         void Complete(bool success, TovanRequest? sent)
         {
+            if (request.OnComplete is null)
+                return;
             var text = sent is null ? "Null request object returned" : sent.Text;
-            request.OnComplete?.Invoke(new WebResponse(success, text, sent?.GetBytes() ?? []), request);
+            request.OnComplete(new WebResponse(success, text, sent?.GetBytes() ?? []), request);
         }
     }
 

@@ -32,7 +32,7 @@ public sealed class GameFlow(GameFlowController parentController, string windowT
         if (step.ShouldSkip())
             GoToNextStep();
         else
-            step.OnStart(parentController);
+            step.OnStart(parentController, true);
     }
 
     public void GoToNextStep() => GoToStep(m_steps[(index + 1) % m_steps.Count].id);

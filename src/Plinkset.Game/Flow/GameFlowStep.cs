@@ -12,7 +12,7 @@ public class GameFlowStep(eGameFlowID id, Func<bool>? shouldSkip = null)
 
     public virtual bool ShouldSkip() => shouldSkip?.Invoke() ?? false;
 
-    public virtual void OnStart(GameFlowController parentController) { }
+    public virtual void OnStart(GameFlowController parentController, bool forward) { }
 
     /// <summary>Also called for a step that was skipped.</summary>
     public virtual void OnEnd(GameFlowController parentController) { }

@@ -84,25 +84,21 @@ public sealed class Localizations(DataStoreController controller) : DepotControl
 
     public string GetCultureCode() => Cultures.ElementAtOrDefault((int)activeLanguage).Code ?? "en";
 
-    /// <summary>
-    /// Translates a record's reference, or a key made of "PX#" and an English text. Such a key needs no record to be
-    /// shown in English.
-    /// </summary>
+    /// <summary>Translates a record's reference, or a key made of "PX#" and a record's English text.</summary>
     public string TranslateString(string? reference, string? fallback = "", bool isAudioClip = false)
     {
         reference ??= "";
+        fallback ??= "";
         var depot = GetDepot();
         if ((depot.Get(reference) ?? depot.Get(legacyToReferenceMap.GetValueOrDefault(reference))) is not { } record)
-            return WithoutPrefix(string.IsNullOrEmpty(fallback) && LM.IsKey(reference) ? reference : fallback ?? "");
+            return fallback;
 
         var language =
             !isAudioClip && CasualGame.Get().m_features.GetValue("english_only") ? LanguageKey.English : activeLanguage;
         return TextOf(record, language)
             ?? TextOf(record, LanguageKey.English)
-            ?? WithoutPrefix(string.IsNullOrEmpty(fallback) ? reference : fallback);
+            ?? (fallback.Length == 0 ? reference : fallback);
     }
-
-    private static string WithoutPrefix(string text) => LM.IsKey(text) ? text[LM.KeyMarker.Length..] : text;
 
     private static string? TextOf(RDLocalization record, LanguageKey language) =>
         record.translationData?.GetValueOrDefault(language);

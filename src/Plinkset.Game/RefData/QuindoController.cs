@@ -25,13 +25,13 @@ public sealed class QuindoController(
     {
         try
         {
-            if (TovanFile.Exists(FilePath))
-                m_abTestGroups =
-                    JSONHelper.Parse<Dictionary<QuindoEntityType, List<ABTestGroup>?>>(TovanFile.ReadAllText(FilePath))
-                    ?? [];
+            var text = TovanFile.Exists(FilePath) ? TovanFile.ReadAllText(FilePath) : "";
+            m_abTestGroups = string.IsNullOrWhiteSpace(text)
+                ? []
+                : JsonConvert.DeserializeObject<Dictionary<QuindoEntityType, List<ABTestGroup>?>>(text) ?? [];
             return true;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
         {
             Log.Error($"QuindoController -- Error loading content: \n{error}");
             return false;
@@ -70,12 +70,12 @@ public sealed class QuindoController(
     public Dictionary<string, string> GetTestGroups()
     {
         var drivers = new Dictionary<string, string>();
-        foreach (var group in GetABTestGroups())
+        foreach (var group in m_abTestGroups.Values.SelectMany(groups => groups ?? []))
         {
             if (string.IsNullOrEmpty(group.testName))
                 Log.Warning("Invalid test");
             else
-                drivers[group.testName] = group.groupName ?? "";
+                drivers.TryAdd(group.testName, group.groupName ?? "");
         }
         drivers[mc_sAppVersionFilterCriteriaKey] = getVersion();
         drivers["platform"] = getPlatform();

@@ -40,7 +40,7 @@ public abstract partial class StoreModel
         registeredDepots.FirstOrDefault(entry => entry.Value == depot).Key ?? "";
 
     public string GetDepotClassName(string depotName) =>
-        registeredDepots.TryGetValue(depotName, out var depot) ? depot.GetClassName() : depotName;
+        classToDepotName.FirstOrDefault(entry => entry.Value == depotName).Key ?? depotName;
 
     /// <summary>Narrows the next query, and only that one, to these depots.</summary>
     public void SetOverrideQueryDepots(IEnumerable<string> depotNames) => m_overrideDepotQueryNames = [.. depotNames];

@@ -65,19 +65,22 @@ public sealed partial class TutorialController(DataStoreController parentDataSto
         )
         {
             CompleteTutorial(tutorial.m_reference);
-            m_activeTutorials.Remove(tutorial.m_reference);
             CasualGame.Get().m_cvAnalytics.LogTutorialEnd(tutorial.m_reference);
+            m_activeTutorials.Remove(tutorial.m_reference);
         }
     }
 
     public List<TutorialAction> GetActionsForActiveTutorials(int action) =>
         [.. m_activeTutorials.Values.Select(tutorial => tutorial.GetTutorialAction(action)).OfType<TutorialAction>()];
 
-    public bool IsLobbyLocked()
+    public bool IsLobbyLocked() => HasActionForActiveTutorials(LockLobbyAction);
+
+    /// <summary>Asked each frame, so it allocates nothing.</summary>
+    public bool HasActionForActiveTutorials(int action)
     {
         foreach (var tutorial in m_activeTutorials.Values)
         {
-            if (tutorial.GetTutorialAction(LockLobbyAction) is not null)
+            if (tutorial.GetTutorialAction(action) is not null)
                 return true;
         }
         return false;

@@ -26,6 +26,7 @@ public static class BetSelectShots
 
     [Shot("bet-select-jackpot-help", "stage2", "JackpotHelp")]
     [Shot("bet-select-prizes", "stage1", "Prizes")]
+    [Shot("bet-select-prizes-stamps", "stage7", "Prizes")]
     [Shot("bet-select-collection-payouts", "stage4", "CollectionPayouts")]
     public static void Window(GameDriver game, string room, string button)
     {

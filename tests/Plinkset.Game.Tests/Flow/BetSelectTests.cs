@@ -69,6 +69,18 @@ public sealed class BetSelectTests
         }
     }
 
+    [Theory]
+    [InlineData(49, false)]
+    [InlineData(50, true)]
+    public void A_room_never_played_starts_at_tier_2_or_at_the_highest_from_the_shipped_level(int level, bool isMax)
+    {
+        using var game = GameDriver.Boot();
+        game.ReachLevel(level);
+        var scene = game.OpenBetSelect("stage1");
+
+        Assert.Equal(isMax ? scene.Room.GetMaxBetTier() : 2, scene.m_currentBetTier);
+    }
+
     [Fact]
     public void An_unaffordable_button_opens_the_cherry_store_and_charges_nothing()
     {
@@ -93,7 +105,7 @@ public sealed class BetSelectTests
         game.Give("tokens", -game.Holds("tokens"));
         game.OpenBetSelect();
         game.DismissBetGreetings();
-        Assert.True(game.Shows("FREE"));
+        Assert.Equal("0", game.CardButton(2).GetButton().m_text!.localizedTag);
 
         game.StartRoundByTaps();
         game.WaitForRound();

@@ -86,11 +86,11 @@ public sealed class GameFlowTests : IDisposable
     {
         m_game.OpenBetSelect();
         var step = new WindowViewGameFlowStep(BaseCardSelectView.Path, eGameFlowID.CardSelectScreen);
-        step.OnStart(Flow);
+        step.OnStart(Flow, true);
         Assert.Same(step, m_game.WaitFor<BaseCardSelectView>().activeGameFlowStep);
 
         var goals = new GoalsCompletedGameFlowStep(eGameFlowID.CardSelectScreen);
-        goals.OnStart(Flow);
+        goals.OnStart(Flow, true);
         Assert.True(Flow.IsOnStep(eGameFlowID.CardSelectScreen));
         goals.OnRedeemComplete();
         Assert.Equal(FlowScenes.Powerups, NextScene);
@@ -114,7 +114,7 @@ public sealed class GameFlowTests : IDisposable
         if (location != UserLocationState.Lobby)
             m_game.Root.userProfiler.UpdateUserLocation(location, previous.m_stageData.reference);
 
-        new WindowViewGameFlowStep(BaseCardSelectView.Path, eGameFlowID.CardSelectScreen).OnStart(Flow);
+        new WindowViewGameFlowStep(BaseCardSelectView.Path, eGameFlowID.CardSelectScreen).OnStart(Flow, true);
 
         var window = m_game.WaitFor<BaseCardSelectView>();
         Assert.NotSame(previous, window.m_gameConfig);

@@ -51,6 +51,7 @@ public sealed class TransportTests
         {
             batches.QueueAtomicRequest(
                 "/pii-broker2/api/email",
+                TovanRequestType.POST,
                 new() { ["email"] = address },
                 (answer, _) => answers.Add($"{answer.Success} {answer.ResponseText}")
             );

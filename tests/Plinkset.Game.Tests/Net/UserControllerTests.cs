@@ -29,4 +29,21 @@ public sealed class UserControllerTests
 
         Assert.Equal((0, 1), (user.Coins, game.Holds("hat")));
     }
+
+    [Fact]
+    public void A_bought_product_reports_its_revenue_and_only_the_first_spend_counts_as_a_first_purchase()
+    {
+        using var game = GameDriver.Boot();
+        var user = game.Root.userController;
+        var payload = new TovanPurchasePayload(new Dictionary<string, int> { ["tokens"] = 100 }, "offer");
+
+        foreach (var id in new[] { "order-1", "order-2" })
+        {
+            var product = new TovanPaymentProduct("Pack", "USD", 4.99f) { m_transactionID = id };
+            user.GiveUserPurchaseProducts(product, payload, "purchase", "store", 4.99f, null, id);
+        }
+
+        Assert.Equal(2, game.Log.Entries.Count(entry => entry.Message == "Attribution event tnpa2m"));
+        Assert.Single(game.Root.m_TSOs.TriggerBuffer, "first_purchase");
+    }
 }

@@ -115,7 +115,7 @@ public sealed class AdTests
     }
 
     [Fact]
-    public void The_offer_after_a_round_is_declined_once_and_not_made_below_its_level()
+    public void The_offer_after_a_round_is_declined_once()
     {
         using var game = GameDriver.Boot();
         PostRoundAd(game);
@@ -129,10 +129,42 @@ public sealed class AdTests
         game.LeaveRoundScreens();
         game.WaitForBetSelect();
         Assert.True(game.Root.GameFlow.IsOnStep(eGameFlowID.CardSelectScreen));
+    }
 
-        game.PutRecords(new RDLevelGate { reference = "postround_ads", unlockLevel = 99 });
-        game.Reload();
-        Assert.True(step.ShouldSkip());
+    [Theory]
+    [InlineData(99, 100_000, true)]
+    [InlineData(1, 1, true)]
+    [InlineData(1, 100_000, false)]
+    public void No_offer_is_made_below_the_gate_or_for_more_than_the_level_allows(
+        int gateLevel,
+        float mostCherries,
+        bool skipped
+    )
+    {
+        using var game = new GameDriver();
+        game.PutRecords(new RDLevelGate { reference = "postround_ads", unlockLevel = gateLevel });
+        game.PutRecords(
+            new RDScaleSet
+            {
+                reference = "post_round_ad_maximum",
+                scaleSetEntries =
+                [
+                    new()
+                    {
+                        lowerBound = 1,
+                        upperBound = 9999,
+                        scalar = mostCherries,
+                    },
+                ],
+            }
+        );
+        game.Start();
+        game.OpenLobbyAtLevel(5);
+        game.PlayRoundThen(eGameFlowID.GameSummaryScene, new RoundChoice(BetTier: 2));
+        game.WaitForSummary();
+        game.Root.m_gameDataController.SetRoundsPlayed(6);
+
+        Assert.Equal(skipped, new PostRoundAdGameFlowStep(eGameFlowID.PostRoundAdScene).ShouldSkip());
     }
 
     [Fact]

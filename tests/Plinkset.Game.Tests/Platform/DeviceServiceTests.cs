@@ -149,7 +149,7 @@ public sealed class DeviceServiceTests : IDisposable
         controller.ResetGooglePlayAuthentication(() => answers++);
         m_game.Tap("Sign in");
 
-        m_game.WaitForText("May we take a moment to grab it");
+        m_game.WaitForText("We need to take a moment to retrieve your progress");
         Assert.Equal(1, answers);
     }
 

@@ -59,10 +59,15 @@ public sealed class SoundTests
         sound.SetBackgroundMusic(RoundMusic);
         game.Wait(1);
 
-        var playing = Music(game);
-        Assert.Equal(["MenuMusic", "RoundBG3"], playing.Select(voice => voice.Clip!.Name).Order());
-        Assert.All(playing, voice => Assert.InRange(voice.Volume, 0.4f, 0.6f));
+        // The old music holds for one fade time and then fades over a second one.
+        var playing = Music(game).OrderBy(voice => voice.Clip!.Name).ToList();
+        Assert.Equal(["MenuMusic", "RoundBG3"], playing.Select(voice => voice.Clip!.Name));
+        Assert.Equal(1, playing[0].Volume, 3);
+        Assert.InRange(playing[1].Volume, 0.4f, 0.6f);
         Assert.All(playing, voice => Assert.True(LoudnessOf(game, voice) > 0.01f, voice.Clip!.Name));
+        game.Wait(2);
+        Assert.InRange(playing[0].Volume, 0.4f, 0.6f);
+        Assert.Equal(1, playing[1].Volume, 3);
         game.Wait(1.2f);
         var round = Assert.Single(Music(game));
         Assert.Equal("RoundBG3", round.Clip!.Name);

@@ -33,9 +33,11 @@ public sealed class PresentationDepotTests : IDisposable
 
         string[] keys = ["hello", "PX#Hello", "bye", "empty", "PX#No record", "unknown"];
         Assert.Equal(
-            ["Hallo", "Hallo", "Bye", "empty", "No record", ""],
+            ["Hallo", "Hallo", "Bye", "empty", "", ""],
             keys.Select(key => m_game.Root.m_localization.TranslateString(key))
         );
+        // Without a record the caller's fallback shows; the shortcut's fallback is the key without its marker.
+        Assert.Equal(("No record", "Hallo"), (LM.Text("PX#No record"), LM.Text("PX#Hello")));
     }
 
     [Fact]

@@ -52,6 +52,10 @@ public sealed class QuindoTests : IDisposable
             restored.GetTestGroups()
         );
         Assert.Equal(["colour", "", "platform"], restored.GetABTestGroups().Select(group => group.testName));
+
+        TovanFile.WriteAllText(FileEncryption.PrivatePersistentPath() + "/quindo_4_6", "{ not json");
+        m_game.ExpectError("QuindoController -- Error loading content");
+        Assert.False(Client("http://quindo").LoadContent());
     }
 
     [Theory]

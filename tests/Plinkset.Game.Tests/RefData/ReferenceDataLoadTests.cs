@@ -72,6 +72,11 @@ public sealed class ReferenceDataLoadTests : IDisposable
         Assert.Equal((user, 3), (m_game.Root.GetUserID(), m_game.Holds("gem")));
         Assert.Equal(help, LoadedHelp);
         Assert.True(m_game.Root.CasualData().CasualItems.IsValid());
+        // Reading the cache never deletes it; the next comparison with the service finds the damage.
+        Assert.Equal(DepotSetCount, CachedSets.Length);
+
+        m_game.Backend.Faults.Clear();
+        m_game.Restart();
         Assert.Equal(damaged ? 0 : DepotSetCount, CachedSets.Length);
     }
 

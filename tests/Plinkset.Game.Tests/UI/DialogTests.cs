@@ -17,12 +17,12 @@ public sealed class DialogTests : IDisposable
         var nodesBefore = m_game.Host.Scenes.Active.SelfAndDescendants();
         Open("lower");
         Open("upper");
-        Assert.Equal(Palette.Dim, Assert.Single(m_game.FindAll<Solid>()).Color);
+        Assert.Equal(new Color(0, 0, 0, 0.7f), Assert.Single(m_game.FindAll<Solid>()).Color);
         Assert.False(m_game.Shows("lower"));
 
         PressBack();
         Assert.Equal(["upper hidden"], m_calls);
-        Assert.Equal(Palette.Dim, Assert.Single(m_game.FindAll<Solid>()).Color);
+        Assert.Equal(new Color(0, 0, 0, 0.7f), Assert.Single(m_game.FindAll<Solid>()).Color);
         PressBack();
         PressBack();
 
@@ -62,8 +62,9 @@ public sealed class DialogTests : IDisposable
         var window = GenericWindowView.Create("secret");
         window.SetOnlineOnly(true);
         window.Show();
-        m_game.Step();
+        m_game.Wait(0.5f);
         Assert.False(window.IsRunning);
+        Assert.False(m_game.Shows("secret"));
         m_game.WaitForText("You need an internet connection");
         Assert.False(OfflineWarningHelper.ShowInternetRequiredMessage());
 
@@ -83,6 +84,28 @@ public sealed class DialogTests : IDisposable
 
         Assert.Equal(["club hidden"], m_calls);
         Assert.True(m_game.Shows("You need an internet connection"));
+    }
+
+    [Fact]
+    public void A_network_sign_follows_changes_and_one_opened_offline_keeps_its_template_look()
+    {
+        var offlineSign = Sign(NetworkVisibilyView.NetworkStatus.Offline);
+        m_game.Wait(1);
+        Assert.False(offlineSign.Active);
+
+        m_game.Host.IsNetworkReachable = false;
+        m_game.Wait(1);
+        Assert.True(offlineSign.Active);
+        var onlineSign = Sign(NetworkVisibilyView.NetworkStatus.Online);
+        m_game.Wait(1);
+        Assert.True(onlineSign.Active);
+    }
+
+    private Node Sign(NetworkVisibilyView.NetworkStatus shownWhen)
+    {
+        var sign = new Node();
+        m_game.Host.Scenes.Active.AddChild(new Node()).Add(new NetworkVisibilyView(sign, shownWhen));
+        return sign;
     }
 
     [Fact]
@@ -116,15 +139,14 @@ public sealed class DialogTests : IDisposable
         var window = GenericWindowView.ShowTransactionFailed(result);
         window.SetOnHidden(() => m_calls.Add("hidden"));
         m_game.Step();
-        Assert.False(IsClosingSoundHeard());
+        // The closing sound comes with the order to close, ahead of the slide.
+        Assert.Equal(closesItself, IsClosingSoundHeard());
         m_game.Wait(2.5f);
         Assert.True(m_game.Shows(message));
         Assert.False(window.confirmButton.Node.IsActiveInTree);
         Assert.Empty(m_calls);
 
-        m_game.Wait(0.6f);
-        Assert.Equal(closesItself, IsClosingSoundHeard());
-        m_game.Wait(0.9f);
+        m_game.Wait(1.5f);
 
         Assert.Equal(closesItself ? ["hidden"] : [], m_calls);
         Assert.Equal(!closesItself, m_game.Shows(message));

@@ -114,7 +114,7 @@ public sealed class DisplayWidgetTests : WidgetBench
     }
 
     [Fact]
-    public void Offer_pictures_complete_when_a_download_fails_and_may_be_asked_for_again()
+    public void Offer_pictures_complete_when_a_download_fails_and_skip_it_until_the_cache_is_emptied()
     {
         var loader = Put<DynamicLTOImages>(Ui.Of(new DynamicLTOImages()));
         var missing = $"{Driver.Backend.Address}".TrimEnd('/') + "/no-such-picture.png";
@@ -122,8 +122,11 @@ public sealed class DisplayWidgetTests : WidgetBench
         loader.downloadImages([missing, "file:///etc/hostname"], Note("done"));
         Driver.WaitUntil(() => Calls.Count > 0);
 
-        Assert.False(loader.isDownloading(missing));
+        Assert.True(loader.isDownloading(missing));
         Assert.Empty(DynamicLTOImages.cachedImages);
+
+        DynamicLTOImages.clearCache();
+        Assert.False(loader.isDownloading(missing));
     }
 
     [Fact]

@@ -97,6 +97,63 @@ public sealed class EffectTests : WidgetBench
         Assert.Equal(x, curve.GetPositionAtTime(seconds).X, 0.01f);
     }
 
+    [Theory]
+    [InlineData(false, GradientEffect.GradientOrientations.Vertical, "top")]
+    [InlineData(false, GradientEffect.GradientOrientations.Horizontal, "left")]
+    [InlineData(true, GradientEffect.GradientOrientations.Vertical, "left")]
+    public void A_gradient_gives_colour_one_to_the_named_edge_of_each_quad(
+        bool isText,
+        GradientEffect.GradientOrientations orientation,
+        string edge
+    )
+    {
+        var effect = new GradientEffect
+        {
+            m_ColorOne = Color.White,
+            m_ColorTwo = Color.Black,
+            m_Orientation = orientation,
+            isText = isText,
+        };
+        var image = Put<GradientImage>(Ui.Of(new GradientImage()).Sized(100).With(effect));
+        var rect = image.Node.Rect;
+        Assert.All(
+            image.Mesh.Vertices.ToArray(),
+            vertex =>
+                Assert.Equal(
+                    edge == "top" ? vertex.Position.Y == rect.Top : vertex.Position.X == rect.Left,
+                    vertex.Color == Color.White
+                )
+        );
+    }
+
+    [Fact]
+    public void A_gradient_across_a_rectangle_of_no_width_is_colour_two()
+    {
+        var effect = new GradientEffect
+        {
+            m_ColorOne = Color.White,
+            m_ColorTwo = Color.Black,
+            useObjectSpace = true,
+        };
+        var image = Put<GradientImage>(Ui.Of(new GradientImage()).Sized(0, 100).With(effect));
+        Assert.All(image.Mesh.Vertices.ToArray(), vertex => Assert.Equal(Color.Black, vertex.Color));
+    }
+
+    [Fact]
+    public void A_distance_along_the_curve_lands_on_the_sample_after_the_time()
+    {
+        var curve = Put<BezierCurveManager>(
+            Ui.Layers([
+                    .. new[] { 0, 100, 300 }.Select(at => BezierWaypoint.Build(new Vector2(at, 0), new Vector2(0, 80))),
+                ])
+                .With(new BezierCurveManager { EnableDistanceCalculations = true })
+        );
+        Driver.Wait(0.1f);
+        Assert.Equal(curve.GetPositionAtPercent(0.02f), curve.GetPositionAtDistance(0, 0));
+        // Measured along the handles, not straight between the waypoints.
+        Assert.True(curve.bezier.MaxDistance > 320, $"{curve.bezier.MaxDistance}");
+    }
+
     [Fact]
     public void A_sequence_plays_its_clips_in_turn_and_stays_on_one_that_loops()
     {
@@ -128,7 +185,7 @@ public sealed class EffectTests : WidgetBench
     {
         var attractor = Put<AttractorMovement>(Ui.Of(new AttractorMovement()));
         var follower = Put<FollowRectTransformView>(Ui.Of(new FollowRectTransformView { lockY = true }));
-        attractor.Go(attractor.Node, new Vector2(300, 100), Vector2.Zero, 30, Note("arrived"));
+        attractor.Go(attractor.Node, new Vector2(300, 100), Vector2.Zero, 30, 10, Note("arrived"));
         follower.SetTargetTransform(attractor.Node);
         Driver.Wait(8);
 

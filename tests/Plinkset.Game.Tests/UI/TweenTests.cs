@@ -88,6 +88,25 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_colour_tween_whose_image_goes_ends_as_a_skip_and_takes_its_chain_along()
+    {
+        var image = new Node().Add(new Image());
+        var node = new Node();
+        var fade = m_anim.GenerateChangeColor(image, Color.Clear, 1, () => m_calls.Add("faded"));
+        var chain = m_anim.Sequence(0, fade, m_anim.GenerateRotate(node, 0, 90, 1));
+        Run(frames: 1);
+
+        image.Node.Destroy();
+        m_game.Step();
+        Run(frames: 1);
+
+        Assert.True(fade.HasBeenSkipped());
+        Assert.True(chain.IsComplete());
+        Assert.Equal(["faded"], m_calls);
+        Assert.Equal(90, node.Rotation);
+    }
+
+    [Fact]
     public void A_delayed_tween_starts_once_and_a_looping_chain_replays_without_starting_again()
     {
         List<float> values = [];

@@ -62,7 +62,8 @@ public sealed class ItemCycler(ItemVis vis, Node? dots = null) : Behaviour
         ];
         (m_currentItemIndex, m_visualScaleMultiplier) = (0, visualScaleMultiplier);
         BuildDots();
-        ShowCurrentItem();
+        if (m_items.Count > 0)
+            ShowCurrentItem();
     }
 
     public CycledItem? GetCurrentItem() => m_items.ElementAtOrDefault(m_currentItemIndex);

@@ -20,8 +20,15 @@ public sealed class PXRewardWindowQueue(CasualSceneController parentController, 
             return;
         }
         RewardScreenView
-            .InstantiateWindowView(m_finalizedRewards, ScreenType.Default, () => OnRewardShown(onAllRewardComplete))
+            .InstantiateWindowView(
+                [.. m_finalizedRewards],
+                ScreenType.Default,
+                () =>
+                {
+                    m_finalizedRewards.Clear();
+                    OnRewardShown(onAllRewardComplete);
+                }
+            )
             .Show();
-        m_finalizedRewards.Clear();
     }
 }

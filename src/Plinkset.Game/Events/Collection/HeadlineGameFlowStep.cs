@@ -34,7 +34,7 @@ public sealed class HeadlineGameFlowStep(eGameFlowID id) : GameFlowStep(id)
         return board.Self is not { Rank: not 0 };
     }
 
-    public override void OnStart(GameFlowController parentController) =>
+    public override void OnStart(GameFlowController parentController, bool forward) =>
         Game.m_sceneManager.LoadScene(
             SceneName,
             Game.m_sceneManager.m_ActiveSceneController?.GetActiveBackground(),

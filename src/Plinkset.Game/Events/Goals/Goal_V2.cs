@@ -66,7 +66,7 @@ public sealed class Goal_V2
     public string GetDescription()
     {
         string key = m_record.descriptionFormatString ?? "";
-        string format = m_game.m_localization.TranslateString(key, key);
+        string format = LM.Text(key);
         int required = m_requiredProgress;
         int rounds = m_record.bingoRoundLimit;
         try
@@ -149,6 +149,6 @@ public sealed class Goal_V2
             [var room, ..] when m_game.FindRecord<RDStage>(room) is not null => Plinkset.Get().stages.Get(room)?.name,
             _ => null,
         };
-        return name is null ? "" : m_game.m_localization.TranslateString(name, name);
+        return name is null ? "" : LM.Text(name);
     }
 }

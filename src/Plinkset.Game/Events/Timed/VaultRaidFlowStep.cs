@@ -9,7 +9,7 @@ public sealed class VaultRaidFlowStep(eGameFlowID id) : GameFlowStep(id)
 
     public override bool ShouldSkip() => Game.m_vaultRaidEvents.GetActiveEvent()?.ShouldShowVaultRaid(true) != true;
 
-    public override void OnStart(GameFlowController parentController)
+    public override void OnStart(GameFlowController parentController, bool forward)
     {
         if (Game.m_vaultRaidEvents.GetActiveEvent() is not { } raid || !Open(raid, FlowScenes.Intro, RoundId()))
             parentController.GoToNextStep();

@@ -6,7 +6,7 @@ public sealed class AutoReplayGameFlowStep(eGameFlowID id) : GameFlowStep(id)
     public override bool ShouldSkip() =>
         Game.m_CurrentGameConfig is not { m_autoReplay: true } config || !config.CanAffordGame();
 
-    public override void OnStart(GameFlowController parentController)
+    public override void OnStart(GameFlowController parentController, bool forward)
     {
         ResetGameConfig();
         parentController.GoToStep(eGameFlowID.PowerupCardsView);

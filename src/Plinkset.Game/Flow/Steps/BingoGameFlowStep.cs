@@ -2,7 +2,7 @@ namespace Plinkset.Game.Flow.Steps;
 
 public sealed class BingoGameFlowStep(eGameFlowID id) : GameFlowStep(id)
 {
-    public override void OnStart(GameFlowController parentController)
+    public override void OnStart(GameFlowController parentController, bool forward)
     {
         var config = Game.m_CurrentGameConfig;
 

@@ -7,7 +7,7 @@ public sealed class EndRoundCelebrationGameFlowStep(eGameFlowID id) : GameFlowSt
     {
         if (
             Game.m_GameSummaryData is not { m_lastGameConfig: var config } summary
-            || config.m_eGameMode == RDMode.GameMode.SpecialObject
+            || config.m_stageData.ruleSet == RDMode.GameMode.SpecialObject
             || !Game.m_features.GetValue("end_round_celebration")
         )
             return true;
@@ -15,6 +15,6 @@ public sealed class EndRoundCelebrationGameFlowStep(eGameFlowID id) : GameFlowSt
         return threshold < 0 || (float)summary.GetTotalCherriesEarned() / config.TotalCurrencyCost() < threshold;
     }
 
-    public override void OnStart(GameFlowController parentController) =>
+    public override void OnStart(GameFlowController parentController, bool forward) =>
         Game.m_sceneManager.LoadScene(FlowScenes.Celebration);
 }

@@ -5,7 +5,7 @@ public abstract class EventScreenGameFlowStep(eGameFlowID id) : GameFlowStep(id)
 {
     public override bool ShouldSkip() => FindEvent() is null;
 
-    public override void OnStart(GameFlowController parentController)
+    public override void OnStart(GameFlowController parentController, bool forward)
     {
         // An event without a screen would never hand control back.
         if (FindEvent() is not { } gameEvent || !Open(gameEvent))

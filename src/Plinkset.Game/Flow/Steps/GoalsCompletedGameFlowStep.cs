@@ -3,7 +3,7 @@ namespace Plinkset.Game.Flow.Steps;
 /// <summary>Waits for completed goals to be redeemed, which needs the network.</summary>
 public sealed class GoalsCompletedGameFlowStep(eGameFlowID id) : GameFlowStep(id)
 {
-    public override void OnStart(GameFlowController parentController)
+    public override void OnStart(GameFlowController parentController, bool forward)
     {
         if (!Game.IsOnlineAndTimeValid())
             parentController.GoToNextStep();

@@ -16,7 +16,7 @@ public sealed class PostRoundAdGameFlowStep(eGameFlowID id) : GameFlowStep(id)
         || LastMode is not { } mode
         || (DueInterstitial(mode) ?? DueVideo(mode)) is null;
 
-    public override void OnStart(GameFlowController parentController)
+    public override void OnStart(GameFlowController parentController, bool forward)
     {
         var mode = LastMode!;
         var interstitial = DueInterstitial(mode);

@@ -3,7 +3,7 @@ namespace Plinkset.Game.Flow.Steps;
 /// <summary>Decides which pet, if any, the coming round lays on its cards. A pet the player kept is not drawn again.</summary>
 public sealed class RollPetTileGameFlowStep(eGameFlowID id) : GameFlowStep(id)
 {
-    public override void OnStart(GameFlowController parentController)
+    public override void OnStart(GameFlowController parentController, bool forward)
     {
         Roll();
         parentController.GoToNextStep();

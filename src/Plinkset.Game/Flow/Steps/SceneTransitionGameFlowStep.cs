@@ -4,6 +4,6 @@ public sealed class SceneTransitionGameFlowStep(string scene, eGameFlowID id) : 
 {
     public override bool ShouldSkip() => Game.m_sceneManager.GetActiveSceneName() == scene;
 
-    public override void OnStart(GameFlowController parentController) =>
+    public override void OnStart(GameFlowController parentController, bool forward) =>
         Game.viewStackController.TransitionTo(scene, allowReload: true);
 }

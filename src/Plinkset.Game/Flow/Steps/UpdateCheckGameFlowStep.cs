@@ -3,7 +3,7 @@ namespace Plinkset.Game.Flow.Steps;
 /// <summary>Between rounds is the moment for a logout that had to wait. The flow stays here until it happens.</summary>
 public sealed class UpdateCheckGameFlowStep(eGameFlowID id) : GameFlowStep(id)
 {
-    public override void OnStart(GameFlowController parentController)
+    public override void OnStart(GameFlowController parentController, bool forward)
     {
         if (Game.userController.ForceContentUpdate)
             Game.updatesController.ShowForcedLogout("");

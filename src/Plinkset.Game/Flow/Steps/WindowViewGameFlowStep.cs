@@ -3,7 +3,7 @@ namespace Plinkset.Game.Flow.Steps;
 /// <summary>Shows a window, which has to move the flow on itself.</summary>
 public sealed class WindowViewGameFlowStep(string windowPath, eGameFlowID id) : GameFlowStep(id)
 {
-    public override void OnStart(GameFlowController parentController)
+    public override void OnStart(GameFlowController parentController, bool forward)
     {
         try
         {

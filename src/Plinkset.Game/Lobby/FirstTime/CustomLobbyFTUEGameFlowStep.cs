@@ -5,7 +5,7 @@ public sealed class CustomLobbyFTUEGameFlowStep() : GameFlowStep(eGameFlowID.Cus
 {
     public override bool ShouldSkip() => Game.m_customLobbyFTUE.IsTutorialComplete();
 
-    public override void OnStart(GameFlowController parentController)
+    public override void OnStart(GameFlowController parentController, bool forward)
     {
         Game.m_sceneManager.LoadScene(
             Game.lobbyController.GetLastLobbyScene(),

@@ -5,7 +5,7 @@ public sealed class RiskGameTransitionGameFlowStep(eGameFlowID id) : GameFlowSte
 {
     private PXGameSummaryData? m_summaryData;
 
-    public override void OnStart(GameFlowController parentController)
+    public override void OnStart(GameFlowController parentController, bool forward)
     {
         m_summaryData = Game.m_GameSummaryData;
         if (

@@ -5,6 +5,6 @@ public sealed class SpinJackpotWheelGameFlowStep(eGameFlowID id) : GameFlowStep(
 {
     public override bool ShouldSkip() => Game.m_GameSummaryData is not { m_earnedJackpotWheelSpin: true };
 
-    public override void OnStart(GameFlowController parentController) =>
+    public override void OnStart(GameFlowController parentController, bool forward) =>
         Game.m_sceneManager.LoadScene(FlowScenes.JackpotWheel);
 }

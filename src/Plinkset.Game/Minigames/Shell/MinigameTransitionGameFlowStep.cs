@@ -3,7 +3,7 @@ namespace Plinkset.Game.Minigames.Shell;
 /// <summary>After a round, sometimes opens a minigame priced from that round's bet.</summary>
 public sealed class MinigameTransitionGameFlowStep(eGameFlowID id) : GameFlowStep(id)
 {
-    public override void OnStart(GameFlowController parentController)
+    public override void OnStart(GameFlowController parentController, bool forward)
     {
         if (
             Game.m_GameSummaryData?.m_lastGameConfig is { m_stageData: { } room } config

@@ -15,7 +15,7 @@ public sealed class MetricsController(string endpoint, string apiKey) : TovanCon
 
     private MetricsPayloadHelper m_metricsData = new();
     private float m_timeSinceMetricSet = NOT_SET;
-    private float m_timeSinceDispatch;
+    private float m_timeSinceDispatch = NOT_SET;
     private float m_backoff = 1;
     private bool m_failedDispatch;
 
@@ -39,8 +39,12 @@ public sealed class MetricsController(string endpoint, string apiKey) : TovanCon
             return;
 
         m_timeSinceMetricSet += deltaTime;
-        m_timeSinceDispatch += deltaTime;
-        if (m_failedDispatch ? m_timeSinceDispatch < m_backoff : m_timeSinceMetricSet <= DISPATCH_DELAY)
+        if (m_timeSinceDispatch != NOT_SET)
+            m_timeSinceDispatch += deltaTime;
+        var due = m_failedDispatch
+            ? m_timeSinceDispatch >= Math.Min(m_backoff, MAX_DELAY)
+            : m_timeSinceMetricSet > DISPATCH_DELAY;
+        if (!due)
             return;
 
         m_timeSinceDispatch = 0;
@@ -70,7 +74,7 @@ public sealed class MetricsController(string endpoint, string apiKey) : TovanCon
         if (result is { IsSuccess: true })
         {
             Log.Info("Metrics - Successfully dispatched metrics");
-            (m_failedDispatch, m_backoff) = (false, 1);
+            (m_failedDispatch, m_timeSinceDispatch, m_backoff) = (false, NOT_SET, 1);
             yield break;
         }
 
@@ -79,6 +83,6 @@ public sealed class MetricsController(string endpoint, string apiKey) : TovanCon
         else
             Log.Error($"Metrics - Error sending metrics to server: {result.Error}\n{result.Text}");
         m_metricsData.PutBack(payload);
-        (m_failedDispatch, m_backoff) = (true, Math.Min(m_backoff * 2, MAX_DELAY));
+        (m_failedDispatch, m_backoff) = (true, m_backoff * 2);
     }
 }

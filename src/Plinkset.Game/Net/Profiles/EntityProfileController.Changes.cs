@@ -25,12 +25,13 @@ public partial class EntityProfileController
     {
         if (m_queuedProfileChanges.Count == 0)
             return;
-        m_syncCount -= deltaTime;
         if (m_syncCount > 0)
+            m_syncCount -= deltaTime;
+        if (m_syncCount > 0 || m_isDispatching)
             return;
 
         m_syncCount = SyncInterval;
-        if (isOnline() && !m_isDispatching)
+        if (isOnline())
             DispatchProfileUpdate();
         else
             SaveToDisk();

@@ -48,7 +48,7 @@ public partial class EntityProfileController(
         {
             if (record is not null)
                 GetPrivateProfile().UpdateProfile(record, int.MaxValue);
-            onComplete?.Invoke(record is not null);
+            onComplete?.Invoke(true);
         }
     }
 
@@ -91,7 +91,7 @@ public partial class EntityProfileController(
         {
             foreach (var (id, record) in records ?? [])
                 result[id] = Receive(id, record);
-            onComplete(records is not null, result);
+            onComplete(true, result);
         }
     }
 

@@ -1,9 +1,6 @@
 namespace Plinkset.Game.Net.Realtime;
 
-/// <summary>
-/// Speaks STOMP 1.2 over the realtime socket. Control frames asked for while it is not connected are dropped (a
-/// reconnect subscribes again); messages wait in the queue and leave once it is connected.
-/// </summary>
+/// <summary>Speaks STOMP 1.2 over the realtime socket. Frames asked for while it is not connected are dropped.</summary>
 public sealed class StompManager : TovanController, IWebSocketListener
 {
     private const float SECONDS_BETWEEN_MESSAGES = 3;
@@ -60,14 +57,15 @@ public sealed class StompManager : TovanController, IWebSocketListener
         m_isConnected = false;
     }
 
-    /// <summary>
-    /// Queues a JSON message; messages leave three seconds apart. One queued while the link is connecting or down
-    /// is kept, so what a player says then is not lost.
-    /// </summary>
-    public void SendMessage(string destination, string body) =>
+    /// <summary>Queues a JSON message; messages leave three seconds apart. One asked for while not connected is dropped.</summary>
+    public void SendMessage(string destination, string body)
+    {
+        if (!m_isConnected)
+            return;
         m_messageQueue.Enqueue(
             new StompFrame("SEND", body) { ["destination"] = destination, ["content-type"] = "application/json" }
         );
+    }
 
     public override void Update(float deltaTime)
     {
@@ -86,7 +84,7 @@ public sealed class StompManager : TovanController, IWebSocketListener
 
     public void OnWebSocketClosed(int code, string reason) => m_isConnected = false;
 
-    public void OnWebSocketError(Exception error) => Log.Info($"The realtime link failed: {error.Message}");
+    public void OnWebSocketError(Exception error) { }
 
     public void OnWebSocketReceivedMessage(string message)
     {

@@ -22,6 +22,7 @@ public sealed partial class TovanAuth
 
     public override void Update(float deltaTime)
     {
+        base.Update(deltaTime);
         if (m_authRefreshStatus != AuthTokenRefreshStatus.RefreshFailed)
             RefreshWhenDue();
         else if (m_nextAuthRetry < Now)

@@ -6,14 +6,14 @@ public sealed class DeviceMutexController : TovanController
     /// <summary>Both the response header and the preference.</summary>
     public const string TokenKey = "BINGO-INSTALL-TOKEN";
 
-    private bool m_violatedToken;
+    private bool bViolatedToken;
 
     public string CurrentToken { get; private set; } = "";
 
     public override void Initialize()
     {
         base.Initialize();
-        m_violatedToken = false;
+        bViolatedToken = false;
         CurrentToken = Prefs.GetString(TokenKey, "");
         TovanRequest.CONFIGURE_REQUEST_PARAMETERS = ConfigureParameters;
         TovanWebController.Get()?.AddBeforeResponseHandler(HandleRequest);
@@ -25,7 +25,7 @@ public sealed class DeviceMutexController : TovanController
         TovanRequest.CONFIGURE_REQUEST_PARAMETERS -= ConfigureParameters;
     }
 
-    public bool HasViolatedToken() => m_violatedToken && Plinkset.Get().IsOnlineAndTimeValid();
+    public bool HasViolatedToken() => bViolatedToken && Plinkset.Get().IsOnlineAndTimeValid();
 
     public string GetLoginToken() => CurrentToken;
 
@@ -35,7 +35,7 @@ public sealed class DeviceMutexController : TovanController
         Prefs.SetString(TokenKey, newToken);
     }
 
-    private void ConfigureParameters(TovanRequest request, Dictionary<string, object?> parameters)
+    public void ConfigureParameters(TovanRequest request, Dictionary<string, object?> parameters)
     {
         Dictionary<string, string> header = [];
         if (CurrentToken.Length > 0)
@@ -52,13 +52,13 @@ public sealed class DeviceMutexController : TovanController
             parameters[$"px_header[{name}]"] = value;
     }
 
-    private void HandleRequest(TovanRequest request)
+    public void HandleRequest(TovanRequest request)
     {
         if (request.ResponseHeaders is { } headers)
             ParseHeaders(headers);
     }
 
-    private void ParseHeaders(IReadOnlyDictionary<string, string> headers)
+    public void ParseHeaders(IReadOnlyDictionary<string, string> headers)
     {
         if (headers.TryGetValue(TokenKey, out var token))
             UpdateToken(token);
@@ -66,9 +66,9 @@ public sealed class DeviceMutexController : TovanController
             ReportViolation("Violation detected as true");
     }
 
-    private void ReportViolation(string reason)
+    public void ReportViolation(string reason)
     {
-        if (!m_violatedToken)
+        if (!bViolatedToken)
         {
             Plinkset
                 .Get()
@@ -78,6 +78,6 @@ public sealed class DeviceMutexController : TovanController
                 );
         }
         Log.Info($"DeviceMutexViolation: {reason}");
-        m_violatedToken = true;
+        bViolatedToken = true;
     }
 }

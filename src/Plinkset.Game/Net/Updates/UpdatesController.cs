@@ -15,7 +15,7 @@ public sealed class UpdatesController(IUpdateScreens screens) : TovanController
 
     private const float showSuggestedUpdateInterval = 1800;
 
-    private float m_lastShownSuggestedUpdateTime = -showSuggestedUpdateInterval;
+    private float lastShownSuggestedUpdateTime = -showSuggestedUpdateInterval;
 
     public ForcedUpdate? update { get; private set; }
     public ForcedLogoutRequest? pendingLogoutRequest { get; private set; }
@@ -32,6 +32,7 @@ public sealed class UpdatesController(IUpdateScreens screens) : TovanController
 
     public override void Update(float deltaTime)
     {
+        base.Update(deltaTime);
         if (pendingLogoutRequest is { } request)
             ShowForcedLogoutMessage(request.Message);
     }
@@ -64,8 +65,7 @@ public sealed class UpdatesController(IUpdateScreens screens) : TovanController
     public bool IsForcedMaintenanceMode() => IsAvailable(ForcedUpdate.Maintenance);
 
     public bool AreSuggestedUpdatesAvailable() =>
-        Clock.Time >= m_lastShownSuggestedUpdateTime + showSuggestedUpdateInterval
-        && IsAvailable(ForcedUpdate.Suggested);
+        Clock.Time >= lastShownSuggestedUpdateTime + showSuggestedUpdateInterval && IsAvailable(ForcedUpdate.Suggested);
 
     public bool IsSuggestedVersionBelowCurrent() => update?.IsToVersionSmaller() ?? false;
 
@@ -91,7 +91,7 @@ public sealed class UpdatesController(IUpdateScreens screens) : TovanController
 
     private void OnSuggestionClosed()
     {
-        m_lastShownSuggestedUpdateTime = (float)Clock.Time;
+        lastShownSuggestedUpdateTime = (float)Clock.Time;
         showingDialog = false;
     }
 

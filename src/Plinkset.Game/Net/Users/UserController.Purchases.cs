@@ -72,25 +72,23 @@ public sealed partial class UserController
         try
         {
             var rewards = RewardGroup.Of(payload.items.Select(item => new Reward(item.Key, item.Value)));
-            var analyticsID =
-                product is not null && transactionID is not null
-                    ? game.m_cvAnalytics.LogTransaction(product, transactionID)
-                    : null;
+            var analyticsID = product is not null
+                ? game.m_cvAnalytics.LogTransaction(product, transactionID ?? "")
+                : null;
             game.Transaction(rewards, event_name, source_sink, transactionID, out var granted, true, analyticsID);
 
             var claimed = ClaimedPurchases += transactionID + ",";
             if (!string.IsNullOrEmpty(transactionID))
                 game.m_paymentProvider.MarkItemsAsClaimed(event_name, source_sink, transactionID);
+            if (product is not null)
+                ReportRevenue(product, price);
             ActivateNewDauber(payload.items.Keys);
             if (game.m_features.GetValue(LoyaltyCards.LOYALTY_CARD_FEATURE_GATE))
                 game.m_loyaltyCards.TrackLoyaltyPurchase(payload.items, price);
+            if (game.m_userProfiler.IAPTotal() == 0)
+                game.m_TSOs.ReportTrigger(RDGameTrigger.GameTriggerType.FirstPurchase, 0, 0);
             if (!string.IsNullOrEmpty(transactionID) && game.m_userProfiler.m_bInitialized)
-            {
-                var firstPurchase = game.m_userProfiler.IAPCount() == 0;
                 game.m_userProfiler.RecordIAP(payload.reference, CurrencyIn(payload), price);
-                if (firstPurchase)
-                    game.m_TSOs.ReportTrigger(RDGameTrigger.GameTriggerType.FirstPurchase, 0, 0);
-            }
             // A purchase recorded before payloads named their coupon uses up the one that is active.
             if (payload is { type: TovanPurchasePayload.WithCoupon, coupon: { } used })
                 game.m_coupons.ConsumeCoupon(used.reference, used.expiry);
@@ -205,6 +203,15 @@ public sealed partial class UserController
             { } bought
         )
             daubers.ActivateDauber(bought);
+    }
+
+    // A purchase listed by the backend may carry no price or currency; the catalogue's stand in.
+    private void ReportRevenue(TovanPaymentProduct product, float price)
+    {
+        var listed = game.m_paymentProvider.GetProduct(product.m_vendorID);
+        var code = product.m_currencyCode is { Length: > 0 } own ? own : listed?.m_currencyCode;
+        var cost = product.m_currencyCost >= 0 ? product.m_currencyCost : price;
+        game.m_adjust.SendAdjustRevenueEvent(product.m_transactionID, cost, code);
     }
 
     private static string[] Entries(string list) => list.Split(',', StringSplitOptions.RemoveEmptyEntries);

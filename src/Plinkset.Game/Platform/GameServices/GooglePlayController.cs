@@ -43,7 +43,10 @@ public sealed class GooglePlayController(IGameServices services, string xpLeader
                 if (!success || game.m_paymentProvider.IsIAPInitialized())
                     onAuthenticated?.Invoke();
                 else
-                    game.updatesController.ShowForcedLogout("GooglePlayAuthentication");
+                    game.updatesController.ShowForcedLogout(
+                        "GooglePlayAuthentication",
+                        UpdatesController.userIdChangedMessage
+                    );
             }
         );
     }

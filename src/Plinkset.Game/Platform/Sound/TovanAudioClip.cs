@@ -2,54 +2,85 @@ using Plinkset.Engine.Audio;
 
 namespace Plinkset.Game.Platform.Sound;
 
-/// <summary>A sound on a voice of its own, which can fade in and out.</summary>
+/// <summary>
+/// A sound on a voice of its own, which can fade in and out. A fade-out holds the volume for one fade time and then
+/// lowers it to silence over a second one; it wins over a fade-in that is still running.
+/// </summary>
 internal sealed class TovanAudioClip(Voice source, string key, SoundCategory category)
 {
-    private float m_targetVolume;
-    private float m_volumePerSecond;
-    private bool m_endsWhenSilent;
+    // The voice's volume when no fade holds it down.
+    private float m_fullVolume;
+    private float m_fadeInTime;
+    private float m_fadeOutTime;
+    private float m_currentTime;
+    private bool m_bFadingIn;
+    private bool m_bFadingOut;
 
     public Voice Source => source;
     public string Key => key;
     public SoundCategory Category => category;
-    public bool IsFading => m_volumePerSecond > 0;
-    public bool IsStopping => m_endsWhenSilent;
+    public bool IsFading => m_bFadingIn || m_bFadingOut;
+    public bool IsStopping { get; private set; }
+
+    public bool IsComplete() => !source.IsPlaying || !IsFading;
 
     /// <summary>From silence up to the volume that the voice has now.</summary>
     public void FadeIn(float time)
     {
         if (time <= 0)
             return;
-        (m_targetVolume, m_volumePerSecond) = (source.Volume, source.Volume / time);
+        (m_currentTime, m_bFadingIn, m_fadeInTime) = (0, true, time);
+        if (!m_bFadingOut)
+            m_fullVolume = source.Volume;
         source.Volume = 0;
     }
 
     public void FadeOut(float time)
     {
-        m_endsWhenSilent = true;
+        IsStopping = true;
         if (time <= 0 || source.Volume <= 0)
+        {
             source.Stop();
-        else
-            (m_targetVolume, m_volumePerSecond) = (0, source.Volume / time);
+            return;
+        }
+        if (!m_bFadingIn)
+            m_fullVolume = source.Volume;
+        (m_currentTime, m_bFadingOut, m_fadeOutTime) = (0, true, time);
     }
 
     public void SetVolume(float volume)
     {
         if (!IsFading)
             source.Volume = volume;
-        else if (!m_endsWhenSilent)
-            m_targetVolume = volume;
+        else if (!IsStopping)
+            m_fullVolume = volume;
     }
 
     public void Update(float deltaTime)
     {
         if (!IsFading)
             return;
-        source.Volume = Maths.MoveTowards(source.Volume, m_targetVolume, m_volumePerSecond * deltaTime);
-        if (source.Volume != m_targetVolume)
+        m_currentTime += deltaTime;
+        if (m_bFadingOut)
+        {
+            var past = m_currentTime - m_fadeOutTime;
+            if (past > m_fadeOutTime)
+            {
+                m_bFadingOut = false;
+                source.Stop();
+            }
+            else if (past > 0)
+                source.Volume = m_fullVolume * (1 - past / m_fadeOutTime);
             return;
-        m_volumePerSecond = 0;
-        if (m_endsWhenSilent)
-            source.Stop();
+        }
+
+        var left = m_fadeInTime - m_currentTime;
+        if (left > 0 && left < m_fadeInTime)
+            source.Volume = m_fullVolume * (1 - left / m_fadeInTime);
+        else
+        {
+            source.Volume = m_fullVolume;
+            m_bFadingIn = false;
+        }
     }
 }

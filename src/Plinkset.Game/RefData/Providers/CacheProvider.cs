@@ -15,27 +15,33 @@ public class CacheProvider(DepotCache cache, bool enableChecksum) : BaseProvider
         if (!enableChecksum || IsLoading)
             return load.Fail();
         IsLoading = true;
-        LoadNextCache(new(Enumerable.Reverse(cache.GetDepotSets(load.Store.GetMetadata().depots))), load);
+        // Read from the last set to the first; the files stay as they are whatever they hold.
+        var waiting = new Queue<DepotSet>(Enumerable.Reverse(cache.GetDepotSets(load.Store.GetMetadata().depots)));
+        LoadNextCache(waiting, load, clearWhenDamaged: false);
         return true;
     }
 
-    protected void LoadNextCache(Queue<DepotSet> waiting, DataLoad load) =>
-        LoadNextCache(waiting, load, damaged: false, due: Clock.Time);
+    /// <param name="clearWhenDamaged">Whether a set that fails to read or decode clears the whole cache.</param>
+    protected void LoadNextCache(Queue<DepotSet> waiting, DataLoad load, bool clearWhenDamaged) =>
+        LoadNextCache(waiting, load, clearWhenDamaged, damaged: false, due: Clock.Time);
 
-    private void LoadNextCache(Queue<DepotSet> waiting, DataLoad load, bool damaged, float due)
+    private void LoadNextCache(Queue<DepotSet> waiting, DataLoad load, bool clearWhenDamaged, bool damaged, float due)
     {
         if (waiting.TryDequeue(out var set))
-            damaged |= !load.ProcessData(cache.Load(set)) && set.checksum.Length > 0;
+            damaged |= !load.ProcessData(cache.Load(set));
         if (waiting.Count > 0)
         {
             // A timer fires a frame or two late. Counting from when this read was due keeps that from adding up.
             var next = due + SecondsBetweenReads;
-            TovanTimer.SetTimeout(next - Clock.Time, () => LoadNextCache(waiting, load, damaged, next));
+            TovanTimer.SetTimeout(
+                next - Clock.Time,
+                () => LoadNextCache(waiting, load, clearWhenDamaged, damaged, next)
+            );
             return;
         }
 
         // The service would go on calling a damaged set current, since its checksum still matches.
-        if (damaged)
+        if (damaged && clearWhenDamaged)
             DepotCache.ClearCache();
         Finish(load);
     }

@@ -61,7 +61,7 @@ public sealed class NetworkProvider(
         var statuses = answer.depot_set_statuses.OfType<DepotSetStatus>().ToLookup(status => status.depot_set_id);
         if (m_requiredDepotSets.All(IsCurrent))
         {
-            LoadNextCache(new(m_requiredDepotSets), load);
+            LoadNextCache(new(m_requiredDepotSets), load, clearWhenDamaged: true);
             return;
         }
         m_requiredDepotSets = m_requiredDepotSets.ConvertAll(set =>

@@ -97,8 +97,15 @@ public partial class GameViewController : CasualViewController, IRoundScreen
     // Such rewards have no picture on the card; the tally hears of them with the bingo.
     void IRoundScreen.OnBingoCellRewardCollected(CardCellData cell) { }
 
-    public void OnCellClicked(CardView card, CardCellView cell) =>
+    public void OnCellClicked(CardView card, CardCellView cell)
+    {
+        if (m_gameController is null)
+        {
+            Log.Warning("No game controller present to handle touch events");
+            return;
+        }
         m_gameController.OnCellTouched(cell.m_column, cell.m_row, card.m_cardIndex);
+    }
 
     public void OnTreasureChestClicked() => m_sidePanelController.TreasureChestClicked();
 

@@ -10,6 +10,7 @@ public sealed class UIProgressBar : Behaviour
     private Image m_progressHighlight = null!;
     private PXText m_progressText = null!;
     private bool m_bIsInitialized;
+    private bool m_isHighlightOn = true;
 
     public static Node Build(
         float width = 240,
@@ -68,13 +69,13 @@ public sealed class UIProgressBar : Behaviour
         DisableHighlight();
     }
 
-    public void EnableHighlight() => m_progressHighlight.Node.Active = true;
+    public void EnableHighlight() => m_progressHighlight.Node.Active = m_isHighlightOn = true;
 
-    public void DisableHighlight() => m_progressHighlight.Node.Active = false;
+    public void DisableHighlight() => m_progressHighlight.Node.Active = m_isHighlightOn = false;
 
     protected override void OnLateUpdate()
     {
-        if (m_bIsInitialized)
+        if (m_bIsInitialized && m_isHighlightOn)
             m_progressHighlight.FillAmount = m_progress.FillAmount;
     }
 }

@@ -37,6 +37,11 @@ public sealed class BezierCurveManager : Behaviour
     {
         waypointList = [.. Node.FindAll<BezierWaypoint>().Where(waypoint => waypoint.Node.IsActiveInTree)];
         bezier = new MyBezier(waypointList);
+    }
+
+    // Not at creation: the waypoints find their control points when they are created themselves.
+    protected override void OnStart()
+    {
         if (EnableDistanceCalculations)
             bezier.SetUpDistanceLists(IsFullLoop);
     }

@@ -4,7 +4,7 @@ namespace Plinkset.Game.UI.Curves;
 public sealed class CubicBezierCurve(params Node[] rectTransforms) : Behaviour
 {
     /// <summary>From 0 to 1, for a clip or a tween to write.</summary>
-    public float Progress { get; set; }
+    public float _a { get; set; }
 
     public static Vector2 LinearBezierCurves(Vector2 p0, Vector2 p1, float time) =>
         Vector2.Lerp(p0, p1, Maths.Clamp01(time));
@@ -20,8 +20,9 @@ public sealed class CubicBezierCurve(params Node[] rectTransforms) : Behaviour
         var curves = rectTransforms.Length / 3;
         if (curves == 0)
             return;
-        var along = curves * Maths.Clamp01(Progress);
-        var curve = Math.Min((int)along, curves - 1);
+        // Short of a whole number, so that a progress of 1 stays on the last curve.
+        var along = (curves - 0.00001f) * Maths.Clamp01(_a);
+        var curve = (int)along;
         var points = rectTransforms.AsSpan(3 * curve);
         var (a, b, c, time) = (
             points[0].WorldPosition,

@@ -72,6 +72,9 @@ public class DialogController : Behaviour
             Sfx.Play(PXSoundEvents.EventKey.OnWindowViewShow);
     }
 
+    /// <summary>Shows the dialog at once; dialogs have no queue, so the key orders nothing.</summary>
+    public static void ShowInQueue(DialogController controller, string? queueKey) => controller.Show();
+
     public void Hide() => Hide(0);
 
     public virtual void Hide(float delay)
@@ -165,8 +168,8 @@ public class DialogController : Behaviour
 
     protected virtual void OnHideComplete()
     {
-        Node.Destroy();
         m_onDialogHidden?.Invoke();
+        Node.Destroy();
     }
 
     private static bool Resolve(ConditionalBool wish, bool frameSetting) =>

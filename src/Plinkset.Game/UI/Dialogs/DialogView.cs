@@ -39,7 +39,7 @@ public class DialogView : Behaviour
     public bool animateOverlayOnShow { get; set; } = true;
     public bool animateOverlayOnHide { get; set; } = true;
     public bool autoSeamlessOverlay { get; set; }
-    public Color overlayColor { get; set; } = Palette.Dim;
+    public Color overlayColor { get; set; } = new(0, 0, 0, 0.7f);
     public int dialogLayer { get; set; }
     public DialogController? parentController { get; private set; }
     public Action? m_closeButtonCallback { get; set; }

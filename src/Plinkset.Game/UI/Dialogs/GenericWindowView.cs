@@ -149,8 +149,8 @@ public partial class GenericWindowView : WindowController
         frame.Alpha = ServiceOverlay.IsAnyUp() ? 0 : Math.Min(1, frame.Alpha + Clock.Delta / FadeInSeconds);
     }
 
-    /// <summary>Timed from now, so that the closing sound comes when it closes.</summary>
-    public void SetAutoCloseOnDelay(float delay) => Invoke(() => Hide(), delay);
+    /// <summary>The closing sound plays now; the window slides out when the delay has run.</summary>
+    public void SetAutoCloseOnDelay(float delay) => Hide(delay);
 
     public void HideConfirmButton()
     {
@@ -200,10 +200,10 @@ public partial class GenericWindowView : WindowController
         var window = InstantiateWindowController<GenericWindowView>(windowViewGenericPrefab)!;
         window.Setup(message, StoreIcon, false, "PX#Ok");
         window.localizedMessage = LM.IsKey(message);
-        window.HideConfirmButton();
-        window.Show();
         if (closesAfter > 0)
             window.SetAutoCloseOnDelay(closesAfter);
+        window.HideConfirmButton();
+        window.Show();
         return window;
     }
 

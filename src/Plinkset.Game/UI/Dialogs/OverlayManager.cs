@@ -17,7 +17,7 @@ public sealed class OverlayManager : TovanController
 
     public void RegisterDialog(DialogView view) => m_activeDialogs.Add(view);
 
-    public void UnregisterDialog(DialogView view) => m_activeDialogs.RemoveAll(other => other == view);
+    public void UnregisterDialog(DialogView view) => m_activeDialogs.Remove(view);
 
     public bool IsTopDialog(DialogView view) => (TopDialog ?? view) == view;
 
@@ -92,6 +92,8 @@ public sealed class OverlayManager : TovanController
 
     private sealed class Overlay(Graphic graphic)
     {
+        private static readonly Color Clear = new(0, 0, 0, 0);
+
         private TovanAnimBase? m_fade;
 
         public Graphic Graphic => graphic;
@@ -99,14 +101,14 @@ public sealed class OverlayManager : TovanController
 
         public void Show(float duration)
         {
-            if (!graphic.Node.Active)
-                graphic.Color = FullColor.WithAlpha(0);
             graphic.Node.Active = true;
+            if (duration != 0)
+                graphic.Color = Clear;
             FadeTo(FullColor, duration, null);
         }
 
         public void Hide(float duration) =>
-            FadeTo(FullColor.WithAlpha(0), duration, () => (graphic.Node.Active, graphic.Color) = (false, FullColor));
+            FadeTo(Clear, duration, () => (graphic.Node.Active, graphic.Color) = (false, FullColor));
 
         private void FadeTo(Color color, float duration, Action? onComplete)
         {

@@ -5,8 +5,12 @@ public static class UnlockWarningHelper
 {
     public static GenericWindowView ShowHigherLevelRequiredMessage(string warning, bool localized = true)
     {
-        var window = GenericWindowView.Create(warning, "Sprites/Icons/iconLock");
+        var window = WindowController.InstantiateWindowController<GenericWindowView>(
+            GenericWindowView.windowViewGenericPrefab
+        )!;
+        window.Setup(warning, "Sprites/Icons/iconLock", false, "PX#Ok", shiftContentUp: true);
         window.localizedMessage = localized;
+        window.SetAutoCloseOnConfirm(true);
         window.showCloseButton = DialogController.ConditionalBool.False;
         window.Show();
         return window;

@@ -106,10 +106,9 @@ public class WindowController : DialogController
 
     public override void Show(float delay)
     {
+        // An online-only window that is hidden here still goes through its show, which its leaving cuts short.
         m_onlinePoll.Refresh();
         NetworkStatusChanged(m_onlinePoll.IsOnline);
-        if (RequiresInternet && !m_onlinePoll.IsOnline)
-            return;
         base.Show(delay);
     }
 
@@ -145,7 +144,7 @@ public class WindowController : DialogController
     {
         if (isOnline || !RequiresInternet)
             return;
-        Hide(0);
         OfflineWarningHelper.ShowInternetRequiredMessage();
+        Hide(0);
     }
 }

@@ -33,9 +33,35 @@ public static partial class AnimatedTextReward
             anim.GenerateScale(obj, peak, Vector2.One, beat, curveType: EaseInCubic)
         );
         AnimatedText.Drift(obj, offset, duration);
-        anim.Fade(obj.Faded(0), 1, beat, FadeOut, 0, EaseOutCubic);
 
-        void FadeOut() => anim.Fade(obj, 0, MathF.Max(0, duration * 0.85f - 0.1f), obj.Destroy, 0, EaseInExp);
+        // The icon's fade ends first and takes the object with it, before the amount has faded far.
+        if (obj.Find<Image>() is { } image)
+        {
+            image.Color = Color.Clear;
+            anim.ChangeColor(image, Color.White, beat, FadeIcon, 0, EaseOutCubic);
+
+            void FadeIcon() =>
+                anim.ChangeColor(
+                    image,
+                    Color.White.WithAlpha(0),
+                    MathF.Max(0, duration * 0.85f - 0.1f),
+                    obj.Destroy,
+                    0,
+                    EaseInExp
+                );
+        }
+        if (obj.Find<Label>() is { } label)
+        {
+            anim.Fade(label.Node.Faded(0), 1, beat, FadeText, 0, EaseOutCubic);
+
+            void FadeText() => anim.Fade(label.Node, 0, duration * 0.85f + 0.4f, DestroyIfLeft, 0, EaseInExp);
+        }
+
+        void DestroyIfLeft()
+        {
+            if (obj.Exists)
+                obj.Destroy();
+        }
     }
 
     [Template(TemplatePath)]

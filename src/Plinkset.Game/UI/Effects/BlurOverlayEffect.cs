@@ -8,11 +8,13 @@ public sealed class BlurOverlayEffect : Behaviour
 
     public float m_blurStrength { get; set; } = 2;
 
+    public void PreviewBlur() => Initialize();
+
     public void Initialize()
     {
         if (Node.Graphic is not { } image)
             return;
-        if (image.Material?.Name != SharedMaterialName && Material.Load(ShaderPath) is { } own)
+        if (image.Material is { Name: not SharedMaterialName } && Material.Load(ShaderPath) is { } own)
             (own.Name, image.Material) = ("UI_Blur_InstanceEffect", own);
         image.Material?.SetFloat("_Size", m_blurStrength);
     }

@@ -15,6 +15,9 @@ public sealed class GradientEffect : MeshEffect
     public GradientOrientations m_Orientation { get; set; }
     public bool useObjectSpace { get; set; }
 
+    /// <summary>The graphic is made of glyph quads, whose top edge takes colour one whatever the orientation.</summary>
+    public bool isText { get; set; } = true;
+
     private bool IsVertical => m_Orientation == GradientOrientations.Vertical;
 
     public void RefreshGradient() => InvalidateMesh();
@@ -35,7 +38,10 @@ public sealed class GradientEffect : MeshEffect
             return;
         }
 
-        ReadOnlySpan<int> firstEdge = IsVertical && Node.Graphic is not Label ? [1, 2, 3] : [0, 1, 5];
+        ReadOnlySpan<int> firstEdge =
+            isText ? [0, 1, 5]
+            : IsVertical ? [1, 2, 3]
+            : [0, 1, 5];
         for (var i = 0; i < mesh.QuadCount * 6; i++)
             mesh.Vertices[i].Color = firstEdge.Contains(i % 6) ? m_ColorOne : m_ColorTwo;
     }

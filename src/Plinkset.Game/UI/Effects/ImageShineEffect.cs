@@ -10,6 +10,13 @@ public sealed class ImageShineEffect : Behaviour
     private const string LOCATION_FIELD_NAME = "_ShineLocation";
     private const string WIDTH_FIELD_NAME = "_ShineWidth";
     private const string TRAVEL_DIRECTION_FIELD_NAME = "_ShineTravelDirection";
+    private const string SOURCE_BLEND_FIELD_NAME = "_SrcBlend";
+    private const string DESTINATION_BLEND_FIELD_NAME = "_DstBlend";
+    private const string IS_EDITOR_FIELD_NAME = "_IsEngineEditor";
+
+    // The blend factors' codes: source alpha and one minus source alpha.
+    private const int SourceAlpha = 5;
+    private const int OneMinusSourceAlpha = 10;
 
     private Material? m_material;
     private float m_elapsedStateTime = -1;
@@ -34,6 +41,8 @@ public sealed class ImageShineEffect : Behaviour
     }
 
     public Color m_imageTint { get; set; } = Color.White;
+    public int m_sourceBlend { get; set; } = SourceAlpha;
+    public int m_destinationBlend { get; set; } = OneMinusSourceAlpha;
     public bool m_isLooping { get; set; } = true;
     public Gradient m_additiveShineGradient { get; set; } = new((0, Color.White.WithAlpha(0.7f)));
     public float m_minWidth { get; set; } = 0.001f;
@@ -56,6 +65,9 @@ public sealed class ImageShineEffect : Behaviour
         m_material.SetColor(TINT_FIELD_NAME, m_imageTint);
         m_material.SetFloat(TRAVEL_DIRECTION_FIELD_NAME, (int)m_travelDirection);
         m_material.SetColor(SHINE_COLOR_FIELD_NAME, m_additiveShineGradient.Evaluate(0));
+        m_material.SetFloat(SOURCE_BLEND_FIELD_NAME, m_sourceBlend);
+        m_material.SetFloat(DESTINATION_BLEND_FIELD_NAME, m_destinationBlend);
+        m_material.SetFloat(IS_EDITOR_FIELD_NAME, 0);
         image.Material = m_material;
     }
 

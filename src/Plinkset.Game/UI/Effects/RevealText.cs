@@ -5,6 +5,7 @@ public class RevealText : MeshEffect
 {
     private float m_characterDuration;
     private float m_currentTime;
+    private bool m_setupFailed;
 
     public bool m_rightToLeft { get; set; }
 
@@ -15,6 +16,8 @@ public class RevealText : MeshEffect
     /// <summary>Hides the present text, ready to be revealed.</summary>
     public void SetupReveal()
     {
+        m_setupFailed = Text is null;
+        // An empty text counts as one character, so that no reveal divides by zero.
         m_characterDuration = 1f / Math.Max(1, Text?.Text.Length ?? 0);
         UpdateReveal(0);
     }
@@ -22,6 +25,8 @@ public class RevealText : MeshEffect
     /// <param name="t">From 0 to 1.</param>
     public void UpdateReveal(float t)
     {
+        if (m_setupFailed || !Exists)
+            return;
         m_currentTime = t;
         InvalidateMesh();
     }
@@ -38,6 +43,6 @@ public class RevealText : MeshEffect
     protected virtual void ProcessCharacter(Span<Vertex> letter, float revealAmount)
     {
         foreach (ref var vertex in letter)
-            vertex.Color = vertex.Color.WithAlpha(revealAmount);
+            vertex.Color = vertex.Color.WithAlpha(MathF.Floor(revealAmount * 255) / 255);
     }
 }

@@ -30,19 +30,29 @@ public sealed class UILineRenderer : LayoutGraphic
         set => Change(ref field, value);
     } = 30;
 
-    /// <summary>Replaces the graphic's colour.</summary>
+    /// <summary>Replaces the graphic's colour while <see cref="m_UseGradient"/> is on.</summary>
     public Gradient? m_Gradient
+    {
+        get;
+        set => Change(ref field, value);
+    } = new(Color.White, Color.White);
+    public bool m_UseGradient
     {
         get;
         set => Change(ref field, value);
     }
 
-    /// <summary>Scales the width along the line.</summary>
-    public Key[] m_SizeCurve
+    /// <summary>Scales the width along the line while <see cref="m_UseSizeCurve"/> is on.</summary>
+    public Key[]? m_SizeCurve
     {
         get;
         set => Change(ref field, value);
     } = [(0, 1)];
+    public bool m_UseSizeCurve
+    {
+        get;
+        set => Change(ref field, value);
+    }
     public float m_VisibleFraction
     {
         get;
@@ -76,8 +86,9 @@ public sealed class UILineRenderer : LayoutGraphic
         var along = MathF.Min((float)index / m_LineSegments, Maths.Clamp01(m_VisibleFraction));
         var point = PointAt(along);
         var forward = Maths.Unit(PointAt(along + 0.5f / m_LineSegments) - point);
-        var side = new Vector2(-forward.Y, forward.X) * Key.Evaluate(m_SizeCurve, along) * m_LineWidth / 2;
-        var color = m_Gradient?.Evaluate(along) ?? Color;
+        var size = m_UseSizeCurve && m_SizeCurve is { } curve ? Key.Evaluate(curve, along) : 1;
+        var side = new Vector2(-forward.Y, forward.X) * size * m_LineWidth / 2;
+        var color = m_UseGradient && m_Gradient is { } gradient ? gradient.Evaluate(along) : Color;
         return (new Vertex(point + side, color), new Vertex(point - side, color));
     }
 

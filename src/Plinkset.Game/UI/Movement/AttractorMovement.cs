@@ -13,6 +13,9 @@ public sealed class AttractorMovement : Behaviour
     /// <summary>Speed gained each frame.</summary>
     public float Acceleration { get; set; }
     public float Friction { get; set; } = 3;
+
+    /// <summary>Kept for the callers that set it; the pull itself is bounded by the friction alone.</summary>
+    public float MaxSpeed { get; private set; } = 10;
     public float SnapDistance { get; set; } = 75;
     public Vector2 velocity { get; private set; }
     public bool bIsRunning { get; private set; }
@@ -22,10 +25,11 @@ public sealed class AttractorMovement : Behaviour
         Vector2 targetPos,
         Vector2 startVelocity,
         float acceleration,
+        float maxSpeed,
         Action? onComplete = null
     )
     {
-        (m_targetTransform, goalPosition, velocity) = (transform, targetPos, startVelocity);
+        (m_targetTransform, goalPosition, velocity, MaxSpeed) = (transform, targetPos, startVelocity, maxSpeed);
         (Acceleration, m_onComplete, bIsRunning) = (acceleration, onComplete, true);
     }
 
@@ -46,8 +50,13 @@ public sealed class AttractorMovement : Behaviour
     {
         if (!bIsRunning)
             return;
-        var way = goalPosition - m_targetTransform!.LocalPosition;
-        if (!m_targetTransform.Exists || way.Length() < ArrivalDistance)
+        if (m_targetTransform is not { Exists: true })
+        {
+            Stop();
+            return;
+        }
+        var way = goalPosition - m_targetTransform.LocalPosition;
+        if (way.Length() < ArrivalDistance)
         {
             GoalReached();
             return;

@@ -142,7 +142,7 @@ public partial class PXParticleSystem : Graphic
         var offset = emissionShape switch
         {
             EmissionShape.Line => Maths.Direction(lineAngle) * random.Range(-lineLength / 2, lineLength / 2),
-            EmissionShape.Circle => Maths.Direction(random.Range(0f, 360f)) * random.Range(0, circleRadius),
+            EmissionShape.Circle => Maths.Direction(random.Range(0f, 359f)) * random.Range(0, circleRadius),
             _ => Vector2.Zero,
         };
         var color = Pick(startColors);

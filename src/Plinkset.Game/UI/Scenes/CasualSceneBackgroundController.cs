@@ -36,8 +36,7 @@ public sealed class CasualSceneBackgroundController : Behaviour
 
     public void AnimateToNewBackground(Sprite sprite, float duration)
     {
-        if (sprite == m_ActiveBackground.Sprite)
-            return;
+        // An earlier fade would clear the new top picture when it ends.
         m_fade?.Cancel();
         m_TopBackground.Sprite = m_ActiveBackground.Sprite;
         m_TopBackground.Color = Color.White;

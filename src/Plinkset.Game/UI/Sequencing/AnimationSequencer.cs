@@ -7,6 +7,7 @@ public sealed class AnimationSequencer(params Clip[] animationClips) : Behaviour
     private int m_currentClipIndex;
     private bool m_bIsInitialized;
     private bool m_isPlaying;
+    private float m_elapsedTime;
 
     /// <summary>Whatever the type, the clips play in the order of their list.</summary>
     public enum SequenceTypes
@@ -36,13 +37,16 @@ public sealed class AnimationSequencer(params Clip[] animationClips) : Behaviour
 
     public void Play()
     {
-        if (m_bIsInitialized && !m_isPlaying)
-            PlayFrom(0);
+        if (!m_bIsInitialized)
+            return;
+        if (!m_animation.IsPlaying)
+            m_animation.Play(animationClips[m_currentClipIndex].Name);
+        m_isPlaying = true;
     }
 
     public void Stop()
     {
-        (m_isPlaying, m_currentClipIndex) = (false, 0);
+        (m_isPlaying, m_currentClipIndex, m_elapsedTime) = (false, 0, 0);
         m_animation.Stop();
     }
 
@@ -56,15 +60,27 @@ public sealed class AnimationSequencer(params Clip[] animationClips) : Behaviour
 
     protected override void OnAttach() => Node.Add(m_animation);
 
-    private void PlayFrom(int index)
+    // A clip is left one frame after it has run out; one that loops is never left.
+    protected override void OnLateUpdate()
     {
-        if (index == animationClips.Length)
-        {
-            Stop();
+        if (!m_bIsInitialized || !m_isPlaying)
             return;
+        var frame = Clock.Delta;
+        var clip = animationClips[m_currentClipIndex];
+        if (clip.Length < m_elapsedTime - frame)
+        {
+            if (clip.Loops)
+                return;
+            if (m_currentClipIndex + 1 < animationClips.Length)
+            {
+                m_animation.Stop();
+                m_currentClipIndex++;
+                m_elapsedTime = 0;
+                m_animation.Play(animationClips[m_currentClipIndex].Name);
+            }
+            else
+                Stop();
         }
-
-        (m_isPlaying, m_currentClipIndex) = (true, index);
-        m_animation.Play(animationClips[index].Name, () => PlayFrom(index + 1));
+        m_elapsedTime += frame;
     }
 }

@@ -67,14 +67,11 @@ public sealed partial class HelpWindowController : WindowController
             (help.m_message3, help.m_image3),
             (help.m_message4, help.m_image4),
         ];
-        var isFirst = true;
         foreach (var (panel, (message, image)) in m_Panels.Zip(steps))
         {
             panel.Node.Active = !string.IsNullOrEmpty(message);
-
-            // An arrow leads into its panel, so the first one has none.
-            panel.Setup(message, image, help.m_useArrows && !isFirst);
-            isFirst &= !panel.Node.Active;
+            if (panel.Node.Active)
+                panel.Setup(message, image, help.m_useArrows);
         }
 
         Setup();

@@ -73,7 +73,7 @@ public partial class TutorialViewControllerBase : Behaviour
         m_inputBlockTimer = m_inputBlockDuration;
         m_autoProgressTimer = MathF.Max(m_autoProgressTime, m_inputBlockDuration);
         SwapItems(previous, step);
-        m_skipButton.SetState(!step.m_disableSkip, PXButtonColors.Red);
+        m_skipButton.SetState(!step.m_disableSkip, step.m_disableSkip ? PXButtonColors.Grey : PXButtonColors.Red);
         ShowPointers(m_currentTutorialIndex);
         m_progressBlocked = step.m_blockProgress;
     }
@@ -95,7 +95,7 @@ public partial class TutorialViewControllerBase : Behaviour
 
     public bool IsTutorialActive() => m_tutorialActive;
 
-    public void UnblockProgress() => m_progressBlocked = false;
+    public void UnblockProgress() => m_progressBlocked &= !m_tutorialActive;
 
     public void ShowPointers(int index)
     {
@@ -128,8 +128,12 @@ public partial class TutorialViewControllerBase : Behaviour
             return;
         m_inputBlockTimer -= Clock.Delta;
         m_inputBlockOverlay.Active = m_inputBlockTimer > 0 || !step.m_enableOtherInput;
-        if (!step.m_enableOtherInput && !m_progressBlocked && (m_autoProgressTimer -= Clock.Delta) <= 0)
-            GoToNextItem();
+        if (m_autoProgressTimer > 0 && !step.m_enableOtherInput && !m_progressBlocked)
+        {
+            m_autoProgressTimer -= Clock.Delta;
+            if (m_autoProgressTimer <= 0)
+                GoToNextItem();
+        }
     }
 
     private static IEnumerable<CasualViewItem> ItemsOf(TutorialStep? step) =>

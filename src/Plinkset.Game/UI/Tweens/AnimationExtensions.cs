@@ -30,7 +30,7 @@ public static class AnimationExtensions
         anim.Translate(label.Node, top - new Vector2(0, 40), top, animateTime, Finish, delay, EaseOutQuad);
         anim.ChangeColor(
             label.GetTextComponent(),
-            Color.White.WithAlpha(0),
+            new Color(0, 0, 0, 0),
             0.15f * animateTime,
             null,
             0.85f * animateTime + delay
@@ -120,19 +120,16 @@ public static class AnimationExtensions
         float inDuration,
         float outDuration,
         Action? onComplete = null
-    ) =>
-        anim.Sequence(
+    )
+    {
+        var chain = anim.Sequence(
             0,
             anim.GenerateChangeColor(node.Graphic, baseColor, targetColor, inDuration, curveType: EaseInQuad),
-            anim.GenerateChangeColor(
-                node.Graphic,
-                targetColor,
-                baseColor,
-                outDuration,
-                onComplete,
-                curveType: EaseOutQuad
-            )
+            anim.GenerateChangeColor(node.Graphic, targetColor, baseColor, outDuration, curveType: EaseOutQuad)
         );
+        chain.SetOnComplete(onComplete);
+        return chain;
+    }
 
     /// <summary>Runs built tweens one after the other.</summary>
     public static TovanAnimChain Sequence(

@@ -11,7 +11,7 @@ public abstract class TargetedTween(float duration, float startDelay) : TovanAni
             return false;
         if (!TargetExists)
         {
-            OnFinalize();
+            EndWithoutTarget();
             return false;
         }
         Apply(FractionAt(currentTime));
@@ -19,6 +19,9 @@ public abstract class TargetedTween(float duration, float startDelay) : TovanAni
     }
 
     protected abstract void Apply(float fraction);
+
+    /// <summary>Its target has gone during an update.</summary>
+    protected virtual void EndWithoutTarget() => OnFinalize();
 
     protected override void OnFinalize()
     {

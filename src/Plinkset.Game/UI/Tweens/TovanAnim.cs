@@ -23,6 +23,7 @@ public sealed partial class TovanAnim : TovanController
 
     public override void Update(float deltaTime)
     {
+        base.Update(deltaTime);
         for (var i = animationList.Count - 1; i >= 0; i--)
         {
             var animation = animationList[i];

@@ -113,7 +113,14 @@ public class TovanAnimBase
             return;
         }
         m_started = true;
-        Run(m_onStart, "TovanAnim OnStart: ");
+        try
+        {
+            m_onStart?.Invoke();
+        }
+        catch (Exception exception)
+        {
+            Log.Warning("TovanAnim OnStart: " + exception.Message);
+        }
     }
 
     /// <returns>Whether the clock is inside the duration, so that a value is to be applied.</returns>
@@ -138,22 +145,16 @@ public class TovanAnimBase
         if (m_complete)
             return;
         m_complete = true;
-        Run(m_onComplete, "TovanAnim OnComplete: ");
+        try
+        {
+            m_onComplete?.Invoke();
+        }
+        catch (Exception exception)
+        {
+            Log.Warning("TovanAnim OnComplete: " + exception);
+        }
     }
 
     /// <summary>The eased share of the way at a time.</summary>
     protected float FractionAt(float time) => EaseTime(time, 0, 1, Duration);
-
-    // Logged as an error, since half of the game's screen changes run in these callbacks.
-    private static void Run(Action? callback, string prefix)
-    {
-        try
-        {
-            callback?.Invoke();
-        }
-        catch (Exception exception)
-        {
-            Log.Error(prefix + exception);
-        }
-    }
 }

@@ -32,12 +32,18 @@ public sealed class TovanAnimChain(float duration = 0, float startDelay = 0) : T
         if (!child.IsComplete() || IsComplete())
             return applied;
 
-        m_index = (m_index + 1) % m_chain.Count;
-        if (child.HasBeenSkipped() || (m_index == 0 && !loop))
+        if (child.HasBeenSkipped())
             OnFinalize();
-        else if (m_index == 0)
-            m_chain.ForEach(static link => link.ResetAnimation());
-        return !IsComplete();
+        if (++m_index < m_chain.Count)
+            return applied;
+        if (!loop)
+        {
+            OnFinalize();
+            return applied;
+        }
+        m_index = 0;
+        m_chain.ForEach(static link => link.ResetAnimation());
+        return true;
     }
 
     protected override void OnFinalize()

@@ -17,4 +17,7 @@ public sealed class TovanAnimImage(float duration, float startDelay = 0) : Color
         if (m_fill is { } fill && Target is Image image)
             image.FillAmount = IsAtEnd ? fill.To : float.Lerp(fill.From, fill.To, fraction);
     }
+
+    // Ends as a skip, so that a chain holding it ends with it.
+    protected override void EndWithoutTarget() => SkipAnimation();
 }

@@ -12,4 +12,7 @@ public sealed class TovanAnimOutline(float duration, float startDelay = 0) : Col
     }
 
     public void SetOutlineTarget(Label? outlined) => SetTarget(outlined);
+
+    // Ends as a skip, so that a chain holding it ends with it.
+    protected override void EndWithoutTarget() => SkipAnimation();
 }

@@ -25,7 +25,7 @@ public class CasualTabbedView<T> : CasualView
 
     public virtual void RemovePanel(string name)
     {
-        if (!m_tabs.Remove(name, out var tab))
+        if (!m_tabbedPanels.ContainsKey(name) || !m_tabs.Remove(name, out var tab))
             return;
         m_tabbedPanels.Remove(name);
         tab.Node.Active = false;
@@ -58,6 +58,10 @@ public class CasualTabbedView<T> : CasualView
 
     protected virtual void OnSwitchTab(T? before, T? after) { }
 
+    /// <summary>An empty or unknown name stands for no tab.</summary>
+    public void OnSwitchTab(string before, string after) =>
+        OnSwitchTab(m_tabs.GetValueOrDefault(before), m_tabs.GetValueOrDefault(after));
+
     protected override void OnInitialized()
     {
         foreach (var panel in m_tabbedPanels.Values)
@@ -70,7 +74,8 @@ public class CasualTabbedView<T> : CasualView
         if (m_activePanel is not { Exists: true } panel)
             return;
         panel.Show();
-        OnSwitchTab(null, m_tabs[m_activePanelName]);
+        if (m_tabs.GetValueOrDefault(m_activePanelName) is { } tab)
+            OnSwitchTab(null, tab);
     }
 
     protected override void OnHideStart(Action? onHideComplete)

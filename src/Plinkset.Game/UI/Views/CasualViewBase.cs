@@ -120,8 +120,11 @@ public class CasualViewBase : Behaviour
     protected virtual void OnHideFinished(Action? onHideComplete)
     {
         m_animationCount++;
-        Displace(Vector2.Zero);
-        Node.Active = false;
+        if (Exists)
+        {
+            Displace(Vector2.Zero);
+            Node.Active = false;
+        }
         m_currentState = ViewState.Inactive;
         onHideComplete?.Invoke();
     }

@@ -74,7 +74,7 @@ public class CasualViewController : Behaviour
     {
         if (hideCurrent && m_activeView is not null)
             m_activeView.Hide(() => ActivateView(view, setPrevious));
-        else
+        else if (view is not null)
             ActivateView(view, setPrevious);
     }
 }

@@ -34,7 +34,11 @@ public sealed class CharacterSpeechView : PXAnimatedViewItem
 
     public string RandomizeMessage() => m_Messages.Count > 0 ? m_Messages[Rng.Decor.Range(0, m_Messages.Count)] : "";
 
-    public void Skip() => m_Timer = 0;
+    public void Skip()
+    {
+        if (m_Interactable)
+            m_Timer = 0;
+    }
 
     protected override void OnUpdate()
     {

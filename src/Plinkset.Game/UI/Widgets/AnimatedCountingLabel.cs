@@ -88,9 +88,9 @@ public sealed class AnimatedCountingLabel : Behaviour
         }
 
         UpdateText(next);
-        Pulse(Node, textScaleFactor);
         if (icon is not null)
             Pulse(icon, iconScaleFactor);
+        Pulse(Node, textScaleFactor);
     }
 
     private void UpdateText(double value)
@@ -103,16 +103,26 @@ public sealed class AnimatedCountingLabel : Behaviour
         Node.Get<PXText>()?.SetText(text, false);
     }
 
-    private void Pulse(Node node, float peak) =>
-        TovanAnim
-            .Get()
-            .BounceScale(
+    // From where the node is now, which a pulse cut short leaves above rest, back to rest.
+    private void Pulse(Node node, float peak)
+    {
+        var tween = TovanAnim.Get();
+        tween.Sequence(
+            0,
+            tween.GenerateScale(
                 node,
-                Vector2.One,
+                node.Scale,
                 new Vector2(peak),
                 durationOfEachAnimation,
+                curveType: TovanAnimEaseType.BounceIn
+            ),
+            tween.GenerateScale(
+                node,
+                new Vector2(peak),
+                Vector2.One,
                 durationOfEachAnimation,
-                upEase: TovanAnimEaseType.BounceIn,
-                settleEase: TovanAnimEaseType.BounceOut
-            );
+                curveType: TovanAnimEaseType.BounceOut
+            )
+        );
+    }
 }

@@ -3,7 +3,7 @@ namespace Plinkset.Game.UI.Widgets;
 /// <summary>A ribbon as wide as its words, up to the width that it is offered.</summary>
 public sealed class DynamicBanner : Behaviour
 {
-    public string m_message { get; private set; } = "";
+    public string m_message { get; private set; } = "Rewards";
 
     public static Node Build(string message = "Rewards", ButtonColor color = ButtonColor.Red) =>
         Kit.Ribbon(message, color).With(new DynamicBanner { m_message = message });

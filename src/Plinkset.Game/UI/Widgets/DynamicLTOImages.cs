@@ -16,7 +16,10 @@ public sealed class DynamicLTOImages : Behaviour
         Shared.Pending.Clear();
     }
 
-    /// <summary>Completes after the last address, also when some failed or are still being fetched for another caller.</summary>
+    /// <summary>
+    /// Completes after the last address, also when some failed or are still being fetched for another caller. A failed
+    /// address stays marked as being fetched, so that no one asks for it again until the cache is emptied.
+    /// </summary>
     public void downloadImages(IEnumerable<string> urls, Action onComplete) =>
         TovanSubroutineController.StartSubroutine(Download([.. urls], onComplete));
 
@@ -38,11 +41,9 @@ public sealed class DynamicLTOImages : Behaviour
             var request = Host.Current.Web.Send(WebCall.Get(url));
             while (!request.IsDone)
                 yield return null;
-            if (
-                Shared.Pending.Remove(url)
-                && request.Result is { IsSuccess: true } result
-                && Art.Decode(result.Bytes, Name) is { } sprite
-            )
+            if (request.Result is not { IsSuccess: true } result)
+                continue;
+            if (Shared.Pending.Remove(url) && Art.Decode(result.Bytes, Name) is { } sprite)
                 Shared.Images[url] = sprite;
         }
 

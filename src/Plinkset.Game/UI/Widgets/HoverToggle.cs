@@ -1,6 +1,6 @@
 namespace Plinkset.Game.UI.Widgets;
 
-/// <summary>Shows a tooltip while the pointer is over its node or holds it.</summary>
+/// <summary>Shows a tooltip while the pointer holds its node.</summary>
 public sealed class HoverToggle(Node toolTipObject) : Behaviour, IHoverTarget, IPressTarget
 {
     public void OnPointerEnter(Pointer pointer) => toolTipObject.Active = true;
@@ -12,4 +12,11 @@ public sealed class HoverToggle(Node toolTipObject) : Behaviour, IHoverTarget, I
     public void OnPointerUp(Pointer pointer) => toolTipObject.Active = false;
 
     protected override void OnEnable() => toolTipObject.Active = false;
+
+    // The mouse is the finger: the tip shows only while it is down.
+    protected override void OnUpdate()
+    {
+        if (!Host.Current.Input.Pointer.IsDown)
+            toolTipObject.Active = false;
+    }
 }

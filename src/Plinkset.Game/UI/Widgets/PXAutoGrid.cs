@@ -26,7 +26,8 @@ public sealed class PXAutoGrid(float spacing = Space.Small) : Behaviour
     /// <summary>Destroys the rows with everything in them.</summary>
     public void ClearList()
     {
-        m_rows.ForEach(row => row.Destroy());
+        for (var i = m_rows.Count - 1; i >= 0; i--)
+            m_rows[i].Destroy();
         m_rows.Clear();
         m_ownedObjects.Clear();
     }

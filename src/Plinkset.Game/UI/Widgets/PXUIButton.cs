@@ -31,8 +31,11 @@ public class PXUIButton(Action? onClick = null) : PXUIBaseButton(onClick)
 
     public void SetInteractiveState(bool interactive) => Interactable = interactive;
 
+    /// <summary>Draws only a style that differs from the one last set.</summary>
     public void SetBackgroundColor(PXButtonColors style)
     {
+        if (style == backgroundColor)
+            return;
         backgroundColor = style;
         if (ToKitColor(style) is { } color)
             Node.Get<ButtonLook>()?.Color = color;

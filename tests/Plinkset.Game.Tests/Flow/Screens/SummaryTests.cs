@@ -133,7 +133,10 @@ public sealed class SummaryTests : IDisposable
         var window = m_game.WaitForSummary();
         m_game.Wait(3);
         Assert.Contains($"{level}", TextsOf(window.Node.Find<DetailedGameSummaryXpBar>()!));
-        Assert.Contains($"{level}", TextsOf(window.Node.Find<DetailedGameSummaryViewPlayerXp>()!));
+        // The panel stays on the level in which the round began, filled, however many levels followed.
+        var panel = TextsOf(window.Node.Find<DetailedGameSummaryViewPlayerXp>()!);
+        Assert.Contains($"{summary.previousLevel + 1}", panel);
+        Assert.DoesNotContain($"{level}", panel);
         var (tokens, cash) = (m_game.Holds("tokens"), m_game.Holds("cash"));
         m_game.Tap("Continue");
         m_game.Tap(m_game.WaitFor<LevelUpAnimation>());
@@ -224,12 +227,15 @@ public sealed class SummaryTests : IDisposable
             new(new Reward("cash", 100), EPXRewardType.Generic),
             new(new Reward("xp", 0), EPXRewardType.DaubTile),
             new(new Reward("tokens", 1), EPXRewardType.MegaBingo),
+            new(new Reward("tokens", 3), EPXRewardType.BingoMedal4),
+            new(new Reward("tokens", 3), EPXRewardType.BingoMedal4),
         ]);
 
         Assert.Equal(
-            [("Mega Bingo", 1, 1), ("Coin Tiles", 2, 12)],
-            rewards.GetEntries().Select(entry => (entry.Title, entry.Count, entry.Winnings[0].QuantityMin))
+            [(EPXRewardType.BingoMedal4, 1, 6), (EPXRewardType.MegaBingo, 1, 1), (EPXRewardType.StageTile, 2, 12)],
+            rewards.GetEntries().Select(entry => (entry.Look.Kind, entry.Count, entry.Winnings[0].QuantityMin))
         );
+        Assert.Equal(["Mega Bingo", "Coin Tiles"], rewards.GetEntries().Skip(1).Select(entry => entry.Title));
         Assert.Equal(112, rewards.TotalOf("cash"));
     }
 

@@ -34,6 +34,21 @@ public sealed class ProfileControllerTests : IDisposable
     }
 
     [Fact]
+    public void A_change_made_while_a_dispatch_is_out_follows_as_soon_as_it_is_answered()
+    {
+        var profiles = Create("ann");
+        profiles.UpdateUserProfile("xp", 1);
+        profiles.Update(0.1f);
+        profiles.UpdateUserProfile("xp", 2);
+        profiles.Update(5);
+        m_service.Answer("{}");
+
+        profiles.Update(0.1f);
+
+        Assert.Equal("""{"updates":{"xp":2}}""", m_service.NextBody);
+    }
+
+    [Fact]
     public void Failures_double_the_wait_and_the_queue_is_kept_for_its_own_user()
     {
         var profiles = Create("ann");

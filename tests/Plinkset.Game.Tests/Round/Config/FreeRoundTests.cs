@@ -19,7 +19,8 @@ public sealed class FreeRoundTests
         game.OpenLobby();
         game.WaitUntil(() => game.SceneName == FlowScenes.BetSelect);
         game.DismissBetGreetings();
-        Assert.True(game.Shows("FREE"));
+        // A free round prices its cards at nothing.
+        Assert.Equal("0", game.CardButton(4).GetButton().m_text!.localizedTag);
         var (cherries, coins) = (game.Holds("tokens"), game.Holds("cash"));
 
         game.StartRoundByTaps(cards: 4);

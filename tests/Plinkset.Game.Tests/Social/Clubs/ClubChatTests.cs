@@ -113,7 +113,7 @@ public sealed class ClubChatTests : IDisposable
     }
 
     [Fact]
-    public void A_line_said_while_the_link_is_down_is_kept_and_comes_back_once_it_is_up_again()
+    public void A_line_said_while_the_link_is_down_is_dropped_and_the_next_one_goes_out_once_it_is_up_again()
     {
         ClubShots.Home(m_game);
         var clubs = m_game.Root.m_casualClubs;
@@ -124,10 +124,12 @@ public sealed class ClubChatTests : IDisposable
         clubs.SendClubChatMessage("Said while away", ChatManager.USER_SENT_MESSAGE_TYPE, null);
         m_game.Root.m_realTimeManager.Connect();
         m_game.WaitUntil(clubs.IsChatConnected, 30);
+        clubs.SendClubChatMessage("Said once back", ChatManager.USER_SENT_MESSAGE_TYPE, null);
         m_game.WaitUntil(
-            () => clubs.GetCachedChatMessages()?.Any(line => line.data?.m_message == "Said while away") == true,
+            () => clubs.GetCachedChatMessages()?.Any(line => line.data?.m_message == "Said once back") == true,
             30
         );
+        Assert.DoesNotContain(clubs.GetCachedChatMessages()!, line => line.data?.m_message == "Said while away");
     }
 
     [Fact]

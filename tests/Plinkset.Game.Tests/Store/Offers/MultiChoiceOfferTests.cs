@@ -23,7 +23,8 @@ public sealed class MultiChoiceOfferTests : IDisposable
         m_game.Tap(store.ActivePanel.Items()[0].PurchaseButton);
         m_game.AnswerStore("Cancel");
         m_game.WaitForText("Transaction Cancelled");
-        m_game.PressBack();
+        // The notice is already leaving, so it goes by itself rather than at the back key.
+        m_game.Wait(3.5f);
         m_game.PressBack();
 
         var window = m_game.WaitFor<MultiChoiceOfferView>();

@@ -38,7 +38,9 @@ public sealed class ChestRewardItemTrailView : Behaviour
             m_LineSegments = 24,
             m_VisibleFraction = 0,
             m_Gradient = new Gradient(Palette.GoldTop.WithAlpha(0.1f), Palette.GoldTop),
+            m_UseGradient = true,
             m_SizeCurve = [(0, 0.3f), (1, 1)],
+            m_UseSizeCurve = true,
         };
         return Ui.Page(
                 Ui.Box(0, 0).Into(out view.m_startNode),

@@ -70,13 +70,22 @@ public sealed partial class BetMeterView : Behaviour
 
     private void SetBetPerMeterFill(float percentage, bool isJackpotReached)
     {
-        var colour = isJackpotReached
-            ? ButtonColor.Amber
-            : s_tierColours[(int)(Maths.Clamp01(percentage) * (s_tierColours.Length - 1))];
+        var colour = isJackpotReached ? ButtonColor.Amber : s_tierColours[TierColourIndex(percentage)];
         m_betBar.Fill.Sprite = Looks.Bar(colour);
-        m_glow.Color = Palette.Of(colour).Top;
-        m_glow.Node.Active = percentage >= 1;
+        var isFull = percentage == 1f;
+        if (isFull)
+            m_glow.Color = Palette.Of(isJackpotReached ? ButtonColor.Amber : ButtonColor.Blue).Top;
+        m_glow.Node.Active = isFull;
         (m_betBarFillCounter, m_targetFill, m_currentFill) = (BET_BAR_FILL_DURATION, percentage, m_betBar.Fraction);
+    }
+
+    /// <summary>Each colour takes an equal share of the tiers; the last one only the highest.</summary>
+    private static int TierColourIndex(float percentage)
+    {
+        if (s_tierColours.Length == 1)
+            return 0;
+        var index = (int)MathF.Floor(percentage / (1f / (s_tierColours.Length - 1)));
+        return Math.Clamp(index, 0, s_tierColours.Length - 1);
     }
 
     private void OnIncrementButtonClicked()

@@ -10,11 +10,15 @@ public sealed class BetSelectMainView : CasualView
     private BetMeterView m_betView = null!;
     private BingoInfoView m_bingoHeaderView = null!;
     private SpecialPayoutInfoView m_specialHeaderView = null!;
+    private SpecialPayoutInfoView m_newSpecialHeaderView = null!;
     private AutoDaubView m_autoDaubView = null!;
     private CardSelectView m_cardSelectView = null!;
     private BetSelectSidePanelController m_sidePanelController = null!;
 
-    public Node Header => m_scene.IsSpecialStage() ? m_specialHeaderView.Node : m_bingoHeaderView.Node;
+    public Node Header =>
+        !m_scene.IsSpecialStage() ? m_bingoHeaderView.Node
+        : m_scene.Room.IsHiddenObjectBetSelect() ? m_newSpecialHeaderView.Node
+        : m_specialHeaderView.Node;
 
     public Node BetMeter => m_betView.Node;
 
@@ -27,6 +31,7 @@ public sealed class BetSelectMainView : CasualView
             Space.Medium,
             BingoInfoView.Build().Into(out view.m_bingoHeaderView),
             SpecialPayoutInfoView.Build().Into(out view.m_specialHeaderView),
+            SpecialPayoutInfoView.Build(compact: true).Into(out view.m_newSpecialHeaderView),
             Ui.Row(
                     Space.Medium,
                     BetMeterView.Build(view.UpdateViews).Growing().Into(out view.m_betView),
@@ -46,18 +51,23 @@ public sealed class BetSelectMainView : CasualView
     public void Setup(BetSelectReworkSceneController scene)
     {
         m_scene = scene;
-        m_autoDaubView.Setup(scene);
         m_betView.Setup(scene);
-        if (!m_betView.Node.Active)
-            m_autoDaubView.Widen();
         m_cardSelectView.Setup(scene);
-        m_bingoHeaderView.Node.Active = !scene.IsSpecialStage();
-        m_specialHeaderView.Node.Active = scene.IsSpecialStage();
-        if (scene.IsSpecialStage())
+        var isSpecial = scene.IsSpecialStage();
+        m_bingoHeaderView.Node.Active = !isSpecial;
+        m_specialHeaderView.Node.Active = isSpecial && !scene.Room.IsHiddenObjectBetSelect();
+        m_newSpecialHeaderView.Node.Active = isSpecial && scene.Room.IsHiddenObjectBetSelect();
+        if (isSpecial)
+        {
             m_specialHeaderView.Setup(scene);
+            m_newSpecialHeaderView.Setup(scene);
+        }
         else
             m_bingoHeaderView.Setup(scene);
         m_sidePanelController.Setup(scene);
+        m_autoDaubView.Setup(scene);
+        if (!m_betView.Node.Active)
+            m_autoDaubView.Widen();
         UpdateViews();
     }
 
@@ -65,7 +75,10 @@ public sealed class BetSelectMainView : CasualView
     {
         var isJackpotReached = m_scene.IsJackpotReached();
         if (m_scene.IsSpecialStage())
+        {
             m_specialHeaderView.Refresh();
+            m_newSpecialHeaderView.Refresh();
+        }
         else
             m_bingoHeaderView.Refresh();
         m_betView.Refresh(isJackpotReached);

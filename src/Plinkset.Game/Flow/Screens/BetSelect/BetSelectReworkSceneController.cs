@@ -15,23 +15,34 @@ public sealed partial class BetSelectReworkSceneController : PXSceneController
 
     public bool m_isAutodaub { get; private set; }
 
-    public bool IsUsingNewTutorial { get; private set; }
+    public bool IsUsingNewTutorial => Game.m_tutorialController.HasActionForActiveTutorials(BetSelectAction);
 
     public override void Initialize()
     {
         Game.m_tutorialController.StartTutorial(TutorialController.TutorialStart.BetSelect, Game.GetUserLevel());
-        var tutorialActions = Game.m_tutorialController.GetActionsForActiveTutorials(BetSelectAction);
-        IsUsingNewTutorial = tutorialActions.Count > 0;
         base.Initialize();
         if (Game.GameFlow.m_currentStage is not { } stage)
             return;
 
         Room.SetStage(stage.reference);
-        Game.Resources.LoadSprite(Room.GetStageBackground(), (_, sprite) => SetActiveBackground(sprite));
+        Room.RefreshStageModifiers();
+        SetupBackground(Room.GetStageBackground());
         m_currentBetTier = Room.GetLastUsedBetTierForStage();
+        // Without the room's package there is no main view for a tutorial to point at.
         if (m_viewController.Setup(this))
-            StartTutorial(tutorialActions);
+            StartTutorial(Game.m_tutorialController.GetActionsForActiveTutorials(BetSelectAction));
     }
+
+    /// <summary>A picture that fails to load leaves the background as it was.</summary>
+    public void SetupBackground(string? path) =>
+        Game.Resources.LoadSprite(
+            path,
+            (loaded, sprite) =>
+            {
+                if (loaded && sprite is not null)
+                    SetActiveBackground(sprite);
+            }
+        );
 
     public override bool CanShowToasterNotifications() => !IsExiting && !IsUsingNewTutorial;
 
@@ -64,10 +75,14 @@ public sealed partial class BetSelectReworkSceneController : PXSceneController
             Game.GameFlow.CompleteStep(eGameFlowID.CardSelectScreen);
         }
         else if (Room.GetCardCostCurrency() == ItemConstants.Tokens)
-            Game.lobbyController.ShowImpulseCherryStore();
+            ShowCherryImpulseStore();
         else if (Room.GetCardCostCurrency() == ItemConstants.Cash)
-            Game.lobbyController.ShowImpulseCashStore();
+            ShowCoinImpulseStore();
     }
+
+    public void ShowCherryImpulseStore() => Game.lobbyController.ShowImpulseCherryStore(0, null);
+
+    public void ShowCoinImpulseStore() => Game.lobbyController.ShowImpulseCashStore(0);
 
     public int GetCharge(int cards) => Room.GetCharge(cards, m_currentBetTier, m_isAutodaub);
 
@@ -113,7 +128,8 @@ public sealed partial class BetSelectReworkSceneController : PXSceneController
                 case "betSelectFirstEntry":
                     m_viewController.StartBetSelectTutorial();
                     return;
-                case "betSelectBetScaling" when CanChangeBet():
+                case "betSelectBetScaling"
+                    when Game.stages.IsBetScalingUnlocked() && Room.m_stage.DoesStageUseBetScaling():
                     m_viewController.StartBetIncreaseTutorial();
                     return;
             }

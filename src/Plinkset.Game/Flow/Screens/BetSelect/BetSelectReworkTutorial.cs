@@ -9,6 +9,7 @@ public sealed class BetSelectReworkTutorial(BetSelectMainView screen) : Behaviou
     private PXText m_words = null!;
     private Step[] m_steps = [];
     private int m_stepIndex;
+    private Tutorial m_tutorialType;
     private Action? m_onTutorialComplete;
 
     public static Node Build(BetSelectMainView screen)
@@ -43,10 +44,18 @@ public sealed class BetSelectReworkTutorial(BetSelectMainView screen) : Behaviou
             .Hidden();
     }
 
+    public enum Tutorial
+    {
+        None,
+        BetSelect,
+        BetIncrease,
+    }
+
     public void StartBetSelectTutorial(Action onComplete)
     {
         m_onTutorialComplete = onComplete;
         Begin(
+            Tutorial.BetSelect,
             new("PX#Every bingo pays cherries. More bingos on one card pay a lot more!", screen.Header, -40),
             new("PX#More cards cost more, but give you more chances to win.", screen.Cards.Node, 150),
             new(
@@ -59,12 +68,15 @@ public sealed class BetSelectReworkTutorial(BetSelectMainView screen) : Behaviou
 
     public void StartBetIncreaseTutorial() =>
         Begin(
+            Tutorial.BetIncrease,
             new("PX#You can now choose your bet! Use + and - to change it.", screen.BetMeter, -130),
             new("PX#A higher bet wins bigger prizes, and unlocks the Mega Bingo.", screen.Header, -40)
         );
 
     public void NextTutorialStep()
     {
+        if (m_tutorialType == Tutorial.None)
+            return;
         if (m_stepIndex >= m_steps.Length)
         {
             EndTutorial();
@@ -86,9 +98,9 @@ public sealed class BetSelectReworkTutorial(BetSelectMainView screen) : Behaviou
         m_spotlight.WorldPosition = m_cardSelectFrame.WorldPosition = area.Center;
     }
 
-    private void Begin(params Step[] steps)
+    private void Begin(Tutorial type, params Step[] steps)
     {
-        (m_steps, m_stepIndex) = (steps, 0);
+        (m_tutorialType, m_steps, m_stepIndex) = (type, steps, 0);
         Node.Active = true;
         NextTutorialStep();
     }
@@ -96,7 +108,7 @@ public sealed class BetSelectReworkTutorial(BetSelectMainView screen) : Behaviou
     private void EndTutorial()
     {
         var onComplete = m_onTutorialComplete;
-        (m_steps, m_stepIndex, m_onTutorialComplete) = ([], 0, null);
+        (m_tutorialType, m_steps, m_stepIndex, m_onTutorialComplete) = (Tutorial.None, [], 0, null);
         Node.Active = false;
         onComplete?.Invoke();
     }

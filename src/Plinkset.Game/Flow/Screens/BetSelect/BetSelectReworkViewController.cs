@@ -16,6 +16,7 @@ public sealed partial class BetSelectReworkViewController : CasualViewController
     private TutorialPointerView? m_tutorialPointer;
     private WindowController? m_helpViewController;
     private bool m_playButtonsDisabled;
+    private bool m_hasStageEvent;
 
     private static GameDataController Room => Plinkset.Get().m_gameDataController;
 
@@ -51,13 +52,14 @@ public sealed partial class BetSelectReworkViewController : CasualViewController
         }
 
         m_scene = scene;
-        m_stageHeader.SetText(Room.GetStageName());
+        SetStageHeaderText(Room.GetStageName());
         m_helpButton.Active = true;
         m_betSelectMainView.Initialize(this);
         m_betSelectMainView.Setup(scene);
         m_betSelectMainView.Show();
-        m_eventTimer.Node.Active = Room.IsStageEvent();
-        if (Room.IsStageEvent())
+        m_hasStageEvent = Room.IsStageEvent();
+        m_eventTimer.Node.Active = m_hasStageEvent;
+        if (m_hasStageEvent)
             m_eventTimer.Initialize((int)Room.GetStageEventEndTime(), showsTimer: true, "Event Ended");
         if (scene.ShouldShowRules())
         {
@@ -77,15 +79,27 @@ public sealed partial class BetSelectReworkViewController : CasualViewController
 
     protected override void OnUpdate()
     {
-        if (m_scene is null || m_playButtonsDisabled || (Room.IsStagePlayable() && !m_eventTimer.IsTimerDone()))
+        if (
+            m_scene is null
+            || m_playButtonsDisabled
+            || (Room.IsStagePlayable() && !(m_hasStageEvent && m_eventTimer.IsTimerDone()))
+        )
             return;
         m_playButtonsDisabled = true;
         m_betSelectMainView.DisablePlayButtons();
     }
 
+    /// <summary>The pointer goes whether or not the round started.</summary>
     private void Play(int cards)
     {
         m_scene?.Play(cards);
+        RemoveArrow();
+    }
+
+    public void SetStageHeaderText(string stageName) => m_stageHeader.SetText(stageName);
+
+    public void RemoveArrow()
+    {
         m_tutorialPointer?.Cleanup();
         m_tutorialPointer = null;
     }
@@ -134,6 +148,7 @@ public sealed partial class BetSelectReworkViewController : CasualViewController
     private void ShowTutorialArrow()
     {
         if (Room.ShouldShowTutorialArrow() && m_betSelectMainView.GetTutorialCardButton() is { } item)
+            // The button sits on the screen's lower edge, so the hand comes from the side rather than from below.
             m_tutorialPointer = TutorialPointerView.InstantiatePointer(
                 item.GetButton().Node,
                 new Vector2(40, 6),

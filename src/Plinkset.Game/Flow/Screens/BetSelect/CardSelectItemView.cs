@@ -56,7 +56,7 @@ public sealed class CardSelectItemView(int numberOfCards) : Behaviour
 
     public PXUIButton GetButton() => m_playButton;
 
-    public void SetCherryCostText(int cost) => m_costText.SetFigure(cost > 0 ? $"{cost:n0}" : LM.Text("PX#FREE"));
+    public void SetCherryCostText(int cost) => m_costText.SetFigure($"{cost:n0}");
 
     /// <param name="cardViewIndex">The further right the button, the livelier its jackpot sign.</param>
     public void SetJackpotV3Card(bool jackpotReached, int cardViewIndex)

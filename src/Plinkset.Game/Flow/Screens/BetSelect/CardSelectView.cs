@@ -45,7 +45,8 @@ public sealed class CardSelectView(Action<int> play) : Behaviour
         foreach (var (position, item) in m_currentCards.Index())
         {
             item.SetCherryCostText(m_scene.GetCharge(item.m_numberOfCards));
-            item.SetJackpotV3Card(m_scene.IsJackpotV3Eligible(costs[position]), position);
+            if (m_scene.Room.GetJackpotSet() is not null)
+                item.SetJackpotV3Card(m_scene.IsJackpotV3Eligible(costs[position]), position);
 
             // With a store to send the player to, a price that is too high is no reason to refuse the tap.
             item.SetButtonState(

@@ -125,7 +125,7 @@ public partial class BaseCardSelectView : WindowController
         if (CanAffordBet())
             return true;
         if (m_stageData.m_betPerCardCurrency is ItemConstants.Tokens or ItemConstants.Cash)
-            m_game.lobbyController.ShowImpulseCherryStore();
+            m_game.lobbyController.ShowImpulseCherryStore(m_gameConfig.TotalCardCost());
         return false;
     }
 

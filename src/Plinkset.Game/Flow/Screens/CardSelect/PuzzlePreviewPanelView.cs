@@ -65,7 +65,8 @@ public sealed class PuzzlePreviewPanelView : Behaviour
         var isComplete = stageData.ArePuzzlesCompleted();
         var (done, required) = (stageData.PostcardsDoneInLevel(), stageData.CurrentPuzzleRequiredPieces());
         var pieces = isComplete ? required : stageData.ActiveMergedPostcardPieces();
-        m_StarCount.SetText($"{done}/{stageData.GetAvailablePuzzlesPerLevel()}");
+        var perLevel = stageData.GetAvailablePuzzlesPerLevel();
+        m_StarCount.SetText($"{(isComplete ? perLevel : done)}/{perLevel}");
         m_LevelInfo.SetText(isComplete ? CompleteText : $"Puzzle {done + 1}");
         m_PieceCount.SetText(isComplete ? CompleteText : $"{pieces}/{required}");
         m_PieceMeter.FillAmount = isComplete ? 1 : (float)pieces / required;

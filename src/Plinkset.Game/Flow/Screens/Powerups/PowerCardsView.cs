@@ -71,7 +71,7 @@ public sealed partial class PowerCardsView : WindowController
                 Deal();
                 break;
             case PowerupDraws.Outcome.TooFewCoins:
-                m_game.lobbyController.ShowImpulseCashStore();
+                m_game.lobbyController.ShowImpulseCashStore(m_draws.PriceOf(costType));
                 break;
         }
     }
@@ -100,6 +100,7 @@ public sealed partial class PowerCardsView : WindowController
             return;
         if (m_draws.ApplyToRound())
         {
+            Array.ForEach(m_powerupCardReels, reel => reel.HideHighlights());
             Leave("EndWithCards", "Audio/Effects/powerUp");
             return;
         }

@@ -82,7 +82,6 @@ public sealed class DetailedGameSummaryViewPlayerXp : Behaviour
         ShowProgress(target);
         if (target < m_span)
             return;
-        m_NextLevelText.SetText($"{Game.GetUserLevel()}", bNeedsLocalization: false, bounceTextOnUpdate: true);
         m_LevelUpTextGlow.Active = true;
         TovanAnim.Get().Fade(m_GodRays, 1, RaysFadeIn);
     }

@@ -22,6 +22,8 @@ public sealed class GameSummaryViewController : Behaviour
             return;
         }
         m_gameSummaryData = summary;
+        if (!Node.IsActiveInTree)
+            return;
 
         var queue = new CasualActionQueue();
         queue.RegisterStep(ShowGameSummary);

@@ -38,8 +38,14 @@ public sealed class SummaryRewards
         );
 
     // The round pays for its daubs with one reward, so its number of rewards says nothing.
+    // A place is won once, however many cards reached it.
     private int CountOf(List<PXCardCellReward> group) =>
-        group[0].Kind == EPXRewardType.DaubTile && m_daubs > 0 ? m_daubs : group.Count;
+        group[0].Kind switch
+        {
+            EPXRewardType.DaubTile when m_daubs > 0 => m_daubs,
+            var kind when RewardKinds.Medals.Contains(kind) => Math.Min(group.Count, 1),
+            _ => group.Count,
+        };
 
     /// <summary>Includes the rewards that have no entry.</summary>
     public int TotalOf(string item) =>

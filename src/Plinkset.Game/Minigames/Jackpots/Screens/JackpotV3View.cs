@@ -51,7 +51,7 @@ public sealed class JackpotV3View : Behaviour
     {
         if (m_jackpot is null)
             Node.Active = false;
-        else if (m_frozenValue == Live && (m_lastSetTextTime -= Clock.Delta) <= 0)
+        else if (m_frozenValue < 0 && (m_lastSetTextTime -= Clock.Delta) <= 0)
         {
             m_lastSetTextTime = QUANTITY_TEXT_UPDATE_INTERVAL;
             m_jackpotAmountText.SetText($"{m_jackpot.GetCurrentCherryPrize(Plinkset.Get().GetTime()):n0}");

@@ -36,7 +36,15 @@ public sealed class CardCellGridView : Behaviour
         };
         card.m_frame.Active = false;
         foreach (var column in data.m_cells)
-            CellViews.Add([.. column.Cast<PXCardCellData>().Select(cell => AddCell(cell, share))]);
+            CellViews.Add([.. column.Cast<PXCardCellData>().Where(IsInGrid).Select(cell => AddCell(cell, share))]);
+
+        bool IsInGrid(PXCardCellData cell)
+        {
+            if (cell.m_column < columns)
+                return true;
+            Log.Warning("Invalid column from cell data: " + cell.m_column);
+            return false;
+        }
     }
 
     public CardCellView GetCell(int row, int col) => CellViews[col][row];

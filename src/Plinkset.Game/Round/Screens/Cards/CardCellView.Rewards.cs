@@ -7,7 +7,15 @@ public sealed partial class CardCellView
     private readonly List<PXCardCellReward> m_cardCellRewards = [];
     private readonly Dictionary<PXCardCellReward, RewardView> m_RewardViews = [];
     private bool m_initialRewardsSpawned;
+    private static readonly Plate s_petTile = Looks.Cell with
+    {
+        Top = Color.Hex(0xFFE6EF),
+        Bottom = Color.Hex(0xFFB8CF),
+        Lip = Color.Hex(0xE0789A),
+    };
+
     private Node? m_cherryMultiplierTab;
+    private Node? m_PetTile;
     private float m_showSpecialItemsDelay;
 
     /// <summary>The values of the sound event for collected rewards.</summary>
@@ -92,6 +100,12 @@ public sealed partial class CardCellView
             return;
         var view = AddRewardView(reward);
         m_RewardViews[reward] = view;
+        // The pet marks the whole cell instead of a corner; its picture still flies off at the daub.
+        if (reward.Kind == EPXRewardType.PetTile && reward.IsVisibleOnCard())
+        {
+            ShowPetTile(reward.m_IconPath);
+            return;
+        }
         if (reward.Kind == EPXRewardType.RoundCherryMultiplier && reward.IsVisibleOnCard())
             ShowCherryMultiplierTab();
         if (reward.animateToCell || reward.Kind == EPXRewardType.PowerupTile)
@@ -118,6 +132,15 @@ public sealed partial class CardCellView
         view.Node.SiblingIndex = labelText.Node.SiblingIndex;
         view.Setup(reward);
         return view;
+    }
+
+    private void ShowPetTile(string picture)
+    {
+        ShowTile(s_petTile);
+        if (m_PetTile is not null)
+            return;
+        m_PetTile = Node.AddChild(Kit.Icon(picture, 40).On(Anchor.TopLeft, 10, -10));
+        m_PetTile.SiblingIndex = labelText.Node.SiblingIndex;
     }
 
     private void ShowCherryMultiplierTab()

@@ -159,13 +159,14 @@ public sealed partial class CardCellView(CardCellGridView grid, PXCardCellData d
     {
         var picture = numBingos switch
         {
-            _ when m_instantBingo => "daubInstantBingo",
-            1 => "daubSingleBingo",
-            2 => "daubDoubleBingo",
-            _ => "daubTripleBingo",
+            _ when m_instantBingo => BingoDaubFolder + "daubInstantBingo",
+            1 => BingoDaubFolder + "daubSingleBingo",
+            2 => BingoDaubFolder + "daubDoubleBingo",
+            3 or 4 => BingoDaubFolder + "daubTripleBingo",
+            _ => "",
         };
         // The old mark stays until its turn, so that the line does not stand empty.
-        Invoke(() => LoadedDauber.Setup(new DauberStyle(BingoDaubFolder + picture), FadeIn), delay);
+        Invoke(() => LoadedDauber.Setup(new DauberStyle(picture), FadeIn), delay);
 
         void FadeIn()
         {

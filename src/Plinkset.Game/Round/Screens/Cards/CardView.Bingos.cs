@@ -32,7 +32,7 @@ public sealed partial class CardView
 
         if (card.GetFailedBingoCount() > m_failedBingoIndex)
         {
-            PlayBingoAnimation();
+            PlayFailedBingoAnimation();
             m_failedBingoIndex++;
         }
     }
@@ -82,6 +82,13 @@ public sealed partial class CardView
     {
         if (m_gameMode != RDMode.GameMode.Character)
             m_bingoDaubDelayAnimation = m_daubDelay;
+        if (m_gameMode == RDMode.GameMode.Assembly)
+            OnAssemblyBingo();
+    }
+
+    private void PlayFailedBingoAnimation()
+    {
+        m_bingoDaubDelayAnimation = m_daubDelay;
         if (m_gameMode == RDMode.GameMode.Assembly)
             OnAssemblyBingo();
     }

@@ -12,7 +12,7 @@ public sealed class ParticleGameViewController : Behaviour
     private const float FlightSeconds = 0.7f;
     private const string TooManyMessage = "Trying to animate too many animatables!";
 
-    private static readonly Color s_unseen = Color.White.WithAlpha(0);
+    private static readonly Color s_unseen = Color.Clear;
     private static readonly ParticleStyle s_splash = ParticleStyle.Burst with
     {
         Count = 8,

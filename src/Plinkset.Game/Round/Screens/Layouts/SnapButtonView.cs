@@ -40,7 +40,7 @@ public sealed class SnapButtonView : Behaviour
 
     public void StartFlash(float delay)
     {
-        if (!Exists || !shouldFlash || isFlashing)
+        if (!Exists || !shouldFlash || isFlashing || m_arrowImage.Color != Color.White)
             return;
         isFlashing = true;
         TovanAnim.Get().ChangeColor(m_arrowImage, Color.White, Color.Clear, m_waitTime, FadeIn, delay);

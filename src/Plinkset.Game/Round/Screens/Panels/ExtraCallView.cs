@@ -80,5 +80,9 @@ public sealed class ExtraCallView : Behaviour
         m_purchase.Start(fromPopup: true);
     }
 
-    private void OnRoundEndedPressed() => m_gameViewController.OnRoundEndButtonClick();
+    private void OnRoundEndedPressed()
+    {
+        m_gameViewController.OnRoundEndButtonClick();
+        OnHide();
+    }
 }

@@ -45,6 +45,7 @@ public sealed class SidePanelWinners : Behaviour
     public void Configure(bool showParticipationMedals, bool isResumedGame)
     {
         disabledMessage.Active = isResumedGame;
+        PlayerCount.Node.Active = ListParent.Active = !isResumedGame;
         if (isResumedGame)
             return;
         m_showParticipationMedals = showParticipationMedals;

@@ -17,29 +17,34 @@ public sealed class BaitPayoutViewBaitIcon : Behaviour
         Used,
     }
 
-    public static Node Build()
+    /// <param name="compact">The newer header: the bait over its name and its odds, as a figure.</param>
+    public static Node Build(bool compact = false)
     {
         var view = new BaitPayoutViewBaitIcon();
-        return Ui.Row(
+        var picture = Ui.Box(
+            62,
+            62,
+            Kit.Sunburst(104).Into(out view.m_Shine),
+            Kit.Icon(size: 58).Into(out view.m_BaitImage),
+            Kit.Icon("icon/locked", 30).On(Anchor.BottomRight, -8, 6).Into(out view.m_Lock)
+        );
+        var body = compact
+            ? Ui.Row(
+                Space.Small,
+                picture,
+                Ui.Column(0, Kit.Tag().Into(out view.m_BaitName), Kit.Number(size: 30).Into(out view.m_BaitDescription))
+            )
+            : Ui.Row(
                 Space.Tiny,
-                Ui.Box(
-                    62,
-                    62,
-                    Kit.Sunburst(104).Into(out view.m_Shine),
-                    Kit.Icon(size: 58).Into(out view.m_BaitImage),
-                    Kit.Icon("icon/locked", 30).On(Anchor.BottomRight, -8, 6).Into(out view.m_Lock)
-                ),
+                picture,
                 Ui.Column(
                         Space.Tiny,
                         Kit.Heading(size: 21).Into(out view.m_BaitName),
                         Kit.Caption().Into(out view.m_BaitDescription)
                     )
                     .Wide(106)
-            )
-            .Sized(0, 102)
-            .With(new Surface(Looks.Well), out view.m_plate)
-            .With(view)
-            .Hidden();
+            );
+        return body.Sized(0, 102).With(new Surface(Looks.Well), out view.m_plate).With(view).Hidden();
     }
 
     public void Setup(GameDataController.SpecialCollectionBaitDisplayInfo bait)

@@ -11,10 +11,10 @@ public sealed partial class BetSelectPayoutView : WindowController
     {
         var prizes = tiles.FindAll(BetSelectPayoutItemPanel.IsPrize);
         var (columns, rowsThatFit) = LayoutHelper.IsTablet() ? (3, 4) : (5, 2);
-        var rows = Math.Max(1, (prizes.Count + columns - 1) / columns);
-        m_gridLayout.Columns = rows > rowsThatFit ? columns : Math.Max(1, (prizes.Count + rows - 1) / rows);
+        m_gridLayout.Columns = columns;
         var grid = m_gridLayout.Node.Holding([.. prizes.Select(BetSelectPayoutItemPanel.Build)]);
-        if (rows > rowsThatFit)
+        // More than fit: the grid starts at the top and scrolls.
+        if (rowsThatFit * columns < prizes.Count)
         {
             var room =
                 (BetSelectPayoutItemPanel.Size + m_gridLayout.Spacing) * new Vector2(columns, rowsThatFit + 0.3f);

@@ -39,7 +39,7 @@ public sealed partial class BingoInfoView : Behaviour
 
     private void SwapChestImage(float percentage)
     {
-        var tier = Math.Min((int)(percentage * ChestCount), ChestCount - 1);
+        var tier = Math.Min((int)MathF.Floor(percentage / (1f / ChestCount)), ChestCount - 1);
         if (tier == m_chestTier)
             return;
         m_chestTier = tier;

@@ -11,7 +11,8 @@ public sealed class SpecialPayoutInfoView : Behaviour
     private PXText m_megaBingoText = null!;
     private PXDynamicImage m_collectionImage = null!;
 
-    public static Node Build()
+    /// <param name="compact">The hidden-object look, which the feature switch chooses.</param>
+    public static Node Build(bool compact = false)
     {
         var view = new SpecialPayoutInfoView();
         var row = Ui.Row(
@@ -20,7 +21,7 @@ public sealed class SpecialPayoutInfoView : Behaviour
         );
         foreach (var bait in Enum.GetValues<BaitType>())
         {
-            row.AddChild(BaitPayoutViewBaitIcon.Build().Growing().Into(out BaitPayoutViewBaitIcon icon));
+            row.AddChild(BaitPayoutViewBaitIcon.Build(compact).Growing().Into(out BaitPayoutViewBaitIcon icon));
             view.m_baits[bait] = icon;
         }
         row.AddChild(BingoInfoView.Payout("PX#MEGA", ButtonColor.Amber, out view.m_megaBingoText).Wide(124));
@@ -39,6 +40,7 @@ public sealed class SpecialPayoutInfoView : Behaviour
         m_collectionImage.SetBaseSprite(scene.Room.GetSpecialCollectionPayoutImage());
         foreach (var (bait, info) in scene.Room.GetSpecialCollectionBaitDisplayInfo())
             m_baits[bait].Setup(info);
+        Refresh();
     }
 
     public void Refresh()

@@ -13,7 +13,7 @@ public sealed partial class RiskGameHelpWindow : WindowController
         if (helpText is null)
             return;
         for (var i = 0; i < m_helpTextLines.Count && i < helpText.Count; i++)
-            m_helpTextLines[i].SetText(Plinkset.Get().m_localization.TranslateString(helpText[i], helpText[i]), false);
+            m_helpTextLines[i].SetText(LM.Text(helpText[i]), false);
     }
 
     // One picture for each line of the help: the guess, the doubling, the cash-out.

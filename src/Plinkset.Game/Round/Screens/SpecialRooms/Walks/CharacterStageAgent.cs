@@ -10,8 +10,8 @@ public sealed class CharacterStageAgent : Behaviour
     private const TovanAnimEaseType m_movementStartEaseType = EaseInQuad;
     private const TovanAnimEaseType m_movementStopEaseType = EaseInOutQuad;
 
-    // Brisk enough to reach the last treasure before the round is over.
-    private const float m_movementSpeed = 240;
+    /// <summary>Units a second, read once to time every later step.</summary>
+    private const float m_movementSpeed = 100;
 
     private static readonly ImageSpriteSheetAnimationClip[] s_poses =
     [
