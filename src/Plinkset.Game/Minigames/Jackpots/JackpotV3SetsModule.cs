@@ -34,7 +34,7 @@ public sealed class JackpotV3SetsModule : GameEventModule<JackpotV3Sets>, IRound
             return;
 
         var isJackpot = last.m_wedgeType == JackpotV3Set.GenericWedge.WedgeType.Jackpot;
-        var (icon, name) = isJackpot ? LookOf(last.m_jackpotType) : (CherryWedgeIcon, "Jackpot Wheel");
+        var (icon, name) = isJackpot ? LookOf(last.m_jackpotType) : ("", "");
         var kind = isJackpot ? EPXRewardType.WheelSpinJackpot : EPXRewardType.WheelSpinCherry;
         round.Summary.AddReward(
             new(new(Game.HardCurrencyName(), last.m_cherriesWon), icon, name, name, "", icon, kind),
@@ -46,8 +46,6 @@ public sealed class JackpotV3SetsModule : GameEventModule<JackpotV3Sets>, IRound
             wedges.Count - 1
         );
     }
-
-    public const string CherryWedgeIcon = "Sprites/JackpotV3/Jackpot_Icon_Cherries";
 
     public int FlowPlace => 60;
 

@@ -99,9 +99,8 @@ public sealed partial class PXCardCellReward : CardCellReward
                 or EPXRewardType.StarPoints
             );
 
-    // The wheel's cherries get a tile too, so that the tiles add up to the summary's total.
     public bool IsVisibleOnDetailedGameSummary() =>
-        Kind is not (EPXRewardType.Generic or EPXRewardType.SpecialObjectPayout);
+        Kind is not (EPXRewardType.Generic or EPXRewardType.SpecialObjectPayout or EPXRewardType.WheelSpinCherry);
 
     public bool ShouldDisplayQuantity() =>
         Kind == EPXRewardType.StageTile

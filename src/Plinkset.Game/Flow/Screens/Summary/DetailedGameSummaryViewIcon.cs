@@ -41,7 +41,7 @@ public static class DetailedGameSummaryViewIcon
     private static ButtonColor ColorOf(EPXRewardType kind) =>
         kind switch
         {
-            EPXRewardType.WheelSpinJackpot or EPXRewardType.WheelSpinCherry => ButtonColor.Red,
+            EPXRewardType.WheelSpinJackpot => ButtonColor.Red,
             _ when RewardKinds.Medals.Contains(kind) => ButtonColor.Pink,
             _ when RewardKinds.BingoTiers.Contains(kind) => ButtonColor.Amber,
             EPXRewardType.DaubTile => ButtonColor.Green,

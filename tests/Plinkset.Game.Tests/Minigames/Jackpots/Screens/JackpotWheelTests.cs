@@ -1,4 +1,3 @@
-using Plinkset.Game.Flow.Screens.Summary;
 using Plinkset.Testing.Rounds;
 using static Plinkset.Game.Minigames.Jackpots.JackpotV3Set.GenericWedge;
 
@@ -32,32 +31,6 @@ public sealed class JackpotWheelTests : IDisposable
         m_game.WaitUntil(() => m_game.SceneName != FlowScenes.JackpotWheel);
         Assert.Equal(paid, m_game.Holds(ItemConstants.Tokens));
         m_game.WaitForSummary();
-    }
-
-    [Theory]
-    [InlineData(WedgeType.Cherry)]
-    [InlineData(WedgeType.Jackpot)]
-    public void The_summary_shows_the_wheels_cherries_in_a_tile_so_its_tiles_add_up_to_its_total(WedgeType outcome)
-    {
-        var screen = m_game.StartJackpotRound(outcome);
-        m_game.FinishRound(screen);
-        var summary = screen.m_gameController.m_gameSummaryData;
-        m_game.WaitForSummary();
-
-        var rewards = new SummaryRewards(summary.m_gameRewards.Values.SelectMany(group => group));
-        var wheel = rewards
-            .GetEntries()
-            .Single(entry => entry.Look.Kind is EPXRewardType.WheelSpinCherry or EPXRewardType.WheelSpinJackpot);
-        Assert.Equal(summary.m_jackpotV3CherriesWon, wheel.Winnings.Single().QuantityMin);
-        Assert.True(m_game.Shows(wheel.Title));
-        Assert.Equal(
-            rewards.TotalOf(ItemConstants.Tokens),
-            rewards
-                .GetEntries()
-                .SelectMany(entry => entry.Winnings)
-                .Where(line => line.ItemName == ItemConstants.Tokens)
-                .Sum(line => line.QuantityMin)
-        );
     }
 
     [Fact]
