@@ -10,7 +10,13 @@ public sealed class VipTierRowView : Behaviour
     private const float Height = 68;
     private const float FadeSeconds = 0.5f;
 
+    private static readonly Color m_DefaultFrameTop = Looks.Highlight.Top;
+    private static readonly Color m_DefaultFrameBottom = Looks.Highlight.Bottom;
+    private static readonly Color m_BoostedFrameTop = Palette.Of(ButtonColor.Pink).Bottom;
+    private static readonly Color m_BoostedFrameBottom = Palette.Of(ButtonColor.Pink).Lip;
+
     private Node m_highlight = null!;
+    private GradientEffect m_CurrentFrameGradient = null!;
     private Node m_boostBanner = null!;
     private HudTimer m_BoostTimer = null!;
     private ClipPlayer m_currentTierAnimation = null!;
@@ -22,12 +28,20 @@ public sealed class VipTierRowView : Behaviour
     public static Node Build(VIPSystemTier tier, List<VipSceneController.VIPBenefit> benefits, int? boostEnd)
     {
         var view = new VipTierRowView { m_tier = tier, m_boostEnd = boostEnd };
-        var boost = Palette.Of(ButtonColor.Pink);
-        var frame = Looks.Highlight with { Edge = Palette.GoldTop, EdgeBottom = Palette.GoldBottom, EdgeWidth = 3 };
-        var highlight = view.m_highlight = Kit.Shape(
-                boostEnd is null ? frame : frame with { Top = boost.Bottom, Bottom = boost.Lip }
+        var frame = new Plate(Color.Clear)
+        {
+            Radius = Looks.Highlight.Radius,
+            Edge = Palette.GoldTop,
+            EdgeBottom = Palette.GoldBottom,
+            EdgeWidth = 3,
+        };
+        var highlight = view.m_highlight = Ui.Layers(
+                Kit.GradientShape(Looks.Highlight.Radius, out view.m_CurrentFrameGradient).Fill().Floating(),
+                Kit.Shape(frame).Fill().Floating()
             )
             .Faded(0);
+        view.m_CurrentFrameGradient.m_ColorOne = m_DefaultFrameTop;
+        view.m_CurrentFrameGradient.m_ColorTwo = m_DefaultFrameBottom;
         var cells = Enumerable
             .Range(0, VipTierBottomView.Columns)
             .Select(column =>
@@ -65,7 +79,16 @@ public sealed class VipTierRowView : Behaviour
     private void StartGlowing()
     {
         m_currentTierAnimation.Play(m_boostEnd is null ? ANIM_TIERGLOW : ANIM_TIERGLOWBOOSTED);
-        m_boostBanner.Active = m_boostEnd is not null;
-        m_BoostTimer.Initialize(m_boostEnd ?? 0, showsTimer: m_boostBanner.Active);
+        ToggleBoostGraphics(m_boostEnd is not null);
+    }
+
+    private void ToggleBoostGraphics(bool boosted)
+    {
+        (m_CurrentFrameGradient.m_ColorOne, m_CurrentFrameGradient.m_ColorTwo) = boosted
+            ? (m_BoostedFrameTop, m_BoostedFrameBottom)
+            : (m_DefaultFrameTop, m_DefaultFrameBottom);
+        m_CurrentFrameGradient.RefreshGradient();
+        m_boostBanner.Active = boosted;
+        m_BoostTimer.Initialize(boosted ? m_boostEnd ?? 0 : 0, showsTimer: boosted);
     }
 }
