@@ -24,7 +24,7 @@ public sealed class HomeDesignPageIndicator : Behaviour
     private Image m_outerCircle = null!;
     private Image m_innerOutline = null!;
     private Image m_innerCircle = null!;
-    private Image m_sunGradient = null!;
+    private GradientEffect m_sunGradient = null!;
 
     public static Node Build(out HomeDesignPageIndicator indicator, float size = 26)
     {
@@ -38,7 +38,7 @@ public sealed class HomeDesignPageIndicator : Behaviour
                 Disc(0.84f, out view.m_outerCircle),
                 Disc(0.66f, out view.m_innerOutline),
                 Disc(0.56f, out view.m_innerCircle),
-                Disc(0.56f, out view.m_sunGradient)
+                Kit.GradientShape(Plate.Round, out view.m_sunGradient).Sized(size * 0.56f).At(Anchor.Center)
             )
             .Named("Indicator")
             .With(view);
@@ -54,10 +54,9 @@ public sealed class HomeDesignPageIndicator : Behaviour
         m_innerOutline.Color = selected ? m_innerOutlineSelectedColour : m_innerOutlineColour;
         m_outerCircle.Color = selected ? m_outerCircleSelectedColour : m_outerCircleColour;
         m_ring.Color = selected ? m_ringSelectedColour : m_ringColour;
-        m_sunGradient.Sprite = new Scenery(
-            selected ? m_sunGradientTopSelectedColour : m_sunGradientTopColour,
-            selected ? m_sunGradientBottomSelectedColour : m_sunGradientBottomColour
-        );
+        m_sunGradient.m_ColorOne = selected ? m_sunGradientTopSelectedColour : m_sunGradientTopColour;
+        m_sunGradient.m_ColorTwo = selected ? m_sunGradientBottomSelectedColour : m_sunGradientBottomColour;
+        m_sunGradient.RefreshGradient();
         Node.Scale = selected ? m_selectedSize : m_deselectedSize;
     }
 }
