@@ -18,6 +18,7 @@ public sealed class VipTierRowView : Behaviour
     private Node m_highlight = null!;
     private GradientEffect m_CurrentFrameGradient = null!;
     private Node m_boostBanner = null!;
+    private PXText m_BoostTitle = null!;
     private HudTimer m_BoostTimer = null!;
     private ClipPlayer m_currentTierAnimation = null!;
     private int? m_boostEnd;
@@ -54,7 +55,7 @@ public sealed class VipTierRowView : Behaviour
             .Wide(NameWidth);
         var boostBanner = Ui.Row(
             Space.Medium,
-            Kit.Chip("VIP Boost Event", ButtonColor.Amber),
+            Kit.Chip("", ButtonColor.Amber).Into(out view.m_BoostTitle),
             HudTimer.Build().Into(out view.m_BoostTimer)
         );
         return Ui.Row(Space.Small, [name, .. cells])
@@ -88,6 +89,7 @@ public sealed class VipTierRowView : Behaviour
             ? (m_BoostedFrameTop, m_BoostedFrameBottom)
             : (m_DefaultFrameTop, m_DefaultFrameBottom);
         m_CurrentFrameGradient.RefreshGradient();
+        m_BoostTitle.SetText(boosted ? "VIP Boost Event" : "", false);
         m_boostBanner.Active = boosted;
         m_BoostTimer.Initialize(boosted ? m_boostEnd ?? 0 : 0, showsTimer: boosted);
     }
