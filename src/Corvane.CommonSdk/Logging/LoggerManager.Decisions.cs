@@ -12,20 +12,20 @@ public static partial class LoggerManager
         if (Host.CurrentOrNull is null)
             return false;
         var state = Current;
-        // Nothing to look up: the default decides, and remembering it would cost more than it saves.
-        if (state.Categories.IsEmpty)
-            return level != LogLevel.None && level >= state.DefaultLogLevel;
         var keys = KeysOf(logger.Category);
-        // A decision that logs (the cache's prune) or one on another thread meanwhile decides without the cache,
-        // which only one may touch at a time. Muted, so that the cache's own lines are not written.
+        // One decision at a time touches the cache: a second one, from inside or from another thread meanwhile,
+        // is dropped rather than made to wait. Muted, so that the cache's own lines are not written.
         return state.Protect.Execute(
             () => WithLoggingDisabled(() => CachedDecision(state, keys, level, methodName ?? "")),
-            () => Decide(state, keys, level, methodName)
+            false
         );
     }
 
+    /// <summary>The guard around the level decision.</summary>
+    public static ReentranceProtect Protect => Current.Protect;
+
     private static LoggerKeys KeysOf(string category) =>
-        s_loggerKeyMap.GetOrAdd(category, static name => new LoggerKeys(new Logger(name), PrefixesOf(name)));
+        loggerKeyMap.GetOrAdd(category, static name => new LoggerKeys(new Logger(name), PrefixesOf(name)));
 
     /// <summary>The category, then each of its dotted prefixes, shorter and shorter.</summary>
     private static ImmutableArray<string> PrefixesOf(string category) =>
@@ -77,7 +77,12 @@ public static partial class LoggerManager
         ForgetDecisions();
     }
 
-    private static void ForgetDecisions() => Current.ShouldLogCache = NewDecisionCache();
+    private static void ForgetDecisions()
+    {
+        var state = Current;
+        state.ShouldLogCache = NewDecisionCache();
+        state.ShouldLogCache.Executor = state.Executor;
+    }
 
     private static MemoryCache<string, bool> NewDecisionCache() =>
         new(executor: null) { MaxSize = DecisionCacheSize, PruneEvery = DecisionPruneEvery };

@@ -9,7 +9,7 @@ public static partial class LoggerManager
     private const string SdkCategoryPrefix = "Corvane.CommonSdk.";
 
     // A logger is only a name, so all hosts can share it and a class can keep it in a static field.
-    private static readonly ConcurrentDictionary<string, LoggerKeys> s_loggerKeyMap = new();
+    private static readonly ConcurrentDictionary<string, LoggerKeys> loggerKeyMap = new();
 
     public static LogLevel DefaultLogLevel
     {
@@ -34,7 +34,12 @@ public static partial class LoggerManager
     public static IExecutor? Executor
     {
         get => Current.Executor;
-        set => Current.Executor = value;
+        set
+        {
+            // Held only: a cache handed an executor after it was made starts no prune job there.
+            Current.Executor = value;
+            Current.ShouldLogCache.Executor = value;
+        }
     }
 
     private static State Current => Host.Current.Shared<State>();
@@ -59,11 +64,11 @@ public static partial class LoggerManager
     public static void ClearCategories() => ChangeCategories(table => table.Clear());
 
     /// <summary>Mutes this library's own categories until the matching <see cref="EnableLogging"/>.</summary>
-    public static void DisableLogging() => Interlocked.Increment(ref Current.DisableLevel);
+    public static void DisableLogging() => Interlocked.Increment(ref Current.disableLevel);
 
     public static void EnableLogging()
     {
-        if (Interlocked.Decrement(ref Current.DisableLevel) < 0)
+        if (Interlocked.Decrement(ref Current.disableLevel) < 0)
             DisableLogging();
     }
 
@@ -83,7 +88,7 @@ public static partial class LoggerManager
     }
 
     public static bool LoggingEnabled(LogInfo info) =>
-        Volatile.Read(ref Current.DisableLevel) <= 0
+        Volatile.Read(ref Current.disableLevel) <= 0
         || !info.Category.StartsWith(SdkCategoryPrefix, StringComparison.Ordinal);
 
     /// <summary>Records come from any thread, so the tables are replaced and never changed.</summary>
@@ -94,7 +99,7 @@ public static partial class LoggerManager
             LogLevel
         >.Empty;
         public ImmutableList<(string Id, ILogWriter Writer)> Writers = [];
-        public int DisableLevel;
+        public int disableLevel;
 
         /// <summary>Replaced whole when a threshold changes, so that a decision under way cannot store a stale answer.</summary>
         public MemoryCache<string, bool> ShouldLogCache = NewDecisionCache();

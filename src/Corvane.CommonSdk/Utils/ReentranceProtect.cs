@@ -5,9 +5,9 @@ public sealed class ReentranceProtect
 {
     private static readonly Func<bool> s_noResult = () => false;
 
-    private int m_inSection;
+    private int inSection;
 
-    public bool InSection => Volatile.Read(ref m_inSection) != 0;
+    public bool InSection => Volatile.Read(ref inSection) != 0;
 
     public void Execute(Action critSection) =>
         Execute(
@@ -23,7 +23,7 @@ public sealed class ReentranceProtect
 
     public T Execute<T>(Func<T> critSection, Func<T> defVal)
     {
-        if (Interlocked.Exchange(ref m_inSection, 1) != 0)
+        if (Interlocked.Exchange(ref inSection, 1) != 0)
             return defVal();
         try
         {
@@ -31,7 +31,7 @@ public sealed class ReentranceProtect
         }
         finally
         {
-            Volatile.Write(ref m_inSection, 0);
+            Volatile.Write(ref inSection, 0);
         }
     }
 }

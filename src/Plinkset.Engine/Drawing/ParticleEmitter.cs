@@ -103,13 +103,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : Graphic
                 * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Rotation));
             placement.Translation = particle.Position;
             var fade = Color.White.WithAlpha(Maths.Clamp01((1 - lived) / FadeShare));
-            context.DrawParticle(
-                m_slots[particle.SpriteIndex],
-                sprite,
-                largest,
-                placement,
-                particle.Color * Color * fade
-            );
+            var tint = Style.LateColor is { } late ? Color.Lerp(particle.Color, late, lived) : particle.Color;
+            context.DrawParticle(m_slots[particle.SpriteIndex], sprite, largest, placement, tint * Color * fade);
         }
     }
 

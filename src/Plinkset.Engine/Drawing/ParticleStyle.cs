@@ -69,6 +69,9 @@ public sealed record ParticleStyle(params Sprite[] Sprites)
 
     public IReadOnlyList<Color> Colors { get; init; } = [Color.White];
 
+    /// <summary>The colour that each particle's own turns into by the end of its life; null keeps it.</summary>
+    public Color? LateColor { get; init; }
+
     /// <summary>Grows from nothing and shrinks away again.</summary>
     public bool Swells { get; init; }
 

@@ -132,8 +132,8 @@ public partial class CasualGame
 
     private void QueryFriendData(Action<bool> onComplete)
     {
-        if (m_casualClubs.GetCurrentClub()?.ClubMembers is { Count: > 0 } members)
-            m_friendsController.RegisterFriends(members);
+        if (m_casualClubs.GetCurrentClub()?.GetMembers() is { Count: > 0 } members)
+            m_friendsController.RegisterFriends(members.ConvertAll(member => member.m_memberData));
         m_facebook.QueryFriendsList(
             (success, friends) =>
             {

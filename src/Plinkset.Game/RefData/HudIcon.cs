@@ -9,7 +9,7 @@ public sealed class HudIcon(
     HudIconType bannerType,
     string? iconText,
     int displayPriority,
-    int animTrigger,
+    HudAnimTrigger animTrigger,
     bool showsTimer,
     bool showBackgroundStarburst,
     bool isOnlineOnly,
@@ -27,7 +27,7 @@ public sealed class HudIcon(
             record.BannerType,
             record.IconText,
             record.DisplayPriority,
-            record.AnimTrigger,
+            (HudAnimTrigger)record.AnimTrigger,
             record.ShowsTimer,
             record.ShowBackgroundStarburst,
             record.IsOnlineOnly,
@@ -41,7 +41,7 @@ public sealed class HudIcon(
     public HudIconType m_bannerType { get; set; } = bannerType;
     public string? m_iconText { get; set; } = iconText;
     public int m_displayPriority { get; set; } = displayPriority;
-    public int m_animTrigger { get; set; } = animTrigger;
+    public HudAnimTrigger m_animTrigger { get; set; } = animTrigger;
     public bool m_showsTimer { get; set; } = showsTimer;
     public bool m_showBackgroundStarburst { get; set; } = showBackgroundStarburst;
     public bool m_isOnlineOnly { get; set; } = isOnlineOnly;

@@ -151,7 +151,7 @@ public sealed class PXUserProfileLocal(PXPublicUserProfileData data, int expires
 
     private static Plinkset Game => Plinkset.Get();
 
-    public static string GetClubName() => Game.m_casualClubs.GetCurrentCasualClub()?.Name ?? "";
+    public static string GetClubName() => Game.m_casualClubs.GetCurrentClub()?.Name ?? "";
 
     private T Cached<T>(Func<T> read, [CallerMemberName] string name = "")
         where T : notnull => GetCache(name) is T cached ? cached : SetCache(name, read());

@@ -80,6 +80,40 @@ public sealed class LoggerTests : SdkTest
     }
 
     [Fact]
+    public void One_category_has_one_logger_and_a_generic_class_is_named_without_its_arity()
+    {
+        Assert.Same(LoggerManager.GetLogger("A.B"), LoggerManager.GetLogger("A.B"));
+        Assert.Equal(
+            "Corvane.CommonSdk.Collections.MemoryCache",
+            LoggerManager.GetLogger<MemoryCache<string, bool>>().Category
+        );
+    }
+
+    [Fact]
+    public void A_record_decided_while_another_decision_is_under_way_is_dropped_and_the_guard_frees_itself()
+    {
+        List<LogInfo> records = [];
+        LoggerManager.AddWriter("records", new RecordingWriter(records));
+        var log = LoggerManager.GetLogger("Game");
+
+        // As when another thread is deciding at that moment.
+        Assert.False(LoggerManager.Protect.Execute(() => log.IsErrorEnabled(), true));
+        LoggerManager.Protect.Execute(() => log.Error("dropped"));
+        log.Error("written");
+        Assert.Equal(["written"], records.Select(record => record.MessageText));
+
+        var guard = new ReentranceProtect();
+        var defaults = 0;
+        string Inner() => guard.Execute(() => "inner", () => $"default {++defaults}");
+        Assert.Equal("default 1", guard.Execute(Inner, "outer default"));
+        Assert.Throws<InvalidOperationException>(() =>
+            guard.Execute<int>(() => throw new InvalidOperationException(), 0)
+        );
+        Assert.Equal("inner", Inner());
+        Assert.Equal(1, defaults);
+    }
+
+    [Fact]
     public void A_format_is_filled_only_for_a_record_written_and_leaves_plain_texts_their_caller()
     {
         List<LogInfo> records = [];

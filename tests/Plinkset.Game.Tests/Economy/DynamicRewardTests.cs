@@ -1,4 +1,5 @@
 using Plinkset.Game.Tests.Events;
+using static Plinkset.Game.RefData.Records.Economy.RDDynamicRewardGroup;
 
 namespace Plinkset.Game.Tests.Economy;
 
@@ -53,6 +54,50 @@ public sealed class DynamicRewardTests
             .Rewards.Select(line => $"{line.QuantityMin} {line.ItemName![pack.Length..]}");
 
         Assert.Equal(packs, string.Join(", ", lines));
+    }
+
+    [Theory]
+    [InlineData(RandomizationType.Any, "1", "1 ring")]
+    [InlineData(RandomizationType.Generous, "1", "1 ring")]
+    [InlineData(RandomizationType.Greedy, "1", "1 pin")]
+    [InlineData(RandomizationType.Greedy, "0", "1 ring")]
+    public void A_greedy_draw_keeps_to_items_the_player_does_not_qualify_for_as_often_as_its_setting_says(
+        RandomizationType type,
+        string probability,
+        string drawn
+    )
+    {
+        // The ring meets its qualifier, which also makes it the more desirable; the pin meets none.
+        using var game = EventGame.Boot([
+            .. QualifiedItem("ring", qualifies: true),
+            .. QualifiedItem("pin", qualifies: false),
+            new RDDynamicRewardGroup
+            {
+                reference = "box",
+                totalValue = 100,
+                numItems = 1,
+                randomizationType = type,
+            },
+            new RDGameSetting { reference = "greedy_dynamic_reward_probability", value = probability },
+            new RDGameSetting { reference = "generous_dynamic_reward_probability", value = probability },
+        ]);
+
+        Assert.Equal([drawn], Draw(game, "offer", Tomorrow(game)));
+    }
+
+    private static BaseEntityDocument[] QualifiedItem(string name, bool qualifies)
+    {
+        var (item, worth) = Item(name, 40, 4);
+        worth.itemQualifiers =
+        [
+            new()
+            {
+                comparisonData = (int)ItemQualifier.Qualifier.HardCurrency,
+                comparisonFunction = qualifies ? QualifierComparison.AboveOrEqual : QualifierComparison.Below,
+                intValue = 0,
+            },
+        ];
+        return [item, worth];
     }
 
     private static int Tomorrow(GameDriver game) => game.Root.GetTime() + 86_400;

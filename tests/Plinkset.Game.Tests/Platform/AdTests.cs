@@ -44,7 +44,7 @@ public sealed class AdTests
     }
 
     [Fact]
-    public void A_second_request_fails_and_leaves_the_watched_video_its_pay()
+    public void A_second_request_ends_the_one_still_waiting_with_a_failure()
     {
         using var game = GameDriver.Boot();
         game.Wait(1);
@@ -56,7 +56,8 @@ public sealed class AdTests
         placement.DisplayAd(false, state => outcomes.Add($"second {state}"));
         game.Wait(AdCard.Seconds);
 
-        Assert.Equal(["second Failed", "first Finished"], outcomes);
+        // The second finds the rewarded ad used up by the first, which ends unpaid.
+        Assert.Equal(["first Failed", "second Failed"], outcomes);
     }
 
     [Fact]

@@ -47,6 +47,23 @@ public sealed class AssetBundleTests : IDisposable
     }
 
     [Fact]
+    public void A_bundle_asked_for_while_it_downloads_is_read_again_from_the_cache()
+    {
+        Publish(Name, 1, Zip("Audio/horn.ogg"));
+        m_game.Start();
+        Bundles.DownloadAssetBundle(Name);
+        m_game.WaitUntil(() => Bundles.GetBundle(Name).status == AssetBundleData.Status.DownloadingFromServer);
+        var asked = Bundles.totalRequestedPackages;
+
+        Bundles.DownloadAssetBundle(Name);
+
+        Assert.Equal(asked + 1, Bundles.totalRequestedPackages);
+        AwaitDownloads();
+        Assert.True(Bundles.IsBundleDownloaded(Name));
+        Assert.Equal(1, m_downloads);
+    }
+
+    [Fact]
     public void A_corrupt_update_falls_back_on_the_shipped_copy_and_is_tried_again()
     {
         m_game.ExpectError("Error downloading bundle");
@@ -90,6 +107,39 @@ public sealed class AssetBundleTests : IDisposable
 
         Assert.NotNull(Load("Audio/Music/big_top"));
     }
+
+    [Fact]
+    public void Loads_that_wait_for_a_bundle_finish_before_the_one_that_started_it()
+    {
+        Publish(Name, 1, Zip("Audio/horn.ogg"));
+        m_game.Start();
+        Bundles.DownloadAssetBundle(Name);
+        AwaitDownloads();
+        var answers = new List<string>();
+        foreach (var caller in new[] { "first", "second", "third" })
+            m_game.Root.Resources.LoadAudioClip("Audio/horn", (success, _) => answers.Add($"{caller} {success}"));
+
+        m_game.Wait(0.2f);
+
+        Assert.Equal(["second True", "third True", "first True"], answers);
+        Assert.False(m_game.Root.Resources.Exists<AudioClip>("Audio/horn"));
+        Assert.True(m_game.Root.Resources.Exists<AudioClip>("Assets/Bundles/Auto/Audio/horn.mp3"));
+    }
+
+    [Theory]
+    [InlineData(
+        "Sprites/Themes/stage2/stageBubble",
+        "png",
+        "Assets/Bundles/Auto/Sprites/Lobby/StageBubbles/stage2Bubble.png"
+    )]
+    [InlineData("Sprites/Lobby/banner", "png", "Assets/Bundles/Auto/Sprites/Lobby/banner.png")]
+    [InlineData("Audio/Music/big_top", "mp3", "Assets/Bundles/Auto/Audio/Music/big_top.mp3")]
+    [InlineData("Sprites/Lobby/banner", "", "Assets/Bundles/Auto/Sprites/Lobby/banner.")]
+    [InlineData("Assets/Resources/Sprites/icon", "png", "Assets/Resources/Sprites/icon")]
+    [InlineData("Plain/star", "png", ".png")]
+    [InlineData("", "png", "")]
+    public void Old_paths_convert_to_the_bundle_folders(string path, string extension, string converted) =>
+        Assert.Equal(converted, TovanResourceManager.ConvertLegacyPath(path, extension));
 
     [Fact]
     public void A_second_theme_from_a_bundle_replaces_the_first()

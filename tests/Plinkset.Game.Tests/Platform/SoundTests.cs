@@ -123,6 +123,53 @@ public sealed class SoundTests
         Assert.Equal(0, Loudness(game));
     }
 
+    [Fact]
+    public void Muting_silences_loops_while_a_one_shot_under_way_plays_on_and_a_stopped_loop_fades_at_once()
+    {
+        using var game = QuietGame();
+        Sfx.Play(EventKey.GardeningWater);
+        Sfx.Play(EventKey.OnCardMegaBingo);
+        game.Step();
+        var loop = game.Host.Mixer.Voices.Single(voice => voice is { Loop: true, IsPlaying: true, Muted: false });
+        var shot = game.Host.Mixer.Voices.Single(voice => voice is { Loop: false, IsPlaying: true });
+
+        game.Root.audioManager.SetCategoryMuted(SoundCategory.SFX, true);
+
+        Assert.True(loop.Muted);
+        Assert.False(shot.Muted);
+        game.Root.audioManager.SetCategoryMuted(SoundCategory.SFX, false);
+        var volume = loop.Volume;
+        game.Root.audioManager.StopAudio(EventKey.GardeningWater, fadeout: 1);
+        game.Wait(0.5f);
+        Assert.InRange(loop.Volume, volume * 0.3f, volume * 0.7f);
+        game.Wait(0.7f);
+        Assert.False(loop.IsPlaying);
+    }
+
+    [Fact]
+    public void Events_are_found_only_in_the_banks_that_the_bank_info_names_in_its_order()
+    {
+        var info = new PXSoundBankData().GetSoundBankInfo();
+        Assert.Equal(["Generic", "MenuGeneral", "GameGeneral", "GameEvents"], info.Keys);
+        Assert.False(TovanSoundBankData.AddSoundBankInfo(info, typeof(PXSoundBankData.MenuGeneral)));
+        Assert.True(TovanSoundBankData.AddSoundBankInfo(info, typeof(SoundCategory)));
+
+        TovanSoundEvent Event(string path) => new() { sounds = [new TovanSound { audioPath = path }] };
+        var data = new PXSoundData
+        {
+            soundBanks =
+            {
+                ["Other"] = new TovanSoundBank { soundEvents = { ["OnGameStart"] = Event("other") } },
+                ["GameGeneral"] = new TovanSoundBank { soundEvents = { ["OnGameStart"] = Event("general") } },
+                ["Generic"] = new TovanSoundBank { soundEvents = { ["OnGameStart"] = Event("generic") } },
+            },
+        };
+        using var game = GameDriver.Boot();
+        game.ExpectError("Soundbanks does not contain bank");
+        Assert.Equal("generic", data.GetSoundEvent("OnGameStart")!.sounds[0].audioPath);
+        Assert.Null(data.GetSoundEvent("OnlyElsewhere"));
+    }
+
     private static GameDriver QuietGame()
     {
         var game = GameDriver.Boot();

@@ -69,7 +69,7 @@ public sealed class FeatureIconTests : IDisposable
         m_game.OpenLobbyAtLevel(20);
         var clubs = m_game.Root.m_casualClubs;
         Assert.True(clubs.IsClubUnlocked());
-        Assert.Null(clubs.GetCurrentCasualClub());
+        Assert.Null(clubs.GetCurrentClub());
         // A player without a club is invited to join one.
         Assert.Equal(1, Icon(FeatureType.Clubs).GetNotificationCount());
 

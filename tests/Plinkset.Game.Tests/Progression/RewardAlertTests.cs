@@ -152,8 +152,8 @@ public sealed class RewardAlertTests : IDisposable
         ClubShots.CreateClub(m_game, "", isPrivate: false);
         var clubs = m_game.Root.m_casualClubs;
         clubs.QueryUserClub((_, _, _) => { });
-        m_game.WaitUntil(() => clubs.GetCurrentCasualClub() is not null);
-        int experience = clubs.GetCurrentCasualClub()!.Experience;
+        m_game.WaitUntil(() => clubs.GetCurrentClub() is not null);
+        int experience = clubs.GetCurrentClub()!.Experience;
 
         bool? sent = null;
         m_game.Root.m_rewardAlerts.Get(Alert)!.GiveRewards(ok => sent = ok);
@@ -166,6 +166,6 @@ public sealed class RewardAlertTests : IDisposable
         bool? reloaded = null;
         clubs.QueryUserClub((ok, _, _) => reloaded = ok);
         m_game.WaitUntil(() => reloaded is not null);
-        Assert.Equal(experience + 40, clubs.GetCurrentCasualClub()!.Experience);
+        Assert.Equal(experience + 40, clubs.GetCurrentClub()!.Experience);
     }
 }

@@ -258,7 +258,7 @@ public sealed class InboxTests : IDisposable
     {
         ClubEvents.ClubEventShots.JoinComputerClub(m_game);
         var mates = m_game
-            .Root.m_casualClubs.GetCurrentCasualClub()!
+            .Root.m_casualClubs.GetCurrentClub()!
             .GetMembers()
             .Select(member => member.userID)
             .Where(id => id != m_game.Root.GetUserID())

@@ -31,7 +31,7 @@ public sealed class ProfileTests : IDisposable
     public void The_own_profile_names_the_player_s_club_and_counts_the_pets_owned_without_a_visit_to_either()
     {
         ClubEvents.ClubEventShots.JoinComputerClub(m_game);
-        var club = m_game.Root.m_casualClubs.GetCurrentCasualClub()!.Name;
+        var club = m_game.Root.m_casualClubs.GetCurrentClub()!.Name;
         m_game.Give("pet_pup", 2);
         m_game.Give("pet_kitty", 1);
         m_game.Restart();

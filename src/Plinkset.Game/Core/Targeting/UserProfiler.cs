@@ -75,7 +75,7 @@ public abstract partial class UserProfiler(CasualGame game) : TovanController
 
     public bool IsInClub() => game.m_casualClubs?.GetCurrentClub() is not null;
 
-    public int ClubLevel() => game.m_casualClubs?.GetCurrentCasualClub()?.GetCurrentLevel() ?? 0;
+    public int ClubLevel() => game.m_casualClubs?.GetCurrentClub()?.GetCurrentLevel() ?? 0;
 
     public string? ClubName() => game.m_casualClubs?.GetCurrentClub()?.Name;
 

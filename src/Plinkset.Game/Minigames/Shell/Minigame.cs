@@ -39,7 +39,7 @@ public sealed class Minigame(
     public bool IsReplayable() => m_balanceData.priceTiers is { Count: > 0 };
 
     public RDMinigameBalance.MinigamePriceTier? GetPriceTier(int spend) =>
-        IsReplayable() ? m_balanceData.priceTiers!.Find(tier => tier.maxSpend >= spend) : null;
+        IsReplayable() ? m_balanceData.priceTiers!.Find(tier => tier is not null && tier.maxSpend >= spend) : null;
 
     public int GetReplayBetOverride(int spend) => GetPriceTier(spend)?.betOverride ?? 1;
 

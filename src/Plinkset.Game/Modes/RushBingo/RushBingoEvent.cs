@@ -63,7 +63,7 @@ public sealed class RushBingoEvent : GameEvent
                 HudIconType.Invalid,
                 "",
                 displayPriority: 8,
-                animTrigger: 2,
+                animTrigger: HudAnimTrigger.Bounce,
                 showsTimer: false,
                 showBackgroundStarburst: false,
                 isOnlineOnly: true,

@@ -29,8 +29,14 @@ public sealed class AdsController(CasualGame game) : TovanController
         Skipped,
     }
 
+    public bool bDebugAds { get; set; } = true;
     public bool bForceDisableAds { get; set; }
-    public bool IsShowingAd { get; private set; }
+    public string adRequestID { get; private set; } = "1";
+    public WatchType lastRequestedWatchType { get; private set; } = WatchType.Video;
+    public string? lastRequestedVideoAdCurrency { get; private set; }
+    public int lastRequestedRewardAmount { get; private set; }
+
+    private Action<AdShowState>? m_onDisplayComplete;
 
     public static AdType TypeOf(WatchType watchType) =>
         watchType == WatchType.Video ? AdType.rewarded : AdType.interstitial;
@@ -41,7 +47,6 @@ public sealed class AdsController(CasualGame game) : TovanController
     {
         m_externalProvider?.Cleanup();
         m_externalProvider = provider;
-        IsShowingAd = false;
         provider?.Initialize();
     }
 
@@ -56,7 +61,7 @@ public sealed class AdsController(CasualGame game) : TovanController
 
         var refusal = FindRefusal(watchType);
         // Screens ask every frame.
-        if (refusal is not null && refusal != m_lastRefusal)
+        if (bDebugAds && refusal is not null && refusal != m_lastRefusal)
             Log.Info(refusal);
         m_lastRefusal = refusal;
         return refusal is null;
@@ -64,7 +69,7 @@ public sealed class AdsController(CasualGame game) : TovanController
 
     public bool DisplayInterstitialAd(Action<AdShowState>? onComplete, string placement) =>
         Display(
-            AdType.interstitial,
+            WatchType.Interstitial,
             CanDisplayAds(WatchType.Interstitial) && ShouldShowInterstitialAd(),
             onComplete,
             null,
@@ -74,16 +79,43 @@ public sealed class AdsController(CasualGame game) : TovanController
 
     public bool DisplayVideoAd(Action<AdShowState>? onComplete, string? rewardType, int rewardAmount, string placement)
     {
-        Log.Info("AdsController::DisplayVideoAd");
-        game.m_crashReporting.SetLoadedAdIdentifier(m_lastRewardedAdID);
+        if (bDebugAds)
+            Log.Info("AdsController::DisplayVideoAd");
         return Display(
-            AdType.rewarded,
+            WatchType.Video,
             CanDisplayAds(WatchType.Video),
             onComplete,
             rewardType,
             rewardAmount,
             placement
         );
+    }
+
+    /// <summary>The provider's answer to the request that is pending.</summary>
+    public void OnDisplayComplete(AdShowState state)
+    {
+        var type = TypeOf(lastRequestedWatchType);
+        var status = state switch
+        {
+            AdShowState.Skipped => LogName.AdAborted,
+            AdShowState.Finished => lastRequestedWatchType == WatchType.Video ? LogName.View : LogName.AdFinished,
+            _ => LogName.AdErrored,
+        };
+        if (m_externalProvider is { } provider)
+            game.m_cvAnalytics.LogAdComplete(
+                adRequestID,
+                provider.GetProviderName(),
+                lastRequestedWatchType == WatchType.Interstitial,
+                $"{type}",
+                $"{provider.GetPlacementState(type)}",
+                status,
+                lastRequestedVideoAdCurrency,
+                lastRequestedRewardAmount
+            );
+        var completion = m_onDisplayComplete;
+        m_onDisplayComplete = null;
+        completion?.Invoke(state);
+        (lastRequestedVideoAdCurrency, lastRequestedRewardAmount) = (null, 0);
     }
 
     public override void Cleanup()
@@ -101,9 +133,8 @@ public sealed class AdsController(CasualGame game) : TovanController
             ? "AdsController::CanDisplayAds = False - External Provider can not display ads"
         : null;
 
-    // A request made while an ad is on screen is the one that fails, so that the ad being watched still pays.
     private bool Display(
-        AdType type,
+        WatchType watchType,
         bool isAllowed,
         Action<AdShowState>? onComplete,
         string? currency,
@@ -111,56 +142,56 @@ public sealed class AdsController(CasualGame game) : TovanController
         string placement
     )
     {
-        var (requestId, isInterstitial) = (Guid.NewGuid().ToString(), type == AdType.interstitial);
-        var provider = m_externalProvider;
-        if (provider is not null)
-            game.m_cvAnalytics.LogAdStart(
-                requestId,
-                provider.GetProviderName(),
-                isInterstitial,
-                $"{type}",
-                $"{provider.GetPlacementState(type)}"
-            );
-        if (provider is null || !isAllowed || IsShowingAd)
+        if (m_externalProvider is not { } provider)
+        {
+            onComplete?.Invoke(AdShowState.Failed);
+            return false;
+        }
+        // One request at a time: a newer one ends the one still waiting for its answer.
+        if (m_onDisplayComplete is not null)
+            OnDisplayComplete(AdShowState.Failed);
+
+        var type = TypeOf(watchType);
+        adRequestID = Guid.NewGuid().ToString();
+        game.m_cvAnalytics.LogAdStart(
+            adRequestID,
+            provider.GetProviderName(),
+            watchType == WatchType.Interstitial,
+            $"{type}",
+            $"{provider.GetPlacementState(type)}"
+        );
+        if (!isAllowed)
         {
             onComplete?.Invoke(AdShowState.Failed);
             return false;
         }
 
-        IsShowingAd = true;
-        _ = isInterstitial
-            ? provider.DisplayInterstitialAd(OnDisplayComplete, placement)
-            : provider.DisplayVideoAd(OnDisplayComplete, placement);
-        return true;
-
-        void OnDisplayComplete(AdShowState state)
+        m_onDisplayComplete = onComplete;
+        (lastRequestedVideoAdCurrency, lastRequestedRewardAmount, lastRequestedWatchType) = (
+            currency,
+            amount,
+            watchType
+        );
+        if (watchType == WatchType.Video)
         {
-            IsShowingAd = false;
-            var status = state switch
-            {
-                AdShowState.Skipped => LogName.AdAborted,
-                AdShowState.Finished => isInterstitial ? LogName.AdFinished : LogName.View,
-                _ => LogName.AdErrored,
-            };
-            game.m_cvAnalytics.LogAdComplete(
-                requestId,
-                provider.GetProviderName(),
-                isInterstitial,
-                $"{type}",
-                $"{provider.GetPlacementState(type)}",
-                status,
-                currency,
-                amount
-            );
-            onComplete?.Invoke(state);
+            game.m_crashReporting.SetLoadedAdIdentifier(m_lastRewardedAdID);
+            provider.DisplayVideoAd(OnDisplayComplete, placement);
         }
+        else
+            provider.DisplayInterstitialAd(OnDisplayComplete, placement);
+        return true;
     }
 
     public static class LogName
     {
         public const string View = "view";
+        public const string Click = "click";
+        public const string AdRewarded = "ad_rewarded";
+        public const string AdStarted = "ad_started";
         public const string AdFinished = "ad_finished";
         public const string AdAborted = "ad_aborted";
         public const string AdErrored = "ad_errored";
+        public const string CantDisplayAd = "cant_display_ad";
+        public const string DontShowInterstitialAd = "dont_show_interstitial_ad";
     }
 }

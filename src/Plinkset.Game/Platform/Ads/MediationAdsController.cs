@@ -57,15 +57,20 @@ public sealed class MediationAdsController(
         var adType = TypeOf(watchType);
         if (IsReady(adType))
             return true;
-        Load(UnitOf(adType));
+        _ = adType == AdType.interstitial ? LoadInterstitialAd() : LoadRewardedAd();
         return false;
     }
 
     public void OnSdkInitialized()
     {
-        Load(interstitialAdUnitId);
-        Load(rewardedAdUnitId);
+        LoadInterstitialAd();
+        LoadRewardedAd();
     }
+
+    /// <returns>False when one is loaded or asked for already, or the network refused.</returns>
+    public bool LoadInterstitialAd() => Load(interstitialAdUnitId);
+
+    public bool LoadRewardedAd() => Load(rewardedAdUnitId);
 
     public void OnAdLoaded(string unit, string creativeId)
     {
@@ -92,7 +97,7 @@ public sealed class MediationAdsController(
     public void OnAdHidden(string unit)
     {
         StateOf(unit) = AdLoadState.NotLoaded;
-        Load(unit);
+        _ = unit == interstitialAdUnitId ? LoadInterstitialAd() : LoadRewardedAd();
         OnDisplayComplete(
             unit == interstitialAdUnitId || m_pendingRewardedAdReward ? AdShowState.Finished : AdShowState.Skipped
         );
@@ -116,7 +121,7 @@ public sealed class MediationAdsController(
 
     private bool IsReady(AdType adType) => Attempt(() => sdk.IsReady(UnitOf(adType)));
 
-    private void Load(string unit)
+    private bool Load(string unit)
     {
         if (StateOf(unit) != AdLoadState.NotLoaded)
         {
@@ -125,9 +130,14 @@ public sealed class MediationAdsController(
                     ? "Ad already loaded or requested"
                     : "Rewarded ad already loaded or requested"
             );
-            return;
+            return false;
         }
         StateOf(unit) = AdLoadState.Requested;
-        Log.Guard(sdk.Load, unit);
+        return Attempt(() =>
+        {
+            sdk.Load(unit);
+            Log.Info($"Requested an ad for {unit}");
+            return true;
+        });
     }
 }

@@ -10,11 +10,15 @@ public sealed class AssetBundle
 
     private readonly Dictionary<string, byte[]> m_files = new(StringComparer.OrdinalIgnoreCase);
     private readonly Dictionary<string, object?> m_decoded = new(StringComparer.OrdinalIgnoreCase);
+    private readonly List<string> m_entryNames = [];
 
     private AssetBundle() { }
 
     /// <summary>Without root or extension.</summary>
     public IEnumerable<string> AssetPaths => m_files.Keys;
+
+    /// <summary>As stored, with extension.</summary>
+    public IReadOnlyList<string> EntryNames => m_entryNames;
 
     /// <exception cref="InvalidDataException">The bytes are not a sound bundle.</exception>
     public static AssetBundle Unpack(byte[] zip)
@@ -30,7 +34,9 @@ public sealed class AssetBundle
             using var stream = entry.Open();
             if (stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false) < bytes.Length)
                 throw new InvalidDataException($"{entry.FullName} is cut short.");
-            bundle.m_files[Assets.AssetPaths.Normalize(entry.FullName.Replace('\\', '/'))] = bytes;
+            var name = entry.FullName.Replace('\\', '/');
+            bundle.m_entryNames.Add(name);
+            bundle.m_files[Assets.AssetPaths.Normalize(name)] = bytes;
         }
         return bundle;
     }
@@ -39,6 +45,7 @@ public sealed class AssetBundle
     public T? LoadAsset<T>(string path)
         where T : class
     {
+        path = Assets.AssetPaths.Normalize(path);
         if (!m_decoded.TryGetValue(path, out var asset) && m_files.TryGetValue(path, out var bytes))
             m_decoded[path] = asset = bytes.AsSpan().StartsWith("OggS"u8)
                 ? AudioClip.FromOgg(path, bytes)

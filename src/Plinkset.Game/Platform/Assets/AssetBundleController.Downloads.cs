@@ -15,7 +15,8 @@ public sealed partial class AssetBundleController
     {
         if (string.IsNullOrEmpty(bundleName) || GetBundle(bundleName).status == Status.Downloaded)
             return;
-        if (IsBundleQueued(bundleName))
+        // The one under way is not in the queue: asked for again, it is fetched again.
+        if (m_queuedDownloads.Contains(bundleName))
         {
             Log.Info($"Skipping bundle {{{bundleName}}}, it's already in the queue");
             return;
@@ -84,6 +85,11 @@ public sealed partial class AssetBundleController
 
     private void StartDownload(AssetBundleData entry)
     {
+        if (m_download is not null)
+        {
+            Log.Warning("ERROR, New download started before last one was complete!");
+            return;
+        }
         entry.status = Status.DownloadingFromServer;
         m_download = new BundleRequest(entry, m_remoteURL);
     }
@@ -92,18 +98,28 @@ public sealed partial class AssetBundleController
     {
         var entry = download.Entry;
         entry.status = Status.Downloaded;
+        if (entry.GetAssetBundle() is not null)
+            Log.Error($"Error bundle already loaded [{entry.bundleName} @ {download.Url}]: {download.Error}");
+        else
+            Register(entry, bundle);
+        if (download.BytesDownloaded > 0)
+            CasualGame.Find()?.m_cvAnalytics.LogAssetBundleDownload(download.Url, download.BytesDownloaded);
+    }
+
+    private void Register(AssetBundleData entry, AssetBundle bundle)
+    {
+        // Only global bundles stay in memory; the rest are read again from the cache when asked for.
         if (entry.isGlobal)
             entry.SetAssetBundle(bundle);
-        foreach (var path in bundle.AssetPaths.Select(FullPath))
+        foreach (var path in bundle.EntryNames.Select(FullPath))
         {
+            m_stemToBundleMap[AssetPaths.WithoutExtension(path)] = entry.bundleName;
             if (m_assetToBundleMap.TryGetValue(path, out var holder) && holder != entry.bundleName)
                 Log.Error(
                     $"Error duplicate ({path}) found in asset packs: Existing: {holder} NewSource: {entry.bundleName}"
                 );
             m_assetToBundleMap[path] = entry.bundleName;
         }
-        if (download.BytesDownloaded > 0)
-            CasualGame.Find()?.m_cvAnalytics.LogAssetBundleDownload(download.Url, download.BytesDownloaded);
     }
 
     private void Fail(BundleRequest download)

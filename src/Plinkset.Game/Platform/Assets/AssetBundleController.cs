@@ -9,6 +9,7 @@ public sealed partial class AssetBundleController : TovanController
     private readonly RemoteBundles m_remoteBundleData;
     private readonly Dictionary<string, AssetBundleData> m_assetBundles = [];
     private readonly OrderedDictionary<string, string> m_assetToBundleMap = [];
+    private readonly Dictionary<string, string> m_stemToBundleMap = [];
     private readonly List<(BundleRequest Request, List<Action<bool, AssetBundle?>> Waiting)> m_loading = [];
 
     public AssetBundleController(string remoteURL, RemoteBundles remoteBundleData)
@@ -70,10 +71,20 @@ public sealed partial class AssetBundleController : TovanController
             ? entry
             : m_assetBundles[bundleName] = new AssetBundleData(bundleName);
 
-    public AssetBundleData? GetBundleFromPath(string? assetPath) =>
-        !string.IsNullOrEmpty(assetPath) && m_assetToBundleMap.TryGetValue(FullPath(assetPath), out var name)
+    /// <summary>
+    /// By full path. The extension may be left out or differ: content names sounds ".mp3" that the bundles hold as Ogg.
+    /// </summary>
+    public AssetBundleData? GetBundleFromPath(string? assetPath)
+    {
+        if (string.IsNullOrEmpty(assetPath))
+            return null;
+        var path = assetPath.ToLowerInvariant();
+        return
+            m_assetToBundleMap.TryGetValue(path, out var name)
+            || m_stemToBundleMap.TryGetValue(AssetPaths.WithoutExtension(path), out name)
             ? GetBundle(name)
             : null;
+    }
 
     /// <summary>Full paths, in lower case.</summary>
     public List<string> GetAssetPathsMatching(string partialPath) =>
@@ -83,6 +94,22 @@ public sealed partial class AssetBundleController : TovanController
 
     public bool IsBundleDownloaded(string? bundleName) => Find(bundleName) is { status: Status.Downloaded };
 
+    public bool IsBundleDownloaded(AssetBundleData entry) => IsBundleDownloaded(entry.bundleName);
+
+    /// <summary>Whether an announcement in the old JSON form names everything a bundle needs.</summary>
+    public static bool IsValidAssetDefinition(IReadOnlyDictionary<string, object?> definition)
+    {
+        foreach (var key in (string[])["name", "bundle_version", "global", "recommended"])
+        {
+            if (definition.GetValueOrDefault(key) is null)
+            {
+                Log.Warning($"JSON Asset bundle missing {key}");
+                return false;
+            }
+        }
+        return true;
+    }
+
     public bool IsBundleCached(string? bundleName) => Find(bundleName)?.IsCached() ?? false;
 
     /// <summary>Answers at once when the bundle is in memory, and otherwise in a later frame.</summary>
@@ -90,7 +117,7 @@ public sealed partial class AssetBundleController : TovanController
     {
         if (entry.status != Status.Downloaded)
         {
-            Log.Warning($"Asset bundle has not been downloaded yet! BundleName: {entry.bundleName}");
+            Log.Error($"Asset bundle has not been downloaded yet! BundleName: {entry.bundleName}");
             completion(false, null);
         }
         else if (entry.GetAssetBundle() is { } bundle)
@@ -99,22 +126,32 @@ public sealed partial class AssetBundleController : TovanController
             waiting.Add(completion);
         else
         {
-            Log.Info($"The requested asset bundle is not loaded in memory: Loading it now ({entry.bundleName})");
+            Log.Warning($"The requested asset bundle is not loaded in memory: Loading it now ({entry.bundleName})");
             m_loading.Add((new BundleRequest(entry, m_remoteURL), [completion]));
         }
     }
 
-    private static string FullPath(string assetPath) =>
-        (AssetPaths.BundleRoot + AssetPaths.Normalize(assetPath)).ToLowerInvariant();
+    /// <summary>Lower case, with the extension.</summary>
+    private static string FullPath(string entryName) =>
+        (
+            entryName.StartsWith("assets/", StringComparison.OrdinalIgnoreCase)
+                ? entryName
+                : AssetPaths.BundleRoot + entryName
+        ).ToLowerInvariant();
 
     private AssetBundleData? Find(string? bundleName) =>
         bundleName is null ? null : m_assetBundles.GetValueOrDefault(bundleName);
 
+    // A shipped bundle that is wanted at once is read past the queue; one that finds the slot taken waits for the
+    // second pass.
     private void ProcessLocalAssetData(AssetBundleData entry)
     {
+        var isWanted = entry is { isRecommended: true, isShippedWithBuild: true };
+        if (isWanted)
+            Find(entry.bundleName)?.UnloadBundle();
         m_assetBundles[entry.bundleName] = entry;
-        if (entry is { isRecommended: true, isShippedWithBuild: true })
-            DownloadAssetBundle(entry.bundleName);
+        if (isWanted)
+            StartDownload(entry);
     }
 
     private void ProcessRemoteAssetData(AssetBundleData entry)
@@ -126,7 +163,11 @@ public sealed partial class AssetBundleController : TovanController
         else if (known.version < entry.version)
         {
             isWanted |= known.IsCached();
-            entry.ForceRemoteDownload();
+            if (isWanted)
+            {
+                known.UnloadBundle();
+                entry.ForceRemoteDownload();
+            }
             m_assetBundles[entry.bundleName] = entry;
         }
         if (isWanted)
@@ -139,18 +180,19 @@ public sealed partial class AssetBundleController : TovanController
         {
             var (request, waiting) = m_loading[index];
             m_loading.RemoveAt(index);
-            if (request.Bundle is null)
+            var entry = GetBundle(request.Entry.bundleName);
+            var bundle = entry.GetAssetBundle();
+            if (bundle is null && request.Bundle is null)
                 Log.Warning($"Error loading asset bundle: {request.Url}");
-            else
-                request.Entry.SetAssetBundle(request.Bundle);
-            Answer(waiting, request.Bundle);
+            else if (bundle is null)
+                entry.SetAssetBundle(bundle = request.Bundle!);
+            Answer(waiting, bundle);
         }
     }
 
-    // Those who joined a load are answered before the one who started it.
     private static void Answer(List<Action<bool, AssetBundle?>> waiting, AssetBundle? bundle)
     {
-        foreach (var completion in waiting.Skip(1).Append(waiting[0]))
+        foreach (var completion in waiting)
             Log.Guard(() => completion(bundle is not null, bundle));
     }
 

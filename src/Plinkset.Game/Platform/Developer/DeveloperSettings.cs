@@ -7,7 +7,7 @@ public sealed class DeveloperSettings
     public string testBundle { get; set; } = "";
 
     /// <summary>The folder of an asset server that holds the bundles and their manifest.</summary>
-    public string baseUrl { get; set; } = "";
+    public string baseUrl { get; set; } = "http://localhost:3000/asset_bundles/4/android/";
 
     /// <summary>Nothing is uploaded while this is empty.</summary>
     public string uploadServer { get; set; } = "";

@@ -99,9 +99,13 @@ public class CasualMobileNotifications(CasualGame game, bool enabled) : TovanCon
         }
     }
 
+    /// <summary>Latest base time first.</summary>
+    public static int SortNotificationData(EventNotificationData x, EventNotificationData y) =>
+        y.scheduledTime.CompareTo(x.scheduledTime);
+
     private void ProcessEventNotifications(IEnumerable<EventNotificationData> wishes)
     {
-        foreach (var wish in wishes.OrderByDescending(wish => wish.scheduledTime))
+        foreach (var wish in wishes.Order(Comparer<EventNotificationData>.Create(SortNotificationData)))
         {
             var title = string.IsNullOrEmpty(wish.eventTitle) ? "Event" : LM.Text(wish.eventTitle);
             ScheduleNotification(

@@ -4,21 +4,27 @@ public sealed class PlinksetNotifications(Plinkset root, bool enabled) : CasualM
 {
     private const string mc_sCherryPotFullRef = "cherry_pot_full";
     private const string mc_sCherryPotFullOnExitRef = "cherry_pot_full_on_exit";
+    private const string mc_s1day_lapsersRef = "1day_lapsers";
+    private const string mc_s2days_lapsersRef = "2days_lapsers";
+    private const string mc_s3days_lapsersRef = "3days_lapsers";
+    private const string mc_s7days_lapsersRef = "7days_lapsers";
     private const int FullPotDelay = 30;
 
     private static readonly (string Reference, int Days)[] s_lapses =
     [
-        ("1day_lapsers", 1),
-        ("2days_lapsers", 2),
-        ("3days_lapsers", 3),
-        ("7days_lapsers", 7),
+        (mc_s1day_lapsersRef, 1),
+        (mc_s2days_lapsersRef, 2),
+        (mc_s3days_lapsersRef, 3),
+        (mc_s7days_lapsersRef, 7),
     ];
 
     protected override void ScheduleNotifications()
     {
         base.ScheduleNotifications();
         var now = GetCurrentTime();
-        var untilFull = (long)root.userController.dailyBonusData.GetTimeLeftUntilMaxBonus();
+        // A conversion of infinity to a whole number differs between processors, so it is asked first.
+        var timeLeft = root.userController.dailyBonusData.GetTimeLeftUntilMaxBonus();
+        var untilFull = double.IsInfinity(timeLeft) ? 0 : (long)timeLeft;
         var (potReminder, potDelay) =
             untilFull >= 1 ? (mc_sCherryPotFullRef, untilFull) : (mc_sCherryPotFullOnExitRef, FullPotDelay);
         ScheduleNotification(potReminder, record => now + potDelay + (long)(record.timeOffset * 60));

@@ -3,7 +3,8 @@ namespace Plinkset.Game.Platform.Sound;
 /// <summary>The game's sound, under the environment's switches for effects and music.</summary>
 public sealed class PXSound : TovanSoundController
 {
-    public string? m_currentMusicPath => MusicPathOf(SoundCategory.BGM);
+    /// <summary>The music last switched to, even one that failed to load, so that it is not asked for again.</summary>
+    public string? m_currentMusicPath { get; private set; }
 
     private static BingoEnvironment Switches => Plinkset.Get().BingoEnvironment;
 
@@ -34,7 +35,9 @@ public sealed class PXSound : TovanSoundController
         float fadeDuration = DefaultCrossfadeDuration
     )
     {
-        if (Switches.MusicEnabled && resourcePath != m_currentMusicPath)
-            PlayLoopingAudioSource(resourcePath, SoundCategory.BGM, crossfade, fadeDuration);
+        if (!Switches.MusicEnabled || resourcePath == m_currentMusicPath)
+            return;
+        m_currentMusicPath = resourcePath;
+        PlayLoopingAudioSource(resourcePath, SoundCategory.BGM, crossfade, fadeDuration);
     }
 }

@@ -6,7 +6,7 @@ namespace Plinkset.Game.Platform.Sound;
 /// A sound on a voice of its own, which can fade in and out. A fade-out holds the volume for one fade time and then
 /// lowers it to silence over a second one; it wins over a fade-in that is still running.
 /// </summary>
-internal sealed class TovanAudioClip(Voice source, string key, SoundCategory category)
+internal sealed class TovanAudioClip(Voice source, string key, SoundCategory category, bool isClone = false)
 {
     // The voice's volume when no fade holds it down.
     private float m_fullVolume;
@@ -15,10 +15,14 @@ internal sealed class TovanAudioClip(Voice source, string key, SoundCategory cat
     private float m_currentTime;
     private bool m_bFadingIn;
     private bool m_bFadingOut;
+    private bool m_bHoldBeforeFade = true;
 
     public Voice Source => source;
     public string Key => key;
     public SoundCategory Category => category;
+
+    /// <summary>Played on a copy of the category's source, which keeps its own mute state once it plays.</summary>
+    public bool IsClone => isClone;
     public bool IsFading => m_bFadingIn || m_bFadingOut;
     public bool IsStopping { get; private set; }
 
@@ -35,8 +39,10 @@ internal sealed class TovanAudioClip(Voice source, string key, SoundCategory cat
         source.Volume = 0;
     }
 
-    public void FadeOut(float time)
+    /// <param name="holdFirst">False to lower the volume from the first frame, as a stopped sound does.</param>
+    public void FadeOut(float time, bool holdFirst = true)
     {
+        m_bHoldBeforeFade = holdFirst;
         IsStopping = true;
         if (time <= 0 || source.Volume <= 0)
         {
@@ -63,7 +69,7 @@ internal sealed class TovanAudioClip(Voice source, string key, SoundCategory cat
         m_currentTime += deltaTime;
         if (m_bFadingOut)
         {
-            var past = m_currentTime - m_fadeOutTime;
+            var past = m_bHoldBeforeFade ? m_currentTime - m_fadeOutTime : m_currentTime;
             if (past > m_fadeOutTime)
             {
                 m_bFadingOut = false;

@@ -15,7 +15,7 @@ public class TovanSoundController : TovanController
 
     private readonly Dictionary<string, TovanSoundData> m_downloadedData = [];
     private readonly List<TovanAudioClip> m_playing = [];
-    private TovanResourceManager m_resourceLoader = null!;
+    private TovanResourceManager? m_resourceLoader;
     private TovanSoundData? m_data;
     private long m_voiceCount;
 
@@ -54,7 +54,10 @@ public class TovanSoundController : TovanController
         Prefs.SetInt(MuteKey(category), muted ? 1 : 0);
         Prefs.Save();
         m_dictCategories[category].m_bMute = muted;
-        foreach (var sound in m_playing.Where(sound => sound.Category == category))
+        // A one-shot on a copy of the source has left it; loops stay under the category's switch.
+        foreach (
+            var sound in m_playing.Where(sound => sound.Category == category && (!sound.IsClone || sound.Source.Loop))
+        )
             sound.Source.Muted = muted;
     }
 
@@ -91,12 +94,12 @@ public class TovanSoundController : TovanController
     public void AddRemoteSounds(string bundleReference, TovanSoundData data) =>
         m_downloadedData[bundleReference] = data;
 
-    public TovanSoundData? BuildRemoteSoundData(IReadOnlyDictionary<string, List<string>> clipsByEvent) =>
-        m_data?.BuildFromDictionary(clipsByEvent);
+    public T? BuildRemoteSoundData<T>(IReadOnlyDictionary<string, List<string>> clipsByEvent)
+        where T : TovanSoundData, new() => m_data?.BuildFromDictionary<T>(clipsByEvent);
 
     /// <summary>Stops the newest sound of an event.</summary>
     public void StopAudio(string? soundKey, float fadeout = 0) =>
-        m_playing.FindLast(sound => sound.Key == soundKey && !sound.IsStopping)?.FadeOut(fadeout);
+        m_playing.FindLast(sound => sound.Key == soundKey && !sound.IsStopping)?.FadeOut(fadeout, holdFirst: false);
 
     public void PlayRandomSound(
         IReadOnlyList<string> paths,
@@ -126,22 +129,29 @@ public class TovanSoundController : TovanController
     {
         if (CategoryMuted(category))
             return;
-        var source = NewSound(clip.Name, clip, category, m_dictCategories[category].m_fVolume).Source;
+        var source = NewSound(
+            clip.Name,
+            clip,
+            category,
+            m_dictCategories[category].m_fVolume,
+            isClone: randomizer is not null
+        ).Source;
         randomizer?.ModifySource(source);
         source.Play(randomizer is null ? 0 : Rng.Decor.Range(0, randomizer.Delay));
     }
 
     public void LoadAndPlaySound(string? resourcePath, SoundCategory category, TovanSoundModifier? randomizer = null) =>
-        m_resourceLoader.LoadAudioClip(
-            resourcePath,
-            (_, clip) =>
-            {
-                if (clip is null)
-                    Log.Warning($"PXAudioManager::DoPlaySound: couldn't find asset: {resourcePath}");
-                else
-                    PlaySound(clip, category, randomizer);
-            }
-        );
+        Loader()
+            ?.LoadAudioClip(
+                resourcePath,
+                (_, clip) =>
+                {
+                    if (clip is null)
+                        Log.Info($"PXAudioManager::DoPlaySound: couldn't find asset: {resourcePath}");
+                    else
+                        PlaySound(clip, category, randomizer);
+                }
+            );
 
     /// <summary>Replaces the category's music. Of several quick switches only the last is heard.</summary>
     public void PlayLoopingAudioSource(string resourcePath, SoundCategory category, bool crossfade, float fadeDuration)
@@ -151,28 +161,35 @@ public class TovanSoundController : TovanController
         data.Music?.FadeOut(fade);
         data.Music = null;
         data.MusicPath = resourcePath;
-        m_resourceLoader.LoadAudioClip(
-            resourcePath,
-            (_, clip) =>
-            {
-                if (data.MusicPath != resourcePath || data.Music is not null)
-                    return;
-                if (clip is null)
+        Loader()
+            ?.LoadAudioClip(
+                resourcePath,
+                (_, clip) =>
                 {
-                    Log.Warning($"TovanSoundCOntroller::PlayLoopingAudioSource: couldn't find asset: {resourcePath}");
-                    data.MusicPath = null;
-                    return;
+                    if (data.MusicPath != resourcePath || data.Music is not null)
+                        return;
+                    if (clip is null)
+                    {
+                        Log.Warning(
+                            $"TovanSoundCOntroller::PlayLoopingAudioSource: couldn't find asset: {resourcePath}"
+                        );
+                        data.MusicPath = null;
+                        return;
+                    }
+                    data.Music = NewSound(resourcePath, clip, category, data.m_fVolume);
+                    data.Music.FadeIn(fade);
+                    data.Music.Source.Loop = true;
+                    data.Music.Source.Play();
                 }
-                data.Music = NewSound(resourcePath, clip, category, data.m_fVolume);
-                data.Music.FadeIn(fade);
-                data.Music.Source.Loop = true;
-                data.Music.Source.Play();
-            }
-        );
+            );
     }
 
-    /// <summary>The music that plays or is being loaded; null after a load has failed.</summary>
-    protected string? MusicPathOf(SoundCategory category) => m_dictCategories[category].MusicPath;
+    private TovanResourceManager? Loader()
+    {
+        if (m_resourceLoader is null)
+            Log.Error("Can't load files without resource loader");
+        return m_resourceLoader;
+    }
 
     private static string MuteKey(SoundCategory category) =>
         $"{mc_sPlayerPrefsPrefix}{(int)category}{mc_sMutedSetting}";
@@ -188,7 +205,19 @@ public class TovanSoundController : TovanController
     {
         if (data is null)
             Log.Error("Invalid sound data");
-        if (data?.GetSoundEvent(eventKey) is not { } soundEvent || soundEvent.Choose(value) is not { } sound)
+        if (data?.GetSoundEvent(eventKey) is not { sounds.Count: > 0 } soundEvent)
+        {
+            callback?.Invoke();
+            return;
+        }
+        var sound = soundEvent.Choose(value);
+        if (sound is null)
+            Log.Warning("Invalid sound data");
+        else if (!Enum.IsDefined(category))
+            Log.Warning($"Invalid sound category: {(int)category}");
+        else if (m_resourceLoader is null)
+            Log.Error("Can't load files without resource loader");
+        if (sound is null || !Enum.IsDefined(category) || m_resourceLoader is null)
         {
             callback?.Invoke();
             return;
@@ -204,7 +233,7 @@ public class TovanSoundController : TovanController
                     callback?.Invoke();
                     return;
                 }
-                var playing = NewSound(eventKey, clip, category, sound.volume * soundEvent.volume);
+                var playing = NewSound(eventKey, clip, category, sound.volume * soundEvent.volume, isClone: true);
                 playing.FadeIn(fadeIn);
                 playing.Source.Loop = soundEvent.loops;
                 playing.Source.Pitch = sound.DrawPitch();
@@ -215,7 +244,13 @@ public class TovanSoundController : TovanController
         );
     }
 
-    private TovanAudioClip NewSound(string key, AudioClip clip, SoundCategory category, float volume)
+    private TovanAudioClip NewSound(
+        string key,
+        AudioClip clip,
+        SoundCategory category,
+        float volume,
+        bool isClone = false
+    )
     {
         // Twelve cards that are daubed in one frame would otherwise sound twelve times as loud.
         if (
@@ -231,7 +266,7 @@ public class TovanSoundController : TovanController
 
         var source = Host.Current.Mixer[$"_source_{(int)category}/{key}/{m_voiceCount++}"];
         (source.Clip, source.Volume, source.Muted) = (clip, volume, m_dictCategories[category].m_bMute);
-        m_playing.Add(new TovanAudioClip(source, key, category));
+        m_playing.Add(new TovanAudioClip(source, key, category, isClone));
         return m_playing[^1];
     }
 

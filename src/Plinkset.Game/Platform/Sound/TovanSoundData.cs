@@ -3,31 +3,53 @@ using Newtonsoft.Json;
 namespace Plinkset.Game.Platform.Sound;
 
 /// <summary>Banks of sound events. The shipped ones are in content/text/TovanSoundData.json.</summary>
-public sealed class TovanSoundData
+public class TovanSoundData
 {
     public const string mc_sDefaultBank = "Generic";
+    public const string mc_sDefaultRemoteBank = mc_sDefaultBank;
+
+    private TovanSoundBankData? m_bankInfo;
 
     public Dictionary<string, TovanSoundBank> soundBanks { get; init; } = [];
 
-    public static TovanSoundData? LoadShipped() =>
-        Engine.Resources.Text("TovanSoundData") is { } json
-            ? JsonConvert.DeserializeObject<TovanSoundData>(json)
-            : null;
+    /// <summary>Which banks are searched, in order; made on first use.</summary>
+    [JsonIgnore]
+    public TovanSoundBankData? bankInfo => m_bankInfo ??= InitializeSoundBankData();
 
-    /// <summary>From the first bank that has the key.</summary>
+    /// <summary>The shipped data is of the game's kind.</summary>
+    public static TovanSoundData? LoadShipped() =>
+        Engine.Resources.Text("TovanSoundData") is { } json ? JsonConvert.DeserializeObject<PXSoundData>(json) : null;
+
+    /// <summary>From the first bank, in the order of the bank info, that has the key.</summary>
     public TovanSoundEvent? GetSoundEvent(string sKey)
     {
-        foreach (var bank in soundBanks.Values)
+        var banks = bankInfo?.GetSoundBankInfo();
+        if (banks is not { Count: > 0 })
         {
-            if (bank.soundEvents.TryGetValue(sKey, out var soundEvent))
+            Log.Error("No bank info");
+            return null;
+        }
+        foreach (var name in banks.Keys)
+        {
+            if (string.IsNullOrEmpty(name))
+                Log.Error("Null event Key");
+            else if (!soundBanks.TryGetValue(name, out var bank))
+                Log.Error($"Soundbanks does not contain bank {name}");
+            else if (bank.soundEvents.TryGetValue(sKey, out var soundEvent))
                 return soundEvent;
         }
         return null;
     }
 
     /// <summary>Data that plays other clips, chosen at random, with the timing and volume of this data's events.</summary>
-    public TovanSoundData BuildFromDictionary(IReadOnlyDictionary<string, List<string>> clipsByEvent)
+    public T? BuildFromDictionary<T>(IReadOnlyDictionary<string, List<string>>? clipsByEvent)
+        where T : TovanSoundData, new()
     {
+        if (clipsByEvent is null)
+        {
+            Log.Error("Can't construct sound data from null dictionary");
+            return null;
+        }
         var bank = new TovanSoundBank();
         foreach (var (key, paths) in clipsByEvent)
         {
@@ -50,6 +72,14 @@ public sealed class TovanSoundData
             if (soundEvent.sounds.Count > 0)
                 bank.soundEvents[key] = soundEvent;
         }
-        return new TovanSoundData { soundBanks = { [mc_sDefaultBank] = bank } };
+        return new T { soundBanks = { [mc_sDefaultBank] = bank } };
     }
+
+    protected virtual TovanSoundBankData InitializeSoundBankData() => new();
+}
+
+/// <summary>The game's sound data, which searches the game's banks.</summary>
+public sealed class PXSoundData : TovanSoundData
+{
+    protected override TovanSoundBankData InitializeSoundBankData() => new PXSoundBankData();
 }

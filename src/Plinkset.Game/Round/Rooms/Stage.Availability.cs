@@ -30,7 +30,7 @@ public sealed partial class Stage
             case RDStage.UnlockType.VIPLevel:
                 return Game.m_vipController.GetCurrentVIPTier(useVIPTierBoostEvent: true)?.Tier >= m_unlockValue;
             case RDStage.UnlockType.ClubLevel:
-                return Game.m_casualClubs?.GetCurrentCasualClub()?.GetCurrentLevel() is > 0 and var level
+                return Game.m_casualClubs?.GetCurrentClub()?.GetCurrentLevel() is > 0 and var level
                     && level >= m_unlockValue;
             default:
                 Log.Warning($"Warning: invalid unlockType of {unlockType} on {reference}");

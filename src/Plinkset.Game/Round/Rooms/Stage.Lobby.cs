@@ -76,7 +76,7 @@ public sealed partial class Stage
         banner.reference = reference;
         banner.imagePath = StageViewSpritePath;
         banner.backgroundImagePath = BackgroundSpritePath;
-        banner.imageType = banner.backgroundImageType = (int)HudIconType.Sprite;
+        banner.imageType = banner.backgroundImageType = (int)LobbyBannerImageType.Sprite;
         banner.themePath = "ScriptableObjects/Themes/LobbyBanners/Aluminum";
         banner.useCustomBackground = banner.disableBGOffset = true;
         return new(banner);

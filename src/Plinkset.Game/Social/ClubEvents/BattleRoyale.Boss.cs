@@ -39,7 +39,7 @@ public sealed partial class BattleRoyale
             }
             if (m_depot.m_clubs.GetCurrentClub() is not { } club)
                 return;
-            var level = m_depot.m_clubs.GetCurrentLevel(club);
+            var level = club.GetCurrentLevel();
             var max = GetMaxBossHP(level);
             item.ResetHealth(max);
             item.SetLastTimeHealed(Now);

@@ -88,7 +88,7 @@ public sealed partial class BattleRoyale : GameEvent
         base.OnIterationChanged(newIteration, lastIteration);
         m_isEventReady = false;
         var club = m_depot.m_clubs.GetCurrentClub();
-        var hp = club is null ? 0 : GetMaxBossHP(m_depot.m_clubs.GetCurrentLevel(club));
+        var hp = club is null ? 0 : GetMaxBossHP(club.GetCurrentLevel());
         if (m_inventoryItem is { } item)
         {
             item.SetLastRewardClaimed(1);

@@ -35,7 +35,7 @@ public sealed partial class ClubHarmonyEvent
                 var iteration = GetSchedule()?.GetCurrentIteration() ?? EventSchedule.NoIteration;
                 if (iteration != item.GetIteration())
                 {
-                    item.Reset(iteration, Clubs.GetCurrentLevel(club), club.MaxMemberCount);
+                    item.Reset(iteration, club.GetCurrentLevel(), club.MaxMemberCount);
                     var required = RequiredMembers(m_balanceData.winPercent, club.MaxMemberCount);
                     Plinkset.Get().m_analyticsAV2.LogClubHarmonyEventStart(required, club.CurrentMemberCount);
                 }
@@ -56,11 +56,13 @@ public sealed partial class ClubHarmonyEvent
             onComplete(false);
             return;
         }
-        if (club.ClubMembers is null)
+        // A record that came without its members asks for them once; freeing slots on an empty list would drop everyone.
+        if (club.BaseClub.ClubMembers is null)
         {
-            club.QueryClubMembers(code =>
+            club.BaseClub.QueryClubMembers(code =>
             {
-                if (code == ClubResponseCode.OK && club.ClubMembers is not null)
+                club.ClearCache();
+                if (code == ClubResponseCode.OK && club.BaseClub.ClubMembers is not null)
                     UpdateSharedItem(item, onComplete);
                 else
                     onComplete(false);
@@ -71,7 +73,7 @@ public sealed partial class ClubHarmonyEvent
         var startLevel = item.GetStartClubLevel();
         var maxMembers = item.GetMaxClubMembers();
         var completedBefore = item.GetMembersCompletedEvent();
-        var memberIDs = club.ClubMembers.Select(member => member.userId).OfType<string>().ToList();
+        var memberIDs = club.GetMembers().Select(member => member.userID).OfType<string>().ToList();
         foreach (var id in completedBefore.Where(id => !memberIDs.Contains(id)))
             item.SetMemberCompletedEvent(id, false);
         var self = m_game.GetUserID();

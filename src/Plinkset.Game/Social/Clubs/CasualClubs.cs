@@ -25,23 +25,17 @@ public sealed class CasualClubs(
     public ClubLevels m_clubLevels => clubLevels;
     public ClubIcons m_clubIcons => clubIcons;
 
-    private Club? m_currentClub;
-    private CasualClub? m_currentCasualClub;
-    private LeaguePointBooster? m_leaguePointBooster;
+    private CasualClub? m_currentClub;
+    private LeaguePointBooster? m_leaguePointsBooster;
 
-    public Club? GetCurrentClub() => m_currentClub;
-
-    /// <summary>The player's club as the screens and rules use it; a new wrapper after each query of the club.</summary>
-    public CasualClub? GetCurrentCasualClub() =>
-        m_currentClub is null ? null
-        : m_currentCasualClub?.BaseClub == m_currentClub ? m_currentCasualClub
-        : m_currentCasualClub = Wrap(m_currentClub);
+    /// <summary>The player's club; a new wrapper after each query of the club.</summary>
+    public CasualClub? GetCurrentClub() => m_currentClub;
 
     public bool IsMemberOfLeague() => m_currentClub is not null;
 
     /// <summary>What boards show of the player's club; empty without one.</summary>
     public string GetScoreboardClubData() =>
-        GetCurrentCasualClub() is { } club
+        GetCurrentClub() is { } club
             ? new ClubScoreboardData(
                 club.Name.Length > ClubScoreboardData.MaxNameLength
                     ? club.Name[..ClubScoreboardData.MaxNameLength]
@@ -54,15 +48,9 @@ public sealed class CasualClubs(
 
     public void SetJustJoinedClub(bool hasJoinedClub) => Prefs.SetInt(JUST_JOINED_CLUB_KEY, hasJoinedClub ? 1 : 0);
 
-    /// <summary>The booster of the player's club, kept while the player stays in it; none without one configured.</summary>
-    public LeaguePointBooster? GetLeaguePointBooster()
-    {
-        if (GetCurrentCasualClub() is not { } club || GetClubConfig()?.LeagueBooster is null)
-            return null;
-        if (m_leaguePointBooster?.ClubID != club.ClubID)
-            m_leaguePointBooster = new LeaguePointBooster(club, game);
-        return m_leaguePointBooster;
-    }
+    /// <summary>The booster of the player's club; none without one configured.</summary>
+    public LeaguePointBooster? GetLeaguePointBooster() =>
+        m_currentClub is not null && GetClubConfig()?.LeagueBooster is not null ? m_leaguePointsBooster : null;
 
     public List<ClubIcon> GetAllClubIcons() => clubIcons.GetAllClubIcons();
 
@@ -85,7 +73,7 @@ public sealed class CasualClubs(
         );
 
     /// <summary>Several clubs by id, in one request.</summary>
-    public void QueryClubs(List<string> clubIDs, Action<bool, Dictionary<string, CasualClub>> callback) =>
+    public void QueryClubs(List<string> clubIDs, Action<bool, Dictionary<string, CasualClub>, string> callback) =>
         clubs.QueryClubs(
             clubIDs,
             (code, found) =>
@@ -93,7 +81,8 @@ public sealed class CasualClubs(
                     code == ClubResponseCode.OK,
                     code == ClubResponseCode.OK
                         ? found.DistinctBy(club => club.ClubID).ToDictionary(club => club.ClubID, Wrap)
-                        : []
+                        : [],
+                    GetErrorMessage(code)
                 )
         );
 
@@ -104,7 +93,7 @@ public sealed class CasualClubs(
     /// </summary>
     public void SendInboxClubInvites(string facebookInviteMessage, string subject, string message)
     {
-        if (GetCurrentCasualClub() is not { } club)
+        if (GetCurrentClub() is not { } club)
             return;
         game.m_facebook.SendAppRequest(
             facebookInviteMessage,
@@ -154,19 +143,33 @@ public sealed class CasualClubs(
 
     public bool IsAvailable => !clubs.IsDisabled;
 
-    public void QueryUserClub(Action<bool, Club?, string> callback) =>
+    public void QueryUserClub(Action<bool, CasualClub?, string> callback) =>
         clubs.QueryUserClub(
             (code, club) =>
             {
                 if (code == ClubResponseCode.OK)
                 {
-                    m_currentClub = club;
-                    m_currentCasualClub = club is null ? null : Wrap(club);
+                    if (club is not null)
+                    {
+                        m_currentClub = Wrap(club);
+                        // A booster lives as long as the player stays in its club; one found in another club
+                        // (joined from elsewhere) would boost and charge the old club's item.
+                        if (m_leaguePointsBooster?.ClubID != club.ClubID)
+                            m_leaguePointsBooster = new LeaguePointBooster(m_currentClub, game);
+                    }
+                    else
+                        ClearCurrentClub();
                     SubscribeToClubChat();
                 }
                 callback(code == ClubResponseCode.OK, m_currentClub, GetErrorMessage(code));
             }
         );
+
+    private void ClearCurrentClub()
+    {
+        m_currentClub = null;
+        m_leaguePointsBooster = null;
+    }
 
     /// <summary>Leaves the current club to the next <see cref="QueryUserClub"/>, as a private club only takes an application.</summary>
     public void JoinClub(string clubID, bool isPrivate, Action<bool, string> callback)
@@ -194,14 +197,14 @@ public sealed class CasualClubs(
             callback(true, "");
             return;
         }
-        var role = club.GetUserRole(game.GetUserID());
+        var role = club.GetCurrentUserRole();
         clubs.LeaveClub(
             club.ClubID,
             code =>
             {
                 if (code == ClubResponseCode.OK)
                 {
-                    m_currentClub = null;
+                    ClearCurrentClub();
                     SubscribeToClubChat();
                     game.m_cvAnalytics.LogClubLeave(club.ClubID, role);
                 }
@@ -243,13 +246,7 @@ public sealed class CasualClubs(
 
     private ChatConfig? m_chatConfig;
 
-    public override void OnDataUpdated()
-    {
-        base.OnDataUpdated();
-        m_chatConfig = null;
-    }
-
-    /// <summary>Kept once found, until the content changes.</summary>
+    /// <summary>Kept once found.</summary>
     public ChatConfig? GetChatConfig() => m_chatConfig ??= chatConfigs.Get(CHAT_CONFIG_REFERENCE);
 
     public List<string>? GetChatCannedMessages() => GetChatConfig()?.m_cannedMessageGroup?.GetClubChatCannedMessages();
@@ -286,8 +283,6 @@ public sealed class CasualClubs(
     }
 
     public ClubConfiguration? GetClubConfig() => clubConfigs.Get(DefaultConfiguration);
-
-    public int GetCurrentLevel(Club club) => clubLevels.GetLevelForXP(club.Experience);
 
     public bool IsFreeClubFeatureEnabled() => game.m_features.GetValue("clubs_onboarding_free_create");
 
@@ -369,7 +364,7 @@ public sealed class CasualClubs(
     /// Clubs of the player's social-network friends first, then others with room. Without a network (the local
     /// sign-in has none) the service is asked with no friends, so a new player is never left waiting.
     /// </summary>
-    public void RecommendFriendClubs(Action<bool, List<Club>, string> callback)
+    public void RecommendFriendClubs(Action<bool, List<CasualClub>, string> callback)
     {
         game.m_facebook.QueryFriendsList(
             (success, friends) =>
@@ -398,15 +393,15 @@ public sealed class CasualClubs(
         void Recommend(List<string> userIds) =>
             clubs.ClubRecommend(
                 userIds,
-                (code, found) => callback(code == ClubResponseCode.OK, found, GetErrorMessage(code))
+                (code, found) => callback(code == ClubResponseCode.OK, found.ConvertAll(Wrap), GetErrorMessage(code))
             );
     }
 
-    public void SearchClubsByName(string name, Action<bool, List<Club>, string> callback) =>
+    public void SearchClubsByName(string name, Action<bool, List<CasualClub>, string> callback) =>
         clubs.ClubSearchByName(
             name,
             SearchLimit,
-            (code, found) => callback(code == ClubResponseCode.OK, found, GetErrorMessage(code))
+            (code, found) => callback(code == ClubResponseCode.OK, found.ConvertAll(Wrap), GetErrorMessage(code))
         );
 
     public string GetErrorMessage(ClubResponseCode code) =>

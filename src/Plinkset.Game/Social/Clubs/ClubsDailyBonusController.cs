@@ -23,7 +23,7 @@ public class ClubsDailyBonusController : TovanController
     public bool CanCollectBonus() => SecondsUntilNextCollect() < 1;
 
     public int GetBaseValue() =>
-        Game.m_casualClubs?.GetCurrentCasualClub()?.GetCurrentDailyBonus() is >= 0 and var amount
+        Game.m_casualClubs?.GetCurrentClub()?.GetCurrentDailyBonus() is >= 0 and var amount
             ? amount
             : GetBaseSettingValue();
 

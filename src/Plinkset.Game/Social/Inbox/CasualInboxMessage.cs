@@ -38,7 +38,7 @@ public class CasualInboxMessage
                 game.Transaction(rewards, GetRewardLogEvent(), GetRewardLogSource(), out finalized);
                 // Club experience counts only once the club service has it.
                 if (rewards.Rewards.Any(line => line.ItemName == ClubLevels.CLUB_XP_ITEM))
-                    game.m_casualClubs.GetCurrentCasualClub()?.SubmitPendingClubXp(null);
+                    game.m_casualClubs.GetCurrentClub()?.SubmitPendingClubXp(null);
             }
             callback?.Invoke(success, finalized);
         });

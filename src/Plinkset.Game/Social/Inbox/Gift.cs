@@ -106,7 +106,8 @@ public sealed class Gift
             return null;
         }
         var segmented = m_giftData.segmentedScaleSets?.Find(entry =>
-            game.m_userSegments.Get(entry.userSegmentReference)?.Evaluates(game.m_userProfiler) == true
+            entry is not null
+            && game.m_userSegments.Get(entry.userSegmentReference)?.Evaluates(game.m_userProfiler) == true
         );
         // A level that no range of the set holds keeps the group as it is.
         return game.m_scaleSets.GetDepot().Get(segmented?.scaleSetReference) is not null

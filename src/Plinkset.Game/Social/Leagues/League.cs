@@ -1,5 +1,4 @@
 using EntityType = Plinkset.Game.Social.Leaderboards.EntityType;
-using RDEntityType = Plinkset.Game.RefData.Records.Social.EntityType;
 
 namespace Plinkset.Game.Social.Leagues;
 
@@ -72,7 +71,7 @@ public sealed class League : GameEvent
     public int MaxBucketSize => m_seasonData.maxBucketSize;
     public float TopPromotionPercent => m_seasonData.topPromotionPercent;
     public float BottomDemotionPercent => m_seasonData.bottomDemotionPercent;
-    public EntityType m_entityType => (EntityType)(int)(m_leagueData?.entityType ?? RDEntityType.Club);
+    public EntityType m_entityType => m_leagueData?.entityType ?? EntityType.Club;
     public bool HasDailyBonus => m_leagueData?.hasDailyBonus ?? false;
     public string DivisionViewBackgroundPath => m_leagueData?.divisionViewBackgroundPath ?? "";
     public bool ShowRolloverPopup => m_leagueData?.showRolloverPopup ?? false;

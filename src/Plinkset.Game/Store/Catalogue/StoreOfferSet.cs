@@ -173,7 +173,7 @@ public sealed class StoreOfferSet
     public void OnPurchaseComplete()
     {
         if (m_parentStoreOfferSet?.m_sendClubGiftOnPurchase == true)
-            m_game.m_casualClubs.GetCurrentCasualClub()?.SendIAPGiftToMembers();
+            m_game.m_casualClubs.GetCurrentClub()?.SendIAPGiftToMembers();
     }
 
     private static float Price(CurrencyCost code) => IAPProducts.CurrencyCostToFloat((int)code);

@@ -221,7 +221,7 @@ public sealed class DynamicOfferSet : GameEvent
             (result, _, rewards) =>
             {
                 if (result == TovanPurchaseResult.Success && m_game.m_features.GetValue(ClubGiftFeature))
-                    m_game.m_casualClubs.GetCurrentCasualClub()?.SendIAPGiftToMembers();
+                    m_game.m_casualClubs.GetCurrentClub()?.SendIAPGiftToMembers();
                 OnPurchaseComplete(result);
                 onComplete?.Invoke(result, rewards);
             }

@@ -289,7 +289,8 @@ public sealed class SummaryTests : IDisposable
     [Fact]
     public void The_tally_goes_on_past_a_picture_that_does_not_load()
     {
-        m_game.ExpectError("Sprites/Nowhere");
+        // Paths are looked up, and reported, in lower case.
+        m_game.ExpectError("sprites/nowhere");
         var view = m_game.Host.Scenes.Active.AddChild(CelebrationBigRewardAnimView.Build());
         var isDone = false;
 

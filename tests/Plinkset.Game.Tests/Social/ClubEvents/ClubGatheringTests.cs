@@ -58,7 +58,7 @@ public sealed class ClubGatheringTests : IDisposable
         Assert.True(club!.Self!.Score > own);
         Assert.True(gathering.GetPointsAtLastRedeem() == club.Self.Score);
         // The club's row carries its name and icon, as the board's rows draw them.
-        var current = m_game.Root.m_casualClubs.GetCurrentCasualClub()!;
+        var current = m_game.Root.m_casualClubs.GetCurrentClub()!;
         Assert.Equal($"{current.Name},{current.GetIconSpritePath()}", club.Self.EntityData);
 
         // Nothing more is due until the club passes another tier, and a stale read of a lower score changes nothing.

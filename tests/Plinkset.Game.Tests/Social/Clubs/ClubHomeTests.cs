@@ -47,7 +47,7 @@ public sealed class ClubHomeTests : IDisposable
     {
         ClubShots.Home(m_game);
         var entities = Home.Entities;
-        Assert.Equal(m_game.Root.m_casualClubs.GetCurrentClub()!.ClubMembers!.Count, entities.Count);
+        Assert.Equal(m_game.Root.m_casualClubs.GetCurrentClub()!.GetMembers().Count, entities.Count);
         Assert.Equal(Enumerable.Range(1, entities.Count), entities.Select(entity => entity.Rank));
         Assert.True(entities.Zip(entities.Skip(1)).All(pair => pair.First.Score >= pair.Second.Score));
         // The player has not played for the club yet, so comes last with no points.
@@ -71,7 +71,7 @@ public sealed class ClubHomeTests : IDisposable
     public void The_level_window_tells_the_next_reward_and_the_experience_still_needed()
     {
         ClubShots.Home(m_game);
-        var club = m_game.Root.m_casualClubs.GetCurrentCasualClub()!;
+        var club = m_game.Root.m_casualClubs.GetCurrentClub()!;
         m_game.TapNamed("Club level");
         m_game.WaitForText("Earn Club XP to level up your club and earn bonus rewards!");
         Assert.True(m_game.Shows($"Level {club.GetCurrentLevel()}"));

@@ -18,7 +18,7 @@ public sealed class ClubInviteTests
 
         var club = CurrentClub(owner)!;
         ClubResponseCode? sent = null;
-        club.InviteUser(guestId, code => sent = code);
+        club.BaseClub.InviteUser(guestId, code => sent = code);
         owner.WaitUntil(() => sent is not null);
         Assert.Equal(ClubResponseCode.OK, sent);
 
@@ -37,7 +37,7 @@ public sealed class ClubInviteTests
         Assert.Equal(club.ClubID, CurrentClub(guest)?.ClubID);
     }
 
-    private static Club? CurrentClub(GameDriver player)
+    private static CasualClub? CurrentClub(GameDriver player)
     {
         bool? loaded = null;
         player.Root.m_casualClubs.QueryUserClub((ok, _, _) => loaded = ok);

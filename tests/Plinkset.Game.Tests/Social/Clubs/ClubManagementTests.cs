@@ -12,7 +12,7 @@ public sealed class ClubManagementTests : IDisposable
 
     public void Dispose() => m_game.Dispose();
 
-    private CasualClub Club => m_game.Root.m_casualClubs.GetCurrentCasualClub()!;
+    private CasualClub Club => m_game.Root.m_casualClubs.GetCurrentClub()!;
 
     /// <summary>The player's own private club, and the first computer player that applies accepted into it.</summary>
     private void OwnClubWithMember()
@@ -274,7 +274,7 @@ public sealed class ClubManagementTests : IDisposable
         m_game.OpenLobbyAtLevel(4);
         ClubShots.OpenClubs(m_game);
         m_game.WaitForText("computer club");
-        List<Club>? found = null;
+        List<CasualClub>? found = null;
         m_game.Root.m_casualClubs.SearchClubsByName("", (_, clubs, _) => found = clubs);
         m_game.WaitUntil(() => found is not null);
         var club = found!.First(candidate => !candidate.IsPrivate);

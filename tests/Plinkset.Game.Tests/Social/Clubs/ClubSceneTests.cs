@@ -8,7 +8,7 @@ public sealed class ClubSceneTests : IDisposable
 
     public void Dispose() => m_game.Dispose();
 
-    private Club? Current => m_game.Root.m_casualClubs.GetCurrentClub();
+    private CasualClub? Current => m_game.Root.m_casualClubs.GetCurrentClub();
 
     [Fact]
     public void Joining_goes_on_to_the_clubs_home_and_leaving_to_the_lobby_with_no_title_or_login_notice_between()
@@ -76,7 +76,7 @@ public sealed class ClubSceneTests : IDisposable
         Assert.True(m_game.Root.stages.Get("stage2")!.IsStageUnlocked());
         Assert.Equal("Bingo Buddies (computer)", Current?.Name);
         Assert.Equal(Current!.ClubID, m_game.Root.GetClubID());
-        Assert.Equal(ClubRole.MEMBER, Current.GetUserRole(m_game.Root.GetUserID()));
+        Assert.Equal(ClubRole.MEMBER, Current.GetCurrentUserRole());
 
         // Only the first arrival after the join goes on to the club.
         m_game.Restart();
@@ -138,7 +138,7 @@ public sealed class ClubSceneTests : IDisposable
         m_game.WaitForText("Members: 1/10");
         Assert.True(m_game.Shows("Level 1"));
         Assert.Equal(coins - 5000, m_game.Root.userController.Coins);
-        Assert.Equal(ClubRole.OWNER, Current!.GetUserRole(m_game.Root.GetUserID()));
+        Assert.Equal(ClubRole.OWNER, Current!.GetCurrentUserRole());
     }
 
     [Fact]
@@ -214,10 +214,10 @@ public sealed class ClubSceneTests : IDisposable
         ClubShots.OpenRequests(m_game);
         m_game.WaitForText("computer player");
         m_game.Tap("Accept");
-        m_game.WaitUntil(() => Current?.ClubMembers?.Count == 2);
+        m_game.WaitUntil(() => Current?.GetMembers().Count == 2);
         ClubShots.Back(m_game);
         m_game.WaitForText("Members: 2/10");
-        Assert.Equal(2, Current!.ClubMembers!.Count);
+        Assert.Equal(2, Current!.GetMembers().Count);
     }
 
     [Fact]

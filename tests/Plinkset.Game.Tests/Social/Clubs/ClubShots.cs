@@ -164,7 +164,7 @@ public static class ClubShots
         game.OpenLobby();
         game.DismissPopups();
         OpenClubs(game);
-        game.WaitUntil(() => game.Root.m_casualClubs.GetCurrentCasualClub()?.GetRequests().Count > 0);
+        game.WaitUntil(() => game.Root.m_casualClubs.GetCurrentClub()?.GetRequests().Count > 0);
         game.Wait(1);
     }
 
@@ -250,7 +250,7 @@ public static class ClubShots
     public static void BusyChat(GameDriver game)
     {
         Home(game);
-        var club = game.Root.m_casualClubs.GetCurrentCasualClub()!;
+        var club = game.Root.m_casualClubs.GetCurrentClub()!;
         var members = club.GetMembers().Where(member => member.userID != game.Root.GetUserID()).ToList();
         string[] lines =
         [
@@ -408,7 +408,7 @@ public static class ClubShots
         game.Tap(game.NodesShowing("Accept").First());
         Back(game);
         game.WaitForText("Members: 2/10");
-        var club = game.Root.m_casualClubs.GetCurrentCasualClub()!;
+        var club = game.Root.m_casualClubs.GetCurrentClub()!;
         game.TapNamed("Manage " + club.GetMembers().First(member => member.userID != game.Root.GetUserID()).userID);
         game.WaitForText("Update Member");
         game.Wait(1);

@@ -63,6 +63,49 @@ public sealed class ClubsClientTests : IDisposable
     }
 
     [Fact]
+    public void The_players_club_and_its_booster_follow_each_answer_and_an_error_keeps_both()
+    {
+        var root = m_game.Root;
+        var clubs = new CasualClubs(
+            root,
+            m_clubs,
+            root.m_clubLevels,
+            root.m_clubConfigs,
+            root.m_chatManager,
+            root.m_chatConfigs,
+            root.m_clubIcons
+        );
+        CasualClub? Query(string answer, bool success = true)
+        {
+            bool? ok = null;
+            CasualClub? answered = null;
+            clubs.QueryUserClub((o, club, _) => (ok, answered) = (o, club));
+            m_service.Answer(answer, success);
+            m_game.WaitUntil(() => ok is not null);
+            Assert.Same(clubs.GetCurrentClub(), answered);
+            return answered;
+        }
+
+        var first = Query($$"""{"statusCode":0,"clubsInfo":[{{Info("c1")}}]}""")!;
+        var booster = clubs.GetLeaguePointBooster();
+        Assert.Equal("c1", booster?.ClubID);
+        var again = Query($$"""{"statusCode":0,"clubsInfo":[{{Info("c1")}}]}""")!;
+        Assert.NotSame(first, again);
+        Assert.Same(booster, clubs.GetLeaguePointBooster());
+
+        Query("", success: false);
+        Assert.Same(again, clubs.GetCurrentClub());
+        Assert.Same(booster, clubs.GetLeaguePointBooster());
+
+        // Joined elsewhere: the old club's booster would boost and charge the wrong item.
+        Query($$"""{"statusCode":0,"clubsInfo":[{{Info("c2")}}]}""");
+        Assert.Equal("c2", clubs.GetLeaguePointBooster()?.ClubID);
+
+        Assert.Null(Query("""{"statusCode":0,"clubsInfo":[]}"""));
+        Assert.Null(clubs.GetLeaguePointBooster());
+    }
+
+    [Fact]
     public void Only_changed_properties_are_sent_and_nothing_changed_sends_nothing()
     {
         var club = QueryUserClub($$"""{"statusCode":0,"clubsInfo":[{{Info("c1")}}]}""")!;

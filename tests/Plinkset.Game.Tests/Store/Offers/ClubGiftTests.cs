@@ -61,7 +61,7 @@ public sealed class ClubGiftTests : IDisposable
         ClubEventShots.JoinComputerClub(m_game);
         m_game.OpenLobbyAtLevel(5);
         var others = m_game
-            .Root.m_casualClubs.GetCurrentCasualClub()!
+            .Root.m_casualClubs.GetCurrentClub()!
             .GetMembers()
             .Select(member => member.userID!)
             .Where(id => id != m_game.Root.GetUserID())

@@ -78,7 +78,7 @@ public sealed partial class CarouselBanner : LobbyCarouselElement
 
         LoadPicture(m_FeatureImage, data.m_ImageType, data.m_imagePath);
         if (data.m_useCustomBackground && string.IsNullOrEmpty(data.m_backgroundImagePath))
-            LoadPicture(m_Bg, (int)HudIconType.Sprite, Game.lobbyController.LobbyBackground);
+            LoadPicture(m_Bg, (int)LobbyBannerImageType.Sprite, Game.lobbyController.LobbyBackground);
         else if (data.m_useCustomBackground)
             LoadPicture(m_Bg, data.m_backgroundImageType, data.m_backgroundImagePath);
     }
@@ -108,7 +108,7 @@ public sealed partial class CarouselBanner : LobbyCarouselElement
 
     private void LoadPicture(Image image, int imageType, string? path)
     {
-        if (imageType == (int)HudIconType.URL)
+        if (imageType == (int)LobbyBannerImageType.URL)
             m_cacher.DownloadImage(path, Show);
         else if (!string.IsNullOrEmpty(path))
             Game.Resources.LoadSprite(path, Show);

@@ -5,9 +5,6 @@ public sealed class PXHudIconView(GameEvent gameEvent, HudIcon hudIcon, PXHudIco
 {
     public const float Height = 108;
 
-    private const int BounceTrigger = 2;
-    private const int HoverTrigger = 3;
-
     private static readonly ButtonColor[] s_colors =
     [
         ButtonColor.Green,
@@ -73,9 +70,9 @@ public sealed class PXHudIconView(GameEvent gameEvent, HudIcon hudIcon, PXHudIco
     {
         var color = s_colors[Math.Abs(hudIcon.m_displayPriority / 10) % s_colors.Length];
         var ball = Kit.Medallion(null, color).Into(out m_iconImage);
-        if (hudIcon.m_animTrigger == BounceTrigger)
+        if (hudIcon.m_animTrigger == HudAnimTrigger.Bounce)
             m_iconImage.Node.Pulsing(0.14f, 0.9f);
-        else if (hudIcon.m_animTrigger == HoverTrigger)
+        else if (hudIcon.m_animTrigger == HudAnimTrigger.Hover)
             m_iconImage.Node.Bobbing(4);
         var timer = HudTimer.Build(Kit.Timer(hasClock: false)).At(Anchor.Bottom, 0, Space.Tiny).Into(out m_hudTimer);
         timer.Active = hudIcon.m_showsTimer || !string.IsNullOrEmpty(hudIcon.m_iconText);

@@ -19,11 +19,17 @@ public sealed class SoundOptions : Behaviour
             .With(view);
     }
 
+    /// <param name="enumValue">The category's number, as the buttons give it.</param>
+    public void ToggleMute(int enumValue)
+    {
+        ToggleMute((SoundCategory)enumValue);
+        UpdateButtonStates();
+    }
+
     public void ToggleMute(SoundCategory soundCat)
     {
         Log.Info($"Toggle mute for: {soundCat}");
         Sound.SetCategoryMuted(soundCat, !Sound.CategoryMuted(soundCat));
-        UpdateButtonStates();
     }
 
     public void UpdateButtonStates()
@@ -36,7 +42,8 @@ public sealed class SoundOptions : Behaviour
 
     private Node Switch(SoundCategory category, string icon, string caption)
     {
-        var button = Kit.IconButton(icon, ButtonColor.Green, () => ToggleMute(category), 66).Named($"Mute{category}");
+        var button = Kit.IconButton(icon, ButtonColor.Green, () => ToggleMute((int)category), 66)
+            .Named($"Mute{category}");
         m_categoryButtons[category] = button.Get<PXUIButton>()!;
         return Ui.Column(Space.Tiny, button, Kit.Tag(caption));
     }

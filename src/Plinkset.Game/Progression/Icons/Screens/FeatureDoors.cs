@@ -126,7 +126,7 @@ public sealed class FeatureDoors(Plinkset game)
         var clubs = game.m_casualClubs;
         if (!clubs.IsClubUnlocked())
             return 0;
-        if (clubs.GetCurrentCasualClub() is not { } club)
+        if (clubs.GetCurrentClub() is not { } club)
             return 1;
         return (game.m_clubsDailyBonusController.CanCollectBonus() ? 1 : 0)
             + club.GetPendingJoinRequestCount()

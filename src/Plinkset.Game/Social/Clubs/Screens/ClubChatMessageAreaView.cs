@@ -140,7 +140,7 @@ public partial class ClubChatMessageAreaView : CasualView
     // Computer players carry their badge; the members' profiles say which they are.
     private void LookUpSenders(List<ChatManager.MessageBodyReceive> history)
     {
-        var members = Game.m_casualClubs.GetCurrentCasualClub()?.GetMembers().Select(member => member.userID) ?? [];
+        var members = Game.m_casualClubs.GetCurrentClub()?.GetMembers().Select(member => member.userID) ?? [];
         var senders = history.Select(message => message.data?.m_userID).Concat(members);
         List<string> ids =
         [

@@ -38,7 +38,7 @@ public sealed class ClubIconCellView : Behaviour
         (clubIcon, selectionCallback) = (icon, onSelectCallback);
         Node.Name = "Icon " + icon.Reference;
         image.SetBaseSprite(icon.GetIconImagePath());
-        int level = CasualGame.Get().m_casualClubs.GetCurrentCasualClub()?.GetCurrentLevel() ?? 1;
+        int level = CasualGame.Get().m_casualClubs.GetCurrentClub()?.GetCurrentLevel() ?? 1;
         isLocked = level < icon.MinClubLevel;
         lockedVisuals.Active = isLocked;
         levelText.SetText($"Lv {icon.MinClubLevel}", false);

@@ -6,7 +6,7 @@ public sealed class ClubList : Behaviour
     private Node? m_container;
     private Node? m_scrollRect;
     private Node? noResultsText;
-    private readonly List<Club> m_clubs = [];
+    private readonly List<CasualClub> m_clubs = [];
     private readonly List<ClubListItem> m_clubListItems = [];
     private ClubSearchView parentView = null!;
 
@@ -31,7 +31,7 @@ public sealed class ClubList : Behaviour
         noResultsText?.Active = false;
     }
 
-    public void RefreshList(List<Club>? clubs)
+    public void RefreshList(List<CasualClub>? clubs)
     {
         if (m_container is null)
         {

@@ -47,16 +47,16 @@ public sealed class ClubListItem : Behaviour
         return row;
     }
 
-    public void Setup(Club club, ClubSearchView view)
+    public void Setup(CasualClub club, ClubSearchView view)
     {
         (clubID, isPrivate, parentView) = (club.ClubID, club.IsPrivate, view);
         Node.Name = "Club " + club.Name;
         m_clubNameText.SetTyped(club.Name);
-        m_computerBadge.Active = club.IsSimulated;
+        m_computerBadge.Active = club.BaseClub.IsSimulated;
         m_memberCountText.SetText($"{club.CurrentMemberCount} / {club.MaxMemberCount}", false);
         m_lastActiveText.SetText(LastActiveText(club.LastActive), false);
         m_lastActiveText.Node.Active = club.LastActive > 0;
-        if (IconOf(club) is { } path)
+        if (club.GetIconSpritePath() is { Length: > 0 } path)
             m_clubIconImage.SetBaseSprite(path);
         joinButtonText.SetText(isPrivate ? "PX#Apply" : "PX#Join");
         joinButtonText.SetBackgroundColor(isPrivate ? PXButtonColors.Blue : PXButtonColors.Green);
@@ -73,10 +73,4 @@ public sealed class ClubListItem : Behaviour
                 .FromUnixTimeSeconds(lastActive)
                 .UtcDateTime.ToString("dd/MM/yyyy", CultureInfo.InvariantCulture)
             : "";
-
-    private static string? IconOf(Club club) =>
-        CasualGame
-            .Get()
-            .m_casualClubs.m_clubIcons.Get(string.IsNullOrEmpty(club.Icon) ? CasualClub.DEFAULT_ICON : club.Icon)
-            ?.GetIconImagePath();
 }

@@ -22,7 +22,7 @@ public sealed partial class ClubRequestView : CasualView
     // One answer at a time: a second tap while the service answers would answer the same request twice.
     public void OnRequestAction(CasualClub.JoinRequest joinRequest, ClubJoinAction action)
     {
-        if (m_answering || Plinkset.Get().m_casualClubs.GetCurrentCasualClub() is not { } club)
+        if (m_answering || Plinkset.Get().m_casualClubs.GetCurrentClub() is not { } club)
             return;
         m_answering = true;
         club.RespondToJoinRequest(joinRequest, action, OnRequestActionComplete);

@@ -38,7 +38,7 @@ public sealed partial class ClubSceneController : PXSceneController
     }
 
     // A club other than the one this game loaded with, or none where there was one, means a reload of everything.
-    private void OnUserClubAnswered(bool success, Club? club, string previousClubID)
+    private void OnUserClubAnswered(bool success, CasualClub? club, string previousClubID)
     {
         if (!Node.Exists || IsExiting)
             return;
@@ -65,7 +65,7 @@ public sealed partial class ClubSceneController : PXSceneController
 
     private void ConfirmClub()
     {
-        Clubs.GetCurrentCasualClub()?.SubmitPendingClubXp(null);
+        Clubs.GetCurrentClub()?.SubmitPendingClubXp(null);
         if (Game.m_leagues.GetCurrentLeague(EntityType.Club) is not { } league)
         {
             FailStart();
@@ -127,7 +127,7 @@ public sealed partial class ClubSceneController : PXSceneController
             ExitToPreviousScene();
     }
 
-    public Club? GetCurrentClub() => Clubs.GetCurrentClub();
+    public CasualClub? GetCurrentClub() => Clubs.GetCurrentClub();
 
     public ClubConfiguration? GetClubConfig() => Clubs.GetClubConfig();
 
@@ -172,10 +172,10 @@ public sealed partial class ClubSceneController : PXSceneController
     public void QueryClub(string clubID, Action<bool, CasualClub?, string> onComplete) =>
         Clubs.QueryClub(clubID, onComplete);
 
-    public void RecommendFriendClubs(Action<bool, List<Club>, string> onComplete) =>
+    public void RecommendFriendClubs(Action<bool, List<CasualClub>, string> onComplete) =>
         Clubs.RecommendFriendClubs(onComplete);
 
-    public void SearchClubsByName(string name, Action<bool, List<Club>, string> onComplete) =>
+    public void SearchClubsByName(string name, Action<bool, List<CasualClub>, string> onComplete) =>
         Clubs.SearchClubsByName(name, onComplete);
 
     public void LeaveClub(Action<bool, string> onComplete) => Clubs.LeaveClub(onComplete);

@@ -44,7 +44,7 @@ public sealed partial class ClubSearchView : PXBasicTabbedView
     }
 
     /// <summary>Recommendations that were asked for before the view opened.</summary>
-    public void ShowRecommended(List<Club> clubs)
+    public void ShowRecommended(List<CasualClub> clubs)
     {
         SwitchPanel(Recommended);
         m_recommendedClubList.RefreshList(clubs);
@@ -60,7 +60,7 @@ public sealed partial class ClubSearchView : PXBasicTabbedView
 
     public void OnSearchTabClick() => SwitchPanel(Search);
 
-    public void OnClubQueryComplete(bool success, List<Club> clubs)
+    public void OnClubQueryComplete(bool success, List<CasualClub> clubs)
     {
         if (success)
             m_recommendedClubList.RefreshList(clubs);

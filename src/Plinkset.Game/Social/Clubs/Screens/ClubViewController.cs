@@ -184,7 +184,7 @@ public sealed partial class ClubViewController : CasualViewController
 
     public void ShowHomeView()
     {
-        if (Clubs.GetCurrentCasualClub() is not { } club)
+        if (Clubs.GetCurrentClub() is not { } club)
         {
             Log.Error("ClubLogicLayer::GetUserClubInfo returned null");
             ShowUnknownErrorPopup();
@@ -209,7 +209,7 @@ public sealed partial class ClubViewController : CasualViewController
 
     public void ShowEditView()
     {
-        if (Clubs.GetCurrentCasualClub() is not { } club)
+        if (Clubs.GetCurrentClub() is not { } club)
         {
             Log.Error("ClubLogicLayer::GetUserClubInfo returned null");
             ShowUnknownErrorPopup();
@@ -228,7 +228,7 @@ public sealed partial class ClubViewController : CasualViewController
 
     public void ShowRequestsView()
     {
-        if (Clubs.GetCurrentCasualClub() is not { } club)
+        if (Clubs.GetCurrentClub() is not { } club)
             return;
         requestView.RefreshRequests(club.GetRequests());
         Transition(requestView, true, true);
@@ -244,7 +244,7 @@ public sealed partial class ClubViewController : CasualViewController
         SetUpCreateView(true);
     }
 
-    public void OnRecommendClubs(Action<bool, List<Club>> onComplete) =>
+    public void OnRecommendClubs(Action<bool, List<CasualClub>> onComplete) =>
         m_parentController.RecommendFriendClubs(
             (success, clubs, _) =>
             {
@@ -387,7 +387,7 @@ public sealed partial class ClubViewController : CasualViewController
 
     public void OnUpdateClub(string description, string iconPath, string lang, bool isPrivate, string region)
     {
-        if (Clubs.GetCurrentCasualClub() is not { } club)
+        if (Clubs.GetCurrentClub() is not { } club)
             return;
         BlockInput();
         Transition(loadingView, true, true);
@@ -440,7 +440,7 @@ public sealed partial class ClubViewController : CasualViewController
 
     public void OnClubInviteClicked()
     {
-        if (Clubs.GetCurrentCasualClub() is not { } club)
+        if (Clubs.GetCurrentClub() is not { } club)
             return;
         var text = m_game.m_localization;
         var body = club.IsPrivate
@@ -465,7 +465,7 @@ public sealed partial class ClubViewController : CasualViewController
 
     public void OnManageMember(string? memberID)
     {
-        if (Clubs.GetCurrentCasualClub() is not { } club || string.IsNullOrEmpty(memberID))
+        if (Clubs.GetCurrentClub() is not { } club || string.IsNullOrEmpty(memberID))
             return;
         Sfx.Play(PXSoundEvents.EventKey.OnButtonClick);
         ClubUpdateMemberWindowView.Open(this, club, memberID, memberID == m_game.GetUserID());
@@ -476,7 +476,7 @@ public sealed partial class ClubViewController : CasualViewController
         Clubs.QueryUserClub(
             (success, _, _) =>
             {
-                if (Exists && success && Clubs.GetCurrentCasualClub() is { } club)
+                if (Exists && success && Clubs.GetCurrentClub() is { } club)
                     homeView.Refresh(club);
             }
         );

@@ -42,7 +42,7 @@ public sealed partial class InboxSceneController : PXSceneController
         }
         Game.m_casualClubs.QueryClubs(
             ids,
-            (_, clubs) =>
+            (_, clubs, _) =>
             {
                 if (Node.Exists)
                     m_viewController.QueryInvitingClubsComplete(clubs);

@@ -1,5 +1,7 @@
 using System.Globalization;
+using Plinkset.Engine.Drawing.Painters;
 using Plinkset.Game.Economy.Screens;
+using SkiaSharp;
 
 namespace Plinkset.Game.Social.Leagues.Screens;
 
@@ -37,7 +39,16 @@ public sealed class LeagueDivisionView : Behaviour
         var face = Ui.Column(
                 Space.Small,
                 Ui.Layers(
-                    Kit.Glow(170, colors.particleColorTertiary).Into(out view.m_highlightObjects),
+                    Ui.Box(
+                            170,
+                            170,
+                            Kit.Sunburst(200, colors.particleColorTertiary.WithAlpha(0.8f)),
+                            Kit.Particles(GlowParticles(colors)).Fill(),
+                            Kit.Particles(LineParticles(colors)).Fill(),
+                            Kit.Particles(SparkleParticles(colors)).Fill()
+                        )
+                        .Floating()
+                        .Into(out view.m_highlightObjects),
                     Kit.Icon(divisionTiers[0].Division.IconImagePath, 96)
                 ),
                 Kit.Heading("", 30).Into(out view.m_name),
@@ -107,6 +118,40 @@ public sealed class LeagueDivisionView : Behaviour
         m_button.SetInteractiveState(false);
     }
 
+    private static ParticleStyle GlowParticles(DivisionColorsScriptableObject colors) =>
+        new(new Glow(Color.White))
+        {
+            Rate = 3,
+            Loops = true,
+            Life = (1.4f, 2.2f),
+            Speed = (4, 16),
+            Size = (50, 80),
+            Swells = true,
+            Colors = [colors.particleColorSecondary],
+            LateColor = colors.particleColorSecondary,
+        };
+
+    private static ParticleStyle LineParticles(DivisionColorsScriptableObject colors) =>
+        new(new Streak())
+        {
+            Rate = 5,
+            Loops = true,
+            Life = (0.6f, 1f),
+            Speed = (40, 70),
+            Direction = (88, 92),
+            Size = (30, 54),
+            Colors = [colors.particleColorPrimary],
+            LateColor = colors.particleColorSecondary,
+        };
+
+    private static ParticleStyle SparkleParticles(DivisionColorsScriptableObject colors) =>
+        ParticleStyle.Sparkles with
+        {
+            Rate = 5,
+            Colors = [colors.particleColorPrimary],
+            LateColor = colors.particleColorSecondary,
+        };
+
     public void AnimateSelfDivision()
     {
         m_highlightObjects.Active = true;
@@ -119,4 +164,12 @@ public sealed class LeagueDivisionView : Behaviour
         var own = m_tiers.Find(tier => tier.Index == m_playerTierIndex);
         LeagueTierWindowView.Open(m_viewController, own ?? m_tiers[^1], own is not null, m_selfEntity, m_topEntities);
     }
+}
+
+/// <summary>A thin upright streak of light.</summary>
+internal sealed record Streak : Sprite
+{
+    public override Vector2 Size => new(12, 100);
+
+    public override void Paint(SKCanvas canvas, Vector2 size) => new Glow(Color.White).Paint(canvas, size);
 }

@@ -116,7 +116,7 @@ public sealed class LeagueTierRanksPanelView : RankedEntitiesPanelView
             return;
         Game.m_casualClubs.QueryClubs(
             ids,
-            (success, clubs) =>
+            (success, clubs, _) =>
             {
                 if (!success || !Exists)
                     return;
