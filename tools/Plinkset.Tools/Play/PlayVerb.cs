@@ -40,11 +40,16 @@ internal sealed class PlayVerb : IVerb
 
         var rooms = game.Root.stages.AllStages(RDStage.LobbyKey.CommonLobby);
         var missed = rooms.FindAll(room => !diary.HasPlayedIn(room));
+        // The Event lobby opens at weekends only, so its rooms count once they have opened.
+        var weekendRooms = diary.RoomsOpenedIn(RDStage.LobbyKey.Event);
+        missed.AddRange(weekendRooms.FindAll(room => !diary.HasPlayedIn(room)));
         diary.Print();
         ledger.Print();
         Console.WriteLine(
-            $"seed {seed}: {diary.Rounds} rounds, {Diary.Standing(game)}, {rooms.Count - missed.Count} of {rooms.Count} ordinary rooms, club league {LeagueTier(game)}"
+            $"seed {seed}: {diary.Rounds} rounds, {Diary.Standing(game)}, {rooms.Count + weekendRooms.Count - missed.Count} of {rooms.Count + weekendRooms.Count} ordinary and event rooms, club league {LeagueTier(game)}"
         );
+        if (missed.Count > 0)
+            Console.WriteLine($"rooms never played: {string.Join(", ", missed.Select(room => room.reference))}");
         var missedEvents = diary.MissedEvents;
         if (missedEvents.Count > 0)
             Console.WriteLine($"events running but not played: {string.Join(", ", missedEvents)}");

@@ -12,6 +12,13 @@ internal sealed partial class Player
 {
     private const int MostWheelTurns = 100;
 
+    private static readonly Dictionary<RDStage.LobbyKey, string> s_lobbyTitles = new()
+    {
+        [RDStage.LobbyKey.CommonLobby] = "Bingo Hall",
+        [RDStage.LobbyKey.HighRollerLobby] = "High Rollers",
+        [RDStage.LobbyKey.Event] = "Event Rooms",
+    };
+
     private bool IsInLobby => IsQuietlyAt<LobbySceneController>() && !game.Root.lobbyController.lobbyIsTransitioning;
 
     private bool IsQuietlyAt<TScene>() =>
@@ -65,7 +72,7 @@ internal sealed partial class Player
     {
         game.TapNamed("Lobbies");
         game.WaitFor<LobbyMenuView>();
-        game.Tap(room.lobbyKey == RDStage.LobbyKey.HighRollerLobby ? "High Rollers" : "Bingo Hall");
+        game.Tap(s_lobbyTitles[room.lobbyKey]);
         game.WaitForScene(LobbyController.defaultSceneName);
         GoToLobby();
     }

@@ -1,5 +1,4 @@
 using Plinkset.Game.Lobby;
-using Plinkset.Game.RefData.Records.Rooms;
 using Plinkset.Game.Round.Rooms;
 
 namespace Plinkset.Tools.Play;
@@ -97,15 +96,15 @@ internal sealed partial class Player(GameDriver game, Random whim, int stakePerc
 
     private Stage? NewRoom() => OpenRooms().Find(room => !diary.HasPlayedIn(room) && LowestPrice(room) * 5 <= Cherries);
 
-    // Rooms of other lobbies, the daily scratcher's for one, open from their own icons and not from the lobby menu.
-    private List<Stage> OpenRooms() =>
-        game
+    // Rooms of the lobby menu's lobbies; the others, the daily scratcher's for one, open from their own icons.
+    private List<Stage> OpenRooms()
+    {
+        var rooms = game
             .Root.stages.AllStages()
-            .FindAll(room =>
-                room.lobbyKey is RDStage.LobbyKey.CommonLobby or RDStage.LobbyKey.HighRollerLobby
-                && room.IsStageUnlocked()
-                && CanAfford(room)
-            );
+            .FindAll(room => s_lobbyTitles.ContainsKey(room.lobbyKey) && room.IsStageUnlocked() && CanAfford(room));
+        rooms.ForEach(diary.NoteOpen);
+        return rooms;
+    }
 
     private bool CanAfford(Stage room) => LowestPrice(room) <= Cherries;
 
