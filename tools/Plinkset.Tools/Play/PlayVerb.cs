@@ -40,13 +40,14 @@ internal sealed class PlayVerb : IVerb
 
         var rooms = game.Root.stages.AllStages(RDStage.LobbyKey.CommonLobby);
         var missed = rooms.FindAll(room => !diary.HasPlayedIn(room));
-        // The Event lobby opens at weekends only, so its rooms count once they have opened.
-        var weekendRooms = diary.RoomsOpenedIn(RDStage.LobbyKey.Event);
-        missed.AddRange(weekendRooms.FindAll(room => !diary.HasPlayedIn(room)));
+        // The Event lobby opens at weekends and the season's rooms open by level, so they count once they have opened.
+        var openedRooms = diary.RoomsOpenedIn(RDStage.LobbyKey.Event);
+        openedRooms.AddRange(diary.RoomsOpenedIn(RDStage.LobbyKey.Seasonal));
+        missed.AddRange(openedRooms.FindAll(room => !diary.HasPlayedIn(room)));
         diary.Print();
         ledger.Print();
         Console.WriteLine(
-            $"seed {seed}: {diary.Rounds} rounds, {Diary.Standing(game)}, {rooms.Count + weekendRooms.Count - missed.Count} of {rooms.Count + weekendRooms.Count} ordinary and event rooms, club league {LeagueTier(game)}"
+            $"seed {seed}: {diary.Rounds} rounds, {Diary.Standing(game)}, {rooms.Count + openedRooms.Count - missed.Count} of {rooms.Count + openedRooms.Count} ordinary, event and season rooms, club league {LeagueTier(game)}"
         );
         if (missed.Count > 0)
             Console.WriteLine($"rooms never played: {string.Join(", ", missed.Select(room => room.reference))}");

@@ -1,4 +1,5 @@
 using Plinkset.Game.Lobby;
+using Plinkset.Game.RefData.Records.Rooms;
 using Plinkset.Game.Round.Rooms;
 
 namespace Plinkset.Tools.Play;
@@ -96,12 +97,17 @@ internal sealed partial class Player(GameDriver game, Random whim, int stakePerc
 
     private Stage? NewRoom() => OpenRooms().Find(room => !diary.HasPlayedIn(room) && LowestPrice(room) * 5 <= Cherries);
 
-    // Rooms of the lobby menu's lobbies; the others, the daily scratcher's for one, open from their own icons.
+    // Rooms of the lobby menu's lobbies and the season's; the daily scratcher's opens from its own icon.
     private List<Stage> OpenRooms()
     {
+        var hasSeason = IsSeasonOpen;
         var rooms = game
             .Root.stages.AllStages()
-            .FindAll(room => s_lobbyTitles.ContainsKey(room.lobbyKey) && room.IsStageUnlocked() && CanAfford(room));
+            .FindAll(room =>
+                (s_lobbyTitles.ContainsKey(room.lobbyKey) || hasSeason && room.lobbyKey == RDStage.LobbyKey.Seasonal)
+                && room.IsStageUnlocked()
+                && CanAfford(room)
+            );
         rooms.ForEach(diary.NoteOpen);
         return rooms;
     }
