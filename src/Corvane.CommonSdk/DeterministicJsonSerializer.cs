@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using System.Security.Cryptography;
 using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
@@ -12,16 +13,20 @@ namespace Corvane.CommonSdk;
 /// </summary>
 public sealed class DeterministicJsonSerializer
 {
-    private readonly StringBuilder? m_text;
-    private readonly List<byte>? m_digested;
+    private readonly ThingToDo m_toDo;
+    private readonly IncrementalHash? m_hash;
+    private readonly StringBuilder? m_builder;
+    private bool m_finalized;
+    private string? m_digest;
 
     public DeterministicJsonSerializer(string json, ThingToDo toDo = ThingToDo.SerializeOnly)
         : this(json.FromJson<JToken>() ?? JValue.CreateNull(), toDo) { }
 
     public DeterministicJsonSerializer(JToken json, ThingToDo toDo = ThingToDo.SerializeOnly)
     {
-        m_text = toDo == ThingToDo.HashOnly ? null : new StringBuilder();
-        m_digested = toDo == ThingToDo.SerializeOnly ? null : [];
+        m_toDo = toDo;
+        m_builder = toDo == ThingToDo.HashOnly ? null : new StringBuilder();
+        m_hash = toDo == ThingToDo.SerializeOnly ? null : IncrementalHash.CreateHash(HashAlgorithmName.MD5);
         Write(json);
     }
 
@@ -32,11 +37,25 @@ public sealed class DeterministicJsonSerializer
         Both,
     }
 
-    public string Md5() =>
-        m_digested?.ToArray().ToMd5() ?? throw new InvalidOperationException("No digest was asked for.");
+    /// <summary>The digest as 32 upper-case hexadecimal digits; it is finished at the first call.</summary>
+    public string Md5()
+    {
+        if (m_hash is null)
+            throw new InvalidOperationException("No digest was asked for.");
+        if (!m_finalized)
+        {
+            m_digest = Convert.ToHexString(m_hash.GetHashAndReset());
+            m_finalized = true;
+        }
+        return m_digest!;
+    }
 
     /// <summary>The text or, when none was asked for, the digest.</summary>
-    public override string ToString() => m_text?.ToString() ?? Md5();
+    public override string ToString()
+    {
+        var digest = m_hash is null ? null : Md5();
+        return m_toDo == ThingToDo.HashOnly ? digest! : m_builder!.ToString();
+    }
 
     private void Write(JToken token)
     {
@@ -89,7 +108,7 @@ public sealed class DeterministicJsonSerializer
 
     private void Append(string text, byte[]? digested = null)
     {
-        m_text?.Append(text);
-        m_digested?.AddRange(digested ?? text.ToBytes());
+        m_builder?.Append(text);
+        m_hash?.AppendData(digested ?? text.ToBytes());
     }
 }

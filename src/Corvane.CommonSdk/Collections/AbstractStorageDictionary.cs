@@ -6,7 +6,8 @@ namespace Corvane.CommonSdk.Collections;
 /// <summary>Loads its entries at the first use, and writes every change through.</summary>
 public abstract class AbstractStorageDictionary(string nspace) : IStorageDictionary
 {
-    private Dictionary<string, string>? m_entries;
+    private readonly Dictionary<string, string> m_impl = [];
+    private bool m_initialized;
 
     public string Nspace => nspace;
     public int Count => Entries.Count;
@@ -19,7 +20,7 @@ public abstract class AbstractStorageDictionary(string nspace) : IStorageDiction
         get
         {
             Initialize();
-            return m_entries;
+            return m_impl;
         }
     }
 
@@ -40,11 +41,12 @@ public abstract class AbstractStorageDictionary(string nspace) : IStorageDiction
         }
     }
 
-    [MemberNotNull(nameof(m_entries))]
     public void Initialize()
     {
-        if (m_entries is null)
-            LoadFromStorage(m_entries = []);
+        if (m_initialized)
+            return;
+        m_initialized = true;
+        LoadFromStorage(m_impl);
     }
 
     public void Add(string key, string value)
@@ -83,7 +85,7 @@ public abstract class AbstractStorageDictionary(string nspace) : IStorageDiction
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
-    protected abstract void LoadFromStorage(IDictionary<string, string> entries);
+    protected abstract void LoadFromStorage(IDictionary<string, string> me);
 
     protected abstract void SaveToStorage(string key, string value);
 

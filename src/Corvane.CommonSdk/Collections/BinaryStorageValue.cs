@@ -1,8 +1,6 @@
 namespace Corvane.CommonSdk.Collections;
 
-/// <param name="bytes">Bytes, whatever the unit.</param>
-public sealed class BinaryStorageValue(long bytes = 0, BinaryStorageValue.BinaryStorageUnits units = default)
-    : StorageValue<BinaryStorageValue.BinaryStorageUnits>(bytes, units)
+public sealed class BinaryStorageValue : StorageValue<BinaryStorageValue.BinaryStorageUnits>
 {
     public enum BinaryStorageUnits
     {
@@ -13,5 +11,15 @@ public sealed class BinaryStorageValue(long bytes = 0, BinaryStorageValue.Binary
         TiB,
     }
 
-    protected override double FactorOf(BinaryStorageUnits units) => Math.Pow(1024, (int)units);
+    /// <param name="bytes">Bytes, whatever the unit.</param>
+    public BinaryStorageValue(long bytes, BinaryStorageUnits units = BinaryStorageUnits.B)
+        : base(bytes, units) { }
+
+    public BinaryStorageValue() { }
+
+    public override double As(BinaryStorageUnits c) => Bytes / Factor(c);
+
+    public override long From(BinaryStorageUnits c, double value) => (long)(Factor(c) * value);
+
+    private static double Factor(BinaryStorageUnits c) => Math.Pow(1024, (int)c);
 }

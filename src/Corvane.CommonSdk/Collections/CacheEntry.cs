@@ -1,4 +1,11 @@
 namespace Corvane.CommonSdk.Collections;
 
-/// <param name="Expiration">Milliseconds since the Unix epoch.</param>
-public sealed record CacheEntry<TKey, TValue>(TKey Key, TValue Value, long Expiration);
+public sealed class CacheEntry<TKey, TValue>
+{
+    public TKey Key { get; set; } = default!;
+
+    public TValue Value { get; set; } = default!;
+
+    /// <summary>Milliseconds since the Unix epoch.</summary>
+    public long Expiration { get; set; }
+}

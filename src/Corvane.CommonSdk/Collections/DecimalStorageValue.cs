@@ -1,8 +1,6 @@
 namespace Corvane.CommonSdk.Collections;
 
-/// <param name="bytes">Bytes, whatever the unit.</param>
-public sealed class DecimalStorageValue(long bytes = 0, DecimalStorageValue.DecimalStorageUnits units = default)
-    : StorageValue<DecimalStorageValue.DecimalStorageUnits>(bytes, units)
+public sealed class DecimalStorageValue : StorageValue<DecimalStorageValue.DecimalStorageUnits>
 {
     public enum DecimalStorageUnits
     {
@@ -13,5 +11,15 @@ public sealed class DecimalStorageValue(long bytes = 0, DecimalStorageValue.Deci
         TB,
     }
 
-    protected override double FactorOf(DecimalStorageUnits units) => Math.Pow(1000, (int)units);
+    /// <param name="bytes">Bytes, whatever the unit.</param>
+    public DecimalStorageValue(long bytes, DecimalStorageUnits units = DecimalStorageUnits.B)
+        : base(bytes, units) { }
+
+    private DecimalStorageValue() { }
+
+    public override double As(DecimalStorageUnits c) => Bytes / Factor(c);
+
+    public override long From(DecimalStorageUnits c, double value) => (long)(Factor(c) * value);
+
+    private static double Factor(DecimalStorageUnits c) => Math.Pow(1000, (int)c);
 }

@@ -42,41 +42,30 @@ public sealed partial class FileSystemCache<TKey, TValue>
         var marker = Path.Combine(Path.GetDirectoryName(root)!, $".{Path.GetFileName(root)}.version");
         try
         {
+            Disk.CreateFolder(Path.GetDirectoryName(marker)!);
             if (Disk.Exists(marker) && Disk.ReadText(marker) == Version)
                 return;
             InvalidateAll();
             Disk.WriteText(marker, Version);
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception)
         {
             // Without its marker the cache is only emptied once more at the next start.
         }
     }
 
+    /// <summary>
+    /// Indexes the entry files, oldest first. A side file is neither an entry nor counted. A failure reaches the
+    /// operation that opened the cache, and leaves it without a prune job.
+    /// </summary>
     private void Scan(string root)
     {
-        try
-        {
-            var entries = Disk.List(root, recursive: true)
-                .Where(file => !Path.GetFileName(file).StartsWith('.'))
-                .Select(file => new Entry(
-                    Path.GetFileName(file),
-                    file,
-                    Disk.LastWriteUtc(file),
-                    SizeWithSideFiles(file)
-                ));
-            foreach (var entry in entries.OrderBy(entry => entry.Time))
-                Index(entry);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            s_log.Warn(exception, $"Could not read the cache folder {root}");
-        }
+        var entries = Disk.List(root, recursive: true)
+            .Where(file => !Path.GetFileName(file).StartsWith('.'))
+            .Select(file => new Entry(Path.GetFileName(file), file, Disk.LastWriteUtc(file), Disk.Size(file)));
+        foreach (var entry in entries.OrderBy(entry => entry.Time))
+            Index(entry);
     }
-
-    /// <summary>A side file can hold nearly all of an entry, which would otherwise escape the size limit after a restart.</summary>
-    private static long SizeWithSideFiles(string file) =>
-        Disk.Size(file) + Disk.List(Path.GetDirectoryName(file)!, $".{Path.GetFileName(file)}.*").Sum(Disk.Size);
 
     private string HashKey(TKey key) => persister.SerializeKey(key).ToMd5();
 

@@ -51,10 +51,10 @@ public sealed partial class FileSystemCache<TKey, TValue>(
 
     public override void Put(TKey key, TValue value)
     {
-        if (!Open())
-            return;
         try
         {
+            if (!Open())
+                return;
             var hash = HashKey(key);
             var file = Path.Combine(CacheRoot, hash[..2], hash);
             Disk.CreateFolder(Path.GetDirectoryName(file)!);
@@ -126,13 +126,13 @@ public sealed partial class FileSystemCache<TKey, TValue>(
 
     public override void InvalidateAll()
     {
-        if (!Open())
-            return;
-        s_log.Debug("Cache Invalidate All");
-        m_entries.Clear();
-        m_totalSize = 0;
         try
         {
+            if (!Open())
+                return;
+            s_log.Debug("Cache Invalidate All");
+            m_entries.Clear();
+            m_totalSize = 0;
             Disk.DeleteFolder(CacheRoot);
             Disk.CreateFolder(CacheRoot);
         }
@@ -149,13 +149,13 @@ public sealed partial class FileSystemCache<TKey, TValue>(
     {
         try
         {
-            s_log.Debug($"Cache pruning starting on path {CacheRoot} with {m_entries.Count} files.");
+            s_log.Debug(() => $"Cache pruning starting on path {CacheRoot} with {m_entries.Count} files.");
             while (m_entries.Oldest is { } oldest && ReasonToEvict(oldest) is { } reason)
             {
-                s_log.Debug($"{reason}, removing {oldest.Name}");
+                s_log.Debug(() => $"{reason}, removing {oldest.Name}");
                 Remove(oldest);
             }
-            s_log.Debug($"Cache pruning complete on path {CacheRoot} with {m_entries.Count} files.");
+            s_log.Debug(() => $"Cache pruning complete on path {CacheRoot} with {m_entries.Count} files.");
         }
         catch (Exception exception)
         {

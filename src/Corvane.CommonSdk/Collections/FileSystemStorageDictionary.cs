@@ -10,6 +10,7 @@ public sealed class FileSystemStorageDictionary : AbstractStorageDictionary
     private static readonly Logger s_log = LoggerManager.GetLogger<FileSystemStorageDictionary>();
 
     private readonly string m_rootPath;
+    private bool m_converted;
 
     public FileSystemStorageDictionary(string nspace, string rootPath)
         : base(nspace)
@@ -18,13 +19,13 @@ public sealed class FileSystemStorageDictionary : AbstractStorageDictionary
         Try(() => Disk.CreateFolder(rootPath));
     }
 
-    protected override void LoadFromStorage(IDictionary<string, string> entries)
+    protected override void LoadFromStorage(IDictionary<string, string> me)
     {
         ConvertB64();
         try
         {
             foreach (var file in Disk.List(m_rootPath).Where(file => Path.GetFileName(file) != VersionFile))
-                LoadEntry(file, entries);
+                LoadEntry(file, me);
         }
         catch (Exception exception)
         {
@@ -68,6 +69,8 @@ public sealed class FileSystemStorageDictionary : AbstractStorageDictionary
     /// <summary>Older versions named the folder in plain Base64, where a slash nested it.</summary>
     private void ConvertB64()
     {
+        if (m_converted)
+            return;
         var marker = Path.Combine(m_rootPath, VersionFile);
         var legacyName = Convert.ToBase64String(Nspace.ToBytes());
         var legacyPath = Path.Join(Path.GetDirectoryName(m_rootPath), legacyName);
@@ -79,10 +82,18 @@ public sealed class FileSystemStorageDictionary : AbstractStorageDictionary
                     Disk.Move(file, Path.Combine(m_rootPath, Path.GetFileName(file)));
             }
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception)
         {
             // What could not be moved is given up; the dictionary works without it.
         }
-        marker.TouchFile();
+        try
+        {
+            marker.TouchFile();
+        }
+        catch (Exception)
+        {
+            // Without its marker the folder is looked at again at the next load, which finds nothing more to move.
+        }
+        m_converted = true;
     }
 }

@@ -52,7 +52,15 @@ public sealed class MemoryCache<TKey, TValue> : PruningCache<TKey, TValue>, IEnu
     {
         Remove(key);
         var expiration = m_timeFunctions.CurrentTimeMillis + MaxAge?.WholeMillis() ?? long.MaxValue;
-        m_entries.AddNewest(key, new(key, value, expiration));
+        m_entries.AddNewest(
+            key,
+            new()
+            {
+                Key = key,
+                Value = value,
+                Expiration = expiration,
+            }
+        );
         m_currentMemory += ValueSizer?.Invoke(value) ?? 0;
         CountOperation();
     }

@@ -4,14 +4,18 @@ namespace Corvane.CommonSdk.Collections;
 
 /// <summary>A count of bytes, and the unit in which people read it.</summary>
 [JsonObject(MemberSerialization.OptIn)]
-public abstract partial class StorageValue<TUnits>(long bytes, TUnits units)
+public abstract partial class StorageValue<TUnits>
     where TUnits : struct, Enum
 {
-    [JsonProperty]
-    public long Bytes { get; set; } = bytes;
+    protected StorageValue(long bytes, TUnits units) => (Bytes, Units) = (bytes, units);
+
+    protected StorageValue() { }
 
     [JsonProperty]
-    public TUnits Units { get; set; } = units;
+    public long Bytes { get; set; }
+
+    [JsonProperty]
+    public TUnits Units { get; set; }
 
     /// <summary>The amount in <see cref="Units"/>.</summary>
     public double Value
@@ -20,11 +24,10 @@ public abstract partial class StorageValue<TUnits>(long bytes, TUnits units)
         set => Bytes = From(Units, value);
     }
 
-    public double As(TUnits units) => Bytes / FactorOf(units);
+    public abstract double As(TUnits c);
 
-    public long From(TUnits units, double value) => (long)(FactorOf(units) * value);
+    /// <returns>The bytes of <paramref name="value"/> in <paramref name="c"/>, truncated toward zero.</returns>
+    public abstract long From(TUnits c, double value);
 
     public override string ToString() => $"{Bytes}";
-
-    protected abstract double FactorOf(TUnits units);
 }

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using System.Text;
 using Newtonsoft.Json;
 
 namespace Corvane.CommonSdk.DynamicData;
@@ -8,7 +9,7 @@ public static partial class JSON
 {
     public static string Stringify(object? obj, bool indent = false)
     {
-        using var text = new StringWriter(CultureInfo.InvariantCulture);
+        using var text = new StringWriter(new StringBuilder(128), CultureInfo.InvariantCulture);
         Stringify(obj, text, indent);
         return text.ToString();
     }
@@ -25,19 +26,31 @@ public static partial class JSON
     }
 
     /// <summary>Writes the keys of every dictionary in alphabetical order.</summary>
-    public static string StringifyWithOrder(object? obj, bool indent = false) => Stringify(Sorted(obj), indent);
+    public static string StringifyWithOrder(object? obj, bool indent = false) =>
+        Stringify(updateDictsToSorted(obj), indent);
 
-    private static object? Sorted(object? obj) =>
+    private static object? updateDictsToSorted(object? obj) =>
         obj switch
         {
-            DataMap dict => new OrderedDictionary<string, object?>(
-                dict.OrderBy(member => member.Key, StringComparer.OrdinalIgnoreCase)
+            IDictionary dict when IsTextKeyed(dict) => new OrderedDictionary<string, object?>(
+                Data.Members(dict)
+                    .OrderBy(member => member.Key, StringComparer.OrdinalIgnoreCase)
                     .ThenByDescending(member => member.Key, StringComparer.Ordinal)
-                    .Select(member => KeyValuePair.Create(member.Key, Sorted(member.Value)))
+                    .Select(member => KeyValuePair.Create(member.Key, updateDictsToSorted(member.Value)))
             ),
-            DataList list => list.Select(Sorted).ToList(),
+            IList list => list.Cast<object?>().Select(updateDictsToSorted).ToList(),
             _ => obj,
         };
+
+    /// <summary>A dictionary of another kind of key is written as it stands.</summary>
+    private static bool IsTextKeyed(IDictionary dict) =>
+        dict.GetType()
+            .GetInterfaces()
+            .Any(type =>
+                type.IsGenericType
+                && type.GetGenericTypeDefinition() == typeof(IDictionary<,>)
+                && type.GetGenericArguments()[0] == typeof(string)
+            );
 
     private static void StringifyValue(JsonWriter writer, object? obj)
     {

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Corvane.CommonSdk.Rabin;
 
 /// <summary>An immutable polynomial over GF(2).</summary>
-public sealed record Polynomial : IComparable<Polynomial>
+public record Polynomial : IComparable<Polynomial>
 {
     /// <summary>The order of the field.</summary>
     public const int Q = 2;
@@ -14,7 +14,25 @@ public sealed record Polynomial : IComparable<Polynomial>
     public Polynomial()
         : this(BigInteger.Zero) { }
 
+    public Polynomial(Polynomial p) => m_bits = p.m_bits;
+
+    /// <param name="degrees">The exponents of the terms; the set is not kept.</param>
+    protected Polynomial(SortedSet<BigInteger> degrees) =>
+        m_bits = degrees.Aggregate(BigInteger.Zero, (bits, k) => bits | BigInteger.One << (int)k);
+
     private Polynomial(BigInteger bits) => m_bits = bits;
+
+    /// <summary>An empty set of exponents, highest first.</summary>
+    protected static SortedSet<BigInteger> createDegreesCollection() =>
+        new(Comparer<BigInteger>.Create((a, b) => b.CompareTo(a)));
+
+    protected SortedSet<BigInteger> createDegreesCollectionCopy()
+    {
+        var degrees = createDegreesCollection();
+        foreach (var k in Degrees)
+            degrees.Add(k);
+        return degrees;
+    }
 
     public static Polynomial X { get; } = createFromLong(0b10);
     public static Polynomial ONE { get; } = createFromLong(1);
@@ -47,8 +65,9 @@ public sealed record Polynomial : IComparable<Polynomial>
 
     public Polynomial mod(Polynomial that)
     {
+        // As the long division has it, no term of a zero divisor is ever taken away.
         if (that.isEmpty())
-            throw new DivideByZeroException();
+            return this;
         var remainder = this;
         while (remainder.degree() >= that.degree())
             remainder = remainder.subtract(that.shiftLeft(remainder.degree() - that.degree()));

@@ -17,7 +17,7 @@ public sealed class DefaultingStringEnumConverter(Enum defVal) : StringEnumConve
         {
             return base.ReadJson(reader, objectType, existingValue, serializer);
         }
-        catch (JsonSerializationException)
+        catch (Exception)
         {
             reader.Skip();
             return defVal;

@@ -3,11 +3,21 @@ namespace Corvane.CommonSdk.Utils;
 /// <summary>Keeps a section from running inside itself. A second entry does not wait: it gets the default.</summary>
 public sealed class ReentranceProtect
 {
+    private static readonly Func<bool> s_noResult = () => false;
+
     private int m_inSection;
 
     public bool InSection => Volatile.Read(ref m_inSection) != 0;
 
-    public void Execute(Action critSection) => Execute(critSection.ReturningTrue(), false);
+    public void Execute(Action critSection) =>
+        Execute(
+            () =>
+            {
+                critSection();
+                return false;
+            },
+            s_noResult
+        );
 
     public T Execute<T>(Func<T> critSection, T defVal) => Execute(critSection, () => defVal);
 

@@ -71,11 +71,19 @@ public sealed class ScoreboardService(
         routes.Post($"{Base}/get_leaderboard_size", Sizes);
     }
 
-    // The content's boards are looked up with the body, off the single writer.
+    // The content's boards are looked up with the body, off the single writer. The first that the content does not
+    // define refuses the whole post, so those after it are not looked up.
     private Posted ReadPost(Call call)
     {
         var request = call.Read<PostRequest>();
-        return new(request, request.leaderboards is { Count: <= MaxBoards } asked ? [.. asked.Select(Define)] : []);
+        List<BoardDefinition?> defined = [];
+        foreach (var asked in request.leaderboards is { Count: <= MaxBoards } boards ? boards : [])
+        {
+            defined.Add(Define(asked));
+            if (defined[^1] is null)
+                break;
+        }
+        return new(request, defined);
     }
 
     private BoardDefinition? Define(BoardDefinition? asked) =>
@@ -236,16 +244,15 @@ public sealed class ScoreboardService(
     private object Around(BoardDefinition board, string entityId, QueryRequest request)
     {
         var self = Store.Self(board.name, entityId);
-        var ranked = self.rank > 0;
         return new
         {
             leaderboard = board with
             {
                 numberOfEntities = Store.Count(board.name),
             },
-            topEntities = Store.Ranked(board.name, 1, request.top),
-            aboveEntities = ranked ? Store.Ranked(board.name, self.rank - request.above, self.rank - 1) : [],
-            belowEntities = ranked ? Store.Ranked(board.name, self.rank + 1, self.rank + request.below) : [],
+            topEntities = Store.Top(board.name, request.top),
+            aboveEntities = Store.Beside(board.name, self, request.above, ahead: true),
+            belowEntities = Store.Beside(board.name, self, request.below, ahead: false),
             selfEntity = self,
         };
     }

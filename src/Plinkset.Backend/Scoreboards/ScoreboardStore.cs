@@ -10,7 +10,7 @@ namespace Plinkset.Backend.Scoreboards;
 /// </summary>
 public sealed class ScoreboardStore(BackendContext context, SimulatedPlayers players)
 {
-    public const string Tables = """
+    public static readonly string Tables = $"""
         CREATE TABLE IF NOT EXISTS scoreboards (
             name TEXT PRIMARY KEY,
             start_time INTEGER NOT NULL,
@@ -30,6 +30,28 @@ public sealed class ScoreboardStore(BackendContext context, SimulatedPlayers pla
         CREATE INDEX IF NOT EXISTS scoreboard_entries_by_entity ON scoreboard_entries (entity_id);
         CREATE INDEX IF NOT EXISTS scoreboard_entries_by_seq ON scoreboard_entries (seq);
         CREATE INDEX IF NOT EXISTS scoreboard_entries_by_rank ON scoreboard_entries (board, score DESC, seq);
+        CREATE TABLE IF NOT EXISTS scoreboard_counts (
+            board TEXT NOT NULL REFERENCES scoreboards ON DELETE CASCADE,
+            level INTEGER NOT NULL,
+            prefix INTEGER NOT NULL,
+            n INTEGER NOT NULL,
+            PRIMARY KEY (board, level, prefix)) WITHOUT ROWID;
+        INSERT INTO scoreboard_counts
+            SELECT board, level, {Unsigned("score")} >> level, count(*) FROM scoreboard_entries, {Levels}
+            WHERE NOT EXISTS (SELECT 1 FROM sqlite_schema WHERE name = 'scoreboard_entry_added')
+            GROUP BY board, level, {Unsigned("score")} >> level;
+        CREATE TRIGGER IF NOT EXISTS scoreboard_entry_added AFTER INSERT ON scoreboard_entries BEGIN
+            {Join("NEW.score", "true")}
+        END;
+        CREATE TRIGGER IF NOT EXISTS scoreboard_entry_removed AFTER DELETE ON scoreboard_entries
+        WHEN EXISTS (SELECT 1 FROM scoreboard_counts WHERE board = OLD.board AND level = 32) BEGIN
+            {Leave("OLD.score", "true")}
+        END;
+        CREATE TRIGGER IF NOT EXISTS scoreboard_entry_rescored AFTER UPDATE OF score ON scoreboard_entries
+        WHEN OLD.score <> NEW.score BEGIN
+            {Leave("OLD.score", Moved)}
+            {Join("NEW.score", Moved)}
+        END;
         CREATE TABLE IF NOT EXISTS scoreboard_deliveries (
             user_id TEXT NOT NULL REFERENCES users ON DELETE CASCADE,
             board TEXT NOT NULL REFERENCES scoreboards ON DELETE CASCADE,
@@ -38,6 +60,40 @@ public sealed class ScoreboardStore(BackendContext context, SimulatedPlayers pla
         """;
 
     private const string Columns = "name, start_time, end_time, expires_at, type_id, source";
+
+    // A board's entries are also counted by score, in a tree of prefixes of the score made unsigned, eight bits a level
+    // under one count of the whole board (level 32): a rank adds up at most 255 counts a level rather than looking
+    // at everyone ahead, and a post changes only the levels whose prefix it moves.
+    private const string Levels =
+        "(SELECT 32 AS level UNION ALL SELECT 24 UNION ALL SELECT 16 UNION ALL SELECT 8 UNION ALL SELECT 0)";
+
+    private const string Moved = "(OLD.score + 2147483648) >> level <> (NEW.score + 2147483648) >> level";
+
+    private static readonly int[] s_levels = [24, 16, 8, 0];
+
+    private static string Unsigned(string score) => $"({score} + 2147483648)";
+
+    private static string Join(string score, string levels) =>
+        $"""
+            INSERT INTO scoreboard_counts SELECT NEW.board, level, {Unsigned(score)} >> level, 1 FROM {Levels}
+                WHERE {levels} ON CONFLICT DO UPDATE SET n = n + 1;
+            """;
+
+    private static string Leave(string score, string levels) =>
+        $"""
+            UPDATE scoreboard_counts SET n = n - 1 WHERE board = OLD.board
+                AND (level, prefix) IN (SELECT level, {Unsigned(score)} >> level FROM {Levels} WHERE {levels});
+            DELETE FROM scoreboard_counts WHERE board = OLD.board AND n <= 0
+                AND (level, prefix) IN (SELECT level, {Unsigned(score)} >> level FROM {Levels} WHERE {levels});
+            """;
+
+    private bool? m_hidesNone;
+
+    // The texts of the ranking reads, put together once: they hold whether the counts apply, which stays.
+    private string? m_findSql;
+    private string? m_selfSql;
+    private string? m_standingSql;
+    private string? m_countSql;
 
     private readonly Database m_database = context.Database;
 
@@ -49,6 +105,11 @@ public sealed class ScoreboardStore(BackendContext context, SimulatedPlayers pla
     {
         if (!m_database.Scalar<bool>("SELECT 1 FROM scoreboards WHERE expires_at <= ?1 LIMIT 1", context.UnixTime))
             return;
+        // Without its counts a board's entries go without a count each, which would hold the writer for a large one.
+        m_database.Execute(
+            "DELETE FROM scoreboard_counts WHERE board IN (SELECT name FROM scoreboards WHERE expires_at <= ?1)",
+            context.UnixTime
+        );
         foreach (
             var name in m_database.Query(
                 "DELETE FROM scoreboards WHERE expires_at <= ?1 RETURNING name",
@@ -66,12 +127,7 @@ public sealed class ScoreboardStore(BackendContext context, SimulatedPlayers pla
     internal BoardDefinition? Find(string name) =>
         m_database
             .Query(
-                $"""
-                SELECT {Columns}, (SELECT count(*) FROM scoreboard_entries WHERE board = ?1 {players.Visible(
-                    "entity_id"
-                )})
-                FROM scoreboards WHERE name = ?1
-                """,
+                m_findSql ??= $"SELECT {Columns}, {CountOf("?1")} FROM scoreboards WHERE name = ?1",
                 row => Read(row) with { numberOfEntities = row.GetInt32(6) },
                 name
             )
@@ -119,18 +175,19 @@ public sealed class ScoreboardStore(BackendContext context, SimulatedPlayers pla
     /// <summary>The entity's entry; one of rank 0 and no score when it is not on the board.</summary>
     internal BoardEntry Self(string board, string entityId) =>
         m_database
-            .Query($"SELECT e.entity_id, e.data, e.score, {RankOf("e")} {EntryOf("e")}", ReadEntry, board, entityId)
+            .Query(
+                m_selfSql ??= $"SELECT e.entity_id, e.data, e.score, {RankOf("e")} {EntryOf("e")}",
+                ReadEntry,
+                board,
+                entityId
+            )
             .FirstOrDefault()
         ?? new BoardEntry(entityId);
 
     /// <summary>The entity's entry, as <see cref="Self"/> has it, and how many entries the board has.</summary>
     internal (BoardEntry Entry, int Count) Standing(string board, string entityId) =>
         m_database.Query(
-            $"""
-            SELECT e.entity_id, e.data, e.score, {RankOf("e")},
-                (SELECT count(*) FROM scoreboard_entries c WHERE c.board = ?1 {players.Visible("c.entity_id")})
-            {EntryOf("e")}
-            """,
+            m_standingSql ??= $"SELECT e.entity_id, e.data, e.score, {RankOf("e")}, {CountOf("?1")} {EntryOf("e")}",
             row => (ReadEntry(row), row.GetInt32(4)),
             board,
             entityId
@@ -139,34 +196,116 @@ public sealed class ScoreboardStore(BackendContext context, SimulatedPlayers pla
             ? standing
             : (new BoardEntry(entityId), Count(board));
 
+    /// <summary>
+    /// Whether no entry is hidden, so that the counts by score hold the board as it is shown. Only the backend's own
+    /// players are ever hidden, while they are turned off; with them off none are made, so the answer holds while the
+    /// backend runs.
+    /// </summary>
+    private bool HidesNone =>
+        m_hidesNone ??=
+            players.Visible("x") == ""
+            || m_database.Scalar<bool>(
+                $"SELECT NOT EXISTS (SELECT 1 FROM simulated_players) AND NOT EXISTS ({SimulatedPlayers.SimulatedClubs})"
+            );
+
+    private string CountOf(string board) =>
+        HidesNone
+            ? $"coalesce((SELECT n FROM scoreboard_counts WHERE board = {board} AND level = 32 AND prefix = 0), 0)"
+            : $"(SELECT count(*) FROM scoreboard_entries WHERE board = {board} {players.Visible("entity_id")})";
+
     /// <remarks>
-    /// The rank counts those ahead rather than ranking the board: the same order as <see cref="Ranking"/>, since no
-    /// two entries share a sequence number. Counted in two ranges of the rank index, it looks at those ahead alone.
+    /// The rank counts those ahead rather than ranking the board: the same order as <see cref="Top"/>, since no two
+    /// entries share a sequence number. The higher scores come from the counts, and those of the same score that came
+    /// first are its count less those that came after, which a post, always the latest, has none of.
     /// </remarks>
-    private string RankOf(string entry) =>
-        $"""
-            1 + (SELECT count(*) FROM scoreboard_entries o WHERE o.board = ?1 AND o.score > {entry}.score
-                    {players.Visible("o.entity_id")})
-                + (SELECT count(*) FROM scoreboard_entries o
-                    WHERE o.board = ?1 AND o.score = {entry}.score AND o.seq < {entry}.seq {players.Visible(
-                "o.entity_id"
-            )})
+    private string RankOf(string entry)
+    {
+        if (!HidesNone)
+            return $"""
+                1 + (SELECT count(*) FROM scoreboard_entries o WHERE o.board = ?1 AND o.score > {entry}.score
+                        {players.Visible("o.entity_id")})
+                    + (SELECT count(*) FROM scoreboard_entries o
+                        WHERE o.board = ?1 AND o.score = {entry}.score AND o.seq < {entry}.seq {players.Visible(
+                    "o.entity_id"
+                )})
+                """;
+        var key = Unsigned($"{entry}.score");
+        var higher = s_levels.Select(level =>
+            $"""
+                (SELECT coalesce(sum(n), 0) FROM scoreboard_counts WHERE board = ?1 AND level = {level}
+                    AND prefix BETWEEN ({key} >> {level}) + 1 AND ({key} >> {level}) | 255)
+                """
+        );
+        return $"""
+            {string.Join(" + ", higher)}
+                + (SELECT n FROM scoreboard_counts WHERE board = ?1 AND level = 0 AND prefix = {key})
+                - (SELECT count(*) FROM scoreboard_entries o WHERE o.board = ?1 AND o.score = {entry}.score
+                    AND o.seq > {entry}.seq)
             """;
+    }
 
     private string EntryOf(string entry) =>
         $"FROM scoreboard_entries {entry} WHERE {entry}.board = ?1 AND {entry}.entity_id = ?2 {players.Visible($"{entry}.entity_id")}";
 
-    /// <summary>The entries from rank <paramref name="first"/> to <paramref name="last"/>, best first.</summary>
-    internal List<BoardEntry> Ranked(string board, long first, long last) =>
-        last < first
-            ? []
-            : m_database.Query(
-                $"SELECT * FROM ({Ranking}) WHERE rank BETWEEN ?2 AND ?3 ORDER BY rank",
-                ReadEntry,
+    /// <summary>The best <paramref name="count"/> entries, best first.</summary>
+    internal List<BoardEntry> Top(string board, int count) =>
+        Ranked(
+            m_database.Query(
+                $"""
+                SELECT entity_id, data, score FROM scoreboard_entries WHERE board = ?1 {players.Visible("entity_id")}
+                ORDER BY score DESC, seq LIMIT ?2
+                """,
+                ReadUnranked,
                 board,
-                first,
-                last
+                count
+            ),
+            1,
+            1
+        );
+
+    /// <summary>
+    /// The <paramref name="count"/> entries next ahead of <paramref name="self"/>, or next behind it, best first;
+    /// read along the rank index from the entry itself.
+    /// </summary>
+    internal List<BoardEntry> Beside(string board, BoardEntry self, int count, bool ahead)
+    {
+        if (count <= 0 || self.rank <= 0)
+            return [];
+        var seq = m_database.Scalar<long>(
+            "SELECT seq FROM scoreboard_entries WHERE board = ?1 AND entity_id = ?2",
+            board,
+            self.entityId
+        );
+        var visible = players.Visible("entity_id");
+        var (tie, beyond, order) = ahead
+            ? ("seq < ?3 ORDER BY seq DESC", "score > ?2 ORDER BY score, seq DESC", -1)
+            : ("seq > ?3 ORDER BY seq", "score < ?2 ORDER BY score DESC, seq", 1);
+        var near = m_database.Query(
+            $"SELECT entity_id, data, score FROM scoreboard_entries WHERE board = ?1 AND score = ?2 {visible} AND {tie} LIMIT ?4",
+            ReadUnranked,
+            board,
+            self.score,
+            seq,
+            count
+        );
+        if (near.Count < count)
+            near.AddRange(
+                m_database.Query(
+                    $"SELECT entity_id, data, score FROM scoreboard_entries WHERE board = ?1 {visible} AND {beyond} LIMIT ?3",
+                    ReadUnranked,
+                    board,
+                    self.score,
+                    count - near.Count
+                )
             );
+        var ranked = Ranked(near, self.rank + order, order);
+        if (ahead)
+            ranked.Reverse();
+        return ranked;
+    }
+
+    private static List<BoardEntry> Ranked(List<BoardEntry> entries, int first, int step) =>
+        [.. entries.Select((entry, index) => entry with { rank = first + index * step })];
 
     /// <summary>
     /// Every entry, unranked, with the real or simulated players apart. One of the backend's clubs that a real player
@@ -199,11 +338,7 @@ public sealed class ScoreboardStore(BackendContext context, SimulatedPlayers pla
             iteration
         );
 
-    internal int Count(string board) =>
-        m_database.Scalar<int>(
-            $"SELECT count(*) FROM scoreboard_entries WHERE board = ?1 {players.Visible("entity_id")}",
-            board
-        );
+    internal int Count(string board) => m_database.Scalar<int>(m_countSql ??= $"SELECT {CountOf("?1")}", board);
 
     /// <summary>The ended boards of the entity that nobody has yet told <paramref name="userId"/> of.</summary>
     internal List<BoardDefinition> Undelivered(string userId, string entityId) =>
@@ -235,12 +370,6 @@ public sealed class ScoreboardStore(BackendContext context, SimulatedPlayers pla
             context.UnixTime
         );
 
-    private string Ranking =>
-        $"""
-            SELECT entity_id, data, score, row_number() OVER (ORDER BY score DESC, seq) AS rank
-            FROM scoreboard_entries WHERE board = ?1 {players.Visible("entity_id")}
-            """;
-
     private static BoardDefinition Read(Row row) =>
         new(
             row.GetString(0),
@@ -250,6 +379,8 @@ public sealed class ScoreboardStore(BackendContext context, SimulatedPlayers pla
             typeId: row.GetString(4),
             source: row.GetString(5)
         );
+
+    private static BoardEntry ReadUnranked(Row row) => new(row.GetString(0), row.GetString(1), row.GetInt32(2));
 
     private static BoardEntry ReadEntry(Row row) =>
         new(row.GetString(0), row.GetString(1), row.GetInt32(2), row.GetInt32(3));

@@ -1,7 +1,7 @@
 namespace Plinkset.Game.RefData;
 
 /// <summary>The base of every record that a depot holds.</summary>
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 public class BaseEntityDocument
 {
     /// <summary>Identifies the record within its depot; null when the data gave none.</summary>

@@ -7,6 +7,8 @@ namespace Plinkset.Game.RefData;
 [AttributeUsage(AttributeTargets.Class | AttributeTargets.Struct, Inherited = false)]
 public sealed class RefDataRecordAttribute : Attribute
 {
-    /// <summary>Whether an integer field may arrive as decimal text, such as "250".</summary>
-    public bool AcceptsNumbersAsText { get; set; }
+    /// <summary>
+    /// Whether an integer field refuses decimal text. The game's own records take "250" for 250; the framework's do not.
+    /// </summary>
+    public bool IntegersOnly { get; set; }
 }

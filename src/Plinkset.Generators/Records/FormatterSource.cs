@@ -3,7 +3,7 @@ using Microsoft.CodeAnalysis;
 namespace Plinkset.Generators.Records;
 
 /// <summary>The source text of one record's formatter.</summary>
-internal sealed class FormatterSource(INamedTypeSymbol record, List<RecordKey> keys, bool acceptsNumbersAsText)
+internal sealed class FormatterSource(INamedTypeSymbol record, List<RecordKey> keys, bool integersOnly)
 {
     public override string ToString()
     {
@@ -15,13 +15,16 @@ internal sealed class FormatterSource(INamedTypeSymbol record, List<RecordKey> k
         return $$"""
             internal sealed class {{formatter}} : IMessagePackFormatter<{{type}}>
             {
-                private readonly KeyTable m_keys = new({{string.Join(", ", keys.Select(key => $"\"{key.Name}\""))}});
+                private readonly KeyTable ____keyMapping = new({{string.Join(", ", keys.Select(key => $"\"{key.Name}\""))}});
+                private readonly byte[][] ____stringByteKeys;
+
+                public {{formatter}}() => ____stringByteKeys = ____keyMapping.EncodedKeys;
 
                 public void Serialize(ref MessagePackWriter writer, {{type}} value, MessagePackSerializerOptions options)
                 {
                     {{writeNil}}
                     writer.WriteMapHeader({{keys.Count}});
-                    {{Lines(2, (field, index) => $"writer.WriteRaw(m_keys[{index}]); {Write(field)};")}}
+                    {{Lines(2, (field, index) => $"writer.WriteRaw(____stringByteKeys[{index}]); {Write(field)};")}}
                 }
 
                 public {{type}} Deserialize(ref MessagePackReader reader, MessagePackSerializerOptions options)
@@ -31,7 +34,7 @@ internal sealed class FormatterSource(INamedTypeSymbol record, List<RecordKey> k
                     {{Lines(2, (field, _) => $"value.@{field.Member} = default;")}}
                     for (int entry = 0, count = reader.ReadMapHeader(); entry < count; entry++)
                     {
-                        switch (m_keys.Read(ref reader, entry))
+                        switch (____keyMapping.Read(ref reader, entry))
                         {
                             {{Lines(
                 4,
@@ -64,8 +67,9 @@ internal sealed class FormatterSource(INamedTypeSymbol record, List<RecordKey> k
         field.Type.SpecialType switch
         {
             SpecialType.System_Boolean => "reader.ReadBoolean()",
-            SpecialType.System_Int32 when acceptsNumbersAsText => "Wire.ReadInt32OrText(ref reader)",
-            SpecialType.System_Int32 => "Wire.ReadNarrowInt32(ref reader)",
+            SpecialType.System_Int32 when integersOnly => "Wire.ReadNarrowInt32(ref reader)",
+            SpecialType.System_Int32 => "Wire.ReadInt32OrText(ref reader)",
+            SpecialType.System_Int64 when !integersOnly => "Wire.ReadInt64OrText(ref reader)",
             SpecialType.System_Single => "reader.ReadSingle()",
             SpecialType.System_Double => "reader.ReadDouble()",
             SpecialType.System_String => "reader.ReadString()",

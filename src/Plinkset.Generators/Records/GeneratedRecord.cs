@@ -53,10 +53,10 @@ internal sealed class GeneratedRecord(string source, List<ServedType> servedType
                 problems.Add(Diagnostic.Create(UnsupportedField, key.Location, key.Member, key.Type));
         }
 
-        var acceptsNumbersAsText = marker.NamedArguments.Any(argument =>
-            argument is { Key: "AcceptsNumbersAsText", Value.Value: true }
+        var integersOnly = marker.NamedArguments.Any(argument =>
+            argument is { Key: "IntegersOnly", Value.Value: true }
         );
-        return new(new FormatterSource(record, keys, acceptsNumbersAsText).ToString(), served, problems);
+        return new(new FormatterSource(record, keys, integersOnly).ToString(), served, problems);
     }
 
     public bool Equals(GeneratedRecord? other) =>

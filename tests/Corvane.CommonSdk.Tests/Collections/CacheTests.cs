@@ -32,12 +32,7 @@ public sealed class CacheTests : SdkTest
     [Fact]
     public void The_file_cache_prunes_the_least_recently_used_after_a_restart()
     {
-        var cache = FileCache();
-        foreach (var key in "abcd")
-        {
-            cache[$"{key}"] = "value";
-            Skip(1000);
-        }
+        var cache = FileCacheWrittenInTurn("abcd");
         cache.Get("a");
 
         Restart();
@@ -48,6 +43,22 @@ public sealed class CacheTests : SdkTest
 
         Assert.Equal("ad", string.Concat("abcd".Where(key => cache.ContainsKey($"{key}"))));
         Assert.Equal(2, Disk.List(Root, recursive: true).Length);
+    }
+
+    [Fact]
+    public void After_a_restart_only_entry_files_count_and_a_file_named_with_a_dot_is_none()
+    {
+        var cache = FileCacheWrittenInTurn("abc");
+        var entry = Disk.List(Root, recursive: true)[0];
+        Disk.WriteText(Path.Combine(Path.GetDirectoryName(entry)!, $".{Path.GetFileName(entry)}.body"), new('x', 1000));
+
+        Restart();
+        cache = FileCache();
+        cache.MaxBytes = 20;
+        Assert.Equal(3, cache.Count());
+        Wait(10);
+
+        Assert.Equal("bc", string.Concat("abc".Where(key => cache.ContainsKey($"{key}"))));
     }
 
     [Theory]
@@ -73,6 +84,18 @@ public sealed class CacheTests : SdkTest
 
         Assert.False(cache.TryGetValue("key", out _));
         Assert.Empty(Disk.List(Root, recursive: true));
+    }
+
+    /// <summary>A cache with an entry for each key, written a second apart.</summary>
+    private FileSystemCache<string, string> FileCacheWrittenInTurn(string keys)
+    {
+        var cache = FileCache();
+        foreach (var key in keys)
+        {
+            cache[$"{key}"] = "value";
+            Skip(1000);
+        }
+        return cache;
     }
 
     private FileSystemCache<string, string> FileCache() =>

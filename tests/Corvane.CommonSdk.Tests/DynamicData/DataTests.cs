@@ -101,4 +101,20 @@ public sealed class DataTests : SdkTest
             $"Invalid JSON: {reason}, json: '{json}'",
             Assert.Throws<ArgumentException>(() => JSON.Parse(json)).Message
         );
+
+    [Fact]
+    public void The_ordered_form_sorts_every_dictionary_of_text_keys_in_any_list()
+    {
+        var nested = new Dictionary<string, object?>
+        {
+            ["b"] = 1,
+            ["a"] = new List<object?>
+            {
+                new Dictionary<string, int> { ["d"] = 2, ["c"] = 3 },
+            },
+        };
+
+        Assert.Equal("""{"b":1,"a":[{"d":2,"c":3}]}""", JSON.Stringify(nested));
+        Assert.Equal("""{"a":[{"c":3,"d":2}],"b":1}""", JSON.StringifyWithOrder(nested));
+    }
 }

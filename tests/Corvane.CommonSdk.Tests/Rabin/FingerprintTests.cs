@@ -25,5 +25,7 @@ public sealed class FingerprintTests
         Assert.Equal(sum, square.gcd(sum));
         Assert.Equal((-1, 63), (new Polynomial().degree(), Polynomial.createFromLong(-1).degree()));
         Assert.Equal("F0", Polynomial.createFromLong(0xF0).toHexString());
+        Assert.Equal(square, square.mod(new Polynomial()));
+        Assert.Equal(square, new Polynomial(square));
     }
 }

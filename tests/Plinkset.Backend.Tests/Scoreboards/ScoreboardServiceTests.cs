@@ -148,6 +148,96 @@ public sealed class ScoreboardServiceTests : IDisposable
     }
 
     [Fact]
+    public async Task A_large_board_ranks_and_pages_as_the_whole_board_sorted_would()
+    {
+        var players = new List<TestClient>();
+        for (var index = 0; index < 6; index++)
+            players.Add(await m_backend.SignIn());
+        var board = Letters();
+        await Post(players[0], board, players[0].UserId, 5);
+        var name = $"spell_bingo|user|{Week.Start}";
+        var database = m_backend.Server.Database;
+        // Crowds of equal scores, both sides of each eight-bit step of the counts, and the ends of 32 bits.
+        int[] edges = [int.MinValue, -256, -1, 0, 1, 255, 256, 65_535, 65_536, 16_777_215, 16_777_216, int.MaxValue];
+        var random = new Random(7);
+        database.InTransaction(() =>
+        {
+            for (var index = 0; index < 3_000; index++)
+            {
+                var score = (index % 4) switch
+                {
+                    0 => 5,
+                    1 => random.Next(0, 40),
+                    2 => edges[random.Next(edges.Length)],
+                    _ => random.Next(-1_000_000, 1_000_000),
+                };
+                database.Execute(
+                    "INSERT INTO scoreboard_entries VALUES (?1, ?2, NULL, ',', ?3, (SELECT max(seq) + 1 FROM scoreboard_entries))",
+                    name,
+                    $"crowd-{index}",
+                    score
+                );
+            }
+            return true;
+        });
+        foreach (var (player, score) in players.Zip([5, 5, 255, 1, 65_536, 0]))
+            await Post(player, board, player.UserId, score);
+        // Scores that move within a step and across one, and entries that go with their account.
+        database.Execute(
+            "UPDATE scoreboard_entries SET score = score + 1 WHERE entity_id LIKE 'crowd-1%' AND score < 2147483647"
+        );
+        database.Execute("UPDATE scoreboard_entries SET score = 70_000 WHERE entity_id LIKE 'crowd-2%'");
+        database.Execute("DELETE FROM scoreboard_entries WHERE entity_id LIKE 'crowd-3%'");
+        database.Execute("DELETE FROM users WHERE id = ?1", players[5].UserId);
+        var posted = (await Post(players[1], board, players[1].UserId, 0)).Json["leaderboardsScore"]![0]!;
+
+        await Check();
+        // A database kept from before the counts: they are made from the entries at the next start.
+        database.Execute(
+            "DROP TRIGGER scoreboard_entry_added; DROP TRIGGER scoreboard_entry_removed; DROP TRIGGER scoreboard_entry_rescored; DELETE FROM scoreboard_counts"
+        );
+        m_backend.Restart();
+        await Check();
+
+        async Task Check()
+        {
+            var sorted = m_backend
+                .Server.Database.Query(
+                    "SELECT entity_id, score FROM scoreboard_entries WHERE board = ?1 ORDER BY score DESC, seq",
+                    row => (row.GetString(0), row.GetInt32(1)),
+                    name
+                )
+                .Select((entry, index) => (entry.Item1, entry.Item2, index + 1))
+                .ToList();
+            var mine = sorted.Find(entry => entry.Item1 == players[1].UserId);
+            Assert.Equal((mine.Item2, mine.Item3), ((int)posted["entity"]!["score"]!, (int)posted["entity"]!["rank"]!));
+            Assert.Equal(sorted.Count, (int)posted["leaderboard"]!["numberOfEntities"]!);
+            foreach (var at in new[] { 0, 1, 40, 777, 1_500, sorted.Count / 2, sorted.Count - 30, sorted.Count - 1 })
+            {
+                var entityId = sorted[at].Item1;
+                var answer = await players[0]
+                    .Post(
+                        $"{Api}/getscore",
+                        new
+                        {
+                            leaderboards = new[] { board },
+                            entityIDs = new[] { entityId },
+                            top = 100,
+                            above = 50,
+                            below = 50,
+                        }
+                    );
+                var seen = answer.Json["entityResults"]![entityId]!;
+                Assert.Equal(sorted[..100], Rows(seen[0]!["topEntities"]!));
+                Assert.Equal(sorted[Math.Max(0, at - 50)..at], Rows(seen[0]!["aboveEntities"]!));
+                Assert.Equal(sorted[(at + 1)..Math.Min(sorted.Count, at + 51)], Rows(seen[0]!["belowEntities"]!));
+                Assert.Equal(at + 1, (int)seen[0]!["selfEntity"]!["rank"]!);
+                Assert.Equal(sorted.Count, (int)seen[0]!["leaderboard"]!["numberOfEntities"]!);
+            }
+        }
+    }
+
+    [Fact]
     public async Task A_score_is_a_rounds_points_and_a_sum_that_a_board_cannot_hold_is_refused()
     {
         var (player, other) = (await m_backend.SignIn(), await m_backend.SignIn());

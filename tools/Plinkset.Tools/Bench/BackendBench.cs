@@ -31,7 +31,11 @@ internal static class BackendBench
     private static readonly TimeSpan HonestPace = TimeSpan.FromMilliseconds(250);
     private const int ScoreEvery = 16;
 
-    public static void Measure(Targets targets, string? dataFolder = null)
+    /// <param name="fillMegabytes">
+    /// Without a data folder, the size of the played database that the second run is on, after the fresh one; 0 runs
+    /// only the fresh one.
+    /// </param>
+    public static void Measure(Targets targets, string? dataFolder = null, int fillMegabytes = 1024)
     {
         var folder = Directory.CreateTempSubdirectory("plinkset-bench-").FullName;
         try
@@ -42,12 +46,21 @@ internal static class BackendBench
             var floor = Floor(Path.Combine(folder, "floor"));
             Console.WriteLine($"  floor: {floor:0} durable transactions a second");
             if (dataFolder is not null)
+            {
                 Console.WriteLine($"  on {dataFolder}: {DatabaseSize(dataFolder) >> 20} MB");
-            var (posts, _, errors, lost) = Run(dataFolder ?? Path.Combine(folder, "server"), targets, floor);
-            Console.WriteLine($"  load after {Load()}");
-            targets.AtLeast("backend: inventory posts a second", posts, PostsPerSecond, "", floor);
-            targets.AtMost("backend: errors", errors, 0, "");
-            targets.AtMost("backend: acknowledged writes lost to SIGKILL", lost, 0, "");
+                Measure(targets, dataFolder, floor, "");
+                return;
+            }
+            Measure(targets, Path.Combine(folder, "fresh"), floor, "");
+            if (fillMegabytes <= 0)
+                return;
+            var played = Path.Combine(folder, "played");
+            var clock = Stopwatch.StartNew();
+            var filled = BackendFill.Fill(played, (long)fillMegabytes << 20, Clients, TodaysBoard());
+            Console.WriteLine(
+                $"  filled by {filled} players in {clock.Elapsed.TotalSeconds:0} s: {DatabaseSize(played) >> 20} MB, load {Load()}"
+            );
+            Measure(targets, played, floor, $" ({DatabaseSize(played) >> 20} MB)");
         }
         finally
         {
@@ -55,8 +68,17 @@ internal static class BackendBench
         }
     }
 
+    private static void Measure(Targets targets, string folder, double floor, string on)
+    {
+        var (posts, _, errors, lost) = Run(folder, targets, floor, on);
+        Console.WriteLine($"  load after {Load()}");
+        targets.AtLeast($"backend{on}: inventory posts a second", posts, PostsPerSecond, "", floor);
+        targets.AtMost($"backend{on}: errors", errors, 0, "");
+        targets.AtMost($"backend{on}: acknowledged writes lost to SIGKILL", lost, 0, "");
+    }
+
     /// <summary>Today's slot of the tug of war, whose user boards take anyone's scores.</summary>
-    private static (long Start, long End) TodaysBoard()
+    internal static (long Start, long End) TodaysBoard()
     {
         var content = new RewardContent(new DepotCatalog(Path.Combine(AppContext.BaseDirectory, "content")));
         var schedule = RewardContent.Text(content.Find("TeamLeaderboardEvents_4_11", "tvt_tug"), "eventSchedule");
@@ -67,7 +89,7 @@ internal static class BackendBench
             : throw new InvalidOperationException("The content runs no tug of war today.");
     }
 
-    private static long DatabaseSize(string folder) =>
+    internal static long DatabaseSize(string folder) =>
         new FileInfo(Path.Combine(folder, Database.FileName)) is { Exists: true } file ? file.Length : 0;
 
     private static string Load() =>
@@ -95,7 +117,12 @@ internal static class BackendBench
         return count / clock.Elapsed.TotalSeconds;
     }
 
-    private static (double Posts, double P99, int Errors, int Lost) Run(string folder, Targets targets, double floor)
+    private static (double Posts, double P99, int Errors, int Lost) Run(
+        string folder,
+        Targets targets,
+        double floor,
+        string on
+    )
     {
         var backend = new BackendProcess(folder);
         using var http = Client(backend.Address);
@@ -136,7 +163,7 @@ internal static class BackendBench
             Console.WriteLine($"  honest players, quiet: {quiet}");
             Console.WriteLine($"  honest players, one flooding boards and batches: {attacked}");
             targets.AtMost(
-                "backend: honest 99th percentile under a flood, against the quiet one",
+                $"backend{on}: honest 99th percentile under a flood, against the quiet one",
                 attacked.Percentile(0.99) / Math.Max(quiet.Percentile(0.99), 1),
                 2,
                 "x"
@@ -155,9 +182,9 @@ internal static class BackendBench
             )
             {
                 Console.WriteLine($"  {what}: {race}");
-                targets.AtMost($"backend: 99th percentile of {what}", race.Percentile(0.99), 50, " ms");
+                targets.AtMost($"backend{on}: 99th percentile of {what}", race.Percentile(0.99), 50, " ms");
             }
-            targets.AtLeast("backend: scoreboard posts a second", scores.PerSecond, PostsPerSecond, "", floor);
+            targets.AtLeast($"backend{on}: scoreboard posts a second", scores.PerSecond, PostsPerSecond, "", floor);
             errors += all.Sum(race => race.Errors);
 
             var lost = KillMidRun(folder, ref backend, players);
@@ -279,7 +306,7 @@ internal static class BackendBench
 
     private static int Count(Task<bool[]> outcomes) => outcomes.GetAwaiter().GetResult().Count(ok => !ok);
 
-    private static HttpClient Client(Uri address) =>
+    internal static HttpClient Client(Uri address) =>
         new(new SocketsHttpHandler { UseProxy = false, MaxConnectionsPerServer = Clients })
         {
             BaseAddress = address,

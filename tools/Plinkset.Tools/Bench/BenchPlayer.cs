@@ -77,6 +77,61 @@ internal sealed class BenchPlayer(HttpClient http)
         return true;
     }
 
+    private static readonly string[] s_kinds = ["room", "dauber", "piece", "powerup", "event_progress", "album_card"];
+
+    /// <summary>Lays down what a player holds some months into the game: rooms, daubers, pieces and event marks.</summary>
+    public async Task<bool> PostHoldings(int count)
+    {
+        var quantity = ++m_sequence;
+        var items = Enumerable
+            .Range(0, count)
+            .Select(index =>
+                (object)
+                    new
+                    {
+                        reference = $"{s_kinds[index % s_kinds.Length]}_{index}",
+                        intTraits = new { quantity = index * 7 % 50 + 1, level = index % 9 },
+                        stringTraits = new { source = "round_reward", acquired = "2026-11-02T18:41:07Z" },
+                    }
+            )
+            .Prepend(Item("coins", quantity))
+            .ToArray();
+        var answer = await Send(
+            HttpMethod.Post,
+            Inventory,
+            new
+            {
+                token = m_inventoryToken,
+                sequence = quantity,
+                items,
+            }
+        );
+        return answer is not null && (int?)answer["statusCode"] == 0;
+    }
+
+    /// <summary>Sends each of <paramref name="userIds"/> a gift of free coins, as the game's gift screen does.</summary>
+    public async Task<bool> SendGifts(IReadOnlyList<string> userIds) =>
+        await Send(
+            HttpMethod.Post,
+            "/inbox/api/messages/bulk",
+            new
+            {
+                messages = new[]
+                {
+                    new
+                    {
+                        user_ids_to = userIds,
+                        type = "GiftMessageData",
+                        ttl = 30 * 86_400,
+                        data = """{"giftReference":"free_coins"}""",
+                        subject = "A gift for you",
+                        message = "Here are some coins for your next round!",
+                    },
+                },
+            }
+        )
+            is not null;
+
     /// <summary>Names the player, as others see it on boards and in clubs.</summary>
     public async Task<bool> Name(string name) =>
         await Send(HttpMethod.Post, "/profile/api/users", new { updates = new { guest_name = name } }) is not null;

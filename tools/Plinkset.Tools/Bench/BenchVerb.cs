@@ -23,13 +23,15 @@ internal sealed class BenchVerb : IVerb
 
     public string Name => "bench";
     public string Usage =>
-        $"[{string.Join('|', s_subjects.Concat(s_named))} ...] [--frames N] [--rounds N] [--raster] [--backend-data FOLDER]";
+        $"[{string.Join('|', s_subjects.Concat(s_named))} ...] [--frames N] [--rounds N] [--raster] [--backend-data FOLDER] [--backend-fill MB]";
 
     public bool Run(Arguments arguments)
     {
         var (frames, rounds) = (arguments.Number("--frames", 900), arguments.Number("--rounds", 100));
         var usesRaster = arguments.Flag("--raster");
         var backendData = arguments.Text("--backend-data");
+        // Beside a fresh database, the backend is measured on one of this size that play has filled; 0 skips it.
+        var backendFill = arguments.Number("--backend-fill", 1024);
         var subjects = arguments.Words() is [_, ..] named ? named : s_subjects;
         if (subjects.Except(s_subjects).Except(s_named).FirstOrDefault() is { } unknown)
             throw new UsageException($"there is no benchmark {unknown}");
@@ -42,7 +44,7 @@ internal sealed class BenchVerb : IVerb
                 targets.Take(subject, measure);
         }
 
-        Take("backend", () => BackendBench.Measure(targets, backendData));
+        Take("backend", () => BackendBench.Measure(targets, backendData, backendFill));
         string[] inGame = ["memory", "lobby", "idle", "round", "store", "chat", "leaderboard"];
         if (subjects.Intersect(inGame).Any())
             targets.Take(

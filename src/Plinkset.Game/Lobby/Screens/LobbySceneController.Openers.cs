@@ -43,11 +43,11 @@ public sealed partial class LobbySceneController
     {
         var round = Game
             .m_freeBingoRounds.GetActiveFreeBingoRounds()
-            .Find(candidate => candidate.m_stage.AreAssetBundlesDownloaded());
-        if (round is null)
+            .Find(candidate => candidate.m_stage?.AreAssetBundlesDownloaded() == true);
+        if (round?.m_stage is not { } stage)
             return false;
 
-        StageDoor.Enter(round.m_stage);
+        StageDoor.Enter(stage);
         return true;
     }
 

@@ -18,8 +18,9 @@ public class GameDataScratchers(PXGameLogicConfig config, PXGameSummaryData summ
         if (index >= m_scratchedNumbers.Count - 1)
             return false;
 
+        List<BallData> previous = index < 0 ? [] : [BallOf(m_scratchedNumbers[index])];
         m_currentBallIndex = index + 1;
-        OnBallCalled([BallOf(m_scratchedNumbers[index + 1])], []);
+        OnBallCalled(previous, [BallOf(m_scratchedNumbers[index + 1])], []);
         return true;
     }
 

@@ -8,11 +8,25 @@ namespace Plinkset.Game.RefData.Formatters;
 internal sealed class CasualEnumAsStringFormatter<T> : IMessagePackFormatter<T>
     where T : struct, Enum
 {
-    private readonly Dictionary<string, T> nameValueMapping = Enum.GetNames<T>()
-        .ToDictionary(name => name, Enum.Parse<T>);
+    private readonly Dictionary<string, T> nameValueMapping = [];
+    private readonly Dictionary<T, string> valueNameMapping = [];
 
+    public CasualEnumAsStringFormatter()
+    {
+        var names = Enum.GetNames<T>();
+        var values = Enum.GetValues<T>();
+        nameValueMapping.EnsureCapacity(names.Length);
+        valueNameMapping.EnsureCapacity(names.Length);
+        for (int i = 0; i < names.Length; i++)
+        {
+            nameValueMapping[names[i]] = values[i];
+            valueNameMapping[values[i]] = names[i];
+        }
+    }
+
+    // A value without a member of its own is written as the enum's text of it, its number when nothing matches.
     public void Serialize(ref MessagePackWriter writer, T value, MessagePackSerializerOptions options) =>
-        writer.Write(value.ToString());
+        writer.Write(valueNameMapping.TryGetValue(value, out var name) ? name : value.ToString());
 
     public T Deserialize(ref MessagePackReader reader, MessagePackSerializerOptions options)
     {

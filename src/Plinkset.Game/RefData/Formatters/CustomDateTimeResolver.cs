@@ -4,5 +4,11 @@ internal sealed class CustomDateTimeResolver : CachingResolver
 {
     public static CustomDateTimeResolver Instance { get; } = new();
 
-    protected override object? Find<T>() => typeof(T) == typeof(DateTime) ? CustomDateTimeFormatter.Instance : null;
+    protected override object? Find<T>() => CustomDateTimeResolverGetFormatterHelper.GetFormatter(typeof(T));
+}
+
+internal static class CustomDateTimeResolverGetFormatterHelper
+{
+    /// <summary>The date formatter for the date-time type; an optional date is left to the built-in timestamp.</summary>
+    public static object? GetFormatter(Type type) => type == typeof(DateTime) ? CustomDateTimeFormatter.Instance : null;
 }

@@ -21,6 +21,9 @@ internal sealed class KeyTable(params string[] keys)
     /// <summary>The key as a complete MessagePack string.</summary>
     public ReadOnlySpan<byte> this[int index] => m_encoded[index];
 
+    /// <summary>Every key as a complete MessagePack string, in table order; written verbatim.</summary>
+    public byte[][] EncodedKeys => m_encoded;
+
     /// <summary>Reads a key and gives its index. Data mostly comes in table order, so the guess is tried first.</summary>
     public int Read(ref MessagePackReader reader, int likelyIndex)
     {

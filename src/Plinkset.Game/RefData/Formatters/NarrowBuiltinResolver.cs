@@ -4,13 +4,15 @@ using MessagePack.Resolvers;
 
 namespace Plinkset.Game.RefData.Formatters;
 
-/// <summary>The codec's own formatters, except that integers in lists and maps are read as strictly as fields.</summary>
+/// <summary>The codec's own formatters, except that integers in lists and maps are read as the game's fields are.</summary>
 internal sealed class NarrowBuiltinResolver : CachingResolver
 {
     public static NarrowBuiltinResolver Instance { get; } = new();
 
     protected override object? Find<T>() =>
-        typeof(T) == typeof(int) ? new NarrowInt32Formatter() : BuiltinResolver.Instance.GetFormatter<T>();
+        typeof(T) == typeof(int) ? new NarrowInt32Formatter()
+        : typeof(T) == typeof(long) ? new Int64OrTextFormatter()
+        : BuiltinResolver.Instance.GetFormatter<T>();
 
     private sealed class NarrowInt32Formatter : IMessagePackFormatter<int>
     {
@@ -18,6 +20,15 @@ internal sealed class NarrowBuiltinResolver : CachingResolver
             writer.Write(value);
 
         public int Deserialize(ref MessagePackReader reader, MessagePackSerializerOptions options) =>
-            Wire.ReadNarrowInt32(ref reader);
+            Wire.ReadInt32OrText(ref reader);
+    }
+
+    private sealed class Int64OrTextFormatter : IMessagePackFormatter<long>
+    {
+        public void Serialize(ref MessagePackWriter writer, long value, MessagePackSerializerOptions options) =>
+            writer.Write(value);
+
+        public long Deserialize(ref MessagePackReader reader, MessagePackSerializerOptions options) =>
+            Wire.ReadInt64OrText(ref reader);
     }
 }

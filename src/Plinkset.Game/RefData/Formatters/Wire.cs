@@ -23,6 +23,11 @@ internal static class Wire
             ? int.Parse(reader.ReadString()!, NumberStyles.Integer, CultureInfo.InvariantCulture)
             : ReadNarrowInt32(ref reader);
 
+    public static long ReadInt64OrText(ref MessagePackReader reader) =>
+        reader.NextMessagePackType == MessagePackType.String
+            ? long.Parse(reader.ReadString()!, NumberStyles.Integer, CultureInfo.InvariantCulture)
+            : reader.ReadInt64();
+
     /// <summary>Passes over one whole value. Counts instead of recursing, so no nesting can overflow the stack.</summary>
     public static void Skip(ref MessagePackReader reader)
     {

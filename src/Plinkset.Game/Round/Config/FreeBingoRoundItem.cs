@@ -6,10 +6,14 @@ public sealed class FreeBingoRoundItem(RDFreeBingoRoundItem data, InventoryContr
     public string m_reference => data.reference ?? "";
     public string m_activateableReference => data.freeBingoRound ?? "";
 
-    public FreeBingoRoundInventoryItem? GetInventoryItem() =>
-        inventory.IsReadyForUse() && inventory.HasItem(m_reference)
-            ? inventory.GetItem<FreeBingoRoundInventoryItem>(m_reference)
-            : null;
+    private FreeBingoRoundInventoryItem? m_inventoryItem;
 
+    public FreeBingoRoundInventoryItem? GetInventoryItem() =>
+        m_inventoryItem ??=
+            inventory.IsReadyForUse() && inventory.HasItem(m_reference)
+                ? inventory.GetItem<FreeBingoRoundInventoryItem>(m_reference)
+                : null;
+
+    // Asked of the inventory itself, since a reload replaces the item that a kept view wraps.
     public bool IsActive() => inventory.QuantityOfItem(m_reference) > 0;
 }

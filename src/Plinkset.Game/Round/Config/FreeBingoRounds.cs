@@ -3,26 +3,29 @@ namespace Plinkset.Game.Round.Config;
 public sealed class FreeBingoRounds(DataStoreController dataStore, FreeBingoRoundItems items, Stages stages)
     : DepotController<RDFreeBingoRound, FreeBingoRound>(dataStore)
 {
-    /// <summary>The free rounds that the player has not held yet, and whose rooms may still be missing.</summary>
-    private List<FreeBingoRound> m_awaitedRounds = [];
+    /// <summary>The free rounds whose rooms have been asked to download; a data update makes new models.</summary>
+    private readonly HashSet<FreeBingoRound> m_activeFreeBingoRounds = [];
 
     public override void OnDataUpdated()
     {
         base.OnDataUpdated();
-        m_awaitedRounds = GetAll();
+        m_activeFreeBingoRounds.Clear();
     }
 
-    /// <summary>Fetches the room of a free round as soon as the player gets it.</summary>
     public override void Update(float deltaTime)
     {
-        for (int i = m_awaitedRounds.Count - 1; i >= 0; i--)
-        {
-            var round = m_awaitedRounds[i];
-            if (!round.IsActive())
-                continue;
+        if (!m_bDataIsReady)
+            return;
 
-            m_awaitedRounds.RemoveAt(i);
-            if (!round.AreAssetBundlesDownloaded())
+        // Walks the records themselves: this runs every frame, and a list of the active rounds would be garbage.
+        foreach (var record in GetDepot().GetDocuments())
+        {
+            if (
+                Get(record.reference) is { } round
+                && round.IsActive()
+                && m_activeFreeBingoRounds.Add(round)
+                && !round.AreAssetBundlesDownloaded()
+            )
                 round.DownloadAssetBundles();
         }
     }
@@ -30,7 +33,7 @@ public sealed class FreeBingoRounds(DataStoreController dataStore, FreeBingoRoun
     public List<FreeBingoRound> GetActiveFreeBingoRounds() => GetAll().FindAll(round => round.IsActive());
 
     public FreeBingoRound? GetActiveFreeBingoRoundForStage(string stageReference) =>
-        GetActiveFreeBingoRounds().Find(round => round.m_stage.reference == stageReference);
+        GetActiveFreeBingoRounds().Find(round => round.m_stage?.reference == stageReference);
 
     protected override FreeBingoRound? Create(string reference)
     {
@@ -38,9 +41,10 @@ public sealed class FreeBingoRounds(DataStoreController dataStore, FreeBingoRoun
             return Refuse(reference, "not found.");
         if (items.GetItemForFreeBingoRound(reference) is not { } item)
             return Refuse(reference, "has no FreeBingoRoundItem.");
-        return stages.Get(record.stage) is { } stage
-            ? new(record, item, stage)
-            : Refuse(reference, "pointing to non existant stage.");
+        var stage = stages.Get(record.stage);
+        if (stage is null)
+            Refuse(reference, "pointing to non existant stage.");
+        return new(record, item, stage);
     }
 
     private static FreeBingoRound? Refuse(string reference, string reason)

@@ -3,9 +3,17 @@ namespace Plinkset.Game.Round.Config;
 /// <summary>Factors on one medal's prize. Made from a medal type alone it changes nothing.</summary>
 public sealed class MedalRewardModifier(EPXMedalType type)
 {
-    public MedalRewardModifier(RDModeModifier.BingoMedalRewardModifier entry)
-        : this(entry.medalRewardType)
+    // A nil entry in the data gives a modifier of zeros rather than failing the room.
+    public MedalRewardModifier(RDModeModifier.BingoMedalRewardModifier? entry)
+        : this(entry?.medalRewardType ?? EPXMedalType.None)
     {
+        if (entry is null)
+        {
+            coinBaseRewardModifier = coinCostPerCardRewardModifier = 0;
+            cherryBaseRewardModifier = cherryCostPerCardRewardModifier = 0;
+            return;
+        }
+
         coinBaseRewardModifier = entry.coinBaseRewardModifier;
         coinCostPerCardRewardModifier = entry.coinCostPerCardRewardModifier;
         cherryBaseRewardModifier = entry.cherryBaseRewardModifier;

@@ -85,7 +85,9 @@ public sealed partial class Mode
     public bool SkipPostcardScreen => m_modeData.skipPostcardScreen;
     public string badgePath => m_modeData.stageIconBadge ?? "";
     public string RulesPrefabPath => m_modeData.rulesPrefabPath ?? "";
-    public IReadOnlyList<string> RulesText => m_modeData.rulesText ?? [];
-    public IReadOnlyList<string> RulesIcons => m_modeData.rulesIcons ?? [];
+
+    // Copies, so that a caller cannot change the record.
+    public List<string>? RulesText => m_modeData.rulesText is { } lines ? [.. lines] : null;
+    public List<string>? RulesIcons => m_modeData.rulesIcons is { } icons ? [.. icons] : null;
     public string UnlockAnnouncementRef => m_modeData.m_unlockAnnouncementRef ?? "";
 }

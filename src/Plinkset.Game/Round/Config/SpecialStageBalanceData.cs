@@ -25,15 +25,18 @@ public sealed class SpecialStageBalanceData(
     public IReadOnlyList<float> m_specialObjectStarWeights => data.specialObjectStarWeights ?? [];
 
     /// <summary>The star rating of an object that was saved with a weight from 0 to 1.</summary>
-    public static int GetLegacyStarCountFromValue(float weight) =>
-        weight switch
+    // The star values that older saves kept as a share of the full rating.
+    public static readonly IReadOnlyList<float> LEGACY_STAR_RATING_MAP_REMOVE_IN_5_8 = [0.3f, 0.5f, 0.7f, 0.9f, 1.0f];
+
+    public static int GetLegacyStarCountFromValue(float weight)
+    {
+        for (int i = 0; i < LEGACY_STAR_RATING_MAP_REMOVE_IN_5_8.Count; i++)
         {
-            <= 0.3f => 1,
-            <= 0.5f => 2,
-            <= 0.7f => 3,
-            <= 0.9f => 4,
-            _ => 5,
-        };
+            if (LEGACY_STAR_RATING_MAP_REMOVE_IN_5_8[i] >= weight)
+                return i + 1;
+        }
+        return LEGACY_STAR_RATING_MAP_REMOVE_IN_5_8.Count;
+    }
 
     public int RollStarValue()
     {

@@ -2,7 +2,7 @@ namespace Plinkset.Game.Round.Generation;
 
 /// <summary>
 /// Gives the cells of one laid-out card their numbers, called or uncalled as the layout needs. Power-ups can ask for
-/// more than a column has; the card then strays from its plan, which is worth a warning but is no defect.
+/// more than a column has; the card then strays from its plan, which is logged, and the deal goes on.
 /// </summary>
 public sealed class CardNumbering
 {
@@ -157,11 +157,12 @@ public sealed class CardNumbering
 
     private void NumberWinningCell(CardGeneratorCell cell)
     {
+        // A cell that holds its number already is daubed by it, even when its column has no called number left.
         if (cell.callNumber < 1)
         {
             if (m_called[cell.m_column].Count == 0)
             {
-                Log.Warning("invalid column index");
+                Log.Error("invalid column index");
                 return;
             }
             TakeCalled(cell, ^1);
@@ -174,16 +175,24 @@ public sealed class CardNumbering
 
     private void NumberEmptyCell(CardGeneratorCell cell)
     {
-        // A losing tile holds an uncalled number already; taking another could leave the column only called ones.
+        // A losing tile holds an uncalled number already; taking a second one can leave the column only called
+        // numbers, and a later empty cell, or the tile itself, would then be daubed against the plan.
         if (cell.callNumber != CardGeneratorCell.NoNumber)
             return;
         m_emptyCellCount++;
+        var called = m_called[cell.m_column];
         if (m_uncalled[cell.m_column].Count > 0)
+        {
             TakeUncalled(cell, "Error a cell is both daubbed and unduabbed!");
-        else if (m_called[cell.m_column].Count > 0)
-            cell.callNumber = m_called[cell.m_column].TakeAt(0).ballNumber;
+            return;
+        }
+
+        // Out of never-called numbers the cell takes a called one, but not one that a cell above already shows.
+        var above = Enumerable.Range(0, cell.m_row).Select(row => Cells[cell.m_column, row].callNumber).ToHashSet();
+        if (called.FindIndex(ball => !above.Contains(ball.ballNumber)) is var index and >= 0)
+            cell.callNumber = called.TakeAt(index).ballNumber;
         else
-            cell.callNumber = AnyUnusedNumber(cell.m_column);
+            cell.callNumber = called.Count > 0 ? called[0].ballNumber : AnyUnusedNumber(cell.m_column);
     }
 
     private void TakeCalled(CardGeneratorCell cell, Index index)
@@ -195,7 +204,7 @@ public sealed class CardNumbering
     private void TakeUncalled(CardGeneratorCell cell, string conflictMessage)
     {
         if (cell.m_daubed)
-            Log.Warning(conflictMessage);
+            Log.Error(conflictMessage);
         cell.m_daubed = false;
         cell.callNumber = m_uncalled[cell.m_column].TakeAt(^1);
     }

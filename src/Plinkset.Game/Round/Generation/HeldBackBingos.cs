@@ -7,6 +7,9 @@ internal sealed class HeldBackBingos
     private readonly CardInfo m_card;
     private readonly int m_blocked;
 
+    /// <summary>Instant bingos under a daub power-up: no extra call takes their cell, yet they count for the column.</summary>
+    private readonly List<int> m_blockedInstantBingos;
+
     /// <summary>The planned bingos that the regular calls would still complete.</summary>
     private readonly List<int> m_completing;
     private int m_need;
@@ -26,12 +29,14 @@ internal sealed class HeldBackBingos
     {
         (m_grid, m_card) = (grid, card);
         m_blocked = card.emptyPattern | freeCellPattern | card.rewardCells.CellsOf(powerups.IsDaubPowerupType);
-        bingoPatterns.AddRange(
-            card.rewardCells.m_powerupLocations.Where(location =>
-                    powerups.IsInstantBingo(location.powerupType) && (location.bitPattern & card.winningPattern) != 0
-                )
-                .Select(location => location.bitPattern)
-        );
+        var instantBingos = card
+            .rewardCells.m_powerupLocations.Where(location =>
+                powerups.IsInstantBingo(location.powerupType) && (location.bitPattern & card.winningPattern) != 0
+            )
+            .Select(location => location.bitPattern)
+            .ToList();
+        bingoPatterns.AddRange(instantBingos);
+        m_blockedInstantBingos = instantBingos.FindAll(cell => (cell & m_blocked) != 0);
         m_completing = bingoPatterns.FindAll(pattern => (pattern & ~card.winningPattern) == 0);
 
         // Winning cells may make more bingos than a card can show; the surplus would hide the held-back ones.
@@ -44,6 +49,11 @@ internal sealed class HeldBackBingos
             ? 0
             : UsableCells(column, Enumerable.Range(0, m_grid.Rows))
                 .Select(BingosThrough)
+                .Concat(
+                    Enumerable
+                        .Range(0, m_grid.Rows)
+                        .Select(row => m_blockedInstantBingos.Count(cell => cell == m_grid.GetBitMask(column, row)))
+                )
                 .Where(bingos => bingos <= m_need)
                 .DefaultIfEmpty()
                 .Max();

@@ -93,7 +93,7 @@ public class RNGPowerups(GameLogicConfig gameLogicConfig)
                 );
             var candidates = CellsOutside(barred, AllColumns());
             if (candidates.Count == 0)
-                Log.Warning("No valid cell for a powerup, putting in a random cell instead");
+                Log.Error("No valid cell for a powerup, putting in a random cell instead");
             location.Place(
                 candidates.Count > 0
                     ? Rng.Game.Pick(candidates)
@@ -144,9 +144,7 @@ public class RNGPowerups(GameLogicConfig gameLogicConfig)
                     continue;
 
                 // No late call is reserved for a plain tile, so this happens in ordinary play.
-                Log.Warning(
-                    "No number to put in an instant bingo daubbed cell. Putting an uncalled number in instead."
-                );
+                Log.Error("No number to put in an instant bingo daubbed cell. Putting an uncalled number in instead.");
             }
             numbers.NumberLosingTile(location);
         }

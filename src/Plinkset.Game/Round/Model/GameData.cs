@@ -46,12 +46,13 @@ public class GameData(GameLogicConfig logicData, GameSummaryData gameSummaryData
     public virtual bool CallBall()
     {
         var perCall = m_logicData.m_numBallsPerCall;
-        var index = m_currentBallIndex < 0 ? 0 : m_currentBallIndex + perCall;
+        var previous = m_currentBallIndex;
+        var index = previous < 0 ? 0 : previous + perCall;
         var end = Math.Min(m_bingoBalls.Count, m_totalRoundCallLimit);
         if (index >= end)
             return false;
         m_currentBallIndex = index;
-        OnBallCalled(BallsFrom(index), BallsFrom(index + perCall));
+        OnBallCalled(previous < 0 ? [] : BallsFrom(previous), BallsFrom(index), BallsFrom(index + perCall));
         return true;
 
         List<BallData> BallsFrom(int first) => m_bingoBalls[Math.Min(first, end)..Math.Min(first + perCall, end)];
@@ -107,7 +108,7 @@ public class GameData(GameLogicConfig logicData, GameSummaryData gameSummaryData
 
     protected virtual CardGenerator CreateCardGenerator() => new(m_logicData);
 
-    protected void OnBallCalled(List<BallData> currentBalls, List<BallData> nextBalls)
+    protected virtual void OnBallCalled(List<BallData> lastBalls, List<BallData> currentBalls, List<BallData> nextBalls)
     {
         m_calledNumbers.AddRange(currentBalls.Select(ball => ball.m_callNumber));
         foreach (var card in m_bingoCards)

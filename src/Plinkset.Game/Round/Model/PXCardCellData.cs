@@ -12,8 +12,6 @@ public sealed class PXCardCellData(CardData cardData, CardGeneratorCell plan, bo
     /// <summary>The card's character has walked here.</summary>
     public bool m_foundPathToCell;
 
-    public bool HasRewards => m_rewards.Count > 0;
-
     public new List<PXCardCellReward> GetCellRewards() => [.. m_rewards.OfType<PXCardCellReward>()];
 
     public override void AddReward(CardCellReward reward)

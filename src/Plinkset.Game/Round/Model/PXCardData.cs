@@ -24,6 +24,10 @@ public class PXCardData(
     /// <summary>Every cell, row by row.</summary>
     public IEnumerable<PXCardCellData> CellsByRow => Cells.OrderBy(cell => cell.m_row);
 
+    public List<PXCardCellData> GetCellsWithRewards() => [.. CellsByRow.Where(cell => cell.GetCellRewards().Count > 0)];
+
+    public List<PXCardCellData> GetCellsWithSpecialBingos() => [.. CellsByRow.Where(cell => cell.m_specialBingo)];
+
     public new PXCardCellData GetCell(int row, int column) => (PXCardCellData)base.GetCell(row, column);
 
     public override bool IsSpecialBingo(int row, int column) => GetCell(row, column).m_specialBingo;

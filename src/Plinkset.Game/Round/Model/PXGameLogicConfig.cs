@@ -147,7 +147,7 @@ public sealed partial class PXGameLogicConfig : GameLogicConfig
         m_stageData.betPerCardIncrements is var steps and > 0 ? (float)m_currentBetTier / steps : 0;
 
     public bool FreeRoundPurchased() =>
-        m_purchasedFreeBingoRound is { } free && free.IsActive() && free.m_stage.reference == m_stageData.reference;
+        m_purchasedFreeBingoRound is { } free && free.IsActive() && free.m_stage?.reference == m_stageData.reference;
 
     /// <summary>A kept pet tile is paid for one round at a time, so it stops the replays.</summary>
     public bool IsAutoReplayAvailable() => !m_isPetPaid && m_stageData.IsAutoReplayAvailable();

@@ -8,10 +8,9 @@ internal sealed class CharacterWalk(PXCardData card)
     /// <summary>Walks to every daubed tile in reach, the nearest first. Returns the paths taken.</summary>
     public List<Stack<AStar.Node>> WalkToTiles(Action<PXCardCellData> onReached)
     {
-        var goals = card
-            .Cells.Where(cell => cell.IsDaubed && !cell.m_foundPathToCell && (cell.HasRewards || cell.m_specialBingo))
-            .OrderByDescending(cell => cell.HasRewards)
-            .ThenBy(cell => cell.m_row)
+        var goals = card.GetCellsWithRewards()
+            .Union(card.GetCellsWithSpecialBingos())
+            .Where(cell => cell.IsDaubed && !cell.m_foundPathToCell)
             .ToList();
         List<Stack<AStar.Node>> paths = [];
         while (Nearest(goals) is var (goal, path))

@@ -67,7 +67,7 @@ public sealed class PXRNGCardGeneratorAssembly(PXGameLogicConfig gameLogicConfig
             if (open.Count == 0)
             {
                 // The card is playable, only poorer than planned, and an unlucky power-up is enough to cause it.
-                Log.Warning("Assembly RNG Error: Not enough cells being daubed to insert all bingo recipes");
+                Log.Error("Assembly RNG Error: Not enough cells being daubed to insert all bingo recipes");
                 return;
             }
             var first = open.TakeAt(0) * PerRecipe;

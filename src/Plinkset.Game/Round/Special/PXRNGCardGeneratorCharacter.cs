@@ -34,6 +34,9 @@ public sealed class PXRNGCardGeneratorCharacter(PXGameLogicConfig gameLogicConfi
         return winning;
     }
 
+    // Short of calls there is no path to plan, but the tiles that the power-ups put on the win stay there.
+    protected override bool KeepsPowerupCellsWhenShortOfCalls => true;
+
     protected override void ConfigureSpecialCells(PXCardData card)
     {
         var joined = card.GetPlannedPathCells();

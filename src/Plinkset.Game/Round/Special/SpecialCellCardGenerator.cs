@@ -22,13 +22,18 @@ public abstract class SpecialCellCardGenerator(PXGameLogicConfig gameLogicConfig
         int freeCellPattern
     ) => 0;
 
+    protected virtual bool KeepsPowerupCellsWhenShortOfCalls => false;
+
     protected override int GetRestrictedWinningPattern(
         int pattern,
         int targetBingos,
         List<int> allPatterns,
         int freeCellPattern,
         int[] columnMin
-    ) => 0;
+    ) =>
+        KeepsPowerupCellsWhenShortOfCalls
+            ? base.GetRestrictedWinningPattern(pattern, targetBingos, allPatterns, freeCellPattern, columnMin)
+            : 0;
 
     /// <summary>How many of so many daubs the calls have to make, since power-ups make the others.</summary>
     protected int DaubsByCalls(int daubs, CardInfo card) =>

@@ -95,9 +95,11 @@ public sealed partial class GamifiedSale
         return payout;
     }
 
-    public void PurchaseFreeSpin(PurchaseOption? purchaseOption, PurchaseComplete? onComplete)
+    /// <param name="purchaseOption">Receives the pack that the free spin plays.</param>
+    public void PurchaseFreeSpin(out PurchaseOption? purchaseOption, PurchaseComplete? onComplete)
     {
-        var option = HasFreeSpinCurrency() && GetNumberOfFreeSpins() > 0 ? GetFreePurchaseOption() : null;
+        var option = purchaseOption =
+            HasFreeSpinCurrency() && GetNumberOfFreeSpins() > 0 ? GetFreePurchaseOption() : null;
         if (option is null)
         {
             onComplete?.Invoke(TovanPurchaseResult.Failed, null, null, null);

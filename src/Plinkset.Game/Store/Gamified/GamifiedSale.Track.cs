@@ -2,7 +2,6 @@ namespace Plinkset.Game.Store.Gamified;
 
 public sealed partial class GamifiedSale
 {
-    /// <summary>The chat's type of a line that the game writes for the player.</summary>
     private int LevelCount => m_balanceData.m_levelData?.Count ?? 0;
 
     public int GetNodesPerLevel()

@@ -1,6 +1,7 @@
 namespace Plinkset.Game.Tests.Progression.Pets;
 
-// The shipped pets level at 1, 2, 4 and 7 copies; the bronze level reward is 100 cash, scaled 1, 2, 3 and 5.
+// The shipped pets level at 1, 2, 4 and 7 copies; the bronze level reward is 100 cash, scaled 1, 2, 3 and 5, and a
+// duplicate pays 150 cash.
 public sealed class PetControllerTests : IDisposable
 {
     private readonly GameDriver m_game = GameDriver.Boot();
@@ -49,9 +50,21 @@ public sealed class PetControllerTests : IDisposable
             parts.Select(part => part.m_source)
         );
         Assert.Equal(("xp", 80), Line(parts[0]));
-        Assert.Equal(("cash", 200), Line(parts[1]));
+        Assert.Equal(("cash", 300), Line(parts[1]));
         Assert.Equal(("pet_pup", 2), Line(parts[2]));
         Assert.Equal(("cash", 500), Line(parts[3]));
+    }
+
+    [Fact]
+    public void Without_a_duplicate_reward_setting_a_duplicate_pays_the_level_reward_of_its_duplicate_level()
+    {
+        m_game.PutSetting(PetItem.DuplicateRewardKey, "");
+        m_game.Reload();
+        Own("pet_pup", 7);
+
+        var parts = Pets.GetPetItem("pet_pup")!.GetFinalRewards(2);
+
+        Assert.Equal(("cash", 200), Line(parts.Single(part => part.m_source == RewardSource.Duplicate)));
     }
 
     [Fact]

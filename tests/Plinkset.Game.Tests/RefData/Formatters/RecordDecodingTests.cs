@@ -4,6 +4,7 @@ using Plinkset.Game.RefData.Records.Economy;
 using Plinkset.Game.RefData.Records.Presentation;
 using Plinkset.Game.RefData.Records.Progression;
 using Plinkset.Game.RefData.Records.Rooms;
+using Plinkset.Game.RefData.Records.Social;
 using Plinkset.Game.RefData.Records.Targeting;
 
 namespace Plinkset.Game.Tests.RefData.Formatters;
@@ -58,24 +59,33 @@ public sealed class RecordDecodingTests
         );
     }
 
+    // The game's records take an integer written as decimal text; the framework's club gathering tiers do not.
     [Theory]
     [InlineData("d20000002a", 42, 42)]
     [InlineData("a5' -25 '", -25, null)]
+    [InlineData("a3'250'", 250, null)]
     [InlineData("a3'2.5'", null, null)]
     [InlineData("ca40000000", null, null)]
     [InlineData("ce80000000", null, null)]
     [InlineData("cf0000000000000001", null, null)]
     [InlineData("d30000000000000001", null, null)]
     [InlineData("c0", null, null)]
-    public void Integer_fields_take_narrow_encodings_and_only_some_records_take_text(
+    public void Integer_fields_take_narrow_encodings_and_the_games_records_take_text(
         string value,
-        int? lenient,
-        int? strict
+        int? game,
+        int? framework
     )
     {
-        Assert.Equal(lenient, OrNull(() => Decode<RDInventoryDefault>($"81 a8'quantity' {value}").quantity));
-        Assert.Equal(strict, OrNull(() => Decode<RDLevelGate>($"81 ab'unlockLevel' {value}").unlockLevel));
-        Assert.Equal(strict, OrNull(() => Decode<RDHudIcon>($"81 ad'IconLocations' 91 {value}").IconLocations![0]));
+        Assert.Equal(game, OrNull(() => Decode<RDInventoryDefault>($"81 a8'quantity' {value}").quantity));
+        Assert.Equal(game, OrNull(() => Decode<RDMode>($"81 af'm_numberOfCalls' {value}").m_numberOfCalls));
+        Assert.Equal(game, OrNull(() => Decode<RDLevelGate>($"81 ab'unlockLevel' {value}").unlockLevel));
+        Assert.Equal(game, OrNull(() => Decode<RDHudIcon>($"81 ad'IconLocations' 91 {value}").IconLocations![0]));
+        Assert.Equal(
+            framework,
+            OrNull(() =>
+                Decode<RDClubGatheringEventDataSet.ClubGatheringEventTier>($"81 aa'tierNumber' {value}").tierNumber
+            )
+        );
     }
 
     // A float field takes any number the data may hold: a 32-bit field narrows a double to its nearest float.

@@ -24,7 +24,7 @@ public sealed class LevelFreeRoundTests
         var round = game.Root.m_freeBingoRounds.GetActiveFreeBingoRoundForStage("stage8")!;
         // Four cards at the middle bet, of the steps that the room offers at this level.
         Assert.Equal(
-            (4, round.m_stage.betPerCardIncrements / 2),
+            (4, round.m_stage!.betPerCardIncrements / 2),
             (round.GetNumberOfCardsForRound(), round.GetBetPerCardIndexForRound())
         );
 

@@ -117,6 +117,24 @@ public sealed class RoundConfigTests
     }
 
     [Fact]
+    public void A_free_round_whose_room_is_missing_is_kept_but_offered_in_no_room()
+    {
+        using var game = new GameDriver();
+        game.ExpectError("Error finding stage: no_such_room");
+        game.ExpectError("Error: FreeBingoRound with reference lost pointing to non existant stage.");
+        ServedData.PutRecords(game, new RDFreeBingoRound { reference = "lost", stage = "no_such_room" });
+        ServedData.PutRecords(game, new RDFreeBingoRoundItem { reference = "lost_ticket", freeBingoRound = "lost" });
+        game.Start();
+        game.Give("lost_ticket", 1);
+
+        var round = Assert.Single(game.Root.m_freeBingoRounds.GetActiveFreeBingoRounds());
+        Assert.Null(round.m_stage);
+        Assert.True(round.AreAssetBundlesDownloaded());
+        game.Root.m_freeBingoRounds.Update(0);
+        Assert.Null(game.Root.m_freeBingoRounds.GetActiveFreeBingoRoundForStage("no_such_room"));
+    }
+
+    [Fact]
     public void Free_extra_calls_run_out()
     {
         using var game = GameDriver.Boot();
@@ -127,6 +145,14 @@ public sealed class RoundConfigTests
 
         Assert.Equal(3, claimed);
     }
+
+    [Theory]
+    [InlineData(0.3f, 1)]
+    [InlineData(0.31f, 2)]
+    [InlineData(1f, 5)]
+    [InlineData(1.5f, 5)]
+    public void An_older_star_share_reads_as_the_first_rating_that_reaches_it(float share, int stars) =>
+        Assert.Equal(stars, SpecialStageBalanceData.GetLegacyStarCountFromValue(share));
 
     [Fact]
     public void Every_catch_has_a_payout_and_the_stars_of_a_collection_unlock_its_tiers()

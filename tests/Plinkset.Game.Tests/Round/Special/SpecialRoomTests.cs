@@ -48,6 +48,61 @@ public sealed class SpecialRoomTests : IDisposable
         Assert.True(round.Controller.m_gameSummaryData.GetTotalCherriesEarned() >= 1000);
     }
 
+    // With calls too few for a whole card no path is planned, yet a tile that the plan collects stays on the win.
+    [Fact]
+    public void ACharacterCardShortOfCallsKeepsItsCollectedTileOnTheWin()
+    {
+        for (var seed = 0; seed < 5; seed++)
+        {
+            var round = new DealtRound(
+                m_game.Root,
+                m_game.RoomOf(RDMode.GameMode.Character),
+                cards: 2,
+                seed,
+                config =>
+                {
+                    config.Plan(0);
+                    config.m_totalBalls = 12;
+                    config.m_powerupConfig.m_RNGPowerupMode = PowerupLogicConfig.RNGPowerups.On;
+                    config.m_powerupConfig.m_powerupDaubRate.Clear();
+                    config.m_powerupConfig.m_powerupDaubRate.Add(1);
+                    config.AddPowerups([m_game.Root.powerupConfigs.Get("coin_tile")!], config.m_currentBetPerCard);
+                }
+            );
+            Assert.All(
+                round.Data.Cards,
+                card =>
+                {
+                    var tile = Assert.Single(card.m_rewardSpots.m_powerupLocations).coordinate;
+                    Assert.True(card.GetCell(tile.row, tile.column).m_rngBingoCount > 0, $"seed {seed}");
+                }
+            );
+        }
+    }
+
+    // A losing card may find one object now and then, never two: two would be a bingo.
+    [Fact]
+    public void ALosingCardInTheLagoonSometimesFindsOneObject()
+    {
+        var found = Enumerable
+            .Range(0, 20)
+            .SelectMany(seed =>
+                new DealtRound(
+                    m_game.Root,
+                    m_game.RoomOf(RDMode.GameMode.SpecialObject),
+                    cards: 2,
+                    seed,
+                    config => config.Plan(0)
+                )
+                    .Data
+                    .Cards
+            )
+            .Select(card => card.Cells.Count(cell => cell.m_rngSpecialCell && cell.m_rngDaubbed))
+            .ToList();
+        Assert.Contains(1, found);
+        Assert.All(found, objects => Assert.InRange(objects, 0, 1));
+    }
+
     [Fact]
     public void EachAssemblyBingoRecordsItsRecipe()
     {
@@ -99,7 +154,7 @@ public sealed class SpecialRoomTests : IDisposable
 
         var blanks = round.Data.Cards.SelectMany(card => card.Cells).Where(cell => cell.m_isFreeCell).ToList();
         Assert.All(blanks.CountBy(cell => (cell.m_cardIndex, cell.m_row)), row => Assert.Equal(4, row.Value));
-        Assert.All(blanks, cell => Assert.Equal((0, false), (cell.m_callNumber, cell.HasRewards)));
+        Assert.All(blanks, cell => Assert.Equal((0, false), (cell.m_callNumber, cell.GetCellRewards().Count > 0)));
         Assert.Equal(0, round.Controller.m_gameSummaryData.m_missedDaubs);
         Assert.True(round.Controller.AreAllCalledNumbersDaubed());
     }

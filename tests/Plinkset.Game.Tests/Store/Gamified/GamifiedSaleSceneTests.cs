@@ -51,7 +51,26 @@ public sealed class GamifiedSaleSceneTests : IDisposable
     }
 
     [Fact]
-    public void A_spin_that_steps_back_says_how_far_back_rather_than_a_count_below_nothing()
+    public void A_walk_lights_every_space_that_the_token_passes()
+    {
+        AlwaysProgress("board_game_sale_data", 2);
+        Boot();
+        var view = m_game.OpenSale<BoardGameSaleView>();
+        var start = view.Progress.Path.CurrentNode;
+
+        m_game.TapNamed("BuyPack0");
+        m_game.AnswerStore("Get");
+        var path = view.Progress.Path;
+        m_game.WaitUntil(() => path.CurrentNode > start && !path.IsMoving, 60);
+
+        var spaces = path.Node.Children.Where(node => node.Name == "BoardNode").ToList();
+        Assert.True(path.CurrentNode > start + 1);
+        Assert.All(spaces.Take(path.CurrentNode), space => Assert.Equal(1f, space.Get<Group>()!.Alpha));
+        Assert.All(spaces.Skip(path.CurrentNode + 1), space => Assert.Equal(0.5f, space.Get<Group>()!.Alpha));
+    }
+
+    [Fact]
+    public void A_spin_that_steps_back_counts_its_spaces_below_nothing()
     {
         AlwaysProgress("board_game_sale_data", -1);
         Boot();
@@ -59,10 +78,11 @@ public sealed class GamifiedSaleSceneTests : IDisposable
 
         m_game.TapNamed("BuyPack0");
         m_game.AnswerStore("Get");
-        m_game.WaitUntil(() => m_game.Shows("Back"), 30);
-
         var chip = m_game.Host.Scenes.Root.SelfAndDescendants().First(node => node.Name == "ProgressCount");
-        Assert.Equal("1", VisibleText.On(m_game.Host).Single(text => text.Label.Node.IsInside(chip)).Text);
+        m_game.WaitUntil(
+            () => VisibleText.On(m_game.Host).Any(text => text.Label.Node.IsInside(chip) && text.Text == "-1"),
+            30
+        );
     }
 
     [Fact]

@@ -59,7 +59,7 @@ public sealed class GamifiedSaleTests : IDisposable
         List<FinalizedReward>? bonus = null;
         GamifiedSale.PayoutResult? payout = null;
 
-        Sale.PurchaseFreeSpin(null, (result, _, bonusRewards, pulled) => (bonus, payout) = (bonusRewards, pulled));
+        Sale.PurchaseFreeSpin(out _, (result, _, bonusRewards, pulled) => (bonus, payout) = (bonusRewards, pulled));
 
         Assert.Equal(
             (40, 2, 0),
@@ -80,7 +80,7 @@ public sealed class GamifiedSaleTests : IDisposable
         m_game.Give(Sale.GetFreeSpinCurrency(), 9);
         TovanPurchaseResult? outcome = null;
 
-        Sale.PurchaseFreeSpin(null, (result, spins, bonus, payout) => outcome = result);
+        Sale.PurchaseFreeSpin(out _, (result, spins, bonus, payout) => outcome = result);
 
         Assert.Equal(TovanPurchaseResult.Failed, outcome);
         Assert.Equal((9, 0), (m_game.Holds(Sale.GetFreeSpinCurrency()), Sale.GetTotalProgress()));
@@ -177,6 +177,10 @@ public sealed class GamifiedSaleTests : IDisposable
         );
 
         Assert.Equal(3, Sale.GetFreePurchaseOption()!.m_spins);
+        m_game.Give(Sale.GetFreeSpinCurrency(), Sale.GetFreeSpinCost());
+        GamifiedSale.PayoutResult? payout = null;
+        Sale.PurchaseFreeSpin(out var used, (_, _, _, pulled) => payout = pulled);
+        Assert.Equal((3, 3), (used!.m_spins, payout!.pulledRewards.Count));
     }
 
     [Fact]
@@ -220,7 +224,7 @@ public sealed class GamifiedSaleTests : IDisposable
         Sale.GetSavedData()!.SetTotalProgress(18);
         m_game.Give(Sale.GetFreeSpinCurrency(), 10);
 
-        Sale.PurchaseFreeSpin(null, null);
+        Sale.PurchaseFreeSpin(out _, null);
 
         var name = m_game.Root.m_userAnalytics.m_localProfile.GetUserName();
         m_game.WaitUntil(() =>
@@ -229,6 +233,21 @@ public sealed class GamifiedSaleTests : IDisposable
                 ?.Exists(message => message.data?.m_message == name + " finished a level of Board Game Bonanza!")
             == true
         );
+    }
+
+    [Theory]
+    [InlineData(5, 1)]
+    [InlineData(20, 2)]
+    [InlineData(45, 3)]
+    public void A_players_level_scales_the_coins_of_a_level_bonus(int level, int multiplier)
+    {
+        Boot();
+        m_game.OpenLobbyAtLevel(level);
+        var line = m_game.Root.m_rewardGroups.Get(Sale.m_balanceData.m_levelData![0].m_bonusReward)!.Rewards[0];
+        var bonus = Sale.GetBonusRewardForAdventureLevel(0).Rewards[0];
+
+        Assert.Equal(ItemConstants.Cash, bonus.ItemName);
+        Assert.Equal(multiplier * line.QuantityMin, bonus.QuantityMin);
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Climbs;
 
-[RefDataRecord(AcceptsNumbersAsText = true)]
+[RefDataRecord]
 [Depot("BattleLands_6_0", 250)]
 public sealed partial class RDBattleLand : BaseEntityDocument
 {

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Climbs;
 
-[RefDataRecord(AcceptsNumbersAsText = true)]
+[RefDataRecord]
 [Depot("FortuneEvents_7_2", 10)]
 public sealed partial class RDFortuneEvent : BaseEntityDocument, IRDGameEvent
 {

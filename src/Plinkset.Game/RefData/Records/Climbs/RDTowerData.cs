@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Climbs;
 
-[RefDataRecord(AcceptsNumbersAsText = true)]
+[RefDataRecord]
 [Depot("TowerData_7_0", 10)]
 public sealed partial class RDTowerData : BaseEntityDocument
 {
@@ -12,7 +12,7 @@ public sealed partial class RDTowerData : BaseEntityDocument
     public TowerBooster? booster;
     public TowerProtection? protection;
 
-    [RefDataRecord(AcceptsNumbersAsText = true)]
+    [RefDataRecord]
     public sealed partial class TowerTier
     {
         public int quantityRequirement;
@@ -45,7 +45,7 @@ public sealed partial class RDTowerData : BaseEntityDocument
         public float requirementMultiplier = 1;
     }
 
-    [RefDataRecord(AcceptsNumbersAsText = true)]
+    [RefDataRecord]
     public sealed partial class TowerProtection
     {
         public RDIAPProduct.CurrencyCost cost;

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Collecting;
 
-[RefDataRecord(AcceptsNumbersAsText = true)]
+[RefDataRecord]
 [Depot("BingoPassData_6_2", 10)]
 public sealed partial class RDBingoPassData : BaseEntityDocument
 {
@@ -17,7 +17,7 @@ public sealed partial class RDBingoPassData : BaseEntityDocument
     public float rewardScaleFactor = 1;
     public float pointsScaleFactor = 1;
 
-    [RefDataRecord(AcceptsNumbersAsText = true)]
+    [RefDataRecord]
     public sealed partial class ModePointPayoutOverride
     {
         public string? mode;

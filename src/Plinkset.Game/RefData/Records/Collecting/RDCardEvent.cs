@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Collecting;
 
-[RefDataRecord(AcceptsNumbersAsText = true)]
+[RefDataRecord]
 [Depot("CardEvents_6_4", 10)]
 public sealed partial class RDCardEvent : BaseEntityDocument, IRDGameEvent
 {

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Collecting;
 
-[RefDataRecord(AcceptsNumbersAsText = true)]
+[RefDataRecord]
 [Depot("Headlines_6_2", 10)]
 public sealed partial class RDHeadline : BaseEntityDocument
 {
@@ -11,7 +11,7 @@ public sealed partial class RDHeadline : BaseEntityDocument
     public List<LeaderboardRankBucket>? leaderboardRankBuckets;
     public int numRoundsForPopup = 1;
 
-    [RefDataRecord(AcceptsNumbersAsText = true)]
+    [RefDataRecord]
     public sealed partial class LeaderboardRankBucket
     {
         public int rankThreshold;

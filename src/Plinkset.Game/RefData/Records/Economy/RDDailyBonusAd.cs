@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Economy;
 
-[RefDataRecord(AcceptsNumbersAsText = true)]
+[RefDataRecord]
 [Depot("DailyBonusAds_6_1", 10)]
 public sealed partial class RDDailyBonusAd : BaseEntityDocument
 {

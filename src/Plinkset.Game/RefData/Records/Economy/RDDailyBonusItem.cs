@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Economy;
 
-[RefDataRecord(AcceptsNumbersAsText = true)]
+[RefDataRecord]
 [Depot("M25_DailyBonusItems", 630)]
 public sealed partial class RDDailyBonusItem : RDItemType
 {

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Economy;
 
-[RefDataRecord(AcceptsNumbersAsText = true)]
+[RefDataRecord]
 [Depot("DailySpinners_9_9", 10)]
 public sealed partial class RDDailySpinner : BaseEntityDocument
 {

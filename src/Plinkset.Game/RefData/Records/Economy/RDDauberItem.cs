@@ -11,4 +11,8 @@ public sealed partial class RDDauberItem : RDItemType
 
     [EntityReference<RDUserSegment>]
     public string? userSegment;
+
+    public RDDauberItem() { }
+
+    public RDDauberItem(string reference) => this.reference = reference;
 }

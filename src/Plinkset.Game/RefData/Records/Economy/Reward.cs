@@ -4,7 +4,7 @@ namespace Plinkset.Game.RefData.Records.Economy;
 public sealed partial class Reward
 {
     [EntityReference<RDItem>]
-    public string? ItemName;
+    public string? ItemName = "";
 
     public int QuantityMin = 1;
     public float Weight = 1;

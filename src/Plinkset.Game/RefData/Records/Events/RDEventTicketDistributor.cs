@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
-[RefDataRecord(AcceptsNumbersAsText = true)]
+[RefDataRecord]
 [Depot("EventTicketDistributors_4_9", 10)]
 public sealed partial class RDEventTicketDistributor : BaseEntityDocument
 {
@@ -37,7 +37,7 @@ public sealed partial class RDEventTicketDistributor : BaseEntityDocument
         RoundsLeftMoreThan = 12,
     }
 
-    [RefDataRecord(AcceptsNumbersAsText = true)]
+    [RefDataRecord]
     public sealed partial class TriggerData
     {
         public TriggerType trigger;

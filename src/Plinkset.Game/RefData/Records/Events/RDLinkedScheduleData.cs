@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
-[RefDataRecord(AcceptsNumbersAsText = true)]
+[RefDataRecord]
 public sealed partial class RDLinkedScheduleData
 {
     public int durationMin;

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
-[RefDataRecord(AcceptsNumbersAsText = true)]
+[RefDataRecord]
 [Depot("RewardCalendars_4_6", 21)]
 public sealed partial class RDRewardCalendar : BaseEntityDocument
 {

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
-[RefDataRecord(AcceptsNumbersAsText = true)]
+[RefDataRecord]
 [Depot("SeasonalStageEvents_6_1", 12)]
 public sealed partial class RDSeasonalStageEvent : BaseEntityDocument
 {

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
-[RefDataRecord(AcceptsNumbersAsText = true)]
+[RefDataRecord]
 [Depot("M25_TileBoosterEvents", 20)]
 public sealed partial class RDTileBoosterEvent : BaseEntityDocument, IRDGameEvent
 {

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Events;
 
-[RefDataRecord(AcceptsNumbersAsText = true)]
+[RefDataRecord]
 [Depot("VaultRaidEventData_7_4", 10)]
 public sealed partial class RDVaultRaidEventData : BaseEntityDocument
 {

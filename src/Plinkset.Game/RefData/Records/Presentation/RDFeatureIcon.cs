@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Presentation;
 
-[RefDataRecord(AcceptsNumbersAsText = true)]
+[RefDataRecord]
 [Depot("FeatureIcons_5_8", 13)]
 public sealed partial class RDFeatureIcon : BaseEntityDocument
 {

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Progression;
 
-[RefDataRecord(AcceptsNumbersAsText = true)]
+[RefDataRecord]
 [Depot("InventoryDefaults_5_3", 10)]
 public sealed partial class RDInventoryDefault : BaseEntityDocument
 {

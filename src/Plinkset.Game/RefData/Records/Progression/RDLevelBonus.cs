@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Progression;
 
-[RefDataRecord(AcceptsNumbersAsText = true)]
+[RefDataRecord]
 [Depot("M25_LevelBonuses", 25)]
 public sealed partial class RDLevelBonus : BaseEntityDocument
 {

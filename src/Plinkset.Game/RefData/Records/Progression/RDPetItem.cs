@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Progression;
 
-[RefDataRecord(AcceptsNumbersAsText = true)]
+[RefDataRecord]
 [Depot("M29_PetItems", 320)]
 public sealed partial class RDPetItem : RDItemType
 {

@@ -14,7 +14,7 @@ public sealed partial class RDVIPSystem : BaseEntityDocument
     [EntityReference<RDVIPSystemTier>]
     public List<string>? m_tiers = [];
 
-    [RefDataRecord(AcceptsNumbersAsText = true)]
+    [RefDataRecord]
     public sealed partial class Perk
     {
         public string? m_perkDisplayName;

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Progression;
 
-[RefDataRecord(AcceptsNumbersAsText = true)]
+[RefDataRecord]
 [Depot("VIPSystemTiers_8_3", 13)]
 public sealed partial class RDVIPSystemTier : BaseEntityDocument
 {

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Puzzles;
 
-[RefDataRecord(AcceptsNumbersAsText = true)]
+[RefDataRecord]
 public sealed partial class DetectiveLevel
 {
     public int itemsToFind = 1;

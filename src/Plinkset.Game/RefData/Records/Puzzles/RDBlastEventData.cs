@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Puzzles;
 
-[RefDataRecord(AcceptsNumbersAsText = true)]
+[RefDataRecord]
 [Depot("BlastEventData_7_4", 10)]
 public sealed partial class RDBlastEventData : BaseEntityDocument
 {
@@ -14,7 +14,7 @@ public sealed partial class RDBlastEventData : BaseEntityDocument
     public List<RDLinkedScheduleData>? boosterlinkData = [];
     public List<RDLinkedScheduleData>? offerSetlinkData = [];
 
-    [RefDataRecord(AcceptsNumbersAsText = true)]
+    [RefDataRecord]
     public sealed partial class BlastEventTier
     {
         public int tierNumber;

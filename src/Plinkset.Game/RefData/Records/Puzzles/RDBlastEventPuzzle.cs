@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Puzzles;
 
-[RefDataRecord(AcceptsNumbersAsText = true)]
+[RefDataRecord]
 [Depot("BlastEventPuzzles_7_4", 100)]
 public sealed partial class RDBlastEventPuzzle : BaseEntityDocument
 {

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Puzzles;
 
-[RefDataRecord(AcceptsNumbersAsText = true)]
+[RefDataRecord]
 [Depot("DetectiveData_7_1", 10)]
 public sealed partial class RDDetectiveData : BaseEntityDocument
 {

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Puzzles;
 
-[RefDataRecord(AcceptsNumbersAsText = true)]
+[RefDataRecord]
 [Depot("GardeningArt_7_4", 10)]
 public sealed partial class RDGardeningArt : BaseEntityDocument
 {

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Puzzles;
 
-[RefDataRecord(AcceptsNumbersAsText = true)]
+[RefDataRecord]
 [Depot("LabyrinthTierSets_8_0", 10)]
 public sealed partial class RDLabyrinthTierSet : BaseEntityDocument
 {

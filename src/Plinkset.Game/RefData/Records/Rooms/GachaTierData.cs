@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Rooms;
 
-[RefDataRecord(AcceptsNumbersAsText = true)]
+[RefDataRecord]
 public sealed partial class GachaTierData
 {
     public int maxBet;

@@ -2,7 +2,7 @@ using Plinkset.Game.Round.Powerups;
 
 namespace Plinkset.Game.RefData.Records.Rooms;
 
-[RefDataRecord(AcceptsNumbersAsText = true)]
+[RefDataRecord]
 [Depot("M27_Modes", 35)]
 public sealed partial class RDMode : BaseEntityDocument
 {
@@ -179,7 +179,7 @@ public sealed partial class RDMode : BaseEntityDocument
         Character = 8,
     }
 
-    [RefDataRecord(AcceptsNumbersAsText = true)]
+    [RefDataRecord]
     public sealed partial class BingoMedalsReward
     {
         public int coinBaseReward;
@@ -203,7 +203,7 @@ public sealed partial class RDMode : BaseEntityDocument
         public float weight;
     }
 
-    [RefDataRecord(AcceptsNumbersAsText = true)]
+    [RefDataRecord]
     public sealed partial class SegmentedScale
     {
         [EntityReference<RDUserSegment>]
@@ -212,7 +212,7 @@ public sealed partial class RDMode : BaseEntityDocument
         public int tiers;
     }
 
-    [RefDataRecord(AcceptsNumbersAsText = true)]
+    [RefDataRecord]
     public sealed partial class RDRewardTile
     {
         [EntityReference<RDItem>]
@@ -223,7 +223,7 @@ public sealed partial class RDMode : BaseEntityDocument
         public float daubRate = 0.5f;
     }
 
-    [RefDataRecord(AcceptsNumbersAsText = true)]
+    [RefDataRecord]
     public sealed partial class SegmentedBetPerCardIncrementValue
     {
         [EntityReference<RDUserSegment>]

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Rooms;
 
-[RefDataRecord(AcceptsNumbersAsText = true)]
+[RefDataRecord]
 [Depot("SpecialStageConfigs_7_1", 10)]
 public sealed partial class RDSpecialStageConfig : BaseEntityDocument
 {

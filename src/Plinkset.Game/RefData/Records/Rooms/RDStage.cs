@@ -76,6 +76,10 @@ public sealed partial class RDStage : BaseEntityDocument
     public int earlyReleaseEndMinutes;
     public RDIAPProduct.CurrencyCost earlyReleaseIAPCost;
 
+    public RDStage() { }
+
+    public RDStage(string reference) => this.reference = reference;
+
     public enum LobbyKey
     {
         All = 0,

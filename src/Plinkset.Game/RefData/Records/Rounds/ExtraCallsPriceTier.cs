@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Rounds;
 
-[RefDataRecord(AcceptsNumbersAsText = true)]
+[RefDataRecord]
 public sealed partial class ExtraCallsPriceTier
 {
     public float price;

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.SideGames;
 
-[RefDataRecord(AcceptsNumbersAsText = true)]
+[RefDataRecord]
 [Depot("JackpotV3s_9_9", 10)]
 public sealed partial class RDJackpotV3 : BaseEntityDocument
 {

@@ -17,14 +17,14 @@ public sealed partial class RDJackpotV3Set : BaseEntityDocument
         public List<JackpotWedge>? jackpotWedges = [];
         public UpgradeWedge? upgradeWedges;
 
-        [RefDataRecord(AcceptsNumbersAsText = true)]
+        [RefDataRecord]
         public sealed partial class CherryWedge
         {
             public int weight;
             public int quantity;
         }
 
-        [RefDataRecord(AcceptsNumbersAsText = true)]
+        [RefDataRecord]
         public sealed partial class JackpotWedge
         {
             public int weight;
@@ -33,7 +33,7 @@ public sealed partial class RDJackpotV3Set : BaseEntityDocument
             public string? jackpot;
         }
 
-        [RefDataRecord(AcceptsNumbersAsText = true)]
+        [RefDataRecord]
         public sealed partial class UpgradeWedge
         {
             public int weight;
@@ -41,7 +41,7 @@ public sealed partial class RDJackpotV3Set : BaseEntityDocument
         }
     }
 
-    [RefDataRecord(AcceptsNumbersAsText = true)]
+    [RefDataRecord]
     public sealed partial class TileConfig
     {
         public int minBet;

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.SideGames;
 
-[RefDataRecord(AcceptsNumbersAsText = true)]
+[RefDataRecord]
 [Depot("RushBingoData_1_0", 10)]
 public sealed partial class RDRushBingoData : BaseEntityDocument
 {

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Social;
 
-[RefDataRecord(AcceptsNumbersAsText = true)]
+[RefDataRecord]
 [Depot("BattleRoyaleData_6_3", 10)]
 public sealed partial class RDBattleRoyaleData : BaseEntityDocument
 {

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Social;
 
-[RefDataRecord(AcceptsNumbersAsText = true)]
+[RefDataRecord]
 [Depot("ChatConfigs_5_8", 10)]
 public sealed partial class RDChatConfig : BaseEntityDocument
 {

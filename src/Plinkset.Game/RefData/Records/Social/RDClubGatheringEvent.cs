@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Social;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("ClubGatheringEvents_5_5", 10)]
 public sealed partial class RDClubGatheringEvent : BaseEntityDocument, IRDGameEvent
 {

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Social;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("ClubGatheringEventArtSets_5_5", 10)]
 public sealed partial class RDClubGatheringEventArtSet : BaseEntityDocument
 {

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.RefData.Records.Social;
 
-[RefDataRecord]
+[RefDataRecord(IntegersOnly = true)]
 [Depot("ClubGatheringEventDataSets_5_5", 10)]
 public sealed partial class RDClubGatheringEventDataSet : BaseEntityDocument
 {
@@ -11,7 +11,7 @@ public sealed partial class RDClubGatheringEventDataSet : BaseEntityDocument
     public string? userLevelScaleSet;
     public RDIAPProduct.CurrencyCost iapUnlockCost;
 
-    [RefDataRecord]
+    [RefDataRecord(IntegersOnly = true)]
     public sealed partial class ClubGatheringEventTier
     {
         public int tierNumber;

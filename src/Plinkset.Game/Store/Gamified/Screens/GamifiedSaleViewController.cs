@@ -208,9 +208,9 @@ public sealed class GamifiedSaleViewController : CasualViewController
         if (m_gamifiedSale is not { } sale)
             return;
         m_isReelSpinning = true;
-        var option = sale.GetFreePurchaseOption();
+        GamifiedSale.PurchaseOption? option = null;
         sale.PurchaseFreeSpin(
-            option,
+            out option,
             (result, spins, bonus, payout) =>
             {
                 // Anything but a spin leaves the reel ready again, and stops an auto-spin that would wait for it.

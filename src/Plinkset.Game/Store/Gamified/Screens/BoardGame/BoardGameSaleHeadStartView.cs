@@ -8,7 +8,6 @@ public sealed class BoardGameSaleHeadStartView : Behaviour
     private const float RollDuration = 1.1f;
 
     private PXText m_progressionCountText = null!;
-    private PXText m_progressionCaption = null!;
     private Node m_headStartIndicator = null!;
     private Node m_die = null!;
     private PXText m_rolledHeadStart = null!;
@@ -36,7 +35,7 @@ public sealed class BoardGameSaleHeadStartView : Behaviour
                     .Into(out view.m_headStartIndicator),
                 Ui.Column(
                     Space.None,
-                    Kit.Caption("PX#Spaces").Into(out view.m_progressionCaption),
+                    Kit.Caption("PX#Spaces"),
                     Kit.Chip("0", ButtonColor.Purple).Named("ProgressCount").Into(out view.m_progressionCountText)
                 )
             )
@@ -80,11 +79,7 @@ public sealed class BoardGameSaleHeadStartView : Behaviour
         OnHeadStartRollComplete();
     }
 
-    private void OnHeadStartRollComplete()
-    {
-        UpdateProgressionCount(m_amount);
-        m_parentView.OnHeadStartRollComplete();
-    }
+    private void OnHeadStartRollComplete() => m_parentView.OnHeadStartRollComplete();
 
     public void HideHeadStartIndicator()
     {
@@ -100,16 +95,6 @@ public sealed class BoardGameSaleHeadStartView : Behaviour
         HideHeadStartIndicator();
     }
 
-    /// <summary>A spin may step back; "Spaces -1" would read as a count below nothing.</summary>
-    public void UpdateProgressionCount(int progressionCount)
-    {
-        var isBack = progressionCount < 0;
-        m_progressionCaption.SetText(isBack ? "PX#Back" : "PX#Spaces");
-        m_progressionCountText.SetText(
-            isBack
-                ? Math.Abs(progressionCount).ToString(CultureInfo.InvariantCulture)
-                : GamifiedSaleRewardItem.Signed(progressionCount),
-            false
-        );
-    }
+    public void UpdateProgressionCount(int progressionCount) =>
+        m_progressionCountText.SetText(GamifiedSaleRewardItem.Signed(progressionCount), false);
 }

@@ -106,17 +106,18 @@ public sealed class BoardGameSalePrizeAreaView : Behaviour
 
     public void OnReelsComplete()
     {
-        m_completedReels++;
         if (m_completedReels < m_spinnerReels.Count)
         {
             Plinkset.Get().audioManager.FireSoundEvent(PXSoundEvents.EventKey.BoardGameReelStopped);
-            return;
+            m_completedReels++;
         }
+        if (m_completedReels < m_spinnerReels.Count)
+            return;
+        CheckAllSpinsComplete();
         m_completedReels = 0;
         Plinkset.Get().audioManager.FireSoundEvent(PXSoundEvents.EventKey.BoardGameReelHighlightPrizes);
         foreach (var reel in m_spinnerReels)
             reel.HighlightPrize();
-        CheckAllSpinsComplete();
     }
 
     private void CheckAllSpinsComplete()

@@ -117,8 +117,8 @@ public abstract class BoardSalePathView : Behaviour
                 onStart: () => HighlightPrevious(step, movingBackwards)
             );
         }
-        // The first entry is where the token stands.
-        Walk(1);
+        // The first step is to the space the token stands on: a beat before it sets off, which lights the one behind.
+        Walk(0);
     }
 
     private void HighlightPrevious(int increment, bool movingBackwards)

@@ -9,6 +9,10 @@ public sealed class FoodTruckSaleHeadStartView : Behaviour
     private FoodTruckSaleProgressView m_parentView = null!;
     private int m_currentProgressDisplayed;
     private int m_headStartAmount;
+    private Vector2 m_showPosition;
+
+    // The group rises from just below its place, and sinks back there.
+    private Vector2 HidePosition => m_showPosition + new Vector2(0, -40);
 
     public static Node Build()
     {
@@ -51,13 +55,16 @@ public sealed class FoodTruckSaleHeadStartView : Behaviour
         }
         for (var i = 0; i < m_anchors.Count; i++)
             m_anchors[i].Active = i < amount;
+        // Laid out by now; a hidden group always rests at its place.
+        if (!m_characterAnchor.Active)
+            m_showPosition = m_characterAnchor.LocalPosition;
         m_characterAnchor.Active = true;
         var anim = TovanAnim.Get();
         anim.Scale(m_characterAnchor, new Vector2(0.6f, 1.2f), Vector2.One, 1f, curveType: TovanAnimEaseType.BounceOut);
         anim.Translate(
             m_characterAnchor,
-            m_characterAnchor.LocalPosition + new Vector2(0, -40),
-            m_characterAnchor.LocalPosition,
+            HidePosition,
+            m_showPosition,
             0.8f,
             () =>
             {
@@ -89,19 +96,20 @@ public sealed class FoodTruckSaleHeadStartView : Behaviour
     {
         if (!m_characterAnchor.Active)
             return;
-        TovanAnim
-            .Get()
-            .Scale(
-                m_characterAnchor,
-                Vector2.One,
-                new Vector2(0.8f, 1.2f),
-                0.5f,
-                () =>
-                {
-                    m_characterAnchor.Active = false;
-                    m_characterAnchor.Scale = Vector2.One;
-                },
-                curveType: TovanAnimEaseType.BounceIn
-            );
+        var anim = TovanAnim.Get();
+        anim.Scale(
+            m_characterAnchor,
+            Vector2.One,
+            new Vector2(0.8f, 1.2f),
+            1f,
+            () =>
+            {
+                m_characterAnchor.Active = false;
+                m_characterAnchor.Scale = Vector2.One;
+                m_characterAnchor.LocalPosition = m_showPosition;
+            },
+            curveType: TovanAnimEaseType.BounceIn
+        );
+        anim.Translate(m_characterAnchor, m_showPosition, HidePosition, 0.8f, curveType: TovanAnimEaseType.EaseOutSin);
     }
 }

@@ -72,14 +72,10 @@ public sealed class FoodTruckSaleProgressView : Behaviour, IGamifiedSaleProgress
         var rollover = IsTierRolloverPending();
         var shown = rollover ? m_maxNodes : m_parentView.GetCurrentNode() + m_headStartRoll;
         var target = rollover ? m_maxNodes : m_parentView.GetCurrentNode();
-        var from = m_fill;
         var to = m_maxNodes == 0 ? 0 : (float)shown / m_maxNodes;
-        if (immediate)
-            SetBar(to, shown);
-        else
-            TovanAnim
-                .Get()
-                .AnimateFloat(from, to, 2f, value => SetBar(value, shown), curveType: TovanAnimEaseType.EaseOutCubic);
+        TovanAnim
+            .Get()
+            .AnimateFloat(m_fill, to, 2f, value => SetBar(value, shown), curveType: TovanAnimEaseType.EaseOutCubic);
         m_lineView.UpdateProgressLine(target, immediate);
     }
 
@@ -95,8 +91,7 @@ public sealed class FoodTruckSaleProgressView : Behaviour, IGamifiedSaleProgress
         m_isHeadStartActive = activated;
         if (activated)
             m_headStartView.ShowHeadStart(isFirstVisit, roll);
-        else
-            m_headStartView.UpdateProgressionCount(isFirstVisit ? 0 : roll);
+        m_headStartView.UpdateProgressionCount(isFirstVisit ? 0 : roll);
     }
 
     public void SetHeadStartInactive() => m_isHeadStartActive = false;

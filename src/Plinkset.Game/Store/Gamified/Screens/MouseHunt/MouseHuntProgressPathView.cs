@@ -132,7 +132,7 @@ public sealed class MouseHuntProgressPathView : BoardSalePathView
     protected override void HighlightNode(int increment, bool movingBackwards)
     {
         var index = m_currentNode - (increment - 1);
-        if (m_currentNode <= 0 || index < 0 || index >= m_nodes.Count)
+        if (index < 0 || index >= m_nodes.Count)
             return;
         m_nodes[index].ShakeNode();
     }
