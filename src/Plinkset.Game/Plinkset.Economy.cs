@@ -12,10 +12,11 @@ public sealed partial class Plinkset
     public DailyBonusAds m_dailyBonusAds { get; private set; } = null!;
     public DailySpinners m_dailySpinners { get; private set; } = null!;
     public StoreBanners m_storeBanners { get; private set; } = null!;
-    public Coupons m_coupons { get; private set; } = null!;
     public TimedStoreRewards m_timedStoreRewards { get; private set; } = null!;
     public PiggyBanks m_piggyBanks => Events.Get<PiggyBanks>();
     public PXClubsDailyBonusController m_clubsDailyBonusController { get; private set; } = null!;
+
+    protected override Coupons CreateCoupons() => new(this, m_dataStoreController);
 
     protected internal override void OnItemsGranted(IReadOnlyDictionary<string, int> deltas) =>
         m_dauberItems.OnTransaction(deltas);
@@ -33,7 +34,6 @@ public sealed partial class Plinkset
         table.Register(64, () => m_dailyBonusAds = new DailyBonusAds(this));
         table.Register(67, () => m_timedStoreRewards = new TimedStoreRewards(this, m_dataStoreController));
         table.Register(73, () => m_storeBanners = new StoreBanners(m_dataStoreController, m_schedules));
-        table.Register(74, () => m_coupons = new Coupons(this, m_dataStoreController));
         table.Register(98, () => m_dailySpinners = new DailySpinners(this));
     }
 }

@@ -43,6 +43,7 @@ public sealed partial class Plinkset
         base.RefreshAssetBundleData(success =>
         {
             PXLocalization.DownloadCulture(m_localization.GetCultureCode());
+            m_minigames.DownloadAssetBundles();
             stages.DownloadAssetBundles();
             m_rewardCalendars.DownloadAssetBundles();
             onComplete(success);
@@ -52,14 +53,17 @@ public sealed partial class Plinkset
     {
         // Without the data the player stays unmarked, and gets the defaults at a later start.
         var defaults = dataStoreController.Data.InventoryDefaults_5_3;
-        if (m_inventory.IsReadyForUse() && !m_inventory.HasItem(DefaultsMarker) && defaults.IsValid())
-            GrantDefaults(defaults.GetDocuments());
+        if (m_inventory.IsReadyForUse() && !m_inventory.HasItem(DefaultsMarker))
+        {
+            m_isFirstBoot = true;
+            if (defaults.IsValid())
+                GrantDefaults(defaults.GetDocuments());
+        }
         onComplete(true);
     }
 
     private void GrantDefaults(List<RDInventoryDefault> defaults)
     {
-        m_isFirstBoot = true;
         var items = defaults
             .Where(record => record.quantity > 0)
             .GroupBy(record => record.reference ?? "")

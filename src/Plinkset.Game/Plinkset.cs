@@ -32,20 +32,31 @@ public sealed partial class Plinkset(Func<Uri> backend, PlatformServices service
 
     public override bool Initialize()
     {
+        bLoadingFailure = false;
         Host.Current.LeastLogLevel = m_environment.LeastLogLevel;
         if (m_bDebugStartup)
             Log.Info("Initializing Plinkset...");
-        var initialized = base.Initialize();
+        if (!base.Initialize())
+        {
+            Log.Error("Fatal error initializing CasualGame!");
+            return false;
+        }
         audioManager.Initialize(Resources);
-        return initialized;
+        offlineWarningHelper.Initialize();
+        dialogManager.Initialize();
+        return true;
     }
 
     public override bool LoadContent(Action? onLoadComplete)
     {
         if (m_bDebugStartup)
             Log.Info("Loading Plinkset Content...");
+        if (!base.LoadContent(onLoadComplete))
+            return false;
+        offlineWarningHelper.LoadContent();
+        dialogManager.LoadContent();
         m_analyticsAV2.LogDebugProgressRevert(Host.Current.Folders.Data, FileEncryption.PrivatePersistentPath());
-        return base.LoadContent(onLoadComplete);
+        return true;
     }
 
     public override string GetCVRTSGameName() => "com.tovan.plinkset";

@@ -108,6 +108,38 @@ public sealed class CatalogueTests
     }
 
     [Fact]
+    public void A_one_call_method_always_sends_its_enumerations_where_a_builder_leaves_them_absent()
+    {
+        using var sdk = new Pipeline();
+        var service = sdk.Service;
+        service.GameProgressEventBuilder(TaskType.Quest).Send();
+        service.GameProgressEvent(null, TaskType.Quest, null, GameTaskTimeline.Start);
+        service.AppAdEventBuilder().Send();
+        service.AppAdEvent(null, AppAdTimeline.LoadStart, null!, AdPlacement.PreGameBooster, null!, null!, null!);
+
+        Assert.Equal([null, GameTaskTimeline.Start], sdk.Sent.OfType<GameProgress>().Select(record => record.timeline));
+        Assert.Equal(
+            [(null, null), (AppAdTimeline.LoadStart, AdPlacement.PreGameBooster)],
+            sdk.Sent.OfType<AppAd>().Select(record => (record.timeline, record.placement))
+        );
+    }
+
+    [Fact]
+    public void A_gift_names_the_user_known_when_it_is_built()
+    {
+        using var sdk = new Pipeline();
+        var builder = sdk.Service.UserGiftBuilder(
+            new(new("cash", ResourceClass.HardCurrency, ResourceUsageType.Deferrable), 1)
+        );
+        Assert.Null(builder.Build().userId);
+
+        sdk.Callbacks.Identifiers = () => new() { [IdType.PlayerId] = "player" };
+        sdk.Service.AppInitialized();
+        Assert.Same(builder.Build(), builder.Build());
+        Assert.Equal("player", builder.Build().userId?.value);
+    }
+
+    [Fact]
     public void Every_event_builder_sends_a_record_that_the_schema_files_decode()
     {
         using var sdk = new Pipeline();

@@ -1,5 +1,6 @@
 using Corvane.AnalyticsSdk.AppleAdNetwork;
 using Corvane.AnalyticsSdk.GeoDistance;
+using Corvane.AnalyticsSdk.Status;
 
 namespace Corvane.AnalyticsSdk.Tests;
 
@@ -24,6 +25,39 @@ public sealed class EngineTests
         );
         Assert.Equal(IdType.Zuli, sdk.Last<AppInit>().deviceId?.type);
         Assert.Equal([4], sdk.BatchSizes);
+    }
+
+    [Fact]
+    public void The_legacy_start_reports_the_foreground_by_itself_and_no_start_up_record()
+    {
+        using var sdk = new Pipeline(settings => settings.LegacyAppInit());
+        sdk.Service.AppInitialized();
+
+        Assert.Equal(["AppForegroundedAndInit", "ItemAction"], sdk.Sent.Select(record => record.Schema.Name));
+        Assert.Empty(sdk.Driver.AnalyticsRecords().OfKind("AppInit"));
+        // The foreground record goes out alone, without waiting for the item action.
+        Assert.Single(AnalyticsReader.Records(sdk.Driver.AnalyticsBatches()[0]));
+    }
+
+    [Fact]
+    public void A_status_handler_learns_the_state_at_once_and_then_only_the_changes_it_asked_for()
+    {
+        using var sdk = new Pipeline();
+        sdk.Service.AppInitialized();
+        List<AnalyticsStatusSession> sessions = [];
+        void Handler(AnalyticsStatus status) => sessions.Add(status.Session);
+        sdk.Service.AddStatusHandler(Handler, [AnalyticsStatusType.Session]);
+        Assert.Equal([AnalyticsStatusSession.Initial], sessions);
+
+        sdk.Driver.Minimise();
+        sdk.Driver.World.Time.Advance(TimeSpan.FromMinutes(3));
+        sdk.Driver.Restore();
+        sdk.Service.RemoveStatusHandler(Handler, null);
+        sdk.Driver.Minimise();
+        sdk.Driver.World.Time.Advance(TimeSpan.FromMinutes(3));
+        sdk.Driver.Restore();
+
+        Assert.Equal([AnalyticsStatusSession.Initial, AnalyticsStatusSession.Changed], sessions);
     }
 
     [Theory]
@@ -119,6 +153,21 @@ public sealed class EngineTests
         Assert.Equal("print", sdk.Last<GameCustom>().configFingerprint);
         Assert.Equal(UUID.Create(optimizer), sdk.Last<GameCustom>().optimizationEvaluationUUID);
         Assert.Equal(point.embeddedCoordinates, sdk.Service.EmbedGeoDistancePoint(new(52, 13)).embeddedCoordinates);
+    }
+
+    [Fact]
+    public void The_empty_guid_clears_the_optimizer_id_also_after_a_restart()
+    {
+        using var sdk = new Pipeline();
+        sdk.Service.OptimizationEvaluationUuid = Guid.NewGuid();
+        sdk.Service.OptimizationEvaluationUuid = Guid.Empty;
+        sdk.Send();
+        Assert.Null(sdk.Last<GameCustom>().optimizationEvaluationUUID);
+
+        sdk.Driver.Kill();
+        sdk.Start();
+        sdk.Send();
+        Assert.Null(sdk.Last<GameCustom>().optimizationEvaluationUUID);
     }
 
     [Theory]

@@ -48,8 +48,13 @@ public partial class CasualGame
     /// <summary>Hears of each part of a reward transaction once the inventory has it.</summary>
     protected internal virtual void OnItemsGranted(IReadOnlyDictionary<string, int> deltas) { }
 
+    public Coupons m_coupons { get; private set; } = null!;
+
+    protected abstract Coupons CreateCoupons();
+
     private void AddEconomyRows(CreationTable table)
     {
+        table.Register(114, () => m_coupons = CreateCoupons());
         table.Register(21, () => m_salesRecords = new SalesRecordController(this));
         table.Register(30, () => m_paymentProvider = CreatePaymentProvider());
         table.Register(47, () => m_IAPProducts = new IAPProducts(m_dataStoreController));
@@ -60,7 +65,7 @@ public partial class CasualGame
         table.Register(87, () => m_TSOs = new TSOs(this, m_dataStoreController));
         table.Register(89, () => m_loyaltyCards = new LoyaltyCards(this, m_dataStoreController, m_schedules));
         table.Register(92, () => m_vipController = new VIPController(this, m_dataStoreController));
-        table.Register(121, () => m_storeOfferSets = new StoreOfferSets(this, m_dataStoreController));
-        table.Register(122, () => m_casualStores = new CasualStores(this, m_dataStoreController, m_storeOfferSets));
+        table.Register(96, () => m_storeOfferSets = new StoreOfferSets(this, m_dataStoreController));
+        table.Register(97, () => m_casualStores = new CasualStores(this, m_dataStoreController, m_storeOfferSets));
     }
 }

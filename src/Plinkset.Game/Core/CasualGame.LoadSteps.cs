@@ -5,13 +5,13 @@ public partial class CasualGame
     protected virtual void SetupNetworkLoadingEvents()
     {
         RegisterLoadingEvent(InitializeCrashReporting);
-        RegisterLoadingEvent(QueryClubData);
+        RegisterLoadingEvent(QueryClubData, isCritical: true);
         RegisterLoadingEvent(QueryQuindo);
         RegisterLoadingEvent(QueryReferenceData);
         RegisterLoadingEvent(QueryUserAnalytics);
         RegisterLoadingEvent(QueryInventory, isCritical: true);
         RegisterLoadingEvent(LoadInventoryDefaults, isCritical: true);
-        RegisterLoadingEvent(QuerySharedInventory);
+        RegisterLoadingEvent(QuerySharedInventory, isCritical: true);
         RegisterLoadingEvent(RefreshAssetBundleData, isCritical: true);
         RegisterLoadingEvent(PerformMigrations);
         RegisterLoadingEvent(QueryFriendData);
@@ -19,8 +19,8 @@ public partial class CasualGame
         RegisterLoadingEvent(PerformDepotLinkage);
         RegisterLoadingEvent(QueryIAPData);
         RegisterLoadingEvent(QueryInbox);
-        RegisterLoadingEvent(onComplete => LoadScoreboardSaveData(onComplete));
-        RegisterLoadingEvent(QueryFinishedScoreboards);
+        RegisterLoadingEvent(LoadScoreboardSaveData);
+        RegisterLoadingEvent(QueryScoreboardResults);
         RegisterLoadingEvent(ConnectToRealTime);
     }
 
@@ -83,29 +83,21 @@ public partial class CasualGame
         onComplete(true);
     }
 
-    // The start need not wait for the player's club: whatever asks for it later finds it by then or asks again.
-    private void QueryClubData(Action<bool> onComplete)
+    protected virtual void QueryClubData(Action<bool> onComplete)
     {
         if (m_casualClubs.IsAvailable)
-            m_casualClubs.QueryUserClub(
-                (success, club, _) =>
-                {
-                    // Club mates are friends too; the answer may come after the friends' own step.
-                    if (!success || club?.ClubMembers is not { Count: > 0 } members)
-                        return;
-                    m_friendsController.RegisterFriends(members);
-                    m_friendsController.ProcessAndQueryForFriendData();
-                }
-            );
-        onComplete(true);
+            m_casualClubs.QueryUserClub((success, _, _) => onComplete(success));
+        else
+            onComplete(true);
     }
 
-    // Reports at once; whoever reads the club's items before they arrive waits for this same query.
-    private void QuerySharedInventory(Action<bool> onComplete)
+    // Through the leagues, which share one query with whoever else waits for the club's items.
+    protected virtual void QuerySharedInventory(Action<bool> onComplete)
     {
         if (!string.IsNullOrEmpty(GetClubID()))
-            m_leagues.WithSharedInventory(m_sharedInventory, () => { });
-        onComplete(true);
+            m_leagues.WithSharedInventory(m_sharedInventory, () => onComplete(m_sharedInventory.IsReadyForUse()));
+        else
+            onComplete(true);
     }
 
     protected void SubscribeToClubChat(Action<bool> onComplete)

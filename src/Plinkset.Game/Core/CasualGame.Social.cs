@@ -71,12 +71,6 @@ public partial class CasualGame
     }
 
     // The start need not wait for the finished boards either; they are paid when they come.
-    private void QueryFinishedScoreboards(Action<bool> onComplete)
-    {
-        QueryScoreboardResults(null);
-        onComplete(true);
-    }
-
     public virtual void LoadScoreboardSaveData(Action<bool>? onComplete)
     {
         m_scoreboards?.LoadSaveData();
@@ -125,6 +119,7 @@ public partial class CasualGame
         };
 
     /// <summary>Reports at once: the start need not wait for the inbox, whose answer is handled when it comes.</summary>
+    // Reports at once and handles the answer when it comes: a start that waited for it reached the jackpot wheel late.
     protected virtual void QueryInbox(Action<bool> onComplete)
     {
         m_casualInbox.QueryInbox(_ =>
@@ -137,6 +132,8 @@ public partial class CasualGame
 
     private void QueryFriendData(Action<bool> onComplete)
     {
+        if (m_casualClubs.GetCurrentClub()?.ClubMembers is { Count: > 0 } members)
+            m_friendsController.RegisterFriends(members);
         m_facebook.QueryFriendsList(
             (success, friends) =>
             {
@@ -177,9 +174,9 @@ public partial class CasualGame
         table.Register(72, () => m_chatConfigs = new(m_dataStoreController, m_cannedMessageGroups));
         table.Register(73, () => m_chatManager = new(m_stompManager));
         table.Register(74, () => m_clubIcons = new(m_dataStoreController));
-        table.Register(111, () => m_clubConfigs = new(m_dataStoreController, m_levelGates));
+        table.Register(77, () => m_clubConfigs = new(m_dataStoreController, () => m_levelGates));
         table.Register(
-            114,
+            78,
             () =>
                 m_casualClubs = new(
                     this,

@@ -55,6 +55,37 @@ public sealed class GameAnalyticsTests
         Assert.Empty(records.OfKind("ClubLifecycle"));
     }
 
+    [Fact]
+    public void The_test_groups_are_reported_with_the_first_named_group_of_each_test_and_none_before_sign_in()
+    {
+        using var game = GameDriver.Boot();
+        var loaded = Assert.Single(game.AnalyticsRecords().OfKind("AbTestGroup"));
+        Assert.Equal(
+            game.Root.m_quindo.GetABTestGroups().Select(group => (group.testName, group.assignedGroup)).Order(),
+            ((IDictionary<string, object>)loaded["experimentTreatments"]!)
+                .Select(entry => ((string?)entry.Key, (string?)entry.Value))
+                .Order()
+        );
+        Assert.NotEmpty(game.Root.m_quindo.GetABTestGroups());
+
+        var early = new CVAnalytics(game.Root);
+        early.LogABTestGroup([new("early", null, null, "a")]);
+        early.Init(new PXGameState());
+        game.Root.m_cvAnalytics.LogABTestGroup([
+            new("t", null, null, ""),
+            new("t", null, null, "b"),
+            new("t", null, null, "c"),
+            new("u", null, null, null),
+        ]);
+
+        var reported = game.AnalyticsRecords().OfKind("AbTestGroup");
+        Assert.Equal(2, reported.Count);
+        Assert.Equal(
+            new Dictionary<string, object> { ["t"] = "b" },
+            (IDictionary<string, object>)reported[^1]["experimentTreatments"]!
+        );
+    }
+
     [Theory]
     [InlineData("cash=5", "Bonus: cash 0 5")]
     [InlineData("cash=-3", "Use: cash 3 0")]

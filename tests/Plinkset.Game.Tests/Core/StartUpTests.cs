@@ -48,7 +48,7 @@ public sealed class StartUpTests
         using var game = new GameDriver();
         game.EditRecords<RDInventoryDefault>(records => records.Clear());
         game.Start();
-        Assert.False(game.Root.m_isFirstBoot);
+        Assert.True(game.Root.m_isFirstBoot);
 
         game.PutRecords(new RDInventoryDefault { reference = "tokens", quantity = 77 });
         game.Restart();

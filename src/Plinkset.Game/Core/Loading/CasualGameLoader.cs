@@ -88,12 +88,19 @@ public sealed class CasualGameLoader(string loadingEventType)
 
     private void OnLoadFunctionCompleted(LoadingFunction step, bool success)
     {
+        if (activeLoadingFunction is null)
+        {
+            Log.Warning("Warning loading function went null!");
+            return;
+        }
+
         if (cancelledLoadingFunctions.Remove(step))
         {
             Log.Info("Skipping cancelled loading function");
             return;
         }
 
+        // A step that reports twice must not end the step that runs now.
         if (activeLoadingFunction != step)
         {
             Log.Warning("Warning loading function went null!");

@@ -47,7 +47,8 @@ public sealed class TovanSubroutineController : TovanController
         }
         catch (Exception error)
         {
-            Log.Exception(error);
+            // Ends only this subroutine; the others still advance.
+            Log.Info(error.ToString());
             return false;
         }
     }

@@ -104,7 +104,7 @@ public sealed partial class Battle
         var landLevel = m_localData.LandLevel;
         m_game.m_analyticsAV2.SendLog(new CVLogMonumentBuilt(id, m_localData.GetMonumentTier(id), landLevel));
 
-        if (m_localData.IsLevelComplete() && CheckLandCompletion(out completionRewards))
+        if (CheckLandCompletion(out completionRewards))
         {
             m_game.m_TSOs.ReportTrigger(RDGameTrigger.GameTriggerType.LandComplete, 0, 0);
             m_game.m_analyticsAV2.SendLog(new CVLogLandComplete(m_localData.LandLevel));

@@ -10,8 +10,7 @@ public sealed class BattleLands(DataStoreController dataStore) : DepotController
     {
         if (activeBattle is null)
             return null;
-        // Levels run 0 to TotalLevelCount - 1, so the count itself is already past the end.
-        if (level >= activeBattle.TotalLevelCount || level < 0)
+        if (level > activeBattle.TotalLevelCount || level < 0)
         {
             Log.Error("Land requested exceeds battle defined maximum");
             return null;

@@ -4,7 +4,7 @@ namespace Plinkset.Game.Events.Climbs;
 
 public sealed class StreakEventsModule : EventModule<StreakEvents>
 {
-    public override int Row => 123;
+    public override int Row => 111;
 
     protected override StreakEvents Create(CasualGame root) => new(root.m_eventKit);
 

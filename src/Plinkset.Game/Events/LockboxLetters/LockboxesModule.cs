@@ -8,7 +8,7 @@ public sealed class LockboxesModule : GameEventModule<Lockboxes>, IRewardConvert
     /// <summary>The layout of its lobby banner; its events name it and its screens build it.</summary>
     public const string BannerTemplate = "Prefabs/Lobby/Banners/LockBoxEventBanner";
 
-    public override int Row => 103;
+    public override int Row => 74;
 
     protected override Lockboxes Create(Plinkset game) =>
         new(game.m_eventKit, game.m_inventory, game.m_rewardGroups, game.m_goalEvents, game.m_casualInbox);

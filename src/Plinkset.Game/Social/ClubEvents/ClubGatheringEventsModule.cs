@@ -4,7 +4,7 @@ namespace Plinkset.Game.Social.ClubEvents;
 
 public sealed class ClubGatheringEventsModule : EventModule<ClubGatheringEvents>, IRoundScores, ILobbyArrival
 {
-    public override int Row => 118;
+    public override int Row => 94;
 
     protected override ClubGatheringEvents Create(CasualGame root) =>
         new(

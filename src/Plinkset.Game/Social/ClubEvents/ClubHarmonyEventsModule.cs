@@ -4,7 +4,7 @@ namespace Plinkset.Game.Social.ClubEvents;
 
 public sealed class ClubHarmonyEventsModule : EventModule<ClubHarmonyEvents>, ILobbyArrival
 {
-    public override int Row => 119;
+    public override int Row => 112;
 
     protected override ClubHarmonyEvents Create(CasualGame root) =>
         new(

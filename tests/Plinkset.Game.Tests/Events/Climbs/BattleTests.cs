@@ -35,7 +35,7 @@ public sealed class BattleTests : IDisposable
     }
 
     [Fact]
-    public void A_season_repeats_its_designed_lands_and_keeps_each_level_and_refuses_the_level_past_the_last()
+    public void A_season_repeats_its_designed_lands_and_keeps_each_level_and_refuses_a_level_beyond_its_count()
     {
         Boot(lands: 5);
         var lands = m_game.Root.m_battleLands;
@@ -45,8 +45,9 @@ public sealed class BattleTests : IDisposable
         Assert.Equal(lands.GetLand(1, Battle)!.BackgroundImage, repeat.BackgroundImage);
         Assert.Equal(5, Battle.GetOrderedLands().Count);
 
+        Assert.Equal(5, lands.GetLand(5, Battle)!.Level);
         m_game.ExpectError("Land requested exceeds battle defined maximum");
-        Assert.Null(lands.GetLand(5, Battle));
+        Assert.Null(lands.GetLand(6, Battle));
     }
 
     [Theory]

@@ -144,7 +144,11 @@ public sealed class TimePressureSceneTests : IDisposable
     {
         m_game.OpenLobbyAtLevel(5);
         if (reference == "mouse_maze")
+        {
             m_game.Skip(TimeSpan.FromDays(2));
+            // Each depot moves one event a frame, so the maze notices its slot within a few frames.
+            m_game.Wait(1);
+        }
         var timed = m_game.Timed(reference);
         timed.StartEvent();
         timed.AddPoints((int)MathF.Ceiling(timed.GetCurrentTierRequirement() * share), "stage1");

@@ -24,7 +24,8 @@ public sealed class RoundScreenTests : IDisposable
         m_game.WaitUntil(() =>
         {
             bare += m_game.SceneName == FlowScenes.Bingo && !m_game.Shows("Round over!") ? 1 : 0;
-            return m_game.SceneName == FlowScenes.Summary;
+            // A big win celebrates before the summary; either way the round screen has gone.
+            return m_game.SceneName is FlowScenes.Summary or FlowScenes.Celebration;
         });
         Assert.Equal(0, bare);
     }

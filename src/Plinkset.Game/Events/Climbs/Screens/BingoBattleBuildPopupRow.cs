@@ -60,11 +60,8 @@ public sealed partial class BingoBattleBuildPopupRow : Behaviour
         if (m_buttonState == buttonStates.NoAction)
         {
             HideButtonContext();
-            if (!m_completedLabel.Active)
-            {
-                m_completedLabel.Active = true;
-                m_completedLabelAnimation.Play(CompletedClip);
-            }
+            m_completedLabel.Active = true;
+            m_completedLabelAnimation.Play(CompletedClip);
             return;
         }
         // A finished monument has no next tier to price.

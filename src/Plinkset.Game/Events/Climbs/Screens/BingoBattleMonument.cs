@@ -67,6 +67,7 @@ public sealed partial class BingoBattleMonument : Behaviour
             UpdateStaffImage();
             foreach (var star in m_tierIndicatorImages)
             {
+                star.Desaturation = 1;
                 star.Color = m_tierStarDefaultColor;
                 star.Node.Scale = Vector2.Zero;
             }
@@ -144,6 +145,7 @@ public sealed partial class BingoBattleMonument : Behaviour
             var star = m_tierIndicatorImages[i];
             var lit = i < m_currentTier;
             var anim = TovanAnim.Get();
+            Desaturate(star, lit ? 0 : 1, m_tierStarTransitionDuration, i * m_tierStarTransitionInterval);
             anim.ChangeColor(
                 star,
                 lit ? Color.White : m_tierStarDefaultColor,
@@ -241,6 +243,8 @@ public sealed partial class BingoBattleMonument : Behaviour
         var duration = animateChange ? m_tierStarTransitionDuration : 0.01f;
         if (nextTier >= currentTier)
             for (var i = currentTier; i < nextTier && i < m_tierIndicatorImages.Count; i++, step++)
+            {
+                Desaturate(m_tierIndicatorImages[i], 0, duration, step * m_tierStarTransitionInterval);
                 anim.ChangeColor(
                     m_tierIndicatorImages[i],
                     Color.White,
@@ -248,8 +252,11 @@ public sealed partial class BingoBattleMonument : Behaviour
                     null,
                     step * m_tierStarTransitionInterval
                 );
+            }
         else
             for (var i = currentTier; i > nextTier && i - 1 < m_tierIndicatorImages.Count && i >= 1; i--, step++)
+            {
+                Desaturate(m_tierIndicatorImages[i - 1], 1, duration, step * m_tierStarTransitionInterval);
                 anim.ChangeColor(
                     m_tierIndicatorImages[i - 1],
                     m_tierStarDefaultColor,
@@ -257,7 +264,22 @@ public sealed partial class BingoBattleMonument : Behaviour
                     null,
                     step * m_tierStarTransitionInterval
                 );
+            }
     }
+
+    // An unlit star is grey as well as faint.
+    private static void Desaturate(Image star, float amount, float duration, float delay) =>
+        TovanAnim
+            .Get()
+            .AnimateFloat(
+                star.Desaturation,
+                amount,
+                duration,
+                value => star.Desaturation = value,
+                null,
+                delay,
+                TovanAnimEaseType.Linear
+            );
 
     private void SetFinalTierEffects(bool visible, bool animated)
     {

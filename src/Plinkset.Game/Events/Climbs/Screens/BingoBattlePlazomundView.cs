@@ -3,13 +3,10 @@ namespace Plinkset.Game.Events.Climbs.Screens;
 /// <summary>Every land of the season in a row to scroll, the ones ahead locked, the player's own marked.</summary>
 public sealed class BingoBattlePlazomundView : CasualView
 {
-    private const string m_progressPrefix = "Completed Lands: ";
-
     private Node m_content = null!;
     private BingoBattlePlazomundSelector m_selector = null!;
     private BingoBattlePlazomundSceneController m_sceneController = null!;
     private ScrollView m_scroll = null!;
-    private PXText m_progressText = null!;
 
     public static Node Build()
     {
@@ -20,8 +17,7 @@ public sealed class BingoBattlePlazomundView : CasualView
         return Ui.Page(
                 Kit.Backdrop("Sprites/BingoBattles/MapBackground"),
                 Kit.BackButton(view.OnBackPressed).At(Anchor.TopLeft, Space.Large, -Space.Medium),
-                Ui.Row(Space.Medium, Kit.Banner("PX#World Map", 48), Kit.Heading("", 24).Into(out view.m_progressText))
-                    .At(Anchor.Top, 0, -Space.Medium),
+                Kit.Banner("PX#World Map", 48).At(Anchor.Top, 0, -Space.Medium),
                 map,
                 BingoBattlePlazomundSelector.Build().Into(out view.m_selector)
             )
@@ -34,7 +30,6 @@ public sealed class BingoBattlePlazomundView : CasualView
         m_sceneController = sceneController;
         m_selector.Initialize();
         SetupPlazomundLevels(sceneController.GetTotalNumberOfPlazomundLevels());
-        m_progressText.SetText(m_progressPrefix + sceneController.GetUserLandIndex().AsString(), false);
         m_selector.Play();
     }
 

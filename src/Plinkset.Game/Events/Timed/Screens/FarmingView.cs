@@ -91,7 +91,10 @@ public sealed partial class FarmingView : TimePressureEventViewBase
         if (CheckLoseCondition())
             m_checkConditions = false;
         else if (m_tractor.AreCropsDoneAnimating())
+        {
             CheckWinCondition();
+            ClearProgressPointersOnce();
+        }
     }
 
     private void RestartProgressAnimation()

@@ -122,6 +122,7 @@ public sealed partial class HeistView : TimePressureEventViewBase
             return;
         m_dropper.ConsumeItem();
         CheckWinCondition();
+        ClearProgressPointersOnce();
         if (m_isDropperResetting)
         {
             m_isDropperResetting = false;

@@ -63,6 +63,9 @@ public sealed partial class MazeView : TimePressureEventViewBase
         else if (Scene.IsTierComplete() && m_progressPath.HasReachedPrize() && !m_progressPath.GetCollectorExited())
             m_progressPath.TierComplete();
         else
+        {
             CheckWinCondition();
+            ClearProgressPointersOnce();
+        }
     }
 }

@@ -231,6 +231,17 @@ public abstract partial class TimePressureEventViewBase : CasualView
         m_tutorialViewController?.ClearPointers();
     }
 
+    /// <summary>Takes the tutorial's pointers away the first time the progress has played out.</summary>
+    protected void ClearProgressPointersOnce()
+    {
+        if (m_tutorialProgressPointerCleared)
+            return;
+        m_tutorialProgressPointerCleared = true;
+        m_tutorialViewController?.ClearPointers();
+    }
+
+    private bool m_tutorialProgressPointerCleared;
+
     public void ShowHelpPopup()
     {
         m_helpPopup.Appear();
