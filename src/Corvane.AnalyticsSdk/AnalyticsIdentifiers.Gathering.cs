@@ -34,6 +34,7 @@ public sealed partial class AnalyticsIdentifiers
     }
 
     /// <summary>From now on the game is asked too, starting with the very next record.</summary>
+    /// <remarks>Gathers again, since a record sent just before would leave the records of the loaded game without the player.</remarks>
     public void AppInitialized()
     {
         m_appInitialized = true;
@@ -53,6 +54,8 @@ public sealed partial class AnalyticsIdentifiers
         return m_cachedIdentifiers;
     }
 
+    private static readonly IdType[] s_platformDeviceIds = [IdType.AppleIdfv, IdType.AndroidId];
+
     // The platform's kinds are named as the records' are; one that the records lack is not reported.
     private static Identifier? ToIdentifier(Enum type, string? id, IdType[] valid) =>
         Enum.TryParse(type.ToString(), out IdType kind) && valid.Contains(kind) && id is not null
@@ -68,7 +71,8 @@ public sealed partial class AnalyticsIdentifiers
                     ToIdentifier(platform.AdvertisingId.Type, platform.AdvertisingId.Id, s_validAdvertisingIds)
                     ?? m_platformAdvertisingId;
                 m_platformDeviceId =
-                    ToIdentifier(platform.DeviceId.Type, platform.DeviceId.Id, s_validDeviceIds) ?? m_platformDeviceId;
+                    ToIdentifier(platform.DeviceId.Type, platform.DeviceId.Id, s_platformDeviceIds)
+                    ?? m_platformDeviceId;
             });
 
     private void DoRefreshIdentifiers()

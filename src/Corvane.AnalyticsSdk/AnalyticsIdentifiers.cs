@@ -42,23 +42,24 @@ public sealed partial class AnalyticsIdentifiers
     public AnalyticsIdentifiers(
         AnalyticsCallbacks callbacks,
         IPlatformIdentifiersFactory platformIdentifiersFactory,
-        AnalyticsSettings settings,
+        IEnumerable<IdType> deviceIdPrecedence,
+        IEnumerable<IdType> userIdPrecedence,
+        IEnumerable<IdType> advertisingIdPrecedence,
         IStorageDictionaryFactory storageDictionaryFactory,
-        IExecutor executor
+        IExecutor executor,
+        bool legacyAppInit
     )
     {
         m_callbacks = callbacks;
-        m_appInitialized = settings.LegacyAppInit;
+        m_appInitialized = legacyAppInit;
         m_accumulator = new(executor);
-        m_deviceIds = [.. settings.DeviceIdPrecedence.Intersect(s_validDeviceIds)];
-        m_userIds = [.. settings.UserIdPrecedence.Intersect(s_validUserIds)];
-        m_advertisingIds = [.. settings.AdvertisingIdPrecedence.Intersect(s_validAdvertisingIds)];
-
         m_storage = storageDictionaryFactory.Create(typeof(AnalyticsIdentifiers).FullName!);
-        m_optimizerUuid = Load<byte[]>(OptimizerUuidKey) is { Length: (int)UUID.FixedSize } bytes
-            ? UUID.Create(bytes)
-            : null;
+        if (Load<byte[]>(OptimizerUuidKey) is { Length: (int)UUID.FixedSize } bytes)
+            OptimizationEvaluationUuid = UUID.Create(bytes);
         m_configFingerprint = Load<string>(ConfigFingerprintKey);
+        m_deviceIds = [.. deviceIdPrecedence.Intersect(s_validDeviceIds)];
+        m_userIds = [.. userIdPrecedence.Intersect(s_validUserIds)];
+        m_advertisingIds = [.. advertisingIdPrecedence.Intersect(s_validAdvertisingIds)];
 
         platformIdentifiersFactory.IdentifiersChanged += () => ReadPlatform(platformIdentifiersFactory);
         ReadPlatform(platformIdentifiersFactory);

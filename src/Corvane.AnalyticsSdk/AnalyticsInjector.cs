@@ -6,38 +6,40 @@ public sealed class AnalyticsInjector : ConfigurableServiceInjector<IAnalyticsSe
     private const int EmbeddingDimension = 10;
     private const int EmbeddingSetSize = 2;
 
-    private readonly AnalyticsCallbacks m_callbacks;
-    private readonly AnalyticsSerializer m_serializer = new();
-    private readonly AnalyticsStatus m_status = new();
-    private readonly AnalyticsEventObserver m_observer = new();
-
     public AnalyticsInjector(AnalyticsSettings settings, AnalyticsCallbacks callbacks)
         : base(settings)
     {
-        m_callbacks = callbacks;
+        Callbacks = Defer(() => callbacks);
+        StorePath = Defer(CreateStorePath);
         AnalyticsStorePersister = Defer(CreateAnalyticsStorePersister);
         AnalyticsStore = Defer(CreateAnalyticsStore);
         AnalyticsSender = Defer(CreateAnalyticsSender);
-        Identifiers = Defer(CreateAnalyticsIdentifiers);
+        AnalyticsSerializer = Defer(CreateAnalyticsSerializer);
+        Coppa = Defer(CreateCoppa);
         Avro = Defer(CreateAvroAnalytics);
-        Service = Defer<IAnalyticsService>(() =>
-            new AnalyticsService(
-                Avro.Value,
-                Identifiers.Value,
-                m_status,
-                m_observer,
-                CreateAnalyticsGeoDistanceEmbedder()
-            )
-        );
+        Observer = Defer(CreateAnalyticsEventObserver);
+        Identifiers = Defer(CreateAnalyticsIdentifiers);
+        Status = Defer(CreateAnalyticsStatus);
+        Service = Defer(CreateAnalyticsService);
+        ZuliService = Defer(CreateZuliService);
+        GeoDistanceEmbedder = Defer(CreateAnalyticsGeoDistanceEmbedder);
+        AnalyticsVersionInfo = Defer(CreateAnalyticsVersionInfo);
     }
 
-    public Lazy<IAnalyticsStorePersister> AnalyticsStorePersister { get; }
+    public Lazy<AnalyticsCallbacks> Callbacks { get; }
     public Lazy<IAnalyticsStore> AnalyticsStore { get; }
+    public Lazy<IAnalyticsStorePersister> AnalyticsStorePersister { get; }
     public Lazy<AnalyticsSender> AnalyticsSender { get; }
-    public Lazy<AnalyticsIdentifiers> Identifiers { get; }
+    public Lazy<AnalyticsSerializer> AnalyticsSerializer { get; }
+    public Lazy<VersionInfo> AnalyticsVersionInfo { get; }
     public Lazy<AvroAnalytics> Avro { get; }
-
-    public string StorePath => Path.Combine(CommonSettings.Value.ApplicationDataPath, CorvaneBuildInfo.Name);
+    public Lazy<AnalyticsIdentifiers> Identifiers { get; }
+    public Lazy<IAnalyticsCoppa> Coppa { get; }
+    public Lazy<AnalyticsStatus> Status { get; }
+    public Lazy<AnalyticsEventObserver> Observer { get; }
+    public Lazy<IZuliService> ZuliService { get; }
+    public Lazy<IGeoDistanceEmbedder> GeoDistanceEmbedder { get; }
+    public Lazy<string> StorePath { get; }
 
     public static IServiceInjector<IAnalyticsService> Create(
         AnalyticsSettings settings,
@@ -53,14 +55,11 @@ public sealed class AnalyticsInjector : ConfigurableServiceInjector<IAnalyticsSe
     public static IServiceInjector<IAnalyticsService> Create(Scope? scope = null) =>
         InjectorScope.GetInjector<IServiceInjector<IAnalyticsService>>(scope);
 
-    public override void Dispose()
-    {
-        if (AnalyticsSender.IsValueCreated)
-            AnalyticsSender.Value.Dispose();
-    }
+    public override void Dispose() => AnalyticsSender.Value.Dispose();
 
     protected override void PostInit()
     {
+        base.PostInit();
         var (app, avro) = (CommonAppBehavior.Value, Avro.Value);
         app.OnPause += avro.AppBackground;
         app.OnResume += avro.AppForeground;
@@ -73,58 +72,98 @@ public sealed class AnalyticsInjector : ConfigurableServiceInjector<IAnalyticsSe
     private static Dictionary<IdType, string?>? OneIdentifier(IdType type, string? id) =>
         string.IsNullOrEmpty(id) ? null : new() { [type] = id };
 
+    private string CreateStorePath() => Path.Combine(CommonSettings.Value.ApplicationDataPath, CorvaneBuildInfo.Name);
+
     private IAnalyticsStorePersister CreateAnalyticsStorePersister() =>
-        new FileSystemPersister(StorePath, ServiceSettings.Value.MaxStorageBytes, m_status);
+        new FileSystemPersister(StorePath.Value, ServiceSettings.Value.MaxStorageBytes, Status.Value);
 
-    private IAnalyticsStore CreateAnalyticsStore() =>
-        new MemoryAnalyticsStore(
-            ServiceSettings.Value.MaxMemoryBytes,
+    private IAnalyticsStore CreateAnalyticsStore()
+    {
+        var settings = ServiceSettings.Value;
+        var status = Status.Value;
+        return new MemoryAnalyticsStore(
+            settings.MaxMemoryBytes,
             AnalyticsStorePersister.Value,
-            m_status,
-            new VersionInfo(CorvaneBuildInfo.Version, "Engine"),
-            m_serializer
+            status,
+            AnalyticsVersionInfo.Value,
+            AnalyticsSerializer.Value
         );
+    }
 
-    private AnalyticsSender CreateAnalyticsSender() =>
-        new(
+    private AnalyticsSerializer CreateAnalyticsSerializer() => new(Executor.Value);
+
+    private AnalyticsSender CreateAnalyticsSender()
+    {
+        var settings = ServiceSettings.Value;
+        return new(
             AnalyticsStore.Value,
             Executor.Value,
-            m_status,
+            Status.Value,
+            settings.MaxEventsPerRequest,
+            settings.IdleSendTimeoutMs,
+            settings.MaxTimeBetweenSendMs,
             HttpService.Value,
+            settings.CollectorEndpointUri,
+            settings.CollectorMode,
             Identifiers.Value,
-            ServiceSettings.Value
+            settings.MaxBytesPerRequest
         );
+    }
 
-    private AvroAnalytics CreateAvroAnalytics() =>
-        new(
-            ServiceSettings.Value,
-            m_callbacks,
-            AnalyticsSender.Value,
-            Identifiers.Value,
-            new NullCoppa(),
-            m_status,
-            m_observer,
+    private VersionInfo CreateAnalyticsVersionInfo() =>
+        new(LibraryBuildInfo.Value.ForAssembly(CorvaneBuildInfo.Name).Version ?? "", "Engine");
+
+    private IAnalyticsCoppa CreateCoppa() => new NullCoppa();
+
+    private AvroAnalytics CreateAvroAnalytics()
+    {
+        var settings = ServiceSettings.Value;
+        var (ids, coppa, callbacks, sender) = (Identifiers.Value, Coppa.Value, Callbacks.Value, AnalyticsSender.Value);
+        var (observer, status) = (Observer.Value, Status.Value);
+        return new(
+            settings,
+            callbacks,
+            sender,
+            ids,
+            coppa,
+            status,
+            observer,
             LibraryBuildInfo.Value,
             TimeFunctions.Value,
-            m_serializer,
-            Executor.Value
+            AnalyticsSerializer.Value,
+            Executor.Value,
+            settings.LegacyAppInit
         );
+    }
+
+    private AnalyticsEventObserver CreateAnalyticsEventObserver() => new();
 
     private AnalyticsIdentifiers CreateAnalyticsIdentifiers()
     {
+        var settings = ServiceSettings.Value;
         var ids = new AnalyticsIdentifiers(
-            m_callbacks,
+            Callbacks.Value,
             PlatformIdentifiersFactory.Value,
-            ServiceSettings.Value,
+            settings.DeviceIdPrecedence,
+            settings.UserIdPrecedence,
+            settings.AdvertisingIdPrecedence,
             StorageDictionaryFactory.Value,
-            Executor.Value
+            Executor.Value,
+            settings.LegacyAppInit
         );
-        ids.AddIdentifierProvider(() => OneIdentifier(IdType.Zuli, ZuliService.Service.GetZuli()));
+        ids.AddIdentifierProvider(() => OneIdentifier(IdType.Zuli, ZuliService.Value.GetZuli()));
         ids.AddIdentifierProvider(() => OneIdentifier(IdType.FacebookId, CommonSettings.Value.FacebookId));
         return ids;
     }
 
-    private AnalyticsGeoDistanceEmbedder CreateAnalyticsGeoDistanceEmbedder()
+    private AnalyticsStatus CreateAnalyticsStatus() => new();
+
+    private IAnalyticsService CreateAnalyticsService() =>
+        new AnalyticsService(Avro.Value, Identifiers.Value, Status.Value, Observer.Value, GeoDistanceEmbedder.Value);
+
+    private IZuliService CreateZuliService() => Corvane.CommonSdk.Zuli.ZuliService.Service;
+
+    private IGeoDistanceEmbedder CreateAnalyticsGeoDistanceEmbedder()
     {
         var persister = AnalyticsStorePersister.Value;
         var seed = persister.GeoDistanceEmbedderSeed;
@@ -132,6 +171,6 @@ public sealed class AnalyticsInjector : ConfigurableServiceInjector<IAnalyticsSe
             seed = Guid.NewGuid().ToString();
         // Also a seed that was read, so that its file is in the current form.
         persister.GeoDistanceEmbedderSeed = seed;
-        return new(seed, EmbeddingDimension, EmbeddingSetSize);
+        return new AnalyticsGeoDistanceEmbedder(seed, EmbeddingDimension, EmbeddingSetSize);
     }
 }

@@ -6,39 +6,58 @@ public sealed class AnalyticsSender : IDisposable
     private static readonly Logger s_logger = LoggerManager.GetLogger<AnalyticsSender>();
 
     private readonly IAnalyticsStore m_store;
-    private readonly IExecutor m_executor;
-    private readonly AnalyticsStatus m_status;
+    private readonly string m_contentTypeHeader;
+    private readonly int m_maxEvents;
+    private readonly int m_idleSendTimeoutMs;
+    private readonly int m_maxTimeBetweenSendMs;
     private readonly IHttpService m_httpService;
+    private readonly Uri m_endpointUri;
+    private readonly AnalyticsCollectorMode m_mode;
     private readonly AnalyticsIdentifiers m_identifiers;
-    private readonly AnalyticsSettings m_settings;
-
-    // By id, since a batch that memory had no room for comes back from disk as another object.
-    private readonly HashSet<string> m_inFlight = [];
+    private readonly ulong m_maxMessageBoxBytes;
     private IFuture? m_idleTimerTask;
     private IFuture? m_maxTimerTask;
+    private readonly IExecutor m_executor;
+    private readonly AnalyticsStatus m_status;
+
+    // By id as well as by flag, since a batch that memory had no room for comes back from disk as another object.
+    private readonly HashSet<string> m_inFlight = [];
 
     public AnalyticsSender(
         IAnalyticsStore store,
         IExecutor executor,
         AnalyticsStatus analyticsStatus,
+        int maxEvents,
+        int idleSendTimeoutMs,
+        int maxTimeBetweenSendMs,
         IHttpService httpService,
+        Uri endpointUri,
+        AnalyticsCollectorMode mode,
         AnalyticsIdentifiers identifiers,
-        AnalyticsSettings settings
+        ulong maxMessageBoxBytes
     )
     {
         m_store = store;
         m_executor = executor;
         m_status = analyticsStatus;
+        m_maxEvents = maxEvents;
+        m_idleSendTimeoutMs = idleSendTimeoutMs;
+        m_maxTimeBetweenSendMs = maxTimeBetweenSendMs;
         m_httpService = httpService;
+        m_endpointUri = endpointUri;
+        m_mode = mode;
         m_identifiers = identifiers;
-        m_settings = settings;
+        m_maxMessageBoxBytes = maxMessageBoxBytes;
+        m_contentTypeHeader = AvroSchemaIdMap.ContentType(typeof(MessageBox));
         m_status.AddHandler(OnNetworkChanged, [AnalyticsStatusType.Network]);
         CheckPendings();
     }
 
     public bool MaskIpAddress { get; set; }
 
-    private ulong MaxBytes => m_settings.MaxBytesPerRequest;
+    private ulong MaxBytes => m_maxMessageBoxBytes;
+
+    public static string ByteArrayToString(byte[] bytes) => Convert.ToHexString(bytes);
 
     /// <returns>A warning when the record is larger than a batch may be. It is queued all the same.</returns>
     public string? SendEvent(UUID eventId, byte[] bytes, Type eventType, int schemaId, string subject)
@@ -53,12 +72,13 @@ public sealed class AnalyticsSender : IDisposable
 
         try
         {
+            CancelIdleTimer();
             if (m_store.MessageBytes + (ulong)bytes.Length + AvroMessage.MessageOverheadBytes > MaxBytes)
                 PrepareMessageBox();
             m_store.EnqueueMessage(eventId.ToString(), schemaId, subject, bytes);
-            if (m_store.QueuedMessagesCount >= m_settings.MaxEventsPerRequest)
+            if (m_store.QueuedMessagesCount >= m_maxEvents)
                 PrepareMessageBox();
-            else
+            if (m_store.QueuedMessagesCount > 0)
                 ResetTimers();
         }
         catch (Exception error)
@@ -71,7 +91,8 @@ public sealed class AnalyticsSender : IDisposable
     /// <summary>Closes the current batch and posts it.</summary>
     public void PrepareMessageBox()
     {
-        CancelTimers();
+        CancelIdleTimer();
+        CancelMaxTimer();
         if (m_store.EnqueueMessageBox(MaskIpAddress) is not { } box)
             return;
         SendMessageBox(box);
@@ -80,14 +101,15 @@ public sealed class AnalyticsSender : IDisposable
 
     public void SendMessageBox(AvroMessageBox box)
     {
-        if (!m_inFlight.Add(box.Id))
+        if (box.Queued || !m_inFlight.Add(box.Id))
             return;
+        box.Queued = true;
 
         var request = HttpRequestBuilder
-            .Post(m_settings.CollectorEndpointUri)
+            .Post(m_endpointUri)
             .Body(box.AvroBytes)
-            .Header("Content-Type", AvroSchemaIdMap.ContentType(typeof(MessageBox)));
-        if (m_settings.CollectorMode is AnalyticsCollectorMode.Pink)
+            .Header("Content-Type", m_contentTypeHeader);
+        if (m_mode is AnalyticsCollectorMode.Pink)
             request.Header("X-Corvane-Collector", "pink");
 
         var answer = m_httpService.Request(request.Build);
@@ -99,28 +121,31 @@ public sealed class AnalyticsSender : IDisposable
     public void CheckPendings()
     {
         m_store.Reload();
-        m_store.QueuedMessageBoxes.ToList().ForEach(SendMessageBox);
+        m_store.QueuedMessageBoxes.Where(box => !box.Queued).ToList().ForEach(SendMessageBox);
     }
 
-    public void Dispose() => CancelTimers();
-
-    // The idle timer starts over with each record; the other runs from the first record of the batch.
-    private void ResetTimers()
+    /// <summary>Stops the timers only; what is pending stays for the next start.</summary>
+    public void Dispose()
     {
-        m_maxTimerTask ??= m_executor.Execute(m_settings.MaxTimeBetweenSendMs, SendMessageBoxTimerEvent);
-        m_idleTimerTask?.Cancel();
-        m_idleTimerTask = m_executor.Execute(m_settings.IdleSendTimeoutMs, SendMessageBoxTimerEvent);
+        Volatile.Read(ref m_idleTimerTask)?.Cancel();
+        Volatile.Read(ref m_maxTimerTask)?.Cancel();
     }
 
-    private void CancelTimers()
+    // Each record cancels the idle timer first, so it runs from the batch's last record; the other from its first.
+    public void ResetTimers()
     {
-        m_idleTimerTask?.Cancel();
-        m_maxTimerTask?.Cancel();
-        m_idleTimerTask = m_maxTimerTask = null;
+        if (Volatile.Read(ref m_maxTimerTask) is null)
+            Volatile.Write(ref m_maxTimerTask, m_executor.Execute(m_maxTimeBetweenSendMs, SendMessageBoxTimerEvent));
+        if (Volatile.Read(ref m_idleTimerTask) is null)
+            Volatile.Write(ref m_idleTimerTask, m_executor.Execute(m_idleSendTimeoutMs, SendMessageBoxTimerEvent));
     }
+
+    public void CancelIdleTimer() => Interlocked.Exchange(ref m_idleTimerTask, null)?.Cancel();
+
+    public void CancelMaxTimer() => Interlocked.Exchange(ref m_maxTimerTask, null)?.Cancel();
 
     // Not inside the timer, which closing the batch cancels.
-    private void SendMessageBoxTimerEvent() => m_executor.Execute(PrepareMessageBox);
+    public void SendMessageBoxTimerEvent() => m_executor.Execute(PrepareMessageBox);
 
     private void OnNetworkChanged(AnalyticsStatus status)
     {
@@ -130,12 +155,11 @@ public sealed class AnalyticsSender : IDisposable
 
     private void OnAnswered(AvroMessageBox box, int statusCode)
     {
+        box.Queued = false;
         m_inFlight.Remove(box.Id);
         var isRefused = statusCode is >= 400 and < 500;
         if (isRefused)
-            s_logger.Warn(
-                $"Analytics bad request: batch {box.Id} of {box.AvroBytes.Length} bytes, status {statusCode}"
-            );
+            s_logger.Warn("Analytics bad request: " + ByteArrayToString(box.AvroBytes));
 
         var isSettled = isRefused || statusCode is >= 200 and < 300;
         if (isSettled)
@@ -145,10 +169,10 @@ public sealed class AnalyticsSender : IDisposable
 
     private void OnFailed(AvroMessageBox box, Exception error)
     {
-        m_inFlight.Remove(box.Id);
         if (error is not HttpServiceTimeoutException)
         {
             s_logger.Warn(error, "An error occurred sending an event");
+            m_status.Network = AnalyticsStatusNetwork.Down;
         }
         else
         {
@@ -159,9 +183,13 @@ public sealed class AnalyticsSender : IDisposable
                     $"MessageBox of size {box.AvroBytes.Length} timedout on send. It is being dropped because it exceeds the maximum MessageBox size of {MaxBytes}."
                 );
                 m_store.RemoveMessageBox(box);
-                return;
+            }
+            else
+            {
+                m_status.Network = AnalyticsStatusNetwork.Down;
             }
         }
-        m_status.Network = AnalyticsStatusNetwork.Down;
+        box.Queued = false;
+        m_inFlight.Remove(box.Id);
     }
 }

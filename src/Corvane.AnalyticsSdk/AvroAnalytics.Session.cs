@@ -16,7 +16,7 @@ public sealed partial class AvroAnalytics
     /// <summary>The game has finished loading.</summary>
     public void AppInitialize()
     {
-        if (!m_settings.LegacyAppInit)
+        if (!m_legacyAppInit)
             Initialize();
     }
 
@@ -66,7 +66,7 @@ public sealed partial class AvroAnalytics
         m_appInitialized = true;
         AppForeground();
         SendBalances();
-        if (!m_settings.LegacyAppInit)
+        if (!m_legacyAppInit)
             SendAppInit(AppInitTimeline.LoadEnd);
     }
 

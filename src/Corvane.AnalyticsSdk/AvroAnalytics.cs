@@ -15,6 +15,7 @@ public sealed partial class AvroAnalytics : IRecordContext
     private readonly ITimeFunctions m_time;
     private readonly AnalyticsSerializer m_serializer;
     private readonly ReentranceProtect m_errorProtection = new();
+    private readonly bool m_legacyAppInit;
     private UUID? m_lastItemActionUuid;
     private UUID? m_lastItemActionBeforeRoundStartUuid;
 
@@ -29,9 +30,11 @@ public sealed partial class AvroAnalytics : IRecordContext
         LibraryBuildInfo libraryBuildInfo,
         ITimeFunctions timeFunctions,
         AnalyticsSerializer serializer,
-        IExecutor executor
+        IExecutor executor,
+        bool legacyAppInit
     )
     {
+        m_legacyAppInit = legacyAppInit;
         m_settings = settings;
         Callbacks = callbacks;
         m_sender = sender;
@@ -52,7 +55,7 @@ public sealed partial class AvroAnalytics : IRecordContext
 
         m_startSessionMs = Now;
         StartSession(AnalyticsStatusSession.Initial);
-        if (settings.LegacyAppInit)
+        if (m_legacyAppInit)
             executor.Execute(1, Initialize);
         else
             SendAppInit(AppInitTimeline.LoadStart);
@@ -132,8 +135,8 @@ public sealed partial class AvroAnalytics : IRecordContext
             case RoundStart:
                 m_lastItemActionBeforeRoundStartUuid = m_lastItemActionUuid;
                 break;
-            case AppInit when !m_settings.LegacyAppInit:
-            case AppForegroundedAndInit when m_settings.LegacyAppInit:
+            case AppInit when !m_legacyAppInit:
+            case AppForegroundedAndInit when m_legacyAppInit:
             case Transaction or AppBackgrounded:
                 Flush();
                 break;

@@ -10,5 +10,5 @@ public sealed partial class Plinkset
     protected override CasualGameState CreateGameState() => new PXGameState();
 
     private void AddAnalyticsRows(CreationTable table) =>
-        table.Register(2, () => m_analyticsAV2 = new PXAnalyticsAV2(m_cvAnalytics));
+        table.Register(2, () => m_analyticsAV2 = new PXAnalyticsAV2(this, m_cvAnalytics));
 }

@@ -17,7 +17,7 @@ public sealed partial class Plinkset
                 WebSend,
                 (id, vendor, payload, price) => m_cvAnalytics.LogPurchaseRequest(id, vendor, payload, price),
                 (reason, id, product) => m_cvAnalytics.LogPurchaseFailure(reason, id, product),
-                (result, product, _) => m_cvAnalytics.LogPurchaseComplete(result, product),
+                (result, product, data) => m_cvAnalytics.LogPurchaseComplete(result, product, data),
                 product => m_cvAnalytics.LogIAPProviderPurchaseRequest(product),
                 product => m_cvAnalytics.LogIAPProviderPurchaseComplete(TovanPurchaseResult.Success, product),
                 (id, receipt, vendor) => m_cvAnalytics.LogIAPOrphanedProduct(id, receipt, vendor),

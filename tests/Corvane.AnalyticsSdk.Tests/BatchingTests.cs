@@ -6,6 +6,26 @@ namespace Corvane.AnalyticsSdk.Tests;
 public sealed class BatchingTests
 {
     [Fact]
+    public void Batch_folders_that_vanish_are_made_again_by_the_next_write_or_read()
+    {
+        using var sdk = new Pipeline();
+        var root = Path.Combine(sdk.Injector.StorePath.Value, "other");
+        var persister = new FileSystemPersister(root, 1_000_000, new());
+        Directory.Delete(root, recursive: true);
+
+        var box = new AvroMessageBox(Guid.NewGuid().ToString(), [1, 2, 3]);
+        persister.PutMessageBox(box);
+        Assert.True(box.Persisted);
+        Assert.True(Directory.Exists(Path.Combine(root, "messages")));
+        Assert.True(sdk.Driver.Log.Contains("retrying..."));
+
+        Directory.Delete(root, recursive: true);
+        Assert.Empty(persister.MessageBoxes);
+        Assert.True(Directory.Exists(Path.Combine(root, "boxes")));
+        Assert.True(Directory.Exists(Path.Combine(root, "messages")));
+    }
+
+    [Fact]
     public void A_batch_closes_half_a_second_after_its_last_record()
     {
         using var sdk = new Pipeline();
@@ -97,7 +117,7 @@ public sealed class BatchingTests
         var delivered = sdk.Driver.AnalyticsBatches();
         Assert.All(stored, batch => Assert.Single(delivered, other => other.SequenceEqual(batch)));
         Assert.Empty(sdk.StoredFiles);
-        Assert.True(sdk.Driver.Log.Contains("batch 0-emptied of 0 bytes, status 4"));
+        Assert.True(sdk.Driver.Log.Contains("Analytics bad request: "));
     }
 
     [Theory]

@@ -52,13 +52,14 @@ public sealed class CatalogueTests
         Assert.Equal("00112233445566778899AABBCCDDEEFF", UUID.Create(s_guid).ToString());
         Assert.Equal("33221100554477668899AABBCCDDEEFF", new UUID(s_guid).ToString());
         Assert.Equal(UUID.Create(s_guid), UUID.Create(s_guid));
+        Assert.Equal(UUID.Create(s_guid).GetHashCode(), UUID.Create(s_guid.ToByteArray(bigEndian: true)).GetHashCode());
         Assert.Throws<AvroException>(() => UUID.Create(new byte[15]));
     }
 
     [Fact]
     public void Records_and_batches_encode_to_exact_bytes()
     {
-        var serializer = new AnalyticsSerializer();
+        var serializer = new AnalyticsSerializer(executor: null, new FixedTime());
         var id = UUID.Create(s_guid);
         var record = new GameTutorial(
             id,
@@ -172,4 +173,10 @@ public sealed class CatalogueTests
             )
         : type.GetConstructors()[1]
             .Invoke([.. type.GetConstructors()[1].GetParameters().Select(field => Sample(field.ParameterType))]);
+}
+
+file sealed class FixedTime : Corvane.CommonSdk.Utils.ITimeFunctions
+{
+    public long CurrentTimeMillis => 0;
+    public int? TimeZoneOffsetSeconds => 0;
 }

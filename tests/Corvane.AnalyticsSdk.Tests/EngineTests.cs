@@ -176,7 +176,7 @@ public sealed class EngineTests
     public void A_seed_file_is_kept_unless_blank_and_written_back_with_its_mark(string stored, bool isKept)
     {
         using var sdk = new Pipeline();
-        var seedFile = Path.Combine(sdk.Injector.StorePath, "geoDistanceEmbedderSeed");
+        var seedFile = Path.Combine(sdk.Injector.StorePath.Value, "geoDistanceEmbedderSeed");
         sdk.Driver.Kill();
         File.WriteAllText(seedFile, stored);
         sdk.Start();

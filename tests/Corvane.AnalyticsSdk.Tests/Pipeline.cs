@@ -24,7 +24,7 @@ internal sealed class Pipeline : IDisposable
     /// <summary>The records queued since the start-up record.</summary>
     public List<ISpecificRecord> Sent { get; } = [];
 
-    public string[] StoredFiles => Directory.GetFiles(Path.Combine(Injector.StorePath, "boxes"));
+    public string[] StoredFiles => Directory.GetFiles(Path.Combine(Injector.StorePath.Value, "boxes"));
 
     /// <summary>How many records each delivered batch holds, after the batch of the start-up record.</summary>
     public int[] BatchSizes =>

@@ -51,6 +51,8 @@ public sealed class AnalyticsPrefs() : AbstractPrefs("analyticsSdk")
         EventLogging = DevelopmentLevels.GetValueOrDefault(EventLogCategory, LogLevel.None) is LogLevel.Debug;
         ValidationLogging =
             DevelopmentLevels.GetValueOrDefault(EventValidator.Category, LogLevel.Warn) is LogLevel.Warn;
+        if (!DevelopmentLevels.ContainsKey(EventLogCategory) || !DevelopmentLevels.ContainsKey(EventValidator.Category))
+            DoSave();
         MaxEventsPerMessageBox = 1000;
         MaxBytesPerMessageBox = new(900_000, DecimalStorageUnits.KB);
         SessionTimeout = TimeSpan.FromSeconds(120);

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Avro.IO;
 using Avro.Specific;
 using Newtonsoft.Json;
@@ -17,14 +16,21 @@ public sealed class AnalyticsSerializer
     };
 
     // One writer a record class. Unlike the prepared kind, this one does not look classes up by the schema's namespace.
-    private readonly ConcurrentDictionary<Type, SpecificDefaultWriter> m_writers = new();
+    private readonly MemoryCache<Type, SpecificDefaultWriter> m_cache;
+
+    public AnalyticsSerializer(IExecutor? executor, ITimeFunctions? timeFunctions = null) =>
+        m_cache = new(executor, timeFunctions) { MaxSize = 50, MaxAge = TimeSpan.FromMinutes(10) };
 
     public byte[] Serialize(ISpecificRecord record)
     {
+        var type = record.GetType();
+        if (!m_cache.TryGetValue(type, out var writer))
+        {
+            writer = new SpecificDefaultWriter(record.Schema);
+            m_cache.Put(type, writer);
+        }
         using var buffer = new MemoryStream();
-        m_writers
-            .GetOrAdd(record.GetType(), static (_, schema) => new SpecificDefaultWriter(schema), record.Schema)
-            .Write(record, new BinaryEncoder(buffer));
+        writer.Write(record, new BinaryEncoder(buffer));
         return buffer.ToArray();
     }
 

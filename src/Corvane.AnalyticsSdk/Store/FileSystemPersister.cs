@@ -10,6 +10,7 @@ public sealed class FileSystemPersister : IAnalyticsStorePersister
     private readonly long m_maxStorage;
     private readonly AnalyticsStatus m_status;
     private readonly string m_seedFile;
+    private readonly string m_messageDir;
     private readonly string m_boxesDir;
 
     // Of this run's files only.
@@ -21,9 +22,9 @@ public sealed class FileSystemPersister : IAnalyticsStorePersister
         m_maxStorage = maxStorage;
         m_status = analyticsStatus;
         m_seedFile = Path.Combine(root, "geoDistanceEmbedderSeed");
+        m_messageDir = Path.Combine(root, "messages");
         m_boxesDir = Path.Combine(root, "boxes");
-        CreateFolderIfNotExists(Path.Combine(root, "messages"));
-        CreateFolderIfNotExists(m_boxesDir);
+        CreateFolders();
         m_status.AddHandler(OnStorageChanged, [AnalyticsStatusType.Storage]);
     }
 
@@ -42,18 +43,13 @@ public sealed class FileSystemPersister : IAnalyticsStorePersister
     }
 
     public IReadOnlyCollection<AvroMessageBox> MessageBoxes =>
-        [
-            .. (Read(() => Disk.List(m_boxesDir), $"There was a problem reading from file {m_boxesDir}") ?? [])
-                .Select(ReadMessageBox)
-                .OfType<AvroMessageBox>(),
-        ];
+        [.. (ReadFromBinaryFolder() ?? []).Select(ReadMessageBox).OfType<AvroMessageBox>()];
 
     public void PutMessageBox(AvroMessageBox box)
     {
         var hasRoom = m_totalBytes < m_maxStorage;
         m_status.Storage = hasRoom ? AnalyticsStatusStorage.Available : AnalyticsStatusStorage.Full;
-        var path = PathOf(box);
-        if (!hasRoom || !Try(() => Disk.WriteBytes(path, box.AvroBytes), $"Caught Exception writing to {path}"))
+        if (!hasRoom || !WriteToBinaryFile(PathOf(box), box.AvroBytes, isRetry: false))
             return;
         box.Persisted = true;
         m_totalBytes += box.AvroBytes.Length;
@@ -83,16 +79,70 @@ public sealed class FileSystemPersister : IAnalyticsStorePersister
     private static void CreateFolderIfNotExists(string path) =>
         Try(() => Disk.CreateFolder(path), $"An error occurred creating directory {path}", LogLevel.Error);
 
-    private static AvroMessageBox? ReadMessageBox(string path)
+    private void CreateFolders()
     {
-        if (Read(() => Disk.ReadBytes(path), $"There was a problem reading file {path}") is { } bytes)
-            return new(Path.GetFileName(path), bytes) { Persisted = true };
-        DeleteFile(path);
-        return null;
+        CreateFolderIfNotExists(m_messageDir);
+        CreateFolderIfNotExists(m_boxesDir);
     }
 
-    private static void DeleteFile(string path) =>
-        Try(() => Disk.Delete(path), $"There was a problem deleting file {path}");
+    // The system may delete the folders under a running game; each of these makes them again.
+    private bool RestoreFolders(string path, string problem)
+    {
+        if (Disk.FolderExists(Path.GetDirectoryName(path)!))
+            return false;
+        s_logger.Warn(problem);
+        CreateFolders();
+        return true;
+    }
+
+    private string[]? ReadFromBinaryFolder()
+    {
+        if (RestoreFolders(Path.Combine(m_boxesDir, "."), $"There was a problem reading from file {m_boxesDir}"))
+            return null;
+        return Read(() => Disk.List(m_boxesDir), $"There was a problem reading from file {m_boxesDir}");
+    }
+
+    private byte[]? ReadFromBinaryFile(string path) =>
+        RestoreFolders(path, $"There was a problem reading from file {path}") ? null : Disk.ReadBytes(path);
+
+    private AvroMessageBox? ReadMessageBox(string path)
+    {
+        try
+        {
+            return ReadFromBinaryFile(path) is { } bytes
+                ? new(Path.GetFileName(path), bytes) { Persisted = true }
+                : null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            s_logger.Warn(error, $"There was a problem reading file {path}");
+            DeleteFile(path);
+            return null;
+        }
+    }
+
+    private bool WriteToBinaryFile(string path, byte[] bytes, bool isRetry)
+    {
+        if (!Disk.FolderExists(m_boxesDir))
+        {
+            s_logger.Warn(
+                isRetry
+                    ? $"There was a problem writing to file {path}"
+                    : $"There was a problem writing to file {path}, retrying..."
+            );
+            if (isRetry)
+                return false;
+            CreateFolders();
+            return WriteToBinaryFile(path, bytes, isRetry: true);
+        }
+        return Try(() => Disk.WriteBytes(path, bytes), $"Caught Exception writing to {path}");
+    }
+
+    private void DeleteFile(string path)
+    {
+        if (!RestoreFolders(path, $"There was a problem deleting file {path}"))
+            Try(() => Disk.Delete(path), $"There was a problem deleting file {path}");
+    }
 
     private static void OnStorageChanged(AnalyticsStatus status) =>
         s_logger.Warn(

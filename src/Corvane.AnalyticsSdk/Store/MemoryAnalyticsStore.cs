@@ -12,6 +12,7 @@ public sealed class MemoryAnalyticsStore : IAnalyticsStore
     private readonly VersionInfo? m_versionInfo;
     private readonly AnalyticsSerializer m_serializer;
     private ulong m_totalMessageBoxBytes;
+    private string? m_geoDistanceEmbedderSeed;
 
     public MemoryAnalyticsStore(
         ulong maxMemory,
@@ -28,6 +29,8 @@ public sealed class MemoryAnalyticsStore : IAnalyticsStore
         m_serializer = serializer;
         Reload();
         m_status.AddHandler(OnMemoryChanged, [AnalyticsStatusType.Memory]);
+        // Before the sender's own handler, so that it posts what this finds on disk.
+        m_status.AddHandler(OnNetworkChanged, [AnalyticsStatusType.Network]);
     }
 
     public ulong MessageBytes { get; private set; }
@@ -38,14 +41,19 @@ public sealed class MemoryAnalyticsStore : IAnalyticsStore
 
     public string? GeoDistanceEmbedderSeed
     {
-        get => m_persister.GeoDistanceEmbedderSeed;
-        set => m_persister.GeoDistanceEmbedderSeed = value;
+        get => m_geoDistanceEmbedderSeed;
+        set
+        {
+            m_geoDistanceEmbedderSeed = value;
+            m_persister.GeoDistanceEmbedderSeed = value;
+        }
     }
 
     public void Reload()
     {
         foreach (var box in m_persister.MessageBoxes)
             AddMessageBox(box);
+        m_geoDistanceEmbedderSeed = m_persister.GeoDistanceEmbedderSeed;
     }
 
     public AvroMessage EnqueueMessage(string eventId, int schemaId, string subject, byte[] bytes)
@@ -64,13 +72,13 @@ public sealed class MemoryAnalyticsStore : IAnalyticsStore
         var boxer = new AvroMessageBoxer(m_serializer, m_versionInfo, maskIpAddress);
         boxer.Add(m_messages);
         var box = boxer.CreateAvroMessageBox();
-        m_messages.Clear();
-        MessageBytes = 0;
 
         var hasRoom = m_totalMessageBoxBytes < m_maxMemory;
         if (hasRoom)
             AddMessageBox(box);
         m_status.Memory = hasRoom ? AnalyticsStatusMemory.Available : AnalyticsStatusMemory.Full;
+        m_messages.Clear();
+        MessageBytes = 0;
         m_persister.PutMessageBox(box);
         return box;
     }
@@ -86,6 +94,12 @@ public sealed class MemoryAnalyticsStore : IAnalyticsStore
     {
         if (status.Memory is AnalyticsStatusMemory.Full)
             s_logger.Warn("Exceeded max memory for storing MessageBoxes. Some event data may be lost.");
+    }
+
+    private void OnNetworkChanged(AnalyticsStatus status)
+    {
+        if (status.Network is AnalyticsStatusNetwork.Up)
+            Reload();
     }
 
     private void AddMessageBox(AvroMessageBox box)

@@ -60,7 +60,7 @@ public sealed class EventValidator
             }
         );
 
-    private sealed record Report(int total, List<Finding>? results);
+    private sealed record Report(int total, int infos, int errors, int warns, List<Finding>? results);
 
     private sealed record Finding(
         string? severity,

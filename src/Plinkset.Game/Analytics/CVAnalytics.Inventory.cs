@@ -46,7 +46,8 @@ public sealed partial class CVAnalytics
         string? item,
         int quantity,
         string? sourceSink,
-        string? txSeq
+        string? txSeq,
+        string? entityId
     ) =>
         Custom(
             "scoreboard_item_action",

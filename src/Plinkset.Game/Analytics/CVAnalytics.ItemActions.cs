@@ -25,7 +25,10 @@ public sealed partial class CVAnalytics
         Guid? transactionUUID = null
     )
     {
-        if (delta != 0 && !ShouldIgnoreItem(itemName) && !CVGameResources.IsRejected(itemName))
+        if (delta == 0 || !m_isInit || ShouldIgnoreItem(itemName))
+            return;
+        GetResource(itemName, out var rejectLog);
+        if (!rejectLog)
             SendItemAction(
                 [new(itemName, previousAmount, delta)],
                 sourceSink,
@@ -36,7 +39,7 @@ public sealed partial class CVAnalytics
             );
     }
 
-    /// <param name="previousAmounts">An item that is missing from it counts from zero.</param>
+    /// <param name="previousAmounts">Holds every item that existed before; a new item is not reported.</param>
     public void LogItemAction(
         IReadOnlyDictionary<string, int> previousAmounts,
         IReadOnlyDictionary<string, int> deltas,
@@ -47,13 +50,16 @@ public sealed partial class CVAnalytics
         Guid? transactionUUID = null
     )
     {
+        if (!m_isInit)
+            return;
+        // A copy: the caller's dictionaries stay as they are, since a caller may show them afterwards.
         var changes = deltas
-            .Where(delta => delta.Value != 0 && !ShouldIgnoreItem(delta.Key))
-            .Select(delta => new ItemChange(delta.Key, previousAmounts.GetValueOrDefault(delta.Key), delta.Value))
+            .Where(delta => previousAmounts.ContainsKey(delta.Key) && delta.Value != 0 && !ShouldIgnoreItem(delta.Key))
+            .Select(delta => new ItemChange(delta.Key, previousAmounts[delta.Key], delta.Value))
             .ToList();
         if (changes.Count > 0)
             SendItemAction(changes, sourceSink, txSeq, eventName, isIAP, transactionUUID);
-        else if (m_service is not null)
+        else
             Log.Warning("CVAnalytics: Trying to send an ItemAction event with no item deltas.");
     }
 

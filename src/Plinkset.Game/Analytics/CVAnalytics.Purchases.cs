@@ -5,6 +5,8 @@ namespace Plinkset.Game.Analytics;
 
 public sealed partial class CVAnalytics
 {
+    public const string DISABLE_AV2_GOOGLE_FIX = "disable_av2_google_fix";
+
     /// <returns>The id for the item actions that grant the purchase, or null when nothing was sent.</returns>
     public Guid? LogTransaction(TovanPaymentProduct product, string tx_seq)
     {
@@ -17,11 +19,15 @@ public sealed partial class CVAnalytics
                 .ProductId(product.m_vendorID)
                 .ProductBundleId(product.m_customPayload?.reference)
                 .ProductDetails(product.m_customPayload?.items.Select(item => ProductDetail(item.Key, item.Value)))
-                .ExtendedPriceThousandth(int.CreateSaturating(Math.Round((decimal)product.m_isoCurrencyCost * 1000)))
+                .ExtendedPriceThousandth(Thousandths(product.m_isoCurrencyCost))
                 .IsoCurrencyCode(ParseCurrency(product.m_isoCurrencyCode))
                 .IsoCountryCode(game.GetUserRegion())
                 .AddCustomData("tx_seq", tx_seq);
-            AddReceipt(builder, JSONHelper.Parse<EngineReceipt>(product.m_receipt));
+            AddReceipt(
+                builder,
+                JSONHelper.Parse<EngineReceipt>(product.m_receipt),
+                game.m_features.GetValue(DISABLE_AV2_GOOGLE_FIX)
+            );
             sent = new Guid(builder.Send().Value, bigEndian: true);
         });
         return sent;
@@ -50,7 +56,12 @@ public sealed partial class CVAnalytics
             [("reason", reason), ("provider_transaction_id", transactionID), .. Describe(product)]
         );
 
-    public void LogPurchaseComplete(TovanPurchaseResult result, TovanPaymentProduct? product)
+    /// <param name="extraData">The provider's own details, which the record leaves out.</param>
+    public void LogPurchaseComplete(
+        TovanPurchaseResult result,
+        TovanPaymentProduct? product,
+        Dictionary<string, object?>? extraData = null
+    )
     {
         var data = new CVGameInteractionData("purchase_complete", "iap", product?.m_vendorID);
         if (product is not null)
@@ -71,11 +82,15 @@ public sealed partial class CVAnalytics
     {
         var data = new CVGameInteractionData("iap_provider_purchase_complete", "iap", product?.m_vendorID);
         if (product is not null)
-            data.AddData([
-                .. Describe(product),
+            data.AddData(
+                ("tovan_transaction_id", product.m_transactionID),
                 ("provider_transaction_id", product.m_providerTransactionID),
+                ("currency_code", product.m_currencyCode),
+                ("usd_price", product.m_currencyCost),
                 ("is_retry", product.m_isRetry),
-            ]);
+                ("product_name", product.m_customPayload?.reference ?? ""),
+                ("product_data", product.m_customPayload is { } payload ? JSONHelper.ToJson(payload) : "")
+            );
         LogGameInteraction(With(data, ("result", result)));
     }
 
@@ -114,14 +129,17 @@ public sealed partial class CVAnalytics
             ? Enum.Parse<CurrencyType>(code, ignoreCase: true)
             : CurrencyType.Unknown;
 
-    private static void AddReceipt(TransactionEventBuilder builder, EngineReceipt? envelope)
+    // Rounded, not truncated: a price held as a float lies a hair below its value, and 64.99 would give 64989.
+    private static int Thousandths(float cost) => int.CreateSaturating(Math.Round((decimal)cost * 1000));
+
+    private static void AddReceipt(TransactionEventBuilder builder, EngineReceipt? envelope, bool textsOnly)
     {
         if (TovanSettings.BuildPlatformAmazon)
         {
             if (envelope?.ReadPair("userId", "receiptId") is var (user, receiptId))
                 builder.AmazonReceipt(new(user, receiptId));
         }
-        else if (envelope?.ReadPair("json", "signature") is var (receipt, signature))
+        else if (envelope?.ReadPair("json", "signature", textsOnly) is var (receipt, signature))
         {
             builder.GoogleReceipt(new(receipt, signature));
         }

@@ -6,45 +6,58 @@ namespace Plinkset.Game.Analytics;
 public sealed partial class CVAnalytics
 {
     public void LogGameInteraction(CVGameInteractionData data) =>
-        SendOrQueue(service =>
-            Send(
-                service
-                    .GameInteractionEventBuilder(data.m_interactionType, data.m_featureId)
-                    .SubFeatureId(NullIfEmpty(data.m_subfeatureId)),
-                data
-            )
+        SendOrQueue(
+            data,
+            service =>
+                Send(
+                    service
+                        .GameInteractionEventBuilder(data.m_interactionType, data.m_featureId)
+                        .SubFeatureId(NullIfEmpty(data.m_subfeatureId)),
+                    data
+                )
         );
 
     public void LogGameProgress(CVGameProgressData data) =>
-        SendOrQueue(service =>
-            Send(
-                service
-                    .GameProgressEventBuilder(data.m_taskType)
-                    .TaskId(NullIfEmpty(data.m_taskId))
-                    .Timeline(data.m_timeline),
-                data
-            )
+        SendOrQueue(
+            data,
+            service =>
+                Send(
+                    service
+                        .GameProgressEventBuilder(data.m_taskType)
+                        .TaskId(NullIfEmpty(data.m_taskId))
+                        .Timeline(data.m_timeline),
+                    data
+                )
         );
 
     public void LogGameTutorial(CVGameTutorialData data) =>
-        SendOrQueue(service => Send(service.GameTutorialEventBuilder(data.m_stepId), data));
+        SendOrQueue(data, service => Send(service.GameTutorialEventBuilder(data.m_stepId), data));
 
     public void LogGameCustom(CVGameCustomData data) =>
-        SendOrQueue(service => Send(service.GameCustomEventBuilder(data.m_eventName), data));
+        SendOrQueue(data, service => Send(service.GameCustomEventBuilder(data.m_eventName), data));
 
     public void LogDeepLink(CVDeeplinkData data) =>
-        SendOrQueue(service =>
-            Send(
-                service
-                    .DeepLinkEventBuilder(data.m_linkId, UUID.Create(Guid.Empty), data.m_result, data.m_interactionType)
-                    .LinkTemplateId(NullIfEmpty(data.m_templateId)),
-                data
-            )
+        SendOrQueue(
+            data,
+            service =>
+                Send(
+                    service
+                        .DeepLinkEventBuilder(
+                            data.m_linkId,
+                            UUID.Create(Guid.Empty),
+                            data.m_result,
+                            data.m_interactionType
+                        )
+                        .LinkTemplateId(NullIfEmpty(data.m_templateId)),
+                    data
+                )
         );
 
     public void LogSocialConnect(CVSocialConnectData data) =>
-        SendOrQueue(service =>
-            Send(service.SocialConnectEventBuilder(data.m_changeType, data.m_network, data.m_networkId), data)
+        SendOrQueue(
+            data,
+            service =>
+                Send(service.SocialConnectEventBuilder(data.m_changeType, data.m_network, data.m_networkId), data)
         );
 
     public void LogClubLifecycle(CVClubLifecycleData data) =>
@@ -71,10 +84,12 @@ public sealed partial class CVAnalytics
             )
         );
 
-    public void LogRoundStart(CVRoundStartData data) =>
-        SendOrDrop(service => Send(service.RoundStartEventBuilder(data.m_roundID), data));
+    /// <param name="roundID">The round of <paramref name="data"/>.</param>
+    public void LogRoundStart(Guid roundID, CVRoundStartData data) =>
+        Send(service => Send(service.RoundStartEventBuilder(data.m_roundID), data));
 
-    public void LogRoundEnd(CVRoundEndData data) =>
+    /// <param name="roundID">The round of <paramref name="data"/>.</param>
+    public void LogRoundEnd(Guid roundID, CVRoundEndData data) =>
         SendOrDrop(service =>
             Send(
                 service.RoundEndEventBuilder(

@@ -9,6 +9,7 @@ public sealed partial class CVAnalytics
     /// <summary>Starts the SDK, unless an earlier sign-in has, and sends what was reported until now.</summary>
     public void Init(CasualGameState gameState)
     {
+        m_gameState = gameState;
         var callbacks = new AnalyticsCallbacks
         {
             PlayerState = gameState.CurrentPlayerState,
@@ -27,8 +28,26 @@ public sealed partial class CVAnalytics
             ]);
         EngineAnalyticsService.Init(settings.Build, callbacks);
 
-        m_service = EngineAnalyticsService.Service;
-        m_preInitLogs.ForEach(SendOrDrop);
+        m_isInit = true;
+        m_preInitLogs.ForEach(Replay);
         m_preInitLogs.Clear();
+    }
+
+    // By the exact class: the queue keeps the subclasses too, and those are not sent.
+    private void Replay(CVAnalyticsData data)
+    {
+        var type = data.GetType();
+        if (type == typeof(CVGameInteractionData))
+            LogGameInteraction((CVGameInteractionData)data);
+        else if (type == typeof(CVGameProgressData))
+            LogGameProgress((CVGameProgressData)data);
+        else if (type == typeof(CVGameTutorialData))
+            LogGameTutorial((CVGameTutorialData)data);
+        else if (type == typeof(CVDeeplinkData))
+            LogDeepLink((CVDeeplinkData)data);
+        else if (type == typeof(CVSocialConnectData))
+            LogSocialConnect((CVSocialConnectData)data);
+        else if (type == typeof(CVGameCustomData))
+            LogGameCustom((CVGameCustomData)data);
     }
 }

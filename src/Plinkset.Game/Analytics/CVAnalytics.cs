@@ -7,8 +7,9 @@ namespace Plinkset.Game.Analytics;
 /// <summary>The one way from the game to the analytics SDK. No report ever fails its caller.</summary>
 public sealed partial class CVAnalytics(CasualGame game) : TovanController
 {
-    private readonly List<Action<IAnalyticsService>> m_preInitLogs = [];
-    private IAnalyticsService? m_service;
+    private CasualGameState? m_gameState;
+    private bool m_isInit;
+    private readonly List<CVAnalyticsData> m_preInitLogs = [];
 
     public void LogGameLoadComplete() => SendOrDrop(service => service.AppInitialized());
 
@@ -30,17 +31,19 @@ public sealed partial class CVAnalytics(CasualGame game) : TovanController
         where TBuilder : EventBuilder<TBuilder, TRecord>
         where TRecord : IAnalyticsEvent => builder.CustomData(data.GetCustomData()).Send();
 
-    private void SendOrQueue(Action<IAnalyticsService> send)
+    private void SendOrQueue(CVAnalyticsData data, Action<IAnalyticsService> send)
     {
-        if (m_service is null)
-            m_preInitLogs.Add(send);
+        if (m_isInit)
+            Send(send);
         else
-            SendOrDrop(send);
+            m_preInitLogs.Add(data);
     }
 
     private void SendOrDrop(Action<IAnalyticsService> send)
     {
-        if (m_service is { } service)
-            Log.Guard(() => send(service));
+        if (m_isInit)
+            Send(send);
     }
+
+    private static void Send(Action<IAnalyticsService> send) => Log.Guard(() => send(EngineAnalyticsService.Service));
 }

@@ -25,7 +25,7 @@ public class CasualGameState
         new(
             location: Root?.m_sceneManager is { m_bInitialized: true } scenes ? scenes.GetActiveSceneName() : null,
             maxProgress: 0,
-            levelId: ReadyInventory is null ? 0 : CasualGame.Get().GetUserLevel(),
+            levelId: Root?.GetUserLevel() ?? 0,
             customStates: new Dictionary<string, string>()
         );
 
@@ -44,7 +44,11 @@ public class CasualGameState
         return balances;
     }
 
-    public Dictionary<IdType, string?> Identifiers()
+    public virtual Dictionary<string, string> SessionStartCustomData() => [];
+
+    public virtual Dictionary<string, string> SessionEndCustomData() => [];
+
+    public virtual Dictionary<IdType, string?> Identifiers()
     {
         if (Root is not { } game)
             return [];
@@ -65,6 +69,14 @@ public class CasualGameState
         }
         return identifiers;
     }
+
+    public virtual string? PushNotificationsToken() => null;
+
+    public virtual ConnectionType CurrentConnectionType() => ConnectionType.Mobile;
+
+    public virtual AppOpenMethod CurrentAppOpenMethod() => AppOpenMethod.standard;
+
+    public virtual string? OpenInfo() => null;
 
     protected static ResourceBalance CreateResourceBalance(
         string itemName,

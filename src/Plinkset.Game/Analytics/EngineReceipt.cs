@@ -4,8 +4,10 @@ namespace Plinkset.Game.Analytics;
 public sealed record EngineReceipt(string? Store, string? TransactionID, string? Payload)
 {
     /// <summary>Two texts of the payload, or null unless it holds both: half a receipt cannot be encoded.</summary>
-    public (string First, string Second)? ReadPair(string firstKey, string secondKey) =>
+    /// <param name="textsOnly">A payload with any value but a text then counts as unreadable.</param>
+    public (string First, string Second)? ReadPair(string firstKey, string secondKey, bool textsOnly = false) =>
         JSONHelper.ParseLegacy(Payload) is Dictionary<string, object?> values
+        && (!textsOnly || values.Values.All(value => value is string))
         && values.GetValueOrDefault(firstKey) is string first
         && values.GetValueOrDefault(secondKey) is string second
             ? (first, second)

@@ -2,7 +2,16 @@ namespace Plinkset.Game.Analytics;
 
 public sealed partial class PXAnalyticsAV2
 {
-    public void LogUserIDChange(string? oldUserID) => analytics.LogUserIDChange(oldUserID);
+    /// <summary>Unlike the framework's form, the old id always goes in, so that a missing one shows in the log.</summary>
+    public void LogUserIDChange(string? oldUserID) =>
+        analytics.Interaction(
+            "update",
+            "application",
+            "user_id",
+            ("new_user", string.IsNullOrEmpty(oldUserID)),
+            ("language", game.m_tovanDevice.Native.LocaleIdentifier),
+            ("old_user_id", oldUserID)
+        );
 
     public void LogScratcherOpen() => analytics.Interaction("open", "lobby", "scratcher");
 

@@ -1,7 +1,7 @@
 namespace Plinkset.Game.Analytics;
 
 /// <summary>The game's own reports, one method for each thing that can happen.</summary>
-public sealed partial class PXAnalyticsAV2(CVAnalytics analytics) : TovanController
+public sealed partial class PXAnalyticsAV2(Plinkset game, CVAnalytics analytics) : TovanController
 {
     public void SendLog(CVGameInteractionData data) => analytics.LogGameInteraction(data);
 

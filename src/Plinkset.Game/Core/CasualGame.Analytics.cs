@@ -3,6 +3,7 @@ namespace Plinkset.Game.Core;
 public partial class CasualGame
 {
     public CVZuli m_cvZuli { get; private set; } = null!;
+    public CVAppleAdNetwork m_cvAppleAdNetwork { get; private set; } = null!;
     public CVCommon m_cvCommon { get; private set; } = null!;
     public CVAnalytics m_cvAnalytics { get; private set; } = null!;
     public CVGameResources m_cvGameResources { get; private set; } = null!;
@@ -22,6 +23,8 @@ public partial class CasualGame
             m_cvCommon.Init(m_facebook.GetFacebookId());
             m_cvZuli.Init();
             m_cvAnalytics.Init(CreateGameState());
+            m_cvAppleAdNetwork.Init(GetCVRTSGameName());
+            m_cvAppleAdNetwork.ShowIDFAConsentDialog();
         });
 
     private void InitializeCrashReporting(Action<bool> onComplete)
@@ -34,6 +37,7 @@ public partial class CasualGame
     private void AddAnalyticsRows(CreationTable table)
     {
         table.Register(6, () => m_cvZuli = new CVZuli());
+        table.Register(7, () => m_cvAppleAdNetwork = new CVAppleAdNetwork());
         table.Register(8, () => m_cvCommon = CreateCVCommon());
         table.Register(9, () => m_cvAnalytics = new CVAnalytics(this));
         table.Build(10, () => m_cvGameResources = new CVGameResources(CasualData));

@@ -1,4 +1,5 @@
 using Avro.Generic;
+using Plinkset.Game.Round.Results;
 using Plinkset.Game.Social.Leagues;
 using Plinkset.StandIns.Devices;
 using Plinkset.Testing.Rounds;
@@ -38,7 +39,7 @@ public sealed class GameAnalyticsTests
     }
 
     [Fact]
-    public void Reports_from_before_sign_in_are_sent_in_order_whatever_their_class()
+    public void Reports_from_before_sign_in_are_sent_at_sign_in_unless_of_a_narrower_class()
     {
         using var game = GameDriver.Boot();
         var analytics = new CVAnalytics(game.Root);
@@ -48,10 +49,8 @@ public sealed class GameAnalyticsTests
         analytics.Init(new PXGameState());
 
         var records = game.AnalyticsRecords();
-        Assert.Equal(
-            ["loading_query_fail", "signal_crash"],
-            records.OfKind("GameCustom").TakeLast(2).Select(record => record.Text("eventName"))
-        );
+        Assert.Equal("signal_crash", records.OfKind("GameCustom").Last().Text("eventName"));
+        Assert.DoesNotContain(records.OfKind("GameCustom"), record => record.Text("eventName") == "loading_query_fail");
         Assert.Empty(records.OfKind("ClubLifecycle"));
     }
 
@@ -89,8 +88,9 @@ public sealed class GameAnalyticsTests
     [Theory]
     [InlineData("cash=5", "Bonus: cash 0 5")]
     [InlineData("cash=-3", "Use: cash 3 0")]
-    [InlineData("cash=-3 New_Thing=2", "BuyWithGameCurrency: cash 3 0, new_thing 0 2")]
-    [InlineData("xp=-1 thing=2", "Bonus: xp 1 0, thing 0 2")]
+    [InlineData("cash=-3 tokens=2", "BuyWithGameCurrency: cash 3 0, tokens 0 2")]
+    [InlineData("cash=-3 New_Thing=2", "Use: cash 3 0")]
+    [InlineData("tokens=2 cash=1", "Bonus: tokens 0 2, cash 0 1")]
     [InlineData("cash=-3 balance_points=1 xp=0", "Use: cash 3 0")]
     [InlineData("cash=1 iapclaim_x=1", "Bonus: cash 0 1")]
     public void An_inventory_change_is_reported_by_its_kind(string changes, string expected)
@@ -132,7 +132,8 @@ public sealed class GameAnalyticsTests
                 .Select(record => record.Text("customData.event_name"))
         );
         Assert.Equal(
-            ["alone: league_points 0 4", "mixed: cash 0 1, league_points 0 2"],
+            // Of several, only the items the inventory held before are reported.
+            ["alone: league_points 0 4", "mixed: cash 0 1"],
             records
                 .OfKind("ItemAction")
                 .Where(record => record.Text("customData.event_name") is "alone" or "mixed")
@@ -143,12 +144,48 @@ public sealed class GameAnalyticsTests
     }
 
     [Fact]
+    public void A_change_of_user_without_an_old_id_is_logged_by_the_game_and_quietly_by_the_framework()
+    {
+        using var game = GameDriver.Boot();
+        game.Root.m_analyticsAV2.LogUserIDChange(null);
+        game.Root.m_cvAnalytics.LogUserIDChange("");
+
+        var changes = game.AnalyticsRecords()
+            .OfKind("GameInteraction")
+            .Where(record => record.Text("subFeatureId") == "user_id")
+            .TakeLast(2)
+            .ToList();
+        Assert.All(changes, record => Assert.Equal("True", record.Text("customData.new_user")));
+        Assert.All(changes, record => Assert.Null(record.Text("customData.old_user_id")));
+        Assert.Equal(
+            1,
+            game.Log.Entries.Count(entry => entry.Message.Contains("Null data passed for key: old_user_id"))
+        );
+    }
+
+    [Fact]
     public void A_failure_while_reporting_does_not_reach_the_caller()
     {
         using var game = GameDriver.Boot();
         game.ExpectError(nameof(NullReferenceException));
 
         Assert.Null(game.Root.m_cvAnalytics.LogTransaction(null!, "sequence"));
+    }
+
+    [Theory]
+    [InlineData(false, "data signed")]
+    [InlineData(true, null)]
+    public void The_receipt_switch_refuses_a_payload_that_holds_more_than_texts(bool textsOnly, string? expected)
+    {
+        var receipt = new EngineReceipt(
+            "GooglePlay",
+            "t",
+            """{"json":"data","signature":"signed","purchaseState":0}"""
+        );
+        Assert.Equal(
+            expected,
+            receipt.ReadPair("json", "signature", textsOnly) is var (json, signature) ? $"{json} {signature}" : null
+        );
     }
 
     [Theory]
@@ -317,8 +354,8 @@ public sealed class GameAnalyticsTests
     public void Round_ends_are_numbered_and_won_by_any_bingo()
     {
         using var game = GameDriver.Boot();
-        game.Root.m_cvAnalytics.LogRoundEnd(new PXRoundEndData(new()));
-        game.Root.m_cvAnalytics.LogRoundEnd(new PXRoundEndData(new() { megaBingos = 1 }));
+        game.Root.m_cvAnalytics.LogRoundEnd(Guid.Empty, new PXRoundEndData(new()));
+        game.Root.m_cvAnalytics.LogRoundEnd(Guid.Empty, new PXRoundEndData(new() { megaBingos = 1 }));
 
         Assert.Equal(
             ["1 Lose", "2 Win"],
@@ -339,11 +376,11 @@ public sealed class GameAnalyticsTests
     public void A_jump_over_several_levels_reports_each_milestone()
     {
         using var game = GameDriver.Boot();
-        game.Root.m_marketingAnalytics.LogLevelUp(3, 10);
+        PXGameSummaryData.LogMarketingLevelUp(game.Root.m_marketingAnalytics, 2, 11);
 
         Assert.Equal(
-            ["level_up", "reach_level_5_client", "reach_level_10_client"],
-            game.Log.Entries.TakeLast(3).Select(entry => entry.Message.Split(' ')[^1])
+            ["level_up", "reach_level_3_client", "reach_level_5_client", "reach_level_10_client"],
+            game.Log.Entries.TakeLast(4).Select(entry => entry.Message.Split(' ')[^1])
         );
     }
 

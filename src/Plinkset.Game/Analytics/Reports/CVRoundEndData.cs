@@ -8,5 +8,5 @@ public class CVRoundEndData(Guid roundID) : CVAnalyticsData
     public int m_roundDurationMs { get; set; }
     public int m_attemptAtLevel { get; set; }
     public int m_roundInSession { get; set; }
-    public UUID m_roundID { get; } = UUID.Create(roundID);
+    public UUID m_roundID { get; set; } = UUID.Create(roundID);
 }

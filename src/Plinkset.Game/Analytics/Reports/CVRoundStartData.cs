@@ -4,5 +4,5 @@ namespace Plinkset.Game.Analytics.Reports;
 
 public class CVRoundStartData(Guid roundID) : CVAnalyticsData
 {
-    public UUID m_roundID { get; } = UUID.Create(roundID);
+    public UUID m_roundID { get; set; } = UUID.Create(roundID);
 }

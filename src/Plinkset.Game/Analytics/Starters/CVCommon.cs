@@ -7,6 +7,14 @@ namespace Plinkset.Game.Analytics.Starters;
 /// <summary>Starts the services that the maker's SDKs share.</summary>
 public sealed class CVCommon(string gsGameID, string gameName, CVApplicationCD applicationCD) : TovanController
 {
+    private CommonSettings? m_commonSettings;
+
+    /// <summary>After <see cref="Init"/>.</summary>
+    public string? GsGameId => m_commonSettings!.GsGameId;
+
+    /// <summary>After <see cref="Init"/>.</summary>
+    public string? ApplicationVersion => m_commonSettings!.ApplicationVersion;
+
     public int GetApplicationCD() =>
         TovanSettings.BuildPlatformAmazon ? applicationCD.amazon : applicationCD.googlePlay;
 
@@ -22,15 +30,15 @@ public sealed class CVCommon(string gsGameID, string gameName, CVApplicationCD a
             "webgl" => AnalyticsMarket.Facebook,
             _ => AnalyticsMarket.Apple,
         };
-        EngineCommonService.Init(
-            CommonSettingsBuilder
-                .Create(gsGameID)
-                .AnalyticsGameName(gameName)
-                .AnalyticsMarket(market)
-                .ApplicationVersion(game.GetVersion())
-                .FacebookId(facebookID)
-                .Build
-        );
+        var version = game.GetVersion();
+        m_commonSettings = CommonSettingsBuilder
+            .Create(gsGameID)
+            .AnalyticsGameName(gameName)
+            .AnalyticsMarket(market)
+            .ApplicationVersion(version)
+            .FacebookId(facebookID)
+            .Build;
+        EngineCommonService.Init(m_commonSettings);
     }
 
     private static void DescribeDevice(PlatformServices services)

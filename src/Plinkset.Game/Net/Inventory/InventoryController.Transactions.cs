@@ -91,7 +91,7 @@ public sealed partial class InventoryController
             return false;
         if (!game.ProcessForScoreboard(reference, delta, event_name, source_sink, tx_seq, out var entityID))
             return false;
-        game.m_cvAnalytics.LogScoreboardItemTransaction(event_name, reference, delta, source_sink, tx_seq);
+        game.m_cvAnalytics.LogScoreboardItemTransaction(event_name, reference, delta, source_sink, tx_seq, entityID);
         return true;
     }
 

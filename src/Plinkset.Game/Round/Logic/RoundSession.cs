@@ -44,7 +44,7 @@ public sealed class RoundSession
     {
         try
         {
-            m_game.m_cvAnalytics.LogRoundStart(m_gameConfig.GetAnalyticsData());
+            m_game.m_cvAnalytics.LogRoundStart(m_gameConfig.m_roundIdentifier, m_gameConfig.GetAnalyticsData());
             if (m_charge.ChargeForGame())
                 m_gameController = SetupNewGame(createScreen, createController);
         }

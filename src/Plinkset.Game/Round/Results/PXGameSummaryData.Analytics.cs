@@ -23,7 +23,10 @@ public sealed partial class PXGameSummaryData
         OrderedDictionary<EPXRewardType, List<GameRewardSummaryData>> flat
     )
     {
-        m_game.m_cvAnalytics.LogRoundEnd(new PXRoundEndData(GetRoundEndFigures(rewardCounts, flat)));
+        m_game.m_cvAnalytics.LogRoundEnd(
+            m_lastGameConfig.m_roundIdentifier,
+            new PXRoundEndData(GetRoundEndFigures(rewardCounts, flat))
+        );
         SendActiveMatchEventsLog();
         SendEarnedVIPPointsLog(m_game.m_vipController);
         if (m_lastGameConfig.m_eGameMode == RDMode.GameMode.Assembly)

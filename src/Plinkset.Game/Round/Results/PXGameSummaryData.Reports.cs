@@ -58,13 +58,42 @@ public sealed partial class PXGameSummaryData
         m_game.m_customLobbyFTUE.RoundComplete();
     }
 
+    /// <summary>One rise, then every milestone that it reached or passed, lowest first.</summary>
+    internal static void LogMarketingLevelUp(MarketingAnalyticsController marketing, int before, int after)
+    {
+        marketing.LogLevelUp();
+        (int Level, Action Log)[] milestones =
+        [
+            (3, marketing.LogReachLevel3),
+            (5, marketing.LogReachLevel5),
+            (10, marketing.LogReachLevel10),
+            (15, marketing.LogReachLevel15),
+            (20, marketing.LogReachLevel20),
+            (25, marketing.LogReachLevel25),
+            (30, marketing.LogReachLevel30),
+            (35, marketing.LogReachLevel35),
+            (40, marketing.LogReachLevel40),
+            (50, marketing.LogReachLevel50),
+            (60, marketing.LogReachLevel60),
+            (70, marketing.LogReachLevel70),
+            (80, marketing.LogReachLevel80),
+            (90, marketing.LogReachLevel90),
+            (100, marketing.LogReachLevel100),
+        ];
+        foreach (var (milestone, log) in milestones)
+        {
+            if (before < milestone && milestone <= after)
+                log();
+        }
+    }
+
     private void HandleLevelUpSignals()
     {
         var level = m_game.GetUserLevel();
         if (level <= previousLevel)
             return;
         m_game.levelBonuses.OweBonusesBetweenLevels(previousLevel, level);
-        m_game.m_marketingAnalytics.LogLevelUp(previousLevel, level);
+        LogMarketingLevelUp(m_game.m_marketingAnalytics, previousLevel, level);
         ReportLevelMilestones(level);
         m_game.m_TSOs.ReportTrigger(RDGameTrigger.GameTriggerType.LevelUp, previousLevel, level);
         m_game.m_eventTicketDistributors.OnLevelUp(level - previousLevel);
