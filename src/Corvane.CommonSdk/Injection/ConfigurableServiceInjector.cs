@@ -24,5 +24,6 @@ public abstract class ConfigurableServiceInjector<TServiceInterface, T>(
             settings.CommonSettings = CommonSettings.Value;
         else
             s_log.Warn($"ConfigurableServiceInjector {GetType().FullName} does not define ServiceSettings!");
+        base.InternalInit();
     }
 }
