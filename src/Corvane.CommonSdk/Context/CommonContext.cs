@@ -17,7 +17,11 @@ public sealed class CommonContext : ICommonContext
         m_context.AddDictionaryValidator(ValidateContext);
         var snapshot = SnapshotOf(settings);
         AddProvider(() => snapshot);
-        AddProvider(() => CommonContextKey.DeviceId.Entry(platformIdentifiersFactory.DeviceId.Id));
+        AddProvider(() =>
+            platformIdentifiersFactory.DeviceId is { Type: not DeviceIdType.Unknown } deviceId
+                ? CommonContextKey.DeviceId.Entry(deviceId.Id)
+                : null
+        );
     }
 
     public void AddProvider(DictionaryAccumulatorProvider<string, object> provider) => m_context.AddProvider(provider);

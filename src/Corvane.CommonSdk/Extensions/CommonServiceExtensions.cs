@@ -8,8 +8,12 @@ public static class CommonServiceExtensions
     public static void AddContextProvider(this ICommonService me, CommonContextKey key, object value) =>
         me.AddContextProvider(key.Externalize(), value);
 
-    public static void AddContextProvider(this ICommonService me, string key, object value) =>
-        me.AddContextProvider(() => new Dictionary<string, object> { [key] = value });
+    /// <summary>The provider hands out one map, made here, at every call.</summary>
+    public static void AddContextProvider(this ICommonService me, string key, object value)
+    {
+        var entry = new Dictionary<string, object> { [key] = value };
+        me.AddContextProvider(() => entry);
+    }
 
     public static void AddSocialIdProvider(this ICommonService me, Func<string?> socialIdFunc) =>
         me.AddContextProvider(() => CommonContextKey.SocialId.Entry(socialIdFunc()));

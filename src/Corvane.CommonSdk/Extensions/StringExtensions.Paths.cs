@@ -14,12 +14,13 @@ public static partial class StringExtensions
         !Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).Any();
 
     /// <summary>Copies the whole tree into a folder that exists. It overwrites nothing: a file in the way is an error.</summary>
-    public static void CopyDirectory(this string folder, string destination)
+    /// <param name="deep">Kept for callers; the copy always takes the whole tree.</param>
+    public static void CopyDirectory(this string folder, string destination, bool deep = true)
     {
         foreach (var file in Directory.GetFiles(folder))
             File.Copy(file, destination.AddPath(Path.GetFileName(file)));
         foreach (var child in Directory.GetDirectories(folder))
-            child.CopyDirectory(Directory.CreateDirectory(destination.AddPath(Path.GetFileName(child))).FullName);
+            child.CopyDirectory(Directory.CreateDirectory(destination.AddPath(Path.GetFileName(child))).FullName, deep);
     }
 
     public static byte[] DecompressFromFile(this string file) => Disk.ReadBytes(file).Decompress();

@@ -12,11 +12,11 @@ public abstract class ConfigurableServiceInjector<TServiceInterface, T>(
 {
     private static readonly Logger s_log = LoggerManager.GetLogger<ConfigurableServiceInjector<TServiceInterface, T>>();
 
-    public Lazy<T> ServiceSettings { get; } = new(serviceSettings);
+    public Lazy<T> ServiceSettings { get; } = Defer(() => serviceSettings);
 
-    /// <summary>The same object as <see cref="ServiceSettings"/>.</summary>
+    /// <summary>Gives the same object as <see cref="ServiceSettings"/>.</summary>
     [Obsolete("Use ServiceSettings instead")]
-    public Lazy<T> ServiceConfig => ServiceSettings;
+    public Lazy<T> ServiceConfig => field ??= Defer(() => ServiceSettings.Value);
 
     protected override void InternalInit()
     {
@@ -24,5 +24,6 @@ public abstract class ConfigurableServiceInjector<TServiceInterface, T>(
             settings.CommonSettings = CommonSettings.Value;
         else
             s_log.Warn($"ConfigurableServiceInjector {GetType().FullName} does not define ServiceSettings!");
+        base.InternalInit();
     }
 }

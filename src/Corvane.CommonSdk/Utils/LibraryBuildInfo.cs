@@ -78,6 +78,11 @@ public sealed class LibraryBuildInfo(string? appVersion, string? storePath)
         {
             return exception.Types.OfType<Type>();
         }
+        catch (Exception)
+        {
+            // One library that cannot be read must not hide the others.
+            return [];
+        }
     }
 
     /// <param name="BuildTime">Milliseconds since the Unix epoch.</param>

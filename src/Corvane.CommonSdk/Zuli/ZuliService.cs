@@ -21,39 +21,40 @@ public class ZuliService(IZuliNative zuliNativeImpl, IZuliCoppa coppa, IZuliLoca
 
     public static void Init() => ScopedService.InitService<IZuliService>(scope => ZuliInjector.Create(scope));
 
-    public string GetIdentifier() => coppa.CoppaId ?? GetZuli();
+    public string? GetIdentifier() => coppa.CoppaId ?? GetZuli();
 
-    public string GetZuli()
+    public string? GetZuli()
     {
-        if (m_zuli is not null)
+        if (m_zuli is { Length: > 0 })
         {
             s_log.Trace("Using in-memory ZULI");
             return m_zuli;
         }
-        if (persister.Get() is { Length: > 0 } stored)
+        m_zuli = persister.Get();
+        if (m_zuli is { Length: > 0 })
         {
             s_log.Debug("Using locally persisted ZULI");
-            return m_zuli = stored;
+            return m_zuli;
         }
-        if (zuliNativeImpl.GetZuli() is { Length: > 0 } shared)
+
+        try
         {
-            s_log.Debug("Using natively retrieved ZULI");
-            return Keep(shared);
+            m_zuli = zuliNativeImpl.GetZuli();
+            if (m_zuli is { Length: > 0 })
+                s_log.Debug("Using natively retrieved ZULI");
+            else
+            {
+                s_log.Debug("No ZULI found, generating new ZULI");
+                m_zuli = zuliNativeImpl.GenerateZuli();
+                if (m_zuli is not null)
+                    zuliNativeImpl.PutZuli(m_zuli);
+            }
         }
-
-        s_log.Debug("No ZULI found, generating new ZULI");
-        if (zuliNativeImpl.GenerateZuli() is not { Length: > 0 } made)
-            return "";
-        // Kept first, so that the id stays the same even when the device refuses it.
-        var generated = Keep(made);
-        zuliNativeImpl.PutZuli(generated);
-        return generated;
-    }
-
-    private string Keep(string zuli)
-    {
-        m_zuli = zuli;
-        persister.Put(zuli);
-        return zuli;
+        finally
+        {
+            // Also when the device failed, so that the app's own copy holds whatever was found.
+            persister.Put(m_zuli ?? "");
+        }
+        return m_zuli;
     }
 }

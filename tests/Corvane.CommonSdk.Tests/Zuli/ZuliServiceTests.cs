@@ -27,6 +27,40 @@ public sealed class ZuliServiceTests : SdkTest
         Assert.Equal(zuli, ZuliService.Service.GetIdentifier());
     }
 
+    [Fact]
+    public void A_failing_device_still_leaves_the_apps_copy_written()
+    {
+        Store kept = new(),
+            empty = new();
+        var refusing = new ZuliService(new Native(failOnGet: false), new NullZuliCoppa(), kept);
+        var failing = new ZuliService(new Native(failOnGet: true), new NullZuliCoppa(), empty);
+
+        Assert.Throws<InvalidOperationException>(() => refusing.GetZuli());
+        Assert.Throws<InvalidOperationException>(() => failing.GetZuli());
+
+        Assert.Matches("^[0-9a-f-]{36}$", kept.Zuli);
+        Assert.Equal(kept.Zuli, refusing.GetZuli());
+        Assert.Equal("", empty.Zuli);
+    }
+
+    private sealed class Native(bool failOnGet) : AbstractZuliNative
+    {
+        public override string? GetZuli() => failOnGet ? throw new InvalidOperationException() : null;
+
+        public override void PutZuli(string newZuli) => throw new InvalidOperationException();
+    }
+
+    private sealed class Store : IZuliLocalPersister
+    {
+        public string? Zuli { get; private set; }
+
+        public string? Get() => Zuli;
+
+        public void Put(string zuli) => Zuli = zuli;
+
+        public void Delete() => Zuli = null;
+    }
+
     private sealed class Device : IProviderManager
     {
         public string? Zuli { get; set; }
