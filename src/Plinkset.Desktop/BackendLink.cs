@@ -9,9 +9,7 @@ internal sealed class BackendLink(CommandLine options, Action<Exception> onError
 {
     private readonly Task<BackendServer>? m_own = options.Backend is null
         ? Task.Run(() =>
-            Rehearse(
-                StartBackend(Path.Combine(options.DataFolder, "server"), options.HasSimulatedPlayers, onError, onNotice)
-            )
+            StartAndRehearse(Path.Combine(options.DataFolder, "server"), options.HasSimulatedPlayers, onError, onNotice)
         )
         : null;
 
@@ -41,17 +39,30 @@ internal sealed class BackendLink(CommandLine options, Action<Exception> onError
 
     /// <summary>
     /// The server's first request sets up its routes and compiles what answers it; asked here, that happens while the
-    /// window opens rather than in the player's sign-in.
+    /// window opens rather than in the player's sign-in. The game has the address as soon as the server listens: the
+    /// game needs it to build itself, and waiting for this request held that up by a few tenths of a second.
     /// </summary>
-    private static BackendServer Rehearse(BackendServer server)
+    private static BackendServer StartAndRehearse(
+        string folder,
+        bool hasSimulatedPlayers,
+        Action<Exception> onError,
+        Action<string> onNotice
+    )
+    {
+        var server = StartBackend(folder, hasSimulatedPlayers, onError, onNotice);
+        _ = Task.Run(() => Rehearse(server));
+        return server;
+    }
+
+    private static async Task Rehearse(BackendServer server)
     {
         try
         {
             using var client = new HttpClient();
-            using var _ = client.GetAsync(new Uri(new Uri(server.Address), "status")).GetAwaiter().GetResult();
+            using var _ = await client.GetAsync(new Uri(new Uri(server.Address), "status"));
         }
-        catch (HttpRequestException) { }
-        return server;
+        // A program that closes at once stops the server under it.
+        catch (Exception e) when (e is HttpRequestException or OperationCanceledException) { }
     }
 
     private static BackendServer StartBackend(

@@ -23,4 +23,7 @@ public sealed record DriverOptions
 
     /// <summary>Clicks at a point in world units, in place of the simulated pointer.</summary>
     public Action<Host, Vector2>? Mouse { get; init; }
+
+    /// <summary>Turns the wheel by notches at a point in world units, in place of the simulated wheel.</summary>
+    public Action<Host, Vector2, float>? Wheel { get; init; }
 }

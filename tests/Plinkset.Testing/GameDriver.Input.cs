@@ -75,6 +75,11 @@ public sealed partial class GameDriver
     /// <param name="notches">Positive is away from the player.</param>
     public void TurnWheel(Vector2 at, float notches)
     {
+        if (m_options.Wheel is { } turn)
+        {
+            turn(Host, at, notches);
+            return;
+        }
         Host.Input.MovePointer(at);
         Host.Input.TurnWheel(new Vector2(0, notches));
         Step();

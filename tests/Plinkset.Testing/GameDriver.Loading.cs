@@ -1,5 +1,6 @@
 using Plinkset.Game.Lobby;
 using Plinkset.Game.Lobby.Screens;
+using Plinkset.Game.Lobby.Screens.Account;
 using Plinkset.Game.Lobby.Screens.StartUp;
 using Plinkset.Game.RefData.Records.Targeting;
 
@@ -9,9 +10,13 @@ public sealed partial class GameDriver
 {
     public bool IsWindowOpen => Root.overlayManager.TopDialog is not null;
 
+    /// <summary>Whether loading answers a new player's age question, as an adult would; a test of it turns this off.</summary>
+    public bool AnswersAgeGate { get; set; } = true;
+
     /// <summary>
     /// Takes a game that was just launched, or has logged out, past the title screen and into the lobby. It stops early
-    /// at a window that bars the way, such as an update notice. A request for consent is denied.
+    /// at a window that bars the way, such as an update notice. A request for consent is denied, and the age question
+    /// answered.
     /// </summary>
     public void FinishLoading()
     {
@@ -22,8 +27,40 @@ public sealed partial class GameDriver
         if (!HasLeftTitle() && !IsWindowOpen)
             Tap("Play");
         WaitUntil(() => IsWindowOpen || Root.m_sceneManager.m_ActiveSceneController is LobbySceneController);
+        AnswerAgeGateIfAsked();
 
         bool HasLeftTitle() => Root.splashScreenController.state == SplashScreenController.State.EnteringGame;
+    }
+
+    /// <summary>Picks an age from the age window's list and presses ready.</summary>
+    public void ChooseAge(int age = 30)
+    {
+        Tap(WaitFor<UserAgeWindowController>().Node.Find<DropDown>()!.Node);
+        var label = $"{age}";
+        WaitUntil(
+            () =>
+            {
+                if (CanTap(label))
+                    return true;
+                var lowest = VisibleText.On(Host).Last(text => int.TryParse(text.Text, out _));
+                TurnWheel(lowest.Area.Center, -1);
+                return false;
+            },
+            20,
+            $"the age {age} in the list"
+        );
+        Tap(label);
+        Tap("Ready");
+        WaitUntil(() => Find<UserAgeWindowController>() is null, 20, "the age window to close");
+    }
+
+    /// <returns>Whether the age window was up and has been answered.</returns>
+    public bool AnswerAgeGateIfAsked()
+    {
+        if (!AnswersAgeGate || Find<UserAgeWindowController>() is null)
+            return false;
+        ChooseAge();
+        return true;
     }
 
     /// <summary>Runs the network load again, which brings in the records that a test has changed.</summary>

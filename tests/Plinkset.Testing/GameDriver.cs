@@ -84,6 +84,26 @@ public sealed partial class GameDriver : IDisposable
         }
     }
 
+    /// <summary>
+    /// A new player whose game has loaded without the age question, for a test whose rounds were tuned to the clock
+    /// of such a start: answering shifts the clock that seeds them.
+    /// </summary>
+    public static GameDriver BootWithoutAgeQuestion()
+    {
+        var game = new GameDriver();
+        try
+        {
+            game.PutFeature("user_age_check", false);
+            game.Start();
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
     /// <summary>Opens a host with no game on it, for trying a widget alone.</summary>
     public void OpenHost()
     {

@@ -13,12 +13,15 @@ public static class LobbyDriving
     public static LobbyView Lobby(this GameDriver game) => game.WaitFor<LobbyView>();
 
     /// <summary>Waits until the lobby has come in and takes taps.</summary>
-    public static void WaitForLobby(this GameDriver game) =>
+    public static void WaitForLobby(this GameDriver game)
+    {
         game.WaitUntil(() =>
             game.Root.m_sceneManager is { m_PendingSceneName: "", m_ActiveSceneController: LobbySceneController scene }
             && scene.View.m_currentCarouselView.m_currentState == Game.UI.Views.ViewState.Visible
             && !game.Root.lobbyController.lobbyIsTransitioning
         );
+        game.AnswerAgeGateIfAsked();
+    }
 
     /// <summary>A player of this level, with no tutorial left, in a lobby with nothing open.</summary>
     public static void OpenLobbyAtLevel(this GameDriver game, int level)

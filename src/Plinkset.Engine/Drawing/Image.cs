@@ -43,7 +43,15 @@ public class Image : Graphic, ILayoutItem
     public float FillAmount
     {
         get;
-        set => field = float.IsNaN(value) ? 0 : Maths.Clamp01(value);
+        set
+        {
+            var amount = float.IsNaN(value) ? 0 : Maths.Clamp01(value);
+            if (amount == field)
+                return;
+            field = amount;
+            // A widened picture's quad follows the amount.
+            InvalidateMesh();
+        }
     } = 1;
 
     private Sprite? Shown => m_shown ??= Sprite is null ? null : Adapt(Sprite);

@@ -31,9 +31,10 @@ public sealed class QuindoController(
                 : JsonConvert.DeserializeObject<Dictionary<QuindoEntityType, List<ABTestGroup>?>>(text) ?? [];
             return true;
         }
+        // A damaged file is expected on a device, not a crash, so its message is logged without the stack.
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
         {
-            Log.Error($"QuindoController -- Error loading content: \n{error}");
+            Log.Error($"QuindoController -- Error loading content: \n{error.Message}");
             return false;
         }
     }
@@ -118,7 +119,7 @@ public sealed class QuindoController(
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"QuindoController -- Error saving to disk: \n{error}");
+            Log.Error($"QuindoController -- Error saving to disk: \n{error.Message}");
         }
     }
 }

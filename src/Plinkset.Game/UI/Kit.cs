@@ -19,6 +19,14 @@ public static partial class Kit
     /// <summary>An empty surface, to be sized or filled.</summary>
     public static Node Shape(Sprite look) => Ui.Of(new Surface(look));
 
+    /// <summary>A rounded shape coloured from top to bottom by its gradient, which recolours it at no raster cost.</summary>
+    public static Node GradientShape(float radius, out GradientEffect gradient) =>
+        Ui.Of(new Image { Sprite = new Plate(Color.White) { Radius = radius } })
+            .With(
+                new GradientEffect { m_Orientation = GradientEffect.GradientOrientations.Vertical, isText = false },
+                out gradient
+            );
+
     /// <summary>A violet panel round a column.</summary>
     public static Node Panel(params ReadOnlySpan<Node?> children) =>
         Ui.Column(Space.Medium, children).Padded(Space.Large).OnSurface(Looks.Panel).Named(nameof(Panel));

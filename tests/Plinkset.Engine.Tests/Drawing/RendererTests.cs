@@ -107,6 +107,21 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void AWidenedImageUnderAMeshEffectFollowsItsAmount()
+    {
+        using var easel = new Easel();
+        easel.Add(
+            Square(100).Set<Image>(image => image.FillMethod = FillMethod.Widen).With(new Shift(), out var shift)
+        );
+        easel.Frame();
+        Assert.Equal(0xFF0000u, easel.At(140, 0));
+
+        shift.Node.Get<Image>()!.FillAmount = 0.2f;
+        easel.Frame();
+        Assert.Equal((0xFF0000u, 0u), (easel.At(110, 0), easel.At(140, 0)));
+    }
+
+    [Fact]
     public void AMeshEffectAppliesOnlyWhileEnabled()
     {
         using var easel = new Easel();

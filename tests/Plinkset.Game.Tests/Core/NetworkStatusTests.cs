@@ -50,7 +50,10 @@ public sealed class NetworkStatusTests
         centre.ReportSuccessfulRequest();
 
         Assert.Equal((true, false), (centre.IsBackendReachable(), centre.IsOnlineAndTimeValid()));
+        // The device's report is read at most once a second.
         game.Host.IsNetworkReachable = false;
+        Assert.True(centre.IsBackendReachable());
+        game.Wait(1);
         Assert.False(centre.IsBackendReachable());
         game.Host.IsNetworkReachable = true;
     }

@@ -28,5 +28,20 @@ public sealed class PoolTests
         Assert.NotSame(first, pools.GetObject(path));
         pool.SetMaxSize(0);
         Assert.Equal(TovanObjectPool.defaultSize, pool.maxSize);
+
+        TovanObjectPool.debugNoPooling = true;
+        var kept = pools.GetObject(path)!;
+        pools.DestroyObject(path, kept);
+        game.Step();
+        Assert.False(kept.Exists);
+        Assert.NotSame(kept, pools.GetObject(path));
+
+        pool.Node.Destroy();
+        game.Step();
+        Assert.NotSame(pool, pools.InitializePool(path));
+        Assert.Contains(
+            game.Log.Entries,
+            entry => entry.Message == "WARNING: TovanObjectPool::debugNoPooling is turned ON"
+        );
     }
 }

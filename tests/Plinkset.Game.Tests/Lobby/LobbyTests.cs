@@ -307,6 +307,8 @@ public sealed class LobbyTests : IDisposable
     [Fact]
     public void A_link_opens_the_room_that_the_tutorial_names_but_not_while_the_lobby_moves()
     {
+        // The first arrival waits for the age question; the next comes straight in.
+        m_game.Restart();
         var room = m_game.Root.stages.Get("stage1")!;
         Assert.False(StageView.DoOpenStage(room));
 

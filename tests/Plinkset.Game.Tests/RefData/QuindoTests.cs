@@ -56,6 +56,13 @@ public sealed class QuindoTests : IDisposable
         TovanFile.WriteAllText(FileEncryption.PrivatePersistentPath() + "/quindo_4_6", "{ not json");
         m_game.ExpectError("QuindoController -- Error loading content");
         Assert.False(Client("http://quindo").LoadContent());
+        // A damaged file is told apart from a crash, whose report carries its stack.
+        var logged = Assert.Single(
+            m_game.Log.Entries,
+            entry => entry.Message.StartsWith("QuindoController -- Error loading")
+        );
+        Assert.Equal(LogLevel.Error, logged.Level);
+        Assert.DoesNotContain("   at ", logged.Message);
     }
 
     [Theory]

@@ -59,6 +59,7 @@ public sealed class DialogTests : IDisposable
     public void Offline_an_online_only_window_never_shows_and_the_message_survives_no_scene()
     {
         m_game.Host.IsNetworkReachable = false;
+        m_game.Wait(1);
         var window = GenericWindowView.Create("secret");
         window.SetOnlineOnly(true);
         window.Show();

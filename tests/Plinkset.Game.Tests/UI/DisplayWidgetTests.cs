@@ -65,10 +65,10 @@ public sealed class DisplayWidgetTests : WidgetBench
         IEnumerable<(float, float)> Segments() =>
             bar.Node.FindAll<Image>().Select(image => (image.Node.AnchorMin.X, image.FillAmount));
 
-        bar.AnimateBar([new(300, "FF0000"), new(100, "0000FF")], 1);
+        bar.AnimateBar(new StackedProgressBar.TeamData[] { new(300, "FF0000"), new(100, "0000FF") }, 1);
         Driver.Wait(1.2f);
         Assert.Equal([(0, 0.75f), (0, 0.25f)], Segments());
-        bar.AnimateBar([new(2, "FF0000"), new(1, "0000FF"), new(1, "00FF00")], 0);
+        bar.AnimateBar(new StackedProgressBar.TeamData[] { new(2, "FF0000"), new(1, "0000FF"), new(1, "00FF00") }, 0);
         Driver.Step();
         Assert.Equal([(0, 1), (0.25f, 1), (0.5f, 1)], Segments());
     }

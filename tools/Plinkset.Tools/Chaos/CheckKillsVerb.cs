@@ -53,17 +53,17 @@ internal sealed class CheckKillsVerb : IVerb
         return survived == kills;
     }
 
-    // The real window is clicked blindly, at these points in turn.
-    private static List<Vector2> WayIntoARound() =>
+    // The real window is clicked and scrolled blindly, at these points in turn.
+    private static List<(Vector2 Pixel, float Notches)> WayIntoARound() =>
         Rehearsal
             .Record(game =>
             {
                 game.EnterRoom();
                 game.StartRoundByTaps();
             })
-            .ConvertAll(click => click.Pixel);
+            .ConvertAll(click => (click.Pixel, click.Notches));
 
-    private static TimeSpan TimeToFirstSave(List<Vector2> clicks)
+    private static TimeSpan TimeToFirstSave(List<(Vector2 Pixel, float Notches)> clicks)
     {
         using var installation = new Installation();
         using var program = new RealProgram(installation);
@@ -74,7 +74,11 @@ internal sealed class CheckKillsVerb : IVerb
             : throw new DriverException($"The program never loaded a player. {program.LastWords(TimeSpan.Zero)}");
     }
 
-    private static string? PlayUntilKilled(Installation installation, List<Vector2> clicks, TimeSpan moment)
+    private static string? PlayUntilKilled(
+        Installation installation,
+        List<(Vector2 Pixel, float Notches)> clicks,
+        TimeSpan moment
+    )
     {
         using var program = new RealProgram(installation);
         var killing = Task.Delay(moment).ContinueWith(_ => program.Kill());
@@ -85,11 +89,15 @@ internal sealed class CheckKillsVerb : IVerb
         return endedByItself ? $"FAILED: it did not start. {program.LastWords(TimeSpan.Zero)}" : null;
     }
 
-    private static void ClickWhile(RealProgram program, List<Vector2> clicks, Func<bool> condition)
+    private static void ClickWhile(
+        RealProgram program,
+        List<(Vector2 Pixel, float Notches)> clicks,
+        Func<bool> condition
+    )
     {
         for (var i = 0; !program.HasEnded && condition(); i++)
         {
-            program.Click(clicks[i % clicks.Count]);
+            program.Act(clicks[i % clicks.Count]);
             Thread.Sleep(s_betweenClicks);
         }
     }

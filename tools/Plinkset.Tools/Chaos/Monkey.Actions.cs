@@ -17,6 +17,12 @@ internal sealed partial class Monkey
 
     private void Act()
     {
+        // A new player gives an age first, as an adult would; only then does the monkey play.
+        if (m_game.AnswerAgeGateIfAsked())
+        {
+            Note("answer the age question");
+            return;
+        }
         if (m_random.Value() < 0.2f && m_drawn.Add(m_where.Place))
             Draw();
         if (m_where.Round != m_roundSeen)

@@ -23,13 +23,28 @@ internal sealed class RealProgram(Installation installation, params string[] opt
     /// Clicks where a pixel of a <see cref="WindowSize"/> window is, in the window as the display sized it (it keeps
     /// that shape). Does nothing while there is no window yet.
     /// </summary>
-    public void Click(Vector2 pixel)
+    public void Click(Vector2 pixel) => Press(pixel, "click 1");
+
+    /// <summary>Turns the wheel there as <see cref="Click"/> clicks; positive notches are away from the player.</summary>
+    public void Scroll(Vector2 pixel, float notches) =>
+        Press(pixel, $"click --repeat {Math.Max(1, (int)MathF.Round(MathF.Abs(notches)))} {(notches > 0 ? 4 : 5)}");
+
+    /// <summary>A click, or a wheel turn when it has notches.</summary>
+    public void Act((Vector2 Pixel, float Notches) action)
+    {
+        if (action.Notches == 0)
+            Click(action.Pixel);
+        else
+            Scroll(action.Pixel, action.Notches);
+    }
+
+    private void Press(Vector2 pixel, string button)
     {
         if (ShownSize() is not { } shown)
             return;
         var at = pixel * (shown / WindowSize);
         var commands =
-            $"search --all --onlyvisible --pid {m_process.Id} --name Plinkset mousemove --window %1 {at.X:0} {at.Y:0} click 1";
+            $"search --all --onlyvisible --pid {m_process.Id} --name Plinkset mousemove --window %1 {at.X:0} {at.Y:0} {button}";
         using var xdotool = Start("xdotool", commands.Split(' '));
         xdotool.WaitForExit();
     }

@@ -1,3 +1,4 @@
+using Plinkset.Game.RefData.Records.Rooms;
 using Plinkset.Game.Round.Rooms;
 
 namespace Plinkset.Tools.Play;
@@ -6,6 +7,7 @@ namespace Plinkset.Tools.Play;
 internal sealed class Diary(bool isVerbose)
 {
     private readonly Dictionary<string, int> m_firstRounds = [];
+    private readonly Dictionary<string, Stage> m_roomsOpened = [];
     private readonly List<string> m_screens = [];
     private readonly List<int> m_screensAfterRounds = [];
     private readonly Dictionary<string, int> m_deeds = [];
@@ -25,6 +27,12 @@ internal sealed class Diary(bool isVerbose)
     }
 
     public bool HasPlayedIn(Stage room) => m_firstRounds.ContainsKey(room.reference);
+
+    /// <summary>A room that the player could have entered; some open on certain days only.</summary>
+    public void NoteOpen(Stage room) => m_roomsOpened.TryAdd(room.reference, room);
+
+    public List<Stage> RoomsOpenedIn(RDStage.LobbyKey lobby) =>
+        [.. m_roomsOpened.Values.Where(room => room.lobbyKey == lobby)];
 
     public void StartCountingScreens() => m_screens.Clear();
 

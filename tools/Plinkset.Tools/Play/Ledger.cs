@@ -24,6 +24,8 @@ internal sealed class Ledger(GameDriver game)
         (ItemConstants.Cash, "CoinPurse"),
     ];
 
+    private const string Opening = "first_grant";
+
     private readonly HashSet<string> m_readBatches = [];
     private readonly Dictionary<(string Item, string Reason), int> m_sums = [];
 
@@ -36,6 +38,11 @@ internal sealed class Ledger(GameDriver game)
         var saved = ReadSavedQuantities();
         foreach (var (item, purse) in s_currencies)
         {
+            // A grant of an item that the player did not hold yet is not reported (the analytics report only items
+            // that existed before a transaction), so what the first grant gave is taken from the copies, which must
+            // still agree with each other; every later change is held to the reports.
+            if (!m_sums.Keys.Any(line => line.Item == item) && saved.GetValueOrDefault(item) > 0)
+                m_sums[(item, Opening)] = saved[item];
             var sum = m_sums.Where(line => line.Key.Item == item).Sum(line => line.Value);
             var amount = wallet.SelfAndDescendants().First(node => node.Name == purse).Find<Label>()!;
             var (shown, onDisk) = (amount.PlainText, saved.GetValueOrDefault(item));
@@ -98,8 +105,14 @@ internal sealed class Ledger(GameDriver game)
     {
         foreach (var change in action.Items("itemDeltas"))
         {
-            var key = (change.Text("resource.resourceId")!, action.Text("customData.event_name") ?? "other");
-            m_sums[key] = m_sums.GetValueOrDefault(key) + (int)change["credits"] - (int)change["debits"];
+            var item = change.Text("resource.resourceId")!;
+            var (credits, debits) = ((int)change["credits"], (int)change["debits"]);
+            // The first report of an item names the balance it started from: what an unreported first grant gave.
+            var before = Convert.ToInt32(change["finalBalance"]) - credits + debits;
+            if (!m_sums.Keys.Any(line => line.Item == item) && before > 0)
+                m_sums[(item, Opening)] = before;
+            var key = (item, action.Text("customData.event_name") ?? "other");
+            m_sums[key] = m_sums.GetValueOrDefault(key) + credits - debits;
         }
     }
 }

@@ -40,11 +40,17 @@ internal sealed class PlayVerb : IVerb
 
         var rooms = game.Root.stages.AllStages(RDStage.LobbyKey.CommonLobby);
         var missed = rooms.FindAll(room => !diary.HasPlayedIn(room));
+        // The Event lobby opens at weekends and the season's rooms open by level, so they count once they have opened.
+        var openedRooms = diary.RoomsOpenedIn(RDStage.LobbyKey.Event);
+        openedRooms.AddRange(diary.RoomsOpenedIn(RDStage.LobbyKey.Seasonal));
+        missed.AddRange(openedRooms.FindAll(room => !diary.HasPlayedIn(room)));
         diary.Print();
         ledger.Print();
         Console.WriteLine(
-            $"seed {seed}: {diary.Rounds} rounds, {Diary.Standing(game)}, {rooms.Count - missed.Count} of {rooms.Count} ordinary rooms, club league {LeagueTier(game)}"
+            $"seed {seed}: {diary.Rounds} rounds, {Diary.Standing(game)}, {rooms.Count + openedRooms.Count - missed.Count} of {rooms.Count + openedRooms.Count} ordinary, event and season rooms, club league {LeagueTier(game)}"
         );
+        if (missed.Count > 0)
+            Console.WriteLine($"rooms never played: {string.Join(", ", missed.Select(room => room.reference))}");
         var missedEvents = diary.MissedEvents;
         if (missedEvents.Count > 0)
             Console.WriteLine($"events running but not played: {string.Join(", ", missedEvents)}");

@@ -1,8 +1,11 @@
+using Plinkset.Game.Events.Rooms.Screens;
 using Plinkset.Game.Flow.Screens.BetSelect;
 using Plinkset.Game.Lobby;
 using Plinkset.Game.Lobby.Screens;
 using Plinkset.Game.Lobby.Screens.Hud;
 using Plinkset.Game.Lobby.Screens.Menu;
+using Plinkset.Game.Lobby.Screens.Rooms;
+using Plinkset.Game.RefData.Records.Presentation;
 using Plinkset.Game.RefData.Records.Rooms;
 using Plinkset.Game.Round.Rooms;
 
@@ -11,6 +14,13 @@ namespace Plinkset.Tools.Play;
 internal sealed partial class Player
 {
     private const int MostWheelTurns = 100;
+
+    private static readonly Dictionary<RDStage.LobbyKey, string> s_lobbyTitles = new()
+    {
+        [RDStage.LobbyKey.CommonLobby] = "Bingo Hall",
+        [RDStage.LobbyKey.HighRollerLobby] = "High Rollers",
+        [RDStage.LobbyKey.Event] = "Event Rooms",
+    };
 
     private bool IsInLobby => IsQuietlyAt<LobbySceneController>() && !game.Root.lobbyController.lobbyIsTransitioning;
 
@@ -65,34 +75,72 @@ internal sealed partial class Player
     {
         game.TapNamed("Lobbies");
         game.WaitFor<LobbyMenuView>();
-        game.Tap(room.lobbyKey == RDStage.LobbyKey.HighRollerLobby ? "High Rollers" : "Bingo Hall");
+        game.Tap(s_lobbyTitles[room.lobbyKey]);
         game.WaitForScene(LobbyController.defaultSceneName);
         GoToLobby();
     }
 
     private void Enter(Stage room)
     {
-        if (game.Root.m_lobbies.GetCurrent()?.m_key != room.lobbyKey)
+        var isSeasonal = room.lobbyKey == RDStage.LobbyKey.Seasonal;
+        if (isSeasonal)
+            OpenSeason();
+        else if (game.Root.m_lobbies.GetCurrent()?.m_key != room.lobbyKey)
             ChangeLobby(room);
-        var tile = game.Tile(room.reference).Node;
-        for (var turns = 0; turns < MostWheelTurns && !IsInPlainView(tile); turns++)
-        {
-            game.TurnWheel(Screen.Bounds.Center, MathF.Sign(Screen.Bounds.Center.X - tile.WorldRect.Center.X));
-            game.Wait(0.3f);
-        }
+        var tile = ScrollTo(room);
         // The season's late room asks to be bought first, through the stand-in store, and is then tapped again.
-        if (game.Root.m_seasons.GetActiveSeason() is { } season && season.IsEarlyAccessStage(room.reference))
+        if (
+            isSeasonal
+            && game.Root.m_seasons.GetActiveSeason() is { } season
+            && season.IsEarlyAccessStage(room.reference)
+        )
         {
             season.CheckForEarlyAccess();
             if (!season.IsEarlyAccessStageAvailable())
             {
                 game.Tap(tile);
-                GoOnUntil(() => season.IsEarlyAccessStageAvailable() && IsInLobby, $"early access to {room.name}");
+                GoOnUntil(
+                    () => season.IsEarlyAccessStageAvailable() && (IsInSeason || IsInLobby),
+                    $"early access to {room.name}"
+                );
                 diary.NoteDeed("early access");
+                OpenSeason();
+                tile = ScrollTo(room);
             }
         }
         game.Tap(tile);
         GoOnUntil(() => IsAtBetScreen, $"the bets of {room.name}");
+    }
+
+    private bool IsInSeason => IsQuietlyAt<SeasonalStageEventsSceneController>();
+
+    /// <summary>Whether the season's own lobby can be opened from the dock.</summary>
+    private bool IsSeasonOpen =>
+        game.Root.m_seasons.GetActiveSeason() is not null
+        && game.FindAll<FeatureIconView>()
+            .Exists(icon => icon.m_resource.featureType == FeatureType.SeasonalStageEvents && !icon.IsShownLocked);
+
+    private void OpenSeason()
+    {
+        if (IsInSeason)
+            return;
+        GoToLobby();
+        if (!OpenFeature(FeatureType.SeasonalStageEvents, SeasonalStageEventsSceneController.SCENE_NAME))
+            throw new DriverException("The season's lobby did not open from the dock.");
+    }
+
+    private Node ScrollTo(Stage room)
+    {
+        var tile =
+            room.lobbyKey == RDStage.LobbyKey.Seasonal
+                ? game.FindAll<StageView>().First(view => view.stageKey == room.reference).Node
+                : game.Tile(room.reference).Node;
+        for (var turns = 0; turns < MostWheelTurns && !IsInPlainView(tile); turns++)
+        {
+            game.TurnWheel(Screen.Bounds.Center, MathF.Sign(Screen.Bounds.Center.X - tile.WorldRect.Center.X));
+            game.Wait(0.3f);
+        }
+        return tile;
     }
 
     private bool IsInPlainView(Node tile) => Screen.Bounds.Contains(tile.WorldRect) && game.IsReachable(tile);

@@ -77,6 +77,8 @@ internal sealed partial class Player
         )
         || (m_pagesTurned++ < MostPagesTurned && TapIfReachable(Named("NextPage")))
         || TapIfReachable(Named("Close"))
+        // A notice drawn inside a screen rather than as a window, such as an event's end, closes by its word.
+        || TapFirstOf("Close")
         || (!IsOnTheWayToARound && TapIfReachable(Named("Back")));
 
     private bool TapFirstOf(params string[] texts) => texts.Any(text => game.NodesShowing(text).Any(TapIfReachable));

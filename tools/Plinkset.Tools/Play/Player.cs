@@ -97,15 +97,20 @@ internal sealed partial class Player(GameDriver game, Random whim, int stakePerc
 
     private Stage? NewRoom() => OpenRooms().Find(room => !diary.HasPlayedIn(room) && LowestPrice(room) * 5 <= Cherries);
 
-    // Rooms of other lobbies, the daily scratcher's for one, open from their own icons and not from the lobby menu.
-    private List<Stage> OpenRooms() =>
-        game
+    // Rooms of the lobby menu's lobbies and the season's; the daily scratcher's opens from its own icon.
+    private List<Stage> OpenRooms()
+    {
+        var hasSeason = IsSeasonOpen;
+        var rooms = game
             .Root.stages.AllStages()
             .FindAll(room =>
-                room.lobbyKey is RDStage.LobbyKey.CommonLobby or RDStage.LobbyKey.HighRollerLobby
+                (s_lobbyTitles.ContainsKey(room.lobbyKey) || hasSeason && room.lobbyKey == RDStage.LobbyKey.Seasonal)
                 && room.IsStageUnlocked()
                 && CanAfford(room)
             );
+        rooms.ForEach(diary.NoteOpen);
+        return rooms;
+    }
 
     private bool CanAfford(Stage room) => LowestPrice(room) <= Cherries;
 

@@ -26,7 +26,9 @@ internal sealed partial class CheckPlayVerb : IVerb
     public bool Run(Arguments arguments)
     {
         arguments.End();
-        var clicks = Rehearsal.Record(PlayFirstRound).ToLookup(click => click.Scene, click => click.Pixel);
+        var clicks = Rehearsal
+            .Record(PlayFirstRound)
+            .ToLookup(click => click.Scene, click => (click.Pixel, click.Notches));
         using var installation = new Installation();
 
         var before = PlayAsFarAs(FlowScenes.Summary, installation, clicks);
@@ -48,7 +50,11 @@ internal sealed partial class CheckPlayVerb : IVerb
         game.Tap("Skip");
     }
 
-    private static PlayerState PlayAsFarAs(string goal, Installation installation, ILookup<string, Vector2> clicks)
+    private static PlayerState PlayAsFarAs(
+        string goal,
+        Installation installation,
+        ILookup<string, (Vector2 Pixel, float Notches)> clicks
+    )
     {
         var log = installation.PathOf("plinkset.log");
         Disk.WriteText(log, "");
@@ -63,8 +69,8 @@ internal sealed partial class CheckPlayVerb : IVerb
                     );
 
                 // Nothing tells when a control is ready, so a scene's clicks are repeated until it is left.
-                if (clicks[scene].ToList() is { Count: > 0 } pixels)
-                    program.Click(pixels[turn % pixels.Count]);
+                if (clicks[scene].ToList() is { Count: > 0 } actions)
+                    program.Act(actions[turn % actions.Count]);
                 Thread.Sleep(s_betweenClicks);
             }
             program.Close();

@@ -10,14 +10,17 @@ public sealed class DebugInfoLabel(Label label) : Behaviour
 
     private void Refresh()
     {
-        if (Plinkset.Find() is not { } game || !game.IsInitialized())
+        if (Plinkset.Find() is not { userController: not null } game)
             return;
 
         Log.Error($"Find me and kill me: {Name}");
         var player = game.m_userProfiler;
+        var balances = game.m_inventory is null
+            ? ""
+            : $"\nCherries: {player.HardCurrency()}\nCoins: {player.SoftCurrency()}"
+                + $"\nXp: {player.XP()}\nLevel: {player.Level()}";
         label.Text =
-            $"User Id: {game.GetUserID()}\nCherries: {player.HardCurrency()}\nCoins: {player.SoftCurrency()}"
-            + $"\nXp: {player.XP()}\nLevel: {player.Level()}\nVersion: {TovanSettings.BuildVersion}"
+            $"User Id: {game.GetUserID()}{balances}\nVersion: {TovanSettings.BuildVersion}"
             + $"\nEnivornment: {TovanEnvironment.CurrentName()} ({game.BingoEnvironment.serverBaseUrl})"
             + $"\nInternet: {game.IsOnlineAndTimeValid()}";
     }

@@ -10,7 +10,26 @@ public static class Android
     public static string deviceModel => Information.Model;
     public static string androidId => Information.AndroidId;
     public static string systemVersion => Information.SystemVersion;
-    public static string getAdvertisingId => Information.AdvertisingId;
+    public static string getAdvertisingId
+    {
+        get
+        {
+            if (TovanSettings.BuildPlatformAmazon)
+                return AmazonAdvertisingId();
+            try
+            {
+                var id = Information.AdvertisingId;
+                if (string.IsNullOrEmpty(id))
+                    Log.Error("Error fetching AdvertisingIdClient");
+                return id ?? "";
+            }
+            catch (Exception error)
+            {
+                Log.Error($"Exception fetching AdvertisingIdClient: {error.Message}");
+                return "";
+            }
+        }
+    }
 
     /// <summary>Language and country with no separator, as in enUS.</summary>
     public static string localeIdentifier => Information.Language + Information.Country;
@@ -21,7 +40,29 @@ public static class Android
 
     private static IDeviceInformation Information => CasualGame.Get().Services.Device;
 
-    public static bool isAppPackageInstalled(string packageName) => Information.IsPackageInstalled(packageName);
+    private static string AmazonAdvertisingId()
+    {
+        try
+        {
+            return Information.AdvertisingId ?? "";
+        }
+        catch (Exception)
+        {
+            return "";
+        }
+    }
+
+    public static bool isAppPackageInstalled(string packageName)
+    {
+        try
+        {
+            return Information.IsPackageInstalled(packageName);
+        }
+        catch (Exception)
+        {
+            return false;
+        }
+    }
 
     internal static string StandardOffsetSeconds(TimeZoneInfo zone) =>
         ((int)zone.BaseUtcOffset.TotalSeconds).AsString();

@@ -1,18 +1,24 @@
 namespace Plinkset.Game.Core.Devices;
 
-public sealed class Device(IDeviceInformation information)
+public sealed class Device
 {
-    public INative Native { get; } = new NativeAndroid(information);
+    public Device(IDeviceInformation information)
+    {
+        Native = new NativeAndroid(information);
+        UserAgent =
+            $"{information.AppName}/{TovanSettings.BuildVersion} (Model: {Native.DeviceMachineType}; "
+            + $"System: {Native.SystemName}; Locale: {Native.LocaleIdentifier}; "
+            + $"TimeOffset: {Native.LocaleTimeGMTOffsetString} ({Native.LocaleTimeZone}); "
+            + $"Platform: {Native.Platform}/{Native.Manufacturer}/{Native.DeviceMachineType}; "
+            + $"Jailbroken: {Native.JailBroken})";
+    }
+
+    public INative Native { get; }
+
+    /// <summary>The description that goes with a support ticket, as the device was when the game started.</summary>
+    public string UserAgent { get; }
 
     public IReadOnlyDictionary<string, string> Identifiers => Native.Identifiers;
-
-    /// <summary>The description that goes with a support ticket.</summary>
-    public string UserAgent =>
-        $"{information.AppName}/{TovanSettings.BuildVersion} (Model: {Native.DeviceMachineType}; "
-        + $"System: {Native.SystemName}; Locale: {Native.LocaleIdentifier}; "
-        + $"TimeOffset: {Native.LocaleTimeGMTOffsetString} ({Native.LocaleTimeZone}); "
-        + $"Platform: {Native.Platform}/{Native.Manufacturer}/{Native.DeviceMachineType}; "
-        + $"Jailbroken: {Native.JailBroken})";
 
     public string GetAccessFromUrl() => Native.GetAccessFromUrl();
 }

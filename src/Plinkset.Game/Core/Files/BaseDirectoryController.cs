@@ -1,18 +1,17 @@
 namespace Plinkset.Game.Core.Files;
 
-/// <summary>Where <see cref="TovanDirectory"/> keeps directories.</summary>
+/// <summary>Where <see cref="TovanDirectory"/> keeps directories. A slot that a back-end leaves alone does nothing.</summary>
 public abstract class BaseDirectoryController
 {
-    public abstract bool Exists(string path);
-
-    /// <summary>Needed only where directories are things of their own.</summary>
     public virtual void CreateDirectory(string path) { }
 
-    public abstract void DeleteDirectory(string path);
+    public virtual bool Exists(string path) => false;
 
-    public abstract string[] GetFiles(string path);
+    public virtual string[]? GetFiles(string path) => null;
 
-    public abstract string[] GetDirectories(string path);
+    public virtual string[]? GetDirectories(string path) => null;
 
-    public abstract string GetParent(string path);
+    public virtual string GetParent(string path) => "";
+
+    public virtual void DeleteDirectory(string path) { }
 }

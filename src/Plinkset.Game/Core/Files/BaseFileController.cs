@@ -1,23 +1,35 @@
 namespace Plinkset.Game.Core.Files;
 
-/// <summary>Where <see cref="TovanFile"/> keeps files.</summary>
+/// <summary>Where <see cref="TovanFile"/> keeps files. A slot that a back-end leaves alone does nothing.</summary>
 public abstract class BaseFileController
 {
-    public abstract bool Exists(string path);
+    public virtual bool Exists(string path) => false;
 
     /// <summary>In UTC.</summary>
-    public abstract DateTime GetCreationTime(string path);
+    public virtual DateTime GetCreationTime(string path) => DateTime.UnixEpoch;
 
-    public abstract long GetFileLength(string path);
+    public virtual long GetFileLength(string path) => 0;
 
-    public abstract byte[] ReadAllBytes(string path);
+    public virtual Stream? OpenRead(string path) => null;
 
-    public abstract void WriteAllBytes(string path, byte[] bytes);
+    public virtual Stream? OpenWrite(string path) => null;
+
+    public virtual void SaveStream(Stream stream, string path) { }
+
+    public virtual Stream? Create(string path) => null;
 
     /// <summary>A file that is not there counts as deleted.</summary>
-    public abstract void Delete(string path);
+    public virtual void Delete(string path) { }
 
-    public abstract void Move(string source, string destination);
+    public virtual string GetParent(string path) => "";
 
-    public abstract void Copy(string source, string destination);
+    public virtual void Move(string source, string destination) { }
+
+    public virtual void Copy(string source, string destination) { }
+
+    public virtual void WriteAllBytes(string path, byte[] bytes) { }
+
+    public virtual void WriteAllText(string path, string text) { }
+
+    public virtual byte[] ReadAllBytes(string path) => [];
 }

@@ -27,8 +27,13 @@ public static class FileEncryption
         TovanFile.ReadAllText(filePath) is { } text ? AES.Decrypt(text) : null;
 
     /// <returns>Null without a file, and no bytes when the file does not decrypt.</returns>
-    public static byte[]? LoadEncryptedBytes(string filePath) =>
-        TovanFile.ReadAllBytes(filePath) is { } bytes ? AES.Decrypt(bytes) : null;
+    public static byte[]? LoadEncryptedBytes(string filePath)
+    {
+        if (TovanFile.ReadAllBytes(filePath) is not { } bytes)
+            return null;
+        var count = AES.Decrypt(bytes, out var plain);
+        return plain[..count];
+    }
 
     /// <summary>The file of this installation's own password; null when the build brings its own.</summary>
     public static string? KeyFilePath() =>
@@ -60,15 +65,22 @@ public static class FileEncryption
 
     public static class AES
     {
-        private const int KeyBytes = 256 / 8;
+        private const int _iterations = 2;
+        private const int _keySize = 256;
+        private const string _hash = "SHA1";
+        private const string _salt = "q7Rk2vXe9LmB4tWz";
+        private const string _vector = "Hn5cJ8pYd3GsA6uF";
 
-        private static ReadOnlySpan<byte> Salt => "q7Rk2vXe9LmB4tWz"u8;
-        private static ReadOnlySpan<byte> Vector => "Hn5cJ8pYd3GsA6uF"u8;
+        private static byte[] Salt => Encoding.ASCII.GetBytes(_salt);
+        private static byte[] Vector => Encoding.ASCII.GetBytes(_vector);
 
         public static string Encrypt(string text) => Convert.ToBase64String(Encrypt(Encoding.UTF8.GetBytes(text)));
 
-        public static string Decrypt(string base64) =>
-            Encoding.UTF8.GetString(Decrypt(Convert.FromBase64String(base64)));
+        public static string Decrypt(string base64)
+        {
+            var count = Decrypt(Convert.FromBase64String(base64), out var plain);
+            return count < 1 ? "" : Encoding.UTF8.GetString(plain, 0, count);
+        }
 
         public static byte[] Encrypt(byte[] bytes)
         {
@@ -76,26 +88,36 @@ public static class FileEncryption
             return cipher.EncryptCbc(bytes, Vector);
         }
 
-        public static byte[] Decrypt(byte[] bytes)
+        /// <param name="plain">As long as the ciphertext; its first bytes, as many as returned, are the plaintext.</param>
+        /// <returns>The plaintext's length; 0 when the ciphertext does not decrypt.</returns>
+        public static int Decrypt(byte[] bytes, out byte[] plain)
         {
             using var cipher = CreateCipher();
+            plain = new byte[bytes.Length];
             try
             {
-                return cipher.DecryptCbc(bytes, Vector);
+                return cipher.TryDecryptCbc(bytes, Vector, plain, out var count) ? count : 0;
             }
             catch (CryptographicException)
             {
-                return [];
+                return 0;
             }
         }
 
         /// <summary>PBKDF1 with SHA-1 and two iterations, stretched past one hash by a counter prefix.</summary>
         internal static byte[] DeriveKey(string password, ReadOnlySpan<byte> salt)
         {
-            var seed = SHA1.HashData([.. Encoding.UTF8.GetBytes(password), .. salt]);
-            byte[] blocks = [.. SHA1.HashData(seed), .. SHA1.HashData([(byte)'1', .. seed])];
-            return blocks[..KeyBytes];
+            var seed = Hash([.. Encoding.UTF8.GetBytes(password), .. salt]);
+            for (var round = 2; round < _iterations; round++)
+                seed = Hash(seed);
+
+            List<byte> key = [.. Hash(seed)];
+            for (var block = 1; key.Count < _keySize / 8; block++)
+                key.AddRange(Hash([.. Encoding.ASCII.GetBytes(block.AsString()), .. seed]));
+            return key[..(_keySize / 8)].ToArray();
         }
+
+        private static byte[] Hash(byte[] data) => CryptographicOperations.HashData(new HashAlgorithmName(_hash), data);
 
         private static Aes CreateCipher()
         {

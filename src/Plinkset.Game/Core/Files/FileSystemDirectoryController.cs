@@ -2,11 +2,9 @@ namespace Plinkset.Game.Core.Files;
 
 public sealed class FileSystemDirectoryController : BaseDirectoryController
 {
-    public override bool Exists(string path) => Disk.FolderExists(path);
-
     public override void CreateDirectory(string path) => Disk.CreateFolder(path);
 
-    public override void DeleteDirectory(string path) => Disk.DeleteFolder(path);
+    public override bool Exists(string path) => Disk.FolderExists(path);
 
     public override string[] GetFiles(string path) => Disk.List(path);
 
@@ -14,4 +12,6 @@ public sealed class FileSystemDirectoryController : BaseDirectoryController
 
     public override string GetParent(string path) =>
         Path.GetDirectoryName(Path.TrimEndingDirectorySeparator(Path.GetFullPath(path))) ?? "";
+
+    public override void DeleteDirectory(string path) => Disk.DeleteFolder(path);
 }

@@ -1,10 +1,10 @@
-using System.Text;
-
 namespace Plinkset.Game.Core.Files;
 
-/// <summary>The game's file access. Every write is all or nothing; errors of the disk reach the caller.</summary>
+/// <summary>The game's file access. Errors of the disk reach the caller.</summary>
 public static class TovanFile
 {
+    public static Dictionary<string, byte[]> memoryFileSystem => FileBackEnds.Current.memoryFileSystem;
+
     private static BaseFileController BackEnd => FileBackEnds.Current.fileController;
 
     public static bool Exists(string path) => BackEnd.Exists(path);
@@ -13,7 +13,24 @@ public static class TovanFile
 
     public static long GetFileLength(string path) => BackEnd.GetFileLength(path);
 
-    public static string GetParent(string path) => TovanDirectory.GetParent(path);
+    public static Stream? OpenRead(string path) => BackEnd.OpenRead(path);
+
+    public static Stream? OpenWrite(string path) => BackEnd.OpenWrite(path);
+
+    // Only phones that back files up to a cloud know such a flag.
+    public static void SetNoBackupFlag(string path) { }
+
+    public static void SaveStream(Stream stream, string path) => BackEnd.SaveStream(stream, path);
+
+    public static Stream? Create(string path) => BackEnd.Create(path);
+
+    public static void Delete(string path) => BackEnd.Delete(path);
+
+    public static string GetParent(string path) => BackEnd.GetParent(path);
+
+    public static void Move(string source, string destination) => BackEnd.Move(source, destination);
+
+    public static void Copy(string source, string destination) => BackEnd.Copy(source, destination);
 
     public static string? ReadAllText(string path)
     {
@@ -23,47 +40,16 @@ public static class TovanFile
             return null;
         }
 
-        using var reader = new StreamReader(OpenRead(path));
+        using var stream = OpenRead(path) ?? throw new IOException($"{path} cannot be opened.");
+        using var reader = new StreamReader(stream);
         return reader.ReadToEnd();
     }
 
     public static byte[]? ReadAllBytes(string path) => Exists(path) ? BackEnd.ReadAllBytes(path) : null;
 
-    public static void WriteAllText(string path, string text) =>
-        WriteAllBytes(path, Encoding.UTF8.GetBytes(text.Replace("\r\n", "\n")));
+    public static void WriteAllBytes(string path, byte[] bytes) => ThreadSafe_WriteAllBytes(path, bytes);
 
-    public static void WriteAllBytes(string path, byte[] bytes) => BackEnd.WriteAllBytes(path, bytes);
+    public static void ThreadSafe_WriteAllBytes(string path, byte[] bytes) => BackEnd.WriteAllBytes(path, bytes);
 
-    public static Stream OpenRead(string path) => new MemoryStream(BackEnd.ReadAllBytes(path), writable: false);
-
-    /// <summary>Writes over the file from its start and keeps what lies beyond. It is saved when the stream closes.</summary>
-    public static Stream OpenWrite(string path) => new PendingFile(path, ReadAllBytes(path));
-
-    /// <summary>Replaces the file when the stream closes.</summary>
-    public static Stream Create(string path) => new PendingFile(path, null);
-
-    public static void Delete(string path) => BackEnd.Delete(path);
-
-    public static void Move(string source, string destination) => BackEnd.Move(source, destination);
-
-    public static void Copy(string source, string destination) => BackEnd.Copy(source, destination);
-
-    private sealed class PendingFile : MemoryStream
-    {
-        private readonly string m_path;
-
-        public PendingFile(string path, byte[]? content)
-        {
-            m_path = path;
-            Write(content);
-            Position = 0;
-        }
-
-        protected override void Dispose(bool disposing)
-        {
-            if (disposing && CanWrite)
-                WriteAllBytes(m_path, ToArray());
-            base.Dispose(disposing);
-        }
-    }
+    public static void WriteAllText(string path, string text) => BackEnd.WriteAllText(path, text);
 }

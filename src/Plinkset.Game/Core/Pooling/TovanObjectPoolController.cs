@@ -7,12 +7,21 @@ public sealed class TovanObjectPoolController : TovanController
 {
     private readonly Dictionary<string, TovanObjectPool> pools = [];
 
-    public TovanObjectPool InitializePool(string path, int size = TovanObjectPool.defaultSize) =>
-        pools.GetValueOrDefault(path) is { Exists: true } pool
-            ? pool
-            : pools[path] = Host.Current.Scenes.Active.AddChild(new Node(path)).Add(new TovanObjectPool(path, size));
+    public TovanObjectPool InitializePool(string path, int size = TovanObjectPool.defaultSize)
+    {
+        if (pools.GetValueOrDefault(path) is { Exists: true } pool)
+            return pool;
+        pool = Host.Current.Scenes.Active.AddChild(new Node(path)).Add(new TovanObjectPool());
+        pool.Initialize(path, size, wasCreatedFromController: true);
+        return pools[path] = pool;
+    }
 
-    public Node? GetObject(string path) => InitializePool(path).GetObject();
+    public Node? GetObject(string path)
+    {
+        var instance = InitializePool(path).GetObject();
+        instance?.Active = true;
+        return instance;
+    }
 
     public void DestroyObject(string path, Node obj) => InitializePool(path).DestroyObject(obj);
 

@@ -1,7 +1,7 @@
 namespace Plinkset.Game.Core.Targeting;
 
 /// <summary>The facts that item qualifiers compare. Each getter tells whether it knows the fact.</summary>
-public class ItemProfiler(CasualGame game)
+public class ItemProfiler(CasualGame game) : TovanController
 {
     protected CasualGame m_game { get; } = game;
 

@@ -10,8 +10,10 @@ public partial class UserProfiler
 
     public bool HasAdjustPaidAttribution() => HasItem(ADJUST_PAID_ATTRIBUTION_ITEM);
 
-    public void RecordAdjustAttributes(IReadOnlyDictionary<string, string> adjustAttributes)
+    public void RecordAdjustAttributes(IReadOnlyDictionary<string, string>? adjustAttributes)
     {
+        if (adjustAttributes is null)
+            return;
         if (adjustAttributes.GetValueOrDefault(TovanAdjust.ADJUST_ATTRIBUTE_TRACKERNAME) != "Organic")
             m_inventory.Transaction(ADJUST_PAID_ATTRIBUTION_ITEM, 1, "adjust", "track_paid_attribution");
         Attribution?.Store(adjustAttributes);

@@ -3,7 +3,7 @@ using System.Collections.Frozen;
 namespace Plinkset.Game.Core.Targeting;
 
 /// <summary>The facts about the player that segments and qualifiers compare. Each is read when it is asked for.</summary>
-public abstract partial class UserProfiler(CasualGame game) : TovanController
+public partial class UserProfiler(CasualGame game) : TovanController
 {
     public const string AVG_CURRENCY_TOTAL_ROUND_KEY = "TotalRoundsPlayed";
     public const string AVG_CURRENCY_TOTAL_SPENT_KEY = "TotalHardCurrencySpentOnRounds";
@@ -18,39 +18,57 @@ public abstract partial class UserProfiler(CasualGame game) : TovanController
 
     protected InventoryController m_inventory => game.m_inventory;
 
-    public abstract int XP();
+    public const string SESSION_START_HARD_CURRENCY_KEY = "SessionStartHardCurrency";
+    public const string SESSION_START_SOFT_CURRENCY_KEY = "SessionStartSoftCurrency";
 
-    public abstract int DailyBonusAmount();
+    // The facts below only a game knows; the framework's own answers say so.
+    public virtual int XP() => Missing("Error XP doesn't exist at the core user profile level", 0);
 
-    public abstract int DailyBonusMaximum();
+    public virtual int DailyBonusAmount() => Missing("Error DailyBonusAmount doesn't exist at the core level", 0);
 
-    public abstract int SessionStartHardCurrency();
+    public virtual int DailyBonusMaximum() => Missing("Error DailyBonusMaximum doesn't exist at the core level", 0);
 
-    public abstract int SessionStartSoftCurrency();
+    public virtual int SessionStartHardCurrency() => Prefs.GetInt(SESSION_START_HARD_CURRENCY_KEY, HardCurrency());
 
-    public abstract string LastCompletedStage();
+    public virtual int SessionStartSoftCurrency() => Prefs.GetInt(SESSION_START_SOFT_CURRENCY_KEY, SoftCurrency());
 
-    public abstract int StageMinimumBet();
+    public virtual string LastCompletedStage() =>
+        Missing("Error LastCompletedStage doesn't exist at the core user profile level", "");
 
-    public abstract bool UnlockedStage(string? stageRef);
+    public virtual int StageMinimumBet() =>
+        Missing("Error StageMinimumBet doesn't exist at the core user profile level", 0);
 
-    public abstract bool PlayedFirstGame();
+    public virtual bool UnlockedStage(string? stageRef) =>
+        Missing("Error UnlockedStage doesn't exist at the core user profile level", false);
 
-    public abstract int HighScore7Day();
+    public virtual bool PlayedFirstGame() =>
+        Missing("Error PlayedFirstGame doesn't exist at the core user profile level", false);
 
-    public abstract int RoundsSinceMegaBingo();
+    public virtual int HighScore7Day() => 0;
 
-    public abstract void IncrementRoundsSinceMegaBingo();
+    public virtual int RoundsSinceMegaBingo() => 0;
 
-    public abstract void ResetRoundsSinceMegaBingo();
+    public virtual void IncrementRoundsSinceMegaBingo() { }
+
+    public virtual void ResetRoundsSinceMegaBingo() { }
+
+    private static T Missing<T>(string error, T answer)
+    {
+        Log.Error(error);
+        return answer;
+    }
 
     public Version? BuildVersion()
     {
-        if (Version.TryParse(TovanSettings.BuildVersion, out var version))
-            return version;
-
-        Log.Error($"Error parsing TovanSettings.BuildVersion: {TovanSettings.BuildVersion}");
-        return null;
+        try
+        {
+            return Version.Parse(TovanSettings.BuildVersion);
+        }
+        catch (Exception error)
+        {
+            Log.Error($"Error parsing TovanSettings.BuildVersion: {error.Message}");
+            return null;
+        }
     }
 
     public string Platform() => TovanSettings.Platform;
@@ -140,5 +158,6 @@ public abstract partial class UserProfiler(CasualGame game) : TovanController
         m_locationStack.Push(newState);
     }
 
-    private static float Percent(int now, int start) => start == 0 ? float.MaxValue : now * 100f / start;
+    private static float Percent(int now, int start) =>
+        start == 0 ? float.MaxValue : (float)Math.Round(now * 100f / start, 2);
 }

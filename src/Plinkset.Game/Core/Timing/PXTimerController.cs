@@ -65,11 +65,11 @@ public sealed class PXTimerController : TovanController
         m_timers.RemoveAll(static timer => !timer.valid);
     }
 
+    // Only what was handed over is dropped; the scheduled timers stay as their owners left them.
     public override void Cleanup()
     {
-        foreach (var timer in m_timers)
+        while (armedTimers.TryDequeue(out var timer))
             timer.Cancel();
-        armedTimers.Clear();
         base.Cleanup();
     }
 }

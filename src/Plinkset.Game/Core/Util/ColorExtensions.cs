@@ -9,8 +9,14 @@ public static class ColorExtensions
         Convert.ToHexString([ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A)]);
 
     /// <summary>Reads the first six digits as an opaque colour; anything unreadable is black.</summary>
-    public static Color HexToColor(this string? hex) =>
-        hex?.TrimStart('#') is { Length: >= 6 } digits ? ColorHelper.HexToRGB(digits[..6]) : Color.Black;
+    public static Color HexToColor(this string? hex)
+    {
+        var digits = hex is ['#', .. var rest] ? rest : hex;
+        if (digits is not { Length: >= 6 } || !digits[..6].All(char.IsAsciiHexDigit))
+            return Color.Black;
+        var bytes = Convert.FromHexString(digits[..6]);
+        return new Color(bytes[0] / 255f, bytes[1] / 255f, bytes[2] / 255f);
+    }
 
     private static byte ToByte(float channel) => (byte)Maths.RoundToInt(Maths.Clamp01(channel) * 255);
 }

@@ -28,9 +28,18 @@ public static class JSONHelper
         }
     }
 
+    /// <summary>The work of <see cref="ParseThreaded{T}"/>: its one parameter is the text.</summary>
+    public static T? ParseThreadWorker<T>(object?[] parameters)
+    {
+        if (parameters.Length == 1)
+            return Parse<T>(parameters[0] as string);
+        Log.Error("Error invalid params to ParseThreadWorker");
+        return default;
+    }
+
     /// <summary>Parses on a worker thread and calls back on the main thread in a later frame.</summary>
     public static void ParseThreaded<T>(string? text, Action<T?>? onComplete) =>
-        CVThreadController.StartThread(new CVThread<T>(() => Parse<T>(text)), onComplete);
+        CVThreadController.StartThread(new CVThread<T>(ParseThreadWorker<T>, [text]), onComplete);
 
     public static string ToJson(object? value, Formatting formatting = Formatting.None) =>
         JsonConvert.SerializeObject(value, formatting);
@@ -49,7 +58,7 @@ public static class JSONHelper
             };
             return ToPlainValue(JToken.ReadFrom(reader));
         }
-        catch (JsonException)
+        catch (Exception)
         {
             TovanLogger.LogWarning($"Invalid JSON:{text}");
             return null;

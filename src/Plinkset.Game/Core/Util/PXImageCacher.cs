@@ -52,7 +52,8 @@ public sealed class PXImageCacher : Behaviour
 
     private void Finish(string url, List<Action<bool>?> requesters, WebResult result)
     {
-        var sprite = result.IsSuccess ? Art.Decode(result.Bytes) : null;
+        // An error page that still brought a body is read for a picture like any answer.
+        var sprite = result.IsSuccess || result.Bytes.Length > 0 ? Art.Decode(result.Bytes) : null;
         if (sprite is null)
             Log.Info($"Download Failed: {url}");
         else

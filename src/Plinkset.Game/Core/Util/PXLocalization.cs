@@ -2,7 +2,7 @@ namespace Plinkset.Game.Core.Util;
 
 public static class PXLocalization
 {
-    private static readonly string[] s_languageBundles =
+    private static readonly string[] m_languageBundles =
     [
         "caller_default_de",
         "caller_default_fr",
@@ -16,8 +16,9 @@ public static class PXLocalization
     public static void DownloadCulture(string lang)
     {
         var assets = Plinkset.Get().m_assetController;
-        foreach (var name in s_languageBundles)
+        foreach (var name in m_languageBundles)
         {
+            // Only what the content announces can be fetched; asking for more is an error of the asset loader.
             if (name.EndsWith(lang, StringComparison.Ordinal) && assets.IsAnnounced(name))
                 assets.DownloadAssetBundle(name);
         }

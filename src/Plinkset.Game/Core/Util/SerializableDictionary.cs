@@ -14,7 +14,9 @@ public sealed class SerializableDictionary<TKey, TValue>
     [JsonProperty]
     private List<TValue> values = [];
 
-    public Dictionary<TKey, TValue> Data { get; private set; } = [];
+    private Dictionary<TKey, TValue> _Dictionary = [];
+
+    public Dictionary<TKey, TValue> Data => _Dictionary;
     public int Count => Data.Count;
     public IEnumerable<TKey> Keys => Data.Keys;
 
@@ -35,7 +37,7 @@ public sealed class SerializableDictionary<TKey, TValue>
 
     [OnDeserialized]
     private void AfterLoading(StreamingContext context) =>
-        Data =
+        _Dictionary =
             keys.Count == values.Count
                 ? keys.Zip(values).ToDictionary()
                 : throw new SerializationException(

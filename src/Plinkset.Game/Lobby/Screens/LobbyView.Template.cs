@@ -42,7 +42,10 @@ public sealed partial class LobbyView
         Kit.FittingTopBar(
             LobbyProfileView.Build().Into(out view.m_lobbyProfileView),
             Ui.Spacer(),
-            StoreIconView.Build(useStoreScene: true).Into(out view.m_walletFlapView),
+            Ui.Layers(
+                StoreIconView.Build(useStoreScene: true).Into(out view.m_walletFlapView),
+                StoreIconView.Build(useStoreScene: true, isCherryBag: true).Into(out view.m_cherryBagStoreView)
+            ),
             Ui.Spacer(),
             Kit.IconButton("icon/link", ButtonColor.Blue, view.ConnectToFacebook)
                 .Named("ConnectAccount")

@@ -15,7 +15,11 @@ public sealed partial class LobbyView : CasualView
     private Plinkset m_game = null!;
     private LobbySceneController m_lobbySceneController = null!;
     private CasualViewItem m_viewContainer = null!;
+    public const string NEW_STORE_ICON_FEATURE_REFERENCE = "wallet_update";
+
     private StoreIconView m_walletFlapView = null!;
+    private StoreIconView m_cherryBagStoreView = null!;
+    private bool m_useNewStoreIcon;
     private LobbyProfileView m_lobbyProfileView = null!;
     private ActiveCarouselControls m_carouselControls = null!;
     private Node m_StageControllerParent = null!;
@@ -25,7 +29,9 @@ public sealed partial class LobbyView : CasualView
     private bool m_isUIVisible;
 
     public LobbyCarouselView m_currentCarouselView { get; private set; } = null!;
-    public StoreIconView Wallet => m_walletFlapView;
+
+    /// <summary>The store icon in use: the cherry bag or the wallet flap.</summary>
+    public StoreIconView Wallet => m_useNewStoreIcon ? m_cherryBagStoreView : m_walletFlapView;
 
     private LobbyController Controller => m_game.lobbyController;
     private CustomLobbyFTUE FirstTime => m_game.m_customLobbyFTUE;
@@ -47,6 +53,8 @@ public sealed partial class LobbyView : CasualView
         var particles = game.m_themeEvents.GetActiveTheme()?.lobbyParticles;
         if (Host.Current.Scenes.Templates.Has(particles))
             Templates.Create(particles!, Node)?.SendToBack();
+
+        m_useNewStoreIcon = game.m_features.GetValue(NEW_STORE_ICON_FEATURE_REFERENCE);
     }
 
     public RDStage.LobbyKey GetCurrentLobbyKey() => m_lobbyData?.m_key ?? RDStage.LobbyKey.CommonLobby;
@@ -71,20 +79,20 @@ public sealed partial class LobbyView : CasualView
     /// <param name="hasPurchaseWaiting">A purchase or a loyalty card waits to be claimed.</param>
     public void RefreshCurrencyAndStoreHud(bool isOnline, bool hasPurchaseWaiting = false)
     {
-        m_walletFlapView.SetNotification(
+        Wallet.SetNotification(
             hasPurchaseWaiting || m_game.m_timedStoreRewards.GetActiveReward()?.IsAvailable() == true
         );
-        m_walletFlapView.Refresh(isOnline);
+        Wallet.Refresh(isOnline);
         m_facebookConnect.Active = isOnline && !m_game.IsFacebookConnected();
         m_lobbyProfileView.UpdateFacebookID();
     }
 
-    public void SetupStoreHiddenCallback(Action onStoreHidden) =>
-        m_walletFlapView.SetStoreHiddenCallback(onStoreHidden);
+    public void SetupStoreHiddenCallback(Action onStoreHidden) => Wallet.SetStoreHiddenCallback(onStoreHidden);
 
-    public void AddStoreTutorialPointer() => m_walletFlapView.ShowTutorialArrow();
+    // The pointer goes to the icon in use: one on the hidden wallet flap would point at nothing.
+    public void AddStoreTutorialPointer() => Wallet.ShowTutorialArrow();
 
-    public void RemoveStoreTutorialPointer() => m_walletFlapView.CleanUpTutorialArrow();
+    public void RemoveStoreTutorialPointer() => Wallet.CleanUpTutorialArrow();
 
     public void ShowUI()
     {
@@ -94,7 +102,7 @@ public sealed partial class LobbyView : CasualView
         Controller.lobbyIsTransitioning = m_isUIVisible = true;
         // The container itself is there at once; its bars are still sliding in.
         m_viewContainer.Show(() => Invoke(EndTransition, SlideSeconds));
-        m_walletFlapView.Setup();
+        Wallet.Setup();
     }
 
     public void HideUI(Action? completion = null)
@@ -140,6 +148,8 @@ public sealed partial class LobbyView : CasualView
         SetupCarousel();
         Controller.SnapToStage(m_game.GameFlow.m_lastStage?.reference);
         SetupHud();
+        // The icon in use comes back as it is set up.
+        m_walletFlapView.Node.Active = m_cherryBagStoreView.Node.Active = false;
         ShowUI();
     }
 

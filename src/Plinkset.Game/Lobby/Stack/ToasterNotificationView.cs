@@ -12,18 +12,14 @@ public sealed partial class ToasterNotificationView : CasualViewItem
     public static ToasterNotificationView Create(Node canvas)
     {
         var view = Templates.Create<ToasterNotificationView>(Prefab, canvas)!;
-        // Below a top bar that names the scene, so that its title, help and timer stay readable. Over a bar without a
-        // title, as the lobby's wallet bar, it keeps to the top: below, it would cover the rooms' names.
-        if (canvas.SelfAndDescendants().Any(IsTitledTopBar))
+        // Below the top bar, so that the scene's title, help, timer and the player's balances stay readable.
+        if (canvas.SelfAndDescendants().Any(IsTopBar))
             view.Node.Position -= new Vector2(0, Kit.TopBarHeight);
         view.Initialize(null);
         return view;
     }
 
-    private static bool IsTitledTopBar(Node node) =>
-        node.IsActiveInTree
-        && node.Name == nameof(Kit.TopBar)
-        && node.FindAll<Label>().Any(label => label.Style == TextStyles.Title && label.Node.IsActiveInTree);
+    private static bool IsTopBar(Node node) => node.IsActiveInTree && node.Name == nameof(Kit.TopBar);
 
     public void Setup(ToasterNotification toaster, PXSceneController parent)
     {

@@ -20,7 +20,11 @@ public sealed class DepotCache(Version appVersion, bool enableMessagePack)
     public static void ClearCache() =>
         Try(() =>
         {
-            foreach (var path in TovanDirectory.GetFiles(Folder).Where(path => Path.GetFileName(path).Contains(Prefix)))
+            foreach (
+                var path in (TovanDirectory.GetFiles(Folder) ?? []).Where(path =>
+                    Path.GetFileName(path).Contains(Prefix)
+                )
+            )
                 TovanFile.Delete(path);
         });
 

@@ -3,15 +3,17 @@ namespace Plinkset.Game.Store.Screens;
 public sealed partial class StoreIconView
 {
     /// <param name="useStoreScene">Whether the store button leaves for the store scene, as it does from the lobby.</param>
-    public static Node Build(bool useStoreScene = false)
+    /// <param name="isCherryBag">Whether the store button shows the cherry bag rather than the wallet flap's bags.</param>
+    public static Node Build(bool useStoreScene = false, bool isCherryBag = false)
     {
-        var view = new StoreIconView();
+        var view = new StoreIconView { m_isCherryBag = isCherryBag };
+        var picture = isCherryBag ? CherryBagPicture : WalletPicture;
         var lobby = () => Plinkset.Get().lobbyController;
-        var storeButton = Kit.Button("PX#STORE", ButtonColor.Blue, view.OnClick, WalletPicture, height: 50)
+        var storeButton = Kit.Button("PX#STORE", ButtonColor.Blue, view.OnClick, picture, height: 50)
             .Named("StoreButton")
             .Into(out view.m_walletButton)
             .With(view.m_store = new QDShowStore { storeType = StoreType.Tokens, useStoreScene = useStoreScene });
-        var wallet = Art.Find(WalletPicture);
+        var wallet = Art.Find(picture);
         view.m_walletImage = storeButton.FindAll<Image>().First(image => image.Sprite == wallet);
         storeButton.AddChild(Kit.Badge().Hidden().Into(out view.m_notificationIndicator));
         storeButton.AddChild(CouponView.BuildCompact().On(Anchor.Bottom, 0, -14).Into(out view.m_couponView));

@@ -8,6 +8,7 @@ public sealed partial class StoreIconView : CasualViewItem
     private const int CURRENCY_TEXT_THOUSANDS_THRESHOLD = 1_000_000;
     private const string StoreClosedFeature = "android_store_tokens";
     private const string WalletPicture = "icon/shopping-bags";
+    private const string CherryBagPicture = "Sprites/LobbyView/Store/cherryBag";
     private const string m_walletSpriteUpgradedStore = "icon/department-store";
 
     private PXText m_cherryCurrencyQuantity = null!;
@@ -22,6 +23,7 @@ public sealed partial class StoreIconView : CasualViewItem
     private TutorialPointerView? m_tutorialPointer;
     private Node m_notificationIndicator = null!;
     private Action? m_onStoreHidden;
+    private bool m_isCherryBag;
     private int m_lastCherryAmount = -1;
     private int m_lastCoinAmount = -1;
     private bool m_lastOnlineStatus;
@@ -48,12 +50,17 @@ public sealed partial class StoreIconView : CasualViewItem
     /// <summary>Types the two amounts out, one after the other, as the lobby comes in.</summary>
     public void Setup()
     {
+        Node.Active = true;
         (m_lastCherryAmount, m_lastCoinAmount) = (User.Tokens, User.Coins);
         m_lastOnlineStatus = Game.IsOnlineAndTimeValid();
         RefreshCurrencyDisplays();
         m_couponView.Initialize(null);
         RefreshCoupon();
-        if (Game.m_casualStores.IsStoreUpgradeEnabled() && Art.Find(m_walletSpriteUpgradedStore) is { } upgraded)
+        if (
+            !m_isCherryBag
+            && Game.m_casualStores.IsStoreUpgradeEnabled()
+            && Art.Find(m_walletSpriteUpgradedStore) is { } upgraded
+        )
             m_walletImage.Sprite = upgraded;
     }
 

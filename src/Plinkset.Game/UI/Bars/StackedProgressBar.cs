@@ -20,6 +20,9 @@ public sealed class StackedProgressBar : Behaviour
             .With(view);
     }
 
+    public void AnimateBar(IReadOnlyList<EventTeam> teams, float duration) =>
+        AnimateBar([.. teams.Select(team => new TeamData(team.m_teamScore, team.m_teamColorHexCode))], duration);
+
     public void AnimateBar(IReadOnlyList<TeamData> teamData, float duration)
     {
         if (teamData.Count < 2)

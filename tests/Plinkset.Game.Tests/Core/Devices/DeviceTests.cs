@@ -33,6 +33,19 @@ public sealed class DeviceTests
         );
     }
 
+    [Fact]
+    public void The_advertising_id_joins_the_identifiers_after_the_device_is_read()
+    {
+        using var game = GameDriver.Boot();
+        var device = new Device(game.Services.Device);
+        Assert.Equal(["android_id"], device.Identifiers.Keys);
+
+        game.Step();
+
+        Assert.Equal(game.Services.Device.AdvertisingId, device.Identifiers["adid"]);
+        Assert.Contains("; Jailbroken: false)", device.UserAgent);
+    }
+
     [Theory]
     [InlineData(null, false)]
     [InlineData("", false)]

@@ -45,7 +45,18 @@ public sealed class FileEncryptionTests
         Assert.Null(FileEncryption.LoadEncryptedBytes(path));
 
         TovanFile.WriteAllBytes(path, FileEncryption.AES.Encrypt(new byte[40])[..^3]);
-
         Assert.Empty(FileEncryption.LoadEncryptedBytes(path)!);
+
+        var sixteen = FileEncryption.AES.Encrypt(new byte[16]);
+        Assert.Equal(32, sixteen.Length);
+        sixteen[^1] ^= 0x5A;
+        Assert.Equal(0, FileEncryption.AES.Decrypt(sixteen, out var plain));
+        Assert.Equal(32, plain.Length);
+        Assert.Equal(24, FileEncryption.AES.Encrypt("").Length);
+        Assert.Equal("", FileEncryption.AES.Decrypt(FileEncryption.AES.Encrypt("")));
+        Assert.Empty(Warnings(game));
     }
+
+    private static IEnumerable<LogEntry> Warnings(GameDriver game) =>
+        game.Log.Entries.Where(entry => entry.Level >= LogLevel.Warning);
 }

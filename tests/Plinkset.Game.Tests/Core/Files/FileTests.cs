@@ -44,13 +44,13 @@ public sealed class FileTests : IDisposable
         var path = m_folder + "/data.bin";
         TovanFile.WriteAllBytes(path, new byte[100]);
 
-        using (var stream = TovanFile.OpenWrite(path))
+        using (var stream = TovanFile.OpenWrite(path)!)
             stream.Write(Enumerable.Repeat((byte)7, 10).ToArray());
         var bytes = TovanFile.ReadAllBytes(path)!;
         Assert.Equal((100, 10, 0), (bytes.Length, bytes.Count(b => b == 7), (int)bytes[10]));
         Assert.Equal(100, TovanFile.GetFileLength(path));
 
-        using (var stream = TovanFile.Create(path))
+        using (var stream = TovanFile.Create(path)!)
             stream.WriteByte(1);
         Assert.Equal([1], TovanFile.ReadAllBytes(path));
     }
@@ -58,7 +58,7 @@ public sealed class FileTests : IDisposable
     [Fact]
     public void Moves_and_copies_never_overwrite_and_a_folder_lists_only_its_own_files()
     {
-        Assert.Empty(TovanDirectory.GetFiles(m_folder));
+        Assert.Empty(TovanDirectory.GetFiles(m_folder)!);
         TovanFile.WriteAllBytes(m_folder + "/a", [1]);
         TovanFile.WriteAllBytes(m_folder + "/b", [2]);
         TovanFile.WriteAllBytes(m_folder + "/inner/c", [3]);
@@ -72,7 +72,7 @@ public sealed class FileTests : IDisposable
         Assert.Equal([2], TovanFile.ReadAllBytes(m_folder + "/b"));
         Assert.Equal(
             [m_folder + "/a", m_folder + "/b", m_folder + "/d"],
-            TovanDirectory.GetFiles(m_folder).Select(path => path.Replace('\\', '/'))
+            TovanDirectory.GetFiles(m_folder)!.Select(path => path.Replace('\\', '/'))
         );
         Assert.Equal(m_folder, TovanDirectory.GetParent(m_folder + "/inner/").Replace('\\', '/'));
     }
@@ -102,5 +102,47 @@ public sealed class FileTests : IDisposable
 
         folders.DeleteDirectory("/data");
         Assert.Equal(["/other/data/c"], memory.Keys);
+        Assert.Null(folders.GetDirectories("/other"));
+    }
+
+    [Fact]
+    public void Streams_in_memory_reach_the_store_only_when_saved_and_text_goes_to_the_page()
+    {
+        Dictionary<string, byte[]> memory = [];
+        List<string> page = [];
+        var files = new WebFileController(memory, page.Add);
+
+        Assert.Null(files.OpenRead("/a"));
+        Assert.Contains(m_game.Log.Entries, entry => entry.Message == "TovanFile:OpenRead File not found [/a]");
+        var written = files.OpenWrite("/a")!;
+        written.Write([1, 2]);
+        Assert.False(files.Exists("/a"));
+        files.SaveStream(written, "/a");
+        Assert.Equal([1, 2], memory["/a"]);
+
+        Assert.Null(files.Create("/a"));
+        Assert.Contains(m_game.Log.Entries, entry => entry.Message == "TovanFile:Create Error, File already exists /a");
+        using (var created = files.Create("/b")!)
+            created.WriteByte(3);
+        Assert.Equal([3], memory["/b"]);
+
+        files.WriteAllText("/c\"", "line\n\u2028\"end\"");
+        Assert.False(files.Exists("/c\""));
+        Assert.Equal(["localStorage.setItem(\"/c\\\"\", \"line\\n\\u2028\\\"end\\\"\");"], page);
+    }
+
+    [Fact]
+    public void A_page_answer_reaches_the_one_who_waits_for_its_key_once()
+    {
+        List<string> answers = [];
+        WebPlayerCommunication.WaitForJSON("profile", answers.Add);
+        Assert.Throws<ArgumentException>(() => WebPlayerCommunication.WaitForJSON("profile", answers.Add));
+
+        WebPlayerCommunication.ReceiveJSON("""{"key":"other","value":"x"}""");
+        WebPlayerCommunication.ReceiveJSON("""{"key":"profile","value":null}""");
+        WebPlayerCommunication.ReceiveJSON("""{"key":"profile","value":{"level":3}}""");
+        WebPlayerCommunication.ReceiveJSON("""{"key":"profile","value":"again"}""");
+
+        Assert.Equal(["""{"level":3}"""], answers);
     }
 }

@@ -51,6 +51,25 @@ public sealed class FormattingTests
     public void A_highlight_is_bright_paler_and_nearer_yellow(string color, string expected) =>
         Assert.Equal(expected, ColorHelper.RGBToHex(color.HexToColor().PXGetHighlight()));
 
+    [Theory]
+    [InlineData("#FF8000", "FF8000FF")]
+    [InlineData("FF800080aa", "FF8000FF")]
+    [InlineData("abc", "000000FF")]
+    [InlineData("#FF80zz", "000000FF")]
+    [InlineData(null, "000000FF")]
+    public void A_colour_code_is_read_from_its_first_six_digits_and_is_opaque(string? text, string rgba) =>
+        Assert.Equal(rgba, text.HexToColor().ColorToHex());
+
+    [Fact]
+    public void Colour_codes_round_half_to_even_and_carry_alpha_when_asked()
+    {
+        Assert.Equal("#808080", ColorHelper.RGBToHex(new Color(0.5f, 0.5f, 0.5f)));
+        Assert.Equal("#FFFFFF80", ColorHelper.RGBAToHex(new Color(1, 1, 1, 0.5f)));
+        Assert.Equal(new Color(1, 128 / 255f, 0, 128 / 255f), ColorHelper.HexToRGB("ff800080"));
+        Assert.Equal(new Color(0, 1, 0), ColorHelper.HexToRGB("#00FF00"));
+        Assert.Equal((10, -1, 'F'), (ColorHelper.HexToInt('a'), ColorHelper.HexToInt('g'), ColorHelper.GetHex(15)));
+    }
+
     [Fact]
     public void Json_objects_arrive_as_dictionaries_at_every_depth_and_bad_json_as_null()
     {

@@ -5,7 +5,7 @@ namespace Plinkset.Game.Tests.Events.Blast;
 
 public sealed class BlastSceneTests : IDisposable
 {
-    private readonly GameDriver m_game = GameDriver.Boot();
+    private readonly GameDriver m_game = GameDriver.BootWithoutAgeQuestion();
 
     public void Dispose() => m_game.Dispose();
 

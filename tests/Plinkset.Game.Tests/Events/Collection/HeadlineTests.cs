@@ -4,7 +4,7 @@ namespace Plinkset.Game.Tests.Events.Collection;
 
 public sealed class HeadlineTests : IDisposable
 {
-    private readonly GameDriver m_game = GameDriver.Boot();
+    private readonly GameDriver m_game = GameDriver.BootWithoutAgeQuestion();
 
     public void Dispose() => m_game.Dispose();
 

@@ -108,8 +108,7 @@ public sealed class AccountWindowTests
     [Fact]
     public void The_age_gate_blocks_after_four_attempts_and_opens_again_after_the_cool_down()
     {
-        using var game = new GameDriver();
-        game.PutFeature("user_age_check");
+        using var game = new GameDriver { AnswersAgeGate = false };
         game.Start();
         for (var attempt = 0; attempt < 4; attempt++)
             game.Tap("Ready");

@@ -49,7 +49,8 @@ public static class OptionsShots
     [Shot("options-age-blocked", 4)]
     public static void Age(GameDriver game, int attempts)
     {
-        game.PutFeature("user_age_check");
+        game.AnswersAgeGate = false;
+        Prefs.Delete("user_age");
         game.Restart();
         for (var attempt = 0; attempt < attempts; attempt++)
             game.Tap("Ready");

@@ -154,8 +154,8 @@ public sealed class RushBingoScreenTests : IDisposable
     }
 
     [Theory]
-    [InlineData(7)]
     [InlineData(11)]
+    [InlineData(12)]
     public void AnExtraBallOfferedInAFirstGameWithoutAWinIsDrawnAndCharged(int seed)
     {
         using var game = GameDriver.Boot(new DriverOptions { ScreenSize = new(1280, 720) });

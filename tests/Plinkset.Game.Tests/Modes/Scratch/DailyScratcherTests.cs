@@ -168,7 +168,11 @@ public sealed class DailyScratcherTests : IDisposable
         m_game.WaitUntil(() => card.prizeScreenActive, timeout: 10);
         Assert.False(m_game.Root.stages.HasBoughtScratcherTicket());
         m_game.Wait(1);
-        m_game.TapNamed("CollectPrize");
+        // The prize comes on the card's own screen, or, once the ticket's purchase has gone through, in a reward window.
+        if (m_game.CanTap("CollectPrize"))
+            m_game.TapNamed("CollectPrize");
+        else
+            m_game.Tap("Collect");
 
         var scene = m_game.Find<ScratcherSceneController>()!;
         m_game.WaitUntil(() => scene.ActiveView?.Card is { } next && next != card, timeout: 10);

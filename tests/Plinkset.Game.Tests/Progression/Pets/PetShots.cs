@@ -11,14 +11,20 @@ public static class PetShots
     /// <summary>Opens the collection with four pets of the sets and any further ones given.</summary>
     private static void OpenCollection(GameDriver game, params string[] further)
     {
+        OpenCollectionUnder(game, further);
+        game.WaitForText("Wild Trail");
+        game.Wait(1);
+    }
+
+    /// <summary>Opens the collection without waiting for its sets, which a window may already cover.</summary>
+    private static void OpenCollectionUnder(GameDriver game, params string[] further)
+    {
         game.OpenLobbyAtLevel(2);
         foreach (var (pet, copies) in new[] { ("pet_pup", 7), ("pet_kitty", 3), ("pet_bunny", 2), ("pet_fox", 1) })
             game.Root.m_inventory.SetItem(pet, copies);
         foreach (var pet in further)
             game.Root.m_inventory.SetItem(pet, 2);
         PetCollectionSceneController.Open(null);
-        game.WaitForText("Wild Trail");
-        game.Wait(1);
     }
 
     [Shot("pets-help")]
@@ -50,7 +56,7 @@ public static class PetShots
     {
         game.PutFeature(PetController.PetSetPopupFeatureKey);
         game.Restart();
-        OpenCollection(game, "pet_hammy", "pet_frog");
+        OpenCollectionUnder(game, "pet_hammy", "pet_frog");
         game.WaitFor<PetSetsWindowController>();
         game.Wait(1);
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Plinkset.StandIns.Store;
 using Plinkset.Testing.Rounds;
 
@@ -288,15 +289,25 @@ public sealed class RoundScreenTests : IDisposable
         Assert.True(m_game.Shows("12th") && m_game.Shows("8th") && !m_game.Shows("7th"));
     }
 
-    [Fact]
-    public void Twelve_cards_allocate_nothing_between_calls()
+    // The schedule runs other events by weekday and hour, and its timers turn over on the hour and at midnight.
+    [Theory]
+    [InlineData("2027-03-10T12:00:00Z")]
+    [InlineData("2027-03-12T17:59:50Z")]
+    [InlineData("2027-03-13T09:30:00Z")]
+    [InlineData("2027-03-14T23:59:50Z")]
+    public void Twelve_cards_allocate_nothing_between_calls(string start)
     {
-        var screen = m_game.StartRichRound(new("stage1", 12), config => config.m_callInterval = 20);
-        m_game.PlayBalls(screen, 1);
-        m_game.Wait(5);
+        using var world = new TestWorld(DateTimeOffset.Parse(start, CultureInfo.InvariantCulture));
+        using var game = GameDriver.Boot(new DriverOptions { World = world });
+        var screen = game.StartRichRound(
+            new("stage2", 12) { AutoDaub = true, Powerups = ["coin_tile", "double_daub", "cherry_tile"] },
+            config => config.m_callInterval = 20
+        );
+        game.PlayBalls(screen, 1);
+        game.Wait(5);
 
         // The window holds the frame alone: the driver's own steps, which make the host current, stay outside it.
-        var host = m_game.Host;
+        var host = game.Host;
         var bytes = new long[31];
         for (var frame = 0; frame < bytes.Length; frame++)
         {

@@ -1,4 +1,5 @@
 using Plinkset.Backend.Hosting;
+using Plinkset.Game.Lobby.Screens;
 using Plinkset.Game.Store.Catalogue;
 using Plinkset.Game.Store.Screens;
 using Plinkset.Testing.Rounds;
@@ -33,18 +34,20 @@ public sealed class StoreIconTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, "icon/shopping-bags")]
-    [InlineData(true, "icon/department-store")]
-    public void The_wallet_shows_the_picture_of_the_store_it_opens(bool upgraded, string picture)
+    [InlineData(true, false, "Sprites/LobbyView/Store/cherryBag")]
+    [InlineData(true, true, "Sprites/LobbyView/Store/cherryBag")]
+    [InlineData(false, false, "icon/shopping-bags")]
+    [InlineData(false, true, "icon/department-store")]
+    public void The_lobby_shows_the_store_icon_that_its_switch_picks(bool cherryBag, bool upgraded, string picture)
     {
-        if (upgraded)
-        {
-            m_game.PutFeature(CasualStores.UpgradeSwitch);
-            m_game.Reload();
-        }
+        m_game.PutFeature(LobbyView.NEW_STORE_ICON_FEATURE_REFERENCE, cherryBag);
+        m_game.PutFeature(CasualStores.UpgradeSwitch, upgraded);
+        m_game.Reload();
         m_game.OpenLobbyAtLevel(5);
-        var wallet = m_game.WaitFor<StoreIconView>().Node;
+        var wallets = m_game.FindAll<StoreIconView>();
 
+        var wallet = Assert.Single(wallets).Node;
+        Assert.Same(m_game.Lobby().Wallet.Node, wallet);
         Assert.Contains(wallet.FindAll<Image>(), image => image.Sprite == Art.Find(picture));
     }
 

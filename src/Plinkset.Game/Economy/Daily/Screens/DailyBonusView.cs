@@ -134,7 +134,10 @@ public sealed partial class DailyBonusView : Behaviour
     /// <summary>Flies cherries to the scene's wallet; beyond four, one for every two.</summary>
     public void PlayAnimatedCherries(int cherries)
     {
-        if (CasualSceneManager.GetCanvas().Find<StoreIconView>() is not { } wallet)
+        if (
+            CasualSceneManager.GetCanvas().FindAll<StoreIconView>().FirstOrDefault(icon => icon.Node.IsActiveInTree)
+            is not { } wallet
+        )
             return;
         cherryAnimator ??= Templates.Create<CherryAnimator>(CherryAnimator.Prefab, Node)!;
         cherryAnimator.startPoint = m_jar.Node.WorldPosition;

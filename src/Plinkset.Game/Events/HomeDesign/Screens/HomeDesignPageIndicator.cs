@@ -5,7 +5,6 @@ public sealed class HomeDesignPageIndicator : Behaviour
 {
     private static readonly Vector2 m_deselectedSize = 0.8f * Vector2.One;
     private static readonly Vector2 m_selectedSize = Vector2.One;
-    private static readonly Plate RoundPlate = new(Color.White) { Radius = Plate.Round };
 
     private readonly Color m_innerCircleColour = new(0.99f, 0.78f, 0.19f);
     private readonly Color m_innerCircleSelectedColour = new(0.53f, 0.89f, 0.19f);
@@ -24,21 +23,18 @@ public sealed class HomeDesignPageIndicator : Behaviour
     private Image m_outerCircle = null!;
     private Image m_innerOutline = null!;
     private Image m_innerCircle = null!;
-    private Image m_sunGradient = null!;
+    private GradientEffect m_sunGradient = null!;
 
     public static Node Build(out HomeDesignPageIndicator indicator, float size = 26)
     {
         var view = indicator = new HomeDesignPageIndicator();
-        Node Disc(float scale, out Image image) =>
-            Kit.Picture(RoundPlate).Sized(size * scale).At(Anchor.Center).Into(out image);
-        return Ui.Box(
+        return Kit.PageLight(
                 size,
-                size,
-                Disc(1, out view.m_ring),
-                Disc(0.84f, out view.m_outerCircle),
-                Disc(0.66f, out view.m_innerOutline),
-                Disc(0.56f, out view.m_innerCircle),
-                Disc(0.56f, out view.m_sunGradient)
+                out view.m_ring,
+                out view.m_outerCircle,
+                out view.m_innerOutline,
+                out view.m_innerCircle,
+                out view.m_sunGradient
             )
             .Named("Indicator")
             .With(view);
@@ -54,10 +50,9 @@ public sealed class HomeDesignPageIndicator : Behaviour
         m_innerOutline.Color = selected ? m_innerOutlineSelectedColour : m_innerOutlineColour;
         m_outerCircle.Color = selected ? m_outerCircleSelectedColour : m_outerCircleColour;
         m_ring.Color = selected ? m_ringSelectedColour : m_ringColour;
-        m_sunGradient.Sprite = new Scenery(
-            selected ? m_sunGradientTopSelectedColour : m_sunGradientTopColour,
-            selected ? m_sunGradientBottomSelectedColour : m_sunGradientBottomColour
-        );
+        m_sunGradient.m_ColorOne = selected ? m_sunGradientTopSelectedColour : m_sunGradientTopColour;
+        m_sunGradient.m_ColorTwo = selected ? m_sunGradientBottomSelectedColour : m_sunGradientBottomColour;
+        m_sunGradient.RefreshGradient();
         Node.Scale = selected ? m_selectedSize : m_deselectedSize;
     }
 }

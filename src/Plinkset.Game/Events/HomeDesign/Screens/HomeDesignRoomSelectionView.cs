@@ -7,13 +7,13 @@ public sealed class HomeDesignRoomSelectionView : Behaviour
     private static readonly float[] WindowTops = [172, 94, 14];
 
     private readonly List<HomeDesignRoomPreview> m_rooms = [];
-    private Image m_backgroundGradient = null!;
+    private GradientEffect m_backgroundGradient = null!;
     private HomeDesignHouseView m_parentView = null!;
 
     public static Node Build()
     {
         var view = new HomeDesignRoomSelectionView();
-        var page = Ui.Page(Kit.Cover().Into(out view.m_backgroundGradient).Faded(0.35f));
+        var page = Ui.Page(Kit.GradientShape(0, out view.m_backgroundGradient).Fill().Floating().Faded(0.35f));
         for (var floor = 0; floor < WindowTops.Length; floor++)
         {
             page.AddChild(HomeDesignRoomPreview.Build(out var room).At(Anchor.TopLeft, 14, -WindowTops[floor]));
@@ -28,7 +28,9 @@ public sealed class HomeDesignRoomSelectionView : Behaviour
         Node.Active = houseNumber == parentView.GetCurrentHouseNumber();
         if (!Node.Active)
             return;
-        m_backgroundGradient.Sprite = new Scenery(houseStyle.m_houseRoofColour, houseStyle.m_houseFacadeColour);
+        m_backgroundGradient.m_ColorOne = houseStyle.m_houseRoofColour;
+        m_backgroundGradient.m_ColorTwo = houseStyle.m_houseFacadeColour;
+        m_backgroundGradient.RefreshGradient();
         for (var floor = 0; floor < m_rooms.Count; floor++)
             m_rooms[floor].Setup(this, floor, GetWallpaperColour(floor), GetWallpaperPattern(floor));
     }

@@ -19,18 +19,23 @@ public sealed partial class UserAgeWindowController
                     Kit.DropDown([], view.OnDropdownUpdated, 280).Into(out view.m_dropdown),
                     Kit.Warning("PX#Please check your answer. Plinkset is a game for grown-ups.")
                         .Into(out view.m_warningText),
-                    Ui.Row(Space.Large, Quit(), Kit.Button("PX#Ready", ButtonColor.Green, view.OnPressedReadyButton))
+                    Ui.Row(
+                        Space.Large,
+                        Quit(view),
+                        Kit.Button("PX#Ready", ButtonColor.Green, view.OnPressedReadyButton)
+                    )
                 )
                 .Into(out view.m_inputPanel),
             Ui.Column(
                     Space.Large,
                     Kit.Icon("icon/locked", 116),
                     Kit.Body("PX#Sorry, you cannot play Plinkset at this time.", 24),
-                    Quit()
+                    Quit(view)
                 )
                 .Into(out view.m_blockedPanel)
         );
 
-        static Node Quit() => Kit.Button("PX#Quit", ButtonColor.Blue, OnPressedCloseButton);
+        static Node Quit(UserAgeWindowController view) =>
+            Kit.Button("PX#Quit", ButtonColor.Blue, view.OnPressedCloseButton);
     }
 }

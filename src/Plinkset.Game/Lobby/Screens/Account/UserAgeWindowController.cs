@@ -14,6 +14,7 @@ public sealed partial class UserAgeWindowController : WindowController
     private int m_requiredAge;
     private int m_maxAttemptsAllowed;
     private int m_selectedIndex = -1;
+    private bool m_quitRequested;
 
     public static DateTime GetLastAttemptTime() =>
         Prefs.GetString(LastAttemptKey).AsLong() is > 0 and var ticks && ticks <= DateTime.MaxValue.Ticks
@@ -31,6 +32,7 @@ public sealed partial class UserAgeWindowController : WindowController
 
         m_dropdown.Options = [.. Enumerable.Range(0, OldestListedAge).Select(age => $"{age}"), $"{OldestListedAge}+"];
         m_dropdown.Node.Find<PXText>()!.SetText("PX#Choose your age");
+        m_warningText.Active = false;
         RefreshView();
     }
 
@@ -53,7 +55,14 @@ public sealed partial class UserAgeWindowController : WindowController
         Prefs.Save();
     }
 
-    public static void OnPressedCloseButton() => Host.Current.Quit();
+    // A second press while the window closes must not ask again.
+    public void OnPressedCloseButton()
+    {
+        if (m_quitRequested)
+            return;
+        m_quitRequested = true;
+        Host.Current.Quit();
+    }
 
     public void RefreshView()
     {
@@ -63,7 +72,7 @@ public sealed partial class UserAgeWindowController : WindowController
 
     public override void HandleBackKey()
     {
-        if (Host.Current.Input.ConsumeBack())
+        if (m_game.overlayManager.IsObjectInFrontOfAllOverlays(Node) && Host.Current.Input.ConsumeBack())
             OnPressedCloseButton();
     }
 }

@@ -12,9 +12,7 @@ public sealed partial class EarlyStageReleasePopupView
             Ui.Layers(
                     Kit.Cover(radius: 18).Into(out view.m_background),
                     // Darkens the room's picture towards blue, so that its tile stands out in front of it.
-                    Kit.Shape(new Plate(new Color(0, 0, 0, 0.25f), new Color(0, 0, 1, 0.25f)) { Radius = 18 })
-                        .Fill()
-                        .Floating(),
+                    Kit.GradientShape(18, out view.m_centerBackdrop).Fill().Floating(),
                     Kit.Picture("", 190, 190).Into(out view.m_stageIcon),
                     Kit.Icon("", 56).At(Anchor.TopRight, -12, -12).Into(out view.m_lobbyPath)
                 )

@@ -11,6 +11,7 @@ public sealed partial class EarlyStageReleasePopupView : WindowController
     private Image m_background = null!;
     private Image m_stageIcon = null!;
     private Image m_lobbyPath = null!;
+    private GradientEffect m_centerBackdrop = null!;
     private HudTimer m_unlockTimer = null!;
     private PXUIButton m_purchaseButton = null!;
     private PXText m_priceLabel = null!;
@@ -43,6 +44,9 @@ public sealed partial class EarlyStageReleasePopupView : WindowController
         if (badge is not null)
             m_lobbyPath.Sprite = Art.Load(badge);
         m_unlockTimer.Initialize(stageData.GetScheduleStart(), true, "00D 00H");
+        m_centerBackdrop.m_ColorOne = new Color(0, 0, 0, 0.25f);
+        m_centerBackdrop.m_ColorTwo = new Color(0, 0, 1, 0.25f);
+        m_centerBackdrop.RefreshGradient();
         StoreNotice.Fill(m_priceLabel, m_notice);
         Setup();
     }

@@ -10,8 +10,15 @@ public sealed class VipTierRowView : Behaviour
     private const float Height = 68;
     private const float FadeSeconds = 0.5f;
 
+    private static readonly Color m_DefaultFrameTop = Looks.Highlight.Top;
+    private static readonly Color m_DefaultFrameBottom = Looks.Highlight.Bottom;
+    private static readonly Color m_BoostedFrameTop = Palette.Of(ButtonColor.Pink).Bottom;
+    private static readonly Color m_BoostedFrameBottom = Palette.Of(ButtonColor.Pink).Lip;
+
     private Node m_highlight = null!;
+    private GradientEffect m_CurrentFrameGradient = null!;
     private Node m_boostBanner = null!;
+    private PXText m_BoostTitle = null!;
     private HudTimer m_BoostTimer = null!;
     private ClipPlayer m_currentTierAnimation = null!;
     private int? m_boostEnd;
@@ -22,12 +29,20 @@ public sealed class VipTierRowView : Behaviour
     public static Node Build(VIPSystemTier tier, List<VipSceneController.VIPBenefit> benefits, int? boostEnd)
     {
         var view = new VipTierRowView { m_tier = tier, m_boostEnd = boostEnd };
-        var boost = Palette.Of(ButtonColor.Pink);
-        var frame = Looks.Highlight with { Edge = Palette.GoldTop, EdgeBottom = Palette.GoldBottom, EdgeWidth = 3 };
-        var highlight = view.m_highlight = Kit.Shape(
-                boostEnd is null ? frame : frame with { Top = boost.Bottom, Bottom = boost.Lip }
+        var frame = new Plate(Color.Clear)
+        {
+            Radius = Looks.Highlight.Radius,
+            Edge = Palette.GoldTop,
+            EdgeBottom = Palette.GoldBottom,
+            EdgeWidth = 3,
+        };
+        var highlight = view.m_highlight = Ui.Layers(
+                Kit.GradientShape(Looks.Highlight.Radius, out view.m_CurrentFrameGradient).Fill().Floating(),
+                Kit.Shape(frame).Fill().Floating()
             )
             .Faded(0);
+        view.m_CurrentFrameGradient.m_ColorOne = m_DefaultFrameTop;
+        view.m_CurrentFrameGradient.m_ColorTwo = m_DefaultFrameBottom;
         var cells = Enumerable
             .Range(0, VipTierBottomView.Columns)
             .Select(column =>
@@ -40,7 +55,7 @@ public sealed class VipTierRowView : Behaviour
             .Wide(NameWidth);
         var boostBanner = Ui.Row(
             Space.Medium,
-            Kit.Chip("VIP Boost Event", ButtonColor.Amber),
+            Kit.Chip("", ButtonColor.Amber).Into(out view.m_BoostTitle),
             HudTimer.Build().Into(out view.m_BoostTimer)
         );
         return Ui.Row(Space.Small, [name, .. cells])
@@ -65,7 +80,17 @@ public sealed class VipTierRowView : Behaviour
     private void StartGlowing()
     {
         m_currentTierAnimation.Play(m_boostEnd is null ? ANIM_TIERGLOW : ANIM_TIERGLOWBOOSTED);
-        m_boostBanner.Active = m_boostEnd is not null;
-        m_BoostTimer.Initialize(m_boostEnd ?? 0, showsTimer: m_boostBanner.Active);
+        ToggleBoostGraphics(m_boostEnd is not null);
+    }
+
+    private void ToggleBoostGraphics(bool boosted)
+    {
+        (m_CurrentFrameGradient.m_ColorOne, m_CurrentFrameGradient.m_ColorTwo) = boosted
+            ? (m_BoostedFrameTop, m_BoostedFrameBottom)
+            : (m_DefaultFrameTop, m_DefaultFrameBottom);
+        m_CurrentFrameGradient.RefreshGradient();
+        m_BoostTitle.SetText(boosted ? "VIP Boost Event" : "", false);
+        m_boostBanner.Active = boosted;
+        m_BoostTimer.Initialize(boosted ? m_boostEnd ?? 0 : 0, showsTimer: boosted);
     }
 }

@@ -2,7 +2,7 @@ using static Plinkset.Game.RefData.Records.Targeting.UserQualifier.QualifierData
 
 namespace Plinkset.Game.RefData.Records.Targeting;
 
-// Each fact belongs to one kind. A getter answers null for the other kinds and for a fact that is not known yet.
+// Each fact belongs to one kind. A getter obtains nothing for the other kinds and for a fact that is not known yet.
 public sealed partial class UserQualifier
 {
     /// <param name="dataReady">False when the answer rests on data that has not arrived.</param>
@@ -16,18 +16,67 @@ public sealed partial class UserQualifier
             return false;
         }
 
-        if (GetInt(user) is { } whole)
+        if (GetInt(user, out var whole, out dataReady))
             return EvaluateInt(whole);
-        if (GetFloat(user) is { } number)
+        if (GetFloat(user, out var number, out dataReady))
             return EvaluateFloat(number);
-        if (comparisonData is HasLapsedFriends_Bool)
-            return EvaluateBool(user.HasLapsedFriends(out dataReady));
-        if (GetBool(user) is { } flag)
+        if (GetBool(user, out var flag, out dataReady))
             return EvaluateBool(flag);
-        return GetString(user) is { } text && EvaluateString(text);
+        return GetString(user, out var text, out dataReady) && EvaluateString(text);
     }
 
-    private int? GetInt(UserProfiler user) =>
+    public bool GetBool(UserProfiler user, out bool value, out bool dataReady)
+    {
+        dataReady = true;
+        if (comparisonData is HasLapsedFriends_Bool)
+        {
+            value = user.HasLapsedFriends(out dataReady);
+            return true;
+        }
+        var fact = Bool(user);
+        value = fact ?? false;
+        return fact is not null;
+    }
+
+    public bool GetInt(UserProfiler user, out int value, out bool dataReady)
+    {
+        dataReady = true;
+        var fact = Int(user);
+        value = fact ?? 0;
+        return fact is not null;
+    }
+
+    public bool GetFloat(UserProfiler user, out float value, out bool dataReady)
+    {
+        dataReady = true;
+        var fact = Float(user);
+        value = fact ?? 0;
+        return fact is not null;
+    }
+
+    /// <remarks>A fact without a condition is obtained even when it is null, which only Equal and NotEqual meet.</remarks>
+    public bool GetString(UserProfiler user, out string? value, out bool dataReady)
+    {
+        dataReady = true;
+        (var isObtained, value) = comparisonData switch
+        {
+            LastCompletedStage_String => (true, user.LastCompletedStage()),
+            LastIAPName_String => (true, user.LastIAPName()),
+            Platform_String => (true, "android"),
+            UserRegion_String => user.GetUserRegion() is { } region ? (true, region) : (false, null),
+            AdjustNetwork_String => IfKnown(user.GetAdjustNetwork()),
+            AdjustAdGroup_String => IfKnown(user.GetAdjustAdGroup()),
+            AdjustCampaign_String => IfKnown(user.GetAdjustCampaign()),
+            AdjustCreative_String => IfKnown(user.GetAdjustCreative()),
+            AdjustClickLabel_String => IfKnown(user.GetAdjustClickLabel()),
+            AdjustTrackerName_String => IfKnown(user.GetAdjustTrackerName()),
+            AdjustTrackerToken_String => IfKnown(user.GetAdjustTrackerToken()),
+            _ => (false, null),
+        };
+        return isObtained;
+    }
+
+    private int? Int(UserProfiler user) =>
         comparisonData switch
         {
             UserLevel_Int => user.Level(),
@@ -52,7 +101,7 @@ public sealed partial class UserQualifier
             _ => null,
         };
 
-    private float? GetFloat(UserProfiler user) =>
+    private float? Float(UserProfiler user) =>
         comparisonData switch
         {
             MinutesSinceLastPurchase_Float => user.MinutesSinceLastPurchase(),
@@ -86,7 +135,7 @@ public sealed partial class UserQualifier
             _ => null,
         };
 
-    private bool? GetBool(UserProfiler user) =>
+    private bool? Bool(UserProfiler user) =>
         comparisonData switch
         {
             PlayedFirstGame_Bool => user.PlayedFirstGame(),
@@ -98,24 +147,7 @@ public sealed partial class UserQualifier
             _ => null,
         };
 
-    private string? GetString(UserProfiler user) =>
-        comparisonData switch
-        {
-            LastCompletedStage_String => user.LastCompletedStage(),
-            LastIAPName_String => user.LastIAPName(),
-            Platform_String => "android",
-            UserRegion_String => user.GetUserRegion(),
-            AdjustNetwork_String => IfKnown(user.GetAdjustNetwork()),
-            AdjustAdGroup_String => IfKnown(user.GetAdjustAdGroup()),
-            AdjustCampaign_String => IfKnown(user.GetAdjustCampaign()),
-            AdjustCreative_String => IfKnown(user.GetAdjustCreative()),
-            AdjustClickLabel_String => IfKnown(user.GetAdjustClickLabel()),
-            AdjustTrackerName_String => IfKnown(user.GetAdjustTrackerName()),
-            AdjustTrackerToken_String => IfKnown(user.GetAdjustTrackerToken()),
-            _ => null,
-        };
-
     private static float? IfKnown(float minutes) => minutes >= 0 ? minutes : null;
 
-    private static string? IfKnown(string? text) => text is "" ? null : text;
+    private static (bool, string?) IfKnown(string? text) => string.IsNullOrEmpty(text) ? (false, null) : (true, text);
 }

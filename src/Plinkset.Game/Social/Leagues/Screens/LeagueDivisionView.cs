@@ -9,8 +9,9 @@ namespace Plinkset.Game.Social.Leagues.Screens;
 public sealed class LeagueDivisionView : Behaviour
 {
     private Node m_highlightObjects = null!;
-    private Plate m_bannerGradient = null!;
-    private TextGradient m_textGradient = null!;
+    private GradientEffect m_bannerGradient = null!;
+    private GradientEffect m_outlineGradient = null!;
+    private GradientEffect m_textGradient = null!;
     private TextOutline m_titleTextShadow = null!;
     private Node m_rewardContainer = null!;
     private Node m_tierViewContainer = null!;
@@ -59,15 +60,14 @@ public sealed class LeagueDivisionView : Behaviour
             )
             .Padded(Space.Medium)
             .Wide(230)
-            .OnSurface(
-                view.m_bannerGradient = new Plate(colors.bannerGradient.color1, colors.bannerGradient.color2)
-                {
-                    Radius = 20,
-                    EdgeWidth = 4,
-                    Edge = colors.outlineGradient.color1,
-                    EdgeBottom = colors.outlineGradient.color2,
-                }
+            .Behind(
+                Ui.Layers(
+                    Kit.GradientShape(20, out view.m_outlineGradient).Fill().Floating(),
+                    Kit.GradientShape(16, out view.m_bannerGradient).Fill(4).Floating()
+                )
             );
+        view.m_bannerGradient.Set(colors.bannerGradient);
+        view.m_outlineGradient.Set(colors.outlineGradient);
         var node = Kit.Pressable(face, view.OnTierButtonClick)
             .Named("Division " + divisionTiers[0].Division.DisplayName)
             .With(view);
@@ -93,7 +93,7 @@ public sealed class LeagueDivisionView : Behaviour
         );
         m_division = divisionTiers[0].Division;
         m_name.SetText(m_division.DisplayName, false);
-        (m_textGradient, m_titleTextShadow) = (new(m_name), new(m_name));
+        (m_textGradient, m_titleTextShadow) = (DivisionGradients.GradientOf(m_name), new(m_name));
         m_textGradient.Set(m_division.Colors.textGradient);
         m_titleTextShadow.Set(m_division.Colors.textShadowColor);
         m_highlightObjects.Active = false;

@@ -7,7 +7,7 @@ public sealed partial class LeagueSeasonRollOverView : WindowController
 
     private PXText m_subtitle = null!;
     private TextOutline m_subtitleOutline = null!;
-    private TextGradient m_subtitleGradient = null!;
+    private GradientEffect m_subtitleGradient = null!;
     private Node m_spacer = null!;
     private Node m_promotionEffects = null!;
     private Node m_promotionArrow = null!;
@@ -15,13 +15,13 @@ public sealed partial class LeagueSeasonRollOverView : WindowController
     private Node m_currentTier = null!;
     private PXText m_currentTierText = null!;
     private TextOutline m_currentTierOutline = null!;
-    private TextGradient m_currentTierGradient = null!;
+    private GradientEffect m_currentTierGradient = null!;
     private PXText m_currentDailyBonusText = null!;
     private PXDynamicImage m_currentTierIcon = null!;
     private Node m_previousTier = null!;
     private PXText m_previousTierText = null!;
     private TextOutline m_previousTierOutline = null!;
-    private TextGradient m_previousTierGradient = null!;
+    private GradientEffect m_previousTierGradient = null!;
     private PXText m_previousDailyBonusText = null!;
     private PXDynamicImage m_previousTierIcon = null!;
 
@@ -49,9 +49,15 @@ public sealed partial class LeagueSeasonRollOverView : WindowController
     public void Setup(League league, LeagueTier currentTier, LeagueTier previousTier)
     {
         Setup();
-        (m_subtitleGradient, m_subtitleOutline) = (new(m_subtitle), new(m_subtitle));
-        (m_currentTierGradient, m_currentTierOutline) = (new(m_currentTierText), new(m_currentTierText));
-        (m_previousTierGradient, m_previousTierOutline) = (new(m_previousTierText), new(m_previousTierText));
+        (m_subtitleGradient, m_subtitleOutline) = (DivisionGradients.GradientOf(m_subtitle), new(m_subtitle));
+        (m_currentTierGradient, m_currentTierOutline) = (
+            DivisionGradients.GradientOf(m_currentTierText),
+            new(m_currentTierText)
+        );
+        (m_previousTierGradient, m_previousTierOutline) = (
+            DivisionGradients.GradientOf(m_previousTierText),
+            new(m_previousTierText)
+        );
         m_previousTier.Active = false;
         m_currentDailyBonusText.Node.Active = m_previousDailyBonusText.Node.Active = league.HasDailyBonus;
         if (currentTier.Index == previousTier.Index)
@@ -115,7 +121,7 @@ public sealed partial class LeagueSeasonRollOverView : WindowController
     private static void ShowTier(
         LeagueTier tier,
         PXText name,
-        TextGradient gradient,
+        GradientEffect gradient,
         TextOutline outline,
         PXText bonus,
         PXDynamicImage icon

@@ -1,6 +1,6 @@
 namespace Plinkset.Game.Social.Leagues.Screens;
 
-/// <summary>A title's outline colour, put in its style like <see cref="TextGradient"/>.</summary>
+/// <summary>A title's outline colour, put in its style.</summary>
 public sealed class TextOutline(PXText text)
 {
     public Color EffectColor { get; private set; }

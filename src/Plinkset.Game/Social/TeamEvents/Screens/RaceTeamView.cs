@@ -9,6 +9,8 @@ public sealed class RaceTeamView : TeamView
     private Image progressBar = null!;
     private Node graphicAnchor = null!;
     private Node m_trackNode = null!;
+    private GradientEffect m_ProgressFill = null!;
+    private GradientEffect m_TeamCircle = null!;
 
     // The finish flag, sized for a race of few lanes or of many.
     private Node Team2or3Tab = null!;
@@ -19,6 +21,15 @@ public sealed class RaceTeamView : TeamView
     private float maxPoints = 1;
     private float elapsedTimePercentage;
 
+    private static readonly Plate s_whiteBar = Plate.Glossy(Color.White, Plate.Round) with
+    {
+        LipHeight = 2,
+        Shadow = 0,
+    };
+
+    private static GradientEffect Gradient() =>
+        new() { m_Orientation = GradientEffect.GradientOrientations.Vertical, isText = false };
+
     public static Node BuildLane(out RaceTeamView lane)
     {
         var view = new RaceTeamView();
@@ -26,17 +37,19 @@ public sealed class RaceTeamView : TeamView
         var track = Ui.Box(
                 560,
                 30,
-                Kit.Picture(Looks.Bar(ButtonColor.Amber))
+                // White art, so that the team's gradient alone colours the fill and the circle.
+                Kit.Picture(s_whiteBar)
                     .Fill(2.5f)
                     .Set<Image>(image =>
                     {
                         view.progressBar = image;
                         (image.FillMethod, image.FillAmount) = (FillMethod.Widen, 0);
-                    }),
+                    })
+                    .With(Gradient(), out view.m_ProgressFill),
                 Ui.Layers(
-                        Kit.Picture(Looks.Glossy(ButtonColor.Purple, Plate.Round))
+                        Kit.Picture(Plate.Glossy(Color.White, Plate.Round))
                             .Fill()
-                            .Set<Image>(image => view.m_teamFace = image),
+                            .With(Gradient(), out view.m_TeamCircle),
                         Kit.Icon(size: 38).Set<PXDynamicImage>(image => view.m_teamIcon = image)
                     )
                     .Sized(48)
@@ -89,7 +102,11 @@ public sealed class RaceTeamView : TeamView
         Team2or3Tab.Active &= totalTeams < 4;
         Team4or5Tab.Active &= totalTeams > 3;
         this.baseFill = baseFill;
-        progressBar.Sprite = TeamColors.Face(team, Plate.Round) with { LipHeight = 2, Shadow = 0 };
+        foreach (var gradient in (ReadOnlySpan<GradientEffect>)[m_ProgressFill, m_TeamCircle])
+        {
+            (gradient.m_ColorOne, gradient.m_ColorTwo) = (TeamColors.Of(team), TeamColors.HighlightOf(team));
+            gradient.RefreshGradient();
+        }
         SetFill(baseFill);
     }
 

@@ -11,18 +11,14 @@ public sealed partial class TieredSaleBoxView
     private const float BorderWidth = 5;
     private const float Radius = 24;
 
-    private static readonly Plate UnlockedFace = Face(
-        new(1, 0.91f, 0.31f),
-        new(1, 0.72f, 0.24f),
-        new(0.91f, 0.46f, 0.04f)
-    );
-    private static readonly Plate LockedFace = Face(
-        new(0.31f, 0.62f, 0.9f),
-        new(0.19f, 0.37f, 0.71f),
-        new(0.09f, 0.27f, 0.58f)
-    );
-    private static readonly Plate UnlockedStroke = Stroke(new(0.64f, 0.3f, 0));
-    private static readonly Plate LockedStroke = Stroke(new(0.1f, 0.16f, 0.25f));
+    private static readonly Color m_gradientTopUnlocked = new(1, 0.91f, 0.31f);
+    private static readonly Color m_gradientBottomUnlocked = new(1, 0.72f, 0.24f);
+    private static readonly Color m_strokeUnlocked = new(0.64f, 0.3f, 0);
+    private static readonly Color m_borderUnlocked = new(0.91f, 0.46f, 0.04f);
+    private static readonly Color m_gradientTopLocked = new(0.31f, 0.62f, 0.9f);
+    private static readonly Color m_gradientBottomLocked = new(0.19f, 0.37f, 0.71f);
+    private static readonly Color m_strokeLocked = new(0.1f, 0.16f, 0.25f);
+    private static readonly Color m_borderLocked = new(0.09f, 0.27f, 0.58f);
 
     private PXUIButton m_purchase = null!;
     private Node m_priceIcon = null!;
@@ -33,6 +29,7 @@ public sealed partial class TieredSaleBoxView
     private PXText m_banner = null!;
     private Node m_muralContainer = null!;
     private PXDynamicImage m_mural = null!;
+    private GradientEffect m_gradient = null!;
     private Surface m_border = null!;
     private Surface m_stroke = null!;
 
@@ -43,8 +40,23 @@ public sealed partial class TieredSaleBoxView
         return Ui.Box(
                 Width,
                 Height,
-                Kit.Shape(UnlockedFace).Fill().Floating().Into(out view.m_border),
-                Kit.Shape(UnlockedStroke).Fill(inside).Floating().Into(out view.m_stroke),
+                // White plates, tinted, so that locking the box only recolours them.
+                Kit.Shape(new Plate(Color.White) { Radius = Radius, Shadow = 4 })
+                    .Fill()
+                    .Floating()
+                    .Into(out view.m_border),
+                Kit.GradientShape(Radius - BorderWidth, out view.m_gradient).Fill(inside).Floating(),
+                Kit.Shape(
+                        new Plate(Color.Clear)
+                        {
+                            Radius = Radius - BorderWidth,
+                            Edge = Color.White,
+                            EdgeWidth = 2,
+                        }
+                    )
+                    .Fill(inside)
+                    .Floating()
+                    .Into(out view.m_stroke),
                 // The box's own slice of the mural, which spans the page's three boxes.
                 Ui.Page(
                         Kit.Picture(null)
@@ -85,21 +97,4 @@ public sealed partial class TieredSaleBoxView
             .Named("TierBox")
             .With(view);
     }
-
-    private static Plate Face(Color top, Color bottom, Color border) =>
-        new(top, bottom)
-        {
-            Radius = Radius,
-            Edge = border,
-            EdgeWidth = BorderWidth,
-            Shadow = 4,
-        };
-
-    private static Plate Stroke(Color color) =>
-        new(Color.Clear)
-        {
-            Radius = Radius - BorderWidth,
-            Edge = color,
-            EdgeWidth = 2,
-        };
 }

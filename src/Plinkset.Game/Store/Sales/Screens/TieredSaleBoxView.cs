@@ -58,7 +58,7 @@ public sealed partial class TieredSaleBoxView : Behaviour
     public IReadOnlyList<TieredSaleRewardItemView> RewardItems => m_rewardItems;
 
     /// <summary>Gold while it can be bought, blue while it waits its turn.</summary>
-    public bool LooksUnlocked => m_border.Look == UnlockedFace;
+    public bool LooksUnlocked => m_gradient.m_ColorOne == m_gradientTopUnlocked;
 
     /// <summary>Where the mural lies against the box, which shows only its own part of it.</summary>
     public float MuralOffset => m_mural.Node.Position.X;
@@ -103,9 +103,17 @@ public sealed partial class TieredSaleBoxView : Behaviour
         var locked = state == PurchaseState.Unavailable;
         m_lock.Active = locked;
         m_purchase.SetState(state == PurchaseState.Available, PXButtonColors.Green);
-        (m_border.Look, m_stroke.Look) = locked ? (LockedFace, LockedStroke) : (UnlockedFace, UnlockedStroke);
+        SetColors(locked);
         foreach (var reward in m_rewardItems)
             reward.SetLively(state == PurchaseState.Available);
+    }
+
+    private void SetColors(bool locked)
+    {
+        (m_gradient.m_ColorOne, m_gradient.m_ColorTwo, m_stroke.Color, m_border.Color) = locked
+            ? (m_gradientTopLocked, m_gradientBottomLocked, m_strokeLocked, m_borderLocked)
+            : (m_gradientTopUnlocked, m_gradientBottomUnlocked, m_strokeUnlocked, m_borderUnlocked);
+        m_gradient.RefreshGradient();
     }
 
     private void BuySale()

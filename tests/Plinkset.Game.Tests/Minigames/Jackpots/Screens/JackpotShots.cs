@@ -28,6 +28,13 @@ public static class JackpotShots
         game.TapNamedAndSettle("Spin", settle: 3.8f);
     }
 
+    [Shot("jackpot-wheel-summary")]
+    public static void Summary(GameDriver game)
+    {
+        game.PlayToWheel(WedgeType.Cherry);
+        game.WaitForSummary();
+    }
+
     [Shot("jackpot-win")]
     public static void Win(GameDriver game)
     {

@@ -22,13 +22,13 @@ public sealed partial class PostcardBubbleEffect : DynamicPrefabPostcardView
         Swells = true,
     };
 
-    private Surface m_BGGradient = null!;
+    private GradientEffect m_BGGradient = null!;
     private ParticleEmitter m_ParticleSystems = null!;
 
     protected override void Paint()
     {
         Tint(m_ParticleSystems, Primary, Tertiary);
-        m_BGGradient.Look = new Plate(Primary, Secondary);
+        Shade(m_BGGradient, Primary, Secondary);
     }
 
     [Template(Folder + "Bubbles")]

@@ -13,7 +13,7 @@ public sealed partial class PostcardEffectFirework : DynamicPrefabPostcardView
         Spin = (0, 0),
     };
 
-    private Surface m_BGGradient = null!;
+    private GradientEffect m_BGGradient = null!;
     private ParticleEmitter m_FireworkParticles = null!;
     private ColorOverLifetime m_FireworkParticlesSub1 = null!;
     private ColorOverLifetime m_FireworkParticlesSub2 = null!;
@@ -23,7 +23,7 @@ public sealed partial class PostcardEffectFirework : DynamicPrefabPostcardView
         Tint(m_FireworkParticles, Primary, Primary);
         m_FireworkParticlesSub1.Colors = new Gradient((0, Color.White), (0.5f, Primary));
         m_FireworkParticlesSub2.Colors = new Gradient((0, Color.White), (0.1f, Primary));
-        m_BGGradient.Look = new Plate(Secondary, Tertiary);
+        Shade(m_BGGradient, Secondary, Tertiary);
     }
 
     [Template(Folder + "Fireworks")]

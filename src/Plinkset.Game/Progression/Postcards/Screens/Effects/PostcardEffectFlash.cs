@@ -4,13 +4,13 @@ namespace Plinkset.Game.Progression.Postcards.Screens.Effects;
 
 public sealed partial class PostcardEffectFlash : DynamicPrefabPostcardView
 {
-    private Surface m_BGGradient = null!;
+    private GradientEffect m_BGGradient = null!;
     private ParticleEmitter m_FlashParticleSub = null!;
 
     protected override void Paint()
     {
         Tint(m_FlashParticleSub, Primary, Primary);
-        m_BGGradient.Look = new Plate(Secondary, Tertiary);
+        Shade(m_BGGradient, Secondary, Tertiary);
     }
 
     [Template(Folder + "Flashes")]

@@ -4,12 +4,12 @@ namespace Plinkset.Game.Progression.Postcards.Screens.Effects;
 
 public sealed partial class PostcardEffectSpotlight : DynamicPrefabPostcardView
 {
-    private Surface m_BGGradient = null!;
+    private GradientEffect m_BGGradient = null!;
     private Surface m_BGImage = null!;
 
     protected override void Paint()
     {
-        m_BGGradient.Look = new Plate(Tertiary, Secondary);
+        Shade(m_BGGradient, Tertiary, Secondary);
         m_BGImage.Color = Tertiary;
     }
 

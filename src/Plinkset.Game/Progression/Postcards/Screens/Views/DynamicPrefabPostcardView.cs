@@ -50,6 +50,15 @@ public abstract class DynamicPrefabPostcardView : PostcardView
 
     protected static Node Sky(out Surface gradient) => Kit.Shape(new Plate(Color.White)).Fill().Into(out gradient);
 
+    /// <summary>A background that <see cref="Shade"/> colours from top to bottom.</summary>
+    protected static Node Sky(out GradientEffect gradient) => Kit.GradientShape(0, out gradient).Fill();
+
+    protected static void Shade(GradientEffect gradient, Color one, Color two)
+    {
+        (gradient.m_ColorOne, gradient.m_ColorTwo) = (one, two);
+        gradient.RefreshGradient();
+    }
+
     /// <summary>Particles that start anywhere on the postcard.</summary>
     protected static Node Drift(ParticleStyle style, out ParticleEmitter particles) =>
         Kit.Particles(style with { Loops = true }).Fill().Into(out particles);
