@@ -13,7 +13,6 @@ public sealed class BattleSceneTests : IDisposable
         m_game.Give(Battle.MonumentPointCurrency, 50);
         m_game.TapNamed("bingo_battle");
         m_game.WaitFor<BingoBattleBuildView>();
-        m_game.CloseStoryHelp();
         Assert.True(m_game.Shows("0/25"));
 
         m_game.TapNamed("Build");
@@ -30,22 +29,19 @@ public sealed class BattleSceneTests : IDisposable
     }
 
     [Fact]
-    public void The_first_visit_and_the_help_button_show_the_help_picture_from_the_server()
+    public void The_help_button_shows_the_help_picture_from_the_server()
     {
         m_game.OpenLobbyAtLevel(8);
         m_game.Root.m_featureEvents.OnFeatureClicked(FeatureType.BingoBattle, LobbyController.defaultSceneName);
         m_game.WaitFor<BingoBattleBuildView>();
+        Assert.Null(m_game.Find<URLWindowController>());
 
-        for (var visit = 0; visit < 2; visit++)
-        {
-            var window = m_game.WaitFor<URLWindowController>();
-            // The placeholder is an icon; the picture is drawn the size of the window.
-            m_game.WaitUntil(() => window.Node.FindAll<Image>().Any(image => image.Sprite?.Size.X >= 1000));
-            m_game.PressBack();
-            m_game.WaitUntil(() => m_game.Find<URLWindowController>() is null);
-            if (visit == 0)
-                m_game.TapNamed("Help");
-        }
+        m_game.TapNamed("Help");
+        var window = m_game.WaitFor<URLWindowController>();
+        // The placeholder is an icon; the picture is drawn the size of the window.
+        m_game.WaitUntil(() => window.Node.FindAll<Image>().Any(image => image.Sprite?.Size.X >= 1000));
+        m_game.PressBack();
+        m_game.WaitUntil(() => m_game.Find<URLWindowController>() is null);
     }
 
     [Fact]

@@ -9,15 +9,6 @@ public static class BattleShots
         game.OpenLobbyAtLevel(8);
         game.Root.m_featureEvents.OnFeatureClicked(FeatureType.BingoBattle, LobbyController.defaultSceneName);
         game.WaitFor<BingoBattleBuildView>();
-        game.CloseStoryHelp();
-    }
-
-    /// <summary>The first visit explains the battle.</summary>
-    public static void CloseStoryHelp(this GameDriver game)
-    {
-        game.WaitFor<URLWindowController>();
-        game.PressBack();
-        game.WaitUntil(() => game.Find<URLWindowController>() is null);
     }
 
     [Shot("battle-help")]
@@ -25,6 +16,8 @@ public static class BattleShots
     {
         game.OpenLobbyAtLevel(8);
         game.Root.m_featureEvents.OnFeatureClicked(FeatureType.BingoBattle, LobbyController.defaultSceneName);
+        game.WaitFor<BingoBattleBuildView>();
+        game.TapNamed("Help");
         game.WaitFor<URLWindowController>();
         game.Wait(2);
     }
@@ -66,7 +59,6 @@ public static class BattleShots
             data.UpgradeMonument(4);
         game.Root.m_featureEvents.OnFeatureClicked(FeatureType.BingoBattle, LobbyController.defaultSceneName);
         game.WaitFor<BingoBattleBuildView>();
-        game.CloseStoryHelp();
         game.Wait(2);
     }
 
@@ -84,7 +76,6 @@ public static class BattleShots
         game.Builders().SetLand(1);
         game.Root.m_featureEvents.OnFeatureClicked(FeatureType.BingoBattle, LobbyController.defaultSceneName);
         game.WaitFor<BingoBattleBuildView>();
-        game.CloseStoryHelp();
         game.TapNamed("WorldMap");
         game.WaitFor<BingoBattlePlazomundView>();
         game.Wait(1.5f);

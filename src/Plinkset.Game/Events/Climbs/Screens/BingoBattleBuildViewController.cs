@@ -27,6 +27,8 @@ public sealed partial class BingoBattleBuildViewController : BingoBattleViewCont
         m_buildView.Initialize(this);
         m_username = m_game.m_userAnalytics.m_localProfile.GetUserName();
         m_buildView.Setup(GetLandOwnerUserName(), m_game.m_facebook.GetFacebookId());
+        if (Battle.HasUserSeenStoryPopup())
+            m_buildView.Show();
 
         m_levelStarTraversalParams.Clear();
         if (m_levelStarControlTransforms.Count == BattleData.MAX_MONUMENTS)
@@ -41,11 +43,6 @@ public sealed partial class BingoBattleBuildViewController : BingoBattleViewCont
         m_buildPopup.Setup(this);
         ShowBuildView(0);
         ActivateView(m_landView, setPrevious: false);
-        if (!Battle.HasUserSeenStoryPopup())
-        {
-            Battle.SetStoryPopupAsSeen();
-            ShowHelpView();
-        }
     }
 
     private void ShowBuildView(float delay)

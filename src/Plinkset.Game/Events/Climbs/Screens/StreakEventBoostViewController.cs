@@ -62,7 +62,29 @@ public sealed class StreakEventBoostViewController : Behaviour
         m_nextBoostViewItem.OnShow(duration);
     }
 
-    public void OnHide() => TovanAnim.Get().Fade(Node, 0, 0.2f, curveType: TovanAnimEaseType.Linear);
+    private const float HideDuration = 0.2f;
+
+    // The arrow and the next boost go first; the active boost waits for the arrow.
+    public void OnHide()
+    {
+        if (m_parentView is null)
+            return;
+        var anim = TovanAnim.Get();
+        if (m_parentView.IsEventComplete())
+        {
+            anim.Fade(m_activeBoostViewItem.Node, 0, HideDuration, curveType: TovanAnimEaseType.Linear);
+            return;
+        }
+        anim.Fade(m_arrowViewItem, 0, HideDuration, curveType: TovanAnimEaseType.Linear);
+        anim.Fade(m_nextBoostViewItem.Node, 0, HideDuration, curveType: TovanAnimEaseType.Linear);
+        anim.Fade(
+            m_activeBoostViewItem.Node,
+            0,
+            HideDuration,
+            startDelay: HideDuration,
+            curveType: TovanAnimEaseType.Linear
+        );
+    }
 
     // The arrow stands out of the panels; it steps back while the help covers them.
     public void OnHelpPopupOpen() => m_arrowViewItem.Faded(0.3f);

@@ -51,6 +51,9 @@ public sealed partial class StreakEventView : CasualView
 
     protected override void OnHideStart(Action? onHideComplete)
     {
+        // A scene without its event never set the view up.
+        if (m_viewController is not null && !IsEventUnlocked())
+            m_purchaseButtonViewItem.Hide();
         m_boostViewController.OnHide();
         m_hudIconViewController.OnHide();
         TovanAnim
@@ -85,7 +88,11 @@ public sealed partial class StreakEventView : CasualView
 
     public void OnPurchaseSuccess()
     {
-        m_purchaseButtonContainer.Active = false;
+        m_purchaseButtonViewItem.Hide(() =>
+        {
+            if (Exists)
+                m_purchaseButtonContainer.Active = false;
+        });
         m_isPurchasing = false;
         m_progressViewItem.OnPurchaseSuccess();
     }

@@ -38,7 +38,8 @@ public sealed partial class TotemView : CasualView
         for (var i = 0; i < m_totemViewItems.Count; i++)
         {
             var card = m_totemViewItems[i];
-            card.StartHeartParticleSystem();
+            card.InitializeHeartParticleSystem();
+            card.UpdateSummonButtonAnimation();
             card.UpdateImageAnimation();
             Plinkset.Get().audioManager.FireSoundEvent(PXSoundEvents.EventKey.OnWindowViewHide);
             MoveTotem(

@@ -66,6 +66,7 @@ public sealed partial class TotemViewItem : Behaviour
         m_heartParticleSystem.Style = m_heartParticleSystem.Style with
         {
             Rate = set.EmissionRate,
+            MaxParticles = set.MaxParticles,
             Life = (set.StartLifetime * 0.8f, set.StartLifetime),
             Speed = (set.StartSpeed * 0.6f, set.StartSpeed),
             Size = (set.StartSize * 0.7f, set.StartSize),
@@ -203,17 +204,18 @@ public sealed partial class TotemViewItem : Behaviour
         };
         m_rewardDescriptionText.SetColor(colours.TextColour);
         // Only a totem that can be summoned now shows in full colour.
-        m_totemImage.Color = active ? Color.White : Desaturated;
+        m_totemImage.Desaturation = active ? 0 : 1;
     }
-
-    private static readonly Color Desaturated = new(0.55f, 0.55f, 0.6f, 1);
 
     public void UpdateHeartParticleEffect()
     {
         if (m_totem is not { } totem)
             return;
         if (!totem.IsTotemLocked())
-            StartHeartParticleSystem();
+            m_heartParticleSystem.Style = m_heartParticleSystem.Style with
+            {
+                Colors = [m_totemView.GetLevelColour(totem.GetTotemLevel())],
+            };
         else if (m_heartParticleSystem.IsAlive)
             m_heartParticleSystem.Stop();
     }
