@@ -25,7 +25,11 @@ public sealed class ReadOnlyHashSet<T>(HashSet<T> set) : ICollection<T>, ICollec
 
     public void CopyTo(T[] array, int arrayIndex = 0) => set.CopyTo(array, arrayIndex);
 
-    void ICollection.CopyTo(Array array, int index) => throw new NotImplementedException();
+    void ICollection.CopyTo(Array array, int index)
+    {
+        foreach (var item in set)
+            array.SetValue(item, index++);
+    }
 
     public IEnumerator<T> GetEnumerator() => set.GetEnumerator();
 

@@ -20,42 +20,6 @@ public sealed class TovanSettings
     private List<string> scenesToBuild = [];
 
     [JsonProperty]
-    private string iOSSKU = "";
-
-    [JsonProperty]
-    private bool iOSPushNotifications;
-
-    [JsonProperty]
-    private string macSKU = "";
-
-    [JsonProperty]
-    private bool webGLDebugAllowMemoryGrowth;
-
-    [JsonProperty]
-    private bool webGLDebugDevelopmentBuild;
-
-    [JsonProperty]
-    private bool supportsPlatformiOS = true;
-
-    [JsonProperty]
-    private bool supportsPlatformMac;
-
-    [JsonProperty]
-    private bool supportsPlatformAndroid;
-
-    [JsonProperty]
-    private bool supportsPlatformAmazon;
-
-    [JsonProperty]
-    private bool supportsPlatformWebGL;
-
-    [JsonProperty]
-    private bool supportsFacebook;
-
-    [JsonProperty]
-    private bool supportsPurchases;
-
-    [JsonProperty]
     private bool developerBuild;
 
     [JsonProperty]
@@ -83,78 +47,6 @@ public sealed class TovanSettings
 
     /// <summary>For the build tools; the game reads none of these.</summary>
     public static IReadOnlyList<string> ScenesToBuild => Instance.scenesToBuild;
-
-    public static string IOSSKU
-    {
-        get => Instance.iOSSKU;
-        set => Instance.iOSSKU = value;
-    }
-
-    public static bool IOSPushNotifications
-    {
-        get => Instance.iOSPushNotifications;
-        set => Instance.iOSPushNotifications = value;
-    }
-
-    public static string MacSKU
-    {
-        get => Instance.macSKU;
-        set => Instance.macSKU = value;
-    }
-
-    public static bool WebGLDebugAllowMemoryGrowth
-    {
-        get => Instance.webGLDebugAllowMemoryGrowth;
-        set => Instance.webGLDebugAllowMemoryGrowth = value;
-    }
-
-    public static bool WebGLDebugDevelopmentBuild
-    {
-        get => Instance.webGLDebugDevelopmentBuild;
-        set => Instance.webGLDebugDevelopmentBuild = value;
-    }
-
-    public static bool SupportsPlatformiOS
-    {
-        get => Instance.supportsPlatformiOS;
-        set => Instance.supportsPlatformiOS = value;
-    }
-
-    public static bool SupportsPlatformMac
-    {
-        get => Instance.supportsPlatformMac;
-        set => Instance.supportsPlatformMac = value;
-    }
-
-    public static bool SupportsPlatformAndroid
-    {
-        get => Instance.supportsPlatformAndroid;
-        set => Instance.supportsPlatformAndroid = value;
-    }
-
-    public static bool SupportsPlatformAmazon
-    {
-        get => Instance.supportsPlatformAmazon;
-        set => Instance.supportsPlatformAmazon = value;
-    }
-
-    public static bool SupportsPlatformWebGL
-    {
-        get => Instance.supportsPlatformWebGL;
-        set => Instance.supportsPlatformWebGL = value;
-    }
-
-    public static bool SupportsFacebook
-    {
-        get => Instance.supportsFacebook;
-        set => Instance.supportsFacebook = value;
-    }
-
-    public static bool SupportsPurchases
-    {
-        get => Instance.supportsPurchases;
-        set => Instance.supportsPurchases = value;
-    }
 
     public static void SetSceneToBuild(int index, string name)
     {
