@@ -166,14 +166,14 @@ public sealed class TowerSceneTests : IDisposable
 
         m_game.OpenTower(castle);
         m_game.WaitFor<RewardScreenView>();
-        m_game.Wait(1);
-        Assert.True(m_game.Holds("cash") > cash);
-        Assert.Null(m_game.Find<TowerBoosterIAPPopup>());
-        m_game.Tap("Collect");
-        // Back at the foot with nothing on it, where the golden game piece is offered again.
+        // The golden game piece is offered under the prizes, and not again at the foot.
         m_game.WaitFor<TowerBoosterIAPPopup>();
+        Assert.True(m_game.Holds("cash") > cash);
+        m_game.Tap("Collect");
         m_game.Tap("No thanks");
         m_game.WaitForText("Earn 80 Cherries in 3 Bingo rounds");
+        m_game.Wait(1);
+        Assert.Null(m_game.Find<TowerBoosterIAPPopup>());
 
         var floors = m_game.Find<TowerView>()!.FloorPool;
         Assert.Equal(Tower.Tier.ProgressState.Active, floors.GetFloorAtIndex(0)!.GetState());

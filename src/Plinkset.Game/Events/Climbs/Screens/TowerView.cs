@@ -186,26 +186,25 @@ public sealed partial class TowerView : CasualView
             m_onAnimationsComplete = true;
             return;
         }
-        // After a reward screen the loop back to the foot offers the game piece, so the two never stand together.
-        if (!ShowRewardScreen() && Scene.IsBoosterAvailable())
-            m_towerViewController.ShowBoosterPopup();
-    }
-
-    private void EnterActiveFloor()
-    {
-        UpdateFloorDetails(Tower.Tier.ProgressState.Active);
-        m_currentFloorView?.SetFloorState(Tower.Tier.ProgressState.Active);
-        m_currentFloorView?.AddProgressToFloor(null, 0);
+        ShowRewardScreen();
         if (Scene.IsBoosterAvailable())
             m_towerViewController.ShowBoosterPopup();
     }
 
-    /// <returns>Whether it opened.</returns>
-    public bool ShowRewardScreen()
+    private void EnterActiveFloor(bool offerBooster = true)
+    {
+        UpdateFloorDetails(Tower.Tier.ProgressState.Active);
+        m_currentFloorView?.SetFloorState(Tower.Tier.ProgressState.Active);
+        m_currentFloorView?.AddProgressToFloor(null, 0);
+        if (offerBooster && Scene.IsBoosterAvailable())
+            m_towerViewController.ShowBoosterPopup();
+    }
+
+    public void ShowRewardScreen()
     {
         var rewards = Scene.GetFinalizedRewards();
         if ((rewards.Count == 0 && !Scene.HasLooped()) || m_currentDirection == Direction.Down)
-            return false;
+            return;
         RewardScreenView
             .InstantiateWindowView(
                 rewards,
@@ -217,7 +216,6 @@ public sealed partial class TowerView : CasualView
                 }
             )
             .Show();
-        return true;
     }
 
     private void TryLoopTower()
@@ -235,7 +233,7 @@ public sealed partial class TowerView : CasualView
             m_currentFloorView = m_floorPoolController.GetFloorAtIndex(0);
             AnimateTowerScroll(() =>
             {
-                EnterActiveFloor();
+                EnterActiveFloor(offerBooster: false);
                 m_onAnimationsComplete = true;
             });
         }
