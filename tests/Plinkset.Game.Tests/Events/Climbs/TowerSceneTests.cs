@@ -166,10 +166,12 @@ public sealed class TowerSceneTests : IDisposable
 
         m_game.OpenTower(castle);
         m_game.WaitFor<RewardScreenView>();
-        // The golden game piece is offered under the prizes, and not again at the foot.
-        m_game.WaitFor<TowerBoosterIAPPopup>();
+        m_game.Wait(1);
         Assert.True(m_game.Holds("cash") > cash);
+        Assert.Null(m_game.Find<TowerBoosterIAPPopup>());
         m_game.Tap("Collect");
+        // The golden game piece is offered once the prizes are collected, and not again at the foot.
+        m_game.WaitFor<TowerBoosterIAPPopup>();
         m_game.Tap("No thanks");
         m_game.WaitForText("Earn 80 Cherries in 3 Bingo rounds");
         m_game.Wait(1);

@@ -187,8 +187,9 @@ public sealed partial class TowerView : CasualView
             return;
         }
         ShowRewardScreen();
+        // The offer waits for the prize screen to close rather than standing behind it.
         if (Scene.IsBoosterAvailable())
-            m_towerViewController.ShowBoosterPopup();
+            Plinkset.Get().overlayManager.Queue(m_towerViewController.ShowBoosterPopup);
     }
 
     private void EnterActiveFloor(bool offerBooster = true)
