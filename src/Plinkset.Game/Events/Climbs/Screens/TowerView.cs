@@ -77,9 +77,19 @@ public sealed partial class TowerView : CasualView
             return;
         m_started = true;
         m_detailsViewController.Show();
-        tovanAnim.Fade(m_overlay, 0, 0.3f, curveType: TovanAnimEaseType.Linear);
-        Plinkset.Get().audioManager.FireSoundEvent(PXSoundEvents.EventKey.OnWindowViewShow);
-        StartFloorAnimation();
+        tovanAnim.Fade(
+            m_overlay,
+            0,
+            0.3f,
+            () =>
+            {
+                if (!Exists)
+                    return;
+                Plinkset.Get().audioManager.FireSoundEvent(PXSoundEvents.EventKey.OnWindowViewShow);
+                StartFloorAnimation();
+            },
+            curveType: TovanAnimEaseType.Linear
+        );
     }
 
     public void OnBackButtonClick() => m_towerViewController.OnBackButtonClick();
