@@ -68,11 +68,11 @@ public static partial class Data
                 result[key] = member;
             else if (!result.TryGetValue(key, out var own))
                 continue;
-            // The lists are made of the very items of the two inputs.
-            else if (own is DataList)
-                result[key] = Arr([.. (into[key] as DataList)!, .. member as DataList ?? [member]]);
-            else if (own is DataMap)
-                result[key] = member is DataMap other ? MergeData(other, (DataMap)into[key]!) : member;
+            // The lists are made of the very items of the two inputs, where the input's list is one of the toolkit's.
+            else if (own is DataList items)
+                result[key] = Arr([.. into[key] as DataList ?? items, .. member as DataList ?? [member]]);
+            else if (own is DataMap members)
+                result[key] = member is DataMap other ? MergeData(other, into[key] as DataMap ?? members) : member;
         }
         return result;
     }
