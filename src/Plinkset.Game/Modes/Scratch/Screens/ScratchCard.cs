@@ -345,7 +345,11 @@ public sealed class ScratchCard : Behaviour
     {
         m_ticketUsed = true;
         if (Stages.GetNumberOfOldScratcherTickets() < 1)
+        {
+            // Refused, and so free, when the ticket of this card was bought before the stroke.
+            Stages.BuyScratcherTicket();
             Stages.UseScratcherTicket();
+        }
         else
             Stages.UseOldScratcherTicket();
         bCardScratched = true;
@@ -358,7 +362,7 @@ public sealed class ScratchCard : Behaviour
         var canBuy = CanUserBuyMoreScratchers();
         var free = Stages.GetNumberOfOldScratcherTickets();
         var open = IsCardScratchable();
-        m_buyControls.Active = free < 1 && canBuy && !open && !prizeScreenActive;
+        m_buyControls.Active = free < 1 && canBuy && !open;
         OutOfPlaysPanel.Active = free < 1 && !canBuy && !open;
         ScratcherCountObject.Active = free > 0;
         if (!canBuy)
