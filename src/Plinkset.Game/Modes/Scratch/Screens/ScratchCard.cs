@@ -408,8 +408,8 @@ public sealed class ScratchCard : Behaviour
         List<int> entries = [.. drawn];
         for (var i = 0; i < mc_nPowerUpCount; i++)
             entries.Add(random.Range(0, 2) == 0 ? -1 : -2);
-        Shuffle(dummies, random);
-        Shuffle(entries, random);
+        dummies.Shuffle();
+        entries.Shuffle();
 
         foreach (var entry in entries)
         {
@@ -424,15 +424,6 @@ public sealed class ScratchCard : Behaviour
                 cell.SetPowerup((HackScratcherController.PowerupType)(-entry), dummies[^1]);
                 dummies.RemoveAt(dummies.Count - 1);
             }
-        }
-    }
-
-    private static void Shuffle<T>(List<T> list, Rng random)
-    {
-        for (var count = list.Count; count >= 2; count--)
-        {
-            var pick = random.Range(0, count);
-            (list[pick], list[count - 1]) = (list[count - 1], list[pick]);
         }
     }
 }
