@@ -24,7 +24,7 @@ internal sealed class FilmVerb : IVerb
 
     public string Name => "film";
     public string Usage =>
-        "[how_to_play|double_xp_weekend|buyout_box|battle_help|battle_royale]   draws one film or picture again, or all of them";
+        "[how_to_play|double_xp_weekend|buyout_box|battle_help|battle_royale|scratcher_help]   draws one film or picture again, or all of them";
 
     public bool Run(Arguments arguments)
     {
@@ -32,7 +32,14 @@ internal sealed class FilmVerb : IVerb
         if (
             chosen
             is not null
-                and not ("how_to_play" or "double_xp_weekend" or "buyout_box" or "battle_help" or "battle_royale")
+                and not (
+                    "how_to_play"
+                    or "double_xp_weekend"
+                    or "buyout_box"
+                    or "battle_help"
+                    or "battle_royale"
+                    or "scratcher_help"
+                )
         )
             throw new UsageException($"there is no film called {chosen}");
         var ok = true;
@@ -46,6 +53,8 @@ internal sealed class FilmVerb : IVerb
             ok &= new FilmVerb().MakeBattleHelp();
         if (chosen is null or "battle_royale")
             ok &= new FilmVerb().MakeBattleRoyale();
+        if (chosen is null or "scratcher_help")
+            ok &= new FilmVerb().MakeScratcherHelp();
         return ok;
     }
 
@@ -65,6 +74,16 @@ internal sealed class FilmVerb : IVerb
         m_frames.Add(Path.Combine(game.World.Folder, "help.png"));
         game.SavePicture(m_frames[^1]);
         return Pack(BattleHelpPicture.Output, quality: 85);
+    }
+
+    private bool MakeScratcherHelp()
+    {
+        var (width, height) = ScratcherHelpPicture.Size;
+        using var game = new GameDriver(new DriverOptions { ScreenSize = new(width, height) });
+        ScratcherHelpPicture.Act(game);
+        m_frames.Add(Path.Combine(game.World.Folder, "scratcher_help.png"));
+        game.SavePicture(m_frames[^1]);
+        return Pack(ScratcherHelpPicture.Output, quality: 85);
     }
 
     private bool MakeBuyoutBox()

@@ -192,15 +192,22 @@ public sealed class ScratchCard : Behaviour
         BuyMore();
     }
 
-    public const string HelpPicture = "Sprites/Scratchers/Help";
+    /// <summary>The setting that holds the help picture's address; one that starts with "/" is the backend's.</summary>
+    public const string HelpSetting = "scratcher_help_image";
+
+    private const string DefaultHelpPicture = "/videos/scratcher_help.webp";
 
     public void ShowHelpView()
     {
         helpScreenActive = true;
-        var window = WindowController.InstantiateWindowController<ImageWindowView>(
-            ImageWindowView.imageWindowViewPrefab
+        var game = Plinkset.Get();
+        var address = game.m_gameSettings.GetString(HelpSetting) is { Length: > 0 } set ? set : DefaultHelpPicture;
+        if (address.StartsWith('/'))
+            address = game.BingoEnvironment.serverBaseUrl + address;
+        var window = WindowController.InstantiateWindowController<URLWindowController>(
+            URLWindowController.TemplatePath
         )!;
-        window.Setup(HelpPicture);
+        window.Setup(address);
         window.SetOnHidden(() => helpScreenActive = false);
         window.Show();
     }
