@@ -15,12 +15,14 @@ public sealed class ScratchCard : Behaviour
     private const int HighestNumber = 75;
     private const int DifferentNumbers = mc_nNumberCount - mc_nPowerUpCount;
     private const string buyText = "Buy";
+    private const string coinIconPath = "Resources/Sprites/Currency/iconCoin";
 
     private Node PlayArea = null!;
     private ScratchFeedback scratcherSound = null!;
     private Node PendingPurchaseScreen = null!;
     private PXUIButton BuyMoreButton = null!;
     private PXText buyMorePrice = null!;
+    private Image costIcon = null!;
     private Node m_buyControls = null!;
     private Node OutOfPlaysPanel = null!;
     private HudTimer OutOfPlaysTimeDisplay = null!;
@@ -61,7 +63,11 @@ public sealed class ScratchCard : Behaviour
                 Kit.Button(buyText, ButtonColor.Green, card.BuyMore, icon: "Sprites/Icons/iconcash", height: 56)
                     .Named("BuyScratcher")
                     .Into(out card.BuyMoreButton),
-                Kit.Amount("Sprites/Icons/iconcash", "", 26).Into(out card.buyMorePrice)
+                Ui.Row(
+                    Space.Tiny,
+                    Kit.Picture(null, 35, 35).Into(out card.costIcon),
+                    Kit.Heading("", 26).Into(out card.buyMorePrice)
+                )
             )
             .Into(out card.m_buyControls);
         var outOfPlays = Ui.Row(
@@ -362,7 +368,24 @@ public sealed class ScratchCard : Behaviour
         bCardScratched = true;
     }
 
-    private void SetProductCost() => buyMorePrice.SetText($"{Stages.GetCostOfScratcherTicket():N0}", false);
+    private void SetProductCost()
+    {
+        costIcon.Node.Active = false;
+        buyMorePrice.SetText($"{Stages.GetCostOfScratcherTicket():N0}", false);
+        var icon = costIcon;
+        Plinkset
+            .Get()
+            .Resources.LoadSprite(
+                coinIconPath,
+                (loaded, sprite) =>
+                {
+                    if (!loaded || !icon.Node.Exists)
+                        return;
+                    icon.Sprite = sprite;
+                    icon.Node.Active = true;
+                }
+            );
+    }
 
     private void RefreshScratcherUI()
     {
