@@ -24,7 +24,7 @@ internal sealed class FilmVerb : IVerb
 
     public string Name => "film";
     public string Usage =>
-        "[how_to_play|double_xp_weekend|buyout_box|battle_help|vip_help|battle_royale]   draws one film or picture again, or all of them";
+        "[how_to_play|double_xp_weekend|buyout_box|battle_help|vip_help|battle_royale|scratcher_help]   draws one film or picture again, or all of them";
 
     public bool Run(Arguments arguments)
     {
@@ -39,6 +39,7 @@ internal sealed class FilmVerb : IVerb
                     or "battle_help"
                     or "vip_help"
                     or "battle_royale"
+                    or "scratcher_help"
                 )
         )
             throw new UsageException($"there is no film called {chosen}");
@@ -55,6 +56,8 @@ internal sealed class FilmVerb : IVerb
             ok &= new FilmVerb().MakeHelpPicture(VipHelpPicture.Act, VipHelpPicture.Output);
         if (chosen is null or "battle_royale")
             ok &= new FilmVerb().MakeBattleRoyale();
+        if (chosen is null or "scratcher_help")
+            ok &= new FilmVerb().MakeScratcherHelp();
         return ok;
     }
 
@@ -74,6 +77,16 @@ internal sealed class FilmVerb : IVerb
         m_frames.Add(Path.Combine(game.World.Folder, "help.png"));
         game.SavePicture(m_frames[^1]);
         return Pack(output, quality: 85);
+    }
+
+    private bool MakeScratcherHelp()
+    {
+        var (width, height) = ScratcherHelpPicture.Size;
+        using var game = new GameDriver(new DriverOptions { ScreenSize = new(width, height) });
+        ScratcherHelpPicture.Act(game);
+        m_frames.Add(Path.Combine(game.World.Folder, "scratcher_help.png"));
+        game.SavePicture(m_frames[^1]);
+        return Pack(ScratcherHelpPicture.Output, quality: 85);
     }
 
     private bool MakeBuyoutBox()
