@@ -80,11 +80,14 @@ public class PXUIButton(Action? onClick = null) : PXUIBaseButton(onClick)
         oldBackgroundColor = backgroundColor = style;
         if (style is not (PXButtonColors.None or PXButtonColors.Grey))
             m_activeStyle = style;
-        if (ToKitColor(style) is { } color && Look is { } look)
-        {
-            look.Color = color;
-            look.Tint = m_OverrideStates ? 1 : null;
-        }
+        SetVisualElements(style, m_OverrideStates ? 1 : null);
+    }
+
+    /// <summary>Whether the label takes the style's outline colour.</summary>
+    public bool m_overrideTextColors
+    {
+        get => Look?.OverrideTextColors ?? false;
+        set => Look?.OverrideTextColors = value;
     }
 
     public void SetIcon(string? path) => m_icon?.SetBaseSprite(path);
@@ -112,13 +115,16 @@ public class PXUIButton(Action? onClick = null) : PXUIBaseButton(onClick)
 
     private void SetBackgroundColorState(float factor)
     {
-        if (
-            backgroundColor == PXButtonColors.None
-            || ToKitColor(backgroundColor) is not { } color
-            || Look is not { } look
-        )
+        if (backgroundColor != PXButtonColors.None)
+            SetVisualElements(backgroundColor, factor);
+    }
+
+    /// <summary>A style without colours changes nothing.</summary>
+    private void SetVisualElements(PXButtonColors style, float? brightness)
+    {
+        if (ToKitColor(style) is not { } color || Look is not { } look)
             return;
         look.Color = color;
-        look.Tint = factor;
+        look.Tint = brightness;
     }
 }
