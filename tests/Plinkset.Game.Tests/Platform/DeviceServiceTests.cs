@@ -66,6 +66,16 @@ public sealed class DeviceServiceTests : IDisposable
     }
 
     [Fact]
+    public void An_events_reminder_names_it_in_the_players_words()
+    {
+        m_game.Minimise();
+
+        var started = Reminders.Where(reminder => reminder.ExtraData == "event_started").ToList();
+        Assert.NotEmpty(started);
+        Assert.All(started, reminder => Assert.Matches("^[^#{]+ has begun!$", reminder.Text));
+    }
+
+    [Fact]
     public void Muted_reminders_are_not_scheduled()
     {
         m_game.Root.m_notificationsController.MuteNotifications(true);
