@@ -58,7 +58,7 @@ public sealed partial class Stage
         ShouldShowPostcards()
             ? TovanMath.ToInt(
                 StageProduct(1, modifier => modifier.m_roundPuzzlePieceModifier)
-                * GetPuzzleScaleSet().GetScalarForBoundsValue(currentBetTier, 0)
+                    * GetPuzzleScaleSet().GetScalarForBoundsValue(currentBetTier, 0)
             )
             : 0;
 
