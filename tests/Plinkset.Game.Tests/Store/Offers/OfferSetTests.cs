@@ -161,6 +161,24 @@ public sealed class OfferSetTests : IDisposable
         Assert.Equal(rows, StandardOfferViewRedux.GetRows(items, highlighted));
 
     [Fact]
+    public void The_standard_window_makes_rows_for_every_line_but_places_only_eight()
+    {
+        string[] extras = ["xp", "postcards", "pet_snacks", "pet_xp", "bingo_scratcher", "league_points", "dailybonus"];
+        m_game.EditRecords<RDDynamicOffer>(records =>
+            records
+                .Find(record => record.reference == "welcome_offer_a")!
+                .fixedProducts!.AddRange(
+                    extras.Select(item => new RDDynamicOffer.FixedProduct { itemName = item, quantity = 2 })
+                )
+        );
+        m_game.Restart();
+
+        var window = (StandardOfferView)m_game.ShowOfferSet("welcome_sale");
+        Assert.Equal(10, Welcome.GetCurrentSale()!.GetPurchaseItems().Count);
+        Assert.Equal([4, 4, 0], window.RowSizes);
+    }
+
+    [Fact]
     public void The_level_gift_sets_its_cherries_apart_in_the_redesigned_window()
     {
         var window = m_game.ShowOfferSet("level_up_gift_set");

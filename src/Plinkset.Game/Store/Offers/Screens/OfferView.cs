@@ -260,9 +260,10 @@ public abstract class OfferView : WindowController
             m_refreshCountdown = RefreshInterval;
             var visible = m_offerSet.IsVisible(Plinkset.Get().GetTime());
             ShowTimeRemaining(visible);
-            if (!visible && !(m_openMethod == LTOOpenMethod.Store && StaysOpenInStore))
+            if (!visible)
             {
-                HideIfOpen();
+                if (!(m_openMethod == LTOOpenMethod.Store && StaysOpenInStore))
+                    HideIfOpen();
                 return;
             }
         }

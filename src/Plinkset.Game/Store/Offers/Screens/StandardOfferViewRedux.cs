@@ -64,8 +64,12 @@ public sealed partial class StandardOfferViewRedux : OfferView
         AddItems(items, highlighted is not null);
     }
 
-    protected override void ShowTimeRemaining(bool visible) =>
+    // This window shows the countdown alone, without the set's words for it.
+    protected override void ShowTimeRemaining(bool visible)
+    {
         ShowTimeRemaining(visible, m_timeRow, m_timeRemaining, m_timeDescription);
+        m_timeDescription.Node.Active = false;
+    }
 
     protected override PXUIButton BuyButton => m_buyButton;
 
