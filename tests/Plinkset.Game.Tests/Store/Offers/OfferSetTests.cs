@@ -80,6 +80,23 @@ public sealed class OfferSetTests : IDisposable
     }
 
     [Fact]
+    public void A_sale_of_one_stays_on_screen_while_its_purchase_runs_and_after_it_is_cancelled()
+    {
+        var window = m_game.ShowOfferSet("low_cherries_sale");
+        m_game.TapNamed("Buy");
+        m_game.WaitForText(LocalStore.Title);
+        // The purchase counts at once, so the sale reads as bought up until the store answers.
+        m_game.Wait(3);
+        Assert.True(window.Exists);
+
+        m_game.Tap("Cancel");
+        m_game.WaitForText("Transaction Cancelled");
+        m_game.Wait(2);
+        Assert.True(window.Exists);
+        Assert.True(window.m_offerSet.IsVisible(m_game.Root.GetTime()));
+    }
+
+    [Fact]
     public void A_sale_paid_just_before_the_game_stops_still_counts_against_its_limit_once_the_store_grants_it()
     {
         m_game.OpenLobbyAtLevel(5);
