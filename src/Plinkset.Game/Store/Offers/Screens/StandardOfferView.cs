@@ -59,7 +59,12 @@ public sealed partial class StandardOfferView : OfferView
     protected override void ShowTimeRemaining(bool visible) =>
         ShowTimeRemaining(visible, m_timeRow, m_timeRemaining, m_timeDescription);
 
-    protected override PXUIButton BuyButton => m_buyButton;
+    // The price button keeps its colour while a purchase runs; it only stops taking taps.
+    protected override void EnableCloseAndBuyButtons(bool enabled)
+    {
+        base.EnableCloseAndBuyButtons(enabled);
+        m_buyButton.Interactable = enabled;
+    }
 
     protected override Sale? CurrentSale => m_sale;
 

@@ -1,4 +1,5 @@
 using Plinkset.Game.Lobby.Screens.Popups;
+using static Plinkset.Game.UI.Widgets.PXButtonColor;
 
 namespace Plinkset.Game.Store.Offers.Screens;
 
@@ -71,7 +72,11 @@ public sealed partial class StandardOfferViewRedux : OfferView
         m_timeDescription.Node.Active = false;
     }
 
-    protected override PXUIButton BuyButton => m_buyButton;
+    protected override void EnableCloseAndBuyButtons(bool enabled)
+    {
+        base.EnableCloseAndBuyButtons(enabled);
+        m_buyButton.SetState(enabled, PXButtonColors.Green);
+    }
 
     protected override Sale? CurrentSale => m_sale;
 
