@@ -250,7 +250,12 @@ public sealed class ClubSceneTests : IDisposable
         Assert.False(
             m_game.Shows("Too soon") && m_game.NodesShowing("Too soon").Any(node => node.Path.Contains("Outgoing"))
         );
+        // The pause holds the send button alone: a quick line still goes.
+        m_game.Tap("Quick lines");
+        m_game.Tap("What a round!");
+        m_game.Tap("Send");
         m_game.Wait(61);
+        Assert.Contains(m_game.NodesShowing("What a round!"), node => node.Path.Contains("Outgoing"));
         m_game.FindAll<TextField>().ForEach(field => field.Text = "");
 
         m_game.Tap("Say something");
