@@ -54,26 +54,9 @@ public sealed class ClubRequestListItem : Behaviour
         m_profilePicture.SetBaseSprite(
             userProfile.IsSimulated() ? "Sprites/Inbox/ComputerPlayer" : "Sprites/Inbox/Friend"
         );
-        LoadSocialPicture(m_profilePicture, userProfile.fb_id, () => m_request == request);
+        SocialPicture.Show(m_profilePicture, userProfile.fb_id, () => m_request == request);
         var dauber = string.IsNullOrEmpty(userProfile.dauber) ? DauberItems.DefaultDauber : userProfile.dauber;
         m_dauberIcon.SetBaseSprite(Plinkset.Get().m_items.Get(dauber).SmallImage);
-    }
-
-    /// <summary>A row reused for someone else by the time the picture comes keeps its own.</summary>
-    public static void LoadSocialPicture(PXDynamicImage picture, string? facebookId, Func<bool> stillShown)
-    {
-        if (string.IsNullOrEmpty(facebookId))
-            return;
-        Plinkset
-            .Get()
-            .m_facebook.QueryFacebookImage(
-                facebookId,
-                (success, sprite) =>
-                {
-                    if (success && sprite is not null && picture.Node.Exists && stillShown())
-                        picture.SetSprite(sprite);
-                }
-            );
     }
 
     public void OnAcceptButtonClick() => parentList.RequestAction(m_request, ClubJoinAction.ACCEPT);
