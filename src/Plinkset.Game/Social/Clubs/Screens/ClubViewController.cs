@@ -178,6 +178,7 @@ public sealed partial class ClubViewController : CasualViewController
     // The offer of a free first club is the only way on from the introduction while it stands.
     private void OnIntroJoin()
     {
+        // The search replaces the introduction rather than lying over it, as both fill the same panel.
         if (!m_freeTutorialClub)
             ShowSearchView(true);
     }
