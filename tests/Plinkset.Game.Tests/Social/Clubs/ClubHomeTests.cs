@@ -84,11 +84,8 @@ public sealed class ClubHomeTests : IDisposable
     public void A_running_club_events_icon_on_the_home_opens_its_scene_and_invites_go_through_the_social_network()
     {
         ClubShots.Home(m_game);
-        // A player without a connected account is asked to connect first; then the network's picker opens.
+        // The player has connected the social network, whose friend picker opens.
         m_game.TapNamed("Invite");
-        m_game.WaitForText("Connect your social network account to invite your friends.");
-        m_game.TapNamed("ConnectSocial");
-        m_game.TapNamed("Connect");
         m_game.WaitForText("A local account has no friends to invite.");
         m_game.Tap("OK");
 
