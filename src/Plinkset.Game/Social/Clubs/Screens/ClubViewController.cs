@@ -14,6 +14,9 @@ public sealed partial class ClubViewController : CasualViewController
     public const string ErrorIcon = "Sprites/Dialogs/Modals/somethingWentWrong";
     public const string SuccessIcon = "Sprites/Dialogs/Modals/success";
 
+    /// <summary>The attribution event of a club made by the player.</summary>
+    public const int CLUB_CREATION = (int)PXAdjustEvent.ClubCreated;
+
     private Group canvasGroup = null!;
     private Node m_newBackground = null!;
     private Node m_coins = null!;
@@ -379,7 +382,7 @@ public sealed partial class ClubViewController : CasualViewController
             OnAnswer(() =>
             {
                 m_game.m_marketingAnalytics.LogClubCreate();
-                m_game.m_adjust.SendAdjustEvent((int)PXAdjustEvent.ClubCreated);
+                m_game.m_adjust.SendAdjustEvent(CLUB_CREATION);
                 OnClubChanged(true);
             }),
             m_freeTutorialClub
