@@ -199,6 +199,9 @@ public sealed class ScoreboardServiceTests : IDisposable
         m_backend.Restart();
         await Check();
 
+        List<(long, long, long)> Counts(string sql) =>
+            m_backend.Server.Database.Query(sql, row => (row.GetInt64(0), row.GetInt64(1), row.GetInt64(2)), name);
+
         async Task Check()
         {
             var sorted = m_backend
@@ -209,6 +212,17 @@ public sealed class ScoreboardServiceTests : IDisposable
                 )
                 .Select((entry, index) => (entry.Item1, entry.Item2, index + 1))
                 .ToList();
+            // The counts that the ranks are summed from are those of the entries as they are, with no empty ones.
+            Assert.Equal(
+                Counts(
+                    """
+                    SELECT level, (score + 2147483648) >> level, count(*) FROM scoreboard_entries,
+                        (SELECT 32 AS level UNION ALL SELECT 24 UNION ALL SELECT 16 UNION ALL SELECT 8 UNION ALL SELECT 0)
+                    WHERE board = ?1 GROUP BY 1, 2 ORDER BY 1, 2
+                    """
+                ),
+                Counts("SELECT level, prefix, n FROM scoreboard_counts WHERE board = ?1 ORDER BY 1, 2")
+            );
             var mine = sorted.Find(entry => entry.Item1 == players[1].UserId);
             Assert.Equal((mine.Item2, mine.Item3), ((int)posted["entity"]!["score"]!, (int)posted["entity"]!["rank"]!));
             Assert.Equal(sorted.Count, (int)posted["leaderboard"]!["numberOfEntities"]!);
