@@ -115,6 +115,8 @@ internal sealed class Dispatcher(BackendContext context, FaultSwitches faults, C
                     return route.Handler(call);
                 }
             );
+            // Written here, where a failure is answered as any other.
+            _ = reply.Body;
         }
         catch (ApiException e)
         {

@@ -4,9 +4,20 @@ using Microsoft.AspNetCore.WebUtilities;
 
 namespace Plinkset.Backend.Hosting;
 
-public sealed record Reply(byte[] Body, string ContentType, int Status = StatusCodes.Status200OK)
+public sealed record Reply(string ContentType, int Status = StatusCodes.Status200OK)
 {
     private const string JsonType = "application/json";
+
+    private byte[]? m_body;
+    private readonly object? m_value;
+
+    public Reply(byte[] body, string contentType, int status = StatusCodes.Status200OK)
+        : this(contentType, status) => m_body = body;
+
+    private Reply(object value, int status)
+        : this(JsonType, status) => m_value = value;
+
+    public byte[] Body => m_body ??= JsonSerializer.SerializeToUtf8Bytes(m_value, WireJson.Options);
 
     public static Reply Ok { get; } = new("{}"u8.ToArray(), JsonType);
 
@@ -14,6 +25,12 @@ public sealed record Reply(byte[] Body, string ContentType, int Status = StatusC
 
     public static Reply Json(object value, int status = StatusCodes.Status200OK) =>
         new(JsonSerializer.SerializeToUtf8Bytes(value, WireJson.Options), JsonType, status);
+
+    /// <summary>
+    /// JSON that is written once the transaction is over, on the request's own thread rather than the single writer's:
+    /// for a value of fresh records that nothing changes after the handler returns it.
+    /// </summary>
+    public static Reply LaterJson(object value) => new(value, StatusCodes.Status200OK);
 
     /// <summary>Upgrades the request. The conversation runs after the route's transaction has ended.</summary>
     public static Reply Socket(Func<WebSocket, CancellationToken, Task> conversation) =>

@@ -123,6 +123,35 @@ public sealed class ScoreboardServiceTests : IDisposable
     }
 
     [Fact]
+    public async Task A_posts_answer_is_the_whole_board_and_entry_alone_or_in_a_batch()
+    {
+        var player = await m_backend.SignIn();
+        var name = $"spell_bingo|user|{Week.Start}";
+        var alone = await Post(player, Letters(), player.UserId, 10);
+        var batched = await player.Post(
+            $"/users/{player.UserId}/atomic",
+            new Dictionary<string, object>
+            {
+                [$"{Api}/score"] = new
+                {
+                    leaderboards = new[] { Letters() },
+                    entity = new { entityId = player.UserId, data = "," },
+                    score = 5,
+                },
+            }
+        );
+
+        var expires = m_backend.Server.Database.Scalar<long>(
+            "SELECT expires_at FROM scoreboards WHERE name = ?1",
+            name
+        );
+        string Expected(int score) =>
+            $$$"""{"leaderboardsScore":[{"leaderboard":{"name":"{{{name}}}","startTime":{{{Week.Start}}},"endTime":{{{Week.End}}},"expiresAt":{{{expires}}},"finalValue":0,"numberOfEntities":1,"typeId":"TIME","source":"lockbox_user"},"entity":{"entityId":"{{{player.UserId}}}","data":",","score":{{{score}}},"rank":1}}]}""";
+        Assert.Equal(Expected(10), alone.Json.ToJsonString());
+        Assert.Equal(Expected(15), batched.Json[$"{Api}/score"]!.ToJsonString());
+    }
+
+    [Fact]
     public async Task Scores_add_up_and_rank_best_first_with_the_earlier_of_equal_scores_ahead()
     {
         var (a, b, c) = (await m_backend.SignIn(), await m_backend.SignIn(), await m_backend.SignIn());
