@@ -38,19 +38,22 @@ public sealed class ScoreboardStore(BackendContext context, SimulatedPlayers pla
             PRIMARY KEY (board, level, prefix)) WITHOUT ROWID;
         INSERT INTO scoreboard_counts
             SELECT board, level, {Unsigned("score")} >> level, count(*) FROM scoreboard_entries, {Levels}
-            WHERE NOT EXISTS (SELECT 1 FROM sqlite_schema WHERE name = 'scoreboard_entry_added')
+            WHERE NOT EXISTS (
+                SELECT 1 FROM sqlite_schema WHERE name IN ('scoreboard_entry_added', 'scoreboard_entry_counted'))
             GROUP BY board, level, {Unsigned("score")} >> level;
+        -- The counts' first triggers, which kept the same counts at a greater cost, give way to these, under new names
+        -- so that each start need not make them again.
         DROP TRIGGER IF EXISTS scoreboard_entry_added;
         DROP TRIGGER IF EXISTS scoreboard_entry_removed;
         DROP TRIGGER IF EXISTS scoreboard_entry_rescored;
-        CREATE TRIGGER scoreboard_entry_added AFTER INSERT ON scoreboard_entries BEGIN
+        CREATE TRIGGER IF NOT EXISTS scoreboard_entry_counted AFTER INSERT ON scoreboard_entries BEGIN
             {Join("NEW.score", moved: false)}
         END;
-        CREATE TRIGGER scoreboard_entry_removed AFTER DELETE ON scoreboard_entries
+        CREATE TRIGGER IF NOT EXISTS scoreboard_entry_uncounted AFTER DELETE ON scoreboard_entries
         WHEN EXISTS (SELECT 1 FROM scoreboard_counts WHERE board = OLD.board AND level = 32) BEGIN
             {Leave("OLD.score", moved: false)}
         END;
-        CREATE TRIGGER scoreboard_entry_rescored AFTER UPDATE OF score ON scoreboard_entries
+        CREATE TRIGGER IF NOT EXISTS scoreboard_entry_recounted AFTER UPDATE OF score ON scoreboard_entries
         WHEN OLD.score <> NEW.score BEGIN
             {Leave("OLD.score", moved: true)}
             {Join("NEW.score", moved: true)}

@@ -222,10 +222,25 @@ public sealed class ScoreboardServiceTests : IDisposable
 
         await Check();
         // A database kept from before the counts: they are made from the entries at the next start.
-        database.Execute(
-            "DROP TRIGGER scoreboard_entry_added; DROP TRIGGER scoreboard_entry_removed; DROP TRIGGER scoreboard_entry_rescored; DELETE FROM scoreboard_counts"
+        const string Triggers =
+            "DROP TRIGGER scoreboard_entry_counted; DROP TRIGGER scoreboard_entry_uncounted; DROP TRIGGER scoreboard_entry_recounted;";
+        database.Execute(Triggers + "DELETE FROM scoreboard_counts");
+        m_backend.Restart();
+        await Check();
+        // One kept with the counts' first triggers: their counts stay, and the triggers give way.
+        m_backend.Server.Database.Execute(
+            Triggers
+                + "CREATE TRIGGER scoreboard_entry_added AFTER INSERT ON scoreboard_entries BEGIN SELECT 1; END;"
+                + "CREATE TRIGGER scoreboard_entry_rescored AFTER UPDATE ON scoreboard_entries BEGIN SELECT 1; END;"
         );
         m_backend.Restart();
+        Assert.Equal(
+            ["scoreboard_entry_counted", "scoreboard_entry_recounted", "scoreboard_entry_uncounted"],
+            m_backend.Server.Database.Query(
+                "SELECT name FROM sqlite_schema WHERE type = 'trigger' AND tbl_name = 'scoreboard_entries' ORDER BY name",
+                row => row.GetString(0)
+            )
+        );
         await Check();
 
         List<(long, long, long)> Counts(string sql) =>
