@@ -4,7 +4,7 @@ using Microsoft.AspNetCore.WebUtilities;
 
 namespace Plinkset.Backend.Hosting;
 
-public sealed record Reply(string ContentType, int Status = StatusCodes.Status200OK)
+public sealed record Reply
 {
     private const string JsonType = "application/json";
 
@@ -12,10 +12,22 @@ public sealed record Reply(string ContentType, int Status = StatusCodes.Status20
     private readonly object? m_value;
 
     public Reply(byte[] body, string contentType, int status = StatusCodes.Status200OK)
-        : this(contentType, status) => m_body = body;
+    {
+        m_body = body;
+        ContentType = contentType;
+        Status = status;
+    }
 
-    private Reply(object value, int status)
-        : this(JsonType, status) => m_value = value;
+    private Reply(object value)
+    {
+        m_value = value;
+        ContentType = JsonType;
+        Status = StatusCodes.Status200OK;
+    }
+
+    public string ContentType { get; }
+
+    public int Status { get; }
 
     public byte[] Body => m_body ??= JsonSerializer.SerializeToUtf8Bytes(m_value, WireJson.Options);
 
@@ -30,7 +42,7 @@ public sealed record Reply(string ContentType, int Status = StatusCodes.Status20
     /// JSON that is written once the transaction is over, on the request's own thread rather than the single writer's:
     /// for a value of fresh records that nothing changes after the handler returns it.
     /// </summary>
-    public static Reply LaterJson(object value) => new(value, StatusCodes.Status200OK);
+    public static Reply LaterJson(object value) => new(value);
 
     /// <summary>Upgrades the request. The conversation runs after the route's transaction has ended.</summary>
     public static Reply Socket(Func<WebSocket, CancellationToken, Task> conversation) =>
