@@ -80,8 +80,8 @@ public sealed class ScoreboardStore(BackendContext context, SimulatedPlayers pla
 
     private static string Unsigned(string score) => $"({score} + 2147483648)";
 
-    // A statement a level, each on its key: one statement over a set of levels built a temporary table each time, and
-    // made a post's counts cost more than all the rest of its work on the single writer.
+    // A statement a level, each on its key: one statement over a set of levels built a temporary table each time,
+    // which made the counts the dearest part of a score post on the single writer.
     private static string Join(string score, bool moved) =>
         string.Concat(
             AllLevels.Select(level =>
