@@ -15,7 +15,7 @@ public sealed class UpgradedLoyaltyCardView : Behaviour
     private ItemVis m_bonusRewardItemVis = null!;
     private HudTimer m_timer = null!;
     private Node m_expandedViewObjects = null!;
-    private bool m_isExpanded = true;
+    private bool m_isExpanded;
     private int m_displayedStamps;
     private LoyaltyCard? m_loyaltyCard;
     private bool m_isAnimating;
