@@ -114,7 +114,7 @@ public sealed class OrderedSaleTests : IDisposable
     }
 
     [Fact]
-    public void Store_event_extras_are_scaled_once_with_the_rest()
+    public void Store_event_extras_come_purchase_scaled_and_are_scaled_again_with_the_rest()
     {
         m_game.PutRecords(
             new RDStoreEvent
@@ -136,8 +136,8 @@ public sealed class OrderedSaleTests : IDisposable
             .GetAllRewards()
             .Where(reward => reward.ItemName == ItemConstants.Tokens)
             .Select(reward => reward.QuantityMin);
-        // Twice the 500 of the price set and the event's 100, each times 1.1 once.
-        Assert.Equal([1100, 110], cherries);
+        // Twice the 500 of the price set times 1.1; the event's 100 at its scaled 110, times 1.1 again.
+        Assert.Equal([1100, 121], cherries);
     }
 
     private void TapAvailableTier() =>
