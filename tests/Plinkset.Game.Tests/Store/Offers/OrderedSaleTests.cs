@@ -104,6 +104,19 @@ public sealed class OrderedSaleTests : IDisposable
     }
 
     [Fact]
+    public void A_completed_sale_shows_its_message_at_once_and_lets_it_go_once_played()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        m_game.Root.m_inventory.Transaction(Trail.GetIndexTrackingItem(), Trail.GetSales().Count, "test", "test");
+        m_game.OpenTreasureTrail();
+        var view = m_game.WaitFor<TieredSaleView>();
+        Assert.True(view.ShowsCompletion);
+        Assert.True(m_game.Shows("You found the whole treasure!"));
+
+        m_game.WaitUntil(() => !view.ShowsCompletion, 10);
+    }
+
+    [Fact]
     public void A_price_set_line_takes_its_share_at_the_price_of_the_segment()
     {
         m_game.OpenLobbyAtLevel(5);
