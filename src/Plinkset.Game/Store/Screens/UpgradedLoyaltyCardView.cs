@@ -78,8 +78,20 @@ public sealed class UpgradedLoyaltyCardView : Behaviour
             IncrementDisplayedStamps();
     }
 
-    // The catalogue's help picture lives behind a link, which cannot leave this computer; the card's own help says the same.
-    public void ShowHelpScreen() => LoyaltyCardHelpPopup.Open();
+    /// <summary>The store's help picture, from the address that the catalogue's settings give; one that starts
+    /// with "/" is the backend's.</summary>
+    public void ShowHelpScreen()
+    {
+        var game = Plinkset.Get();
+        var address = game.m_casualStores.GetHelpURL();
+        if (address?.StartsWith('/') == true)
+            address = game.BingoEnvironment.serverBaseUrl + address;
+        var window = WindowController.InstantiateWindowController<URLWindowController>(
+            URLWindowController.TemplatePath
+        );
+        window?.Setup(address);
+        window?.Show();
+    }
 
     public void ArrowPressed() => ToggleExpandedView(!m_isExpanded);
 
