@@ -11,7 +11,7 @@ public sealed partial class LoyaltyCardView
     private ItemVis m_bonusRewardItemVis = null!;
     private Node m_bonusRewardContainer = null!;
     private PXText m_timer = null!;
-    private Node m_InfoCover = null!;
+    private Node m_InfoCoverViewItem = null!;
 
     public static Node Build()
     {
@@ -38,7 +38,7 @@ public sealed partial class LoyaltyCardView
                         .Fill()
                         .Floating()
                         .Hidden()
-                        .Into(out view.m_InfoCover)
+                        .Into(out view.m_InfoCoverViewItem)
                 ),
                 Kit.HelpButton(view.ShowHelpScreen),
                 Kit.IconButton(Signs.Right, ButtonColor.Blue, view.ArrowPressed, 36)
