@@ -117,6 +117,21 @@ public sealed class OrderedSaleTests : IDisposable
     }
 
     [Fact]
+    public void A_new_week_of_the_sale_starts_again_at_its_first_item()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        Trail.PurchaseSale(Trail.GetSaleAtIndex(0)!, null);
+        Assert.Equal(1, Trail.GetCurrentSaleIndex());
+        var iteration = Trail.GetIteration();
+
+        m_game.Skip(TimeSpan.FromDays(7));
+        m_game.WaitUntil(() => Trail.GetIteration() != iteration);
+
+        Assert.Equal(0, m_game.Root.m_inventory.QuantityOfItem(Trail.GetIndexTrackingItem()));
+        Assert.Equal(PurchaseState.Available, Trail.GetSaleAtIndex(0)!.GetState());
+    }
+
+    [Fact]
     public void A_price_set_line_takes_its_share_at_the_price_of_the_segment()
     {
         m_game.OpenLobbyAtLevel(5);
