@@ -78,10 +78,15 @@ public sealed class HorseRaceTests : IDisposable
     private void Race(HorseRaceMinigameViewController view, int[] expectedPlaces, int others)
     {
         m_game.WaitForText("Pick 3 horses");
+        var overlay = m_game.Find<HorseRaceOverlayView>()!;
+        Assert.True(overlay.Node.Active && !overlay.IsInRacePosition);
         foreach (var horse in new[] { 2, 5, 8 })
             m_game.TapNamed($"PickHorse{horse}");
         m_game.TapNamed("StartRace");
         m_game.WaitUntil(() => view.m_isRacing);
+        // The title frame has slid aside, and the gates opened once "GO!" had gone.
+        Assert.True(overlay.IsInRacePosition);
+        Assert.Null(m_game.Find<HorseCountdownView>());
         m_game.WaitUntil(() => view.IsGallopAudible);
         Assert.True(view.IsCrowdPlaying);
 
@@ -99,9 +104,10 @@ public sealed class HorseRaceTests : IDisposable
         m_game.WaitUntil(() => !view.m_isRacing);
         Assert.All(view.HorseInformation, horse => Assert.True(horse.IsFinished));
         Assert.Equal("1", view.Track.FinishTextOf(0));
-        // The track leaves the screen before the results come in.
+        // The track leaves the screen before the results come in, after the title frame.
         Assert.False(view.Results.Node.Active);
         m_game.WaitForText("Results");
+        Assert.False(overlay.Node.Active);
         Assert.True(view.Track.IsAtResultsPosition);
         foreach (var horse in view.HorseInformation)
             Assert.Equal(

@@ -90,7 +90,6 @@ public sealed class HorseRaceIntroView : Behaviour
     public void Show()
     {
         SetupPrizePayouts();
-        Sfx.Play(PXSoundEvents.EventKey.OnWindowViewShow);
         Node.Position = Vector2.Zero;
         Node.Active = true;
         TovanAnim.Get().Scale(Node, new(0.6f), Vector2.One, 0.3f, curveType: TovanAnimEaseType.EaseOutBack);
@@ -99,7 +98,6 @@ public sealed class HorseRaceIntroView : Behaviour
     /// <summary>The frame slides aside to the left and leaves the track to the race.</summary>
     public void Hide(Action onHidden)
     {
-        Sfx.Play(PXSoundEvents.EventKey.OnWindowViewHide);
         TovanAnim
             .Get()
             .AnimateFloat(
