@@ -89,6 +89,17 @@ public sealed class HorseRaceTests : IDisposable
         Assert.Null(m_game.Find<HorseCountdownView>());
         m_game.WaitUntil(() => view.IsGallopAudible);
         Assert.True(view.IsCrowdPlaying);
+        // Each horse's indicator carries its running place.
+        m_game.Wait(1.2f);
+        var indicators = m_game.Find<HorsePositionIndicatorController>()!;
+        Assert.All(
+            view.HorseInformation,
+            horse =>
+                Assert.Equal(
+                    HorseRaceEnvironmentView.Ordinal(horse.CurrentPlace + 1),
+                    indicators.PlaceTextOf(horse.HorseIndex)
+                )
+        );
 
         var picked = view
             .HorseInformation.Where(horse => horse.IsSelected)
@@ -104,6 +115,9 @@ public sealed class HorseRaceTests : IDisposable
         m_game.WaitUntil(() => !view.m_isRacing);
         Assert.All(view.HorseInformation, horse => Assert.True(horse.IsFinished));
         Assert.Equal("1", view.Track.FinishTextOf(0));
+        // The indicators leave the screen with the finish.
+        var parked = HorsePositionIndicatorController.PlaceHolderPosition(HorsePositionIndicatorController.ShownPlaces);
+        m_game.WaitUntil(() => view.HorseInformation.All(horse => indicators.PositionOf(horse.HorseIndex) == parked));
         // The track leaves the screen before the results come in, after the title frame.
         Assert.False(view.Results.Node.Active);
         m_game.WaitForText("Results");
