@@ -80,6 +80,7 @@ public sealed class HorseRaceTests : IDisposable
         m_game.WaitForText("Pick 3 horses");
         var overlay = m_game.Find<HorseRaceOverlayView>()!;
         Assert.True(overlay.Node.Active && !overlay.IsInRacePosition);
+        Assert.True(view.Track.AreRaceLinesShown);
         foreach (var horse in new[] { 2, 5, 8 })
             m_game.TapNamed($"PickHorse{horse}");
         m_game.TapNamed("StartRace");

@@ -112,6 +112,7 @@ public sealed partial class HorseRaceMinigameViewController : MinigameViewContro
             m_overlayView.Show();
             m_introView.Show();
         }
+        m_environmentView.ShowRaceLines();
         return true;
     }
 
