@@ -15,8 +15,8 @@ public sealed partial class HorseRaceMinigameViewController : MinigameViewContro
     public const float m_placementTimeMultiplier = 0.05f;
     private const float m_updateInterval = 0.3f;
     private const float m_horseFadeOutDuration = 5;
-    public const string GALLOP_AUDIO_PATH = "Audio/HorseRaceMinigame/gallop_loop";
-    public const string CROWD_AUDIO_PATH = "Audio/HorseRaceMinigame/crowd_loop";
+    public const string GALLOP_AUDIO_PATH = "Assets/Resources/Audio/HorseRaceMinigame/gallop_loop.ogg";
+    public const string CROWD_AUDIO_PATH = "Assets/Resources/Audio/HorseRaceMinigame/crowd_loop.ogg";
 
     private static readonly Func<float, float>[] m_animCurves =
     [
@@ -149,11 +149,10 @@ public sealed partial class HorseRaceMinigameViewController : MinigameViewContro
                 m_selectedHorses.Add(horseIndex);
             }
         }
+        else if (!m_selectedHorses.Remove(horseIndex))
+            Log.Warning("Attempting to de-select a non-selected horse :(");
         else
-        {
             horse.IsSelected = false;
-            m_selectedHorses.Remove(horseIndex);
-        }
         m_introView.ToggleStartButtonState(m_selectedHorses.Count == 3);
         return true;
     }
