@@ -12,7 +12,8 @@ public sealed partial class PrizeLadderMinigameViewController
                 Kit.Heading("PX#Prize Ladder", 30).Into(out view.m_titleText),
                 PrizeLadderView.Build().Into(out view.m_prizeLadderView)
             )
-            .Padded(Space.Large);
+            .Padded(Space.Large)
+            .Into(out view.m_prizeLadderImage);
         var guesses = Ui.Row(
             Space.Large,
             Kit.Button("PX#Lower", ButtonColor.Red, view.SetGuessLower, "Sprites/Minigames/Ladder/Down", 72)

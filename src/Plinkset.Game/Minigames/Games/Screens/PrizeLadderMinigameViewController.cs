@@ -30,6 +30,7 @@ public sealed partial class PrizeLadderMinigameViewController : MinigameViewCont
     private Node m_backgroundImage = null!;
     private Node m_upgradedBackgroundImage = null!;
     private Node m_goldenEditionImage = null!;
+    private Node m_prizeLadderImage = null!;
     private PXText m_titleText = null!;
     private ClipPlayer m_minigameAnimator = null!;
     private PlayerGuess m_playerGuess;
@@ -83,6 +84,9 @@ public sealed partial class PrizeLadderMinigameViewController : MinigameViewCont
         m_backgroundImage.Active = false;
         m_upgradedBackgroundImage.Active = true;
         m_goldenEditionImage.Active = true;
+        // The golden edition frames its ladder in gold.
+        if (m_prizeLadderImage.Get<Surface>() is { Look: Plate plate } ladder)
+            ladder.Look = Looks.GoldFrame with { Radius = plate.Radius };
         m_titleText.SetText("PX#Golden Prize Ladder");
         m_prizeLadderView.ResetHighlight();
         ResetCorrectGuess();
