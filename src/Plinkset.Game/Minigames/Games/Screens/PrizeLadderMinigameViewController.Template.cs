@@ -23,6 +23,14 @@ public sealed partial class PrizeLadderMinigameViewController
                 .Named("Higher")
                 .Into(out view.m_higherButton)
         );
+        // The guess buttons bob while they wait for a guess.
+        guesses.With(
+            new ClipPlayer(
+                new Clip(Bounce, 0.8f).Scale(guesses, (0, 1), (0.4f, 1.05f), (0.8f, 1)).Looping(),
+                new Clip(Still, 0).Scale(guesses, (0, 1))
+            ),
+            out view.m_higherLowerButtonAnimator
+        );
         var board = Ui.Column(
             Space.Large,
             Kit.Banner("PX#Higher or Lower?", 54),

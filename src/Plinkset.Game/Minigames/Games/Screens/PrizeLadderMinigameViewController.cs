@@ -20,6 +20,8 @@ public sealed partial class PrizeLadderMinigameViewController : MinigameViewCont
     public const int max_guess = 9;
     private const float RoundEndDelay = 1.45f;
     private const string CorrectGuess = "correct_guess";
+    private const string Bounce = "bounce";
+    private const string Still = "still";
 
     private readonly List<int> m_unusedNumbers = [];
     private PXText m_feedbackText = null!;
@@ -33,6 +35,7 @@ public sealed partial class PrizeLadderMinigameViewController : MinigameViewCont
     private Node m_prizeLadderImage = null!;
     private PXText m_titleText = null!;
     private ClipPlayer m_minigameAnimator = null!;
+    private ClipPlayer m_higherLowerButtonAnimator = null!;
     private PlayerGuess m_playerGuess;
     private float m_RoundEndTimer = float.NegativeInfinity;
 
@@ -171,6 +174,7 @@ public sealed partial class PrizeLadderMinigameViewController : MinigameViewCont
 
     public void EnableGuessButtons(bool isActive)
     {
+        m_higherLowerButtonAnimator.Play(isActive ? Bounce : Still);
         m_higherButton.SetState(
             isActive,
             isActive ? PXButtonColor.PXButtonColors.Green : PXButtonColor.PXButtonColors.Grey
