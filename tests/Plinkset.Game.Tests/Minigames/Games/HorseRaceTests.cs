@@ -63,6 +63,8 @@ public sealed class HorseRaceTests : IDisposable
         Assert.Equal(colours.SelectedColour, ((Plate)intro.TileLook(2)).Bottom);
         Assert.Equal(colours.DefaultOutlineColour, ((Plate)intro.TileLook(1)).Edge);
         Assert.Equal(colours.DefaultColour, ((Plate)intro.TileLook(3)).Bottom);
+        Assert.True(intro.IsGalloping(0));
+        Assert.False(intro.IsGalloping(1));
     }
 
     [Theory]

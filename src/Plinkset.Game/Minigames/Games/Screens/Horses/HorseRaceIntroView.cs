@@ -16,6 +16,7 @@ public sealed class HorseRaceIntroView : Behaviour
     private readonly List<PXUIButton> m_tiles = [];
     private readonly List<Node> m_tileGlows = [];
     private readonly List<Surface> m_tileFrames = [];
+    private readonly List<ClipPlayer> m_horseImageAnimators = [];
     private Node m_prizeList = null!;
     private PXUIButton m_startButton = null!;
     private HorseRaceMinigameViewController m_viewController = null!;
@@ -26,6 +27,8 @@ public sealed class HorseRaceIntroView : Behaviour
     public float GlowAlpha => m_currentGlowAlpha;
 
     public Sprite TileLook(int horse) => m_tileFrames[horse].Look;
+
+    public bool IsGalloping(int horse) => m_horseImageAnimators[horse].Current?.Name == "Run";
 
     public static Node Build()
     {
@@ -43,14 +46,19 @@ public sealed class HorseRaceIntroView : Behaviour
                 Shadow = 0,
             };
             var glow = Kit.Shape(ring).Sized(94, 94).Floating().Hidden();
-            var face = Ui.Box(
-                    86,
-                    86,
-                    glow,
-                    Kit.Icon(size: 58).Moved(0, 8),
-                    Kit.Number($"{horse + 1}", 20).Moved(0, -30)
-                )
+            var icon = Kit.Icon(size: 58).Moved(0, 8);
+            var face = Ui.Box(86, 86, glow, icon, Kit.Number($"{horse + 1}", 20).Moved(0, -30))
                 .OnSurface(Looks.Card with { Radius = TileRadius });
+            // A picked horse gallops on its tile.
+            var gallop = new ClipPlayer(
+                new Clip("Idle", 0).Rotate(icon, (0, 0)).MoveY(icon, (0, 8)),
+                new Clip("Run", 0.3f)
+                    .Rotate(icon, (0, -5), (0.15f, 5), (0.3f, -5))
+                    .MoveY(icon, (0, 8), (0.15f, 12), (0.3f, 8))
+                    .Looping()
+            );
+            face.With(gallop);
+            view.m_horseImageAnimators.Add(gallop);
             view.m_tileFrames.Add(face.Get<Surface>()!);
             var tile = Kit.Pressable(face, () => view.OnTileClicked(index)).Named($"PickHorse{horse}");
             view.m_tiles.Add(tile.Get<PXUIButton>()!);
@@ -80,6 +88,7 @@ public sealed class HorseRaceIntroView : Behaviour
             var icon = m_tiles[horse.HorseIndex].Node.FindAll<PXDynamicImage>().Last();
             icon.SetBaseSprite(horse.IconSprite);
             m_tileGlows[horse.HorseIndex].Active = false;
+            m_horseImageAnimators[horse.HorseIndex].Play("Idle");
             HorseFrameColours.Set(m_tileFrames[horse.HorseIndex], viewController.SelectionColours, false, TileRadius);
         }
         ToggleStartButtonState(false);
@@ -146,6 +155,7 @@ public sealed class HorseRaceIntroView : Behaviour
         if (!m_viewController.SelectHorse(horse, picked))
             return;
         m_tileGlows[horse].Active = picked;
+        m_horseImageAnimators[horse].Play(picked ? "Run" : "Idle");
         HorseFrameColours.Change(m_tileFrames[horse], m_viewController.SelectionColours, picked, TileRadius);
         TovanAnim.Get().BounceScale(m_tiles[horse].Node, Vector2.One, new(picked ? 1.12f : 0.92f), 0.08f, 0.15f);
     }
