@@ -73,13 +73,7 @@ public sealed class HorseRaceEnvironmentView : Behaviour
             view.m_dustParticleSystems.Add(dust.Get<ParticleEmitter>()!);
             // The dust draws behind the horse, whose picture stays the last child.
             var horse = Ui.Box(58, 50, dust, picture).Moved(StartX, y).Named($"Horse{lane}");
-            var gallop = new ClipPlayer(
-                new Clip("Idle", 0).Rotate(picture, (0, 0)).MoveY(picture, (0, 0)),
-                new Clip("Run", 0.3f)
-                    .Rotate(picture, (0, -5), (0.15f, 5), (0.3f, -5))
-                    .MoveY(picture, (0, 0), (0.15f, 5), (0.3f, 0))
-                    .Looping()
-            );
+            var gallop = HorseGallop.For(picture);
             horse.With(gallop);
             view.m_gallops.Add(gallop);
             view.m_horseViews.Add(horse);

@@ -28,7 +28,7 @@ public sealed class HorseRaceIntroView : Behaviour
 
     public Sprite TileLook(int horse) => m_tileFrames[horse].Look;
 
-    public bool IsGalloping(int horse) => m_horseImageAnimators[horse].Current?.Name == "Run";
+    public bool IsGalloping(int horse) => m_horseImageAnimators[horse].Current?.Name == HorseGallop.Run;
 
     public static Node Build()
     {
@@ -50,13 +50,7 @@ public sealed class HorseRaceIntroView : Behaviour
             var face = Ui.Box(86, 86, glow, icon, Kit.Number($"{horse + 1}", 20).Moved(0, -30))
                 .OnSurface(Looks.Card with { Radius = TileRadius });
             // A picked horse gallops on its tile.
-            var gallop = new ClipPlayer(
-                new Clip("Idle", 0).Rotate(icon, (0, 0)).MoveY(icon, (0, 8)),
-                new Clip("Run", 0.3f)
-                    .Rotate(icon, (0, -5), (0.15f, 5), (0.3f, -5))
-                    .MoveY(icon, (0, 8), (0.15f, 12), (0.3f, 8))
-                    .Looping()
-            );
+            var gallop = HorseGallop.For(icon, 8);
             face.With(gallop);
             view.m_horseImageAnimators.Add(gallop);
             view.m_tileFrames.Add(face.Get<Surface>()!);
@@ -88,7 +82,7 @@ public sealed class HorseRaceIntroView : Behaviour
             var icon = m_tiles[horse.HorseIndex].Node.FindAll<PXDynamicImage>().Last();
             icon.SetBaseSprite(horse.IconSprite);
             m_tileGlows[horse.HorseIndex].Active = false;
-            m_horseImageAnimators[horse.HorseIndex].Play("Idle");
+            m_horseImageAnimators[horse.HorseIndex].Play(HorseGallop.Idle);
             HorseFrameColours.Set(m_tileFrames[horse.HorseIndex], viewController.SelectionColours, false, TileRadius);
         }
         ToggleStartButtonState(false);
@@ -155,7 +149,7 @@ public sealed class HorseRaceIntroView : Behaviour
         if (!m_viewController.SelectHorse(horse, picked))
             return;
         m_tileGlows[horse].Active = picked;
-        m_horseImageAnimators[horse].Play(picked ? "Run" : "Idle");
+        m_horseImageAnimators[horse].Play(picked ? HorseGallop.Run : HorseGallop.Idle);
         HorseFrameColours.Change(m_tileFrames[horse], m_viewController.SelectionColours, picked, TileRadius);
         TovanAnim.Get().BounceScale(m_tiles[horse].Node, Vector2.One, new(picked ? 1.12f : 0.92f), 0.08f, 0.15f);
     }
