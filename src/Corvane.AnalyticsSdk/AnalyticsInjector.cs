@@ -1,5 +1,8 @@
 namespace Corvane.AnalyticsSdk;
 
+// The SDK's own deferred value, not the system's.
+using Corvane.CommonSdk;
+
 /// <summary>Owns the parts of the pipeline, and builds each when it is first needed.</summary>
 public sealed class AnalyticsInjector : ConfigurableServiceInjector<IAnalyticsService, AnalyticsSettings>
 {

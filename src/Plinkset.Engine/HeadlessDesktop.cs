@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Plinkset.Engine.Drawing;
 
 namespace Plinkset.Engine;
 
@@ -9,10 +10,13 @@ public sealed class HeadlessDesktop : IDesktop
     public float Dpi { get; set; }
     public bool KeepsScreenAwake { get; set; }
     public bool ShowsHandCursor { get; set; }
+    public Sprite? Cursor { get; private set; }
     public List<Uri> OpenedUrls { get; } = [];
     public ConcurrentQueue<string> Announcements { get; } = [];
 
     public void Announce(string text) => Announcements.Enqueue(text);
 
     public void OpenUrl(Uri address) => OpenedUrls.Add(address);
+
+    public void SetCursor(Sprite? picture, Vector2 hotSpot) => Cursor = picture;
 }

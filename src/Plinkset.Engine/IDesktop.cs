@@ -1,3 +1,5 @@
+using Plinkset.Engine.Drawing;
+
 namespace Plinkset.Engine;
 
 /// <summary>What the game may ask of the desktop around its window.</summary>
@@ -13,6 +15,9 @@ public interface IDesktop
 
     /// <summary>Whether the mouse shows a pointing hand.</summary>
     bool ShowsHandCursor { get; set; }
+
+    /// <summary>Draws the mouse as a picture, with the point that clicks at <paramref name="hotSpot"/> pixels from its top left; none gives the system's arrow back.</summary>
+    void SetCursor(Sprite? picture, Vector2 hotSpot);
 
     /// <summary>Draws the player's eye to the minimised window with a line of text. Callable from any thread.</summary>
     void Announce(string text);

@@ -44,6 +44,7 @@ public sealed partial class Plinkset(Func<Uri> backend, PlatformServices service
         audioManager.Initialize(Resources);
         offlineWarningHelper.Initialize();
         dialogManager.Initialize();
+        PXCursor.CheckPlatform();
         return true;
     }
 

@@ -1,6 +1,3 @@
-using Plinkset.Engine;
-using Plinkset.Engine.Layout;
-using Plinkset.Game.UI;
 using Plinkset.Testing;
 
 namespace Plinkset.Tools;
@@ -18,18 +15,5 @@ internal static class BattleHelpPicture
         ("Sprites/BingoBattles/Lands/CoastIcon", "Then move on to the next land. A new season comes every other week."),
     ];
 
-    public static void Act(GameDriver game)
-    {
-        game.OpenHost();
-        var steps = Steps.Select(step =>
-            Ui.Row(Space.Medium, Kit.Icon(step.Picture, 110), Kit.Body(step.Words, 26).AtMostWide(330)).Wide(480)
-        );
-        game.Host.Scenes.Persistent.AddChild(
-            Ui.Page(
-                Kit.Backdrop(),
-                Ui.Column(Space.Large, Kit.Title("How to build"), Kit.Frame(Ui.Grid(2, Space.Huge, [.. steps])))
-            )
-        );
-        game.Step(1);
-    }
+    public static void Act(GameDriver game) => HelpPicture.Draw(game, "How to build", Steps);
 }

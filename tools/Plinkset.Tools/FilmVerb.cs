@@ -24,7 +24,7 @@ internal sealed class FilmVerb : IVerb
 
     public string Name => "film";
     public string Usage =>
-        "[how_to_play|double_xp_weekend|buyout_box|battle_help|battle_royale]   draws one film or picture again, or all of them";
+        "[how_to_play|double_xp_weekend|buyout_box|battle_help|vip_help|battle_royale|scratcher_help]   draws one film or picture again, or all of them";
 
     public bool Run(Arguments arguments)
     {
@@ -32,7 +32,15 @@ internal sealed class FilmVerb : IVerb
         if (
             chosen
             is not null
-                and not ("how_to_play" or "double_xp_weekend" or "buyout_box" or "battle_help" or "battle_royale")
+                and not (
+                    "how_to_play"
+                    or "double_xp_weekend"
+                    or "buyout_box"
+                    or "battle_help"
+                    or "vip_help"
+                    or "battle_royale"
+                    or "scratcher_help"
+                )
         )
             throw new UsageException($"there is no film called {chosen}");
         var ok = true;
@@ -43,9 +51,13 @@ internal sealed class FilmVerb : IVerb
         if (chosen is null or "buyout_box")
             ok &= new FilmVerb().MakeBuyoutBox();
         if (chosen is null or "battle_help")
-            ok &= new FilmVerb().MakeBattleHelp();
+            ok &= new FilmVerb().MakeHelpPicture(BattleHelpPicture.Act, BattleHelpPicture.Output);
+        if (chosen is null or "vip_help")
+            ok &= new FilmVerb().MakeHelpPicture(VipHelpPicture.Act, VipHelpPicture.Output);
         if (chosen is null or "battle_royale")
             ok &= new FilmVerb().MakeBattleRoyale();
+        if (chosen is null or "scratcher_help")
+            ok &= new FilmVerb().MakeScratcherHelp();
         return ok;
     }
 
@@ -58,13 +70,23 @@ internal sealed class FilmVerb : IVerb
     }
 
     // A still, drawn the size of the window that shows it: one frame packs as a plain picture.
-    private bool MakeBattleHelp()
+    private bool MakeHelpPicture(Action<GameDriver> draw, string output)
     {
         using var game = new GameDriver(new DriverOptions { ScreenSize = new(1088, 640) });
-        BattleHelpPicture.Act(game);
+        draw(game);
         m_frames.Add(Path.Combine(game.World.Folder, "help.png"));
         game.SavePicture(m_frames[^1]);
-        return Pack(BattleHelpPicture.Output, quality: 85);
+        return Pack(output, quality: 85);
+    }
+
+    private bool MakeScratcherHelp()
+    {
+        var (width, height) = ScratcherHelpPicture.Size;
+        using var game = new GameDriver(new DriverOptions { ScreenSize = new(width, height) });
+        ScratcherHelpPicture.Act(game);
+        m_frames.Add(Path.Combine(game.World.Folder, "scratcher_help.png"));
+        game.SavePicture(m_frames[^1]);
+        return Pack(ScratcherHelpPicture.Output, quality: 85);
     }
 
     private bool MakeBuyoutBox()

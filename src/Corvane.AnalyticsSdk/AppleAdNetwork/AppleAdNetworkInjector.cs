@@ -1,5 +1,8 @@
 namespace Corvane.AnalyticsSdk.AppleAdNetwork;
 
+// The SDK's own deferred value, not the system's.
+using Corvane.CommonSdk;
+
 public sealed class AppleAdNetworkInjector : ConfigurableServiceInjector<IAppleAdNetworkService, AppleAdNetworkSettings>
 {
     public AppleAdNetworkInjector(AppleAdNetworkSettings settings)

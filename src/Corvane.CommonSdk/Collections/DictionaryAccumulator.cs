@@ -113,12 +113,15 @@ public sealed class DictionaryAccumulator<TKey, TValue>(
             merged[key] = value;
         }
 
-        var result = merged.AsReadOnly();
-        foreach (var validator in m_dictionaryValidators)
-            errors.AddRange(Ask(() => validator(result)?.ToList(), "Validation failed: ") ?? []);
+        // Each validator gets a view of its own.
+        foreach (var validator in m_dictionaryValidators.ToArray())
+        {
+            var view = new ReadOnlyDictionary<TKey, TValue>(merged);
+            errors.AddRange(Ask(() => validator(view)?.ToList(), "Validation failed: ") ?? []);
+        }
         ValidationErrors = errors.AsReadOnly();
         errorHandler?.Process(ValidationErrors);
-        return result;
+        return new ReadOnlyDictionary<TKey, TValue>(merged);
     }
 
     /// <summary>The log line names the caller, as if it had logged the failure itself.</summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Corvane.CommonSdk.DynamicData;
 
 public static partial class Data
@@ -38,7 +40,17 @@ public static partial class Data
         return GetProperty<T>(obj, keys);
     }
 
-    public static void AddAll<K, V>(IDictionary<K, V> self, IDictionary<K, V> other) => self.Merge(other);
+    /// <summary>A key that is there already is written as a path, and only a dictionary of the toolkit takes that.</summary>
+    public static void AddAll<K, V>(IDictionary<K, V> self, IDictionary<K, V> other)
+    {
+        foreach (var (key, value) in other)
+        {
+            if (self.ContainsKey(key))
+                SetPath(self, value, Convert.ToString(key, CultureInfo.InvariantCulture));
+            else
+                self.Add(key, value);
+        }
+    }
 
     public static void Del(object? obj, params object?[] keys) => Locator(obj, keys).Del();
 }

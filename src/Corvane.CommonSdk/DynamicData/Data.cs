@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 
 namespace Corvane.CommonSdk.DynamicData;
 
@@ -33,9 +34,17 @@ public static partial class Data
 
     public static Exception? FindError(IEnumerable<object?>? list) => list?.OfType<Exception>().FirstOrDefault();
 
+    /// <summary>Checks nothing yet; the value is handed back as it is.</summary>
+    public static T Validate<T>(T obj, object? root) => obj;
+
     public static DataMap Clone(DataMap dict) => CloneMembers(dict);
 
     public static DataList Clone(DataList list) => CloneItems(list);
+
+    /// <summary>The keys become texts.</summary>
+    public static DataMap Clone(IDictionary dict) => CloneMembers(Members(dict));
+
+    public static DataList Clone(IList list) => CloneItems(list);
 
     /// <summary>A deep copy, in which any other kind of dictionary or collection has become the toolkit's own.</summary>
     public static object? Clone(object? value) =>
@@ -48,18 +57,22 @@ public static partial class Data
             _ => throw new DataError($"Can't clone object with invalid data type '{value.GetType().FullName}'"),
         };
 
-    /// <summary>A copy of <paramref name="into"/> with its gaps filled and its lists extended. Its own scalars win.</summary>
+    /// <summary>A copy of <paramref name="into"/> with its gaps filled and its lists extended. Its own scalars win.
+    /// A key is looked for as a path, so one holding a dot or a bracket that leads nowhere counts as a gap.</summary>
     public static DataMap MergeData(DataMap value, DataMap into)
     {
         var result = Clone(into);
         foreach (var (key, member) in value)
         {
-            if (!result.TryGetValue(key, out var own))
+            if (!Has(result, key))
                 result[key] = member;
+            else if (!result.TryGetValue(key, out var own))
+                continue;
+            // The lists are made of the very items of the two inputs, where the input's list is one of the toolkit's.
             else if (own is DataList items)
-                result[key] = Arr([.. items, .. member as DataList ?? [member]]);
+                result[key] = Arr([.. into[key] as DataList ?? items, .. member as DataList ?? [member]]);
             else if (own is DataMap members)
-                result[key] = member is DataMap other ? MergeData(other, members) : member;
+                result[key] = member is DataMap other ? MergeData(other, into[key] as DataMap ?? members) : member;
         }
         return result;
     }
@@ -69,7 +82,7 @@ public static partial class Data
     internal static IEnumerable<KeyValuePair<string, object?>> Members(IDictionary dict)
     {
         foreach (DictionaryEntry entry in dict)
-            yield return KeyValuePair.Create((string)entry.Key, entry.Value);
+            yield return KeyValuePair.Create(Convert.ToString(entry.Key, CultureInfo.InvariantCulture)!, entry.Value);
     }
 
     internal static void Truncate(DataList list, int length)

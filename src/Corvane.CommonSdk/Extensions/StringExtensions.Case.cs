@@ -37,7 +37,9 @@ public static partial class StringExtensions
 
     public static string ToCamelSnakeCase(this string text) => string.Join('_', CapitalizedWords(text));
 
-    /// <summary>A run of capitals is one word at the start ("URLParser") and one word a letter later on ("userID").</summary>
+    /// <summary>A run of capitals is one word at the start ("URLParser"), and once a lower-case letter has been
+    /// followed by a capital, every later capital after a capital or digit starts a word ("myURLParser"). A text of
+    /// white space alone has no words.</summary>
     public static List<string> WordBreaks(this string? text)
     {
         if (string.IsNullOrWhiteSpace(text))
@@ -45,26 +47,37 @@ public static partial class StringExtensions
         text = text.Trim();
 
         List<string> words = [];
-        var (start, last, camelSeen) = (0, 0, false);
+        // What the state tells is the last character that was no separator.
+        var prevDigit = char.IsDigit(text[0]);
+        var prevUpperOrDigit = prevDigit || char.IsUpper(text[0]);
+        var (camelSeen, pendingBreak, start, skipped) = (false, false, 0, 0);
         for (var index = 1; index < text.Length; index++)
         {
-            var (previous, current) = (text[last], text[index]);
+            var current = text[index];
             if (char.IsWhiteSpace(current) || current is '_' or '-')
-                continue;
-            camelSeen |= char.IsUpper(current) && !char.IsUpper(previous) && !char.IsDigit(previous);
-            var followsSeparator = index > last + 1;
-            if (
-                followsSeparator
-                || char.IsDigit(current) != char.IsDigit(previous)
-                || (camelSeen && char.IsUpper(current))
-            )
             {
-                words.Add(text[start..(last + 1)]);
-                start = index;
+                skipped++;
+                pendingBreak = true;
+                continue;
             }
-            last = index;
+            var digit = char.IsDigit(current);
+            var upper = char.IsUpper(current);
+            pendingBreak |= digit != prevDigit;
+            bool wordEnds;
+            if (!prevUpperOrDigit && upper)
+                (camelSeen, wordEnds) = (true, true);
+            else if (prevUpperOrDigit && camelSeen)
+                wordEnds = pendingBreak || upper;
+            else
+                wordEnds = pendingBreak;
+            if (wordEnds)
+            {
+                words.Add(text[start..(index - skipped)]);
+                (start, skipped) = (index, 0);
+            }
+            (prevDigit, prevUpperOrDigit, pendingBreak) = (digit, digit || upper, false);
         }
-        words.Add(text[start..(last + 1)]);
+        words.Add(text[start..(text.Length - skipped)]);
         return words;
     }
 

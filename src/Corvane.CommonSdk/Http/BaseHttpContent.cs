@@ -14,7 +14,7 @@ public abstract class BaseHttpContent<T> : IDisposable
     [AllowNull]
     public IReadOnlyDictionary<string, string> Headers
     {
-        get => m_headers.AsReadOnly<string, string>();
+        get => new ReadOnlyDictionary<string, string>(m_headers);
         set
         {
             // In place, so that views handed out earlier show the new headers.

@@ -35,33 +35,23 @@ public sealed class JsonHttpService(IHttpService service, JsonSerializerSettings
     private static HttpRequestBuilder WithDefault<T>(HttpRequestBuilder builder, HttpRequest<T> request, string name) =>
         request.Headers.ContainsKey(name) ? builder : builder.Header(name, MediaType);
 
-    internal static HttpResponse<T> Deserialize<T>(HttpResponse response, JsonSerializerSettings? settings, Logger log)
-    {
-        var builder = HttpResponseBuilder<T>.From(response);
-        if (response.StatusCode is < 200 or >= 300)
-            return builder.Build;
-
-        var json = Encoding.UTF8.GetString(response.Body ?? []);
-        log.Debug(() => $"Deserializing JSON: {json}");
-        try
-        {
-            return builder.Body(json.FromJson<T>(settings)).Build;
-        }
-        catch (Exception exception)
-        {
-            log.Error(exception, $"An error occurred deserializing JSON: {json}");
-            throw;
-        }
-    }
+    internal static bool IsSuccess(IHttpResponse response) => response.StatusCode is >= 200 and < 300;
 
     private HttpResponse<T> Deserialize<T>(HttpResponse response)
     {
+        var builder = HttpResponseBuilder<T>.From(response);
+        if (!IsSuccess(response))
+            return builder.Build;
+
+        var json = Encoding.UTF8.GetString(response.Body ?? []);
+        s_log.Debug(() => $"Deserializing JSON: {json}");
         try
         {
-            return Deserialize<T>(response, serializerSettings, s_log);
+            return builder.Body(json.FromJson<T>(serializerSettings)).Build;
         }
         catch (Exception exception)
         {
+            s_log.Error(exception, $"An error occurred deserializing JSON: {json}");
             throw new HttpServiceException(exception.Message, exception);
         }
     }

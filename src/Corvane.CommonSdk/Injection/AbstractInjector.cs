@@ -35,7 +35,7 @@ public abstract class AbstractInjector : IInjector, IInjectorContainer
     public abstract void Dispose();
 
     /// <summary>A service built at its first read. A factory that throws runs again at the next.</summary>
-    protected static Lazy<T> Defer<T>(Func<T> createValue) => new(createValue, LazyThreadSafetyMode.PublicationOnly);
+    protected static Lazy<T> Defer<T>(Func<T> createValue) => new(createValue);
 
     /// <summary>For base classes; it runs before <see cref="PostInit"/>.</summary>
     protected virtual void InternalInit() { }

@@ -70,15 +70,21 @@ internal sealed class LogBatchStore(string? cacheDir)
         }
     }
 
-    /// <summary>Marks the open batch as under way. Later entries go to a new one.</summary>
+    /// <summary>Ends the open batch; later entries go to a new folder.</summary>
     public LogBatch Close(IEnumerable<QueueEntry> entries)
     {
         var batch = new LogBatch([.. entries], m_currentDir);
-        if (m_currentDir is not null)
-            Path.Combine(m_currentDir, InFlightFile).TouchFile();
         m_currentDir = null;
         m_files.Clear();
+        OpenFolder();
         return batch;
+    }
+
+    /// <summary>Stamped again at each attempt. A batch that cannot be marked is sent all the same.</summary>
+    public static void MarkInFlight(LogBatch batch)
+    {
+        if (batch.Folder is not null)
+            Path.Combine(batch.Folder, InFlightFile).TouchFile();
     }
 
     public static void Delete(LogBatch batch)
@@ -109,7 +115,8 @@ internal sealed class LogBatchStore(string? cacheDir)
         }
     }
 
-    private string? OpenFolder()
+    /// <summary>The open batch's folder, made when there is none.</summary>
+    public string? OpenFolder()
     {
         if (m_cacheDir is null)
             return null;

@@ -10,7 +10,11 @@ public sealed partial class ServiceLoggerWriter
     private static readonly Logger s_log = LoggerManager.GetLogger<ServiceLoggerWriter>();
 
     private readonly List<IFuture> m_attempts = [];
-    private int m_batchesInFlight;
+
+    /// <summary>No timer runs while a batch is under way; entries that come meanwhile wait for the next one after it,
+    /// unless a send was asked for during the flight.</summary>
+    private bool m_inflight;
+    private bool m_reflight;
 
     private Uri SubmitUri => new UriBuilder(m_options.Endpoint).AddPathParts("logs", "submit").Uri;
 
@@ -34,7 +38,7 @@ public sealed partial class ServiceLoggerWriter
             LogBatchStore.Delete(batch);
             return;
         }
-        m_batchesInFlight++;
+        m_inflight = true;
         DoSendRequest(batch);
     }
 
@@ -43,6 +47,7 @@ public sealed partial class ServiceLoggerWriter
     {
         if (m_disposed)
             return;
+        LogBatchStore.MarkInFlight(batch);
         LoggerManager.DisableLogging();
         var attempt = m_context
             .GetContextFuture()
@@ -82,7 +87,10 @@ public sealed partial class ServiceLoggerWriter
             throw new HttpServiceException($"HTTP request returned {response.StatusCode}!");
 
         LogBatchStore.Delete(batch);
-        m_batchesInFlight--;
+        m_inflight = false;
+        if (!m_reflight)
+            return;
+        m_reflight = false;
         ResetTimers();
     }
 

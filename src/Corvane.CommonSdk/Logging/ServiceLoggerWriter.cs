@@ -72,7 +72,9 @@ public sealed partial class ServiceLoggerWriter : ILogWriter, IDisposable
         var (inFlight, open) = m_store.LoadCache();
         open.ForEach(entry => m_queue.Put(entry.Key, entry));
         inFlight.ForEach(Send);
+        // While those batches are under way, the loaded entries wait for the next one that arrives.
         ResetTimers();
+        m_store.OpenFolder();
         if (options.EngineLogging)
             m_host.Logged += CaptureEngineLog;
     }
@@ -143,7 +145,7 @@ public sealed partial class ServiceLoggerWriter : ILogWriter, IDisposable
 
     private void ResetTimers()
     {
-        if (m_disposed || m_batchesInFlight > 0 || m_queue.Values.Count == 0)
+        if (m_disposed || m_inflight || m_queue.Values.Count == 0)
             return;
         m_minFuture?.Cancel();
         m_minFuture = m_executor.Execute(m_options.MinLatency.WholeMillis(), CheckSend);
@@ -161,6 +163,11 @@ public sealed partial class ServiceLoggerWriter : ILogWriter, IDisposable
         m_protect.Execute(() =>
         {
             CancelTimers();
+            if (m_inflight)
+            {
+                m_reflight = true;
+                return;
+            }
             m_options.RetryBackoff.Reset();
             var batch = m_store.Close(m_queue.Values);
             // Leaving with a batch is not being dropped.

@@ -1,10 +1,16 @@
 using System.Runtime.InteropServices;
+using Plinkset.Engine.Drawing;
+using SkiaSharp;
 
 namespace Plinkset.Desktop.Windowing;
 
 public sealed unsafe class SdlDesktop : IDesktop
 {
+    // Pictures are drawn for a hot spot some 25 pixels in.
+    private const int CursorSide = 64;
+
     private SDL_Cursor* m_hand;
+    private SDL_Cursor* m_picture;
     private string? m_announcement;
 
     public string Clipboard
@@ -50,6 +56,33 @@ public sealed unsafe class SdlDesktop : IDesktop
             SDL_free(locales);
             return found;
         }
+    }
+
+    public void SetCursor(Sprite? picture, Vector2 hotSpot)
+    {
+        var old = m_picture;
+        m_picture = null;
+        if (picture is not null)
+        {
+            using var bitmap = new SKBitmap(CursorSide, CursorSide, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+            using (var canvas = new SKCanvas(bitmap))
+            {
+                canvas.Clear();
+                picture.Paint(canvas, new Vector2(CursorSide));
+            }
+            var surface = SDL_CreateSurfaceFrom(
+                CursorSide,
+                CursorSide,
+                SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888,
+                bitmap.GetPixels(),
+                bitmap.RowBytes
+            );
+            m_picture = SDL_CreateColorCursor(surface, (int)hotSpot.X, (int)hotSpot.Y);
+            SDL_DestroySurface(surface);
+        }
+        SDL_SetCursor(m_picture is not null ? m_picture : SDL_GetDefaultCursor());
+        if (old is not null)
+            SDL_DestroyCursor(old);
     }
 
     public void Announce(string text) => Volatile.Write(ref m_announcement, text);

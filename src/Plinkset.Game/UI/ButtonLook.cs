@@ -1,6 +1,6 @@
 namespace Plinkset.Game.UI;
 
-/// <summary>Colours a glossy button. One that cannot be pressed is grey; a press or a disabled state darkens it.</summary>
+/// <summary>Colours a glossy button. A press or a disabled state darkens it; grey is a style like the others.</summary>
 public sealed class ButtonLook(Surface surface, float radius, Label? label, Image? icon) : Behaviour
 {
     private Control? m_control;
@@ -19,10 +19,39 @@ public sealed class ButtonLook(Surface surface, float radius, Label? label, Imag
         }
     }
 
+    /// <summary>The brightness that the button's owner sets; while null it follows the control's state.</summary>
+    public float? Tint
+    {
+        get;
+        set
+        {
+            field = value;
+            Repaint();
+        }
+    }
+
+    /// <summary>Without the gloss, as a grey button is drawn.</summary>
+    public bool IsMatte
+    {
+        get;
+        set
+        {
+            field = value;
+            Repaint();
+        }
+    }
+
+    /// <summary>Whether the label and icon take the style's outline colour.</summary>
+    public bool OverrideTextColors { get; set; } = true;
+
     protected override void OnAttach()
     {
         m_control = Node.Get<Control>();
-        m_control?.StateChanged += _ => Repaint();
+        m_control?.StateChanged += _ =>
+        {
+            if (Tint is null)
+                Repaint();
+        };
         Repaint();
     }
 
@@ -37,11 +66,11 @@ public sealed class ButtonLook(Surface surface, float radius, Label? label, Imag
 
     private void Repaint()
     {
-        var isDisabled = m_control is { Interactable: false };
-        var color = isDisabled ? ButtonColor.Grey : Color;
-        var lip = Palette.Of(color).Lip;
-        var plate = Looks.Glossy(color, radius);
-        var brightness = Brightness(m_control?.State ?? ControlState.Normal);
+        var lip = Palette.Of(Color).Lip;
+        var plate = Looks.Glossy(Color, radius);
+        if (IsMatte)
+            plate = plate with { Gloss = 0 };
+        var brightness = Tint ?? Brightness(m_control?.State ?? ControlState.Normal);
         surface.Look =
             brightness == 1
                 ? plate
@@ -51,6 +80,8 @@ public sealed class ButtonLook(Surface surface, float radius, Label? label, Imag
                     Bottom = Dimmed(plate.Bottom, brightness),
                     Lip = Dimmed(plate.Lip, brightness),
                 };
+        if (!OverrideTextColors)
+            return;
         label?.OutlineColor = lip;
         if (icon?.Sprite is Symbol sign)
             icon.Sprite = sign with { Outline = lip };

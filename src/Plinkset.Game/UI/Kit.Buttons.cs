@@ -102,7 +102,9 @@ public static partial class Kit
     private static Node Glossy(Node face, ButtonColor color, float radius, Action? onClick)
     {
         var surface = face.Add(new Surface(Looks.Glossy(color, radius)));
-        return Pressable(face.Fill(), onClick)
+        var button = Pressable(face.Fill(), onClick)
             .With(new ButtonLook(surface, radius, face.Find<Label>(), face.Find<Image>()) { Color = color });
+        button.Get<PXUIButton>()!.UseTemplateColor(color);
+        return button;
     }
 }

@@ -9,13 +9,22 @@ public sealed class LocalNotificationService : INotificationService
     private readonly Host m_host = Host.Current;
     private readonly string m_path = Path.Combine(Host.Current.Folders.Cache, "notifications.json");
     private readonly Dictionary<int, ScheduledNotification> m_scheduled = [];
+    private readonly HashSet<string> m_channels = [];
     private readonly Alarms m_alarms = Host.Current.Shared<Alarms>();
     private ScheduledNotification? m_shown;
 
     public IReadOnlyCollection<ScheduledNotification> Scheduled => m_scheduled.Values;
 
+    public void RegisterChannel(NotificationChannel channel) => m_channels.Add(channel.Id);
+
     public void Schedule(ScheduledNotification notification)
     {
+        // As on a phone, a notification on a channel that nobody registered is never shown.
+        if (!m_channels.Contains(notification.Channel))
+        {
+            Log.Warning($"No notification channel {notification.Channel}: {notification.Text}");
+            return;
+        }
         m_scheduled[notification.Id] = notification;
         Disk.WriteText(m_path, JsonSerializer.Serialize(m_scheduled.Values));
 

@@ -35,6 +35,7 @@ public sealed class DictionaryAccumulatorTests : SdkTest, IDictionaryAccumulator
         Assert.True(future.IsDone);
         Assert.Equal(["k", "x", "y"], future.Value!.Keys);
         Assert.Equal(["b", 1, 2], future.Value.Values);
+        Assert.Equal("{k:b,x:1,y:2}", future.Value.ToString());
         Assert.Equal(
             [("k", "a", "a is no good"), ("k", "b", "b is no good"), (null, null, "3 keys")],
             accumulator.ValidationErrors.Select(error => (error.Key, error.Value, error.Error))

@@ -32,6 +32,11 @@ public sealed class WrapperTests
         plain["b"] = 2;
 
         Assert.Throws<NotSupportedException>(() => view["c"] = 3);
+        Assert.Throws<NotSupportedException>(view.Clear);
+        Assert.Throws<NotSupportedException>(() => view.Remove("a"));
+        Assert.Same(plain.Keys, view.Keys);
+        Assert.Same(plain.Values, view.Values);
+        Assert.Equal(2, plain.Count);
         Assert.Equal("{a:1,b:2}", view.ToJson().FromJson<ReadOnlyDictionary<string, int>>()!.ToString());
         Assert.ThrowsAny<Newtonsoft.Json.JsonException>(() => "\"text\"".FromJson<ReadOnlyDictionary<string, int>>());
     }

@@ -74,8 +74,37 @@ public sealed class DataTests : SdkTest
 
         var merged = Data.MergeData(Data.Obj("n.m", 2, "l", Data.Arr(3), "d", Data.Obj("y", 1)), into);
 
-        Assert.Equal("""{"n.m":1,"l":[1,2,3],"d":{"x":0,"y":1}}""", JSON.Stringify(merged));
+        // "n.m" is looked for as a path, which leads nowhere, so the incoming value fills it.
+        Assert.Equal("""{"n.m":2,"l":[1,2,3],"d":{"x":0,"y":1}}""", JSON.Stringify(merged));
         Assert.Equal(before, JSON.Stringify(into));
+    }
+
+    [Fact]
+    public void A_boolean_or_character_first_key_is_read_as_its_text()
+    {
+        var dict = Data.Obj("True", 1, "x", 2);
+
+        Assert.IsType<KeyLocator>(Data.Locator(dict, ""));
+        Assert.Equal(1, Data.Get<int>(dict, true));
+        Assert.Equal(2, Data.Locator(dict, 'x').Get());
+        Assert.Null(Data.Locator(dict, '.').Get());
+        Assert.Throws<DataError>(() => Data.Locator(dict, 2.5));
+    }
+
+    [Fact]
+    public void Adding_all_writes_a_key_that_is_there_already_through_its_path()
+    {
+        var self = Data.Obj("a.b", 0, "a", Data.Obj());
+        Data.AddAll(self, Data.Obj("a.b", 1, "c", 2));
+        Assert.Equal("""{"a.b":0,"a":{"b":1},"c":2}""", JSON.Stringify(self));
+
+        var numbers = new Dictionary<string, int> { ["k"] = 1 };
+        Data.AddAll(numbers, new Dictionary<string, int> { ["n"] = 3 });
+        Assert.Equal(3, numbers["n"]);
+        Assert.StartsWith(
+            "Non-Dictionary Set access",
+            Assert.Throws<DataError>(() => Data.AddAll(numbers, new Dictionary<string, int> { ["k"] = 2 })).Message
+        );
     }
 
     [Fact]

@@ -149,6 +149,46 @@ public sealed class HttpServiceTests : SdkTest
     }
 
     [Fact]
+    public void The_json_verbs_ask_for_json_and_pass_a_decoding_failure_on_as_the_decoders_own()
+    {
+        var service = (IHttpServiceObsolete)Sdk.HttpService;
+        HttpResponse<int[]> Post(int status, string body)
+        {
+            m_server.Answer(status, body);
+            return Await(
+                service.Post<int[]>(
+                    m_server.Address,
+                    new Dictionary<string, string> { ["accept"] = "text/plain" },
+                    "[1]".ToBytes()
+                )
+            );
+        }
+
+        Assert.Equal([5], Post(200, "[5]").Body!);
+        Assert.Equal("application/json", m_server.Calls[0].Headers["Accept"]);
+        Assert.Null(Post(500, "[4]").Body);
+        var failure = Assert.ThrowsAny<Exception>(() => Post(200, "<html>"));
+        Assert.IsNotType<HttpServiceException>(failure);
+        ExpectError("An error occurred deserializing JSON: <html>");
+
+        var bodiless = new Bodiless(Executor);
+        Assert.IsNotType<HttpServiceException>(
+            Assert.ThrowsAny<Exception>(() => Await(bodiless.Get<int[]>(m_server.Address)))
+        );
+        ExpectError("An error occurred deserializing JSON: ");
+        Assert.Null(
+            Await(new JsonHttpService(bodiless).Request<int[]>(HttpRequestBuilder.Get(m_server.Address).Build)).Body
+        );
+    }
+
+    /// <summary>A transport whose answers carry no body at all.</summary>
+    private sealed class Bodiless(IExecutor executor) : ObsoleteHttpService
+    {
+        public override IFuture<HttpResponse> Request(HttpRequest request) =>
+            executor.CompletedFuture(HttpResponseBuilder.Create(request).StatusCode(200).Build);
+    }
+
+    [Fact]
     public void The_text_of_a_request_hides_credentials_and_a_get_has_no_body()
     {
         var builder = HttpRequestBuilder

@@ -209,6 +209,28 @@ public sealed class StartUpTests : SdkTest
         Assert.Null(over.Text);
     }
 
+    [Fact]
+    public void A_lazy_value_keeps_what_its_factory_made_and_retries_a_factory_that_threw()
+    {
+        var calls = 0;
+        var failing = new Lazy<string>(() => ++calls == 1 ? throw new InvalidOperationException("first") : "second");
+        Assert.Throws<InvalidOperationException>(() => failing.Value);
+        Assert.False(failing.IsValueCreated);
+        Assert.Equal("second", failing.ToString());
+        Assert.Equal(("second", 2, true), (failing.Value, calls, failing.IsValueCreated));
+
+        var none = 0;
+        var empty = new Lazy<string?>(() =>
+        {
+            none++;
+            return null;
+        });
+        Assert.Equal(("", ""), (empty.ToString(), empty.ToString()));
+        Assert.Equal((1, true), (none, empty.IsValueCreated));
+
+        Assert.Equal("createValue", Assert.Throws<ArgumentNullException>(() => new Lazy<int>(null!)).ParamName);
+    }
+
     [Delegator]
     public interface ISource : IInjector
     {

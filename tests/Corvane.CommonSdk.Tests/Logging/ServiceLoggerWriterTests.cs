@@ -52,9 +52,9 @@ public sealed class ServiceLoggerWriterTests : SdkTest
     }
 
     [Theory]
-    [InlineData(500, "first*1", "first*1", "second*1")]
-    [InlineData(400, "first*1", "second*1")]
-    public void A_failed_batch_is_retried_a_refused_one_dropped_and_what_came_meanwhile_follows(
+    [InlineData(500, "first*1", "first*1", "second*1 third*1")]
+    [InlineData(400, "first*1", "second*1 third*1")]
+    public void A_failed_batch_is_retried_a_refused_one_dropped_and_what_came_meanwhile_waits_for_the_next(
         int status,
         params string[] expected
     )
@@ -68,7 +68,10 @@ public sealed class ServiceLoggerWriterTests : SdkTest
         m_server.Answer(204);
         Skip(30_001);
         Wait(200);
+        Assert.Equal(expected[..^1], Batches);
 
+        s_log.Warn("third");
+        Wait(200);
         Assert.Equal(expected, Batches);
     }
 
@@ -101,9 +104,12 @@ public sealed class ServiceLoggerWriterTests : SdkTest
         m_server.Answer(200);
         StartRemoteLog();
         Wait(200);
+        Assert.Equal(["under way*1", "under way*1"], Batches);
+        s_log.Warn("later");
+        Wait(200);
 
-        Assert.Equal(["under way*1", "under way*1", "open*1"], Batches);
-        Assert.Empty(Disk.ListFolders(CacheDir));
+        Assert.Equal(["under way*1", "under way*1", "open*1 later*1"], Batches);
+        Assert.Empty(Disk.List(Assert.Single(Disk.ListFolders(CacheDir))));
         ExpectError("Failed loading log entry from storage: ");
     }
 

@@ -66,6 +66,16 @@ public sealed class DeviceServiceTests : IDisposable
     }
 
     [Fact]
+    public void An_events_reminder_names_it_in_the_players_words()
+    {
+        m_game.Minimise();
+
+        var started = Reminders.Where(reminder => reminder.ExtraData == "event_started").ToList();
+        Assert.NotEmpty(started);
+        Assert.All(started, reminder => Assert.Matches("^[^#{]+ has begun!$", reminder.Text));
+    }
+
+    [Fact]
     public void Muted_reminders_are_not_scheduled()
     {
         m_game.Root.m_notificationsController.MuteNotifications(true);
@@ -76,7 +86,7 @@ public sealed class DeviceServiceTests : IDisposable
     }
 
     [Fact]
-    public void A_malformed_message_goes_out_as_it_is_and_a_random_delay_keeps_to_the_events_end()
+    public void A_malformed_message_goes_out_as_it_is_and_a_random_delay_may_pass_the_events_end()
     {
         m_game.PutRecords(
             new RDLocalNotification
@@ -93,7 +103,12 @@ public sealed class DeviceServiceTests : IDisposable
 
         var reminder = Reminders.Single(reminder => reminder.Id == 99);
         Assert.Equal("{1} \\q", reminder.Text);
-        Assert.True(reminder.FireTime < m_game.World.Time.GetUtcNow().AddDays(7));
+        // The end bounds the base time only; the delay of up to 1,000,000 minutes comes on top.
+        Assert.InRange(
+            reminder.FireTime,
+            m_game.World.Time.GetUtcNow().AddDays(7),
+            m_game.World.Time.GetUtcNow().AddMinutes(1_000_000 + 7 * 24 * 60)
+        );
     }
 
     [Fact]

@@ -72,6 +72,16 @@ public sealed class VipSceneTests : IDisposable
     }
 
     [Fact]
+    public void The_help_button_shows_the_help_picture_from_the_server()
+    {
+        m_game.OpenVip(0);
+
+        m_game.TapNamed("Help");
+        var window = m_game.WaitFor<URLWindowController>();
+        m_game.WaitUntil(() => window.Node.FindAll<Image>().Any(image => image.Sprite?.Size.X >= 1000));
+    }
+
+    [Fact]
     public void Losing_the_connection_closes_the_scene()
     {
         m_game.OpenVip(0);

@@ -80,6 +80,15 @@ public static class ProfileShots
         game.Wait(1);
     }
 
+    [Shot("profile-block-question")]
+    public static void BlockQuestion(GameDriver game)
+    {
+        OpenComputerPlayer(game);
+        game.Tap("Block Friend Requests");
+        game.WaitForText("Are you sure you want to block this user?");
+        game.Wait(1);
+    }
+
     /// <summary>Opens a computer player's profile from a row of a leaderboard.</summary>
     public static void OpenComputerPlayer(GameDriver game)
     {

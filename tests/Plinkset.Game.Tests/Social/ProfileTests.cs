@@ -1,5 +1,6 @@
 using Plinkset.Game.Flow;
 using Plinkset.Game.Social.Profiles.Screens;
+using Plinkset.Game.UI.Dialogs;
 using Plinkset.Testing.Rounds;
 
 namespace Plinkset.Game.Tests.Social;
@@ -85,6 +86,20 @@ public sealed class ProfileTests : IDisposable
         Assert.False(m_game.Shows("Mushroom Dauber"));
         m_game.Tap("Daubers");
         m_game.WaitForText("Mushroom Dauber");
+    }
+
+    [Fact]
+    public void Blocking_another_player_asks_in_the_profile_s_own_pop_up_and_yes_blocks()
+    {
+        ProfileShots.OpenComputerPlayer(m_game);
+        m_game.WaitForText("Block Friend Requests");
+        m_game.Tap("Block Friend Requests");
+        m_game.WaitForText("Are you sure you want to block this user?");
+        Assert.Null(m_game.Root.overlayManager.TopDialog);
+        Assert.True(m_game.Find<FriendManagementConfirmationPopUp>()!.Node.Active);
+        m_game.Tap("Yes");
+        m_game.WaitForText("Unblock Friend Requests");
+        Assert.Equal(UserProfileSceneController.sceneName, m_game.SceneName);
     }
 
     [Fact]

@@ -72,7 +72,7 @@ public sealed class KitTests : IDisposable
     }
 
     [Fact]
-    public void AButtonDarkensWhilePressedAndGreyedWhileDisabled()
+    public void AButtonDarkensWhilePressedOrDisabledAndTurnsGreyWhenSwitchedOff()
     {
         var node = Show(Kit.Button("Play", ButtonColor.Green));
         m_game.Step();
@@ -91,8 +91,23 @@ public sealed class KitTests : IDisposable
         m_game.Step();
         Assert.Equal((green.Top, green.Lip), PlateColors());
 
+        // Switched off directly, it keeps its style and darkens; switched off through its state, it turns grey.
+        button.Interactable = false;
+        Assert.Equal((Dimmed(green.Top, 0.7f), Dimmed(green.Lip, 0.7f)), PlateColors());
         button.SetState(false, PXButtonColor.PXButtonColors.Green);
-        Assert.Equal((Dimmed(grey.Top, 0.7f), Dimmed(grey.Lip, 0.7f)), PlateColors());
+        Assert.Equal((grey.Top, grey.Lip, 0f), PlateLook());
+
+        button.SetState(true, PXButtonColor.PXButtonColors.Green);
+        Assert.Equal((green.Top, green.Lip, 0.5f), PlateLook());
+
+        // Switched back on, it takes the style it had rather than staying grey.
+        button.SetInteractiveState(false);
+        Assert.Equal((grey.Top, grey.Lip, 0f), PlateLook());
+        button.SetInteractiveState(true);
+        Assert.Equal((green.Top, green.Lip, 0.5f), PlateLook());
+
+        (Color, Color, float) PlateLook() =>
+            node.Find<Surface>()!.Look is Plate plate ? (plate.Top, plate.Lip, plate.Gloss) : default;
 
         (Color, Color) PlateColors() => node.Find<Surface>()!.Look is Plate plate ? (plate.Top, plate.Lip) : default;
 

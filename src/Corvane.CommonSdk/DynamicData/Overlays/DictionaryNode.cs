@@ -5,6 +5,7 @@ public sealed class DictionaryNode : Node
     private readonly DataMap m_to;
     private readonly ICollection<string> m_deletions;
     private readonly ICollection<string> m_additions;
+    private readonly DataMap m_unchanged = Data.Obj();
 
     private DictionaryNode(DataMap from, DataMap to)
         : base(to)
@@ -13,17 +14,15 @@ public sealed class DictionaryNode : Node
         m_deletions = KeyUtils.DiffKeys(from, to).Keys;
         m_additions = KeyUtils.DiffKeys(to, from).Keys;
 
-        var unchanged = Data.Obj();
         var overhead = 0;
         foreach (var key in KeyUtils.CommonKeys(from, to).Keys)
         {
             if (!Compare(key, from[key], to[key]))
-                unchanged[key] = to[key];
+                m_unchanged[key] = to[key];
             else if (Kind.Of(from[key]) != Kind.Of(to[key]))
                 overhead += Kind.Of(to[key]).GetReplacementOverlayOverhead();
         }
-        OverlayCost =
-            overhead - (Kind.DICTIONARY.Cost(unchanged) - 1) + GetChangedOverlayCost() + GetDeletionOverlayCost();
+        OverlayCost = overhead + GetUnchangedOverlayCost() + GetChangedOverlayCost() + GetDeletionOverlayCost();
     }
 
     public override bool HasChanges => base.HasChanges || m_additions.Count > 0 || m_deletions.Count > 0;
@@ -41,6 +40,11 @@ public sealed class DictionaryNode : Node
             overlay[OverlayUtils.DELETE_KEY] = Data.Arr([.. m_deletions.Select(OverlayUtils.EscapeKey)]);
         return overlay;
     }
+
+    public static bool IsEmpty(DataMap dict) => dict.Count == 0;
+
+    /// <summary>What the overlay saves by leaving out the members that stayed as they were.</summary>
+    private int GetUnchangedOverlayCost() => -(Kind.DICTIONARY.Cost(m_unchanged) - 1);
 
     private int GetDeletionOverlayCost() =>
         m_deletions.Count == 0 ? 0 : OverlayUtils.CommandCost + m_deletions.Sum(key => key.Length + 1);

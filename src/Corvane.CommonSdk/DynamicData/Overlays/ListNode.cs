@@ -20,10 +20,10 @@ public sealed class ListNode : Node
                 unchanged.Add(item);
         }
         OverlayCost =
-            IndexCost * ChangedCount
-            - (Kind.LIST.Cost(unchanged) - 1)
+            -Math.Max(Kind.LIST.Cost(unchanged) - 1, 0)
             + GetChangedOverlayCost()
-            + (IsResized ? OverlayUtils.CommandCost : 0);
+            + GetAppendedOverlayCost()
+            + GetTruncationOverlayCost();
     }
 
     public override bool HasChanges => base.HasChanges || IsResized;
@@ -31,6 +31,13 @@ public sealed class ListNode : Node
     private bool IsResized => m_to.Count != m_oldCount;
 
     public static ListNode Construct(DataList from, DataList to) => new(from, to);
+
+    /// <summary>Each changed index is written as a key, besides what its child saves.</summary>
+    private protected override int GetChangedOverlayCost() => IndexCost * ChangedCount + base.GetChangedOverlayCost();
+
+    private int GetAppendedOverlayCost() => m_to.Count > m_oldCount ? OverlayUtils.CommandCost : 0;
+
+    private int GetTruncationOverlayCost() => m_to.Count < m_oldCount ? OverlayUtils.CommandCost : 0;
 
     public override DataMap AsOverlay()
     {

@@ -37,7 +37,7 @@ public abstract class Node(object to)
         return changed;
     }
 
-    private protected int GetChangedOverlayCost() =>
+    private protected virtual int GetChangedOverlayCost() =>
         m_changed.Values.OfType<Node>().Sum(child => Math.Min(child.OverlayCost, 0));
 
     private protected void WriteChanges(DataMap overlay)

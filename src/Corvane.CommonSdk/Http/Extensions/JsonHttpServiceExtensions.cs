@@ -1,3 +1,4 @@
+using System.Text;
 using Newtonsoft.Json;
 
 namespace Corvane.CommonSdk.Http.Extensions;
@@ -54,5 +55,27 @@ public static class JsonHttpServiceExtensions
     private static IFuture<HttpResponse<T>> Deserialize<T>(
         IFuture<HttpResponse> future,
         JsonSerializerSettings? settings
-    ) => future.Then(response => JsonHttpService.Deserialize<T>(response, settings, s_log));
+    ) => future.Then(response => Deserialize<T>(response, settings));
+
+    /// <summary>Unlike the service's, an answer without a body fails to decode, and the decoder's error is passed on
+    /// as it is.</summary>
+    private static HttpResponse<T> Deserialize<T>(HttpResponse response, JsonSerializerSettings? settings)
+    {
+        var builder = HttpResponseBuilder<T>.From(response);
+        if (!JsonHttpService.IsSuccess(response))
+            return builder.Build;
+
+        string? json = null;
+        try
+        {
+            json = Encoding.UTF8.GetString(response.Body!);
+            s_log.Debug(() => $"Deserializing JSON: {json}");
+            return builder.Body(json.FromJson<T>(settings)).Build;
+        }
+        catch (Exception)
+        {
+            s_log.Error($"An error occurred deserializing JSON: {json}");
+            throw;
+        }
+    }
 }

@@ -20,11 +20,14 @@ public static class ListExtensions
 
     public static void Shuffle<T>(this T[] list) => Shuffle((IList<T>)list);
 
-    public static void Shuffle<T>(this IList<T> list)
+    public static void Shuffle<T>(this IList<T> list) => list.Shuffle(Rng.Game);
+
+    /// <summary>From a generator of the caller's, for an order that its own seed alone decides.</summary>
+    public static void Shuffle<T>(this IList<T> list, Rng random)
     {
         for (var last = list.Count - 1; last > 0; last--)
         {
-            var pick = Rng.Game.Range(0, last + 1);
+            var pick = random.Range(0, last + 1);
             (list[pick], list[last]) = (list[last], list[pick]);
         }
     }

@@ -167,37 +167,31 @@ public sealed partial class HomeDesignGifts(HomeDesignEvent parentEvent)
                     return;
                 }
                 m_event.RemoveIngredientFromInventory(id, 1);
-                Analytics?.LogHomeDesignIngredientRequestCompleted(id.ToString());
                 requestMessage.MarkMessageAsRead(_ =>
                 {
                     m_messagePending = false;
                     onComplete?.Invoke(true);
                 });
+                Analytics?.LogHomeDesignIngredientRequestCompleted(id.ToString());
             },
             GetAdjustedExpiry(GIFT_EXPIRY_TIME)
         );
     }
 
     /// <summary>
-    /// Collects one answer. The piece is granted only once the inbox has marked the answer read, so that an answer
-    /// is never collected twice.
+    /// Collects one answer. Claiming the slot at once is what keeps an answer from being collected twice: an unread
+    /// answer to a claimed slot no longer matches its ask and is discarded.
     /// </summary>
     public void AcceptSentIngredient(HomeDesignIngredientSendMessage message, Action<bool> onComplete)
     {
-        if (!IsValidPayload(message.ItemID, message.SlotNumber))
+        if (!IsValidPayload(message.ItemID, message.SlotNumber) || !HomeDesignIngredientRequestMessage.HasActiveEvent())
         {
             onComplete(false);
             return;
         }
-        message.MarkMessageAsRead(read =>
-        {
-            if (read)
-            {
-                m_event.AddIngredientToInventory(message.ItemID, 1);
-                GetSavedData()?.ClaimRequestSlot(message.SlotNumber);
-            }
-            onComplete(read);
-        });
+        m_event.AddIngredientToInventory(message.ItemID, 1);
+        message.MarkMessageAsRead(_ => onComplete(true));
+        GetSavedData()?.ClaimRequestSlot(message.SlotNumber);
     }
 
     public List<IngredientSendMessage> GetIngredientSendMessages()

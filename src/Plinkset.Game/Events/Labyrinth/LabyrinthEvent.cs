@@ -122,7 +122,7 @@ public sealed class LabyrinthEvent : GameEventChild
 
     public override Help? GetHelp()
     {
-        if (base.GetHelp() is not { } help)
+        if (base.GetHelp() is not { } help || m_game.m_items.GetDepot().Get(LabyrinthEvents.LABYRINTH_BOX) is null)
             return null;
         help.SetImageOverride(
             m_game.m_items.Get(LabyrinthEvents.LABYRINTH_BOX).GetDefaultSmallImage(),

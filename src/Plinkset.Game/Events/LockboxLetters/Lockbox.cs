@@ -90,7 +90,10 @@ public sealed class Lockbox : GameEventChild, IGameEventLevel
     public string GetKeyImageSmall() => m_art.keyImageSmall ?? "";
 
     public string? GetKeyImagePath() =>
-        m_game.m_items.Get(Lockboxes.LOCKBOX_KEY) is { } key && key.LargeImage is { Length: > 0 } image ? image : null;
+        m_game.m_items.GetDepot().Get(Lockboxes.LOCKBOX_KEY) is not null
+        && m_game.m_items.Get(Lockboxes.LOCKBOX_KEY).LargeImage is { Length: > 0 } image
+            ? image
+            : null;
 
     public string GetBoxImagePath() => m_art.boxImage ?? "";
 

@@ -18,7 +18,8 @@ public sealed class LockboxLetterSendMessage : CasualInboxMessage<LockboxLetterS
     {
         if (string.IsNullOrEmpty(item) || qty < 1 || !Lockboxes.IsGenericLetter(item))
             return null;
-        if (Plinkset.Get().m_items.Get(item) is null)
+        // The catalogue view never fails; its depot tells whether the item is there.
+        if (Plinkset.Get().m_items.GetDepot().Get(item) is null)
             return null;
         return RewardGroup.Of(new Reward(item, 1));
     }

@@ -15,7 +15,7 @@ public sealed class RushBingoCardGenerator(RushBingoGameLogicConfig gameConfig)
         var cardNumbers = perCard * config.m_totalCards;
 
         List<int> pool = [.. Enumerable.Range(1, config.m_maxBallCallCount)];
-        Shuffle(pool, new Rng(config.m_cardSeed));
+        pool.Shuffle(new Rng(config.m_cardSeed));
 
         cards = [];
         for (var card = 0; card < config.m_totalCards; card++)
@@ -27,17 +27,8 @@ public sealed class RushBingoCardGenerator(RushBingoGameLogicConfig gameConfig)
         var ballRandom = new Rng(config.m_ballSeed);
         List<int> onCards = [.. pool.Take(cardNumbers)];
         List<int> offCards = [.. pool.Skip(cardNumbers)];
-        Shuffle(onCards, ballRandom);
-        Shuffle(offCards, ballRandom);
+        onCards.Shuffle(ballRandom);
+        offCards.Shuffle(ballRandom);
         balls = [.. onCards.Concat(offCards).Select((number, index) => new RBBallData(number, index))];
-    }
-
-    public static void Shuffle<T>(List<T> list, Rng random)
-    {
-        for (var count = list.Count; count >= 2; count--)
-        {
-            var pick = random.Range(0, count);
-            (list[pick], list[count - 1]) = (list[count - 1], list[pick]);
-        }
     }
 }

@@ -34,10 +34,8 @@ public sealed class RushBingoEvent : GameEvent
     /// <summary>Never fewer than the four cards hold, so that every call can land on a card.</summary>
     public int m_numBalls => Math.Max(m_dataSet.numBalls, RushBingoGameLogicConfig.CardNumberCount);
 
-    public int m_numDefaultCalls => Math.Clamp(m_dataSet.numDefaultCalls, 1, RushBingoGameLogicConfig.CardNumberCount);
-
-    public int m_numMaxExtraCalls =>
-        Math.Clamp(m_dataSet.numMaxExtraCalls, 0, RushBingoGameLogicConfig.CardNumberCount - m_numDefaultCalls);
+    public int m_numDefaultCalls => m_dataSet.numDefaultCalls;
+    public int m_numMaxExtraCalls => m_dataSet.numMaxExtraCalls;
 
     public float m_callInterval => m_dataSet.callInterval;
     public int m_bigWinThreshold => m_dataSet.bigWinThreshold;

@@ -43,21 +43,6 @@ public sealed class RushBingoEvents : EventDepotController<RDRushBingoEvent, Rus
         m_game.Transaction(rewards, "crash_recovery", "rush_bingo");
     }
 
-    /// <summary>Pays a finished game; what the recovery item held for it goes in the same change.</summary>
-    public void PayWinnings(int winnings, string eventReference, string roundId) =>
-        PayAndClearRecovery(winnings, "rush_bingo_reward", eventReference, roundId);
-
-    /// <summary>One change, so that a crash can neither pay twice nor lose the winnings. The item only ever holds
-    /// the winnings of the game being paid, so they replace it.</summary>
-    private void PayAndClearRecovery(int winnings, string eventName, string source, string sequence)
-    {
-        var unpaid = Math.Max(0, m_inventory.QuantityOfItem(RECOVERY_ITEM));
-        Dictionary<string, int> deltas = new() { [ItemConstants.Tokens] = winnings };
-        if (unpaid > 0)
-            deltas[RECOVERY_ITEM] = -unpaid;
-        m_inventory.Transaction(deltas, eventName, source, sequence);
-    }
-
     private static int RushBingoGoal(Goal_V2 goal, GameEventSignal signal) =>
         signal is not RushSignal rush ? 0
         : goal.m_action == (int)RDGoal.MissionAction.SpendHardCurrencyOnBingoRush ? rush.m_hardCurrencySpent

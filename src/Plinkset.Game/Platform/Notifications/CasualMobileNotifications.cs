@@ -14,6 +14,12 @@ public class CasualMobileNotifications(CasualGame game, bool enabled) : TovanCon
 
     protected LocalNotifications m_localNotifications => game.m_localNotifications;
 
+    public override void Initialize()
+    {
+        base.Initialize();
+        m_library.Initialize();
+    }
+
     public bool IsEnabled() => game.IsGameReady() && enabled && !AreNotificationsMuted();
 
     public bool AreNotificationsMuted() => m_library.AreNotificationsMuted();
@@ -73,8 +79,8 @@ public class CasualMobileNotifications(CasualGame game, bool enabled) : TovanCon
         var (now, time) = (GetCurrentTime(), timeOf(record));
         if (time <= now || time > cutoffTime)
             return;
-        if (record.timeOffset >= 0)
-            time = Math.Min(cutoffTime, time + Rng.Decor.Range(0, record.randomizationMinutes * 60));
+        if (record.randomizationMinutes > 0 && record.timeOffset >= 0)
+            time += Rng.Decor.Range(0, record.randomizationMinutes * 60);
         m_library.ScheduleNotification(
             now,
             time,

@@ -4,6 +4,11 @@ namespace Plinkset.Game.Platform.Notifications;
 public sealed class NotificationsController(INotificationService service)
 {
     private const string mc_sMutedPlayerPrefsKey = "local_notifications_muted";
+    private const string CHANNEL_ID = "DefaultNotificationChannel";
+    private const string ICON_NAME = "notification_icon";
+
+    public void Initialize() =>
+        service.RegisterChannel(new(CHANNEL_ID, "All", "All Notifications", HighImportance: true, Vibrates: true));
 
     public bool AreNotificationsMuted() => Prefs.GetInt(mc_sMutedPlayerPrefsKey) > 0;
 
@@ -26,7 +31,15 @@ public sealed class NotificationsController(INotificationService service)
     {
         if (currentTime < scheduledTime && !AreNotificationsMuted())
             service.Schedule(
-                new(notificationID, title, text, DateTimeOffset.FromUnixTimeSeconds(scheduledTime), extraData)
+                new(
+                    notificationID,
+                    title,
+                    text,
+                    DateTimeOffset.FromUnixTimeSeconds(scheduledTime),
+                    extraData,
+                    CHANNEL_ID,
+                    ICON_NAME
+                )
             );
     }
 

@@ -6,5 +6,7 @@ public sealed record ScheduledNotification(
     string Title,
     string Text,
     DateTimeOffset FireTime,
-    string ExtraData
+    string ExtraData,
+    string Channel,
+    string SmallIcon
 );

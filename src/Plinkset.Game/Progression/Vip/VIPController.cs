@@ -83,8 +83,10 @@ public sealed class VIPController : StableDepotController<RDVIPSystem, VIPSystem
     /// <summary>The points of a round, which lift the player by one tier at most. Pay only a positive result.</summary>
     public int CalculateEarnedVIPPoints(int cherries)
     {
+        if (!m_game.IsOnlineAndTimeValid())
+            return 0;
         var gain = CalculatePotentialVIPPointsGain(cherries);
-        return gain != 0 && GetNextVIPTier(useVIPTierBoostEvent: true) is { } next
+        return GetNextVIPTier(useVIPTierBoostEvent: true) is { } next
             ? Math.Min(gain, next.RequiredVIPPoints - GetVIPPoints())
             : gain;
     }

@@ -47,10 +47,13 @@ internal sealed partial class TilePlacer(Plinkset game, PXGameLogicConfig config
 
     private void InitializeRewardDistributor() =>
         config.m_rewardsForCardDistribution.Initialize(
+            cards.Count,
             config.m_columns * config.m_rows,
-            cards.Select(card =>
-                card.Cells.Index().Where(cell => cell.Item.m_isFreeCell).Select(cell => cell.Index).ToList()
-            )
+            [
+                .. cards.Select(card =>
+                    card.Cells.Index().Where(cell => cell.Item.m_isFreeCell).Select(cell => cell.Index).ToList()
+                ),
+            ]
         );
 
     private void ConfigureStageTiles()

@@ -18,9 +18,13 @@ public sealed class CardRewardDistributionLogic
 
         public IEnumerable<CellRewards> NumberCells => m_rewardsByCell.Where(cell => !cell.IsFree);
 
+        // A cell already holding more than this many visible rewards is never picked.
+        private const int MostVisibleRewards = 99;
+
         public CellRewards? GetEmptiestCell() =>
             NumberCells
                 .GroupBy(cell => cell.m_rewards.Count(reward => !reward.hideOnCard))
+                .Where(cells => cells.Key <= MostVisibleRewards)
                 .MinBy(cells => cells.Key)
                 ?.ToList()
                 .SelectRandom();
@@ -28,8 +32,10 @@ public sealed class CardRewardDistributionLogic
 
     private List<CardRewards> m_rewardsByCard = [];
 
-    public void Initialize(int cellCount, IEnumerable<List<int>> freeCellsPerCard) =>
-        m_rewardsByCard = [.. freeCellsPerCard.Select(free => new CardRewards(cellCount, free))];
+    public void Initialize(int numCards, int cellCount, IReadOnlyList<List<int>> freeCellsPerCard) =>
+        m_rewardsByCard = [
+            .. Enumerable.Range(0, numCards).Select(card => new CardRewards(cellCount, freeCellsPerCard[card])),
+        ];
 
     public bool IsInitialized() => m_rewardsByCard.Count > 0;
 

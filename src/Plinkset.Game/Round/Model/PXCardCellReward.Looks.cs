@@ -10,7 +10,12 @@ public sealed partial class PXCardCellReward
 
     public override int GetDisplayPriority() => GetLook().Priority;
 
-    public string GetSummaryIcon() => GetLook().Icon ?? m_summaryIconPath;
+    public string GetSummaryIcon()
+    {
+        var icon = GetLook().Icon;
+        m_usingFallback |= icon == BonusTileIcon;
+        return icon ?? m_summaryIconPath;
+    }
 
     public void SetDetailedSummaryNames()
     {

@@ -27,6 +27,7 @@ public sealed partial class PXGameSummaryData
             m_lastGameConfig.m_roundIdentifier,
             new PXRoundEndData(GetRoundEndFigures(rewardCounts, flat))
         );
+        UpdateLifetimeStatistics(rewardCounts);
         SendActiveMatchEventsLog();
         SendEarnedVIPPointsLog(m_game.m_vipController);
         if (m_lastGameConfig.m_eGameMode == RDMode.GameMode.Assembly)

@@ -47,18 +47,17 @@ public sealed partial class PXGameSummaryData
 
         m_game.googlePlayController.ReportXp(m_game.userController.Xp);
         SendAnalyticsLog(rewardCounts, flat);
-        UpdateLifetimeStatistics(rewardCounts);
-        var round = new RoundPayout(this, rewardCounts, matchWins);
-        PostLeaderboardResults(round);
         GrantSpecialObjectDailyBonuses(inventory);
         m_game.m_gameDataController.IncrementRoundsPlayed();
+        var round = new RoundPayout(this, rewardCounts, matchWins);
         BroadcastGameFinished();
+        PostLeaderboardResults(round);
+        CommitGameEventResults(round);
         HandleLevelUpSignals();
         m_game.m_TSOs.ReportTrigger(RDGameTrigger.GameTriggerType.MinCardsPlayed, m_lastGameConfig.m_totalCards, 0);
         m_game.m_TSOs.ReportTrigger(RDGameTrigger.GameTriggerType.RoundPlayed, 0, 0);
         inventory.SendInventory();
         RecordBingosWon();
-        CommitGameEventResults(round);
     }
 
     private void PostLeaderboardResults(RoundPayout round)

@@ -34,7 +34,9 @@ public sealed partial class PXGameSummaryData
             oneDaubAwayBingos = m_nearBingoCount,
 
             cashFromHiddenObjects = GetQuantityOfRewardsOfRewardType(SpecialObjectPayout, Cash),
-            hiddenObjectsFound = FirstLineTotal(SpecialTile),
+            hiddenObjectsFound = RewardsOf(SpecialTile)
+                .Where(found => found.m_starValue >= 0)
+                .Sum(found => found.FirstLine.QuantityMin),
             newStars = StarCount - m_startingStarCount,
             totalStars = StarCount,
             baitTypeString = (Room.IsSpecialStage() ? config.m_baitType : default).ToString(),

@@ -56,9 +56,9 @@ public sealed partial class Stage
     /// <summary>The pieces that each card carries at this bet tier.</summary>
     public int GetPostcardCount(int currentBetTier) =>
         ShouldShowPostcards()
-            ? (int)(
+            ? TovanMath.ToInt(
                 StageProduct(1, modifier => modifier.m_roundPuzzlePieceModifier)
-                * GetPuzzleScaleSet().GetScalarForBoundsValue(currentBetTier, 0)
+                    * GetPuzzleScaleSet().GetScalarForBoundsValue(currentBetTier, 0)
             )
             : 0;
 

@@ -230,7 +230,14 @@ public sealed partial class Stage
                     line is { QuantityMin: > 0, ItemName: not (ItemConstants.LeaguePoints or ItemConstants.Cherries) }
                 )
                 .GroupBy(line => line.ItemName ?? "")
-                .Select(lines => Entry(lines.Key, currentCards, lines.Sum(line => line.QuantityMin))),
+                .Select(lines =>
+                {
+                    var entry = Entry(lines.Key, currentCards, lines.Sum(line => line.QuantityMin));
+                    // An item unknown to the catalogue shows no picture rather than the stand-in one.
+                    if (Game.m_items.GetDepot().Get(lines.Key) is null)
+                        entry.m_icon = "";
+                    return entry;
+                }),
         ];
 
     public List<TileDistributionData> GetClubGatheringEventTiles(int currentBetPerCard)

@@ -294,21 +294,19 @@ public sealed class League : GameEvent
                 clubID,
                 (error, response) =>
                 {
-                    // Without a bucket the club stays where it was; the next check asks again.
-                    if (error != TeamErrorCode.Ok || response is null)
-                    {
+                    // Without an assignment the club still plays the season, in the first bucket.
+                    bool assigned = error == TeamErrorCode.Ok && response is not null;
+                    if (!assigned)
                         Log.Error("team fetch failed: " + error);
-                        EndJoin(false);
-                        return;
-                    }
+                    int bucket = assigned ? response!.teamIndex : 0;
                     int previousTier = item.GetTier();
-                    item.SetSeasonData(response.teamIndex, iteration, newTier);
-                    m_game.m_cvAnalytics.LogLeagueSeasonStart(previousTier, newTier, clubID, iteration);
+                    item.SetSeasonData(bucket, iteration, newTier);
                     (GetMetadataItem() as LeagueItem)?.SetSeasonData(clubID);
                     PostInitialScoreboard();
+                    m_game.m_cvAnalytics.LogLeagueSeasonStart(previousTier, newTier, clubID, iteration);
                     // The item may not read its new traits until the commit has answered.
-                    PostPending(response.teamIndex, newTier, iteration);
-                    EndJoin(true);
+                    PostPending(bucket, newTier, iteration);
+                    EndJoin(assigned);
                 }
             );
         });

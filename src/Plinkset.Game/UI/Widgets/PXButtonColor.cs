@@ -71,6 +71,17 @@ public static class PXButtonColor
             _ => null,
         };
 
+    public static PXButtonColors FromKitColor(ButtonColor color) =>
+        color switch
+        {
+            ButtonColor.Blue => PXButtonColors.Blue,
+            ButtonColor.Red => PXButtonColors.Red,
+            ButtonColor.Green => PXButtonColors.Green,
+            ButtonColor.Grey => PXButtonColors.Grey,
+            ButtonColor.Amber => PXButtonColors.Yellow,
+            _ => PXButtonColors.None,
+        };
+
     public static (Color Light, Color Dark, Color Outline)? GetColorByName(PXButtonColors color)
     {
         if (PXColorsDictionary.TryGetValue(color, out var colors))

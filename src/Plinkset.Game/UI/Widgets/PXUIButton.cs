@@ -2,14 +2,40 @@ using static Plinkset.Game.UI.Widgets.PXButtonColor;
 
 namespace Plinkset.Game.UI.Widgets;
 
-/// <summary>The game's button; every button of the kit is one. While it is inactive it is grey, and keeps its style.</summary>
+/// <summary>The game's button; every button of the kit is one. Switched off through its state, it turns grey.</summary>
 public class PXUIButton(Action? onClick = null) : PXUIBaseButton(onClick)
 {
-    /// <summary>None until a style is set, while the template's colour shows.</summary>
+    /// <summary>Whether a state tints the style, rather than the look following the state by itself.</summary>
+    public bool m_OverrideStates { get; set; } = true;
+
+    /// <summary>The style drawn now: the template's at first, None for a colour that has no style.</summary>
     public PXButtonColors backgroundColor { get; private set; }
+
+    /// <summary>The style last set by an operation.</summary>
+    public PXButtonColors oldBackgroundColor { get; private set; }
+
+    public float colorMulti { get; private set; }
+
+    // The last style in which the button could be pressed, which it takes again when switched back on.
+    private PXButtonColors m_activeStyle;
 
     public PXText? m_text => Node.Find<PXText>();
     public PXDynamicImage? m_icon => Node.Find<PXDynamicImage>();
+
+    private ButtonLook? Look => Node.Get<ButtonLook>();
+
+    /// <summary>The template's colour. A colour without a style keeps the look's own darkening.</summary>
+    internal void UseTemplateColor(ButtonColor color)
+    {
+        backgroundColor = m_activeStyle = FromKitColor(color);
+        m_OverrideStates = backgroundColor != PXButtonColors.None;
+    }
+
+    protected override void OnAttach()
+    {
+        base.OnAttach();
+        StateChanged += state => DoStateTransition(state);
+    }
 
     public void SetText(string? text) => m_text?.SetText(text);
 
@@ -18,8 +44,7 @@ public class PXUIButton(Action? onClick = null) : PXUIBaseButton(onClick)
     public void SetState(bool active, PXButtonColors style)
     {
         Interactable = active;
-        if (active || style != PXButtonColors.Grey)
-            SetBackgroundColor(style);
+        SetBackgroundColor(active ? style : PXButtonColors.Grey);
     }
 
     /// <summary>Green for an option that is on; red, with a grey icon, for one that is off.</summary>
@@ -29,16 +54,40 @@ public class PXUIButton(Action? onClick = null) : PXUIBaseButton(onClick)
         m_icon?.image?.Desaturation = isOn ? 0 : 1;
     }
 
-    public void SetInteractiveState(bool interactive) => Interactable = interactive;
+    public void SetInteractiveState(bool interactive)
+    {
+        Interactable = interactive;
+        if (!Interactable)
+        {
+            SetState(false, PXButtonColors.Grey);
+            return;
+        }
+        var style = oldBackgroundColor;
+        // Grey here is the switched-off look, not a style of its own: a button switched back on takes its last one.
+        if (style is PXButtonColors.None or PXButtonColors.Grey)
+            style = m_activeStyle;
+        if (style == PXButtonColors.None)
+            oldBackgroundColor = style = PXButtonColors.Grey;
+        SetState(true, style);
+    }
 
-    /// <summary>Draws only a style that differs from the one last set.</summary>
+    /// <summary>Draws only a style that differs from the one last set, at full brightness.</summary>
     public void SetBackgroundColor(PXButtonColors style)
     {
-        if (style == backgroundColor)
+        Look?.IsMatte = style == PXButtonColors.Grey;
+        if (style == oldBackgroundColor)
             return;
-        backgroundColor = style;
-        if (ToKitColor(style) is { } color)
-            Node.Get<ButtonLook>()?.Color = color;
+        oldBackgroundColor = backgroundColor = style;
+        if (style is not (PXButtonColors.None or PXButtonColors.Grey))
+            m_activeStyle = style;
+        SetVisualElements(style, m_OverrideStates ? 1 : null);
+    }
+
+    /// <summary>Whether the label takes the style's outline colour.</summary>
+    public bool m_overrideTextColors
+    {
+        get => Look?.OverrideTextColors ?? false;
+        set => Look?.OverrideTextColors = value;
     }
 
     public void SetIcon(string? path) => m_icon?.SetBaseSprite(path);
@@ -50,4 +99,32 @@ public class PXUIButton(Action? onClick = null) : PXUIBaseButton(onClick)
     public void SetIconMaterial(Material? material) => m_icon?.image?.Material = material;
 
     public Material? GetIconMaterial() => m_icon?.image?.Material;
+
+    protected virtual void DoStateTransition(ControlState state)
+    {
+        if (!m_OverrideStates)
+        {
+            Look?.Tint = null;
+            return;
+        }
+        colorMulti = ButtonLook.Brightness(state);
+        SetBackgroundColorState(colorMulti);
+    }
+
+    public void InstantClearState() => SetBackgroundColorState(1);
+
+    private void SetBackgroundColorState(float factor)
+    {
+        if (backgroundColor != PXButtonColors.None)
+            SetVisualElements(backgroundColor, factor);
+    }
+
+    /// <summary>A style without colours changes nothing.</summary>
+    private void SetVisualElements(PXButtonColors style, float? brightness)
+    {
+        if (ToKitColor(style) is not { } color || Look is not { } look)
+            return;
+        look.Color = color;
+        look.Tint = brightness;
+    }
 }

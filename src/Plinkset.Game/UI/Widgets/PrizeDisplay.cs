@@ -36,15 +36,19 @@ public sealed class PrizeDisplay : Behaviour
     public void SetPrizeState(string image, string value, string secondaryText, string? titleText = null)
     {
         PrizeImage.SetBaseSprite(image);
-        PrizeValueText.SetText(value);
-        PrizeSecondaryText.SetText(secondaryText);
-        PrizeTitleText.SetText(titleText);
+        PrizeValueText.SetText(value, false);
+        PrizeSecondaryText.SetText(secondaryText, false);
+        if (!string.IsNullOrEmpty(titleText))
+            PrizeTitleText.SetText(titleText);
     }
 
+    /// <summary>Only dims a prize: one earned later keeps its dimmed look and gains the tick.</summary>
     public void SetPrizeEarned(bool earned)
     {
         PrizeCollectedCheckMark.Active = earned;
-        Node.Scaled(earned ? 1 : UnearnedScale);
-        PrizeImage.image!.Color = earned ? Color.White : s_unearnedColor;
+        if (earned)
+            return;
+        Node.Scaled(UnearnedScale);
+        PrizeImage.image!.Color = s_unearnedColor;
     }
 }

@@ -26,6 +26,13 @@ public sealed class TotemSceneTests : IDisposable
         m_game.WaitUntil(() => m_game.Find<RewardScreenView>() is null);
         Assert.False(m_game.CanTap("Summon"));
 
+        // The card wakes at its activation second, not one before it.
+        var owl = m_game.Find<TotemViewController>()!.View.Cards[0].Totem!;
+        m_game.Skip(TimeSpan.FromSeconds(owl.GetActivationTime() - m_game.Root.GetTime() - 3));
+        m_game.Wait(2.2f);
+        Assert.False(m_game.CanTap("Summon"));
+        m_game.WaitUntil(() => m_game.CanTap("Summon"), timeout: 2);
+
         m_game.PressBack();
         m_game.WaitForScene(LobbyController.defaultSceneName);
     }

@@ -170,10 +170,12 @@ public sealed class TowerSceneTests : IDisposable
         Assert.True(m_game.Holds("cash") > cash);
         Assert.Null(m_game.Find<TowerBoosterIAPPopup>());
         m_game.Tap("Collect");
-        // Back at the foot with nothing on it, where the golden game piece is offered again.
+        // The golden game piece is offered once the prizes are collected, and not again at the foot.
         m_game.WaitFor<TowerBoosterIAPPopup>();
         m_game.Tap("No thanks");
         m_game.WaitForText("Earn 80 Cherries in 3 Bingo rounds");
+        m_game.Wait(1);
+        Assert.Null(m_game.Find<TowerBoosterIAPPopup>());
 
         var floors = m_game.Find<TowerView>()!.FloorPool;
         Assert.Equal(Tower.Tier.ProgressState.Active, floors.GetFloorAtIndex(0)!.GetState());

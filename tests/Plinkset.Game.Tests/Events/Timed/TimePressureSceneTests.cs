@@ -41,17 +41,17 @@ public sealed class TimePressureSceneTests : IDisposable
 
         m_game.OpenTimed();
         m_game.WaitUntil(() => Shown("Claim"), 30);
-        // A full tier stays full under its Claim, and its prize shows both its things, neither flipping to the other.
+        // The bar empties under Claim, and the prize cycles through its things in one place.
         var view = m_game.Find<TimePressureEventViewBase>()!;
-        Assert.Equal(1, view.Node.Find<Meter>()!.Fraction);
-        Assert.Equal(2, view.Node.FindAll<ItemCycler>().Count());
+        Assert.Equal(0, view.Node.Find<Meter>()!.Fraction);
+        Assert.Single(view.Node.FindAll<ItemCycler>());
         m_game.TapNamed("Claim");
         m_game.WaitFor<RewardScreenView>();
         Assert.Equal(cash + 1000, m_game.Holds("cash"));
         m_game.Tap("Collect");
 
         m_game.WaitForText("Win 80 Cherries in Bingo Rounds");
-        Assert.True(m_game.Shows("Tier 2"));
+        Assert.Contains(m_game.NodesShowing("2"), node => node.Name == "Tier");
         Assert.Equal((2, 0), (timed.GetCurrentTierNumber(), timed.GetPoints()));
         Assert.InRange(timed.GetTierEndTime() - m_game.Root.GetTime(), 90 * 60 - 60, 90 * 60);
 

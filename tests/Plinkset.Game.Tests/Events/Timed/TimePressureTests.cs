@@ -199,8 +199,12 @@ public sealed class TimePressureTests : IDisposable
         CarouselBanner.Create(Farm, parent, 0);
         m_game.WaitForText("33.33%");
         Farm.AddPoints(20, "stage1");
-        m_game.WaitForText("COMPLETED!");
+        m_game.WaitForText("100%");
+        // A banner that opens on a full tier offers the claim, and then shows the tier's share like any other.
+        CarouselBanner.Create(Farm, parent, 2);
+        m_game.Step();
         Assert.True(m_game.Shows("Claim Reward!"));
+        Assert.False(m_game.Shows("COMPLETED!"));
 
         m_game.Skip(TimeSpan.FromMinutes(61));
         CarouselBanner.Create(heist, parent, 1);

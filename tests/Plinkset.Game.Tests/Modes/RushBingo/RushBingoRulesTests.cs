@@ -190,6 +190,29 @@ public sealed class RushBingoRulesTests : IDisposable
         Assert.Equal(6, logic.m_gameResult.m_totalExtraBallCost);
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void ABallThatCanWinNothingIsOfferedForFreeOnlyWithTheFreeBallSwitch(bool switchedOn, bool offered)
+    {
+        m_game.PutFeature("rush_free_extra_calls", switchedOn);
+        m_game.Reload();
+        var config = new RushBingoGameLogicConfig(EventWith(OneRowData(numMaxExtraCalls: 1)));
+        config.ResetGame();
+        var scene = new RoundEnds();
+        var controller = new RushBingoGameController(scene);
+        controller.NewGame(config);
+        // No call yet: no variant is one cell short, so the next ball can win nothing.
+        controller.m_activeLogic!.SetGameState(RushBingoGameLogic.GameState.RoundOver);
+
+        Assert.Equal(offered ? [(0, 0)] : [], scene.Offers);
+        Assert.Equal(offered ? 0 : 1, scene.Payouts);
+        if (!offered)
+            return;
+        controller.PurchaseOneMoreCall();
+        Assert.Equal((1, 0), (controller.m_gameResult!.m_freeBallsGiven, controller.m_gameResult.m_totalExtraBallCost));
+    }
+
     [Fact]
     public void UnpaidWinningsArePaidOnceAtTheNextCheckAsARewardThatTheProfileHears()
     {
@@ -235,6 +258,28 @@ public sealed class RushBingoRulesTests : IDisposable
 
     private static List<int> Numbers(List<RBCardData> cards) =>
         [.. cards.SelectMany(card => card.AllCells).Select(cell => cell.m_callNumber)];
+
+    private sealed class RoundEnds : IRushBingoScene
+    {
+        public List<(int Win, int Cost)> Offers { get; } = [];
+        public int Payouts { get; private set; }
+
+        public void OnBallCalled(List<RBBallData> ballData, List<RBBallData> nextBallData) { }
+
+        public void OnCardStateChanged(RBCardData cardData) { }
+
+        public void OnCellStateChanged(RBCardCellData cell) { }
+
+        public void OnNearBingoAdded(RBCardCellData cell, RBBingoData nearBingo) { }
+
+        public void OnNearBingoRemoved(RBCardCellData cell, RBBingoData nearBingo) { }
+
+        public void OnRoundOver(int potentialWin, int nextBallCost) => Offers.Add((potentialWin, nextBallCost));
+
+        public void OnBingosChanged(RushBingoGameResult gameResult) { }
+
+        public void OnFinalizeRound(RushBingoGameResult gameResult, bool exit) => Payouts++;
+    }
 
     private sealed class CallCounter : IRushBingoCallbacks
     {

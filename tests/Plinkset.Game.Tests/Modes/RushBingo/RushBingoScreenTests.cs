@@ -83,6 +83,14 @@ public sealed class RushBingoScreenTests : IDisposable
         Assert.Equal(cards, Numbers(scene));
         Assert.Equal(before - 240 + winnings, m_game.Cherries());
         Assert.Equal(0, m_game.Holds(RushBingoEvents.RECOVERY_ITEM));
+        // The winnings are a reward of their own, and the item that held them is cleared after it.
+        var changes = m_game
+            .AnalyticsRecords()
+            .OfKind("ItemAction")
+            .Select(record => record.Text("customData.event_name"))
+            .Where(name => name is "rush_bingo_reward" or "clear_recovery_item")
+            .ToList();
+        Assert.Equal(winnings > 0 ? ["rush_bingo_reward", "clear_recovery_item"] : [], changes);
     }
 
     [Fact]

@@ -46,7 +46,8 @@ public static class RushBingoShots
     {
         RushBingoScreenTests.Open(game);
         game.Find<RushBingoViewController>()!.AnimatePayout(12000, bigWin: true, () => { });
-        game.Wait(0.6f);
+        // A payout that no button started waits for the last ball first.
+        game.Wait(1.4f);
     }
 
     [Shot("rush-bingo-tutorial")]

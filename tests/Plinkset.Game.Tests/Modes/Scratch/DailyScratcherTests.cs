@@ -125,6 +125,35 @@ public sealed class DailyScratcherTests : IDisposable
     }
 
     [Fact]
+    public void RubbingUnderTheHelpWindowUsesNoTicketAndClearsNoFoil()
+    {
+        m_game.OpenLobbyAtLevel(10);
+        m_game.Give(ItemConstants.BingoScratcher, 1);
+        m_game.TapNamed("scratcher");
+        var scene = m_game.WaitFor<ScratcherSceneController>();
+        m_game.WaitUntil(() => scene.ActiveView is not null);
+        m_game.Wait(1);
+        var card = scene.ActiveView!.Card;
+        var cell = card.scratchableNumbers[0];
+
+        m_game.TapNamedAndSettle("Help");
+        Assert.True(card.helpScreenActive);
+        Assert.NotNull(m_game.Find<URLWindowController>());
+        ScratchRoomTests.Rub(m_game, cell.Node, cell.IsRevealed);
+        Assert.Equal(
+            (1, 0, false),
+            (m_game.Holds(ItemConstants.BingoScratcher), cell.FoilImage.revealedPixels, card.bCardScratched)
+        );
+
+        m_game.PressBack();
+        m_game.WaitUntil(() => !m_game.IsWindowOpen);
+        m_game.Wait(1);
+        Assert.False(card.helpScreenActive);
+        ScratchRoomTests.Rub(m_game, cell.Node, cell.IsRevealed);
+        Assert.Equal((0, true), (m_game.Holds(ItemConstants.BingoScratcher), card.bCardScratched));
+    }
+
+    [Fact]
     public void TappingTheLockedFoilOffersATicketAndBuyPaysForIt()
     {
         var card = Open(m_game);

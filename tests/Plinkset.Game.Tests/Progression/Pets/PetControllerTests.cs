@@ -195,4 +195,15 @@ public sealed class PetControllerTests : IDisposable
             _ => Assert.False(m_game.Root.m_petEvents.IsGenericPetItem(Assert.Single(group.GetRewards()).ItemName))
         );
     }
+
+    [Fact]
+    public void Keeping_a_rarer_pet_tile_costs_more()
+    {
+        var room = m_game.Root.stages.Get("stage6")!;
+
+        Assert.Equal(
+            [10, 15, 20],
+            new[] { "pet_pup", "pet_bunny", "pet_hammy" }.Select(pet => room.GetKeepPetCost(Pets.GetPetItem(pet)!))
+        );
+    }
 }

@@ -30,12 +30,17 @@ public sealed class PostcardWindowTests : IDisposable
             .Node.WorldRect.Center;
         m_game.TapAt(button);
         m_game.Wait(1.4f);
-        m_game.TapAt(button);
-        Assert.Equal(3, room.GetUnmergedPuzzlePieceCount());
         Assert.Equal((6, 6), (Cover.ShownPieces, Cover.Cut.Count));
+
+        // The newer window takes no tap until the prize has been seen; the older one puts the rest in the next postcard.
+        m_game.TapAt(button);
+        Assert.Equal(isFacelifted ? 3 : 0, room.GetUnmergedPuzzlePieceCount());
         m_game.Tap("Collect");
-        m_game.WaitForText("0/12");
-        m_game.Tap("Add Pieces");
+        if (isFacelifted)
+        {
+            m_game.WaitForText("0/12");
+            m_game.Tap("Add Pieces");
+        }
         m_game.Wait(3);
 
         Assert.Equal((before + prize, 1), (m_game.Cherries(), m_game.Root.stages.GetTotalPostcardStarCounts()));

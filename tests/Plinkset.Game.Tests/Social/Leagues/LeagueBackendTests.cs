@@ -225,25 +225,21 @@ public sealed class LeagueBackendTests : IDisposable
     }
 
     [Fact]
-    public void A_refused_bucket_request_leaves_the_clubs_season_as_it_was_and_the_next_check_asks_again()
+    public void A_refused_bucket_request_still_moves_the_club_into_the_season_in_the_first_bucket()
     {
         m_game.EditRecords<RDLeagueSeason>(seasons => seasons.ForEach(season => season.maxBucketSize = 200_000));
         m_game.Restart();
         m_game.Log.Expect("team fetch failed");
         m_game.Log.Expect("Bad request");
+        // Joining the club joins its season, which asks for a bucket and is refused.
         var league = JoinComputerClub()!;
+        league.OnScoreboardResultsComplete(null);
+        m_game.WaitUntil(() => Item(league).GetSavedIteration() == league.GetIteration());
+        Assert.Equal((0, 0), (Item(league).GetBucketIndex(), Item(league).GetTier()));
         bool? joined = null;
         league.UpdateSeason(0, result => joined = result);
         m_game.WaitUntil(() => joined is not null);
-        Assert.False(joined);
-        Assert.Equal((0, 0), (Item(league).GetSavedIteration(), Item(league).GetBucketIndex()));
-
-        m_game.EditRecords<RDLeagueSeason>(seasons => seasons.ForEach(season => season.maxBucketSize = 25));
-        m_game.Restart();
-        m_game.OpenLobby();
-        league = m_game.Root.m_leagues.GetCurrentLeague(EntityType.Club)!;
-        league.OnScoreboardResultsComplete(null);
-        m_game.WaitUntil(() => Item(league).GetSavedIteration() == league.GetIteration());
+        Assert.True(joined);
     }
 
     [Fact]

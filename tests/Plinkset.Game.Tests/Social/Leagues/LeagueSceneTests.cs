@@ -77,6 +77,30 @@ public sealed class LeagueSceneTests : IDisposable
     }
 
     [Fact]
+    public void A_club_of_the_bucket_that_cannot_be_fetched_is_shown_as_guests_with_the_default_picture()
+    {
+        EnterLeague();
+        var league = m_game.Root.m_leagues.GetCurrentLeague(EntityType.Club)!;
+        var node = LeagueTierRanksPanelView.Build(out var panel);
+        m_game.Find<LeagueSceneController>()!.Node.AddChild(node);
+        panel.Setup();
+        panel.Refresh(
+            league,
+            league.GetTierByIndex(0),
+            null,
+            [new(1, 40, "no-such-club", "Ghosts,x", EntityType.Club)]
+        );
+        var row = node.Find<LeagueTierEntityView>()!;
+        m_game.WaitUntil(() =>
+            row.Node.FindAll<PXText>().Any(text => text.GetTextComponent().Text == LeagueTierEntityView.DEFAULT_NAME)
+        );
+        Assert.Contains(
+            row.Node.FindAll<PXDynamicImage>(),
+            image => image.Node.Active && image.resourcePath == LeagueTierEntityView.DEFAULT_ENTITY_IMAGE_PATH
+        );
+    }
+
+    [Fact]
     public void The_club_home_shows_the_running_season_whose_icon_tells_what_it_is()
     {
         ClubShots.Home(m_game);

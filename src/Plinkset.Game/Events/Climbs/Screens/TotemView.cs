@@ -38,6 +38,7 @@ public sealed partial class TotemView : CasualView
         for (var i = 0; i < m_totemViewItems.Count; i++)
         {
             var card = m_totemViewItems[i];
+            card.SetSizeDelta(m_totemPlaceholderTransforms[i].Size);
             card.InitializeHeartParticleSystem();
             card.UpdateSummonButtonAnimation();
             card.UpdateImageAnimation();
@@ -132,6 +133,7 @@ public sealed partial class TotemView : CasualView
             OnComplete?.Invoke();
             return;
         }
+        // The card nearest the side they move to starts first, so that the cards never cross.
         var active = 0;
         for (var i = 0; i < m_totemViewItems.Count; i++)
         {
@@ -140,7 +142,7 @@ public sealed partial class TotemView : CasualView
                 continue;
             var delay = shiftingRight
                 ? m_totemTravelDelayInterval * active
-                : m_totemTravelDelayInterval * (m_totemViewItems.Count - 1 - i);
+                : m_totemTravelDelayInterval * (m_totemViewItems.Count - active);
             active++;
             var done = i == finalTotemIndex ? OnComplete : null;
             if (isShowing)

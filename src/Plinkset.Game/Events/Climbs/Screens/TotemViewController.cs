@@ -48,6 +48,8 @@ public sealed partial class TotemViewController : CasualViewController
     public void HideView()
     {
         m_totemView.Hide();
+        foreach (var panel in m_childViewItems)
+            panel.Active = false;
         HideArrows(0);
     }
 
@@ -113,8 +115,22 @@ public sealed partial class TotemViewController : CasualViewController
 
     public void HideArrows(float delay)
     {
+        if (delay < 0)
+            delay = 0;
         foreach (var arrow in m_arrowViewItems)
-            arrow.Active = false;
+        {
+            if (delay == 0)
+                arrow.Active = false;
+            else
+                TovanTimer.SetTimeout(
+                    delay,
+                    () =>
+                    {
+                        if (arrow.Exists)
+                            arrow.Active = false;
+                    }
+                );
+        }
     }
 
     public void SetNavigationArrowsInteractble(bool isInteractable)

@@ -7,6 +7,7 @@ public sealed partial class TotemViewItem
     private const string PulseClip = "Totem_SummonPulse";
 
     private Image m_totemImage = null!;
+    private Node m_aspectHolderTransform = null!;
     private ClipPlayer m_imageAnimator = null!;
     private PXText m_nameText = null!;
     private PXText m_rewardDescriptionText = null!;
@@ -35,7 +36,7 @@ public sealed partial class TotemViewItem
                     PlaysOnEnable = false,
                 }
             )
-            .Sized(150 * (1 + m_heartParticleRadiusPercentage))
+            .Sized(170 * 2 * m_heartParticleRadiusPercentage)
             .Floating()
             .Into(out card.m_heartParticleSystem);
         var badge = Ui.Layers(
@@ -55,7 +56,7 @@ public sealed partial class TotemViewItem
             .Into(out card.m_summonButton);
         var body = Ui.Column(
             Space.Small,
-            Ui.Layers(hearts, picture, centreLock).Sized(170),
+            Ui.Layers(hearts, picture, centreLock).Sized(170).Into(out card.m_aspectHolderTransform),
             Kit.Heading("", 26).Into(out card.m_nameText),
             Kit.Body("", 18).AtMostWide(Width - 30).Into(out card.m_rewardDescriptionText),
             Kit.ProgressBar(Width - 50, ButtonColor.Pink, height: 26).Into(out card.m_progressBar),

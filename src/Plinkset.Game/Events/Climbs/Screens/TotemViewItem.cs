@@ -33,7 +33,8 @@ public sealed partial class TotemViewItem : Behaviour
         m_game = Plinkset.Get();
         StopHeartParticleSystem(clear: true);
         m_imageAnimator.Speed = m_imageAnimIdleSpeed;
-        m_summonButtonAnimation.Speed = m_summonButtonAnimSpeed * 2;
+        // A normalised speed counts pulses a second, whatever the clip's length.
+        m_summonButtonAnimation.Speed = m_summonButtonAnimSpeed * m_summonButtonAnimation.LengthOf(PulseClip);
     }
 
     public void SetTotem(Totem newTotem, bool usingAnimatedUpdate)
@@ -55,7 +56,12 @@ public sealed partial class TotemViewItem : Behaviour
 
     public void SetSizeDelta(Vector2 sizeDelta) => Node.Sized(sizeDelta.X, sizeDelta.Y);
 
-    public void InitializeHeartParticleSystem() => StartHeartParticleSystem();
+    public void InitializeHeartParticleSystem()
+    {
+        var radius = MathF.Abs(m_aspectHolderTransform.Rect.Width) * m_heartParticleRadiusPercentage;
+        m_heartParticleSystem.Node.Sized(2 * radius);
+        StartHeartParticleSystem();
+    }
 
     public void StartHeartParticleSystem()
     {
@@ -228,7 +234,7 @@ public sealed partial class TotemViewItem : Behaviour
         if (m_updateCounter < 1)
             return;
         m_updateCounter = 0;
-        if (totem.GetActivationTime() >= m_game.GetTime() - 1)
+        if (totem.GetActivationTime() >= m_game.GetTime())
         {
             UpdateState();
             UpdateSummonButtonAnimation();

@@ -42,7 +42,21 @@ public sealed partial class TowerFloorView : CasualViewItem
         SetDecorations(controller.GetWallDecoPaths(), m_wallDecorations);
         SetDecorations(controller.GetFloorDecoPaths(), m_floorDecorations);
         SetWallpaper();
+    }
+
+    // Hidden until it shows, and then in the state that it was set up or left in.
+    protected override void OnInitialized() => SetFloorState((Tower.Tier.ProgressState)(-1));
+
+    protected override void OnShowStart(Action? onShowComplete)
+    {
         SetFloorState(m_floorState);
+        base.OnShowStart(onShowComplete);
+    }
+
+    protected override void OnShow(Action? onShowComplete)
+    {
+        SetFloorState(m_floorState);
+        base.OnShow(onShowComplete);
     }
 
     public void SetFloorState(Tower.Tier.ProgressState state)

@@ -77,9 +77,19 @@ public sealed partial class TowerView : CasualView
             return;
         m_started = true;
         m_detailsViewController.Show();
-        tovanAnim.Fade(m_overlay, 0, 0.3f, curveType: TovanAnimEaseType.Linear);
-        Plinkset.Get().audioManager.FireSoundEvent(PXSoundEvents.EventKey.OnWindowViewShow);
-        StartFloorAnimation();
+        tovanAnim.Fade(
+            m_overlay,
+            0,
+            0.3f,
+            () =>
+            {
+                if (!Exists)
+                    return;
+                Plinkset.Get().audioManager.FireSoundEvent(PXSoundEvents.EventKey.OnWindowViewShow);
+                StartFloorAnimation();
+            },
+            curveType: TovanAnimEaseType.Linear
+        );
     }
 
     public void OnBackButtonClick() => m_towerViewController.OnBackButtonClick();
@@ -186,26 +196,26 @@ public sealed partial class TowerView : CasualView
             m_onAnimationsComplete = true;
             return;
         }
-        // After a reward screen the loop back to the foot offers the game piece, so the two never stand together.
-        if (!ShowRewardScreen() && Scene.IsBoosterAvailable())
-            m_towerViewController.ShowBoosterPopup();
+        ShowRewardScreen();
+        // The offer waits for the prize screen to close rather than standing behind it.
+        if (Scene.IsBoosterAvailable())
+            Plinkset.Get().overlayManager.Queue(m_towerViewController.ShowBoosterPopup);
     }
 
-    private void EnterActiveFloor()
+    private void EnterActiveFloor(bool offerBooster = true)
     {
         UpdateFloorDetails(Tower.Tier.ProgressState.Active);
         m_currentFloorView?.SetFloorState(Tower.Tier.ProgressState.Active);
         m_currentFloorView?.AddProgressToFloor(null, 0);
-        if (Scene.IsBoosterAvailable())
+        if (offerBooster && Scene.IsBoosterAvailable())
             m_towerViewController.ShowBoosterPopup();
     }
 
-    /// <returns>Whether it opened.</returns>
-    public bool ShowRewardScreen()
+    public void ShowRewardScreen()
     {
         var rewards = Scene.GetFinalizedRewards();
         if ((rewards.Count == 0 && !Scene.HasLooped()) || m_currentDirection == Direction.Down)
-            return false;
+            return;
         RewardScreenView
             .InstantiateWindowView(
                 rewards,
@@ -217,7 +227,6 @@ public sealed partial class TowerView : CasualView
                 }
             )
             .Show();
-        return true;
     }
 
     private void TryLoopTower()
@@ -235,7 +244,7 @@ public sealed partial class TowerView : CasualView
             m_currentFloorView = m_floorPoolController.GetFloorAtIndex(0);
             AnimateTowerScroll(() =>
             {
-                EnterActiveFloor();
+                EnterActiveFloor(offerBooster: false);
                 m_onAnimationsComplete = true;
             });
         }

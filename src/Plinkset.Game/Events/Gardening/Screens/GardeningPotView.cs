@@ -51,7 +51,8 @@ public sealed class GardeningPotView : Behaviour
                 Ui.Box(
                     170,
                     48,
-                    Pop(out pot.m_hudTimerViewItem, Kit.Frame(HudTimer.Build().Into(out pot.m_hudTimer)).Padded(2)),
+                    Pop(out pot.m_hudTimerViewItem, Kit.Frame(HudTimer.Build().Into(out pot.m_hudTimer)).Padded(2))
+                        .At(Anchor.Left, 0, 0),
                     Pop(out pot.m_itemCyclerViewItem, ItemCycler.Build(44).Into(out pot.m_itemCycler))
                         .At(Anchor.Right, 0, 0)
                 ),

@@ -43,7 +43,7 @@ public sealed partial class GardeningSceneController : EventSceneController
                 gardening.IsActive() && !gardening.IsInGracePeriod() ? EventState.Active
                 : gardening.IsInGracePeriod() && gardening.IsActive() ? EventState.Grace
                 : EventState.Complete;
-            AnimateToActiveBackground(Art.Load(gardening.BackgroundImage), 0.3f);
+            SetActiveBackground(Art.Load(gardening.BackgroundImage));
         }
         base.Initialize();
         if (m_gardeningEvent is null)

@@ -85,7 +85,9 @@ public sealed partial class LabyrinthOpenBoxPopup : WindowController
             display.m_image.Load(i == 0 ? scene.GetWildToolImage() : scene.GetStandardToolImage());
             if (i > 0)
                 display.m_image.Color = view.GetColorOfCellType(display.m_cellType);
-            display.m_ornament.Load(scene.GetToolOrnamentImage());
+            display.m_ornament.Node.Active = i > 0;
+            if (i > 0)
+                display.m_ornament.Load(scene.GetToolOrnamentImage());
             display.m_amountText.SetText("x" + counts[i].AsString(), false);
         }
         popup.SetOnHide(popup.Dismissed);

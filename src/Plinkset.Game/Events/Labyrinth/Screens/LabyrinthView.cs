@@ -52,14 +52,16 @@ public sealed partial class LabyrinthView : CasualView
         for (var i = 0; i < m_toolDisplays.Count; i++)
         {
             var display = m_toolDisplays[i];
+            // The wild tool has a picture of its own; the four others share one, told apart by colour and ornament.
+            display.m_ornament.Node.Active = i > 0;
             if (i == 0)
                 display.m_image.Load(Scene.GetWildToolImage());
             else
             {
                 display.m_image.Load(Scene.GetStandardToolImage());
                 display.m_image.Color = GetColorOfCellType(display.m_cellType);
+                display.m_ornament.Load(Scene.GetToolOrnamentImage());
             }
-            display.m_ornament.Load(Scene.GetToolOrnamentImage());
         }
         UpdateToolDisplay(bounce: false);
         m_progressView.Setup(this);

@@ -28,7 +28,7 @@ public sealed class SeasonalStageEventsHudView : Behaviour
     /// <param name="eventTitle">Shown as it is.</param>
     public void Setup(string eventTitle, int eventEndTime)
     {
-        m_eventTitleText.SetText(LM.Text(eventTitle), false);
+        m_eventTitleText.SetText(eventTitle, false);
         m_eventTimer.Initialize(eventEndTime, true, EVENT_TIMER_PREFIX_STRING, EVENT_TIMER_COMPLETE_STRING);
     }
 }

@@ -21,7 +21,11 @@ public sealed partial class SeasonalStageEventsSceneController : EventSceneContr
         if (game.m_seasons.GetActiveSeason() is null)
             SeasonalStageEventsNoActiveEventWindow.Open();
         else
-            game.m_sceneManager.LoadScene(SCENE_NAME);
+            game.m_sceneManager.LoadScene(
+                SCENE_NAME,
+                game.m_sceneManager.m_ActiveSceneController?.GetActiveBackground(),
+                new() { [PARAM_PREV_SCENE] = game.lobbyController.GetLastLobbyScene() }
+            );
     }
 
     public override void Initialize()

@@ -57,9 +57,7 @@ public sealed partial class TimePressureEventCarouselBanner(CarouselBanner banne
     {
         if (!m_bIsInitialized || m_heist is not { } timed || timed.IsEventNotStarted())
             return;
-        if (timed.IsTierComplete())
-            TierCompleted();
-        else if (timed.FailedTier())
+        if (timed.FailedTier())
             TierFailed();
         else
         {

@@ -1,3 +1,5 @@
+using Plinkset.Game.Economy.Screens;
+
 namespace Plinkset.Game.Events.Timed.Screens;
 
 public abstract partial class TimePressureEventViewBase
@@ -8,7 +10,7 @@ public abstract partial class TimePressureEventViewBase
     protected HudTimer m_levelTimer = null!;
     protected Meter m_progressBar = null!;
     protected PXText m_levelIndicator = null!;
-    protected Node m_rewardBlammo = null!;
+    protected ItemCycler m_rewardBlammo = null!;
     protected Node m_claimContainer = null!;
     protected TimePressureEventInputPopup m_inputPopup = null!;
     protected Node m_completePopup = null!;
@@ -31,7 +33,11 @@ public abstract partial class TimePressureEventViewBase
         var goal = Kit.Frame(
                 Ui.Column(
                         Space.Tiny,
-                        Kit.Heading("", 24).Named("Tier").Into(out view.m_levelIndicator),
+                        Ui.Row(
+                            Space.Tiny,
+                            Kit.Heading("PX#Tier", 24),
+                            Kit.Heading("", 24).Named("Tier").Into(out view.m_levelIndicator)
+                        ),
                         HudTimer.Build().Into(out view.m_levelTimer)
                     )
                     .Into(out view.m_tierIndicatorParent),
@@ -43,7 +49,7 @@ public abstract partial class TimePressureEventViewBase
                 Ui.Column(
                         Space.Tiny,
                         Kit.Heading("PX#Tier prize", 18),
-                        Ui.Row(Space.Small).High(64).Into(out view.m_rewardBlammo)
+                        ItemCycler.Build(64).Into(out view.m_rewardBlammo)
                     )
                     .Into(out view.m_rewardIndicatorParent),
                 Kit.Button("PX#Claim", ButtonColor.Green, view.RedeemRewards)

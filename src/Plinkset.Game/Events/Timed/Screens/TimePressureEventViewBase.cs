@@ -98,9 +98,12 @@ public abstract partial class TimePressureEventViewBase : CasualView
         if (showGoal)
         {
             m_instructionsText.SetText(scene.GetActionText(), false);
-            m_levelIndicator.SetText("Tier " + scene.GetEventTier().AsString(), false);
+            m_levelIndicator.SetText(scene.GetEventTier().AsString(), false);
             if (scene.GetHeistReward() is { } reward)
-                ShowPrize(reward);
+            {
+                m_rewardBlammo.Initialize(reward);
+                m_rewardBlammo.Play();
+            }
         }
         m_title.SetText(scene.GetEventDisplayName());
         m_progressBarFill = keepProgress ? m_progressBarEndValue : 0;
@@ -122,25 +125,6 @@ public abstract partial class TimePressureEventViewBase : CasualView
     }
 
     public virtual void OnEventReset() { }
-
-    /// <summary>
-    /// A prize of several things shows them side by side; flipping from one to the next would read as one of them.
-    /// Only a prize drawn at random flips.
-    /// </summary>
-    private void ShowPrize(RewardGroup reward)
-    {
-        m_rewardBlammo.DestroyChildren();
-        IEnumerable<IEnumerable<Reward>> shown =
-            reward.grantMethod == RDRewardGroup.GrantMethod.All
-                ? reward.GetRewards().Select(line => new[] { line })
-                : [reward.GetRewards()];
-        foreach (var lines in shown)
-        {
-            var cycler = m_rewardBlammo.AddChild(ItemCycler.Build(64)).Get<ItemCycler>()!;
-            cycler.Initialize(lines);
-            cycler.Play();
-        }
-    }
 
     /// <summary>Fills the bar towards the tier's progress; true once it is there.</summary>
     protected bool AnimateProgress(float t)
@@ -168,8 +152,8 @@ public abstract partial class TimePressureEventViewBase : CasualView
         PauseLevelTimer();
         m_tutorialViewController?.UnblockProgress();
         m_claimContainer.Active = true;
-        // Full, as the tier is: an empty bar under Claim says the opposite.
-        m_progressBar.Fraction = 1;
+        m_progressBarFill = 0;
+        m_progressBar.Fraction = 0;
     }
 
     public virtual void ShowInputPopup()

@@ -6,6 +6,7 @@ public sealed class RushBingoBigWinView : Behaviour
     private const float m_time = 3;
     private const string Title = "BIG WIN!";
     private const float TitleSize = 84;
+    private const float FadeSeconds = 0.2f;
 
     // Each letter glints a little after the one before it, left to right.
     private const float ShineStep = 0.12f;
@@ -60,7 +61,8 @@ public sealed class RushBingoBigWinView : Behaviour
     {
         m_winningsText.SetText($"{winnings:N0}", false);
         m_onComplete = onComplete;
-        Node.Active = true;
+        Node.Faded(0).Active = true;
+        TovanAnim.Get().Fade(Node, 1, FadeSeconds);
         m_timer = m_time;
         foreach (var shine in m_shine)
             shine.Arm();
@@ -76,7 +78,8 @@ public sealed class RushBingoBigWinView : Behaviour
         if ((m_timer -= Clock.Delta) > 0)
             return;
         m_timer = -1;
-        Node.Active = false;
+        var node = Node;
+        TovanAnim.Get().Fade(node, 0, FadeSeconds, () => node.Active = false);
         var complete = m_onComplete;
         m_onComplete = null;
         complete?.Invoke();

@@ -91,8 +91,26 @@ public sealed class RushBingoCardCellView : Behaviour
         if (m_currentState == RBCardCellData.CellState.Bingo)
             return;
         (m_previousState, m_currentState) = (m_currentState, cellData.m_cellState);
-        if (m_currentState == RBCardCellData.CellState.Daubbed && m_previousState == RBCardCellData.CellState.Blank)
+        if (m_currentState == RBCardCellData.CellState.Blank)
+            Undaub();
+        else if (
+            m_currentState == RBCardCellData.CellState.Daubbed
+            && m_previousState == RBCardCellData.CellState.Blank
+        )
             DaubCell();
+    }
+
+    /// <summary>The number comes back and the mark pops and jiggles away.</summary>
+    private void Undaub()
+    {
+        m_background.Look = s_blank;
+        m_number.Node.Active = true;
+        m_number.SetColor(Palette.Ink);
+        m_number.SetOutlineColor(Color.Clear);
+        var mark = m_dauberContainer;
+        var anim = TovanAnim.Get();
+        anim.BounceScale(mark, Vector2.One, Vector2.One * 1.3f, 0.15f, 0.15f);
+        anim.Rotate(mark, 12, 0.25f, () => mark.Active = false, 0.3f, TovanAnimEaseType.Punch);
     }
 
     public void OnNearBingoAdded()
@@ -124,9 +142,7 @@ public sealed class RushBingoCardCellView : Behaviour
         // The mark stands in for the number on a finished pattern.
         m_dauberContainer.Active = m_dauberStyle.IsVisible;
         m_dauberContainer.Find<Graphic>()?.Color = Color.White;
-        m_number.Node.Active = !m_dauberStyle.IsVisible;
-        m_number.SetColor(Color.White);
-        m_number.SetOutlineColor(Color.Hex(0x9C1030));
+        m_number.Node.Active = false;
         TogglePatternHighlight(false);
         TovanAnim.Get().BounceScale(Node, Vector2.One, Vector2.One * 1.15f, 0.12f, 0.2f);
     }

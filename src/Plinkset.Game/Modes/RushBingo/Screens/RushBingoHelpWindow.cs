@@ -1,6 +1,6 @@
 namespace Plinkset.Game.Modes.RushBingo.Screens;
 
-/// <summary>How Rush Bingo is played; shown by the help button, and once by itself on the first visit.</summary>
+/// <summary>How Rush Bingo is played; the help button opens it.</summary>
 public sealed partial class RushBingoHelpWindow : WindowController
 {
     public const string TemplatePath = "Prefabs/RushBingo/RushBingoHelp";

@@ -191,8 +191,14 @@ public sealed partial class RushBingoSceneController : EventSceneController, IRu
         var winnings = gameResult.GetCurrentWinnings(out var stats);
         var extra = gameResult.GetExtraRoundWinnings();
         var totalBet = m_gameLogicConfig.TotalCurrencyCost();
-        Game.m_rushBingoEvents.PayWinnings(winnings, m_rushBingoEvent!.m_reference, RoundId);
-        Game.m_inventory.SendInventory();
+        Game.m_inventory.Transaction(
+            ItemConstants.Tokens,
+            winnings,
+            "rush_bingo_reward",
+            m_rushBingoEvent!.m_reference,
+            RoundId
+        );
+        Game.m_rushBingoEvents.ResetUnpaidWinnings();
 
         var bigWin = winnings >= m_rushBingoEvent.m_bigWinThreshold * totalBet;
         m_viewController.AnimatePayout(winnings, bigWin, exit ? LeaveScene : ResetGame);

@@ -97,7 +97,7 @@ public sealed partial class RushBingoViewController
                 Space.Medium,
                 Ui.Row(
                     Space.Small,
-                    Kit.IconButton(Signs.Minus, ButtonColor.Green, () => ChangeBet(false))
+                    Kit.IconButton(Signs.Minus, ButtonColor.Green, DecrementBet)
                         .Named("LowerBet")
                         .Into(out m_betDecrementButton),
                     Ui.Column(
@@ -106,7 +106,7 @@ public sealed partial class RushBingoViewController
                             Kit.Amount("Sprites/Icons/icontokens", "0", 28).Into(out m_totalBetText)
                         )
                         .Wide(120),
-                    Kit.IconButton(Signs.Plus, ButtonColor.Green, () => ChangeBet(true))
+                    Kit.IconButton(Signs.Plus, ButtonColor.Green, IncrementBet)
                         .Named("RaiseBet")
                         .Into(out m_betIncrementButton)
                 ),

@@ -29,7 +29,9 @@ public sealed partial class RushBingoViewController : CasualViewController
     private float m_shuffleTimer = -1;
     private bool m_extraCalls;
     private int m_potentialWin;
-    private float m_resetDelay;
+
+    // Set by the button that ends the calls; a game that pays by itself after its last ball gives the ball its flight.
+    private float m_resetDelay = EXTRA_CALLS_DELAY;
     private bool m_locked = true;
     private int m_gameNumber;
     private int m_shownWinnings;
@@ -65,7 +67,8 @@ public sealed partial class RushBingoViewController : CasualViewController
 
     public void ShowHelp() => RushBingoHelpWindow.Open(null);
 
-    public void OnBackButtonPressed() => m_shuffleTimer = 0;
+    /// <summary>Stops the lock timer, so that nothing unlocks while the scene goes.</summary>
+    public void OnBackButtonPressed() => m_shuffleTimer = -1;
 
     public void ResetGame()
     {
@@ -179,7 +182,6 @@ public sealed partial class RushBingoViewController : CasualViewController
     public void AnimatePayout(int winnings, bool bigWin, Action onComplete)
     {
         var delay = m_resetDelay;
-        m_resetDelay = 0;
         LockInput(true);
         if (winnings < 1)
             After(delay, onComplete);
@@ -290,6 +292,10 @@ public sealed partial class RushBingoViewController : CasualViewController
         m_betIncrementButton.SetInteractiveState(open && share < 1);
         m_betDecrementButton.SetInteractiveState(open && share > 0);
     }
+
+    private void IncrementBet() => ChangeBet(up: true);
+
+    private void DecrementBet() => ChangeBet(up: false);
 
     private void ChangeBet(bool up)
     {

@@ -15,12 +15,14 @@ public sealed class ScratchCard : Behaviour
     private const int HighestNumber = 75;
     private const int DifferentNumbers = mc_nNumberCount - mc_nPowerUpCount;
     private const string buyText = "Buy";
+    private const string coinIconPath = "Resources/Sprites/Currency/iconCoin";
 
     private Node PlayArea = null!;
     private ScratchFeedback scratcherSound = null!;
     private Node PendingPurchaseScreen = null!;
     private PXUIButton BuyMoreButton = null!;
     private PXText buyMorePrice = null!;
+    private Image costIcon = null!;
     private Node m_buyControls = null!;
     private Node OutOfPlaysPanel = null!;
     private HudTimer OutOfPlaysTimeDisplay = null!;
@@ -61,7 +63,11 @@ public sealed class ScratchCard : Behaviour
                 Kit.Button(buyText, ButtonColor.Green, card.BuyMore, icon: "Sprites/Icons/iconcash", height: 56)
                     .Named("BuyScratcher")
                     .Into(out card.BuyMoreButton),
-                Kit.Amount("Sprites/Icons/iconcash", "", 26).Into(out card.buyMorePrice)
+                Ui.Row(
+                    Space.Tiny,
+                    Kit.Picture(null, 35, 35).Into(out card.costIcon),
+                    Kit.Heading("", 26).Into(out card.buyMorePrice)
+                )
             )
             .Into(out card.m_buyControls);
         var outOfPlays = Ui.Row(
@@ -192,15 +198,22 @@ public sealed class ScratchCard : Behaviour
         BuyMore();
     }
 
-    public const string HelpPicture = "Sprites/Scratchers/Help";
+    /// <summary>The setting that holds the help picture's address; one that starts with "/" is the backend's.</summary>
+    public const string HelpSetting = "scratcher_help_image";
+
+    private const string DefaultHelpPicture = "/videos/scratcher_help.webp";
 
     public void ShowHelpView()
     {
         helpScreenActive = true;
-        var window = WindowController.InstantiateWindowController<ImageWindowView>(
-            ImageWindowView.imageWindowViewPrefab
+        var game = Plinkset.Get();
+        var address = game.m_gameSettings.GetString(HelpSetting) is { Length: > 0 } set ? set : DefaultHelpPicture;
+        if (address.StartsWith('/'))
+            address = game.BingoEnvironment.serverBaseUrl + address;
+        var window = WindowController.InstantiateWindowController<URLWindowController>(
+            URLWindowController.TemplatePath
         )!;
-        window.Setup(HelpPicture);
+        window.Setup(address);
         window.SetOnHidden(() => helpScreenActive = false);
         window.Show();
     }
@@ -345,20 +358,41 @@ public sealed class ScratchCard : Behaviour
     {
         m_ticketUsed = true;
         if (Stages.GetNumberOfOldScratcherTickets() < 1)
+        {
+            // Refused, and so free, when the ticket of this card was bought before the stroke.
+            Stages.BuyScratcherTicket();
             Stages.UseScratcherTicket();
+        }
         else
             Stages.UseOldScratcherTicket();
         bCardScratched = true;
     }
 
-    private void SetProductCost() => buyMorePrice.SetText($"{Stages.GetCostOfScratcherTicket():N0}", false);
+    private void SetProductCost()
+    {
+        costIcon.Node.Active = false;
+        buyMorePrice.SetText($"{Stages.GetCostOfScratcherTicket():N0}", false);
+        var icon = costIcon;
+        Plinkset
+            .Get()
+            .Resources.LoadSprite(
+                coinIconPath,
+                (loaded, sprite) =>
+                {
+                    if (!loaded || !icon.Node.Exists)
+                        return;
+                    icon.Sprite = sprite;
+                    icon.Node.Active = true;
+                }
+            );
+    }
 
     private void RefreshScratcherUI()
     {
         var canBuy = CanUserBuyMoreScratchers();
         var free = Stages.GetNumberOfOldScratcherTickets();
         var open = IsCardScratchable();
-        m_buyControls.Active = free < 1 && canBuy && !open && !prizeScreenActive;
+        m_buyControls.Active = free < 1 && canBuy && !open;
         OutOfPlaysPanel.Active = free < 1 && !canBuy && !open;
         ScratcherCountObject.Active = free > 0;
         if (!canBuy)
@@ -404,8 +438,8 @@ public sealed class ScratchCard : Behaviour
         List<int> entries = [.. drawn];
         for (var i = 0; i < mc_nPowerUpCount; i++)
             entries.Add(random.Range(0, 2) == 0 ? -1 : -2);
-        Shuffle(dummies, random);
-        Shuffle(entries, random);
+        dummies.Shuffle();
+        entries.Shuffle();
 
         foreach (var entry in entries)
         {
@@ -420,15 +454,6 @@ public sealed class ScratchCard : Behaviour
                 cell.SetPowerup((HackScratcherController.PowerupType)(-entry), dummies[^1]);
                 dummies.RemoveAt(dummies.Count - 1);
             }
-        }
-    }
-
-    private static void Shuffle<T>(List<T> list, Rng random)
-    {
-        for (var count = list.Count; count >= 2; count--)
-        {
-            var pick = random.Range(0, count);
-            (list[pick], list[count - 1]) = (list[count - 1], list[pick]);
         }
     }
 }

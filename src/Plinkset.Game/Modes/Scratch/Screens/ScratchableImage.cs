@@ -64,10 +64,7 @@ public sealed class ScratchableImage : Behaviour
     /// <summary>Clears the foil at once, as if rubbed at its middle.</summary>
     public void Reveal()
     {
-        var wasLocked = bIsLocked;
-        bIsLocked = false;
         OnTouchMoved(Node.ToWorld(Node.Rect.Center + offset), faked: true);
-        bIsLocked = wasLocked;
         isRevealed = true;
         // What the brush left of a revealed foil would only hide the number.
         foilImage.Node.Active = false;

@@ -36,7 +36,12 @@ public sealed partial class ScratcherSceneController : PXSceneController, IScrat
         if (Room is not { } room)
             return;
         Game.stages.CheckScratcherIteration();
-        var config = new PXGameLogicConfig(room);
+        var config = new PXGameLogicConfig(room)
+        {
+            m_userFacebookID = Game.m_facebook.GetFacebookId() ?? "",
+            m_userID = Game.GetUserID() ?? "",
+            m_startingUserLevel = Game.GetUserLevel(),
+        };
         config.SetRoundData(room, 1, 1, autoDaub: true, daubHints: false, !room.ArePuzzlesCompleted(), null);
         Game.m_CurrentGameConfig = config;
         var summary = new PXGameSummaryData(config);

@@ -90,7 +90,11 @@ public sealed class FeatureDoors(Plinkset game)
 
     private int CountGoalRewards() => game.m_goalEvents.GetListedEvents().Sum(goals => goals.GetNotificationCount());
 
-    private void OpenGacha() => game.m_sceneManager.LoadScene(GachaReworkSceneController.sceneName);
+    private void OpenGacha() =>
+        game.m_sceneManager.LoadScene(
+            GachaReworkSceneController.sceneName,
+            game.m_sceneManager.m_ActiveSceneController?.GetActiveBackground()
+        );
 
     // A badge while the tickets buy at least one pull.
     private int CountGachaSpins() => game.m_gachaEvents.GetActiveGacha()?.GetMaxPurchasableSpins() > 0 ? 1 : 0;

@@ -20,8 +20,8 @@ public sealed class LuckyPetPanelView : Behaviour
             Ui.Page().OnSurface(Looks.GoldFrame with { Radius = 16 }).Into(out view.m_selectionHighlight),
             Ui.Page().Fill(5).OnSurface(Looks.Card),
             Kit.Icon((string?)null, 64).Moved(0, 12).Into(out view.m_petImage),
-            Kit.Heading("", 17).FillWidth(Space.Tiny).At(Anchor.Bottom, 0, 22).Into(out view.m_petName),
-            Kit.Caption("").At(Anchor.Bottom, 0, 6).Into(out view.m_levelText)
+            Kit.Heading("", 17).FillWidth(Space.Tiny).At(Anchor.Bottom, 0, 12).Into(out view.m_petName),
+            Kit.Ball("", ButtonColor.Purple, 32).At(Anchor.TopLeft, 2, -2).Into(out view.m_levelText)
         );
         return Kit.Pressable(face, view.OnClick).With(view);
     }
@@ -29,7 +29,7 @@ public sealed class LuckyPetPanelView : Behaviour
     public void Setup(LuckyPetSelectionView parent, PetItem pet, bool selected)
     {
         (m_parent, Pet) = (parent, pet);
-        m_levelText.SetText("Level " + pet.GetLevel(), false);
+        m_levelText.SetText($"{pet.GetLevel()}", false);
         m_petName.SetText(pet.PetName);
         m_petImage.Sprite = Art.Load(pet.SmallImage);
         EnableHighlight(selected);

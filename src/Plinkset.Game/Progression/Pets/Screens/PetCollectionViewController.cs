@@ -147,6 +147,6 @@ public sealed class PetCollectionViewController : CasualViewController
         panelView.Node.Active = true;
         // Only over the list: the open set's panel reaches the corner.
         m_gachaButton.Active = m_hasGacha;
-        panelView.CreatePetsForPage(panelView.currPage);
+        panelView.CreatePetsForPage(1);
     }
 }

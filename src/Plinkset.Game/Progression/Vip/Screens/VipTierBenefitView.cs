@@ -9,7 +9,7 @@ internal static class VipTierBenefitView
         var content = text switch
         {
             null => Kit.Shape(Looks.Bar(ButtonColor.Grey)).Sized(28, 8).Faded(0.5f),
-            "Yes" => Ui.Row(Space.Small, Kit.Tick(28), Kit.Heading(text, 22)),
+            "Yes" => Kit.Heading(text, 22),
             "No" => Kit.Heading(text, 22).Colored(Palette.Lilac).Faded(0.6f),
             _ => Kit.Number(text, 28),
         };

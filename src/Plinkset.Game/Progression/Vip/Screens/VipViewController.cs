@@ -49,7 +49,8 @@ public sealed partial class VipViewController : CasualViewController
         var window = WindowController.InstantiateWindowController<URLWindowController>(
             URLWindowController.TemplatePath
         )!;
-        window.Setup(HelpUrl);
+        // A path names a picture on the game's own server.
+        window.Setup(HelpUrl.StartsWith('/') ? Plinkset.Get().BingoEnvironment.serverBaseUrl + HelpUrl : HelpUrl);
         window.Show();
     }
 

@@ -19,6 +19,14 @@ public sealed class FontSpecifier
         LowerRight,
     }
 
+    public enum FontStyle
+    {
+        Normal,
+        Bold,
+        Italic,
+        BoldAndItalic,
+    }
+
     public string fontName { get; set; } = "";
     public string materialName { get; set; } = "";
     public int fontSize { get; set; }
@@ -27,6 +35,12 @@ public sealed class FontSpecifier
     public TextAnchor alignment { get; set; }
     public Color color { get; set; }
     public Color strokeColor { get; set; }
+
+    // Authored with the others but not applied: the label sizes, tabs and places its text itself.
+    public float characterSize { get; set; }
+    public float tabSize { get; set; }
+    public TextAnchor anchor { get; set; }
+    public FontStyle fontStyle { get; set; }
 
     public void ApplyToObjectEngineGui(Node target)
     {

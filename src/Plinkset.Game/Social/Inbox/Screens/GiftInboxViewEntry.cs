@@ -4,7 +4,4 @@ public sealed class GiftInboxViewEntry(GiftMessage message) : BaseInboxViewEntry
 {
     public override void ShowMailWindow(InboxViewController parent) =>
         BaseInboxMailWindowView.Open(GiftInboxMailWindowView.PrefabPath, parent, m_message);
-
-    public override string GetIconPath() =>
-        CasualGame.Get().m_gifts.Get(((GiftMessage)m_message).giftReference)?.displayIcon ?? DefaultIcon;
 }

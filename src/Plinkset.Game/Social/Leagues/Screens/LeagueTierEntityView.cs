@@ -5,7 +5,7 @@ namespace Plinkset.Game.Social.Leagues.Screens;
 /// <summary>A club's row in its bucket, marked green when it would go up and red when it would go down.</summary>
 public sealed class LeagueTierEntityView : RankedEntityView
 {
-    public const string DEFAULT_ENTITY_IMAGE_PATH = "Sprites/Clubs/Icons/Duck";
+    public const string DEFAULT_ENTITY_IMAGE_PATH = "Assets/Bundles/Auto/Sprites/Daubs/dauber_dabsy.png";
     public new const string DEFAULT_NAME = "Guests";
 
     private Node m_promotionArrow = null!;
@@ -70,6 +70,12 @@ public sealed class LeagueTierEntityView : RankedEntityView
         SetName(club.Name);
         SetClubImage(club.GetIconSpritePath());
         SetSimulated(club.BaseClub.IsSimulated, isClub: true);
+    }
+
+    public void SetUnknownClub()
+    {
+        m_nameText.SetText(DEFAULT_NAME, false);
+        SetClubImage(null);
     }
 
     public void SetClubImage(string? path) =>

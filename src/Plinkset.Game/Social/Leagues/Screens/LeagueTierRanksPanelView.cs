@@ -118,12 +118,15 @@ public sealed class LeagueTierRanksPanelView : RankedEntitiesPanelView
             ids,
             (success, clubs, _) =>
             {
-                if (!success || !Exists)
+                if (!Exists)
                     return;
+                // A club that cannot be fetched is shown as guests.
                 foreach (var row in rows.Where(row => row.Exists))
                 {
-                    if (row.EntityID is { } id && clubs.TryGetValue(id, out var club))
+                    if (success && row.EntityID is { } id && clubs.TryGetValue(id, out var club))
                         row.SetClub(club);
+                    else
+                        row.SetUnknownClub();
                 }
             }
         );

@@ -31,6 +31,7 @@ public sealed class UserProfileStatsView : Behaviour
     private PXText m_addRemoveText = null!;
     private PXUIButton m_blockButton = null!;
     private PXText m_blockText = null!;
+    private FriendManagementConfirmationPopUp m_popUp = null!;
     private UserProfileSceneController? m_scene;
     private string? m_targetUserId;
     private bool m_cvFriendsEnabled;
@@ -116,16 +117,20 @@ public sealed class UserProfileStatsView : Behaviour
             .Wide(310);
         // The bar's fill is a picture too; its icon is the last.
         view.m_levelIcon = view.m_levelBar.FindAll<PXDynamicImage>().Last();
-        return Ui.Row(
-                Space.Large,
-                card.FillHeight(),
-                Kit.Panel(
-                        Kit.Scroller(Ui.Grid(3, Space.Medium).Into(out view.m_statsContainer))
-                            .Set<ScrollView>(scroller => scroller.RestAlignment = 0.5f)
-                            .Fill()
+        return Ui.Layers(
+                Ui.Row(
+                        Space.Large,
+                        card.FillHeight(),
+                        Kit.Panel(
+                                Kit.Scroller(Ui.Grid(3, Space.Medium).Into(out view.m_statsContainer))
+                                    .Set<ScrollView>(scroller => scroller.RestAlignment = 0.5f)
+                                    .Fill()
+                            )
+                            .Growing()
+                            .FillHeight()
                     )
-                    .Growing()
-                    .FillHeight()
+                    .Fill(),
+                FriendManagementConfirmationPopUp.Build().Into(out view.m_popUp)
             )
             .Fill()
             .With(view);
@@ -202,7 +207,7 @@ public sealed class UserProfileStatsView : Behaviour
         if (dauber.Length > 0)
             RefreshDauber(dauber);
         if (!string.IsNullOrEmpty(profile.fb_id))
-            m_profilePicture.SetFacebookId(profile.fb_id);
+            m_profilePicture.SetFacebookId(profile.fb_id, forceDownload: true);
         else if (profile.IsSimulated())
             m_profilePicture.SetSprite("Sprites/Inbox/ComputerPlayer");
         var xp = IsOwn ? Game.userController.Xp : profile.xp;
@@ -339,7 +344,7 @@ public sealed class UserProfileStatsView : Behaviour
         if (!m_areFriends)
             AddFriend();
         else
-            Confirm("Are you sure you want to remove this friend?", RemoveFriend);
+            ShowFriendConfirmationPopUpWarning("Are you sure you want to remove this friend?", RemoveFriend);
     }
 
     public void OnBlockFriendButtonClicked()
@@ -347,7 +352,7 @@ public sealed class UserProfileStatsView : Behaviour
         if (m_isBlocked)
             Act(m_blockButton, Game.m_cvFriendsController.UnblockCVFriend);
         else
-            Confirm(
+            ShowFriendConfirmationPopUpWarning(
                 "Are you sure you want to block this user?",
                 () => Act(m_blockButton, Game.m_cvFriendsController.BlockCVFriend)
             );
@@ -363,8 +368,18 @@ public sealed class UserProfileStatsView : Behaviour
         request(m_targetUserId ?? "", ShowRequestResponse);
     }
 
-    private static void Confirm(string message, Action onConfirm) =>
-        GenericWindowView.Create(message, null, "PX#Yes", onConfirm, "PX#No").Show();
+    public void ShowFriendConfirmationPopUpWarning(string message, Action callback)
+    {
+        m_popUp.SetButtonsActive(true);
+        m_popUp.SetConfirmButtonCallback(callback);
+        m_popUp.ShowPopup(message);
+    }
+
+    public void ShowFriendLimitMessage(string message)
+    {
+        m_popUp.SetButtonsActive(false);
+        m_popUp.ShowPopup(message);
+    }
 
     private void ShowRequestResponse(CVFriendResponseCode code)
     {
@@ -375,13 +390,13 @@ public sealed class UserProfileStatsView : Behaviour
             case CVFriendResponseCode.OK:
                 break;
             case CVFriendResponseCode.SenderFriendsLimitReached:
-                GenericWindowView.ShowMessage("This user has reached their friend limit. Please try again later.");
+                ShowFriendLimitMessage("This user has reached their friend limit. Please try again later.");
                 break;
             case CVFriendResponseCode.ReceiverFriendsLimitReached:
-                GenericWindowView.ShowMessage("Friend limit reached. Remove some to add more.");
+                ShowFriendLimitMessage("Friend limit reached. Remove some to add more.");
                 break;
             default:
-                GenericWindowView.ShowMessage("Something went wrong, please try again later.", ErrorIcon);
+                ShowErrorPopup("Something went wrong, please try again later.", ErrorIcon);
                 break;
         }
         Game.m_cvFriendsController.GetCVFriendStatus([m_targetUserId ?? ""], OnFriendStatusReceived);

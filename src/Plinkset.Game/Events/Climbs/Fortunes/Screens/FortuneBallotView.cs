@@ -1,7 +1,7 @@
 namespace Plinkset.Game.Events.Climbs.Fortunes.Screens;
 
 /// <summary>One ballot: its frame and its seven numbers, typed out as it shows and un-typed as it goes.</summary>
-public sealed class FortuneBallotView : PXAnimatedViewItem
+public sealed class FortuneBallotView(Graphic frame) : PXDissolveViewItem(frame)
 {
     public const string NUMBER_SEPARATOR = " - ";
 
@@ -17,11 +17,12 @@ public sealed class FortuneBallotView : PXAnimatedViewItem
 
     public static Node Build(out FortuneBallotView view, float width = 236)
     {
-        view = new FortuneBallotView();
+        var frame = Kit.Picture("", width, width * 0.36f).Into(out PXDynamicImage image);
+        view = new FortuneBallotView(frame.Graphic!) { m_ballotImage = image };
         var face = Ui.Box(
                 width,
                 width * 0.36f,
-                Kit.Picture("", width, width * 0.36f).Into(out view.m_ballotImage),
+                frame,
                 Kit.Text("", TextStyles.Ink with { Size = 21 }).FillWidth(Space.Medium).Into(out view.m_numbers)
             )
             .Named("Ballot");
@@ -32,7 +33,7 @@ public sealed class FortuneBallotView : PXAnimatedViewItem
     public void Setup(string ballotSpritePath, IReadOnlyList<int> numbers)
     {
         m_ballotImage.SetBaseSprite(ballotSpritePath);
-        m_numbers.SetText(string.Join(NUMBER_SEPARATOR, numbers.Select(number => number.AsString())), false);
+        m_numbers.SetText(string.Join(NUMBER_SEPARATOR, numbers.Order().Select(number => number.AsString())), false);
         m_text.SetupReveal();
     }
 

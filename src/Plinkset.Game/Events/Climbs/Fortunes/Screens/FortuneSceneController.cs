@@ -71,6 +71,13 @@ public sealed partial class FortuneSceneController : EventSceneController
         m_updateCheckTimer = UPDATE_CHECK_INTERVAL;
     }
 
+    public override float OnSceneHide()
+    {
+        BeginExit();
+        m_fortuneViewController.OnSceneHide();
+        return base.OnSceneHide();
+    }
+
     public void OnCollectRewardsClick() =>
         m_fortuneViewController.OnRewardsClaimed(m_fortuneEvent?.CollectRewards() ?? []);
 

@@ -78,7 +78,11 @@ public sealed class FortuneViewController : CasualViewController
             ShowBallotClaimPopup(ShowFortuneView);
     }
 
-    public void OnSceneHide() => m_fortuneView.Hide();
+    public void OnSceneHide()
+    {
+        if (m_fortuneView.Node.Active)
+            m_fortuneView.Hide();
+    }
 
     public string GetEventName() => m_fortuneSceneController.GetEventName();
 

@@ -19,8 +19,8 @@ public sealed class AddPiecesController : Behaviour
     private PostcardView? postcard;
     private bool m_awaitsReward;
 
-    // The full postcard stays on show until its reward has been seen; the next one's pieces would land on it.
-    private bool CanBeClicked => !m_awaitsReward && m_stageData.MergablePiecesCount() > 0;
+    // Set while there is something to add, and cleared by the tap that adds it.
+    private bool CanBeClicked;
 
     /// <param name="target">Where the pieces fly to.</param>
     public static Node Build(float width, Node target)
@@ -53,46 +53,52 @@ public sealed class AddPiecesController : Behaviour
     public void Initialize(Stage stageData, HighStakesPostcardView window, PostcardView? view)
     {
         (m_stageData, highStakesPostcardView, postcard) = (stageData, window, view);
-        OnPiecesChanged();
-    }
-
-    private void OnPiecesChanged()
-    {
-        CheckForRedeem();
         UpdateState();
+        CheckForRedeem();
     }
 
     private void UpdateState()
     {
-        m_AddPiecesButton.Node.Active = AnimatedPuzzleImage.Active = CanBeClicked;
-        m_hint.Active = !CanBeClicked && !m_awaitsReward && !m_stageData.ArePuzzlesCompleted();
-        m_trophy.Active = !CanBeClicked && !m_hint.Active;
+        var canAdd = m_stageData.MergablePiecesCount() > 0 && !m_stageData.ArePuzzlesCompleted();
+        if (canAdd)
+        {
+            m_AddPiecesButton.SetState(true, PXButtonColor.PXButtonColors.Blue);
+            CanBeClicked = true;
+        }
+        m_AddPiecesButton.Node.Active = AnimatedPuzzleImage.Active = canAdd;
+        m_hint.Active = !canAdd && !m_awaitsReward && !m_stageData.ArePuzzlesCompleted();
+        m_trophy.Active = !canAdd && !m_hint.Active;
     }
 
+    /// <summary>
+    /// A filled postcard is paid at once, and what is left can go into the next one while its prizes wait to be shown.
+    /// </summary>
     private void OnButtonClicked()
     {
+        UpdateState();
         if (!CanBeClicked)
             return;
-        var count = m_stageData.MergablePiecesCount();
-        m_stageData.MergePuzzlePieces(count, PostcardProgress.Source);
-        var shown = m_stageData.ActiveMergedPostcardPieces();
-        OnPiecesChanged();
-        ShowPieces(shown);
-        PuzzleAnimator.AnimatePieces(count, fillsPostcard: m_awaitsReward);
+        CanBeClicked = false;
+        var (count, required) = (m_stageData.MergablePiecesCount(), m_stageData.CurrentPuzzleRequiredPieces());
+        m_stageData.MergePuzzlePieces(Math.Min(count, required), PostcardProgress.Source);
+        var fills = CheckForRedeem();
+        UpdateState();
+        var added = m_stageData.ActiveMergedPostcardPieces();
+        ShowPieces(added != 0 && !m_stageData.ArePuzzlesCompleted() ? added : required);
+        PuzzleAnimator.AnimatePieces(count, fillsPostcard: fills);
     }
 
-    private void CheckForRedeem()
+    /// <returns>Whether a postcard was redeemed.</returns>
+    private bool CheckForRedeem()
     {
         if (m_stageData.RedeemFullPostcard() is not { } prizes)
-            return;
+            return false;
         m_awaitsReward = true;
 
         // Not this behaviour's own timer: the prizes are shown even if the window is closed meanwhile.
-        PXTimerController.ScheduleTimer(RewardDelay, () => ShowRewardScreen(prizes));
+        PXTimerController.ScheduleTimer(RewardDelay, () => RewardScreenView.ShowThen(prizes, OnRewardScreenShown));
+        return true;
     }
-
-    private void ShowRewardScreen(List<FinalizedReward> prizes) =>
-        RewardScreenView.ShowThen(prizes, OnRewardScreenShown);
 
     private void OnRewardScreenShown()
     {
@@ -100,8 +106,11 @@ public sealed class AddPiecesController : Behaviour
         if (!Exists)
             return;
         m_awaitsReward = false;
+        if (!m_stageData.ArePuzzlesCompleted())
+            ShowPieces(0);
         highStakesPostcardView.OnPiecesChanged();
-        OnPiecesChanged();
+        UpdateState();
+        CheckForRedeem();
     }
 
     private void ShowPieces(int pieces)
