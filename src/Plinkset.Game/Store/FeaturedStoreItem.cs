@@ -1,28 +1,35 @@
 namespace Plinkset.Game.Store;
 
-/// <summary>Remembers until when each store item's drawn rewards stand, in numbered slots that are reused once they expire.</summary>
+/// <summary>Remembers until when each store item's drawn rewards stand, in three slots that are reused once they expire.</summary>
 public sealed class FeaturedStoreItem : InventoryItem
 {
     public const string FeaturedStoreDataItem = "featured_store";
+    public const int itemLimit = 3;
 
-    public int GetExpiration(string reference) => ExpiryIn(FindSlot(slot => ReferenceIn(slot) == reference));
-
-    public void SetExpiration(string reference, int time, int now)
+    /// <returns>The expiry held for the reference, or <see cref="ItemConstants.DateUnset"/> when no slot holds it.</returns>
+    public int GetExpiration(string reference)
     {
-        var slot = FindSlot(slot => ReferenceIn(slot) == reference);
-        if (ReferenceIn(slot) != reference)
-            slot = FindSlot(slot => ExpiryIn(slot) <= now);
-        SetItemTrait($"ref_{slot}", reference);
-        SetItemTrait($"exp_{slot}", time);
+        for (var slot = 0; slot < itemLimit; slot++)
+        {
+            if (ReferenceIn(slot) == reference)
+                return ExpiryIn(slot);
+        }
+        return ItemConstants.DateUnset;
     }
 
-    /// <summary>The first slot that matches, or else the first that was never used.</summary>
-    private int FindSlot(Predicate<int> matches)
+    /// <returns>False when all three slots hold other references that have not expired, and nothing is stored.</returns>
+    public bool SetExpiration(string reference, int time, int now)
     {
-        var slot = 0;
-        while (ReferenceIn(slot).Length > 0 && !matches(slot))
-            slot++;
-        return slot;
+        for (var slot = 0; slot < itemLimit; slot++)
+        {
+            // A slot is free once its expiry has passed; an unset one reads as -1.
+            if (ExpiryIn(slot) > now && ReferenceIn(slot) != reference)
+                continue;
+            SetItemTrait($"ref_{slot}", reference);
+            SetItemTrait($"exp_{slot}", time);
+            return true;
+        }
+        return false;
     }
 
     private string ReferenceIn(int slot) => GetTraitString($"ref_{slot}");

@@ -22,6 +22,12 @@ internal sealed partial class Player
             if (game.CanTap("Find a club"))
                 game.Tap("Find a club");
             game.Wait(1);
+            // Recommendations come from a connected social network; without one, a search of every name finds clubs.
+            if (!game.NodesShowing("Join").Any(game.IsReachable) && game.CanTap("Search"))
+            {
+                game.Tap("Search");
+                game.Wait(1);
+            }
             if (game.NodesShowing("Join").FirstOrDefault(game.IsReachable) is { } join)
             {
                 game.Tap(join);

@@ -109,20 +109,24 @@ public sealed partial class LobbySceneController
 
     private void CheckForLimitedOffers()
     {
-        if (Game.userProfiler.GetUserLocation() is not (UserLocationState.LobbyFirstLogin or UserLocationState.Lobby))
-            return;
-        TriggerSales(PXDynamicOfferSurfacePoint.Lobby);
-        if (
-            Parameter<string>(PARAM_PREV_SCENE) == StoreSceneController.SCENE_NAME
-            && Parameter<bool?>(StoreSceneController.NO_STORE_PURCHASE_KEY) == true
-        )
-            TriggerSales(PXDynamicOfferSurfacePoint.StoreClosedWithoutPurchase);
-        if (Game.m_gameDataController.m_roundsPlayed > 0)
-            TriggerSales(PXDynamicOfferSurfacePoint.LobbyAfterOneRound);
+        if (Game.userProfiler.GetUserLocation() is UserLocationState.LobbyFirstLogin or UserLocationState.Lobby)
+        {
+            TriggerSales(PXDynamicOfferSurfacePoint.Lobby);
+            if (
+                Parameter<string>(PARAM_PREV_SCENE) == StoreSceneController.SCENE_NAME
+                && Parameter<bool?>(StoreSceneController.NO_STORE_PURCHASE_KEY) == true
+            )
+                TriggerSales(PXDynamicOfferSurfacePoint.StoreClosedWithoutPurchase);
+            if (Game.m_gameDataController.m_roundsPlayed > 0)
+                TriggerSales(PXDynamicOfferSurfacePoint.LobbyAfterOneRound);
+        }
         ShowLinkedOfferSets();
     }
 
-    /// <summary>A running event's own sale, under its view limits; the run lasts as long as the event.</summary>
+    /// <summary>
+    /// A running event's own sale, under its view limits. Its run lasts as long as the window that the event gives
+    /// the set; a set that the event gives no window does not open.
+    /// </summary>
     private void ShowLinkedOfferSets()
     {
         foreach (var depot in Game.m_eventsControllers)
@@ -131,7 +135,7 @@ public sealed partial class LobbySceneController
             if (gameEvent.GetLinkedOfferSet() is not { } set)
                 continue;
             set.SetLinkedParent(gameEvent);
-            set.ShowOffer(true, gameEvent.End(), gameEvent.GetUniqueEventReference(), null, LTOOpenMethod.SurfacePoint);
+            set.ShowOffer(true, set.End(), gameEvent.GetUniqueEventReference(), null, LTOOpenMethod.SurfacePoint);
         }
     }
 

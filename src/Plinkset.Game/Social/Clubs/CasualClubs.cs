@@ -360,18 +360,18 @@ public sealed class CasualClubs(
         );
     }
 
-    /// <summary>
-    /// Clubs of the player's social-network friends first, then others with room. Without a network (the local
-    /// sign-in has none) the service is asked with no friends, so a new player is never left waiting.
-    /// </summary>
+    /// <summary>Clubs that the service recommends from the player's social-network friends.</summary>
     public void RecommendFriendClubs(Action<bool, List<CasualClub>, string> callback)
     {
         game.m_facebook.QueryFriendsList(
             (success, friends) =>
             {
-                var facebookIds = success
-                    ? friends.Select(friend => friend.id).Where(id => id.Length > 0).ToList()
-                    : [];
+                if (!success)
+                {
+                    callback(false, [], GetErrorMessage(ClubResponseCode.Unknown));
+                    return;
+                }
+                var facebookIds = friends.Select(friend => friend.id).Where(id => id.Length > 0).ToList();
                 if (facebookIds.Count == 0)
                 {
                     Recommend([]);

@@ -10,8 +10,18 @@ public abstract partial class TovanPaymentProvider
     /// <summary>The platform store delivered a purchase that could not be taken at once.</summary>
     protected bool m_hasNewReceipts { get; set; }
 
-    /// <summary>A copy, which later queries leave alone.</summary>
-    public Dictionary<string, TovanPaymentProduct> GetUnclaimedPurchases() => new(m_unclaimedPurchases);
+    // Handed out while nothing is unclaimed. It belongs to this controller, not to the process, so that no game leaks
+    // into the next one that the same process boots.
+    private readonly Dictionary<string, TovanPaymentProduct> emptyDictionary = [];
+
+    /// <summary>A copy, which later queries leave alone; the shared empty map, cleared, when nothing is unclaimed.</summary>
+    public Dictionary<string, TovanPaymentProduct> GetUnclaimedPurchases()
+    {
+        if (m_unclaimedPurchases.Count > 0)
+            return new(m_unclaimedPurchases);
+        emptyDictionary.Clear();
+        return emptyDictionary;
+    }
 
     public bool ClaimPurchases(IReadOnlyDictionary<string, TovanPaymentProduct> products)
     {

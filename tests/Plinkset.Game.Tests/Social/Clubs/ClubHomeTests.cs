@@ -81,12 +81,13 @@ public sealed class ClubHomeTests : IDisposable
     }
 
     [Fact]
-    public void A_running_club_events_icon_on_the_home_opens_its_scene_and_invites_are_refused_without_the_feature()
+    public void A_running_club_events_icon_on_the_home_opens_its_scene_and_invites_go_through_the_social_network()
     {
         ClubShots.Home(m_game);
+        // The player has connected the social network, whose friend picker opens.
         m_game.TapNamed("Invite");
-        m_game.WaitForText("Sorry, this club is currently full.");
-        m_game.Tap("Ok");
+        m_game.WaitForText("A local account has no friends to invite.");
+        m_game.Tap("OK");
 
         // The club events that run show two a page, once each is ready.
         m_game.WaitUntil(() => m_game.Find<ClubHudViewController>()?.Shown.Count > 0);

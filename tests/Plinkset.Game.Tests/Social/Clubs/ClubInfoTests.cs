@@ -102,6 +102,24 @@ public sealed class ClubInfoTests : IDisposable
         m_game.WaitUntil(() => m_game.NodesShowing("Details").Count(m_game.IsReachable) == suggested);
     }
 
+    [Fact]
+    public void Recommendations_come_from_the_social_network_so_a_guest_is_recommended_none()
+    {
+        m_game.OpenLobbyAtLevel(4);
+        (bool success, int count)? answer = null;
+        void Ask()
+        {
+            answer = null;
+            m_game.Root.m_casualClubs.RecommendFriendClubs((success, clubs, _) => answer = (success, clubs.Count));
+            m_game.WaitUntil(() => answer is not null);
+        }
+        Ask();
+        Assert.Equal((false, 0), answer);
+        ClubShots.ConnectSocialNetwork(m_game);
+        Ask();
+        Assert.True(answer is (true, > 0));
+    }
+
     private static CasualClub.Member Member(string id, string role) => new(new() { userId = id, role = role });
 
     [Theory]

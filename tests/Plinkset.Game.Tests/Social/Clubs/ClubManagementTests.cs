@@ -296,7 +296,7 @@ public sealed class ClubManagementTests : IDisposable
         ClubShots.Back(m_game);
         m_game.WaitForText("Find a club");
         ClubShots.Back(m_game);
-        m_game.WaitForLobby();
+        m_game.DismissPopups();
         InboxShots.OpenInbox(m_game);
         m_game.Tap("Messages");
         m_game.WaitForText("You have been invited to join a club");

@@ -11,6 +11,20 @@ public sealed class ClubSceneTests : IDisposable
     private CasualClub? Current => m_game.Root.m_casualClubs.GetCurrentClub();
 
     [Fact]
+    public void Back_from_the_clubs_leads_to_the_lobby_whichever_scene_opened_them()
+    {
+        m_game.OpenLobbyAtLevel(4);
+        m_game.Root.m_sceneManager.LoadScene(
+            ClubSceneController.SCENE_NAME,
+            parameters: new() { [CasualSceneController.PARAM_PREV_SCENE] = "LeagueScene" }
+        );
+        m_game.WaitForScene(ClubSceneController.SCENE_NAME);
+        m_game.WaitForText("Find a club");
+        m_game.PressBack();
+        m_game.WaitForLobby();
+    }
+
+    [Fact]
     public void Joining_goes_on_to_the_clubs_home_and_leaving_to_the_lobby_with_no_title_or_login_notice_between()
     {
         m_game.OpenLobbyAtLevel(4);
@@ -250,7 +264,12 @@ public sealed class ClubSceneTests : IDisposable
         Assert.False(
             m_game.Shows("Too soon") && m_game.NodesShowing("Too soon").Any(node => node.Path.Contains("Outgoing"))
         );
+        // The pause holds the send button alone: a quick line still goes.
+        m_game.Tap("Quick lines");
+        m_game.Tap("What a round!");
+        m_game.Tap("Send");
         m_game.Wait(61);
+        Assert.Contains(m_game.NodesShowing("What a round!"), node => node.Path.Contains("Outgoing"));
         m_game.FindAll<TextField>().ForEach(field => field.Text = "");
 
         m_game.Tap("Say something");

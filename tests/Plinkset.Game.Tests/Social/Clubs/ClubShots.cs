@@ -463,6 +463,15 @@ public static class ClubShots
         }
     }
 
+    public static void ConnectSocialNetwork(GameDriver game)
+    {
+        if (game.Root.IsFacebookConnected())
+            return;
+        game.Root.ConnectToFacebook(null);
+        game.TapNamed("Connect");
+        game.WaitUntil(() => game.Root.IsFacebookConnected() && !game.IsWindowOpen);
+    }
+
     /// <summary>The scene's back button, once the view that was opening has come in: during a change it is ignored.</summary>
     public static void Back(GameDriver game)
     {
@@ -470,9 +479,16 @@ public static class ClubShots
         game.TapNamed("Back");
     }
 
-    /// <summary>A club made or joined outside the scene is found there, and reloads the game once.</summary>
+    /// <summary>
+    /// A club made or joined outside the scene is found there, and reloads the game once. The player has connected the
+    /// social network, which the clubs' recommendations come from.
+    /// </summary>
     public static void EnterClubs(GameDriver game)
     {
+        ConnectSocialNetwork(game);
+        // A connected player may be met by the lobby's popups on the way back.
+        if (game.SceneName == LobbyController.defaultSceneName)
+            game.DismissPopups();
         for (var attempt = 0; attempt < 2; attempt++)
         {
             game.Tap(game.FindAll<FeatureIconView>().First(view => view.m_resource.featureType == FeatureType.Clubs));

@@ -26,6 +26,17 @@ public sealed class LinkedOfferTests : IDisposable
     }
 
     [Fact]
+    public void An_events_sale_runs_in_the_window_that_the_event_gives_it_and_not_without_one()
+    {
+        m_game.EditRecords<RDBlastEventData>(records => records.ForEach(record => record.offerSetlinkData = []));
+        m_game.Restart();
+
+        m_game.OpenLobbyAtLevel(6);
+        Assert.NotEmpty(m_game.Root.m_blastEvents.GetActiveGameEvents());
+        Assert.Null(m_game.Root.m_salesRecords.GetExistingSalesRecord("toy_rescue_sale"));
+    }
+
+    [Fact]
     public void The_events_sale_wears_the_events_background_and_ends_on_a_bonus_tile()
     {
         m_game.OpenLobbyAtLevel(6);

@@ -80,6 +80,23 @@ public sealed class OfferSetTests : IDisposable
     }
 
     [Fact]
+    public void A_sale_of_one_stays_on_screen_while_its_purchase_runs_and_after_it_is_cancelled()
+    {
+        var window = m_game.ShowOfferSet("low_cherries_sale");
+        m_game.TapNamed("Buy");
+        m_game.WaitForText(LocalStore.Title);
+        // The purchase counts at once, so the sale reads as bought up until the store answers.
+        m_game.Wait(3);
+        Assert.True(window.Exists);
+
+        m_game.Tap("Cancel");
+        m_game.WaitForText("Transaction Cancelled");
+        m_game.Wait(2);
+        Assert.True(window.Exists);
+        Assert.True(window.m_offerSet.IsVisible(m_game.Root.GetTime()));
+    }
+
+    [Fact]
     public void A_sale_paid_just_before_the_game_stops_still_counts_against_its_limit_once_the_store_grants_it()
     {
         m_game.OpenLobbyAtLevel(5);
@@ -159,6 +176,24 @@ public sealed class OfferSetTests : IDisposable
     [InlineData(0, false, 0)]
     public void The_redesigned_window_shares_its_items_between_rows(int items, bool highlighted, int rows) =>
         Assert.Equal(rows, StandardOfferViewRedux.GetRows(items, highlighted));
+
+    [Fact]
+    public void The_standard_window_makes_rows_for_every_line_but_places_only_eight()
+    {
+        string[] extras = ["xp", "postcards", "pet_snacks", "pet_xp", "bingo_scratcher", "league_points", "dailybonus"];
+        m_game.EditRecords<RDDynamicOffer>(records =>
+            records
+                .Find(record => record.reference == "welcome_offer_a")!
+                .fixedProducts!.AddRange(
+                    extras.Select(item => new RDDynamicOffer.FixedProduct { itemName = item, quantity = 2 })
+                )
+        );
+        m_game.Restart();
+
+        var window = (StandardOfferView)m_game.ShowOfferSet("welcome_sale");
+        Assert.Equal(10, Welcome.GetCurrentSale()!.GetPurchaseItems().Count);
+        Assert.Equal([4, 4, 0], window.RowSizes);
+    }
 
     [Fact]
     public void The_level_gift_sets_its_cherries_apart_in_the_redesigned_window()

@@ -186,6 +186,31 @@ public sealed class PurchaseFlowTests : IDisposable
         );
     }
 
+    [Theory]
+    [InlineData("{\"iap_objects\": []}", true)]
+    [InlineData("{\"products\": []}", false)]
+    [InlineData("[1, 2]", false)]
+    public void A_served_catalogue_needs_its_list_of_products(string text, bool taken) =>
+        Assert.Equal(taken, Provider.ValidateIAPJSON(text));
+
+    [Fact]
+    public void A_served_catalogue_registers_each_complete_product_and_skips_the_others()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        const string text = """
+            {"iap_objects": [
+              {"vendor_id": "Served_Pack", "currency_code": "USD", "currency_cost": 2.99, "purchase_type": "consumable"},
+              {"vendor_id": "served_half", "currency_code": "USD", "purchase_type": "consumable"}
+            ]}
+            """;
+
+        Assert.True(Provider.OnRequestComplete(new WebResponse(true, text, []), "/get_iap_data"));
+        Assert.Equal(2.99f, Provider.GetProduct("served_pack")!.m_currencyCost);
+        Assert.Null(Provider.GetProduct("served_half"));
+        Assert.NotNull(Provider.GetProduct(Pack));
+        Assert.False(Provider.OnRequestComplete(new WebResponse(false, text, []), "/get_iap_data"));
+    }
+
     [Shot("stand-in-store")]
     internal static void StandInStore(GameDriver game)
     {

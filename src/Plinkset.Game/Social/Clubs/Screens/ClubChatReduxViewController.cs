@@ -22,11 +22,11 @@ public sealed partial class ClubChatReduxViewController : ClubChatViewController
         m_inputBar.EditingEnded += _ => OnKeyboardClosed();
     }
 
-    /// <summary>Sends what the bar holds. Enter is the send button here, so it waits out the cooldown too.</summary>
+    /// <summary>Sends what the bar holds; the cooldown pauses only the send button.</summary>
     public void SendFinishedMessage()
     {
-        var text = m_inputBar.Text.Trim();
-        if (text.Length == 0 || !CanSend)
+        var text = m_inputBar.Text;
+        if (text.Length == 0)
             return;
         SendClubChatMessage(text, []);
         m_inputBar.Text = "";

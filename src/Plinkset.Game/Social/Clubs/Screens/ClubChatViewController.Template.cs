@@ -26,8 +26,7 @@ public partial class ClubChatViewController
             .With(view);
 
     protected static Node QuickLinesButton(ClubChatViewController view) =>
-        Kit.Button("PX#Quick lines", ButtonColor.Purple, view.OpenCannedMessageWindow, "icon/speech-balloon")
-            .Into(out view.m_cannedMessagesButton);
+        Kit.Button("PX#Quick lines", ButtonColor.Purple, view.OpenCannedMessageWindow, "icon/speech-balloon");
 
     protected static Node Countdown(ClubChatViewController view) =>
         Kit.Timer().Into(out view.m_cooldownTimerDisplay).Into(out view.m_cooldownTimerText);

@@ -9,7 +9,6 @@ public partial class ClubChatViewController : CasualViewController
 
     protected PXUIButton m_sendMessageButton = null!;
     protected ClubChatMessageAreaView m_clubChatMessageAreaView = null!;
-    private PXUIButton m_cannedMessagesButton = null!;
     private Node m_cooldownTimerDisplay = null!;
     private PXText m_cooldownTimerText = null!;
     private ClubChatSceneController m_clubChatSceneController = null!;
@@ -36,9 +35,6 @@ public partial class ClubChatViewController : CasualViewController
 
     public void SendClubChatMessage(string message, List<string>? tags)
     {
-        // A line of a window opened before the pause began waits like any other.
-        if (!CanSend)
-            return;
         m_clubChatSceneController.SendClubChatMessage(message, tags);
         m_startCoolDown = true;
         m_numMessagesSent++;
@@ -51,10 +47,10 @@ public partial class ClubChatViewController : CasualViewController
             ClubOpenChatMessageWindowController.Open(this);
     }
 
-    /// <summary>The ready-made lines, where members can be tagged too.</summary>
+    /// <summary>The ready-made lines, where members can be tagged too; the cooldown pauses only the send button.</summary>
     public void OpenCannedMessageWindow()
     {
-        if (CanSend)
+        if (!m_clubChatSceneController.IsLeaving)
             ClubChatMessageWindowController.Open(this);
     }
 
@@ -110,10 +106,6 @@ public partial class ClubChatViewController : CasualViewController
             SetSendState(true);
     }
 
-    // The quick lines send as well, so they pause with the send button.
-    private void SetSendState(bool enabled)
-    {
+    private void SetSendState(bool enabled) =>
         m_sendMessageButton.SetState(enabled, enabled ? PXButtonColors.Green : PXButtonColors.Blue);
-        m_cannedMessagesButton.Interactable = enabled;
-    }
 }

@@ -183,7 +183,10 @@ public sealed partial class ClubEditView : CasualView
         var errors = EvaluateData(name, motto);
         if (errors.Count > 0)
         {
-            GenericWindowView.ShowMessage(GetErrorMessage(errors), "Sprites/Dialogs/Modals/somethingWentWrong");
+            ((ClubViewController)m_parentController!).ShowErrorPopup(
+                GetErrorMessage(errors),
+                ClubViewController.ErrorIcon
+            );
             return;
         }
         bool isPrivate = privacyDropdown.Caption != Public;

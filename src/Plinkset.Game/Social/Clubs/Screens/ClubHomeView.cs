@@ -309,6 +309,7 @@ public sealed partial class ClubHomeView : CasualView
                 prompt?.Hide();
                 m_clubViewController.OnClubInviteClicked();
             });
+            prompt.Show();
         }
     }
 

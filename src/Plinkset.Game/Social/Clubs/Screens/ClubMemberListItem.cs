@@ -1,3 +1,5 @@
+using Plinkset.Game.Social.Profiles.Screens;
+
 namespace Plinkset.Game.Social.Clubs.Screens;
 
 /// <summary>One member of a club seen from outside: picture, name, dauber and role.</summary>
@@ -56,6 +58,7 @@ public sealed class ClubMemberListItem : Behaviour
             m_computerBadge.Active = userProfile.IsSimulated();
             if (userProfile.IsSimulated())
                 m_profilePicture.SetBaseSprite("Sprites/Inbox/ComputerPlayer");
+            SocialPicture.Show(m_profilePicture, userProfile.fb_id, () => memberID == userID);
             var dauber = string.IsNullOrEmpty(userProfile.dauber) ? DauberItems.DefaultDauber : userProfile.dauber;
             m_dauberIcon.SetBaseSprite(Plinkset.Get().m_items.Get(dauber).SmallImage);
         }

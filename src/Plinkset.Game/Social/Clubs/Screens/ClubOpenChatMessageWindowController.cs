@@ -29,7 +29,7 @@ public sealed partial class ClubOpenChatMessageWindowController : WindowControll
     /// <summary>Sends what was written, if anything; the window closes either way.</summary>
     public void OnSendClubChatMessage()
     {
-        var text = m_ChatMessageInput.Text.Trim();
+        var text = m_ChatMessageInput.Text;
         if (text.Length > 0)
             m_clubChatViewController.SendClubChatMessage(text, []);
         Hide();

@@ -54,6 +54,7 @@ public sealed class ClubRequestListItem : Behaviour
         m_profilePicture.SetBaseSprite(
             userProfile.IsSimulated() ? "Sprites/Inbox/ComputerPlayer" : "Sprites/Inbox/Friend"
         );
+        SocialPicture.Show(m_profilePicture, userProfile.fb_id, () => m_request == request);
         var dauber = string.IsNullOrEmpty(userProfile.dauber) ? DauberItems.DefaultDauber : userProfile.dauber;
         m_dauberIcon.SetBaseSprite(Plinkset.Get().m_items.Get(dauber).SmallImage);
     }

@@ -35,7 +35,7 @@ public sealed partial class ClubRequestView : CasualView
             return;
         if (!success)
         {
-            GenericWindowView.ShowMessage(message, "Sprites/Dialogs/Modals/somethingWentWrong");
+            m_clubViewController.ShowErrorPopup(message, ClubViewController.ErrorIcon);
             return;
         }
         RefreshRequests(requests);

@@ -120,11 +120,11 @@ public sealed partial class ClubSceneController : PXSceneController
     private bool IsSharedInventoryOnline() =>
         Game.m_sharedInventory is not { } shared || !shared.IsReadyForInternalUse() || shared.m_bIsOnline;
 
-    /// <summary>Leaves for the lobby, once, and only when no window stands above the scene.</summary>
+    /// <summary>Leaves for the last lobby, whoever opened the scene, once, and only when no window stands above it.</summary>
     public override void HandleBackButtonPress()
     {
-        if (Game.overlayManager.IsObjectInFrontOfAllOverlays(Node))
-            ExitToPreviousScene();
+        if (Game.overlayManager.IsObjectInFrontOfAllOverlays(Node) && BeginExit())
+            GoToScene(Game.lobbyController.GetLastLobbyScene(), GetActiveBackground());
     }
 
     public CasualClub? GetCurrentClub() => Clubs.GetCurrentClub();

@@ -117,7 +117,7 @@ public sealed partial class ClubUpdateMemberWindowView : WindowController
             return;
         if (!success)
         {
-            GenericWindowView.ShowMessage(error, "Sprites/Dialogs/Modals/somethingWentWrong");
+            parentView.ShowErrorPopup(error, ClubViewController.ErrorIcon);
             return;
         }
         Hide();

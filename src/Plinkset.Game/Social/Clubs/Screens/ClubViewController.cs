@@ -14,6 +14,9 @@ public sealed partial class ClubViewController : CasualViewController
     public const string ErrorIcon = "Sprites/Dialogs/Modals/somethingWentWrong";
     public const string SuccessIcon = "Sprites/Dialogs/Modals/success";
 
+    /// <summary>The attribution event of a club made by the player.</summary>
+    public const int CLUB_CREATION = (int)PXAdjustEvent.ClubCreated;
+
     private Group canvasGroup = null!;
     private Node m_newBackground = null!;
     private Node m_coins = null!;
@@ -178,6 +181,7 @@ public sealed partial class ClubViewController : CasualViewController
     // The offer of a free first club is the only way on from the introduction while it stands.
     private void OnIntroJoin()
     {
+        // The search replaces the introduction rather than lying over it, as both fill the same panel.
         if (!m_freeTutorialClub)
             ShowSearchView(true);
     }
@@ -378,7 +382,7 @@ public sealed partial class ClubViewController : CasualViewController
             OnAnswer(() =>
             {
                 m_game.m_marketingAnalytics.LogClubCreate();
-                m_game.m_adjust.SendAdjustEvent((int)PXAdjustEvent.ClubCreated);
+                m_game.m_adjust.SendAdjustEvent(CLUB_CREATION);
                 OnClubChanged(true);
             }),
             m_freeTutorialClub

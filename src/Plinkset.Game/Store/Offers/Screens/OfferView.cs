@@ -1,6 +1,5 @@
 using Plinkset.Engine.Web;
 using Plinkset.Game.Economy.Screens;
-using static Plinkset.Game.UI.Widgets.PXButtonColor;
 
 namespace Plinkset.Game.Store.Offers.Screens;
 
@@ -206,14 +205,7 @@ public abstract class OfferView : WindowController
         };
     }
 
-    protected virtual void EnableCloseAndBuyButtons(bool enabled)
-    {
-        view.closeButton?.SetInteractiveState(enabled);
-        BuyButton?.SetState(enabled, PXButtonColors.Green);
-    }
-
-    /// <summary>The one price button of a window that sells one sale.</summary>
-    protected virtual PXUIButton? BuyButton => null;
+    protected virtual void EnableCloseAndBuyButtons(bool enabled) => view.closeButton?.SetInteractiveState(enabled);
 
     /// <summary>The sale that the price button buys.</summary>
     protected virtual Sale? CurrentSale => null;
@@ -260,9 +252,10 @@ public abstract class OfferView : WindowController
             m_refreshCountdown = RefreshInterval;
             var visible = m_offerSet.IsVisible(Plinkset.Get().GetTime());
             ShowTimeRemaining(visible);
-            if (!visible && !(m_openMethod == LTOOpenMethod.Store && StaysOpenInStore))
+            if (!visible)
             {
-                HideIfOpen();
+                if (!(m_openMethod == LTOOpenMethod.Store && StaysOpenInStore))
+                    HideIfOpen();
                 return;
             }
         }

@@ -29,6 +29,8 @@ public sealed partial class StandardOfferView : OfferView
 
     public override bool IsValid() => m_offer is not null && m_sale is not null;
 
+    public IReadOnlyList<int> RowSizes => [.. m_rows.Children.Select(row => row.Children.Count)];
+
     protected override (DynamicOffer Offer, Sale Sale)? LoggedOffer =>
         m_offer is { } offer && m_sale is { } sale ? (offer, sale) : null;
 
@@ -57,18 +59,23 @@ public sealed partial class StandardOfferView : OfferView
     protected override void ShowTimeRemaining(bool visible) =>
         ShowTimeRemaining(visible, m_timeRow, m_timeRemaining, m_timeDescription);
 
-    protected override PXUIButton BuyButton => m_buyButton;
+    // The price button keeps its colour while a purchase runs; it only stops taking taps.
+    protected override void EnableCloseAndBuyButtons(bool enabled)
+    {
+        base.EnableCloseAndBuyButtons(enabled);
+        m_buyButton.Interactable = enabled;
+    }
 
     protected override Sale? CurrentSale => m_sale;
 
     protected override void OnRewardViewHideComplete() => AlertWindowController.ShowEventTicketAlerts();
 
-    // Rows of four; a line that is not shown still takes its slot, and only the first eight are placed. The bonus
-    // tile, when the window has one, closes the last row.
+    // Rows of four for every line, though only the first eight are placed; a line that is not shown still takes its
+    // slot. The bonus tile, when the window has one, closes the last row.
     private void AddItems(List<PurchaseItem> items)
     {
         var placed = items.Take(MaxItems).ToList();
-        var slots = placed.Count + (m_addGenericBonusTile ? 1 : 0);
+        var slots = items.Count + (m_addGenericBonusTile ? 1 : 0);
         int rows = (slots + ItemsPerRow - 1) / ItemsPerRow;
         Node? lastRow = null;
         for (var row = 0; row < rows; row++)

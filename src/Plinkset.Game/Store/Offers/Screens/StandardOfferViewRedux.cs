@@ -1,4 +1,5 @@
 using Plinkset.Game.Lobby.Screens.Popups;
+using static Plinkset.Game.UI.Widgets.PXButtonColor;
 
 namespace Plinkset.Game.Store.Offers.Screens;
 
@@ -64,10 +65,18 @@ public sealed partial class StandardOfferViewRedux : OfferView
         AddItems(items, highlighted is not null);
     }
 
-    protected override void ShowTimeRemaining(bool visible) =>
+    // This window shows the countdown alone, without the set's words for it.
+    protected override void ShowTimeRemaining(bool visible)
+    {
         ShowTimeRemaining(visible, m_timeRow, m_timeRemaining, m_timeDescription);
+        m_timeDescription.Node.Active = false;
+    }
 
-    protected override PXUIButton BuyButton => m_buyButton;
+    protected override void EnableCloseAndBuyButtons(bool enabled)
+    {
+        base.EnableCloseAndBuyButtons(enabled);
+        m_buyButton.SetState(enabled, PXButtonColors.Green);
+    }
 
     protected override Sale? CurrentSale => m_sale;
 
