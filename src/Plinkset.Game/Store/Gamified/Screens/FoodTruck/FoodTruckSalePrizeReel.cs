@@ -50,6 +50,8 @@ public sealed class FoodTruckSalePrizeReel : Behaviour
         m_fade.GetOrAdd<Group>().Alpha = 0.65f;
     }
 
+    public void ClearHighlight() => m_starburst.Active = false;
+
     public void SetPulledReward(GamifiedSale.PullResult pulled) => m_pulledReward = pulled;
 
     public void StartCycling()
