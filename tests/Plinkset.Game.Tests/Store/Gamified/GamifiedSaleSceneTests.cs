@@ -51,6 +51,26 @@ public sealed class GamifiedSaleSceneTests : IDisposable
     }
 
     [Fact]
+    public void Without_a_running_sale_the_scene_waits_empty_until_back()
+    {
+        m_game.EditRecords<RDGamifiedSale>(records => records.ForEach(record => record.enabled = false));
+        Boot();
+
+        m_game.Root.m_sceneManager.LoadScene(
+            GamifiedSaleSceneController.sceneName,
+            null,
+            new() { [CasualSceneController.PARAM_PREV_SCENE] = LobbyController.defaultSceneName }
+        );
+        m_game.WaitForScene(GamifiedSaleSceneController.sceneName);
+        m_game.Wait(3);
+
+        Assert.Equal(GamifiedSaleSceneController.sceneName, m_game.SceneName);
+        Assert.Null(m_game.Find<GamifiedSaleViewBase>());
+        m_game.PressBack();
+        m_game.WaitForScene(LobbyController.defaultSceneName);
+    }
+
+    [Fact]
     public void A_walk_lights_every_space_that_the_token_passes()
     {
         AlwaysProgress("board_game_sale_data", 2);

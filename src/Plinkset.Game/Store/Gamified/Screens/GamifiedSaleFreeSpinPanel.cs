@@ -109,6 +109,8 @@ public abstract class GamifiedSaleFreeSpinPanel : Behaviour
         }
         m_SpinButton.Node.Active = false;
         m_AutoSpinButton.Node.Active = true;
+        if (!autoSpinActive)
+            m_FreeSpinText.Active = false;
         if (autoSpinActive)
         {
             m_SheenActive = false;

@@ -30,7 +30,7 @@ public sealed partial class GamifiedSaleRewardItem : Behaviour
         m_itemVis.Node.Active = false;
         m_progressItemVis.Active = true;
         m_progressIcon.SetBaseSprite(m_progressImagePath);
-        m_progressAmount.SetText(Signed(result.m_progressAmount), false);
+        m_progressAmount.SetText(result.m_progressAmount.ToString(CultureInfo.InvariantCulture), false);
     }
 
     public void Clear()

@@ -246,9 +246,10 @@ public sealed class GamifiedSaleViewController : CasualViewController
     {
         if (m_autoSpinActive && (m_tierRolloverPending || m_gamifiedSale?.GetNumberOfFreeSpins() is not > 0))
             SetAutoSpin(false);
-        if (!m_isHeadStartActive || m_isAutoSpinning)
+        // While auto-spin runs nothing is claimed: the rewards wait for one screen when it stops.
+        if (!m_isHeadStartActive && !m_isAutoSpinning)
         {
-            if (m_spinRewards.Count == 0 || m_isAutoSpinning)
+            if (m_spinRewards.Count == 0 || m_autoSpinActive)
                 OnRewardClaim();
             else
             {

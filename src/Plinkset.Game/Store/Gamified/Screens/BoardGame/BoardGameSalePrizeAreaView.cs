@@ -8,6 +8,7 @@ public sealed class BoardGameSalePrizeAreaView : Behaviour
     private Node m_reelAnchor = null!;
     private PXText m_reelHeaderCount = null!;
     private PXText m_ReelHeaderMultiplier = null!;
+    private Surface m_prizeAreaHeader = null!;
     private BoardSaleView m_parentView = null!;
     private readonly List<BoardGameSaleReel> m_spinnerReels = [];
     private int m_numSpins;
@@ -33,10 +34,13 @@ public sealed class BoardGameSalePrizeAreaView : Behaviour
         return Ui.Column(
                 Space.Tiny,
                 Ui.Row(
-                    Space.Medium,
-                    Kit.Heading("", 24).Named("SpinsLeft").Into(out view.m_reelHeaderCount),
-                    Kit.Number("", 26).Into(out view.m_ReelHeaderMultiplier)
-                ),
+                        Space.Medium,
+                        Kit.Heading("", 24).Named("SpinsLeft").Into(out view.m_reelHeaderCount),
+                        Kit.Number("", 26).Into(out view.m_ReelHeaderMultiplier)
+                    )
+                    .Padded(new Insets(Space.Tiny, Space.Medium, Space.Tiny, Space.Medium))
+                    .OnSurface(HeaderLook(Palette.Hollow))
+                    .Into(out view.m_prizeAreaHeader),
                 Ui.Row(Space.Small).Into(out view.m_reelAnchor)
             )
             .Padded(new Insets(Space.Small, Space.Medium, Space.Medium, Space.Medium))
@@ -138,9 +142,14 @@ public sealed class BoardGameSalePrizeAreaView : Behaviour
     {
         if (colourIndex < 0 || colourIndex >= m_prizeAreaBackgroundColours.Length)
             return;
+        var colour = m_prizeAreaBackgroundColours[colourIndex];
         foreach (var reel in m_spinnerReels)
-            reel.SetColor(m_prizeAreaBackgroundColours[colourIndex]);
+            reel.SetColor(colour);
+        m_prizeAreaHeader.Look = HeaderLook(colour);
     }
+
+    private static Plate HeaderLook(Color colour) =>
+        new(colour.WithAlpha(0.8f), Palette.Hollow.WithAlpha(0.8f)) { Radius = 16 };
 
     public void ShowTrail(Node reelSlot) => m_parentView.ShowTrail(reelSlot);
 

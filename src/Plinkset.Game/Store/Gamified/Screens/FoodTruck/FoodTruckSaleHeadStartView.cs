@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Plinkset.Game.Store.Gamified.Screens.FoodTruck;
 
 /// <summary>The few customers that a head start brings, and the running count of places the spins are worth.</summary>
@@ -75,12 +77,12 @@ public sealed class FoodTruckSaleHeadStartView : Behaviour
         );
     }
 
-    /// <summary>Zero in all reads "0"; anything else shows the count given, signed.</summary>
+    /// <summary>Zero in all reads "0"; anything else shows the count given.</summary>
     public void UpdateProgressionCount(int progressionCount)
     {
         m_currentProgressDisplayed += progressionCount;
         m_progressionCountText.SetText(
-            m_currentProgressDisplayed == 0 ? "0" : GamifiedSaleRewardItem.Signed(progressionCount),
+            m_currentProgressDisplayed == 0 ? "0" : progressionCount.ToString(CultureInfo.InvariantCulture),
             false,
             bounceTextOnUpdate: true
         );

@@ -220,6 +220,12 @@ public sealed class FoodTruckSalePrizeAreaView : Behaviour
             reel.ShowPlaceholder();
     }
 
+    public void ClearHighlights()
+    {
+        foreach (var reel in m_reels)
+            reel.ClearHighlight();
+    }
+
     public void ShowCompletedState()
     {
         m_completionView.Active = true;

@@ -3,13 +3,13 @@ namespace Plinkset.Game.Store.Gamified.Screens.FoodTruck;
 /// <summary>One plate of prizes: it flicks through what it could give while the food cooks, then pops the pull.</summary>
 public sealed class FoodTruckSalePrizeReel : Behaviour
 {
-    private static readonly Vector2 s_selectedPrizeMinScale = new(0.8f, 0.8f);
-    private static readonly Vector2 s_selectedPrizeMaxScale = new(1.3f, 1.3f);
+    private static readonly Vector2 m_selectedPrizeMinScale = new(0.8f, 0.8f);
+    private static readonly Vector2 m_selectedPrizeMaxScale = new(1.3f, 1.3f);
 
     private GamifiedSaleRewardItem m_itemVis = null!;
     private Node m_placeholder = null!;
-    private Node m_starburst = null!;
-    private Node m_fade = null!;
+    private Node m_starburstAnim = null!;
+    private Node m_fadeGroup = null!;
     private FoodTruckSalePrizeAreaView m_parentView = null!;
     private List<GamifiedSale.PullResult> m_possibleResults = [];
     private GamifiedSale.PullResult? m_pulledReward;
@@ -24,11 +24,11 @@ public sealed class FoodTruckSalePrizeReel : Behaviour
                 120,
                 130,
                 Kit.Shape(Looks.Well).Fill(),
-                Kit.Sunburst(150, Palette.Gold.WithAlpha(0.6f)).Into(out view.m_starburst),
+                Kit.Sunburst(150, Palette.Gold.WithAlpha(0.6f)).Into(out view.m_starburstAnim),
                 Kit.Icon(placeholder, 72).Into(out view.m_placeholder),
                 GamifiedSaleRewardItem.Build(60).Into(out view.m_itemVis)
             )
-            .Into(out view.m_fade)
+            .Into(out view.m_fadeGroup)
             .Named("Plate")
             .With(view);
     }
@@ -46,9 +46,11 @@ public sealed class FoodTruckSalePrizeReel : Behaviour
         m_cycleAnimation = false;
         m_placeholder.Active = true;
         m_itemVis.Node.Active = false;
-        m_starburst.Active = false;
-        m_fade.GetOrAdd<Group>().Alpha = 0.65f;
+        m_starburstAnim.Active = false;
+        m_fadeGroup.GetOrAdd<Group>().Alpha = 0.65f;
     }
+
+    public void ClearHighlight() => m_starburstAnim.Active = false;
 
     public void SetPulledReward(GamifiedSale.PullResult pulled) => m_pulledReward = pulled;
 
@@ -56,8 +58,8 @@ public sealed class FoodTruckSalePrizeReel : Behaviour
     {
         m_placeholder.Active = false;
         m_itemVis.Node.Active = true;
-        m_starburst.Active = false;
-        m_fade.GetOrAdd<Group>().Alpha = 0.65f;
+        m_starburstAnim.Active = false;
+        m_fadeGroup.GetOrAdd<Group>().Alpha = 0.65f;
         m_animationSpeed = 0.1f;
         m_cycleAnimation = true;
     }
@@ -80,16 +82,16 @@ public sealed class FoodTruckSalePrizeReel : Behaviour
     public void Stop()
     {
         m_cycleAnimation = false;
-        m_starburst.Active = true;
-        m_fade.GetOrAdd<Group>().Alpha = 1;
+        m_starburstAnim.Active = true;
+        m_fadeGroup.GetOrAdd<Group>().Alpha = 1;
         if (m_pulledReward is { } pulled)
             m_itemVis.UpdateReward(pulled);
         var anim = TovanAnim.Get();
         var item = m_itemVis.Node;
         anim.Scale(
             item,
-            s_selectedPrizeMinScale,
-            s_selectedPrizeMaxScale,
+            m_selectedPrizeMinScale,
+            m_selectedPrizeMaxScale,
             0.5f,
             () =>
             {
@@ -97,12 +99,12 @@ public sealed class FoodTruckSalePrizeReel : Behaviour
                     m_parentView.AddProgress(progress.m_progressAmount);
                 anim.Scale(
                     item,
-                    s_selectedPrizeMaxScale,
+                    m_selectedPrizeMaxScale,
                     Vector2.One,
                     0.3f,
                     () =>
                     {
-                        m_fade.GetOrAdd<Group>().Alpha = 0.65f;
+                        m_fadeGroup.GetOrAdd<Group>().Alpha = 0.65f;
                         m_parentView.OnReelComplete();
                     },
                     0.7f,

@@ -52,8 +52,9 @@ public sealed partial class FoodTruckSaleView : GamifiedSaleViewBase
 
     public override void ResetForNextSpin()
     {
-        m_iapView.ClearSelectedBanner();
         base.ResetForNextSpin();
+        m_iapView.ClearSelectedBanner();
+        m_prizeAreaView.ClearHighlights();
     }
 
     public override void NextTierTriggered()
