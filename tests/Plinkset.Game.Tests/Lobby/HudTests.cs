@@ -162,6 +162,8 @@ public sealed class HudTests : IDisposable
         m_game.PressBack();
         m_game.Wait(1);
         Assert.False(drawer.IsOpen || m_game.IsWindowOpen);
+        // The tab, which gave way to the open drawer, is back.
+        Assert.True(m_game.CanTap("What's On"));
         m_game.Tap("Goals");
     }
 

@@ -43,6 +43,16 @@ public sealed class CardEvent : GameEvent
             (ready, set) => DownloadAssetBundle(set.bundle) && ready
         );
 
+    /// <summary>Lets the offers that wait on how far the event has run see where it stands now.</summary>
+    public void CheckTSOTriggers()
+    {
+        var (start, end) = (Start(), End());
+        if (end <= start)
+            return;
+        var elapsed = Math.Clamp((float)(m_game.GetTime() - start) / (end - start), 0, 1);
+        m_game.m_TSOs.ReportTrigger(RDGameTrigger.GameTriggerType.CardEventDuration, 0, elapsed);
+    }
+
     /// <summary>The card that a generic card stands for, by its place from 0; null when the event names none.</summary>
     public string? GetFeaturedCard(int index) =>
         m_featuredCards.ElementAtOrDefault(index) is { Length: > 0 } card ? card : null;

@@ -126,5 +126,6 @@ public sealed partial class LobbySceneController
             profiler.DepressedRateOfSpending(),
             0
         );
+        Game.m_collectibleCardEvents.GetActiveEvents().ForEach(cardEvent => cardEvent.CheckTSOTriggers());
     }
 }

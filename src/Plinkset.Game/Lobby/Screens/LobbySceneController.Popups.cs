@@ -190,7 +190,12 @@ public sealed partial class LobbySceneController
 
     private void ShowAlerts()
     {
-        List<GameEvent> events = [.. Game.m_stageEvents.GetReadyEvents(), .. Game.tileBoosterEvents.GetReadyEvents()];
+        List<GameEvent> events =
+        [
+            .. Game.m_stageEvents.GetReadyEvents(),
+            .. Game.m_collectibleCardEvents.GetReadyEvents(),
+            .. Game.tileBoosterEvents.GetReadyEvents(),
+        ];
         events.ForEach(ShowAlertOf);
         ShowPopups();
         // The sales come last, so that their windows lie on top.

@@ -88,8 +88,11 @@ public sealed partial class LobbySceneController : StackableViewController
             return;
 
         timeSinceLastNetworkCheck = 0;
-        RefreshOnlineStatus();
+        var isOnline = RefreshOnlineStatus();
         Game.m_paymentProvider.ProcessNewReceipts(null);
+        // After the receipts, so that a purchase that has just come in is marked at once.
+        var (hasCoins, hasCherries) = RefreshPurchaseHudIcons();
+        m_lobbyView.RefreshCurrencyAndStoreHud(isOnline, hasCoins || hasCherries);
     }
 
     protected override void OnDestroy()
@@ -115,11 +118,9 @@ public sealed partial class LobbySceneController : StackableViewController
         Game.audioManager.SetBackgroundMusic(music, crossfade: true, SplashScreenController.MusicFadeSeconds);
     }
 
-    private void RefreshOnlineStatus()
+    private bool RefreshOnlineStatus()
     {
         var isOnline = Game.IsOnlineAndTimeValid();
-        var (hasCoins, hasCherries) = RefreshPurchaseHudIcons();
-        m_lobbyView.RefreshCurrencyAndStoreHud(isOnline, hasCoins || hasCherries);
         if (isOnline != lastOnlineStatus)
             m_lobbyView.RefreshHUDControllers();
         lastOnlineStatus = isOnline;
@@ -127,6 +128,7 @@ public sealed partial class LobbySceneController : StackableViewController
         var startedOffline = !Game.m_time.IsTimeAccurate() && !Game.InForcedOfflineMode();
         if (startedOffline && !m_isReconnecting && Game.m_networkStatus.IsBackendReachable())
             Reconnect();
+        return isOnline;
     }
 
     /// <summary>What waits for the player in the store: a paid purchase not yet claimed, or a full loyalty card.</summary>

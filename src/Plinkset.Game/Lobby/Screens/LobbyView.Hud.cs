@@ -14,6 +14,7 @@ public sealed partial class LobbyView
     private Node? m_eventHeading;
     private FeatureIconController? m_featureIconController;
     private PullOutCarouselView? m_PullOutView;
+    private Group? m_drawerButtonViewItem;
     private bool m_drawerLogSent;
 
     public void RefreshHUDControllers()
@@ -35,7 +36,24 @@ public sealed partial class LobbyView
         if (!m_drawerLogSent)
             m_game.m_analyticsAV2.LogLobbyDrawerOpen();
         m_drawerLogSent = true;
-        m_PullOutView?.Show();
+        if (m_PullOutView is null)
+            return;
+        // The tab gives way to the drawer, and comes back when the drawer has closed.
+        SetDrawerTabShown(false);
+        m_PullOutView.Show();
+    }
+
+    public void OnPullOutDrawerCloseComplete()
+    {
+        if (Exists)
+            SetDrawerTabShown(true);
+    }
+
+    // Faded rather than removed, so that the dock beside it stays where it is.
+    private void SetDrawerTabShown(bool shown)
+    {
+        if (m_drawerButtonViewItem is { } tab)
+            (tab.Alpha, tab.Interactable) = (shown ? 1 : 0, shown);
     }
 
     /// <returns>False when it was not open.</returns>
@@ -121,6 +139,8 @@ public sealed partial class LobbyView
             Kit.Icon("Sprites/Lobby/drawerTab", 68).At(Anchor.Top, 0, 6),
             Kit.Heading("PX#What's On", 20).FillWidth(Space.Small).High(26).At(Anchor.Bottom, 0, Space.Tiny)
         );
-        return Kit.Pressable(tab, OnCarouselDrawerTabTapped);
+        var drawerTab = new Group();
+        m_drawerButtonViewItem = drawerTab;
+        return Kit.Pressable(tab, OnCarouselDrawerTabTapped).With(drawerTab);
     }
 }

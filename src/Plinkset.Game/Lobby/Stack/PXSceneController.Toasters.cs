@@ -55,10 +55,12 @@ public partial class PXSceneController
         var toasters = Game.m_toasterManager;
         if (!Exists || m_numberOfToastersShown >= toasters.GetToastersPerScreen())
             return;
+        // The banner first, so that a scene that cannot show one leaves the toaster queued for the next.
+        if ((m_toasterNotificationView ??= ToasterNotificationView.Create(GetCanvas())) is not { } view)
+            return;
         if (toasters.GetLatestNotification() is not { } toaster)
             return;
 
-        var view = m_toasterNotificationView ??= ToasterNotificationView.Create(GetCanvas());
         view.Setup(toaster, this);
         view.Node.BringToFront();
         view.Show();

@@ -9,9 +9,22 @@ public sealed partial class ToasterNotificationView : CasualViewItem
     private PXText m_bodyText = null!;
     private PXSceneController? m_parentView;
 
-    public static ToasterNotificationView Create(Node canvas)
+    /// <returns>Null, logged, when the template is missing or holds no banner; the scene then shows no toasters.</returns>
+    public static ToasterNotificationView? Create(Node canvas)
     {
-        var view = Templates.Create<ToasterNotificationView>(Prefab, canvas)!;
+        if (!Host.Current.Scenes.Templates.Has(Prefab))
+        {
+            Log.Error($"Failed to load prefab at: {Prefab}");
+            return null;
+        }
+        if (Templates.Create(Prefab, canvas) is not { } node)
+            return null;
+        if (node.Find<ToasterNotificationView>() is not { } view)
+        {
+            Log.Error("Failed to get Toaster View on prefab");
+            node.Destroy();
+            return null;
+        }
         // Below the top bar, so that the scene's title, help, timer and the player's balances stay readable.
         if (canvas.SelfAndDescendants().Any(IsTopBar))
             view.Node.Position -= new Vector2(0, Kit.TopBarHeight);

@@ -52,7 +52,7 @@ public sealed class PullOutCarouselView : CasualViewItem
     public void onCloseButtonClick()
     {
         Sfx.Play(PXSoundEvents.EventKey.OnWindowViewHide);
-        Hide();
+        Hide(() => (m_parent as LobbyView)?.OnPullOutDrawerCloseComplete());
     }
 
     public void LeftPRessed() => TurnPage(-m_visibleBanners);

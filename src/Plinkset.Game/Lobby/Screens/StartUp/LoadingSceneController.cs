@@ -31,6 +31,7 @@ public sealed partial class LoadingSceneController : GenericSceneController
     public override void Initialize()
     {
         base.Initialize();
+        showSuggestedUpdatePopupOnLoad = true;
         Game.userController.SetScene(GameSceneState.LoadingScreen);
         bStartedWithValidNetwork = Game.IsOnlineAndTimeValid();
         sceneOpenTime = Clock.RealTime;

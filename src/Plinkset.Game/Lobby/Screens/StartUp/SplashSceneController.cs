@@ -27,6 +27,7 @@ public sealed partial class SplashSceneController : GenericSceneController
     public override void Initialize()
     {
         base.Initialize();
+        showSuggestedUpdatePopupOnLoad = true;
         SetDragThreshold(Host.Current.Desktop.Dpi);
         initialUserID = Game.GetUserID();
     }
@@ -63,19 +64,36 @@ public sealed partial class SplashSceneController : GenericSceneController
         if (Game.m_authenticator.IsAuthenticated(Game.GetTime()) || !Game.IsOnlineAndTimeValid())
             GoToLobby();
         else
+        {
             Game.GoToLogoutScreen();
+            m_splashScreenView.SetButtonsInteractive(true);
+        }
     }
+
+    /// <summary>No Apple account service on this platform, so its button stays hidden.</summary>
+    public bool IsAppleSignInSupported() => false;
 
     public void ConnectToFacebook()
     {
         Game.m_analyticsAV2.LogTapFBLoginButton();
+        ConnectToSSO(Game.ConnectToFacebook);
+    }
+
+    public void ConnectToApple()
+    {
+        Game.m_analyticsAV2.LogTapAppleLoginButton();
+        ConnectToSSO(Game.ConnectToApple);
+    }
+
+    private void ConnectToSSO(Action<Action<bool>?> connect)
+    {
         if (connectingToSSO)
             return;
 
         connectingToSSO = true;
         m_overlay ??= Templates.Create(FacebookOverlay.PrefabPath, Node);
         m_overlay?.Active = true;
-        Game.ConnectToFacebook(OnSSOConnectComplete);
+        connect(OnSSOConnectComplete);
     }
 
     protected override void OnUpdate()

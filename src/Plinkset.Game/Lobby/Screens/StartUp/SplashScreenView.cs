@@ -5,6 +5,8 @@ public sealed class SplashScreenView : CasualView
 {
     private Group m_buttons = null!;
     private SplashScreenFbButtonViewItem m_facebookButton = null!;
+    private Node m_appleSignInButton = null!;
+    private SplashSceneController m_splashSceneController = null!;
 
     public static Node Build(SplashSceneController scene)
     {
@@ -14,6 +16,7 @@ public sealed class SplashScreenView : CasualView
             HidePosition = new Vector2(0, -260),
             ShowAnimationDuration = 0.3f,
             HideAnimationDuration = 0.15f,
+            m_splashSceneController = scene,
         };
         return Ui.Column(
                 Space.Large,
@@ -30,7 +33,15 @@ public sealed class SplashScreenView : CasualView
                             48
                         )
                     )
-                    .Into(out view.m_facebookButton)
+                    .Into(out view.m_facebookButton),
+                Kit.Button(
+                        "PX#Sign in with Apple",
+                        ButtonColor.Blue,
+                        () => view.LogIn(scene.ConnectToApple),
+                        "icon/link",
+                        48
+                    )
+                    .Into(out view.m_appleSignInButton)
             )
             .At(Anchor.Bottom, 0, 44)
             .With(new Group { Interactable = false }, out view.m_buttons)
@@ -38,6 +49,12 @@ public sealed class SplashScreenView : CasualView
     }
 
     public void SetButtonsInteractive(bool interactive) => m_buttons.Interactable = interactive;
+
+    protected override void OnShowStart(Action? onShowComplete)
+    {
+        m_appleSignInButton.Active = m_splashSceneController.IsAppleSignInSupported();
+        base.OnShowStart(onShowComplete);
+    }
 
     protected override void OnShowFinished(Action? onShowComplete)
     {
