@@ -54,6 +54,8 @@ public sealed partial class StreakEventView : CasualView
         // A scene without its event never set the view up.
         if (m_viewController is not null && !IsEventUnlocked())
             m_purchaseButtonViewItem.Hide();
+        if (m_viewController is not null)
+            m_progressViewItem.OnHideStart();
         m_boostViewController.OnHide();
         m_hudIconViewController.OnHide();
         TovanAnim

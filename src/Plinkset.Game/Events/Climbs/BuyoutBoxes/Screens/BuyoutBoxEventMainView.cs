@@ -120,6 +120,7 @@ public sealed partial class BuyoutBoxEventMainView : CasualView
     protected override void OnShowStart(Action? onShowComplete)
     {
         base.OnShowStart(onShowComplete);
+        m_prizePoolView.UpdateContentLayout();
         m_prizePoolView.Show();
         m_bonusRewardView.Show();
     }
