@@ -31,7 +31,9 @@ public sealed partial class MazeView : TimePressureEventViewBase
     {
         base.Refresh(keepProgress);
         (m_isProgressAnimComplete, m_accumulatedTime, m_checkConditions) = (false, 0, true);
-        m_progressPath.SetProgress(m_progressBarEndValue, immediate: false);
+        // During the tutorial the walk waits until the tutorial hands the view back.
+        if (Scene.IsTutorialComplete())
+            m_progressPath.SetProgress(m_progressBarEndValue, immediate: false);
         m_progressPath.ResetItem();
     }
 
