@@ -12,7 +12,12 @@ public sealed partial class MazeView : TimePressureEventViewBase
 
     [Template(TemplatePath)]
     private static Node Build(MazeView view) =>
-        Compose(view, MazeProgressPathView.Build(out view.m_progressPath).At(Anchor.Left, 70, -40), ButtonColor.Blue);
+        Compose(
+            view,
+            MazeProgressPathView.Build(out view.m_progressPath).At(Anchor.Left, 70, -40),
+            ButtonColor.Blue,
+            MazeHelpPopup.Build(out view.m_helpPopup, view)
+        );
 
     public override void Setup(TimePressureEventViewController viewController)
     {
