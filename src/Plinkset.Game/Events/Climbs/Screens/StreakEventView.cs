@@ -39,7 +39,7 @@ public sealed partial class StreakEventView : CasualView
             return;
         m_purchaseButtonContainer.Active = !IsEventUnlocked();
         if (m_purchaseButtonContainer.Active)
-            m_purchaseButtonViewItem.Node.Active = true;
+            m_purchaseButtonViewItem.Show();
         m_progressViewItem.Node.Active = true;
         m_progressViewItem.OnShown();
         m_boostViewController.OnShow();
