@@ -101,6 +101,13 @@ public static class TimePressureShots
         game.TapNamedAndSettle("Help");
     }
 
+    [Shot("time-pressure-help-farm")]
+    public static void FarmHelp(GameDriver game)
+    {
+        Running(game, "harvest_rush", 10);
+        game.TapNamedAndSettle("Help");
+    }
+
     [Shot("time-pressure-banner")]
     public static void Banner(GameDriver game)
     {

@@ -67,6 +67,8 @@ public sealed class StreakEventProgressViewItem : Behaviour
     public void OnShown()
     {
         var target = TargetFill();
+        m_currentTierIndicatorNode.Faded(1);
+        m_nextTierIndicator.Node.Faded(1);
         var anim = TovanAnim.Get();
         anim.AnimateFloat(
             0,
@@ -77,6 +79,22 @@ public sealed class StreakEventProgressViewItem : Behaviour
             curveType: TovanAnimEaseType.EaseOutExp
         );
         anim.Fade(m_sliderRevealText, 1, REVEAL_TEXT_ANIM_DURATION, curveType: TovanAnimEaseType.Linear);
+    }
+
+    public void OnHideStart()
+    {
+        var anim = TovanAnim.Get();
+        anim.Fade(m_nextTierIndicator.Node, 0, REVEAL_TEXT_ANIM_DURATION, curveType: TovanAnimEaseType.Linear);
+        anim.AnimateFloat(
+            m_slider.Fraction,
+            0,
+            SLIDER_ANIM_DURATION,
+            fill => m_slider.Fraction = fill,
+            () => m_slider.Fraction = 0,
+            curveType: TovanAnimEaseType.EaseInExp
+        );
+        anim.Fade(m_sliderRevealText, 0, REVEAL_TEXT_ANIM_DURATION, curveType: TovanAnimEaseType.Linear);
+        anim.Fade(m_currentTierIndicatorNode, 0, REVEAL_TEXT_ANIM_DURATION, curveType: TovanAnimEaseType.Linear);
     }
 
     public void OnPurchaseSuccess()

@@ -42,15 +42,11 @@ public sealed partial class StreakEventView
         var purchase = Ui.Layers(unlock.With(view.m_purchaseButtonViewItem = new CasualViewItem()))
             .Into(out view.m_purchaseButtonContainer);
         var panel = Kit.Frame(
-                Kit.Body("", 20)
-                    .AtMostWide(520)
-                    .Into(out view.m_descriptionText)
-                    .Into(out view.m_descriptionRevealText),
-                StreakEventProgressViewItem.Build().Into(out view.m_progressViewItem),
-                StreakEventBoostViewController.Build().Into(out view.m_boostViewController),
-                purchase
-            )
-            .At(Anchor.Center, -250, -40);
+            Kit.Body("", 20).AtMostWide(520).Into(out view.m_descriptionText).Into(out view.m_descriptionRevealText),
+            StreakEventProgressViewItem.Build().Into(out view.m_progressViewItem),
+            StreakEventBoostViewController.Build().Into(out view.m_boostViewController),
+            purchase
+        );
         return Ui.Page(
                 Ui.Row(Space.Small, Kit.BackButton(view.OnBackButtonPress), Kit.HelpButton(view.OnHelpButtonPress))
                     .At(Anchor.TopLeft, Space.Large, -Space.Medium),
@@ -60,11 +56,16 @@ public sealed partial class StreakEventView
                         PrefixedHudTimer.Build().Into(out view.m_eventTimer)
                     )
                     .At(Anchor.Top, 0, -Space.Small),
-                panel,
-                StreakEventHudIconViewController
-                    .Build()
-                    .Into(out view.m_hudIconViewController)
-                    .At(Anchor.Right, -Space.Large, -40)
+                // Side by side under the heading; a narrow window shrinks the pair instead of cutting the panel.
+                Ui.Page(
+                        Ui.Row(
+                                Space.Huge,
+                                panel,
+                                StreakEventHudIconViewController.Build().Into(out view.m_hudIconViewController)
+                            )
+                            .ScaledToFit()
+                    )
+                    .Fill(new Insets(Space.Large, 96, Space.Large, Space.Small))
             )
             .Named("Streak")
             .With(view);

@@ -39,7 +39,7 @@ public sealed partial class StreakEventView : CasualView
             return;
         m_purchaseButtonContainer.Active = !IsEventUnlocked();
         if (m_purchaseButtonContainer.Active)
-            m_purchaseButtonViewItem.Node.Active = true;
+            m_purchaseButtonViewItem.Show();
         m_progressViewItem.Node.Active = true;
         m_progressViewItem.OnShown();
         m_boostViewController.OnShow();
@@ -54,6 +54,8 @@ public sealed partial class StreakEventView : CasualView
         // A scene without its event never set the view up.
         if (m_viewController is not null && !IsEventUnlocked())
             m_purchaseButtonViewItem.Hide();
+        if (m_viewController is not null)
+            m_progressViewItem.OnHideStart();
         m_boostViewController.OnHide();
         m_hudIconViewController.OnHide();
         TovanAnim

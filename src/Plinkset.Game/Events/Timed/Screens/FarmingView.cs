@@ -23,7 +23,7 @@ public sealed partial class FarmingView : TimePressureEventViewBase
                 FarmingCollectorView.Build(out view.m_tractor).At(Anchor.BottomLeft, 0, 20)
             )
             .At(Anchor.Left, 30, -40);
-        return Compose(view, stage, ButtonColor.Green);
+        return Compose(view, stage, ButtonColor.Green, FarmingHelpPopup.Build(out view.m_helpPopup, view));
     }
 
     public override void Setup(TimePressureEventViewController viewController)

@@ -47,6 +47,7 @@ public sealed partial class HeistView : TimePressureEventViewBase
     public override void Refresh(bool keepProgress)
     {
         base.Refresh(keepProgress);
+        m_dropper.Reveal();
         m_dropper.ResetItem();
     }
 

@@ -91,14 +91,15 @@ public sealed class MazeProgressPathView : Behaviour
             ResetCollectorPosition();
             return;
         }
-        var path = PathPoints[m_currentNode..(m_targetNodeIndex + 1)];
-        if (immediate || path.Length <= 1)
+        // A target at or behind the collector leaves no path to walk.
+        if (immediate || m_targetNodeIndex <= m_currentNode)
         {
             m_collector.PlaceAt(PathPoints[m_targetNodeIndex]);
             m_currentNode = m_targetNodeIndex;
             CheckTierComplete();
             return;
         }
+        var path = PathPoints[m_currentNode..(m_targetNodeIndex + 1)];
         m_currentNode = m_targetNodeIndex;
         m_collector.Walk(path, NodeStepSeconds, WalkDelay, CheckTierComplete);
     }
@@ -108,9 +109,7 @@ public sealed class MazeProgressPathView : Behaviour
         if (m_reachedPrize || !m_parentView.Scene.IsTierComplete() || m_targetNodeIndex < PathPoints.Length - 1)
             OnCollectorMoveComplete();
         else
-            m_reachedPrize = true;
-        if (m_reachedPrize)
-            m_isCollectorMoving = false;
+            TierComplete();
     }
 
     public void TierComplete()

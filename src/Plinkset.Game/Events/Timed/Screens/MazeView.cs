@@ -12,7 +12,12 @@ public sealed partial class MazeView : TimePressureEventViewBase
 
     [Template(TemplatePath)]
     private static Node Build(MazeView view) =>
-        Compose(view, MazeProgressPathView.Build(out view.m_progressPath).At(Anchor.Left, 70, -40), ButtonColor.Blue);
+        Compose(
+            view,
+            MazeProgressPathView.Build(out view.m_progressPath).At(Anchor.Left, 70, -40),
+            ButtonColor.Blue,
+            MazeHelpPopup.Build(out view.m_helpPopup, view)
+        );
 
     public override void Setup(TimePressureEventViewController viewController)
     {
@@ -31,7 +36,9 @@ public sealed partial class MazeView : TimePressureEventViewBase
     {
         base.Refresh(keepProgress);
         (m_isProgressAnimComplete, m_accumulatedTime, m_checkConditions) = (false, 0, true);
-        m_progressPath.SetProgress(m_progressBarEndValue, immediate: false);
+        // During the tutorial the walk waits until the tutorial hands the view back.
+        if (Scene.IsTutorialComplete())
+            m_progressPath.SetProgress(m_progressBarEndValue, immediate: false);
         m_progressPath.ResetItem();
     }
 

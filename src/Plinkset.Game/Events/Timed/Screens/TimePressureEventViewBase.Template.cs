@@ -24,7 +24,12 @@ public abstract partial class TimePressureEventViewBase
     protected Node m_goalPanel = null!;
 
     /// <summary>The frame that every theme shares, around the theme's own stage.</summary>
-    protected static Node Compose(TimePressureEventViewBase view, Node stage, ButtonColor accent)
+    protected static Node Compose(
+        TimePressureEventViewBase view,
+        Node stage,
+        ButtonColor accent,
+        Node? helpPopup = null
+    )
     {
         view.StartPosition = Offscreen.Top;
         view.HidePosition = Offscreen.Top;
@@ -77,7 +82,7 @@ public abstract partial class TimePressureEventViewBase
                 TimePressureEventNarrative.Build(view),
                 TimePressureEventInputPopup.Build(out view.m_inputPopup),
                 CompletePopup(view),
-                TimePressureEventBaseHelpPopup.Build(out view.m_helpPopup, view),
+                helpPopup ?? TimePressureEventBaseHelpPopup.Build(out view.m_helpPopup, view),
                 BuildTutorial(view)
             )
             .With(view.m_dynamicView = new TimePressureEventDynamicView())

@@ -33,7 +33,7 @@ public sealed class BuyoutBoxEventIapView : PXAnimatedViewItem
     public void Setup(int purchaseOptionIndex, BuyoutBoxEvent.PurchaseOption purchaseOption)
     {
         PurchaseOptionIndex = purchaseOptionIndex;
-        m_titleText.SetText(string.Format("Buy Box x{0}", purchaseOption.pulls.AsString()), false);
+        m_titleText.SetText(string.Format(LM.Text("PX#Buy Box x{0}"), purchaseOption.pulls.AsString()), false);
         var price = purchaseOption.iapProduct is { } product
             ? Plinkset.Get().m_paymentProvider.GetFormattedPrice(product.VendorID)
             : "";

@@ -11,6 +11,7 @@ public sealed partial class BuyoutBoxEventMainView
     private PXText m_titleText = null!;
     private PrefixedHudTimer m_hudTimer = null!;
     private PXText m_eventCurrencyAmount = null!;
+    private PXDynamicImage? m_eventCurrencyIcon;
     private Node m_iapViewContainer = null!;
     private BuyoutBoxEventOpenBoxView m_openBoxView = null!;
     private BuyoutBoxEventPrizePullView m_pullView = null!;
@@ -53,14 +54,12 @@ public sealed partial class BuyoutBoxEventMainView
     {
         view.SlidingFromTop();
         var pool = Kit.Frame(BuyoutBoxEventPrizePoolView.Build(out view.m_prizePoolView));
-        var box = Ui.Layers(
-            Kit.Sunburst(200, Palette.GoldTop.WithAlpha(0.45f)),
-            showpiece,
-            Kit.Pill(CurrencyIcon, "", 150)
-                .Named("Currency")
-                .At(Anchor.Bottom, 0, -6)
-                .Into(out view.m_eventCurrencyAmount)
-        );
+        var currency = Kit.Pill(CurrencyIcon, "", 150)
+            .Named("Currency")
+            .At(Anchor.Bottom, 0, -6)
+            .Into(out view.m_eventCurrencyAmount);
+        view.m_eventCurrencyIcon = currency.Find<PXDynamicImage>();
+        var box = Ui.Layers(Kit.Sunburst(200, Palette.GoldTop.WithAlpha(0.45f)), showpiece, currency);
         // The toys stand in the layout beside the box, where no panel can cover them at any window shape.
         var side = Ui.Column(
             Space.Small,

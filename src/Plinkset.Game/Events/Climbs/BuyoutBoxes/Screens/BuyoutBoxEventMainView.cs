@@ -89,12 +89,16 @@ public sealed partial class BuyoutBoxEventMainView : CasualView
         SetPurchaseViewInteractableStates(true);
     }
 
-    public void SetupEventCurrencyVis(int quantity) =>
+    public void SetupEventCurrencyVis(int quantity)
+    {
+        if (Plinkset.Get().m_items.Get(BuyoutBoxEvents.GENERIC_CURRENCY)?.LargeImage is { Length: > 0 } image)
+            m_eventCurrencyIcon?.SetBaseSprite(image);
         m_eventCurrencyAmount.SetText(TextHelper.AddThousandsSeperators(quantity), false);
+    }
 
     public void UpdateEventCurrencyVis(int quantity)
     {
-        SetupEventCurrencyVis(quantity);
+        m_eventCurrencyAmount.SetText(TextHelper.AddThousandsSeperators(quantity), false);
         tovanAnim.Scale(
             m_eventCurrencyAmount.Node,
             new Vector2(1.3f),
@@ -120,6 +124,7 @@ public sealed partial class BuyoutBoxEventMainView : CasualView
     protected override void OnShowStart(Action? onShowComplete)
     {
         base.OnShowStart(onShowComplete);
+        m_prizePoolView.UpdateContentLayout();
         m_prizePoolView.Show();
         m_bonusRewardView.Show();
     }

@@ -131,4 +131,11 @@ public sealed class BuyoutBoxEventPrizePoolItem : PXAnimatedViewItem
         SetIdleAnimationClipName(IsDisabled ? null : "Idle");
         base.OnShowFinished(onShowComplete);
     }
+
+    // The hiding tile stops its idle sway, so that it does not start again once hidden.
+    protected override void OnHideStart(Action? onHideComplete)
+    {
+        SetIdleAnimationClipName(null);
+        base.OnHideStart(onHideComplete);
+    }
 }

@@ -61,6 +61,22 @@ public sealed class BuyoutBoxEventPrizePoolView : PXAnimatedViewItem
         return item;
     }
 
+    /// <summary>Spreads a full row's tiles over the pool's width, so that every row lines up with the first.</summary>
+    public void UpdateContentLayout()
+    {
+        if (m_rowLayoutGroups.Count == 0 || m_prizePoolItems.Count == 0)
+            return;
+        var first = m_rowLayoutGroups[0].Get<RowLayout>()!;
+        var margins = first.Padding.Left + first.Padding.Right;
+        var tileWidth = m_prizePoolItems[0].Node.Rect.Width;
+        var width = m_scrollRect.Node.Rect.Width;
+        if (tileWidth <= 0 || width <= 0)
+            return;
+        var spacing = Math.Max(0, (width - tileWidth * m_itemsPerRow - margins) / m_itemsPerRow);
+        foreach (var row in m_rowLayoutGroups)
+            row.Get<RowLayout>()!.Spacing = spacing;
+    }
+
     /// <summary>Updates the tiles of the kinds just pulled, to what the box holds now.</summary>
     public void UpdatePrizePoolItems(List<int> prizeIndices)
     {

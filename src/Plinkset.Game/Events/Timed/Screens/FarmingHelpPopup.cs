@@ -1,0 +1,32 @@
+namespace Plinkset.Game.Events.Timed.Screens;
+
+/// <summary>The farm's help: the collector with the crop it harvests, before rays that turn while it is open.</summary>
+public sealed class FarmingHelpPopup : TimePressureEventBaseHelpPopup
+{
+    private PXDynamicImage m_collectible = null!;
+    private Node m_godrays = null!;
+
+    public static new Node Build(out TimePressureEventBaseHelpPopup popup, TimePressureEventViewBase view)
+    {
+        var farm = new FarmingHelpPopup();
+        popup = farm;
+        return Compose(
+            farm,
+            view,
+            Kit.Sunburst(220, Palette.GoldTop.WithAlpha(0.5f)).Into(out farm.m_godrays),
+            Kit.Icon("", 56).At(Anchor.BottomRight).Into(out farm.m_collectible)
+        );
+    }
+
+    public override void Setup(TimePressureEventViewBase parentView)
+    {
+        base.Setup(parentView);
+        m_collectible.SetBaseSprite(parentView.Scene.GetCollectibleImage());
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Node.Active)
+            m_godrays.Rotation += 20 * Clock.Delta;
+    }
+}
