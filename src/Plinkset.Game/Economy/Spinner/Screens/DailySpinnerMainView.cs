@@ -61,6 +61,11 @@ public sealed partial class DailySpinnerMainView : CasualView
             return;
         m_iapSpinPending = true;
         m_closeButton.Interactable = false;
+        OnIAPButtonClick();
+    }
+
+    public void OnIAPButtonClick()
+    {
         m_transactionWindow = GenericWindowView.ShowTransactionStarted();
         m_spinner.PurchaseSpin(OnSpinPurchased);
     }
@@ -75,21 +80,33 @@ public sealed partial class DailySpinnerMainView : CasualView
         if (result != TovanPurchaseResult.Success)
         {
             GenericWindowView.ShowTransactionFailed(result);
-            (m_iapSpinPending, IsSpinning, m_closeButton.Interactable) = (false, false, true);
+            OnTransactionFailed();
             return;
         }
+        SpinIAPWheel();
+    }
+
+    public void SpinIAPWheel()
+    {
         IsSpinning = true;
         m_character.SetBaseSprite(SpinningCharacter);
         m_paidWheel.SpinWheel(m_spinner.LastSpinResult!.m_prizeIndex, OnSpinComplete);
     }
 
+    public void OnTransactionFailed() => (m_iapSpinPending, IsSpinning, m_closeButton.Interactable) = (false, false, true);
+
     private void OnSpinComplete()
     {
         IsSpinning = false;
         UpdateCountdown();
-        RewardScreenView
-            .InstantiateWindowView(m_spinner.LastSpinResult!.m_rewards, ScreenType.Default, OnRewardViewClosed)
-            .Show();
+        ShowRewardSummary();
+    }
+
+    public void ShowRewardSummary()
+    {
+        var summary = RewardScreenView.InstantiateWindowView(m_spinner.LastSpinResult!.m_rewards, ScreenType.Default, null);
+        summary.Setup(ScreenType.Default, OnRewardViewClosed);
+        summary.Show();
     }
 
     private void OnRewardViewClosed()
