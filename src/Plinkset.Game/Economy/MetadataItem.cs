@@ -6,11 +6,17 @@ public class MetadataItem : InventoryItem
     public const string InventoryItemType = "MetadataItem";
     public const int DateUnset = ItemConstants.DateUnset;
 
-    public int LastClaimTime() => GetTraitInt(ItemConstants.Traits.LastClaimed, DateUnset);
+    public static class MetadataTraits
+    {
+        public const string mc_sLastClaimed = ItemConstants.Traits.LastClaimed;
+        public const string mc_sActivatedAt = ItemConstants.Traits.ActivatedAt;
+    }
 
-    public int ActivatedAt() => GetTraitInt(ItemConstants.Traits.ActivatedAt, DateUnset);
+    public int LastClaimTime() => GetTraitInt(MetadataTraits.mc_sLastClaimed, DateUnset);
 
-    public void SetLastClaimedAt(int epoch) => SetItemTrait(ItemConstants.Traits.LastClaimed, epoch);
+    public int ActivatedAt() => GetTraitInt(MetadataTraits.mc_sActivatedAt, DateUnset);
 
-    public void SetActivatedAt(int epoch) => SetItemTrait(ItemConstants.Traits.ActivatedAt, epoch);
+    public void SetLastClaimedAt(int epoch) => SetItemTrait(MetadataTraits.mc_sLastClaimed, epoch);
+
+    public void SetActivatedAt(int epoch) => SetItemTrait(MetadataTraits.mc_sActivatedAt, epoch);
 }

@@ -6,19 +6,22 @@ public sealed class PXItemController(DataStoreController dataStore) : ItemContro
 
     public override bool GetEventProxyReference(string reference, out string proxyReference)
     {
-        var pets = Plinkset.Get().m_petEvents;
-        if (pets.IsGenericPetItem(reference) && pets.ConvertGenericPetItem(reference, out var pet))
-        {
-            proxyReference = pet!;
+        if (CardEvents.ConvertGenericCardName(reference, out proxyReference))
             return true;
-        }
         var totems = Plinkset.Get().m_totemEvents;
         if (TotemEvents.IsGenericTotemItem(reference) && totems.ConvertGenericTotemName(reference, out var totem))
         {
             proxyReference = totem;
             return true;
         }
-        return CardEvents.ConvertGenericCardName(reference, out proxyReference);
+        var pets = Plinkset.Get().m_petEvents;
+        if (pets.IsGenericPetItem(reference) && pets.ConvertGenericPetItem(reference, out var pet))
+        {
+            proxyReference = pet!;
+            return true;
+        }
+        proxyReference = reference;
+        return false;
     }
 
     /// <summary>The generic labyrinth box looks like the box of the labyrinth that runs.</summary>
@@ -30,16 +33,18 @@ public sealed class PXItemController(DataStoreController dataStore) : ItemContro
             (largeImage, smallImage) = (key, lockboxes.GetKeyImageSmall());
             return true;
         }
+        var labyrinths = Plinkset.Get().m_labyrinthEvents;
+        if (labyrinths.IsGenericEventCurrency(reference))
+        {
+            (largeImage, smallImage) = (labyrinths.GetCurrencyImageLarge(), labyrinths.GetCurrencyImageSmall());
+            return true;
+        }
         if (Lockboxes.IsGenericLetter(reference) && lockboxes.GetLetterImage(reference) is { Length: > 0 } letter)
         {
             (largeImage, smallImage) = (letter, letter);
             return true;
         }
-        var labyrinths = Plinkset.Get().m_labyrinthEvents;
-        if (!labyrinths.IsGenericEventCurrency(reference))
-            return base.GetEventProxyImages(reference, out largeImage, out smallImage);
-        (largeImage, smallImage) = (labyrinths.GetCurrencyImageLarge(), labyrinths.GetCurrencyImageSmall());
-        return true;
+        return base.GetEventProxyImages(reference, out largeImage, out smallImage);
     }
 
     public override string GetFallbackReference(string reference)
@@ -48,10 +53,10 @@ public sealed class PXItemController(DataStoreController dataStore) : ItemContro
             return "generic_puzzle";
         if (Plinkset.Get().m_dailyBonusItems.Get(reference) is not null)
             return "dailybonus";
-        if (Plinkset.Get().m_lockboxes.GetGenericLetterReference(reference) is { Length: > 0 } letter)
-            return letter;
-        return CardEvents.GetGenericCurrencyName(reference) is { Length: > 0 } pack
-            ? pack
+        if (CardEvents.GetGenericCurrencyName(reference) is { Length: > 0 } pack)
+            return pack;
+        return Plinkset.Get().m_lockboxes.GetGenericLetterReference(reference) is { Length: > 0 } letter
+            ? letter
             : base.GetFallbackReference(reference);
     }
 }

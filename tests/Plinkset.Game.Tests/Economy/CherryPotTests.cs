@@ -112,6 +112,7 @@ public sealed class CherryPotTests : IDisposable
         Assert.Equal(6, granted.Single().finalRewards.Single().m_reward.Rewards.Single().QuantityMin);
         Assert.Equal((20, 4320), (m_game.Pot().MaximumBonus(), m_game.Pot().timeBetweenBonuses));
         Assert.False(m_game.Root.m_dailyBonusItems.CanAwardItem("orchard"));
+        Assert.Single(RewardGroup.Of(new Reward("orchard")).GetAllNonQuantityExcludedRewards());
     }
 
     [Fact]

@@ -19,5 +19,7 @@ public sealed class DailyBonusItems(CasualGame game)
             game.m_itemRewardCache.RegisterItem(item.reference ?? "");
     }
 
-    bool IItemAwardRule.CanAwardItem(string itemReference, CanAwardItemFilter filter) => CanAwardItem(itemReference);
+    // Only the full test counts held quantities; the lighter one asks about visibility alone.
+    bool IItemAwardRule.CanAwardItem(string itemReference, CanAwardItemFilter filter) =>
+        filter != CanAwardItemFilter.ExcludeAll || CanAwardItem(itemReference);
 }

@@ -68,6 +68,23 @@ public sealed class LevelledItemView : Behaviour
         m_ProgressFill.Label.Text = $"{beforeCollected}/{beforeTotal}";
     }
 
+    // Fixed states for trying the bar out by hand: within a level, one level up, many levels, the top level.
+    public void TestOne() => Try((0, 10, 0, false), (5, 10, 0, false));
+
+    public void TestTwo() => Try((0, 10, 0, false), (9, 15, 1, false));
+
+    public void TestThree() => Try((0, 10, 0, false), (148, 150, 9, false));
+
+    public void TestMaxLevel() => Try((100, 150, 9, false), (0, 1, 10, true));
+
+    private void Try((int, int, int, bool) before, (int, int, int, bool) after)
+    {
+        SetBeforeState(before.Item1, before.Item2, before.Item3, before.Item4);
+        SetAfterState(after.Item1, after.Item2, after.Item3, after.Item4);
+        CalculateAnimationVariables();
+        StartAnimation();
+    }
+
     /// <summary>One step a level crossed, then one to the final fill.</summary>
     public void StartAnimation()
     {

@@ -36,8 +36,10 @@ public sealed class RewardWalletController : TovanController
         Action? onComplete = null
     )
     {
+        // A purchase has no place on the screen of its own, so its currency flies from the middle.
+        var middle = CasualSceneManager.GetCanvas().WorldRect.Center;
         foreach (var key in payload.items.Keys.Where(key => key is ItemConstants.Cash or ItemConstants.Tokens))
-            AnimateToRewardWallet(key, DEFAULT_PARTICLE_QUANTITY, Vector2.Zero, alreadyApplied, onComplete);
+            AnimateToRewardWallet(key, DEFAULT_PARTICLE_QUANTITY, middle, alreadyApplied, onComplete);
     }
 
     /// <summary>Grants, then animates.</summary>

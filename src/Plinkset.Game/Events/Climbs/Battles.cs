@@ -32,7 +32,8 @@ public sealed class Battles(
         itemReference != MONUMENT_POINTS_ITEM_REF
         || (GetActiveBattle() is { } battle && battle.CanAwardItem(itemReference));
 
-    public bool CanAwardItem(string itemReference, CanAwardItemFilter filter) => CanAwardItem(itemReference);
+    public bool CanAwardItem(string itemReference, CanAwardItemFilter filter) =>
+        filter != CanAwardItemFilter.ExcludeAll || CanAwardItem(itemReference);
 
     public bool CanAwardMonumentPoints() => GetActiveBattle() is not null && CanAwardItem(MONUMENT_POINTS_ITEM_REF);
 

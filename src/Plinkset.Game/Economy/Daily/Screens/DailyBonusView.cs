@@ -28,6 +28,7 @@ public sealed partial class DailyBonusView : Behaviour
         Collectable,
         Uncollectable,
         Full,
+        Offline,
     }
 
     public DailyBonusState state { get; private set; }
@@ -47,6 +48,8 @@ public sealed partial class DailyBonusView : Behaviour
             m_drawn = current;
             Redraw();
         }
+        if (!online)
+            state = DailyBonusState.Offline;
         if (online)
             ShowLeagueBanner();
         if (m_drawn.connection && countdownLabel.Node.Active)

@@ -24,6 +24,7 @@ public sealed partial class DailySpinnerMainView : CasualView
     public void Setup(DailySpinner spinner)
     {
         m_spinner = spinner;
+        m_onFreeSpinCooldown = spinner.FreeSpinCooldownRemaining() > 0;
         m_freeWheel.Setup(spinner.GetReelRewardGroup(isPaidSpin: false));
         m_paidWheel.Setup(spinner.GetReelRewardGroup(isPaidSpin: true));
         m_multiplierText.SetText($"{spinner.PurchasedSpinScalar:0.#}x", false);
@@ -60,6 +61,11 @@ public sealed partial class DailySpinnerMainView : CasualView
             return;
         m_iapSpinPending = true;
         m_closeButton.Interactable = false;
+        OnIAPButtonClick();
+    }
+
+    public void OnIAPButtonClick()
+    {
         m_transactionWindow = GenericWindowView.ShowTransactionStarted();
         m_spinner.PurchaseSpin(OnSpinPurchased);
     }
@@ -74,21 +80,33 @@ public sealed partial class DailySpinnerMainView : CasualView
         if (result != TovanPurchaseResult.Success)
         {
             GenericWindowView.ShowTransactionFailed(result);
-            (m_iapSpinPending, IsSpinning, m_closeButton.Interactable) = (false, false, true);
+            OnTransactionFailed();
             return;
         }
+        SpinIAPWheel();
+    }
+
+    public void SpinIAPWheel()
+    {
         IsSpinning = true;
         m_character.SetBaseSprite(SpinningCharacter);
         m_paidWheel.SpinWheel(m_spinner.LastSpinResult!.m_prizeIndex, OnSpinComplete);
     }
 
+    public void OnTransactionFailed() => (m_iapSpinPending, IsSpinning, m_closeButton.Interactable) = (false, false, true);
+
     private void OnSpinComplete()
     {
         IsSpinning = false;
         UpdateCountdown();
-        RewardScreenView
-            .InstantiateWindowView(m_spinner.LastSpinResult!.m_rewards, ScreenType.Default, OnRewardViewClosed)
-            .Show();
+        ShowRewardSummary();
+    }
+
+    public void ShowRewardSummary()
+    {
+        var summary = RewardScreenView.InstantiateWindowView(m_spinner.LastSpinResult!.m_rewards, ScreenType.Default, null);
+        summary.Setup(ScreenType.Default, OnRewardViewClosed);
+        summary.Show();
     }
 
     private void OnRewardViewClosed()
@@ -113,15 +131,19 @@ public sealed partial class DailySpinnerMainView : CasualView
     private void UpdateCountdown()
     {
         var seconds = m_spinner.FreeSpinCooldownRemaining();
+        // Only the cooldown that was running when the scene opened ends in a rollover check.
         if (m_onFreeSpinCooldown && seconds < 1 && !m_iapSpinPending)
+        {
             m_spinner.CheckForRollover();
-        m_onFreeSpinCooldown = seconds > 0;
+            m_onFreeSpinCooldown = false;
+        }
 
-        m_spinTextLabel.SetText(m_onFreeSpinCooldown ? "FREE Spin in" : "Daily Spinner");
-        m_timerTextLabel.Node.Active = m_onFreeSpinCooldown;
+        var waiting = seconds >= 1;
+        m_spinTextLabel.SetText(waiting ? "FREE Spin in" : "Daily Spinner");
+        m_timerTextLabel.Node.Active = waiting;
         m_timerTextLabel.SetText($"{TimeSpan.FromSeconds(seconds)}");
         m_spinButton.Active = m_spinner.IsFreeSpinAvailable() && !m_paidWheel.Node.Active;
-        m_earnHint.Active = !m_spinButton.Active && !m_onFreeSpinCooldown;
+        m_earnHint.Active = !m_spinButton.Active && !waiting;
 
         var canBuy = m_spinner.CanPurchaseSpin();
         m_iapPriceText.Node.Active = canBuy;

@@ -19,6 +19,7 @@ public sealed partial class DailySpinnerWheel
     private static readonly ButtonColor[] m_GoldenColorBank = [ButtonColor.Amber, ButtonColor.Purple, ButtonColor.Red];
 
     private ButtonColor[] m_colors = m_ColorBank;
+    private bool m_isGolden;
     private Node m_wedgeContainer = null!;
     private Node m_lightContainer = null!;
     private Node m_paddle = null!;
@@ -26,7 +27,11 @@ public sealed partial class DailySpinnerWheel
     /// <param name="isGolden">The wheel of bought spins.</param>
     public static Node Build(Action onTap, bool isGolden = false)
     {
-        var view = new DailySpinnerWheel { m_colors = isGolden ? m_GoldenColorBank : m_ColorBank };
+        var view = new DailySpinnerWheel
+        {
+            m_colors = isGolden ? m_GoldenColorBank : m_ColorBank,
+            m_isGolden = isGolden,
+        };
         var (rimColor, hub) = isGolden ? (ButtonColor.Amber, "icon/crown") : (ButtonColor.Red, "icon/star");
         var shades = Palette.Of(rimColor);
         var rim = Looks.GoldFrame with
@@ -67,7 +72,8 @@ public sealed partial class DailySpinnerWheel
         }
         for (var i = 0; i < lines.Count; i++)
             m_wedgeContainer.AddChild(Spoke(Step * (i + 0.5f)));
-        for (var i = 0; i < lines.Count * 2; i++)
+        // Only the wheel of bought spins has the blinking lights.
+        for (var i = 0; m_isGolden && i < lines.Count * 2; i++)
             m_lightContainer.AddChild(Light(Step * i / 2, isLit: i % 2 == 0));
     }
 
