@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Plinkset.Game.Platform.Sound;
 
 namespace Plinkset.Game;
 
@@ -15,5 +16,8 @@ public static class WarmUp
         );
         if (Resources.Bytes("ReferenceData") is { } shipped)
             Host.Current.RunInBackground(() => SnapshotCodec.Decode<PXDataStoreModel>(shipped));
+        // The sound controller reads its banks on the way to the sign-in, just after the start-up delay.
+        if (Resources.Text("TovanSoundData") is { } sounds)
+            Host.Current.RunInBackground(() => JsonConvert.DeserializeObject<PXSoundData>(sounds));
     }
 }

@@ -40,6 +40,7 @@ internal sealed class FilmVerb : IVerb
                     or "vip_help"
                     or "battle_royale"
                     or "scratcher_help"
+                    or "stores_help"
                 )
         )
             throw new UsageException($"there is no film called {chosen}");
@@ -58,6 +59,8 @@ internal sealed class FilmVerb : IVerb
             ok &= new FilmVerb().MakeBattleRoyale();
         if (chosen is null or "scratcher_help")
             ok &= new FilmVerb().MakeScratcherHelp();
+        if (chosen is null or "stores_help")
+            ok &= new FilmVerb().MakeHelpPicture(StoreHelpPicture.Act, StoreHelpPicture.Output);
         return ok;
     }
 

@@ -115,6 +115,8 @@ internal sealed class Dispatcher(BackendContext context, FaultSwitches faults, C
                     return route.Handler(call);
                 }
             );
+            // Written here, where a failure is answered as any other.
+            _ = reply.Body;
         }
         catch (ApiException e)
         {
@@ -177,7 +179,8 @@ internal sealed class Dispatcher(BackendContext context, FaultSwitches faults, C
         using var late = CancellationTokenSource.CreateLinkedTokenSource(cancellation);
         late.CancelAfter(s_bodyTime + TimeSpan.FromSeconds((double)route.MaxBody / SlowBytesPerSecond));
         using var body = new MemoryStream();
-        var buffer = new byte[16 << 10];
+        // Lent, not made: a new one a request was zeroed each time and was most of what a streamed body cost.
+        var buffer = ArrayPool<byte>.Shared.Rent(16 << 10);
         try
         {
             while (await request.Body.ReadAsync(buffer, late.Token) is > 0 and var count)
@@ -195,6 +198,10 @@ internal sealed class Dispatcher(BackendContext context, FaultSwitches faults, C
         catch (Exception e) when (e is BadHttpRequestException or IOException)
         {
             throw Unreadable(e, route);
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(buffer);
         }
         return body.ToArray();
     }

@@ -98,18 +98,42 @@ public sealed class RewardContent(DepotCatalog catalog)
     }
 
     /// <summary>The schedule's windows, and how each repeats: every so many seconds, for so many seconds.</summary>
-    private (List<(long Start, long End)> Windows, long Interval, long Length) Windows(string? scheduleReference)
+    private ((long Start, long End)[] Windows, long Interval, long Length) Windows(string? scheduleReference)
     {
-        if (Find(ScheduleDepot, scheduleReference) is not { } schedule)
+        var schedules = Depot(ScheduleDepot);
+        if (
+            string.IsNullOrEmpty(scheduleReference)
+            || schedules.ByReference.GetValueOrDefault(scheduleReference) is not { } schedule
+        )
             return ([], 0, 0);
-        var repeat = Find(RepeatDepot, Text(schedule, "repeatingSchedule"));
+        // The slots' times are text to parse, and boards ask on every score: kept with the depots read, so that new
+        // content is cut anew.
+        var repeats = Depot(RepeatDepot);
+        if (schedules.Windows.TryGetValue(scheduleReference, out var kept) && ReferenceEquals(kept.Repeats, repeats))
+            return kept.Windows;
+        var windows = Windows(schedule, repeats);
+        schedules.Windows[scheduleReference] = (repeats, windows);
+        return windows;
+    }
+
+    private static ((long Start, long End)[] Windows, long Interval, long Length) Windows(
+        JsonObject schedule,
+        Read repeats
+    )
+    {
+        var reference = Text(schedule, "repeatingSchedule");
+        var repeat = string.IsNullOrEmpty(reference) ? null : repeats.ByReference.GetValueOrDefault(reference);
         List<(long, long)> windows = [];
         foreach (var slot in (schedule["timeSlots"] as JsonArray ?? []).OfType<JsonObject>())
         {
             if (Time(slot["startTimestamp"]) is { } start && Time(slot["endTimestamp"]) is { } end && start < end)
                 windows.Add((start, end));
         }
-        return (windows, Number(repeat, "intervalRepeatMinutes") * 60, Number(repeat, "eventDurationMinutes") * 60);
+        return (
+            [.. windows],
+            Number(repeat, "intervalRepeatMinutes") * 60,
+            Number(repeat, "eventDurationMinutes") * 60
+        );
     }
 
     // Boards ask on every score, so a depot is read once for the bytes that are served, and read through at once so
@@ -140,7 +164,14 @@ public sealed class RewardContent(DepotCatalog catalog)
         return m_read[depot] = new(bytes, documents, byReference);
     }
 
-    private sealed record Read(byte[]? Bytes, JsonObject[] Documents, Dictionary<string, JsonObject> ByReference);
+    private sealed record Read(byte[]? Bytes, JsonObject[] Documents, Dictionary<string, JsonObject> ByReference)
+    {
+        /// <summary>A schedule's windows, with the repeating schedules that they were cut by.</summary>
+        public ConcurrentDictionary<
+            string,
+            (Read Repeats, ((long Start, long End)[], long, long) Windows)
+        > Windows { get; } = new();
+    }
 
     private static void Build(JsonNode? node)
     {

@@ -133,7 +133,7 @@ public sealed class ScoreboardService(
             var (self, count) = Store.Standing(board.name, entity.entityId);
             scores.Add(new { leaderboard = board with { numberOfEntities = count }, entity = self });
         }
-        return Reply.Json(new { leaderboardsScore = scores });
+        return Reply.LaterJson(new { leaderboardsScore = scores });
     }
 
     private Reply Query(Call call)

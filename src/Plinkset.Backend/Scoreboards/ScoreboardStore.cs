@@ -38,19 +38,25 @@ public sealed class ScoreboardStore(BackendContext context, SimulatedPlayers pla
             PRIMARY KEY (board, level, prefix)) WITHOUT ROWID;
         INSERT INTO scoreboard_counts
             SELECT board, level, {Unsigned("score")} >> level, count(*) FROM scoreboard_entries, {Levels}
-            WHERE NOT EXISTS (SELECT 1 FROM sqlite_schema WHERE name = 'scoreboard_entry_added')
+            WHERE NOT EXISTS (
+                SELECT 1 FROM sqlite_schema WHERE name IN ('scoreboard_entry_added', 'scoreboard_entry_counted'))
             GROUP BY board, level, {Unsigned("score")} >> level;
-        CREATE TRIGGER IF NOT EXISTS scoreboard_entry_added AFTER INSERT ON scoreboard_entries BEGIN
-            {Join("NEW.score", "true")}
+        -- The counts' first triggers, which kept the same counts at a greater cost, give way to these, under new names
+        -- so that each start need not make them again.
+        DROP TRIGGER IF EXISTS scoreboard_entry_added;
+        DROP TRIGGER IF EXISTS scoreboard_entry_removed;
+        DROP TRIGGER IF EXISTS scoreboard_entry_rescored;
+        CREATE TRIGGER IF NOT EXISTS scoreboard_entry_counted AFTER INSERT ON scoreboard_entries BEGIN
+            {Join("NEW.score", moved: false)}
         END;
-        CREATE TRIGGER IF NOT EXISTS scoreboard_entry_removed AFTER DELETE ON scoreboard_entries
+        CREATE TRIGGER IF NOT EXISTS scoreboard_entry_uncounted AFTER DELETE ON scoreboard_entries
         WHEN EXISTS (SELECT 1 FROM scoreboard_counts WHERE board = OLD.board AND level = 32) BEGIN
-            {Leave("OLD.score", "true")}
+            {Leave("OLD.score", moved: false)}
         END;
-        CREATE TRIGGER IF NOT EXISTS scoreboard_entry_rescored AFTER UPDATE OF score ON scoreboard_entries
+        CREATE TRIGGER IF NOT EXISTS scoreboard_entry_recounted AFTER UPDATE OF score ON scoreboard_entries
         WHEN OLD.score <> NEW.score BEGIN
-            {Leave("OLD.score", Moved)}
-            {Join("NEW.score", Moved)}
+            {Leave("OLD.score", moved: true)}
+            {Join("NEW.score", moved: true)}
         END;
         CREATE TABLE IF NOT EXISTS scoreboard_deliveries (
             user_id TEXT NOT NULL REFERENCES users ON DELETE CASCADE,
@@ -67,25 +73,43 @@ public sealed class ScoreboardStore(BackendContext context, SimulatedPlayers pla
     private const string Levels =
         "(SELECT 32 AS level UNION ALL SELECT 24 UNION ALL SELECT 16 UNION ALL SELECT 8 UNION ALL SELECT 0)";
 
-    private const string Moved = "(OLD.score + 2147483648) >> level <> (NEW.score + 2147483648) >> level";
-
     private static readonly int[] s_levels = [24, 16, 8, 0];
+
+    // Not a field: the table's text is made before the fields below it are.
+    private static int[] AllLevels => [32, 24, 16, 8, 0];
 
     private static string Unsigned(string score) => $"({score} + 2147483648)";
 
-    private static string Join(string score, string levels) =>
-        $"""
-            INSERT INTO scoreboard_counts SELECT NEW.board, level, {Unsigned(score)} >> level, 1 FROM {Levels}
-                WHERE {levels} ON CONFLICT DO UPDATE SET n = n + 1;
-            """;
+    // A statement a level, each on its key: one statement over a set of levels built a temporary table each time,
+    // which made the counts the dearest part of a score post on the single writer.
+    private static string Join(string score, bool moved) =>
+        string.Concat(
+            AllLevels.Select(level =>
+                $"""
+                    INSERT INTO scoreboard_counts SELECT NEW.board, {level}, {Unsigned(score)} >> {level}, 1
+                        WHERE {(moved ? Moved(level) : "true")} ON CONFLICT DO UPDATE SET n = n + 1;
 
-    private static string Leave(string score, string levels) =>
-        $"""
-            UPDATE scoreboard_counts SET n = n - 1 WHERE board = OLD.board
-                AND (level, prefix) IN (SELECT level, {Unsigned(score)} >> level FROM {Levels} WHERE {levels});
-            DELETE FROM scoreboard_counts WHERE board = OLD.board AND n <= 0
-                AND (level, prefix) IN (SELECT level, {Unsigned(score)} >> level FROM {Levels} WHERE {levels});
-            """;
+                    """
+            )
+        );
+
+    // The last of a prefix goes, so that the counts hold no empty rows.
+    private static string Leave(string score, bool moved) =>
+        string.Concat(
+            AllLevels.Select(level =>
+            {
+                var key =
+                    $"board = OLD.board AND level = {level} AND prefix = {Unsigned(score)} >> {level}{(moved ? $" AND {Moved(level)}" : "")}";
+                return $"""
+                    DELETE FROM scoreboard_counts WHERE {key} AND n <= 1;
+                    UPDATE scoreboard_counts SET n = n - 1 WHERE {key};
+
+                    """;
+            })
+        );
+
+    private static string Moved(int level) =>
+        $"{Unsigned("OLD.score")} >> {level} <> {Unsigned("NEW.score")} >> {level}";
 
     private bool? m_hidesNone;
 

@@ -34,4 +34,40 @@ public sealed class RewardContentTests
         Assert.Equal(fallbackLines, drawn.Count);
         Assert.All(drawn, line => Assert.Equal(("tokens", 1), line));
     }
+
+    [Fact]
+    public void A_schedules_slots_follow_new_schedules_and_new_repeats()
+    {
+        var catalog = new DepotCatalog(new BackendOptions("").ContentFolder);
+        var content = new RewardContent(catalog);
+        void Times(string start, string end) =>
+            catalog.Replace(
+                "Schedules",
+                Depot(
+                    $$$"""{"document": {"reference": "s", "repeatingSchedule": "r", "timeSlots": [{"startTimestamp": "{{{start}}}", "endTimestamp": "{{{end}}}"}]}}"""
+                )
+            );
+        void Repeat(int every, int lasting) =>
+            catalog.Replace(
+                "RepeatingSchedules_6_4",
+                Depot(
+                    $$$"""{"document": {"reference": "r", "intervalRepeatMinutes": {{{every}}}, "eventDurationMinutes": {{{lasting}}}}}"""
+                )
+            );
+        const long Day = 1_798_675_200; // 2026-12-31T00:00:00Z
+
+        Times("2026-12-31T00:00:00Z", "2027-01-01T00:00:00Z");
+        Repeat(60, 30);
+        Assert.Equal((Day + 3_600, Day + 5_400), content.SlotStartingAt("s", Day + 3_600));
+        Assert.Equal(Day + 3_600, content.CurrentIteration("s", Day + 3_700));
+
+        // New times, then a new repeat under the same times.
+        Times("2026-12-31T01:00:00Z", "2027-01-01T00:00:00Z");
+        Assert.Null(content.SlotStartingAt("s", Day));
+        Assert.Equal((Day + 3_600, Day + 5_400), content.SlotStartingAt("s", Day + 3_600));
+        Repeat(120, 90);
+        Assert.Null(content.SlotStartingAt("s", Day + 7_200));
+        Assert.Equal((Day + 10_800, Day + 16_200), content.SlotStartingAt("s", Day + 10_800));
+        Assert.Null(content.SlotStartingAt("unknown", Day));
+    }
 }

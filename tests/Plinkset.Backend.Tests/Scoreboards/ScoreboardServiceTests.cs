@@ -123,6 +123,35 @@ public sealed class ScoreboardServiceTests : IDisposable
     }
 
     [Fact]
+    public async Task A_posts_answer_is_the_whole_board_and_entry_alone_or_in_a_batch()
+    {
+        var player = await m_backend.SignIn();
+        var name = $"spell_bingo|user|{Week.Start}";
+        var alone = await Post(player, Letters(), player.UserId, 10);
+        var batched = await player.Post(
+            $"/users/{player.UserId}/atomic",
+            new Dictionary<string, object>
+            {
+                [$"{Api}/score"] = new
+                {
+                    leaderboards = new[] { Letters() },
+                    entity = new { entityId = player.UserId, data = "," },
+                    score = 5,
+                },
+            }
+        );
+
+        var expires = m_backend.Server.Database.Scalar<long>(
+            "SELECT expires_at FROM scoreboards WHERE name = ?1",
+            name
+        );
+        string Expected(int score) =>
+            $$$"""{"leaderboardsScore":[{"leaderboard":{"name":"{{{name}}}","startTime":{{{Week.Start}}},"endTime":{{{Week.End}}},"expiresAt":{{{expires}}},"finalValue":0,"numberOfEntities":1,"typeId":"TIME","source":"lockbox_user"},"entity":{"entityId":"{{{player.UserId}}}","data":",","score":{{{score}}},"rank":1}}]}""";
+        Assert.Equal(Expected(10), alone.Json.ToJsonString());
+        Assert.Equal(Expected(15), batched.Json[$"{Api}/score"]!.ToJsonString());
+    }
+
+    [Fact]
     public async Task Scores_add_up_and_rank_best_first_with_the_earlier_of_equal_scores_ahead()
     {
         var (a, b, c) = (await m_backend.SignIn(), await m_backend.SignIn(), await m_backend.SignIn());
@@ -193,11 +222,29 @@ public sealed class ScoreboardServiceTests : IDisposable
 
         await Check();
         // A database kept from before the counts: they are made from the entries at the next start.
-        database.Execute(
-            "DROP TRIGGER scoreboard_entry_added; DROP TRIGGER scoreboard_entry_removed; DROP TRIGGER scoreboard_entry_rescored; DELETE FROM scoreboard_counts"
-        );
+        const string Triggers =
+            "DROP TRIGGER scoreboard_entry_counted; DROP TRIGGER scoreboard_entry_uncounted; DROP TRIGGER scoreboard_entry_recounted;";
+        database.Execute(Triggers + "DELETE FROM scoreboard_counts");
         m_backend.Restart();
         await Check();
+        // One kept with the counts' first triggers: their counts stay, and the triggers give way.
+        m_backend.Server.Database.Execute(
+            Triggers
+                + "CREATE TRIGGER scoreboard_entry_added AFTER INSERT ON scoreboard_entries BEGIN SELECT 1; END;"
+                + "CREATE TRIGGER scoreboard_entry_rescored AFTER UPDATE ON scoreboard_entries BEGIN SELECT 1; END;"
+        );
+        m_backend.Restart();
+        Assert.Equal(
+            ["scoreboard_entry_counted", "scoreboard_entry_recounted", "scoreboard_entry_uncounted"],
+            m_backend.Server.Database.Query(
+                "SELECT name FROM sqlite_schema WHERE type = 'trigger' AND tbl_name = 'scoreboard_entries' ORDER BY name",
+                row => row.GetString(0)
+            )
+        );
+        await Check();
+
+        List<(long, long, long)> Counts(string sql) =>
+            m_backend.Server.Database.Query(sql, row => (row.GetInt64(0), row.GetInt64(1), row.GetInt64(2)), name);
 
         async Task Check()
         {
@@ -209,6 +256,17 @@ public sealed class ScoreboardServiceTests : IDisposable
                 )
                 .Select((entry, index) => (entry.Item1, entry.Item2, index + 1))
                 .ToList();
+            // The counts that the ranks are summed from are those of the entries as they are, with no empty ones.
+            Assert.Equal(
+                Counts(
+                    """
+                    SELECT level, (score + 2147483648) >> level, count(*) FROM scoreboard_entries,
+                        (SELECT 32 AS level UNION ALL SELECT 24 UNION ALL SELECT 16 UNION ALL SELECT 8 UNION ALL SELECT 0)
+                    WHERE board = ?1 GROUP BY 1, 2 ORDER BY 1, 2
+                    """
+                ),
+                Counts("SELECT level, prefix, n FROM scoreboard_counts WHERE board = ?1 ORDER BY 1, 2")
+            );
             var mine = sorted.Find(entry => entry.Item1 == players[1].UserId);
             Assert.Equal((mine.Item2, mine.Item3), ((int)posted["entity"]!["score"]!, (int)posted["entity"]!["rank"]!));
             Assert.Equal(sorted.Count, (int)posted["leaderboard"]!["numberOfEntities"]!);

@@ -57,14 +57,37 @@ public sealed class EffectTests : WidgetBench
     {
         var shine = Put<ImageShineEffect>(Kit.Icon("icon/star").With(new ImageShineEffect()));
         shine.Play(2);
-        var material = shine.Node.Graphic!.Material!;
+        Material Shown() => shine.Node.Graphic!.Material!;
         Driver.Wait(1.9f);
-        Assert.Equal(0, material.GetFloat("_ShineLocation"));
+        Assert.Equal(0, Shown().GetFloat("_ShineLocation"));
         Driver.Wait(0.67f);
-        Assert.Equal(0.25f, material.GetFloat("_ShineWidth"), 0.04f);
+        Assert.Equal(0.25f, Shown().GetFloat("_ShineWidth"), 0.04f);
         shine.Stop();
         Driver.Wait(2);
-        Assert.Equal(1, material.GetFloat("_ShineLocation"));
+        Assert.Equal(1, Shown().GetFloat("_ShineLocation"));
+    }
+
+    // A material whose values change builds a new shader when next drawn, so a loop must come back to the same ones.
+    [Fact]
+    public void A_looping_shine_sweeps_again_with_the_materials_of_its_first_sweep()
+    {
+        var shine = Put<ImageShineEffect>(Kit.Icon("icon/star").With(new ImageShineEffect()));
+        shine.Play(0, startLoop: true);
+        HashSet<Material> Sweep()
+        {
+            var seen = new HashSet<Material>();
+            for (var frame = 0; frame < 120; frame++)
+            {
+                Driver.Step();
+                seen.Add(shine.Node.Graphic!.Material!);
+            }
+            return seen;
+        }
+
+        var first = Sweep();
+        var locations = first.Select(material => material.GetFloat("_ShineLocation")).ToList();
+        Assert.True(locations.Min() == 0 && locations.Max() == 1 && first.Count > 30, $"{first.Count} steps");
+        Assert.Subset(first, Sweep());
     }
 
     [Fact]

@@ -1,4 +1,4 @@
-using System.Net.Http.Json;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Plinkset.Tools.Bench;
@@ -223,8 +223,12 @@ internal sealed class BenchPlayer(HttpClient http)
     private async Task<JsonNode?> Send(HttpMethod method, string path, object? body)
     {
         using var request = new HttpRequestMessage(method, path);
+        // As the game sends a body: whole, with its length, not streamed in chunks.
         if (body is not null)
-            request.Content = JsonContent.Create(body);
+            request.Content = new ByteArrayContent(JsonSerializer.SerializeToUtf8Bytes(body, JsonSerializerOptions.Web))
+            {
+                Headers = { ContentType = new("application/json") { CharSet = "utf-8" } },
+            };
         if (m_accessToken.Length > 0)
             request.Headers.Authorization = new("Bearer", m_accessToken);
         try

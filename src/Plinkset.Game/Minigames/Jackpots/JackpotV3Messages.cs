@@ -23,8 +23,11 @@ public sealed class JackpotV3Messages : TovanController, IStompListener
     public bool m_hasNewMessages { get; set; }
     public bool m_isConnected => m_stompManager.m_isConnected;
 
+    /// <summary>Nothing while the link is down: every connect subscribes again.</summary>
     public void Subscribe()
     {
+        if (!m_isConnected)
+            return;
         for (var channel = 0; channel < m_cachedMessages.Length; channel++)
             m_stompManager.Subscribe(CHAT_SUBSCRIPTION_ID, CHAT_DESTINATION_PREFIX + channel);
     }

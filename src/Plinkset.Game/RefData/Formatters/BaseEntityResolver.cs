@@ -4,6 +4,6 @@ internal sealed class BaseEntityResolver : CachingResolver
 {
     public static BaseEntityResolver Instance { get; } = new();
 
-    protected override object? Find<T>() =>
-        InstantiateFor(typeof(T), typeof(BaseEntity<>), typeof(BaseEntityFormatter<>));
+    protected override object? Find(Type type) =>
+        InstantiateFor(type, typeof(BaseEntity<>), typeof(BaseEntityFormatter<>));
 }

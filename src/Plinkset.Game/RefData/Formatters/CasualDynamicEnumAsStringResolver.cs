@@ -6,11 +6,11 @@ internal sealed class CasualDynamicEnumAsStringResolver : CachingResolver
 {
     public static CasualDynamicEnumAsStringResolver Instance { get; } = new();
 
-    protected override object? Find<T>() =>
-        Nullable.GetUnderlyingType(typeof(T)) is { IsEnum: true } member
-            ? Instantiate(typeof(StaticNullableFormatter<>), member, FormatterOf(member))
-            : FormatterOf(typeof(T));
+    protected override object? Find(Type type) =>
+        Nullable.GetUnderlyingType(type) is { IsEnum: true } member
+            ? Instantiate(typeof(StaticNullableFormatter<>), member, EnumFormatterOf(member))
+            : EnumFormatterOf(type);
 
-    private static object? FormatterOf(Type type) =>
+    private static object? EnumFormatterOf(Type type) =>
         type.IsEnum ? Instantiate(typeof(CasualEnumAsStringFormatter<>), type) : null;
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using MessagePack;
 using MessagePack.Formatters;
 using MessagePack.Resolvers;
@@ -5,32 +6,47 @@ using MessagePack.Resolvers;
 namespace Plinkset.Game.RefData.Formatters;
 
 /// <summary>Finds the formatter of every type that occurs in reference data.</summary>
-internal sealed class CustomCompositeResolver : CachingResolver
+/// <remarks>
+/// The game's own resolvers are asked by type and only the codec's generically, since each generic step is compiled
+/// anew for every enum and struct in the data.
+/// </remarks>
+internal sealed class CustomCompositeResolver : IFormatterResolver
 {
-    // The first answer wins: enums travel by name only because that resolver stands before the generated one.
-    private readonly IFormatterResolver[] resolvers =
+    // The first answer wins: enums travel by name only because that resolver stands before the codec's and the
+    // generated one.
+    private readonly CachingResolver[] m_ahead =
     [
         DepotEntityResolver.Instance,
         BaseEntityResolver.Instance,
         CustomDateTimeResolver.Instance,
         CasualDynamicEnumAsStringResolver.Instance,
-        NarrowBuiltinResolver.Instance,
-        PrimitiveObjectResolver.Instance,
-        GeneratedResolver.Instance,
     ];
+
+    // Two threads that meet a new type may both work it out; formatters hold no state, and the first one stays.
+    private readonly ConcurrentDictionary<Type, object?> m_answers = new();
 
     public static CustomCompositeResolver Instance { get; } = new();
 
-    protected override object? Find<T>()
+    public IMessagePackFormatter<T>? GetFormatter<T>() =>
+        (IMessagePackFormatter<T>?)(
+            m_answers.TryGetValue(typeof(T), out var known) ? known : m_answers.GetOrAdd(typeof(T), Find<T>())
+        );
+
+    private object? Find<T>()
     {
-        foreach (var resolver in resolvers)
+        foreach (var resolver in m_ahead)
         {
-            if (resolver.GetFormatter<T>() is { } formatter)
+            if (resolver.FormatterOf(typeof(T)) is { } formatter)
                 return formatter;
         }
 
-        return typeof(T).IsSZArray && typeof(T).GetElementType() is { IsValueType: false } element
-            ? Instantiate(typeof(ArrayFormatter<>), element)
-            : null;
+        return NarrowBuiltinResolver.Instance.GetFormatter<T>()
+            ?? PrimitiveObjectResolver.Instance.GetFormatter<T>()
+            ?? GeneratedResolver.Instance.FormatterOf(typeof(T))
+            ?? (
+                typeof(T).IsSZArray && typeof(T).GetElementType() is { IsValueType: false } element
+                    ? CachingResolver.Instantiate(typeof(ArrayFormatter<>), element)
+                    : null
+            );
     }
 }

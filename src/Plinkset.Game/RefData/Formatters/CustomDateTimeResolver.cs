@@ -4,7 +4,7 @@ internal sealed class CustomDateTimeResolver : CachingResolver
 {
     public static CustomDateTimeResolver Instance { get; } = new();
 
-    protected override object? Find<T>() => CustomDateTimeResolverGetFormatterHelper.GetFormatter(typeof(T));
+    protected override object? Find(Type type) => CustomDateTimeResolverGetFormatterHelper.GetFormatter(type);
 }
 
 internal static class CustomDateTimeResolverGetFormatterHelper

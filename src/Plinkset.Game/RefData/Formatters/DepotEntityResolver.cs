@@ -4,6 +4,6 @@ internal sealed class DepotEntityResolver : CachingResolver
 {
     public static DepotEntityResolver Instance { get; } = new();
 
-    protected override object? Find<T>() =>
-        InstantiateFor(typeof(T), typeof(DepotEntity<>), typeof(DepotEntityFormatter<>));
+    protected override object? Find(Type type) =>
+        InstantiateFor(type, typeof(DepotEntity<>), typeof(DepotEntityFormatter<>));
 }

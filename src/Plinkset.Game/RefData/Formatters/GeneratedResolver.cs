@@ -4,5 +4,5 @@ internal sealed class GeneratedResolver : CachingResolver
 {
     public static GeneratedResolver Instance { get; } = new();
 
-    protected override object? Find<T>() => GeneratedResolverGetFormatterHelper.GetFormatter(typeof(T));
+    protected override object? Find(Type type) => GeneratedResolverGetFormatterHelper.GetFormatter(type);
 }

@@ -5,13 +5,16 @@ using MessagePack.Resolvers;
 namespace Plinkset.Game.RefData.Formatters;
 
 /// <summary>The codec's own formatters, except that integers in lists and maps are read as the game's fields are.</summary>
-internal sealed class NarrowBuiltinResolver : CachingResolver
+internal sealed class NarrowBuiltinResolver : IFormatterResolver
 {
+    private static readonly NarrowInt32Formatter s_int32 = new();
+    private static readonly Int64OrTextFormatter s_int64 = new();
+
     public static NarrowBuiltinResolver Instance { get; } = new();
 
-    protected override object? Find<T>() =>
-        typeof(T) == typeof(int) ? new NarrowInt32Formatter()
-        : typeof(T) == typeof(long) ? new Int64OrTextFormatter()
+    public IMessagePackFormatter<T>? GetFormatter<T>() =>
+        typeof(T) == typeof(int) ? (IMessagePackFormatter<T>)(object)s_int32
+        : typeof(T) == typeof(long) ? (IMessagePackFormatter<T>)(object)s_int64
         : BuiltinResolver.Instance.GetFormatter<T>();
 
     private sealed class NarrowInt32Formatter : IMessagePackFormatter<int>

@@ -63,9 +63,7 @@ public sealed class OrderedSale : GameEvent
     protected override void OnIterationChanged(int newIteration, int lastIteration)
     {
         base.OnIterationChanged(newIteration, lastIteration);
-        var progress = GetCurrentSaleIndex();
-        if (progress != 0)
-            m_game.m_inventory.Transaction(GetIndexTrackingItem(), -progress, "ordered_sale_reset", "ordered_sale");
+        GetSavedData()?.Reset();
         GenerateItems();
     }
 

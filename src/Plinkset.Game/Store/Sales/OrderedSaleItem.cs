@@ -65,13 +65,14 @@ public sealed class OrderedSaleItem
             rewards.AddRange(m_dynamicRewards.GetRewards());
         if (AllowStoreEvents && PurchaseType == PurchaseType.IAP && m_iapProduct is { } product)
         {
-            // Unscaled here: the pass below scales every line once, these too.
+            // Taken at their purchase-scaled quantity; the pass below scales them once more, with every line.
             foreach (var storeEvent in game.m_storeEvents.GetActiveEvents())
             {
                 foreach (var extra in storeEvent.GetExtraRewards((RDIAPProduct.CurrencyCost)product.Cost))
                 {
-                    if (game.CanAwardItem(extra.ItemName ?? "", CanAwardItemFilter.ExcludeAll))
-                        rewards.Add(new(extra.ItemName, extra.QuantityMin));
+                    var name = extra.ItemName ?? "";
+                    if (game.CanAwardItem(name, CanAwardItemFilter.ExcludeAll))
+                        rewards.Add(new(name, Sale.Round(game.GetTotalPurchaseScale(name) * extra.QuantityMin)));
                 }
             }
         }

@@ -4,4 +4,7 @@ namespace Plinkset.Game.Store.Sales;
 public sealed class OrderedSaleMetaItem : GameEventMetaItem
 {
     public int GetSaleIndex() => Quantity;
+
+    /// <summary>Back to the first item, as a new run of the sale begins.</summary>
+    public void Reset() => m_inventoryController.ClearItem(m_reference, "ordered_sale_reset", "ordered_sale");
 }

@@ -2,37 +2,29 @@ namespace Plinkset.Game.Store.Screens;
 
 public sealed partial class DynamicOfferStoreItemView
 {
-    private PXText m_title = null!;
-    private PXText m_subtitle = null!;
-    private Node m_badge = null!;
-    private PXText m_badgeText = null!;
-    private Node m_items = null!;
-    private Node m_timeRow = null!;
-    private PXText m_timeRemaining = null!;
-    private PXUIButton m_buyButton = null!;
+    private const float Width = 356;
+    private const float Height = 370;
+    private const float BorderRoom = 8;
+
+    private Node m_offerContainer = null!;
+    private Node m_border = null!;
 
     public static Node Build()
     {
         var view = new DynamicOfferStoreItemView();
-        return Ui.Column(
-                Space.Small,
-                Kit.Ribbon("", ButtonColor.Red).Into(out view.m_title),
-                Ui.Row(
-                    Space.Small,
-                    Kit.Heading("", 22).AtMostWide(300).Into(out view.m_subtitle),
-                    Kit.Chip("", ButtonColor.Amber).Into(out view.m_badgeText).Into(out view.m_badge)
-                ),
-                Ui.Row(Space.Small).Into(out view.m_items),
-                Ui.Row(Space.Small, Kit.Icon("icon/stopwatch", 24), Kit.Heading("", 20).Into(out view.m_timeRemaining))
-                    .Into(out view.m_timeRow),
-                Kit.Button("", ButtonColor.Green, view.OnBuy, height: 54)
-                    .Wide(240)
-                    .Named("Buy")
-                    .Into(out view.m_buyButton)
+        return Ui.Box(
+                Width,
+                Height,
+                Ui.Layers()
+                    .OnSurface(Looks.GoldFrame with { Radius = 34 })
+                    .Fill()
+                    .Floating()
+                    .Hidden()
+                    .Into(out view.m_border),
+                Ui.Page()
+                    .Fill(new Insets(BorderRoom, BorderRoom, BorderRoom, BorderRoom))
+                    .Into(out view.m_offerContainer)
             )
-            .Padded(Space.Large, Space.Small)
-            .AtLeast(420)
-            .OnSurface(Looks.Panel)
             .Named("Sale")
             .With(view);
     }

@@ -69,9 +69,26 @@ public sealed class DynamicOffersStoreView : BaseStorePanelView
         RefreshArrows();
     }
 
-    public void LeftArrowPressed() => ScrollToIndex(m_AutoScrollIndex - 1);
+    public void LeftArrowPressed() => ScrollToIndex(GetItemIndexForScrollPosition() - 1);
 
-    public void RightArrowPressed() => ScrollToIndex(m_AutoScrollIndex + 1);
+    public void RightArrowPressed() => ScrollToIndex(GetItemIndexForScrollPosition() + 1);
+
+    /// <summary>The sale nearest to where the row is scrolled; of two as near, the later.</summary>
+    public int GetItemIndexForScrollPosition()
+    {
+        var shown = m_ActiveStoreItems.FindAll(item => item.Node.Active);
+        var index = 0;
+        for (var next = 1; next < shown.Count; next++)
+        {
+            if (Distance(shown[next]) > Distance(shown[index]))
+                break;
+            index = next;
+        }
+        return index;
+    }
+
+    private float Distance(DynamicOfferStoreItemView item) =>
+        MathF.Abs(m_ScrollRect.OffsetOf(item.Node) - m_ScrollRect.Offset);
 
     public void OnScrollRectValueChanged() => RefreshArrows();
 
@@ -101,7 +118,7 @@ public sealed class DynamicOffersStoreView : BaseStorePanelView
     private void ScrollToIndex(int index)
     {
         var shown = m_ActiveStoreItems.FindAll(item => item.Node.Active);
-        if (shown.Count == 0)
+        if (shown.Count == 0 || !Node.Active)
             return;
         m_AutoScrollIndex = Math.Clamp(index, 0, shown.Count - 1);
         m_ScrollRect.GlideTo(m_ScrollRect.OffsetOf(shown[m_AutoScrollIndex].Node));

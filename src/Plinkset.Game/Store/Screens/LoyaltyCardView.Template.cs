@@ -11,7 +11,7 @@ public sealed partial class LoyaltyCardView
     private ItemVis m_bonusRewardItemVis = null!;
     private Node m_bonusRewardContainer = null!;
     private PXText m_timer = null!;
-    private Node m_InfoCover = null!;
+    private Node m_InfoCoverViewItem = null!;
 
     public static Node Build()
     {
@@ -19,15 +19,27 @@ public sealed partial class LoyaltyCardView
         var tray = Ui.Row(
                 Space.Small,
                 Ui.Column(Space.None, Kit.Heading("PX#Loyalty Card", 20), Kit.Timer().Into(out view.m_timer)),
-                Ui.Row(Space.Tiny).Into(out view.m_stampAnchor),
-                Ui.Row(
-                        Space.Tiny,
-                        Kit.Icon("icon/wrapped-gift", 30),
-                        ItemVis.BuildInline(20).Into(out view.m_bonusRewardItemVis)
-                    )
-                    .Padded(Space.Small, Space.Tiny)
-                    .OnSurface(Looks.Well)
-                    .Into(out view.m_bonusRewardContainer),
+                // While the tray is retracted its cover hides the stamps and says what the card is for.
+                Ui.Layers(
+                    Ui.Row(
+                        Space.Small,
+                        Ui.Row(Space.Tiny).Into(out view.m_stampAnchor),
+                        Ui.Row(
+                                Space.Tiny,
+                                Kit.Icon("icon/wrapped-gift", 30),
+                                ItemVis.BuildInline(20).Into(out view.m_bonusRewardItemVis)
+                            )
+                            .Padded(Space.Small, Space.Tiny)
+                            .OnSurface(Looks.Well)
+                            .Into(out view.m_bonusRewardContainer)
+                    ),
+                    Ui.Layers(Kit.Caption("PX#Fill the card with purchases to win its prize!"))
+                        .OnSurface(Looks.Panel with { Radius = 14 })
+                        .Fill()
+                        .Floating()
+                        .Hidden()
+                        .Into(out view.m_InfoCoverViewItem)
+                ),
                 Kit.HelpButton(view.ShowHelpScreen),
                 Kit.IconButton(Signs.Right, ButtonColor.Blue, view.ArrowPressed, 36)
                     .Named("LoyaltyArrow")
@@ -39,11 +51,6 @@ public sealed partial class LoyaltyCardView
             .Into(out view.m_cardViewItem);
         view.m_arrowTransform = view.m_arrowButton.Node;
         view.m_arrowTransform.Rotation = -90;
-        return Ui.Layers(
-                tray,
-                Kit.Caption("PX#Fill the card with purchases to win its prize!").Hidden().Into(out view.m_InfoCover)
-            )
-            .Named("LoyaltyCard")
-            .With(view);
+        return Ui.Layers(tray).Named("LoyaltyCard").With(view);
     }
 }

@@ -9,7 +9,8 @@ public sealed partial class LoyaltyCardView : CasualViewItem
     private const float SlideSeconds = 0.5f;
 
     private readonly List<LoyaltyCardStampView> m_stamps = [];
-    private bool m_isTrayExtended = true;
+    private bool m_isTrayExtended;
+    private bool m_isTrayPlaced;
     private int m_currDisplayedStamps;
     private UpdatedStoreView? m_parentView;
     private LoyaltyCard? m_loyaltyCard;
@@ -23,6 +24,10 @@ public sealed partial class LoyaltyCardView : CasualViewItem
     {
         (m_parentView, m_loyaltyCard) = (parentView, loyaltyCard);
         CreateStamps(loyaltyCard.GetRequiredStamps());
+        // The card opens retracted, under its cover, until the player pulls it out.
+        m_isTrayExtended = m_isTrayPlaced = false;
+        m_arrowTransform.Rotation = 90;
+        m_InfoCoverViewItem.Active = true;
         if (loyaltyCard.IsExpired())
         {
             Hide();
@@ -44,11 +49,12 @@ public sealed partial class LoyaltyCardView : CasualViewItem
     public void ArrowPressed()
     {
         m_arrowButton.Interactable = false;
+        m_isTrayPlaced = true;
         m_isTrayExtended = !m_isTrayExtended;
         m_arrowTransform.Rotation = m_isTrayExtended ? -90 : 90;
-        m_InfoCover.Active = !m_isTrayExtended;
+        m_InfoCoverViewItem.Active = !m_isTrayExtended;
         var from = m_cardViewItem.Position;
-        var to = m_isTrayExtended ? Vector2.Zero : new Vector2(0, -m_cardViewItem.Rect.Height + 40);
+        var to = m_isTrayExtended ? Vector2.Zero : HiddenPosition;
         TovanAnim
             .Get()
             .AnimateFloat(
@@ -123,6 +129,18 @@ public sealed partial class LoyaltyCardView : CasualViewItem
     {
         base.OnShowFinished(onShowComplete);
         IncrementDisplayedStamps();
+    }
+
+    private Vector2 HiddenPosition => new(0, -m_cardViewItem.Rect.Height + 40);
+
+    // The retracted tray's place depends on its height, which is known only once it has been laid out.
+    protected override void OnLateUpdate()
+    {
+        if (m_isTrayPlaced || m_cardViewItem.Rect.Height <= 0)
+            return;
+        m_isTrayPlaced = true;
+        if (!m_isTrayExtended)
+            m_cardViewItem.Position = HiddenPosition;
     }
 
     protected override void OnUpdate()

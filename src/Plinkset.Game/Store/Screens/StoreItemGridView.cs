@@ -196,11 +196,7 @@ public class StoreItemGridView : Behaviour
             return;
         }
         var cost = (int)item.cost;
-        var text =
-            cost >= 1_000_000 ? TextHelper.AbbreviateWithThousandsThreshold(cost, AbbreviationThreshold, 2)
-            : cost >= AbbreviationThreshold
-                ? TextHelper.AbbreviateWithThousandsThreshold(cost, AbbreviationThreshold, 0)
-            : TextHelper.AddThousandsSeperators(cost);
+        var text = TextHelper.AbbreviateWithThousandsThreshold(cost, AbbreviationThreshold, cost >= 1_000_000 ? 2 : 0);
         (item.currency == ItemConstants.Tokens ? cherryCost : coinCost).SetText(text, false);
     }
 }

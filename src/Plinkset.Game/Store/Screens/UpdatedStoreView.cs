@@ -245,16 +245,13 @@ public sealed partial class UpdatedStoreView : TabbedStoreView
         }
     }
 
-    // With the feature off the card is simply absent; only a switched-on card that cannot be found is a fault.
     private void SetUpLoyaltyCard()
     {
-        m_loyaltyCard = null;
-        if (m_game.m_features.GetValue(LoyaltyCards.LOYALTY_CARD_FEATURE_GATE))
-        {
-            m_loyaltyCard = m_game.m_loyaltyCards.GetCard();
-            if (m_loyaltyCard is null)
-                Log.Error("Loyalty Card View isn't set!");
-        }
+        m_loyaltyCard = m_game.m_features.GetValue(LoyaltyCards.LOYALTY_CARD_FEATURE_GATE)
+            ? m_game.m_loyaltyCards.GetCard()
+            : null;
+        if (m_loyaltyCard is null)
+            Log.Error("Loyalty Card View isn't set!");
         if (m_loyaltyCard is null)
         {
             m_loyaltyCardView.Node.Active = false;

@@ -15,7 +15,7 @@ public sealed class UpgradedLoyaltyCardView : Behaviour
     private ItemVis m_bonusRewardItemVis = null!;
     private HudTimer m_timer = null!;
     private Node m_expandedViewObjects = null!;
-    private bool m_isExpanded = true;
+    private bool m_isExpanded;
     private int m_displayedStamps;
     private LoyaltyCard? m_loyaltyCard;
     private bool m_isAnimating;
@@ -78,8 +78,20 @@ public sealed class UpgradedLoyaltyCardView : Behaviour
             IncrementDisplayedStamps();
     }
 
-    // The catalogue's help picture lives behind a link, which cannot leave this computer; the card's own help says the same.
-    public void ShowHelpScreen() => LoyaltyCardHelpPopup.Open();
+    /// <summary>The store's help picture, from the address that the catalogue's settings give; one that starts
+    /// with "/" is the backend's.</summary>
+    public void ShowHelpScreen()
+    {
+        var game = Plinkset.Get();
+        var address = game.m_casualStores.GetHelpURL();
+        if (address?.StartsWith('/') == true)
+            address = game.BingoEnvironment.serverBaseUrl + address;
+        var window = WindowController.InstantiateWindowController<URLWindowController>(
+            URLWindowController.TemplatePath
+        );
+        window?.Setup(address);
+        window?.Show();
+    }
 
     public void ArrowPressed() => ToggleExpandedView(!m_isExpanded);
 

@@ -111,12 +111,15 @@ public sealed partial class UpgradedStorePanelView : CasualViewFadeItem
         if (!m_animateEntry)
             return;
         m_animateEntry = false;
-        var spacing = Space.Large;
+        var (spacing, leftPadding) = (Space.Large, Space.Large);
         var delay = 0f;
         for (var index = m_regularItemViews.Count - 1; index >= 0; index--)
         {
             var item = m_regularItemViews[index];
-            var start = new Vector2(m_animatedEntryOffsetX - (UpgradedStoreItemView.Width + spacing) * index, 0);
+            var start = new Vector2(
+                m_animatedEntryOffsetX - leftPadding - (UpgradedStoreItemView.Width + spacing) * index,
+                0
+            );
             item.AnimateEntry(
                 start,
                 ANIMATED_ENTRY_DURATION,

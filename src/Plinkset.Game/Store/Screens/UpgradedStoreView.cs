@@ -197,13 +197,11 @@ public sealed partial class UpgradedStoreView : TabbedStoreView
 
     private void SetUpLoyaltyCard()
     {
-        m_loyaltyCard = null;
-        if (m_game.m_features.GetValue(LoyaltyCards.LOYALTY_CARD_FEATURE_GATE))
-        {
-            m_loyaltyCard = m_game.m_loyaltyCards.GetCard();
-            if (m_loyaltyCard is null)
-                Log.Error("Loyalty Card View isn't set!");
-        }
+        m_loyaltyCard = m_game.m_features.GetValue(LoyaltyCards.LOYALTY_CARD_FEATURE_GATE)
+            ? m_game.m_loyaltyCards.GetCard()
+            : null;
+        if (m_loyaltyCard is null)
+            Log.Error("Loyalty Card View isn't set!");
         m_loyaltyCardView.Node.Active = m_loyaltyCard is not null;
         if (m_loyaltyCard is not null)
             m_loyaltyCardView.Setup(m_loyaltyCard);

@@ -50,13 +50,17 @@ public partial class WindowView
     private static Node TallNarrow(WindowView view) => view.Framed(420, 460, ButtonColor.Purple);
 
     [Template(LtoPath)]
-    private static Node LimitedOffer(WindowView view) => view.Framed(700, 380, ButtonColor.Pink);
+    private static Node LimitedOffer(WindowView view) => view.Framed(420, 300, ButtonColor.Pink);
 
     [Template(SmallPath)]
     private static Node Small(WindowView view) => view.Framed(400, 100, ButtonColor.Blue);
 
     [Template(IapGatePath)]
     private static Node PurchaseGate(WindowView view) => view.Framed(560, 280, ButtonColor.Green);
+
+    // An offer shown inside the store keeps the look of its own window.
+    [Template(NestedWindowView.TemplatePath)]
+    private static Node Nested(NestedWindowView view) => view.Framed(420, 300, ButtonColor.Pink);
 
     [Template(FullScreenPath)]
     private static Node FullScreen(WindowView view) =>

@@ -18,7 +18,13 @@ public sealed class ImageShineEffect : Behaviour
     private const int SourceAlpha = 5;
     private const int OneMinusSourceAlpha = 10;
 
+    // A sweep is a set of steps, each a material of its own that keeps the shader it built: changing one material's
+    // values builds a new shader, which allocated in every frame of a sweep for as long as a jackpot card shone.
+    private const int StepsPerSecond = 60;
+
     private Material? m_material;
+    private Material?[] m_steps = [];
+    private Material? m_shown;
     private float m_elapsedStateTime = -1;
     private float m_stateDuration;
 
@@ -68,7 +74,8 @@ public sealed class ImageShineEffect : Behaviour
         m_material.SetFloat(SOURCE_BLEND_FIELD_NAME, m_sourceBlend);
         m_material.SetFloat(DESTINATION_BLEND_FIELD_NAME, m_destinationBlend);
         m_material.SetFloat(IS_EDITOR_FIELD_NAME, 0);
-        image.Material = m_material;
+        image.Material = m_shown = m_material;
+        m_steps = [];
     }
 
     /// <param name="startDelay">A negative one keeps the last.</param>
@@ -122,10 +129,24 @@ public sealed class ImageShineEffect : Behaviour
 
     private void Sweep(float share)
     {
+        // Another material put on the picture since is left alone.
+        if (Node.Graphic is not { } image || image.Material != m_shown)
+            return;
+        var count = Math.Max(2, (int)MathF.Ceiling(m_animationDuration * StepsPerSecond) + 1);
+        if (m_steps.Length != count)
+            m_steps = new Material?[count];
+        var step = (int)MathF.Round(Maths.Clamp01(share) * (count - 1));
+        image.Material = m_shown = m_steps[step] ??= Step((float)step / (count - 1));
+    }
+
+    private Material Step(float share)
+    {
         var location = Eased(m_travelEaseType, share);
         var swell = share < 0.5f ? Eased(m_widthInEaseType, 2 * share) : 1 - Eased(m_widthOutEaseType, 2 * share - 1);
-        m_material!.SetFloat(LOCATION_FIELD_NAME, Maths.Clamp01(location));
-        m_material.SetFloat(WIDTH_FIELD_NAME, Maths.Lerp(m_minWidth, m_maxWidth, swell));
-        m_material.SetColor(SHINE_COLOR_FIELD_NAME, m_additiveShineGradient.Evaluate(location));
+        var step = m_material!.Copy();
+        step.SetFloat(LOCATION_FIELD_NAME, Maths.Clamp01(location));
+        step.SetFloat(WIDTH_FIELD_NAME, Maths.Lerp(m_minWidth, m_maxWidth, swell));
+        step.SetColor(SHINE_COLOR_FIELD_NAME, m_additiveShineGradient.Evaluate(location));
+        return step;
     }
 }

@@ -63,6 +63,8 @@ public sealed class HorseRaceTests : IDisposable
         Assert.Equal(colours.SelectedColour, ((Plate)intro.TileLook(2)).Bottom);
         Assert.Equal(colours.DefaultOutlineColour, ((Plate)intro.TileLook(1)).Edge);
         Assert.Equal(colours.DefaultColour, ((Plate)intro.TileLook(3)).Bottom);
+        Assert.True(intro.IsGalloping(0));
+        Assert.False(intro.IsGalloping(1));
     }
 
     [Theory]
@@ -78,12 +80,29 @@ public sealed class HorseRaceTests : IDisposable
     private void Race(HorseRaceMinigameViewController view, int[] expectedPlaces, int others)
     {
         m_game.WaitForText("Pick 3 horses");
+        var overlay = m_game.Find<HorseRaceOverlayView>()!;
+        Assert.True(overlay.Node.Active && !overlay.IsInRacePosition);
+        Assert.True(view.Track.AreRaceLinesShown);
         foreach (var horse in new[] { 2, 5, 8 })
             m_game.TapNamed($"PickHorse{horse}");
         m_game.TapNamed("StartRace");
         m_game.WaitUntil(() => view.m_isRacing);
+        // The title frame has slid aside, and the gates opened once "GO!" had gone.
+        Assert.True(overlay.IsInRacePosition);
+        Assert.Null(m_game.Find<HorseCountdownView>());
         m_game.WaitUntil(() => view.IsGallopAudible);
         Assert.True(view.IsCrowdPlaying);
+        // Each horse's indicator carries its running place.
+        m_game.Wait(1.2f);
+        var indicators = m_game.Find<HorsePositionIndicatorController>()!;
+        Assert.All(
+            view.HorseInformation,
+            horse =>
+                Assert.Equal(
+                    HorseRaceEnvironmentView.Ordinal(horse.CurrentPlace + 1),
+                    indicators.PlaceTextOf(horse.HorseIndex)
+                )
+        );
 
         var picked = view
             .HorseInformation.Where(horse => horse.IsSelected)
@@ -99,9 +118,13 @@ public sealed class HorseRaceTests : IDisposable
         m_game.WaitUntil(() => !view.m_isRacing);
         Assert.All(view.HorseInformation, horse => Assert.True(horse.IsFinished));
         Assert.Equal("1", view.Track.FinishTextOf(0));
-        // The track leaves the screen before the results come in.
+        // The indicators leave the screen with the finish.
+        var parked = HorsePositionIndicatorController.PlaceHolderPosition(HorsePositionIndicatorController.ShownPlaces);
+        m_game.WaitUntil(() => view.HorseInformation.All(horse => indicators.PositionOf(horse.HorseIndex) == parked));
+        // The track leaves the screen before the results come in, after the title frame.
         Assert.False(view.Results.Node.Active);
         m_game.WaitForText("Results");
+        Assert.False(overlay.Node.Active);
         Assert.True(view.Track.IsAtResultsPosition);
         foreach (var horse in view.HorseInformation)
             Assert.Equal(

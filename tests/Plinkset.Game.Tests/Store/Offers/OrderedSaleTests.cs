@@ -104,6 +104,34 @@ public sealed class OrderedSaleTests : IDisposable
     }
 
     [Fact]
+    public void A_completed_sale_shows_its_message_at_once_and_lets_it_go_once_played()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        m_game.Root.m_inventory.Transaction(Trail.GetIndexTrackingItem(), Trail.GetSales().Count, "test", "test");
+        m_game.OpenTreasureTrail();
+        var view = m_game.WaitFor<TieredSaleView>();
+        Assert.True(view.ShowsCompletion);
+        Assert.True(m_game.Shows("You found the whole treasure!"));
+
+        m_game.WaitUntil(() => !view.ShowsCompletion, 10);
+    }
+
+    [Fact]
+    public void A_new_week_of_the_sale_starts_again_at_its_first_item()
+    {
+        m_game.OpenLobbyAtLevel(5);
+        Trail.PurchaseSale(Trail.GetSaleAtIndex(0)!, null);
+        Assert.Equal(1, Trail.GetCurrentSaleIndex());
+        var iteration = Trail.GetIteration();
+
+        m_game.Skip(TimeSpan.FromDays(7));
+        m_game.WaitUntil(() => Trail.GetIteration() != iteration);
+
+        Assert.Equal(0, m_game.Root.m_inventory.QuantityOfItem(Trail.GetIndexTrackingItem()));
+        Assert.Equal(PurchaseState.Available, Trail.GetSaleAtIndex(0)!.GetState());
+    }
+
+    [Fact]
     public void A_price_set_line_takes_its_share_at_the_price_of_the_segment()
     {
         m_game.OpenLobbyAtLevel(5);
@@ -114,7 +142,7 @@ public sealed class OrderedSaleTests : IDisposable
     }
 
     [Fact]
-    public void Store_event_extras_are_scaled_once_with_the_rest()
+    public void Store_event_extras_come_purchase_scaled_and_are_scaled_again_with_the_rest()
     {
         m_game.PutRecords(
             new RDStoreEvent
@@ -136,8 +164,8 @@ public sealed class OrderedSaleTests : IDisposable
             .GetAllRewards()
             .Where(reward => reward.ItemName == ItemConstants.Tokens)
             .Select(reward => reward.QuantityMin);
-        // Twice the 500 of the price set and the event's 100, each times 1.1 once.
-        Assert.Equal([1100, 110], cherries);
+        // Twice the 500 of the price set times 1.1; the event's 100 at its scaled 110, times 1.1 again.
+        Assert.Equal([1100, 121], cherries);
     }
 
     private void TapAvailableTier() =>

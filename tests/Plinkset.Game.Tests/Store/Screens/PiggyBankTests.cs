@@ -27,7 +27,7 @@ public sealed class PiggyBankTests : IDisposable
         Assert.True(view.Exists);
 
         m_game.Tap("Collect");
-        m_game.WaitUntil(() => m_game.CanTap("Break 4.99 XTS"));
+        m_game.WaitUntil(() => m_game.CanTap("Break 4.99"));
         m_game.Wait(1);
         var pig = m_game.Find<PiggyBankPiggy>()!.Node;
         Assert.True(pig.IsActiveInTree);
@@ -45,11 +45,10 @@ public sealed class PiggyBankTests : IDisposable
         m_game.TapNamed("Break");
         m_game.WaitForText(LocalStore.Title);
         m_game.Tap("Cancel");
-        m_game.WaitForText("Transaction Cancelled");
+        m_game.WaitUntil(() => m_game.CanTap("Break 2.99"));
 
         Assert.Equal(before, m_game.Cherries());
-        // The price names its currency, as the store's do.
-        m_game.WaitUntil(() => m_game.CanTap("Break 2.99 XTS"));
+        Assert.False(m_game.Shows("Transaction Cancelled"));
     }
 
     [Fact]

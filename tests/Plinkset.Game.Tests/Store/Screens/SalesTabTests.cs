@@ -30,6 +30,10 @@ public sealed class SalesTabTests : IDisposable
         Assert.Equal(1, CherrySale.GetPurchaseCount());
         Assert.True(m_game.Cherries() > cherries);
         Assert.Equal(["welcome_sale"], panel.Sales.Select(sale => sale.OfferSet!.Reference).ToArray());
+
+        // The sale's window inside the tab leaves the back key to the store.
+        m_game.PressBack();
+        m_game.WaitUntil(() => m_game.FindAll<UpdatedStoreView>().Count == 0);
     }
 
     [Fact]
@@ -133,7 +137,8 @@ public sealed class SalesTabTests : IDisposable
     private void BuyFirst()
     {
         var panel = m_game.WaitFor<DynamicOffersStoreView>();
-        m_game.Tap(panel.Sales[0].BuyButton);
+        // Each sale is its own offer window, with its own price button.
+        m_game.Tap(panel.Sales[0].Node.SelfAndDescendants().First(node => node.Name == "Buy"));
         m_game.AnswerStore();
         m_game.WaitFor<RewardScreenView>();
         m_game.Tap("Collect");

@@ -247,7 +247,7 @@ public sealed class StoreWindowTests : IDisposable
     }
 
     [Fact]
-    public void The_upgraded_stores_loyalty_help_tells_how_the_card_fills()
+    public void The_upgraded_stores_loyalty_help_shows_the_stores_help_picture_from_the_server()
     {
         m_game.PutFeature(CasualStores.UpgradeSwitch);
         m_game.Reload();
@@ -256,7 +256,8 @@ public sealed class StoreWindowTests : IDisposable
         m_game.WaitFor<UpgradedStoreView>();
 
         m_game.TapNamed("LoyaltyHelp");
-        m_game.WaitForText("Packs with loyalty stamps fill the card");
+        var window = m_game.WaitFor<URLWindowController>();
+        m_game.WaitUntil(() => window.Node.FindAll<Image>().Any(image => image.Sprite?.Size.X >= 1000));
     }
 
     [Fact]

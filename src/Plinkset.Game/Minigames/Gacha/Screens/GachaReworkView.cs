@@ -71,6 +71,13 @@ public sealed class GachaReworkView : CasualView
         TogglePullButton(true);
     }
 
+    // No pull while the view goes.
+    protected override void OnHide(Action? onHideComplete)
+    {
+        TogglePullButton(false);
+        base.OnHide(onHideComplete);
+    }
+
     // A free pull's wait counts down on the button.
     protected override void OnUpdate()
     {

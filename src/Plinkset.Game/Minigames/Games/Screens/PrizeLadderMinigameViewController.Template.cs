@@ -12,7 +12,8 @@ public sealed partial class PrizeLadderMinigameViewController
                 Kit.Heading("PX#Prize Ladder", 30).Into(out view.m_titleText),
                 PrizeLadderView.Build().Into(out view.m_prizeLadderView)
             )
-            .Padded(Space.Large);
+            .Padded(Space.Large)
+            .Into(out view.m_prizeLadderImage);
         var guesses = Ui.Row(
             Space.Large,
             Kit.Button("PX#Lower", ButtonColor.Red, view.SetGuessLower, "Sprites/Minigames/Ladder/Down", 72)
@@ -21,6 +22,14 @@ public sealed partial class PrizeLadderMinigameViewController
             Kit.Button("PX#Higher", ButtonColor.Green, view.SetGuessHigher, "Sprites/Minigames/Ladder/Up", 72)
                 .Named("Higher")
                 .Into(out view.m_higherButton)
+        );
+        // The guess buttons bob while they wait for a guess.
+        guesses.With(
+            new ClipPlayer(
+                new Clip(Bounce, 0.8f).Scale(guesses, (0, 1), (0.4f, 1.05f), (0.8f, 1)).Looping(),
+                new Clip(Still, 0).Scale(guesses, (0, 1))
+            ),
+            out view.m_higherLowerButtonAnimator
         );
         var board = Ui.Column(
             Space.Large,

@@ -20,6 +20,8 @@ public sealed partial class PrizeLadderMinigameViewController : MinigameViewCont
     public const int max_guess = 9;
     private const float RoundEndDelay = 1.45f;
     private const string CorrectGuess = "correct_guess";
+    private const string Bounce = "bounce";
+    private const string Still = "still";
 
     private readonly List<int> m_unusedNumbers = [];
     private PXText m_feedbackText = null!;
@@ -30,8 +32,10 @@ public sealed partial class PrizeLadderMinigameViewController : MinigameViewCont
     private Node m_backgroundImage = null!;
     private Node m_upgradedBackgroundImage = null!;
     private Node m_goldenEditionImage = null!;
+    private Node m_prizeLadderImage = null!;
     private PXText m_titleText = null!;
     private ClipPlayer m_minigameAnimator = null!;
+    private ClipPlayer m_higherLowerButtonAnimator = null!;
     private PlayerGuess m_playerGuess;
     private float m_RoundEndTimer = float.NegativeInfinity;
 
@@ -83,6 +87,9 @@ public sealed partial class PrizeLadderMinigameViewController : MinigameViewCont
         m_backgroundImage.Active = false;
         m_upgradedBackgroundImage.Active = true;
         m_goldenEditionImage.Active = true;
+        // The golden edition frames its ladder in gold.
+        if (m_prizeLadderImage.Get<Surface>() is { Look: Plate plate } ladder)
+            ladder.Look = Looks.GoldFrame with { Radius = plate.Radius };
         m_titleText.SetText("PX#Golden Prize Ladder");
         m_prizeLadderView.ResetHighlight();
         ResetCorrectGuess();
@@ -167,6 +174,7 @@ public sealed partial class PrizeLadderMinigameViewController : MinigameViewCont
 
     public void EnableGuessButtons(bool isActive)
     {
+        m_higherLowerButtonAnimator.Play(isActive ? Bounce : Still);
         m_higherButton.SetState(
             isActive,
             isActive ? PXButtonColor.PXButtonColors.Green : PXButtonColor.PXButtonColors.Grey

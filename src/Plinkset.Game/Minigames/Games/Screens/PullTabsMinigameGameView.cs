@@ -37,7 +37,9 @@ public sealed class PullTabsMinigameGameView : CasualView
         m_viewController = viewController;
         m_roundEndDelayDuration = -1;
         m_descriptionText.SetText(DESCRIPTION_TEXT, false);
-        m_descriptionText.Node.GetOrAdd<Group>().Alpha = 1;
+        var label = m_descriptionText.GetTextComponent();
+        label.Color = label.Color.WithAlpha(1);
+        m_descriptionText.Node.Styled(style => style with { OutlineColor = style.OutlineColor.WithAlpha(1) });
         m_numberOfTabsOpened = 0;
         InstantiatePullTabs();
         SetupPullTabs(reward);
@@ -105,17 +107,27 @@ public sealed class PullTabsMinigameGameView : CasualView
             m_pullTabs[i].Show(i * PULL_TABS_SHOW_INTERVAL, showHandlePointer: i == 0);
     }
 
+    // The outline goes first, so that the words thin out before they fade.
     private void FadeOutDescriptionText()
     {
-        var group = m_descriptionText.Node.GetOrAdd<Group>();
-        TovanAnim
-            .Get()
-            .AnimateFloat(
-                1,
-                0,
-                DescriptionTextFadeDuration,
-                alpha => group.Alpha = alpha,
-                curveType: TovanAnimEaseType.Linear
-            );
+        var label = m_descriptionText.GetTextComponent();
+        var (text, outline) = (label.Color, label.Style.OutlineColor);
+        var anim = TovanAnim.Get();
+        anim.AnimateFloat(
+            1,
+            0,
+            DescriptionTextFadeDuration * 0.25f,
+            alpha => m_descriptionText.Node.Styled(style => style with { OutlineColor = outline.WithAlpha(alpha) }),
+            () => m_descriptionText.Node.Styled(style => style with { OutlineColor = outline.WithAlpha(0) }),
+            curveType: TovanAnimEaseType.Linear
+        );
+        anim.AnimateFloat(
+            1,
+            0,
+            DescriptionTextFadeDuration,
+            alpha => label.Color = text.WithAlpha(alpha),
+            () => label.Color = text.WithAlpha(0),
+            curveType: TovanAnimEaseType.Linear
+        );
     }
 }

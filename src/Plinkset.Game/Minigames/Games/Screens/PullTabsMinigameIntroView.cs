@@ -23,7 +23,7 @@ public sealed class PullTabsMinigameIntroView : CasualView
         var view = new PullTabsMinigameIntroView { StartPosition = Offscreen.Top, ShowAnimationDuration = 0.35f };
         return Kit.Panel(
                 Kit.Banner(size: 52).Into(out view.m_titleText),
-                Kit.Body(DESCRIPTION_TEXT, 24).Into(out view.m_descriptionText),
+                Kit.Body(DESCRIPTION_TEXT, 24).AtMostWide(820).Into(out view.m_descriptionText),
                 Ui.Column(Space.Medium).Into(out view.m_prizePayoutRowContainer),
                 Kit.Button("PX#Play", ButtonColor.Green, view.OnPlayClick, height: 64).Named("PlayTabs")
             )

@@ -176,6 +176,9 @@ public abstract class MinigameViewController : CasualViewController
 
     public void HandleBackButtonPress() => GetSceneController().HandleBackButtonPress();
 
+    /// <summary>A minigame whose loop has nothing left to play leaves as the back key would.</summary>
+    public void OnGameLoopComplete() => HandleBackButtonPress();
+
     protected void LogMinigamePlayed(int numActions, bool isPaidGame) =>
         m_game.m_analyticsAV2.LogMinigamePlayed(
             m_minigame.Reference,

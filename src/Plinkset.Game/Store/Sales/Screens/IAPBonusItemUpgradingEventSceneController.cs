@@ -41,8 +41,7 @@ public sealed partial class IAPBonusItemUpgradingEventSceneController : EventSce
         AnimateToActiveBackground(Art.Load(Background), m_bgFadeDuration);
     }
 
-    // Back where the player came from, as from every event; the lobby when that is unknown.
-    protected override void Leave() => GoToScene(GetPrevSceneName() ?? Game.lobbyController.GetLastLobbyScene());
+    protected override void Leave() => GoToScene(Game.lobbyController.GetLastLobbyScene());
 
     public StoreEvent? GetStoreEvent() => m_storeBonusEvent;
 

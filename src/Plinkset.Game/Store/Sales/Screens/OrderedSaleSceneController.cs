@@ -71,9 +71,9 @@ public sealed partial class OrderedSaleSceneController : EventSceneController
         if (item.PurchaseType != RDOrderedSaleItem.PurchaseType.Currency)
             return;
         if (item.CurrencyItem == ItemConstants.Cash)
-            Game.lobbyController.ShowImpulseCashStore();
+            Game.lobbyController.ShowImpulseCashStore(item.CurrencyPrice);
         else if (item.CurrencyItem == ItemConstants.Tokens)
-            Game.lobbyController.ShowImpulseCherryStore();
+            Game.lobbyController.ShowImpulseCherryStore(item.CurrencyPrice);
     }
 
     [Template("Scenes/" + m_kSceneName)]

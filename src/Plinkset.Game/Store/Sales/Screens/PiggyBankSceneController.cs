@@ -40,12 +40,6 @@ public sealed partial class PiggyBankSceneController : EventSceneController
 
     public float GetPrice() => m_piggyBankEvent?.GetCurrentIAP()?.GetCurrencyCost() ?? 0;
 
-    /// <summary>As the store shows it, with its currency, so that the player knows what the button asks.</summary>
-    public string GetPriceText() =>
-        m_piggyBankEvent?.GetCurrentIAP() is { VendorID: { Length: > 0 } vendor }
-            ? Game.m_paymentProvider.GetFormattedPrice(vendor)
-            : GetPrice().AsString();
-
     public string GetDescriptionText() => DescriptionText;
 
     public bool IsPiggyBankFull() => m_piggyBankEvent is { } bank && bank.GetBankAmount() >= bank.GetCurrentMax();
@@ -62,10 +56,7 @@ public sealed partial class PiggyBankSceneController : EventSceneController
                     m_viewController.PiggyPurchaseSuccessful();
                 }
                 else
-                {
-                    GenericWindowView.ShowTransactionFailed(result);
                     m_viewController.PiggyPurchaseFailed();
-                }
             }
         );
 

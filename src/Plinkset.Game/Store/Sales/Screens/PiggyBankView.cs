@@ -32,7 +32,7 @@ public sealed partial class PiggyBankView : CasualView
         m_circleObject.Active = true;
         m_coinAmount.SetText(TextHelper.AddThousandsSeperators(m_viewController.GetBankAmount()), false);
         m_attackButton.Interactable = true;
-        m_breakButton.SetText("Break " + m_viewController.GetPriceText(), false);
+        m_breakButton.SetText("Break " + m_viewController.GetPrice().AsString(), false);
         m_breakButton.SetState(true, PXButtonColors.Green);
         m_footerText.SetText(m_viewController.GetDescriptionText(), false);
         var store = Plinkset.Get().m_paymentProvider as EngineIAP_PaymentProvider;

@@ -33,8 +33,6 @@ public sealed class PiggyBankViewController : CasualViewController
 
     public float GetPrice() => m_PiggyBankSceneController.GetPrice();
 
-    public string GetPriceText() => m_PiggyBankSceneController.GetPriceText();
-
     public string GetDescriptionText() => m_PiggyBankSceneController.GetDescriptionText();
 
     public void BreakPiggy() => m_PiggyBankSceneController.Break();

@@ -21,14 +21,14 @@ public sealed partial class TieredSaleBoxView
     private static readonly Color m_borderLocked = new(0.09f, 0.27f, 0.58f);
 
     private PXUIButton m_purchase = null!;
-    private Node m_priceIcon = null!;
+    private Node m_purchaseCurrencyIcon = null!;
     private Node m_lock = null!;
     private Node m_content = null!;
     private Node m_topRow = null!;
     private Node m_bottomRow = null!;
     private PXText m_banner = null!;
     private Node m_muralContainer = null!;
-    private PXDynamicImage m_mural = null!;
+    private PXDynamicImage m_muralSource = null!;
     private GradientEffect m_gradient = null!;
     private Surface m_border = null!;
     private Surface m_stroke = null!;
@@ -63,7 +63,7 @@ public sealed partial class TieredSaleBoxView
                             .Fitting(false, false)
                             .Sized(Gap * 2 + Width * 3, Height)
                             .Set<Image>(image => image.Mode = ImageMode.Cover)
-                            .Into(out view.m_mural),
+                            .Into(out view.m_muralSource),
                         Kit.Icon("icon/check-mark-button", 56).At(Anchor.Center, 0, 30)
                     )
                     .Fill(inside)
@@ -83,7 +83,7 @@ public sealed partial class TieredSaleBoxView
                         Ui.Spacer(),
                         Ui.Row(
                             Space.Tiny,
-                            Kit.Icon(size: 30).Into(out view.m_priceIcon),
+                            Kit.Icon(size: 30).Into(out view.m_purchaseCurrencyIcon),
                             Kit.Button("", ButtonColor.Green, view.BuySale, height: 52)
                                 .Wide(170)
                                 .Named("BuyTier")

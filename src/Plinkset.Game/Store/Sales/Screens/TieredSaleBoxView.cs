@@ -20,10 +20,10 @@ public sealed partial class TieredSaleBoxView : Behaviour
     public void Setup(TieredSaleView parent, int index, OrderedSaleItem item, string muralPath, float delay = 0)
     {
         (m_parentView, m_index, m_saleItem) = (parent, index, item);
-        m_mural.SetBaseSprite(muralPath);
+        m_muralSource.SetBaseSprite(muralPath);
         // Each place on the page shows the part of the mural that lies behind it.
         var place = index % TieredSaleView.ElementsPerPage;
-        m_mural.Node.At(Anchor.Left, -place * (Width + Gap), 0);
+        m_muralSource.Node.At(Anchor.Left, -place * (Width + Gap), 0);
         m_rewardItems.Clear();
         var rewards = new List<Reward>(item.GetAllRewards());
         var cells = Math.Min(rewards.Count, m_maxNumberOfCells);
@@ -61,7 +61,7 @@ public sealed partial class TieredSaleBoxView : Behaviour
     public bool LooksUnlocked => m_gradient.m_ColorOne == m_gradientTopUnlocked;
 
     /// <summary>Where the mural lies against the box, which shows only its own part of it.</summary>
-    public float MuralOffset => m_mural.Node.Position.X;
+    public float MuralOffset => m_muralSource.Node.Position.X;
 
     public void Refresh(int purchasedSales)
     {
@@ -69,18 +69,18 @@ public sealed partial class TieredSaleBoxView : Behaviour
         switch (m_saleItem.PurchaseType)
         {
             case RDOrderedSaleItem.PurchaseType.Currency:
-                m_priceIcon.Active = m_saleItem.CurrencyItem.Length > 0;
-                m_priceIcon
+                m_purchaseCurrencyIcon.Active = m_saleItem.CurrencyItem.Length > 0;
+                m_purchaseCurrencyIcon
                     .Get<PXDynamicImage>()
                     ?.SetBaseSprite(Plinkset.Get().GetImageForItem(m_saleItem.CurrencyItem));
                 m_purchase.SetText(m_saleItem.CurrencyPrice.ToString("N0", CultureInfo.InvariantCulture), false);
                 break;
             case RDOrderedSaleItem.PurchaseType.Free:
-                m_priceIcon.Active = false;
+                m_purchaseCurrencyIcon.Active = false;
                 m_purchase.SetText("Free", false);
                 break;
             default:
-                m_priceIcon.Active = false;
+                m_purchaseCurrencyIcon.Active = false;
                 m_purchase.SetText(m_saleItem.GetFormattedIAPPrice(), false);
                 break;
         }

@@ -13,6 +13,7 @@ public sealed partial class TieredSaleView
     private Node m_completedMuralContainer = null!;
     private PXDynamicImage m_completedMural = null!;
     private Node m_completedEvent = null!;
+    private AnimationSequencer m_completedEventAnimation = null!;
     private PXText m_completedEventMessage = null!;
     private PXText m_notice = null!;
     private Node m_noticeRow = null!;
@@ -42,10 +43,7 @@ public sealed partial class TieredSaleView
                                 .Into(out view.m_rightArrow)
                         ),
                         Ui.Row(Space.Small).Named("PageDots").Into(out view.m_pageIndicators),
-                        Kit.Frame(Kit.Heading("", 26).AtMostWide(560).Into(out view.m_completedEventMessage))
-                            .PoppingIn()
-                            .Hidden()
-                            .Into(out view.m_completedEvent)
+                        CompletedEvent(view)
                     )
                     .At(Anchor.Top, 0, -Space.Medium)
                     .Into(out view.m_page),
@@ -61,5 +59,19 @@ public sealed partial class TieredSaleView
                     .Into(out view.m_noticeRow)
             )
             .With(view);
+    }
+
+    // The message pops in, stays long enough to be read, and fades away.
+    private static Node CompletedEvent(TieredSaleView view)
+    {
+        var message = Kit.Frame(Kit.Heading("", 26).AtMostWide(560).Into(out view.m_completedEventMessage))
+            .Hidden()
+            .Into(out view.m_completedEvent);
+        view.m_completedEventAnimation = new AnimationSequencer(
+            new Clip("Completed", CompletedEventSeconds)
+                .Scale(message, (0, 0.4f), (0.35f, 1, Ease.Back))
+                .Fade(message, (0, 0), (0.2f, 1), (CompletedEventSeconds - 0.5f, 1), (CompletedEventSeconds, 0))
+        );
+        return message.With(view.m_completedEventAnimation);
     }
 }

@@ -7,6 +7,7 @@ public sealed partial class TieredSaleView : OrderedSaleBaseView
     public const string PrefabPath = "Prefabs/OrderedSale/TieredSaleView";
     public const int ElementsPerPage = 3;
     public const float m_orderedSaleBoxStaggerDelay = 0.33f;
+    private const float CompletedEventSeconds = 4;
 
     private readonly List<TieredSaleBoxView> m_boxes = [];
     private readonly List<TieredSalePageIndicator> m_indicators = [];
@@ -129,6 +130,16 @@ public sealed partial class TieredSaleView : OrderedSaleBaseView
         }
     }
 
+    /// <summary>Whether the completion message is on screen; it goes once its animation has played.</summary>
+    public bool ShowsCompletion => m_completedEvent.Active;
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (m_completedEvent.Active && !m_completedEventAnimation.IsPlaying())
+            m_completedEvent.Active = false;
+    }
+
     private void RevealMural()
     {
         m_completedMural.SetBaseSprite(m_viewController.Scene.GetMuralSpritePath());
@@ -140,6 +151,7 @@ public sealed partial class TieredSaleView : OrderedSaleBaseView
     {
         m_completedEventMessage.SetText(m_viewController.Scene.GetCompletionMessage());
         m_completedEvent.Active = true;
+        m_completedEventAnimation.InitializeAndPlay();
         m_pageIndicators.Active = m_leftArrow.Node.Active = m_rightArrow.Node.Active = false;
     }
 }

@@ -4,6 +4,8 @@ namespace Plinkset.Game.Minigames.Games.Screens.Horses;
 public sealed class HorseCountdownView : Behaviour
 {
     private const float TotalTime = 3;
+    private const float HideDelay = 0.45f;
+    private const float HideDuration = 0.2f;
 
     private PXText m_text = null!;
     private Action? m_onCountdownFinish;
@@ -46,9 +48,27 @@ public sealed class HorseCountdownView : Behaviour
         Sfx.Play(PXSoundEvents.EventKey.HorseRaceStartGate);
         Pop("PX#GO!");
         m_isCounting = false;
-        Invoke(() => Node.Active = false, 0.6f);
+        (m_totalTime, m_shown) = (TotalTime, 0);
         m_onCountdownFinish?.Invoke();
     }
+
+    /// <summary>"GO!" shrinks away; then the view is gone.</summary>
+    public void Hide(Action onHidden) =>
+        TovanAnim
+            .Get()
+            .Scale(
+                m_text.Node,
+                Vector2.One,
+                Vector2.Zero,
+                HideDuration,
+                () =>
+                {
+                    Node.Active = false;
+                    onHidden();
+                },
+                HideDelay,
+                TovanAnimEaseType.EaseInQuad
+            );
 
     private void Pop(string text)
     {

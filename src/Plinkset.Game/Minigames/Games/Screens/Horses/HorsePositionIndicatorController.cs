@@ -1,72 +1,219 @@
 namespace Plinkset.Game.Minigames.Games.Screens.Horses;
 
-/// <summary>The running top six above the track, the picked horses framed in gold.</summary>
+/// <summary>
+/// The running top six above the track: one indicator a horse, sliding to the slot of its place and fading out
+/// once it drops below sixth.
+/// </summary>
 public sealed class HorsePositionIndicatorController : Behaviour
 {
     public const int ShownPlaces = 6;
+    private const float IndicatorWidth = 118;
+    private const float IndicatorHeight = 52;
+    private const float SlotGap = 14;
+    private const float m_positionSwapDuration = 0.3f;
+    private const float m_fadeDuration = 0.3f;
+    private const string UpState = "PositionIndicator_Up";
+    private const string DownState = "PositionIndicator_Down";
 
-    private readonly List<PXDynamicImage> m_icons = [];
-    private readonly List<Surface> m_frames = [];
-    private readonly List<Node> m_slots = [];
+    // Off the top of the screen, where the indicators wait before the start and go after the finish.
+    private static readonly Vector2 m_indicatorOffScreenPosition = new(0, 220);
+
+    private readonly List<Indicator> m_positionIndicatorViewItems = [];
     private HorseRaceMinigameViewController m_viewController = null!;
 
     public static Node Build()
     {
         var view = new HorsePositionIndicatorController();
-        var row = Ui.Row(Space.Medium);
-        for (var place = 0; place < ShownPlaces; place++)
+        var row = Ui.Box(ShownPlaces * IndicatorWidth + (ShownPlaces - 1) * SlotGap, IndicatorHeight);
+        for (var horse = 0; horse < HorseRaceDeal.NUM_HORSES; horse++)
         {
-            var slot = Ui.Row(
-                    Space.Tiny,
-                    Kit.Number(HorseRaceEnvironmentView.Ordinal(place + 1), 20),
-                    Kit.Icon(size: 40)
-                )
-                .Padded(Space.Medium, Space.Tiny)
-                .OnSurface(Looks.Card with { Radius = 12 });
-            view.m_slots.Add(slot);
-            view.m_frames.Add(slot.Get<Surface>()!);
-            view.m_icons.Add(slot.FindAll<PXDynamicImage>().Last());
-            row.AddChild(slot);
+            var indicator = Indicator.Build(horse);
+            view.m_positionIndicatorViewItems.Add(indicator);
+            row.AddChild(indicator.Node);
         }
         return row.Named("Positions").With(view);
     }
+
+    /// <summary>Where the indicator of a place stands: a slot for the top six, the parking place below that.</summary>
+    public static Vector2 PlaceHolderPosition(int place) =>
+        place < ShownPlaces
+            ? new((place - (ShownPlaces - 1) / 2f) * (IndicatorWidth + SlotGap), 0)
+            : m_indicatorOffScreenPosition;
+
+    public Vector2 PositionOf(int horse) => m_positionIndicatorViewItems[horse].Node.Position;
+
+    public float AlphaOf(int horse) => m_positionIndicatorViewItems[horse].Alpha;
+
+    public string PlaceTextOf(int horse) => m_positionIndicatorViewItems[horse].PlaceText;
 
     public void Setup(HorseRaceMinigameViewController viewController)
     {
         m_viewController = viewController;
         Node.Active = false;
+        foreach (var horse in viewController.HorseInformation)
+            m_positionIndicatorViewItems[horse.HorseIndex].Setup(horse);
     }
 
     public void InitializeIndicators()
     {
         Node.Active = true;
+        foreach (var horse in m_viewController.HorseInformation)
+        {
+            var frame = m_positionIndicatorViewItems[horse.HorseIndex].Frame;
+            HorseFrameColours.Set(frame, m_viewController.SelectionColours, horse.IsSelected, 12);
+        }
         UpdateIndicators();
     }
 
     public void UpdateIndicators()
     {
         foreach (var horse in m_viewController.HorseInformation)
-        {
-            if (horse.CurrentPlace >= ShownPlaces)
-                continue;
-            var place = horse.CurrentPlace;
-            if (m_icons[place].GetSpriteFromRenderer() != Art.Load(horse.IconSprite))
-            {
-                m_icons[place].SetBaseSprite(horse.IconSprite);
-                TovanAnim.Get().BounceScale(m_slots[place], Vector2.One, new(1.1f), 0.08f, 0.12f);
-            }
-            HorseFrameColours.Set(m_frames[place], m_viewController.SelectionColours, horse.IsSelected, 12);
-        }
+            UpdateIndicator(m_positionIndicatorViewItems[horse.HorseIndex], horse.CurrentPlace);
+        // The leader draws on top of everyone it passes.
+        foreach (var indicator in m_positionIndicatorViewItems.OrderByDescending(item => item.PreviousPlace))
+            indicator.Node.BringToFront();
     }
 
-    public void HideIndicators() => Node.Active = false;
+    public void HideIndicators() =>
+        m_positionIndicatorViewItems.ForEach(indicator => indicator.MoveTo(m_indicatorOffScreenPosition));
 
     /// <summary>A picked horse in the top six has crossed the line.</summary>
     public void PlayIndicatorFinishAnimation(int horseIndex, int numSelectedHorsesFinished)
     {
         Sfx.Play(PXSoundEvents.EventKey.HorseRaceFinishText, numSelectedHorsesFinished);
-        var place = m_viewController.HorseInformation[horseIndex].Placement;
-        if (place < ShownPlaces)
-            TovanAnim.Get().BounceScale(m_slots[place], Vector2.One, new(1.25f), 0.12f, 0.25f);
+        m_positionIndicatorViewItems[horseIndex].Play("Finish");
+    }
+
+    protected override void OnUpdate() =>
+        m_positionIndicatorViewItems.ForEach(indicator => indicator.Step(Clock.Delta));
+
+    private void UpdateIndicator(Indicator indicator, int place)
+    {
+        indicator.SetPlace(place);
+        var colours = m_viewController.GetPlacementTextColors(place);
+        indicator.SetPlaceColours(colours);
+        indicator.MoveTo(PlaceHolderPosition(place));
+        indicator.FadeTo(place < ShownPlaces ? 1 : 0);
+    }
+
+    /// <summary>One horse's indicator: its place, its icon, and where it is heading.</summary>
+    private sealed class Indicator
+    {
+        private PXText m_placeText = null!;
+        private PXDynamicImage m_icon = null!;
+        private ClipPlayer m_animator = null!;
+        private Group m_group = null!;
+        private Vector2 m_startPosition;
+        private Vector2 m_targetPosition;
+        private float m_swapTime;
+        private float m_startAlpha;
+        private float m_targetAlpha;
+        private float m_fadeTime;
+
+        public Node Node { get; private init; } = null!;
+        public Surface Frame { get; private set; } = null!;
+        public int PreviousPlace { get; private set; }
+        public float Alpha => m_group.Alpha;
+        public string PlaceText => m_placeText.GetTextComponent().Text;
+
+        public static Indicator Build(int horse)
+        {
+            var card = Ui.Box(
+                    IndicatorWidth,
+                    IndicatorHeight,
+                    Ui.Row(Space.Tiny, Kit.Number("", 20), Kit.Icon(size: 40))
+                )
+                .OnSurface(Looks.Card with { Radius = 12 });
+            var indicator = new Indicator
+            {
+                Node = Ui.Box(IndicatorWidth, IndicatorHeight, card).Named($"Place{horse}"),
+            };
+            indicator.Frame = card.Get<Surface>()!;
+            indicator.m_placeText = card.FindAll<PXText>().First();
+            indicator.m_icon = card.FindAll<PXDynamicImage>().Last();
+            indicator.m_group = indicator.Node.GetOrAdd<Group>();
+            // Moving up a place lifts the card, dropping one dips it; crossing the line makes it jump.
+            indicator.m_animator = new ClipPlayer(
+                new Clip("Idle", 0).MoveY(card, (0, 0)).Scale(card, (0, 1)),
+                new Clip(UpState, 0.3f).MoveY(card, (0, 0), (0.12f, 8, Ease.Back), (0.3f, 0)),
+                new Clip(DownState, 0.3f).MoveY(card, (0, 0), (0.12f, -8, Ease.Back), (0.3f, 0)),
+                new Clip("Finish", 0.45f).Scale(card, (0, 1), (0.15f, 1.25f, Ease.Back), (0.45f, 1))
+            );
+            indicator.Node.With(indicator.m_animator);
+            return indicator;
+        }
+
+        public void Setup(HorseInfo horse)
+        {
+            PreviousPlace = horse.CurrentPlace;
+            m_placeText.SetText(HorseRaceEnvironmentView.Ordinal(horse.CurrentPlace + 1), false);
+            m_icon.SetBaseSprite(horse.IconSprite);
+            (m_startPosition, m_targetPosition, m_swapTime) = (default, PlaceHolderPosition(horse.CurrentPlace), 0);
+            Node.Position = m_startPosition = m_targetPosition;
+            m_group.Alpha = m_startAlpha = m_targetAlpha = horse.CurrentPlace < ShownPlaces ? 1 : 0;
+            m_animator.Play("Idle");
+        }
+
+        public void SetPlace(int place)
+        {
+            if (place == PreviousPlace)
+            {
+                if (!m_animator.IsPlaying)
+                    m_animator.Play("Idle");
+                return;
+            }
+            if (place < PreviousPlace && place < ShownPlaces)
+                PlayUnlessIn(UpState);
+            else if (place > PreviousPlace && PreviousPlace < ShownPlaces)
+                PlayUnlessIn(DownState);
+            PreviousPlace = place;
+            m_placeText.SetText(HorseRaceEnvironmentView.Ordinal(place + 1), false);
+        }
+
+        public void SetPlaceColours(PlacementTextColors colours)
+        {
+            m_placeText.SetColor(colours.MainColor);
+            m_placeText.SetOutlineColor(colours.OutlineColor);
+            m_placeText.SetShadowColor(colours.ShadowColor);
+        }
+
+        public void MoveTo(Vector2 target)
+        {
+            if (target == m_targetPosition)
+                return;
+            (m_startPosition, m_targetPosition, m_swapTime) = (Node.Position, target, 0);
+        }
+
+        public void FadeTo(float alpha)
+        {
+            if (alpha == m_targetAlpha)
+                return;
+            (m_startAlpha, m_targetAlpha, m_fadeTime) = (m_group.Alpha, alpha, 0);
+        }
+
+        public void Play(string clip) => m_animator.Play(clip);
+
+        public void Step(float deltaTime)
+        {
+            if (Vector2.DistanceSquared(Node.Position, m_targetPosition) >= 1e-10f)
+            {
+                var at = Math.Clamp(m_swapTime / m_positionSwapDuration, 0, 1);
+                Node.Position = m_startPosition + (m_targetPosition - m_startPosition) * at;
+                m_swapTime += deltaTime;
+            }
+            if (m_group.Alpha != m_targetAlpha)
+            {
+                var at = Math.Clamp(m_fadeTime / m_fadeDuration, 0, 1);
+                m_group.Alpha = m_startAlpha + (m_targetAlpha - m_startAlpha) * at;
+                m_fadeTime += deltaTime;
+            }
+        }
+
+        private void PlayUnlessIn(string state)
+        {
+            if (m_animator.IsPlaying && m_animator.Current?.Name == state)
+                return;
+            m_animator.Play(state);
+        }
     }
 }

@@ -10,6 +10,8 @@ public sealed class HorseRaceEnvironmentView : Behaviour
     private const float EndOffset = 80;
     private const float m_toResultsPositionDuration = 0.5f;
     private const float m_toResultsPositionDelay = 0.3f;
+    private const float m_minAnimationSpeed = 0.5f;
+    private const float m_animationSpeedMultiplier = 0.01f;
 
     // Below the screen, so the results stand on the open field.
     private static readonly Vector2 m_resultsPosition = new(0, -900);
@@ -20,6 +22,9 @@ public sealed class HorseRaceEnvironmentView : Behaviour
     private readonly List<PXText> m_finishPlaceTexts = [];
     private readonly List<ParticleEmitter> m_dustParticleSystems = [];
     private readonly List<Node> m_startLineIndicators = [];
+    private Node m_startLineSegments = null!;
+    private Node m_finishLineSegments = null!;
+    private readonly float[] m_lastPosX = new float[HorseRaceDeal.NUM_HORSES];
     private Node m_turf = null!;
     private Node m_track = null!;
     private HorseRaceMinigameViewController m_viewController = null!;
@@ -68,20 +73,20 @@ public sealed class HorseRaceEnvironmentView : Behaviour
             view.m_dustParticleSystems.Add(dust.Get<ParticleEmitter>()!);
             // The dust draws behind the horse, whose picture stays the last child.
             var horse = Ui.Box(58, 50, dust, picture).Moved(StartX, y).Named($"Horse{lane}");
-            var gallop = new ClipPlayer(
-                new Clip("Idle", 0).Rotate(picture, (0, 0)).MoveY(picture, (0, 0)),
-                new Clip("Run", 0.3f)
-                    .Rotate(picture, (0, -5), (0.15f, 5), (0.3f, -5))
-                    .MoveY(picture, (0, 0), (0.15f, 5), (0.3f, 0))
-                    .Looping()
-            );
+            var gallop = HorseGallop.For(picture);
             horse.With(gallop);
             view.m_gallops.Add(gallop);
             view.m_horseViews.Add(horse);
             lanes.AddChild(horse);
         }
-        lanes.AddChild(Kit.Picture("Sprites/Minigames/Horses/StartLine", 10, LaneHeight * 10).Moved(StartX + 30, 0));
-        lanes.AddChild(Kit.Picture("Sprites/Minigames/Horses/FinishLine", 18, LaneHeight * 10).Moved(FinishX + 29, 0));
+        view.m_startLineSegments = Kit.Picture("Sprites/Minigames/Horses/StartLine", 10, LaneHeight * 10)
+            .Moved(StartX + 30, 0)
+            .Hidden();
+        view.m_finishLineSegments = Kit.Picture("Sprites/Minigames/Horses/FinishLine", 18, LaneHeight * 10)
+            .Moved(FinishX + 29, 0)
+            .Hidden();
+        lanes.AddChild(view.m_startLineSegments);
+        lanes.AddChild(view.m_finishLineSegments);
         for (var i = 0; i < 3; i++)
         {
             var marker = Kit.Icon("icon/triangular-flag", 26).Hidden();
@@ -118,10 +123,30 @@ public sealed class HorseRaceEnvironmentView : Behaviour
             var node = m_horseViews[horse.HorseIndex];
             node.Children[^1].Get<PXDynamicImage>()!.SetBaseSprite(horse.HorseSprite);
             node.Position = node.Position with { X = StartX };
+            m_lastPosX[horse.HorseIndex] = StartX;
             Tint(node, Color.White);
             m_gallops[horse.HorseIndex].Play("Idle");
         }
     }
+
+    /// <summary>The start and the finish are drawn once a game is on.</summary>
+    public void ShowRaceLines()
+    {
+        foreach (var line in new[] { m_startLineSegments, m_finishLineSegments })
+        {
+            line.Active = true;
+            var group = line.GetOrAdd<Group>();
+            TovanAnim.Get().AnimateFloat(0, 1, 0.3f, alpha => group.Alpha = alpha, curveType: TovanAnimEaseType.Linear);
+        }
+    }
+
+    public void HideRaceLines()
+    {
+        m_startLineSegments.Active = false;
+        m_finishLineSegments.Active = false;
+    }
+
+    public bool AreRaceLinesShown => m_startLineSegments.Active && m_finishLineSegments.Active;
 
     public void SetHorseSelectionStates()
     {
@@ -172,7 +197,6 @@ public sealed class HorseRaceEnvironmentView : Behaviour
             var delay = Rng.Game.Range(0f, 0.5f);
             var y = node.Position.Y;
             node.Position = new(StartX - 120, y);
-            m_gallops[index].Play("Run");
             anim.AnimateFloat(
                 StartX - 120,
                 StartX,
@@ -180,7 +204,8 @@ public sealed class HorseRaceEnvironmentView : Behaviour
                 x => node.Position = new(x, y),
                 () => m_gallops[index].Play("Idle"),
                 delay,
-                TovanAnimEaseType.Linear
+                TovanAnimEaseType.Linear,
+                () => m_gallops[index].Play("Run")
             );
         }
     }
@@ -272,6 +297,18 @@ public sealed class HorseRaceEnvironmentView : Behaviour
 
     protected override void OnUpdate()
     {
+        // A horse's legs go as fast as it moves: slow at the gate, quick in the run.
+        if (Clock.Delta > 0)
+        {
+            for (var horse = 0; horse < m_horseViews.Count; horse++)
+            {
+                var posX = m_horseViews[horse].Position.X;
+                m_gallops[horse].Speed =
+                    m_minAnimationSpeed
+                    + MathF.Abs(posX - m_lastPosX[horse]) / Clock.Delta * m_animationSpeedMultiplier;
+                m_lastPosX[horse] = posX;
+            }
+        }
         if (!m_isScrolling)
             return;
         // The turf runs backwards under the horses, and wraps at half its width.

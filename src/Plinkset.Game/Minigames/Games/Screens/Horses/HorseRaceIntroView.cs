@@ -16,6 +16,7 @@ public sealed class HorseRaceIntroView : Behaviour
     private readonly List<PXUIButton> m_tiles = [];
     private readonly List<Node> m_tileGlows = [];
     private readonly List<Surface> m_tileFrames = [];
+    private readonly List<ClipPlayer> m_horseImageAnimators = [];
     private Node m_prizeList = null!;
     private PXUIButton m_startButton = null!;
     private HorseRaceMinigameViewController m_viewController = null!;
@@ -26,6 +27,8 @@ public sealed class HorseRaceIntroView : Behaviour
     public float GlowAlpha => m_currentGlowAlpha;
 
     public Sprite TileLook(int horse) => m_tileFrames[horse].Look;
+
+    public bool IsGalloping(int horse) => m_horseImageAnimators[horse].Current?.Name == HorseGallop.Run;
 
     public static Node Build()
     {
@@ -43,14 +46,13 @@ public sealed class HorseRaceIntroView : Behaviour
                 Shadow = 0,
             };
             var glow = Kit.Shape(ring).Sized(94, 94).Floating().Hidden();
-            var face = Ui.Box(
-                    86,
-                    86,
-                    glow,
-                    Kit.Icon(size: 58).Moved(0, 8),
-                    Kit.Number($"{horse + 1}", 20).Moved(0, -30)
-                )
+            var icon = Kit.Icon(size: 58).Moved(0, 8);
+            var face = Ui.Box(86, 86, glow, icon, Kit.Number($"{horse + 1}", 20).Moved(0, -30))
                 .OnSurface(Looks.Card with { Radius = TileRadius });
+            // A picked horse gallops on its tile.
+            var gallop = HorseGallop.For(icon, 8);
+            face.With(gallop);
+            view.m_horseImageAnimators.Add(gallop);
             view.m_tileFrames.Add(face.Get<Surface>()!);
             var tile = Kit.Pressable(face, () => view.OnTileClicked(index)).Named($"PickHorse{horse}");
             view.m_tiles.Add(tile.Get<PXUIButton>()!);
@@ -80,6 +82,7 @@ public sealed class HorseRaceIntroView : Behaviour
             var icon = m_tiles[horse.HorseIndex].Node.FindAll<PXDynamicImage>().Last();
             icon.SetBaseSprite(horse.IconSprite);
             m_tileGlows[horse.HorseIndex].Active = false;
+            m_horseImageAnimators[horse.HorseIndex].Play(HorseGallop.Idle);
             HorseFrameColours.Set(m_tileFrames[horse.HorseIndex], viewController.SelectionColours, false, TileRadius);
         }
         ToggleStartButtonState(false);
@@ -90,7 +93,6 @@ public sealed class HorseRaceIntroView : Behaviour
     public void Show()
     {
         SetupPrizePayouts();
-        Sfx.Play(PXSoundEvents.EventKey.OnWindowViewShow);
         Node.Position = Vector2.Zero;
         Node.Active = true;
         TovanAnim.Get().Scale(Node, new(0.6f), Vector2.One, 0.3f, curveType: TovanAnimEaseType.EaseOutBack);
@@ -99,7 +101,6 @@ public sealed class HorseRaceIntroView : Behaviour
     /// <summary>The frame slides aside to the left and leaves the track to the race.</summary>
     public void Hide(Action onHidden)
     {
-        Sfx.Play(PXSoundEvents.EventKey.OnWindowViewHide);
         TovanAnim
             .Get()
             .AnimateFloat(
@@ -148,6 +149,7 @@ public sealed class HorseRaceIntroView : Behaviour
         if (!m_viewController.SelectHorse(horse, picked))
             return;
         m_tileGlows[horse].Active = picked;
+        m_horseImageAnimators[horse].Play(picked ? HorseGallop.Run : HorseGallop.Idle);
         HorseFrameColours.Change(m_tileFrames[horse], m_viewController.SelectionColours, picked, TileRadius);
         TovanAnim.Get().BounceScale(m_tiles[horse].Node, Vector2.One, new(picked ? 1.12f : 0.92f), 0.08f, 0.15f);
     }

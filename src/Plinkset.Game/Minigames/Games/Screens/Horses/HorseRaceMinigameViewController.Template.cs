@@ -15,7 +15,7 @@ public sealed partial class HorseRaceMinigameViewController
                     Ui.Column(
                             Space.Medium,
                             Ui.Layers(
-                                Kit.Banner("PX#Horse Race", 50).Into(out view.m_title),
+                                HorseRaceOverlayView.Build().Into(out view.m_overlayView),
                                 HorsePositionIndicatorController.Build().Into(out view.m_positionIndicatorController)
                             ),
                             HorseRaceEnvironmentView.Build().Into(out view.m_environmentView)

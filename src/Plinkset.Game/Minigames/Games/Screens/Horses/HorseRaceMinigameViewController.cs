@@ -15,8 +15,8 @@ public sealed partial class HorseRaceMinigameViewController : MinigameViewContro
     public const float m_placementTimeMultiplier = 0.05f;
     private const float m_updateInterval = 0.3f;
     private const float m_horseFadeOutDuration = 5;
-    public const string GALLOP_AUDIO_PATH = "Audio/HorseRaceMinigame/gallop_loop";
-    public const string CROWD_AUDIO_PATH = "Audio/HorseRaceMinigame/crowd_loop";
+    public const string GALLOP_AUDIO_PATH = "Assets/Resources/Audio/HorseRaceMinigame/gallop_loop.ogg";
+    public const string CROWD_AUDIO_PATH = "Assets/Resources/Audio/HorseRaceMinigame/crowd_loop.ogg";
 
     private static readonly Func<float, float>[] m_animCurves =
     [
@@ -54,7 +54,7 @@ public sealed partial class HorseRaceMinigameViewController : MinigameViewContro
     private HorseCountdownView m_countdownView = null!;
     private HorseRaceRewardView m_rewardView = null!;
     private HorsePositionIndicatorController m_positionIndicatorController = null!;
-    private Node m_title = null!;
+    private HorseRaceOverlayView m_overlayView = null!;
     private List<Reward> m_rankPrizes = [];
     private float m_updateCount;
     private float m_remainingRaceTime = m_maxRaceTime;
@@ -81,6 +81,7 @@ public sealed partial class HorseRaceMinigameViewController : MinigameViewContro
     {
         SetupHorseInfo();
         m_environmentView.Setup(this);
+        m_overlayView.Setup(this);
         m_introView.Setup(this);
         m_rewardView.Setup(this);
         m_positionIndicatorController.Setup(this);
@@ -107,7 +108,11 @@ public sealed partial class HorseRaceMinigameViewController : MinigameViewContro
         if (m_isUpgraded && introUp)
             m_introView.Node.Active = true;
         else
+        {
+            m_overlayView.Show();
             m_introView.Show();
+        }
+        m_environmentView.ShowRaceLines();
         return true;
     }
 
@@ -124,6 +129,7 @@ public sealed partial class HorseRaceMinigameViewController : MinigameViewContro
     /// <summary>The offer stands over the intro, which shows the upgraded prizes.</summary>
     public override void OnReplayTransitionComplete()
     {
+        m_overlayView.Show();
         m_introView.Show();
         base.OnReplayTransitionComplete();
     }
@@ -143,11 +149,10 @@ public sealed partial class HorseRaceMinigameViewController : MinigameViewContro
                 m_selectedHorses.Add(horseIndex);
             }
         }
+        else if (!m_selectedHorses.Remove(horseIndex))
+            Log.Warning("Attempting to de-select a non-selected horse :(");
         else
-        {
             horse.IsSelected = false;
-            m_selectedHorses.Remove(horseIndex);
-        }
         m_introView.ToggleStartButtonState(m_selectedHorses.Count == 3);
         return true;
     }
@@ -165,19 +170,23 @@ public sealed partial class HorseRaceMinigameViewController : MinigameViewContro
         m_environmentView.SetHorseSelectionStates();
         m_rewardView.SetupResultViews();
         m_introView.Hide(() =>
-        {
-            m_environmentView.MoveHorsesToStartPosition();
-            m_environmentView.ShowIndicators();
-            m_title.Active = false;
-            m_positionIndicatorController.InitializeIndicators();
-            m_countdownView.StartCountdown(() =>
+            m_overlayView.GoToRacePosition(() =>
             {
-                m_environmentView.StartHorseRunAnimations();
-                m_environmentView.ToggleHorseParticles(true);
-                StartAudio(m_isSfxMuted);
-                m_isRacing = true;
-            });
-        });
+                m_environmentView.ShowIndicators();
+                m_environmentView.MoveHorsesToStartPosition();
+                m_positionIndicatorController.InitializeIndicators();
+                // The gates open once "GO!" has gone from the screen.
+                m_countdownView.StartCountdown(() =>
+                    m_countdownView.Hide(() =>
+                    {
+                        m_environmentView.StartHorseRunAnimations();
+                        m_environmentView.ToggleHorseParticles(true);
+                        StartAudio(m_isSfxMuted);
+                        m_isRacing = true;
+                    })
+                );
+            })
+        );
     }
 
     public void OnRewardClaimed() => OnRoundEnded();
@@ -295,6 +304,7 @@ public sealed partial class HorseRaceMinigameViewController : MinigameViewContro
         m_isRacing = false;
         m_updateCount = 0;
         m_remainingRaceTime = m_maxRaceTime;
+        m_overlayView.Setup(this);
         m_introView.Setup(this);
         m_rewardView.Setup(this);
         m_positionIndicatorController.Setup(this);
@@ -331,13 +341,14 @@ public sealed partial class HorseRaceMinigameViewController : MinigameViewContro
     private void EndRace()
     {
         m_positionIndicatorController.HideIndicators();
-        m_title.Active = true;
         m_environmentView.FadeOutWinningTrackHighlight();
         FadeOutGallop();
-        m_environmentView.GoToResultsPosition(() =>
-        {
-            if (Node.Exists)
-                m_rewardView.Show();
-        });
+        m_overlayView.GoToHidePosition(() =>
+            m_environmentView.GoToResultsPosition(() =>
+            {
+                if (Node.Exists)
+                    m_rewardView.Show();
+            })
+        );
     }
 }

@@ -1,0 +1,70 @@
+namespace Plinkset.Game.Minigames.Games.Screens.Horses;
+
+/// <summary>The race's title frame: it stands over the track while the horses are picked and slides away for the race.</summary>
+public sealed class HorseRaceOverlayView : Behaviour
+{
+    private const float m_toRacePositionDuration = 0.4f;
+    private const float m_toRacePositionDelay = 0.05f;
+    private const float m_hideDuration = 0.25f;
+
+    // Up and out of the way, where the running places take over the top of the track.
+    private static readonly Vector2 m_racePosition = new(0, 180);
+    private static readonly Vector2 m_hidePosition = new(0, 260);
+
+    private Node m_frame = null!;
+    private HorseRaceMinigameViewController m_viewController = null!;
+
+    public bool IsInRacePosition => !Node.Active || m_frame.Position == m_racePosition;
+
+    public static Node Build()
+    {
+        var view = new HorseRaceOverlayView();
+        return Ui.Layers(Kit.Banner("PX#Horse Race", 50).Into(out view.m_frame)).Hidden().With(view);
+    }
+
+    public void Setup(HorseRaceMinigameViewController viewController) => m_viewController = viewController;
+
+    public void Show()
+    {
+        Sfx.Play(PXSoundEvents.EventKey.OnWindowViewShow);
+        Node.Active = true;
+        m_frame.Position = Vector2.Zero;
+        TovanAnim.Get().Scale(m_frame, new(0.6f), Vector2.One, 0.3f, curveType: TovanAnimEaseType.EaseOutBack);
+    }
+
+    public void GoToRacePosition(Action onComplete)
+    {
+        Sfx.Play(PXSoundEvents.EventKey.OnWindowViewHide);
+        TovanAnim
+            .Get()
+            .Translate(
+                m_frame,
+                m_frame.Position,
+                m_racePosition,
+                m_toRacePositionDuration,
+                () =>
+                {
+                    m_frame.Position = m_racePosition;
+                    onComplete();
+                },
+                m_toRacePositionDelay,
+                TovanAnimEaseType.EaseInBack
+            );
+    }
+
+    public void GoToHidePosition(Action onComplete) =>
+        TovanAnim
+            .Get()
+            .Translate(
+                m_frame,
+                m_frame.Position,
+                m_hidePosition,
+                m_hideDuration,
+                () =>
+                {
+                    Node.Active = false;
+                    onComplete();
+                },
+                curveType: TovanAnimEaseType.EaseInQuad
+            );
+}
