@@ -21,6 +21,7 @@ public static class AnnouncementOpener
         announcement.SetAsShown();
         from.GoToScene(
             AnnouncementSceneController.SCENE_NAME,
+            from.GetActiveBackground(),
             parameters: new()
             {
                 [CasualSceneController.PARAM_PREV_SCENE] = returnScene,

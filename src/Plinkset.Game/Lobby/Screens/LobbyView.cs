@@ -110,6 +110,9 @@ public sealed partial class LobbyView : CasualView
         Controller.lobbyIsTransitioning = true;
         var wasVisible = m_isUIVisible;
         m_isUIVisible = false;
+        // The dock comes back with only its first row up.
+        if (wasVisible)
+            m_featureIconController?.Node.Get<Hud.FeatureIconLayoutView>()?.Retract();
         if (wasVisible)
             m_viewContainer.Hide(Finish);
         else

@@ -3,6 +3,9 @@ namespace Plinkset.Game.UI.Widgets;
 /// <summary>A countdown after words such as "Ends in", which go when the time is up.</summary>
 public sealed class PrefixedHudTimer : Behaviour
 {
+    private const float UPDATE_INTERVAL = 0.5f;
+
+    private float m_elapsedUpdateTime;
     private HudTimer m_hudTimer = null!;
     private PXText m_prefixText = null!;
 
@@ -24,5 +27,11 @@ public sealed class PrefixedHudTimer : Behaviour
 
     public bool IsTimerDone() => m_hudTimer.IsTimerDone();
 
-    protected override void OnUpdate() => m_prefixText.Node.Active &= !IsTimerDone();
+    protected override void OnUpdate()
+    {
+        if (!m_prefixText.Node.Active || (m_elapsedUpdateTime += Clock.Delta) < UPDATE_INTERVAL)
+            return;
+        m_elapsedUpdateTime = 0;
+        m_prefixText.Node.Active = !IsTimerDone();
+    }
 }

@@ -30,7 +30,8 @@ public sealed partial class Tooltip : Behaviour
     public static Tooltip InstantiateTooltip(Vector2 size)
     {
         var tooltip = Templates.Create<Tooltip>(TemplatePath, CasualSceneManager.GetCanvas())!;
-        tooltip.textAndBackground.AtLeast(size.X, size.Y);
+        // Never narrower than it is high, however short the text.
+        tooltip.textAndBackground.AtLeast(Math.Max(size.X, size.Y), size.Y);
         return tooltip;
     }
 

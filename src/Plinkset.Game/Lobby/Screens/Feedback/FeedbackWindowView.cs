@@ -58,7 +58,12 @@ public sealed partial class FeedbackWindowView : WindowController
     {
         base.Setup();
         OfflineWarningHelper.RegisterOnlineOnlyWindow(this);
+    }
+
+    protected override void OnStart()
+    {
         categoryDropDown.Options = [.. s_categories.Select(category => LM.Text(category.Name))];
+        base.OnStart();
     }
 
     public void OnSubmitClicked() =>
@@ -77,7 +82,7 @@ public sealed partial class FeedbackWindowView : WindowController
             return;
         if (FindErrors(name, email, message, category).Select(key => LM.Text(key)).ToList() is [_, ..] errors)
         {
-            ShowPrompt(string.Join('\n', errors), localized: false, FailureIcon);
+            ShowPrompt(string.Concat(errors.Select(error => error + "\n")), localized: false, FailureIcon);
             return;
         }
         m_sendingFeedback = true;

@@ -33,7 +33,7 @@ public sealed partial class RateUsView
                     Kit.Body("PX#Would you like to tell us\nwhat we could do better?", 24),
                     Ui.Row(
                         Space.Large,
-                        Kit.Button("PX#No", ButtonColor.Blue, view.Hide),
+                        Kit.Button("PX#No", ButtonColor.Blue, view.DisplayRatingForm),
                         Kit.Button("PX#Yes", ButtonColor.Green, view.OnFeedbackRequest)
                     )
                 )

@@ -29,9 +29,13 @@ public sealed partial class RateUsView : WindowController
 
     public void OnFeedbackRequest()
     {
-        if (!OfflineWarningHelper.RequireOnline())
-            return;
         FeedbackWindowView.Open();
+        Hide();
+    }
+
+    public void DisplayRatingForm()
+    {
+        (m_ratingForm.Active, m_feedbackQuestion.Active) = (true, false);
         Hide();
     }
 

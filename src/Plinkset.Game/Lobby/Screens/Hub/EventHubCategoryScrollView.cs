@@ -38,7 +38,9 @@ public sealed class EventHubCategoryScrollView(EventHubSceneController scene) : 
         {
             var fits =
                 rows is [.., { Count: < m_maxCategoriesPerRow } row]
-                && row.Sum(other => other.GameEvents.Count) + category.GameEvents.Count
+                // A category counts by its top line only: its further lines sit below, not beside.
+                && row.Sum(other => Math.Min(other.GameEvents.Count, EventHubCategoryView.MaxIconsPerRow))
+                    + category.GameEvents.Count
                     <= m_maxIconsPerMultipleCategoryRow;
             if (fits)
                 rows[^1].Add(category);

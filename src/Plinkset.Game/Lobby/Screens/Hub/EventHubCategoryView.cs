@@ -7,7 +7,7 @@ public sealed class EventHubCategoryView(ClipPlayer animation) : Behaviour
 {
     public const float HideSeconds = 0.2f;
 
-    private const int MaxIconsPerRow = 4;
+    public const int MaxIconsPerRow = 4;
     private const string ShowClip = "EventHubCategoryController_Show";
     private const string HideClip = "EventHubCategoryController_Hide";
     private const string HiddenClip = "EventHubCategoryController_SetHidden";

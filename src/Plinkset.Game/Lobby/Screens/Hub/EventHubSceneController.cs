@@ -28,7 +28,11 @@ public sealed partial class EventHubSceneController : PXSceneController
     public override void HandleBackButtonPress() =>
         m_exiting =
             m_exiting
-            || GoToScene(LobbyController.defaultSceneName, parameters: new() { [PARAM_PREV_SCENE] = SCENE_NAME });
+            || GoToScene(
+                LobbyController.defaultSceneName,
+                GetActiveBackground(),
+                parameters: new() { [PARAM_PREV_SCENE] = SCENE_NAME }
+            );
 
     public override float OnSceneHide()
     {
@@ -43,10 +47,7 @@ public sealed partial class EventHubSceneController : PXSceneController
         if (!m_bInitialized || m_exiting || (m_elapsedRefreshTime -= Clock.Delta) > 0)
             return;
         m_elapsedRefreshTime = RefreshInterval;
-        if (Game.IsOnlineAndTimeValid())
-            RefreshData();
-        else
-            HandleBackButtonPress();
+        RefreshData();
     }
 
     [Template(SceneTree.TemplateFolder + SCENE_NAME)]
@@ -61,8 +62,15 @@ public sealed partial class EventHubSceneController : PXSceneController
             Kit.TopBar(Kit.BackButton(scene.HandleBackButtonPress), Kit.Title("PX#Live Events").Growing(), Ui.Gap(52))
         );
 
-    private void RefreshData() =>
-        SortedEventCategories = [
+    private void RefreshData()
+    {
+        if (!Game.IsOnlineAndTimeValid())
+        {
+            HandleBackButtonPress();
+            return;
+        }
+        SortedEventCategories =
+        [
             .. from gameEvent in Game.m_eventsControllers.SelectMany(depot => depot.GetActiveGameEvents())
             where
                 PXHudIconViewController.HasIconAt(gameEvent, HudIconLocation.Top)
@@ -70,11 +78,13 @@ public sealed partial class EventHubSceneController : PXSceneController
             group gameEvent by gameEvent.m_gameEventSetting into kind
             where kind.Key is not null
             orderby kind.Key.eventHubPriority
-            select new EventHubCategoryData(
-                kind.Key.reference,
-                kind.Key.displayName,
-                kind.Key.eventHubPriority,
-                [.. kind.OrderBy(gameEvent => gameEvent.End())]
-            ),
+            select new EventHubCategoryData
+            {
+                EventTypeReference = kind.Key.reference,
+                Title = kind.Key.displayName,
+                Priority = kind.Key.eventHubPriority,
+                GameEvents = [.. kind.OrderBy(gameEvent => gameEvent.End())],
+            },
         ];
+    }
 }

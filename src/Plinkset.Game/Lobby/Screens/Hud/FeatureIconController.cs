@@ -9,14 +9,19 @@ public sealed class FeatureIconController(FeatureIconLayoutView gridView) : Beha
         FeatureIconLayoutView.Create().Into(out FeatureIconLayoutView grid).With(new FeatureIconController(grid));
 
     /// <summary>Adds the icons that have become active. None is ever removed.</summary>
+    /// <remarks>The grid's badge counts only the icons added by this call.</remarks>
     public void SetupFeatures()
     {
+        var added = 0;
         foreach (var icon in Plinkset.Get().m_featureEvents.GetActive().OrderBy(icon => icon.DisplayPriority))
         {
-            if (!m_featureIcons.ContainsKey(icon.reference))
-                gridView.AddIcon(m_featureIcons[icon.reference] = FeatureIconView.Create(icon));
+            if (m_featureIcons.ContainsKey(icon.reference))
+                continue;
+            var view = m_featureIcons[icon.reference] = FeatureIconView.Create(icon);
+            gridView.AddIcon(view);
+            added += view.m_notificationCount;
         }
-        gridView.SetNotificationBadge(m_featureIcons.Values.Sum(view => view.m_notificationCount));
+        gridView.SetNotificationBadge(added);
     }
 
     public void UpdateLockedStates()

@@ -15,6 +15,8 @@ public sealed class HudIconScrollView(PXHudIconViewController bar) : Behaviour
     private ScrollView m_scrollRect = null!;
     private Button m_leftArrowButton = null!;
     private Button m_rightArrowButton = null!;
+    private Node m_leftEdge = null!;
+    private Node m_rightEdge = null!;
     private TovanAnimBase? m_slide;
 
     public Node m_content => m_scrollRect.Content;
@@ -30,11 +32,13 @@ public sealed class HudIconScrollView(PXHudIconViewController bar) : Behaviour
         var strip = Ui.Column(
             Space.None,
             Arrow(Signs.Up, "EarlierEvents", isLeft: true).Into(out view.m_leftArrowButton),
+            Edge().Into(out view.m_leftEdge),
             ScrollView
                 .Around(Ui.Column(Space.None), ScrollAxis.Vertical)
                 .Sized(Width, Slots * IconStep)
                 .Into(out view.m_scrollRect),
-            Arrow(Signs.Down, "LaterEvents", isLeft: false).Into(out view.m_rightArrowButton)
+            Arrow(Signs.Down, "LaterEvents", isLeft: false).Into(out view.m_rightArrowButton),
+            Edge().Into(out view.m_rightEdge)
         );
         // Wider than its place, so that starbursts are not cut off.
         return Ui.Page(strip.ScaledToFit().At(Anchor.Top)).Wide(Width).With(view);
@@ -44,6 +48,9 @@ public sealed class HudIconScrollView(PXHudIconViewController bar) : Behaviour
                 .Wide(64)
                 .Named(name)
                 .Hidden();
+
+        // Closes the strip off where an arrow would stand, when there is nothing to scroll to.
+        static Node Edge() => Kit.Shape(Looks.Pill).Sized(64, 10).Hidden();
     }
 
     public int GetActiveChildCount() => m_content.Children.Count(icon => icon.IsInFlow);
@@ -51,7 +58,9 @@ public sealed class HudIconScrollView(PXHudIconViewController bar) : Behaviour
     public void UpdateScrollView()
     {
         m_scrollRect.Node.High(Slots * IconStep);
-        m_leftArrowButton.Node.Active = m_rightArrowButton.Node.Active = GetActiveChildCount() > Slots;
+        if (GetActiveChildCount() < 1)
+            return;
+        ToggleScrollButtons(GetActiveChildCount() > Slots);
         SlideTo(0);
     }
 
@@ -62,6 +71,12 @@ public sealed class HudIconScrollView(PXHudIconViewController bar) : Behaviour
         var target = isLeft ? MathF.Ceiling(place - SCROLL_TOLERANCE) - 1 : MathF.Floor(place + SCROLL_TOLERANCE) + 1;
         ToggleHudButtonsLock(true);
         SlideTo(Math.Clamp(target * IconStep, 0, m_scrollRect.MaxOffset));
+    }
+
+    public void ToggleScrollButtons(bool showButtons)
+    {
+        m_leftArrowButton.Node.Active = m_rightArrowButton.Node.Active = showButtons;
+        m_leftEdge.Active = m_rightEdge.Active = !showButtons;
     }
 
     protected override void OnDestroy() => m_slide?.Cancel();

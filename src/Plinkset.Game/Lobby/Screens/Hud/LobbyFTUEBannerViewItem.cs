@@ -36,7 +36,7 @@ public sealed class LobbyFTUEBannerViewItem(LobbyView lobbyView) : Behaviour
 
     public void UpdateBanner()
     {
-        if (FirstTime.GetCurrentChallenge() is not { } challenge)
+        if (!FirstTime.AreChallengesActive() || FirstTime.GetCurrentChallenge() is not { } challenge)
             return;
         var isClaimable = FirstTime.IsCurrentChallengeClaimable();
         m_rewardClaimButton.Active = isClaimable;

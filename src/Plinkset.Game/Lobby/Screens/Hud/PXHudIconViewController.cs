@@ -42,8 +42,13 @@ public abstract class PXHudIconViewController : Behaviour
             view.SetInteractable(shouldLock);
     }
 
-    public PXHudIconView CreateHudIconView(GameEvent gameEvent) =>
-        m_hudIconViews[gameEvent] = PXHudIconView.Create(gameEvent, m_hudIconImageCacher, this);
+    /// <summary>The first view made for an event stays the one that the bar keeps.</summary>
+    public PXHudIconView CreateHudIconView(GameEvent gameEvent)
+    {
+        var view = PXHudIconView.Create(gameEvent, m_hudIconImageCacher, this);
+        m_hudIconViews.TryAdd(gameEvent, view);
+        return view;
+    }
 
     protected virtual void RefreshEvents() =>
         m_sortedEvents = [

@@ -26,6 +26,9 @@ public sealed partial class GameIntroSceneController : BaseSceneController
             return;
         }
 
+        // Asked now so that the standings are ready by the headline's step.
+        Game.m_headlines.GetActiveHeadline()?.QueryLeaderboard();
+
         // The announcement comes back here, and the flow goes on then.
         if (
             !AnnouncementOpener.OpenFirst(

@@ -97,6 +97,8 @@ public sealed partial class OptionsWindowView : WindowController
     protected override void OnUpdate()
     {
         base.OnUpdate();
+        if (TovanSettings.BuildPlatformAmazon)
+            return;
         m_googlePlayAuthCheckTimer += Clock.Delta;
         if (m_googlePlayAuthCheckTimer < GooglePlayAuthCheckInterval)
             return;

@@ -76,13 +76,16 @@ public partial class AlertWindowController : WindowController
     {
         if (alert.GetLinkedEvent() is not { } linked)
         {
-            // The event ended, or the game went offline, while the window was open.
-            Log.Warning("Alert button was clicked but no linked event was found");
-            Hide();
+            Log.Error("Alert button was clicked but no linked event was found");
             return;
         }
         Game.m_analyticsAV2.LogButtonAlertTap(alert.reference);
-        if (!Game.m_eventsNavigationController.OpenEvent(linked, Game.lobbyController.GetLastLobbyScene()))
+        // Stays under a window that the event shows at once; when nothing comes over it (the event's one screen is this
+        // window, or its window waits behind it) it steps aside, so the button is never dead.
+        if (
+            !Game.m_eventsNavigationController.OpenEvent(linked, Game.lobbyController.GetLastLobbyScene())
+            && Game.overlayManager.TopDialog?.parentController == this
+        )
             Hide();
     }
 

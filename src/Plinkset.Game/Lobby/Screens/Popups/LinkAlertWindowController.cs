@@ -9,6 +9,8 @@ public sealed partial class LinkAlertWindowController : AlertWindowController
 
     public void OnLinkButtonPressed()
     {
+        if (alert.linkUrl.Length == 0)
+            return;
         Game.m_analyticsAV2.LogLinkOpen(alert.linkUrl);
         NativeUtils.OpenUrl(alert.linkUrl.Replace("{0}", Uri.EscapeDataString(Game.GetUserID() ?? "")));
     }

@@ -91,7 +91,9 @@ public sealed class CasualVideoPlayer : Behaviour
         // A broken video counts as watched too, or the lobby would send the player back to it for ever.
         if (player.Error is { } error)
             Log.Warning($"Cannot play the video {m_video?.m_reference}: {error}");
-        if (player.Error is not null || !Game.IsOnlineAndTimeValid() || (m_CloseOnComplete && IsEnded()))
+        if (player.Error is not null)
+            Skip();
+        else if (player.IsPrepared && (!Game.IsOnlineAndTimeValid() || (m_CloseOnComplete && IsEnded())))
             Skip();
     }
 

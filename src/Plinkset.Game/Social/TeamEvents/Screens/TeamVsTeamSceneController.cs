@@ -18,18 +18,23 @@ public sealed partial class TeamVsTeamSceneController : EventSceneController
     /// <summary>Asks for the player's team and every team's points, then opens the scene.</summary>
     public static bool Open(TeamLeaderboardEvent teamEvent, string previousSceneName)
     {
-        if (!OfflineWarningHelper.RequireOnline() || teamEvent.GetTeams() is not { Count: > 0 } teams)
+        if (!OfflineWarningHelper.RequireOnline())
+            return false;
+        var record = teamEvent.m_leaderboardEventData;
+        if (string.IsNullOrEmpty(record.visualizationPrefab))
             return false;
         var game = Plinkset.Get();
+        // Backgrounds here ship with the game; one that a bundle carries is loaded on the way.
+        if (game.m_assetController.GetBundleFromPath(record.backgroundImage) is { } bundle)
+            game.m_assetController.LoadBundle(bundle, (_, _) => { });
+        if (teamEvent.GetTeams() is not { } teams)
+            return false;
+        var names = teams.Select(team => team.m_teamName).ToList();
+        var definition = teamEvent.GetTeamLeaderboardDefinition(-1);
         teamEvent.AssignTeam(success =>
         {
             if (!success)
-            {
-                GenericWindowView.ShowMessage("Something went wrong, please try again later.");
                 return;
-            }
-            var names = teams.Select(team => team.m_teamName).ToList();
-            var definition = teamEvent.GetTeamLeaderboardDefinition(-1);
             game.m_leaderboardController.QueryEntriesForLeaderboards(
                 [definition],
                 names,
@@ -38,16 +43,20 @@ public sealed partial class TeamVsTeamSceneController : EventSceneController
                     foreach (var team in teams)
                         team.m_teamScore =
                             results.GetValueOrDefault(team.m_teamName)?.FirstOrDefault()?.Self?.Score ?? 0;
-                    game.m_sceneManager.LoadScene(
-                        sceneName,
-                        parameters: new()
-                        {
-                            [PARAM_EVENT_REF] = teamEvent.m_reference,
-                            [PARAM_VIEW_CONFIGS] = teams,
-                            [PARAM_PREV_SCENE] = previousSceneName,
-                        }
-                    );
-                }
+                    var lobby = game.m_sceneManager.m_ActiveSceneController as Lobby.Screens.LobbySceneController;
+                    Dictionary<string, object?> parameters = new()
+                    {
+                        [PARAM_EVENT_REF] = teamEvent.m_reference,
+                        [PARAM_PREV_SCENE] = previousSceneName,
+                        [PARAM_VIEW_CONFIGS] = teams,
+                    };
+                    if (lobby?.m_Background is { } background)
+                        parameters[PARAM_LOBBY_PARALLAX] = background.Node.Position.X;
+                    game.m_sceneManager.LoadScene(sceneName, lobby?.GetActiveBackground(), parameters);
+                },
+                top: 20,
+                above: 0,
+                below: 0
             );
         });
         return false;
