@@ -93,7 +93,8 @@ public sealed partial class DailySpinnerMainView : CasualView
         m_paidWheel.SpinWheel(m_spinner.LastSpinResult!.m_prizeIndex, OnSpinComplete);
     }
 
-    public void OnTransactionFailed() => (m_iapSpinPending, IsSpinning, m_closeButton.Interactable) = (false, false, true);
+    public void OnTransactionFailed() =>
+        (m_iapSpinPending, IsSpinning, m_closeButton.Interactable) = (false, false, true);
 
     private void OnSpinComplete()
     {
@@ -104,7 +105,11 @@ public sealed partial class DailySpinnerMainView : CasualView
 
     public void ShowRewardSummary()
     {
-        var summary = RewardScreenView.InstantiateWindowView(m_spinner.LastSpinResult!.m_rewards, ScreenType.Default, null);
+        var summary = RewardScreenView.InstantiateWindowView(
+            m_spinner.LastSpinResult!.m_rewards,
+            ScreenType.Default,
+            null
+        );
         summary.Setup(ScreenType.Default, OnRewardViewClosed);
         summary.Show();
     }
