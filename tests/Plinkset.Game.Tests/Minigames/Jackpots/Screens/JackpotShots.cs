@@ -11,6 +11,8 @@ public static class JackpotShots
         var screen = game.StartJackpotRound(WedgeType.Cherry);
         game.TapNamed("PanelLeft");
         game.PlayBalls(screen, 22);
+        // Let a collected cell's prize finish its flight off the card.
+        game.WaitUntil(() => !game.Shows("+2 Cherries"), timeout: 3);
     }
 
     [Shot("jackpot-wheel")]
