@@ -60,7 +60,11 @@ public partial class GameController : TovanController, IGameLogicViewBinding
         m_timeUntilRoundStart = m_gameConfig.m_stageData.roundStartCountdown;
     }
 
-    public void StartGame() => m_activeLogic.SetGameState(GameState.InProgress);
+    public void StartGame()
+    {
+        m_activeLogic.SetGameState(GameState.InProgress);
+        m_timeSinceRoundEnded = 0;
+    }
 
     public void PauseGameCountdown() => ChangeState(GameState.RoundOver, GameState.ExtraCallsPending);
 

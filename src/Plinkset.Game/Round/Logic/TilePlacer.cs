@@ -45,16 +45,21 @@ internal sealed partial class TilePlacer(Plinkset game, PXGameLogicConfig config
             ConfigureJackpotTiles(jackpot, config.TotalCardCost());
     }
 
-    private void InitializeRewardDistributor() =>
+    private void InitializeRewardDistributor()
+    {
+        var center = config.m_columns * config.m_rows / 2;
         config.m_rewardsForCardDistribution.Initialize(
             cards.Count,
             config.m_columns * config.m_rows,
             [
                 .. cards.Select(card =>
-                    card.Cells.Index().Where(cell => cell.Item.m_isFreeCell).Select(cell => cell.Index).ToList()
-                ),
+                {
+                    var free = card.Cells.Index().Where(cell => cell.Item.m_isFreeCell).Select(cell => cell.Index);
+                    return config.m_bFreeCenterDaub ? free.Union([center]).ToList() : free.ToList();
+                }),
             ]
         );
+    }
 
     private void ConfigureStageTiles()
     {
