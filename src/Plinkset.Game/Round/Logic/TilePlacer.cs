@@ -48,17 +48,13 @@ internal sealed partial class TilePlacer(Plinkset game, PXGameLogicConfig config
     private void InitializeRewardDistributor()
     {
         var center = config.m_columns * config.m_rows / 2;
-        config.m_rewardsForCardDistribution.Initialize(
-            cards.Count,
-            config.m_columns * config.m_rows,
-            [
-                .. cards.Select(card =>
-                {
-                    var free = card.Cells.Index().Where(cell => cell.Item.m_isFreeCell).Select(cell => cell.Index);
-                    return config.m_bFreeCenterDaub ? free.Union([center]).ToList() : free.ToList();
-                }),
-            ]
-        );
+        config.InitializeRewardDistributionLogic([
+            .. cards.Select(card =>
+            {
+                var free = card.Cells.Index().Where(cell => cell.Item.m_isFreeCell).Select(cell => cell.Index);
+                return config.m_bFreeCenterDaub ? free.Union([center]).ToList() : free.ToList();
+            }),
+        ]);
     }
 
     private void ConfigureStageTiles()

@@ -32,6 +32,14 @@ public sealed partial class PXGameLogicConfig
     public List<PXCardCellReward>? GetBingoMedalReward(EPXRewardType bingoMedal) =>
         m_bingoRankRewards.GetValueOrDefault(bingoMedal);
 
+    /// <summary>The free cells of each card get no distributed reward when every cell gets one.</summary>
+    public void InitializeRewardDistributionLogic(List<List<int>> freeCellsPerCard) =>
+        m_rewardsForCardDistribution.Initialize(
+            m_totalCards,
+            m_stageData.GetNumberOfRows() * m_stageData.GetNumberOfColumns(),
+            freeCellsPerCard
+        );
+
     public List<PXCardCellReward> GetAllCardRewards() =>
         [.. m_GlobalBingoRewards, .. m_rewardsForCardDistribution.GetAllRewards()];
 
