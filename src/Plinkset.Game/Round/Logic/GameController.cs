@@ -110,7 +110,10 @@ public partial class GameController : TovanController, IGameLogicViewBinding
 
             // The screen ends its countdown on a negative time, which a frame that lands on zero would never show it.
             if (m_timeUntilRoundStart < 0)
+            {
+                m_timeUntilRoundStart = 0;
                 StartGame();
+            }
         }
         else if (GetState() == GameState.RoundOver)
         {
