@@ -13,7 +13,7 @@ public sealed partial class BingoInfoView : Behaviour
     private Node m_megaBingoLock = null!;
     private Node m_cherryIcon = null!;
     private Node m_elevatedReward = null!;
-    private Image m_elevatedRewardProgress = null!;
+    private Meter m_elevatedRewardProgress = null!;
     private PXDynamicImage m_elevatedRewardIcon = null!;
     private int m_chestTier;
 
@@ -54,8 +54,12 @@ public sealed partial class BingoInfoView : Behaviour
         if (elevatedPayout is null)
             return;
         m_elevatedRewardIcon.SetBaseSprite(elevatedPayout.m_icon);
-        m_elevatedRewardProgress.FillAmount = elevatedPayout.m_progress;
-        m_elevatedReward.GetOrAdd<Group>().Desaturation = elevatedPayout.m_tileCount < 1 ? 1 : 0;
+        var hasTiles = elevatedPayout.m_tileCount >= 1;
+        m_elevatedRewardIcon.image?.Desaturation = hasTiles ? 0 : 1;
+        // A tile that counts towards nothing leaves its progress unset; an empty bar would say it never fills.
+        m_elevatedRewardProgress.Node.Active = elevatedPayout.m_progress >= 0;
+        m_elevatedRewardProgress.Fraction = Math.Clamp(elevatedPayout.m_progress, 0, 1);
+        m_elevatedRewardProgress.Fill.Sprite = Looks.Bar(hasTiles ? ButtonColor.Amber : ButtonColor.Grey);
     }
 
     private void OnInfoButtonClicked()
