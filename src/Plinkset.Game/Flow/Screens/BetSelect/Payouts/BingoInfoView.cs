@@ -21,7 +21,7 @@ public sealed partial class BingoInfoView : Behaviour
 
     public void Refresh()
     {
-        var (room, tier) = (m_scene.Room, m_scene.m_currentBetTier);
+        var (room, tier) = (m_scene.Room, m_scene.GetBetTier());
         MegaBingoSetState(room.IsMegaBingoUnlocked(tier));
         SwapChestImage(m_scene.GetPercentageOfMaxBetTier());
         foreach (var (label, payout) in m_payoutTexts.Zip(room.GetBingoPayouts(tier)))
@@ -65,7 +65,7 @@ public sealed partial class BingoInfoView : Behaviour
     private void OnInfoButtonClicked()
     {
         var window = WindowController.InstantiateWindowController<BetSelectPayoutView>(BetSelectPayoutView.Path);
-        window?.Setup(m_scene.Room.GetTileDistributionData(m_scene.m_currentBetTier));
+        window?.Setup(m_scene.Room.GetTileDistributionData(m_scene.GetBetTier()));
         window?.Show();
         m_scene.Room.LogPayoutTapped();
     }
