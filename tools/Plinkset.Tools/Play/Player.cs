@@ -14,7 +14,8 @@ internal sealed partial class Player(GameDriver game, Random whim, int stakePerc
 
     public const string StoreTestConcluded = "store test concluded";
 
-    // Halfway through, the store's A/B test is concluded for the upgraded store, so that one run meets both stores.
+    // Halfway through, once the player has shopped, the store's A/B test is concluded for the upgraded store, and the
+    // player shops again after the next start, so that one run meets both stores.
     private bool m_isStoreUpgraded;
     private bool m_mustRestart;
 
@@ -32,7 +33,7 @@ internal sealed partial class Player(GameDriver game, Random whim, int stakePerc
             idleDays = diary.Rounds == before ? idleDays + 1 : 0;
             if (idleDays == MostDaysWithoutARound)
                 throw new DriverException($"No round was affordable for {idleDays} days.");
-            if (!m_isStoreUpgraded && diary.Rounds * 2 >= rounds)
+            if (!m_isStoreUpgraded && diary.HasDone(UpdatedStoreVisit) && diary.Rounds * 2 >= rounds)
             {
                 game.World.PinGroup(TestWorld.StoreTest, TestWorld.UpgradedStoreGroup);
                 diary.NoteDeed(StoreTestConcluded);
