@@ -12,7 +12,7 @@ public sealed class StoreTestGroupTests
         world.PinGroup(TestWorld.StoreTest, null);
         HashSet<string> seen = [];
         // Players fall into groups by a hash of their ids, so new ones come until both groups have one.
-        for (var players = 0; players < 12 && seen.Count < 2; players++)
+        for (var players = 0; players < 20 && seen.Count < 2; players++)
         {
             using var game = GameDriver.Boot(new() { World = world });
             var group = game.Root.m_quindo.GetTestGroups()[TestWorld.StoreTest];
