@@ -81,7 +81,7 @@ public static class HudShots
     [Shot("hud-event-hub")]
     public static void EventHub(GameDriver game)
     {
-        game.OpenLobbyAtLevel(4);
+        EventHubButton(game);
         game.Tap("Events");
         game.WaitForScene(EventHubSceneController.SCENE_NAME);
         game.Wait(2);
@@ -98,7 +98,7 @@ public static class HudShots
     [Shot("hud-event-hub-button")]
     public static void EventHubButton(GameDriver game)
     {
-        game.PutFeature("event_hub");
+        game.PutFeature(GameDriver.EventHubFeature);
         game.Restart();
         game.OpenLobbyAtLevel(4);
         game.Wait(2);

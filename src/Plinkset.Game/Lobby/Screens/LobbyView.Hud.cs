@@ -11,7 +11,6 @@ public sealed partial class LobbyView
     private const float HudRefreshSeconds = 1;
 
     private PXHudIconListController? m_topHudIconView;
-    private Node? m_eventHeading;
     private FeatureIconController? m_featureIconController;
     private PullOutCarouselView? m_PullOutView;
     private Group? m_drawerButtonViewItem;
@@ -86,13 +85,7 @@ public sealed partial class LobbyView
             m_topHudViewParent.AddChild(LobbyEventHubViewItem.Build(this));
             return;
         }
-        m_topHudViewParent.Holding(
-            PXHudIconListController
-                .Build()
-                .FillHeight(LobbyEventHubViewItem.HeadingHeight, 0)
-                .Into(out m_topHudIconView),
-            LobbyEventHubViewItem.BuildHeading(this).Into(out m_eventHeading)
-        );
+        m_topHudViewParent.AddChild(PXHudIconListController.Build().Into(out m_topHudIconView));
         m_topHudIconView!.Initialize(
             HudIconLocation.Top,
             m_game.m_gameSettings.GetInt("max_hud_controller_icons", 20),
@@ -103,8 +96,6 @@ public sealed partial class LobbyView
     // Rooms scroll away under the event icons, which need something plain behind them then.
     private void UpdateHudRail()
     {
-        // A heading over no icons would look broken.
-        m_eventHeading?.Active = m_topHudIconView?.IsEmpty == false;
         var isNeeded = m_topHudIconView is not null && m_currentCarouselView.IsScrolled;
         var rail = m_hudRail.Group!;
         rail.BlocksPointer = isNeeded;
