@@ -161,6 +161,16 @@ public static class HudShots
         game.Wait(2);
     }
 
+    [Shot("hud-challenge-prompt")]
+    public static void ChallengePrompt(GameDriver game)
+    {
+        StartChallenges(game, "goal_reward_easy");
+        game.Tap("Claim");
+        game.Tap("Collect");
+        game.WaitForText("Challenge 2");
+        game.Wait(2);
+    }
+
     public static void StartChallenges(GameDriver game, string rewardGroup)
     {
         game.PutSetting("custom_lobby_ftue_user_level_autocomplete", 9);
