@@ -104,6 +104,14 @@ public static class HudShots
         game.Wait(2);
     }
 
+    [Shot("hud-event-hub-scrolled")]
+    public static void EventHubScrolled(GameDriver game)
+    {
+        EventHubButton(game);
+        game.TapNamed("LaterRooms");
+        game.Wait(2);
+    }
+
     [Shot("hud-resume")]
     public static void Resume(GameDriver game)
     {
