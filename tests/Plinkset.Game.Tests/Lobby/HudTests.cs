@@ -26,6 +26,17 @@ public sealed class HudTests : IDisposable
         Answer(() => m_game.TapNamed("goals"), "before exploring");
         Answer(() => m_game.TapNamed("PXHudIconView_daily_goals"), "before exploring");
 
+        // The hub's button opens the hub even then, but not the events in it.
+        m_game.PutFeature(GameDriver.EventHubFeature);
+        m_game.Restart();
+        m_game.WaitForLobby();
+        m_game.Tap("Events");
+        m_game.WaitForScene(EventHubSceneController.SCENE_NAME);
+        Answer(() => m_game.TapNamed("PXHudIconView_daily_goals"), "before exploring");
+        Assert.Equal(EventHubSceneController.SCENE_NAME, m_game.SceneName);
+        m_game.PutFeature(GameDriver.EventHubFeature, false);
+        m_game.Restart();
+
         m_game.OpenLobbyAtLevel(2);
         Assert.True(m_game.FindAll<FeatureIconView>().First(icon => icon.Name == "goals").IsShownLocked);
         Answer(() => m_game.TapNamed("goals"), "must be level 4");
