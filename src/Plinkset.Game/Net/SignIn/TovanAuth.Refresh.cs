@@ -14,8 +14,9 @@ public sealed partial class TovanAuth
     private double m_nextAuthRetry = Never;
     private float m_reauthenticateBackoff = ReauthenticateBackoffBase;
     private bool m_refreshTokenValid;
+    private bool m_isRelogging;
 
-    // Requests that came while the token had lapsed; they go once a refresh or a new sign-in has settled.
+    // Requests that would have carried a useless token; they go once a refresh or a new sign-in has settled.
     private readonly List<Action> m_waitingForToken = [];
 
     private static double Now => CasualGame.Get().GetTime();
@@ -35,20 +36,61 @@ public sealed partial class TovanAuth
             RefreshWhenDue();
     }
 
-    /// <summary>True when the token that would go with a request has lapsed, as after the computer slept.</summary>
-    public bool HasExpiredToken(double now) => HasSession && m_authenticationCredential.expiration_time <= now;
+    /// <summary>
+    /// True when a request would carry a token that the server must refuse: one that has lapsed, as after the
+    /// computer slept, or none while a lost session waits to be signed in again.
+    /// </summary>
+    public bool MustRenewBefore(double now) =>
+        m_isRelogging
+        || (
+            HasSession
+                ? m_authenticationCredential.expiration_time <= now
+                : m_authRefreshStatus == AuthTokenRefreshStatus.RefreshFailed
+        );
 
-    /// <summary>Refreshes the token now, unless a refresh is under way, and sends once it has settled either way.</summary>
-    public void SendAfterRefresh(Action send)
+    /// <summary>
+    /// Renews the session, by a refresh while the refresh token serves and else by the next sign-in that its back-off
+    /// allows, and sends once that has settled either way. Renewals that overlap share one.
+    /// </summary>
+    public void SendAfterRenewal(Action send)
     {
         m_waitingForToken.Add(send);
-        if (m_authRefreshStatus == AuthTokenRefreshStatus.Refreshing)
-            return;
-        m_nextTokenRefreshTime = double.MinValue;
-        RefreshWhenDue();
-        if (m_authRefreshStatus != AuthTokenRefreshStatus.Refreshing)
+        if (!IsRenewing && m_refreshTokenValid)
+        {
+            m_nextTokenRefreshTime = double.MinValue;
+            RefreshWhenDue();
+        }
+        else if (!IsRenewing && m_authRefreshStatus == AuthTokenRefreshStatus.RefreshFailed && m_nextAuthRetry < Now)
+        {
+            Relogin();
+        }
+        // A re-login that is not yet due sends them when it has run; nothing else is on its way.
+        if (!IsRenewing && m_authRefreshStatus != AuthTokenRefreshStatus.RefreshFailed)
             SendWaiting();
     }
+
+    /// <summary>
+    /// The server refused the given token although its times still held: it is renewed, unless that has happened
+    /// since, and then the request goes again.
+    /// </summary>
+    public void SendAfterRefusal(string refusedToken, Action send)
+    {
+        if (!IsRenewing && HasSession && refusedToken != m_authenticationCredential.access_token)
+            send();
+        else
+            SendAfterRenewal(send);
+    }
+
+    /// <summary>The requests that make a session, which must not wait for one.</summary>
+    public static bool OpensSession(WebRequest request) =>
+        request
+            is TovanAuthRefreshRequest
+                or TovanAuthGuestLoginRequest
+                or TovanAuthFacebookLoginRequest
+                or TovanAuthAppleLoginRequest;
+
+    private bool IsRenewing =>
+        m_isRelogging || (m_refreshTokenValid && m_authRefreshStatus == AuthTokenRefreshStatus.Refreshing);
 
     // From the token's own lifetime, so that a skew between this clock and the issuer's does not matter.
     private void ScheduleRefresh()
@@ -93,14 +135,18 @@ public sealed partial class TovanAuth
     private void Relogin()
     {
         m_nextAuthRetry = Never;
-        if (CasualGame.Get().IsOnlineAndTimeValid())
-            Login(OnRelogin);
-        else
+        if (!CasualGame.Get().IsOnlineAndTimeValid())
+        {
             OnRelogin(AuthenticationStatus.AuthenticationFailed);
+            return;
+        }
+        m_isRelogging = true;
+        Login(OnRelogin);
     }
 
     private void OnRelogin(AuthenticationStatus status)
     {
+        m_isRelogging = false;
         SendWaiting();
         if (status == AuthenticationStatus.Authenticated)
             return;
