@@ -41,7 +41,7 @@ public partial class CasualGame
                 }
 
                 var isLinked = link is SSOLinkStatus.Linked;
-                if (link is SSOLinkStatus.NotLinked_Error)
+                if (!isLinked)
                     Log.Error(errorText);
                 ReportLink(provider, isLinked);
                 onComplete?.Invoke(isLinked);

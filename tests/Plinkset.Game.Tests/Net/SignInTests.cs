@@ -262,6 +262,9 @@ public sealed class SignInTests
     {
         using var game = GameDriver.Boot();
         var user = game.Root.GetUserID();
+        // A declined social login is a failed one, and logged as such.
+        game.ExpectError("Cannot get facebook token");
+        game.ExpectError("FB Link Error");
         Assert.False(Connect(game, game.Root.ConnectToFacebook, "Cancel"));
         Assert.True(Connect(game, game.Root.ConnectToFacebook, "Connect"));
         game.Restart();
@@ -302,6 +305,7 @@ public sealed class SignInTests
         game.Services.AppleSignIn = new LocalAppleSignIn(game.Host.Folders.Private);
         game.FinishLoading();
         var (root, user) = (game.Root, game.Root.GetUserID());
+        game.ExpectError("Apple SSO Link Error");
         Assert.False(Connect(game, root.ConnectToApple, "Cancel"));
         Assert.True(Connect(game, root.ConnectToApple, "Sign in"));
         Assert.True(root.m_authenticator.IsConnectedToApple());

@@ -5,15 +5,15 @@ namespace Plinkset.Game.Net.SignIn;
 public sealed partial class TovanAuth
 {
     private const double Never = double.MaxValue;
-    private const float RefreshBufferThrottle = 0.9f;
-    private const float ReauthenticateBackoffBase = 0.1f;
-    private const float ReauthenticateBackoffRate = 2;
-    private const float MaxReauthenticateBackoff = 10;
+    private const float m_RefreshBufferThrottle = 0.9f;
+    private const float m_ReauthenticateBackoffBase = 0.1f;
+    private const float m_ReauthenticateBackoffRate = 2;
+    private const float m_MaxReauthenticateBackoff = 10;
 
     private double m_nextTokenRefreshTime = Never;
     private double m_nextAuthRetry = Never;
-    private float m_reauthenticateBackoff = ReauthenticateBackoffBase;
-    private bool m_refreshTokenValid;
+    private float m_ReauthenticateBackoffMultiplier = 1;
+    private bool m_RefreshTokenValid;
     private bool m_isRelogging;
 
     // Requests that would have carried a useless token; they go once a refresh or a new sign-in has settled.
@@ -55,7 +55,7 @@ public sealed partial class TovanAuth
     public void SendAfterRenewal(Action send)
     {
         m_waitingForToken.Add(send);
-        if (!IsRenewing && m_refreshTokenValid)
+        if (!IsRenewing && m_RefreshTokenValid)
         {
             m_nextTokenRefreshTime = double.MinValue;
             RefreshWhenDue();
@@ -90,7 +90,7 @@ public sealed partial class TovanAuth
                 or TovanAuthAppleLoginRequest;
 
     private bool IsRenewing =>
-        m_isRelogging || (m_refreshTokenValid && m_authRefreshStatus == AuthTokenRefreshStatus.Refreshing);
+        m_isRelogging || (m_RefreshTokenValid && m_authRefreshStatus == AuthTokenRefreshStatus.Refreshing);
 
     // From the token's own lifetime, so that a skew between this clock and the issuer's does not matter.
     private void ScheduleRefresh()
@@ -98,7 +98,7 @@ public sealed partial class TovanAuth
         m_authRefreshStatus = AuthTokenRefreshStatus.Refreshed;
         m_nextTokenRefreshTime =
             Now
-            + RefreshBufferThrottle
+            + m_RefreshBufferThrottle
                 * (m_authenticationCredential.expiration_time - m_authenticationCredential.issue_time);
     }
 
@@ -108,7 +108,7 @@ public sealed partial class TovanAuth
             return;
 
         m_nextTokenRefreshTime = Never;
-        if (!m_refreshTokenValid)
+        if (!m_RefreshTokenValid)
             return;
         m_authRefreshStatus = AuthTokenRefreshStatus.Refreshing;
         Send(new TovanAuthRefreshRequest(m_authenticationCredential.refresh_token), OnRefreshAnswer);
@@ -128,7 +128,7 @@ public sealed partial class TovanAuth
         Log.Warning("AuthToken Refresh failed");
         m_authRefreshStatus = AuthTokenRefreshStatus.RefreshFailed;
         Log.Error($"Error refreshing auth token: {m_authRefreshStatus}");
-        m_refreshTokenValid = false;
+        m_RefreshTokenValid = false;
         Relogin();
     }
 
@@ -150,11 +150,9 @@ public sealed partial class TovanAuth
         SendWaiting();
         if (status == AuthenticationStatus.Authenticated)
             return;
-        m_nextAuthRetry = Now + m_reauthenticateBackoff;
-        m_reauthenticateBackoff = Math.Min(
-            m_reauthenticateBackoff * ReauthenticateBackoffRate,
-            MaxReauthenticateBackoff
-        );
+        m_nextAuthRetry =
+            Now + Math.Min(m_ReauthenticateBackoffMultiplier * m_ReauthenticateBackoffBase, m_MaxReauthenticateBackoff);
+        m_ReauthenticateBackoffMultiplier *= m_ReauthenticateBackoffRate;
     }
 
     private void SendWaiting()

@@ -20,9 +20,6 @@ public sealed partial class CasualFacebook(
 
     public bool IsFacebookLoggedIn() => sdk.CurrentToken is not null;
 
-    /// <summary>Whether the last login ended because the player declined.</summary>
-    public bool WasLoginCancelled { get; private set; }
-
     public string GetAccessTokenString() => sdk.CurrentToken?.TokenString ?? "";
 
     public string GetFacebookId() => sdk.CurrentToken?.FacebookId ?? "";
@@ -64,15 +61,11 @@ public sealed partial class CasualFacebook(
         }
         else if (isFirst)
         {
-            WasLoginCancelled = false;
+            // A cancelled login is a failed one.
             sdk.LogIn(
                 LoginReadPermissions.Split(','),
                 token => m_loginCallbacks.Answer(token is not null, token),
-                () =>
-                {
-                    WasLoginCancelled = true;
-                    m_loginCallbacks.Answer(false, null);
-                }
+                () => m_loginCallbacks.Answer(false, null)
             );
         }
     }
