@@ -284,6 +284,7 @@ public sealed class SignInTests
     {
         using var game = GameDriver.Boot();
         game.ExpectError("LINK FAILED");
+        game.ExpectError("Invalid link response");
         game.ExpectError("Link Error unknown");
         game.Backend.Faults.Set(Fault.ServerError, "/api/link/facebook");
 

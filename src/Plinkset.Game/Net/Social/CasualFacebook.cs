@@ -90,7 +90,14 @@ public sealed partial class CasualFacebook(
         IReadOnlyList<string>? facebookIds,
         IReadOnlyList<object>? filters,
         Action<bool, List<string>>? onComplete
-    ) => sdk.SendAppRequest(message, facebookIds, filters, to => onComplete?.Invoke(to is not null, [.. to ?? []]));
+    ) =>
+        // A request that reached nobody is a failed one.
+        sdk.SendAppRequest(
+            message,
+            facebookIds,
+            filters,
+            to => onComplete?.Invoke(to is { Count: > 0 }, to is { Count: > 0 } ? [.. to] : [])
+        );
 
     public void LogAppActivated() => LogFacebookEvent("fb_mobile_activate_app");
 
