@@ -7,7 +7,7 @@ public sealed partial class CasualFacebook(
     ISocialNetwork sdk
 ) : TovanController
 {
-    private const string LoginReadPermissions = "public_profile,email,user_friends";
+    private const string m_kLoginReadPermissions = "public_profile,email,user_friends";
     private const float InitTimeoutSeconds = 5;
 
     private readonly List<Action<bool>> m_initCallbacks = [];
@@ -63,7 +63,7 @@ public sealed partial class CasualFacebook(
         {
             // A cancelled login is a failed one.
             sdk.LogIn(
-                LoginReadPermissions.Split(','),
+                m_kLoginReadPermissions.Split(','),
                 token => m_loginCallbacks.Answer(token is not null, token),
                 () => m_loginCallbacks.Answer(false, null)
             );
