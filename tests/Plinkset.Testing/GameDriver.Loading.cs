@@ -70,7 +70,11 @@ public sealed partial class GameDriver
     /// <returns>Whether the terms window was in front and has been agreed to.</returns>
     public bool AgreeToTermsIfAsked()
     {
-        if (!AgreesToTerms || Root.overlayManager.TopDialog?.parentController is not TermsOfServiceWindowController)
+        if (
+            !AgreesToTerms
+            || Find<TermsOfServiceWindowController>() is not { } window
+            || Game.Plinkset.Find()?.overlayManager.TopDialog?.parentController != window
+        )
             return false;
         Tap("I agree");
         WaitUntil(() => Find<TermsOfServiceWindowController>() is null, 20, "the terms window to close");
