@@ -105,7 +105,10 @@ public class CasualSceneManager : TovanController
 
     public CasualSceneController? GetSceneController(Node scene)
     {
-        var controllers = scene.Children.SelectMany(top => top.Behaviours).OfType<CasualSceneController>().ToList();
+        var controllers = scene
+            .Children.Select(top => top.Behaviours.OfType<CasualSceneController>().FirstOrDefault())
+            .OfType<CasualSceneController>()
+            .ToList();
         if (controllers.Count > 1)
             Log.Info($"Warning: Multiple SceneControllers present in: {m_PendingSceneName}");
         return controllers.FirstOrDefault();

@@ -11,6 +11,7 @@ public class PXButton : Behaviour, IPressTarget
     private const float PressTolerance = 0.02864583f;
 
     private Routine? m_mouseClickTimer;
+    private PXButtonColors m_styleBeforeDisabled;
 
     public enum State
     {
@@ -28,15 +29,23 @@ public class PXButton : Behaviour, IPressTarget
     /// <summary>A path; none for a silent button.</summary>
     public string? soundButtonPressed { get; set; } = DefaultSound;
 
+    /// <summary>Disabled, the button's words and icon show at half strength and its face turns grey; enabled again, it takes back its style.</summary>
     public State state
     {
         get => button.Interactable ? State.Normal : State.Disabled;
         set
         {
+            if (value == state)
+                return;
+            if (value == State.Disabled)
+                m_styleBeforeDisabled = button.backgroundColor;
             button.Interactable = value == State.Normal;
             var alpha = button.Interactable ? 1 : 0.5f;
             button.m_text?.Node.Faded(alpha);
             button.m_icon?.Node.Faded(alpha);
+            var style = button.Interactable ? m_styleBeforeDisabled : PXButtonColors.Grey;
+            if (m_styleBeforeDisabled != PXButtonColors.None)
+                button.SetBackgroundColor(style);
         }
     }
 
