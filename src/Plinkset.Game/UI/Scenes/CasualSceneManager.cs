@@ -23,6 +23,9 @@ public class CasualSceneManager : TovanController
             ? scene.GetCanvas()
             : Host.Current.Scenes.Active;
 
+    /// <summary>The node that places the windows; it is its own rectangle.</summary>
+    public static Node GetCanvasTransform() => GetCanvas();
+
     public void SetParentGame(CasualGame game) => m_parentGame = game;
 
     public string GetActiveSceneName() => Host.Current.Scenes.Active.Name;

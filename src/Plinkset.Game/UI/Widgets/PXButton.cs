@@ -80,6 +80,7 @@ public class PXButton : Behaviour, IPressTarget
 
     public virtual void OnPointerUp(Pointer pointer)
     {
+        PXCursor.SetCursor();
         if (m_mouseClickTimer is not null)
             DelayMouseClick();
     }
