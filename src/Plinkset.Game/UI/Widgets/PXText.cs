@@ -4,9 +4,10 @@ namespace Plinkset.Game.UI.Widgets;
 public class PXText : Behaviour
 {
     private TovanAnimChain? m_bounce;
+    private string m_LocalizedTag = "";
 
-    public string localizedTag { get; private set; } = "";
-    public string TranslationKey => localizedTag;
+    public string localizedTag => m_LocalizedTag;
+    public string TranslationKey => m_LocalizedTag;
     public bool isLocalized { get; private set; } = true;
     public Vector2 textScaleFactor { get; set; } = new(1.3f);
     public float durationOfAnimIntro { get; set; } = 0.3f;
@@ -34,7 +35,7 @@ public class PXText : Behaviour
     /// <summary>An empty tag that is to be translated leaves the text as it was.</summary>
     public void SetText(string? newLocalizationTag, bool bNeedsLocalization, bool bounceTextOnUpdate = false)
     {
-        localizedTag = newLocalizationTag ?? "";
+        m_LocalizedTag = newLocalizationTag ?? "";
         isLocalized = bNeedsLocalization;
         if (!Exists)
             return;
