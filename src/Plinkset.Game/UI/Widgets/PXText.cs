@@ -3,6 +3,9 @@ namespace Plinkset.Game.UI.Widgets;
 /// <summary>Writes a label in the player's language. Every text of the kit has one.</summary>
 public class PXText : Behaviour
 {
+    // Eases beyond the known ones, as old content may hold, bounce in the usual way.
+    private const int EaseCount = 22;
+
     private TovanAnimChain? m_bounce;
     private string m_LocalizedTag = "";
 
@@ -95,8 +98,8 @@ public class PXText : Behaviour
                 Node.Scale * textScaleFactor,
                 durationOfAnimIntro,
                 durationOfAnimOutro,
-                upEase: easeOfAnimIntro,
-                settleEase: easeOfAnimOutro
+                upEase: (int)easeOfAnimIntro > EaseCount ? TovanAnimEaseType.BounceIn : easeOfAnimIntro,
+                settleEase: (int)easeOfAnimOutro > EaseCount ? TovanAnimEaseType.BounceOut : easeOfAnimOutro
             );
     }
 }
