@@ -160,6 +160,7 @@ public class DialogController : Behaviour
 
     protected override void OnStart()
     {
+        RefreshTitle();
         if (!m_isSetup)
             Log.Error($"ERROR DIALOG CREATED WITHOUT SETUP BEING CALLED!! {Name}");
     }

@@ -177,9 +177,13 @@ public partial class GenericWindowView : WindowController
     public override void RefreshCulture()
     {
         base.RefreshCulture();
-        messageLabel.SetText(m_message, localizedMessage);
-        confirmButton.SetText(m_confirmButtonText, localizedConfirmButtonText);
-        rejectButton.SetText(m_rejectButtonText, localizedRejectButtonText);
+        // An empty text keeps the label that the template gives.
+        if (!string.IsNullOrEmpty(m_message))
+            messageLabel.SetText(m_message, localizedMessage);
+        if (!string.IsNullOrEmpty(m_confirmButtonText))
+            confirmButton.SetText(m_confirmButtonText, localizedConfirmButtonText);
+        if (!string.IsNullOrEmpty(m_rejectButtonText))
+            rejectButton.SetText(m_rejectButtonText, localizedRejectButtonText);
     }
 
     public override void OnViewShown(DialogView shownView)

@@ -23,7 +23,7 @@ public sealed partial class URLWindowController : WindowController
     private static Node Build(URLWindowController view) =>
         Ui.Layers(
                 Kit.Icon("icon/framed-picture", 120).Faded(0.35f).Pulsing(),
-                Kit.Picture(null, 680, 400).Colored(Color.White.WithAlpha(0)).Into(out view.m_windowImage)
+                Kit.Picture(null, 680, 400).Colored(new Color(0, 0, 0, 0)).Into(out view.m_windowImage)
             )
             .OnSurface(Looks.Well);
 
