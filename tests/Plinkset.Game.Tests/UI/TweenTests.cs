@@ -36,6 +36,18 @@ public sealed class TweenTests : IDisposable
     public void Eases_have_their_shapes(TovanAnimEaseType type, float time, float value) =>
         Assert.Equal(value, TovanAnimEase.EaseForType(time, 0, 1, 1, type), 3);
 
+    [Fact]
+    public void An_ease_outside_the_list_is_named_in_a_warning_and_runs_linearly()
+    {
+        var values = new List<float>();
+
+        m_anim.AnimateFloat(0, 1, 1, values.Add, curveType: TovanAnimEaseType.count);
+        Run(frames: 2);
+
+        Assert.True(m_game.Log.Contains("No interpolation function provided! value==count"));
+        Assert.Equal([0.25f, 0.5f], values);
+    }
+
     [Theory]
     [InlineData(0.25f, 5)]
     [InlineData(0.75f, 20)]

@@ -89,8 +89,8 @@ public sealed class AnimatedCountingLabel : Behaviour
 
         UpdateText(next);
         if (icon is not null)
-            Pulse(icon, iconScaleFactor);
-        Pulse(Node, textScaleFactor);
+            Pulse(icon, Vector2.One, iconScaleFactor);
+        Pulse(Node, Node.Scale, textScaleFactor);
     }
 
     private void UpdateText(double value)
@@ -103,15 +103,15 @@ public sealed class AnimatedCountingLabel : Behaviour
         Node.Get<PXText>()?.SetText(text, false);
     }
 
-    // From where the node is now, which a pulse cut short leaves above rest, back to rest.
-    private void Pulse(Node node, float peak)
+    // The label swells from where it is now, which a pulse cut short leaves above rest; the icon from rest.
+    private void Pulse(Node node, Vector2 from, float peak)
     {
         var tween = TovanAnim.Get();
         tween.Sequence(
             0,
             tween.GenerateScale(
                 node,
-                node.Scale,
+                from,
                 new Vector2(peak),
                 durationOfEachAnimation,
                 curveType: TovanAnimEaseType.BounceIn
