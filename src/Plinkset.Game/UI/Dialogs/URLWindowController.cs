@@ -5,7 +5,7 @@ public sealed partial class URLWindowController : WindowController
 {
     public const string TemplatePath = "Prefabs/LobbyView/URLWindowView";
 
-    private const float FadeInDuration = 0.3f;
+    public float m_fadeInDuration { get; set; } = 0.3f;
 
     private readonly TovanImageCacher m_imageCacher = new();
     private Image m_windowImage = null!;
@@ -32,6 +32,6 @@ public sealed partial class URLWindowController : WindowController
         if (!success || !Exists)
             return;
         m_windowImage.Sprite = picture;
-        TovanAnim.Get().ChangeColor(m_windowImage, Color.White, FadeInDuration);
+        TovanAnim.Get().ChangeColor(m_windowImage, Color.White, m_fadeInDuration);
     }
 }
