@@ -84,6 +84,16 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_frame_longer_than_a_tween_still_starts_it_before_it_completes()
+    {
+        m_anim.AnimateFloat(0, 1, 0.1f, null, () => m_calls.Add("complete"), onStart: () => m_calls.Add("start"));
+
+        Run(frames: 1);
+
+        Assert.Equal(["start", "complete"], m_calls);
+    }
+
+    [Fact]
     public void Skipping_a_link_ends_the_whole_chain_in_its_end_state()
     {
         var node = new Node();
