@@ -12,7 +12,7 @@ public sealed partial class ImageWindowView : WindowController
     {
         var window = InstantiateWindowController<ImageWindowView>(imageWindowViewPrefab);
         window?.Setup(imagePath);
-        window?.SetTitle(title);
+        window?.SetTitle(title, true);
         window?.Show();
         return window;
     }
