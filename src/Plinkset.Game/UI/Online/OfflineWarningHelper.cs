@@ -50,12 +50,20 @@ public sealed class OfflineWarningHelper : TovanController
 
     public override void Update(float deltaTime)
     {
-        if (m_poll.HasChanged(deltaTime) && !m_poll.IsOnline)
-            CloseOnlineOnlyWindows();
+        if (m_poll.HasChanged(deltaTime))
+            NetworkStatusChanged(m_poll.IsOnline);
     }
 
-    private void CloseOnlineOnlyWindows()
+    public void RefreshOnlineStatus()
     {
+        if (m_poll.Refresh())
+            NetworkStatusChanged(m_poll.IsOnline);
+    }
+
+    public void NetworkStatusChanged(bool isOnline)
+    {
+        if (isOnline)
+            return;
         var windows = onlineOnlyWindows.FindAll(window => window.Exists);
         onlineOnlyWindows.Clear();
         if (windows.Count > 0)
