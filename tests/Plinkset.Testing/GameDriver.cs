@@ -25,7 +25,11 @@ public sealed partial class GameDriver : IDisposable
         DataFolder = m_options.DataFolder ?? World.NewInstallation();
         foreach (var fallback in s_dealFallbacks)
             Log.Expect(fallback);
+        if (!m_options.HasEventHub)
+            PutFeature(EventHubFeature, false);
     }
+
+    public const string EventHubFeature = "event_hub";
 
     // A deal whose room asks more of a column than it holds logs these and plays on, a little off its plan.
     private static readonly string[] s_dealFallbacks =

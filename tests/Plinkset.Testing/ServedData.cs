@@ -1,3 +1,4 @@
+using Plinkset.Backend;
 using Plinkset.Backend.Inventory;
 using Plinkset.Backend.RefData;
 using Plinkset.Game.RefData;
@@ -9,9 +10,13 @@ public static class ServedData
 {
     /// <summary>Changes the records of one depot until the backend stops. A depot cannot be emptied; disable its records.</summary>
     public static void EditRecords<T>(this GameDriver game, Action<List<T>> edit)
+        where T : BaseEntityDocument => game.Backend.EditRecords(edit);
+
+    /// <inheritdoc cref="EditRecords{T}(GameDriver, Action{List{T}})"/>
+    public static void EditRecords<T>(this BackendServer backend, Action<List<T>> edit)
         where T : BaseEntityDocument
     {
-        var catalog = game.Backend.Service<RefDataService>().Catalog;
+        var catalog = backend.Service<RefDataService>().Catalog;
         var model = new PXDataStoreModel();
         var name = model.GetDepotName(model.GetDepotByClass(typeof(T).Name));
         var depot = SnapshotCodec.Decode<DepotEntity<T>>(catalog.Find(name)) ?? new DepotEntity<T>();

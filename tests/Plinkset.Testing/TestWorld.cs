@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Time.Testing;
 using Plinkset.Backend;
+using Plinkset.Game.RefData.Records.Targeting;
 
 namespace Plinkset.Testing;
 
@@ -22,7 +23,17 @@ public sealed class TestWorld : IDisposable
         };
         m_options = configure?.Invoke(options) ?? options;
         Backend = BackendServer.Start(m_options);
+        PinGroup(StoreTest, UpdatedStoreGroup);
     }
+
+    /// <summary>The A/B test that gives its upgraded group the upgraded store in place of the updated one.</summary>
+    public const string StoreTest = "new_store";
+
+    public const string UpdatedStoreGroup = "new_store_CONTROL";
+    public const string UpgradedStoreGroup = "new_store_upgraded";
+
+    // By test, the group that every player is dealt, and the winner that the content gave the test before.
+    private readonly Dictionary<string, (string Group, string? Shipped)> m_pins = [];
 
     /// <summary>Raised on a server thread.</summary>
     public event Action<Exception>? BackendFailed;
@@ -30,6 +41,35 @@ public sealed class TestWorld : IDisposable
     public string Folder => m_folder.FullName;
     public FakeTimeProvider Time { get; }
     public BackendServer Backend { get; private set; }
+
+    /// <summary>
+    /// From their next load, deals every player of this world the group of an A/B test, as a test concluded with that
+    /// winner does, or, with null, the group that the test draws for each. A world starts with the updated store's
+    /// group, since a player's id, and so the drawn group, differs from run to run.
+    /// </summary>
+    public void PinGroup(string test, string? group)
+    {
+        Backend.EditRecords<RDQuindoTest>(tests =>
+        {
+            var record =
+                tests.Find(record => record.reference == test)
+                ?? throw new ArgumentException($"The content has no A/B test {test}.", nameof(test));
+            var shipped = m_pins.TryGetValue(test, out var pin) ? pin.Shipped : record.winningAbGroup;
+            if (group is not null && record.abGroups?.Exists(candidate => candidate?.name == group) != true)
+                throw new ArgumentException($"The A/B test {test} has no group {group}.", nameof(group));
+            record.winningAbGroup = group ?? shipped;
+            if (group is null)
+                m_pins.Remove(test);
+            else
+                m_pins[test] = (group, shipped);
+        });
+    }
+
+    private void RepinGroups()
+    {
+        foreach (var (test, pin) in m_pins.ToList())
+            PinGroup(test, pin.Group);
+    }
 
     /// <summary>The data folder of one more device.</summary>
     public string NewInstallation() => Path.Combine(m_folder.FullName, $"device{++m_installations}");
@@ -39,6 +79,7 @@ public sealed class TestWorld : IDisposable
     {
         Backend.Stop();
         Backend = BackendServer.Start(m_options with { Url = Backend.Address });
+        RepinGroups();
     }
 
     /// <summary>A new server on the same address, whose database starts empty.</summary>
@@ -47,6 +88,7 @@ public sealed class TestWorld : IDisposable
         Backend.Stop();
         Directory.Delete(m_options.DataFolder, recursive: true);
         Backend = BackendServer.Start(m_options with { Url = Backend.Address });
+        RepinGroups();
     }
 
     public void Dispose()

@@ -29,7 +29,7 @@ public static class ContentPacker
 
     public static string ToJson(PXDataStoreModel model) => JsonConvert.SerializeObject(model, JsonSettings);
 
-    /// <summary>By depot, each alternative value with the place of its record in the depot's list.</summary>
+    /// <summary>By depot, each alternative value with the reference of its record.</summary>
     public static string AltValuesJson(PXDataStoreModel model) =>
         JsonConvert.SerializeObject(
             model
@@ -40,7 +40,7 @@ public static class ContentPacker
                         depot
                             .Value.AllAltValues.Select(pair => new
                             {
-                                entity = depot.Value.AllDocuments.ToList().IndexOf(pair.Record),
+                                pair.Record.reference,
                                 pair.Value.args,
                                 pair.Value.trigger,
                                 pair.Value.attribute,

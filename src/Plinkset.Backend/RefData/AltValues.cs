@@ -5,7 +5,8 @@ namespace Plinkset.Backend.RefData;
 
 /// <summary>
 /// The values that players of an A/B test group see in place of a record's own. The packer writes them beside the
-/// content, by the place of each record in its depot; the game's own copy holds the values that everyone else sees.
+/// content, by the reference of each record, so that they still find it when a depot is served with other records;
+/// the game's own copy holds the values that everyone else sees.
 /// </summary>
 public sealed class AltValues(string snapshotPath)
 {
@@ -25,14 +26,16 @@ public sealed class AltValues(string snapshotPath)
         var tree = MessagePackSerializer.Deserialize<object>(bytes, MessagePackSerializerOptions.Standard);
         if (tree is not IDictionary<object, object> { } map || map["entities"] is not object[] entities)
             return bytes;
+        var documents = entities
+            .OfType<IDictionary<object, object>>()
+            .Select(entity =>
+                entity.TryGetValue("document", out var found) ? found as IDictionary<object, object> : null
+            )
+            .OfType<IDictionary<object, object>>()
+            .ToLookup(document => document.TryGetValue("reference", out var reference) ? reference as string : null);
         foreach (var alternative in chosen)
         {
-            if (
-                alternative.Entity < entities.Length
-                && entities[alternative.Entity] is IDictionary<object, object> entity
-                && entity.TryGetValue("document", out var found)
-                && found is IDictionary<object, object> document
-            )
+            foreach (var document in documents[alternative.Reference])
                 document[alternative.Attribute] = alternative.Value!;
         }
         return MessagePackSerializer.Serialize(tree, MessagePackSerializerOptions.Standard);
@@ -53,16 +56,15 @@ public sealed class AltValues(string snapshotPath)
         return byDepot;
     }
 
-    private sealed record Alternative(int Entity, string Group, string Attribute, object? Value)
+    private sealed record Alternative(string Reference, string Group, string Attribute, object? Value)
     {
         public static Alternative? From(JsonElement written) =>
-            written.TryGetProperty("entity", out var place)
-            && place.TryGetInt32(out var entity)
+            Text(written, "reference") is { } reference
             && Text(written, "trigger") is InAbTestGroup or null
             && Text(written, "args") is { Length: > 0 } group
             && Text(written, "attribute") is { Length: > 0 } attribute
             && written.TryGetProperty("value", out var value)
-                ? new(entity, group, attribute, Primitive(value))
+                ? new(reference, group, attribute, Primitive(value))
                 : null;
 
         private static string? Text(JsonElement element, string name) =>

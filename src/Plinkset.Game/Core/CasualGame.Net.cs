@@ -20,22 +20,35 @@ public partial class CasualGame
     /// <summary>The send action of every service: adds the bearer token while there is one, and sends.</summary>
     public void WebSend(WebRequest request)
     {
-        // The server would refuse a lapsed token, so the refresh that is due goes first.
-        if (request is not TovanAuthRefreshRequest && m_authenticator.HasExpiredToken(GetTime()))
-            m_authenticator.SendAfterRefresh(() => Transmit(request));
+        // The server would refuse a lapsed token, so the renewal that is due goes first.
+        if (TovanAuth.OpensSession(request))
+            Transmit(request, mayRetry: false);
+        else if (m_authenticator.MustRenewBefore(GetTime()))
+            m_authenticator.SendAfterRenewal(() => Transmit(request, mayRetry: false));
         else
-            Transmit(request);
+            Transmit(request, mayRetry: true);
     }
 
-    private void Transmit(WebRequest request)
+    private void Transmit(WebRequest request, bool mayRetry)
     {
         var headers = request.m_headers.ToDictionary(header => header.Key, header => $"{header.Value}");
-        if (m_authenticator.m_authenticationStatus == AuthenticationStatus.Authenticated)
-            headers.TryAdd("Authorization", $"Bearer {m_authenticator.GetAccessToken()}");
+        var token =
+            m_authenticator.m_authenticationStatus == AuthenticationStatus.Authenticated
+            && !headers.ContainsKey("Authorization")
+                ? m_authenticator.GetAccessToken()
+                : null;
+        if (token is not null)
+            headers["Authorization"] = $"Bearer {token}";
         m_tovanWebController.Send(request.endpointUrl, request.sendType, request.m_parameters, Complete, headers);
 
         void Complete(bool success, TovanRequest? sent)
         {
+            // A token refused before its time (the server no longer knows it) is renewed, and the request goes once more.
+            if (mayRetry && token is not null && sent?.m_Www?.Www.Status == (int)System.Net.HttpStatusCode.Unauthorized)
+            {
+                m_authenticator.SendAfterRefusal(token, () => Transmit(request, mayRetry: false));
+                return;
+            }
             if (request.OnComplete is null)
                 return;
             var text = sent is null ? "Null request object returned" : sent.Text;

@@ -11,9 +11,9 @@ public partial class CasualGame
         var querySentTime = Clock.RealTime;
         m_authenticator.Login(_ =>
         {
-            StartServices();
             SetClockFromLogin(querySentTime);
             StartPrivacyChecks();
+            StartServices();
             onLoginComplete?.Invoke();
         });
     }
@@ -41,7 +41,7 @@ public partial class CasualGame
                 }
 
                 var isLinked = link is SSOLinkStatus.Linked;
-                if (link is SSOLinkStatus.NotLinked_Error)
+                if (!isLinked)
                     Log.Error(errorText);
                 ReportLink(provider, isLinked);
                 onComplete?.Invoke(isLinked);
@@ -88,7 +88,7 @@ public partial class CasualGame
     private void SetClockFromLogin(float querySentTime)
     {
         if (m_authenticator.GetLoginTime() is not 0 and var milliseconds)
-            m_time.Configure(querySentTime, Clock.RealTime, (int)(milliseconds / 1000));
+            m_time.Configure(querySentTime, Clock.RealTime, TovanMath.ToInt(milliseconds / 1000));
         else
             Log.Error("No server time");
     }

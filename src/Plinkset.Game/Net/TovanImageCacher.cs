@@ -16,7 +16,7 @@ public sealed class TovanImageCacher : IDisposable
     // The finaliser runs on the collector's thread, which has no host of its own.
     private readonly Host? m_host = Host.CurrentOrNull;
     private readonly Dictionary<string, Sprite> m_cachedImages = [];
-    private bool m_disposed;
+    private bool m_bDisposed;
     private readonly WaitingCallers<Sprite?> m_waitingCallbacks = new();
 
     public void DownloadImage(string? url, Action<bool, Sprite?>? onDownloadComplete)
@@ -47,15 +47,15 @@ public sealed class TovanImageCacher : IDisposable
     /// </summary>
     ~TovanImageCacher()
     {
-        if (!m_disposed && m_cachedImages.Count > 0 && m_host is { IsDisposed: false } host)
+        if (!m_bDisposed && m_cachedImages.Count > 0 && m_host is { IsDisposed: false } host)
             host.Post(() => Log.Error(LeakMessage));
     }
 
     public void Dispose()
     {
-        if (m_disposed)
+        if (m_bDisposed)
             return;
-        m_disposed = true;
+        m_bDisposed = true;
         Clear();
         GC.SuppressFinalize(this);
     }

@@ -5,13 +5,28 @@ namespace Plinkset.Game.RefData;
 /// <summary>The A/B test groups of the player and their club. The last known assignment outlasts a failed request.</summary>
 public sealed class QuindoController(
     string? url,
-    Func<QuindoEntityType, string?> getUserID,
-    Func<string> getVersion,
-    Func<string> getPlatform,
-    Func<QuindoEntityType, int> getUserCreatedAt,
+    QuindoController.EntityIDFunc getUserID,
+    QuindoController.VersionFunc getVersion,
+    QuindoController.PlatformFunc getPlatform,
+    QuindoController.EntityCreatedAt getUserCreatedAt,
     Action<WebRequest> webRequestFunc
 ) : TovanController
 {
+    public delegate string? EntityIDFunc(QuindoEntityType entityType);
+
+    /// <returns>Unix seconds.</returns>
+    public delegate int EntityCreatedAt(QuindoEntityType entityType);
+
+    public delegate string VersionFunc();
+
+    public delegate string PlatformFunc();
+
+    private readonly string? m_baseUrl = url;
+    private readonly EntityIDFunc m_GetEntityID = getUserID;
+    private readonly EntityCreatedAt m_GetEntityCreatedAt = getUserCreatedAt;
+    private readonly VersionFunc m_GetVersion = getVersion;
+    private readonly PlatformFunc m_GetPlatform = getPlatform;
+    private readonly Action<WebRequest> m_webRequestFunc = webRequestFunc;
     private const string mc_sQuindoFileName = "quindo_4_6";
     private const string mc_sAppVersionFilterCriteriaKey = "app_version";
     private const string mc_sCreatedAtFilterCriteriaKey = "created_at_seconds";
@@ -42,27 +57,27 @@ public sealed class QuindoController(
     /// <summary>With nobody to ask, or nobody to ask about, the query is skipped and counts as a success.</summary>
     public void QueryQuindoTests(QuindoEntityType entityType, Action<bool> onComplete)
     {
-        if (string.IsNullOrEmpty(url))
+        if (string.IsNullOrEmpty(m_baseUrl))
         {
             Log.Warning("Warning: QuindoURL is empty, query skipped");
             onComplete(true);
             return;
         }
-        if (getUserID(entityType) is not { Length: > 0 } entityID)
+        if (m_GetEntityID(entityType) is not { Length: > 0 } entityID)
         {
             Log.Info($"Error null entity ID for {entityType}");
             onComplete(true);
             return;
         }
 
-        var route = $"{url}/assignments/roll_all/entities/{entityType}/{Uri.EscapeDataString(entityID)}";
+        var route = $"{m_baseUrl}/assignments/roll_all/entities/{entityType}/{Uri.EscapeDataString(entityID)}";
         var filterCriteria = new Dictionary<string, string>
         {
-            [mc_sAppVersionFilterCriteriaKey] = getVersion(),
-            [mc_sCreatedAtFilterCriteriaKey] = $"{getUserCreatedAt(entityType)}",
+            [mc_sAppVersionFilterCriteriaKey] = m_GetVersion(),
+            [mc_sCreatedAtFilterCriteriaKey] = $"{m_GetEntityCreatedAt(entityType)}",
             [mc_sEntityIdFilterCriteriaKey] = entityID,
         };
-        webRequestFunc(
+        m_webRequestFunc(
             new QuindoWebRequest(route, filterCriteria, response => OnAnswer(entityType, response, onComplete))
         );
     }
@@ -78,8 +93,8 @@ public sealed class QuindoController(
             else
                 drivers.TryAdd(group.testName, group.groupName ?? "");
         }
-        drivers[mc_sAppVersionFilterCriteriaKey] = getVersion();
-        drivers["platform"] = getPlatform();
+        drivers[mc_sAppVersionFilterCriteriaKey] = m_GetVersion();
+        drivers["platform"] = m_GetPlatform();
         return drivers;
     }
 

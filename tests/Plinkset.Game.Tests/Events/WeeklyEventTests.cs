@@ -105,6 +105,9 @@ public sealed class WeeklyEventTests
         StartOn(game, day);
         var icons = game.FindAll<PXHudIconView>().ConvertAll(icon => icon.Name);
         Assert.NotEmpty(icons);
+        game.PutFeature(GameDriver.EventHubFeature);
+        game.Restart();
+        game.SkipTutorials();
         game.Tap("Events");
 
         foreach (var icon in icons)

@@ -81,7 +81,7 @@ public static class HudShots
     [Shot("hud-event-hub")]
     public static void EventHub(GameDriver game)
     {
-        game.OpenLobbyAtLevel(4);
+        EventHubButton(game);
         game.Tap("Events");
         game.WaitForScene(EventHubSceneController.SCENE_NAME);
         game.Wait(2);
@@ -98,9 +98,17 @@ public static class HudShots
     [Shot("hud-event-hub-button")]
     public static void EventHubButton(GameDriver game)
     {
-        game.PutFeature("event_hub");
+        game.PutFeature(GameDriver.EventHubFeature);
         game.Restart();
         game.OpenLobbyAtLevel(4);
+        game.Wait(2);
+    }
+
+    [Shot("hud-event-hub-scrolled")]
+    public static void EventHubScrolled(GameDriver game)
+    {
+        EventHubButton(game);
+        game.TapNamed("LaterRooms");
         game.Wait(2);
     }
 
@@ -158,6 +166,16 @@ public static class HudShots
     public static void Challenge(GameDriver game)
     {
         StartChallenges(game, "goal_reward_easy");
+        game.Wait(2);
+    }
+
+    [Shot("hud-challenge-prompt")]
+    public static void ChallengePrompt(GameDriver game)
+    {
+        StartChallenges(game, "goal_reward_easy");
+        game.Tap("Claim");
+        game.Tap("Collect");
+        game.WaitForText("Challenge 2");
         game.Wait(2);
     }
 

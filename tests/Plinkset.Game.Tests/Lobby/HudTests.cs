@@ -26,6 +26,17 @@ public sealed class HudTests : IDisposable
         Answer(() => m_game.TapNamed("goals"), "before exploring");
         Answer(() => m_game.TapNamed("PXHudIconView_daily_goals"), "before exploring");
 
+        // The hub's button opens the hub even then, but not the events in it.
+        m_game.PutFeature(GameDriver.EventHubFeature);
+        m_game.Restart();
+        m_game.WaitForLobby();
+        m_game.Tap("Events");
+        m_game.WaitForScene(EventHubSceneController.SCENE_NAME);
+        Answer(() => m_game.TapNamed("PXHudIconView_daily_goals"), "before exploring");
+        Assert.Equal(EventHubSceneController.SCENE_NAME, m_game.SceneName);
+        m_game.PutFeature(GameDriver.EventHubFeature, false);
+        m_game.Restart();
+
         m_game.OpenLobbyAtLevel(2);
         Assert.True(m_game.FindAll<FeatureIconView>().First(icon => icon.Name == "goals").IsShownLocked);
         Answer(() => m_game.TapNamed("goals"), "must be level 4");
@@ -272,13 +283,65 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
-    public void The_hub_switch_puts_one_button_in_place_of_the_event_icons()
+    public void The_hub_switch_puts_one_button_in_place_of_the_event_icons_which_opens_the_hub_only_online()
     {
+        m_game.OpenLobbyAtLevel(4);
+        Assert.NotEmpty(m_game.FindAll<PXHudIconView>());
+        Assert.Null(m_game.Find<LobbyEventHubViewItem>());
+
         HudShots.EventHubButton(m_game);
         Assert.Empty(m_game.FindAll<PXHudIconView>());
+        Assert.Null(m_game.Find<PXHudIconListController>());
 
+        m_game.ExpectError("Error with CCPA query");
+        m_game.LoseConnection();
+        m_game.WaitUntil(() => !m_game.Root.IsOnlineAndTimeValid());
         m_game.Tap("Events");
-        m_game.WaitForText("Live Events");
+        m_game.WaitForText("You need an internet connection");
+        m_game.Wait(1);
+        Assert.Equal(LobbyController.defaultSceneName, m_game.SceneName);
+        Assert.Equal("", m_game.Root.m_sceneManager.m_PendingSceneName);
+
+        m_game.Backend.Faults.Set(global::Plinkset.Backend.Hosting.Fault.None);
+        m_game.Root.RequestNetworkRefresh();
+        m_game.WaitUntil(m_game.Root.IsOnlineAndTimeValid, 30);
+        m_game.DismissPopups();
+        m_game.Tap("Events");
+        m_game.WaitForScene(EventHubSceneController.SCENE_NAME);
+        Assert.Equal(LobbyController.defaultSceneName, m_game.Find<EventHubSceneController>()!.GetPrevSceneName());
+    }
+
+    [Fact]
+    public void The_first_time_lobby_has_no_hub_and_shows_its_banner_from_the_first_round_until_the_last_challenge()
+    {
+        m_game.PutFeature(GameDriver.EventHubFeature);
+        m_game.PutSetting("custom_lobby_ftue_user_level_autocomplete", 9);
+        m_game.PutSetting("custom_lobby_ftue_bingo_rounds_autocomplete", 2);
+        m_game.Restart();
+        var firstTime = m_game.Root.m_customLobbyFTUE;
+        m_game.Root.m_inventory.GetItem<CustomLobbyFTUEItem>(CustomLobbyFTUEItem.Reference)!.TutorialComplete = false;
+        m_game.SkipTutorials();
+        Assert.Null(m_game.Find<LobbyFTUEBannerViewItem>());
+        AssertNoEventHud();
+
+        firstTime.RoundComplete();
+        m_game.OpenLobby();
+        m_game.WaitForLobby();
+        Assert.NotNull(m_game.Find<LobbyFTUEBannerViewItem>());
+        AssertNoEventHud();
+
+        // The second round finishes the tutorial: the window that says so is due, and the banner makes way for it.
+        firstTime.RoundComplete();
+        m_game.OpenLobby();
+        m_game.WaitFor<FTUECompleteView>();
+        Assert.Null(m_game.Find<LobbyFTUEBannerViewItem>());
+        AssertNoEventHud();
+
+        void AssertNoEventHud()
+        {
+            Assert.Null(m_game.Find<LobbyEventHubViewItem>());
+            Assert.Empty(m_game.FindAll<PXHudIconView>());
+        }
     }
 
     /// <summary>In place of the default banners, each allowed one showing.</summary>

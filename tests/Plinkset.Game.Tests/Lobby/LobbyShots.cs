@@ -133,6 +133,9 @@ public static class LobbyShots
     [Shot("lobby-profile-tip")]
     public static void ProfileTip(GameDriver game)
     {
+        // The profile page, when it is on, takes the tip's place.
+        game.PutFeature(LobbyProfileView.NewProfilePageFeature, false);
+        game.Restart();
         game.OpenLobbyAtLevel(16);
         game.TapNamed("LaterRooms");
         game.Wait(2);

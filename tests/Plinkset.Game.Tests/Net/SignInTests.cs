@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Plinkset.Backend.Hosting;
 using Plinkset.Engine.Drawing;
 using Plinkset.Game.Net.Privacy;
@@ -47,6 +48,58 @@ public sealed class SignInTests
 
         Assert.True(answer!.Success, answer.ResponseText);
         Assert.NotEqual(token, root.m_authenticator.GetAccessToken());
+    }
+
+    [Fact]
+    public void A_token_that_the_server_no_longer_takes_is_renewed_and_the_request_goes_again()
+    {
+        using var game = GameDriver.Boot();
+        var (root, user, token) = (game.Root, game.Root.GetUserID(), game.Root.m_authenticator.GetAccessToken());
+        // A new signing key: every token issued so far is refused, while their times still hold.
+        game.Backend.Database.Execute(
+            "UPDATE secrets SET value = ?1 WHERE name = 'token_key'",
+            Convert.ToHexString(RandomNumberGenerator.GetBytes(32))
+        );
+        game.World.RestartBackend();
+        // The refresh token is refused as well, which leads to a new sign-in.
+        game.ExpectError("Error refreshing auth token");
+        var answers = new List<WebResponse>();
+
+        for (var i = 0; i < 2; i++)
+            root.WebSend(new CCPARequest([], (response, _) => answers.Add(response)));
+        game.WaitUntil(() => answers.Count == 2);
+
+        Assert.All(answers, answer => Assert.True(answer.Success, answer.ResponseText));
+        Assert.NotEqual(token, root.m_authenticator.GetAccessToken());
+        Assert.Equal(user, root.GetUserID());
+    }
+
+    [Theory]
+    [InlineData("/api/")] // the new sign-ins are tried and fail: requests would go without a token
+    [InlineData("/")] // the backend cannot be reached, so none is tried: they would go with the lapsed one
+    public void A_request_after_a_sleep_that_outlasted_a_failed_refresh_waits_for_the_new_sign_in(string outage)
+    {
+        using var world = WithTokenLifetime(1000);
+        using var game = GameDriver.Boot(new() { World = world });
+        var (root, auth) = (game.Root, game.Root.m_authenticator);
+        game.ExpectError("Error refreshing auth token");
+        game.ExpectError("Metrics - Error sending metrics");
+        game.Backend.Faults.Set(Fault.ServerError, outage);
+        game.Skip(TimeSpan.FromSeconds(905));
+        game.WaitUntil(() => auth.m_authRefreshStatus == AuthTokenRefreshStatus.RefreshFailed);
+        // Long enough for the back-off to reach its longest wait.
+        game.Wait(40);
+        game.Backend.Faults.Clear();
+        game.WaitUntil(root.IsOnlineAndTimeValid, timeout: 6);
+        Assert.Equal(AuthTokenRefreshStatus.RefreshFailed, auth.m_authRefreshStatus);
+        WebResponse? answer = null;
+
+        game.Host.Post(() => root.WebSend(new CCPARequest([], (response, _) => answer = response)));
+        game.Skip(TimeSpan.FromSeconds(3000));
+        game.WaitUntil(() => answer is not null);
+
+        Assert.True(answer!.Success, answer.ResponseText);
+        Assert.Equal(AuthenticationStatus.Authenticated, auth.m_authenticationStatus);
     }
 
     [Theory]
@@ -209,6 +262,9 @@ public sealed class SignInTests
     {
         using var game = GameDriver.Boot();
         var user = game.Root.GetUserID();
+        // A declined social login is a failed one, and logged as such.
+        game.ExpectError("Cannot get facebook token");
+        game.ExpectError("FB Link Error");
         Assert.False(Connect(game, game.Root.ConnectToFacebook, "Cancel"));
         Assert.True(Connect(game, game.Root.ConnectToFacebook, "Connect"));
         game.Restart();
@@ -228,6 +284,7 @@ public sealed class SignInTests
     {
         using var game = GameDriver.Boot();
         game.ExpectError("LINK FAILED");
+        game.ExpectError("Invalid link response");
         game.ExpectError("Link Error unknown");
         game.Backend.Faults.Set(Fault.ServerError, "/api/link/facebook");
 
@@ -249,6 +306,7 @@ public sealed class SignInTests
         game.Services.AppleSignIn = new LocalAppleSignIn(game.Host.Folders.Private);
         game.FinishLoading();
         var (root, user) = (game.Root, game.Root.GetUserID());
+        game.ExpectError("Apple SSO Link Error");
         Assert.False(Connect(game, root.ConnectToApple, "Cancel"));
         Assert.True(Connect(game, root.ConnectToApple, "Sign in"));
         Assert.True(root.m_authenticator.IsConnectedToApple());

@@ -267,7 +267,8 @@ public sealed class EffectTests : WidgetBench
 
         var ends = labels.Select(label => label.Node.LocalPosition.Y).ToList();
         Assert.Equal(["landed 0", "landed 1", "landed 2"], Calls);
-        Assert.All(Enumerable.Range(0, 3), index => Assert.Equal(starts[index] - 40, ends[index], 0.01f));
-        Assert.Equal([5f, 5f], [ends[1] - ends[0], ends[2] - ends[1]]);
+        // Y points up: each label climbs 40, and each later one settles 5 below the one before.
+        Assert.All(Enumerable.Range(0, 3), index => Assert.Equal(starts[index] + 40, ends[index], 0.01f));
+        Assert.Equal([-5f, -5f], [ends[1] - ends[0], ends[2] - ends[1]]);
     }
 }

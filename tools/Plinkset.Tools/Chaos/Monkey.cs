@@ -44,17 +44,23 @@ internal sealed partial class Monkey
         m_where = new Whereabouts(game);
     }
 
-    /// <summary>An odd seed begins as a new player, an even one as a rich veteran; each on a date of its own.</summary>
+    /// <summary>
+    /// An odd seed begins as a new player, an even one as a rich veteran; each on a date of its own. Seeds 2 and 3 of
+    /// every four are in the upgraded store's group, so that both kinds of player meet both stores.
+    /// </summary>
     public static MonkeyOutcome Run(int seed, int taps, IEnumerable<string> knownErrors, TextWriter? trace)
     {
         var random = new Rng(~seed);
         using var world = new TestWorld(TestWorld.DefaultStart.AddMinutes(random.Range(0, 60 * 24 * 365)));
+        if (seed / 2 % 2 == 1)
+            world.PinGroup(TestWorld.StoreTest, TestWorld.UpgradedStoreGroup);
         var options = new DriverOptions
         {
             World = world,
             Seed = seed * 1000,
             Locale = random.Pick(["en_US", "en_US", "de_DE"]),
             IsExact = true,
+            HasEventHub = true,
         };
         var game = new GameDriver(options);
         foreach (var error in s_declines.Concat(knownErrors))

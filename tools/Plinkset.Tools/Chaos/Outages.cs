@@ -23,6 +23,7 @@ internal sealed class Outages(GameDriver game, Rng random)
         "Error refreshing auth token",
         "Error downloading bundle",
         "LINK FAILED",
+        "Invalid link response",
         "Can't link",
         "FriendsController::Queries Failed!",
         "Failed to retrieve club leaderboard while checking for rewards!",

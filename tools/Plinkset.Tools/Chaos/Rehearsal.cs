@@ -13,6 +13,7 @@ internal static class Rehearsal
                 ScreenSize = RealProgram.WindowSize,
                 Mouse = Click,
                 Wheel = Turn,
+                HasEventHub = true,
             }
         );
         play(game);

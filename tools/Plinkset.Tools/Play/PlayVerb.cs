@@ -10,6 +10,7 @@ internal sealed class PlayVerb : IVerb
     private const int RoundsForEveryRoom = 200;
 
     private static readonly string[] s_errands = ["store purchase", "club joined", "chat line"];
+    private static readonly string[] s_storeVisits = [Player.UpdatedStoreVisit, Player.UpgradedStoreVisit];
 
     public string Name => "play";
 
@@ -24,7 +25,14 @@ internal sealed class PlayVerb : IVerb
         var diary = new Diary(arguments.Flag("--verbose"));
         arguments.End();
 
-        using var game = new GameDriver(new() { Seed = seed, IsExact = true });
+        using var game = new GameDriver(
+            new()
+            {
+                Seed = seed,
+                IsExact = true,
+                HasEventHub = true,
+            }
+        );
         var ledger = new Ledger(game);
         try
         {
@@ -56,6 +64,9 @@ internal sealed class PlayVerb : IVerb
             Console.WriteLine($"events running but not played: {string.Join(", ", missedEvents)}");
         // Once the lobby has opened, a day's errands take the player to the store and into a club.
         var unreached = s_errands.Where(deed => diary.HasDone("day of errands") && !diary.HasDone(deed)).ToList();
+        // Once the store's test has been concluded the player shops again, so a long run has met both stores.
+        if (diary.HasDone(Player.StoreTestConcluded))
+            unreached.AddRange(s_storeVisits.Where(visit => !diary.HasDone(visit)));
         if (unreached.Count > 0)
             Console.WriteLine($"never reached: {string.Join(", ", unreached)}");
         return unreached.Count == 0 && (rounds < RoundsForEveryRoom || missed.Count == 0 && missedEvents.Count == 0);

@@ -75,20 +75,28 @@ internal sealed partial class Player
     }
 
     /// <summary>
-    /// The events that the lobby's strip has no room for, opened from the event hub, one visit each.
+    /// The events that the lobby's strip has no room for, or all of them when the lobby shows the hub's button in its
+    /// place, opened from the event hub, one visit each.
     /// </summary>
-    private void PlayHubEvents(HashSet<string> played)
+    private void PlayHubEvents(HashSet<string> played, bool onlyNew = false)
     {
         for (var visits = 0; visits < MostHubVisits && OpenEventHub(); visits++)
         {
+            var icons = game.FindAll<PXHudIconView>();
+            icons.ForEach(icon => diary.NoteEventRunning(icon.m_resource.m_reference));
+            // Those never played come first, so that a day of few visits still meets each event in turn.
             // The hub scrolls; a tap brings its icon into view first.
-            var next = game.FindAll<PXHudIconView>().FirstOrDefault(icon => played.Add(icon.m_resource.m_reference));
+            var next = icons
+                .Where(icon => !played.Contains(icon.m_resource.m_reference))
+                .Where(icon => !onlyNew || !diary.HasPlayed(icon.m_resource.m_reference))
+                .OrderBy(icon => diary.HasPlayed(icon.m_resource.m_reference))
+                .FirstOrDefault();
             if (next is null)
             {
                 GoToLobby();
                 return;
             }
-            diary.NoteEventRunning(next.m_resource.m_reference);
+            played.Add(next.m_resource.m_reference);
             PlayEvent(next);
         }
     }

@@ -60,6 +60,8 @@ internal sealed partial class Player
                 Visit(dailies);
             // A new event is tried as soon as its icon shows, since some run for a day only.
             PlayEvents(onlyNew: true);
+            if (game.Find<LobbyEventHubViewItem>() is not null)
+                PlayHubEvents([], onlyNew: true);
         }
         ledger.Check();
     }

@@ -1,4 +1,5 @@
 using Plinkset.Engine.Text;
+using Plinkset.Game.Store.Screens;
 using Plinkset.StandIns.Store;
 
 namespace Plinkset.Tools.Play;
@@ -11,11 +12,20 @@ internal sealed partial class Player
 
     private bool IsInStore => game.SceneName == StoreScene && !game.IsWindowOpen;
 
+    public const string UpdatedStoreVisit = "updated store visit";
+    public const string UpgradedStoreVisit = "upgraded store visit";
+
     private void OpenStore()
     {
         game.TapNamed("StoreButton");
         game.WaitForScene(StoreScene);
         game.Wait(2);
+        var isUpgraded = game.Find<UpgradedStoreView>() is not null;
+        if (isUpgraded != m_isStoreUpgraded)
+            throw new DriverException(
+                $"The player of the store test's {(m_isStoreUpgraded ? "upgraded" : "control")} group was shown the {(isUpgraded ? "upgraded" : "updated")} store."
+            );
+        diary.NoteDeed(isUpgraded ? UpgradedStoreVisit : UpdatedStoreVisit);
     }
 
     /// <summary>Takes the store's free gift, and buys the first pack on show through the stand-in store.</summary>

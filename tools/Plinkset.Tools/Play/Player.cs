@@ -12,6 +12,13 @@ internal sealed partial class Player(GameDriver game, Random whim, int stakePerc
 
     private bool m_hasShopped;
 
+    public const string StoreTestConcluded = "store test concluded";
+
+    // Halfway through, once the player has shopped, the store's A/B test is concluded for the upgraded store, and the
+    // player shops again after the next start, so that one run meets both stores.
+    private bool m_isStoreUpgraded;
+    private bool m_mustRestart;
+
     private int Cherries => game.Root.userController.Tokens;
 
     public void Play(int rounds)
@@ -26,6 +33,12 @@ internal sealed partial class Player(GameDriver game, Random whim, int stakePerc
             idleDays = diary.Rounds == before ? idleDays + 1 : 0;
             if (idleDays == MostDaysWithoutARound)
                 throw new DriverException($"No round was affordable for {idleDays} days.");
+            if (!m_isStoreUpgraded && diary.HasDone(UpdatedStoreVisit) && diary.Rounds * 2 >= rounds)
+            {
+                game.World.PinGroup(TestWorld.StoreTest, TestWorld.UpgradedStoreGroup);
+                diary.NoteDeed(StoreTestConcluded);
+                (m_isStoreUpgraded, m_mustRestart, m_hasShopped) = (true, true, false);
+            }
         }
     }
 
@@ -68,7 +81,11 @@ internal sealed partial class Player(GameDriver game, Random whim, int stakePerc
     private void Sleep()
     {
         var night = TimeSpan.FromMinutes(whim.Next(18 * 60, 30 * 60));
-        switch (whim.Next(4))
+        var way = whim.Next(4);
+        // A new group reaches a player at the next start.
+        if (m_mustRestart)
+            (way, m_mustRestart) = (3, false);
+        switch (way)
         {
             case 0:
                 game.Skip(night);

@@ -10,8 +10,9 @@ public sealed partial class LobbyView
     private const string EVENT_HUB_FEATURE_REFERENCE = "event_hub";
     private const float HudRefreshSeconds = 1;
 
+    /// <summary>What stands in the rail at the side: the event icons or the hub's button.</summary>
+    private Node? m_topHudViewItem;
     private PXHudIconListController? m_topHudIconView;
-    private Node? m_eventHeading;
     private FeatureIconController? m_featureIconController;
     private PullOutCarouselView? m_PullOutView;
     private Group? m_drawerButtonViewItem;
@@ -67,9 +68,12 @@ public sealed partial class LobbyView
 
     private void SetupHud()
     {
+        var maxHudIcons = m_game.m_gameSettings.GetInt("max_hud_controller_icons", 20);
         if (IsFTUELobbyActive())
         {
-            SetupFirstTimeHud();
+            // Without the dock the options need a button of their own.
+            m_optionsParent.AddChild(OptionsLobbyView.Build());
+            InstantiateTopHud(maxHudIcons);
             return;
         }
 
@@ -81,42 +85,37 @@ public sealed partial class LobbyView
             Ui.Row(Space.Medium, FeatureIconController.Build().Into(out m_featureIconController), SetupDrawer())
         );
         m_featureIconController!.SetupFeatures();
-        if (m_game.m_features.GetValue(EVENT_HUB_FEATURE_REFERENCE))
-        {
-            m_topHudViewParent.AddChild(LobbyEventHubViewItem.Build(this));
-            return;
-        }
-        m_topHudViewParent.Holding(
-            PXHudIconListController
-                .Build()
-                .FillHeight(LobbyEventHubViewItem.HeadingHeight, 0)
-                .Into(out m_topHudIconView),
-            LobbyEventHubViewItem.BuildHeading(this).Into(out m_eventHeading)
-        );
-        m_topHudIconView!.Initialize(
-            HudIconLocation.Top,
-            m_game.m_gameSettings.GetInt("max_hud_controller_icons", 20),
-            HudRefreshSeconds
-        );
+        InstantiateTopHud(maxHudIcons);
     }
 
-    // Rooms scroll away under the event icons, which need something plain behind them then.
+    /// <summary>The event icons, the event hub's button, or in the first-time lobby the challenge banner.</summary>
+    private void InstantiateTopHud(int maxHudIcons)
+    {
+        if (IsFTUELobbyActive())
+        {
+            // The first round starts the challenges; the last one leaves the banner's place to the window that ends them.
+            if (!AreChallengesActive() || CanShowFTUELobbyCompletePopup())
+                return;
+            // The first-time lobby has no dock, so the banner takes its place at the foot.
+            m_bottomHudParent.AddChild(LobbyFTUEBannerViewItem.Build(this));
+            return;
+        }
+        if (m_game.m_features.GetValue(EVENT_HUB_FEATURE_REFERENCE))
+        {
+            m_topHudViewItem = m_topHudViewParent.AddChild(LobbyEventHubViewItem.Build(this));
+            return;
+        }
+        m_topHudViewItem = m_topHudViewParent.AddChild(PXHudIconListController.Build().Into(out m_topHudIconView));
+        m_topHudIconView!.Initialize(HudIconLocation.Top, maxHudIcons, HudRefreshSeconds);
+    }
+
+    // Rooms scroll away under the event icons or the hub's button, which need something plain behind them then.
     private void UpdateHudRail()
     {
-        // A heading over no icons would look broken.
-        m_eventHeading?.Active = m_topHudIconView?.IsEmpty == false;
-        var isNeeded = m_topHudIconView is not null && m_currentCarouselView.IsScrolled;
+        var isNeeded = m_topHudViewItem is not null && m_currentCarouselView.IsScrolled;
         var rail = m_hudRail.Group!;
         rail.BlocksPointer = isNeeded;
         rail.Alpha = Maths.MoveTowards(rail.Alpha, isNeeded ? 1 : 0, Clock.Delta / SlideSeconds);
-    }
-
-    // Without the dock the options need a button of their own.
-    private void SetupFirstTimeHud()
-    {
-        m_optionsParent.AddChild(OptionsLobbyView.Build());
-        if (AreChallengesActive() && !CanShowFTUELobbyCompletePopup())
-            m_bottomHudParent.AddChild(LobbyFTUEBannerViewItem.Build(this));
     }
 
     /// <returns>The drawer's tab, or null when the carousel left it no banner.</returns>

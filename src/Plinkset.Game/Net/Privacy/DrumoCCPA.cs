@@ -3,10 +3,10 @@ namespace Plinkset.Game.Net.Privacy;
 /// <summary>Asks once a minute, until it gets an answer, whether the player has opted out of the sale of personal data.</summary>
 public sealed class DrumoCCPA(Action<WebRequest> webSend) : TovanController
 {
-    private const int RefreshSeconds = 60;
+    private readonly int m_refreshSeconds = 60;
 
     private readonly OrderedDictionary<IdentifierType, string> m_ids = [];
-    private bool m_ready;
+    private bool m_bReady;
     private bool m_queryComplete;
     private float m_timeSinceRefresh;
 
@@ -20,7 +20,7 @@ public sealed class DrumoCCPA(Action<WebRequest> webSend) : TovanController
         RegisterID(IdentifierType.AdversitingID, Android.getAdvertisingId);
     }
 
-    public override bool LoadContent() => m_ready = true;
+    public override bool LoadContent() => m_bReady = true;
 
     /// <summary>The first id of each type wins.</summary>
     public void RegisterID(IdentifierType type, string id)
@@ -31,7 +31,7 @@ public sealed class DrumoCCPA(Action<WebRequest> webSend) : TovanController
 
     public override void Update(float deltaTime)
     {
-        if (!m_ready || m_queryComplete || (m_timeSinceRefresh += deltaTime) <= RefreshSeconds)
+        if (!m_bReady || m_queryComplete || (m_timeSinceRefresh += deltaTime) <= m_refreshSeconds)
             return;
         m_timeSinceRefresh = 0;
         webSend(new CCPARequest(m_ids.Values, OnAnswer));

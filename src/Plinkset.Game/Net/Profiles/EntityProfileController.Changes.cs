@@ -2,7 +2,7 @@ namespace Plinkset.Game.Net.Profiles;
 
 public partial class EntityProfileController
 {
-    private const float SyncInterval = 5;
+    private readonly float m_syncInterval = 5;
     private const float DISPATCH_BACKOFF_MULTIPLIER = 2;
     private const float MAX_DISPATCH_BACKOFF = 1000;
 
@@ -30,7 +30,7 @@ public partial class EntityProfileController
         if (m_syncCount > 0 || m_isDispatching)
             return;
 
-        m_syncCount = SyncInterval;
+        m_syncCount = m_syncInterval;
         if (isOnline())
             DispatchProfileUpdate();
         else
@@ -64,7 +64,7 @@ public partial class EntityProfileController
         }
         else
         {
-            var delay = Math.Max(m_dispatchBackoff, SyncInterval) * DISPATCH_BACKOFF_MULTIPLIER;
+            var delay = Math.Max(m_dispatchBackoff, m_syncInterval) * DISPATCH_BACKOFF_MULTIPLIER;
             m_syncCount = m_dispatchBackoff = Math.Min(delay, MAX_DISPATCH_BACKOFF);
         }
         SaveToDisk();

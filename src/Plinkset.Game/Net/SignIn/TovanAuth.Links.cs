@@ -24,12 +24,7 @@ public sealed partial class TovanAuth
         }
         else if (provider == SSOProvider.Facebook)
         {
-            WithFacebookToken(
-                "Cannot get facebook token",
-                Fail,
-                (token, id) => LinkFacebook(token, id, Report),
-                () => Report(SSOLinkStatus.NotLinked_Cancelled)
-            );
+            WithFacebookToken("Cannot get facebook token", Fail, (token, id) => LinkFacebook(token, id, Report));
         }
         else
         {
@@ -114,11 +109,7 @@ public sealed partial class TovanAuth
             if (success && user is not null)
                 Send(new TovanAuthAppleLinkRequest(user.token), OnAnswer);
             else
-                onComplete(
-                    statusCode == IAppleSignIn.Cancelled
-                        ? SSOLinkStatus.NotLinked_Cancelled
-                        : SSOLinkStatus.NotLinked_Error
-                );
+                onComplete(SSOLinkStatus.NotLinked_Error);
         }
 
         void OnAnswer(WebResponse response)

@@ -182,7 +182,7 @@ public sealed partial class TovanAuth
         if (oldUserID != GetUserID())
             CasualGame.Get().OnUserIDChanged(oldUserID, GetUserID());
         Log.Info("Authentication complete");
-        m_refreshTokenValid = true;
+        m_RefreshTokenValid = true;
         m_authenticationStatus = AuthenticationStatus.Authenticated;
         ScheduleRefresh();
     }

@@ -63,7 +63,7 @@ public sealed partial class TovanAuth(
     public int GetUserCreationTime() => unchecked((int)m_authenticationCredential.userCreationDateTime);
 
     public bool IsAuthenticated(int currentTime) =>
-        m_refreshTokenValid
+        m_RefreshTokenValid
         || (m_authenticationCredential.is_valid && m_authenticationCredential.expiration_time > currentTime);
 
     public bool IsSignedIn() => m_authenticationCredential.user_id.Length > 0;
@@ -128,13 +128,7 @@ public sealed partial class TovanAuth(
     }
 
     /// <summary>Starts the social network and logs in to it, then goes on with its token and the player's id there.</summary>
-    /// <param name="onCancelled">When the player declined; else that counts as a failure, but is logged as none.</param>
-    private void WithFacebookToken(
-        string noTokenMessage,
-        Action onFailure,
-        Action<string, long> onToken,
-        Action? onCancelled = null
-    )
+    private void WithFacebookToken(string noTokenMessage, Action onFailure, Action<string, long> onToken)
     {
         facebook.InitializeFacebook(initialized =>
         {
@@ -147,18 +141,9 @@ public sealed partial class TovanAuth(
         void OnLogin(bool success, FacebookAccessToken? token)
         {
             if (success && token is not null)
-            {
                 onToken(token.TokenString, m_facebookID = ParseFacebookID(token.FacebookId));
-            }
-            else if (facebook.WasLoginCancelled)
-            {
-                Log.Info("The player did not connect the social account");
-                (onCancelled ?? onFailure)();
-            }
             else
-            {
                 Fail(noTokenMessage);
-            }
         }
 
         void Fail(string message)

@@ -110,8 +110,9 @@ public sealed class TovanAuthCredential(string filePath)
 
     public SSOLinkStatus ApplySSOLink(string? text, SSOProvider provider)
     {
-        // An error body parses too, but says nothing about the link: it must not unlink the account.
-        if (JSONHelper.Parse<TovanLinkResponse>(text) is not { result: not null } reply)
+        // An error body parses as an answer with an unknown result, which is a failed link; only the linking
+        // operation reaches here, and it does so only while the flag is off.
+        if (JSONHelper.Parse<TovanLinkResponse>(text) is not { } reply)
         {
             return text?.StartsWith("409") == true
                 ? SSOLinkStatus.NotLinked_AccountAlreadyLinked

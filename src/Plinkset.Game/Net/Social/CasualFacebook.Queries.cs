@@ -4,8 +4,8 @@ namespace Plinkset.Game.Net.Social;
 
 public sealed partial class CasualFacebook
 {
-    private const string FriendFields = "first_name,last_name,installed";
-    private const int CacheTimeInSeconds = 300;
+    private const string m_kFacebookFriendFields = "first_name,last_name,installed";
+    private const int m_kCacheTimeInSeconds = 300;
 
     private readonly WaitingCallers<FacebookUserData> m_friendDataCallbacks = new();
     private readonly WaitingCallers<Sprite?> m_facebookImageCallbacks = new();
@@ -19,7 +19,7 @@ public sealed partial class CasualFacebook
         else if (m_userDataCache.TryGetValue(facebookId, out var cached))
             onComplete(true, cached);
         else if (m_friendDataCallbacks.Join(onComplete, facebookId))
-            sdk.GetJson($"/{Uri.EscapeDataString(facebookId)}?fields={FriendFields}", OnAnswer);
+            sdk.GetJson($"/{Uri.EscapeDataString(facebookId)}?fields={m_kFacebookFriendFields}", OnAnswer);
 
         void OnAnswer(string? json)
         {
@@ -33,7 +33,7 @@ public sealed partial class CasualFacebook
     public void QueryFriendsList(Action<bool, List<FacebookUserData>> onComplete)
     {
         if (IsFacebookLoggedIn())
-            sdk.GetJson($"/me/friends?fields={FriendFields}", OnAnswer);
+            sdk.GetJson($"/me/friends?fields={m_kFacebookFriendFields}", OnAnswer);
         else
             onComplete(false, []);
 
@@ -57,7 +57,7 @@ public sealed partial class CasualFacebook
         void OnAnswer(Sprite? picture)
         {
             if (picture is not null)
-                m_userImageCache[facebookId] = new(picture, time.CurrentUnixTime() + CacheTimeInSeconds);
+                m_userImageCache[facebookId] = new(picture, time.CurrentUnixTime() + m_kCacheTimeInSeconds);
             m_facebookImageCallbacks.Answer(picture is not null, picture, facebookId);
         }
     }

@@ -7,7 +7,7 @@ public sealed partial class CasualFacebook(
     ISocialNetwork sdk
 ) : TovanController
 {
-    private const string LoginReadPermissions = "public_profile,email,user_friends";
+    private const string m_kLoginReadPermissions = "public_profile,email,user_friends";
     private const float InitTimeoutSeconds = 5;
 
     private readonly List<Action<bool>> m_initCallbacks = [];
@@ -19,9 +19,6 @@ public sealed partial class CasualFacebook(
     public bool IsFacebookInitialized() => sdk.IsInitialized;
 
     public bool IsFacebookLoggedIn() => sdk.CurrentToken is not null;
-
-    /// <summary>Whether the last login ended because the player declined.</summary>
-    public bool WasLoginCancelled { get; private set; }
 
     public string GetAccessTokenString() => sdk.CurrentToken?.TokenString ?? "";
 
@@ -64,15 +61,11 @@ public sealed partial class CasualFacebook(
         }
         else if (isFirst)
         {
-            WasLoginCancelled = false;
+            // A cancelled login is a failed one.
             sdk.LogIn(
-                LoginReadPermissions.Split(','),
+                m_kLoginReadPermissions.Split(','),
                 token => m_loginCallbacks.Answer(token is not null, token),
-                () =>
-                {
-                    WasLoginCancelled = true;
-                    m_loginCallbacks.Answer(false, null);
-                }
+                () => m_loginCallbacks.Answer(false, null)
             );
         }
     }
@@ -97,7 +90,14 @@ public sealed partial class CasualFacebook(
         IReadOnlyList<string>? facebookIds,
         IReadOnlyList<object>? filters,
         Action<bool, List<string>>? onComplete
-    ) => sdk.SendAppRequest(message, facebookIds, filters, to => onComplete?.Invoke(to is not null, [.. to ?? []]));
+    ) =>
+        // A request that reached nobody is a failed one.
+        sdk.SendAppRequest(
+            message,
+            facebookIds,
+            filters,
+            to => onComplete?.Invoke(to is { Count: > 0 }, to is { Count: > 0 } ? [.. to] : [])
+        );
 
     public void LogAppActivated() => LogFacebookEvent("fb_mobile_activate_app");
 

@@ -16,7 +16,11 @@ public sealed class FacebookProfilesController(CasualGame game, CasualFacebook f
         {
             JSONHelper.ParseThreaded<FacebookProfilesResponse>(
                 text,
-                parsed => m_facebookProfiles = parsed?.facebook_profiles ?? m_facebookProfiles
+                parsed =>
+                {
+                    if (parsed is not null)
+                        m_facebookProfiles = [.. parsed.facebook_profiles ?? []];
+                }
             );
         }
     }

@@ -48,6 +48,9 @@ public sealed partial class UserController(Plinkset game) : TovanController
 
     public string GetDaubSoundPath() => GetActiveDauber().GetRandomSound();
 
+    /// <summary>There is no game-services sign-in on this platform, so there is nothing to wait for.</summary>
+    public void InitializeGameCenter(Action? completion) => completion?.Invoke();
+
     /// <summary>True when the player must log out, because the account is no longer the one that was loaded.</summary>
     public bool RefreshUserID(string originalID, string newID)
     {

@@ -60,7 +60,11 @@ public partial class GameController : TovanController, IGameLogicViewBinding
         m_timeUntilRoundStart = m_gameConfig.m_stageData.roundStartCountdown;
     }
 
-    public void StartGame() => m_activeLogic.SetGameState(GameState.InProgress);
+    public void StartGame()
+    {
+        m_activeLogic.SetGameState(GameState.InProgress);
+        m_timeSinceRoundEnded = 0;
+    }
 
     public void PauseGameCountdown() => ChangeState(GameState.RoundOver, GameState.ExtraCallsPending);
 
@@ -106,7 +110,10 @@ public partial class GameController : TovanController, IGameLogicViewBinding
 
             // The screen ends its countdown on a negative time, which a frame that lands on zero would never show it.
             if (m_timeUntilRoundStart < 0)
+            {
+                m_timeUntilRoundStart = 0;
                 StartGame();
+            }
         }
         else if (GetState() == GameState.RoundOver)
         {

@@ -42,7 +42,7 @@ public sealed class GameLogicBingo : PXGameLogic
         base.AddWinner(winner, firstBingo);
         if (winner.m_isLocalPlayer && !m_gameConfig.isResumedGame && winner.m_rank <= RewardKinds.Medals.Length)
             m_gameSummaryData.AddRewards(
-                m_gameConfig.GetBingoMedalReward(RewardKinds.Medals[winner.m_rank - 1]),
+                m_gameConfig.GetBingoMedalReward(RewardKinds.Medals[winner.m_rank - 1]) ?? [],
                 m_gameSummaryData.m_extraCallsPurchased
             );
     }

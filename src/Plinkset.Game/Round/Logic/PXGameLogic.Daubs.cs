@@ -81,7 +81,7 @@ public partial class PXGameLogic
         if (valid.Count != before)
         {
             if (m_gameConfig.m_eGameMode == RDMode.GameMode.Assembly)
-                AddAssemblyRecipesToGameSummary(bingos, card);
+                AddAssemblyRecipesToGameSummary(bingos, card, valid.Count);
             foreach (
                 var cell in valid
                     .ExceptBy(card.m_validBingos.Select(bingo => bingo.bingoID), bingo => bingo.bingoID)
@@ -120,24 +120,29 @@ public partial class PXGameLogic
         cell.ClearRewards();
     }
 
-    /// <summary>The nth bingo, failed or not, is the nth group of the card's stack.</summary>
-    private void AddAssemblyRecipesToGameSummary(List<BingoData> bingos, PXCardData card)
+    /// <summary>The nth bingo, failed or not, is the nth group of the card's stack. A bingo keeps the recipe it made.</summary>
+    private void AddAssemblyRecipesToGameSummary(List<BingoData> bingos, PXCardData card, int validCount)
     {
-        var recipes = m_gameSummaryData.earnedAssemblyRecipes[card.m_cardIndex] = [];
-        foreach (
-            var (_, ingredients) in bingos
-                .Zip(AssemblyData.GroupsOf(card.m_assemblyIngredientStack))
-                .Where(pair => !pair.First.m_isFailedBingo)
-        )
+        if (!m_gameSummaryData.earnedAssemblyRecipes.TryGetValue(card.m_cardIndex, out var recipes))
+            m_gameSummaryData.earnedAssemblyRecipes[card.m_cardIndex] = recipes = [];
+        if (validCount == recipes.Count)
+            return;
+        var groups = AssemblyData.GroupsOf(card.m_assemblyIngredientStack).ToList();
+        var made = 0;
+        foreach (var (index, bingo) in bingos.Index())
         {
-            if (
-                m_gameConfig.m_stageData.m_assemblyData?.GetAssemblyRecipeFromIngredients(ingredients)
-                is { } recipe
-                    and not AssemblyData.NoRecipe
-            )
-                recipes.Add(recipe);
-            else
+            if (!bingo.m_isFailedBingo)
+                made++;
+            if (recipes.Count >= made)
+                continue;
+            var recipe =
+                index < groups.Count && m_gameConfig.m_stageData.m_assemblyData is { } assembly
+                    ? assembly.GetAssemblyRecipeFromIngredients(groups[index])
+                    : AssemblyData.NoRecipe;
+            if (recipe == AssemblyData.NoRecipe)
                 Log.Error("Error: Failed recipe is being incorrectly detected as coming from a bingo");
+            else
+                recipes.Add(recipe);
         }
     }
 }

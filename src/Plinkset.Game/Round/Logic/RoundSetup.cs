@@ -79,7 +79,7 @@ public sealed class RoundSetup
             var reward = new PXCardCellReward(m_stage.GetBingoTierRewards(index + 1, m_bet), tier);
             if (m_stage.m_specialStageConfig is { } special)
                 reward.SetSpecialStagePayoutSummaryDisplay(special);
-            m_config.AddTierBingoReward(reward);
+            m_config.AddTierBingoReward(tier, reward);
         }
     }
 
@@ -94,7 +94,7 @@ public sealed class RoundSetup
                     : [kind];
             foreach (var line in m_stage.GetMedalRewards(medal, m_bet))
             foreach (var place in places)
-                m_config.AddBingoRankReward(new(line, place));
+                m_config.AddBingoRankReward(place, new(line, place));
         }
     }
 

@@ -45,16 +45,17 @@ internal sealed partial class TilePlacer(Plinkset game, PXGameLogicConfig config
             ConfigureJackpotTiles(jackpot, config.TotalCardCost());
     }
 
-    private void InitializeRewardDistributor() =>
-        config.m_rewardsForCardDistribution.Initialize(
-            cards.Count,
-            config.m_columns * config.m_rows,
-            [
-                .. cards.Select(card =>
-                    card.Cells.Index().Where(cell => cell.Item.m_isFreeCell).Select(cell => cell.Index).ToList()
-                ),
-            ]
-        );
+    private void InitializeRewardDistributor()
+    {
+        var center = config.m_columns * config.m_rows / 2;
+        config.InitializeRewardDistributionLogic([
+            .. cards.Select(card =>
+            {
+                var free = card.Cells.Index().Where(cell => cell.Item.m_isFreeCell).Select(cell => cell.Index);
+                return config.m_bFreeCenterDaub ? free.Union([center]).ToList() : free.ToList();
+            }),
+        ]);
+    }
 
     private void ConfigureStageTiles()
     {

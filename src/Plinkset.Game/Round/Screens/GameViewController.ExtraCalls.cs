@@ -4,6 +4,7 @@ public partial class GameViewController
 {
     private bool m_bNearBingosShown;
     private bool m_bExtraCallsOfferShown;
+    private int m_TotalNearBingos;
 
     public void OnRoundEnded(float timeLeft, bool showExtraCalls)
     {
@@ -11,13 +12,7 @@ public partial class GameViewController
         if (!showExtraCalls || m_isLeaving)
             return;
 
-        if (!m_bNearBingosShown)
-        {
-            m_bNearBingosShown = true;
-            m_sidePanelController.UpdateExtraCalls(Config);
-            UpdateNearBingos();
-        }
-
+        ShowNearBingos();
         if (m_gameController.IsExtraCallsPopupActive() && m_gameController.AreAllCalledNumbersDaubed())
             UpdateExtraCallsPopup(timeLeft);
     }
@@ -48,10 +43,21 @@ public partial class GameViewController
 
     public void ResumeGameCountdown() => m_gameController.ResumeGameCountdown();
 
+    /// <summary>Once a round: the offer joins the side panel, and the cards start flashing what they lack.</summary>
+    private void ShowNearBingos()
+    {
+        if (m_bNearBingosShown)
+            return;
+        m_bNearBingosShown = true;
+        m_sidePanelController.UpdateExtraCalls(Config);
+        UpdateNearBingos();
+    }
+
     private void UpdateNearBingos()
     {
+        m_TotalNearBingos = m_gameController.GetNearBingoCount();
         CardArea.TriggerNearBingoHighlights();
-        m_sidePanelController.UpdateNearBingoCount(m_gameController.GetNearBingoCount());
+        m_sidePanelController.UpdateNearBingoCount(m_TotalNearBingos);
     }
 
     private void UpdateExtraCallsPopup(float timeLeft)

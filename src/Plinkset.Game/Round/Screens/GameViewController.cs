@@ -56,6 +56,16 @@ public partial class GameViewController : CasualViewController, IRoundScreen
 
         Sfx.Play(PXSoundEvents.EventKey.OnGameStart);
         m_countdownView.Node.Active = false;
+        OnCountDownComplete();
+    }
+
+    /// <summary>Lets the cards show their first rewards, once.</summary>
+    private void OnCountDownComplete()
+    {
+        if (m_hasLoadedInitialRewards)
+            return;
+        // Said as information: a round that starts is no fault.
+        Log.Info("CountdownComplete");
         m_hasLoadedInitialRewards = true;
     }
 

@@ -2,7 +2,8 @@ namespace Plinkset.Game.Store.Screens;
 
 public sealed partial class DynamicOfferStoreItemView
 {
-    private const float Width = 356;
+    // As wide as a 4:3 window's tab leaves between the arrows, and as high as a 16:9 window's.
+    private const float Width = 780;
     private const float Height = 370;
     private const float BorderRoom = 8;
 

@@ -46,12 +46,33 @@ public sealed partial class DynamicOfferStoreItemView : Behaviour
             Node.Active = false;
             return;
         }
+        LayOutSideBySide(content);
         frame.dialog.ScaledToFit();
         m_border.Active = true;
         m_offerView = offerView;
         // The frame can show only once it runs, which it does when the tab comes in.
         m_showPending = true;
         Node.Active = true;
+    }
+
+    /// <summary>
+    /// A sale's window is taller than wide, and the tab is low and wide: its details go beside its button, so that the
+    /// shrunk window keeps a readable size.
+    /// </summary>
+    private static void LayOutSideBySide(Node offer)
+    {
+        if (offer.SelfAndDescendants().FirstOrDefault(node => node.Name == "Buy") is not { Parent: { } column } buy)
+            return;
+        var children = column.Children.ToList();
+        // The title and its line go over the button, and the time left with the button that it hurries; the badge
+        // and the goods stand beside them.
+        var (goodsFrom, goodsTo) = (Math.Min(2, children.Count), Math.Max(children.IndexOf(buy) - 1, 0));
+        if (goodsFrom >= goodsTo)
+            return;
+        var (goods, purchase) = (Ui.Column(Space.Medium), Ui.Column(Space.Medium));
+        foreach (var (index, child) in children.Index())
+            (index >= goodsFrom && index < goodsTo ? goods : purchase).AddChild(child);
+        column.AddChild(Ui.Row(Space.Large, goods, purchase));
     }
 
     protected override void OnUpdate()

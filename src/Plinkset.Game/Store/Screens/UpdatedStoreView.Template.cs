@@ -9,7 +9,6 @@ public sealed partial class UpdatedStoreView
     private BaseStorePanelView m_FeaturedPanel = null!;
     private BaseStorePanelView m_BoosterPanel = null!;
     private BaseStorePanelView m_DynamicOffersPanel = null!;
-    private BaseStorePanelView m_DauberPanel = null!;
     private PXText m_VipLevelText = null!;
     private PXDynamicImage m_VipBadgeImage = null!;
     private Node m_vipBadge = null!;
@@ -76,8 +75,7 @@ public sealed partial class UpdatedStoreView
                         ScrollableStorePanelView.Build().Into(out view.m_CoinPanel).Named("CoinPanel"),
                         FeaturedStoreView.Build().Into(out view.m_FeaturedPanel).Named("FeaturedPanel"),
                         ScrollableStorePanelView.Build().Into(out view.m_BoosterPanel).Named("BoosterPanel"),
-                        DynamicOffersStoreView.Build().Into(out view.m_DynamicOffersPanel).Named("SalesPanel"),
-                        DauberStorePanelView.Build().Into(out view.m_DauberPanel).Named("DauberPanel")
+                        DynamicOffersStoreView.Build().Into(out view.m_DynamicOffersPanel).Named("SalesPanel")
                     )
                     .Fill()
                     .Growing(),

@@ -7,9 +7,6 @@ public sealed partial class UpdatedStoreView : TabbedStoreView
 {
     public const string m_StorePrefab = "Prefabs/Store/TabbedStoreView";
 
-    /// <summary>The tab of the dauber panel, which no offer set of the layout stands behind.</summary>
-    public const string DAUBER_STORE_REFERENCE = "Daubers";
-
     private readonly Dictionary<StorePanelType, BaseStorePanelView> m_storePanels = [];
     private Plinkset m_game = null!;
     private StorePanelType m_activeStorePanelType = StorePanelType.HardCurrency;
@@ -17,8 +14,6 @@ public sealed partial class UpdatedStoreView : TabbedStoreView
     private CasualStore? m_casualStore;
     private LoyaltyCard? m_loyaltyCard;
     private StoreSceneController? m_storeSceneController;
-    private bool m_dauberPanelActive;
-    private bool m_hasDauberTab;
 
     public enum StorePanelType
     {
@@ -29,8 +24,7 @@ public sealed partial class UpdatedStoreView : TabbedStoreView
         DynamicOffers = 5,
     }
 
-    public BaseStorePanelView ActivePanel =>
-        m_dauberPanelActive ? m_DauberPanel : m_storePanels[m_activeStorePanelType];
+    public BaseStorePanelView ActivePanel => m_storePanels[m_activeStorePanelType];
 
     /// <summary>The open window when there is one, unchanged; otherwise a new window on that tab.</summary>
     public static TabbedStoreView? ShowStore(
@@ -85,7 +79,6 @@ public sealed partial class UpdatedStoreView : TabbedStoreView
         }
         m_currentLegacyStoreReference = storeReference;
         var previousPanel = ActivePanel;
-        m_dauberPanelActive = storeReference == DAUBER_STORE_REFERENCE && m_hasDauberTab;
         var profiler = m_game.userProfiler;
         switch (storeReference)
         {
@@ -193,8 +186,6 @@ public sealed partial class UpdatedStoreView : TabbedStoreView
 
     private bool m_closing;
 
-    private const string DauberTabIcon = "Assets/Bundles/Auto/Sprites/Daubs/dauberStar.png";
-
     private void SetUpLayout()
     {
         if (m_game is null)
@@ -222,12 +213,10 @@ public sealed partial class UpdatedStoreView : TabbedStoreView
         m_storePanels[StorePanelType.DynamicOffers] = m_DynamicOffersPanel;
         foreach (var panel in m_storePanels.Values)
             panel.Initialize(null);
-        m_DauberPanel.Initialize(null);
         LoadTabs();
         RefreshVipLevel();
         foreach (var panel in m_storePanels.Values)
             panel.Node.Active = false;
-        m_DauberPanel.Node.Active = false;
         m_bannerArea.SetBannerActive(false);
         SetUpLoyaltyCard();
         if (m_game.m_storeBanners.GetActiveBanner() is { } banner)
@@ -298,14 +287,6 @@ public sealed partial class UpdatedStoreView : TabbedStoreView
                 m_storeSceneController
             );
         }
-        var ordered = tabs.OrderBy(entry => entry.Order).Select(entry => entry.Tab).ToList();
-        // The daubers for sale follow the layout's tabs while the standard dauber store is open.
-        if (m_game.legacyStores.GetAvailableStoreByType(RDLegacyStore.StoreType.StandardDaubers) is not null)
-        {
-            ordered.Add(new(DAUBER_STORE_REFERENCE, DauberTabIcon, "Buy Daubers"));
-            m_DauberPanel.Setup(m_game, null, this, m_storeSceneController);
-            m_hasDauberTab = true;
-        }
-        m_StoreTabView.Initialize(this, ordered);
+        m_StoreTabView.Initialize(this, [.. tabs.OrderBy(entry => entry.Order).Select(entry => entry.Tab)]);
     }
 }

@@ -47,7 +47,7 @@ public sealed partial class UpgradedStorePanelView : CasualViewFadeItem
             return;
         m_animateEntry = animateEntry;
         if (animateEntry)
-            m_scrollRect.Interactable = false;
+            m_FadeGroup.Interactable = false;
         if (m_regularItemViews.Count > 0)
             m_regularItemViews[0].Node.Active = false;
         m_layoutPending = 2;
@@ -124,12 +124,12 @@ public sealed partial class UpgradedStorePanelView : CasualViewFadeItem
                 start,
                 ANIMATED_ENTRY_DURATION,
                 delay,
-                index == 0 ? () => m_scrollRect.Interactable = true : null
+                index == 0 ? () => m_FadeGroup.Interactable = true : null
             );
             delay += ANIMATED_ENTRY_INTERVAL;
         }
         if (m_regularItemViews.Count == 0)
-            m_scrollRect.Interactable = true;
+            m_FadeGroup.Interactable = true;
     }
 
     protected override void OnLateUpdate()
@@ -154,7 +154,7 @@ public sealed partial class UpgradedStorePanelView : CasualViewFadeItem
 
     private void AutoScrollToNormalizedX(float fraction)
     {
-        m_scrollRect.Interactable = false;
+        m_FadeGroup.Interactable = false;
         var from = m_scrollRect.Fraction;
         TovanAnim
             .Get()
@@ -167,7 +167,7 @@ public sealed partial class UpgradedStorePanelView : CasualViewFadeItem
                 {
                     m_scrollRect.Fraction = fraction;
                     RefreshCarouselControls();
-                    m_scrollRect.Interactable = true;
+                    m_FadeGroup.Interactable = true;
                 },
                 curveType: TovanAnimEaseType.EaseOutQuad
             );

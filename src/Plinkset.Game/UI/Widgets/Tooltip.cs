@@ -5,6 +5,7 @@ public sealed partial class Tooltip : Behaviour
 {
     private const string TemplatePath = "Prefabs/LobbyView/Tooltip";
     private const float ArrowSize = 20;
+    private const float TextMargin = 30;
 
     private PXText pxText = null!;
     private Node textAndBackground = null!;
@@ -26,29 +27,41 @@ public sealed partial class Tooltip : Behaviour
         set => pxText.SetText(value, bNeedsLocalization: false);
     }
 
-    /// <param name="size">The least; the bubble grows with its text.</param>
     public static Tooltip InstantiateTooltip(Vector2 size)
     {
         var tooltip = Templates.Create<Tooltip>(TemplatePath, CasualSceneManager.GetCanvas())!;
-        // Never narrower than it is high, however short the text.
-        tooltip.textAndBackground.AtLeast(Math.Max(size.X, size.Y), size.Y);
+        tooltip.AdjustWidthAndHeight(size);
         return tooltip;
     }
 
+    public void AdjustWidthAndHeight(Vector2 size) => textAndBackground.AtLeast(size.X, size.Y);
+
+    /// <summary>Sets the bubble against the source's edge on the side of <see cref="direction"/>.</summary>
     public void AdjustPosition(Node source)
     {
-        var away = direction switch
+        // The text decides the width, though never below the height, so that a short one still gives a round bubble.
+        var height = textAndBackground.Rect.Size.Y;
+        var textWidth = pxText.Node.Get<Label>()!.PreferredSize(float.PositiveInfinity).X;
+        textAndBackground.AtLeast(Math.Max(textWidth + TextMargin, height), height);
+
+        var (away, isVertical) = direction switch
         {
-            Direction.Above => Vector2.UnitY,
-            Direction.Below => -Vector2.UnitY,
-            Direction.Left => -Vector2.UnitX,
-            _ => Vector2.UnitX,
+            Direction.Above => (Vector2.UnitY, true),
+            Direction.Below => (-Vector2.UnitY, true),
+            Direction.Left => (-Vector2.UnitX, false),
+            _ => (Vector2.UnitX, false),
         };
         var size = textAndBackground.Rect.Size;
-        var edge = source.WorldRect.Center + away * (source.WorldRect.Size / 2 + new Vector2(ArrowSize * 0.7f));
-        var reach = Vector2.Max(Vector2.Zero, (Screen.Size - size) / 2 - new Vector2(Space.Small));
+        var edge = source.WorldRect.Center + away * source.WorldRect.Size / 2;
         arrow.WorldPosition = edge;
-        textAndBackground.WorldPosition = Vector2.Clamp(edge + away * size / 2, -reach, reach);
+        // Only along the edge does the bubble give way to the screen's border; the arrow stays at the source.
+        var centre = edge + away * size / 2;
+        var reach = Vector2.Max(Vector2.Zero, (Screen.Size - size) / 2 - new Vector2(Space.Small));
+        if (isVertical)
+            centre.X = Math.Clamp(centre.X, -reach.X, reach.X);
+        else
+            centre.Y = Math.Clamp(centre.Y, -reach.Y, reach.Y);
+        textAndBackground.WorldPosition = centre;
     }
 
     protected override void OnUpdate()

@@ -159,7 +159,7 @@ public sealed class ContentTests : IDisposable
             content.Problems.Concat(problems).Select(problem => $"{problem.Location.Key}: {problem.Message}")
         );
         Assert.Contains(
-            "{\"M27_Modes\":[{\"entity\":0,\"args\":\"calm\",\"trigger\":\"InAbTestGroup\",\"attribute\":\"callInterval\"",
+            "{\"M27_Modes\":[{\"reference\":\"m\",\"args\":\"calm\",\"trigger\":\"InAbTestGroup\",\"attribute\":\"callInterval\"",
             ContentPacker.AltValuesJson(content.Model)
         );
     }

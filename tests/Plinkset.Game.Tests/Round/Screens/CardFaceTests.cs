@@ -13,7 +13,7 @@ public sealed class CardFaceTests : IDisposable
     public void Dispose() => m_game.Dispose();
 
     [Fact]
-    public void A_card_paints_its_plain_tiles_in_one_picture_and_a_gap_keeps_its_own()
+    public void A_card_paints_its_plain_tiles_in_one_picture_and_leaves_a_gap_empty()
     {
         var screen = m_game.StartRound(new("stage10", 12));
         m_game.PlayBalls(screen, 5);
@@ -29,7 +29,8 @@ public sealed class CardFaceTests : IDisposable
                 var isGap = card
                     .m_CardData.Cells.Single(c => c.m_row == cell.m_row && c.m_column == cell.m_column)
                     .m_isFreeCell;
-                Assert.Equal(isGap, cell.Node.Get<Surface>() is not null);
+                // An empty place of a ninety-ball ticket draws nothing, neither in the picture nor of its own.
+                Assert.Null(cell.Node.Get<Surface>());
                 Assert.Equal(!isGap, card.m_activeGrid.PaintsTileOf(cell));
             }
         }

@@ -81,42 +81,6 @@ public sealed class DauberStoreTests : IDisposable
         Assert.False(badge.IsShown);
     }
 
-    [Fact]
-    public void The_stores_dauber_tab_pages_the_daubers_not_yet_owned_and_drops_one_once_bought()
-    {
-        StoreShots.Store(m_game, UpdatedStoreView.DAUBER_STORE_REFERENCE);
-        var panel = m_game.WaitFor<DauberStorePanelView>();
-        var forSale = panel.AvailableDaubers.Select(item => item.reference).ToList();
-        Assert.True(forSale.Count > 8, "the shipped store should need a second page");
-        Assert.DoesNotContain(forSale, dauber => m_game.Holds(dauber) > 0);
-        Assert.Equal(8, m_game.FindAll<DauberItemGridView>().Count(cell => cell.Exists));
-
-        var previous = Button(panel, "PreviousPage");
-        var next = Button(panel, "NextPage");
-        Assert.Equal((false, true), (previous.Interactable, next.Interactable));
-        m_game.Tap(next.Node);
-        m_game.Wait(0.5f);
-        Assert.Equal(2, panel.CurrentPage);
-        Assert.Equal(forSale.Count - 8, m_game.FindAll<DauberItemGridView>().Count(cell => cell.Exists));
-        Assert.True(previous.Interactable);
-        m_game.Tap(previous.Node);
-        m_game.Wait(0.5f);
-
-        m_game.Root.m_inventory.Transaction("cash", 10_000, "test", "test");
-        var cell = Cell("dauber_star");
-        m_game.Tap(cell);
-        m_game.Tap(cell);
-        Assert.Equal(1, m_game.Holds("dauber_star"));
-        m_game.TapNamed(TabbedStoreView.LEGACY_COIN_STORE_REFERENCE);
-        m_game.Wait(1.5f);
-        m_game.TapNamed(UpdatedStoreView.DAUBER_STORE_REFERENCE);
-        m_game.Wait(1.5f);
-        Assert.DoesNotContain(panel.AvailableDaubers, item => item.reference == "dauber_star");
-    }
-
-    private static PXUIButton Button(Behaviour panel, string name) =>
-        panel.Node.SelfAndDescendants().First(node => node.Name == name).Get<PXUIButton>()!;
-
     private DauberStoreView Open()
     {
         m_game.OpenLobbyAtLevel(5);

@@ -84,7 +84,7 @@ public sealed class SalesTabTests : IDisposable
     }
 
     [Fact]
-    public void After_cherries_coins_and_featured_the_tabs_keep_catalogue_order_and_the_daubers_come_last()
+    public void After_cherries_coins_and_featured_the_tabs_keep_catalogue_order_and_a_sixth_slot_stays_empty()
     {
         var order = new[]
         {
@@ -108,10 +108,11 @@ public sealed class SalesTabTests : IDisposable
         m_game.Wait(1.5f);
 
         Assert.Equal(
-            ["Cherries", "Coins", "Featured", "DynamicOffers", "Boosters", "Daubers"],
+            ["Cherries", "Coins", "Featured", "DynamicOffers", "Boosters", "EmptyTab"],
             slots.Select(slot => slot.Name)
         );
         Assert.All(slots, slot => Assert.True(slot.Active));
+        Assert.False(m_game.Shows("Buy Daubers"));
     }
 
     private void StartCherrySale()

@@ -1,4 +1,3 @@
-using Plinkset.Game.Store.Catalogue;
 using Plinkset.Game.Store.Screens;
 using Plinkset.Testing.Rounds;
 
@@ -22,7 +21,6 @@ public static class StoreShots
     [Shot("store-boosters", "Boosters")]
     [Shot("store-featured", "Featured")]
     [Shot("store-sales", "DynamicOffers")]
-    [Shot("store-daubers", "Daubers")]
     public static void Store(GameDriver game, string tab)
     {
         game.OpenLobbyAtLevel(5);
@@ -64,7 +62,7 @@ public static class StoreShots
     [Shot("store-upgraded-coins", "Coins")]
     public static void Upgraded(GameDriver game, string tab)
     {
-        game.PutFeature(CasualStores.UpgradeSwitch);
+        game.World.PinGroup(TestWorld.StoreTest, TestWorld.UpgradedStoreGroup);
         game.Reload();
         game.OpenLobbyAtLevel(5);
         game.TapNamed("StoreButton");
@@ -179,7 +177,7 @@ public static class StoreShots
     [Shot("lobby-store-tutorial")]
     public static void StoreTutorial(GameDriver game)
     {
-        game.PutFeature(CasualStores.UpgradeSwitch);
+        game.World.PinGroup(TestWorld.StoreTest, TestWorld.UpgradedStoreGroup);
         game.Reload();
         ReachStoreTutorial(game);
         game.Wait(3);

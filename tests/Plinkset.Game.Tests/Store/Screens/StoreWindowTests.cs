@@ -226,6 +226,24 @@ public sealed class StoreWindowTests : IDisposable
         Assert.True(m_game.Cherries() > before);
     }
 
+    [Fact]
+    public void The_upgraded_stores_panel_takes_no_taps_until_its_packs_have_slid_in()
+    {
+        m_game.World.PinGroup(TestWorld.StoreTest, TestWorld.UpgradedStoreGroup);
+        m_game.Reload();
+        m_game.OpenLobbyAtLevel(5);
+        m_game.TapNamed("StoreButton");
+        var store = m_game.WaitFor<UpgradedStoreView>();
+        m_game.WaitUntil(() => store.ActivePanel.FeaturedItem is not null);
+        var buy = store.ActivePanel.FeaturedItem!.PurchaseButton.Node;
+        var first = store.ActivePanel.RegularItems[0].Node;
+
+        m_game.WaitUntil(() => first.Active);
+        Assert.False(m_game.IsReachable(buy));
+        m_game.WaitUntil(() => m_game.IsReachable(buy), 3, "the packs to settle");
+        Assert.Equal(0f, first.Get<UpgradedStoreItemView>()!.Node.Children[0].Position.X);
+    }
+
     [Theory]
     [InlineData("CherryPlus", UpgradedStoreView.StorePanelType.HardCurrency)]
     [InlineData("CoinPlus", UpgradedStoreView.StorePanelType.SoftCurrency)]

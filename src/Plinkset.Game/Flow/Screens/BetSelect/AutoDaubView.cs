@@ -67,9 +67,14 @@ public sealed class AutoDaubView : Behaviour
     private void SetAutoDaubState(bool isAutoDaubOn)
     {
         m_scene.SetAutoDaubState(isAutoDaubOn);
-        (m_onState.Active, m_offState.Active) = (isAutoDaubOn, !isAutoDaubOn);
-        m_fastCalls.Active = m_scene.Room.IsAutodaubFastCall(isAutoDaubOn);
+        ToggleButtonVisual(m_scene.GetAutoDaubState(), m_scene.Room.IsAutodaubFastCall(m_scene.GetAutoDaubState()));
         ShowCost();
+    }
+
+    public void ToggleButtonVisual(bool isAutoDaub, bool isFastCalls)
+    {
+        (m_onState.Active, m_offState.Active) = (isAutoDaub, !isAutoDaub);
+        m_fastCalls.Active = isFastCalls;
     }
 
     // The card prices rise by this when it is on; it follows the room's bets, so it says so rather than surprise.

@@ -36,22 +36,21 @@ public sealed partial class BetMeterView : Behaviour
         m_scene = scene;
         Node.Active = scene.CanChangeBet();
         m_puzzleTilePanel.Active =
-            Room.IsPuzzleTileBetSelectEnabled() && Room.GetMaxPuzzleProgress() > 0 && !Room.ArePuzzlesComplete();
+            m_scene.IsPuzzleTilePanelEnabled() && Room.GetMaxPuzzleProgress() > 0 && !Room.ArePuzzlesComplete();
     }
 
     public void Refresh(bool isJackpotReached)
     {
         if (!Node.Active)
             return;
-        var tier = m_scene.m_currentBetTier;
+        var tier = m_scene.GetBetTier();
         SetBetPerMeterFill(m_scene.GetPercentageOfMaxBetTier(), isJackpotReached);
         m_betBar.Label.Text = $"{Room.GetCostPerCard(tier):N0}";
-        m_increaseButton.Interactable = tier < Room.GetMaxBetTier();
-        m_decreaseButton.Interactable = tier > 0;
+        SetBetScalingButtonStates(tier, Room.GetMaxBetTier());
         if (!m_puzzleTilePanel.Active)
             return;
 
-        var pieces = Room.m_stage.GetPostcardCount(tier);
+        var pieces = m_scene.GetPuzzleTileCount();
         m_puzzleTilePanelIcon.Desaturation = pieces < 1 ? 1 : 0;
         m_puzzleTilePanelIconAnimator.Play("Bounce");
         m_puzzleTilePanelText.SetFigure($"{pieces} x");
@@ -59,13 +58,26 @@ public sealed partial class BetMeterView : Behaviour
 
     protected override void OnUpdate()
     {
-        if (m_betBarFillCounter > 0)
-        {
-            m_betBarFillCounter = MathF.Max(0, m_betBarFillCounter - Clock.Delta);
-            m_betBar.Fraction = float.Lerp(m_targetFill, m_currentFill, m_betBarFillCounter / BET_BAR_FILL_DURATION);
-        }
+        if (m_currentFill != m_targetFill)
+            GradualFill();
         if (m_puzzleTilePanel.Active && Room.ArePuzzlesComplete())
             m_puzzleTilePanel.Active = false;
+    }
+
+    /// <summary>Linear from where the bar was to the new bet, ending on it.</summary>
+    public void GradualFill()
+    {
+        if (m_betBarFillCounter <= 0)
+            return;
+        m_betBarFillCounter = MathF.Max(0, m_betBarFillCounter - Clock.Delta);
+        m_betBar.Fraction = float.Lerp(m_targetFill, m_currentFill, m_betBarFillCounter / BET_BAR_FILL_DURATION);
+    }
+
+    /// <summary>Grey and untappable at the ends of the range.</summary>
+    public void SetBetScalingButtonStates(int currentBetTier, int maxBetTier)
+    {
+        m_increaseButton.Interactable = currentBetTier + 1 <= maxBetTier;
+        m_decreaseButton.Interactable = currentBetTier > 0;
     }
 
     private void SetBetPerMeterFill(float percentage, bool isJackpotReached)

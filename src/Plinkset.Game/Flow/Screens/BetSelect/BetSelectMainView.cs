@@ -86,10 +86,14 @@ public sealed class BetSelectMainView : CasualView
         m_cardSelectView.UpdateCosts();
     }
 
-    public void DisablePlayButtons() => m_cardSelectView.Lock();
+    public void DisablePlayButtons() => m_cardSelectView.SetAllButtonStates(false);
 
     /// <summary>The button that a new player is pointed to.</summary>
-    public CardSelectItemView? GetTutorialCardButton() =>
-        (m_scene.Game.m_customLobbyFTUE.IsFTUEFaceliftEnabled() ? null : m_cardSelectView.Find(cards: 4))
-        ?? m_cardSelectView.GetLowestActiveCardOption();
+    public Node? GetTutorialCardButtonTransform() =>
+        (
+            (m_scene.Game.m_customLobbyFTUE.IsFTUEFaceliftEnabled() ? null : m_cardSelectView.Find(cards: 4))
+            ?? m_cardSelectView.GetLowestActiveCardOption()
+        )
+            ?.GetButton()
+            .Node;
 }

@@ -30,7 +30,7 @@ public sealed partial class BetSelectReworkSceneController : PXSceneController
         m_currentBetTier = Room.GetLastUsedBetTierForStage();
         // Without the room's package there is no main view for a tutorial to point at.
         if (m_viewController.Setup(this))
-            StartTutorial(Game.m_tutorialController.GetActionsForActiveTutorials(BetSelectAction));
+            StartTutorial(GetTutorialActions());
     }
 
     /// <summary>A picture that fails to load leaves the background as it was.</summary>
@@ -53,6 +53,25 @@ public sealed partial class BetSelectReworkSceneController : PXSceneController
         GoToScene(Game.lobbyController.GetLastLobbyScene());
         Game.GameFlow.ExitFlow();
     }
+
+    public int GetBetTier() => m_currentBetTier;
+
+    public bool GetAutoDaubState() => m_isAutodaub;
+
+    public Stage GetStageData() => Room.m_stage;
+
+    public PetItem? GetPetTileItem() => Room.GetPetItem();
+
+    /// <summary>The puzzle tiles that a round at the chosen bet places.</summary>
+    public int GetPuzzleTileCount() => GetStageData().GetPostcardCount(m_currentBetTier);
+
+    public bool IsJackpotV3Active() => Room.GetJackpotSet() is not null;
+
+    public bool IsPuzzleTilePanelEnabled() => Room.IsPuzzleTileBetSelectEnabled();
+
+    /// <summary>The bet screen's actions of every active tutorial.</summary>
+    public List<TutorialAction> GetTutorialActions() =>
+        Game.m_tutorialController.GetActionsForActiveTutorials(BetSelectAction);
 
     public void IncreaseBet() => SetBetTier(m_currentBetTier + 1);
 
@@ -95,7 +114,7 @@ public sealed partial class BetSelectReworkSceneController : PXSceneController
     public bool IsSpecialStage() => Room.GetGameMode() == RDMode.GameMode.SpecialObject;
 
     public bool CanChangeBet() =>
-        Game.stages.IsBetScalingUnlocked() && Room.m_stage.DoesStageUseBetScaling() && Room.GetMaxBetTier() > 0;
+        Game.stages.IsBetScalingUnlocked() && GetStageData().DoesStageUseBetScaling() && Room.GetMaxBetTier() > 0;
 
     public bool IsJackpotV3Eligible(int cost) => Room.GetJackpotTileCount(cost) > 0;
 

@@ -12,7 +12,7 @@ public sealed partial class BetSelectReworkViewController : CasualViewController
     private BetSelectReworkTutorial m_BetSelectReworkTutorial = null!;
     private HudTimer m_eventTimer = null!;
     private Node m_helpButton = null!;
-    private BetSelectReworkSceneController? m_scene;
+    private BetSelectReworkSceneController? m_betSelectSceneController;
     private TutorialPointerView? m_tutorialPointer;
     private WindowController? m_helpViewController;
     private bool m_playButtonsDisabled;
@@ -51,7 +51,7 @@ public sealed partial class BetSelectReworkViewController : CasualViewController
             return false;
         }
 
-        m_scene = scene;
+        m_betSelectSceneController = scene;
         SetStageHeaderText(Room.GetStageName());
         m_helpButton.Active = true;
         m_betSelectMainView.Initialize(this);
@@ -80,7 +80,7 @@ public sealed partial class BetSelectReworkViewController : CasualViewController
     protected override void OnUpdate()
     {
         if (
-            m_scene is null
+            m_betSelectSceneController is null
             || m_playButtonsDisabled
             || (Room.IsStagePlayable() && !(m_hasStageEvent && m_eventTimer.IsTimerDone()))
         )
@@ -92,7 +92,7 @@ public sealed partial class BetSelectReworkViewController : CasualViewController
     /// <summary>The pointer goes whether or not the round started.</summary>
     private void Play(int cards)
     {
-        m_scene?.Play(cards);
+        m_betSelectSceneController?.Play(cards);
         RemoveArrow();
     }
 
@@ -110,7 +110,10 @@ public sealed partial class BetSelectReworkViewController : CasualViewController
 
     private void ShowPetTilePopup()
     {
-        if (KeepPetTilePopupRedux.Instantiate() is not { } popup || Room.GetPetItem() is not { } pet)
+        if (
+            KeepPetTilePopupRedux.Instantiate() is not { } popup
+            || m_betSelectSceneController?.GetPetTileItem() is not { } pet
+        )
             return;
         popup.Setup(this, pet, Room.GetKeepPetCost());
         // The card prices change with the answer.
@@ -147,12 +150,8 @@ public sealed partial class BetSelectReworkViewController : CasualViewController
 
     private void ShowTutorialArrow()
     {
-        if (Room.ShouldShowTutorialArrow() && m_betSelectMainView.GetTutorialCardButton() is { } item)
+        if (Room.ShouldShowTutorialArrow() && m_betSelectMainView.GetTutorialCardButtonTransform() is { } button)
             // The button sits on the screen's lower edge, so the hand comes from the side rather than from below.
-            m_tutorialPointer = TutorialPointerView.InstantiatePointer(
-                item.GetButton().Node,
-                new Vector2(40, 6),
-                rotation: 55
-            );
+            m_tutorialPointer = TutorialPointerView.InstantiatePointer(button, new Vector2(40, 6), rotation: 55);
     }
 }

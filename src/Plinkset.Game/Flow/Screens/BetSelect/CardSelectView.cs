@@ -45,7 +45,7 @@ public sealed class CardSelectView(Action<int> play) : Behaviour
         foreach (var (position, item) in m_currentCards.Index())
         {
             item.SetCherryCostText(m_scene.GetCharge(item.m_numberOfCards));
-            if (m_scene.Room.GetJackpotSet() is not null)
+            if (m_scene.IsJackpotV3Active())
                 item.SetJackpotV3Card(m_scene.IsJackpotV3Eligible(costs[position]), position);
 
             // With a store to send the player to, a price that is too high is no reason to refuse the tap.
@@ -55,11 +55,11 @@ public sealed class CardSelectView(Action<int> play) : Behaviour
         }
     }
 
-    /// <summary>For good: the room has closed.</summary>
-    public void Lock()
+    /// <summary>Switched off, the buttons stay off through later price changes: the room has closed.</summary>
+    public void SetAllButtonStates(bool enabled)
     {
-        m_isLocked = true;
-        m_currentCards.ForEach(item => item.SetButtonState(false));
+        m_isLocked = !enabled;
+        m_currentCards.ForEach(item => item.SetButtonState(enabled));
     }
 
     public CardSelectItemView? GetLowestActiveCardOption() => m_currentCards.FirstOrDefault();

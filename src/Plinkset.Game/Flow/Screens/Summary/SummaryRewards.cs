@@ -25,7 +25,7 @@ public sealed class SummaryRewards
         [
             .. m_rewardsToShow
                 .Values.Where(group => group[0].IsVisibleOnDetailedGameSummary())
-                .Select(group => new Entry(group[0], CountOf(group), WinningsOf(group)))
+                .Select(group => new Entry(group[0], CountOf(group), WinningsOf(group), group.Count))
                 .OrderBy(entry => entry.Look.GetDisplayPriority()),
         ];
 
@@ -76,10 +76,11 @@ public sealed class SummaryRewards
     }
 
     /// <param name="Look">The first of the rewards that share the entry.</param>
-    public sealed record Entry(PXCardCellReward Look, int Count, IReadOnlyList<Reward> Winnings)
+    /// <param name="Members">How many rewards share it, which the title follows even where the count does not.</param>
+    public sealed record Entry(PXCardCellReward Look, int Count, IReadOnlyList<Reward> Winnings, int Members)
     {
         public string Title =>
-            Look.m_summaryNamePlural.Length > 0 && (Count > 1 || Winnings is [{ QuantityMin: >= 2 }])
+            Look.m_summaryNamePlural.Length > 0 && (Members > 1 || Winnings is [{ QuantityMin: >= 2 }])
                 ? Look.m_summaryNamePlural
                 : Look.m_summaryName;
     }

@@ -5,21 +5,6 @@ public sealed class PXHudIconListController : PXHudIconViewController
 {
     private HudIconScrollView m_scrollView = null!;
 
-    /// <summary>Whether no icon shows, as when the player is offline.</summary>
-    /// <remarks>Asked every frame, so it walks the icons without allocating an enumerator.</remarks>
-    public bool IsEmpty
-    {
-        get
-        {
-            foreach (var view in m_hudIconViews.Values)
-            {
-                if (view.Node.Active)
-                    return false;
-            }
-            return true;
-        }
-    }
-
     public static Node Build()
     {
         var bar = new PXHudIconListController();

@@ -56,12 +56,17 @@ public sealed class PXHudIconView(GameEvent gameEvent, HudIcon hudIcon, PXHudIco
 
     public void OnClick()
     {
-        // Outside the lobby neither its transitions nor its tutorial stand in the way.
-        if (
-            Plinkset.Get().lobbyController is var lobby
-            && (lobby.lobbySceneController is null || lobby.AllowsNavigation())
-        )
-            bar.OnClick(gameEvent);
+        var game = Plinkset.Get();
+        // The tutorial's lock holds in the event hub too, which its button opens even then.
+        if (game.m_tutorialController.IsLobbyLocked())
+        {
+            game.lobbyController.ShowFinishTutorialPopup();
+            return;
+        }
+        // Only the lobby has transitions that a tap must wait out.
+        if (game.lobbyController is { lobbySceneController: not null, lobbyIsTransitioning: true })
+            return;
+        bar.OnClick(gameEvent);
     }
 
     protected override void OnUpdate() => m_specialTextLabel.Show(gameEvent.GetSpecialText());

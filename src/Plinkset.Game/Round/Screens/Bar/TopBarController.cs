@@ -40,16 +40,19 @@ public sealed partial class TopBarController : Behaviour
     {
         m_TimeLeftText.Show(timeLeft);
         CallsDepleted();
-        m_exitRoundButton.Interactable = true;
+        SetExitRoundButtonState(true);
     }
 
     public void ReintroduceCallsPanel(int count)
     {
         ShowInSlot(m_CallsLeftPanel.Node);
-        m_exitRoundButton.Interactable = false;
+        SetExitRoundButtonState(false);
         m_totalTurns += count;
         UpdateTurnsLeft(m_totalTurns - count);
     }
+
+    public void SetExitRoundButtonState(bool isInteractable) =>
+        m_exitRoundButton.SetState(isInteractable, PXButtonColors.Green);
 
     public void OnOffscreenBingo(int bingoCount) => m_OffscreenBingoView.AddAnimation(bingoCount);
 

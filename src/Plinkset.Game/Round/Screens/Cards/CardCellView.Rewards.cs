@@ -109,9 +109,16 @@ public sealed partial class CardCellView
         if (reward.Kind == EPXRewardType.RoundCherryMultiplier && reward.IsVisibleOnCard())
             ShowCherryMultiplierTab();
         if (reward.animateToCell || reward.Kind == EPXRewardType.PowerupTile)
-            m_particleStreams.AnimateObjectFromPowerupMeter(Node, view.Picture, Reveal);
+            m_particleStreams.AnimateObjectFromPowerupMeter(Node, view.Picture, Land);
         else
             Reveal();
+
+        // A cell daubed while the picture was on its way keeps it hidden.
+        void Land()
+        {
+            if (currentState == CardCellData.CellState.Blank)
+                Reveal();
+        }
 
         void Reveal()
         {

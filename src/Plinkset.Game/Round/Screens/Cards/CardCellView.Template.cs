@@ -19,7 +19,6 @@ public sealed partial class CardCellView
         Outline = 0.09f,
         OutlineColor = Color.Hex(0x8E0C49),
     };
-    private static readonly Plate s_gapTile = new(Palette.PanelEdge.WithAlpha(0.22f)) { Radius = 12 };
     private static readonly Plate s_openedTile = Looks.Cell with
     {
         Top = Color.Hex(0xB9701F),
@@ -76,8 +75,11 @@ public sealed partial class CardCellView
 
     private void BuildFace()
     {
-        if (IsGap || !grid.PaintsTileOf(this))
-            ShowTile(IsGap ? s_gapTile : Looks.Cell);
+        // An empty place of a ninety-ball ticket is not drawn at all.
+        if (IsGap)
+            grid.LeaveOut(this);
+        else if (!grid.PaintsTileOf(this))
+            ShowTile(Looks.Cell);
         labelText = new Label { Style = s_number, Text = data.m_isFreeCell ? "" : m_callNumber.ToString() };
         Node.AddChild(Ui.Of(labelText).Fill());
         if (data.m_isFreeCell && !IsGap && !m_isSpecialBingoCell)

@@ -37,8 +37,11 @@ public sealed partial class CardView
         }
     }
 
+    /// <summary>The pursuit meter decides when its bingo is shown.</summary>
+    public void ForceShowBingoCardOverlay(int count) => ShowBingoCardOverlay(count);
+
     /// <param name="count">Heeded only where the card's meter or character keeps the count.</param>
-    public void ShowBingoCardOverlay(int count)
+    private void ShowBingoCardOverlay(int count)
     {
         if (m_gameMode is not (RDMode.GameMode.Pursuit or RDMode.GameMode.Character))
             count = m_totalBingoCount;

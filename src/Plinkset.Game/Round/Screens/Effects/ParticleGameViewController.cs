@@ -70,11 +70,19 @@ public sealed class ParticleGameViewController : Behaviour
         AnimateObject(m_powerupMeter, source, sprite, Rng.Decor.Range(0.1f, 0.5f), onComplete);
 
     /// <summary>The completion runs even when no picture is free to fly.</summary>
-    public void AnimateObject(Node from, Node to, Sprite? sprite, float delay, Action? onComplete)
+    public void AnimateObject(
+        Node from,
+        Node to,
+        Sprite? sprite,
+        float delay,
+        Action? onComplete,
+        float seconds = FlightSeconds,
+        TovanAnimEaseType ease = EaseOutQuad
+    )
     {
         if (m_AnimatablePool.Take() is { } image)
         {
-            Fly(image, sprite, PlaceOf(from), PlaceOf(to), delay, onComplete);
+            Fly(image, sprite, PlaceOf(from), PlaceOf(to), delay, onComplete, seconds, ease);
             return;
         }
 
@@ -99,11 +107,11 @@ public sealed class ParticleGameViewController : Behaviour
 
         (label.Text, label.Color, label.OutlineColor) = (rewardText, Color.White, outlineColor);
         label.Node.Active = true;
-        // y grows downwards here: the label rises 40 from below its resting place.
-        var rest = PlaceOf(source) + new Vector2(0, 5 * offsetIndex);
+        // The label rises 40 to its resting place; each later one of the cell rests a little lower.
+        var rest = PlaceOf(source) - new Vector2(0, 5 * offsetIndex);
         var delay = 0.3f * offsetIndex;
         var anim = TovanAnim.Get();
-        anim.Translate(label.Node, rest + new Vector2(0, 40), rest, FlightSeconds, Land, delay, EaseOutQuad);
+        anim.Translate(label.Node, rest - new Vector2(0, 40), rest, FlightSeconds, Land, delay, EaseOutQuad);
         anim.ChangeColor(label, Color.White, s_unseen, 0.1f, null, delay + 0.6f);
 
         void Land()
@@ -125,7 +133,16 @@ public sealed class ParticleGameViewController : Behaviour
 
     private static bool IsHidden(Behaviour effect) => !effect.Node.Active;
 
-    private static void Fly(Image image, Sprite? sprite, Vector2 from, Vector2 to, float delay, Action? onComplete)
+    private static void Fly(
+        Image image,
+        Sprite? sprite,
+        Vector2 from,
+        Vector2 to,
+        float delay,
+        Action? onComplete,
+        float seconds,
+        TovanAnimEaseType ease
+    )
     {
         (image.Sprite, image.Color) = (sprite, s_unseen);
         image.Node.Active = true;
@@ -135,10 +152,10 @@ public sealed class ParticleGameViewController : Behaviour
             from,
             (from + to) / 2 + new Vector2(10, 0),
             to,
-            FlightSeconds,
+            seconds,
             Land,
             delay,
-            EaseOutQuad
+            ease
         );
         anim.ChangeColor(image, s_unseen, Color.White, 0.1f, null, delay);
 

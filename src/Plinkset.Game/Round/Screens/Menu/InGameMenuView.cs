@@ -1,3 +1,5 @@
+using static Plinkset.Game.UI.Widgets.PXButtonColor;
+
 namespace Plinkset.Game.Round.Screens.Menu;
 
 /// <summary>The round's menu. The balls keep coming behind it.</summary>
@@ -6,6 +8,7 @@ public sealed partial class InGameMenuView : WindowController
     public const string WindowPath = "Prefabs/GameView/NewUI/InGameMenu";
 
     private GameViewController m_gameViewController = null!;
+    private PXUIButton m_exitButton = null!;
 
     public void Setup(GameViewController gameViewController)
     {
@@ -20,6 +23,8 @@ public sealed partial class InGameMenuView : WindowController
     }
 
     public void OnExitButtonClick() => m_gameViewController.OnMenuExitButtonClick();
+
+    public void SetExitButtonState(bool isInteractable) => m_exitButton.SetState(isInteractable, PXButtonColors.Red);
 
     protected override void OnHideComplete()
     {
@@ -39,7 +44,9 @@ public sealed partial class InGameMenuView : WindowController
             buttonState.Holding(
                 Kit.Button("PX#Resume", ButtonColor.Green, buttons.ResumeClicked, height: 64).Wide(ButtonWidth),
                 Kit.Button("PX#How to play", ButtonColor.Blue, buttons.HelpClicked).Wide(ButtonWidth),
-                Kit.Button("PX#Exit", ButtonColor.Red, buttons.ExitClicked).Wide(ButtonWidth)
+                Kit.Button("PX#Exit", ButtonColor.Red, buttons.ExitClicked)
+                    .Wide(ButtonWidth)
+                    .Into(out view.m_exitButton)
             ),
             quitState.Holding(
                 Kit.Icon("icon/door", 96).Swaying(),

@@ -12,7 +12,7 @@ public sealed class CallBoardView : Behaviour
     private const float TileGap = 3;
 
     private static readonly Plate s_uncalled = Looks.Well with { Radius = 8 };
-    private static readonly TextStyle s_number = new(Font.Display, 17) { Color = Palette.Lilac.WithAlpha(0.62f) };
+    private static readonly TextStyle s_number = new(Font.Display, 17) { Color = new(0.5f, 0.5f, 0.5f) };
 
     private readonly Dictionary<int, Label> numbers = [];
 

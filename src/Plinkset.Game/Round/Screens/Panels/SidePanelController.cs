@@ -74,7 +74,9 @@ public sealed partial class SidePanelController : Behaviour
             m_jackpotSlot,
             picture,
             0.5f,
-            () => m_jackpotSign?.UpdateFill(quantity)
+            () => m_jackpotSign?.UpdateFill(quantity),
+            seconds: 1,
+            ease: TovanAnimEaseType.EaseInOutQuad
         );
     }
 

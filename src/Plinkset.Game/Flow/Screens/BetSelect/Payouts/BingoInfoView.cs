@@ -13,7 +13,7 @@ public sealed partial class BingoInfoView : Behaviour
     private Node m_megaBingoLock = null!;
     private Node m_cherryIcon = null!;
     private Node m_elevatedReward = null!;
-    private Image m_elevatedRewardProgress = null!;
+    private Meter m_elevatedRewardProgress = null!;
     private PXDynamicImage m_elevatedRewardIcon = null!;
     private int m_chestTier;
 
@@ -21,7 +21,7 @@ public sealed partial class BingoInfoView : Behaviour
 
     public void Refresh()
     {
-        var (room, tier) = (m_scene.Room, m_scene.m_currentBetTier);
+        var (room, tier) = (m_scene.Room, m_scene.GetBetTier());
         MegaBingoSetState(room.IsMegaBingoUnlocked(tier));
         SwapChestImage(m_scene.GetPercentageOfMaxBetTier());
         foreach (var (label, payout) in m_payoutTexts.Zip(room.GetBingoPayouts(tier)))
@@ -54,14 +54,18 @@ public sealed partial class BingoInfoView : Behaviour
         if (elevatedPayout is null)
             return;
         m_elevatedRewardIcon.SetBaseSprite(elevatedPayout.m_icon);
-        m_elevatedRewardProgress.FillAmount = elevatedPayout.m_progress;
-        m_elevatedReward.GetOrAdd<Group>().Desaturation = elevatedPayout.m_tileCount < 1 ? 1 : 0;
+        var hasTiles = elevatedPayout.m_tileCount >= 1;
+        m_elevatedRewardIcon.image?.Desaturation = hasTiles ? 0 : 1;
+        // A tile that counts towards nothing leaves its progress unset; an empty bar would say it never fills.
+        m_elevatedRewardProgress.Node.Active = elevatedPayout.m_progress >= 0;
+        m_elevatedRewardProgress.Fraction = Math.Clamp(elevatedPayout.m_progress, 0, 1);
+        m_elevatedRewardProgress.Fill.Sprite = Looks.Bar(hasTiles ? ButtonColor.Amber : ButtonColor.Grey);
     }
 
     private void OnInfoButtonClicked()
     {
         var window = WindowController.InstantiateWindowController<BetSelectPayoutView>(BetSelectPayoutView.Path);
-        window?.Setup(m_scene.Room.GetTileDistributionData(m_scene.m_currentBetTier));
+        window?.Setup(m_scene.Room.GetTileDistributionData(m_scene.GetBetTier()));
         window?.Show();
         m_scene.Room.LogPayoutTapped();
     }

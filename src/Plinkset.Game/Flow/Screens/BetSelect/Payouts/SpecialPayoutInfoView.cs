@@ -45,7 +45,7 @@ public sealed class SpecialPayoutInfoView : Behaviour
 
     public void Refresh()
     {
-        var (room, tier) = (m_scene.Room, m_scene.m_currentBetTier);
+        var (room, tier) = (m_scene.Room, m_scene.GetBetTier());
         foreach (var (bait, icon) in m_baits)
             icon.SetState(StateOf(bait, room.GetSpecialCollectionBaitUsed(tier), room.IsHiddenObjectBetSelect()));
         m_megaBingoText.SetFigure($"{room.GetBingoPayouts(tier)[^1]:N0}");

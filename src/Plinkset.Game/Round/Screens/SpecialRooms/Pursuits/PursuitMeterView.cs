@@ -78,6 +78,6 @@ public sealed class PursuitMeterView : Behaviour
         m_mover.ResetProgressBar();
         m_goalView.PlayResetAnim();
         m_currProgressToBingo = 0;
-        m_parentView.ShowBingoCardOverlay(m_viewBingoCount);
+        m_parentView.ForceShowBingoCardOverlay(m_viewBingoCount);
     }
 }
