@@ -83,7 +83,7 @@ public partial class CasualGame
             m_cvAnalytics.LogUserIDChange(oldUserID);
     }
 
-    protected abstract TovanWebConfig GetWebConfig();
+    protected virtual TovanWebConfig GetWebConfig() => new("casual", m_environment.networkStatusURL);
 
     protected abstract ILostPlayerQuestions CreateLostPlayerQuestions();
 
