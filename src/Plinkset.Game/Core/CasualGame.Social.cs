@@ -124,10 +124,17 @@ public partial class CasualGame
     {
         m_casualInbox.QueryInbox(_ =>
         {
-            m_gifts.ProcessGiftMessages();
-            m_casualInbox.ProcessInboxCommands();
+            // A message that cannot be processed must not hold up the load.
+            try
+            {
+                m_gifts.ProcessGiftMessages();
+                m_casualInbox.ProcessInboxCommands();
+            }
+            finally
+            {
+                onComplete(true);
+            }
         });
-        onComplete(true);
     }
 
     private void QueryFriendData(Action<bool> onComplete)
