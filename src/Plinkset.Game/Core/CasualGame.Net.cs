@@ -77,6 +77,8 @@ public partial class CasualGame
 
     public string GetSiwaID() => m_siwa.GetUserID();
 
+    public bool IsSharedInventoryOnline() => m_sharedInventory.m_bIsOnline;
+
     public virtual void OnUserIDChanged(string oldUserID, string newUserID)
     {
         if (oldUserID != newUserID)

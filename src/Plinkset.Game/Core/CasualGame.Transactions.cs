@@ -14,7 +14,7 @@ public partial class CasualGame
     public void Transaction(RewardGroup rewards, string event_name, string source_sink) =>
         Transaction(rewards, event_name, source_sink, out _);
 
-    public void Transaction(
+    public virtual void Transaction(
         RewardGroup rewards,
         string event_name,
         string source_sink,
