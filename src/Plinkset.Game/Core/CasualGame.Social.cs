@@ -124,17 +124,10 @@ public partial class CasualGame
     {
         m_casualInbox.QueryInbox(_ =>
         {
-            // A message that cannot be processed must not hold up the load.
-            try
-            {
-                m_gifts.ProcessGiftMessages();
-                m_casualInbox.ProcessInboxCommands();
-            }
-            finally
-            {
-                onComplete(true);
-            }
+            m_gifts.ProcessGiftMessages();
+            m_casualInbox.ProcessInboxCommands();
         });
+        onComplete(true);
     }
 
     private void QueryFriendData(Action<bool> onComplete)
