@@ -7,7 +7,7 @@ public sealed class AIDController(
     string appVersion,
     Func<string> getUserID,
     Action<WebRequest> webSend
-)
+) : TovanController
 {
     private string m_endpoint = endpoint;
 
