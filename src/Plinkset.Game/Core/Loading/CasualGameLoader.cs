@@ -3,6 +3,7 @@ namespace Plinkset.Game.Core.Loading;
 /// <summary>Runs load steps one at a time, first in first out. A failed step is counted and never stops the rest.</summary>
 public sealed class CasualGameLoader(string loadingEventType)
 {
+    private readonly string m_loadingEventType = loadingEventType;
     private readonly Queue<LoadingFunction> LoadingFunctions = new();
     private readonly List<Guid> cancelledLoadingFunctions = [];
     private Action<bool>? onLoadComplete;
@@ -117,7 +118,7 @@ public sealed class CasualGameLoader(string loadingEventType)
         if ((int)(Clock.RealTime - step.m_startTime) is >= 1 and var seconds)
             Analytics?.LogLoadingStepFinish(
                 step.m_debugName,
-                loadingEventType,
+                m_loadingEventType,
                 seconds,
                 initialQueryCount,
                 LoadSequenceFailures
@@ -134,7 +135,7 @@ public sealed class CasualGameLoader(string loadingEventType)
             CriticalLoadFailures++;
         Analytics?.LogLoadingQueryFail(
             step.m_debugName,
-            loadingEventType,
+            m_loadingEventType,
             (int)Elapsed,
             initialQueryCount,
             LoadSequenceFailures
@@ -153,9 +154,9 @@ public sealed class CasualGameLoader(string loadingEventType)
     private void ReportLocation(string reached) =>
         Analytics?.LogLoadingLocation(
             Elapsed,
-            loadingEventType + "_load_start",
-            loadingEventType + reached,
-            loadingEventType,
+            m_loadingEventType + "_load_start",
+            m_loadingEventType + reached,
+            m_loadingEventType,
             initialQueryCount,
             LoadSequenceFailures
         );
