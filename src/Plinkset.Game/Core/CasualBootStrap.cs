@@ -23,13 +23,13 @@ public class CasualBootStrap(CasualGame? CoreGameModule) : Behaviour
         if (CoreGameModule is null)
         {
             Log.Error("Error no CasualGame module present");
-            m_bStartupComplete = true;
+            Abandon();
             return;
         }
         if (string.IsNullOrEmpty(SplashScene))
         {
             Log.Error("Error no SplashScene present");
-            m_bStartupComplete = true;
+            Abandon();
             return;
         }
 
@@ -59,6 +59,12 @@ public class CasualBootStrap(CasualGame? CoreGameModule) : Behaviour
     }
 
     protected virtual void SetOrientation() { }
+
+    private void Abandon()
+    {
+        m_bStartupComplete = true;
+        Enabled = false;
+    }
 
     protected virtual void StartFramework()
     {
