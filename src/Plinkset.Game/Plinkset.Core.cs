@@ -16,9 +16,10 @@ public sealed partial class Plinkset
 
     public override int GetUserLevel() => levelRequirements.GetLevelForXP(m_userProfiler.XP());
 
-    public string GetInventoryItemName(string reference, int quantity) => m_items.Get(reference).GetName(quantity);
+    public override string GetInventoryItemName(string reference, int quantity) =>
+        m_items.Get(reference).GetName(quantity);
 
-    public string GetImageForItem(string reference) => m_items.Get(reference).SmallImage;
+    public override string GetImageForItem(string reference) => m_items.Get(reference).SmallImage;
 
     public static void TriggerRateUsView() =>
         WindowController.OpenWindow<WindowController>(CVRatingPrompt.RateUsWindow);

@@ -40,9 +40,34 @@ public sealed partial class Plinkset
     public HomeDesignEvents m_homeDesignEvents => Events.Get<HomeDesignEvents>();
     public GamifiedSales m_gamifiedSales => Events.Get<GamifiedSales>();
 
+    // Each converter sees what the one before it made of the name, so the order is the game's, not the build order.
+    private static readonly Type[] ConverterOrder =
+    [
+        typeof(CardEvents),
+        typeof(GamifiedSales),
+        typeof(BingoPasses),
+        typeof(TotemEvents),
+        typeof(BuyoutBoxEvents),
+        typeof(Lockboxes),
+        typeof(PetEvents),
+    ];
+
+    private IRewardConverter[]? m_rewardConverters;
+
     public override string GetConvertedReward(string itemName)
     {
-        foreach (var converter in Events.Hooks<IRewardConverter>())
+        m_rewardConverters ??=
+        [
+            .. Events
+                .Hooks<IRewardConverter>()
+                .OrderBy(converter =>
+                    converter is EventModule module
+                    && Array.IndexOf(ConverterOrder, module.DepotType) is >= 0 and var at
+                        ? at
+                        : ConverterOrder.Length
+                ),
+        ];
+        foreach (var converter in m_rewardConverters)
             itemName = converter.GetConvertedReward(itemName);
         return base.GetConvertedReward(itemName);
     }

@@ -7,9 +7,11 @@ public sealed partial class Plinkset
     public LobbyBannerNavController m_lobbyBannerNavController { get; private set; } = null!;
     public LobbyBannerQueueController m_lobbyBannerQueueController { get; private set; } = null!;
     public PrefabPopups m_prefabPopups { get; private set; } = null!;
+    public HudItemController hudItemController { get; private set; } = null!;
 
     private void AddHudRows(CreationTable table)
     {
+        table.Register(28, () => hudItemController = new HudItemController());
         table.Register(34, () => m_featureEvents = new(this) { DoorOf = CreateFeatureDoors().Of });
         table.Register(51, () => m_eventsNavigationController = new(this));
         table.Register(52, () => m_lobbyBannerNavController = new(this, CreateBannerScreens()));

@@ -99,7 +99,7 @@ public sealed partial class Plinkset
         var limit = m_gameSettings.GetFloat("MaxApplicationTime");
         if (pausedSeconds > (limit > 0 ? limit : MaxApplicationPauseTime))
             RefreshAfterLongPause();
-        else if (IsGameReady())
+        if (IsGameReady())
             m_deepLinks.CheckDeepLinkAccess();
     }
 

@@ -18,7 +18,7 @@ public sealed partial class Plinkset
         table.Register(79, () => m_levelAdBonuses = new(this));
     }
 
-    private void SetupAdProvider(string? provider)
+    public override void SetupAdProvider(string? provider)
     {
         var (settings, unit) = (BingoEnvironment.ads, m_adUnits.GetValidAdUnit());
         m_adController.SetExternalProvider(

@@ -36,6 +36,7 @@ public sealed partial class Plinkset(Func<Uri> backend, PlatformServices service
         Host.Current.LeastLogLevel = m_environment.LeastLogLevel;
         if (m_bDebugStartup)
             Log.Info("Initializing Plinkset...");
+        m_isFirstBoot = false;
         if (!base.Initialize())
         {
             Log.Error("Fatal error initializing CasualGame!");
@@ -67,4 +68,6 @@ public sealed partial class Plinkset(Func<Uri> backend, PlatformServices service
     public override string HardCurrencyName() => "tokens";
 
     public override bool IsNewUser() => false;
+
+    public override int GetScreenSleepTimeInSeconds() => 30;
 }

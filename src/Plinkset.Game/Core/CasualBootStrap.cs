@@ -3,55 +3,86 @@ using Plinkset.Engine.Scenes;
 namespace Plinkset.Game.Core;
 
 /// <summary>The start-up timeline: build the controllers, wait for the social login, sign in, show the splash scene.</summary>
-public sealed class CasualBootStrap(CasualGame CoreGameModule) : Behaviour
+public class CasualBootStrap(CasualGame? CoreGameModule) : Behaviour
 {
-    private const float StarupDelay = 1;
-
-    private float FacebookTimeout = 10;
     private bool m_bStartupComplete;
     private float m_timeAlive;
     private float startTime;
+    private Sprite? previousBackground;
 
-    protected override void OnCreate() =>
+    public Sprite? sceneBackground { get; set; }
+
+    public string SplashScene { get; set; } = LobbyScenes.Splash;
+
+    public float StarupDelay { get; set; } = 1;
+
+    public float FacebookTimeout { get; set; } = 10;
+
+    protected override void OnCreate()
+    {
+        if (CoreGameModule is null)
+        {
+            Log.Error("Error no CasualGame module present");
+            Abandon();
+            return;
+        }
+        if (string.IsNullOrEmpty(SplashScene))
+        {
+            Log.Error("Error no SplashScene present");
+            Abandon();
+            return;
+        }
+
         Host.Current.Scenes.Persistent.AddChild(new Node(CoreGameModule.GetType().Name)).Add(CoreGameModule);
+        SetOrientation();
+    }
 
     protected override void OnUpdate()
     {
         if (!m_bStartupComplete)
         {
-            // Game time would leave out most of the long frames in which the window opens.
-            m_timeAlive += Clock.RealDelta;
-            if (m_timeAlive <= StarupDelay)
+            m_timeAlive += Clock.Delta;
+            if (m_timeAlive > StarupDelay)
+                StartFramework();
+            if (!m_bStartupComplete)
                 return;
-            StartFramework();
         }
 
-        FacebookTimeout -= Clock.Delta;
-        if (FacebookTimeout > 0 && !CoreGameModule.m_authenticator.IsFacebookReady())
+        if (FacebookTimeout <= 0)
             return;
-
-        Enabled = false;
-        GoToSplashScreen();
+        FacebookTimeout -= Clock.Delta;
+        if (FacebookTimeout <= 0 || CoreGameModule!.m_authenticator.IsFacebookReady())
+        {
+            FacebookTimeout = -1;
+            GoToSplashScreen();
+        }
     }
 
-    private void StartFramework()
+    protected virtual void SetOrientation() { }
+
+    private void Abandon()
     {
         m_bStartupComplete = true;
-        startTime = Clock.RealTime;
-        CoreGameModule.Create();
-        CoreGameModule.Initialize();
+        Enabled = false;
     }
 
-    private void GoToSplashScreen() =>
-        CoreGameModule.Login(() =>
+    protected virtual void StartFramework()
+    {
+        startTime = Clock.RealTime;
+        CoreGameModule!.Create();
+        CoreGameModule.Initialize();
+        m_bStartupComplete = true;
+    }
+
+    protected virtual void GoToSplashScreen()
+    {
+        var game = CoreGameModule!;
+        previousBackground = sceneBackground;
+        game.Login(() =>
         {
-            CoreGameModule.LoadContent(null);
-            CoreGameModule.m_cvAnalytics.LogLoadingLocation(
-                Clock.RealTime - startTime,
-                "black_screen",
-                LobbyScenes.Splash,
-                "login"
-            );
-            CoreGameModule.m_sceneManager.LoadScene(LobbyScenes.Splash);
+            game.LoadContent(null);
+            game.m_cvAnalytics.LogLoadingLocation(Clock.RealTime - startTime, "black_screen", SplashScene, "login");
+            game.m_sceneManager.LoadScene(SplashScene, previousBackground);
         });
+    }
 }

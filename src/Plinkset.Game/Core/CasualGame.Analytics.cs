@@ -3,7 +3,7 @@ namespace Plinkset.Game.Core;
 public partial class CasualGame
 {
     public CVZuli m_cvZuli { get; private set; } = null!;
-    public CVAppleAdNetwork m_cvAppleAdNetwork { get; private set; } = null!;
+    public CVAppleAdNetwork m_CVAppleAdNetwork { get; private set; } = null!;
     public CVCommon m_cvCommon { get; private set; } = null!;
     public CVAnalytics m_cvAnalytics { get; private set; } = null!;
     public CVGameResources m_cvGameResources { get; private set; } = null!;
@@ -23,8 +23,8 @@ public partial class CasualGame
             m_cvCommon.Init(m_facebook.GetFacebookId());
             m_cvZuli.Init();
             m_cvAnalytics.Init(CreateGameState());
-            m_cvAppleAdNetwork.Init(GetCVRTSGameName());
-            m_cvAppleAdNetwork.ShowIDFAConsentDialog();
+            m_CVAppleAdNetwork.Init(GetCVRTSGameName());
+            m_CVAppleAdNetwork.ShowIDFAConsentDialog();
         });
 
     private void InitializeCrashReporting(Action<bool> onComplete)
@@ -37,10 +37,10 @@ public partial class CasualGame
     private void AddAnalyticsRows(CreationTable table)
     {
         table.Register(6, () => m_cvZuli = new CVZuli());
-        table.Register(7, () => m_cvAppleAdNetwork = new CVAppleAdNetwork());
+        table.Register(7, () => m_CVAppleAdNetwork = new CVAppleAdNetwork());
         table.Register(8, () => m_cvCommon = CreateCVCommon());
         table.Register(9, () => m_cvAnalytics = new CVAnalytics(this));
-        table.Build(10, () => m_cvGameResources = new CVGameResources(CasualData));
+        table.Build(10, () => m_cvGameResources = new CVGameResources(GetCasualDataStoreModel));
         table.Register(109, () => m_crashReporting = new CrashReporterController(Services.CrashReporter));
         table.Register(110, () => m_marketingAnalytics = new MarketingAnalyticsController(Services.Marketing));
     }

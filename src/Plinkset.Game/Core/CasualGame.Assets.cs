@@ -20,7 +20,11 @@ public partial class CasualGame
         table.Register(22, () => m_remoteBundles = new RemoteBundles(m_dataStoreController));
         table.Register(
             23,
-            () => m_assetController = new AssetBundleController(m_environment.assetRemoteURL, m_remoteBundles)
+            () =>
+                m_assetController = new AssetBundleController(
+                    m_environment.LoadBundlesLocally ? m_environment.assetLocalPath : m_environment.assetRemoteURL,
+                    m_remoteBundles
+                )
         );
     }
 }

@@ -17,6 +17,9 @@ public partial class CasualGame
 
     public CasualDataStoreModel CasualData() => m_dataStoreController.CasualData;
 
+    /// <summary>The same model, in the form that the analytics resources read.</summary>
+    public CasualDataStoreModel GetCasualDataStoreModel() => CasualData();
+
     public virtual int GetUserLevel() => -1;
 
     /// <summary>Null while the player is in no club.</summary>

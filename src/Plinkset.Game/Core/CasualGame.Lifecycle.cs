@@ -33,7 +33,7 @@ public partial class CasualGame
         Host.Current.Web.CancelAll();
     }
 
-    public abstract void GoToLogoutScreen();
+    public virtual void GoToLogoutScreen() { }
 
     /// <summary>Erases all that this device holds about the player, and starts again as a new one.</summary>
     public void DeleteAllUserData()

@@ -24,7 +24,7 @@ public partial class CasualGame
         RegisterLoadingEvent(ConnectToRealTime);
     }
 
-    protected abstract void LoadInventoryDefaults(Action<bool> onComplete);
+    protected virtual void LoadInventoryDefaults(Action<bool> onComplete) => onComplete(true);
 
     private void QueryQuindo(Action<bool> onComplete) =>
         m_quindo.QueryQuindoTests(
@@ -40,10 +40,10 @@ public partial class CasualGame
                 )
         );
 
-    private void LogABAssignments() => m_cvAnalytics.LogABTestGroup(m_quindo.GetABTestGroups());
+    protected virtual void LogABAssignments() => m_cvAnalytics.LogABTestGroup(m_quindo.GetABTestGroups());
 
     // Falling back is still a failure, so that the load is known to have run on old data.
-    private void QueryReferenceData(Action<bool> onComplete) =>
+    protected virtual void QueryReferenceData(Action<bool> onComplete) =>
         m_dataStoreController.QueryNetworkProvider(fetched =>
         {
             if (fetched)
@@ -63,13 +63,13 @@ public partial class CasualGame
     private void QueryUserAnalytics(Action<bool> onComplete) =>
         m_userAnalytics.QueryPrivateProfile(_ => onComplete(true));
 
-    private void QueryInventory(Action<bool> onComplete)
+    protected virtual void QueryInventory(Action<bool> onComplete)
     {
         m_inventory.SetSyncDelay(m_gameSettings.GetInt("inventory_sync_delay", 1));
         m_inventory.QueryInventory(onComplete);
     }
 
-    private void PerformMigrations(Action<bool> onComplete)
+    protected virtual void PerformMigrations(Action<bool> onComplete)
     {
         foreach (var depot in Controllers.OfType<DepotController>())
             depot.PerformMigrations();

@@ -38,7 +38,7 @@ public partial class CasualGame
         m_cvAnalytics.LogGameLoadComplete();
     }
 
-    private void ReportAttribution()
+    public void ReportAttribution()
     {
         if (m_adjust.GetAttributionDictionary() is { Count: > 0 } attribution)
             m_userProfiler.RecordAdjustAttributes(attribution);

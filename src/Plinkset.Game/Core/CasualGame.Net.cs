@@ -77,13 +77,15 @@ public partial class CasualGame
 
     public string GetSiwaID() => m_siwa.GetUserID();
 
+    public bool IsSharedInventoryOnline() => m_sharedInventory.m_bIsOnline;
+
     public virtual void OnUserIDChanged(string oldUserID, string newUserID)
     {
         if (oldUserID != newUserID)
             m_cvAnalytics.LogUserIDChange(oldUserID);
     }
 
-    protected abstract TovanWebConfig GetWebConfig();
+    protected virtual TovanWebConfig GetWebConfig() => new("casual", m_environment.networkStatusURL);
 
     protected abstract ILostPlayerQuestions CreateLostPlayerQuestions();
 

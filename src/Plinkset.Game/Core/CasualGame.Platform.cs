@@ -13,7 +13,12 @@ public partial class CasualGame
     public PushMessagingController m_pushMessaging { get; private set; } = null!;
     public DeepLinks m_deepLinks { get; private set; } = null!;
 
-    public abstract bool CanShowInterstitials();
+    public virtual bool CanShowInterstitials() => false;
+
+    /// <summary>-2 keeps the system's own screen-sleep setting.</summary>
+    public virtual int GetScreenSleepTimeInSeconds() => -2;
+
+    public virtual void SetupAdProvider(string? newProvider) { }
 
     protected abstract CasualMobileNotifications CreateNotificationsController();
 

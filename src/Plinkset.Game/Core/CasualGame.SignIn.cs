@@ -11,9 +11,9 @@ public partial class CasualGame
         var querySentTime = Clock.RealTime;
         m_authenticator.Login(_ =>
         {
+            StartServices();
             SetClockFromLogin(querySentTime);
             StartPrivacyChecks();
-            StartServices();
             onLoginComplete?.Invoke();
         });
     }

@@ -7,10 +7,14 @@ public partial class CasualGame
     /// <summary>The name under which an item is granted; a running event may replace a generic item by its own.</summary>
     public virtual string GetConvertedReward(string itemName) => itemName;
 
+    public virtual string GetInventoryItemName(string reference, int quantity) => reference;
+
+    public virtual string GetImageForItem(string inventoryItem) => "";
+
     public void Transaction(RewardGroup rewards, string event_name, string source_sink) =>
         Transaction(rewards, event_name, source_sink, out _);
 
-    public void Transaction(
+    public virtual void Transaction(
         RewardGroup rewards,
         string event_name,
         string source_sink,

@@ -25,6 +25,21 @@ public sealed class TovanCoreTests
         Assert.Equal(1, updates);
     }
 
+    [Fact]
+    public void A_start_up_without_a_root_logs_it_and_then_does_nothing()
+    {
+        using var game = new GameDriver();
+        game.OpenHost();
+        game.ExpectError("Error no CasualGame module present");
+        game.Host.Scenes.Persistent.AddChild(new Node()).Add(new CasualBootStrap(null));
+
+        game.Step();
+        game.Step();
+
+        Assert.True(game.Log.Contains("Error no CasualGame module present"));
+        Assert.Null(TovanCore.Current);
+    }
+
     private sealed class Scripted(Action update) : TovanController
     {
         public override void Update(float deltaTime) => update();

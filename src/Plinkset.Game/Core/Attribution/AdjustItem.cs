@@ -6,8 +6,35 @@ public sealed class AdjustItem : InventoryItem
     public void Store(IReadOnlyDictionary<string, string> attributes)
     {
         foreach (var (key, value) in attributes)
-            SetItemTrait(key, value);
+        {
+            Action<string>? set = key switch
+            {
+                TovanAdjust.ADJUST_ATTRIBUTE_NETWORK => SetNetwork,
+                TovanAdjust.ADJUST_ATTRIBUTE_ADGROUP => SetAdGroup,
+                TovanAdjust.ADJUST_ATTRIBUTE_CAMPAIGN => SetCampaign,
+                TovanAdjust.ADJUST_ATTRIBUTE_CREATIVE => SetCreative,
+                TovanAdjust.ADJUST_ATTRIBUTE_CLICKLABEL => SetClickLabel,
+                TovanAdjust.ADJUST_ATTRIBUTE_TRACKERNAME => SetTrackerName,
+                TovanAdjust.ADJUST_ATTRIBUTE_TRACKERTOKEN => SetTrackerToken,
+                _ => null,
+            };
+            set?.Invoke(value);
+        }
     }
+
+    public void SetNetwork(string value) => SetItemTrait(TovanAdjust.ADJUST_ATTRIBUTE_NETWORK, value);
+
+    public void SetAdGroup(string value) => SetItemTrait(TovanAdjust.ADJUST_ATTRIBUTE_ADGROUP, value);
+
+    public void SetCampaign(string value) => SetItemTrait(TovanAdjust.ADJUST_ATTRIBUTE_CAMPAIGN, value);
+
+    public void SetCreative(string value) => SetItemTrait(TovanAdjust.ADJUST_ATTRIBUTE_CREATIVE, value);
+
+    public void SetClickLabel(string value) => SetItemTrait(TovanAdjust.ADJUST_ATTRIBUTE_CLICKLABEL, value);
+
+    public void SetTrackerName(string value) => SetItemTrait(TovanAdjust.ADJUST_ATTRIBUTE_TRACKERNAME, value);
+
+    public void SetTrackerToken(string value) => SetItemTrait(TovanAdjust.ADJUST_ATTRIBUTE_TRACKERTOKEN, value);
 
     public string GetNetwork() => GetTraitString(TovanAdjust.ADJUST_ATTRIBUTE_NETWORK);
 

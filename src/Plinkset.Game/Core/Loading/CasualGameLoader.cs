@@ -3,14 +3,18 @@ namespace Plinkset.Game.Core.Loading;
 /// <summary>Runs load steps one at a time, first in first out. A failed step is counted and never stops the rest.</summary>
 public sealed class CasualGameLoader(string loadingEventType)
 {
+    private readonly string m_loadingEventType = loadingEventType;
     private readonly Queue<LoadingFunction> LoadingFunctions = new();
-    private readonly HashSet<LoadingFunction> cancelledLoadingFunctions = [];
+    private readonly List<Guid> cancelledLoadingFunctions = [];
     private Action<bool>? onLoadComplete;
     private bool loadHasStarted;
     private float loadStartTime;
     private int initialQueryCount;
 
     public int TotalSteps { get; private set; }
+
+    /// <summary>A young-generation collection before each step, so that one step's garbage does not stall the next.</summary>
+    public bool GarbageCollectBetweenFunctions { get; set; } = true;
 
     /// <summary>Failed steps of every pass so far.</summary>
     public int LoadSequenceFailures { get; private set; }
@@ -36,7 +40,7 @@ public sealed class CasualGameLoader(string loadingEventType)
     /// <summary>The names of the steps still to run, in the order they will run.</summary>
     public IEnumerable<string> PendingSteps => LoadingFunctions.Select(step => step.m_debugName);
 
-    public float PercentComplete() => TotalSteps == 0 ? 0 : 1 - (float)StepsRemaining() / TotalSteps;
+    public float PercentComplete() => TotalSteps == 0 ? 0 : Math.Clamp(1 - (float)StepsRemaining() / TotalSteps, 0, 1);
 
     public bool HasLoadingStarted() => loadHasStarted;
 
@@ -46,7 +50,7 @@ public sealed class CasualGameLoader(string loadingEventType)
     public void Cancel()
     {
         if (activeLoadingFunction is { } step)
-            cancelledLoadingFunctions.Add(step);
+            cancelledLoadingFunctions.Add(step.m_sequenceID);
         LoadingFunctions.Clear();
     }
 
@@ -54,6 +58,8 @@ public sealed class CasualGameLoader(string loadingEventType)
     {
         if (!loadHasStarted)
             Start();
+        if (GarbageCollectBetweenFunctions)
+            GC.Collect(0, GCCollectionMode.Optimized, blocking: false);
 
         if (LoadingFunctions.TryDequeue(out var step))
             Run(step);
@@ -94,7 +100,7 @@ public sealed class CasualGameLoader(string loadingEventType)
             return;
         }
 
-        if (cancelledLoadingFunctions.Remove(step))
+        if (cancelledLoadingFunctions.Remove(step.m_sequenceID))
         {
             Log.Info("Skipping cancelled loading function");
             return;
@@ -112,7 +118,7 @@ public sealed class CasualGameLoader(string loadingEventType)
         if ((int)(Clock.RealTime - step.m_startTime) is >= 1 and var seconds)
             Analytics?.LogLoadingStepFinish(
                 step.m_debugName,
-                loadingEventType,
+                m_loadingEventType,
                 seconds,
                 initialQueryCount,
                 LoadSequenceFailures
@@ -129,7 +135,7 @@ public sealed class CasualGameLoader(string loadingEventType)
             CriticalLoadFailures++;
         Analytics?.LogLoadingQueryFail(
             step.m_debugName,
-            loadingEventType,
+            m_loadingEventType,
             (int)Elapsed,
             initialQueryCount,
             LoadSequenceFailures
@@ -148,9 +154,9 @@ public sealed class CasualGameLoader(string loadingEventType)
     private void ReportLocation(string reached) =>
         Analytics?.LogLoadingLocation(
             Elapsed,
-            loadingEventType + "_load_start",
-            loadingEventType + reached,
-            loadingEventType,
+            m_loadingEventType + "_load_start",
+            m_loadingEventType + reached,
+            m_loadingEventType,
             initialQueryCount,
             LoadSequenceFailures
         );

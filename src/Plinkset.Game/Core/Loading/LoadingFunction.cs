@@ -3,6 +3,7 @@ namespace Plinkset.Game.Core.Loading;
 /// <summary>One step of a load. It receives a completion, which it calls once with its success.</summary>
 public sealed class LoadingFunction(string debugName, Action<Action<bool>> startLoad, bool isCritical)
 {
+    public Guid m_sequenceID { get; } = Guid.NewGuid();
     public string m_debugName { get; } = debugName;
     public Action<Action<bool>> m_startLoad { get; } = startLoad;
     public bool m_isCritical { get; } = isCritical;

@@ -33,4 +33,11 @@ public sealed class BingoEnvironment : CasualEnvironment
 
     public AdSettings ads { get; set; } = new();
     public string xpLeaderboardId { get; set; } = "";
+
+    protected override void OnEnable()
+    {
+        assetLocalPath = "file://" + Host.Current.Folders.Data + "/UploadToS3/";
+        if (string.IsNullOrEmpty(scoreboardURL))
+            scoreboardURL = "scoreboard/api";
+    }
 }

@@ -27,6 +27,11 @@ public abstract class TovanEnvironment
             .Text(Folder + CurrentName())
             ?.Replace("{backend}", address)
             .Replace("{realtime}", "ws" + address["http".Length..]);
-        return JSONHelper.Parse<T>(text);
+        var environment = JSONHelper.Parse<T>(text);
+        environment?.OnEnable();
+        return environment;
     }
+
+    /// <summary>Fills in what an environment derives from the device once it is loaded.</summary>
+    protected virtual void OnEnable() { }
 }

@@ -7,8 +7,12 @@ public sealed class AIDController(
     string appVersion,
     Func<string> getUserID,
     Action<WebRequest> webSend
-)
+) : TovanController
 {
+    private readonly string m_GameName = gameName;
+    private readonly string m_AppVersion = appVersion;
+    private readonly Func<string> m_GetUserID = getUserID;
+    private readonly Action<WebRequest> m_WebSend = webSend;
     private string m_endpoint = endpoint;
 
     public void SetAIDEndpoint(string endpoint) => m_endpoint = endpoint;
@@ -23,17 +27,17 @@ public sealed class AIDController(
         Action<bool, string?>? onComplete
     )
     {
-        webSend(
+        m_WebSend(
             new AIDRequest(
                 m_endpoint,
                 name,
                 email,
-                getUserID(),
+                m_GetUserID(),
                 category,
                 subject,
                 feedback,
-                gameName,
-                appVersion,
+                m_GameName,
+                m_AppVersion,
                 OnAnswer
             )
         );

@@ -15,7 +15,8 @@ public sealed class AIDRequest : WebRequest
         string version,
         Action<WebResponse, WebRequest> onComplete
     )
-        : base(endpoint, onComplete) =>
+        : base(endpoint, onComplete)
+    {
         m_parameters = new()
         {
             ["name"] = name,
@@ -26,6 +27,9 @@ public sealed class AIDRequest : WebRequest
             ["text"] = text,
             ["game_name"] = gameName,
             ["platform"] = "android",
-            ["version"] = version,
         };
+        // Optional fields go only when known.
+        if (!string.IsNullOrEmpty(version))
+            m_parameters["version"] = version;
+    }
 }

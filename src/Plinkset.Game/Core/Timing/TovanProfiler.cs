@@ -12,7 +12,7 @@ public sealed class TovanProfiler
     /// <summary>The level of the report lines; null keeps them out of the log.</summary>
     public LogLevel? logAsLevel { get; set; } = LogLevel.Info;
 
-    public static TovanProfiler? Get() => Plinkset.Find()?.profiler;
+    public static TovanProfiler? Get() => Host.CurrentOrNull is null ? null : Plinkset.Find()?.profiler;
 
     public static void Start(string name) => Get()?.StartTimer(name);
 
@@ -20,9 +20,17 @@ public sealed class TovanProfiler
 
     public static void Flush() => Get()?.FlushProfileLogs();
 
+    /// <returns>Whether profiling is on.</returns>
+    public bool Initialize() => EnableProfiling;
+
     public void StartTimer(string name)
     {
-        if (!EnableProfiling)
+        if (Get() is null)
+        {
+            Log.Warning("Profiler not instantiated!");
+            return;
+        }
+        if (!Initialize())
             return;
 
         lock (profilerLockObject)
@@ -38,7 +46,7 @@ public sealed class TovanProfiler
     /// <returns>The span's total milliseconds.</returns>
     public float StopTimer(string name)
     {
-        if (!EnableProfiling)
+        if (!Initialize())
             return 0;
 
         lock (profilerLockObject)
@@ -57,7 +65,7 @@ public sealed class TovanProfiler
 
     public void FlushProfileLogs()
     {
-        if (!EnableProfiling)
+        if (!Initialize())
             return;
 
         lock (profilerLockObject)
@@ -66,7 +74,7 @@ public sealed class TovanProfiler
 
     public void Report(string name, bool isStarting)
     {
-        if (!EnableProfiling)
+        if (!Initialize())
             return;
 
         if (logAsLevel is LogLevel.Info)

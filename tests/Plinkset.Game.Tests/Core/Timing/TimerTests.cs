@@ -48,4 +48,30 @@ public sealed class TimerTests : IDisposable
 
         Assert.InRange(ticks, 99, 101);
     }
+
+    [Fact]
+    public void A_profiled_span_adds_up_until_a_flush_and_an_unknown_one_reports_nothing()
+    {
+        var profiler = TovanProfiler.Get()!;
+        Assert.Equal(0, TovanProfiler.Stop("never"));
+        Assert.True(m_game.Log.Contains("TovanProfiler[never] - Requested ProfileData not found"));
+
+        TovanProfiler.Start("span");
+        Thread.Sleep(20);
+        var first = TovanProfiler.Stop("span");
+        TovanProfiler.Start("span");
+        Thread.Sleep(20);
+        var both = TovanProfiler.Stop("span");
+        Assert.InRange(first, 15, both - 15);
+        Assert.True(m_game.Log.Contains($"[{both}ms]\tTovanProfilerData[span]"));
+
+        TovanProfiler.Flush();
+        TovanProfiler.Start("span");
+        Assert.InRange(TovanProfiler.Stop("span"), 0, first);
+
+        profiler.EnableProfiling = false;
+        TovanProfiler.Start("off");
+        Assert.Equal(0, TovanProfiler.Stop("off"));
+        Assert.False(m_game.Log.Contains("TovanProfilerData[off]"));
+    }
 }
