@@ -89,6 +89,20 @@ public sealed class ServicesTests : IDisposable
     }
 
     [Fact]
+    public void A_search_upwards_starts_at_the_parent()
+    {
+        var top = m_game.Host.Scenes.Active.AddChild(new Node());
+        var pool = top.Add(new PXImageCacher());
+        var middle = top.AddChild(new Node());
+        var own = middle.Add(new PXImageCacher());
+
+        Assert.Same(pool, middle.GetComponentInParents<PXImageCacher>());
+        Assert.Same(own, middle.GetOrAddComponent<PXImageCacher>());
+        Assert.Null(m_game.Host.Scenes.Active.GetComponentInParents<PXImageCacher>());
+        Assert.Equal(Vector2.Zero, middle.GetCenter());
+    }
+
+    [Fact]
     public void All_who_wait_for_a_picture_hear_that_it_was_none()
     {
         var cacher = m_game.Host.Scenes.Active.AddChild(new Node()).Add(new PXImageCacher());
