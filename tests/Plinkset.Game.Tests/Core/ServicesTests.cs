@@ -111,9 +111,10 @@ public sealed class ServicesTests : IDisposable
 
         cacher.DownloadImages([url, url], results.Add);
         Assert.Empty(results);
-        m_game.WaitUntil(() => !cacher.isDownloading(url));
+        m_game.WaitUntil(() => results.Count == 2);
 
         Assert.Equal([false, false], results);
+        Assert.False(cacher.isDownloading(url));
     }
 
     [Fact]
@@ -131,12 +132,14 @@ public sealed class ServicesTests : IDisposable
         cacher.DownloadImages([url, url], results.Add);
         m_game.WaitUntil(() => results.Count == 2);
         cacher.DownloadImage(url, results.Add);
+        m_game.WaitUntil(() => results.Count == 3);
         Assert.Equal([true, true, true], results);
         Assert.Equal(1, sent);
         Assert.NotNull(cacher.GetSprite(url));
 
         cacher.ClearCache();
         cacher.DownloadImage(url, results.Add);
+        m_game.WaitUntil(() => cacher.isDownloading(url));
         cacher.ClearCache();
         Assert.False(cacher.isDownloading(url));
         Assert.Null(cacher.GetSprite(url));
