@@ -163,7 +163,7 @@ public sealed class RushBingoScreenTests : IDisposable
 
     [Theory]
     [InlineData(11)]
-    [InlineData(12)]
+    [InlineData(16)]
     public void AnExtraBallOfferedInAFirstGameWithoutAWinIsDrawnAndCharged(int seed)
     {
         using var game = GameDriver.Boot(new DriverOptions { ScreenSize = new(1280, 720) });
