@@ -118,6 +118,23 @@ public sealed class ServicesTests : IDisposable
     }
 
     [Fact]
+    public void A_request_for_a_picture_under_way_waits_for_its_outcome()
+    {
+        var cacher = m_game.Host.Scenes.Active.AddChild(new Node()).Add(new PXImageCacher());
+        var url = m_game.Root.BingoEnvironment.networkStatusUrl;
+        m_game.Backend.Faults.Set(Fault.Hang, "/status");
+        List<bool> results = [];
+
+        cacher.DownloadImage(url, results.Add);
+        m_game.WaitUntil(() => cacher.isDownloading(url));
+        cacher.DownloadImage(url, results.Add);
+        m_game.Wait(1);
+
+        Assert.Empty(results);
+        Assert.True(cacher.isDownloading(url));
+    }
+
+    [Fact]
     public void A_picture_is_fetched_once_and_a_cleared_cache_still_answers_who_waits()
     {
         using var server = new TcpListener(IPAddress.Loopback, 0);
