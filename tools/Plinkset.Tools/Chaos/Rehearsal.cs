@@ -18,7 +18,6 @@ internal static class Rehearsal
                 ScreenSize = RealProgram.WindowSize,
                 Mouse = Click,
                 Wheel = Turn,
-                HasEventHub = true,
             }
         );
         play(game);
