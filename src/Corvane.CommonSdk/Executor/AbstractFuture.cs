@@ -40,3 +40,7 @@ public abstract class AbstractFuture<T>(AbstractExecutor executor, Func<T> actio
         Finish();
     }
 }
+
+/// <summary>A future of work without a result: it holds true once the work has run.</summary>
+public abstract class AbstractFuture(AbstractExecutor executor, Action action)
+    : AbstractFuture<bool>(executor, action.ReturningTrue());

@@ -2,21 +2,13 @@ namespace Corvane.CommonSdk.Executor;
 
 public abstract partial class Future<T>
 {
-    public IFuture Then(Action newAction, bool async = false) => Then(newAction.ReturningTrue(), async);
+    public IFuture Then(Action newAction, bool async = false) =>
+        Continue(async ? executor.CreateFuture(newAction) : new SynchronousFuture(executor, newAction));
 
     public IFuture Then(Action<T> newAction, bool async = false) => Then(() => newAction(m_value!), async);
 
-    public IFuture<TR> Then<TR>(Func<TR> newAction, bool async = false)
-    {
-        var next = async ? executor.CreateFuture(newAction) : new SynchronousFuture<TR>(executor, newAction);
-        if (TryDefer(m_nextFutures, next))
-            return next;
-        if (m_exception is { } exception)
-            next.Complete(default, exception);
-        else
-            next.Start();
-        return next;
-    }
+    public IFuture<TR> Then<TR>(Func<TR> newAction, bool async = false) =>
+        Continue(async ? executor.CreateFuture(newAction) : new SynchronousFuture<TR>(executor, newAction));
 
     public IFuture<TR> Then<TR>(Func<T, TR> newAction, bool async = false) =>
         Then<TR>(() => newAction(m_value!), async);
@@ -31,9 +23,11 @@ public abstract partial class Future<T>
 
     public IFuture Then(Func<T, IFuture> func, bool async = false) => Then(() => func(m_value!), async);
 
-    public IFuture Catch(Action<Exception> newAction) => Observe(newAction, static () => true);
+    public IFuture Catch(Action<Exception> newAction) =>
+        Observe(newAction, new SynchronousFuture(executor, static () => { }));
 
-    public IFuture<TR> Catch<TR>(Action<Exception> newAction) => Observe(newAction, () => (TR)(object?)m_value!, true);
+    public IFuture<TR> Catch<TR>(Action<Exception> newAction) =>
+        Observe(newAction, new SynchronousFuture<TR>(executor, () => (TR)(object?)m_value!), true);
 
     /// <remarks>The recovery clears this future's failure, so continuations started after it see none.</remarks>
     public IFuture<T> Catch(Func<Exception, T> func)
@@ -75,9 +69,28 @@ public abstract partial class Future<T>
         return result;
     }
 
-    private IFuture<TR> Observe<TR>(Action<Exception> handler, Func<TR> onSuccess, bool alwaysReplaces = false)
+    /// <summary>Runs the continuation at once after a success, or holds it, with the failure it is to pass on.</summary>
+    private AbstractFuture<TR> Continue<TR>(AbstractFuture<TR> next)
     {
-        var next = new SynchronousFuture<TR>(executor, onSuccess);
+        if (TryDefer(m_nextFutures, next))
+        {
+            // A failure stored before this future ran is the continuation's at once.
+            next.SetException(m_exception);
+            return next;
+        }
+        if (m_exception is { } exception)
+            next.Complete(default, exception);
+        else
+            next.Start();
+        return next;
+    }
+
+    private AbstractFuture<TR> Observe<TR>(
+        Action<Exception> handler,
+        AbstractFuture<TR> next,
+        bool alwaysReplaces = false
+    )
+    {
         if (m_exception is { } exception)
         {
             try

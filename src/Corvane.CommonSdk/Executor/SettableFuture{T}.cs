@@ -4,10 +4,14 @@ namespace Corvane.CommonSdk.Executor;
 
 public class SettableFuture<T>(AbstractExecutor executor) : Future<T>(executor), ISettableFuture<T>, ISettableFuture
 {
+    /// <summary>Without a stored value, null, or for a value type a <see cref="NullReferenceException"/>: wait with Get.</summary>
     [MaybeNull]
     public new T Value
     {
-        get => base.Value;
+        get =>
+            IsDone && base.Exception is null ? base.Value!
+            : default(T) is null ? default!
+            : throw new NullReferenceException();
         set => Succeed(value);
     }
 
@@ -23,7 +27,7 @@ public class SettableFuture<T>(AbstractExecutor executor) : Future<T>(executor),
     /// <summary>Whether a value is stored; a typed future is completed only through its own value.</summary>
     bool ISettableFuture.Value
     {
-        get => base.Value is not null;
+        get => (object?)Value is not null;
         set { }
     }
 

@@ -5,3 +5,8 @@ public sealed class SynchronousFuture<T>(AbstractExecutor executor, Func<T> acti
 {
     public override void Start() => DoStart();
 }
+
+public sealed class SynchronousFuture(AbstractExecutor executor, Action action) : AbstractFuture(executor, action)
+{
+    public override void Start() => DoStart();
+}

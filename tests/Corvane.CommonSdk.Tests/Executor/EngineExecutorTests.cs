@@ -46,18 +46,19 @@ public sealed class EngineExecutorTests : SdkTest
     }
 
     [Fact]
-    public void Pause_and_resume_are_raised_once_each_even_after_a_start_while_minimised()
+    public void Pause_and_resume_are_raised_once_each_and_a_start_while_minimised_counts_as_running()
     {
         Host.SetPaused(true);
         Sdk.CommonAppBehavior.OnPause += () => m_ran.Add("pause");
         Sdk.CommonAppBehavior.OnResume += () => m_ran.Add("resume");
-        Assert.True(Sdk.CommonAppBehavior.IsPaused);
+        Assert.False(Sdk.CommonAppBehavior.IsPaused);
 
         Host.SetPaused(false);
         Host.SetPaused(true);
         Host.SetPaused(true);
+        Host.SetPaused(false);
 
-        Assert.Equal(["resume", "pause"], m_ran);
+        Assert.Equal(["pause", "resume"], m_ran);
     }
 
     private int CountAfter(int milliseconds)

@@ -7,10 +7,8 @@ public sealed class EngineCommonAppBehavior : CommonAppBehavior
 {
     public EngineCommonAppBehavior(Node sdkObject)
     {
+        // Starts as running, whatever the window is doing: only the engine's later notifications change it.
         sdkObject.Add(new EngineThreadMono(this));
-        // Sign-in, and so the SDK's start, can finish while the window is minimised.
-        if (Host.Current.IsPaused)
-            Pause();
     }
 
     public sealed class EngineThreadMono(EngineCommonAppBehavior me) : Behaviour
