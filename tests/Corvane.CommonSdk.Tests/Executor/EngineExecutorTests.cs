@@ -1,3 +1,5 @@
+using Corvane.CommonSdk.Executor.Engine;
+
 namespace Corvane.CommonSdk.Tests.Executor;
 
 public sealed class EngineExecutorTests : SdkTest
@@ -59,6 +61,23 @@ public sealed class EngineExecutorTests : SdkTest
         Host.SetPaused(false);
 
         Assert.Equal(["pause", "resume"], m_ran);
+    }
+
+    [Fact]
+    public void A_delayed_future_keeps_its_timer_task_which_orders_by_due_time_and_can_be_stopped()
+    {
+        var stopped = (ISettableFuture)Executor.Execute(50, () => m_ran.Add("stopped"));
+        var later = (ISettableFuture)Executor.Execute(100, () => m_ran.Add("later"));
+        var task = Assert.IsType<EngineTimerTask>(stopped.Data);
+        var laterTask = Assert.IsType<EngineTimerTask>(later.Data);
+
+        Assert.True(task.CompareTo(laterTask) < 0 && laterTask.CompareTo(task) > 0);
+        Assert.Equal((0, 1), (task.CompareTo(task), task.CompareTo(null)));
+        task.Stop();
+        Skip(200);
+
+        Assert.Equal(["later"], m_ran);
+        Assert.False(stopped.IsDone);
     }
 
     private int CountAfter(int milliseconds)

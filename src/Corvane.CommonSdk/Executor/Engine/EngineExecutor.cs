@@ -10,9 +10,8 @@ public sealed class EngineExecutor(ITimeFunctions timeFunctions, EngineThread th
 
     protected override IDisposable StartTimer(long delayMs, Action action)
     {
-        var dueTime = unchecked(timeFunctions.CurrentTimeMillis + delayMs);
-        var task = new EngineTimerTask(action, dueTime < 0 ? long.MaxValue : dueTime);
-        thread.StartTimer(task);
+        var task = new EngineTimerTask(action, delayMs, timeFunctions, thread);
+        task.Start();
         return task;
     }
 

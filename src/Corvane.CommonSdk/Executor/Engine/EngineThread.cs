@@ -36,7 +36,16 @@ public sealed class EngineThread
 
         // What these actions post waits for the next pass.
         for (var count = m_pendingActions.Count; count > 0; count--)
-            Run(m_pendingActions.Dequeue(), "Error executing an asynchronous action: ");
+        {
+            try
+            {
+                m_pendingActions.Dequeue()();
+            }
+            catch (Exception exception)
+            {
+                s_log.Error(exception, "Error executing an asynchronous action: " + exception.Message, nameof(Update));
+            }
+        }
 
         while (m_pendingTimers.TryDequeue(out var task))
             m_timers.Enqueue(task, (task.Expiration, m_timersStarted++));
@@ -44,19 +53,18 @@ public sealed class EngineThread
             return;
 
         var now = m_timeFunctions.CurrentTimeMillis;
+        // Each due task leaves the pump in this pass, whether it ran, was stopped or threw.
         while (m_timers.TryPeek(out var task, out _) && task.Expired(now))
-            Run(m_timers.Dequeue().Run, "Error executing a EngineTimerTask: ");
-    }
-
-    private static void Run(Action action, string failureText)
-    {
-        try
         {
-            action();
-        }
-        catch (Exception exception)
-        {
-            s_log.Error(exception, failureText + exception.Message, nameof(Update));
+            m_timers.Dequeue();
+            try
+            {
+                task.Run(now);
+            }
+            catch (Exception exception)
+            {
+                s_log.Error(exception, "Error executing a EngineTimerTask: " + exception.Message, nameof(Update));
+            }
         }
     }
 }
