@@ -2,8 +2,12 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Corvane.CommonSdk.Executor;
 
-public class SettableFuture<T>(AbstractExecutor executor) : Future<T>(executor), ISettableFuture<T>, ISettableFuture
+public class SettableFuture<T> : Future<T>, ISettableFuture<T>, ISettableFuture
 {
+    /// <summary>Made through an executor's <see cref="AbstractExecutor.CreateSettableFuture{T}"/>.</summary>
+    internal SettableFuture(AbstractExecutor executor)
+        : base(executor) { }
+
     /// <summary>Without a stored value, null, or for a value type a <see cref="NullReferenceException"/>: wait with Get.</summary>
     [MaybeNull]
     public new T Value
