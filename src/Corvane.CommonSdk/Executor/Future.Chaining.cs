@@ -79,7 +79,11 @@ public abstract partial class Future<T>
             return next;
         }
         if (m_exception is { } exception)
+        {
+            // Kept, so that a later run of this future passes its outcome on again.
+            Append(m_nextFutures, next);
             next.Complete(default, exception);
+        }
         else
             next.Start();
         return next;
