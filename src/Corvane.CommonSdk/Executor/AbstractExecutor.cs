@@ -1,7 +1,7 @@
 namespace Corvane.CommonSdk.Executor;
 
 /// <summary>An executor is a kind of future and a kind of timer; everything else follows from those two.</summary>
-public abstract class AbstractExecutor : IExecutor
+public abstract partial class AbstractExecutor : IExecutor
 {
     public IFuture Execute(Action action)
     {

@@ -246,7 +246,7 @@ public sealed class FutureTests : SdkTest
 
         Assert.IsType<SynchronousFuture>(Executor.CompletedFuture().Then(() => { }));
         Assert.IsType<SynchronousFuture>(Executor.CompletedFuture().Catch(_ => { }));
-        var later = Assert.IsType<SettableFuture>(Executor.Execute(10, () => { }));
+        var later = Assert.IsType<AbstractExecutor.SettableFuture>(Executor.Execute(10, () => { }));
         Assert.False(later.IsDone);
         Wait(20);
         Assert.True(((ISettableFuture)later).Value);
