@@ -15,9 +15,13 @@ public abstract partial class AbstractExecutor
         private readonly List<IStartable> m_nextFutures = [];
         private volatile Exception? m_exception;
         private volatile bool m_isSet;
+        private volatile bool m_hasValue;
         private T? m_value;
 
         public bool IsDone => m_isSet || m_exception is not null;
+
+        /// <summary>Whether a result was stored; a recovery that clears the failure stores none.</summary>
+        private protected bool HasValue => m_hasValue;
         public T? Value => m_exception is null ? m_value : default;
         public Exception? Exception => m_exception;
 
@@ -53,6 +57,7 @@ public abstract partial class AbstractExecutor
                     return;
                 m_value = value;
                 m_exception = exception;
+                m_hasValue = exception is null;
                 m_isSet = true;
             }
             Finish();
@@ -65,6 +70,7 @@ public abstract partial class AbstractExecutor
             {
                 m_value = value;
                 m_exception = exception;
+                m_hasValue = exception is null;
                 m_isSet = true;
             }
         }

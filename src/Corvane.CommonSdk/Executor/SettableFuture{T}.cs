@@ -15,7 +15,7 @@ public abstract partial class AbstractExecutor
         public new T Value
         {
             get =>
-                IsDone && base.Exception is null ? base.Value!
+                HasValue ? base.Value!
                 : default(T) is null ? default!
                 : throw new NullReferenceException();
             set => Succeed(value);

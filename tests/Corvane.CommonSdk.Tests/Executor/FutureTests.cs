@@ -61,6 +61,7 @@ public sealed class FutureTests : SdkTest
 
         Assert.Equal(7, recovered.Get(0));
         Assert.Null(source.Exception);
+        Assert.Throws<NullReferenceException>(() => source.Value);
         Assert.True(later.IsDone);
         Assert.Null(later.Exception);
 
