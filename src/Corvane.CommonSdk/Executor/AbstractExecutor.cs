@@ -43,10 +43,10 @@ public abstract partial class AbstractExecutor : IExecutor
     public ISettableFuture<T> CreateSettableFuture<T>() => new SettableFuture<T>(this);
 
     /// <summary>A future of this executor that has not been started.</summary>
-    protected internal abstract AbstractFuture CreateFuture(Action action);
+    protected abstract AbstractFuture CreateFuture(Action action);
 
     /// <inheritdoc cref="CreateFuture(Action)"/>
-    protected internal abstract AbstractFuture<T> CreateFuture<T>(Func<T> action);
+    protected abstract AbstractFuture<T> CreateFuture<T>(Func<T> action);
 
     /// <summary>Runs the action once after the delay, unless the result is disposed first.</summary>
     protected abstract IDisposable StartTimer(long delayMs, Action action);

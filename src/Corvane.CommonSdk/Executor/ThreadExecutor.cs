@@ -3,10 +3,9 @@ namespace Corvane.CommonSdk.Executor;
 /// <summary>Runs each piece of work on a new thread.</summary>
 public sealed class ThreadExecutor : SystemExecutor
 {
-    protected internal override AbstractFuture CreateFuture(Action action) => new YouHaveNoFuture(this, action);
+    protected override AbstractFuture CreateFuture(Action action) => new YouHaveNoFuture(this, action);
 
-    protected internal override AbstractFuture<T> CreateFuture<T>(Func<T> action) =>
-        new YouHaveNoFuture<T>(this, action);
+    protected override AbstractFuture<T> CreateFuture<T>(Func<T> action) => new YouHaveNoFuture<T>(this, action);
 
     // A second start makes no second thread.
     private static void StartOnce(ref Thread? field, Action body)

@@ -3,10 +3,9 @@ namespace Corvane.CommonSdk.Executor.Engine;
 /// <summary>Runs everything on the main thread, in a later pass of the pump and never inside the caller.</summary>
 public sealed class EngineExecutor(ITimeFunctions timeFunctions, EngineThread thread) : AbstractExecutor
 {
-    protected internal override AbstractFuture CreateFuture(Action action) => new EngineFuture(thread, this, action);
+    protected override AbstractFuture CreateFuture(Action action) => new EngineFuture(thread, this, action);
 
-    protected internal override AbstractFuture<T> CreateFuture<T>(Func<T> action) =>
-        new EngineFuture<T>(thread, this, action);
+    protected override AbstractFuture<T> CreateFuture<T>(Func<T> action) => new EngineFuture<T>(thread, this, action);
 
     protected override IDisposable StartTimer(long delayMs, Action action)
     {
